@@ -1,0 +1,60 @@
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>Chooses the repertoire that a figure's clips are drawn from.</summary>
+public enum BodyPlan
+{
+    /// <summary>Mammals, four-legged dinosaurs and dragons; with <see cref="Style.Sprawling"/>, lizards, crocodiles and turtles.</summary>
+    Quadruped,
+
+    /// <summary>Upright on two legs, sculpted with the arms out to the sides and the palms down or towards the thighs.</summary>
+    Person,
+
+    /// <summary>A level body balanced over two legs: birds, two-legged dinosaurs and wyverns.</summary>
+    Biped,
+
+    /// <summary>Sharks, whales and other creatures that never stand.</summary>
+    Swimmer,
+
+    /// <summary>Snakes and long dragons.</summary>
+    Serpent,
+
+    /// <summary>Spiders and scorpions.</summary>
+    Arthropod,
+
+    /// <summary>A pair of wings with no body.</summary>
+    Wings,
+
+    /// <summary>A single arm limb with its fingers.</summary>
+    Hand,
+}
+
+/// <summary>How a species differs from others of its body plan.</summary>
+[Flags]
+public enum Style
+{
+    None = 0,
+
+    /// <summary>Gallops with a stiff back, grazes, and fights with head and heels.</summary>
+    Hoofed = 1,
+
+    /// <summary>Moves both legs of a side together, as camels and giraffes do.</summary>
+    Pacing = 2,
+
+    /// <summary>Takes short steps and never leaves the ground.</summary>
+    Heavy = 4,
+
+    /// <summary>Carries its elbows and knees out to the sides and bends from side to side as it walks.</summary>
+    Sprawling = 8,
+
+    /// <summary>Pushes off with both hind feet at once, as rabbits and squirrels do.</summary>
+    Bounding = 16,
+
+    /// <summary>Swims by beating its tail up and down.</summary>
+    Fluked = 32,
+
+    /// <summary>Stands and moves in a stoop, as apes and monsters do.</summary>
+    Hunched = 64,
+
+    /// <summary>Never touches the ground.</summary>
+    Airborne = 128,
+}

@@ -1,0 +1,40 @@
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>
+/// What each joint of a figure is, anatomically. Every part is optional and every chain runs from the body outwards. The model's own
+/// hierarchy may differ: a joint with no role simply follows its parent.
+/// </summary>
+public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
+{
+    public Style Style { get; init; }
+
+    /// <summary>The joint at the hips, from which spine, hind legs and tail start; the first joint if none is named.</summary>
+    public Joint? Pelvis { get; init; }
+
+    /// <summary>From the hips to the chest, which is the last.</summary>
+    public IReadOnlyList<Joint> Spine { get; init; } = [];
+
+    public IReadOnlyList<Joint> Neck { get; init; } = [];
+
+    public Joint? Head { get; init; }
+
+    public Joint? Jaw { get; init; }
+
+    public IReadOnlyList<Joint> Tongue { get; init; } = [];
+
+    public IReadOnlyList<Joint> Trunk { get; init; } = [];
+
+    public IReadOnlyList<IReadOnlyList<Joint>> Ears { get; init; } = [];
+
+    public IReadOnlyList<Joint> Tail { get; init; } = [];
+
+    /// <summary>Legs, arms, wings and fins of both sides, in any order.</summary>
+    public IReadOnlyList<Limb> Limbs { get; init; } = [];
+
+    /// <summary>Points of the skin at rest, each with the joint that moves it most. They keep a lying figure on top of the ground.</summary>
+    public IReadOnlyList<SkinPoint> Surface { get; init; } = [];
+}
+
+public readonly record struct SkinPoint(Vector3 Position, Joint Joint);
