@@ -1,0 +1,16 @@
+namespace Quillmora.Engine;
+
+/// <summary>The drawing area, in pixels from its bottom left corner.</summary>
+public static class Screen
+{
+    public static int Width => Display.Width;
+
+    public static int Height => Display.Height;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>A square screen counts as tall.</summary>
+    public static bool IsWide => Height < Width;
+
+    internal static IDisplay Display => Runtime.Host.Display;
+}
