@@ -1,0 +1,4 @@
+namespace Quillmora.App.Figures;
+
+/// <summary>The start page's texts in an edition made of one figure.</summary>
+public sealed record FigureTitles(string Title, string SubTitle, string SelectMannequinTitle);

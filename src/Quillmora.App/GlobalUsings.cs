@@ -1,0 +1,3 @@
+global using Quillmora.App.Core;
+global using Quillmora.App.Figures;
+global using Quillmora.Engine;
