@@ -10,4 +10,7 @@ public interface IDisplay
 
     /// <summary>Draws the cameras back to front, then the widgets, and shows the result.</summary>
     void Draw();
+
+    /// <summary>Draws the scene as it stands into a picture that is a whole multiple of the display's size.</summary>
+    Texture Capture(int scale);
 }

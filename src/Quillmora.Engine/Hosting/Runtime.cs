@@ -27,6 +27,8 @@ public static class Runtime
         Faults.AreFatal = !host.SurvivesFaults;
         Clock.Reset(host.Calendar);
         Input.Reset();
+        Lighting.Reset();
+        Resources.Source = new AssetFolder(Path.Join(host.Folders.Content, "resources"));
         Prefs.Load(Path.Join(host.Folders.Data, "preferences.json"));
     }
 

@@ -13,4 +13,7 @@ public static class Screen
     public static bool IsWide => Height < Width;
 
     internal static IDisplay Display => Runtime.Host.Display;
+
+    /// <summary>An opaque picture of the scene and the widgets as they stand, at <paramref name="scale"/> times the size.</summary>
+    public static Texture Capture(int scale = 1) => Display.Capture(scale);
 }

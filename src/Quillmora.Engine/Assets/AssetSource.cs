@@ -1,0 +1,43 @@
+namespace Quillmora.Engine;
+
+/// <summary>
+/// Models, materials and pictures by name, without extension. A missing asset gives null and an undecodable one throws.
+/// An asset is decoded once and shared for as long as anything refers to it.
+/// </summary>
+public abstract class AssetSource
+{
+    private readonly Dictionary<(Type, string), WeakReference> _loaded = [];
+
+    public ModelTemplate? LoadModel(string name) => Shared(name, () => Read(name + ".glb") is { } bytes ? ModelTemplate.Parse(bytes) : null);
+
+    public Texture? LoadTexture(string name) => Shared(name, () =>
+    {
+        var texture = (Read(name + ".png") ?? Read(name + ".jpg")) is { } bytes ? Texture.Decode(bytes) : null;
+        texture?.Name = Leaf(name);
+        return texture;
+    });
+
+    public Material? LoadMaterial(string name) => Shared(name, () => Read(name + MaterialFile.Extension) is { } bytes
+        ? MaterialFile.Parse(bytes).ToMaterial(Leaf(name), texture => LoadTexture(name[..^Leaf(name).Length] + texture))
+        : null);
+
+    /// <summary>The bytes of a file, named with its extension.</summary>
+    public abstract byte[]? Read(string fileName);
+
+    private static string Leaf(string name) => name[(name.LastIndexOf('/') + 1)..];
+
+    private T? Shared<T>(string name, Func<T?> load)
+        where T : class
+    {
+        lock (_loaded)
+        {
+            if (_loaded.GetValueOrDefault((typeof(T), name))?.Target is not T asset)
+            {
+                asset = load()!;
+                _loaded[(typeof(T), name)] = new WeakReference(asset);
+            }
+
+            return asset;
+        }
+    }
+}
