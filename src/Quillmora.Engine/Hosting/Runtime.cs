@@ -1,3 +1,5 @@
+using Quillmora.Engine.Widgets;
+
 namespace Quillmora.Engine;
 
 /// <summary>The engine's life: one host at a time, stepped a frame at a time.</summary>
@@ -27,6 +29,7 @@ public static class Runtime
         Faults.AreFatal = !host.SurvivesFaults;
         Clock.Reset(host.Calendar);
         Input.Reset();
+        WidgetRouter.Reset();
         Lighting.Reset();
         Resources.Source = new AssetFolder(Path.Join(host.Folders.Content, "resources"));
         Prefs.Load(Path.Join(host.Folders.Data, "preferences.json"));
@@ -36,10 +39,12 @@ public static class Runtime
     {
         Clock.Advance(seconds);
         Input.BeginFrame();
+        WidgetRouter.RouteInput();
         World.CallAll(LifeStage.Start);
         World.CallAll(LifeStage.Update);
         TaskQueue.Resume(atEndOfFrame: false);
         World.CallAll(LifeStage.Animate);
+        WidgetRouter.Settle();
         Host.Display.Draw();
         TaskQueue.Resume(atEndOfFrame: true);
         World.FinishFrame();
