@@ -10,5 +10,5 @@ public interface IAnimationRegistry
     void AddFolder(string folderName);
 
     /// <summary>An empty label shows the state name.</summary>
-    void AddAnimation(string state, string label);
+    void AddAnimation(string state, string label = "");
 }

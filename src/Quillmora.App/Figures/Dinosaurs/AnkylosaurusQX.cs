@@ -1,0 +1,111 @@
+namespace Quillmora.App.Figures;
+
+public sealed class AnkylosaurusQX : FigureDefinition
+{
+    public override FigureInfo Info { get; } = new("Ankylosaurus", "ankylosaurusqx", "AnkylosaurusQX")
+    {
+        Tags = ["quadrupedal", "herbivore"],
+        Credit = Constants.CREDIT_QX,
+        Version = 2,
+    };
+
+    public override FigureStage Stage { get; } = new(PlatformTheme.Dinosaur, BackgroundTheme.Dinosaur);
+
+    protected override void AddBones(IBoneRegistry bones)
+    {
+        bones.InitializeBonesOriginIndexIs("spine0");
+
+        bones.AddBone(Free, Joins, "root", "Base", 2, 1, -3);
+        bones.AddBone(Free, Starts, "pelvis", "Pelvis", -2, -1, -3);
+        bones.AddBone(Free, Starts, "spine0", "Spine 1", 2, 1, -3, "Spine");
+        bones.AddBone(Free, Joins, "spine1", "Spine 2", -2, -1, -3);
+        bones.AddBone(Free, Joins, "spine2", "Spine 3", -2, -1, -3);
+        bones.AddBone(Free, Joins, "spine3", "Spine 4", -2, -1, -3);
+        bones.AddBone(Free, Joins, "spine4", "Spine 5", -2, -1, -3);
+        bones.AddBone(Free, Starts, "neck0", "Neck 1", -2, -1, -3, "Neck Base");
+        bones.AddBone(Free, Joins, "neck1", "Neck 2", -2, -1, -3);
+        bones.AddBone(Free, Joins, "neck2", "Neck 3", -2, -1, -3);
+        bones.AddBone(Free, Joins, "neck3", "Neck 4", -2, -1, -3);
+        bones.AddBone(Free, Joins, "head", "Head", -1, 2, -3);
+        bones.AddBone(Lever, Starts, "jaw0", "Jaw", 3, -1, -2);
+        bones.AddBone(Lever, Starts, "tongue0", "Tongue 1", 2, 1, -3, "Tongue");
+        bones.AddBone(Lever, Joins, "tongue1", "Tongue 2", 2, 1, -3);
+        bones.AddBone(Lever, Joins, "tongue2", "Tongue 3", 2, 1, -3);
+        bones.AddBone(Free, Starts, "left eye", "Left Eye", -2, -1, -3);
+        bones.AddBone(Free, Starts, "right eye", "Right Eye", 2, 1, -3);
+        bones.AddBone(Free, Starts, "left arm0", "Left Shoulder", 3, -2, 1, "Left Front Leg");
+        bones.AddBone(Lever, Joins, "left arm1", "Left Elbow", 3, -2, 1);
+        bones.AddBone(Free, Joins, "left hand", "Left Wrist", 3, -2, 1);
+        bones.AddBone(Free, Starts, "left fingers0", "Left Toes", -1, -3, -2);
+        bones.AddBone(Free, Starts, "right arm0", "Right Shoulder", 3, 2, -1, "Right Front Leg");
+        bones.AddBone(Lever, Joins, "right arm1", "Right Elbow", 3, 2, -1);
+        bones.AddBone(Free, Joins, "right hand", "Right Wrist", 3, 2, -1);
+        bones.AddBone(Free, Starts, "right fingers0", "Right Toes", -1, -3, -2);
+        bones.AddBone(Free, Starts, "left hips", "Left Thigh", 3, 2, -1, "Left Back Leg");
+        bones.AddBone(Lever, Joins, "left leg", "Left Knee", 3, 2, -1);
+        bones.AddBone(Free, Joins, "left foot", "Left Ankle", 3, -2, 1);
+        bones.AddBone(Free, Starts, "left toes0", "Left Toes", -1, -3, -2);
+        bones.AddBone(Free, Starts, "right hips", "Right Thigh", 3, 2, -1, "Right Back Leg");
+        bones.AddBone(Lever, Joins, "right leg", "Right Knee", 3, 2, -1);
+        bones.AddBone(Free, Joins, "right foot", "Right Ankle", 3, 2, -1);
+        bones.AddBone(Free, Starts, "right toes0", "Right Toes", -1, -3, -2);
+        bones.AddBone(Free, Starts, "tail0", "Tail 1", -2, -1, -3, "Tail");
+        bones.AddBone(Free, Joins, "tail1", "Tail 2", -2, -1, -3);
+        bones.AddBone(Free, Joins, "tail2", "Tail 3", -2, -1, -3);
+        bones.AddBone(Free, Joins, "tail3", "Tail 4", -2, -1, -3);
+        bones.AddBone(Free, Joins, "tail4", "Tail 5", -2, -1, -3);
+        bones.AddBone(Free, Joins, "tail5", "Tail End", -1, 2, -3);
+    }
+
+    protected override void AddAnimations(IAnimationRegistry clips)
+    {
+        clips.InitializeAnimationCreation(0, 0.031f);
+
+        clips.AddAnimation("Anky|Idle1A", "Idle");
+        clips.AddAnimation("Anky|Atk0", "Tail Attack 1");
+        clips.AddAnimation("Anky|Atk1", "Tail Attack 2");
+        clips.AddAnimation("Anky|Atk2", "Head Attack 3");
+        clips.AddAnimation("Anky|AtkGrowl", "Slam Tail");
+        clips.AddAnimation("Anky|AtkIdle", "Wind Up Tail");
+        clips.AddAnimation("Anky|Idle1B", "Call");
+        clips.AddAnimation("Anky|Idle1C", "Swing Tail");
+        clips.AddAnimation("Anky|Idle2A", "Focus");
+        clips.AddAnimation("Anky|Idle2B", "Crouch");
+        clips.AddAnimation("Anky|Idle2C", "Shake Head");
+        clips.AddAnimation("Anky|Run", "Run");
+        clips.AddAnimation("Anky|RunGrowl", "Run Growl");
+        clips.AddAnimation("Anky|Step1", "Step 1");
+        clips.AddAnimation("Anky|Step2", "Step 2");
+        clips.AddAnimation("Anky|Strafe1", "Strafe 1");
+        clips.AddAnimation("Anky|Strafe2", "Strafe 2");
+        clips.AddAnimation("Anky|EatA", "Eat 1");
+        clips.AddAnimation("Anky|EatB", "Eat 2");
+        clips.AddAnimation("Anky|EatC", "Eat 3");
+        clips.AddAnimation("Anky|ToSit", "Sit Down");
+        clips.AddAnimation("Anky|SitGrowl", "Sit Growl");
+        clips.AddAnimation("Anky|SitIdle", "Idle Sit");
+        clips.AddAnimation("Anky|Sleep", "Sleep");
+        clips.AddAnimation("Anky|Walk", "Walk");
+        clips.AddAnimation("Anky|WalkGrowl", "Walk Growl");
+        clips.AddAnimation("Anky|Die1", "Faint 1");
+        clips.AddAnimation("Anky|Die2", "Faint 2");
+        clips.AddAnimation("Anky|Anky", "Straight Pose");
+    }
+
+    protected override void AddSkins(ISkinRegistry skins)
+    {
+        var body = SkinSets.Standard(Constants.CommonToon_35,
+        [
+            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
+        ]);
+        Skin[] eyes =
+        [
+            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
+            "common_toon_35", "common_silhouette",
+        ];
+        skins.AddOption(
+            1, "Skin", "mat_anky_", "img_skin_ankylosaurusqx_",
+            new("anky_LOD_0", body),
+            new("anky_LOD_0", eyes));
+    }
+}

@@ -1,0 +1,214 @@
+namespace Quillmora.App.Figures;
+
+public sealed class HumanMaleKX : FigureDefinition
+{
+    public override FigureInfo Info { get; } = new("Male Mannequin", "humanmalekx", "HumanMaleKX/")
+    {
+        Tags = ["bipedal", "omnivore", "human"],
+        Credit = Constants.CREDIT_KX,
+        Version = null,
+    };
+
+    public override FigureStage Stage { get; } = new(PlatformTheme.Default, BackgroundTheme.Default);
+
+    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Male");
+
+    protected override void AddBones(IBoneRegistry bones)
+    {
+        bones.InitializeBonesOriginIndexIs("Bip01 Spine1");
+
+        bones.AddBone(Free, Joins, "Bip01 Pelvis", "Pelvis", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 Spine", "Lower Back", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 Spine1", "Mid Back", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 Neck", "Neck", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 Head", "Head", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 zJaw", "Jaw", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 zeye_left", "Left Eyelid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 zeye_right", "Right Eyelid", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 zz_eye_left_lookAt", "Left Eye", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 zz_eye_right_lookA", "Right Eye", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 L Thigh", "Left Hip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Calf", "Left Knee", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 L Foot", "Left Ankle", 2, 3, 1);
+        bones.AddBone(Lever, Joins, "Bip01 L Toe0", "Left Toes", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 R Thigh", "Right Hip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Calf", "Right Knee", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 R Foot", "Right Ankle", 2, 3, 1);
+        bones.AddBone(Lever, Joins, "Bip01 R Toe0", "Right Toes", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 L Clavicle", "Left Clavicle", 2, 1, 3);
+        bones.AddBone(Free, Joins, "Bip01 L UpperArm", "Left Shoulder", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Forearm", "Left Elbow", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 L Hand", "Left Wrist", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger0", "Thumb Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger01", "Thumb Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger02", "Thumb Tip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger1", "Index Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger11", "Index Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger12", "Index Tip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger2", "Middle Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger21", "Middle Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger22", "Middle Tip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger3", "Ring Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger31", "Ring Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger32", "Ring Tip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger4", "Small Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger41", "Small Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 L Finger42", "Small Tip", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 R Clavicle", "Right Clavicle", 2, 1, 3);
+        bones.AddBone(Free, Joins, "Bip01 R UpperArm", "Right Shoulder", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Forearm", "Right Elbow", 1, 3, 2);
+        bones.AddBone(Free, Joins, "Bip01 R Hand", "Right Wrist", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger0", "Thumb Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger01", "Thumb Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger02", "Thumb Tip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger1", "Index Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger11", "Index Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger12", "Index Tip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger2", "Middle Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger21", "Middle Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger22", "Middle Tip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger3", "Ring Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger31", "Ring Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger32", "Ring Tip", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger4", "Small Knuckle", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger41", "Small Mid", 1, 3, 2);
+        bones.AddBone(Lever, Joins, "Bip01 R Finger42", "Small Tip", 1, 3, 2);
+    }
+
+    protected override void AddAnimations(IAnimationRegistry clips)
+    {
+        clips.InitializeAnimationCreation(0, 0.031f);
+
+        clips.AddAnimation("S_Hurray", "Cheer");
+        clips.AddAnimation("S_Greeting", "Wave");
+        clips.AddAnimation("S_Kiss", "Blow Kiss");
+        clips.AddAnimation("S_Talking_A", "Talk 1");
+        clips.AddAnimation("S_Talking_B", "Talk 2");
+        clips.AddAnimation("S_salute_A", "Salute 1");
+        clips.AddAnimation("S_salute_B", "Salute 2");
+        clips.AddAnimation("S_Bowing", "Bow");
+        clips.AddAnimation("S_Explanation", "Explain");
+        clips.AddAnimation("S_yawn", "Yawn");
+        clips.AddAnimation("S_Reject", "Reject");
+        clips.AddAnimation("S_anger", "Anger");
+        clips.AddAnimation("M_Combat_general_mode", "Fight Ready");
+        clips.AddAnimation("S_Say_No", "Say No");
+        clips.AddAnimation("S_Thinking", "Thinking");
+        clips.AddAnimation("S_Shrugs", "Shrug");
+        clips.AddAnimation("S_warning", "Warn");
+        clips.AddAnimation("S_waving", "Dismiss");
+        clips.AddAnimation("S_arm_kick_right", "Punch");
+        clips.AddAnimation("S_Prayer", "Pray 1");
+        clips.AddAnimation("S_Pray_A", "Pray 2");
+        clips.AddAnimation("S_Desperation", "Desperation");
+        clips.AddAnimation("S_Disappoined", "Disappointed");
+        clips.AddAnimation("S_boring", "Bored");
+        clips.AddAnimation("M_walk", "Walk");
+        clips.AddAnimation("RM_walk_turn_left_90", "Walk Left");
+        clips.AddAnimation("RM_walk_turn_right_90", "Walk Right");
+        clips.AddAnimation("M_Strife_left", "Walk Strafe Left");
+        clips.AddAnimation("M_Strife_right", "Walk Strafe Right");
+        clips.AddAnimation("M_Walking_back_A", "Walk Back 1");
+        clips.AddAnimation("M_Walking_back_B", "Walk Back 2");
+        clips.AddAnimation("M_Walking_With_Tourch", "Walk with Torch");
+        clips.AddAnimation("M_Run", "Run");
+        clips.AddAnimation("RM_Run_Turn_Left_90", "Run Turn Left");
+        clips.AddAnimation("RM_Run_Turn_Right_90", "Run Turn Right");
+        clips.AddAnimation("M_strafe_run_left", "Run Strafe Left");
+        clips.AddAnimation("M_strafe_run_right", "Run Strafe Right");
+        clips.AddAnimation("S_IDLE", "Stand Idle");
+        clips.AddAnimation("S_IDLE_A", "Cross Arms");
+        clips.AddAnimation("S_IDLE_B", "Hands on Hip");
+        clips.AddAnimation("S_IDLE_C", "Stand Guard");
+        clips.AddAnimation("S_IDLE_D", "Hands Together");
+        clips.AddAnimation("S_Turn_Left_90t", "Turn Left");
+        clips.AddAnimation("S_Turn_Right_90t", "Turn Right");
+        clips.AddAnimation("S_Looking_around", "Look Around");
+        clips.AddAnimation("S_pointing_A", "Pointing");
+        clips.AddAnimation("S_Eating", "Eat");
+        clips.AddAnimation("S_Drinking", "Drink");
+        clips.AddAnimation("S_Jump_standing", "Standing Jump");
+        clips.AddAnimation("M_Jump_Walking", "Walking Jump");
+        clips.AddAnimation("M_Dodge_Jump_Right_2X", "Dodge Right");
+        clips.AddAnimation("M_Dodge_Jump_Left_2X", "Dodge Left");
+        clips.AddAnimation("M_Backflip", "Backflip");
+        clips.AddAnimation("M_Jump_down", "Jump Down");
+        clips.AddAnimation("M_Jump_runing_a", "Running Jump 1");
+        clips.AddAnimation("M_Run_Jump", "Running Jump 2");
+        clips.AddAnimation("M_Jumping-jack", "Jumping Jack");
+        clips.AddAnimation("S_push_up_01", "Push Ups");
+        clips.AddAnimation("M_Push_Object", "Push Object");
+        clips.AddAnimation("S_Digging_A", "Swing Axe");
+        clips.AddAnimation("S_Digging_B", "Shoveling");
+        clips.AddAnimation("S_From_Idle_To_Crouch", "Crouch Down");
+        clips.AddAnimation("S_Crouching", "Crouch");
+        clips.AddAnimation("M_Sneaking", "Sneak");
+        clips.AddAnimation("M_Crawling", "Crawl");
+        clips.AddAnimation("M_passing_under_obstacles", "Run Under Obstacle");
+        clips.AddAnimation("M_Roll_forward", "Roll Forward");
+        clips.AddAnimation("M_Roll_left", "Roll Left");
+        clips.AddAnimation("M_Roll_right", "Roll Right");
+        clips.AddAnimation("M_Roll_back", "Roll Back");
+        clips.AddAnimation("M_Climbing_wall", "Climb Wall");
+        clips.AddAnimation("M_Climbing_abyss_idle", "Climb Hang");
+        clips.AddAnimation("M_Climbing_abyss_left", "Climb Left");
+        clips.AddAnimation("M_Climbing_abyss_right", "Climb Right");
+        clips.AddAnimation("M_Climbing_ladder_down", "Climb Ladder Down");
+        clips.AddAnimation("M_Climbing_ladder_up", "Climb Ladder Up");
+        clips.AddAnimation("RM_Climbing_Leader_Finish", "Climb Finish");
+        clips.AddAnimation("M_Climbing_rope", "Climb Rope");
+        clips.AddAnimation("M_falling_down", "Fall");
+        clips.AddAnimation("M_fly_forward", "Fly");
+        clips.AddAnimation("M_fly_left", "Fly Left");
+        clips.AddAnimation("M_fly_right", "Fly Right");
+        clips.AddAnimation("M_Swimming_Crawl", "Swim");
+        clips.AddAnimation("M_Swiming_OnPlace", "Swim Idle");
+        clips.AddAnimation("M_Swiming_Left", "Swim Left");
+        clips.AddAnimation("M_Swiming_right", "Swim Right");
+        clips.AddAnimation("M_Swiming_Back", "Swim Back");
+        clips.AddAnimation("M_Swiming_Breaststroke", "Swim Breaststroke");
+        clips.AddAnimation("S_Use_object", "Pick Item");
+        clips.AddAnimation("S_making_item", "Using Item");
+        clips.AddAnimation("S_Panhandle", "Recieve Item");
+        clips.AddAnimation("S_Tracking", "Looking for Item");
+        clips.AddAnimation("S_Pick_object", "Pick up Item");
+        clips.AddAnimation("S_Throwing", "Throw Item");
+        clips.AddAnimation("S_sit_down", "Sit Down");
+        clips.AddAnimation("S_Sitting", "Sit");
+        clips.AddAnimation("S_Sitting_Talking_A", "Sit and Talk");
+        clips.AddAnimation("S_Stretching", "Stretch");
+        clips.AddAnimation("S_Going_asleep", "Go to Sleep");
+        clips.AddAnimation("S_Sleeping", "Sleeping");
+        clips.AddAnimation("S_Waking_up", "Wake Up");
+        clips.AddAnimation("S_Hit_from_front", "Pushed");
+        clips.AddAnimation("S_Hit_from_left", "Pushed Left");
+        clips.AddAnimation("S_Hit_from_right", "Pushed Right");
+        clips.AddAnimation("S_Hit_from_back", "Pushed Forward");
+        clips.AddAnimation("S_Dying_A", "Faint 1");
+        clips.AddAnimation("S_Dying_B", "Faint 2");
+    }
+
+    protected override void AddSkins(ISkinRegistry skins)
+    {
+        Skin[] body =
+        [
+            "common_smooth", "mannequin", new("body_light", "Light"), new("body_tanned", "Tan"), new("body_black", "Dark"),
+            new("body_metallic", "Metallic"), "blackandwhite", "gold", "common_toon_3", "common_silhouette",
+        ];
+        Skin[] headLight =
+        [
+            "common_smooth", "mannequin", "head_light", "head_tanned", "head_black", "head_metallic", "blackandwhite", "gold",
+            "common_toon_3", "common_silhouette",
+        ];
+        Skin[] eyesLight =
+        [
+            "common_smooth", "mannequin", "eyes_light", "eyes_tanned", "eyes_black", "head_metallic", "blackandwhite", "gold",
+            "common_toon_3", "common_silhouette",
+        ];
+        skins.AddOption(
+            1, "Skin", "mat_odro_", "img_skin_odro_body_",
+            new("000000000000", body),
+            new("000000", headLight),
+            new("00000", eyesLight));
+    }
+}
