@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Quillmora.Platform;
+
+/// <summary>
+/// The mean and mean square of depth as the first light sees it, blurred. Blurring the map rather than the lookups gives
+/// soft shadows for one texture read a pixel. It is fitted tightly round the casters and kept until they or the light move.
+/// </summary>
+internal sealed class ShadowMap(GL gl, GpuCache cache)
+{
+    private const int Size = 640;
+    private const float Margin = 1.04f;
+
+    private readonly RenderTarget _map = new(gl, Size, Size, InternalFormat.RG32f, depth: true);
+    private readonly RenderTarget _halfBlurred = new(gl, Size, Size, InternalFormat.RG32f);
+    private readonly ShaderProgram _depth = new(gl, "Depth");
+    private readonly ShaderProgram _blur = new(gl, "Blur");
+    private List<DrawItem> _casters = [];
+    private List<DrawItem> _previous = [];
+    private Vector3 _towardsLight;
+
+    public uint Texture => _map.Texture;
+
+    /// <summary>From the world to the map's clip space.</summary>
+    public Matrix4x4 Projection { get; private set; }
+
+    /// <summary>The width of one of the map's pixels in the world.</summary>
+    public float Grain { get; private set; }
+
+    /// <summary>False when there is no shadow to draw.</summary>
+    public bool Update(SceneSnapshot scene)
+    {
+        (_casters, _previous) = (_previous, _casters);
+        _casters.Clear();
+        foreach (var item in scene.Items)
+        {
+            if (item.CastsShadow && scene.Lights.Shadows)
+            {
+                _casters.Add(item);
+            }
+        }
+
+        var towardsLight = scene.Lights.Key.Place.AsVector3();
+        var unchanged = towardsLight == _towardsLight && CollectionsMarshal.AsSpan(_casters).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
+        _towardsLight = towardsLight;
+        if (_casters.Count > 0 && !unchanged)
+        {
+            Fit();
+            DrawCasters();
+            Blur(_map, _halfBlurred, Vector2.UnitX);
+            Blur(_halfBlurred, _map, Vector2.UnitY);
+        }
+
+        return _casters.Count > 0;
+    }
+
+    private void Fit()
+    {
+        var up = MathF.Abs(_towardsLight.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var view = Matrix4x4.CreateFromQuaternion(Rotations.Looking(-_towardsLight, up).Inverse());
+        var bounds = Bounds.Empty;
+        foreach (var caster in _casters)
+        {
+            bounds = bounds.Union(caster.Renderer.Bounds.Transform(view));
+        }
+
+        var width = MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y), 1e-3f) * Margin;
+        var depth = MathF.Max(bounds.Size.Z * Margin, width);
+        Projection = view * Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / depth);
+        Grain = width / Size;
+    }
+
+    private void DrawCasters()
+    {
+        _map.Bind();
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.ClearColor(1, 1, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _depth.Use();
+        foreach (var caster in _casters)
+        {
+            gl.Switch(EnableCap.CullFace, !caster.Material.DoubleSided);
+            _depth.Set("toClip", caster.Placement * Projection);
+            cache.Draw(caster);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void Blur(RenderTarget source, RenderTarget target, Vector2 direction)
+    {
+        target.Bind();
+        _blur.Use();
+        _blur.SetTexture("source", 0, source.Texture);
+        _blur.Set("stride", direction / Size);
+        cache.DrawScreen();
+    }
+}
