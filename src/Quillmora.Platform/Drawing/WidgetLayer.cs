@@ -11,14 +11,14 @@ namespace Quillmora.Platform;
 internal sealed class WidgetLayer(GL gl, int width, int height) : IDisposable
 {
     private readonly SKBitmap _bitmap = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-    private long? _painted;
+    private int? _painted;
 
     public uint Texture { get; } = gl.MakeTexture(InternalFormat.Rgba8, width, height);
 
     /// <summary>Whether the picture changed.</summary>
     public bool Update(float scale)
     {
-        var fingerprint = (long)WidgetPainter.Fingerprint();
+        var fingerprint = WidgetPainter.Fingerprint();
         if (fingerprint == _painted)
         {
             return false;
