@@ -1,3 +1,5 @@
 global using Quillmora.App.Core;
 global using Quillmora.App.Figures;
+global using Quillmora.App.UI;
 global using Quillmora.Engine;
+global using Quillmora.Engine.Widgets;

@@ -6,7 +6,7 @@ namespace Quillmora.Engine.Widgets;
 public sealed class Icon(string stroked, string filled = "")
 {
     public const float Grid = 24;
-    public const float StrokeWidth = 1.7f;
+    public const float StrokeWidth = 1.35f;
 
     internal SKPath? Stroked { get; } = Parse(stroked);
 

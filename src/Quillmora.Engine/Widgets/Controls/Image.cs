@@ -18,6 +18,9 @@ public class Image(string name, Node? parent = null) : Widget(name, parent)
 {
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Painted underneath, so that a translucent colour looks much the same over any scene.</summary>
+    public Color BackColor { get; set; } = Color.Clear;
+
     public Texture? Picture { get; set; }
 
     public PictureFit PictureFit { get; set; } = PictureFit.Contain;
@@ -35,6 +38,7 @@ public class Image(string name, Node? parent = null) : Widget(name, parent)
     protected internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         var area = SKRect.Create(size.X, size.Y);
+        canvas.DrawBox(area, CornerRadius, BackColor);
         if (Icon is not null)
         {
             canvas.DrawIcon(Icon, area, DrawnColor);
@@ -50,5 +54,5 @@ public class Image(string name, Node? parent = null) : Widget(name, parent)
     }
 
     protected internal override void Describe(ref HashCode look) =>
-        look.Add(HashCode.Combine(DrawnColor, Picture, PictureFit, Icon, CornerRadius, OutlineWidth));
+        look.Add(HashCode.Combine(DrawnColor, BackColor, Picture, PictureFit, Icon, CornerRadius, OutlineWidth));
 }

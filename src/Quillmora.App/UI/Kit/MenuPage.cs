@@ -1,0 +1,23 @@
+namespace Quillmora.App.UI;
+
+/// <summary>A menu that fills the window: a title bar with the way back, and the room below it. It starts hidden.</summary>
+public class MenuPage : Widget
+{
+    private const float BackWidth = 72;
+
+    public MenuPage(string name, Node parent, string title, Action back)
+        : base(name, parent)
+    {
+        SetActive(false);
+        TitleBar = new TitleInfo($"{name}_title", this, title);
+        Back = Make.Button($"{name}_back", TitleBar, "Back", Icons.Back, back);
+        Back.At(Anchor.Left, Style.Padding, 0, BackWidth, Style.ButtonSize);
+        Body = new Widget($"{name}_body", this).Fill(2 * Style.Padding, TitleInfo.Height + 2 * Style.Padding, 2 * Style.Padding, 2 * Style.Padding);
+    }
+
+    public TitleInfo TitleBar { get; }
+
+    public ButtonNormal Back { get; }
+
+    public Widget Body { get; }
+}
