@@ -1,0 +1,42 @@
+namespace Quillmora.App;
+
+/// <summary>The app's entry point, the same for a window and for a test.</summary>
+public static class QuillmoraApp
+{
+    public const string Title = "Quillmora";
+
+    private static readonly Dictionary<string, Action> Scenes = new()
+    {
+    };
+
+    public static AppSettings Settings { get; private set; } = new();
+
+    public static IEnumerable<string> SceneNames => Scenes.Keys;
+
+    public static IEnumerable<string> EditionNames => ["Vestrali"];
+
+    /// <summary>Call it on a freshly started engine. The first scene opens at the end of the next frame.</summary>
+    public static void Start(AppSettings settings)
+    {
+        Settings = settings;
+        ResetStaticState();
+        GlobalInfo.appStorePage = settings.StoreLink;
+        GlobalInfo.appNewsletter = settings.NewsletterLink;
+        GlobalInfo.appContact = settings.ContactLink;
+        GlobalInfo.appPrivacyPolicy = settings.PrivacyPolicyLink;
+        GlobalInfo.appCreatorWebsite = settings.AuthorLink;
+        GlobalInfo.save_location_mydocuments = Runtime.Folders.Documents;
+        GlobalInfo.save_location_mypictures = Runtime.Folders.Pictures;
+        foreach (var (name, build) in Scenes)
+        {
+            World.AddScene(name, build);
+        }
+
+        World.LoadScene(settings.Scene);
+    }
+
+    private static void ResetStaticState()
+    {
+        GlobalInfo.Reset();
+    }
+}
