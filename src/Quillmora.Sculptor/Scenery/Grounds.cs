@@ -21,10 +21,17 @@ internal static class Grounds
     public static void FernGrass(Painting p)
     {
         Grass(p);
-        p.Strew(70, 130, (at, heading, tone) =>
+        p.Strew(90, 130, (at, heading, tone) =>
         {
-            p.Frond(at + new SkiaSharp.SKPoint(2, 3), heading, 55 + tone * 30, Wash(0x14240C, 0.6f));
-            p.Frond(at, heading, 55 + tone * 30, Mix(0x48803C, 0x88B458, tone));
+            for (var along = 0f; along < 1; along += 0.075f)
+            {
+                var stalk = Painting.Toward(at, heading + along * 0.4f, along * (70 + tone * 30));
+                foreach (var side in (ReadOnlySpan<float>)[-1.1f, 1.3f])
+                {
+                    p.Leaf(stalk + new SkiaSharp.SKPoint(1.5f, 2), heading + side, 25 - along * 21, 0.17f, Wash(0x14240C, 0.6f));
+                    p.Leaf(stalk, heading + side, 25 - along * 21, 0.14f, Mix(0x48843C, 0x98C060, tone));
+                }
+            }
         });
     }
 
@@ -100,7 +107,7 @@ internal static class Grounds
     public static void Mud(Painting p) => p.Relief(12, (u, v) =>
     {
         var height = Tiled(u + 0.06f * Tiled(u, v, 8, 8, 2, 9), v, 6, 6, 5);
-        return (Mix(Mix(0x38281C, 0x745638, height), 0x6C6050, Step(0.41f, 0.36f, height)), MathF.Max(height, 0.39f));
+        return (Mix(Mix(0x38281C, 0x745638, height), 0x584834, Step(0.41f, 0.36f, height)), MathF.Max(height, 0.39f));
     });
 
     public static void WhiteSand(Painting p)
@@ -111,7 +118,7 @@ internal static class Grounds
 
     public static void YellowSand(Painting p) => Ripples(p, 0xE0C484, 0, 14, 2.5f);
 
-    public static void OrangeSand(Painting p) => Ripples(p, 0xD89454, 4, 7, 3.5f);
+    public static void OrangeSand(Painting p) => Ripples(p, 0xD08C50, 7, 11, 3.5f);
 
     public static void RedSand(Painting p)
     {

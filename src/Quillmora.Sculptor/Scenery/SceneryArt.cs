@@ -51,7 +51,7 @@ public static class SceneryArt
         .. Panoramas.SelectMany(sky =>
             Picture($"Backgrounds/skybox_{sky.Slug}", $"Backgrounds/Thumbs/thumb_skybox_{sky.Slug}", 3072, 1536, sky.Paint)),
         .. Platforms.SelectMany(GroundJobs),
-        Picture("Sprites/desk", "", 1024, 1024, Grounds.Desk)[0],
+        new("Sprites/img_deskoffice.jpg", Desk),
         Grid("big", 1, 3), Grid("medium", 1, 2.5f), Grid("small", 2, 2),
     ];
 
@@ -81,6 +81,13 @@ public static class SceneryArt
             return (painting.Encode(SKEncodedImageFormat.Jpeg), painting.Thumbnail(ThumbnailSize));
         });
         return [new(path + ".jpg", () => files.Value.Picture), new(thumbnailPath + ".png", () => files.Value.Thumbnail)];
+    }
+
+    private static byte[] Desk()
+    {
+        using var painting = new Painting(1600, 1000, 0);
+        Grounds.Desk(painting);
+        return painting.Encode(SKEncodedImageFormat.Jpeg);
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ internal static class OpenCountry
     {
         p.Sky(640, 0x6C9CCC, 0xE4E4D4);
         p.Clouds(560, 0.3f);
-        p.Butte(980, 660, 0, 760, 0x8C9CB8, 0xC4CCD0);
+        Volcano(p, 980, 660, 290);
         p.Haze(650, 110, 0xDCDCCC);
         p.Plain(640, 0xD4C48C, 0xB49448, 0x8C8C48);
         p.Flank(11, 660, 760, (x, y, near) => p.Tree(x, y, 50 + near * 330, 0x48562E, 0x8C9850, flat: true));
@@ -101,6 +101,19 @@ internal static class OpenCountry
         p.Dunes(990, 150, 0xBC8450, 0x7C5034);
         p.Branch(new(300, 950), -1.3f, 85, 13, Wash(0x4C3424, 1), 5);
         p.Haze(830, 170, 0xDCB480, 0.45f);
+    }
+
+    private static void Volcano(Painting p, float centre, float foot, float rise)
+    {
+        var outline = Painting.Trace(300, t => new(
+            centre + (t * 2 - 1) * 950,
+            foot - rise * MathF.Min(1.3f * MathF.Pow(Grain.Crease(t), 2.3f), 1) * (0.9f + 0.16f * Grain.Fractal(t * 26, 0, 4))));
+        p.Shade(outline, (x, y) =>
+        {
+            var altitude = (foot - y) / rise;
+            var gully = Grain.Fractal((x - centre) / (y - foot + rise + 70) * 9, y / 90, 4);
+            return Mix(Mix(Mix(0x7888A8, 0x9CA8BC, gully), 0xEEF1F6, Grain.Step(1, 1.06f, altitude + gully * 0.5f)), 0xC4CCD0, 0.8f - altitude);
+        });
     }
 
     private static void Pyramid(Painting p, float x, float foot, float rise)

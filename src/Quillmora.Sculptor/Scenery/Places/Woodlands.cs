@@ -57,12 +57,14 @@ internal static class Woodlands
         p.Sky(700, 0xDCE8CC, 0xA4BE9C, 0x7C9C84);
         p.Hills(480, 150, 0x8CAC90, 0xA8C0A8, firs: 150);
         p.Hills(660, 90, 0x5C8064, 0x88A48C, firs: 190);
-        p.Plain(700, 0x6C846C, 0x38483A, 0x5C645C);
-        p.Way(800, 705, 520, 0x4C9490, 0xC4E4DC);
-        p.Wall(0, 600, 0x4C5C54, 0x9CAA9C);
-        p.Wall(1600, -560, 0x44544E, 0x8C9C90);
-        p.Wall(0, 330, 0x222C28, 0x747C70);
-        p.Wall(1600, -300, 0x1E2824, 0x646C62);
+        p.Plain(700, 0x7C9870, 0x38502E, 0x5C7444);
+        p.Way(800, 705, 420, 0x4C8884, 0x9CC4BC);
+        p.Flank(22, 710, 800, (x, y, near) => p.Fir(x, y, 330 + near * 420, 0x3C6448));
+        p.Haze(640, 260, 0xB4CCB4, 0.4f);
+        p.Wall(0, 330, 0x38403C, 0x949888);
+        p.Wall(1600, -300, 0x303834, 0x7C8478);
+        p.Flank(26, 760, 1020, (x, y, near) => p.Boulder(x, y, 22 + near * 90, 0x808C70));
+        p.Flank(12, 940, 1050, (x, y, _) => p.Fern(x, y, 170, 0x4C7C38));
         p.Canopy(240, 0x28441E, 0x7CA044);
         p.Rays(900, 0xF4FFE0, 0.25f);
     }
