@@ -32,7 +32,6 @@ public static partial class InputControl
     // Pixels.
     public static float touchX, touchY, touchTwoX, touchTwoY;
     public static float touchXChangePixel, touchYChangePixel;
-    public static float xMouseScroll, yMouseScroll;
 
     // Reference units.
     public static float touchXChangeRaw, touchYChangeRaw, touchXDistance, touchYDistance, touchTravel;
@@ -54,7 +53,7 @@ public static partial class InputControl
         INPUT_PRESSHOLD = usertappedabutton = pressHolding = pressHoldEventPossible = mouseHelperIsDown = touchTwoDown = false;
         mouseReleased = true;
         pressHoldCount = mouseHoldCountDown = doubleClickCountDown = timeSinceLastClick = timeSinceClick = timeSinceLastContact = 0;
-        touchScaleRatio = resolutionMultiplierRatio = xMouseScroll = yMouseScroll = WheelPinch = 0;
+        touchScaleRatio = resolutionMultiplierRatio = WheelPinch = 0;
         BeginDrag(Vector2.Zero);
         BeginSecondFinger(Vector2.Zero);
         touchTwoDown = false;
