@@ -1,0 +1,131 @@
+using static Quillmora.App.Figure.ColliderInfo;
+
+namespace Quillmora.App.Figure;
+
+// One frame of a drag on the selected joints. A turn is shared out among them, so that a chain curls as far as one joint would.
+public sealed partial class ModelMove
+{
+    private const string UnlockHint = "Unlock lever joints if you want to adjust in this way!";
+
+    /// <summary>Negative when the finger moves right or up.</summary>
+    private static Vector2 Drag => new(InputControl.touchXChangePara, InputControl.touchYChangePara);
+
+    private static BoneAdjuster Controller => Loop.boneController;
+
+    public void AdjustAxis_Aligned()
+    {
+        var degrees = Drag.X * -Constants.Sensitivity_AdjustSelectedAlignedAxis;
+        TurnJoints(Aligned, degrees, IsLockedHinge, Constants.selected_AlignedAxis, lesson: 112);
+    }
+
+    public void AdjustAxis_Horizontal()
+    {
+        var degrees = Drag.Y * Constants.Sensitivity_AdjustSelectedHorizontalAxis * 0.4f;
+        TurnJoints(Horizontal, degrees, _ => false, Constants.selected_HorizontalAxis, lesson: 10);
+    }
+
+    public void AdjustAxis_Vertical()
+    {
+        var degrees = Drag.X * Constants.Sensitivity_AdjustSelectedVerticalAxis * 0.4f;
+        TurnJoints(Vertical, degrees, IsLockedHinge, Constants.selected_VerticalAxis, lesson: 30);
+    }
+
+    /// <summary>Rolls about the controlled axis by as much as the drag runs across that axis's arm on the screen.</summary>
+    public void AdjustCylinderAxis()
+    {
+        if (!hasSelectedBone)
+        {
+            return;
+        }
+
+        var role = Controller.controllingIndex;
+        var agreement = Sign(GetForemostBoneSelection().axis[role]) * Controller.GetActiveArmSign();
+        var degrees = Across(Controller.vecPointOfSphere - Controller.vecTouchPoint, Drag) * agreement * Constants.Sensitivity_AdjustCylinder;
+        TurnJoints(role, degrees, Resists, " Rotate Selection \n Roll forward or backwards.", lesson: 201);
+
+        static bool Resists(ColliderInfo joint) => IsLockedHinge(joint) && !joint.HingesAbout(Controller.controllingIndex);
+    }
+
+    public void BoneAdjustScale(float xChange)
+    {
+        BeginJointDrag(Aspect.Scale);
+        foreach (var index in selectedBoneIndexes)
+        {
+            bone[index].LocalScale += new Vector3(xChange / -2000);
+        }
+
+        Hint(selectionLabel + Constants.selected_bone_Scale);
+        Loop.TutorialStateUpdate(113);
+        ReplicateWhileMoving();
+    }
+
+    public void BoneMoveAligned(float xChange)
+    {
+        MoveJoints(Aligned, xChange / -800, Constants.selected_bone_position_AlignedAxis);
+        Loop.TutorialStateUpdate(143);
+    }
+
+    public void BoneMoveHorizontal(float xChange) => MoveJoints(Horizontal, xChange / 800, Constants.selected_bone_position_HorizontalAxis);
+
+    public void BoneMoveVertical(float yChange) => MoveJoints(Vertical, yChange / -800, Constants.selected_bone_position_VerticalAxis);
+
+    public void ReplicateWhileMoving()
+    {
+        if (hasSelectedBone)
+        {
+            Controller.ReplicateWhileMoving();
+        }
+    }
+
+    private static bool IsLockedHinge(ColliderInfo joint) => GUISettings.leverJointsLocked && joint.jointType == ModelData.Lever;
+
+    /// <summary>How far an offset leads to the right of a line on the screen; negative to its left.</summary>
+    private static float Across(Vector2 line, Vector2 offset) => line == Vector2.Zero ? offset.Length() : Vector2.Cross(offset, line.Normalized());
+
+    private static void Hint(string text) => Loop.SetSelectionInfoMessage(text, true, InputControl.INPUT_PRESSED);
+
+    /// <param name="aspect">What the drag changes; without one, what each joint's type lets it change.</param>
+    private void BeginJointDrag(Aspect? aspect)
+    {
+        if (InputControl.INPUT_PRESSED)
+        {
+            RecordJoints(aspect);
+            HideSelectedColliders();
+        }
+
+        UserAdjustedSelected();
+    }
+
+    private void RecordJoints(Aspect? aspect) =>
+        UndoStateAdd(selectedBoneIndexes.Select(index => new Channel(bone[index], aspect ?? (Slides(boneCollider[index]) ? Aspect.Position : Aspect.Rotation))));
+
+    private void TurnJoints(int role, float degrees, Predicate<ColliderInfo> resists, string hint, int lesson)
+    {
+        BeginJointDrag(Aspect.Rotation);
+        var turnedAny = false;
+        foreach (var index in selectedBoneIndexes)
+        {
+            if (boneCollider[index] is var joint && !resists(joint))
+            {
+                bone[index].Rotate(joint.Direction(joint.axis[role]), degrees / selectedBoneIndexes.Count);
+                turnedAny = true;
+            }
+        }
+
+        Hint(turnedAny ? selectionLabel + hint : UnlockHint);
+        ReplicateWhileMoving();
+        Loop.TutorialStateUpdate(lesson);
+    }
+
+    private void MoveJoints(int role, float distance, string hint)
+    {
+        BeginJointDrag(Aspect.Position);
+        foreach (var index in selectedBoneIndexes)
+        {
+            bone[index].Translate(boneCollider[index].Direction(boneCollider[index].axis[role]) * distance);
+        }
+
+        ReplicateWhileMoving();
+        Hint(selectionLabel + hint);
+    }
+}
