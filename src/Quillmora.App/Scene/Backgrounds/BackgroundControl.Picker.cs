@@ -1,0 +1,3 @@
+namespace Quillmora.App.Scene;
+
+

@@ -1,0 +1,5 @@
+using Quillmora.Engine.Widgets;
+
+namespace Quillmora.App.Scene;
+
+
