@@ -7,6 +7,7 @@ public static class QuillmoraApp
 
     private static readonly Dictionary<string, Action> Scenes = new()
     {
+        [Constants.SCENE_ADJUST] = AdjustScene.Build,
     };
 
     public static AppSettings Settings { get; private set; } = new();
@@ -27,6 +28,9 @@ public static class QuillmoraApp
         GlobalInfo.appCreatorWebsite = settings.AuthorLink;
         GlobalInfo.save_location_mydocuments = Runtime.Folders.Documents;
         GlobalInfo.save_location_mypictures = Runtime.Folders.Pictures;
+        var app = new Node(nameof(AppData)).Add(new AppData(new Edition()));
+        app.GetAppInfo();
+        app.LoadPlayerPrefs();
         foreach (var (name, build) in Scenes)
         {
             World.AddScene(name, build);
@@ -38,5 +42,11 @@ public static class QuillmoraApp
     private static void ResetStaticState()
     {
         GlobalInfo.Reset();
+        AppData.Reset();
+        SaveLoad.Reset();
+        GameLoop.Reset();
+        InputControl.Reset();
+        GUISettings.Reset();
+        Tutorial.Reset();
     }
 }

@@ -83,7 +83,6 @@ public sealed class AppData(Edition edition) : Component
         Node.OutlivesScene = true;
         Log.Info("Set AppData Defaults");
         imagePickerEnabled_Android = true;
-        ButtonColors.InitializeButtonColors();
     }
 
     protected override void OnDestroy() => UnloadAssetBundles();

@@ -15,6 +15,7 @@ public sealed partial class GameLoop
     {
         Log.Info("SetStartingValues()");
         EnterIdlePosing();
+        InputControl.Reset();
         selectedMannequin = 0;
         boneController.InitializeBoneController();
         LoadEditScenePlayerPrefs();

@@ -1,5 +1,3 @@
-using Quillmora.Engine.Widgets;
-
 namespace Quillmora.App.Core;
 
 /// <summary>The controller of the posing scene. Its other components reach each other through <see cref="persistant"/>.</summary>

@@ -1,0 +1,138 @@
+using System.Collections;
+using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Quillmora.App.Core;
+
+/// <summary>
+/// Reads scene records from an [MS-NRBF] stream that anyone may have written. What is created follows from the type asked for, never
+/// from a name in the file; libraries are ignored, and a member that the file lacks keeps its default.
+/// </summary>
+public sealed class NrbfReader
+{
+    /// <summary>Far beyond any real position or angle, and small enough to be squared.</summary>
+    private const float LargestNumber = 1e9f;
+
+    /// <summary>
+    /// The values that may still be produced. Each takes up a byte or more of an honest file, whereas runs of nulls and references
+    /// to one object over and over let a small file describe a huge one.
+    /// </summary>
+    private long _allowance;
+    private int _repairs;
+
+    private NrbfReader(long allowance) => _allowance = allowance;
+
+    /// <typeparam name="T">A <see cref="Game"/>, or a list of them.</typeparam>
+    /// <exception cref="InvalidDataException">The bytes are not such a stream.</exception>
+    public static T Read<T>(byte[] bytes)
+    {
+        try
+        {
+            return (T)new NrbfReader(bytes.Length).ReadValue(typeof(T), NrbfDecoder.Decode(new MemoryStream(bytes)))!;
+        }
+        catch (Exception fault) when (fault is not (InvalidDataException or OutOfMemoryException))
+        {
+            // The decoder reports bad input through half a dozen unrelated exception types.
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+
+    private static bool IsSound(float number) => MathF.Abs(number) <= LargestNumber;
+
+    /// <summary>Null leaves a member as it was constructed.</summary>
+    private object? ReadValue(Type type, object? stored)
+    {
+        Spend(1);
+        return stored switch
+        {
+            null => null,
+            float number when type == typeof(float) => IsSound(number) ? stored : Repaired(),
+            int or bool or string when type == stored.GetType() => stored,
+            ArrayRecord array when type.IsArray => ReadArray(type, array),
+            ClassRecord list when RecordLayout.ItemOf(type) is { } item => ReadList(type, item, list),
+            ClassRecord record when record.TypeName.Name == type.Name => ReadRecord(type, record),
+            _ => throw new InvalidDataException($"Something else is stored where a {type.Name} belongs."),
+        };
+    }
+
+    private object ReadRecord(Type type, ClassRecord stored)
+    {
+        var (record, repairsBefore) = (Activator.CreateInstance(type)!, _repairs);
+        foreach (var member in RecordLayout.MembersOf(type))
+        {
+            if (ReadValue(member.FieldType, stored.HasMember(member.Name) ? stored.GetRawValue(member.Name) : null) is not { } value)
+            {
+                continue;
+            }
+
+            // A member that is constructed with an array is a vector, and has to be as long.
+            var isWrongLength = value is float[] numbers && member.GetValue(record) is float[] vector && numbers.Length != vector.Length;
+            if (isWrongLength)
+            {
+                Repaired();
+            }
+            else
+            {
+                member.SetValue(record, value);
+            }
+        }
+
+        (record as Game)?.WasRepaired = _repairs > repairsBefore;
+        return record;
+    }
+
+    private IList ReadList(Type type, Type item, ClassRecord stored)
+    {
+        if (stored.GetRawValue("_items") is not SZArrayRecord<SerializationRecord> items)
+        {
+            throw new InvalidDataException($"A list of {item.Name} holds something else.");
+        }
+
+        Spend(items.Length);
+        var list = (IList)Activator.CreateInstance(type)!;
+        foreach (var record in items.GetArray().AsSpan(0, stored.GetInt32("_size")))
+        {
+            if (ReadValue(item, record) is { } value)
+            {
+                list.Add(value);
+            }
+        }
+
+        return list;
+    }
+
+    private Array? ReadArray(Type type, ArrayRecord stored)
+    {
+        Spend(stored.Lengths[0] * (stored.Rank > 1 ? Math.Max(stored.Lengths[1], 1L) : 1L));
+        var array = stored.GetArray(type);
+        if (array is not bool[])
+        {
+            ref var first = ref Unsafe.As<byte, float>(ref MemoryMarshal.GetArrayDataReference(array));
+            foreach (var number in MemoryMarshal.CreateReadOnlySpan(ref first, array.Length))
+            {
+                if (!IsSound(number))
+                {
+                    return Repaired();
+                }
+            }
+        }
+
+        return array;
+    }
+
+    private Array? Repaired()
+    {
+        _repairs++;
+        return null;
+    }
+
+    private void Spend(long values)
+    {
+        _allowance -= values;
+        if (_allowance < 0)
+        {
+            throw new InvalidDataException("The file describes more than it can hold.");
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quillmora.App.Core;
+
+/// <summary>The posing scene's load panel. It checks a scene's figures when Load is pressed.</summary>
+public sealed class LoadSavedMenu(Node parent) : SavedScenesPage("pnl_LoadState", parent, () => GameLoop.persistant.BackButton())
+{
+    protected override void Load(Game scene)
+    {
+        var loop = GameLoop.persistant;
+        if ((loop.gameManager.IsBusy ? Gameplay.StillLoading : Obstacle(scene, name => $"Download {name} Required")) is { } obstacle)
+        {
+            LoadButton.Caption.Text = obstacle;
+            return;
+        }
+
+        Game.current = scene;
+        Select(null);
+        loop.DestroyEveryMannequin();
+        loop.gameManager.LoadSavedState();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Quillmora.App.Core;
+
+/// <summary>The small pictures of the saved scenes and of the recent one.</summary>
+public static class SceneThumbnails
+{
+    public const int Side = 128;
+
+    private const int JpegQuality = 75;
+
+    public static string Folder => Path.Join(SaveLoad.Folder, Constants.Save_Folder_Thumbnails);
+
+    private static string RecentPath => Path.Join(Folder, Constants.Save_FileName_SaveRecentImage);
+
+    /// <summary>The centre square of a picture of the screen.</summary>
+    public static Texture From(Texture screen)
+    {
+        var side = Math.Min(screen.Width, screen.Height);
+        return screen.Crop(screen.Width / 2 - side / 2, screen.Height / 2 - side / 2, side, side).Resize(Side, Side);
+    }
+
+    /// <summary>Null when it is missing or unreadable.</summary>
+    public static Texture? Load(string timeStamp) => PathOf(timeStamp) is { } path ? Read(path) : null;
+
+    /// <inheritdoc cref="Load"/>
+    public static Texture? LoadRecent() => Read(RecentPath);
+
+    public static bool Store(string timeStamp, Texture thumbnail) => PathOf(timeStamp) is { } path && Write(path, thumbnail);
+
+    public static bool StoreRecent(Texture thumbnail) => Write(RecentPath, thumbnail);
+
+    public static void Delete(string timeStamp)
+    {
+        if (PathOf(timeStamp) is { } path)
+        {
+            Runtime.Files.TryDelete(path);
+        }
+    }
+
+    /// <summary>A stamp comes from a file, so one that is more than a plain name gets no path.</summary>
+    private static string? PathOf(string timeStamp) =>
+        timeStamp.Length is > 0 and <= 100 && timeStamp.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-' or ' ')
+            ? Path.Join(Folder, timeStamp + ".jpg")
+            : null;
+
+    private static Texture? Read(string path)
+    {
+        try
+        {
+            return Runtime.Files.Exists(path) ? Texture.Decode(Runtime.Files.ReadAllBytes(path), Side) : null;
+        }
+        catch (Exception fault) when (fault is InvalidDataException || fault.IsFileFault())
+        {
+            Log.Warning($"{path} could not be read: {fault.Message}");
+            return null;
+        }
+    }
+
+    private static bool Write(string path, Texture thumbnail)
+    {
+        try
+        {
+            Runtime.Files.WriteWhole(path, thumbnail.EncodeJpeg(JpegQuality));
+            return true;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Warning($"{path} could not be written: {fault.Message}");
+            return false;
+        }
+    }
+}
