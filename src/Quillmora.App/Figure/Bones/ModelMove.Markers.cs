@@ -46,7 +46,7 @@ public sealed partial class ModelMove
             return;
         }
 
-        if (Loop.currentSelection is Constants.SELECTEDTOADJUST_LIMB or Constants.SELECTEDTOADJUST_MODEL)
+        if (Loop.currentSelection is Constants.SELECTEDTOADJUST_LIMB or Constants.SELECTEDTOADJUST_BODY)
         {
             UndoUpdateButtons();
         }

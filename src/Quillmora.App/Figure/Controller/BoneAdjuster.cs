@@ -1,4 +1,3 @@
-using Quillmora.Engine.Widgets;
 using static Quillmora.App.Figure.ColliderInfo;
 
 namespace Quillmora.App.Figure;
@@ -26,6 +25,9 @@ public sealed class BoneAdjuster : Component
     public Vector2 vecPointOfSphere;
     public Vector2 vecTouchPoint;
 
+    // Narrow, so that the controller is not distorted in a corner, and chosen to make it about as large either way up.
+    private const float WideFieldOfView = 24, TallFieldOfView = 16;
+
     private static readonly Material Highlight = AxisArt.Solid(0xFFE030);
 
     private readonly Widget _anchor;
@@ -39,7 +41,6 @@ public sealed class BoneAdjuster : Component
         _anchor = anchor;
         cameraAxis = new CameraAxis(main);
         boneCamera = AxisArt.Overlay("BoneCamera", main, Layer, above: 2);
-        boneCamera.FieldOfView = 24;
         arm = [new(boneAdjuster, 0), new(boneAdjuster, 1), new(boneAdjuster, 2)];
         _controlledArm = _leverArm = arm[0];
         AxisArt.Thread(boneAdjuster, "Hub", Shapes.Sphere, 0, AxisArt.Solid(0xE6E8EC), scale: 0.18f);
@@ -84,6 +85,7 @@ public sealed class BoneAdjuster : Component
         }
 
         var depth = Constants.defaultBoneControllerDistanceAwayFromCamera;
+        boneCamera.FieldOfView = Screen.IsWide ? WideFieldOfView : TallFieldOfView;
         boneAdjuster.Position = boneCamera.ScreenToWorld(new Vector3(_anchor.ScreenPosition, depth));
         boneAdjuster.LocalScale = new Vector3(Screen.IsWide
             ? GUISettings.boneControllerScaleWide * Constants.defaultBoneAdjusterScaleWide

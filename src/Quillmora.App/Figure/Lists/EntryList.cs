@@ -4,7 +4,7 @@ namespace Quillmora.App.Figure;
 
 /// <summary>One figure's entries in a list of the interface that all figures share.</summary>
 internal sealed class EntryList<T> : IReadOnlyList<T>
-    where T : Component
+    where T : Node
 {
     private readonly List<T> _entries = [];
 
@@ -14,8 +14,8 @@ internal sealed class EntryList<T> : IReadOnlyList<T>
 
     public T Add(T entry, Node list, string name)
     {
-        entry.Node.Name = name;
-        entry.Node.SetParent(list);
+        entry.Name = name;
+        entry.SetParent(list);
         _entries.Add(entry);
         return entry;
     }
@@ -24,7 +24,7 @@ internal sealed class EntryList<T> : IReadOnlyList<T>
 
     public void Destroy()
     {
-        _entries.ForEach(entry => entry.Node.Destroy());
+        _entries.ForEach(entry => entry.Destroy());
         _entries.Clear();
     }
 

@@ -2,7 +2,7 @@ namespace Quillmora.App.Figure;
 
 /// <summary>Entries sorted into folders. Folder 0, "All", comes with the first folder and shows every entry.</summary>
 internal sealed class FolderedList<T>
-    where T : Component
+    where T : Node
 {
     private readonly EntryList<ButtonFolder> _folders = new();
     private readonly List<int> _folderOfEntry = [];
