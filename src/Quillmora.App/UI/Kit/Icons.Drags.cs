@@ -3,6 +3,8 @@ namespace Quillmora.App.UI;
 // The icons of drag buttons: what changes is drawn in the middle, and chevrons at the edges point the way to drag.
 public static partial class Icons
 {
+    public static readonly Icon DragLeft = new(Leftwards);
+    public static readonly Icon DragRight = new(Rightwards);
     public static readonly Icon DragAnyWay = new(AnyWay, Circle(12, 12, 2.5f));
     public static readonly Icon DragSideways = new(Sideways, Circle(12, 12, 2.5f));
 
@@ -45,7 +47,9 @@ public static partial class Icons
     public static readonly Icon GridMove = new(AnyWay + SmallGrid);
     public static readonly Icon GridScale = new(Sideways + SmallGrid);
 
-    private const string Sideways = "M3.3 10l-2 2 2 2M20.7 10l2 2-2 2";
+    private const string Leftwards = "M3.3 10l-2 2 2 2";
+    private const string Rightwards = "M20.7 10l2 2-2 2";
+    private const string Sideways = Leftwards + Rightwards;
     private const string Upright = "M10 3.3l2-2 2 2M10 20.7l2 2 2-2";
     private const string AnyWay = Sideways + Upright;
     private const string FilmCamera = "M6.5 9H14v6H6.5zM14 11l3.5-1.8v5.6L14 13";

@@ -7,6 +7,7 @@ public static partial class Icons
     public static readonly Icon Forward = new("M9.5 6l6 6-6 6");
     public static readonly Icon Close = new("M7 7l10 10M17 7L7 17");
     public static readonly Icon Check = new("M5.5 12.5l4.5 4.5 8.5-9.5");
+    public static readonly Icon Tick = new("", "M3.5 12.5l2.4-2.4 4 4 8.2-8.9 2.5 2.3L10 19z");
     public static readonly Icon Plus = new("M12 6v12M6 12h12");
     public static readonly Icon Minus = new("M6 12h12");
     public static readonly Icon Undo = new("M9 6L5.5 9.5 9 13M5.5 9.5H14a4.25 4.25 0 0 1 0 8.5h-4");
@@ -49,8 +50,13 @@ public static partial class Icons
     public static readonly Icon Battery = new("M4.5 8H17v8H4.5zM19.5 10.5v3M7.5 10.7v2.6M10.2 10.7v2.6");
     public static readonly Icon Info = new(Circle(12, 12, 7.5f) + "M12 11.5V16", Circle(12, 8.5f, 1));
     public static readonly Icon Lesson = new("M12 6l8 4-8 4-8-4zM7.5 12.2V16c2.5 2.4 6.5 2.4 9 0v-3.8");
+    public static readonly Icon Tap = new(Circle(12, 12, 7), Circle(12, 12, 2.5f));
+    public static readonly Icon DoubleTap = new(Circle(12, 12, 5.5f) + Circle(12, 12, 9), Circle(12, 12, 2.5f));
     public static readonly Icon Pointer = new("M8 5v12.5l3.2-2.8 2 4.5 2.2-1-2-4.4h4.1z");
     public static readonly Icon PointerFill = new("", "M8 5v12.5l3.2-2.8 2 4.5 2.2-1-2-4.4h4.1z");
+
+    /// <summary>The point of <see cref="Pointer"/>, as a share of its rectangle.</summary>
+    public static readonly Vector2 PointerTip = new(8 / Icon.Grid, 1 - 5 / Icon.Grid);
 
     private const string Frame = "M4.5 6h15v12h-15z";
     private const string LoopArrows = "M5.5 12v-.5a3 3 0 0 1 3-3H18M15.8 6.3L18 8.5l-2.2 2.2M18.5 12v.5a3 3 0 0 1-3 3H6M8.2 13.3L6 15.5l2.2 2.2";

@@ -5,10 +5,10 @@ public static class Make
 {
     public const float CaptionWidth = 62;
 
-    public static Label Label(string name, Node parent, string text = "", float size = Style.BodyText) =>
+    public static Label Label(string name, Node? parent, string text = "", float size = Style.BodyText) =>
         new(name, parent, text) { FontSize = size, Color = Style.Text };
 
-    public static Label Title(string name, Node parent, string text) =>
+    public static Label Title(string name, Node? parent, string text) =>
         new(name, parent, text) { FontSize = Style.TitleText, IsBold = true, Color = Style.Text };
 
     /// <summary>A quiet line that names a card or a group of its rows.</summary>
@@ -22,24 +22,24 @@ public static class Make
         }.Sized(0, 14);
 
     /// <summary>Text that is as tall as its lines need.</summary>
-    public static Label Paragraph(string name, Node parent, string text = "", float size = Style.BodyText) =>
+    public static Label Paragraph(string name, Node? parent, string text = "", float size = Style.BodyText) =>
         new Label(name, parent, text) { FontSize = size, Color = Style.Text, Alignment = Anchor.TopLeft, FitsText = true }.AlongTop(0);
 
-    public static Image Icon(string name, Node parent, Icon icon, float size = Style.IconSize) =>
+    public static Image Icon(string name, Node? parent, Icon icon, float size = Style.IconSize) =>
         new Image(name, parent) { Icon = icon }.Sized(size, size);
 
     /// <summary>A picture that fills its rectangle, with rounded corners. Without one it is a plain swatch.</summary>
-    public static Image Picture(string name, Node parent) =>
+    public static Image Picture(string name, Node? parent) =>
         new(name, parent) { PictureFit = PictureFit.Cover, CornerRadius = Style.CornerRadius - 2 };
 
-    public static ButtonNormal Button(string name, Node parent, string caption, Action? clicked = null) =>
+    public static ButtonNormal Button(string name, Node? parent, string caption, Action? clicked = null) =>
         new ButtonNormal(name, parent) { Clicked = clicked }.WithCaption(caption);
 
-    public static ButtonNormal Button(string name, Node parent, Icon icon, Action? clicked = null) =>
+    public static ButtonNormal Button(string name, Node? parent, Icon icon, Action? clicked = null) =>
         new ButtonNormal(name, parent) { Clicked = clicked }.WithIcon(icon);
 
     /// <summary>An icon at the left and a caption beside it.</summary>
-    public static ButtonNormal Button(string name, Node parent, string caption, Icon icon, Action? clicked = null)
+    public static ButtonNormal Button(string name, Node? parent, string caption, Icon icon, Action? clicked = null)
     {
         const float iconSize = 22;
         var button = Button(name, parent, caption, clicked);
@@ -62,16 +62,34 @@ public static class Make
         return button;
     }
 
-    public static Slider Slider(string name, Node parent) =>
+    /// <summary>Moves widgets into a parent, in order.</summary>
+    public static T Holding<T>(this T parent, params ReadOnlySpan<Widget> children)
+        where T : Widget
+    {
+        foreach (var child in children)
+        {
+            child.SetParent(parent);
+        }
+
+        return parent;
+    }
+
+    /// <summary>Equal cells that close up over hidden children. The grid is as tall as its rows.</summary>
+    public static Widget Grid(string name, Node? parent, GridLayout cells) => new Widget(name, parent) { Layout = cells }.Sized(0, 0);
+
+    /// <summary>White on a dark colour and black on a light one.</summary>
+    public static Color TextColorOn(Color background) => background.ToHsv().Value < 0.5f ? Color.White : Color.Black;
+
+    public static Slider Slider(string name, Node? parent) =>
         new Slider(name, parent) { Color = Style.Well, HandleColor = Style.Accent, Colors = ButtonColors.cb_AllWhite }.Sized(0, 18);
 
     /// <summary>Children side by side at their own widths, gathered at <paramref name="alignment"/>.</summary>
-    public static Widget Row(string name, Node parent, Vector2 alignment, float height = Style.ButtonSize) =>
+    public static Widget Row(string name, Node? parent, Vector2 alignment, float height = Style.ButtonSize) =>
         new Widget(name, parent) { Layout = new ListLayout { IsRow = true, Gap = Style.Gap, Alignment = alignment, FitsContent = false } }
             .Sized(0, height);
 
     /// <summary>Children one below another at their own sizes. The column is as tall as they are.</summary>
-    public static Widget Column(string name, Node parent, Vector2 alignment) =>
+    public static Widget Column(string name, Node? parent, Vector2 alignment) =>
         new(name, parent) { Layout = new ListLayout { Gap = Style.Gap, Alignment = alignment, Stretches = false } };
 
     /// <summary>Rows that take the full breadth of a list.</summary>

@@ -1,0 +1,43 @@
+namespace Quillmora.App.UI;
+
+/// <summary>A lesson's text. It sits beside the camera buttons, or across from them while a panel is open there.</summary>
+public sealed class LessonBox : Card
+{
+    private const float Width = 180;
+
+    private readonly GUIManager _gui;
+
+    public LessonBox(Node parent, GUIManager gui)
+        : base("img_tutorial_lesson_background", parent)
+    {
+        _gui = gui;
+        this.At(Anchor.TopLeft, Style.Step, 0, Width, 0);
+        Make.Heading(this, "Tutorial").Color = TutorialMarker.Highlight;
+        lbl_tutorial_lesson = Make.Paragraph(nameof(lbl_tutorial_lesson), this);
+        img_DoubleClickorHold = Make.Icon(nameof(img_DoubleClickorHold), this, Icons.DoubleTap, Style.ButtonSize);
+        var commands = Make.Grid("pnl_tutorial_commands", this, Make.Cells(70, Style.RowHeight));
+        btn_tutorial_close = Make.Button(nameof(btn_tutorial_close), commands, "Close");
+        btn_tutorial_next = Make.Button(nameof(btn_tutorial_next), commands, "Next");
+    }
+
+    public Label lbl_tutorial_lesson { get; }
+
+    public Image img_DoubleClickorHold { get; }
+
+    public ButtonNormal btn_tutorial_close { get; }
+
+    public ButtonNormal btn_tutorial_next { get; }
+
+    public void Show(string text, bool isLast)
+    {
+        SetActive(true);
+        lbl_tutorial_lesson.Text = text;
+        btn_tutorial_next.Caption.Text = isLast ? "Done" : "Next";
+    }
+
+    protected override void Fit()
+    {
+        var (corner, inset) = _gui.ShowsSidePanel ? (Anchor.TopRight, -Make.CaptionWidth - Style.Gap) : (Anchor.TopLeft, Style.Step);
+        this.At(corner, inset, 0, Width, SizeDelta.Y);
+    }
+}
