@@ -19,17 +19,9 @@ public sealed class SelectSkin : ListEntry
 
     protected override void Choose()
     {
-        switch (skin123)
+        if (skin123 is >= 0 and <= 2)
         {
-            case 0:
-                _figure?.modelSkins.AttemptToChangeSkin1(skinID, true);
-                break;
-            case 1:
-                _figure?.modelSkins.AttemptToChangeSkin2(skinID, true);
-                break;
-            case 2:
-                _figure?.modelSkins.AttemptToChangeSkin3(skinID, true);
-                break;
+            _figure?.modelSkins.AttemptToChangeSkin(skin123 + 1, skinID, true);
         }
     }
 }

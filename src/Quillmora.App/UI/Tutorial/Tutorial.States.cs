@@ -48,6 +48,7 @@ public sealed partial class Tutorial
     public const int TutorialState_finished = 66;
     public const int TutorialState_hidebuttons = 67;
     public const int TutorialState_gobacktoeditscene = 68;
+    public const int TutorialState_end_close_and_save = 100;
     public const int TutorialState_limb_OpenAdvancedOptions = 110;
     public const int TutorialState_limb_CloseAdvancedOptions = 111;
     public const int TutorialState_limb_AlignedAxis = 112;

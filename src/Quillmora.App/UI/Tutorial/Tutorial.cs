@@ -72,6 +72,10 @@ public sealed partial class Tutorial : Widget
         }
     }
 
+    /// <summary>For the drags that add to a lesson's sum themselves.</summary>
+    public void AddProgress(int state, float drag) =>
+        tutorial_float_progress += tutorial_is_on && state == tutorial_state ? MathF.Abs(drag) : 0;
+
     public void TutorialChangeOnMouseRelease()
     {
         if (tutorial_mission < 0 ? tutorial_float_progress > DragToPass : tutorial_int_progress >= tutorial_mission)
@@ -139,13 +143,13 @@ public sealed partial class Tutorial : Widget
     /// <summary>Passes over the lessons about what the settings, the figure or the scene do not offer.</summary>
     private static int FirstThatApplies(int next)
     {
-        var figure = Loop.modelData.ElementAtOrDefault(Loop.selectedMannequin);
+        var figure = Loop.SelectedFigure;
         var owesSliders = figure?.modelAdjFeat.usesAdjustableFeatures == true && tutorial_state != TutorialState_adjustable_features_done;
         return next switch
         {
             TutorialState_limb_Sphere when !GUISettings.usingBoneController => TutorialState_limb_Universal,
             TutorialState_appearance_skin when owesSliders => TutorialState_adjustable_features,
-            TutorialState_appearance_skin when figure?.modelSkins.GetUsesSkinOption(1) != true => TutorialState_appearance_background,
+            TutorialState_appearance_skin when figure?.modelSkins[1].IsUsed != true => TutorialState_appearance_background,
             TutorialState_appearance_OpenPlatformMenu when !GlobalInfo.usesPlatformOptions => TutorialState_drawedit,
             TutorialState_appearance_platform_water_activate when !GlobalInfo.usesWater => TutorialState_drawedit,
             _ => next,
