@@ -115,7 +115,7 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
         {
             StepClip(animationIsLooping ? 0 : Math.Sign(animationFrame));
             animationFrame -= MathF.Floor(animationFrame);
-            if (Loop.currentGameState == GameLoop.STATE_ADJUSTING_MODEL)
+            if (GameLoop.currentGameState == GameLoop.STATE_ADJUSTING_MODEL)
             {
                 RefreshAnimationSelection();
             }

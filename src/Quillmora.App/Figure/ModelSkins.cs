@@ -79,7 +79,7 @@ public sealed class ModelSkins(ModelData figure) : ISkinRegistry
     }
 
     /// <summary>The draw scene shows a frozen picture, so the figure is drawn only while posing or capturing.</summary>
-    public void ModelRendererEnableOrDisable() => SetModelRendererOn(Loop.modelEditMode || Loop.takingScreenshot);
+    public void ModelRendererEnableOrDisable() => SetModelRendererOn(Loop.modelEditMode || GameLoop.takingScreenshot);
 
     public void TurnOffRecieveShadowns() => this[1].Renderers.FirstOrDefault()?.ReceiveShadows = false;
 }

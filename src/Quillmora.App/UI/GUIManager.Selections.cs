@@ -9,7 +9,7 @@ public sealed partial class GUIManager
     {
         Log.Info("CloseAllAdjustSelectedButtons");
         Loop.boneController.ShowBoneController(false);
-        Loop.boneController.cameraAxis.SetActive(false);
+        Loop.boneController.cameraAxis.boneAxis.SetActive(false);
         Hide(btn_AdjustSelectedUniversal, btn_AdjustSelectedAlignedAxis, btn_AdjustSelectedHorizontalAxis, btn_AdjustSelectedVerticalAxis);
         Hide(btn_AdjustSelectedMoveBoneAligned, btn_AdjustSelectedMoveBoneHorizontal, btn_AdjustSelectedMoveBoneVertical);
         Hide(btn_AdjustSelectedScale, btn_AdjustSelectedMoveVertical, btn_AdjustSelectedAdvancedOptions, btn_AdjustSelectedFlip);
@@ -23,7 +23,7 @@ public sealed partial class GUIManager
         Log.Info("DisplayAdjustButtonsForLimbs");
         CloseAllAdjustSelectedButtons();
         Loop.boneController.ShowBoneController(GUISettings.usingBoneController);
-        Loop.boneController.cameraAxis.SetActive(GUISettings.usingBoneAxis);
+        Loop.boneController.cameraAxis.boneAxis.SetActive(GUISettings.usingBoneAxis);
         SetShown(!GUISettings.usingBoneController, btn_AdjustSelectedUniversal, btn_AdjustSelectedAlignedAxis);
         SetShown(!GUISettings.usingBoneController, btn_AdjustSelectedHorizontalAxis, btn_AdjustSelectedVerticalAxis);
         Hide(btn_light_0);

@@ -66,6 +66,19 @@ public sealed partial class GUIManager : Component
     /// <summary>The background's fixed buttons are the only ones that do not know their identity from the start.</summary>
     public void SetButtonIDs() => Loop.backgroundControl.SetBackgroundIDs();
 
+    public ButtonSwipe? DragButtonOf(int state)
+    {
+        foreach (var button in DragButtons)
+        {
+            if (button.stateID == state)
+            {
+                return button;
+            }
+        }
+
+        return null;
+    }
+
     public void OpenButton(Button button) => button.SetActive(true);
 
     public void CloseButton(Button button) => button.SetActive(false);

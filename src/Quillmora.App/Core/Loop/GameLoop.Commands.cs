@@ -24,17 +24,9 @@ public sealed partial class GameLoop
     /// <param name="option">0, 1 or 2 for the three skin options.</param>
     public void UserClickedSkinButton(int option, int skinIndex, bool userPressed)
     {
-        switch (option)
+        if (option is >= 0 and <= 2)
         {
-            case 0:
-                SelectedFigure?.modelSkins.AttemptToChangeSkin1(skinIndex, userPressed);
-                break;
-            case 1:
-                SelectedFigure?.modelSkins.AttemptToChangeSkin2(skinIndex, userPressed);
-                break;
-            case 2:
-                SelectedFigure?.modelSkins.AttemptToChangeSkin3(skinIndex, userPressed);
-                break;
+            SelectedFigure?.modelSkins.AttemptToChangeSkin(option + 1, skinIndex, userPressed);
         }
     }
 

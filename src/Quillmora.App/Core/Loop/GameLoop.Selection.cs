@@ -101,7 +101,7 @@ public sealed partial class GameLoop
     {
         for (var option = 1; option <= 3; option++)
         {
-            if (SelectedFigure?.modelSkins.GetUsesSkinOption(option) == true)
+            if (SelectedFigure?.modelSkins[option].IsUsed == true)
             {
                 SkinButton(option).SetActive(true);
             }
@@ -115,7 +115,7 @@ public sealed partial class GameLoop
         lightPoint0Control.Show(false);
     }
 
-    private ButtonSelectable SkinButton(int option) => option switch
+    private Button SkinButton(int option) => option switch
     {
         1 => guiManager.btn_skin_option_1,
         2 => guiManager.btn_skin_option_2,
@@ -184,13 +184,13 @@ public sealed partial class GameLoop
                 OpenBackground();
                 break;
             case (SELECTEDTOADJUST_SKIN1, { } figure):
-                OpenFigureList(figure.modelSkins.skin1LabelName, guiManager.pnl_skin_option_1, SkinButton(1), "Skin Options");
+                OpenFigureList(figure.modelSkins[1].Title, guiManager.pnl_skin_option_1, SkinButton(1), "Skin Options");
                 break;
             case (SELECTEDTOADJUST_SKIN2, { } figure):
-                OpenFigureList(figure.modelSkins.skin2LabelName, guiManager.pnl_skin_option_2, SkinButton(2), "Skin Options");
+                OpenFigureList(figure.modelSkins[2].Title, guiManager.pnl_skin_option_2, SkinButton(2), "Skin Options");
                 break;
             case (SELECTEDTOADJUST_SKIN3, { } figure):
-                OpenFigureList(figure.modelSkins.skin3LabelName, guiManager.pnl_skin_option_3, SkinButton(3), "Skin Options");
+                OpenFigureList(figure.modelSkins[3].Title, guiManager.pnl_skin_option_3, SkinButton(3), "Skin Options");
                 break;
             case (SELECTEDTOADJUST_ITEMS, { } figure):
                 OpenFigureList(figure.modelItems.itemsLabelName, guiManager.pnl_ModelItems, guiManager.btn_ModelItems, "Items");
@@ -255,7 +255,7 @@ public sealed partial class GameLoop
         }
 
         guiManager.btn_platform.SetActive(true);
-        guiManager.btn_platform.SelectButton(true);
+        guiManager.SelectButton(guiManager.btn_platform, true);
         TutorialStateUpdate(25);
     }
 
@@ -264,17 +264,17 @@ public sealed partial class GameLoop
         ShowMessage("Background Options");
         guiManager.lbl_Deselect.Text = "Background Options";
         guiManager.btn_background.SetActive(true);
-        guiManager.btn_background.SelectButton(true);
+        guiManager.SelectButton(guiManager.btn_background, true);
         guiManager.btn_platform.SetActive(true);
         OpenBackgroundMenuBasedOnTypeAndID(false);
         TutorialStateUpdate(26);
     }
 
-    private void OpenFigureList(string title, Node panel, ButtonSelectable button, string deselectCaption)
+    private void OpenFigureList(string title, Node panel, Button button, string deselectCaption)
     {
         ShowMessage($"{title} Options");
         panel.SetActive(true);
-        button.SelectButton(true);
+        guiManager.SelectButton(button, true);
         DisplaySelectedMannequinButtonsIfUses();
         guiManager.btn_background.SetActive(true);
         guiManager.btn_platform.SetActive(true);

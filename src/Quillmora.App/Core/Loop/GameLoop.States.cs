@@ -81,38 +81,6 @@ public sealed partial class GameLoop
             or STATE_ADJUSTING_FEATURES or STATE_ADJUSTSELECTED_SPHERE or STATE_ADJUSTSELECTED_CYLINDER;
 
     /// <summary>The drag button that shows as pressed in a state.</summary>
-    private ButtonSwipe? ButtonOf(int state) => state switch
-    {
-        STATE_ADJUSTSELECTED_UNIVERSAL or STATE_ADJUSTSELECTED_MOVE_HORIZONTAL => guiManager.btn_AdjustSelectedUniversal,
-        STATE_ADJUSTSELECTED_ALIGNED_AXIS => guiManager.btn_AdjustSelectedAlignedAxis,
-        STATE_ADJUSTSELECTED_HORIZONTAL_AXIS => guiManager.btn_AdjustSelectedHorizontalAxis,
-        STATE_ADJUSTSELECTED_VERTICAL_AXIS => guiManager.btn_AdjustSelectedVerticalAxis,
-        STATE_ADJUSTSELECTED_SCALE => guiManager.btn_AdjustSelectedScale,
-        STATE_ADJUSTSELECTED_MOVE_VERTICAL => guiManager.btn_AdjustSelectedMoveVertical,
-        STATE_ADJUSTSELECTED_MOVE_BONE_HORIZONTAL => guiManager.btn_AdjustSelectedMoveBoneHorizontal,
-        STATE_ADJUSTSELECTED_MOVE_BONE_ALIGNED => guiManager.btn_AdjustSelectedMoveBoneAligned,
-        STATE_ADJUSTSELECTED_MOVE_BONE_VERTICAL => guiManager.btn_AdjustSelectedMoveBoneVertical,
-        STATE_CAMERA_PAN => guiManager.btn_CameraPan,
-        STATE_CAMERA_MOVEAROUND => guiManager.btn_CameraMoveAround,
-        STATE_CAMERA_ZOOM => guiManager.btn_CameraZoom,
-        STATE_CAMERA_ROLL => guiManager.btn_CameraRoll,
-        STATE_CAMERA_DISTANCE => guiManager.btn_CameraDistance,
-        STATE_SCREENMOVE_POSITION => guiManager.btn_ScreenMovePosition,
-        STATE_SCREENMOVE_SCALE => guiManager.btn_ScreenMoveScale,
-        STATE_SCREENMOVE_ROTATE => guiManager.btn_ScreenMoveRotate,
-        STATE_SCREENMOVE_STRETCH => guiManager.btn_ScreenMoveStretch,
-        STATE_SPEED_CONTROL => guiManager.btn_AnimationMenu_SpeedControl,
-        STATE_TUTORIALSWIPE => guiManager.btn_NutShell_Swipe,
-        STATE_GRID_POSITION => guiManager.btn_GridPosition,
-        STATE_GRID_SCALE => guiManager.btn_GridScale,
-        STATE_GUISETTINGS_BONECONTROLLERSIZE => Settings.btn_BoneAdjusterSize,
-        STATE_GUISETTINGS_BONECONTROLLERPOSITION => Settings.btn_BoneAdjusterPosition,
-        STATE_GUISETTINGS_GUISIZE => Settings.btn_GUISize,
-        STATE_GUISETTINGS_SWIPESENSITIVITY => Settings.btn_SwipeSensitivity,
-        STATE_GUISETTINGS_MOUSESENSITIVITY => Settings.btn_MouseSensitivity,
-        STATE_ADDMANNEQUIN_POSITION => AddMenu.btn_AddMannequinPosition,
-        STATE_ADDMANNEQUIN_ROTATION => AddMenu.btn_AddMannequinRotation,
-        STATE_ADDMANNEQUIN_VERTICAL => AddMenu.btn_AddMannequinVertical,
-        _ => null,
-    };
+    private ButtonSwipe? ButtonOf(int state) =>
+        guiManager.DragButtonOf(state == STATE_ADJUSTSELECTED_MOVE_HORIZONTAL ? STATE_ADJUSTSELECTED_UNIVERSAL : state);
 }

@@ -127,7 +127,7 @@ public sealed class BoneAdjuster : Component
         (controllingIndex, _controlledArm) = (role, ArmOf(role));
         vecPointOfSphere = _controlledArm.AtPress.SpherePoint;
         vecTouchPoint = new Vector2(InputControl.touchX, InputControl.touchY);
-        GameLoop.persistant.currentGameState =
+        GameLoop.currentGameState =
             handle == _controlledArm.Sphere.Node ? GameLoop.STATE_ADJUSTSELECTED_SPHERE : GameLoop.STATE_ADJUSTSELECTED_CYLINDER;
     }
 

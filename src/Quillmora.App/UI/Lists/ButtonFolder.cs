@@ -9,8 +9,9 @@ public sealed class ButtonFolder : ListEntry
         : base("btn_folder")
     {
         Colors = ButtonColors.cb_AllWhite;
-        (Caption.FontSize, Caption.Color) = (Style.SmallText, Style.DarkText);
-        Caption.Fill(2, 0, 2, 0);
+        Caption.FontSize = Style.SmallText;
+        Caption.Color = Style.DarkText;
+        lbl_folder.Fill(2, 0, 2, 0);
         SelectButton(false);
     }
 

@@ -133,10 +133,9 @@ public sealed partial class Tutorial : Widget
         if (Marker.Target == _handle)
         {
             var controller = Loop.boneController;
-            var handle = tutorial_state == TutorialState_limb_Sphere ? controller.sphere[0] : controller.cylinder[0];
-            var point = controller.boneCamera.WorldToScreen(handle.Position);
-            _handle.SetActive(handle.ActiveInHierarchy);
-            _handle.ScreenPosition = new Vector2(point.X, point.Y);
+            var handle = tutorial_state == TutorialState_limb_Sphere ? controller.arm[0].Sphere : controller.arm[0].Ring;
+            _handle.SetActive(controller.isShowing);
+            _handle.ScreenPosition = controller.ScreenPoint(handle.Node);
         }
     }
 
