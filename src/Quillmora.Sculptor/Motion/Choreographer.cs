@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Motion;
@@ -19,7 +20,7 @@ public static class Choreographer
             throw new InvalidOperationException($"The {roles.Plan} repertoire has no motion for {string.Join(", ", unknown)}.");
         }
 
-        var poser = new Poser(new Physique(roles));
+        var poser = new Poser(new BodyMeasures(roles));
         return [.. routines.Select(pair => Record(pair.Request, pair.Routine!, roles, poser))];
     }
 

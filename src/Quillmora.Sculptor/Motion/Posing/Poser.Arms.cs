@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Motion;

@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Motion;
@@ -39,6 +40,9 @@ internal sealed partial class Poser
         }
 
         var end = joints.Count > 2 ? joints[2].Position : toe;
+
+        // A free foot points without drawing the ankle up.
+        wrist = Vector3.Lerp(wrist, target - frame.Rotate(toe - end), body.IsPerson ? free : 0);
         wrist.Y += (1 - free) * MathF.Max(0, MathF.Min(end.Y, 0.07f * length) - wrist.Y);
         var axis = (end - hip).Normalized();
         var bent = Perpendicular(joints[1].Position - hip, axis);
@@ -136,5 +140,5 @@ internal sealed partial class Poser
 
     private static Vector3 Perpendicular(Vector3 vector, Vector3 unitAxis) => vector - unitAxis * Vector3.Dot(vector, unitAxis);
 
-    private static Joint Holder(Limb limb, Joint digit) => Physique.Lineage(digit).FirstOrDefault(limb.Joints.Contains) ?? limb.Joints[^1];
+    private static Joint Holder(Limb limb, Joint digit) => BodyMeasures.Lineage(digit).FirstOrDefault(limb.Joints.Contains) ?? limb.Joints[^1];
 }

@@ -1,9 +1,10 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Motion;
 
 /// <summary>Fits a <see cref="Pose"/> to one figure. It works in model space along the anatomy, whatever the model's hierarchy.</summary>
-internal sealed partial class Poser(Physique body)
+internal sealed partial class Poser(BodyMeasures body)
 {
     private readonly Roles _roles = body.Roles;
     private readonly bool[] _placed = new bool[body.Roles.Joints.Count];

@@ -71,7 +71,7 @@ internal static partial class Beasts
     {
         var arch = (m.Is(Style.Hoofed) ? 11 : 26) * effort * m.Sway(1, 0.62f);
         var rock = 6 * m.Sway(1, 0.4f);
-        return gait.Step(p, m, 105).Hips(0, -7 * effort + 2.5f * m.Sway(1, 0.5f)).Tilt(rock - arch * 0.6f).Spine(arch)
+        return gait.Step(p, m, 105).Hips(0, -3 * effort + 2.5f * m.Sway(1, 0.5f)).Tilt(rock - arch * 0.6f).Spine(arch)
             .NeckLevel(52 * effort).Neck(-arch * 0.4f + 4 * m.Sway(1, 0.35f)).Head(-rock).EarsBack(22).Jaw(6 * effort)
             .Tail(38 * effort + arch * 0.4f).Wave(Channel.UpWave, 12, m.Time);
     }

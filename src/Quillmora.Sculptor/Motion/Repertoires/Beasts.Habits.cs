@@ -69,6 +69,6 @@ internal static partial class Beasts
 
         return Quadruped(m)
             ? p.Low(0, 16).NeckDown(100).LeftPaw(m.Is(Style.Pacing) ? 20 : 3, 0, 14).RightPaw(m.Is(Style.Pacing) ? 20 : 3, 0, -8)
-            : p.Tilt(20).Low(18, 18).NeckDown(75).Tail(-12).RightFoot(0, 0, 14);
+            : p.Tilt(16).Low(22, 22).NeckDown(55).Head(-10).Tail(-8).RightFoot(0, 0, 14);
     }
 }

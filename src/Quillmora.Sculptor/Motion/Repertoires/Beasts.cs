@@ -9,9 +9,12 @@ internal static partial class Beasts
     [
         ("ready to (charge|pounce)", "ready"),
         ("(?:start )?go to (.+)|start to (.+)", "stand to $1$2"),
+        ("fall to side", "fall"),
+        ("jump up to ledge", "jump up high"),
+        ("^down$", "stand to lie"),
         ("take off to glide", "stand to glide"),
         (".*(take ?off|take flight).*", "crouch to fly"),
-        ("^(?!.*jump).*landing.*|end fly.*", "hover to stand"),
+        ("^(?!.*jump).*landing.*|end fly.*|^land$", "hover to stand"),
         ("^(.*)jump (?:land|end|descent)|^land jump", "$1jump to stand"),
         (".*(wake|awaken).*", "sleep to stand"),
         (".*(rebirth|falling recover).*", "faint to stand"),
@@ -94,7 +97,7 @@ internal static partial class Beasts
     private static Pose Braced(Pose p) => p.Low(10, 22).NeckLevel(50).LeftPaw(6, 0, 12).RightPaw(6, 0, -2).RightFoot(4, 0, -14).Tail(15);
 
     private static Pose Sit(Pose p, Moment m) =>
-        p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 26, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8).Tail(25, 45).TailTip(0, 50);
+        p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8).Tail(25, 45).TailTip(0, 50);
 
     private static Pose Lie(Pose p, Moment m)
     {

@@ -51,7 +51,7 @@ internal static partial class People
     };
 
     private static Move Kick => Variants(
-        Gesture(p => Poised(p).RightFoot(0, 52, 22, 50), p => Poised(p).Tilt(-14).RightFoot(0, 88, 88, 10), p => Poised(p).RightFoot(0, 46, 26, 50)),
+        Gesture(p => Poised(p).RightFoot(0, 52, 22, 50), p => Poised(p).Tilt(-14).RightFoot(0, 108, 104, -60), p => Poised(p).RightFoot(0, 46, 26, 50)),
         Gesture(p => Poised(p).RightFoot(18, 52, 10, 50, 40), p => Poised(p).Tilt(0, -20, -34).Look(0, 40, 20).RightFoot(84, 100, 28, 40, 20), p => Poised(p).Tilt(0, 0, -12).RightFoot(26, 48, 12, 50, 40)));
 
     private static Pose Poised(Pose p) => p.Hips(-8, 5, 16).Tilt(-12, -26).Spine(12, 20).RightHand(36, -62, -18);

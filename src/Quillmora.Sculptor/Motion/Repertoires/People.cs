@@ -123,8 +123,8 @@ internal static partial class People
     private static Pose Run(Pose p, Moment m)
     {
         var swing = m.Sway(1, 0.68f);
-        new Gait([0, 0.5f, 0, 0], 0.32f, 70, 38).Step(Level(p).Feet(-2, 0, -10, 14), m, 135);
-        p.Hips(0, -6 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing).Tail(30, 12 * swing);
+        new Gait([0, 0.5f, 0, 0], 0.32f, 74, 30).Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
+        p.Hips(0, -4 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing).Tail(30, 12 * swing);
         if (Apes(m))
         {
             return p.LeftHand(10, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(10, -36 + 42 * m.Sway(1, 0.32f), 78, 80);

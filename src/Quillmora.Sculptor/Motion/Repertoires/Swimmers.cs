@@ -12,7 +12,7 @@ internal static class Swimmers
             { "vertical", p => p.Tumble(-78).Spine(10).Head(12) },
             { "on back", p => p.Tumble(0, 0, 172) },
         },
-        new() { { "fast", 0.8f, Hold(p => p) }, { "swim|turn|rising|diving", 1.6f, Hold(p => p) } },
+        new() { { "fast", 0.8f, Hold(p => p) }, { "swim|turn|ris(e|ing)|diving|strafe", 1.6f, Hold(p => p) } },
         new()
         {
             { "faint|death", 3, Once(p => p.Spine(-14, 18).Jaw(30).Tail(15, 30), p => p.Tumble(5, 0, 95).Jaw(18), p => p.Tumble(8, 0, 170).Jaw(14).Tail(14)) },
@@ -21,6 +21,7 @@ internal static class Swimmers
             { "jump", 2.2f, (p, m) => p.Tumble(-48 * m.Sway()).Rise(80 * m.Pulse()).Spine(20 * m.Pulse()).Tail(-32 * m.Pulse()) },
             { "twist", 1.6f, Both(Beasts.Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
             { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease(m.Time)) },
+            { "dodge", 1, (p, m) => p.Hips(30 * m.Pulse(), 0).Tumble(0, 0, 30 * m.Pulse()).Spine(0, -25 * m.Pulse()).Tail(0, -40 * m.Pulse()) },
             { "hit", 0.9f, Beasts.Flinch },
             { "attack.*tail|tail attack", 1.3f, Gesture(p => p.Tail(-25, -45).Spine(0, -14), p => p.Tail(30, 60).Spine(0, 18)) },
             { "attack|bite", 1.2f, Beasts.Bite },

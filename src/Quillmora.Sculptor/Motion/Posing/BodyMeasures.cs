@@ -3,14 +3,14 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Motion;
 
 /// <summary>The measurements of a figure that posing it needs.</summary>
-internal sealed class Physique
+internal sealed class BodyMeasures
 {
     private static readonly Vector3[] Directions =
         [.. Enumerable.Range(0, 27).Where(i => i != 13).Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1))];
 
     private readonly HashSet<Joint> _cast;
 
-    public Physique(Roles roles)
+    public BodyMeasures(Roles roles)
     {
         Roles = roles;
         Pelvis = roles.Pelvis ?? roles.Joints[0];
