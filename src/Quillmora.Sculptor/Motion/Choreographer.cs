@@ -63,12 +63,12 @@ public static class Choreographer
     }
 
     /// <summary>
-    /// Gives each label its own carriage of head, back and tail, so that variants and near synonyms offer different poses. The side is
-    /// left out of the reckoning, so left and right stay mirror images.
+    /// Gives each label its own carriage of head, back and tail, so that variants and near synonyms offer different poses. Left and
+    /// right get the same, so they stay mirror images.
     /// </summary>
     private static Pose Inflect(Pose pose, Cue cue, float time)
     {
-        var seed = cue.Words.Replace("left", "right").Aggregate(cue.Variant, (hash, letter) => (hash * 31 + letter) % 9973);
+        var seed = cue.RightHanded.Aggregate(cue.Variant, (hash, letter) => (hash * 31 + letter) % 9973);
         var strength = MathF.Min(1 + (cue.Variant - 1) * 0.6f, 2.2f) * (0.75f - 0.25f * MathF.Cos(time * MathF.Tau));
         var (a, b, c) = (MathF.Sin(seed) * strength, MathF.Sin(seed * 1.7f) * strength, MathF.Sin(seed * 2.9f) * strength);
         var side = cue.Side < 0 ? -1 : 1;

@@ -20,6 +20,9 @@ internal delegate Pose Key(Pose pose);
 /// <summary>Makes moves from key poses, evenly spaced in time.</summary>
 internal static class Keys
 {
+    /// <summary>Marks a move in a table as one that sets its own stance and gait.</summary>
+    public const bool Whole = true;
+
     public static Move Hold(Key key) => (pose, _) => key(pose);
 
     /// <summary>Leaves the stance, passes through the keys and returns.</summary>

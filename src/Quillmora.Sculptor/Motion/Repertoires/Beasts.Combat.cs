@@ -29,18 +29,26 @@ internal static partial class Beasts
 
     private static Moves Mishaps() => new()
     {
-        { $"({Flight}).*(faint|fall)|^fall(ing)?( down)?$", 1.6f, Plummet, true },
-        { "(swim|water).*(faint|death)|faint in water|drown", 2.5f, (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), true },
-        { "forward collapse", 2, Once(p => p.Neck(-25).Jaw(30), p => p.Low(20, 80).Neck(-15), p => p.Low(100, 100).NeckDown(70).Feet(8, 0, -30).Paws(14, 0, 30)), true },
-        { "faint|death|die|collapse|fall", 2.2f, Collapse, true },
+        { $"({Flight}).*(faint|fall)|^fall(ing)?( down)?$", 1.6f, Plummet, Whole },
+        { "(swim|water).*(faint|death)|faint in water|drown", 2.5f, (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), Whole },
+        { "forward collapse", 2, Once(p => p.Neck(-25).Jaw(30), p => p.Low(20, 80).Neck(-15), p => p.Low(100, 100).NeckDown(70).Feet(8, 0, -30).Paws(14, 0, 30)), Whole },
+        { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
         { "hit", 0.8f, Flinch },
         { "dazed|stunned|stumble", 2.4f, (p, m) => p.Hips(7 * m.Sway(), -9).Tilt(0, 0, 7 * m.Sway()).NeckLevel(80).Look(10, 22 * m.Sway(1, 0.2f), 22 * m.Sway()).Jaw(12) },
         { "dodge back|startle", 0.9f, Gesture(p => p.Low(25, 30), p => p.Hips(0, 0, -22).Spine(16).Tilt(-14).Neck(-16).Rise(10).EarsBack(40).Tail(45), p => p.Low(30, 10).Hips(0, 0, -12)) },
         { "dodge", 0.9f, Gesture(p => p.Low(25, 30), p => p.Hips(24, -10).Tilt(0, 0, 14).Look(0, -30).Tail(10, -35).RightFoot(25, 0, 0).RightPaw(25, 0, 0), p => p.Hips(10, -10)) },
-        { "stop", 1.2f, Gesture(p => p.Low(45, 5).Hips(0, 0, -10).Feet(4, 0, 26).Paws(2, 0, 30).Neck(-14).Head(18).Tail(30), p => p.Low(30, 10).Paws(2, 0, 16)), true },
-        { "roll upright", 1.6f, Through(OnBack, OnSide, p => p), true },
-        { "roll (left|right)", 1.8f, (p, m) => m.Cue.Says("pose") ? OnSide(p).Look(-25 * m.Cue.Climb) : Once(OnSide, OnBack, k => OnSide(k).Tumble(0, 0, 188), k => k.Tumble(0, 0, 360))(p, m).Look(-25 * m.Cue.Climb), true },
+        { "stop", 1.2f, Gesture(p => p.Low(45, 5).Hips(0, 0, -10).Feet(4, 0, 26).Paws(2, 0, 30).Neck(-14).Head(18).Tail(30), p => p.Low(30, 10).Paws(2, 0, 16)), Whole },
+        { "roll upright", 1.6f, Through(OnBack, OnSide, p => p), Whole },
+        { "roll (left|right)", 1.8f, RollOver, Whole },
     };
+
+    private static Pose RollOver(Pose pose, Moment m)
+    {
+        var roll = m.Cue.Says("pose") ? Hold(OnSide) : Once(OnSide, OnBack, p => OnSide(p).Tumble(0, 0, 188), p => p.Tumble(0, 0, 360));
+        var against = m.Cue.RightHanded.EndsWith("turn left") ? 1 : 0;
+        roll(pose, m).Look(-25 * m.Cue.Climb, -56 * against).Spine(0, -44 * against).Tail(25 * m.Cue.Climb, -56 * against);
+        return m.Cue.Says("swim") ? pose.Aloft().Rise(40).Wave(Channel.SideWave, 25, m.Time) : pose;
+    }
 
     private static Pose Plummet(Pose p, Moment m) => Airborne(p).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(26)
         .Wings(62 + 10 * m.Sway(2), -10, 30).Feet(8, 20 + 10 * m.Sway(), 10, 30).Paws(8, 25, 25 - 12 * m.Sway(), 40).Tail(40, 15 * m.Sway());
@@ -65,8 +73,8 @@ internal static partial class Beasts
         { "slam tail|wind up tail", 1.5f, Gesture(p => p.Low(0, 20).Tail(55, 15).TailTip(40), p => p.Low(0, 24).Tail(70).TailTip(20).Look(0, 35), p => p.Low(20, 0).Tail(-25)) },
         { "tail attack|attack tail|swing tail|whip|attack back$", 1.4f, Gesture(p => TailSwing(p, -0.7f), p => TailSwing(p, 0.5f), p => TailSwing(p, 1)) },
         { "buck|back legs", 1.2f, Gesture(p => p.Low(22, 5).NeckLevel(40), p => Heels(p).Feet(3, 38, -72, 80), p => Heels(p).Feet(3, 40, -10, 50)) },
-        { "back leg kick", 1, Gesture(p => p.RightFoot(0, 30, 12, 50).Look(0, 30), p => p.Low(0, 12).RightFoot(6, 58, -78, 80).NeckLevel(50).Look(0, 35).EarsBack(50).Tail(45)) },
-        { "front leg|stomp|slam ground|ground attack", 1.5f, Gesture(p => p.Low(25, 0), p => Rearing(p).RightPaw(0, 50, 45, 30), p => Rearing(p).LeftPaw(0, 50, 45, 30), p => p.Low(5, 22).Paws(4, 0, 18).Neck(16)) },
+        { "back leg kick|leg back", 1, Gesture(p => p.RightFoot(0, 30, 12, 50).Look(0, 30), p => p.Low(0, 12).RightFoot(6, 58, -78, 80).NeckLevel(50).Look(0, 35).EarsBack(50).Tail(45)) },
+        { "front leg|legs front|stomp|slam ground|ground attack", 1.5f, Gesture(p => p.Low(25, 0), p => Rearing(p).RightPaw(0, 50, 45, 30), p => Rearing(p).LeftPaw(0, 50, 45, 30), p => p.Low(5, 22).Paws(4, 0, 18).Neck(16)) },
         { "strike|claw kick", 1.2f, Gesture(p => p.Tilt(-22).Feet(6, 35, 5, 40), p => p.Tilt(-44).Feet(8, 30, 40, -20).Neck(30).Head(24).Jaw(24)) },
         { "fire|spit|breathe fire", 2.2f, Gesture(p => p.NeckUp(70).Tilt(-8).Head(20).Hips(0, 0, -8), p => Blast(p, -18), p => Blast(p, 0), p => Blast(p, 18)) },
         { "double|two paw|combo|attack claws|claw down|trap|catch$", 1.2f, Gesture(p => p.Low(28, 14), p => Rearing(p).Paws(24, 52, 42, 20).Jaw(34), p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 52, 30).Jaw(24), p => p.Low(10, 26)) },

@@ -25,7 +25,7 @@ internal static partial class People
         [p => p.Spine(-12, 16).RightHand(-14, 42, -6, 0, 60).LeftHand(26, -12, 92, 80, 0, -45).Look(-8, -24), p => p.Hands(4, -70, 4, 40, 70, -30).Shrug(9)],
     ];
 
-    private static Moves Dances() => new() { { "danc", 2, Dance, true } };
+    private static Moves Dances() => new() { { "danc", 2, Dance, Whole } };
 
     private static Pose OnRightLeg(Pose p, float sway) => p.Hips(sway, -4).Tilt(0, 0, -9).Spine(0, 0, 14).RightFoot(2, 0, 0, 0, 12);
 

@@ -31,7 +31,7 @@ internal static partial class People
         { "elbow", 0.9f, Gesture(p => p.Spine(0, 24).RightHand(6, 2, 30, 30, 60), p => Thrust(p).Spine(0, -22).RightHand(-32, 6, 14, 20, 85)) },
         { "knee(?!l)", 1, Gesture(p => p.Hands(-10, 28, 80), p => p.Hips(0, 6, 16).Tilt(-14, -28).Spine(24).RightFoot(0, 62, 30, 70).Hands(-12, -38, 56)) },
         { "kick", 1.2f, Kick },
-        { "punch", 0.9f, Gesture(p => p.Spine(0, 20).RightHand(6, -14, 26), p => Cross(p), p => Cross(p).RightHand(-10, 6, 70, 60)) },
+        { "punch|box", 0.9f, Gesture(p => p.Spine(0, 20).RightHand(6, -14, 26), p => Cross(p), p => Cross(p).RightHand(-10, 6, 70, 60)) },
         { "block", 1, Gesture(p => p.Hips(0, -7, -6).Spine(12, -14).Look(12).RightHand(-28, 42, 42, 60, 45).LeftHand(-22, 18, 38), p => p.Hips(0, -9, -9).Spine(8, -18).RightHand(-24, 46, 38, 60, 45).LeftHand(-22, 18, 36)) },
         { "stab|thrust", 1, Gesture(p => p.Hips(0, -4, -10).Spine(0, 26).RightHand(14, -52, -6), p => Thrust(p).Hips(0, -8, 8).RightHand(-4, 2, 99).LeftHand(42, -48, -42)) },
         { "sheathe", 1.8f, Gesture(p => p.RightHand(16, -72, -4).Look(16, 14), p => Aim(p), p => Aim(p)) },

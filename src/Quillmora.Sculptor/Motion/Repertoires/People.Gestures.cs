@@ -46,7 +46,7 @@ internal static partial class People
         { "drink", 2.8f, Gesture(p => p.RightHand(-10, -34, 52).Fingers(52), p => p.Look(-12).RightHand(-22, 14, 34, 20, 25).Fingers(52), p => p.Spine(-6).Look(-32).RightHand(-22, 32, 32, 50, 45).Fingers(52)) },
         { "eat|chew", 2.6f, Gesture(p => Plate(p).RightHand(-18, -40, 54, 40).Look(20), p => Plate(p).RightHand(-26, 8, 34, -40, 20, 30).Jaw(22), p => Plate(p).RightHand(-10, -22, 44).Look(4)) },
         { "push object", p => p.Tilt(24).Hips(0, -9, 14).Look(-24).Hands(8, 34, 72, 80, 10, -70).Fingers(6, 7) },
-        { "shovel", 2, Cycle(p => Shovel(p, 30, -62), p => Shovel(p, 40, -72).Hips(0, -8), p => Shovel(p, 8, -22).Spine(0, -36)), true },
+        { "shovel", 2, Cycle(p => Shovel(p, 30, -62), p => Shovel(p, 40, -72).Hips(0, -8), p => Shovel(p, 8, -22).Spine(0, -36)), Whole },
         { "pick up", 2.2f, Gesture(p => p.Spine(14).Look(24), p => Crouched(p).Hips(0, -16).Spine(18).Look(34).RightHand(-4, -38, 92, 50), p => p.Look(24).RightHand(-10, -40, 52, -60).Fingers(60)) },
         { "pick", 2, Gesture(p => p.Spine(10, -14).Look(10, 10).RightHand(14, -22, 94, 50).Fingers(12, 6), p => p.Spine(10, -14).RightHand(14, -24, 92, 50).Fingers(65), p => p.Look(22).RightHand(-14, -36, 48, -60).Fingers(65)) },
         { "using", 2.2f, (p, m) => Plate(p).Spine(6).Look(28).RightHand(-18 + 7 * m.Sway(2), -32, 54 + 5 * m.Sway(3), 70).RightFingers(70, 10, 50) },
@@ -54,7 +54,7 @@ internal static partial class People
         { "looking for", 3, Alternate(p => p.Hips(0, -12, -10).Tilt(26).Spine(18, 22).Look(6, 26).RightHand(30, -34, 80, 70).LeftHand(0, -68, 50, 70)) },
         { "throw", 1.4f, Gesture(p => Lunge(p, 6).Hips(0, 0, -8).Spine(-14, 34).Look(8, -32).RightHand(46, 42, -32).LeftHand(24, 14, 88).Fingers(60), p => Thrust(Lunge(p, 10)).RightHand(18, 56, 72, 70), p => Thrust(Lunge(p, 12)).Spine(22).RightHand(-36, -36, 78, 70).LeftHand(30, -60, -40)) },
         { "look", 4, Gesture(p => p.Spine(0, 20).Look(-4, 58), p => p.Spine(0, 22).Look(2, 62), p => p.Spine(0, -22).Look(-6, -56), p => p.Spine(0, -24).Look(0, -60)) },
-        { "t pose|bind pose", 1, Hold(_ => new Pose().Hands(100, 0, 0, 15, 40)), true },
+        { "t pose|bind pose", 1, Hold(_ => new Pose().Hands(100, 0, 0, 15, 40)), Whole },
         { "idle|stand|still|breath|straight|static|default|take\\b", 4, (p, m) => p.Spine(m.Sway(2)).Shrug(m.Sway(2)).Hips(0.7f * m.Sway(), 0).Look(0, 8 * m.Sway()).Tail(0, 14 * m.Sway()) },
     };
 

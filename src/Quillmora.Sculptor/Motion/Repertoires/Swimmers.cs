@@ -48,7 +48,7 @@ internal static class Swimmers
         Idioms = [("down to slither", "idle to slither"), ("raise head", "slither to alert"), .. Beasts.Idioms],
         Actions = new()
         {
-            { "faint|death", 2.4f, Once(p => p.NeckUp(60).Neck(-20, 20).Jaw(35), p => p.NeckLevel(100).Neck(5, -45).Head(0, 0, 60).Jaw(15)), true },
+            { "faint|death", 2.4f, Once(p => p.NeckUp(60).Neck(-20, 20).Jaw(35), p => p.NeckLevel(100).Neck(5, -45).Head(0, 0, 60).Jaw(15)), Whole },
             Beasts.Repertoire.Actions,
         },
         Stances = new()
