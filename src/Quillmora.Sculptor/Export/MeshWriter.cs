@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Export;
 /// <summary>Writes the faces of some skin rows as a glTF mesh, one primitive for each row.</summary>
 internal sealed class MeshWriter(GlbFile file, Hide hide, Atlas atlas, float scale)
 {
-    public int Write(string name, IEnumerable<int> rows, IReadOnlyList<BlendShape> shapes)
+    public int Write(string name, IEnumerable<int> rows, IReadOnlyList<Morph> shapes)
     {
         var mesh = new JsonObject { ["name"] = name, ["primitives"] = new JsonArray([.. rows.Select(row => Primitive(row, shapes))]) };
         if (shapes.Count > 0)
@@ -20,7 +20,7 @@ internal sealed class MeshWriter(GlbFile file, Hide hide, Atlas atlas, float sca
         return file.Add("meshes", mesh);
     }
 
-    private JsonObject Primitive(int row, IReadOnlyList<BlendShape> shapes)
+    private JsonObject Primitive(int row, IReadOnlyList<Morph> shapes)
     {
         // Mirroring turns faces inside out, so each is written the other way round.
         var corners = Enumerable.Range(0, hide.Faces.Count).Where(face => hide.Faces[face].Row == row)
@@ -53,7 +53,7 @@ internal sealed class MeshWriter(GlbFile file, Hide hide, Atlas atlas, float sca
 
         T[] Each<T>(Func<Vertex, T> read) => Array.ConvertAll(distinct, corner => read(hide.Vertices[corner.Vertex]));
 
-        JsonObject Target(BlendShape shape)
+        JsonObject Target(Morph shape)
         {
             var places = Enumerable.Range(0, distinct.Length).Where(i => shape.Changes.ContainsKey(distinct[i].Vertex)).ToArray();
             var changes = Array.ConvertAll(places, i => shape.Changes[distinct[i].Vertex]);

@@ -54,7 +54,7 @@ public sealed record SculptedFigure(
         writer.WriteObjects(renderer => meshes.Write(
             renderer,
             Enumerable.Range(0, rows.Count).Where(row => rows[row].Renderer == renderer).DefaultIfEmpty(rows.Count),
-            renderer == description.BlendShapeObject ? BlendShapes(description, figure, hide) : []));
+            renderer == description.BlendShapeObject ? Morphs(description, figure, hide) : []));
         foreach (var clip in Choreographer.Compose(roles, description.Clips.Select(clip => new ClipRequest(clip.State, clip.Label, clip.Folder))))
         {
             writer.WriteClip(clip);
@@ -71,7 +71,7 @@ public sealed record SculptedFigure(
         };
     }
 
-    private static BlendShape[] BlendShapes(FigureDescription description, Maquette figure, Hide hide)
+    private static Morph[] Morphs(FigureDescription description, Maquette figure, Hide hide)
     {
         var missing = description.Sliders.Select(slider => slider.Label).Except(figure.Sliders.Keys).ToList();
         if (missing.Count > 0)
@@ -84,8 +84,8 @@ public sealed record SculptedFigure(
         [
             .. Enumerable.Range(0, description.Sliders.Select(slider => slider.BlendShapeIndex + 1).DefaultIfEmpty().Max())
                 .Select(index => description.Sliders.FirstOrDefault(slider => slider.BlendShapeIndex == index) is { } slider
-                    ? BlendShape.Of(slider.Label, figure.Sliders[slider.Label], hide, normals)
-                    : new BlendShape($"Unused {index}", new Dictionary<int, (Vector3, Vector3)>())),
+                    ? Morph.Of(slider.Label, figure.Sliders[slider.Label], hide, normals)
+                    : new Morph($"Unused {index}", new Dictionary<int, (Vector3, Vector3)>())),
         ];
     }
 }
