@@ -4,16 +4,16 @@ using Silk.NET.OpenGL;
 namespace Quillmora.Platform;
 
 /// <summary>
-/// The mean and mean square of depth as the first light sees it, blurred. Blurring the map rather than the lookups gives
+/// Depth, its square and coverage as the first light sees them, blurred. Blurring the map rather than the lookups gives
 /// soft shadows for one texture read a pixel. It is fitted tightly round the casters and kept until they or the light move.
 /// </summary>
 internal sealed class ShadowMap(GL gl, GpuCache cache)
 {
-    private const int Size = 640;
+    private const int Size = 512;
     private const float Margin = 1.04f;
 
-    private readonly RenderTarget _map = new(gl, Size, Size, InternalFormat.RG32f, depth: true);
-    private readonly RenderTarget _halfBlurred = new(gl, Size, Size, InternalFormat.RG32f);
+    private readonly RenderTarget _map = new(gl, Size, Size, InternalFormat.Rgba32f, depth: true);
+    private readonly RenderTarget _halfBlurred = new(gl, Size, Size, InternalFormat.Rgba32f);
     private readonly ShaderProgram _depth = new(gl, "Depth");
     private readonly ShaderProgram _blur = new(gl, "Blur");
     private List<DrawItem> _casters = [];
@@ -77,7 +77,7 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        gl.ClearColor(1, 1, 0, 0);
+        gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         _depth.Use();
         foreach (var caster in _casters)
