@@ -57,7 +57,9 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
 
         if (!_ledger.IsFresh("shared", Fingerprints.Kit))
         {
-            var files = Workshop.SharedFiles.Select(file => (ResourcePath(GlobalInfo.folderSharedMaterials, file.Key), file.Value));
+            var files = FigureCatalog.All.SelectMany(definition => FigureFiles.SharedMaterials(FigureDescription.Of(definition.Slug)))
+                .DistinctBy(file => file.Key)
+                .Select(file => (ResourcePath(GlobalInfo.folderSharedMaterials, file.Key), file.Value));
             _ledger.Write("shared", Fingerprints.Kit, files);
         }
     }
@@ -103,10 +105,17 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
                 {
                     outputs[ResourcePath("App", "Vestrali", GlobalInfo.folderAppMannequinThumbs, name)] = bytes;
                 }
-                else if (contents.TryAdd(name, bytes) && figure.IsBuiltIn)
+                else
                 {
-                    var kind = thumbnails.Contains(stem) ? GlobalInfo.folderThumbs : BuiltInFolder(name);
-                    outputs[ResourcePath(GlobalInfo.folderMainMannequins, figure.Folder, GlobalInfo.folderAssets, kind, name)] = bytes;
+                    // Relatives may use one name for materials and thumbnails that fit only their own models.
+                    var clashes = contents.TryGetValue(name, out var other) && !other.AsSpan().SequenceEqual(bytes);
+                    var stored = clashes ? AssetSource.VariantFileName(name, figure.Slug) : name;
+                    contents[stored] = bytes;
+                    if (figure.IsBuiltIn)
+                    {
+                        var kind = thumbnails.Contains(stem) ? GlobalInfo.folderThumbs : BuiltInFolder(name);
+                        outputs[ResourcePath(GlobalInfo.folderMainMannequins, figure.Folder, GlobalInfo.folderAssets, kind, stored)] = bytes;
+                    }
                 }
             }
         }

@@ -15,7 +15,7 @@ public static class Pipeline
         var oneByOne = Partitioner.Create(slugs, EnumerablePartitionerOptions.NoBuffering);
         var sculpting = Task.Run(() =>
         {
-            Parallel.ForEach(oneByOne, options, slug => Attempt(slug, () => sculpted.Add(Workshop.Make(slug))));
+            Parallel.ForEach(oneByOne, options, slug => Attempt(slug, () => sculpted.Add(FigureFiles.Sculpt(slug))));
             sculpted.CompleteAdding();
         });
         foreach (var figure in sculpted.GetConsumingEnumerable())

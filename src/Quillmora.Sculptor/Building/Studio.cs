@@ -7,7 +7,7 @@ namespace Quillmora.Sculptor.Building;
 public sealed class Studio : IDisposable, IShell
 {
     /// <summary>The yaw of a camera that looks a staged figure in the face.</summary>
-    private const float FaceOn = 180;
+    private const float FaceOn = 90;
 
     private readonly OffscreenDisplay _display = new(16, 16);
     private readonly Camera _camera;
