@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -46,9 +47,12 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo(bool visible)
     {
-        // Naming the drivers keeps SDL from falling back on an invisible one when there is no screen.
         if (OperatingSystem.IsLinux())
         {
+            // EGL leaves a destructor on each thread that used it, so it must stay loaded after SDL has let go of it.
+            NativeLibrary.TryLoad("libEGL.so.1", out _);
+
+            // Naming the drivers keeps SDL from falling back on an invisible one when there is no screen.
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
             var priority = visible ? SDL_HintPriority.SDL_HINT_DEFAULT : SDL_HintPriority.SDL_HINT_OVERRIDE;
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, visible ? "x11,wayland"u8 : "offscreen"u8, priority);
