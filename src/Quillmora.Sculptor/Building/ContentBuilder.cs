@@ -38,9 +38,6 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
         return failures;
     }
 
-    private static string BuiltInFolder(string fileName) =>
-        Path.GetExtension(fileName) == ".glb" ? GlobalInfo.folderPrefab : GlobalInfo.folderMaterials;
-
     private string CachePath(string slug) => Path.Join(_cache, slug + ".zip");
 
     private string ResourcePath(params string[] parts) => Path.Join([folder, "resources", .. parts]);
@@ -97,25 +94,22 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
         foreach (var figure in figures)
         {
             using var cached = ContentPackage.Open(CachePath(figure.Slug));
-            var thumbnails = figure.SkinOptions.SelectMany(option => Enumerable.Range(0, option.Columns).Select(option.ThumbName)).ToHashSet();
-            foreach (var name in cached.FileNames)
+            var thumbnail = Thumbnails.CatalogueName(figure) + ".png";
+            foreach (var path in ResourcePaths.OfCatalogueThumbnail(figure))
             {
-                var (bytes, stem) = (cached.Read(name)!, Path.GetFileNameWithoutExtension(name));
-                if (stem == Thumbnails.CatalogueName(figure))
+                outputs[ResourcePath(path)] = cached.Read(thumbnail)!;
+            }
+
+            foreach (var name in cached.FileNames.Where(name => name != thumbnail))
+            {
+                // Relatives may use one name for materials and thumbnails that fit only their own models.
+                var bytes = cached.Read(name)!;
+                var clashes = contents.TryGetValue(name, out var other) && !other.AsSpan().SequenceEqual(bytes);
+                var stored = clashes ? AssetSource.VariantFileName(name, figure.Slug) : name;
+                contents[stored] = bytes;
+                if (ResourcePaths.FolderOf(figure, name) is { } builtIn)
                 {
-                    outputs[ResourcePath("App", "Vestrali", GlobalInfo.folderAppMannequinThumbs, name)] = bytes;
-                }
-                else
-                {
-                    // Relatives may use one name for materials and thumbnails that fit only their own models.
-                    var clashes = contents.TryGetValue(name, out var other) && !other.AsSpan().SequenceEqual(bytes);
-                    var stored = clashes ? AssetSource.VariantFileName(name, figure.Slug) : name;
-                    contents[stored] = bytes;
-                    if (figure.IsBuiltIn)
-                    {
-                        var kind = thumbnails.Contains(stem) ? GlobalInfo.folderThumbs : BuiltInFolder(name);
-                        outputs[ResourcePath(GlobalInfo.folderMainMannequins, figure.Folder, GlobalInfo.folderAssets, kind, stored)] = bytes;
-                    }
+                    outputs[ResourcePath(builtIn, stored)] = bytes;
                 }
             }
         }
