@@ -23,7 +23,7 @@ public sealed class Studio : IDisposable, IShell
         _key = new Node("Key light").Add(new Light { Color = Color.Hex(0xFFF8EE), Intensity = 1.1f }).Node;
         _backlight = new Node("Back light").Add(new Light { Color = Color.Hex(0xDDE8FF), Intensity = 0.4f }).Node;
         _floor = new Node("Floor");
-        _floor.Add(new MeshRenderer { Mesh = Shapes.Cylinder(1, 0, 64), Material = new() { Color = Color.Hex(0x7C8590) }, CastShadows = false });
+        _floor.Add(new MeshRenderer { Mesh = Engine.Shapes.Cylinder(1, 0, 64), Material = new() { Color = Color.Hex(0x7C8590) }, CastShadows = false });
     }
 
     /// <summary>A picture against a backdrop, with a floor at height 0, that just holds the given points.</summary>
