@@ -36,7 +36,7 @@ internal sealed partial class Poser(BodyMeasures body)
         }
 
         PlaceFace();
-        PlaceTail(body.Floor);
+        PlaceTail();
         foreach (var limb in body.OtherLimbs.Concat(body.Legs).Where(limb => _roles.Tail.Contains(body.Carrier(limb))))
         {
             PlaceLimb(limb);
@@ -87,11 +87,11 @@ internal sealed partial class Poser(BodyMeasures body)
         Put(pelvis, pelvis.Position + _pose[Channel.Shift] * body.Size / 100 - sink * Vector3.UnitY,
             Angles(_pose[Channel.Tilt] + Slope() * Vector3.UnitX));
         var (previous, turn) = (pelvis, Turns[pelvis.Index]);
-        var undulates = _roles.Plan is BodyPlan.Serpent or BodyPlan.Swimmer;
+        Turns[pelvis.Index] *= TrunkRipple(pelvis);
         foreach (var joint in body.Spine)
         {
             turn *= Angles(_pose[Channel.Spine] / body.Spine.Length);
-            Put(joint, Carried(previous, joint.Position), undulates ? turn * Ripple(joint) : turn);
+            Put(joint, Carried(previous, joint.Position), turn * TrunkRipple(joint));
             previous = joint;
         }
     }
@@ -143,7 +143,7 @@ internal sealed partial class Poser(BodyMeasures body)
         nod.X += Elevation(Along(head)) * (carriage.X + carriage.Y) + 15 * carriage.X + 65 * carriage.Y - stoop;
 
         // A neck is raised and lowered from its root, and curves sideways along its whole length.
-        var raise = Rotations.About(Turns[body.Chest.Index].Inverse().Rotate(LiftAxis(Turns[body.Chest.Index].Rotate(Vector3.UnitZ))), lift);
+        var raise = Rotations.About(Vector3.Cross(Vector3.UnitZ, Turns[body.Chest.Index].Inverse().Rotate(Vector3.UnitY)), lift);
         var (previous, count) = (body.Chest, body.Neck.Length - 1);
         for (var i = 0; i < count; i++)
         {
@@ -153,7 +153,8 @@ internal sealed partial class Poser(BodyMeasures body)
             previous = body.Neck[i];
         }
 
-        Bend(head, previous, count == 0 ? raise * Angles(nod + bend / 2 + stoop * 0.5f * Vector3.UnitX) : Angles(nod - lift * 0.2f * Vector3.UnitX));
+        nod += count == 0 ? bend / 2 + stoop * 0.8f * Vector3.UnitX : -0.2f * lift * Vector3.UnitX;
+        Bend(head, previous, count == 0 ? raise * Angles(nod) : Angles(nod));
     }
 
     private void PlaceFace()
@@ -177,13 +178,13 @@ internal sealed partial class Poser(BodyMeasures body)
             // A trunk hangs: it gives back most of the head's nod.
             var hang = previous == head ? -0.6f * _pose[Channel.Head].X : 0;
             Bend(joint, previous, Angles(_pose[Channel.Trunk] / _roles.Trunk.Count + hang * Vector3.UnitX));
-            LayOnGround(previous = joint, body.Floor);
+            LayOnGround(previous = joint);
         }
     }
 
-    private void PlaceTail(float floor)
+    private void PlaceTail()
     {
-        var (previous, turn, count) = (body.Pelvis, Turns[body.Pelvis.Index], _roles.Tail.Count);
+        var (previous, turn, count) = (body.Pelvis, Turns[body.Pelvis.Index] * TrunkRipple(body.Pelvis).Inverse(), _roles.Tail.Count);
         for (var i = 0; i < count; i++)
         {
             var joint = _roles.Tail[i];
@@ -194,9 +195,11 @@ internal sealed partial class Poser(BodyMeasures body)
             var sideways = Rotations.About(Vector3.Cross(Along(joint), Vector3.UnitX), -bend.Y);
             turn *= Rotations.Euler(bend.X, 0, 0) * sideways;
             Put(joint, Carried(previous, joint.Position), turn * Ripple(joint));
-            turn = LayOnGround(previous = joint, floor) * turn;
+            turn = LayOnGround(previous = joint) * turn;
         }
     }
+
+    private Quaternion TrunkRipple(Joint joint) => _roles.Plan is BodyPlan.Serpent or BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;
 
     /// <summary>The heading that the travelling wave gives a joint. It grows towards the tail, except in a serpent.</summary>
     private Quaternion Ripple(Joint joint)
@@ -210,11 +213,11 @@ internal sealed partial class Poser(BodyMeasures body)
     }
 
     /// <summary>Swings a joint up until its far end lies on the ground, and returns the swing.</summary>
-    private Quaternion LayOnGround(Joint joint, float floor)
+    private Quaternion LayOnGround(Joint joint)
     {
         var direction = Turns[joint.Index].Rotate(Along(joint));
         var thickness = body.Hulls[joint.Index].Select(point => MathF.Abs(point.X)).DefaultIfEmpty().Max();
-        var least = floor + MathF.Min(thickness, joint.Tip.Y) - Positions[joint.Index].Y;
+        var least = body.Floor + MathF.Min(thickness, joint.Tip.Y) - Positions[joint.Index].Y;
         if (direction.Y >= least || joint.Length == 0)
         {
             return Quaternion.Identity;
@@ -227,8 +230,6 @@ internal sealed partial class Poser(BodyMeasures body)
         Turns[joint.Index] = swing * Turns[joint.Index];
         return swing;
     }
-
-    private static Vector3 LiftAxis(Vector3 forward) => Vector3.Cross(forward, Vector3.UnitY);
 
     private float Lowest(Joint joint)
     {

@@ -11,9 +11,9 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     public static readonly Gait Trot = new([0, 0.5f, 0.5f, 0], 0.45f, 62, 24);
     public static readonly Gait Pace = new([0, 0.5f, 0, 0.5f], 0.48f, 62, 18);
     public static readonly Gait Canter = new([0, 0.25f, 0.25f, 0.5f], 0.36f, 68, 28);
-    public static readonly Gait TransverseGallop = new([0, 0.12f, 0.4f, 0.53f], 0.26f, 84, 32);
-    public static readonly Gait RotaryGallop = new([0, 0.1f, 0.58f, 0.48f], 0.25f, 96, 30);
-    public static readonly Gait Bound = new([0, 0.02f, 0.53f, 0.48f], 0.27f, 92, 30);
+    public static readonly Gait TransverseGallop = new([0, 0.12f, 0.4f, 0.53f], 0.26f, 78, 32);
+    public static readonly Gait RotaryGallop = new([0, 0.1f, 0.58f, 0.48f], 0.25f, 78, 30);
+    public static readonly Gait Bound = new([0, 0.02f, 0.53f, 0.48f], 0.27f, 78, 30);
 
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
@@ -28,7 +28,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var swing = MathF.Max(0, (phase - Duty) / (1 - Duty));
 
             // The foot leaves and meets the ground still travelling backwards, which gives a running stride its reach.
-            var overshoot = MathF.Min(2.4f, (1 - Duty) / Duty) * swing * (1 - swing) * (1 - 2 * swing);
+            var overshoot = (1 - Duty) / Duty * swing * (1 - swing) * (1 - 2 * swing);
             var travel = Stride * (phase < Duty ? 0.5f - phase / Duty : Keys.Ease(swing) - 0.5f - overshoot);
             var arc = MathF.Sin(MathF.PI * swing);
             var fore = slot >= Pose.LeftFore;

@@ -93,7 +93,7 @@ internal static partial class People
     };
 
     private static Pose AllFours(Pose p, float stride) => p.Hips(0, -48, -14).Tilt(78, 0, 4 * stride).Spine(0, 0, -8 * stride).Look(-52)
-        .LeftFoot(2, 3, -74 - 14 * stride, 140).RightFoot(2, 3, -74 + 16 * stride, 140).Fingers(8, 4)
+        .LeftFoot(2, 3, -80 - 12 * stride, 140).RightFoot(2, 3, -80 + 14 * stride, 140).Fingers(8, 4)
         .LeftHand(4, -16 + 24 * stride, 90, 85, 0, -70).RightHand(4, -16 - 20 * stride, 90, 85, 0, -70);
 
     private static Pose Walk(Pose p, Moment m)

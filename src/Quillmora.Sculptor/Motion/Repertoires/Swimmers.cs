@@ -49,11 +49,13 @@ internal static class Swimmers
         Actions = new()
         {
             { "faint|death", 2.4f, Once(p => p.NeckUp(60).Neck(-20, 20).Jaw(35), p => p.NeckLevel(100).Neck(5, -45).Head(0, 0, 60).Jaw(15)), Whole },
+            { "^attack$", 1, Cycle(Hooded, p => Hooded(p).Neck(-30).Head(26).Jaw(14), p => p.NeckUp(30).Hips(0, 0, 30).Head(-14).Jaw(50)), Whole },
+            { "^threaten$", 2.4f, (p, m) => Hooded(p).Neck(-12, 14 * m.Sway()).Head(6, -12 * m.Sway()).Jaw(22 + 20 * m.Pulse(2)), Whole },
             Beasts.Repertoire.Actions,
         },
         Stances = new()
         {
-            { "ready|threat|idle|attack", p => p.NeckUp(85) },
+            { "ready|idle", Hooded },
             { "sleep|rest|lie", p => p.NeckLevel(100).Spine(0, 70).Tail(0, 110) },
         },
     };
@@ -66,6 +68,8 @@ internal static class Swimmers
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
     }
+
+    private static Pose Hooded(Pose p) => p.NeckUp(115).Neck(32).Head(-26);
 
     private static Pose Coil(Pose p, Moment m) =>
         p.Wave(Channel.SideWave, m.Figure.Limbs.Count == 0 ? 55 : 24, m.Cue.Says("slither|fly|walk|run|crawl") ? m.Time : 0.02f * m.Sway());
