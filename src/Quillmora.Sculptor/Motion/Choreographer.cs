@@ -14,7 +14,8 @@ public static class Choreographer
     {
         var routines = requests.DistinctBy(request => request.Name)
             .Select(request => (Request: request, Routine: Routine.For(Cue.Read(request), roles))).ToArray();
-        string[] unknown = [.. routines.Where(pair => pair.Routine is null).Select(pair => $"\"{pair.Request.Label}\" ({pair.Request.Name})")];
+        string[] unknown = [.. routines.Where(pair => pair.Routine is null)
+            .Select(pair => $"\"{pair.Request.Label}\" ({pair.Request.Name})")];
         if (unknown.Length > 0)
         {
             throw new InvalidOperationException($"The {roles.Plan} repertoire has no motion for {string.Join(", ", unknown)}.");

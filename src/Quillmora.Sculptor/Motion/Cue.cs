@@ -9,7 +9,9 @@ internal sealed partial record Cue(string Words, string Folder, int Variant)
     public int Side { get; } = Regex.Match(Words, @"\b(left|right)\b").Value switch { "left" => -1, "right" => 1, _ => 0 };
 
     /// <summary>1 upwards, -1 downwards, 0 for neither.</summary>
-    public int Climb { get; } = Regex.IsMatch(Words, @"\b(up|high|rising|incline)") ? 1 : Regex.IsMatch(Words, @"\b(down|low|div|decline)") ? -1 : 0;
+    public int Climb { get; } = Regex.IsMatch(Words, @"\b(up|high|rising|incline)")
+        ? 1
+        : Regex.IsMatch(Words, @"\b(down|low|div|decline)") ? -1 : 0;
 
     /// <summary>The words of the clip's mirror image, if it goes to the left.</summary>
     public string RightHanded => Side < 0 ? Regex.Replace(Words, "left|right", side => side.Value == "left" ? "right" : "left") : Words;

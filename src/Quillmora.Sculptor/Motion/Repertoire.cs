@@ -23,7 +23,9 @@ internal sealed class Moves : IEnumerable<Entry>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
 
-/// <summary>All that a body plan can do. A label picks at most one stance, one gait and one action, which are played over each other.</summary>
+/// <summary>
+/// All that a body plan can do. A label picks at most one stance, one gait and one action, which are played over each other.
+/// </summary>
 internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Moves Actions)
 {
     /// <summary>Patterns and their replacements, which spell out labels such as "wake up" as "sleep to stand".</summary>

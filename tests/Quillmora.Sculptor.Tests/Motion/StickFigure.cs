@@ -75,7 +75,8 @@ internal sealed class StickFigure
         return placed;
     }
 
-    private Roles Beast(Style style, int[] back, int[] neck, int[] tail, int[] hind, int[] fore, int[]? other = null, LimbKind kind = default)
+    private Roles Beast(Style style, int[] back, int[] neck, int[] tail, int[] hind, int[] fore, int[]? other = null,
+        LimbKind kind = default)
     {
         var spine = Chain(null, back);
         var head = Chain(spine[^1], neck);

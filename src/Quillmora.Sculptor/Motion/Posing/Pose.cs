@@ -77,7 +77,8 @@ internal sealed partial class Pose
         {
             var (start, step) = (from._channels[i], to._channels[i] - from._channels[i]);
             var (leaving, arriving) = (Slope(start - before._channels[i], step), Slope(step, after._channels[i] - to._channels[i]));
-            _channels[i] = start + share * (leaving + share * (3 * step - 2 * leaving - arriving + share * (leaving + arriving - 2 * step)));
+            _channels[i] =
+                start + share * (leaving + share * (3 * step - 2 * leaving - arriving + share * (leaving + arriving - 2 * step)));
         }
     }
 

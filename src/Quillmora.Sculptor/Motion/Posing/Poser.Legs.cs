@@ -102,7 +102,9 @@ internal sealed partial class Poser
             {
                 // A hock closes like a pantograph as the leg shortens, until the cannon lies flat.
                 var flat = -85 + Elevation(new(0, Along(joints[i]).Z, -Along(joints[i]).Y));
-                pitch = leg.Kind == LimbKind.HindLeg ? swing + ankle.X * 0.5f - 125 * squash : swing + ankle.X - 70 * squash * (1 - airborne);
+                pitch = leg.Kind == LimbKind.HindLeg
+                    ? swing + ankle.X * 0.5f - 125 * squash
+                    : swing + ankle.X - 70 * squash * (1 - airborne);
                 pitch = MathF.Max(pitch, flat);
             }
             else if (i > 2)
@@ -140,5 +142,6 @@ internal sealed partial class Poser
 
     private static Vector3 Perpendicular(Vector3 vector, Vector3 unitAxis) => vector - unitAxis * Vector3.Dot(vector, unitAxis);
 
-    private static Joint Holder(Limb limb, Joint digit) => BodyMeasures.Lineage(digit).FirstOrDefault(limb.Joints.Contains) ?? limb.Joints[^1];
+    private static Joint Holder(Limb limb, Joint digit) =>
+        BodyMeasures.Lineage(digit).FirstOrDefault(limb.Joints.Contains) ?? limb.Joints[^1];
 }

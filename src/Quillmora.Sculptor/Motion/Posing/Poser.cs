@@ -199,7 +199,8 @@ internal sealed partial class Poser(BodyMeasures body)
         }
     }
 
-    private Quaternion TrunkRipple(Joint joint) => _roles.Plan is BodyPlan.Serpent or BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;
+    private Quaternion TrunkRipple(Joint joint) =>
+        _roles.Plan is BodyPlan.Serpent or BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;
 
     /// <summary>The heading that the travelling wave gives a joint. It grows towards the tail, except in a serpent.</summary>
     private Quaternion Ripple(Joint joint)
@@ -242,7 +243,8 @@ internal sealed partial class Poser(BodyMeasures body)
         return Positions[joint.Index].Y + lowest;
     }
 
-    private Vector3 Carried(Joint carrier, Vector3 point) => Positions[carrier.Index] + Turns[carrier.Index].Rotate(point - carrier.Position);
+    private Vector3 Carried(Joint carrier, Vector3 point) =>
+        Positions[carrier.Index] + Turns[carrier.Index].Rotate(point - carrier.Position);
 
     private void Bend(Joint joint, Joint carrier, Quaternion turn) => Aim(joint, carrier, Turns[carrier.Index] * turn);
 

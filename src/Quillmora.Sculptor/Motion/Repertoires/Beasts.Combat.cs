@@ -21,7 +21,8 @@ internal static partial class Beasts
         var (front, rear) = m.Cue.Says("back|pelvis") ? (-0.4f * force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.6f : 1;
         return Gesture(
-            p => p.Hips(-8 * side * force, -5 - 8 * rear, -9 * front).Tilt(-6 * rear, 10 * rear * side, -7 * side).Spine(0, -16 * side * front)
+            p => p.Hips(-8 * side * force, -5 - 8 * rear, -9 * front).Tilt(-6 * rear, 10 * rear * side, -7 * side)
+                .Spine(0, -16 * side * front)
                 .Neck(-18 * front * head, -24 * side * head).Head(-10, -10, -12).Jaw(26).EarsBack(50).Tail(-25, 20),
             p => p.Hips(-4 * side, -9, -5 * front).Neck(12, 10 * side).Jaw(8).EarsBack(40).Tail(-15, -10),
             p => p.Hips(0, -3).EarsBack(20))(pose, m);
@@ -30,14 +31,43 @@ internal static partial class Beasts
     private static Moves Mishaps() => new()
     {
         { $"({Flight}).*(faint|fall)|^fall(ing)?( down)?$", 1.6f, Plummet, Whole },
-        { "(swim|water).*(faint|death)|faint in water|drown", 2.5f, (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), Whole },
-        { "forward collapse", 2, Once(p => p.Neck(-25).Jaw(30), p => p.Low(20, 80).Neck(-15), p => p.Low(100, 100).NeckDown(70).Feet(8, 0, -30).Paws(14, 0, 30)), Whole },
+        {
+            "(swim|water).*(faint|death)|faint in water|drown", 2.5f,
+            (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), Whole
+        },
+        {
+            "forward collapse", 2,
+            Once(
+                p => p.Neck(-25).Jaw(30),
+                p => p.Low(20, 80).Neck(-15),
+                p => p.Low(100, 100).NeckDown(70).Feet(8, 0, -30).Paws(14, 0, 30)), Whole
+        },
         { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
         { "hit", 0.8f, Flinch },
-        { "dazed|stunned|stumble", 2.4f, (p, m) => p.Hips(7 * m.Sway(), -9).Tilt(0, 0, 7 * m.Sway()).NeckLevel(80).Look(10, 22 * m.Sway(1, 0.2f), 22 * m.Sway()).Jaw(12) },
-        { "dodge back|startle", 0.9f, Gesture(p => p.Low(25, 30), p => p.Hips(0, 0, -22).Spine(16).Tilt(-14).Neck(-16).Rise(10).EarsBack(40).Tail(45), p => p.Low(30, 10).Hips(0, 0, -12)) },
-        { "dodge", 0.9f, Gesture(p => p.Low(25, 30), p => p.Hips(24, -10).Tilt(0, 0, 14).Look(0, -30).Tail(10, -35).RightFoot(25, 0, 0).RightPaw(25, 0, 0), p => p.Hips(10, -10)) },
-        { "stop", 1.2f, Gesture(p => p.Low(45, 5).Hips(0, 0, -10).Feet(4, 0, 26).Paws(2, 0, 30).Neck(-14).Head(18).Tail(30), p => p.Low(30, 10).Paws(2, 0, 16)), Whole },
+        {
+            "dazed|stunned|stumble", 2.4f,
+            (p, m) => p.Hips(7 * m.Sway(), -9).Tilt(0, 0, 7 * m.Sway()).NeckLevel(80).Look(10, 22 * m.Sway(1, 0.2f), 22 * m.Sway()).Jaw(12)
+        },
+        {
+            "dodge back|startle", 0.9f,
+            Gesture(
+                p => p.Low(25, 30),
+                p => p.Hips(0, 0, -22).Spine(16).Tilt(-14).Neck(-16).Rise(10).EarsBack(40).Tail(45),
+                p => p.Low(30, 10).Hips(0, 0, -12))
+        },
+        {
+            "dodge", 0.9f,
+            Gesture(
+                p => p.Low(25, 30),
+                p => p.Hips(24, -10).Tilt(0, 0, 14).Look(0, -30).Tail(10, -35).RightFoot(25, 0, 0).RightPaw(25, 0, 0),
+                p => p.Hips(10, -10))
+        },
+        {
+            "stop", 1.2f,
+            Gesture(
+                p => p.Low(45, 5).Hips(0, 0, -10).Feet(4, 0, 26).Paws(2, 0, 30).Neck(-14).Head(18).Tail(30),
+                p => p.Low(30, 10).Paws(2, 0, 16)), Whole
+        },
         { "roll upright", 1.6f, Through(OnBack, OnSide, p => p), Whole },
         { "roll (left|right)", 1.8f, RollOver, Whole },
     };
@@ -50,8 +80,10 @@ internal static partial class Beasts
         return m.Cue.Says("swim") ? pose.Aloft().Rise(40).Wave(Channel.SideWave, 25, m.Time) : pose;
     }
 
-    private static Pose Plummet(Pose p, Moment m) => Airborne(p).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(26)
-        .Wings(62 + 10 * m.Sway(2), -10, 30).Feet(8, 20 + 10 * m.Sway(), 10, 30).Paws(8, 25, 25 - 12 * m.Sway(), 40).Tail(40, 15 * m.Sway());
+    private static Pose Plummet(Pose p, Moment m) =>
+        Airborne(p).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(26)
+        .Wings(62 + 10 * m.Sway(2), -10, 30).Feet(8, 20 + 10 * m.Sway(), 10, 30).Paws(8, 25, 25 - 12 * m.Sway(), 40)
+        .Tail(40, 15 * m.Sway());
 
     /// <summary>The legs give way, from whatever stance the label names, and the body rolls over.</summary>
     private static Pose Collapse(Pose pose, Moment m)
@@ -69,19 +101,71 @@ internal static partial class Beasts
 
     private static Moves Attacks() => new()
     {
-        { "sting", 1, Gesture(p => p.Tail(-18).Low(20, 0), p => p.Low(-25, 35).Hips(0, 0, 18).Tail(48).TailTip(-20).Paws(18, 20, 10), p => p.Tail(22)) },
-        { "slam tail|wind up tail", 1.5f, Gesture(p => p.Low(0, 20).Tail(55, 15).TailTip(40), p => p.Low(0, 24).Tail(70).TailTip(20).Look(0, 35), p => p.Low(20, 0).Tail(-25)) },
-        { "tail attack|attack tail|swing tail|whip|attack back$", 1.4f, Gesture(p => TailSwing(p, -0.7f), p => TailSwing(p, 0.5f), p => TailSwing(p, 1)) },
-        { "buck|back legs", 1.2f, Gesture(p => p.Low(22, 5).NeckLevel(40), p => Heels(p).Feet(3, 38, -72, 80), p => Heels(p).Feet(3, 40, -10, 50)) },
-        { "back leg kick|leg back", 1, Gesture(p => p.RightFoot(0, 30, 12, 50).Look(0, 30), p => p.Low(0, 12).RightFoot(6, 58, -78, 80).NeckLevel(50).Look(0, 35).EarsBack(50).Tail(45)) },
-        { "front leg|legs front|stomp|slam ground|ground attack", 1.5f, Gesture(p => p.Low(25, 0), p => Rearing(p).RightPaw(0, 50, 45, 30), p => Rearing(p).LeftPaw(0, 50, 45, 30), p => p.Low(5, 22).Paws(4, 0, 18).Neck(16)) },
-        { "strike|claw kick", 1.2f, Gesture(p => p.Tilt(-22).Feet(6, 35, 5, 40), p => p.Tilt(-44).Feet(8, 30, 40, -20).Neck(30).Head(24).Jaw(24)) },
-        { "fire|spit|breathe fire", 2.2f, Gesture(p => p.NeckUp(70).Tilt(-8).Head(20).Hips(0, 0, -8), p => Blast(p, -18), p => Blast(p, 0), p => Blast(p, 18)) },
-        { "double|two paw|combo|attack claws|claw down|trap|catch$", 1.2f, Gesture(p => p.Low(28, 14), p => Rearing(p).Paws(24, 52, 42, 20).Jaw(34), p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 52, 30).Jaw(24), p => p.Low(10, 26)) },
-        { "(head|horn) (swipe|swing)|swing head", 1.2f, Gesture(p => p.NeckLevel(80).Look(14, -45, -15).Spine(0, -10), p => p.Hips(5, -5, 8).Look(-18, 55, 28).Spine(0, 14).Tail(10, 25)) },
+        {
+            "sting", 1,
+            Gesture(p => p.Tail(-18).Low(20, 0), p => p.Low(-25, 35).Hips(0, 0, 18).Tail(48).TailTip(-20).Paws(18, 20, 10), p => p.Tail(22))
+        },
+        {
+            "slam tail|wind up tail", 1.5f,
+            Gesture(
+                p => p.Low(0, 20).Tail(55, 15).TailTip(40),
+                p => p.Low(0, 24).Tail(70).TailTip(20).Look(0, 35),
+                p => p.Low(20, 0).Tail(-25))
+        },
+        {
+            "tail attack|attack tail|swing tail|whip|attack back$", 1.4f,
+            Gesture(p => TailSwing(p, -0.7f), p => TailSwing(p, 0.5f), p => TailSwing(p, 1))
+        },
+        {
+            "buck|back legs", 1.2f,
+            Gesture(p => p.Low(22, 5).NeckLevel(40), p => Heels(p).Feet(3, 38, -72, 80), p => Heels(p).Feet(3, 40, -10, 50))
+        },
+        {
+            "back leg kick|leg back", 1,
+            Gesture(
+                p => p.RightFoot(0, 30, 12, 50).Look(0, 30),
+                p => p.Low(0, 12).RightFoot(6, 58, -78, 80).NeckLevel(50).Look(0, 35).EarsBack(50).Tail(45))
+        },
+        {
+            "front leg|legs front|stomp|slam ground|ground attack", 1.5f,
+            Gesture(
+                p => p.Low(25, 0),
+                p => Rearing(p).RightPaw(0, 50, 45, 30),
+                p => Rearing(p).LeftPaw(0, 50, 45, 30),
+                p => p.Low(5, 22).Paws(4, 0, 18).Neck(16))
+        },
+        {
+            "strike|claw kick", 1.2f,
+            Gesture(p => p.Tilt(-22).Feet(6, 35, 5, 40), p => p.Tilt(-44).Feet(8, 30, 40, -20).Neck(30).Head(24).Jaw(24))
+        },
+        {
+            "fire|spit|breathe fire", 2.2f,
+            Gesture(p => p.NeckUp(70).Tilt(-8).Head(20).Hips(0, 0, -8), p => Blast(p, -18), p => Blast(p, 0), p => Blast(p, 18))
+        },
+        {
+            "double|two paw|combo|attack claws|claw down|trap|catch$", 1.2f,
+            Gesture(
+                p => p.Low(28, 14),
+                p => Rearing(p).Paws(24, 52, 42, 20).Jaw(34),
+                p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 52, 30).Jaw(24),
+                p => p.Low(10, 26))
+        },
+        {
+            "(head|horn) (swipe|swing)|swing head", 1.2f,
+            Gesture(
+                p => p.NeckLevel(80).Look(14, -45, -15).Spine(0, -10),
+                p => p.Hips(5, -5, 8).Look(-18, 55, 28).Spine(0, 14).Tail(10, 25))
+        },
         { "claw|swipe|paw(?<!lick.*)|attack (left |right )?leg|play|toy", 1, Swipe },
         { "horn|ram|butt|spear|head attack|attack (with )?head", 1.2f, Gore },
-        { "shake$(?<!head shake)|throw|lacerate|toss|sideways bite", 1.6f, Gesture(p => p.NeckDown(45).Jaw(42), p => p.NeckDown(45).Look(0, 40, 25).Low(15, 20), p => p.NeckDown(35).Look(0, -45, -25).Low(15, 20), p => p.Look(-35, 40, 15).Jaw(30)) },
+        {
+            "shake$(?<!head shake)|throw|lacerate|toss|sideways bite", 1.6f,
+            Gesture(
+                p => p.NeckDown(45).Jaw(42),
+                p => p.NeckDown(45).Look(0, 40, 25).Low(15, 20),
+                p => p.NeckDown(35).Look(0, -45, -25).Low(15, 20),
+                p => p.Look(-35, 40, 15).Jaw(30))
+        },
         { "bit|jaw(?<!(open|close) jaw)|ambush|pounce", 1, Bite },
         { "attack|fight(?!y? (ready|idle|mode))", 1.1f, (p, m) => Assault(m)(p, m) },
         { "kick (up )?d|scratch ground|stamp|dig", 0.9f, (p, m) => PawGround(p, m) },
@@ -111,7 +195,8 @@ internal static partial class Beasts
 
     private static Pose Heels(Pose p) => p.Tilt(22).Hips(0, 26, 6).FeetFree().Neck(-6).NeckLevel(50).EarsBack(50).Tail(45);
 
-    private static Pose Rearing(Pose p) => p.Tilt(-38).Hips(0, -10).Feet(4, 0, 12).PawsFree().Paws(2, 44, 10, 100).Neck(14).Head(16).Tail(28).EarsBack(35);
+    private static Pose Rearing(Pose p) =>
+        p.Tilt(-38).Hips(0, -10).Feet(4, 0, 12).PawsFree().Paws(2, 44, 10, 100).Neck(14).Head(16).Tail(28).EarsBack(35);
 
     private static Pose Blast(Pose p, float yaw) => p.Hips(0, -6, 9).NeckLevel(85).Look(0, yaw).Jaw(46).Tail(22, yaw);
 
@@ -121,10 +206,13 @@ internal static partial class Beasts
         var (right, left) = (scrape(0), scrape(0.5f));
         p.NeckDown(35).Tail(18, 10 * m.Sway());
         return !Quadruped(m) ? p.RightFoot(0, right.Up, right.Forward - 15, right.Up * 2)
-            : m.Cue.Says("dig") ? p.Low(0, 32).RightPaw(0, right.Up, right.Forward, right.Up * 3).LeftPaw(0, left.Up, left.Forward, left.Up * 3)
+            : m.Cue.Says("dig")
+                ? p.Low(0, 32).RightPaw(0, right.Up, right.Forward, right.Up * 3).LeftPaw(0, left.Up, left.Forward, left.Up * 3)
             : p.RightPaw(0, right.Up, right.Forward, right.Up * 3);
     }
 
-    private static Pose Menace(Pose p, Moment m) => p.Hips(0, -4, -3 + 4 * m.Sway()).NeckLevel(45).Look(-4, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))
-        .Jaw(20 + 12 * m.Pulse(2)).EarsBack(50).Spine(m.Cue.Says("hiss") ? 34 : 0).Tilt(m.Cue.Says("hiss") ? -18 : 0).Tail(25, 18 * m.Sway(2)).Wings(40, 6, 18);
+    private static Pose Menace(Pose p, Moment m) =>
+        p.Hips(0, -4, -3 + 4 * m.Sway()).NeckLevel(45).Look(-4, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))
+        .Jaw(20 + 12 * m.Pulse(2)).EarsBack(50).Spine(m.Cue.Says("hiss") ? 34 : 0).Tilt(m.Cue.Says("hiss") ? -18 : 0)
+        .Tail(25, 18 * m.Sway(2)).Wings(40, 6, 18);
 }

@@ -59,7 +59,8 @@ internal static partial class Beasts
         if (m.Is(Style.Heavy))
         {
             return (Gait.Walk with { Duty = 0.52f, Stride = 66, Lift = 20 }).Scaled(size).Step(p, m, 62)
-                .Hips(0, -5 + 1.5f * m.Sway(2)).Tilt(0, 0, 3 * m.Sway()).Neck(4 * m.Sway(2)).Tail(22, 12 * m.Sway()).Trunk(35 + 14 * m.Sway(2));
+                .Hips(0, -5 + 1.5f * m.Sway(2)).Tilt(0, 0, 3 * m.Sway()).Neck(4 * m.Sway(2)).Tail(22, 12 * m.Sway())
+                .Trunk(35 + 14 * m.Sway(2));
         }
 
         var footfall = m.Is(Style.Bounding) ? Gait.Bound : m.Is(Style.Hoofed) ? Gait.TransverseGallop : Gait.RotaryGallop;
@@ -103,7 +104,8 @@ internal static partial class Beasts
         Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -34, 45).PawsFree().Paws(0, 48, 14, 110).Neck(22).Tail(15).Wings(50, 0, 20);
         Key soar = k => k.Aloft().Rise(48).Tilt(-3).Spine(-8).Feet(0, 30, -62, 80).LeftPaw(0, 50, 52, 35).RightPaw(0, 54, 38, 70)
             .NeckLevel(55).Tail(30).Wings(-10, 0, 5);
-        Key drop = k => k.Aloft().Rise(26).Tilt(26).Feet(0, 36, -30, 60).LeftPaw(0, 14, 48).RightPaw(0, 20, 32, 30).Neck(-22).Tail(30).Wings(45, 0, 15);
+        Key drop = k => k.Aloft().Rise(26).Tilt(26).Feet(0, 36, -30, 60).LeftPaw(0, 14, 48).RightPaw(0, 20, 32, 30).Neck(-22).Tail(30)
+            .Wings(45, 0, 15);
         Key land = k => k.Low(22, 34).Spine(14).Feet(0, 0, 16).Neck(-8).Tail(25);
         var move = m.Cue.Says("in air|cannonball") ? Cycle(soar, k => soar(k).Spine(m.Cue.Says("cannon") ? 45 : 8).Feet(0, 45, 5, 50))
             : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-30).Rise(25))
@@ -125,7 +127,8 @@ internal static partial class Beasts
         // A shelled swimmer rows; the others lay their legs back and scull with the tail.
         return m.Is(Style.Heavy) || m.Figure.Tail.Count < 4
             ? p.Paws(14, 30 + 30 * effort * m.Sway(), 30 * effort * m.Sway(1, 0.2f)).Feet(0, 25, -30 + 14 * m.Sway(1, 0.5f))
-            : p.Paws(-20, 28, -62, 90).Feet(-24, 28, -70, 120).Tilt(0, 6 * m.Sway()).Spine(0, -12 * m.Sway()).Wave(Channel.SideWave, 36 * effort, m.Time);
+            : p.Paws(-20, 28, -62, 90).Feet(-24, 28, -70, 120).Tilt(0, 6 * m.Sway()).Spine(0, -12 * m.Sway())
+                .Wave(Channel.SideWave, 36 * effort, m.Time);
     }
 
     private static Pose Airborne(Pose p) =>
@@ -142,6 +145,7 @@ internal static partial class Beasts
     private static Pose Hover(Pose p, Moment m) => Flap(Airborne(p), m, 12).Rise(12 + 7 * m.Sway(1, 0.3f)).Tilt(-38).Neck(12).Head(30)
         .Feet(4, 20, -22, 60).Tail(-8).Wave(Channel.UpWave, 12, m.Time);
 
-    private static Pose Glide(Pose p, Moment m) => Airborne(p).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
+    private static Pose Glide(Pose p, Moment m) =>
+        Airborne(p).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
         .WingTips(9 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway()).Wave(Channel.SideWave, 6, m.Time);
 }

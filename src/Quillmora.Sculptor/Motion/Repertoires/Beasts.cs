@@ -100,7 +100,8 @@ internal static partial class Beasts
     private static Pose Braced(Pose p) => p.Low(10, 22).NeckLevel(50).LeftPaw(6, 0, 12).RightPaw(6, 0, -2).RightFoot(4, 0, -14).Tail(15);
 
     private static Pose Sit(Pose p, Moment m) =>
-        p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8).Tail(25, 45).TailTip(0, 50);
+        p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8).Tail(25, 45)
+            .TailTip(0, 50);
 
     private static Pose Lie(Pose p, Moment m)
     {

@@ -16,14 +16,31 @@ internal static partial class People
 
     private static readonly Key[][] Armwork =
     [
-        [p => p.RightHand(48, 84, 16).LeftHand(4, -70, 4, 40, 70, -30).RightFingers(90, 0, 60).Look(-18, 26), p => p.RightHand(-40, -52, 44).LeftHand(24, -56, 20).Look(14, -12)],
+        [
+            p => p.RightHand(48, 84, 16).LeftHand(4, -70, 4, 40, 70, -30).RightFingers(90, 0, 60).Look(-18, 26),
+            p => p.RightHand(-40, -52, 44).LeftHand(24, -56, 20).Look(14, -12),
+        ],
         [p => p.Spine(0, 24).RightHand(94, 12, 8, 70, 0, 22).LeftHand(-34, -4, 42, 40, 60).Look(0, 28), p => p.Hands(34, -28, 56, 50, 30)],
-        [p => p.Spine(-8, 0, -16).RightHand(-18, 86, 12, 0, 55, 30).LeftHand(84, -34, 20, 40, 0, 18).Look(0, -32), p => p.Hands(-10, -42, 66, -20, 45, 20)],
+        [
+            p => p.Spine(-8, 0, -16).RightHand(-18, 86, 12, 0, 55, 30).LeftHand(84, -34, 20, 40, 0, 18).Look(0, -32),
+            p => p.Hands(-10, -42, 66, -20, 45, 20),
+        ],
         [p => p.Spine(8, -26).RightHand(-8, 14, 46).LeftHand(22, -52, -22).Fists(), p => p.Spine(14).Hands(10, -34, 46, 0, 30).Fists()],
-        [p => p.Spine(-6, 0, 14).RightHand(52, 76, 14, 70).LeftHand(-20, 88, 18, 70).Fingers(6, 9), p => p.Hands(34, 38, 26, 70).Fingers(12, 6)],
-        [p => p.RightHand(54, 50, 4, 60, 20, -60).LeftHand(54, -50, 4, 60, 130, -50).Look(0, 46).Fingers(4), p => p.Hands(-26, -6, 38, 0, 55, -60).Fingers(4)],
-        [p => p.Spine(-12, 16).RightHand(-14, 42, -6, 0, 60).LeftHand(26, -12, 92, 80, 0, -45).Look(-8, -24), p => p.Hands(4, -70, 4, 40, 70, -30).Shrug(9)],
+        [
+            p => p.Spine(-6, 0, 14).RightHand(52, 76, 14, 70).LeftHand(-20, 88, 18, 70).Fingers(6, 9),
+            p => p.Hands(34, 38, 26, 70).Fingers(12, 6),
+        ],
+        [
+            p => p.RightHand(54, 50, 4, 60, 20, -60).LeftHand(54, -50, 4, 60, 130, -50).Look(0, 46).Fingers(4),
+            p => p.Hands(-26, -6, 38, 0, 55, -60).Fingers(4),
+        ],
+        [
+            p => p.Spine(-12, 16).RightHand(-14, 42, -6, 0, 60).LeftHand(26, -12, 92, 80, 0, -45).Look(-8, -24),
+            p => p.Hands(4, -70, 4, 40, 70, -30).Shrug(9),
+        ],
     ];
+
+    private static readonly (string Name, int First)[] NamedDances = [("hip", 17), ("rumba", 16), ("salsa", 1), ("silly", 32)];
 
     private static Moves Dances() => new() { { "danc", 2, Dance, Whole } };
 
@@ -31,7 +48,7 @@ internal static partial class People
 
     private static Pose Dance(Pose pose, Moment m)
     {
-        var number = m.Cue.Variant - 1 + (m.Cue.Says("hip") ? 17 : m.Cue.Says("rumba") ? 16 : m.Cue.Says("salsa") ? 1 : m.Cue.Says("silly") ? 32 : 0);
+        var number = m.Cue.Variant - 1 + NamedDances.FirstOrDefault(dance => m.Cue.Says(dance.Name)).First;
         var (feet, arms) = (Footwork[number % Footwork.Length], Armwork[number % Armwork.Length]);
         return Alternate(p => arms[0](feet[0](p)), p => arms[1](feet[1](p)))(pose, m);
     }

@@ -5,7 +5,8 @@ namespace Quillmora.Sculptor.Motion;
 /// <summary>The repertoire of those who stand upright. This file has their stances and gaits.</summary>
 internal static partial class People
 {
-    public static Repertoire Repertoire => field ??= new(Bearing, Stances(), Gaits(), new() { Falls(), Athletics(), Fights(), Dances(), Gestures() })
+    public static Repertoire Repertoire =>
+        field ??= new(Bearing, Stances(), Gaits(), new() { Falls(), Athletics(), Fights(), Dances(), Gestures() })
     {
         Idioms =
         [
@@ -38,19 +39,23 @@ internal static partial class People
 
         if (m.Cue.Says("zombie"))
         {
-            return p.Hips(2, -5).Tilt(6, 8, -4).Spine(14, -6, 12).Look(-8, 0, 22).RightHand(6, -12, 88, 80, 0, 40).LeftHand(10, -70, 55, 60, 0, 35)
+            return p.Hips(2, -5).Tilt(6, 8, -4).Spine(14, -6, 12).Look(-8, 0, 22).RightHand(6, -12, 88, 80, 0, 40)
+                .LeftHand(10, -70, 55, 60, 0, 35)
                 .Fingers(36, 6).LeftFoot(5, 0, -8, 12, -18).Jaw(20);
         }
 
         if (m.Is(Style.Hunched) || m.Cue.Says("monster|creature"))
         {
-            return p.Hips(0, -11, -5).Tilt(14).Spine(18).Look(-30).Hands(36, -68, 36, 30, 20).Fingers(42, 8).LeftFoot(11, 0, 9, 0, 16).RightFoot(11, 0, -9, 0, 20);
+            return p.Hips(0, -11, -5).Tilt(14).Spine(18).Look(-30).Hands(36, -68, 36, 30, 20).Fingers(42, 8).LeftFoot(11, 0, 9, 0, 16)
+                .RightFoot(11, 0, -9, 0, 20);
         }
 
         // At ease the weight is on one leg, whose hip rides up, and the shoulders tilt the other way.
-        var atEase = Repertoire.Gaits.For(m.Cue) is null && Repertoire.Stances.For(m.Cue) is null && Repertoire.Actions.For(m.Cue) is not { Whole: true };
+        var atEase = Repertoire.Gaits.For(m.Cue) is null && Repertoire.Stances.For(m.Cue) is null
+            && Repertoire.Actions.For(m.Cue) is not { Whole: true };
         return atEase
-            ? p.Hips(4.5f, 0).Tilt(0, -4, -5).Spine(0, 6, 9).Look(2, -4, -4).RightFoot(-2, 0, 0).LeftFoot(5, 0, 9, 0, 14).RightHand(13, -96, 2)
+            ? p.Hips(4.5f, 0).Tilt(0, -4, -5).Spine(0, 6, 9).Look(2, -4, -4).RightFoot(-2, 0, 0).LeftFoot(5, 0, 9, 0, 14)
+                .RightHand(13, -96, 2)
             : p;
     }
 
@@ -72,12 +77,14 @@ internal static partial class People
 
     private static Pose Guard(Pose p) => Lunge(p, 8).Spine(6).Fists().LeftHand(-8, 4, 58, 10, -15).RightHand(-16, 8, 34, 0, -15);
 
-    private static Pose Crouched(Pose p) => p.Hips(0, -36, -12).Tilt(30).Spine(16).Look(-36).LeftFoot(6, 0, 10, 0, 12).RightFoot(6, 0, -10, 28, 14)
+    private static Pose Crouched(Pose p) =>
+        p.Hips(0, -36, -12).Tilt(30).Spine(16).Look(-36).LeftFoot(6, 0, 10, 0, 12).RightFoot(6, 0, -10, 28, 14)
         .LeftHand(10, -38, 66, 40).RightHand(22, -52, 48, 40);
 
     private static Pose Kneeling(Pose p) => p.Hips(0, -44).Spine(6).LeftFoot(3, 0, 42).RightFoot(0, 0, -56, 75).LeftHand(-4, -66, 52, 70);
 
-    private static Pose Seated(Pose p) => p.Hips(0, -84, -20).Tilt(-16).Spine(30).Look(-10).LeftFoot(5, 0, 38, 0, 14).RightFoot(10, 0, 58, -20, 25)
+    private static Pose Seated(Pose p) =>
+        p.Hips(0, -84, -20).Tilt(-16).Spine(30).Look(-10).LeftFoot(5, 0, 38, 0, 14).RightFoot(10, 0, 58, -20, 25)
         .LeftHand(2, -22, 78, 70, 15, 35).RightHand(8, -50, 66, 70, 10, 20).Settle();
 
     private static Pose Lying(Pose p) => p.FeetFree().Tumble(-90).Settle().Feet(5, 1, -3, 30, 18).Hands(34, -90, -8, -30);
@@ -110,7 +117,8 @@ internal static partial class People
                 : phase < 0.64f ? 52 * MathF.Pow((phase - 0.32f) / 0.32f, 2) : 52 - 68 * Ease((phase - 0.64f) / 0.36f));
         }
 
-        p.Hips(-2 * m.Sway(1, 0.03f), -1.6f + 1.3f * m.Sway(2, 0.3f)).Tilt(2, 7 * swing, 3.5f * m.Sway()).Spine(1, -14 * swing, -5 * m.Sway())
+        p.Hips(-2 * m.Sway(1, 0.03f), -1.6f + 1.3f * m.Sway(2, 0.3f)).Tilt(2, 7 * swing, 3.5f * m.Sway())
+            .Spine(1, -14 * swing, -5 * m.Sway())
             .Head(0, 6 * swing).Tail(10, 12 * swing);
         var arms = m.Cue.Says("zombie|magic|strafe") ? 8 : 32;
         p[Channel.Hand] += new Vector3(0, Apes(m) ? -arms * swing : 0, -arms * swing);
@@ -124,7 +132,8 @@ internal static partial class People
     {
         var swing = m.Sway(1, 0.68f);
         new Gait([0, 0.5f, 0, 0], 0.32f, 74, 30).Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
-        p.Hips(0, -4 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing).Tail(30, 12 * swing);
+        p.Hips(0, -4 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing)
+            .Tail(30, 12 * swing);
         if (Apes(m))
         {
             return p.LeftHand(10, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(10, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
