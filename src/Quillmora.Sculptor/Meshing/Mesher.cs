@@ -66,7 +66,7 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
 
     private void AddShell(Field field, SurfaceNet net, int budget, float? ownCell)
     {
-        var (positions, corners) = Simplifier.Reduce(net.Positions, net.Corners, budget, point => MathF.Pow(_cell / CellAt(point), 2.2f));
+        var (positions, corners) = Simplifier.Reduce(net.Positions, net.Corners, budget, point => MathF.Pow(_cell / CellAt(point), figure.Emphasis));
         var normals = new Vector3[positions.Length];
         var owners = new Part[positions.Length];
         var weights = new float[positions.Length][];

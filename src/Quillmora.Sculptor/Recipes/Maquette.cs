@@ -26,6 +26,9 @@ public sealed class Maquette(string slug, IReadOnlyList<string> boneNames)
     /// <summary>The size of a mesh cell outside the refined regions; by default it follows from the figure's size.</summary>
     public float? Cell { get; set; }
 
+    /// <summary>How strongly the refined regions are favoured when the triangles are shared out.</summary>
+    public float Emphasis { get; set; } = 2.2f;
+
     /// <summary>How much of the start view it fills; null keeps it the size it was sculpted.</summary>
     public float? Fill { get; set; } = 1;
 
