@@ -64,7 +64,7 @@ internal static class Expressions
 
     public static SliderTable Sounds(FaceMuscles f)
     {
-        (string Sound, Morph Shape)[] sounds =
+        (string Sound, Warp Shape)[] sounds =
         [
             ("AA", 0.75 * f.Jaw + 0.2 * f.UpperLipUp),
             ("EE", 0.12 * f.Jaw + f.Wide + 0.7 * f.Bare),

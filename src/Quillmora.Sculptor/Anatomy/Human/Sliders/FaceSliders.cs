@@ -1,5 +1,5 @@
 using Quillmora.Sculptor.Forms;
-using static Quillmora.Sculptor.Anatomy.Human.Morph;
+using static Quillmora.Sculptor.Anatomy.Human.Warp;
 
 namespace Quillmora.Sculptor.Anatomy.Human;
 
@@ -12,7 +12,7 @@ internal static class FaceSliders
 
     private static SliderTable Eyes(FaceMuscles f, Features h)
     {
-        var lashes = new Morph(spot => (spot.Position - Eye.Centre) * MathF.Max(Eye.Lift(spot.Position) - 0.15f, 0) * 0.6f).Paired().On("lashes");
+        var lashes = new Warp(spot => (spot.Position - Eye.Centre) * MathF.Max(Eye.Lift(spot.Position) - 0.15f, 0) * 0.6f).Paired().On("lashes");
         return new()
         {
             { f.Blink, "Eyes: Close", "Eyes: Closed", "Eyes Closed" },
@@ -42,7 +42,7 @@ internal static class FaceSliders
             { f.Furrows + 0.25 * f.Brows, "Forehead: Wrinkle" },
         };
 
-        static Morph Pupils(Vector3 by) => Grow(Eye.Centre, new(9), by).Paired().Where(spot => spot.Along < 0.35f ? 1 : 0).On("eye");
+        static Warp Pupils(Vector3 by) => Grow(Eye.Centre, new(9), by).Paired().Where(spot => spot.Along < 0.35f ? 1 : 0).On("eye");
     }
 
     private static SliderTable EarsAndNose(FaceMuscles f, Features h) => new()

@@ -3,45 +3,45 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>Whole heads, human and otherwise, as sums of features.</summary>
 internal sealed class HeadTypes(FaceMuscles f, Features h)
 {
-    public Morph Demon => h.Horns + h.ElfEars + h.BrowRidge + h.Cheekbones + 1.4 * h.Chin - h.WideChin + h.Slant + 0.7 * f.Scowl + h.Fangs;
+    public Warp Demon => h.Horns + h.ElfEars + h.BrowRidge + h.Cheekbones + 1.4 * h.Chin - h.WideChin + h.Slant + 0.7 * f.Scowl + h.Fangs;
 
-    public Morph Ogre => 1.7 * h.WideJaw + h.Broad + h.Jowls + h.BigNose + h.WideNose + h.BrowRidge + h.LowForehead + h.BigMouth + 0.6 * h.Tusks - 0.4 * h.BigEyes;
+    public Warp Ogre => 1.7 * h.WideJaw + h.Broad + h.Jowls + h.BigNose + h.WideNose + h.BrowRidge + h.LowForehead + h.BigMouth + 0.6 * h.Tusks - 0.4 * h.BigEyes;
 
-    public Morph Chimp => Ape + 0.7 * h.RoundEars;
+    public Warp Chimp => Ape + 0.7 * h.RoundEars;
 
-    public Morph Orangutan => Ape + 2 * h.Broad + 2 * h.Cheeks + h.Jowls - 0.6 * h.BrowRidge - 0.6 * h.BigEars;
+    public Warp Orangutan => Ape + 2 * h.Broad + 2 * h.Cheeks + h.Jowls - 0.6 * h.BrowRidge - 0.6 * h.BigEars;
 
-    public Morph Gorilla => Ape + 0.6 * h.BrowRidge + h.WideJaw + 0.7 * h.Crest + h.WideNose + f.Flare - 0.5 * h.BigEars;
+    public Warp Gorilla => Ape + 0.6 * h.BrowRidge + h.WideJaw + 0.7 * h.Crest + h.WideNose + f.Flare - 0.5 * h.BigEars;
 
-    public Morph Plated => 0.6 * Alien + 1.5 * h.Plates + h.BrowRidge + h.Cheekbones;
+    public Warp Plated => 0.6 * Alien + 1.5 * h.Plates + h.BrowRidge + h.Cheekbones;
 
-    public Morph Pixie => 0.8 * h.BigEyes + 0.6 * h.Slant + 1.2 * h.ElfEars - 0.7 * h.BigNose + h.NoseTipUp - 0.7 * h.WideJaw - 0.6 * h.WideChin - 0.6 * h.Long;
+    public Warp Pixie => 0.8 * h.BigEyes + 0.6 * h.Slant + 1.2 * h.ElfEars - 0.7 * h.BigNose + h.NoseTipUp - 0.7 * h.WideJaw - 0.6 * h.WideChin - 0.6 * h.Long;
 
-    public Morph Goblin => h.PointedEars(new(6, 1, -1.5f)) + h.BigEars + h.EarsOut + 1.4 * h.Hook + h.BigMouth + h.Chin - h.WideChin + 0.6 * h.BrowRidge + 0.5 * h.BigEyes + 0.5 * f.Smile;
+    public Warp Goblin => h.PointedEars(new(6, 1, -1.5f)) + h.BigEars + h.EarsOut + 1.4 * h.Hook + h.BigMouth + h.Chin - h.WideChin + 0.6 * h.BrowRidge + 0.5 * h.BigEyes + 0.5 * f.Smile;
 
-    public Morph Hag => Old + 1.5 * h.Hook + 1.8 * h.Chin + 0.6 * f.JawOut + h.Cheekbones + 0.5 * h.Warts + f.Press;
+    public Warp Hag => Old + 1.5 * h.Hook + 1.8 * h.Chin + 0.6 * f.JawOut + h.Cheekbones + 0.5 * h.Warts + f.Press;
 
-    public Morph Vampire => h.Fangs + h.ElfEars + 0.7 * Gaunt + 0.5 * h.Hook + 0.5 * f.Scowl + 0.4 * f.UpperLipUp;
+    public Warp Vampire => h.Fangs + h.ElfEars + 0.7 * Gaunt + 0.5 * h.Hook + 0.5 * f.Scowl + 0.4 * f.UpperLipUp;
 
-    public Morph Wizard => 0.8 * Old + h.Long + 0.8 * h.Hook + 0.7 * h.BrowRidge + 2 * h.Chin + 0.5 * h.BigEars;
+    public Warp Wizard => 0.8 * Old + h.Long + 0.8 * h.Hook + 0.7 * h.BrowRidge + 2 * h.Chin + 0.5 * h.BigEars;
 
-    public Morph Zombie => 1.4 * Gaunt + 1.3 * f.Bare - h.NoseOut + 0.7 * h.Warts + 0.2 * f.Jaw + 0.4 * f.JawRight + 0.5 * f.Blink.Left + f.Stare.Right;
+    public Warp Zombie => 1.4 * Gaunt + 1.3 * f.Bare - h.NoseOut + 0.7 * h.Warts + 0.2 * f.Jaw + 0.4 * f.JawRight + 0.5 * f.Blink.Left + f.Stare.Right;
 
-    private Morph Gaunt => h.Sunken + 0.7 * h.Cheekbones - 1.3 * h.Cheeks;
+    private Warp Gaunt => h.Sunken + 0.7 * h.Cheekbones - 1.3 * h.Cheeks;
 
-    private Morph Old => h.Jowls + h.Bags + h.Folds + h.CrowsFeet + f.Furrows - 0.6 * h.Cheeks - 0.5 * h.FullLips - 0.4 * f.OuterBrows - 0.4 * h.NoseTipUp + 0.3 * h.BigEars;
+    private Warp Old => h.Jowls + h.Bags + h.Folds + h.CrowsFeet + f.Furrows - 0.6 * h.Cheeks - 0.5 * h.FullLips - 0.4 * f.OuterBrows - 0.4 * h.NoseTipUp + 0.3 * h.BigEars;
 
-    private Morph Ape => 1.2 * h.Muzzle + 1.2 * h.FlatNose + 1.1 * h.BrowRidge + 1.2 * h.LowForehead + 1.3 * h.BigMouth - 1.5 * h.Chin - 0.6 * h.FullLips;
+    private Warp Ape => 1.2 * h.Muzzle + 1.2 * h.FlatNose + 1.1 * h.BrowRidge + 1.2 * h.LowForehead + 1.3 * h.BigMouth - 1.5 * h.Chin - 0.6 * h.FullLips;
 
-    private Morph Alien => h.Cranium + 1.3 * h.BigEyes + h.Slant - 1.3 * h.NoseOut - 0.7 * h.BigNose - h.WideJaw - h.WideChin - h.BigMouth - 1.4 * h.BigEars;
+    private Warp Alien => h.Cranium + 1.3 * h.BigEyes + h.Slant - 1.3 * h.NoseOut - 0.7 * h.BigNose - h.WideJaw - h.WideChin - h.BigMouth - 1.4 * h.BigEars;
 
-    private Morph Cat => 0.8 * h.Muzzle - 1.1 * h.NoseOut + 0.5 * h.WideNose + h.CatEars + 0.7 * h.BigEyes + h.Slant - 1.4 * h.Chin - h.Long + h.Cheekbones + 0.8 * h.LowForehead;
+    private Warp Cat => 0.8 * h.Muzzle - 1.1 * h.NoseOut + 0.5 * h.WideNose + h.CatEars + 0.7 * h.BigEyes + h.Slant - 1.4 * h.Chin - h.Long + h.Cheekbones + 0.8 * h.LowForehead;
 
-    private Morph Orc => h.Tusks + 1.2 * h.WideJaw + f.JawOut + h.BrowRidge + 0.7 * h.FlatNose + h.NoseTipUp + h.ElfEars + 0.7 * h.LowForehead + h.WideChin;
+    private Warp Orc => h.Tusks + 1.2 * h.WideJaw + f.JawOut + h.BrowRidge + 0.7 * h.FlatNose + h.NoseTipUp + h.ElfEars + 0.7 * h.LowForehead + h.WideChin;
 
-    private Morph Troll => 2 * h.BigNose + 0.6 * h.Hook + 1.4 * h.BigEars + h.EarsOut + h.LowForehead + h.Long + h.FullLips + 0.6 * h.Warts;
+    private Warp Troll => 2 * h.BigNose + 0.6 * h.Hook + 1.4 * h.BigEars + h.EarsOut + h.LowForehead + h.Long + h.FullLips + 0.6 * h.Warts;
 
-    private Morph Reptile => 1.3 * h.Muzzle - 1.8 * h.NoseOut - 2 * h.BigEars - h.FullLips + 1.6 * h.BigMouth + 1.5 * h.LowForehead - 1.4 * h.Chin;
+    private Warp Reptile => 1.3 * h.Muzzle - 1.8 * h.NoseOut - 2 * h.BigEars - h.FullLips + 1.6 * h.BigMouth + 1.5 * h.LowForehead - 1.4 * h.Chin;
 
     public SliderTable Sliders() => new()
     {

@@ -4,10 +4,10 @@ using Quillmora.Sculptor.Recipes;
 
 namespace Quillmora.Sculptor.Anatomy.Human;
 
-/// <summary>Morphs, each with the labels that the different figures give it.</summary>
-internal sealed class SliderTable : IEnumerable<(string Label, Morph Morph)>
+/// <summary>Warps, each with the labels that the different figures give it.</summary>
+internal sealed class SliderTable : IEnumerable<(string Label, Warp Morph)>
 {
-    private readonly List<(string Label, Morph Morph)> _rows = [];
+    private readonly List<(string Label, Warp Morph)> _rows = [];
 
     /// <summary>Gives a person every slider that any of them has; the figure's definition picks its own.</summary>
     public static void Fit(Maquette figure, Person person)
@@ -15,14 +15,14 @@ internal sealed class SliderTable : IEnumerable<(string Label, Morph Morph)>
         var (face, features, body) = (new FaceMuscles(person.Build), new Features(person), new BodyShapes(person));
         var heads = new HeadTypes(face, features);
         SliderTable[] ofHead = [Expressions.Moods(face), Expressions.Sounds(face), .. FaceSliders.All(face, features), heads.Sliders()];
-        foreach (var (label, morph) in ofHead.SelectMany(table => table))
+        foreach (var (label, warp) in ofHead.SelectMany(table => table))
         {
-            figure.Slider(label, OnHead(morph).Shift);
+            figure.Slider(label, OnHead(warp).Shift);
         }
 
-        foreach (var (label, morph) in body.Sliders())
+        foreach (var (label, warp) in body.Sliders())
         {
-            figure.Slider(label, morph.Shift);
+            figure.Slider(label, warp.Shift);
         }
 
         foreach (var (label, head, trunk) in Characters(heads, body))
@@ -30,16 +30,16 @@ internal sealed class SliderTable : IEnumerable<(string Label, Morph Morph)>
             figure.Slider(label, OnHead(head).Shift, trunk.Shift);
         }
 
-        Morph OnHead(Morph morph) => morph.Where(spot => Ease.Step(-19, -13, spot.Position.Y)).In(person.HeadFrame);
+        Warp OnHead(Warp warp) => warp.Where(spot => Ease.Step(-19, -13, spot.Position.Y)).In(person.HeadFrame);
     }
 
-    public void Add(Morph morph, params string[] labels) => _rows.AddRange(labels.Select(label => (label, morph)));
+    public void Add(Warp warp, params string[] labels) => _rows.AddRange(labels.Select(label => (label, warp)));
 
-    public IEnumerator<(string Label, Morph Morph)> GetEnumerator() => _rows.GetEnumerator();
+    public IEnumerator<(string Label, Warp Morph)> GetEnumerator() => _rows.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private static (string Label, Morph Head, Morph Body)[] Characters(HeadTypes head, BodyShapes body) =>
+    private static (string Label, Warp Head, Warp Body)[] Characters(HeadTypes head, BodyShapes body) =>
     [
         ("Char: Demon", head.Demon, body.Muscular + body.Claws),
         ("Char: Ogre", head.Ogre, body.Ogre),
