@@ -18,7 +18,18 @@ internal static partial class People
 
     private static Moves Falls() => new()
     {
-        { "(faint|death).*(forward|crouch)|pushed forward", 2.2f, FallForward, Whole },
+        { "sit down", 1.8f, Once(Crouched, Squatting, Seated), Whole },
+        { "lie down", 3, Once(Squatting, Seated, Propped, Asleep), Whole },
+        { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
+        { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
+        { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
+        {
+            "pushed (left|right)", 1.2f,
+            Gesture(
+                p => p.Hips(14, -4).Spine(0, 0, 20).Look(0, 0, -24).RightFoot(24, 12, 0, 25).RightHand(84, -10, 20).LeftHand(50, -60, 20),
+                p => p.Hips(26, -16).Tilt(8, 0, 12).Spine(12, 0, 8).Look(-8, -40, -12).RightFoot(42, 0, 0, 0, 22).Hands(72, -40, 30))
+        },
+        { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
         { "faint back|fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         {
             "faint|death", 2.2f,
@@ -53,6 +64,9 @@ internal static partial class People
     private static Pose Reel(Pose p) =>
         p.Hips(0, -5, -6).Tilt(-10).Spine(-16, 10).Look(-18, 12).RightHand(52, 8, 55).LeftHand(62, -30, 44).Fingers(14, 8)
             .RightFoot(5, 0, -24, 10);
+
+    private static Pose Stumbling(Pose p) =>
+        p.Hips(0, -14, 16).Tilt(28).Spine(14).Look(-34).LeftFoot(2, 0, 38).RightFoot(2, 10, -36, 70).Hands(40, 6, 80, 70, 0, -35);
 
     private static Pose Knees(Pose p) => p.Hips(0, -46).Feet(4, 2, -60, 130);
 

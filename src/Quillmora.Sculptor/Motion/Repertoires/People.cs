@@ -13,18 +13,17 @@ internal static partial class People
             ("(fall|stand) to roll", "roll forward"),
             ("run to flip", "flip"),
             ("hang to feet up", "climb finish"),
+            ("go to sleep|stand to lay down", "lie down"),
             ("go to (.+)", "stand to $1"),
-            ("wake up", "sleep to sit"),
-            ("^(sit|crouch|kneel) down", "stand to $1"),
+            ("^(crouch|kneel) down", "stand to $1"),
             ("kneel stand", "kneel to stand"),
             ("^stand up", "crouch to stand"),
-            ("standing up|get up", "lie to stand"),
             ("^start (.+)|^(.+) start$", "stand to $1$2"),
             ("^end (.+)|^(.+) end$", "$1$2 to stand"),
         ],
         Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
             ? p.Tilt(0, 8, 4).Spine(0, 16).Look(0, 28)
-            : p,
+            : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 24, 8).Spine(0, 0, 18).Look(0, 0, 14) : p,
     };
 
     private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
@@ -54,7 +53,7 @@ internal static partial class People
         var atEase = Repertoire.Gaits.For(m.Cue) is null && Repertoire.Stances.For(m.Cue) is null
             && Repertoire.Actions.For(m.Cue) is not { Whole: true };
         return atEase
-            ? p.Hips(4.5f, 0).Tilt(0, -4, -5).Spine(0, 6, 9).Look(2, -4, -4).RightFoot(-2, 0, 0).LeftFoot(5, 0, 9, 0, 14)
+            ? p.Hips(5, 0).Tilt(0, -5, -6).Spine(0, 7, 12).Look(1, -4, -6).RightFoot(-1, 0, 0).LeftFoot(8, 0, 7, 7, 18)
                 .RightHand(13, -96, 2)
             : p;
     }
@@ -64,7 +63,7 @@ internal static partial class People
 
     private static Moves Stances() => new()
     {
-        { "sleep|lie|lay|lying|rest", p => Lying(p).Look(10, 35).RightHand(-30, -42, 24, 0, 50).RightFoot(4, 22, 4, 40, 25) },
+        { "sleep|lie|lay|lying|rest", Asleep },
         { "sit|seat", 3, (p, m) => Apes(m) ? Seated(p.Tilt(-50).Look(42).Hips(0, 18, 14)) : Seated(p) },
         { "kneel", p => Kneeling(p) },
         { "crouch|sneak|under obstacle", p => Crouched(p) },
@@ -88,6 +87,14 @@ internal static partial class People
         .LeftHand(2, -22, 78, 70, 15, 35).RightHand(8, -50, 66, 70, 10, 20).Settle();
 
     private static Pose Lying(Pose p) => p.FeetFree().Tumble(-90).Settle().Feet(5, 1, -3, 30, 18).Hands(34, -90, -8, -30);
+
+    private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -42, 24, 0, 50).RightFoot(4, 22, 4, 40, 25);
+
+    private static Pose Squatting(Pose p) =>
+        p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(4, -26, 80, 60).RightHand(26, -88, 30, 70);
+
+    private static Pose Propped(Pose p) =>
+        p.Hips(0, -86, -10).Tilt(-62).Spine(26).Look(26).LeftFoot(5, 0, 74, -30, 14).RightFoot(6, 0, 44).Hands(22, -66, -8, 60).Settle();
 
     private static Pose Prone(Pose p) => p.FeetFree().Tumble(90).Settle().LeftFoot(4, 0, 2, 70).RightFoot(16, 16, 0, 70, 70)
         .RightHand(48, 46, 10, 60, 30).LeftHand(30, -88, 8, 90).Look(-8, 65);
