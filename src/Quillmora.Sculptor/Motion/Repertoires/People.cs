@@ -30,7 +30,7 @@ internal static partial class People
 
     private static Pose Bearing(Pose p, Moment m)
     {
-        p.Fingers(24).LeftHand(14, -96, 10).RightHand(16, -96, 4).Feet(2, 0, 0).Hips(0, -0.5f);
+        p.Fingers(29).LeftHand(14, -96, 10).RightHand(16, -96, 4).Feet(2, 0, 0).Hips(0, -0.5f);
         if (Apes(m))
         {
             return Knuckles(p);
@@ -53,8 +53,9 @@ internal static partial class People
         var atEase = Repertoire.Gaits.For(m.Cue) is null && Repertoire.Stances.For(m.Cue) is null
             && Repertoire.Actions.For(m.Cue) is not { Whole: true };
         return atEase
-            ? p.Hips(5, 0).Tilt(0, -5, -6).Spine(0, 7, 12).Look(1, -4, -6).RightFoot(-1, 0, 0).LeftFoot(8, 0, 7, 7, 18)
-                .RightHand(13, -96, 2)
+            ? p.Hips(6, 0).Tilt(0, -5, -7.5f).Spine(0, 7, 13).Look(1, -4, -5).RightFoot(-1, 0, 0).LeftFoot(8, 0, 7, 7, 18)
+                
+                .LeftHand(5, -96, 10).RightHand(21, -95, 2)
             : p;
     }
 
@@ -112,6 +113,11 @@ internal static partial class People
 
     private static Pose Walk(Pose p, Moment m)
     {
+        if (m.Cue.Says("back"))
+        {
+            return Walk(p, m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) }).Spine(0, 8).Look(0, 30);
+        }
+
         var size = m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
         var swing = m.Sway(1, 0.75f) * size;
         Level(p);
