@@ -21,11 +21,13 @@ var output = new Option<string>("--output")
 };
 var build = new Command("build", "Build whatever content is stale.") { slugs, output };
 build.SetAction(parsed => Report(() =>
-    new ContentBuilder(Path.TrimEndingDirectorySeparator(Path.GetFullPath(parsed.GetValue(output)!)), Console.Out).Build(parsed.GetValue(slugs)!)));
+    new ContentBuilder(Path.TrimEndingDirectorySeparator(Path.GetFullPath(parsed.GetValue(output)!)), Console.Out)
+        .Build(parsed.GetValue(slugs)!)));
 
 var folder = new Argument<string>("folder") { Description = "Where the pictures go." };
 var sheet = new SheetCommand { folder, slugs };
-sheet.SetAction(parsed => Report(() => SheetWriter.Write(parsed.GetValue(folder)!, Chosen(parsed), sheet.ReadRequest(parsed), Console.Out)));
+sheet.SetAction(parsed => Report(() =>
+    SheetWriter.Write(parsed.GetValue(folder)!, Chosen(parsed), sheet.ReadRequest(parsed), Console.Out)));
 
 var describe = new Command("describe", "List a figure's bones, clips, skins and sliders.") { slugs };
 describe.SetAction(parsed => Chosen(parsed).ForEach(slug => FigureSummary.Write(FigureDescription.Of(slug), Console.Out)));

@@ -168,10 +168,19 @@ public sealed class DrawingTests : IDisposable
     private static void AddSun(float yaw) => new Node("Sun") { Euler = new Vector3(0, yaw, 0) }.Add(new Light());
 
     private static MeshRenderer Add(Mesh mesh, Material material, Vector3 position, float size) =>
-        new Node("Thing") { Position = position, LocalScale = new Vector3(size) }.Add(new MeshRenderer { Mesh = mesh, Material = material });
+        new Node("Thing") { Position = position, LocalScale = new Vector3(size) }
+            .Add(new MeshRenderer { Mesh = mesh, Material = material });
 
-    private static Camera AddCamera(int order, ClearMode clear, int layer) => new Node("Camera") { Position = new Vector3(0, 0, -5) }.Add(
-        new Camera { Order = order, ClearMode = clear, LayerMask = 1 << layer, BackgroundColor = Blue, Orthographic = true, OrthographicSize = 2 });
+    private static Camera AddCamera(int order, ClearMode clear, int layer) => new Node("Camera") { Position = -5 * Vector3.UnitZ }.Add(
+        new Camera
+        {
+            Order = order,
+            ClearMode = clear,
+            LayerMask = 1 << layer,
+            BackgroundColor = Blue,
+            Orthographic = true,
+            OrthographicSize = 2,
+        });
 
     private Color At(float x, float y, int scale = 1)
     {

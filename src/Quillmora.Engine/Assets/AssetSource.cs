@@ -13,9 +13,11 @@ public abstract class AssetSource
     public static string VariantFileName(string fileName, string variant) => fileName.Insert(fileName.LastIndexOf('.'), $"@{variant}");
 
     /// <summary>The same assets, except where the variant has a version of its own.</summary>
-    public AssetSource Variant(string variant) => _variants.GetValueOrDefault(variant) ?? (_variants[variant] = new VariantSource(this, variant));
+    public AssetSource Variant(string variant) =>
+        _variants.GetValueOrDefault(variant) ?? (_variants[variant] = new VariantSource(this, variant));
 
-    public ModelTemplate? LoadModel(string name) => Shared(name, () => Read(name + ".glb") is { } bytes ? ModelTemplate.Parse(bytes) : null);
+    public ModelTemplate? LoadModel(string name) =>
+        Shared(name, () => Read(name + ".glb") is { } bytes ? ModelTemplate.Parse(bytes) : null);
 
     public Texture? LoadTexture(string name) => Shared(name, () =>
     {

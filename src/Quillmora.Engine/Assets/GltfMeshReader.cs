@@ -34,7 +34,8 @@ internal static class GltfMeshReader
             Uvs = Gather("TEXCOORD_0", accessor => accessor.AsVector2Array(), Vector2.Zero),
             Weights = skin is null ? null : Gather("JOINTS_0", accessor => accessor.AsVector4Array(), Vector4.Zero)
                 ?.Zip(Gather("WEIGHTS_0", accessor => accessor.AsVector4Array(), Vector4.UnitX) ?? [], ToWeights).ToArray(),
-            InverseBindPoses = [.. Enumerable.Range(0, skin?.JointsCount ?? 0).Select(i => flip * skin!.GetJoint(i).InverseBindMatrix * flip)],
+            InverseBindPoses =
+                [.. Enumerable.Range(0, skin?.JointsCount ?? 0).Select(i => flip * skin!.GetJoint(i).InverseBindMatrix * flip)],
             SubMeshes = [.. source.Primitives.Select(primitive => Indices(primitive, starts[Positions(primitive)]))],
             BlendShapes =
             [

@@ -86,7 +86,8 @@ public sealed class Texture(int width, int height)
         using (var canvas = new SKCanvas(target))
         {
             canvas.Clear();
-            canvas.DrawImage(source, new SKRect(0, 0, newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                source, new SKRect(0, 0, newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
         var resized = new Texture(newWidth, newHeight);

@@ -42,7 +42,8 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         }
 
         var towardsLight = scene.Lights.Key.Place.AsVector3();
-        var unchanged = towardsLight == _towardsLight && CollectionsMarshal.AsSpan(_casters).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
+        var unchanged = towardsLight == _towardsLight
+            && CollectionsMarshal.AsSpan(_casters).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
         _towardsLight = towardsLight;
         if (_casters.Count > 0 && !unchanged)
         {

@@ -31,7 +31,8 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
 
         BuildCommonResources();
         var failures = BuildFigures(wanted[true].AsParallel().AsOrdered().Select(slug => (slug, Fingerprints.Of(slug))).ToDictionary());
-        var packages = all.Where(slug => File.Exists(CachePath(slug))).Select(FigureDescription.Of).GroupBy(figure => figure.Package).ToList();
+        var packages = all.Where(slug => File.Exists(CachePath(slug)))
+            .Select(FigureDescription.Of).GroupBy(figure => figure.Package).ToList();
         Parallel.ForEach(packages, package => Publish(package.Key, [.. package]));
         WriteIndex([.. packages.Select(package => package.Key)]);
         progress.WriteLine($"Content: {wanted[true].Count() - failures.Count} figures ready after {clock.Elapsed.TotalSeconds:0.0} s.");
@@ -49,7 +50,8 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
         if (!_ledger.IsFresh("scenery", Fingerprints.Scenery))
         {
             progress.WriteLine("Painting the scenery");
-            _ledger.Write("scenery", Fingerprints.Scenery, SceneryArt.Jobs().AsParallel().Select(job => (ResourcePath(job.Path), job.Make())));
+            _ledger.Write("scenery", Fingerprints.Scenery,
+                SceneryArt.Jobs().AsParallel().Select(job => (ResourcePath(job.Path), job.Make())));
         }
 
         if (!_ledger.IsFresh("shared", Fingerprints.Kit))
@@ -76,7 +78,8 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
         {
             var slug = files.Figure.Slug;
             Thumbnails.Add(files, studio);
-            _ledger.Write($"figure {slug}", fingerprints[slug], [(CachePath(slug), Zips.Pack(files.Files, CompressionLevel.NoCompression))]);
+            _ledger.Write(
+                $"figure {slug}", fingerprints[slug], [(CachePath(slug), Zips.Pack(files.Files, CompressionLevel.NoCompression))]);
             progress.WriteLine($"[{++done}/{stale.Count}] {slug}");
         });
     }
@@ -125,7 +128,8 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
         var fingerprint = Fingerprints.Digest(packages.Select(package => _ledger.FingerprintOf($"package {package}")!));
         if (!_ledger.IsFresh("index", fingerprint))
         {
-            var versions = packages.AsParallel().ToDictionary(name => name, name => PackageVersion.Of(File.ReadAllBytes(PackagePath(name))));
+            var versions = packages.AsParallel()
+                .ToDictionary(name => name, name => PackageVersion.Of(File.ReadAllBytes(PackagePath(name))));
             _ledger.Write("index", fingerprint, [(ResourcePath(PackageIndex.FileName), PackageIndex.ToBytes(versions))]);
         }
     }

@@ -18,7 +18,8 @@ public sealed class FigureFiles(FigureDescription figure, Dictionary<string, byt
     public static FigureFiles Sculpt(string slug)
     {
         var sculpted = SculptedFigure.Of(slug);
-        var files = sculpted.Materials.ToDictionary(material => material.Key + MaterialFile.Extension, material => material.Value.ToBytes());
+        var files = sculpted.Materials.ToDictionary(
+            material => material.Key + MaterialFile.Extension, material => material.Value.ToBytes());
         files[sculpted.Description.TemplateName + ".glb"] = sculpted.Model;
         foreach (var (name, texture) in sculpted.Textures)
         {

@@ -20,7 +20,8 @@ public sealed class Sitter : IDisposable
         (Root.Position, Root.Euler) = (figure.Stage.Offset, figure.Stage.Rotation);
         _nodes = Root.Descendants();
         _rest = _nodes.ConvertAll(node => (node.LocalPosition, node.LocalRotation));
-        Surfaces = [.. _nodes.Where(node => node.Layer != ModelTemplate.MarkerLayer).Select(node => node.Get<MeshRenderer>()).OfType<MeshRenderer>()];
+        Surfaces = [.. _nodes.Where(node => node.Layer != ModelTemplate.MarkerLayer)
+            .Select(node => node.Get<MeshRenderer>()).OfType<MeshRenderer>()];
         foreach (var prop in figure.Props)
         {
             ShowProp(prop, prop.StartsShown);
@@ -64,7 +65,7 @@ public sealed class Sitter : IDisposable
         }
     }
 
-    /// <summary>Puts on the skins that the figure asks for, or else each option's first that is a coat rather than a study material.</summary>
+    /// <summary>Puts on the skins that the figure asks for, or else each option's first that is a coat of colours.</summary>
     public void WearColors()
     {
         foreach (var option in Figure.SkinOptions)
@@ -140,7 +141,8 @@ public sealed class Sitter : IDisposable
             var placement = surface.Placement;
             for (var i = 0; i < positions.Length; i++)
             {
-                if (carriers is null || carriers.Contains(surface.Mesh.Weights is { } weights ? skinned!.Bones[Chief(weights[i])] : surface.Node))
+                var carrier = surface.Mesh.Weights is { } weights ? skinned!.Bones[Chief(weights[i])] : surface.Node;
+                if (carriers?.Contains(carrier) ?? true)
                 {
                     points.Add(Vector3.Transform(positions[i], placement));
                 }
@@ -152,14 +154,15 @@ public sealed class Sitter : IDisposable
 
     /// <summary>The bone whose label is the text or, failing that, the first whose label or name contains it.</summary>
     public Node? FindBone(string text) =>
-        (Figure.Bones.FirstOrDefault(bone => bone.Label.Equals(text, StringComparison.OrdinalIgnoreCase))
-            ?? Figure.Bones.FirstOrDefault(bone => $"{bone.Label}|{bone.Name}".Contains(text, StringComparison.OrdinalIgnoreCase))) is { } found
-            ? BoneOf(found)
-            : null;
+        Figure.Bones.Where(bone => $"{bone.Label}|{bone.Name}".Contains(text, StringComparison.OrdinalIgnoreCase))
+            .OrderByDescending(bone => bone.Label.Equals(text, StringComparison.OrdinalIgnoreCase))
+            .Select(BoneOf)
+            .FirstOrDefault();
 
     public void Dispose() => Root.Destroy();
 
-    private static bool IsCoat(Skin skin) => !skin.IsShared && skin.Slug != "smooth" && SkinRegistration.GetCommonSkinLabelName(skin.Slug) == "Color";
+    private static bool IsCoat(Skin skin) =>
+        !skin.IsShared && skin.Slug != "smooth" && SkinRegistration.GetCommonSkinLabelName(skin.Slug) == "Color";
 
     private static int Chief(SkinWeights weights)
     {

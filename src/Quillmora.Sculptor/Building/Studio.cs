@@ -3,7 +3,7 @@ using Quillmora.Platform;
 
 namespace Quillmora.Sculptor.Building;
 
-/// <summary>Photographs figures with the app's own renderer, offscreen. It runs the engine, so there is one at a time, on one thread.</summary>
+/// <summary>Photographs figures with the app's renderer. It runs the engine, so there is one at a time, on one thread.</summary>
 public sealed class Studio : IDisposable, IShell
 {
     /// <summary>The yaw of a camera that looks a staged figure in the face.</summary>
@@ -23,7 +23,8 @@ public sealed class Studio : IDisposable, IShell
         _key = new Node("Key light").Add(new Light { Color = Color.Hex(0xFFF8EE), Intensity = 1.1f }).Node;
         _backlight = new Node("Back light").Add(new Light { Color = Color.Hex(0xDDE8FF), Intensity = 0.4f }).Node;
         _floor = new Node("Floor");
-        _floor.Add(new MeshRenderer { Mesh = Engine.Shapes.Cylinder(1, 0, 64), Material = new() { Color = Color.Hex(0x7C8590) }, CastShadows = false });
+        var slate = new Material { Color = Color.Hex(0x7C8590) };
+        _floor.Add(new MeshRenderer { Mesh = Engine.Shapes.Cylinder(1, 0, 64), Material = slate, CastShadows = false });
     }
 
     /// <summary>A picture against a backdrop, with a floor at height 0, that just holds the given points.</summary>

@@ -47,6 +47,7 @@ public static class Thumbnails
             sitter.ShowProp(prop, prop.StartsShown);
         }
 
-        void Save(string name, List<Vector3> subject, int side) => files.Files[name + ".png"] = studio.Cutout(subject, view, side).EncodePng();
+        void Save(string name, List<Vector3> subject, int side) =>
+            files.Files[name + ".png"] = studio.Cutout(subject, view, side).EncodePng();
     }
 }

@@ -169,5 +169,6 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     private List<Vector3> Subject(string? focus) =>
         focus is not null && sitter.Points(sitter.FindBone(focus)) is { Count: > 0 } points ? points : sitter.Points();
 
-    private Texture Shoot(Viewpoint view, int width, int height, string? focus = null) => studio.Photograph(Subject(focus), view, width, height);
+    private Texture Shoot(Viewpoint view, int width, int height, string? focus = null) =>
+        studio.Photograph(Subject(focus), view, width, height);
 }

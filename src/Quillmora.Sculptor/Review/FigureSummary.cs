@@ -22,7 +22,8 @@ public static class FigureSummary
                 Constants.JointType_Distance => $" slide {bone.JointAxis}",
                 _ => "",
             };
-            output.WriteLine($"{new string(' ', depth + 1)}{bone.Name} \"{bone.Label}\"{place} ({bone.Aligned} {bone.Horizontal} {bone.Vertical}){kind}");
+            var codes = $"({bone.Aligned} {bone.Horizontal} {bone.Vertical})";
+            output.WriteLine($"{new string(' ', depth + 1)}{bone.Name} \"{bone.Label}\"{place} {codes}{kind}");
         }
 
         WriteFolders("Clips", figure.Clips.Select(clip => (clip.Folder, clip.Label)));

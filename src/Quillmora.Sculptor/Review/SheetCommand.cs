@@ -20,7 +20,8 @@ public sealed class SheetCommand : Command
     private readonly Option<Viewpoint[]> _from = new("--from")
     {
         Description = "Viewpoints: front, side, quarter, back, top, below or yaw:pitch, separated by commas.",
-        CustomParser = result => [.. result.Tokens.SelectMany(token => token.Value.Split(',')).Select(text => ParseViewpoint(text, result))],
+        CustomParser = result =>
+            [.. result.Tokens.SelectMany(token => token.Value.Split(',')).Select(text => ParseViewpoint(text, result))],
     };
 
     public SheetCommand()
