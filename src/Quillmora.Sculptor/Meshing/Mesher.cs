@@ -92,7 +92,7 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         _hide.Faces.AddRange(corners.Chunk(3).Select(c => new Face(first + c[0], first + c[1], first + c[2], owners[c[0]].Row ?? figure.BodyRow)));
     }
 
-    /// <summary>The nearest part owns a point, and shares it with its parent and children across their fillets.</summary>
+    /// <summary>The nearest part owns a point, and shares it with its parent and children across their fillets, but not across a cut.</summary>
     private (Part Owner, float[] Weights) Weigh(Field field, Vector3 point)
     {
         var distances = new float[field.Parts.Count];
@@ -100,9 +100,11 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         var least = distances.Min();
         var owner = field.Parts[Array.IndexOf(distances, least)];
         var weights = new float[skeleton.Joints.Count];
+        var fromCut = figure.Cuts.Aggregate(Stroke.Far, (nearest, cut) => MathF.Min(nearest, cut.Form.Distance(point)));
         foreach (var (part, distance) in field.Parts.Zip(distances))
         {
             var blend = part == owner.Parent ? owner.Blend : part.Parent == owner ? part.Blend : 0;
+            blend = MathF.Min(blend, fromCut / 2);
             var share = part == owner ? 1 : blend > 0 ? MathF.Pow(MathF.Max(1 - (distance - least) / (1.5f * blend), 0), 2) : 0;
             if (share > 0)
             {
