@@ -24,7 +24,7 @@ internal static class GltfMeshReader
         }
 
         var flip = Matrix4x4.CreateScale(Mirror);
-        var names = source.Extras?["targetNames"]?.AsArray();
+        var names = source.Extras?["targetNames"]?.AsArray().Select(name => name?.ToString()).ToArray();
         return new Mesh
         {
             Name = source.Name ?? "",
@@ -39,8 +39,8 @@ internal static class GltfMeshReader
             SubMeshes = [.. source.Primitives.Select(primitive => Indices(primitive, starts[Positions(primitive)]))],
             BlendShapes =
             [
-                .. Enumerable.Range(0, runs[0].MorphTargetsCount)
-                    .Select(i => ReadShape(names?.ElementAtOrDefault(i)?.ToString() ?? "", i, runs, starts)),
+                .. ParallelEnumerable.Range(0, runs[0].MorphTargetsCount).AsOrdered()
+                    .Select(i => ReadShape(names?.ElementAtOrDefault(i) ?? "", i, runs, starts)),
             ],
         };
 

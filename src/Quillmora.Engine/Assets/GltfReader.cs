@@ -40,7 +40,8 @@ internal sealed class GltfReader
     private ModelTemplate Read(ModelRoot model)
     {
         Visit(model.DefaultScene.VisualChildren.Single());
-        return new ModelTemplate([.. _order.Keys.Select(ReadPart)], [.. model.LogicalAnimations.Select(ReadClip)]);
+        var clips = Task.Run(() => model.LogicalAnimations.Select(ReadClip).ToArray());
+        return new ModelTemplate([.. _order.Keys.Select(ReadPart)], clips.Result);
     }
 
     private void Visit(GltfNode node)

@@ -5,12 +5,15 @@ namespace Quillmora.Platform;
 
 /// <summary>
 /// Depth, its square and coverage as the first light sees them, blurred. Blurring the map rather than the lookups gives
-/// soft shadows for one texture read a pixel. It is fitted tightly round the casters and kept until they or the light move.
+/// soft shadows for one texture read a pixel. It is fitted round the casters and kept until they or the light move.
 /// </summary>
 internal sealed class ShadowMap(GL gl, GpuCache cache)
 {
     private const int Size = 512;
     private const float Margin = 1.04f;
+
+    /// <summary>The blur is counted in pixels, so a tighter fit would harden the shadow whenever a figure curled up.</summary>
+    private const float LeastWidth = 2.4f;
 
     private readonly RenderTarget _map = new(gl, Size, Size, InternalFormat.Rgba32f, depth: true);
     private readonly RenderTarget _halfBlurred = new(gl, Size, Size, InternalFormat.Rgba32f);
@@ -66,7 +69,7 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
             bounds = bounds.Union(caster.Renderer.Bounds.Transform(view));
         }
 
-        var width = MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y), 1e-3f) * Margin;
+        var width = MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y), LeastWidth) * Margin;
         var depth = MathF.Max(bounds.Size.Z * Margin, width);
         Projection = view * Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / depth);
         Grain = width / Size;

@@ -126,7 +126,8 @@ vec3 shade(vec3 albedo, vec3 normal, vec3 toEye)
 
 void main()
 {
-    vec4 surface = paint;
+    // An edge pixel is shaded at its centre, which may lie outside the triangle, where colours overshoot.
+    vec4 surface = clamp(paint, 0.0, 1.0);
 #ifdef Textured
     vec4 texel = texture(picture, uv);
     surface *= vec4(texel.rgb * texel.rgb, texel.a);
