@@ -81,6 +81,14 @@ public sealed class AssetTests : IDisposable
         Assert.Equal((100, 25), (picture.Width, picture.Height));
     }
 
+    [Fact]
+    public void ShrinkingDoesNotDarkenEdgesWithInvisiblePixels()
+    {
+        var mixed = new Texture(2, 2) { [0, 0] = Color.White, [0, 1] = Color.White }.Resize(1, 1)[0, 0];
+        Assert.Equal(1, mixed.R, 0.02f);
+        Assert.Equal(0.5f, mixed.A, 0.02f);
+    }
+
     private static byte[] Arm()
     {
         var model = Gltf.ModelRoot.CreateModel();

@@ -43,7 +43,7 @@ public sealed class Studio : IDisposable, IShell
     {
         _floor.SetActive(false);
         Aim(subject, view, size, size, Color.Clear);
-        return _display.CaptureCutout(2).Resize(size, size);
+        return _display.CaptureCutout();
     }
 
     public void Dispose() => _display.Dispose();
