@@ -85,7 +85,7 @@ public sealed record Piece(Vector3[][] Rings)
             Tag = "eye",
             Anchor = centre,
             Tint = t => t < 0.25f ? Color.Black : t < 0.65f ? iris : Color.Hex(0xF0E9E0),
-            Shade = t => t < 0.25f ? 0.01f : t < 0.55f ? 0.35f : t < 0.65f ? 0.1f : 0.95f,
+            Shade = t => t < 0.25f ? 0.01f : t < 0.55f ? 0.3f : t < 0.65f ? 0.1f : 0.95f,
         };
     }
 

@@ -194,6 +194,6 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
             closed += Math.Clamp(0.9f - distance / reach, 0, 1) / 4;
         }
 
-        return 1 - (vertex.Place.Piece is null ? 0.95f : 0.6f) * closed;
+        return 1 - (vertex.Place.Piece is null ? 0.9f : 0.45f) * closed;
     }
 }

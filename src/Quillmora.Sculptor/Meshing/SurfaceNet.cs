@@ -7,7 +7,7 @@ internal sealed class SurfaceNet
 {
     private readonly Field _field;
     private readonly float[] _xs, _ys, _zs, _samples;
-    private readonly Dictionary<int, int> _vertexOfCell = [];
+    private readonly Dictionary<(int Cell, int Corners), int> _vertexOfCell = [];
     private readonly int[] _strides;
 
     public SurfaceNet(Field field, float cell, IReadOnlyList<(Box Region, float Cell)> refinements)
@@ -94,7 +94,7 @@ internal sealed class SurfaceNet
                 {
                     var (start, u, v) = (Math.Min(i, other), _strides[(axis + 1) % 3], _strides[(axis + 2) % 3]);
                     (u, v) = isOnward ? (u, v) : (v, u);
-                    var (a, b, c, d) = (Vertex(start), Vertex(start - u), Vertex(start - u - v), Vertex(start - v));
+                    var (a, b, c, d) = (Vertex(start, i), Vertex(start - u, i), Vertex(start - u - v, i), Vertex(start - v, i));
                     var isShorter = Vector3.DistanceSquared(Positions[a], Positions[c]) < Vector3.DistanceSquared(Positions[b], Positions[d]);
                     Corners.AddRange(isShorter ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
                 }
@@ -102,27 +102,40 @@ internal sealed class SurfaceNet
         }
     }
 
-    private int Vertex(int cell)
+    /// <summary>
+    /// The vertex of a cell for the clay at one of its corners. Clay at corners that no edge joins gets a vertex of its own, so that
+    /// lips and fingers stay apart across a gap of one cell.
+    /// </summary>
+    private int Vertex(int cell, int insideSample)
     {
-        if (_vertexOfCell.TryGetValue(cell, out var vertex))
+        var (sum, crossings, count) = (Vector3.Zero, 0, 1);
+        Span<int> joined = stackalloc int[8];
+        var offset = insideSample - cell;
+        joined[0] = offset / _strides[2] * 4 + offset % _strides[2] / _strides[1] * 2 + offset % _strides[1];
+        var corners = 1 << joined[0];
+        for (var i = 0; i < 3 * count; i++)
         {
-            return vertex;
-        }
-
-        var (sum, crossings) = (Vector3.Zero, 0);
-        for (var edge = 0; edge < 12; edge++)
-        {
-            var axis = edge % 3;
-            var from = cell + (edge / 3 & 1) * _strides[(axis + 1) % 3] + edge / 6 * _strides[(axis + 2) % 3];
-            var to = from + _strides[axis];
-            if (_samples[from] < 0 != _samples[to] < 0)
+            var neighbour = joined[i / 3] ^ (1 << (i % 3));
+            var (from, to) = (SampleAt(joined[i / 3]), SampleAt(neighbour));
+            if (_samples[to] >= 0)
             {
                 (sum, crossings) = (sum + Point(from).Towards(Point(to), _samples[from] / (_samples[from] - _samples[to])), crossings + 1);
             }
+            else if ((corners & (1 << neighbour)) == 0)
+            {
+                corners |= 1 << neighbour;
+                joined[count++] = neighbour;
+            }
         }
 
-        Positions.Add(sum / crossings);
-        return _vertexOfCell[cell] = Positions.Count - 1;
+        if (_vertexOfCell.TryAdd((cell, corners), Positions.Count))
+        {
+            Positions.Add(sum / crossings);
+        }
+
+        return _vertexOfCell[(cell, corners)];
+
+        int SampleAt(int corner) => cell + (corner & 1) + (corner >> 1 & 1) * _strides[1] + (corner >> 2) * _strides[2];
     }
 
     private Vector3 Point(int sample) => new(_xs[sample % _strides[1]], _ys[sample / _strides[1] % _ys.Length], _zs[sample / _strides[2]]);

@@ -64,7 +64,7 @@ public sealed class Maquette(string slug, IReadOnlyList<string> boneNames)
         return right;
     }
 
-    /// <summary>Cuts through every part of the main shell after they are joined: the line of a mouth. Keep it two cells thick.</summary>
+    /// <summary>Cuts through every part of the main shell after they are joined: the line of a mouth. Keep it over a cell thick.</summary>
     public void Carve(Form form, float blend = 0) => Cuts.Add(new Stroke(form, blend, Carves: true));
 
     /// <summary>Meshes a region with smaller cells, and gives it more of the triangles and of the texture.</summary>

@@ -15,7 +15,7 @@ public sealed partial class MammalBody
         var (width, ground) = (Legs.FootWidth * size, above with { Y = 0 });
         var (ball, toes, tip) = Legs.Foot switch
         {
-            Foot.Hoof or Foot.Cloven => (new Vector2(1.3f, 0), new Vector2(0.58f, 0.34f), 0.95f),
+            Foot.Hoof or Foot.Cloven => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.38f), 1),
             Foot.Pillar => (new Vector2(0.45f, 0), new Vector2(0.2f, 0.2f), 0.55f),
             _ => (new Vector2(0.42f, 0), new Vector2(0.28f, 0.36f), 0.85f),
         };
@@ -72,11 +72,11 @@ public sealed partial class MammalBody
 
     private void AddHoof(Part leg, Vector3 fetlock, Vector3 coronet, float radius)
     {
-        leg.Add(new Ovoid(fetlock - new Vector3(0, 0, 0.12f * Bone), new Vector3(1.22f, 1.5f, 1.4f) * Bone), 0.6f * Bone)
+        leg.Add(new Ovoid(fetlock - new Vector3(0, 0, 0.12f * Bone), new Vector3(1.15f, 1.5f, 1.3f) * Bone), 0.5f * Bone)
             .Add(new Loft(
                 [
                     new(fetlock, Bone), new(fetlock.Towards(coronet, 0.5f), 1.02f * Bone, 1.12f * Bone),
-                    new(coronet + new Vector3(0, 0.06f * radius, 0), 0.84f * radius, 0.92f * radius), new(coronet - new Vector3(0, 0.3f * radius, 0), 0.7f * radius),
+                    new(coronet + new Vector3(0, 0.06f * radius, 0), 0.78f * radius, 0.86f * radius), new(coronet - new Vector3(0, 0.3f * radius, 0), 0.7f * radius),
                 ],
                 Vector3.UnitY,
                 caps: 0.3f),

@@ -48,7 +48,7 @@ public sealed partial class MammalBody
     private float Hips => Ribs * _torso.Hips;
 
     /// <summary>The fillet between muscles, which fat and fur widen.</summary>
-    private float Softness => Depth * float.Lerp(0.13f, 0.035f, _torso.Definition);
+    private float Softness => Depth * float.Lerp(0.15f, 0.045f, _torso.Definition);
 
     /// <summary>The z of a share of the way from the buttock to the point of the shoulder.</summary>
     public float Z(float share) => (share - 0.5f) * _torso.Length;
@@ -80,18 +80,18 @@ public sealed partial class MammalBody
             new(0, 1 - 0.3f * Depth, Z(0.71f)), new(0, 1 - 0.37f * Depth, Z(0.86f)));
         Section[] slices =
         [
-            Section.Slice(Z(0.01f), croup - 0.17f * Depth, croup - 0.55f * Depth, 0.5f * Hips),
-            Section.Slice(Z(0.1f), croup - 0.06f * Depth, croup - 0.66f * Depth, 0.7f * Hips, 0.1f),
+            Section.Slice(Z(0.02f), croup - 0.22f * Depth, croup - 0.55f * Depth, 0.5f * Hips),
+            Section.Slice(Z(0.1f), croup - 0.08f * Depth, croup - 0.66f * Depth, 0.7f * Hips, 0.1f),
             Section.Slice(Z(0.22f), croup, waist + 0.02f * Depth, 0.8f * Hips, 0.15f, 0.2f),
             Section.Slice(Z(0.35f), (croup + back) / 2, waist - 0.5f * _torso.Paunch, Ribs * (0.97f - 0.65f * _torso.Tuck), 0, 0.15f),
             Section.Slice(Z(0.52f), back, float.Lerp(breast, waist, 0.25f) - _torso.Paunch, Ribs, -0.08f, 0.1f),
             Section.Slice(Z(0.67f), float.Lerp(back, 1, 0.45f), breast, 0.9f * Ribs, -0.18f),
             Section.Slice(Z(0.78f), 1, breast + 0.01f * Depth, 0.7f * Ribs, -0.25f),
-            Section.Slice(Z(0.9f), 1 - 0.1f * Depth, breast + 0.08f * Depth, 0.62f * Ribs, -0.2f),
-            Section.Slice(Z(1), 1 - 0.4f * Depth, breast + 0.24f * Depth, 0.42f * Ribs),
+            Section.Slice(Z(0.9f), 1 - 0.1f * Depth, breast + 0.08f * Depth, 0.68f * Ribs, -0.22f),
+            Section.Slice(Z(1), 1 - 0.4f * Depth, breast + 0.2f * Depth, 0.52f * Ribs),
         ];
-        var pectoral = new Ovoid(new(0.24f * Ribs, breast + 0.23f * Depth, Z(0.9f)), new Vector3(0.3f * Ribs, 0.22f * Depth, 0.09f * _torso.Length));
-        var hipPoint = new Ovoid(new(0.56f * Hips, croup - 0.2f * Depth, Z(0.285f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.1f * Depth));
+        var pectoral = new Ovoid(new(0.25f * Ribs, breast + 0.25f * Depth, Z(0.95f) - 0.13f * Depth), new Vector3(0.32f * Ribs, 0.22f * Depth, 0.17f * Depth));
+        var hipPoint = new Ovoid(new(0.5f * Hips, croup - 0.22f * Depth, Z(0.285f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.1f * Depth));
         return trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), Softness).Add(hipPoint.BothSides(), 0.14f * Depth);
     }
 
@@ -120,7 +120,7 @@ public sealed partial class MammalBody
     private Part SculptTail()
     {
         var tail = _build.Tail;
-        List<Vector3> stations = [new(0, _torso.Croup - 0.12f * Depth - tail.Thickness[0] / 3, Z(0.05f))];
+        List<Vector3> stations = [new(0, _torso.Croup - 0.13f * Depth - tail.Thickness[0] / 3, Z(0.07f))];
         for (var i = 0; i < 8; i++)
         {
             // It leaves the body along the line of the croup, whatever its carriage.

@@ -1,10 +1,25 @@
 using Quillmora.Engine;
+using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class MammalHead
 {
+    /// <summary>Four whiskers from each upper lip; the length is in head lengths.</summary>
+    public void AddWhiskers(float length, uint colour = 0xF2EEE6)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var root = Lip.Surface(Lip.At(0.5f) + Way(0, 0.012f * (i - 1), 0.05f) * Length, Way(1, 0, 0.4f));
+            var tip = root + Way(0.95f, 0.14f * i - 0.32f, 0.05f - 0.06f * i) * length * Length;
+            Lip.Add(Piece.Spike(root, tip, 0.0035f * Length, Way(0, 0.06f, 0.06f) * length * Length).Coloured(colour));
+        }
+    }
+
+    /// <summary>1 on the skull, jaw, lips, nose and lids; 0 on the ears and the rest of the body.</summary>
+    public float Covers(Spot spot) => spot.On(Skull.Name) + spot.On(Jaw.Name) + spot.On(Lip.Name) + spot.On(Nose.Name) + spot.On(Lid.Name);
+
     private Part SculptLips()
     {
         var (flews, reach) = (_head.Flews, MathF.Min(0.55f * _head.Gape, 0.55f * _head.Muzzle));
@@ -55,16 +70,16 @@ public sealed partial class MammalHead
         // However the head is carried, the eyes look nearly level.
         var gaze = Way(sin, 0.1f, cos).Towards(new Vector3(sin, 0, cos), 0.4f).Normalized();
         var ray = Way(sin, 0, cos);
-        var centre = Skull.Surface(At(0.36f * Cheek * cos, -eyes.Drop * _head.Depth, 0.7f * Cranium), ray) - gaze * 0.62f * radius;
-        var up = Way(-0.12f, 1, 0).Towards(Vector3.UnitY, 0.5f).SquareTo(gaze);
+        var centre = Skull.Surface(At(0.36f * Cheek * cos, -eyes.Drop * _head.Depth, 0.7f * Cranium), ray) - gaze * 0.68f * radius;
+        var up = Way(-0.12f, 1, 0).Towards(Vector3.UnitY, 0.4f).SquareTo(gaze);
         var side = Vector3.Cross(up, gaze);
         var opening = new Ovoid(centre + gaze * radius, new Vector3(0.98f, 0.98f * eyes.Opening, 1.15f) * radius, Rotations.Looking(gaze, up), 0, -0.5f);
-        var brow = Ovoid.Between(OnEye(-1.5f, 0.95f, 0), OnEye(1.6f, 0.95f, 0), 0.55f * radius, 0.85f * radius, up);
-        Skull.Add(new Ovoid(centre, 1.12f * radius).BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.7f * radius).Carve(opening.BothSides(), 0.15f * radius);
+        var brow = Ovoid.Between(OnEye(-1.4f, 0.9f, -0.15f), OnEye(1.4f, 0.9f, -0.15f), 0.55f * radius, 0.8f * radius, up);
+        Skull.Add(new Ovoid(centre, 1.12f * radius).BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.9f * radius).Carve(opening.BothSides(), 0.15f * radius);
         _figure.Stain(opening.Grown(0.1f * radius).BothSides(), 0x1A1412, 0.09f * radius, 0.45f);
 
         var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
-            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(eyes.Iris), eyes.Pupil < 1 ? 34 : 27, 66, eyes.Pupil));
+            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(eyes.Iris), eyes.Pupil < 1 ? 38 : 33, 68, eyes.Pupil));
         var lid = _figure.Pair("lid", Skull, 0, centre + up * 0.3f * radius, centre + (gaze * 2 + up) * radius);
         lid.Hinge = side;
         return (eye, lid.Add(Piece.Sheet(OnLid, 0.045f * radius, 9, 4) with { Anchor = lid.Tip, Shade = _ => 0.8f }));
@@ -82,10 +97,10 @@ public sealed partial class MammalHead
     private Part SculptEars(Ears ears)
     {
         var (length, half) = (ears.Length * Length, ears.Width / 2 * Length);
-        var seat = float.DegreesToRadians(Math.Clamp(24 + 0.5f * ears.Splay, 30, 75));
-        List<Vector3> path = [Skull.Surface(At(0, -0.42f * _head.Depth, 0.3f * Cranium), Way(MathF.Sin(seat), MathF.Cos(seat), 0))];
+        var seat = float.DegreesToRadians(Math.Clamp(14 + 30 * _head.Width + 0.4f * ears.Splay, 30, 75));
+        List<Vector3> path = [Skull.Surface(At(0, -0.42f * _head.Depth, (0.42f - 0.0055f * _head.Pitch) * Cranium), Way(MathF.Sin(seat), MathF.Cos(seat), 0))];
         var upright = Rotations.Euler(0.35f * _head.Pitch, 0, 0);
-        path[0] -= Lean(0).Rotate(Vector3.UnitY) * 0.15f * MathF.Min(length, 2 * half);
+        path[0] -= Lean(0).Rotate(Vector3.UnitY) * 0.28f * MathF.Min(length, 2 * half);
         for (var i = 0; i < 3; i++)
         {
             path.Add(path[^1] + Lean((i + 0.5f) / 3).Rotate(Vector3.UnitY) * length / 3);
@@ -94,15 +109,18 @@ public sealed partial class MammalHead
         var ear = _figure.Pair("ear", Skull, 0.04f * Length, path);
         ear.Rooted = true;
         var thickness = 0.008f * Length;
-        return ear.Add(new Ovoid(Shell(0.06f, 0.5f).Towards(path[0], 0.6f), MathF.Min(0.5f * half, 0.07f * Length)))
-            .Add(Piece.Sheet(Shell, thickness, 10, 9))
-            .Add(Piece.Sheet((u, v) => Shell(0.05f + 0.85f * u, 0.1f + 0.8f * v) + Opening(u) * 1.5f * thickness, thickness / 3, 7, 6)
+        return ear.Add(new Ovoid(Shell(0.05f, 0.5f).Towards(path[0], 0.4f), MathF.Min(0.4f * half, 0.06f * Length)))
+            .Add(Piece.Sheet(Shell, thickness, ears.Droop > 0 ? 16 : 10, 9))
+            .Add(Piece.Sheet((u, v) => Lining(0.05f + 0.83f * u, 0.14f + 0.72f * v), thickness / 3, ears.Droop > 0 ? 13 : 7, 6)
                 .Coloured(ears.Lining) with { Shade = _ => 0.65f });
 
         // A hanging ear folds close to its root and turns its hollow to the cheek.
-        Quaternion Lean(float t) => upright * Rotations.Euler(0, 0, -ears.Splay - ears.Droop * Ease.Step(0, 0.5f, t));
+        Quaternion Lean(float t) => upright * Rotations.Euler(0, 0, -ears.Splay - ears.Droop * Ease.Step(-0.1f, 0.42f, t));
 
         Vector3 Opening(float t) => Lean(t).Rotate(Rotations.Euler(0, ears.Turn, 0).Rotate(Vector3.UnitZ));
+
+        Vector3 Lining(float u, float v) =>
+            Shell(u, v) + (Curves.Through(path, u) + Opening(u) * half - Shell(u, v)).Normalized() * 1.6f * thickness;
 
         Vector3 Shell(float u, float v)
         {

@@ -15,16 +15,16 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.35f) { Croup = 0.99f, Sway = 0.055f, Tuck = 0.2f, Hips = 1, Definition = 0.9f },
-        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.043f, Forearm: 0.11f, FootWidth: 0.082f),
-        new Neck(Length: 0.53f, Rise: 47, Depth: 0.235f, Width: 0.125f) { Arch = 0.02f },
-        new Head(Length: 0.39f, Pitch: 48, Width: 0.37f, Depth: 0.47f, Muzzle: 0.54f, MuzzleWidth: 0.215f, MuzzleDepth: 0.26f)
+        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.36f) { Croup = 0.99f, Sway = 0.055f, Tuck = 0.2f, Hips = 1, Definition = 0.9f },
+        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.118f, FootWidth: 0.082f),
+        new Neck(Length: 0.53f, Rise: 47, Depth: 0.25f, Width: 0.135f) { Arch = 0.02f },
+        new Head(Length: 0.4f, Pitch: 48, Width: 0.37f, Depth: 0.47f, Muzzle: 0.54f, MuzzleWidth: 0.225f, MuzzleDepth: 0.275f)
         {
             Stop = 0.01f,
             Slope = 0.05f,
             Gape = 0.19f,
             Nose = Nose.Soft,
-            Eyes = new Eyes(Size: 0.09f, Splay: 68, Iris: 0x2A160C) { Drop = 0.22f },
+            Eyes = new Eyes(Size: 0.1f, Splay: 68, Iris: 0x2A160C) { Drop = 0.22f },
         },
         new Ears(Length: 0.3f, Width: 0.115f, Splay: 12) { Cup = 1, Turn = 35, Lining = 0x30241E },
         new Tail(Length: 0.56f, Carriage: -52, Curl: -45, 0.05f, 0.065f, 0.075f, 0.06f, 0.03f))
@@ -73,7 +73,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         for (var i = 0; i < 64; i++)
         {
             var (t, side) = (i / 63f, i % 3 == 0 ? 1 : -1);
-            var root = neck.Surface(neck.At(0.1f + 3.95f * t), new Vector3(0, 0.72f, -0.7f));
+            var root = neck.Surface(neck.At(0.1f + 4.25f * t), new Vector3(0, 0.72f, -0.7f));
             var length = Curves.Profile(t, 0.08f, 0.16f, 0.18f, 0.16f, 0.1f) * (0.8f + 0.35f * Grain.Chance(i)) * (side > 0 ? 0.75f : 1);
             var hair = Hair.Lock(root - new Vector3(0.006f * side, 0.004f, 0), new(side, 0.5f, -0.4f), new(0, -1, -0.1f), length, 0.042f, i, neck, body.Trunk);
             neck.Add(hair with { Row = row, Anchor = root });
@@ -124,7 +124,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     private static Painter Coat(MammalBody body, uint colour, uint points, float socks, float blaze) => spot =>
     {
         var face = body.Head.Local(spot.Folded);
-        var onHead = spot.On("head") + spot.On("jaw") + spot.On("lip") + spot.On("nose");
+        var onHead = body.Head.Covers(spot);
         return (Color.Hex(colour) * (1 - 0.16f * spot.Topside() + 0.1f * spot.Underside()))
             .With(points, spot.Below(0.34f, 0.06f) + spot.On("ear") * spot.Along)
             .With(0x302828, 0.8f * onHead * Ease.Step(0.72f, 0.95f, face.Z))
