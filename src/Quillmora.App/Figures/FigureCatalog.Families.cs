@@ -109,7 +109,7 @@ public static partial class FigureCatalog
         new TurtlePondQV(),
     ];
 
-    private static FigureDefinition[] Dinosaurs =>
+    public static FigureDefinition[] Dinosaurs =>
     [
         new AllosaurusKZ(),
         new Ankylosaurus9Q(),

@@ -3,7 +3,8 @@ namespace Quillmora.App.Figures;
 /// <summary>Every figure definition, whether or not an edition lists it.</summary>
 public static partial class FigureCatalog
 {
-    public static IReadOnlyList<FigureDefinition> All { get; } = [.. Humans, .. Wild, .. Domestic, .. Fantasy, .. ReptilesSea, .. Dinosaurs];
+    public static IReadOnlyList<FigureDefinition> All { get; } =
+        [.. Humans, .. Wild, .. Domestic, .. Fantasy, .. ReptilesSea, .. Dinosaurs];
 
     /// <summary>The figures that ship inside the default edition; the others come as content packages.</summary>
     public static IReadOnlyList<string> BuiltIn { get; } = ["humanmaleqy", "humanfemaleqy", "catnormalzq", "catpuffyzq", "catthinzq"];

@@ -6,15 +6,15 @@ namespace Quillmora.App.Figures;
 /// </summary>
 public abstract class FigureDefinition
 {
-    protected const int Free = Constants.JointType_Free;
-    protected const int Lever = Constants.JointType_Lever;
-    protected const int Distance = Constants.JointType_Distance;
+    protected internal const int Free = Constants.JointType_Free;
+    protected internal const int Lever = Constants.JointType_Lever;
+    protected internal const int Distance = Constants.JointType_Distance;
 
     /// <summary>The bone starts a selection group.</summary>
-    protected const int Starts = 1;
+    protected internal const int Starts = 1;
 
     /// <summary>The bone joins the group started last.</summary>
-    protected const int Joins = 0;
+    protected internal const int Joins = 0;
 
     private IFigureRecord? _record;
 

@@ -1,6 +1,6 @@
 namespace Quillmora.Engine;
 
-/// <summary>While enabled, poses its model at the played state and time, even at speed 0. Switched off, it leaves the bones alone.</summary>
+/// <summary>While enabled, poses its model at the played state and time, even at speed 0. Disabled, it leaves the bones be.</summary>
 public sealed class Animator(ModelTemplate template, Node[] nodes) : Component
 {
     public IReadOnlyList<AnimationClip> Clips => template.Clips;

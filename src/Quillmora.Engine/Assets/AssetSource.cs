@@ -7,8 +7,17 @@ namespace Quillmora.Engine;
 public abstract class AssetSource
 {
     private readonly Dictionary<(Type, string), WeakReference> _loaded = [];
+    private readonly Dictionary<string, AssetSource> _variants = [];
 
-    public ModelTemplate? LoadModel(string name) => Shared(name, () => Read(name + ".glb") is { } bytes ? ModelTemplate.Parse(bytes) : null);
+    /// <summary>The name under which a variant's own version of a file is stored.</summary>
+    public static string VariantFileName(string fileName, string variant) => fileName.Insert(fileName.LastIndexOf('.'), $"@{variant}");
+
+    /// <summary>The same assets, except where the variant has a version of its own.</summary>
+    public AssetSource Variant(string variant) =>
+        _variants.GetValueOrDefault(variant) ?? (_variants[variant] = new VariantSource(this, variant));
+
+    public ModelTemplate? LoadModel(string name) =>
+        Shared(name, () => Read(name + ".glb") is { } bytes ? ModelTemplate.Parse(bytes) : null);
 
     public Texture? LoadTexture(string name) => Shared(name, () =>
     {
@@ -39,5 +48,10 @@ public abstract class AssetSource
 
             return asset;
         }
+    }
+
+    private sealed class VariantSource(AssetSource source, string variant) : AssetSource
+    {
+        public override byte[]? Read(string fileName) => source.Read(VariantFileName(fileName, variant)) ?? source.Read(fileName);
     }
 }

@@ -24,7 +24,7 @@ internal static class GltfMeshReader
         }
 
         var flip = Matrix4x4.CreateScale(Mirror);
-        var names = source.Extras?["targetNames"]?.AsArray();
+        var names = source.Extras?["targetNames"]?.AsArray().Select(name => name?.ToString()).ToArray();
         return new Mesh
         {
             Name = source.Name ?? "",
@@ -34,12 +34,13 @@ internal static class GltfMeshReader
             Uvs = Gather("TEXCOORD_0", accessor => accessor.AsVector2Array(), Vector2.Zero),
             Weights = skin is null ? null : Gather("JOINTS_0", accessor => accessor.AsVector4Array(), Vector4.Zero)
                 ?.Zip(Gather("WEIGHTS_0", accessor => accessor.AsVector4Array(), Vector4.UnitX) ?? [], ToWeights).ToArray(),
-            InverseBindPoses = [.. Enumerable.Range(0, skin?.JointsCount ?? 0).Select(i => flip * skin!.GetJoint(i).InverseBindMatrix * flip)],
+            InverseBindPoses =
+                [.. Enumerable.Range(0, skin?.JointsCount ?? 0).Select(i => flip * skin!.GetJoint(i).InverseBindMatrix * flip)],
             SubMeshes = [.. source.Primitives.Select(primitive => Indices(primitive, starts[Positions(primitive)]))],
             BlendShapes =
             [
-                .. Enumerable.Range(0, runs[0].MorphTargetsCount)
-                    .Select(i => ReadShape(names?.ElementAtOrDefault(i)?.ToString() ?? "", i, runs, starts)),
+                .. ParallelEnumerable.Range(0, runs[0].MorphTargetsCount).AsOrdered()
+                    .Select(i => ReadShape(names?.ElementAtOrDefault(i) ?? "", i, runs, starts)),
             ],
         };
 

@@ -23,6 +23,8 @@ internal sealed class GltfReader
         }
     }
 
+    private static Vector3 Mirrored(Vector3 position) => position * GltfMeshReader.Mirror;
+
     // Mirroring keeps a turn about x and reverses turns about y and z.
     private static Quaternion Mirrored(Quaternion rotation) => new(rotation.X, -rotation.Y, -rotation.Z, rotation.W);
 
@@ -38,7 +40,8 @@ internal sealed class GltfReader
     private ModelTemplate Read(ModelRoot model)
     {
         Visit(model.DefaultScene.VisualChildren.Single());
-        return new ModelTemplate([.. _order.Keys.Select(ReadPart)], [.. model.LogicalAnimations.Select(ReadClip)]);
+        var clips = Task.Run(() => model.LogicalAnimations.Select(ReadClip).ToArray());
+        return new ModelTemplate([.. _order.Keys.Select(ReadPart)], clips.Result);
     }
 
     private void Visit(GltfNode node)
@@ -56,7 +59,7 @@ internal sealed class GltfReader
         return new ModelPart(
             node.Name ?? "",
             node.VisualParent is null ? -1 : _order[node.VisualParent],
-            local.Translation * GltfMeshReader.Mirror,
+            Mirrored(local.Translation),
             Mirrored(local.Rotation),
             local.Scale,
             node.Mesh is null ? null : GltfMeshReader.Read(node.Mesh, node.Skin),
@@ -85,12 +88,13 @@ internal sealed class GltfReader
         });
     }
 
-    private AnimationClip ReadClip(Animation animation) => new(animation.Name ?? "", [.. animation.Channels.Select(ReadTrack).OfType<Track>()]);
+    private AnimationClip ReadClip(Animation animation) =>
+        new(animation.Name ?? "", [.. animation.Channels.Select(ReadTrack).OfType<Track>()]);
 
     private Track? ReadTrack(AnimationChannel channel) => channel.TargetNodePath switch
     {
         PropertyPath.translation => ReadTrack(
-            _order[channel.TargetNode], TrackTarget.Position, channel.GetTranslationSampler(), v => (v * GltfMeshReader.Mirror).AsVector4()),
+            _order[channel.TargetNode], TrackTarget.Position, channel.GetTranslationSampler(), v => Mirrored(v).AsVector4()),
         PropertyPath.rotation => ReadTrack(
             _order[channel.TargetNode], TrackTarget.Rotation, channel.GetRotationSampler(), q => Mirrored(q).AsVector4()),
         PropertyPath.scale => ReadTrack(_order[channel.TargetNode], TrackTarget.Scale, channel.GetScaleSampler(), v => v.AsVector4()),

@@ -38,6 +38,7 @@ public sealed class MeshCollider : Collider
         var point = ray.At(distance);
         return approach < 0 && distance >= 0 && Inside(a, b) && Inside(b, c) && Inside(c, a) ? distance : null;
 
-        bool Inside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal) >= -1e-5f * normal.LengthSquared();
+        bool Inside(Vector3 from, Vector3 to) =>
+            Vector3.Dot(Vector3.Cross(to - from, point - from), normal) >= -1e-5f * normal.LengthSquared();
     }
 }

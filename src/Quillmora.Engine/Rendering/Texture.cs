@@ -81,12 +81,17 @@ public sealed class Texture(int width, int height)
 
     public Texture Resize(int newWidth, int newHeight)
     {
-        using var source = SKImage.FromPixelCopy(Info, Pixels);
+        // Filtering straight alpha would mix in the colour of invisible pixels.
+        using var premultiplied = new SKBitmap(Info.WithAlphaType(SKAlphaType.Premul));
+        using var original = SKImage.FromPixelCopy(Info, Pixels);
+        original.ReadPixels(premultiplied.Info, premultiplied.GetPixels());
+        using var source = SKImage.FromBitmap(premultiplied);
         using var target = new SKBitmap(Info.WithSize(newWidth, newHeight).WithAlphaType(SKAlphaType.Premul));
         using (var canvas = new SKCanvas(target))
         {
             canvas.Clear();
-            canvas.DrawImage(source, new SKRect(0, 0, newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                source, new SKRect(0, 0, newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
         var resized = new Texture(newWidth, newHeight);

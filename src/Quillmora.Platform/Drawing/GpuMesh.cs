@@ -21,7 +21,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Fill<Vector4>(2, [.. mesh.Colors?.Select(LinearColors.FromSrgbLinear) ?? mesh.Positions.Select(_ => Vector4.One)]);
         Fill<Vector2>(3, mesh.Uvs ?? new Vector2[mesh.Positions.Length]);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _buffers[4]);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.SubMeshes.SelectMany(indices => indices)], BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer, [.. mesh.SubMeshes.SelectMany(indices => indices)], BufferUsageARB.StaticDraw);
     }
 
     public void Draw(in DrawItem item)
@@ -43,7 +44,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         var mirrored = item.Placement.GetDeterminant() < 0 || skinned is { IsMirrored: true };
         _gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)_mesh.SubMeshes[item.Slot].Length, DrawElementsType.UnsignedInt, (void*)(first * 4));
+        _gl.DrawElements(
+            PrimitiveType.Triangles, (uint)_mesh.SubMeshes[item.Slot].Length, DrawElementsType.UnsignedInt, (void*)(first * 4));
     }
 
     public void Dispose()

@@ -15,7 +15,8 @@ internal sealed class RenderTarget : IDisposable
         if (samples == 0)
         {
             Texture = gl.MakeTexture(format, width, height);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
         }
         else
         {

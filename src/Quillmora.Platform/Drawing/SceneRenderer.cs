@@ -65,7 +65,8 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
             var item = items[i];
             if (camera.Sees(item) && item.IsSeeThrough)
             {
-                _seeThrough.Add((item.Material.Shading == Shading.Marker, -Vector3.Transform(item.Renderer.Bounds.Center, camera.View).Z, i));
+                var distance = Vector3.Transform(item.Renderer.Bounds.Center, camera.View).Z;
+                _seeThrough.Add((item.Material.Shading == Shading.Marker, -distance, i));
             }
             else if (camera.Sees(item))
             {
@@ -131,7 +132,8 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
 
         if ((features & (SurfaceFeatures.Lit | SurfaceFeatures.Toon)) != 0)
         {
-            program.Set("finish", new Vector4(material.Metallic, material.Smoothness, MathF.Pow(2, 2 + 6 * material.Smoothness), material.Steps));
+            var sharpness = MathF.Pow(2, 2 + 6 * material.Smoothness);
+            program.Set("finish", new Vector4(material.Metallic, material.Smoothness, sharpness, material.Steps));
             SetLights(program);
         }
 
@@ -191,7 +193,8 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
 
     private ShaderProgram Compile(SurfaceFeatures features)
     {
-        var defines = Enum.GetValues<SurfaceFeatures>().Where(feature => (features & feature) != 0).Select(feature => $"#define {feature}\n");
+        var defines = Enum.GetValues<SurfaceFeatures>()
+            .Where(feature => (features & feature) != 0).Select(feature => $"#define {feature}\n");
         return _programs[features] = new ShaderProgram(gl, "Surface", string.Concat(defines));
     }
 

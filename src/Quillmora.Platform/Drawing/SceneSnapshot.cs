@@ -13,7 +13,8 @@ internal readonly record struct DrawItem(
     public bool IsSeeThrough => Material.Shading is Shading.Blended or Shading.Sprite or Shading.Marker;
 }
 
-internal readonly record struct CameraView(int Order, int LayerMask, ClearMode ClearMode, Color Background, Matrix4x4 View, Matrix4x4 Projection)
+internal readonly record struct CameraView(
+    int Order, int LayerMask, ClearMode ClearMode, Color Background, Matrix4x4 View, Matrix4x4 Projection)
 {
     public bool Sees(in DrawItem item) => (LayerMask & (1 << item.Layer)) != 0;
 }
@@ -87,7 +88,8 @@ internal sealed class SceneSnapshot
             place--;
         }
 
-        Cameras.Insert(place, new(camera.Order, camera.LayerMask, camera.ClearMode, camera.BackgroundColor, camera.View, camera.Projection(aspect)));
+        Cameras.Insert(
+            place, new(camera.Order, camera.LayerMask, camera.ClearMode, camera.BackgroundColor, camera.View, camera.Projection(aspect)));
     }
 
     private void Add(MeshRenderer renderer)
@@ -97,8 +99,10 @@ internal sealed class SceneSnapshot
         {
             if (renderer.Materials[slot] is { Shading: not Shading.Invisible } material)
             {
-                var casts = renderer.CastShadows && material.Shading is (Shading.Lit or Shading.Unlit or Shading.Toon or Shading.Silhouette);
-                Items.Add(new(renderer, renderer.Mesh, slot, material, renderer.Placement, renderer.Node.Layer, casts, renderer.ReceiveShadows));
+                var casts = renderer.CastShadows
+                    && material.Shading is (Shading.Lit or Shading.Unlit or Shading.Toon or Shading.Silhouette);
+                Items.Add(new(
+                    renderer, renderer.Mesh, slot, material, renderer.Placement, renderer.Node.Layer, casts, renderer.ReceiveShadows));
             }
         }
     }

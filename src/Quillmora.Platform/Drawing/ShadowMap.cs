@@ -4,16 +4,19 @@ using Silk.NET.OpenGL;
 namespace Quillmora.Platform;
 
 /// <summary>
-/// The mean and mean square of depth as the first light sees it, blurred. Blurring the map rather than the lookups gives
-/// soft shadows for one texture read a pixel. It is fitted tightly round the casters and kept until they or the light move.
+/// Depth, its square and coverage as the first light sees them, blurred. Blurring the map rather than the lookups gives
+/// soft shadows for one texture read a pixel. It is fitted round the casters and kept until they or the light move.
 /// </summary>
 internal sealed class ShadowMap(GL gl, GpuCache cache)
 {
-    private const int Size = 640;
+    private const int Size = 512;
     private const float Margin = 1.04f;
 
-    private readonly RenderTarget _map = new(gl, Size, Size, InternalFormat.RG32f, depth: true);
-    private readonly RenderTarget _halfBlurred = new(gl, Size, Size, InternalFormat.RG32f);
+    /// <summary>The blur is counted in pixels, so a tighter fit would harden the shadow whenever a figure curled up.</summary>
+    private const float LeastWidth = 2.4f;
+
+    private readonly RenderTarget _map = new(gl, Size, Size, InternalFormat.Rgba32f, depth: true);
+    private readonly RenderTarget _halfBlurred = new(gl, Size, Size, InternalFormat.Rgba32f);
     private readonly ShaderProgram _depth = new(gl, "Depth");
     private readonly ShaderProgram _blur = new(gl, "Blur");
     private List<DrawItem> _casters = [];
@@ -42,7 +45,8 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         }
 
         var towardsLight = scene.Lights.Key.Place.AsVector3();
-        var unchanged = towardsLight == _towardsLight && CollectionsMarshal.AsSpan(_casters).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
+        var unchanged = towardsLight == _towardsLight
+            && CollectionsMarshal.AsSpan(_casters).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
         _towardsLight = towardsLight;
         if (_casters.Count > 0 && !unchanged)
         {
@@ -65,7 +69,7 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
             bounds = bounds.Union(caster.Renderer.Bounds.Transform(view));
         }
 
-        var width = MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y), 1e-3f) * Margin;
+        var width = MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y), LeastWidth) * Margin;
         var depth = MathF.Max(bounds.Size.Z * Margin, width);
         Projection = view * Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / depth);
         Grain = width / Size;
@@ -77,7 +81,7 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        gl.ClearColor(1, 1, 0, 0);
+        gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         _depth.Use();
         foreach (var caster in _casters)

@@ -1,6 +1,6 @@
 namespace Quillmora.Platform;
 
-/// <summary>The switches of the surface shader. Each combination is compiled when first drawn, so no pixel pays for what it lacks.</summary>
+/// <summary>The switches of the surface shader. Each combination is compiled apart, so no pixel pays for what it lacks.</summary>
 [Flags]
 internal enum SurfaceFeatures
 {

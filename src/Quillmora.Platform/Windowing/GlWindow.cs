@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -16,7 +17,9 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var kind = visible ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var kind = visible
+            ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            : SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | kind);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
@@ -46,12 +49,16 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo(bool visible)
     {
-        // Naming the drivers keeps SDL from falling back on an invisible one when there is no screen.
         if (OperatingSystem.IsLinux())
         {
+            // EGL leaves a destructor on each thread that used it, so it must stay loaded after SDL has let go of it.
+            NativeLibrary.TryLoad("libEGL.so.1", out _);
+
+            // Naming the drivers keeps SDL from falling back on an invisible one when there is no screen.
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+            var screens = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "x11,wayland"u8;
             var priority = visible ? SDL_HintPriority.SDL_HINT_DEFAULT : SDL_HintPriority.SDL_HINT_OVERRIDE;
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, visible ? "x11,wayland"u8 : "offscreen"u8, priority);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, visible ? screens : "offscreen"u8, priority);
         }
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, visible ? "0"u8 : "1"u8);

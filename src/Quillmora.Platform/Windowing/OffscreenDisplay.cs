@@ -34,7 +34,7 @@ public sealed class OffscreenDisplay : IDisplay, IDisposable
     public Texture Capture(int scale) => _renderer.Capture(Width, Height, scale, keepAlpha: false);
 
     /// <summary>A picture that is see-through wherever a camera cleared to <see cref="Color.Clear"/> and drew nothing.</summary>
-    public Texture CaptureCutout(int scale) => _renderer.Capture(Width, Height, scale, keepAlpha: true);
+    public Texture CaptureCutout() => _renderer.Capture(Width, Height, 1, keepAlpha: true);
 
     public void Dispose()
     {

@@ -8,7 +8,9 @@ public sealed record Clip(string Name, float[] Times, IReadOnlyList<Track> Track
     public float Length => Times[^1];
 }
 
-/// <summary>A joint's rotations and positions relative to its parent, one for each of the clip's times; null where it stays at rest.</summary>
+/// <summary>
+/// A joint's rotations and positions relative to its parent, one for each of the clip's times; null where it stays at rest.
+/// </summary>
 public sealed record Track(Joint Joint, Quaternion[]? Rotations, Vector3[]? Translations);
 
 /// <summary>A clip that a figure offers: the name it is played by, and the label and folder that say what it shows.</summary>

@@ -33,7 +33,9 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
     /// <summary>Legs, arms, wings and fins of both sides, in any order.</summary>
     public IReadOnlyList<Limb> Limbs { get; init; } = [];
 
-    /// <summary>Points of the skin at rest, each with the joint that moves it most. They keep a lying figure on top of the ground.</summary>
+    /// <summary>
+    /// Points of the skin at rest, each with the joint that moves it most. They keep a lying figure on top of the ground.
+    /// </summary>
     public IReadOnlyList<SkinPoint> Surface { get; init; } = [];
 }
 

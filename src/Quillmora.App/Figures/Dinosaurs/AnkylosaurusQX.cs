@@ -15,13 +15,7 @@ public sealed class AnkylosaurusQX : FigureDefinition
     {
         bones.InitializeBonesOriginIndexIs("spine0");
 
-        bones.AddBone(Free, Joins, "root", "Base", 2, 1, -3);
-        bones.AddBone(Free, Starts, "pelvis", "Pelvis", -2, -1, -3);
-        bones.AddBone(Free, Starts, "spine0", "Spine 1", 2, 1, -3, "Spine");
-        bones.AddBone(Free, Joins, "spine1", "Spine 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine2", "Spine 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine3", "Spine 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine4", "Spine 5", -2, -1, -3);
+        PlantEaterRig.AddBaseAndSpine(bones);
         bones.AddBone(Free, Starts, "neck0", "Neck 1", -2, -1, -3, "Neck Base");
         bones.AddBone(Free, Joins, "neck1", "Neck 2", -2, -1, -3);
         bones.AddBone(Free, Joins, "neck2", "Neck 3", -2, -1, -3);
@@ -37,13 +31,7 @@ public sealed class AnkylosaurusQX : FigureDefinition
         bones.AddBone(Lever, Joins, "left arm1", "Left Elbow", 3, -2, 1);
         bones.AddBone(Free, Joins, "left hand", "Left Wrist", 3, -2, 1);
         bones.AddBone(Free, Starts, "left fingers0", "Left Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "right arm0", "Right Shoulder", 3, 2, -1, "Right Front Leg");
-        bones.AddBone(Lever, Joins, "right arm1", "Right Elbow", 3, 2, -1);
-        bones.AddBone(Free, Joins, "right hand", "Right Wrist", 3, 2, -1);
-        bones.AddBone(Free, Starts, "right fingers0", "Right Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "left hips", "Left Thigh", 3, 2, -1, "Left Back Leg");
-        bones.AddBone(Lever, Joins, "left leg", "Left Knee", 3, 2, -1);
-        bones.AddBone(Free, Joins, "left foot", "Left Ankle", 3, -2, 1);
+        PlantEaterRig.AddRightFrontAndLeftBackLeg(bones);
         bones.AddBone(Free, Starts, "left toes0", "Left Toes", -1, -3, -2);
         bones.AddBone(Free, Starts, "right hips", "Right Thigh", 3, 2, -1, "Right Back Leg");
         bones.AddBone(Lever, Joins, "right leg", "Right Knee", 3, 2, -1);
@@ -59,53 +47,21 @@ public sealed class AnkylosaurusQX : FigureDefinition
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Anky|");
         clips.InitializeAnimationCreation(0, 0.031f);
 
-        clips.AddAnimation("Anky|Idle1A", "Idle");
-        clips.AddAnimation("Anky|Atk0", "Tail Attack 1");
-        clips.AddAnimation("Anky|Atk1", "Tail Attack 2");
-        clips.AddAnimation("Anky|Atk2", "Head Attack 3");
-        clips.AddAnimation("Anky|AtkGrowl", "Slam Tail");
-        clips.AddAnimation("Anky|AtkIdle", "Wind Up Tail");
-        clips.AddAnimation("Anky|Idle1B", "Call");
-        clips.AddAnimation("Anky|Idle1C", "Swing Tail");
-        clips.AddAnimation("Anky|Idle2A", "Focus");
-        clips.AddAnimation("Anky|Idle2B", "Crouch");
-        clips.AddAnimation("Anky|Idle2C", "Shake Head");
-        clips.AddAnimation("Anky|Run", "Run");
-        clips.AddAnimation("Anky|RunGrowl", "Run Growl");
-        clips.AddAnimation("Anky|Step1", "Step 1");
-        clips.AddAnimation("Anky|Step2", "Step 2");
-        clips.AddAnimation("Anky|Strafe1", "Strafe 1");
-        clips.AddAnimation("Anky|Strafe2", "Strafe 2");
-        clips.AddAnimation("Anky|EatA", "Eat 1");
-        clips.AddAnimation("Anky|EatB", "Eat 2");
-        clips.AddAnimation("Anky|EatC", "Eat 3");
-        clips.AddAnimation("Anky|ToSit", "Sit Down");
-        clips.AddAnimation("Anky|SitGrowl", "Sit Growl");
-        clips.AddAnimation("Anky|SitIdle", "Idle Sit");
-        clips.AddAnimation("Anky|Sleep", "Sleep");
-        clips.AddAnimation("Anky|Walk", "Walk");
-        clips.AddAnimation("Anky|WalkGrowl", "Walk Growl");
-        clips.AddAnimation("Anky|Die1", "Faint 1");
-        clips.AddAnimation("Anky|Die2", "Faint 2");
-        clips.AddAnimation("Anky|Anky", "Straight Pose");
+        PlantEaterClips.AddArmouredIdleToGrowl(clips);
+        clips.AddAnimation("Step1", "Step 1");
+        clips.AddAnimation("Step2", "Step 2");
+        PlantEaterClips.AddArmouredStrafeToFaint(clips);
+        clips.AddAnimation("Anky", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_35,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_35", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_anky_", "img_skin_ankylosaurusqx_",
-            new("anky_LOD_0", body),
-            new("anky_LOD_0", eyes));
+            new("anky_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_35)),
+            new("anky_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_35)));
     }
 }

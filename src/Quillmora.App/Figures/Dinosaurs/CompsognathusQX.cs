@@ -71,64 +71,56 @@ public sealed class CompsognathusQX : FigureDefinition
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Comp|");
         clips.InitializeAnimationCreation(0, 0.031f);
 
-        clips.AddAnimation("Comp|IdleA", "Idle");
+        clips.AddAnimation("IdleA", "Idle");
 
         clips.AddFolder("Movement");
-        clips.AddAnimation("Comp|Walk", "Walk");
-        clips.AddAnimation("Comp|Run", "Run");
-        clips.AddAnimation("Comp|RunGrowl", "Run Growl");
-        clips.AddAnimation("Comp|Strafe", "Strafe");
-        clips.AddAnimation("Comp|IdleJumpStart", "Start Jump");
-        clips.AddAnimation("Comp|JumpIdle", "In Air");
-        clips.AddAnimation("Comp|IdleJumpEnd", "Land Jump");
-        clips.AddAnimation("Comp|RunJumpStart", "Running Jump");
-        clips.AddAnimation("Comp|RunJumpEnd", "Running Jump Land");
+        clips.AddAnimation("Walk", "Walk");
+        clips.AddAnimation("Run", "Run");
+        clips.AddAnimation("RunGrowl", "Run Growl");
+        clips.AddAnimation("Strafe", "Strafe");
+        clips.AddAnimation("IdleJumpStart", "Start Jump");
+        clips.AddAnimation("JumpIdle", "In Air");
+        clips.AddAnimation("IdleJumpEnd", "Land Jump");
+        clips.AddAnimation("RunJumpStart", "Running Jump");
+        clips.AddAnimation("RunJumpEnd", "Running Jump Land");
 
         clips.AddFolder("Idle");
-        clips.AddAnimation("Comp|IdleB", "Look Around");
-        clips.AddAnimation("Comp|IdleC", "Roll On Back");
-        clips.AddAnimation("Comp|IdleD", "Threaten");
-        clips.AddAnimation("Comp|IdleE", "Call");
-        clips.AddAnimation("Comp|GroundIdle", "Dazed");
+        clips.AddAnimation("IdleB", "Look Around");
+        clips.AddAnimation("IdleC", "Roll On Back");
+        clips.AddAnimation("IdleD", "Threaten");
+        clips.AddAnimation("IdleE", "Call");
+        clips.AddAnimation("GroundIdle", "Dazed");
 
         clips.AddFolder("Attack");
-        clips.AddAnimation("Comp|IdleAtk1", "Attack 1");
-        clips.AddAnimation("Comp|IdleAtk2", "Attack 2");
-        clips.AddAnimation("Comp|IdleAtk3", "Attack 3");
-        clips.AddAnimation("Comp|RunAtk1", "Run Attack 1");
-        clips.AddAnimation("Comp|RunAtk2", "Run Attack 2");
-        clips.AddAnimation("Comp|GroundAtk", "Ground Attack");
-        clips.AddAnimation("Comp|JumpAtk", "Jump Attack");
+        clips.AddAnimation("IdleAtk1", "Attack 1");
+        clips.AddAnimation("IdleAtk2", "Attack 2");
+        clips.AddAnimation("IdleAtk3", "Attack 3");
+        clips.AddAnimation("RunAtk1", "Run Attack 1");
+        clips.AddAnimation("RunAtk2", "Run Attack 2");
+        clips.AddAnimation("GroundAtk", "Ground Attack");
+        clips.AddAnimation("JumpAtk", "Jump Attack");
 
         clips.AddFolder("Eat");
-        clips.AddAnimation("Comp|EatA", "Eat 1");
-        clips.AddAnimation("Comp|EatB", "Eat 2");
-        clips.AddAnimation("Comp|EatC", "Eat 3");
+        clips.AddAnimation("EatA", "Eat 1");
+        clips.AddAnimation("EatB", "Eat 2");
+        clips.AddAnimation("EatC", "Eat 3");
 
         clips.AddFolder("Sleep");
-        clips.AddAnimation("Comp|ToSleep", "Go to Sleep");
-        clips.AddAnimation("Comp|Sleep", "Sleeping");
-        clips.AddAnimation("Comp|Die", "Faint 1");
-        clips.AddAnimation("Comp|Die-", "Get Up");
-        clips.AddAnimation("Comp|Comp", "Straight Pose");
+        clips.AddAnimation("ToSleep", "Go to Sleep");
+        clips.AddAnimation("Sleep", "Sleeping");
+        clips.AddAnimation("Die", "Faint 1");
+        clips.AddAnimation("Die-", "Get Up");
+        clips.AddAnimation("Comp", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_9,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_9", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_comp_", "img_skin_compsognathusqx_",
-            new("comp_LOD_0", 114, body),
-            new("comp_LOD_0", 114, eyes));
+            new("comp_LOD_0", 114, SkinSets.RoughAndShiny(Constants.CommonToon_9)),
+            new("comp_LOD_0", 114, SkinSets.DinosaurEyes(Constants.CommonToon_9)));
     }
 }

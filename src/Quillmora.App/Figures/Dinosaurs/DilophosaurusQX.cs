@@ -98,58 +98,50 @@ public sealed class DilophosaurusQX : FigureDefinition
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Dilo|");
         clips.InitializeAnimationCreation(0, 0.7713541f);
 
-        clips.AddAnimation("Dilo|IdleC", "Roar");
-        clips.AddAnimation("Dilo|IdleA", "Idle");
-        clips.AddAnimation("Dilo|IdleB", "Look Around");
-        clips.AddAnimation("Dilo|IdleD", "Call");
-        clips.AddAnimation("Dilo|IdleE", "Scratch");
-        clips.AddAnimation("Dilo|IdleJumpStart", "Jump Up");
-        clips.AddAnimation("Dilo|IdleJumpEnd", "Fall Down");
-        clips.AddAnimation("Dilo|JumpAtk", "Descending Attack");
-        clips.AddAnimation("Dilo|JumpIdle", "Jump Descent");
-        clips.AddAnimation("Dilo|IdleAtk1", "Attack 1");
-        clips.AddAnimation("Dilo|IdleAtk2", "Attack 2");
-        clips.AddAnimation("Dilo|IdleAtk3", "Attack 3");
-        clips.AddAnimation("Dilo|GroundIdle", "Look At Ground");
-        clips.AddAnimation("Dilo|GroundAtk", "Ground Attack");
-        clips.AddAnimation("Dilo|CrouchIdle", "Crouching");
-        clips.AddAnimation("Dilo|CrouchWalk", "Crouch Walk");
-        clips.AddAnimation("Dilo|CrouchWalkGrowl", "Crouch Growl");
-        clips.AddAnimation("Dilo|Walk", "Walk");
-        clips.AddAnimation("Dilo|WalkGrowl", "Walk Growl");
-        clips.AddAnimation("Dilo|Run", "Run");
-        clips.AddAnimation("Dilo|RunAtk1", "Run Attack 1");
-        clips.AddAnimation("Dilo|RunAtk2", "Run Attack 2");
-        clips.AddAnimation("Dilo|RunGrowl", "Run Growl");
-        clips.AddAnimation("Dilo|RunJumpStart", "Run Jump Start");
-        clips.AddAnimation("Dilo|RunJumpEnd", "Run Jump End");
-        clips.AddAnimation("Dilo|Strafe", "Strafe");
-        clips.AddAnimation("Dilo|EatA", "Eat 1");
-        clips.AddAnimation("Dilo|EatB", "Eat 2");
-        clips.AddAnimation("Dilo|EatC", "Eat 3");
-        clips.AddAnimation("Dilo|ToSleep", "Go to Sleep");
-        clips.AddAnimation("Dilo|Sleep", "Sleep");
-        clips.AddAnimation("Dilo|Die", "Faint");
-        clips.AddAnimation("Dilo|Die-", "Get Back Up");
-        clips.AddAnimation("Dilo|Dilo", "Straight Pose");
+        clips.AddAnimation("IdleC", "Roar");
+        clips.AddAnimation("IdleA", "Idle");
+        clips.AddAnimation("IdleB", "Look Around");
+        clips.AddAnimation("IdleD", "Call");
+        clips.AddAnimation("IdleE", "Scratch");
+        clips.AddAnimation("IdleJumpStart", "Jump Up");
+        clips.AddAnimation("IdleJumpEnd", "Fall Down");
+        clips.AddAnimation("JumpAtk", "Descending Attack");
+        clips.AddAnimation("JumpIdle", "Jump Descent");
+        clips.AddAnimation("IdleAtk1", "Attack 1");
+        clips.AddAnimation("IdleAtk2", "Attack 2");
+        clips.AddAnimation("IdleAtk3", "Attack 3");
+        clips.AddAnimation("GroundIdle", "Look At Ground");
+        clips.AddAnimation("GroundAtk", "Ground Attack");
+        clips.AddAnimation("CrouchIdle", "Crouching");
+        clips.AddAnimation("CrouchWalk", "Crouch Walk");
+        clips.AddAnimation("CrouchWalkGrowl", "Crouch Growl");
+        clips.AddAnimation("Walk", "Walk");
+        clips.AddAnimation("WalkGrowl", "Walk Growl");
+        clips.AddAnimation("Run", "Run");
+        clips.AddAnimation("RunAtk1", "Run Attack 1");
+        clips.AddAnimation("RunAtk2", "Run Attack 2");
+        clips.AddAnimation("RunGrowl", "Run Growl");
+        clips.AddAnimation("RunJumpStart", "Run Jump Start");
+        clips.AddAnimation("RunJumpEnd", "Run Jump End");
+        clips.AddAnimation("Strafe", "Strafe");
+        clips.AddAnimation("EatA", "Eat 1");
+        clips.AddAnimation("EatB", "Eat 2");
+        clips.AddAnimation("EatC", "Eat 3");
+        clips.AddAnimation("ToSleep", "Go to Sleep");
+        clips.AddAnimation("Sleep", "Sleep");
+        clips.AddAnimation("Die", "Faint");
+        clips.AddAnimation("Die-", "Get Back Up");
+        clips.AddAnimation("Dilo", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_20,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_20", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_dilo_", "img_skin_dilophosaurusqx_",
-            new("dilo_LOD_0", body),
-            new("dilo_LOD_0", eyes));
+            new("dilo_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_20)),
+            new("dilo_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_20)));
     }
 }

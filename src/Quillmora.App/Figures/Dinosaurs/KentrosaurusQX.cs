@@ -15,100 +15,52 @@ public sealed class KentrosaurusQX : FigureDefinition
     {
         bones.InitializeBonesOriginIndexIs("spine0");
 
-        bones.AddBone(Free, Joins, "root", "Base", 2, 1, -3);
-        bones.AddBone(Free, Starts, "pelvis", "Pelvis", -2, -1, -3);
-        bones.AddBone(Free, Starts, "spine0", "Spine 1", 2, 1, -3, "Spine");
-        bones.AddBone(Free, Joins, "spine1", "Spine 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine2", "Spine 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine3", "Spine 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine4", "Spine 5", -2, -1, -3);
-        bones.AddBone(Free, Starts, "neck0", "Neck 1", -2, -1, -3, "Neck & Head");
-        bones.AddBone(Free, Joins, "neck1", "Neck 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "neck2", "Neck 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "neck3", "Neck 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "head", "Head", -1, 2, -3);
-        bones.AddBone(Lever, Starts, "jaw0", "Jaw", 3, -1, -2);
-        bones.AddBone(Lever, Starts, "tongue0", "Tongue 1", 2, 1, -3, "Tongue");
-        bones.AddBone(Lever, Joins, "tongue1", "Tongue 2", 2, 1, -3);
-        bones.AddBone(Lever, Joins, "tongue2", "Tongue 3", 2, 1, -3);
-        bones.AddBone(Free, Starts, "left eye", "Left Eye", -2, -1, -3);
-        bones.AddBone(Free, Starts, "right eye", "Right Eye", 2, 1, -3);
-        bones.AddBone(Free, Starts, "left arm0", "Left Shoulder", 3, -2, 1, "Left Front Leg");
-        bones.AddBone(Lever, Joins, "left arm1", "Left Elbow", 3, -2, 1);
-        bones.AddBone(Free, Joins, "left hand", "Left Wrist", 3, -2, 1);
+        PlantEaterRig.AddBaseToLeftFrontLeg(bones);
         bones.AddBone(Free, Starts, "left fingers0", "Left Toes", 1, 3, -2);
-        bones.AddBone(Free, Starts, "right arm0", "Right Shoulder", 3, 2, -1, "Right Front Leg");
-        bones.AddBone(Lever, Joins, "right arm1", "Right Elbow", 3, 2, -1);
-        bones.AddBone(Free, Joins, "right hand", "Right Wrist", 3, 2, -1);
-        bones.AddBone(Free, Starts, "right fingers0", "Right Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "left hips", "Left Thigh", 3, 2, -1, "Left Back Leg");
-        bones.AddBone(Lever, Joins, "left leg", "Left Knee", 3, 2, -1);
-        bones.AddBone(Free, Joins, "left foot", "Left Ankle", 3, -2, 1);
-        bones.AddBone(Free, Starts, "left toes0", "Left Toes", 1, 3, -2);
-        bones.AddBone(Free, Starts, "right hips", "Right Thigh", 3, 2, -1, "Right Back Leg");
-        bones.AddBone(Lever, Joins, "right leg", "Right Knee", 3, 2, -1);
-        bones.AddBone(Free, Joins, "right foot", "Right Ankle", 3, 2, -1);
-        bones.AddBone(Free, Starts, "right toes0", "Right Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "tail0", "Tail 1", -2, -1, -3, "Tail");
-        bones.AddBone(Free, Joins, "tail1", "Tail 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail2", "Tail 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail3", "Tail 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail4", "Tail 5", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail5", "Tail 6", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail6", "Tail 7", 2, 1, -3);
-        bones.AddBone(Free, Joins, "tail7", "Tail 8", 2, 1, -3);
-        bones.AddBone(Free, Joins, "tail8", "Tail 9", 2, 1, -3);
+        PlantEaterRig.AddRightFrontLegToTail(bones);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Kent|");
         clips.InitializeAnimationCreation(0, 0.5769082f);
 
-        clips.AddAnimation("Kent|Idle1A", "Idle");
-        clips.AddAnimation("Kent|Atk0", "Tail Attack 1");
-        clips.AddAnimation("Kent|Atk1", "Tail Attack 2");
-        clips.AddAnimation("Kent|Atk2", "Head Attack 3");
-        clips.AddAnimation("Kent|AtkGrowl", "Slam Tail");
-        clips.AddAnimation("Kent|AtkIdle", "Wind Up Tail");
-        clips.AddAnimation("Kent|Walk", "Walk");
-        clips.AddAnimation("Kent|WalkGrowl", "Walk Growl");
-        clips.AddAnimation("Kent|Run", "Run");
-        clips.AddAnimation("Kent|RunGrowl", "Run Growl");
-        clips.AddAnimation("Kent|Idle1B", "Call");
-        clips.AddAnimation("Kent|Idle1C", "Swing Tail");
-        clips.AddAnimation("Kent|Idle2A", "Focus");
-        clips.AddAnimation("Kent|Idle2B", "Crouch");
-        clips.AddAnimation("Kent|Idle2C", "Shake Head");
-        clips.AddAnimation("Kent|Step1", "Step 1");
-        clips.AddAnimation("Kent|Step2", "Step 2");
-        clips.AddAnimation("Kent|Strafe1", "Strafe 1");
-        clips.AddAnimation("Kent|Strafe2", "Strafe 2");
-        clips.AddAnimation("Kent|EatA", "Eat 1");
-        clips.AddAnimation("Kent|EatB", "Eat 2");
-        clips.AddAnimation("Kent|EatC", "Eat 3");
-        clips.AddAnimation("Kent|ToSit", "Sit Down");
-        clips.AddAnimation("Kent|SitGrowl", "Sit Growl");
-        clips.AddAnimation("Kent|SitIdle", "Idle Sit");
-        clips.AddAnimation("Kent|Sleep", "Sleep");
-        clips.AddAnimation("Kent|Die1", "Faint 1");
-        clips.AddAnimation("Kent|Die2", "Faint 2");
-        clips.AddAnimation("Kent|Kent", "Straight Pose");
+        clips.AddAnimation("Idle1A", "Idle");
+        clips.AddAnimation("Atk0", "Tail Attack 1");
+        clips.AddAnimation("Atk1", "Tail Attack 2");
+        clips.AddAnimation("Atk2", "Head Attack 3");
+        clips.AddAnimation("AtkGrowl", "Slam Tail");
+        clips.AddAnimation("AtkIdle", "Wind Up Tail");
+        clips.AddAnimation("Walk", "Walk");
+        clips.AddAnimation("WalkGrowl", "Walk Growl");
+        clips.AddAnimation("Run", "Run");
+        clips.AddAnimation("RunGrowl", "Run Growl");
+        clips.AddAnimation("Idle1B", "Call");
+        clips.AddAnimation("Idle1C", "Swing Tail");
+        clips.AddAnimation("Idle2A", "Focus");
+        clips.AddAnimation("Idle2B", "Crouch");
+        clips.AddAnimation("Idle2C", "Shake Head");
+        clips.AddAnimation("Step1", "Step 1");
+        clips.AddAnimation("Step2", "Step 2");
+        clips.AddAnimation("Strafe1", "Strafe 1");
+        clips.AddAnimation("Strafe2", "Strafe 2");
+        clips.AddAnimation("EatA", "Eat 1");
+        clips.AddAnimation("EatB", "Eat 2");
+        clips.AddAnimation("EatC", "Eat 3");
+        clips.AddAnimation("ToSit", "Sit Down");
+        clips.AddAnimation("SitGrowl", "Sit Growl");
+        clips.AddAnimation("SitIdle", "Idle Sit");
+        clips.AddAnimation("Sleep", "Sleep");
+        clips.AddAnimation("Die1", "Faint 1");
+        clips.AddAnimation("Die2", "Faint 2");
+        clips.AddAnimation("Kent", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_35,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_35", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_kent_", "img_skin_kentrosaurusqx_",
-            new("kent_LOD_0", body),
-            new("kent_LOD_0", eyes));
+            new("kent_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_35)),
+            new("kent_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_35)));
     }
 }

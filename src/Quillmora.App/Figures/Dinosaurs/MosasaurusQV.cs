@@ -121,6 +121,6 @@ public sealed class MosasaurusQV : FigureDefinition
     {
         skins.AddOption(
             1, "Skin", "mat_qv_mosasaurus_", "img_skin_mosasaurusqv_",
-            new SkinRow("Body", SkinSets.Standard(Constants.CommonToon_1, [new("normal", "Normal"), new("wet", "Wet"), "unlit"])));
+            new SkinRow("Body", SkinSets.NormalAndWet(Constants.CommonToon_1)));
     }
 }

@@ -64,38 +64,30 @@ public sealed class MosasaurusQX : FigureDefinition
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Mosa|");
         clips.InitializeAnimationCreation(0, 0.1f);
 
-        clips.AddAnimation("Mosa|IdleA", "Idle");
-        clips.AddAnimation("Mosa|Swim", "Swim");
-        clips.AddAnimation("Mosa|SwimFast", "Swim Fast");
-        clips.AddAnimation("Mosa|SwimGlide", "Swim Glide");
-        clips.AddAnimation("Mosa|SwimGrowl", "Swim Growl");
-        clips.AddAnimation("Mosa|SwimAtk", "Swim Attack");
-        clips.AddAnimation("Mosa|SwimFastGrowl", "Swim Fast Growl");
-        clips.AddAnimation("Mosa|SwimFastAtk", "Swim Fast Attack");
-        clips.AddAnimation("Mosa|Eat", "Eat");
-        clips.AddAnimation("Mosa|IdleB", "Idle 2");
-        clips.AddAnimation("Mosa|IdleC", "Idle 3");
-        clips.AddAnimation("Mosa|Die", "Faint");
-        clips.AddAnimation("Mosa|DieOnGround", "Faint On Ground");
-        clips.AddAnimation("Mosa|Mosa", "Straight Pose");
+        clips.AddAnimation("IdleA", "Idle");
+        clips.AddAnimation("Swim", "Swim");
+        clips.AddAnimation("SwimFast", "Swim Fast");
+        clips.AddAnimation("SwimGlide", "Swim Glide");
+        clips.AddAnimation("SwimGrowl", "Swim Growl");
+        clips.AddAnimation("SwimAtk", "Swim Attack");
+        clips.AddAnimation("SwimFastGrowl", "Swim Fast Growl");
+        clips.AddAnimation("SwimFastAtk", "Swim Fast Attack");
+        clips.AddAnimation("Eat", "Eat");
+        clips.AddAnimation("IdleB", "Idle 2");
+        clips.AddAnimation("IdleC", "Idle 3");
+        clips.AddAnimation("Die", "Faint");
+        clips.AddAnimation("DieOnGround", "Faint On Ground");
+        clips.AddAnimation("Mosa", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_60,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_60", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_mosasaurusqx_", "img_skin_mosasaurusqx_",
-            new("mosa_LOD_0", body),
-            new("mosa_LOD_0", eyes));
+            new("mosa_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_60)),
+            new("mosa_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_60)));
     }
 }

@@ -55,53 +55,39 @@ public sealed class PachycephalosaurusQX : FigureDefinition
         bones.AddBone(Lever, Starts, "right toe0", "Inner Toe", 2, -3, -1);
         bones.AddBone(Lever, Joins, "right toe2", "Middle Toe", 2, 1, -3);
         bones.AddBone(Lever, Joins, "right toe4", "Outer Toe", 2, -3, -1);
-        bones.AddBone(Free, Starts, "tail2", "Tail 1", -2, -1, -3, "Tail");
-        bones.AddBone(Free, Joins, "tail3", "Tail 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail4", "Tail 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail5", "Tail 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail6", "Tail 5", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail7", "Tail 6", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail8", "Tail 7", -2, -1, -3);
+        TheropodRig.AddShortTail(bones);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Pachy|");
         clips.InitializeAnimationCreation(0, 0.031f);
 
-        clips.AddAnimation("Pachy|IdleA", "Idle");
-        clips.AddAnimation("Pachy|Walk", "Walk");
-        clips.AddAnimation("Pachy|WalkGrowl", "Walking Roar");
-        clips.AddAnimation("Pachy|IdleAtk", "Head Butt");
-        clips.AddAnimation("Pachy|Run", "Run");
-        clips.AddAnimation("Pachy|RunAtk", "Run Head Butt");
-        clips.AddAnimation("Pachy|RunGrowl", "Run Growl");
-        clips.AddAnimation("Pachy|IdleB", "Threaten");
-        clips.AddAnimation("Pachy|IdleC", "Shake Head");
-        clips.AddAnimation("Pachy|IdleD", "Get Hit");
-        clips.AddAnimation("Pachy|Strafe", "Strafe");
-        clips.AddAnimation("Pachy|EatA", "Eat 1");
-        clips.AddAnimation("Pachy|EatB", "Eat 2");
-        clips.AddAnimation("Pachy|EatC", "Eat 3");
-        clips.AddAnimation("Pachy|ToSleep", "Go to Sleep");
-        clips.AddAnimation("Pachy|Sleep", "Sleep");
-        clips.AddAnimation("Pachy|Die", "Faint");
-        clips.AddAnimation("Pachy|Pachy", "Straight Pose");
+        clips.AddAnimation("IdleA", "Idle");
+        clips.AddAnimation("Walk", "Walk");
+        clips.AddAnimation("WalkGrowl", "Walking Roar");
+        clips.AddAnimation("IdleAtk", "Head Butt");
+        clips.AddAnimation("Run", "Run");
+        clips.AddAnimation("RunAtk", "Run Head Butt");
+        clips.AddAnimation("RunGrowl", "Run Growl");
+        clips.AddAnimation("IdleB", "Threaten");
+        clips.AddAnimation("IdleC", "Shake Head");
+        clips.AddAnimation("IdleD", "Get Hit");
+        clips.AddAnimation("Strafe", "Strafe");
+        clips.AddAnimation("EatA", "Eat 1");
+        clips.AddAnimation("EatB", "Eat 2");
+        clips.AddAnimation("EatC", "Eat 3");
+        clips.AddAnimation("ToSleep", "Go to Sleep");
+        clips.AddAnimation("Sleep", "Sleep");
+        clips.AddAnimation("Die", "Faint");
+        clips.AddAnimation("Pachy", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_35,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_35", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_pachy_", "img_skin_pachycephalosaurusqx_",
-            new("pachy_LOD_0", body),
-            new("pachy_LOD_0", eyes));
+            new("pachy_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_35)),
+            new("pachy_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_35)));
     }
 }

@@ -15,27 +15,7 @@ public sealed class ParasaurolophusQX : FigureDefinition
     {
         bones.InitializeBonesOriginIndexIs("spine0");
 
-        bones.AddBone(Free, Joins, "root", "Base", 2, 1, -3);
-        bones.AddBone(Free, Starts, "pelvis", "Pelvis", -2, -1, -3);
-        bones.AddBone(Free, Starts, "spine0", "Spine 1", 2, 1, -3, "Spine");
-        bones.AddBone(Free, Joins, "spine1", "Spine 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine2", "Spine 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine3", "Spine 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine4", "Spine 5", -2, -1, -3);
-        bones.AddBone(Free, Starts, "neck0", "Neck 1", -2, -1, -3, "Neck & Head");
-        bones.AddBone(Free, Joins, "neck1", "Neck 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "neck2", "Neck 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "neck3", "Neck 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "head", "Head", -1, 2, -3);
-        bones.AddBone(Lever, Starts, "jaw0", "Jaw", 3, -1, -2);
-        bones.AddBone(Lever, Starts, "tongue0", "Tongue 1", 2, 1, -3, "Tongue");
-        bones.AddBone(Lever, Joins, "tongue1", "Tongue 2", 2, 1, -3);
-        bones.AddBone(Lever, Joins, "tongue2", "Tongue 3", 2, 1, -3);
-        bones.AddBone(Free, Starts, "left eye", "Left Eye", -2, -1, -3);
-        bones.AddBone(Free, Starts, "right eye", "Right Eye", 2, 1, -3);
-        bones.AddBone(Free, Starts, "left arm0", "Left Shoulder", 3, -2, 1, "Left Front Leg");
-        bones.AddBone(Lever, Joins, "left arm1", "Left Elbow", 3, -2, 1);
-        bones.AddBone(Free, Joins, "left hand", "Left Wrist", 3, -2, 1);
+        PlantEaterRig.AddBaseToLeftFrontLeg(bones);
         bones.AddBone(Free, Starts, "left fingers0", "Left Toes", 1, -2, -3);
         bones.AddBone(Free, Starts, "right arm0", "Right Shoulder", 3, 2, -1, "Right Front Leg");
         bones.AddBone(Lever, Joins, "right arm1", "Right Elbow", 3, 2, -1);
@@ -49,66 +29,50 @@ public sealed class ParasaurolophusQX : FigureDefinition
         bones.AddBone(Lever, Joins, "right leg", "Right Knee", 3, 2, -1);
         bones.AddBone(Free, Joins, "right foot", "Right Ankle", 3, 2, -1);
         bones.AddBone(Free, Starts, "right toes0", "Right Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "tail0", "Tail 1", -2, -1, -3, "Tail");
-        bones.AddBone(Free, Joins, "tail1", "Tail 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail2", "Tail 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail3", "Tail 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail4", "Tail 5", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail5", "Tail 6", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail6", "Tail 7", 2, 1, -3);
-        bones.AddBone(Free, Joins, "tail7", "Tail 8", 2, 1, -3);
-        bones.AddBone(Free, Joins, "tail8", "Tail 9", 2, 1, -3);
+        PlantEaterRig.AddTail(bones);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Para|");
         clips.InitializeAnimationCreation(0, 0.031f);
 
-        clips.AddAnimation("Para|Idle1A", "Idle");
-        clips.AddAnimation("Para|Walk", "Walk");
-        clips.AddAnimation("Para|WalkGrowl", "Walk Growl");
-        clips.AddAnimation("Para|Run", "Run");
-        clips.AddAnimation("Para|RunGrowl", "Run Growl");
-        clips.AddAnimation("Para|Idle1B", "Call");
-        clips.AddAnimation("Para|Idle1C", "Hit");
-        clips.AddAnimation("Para|Idle1D", "Shake Water Off");
-        clips.AddAnimation("Para|Idle2A", "Stare");
-        clips.AddAnimation("Para|Idle2B", "Crouch");
-        clips.AddAnimation("Para|Idle2C", "Rock Out");
-        clips.AddAnimation("Para|ToRise1", "Stand Up");
-        clips.AddAnimation("Para|Rise1Idle", "Stand Idle");
-        clips.AddAnimation("Para|Rise1Growl", "Stand Growl 1");
-        clips.AddAnimation("Para|Rise2Growl", "Stand Growl 2");
-        clips.AddAnimation("Para|Step1", "Left Step");
-        clips.AddAnimation("Para|Step2", "Right Step");
-        clips.AddAnimation("Para|Strafe1", "Strafe Left");
-        clips.AddAnimation("Para|Strafe2", "Strafe Right");
-        clips.AddAnimation("Para|EatA", "Eat 1");
-        clips.AddAnimation("Para|EatB", "Eat 2");
-        clips.AddAnimation("Para|EatC", "Eat 3");
-        clips.AddAnimation("Para|ToSit", "Sit Down");
-        clips.AddAnimation("Para|SitIdle", "Sit Idle");
-        clips.AddAnimation("Para|SitGrowl", "Sit Growl");
-        clips.AddAnimation("Para|Sleep", "Sleep");
-        clips.AddAnimation("Para|Die1", "Faint 1");
-        clips.AddAnimation("Para|Die2", "Faint 2");
-        clips.AddAnimation("Para|Para", "Straight Pose");
+        clips.AddAnimation("Idle1A", "Idle");
+        clips.AddAnimation("Walk", "Walk");
+        clips.AddAnimation("WalkGrowl", "Walk Growl");
+        clips.AddAnimation("Run", "Run");
+        clips.AddAnimation("RunGrowl", "Run Growl");
+        clips.AddAnimation("Idle1B", "Call");
+        clips.AddAnimation("Idle1C", "Hit");
+        clips.AddAnimation("Idle1D", "Shake Water Off");
+        clips.AddAnimation("Idle2A", "Stare");
+        clips.AddAnimation("Idle2B", "Crouch");
+        clips.AddAnimation("Idle2C", "Rock Out");
+        clips.AddAnimation("ToRise1", "Stand Up");
+        clips.AddAnimation("Rise1Idle", "Stand Idle");
+        clips.AddAnimation("Rise1Growl", "Stand Growl 1");
+        clips.AddAnimation("Rise2Growl", "Stand Growl 2");
+        clips.AddAnimation("Step1", "Left Step");
+        clips.AddAnimation("Step2", "Right Step");
+        clips.AddAnimation("Strafe1", "Strafe Left");
+        clips.AddAnimation("Strafe2", "Strafe Right");
+        clips.AddAnimation("EatA", "Eat 1");
+        clips.AddAnimation("EatB", "Eat 2");
+        clips.AddAnimation("EatC", "Eat 3");
+        clips.AddAnimation("ToSit", "Sit Down");
+        clips.AddAnimation("SitIdle", "Sit Idle");
+        clips.AddAnimation("SitGrowl", "Sit Growl");
+        clips.AddAnimation("Sleep", "Sleep");
+        clips.AddAnimation("Die1", "Faint 1");
+        clips.AddAnimation("Die2", "Faint 2");
+        clips.AddAnimation("Para", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_60,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_60", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_para_", "img_skin_parasaurolophusqx_",
-            new("para_LOD_0", body),
-            new("para_LOD_0", eyes));
+            new("para_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_60)),
+            new("para_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_60)));
     }
 }

@@ -114,49 +114,41 @@ public sealed class PteranodonQX : FigureDefinition
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Ptera|");
         clips.InitializeAnimationCreation(0, 0.031f);
 
-        clips.AddAnimation("Ptera|Glide", "Glide");
-        clips.AddAnimation("Ptera|IdleA", "Idle");
-        clips.AddAnimation("Ptera|GlideGrowl", "Glide Growl");
-        clips.AddAnimation("Ptera|IdleB", "Call");
-        clips.AddAnimation("Ptera|idleC", "Scratch");
-        clips.AddAnimation("Ptera|IdleD", "Jump");
-        clips.AddAnimation("Ptera|Strafe", "Strafe");
-        clips.AddAnimation("Ptera|Takeoff", "Take Off");
-        clips.AddAnimation("Ptera|Statio", "Fly Stationary");
-        clips.AddAnimation("Ptera|StatioGrowl", "Stationary Growl");
-        clips.AddAnimation("Ptera|Flight", "Fly");
-        clips.AddAnimation("Ptera|FlyAtk", "Fly Attack");
-        clips.AddAnimation("Ptera|FlightGrowl", "Flying Growl");
-        clips.AddAnimation("Ptera|Fall", "Fall");
-        clips.AddAnimation("Ptera|Landing", "Landing");
-        clips.AddAnimation("Ptera|Walk", "Walk");
-        clips.AddAnimation("Ptera|Run", "Run");
-        clips.AddAnimation("Ptera|EatA", "Eat 1");
-        clips.AddAnimation("Ptera|EatB", "Eat 2");
-        clips.AddAnimation("Ptera|EatC", "Eat 3");
-        clips.AddAnimation("Ptera|ToSleep", "Go to Sleep");
-        clips.AddAnimation("Ptera|Sleep", "Sleep");
-        clips.AddAnimation("Ptera|Die1", "Faint 1");
-        clips.AddAnimation("Ptera|Die2", "Faint 2");
-        clips.AddAnimation("Ptera|Ptera", "Straight Pose");
+        clips.AddAnimation("Glide", "Glide");
+        clips.AddAnimation("IdleA", "Idle");
+        clips.AddAnimation("GlideGrowl", "Glide Growl");
+        clips.AddAnimation("IdleB", "Call");
+        clips.AddAnimation("idleC", "Scratch");
+        clips.AddAnimation("IdleD", "Jump");
+        clips.AddAnimation("Strafe", "Strafe");
+        clips.AddAnimation("Takeoff", "Take Off");
+        clips.AddAnimation("Statio", "Fly Stationary");
+        clips.AddAnimation("StatioGrowl", "Stationary Growl");
+        clips.AddAnimation("Flight", "Fly");
+        clips.AddAnimation("FlyAtk", "Fly Attack");
+        clips.AddAnimation("FlightGrowl", "Flying Growl");
+        clips.AddAnimation("Fall", "Fall");
+        clips.AddAnimation("Landing", "Landing");
+        clips.AddAnimation("Walk", "Walk");
+        clips.AddAnimation("Run", "Run");
+        clips.AddAnimation("EatA", "Eat 1");
+        clips.AddAnimation("EatB", "Eat 2");
+        clips.AddAnimation("EatC", "Eat 3");
+        clips.AddAnimation("ToSleep", "Go to Sleep");
+        clips.AddAnimation("Sleep", "Sleep");
+        clips.AddAnimation("Die1", "Faint 1");
+        clips.AddAnimation("Die2", "Faint 2");
+        clips.AddAnimation("Ptera", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_35,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_35", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_ptera_", "img_skin_pteranodonqx_",
-            new("ptera_LOD_0", body),
-            new("ptera_LOD_0", eyes));
+            new("ptera_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_35)),
+            new("ptera_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_35)));
     }
 }

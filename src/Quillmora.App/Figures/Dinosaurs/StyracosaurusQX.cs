@@ -15,13 +15,7 @@ public sealed class StyracosaurusQX : FigureDefinition
     {
         bones.InitializeBonesOriginIndexIs("spine0");
 
-        bones.AddBone(Free, Joins, "root", "Base", 2, 1, -3);
-        bones.AddBone(Free, Starts, "pelvis", "Pelvis", -2, -1, -3);
-        bones.AddBone(Free, Starts, "spine0", "Spine 1", 2, 1, -3, "Spine");
-        bones.AddBone(Free, Joins, "spine1", "Spine 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine2", "Spine 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine3", "Spine 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine4", "Spine 5", -2, -1, -3);
+        PlantEaterRig.AddBaseAndSpine(bones);
         bones.AddBone(Free, Starts, "neck0", "Neck 1", -2, -1, -3, "Neck & Head");
         bones.AddBone(Free, Joins, "neck1", "Neck 2", -2, -1, -3);
         bones.AddBone(Free, Joins, "neck2", "Neck 3", -2, -1, -3);
@@ -37,78 +31,23 @@ public sealed class StyracosaurusQX : FigureDefinition
         bones.AddBone(Lever, Joins, "left arm1", "Left Elbow", 3, -2, 1);
         bones.AddBone(Free, Joins, "left hand", "Left Wrist", 3, -2, 1);
         bones.AddBone(Free, Starts, "left fingers0", "Left Toes", 1, 3, -2);
-        bones.AddBone(Free, Starts, "right arm0", "Right Shoulder", 3, 2, -1, "Right Front Leg");
-        bones.AddBone(Lever, Joins, "right arm1", "Right Elbow", 3, 2, -1);
-        bones.AddBone(Free, Joins, "right hand", "Right Wrist", 3, 2, -1);
-        bones.AddBone(Free, Starts, "right fingers0", "Right Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "left hips", "Left Thigh", 3, 2, -1, "Left Back Leg");
-        bones.AddBone(Lever, Joins, "left leg", "Left Knee", 3, 2, -1);
-        bones.AddBone(Free, Joins, "left foot", "Left Ankle", 3, -2, 1);
-        bones.AddBone(Free, Starts, "left toes0", "Left Toes", 1, 3, -2);
-        bones.AddBone(Free, Starts, "right hips", "Right Thigh", 3, 2, -1, "Right Back Leg");
-        bones.AddBone(Lever, Joins, "right leg", "Right Knee", 3, 2, -1);
-        bones.AddBone(Free, Joins, "right foot", "Right Ankle", 3, 2, -1);
-        bones.AddBone(Free, Starts, "right toes0", "Right Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "tail0", "Tail 1", -2, -1, -3, "Tail");
-        bones.AddBone(Free, Joins, "tail1", "Tail 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail2", "Tail 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail3", "Tail 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail4", "Tail 5", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail5", "Tail 6", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail6", "Tail 7", 2, 1, -3);
-        bones.AddBone(Free, Joins, "tail7", "Tail 8", 2, 1, -3);
-        bones.AddBone(Free, Joins, "tail8", "Tail 9", 2, 1, -3);
+        PlantEaterRig.AddRightFrontLegToTail(bones);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Styra|");
         clips.InitializeAnimationCreation(0, 0.031f);
 
-        clips.AddAnimation("Styra|Idle1A", "Idle");
-        clips.AddAnimation("Styra|Walk", "Walk");
-        clips.AddAnimation("Styra|Run", "Run");
-        clips.AddAnimation("Styra|RunAtk1", "Run Attack 1");
-        clips.AddAnimation("Styra|RunAtk2", "Run Attack 2");
-        clips.AddAnimation("Styra|IdleAtk1", "Attack 1");
-        clips.AddAnimation("Styra|IdleAtk2", "Attack 2");
-        clips.AddAnimation("Styra|StepAtk1", "Step Attack 1");
-        clips.AddAnimation("Styra|StepAtk2", "Step Attack 2");
-        clips.AddAnimation("Styra|Strafe1", "Strafe 1");
-        clips.AddAnimation("Styra|Strafe2", "Strafe 2");
-        clips.AddAnimation("Styra|RunGrowl", "Run Growl");
-        clips.AddAnimation("Styra|WalkGrowl", "Walk Growl");
-        clips.AddAnimation("Styra|Idle1B", "Threaten");
-        clips.AddAnimation("Styra|Idle2A", "Focus");
-        clips.AddAnimation("Styra|Idle2B", "Ready To Charge");
-        clips.AddAnimation("Styra|Idle2C", "Shake Head 1");
-        clips.AddAnimation("Styra|Idle1C", "Shake Head 2");
-        clips.AddAnimation("Styra|EatA", "Eat 1");
-        clips.AddAnimation("Styra|EatB", "Eat 2");
-        clips.AddAnimation("Styra|EatC", "Eat 3");
-        clips.AddAnimation("Styra|ToSit", "Sit Down");
-        clips.AddAnimation("Styra|SitIdle", "Idle Sit");
-        clips.AddAnimation("Styra|SitGrowl", "Sit Growl");
-        clips.AddAnimation("Styra|Sleep", "Sleep");
-        clips.AddAnimation("Styra|WalkGrowl", "Walk Growl");
-        clips.AddAnimation("Styra|Die1", "Faint 1");
-        clips.AddAnimation("Styra|Die2", "Faint 2");
-        clips.AddAnimation("Styra|Styra", "Straight Pose");
+        PlantEaterClips.AddHornedMotions(clips);
+        clips.AddAnimation("Styra", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_35,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_35", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_styra_", "img_skin_styracosaurusqx_",
-            new("styra_LOD_0", body),
-            new("styra_LOD_0", eyes));
+            new("styra_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_35)),
+            new("styra_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_35)));
     }
 }

@@ -15,100 +15,25 @@ public sealed class TriceratopsQX : FigureDefinition
     {
         bones.InitializeBonesOriginIndexIs("spine0");
 
-        bones.AddBone(Free, Joins, "root", "Base", 2, 1, -3);
-        bones.AddBone(Free, Starts, "pelvis", "Pelvis", -2, -1, -3);
-        bones.AddBone(Free, Starts, "spine0", "Spine 1", 2, 1, -3, "Spine");
-        bones.AddBone(Free, Joins, "spine1", "Spine 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine2", "Spine 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine3", "Spine 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "spine4", "Spine 5", -2, -1, -3);
-        bones.AddBone(Free, Starts, "neck0", "Neck 1", -2, -1, -3, "Neck & Head");
-        bones.AddBone(Free, Joins, "neck1", "Neck 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "neck2", "Neck 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "neck3", "Neck 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "head", "Head", -1, 2, -3);
-        bones.AddBone(Lever, Starts, "jaw0", "Jaw", 3, -1, -2);
-        bones.AddBone(Lever, Starts, "tongue0", "Tongue 1", 2, 1, -3, "Tongue");
-        bones.AddBone(Lever, Joins, "tongue1", "Tongue 2", 2, 1, -3);
-        bones.AddBone(Lever, Joins, "tongue2", "Tongue 3", 2, 1, -3);
-        bones.AddBone(Free, Starts, "left eye", "Left Eye", -2, -1, -3);
-        bones.AddBone(Free, Starts, "right eye", "Right Eye", 2, 1, -3);
-        bones.AddBone(Free, Starts, "left arm0", "Left Shoulder", 3, -2, 1, "Left Front Leg");
-        bones.AddBone(Lever, Joins, "left arm1", "Left Elbow", 3, -2, 1);
-        bones.AddBone(Free, Joins, "left hand", "Left Wrist", 3, -2, 1);
+        PlantEaterRig.AddBaseToLeftFrontLeg(bones);
         bones.AddBone(Free, Starts, "left fingers0", "Left Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "right arm0", "Right Shoulder", 3, 2, -1, "Right Front Leg");
-        bones.AddBone(Lever, Joins, "right arm1", "Right Elbow", 3, 2, -1);
-        bones.AddBone(Free, Joins, "right hand", "Right Wrist", 3, 2, -1);
-        bones.AddBone(Free, Starts, "right fingers0", "Right Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "left hips", "Left Thigh", 3, 2, -1, "Left Back Leg");
-        bones.AddBone(Lever, Joins, "left leg", "Left Knee", 3, 2, -1);
-        bones.AddBone(Free, Joins, "left foot", "Left Ankle", 3, -2, 1);
-        bones.AddBone(Free, Starts, "left toes0", "Left Toes", 1, 3, -2);
-        bones.AddBone(Free, Starts, "right hips", "Right Thigh", 3, 2, -1, "Right Back Leg");
-        bones.AddBone(Lever, Joins, "right leg", "Right Knee", 3, 2, -1);
-        bones.AddBone(Free, Joins, "right foot", "Right Ankle", 3, 2, -1);
-        bones.AddBone(Free, Starts, "right toes0", "Right Toes", -1, -3, -2);
-        bones.AddBone(Free, Starts, "tail0", "Tail 1", -2, -1, -3, "Tail");
-        bones.AddBone(Free, Joins, "tail1", "Tail 2", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail2", "Tail 3", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail3", "Tail 4", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail4", "Tail 5", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail5", "Tail 6", -2, -1, -3);
-        bones.AddBone(Free, Joins, "tail6", "Tail 7", 2, 1, -3);
-        bones.AddBone(Free, Joins, "tail7", "Tail 8", 2, 1, -3);
-        bones.AddBone(Free, Joins, "tail8", "Tail 9", 2, 1, -3);
+        PlantEaterRig.AddRightFrontLegToTail(bones);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("Tric|");
         clips.InitializeAnimationCreation(0, 0.031f);
 
-        clips.AddAnimation("Tric|Idle1A", "Idle");
-        clips.AddAnimation("Tric|Walk", "Walk");
-        clips.AddAnimation("Tric|Run", "Run");
-        clips.AddAnimation("Tric|RunAtk1", "Run Attack 1");
-        clips.AddAnimation("Tric|RunAtk2", "Run Attack 2");
-        clips.AddAnimation("Tric|IdleAtk1", "Attack 1");
-        clips.AddAnimation("Tric|IdleAtk2", "Attack 2");
-        clips.AddAnimation("Tric|StepAtk1", "Step Attack 1");
-        clips.AddAnimation("Tric|StepAtk2", "Step Attack 2");
-        clips.AddAnimation("Tric|Strafe1", "Strafe 1");
-        clips.AddAnimation("Tric|Strafe2", "Strafe 2");
-        clips.AddAnimation("Tric|RunGrowl", "Run Growl");
-        clips.AddAnimation("Tric|WalkGrowl", "Walk Growl");
-        clips.AddAnimation("Tric|Idle1B", "Threaten");
-        clips.AddAnimation("Tric|Idle2A", "Focus");
-        clips.AddAnimation("Tric|Idle2B", "Ready To Charge");
-        clips.AddAnimation("Tric|Idle2C", "Shake Head 1");
-        clips.AddAnimation("Tric|Idle1C", "Shake Head 2");
-        clips.AddAnimation("Tric|EatA", "Eat 1");
-        clips.AddAnimation("Tric|EatB", "Eat 2");
-        clips.AddAnimation("Tric|EatC", "Eat 3");
-        clips.AddAnimation("Tric|ToSit", "Sit Down");
-        clips.AddAnimation("Tric|SitIdle", "Idle Sit");
-        clips.AddAnimation("Tric|SitGrowl", "Sit Growl");
-        clips.AddAnimation("Tric|Sleep", "Sleep");
-        clips.AddAnimation("Tric|WalkGrowl", "Walk Growl");
-        clips.AddAnimation("Tric|Die1", "Faint 1");
-        clips.AddAnimation("Tric|Die2", "Faint 2");
-        clips.AddAnimation("Tric|Tric", "Straight Pose");
+        PlantEaterClips.AddHornedMotions(clips);
+        clips.AddAnimation("Tric", "Straight Pose");
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var body = SkinSets.Standard(Constants.CommonToon_60,
-        [
-            new("1", "Rough A"), new("2", "Rough B"), new("3", "Rough C"), new("4", "Shiny A"), new("5", "Shiny B"), new("6", "Shiny C"),
-        ]);
-        Skin[] eyes =
-        [
-            "common_smooth", "common_smooth", "eyes", "eyes", "eyes", "eyes", "eyes", "eyes", "common_metallic", "common_gold",
-            "common_toon_60", "common_silhouette",
-        ];
         skins.AddOption(
             1, "Skin", "mat_tric_", "img_skin_triceratopsqx_",
-            new("tric_LOD_0", body),
-            new("tric_LOD_0", eyes));
+            new("tric_LOD_0", SkinSets.RoughAndShiny(Constants.CommonToon_60)),
+            new("tric_LOD_0", SkinSets.DinosaurEyes(Constants.CommonToon_60)));
     }
 }

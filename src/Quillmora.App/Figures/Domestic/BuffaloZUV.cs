@@ -78,32 +78,8 @@ public sealed class BuffaloZUV : FigureDefinition
         clips.AddAnimation("Loco_Sneak_L", "Sneak Left");
         clips.AddAnimation("Loco_Sneak_R", "Sneak Right");
 
-        clips.AddFolder("Transition");
-        clips.AddAnimation("Trans_Lying_to_Sitting", "Lie to Sit");
-        clips.AddAnimation("Trans_Lying_to_Stand", "Lie to Stand");
-        clips.AddAnimation("Trans_Sitting_to_Lying", "Sit to Lie");
-        clips.AddAnimation("Trans_Sitting_to_Stand", "Sit to Stand");
-        clips.AddAnimation("Trans_Stand_to_Lying", "Stand to Lie");
-        clips.AddAnimation("Trans_Stand_to_Run", "Stand to Run");
-        clips.AddAnimation("Trans_Stand_to_Sitting", "Stand to Sit");
-        clips.AddAnimation("Trans_Stand_to_Sneak", "Stand to Sneak");
-        clips.AddAnimation("Trans_Stand_to_Sprint", "Stand to Sprint");
-        clips.AddAnimation("Trans_Stand_to_Trot", "Stand to Trot");
-        clips.AddAnimation("Trans_Stand_to_Walk", "Stand to Walk");
-        clips.AddAnimation("Trans_Stand_to_WalkSlow", "Stand to Walk Slow");
-        clips.AddAnimation("Trans_TurnL", "Turn Left");
-        clips.AddAnimation("Trans_TurnR", "Turn Right");
-
-        clips.AddFolder("Look");
-        clips.AddAnimation("Add_Neutral", "Look Straight");
-        clips.AddAnimation("Add_Look_Left", "Look Left");
-        clips.AddAnimation("Add_Look_Right", "Look Right");
-        clips.AddAnimation("Add_Look_Up", "Look Up");
-        clips.AddAnimation("Add_Look_Down", "Look Down");
-        clips.AddAnimation("Add_Look_LeftUp", "Look Left Up");
-        clips.AddAnimation("Add_Look_RightUp", "Look Right Up");
-        clips.AddAnimation("Add_Look_LeftDown", "Look Left Down");
-        clips.AddAnimation("Add_Look_RightDown", "Look Right Down");
+        WildlifeClips.AddGrazerTransitionFolder(clips);
+        WildlifeClips.AddLookFolder(clips);
 
         clips.AddFolder("Idle");
         clips.AddAnimation("Lying_Breathing_01", "Lying 1");
@@ -135,6 +111,6 @@ public sealed class BuffaloZUV : FigureDefinition
     {
         skins.AddOption(
             1, "Skin", "mat_buffalozuv_", "img_skin_buffalozuv_",
-            new SkinRow("Buffalo", 1, SkinSets.Standard(Constants.CommonToon_10, [.. SkinSets.Colorations(2), new("2", "Shine")])));
+            new SkinRow("Buffalo", 1, SkinSets.TwoColorationsAndShine(Constants.CommonToon_10)));
     }
 }

@@ -55,40 +55,13 @@ public sealed class CamelDromedary9Q : FigureDefinition
     protected override void AddAnimations(IAnimationRegistry clips)
     {
         clips.InitializeAnimationCreation(0, 0.84375f);
-
-        clips.AddFolder("Move");
-        clips.AddAnimation("Walk");
-        clips.AddAnimation("Run");
-
-        clips.AddFolder("Idle");
-        clips.AddAnimation("Idle");
-        clips.AddAnimation("Bind Pose", "Straight Pose");
-
-        clips.AddFolder("Rest");
-        clips.AddAnimation("Lie Down");
-        clips.AddAnimation("Rest Lying");
-        clips.AddAnimation("Stand Up");
-
-        clips.AddFolder("Eat");
-        clips.AddAnimation("Start Eating");
-        clips.AddAnimation("Eating");
-        clips.AddAnimation("End Eating");
-
-        clips.AddFolder("Combat");
-        clips.AddAnimation("Fight Idle", "Aggression");
-        clips.AddAnimation("Attack Bite");
-        clips.AddAnimation("Attack Head");
-        clips.AddAnimation("Attack Leg");
-        clips.AddAnimation("Hit Left");
-        clips.AddAnimation("Hit Right");
-        clips.AddAnimation("Hit Front");
-        clips.AddAnimation("Hit Back");
-        clips.AddAnimation("Death", "Faint");
+        CamelClips.AddAll(clips);
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var looks = SkinSets.Standard(Constants.CommonToon_10, [new("normal", "Normal"), new("wet", "Wet"), "unlit"]);
-        skins.AddOption(1, "Skin", "mat_dromedary_", "img_skin_cameldromedary9q_", new SkinRow("Camel_Dromader_HP", 69, looks));
+        skins.AddOption(
+            1, "Skin", "mat_dromedary_", "img_skin_cameldromedary9q_",
+            new SkinRow("Camel_Dromader_HP", 69, SkinSets.NormalAndWet(Constants.CommonToon_10)));
     }
 }

@@ -90,12 +90,8 @@ public sealed class DogDachshund9Q : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] looks =
-        [
-            "common_smooth", "mannequin", new("normal1", "Normal"), new("wet1", "Wet"), new("toon1", "Toon"), new("unlit1", "Unlit"),
-            new("normal2", "Normal 2"), new("wet2", "Wet 2"), new("toon2", "Toon 2"), new("unlit2", "Unlit 2"), "blackandwhite", "gold",
-            "common_toon_3", "common_silhouette",
-        ];
-        skins.AddOption(1, "Skin", "mat_dachshund_", "img_thumb_skin_dachshund_", new SkinRow("00000", looks));
+        skins.AddOption(
+            1, "Skin", "mat_dachshund_", "img_thumb_skin_dachshund_",
+            new SkinRow("00000", SkinSets.DogInTwoCoats(Constants.CommonToon_3)));
     }
 }

@@ -15,47 +15,14 @@ public sealed class DogDalmation9Q : FigureDefinition
 
     protected override void AddBones(IBoneRegistry bones)
     {
-        bones.InitializeBonesOriginIndexIs("Dalmatian_Spine_03SHJnt");
+        bones = bones.Within("Dalmatian_");
+        bones.InitializeBonesOriginIndexIs("Spine_03SHJnt");
 
-        bones.AddBone(Free, Joins, "Dalmatian_ROOTSHJnt", "Dalmatian", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Spine_01SHJnt", "Spine 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Spine_02SHJnt", "Spine 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Spine_03SHJnt", "Spine 3", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Spine_TopSHJnt", "Shoulder Girdle", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Neck_01SHJnt", "Neck 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Neck_02SHJnt", "Neck 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Neck_TopSHJnt", "Head", 3, 2, 1);
-        bones.AddBone(Lever, Joins, "Dalmatian_Head_JawSHJnt", "Jaw", -1, 3, 2);
-        bones.AddBone(Free, Joins, "Dalmatian_l_Ear_01SHJnt", "Left Ear Base", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_Ear01_AuxSHJnt", "Left Ear Mid", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_Ear02_AuxSHJnt", "Left Ear Tip", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_Ear_01SHJnt", "Right Ear Base", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_Ear01_AuxSHJnt", "Right Ear Mid", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_Ear02_AuxSHJnt", "Right Ear Tip", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_HindLeg_HipSHJnt", "Left Hip", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_l_HindLeg_Knee1SHJnt", "Left Knee", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_l_HindLeg_Knee2SHJnt", "Left Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_HindLeg_AnkleSHJnt", "Left Toes", 3, 1, 2);
-        bones.AddBone(Free, Joins, "Dalmatian_r_HindLeg_HipSHJnt", "Right Hip", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_r_HindLeg_Knee1SHJnt", "Right Knee", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_r_HindLeg_Knee2SHJnt", "Right Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_HindLeg_AnkleSHJnt", "Right Toes", 3, 1, 2);
-        bones.AddBone(Free, Joins, "Dalmatian_l_Clavicle_AuxSHJnt", "Left Clavicle", 2, 1, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_FrontLeg_HipSHJnt", "Left Shoulder", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_l_FrontLeg_KneeSHJnt", "Left Elbow", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_l_FrontLeg_AnkleSHJnt", "Left Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_FrontLeg_BallSHJnt", "Left Toes", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_Clavicle_AuxSHJnt", "Right Clavicle", 2, 1, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_FrontLeg_HipSHJnt", "Right Shoulder", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_r_FrontLeg_KneeSHJnt", "Right Elbow", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_r_FrontLeg_AnkleSHJnt", "Right Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_FrontLeg_BallSHJnt", "Right Toes", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_01SHJnt", "Tail Base", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_02SHJnt", "Tail 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_03SHJnt", "Tail 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_04SHJnt", "Tail 3", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_05SHJnt", "Tail 4", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_06SHJnt", "Tail Tip", 2, 3, 1);
+        bones.AddBone(Free, Joins, "ROOTSHJnt", "Dalmatian", 2, 3, 1);
+        DogRig.AddLongEaredSpineToHindLegs(bones);
+        DogRig.AddFrontLegsAndTailBase(bones);
+        bones.AddBone(Free, Joins, "Tail_01_05SHJnt", "Tail 4", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Tail_01_06SHJnt", "Tail Tip", 2, 3, 1);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
@@ -92,11 +59,8 @@ public sealed class DogDalmation9Q : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] looks =
-        [
-            "common_smooth", "mannequin", new("normal1", "Normal"), new("wet1", "Wet"), new("toon1", "Toon"), new("unlit1", "Unlit"),
-            "blackandwhite", "gold", "common_toon_3", "common_silhouette",
-        ];
-        skins.AddOption(1, "Skin", "mat_dalmatian_", "img_thumb_skin_dalmatian_", new SkinRow("00000", looks));
+        skins.AddOption(
+            1, "Skin", "mat_dalmatian_", "img_thumb_skin_dalmatian_",
+            new SkinRow("00000", SkinSets.DogCoat(Constants.CommonToon_3)));
     }
 }

@@ -81,11 +81,8 @@ public sealed class DogDobermanPinscher9Q : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] looks =
-        [
-            "common_smooth", "mannequin", new("normal1", "Normal"), new("wet1", "Wet"), new("toon1", "Toon"), new("unlit1", "Unlit"),
-            "blackandwhite", "gold", "common_toon_3", "common_silhouette",
-        ];
-        skins.AddOption(1, "Skin", "mat_doberman_", "img_thumb_skin_doberman_", new SkinRow("00000", looks));
+        skins.AddOption(
+            1, "Skin", "mat_doberman_", "img_thumb_skin_doberman_",
+            new SkinRow("00000", SkinSets.DogCoat(Constants.CommonToon_3)));
     }
 }

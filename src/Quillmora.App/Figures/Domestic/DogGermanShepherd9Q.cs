@@ -15,43 +15,31 @@ public sealed class DogGermanShepherd9Q : FigureDefinition
 
     protected override void AddBones(IBoneRegistry bones)
     {
-        bones.InitializeBonesOriginIndexIs("Dalmatian_Spine_03SHJnt");
+        bones = bones.Within("Dalmatian_");
+        bones.InitializeBonesOriginIndexIs("Spine_03SHJnt");
 
-        bones.AddBone(Free, Joins, "Dalmatian_ROOTSHJnt", "German Shepherd", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Spine_01SHJnt", "Spine 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Spine_02SHJnt", "Spine 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Spine_03SHJnt", "Spine 3", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Spine_TopSHJnt", "Shoulder Girdle", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Neck_01SHJnt", "Neck 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Neck_02SHJnt", "Neck 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Neck_TopSHJnt", "Head", 3, 2, 1);
-        bones.AddBone(Lever, Joins, "Dalmatian_Head_JawSHJnt", "Jaw", -1, 3, 2);
-        bones.AddBone(Free, Joins, "Dalmatian_l_Ear_01SHJnt", "Left Ear", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_Ear_01SHJnt", "Right Ear", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_HindLeg_HipSHJnt", "Left Hip", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_l_HindLeg_Knee1SHJnt", "Left Knee", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_l_HindLeg_Knee2SHJnt", "Left Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_HindLeg_AnkleSHJnt", "Left Toes", 3, 1, 2);
-        bones.AddBone(Free, Joins, "Dalmatian_r_HindLeg_HipSHJnt", "Right Hip", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_r_HindLeg_Knee1SHJnt", "Right Knee", 1, 2, 3, 1);
-        bones.AddBone(Lever, Joins, "Dalmatian_r_HindLeg_Knee2SHJnt", "Right Ankle", 1, 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_r_HindLeg_AnkleSHJnt", "Right Toes", 3, 1, 2);
-        bones.AddBone(Free, Joins, "Dalmatian_l_Clavicle_AuxSHJnt", "Left Clavicle", 2, 1, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_FrontLeg_HipSHJnt", "Left Shoulder", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_l_FrontLeg_KneeSHJnt", "Left Elbow", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_l_FrontLeg_AnkleSHJnt", "Left Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_l_FrontLeg_BallSHJnt", "Left Toes", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_Clavicle_AuxSHJnt", "Right Clavicle", 2, 1, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_FrontLeg_HipSHJnt", "Right Shoulder", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_r_FrontLeg_KneeSHJnt", "Right Elbow", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Dalmatian_r_FrontLeg_AnkleSHJnt", "Right Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_r_FrontLeg_BallSHJnt", "Right Toes", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_01SHJnt", "Tail Base", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_02SHJnt", "Tail 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_03SHJnt", "Tail 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_04SHJnt", "Tail 3", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_05SHJnt", "Tail 4", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Dalmatian_Tail_01_06SHJnt", "Tail Tip", 2, 3, 1);
+        bones.AddBone(Free, Joins, "ROOTSHJnt", "German Shepherd", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Spine_01SHJnt", "Spine 1", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Spine_02SHJnt", "Spine 2", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Spine_03SHJnt", "Spine 3", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Spine_TopSHJnt", "Shoulder Girdle", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Neck_01SHJnt", "Neck 1", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Neck_02SHJnt", "Neck 2", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Neck_TopSHJnt", "Head", 3, 2, 1);
+        bones.AddBone(Lever, Joins, "Head_JawSHJnt", "Jaw", -1, 3, 2);
+        bones.AddBone(Free, Joins, "l_Ear_01SHJnt", "Left Ear", 1, 2, 3);
+        bones.AddBone(Free, Joins, "r_Ear_01SHJnt", "Right Ear", 1, 2, 3);
+        bones.AddBone(Free, Joins, "l_HindLeg_HipSHJnt", "Left Hip", 1, 2, 3);
+        bones.AddBone(Lever, Joins, "l_HindLeg_Knee1SHJnt", "Left Knee", 1, 2, 3);
+        bones.AddBone(Lever, Joins, "l_HindLeg_Knee2SHJnt", "Left Ankle", 1, 2, 3);
+        bones.AddBone(Free, Joins, "l_HindLeg_AnkleSHJnt", "Left Toes", 3, 1, 2);
+        bones.AddBone(Free, Joins, "r_HindLeg_HipSHJnt", "Right Hip", 1, 2, 3);
+        bones.AddBone(Lever, Joins, "r_HindLeg_Knee1SHJnt", "Right Knee", 1, 2, 3, 1);
+        bones.AddBone(Lever, Joins, "r_HindLeg_Knee2SHJnt", "Right Ankle", 1, 2, 3, 1);
+        bones.AddBone(Free, Joins, "r_HindLeg_AnkleSHJnt", "Right Toes", 3, 1, 2);
+        DogRig.AddFrontLegsAndTailBase(bones);
+        bones.AddBone(Free, Joins, "Tail_01_05SHJnt", "Tail 4", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Tail_01_06SHJnt", "Tail Tip", 2, 3, 1);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
@@ -99,11 +87,8 @@ public sealed class DogGermanShepherd9Q : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] looks =
-        [
-            "common_smooth", "mannequin", new("normal", "Normal"), new("wet", "Wet"), new("toon", "Toon"), "unlit", "blackandwhite", "gold",
-            "common_toon_3", "common_silhouette",
-        ];
-        skins.AddOption(1, "Skin", "mat_germanshepherd_", "img_thumb_skin_germanshepherd_", new SkinRow("0000000", looks));
+        skins.AddOption(
+            1, "Skin", "mat_germanshepherd_", "img_thumb_skin_germanshepherd_",
+            new SkinRow("0000000", SkinSets.PlainDogCoat(Constants.CommonToon_3)));
     }
 }

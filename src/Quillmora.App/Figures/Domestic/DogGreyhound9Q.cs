@@ -15,87 +15,31 @@ public sealed class DogGreyhound9Q : FigureDefinition
 
     protected override void AddBones(IBoneRegistry bones)
     {
-        bones.InitializeBonesOriginIndexIs("Grey_HoundSpine_03SHJnt");
+        bones = bones.Within("Grey_Hound");
+        bones.InitializeBonesOriginIndexIs("Spine_03SHJnt");
 
-        bones.AddBone(Free, Joins, "Grey_HoundROOTSHJnt", "Greyhound", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundSpine_01SHJnt", "Spine 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundSpine_02SHJnt", "Spine 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundSpine_03SHJnt", "Spine 3", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundSpine_TopSHJnt", "Shoulder Girdle", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundNeck_01SHJnt", "Neck 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundNeck_02SHJnt", "Neck 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundNeck_TopSHJnt", "Head", 3, 2, 1);
-        bones.AddBone(Lever, Joins, "Grey_HoundHead_JawSHJnt", "Jaw", -1, 3, 2);
-        bones.AddBone(Free, Joins, "Grey_Houndl_HindLeg_HipSHJnt", "Left Hip", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Grey_Houndl_HindLeg_Knee1SHJnt", "Left Knee", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Grey_Houndl_HindLeg_Knee2SHJnt", "Left Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Grey_Houndl_HindLeg_AnkleSHJnt", "Left Foot", 3, 2, 1);
-        bones.AddBone(Free, Joins, "Grey_Houndr_HindLeg_HipSHJnt", "Right Hip", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Grey_Houndr_HindLeg_Knee1SHJnt", "Right Knee", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Grey_Houndr_HindLeg_Knee2SHJnt", "Right Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Grey_Houndr_HindLeg_AnkleSHJnt", "Right Foot", 3, 2, 1);
-        bones.AddBone(Free, Joins, "Grey_Houndl_Clavicle_AuxSHJnt", "Left Clavicle", 2, 1, 3);
-        bones.AddBone(Free, Joins, "Grey_Houndl_FrontLeg_HipSHJnt", "Left Shoulder", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Grey_Houndl_FrontLeg_KneeSHJnt", "Left Elbow", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Grey_Houndl_FrontLeg_AnkleSHJnt", "Left Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Grey_Houndl_FrontLeg_BallSHJnt", "Left Toes", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Grey_Houndr_Clavicle_AuxSHJnt", "Right Clavicle", 2, 1, 3);
-        bones.AddBone(Free, Joins, "Grey_Houndr_FrontLeg_HipSHJnt", "Right Shoulder", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Grey_Houndr_FrontLeg_KneeSHJnt", "Right Elbow", 1, 2, 3);
-        bones.AddBone(Lever, Joins, "Grey_Houndr_FrontLeg_AnkleSHJnt", "Right Ankle", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Grey_Houndr_FrontLeg_BallSHJnt", "Right Toes", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Grey_HoundTail_01_01SHJnt", "Tail Base", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundTail_01_02SHJnt", "Tail 1", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundTail_01_03SHJnt", "Tail 2", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundTail_01_04SHJnt", "Tail 3", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundTail_01_05SHJnt", "Tail 4", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Grey_HoundTail_01_06SHJnt", "Tail Tip", 2, 3, 1);
+        bones.AddBone(Free, Joins, "ROOTSHJnt", "Greyhound", 2, 3, 1);
+        DogRig.AddTallSpineToLeftAnkle(bones);
+        bones.AddBone(Free, Joins, "l_HindLeg_AnkleSHJnt", "Left Foot", 3, 2, 1);
+        bones.AddBone(Free, Joins, "r_HindLeg_HipSHJnt", "Right Hip", 1, 2, 3);
+        bones.AddBone(Lever, Joins, "r_HindLeg_Knee1SHJnt", "Right Knee", 1, 2, 3);
+        bones.AddBone(Lever, Joins, "r_HindLeg_Knee2SHJnt", "Right Ankle", 1, 2, 3);
+        bones.AddBone(Free, Joins, "r_HindLeg_AnkleSHJnt", "Right Foot", 3, 2, 1);
+        DogRig.AddFrontLegsAndTailBase(bones);
+        bones.AddBone(Free, Joins, "Tail_01_05SHJnt", "Tail 4", 2, 3, 1);
+        bones.AddBone(Free, Joins, "Tail_01_06SHJnt", "Tail Tip", 2, 3, 1);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
         clips.InitializeAnimationCreation(0, 0.05949979f);
-
-        clips.AddAnimation("Idle");
-        clips.AddAnimation("Walking", "Walk");
-        clips.AddAnimation("Runing Fast", "Run");
-        clips.AddAnimation("Strafe Left");
-        clips.AddAnimation("Strafe Right");
-        clips.AddAnimation("Walk Back");
-        clips.AddAnimation("Crawling");
-        clips.AddAnimation("Stop Crawling");
-        clips.AddAnimation("Jumping");
-        clips.AddAnimation("Swiming", "Swimming");
-        clips.AddAnimation("Diging", "Digging");
-        clips.AddAnimation("Barking");
-        clips.AddAnimation("Stund Up", "Stand Up");
-        clips.AddAnimation("Dance");
-        clips.AddAnimation("Start Eating");
-        clips.AddAnimation("Eating");
-        clips.AddAnimation("End Eating");
-        clips.AddAnimation("Start Go To Sleep", "Go to Sleep");
-        clips.AddAnimation("Sleeping");
-        clips.AddAnimation("Fight Idle", "Fight Ready");
-        clips.AddAnimation("Fight Idle 01", "Fight Ready 2");
-        clips.AddAnimation("Attack Jaw", "Attack 1");
-        clips.AddAnimation("Attack Jaw 01", "Attack 2");
-        clips.AddAnimation("Jump Attack");
-        clips.AddAnimation("Hit Left");
-        clips.AddAnimation("Hit Right");
-        clips.AddAnimation("Hit Front");
-        clips.AddAnimation("Hit Back");
-        clips.AddAnimation("Death Left Side");
-        clips.AddAnimation("Death Right Side");
-        clips.AddAnimation("Bind Pose", "Straight Pose");
+        DogClips.AddAll(clips);
     }
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] looks =
-        [
-            "common_smooth", "mannequin", new("normal1", "Normal"), new("wet1", "Wet"), new("toon1", "Toon"), new("unlit1", "Unlit"),
-            "blackandwhite", "gold", "common_toon_3", "common_silhouette",
-        ];
-        skins.AddOption(1, "Skin", "mat_greyhound_", "img_thumb_skin_greyhound_", new SkinRow("00000", looks));
+        skins.AddOption(
+            1, "Skin", "mat_greyhound_", "img_thumb_skin_greyhound_",
+            new SkinRow("00000", SkinSets.DogCoat(Constants.CommonToon_3)));
     }
 }

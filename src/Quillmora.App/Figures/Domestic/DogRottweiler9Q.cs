@@ -90,11 +90,8 @@ public sealed class DogRottweiler9Q : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] looks =
-        [
-            "common_smooth", "mannequin", new("normal", "Normal"), new("wet", "Wet"), new("toon", "Toon"), "unlit", "blackandwhite", "gold",
-            "common_toon_3", "common_silhouette",
-        ];
-        skins.AddOption(1, "Skin", "mat_rottweiler_", "img_thumb_skin_rottweiler_", new SkinRow("00000", looks));
+        skins.AddOption(
+            1, "Skin", "mat_rottweiler_", "img_thumb_skin_rottweiler_",
+            new SkinRow("00000", SkinSets.PlainDogCoat(Constants.CommonToon_3)));
     }
 }

@@ -51,13 +51,7 @@ public sealed class PigXQ : FigureDefinition
     {
         clips.InitializeAnimationCreation(0, 0.17f);
 
-        clips.AddFolder("Move");
-        clips.AddAnimation("Walk");
-        clips.AddAnimation("WalkTurnL", "Walk Left");
-        clips.AddAnimation("WalkTurnR", "Walk Right");
-        clips.AddAnimation("Run");
-        clips.AddAnimation("RunTurnL", "Run Left");
-        clips.AddAnimation("RunTurnR", "Run Right");
+        FarmClips.AddMoveFolder(clips);
 
         clips.AddFolder("Idle");
         clips.AddAnimation("IdleBreathe", "Idle");

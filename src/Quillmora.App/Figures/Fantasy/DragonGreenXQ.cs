@@ -80,13 +80,16 @@ public sealed class DragonGreenXQ : FigureDefinition
         bones.AddBoneXYZ(Free, Joins, "MOUNTAIN_DRAGON_WING_L_HAND", 121, 144, "Left Wing Hand", -1, 3, -2);
         bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_L_FINGER_A_1", 122, 125, "Left Wing Thumb 1", -1, 3, 2, "Left Wing Thumb");
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_L_FINGER_A_2", 123, 124, "Left Wing Thumb 2", -1, 3, 2);
-        bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_L_FINGER_B_1", 126, 131, "Left Wing Finger A-1", -1, -2, 3, "Left Wing Finger A");
+        bones.AddBoneXYZ(
+            Free, Starts, "MOUNTAIN_DRAGON_WING_L_FINGER_B_1", 126, 131, "Left Wing Finger A-1", -1, -2, 3, "Left Wing Finger A");
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_L_FINGER_B_2", 127, 130, "Left Wing Finger A-2", -1, -2, 3);
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_L_FINGER_B_3", 128, 129, "Left Wing Finger A-3", -1, -2, 3);
-        bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_L_FINGER_C_1", 132, 137, "Left Wing Finger B-1", -1, -2, 3, "Left Wing Finger B");
+        bones.AddBoneXYZ(
+            Free, Starts, "MOUNTAIN_DRAGON_WING_L_FINGER_C_1", 132, 137, "Left Wing Finger B-1", -1, -2, 3, "Left Wing Finger B");
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_L_FINGER_C_2", 133, 136, "Left Wing Finger B-2", -1, -2, 3);
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_L_FINGER_C_3", 134, 135, "Left Wing Finger B-3", -1, -2, 3);
-        bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_L_FINGER_D_1", 138, 143, "Left Wing Finger C-1", -1, -2, 3, "Left Wing Finger C");
+        bones.AddBoneXYZ(
+            Free, Starts, "MOUNTAIN_DRAGON_WING_L_FINGER_D_1", 138, 143, "Left Wing Finger C-1", -1, -2, 3, "Left Wing Finger C");
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_L_FINGER_D_2", 139, 142, "Left Wing Finger C-2", -1, -2, 3);
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_L_FINGER_D_3", 140, 141, "Left Wing Finger C-3", -1, -2, 3);
         bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_R_ARM", 147, 174, "Right Wing Shoulder", -1, 2, -3, "Right Wing Arm");
@@ -94,13 +97,16 @@ public sealed class DragonGreenXQ : FigureDefinition
         bones.AddBoneXYZ(Free, Joins, "MOUNTAIN_DRAGON_WING_R_HAND", 149, 172, "Right Wing Hand", -1, -2, -3);
         bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_R_FINGER_A_1", 150, 153, "Right Wing Thumb 1", -1, -2, 3, "Right Wing Thumb");
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_R_FINGER_A_2", 151, 152, "Right Wing Thumb 2", -1, 3, 2);
-        bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_R_FINGER_B_1", 154, 159, "Right Wing Finger A-1", -1, 2, -3, "Right Wing Finger A");
+        bones.AddBoneXYZ(
+            Free, Starts, "MOUNTAIN_DRAGON_WING_R_FINGER_B_1", 154, 159, "Right Wing Finger A-1", -1, 2, -3, "Right Wing Finger A");
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_R_FINGER_B_2", 155, 158, "Right Wing Finger A-2", -1, 2, -3);
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_R_FINGER_B_3", 156, 157, "Right Wing Finger A-3", -1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_R_FINGER_C_1", 160, 165, "Right Wing Finger B-1", -1, 2, -3, "Right Wing Finger");
+        bones.AddBoneXYZ(
+            Free, Starts, "MOUNTAIN_DRAGON_WING_R_FINGER_C_1", 160, 165, "Right Wing Finger B-1", -1, 2, -3, "Right Wing Finger");
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_R_FINGER_C_2", 161, 164, "Right Wing Finger B-2", -1, 2, -3);
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_R_FINGER_C_3", 162, 163, "Right Wing Finger B-3", -1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_WING_R_FINGER_D_1", 166, 171, "Right Wing Finger C-1", -1, 2, -3, "Right Wing Finger C");
+        bones.AddBoneXYZ(
+            Free, Starts, "MOUNTAIN_DRAGON_WING_R_FINGER_D_1", 166, 171, "Right Wing Finger C-1", -1, 2, -3, "Right Wing Finger C");
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_R_FINGER_D_2", 167, 170, "Right Wing Finger C-2", -1, 2, -3);
         bones.AddBoneXYZ(Lever, Joins, "MOUNTAIN_DRAGON_WING_R_FINGER_D_3", 168, 169, "Right Wing Finger C-3", -1, 2, -3);
         bones.AddBoneXYZ(Free, Starts, "MOUNTAIN_DRAGON_ Tail", 178, 205, "Tail Base", 2, 1, 3);

@@ -123,6 +123,7 @@ public sealed class ScorpionXQ : FigureDefinition
     {
         skins.AddOption(
             1, "Skin", "mat_scorpionxq_", "img_skin_scorpionxq_",
-            new SkinRow("GIANT_SCORPION", 1, SkinSets.Standard(Constants.CommonToon_20, [new("0", "Shine"), new("1", "Coloration 1"), "unlit"])));
+            new SkinRow("GIANT_SCORPION", 1,
+                SkinSets.Standard(Constants.CommonToon_20, [new("0", "Shine"), new("1", "Coloration 1"), "unlit"])));
     }
 }

@@ -88,16 +88,7 @@ public sealed class SpiderZUV : FigureDefinition
         clips.AddAnimation("Trans_TurnL", "Turn Left");
         clips.AddAnimation("Trans_TurnR", "Turn Right");
 
-        clips.AddFolder("Look");
-        clips.AddAnimation("Add_Neutral", "Look Straight");
-        clips.AddAnimation("Add_Look_Left", "Look Left");
-        clips.AddAnimation("Add_Look_Right", "Look Right");
-        clips.AddAnimation("Add_Look_Up", "Look Up");
-        clips.AddAnimation("Add_Look_Down", "Look Down");
-        clips.AddAnimation("Add_Look_LeftUp", "Look Left Up");
-        clips.AddAnimation("Add_Look_RightUp", "Look Right Up");
-        clips.AddAnimation("Add_Look_LeftDown", "Look Left Down");
-        clips.AddAnimation("Add_Look_RightDown", "Look Right Down");
+        WildlifeClips.AddLookFolder(clips);
 
         clips.AddFolder("Idle");
         clips.AddAnimation("Lying_Breathing_01", "Laying 1");
@@ -135,6 +126,6 @@ public sealed class SpiderZUV : FigureDefinition
     {
         skins.AddOption(
             1, "Skin", "mat_spiderzuv_", "img_skin_spiderzuv_",
-            new SkinRow("Spider", 61, SkinSets.Standard(Constants.CommonToon_1, [.. SkinSets.Colorations(2), new("2", "Shine")])));
+            new SkinRow("Spider", 61, SkinSets.TwoColorationsAndShine(Constants.CommonToon_1)));
     }
 }

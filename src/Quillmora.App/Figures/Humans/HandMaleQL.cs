@@ -28,23 +28,7 @@ public sealed class HandMaleQL(string name, string slug, int side) : FigureDefin
     {
         bones.InitializeBonesOriginIndexIs("hand_joint");
 
-        bones.AddBoneXYZ(Free, Starts, "hand_joint", 3, 40, "Wrist", 2, 3, -1);
-        bones.AddBoneXYZ(Free, Starts, "index_bone", 4, 12, "Index Metacarpal", 2, 3, -1);
-        bones.AddBoneXYZ(Free, Starts, "index_prox", 5, 11, "Index Proximal", 2, 3, -1, "Index Finger");
-        bones.AddBoneXYZ(Lever, Joins, "index_inter", 6, 10, "Index Middle", 2, 3, -1);
-        bones.AddBoneXYZ(Lever, Joins, "index_dist", 7, 9, "Index Distal", 2, 3, -1);
-        bones.AddBoneXYZ(Free, Starts, "little_bone", 13, 21, "Little Metacarpal", 2, 3, -1);
-        bones.AddBoneXYZ(Free, Starts, "little_prox", 14, 20, "Little Proximal", 2, 3, -1, "Little Finger");
-        bones.AddBoneXYZ(Lever, Joins, "little_inter", 15, 19, "Little Middle", 2, 3, -1);
-        bones.AddBoneXYZ(Lever, Joins, "little_dist", 16, 18, "Little Distal", 2, 3, -1);
-        bones.AddBoneXYZ(Free, Starts, "middle_bone", 22, 30, "Middle Metacarpal", 2, 3, -1);
-        bones.AddBoneXYZ(Free, Starts, "middle_prox", 23, 29, "Middle Proximal", 2, 3, -1, "Middle Finger");
-        bones.AddBoneXYZ(Lever, Joins, "middle_inter", 24, 28, "Middle Middle", 2, 3, -1);
-        bones.AddBoneXYZ(Lever, Joins, "middle_dist", 25, 27, "Middle Distal", 2, 3, -1);
-        bones.AddBoneXYZ(Free, Starts, "ring_bone", 31, 39, "Ring Metacarpal", 2, 3, -1);
-        bones.AddBoneXYZ(Free, Starts, "ring_prox", 32, 38, "Ring Proximal", 2, 3, -1, "Ring Finger");
-        bones.AddBoneXYZ(Lever, Joins, "ring_inter", 33, 37, "Ring Middle", 2, 3, -1);
-        bones.AddBoneXYZ(Lever, Joins, "ring_dist", 34, 36, "Ring Distal", 2, 3, -1);
+        HandRig.AddWristAndFingers(bones);
         bones.AddBoneXYZ(Free, Starts, "thumb_prox", 41, 47, "Thumb Metacarpal", 2, side, 3 * side, "Thumb");
         bones.AddBoneXYZ(Lever, Joins, "thumb_inter", 42, 46, "Thumb Proximal", 2, side, 3 * side);
         bones.AddBoneXYZ(Lever, Joins, "thumb_dist", 43, 45, "Thumb Distal", 2, side, 3 * side);
@@ -52,27 +36,9 @@ public sealed class HandMaleQL(string name, string slug, int side) : FigureDefin
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
+        clips = clips.Within("vr_hand_male_armature|");
         clips.InitializeAnimationCreation(0, 0.17f);
-
-        clips.AddFolder("Poses");
-        clips.AddAnimation("vr_hand_male_armature|vr_neutral_pose_anim_01", "Neutral");
-        clips.AddAnimation("vr_hand_male_armature|vr_indicating_pose", "Indicate");
-        clips.AddAnimation("vr_hand_male_armature|vr_fist_clenching", "Clenching Fist");
-        clips.AddAnimation("vr_hand_male_armature|vr_fist_pose", "Fist");
-
-        clips.AddFolder("Use Item");
-        clips.AddAnimation("vr_hand_male_armature|vr_sword_holding_pose", "Hold Item");
-        clips.AddAnimation("vr_hand_male_armature|vr_catch", "Catch");
-        clips.AddAnimation("vr_hand_male_armature|vr_catch_throw", "Throw");
-        clips.AddAnimation("vr_hand_male_armature|vr_pistol_holding_pose", "Hold Gun");
-        clips.AddAnimation("vr_hand_male_armature|vr_pistol_shoot", "Shooting Gun");
-
-        clips.AddFolder("Magic");
-        clips.AddAnimation("vr_hand_male_armature|vr_skill_shot_01", "Magic 1");
-        clips.AddAnimation("vr_hand_male_armature|vr_skill_shot_02", "Magic 2");
-        clips.AddAnimation("vr_hand_male_armature|vr_skill_self_shot_01", "Magic 3");
-        clips.AddAnimation("vr_hand_male_armature|vr_skill_shot_02_start", "Magic 4");
-        clips.AddAnimation("vr_hand_male_armature|vr_skill_shot_02_loop", "Magic 5");
+        HandClips.AddAll(clips);
     }
 
     protected override void AddSkins(ISkinRegistry skins)

@@ -125,90 +125,28 @@ public sealed class HumanFemaleKX : FigureDefinition
         clips.AddAnimation("M_strafe_run_right", "Run Strafe Right");
 
         clips.AddFolder("Idle");
-        clips.AddAnimation("S_IDLE", "Stand Idle");
-        clips.AddAnimation("S_IDLE_A", "Cross Arms");
-        clips.AddAnimation("S_IDLE_B", "Hands on Hip");
-        clips.AddAnimation("S_IDLE_C", "Stand Guard");
-        clips.AddAnimation("S_IDLE_D", "Hands Together");
-        clips.AddAnimation("S_Turn_Left_90t", "Turn Left");
-        clips.AddAnimation("S_Turn_Right_90t", "Turn Right");
-        clips.AddAnimation("S_Looking_around", "Look Around");
-        clips.AddAnimation("S_pointing_A", "Pointing");
-        clips.AddAnimation("S_Eating", "Eat");
-        clips.AddAnimation("S_Drinking", "Drink");
+        MannequinClips.AddIdle(clips);
 
         clips.AddFolder("Jumping");
-        clips.AddAnimation("S_Jump_standing", "Standing Jump");
-        clips.AddAnimation("M_Jump_Walking", "Walking Jump");
-        clips.AddAnimation("M_Dodge_Jump_Right_2X", "Dodge Right");
-        clips.AddAnimation("M_Dodge_Jump_Left_2X", "Dodge Left");
-        clips.AddAnimation("M_Backflip", "Backflip");
-        clips.AddAnimation("M_Jump_down", "Jump Down");
-        clips.AddAnimation("M_Jump_runing_a", "Running Jump 1");
-        clips.AddAnimation("M_Run_Jump", "Running Jump 2");
-        clips.AddAnimation("M_Jumping-jack", "Jumping Jack");
-        clips.AddAnimation("S_push_up_01", "Push Ups");
-        clips.AddAnimation("M_Push_Object", "Push Object");
-        clips.AddAnimation("S_Digging_A", "Swing Axe");
-        clips.AddAnimation("S_Digging_B", "Shoveling");
+        MannequinClips.AddJumping(clips);
 
         clips.AddFolder("Crouch and roll");
-        clips.AddAnimation("S_From_Idle_To_Crouch", "Crouch Down");
-        clips.AddAnimation("S_Crouching", "Crouch");
-        clips.AddAnimation("M_Sneaking", "Sneak");
-        clips.AddAnimation("M_Crawling", "Crawl");
-        clips.AddAnimation("M_passing_under_obstacles", "Run Under Obstacle");
-        clips.AddAnimation("M_Roll_forward", "Roll Forward");
-        clips.AddAnimation("M_Roll_left", "Roll Left");
-        clips.AddAnimation("M_Roll_right", "Roll Right");
-        clips.AddAnimation("M_Roll_back", "Roll Back");
+        MannequinClips.AddCrouchRoll(clips);
 
         clips.AddFolder("Climbing");
-        clips.AddAnimation("M_Climbing_wall", "Climb Wall");
-        clips.AddAnimation("M_Climbing_abyss_idle", "Climb Hang");
-        clips.AddAnimation("M_Climbing_abyss_left", "Climb Left");
-        clips.AddAnimation("M_Climbing_abyss_right", "Climb Right");
-        clips.AddAnimation("M_Climbing_ladder_down", "Climb Ladder Down");
-        clips.AddAnimation("M_Climbing_ladder_up", "Climb Ladder Up");
-        clips.AddAnimation("RM_Climbing_Leader_Finish", "Climb Finish");
-        clips.AddAnimation("M_Climbing_rope", "Climb Rope");
-        clips.AddAnimation("M_falling_down", "Fall");
-        clips.AddAnimation("M_fly_forward", "Fly");
-        clips.AddAnimation("M_fly_left", "Fly Left");
-        clips.AddAnimation("M_fly_right", "Fly Right");
+        MannequinClips.AddClimbing(clips);
 
         clips.AddFolder("Swimming");
-        clips.AddAnimation("M_Swimming_Crawl", "Swim");
-        clips.AddAnimation("M_Swiming_OnPlace", "Swim Idle");
-        clips.AddAnimation("M_Swiming_Left", "Swim Left");
-        clips.AddAnimation("M_Swiming_right", "Swim Right");
-        clips.AddAnimation("M_Swiming_Back", "Swim Back");
-        clips.AddAnimation("M_Swiming_Breaststroke", "Swim Breaststroke");
+        MannequinClips.AddSwimming(clips);
 
         clips.AddFolder("Objects");
-        clips.AddAnimation("S_Use_object", "Pick Item");
-        clips.AddAnimation("S_making_item", "Using Item");
-        clips.AddAnimation("S_Panhandle", "Recieve Item");
-        clips.AddAnimation("S_Tracking", "Looking for Item");
-        clips.AddAnimation("S_Pick_object", "Pick up Item");
-        clips.AddAnimation("S_Throwing", "Throw Item");
+        MannequinClips.AddObjects(clips);
 
         clips.AddFolder("Sitting and sleeping");
-        clips.AddAnimation("S_sit_down", "Sit Down");
-        clips.AddAnimation("S_Sitting", "Sit");
-        clips.AddAnimation("S_Sitinhg_Talking_A", "Sit and Talk");
-        clips.AddAnimation("S_Stretching", "Stretch");
-        clips.AddAnimation("S_Going_asleep", "Go to Sleep");
-        clips.AddAnimation("S_Sleeping", "Sleeping");
-        clips.AddAnimation("S_Waking_up", "Wake Up");
+        MannequinClips.AddRest(clips);
 
         clips.AddFolder("Death");
-        clips.AddAnimation("S_Hit_from_front", "Pushed");
-        clips.AddAnimation("S_Hit_from_left", "Pushed Left");
-        clips.AddAnimation("S_Hit_from_righ", "Pushed Right");
-        clips.AddAnimation("S_Hit_from_back", "Pushed Forward");
-        clips.AddAnimation("S_Dying_A", "Faint 1");
-        clips.AddAnimation("S_Dying_B", "Faint 2");
+        MannequinClips.AddDeath(clips);
     }
 
     protected override void AddSkins(ISkinRegistry skins)

@@ -1,6 +1,6 @@
 namespace Quillmora.App.Figures;
 
-public sealed partial class HumanFemaleQY : FigureDefinition
+public sealed class HumanFemaleQY : FigureDefinition
 {
     public override FigureInfo Info { get; } = new("Female Mannequin", "humanfemaleqy", "HumanFemaleQY")
     {
@@ -12,212 +12,35 @@ public sealed partial class HumanFemaleQY : FigureDefinition
 
     protected override void AddBones(IBoneRegistry bones)
     {
-        bones.InitializeBonesOriginIndexIs("wc_Br_Abdomen");
+        bones = bones.Within("wc_Br_", indexShift: 1);
+        bones.InitializeBonesOriginIndexIs("Abdomen");
 
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_Abdomen", 4, 100, "Abdomen", 2, -3, 1, "Spine");
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_Chest", 5, 99, "Chest", 2, -3, 1);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_Left Collar", 6, 43, "Left Clavicle", 2, 1, 3, "Left Arm");
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_Left Shoulder", 7, 42, "Left Shoulder", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_Left Forearm", 8, 41, "Left Forearm", -1, 2, 3, 2);
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_Left Hand", 9, 40, "Left Hand", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_lIndex1", 10, 15, "Index Proximal", -1, 2, 3, "Index");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lIndex2", 11, 14, "Index Middle", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lIndex3", 12, 13, "Index Distal", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_lMid1", 16, 21, "Middle Proximal", -1, 2, 3, "Middle");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lMid2", 17, 20, "Middle Middle", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lMid3", 18, 19, "Middle Distal", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_lPinky1", 22, 27, "Pinky Proximal", -1, 2, 3, "Pinky");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lPinky2", 23, 26, "Pinky Middle", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lPinky3", 24, 25, "Pinky Distal", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_lRing1", 28, 33, "Ring Proximal", -1, 2, 3, "Ring");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lRing2", 29, 32, "Ring Middle", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lRing3", 30, 31, "Ring Distal", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_lThumb1", 34, 39, "Thumb Proximal", -1, 3, -2, "Thumb");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lThumb2", 35, 38, "Thumb Middle", -1, 3, -2);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_lThumb3", 36, 37, "Thumb Distal", -1, 3, -2);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_Neck", 44, 60, "Neck", 2, -3, 1, "Head & Neck");
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_Head", 45, 59, "Head", 1, -3, -2);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_lEye", 46, 47, "Left Eye", 2, -3, 1, "Eyes");
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_rEye", 56, 57, "Right Eye", 2, -3, 1);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_Right Collar", 61, 98, "Right Clavicle", -2, 1, -3, "Right Arm");
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_Right Shoulder", 62, 97, "Right Shoulder", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_Right Forearm", 63, 96, "Right Forearm", 1, 2, -3, 2);
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_Right Hand", 64, 95, "Right Hand", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_rIndex1", 65, 70, "Index Proximal", 1, 2, -3, "Index");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rIndex2", 66, 69, "Index Middle", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rIndex3", 67, 68, "Index Distal", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_rMid1", 71, 76, "Middle Proximal", 1, 2, -3, "Middle");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rMid2", 72, 75, "Middle Middle", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rMid3", 73, 74, "Middle Distal", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_rPinky1", 77, 82, "Pinky Proximal", 1, 2, -3, "Pinky");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rPinky2", 78, 81, "Pinky Middle", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rPinky3", 79, 80, "Pinky Distal", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_rRing1", 83, 88, "Ring Proximal", 1, 2, -3, "Ring");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rRing2", 84, 87, "Ring Middle", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rRing3", 85, 86, "Ring Distal", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_rThumb1", 89, 94, "Thumb Proximal", 1, 3, 2, "Thumb");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rThumb2", 90, 93, "Thumb Middle", 1, 3, 2);
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_rThumb3", 91, 92, "Thumb Distal", 1, 3, 2);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_Left Thigh", 101, 108, "Left Thigh", -2, 3, 1, "Left Leg");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_Left Shin", 102, 107, "Left Knee", -2, 3, 1);
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_Left Foot", 103, 106, "Left Foot", 3, 2, 1);
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_lToe", 104, 105, "Left Toes", 3, 2, 1);
-        bones.AddBoneXYZ(Free, Starts, "wc_Br_Right Thigh", 109, 116, "Right Thigh", -2, 3, 1, "Right Leg");
-        bones.AddBoneXYZ(Lever, Joins, "wc_Br_Right Shin", 110, 115, "Right Knee", -2, 3, 1);
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_Right Foot", 111, 114, "Right Foot", 3, 2, 1);
-        bones.AddBoneXYZ(Free, Joins, "wc_Br_rToe", 112, 113, "Right Toes", 3, 2, 1);
+        bones.AddBoneXYZ(Free, Starts, "Abdomen", 3, 99, "Abdomen", 2, -3, 1, "Spine");
+        bones.AddBoneXYZ(Free, Joins, "Chest", 4, 98, "Chest", 2, -3, 1);
+        bones.AddBoneXYZ(Free, Starts, "Left Collar", 5, 42, "Left Clavicle", 2, 1, 3, "Left Arm");
+        bones.AddBoneXYZ(Free, Joins, "Left Shoulder", 6, 41, "Left Shoulder", -1, 2, 3);
+        bones.AddBoneXYZ(Lever, Joins, "Left Forearm", 7, 40, "Left Forearm", -1, 2, 3, 2);
+        bones.AddBoneXYZ(Free, Joins, "Left Hand", 8, 39, "Left Hand", -1, 2, 3);
+        MannequinRig.AddLeftFingersAndHead(bones);
+        bones.AddBoneXYZ(Free, Starts, "Right Collar", 60, 97, "Right Clavicle", -2, 1, -3, "Right Arm");
+        bones.AddBoneXYZ(Free, Joins, "Right Shoulder", 61, 96, "Right Shoulder", 1, 2, -3);
+        bones.AddBoneXYZ(Lever, Joins, "Right Forearm", 62, 95, "Right Forearm", 1, 2, -3, 2);
+        bones.AddBoneXYZ(Free, Joins, "Right Hand", 63, 94, "Right Hand", 1, 2, -3);
+        MannequinRig.AddRightFingers(bones);
+        bones.AddBoneXYZ(Free, Starts, "Left Thigh", 100, 107, "Left Thigh", -2, 3, 1, "Left Leg");
+        bones.AddBoneXYZ(Lever, Joins, "Left Shin", 101, 106, "Left Knee", -2, 3, 1);
+        bones.AddBoneXYZ(Free, Joins, "Left Foot", 102, 105, "Left Foot", 3, 2, 1);
+        bones.AddBoneXYZ(Free, Joins, "lToe", 103, 104, "Left Toes", 3, 2, 1);
+        bones.AddBoneXYZ(Free, Starts, "Right Thigh", 108, 115, "Right Thigh", -2, 3, 1, "Right Leg");
+        bones.AddBoneXYZ(Lever, Joins, "Right Shin", 109, 114, "Right Knee", -2, 3, 1);
+        bones.AddBoneXYZ(Free, Joins, "Right Foot", 110, 113, "Right Foot", 3, 2, 1);
+        bones.AddBoneXYZ(Free, Joins, "rToe", 111, 112, "Right Toes", 3, 2, 1);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
         clips.InitializeAnimationCreation(0, 0);
-
-        clips.AddFolder("Interactions");
-        clips.AddAnimation("S_Hurray", "Cheer");
-        clips.AddAnimation("S_Greeting", "Wave");
-        clips.AddAnimation("S_Kiss", "Blow Kiss");
-        clips.AddAnimation("S_Talking_A", "Talk 1");
-        clips.AddAnimation("S_Talking_B", "Talk 2");
-        clips.AddAnimation("S_salute_A", "Salute 1");
-        clips.AddAnimation("S_salute_B", "Salute 2");
-        clips.AddAnimation("S_Bowing", "Bow");
-        clips.AddAnimation("S_Explanation", "Explain");
-        clips.AddAnimation("S_yawn", "Yawn");
-        clips.AddAnimation("S_Reject", "Reject");
-        clips.AddAnimation("S_anger", "Anger");
-        clips.AddAnimation("M_Combat_general_mode", "Fight Ready");
-        clips.AddAnimation("S_Say_No", "Say No");
-        clips.AddAnimation("S_Thinking", "Thinking");
-        clips.AddAnimation("S_Shrugs", "Shrug");
-        clips.AddAnimation("S_warning", "Warn");
-        clips.AddAnimation("S_waving", "Dismiss");
-        clips.AddAnimation("S_arm_kick_right", "Punch");
-        clips.AddAnimation("S_Prayer", "Pray 1");
-        clips.AddAnimation("S_Pray_A", "Pray 2");
-        clips.AddAnimation("S_Desperation", "Desperation");
-        clips.AddAnimation("S_Disappoined", "Disappointed");
-        clips.AddAnimation("S_boring", "Bored");
-
-        clips.AddFolder("Walking");
-        clips.AddAnimation("M_walk", "Walk");
-        clips.AddAnimation("M_Strife_leftt", "Walk Strafe Left");
-        clips.AddAnimation("M_Strife_right", "Walk Strafe Right");
-        clips.AddAnimation("M_Walking_back_A", "Walk Back 1");
-        clips.AddAnimation("M_Walking_back_B", "Walk Back 2");
-        clips.AddAnimation("M_Walking_With_Tourch", "Walk with Torch");
-
-        clips.AddFolder("Running");
-        clips.AddAnimation("M_Run", "Run");
-        clips.AddAnimation("M_strafe_run_left", "Run Strafe Left");
-        clips.AddAnimation("M_strafe_run_right", "Run Strafe Right");
-
-        clips.AddFolder("Dancing");
-        clips.AddAnimation("DancePack@Dance01", "Dance 1");
-        clips.AddAnimation("DancePack@Dance02", "Dance 2");
-        clips.AddAnimation("DancePack@Dance03", "Dance 3");
-        clips.AddAnimation("DancePack@Dance04", "Dance 4");
-        clips.AddAnimation("DancePack@Dance05", "Dance 5");
-        clips.AddAnimation("DancePack@Dance06", "Dance 6");
-        clips.AddAnimation("DancePack@Dance07", "Dance 7");
-        clips.AddAnimation("DancePack@Dance08", "Dance 8");
-        clips.AddAnimation("DancePack@Dance09", "Dance 9");
-        clips.AddAnimation("DancePack@Dance10", "Dance 10");
-        clips.AddAnimation("DancePack@Dance11", "Dance 11");
-        clips.AddAnimation("DancePack@Dance12", "Dance 12");
-        clips.AddAnimation("DancePack@Dance13", "Dance 13");
-        clips.AddAnimation("DancePack@Dance14", "Dance 14");
-        clips.AddAnimation("DancePack@Dance15", "Dance 15");
-        clips.AddAnimation("DancePack@Dance16", "Dance 16");
-        clips.AddAnimation("DancePack@Dance17", "Dance 17");
-        clips.AddAnimation("DancePack@Dance18", "Dance 18");
-        clips.AddAnimation("DancePack@Dance19", "Dance 19");
-        clips.AddAnimation("DancePack@Dance20", "Dance 20");
-
-        clips.AddFolder("Idle");
-        clips.AddAnimation("S_IDLE", "Stand Idle");
-        clips.AddAnimation("S_IDLE_A", "Cross Arms");
-        clips.AddAnimation("S_IDLE_B", "Hands on Hip");
-        clips.AddAnimation("S_IDLE_C", "Stand Guard");
-        clips.AddAnimation("S_IDLE_D", "Hands Together");
-        clips.AddAnimation("S_Turn_Left_90t", "Turn Left");
-        clips.AddAnimation("S_Turn_Right_90t", "Turn Right");
-        clips.AddAnimation("S_Looking_around", "Look Around");
-        clips.AddAnimation("S_pointing_A", "Pointing");
-        clips.AddAnimation("S_Eating", "Eat");
-        clips.AddAnimation("S_Drinking", "Drink");
-
-        clips.AddFolder("Jumping");
-        clips.AddAnimation("S_Jump_standing", "Standing Jump");
-        clips.AddAnimation("M_Jump_Walking", "Walking Jump");
-        clips.AddAnimation("M_Dodge_Jump_Right_2X", "Dodge Right");
-        clips.AddAnimation("M_Dodge_Jump_Left_2X", "Dodge Left");
-        clips.AddAnimation("M_Backflip", "Backflip");
-        clips.AddAnimation("M_Jump_down", "Jump Down");
-        clips.AddAnimation("M_Jump_runing_a", "Running Jump 1");
-        clips.AddAnimation("M_Run_Jump", "Running Jump 2");
-        clips.AddAnimation("M_Jumping-jack", "Jumping Jack");
-        clips.AddAnimation("S_push_up_01", "Push Ups");
-        clips.AddAnimation("M_Push_Object", "Push Object");
-        clips.AddAnimation("S_Digging_A", "Swing Axe");
-        clips.AddAnimation("S_Digging_B", "Shoveling");
-
-        clips.AddFolder("Crouch Roll");
-        clips.AddAnimation("S_From_Idle_To_Crouch", "Crouch Down");
-        clips.AddAnimation("S_Crouching", "Crouch");
-        clips.AddAnimation("M_Sneaking", "Sneak");
-        clips.AddAnimation("M_Crawling", "Crawl");
-        clips.AddAnimation("M_passing_under_obstacles", "Run Under Obstacle");
-        clips.AddAnimation("M_Roll_forward", "Roll Forward");
-        clips.AddAnimation("M_Roll_left", "Roll Left");
-        clips.AddAnimation("M_Roll_right", "Roll Right");
-        clips.AddAnimation("M_Roll_back", "Roll Back");
-
-        clips.AddFolder("Climbing");
-        clips.AddAnimation("M_Climbing_wall", "Climb Wall");
-        clips.AddAnimation("M_Climbing_abyss_idle", "Climb Hang");
-        clips.AddAnimation("M_Climbing_abyss_left", "Climb Left");
-        clips.AddAnimation("M_Climbing_abyss_right", "Climb Right");
-        clips.AddAnimation("M_Climbing_ladder_down", "Climb Ladder Down");
-        clips.AddAnimation("M_Climbing_ladder_up", "Climb Ladder Up");
-        clips.AddAnimation("RM_Climbing_Leader_Finish", "Climb Ladder Finish");
-        clips.AddAnimation("M_Climbing_rope", "Climb Rope");
-        clips.AddAnimation("M_falling_down", "Fall");
-        clips.AddAnimation("M_fly_forward", "Fly");
-        clips.AddAnimation("M_fly_left", "Fly Left");
-        clips.AddAnimation("M_fly_right", "Fly Right");
-
-        clips.AddFolder("Swimming");
-        clips.AddAnimation("M_Swimming_Crawl", "Swim");
-        clips.AddAnimation("M_Swiming_OnPlace", "Swim Idle");
-        clips.AddAnimation("M_Swiming_Left", "Swim Left");
-        clips.AddAnimation("M_Swiming_right", "Swim Right");
-        clips.AddAnimation("M_Swiming_Back", "Swim Back");
-        clips.AddAnimation("M_Swiming_Breaststroke", "Swim Breaststroke");
-
-        clips.AddFolder("Objects");
-        clips.AddAnimation("S_Use_object", "Pick Item");
-        clips.AddAnimation("S_making_item", "Using Item");
-        clips.AddAnimation("S_Panhandle", "Recieve Item");
-        clips.AddAnimation("S_Tracking", "Looking for Item");
-        clips.AddAnimation("S_Pick_object", "Pick up Item");
-        clips.AddAnimation("S_Throwing", "Throw Item");
-
-        clips.AddFolder("Rest");
-        clips.AddAnimation("S_sit_down", "Sit Down");
-        clips.AddAnimation("S_Sitting", "Sit");
-        clips.AddAnimation("S_Sitinhg_Talking_A", "Sit and Talk");
-        clips.AddAnimation("S_Stretching", "Stretch");
-        clips.AddAnimation("S_Going_asleep", "Go to Sleep");
-        clips.AddAnimation("S_Sleeping", "Sleeping");
-        clips.AddAnimation("S_Waking_up", "Wake Up");
-
-        clips.AddFolder("Death");
-        clips.AddAnimation("S_Hit_from_front", "Pushed");
-        clips.AddAnimation("S_Hit_from_left", "Pushed Left");
-        clips.AddAnimation("S_Hit_from_righ", "Pushed Right");
-        clips.AddAnimation("S_Hit_from_back", "Pushed Forward");
-        clips.AddAnimation("S_Dying_A", "Faint 1");
-        clips.AddAnimation("S_Dying_B", "Faint 2");
+        MannequinClips.AddAll(clips);
     }
 
     protected override void AddSkins(ISkinRegistry skins)
@@ -239,5 +62,199 @@ public sealed partial class HumanFemaleQY : FigureDefinition
             new("Brisell_LOD0", 2, body),
             new("Brisell_LOD0", 2, body),
             new("Brisell_LOD0", 2, body));
+    }
+
+    protected override void AddSliders(ISliderRegistry sliders)
+    {
+        sliders.InitializeAdjFeatureCreation("Brisell_LOD0");
+
+        sliders.AddFolder("Express 1");
+        sliders.AddAdjF("Mouth: Open", 100);
+        sliders.AddAdjF("Express: Happy 1", 39);
+        sliders.AddAdjF("Express: Happy 2", 40);
+        sliders.AddAdjF("Express: Happy Surprise", 41);
+        sliders.AddAdjF("Express: Laughter", 43);
+        sliders.AddAdjF("Express: Relaxed", 47);
+        sliders.AddAdjF("Express: Content 1", 29);
+        sliders.AddAdjF("Express: Content 2", 30);
+        sliders.AddAdjF("Express: Kiss", 42);
+        sliders.AddAdjF("Express: Surprised", 54);
+        sliders.AddAdjF("Express: Determination", 32);
+
+        sliders.AddFolder("Express 2");
+        sliders.AddAdjF("Express: Stern 1", 49);
+        sliders.AddAdjF("Express: Stern 2", 50);
+        sliders.AddAdjF("Express: Sad", 48);
+        sliders.AddAdjF("Express: Afraid", 23);
+        sliders.AddAdjF("Express: Angry 1", 24);
+        sliders.AddAdjF("Express: Angry 2", 25);
+        sliders.AddAdjF("Express: Angry 3", 26);
+        sliders.AddAdjF("Express: Angry 4", 27);
+        sliders.AddAdjF("Express: Bored", 28);
+        sliders.AddAdjF("Express: Crying", 31);
+        sliders.AddAdjF("Express: Disgusted 1", 33);
+        sliders.AddAdjF("Express: Disgusted 2", 34);
+        sliders.AddAdjF("Express: Fear", 35);
+        sliders.AddAdjF("Express: Melancholic", 45);
+        sliders.AddAdjF("Express: Maniacal", 44);
+        sliders.AddAdjF("Express: Suffering", 51);
+        sliders.AddAdjF("Express: Terror", 55);
+        sliders.AddAdjF("Express: Upset", 56);
+        sliders.AddAdjF("Express: Worried 1", 57);
+        sliders.AddAdjF("Express: Worried 2", 58);
+        sliders.AddAdjF("Express: Perplexed", 46);
+        sliders.AddAdjF("Express: Sultry 1", 52);
+        sliders.AddAdjF("Express: Sultry 2", 53);
+        sliders.AddAdjF("Express: Glamorous 1", 36);
+        sliders.AddAdjF("Express: Glamorous 2", 37);
+        sliders.AddAdjF("Express: Glamorous 3", 38);
+
+        sliders.AddFolder("Faces");
+        sliders.AddAdjF("Face: Alien", 69);
+        sliders.AddAdjF("Face: Cat", 70);
+        sliders.AddAdjF("Face: Chimp", 71);
+        sliders.AddAdjF("Face: Demon", 72);
+        sliders.AddAdjF("Face: Dog", 73);
+        sliders.AddAdjF("Face: Goblin", 74);
+        sliders.AddAdjF("Face: Hag", 75);
+        sliders.AddAdjF("Face: Orc", 76);
+        sliders.AddAdjF("Face: Zombie", 77);
+        sliders.AddAdjF("Face: Morph 1", 78);
+        sliders.AddAdjF("Face: Morph 2", 79);
+        sliders.AddAdjF("Face: Morph 3", 80);
+        sliders.AddAdjF("Face: Morph 4", 81);
+        sliders.AddAdjF("Face: Type 1", 0);
+        sliders.AddAdjF("Face: Type 2", 1);
+        sliders.AddAdjF("Face: Type 3", 2);
+        sliders.AddAdjF("Face: Type 4", 3);
+        sliders.AddAdjF("Face: Type 5", 4);
+        sliders.AddAdjF("Face: Type 6", 5);
+        sliders.AddAdjF("Face: Old", 82);
+
+        sliders.AddFolder("Eyes");
+        sliders.AddAdjF("Eyes: Close", 62);
+        sliders.AddAdjF("Eyes: Open", 63);
+        sliders.AddAdjF("Eyes: Squint", 66);
+        sliders.AddAdjF("Eyes: Wrinkle", 68);
+        sliders.AddAdjF("Eyes: Baggy", 61);
+        sliders.AddAdjF("Eyes: Sunken", 67);
+        sliders.AddAdjF("Close Left Eye", 59);
+        sliders.AddAdjF("Close Right Eye", 60);
+        sliders.AddAdjF("Lashes: Smaller", 64);
+        sliders.AddAdjF("Lashes: Bigger", 65);
+        sliders.AddAdjF("Brow: Down", 6);
+        sliders.AddAdjF("Brow: Squeeze", 7);
+        sliders.AddAdjF("Brow: Up", 8);
+        sliders.AddAdjF("Forehead: Wrinkle", 83);
+
+        sliders.AddFolder("Mouth");
+        sliders.AddAdjF("Mouth: Side Left", 101);
+        sliders.AddAdjF("Mouth: Side Right", 102);
+        sliders.AddAdjF("Mouth: Small", 103);
+        sliders.AddAdjF("Mouth: Smile Closed", 104);
+        sliders.AddAdjF("Mouth: Smile Frown Left", 105);
+        sliders.AddAdjF("Mouth: Smile Frown Right", 106);
+        sliders.AddAdjF("Mouth: Sneer Pout Left", 107);
+        sliders.AddAdjF("Mouth: Sneer Pout Right", 108);
+        sliders.AddAdjF("Mouth: Closed", 93);
+        sliders.AddAdjF("Mouth: Corner Depth", 94);
+        sliders.AddAdjF("Mouth: Corner Down", 95);
+        sliders.AddAdjF("Mouth: Corner Up", 96);
+        sliders.AddAdjF("Mouth: Height Down", 97);
+        sliders.AddAdjF("Mouth: Height Up", 98);
+        sliders.AddAdjF("Mouth: Large", 99);
+        sliders.AddAdjF("Cheeks: Balloon", 9);
+        sliders.AddAdjF("Cheeks: Depth 1", 10);
+        sliders.AddAdjF("Cheeks: Depth 2", 11);
+
+        sliders.AddFolder("Jaw");
+        sliders.AddAdjF("Chin: Size 1", 12);
+        sliders.AddAdjF("Chin: Size 2", 13);
+        sliders.AddAdjF("Chin: Width 1", 14);
+        sliders.AddAdjF("Chin: Width 2", 15);
+        sliders.AddAdjF("Jaw: Out", 84);
+        sliders.AddAdjF("Jaw: Side Left", 85);
+        sliders.AddAdjF("Jaw: Side Right", 86);
+
+        sliders.AddFolder("Ears");
+        sliders.AddAdjF("Ears: Deer", 16);
+        sliders.AddAdjF("Ears: Elf", 17);
+        sliders.AddAdjF("Ears: Mouse", 18);
+        sliders.AddAdjF("Ears: Rabbit", 19);
+        sliders.AddAdjF("Ears: In", 20);
+        sliders.AddAdjF("Ears: Out", 21);
+        sliders.AddAdjF("Ears: Size", 22);
+
+        sliders.AddFolder("Teeth");
+        sliders.AddAdjF("Teeth: Beast Bottom", 142);
+        sliders.AddAdjF("Teeth: Beast Top", 143);
+        sliders.AddAdjF("Teeth: Crook Bottom", 144);
+        sliders.AddAdjF("Teeth: Crook Top", 145);
+        sliders.AddAdjF("Teeth: Sharp Bottom", 146);
+        sliders.AddAdjF("Teeth: Sharp Top", 147);
+        sliders.AddAdjF("Teeth: Vampire", 148);
+
+        sliders.AddFolder("Tongue");
+        sliders.AddAdjF("Tongue: Down", 137);
+        sliders.AddAdjF("Tongue: Length", 138);
+        sliders.AddAdjF("Tongue: Side Left", 139);
+        sliders.AddAdjF("Tongue: Side Right", 140);
+        sliders.AddAdjF("Tongue: Up", 141);
+
+        sliders.AddFolder("Nose");
+        sliders.AddAdjF("Nose: Pinch", 109);
+        sliders.AddAdjF("Nose: Side Left", 110);
+        sliders.AddAdjF("Nose: Side Right", 111);
+        sliders.AddAdjF("Nose: Size", 112);
+        sliders.AddAdjF("Nose: Slope", 113);
+        sliders.AddAdjF("Nose: Tip Down", 114);
+        sliders.AddAdjF("Nose: Tip Up", 115);
+        sliders.AddAdjF("Nose: Twist Left", 116);
+        sliders.AddAdjF("Nose: Twist Right", 117);
+        sliders.AddAdjF("Nose: Width", 118);
+        sliders.AddAdjF("Nose: Wrinkle", 119);
+        sliders.AddAdjF("Nose: Flare Nostrils", 120);
+
+        sliders.AddFolder("Lips");
+        sliders.AddAdjF("Bottom Lip: in Left", 87);
+        sliders.AddAdjF("Bottom Lip: in Right", 88);
+        sliders.AddAdjF("Bottom Lip: Out Left", 89);
+        sliders.AddAdjF("Bottom Lip: Out Right", 90);
+        sliders.AddAdjF("Lips: Pucker", 91);
+        sliders.AddAdjF("Lips: Pucker Wide", 92);
+
+        sliders.AddFolder("Mouth Say");
+        sliders.AddAdjF("Say: \"AA\"", 121);
+        sliders.AddAdjF("Say: \"EH\"", 122);
+        sliders.AddAdjF("Say: \"ER\"", 123);
+        sliders.AddAdjF("Say: \"F\"", 124);
+        sliders.AddAdjF("Say: \"IH\"", 125);
+        sliders.AddAdjF("Say: \"IY\"", 126);
+        sliders.AddAdjF("Say: \"K\"", 127);
+        sliders.AddAdjF("Say: \"L\"", 128);
+        sliders.AddAdjF("Say: \"M\"", 129);
+        sliders.AddAdjF("Say: \"OW\"", 130);
+        sliders.AddAdjF("Say: \"S\"", 131);
+        sliders.AddAdjF("Say: \"SH\"", 132);
+        sliders.AddAdjF("Say: \"T\"", 133);
+        sliders.AddAdjF("Say: \"TH\"", 134);
+        sliders.AddAdjF("Say: \"UW\"", 135);
+        sliders.AddAdjF("Say: \"W\"", 136);
+
+        sliders.AddFolder("Body");
+        sliders.AddAdjF("Body: Heavy", 149);
+        sliders.AddAdjF("Body: Shape", 150);
+        sliders.AddAdjF("Nails: Length", 161);
+        sliders.AddAdjF("Pregnant", 162);
+        sliders.AddAdjF("Feet for Shoes", 156);
+        sliders.AddAdjF("Stomach: Depth", 163);
+        sliders.AddAdjF("Breast: Cleavage", 151);
+        sliders.AddAdjF("Breast: Down", 152);
+        sliders.AddAdjF("Breast: Nipple Size", 153);
+        sliders.AddAdjF("Breast: Size S", 154);
+        sliders.AddAdjF("Breast: Size L", 155);
+        sliders.AddAdjF("Glute: Crease", 158);
+        sliders.AddAdjF("Glute: Raise", 159);
+        sliders.AddAdjF("Glute: Size", 160);
     }
 }

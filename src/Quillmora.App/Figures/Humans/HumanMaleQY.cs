@@ -1,6 +1,6 @@
 namespace Quillmora.App.Figures;
 
-public sealed partial class HumanMaleQY : FigureDefinition
+public sealed class HumanMaleQY : FigureDefinition
 {
     public override FigureInfo Info { get; } = new("Male Mannequin", "humanmaleqy", "HumanMaleQY")
     {
@@ -12,212 +12,35 @@ public sealed partial class HumanMaleQY : FigureDefinition
 
     protected override void AddBones(IBoneRegistry bones)
     {
-        bones.InitializeBonesOriginIndexIs("mc_Tv_Abdomen");
+        bones = bones.Within("mc_Tv_");
+        bones.InitializeBonesOriginIndexIs("Abdomen");
 
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_Abdomen", 3, 99, "Abdomen", 2, -3, 1, "Spine");
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_Chest", 4, 98, "Chest", 2, -3, 1);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_Left Collar", 5, 42, "Clavicle", 2, 1, 3, "Left Arm");
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_Left Shoulder", 6, 41, "Shoulder", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_Left Forearm", 7, 40, "Forearm", -1, 2, 3, 2);
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_Left Hand", 8, 39, "Hand", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_lIndex1", 9, 14, "Index Proximal", -1, 2, 3, "Index");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lIndex2", 10, 13, "Index Middle", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lIndex3", 11, 12, "Index Distal", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_lMid1", 15, 20, "Middle Proximal", -1, 2, 3, "Middle");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lMid2", 16, 19, "Middle Middle", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lMid3", 17, 18, "Middle Distal", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_lPinky1", 21, 26, "Pinky Proximal", -1, 2, 3, "Pinky");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lPinky2", 22, 25, "Pinky Middle", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lPinky3", 23, 24, "Pinky Distal", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_lRing1", 27, 32, "Ring Proximal", -1, 2, 3, "Ring");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lRing2", 28, 31, "Ring Middle", -1, 2, 3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lRing3", 29, 30, "Ring Distal", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_lThumb1", 33, 38, "Thumb Proximal", -1, 3, -2, "Thumb");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lThumb2", 34, 37, "Thumb Middle", -1, 3, -2);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_lThumb3", 35, 36, "Thumb Distal", -1, 3, -2);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_Neck", 43, 59, "Neck", 2, -3, 1, "Head & Neck");
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_Head", 44, 58, "Head", 1, -3, -2);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_lEye", 45, 46, "Left Eye", 2, -3, 1, "Eyes");
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_rEye", 55, 56, "Right Eye", 2, -3, 1);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_Right Collar", 60, 97, "Right Clavicle", 2, -1, -3, "Right Arm");
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_Right Shoulder", 61, 96, "Right Shoulder", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_Right Forearm", 62, 95, "Right Forearm", 1, 2, -3, 2);
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_Right Hand", 63, 94, "Right Hand", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_rIndex1", 64, 69, "Index Proximal", 1, 2, -3, "Index");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rIndex2", 65, 68, "Index Middle", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rIndex3", 66, 67, "Index Distal", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_rMid1", 70, 75, "Middle Proximal", 1, 2, -3, "Middle");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rMid2", 71, 74, "Middle Middle", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rMid3", 72, 73, "Middle Distal", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_rPinky1", 76, 81, "Pinky Proximal", 1, 2, -3, "Pinky");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rPinky2", 77, 80, "Pinky Middle", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rPinky3", 78, 79, "Pinky Distal", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_rRing1", 82, 87, "Ring Proximal", 1, 2, -3, "Ring");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rRing2", 83, 86, "Ring Middle", 1, 2, -3);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rRing3", 84, 85, "Ring Distal", 1, 2, -3);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_rThumb1", 88, 93, "Thumb Proximal", 1, 3, 2, "Thumb");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rThumb2", 89, 92, "Thumb Middle", 1, 3, 2);
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_rThumb3", 90, 91, "Thumb Distal", 1, 3, 2);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_Left Thigh", 100, 107, "Thigh", -2, 3, 1, "Left Leg");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_Left Shin", 101, 106, "Knee", -2, 3, 1);
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_Left Foot", 102, 105, "Foot", 3, 2, 1);
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_lToe", 103, 104, "Toes", 3, 2, 1);
-        bones.AddBoneXYZ(Free, Starts, "mc_Tv_Right Thigh", 108, 115, "Thigh", -2, 3, 1, "Right Leg");
-        bones.AddBoneXYZ(Lever, Joins, "mc_Tv_Right Shin", 109, 114, "Knee", -2, 3, 1);
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_Right Foot", 110, 113, "Foot", 3, 2, 1);
-        bones.AddBoneXYZ(Free, Joins, "mc_Tv_rToe", 111, 112, "Toes", 3, 2, 1);
+        bones.AddBoneXYZ(Free, Starts, "Abdomen", 3, 99, "Abdomen", 2, -3, 1, "Spine");
+        bones.AddBoneXYZ(Free, Joins, "Chest", 4, 98, "Chest", 2, -3, 1);
+        bones.AddBoneXYZ(Free, Starts, "Left Collar", 5, 42, "Clavicle", 2, 1, 3, "Left Arm");
+        bones.AddBoneXYZ(Free, Joins, "Left Shoulder", 6, 41, "Shoulder", -1, 2, 3);
+        bones.AddBoneXYZ(Lever, Joins, "Left Forearm", 7, 40, "Forearm", -1, 2, 3, 2);
+        bones.AddBoneXYZ(Free, Joins, "Left Hand", 8, 39, "Hand", -1, 2, 3);
+        MannequinRig.AddLeftFingersAndHead(bones);
+        bones.AddBoneXYZ(Free, Starts, "Right Collar", 60, 97, "Right Clavicle", 2, -1, -3, "Right Arm");
+        bones.AddBoneXYZ(Free, Joins, "Right Shoulder", 61, 96, "Right Shoulder", 1, 2, -3);
+        bones.AddBoneXYZ(Lever, Joins, "Right Forearm", 62, 95, "Right Forearm", 1, 2, -3, 2);
+        bones.AddBoneXYZ(Free, Joins, "Right Hand", 63, 94, "Right Hand", 1, 2, -3);
+        MannequinRig.AddRightFingers(bones);
+        bones.AddBoneXYZ(Free, Starts, "Left Thigh", 100, 107, "Thigh", -2, 3, 1, "Left Leg");
+        bones.AddBoneXYZ(Lever, Joins, "Left Shin", 101, 106, "Knee", -2, 3, 1);
+        bones.AddBoneXYZ(Free, Joins, "Left Foot", 102, 105, "Foot", 3, 2, 1);
+        bones.AddBoneXYZ(Free, Joins, "lToe", 103, 104, "Toes", 3, 2, 1);
+        bones.AddBoneXYZ(Free, Starts, "Right Thigh", 108, 115, "Thigh", -2, 3, 1, "Right Leg");
+        bones.AddBoneXYZ(Lever, Joins, "Right Shin", 109, 114, "Knee", -2, 3, 1);
+        bones.AddBoneXYZ(Free, Joins, "Right Foot", 110, 113, "Foot", 3, 2, 1);
+        bones.AddBoneXYZ(Free, Joins, "rToe", 111, 112, "Toes", 3, 2, 1);
     }
 
     protected override void AddAnimations(IAnimationRegistry clips)
     {
         clips.InitializeAnimationCreation(0, 0);
-
-        clips.AddFolder("Interactions");
-        clips.AddAnimation("S_Hurray", "Cheer");
-        clips.AddAnimation("S_Greeting", "Wave");
-        clips.AddAnimation("S_Kiss", "Blow Kiss");
-        clips.AddAnimation("S_Talking_A", "Talk 1");
-        clips.AddAnimation("S_Talking_B", "Talk 2");
-        clips.AddAnimation("S_salute_A", "Salute 1");
-        clips.AddAnimation("S_salute_B", "Salute 2");
-        clips.AddAnimation("S_Bowing", "Bow");
-        clips.AddAnimation("S_Explanation", "Explain");
-        clips.AddAnimation("S_yawn", "Yawn");
-        clips.AddAnimation("S_Reject", "Reject");
-        clips.AddAnimation("S_anger", "Anger");
-        clips.AddAnimation("M_Combat_general_mode", "Fight Ready");
-        clips.AddAnimation("S_Say_No", "Say No");
-        clips.AddAnimation("S_Thinking", "Thinking");
-        clips.AddAnimation("S_Shrugs", "Shrug");
-        clips.AddAnimation("S_warning", "Warn");
-        clips.AddAnimation("S_waving", "Dismiss");
-        clips.AddAnimation("S_arm_kick_right", "Punch");
-        clips.AddAnimation("S_Prayer", "Pray 1");
-        clips.AddAnimation("S_Pray_A", "Pray 2");
-        clips.AddAnimation("S_Desperation", "Desperation");
-        clips.AddAnimation("S_Disappoined", "Disappointed");
-        clips.AddAnimation("S_boring", "Bored");
-
-        clips.AddFolder("Walking");
-        clips.AddAnimation("M_walk", "Walk");
-        clips.AddAnimation("M_Strife_leftt", "Walk Strafe Left");
-        clips.AddAnimation("M_Strife_right", "Walk Strafe Right");
-        clips.AddAnimation("M_Walking_back_A", "Walk Back 1");
-        clips.AddAnimation("M_Walking_back_B", "Walk Back 2");
-        clips.AddAnimation("M_Walking_With_Tourch", "Walk with Torch");
-
-        clips.AddFolder("Running");
-        clips.AddAnimation("M_Run", "Run");
-        clips.AddAnimation("M_strafe_run_left", "Run Strafe Left");
-        clips.AddAnimation("M_strafe_run_right", "Run Strafe Right");
-
-        clips.AddFolder("Dancing");
-        clips.AddAnimation("DancePack@Dance01", "Dance 1");
-        clips.AddAnimation("DancePack@Dance02", "Dance 2");
-        clips.AddAnimation("DancePack@Dance03", "Dance 3");
-        clips.AddAnimation("DancePack@Dance04", "Dance 4");
-        clips.AddAnimation("DancePack@Dance05", "Dance 5");
-        clips.AddAnimation("DancePack@Dance06", "Dance 6");
-        clips.AddAnimation("DancePack@Dance07", "Dance 7");
-        clips.AddAnimation("DancePack@Dance08", "Dance 8");
-        clips.AddAnimation("DancePack@Dance09", "Dance 9");
-        clips.AddAnimation("DancePack@Dance10", "Dance 10");
-        clips.AddAnimation("DancePack@Dance11", "Dance 11");
-        clips.AddAnimation("DancePack@Dance12", "Dance 12");
-        clips.AddAnimation("DancePack@Dance13", "Dance 13");
-        clips.AddAnimation("DancePack@Dance14", "Dance 14");
-        clips.AddAnimation("DancePack@Dance15", "Dance 15");
-        clips.AddAnimation("DancePack@Dance16", "Dance 16");
-        clips.AddAnimation("DancePack@Dance17", "Dance 17");
-        clips.AddAnimation("DancePack@Dance18", "Dance 18");
-        clips.AddAnimation("DancePack@Dance19", "Dance 19");
-        clips.AddAnimation("DancePack@Dance20", "Dance 20");
-
-        clips.AddFolder("Idle");
-        clips.AddAnimation("S_IDLE", "Stand Idle");
-        clips.AddAnimation("S_IDLE_A", "Cross Arms");
-        clips.AddAnimation("S_IDLE_B", "Hands on Hip");
-        clips.AddAnimation("S_IDLE_C", "Stand Guard");
-        clips.AddAnimation("S_IDLE_D", "Hands Together");
-        clips.AddAnimation("S_Turn_Left_90t", "Turn Left");
-        clips.AddAnimation("S_Turn_Right_90t", "Turn Right");
-        clips.AddAnimation("S_Looking_around", "Look Around");
-        clips.AddAnimation("S_pointing_A", "Pointing");
-        clips.AddAnimation("S_Eating", "Eat");
-        clips.AddAnimation("S_Drinking", "Drink");
-
-        clips.AddFolder("Jumping");
-        clips.AddAnimation("S_Jump_standing", "Standing Jump");
-        clips.AddAnimation("M_Jump_Walking", "Walking Jump");
-        clips.AddAnimation("M_Dodge_Jump_Right_2X", "Dodge Right");
-        clips.AddAnimation("M_Dodge_Jump_Left_2X", "Dodge Left");
-        clips.AddAnimation("M_Backflip", "Backflip");
-        clips.AddAnimation("M_Jump_down", "Jump Down");
-        clips.AddAnimation("M_Jump_runing_a", "Running Jump 1");
-        clips.AddAnimation("M_Run_Jump", "Running Jump 2");
-        clips.AddAnimation("M_Jumping-jack", "Jumping Jack");
-        clips.AddAnimation("S_push_up_01", "Push Ups");
-        clips.AddAnimation("M_Push_Object", "Push Object");
-        clips.AddAnimation("S_Digging_A", "Swing Axe");
-        clips.AddAnimation("S_Digging_B", "Shoveling");
-
-        clips.AddFolder("Crouch Roll");
-        clips.AddAnimation("S_From_Idle_To_Crouch", "Crouch Down");
-        clips.AddAnimation("S_Crouching", "Crouch");
-        clips.AddAnimation("M_Sneaking", "Sneak");
-        clips.AddAnimation("M_Crawling", "Crawl");
-        clips.AddAnimation("M_passing_under_obstacles", "Run Under Obstacle");
-        clips.AddAnimation("M_Roll_forward", "Roll Forward");
-        clips.AddAnimation("M_Roll_left", "Roll Left");
-        clips.AddAnimation("M_Roll_right", "Roll Right");
-        clips.AddAnimation("M_Roll_back", "Roll Back");
-
-        clips.AddFolder("Climbing");
-        clips.AddAnimation("M_Climbing_wall", "Climb Wall");
-        clips.AddAnimation("M_Climbing_abyss_idle", "Climb Hang");
-        clips.AddAnimation("M_Climbing_abyss_left", "Climb Left");
-        clips.AddAnimation("M_Climbing_abyss_right", "Climb Right");
-        clips.AddAnimation("M_Climbing_ladder_down", "Climb Ladder Down");
-        clips.AddAnimation("M_Climbing_ladder_up", "Climb Ladder Up");
-        clips.AddAnimation("RM_Climbing_Leader_Finish", "Climb Ladder Finish");
-        clips.AddAnimation("M_Climbing_rope", "Climb Rope");
-        clips.AddAnimation("M_falling_down", "Fall");
-        clips.AddAnimation("M_fly_forward", "Fly");
-        clips.AddAnimation("M_fly_left", "Fly Left");
-        clips.AddAnimation("M_fly_right", "Fly Right");
-
-        clips.AddFolder("Swimming");
-        clips.AddAnimation("M_Swimming_Crawl", "Swim");
-        clips.AddAnimation("M_Swiming_OnPlace", "Swim Idle");
-        clips.AddAnimation("M_Swiming_Left", "Swim Left");
-        clips.AddAnimation("M_Swiming_right", "Swim Right");
-        clips.AddAnimation("M_Swiming_Back", "Swim Back");
-        clips.AddAnimation("M_Swiming_Breaststroke", "Swim Breaststroke");
-
-        clips.AddFolder("Objects");
-        clips.AddAnimation("S_Use_object", "Pick Item");
-        clips.AddAnimation("S_making_item", "Using Item");
-        clips.AddAnimation("S_Panhandle", "Recieve Item");
-        clips.AddAnimation("S_Tracking", "Looking for Item");
-        clips.AddAnimation("S_Pick_object", "Pick up Item");
-        clips.AddAnimation("S_Throwing", "Throw Item");
-
-        clips.AddFolder("Rest");
-        clips.AddAnimation("S_sit_down", "Sit Down");
-        clips.AddAnimation("S_Sitting", "Sit");
-        clips.AddAnimation("S_Sitinhg_Talking_A", "Sit and Talk");
-        clips.AddAnimation("S_Stretching", "Stretch");
-        clips.AddAnimation("S_Going_asleep", "Go to Sleep");
-        clips.AddAnimation("S_Sleeping", "Sleeping");
-        clips.AddAnimation("S_Waking_up", "Wake Up");
-
-        clips.AddFolder("Death");
-        clips.AddAnimation("S_Hit_from_front", "Pushed");
-        clips.AddAnimation("S_Hit_from_left", "Pushed Left");
-        clips.AddAnimation("S_Hit_from_righ", "Pushed Right");
-        clips.AddAnimation("S_Hit_from_back", "Pushed Forward");
-        clips.AddAnimation("S_Dying_A", "Faint 1");
-        clips.AddAnimation("S_Dying_B", "Faint 2");
+        MannequinClips.AddAll(clips);
     }
 
     protected override void AddSkins(ISkinRegistry skins)
@@ -244,5 +67,188 @@ public sealed partial class HumanMaleQY : FigureDefinition
             new("Tavin_LOD0", 116, body),
             new("Tavin_LOD0", 116, body),
             new("Tavin_LOD0", 116, body));
+    }
+
+    protected override void AddSliders(ISliderRegistry sliders)
+    {
+        sliders.InitializeAdjFeatureCreation("Tavin_LOD0");
+
+        sliders.AddFolder("Expressions");
+        sliders.AddAdjF("Mouth: Open", 99);
+        sliders.AddAdjF("Express: Happy 1", 39);
+        sliders.AddAdjF("Express: Happy 2", 40);
+        sliders.AddAdjF("Express: Laughter", 41);
+        sliders.AddAdjF("Express: Content", 30);
+        sliders.AddAdjF("Express: Admiration", 24);
+        sliders.AddAdjF("Express: Determination", 32);
+        sliders.AddAdjF("Express: Wink", 48);
+        sliders.AddAdjF("Express: Enchanting", 37);
+        sliders.AddAdjF("Express: Fear", 38);
+        sliders.AddAdjF("Express: Maniacal", 42);
+        sliders.AddAdjF("Express: Confused", 29);
+        sliders.AddAdjF("Express: Perplexed", 43);
+        sliders.AddAdjF("Express: Crying", 31);
+        sliders.AddAdjF("Express: Sad 1", 44);
+        sliders.AddAdjF("Express: Sad 2", 45);
+        sliders.AddAdjF("Express: Stern", 46);
+        sliders.AddAdjF("Express: Terror", 47);
+        sliders.AddAdjF("Express: Drunk", 36);
+        sliders.AddAdjF("Express: Anger 1", 25);
+        sliders.AddAdjF("Express: Anger 2", 26);
+        sliders.AddAdjF("Express: Anger 3", 27);
+        sliders.AddAdjF("Express: Anger 4", 28);
+        sliders.AddAdjF("Express: Disgusted 1", 33);
+        sliders.AddAdjF("Express: Disgusted 2", 34);
+        sliders.AddAdjF("Express: Disgusted 3", 35);
+
+        sliders.AddFolder("Body Type");
+        sliders.AddAdjF("Body: Muscular", 148);
+        sliders.AddAdjF("Body: Bulky", 149);
+        sliders.AddAdjF("Body: Defined", 150);
+        sliders.AddAdjF("Body: Super Hero", 154);
+        sliders.AddAdjF("Body: Smooth", 153);
+        sliders.AddAdjF("Body: Heavy", 152);
+        sliders.AddAdjF("Body: Thin", 155);
+        sliders.AddAdjF("Body: Emaciated", 151);
+
+        sliders.AddFolder("Face Type");
+        sliders.AddAdjF("Face: Cat", 62);
+        sliders.AddAdjF("Face: Dog", 64);
+        sliders.AddAdjF("Face: Alien", 61);
+        sliders.AddAdjF("Face: Demon", 63);
+        sliders.AddAdjF("Face: Goblin", 65);
+        sliders.AddAdjF("Face: Hag", 66);
+        sliders.AddAdjF("Face: Orc", 67);
+        sliders.AddAdjF("Face: Zombie", 68);
+        sliders.AddAdjF("Face: Morph 1", 69);
+        sliders.AddAdjF("Face: Morph 2", 70);
+        sliders.AddAdjF("Face: Morph 3", 71);
+        sliders.AddAdjF("Face: Morph 4", 72);
+        sliders.AddAdjF("Face: Old", 73);
+        sliders.AddAdjF("Face: Bottom Depth 1", 74);
+        sliders.AddAdjF("Face: Bottom Depth 2", 75);
+        sliders.AddAdjF("Face: Heart", 76);
+        sliders.AddAdjF("Face: Long", 77);
+        sliders.AddAdjF("Face: Short", 78);
+        sliders.AddAdjF("Face: Square", 79);
+        sliders.AddAdjF("Face: Man 1", 0);
+        sliders.AddAdjF("Face: Man 2", 1);
+        sliders.AddAdjF("Face: Man 3", 2);
+        sliders.AddAdjF("Face: Man 4", 3);
+        sliders.AddAdjF("Face: Man 5", 4);
+
+        sliders.AddFolder("Ears");
+        sliders.AddAdjF("Ears: Deer", 17);
+        sliders.AddAdjF("Ears: Elf", 18);
+        sliders.AddAdjF("Ears: Mouse", 19);
+        sliders.AddAdjF("Ears: Rabbit", 20);
+        sliders.AddAdjF("Ears: In", 21);
+        sliders.AddAdjF("Ears: Out", 22);
+        sliders.AddAdjF("Ears: Size", 23);
+
+        sliders.AddFolder("Eyes");
+        sliders.AddAdjF("Eyes: Baggy", 51);
+        sliders.AddAdjF("Eyes: Close", 52);
+        sliders.AddAdjF("Eyes: Open", 53);
+        sliders.AddAdjF("Eyes: Squint", 56);
+        sliders.AddAdjF("Eyes: Sunken", 57);
+        sliders.AddAdjF("Eyes: Wrinkle", 58);
+        sliders.AddAdjF("Eyes: Up", 60);
+        sliders.AddAdjF("Eyes: Down", 59);
+        sliders.AddAdjF("Eye Left: Close", 49);
+        sliders.AddAdjF("Eye Right: Close", 50);
+        sliders.AddAdjF("Lashes: Smaller", 54);
+        sliders.AddAdjF("Lashes: Bigger", 55);
+        sliders.AddAdjF("Brow: Squeeze", 5);
+        sliders.AddAdjF("Brow Left: Up", 8);
+        sliders.AddAdjF("Brow Left: Down", 6);
+        sliders.AddAdjF("Brow Right: Up", 9);
+        sliders.AddAdjF("Brow Right: Down", 7);
+        sliders.AddAdjF("Forehead: Wrinkle", 80);
+
+        sliders.AddFolder("Jaw & Cheeks");
+        sliders.AddAdjF("Jaw: Stick Out", 81);
+        sliders.AddAdjF("Jaw: Side Left", 82);
+        sliders.AddAdjF("Jaw: Side Right", 83);
+        sliders.AddAdjF("Jaw: Size Smaller", 84);
+        sliders.AddAdjF("Jaw: Size Bigger", 85);
+        sliders.AddAdjF("Chin: Smaller", 13);
+        sliders.AddAdjF("Chin: Bigger", 14);
+        sliders.AddAdjF("Chin: Less Width", 15);
+        sliders.AddAdjF("Chin: More Width", 16);
+        sliders.AddAdjF("Cheeks: Balloon", 10);
+        sliders.AddAdjF("Cheeks: Depth In", 11);
+        sliders.AddAdjF("Cheeks: Depth Out", 12);
+
+        sliders.AddFolder("Mouth & Lips");
+        sliders.AddAdjF("Mouth: Closed", 92);
+        sliders.AddAdjF("Mouth: Corner Up", 95);
+        sliders.AddAdjF("Mouth: Corner Down", 93);
+        sliders.AddAdjF("Mouth: Corner Depth", 94);
+        sliders.AddAdjF("Mouth: Lower", 96);
+        sliders.AddAdjF("Mouth: Raise", 97);
+        sliders.AddAdjF("Mouth: Size Smaller", 102);
+        sliders.AddAdjF("Mouth: Size Bigger", 98);
+        sliders.AddAdjF("Mouth: Move Left", 100);
+        sliders.AddAdjF("Mouth: Move Right", 101);
+        sliders.AddAdjF("Mouth: Closed Smile", 103);
+        sliders.AddAdjF("Mouth: Left Smirk", 104);
+        sliders.AddAdjF("Mouth: Right Smirk", 105);
+        sliders.AddAdjF("Mouth: Left Sneer", 106);
+        sliders.AddAdjF("Mouth: Right Sneer", 107);
+        sliders.AddAdjF("Bottom Lip: Left In", 86);
+        sliders.AddAdjF("Bottom Lip: Right In", 87);
+        sliders.AddAdjF("Bottom Lip: Left Out", 88);
+        sliders.AddAdjF("Bottom Lip: Right Out", 89);
+        sliders.AddAdjF("Lips: Pucker", 90);
+        sliders.AddAdjF("Lips: Pucker Wide", 91);
+
+        sliders.AddFolder("Tongue");
+        sliders.AddAdjF("Tongue: Length", 136);
+        sliders.AddAdjF("Tongue: Move Left", 137);
+        sliders.AddAdjF("Tongue: Move Right", 138);
+        sliders.AddAdjF("Tongue Tip: Up", 140);
+        sliders.AddAdjF("Tongue Tip: Down", 139);
+
+        sliders.AddFolder("Teeth");
+        sliders.AddAdjF("Teeth: Beast Top", 142);
+        sliders.AddAdjF("Teeth: Beast Bottom", 141);
+        sliders.AddAdjF("Teeth: Sharp Top", 146);
+        sliders.AddAdjF("Teeth: Sharp Bottom", 145);
+        sliders.AddAdjF("Teeth: Vampire", 147);
+        sliders.AddAdjF("Teeth: Crooked Top", 144);
+        sliders.AddAdjF("Teeth: Crooked Bottom", 143);
+
+        sliders.AddFolder("Nose");
+        sliders.AddAdjF("Nose: Pinch", 108);
+        sliders.AddAdjF("Nose: Move Left", 109);
+        sliders.AddAdjF("Nose: Move Right", 110);
+        sliders.AddAdjF("Nose: Slope", 112);
+        sliders.AddAdjF("Nose: Size Bigger", 111);
+        sliders.AddAdjF("Nose Tip: Up", 114);
+        sliders.AddAdjF("Nose Tip: Down", 113);
+        sliders.AddAdjF("Nose: Twist Left", 115);
+        sliders.AddAdjF("Nose: Twist Right", 116);
+        sliders.AddAdjF("Nose: Width", 117);
+        sliders.AddAdjF("Nose: Wrinkle", 118);
+        sliders.AddAdjF("Nose: Flare Nostrils", 119);
+
+        sliders.AddFolder("Mouth Say");
+        sliders.AddAdjF("Say: \"AA\"", 120);
+        sliders.AddAdjF("Say: \"EH\"", 121);
+        sliders.AddAdjF("Say: \"ER\"", 122);
+        sliders.AddAdjF("Say: \"F\"", 123);
+        sliders.AddAdjF("Say: \"IH\"", 124);
+        sliders.AddAdjF("Say: \"IY\"", 125);
+        sliders.AddAdjF("Say: \"K\"", 126);
+        sliders.AddAdjF("Say: \"L\"", 127);
+        sliders.AddAdjF("Say: \"M\"", 128);
+        sliders.AddAdjF("Say: \"OW\"", 129);
+        sliders.AddAdjF("Say: \"S\"", 130);
+        sliders.AddAdjF("Say: \"SH\"", 131);
+        sliders.AddAdjF("Say: \"T\"", 132);
+        sliders.AddAdjF("Say: \"TH\"", 133);
+        sliders.AddAdjF("Say: \"W\"", 134);
+        sliders.AddAdjF("Say: \"UW\"", 135);
     }
 }

@@ -135,9 +135,8 @@ public sealed class GeckoLeafTailedQV : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        var looks = SkinSets.Standard(Constants.CommonToon_1, [.. SkinSets.Colorations(2), new("2", "Shine")]);
         skins.AddOption(
             1, "Skin", "mat_geckoleaftailedqv_", "img_skin_geckoleaftailedqv_",
-            new SkinRow("LeafTailedGeckoMiddlePoly", 1, looks));
+            new SkinRow("LeafTailedGeckoMiddlePoly", 1, SkinSets.TwoColorationsAndShine(Constants.CommonToon_1)));
     }
 }

@@ -19,9 +19,11 @@ public sealed class SharkHammerheadXZ : FigureDefinition
 
         bones.AddBoneXYZ(Free, Starts, "hammerhead_Head_bone", 6, 12, "Head", -1, -3, 2);
         bones.AddBoneXYZ(Lever, Starts, "hammerhead_Jaw_bone", 8, 10, "Jaw", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "hammerhead_l_PectoralFin1_bone", 13, 17, "Left Pectoral Fin Shoulder", -1, 2, 3, "Left Pectoral Fin");
+        bones.AddBoneXYZ(
+            Free, Starts, "hammerhead_l_PectoralFin1_bone", 13, 17, "Left Pectoral Fin Shoulder", -1, 2, 3, "Left Pectoral Fin");
         bones.AddBoneXYZ(Free, Joins, "hammerhead_l_PectoralFin2_bone", 14, 16, "Left Pectoral Fin Tip", -1, 2, 3);
-        bones.AddBoneXYZ(Free, Starts, "hammerhead_r_PectoralFin1_bone", 20, 24, "Right Pectoral Fin Shoulder", 1, -2, 3, "Right Pectoral Fin");
+        bones.AddBoneXYZ(
+            Free, Starts, "hammerhead_r_PectoralFin1_bone", 20, 24, "Right Pectoral Fin Shoulder", 1, -2, 3, "Right Pectoral Fin");
         bones.AddBoneXYZ(Free, Joins, "hammerhead_r_PectoralFin2_bone", 21, 23, "Right Pectoral Fin Tip", 1, -2, 3);
         bones.AddBoneXYZ(Free, Starts, "hammerhead_Spine2_bone", 27, 94, "Spine 1", 2, -1, -3, "Spine");
         bones.AddBoneXYZ(Free, Joins, "hammerhead_Spine3_bone", 34, 93, "Spine 2", 2, -1, -3);

@@ -22,25 +22,7 @@ public sealed class TortoiseGalapagosQV : FigureDefinition
         bones.AddBone(Distance, Joins, "Neck.005", "Neck", 2, 3, 1);
         bones.AddBone(Free, Joins, "Head", "Head", 2, 3, 1);
         bones.AddBone(Lever, Joins, "Jaw", "Jaw", 1, 3, 2);
-        bones.AddBone(Free, Joins, "Tongue.1", "Tongue Base", 1, 3, 2);
-        bones.AddBone(Free, Joins, "Tongue.3", "Tongue Tip", 1, 3, 2);
-        bones.AddBone(Free, Joins, "Eye_L", "Left Eye", 2, 1, 3);
-        bones.AddBone(Free, Joins, "Eye_R", "Right Eye", 2, 1, 3);
-        bones.AddBone(Free, Joins, "FirstEyelid_L", "Top Eyelid", 3, 1, 2);
-        bones.AddBone(Free, Joins, "FirstEyelid_R", "Top Eyelid", 3, 1, 2);
-        bones.AddBone(Free, Joins, "SecondEyelid_L", "Bottom Eyelid", 3, 1, 2);
-        bones.AddBone(Free, Joins, "SecondEyelid_R", "Bottom Eyelid", 3, 1, 2);
-        bones.AddBone(Free, Joins, "ThirdEyelid_L", "Third Eyelid", 1, 2, 3);
-        bones.AddBone(Free, Joins, "ThirdEyelid_R", "Third Eyelid", 1, 2, 3);
-        bones.AddBone(Free, Joins, "Clavicle_L", "Left Clavicle", 2, 1, 3);
-        bones.AddBone(Free, Joins, "UpperArm_L", "Left Shoulder", 2, 3, 1);
-        bones.AddBone(Lever, Joins, "Forearm_L", "Left Elbow", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Hand_L", "Left Hand", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Clavicle_R", "Right Clavicle", 2, 1, 3);
-        bones.AddBone(Free, Joins, "UpperArm_R", "Right Shoulder", 2, 3, 1);
-        bones.AddBone(Lever, Joins, "Forearm_R", "Right Elbow", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Hand_R", "Right Hand", 2, 3, 1);
-        bones.AddBone(Free, Joins, "Thigh_L", "Left Thigh", 1, 2, 3);
+        TortoiseRig.AddTongueToLeftThigh(bones);
         bones.AddBone(Lever, Joins, "Calf_L", "Left Knee", 1, 2, 3);
         bones.AddBone(Free, Joins, "Foot_L", "Left Foot", 3, 1, 2);
         bones.AddBone(Free, Joins, "Thigh_R", "Right Thigh", 1, 2, 3);
@@ -95,11 +77,8 @@ public sealed class TortoiseGalapagosQV : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] looks =
-        [
-            "common_smooth", "mannequin", new("normal", "Normal"), new("wet", "Wet"), new("albedo", "Color Only"), new("toon", "Toon"),
-            "unlit", "gold", "common_toon_3", "common_silhouette",
-        ];
-        skins.AddOption(1, "Skin", "mat_galapagostortoise_", "img_skin_galapagostortoise_", new SkinRow("Body", looks));
+        skins.AddOption(
+            1, "Skin", "mat_galapagostortoise_", "img_skin_galapagostortoise_",
+            new SkinRow("Body", SkinSets.NormalWetAndFlat(Constants.CommonToon_3)));
     }
 }

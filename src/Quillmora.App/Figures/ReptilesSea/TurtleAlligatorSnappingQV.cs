@@ -118,11 +118,8 @@ public sealed class TurtleAlligatorSnappingQV : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] looks =
-        [
-            "common_smooth", "mannequin", new("normal", "Normal"), new("wet", "Wet"), new("albedo", "Color Only"), new("toon", "Toon"),
-            "unlit", "gold", "common_toon_3", "common_silhouette",
-        ];
-        skins.AddOption(1, "Skin", "mat_loggerseaturtle_", "img_skin_loggerseaturtle_", new SkinRow("Body", looks));
+        skins.AddOption(
+            1, "Skin", "mat_loggerseaturtle_", "img_skin_loggerseaturtle_",
+            new SkinRow("Body", SkinSets.NormalWetAndFlat(Constants.CommonToon_3)));
     }
 }

@@ -54,27 +54,7 @@ public sealed class BearBrownZUV : FigureDefinition
     {
         clips.InitializeAnimationCreation(0, 0.17f);
 
-        clips.AddFolder("Move");
-        clips.AddAnimation("Loco_Walk", "Walk");
-        clips.AddAnimation("Loco_WalkL", "Walk Left");
-        clips.AddAnimation("Loco_WalkR", "Walk Right");
-        clips.AddAnimation("Loco_Run", "Run");
-        clips.AddAnimation("Loco_RunL", "Run Left");
-        clips.AddAnimation("Loco_RunR", "Run Right");
-        clips.AddAnimation("Jump_Run", "Run Jump");
-        clips.AddAnimation("Loco_WalkSlow", "Walk Slow");
-        clips.AddAnimation("Loco_WalkSlowL", "Walk Slow Left");
-        clips.AddAnimation("Loco_WalkSlowR", "Walk Slow Right");
-        clips.AddAnimation("Loco_Trot", "Trot");
-        clips.AddAnimation("Loco_TrotL", "Trot Left");
-        clips.AddAnimation("Loco_TrotR", "Trot Right");
-        clips.AddAnimation("Jump_Trot", "Trot Jump");
-        clips.AddAnimation("Loco_Sprint", "Sprint");
-        clips.AddAnimation("Loco_SprintL", "Sprint Left");
-        clips.AddAnimation("Loco_SprintR", "Sprint Right");
-        clips.AddAnimation("Loco_Sneak", "Sneak");
-        clips.AddAnimation("Loco_SneakL", "Sneak Left");
-        clips.AddAnimation("Loco_SneakR", "Sneak Right");
+        WildlifeClips.AddMoveFolder(clips);
 
         clips.AddFolder("Transition");
         clips.AddAnimation("Trans_Lying_to_Sitting", "Lying to Sit");
@@ -100,16 +80,7 @@ public sealed class BearBrownZUV : FigureDefinition
         clips.AddAnimation("Trans_TurnL", "Turn Left");
         clips.AddAnimation("Trans_TurnR", "Turn Right");
 
-        clips.AddFolder("Look");
-        clips.AddAnimation("Add_Neutral", "Look Straight");
-        clips.AddAnimation("Add_Look_Left", "Look Left");
-        clips.AddAnimation("Add_Look_Right", "Look Right");
-        clips.AddAnimation("Add_Look_Up", "Look Up");
-        clips.AddAnimation("Add_Look_Down", "Look Down");
-        clips.AddAnimation("Add_Look_LeftUp", "Look Left Up");
-        clips.AddAnimation("Add_Look_RightUp", "Look Right Up");
-        clips.AddAnimation("Add_Look_LeftDown", "Look Left Down");
-        clips.AddAnimation("Add_Look_RightDown", "Look Right Down");
+        WildlifeClips.AddLookFolder(clips);
 
         clips.AddFolder("Idle");
         clips.AddAnimation("Lying_Breathing_01", "Lying 1");
@@ -156,6 +127,6 @@ public sealed class BearBrownZUV : FigureDefinition
     {
         skins.AddOption(
             1, "Skin", "mat_bearbrownzuv_", "img_skin_bearbrownzuv_",
-            new SkinRow("Bear", 1, SkinSets.Standard(Constants.CommonToon_5, [.. SkinSets.Colorations(2), new("2", "Shine")])));
+            new SkinRow("Bear", 1, SkinSets.TwoColorationsAndShine(Constants.CommonToon_5)));
     }
 }

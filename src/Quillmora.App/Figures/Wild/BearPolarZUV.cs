@@ -143,6 +143,6 @@ public sealed class BearPolarZUV : FigureDefinition
     {
         skins.AddOption(
             1, "Skin", "mat_bearpolarzuv_", "img_skin_bearpolarzuv_",
-            new SkinRow("PloarBear_M", 1, SkinSets.Standard(Constants.CommonToon_10, [.. SkinSets.Colorations(2), new("2", "Shine")])));
+            new SkinRow("PloarBear_M", 1, SkinSets.TwoColorationsAndShine(Constants.CommonToon_10)));
     }
 }

@@ -105,6 +105,7 @@ public sealed class ElephantBaby9Q : FigureDefinition
     {
         skins.AddOption(
             1, "Skin", "mat_elephantbaby9q_", "img_skin_elephantbaby9q_",
-            new SkinRow("BABY_ELEPHANT_SHP", 1, SkinSets.Standard(Constants.CommonToon_10, [new("0", "Coloration 1"), new("1", "Wet"), "unlit"])));
+            new SkinRow("BABY_ELEPHANT_SHP", 1,
+                SkinSets.Standard(Constants.CommonToon_10, [new("0", "Coloration 1"), new("1", "Wet"), "unlit"])));
     }
 }

@@ -88,23 +88,7 @@ public sealed class RaccoonZUV : FigureDefinition
         clips.AddAnimation("Loco_RunHindL", "2 Leg Run Left");
         clips.AddAnimation("Loco_RunHindR", "2 Leg Run Right");
 
-        clips.AddFolder("Transition");
-        clips.AddAnimation("Trans_Lying_to_Sitting", "Lie to Sit");
-        clips.AddAnimation("Trans_Lying_to_Stand", "Lie to Stand");
-        clips.AddAnimation("Trans_Sitting_to_Lying", "Sit to Lie");
-        clips.AddAnimation("Trans_Sitting_to_Stand", "Sit to Stand");
-        clips.AddAnimation("Trans_Stand_to_Lying", "Stand to Lie");
-        clips.AddAnimation("Trans_Stand_to_Run", "Stand to Run");
-        clips.AddAnimation("Trans_Stand_to_Sitting", "Stand to Sit");
-        clips.AddAnimation("Trans_Stand_to_Sneak", "Stand to Sneak");
-        clips.AddAnimation("Trans_Stand_to_Sprint", "Stand to Sprint");
-        clips.AddAnimation("Trans_Stand_to_StandHind", "Stand to Stand on Hind");
-        clips.AddAnimation("Trans_Stand_to_Trot", "Stand to Trot");
-        clips.AddAnimation("Trans_Stand_to_Walk", "Stand to Walk");
-        clips.AddAnimation("Trans_Stand_to_WalkSlow", "Stand to Walk Slow");
-        clips.AddAnimation("Trans_StandHind_to_Stand", "Stand on Hind to Stand");
-        clips.AddAnimation("Trans_TurnL", "Turn Left");
-        clips.AddAnimation("Trans_TurnR", "Turn Right");
+        WildlifeClips.AddForagerTransitionFolder(clips);
 
         clips.AddFolder("Look");
         clips.AddAnimation("Add_Neutral", "Look Straight");
@@ -152,6 +136,6 @@ public sealed class RaccoonZUV : FigureDefinition
     {
         skins.AddOption(
             1, "Skin", "mat_raccoonzuv_", "img_skin_raccoonzuv_",
-            new SkinRow("Raccoon", 1, SkinSets.Standard(Constants.CommonToon_2, [.. SkinSets.Colorations(2), new("2", "Shine")])));
+            new SkinRow("Raccoon", 1, SkinSets.TwoColorationsAndShine(Constants.CommonToon_2)));
     }
 }

@@ -155,7 +155,8 @@ public sealed class Wolf9Q : FigureDefinition
 
     protected override void AddSkins(ISkinRegistry skins)
     {
-        Skin[] body =
+        // The body is the second material slot, but the first row names the skins.
+        Skin[] hidden =
         [
             new("common_transparent", "Smooth"), new("common_transparent", "Mannequin"), new("common_transparent", "Normal"),
             new("common_transparent", "Grey"), new("common_transparent", "Black"), new("common_transparent", "Gold"),
@@ -163,7 +164,7 @@ public sealed class Wolf9Q : FigureDefinition
         ];
         skins.AddOption(
             1, "Skin", "mat_wolf9q_", "img_skin_wolf9q_",
-            new("wolf__HP", 91, body),
+            new("wolf__HP", 91, hidden),
             new("wolf__HP", 91, ["common_smooth", "mannequin", "0", "1", "2", "gold", "common_toon_3", "common_silhouette"]));
     }
 }

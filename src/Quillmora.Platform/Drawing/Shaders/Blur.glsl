@@ -9,11 +9,11 @@ void main()
 #else
 uniform sampler2D source;
 uniform vec2 stride;
-out vec2 blurred;
+out vec4 blurred;
 
 // The outer reads fall between two pixels, so three reads weigh five.
 void main()
 {
-    blurred = texture(source, uv).rg * 0.28 + (texture(source, uv - stride * 1.4).rg + texture(source, uv + stride * 1.4).rg) * 0.36;
+    blurred = texture(source, uv) * 0.28 + (texture(source, uv - stride * 1.4) + texture(source, uv + stride * 1.4)) * 0.36;
 }
 #endif

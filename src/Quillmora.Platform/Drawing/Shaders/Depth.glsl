@@ -10,10 +10,10 @@ void main()
     depth = gl_Position.z * 0.5 + 0.5;
 }
 #else
-out vec2 moments;
+out vec4 moments;
 
 void main()
 {
-    moments = vec2(depth, depth * depth);
+    moments = vec4(depth, depth * depth, 1.0, 0.0);
 }
 #endif

@@ -52,15 +52,16 @@ out vec4 pixel;
 vec3 diffuse = vec3(0.0);
 vec3 gloss = vec3(0.0);
 
-// Chebyshev's bound on the share of the map's depths that lie behind this point. Its low tail is cut off, since that is
+// Chebyshev's bound on the share of the casters that lie behind this point. Its low tail is cut off, since that is
 // where light would leak between overlapping casters.
 float sunlight()
 {
 #ifdef Shadowed
-    vec2 moments = texture(shadowMap, shadowPlace.xy).rg;
+    vec3 sums = texture(shadowMap, shadowPlace.xy).rgb;
+    vec2 moments = sums.xy / max(sums.z, 0.0001);
     float variance = max(moments.y - moments.x * moments.x, 0.00001);
-    float behind = max(min(shadowPlace.z, 0.999) - moments.x, 0.0);
-    return smoothstep(0.2, 1.0, variance / (variance + behind * behind));
+    float behind = max(shadowPlace.z - moments.x, 0.0);
+    return mix(1.0, smoothstep(0.3, 1.0, variance / (variance + behind * behind)), sums.z);
 #else
     return 1.0;
 #endif
@@ -125,7 +126,8 @@ vec3 shade(vec3 albedo, vec3 normal, vec3 toEye)
 
 void main()
 {
-    vec4 surface = paint;
+    // An edge pixel is shaded at its centre, which may lie outside the triangle, where colours overshoot.
+    vec4 surface = clamp(paint, 0.0, 1.0);
 #ifdef Textured
     vec4 texel = texture(picture, uv);
     surface *= vec4(texel.rgb * texel.rgb, texel.a);

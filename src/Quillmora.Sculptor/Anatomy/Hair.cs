@@ -1,0 +1,53 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>Long hair as overlapping locks: manes, forelocks, tails, ruffs and feathering.</summary>
+public static class Hair
+{
+    /// <summary>A lock that leaves its root one way, then bends towards <paramref name="fall"/>, lying over some parts' clay.</summary>
+    public static Piece Lock(Vector3 root, Vector3 leaving, Vector3 fall, float length, float width, int seed, params Part[] over)
+    {
+        const int steps = 6;
+        var (way, lift) = (leaving.Normalized(), width * (0.12f + 0.3f * Grain.Chance(seed, 1)));
+        var wander = new Vector3(Grain.Chance(seed, 2), Grain.Chance(seed, 3), Grain.Chance(seed, 4)) - new Vector3(0.5f);
+        List<Vector3> path = [root];
+        for (var i = 1; i <= steps; i++)
+        {
+            var next = path[^1] + way * length / steps;
+            path.Add(next + Outwards(next) * MathF.Max(lift - Clearance(next), 0));
+            way = (0.5f * (path[^1] - path[^2]).Normalized() + 0.5f * fall.Normalized() + 0.22f * wander * MathF.Cos(i * 0.9f)).Normalized();
+        }
+
+        var across = Vector3.Cross(path[4] - path[1], Outwards(path[3])).Normalized();
+        var tone = 0.72f + 0.28f * Grain.Chance(seed, 5);
+        return Piece.Blade(path, across == Vector3.Zero ? Vector3.UnitX : across, 0.22f * width, 0.35f * width, width / 2, 0.48f * width, 0.33f * width, 0) with
+        {
+            Tag = "hair",
+            Shade = t => tone * (0.8f + 0.2f * t),
+        };
+
+        float Clearance(Vector3 point) => over.Select(part => part.Distance(point)).Append(Stroke.Far).Min();
+
+        Vector3 Outwards(Vector3 point)
+        {
+            var (here, step) = (Clearance(point), 0.05f * width);
+            return new Vector3(Along(Vector3.UnitX), Along(Vector3.UnitY), Along(Vector3.UnitZ)).Normalized();
+
+            float Along(Vector3 axis) => (Clearance(point + axis * step) - here) / step;
+        }
+    }
+
+    /// <summary>Locks that spring from all round a stretch of a part and fall one way: a horse's tail, a lion's mane, a tuft.</summary>
+    public static IEnumerable<Piece> Around(Part part, float from, float to, int count, Vector3 fall, float length, float width, params Part[] over) =>
+        Enumerable.Range(0, count).Select(i =>
+        {
+            // Successive locks are a golden angle apart, which spreads any number of them evenly.
+            var station = float.Lerp(from, to, (i + 0.5f) / count);
+            var axis = (part.At(station + 0.1f) - part.At(station - 0.1f)).Normalized();
+            var outwards = Rotations.About(axis, 137.5f * i).Rotate(Vector3.UnitX.SquareTo(axis));
+            var root = part.Surface(part.At(station), outwards) - outwards * 0.15f * width;
+            return Lock(root, fall.Normalized() + 0.7f * outwards, fall, length * (0.75f + 0.4f * Grain.Chance(i, 6)), width, i, [part, .. over]);
+        });
+}

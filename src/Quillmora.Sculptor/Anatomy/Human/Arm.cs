@@ -1,0 +1,68 @@
+using Quillmora.Sculptor.Forms;
+using static Quillmora.Sculptor.Anatomy.Human.Masses;
+
+namespace Quillmora.Sculptor.Anatomy.Human;
+
+/// <summary>The arm, measured as if it hung from the shoulder joint with the thumb forwards.</summary>
+internal static class Arm
+{
+    /// <summary>The degrees by which it is held out from the side while it is sculpted.</summary>
+    public const float Spread = 40;
+
+    public static Vector3 Elbow { get; } = new(0, -30, -0.7f);
+
+    public static Vector3 Wrist { get; } = new(0, -56, 0.3f);
+
+    /// <summary>The shoulder joint in the body's frame.</summary>
+    public static Vector3 Shoulder(Physique build) => new(build.Of(18.2f, 16), 143.2f, -2.4f);
+
+    public static Clay Sculpt(Physique build)
+    {
+        var tone = build.Tone;
+        var girth = build.Of(1, 0.85f);
+        return new Clay(build.IsFemale ? WomansCore() : MansCore())
+            .Add(Ovoid.Between(new(-0.8f, 4.9f * girth, 0), new(2.3f * girth, -15, 0.3f), 4.5f * girth, 5.7f * girth), build.Of(0.8f, 2))
+            .Swell(View.Outer, 0.7f * tone, 5, (0, 4), (0, -4), (0.3f, -13))
+            .Swell(View.Front, 1.1f * tone, 4.2f, (-1, -7), (-0.6f, -19), (-0.4f, -30))
+            .Swell(View.Back, 0.9f * tone, 4.2f, (-1, -3), (-0.8f, -14), (-0.8f, -26))
+            .Swell(View.Outer, 0.6f * tone, 3, (-3, -7), (-2.6f, -15), (-1.6f, -23))
+            .Furrow(View.Outer, 0.35f * tone, 2.2f, (1.6f, -11), (1.6f, -20), (2.6f, -28))
+            .Furrow(View.Inner, 0.45f * tone, 2.4f, (0.3f, -8), (0, -19), (0, -29))
+            .Swell(View.Outer, 0.3f + 0.6f * tone, 3.4f, (-0.5f, -22), (1.8f, -33), (2, -47))
+            .Swell(View.Inner, 0.5f * tone, 3.8f, (-1, -28), (-0.5f, -37), (0, -49))
+            .Furrow(View.Outer, 0.25f * tone, 1.8f, (-2, -28), (-0.6f, -38), (0.4f, -49))
+            .Swell(View.Front, -0.35f, 2.6f, (-0.7f, -30))
+            .Swell(View.Back, 0.5f, 2.9f, (0, -30.2f))
+            .Swell(View.Inner, 0.3f, 2.6f, (-1.4f, -29.3f))
+            .Furrow(View.Back, 0.25f * tone, 1.6f, (0.8f, -31), (0.5f, -42), (0.3f, -53))
+            .Swell(View.Outer, 0.28f, 1.4f, (-1.4f, -54.3f));
+    }
+
+    private static Loft MansCore() => Stack(
+        0.8f,
+        Girth(3.5f, 4, -4, -3.6f, 3),
+        Girth(-3, 4.9f, -5.2f, -4.8f, 4),
+        Girth(-10, 4.5f, -5.2f, -4.3f, 4),
+        Girth(-17, 4.5f, -5.1f, -4.1f, 4),
+        Girth(-24, 3.8f, -4.4f, -3.7f, 3.6f),
+        Girth(-29.5f, 3.3f, -3.8f, -3.8f, 3.5f),
+        Girth(-36, 4.5f, -4.1f, -3.8f, 3.7f),
+        Girth(-42, 4.1f, -3.6f, -3.2f, 3.2f),
+        Girth(-49, 3.4f, -2.8f, -2.3f, 2.4f, 0, 0.15f),
+        Girth(-54.5f, 3.1f, -2.5f, -1.9f, 1.95f, 0, 0.3f),
+        Girth(-58.5f, 2.9f, -2.3f, -1.7f, 1.6f, 0, 0.3f));
+
+    private static Loft WomansCore() => Stack(
+        0.8f,
+        Girth(3, 3.5f, -3.5f, -3.2f, 2.6f),
+        Girth(-3, 4.3f, -4.6f, -4.2f, 3.6f),
+        Girth(-10, 4, -4.8f, -3.9f, 3.7f),
+        Girth(-17, 3.8f, -4.6f, -3.7f, 3.6f),
+        Girth(-24, 3.2f, -3.9f, -3.3f, 3.1f),
+        Girth(-29.5f, 2.8f, -3.5f, -3.3f, 3),
+        Girth(-36, 3.7f, -3.6f, -3.3f, 3.2f),
+        Girth(-42, 3.4f, -3.1f, -2.8f, 2.8f),
+        Girth(-49, 2.9f, -2.3f, -2, 2.05f, 0, 0.1f),
+        Girth(-54.5f, 2.7f, -2.1f, -1.65f, 1.7f, 0, 0.25f),
+        Girth(-58.5f, 2.6f, -2, -1.5f, 1.4f, 0, 0.25f));
+}

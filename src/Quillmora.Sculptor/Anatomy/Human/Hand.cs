@@ -1,0 +1,156 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Recipes;
+using static Quillmora.Sculptor.Anatomy.Human.Masses;
+
+namespace Quillmora.Sculptor.Anatomy.Human;
+
+/// <summary>A hand, measured from the wrist: y towards the fingertips, x towards the thumb and z out of its back.</summary>
+public sealed class Hand
+{
+    private static readonly Finger[] _fingers =
+    [
+        new(new(2.65f, 9.2f, 0), 9, 4.3f, 2.5f, 2.25f, 1.02f),
+        new(new(0.5f, 9.55f, 0.25f), 1, 4.7f, 2.9f, 2.35f, 1.03f),
+        new(new(-1.5f, 9.1f, 0.08f), -7, 4.4f, 2.75f, 2.3f, 0.96f),
+        new(new(-3.25f, 8.2f, -0.3f), -17, 3.5f, 2, 2.1f, 0.86f),
+    ];
+
+    private readonly Physique _build;
+    private readonly int _nailDetail;
+
+    /// <param name="join">Makes a part from its name, parent, fillet and stations: a pair on a body, a single one on its own.</param>
+    /// <param name="closeUp">Whether it is a figure of its own, with finer nails and fingers that start at the wrist.</param>
+    public Hand(Func<string, Part, float, IReadOnlyList<Vector3>, Part> join, Part arm, Frame frame, Physique build, bool closeUp = false)
+    {
+        (Frame, _build, _nailDetail) = (frame, build, closeUp ? 10 : 5);
+        Palm = join("hand", arm, 0.5f * frame.Unit, [frame.Origin, frame.At(0, 9.5f, 0)]).Add(frame.Place(SculptPalm()));
+        (Palm.Hinge, Palm.Rooted) = (Vector3.Cross(frame.Y, -frame.Z), true);
+        Digits = [AddThumb(), .. _fingers.Select(AddFinger)];
+
+        Part AddThumb()
+        {
+            Vector3[] joints = [new(1.7f, 1.7f, -0.5f), new(4.6f, 5.1f, -1.8f), new(6.2f, 7.8f, -2.7f), new(7.4f, 10.4f, -3.4f)];
+            var back = new Vector3(0.75f, -0.2f, 0.62f).SquareTo((joints[2] - joints[1]).Normalized());
+            var clay = SculptDigit(joints[1..], back, 1.15f * Slenderness, 0.96f)
+                .Add(new Tube(joints[0], 1.35f, joints[1], 1.15f * Slenderness), 0.4f)
+                .Add(Ovoid.Between(new(0.5f, 0.5f, -1), new(4.2f, 6, -2.2f), 1.75f, 1.35f), 0.8f)
+                .Add(Ovoid.Between(new(1.8f, 6.6f, -0.4f), new(5.2f, 5.4f, -1.7f), 1.5f, 0.75f, Vector3.UnitY), 0.9f);
+            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.1f);
+        }
+
+        Part AddFinger(Finger finger)
+        {
+            var joints = finger.Joints();
+            var clay = SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, 0.8f);
+            return AddDigit("finger", closeUp ? [finger.Base, .. joints] : joints, Vector3.UnitZ, clay, 0.8f * finger.Radius * Slenderness, 0.55f);
+        }
+
+        Part AddDigit(string name, Vector3[] joints, Vector3 back, Clay clay, float tipRadius, float fillet)
+        {
+            var part = join(name, Palm, fillet * frame.Unit, Array.ConvertAll(joints, frame.At));
+            var along = (joints[^1] - joints[^2]).Normalized();
+            part.Rooted = true;
+            part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.38f), joints[^1] - along * 0.18f, back.SquareTo(along), tipRadius, _nailDetail);
+            return part.Add(frame.Place(clay)).Add(frame.Place(nail));
+        }
+    }
+
+    public Frame Frame { get; }
+
+    public Part Palm { get; }
+
+    /// <summary>From the thumb to the little finger.</summary>
+    public IReadOnlyList<Part> Digits { get; }
+
+    private float Slenderness => _build.Of(1, 0.92f);
+
+    /// <summary>A nail that lies on the clay above the line from <paramref name="root"/> to <paramref name="end"/>.</summary>
+    internal static Piece Nail(Clay clay, Vector3 root, Vector3 end, Vector3 back, float radius, int detail)
+    {
+        var across = Vector3.Cross((end - root).Normalized(), back);
+        return Piece.Sheet(At, 0.03f, detail, detail / 2 + 2) with { Tag = "nail", Tint = t => Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t) };
+
+        Vector3 At(float u, float v)
+        {
+            var side = 2 * v - 1;
+            var outwards = back * MathF.Cos(0.72f * side) + across * MathF.Sin(0.72f * side);
+            var along = 0.5f + (u - 0.5f) * (1 - 0.3f * side * side * side * side);
+
+            // The free edge runs straight on where the fingertip curves away beneath it.
+            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, 0.62f)));
+            return clay.Surface(held + outwards * 2 * radius, -outwards) + (bed - held) - outwards * 0.22f * Vector3.Distance(bed, held);
+        }
+    }
+
+    /// <summary>Shafts that narrow between their joints, with a knuckle on the back of each joint and a pad under each bone.</summary>
+    private Clay SculptDigit(Vector3[] joints, Vector3 back, float radius, float tipShare)
+    {
+        var bones = joints.Length - 1;
+        var across = Vector3.Cross((joints[1] - joints[0]).Normalized(), back);
+        var end = joints[^1] - (joints[^1] - joints[^2]).Normalized() * Radius(bones) * 0.8f;
+        var sections = new List<Section>();
+        for (var i = 0; i < bones; i++)
+        {
+            sections.Add(new Section(joints[i], Radius(i), Radius(i) * 0.92f, 0, 0.2f));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.45f), Radius(i + 0.5f) * 0.95f, Radius(i + 0.5f) * 0.84f, 0, 0.2f));
+        }
+
+        var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.95f, Radius(bones) * 0.76f)], across));
+        for (var i = 0; i < bones; i++)
+        {
+            var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
+            clay.Add(Ovoid.Between(from.Towards(to, -0.04f), from.Towards(to, i == bones - 1 ? 0.97f : 1.04f), size * 0.86f, size * 0.72f, across), 0.15f);
+            clay.Add(new Ovoid(joints[i] + back * Radius(i) * (i == 0 ? 0.52f : 0.33f), Radius(i) * _build.Of(0.66f, 0.6f)), 0.3f);
+        }
+
+        return clay;
+
+        float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
+    }
+
+    private Clay SculptPalm()
+    {
+        var clay = new Clay(Stack(
+            0.8f,
+            Girth(-2.5f, 1.6f, -1.6f, -2.5f, 2.5f, 0, 0.25f),
+            Girth(0.3f, 1.65f, -1.75f, -2.75f, 2.75f, 0, 0.25f),
+            Girth(3, 1.5f, -1.4f, -3.5f, 3, -0.1f, 0.2f),
+            Girth(6.5f, 1.3f, -1.1f, -4, 3.4f, -0.1f, 0.25f),
+            Girth(8.5f, 1.05f, -1.1f, -3.9f, 3.5f, -0.1f, 0.3f),
+            Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
+        clay.Add(Ovoid.Between(new(-1.6f, 0.3f, -0.9f), new(-3.3f, 8.4f, -0.8f), 1.45f, 1.3f), 0.8f)
+            .Add(Cord((2.7f, 9.6f, -0.65f, 0.9f), (0.5f, 10.3f, -0.5f, 0.92f), (-1.6f, 9.8f, -0.6f, 0.9f), (-3.4f, 8.7f, -0.8f, 0.8f)), 0.7f)
+            .Swell(View.Back, -0.3f, 2.4f, (0, 5.8f))
+            .Furrow(View.Back, 0.1f, 0.45f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+            .Furrow(View.Back, 0.1f, 0.45f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
+            .Furrow(View.Back, 0.08f, 0.4f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
+        foreach (var finger in _fingers)
+        {
+            var knuckle = finger.Knuckle;
+            clay.Swell(View.Front, 0.05f + 0.09f * _build.Tone, 0.75f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6), (knuckle.X, knuckle.Y + 1));
+        }
+
+        return clay;
+    }
+
+    /// <param name="Splay">Degrees towards the thumb.</param>
+    private sealed record Finger(Vector3 Knuckle, float Splay, float First, float Second, float Third, float Radius)
+    {
+        public Vector3 Base => new(Knuckle.X * 0.5f, 2.6f, 0);
+
+        public Vector3[] Joints()
+        {
+            var middle = Knuckle + Heading(4) * First;
+            var last = middle + Heading(11) * Second;
+            return [Knuckle, middle, last, last + Heading(15) * Third];
+        }
+
+        private Vector3 Heading(float curl)
+        {
+            var (splay, bend) = (float.DegreesToRadians(Splay), float.DegreesToRadians(curl));
+            return new Vector3(MathF.Sin(splay) * MathF.Cos(bend), MathF.Cos(splay) * MathF.Cos(bend), -MathF.Sin(bend));
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Quillmora.Sculptor.Forms;
+using static Quillmora.Sculptor.Anatomy.Human.Masses;
+
+namespace Quillmora.Sculptor.Anatomy.Human;
+
+/// <summary>The leg and foot, measured from the ground under the hip joint; x is outwards.</summary>
+internal static class Leg
+{
+    public static Vector3 Hip { get; } = new(0, 93.5f, 0);
+
+    public static Vector3 Knee { get; } = new(0.8f, 50.5f, 0.2f);
+
+    public static Vector3 Ankle { get; } = new(1.6f, 8, -2.4f);
+
+    /// <summary>How far the hip joint is from the middle line.</summary>
+    public static float Stance(Physique build) => build.Of(8.8f, 9.3f);
+
+    public static Clay Sculpt(Physique build)
+    {
+        var tone = build.Tone;
+        return new Clay(build.IsFemale ? WomansCore() : MansCore())
+            .Swell(View.Front, 0.9f * tone, 4.5f, (2, 95), (1.6f, 76), (1, 57))
+            .Swell(View.Outer, 0.9f * tone, 6, (1, 88), (2.5f, 71), (2, 54))
+            .Swell(View.Front, 1.25f * tone, 3.8f, (-2.6f, 72), (-2.8f, 60.5f), (-1.8f, 52))
+            .Furrow(View.Front, 0.55f * tone, 3, (3, 98), (-2, 83), (-4.8f, 70), (-5, 60))
+            .Furrow(View.Outer, 0.4f * tone, 2.6f, (-2.5f, 84), (-2.2f, 68), (-1.4f, 51))
+            .Swell(View.Outer, -0.5f * tone * tone, 6, (-3.5f, 93))
+            .Swell(View.Front, 0.7f, 4.4f, (0.8f, 52))
+            .Swell(View.Front, 0.4f, 2.3f, (0.8f, 52), (0.9f, 46), (1, 41))
+            .Swell(View.Front, -0.2f, 2.8f, (-1.9f, 48))
+            .Swell(View.Front, -0.22f, 2.8f, (3.7f, 48.4f))
+            .Swell(View.Front, -0.2f * tone, 2.8f, (3.8f, 54.5f))
+            .Swell(View.Front, 0.55f * tone, 2.6f, (3.2f, 47), (3.4f, 35), (2.4f, 15))
+            .Furrow(View.Inner, 0.45f * tone, 2.2f, (0.6f, 46), (-0.4f, 32), (-1.6f, 15))
+            .Furrow(View.Outer, 0.3f * tone, 1.8f, (-2.4f, 46), (-3, 32), (-3.4f, 14))
+            .Swell(View.Back, 0.6f * tone, 4.5f, (1, 86), (1, 72), (1, 56))
+            .Swell(View.Back, 0.45f, 1.9f, (4, 64), (4.3f, 54), (4.4f, 46))
+            .Swell(View.Back, 0.45f, 1.9f, (-2.4f, 64), (-2.6f, 54), (-2.2f, 46))
+            .Swell(View.Back, -0.2f, 3.6f, (0.8f, 52))
+            .Swell(View.Back, 1.2f * tone, 3.8f, (-1, 49), (-1.6f, 37), (-0.6f, 27))
+            .Swell(View.Back, 0.8f * tone, 3.4f, (3, 50), (3.9f, 40), (3.4f, 30))
+            .Swell(View.Back, 0.5f, 1.6f, (1.5f, 27), (1.6f, 14), (1.6f, 5));
+    }
+
+    private static Loft MansCore() => Stack(
+        0.8f,
+        Girth(105, 4, -5, -4, 3.6f),
+        Girth(98, 6.6f, -7.4f, -6.4f, 6.7f),
+        Girth(91, 7.8f, -8, -7.4f, 8.1f),
+        Girth(83, 8.8f, -7.8f, -7.8f, 8.5f),
+        Girth(74, 8.6f, -7.1f, -6.8f, 8.1f),
+        Girth(65, 7.3f, -5.9f, -5.3f, 7.1f),
+        Girth(57, 5.7f, -5.1f, -4.5f, 5.9f, 0, 0.1f),
+        Girth(51, 4.9f, -5.1f, -4.4f, 5.6f, -0.1f, 0.25f),
+        Girth(45, 3.8f, -6, -3.7f, 5.8f, -0.12f, 0.1f),
+        Girth(37, 3.3f, -8, -4.5f, 7, -0.18f),
+        Girth(29, 2.5f, -7.4f, -3.5f, 6.4f, -0.15f),
+        Girth(20, 1.5f, -5.8f, -1.8f, 5.1f),
+        Girth(13, 1.2f, -5.5f, -1.2f, 4.4f, 0.2f),
+        Girth(5, 1.6f, -6, -1.2f, 4.4f, 0.2f));
+
+    private static Loft WomansCore() => Stack(
+        0.8f,
+        Girth(106, 4, -4.6f, -4, 3.4f),
+        Girth(99, 6.2f, -7.4f, -6.6f, 6.9f),
+        Girth(92, 7.4f, -8.4f, -7.8f, 8.8f),
+        Girth(84, 8.5f, -8.2f, -8.3f, 9.4f),
+        Girth(75, 8.3f, -7.4f, -7.3f, 8.7f),
+        Girth(65, 6.9f, -5.9f, -5.4f, 7.1f),
+        Girth(57, 5.4f, -4.9f, -4.5f, 5.7f),
+        Girth(51, 4.5f, -4.8f, -4.3f, 5.3f, -0.1f, 0.15f),
+        Girth(45, 3.5f, -5.7f, -3.5f, 5.5f, -0.1f, 0.1f),
+        Girth(37, 2.8f, -7.5f, -3.9f, 6.4f, -0.14f),
+        Girth(29, 2, -6.8f, -2.9f, 5.8f, -0.12f),
+        Girth(20, 1, -5.3f, -1.2f, 4.5f),
+        Girth(13, 0.7f, -5.1f, -0.7f, 3.9f, 0.2f),
+        Girth(5, 1.2f, -5.6f, -0.9f, 4.1f, 0.2f));
+}

@@ -1,0 +1,118 @@
+using Quillmora.Sculptor.Forms;
+using static Quillmora.Sculptor.Anatomy.Human.Masses;
+
+namespace Quillmora.Sculptor.Anatomy.Human;
+
+/// <summary>The trunk and neck, in the body's frame.</summary>
+internal static class Torso
+{
+    public static Clay Trunk(Physique build)
+    {
+        var clay = new Clay(build.IsFemale ? WomansCore() : MansCore(), symmetric: true);
+        var shoulder = Arm.Shoulder(build).X;
+
+        // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip.
+        clay.Add(Mass(new(shoulder - 6, 140.5f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
+        clay.Add(Cord((1, build.Of(154.5f, 152), -4.6f, 2.2f), (6.5f, build.Of(150.2f, 148.6f), -4.4f, 3), (shoulder - 2.5f, 145.6f, -3, 2.4f)), 3);
+
+        // The buttock runs up into the side of the pelvis without a step, and is only undercut at its fold.
+        clay.Add(Mass(new(build.Of(8, 8.6f), 97.5f, -3.2f), new(build.Of(7, 7.6f), 9, 7), roll: 12), 2);
+        clay.Add(Mass(new(build.Of(6.9f, 7.4f), 92.4f, -5.4f), build.Of<Vector3>(new(7.6f, 9.6f, 7.1f), new(8.5f, 10.2f, 8)), 10, 0, 8, 0.15f), 3);
+        Front(clay, build, shoulder);
+        Back(clay, build, shoulder);
+        return clay;
+    }
+
+    public static Clay Neck(Physique build)
+    {
+        var (width, throat) = build.Of((5.7f, 4.1f), (4.9f, 3.3f));
+        var nape = build.Of(-7.2f, -6.4f);
+        return new Clay(
+                Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width), Level(156, throat, nape + 0.4f, width - 0.2f),
+                    Level(161, throat + 1.4f, nape, width - 0.1f), Level(168, 5, nape - 0.8f, width)),
+                symmetric: true)
+            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, 0.6f, build.Of(1.6f, 1.25f)), (1.5f, 147.6f, 3, 0.65f)), 1.1f)
+            .Swell(View.Front, build.Of(0.65f, 0.15f), 1.7f, (0, 157), (0, 154.5f), (0, 151.5f))
+            .Furrow(View.Back, 0.3f, 2, (0, 164), (0, 154));
+    }
+
+    private static Loft MansCore() => Stack(
+        0.5f,
+        Level(84.5f, 4.6f, -4, 4),
+        Level(90, 7.4f, -8, 11),
+        Level(96, 8.4f, -9.8f, 14.6f, 0, 0.15f),
+        Level(102, 9.3f, -9.2f, 14.6f, 0, 0.25f),
+        Level(108, 9.7f, -7.4f, 13.7f, 0, 0.25f),
+        Level(114, 10, -7.4f, 13.2f, 0, 0.25f),
+        Level(121, 10.9f, -9, 14.2f, -0.04f, 0.3f),
+        Level(129, 11.2f, -10.8f, 15.5f, -0.08f, 0.35f),
+        Level(137, 9.6f, -11.6f, 16, -0.08f, 0.35f),
+        Level(143, 6.6f, -11.1f, 14.6f, -0.05f, 0.25f),
+        Level(148, 3, -9.6f, 10),
+        Level(152, 0, -7.6f, 5));
+
+    private static Loft WomansCore() => Stack(
+        0.5f,
+        Level(85.5f, 3.6f, -4, 4),
+        Level(90.5f, 6.4f, -8.4f, 11.5f),
+        Level(96, 8.1f, -10.2f, 15.8f, -0.05f, 0.1f),
+        Level(102, 9.2f, -9.2f, 15.4f, -0.05f, 0.15f),
+        Level(108, 9.2f, -6.6f, 13.5f, 0, 0.15f),
+        Level(115, 9, -5.7f, 11.4f, 0, 0.15f),
+        Level(122, 9.8f, -7.2f, 12.2f, 0, 0.2f),
+        Level(129, 9.9f, -9, 13.3f, -0.04f, 0.3f),
+        Level(137, 8.3f, -10, 13.9f, -0.05f, 0.3f),
+        Level(143, 5.6f, -9.7f, 12.8f, -0.05f, 0.2f),
+        Level(147.5f, 2.6f, -8.4f, 8.6f),
+        Level(151, 0, -6.8f, 4.4f));
+
+    private static void Front(Clay clay, Physique build, float shoulder)
+    {
+        var tone = build.Tone;
+        var abdominals = build.Of(0.38f, 0) * tone;
+        clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.6f), (-2, 148, 7), (-2, 129, 4.6f), (9.5f, 125.6f, 4.6f), (15.5f, 129, 4.5f), (shoulder + 4, 141, 5), (13, 149, 13))
+            .Pad(View.Front, 0.65f * tone, (-9, 131, 4.5f), (-9.4f, 108, 4.5f), (-4.5f, 89, 6), (4.5f, 89, 4.5f), (9.4f, 108, 4.5f), (9, 131, 6))
+            .Furrow(View.Front, abdominals, 2.8f, (0, 122.6f), (4.5f, 122), (10, 119.6f))
+            .Furrow(View.Front, abdominals, 2.8f, (0, 115.8f), (4.5f, 115.6f), (10.5f, 114.4f))
+            .Furrow(View.Front, 0.7f * abdominals, 2.8f, (0, 109), (4.5f, 109.2f), (10, 109.6f))
+            .Swell(View.Front, build.Of(0.4f, 0.75f), 7.5f, (0, 101.5f))
+            .Furrow(View.Front, build.Of(0.35f, 0.28f), 2.6f, (0, 132), (0, 119), (0, 104))
+            .Swell(View.Front, -0.7f, 1.5f, (0, 108.4f))
+            .Swell(View.Front, 0.4f, 3.2f, (4, 128), (9, 121), (12, 113))
+            .Swell(View.Front, 0.7f * tone, 5, (12, 115), (11.8f, 106.5f), (7.5f, 98))
+            .Furrow(View.Front, 0.4f * tone, 3, (14, 104.5f), (10.4f, 100.5f), (6.5f, 94), (2.5f, 89.5f))
+            .Swell(View.Front, 0.55f, 2, (-0.6f, 146.2f), (5, 147), (10, 147.3f), (shoulder + 0.5f, 146.6f))
+            .Swell(View.Front, -0.6f, 2, (0, 148))
+            .Swell(View.Front, -0.5f, 2.2f, (3.5f, 149.2f), (8, 149), (13, 148));
+        if (build.IsFemale)
+        {
+            // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
+            var breast = new Clay(Mass(new(7.7f, 130.2f, 8.9f), new(5.9f, 5.6f, 5.9f), yaw: 22))
+                .Add(Mass(new(7.6f, 134.6f, 6.7f), new(5.2f, 8, 3.6f), pitch: -32, yaw: 22), 2.5f);
+            clay.Add(breast, 1.3f);
+            return;
+        }
+
+        // The serratus shows as fingers between the pectoral and the latissimus.
+        for (var i = 0; i < 3; i++)
+        {
+            clay.Swell(View.Outer, 0.22f * tone, 2.1f, (0, 130.5f - 3.3f * i), (4.5f, 127.5f - 3.3f * i), (8 - 0.6f * i, 124.5f - 3.3f * i));
+        }
+    }
+
+    private static void Back(Clay clay, Physique build, float shoulder)
+    {
+        var tone = build.Tone;
+        clay.Swell(View.Back, 0.9f, 4.2f, (3, 95), (3.4f, 111), (4, 130))
+            .Swell(View.Outer, 1.5f * tone * tone, 6, (-3, 112), (-5, 128), (-5, 142))
+            .Pad(View.Back, 0.5f + 0.5f * tone, (3, 148, 6), (5, 126, 6), (12, 126, 6), (shoulder + 2, 138, 4), (shoulder - 2, 147, 6))
+            .Swell(View.Back, 0.6f * tone, 6, (1, 122), (3.5f, 140), (5, 153))
+            .Furrow(View.Back, 0.22f * tone, 3, (2.5f, 125), (7, 138), (12, 143.5f), (shoulder - 2, 145))
+            .Furrow(View.Back, 0.2f * tone, 3.2f, (4, 122), (8, 113), (11, 106))
+            .Furrow(View.Back, 0.7f, 3.2f, (0, 150), (0, 122), (0, 97))
+            .Swell(View.Back, 0.35f, 2, (0, 151))
+            .Swell(View.Back, -0.25f, 2.8f, (4.2f, 102.5f))
+            .Furrow(View.Back, 0.2f * tone, 3.4f, (5, 103), (10, 105.5f), (14, 104))
+            .Furrow(View.Back, 1, 1.8f, (0, 99), (0, 90), (0, 85));
+    }
+}

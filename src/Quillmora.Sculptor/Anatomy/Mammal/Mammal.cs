@@ -1,0 +1,180 @@
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Recipes;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>
+/// The measurements of a four-legged mammal. Its shoulder height is 1 and every length is a share of that, except within the head.
+/// Widths, depths and thicknesses are whole, as a tape would give them; angles are degrees.
+/// </summary>
+public sealed record Mammal(Torso Torso, Legs Legs, Neck Neck, Head Head, Ears Ears, Tail Tail)
+{
+    public Style Style { get; init; }
+
+    /// <summary>Wool, shaggy fur or wrinkles on trunk, neck, upper legs and tail: a height and a pattern from -1 to 1.</summary>
+    public (float Height, Func<Vector3, float> Pattern)? Relief { get; init; }
+
+    public MammalBody Sculpt(Maquette figure) => new(figure, this);
+}
+
+/// <param name="Length">From the point of the shoulder to the buttock.</param>
+/// <param name="Depth">From the withers to the breastbone.</param>
+/// <param name="Width">Across the ribs.</param>
+public sealed record Torso(float Length, float Depth, float Width)
+{
+    /// <summary>The height of the top of the hips.</summary>
+    public float Croup { get; init; } = 0.98f;
+
+    /// <summary>How far the middle of the back sags; negative for an arched back.</summary>
+    public float Sway { get; init; } = 0.03f;
+
+    /// <summary>How far the belly rises at the waist, as a share of the depth: 0.45 on a greyhound, 0 on a pig.</summary>
+    public float Tuck { get; init; } = 0.2f;
+
+    /// <summary>How far the belly hangs below its line.</summary>
+    public float Paunch { get; init; }
+
+    /// <summary>The width across the haunches, as a share of that across the ribs.</summary>
+    public float Hips { get; init; } = 0.95f;
+
+    /// <summary>How sharply the muscles stand out: 1 under a sleek coat, 0 under fat or fur.</summary>
+    public float Definition { get; init; } = 0.7f;
+}
+
+public enum Foot
+{
+    Hoof,
+    Cloven,
+
+    /// <summary>Stands on four toes, as cats and dogs do.</summary>
+    Paw,
+
+    /// <summary>Stands on a long sole with five toes, as bears and rodents do.</summary>
+    Sole,
+
+    /// <summary>A round cushion with nails, as on elephants and rhinoceroses.</summary>
+    Pillar,
+}
+
+/// <param name="Foot">What it stands on.</param>
+/// <param name="Wrist">The height of the wrist, which on a horse is called the knee.</param>
+/// <param name="Hock">The height of the heel.</param>
+/// <param name="Bone">The thickness of the leg below the wrist.</param>
+/// <param name="Forearm">Its thickness from front to back just under the elbow.</param>
+/// <param name="FootWidth">Across one forefoot.</param>
+public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float Forearm, float FootWidth)
+{
+    /// <summary>How much the hind leg zigzags: 0 on an elephant, 1.3 on a cat.</summary>
+    public float Angulation { get; init; } = 1;
+
+    /// <summary>The bulk of the thigh.</summary>
+    public float Thigh { get; init; } = 1;
+
+    /// <summary>The length of the claws, as a share of the foot's width.</summary>
+    public float Claws { get; init; }
+
+    /// <summary>The colour of hooves, claws and nails.</summary>
+    public uint Horn { get; init; } = 0x3B342E;
+}
+
+/// <param name="Length">From within the shoulders to the back of the skull.</param>
+/// <param name="Rise">Its angle above the level.</param>
+/// <param name="Depth">From crest to throat, half way up.</param>
+/// <param name="Width">From side to side, half way up.</param>
+public sealed record Neck(float Length, float Rise, float Depth, float Width)
+{
+    /// <summary>How far it bows upwards; negative for a camel's.</summary>
+    public float Arch { get; init; }
+}
+
+public enum Nose
+{
+    /// <summary>Nostrils in a soft muzzle, as on a horse.</summary>
+    Soft,
+
+    /// <summary>A bare pad, as on a dog.</summary>
+    Leather,
+
+    /// <summary>Left to the recipe.</summary>
+    None,
+}
+
+/// <summary>All but the length are shares of the head's length.</summary>
+/// <param name="Length">From the back of the skull to the nose.</param>
+/// <param name="Pitch">How far the nose points below the level.</param>
+/// <param name="Width">Across the cheekbones.</param>
+/// <param name="Depth">From the forehead to the angle of the jaw.</param>
+/// <param name="Muzzle">From just before the eyes to the nose.</param>
+/// <param name="MuzzleWidth">Near its end.</param>
+/// <param name="MuzzleDepth">From nose to chin.</param>
+public sealed record Head(float Length, float Pitch, float Width, float Depth, float Muzzle, float MuzzleWidth, float MuzzleDepth)
+{
+    /// <summary>The step down from the forehead to the bridge of the nose.</summary>
+    public float Stop { get; init; } = 0.1f;
+
+    /// <summary>The further fall from there to the nose.</summary>
+    public float Slope { get; init; } = 0.04f;
+
+    /// <summary>The bulge of the bridge: positive for a Roman nose, negative for a dished face.</summary>
+    public float Bridge { get; init; }
+
+    /// <summary>From the lips to the corner of the mouth.</summary>
+    public float Gape { get; init; } = 0.35f;
+
+    /// <summary>The fullness of the upper lips: whisker pads at 1, hanging jowls at 2.</summary>
+    public float Flews { get; init; }
+
+    public Nose Nose { get; init; } = Nose.Leather;
+
+    /// <summary>The width of the nose as a share of the muzzle's.</summary>
+    public float NoseWidth { get; init; } = 0.6f;
+
+    public uint NoseColour { get; init; } = 0x1C1A1A;
+
+    /// <summary>The length of the canine teeth; 0 for a grazer.</summary>
+    public float Fangs { get; init; }
+
+    public Eyes Eyes { get; init; } = new(0.1f, 30, 0x4A2A12);
+}
+
+/// <param name="Size">The eyeball's diameter, as a share of the head's length.</param>
+/// <param name="Splay">How far they look sideways: 15 on a cat, 70 on a horse.</param>
+/// <param name="Iris">Their colour.</param>
+public sealed record Eyes(float Size, float Splay, uint Iris)
+{
+    /// <summary>The height of the opening as a share of its width.</summary>
+    public float Opening { get; init; } = 0.66f;
+
+    /// <summary>The pupil's width over its height.</summary>
+    public float Pupil { get; init; } = 1;
+
+    /// <summary>How far below the top of the skull they lie, as a share of the head's depth.</summary>
+    public float Drop { get; init; } = 0.27f;
+}
+
+/// <summary>Length and width are shares of the head's length.</summary>
+/// <param name="Length">From root to tip.</param>
+/// <param name="Width">At the widest.</param>
+/// <param name="Splay">How far they lean out from upright.</param>
+public sealed record Ears(float Length, float Width, float Splay)
+{
+    /// <summary>The outline: 0 is a triangle, 0.5 a leaf, 1 round.</summary>
+    public float Roundness { get; init; } = 0.5f;
+
+    /// <summary>How far they fold over along their length: 150 hangs beside the cheek.</summary>
+    public float Droop { get; init; }
+
+    /// <summary>How far the opening is turned from the front to the side.</summary>
+    public float Turn { get; init; } = 30;
+
+    /// <summary>The depth of the hollow as a share of the half-width.</summary>
+    public float Cup { get; init; } = 0.8f;
+
+    public uint Lining { get; init; } = 0x6B5048;
+}
+
+/// <param name="Length">Along its curve.</param>
+/// <param name="Carriage">Its angle above the level where it leaves the body.</param>
+/// <param name="Curl">How much further it turns upwards by its tip.</param>
+/// <param name="Thickness">At even steps from root to tip.</param>
+public sealed record Tail(float Length, float Carriage, float Curl, params float[] Thickness);

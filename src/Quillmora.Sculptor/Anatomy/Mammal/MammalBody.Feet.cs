@@ -1,0 +1,113 @@
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public sealed partial class MammalBody
+{
+    /// <summary>"foreToe": the toes of a paw or sole from the inside outwards. Stations: 0 knuckle, 1 last joint, 2 tip.</summary>
+    public IReadOnlyList<Part> ForeToes { get; private set; } = [];
+
+    /// <summary>"hindToe": as <see cref="ForeToes"/>.</summary>
+    public IReadOnlyList<Part> HindToes { get; private set; } = [];
+
+    private Vector3[] FootStations(Vector3 above, float size)
+    {
+        var (width, ground) = (Legs.FootWidth * size, above with { Y = 0 });
+        var (ball, toes, tip) = Legs.Foot switch
+        {
+            Foot.Hoof or Foot.Cloven => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.38f), 1),
+            Foot.Pillar => (new Vector2(0.45f, 0), new Vector2(0.2f, 0.2f), 0.55f),
+            _ => (new Vector2(0.42f, 0), new Vector2(0.28f, 0.36f), 0.85f),
+        };
+        return [At(ball), At(toes), At(new Vector2(0, tip))];
+
+        Vector3 At(Vector2 place) => ground + new Vector3(0, place.X, place.Y) * width;
+    }
+
+    private List<Part> AddFoot(Part leg, int ball, string toeName)
+    {
+        var radius = Legs.FootWidth / 2;
+        if (IsHoofed)
+        {
+            AddHoof(leg, leg[ball], leg[ball + 1], radius);
+            return [];
+        }
+
+        if (Legs.Foot == Foot.Pillar)
+        {
+            AddPillar(leg, leg[ball] with { Y = 0, Z = leg[ball].Z + 0.1f * radius }, radius);
+            return [];
+        }
+
+        var (ground, count) = (leg[ball] with { Y = 0 }, Legs.Foot == Foot.Sole ? 5 : 4);
+        leg.Add(new Ovoid(ground + new Vector3(0, 0.6f, 0.25f) * radius, new Vector3(0.86f, 0.62f, 0.95f) * radius), 0.5f * radius);
+        if (Legs.Foot == Foot.Sole)
+        {
+            var heel = leg[ball - 1] with { Y = 0.6f * radius, Z = leg[ball - 1].Z - 0.3f * radius };
+            leg.Add(new Tube([new(heel, 0.7f * radius, 0.6f * radius), new(ground with { Y = 0.55f * radius }, 0.85f * radius, 0.55f * radius)]), 0.6f * radius);
+        }
+
+        _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius), radius / 9);
+        _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius).Mirrored(), radius / 9);
+        return [.. Enumerable.Range(0, count).Select(i => AddToe(leg, toeName, ground, 2f * i / (count - 1) - 1, radius, 1.16f * radius / count))];
+    }
+
+    private Part AddToe(Part leg, string name, Vector3 ground, float across, float radius, float girth)
+    {
+        var lead = 1.35f - 0.5f * across * across;
+        var knuckle = ground + new Vector3(0.5f * across, 0.72f, lead - 0.8f) * radius;
+        var joint = ground + new Vector3(0.72f * across, 0.5f, lead - 0.2f) * radius;
+        var end = ground + new Vector3(0.76f * across * radius, 1.05f * girth, lead * radius);
+        var toe = _figure.Pair(name, leg, 0.15f * radius, knuckle, joint, end + new Vector3(0, 0, girth));
+        toe.Add(new Tube([new(knuckle, girth), new(joint, girth, 1.3f * girth), new(end, 0.95f * girth, 1.05f * girth)]));
+        if (Legs.Claws > 0)
+        {
+            var (root, length) = (end + new Vector3(0, 0.2f, 0.5f) * girth, Legs.Claws * Legs.FootWidth + 0.4f * girth);
+            var claw = Piece.Spike(root, root with { Y = 0.1f * girth, Z = root.Z + length }, 0.5f * girth, new Vector3(0, 0.2f * length, 0), 0.65f);
+            toe.Add(claw.Coloured(Legs.Horn) with { Tag = "claw", Shade = _ => 0.6f });
+        }
+
+        return toe;
+    }
+
+    private void AddHoof(Part leg, Vector3 fetlock, Vector3 coronet, float radius)
+    {
+        leg.Add(new Ovoid(fetlock - new Vector3(0, 0, 0.12f * Bone), new Vector3(1.15f, 1.5f, 1.3f) * Bone), 0.5f * Bone)
+            .Add(new Loft(
+                [
+                    new(fetlock, Bone), new(fetlock.Towards(coronet, 0.5f), 1.02f * Bone, 1.12f * Bone),
+                    new(coronet + new Vector3(0, 0.06f * radius, 0), 0.78f * radius, 0.86f * radius), new(coronet - new Vector3(0, 0.3f * radius, 0), 0.7f * radius),
+                ],
+                Vector3.UnitY,
+                caps: 0.3f),
+            0.3f * Bone);
+        var isCloven = Legs.Foot == Foot.Cloven;
+        foreach (var side in isCloven ? new[] { -1, 1 } : [0])
+        {
+            var rings = new (float Height, float Size)[] { (1, 0.78f), (0.93f, 0.86f), (0.5f, 0.93f), (0.06f, 1), (0, 0.97f), (0, 0.8f) }.Select(ring =>
+            {
+                var centre = coronet + new Vector3(0.48f * side * ring.Size * radius, (ring.Height - 1) * coronet.Y, (1 - ring.Height) * 0.32f * radius);
+                var (across, along) = (new Vector3(isCloven ? 0.5f : 1, 0, 0), new Vector3(0, 0.16f * ring.Height, isCloven ? 1.2f : 1.1f));
+                return Piece.Ring(centre, across * ring.Size * radius, along * ring.Size * radius, isCloven ? 10 : 16);
+            });
+            leg.Add(new Piece([.. rings]).Coloured(Legs.Horn) with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.62f });
+        }
+    }
+
+    private void AddPillar(Part leg, Vector3 ground, float radius)
+    {
+        Section[] cushion = [new(ground + new Vector3(0, 1.6f * radius, 0), 0.9f * Bone), new(ground + new Vector3(0, 0.35f * radius, 0), 0.97f * radius), new(ground, radius)];
+        leg.Add(new Loft(cushion, caps: 0.2f), 0.3f * radius);
+        foreach (var angle in new[] { -0.75f, 0, 0.75f })
+        {
+            var outwards = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            Section[] nail =
+            [
+                new(ground + outwards * 0.92f * radius, 0.3f * radius, 0.16f * radius),
+                new(ground + (outwards * 0.9f + Vector3.UnitY * 0.3f) * radius, 0.28f * radius, 0.16f * radius),
+                new(ground + (outwards * 0.85f + Vector3.UnitY * 0.55f) * radius, 0.08f * radius),
+            ];
+            leg.Add(Piece.Strand(nail, Vector3.Cross(Vector3.UnitY, outwards), 8, 5).Coloured(Legs.Horn) with { Tag = "hoof", Anchor = leg.Tip });
+        }
+    }
+}

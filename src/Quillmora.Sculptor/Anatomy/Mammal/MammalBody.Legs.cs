@@ -1,0 +1,100 @@
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public sealed partial class MammalBody
+{
+    private Legs Legs => _build.Legs;
+
+    private float Bone => Legs.Bone / 2;
+
+    private float Arm => Legs.Forearm / 2;
+
+    private bool IsHoofed => Legs.Foot is Foot.Hoof or Foot.Cloven;
+
+    private Vector3 Shoulder => new(0.52f * Ribs, 1 - 0.6f * Depth, Z(1) - 0.16f * Depth);
+
+    private static Section Level(float x, float y, float back, float front, float width, float egg = 0) =>
+        new(new Vector3(x, y, (back + front) / 2), width, (front - back) / 2, egg);
+
+    private Part SculptForeleg()
+    {
+        var track = MathF.Max(0.5f * Ribs, 0.62f * Legs.FootWidth);
+        var blade = new Vector3(0.36f * Ribs, 1 - 0.16f * Depth, Z(0.8f));
+        var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.25f * Depth);
+        var wrist = new Vector3(track, Legs.Wrist, elbow.Z + 0.1f * Arm);
+        var foot = FootStations(wrist with { Z = wrist.Z + (IsHoofed ? 0 : 0.15f * Legs.Wrist) }, 1);
+        var leg = _figure.Pair("foreleg", Trunk, 1.6f * Softness, [blade, Shoulder, elbow, wrist, .. foot]);
+        leg.Rooted = true;
+        Section[] upper =
+        [
+            new(blade + new Vector3(-0.14f * Ribs, 0.12f * Depth, 0), 0.14f * Ribs, 0.12f * Depth),
+            Level(0.41f * Ribs, 1 - 0.3f * Depth, blade.Z - 0.17f * Depth, float.Lerp(blade.Z, Shoulder.Z, 0.6f) + 0.07f * Depth, 0.27f * Ribs),
+            Level(0.54f * Ribs, Shoulder.Y, elbow.Z - 0.17f * Depth, Shoulder.Z + 0.08f * Depth, 0.29f * Ribs, -0.12f),
+            Level(0.6f * Ribs, 1 - 0.8f * Depth, elbow.Z - 1.2f * Arm, float.Lerp(elbow.Z + Arm, Shoulder.Z, 0.7f), MathF.Max(0.26f * Ribs, 0.7f * Arm)),
+            new(leg.At(2.08f), 0.66f * Arm, 0.95f * Arm),
+        ];
+        Section[] lower =
+        [
+            new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm), new(leg.At(2.18f), MathF.Max(0.74f * Arm, Bone), Arm, 0.1f),
+            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.58f)), new(leg.At(2.84f), 1.08f * Bone, 1.16f * Bone),
+            .. Cannon(leg, 3, IsHoofed ? 1.38f : 1.14f),
+        ];
+        var triceps = Ovoid.Between(
+            new(0.62f * Ribs, 1 - 0.42f * Depth, elbow.Z + 0.04f * Depth), elbow + new Vector3(0.02f * Ribs, 0, -0.45f * Arm), 0.27f * Ribs, 0.17f * Depth);
+        var spine = Ovoid.Between(blade + new Vector3(0.06f * Ribs, 0, 0), Shoulder + new Vector3(0.04f * Ribs, -0.12f * Depth, 0), 0.22f * Ribs, 0.12f * Depth);
+        leg.Add(Coated(new Loft(upper, Vector3.UnitY))).Add(Coated(triceps), Softness).Add(Coated(spine), Softness)
+            .Add(new Loft(lower, Vector3.UnitY), 0.6f * Softness)
+            .Add(new Ovoid(elbow + new Vector3(0, 0.35f * Arm, -0.85f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.4f * Arm)
+            .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -1.05f * Bone), new Vector3(0.5f, 0.8f, 0.55f) * Bone), 0.5f * Bone);
+        ForeToes = AddFoot(leg, 4, "foreToe");
+        return leg;
+    }
+
+    private Part SculptHindLeg()
+    {
+        var (croup, bend, bulk) = (_torso.Croup, Legs.Angulation, Legs.Thigh);
+        var hip = new Vector3(0.55f * Hips, croup - 0.32f * Depth, Z(0.16f));
+        var knee = new Vector3(0.7f * Hips, float.Lerp(hip.Y, Legs.Hock, IsHoofed ? 0.48f : 0.54f), 0);
+        knee.Z = hip.Z + 0.44f * bend * (hip.Y - knee.Y);
+        var hock = new Vector3(MathF.Max(0.55f * Hips, 0.62f * Legs.FootWidth), Legs.Hock, knee.Z - 0.8f * bend * (knee.Y - Legs.Hock));
+        var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? 1.1f * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
+        var leg = _figure.Pair("hindLeg", Trunk, 1.4f * Softness, [hip, knee, hock, .. foot]);
+        leg.Rooted = true;
+        var (gaskin, shank, rear) = (leg.At(1.38f), leg.At(1.76f), Z(0));
+        var reach = MathF.Min(0.36f * Depth, 0.16f * _torso.Length) * bulk;
+        var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.22f), knee.Z - 3.4f * Arm * bulk);
+        Section[] thigh =
+        [
+            Level(0.3f * Hips, croup - 0.04f * Depth, Z(0.13f), Z(0.28f), 0.3f * Hips),
+            Level(0.46f * Hips, hip.Y, rear + 0.04f * Depth, hip.Z + 0.85f * reach, 0.48f * Hips),
+            Level(0.55f * Hips, leg.At(0.55f).Y, rear + 0.05f * Depth, MathF.Max(hip.Z + 0.9f * reach, knee.Z + 0.4f * Arm), 0.44f * Hips * bulk, 0.1f),
+            Level(0.62f * Hips, knee.Y, fold, knee.Z + 0.6f * Arm, MathF.Max(0.3f * Hips * bulk, 0.8f * Arm), 0.1f),
+            Level(gaskin.X, gaskin.Y, gaskin.Z - 1.45f * Arm * bulk, gaskin.Z + 1.05f * Arm, MathF.Max(0.72f * Arm, 1.1f * Bone), 0.15f),
+            Level(shank.X, shank.Y, shank.Z - (1.4f + 0.9f * bend) * Bone, shank.Z + 1.45f * Bone, 1.1f * Bone, 0.35f),
+            new(hock - new Vector3(0, Bone, 0), Bone, 1.3f * Bone),
+        ];
+        var heel = hock + new Vector3(0, 1.3f * Bone, -(1 + 0.7f * bend) * Bone);
+        var quadriceps = Ovoid.Between(new(0.66f * Hips, hip.Y + 0.12f * Depth, hip.Z + 0.55f * reach), leg.At(1.08f), 0.3f * Hips * bulk, 0.42f * reach);
+        var hamstring = Ovoid.Between(
+            new(0.6f * Hips, hip.Y + 0.16f * Depth, hip.Z - 0.2f * reach), gaskin with { X = 0.72f * Hips, Z = gaskin.Z - 0.2f * Arm }, 0.37f * Hips * bulk, 0.5f * reach);
+        leg.Add(Coated(new Loft(thigh, Vector3.UnitY))).Add(Coated(quadriceps), Softness).Add(Coated(hamstring), Softness)
+            .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.42f : 1.12f)], Vector3.UnitY), 0.4f * Bone)
+            .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
+            .Add(new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
+        HindToes = AddFoot(leg, 3, "hindToe");
+        return leg;
+    }
+
+    /// <summary>From the knob of the wrist or hock down to the ball of the foot.</summary>
+    private Section[] Cannon(Part leg, int station, float knob)
+    {
+        var (slim, ball) = (IsHoofed ? 0.86f : 1, leg[station + 1]);
+        var under = MathF.Min(2.6f * Bone / Vector3.Distance(leg[station], ball), 0.45f);
+        return
+        [
+            new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f), new(leg.At(station + under), slim * Bone * 1.04f, 1.1f * Bone, 0.1f),
+            new(leg.At(station + 0.75f), slim * Bone, 1.05f * Bone, 0.1f), new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, Bone, 1.05f * Bone),
+        ];
+    }
+}

@@ -1,0 +1,170 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Recipes;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>
+/// A mammal's skull, muzzle, mouth, eyes and ears, at the end of any neck. Places on it are given in head lengths: x to the right,
+/// y up from the top of the skull, z from the back of the skull (0) to the nose (1).
+/// </summary>
+public sealed partial class MammalHead
+{
+    private readonly Maquette _figure;
+    private readonly Head _head;
+    private readonly Quaternion _pitch;
+    private readonly Vector3 _origin;
+
+    public MammalHead(Maquette figure, Part neck, Head head, Ears ears)
+    {
+        (_figure, _head, _pitch) = (figure, head, Rotations.Euler(head.Pitch, 0, 0));
+        _origin = neck.Tip - Way(0, -0.42f * head.Depth, 0.2f * Cranium) * Length;
+        Skull = figure.Part("head", neck, 0.2f * head.Width * Length, neck.Tip, At(0, NoseTop - 0.3f * head.MuzzleDepth, 1));
+        SculptSkull();
+        Jaw = SculptJaw();
+        Tongue = SculptMouth();
+        Lip = SculptLips();
+        Nose = SculptNose();
+        (Eye, Lid) = SculptEyes();
+        Ear = SculptEars(ears);
+        Vector3[] corners = [At(0, 0, 0.3f * Cranium), At(0, -head.Depth, 0.4f * Cranium), At(0, NoseTop, 1.03f), At(0, NoseTop - head.MuzzleDepth, 1)];
+        var profile = Box.Around(corners).Grown(0.04f * Length);
+        figure.Refine(new Box(profile.Min with { X = -Cheek * Length }, profile.Max with { X = Cheek * Length }), Cell * Length);
+    }
+
+    /// <summary>"head": one joint, where it meets the neck.</summary>
+    public Part Skull { get; }
+
+    /// <summary>"jaw": one joint.</summary>
+    public Part Jaw { get; }
+
+    /// <summary>"tongue". Stations 0 to 3.</summary>
+    public Part Tongue { get; }
+
+    /// <summary>"lip": the upper lips or whisker pads, one joint each.</summary>
+    public Part Lip { get; }
+
+    /// <summary>"nose": one joint.</summary>
+    public Part Nose { get; }
+
+    /// <summary>"eye": one joint each, at the eyeball's centre.</summary>
+    public Part Eye { get; }
+
+    /// <summary>"lid": the upper lids, one joint each.</summary>
+    public Part Lid { get; }
+
+    /// <summary>"ear". Stations 0 to 3.</summary>
+    public Part Ear { get; }
+
+    public float Length => _head.Length;
+
+    private float Cell => 0.0075f + 0.004f * _head.Width;
+
+    private float Cranium => 1 - _head.Muzzle;
+
+    private float Cheek => _head.Width / 2;
+
+    private float Snout => _head.MuzzleWidth / 2;
+
+    private float NoseTop => -_head.Stop - _head.Slope;
+
+    /// <summary>A place on the head, in sculpting space.</summary>
+    public Vector3 At(float x, float y, float z) => _origin + Way(x, y, z) * Length;
+
+    /// <summary>A direction on the head, in sculpting space.</summary>
+    public Vector3 Way(float x, float y, float z) => _pitch.Rotate(new Vector3(x, y, z));
+
+    /// <summary>The opposite of <see cref="At"/>, for painting faces.</summary>
+    public Vector3 Local(Vector3 point) => _pitch.Inverse().Rotate(point - _origin) / Length;
+
+    /// <summary>An ellipsoid square to the head, with its centre and radii in head lengths.</summary>
+    public Ovoid Mass(Vector3 centre, Vector3 radii, float egg = 0, float square = 0) =>
+        new(At(centre.X, centre.Y, centre.Z), radii * Length, _pitch, egg, square);
+
+    /// <summary>The height of the line between the lips.</summary>
+    public float MouthAt(float z) => float.Lerp(-0.7f * _head.Depth, NoseTop - (0.66f + 0.05f * _head.Flews) * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
+
+    private Section Slice(float z, float top, float bottom, float width, float egg = 0, float square = 0) =>
+        new(At(0, (top + bottom) / 2, z), width * Length, (top - bottom) / 2 * Length, egg, square);
+
+    private void SculptSkull()
+    {
+        var (depth, stop, muzzle) = (_head.Depth, _head.Stop, _head.Muzzle);
+        var (middle, end) = (Cranium + 0.45f * muzzle, Cranium + 0.8f * muzzle);
+        var overlap = 0.2f * _head.MuzzleDepth;
+        var isSoft = _head.Nose == Anatomy.Nose.Soft;
+        Section[] slices =
+        [
+            Slice(0, -0.12f * depth, -0.7f * depth, 0.75f * Cheek),
+            Slice(0.35f * Cranium, 0, -0.78f * depth, 0.92f * Cheek, 0, 0.15f),
+            Slice(0.72f * Cranium, -0.18f * stop, -0.76f * depth, 0.88f * Cheek, 0.05f, 0.25f),
+            Slice(Cranium, -0.8f * stop, MouthAt(Cranium) - overlap, float.Lerp(Snout, Cheek, 0.36f), -0.08f, 0.2f),
+            Slice(middle, -stop - 0.4f * _head.Slope + _head.Bridge, MouthAt(middle) - overlap, Snout * (isSoft ? 0.92f : 1), -0.18f, 0.3f),
+            Slice(end, -stop - 0.75f * _head.Slope + 0.4f * _head.Bridge, MouthAt(end) - overlap, Snout, -0.18f, 0.3f),
+            Slice(1, NoseTop, MouthAt(1) - overlap, 0.88f * Snout, -0.18f, 0.25f),
+        ];
+        var cheekbone = Ovoid.Between(
+            At(0.7f * Cheek, -0.46f * depth, 0.3f * Cranium), At(0.6f * float.Lerp(Snout, Cheek, 0.75f), -0.5f * depth, Cranium + 0.15f * muzzle),
+            0.25f * Cheek * Length, 0.13f * depth * Length);
+        var underside = new Custom(Box.Around(At(0, 0, 1), Length), point => Local(point) is var local
+            ? Length * MathF.Max(local.Y - MouthAt(local.Z), 1 - _head.Gape - 0.03f - local.Z) : 0);
+        Skull.Add(new Loft(slices, Way(0, 0, 1), caps: 0.9f)).Add(cheekbone.BothSides(), 0.13f * _head.Width * Length).Carve(underside, 0.02f * Length);
+    }
+
+    private Part SculptJaw()
+    {
+        var (depth, chin) = (_head.Depth, NoseTop - _head.MuzzleDepth);
+        var (angle, middle) = (0.55f * Cranium, Cranium + 0.35f * _head.Muzzle);
+        var jaw = _figure.Part("jaw", Skull, 0.09f * _head.Width * Length, At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
+        Section[] slices =
+        [
+            Slice(0.22f * Cranium, -0.5f * depth, -0.85f * depth, 0.55f * Cheek),
+            Slice(angle, -0.45f * depth, -depth, 0.68f * Cheek, 0.15f, 0.2f),
+            Slice(middle, MouthAt(middle) + 0.07f, float.Lerp(-depth, chin, 0.75f), 0.88f * Snout, 0.2f, 0.2f),
+            Slice(0.89f + 0.02f * Cranium, MouthAt(0.9f) + 0.07f, chin - 0.015f, 0.84f * Snout, 0.1f, 0.2f),
+            Slice(0.975f, MouthAt(1) + 0.06f, chin + 0.01f, 0.68f * Snout),
+        ];
+        
+        // A grazer's jaw muscle is a broad disc; a hunter's is smaller and lies higher.
+        var bulk = _head.Fangs > 0 ? 0.8f : 1;
+        var cheek = Mass(new(0.56f * Cheek, -0.66f * bulk * depth, 0.62f * Cranium), new Vector3(0.34f * Cheek, 0.33f * depth, 0.36f * depth) * bulk);
+        var mouth = At(0, MouthAt(1), 1);
+        var up = Vector3.Cross(mouth - At(0, MouthAt(0), 0), Vector3.UnitX);
+        return jaw.Add(new Loft(slices, Way(0, 0, 1)).Cut(mouth, up, 0.015f * Length)).Add(cheek.BothSides(), 0.02f * Length);
+    }
+
+    private Part SculptMouth()
+    {
+        var (corner, gape) = (1 - _head.Gape, _head.Gape);
+        var slit = new Plate([InMouth(-Cheek, corner), InMouth(Cheek, corner), InMouth(Cheek, 1.1f), InMouth(-Cheek, 1.1f)], 0.56f * Cell * Length);
+        var hollow = Ovoid.Between(InMouth(0, corner - 0.06f), InMouth(0, 0.945f), 0.58f * Snout * Length, 0.13f * _head.MuzzleDepth * Length);
+        _figure.Carve(slit, 0.8f * Cell * Length);
+        _figure.Carve(hollow, Cell * Length);
+        _figure.Stain(slit.Grown(0.3f * Cell * Length), 0x3A2628, 0.5f * Cell * Length, 0.7f);
+        _figure.Stain(hollow.Grown(Cell * Length), 0x9E5054, Cell * Length, 0.9f);
+
+        for (var i = 0; i < 8 && (i < 4 || 0.05f * i < gape); i++)
+        {
+            // Three incisors stand in an arc across the front; the canine and the cheek teeth follow down the side.
+            var (x, z) = i < 3 ? ((0.07f + 0.14f * i) * Snout, 0.935f - 0.004f * i * i) : (0.54f * Snout, 0.9f - (i - 3) * 0.05f);
+            var isFang = i == 3 && _head.Fangs > 0;
+            var (length, girth) = isFang ? (_head.Fangs, 0.12f * Snout + 0.04f * _head.Fangs) : (0.02f, (i < 3 ? 0.085f : 0.12f) * Snout);
+            Skull.AddBoth(Tooth(x, z, -1, length, girth, isFang));
+            Jaw.AddBoth(Tooth(0.92f * x, z + (isFang ? 0.015f : -0.008f), 1, 0.8f * length, girth, isFang));
+        }
+
+        Vector3[] path = [.. Enumerable.Range(0, 4).Select(i => InMouth(0, float.Lerp(corner - 0.1f, 0.9f, i / 3f)) - Way(0, 0.014f, 0) * Length)];
+        var tongue = Piece.Strand(
+            [.. path.Select((at, i) => new Section(at, (i < 3 ? 0.42f : 0.2f) * Snout * Length, (i < 3 ? 0.018f : 0.006f) * Length))], sides: 8, rings: 9);
+        return _figure.Part("tongue", Jaw, 0, path).Add(tongue.Coloured(0xC4686E));
+
+        Vector3 InMouth(float x, float z) => At(x, MouthAt(z), z);
+
+        Piece Tooth(float x, float z, int way, float length, float girth, bool isPointed)
+        {
+            var (root, tip) = (At(x, MouthAt(z) - way * 0.035f, z), At(x, MouthAt(z) + way * (length - 0.022f), z));
+            Section[] sections = [new(root, girth * Length), new(root.Towards(tip, 0.55f), 0.9f * girth * Length), new(tip, isPointed ? 0 : 0.55f * girth * Length)];
+            return Piece.Strand(sections, sides: 5, rings: 3).Coloured(0xEFE8D6) with { Tag = "tooth" };
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quillmora.Sculptor.Forms;
+
+/// <summary>A box square to the sculpting axes.</summary>
+public readonly record struct Box(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Size => Max - Min;
+
+    public Vector3 Centre => (Min + Max) / 2;
+
+    public static Box Around(Vector3 centre, float radius) => new Box(centre, centre).Grown(radius);
+
+    public static Box Around(IEnumerable<Vector3> points) => Around(points.Select(point => new Box(point, point)));
+
+    public static Box Around(IEnumerable<Box> boxes) => boxes.Aggregate((all, box) => all.With(box));
+
+    public Box With(Box other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Box Grown(float by) => new(Min - new Vector3(by), Max + new Vector3(by));
+
+    public Box Mirrored() => new(Min with { X = -Max.X }, Max with { X = -Min.X });
+
+    public float Distance(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+}

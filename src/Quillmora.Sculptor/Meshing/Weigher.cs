@@ -1,0 +1,52 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Meshing;
+
+/// <summary>Works out how much each joint moves a point of a part.</summary>
+internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
+{
+    private readonly Dictionary<Part, (float Start, Joint Joint)[]> _stretches = parts.ToDictionary(part => part, part => skeleton.Stretches(part).ToArray());
+
+    /// <summary>Adds <paramref name="share"/> to the weights, which are indexed by joint.</summary>
+    public void Add(Part? part, Vector3 point, float share, Span<float> weights)
+    {
+        if (part is null)
+        {
+            weights[0] += share;
+            return;
+        }
+
+        var stretches = _stretches[part];
+        var station = part.StationOf(point);
+        var radius = Vector3.Distance(point, part.At(station));
+        var current = stretches.Count(stretch => stretch.Start <= station) - 1;
+
+        // Going inwards from the tip, each joint takes its share of what is left, by which side of its crease the point lies on.
+        for (var i = Math.Min(current + 2, stretches.Length - 1); i >= 0 && share > 0; i--)
+        {
+            var (start, joint) = stretches[i];
+            var isWhole = i < current - 1 || (i == 0 && start == 0 && !part.Rooted);
+            var taken = isWhole ? share : share * Beyond(part, start, joint, point, radius);
+            weights[joint.Index] += taken;
+            share -= taken;
+        }
+
+        if (share > 0)
+        {
+            Add(part.Parent, point, share, weights);
+        }
+    }
+
+    private static float Beyond(Part part, float station, Joint joint, Vector3 point, float radius)
+    {
+        var pivot = part.At(station);
+        var normal = ((pivot - part.At(station - 0.3f)).Normalized() + (part.At(station + 0.3f) - pivot).Normalized()).Normalized();
+        var width = MathF.Min(0.85f * radius, 0.9f * joint.Length) + 1e-4f;
+
+        // A crease plane runs on for ever, and a winding part may cross it again far from the joint.
+        var isRemote = Vector3.Distance(point, pivot) > 2.5f * radius + width;
+        return isRemote ? (part.StationOf(point) > station ? 1 : 0) : Ease.Step(-width, width, Vector3.Dot(point - pivot, normal));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>A point in a clip: <paramref name="Time"/> runs from 0 to 1.</summary>
+internal readonly record struct Moment(float Time, Cue Cue, Roles Figure)
+{
+    public bool Is(Style style) => Figure.Style.HasFlag(style);
+
+    /// <summary>A sine that repeats a whole number of times in the clip, late by a share of its period.</summary>
+    public float Sway(int times = 1, float lag = 0) => MathF.Sin((Time * times - lag) * MathF.Tau);
+
+    /// <summary>Rises from 0 to 1 and falls back, a whole number of times.</summary>
+    public float Pulse(int times = 1) => 0.5f + 0.5f * Sway(times, 0.25f);
+}
+
+/// <summary>Lays a motion over the pose so far. Every move is written for the right side; the left is its mirror image.</summary>
+internal delegate Pose Move(Pose pose, Moment moment);
+
+internal delegate Pose Key(Pose pose);
+
+/// <summary>Makes moves from key poses, evenly spaced in time.</summary>
+internal static class Keys
+{
+    /// <summary>Marks a move in a table as one that sets its own stance and gait.</summary>
+    public const bool Whole = true;
+
+    public static Move Hold(Key key) => (pose, _) => key(pose);
+
+    /// <summary>Leaves the stance, passes through the keys and returns.</summary>
+    public static Move Gesture(params Key[] keys) => Play([Stay, .. keys, Stay], closed: false);
+
+    /// <summary>Leaves the stance and ends in the last key.</summary>
+    public static Move Once(params Key[] keys) => Through([Stay, .. keys]);
+
+    public static Move Through(params Key[] keys) => Play(keys, closed: false);
+
+    public static Move Cycle(params Key[] keys) => Play(keys, closed: true);
+
+    /// <summary>A cycle whose second half is the mirror image of its first.</summary>
+    public static Move Alternate(params Key[] keys) =>
+        Cycle([.. keys, .. keys.Select(key => (Key)(pose => key(pose.Mirror()).Mirror()))]);
+
+    public static Move Both(Move first, Move second) => (pose, moment) => second(first(pose, moment), moment);
+
+    /// <summary>Plays one of the moves, by the number in the clip's label.</summary>
+    public static Move Variants(params Move[] moves) => (pose, moment) => moves[(moment.Cue.Variant - 1) % moves.Length](pose, moment);
+
+    public static float Ease(float share) => share * share * (3 - 2 * share);
+
+    private static Pose Stay(Pose pose) => pose;
+
+    private static Move Play(Key[] keys, bool closed) => (pose, moment) =>
+    {
+        var spans = closed ? keys.Length : keys.Length - 1;
+        var span = Math.Min((int)(moment.Time * spans), spans - 1);
+        pose.Between(At(span - 1), At(span), At(span + 1), At(span + 2), moment.Time * spans - span);
+        return pose;
+
+        Pose At(int i) => keys[closed ? (i + spans) % spans : Math.Clamp(i, 0, spans)](pose.Copy());
+    };
+}

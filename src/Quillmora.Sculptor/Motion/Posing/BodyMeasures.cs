@@ -1,0 +1,122 @@
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>The measurements of a figure that posing it needs.</summary>
+internal sealed class BodyMeasures
+{
+    private static readonly Vector3[] Directions =
+        [.. Enumerable.Range(0, 27).Where(i => i != 13).Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1))];
+
+    private readonly HashSet<Joint> _cast;
+
+    public BodyMeasures(Roles roles)
+    {
+        Roles = roles;
+        Pelvis = roles.Pelvis ?? roles.Joints[0];
+        Spine = [.. roles.Spine.Where(joint => joint != Pelvis)];
+        Chest = Spine.LastOrDefault() ?? Pelvis;
+        Neck = [.. roles.Neck, .. roles.Head is { } head ? [head] : Array.Empty<Joint>()];
+        Limb[] limbs = [.. roles.Limbs.Where(limb => limb.Joints.Count > 0)];
+        Legs = [.. limbs.Where(IsLeg)];
+        OtherLimbs = [.. limbs.Except(Legs)];
+        _cast = [Pelvis, .. Spine, .. Neck, .. roles.Tail, .. roles.Trunk, .. limbs.SelectMany(limb => limb.Joints)];
+
+        var span = roles.Joints.Max(a => Vector3.Distance(a.Tip, Pelvis.Position));
+        var hip = Legs.FirstOrDefault(leg => leg.Kind == LimbKind.HindLeg)?.Joints[0].Position ?? Pelvis.Position;
+        var shoulder = Legs.FirstOrDefault(leg => leg.Kind == LimbKind.ForeLeg)?.Joints[0].Position;
+        Size = Legs.Length > 0 && Stands ? MathF.Max(hip.Y, span / 20) : span / 3;
+        Wheelbase = shoulder is { } front ? MathF.Max(front.Z - hip.Z, Size / 2) : 0;
+        Middle = roles.Plan == BodyPlan.Person ? Pelvis.Position : (Pelvis.Position + Chest.Position) / 2;
+
+        Hulls = [.. roles.Joints.Select(_ => Array.Empty<Vector3>())];
+        var skin = roles.Surface.Count > 0 ? roles.Surface : [.. _cast.Select(joint => new SkinPoint(joint.Tip, joint))];
+        foreach (var group in skin.GroupBy(point => Owner(point.Joint), point => point.Position))
+        {
+            var points = group.ToArray();
+            Hulls[group.Key.Index] =
+                [.. Directions.Select(way => points.MaxBy(point => Vector3.Dot(point, way)) - group.Key.Position).Distinct()];
+        }
+
+        var lowest = skin.Min(point => point.Position.Y);
+        Floor = Stands ? MathF.Min(0, lowest) : roles.Plan is not (BodyPlan.Hand or BodyPlan.Wings) && lowest > 0 ? 0 : float.MinValue;
+        var belly = Spine.Append(Pelvis).Min(joint => joint.Position.Y - Girth(joint));
+        Clearance = Legs.Length == 0 ? 0 : Math.Clamp(belly, 0.1f * Size, 0.74f * Size);
+    }
+
+    public Roles Roles { get; }
+
+    public Joint Pelvis { get; }
+
+    public Joint Chest { get; }
+
+    public Joint[] Spine { get; }
+
+    /// <summary>The neck and then the head.</summary>
+    public Joint[] Neck { get; }
+
+    public Limb[] Legs { get; }
+
+    public Limb[] OtherLimbs { get; }
+
+    /// <summary>The hips' height, which is the unit of a pose's distances.</summary>
+    public float Size { get; }
+
+    /// <summary>From hips to shoulders; zero without forelegs.</summary>
+    public float Wheelbase { get; }
+
+    /// <summary>How far the belly is from the ground.</summary>
+    public float Clearance { get; }
+
+    public float Floor { get; }
+
+    public Vector3 Middle { get; }
+
+    /// <summary>For each joint, the outermost points of its skin, relative to it.</summary>
+    public Vector3[][] Hulls { get; }
+
+    public bool IsPerson => Roles.Plan == BodyPlan.Person;
+
+    public bool Sprawls => Roles.Style.HasFlag(Style.Sprawling) || Roles.Plan == BodyPlan.Arthropod;
+
+    public bool Stands => Roles.Plan is not (BodyPlan.Swimmer or BodyPlan.Wings or BodyPlan.Hand) && !Roles.Style.HasFlag(Style.Airborne);
+
+    /// <summary>The joint of the body that a limb hangs from.</summary>
+    public Joint Carrier(Limb limb)
+    {
+        if (limb.Kind == LimbKind.Fin || Roles.Plan is BodyPlan.Serpent or BodyPlan.Swimmer or BodyPlan.Arthropod)
+        {
+            Joint[] body = [Pelvis, .. Spine, .. Roles.Plan == BodyPlan.Arthropod ? [] : Roles.Tail];
+            return Lineage(limb.Joints[0]).FirstOrDefault(body.Contains) ?? Pelvis;
+        }
+
+        return limb.Kind == LimbKind.HindLeg ? Pelvis : Chest;
+    }
+
+    /// <summary>The pose's slot for a leg. Many legs share the slots so that a trot moves them in two alternating sets.</summary>
+    public int Slot(Limb limb)
+    {
+        var right = limb.Side > 0 ? 1 : 0;
+        if (Roles.Plan != BodyPlan.Arthropod)
+        {
+            return right + (limb.Kind == LimbKind.HindLeg ? Pose.LeftHind : Pose.LeftFore);
+        }
+
+        var ahead = Legs.Count(leg => leg.Side == limb.Side && leg.Joints[^1].Tip.Z > limb.Joints[^1].Tip.Z);
+        return right + (ahead % 2 == 1 ? Pose.LeftHind : ahead == 0 ? Pose.LeftFore : Pose.LeftMiddle);
+    }
+
+    public static IEnumerable<Joint> Lineage(Joint? joint)
+    {
+        for (; joint is not null; joint = joint.Parent)
+        {
+            yield return joint;
+        }
+    }
+
+    private static bool IsLeg(Limb limb) => limb is { Kind: LimbKind.HindLeg or LimbKind.ForeLeg, Joints.Count: >= 2 };
+
+    private Joint Owner(Joint joint) => Lineage(joint).FirstOrDefault(_cast.Contains) ?? Pelvis;
+
+    private float Girth(Joint joint) => -Hulls[joint.Index].Select(point => point.Y).DefaultIfEmpty(0).Min();
+}

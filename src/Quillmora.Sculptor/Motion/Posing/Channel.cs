@@ -1,0 +1,59 @@
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>
+/// The controls of a <see cref="Pose"/>, three numbers each. Those up to <see cref="TailTip"/> are pitch, yaw and lean; those from
+/// <see cref="Foot"/> on are the first of a run of left and right slots.
+/// </summary>
+internal enum Channel
+{
+    Tumble,
+    Tilt,
+    Spine,
+    Neck,
+    Head,
+    Trunk,
+    Tail,
+    TailTip,
+    Shift,
+
+    /// <summary>Haunches lowered, shoulders lowered, shoulders shrugged.</summary>
+    Low,
+
+    /// <summary>Height gained, and how far the body has come to rest on the ground.</summary>
+    Height,
+
+    /// <summary>Neck stretched level, lowered to the ground, and reared upright.</summary>
+    Carriage,
+
+    /// <summary>Jaw, tongue, ears.</summary>
+    Face,
+
+    /// <summary>The cosine and sine parts of a wave travelling down the body, which blend where a phase would not.</summary>
+    SideWave,
+    UpWave,
+
+    /// <summary>Outwards, up and forwards from where the foot stands.</summary>
+    Foot,
+
+    /// <summary>Heel raised, knee turned out, and how far the foot is carried by the body instead of the ground.</summary>
+    Ankle = Foot + 6,
+
+    /// <summary>The wrist's place: outwards, up and forwards from the shoulder.</summary>
+    Hand = Ankle + 6,
+
+    /// <summary>Wrist bent towards the palm, forearm turned palm down, elbow turned out.</summary>
+    Wrist = Hand + 2,
+
+    /// <summary>The curl of the last three fingers, of the index finger and of the thumb.</summary>
+    Grip = Wrist + 2,
+
+    /// <summary>The wrist's distance from the shoulder, kept apart so that hands travel in arcs; and the fingers' spread.</summary>
+    Reach = Grip + 2,
+
+    /// <summary>Raised, swept forwards, folded.</summary>
+    Wing = Reach + 2,
+
+    /// <summary>The outer wing curved up and curved forwards; the leading edge turned down.</summary>
+    WingTip = Wing + 2,
+    Count = WingTip + 2,
+}

@@ -1,0 +1,96 @@
+namespace Quillmora.Sculptor.Motion;
+
+// "Foot" is a hind foot and "paw" a front one, whatever the animal.
+internal sealed partial class Pose
+{
+    public const int LeftHind = 0;
+    public const int RightHind = 1;
+    public const int LeftFore = 2;
+    public const int RightFore = 3;
+
+    /// <summary>The first of the two slots for an eight-legged figure's third pair.</summary>
+    public const int LeftMiddle = 4;
+
+    public Pose LeftFoot(float outward, float up, float forward, float heel = 0, float knee = 0) =>
+        Leg(LeftHind, new(outward, up, forward), heel, knee);
+
+    public Pose RightFoot(float outward, float up, float forward, float heel = 0, float knee = 0) =>
+        Leg(RightHind, new(outward, up, forward), heel, knee);
+
+    public Pose Feet(float outward, float up, float forward, float heel = 0, float knee = 0) =>
+        LeftFoot(outward, up, forward, heel, knee).RightFoot(outward, up, forward, heel, knee);
+
+    public Pose LeftPaw(float outward, float up, float forward, float fold = 0) => Leg(LeftFore, new(outward, up, forward), fold, 0);
+
+    public Pose RightPaw(float outward, float up, float forward, float fold = 0) => Leg(RightFore, new(outward, up, forward), fold, 0);
+
+    public Pose Paws(float outward, float up, float forward, float fold = 0) =>
+        LeftPaw(outward, up, forward, fold).RightPaw(outward, up, forward, fold);
+
+    /// <summary>The hind feet leave the ground and are placed relative to the hips.</summary>
+    public Pose FeetFree() => Free(LeftHind);
+
+    public Pose PawsFree() => Free(LeftFore);
+
+    public Pose Aloft() => FeetFree().PawsFree().Free(LeftMiddle);
+
+    public Pose LeftHand(float outward, float up, float forward, float palmDown = 0, float elbow = 0, float bend = 0) =>
+        Arm(0, new(outward, up, forward), new(bend, palmDown, elbow));
+
+    public Pose RightHand(float outward, float up, float forward, float palmDown = 0, float elbow = 0, float bend = 0) =>
+        Arm(1, new(outward, up, forward), new(bend, palmDown, elbow));
+
+    public Pose Hands(float outward, float up, float forward, float palmDown = 0, float elbow = 0, float bend = 0) =>
+        LeftHand(outward, up, forward, palmDown, elbow, bend).RightHand(outward, up, forward, palmDown, elbow, bend);
+
+    public Pose Fingers(float curl, float spread = 0)
+    {
+        this[Channel.Reach].Y = this[Channel.Reach, 1].Y = spread;
+        return Both(Channel.Grip, new(curl, curl * curl / 100, curl));
+    }
+
+    public Pose Fists() => Fingers(100);
+
+    public Pose RightFingers(float curl, float index, float thumb)
+    {
+        this[Channel.Grip, 1] = new(curl, index, thumb);
+        return this;
+    }
+
+    public Pose Wings(float raise, float forward = 0, float fold = 0) => Both(Channel.Wing, new(raise, forward, fold));
+
+    public Pose WingTips(float up, float forward = 0, float twist = 0) => Both(Channel.WingTip, new(up, forward, twist));
+
+    public Pose RightWing(float raise, float forward = 0, float fold = 0)
+    {
+        this[Channel.Wing, 1] = new(raise, forward, fold);
+        return this;
+    }
+
+    private Pose Leg(int slot, Vector3 place, float heel, float knee)
+    {
+        this[Channel.Foot, slot] = place;
+        this[Channel.Ankle, slot] = this[Channel.Ankle, slot] with { X = heel, Y = knee };
+        return this;
+    }
+
+    private Pose Arm(int slot, Vector3 place, Vector3 wrist)
+    {
+        this[Channel.Hand, slot] = place;
+        this[Channel.Wrist, slot] = wrist;
+        this[Channel.Reach, slot].X = place.Length();
+        return this;
+    }
+
+    private Pose Free(int left)
+    {
+        this[Channel.Ankle, left].Z = this[Channel.Ankle, left + 1].Z = 100;
+        return this;
+    }
+
+    private Pose Both(Channel channel, Vector3 value)
+    {
+        this[channel] = this[channel, 1] = value;
+        return this;
+    }
+}

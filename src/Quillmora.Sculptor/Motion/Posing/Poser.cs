@@ -1,0 +1,264 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>Fits a <see cref="Pose"/> to one figure. It works in model space along the anatomy, whatever the model's hierarchy.</summary>
+internal sealed partial class Poser(BodyMeasures body)
+{
+    private readonly Roles _roles = body.Roles;
+    private readonly bool[] _placed = new bool[body.Roles.Joints.Count];
+    private Pose _pose = new();
+
+    public Vector3[] Positions { get; } = new Vector3[body.Roles.Joints.Count];
+
+    public Quaternion[] Turns { get; } = new Quaternion[body.Roles.Joints.Count];
+
+    public void Strike(Pose pose)
+    {
+        _pose = pose;
+        Array.Clear(_placed);
+        StandOnLegs();
+        foreach (var limb in body.OtherLimbs)
+        {
+            PlaceLimb(limb);
+        }
+
+        if (body.IsPerson)
+        {
+            PlaceNeck(0);
+        }
+
+        MeetGround();
+        if (!body.IsPerson)
+        {
+            KeepHeadAboveGround();
+        }
+
+        PlaceFace();
+        PlaceTail();
+        foreach (var limb in body.OtherLimbs.Concat(body.Legs).Where(limb => _roles.Tail.Contains(body.Carrier(limb))))
+        {
+            PlaceLimb(limb);
+        }
+
+        foreach (var joint in _roles.Joints.Where(joint => !_placed[joint.Index]))
+        {
+            Bend(joint, joint.Parent ?? body.Pelvis, Quaternion.Identity);
+        }
+    }
+
+    private static Quaternion Angles(Vector3 degrees) => Rotations.Euler(degrees.X, degrees.Y, -degrees.Z);
+
+    private static Vector3 Along(Joint joint) => joint.Tip - joint.Position;
+
+    private static float Elevation(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.Z));
+
+    /// <summary>Poses trunk and legs, sinking the hips as far as it takes for every planted foot to reach the ground.</summary>
+    private void StandOnLegs()
+    {
+        var drop = 0f;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            PlaceTrunk(drop);
+            var shortfall = body.Legs.Select(PlaceLeg).DefaultIfEmpty().Max();
+            if (shortfall < body.Size / 1000)
+            {
+                return;
+            }
+
+            drop = MathF.Min(drop + shortfall * 1.15f, 0.2f * body.Size);
+        }
+    }
+
+    /// <summary>The pitch at which the body slopes when one end is lower than the other.</summary>
+    private float Slope()
+    {
+        var difference = (_pose[Channel.Low].Y - _pose[Channel.Low].X) / 100;
+        return body.Wheelbase == 0
+            ? difference * 18
+            : float.RadiansToDegrees(MathF.Asin(Math.Clamp(difference * body.Clearance / body.Wheelbase, -0.75f, 0.75f)));
+    }
+
+    private void PlaceTrunk(float drop)
+    {
+        var pelvis = body.Pelvis;
+        var sink = drop + _pose[Channel.Low].X / 100 * body.Clearance;
+        Put(pelvis, pelvis.Position + _pose[Channel.Shift] * body.Size / 100 - sink * Vector3.UnitY,
+            Angles(_pose[Channel.Tilt] + Slope() * Vector3.UnitX));
+        var (previous, turn) = (pelvis, Turns[pelvis.Index]);
+        Turns[pelvis.Index] *= TrunkRipple(pelvis);
+        foreach (var joint in body.Spine)
+        {
+            turn *= Angles(_pose[Channel.Spine] / body.Spine.Length);
+            Put(joint, Carried(previous, joint.Position), turn * TrunkRipple(joint));
+            previous = joint;
+        }
+    }
+
+    private void MeetGround()
+    {
+        var tumble = Angles(_pose[Channel.Tumble]);
+        var lowest = float.MaxValue;
+        var resting = _roles.Joints.Where(joint => _placed[joint.Index]).ToArray();
+        foreach (var joint in resting)
+        {
+            Put(joint, body.Middle + tumble.Rotate(Positions[joint.Index] - body.Middle), tumble * Turns[joint.Index]);
+            lowest = MathF.Min(lowest, Lowest(joint));
+        }
+
+        // Flesh gives a little, and a hull is stiffer than the skin it stands for.
+        var gap = lowest + 0.025f * body.Size - body.Floor;
+        var settled = body.Stands ? MathF.Min(1, _pose[Channel.Height].Y / 100) : 0;
+        var rise = _pose[Channel.Height].X / 100 * body.Size - (gap < 0 ? gap : settled > 0 ? gap * settled : 0);
+        foreach (var joint in resting)
+        {
+            Positions[joint.Index].Y += rise;
+        }
+    }
+
+    private void KeepHeadAboveGround()
+    {
+        for (var lift = 0; lift <= 120; lift += 2)
+        {
+            PlaceNeck(lift);
+            if (body.Neck.Length == 0 || Lowest(body.Neck[^1]) >= body.Floor)
+            {
+                return;
+            }
+        }
+    }
+
+    private void PlaceNeck(float lift)
+    {
+        if (body.Neck.Length == 0)
+        {
+            return;
+        }
+
+        var (bend, nod) = (_pose[Channel.Neck], _pose[Channel.Head]);
+        var (head, carriage) = (body.Neck[^1], _pose[Channel.Carriage] / 100);
+        var slope = body.Neck.Length > 1 ? Elevation(head.Position - body.Neck[0].Position) : 0;
+        var stoop = carriage.X * (slope - 5) + carriage.Y * (slope + 62) + carriage.Z * MathF.Min(0, slope - 75);
+        nod.X += Elevation(Along(head)) * (carriage.X + carriage.Y) + 15 * carriage.X + 65 * carriage.Y - stoop;
+
+        // A neck is raised and lowered from its root, and curves sideways along its whole length.
+        var raise = Rotations.About(Vector3.Cross(Vector3.UnitZ, Turns[body.Chest.Index].Inverse().Rotate(Vector3.UnitY)), lift);
+        var (previous, count) = (body.Chest, body.Neck.Length - 1);
+        for (var i = 0; i < count; i++)
+        {
+            var share = count == 1 ? 1 : i == 0 ? 0.8f : i == 1 ? 0.3f : -0.1f / (count - 2);
+            var turn = Angles(bend / count + stoop * share * Vector3.UnitX);
+            Bend(body.Neck[i], previous, i == 0 ? raise * turn : turn);
+            previous = body.Neck[i];
+        }
+
+        nod += count == 0 ? bend / 2 + stoop * 0.8f * Vector3.UnitX : -0.2f * lift * Vector3.UnitX;
+        Bend(head, previous, count == 0 ? raise * Angles(nod) : Angles(nod));
+    }
+
+    private void PlaceFace()
+    {
+        var (head, face) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face]);
+        var gape = Math.Clamp(face.X, 0, 50) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
+        if (_roles.Jaw is { } jaw)
+        {
+            Bend(jaw, head, Rotations.Euler(gape, 0, 0));
+        }
+
+        Curl(_roles.Tongue, _roles.Jaw ?? head, Rotations.Euler(face.Y * 0.3f / Math.Max(1, _roles.Tongue.Count), 0, 0));
+        foreach (var ear in _roles.Ears.Where(ear => ear.Count > 0))
+        {
+            Curl(ear, head, Rotations.Euler(-face.Z * 0.6f / ear.Count, MathF.Sign(ear[0].Tip.X) * face.Z * 0.5f / ear.Count, 0));
+        }
+
+        var previous = head;
+        foreach (var joint in _roles.Trunk)
+        {
+            // A trunk hangs: it gives back most of the head's nod.
+            var hang = previous == head ? -0.6f * _pose[Channel.Head].X : 0;
+            Bend(joint, previous, Angles(_pose[Channel.Trunk] / _roles.Trunk.Count + hang * Vector3.UnitX));
+            LayOnGround(previous = joint);
+        }
+    }
+
+    private void PlaceTail()
+    {
+        var (previous, turn, count) = (body.Pelvis, Turns[body.Pelvis.Index] * TrunkRipple(body.Pelvis).Inverse(), _roles.Tail.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var joint = _roles.Tail[i];
+            var towardsTip = (2 * i + 1f) / (count * count);
+            var bend = _pose[Channel.Tail] * (2f / count - towardsTip) + _pose[Channel.TailTip] * towardsTip;
+
+            // A tail that hangs swings sideways about the forward axis, not the upright one.
+            var sideways = Rotations.About(Vector3.Cross(Along(joint), Vector3.UnitX), -bend.Y);
+            turn *= Rotations.Euler(bend.X, 0, 0) * sideways;
+            Put(joint, Carried(previous, joint.Position), turn * Ripple(joint));
+            turn = LayOnGround(previous = joint) * turn;
+        }
+    }
+
+    private Quaternion TrunkRipple(Joint joint) =>
+        _roles.Plan is BodyPlan.Serpent or BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;
+
+    /// <summary>The heading that the travelling wave gives a joint. It grows towards the tail, except in a serpent.</summary>
+    private Quaternion Ripple(Joint joint)
+    {
+        var (nose, end) = (body.Chest.Tip.Z, (_roles.Tail.LastOrDefault() ?? body.Pelvis).Tip.Z);
+        var along = Math.Clamp((nose - joint.Position.Z) / MathF.Max(nose - end, 1e-3f), 0, 1);
+        var (waves, strength) = _roles.Plan == BodyPlan.Serpent ? (2, MathF.Min(1, along * 5)) : (0.7f, 0.1f + 1.3f * along * along);
+        var (sine, cosine) = MathF.SinCos(along * waves * MathF.Tau);
+        var phase = new Vector3(cosine, sine, 0) * strength;
+        return Rotations.Euler(Vector3.Dot(_pose[Channel.UpWave], phase), Vector3.Dot(_pose[Channel.SideWave], phase), 0);
+    }
+
+    /// <summary>Swings a joint up until its far end lies on the ground, and returns the swing.</summary>
+    private Quaternion LayOnGround(Joint joint)
+    {
+        var direction = Turns[joint.Index].Rotate(Along(joint));
+        var thickness = body.Hulls[joint.Index].Select(point => MathF.Abs(point.X)).DefaultIfEmpty().Max();
+        var least = body.Floor + MathF.Min(thickness, joint.Tip.Y) - Positions[joint.Index].Y;
+        if (direction.Y >= least || joint.Length == 0)
+        {
+            return Quaternion.Identity;
+        }
+
+        var height = MathF.Min(least, 0.3f * joint.Length);
+        var away = Turns[body.Pelvis.Index].Rotate(Vector3.UnitZ) * (_roles.Trunk.Contains(joint) ? 0.3f : -0.3f) * joint.Length;
+        var level = ((direction + away) with { Y = 0 }).Normalized() * MathF.Sqrt(joint.Length * joint.Length - height * height);
+        var swing = Rotations.Between(direction, level with { Y = height });
+        Turns[joint.Index] = swing * Turns[joint.Index];
+        return swing;
+    }
+
+    private float Lowest(Joint joint)
+    {
+        var (up, lowest) = (Turns[joint.Index].Inverse().Rotate(Vector3.UnitY), 0f);
+        foreach (var point in body.Hulls[joint.Index])
+        {
+            lowest = MathF.Min(lowest, Vector3.Dot(point, up));
+        }
+
+        return Positions[joint.Index].Y + lowest;
+    }
+
+    private Vector3 Carried(Joint carrier, Vector3 point) =>
+        Positions[carrier.Index] + Turns[carrier.Index].Rotate(point - carrier.Position);
+
+    private void Bend(Joint joint, Joint carrier, Quaternion turn) => Aim(joint, carrier, Turns[carrier.Index] * turn);
+
+    private void Aim(Joint joint, Joint carrier, Quaternion turn) => Put(joint, Carried(carrier, joint.Position), turn);
+
+    private void Curl(IEnumerable<Joint> chain, Joint carrier, Quaternion turnEach)
+    {
+        foreach (var joint in chain)
+        {
+            Bend(joint, carrier, turnEach);
+            carrier = joint;
+        }
+    }
+
+    private void Put(Joint joint, Vector3 position, Quaternion turn) =>
+        (Positions[joint.Index], Turns[joint.Index], _placed[joint.Index]) = (position, Quaternion.Normalize(turn), true);
+}

@@ -1,0 +1,218 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class Beasts
+{
+    public static Move Bite => Gesture(
+        p => p.Hips(0, -5, -9).Neck(-16).Jaw(14).EarsBack(40).Tail(12),
+        p => p.Hips(0, -8, 12).NeckLevel(65).Head(-18, 0, 12).Jaw(46).EarsBack(45).Tail(25, -15),
+        p => p.Hips(0, -8, 15).NeckLevel(80).Head(8, 8, 18).EarsBack(45).Tail(18, 20));
+
+    public static Move Roar => Gesture(
+        p => p.Hips(0, 0, -5).Neck(-18).Head(14).Jaw(6),
+        p => p.Hips(0, -5, 7).NeckLevel(45).Head(-24, -14, -8).Jaw(46).EarsBack(35).Tail(25, 15).Trunk(150).Wings(38, 10, 8),
+        p => p.Hips(0, -5, 8).NeckLevel(45).Neck(0, 14).Head(-26, 10, 8).Jaw(50).EarsBack(35).Tail(28, -15).Trunk(170).Wings(44, 10, 4));
+
+    public static Move Flinch => (pose, m) =>
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0.2f;
+        var force = m.Cue.Says("big") ? 1.5f : m.Cue.Says("light") ? 0.7f : 1;
+        var (front, rear) = m.Cue.Says("back|pelvis") ? (-0.4f * force, force) : (force, 0);
+        var head = m.Cue.Says("head|front") ? 1.6f : 1;
+        return Gesture(
+            p => p.Hips(-8 * side * force, -5 - 8 * rear, -9 * front).Tilt(-6 * rear, 10 * rear * side, -7 * side)
+                .Spine(0, -16 * side * front)
+                .Neck(-18 * front * head, -24 * side * head).Head(-10, -10, -12).Jaw(26).EarsBack(50).Tail(-25, 20),
+            p => p.Hips(-4 * side, -9, -5 * front).Neck(12, 10 * side).Jaw(8).EarsBack(40).Tail(-15, -10),
+            p => p.Hips(0, -3).EarsBack(20))(pose, m);
+    };
+
+    private static Moves Mishaps() => new()
+    {
+        { $"({Flight}).*(faint|fall)|^fall(ing)?( down)?$", 1.6f, Plummet, Whole },
+        {
+            "(swim|water).*(faint|death)|faint in water|drown", 2.5f,
+            (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), Whole
+        },
+        {
+            "forward collapse", 2,
+            Once(
+                p => p.Neck(-25).Jaw(30),
+                p => p.Low(20, 80).Neck(-15),
+                p => p.Low(100, 100).NeckDown(70).Feet(8, 0, -30).Paws(14, 0, 30)), Whole
+        },
+        { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
+        { "hit", 0.8f, Flinch },
+        {
+            "dazed|stunned|stumble", 2.4f,
+            (p, m) => p.Hips(7 * m.Sway(), -9).Tilt(0, 0, 7 * m.Sway()).NeckLevel(80).Look(10, 22 * m.Sway(1, 0.2f), 22 * m.Sway()).Jaw(12)
+        },
+        {
+            "dodge back|startle", 0.9f,
+            Gesture(
+                p => p.Low(25, 30),
+                p => p.Hips(0, 0, -22).Spine(16).Tilt(-14).Neck(-16).Rise(10).EarsBack(40).Tail(45),
+                p => p.Low(30, 10).Hips(0, 0, -12))
+        },
+        {
+            "dodge", 0.9f,
+            Gesture(
+                p => p.Low(25, 30),
+                p => p.Hips(24, -10).Tilt(0, 0, 14).Look(0, -30).Tail(10, -35).RightFoot(25, 0, 0).RightPaw(25, 0, 0),
+                p => p.Hips(10, -10))
+        },
+        {
+            "stop", 1.2f,
+            Gesture(
+                p => p.Low(45, 5).Hips(0, 0, -10).Feet(4, 0, 26).Paws(2, 0, 30).Neck(-14).Head(18).Tail(30),
+                p => p.Low(30, 10).Paws(2, 0, 16)), Whole
+        },
+        { "roll upright", 1.6f, Through(OnBack, OnSide, p => p), Whole },
+        { "roll (left|right)", 1.8f, RollOver, Whole },
+    };
+
+    private static Pose RollOver(Pose pose, Moment m)
+    {
+        var roll = m.Cue.Says("pose") ? Hold(OnSide) : Once(OnSide, OnBack, p => OnSide(p).Tumble(0, 0, 188), p => p.Tumble(0, 0, 360));
+        var against = m.Cue.RightHanded.EndsWith("turn left") ? 1 : 0;
+        roll(pose, m).Look(-25 * m.Cue.Climb, -56 * against).Spine(0, -44 * against).Tail(25 * m.Cue.Climb, -56 * against);
+        return m.Cue.Says("swim") ? pose.Aloft().Rise(40).Wave(Channel.SideWave, 25, m.Time) : pose;
+    }
+
+    private static Pose Plummet(Pose p, Moment m) =>
+        Airborne(p).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(26)
+        .Wings(62 + 10 * m.Sway(2), -10, 30).Feet(8, 20 + 10 * m.Sway(), 10, 30).Paws(8, 25, 25 - 12 * m.Sway(), 40)
+        .Tail(40, 15 * m.Sway());
+
+    /// <summary>The legs give way, from whatever stance the label names, and the body rolls over.</summary>
+    private static Pose Collapse(Pose pose, Moment m)
+    {
+        var stance = Repertoire.Stances.For(m.Cue)?.Move ?? Hold(p => p);
+        var overturns = m.Figure.Plan == BodyPlan.Arthropod || m.Is(Style.Sprawling) || m.Cue.Says("rolling|turn over");
+        Key fallen = overturns ? OnBack : OnSide;
+        return Through(
+            p => stance(p, m),
+            p => stance(p, m).Neck(-20, -12).Head(-14).Jaw(26).EarsBack(40),
+            p => p.Low(55, 80).Tilt(0, 0, 16).Neck(-4, -22).Jaw(14).EarsBack(30),
+            p => fallen(p).Neck(0, -30).Jaw(12).Tail(0, -30),
+            p => fallen(p).Neck(-12).Jaw(10))(pose, m);
+    }
+
+    private static Moves Attacks() => new()
+    {
+        {
+            "sting", 1,
+            Gesture(p => p.Tail(-18).Low(20, 0), p => p.Low(-25, 35).Hips(0, 0, 18).Tail(48).TailTip(-20).Paws(18, 20, 10), p => p.Tail(22))
+        },
+        {
+            "slam tail|wind up tail", 1.5f,
+            Gesture(
+                p => p.Low(0, 20).Tail(55, 15).TailTip(40),
+                p => p.Low(0, 24).Tail(70).TailTip(20).Look(0, 35),
+                p => p.Low(20, 0).Tail(-25))
+        },
+        {
+            "tail attack|attack tail|swing tail|whip|attack back$", 1.4f,
+            Gesture(p => TailSwing(p, -0.7f), p => TailSwing(p, 0.5f), p => TailSwing(p, 1))
+        },
+        {
+            "buck|back legs", 1.2f,
+            Gesture(p => p.Low(22, 5).NeckLevel(40), p => Heels(p).Feet(3, 38, -72, 80), p => Heels(p).Feet(3, 40, -10, 50))
+        },
+        {
+            "back leg kick|leg back", 1,
+            Gesture(
+                p => p.RightFoot(0, 30, 12, 50).Look(0, 30),
+                p => p.Low(0, 12).RightFoot(6, 58, -78, 80).NeckLevel(50).Look(0, 35).EarsBack(50).Tail(45))
+        },
+        {
+            "front leg|legs front|stomp|slam ground|ground attack", 1.5f,
+            Gesture(
+                p => p.Low(25, 0),
+                p => Rearing(p).RightPaw(0, 50, 45, 30),
+                p => Rearing(p).LeftPaw(0, 50, 45, 30),
+                p => p.Low(5, 22).Paws(4, 0, 18).Neck(16))
+        },
+        {
+            "strike|claw kick", 1.2f,
+            Gesture(p => p.Tilt(-22).Feet(6, 35, 5, 40), p => p.Tilt(-44).Feet(8, 30, 40, -20).Neck(30).Head(24).Jaw(24))
+        },
+        {
+            "fire|spit|breathe fire", 2.2f,
+            Gesture(p => p.NeckUp(70).Tilt(-8).Head(20).Hips(0, 0, -8), p => Blast(p, -18), p => Blast(p, 0), p => Blast(p, 18))
+        },
+        {
+            "double|two paw|combo|attack claws|claw down|trap|catch$", 1.2f,
+            Gesture(
+                p => p.Low(28, 14),
+                p => Rearing(p).Paws(24, 52, 42, 20).Jaw(34),
+                p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 52, 30).Jaw(24),
+                p => p.Low(10, 26))
+        },
+        {
+            "(head|horn) (swipe|swing)|swing head", 1.2f,
+            Gesture(
+                p => p.NeckLevel(80).Look(14, -45, -15).Spine(0, -10),
+                p => p.Hips(5, -5, 8).Look(-18, 55, 28).Spine(0, 14).Tail(10, 25))
+        },
+        { "claw|swipe|paw(?<!lick.*)|attack (left |right )?leg|play|toy", 1, Swipe },
+        { "horn|ram|butt|spear|head attack|attack (with )?head", 1.2f, Gore },
+        {
+            "shake$(?<!head shake)|throw|lacerate|toss|sideways bite", 1.6f,
+            Gesture(
+                p => p.NeckDown(45).Jaw(42),
+                p => p.NeckDown(45).Look(0, 40, 25).Low(15, 20),
+                p => p.NeckDown(35).Look(0, -45, -25).Low(15, 20),
+                p => p.Look(-35, 40, 15).Jaw(30))
+        },
+        { "bit|jaw(?<!(open|close) jaw)|ambush|pounce", 1, Bite },
+        { "attack|fight(?!y? (ready|idle|mode))", 1.1f, (p, m) => Assault(m)(p, m) },
+        { "kick (up )?d|scratch ground|stamp|dig", 0.9f, (p, m) => PawGround(p, m) },
+        { "roar|trumpet|scream|taunt|warning", 2.4f, Roar },
+        { "threat|growl|hiss|aggress", 2.2f, (p, m) => Menace(p, m) },
+    };
+
+    private static Move Swipe => Gesture(
+        p => p.Hips(-3, -4, -6).Tilt(-9).Spine(0, 8, -8).RightPaw(26, 62, 22, 70).Look(6, -10).Jaw(16).EarsBack(35).Tail(10, 20),
+        p => p.Hips(0, -6, 10).Tilt(-6).Spine(0, -10, -4).RightPaw(2, 58, 72, 10).Jaw(30).EarsBack(45).Tail(18, -20),
+        p => p.Hips(0, -8, 8).Spine(0, -14, 5).RightPaw(-20, 18, 42, 50).Look(8, 12).Jaw(12).EarsBack(30).Tail(10, -28));
+
+    private static Move Gore => Gesture(
+        p => p.Hips(0, -5, -10).NeckDown(30).Head(18).EarsBack(35),
+        p => p.Hips(0, -9, 14).NeckDown(55).Head(26, -6).EarsBack(35).Tail(30),
+        p => p.Hips(0, -2, 13).Tilt(-5).Neck(-12, 12).Head(-18, 8, 20).Tail(20).Trunk(70));
+
+    /// <summary>An attack that names no weapon uses those the animal has, in turn.</summary>
+    private static Move Assault(Moment m) =>
+        m.Figure.Plan == BodyPlan.Arthropod ? Gesture(p => p.Tilt(-24).PawsFree().Paws(0, 70, 10), p => p.Hips(0, 0, 30).Paws(-10, 15, 30))
+        : m.Is(Style.Hoofed) || (m.Is(Style.Heavy) && Quadruped(m) && !m.Is(Style.Sprawling)) ? Gore
+        : Quadruped(m) && !m.Is(Style.Sprawling) ? Variants(Bite, Swipe, Both(Bite, Swipe))
+        : Variants(Bite, Both(Bite, Gesture(p => p.Look(0, -30), p => p.Look(10, 30, 25))), Both(Bite, Gore));
+
+    private static Pose TailSwing(Pose p, float right) =>
+        p.Hips(0, -6).Tilt(3, -20 * right).Spine(0, 30 * right).Look(0, 40 * right).Tail(16, 70 * right).TailTip(0, 30 * right).Jaw(12);
+
+    private static Pose Heels(Pose p) => p.Tilt(22).Hips(0, 26, 6).FeetFree().Neck(-6).NeckLevel(50).EarsBack(50).Tail(45);
+
+    private static Pose Rearing(Pose p) =>
+        p.Tilt(-38).Hips(0, -10).Feet(4, 0, 12).PawsFree().Paws(2, 44, 10, 100).Neck(14).Head(16).Tail(28).EarsBack(35);
+
+    private static Pose Blast(Pose p, float yaw) => p.Hips(0, -6, 9).NeckLevel(85).Look(0, yaw).Jaw(46).Tail(22, yaw);
+
+    private static Pose PawGround(Pose p, Moment m)
+    {
+        var scrape = (float lag) => (Up: MathF.Max(0, 26 * m.Sway(1, lag)), Forward: 8 + 24 * m.Sway(1, lag + 0.25f));
+        var (right, left) = (scrape(0), scrape(0.5f));
+        p.NeckDown(35).Tail(18, 10 * m.Sway());
+        return !Quadruped(m) ? p.RightFoot(0, right.Up, right.Forward - 15, right.Up * 2)
+            : m.Cue.Says("dig")
+                ? p.Low(0, 32).RightPaw(0, right.Up, right.Forward, right.Up * 3).LeftPaw(0, left.Up, left.Forward, left.Up * 3)
+            : p.RightPaw(0, right.Up, right.Forward, right.Up * 3);
+    }
+
+    private static Pose Menace(Pose p, Moment m) =>
+        p.Hips(0, -4, -3 + 4 * m.Sway()).NeckLevel(45).Look(-4, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))
+        .Jaw(20 + 12 * m.Pulse(2)).EarsBack(50).Spine(m.Cue.Says("hiss") ? 34 : 0).Tilt(m.Cue.Says("hiss") ? -18 : 0)
+        .Tail(25, 18 * m.Sway(2)).Wings(40, 6, 18);
+}

@@ -1,0 +1,151 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class Beasts
+{
+    private static Moves Gaits() => new()
+    {
+        { "jump|pounce|in air|cannonball|descen|trap", 1.3f, Jump },
+        { "swim|water(?! off)(?<!with water)|float(?!ing down)|drown", 1.4f, Swim },
+        { "soar|glid|floating down", 3, Glide },
+        { "hover|stationary", 0.9f, Hover },
+        { "fly|flight", 1, Fly },
+        { "sprint|run(ning)? fast", 0.5f, (p, m) => Run(p, m, 1.15f) },
+        { "gallop|run|charge", 0.65f, (p, m) => Run(p, m, 1) },
+        { "canter", 0.75f, (p, m) => Gallop(p, m, Gait.Canter, 0.7f) },
+        { "trot", 0.75f, Trot },
+        { "slow|sneak|creep|tired|^turn|rotate|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
+        { "walk|crawl|strafe|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
+    };
+
+    private static Pose Walk(Pose p, Moment m, float size)
+    {
+        if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
+        {
+            return Scuttle(p, m, (Gait.Trot with { Duty = 0.62f, Lift = 16 }).Scaled(size));
+        }
+
+        if (!Quadruped(m) || m.Cue.Says("two leg|standing"))
+        {
+            return Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17 }).Scaled(Quadruped(m) ? size * 0.6f : size));
+        }
+
+        var gait = m.Is(Style.Pacing) ? Gait.Walk with { Touchdowns = [0, 0.5f, 0.1f, 0.6f] } : Gait.Walk;
+        return gait.Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, m.Is(Style.Heavy) ? 40 : 62)
+            .Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
+            .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(m.Cue.Says("tired") ? 90 : 22).Neck(3 * m.Sway(2, 0.4f))
+            .Head(0, 3 * m.Sway(1, 0.8f)).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway()).Trunk(8 * m.Sway(2), 14 * m.Sway());
+    }
+
+    private static Pose Trot(Pose p, Moment m) => !Quadruped(m) || m.Is(Style.Sprawling)
+        ? Run(p, m, 0.8f)
+        : (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot).Step(p, m, 85).Hips(0, -5 - 2 * m.Sway(2, 0.2f)).Tilt(0, 0, 2 * m.Sway())
+            .NeckLevel(12).Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
+
+    private static Pose Run(Pose p, Moment m, float size)
+    {
+        if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
+        {
+            return Scuttle(p, m, Gait.Trot.Scaled(size * 1.15f));
+        }
+
+        if (!Quadruped(m) || m.Cue.Says("two leg"))
+        {
+            var gait = Gait.Trot with { Duty = m.Is(Style.Heavy) ? 0.5f : 0.36f, Stride = 80, Lift = 36 };
+            return Stride(p, m, gait.Scaled(Quadruped(m) ? 0.6f : size)).Tilt(6).NeckLevel(45).Hips(0, -5);
+        }
+
+        if (m.Is(Style.Heavy))
+        {
+            return (Gait.Walk with { Duty = 0.52f, Stride = 66, Lift = 20 }).Scaled(size).Step(p, m, 62)
+                .Hips(0, -5 + 1.5f * m.Sway(2)).Tilt(0, 0, 3 * m.Sway()).Neck(4 * m.Sway(2)).Tail(22, 12 * m.Sway())
+                .Trunk(35 + 14 * m.Sway(2));
+        }
+
+        var footfall = m.Is(Style.Bounding) ? Gait.Bound : m.Is(Style.Hoofed) ? Gait.TransverseGallop : Gait.RotaryGallop;
+        return Gallop(p, m, footfall.Scaled(size), size);
+    }
+
+    // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
+    private static Pose Gallop(Pose p, Moment m, Gait gait, float effort)
+    {
+        var arch = (m.Is(Style.Hoofed) ? 11 : 26) * effort * m.Sway(1, 0.62f);
+        var rock = 6 * m.Sway(1, 0.4f);
+        return gait.Step(p, m, 105).Hips(0, -3 * effort + 2.5f * m.Sway(1, 0.5f)).Tilt(rock - arch * 0.6f).Spine(arch)
+            .NeckLevel(52 * effort).Neck(-arch * 0.4f + 4 * m.Sway(1, 0.35f)).Head(-rock).EarsBack(22).Jaw(6 * effort)
+            .Tail(38 * effort + arch * 0.4f).Wave(Channel.UpWave, 12, m.Time);
+    }
+
+    /// <summary>On two legs the hips roll over the standing foot, and head and tail swing against them.</summary>
+    private static Pose Stride(Pose p, Moment m, Gait gait)
+    {
+        var swing = m.Sway(1, 0.75f);
+        var (left, right) = (p[Channel.Foot, Pose.LeftFore], p[Channel.Foot, Pose.RightFore]);
+        gait.Step(p, m, 60);
+        p[Channel.Foot, Pose.LeftFore] = left - 10 * swing * Vector3.UnitZ;
+        p[Channel.Foot, Pose.RightFore] = right + 10 * swing * Vector3.UnitZ;
+        return p.Hips(-3 * m.Sway(1, 0.05f), -4 + 2 * m.Sway(2, gait.Duty > 0.5f ? 0.3f : 0.65f)).Tilt(0, 6 * swing, 3 * m.Sway())
+            .Spine(0, -9 * swing, -3 * m.Sway()).Neck(5 * m.Sway(2, 0.1f), 3 * swing).Head(-5 * m.Sway(2, 0.1f))
+            .Tail(5, 10 * swing).Wave(Channel.SideWave, 10, m.Time);
+    }
+
+    private static Pose Scuttle(Pose p, Moment m, Gait gait)
+    {
+        var rigid = m.Figure.Plan == BodyPlan.Arthropod || m.Is(Style.Heavy);
+        var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 13);
+        return gait.Scaled(rigid ? 0.6f : 1).Step(p, m, 30).Tilt(0, swing).Spine(0, -2 * swing).Look(0, swing)
+            .Tail(0, swing).Wave(Channel.SideWave, rigid ? 5 : 22, m.Time);
+    }
+
+    private static Pose Jump(Pose p, Moment m)
+    {
+        Key gather = k => k.Low(42, 30).Spine(10).NeckLevel(50).Feet(0, 0, 8);
+        Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -34, 45).PawsFree().Paws(0, 48, 14, 110).Neck(22).Tail(15).Wings(50, 0, 20);
+        Key soar = k => k.Aloft().Rise(48).Tilt(-3).Spine(-8).Feet(0, 30, -62, 80).LeftPaw(0, 50, 52, 35).RightPaw(0, 54, 38, 70)
+            .NeckLevel(55).Tail(30).Wings(-10, 0, 5);
+        Key drop = k => k.Aloft().Rise(26).Tilt(26).Feet(0, 36, -30, 60).LeftPaw(0, 14, 48).RightPaw(0, 20, 32, 30).Neck(-22).Tail(30)
+            .Wings(45, 0, 15);
+        Key land = k => k.Low(22, 34).Spine(14).Feet(0, 0, 16).Neck(-8).Tail(25);
+        var move = m.Cue.Says("in air|cannonball") ? Cycle(soar, k => soar(k).Spine(m.Cue.Says("cannon") ? 45 : 8).Feet(0, 45, 5, 50))
+            : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-30).Rise(25))
+            : m.Cue.Climb < 0 || m.Cue.Says("descen") ? Through(soar, drop, land, k => k)
+            : Gesture(gather, spring, soar, drop, land);
+        return move(p, m).NeckLevel(m.Cue.Says("run|gallop|sprint") ? 25 : 0);
+    }
+
+    private static Pose Swim(Pose p, Moment m)
+    {
+        var effort = m.Cue.Says("idle|float|wait|glide|in water") ? 0.4f : m.Cue.Says("fast") ? 1.3f : 1;
+        p.Aloft().Rise(14);
+        if (!m.Is(Style.Sprawling))
+        {
+            (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 16, -18, 30).Paws(0, 26, 12, 40), m, 70);
+            return p.Tilt(-10).NeckLevel(35).Head(-6).EarsBack(20).Tail(20).Wave(Channel.SideWave, 14 * effort, m.Time);
+        }
+
+        // A shelled swimmer rows; the others lay their legs back and scull with the tail.
+        return m.Is(Style.Heavy) || m.Figure.Tail.Count < 4
+            ? p.Paws(14, 30 + 30 * effort * m.Sway(), 30 * effort * m.Sway(1, 0.2f)).Feet(0, 25, -30 + 14 * m.Sway(1, 0.5f))
+            : p.Paws(-20, 28, -62, 90).Feet(-24, 28, -70, 120).Tilt(0, 6 * m.Sway()).Spine(0, -12 * m.Sway())
+                .Wave(Channel.SideWave, 36 * effort, m.Time);
+    }
+
+    private static Pose Airborne(Pose p) =>
+        p.Aloft().Rise(75).Feet(0, 36, -58, 110).Paws(0, 44, -22, 100).NeckLevel(75).Tail(8);
+
+    // The wrist trails the shoulder, and the wing half folds on its way up.
+    private static Pose Flap(Pose p, Moment m, float forward) =>
+        p.Wings(12 + 44 * m.Sway(1, 0.75f), forward + 10 * m.Sway(1, 0.1f), 26 * MathF.Pow(MathF.Max(0, -m.Sway()), 2))
+            .WingTips(34 * m.Sway(1, 0.92f), 0, 8 * m.Sway());
+
+    private static Pose Fly(Pose p, Moment m) =>
+        Flap(Airborne(p), m, 0).Rise(6 * m.Sway(1, 0.3f)).Tilt(2 * m.Sway()).Neck(5 * m.Sway(1, 0.3f)).Wave(Channel.UpWave, 10, m.Time);
+
+    private static Pose Hover(Pose p, Moment m) => Flap(Airborne(p), m, 12).Rise(12 + 7 * m.Sway(1, 0.3f)).Tilt(-38).Neck(12).Head(30)
+        .Feet(4, 20, -22, 60).Tail(-8).Wave(Channel.UpWave, 12, m.Time);
+
+    private static Pose Glide(Pose p, Moment m) =>
+        Airborne(p).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
+        .WingTips(9 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway()).Wave(Channel.SideWave, 6, m.Time);
+}

@@ -1,0 +1,42 @@
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>A pattern of footfalls.</summary>
+/// <param name="Touchdowns">When each foot lands, as a share of the cycle: left hind, right hind, left fore, right fore.</param>
+/// <param name="Duty">The share of the cycle that a foot spends on the ground.</param>
+/// <param name="Stride">How far a planted foot travels.</param>
+/// <param name="Lift">How high a swinging foot is carried.</param>
+internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float Lift)
+{
+    public static readonly Gait Walk = new([0, 0.5f, 0.25f, 0.75f], 0.72f, 58, 13);
+    public static readonly Gait Trot = new([0, 0.5f, 0.5f, 0], 0.45f, 62, 24);
+    public static readonly Gait Pace = new([0, 0.5f, 0, 0.5f], 0.48f, 62, 18);
+    public static readonly Gait Canter = new([0, 0.25f, 0.25f, 0.5f], 0.36f, 68, 28);
+    public static readonly Gait TransverseGallop = new([0, 0.12f, 0.4f, 0.53f], 0.26f, 78, 32);
+    public static readonly Gait RotaryGallop = new([0, 0.1f, 0.58f, 0.48f], 0.25f, 78, 30);
+    public static readonly Gait Bound = new([0, 0.02f, 0.53f, 0.48f], 0.27f, 78, 30);
+
+    public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
+
+    /// <summary>Moves every foot, in the direction that the label asks for.</summary>
+    public Pose Step(Pose pose, Moment moment, float fold)
+    {
+        var sideways = moment.Cue.Says("strafe|side step|(left|right) step|shimmy");
+        var ahead = sideways ? 0 : moment.Cue.Says("(?<!hit )back|retreat") ? -0.7f : moment.Cue.Says("^turn|rotate") ? 0.25f : 1;
+        for (var slot = 0; slot < 6; slot++)
+        {
+            var phase = (moment.Time - Touchdowns[slot < 4 ? slot : slot - 2] + 1) % 1;
+            var swing = MathF.Max(0, (phase - Duty) / (1 - Duty));
+
+            // The foot leaves and meets the ground still travelling backwards, which gives a running stride its reach.
+            var overshoot = (1 - Duty) / Duty * swing * (1 - swing) * (1 - 2 * swing);
+            var travel = Stride * (phase < Duty ? 0.5f - phase / Duty : Keys.Ease(swing) - 0.5f - overshoot);
+            var arc = MathF.Sin(MathF.PI * swing);
+            var fore = slot >= Pose.LeftFore;
+            var lift = Lift * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);
+            pose[Channel.Foot, slot] += new Vector3(sideways ? travel * (slot % 2 == 0 ? -0.4f : 0.4f) + 6 : 0, lift, travel * ahead);
+            pose[Channel.Ankle, slot].X += fold * arc * (fore ? 1.5f - 1.4f * swing : 0.9f - 0.8f * swing);
+        }
+
+        return pose;
+    }
+}

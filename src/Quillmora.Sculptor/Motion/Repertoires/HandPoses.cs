@@ -1,0 +1,30 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>The repertoire of a hand on its own. Left or right, it reads the pose's right hand.</summary>
+internal static class HandPoses
+{
+    private static readonly Move Spells = Variants(
+        Cycle(p => Wrist(p, -30).Fingers(8, 10), p => Wrist(p, -38).Fingers(30, 12)),
+        Cycle(p => Wrist(p, -18).Fingers(0, 4).RightFingers(85, 0, 60), p => Wrist(p, 14).RightFingers(92, 14, 70)),
+        Cycle(p => Wrist(p, -24).Fingers(0, 9).RightFingers(12, 58, 62), p => Wrist(p, -10).Fingers(0, 7).RightFingers(24, 62, 66)),
+        Cycle(p => Wrist(p, 22).Fingers(0, 12).RightFingers(48, 40, 25), p => Wrist(p, -20).Fingers(0, 13).RightFingers(40, 34, 15)),
+        Cycle(p => Wrist(p, 38).Fingers(0, 5).RightFingers(50, 8, 30), p => Wrist(p, -28).Fingers(0, 14)));
+
+    public static Repertoire Repertoire { get; } = new((p, _) => p.Fingers(18), [], [], new()
+    {
+        { "neutral|idle", 3, (p, m) => p.RightFingers(20 + 3 * m.Sway(), 11 + 2 * m.Sway(), 14) },
+        { "indicate|point", 2, Cycle(p => p.RightFingers(92, 6, 70), p => Wrist(p, 8).RightFingers(96, -4, 76)) },
+        { "clench", 1.8f, Once(p => Wrist(p, -10).Fingers(4, 8), p => p.Fingers(58, 4), p => Wrist(p, -14).Fists()) },
+        { "fist", p => Wrist(p, -10).Fists() },
+        { "shoot", 0.8f, Cycle(p => p.RightFingers(78, 28, 45), p => Wrist(p, -16).RightFingers(82, 62, 50)) },
+        { "gun", p => p.RightFingers(76, 18, 42) },
+        { "hold", p => Wrist(p, -16).RightFingers(62, 54, 58) },
+        { "catch", 1.2f, Once(p => Wrist(p, -28).Fingers(6, 12), p => Wrist(p, -34).Fingers(46, 8), p => Wrist(p, -12).Fingers(66, 3)) },
+        { "throw", 1.2f, Through(p => Wrist(p, -20).Fingers(60, 5), p => Wrist(p, -48).Fingers(55, 5), p => Wrist(p, 36).Fingers(6, 9)) },
+        { "magic", 2, Spells },
+    });
+
+    private static Pose Wrist(Pose p, float bend) => p.RightHand(0, 0, 0, bend: bend);
+}

@@ -1,0 +1,252 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class People
+{
+    private static Move FallBack => Once(
+        Reel,
+        p => Reel(p).Hips(0, -42, -22).Tilt(-22).Spine(34).Feet(4, 0, 20),
+        p => Lying(p).Tumble(12).Feet(6, 24, 26, 30).Hands(60, 10, 50),
+        Sprawled);
+
+    private static Move FallForward => Once(
+        p => p.Spine(24).Look(20).Hips(0, -8).Hands(-22, -45, 28),
+        p => Knees(p).Spine(26).Look(20),
+        p => Knees(p).Tumble(42).Settle().Hands(22, 0, 75, 80, 0, -50),
+        Prone);
+
+    private static Moves Falls() => new()
+    {
+        { "sit down", 1.8f, Once(Crouched, Squatting, Seated), Whole },
+        { "lie down", 3, Once(Squatting, Seated, Propped, Asleep), Whole },
+        { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
+        { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
+        { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
+        {
+            "pushed (left|right)", 1.2f,
+            Gesture(
+                p => p.Hips(14, -4).Spine(0, 0, 20).Look(0, 0, -24).RightFoot(24, 12, 0, 25).RightHand(84, -10, 20).LeftHand(50, -60, 20),
+                p => p.Hips(26, -16).Tilt(8, 0, 12).Spine(12, 0, 8).Look(-8, -40, -12).RightFoot(42, 0, 0, 0, 22).Hands(72, -40, 30))
+        },
+        { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
+        { "faint back|fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
+        {
+            "faint|death", 2.2f,
+            Variants(
+                FallBack,
+                FallForward,
+                Once(
+                    p => p.Spine(8, 20, 14).Look(20, 0, 20),
+                    p => Knees(p).Spine(16, 20, 24),
+                    p => Tucked(p).Feet(2, 28, 10, 50).Tumble(0, 0, 88).Settle())), Whole
+        },
+        {
+            "pushed|hit|crash", 1,
+            Gesture(
+                Reel,
+                p => p.Hips(0, -12, -10).Spine(28, 10).Look(10).Hands(-20, -42, 30).RightFoot(5, 0, -28),
+                p => p.Hips(0, -4).Spine(8))
+        },
+        {
+            "fall", 1.4f,
+            Alternate(
+                p => p.FeetFree().Rise(40).Tumble(-28).Spine(10).RightHand(62, 55, 25).LeftHand(75, 10, 40).RightFoot(8, 42, 30, 40)
+                    .LeftFoot(8, 12, -8, 50).Fingers(12, 9)), Whole
+        },
+        {
+            "fly", 2.4f,
+            (p, m) => p.FeetFree().Tumble(72, 0, 6 * m.Sway()).Rise(12 + 3 * m.Sway()).Spine(-16).Look(-44).RightHand(6, 96, 22)
+                .LeftHand(22, -88, -12).Fists().RightFoot(-2, 0, -6, 70).LeftFoot(0, 30, -8, 80), Whole
+        },
+    };
+
+    private static Pose Reel(Pose p) =>
+        p.Hips(0, -5, -6).Tilt(-10).Spine(-16, 10).Look(-18, 12).RightHand(52, 8, 55).LeftHand(62, -30, 44).Fingers(14, 8)
+            .RightFoot(5, 0, -24, 10);
+
+    private static Pose Stumbling(Pose p) =>
+        p.Hips(0, -14, 16).Tilt(28).Spine(14).Look(-34).LeftFoot(2, 0, 38).RightFoot(2, 10, -36, 70).Hands(40, 6, 80, 70, 0, -35);
+
+    private static Pose Knees(Pose p) => p.Hips(0, -46).Feet(4, 2, -60, 130);
+
+    private static Pose Sprawled(Pose p) =>
+        Lying(p).RightHand(76, 34, -10, -40).LeftHand(58, -72, -10, -50).LeftFoot(10, 16, -4, 40, 60).Look(0, 45);
+
+    private static Pose Tucked(Pose p) => p.FeetFree().Spine(48).Look(28).Feet(3, 64, 16, 50).Hands(4, -38, 60);
+
+    private static Pose Wound(Pose p) => p.Hips(0, -30, -14).Tilt(36).Spine(12).Look(-30).Hands(18, -74, -55);
+
+    private static Pose Landed(Pose p) => p.Hips(0, -34, -12).Tilt(30).Spine(14).Look(-24).Hands(30, -24, 76, 60).Feet(6, 0, 0, 0, 12);
+
+    private static Pose Stretched(Pose p) => p.Hips(0, 8).Spine(-10).Look(-12).Hands(22, 90, 30).Feet(0, 0, -4, 48);
+
+    private static Moves Athletics() => new()
+    {
+        {
+            "jumping jack", 0.9f,
+            Cycle(
+                p => p.Hips(0, -5),
+                p => p.Rise(8).Feet(12, 0, 0, 30).Hands(97, 0, 8, 30),
+                p => p.Hips(0, -8).Feet(26, 0, 0, 0, 18).Hands(16, 92, 8, 0, 50),
+                p => p.Rise(8).Feet(12, 0, 0, 30).Hands(97, 0, 8, 30)), Whole
+        },
+        {
+            "push ups", 1.6f,
+            Cycle(p => Plank(p, 71).Hands(14, -30, 94, 85, 10, -75), p => Plank(p, 85).Hands(30, -26, 32, 60, 30, -70)), Whole
+        },
+        { "backflip", 1.4f, Somersault(-1, 62), Whole },
+        { "flip", 1.4f, Somersault(1, 62), Whole },
+        {
+            "roll (left|right)", 1.3f,
+            Once(
+                Crouched,
+                p => Tucked(p).Tumble(0, 0, 100).Settle(),
+                p => Tucked(p).Tumble(0, 0, 250).Settle(),
+                p => Crouched(p).Tumble(0, 0, 360)), Whole
+        },
+        { "roll back", 1.4f, Somersault(-1, 0), Whole },
+        { "roll", 1.4f, Somersault(1, 0), Whole },
+        {
+            "jump down|hang drop", 1.2f,
+            Through(p => Stretched(p).Rise(60), p => p.Rise(34).Feet(5, 20, 6, 35).Hands(70, 40, 20).Look(22), Landed, p => p), Whole
+        },
+        { "(walking|running|run) jump|jump(?<=creature jump)", 1.1f, Leap, Whole },
+        {
+            "jump.*(attack|claw|bite)", 1.3f,
+            Gesture(
+                Wound,
+                p => Stretched(p).Rise(20).Jaw(30),
+                p => p.Rise(48).Spine(-14).Feet(8, 40, -14, 60).Hands(40, 72, 5, 60).Fingers(45, 10).Jaw(45),
+                p => Landed(p).Hands(0, -35, 88, 70)), Whole
+        },
+        {
+            "jump", 1.3f,
+            Gesture(
+                Wound,
+                Stretched,
+                p => p.Rise(38).Spine(8).Feet(3, 34, 0, 50).Hands(52, 42, 44),
+                p => p.Rise(14).Feet(3, 6, 4, 30).Hands(58, -16, 44),
+                Landed), Whole
+        },
+        {
+            "dodge(?! stab)", 0.9f,
+            Gesture(
+                p => p.Hips(0, -12),
+                p => p.Hips(28, -24).Tilt(14, 0, 12).Spine(14, -14, 18).Look(-16, -14, -20).RightFoot(36, 0, 0, 0, 22)
+                    .Hands(-6, -4, 44).Fists(),
+                p => p.Hips(14, -14).RightFoot(22, 0, 0))
+        },
+        { "wall run", 0.7f, (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 34).Rise(24), Whole },
+        {
+            "wall swing", 1.8f,
+            Cycle(p => Hanging(p).Tumble(24).Feet(2, 20, -34, 60), p => Hanging(p).Tumble(-30).Feet(2, 44, 62, 10)), Whole
+        },
+        { "stairs", 1.1f, Stairs, Whole },
+        {
+            "climb.*finish", 2,
+            Through(
+                Hanging,
+                p => p.Rise(30).Spine(22).Hands(26, -16, 40, 80, 40, -50).RightFoot(8, 48, 24, 20, 30),
+                p => Crouched(p).Hands(10, -50, 82, 80, 0, -55),
+                p => p), Whole
+        },
+        {
+            "hang hop", 1.2f,
+            Cycle(
+                Hanging,
+                p => Hanging(p).Rise(22).Hands(26, 40, 34, 80).Feet(4, 40, 20, 30),
+                p => Hanging(p).Rise(34).Feet(4, 16, 10, 40)), Whole
+        },
+        {
+            "shimmy|climb (left|right)", 1.4f,
+            Cycle(
+                p => Hanging(p).RightHand(55, 76, 22, 80).RightFoot(24, 20, 14, 30, 30).Spine(0, 0, -8).Look(0, 35),
+                p => Hanging(p).Hips(10, 0).LeftHand(-8, 86, 24, 80).Look(0, 30)), Whole
+        },
+        { "hang", 2.6f, (p, m) => Hanging(p).Tumble(3 * m.Sway()), Whole },
+        {
+            "rope", 1.6f,
+            Alternate(
+                p => Climbing(p).RightHand(-28, 84, 32).LeftHand(-28, 22, 38).Feet(-7, 44, 22, 30, 25),
+                p => Climbing(p).Rise(12).RightHand(-28, 14, 36).LeftHand(-28, 44, 38).Feet(-7, 10, 12, 40)), Whole
+        },
+        { "climb", 1.5f, Climb, Whole },
+        {
+            "swim idle", 2,
+            (p, m) => p.FeetFree().Rise(12 + 2 * m.Sway(2)).Tilt(12).Look(-14)
+                .Hands(58 + 22 * m.Sway(2), -26, 52, 80 + 30 * m.Sway(2, 0.25f))
+                .RightFoot(12, 28 + 14 * m.Sway(), 8 * m.Sway(1, 0.25f), 45, 25)
+                .LeftFoot(12, 28 - 14 * m.Sway(), -8 * m.Sway(1, 0.25f), 45, 25), Whole
+        },
+        {
+            "breaststroke", 1.7f,
+            Cycle(
+                p => Afloat(p).Hands(-18, 96, 14, 80),
+                p => Afloat(p).Hands(62, 52, 34, 110, 30).Spine(-12),
+                p => Afloat(p).Hands(-16, 0, 40).Spine(-22).Feet(12, 44, -24, 10, 35),
+                p => Afloat(p).Hands(-20, 70, 26, 60).Feet(34, 12, -6, 40, 20)), Whole
+        },
+        {
+            "swim back", 1.7f,
+            Alternate(
+                p => Flutter(p, 1).Tumble(-165).Look(44).RightHand(10, 98, 4).LeftHand(16, -96, 4),
+                p => Flutter(p, -1).Tumble(-165).Look(44).RightHand(72, 0, -22).LeftHand(8, 0, 99)), Whole
+        },
+        {
+            "swim", 1.6f,
+            Alternate(
+                p => Flutter(p, 1).Spine(0, -18).RightHand(-4, 97, 12, 80).LeftHand(20, -92, 6),
+                p => Flutter(p, -1).Spine(0, -24).Look(0, -40).RightHand(-4, 4, 82, 80, 35).LeftHand(62, 10, -22, 90, 90)), Whole
+        },
+    };
+
+    private static Move Leap => Through(
+        p => p.Hips(0, -14).Tilt(16).LeftFoot(0, 0, 16).RightFoot(0, 14, -48, 70).RightHand(8, -34, 52).LeftHand(16, -60, -40),
+        p => p.Rise(10).Tilt(8).LeftFoot(0, 4, -36, 60).RightFoot(0, 52, 26, 35).LeftHand(0, 20, 58).RightHand(24, -62, -48),
+        p => p.Rise(36).Tilt(10).Spine(-8, 16).Look(0, -14).LeftFoot(0, 48, -76, 125).RightFoot(0, 48, 68, 5).LeftHand(14, 26, 86)
+            .RightHand(56, -24, -66),
+        p => p.Hips(0, -20).Tilt(22).Look(-16).RightFoot(0, 0, 20).LeftFoot(0, 26, -44, 90).Hands(46, -42, 44));
+
+    /// <summary>A whole turn, forwards or backwards, in the air or along the ground.</summary>
+    private static Move Somersault(int way, float height) => Once(
+        Wound,
+        p => height > 0 ? Stretched(p).Tumble(30 * way).Rise(height / 3) : Landed(p).Tumble(30 * way).Settle(),
+        p => Tucked(p).Tumble(125 * way).Settle().Rise(height * 1.4f),
+        p => Tucked(p).Tumble(245 * way).Settle().Rise(height * 1.2f),
+        p => Landed(p).Tumble(360 * way),
+        p => p.Tumble(360 * way));
+
+    private static Pose Plank(Pose p, float pitch) => p.FeetFree().Tumble(pitch).Settle().Look(-22).Fingers(4, 5).Feet(1, 0, 0, 10);
+
+    private static Pose Hanging(Pose p) => Climbing(p).Hands(14, 96, 16, 70).RightFoot(0, 4, 2, 45).LeftFoot(0, 12, -8, 55);
+
+    private static Pose Climbing(Pose p) => p.FeetFree().Rise(18).Look(-24).Fingers(72);
+
+    private static Pose Climb(Pose pose, Moment m)
+    {
+        var wide = m.Cue.Says("ladder") ? 0 : 22;
+        return Alternate(
+            p => Climbing(p).Spine(4, 0, -9).RightHand(wide, 80, 46, 75).LeftHand(wide, 6, 50, 75)
+                .LeftFoot(wide / 2f, 48, 34, 5, wide * 1.6f).RightFoot(wide / 3f, 5, 18, 10),
+            p => Climbing(p).Rise(6).RightHand(wide, 42, 50, 75).LeftHand(wide + 6, 46, 34, 75).LeftFoot(wide / 2f, 24, 28, 5, wide)
+                .RightFoot(wide / 2f, 28, 10, 40, wide))
+            (pose, m.Cue.Climb < 0 ? m with { Time = 1 - m.Time } : m).Look(m.Cue.Climb < 0 ? 55 : 0);
+    }
+
+    private static Pose Stairs(Pose p, Moment m)
+    {
+        (m.Cue.Says("run") ? Run(p, m) : Walk(p, m)).Tilt(7 * m.Cue.Climb).Look(m.Cue.Climb < 0 ? 22 : -6).Hips(0, 7);
+        for (var foot = 0; foot < 2; foot++)
+        {
+            ref var place = ref p[Channel.Foot, foot];
+            place = place with { Y = place.Y + 14 + 0.4f * m.Cue.Climb * place.Z, Z = place.Z * 0.75f };
+        }
+
+        return p;
+    }
+
+    private static Pose Afloat(Pose p) => p.FeetFree().Tumble(80).Look(-34).Fingers(8).Feet(0, 0, -4, 70);
+
+    private static Pose Flutter(Pose p, float kick) => Afloat(p).RightFoot(0, 5, -4 - 16 * kick, 75).LeftFoot(0, 5, -4 + 16 * kick, 75);
+}

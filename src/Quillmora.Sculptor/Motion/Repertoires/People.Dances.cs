@@ -1,0 +1,55 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class People
+{
+    // Each routine is half a bar, danced to one side and then the other. Five of the feet and seven of the arms make 35 dances.
+    private static readonly Key[][] Footwork =
+    [
+        [p => OnRightLeg(p, 9).LeftFoot(20, 0, 4, 40, 25), p => p.Hips(0, -13).Feet(9, 0, 0, 0, 18)],
+        [p => OnRightLeg(p, 6).Tilt(0, 22).LeftFoot(-14, 0, 30, 35, 10), p => p.Hips(0, -7).Feet(3, 0, 0, 16, 10)],
+        [p => OnRightLeg(p, 7).Spine(10).LeftFoot(2, 46, 18, 55, 22), p => p.Hips(0, -17, -5).Tilt(14).Feet(10, 0, 0, 0, 20)],
+        [p => p.Hips(20, -22).Tilt(6, -14, 6).Feet(26, 0, 0, 0, 28), p => p.Hips(0, -9).Feet(26, 0, 0, 0, 22)],
+        [p => OnRightLeg(p, 7).Tilt(20, -16).Spine(-26).LeftFoot(0, 30, -66, 105, 20), p => p.Hips(0, -9).LeftFoot(-4, 0, -12, 35, 25)],
+    ];
+
+    private static readonly Key[][] Armwork =
+    [
+        [
+            p => p.RightHand(48, 84, 16).LeftHand(4, -70, 4, 40, 70, -30).RightFingers(90, 0, 60).Look(-18, 26),
+            p => p.RightHand(-40, -52, 44).LeftHand(24, -56, 20).Look(14, -12),
+        ],
+        [p => p.Spine(0, 24).RightHand(94, 12, 8, 70, 0, 22).LeftHand(-34, -4, 42, 40, 60).Look(0, 28), p => p.Hands(34, -28, 56, 50, 30)],
+        [
+            p => p.Spine(-8, 0, -16).RightHand(-18, 86, 12, 0, 55, 30).LeftHand(84, -34, 20, 40, 0, 18).Look(0, -32),
+            p => p.Hands(-10, -42, 66, -20, 45, 20),
+        ],
+        [p => p.Spine(8, -26).RightHand(-8, 14, 46).LeftHand(22, -52, -22).Fists(), p => p.Spine(14).Hands(10, -34, 46, 0, 30).Fists()],
+        [
+            p => p.Spine(-6, 0, 14).RightHand(52, 76, 14, 70).LeftHand(-20, 88, 18, 70).Fingers(6, 9),
+            p => p.Hands(34, 38, 26, 70).Fingers(12, 6),
+        ],
+        [
+            p => p.RightHand(54, 50, 4, 60, 20, -60).LeftHand(54, -50, 4, 60, 130, -50).Look(0, 46).Fingers(4),
+            p => p.Hands(-26, -6, 38, 0, 55, -60).Fingers(4),
+        ],
+        [
+            p => p.Spine(-12, 16).RightHand(-14, 42, -6, 0, 60).LeftHand(26, -12, 92, 80, 0, -45).Look(-8, -24),
+            p => p.Hands(4, -70, 4, 40, 70, -30).Shrug(9),
+        ],
+    ];
+
+    private static readonly (string Name, int First)[] NamedDances = [("hip", 17), ("rumba", 16), ("salsa", 1), ("silly", 32)];
+
+    private static Moves Dances() => new() { { "danc", 2, Dance, Whole } };
+
+    private static Pose OnRightLeg(Pose p, float sway) => p.Hips(sway, -4).Tilt(0, 0, -9).Spine(0, 0, 14).RightFoot(2, 0, 0, 0, 12);
+
+    private static Pose Dance(Pose pose, Moment m)
+    {
+        var number = m.Cue.Variant - 1 + NamedDances.FirstOrDefault(dance => m.Cue.Says(dance.Name)).First;
+        var (feet, arms) = (Footwork[number % Footwork.Length], Armwork[number % Armwork.Length]);
+        return Alternate(p => arms[0](feet[0](p)), p => arms[1](feet[1](p)))(pose, m);
+    }
+}

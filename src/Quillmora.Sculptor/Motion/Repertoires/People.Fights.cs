@@ -1,0 +1,139 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class People
+{
+    private static Move Chop => Gesture(
+        p => p.Spine(-16, 24).Look(8, -20).Hands(-12, 72, 8, 0, 10).LeftHand(-46, 58, 22).Fists(),
+        p => p.Hips(0, -6, 6).Spine(8, -6).Hands(-30, 22, 86).Fists(),
+        p => p.Hips(0, -16, 6).Tilt(16).Spine(28, -20).Look(-26, 12).Hands(-30, -44, 80).Fists());
+
+    private static Move Slash => Gesture(
+        p => p.Spine(-6, 38, -6).Look(0, -30).RightHand(72, 42, -4, 60, 20).Jaw(20),
+        p => p.Hips(0, -6, 10).Spine(10, -14).RightHand(8, 4, 97, 70).LeftHand(42, -58, -18).Jaw(36),
+        p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-58, -36, 56, 70, 30).LeftHand(46, -52, -34));
+
+    private static Move Rake => Gesture(
+        p => p.Spine(-20).Hands(56, 62, 10, 70, 20).Fingers(45, 10).Jaw(30),
+        p => p.Hips(0, -8, 12).Spine(16).Look(-14).Hands(6, 6, 94, 80).Fingers(45, 10).Jaw(45),
+        p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-30, -52, 55, 60, 30).Fingers(60));
+
+    private static Move Spell => Variants(
+        Gesture(
+            p => p.Spine(-6, 36).Look(0, -30).RightHand(34, -14, -4, 0, 20),
+            p => Thrust(p).RightHand(-4, 10, 98, 80, 0, -65).Fingers(10, 10),
+            p => Thrust(p).RightHand(0, 4, 88, 80, 0, -45)),
+        Gesture(
+            p => p.Spine(8, 42).RightHand(8, -58, 14, -70).LeftHand(-58, -36, 34, 80),
+            p => p.Hips(0, -8, 14).Spine(10, -18).Hands(-22, 4, 94, 40, 0, -70),
+            p => p.Hips(0, -6, 10).Spine(6, -16).Hands(-18, 0, 86, 40, 0, -55)),
+        Gesture(
+            p => p.Hips(0, -12).Spine(24).Hands(-38, -22, 36),
+            p => p.Spine(-22).Look(-28).Hands(46, 82, 16, -40, 0, -35),
+            p => p.Spine(-14).Look(-18).Hands(80, 46, 16, -40, 0, -25)));
+
+    private static Moves Fights() => new()
+    {
+        { "jab", 1, Gesture(p => p.Spine(4, 16).Look(0, -14).LeftHand(-4, 14, 98, 85), p => p, Cross) },
+        {
+            "hook", 0.9f,
+            Gesture(
+                p => p.Spine(4, 20).RightHand(48, -4, 38, 40, 55),
+                p => Thrust(p).Spine(0, -16).RightHand(-18, 12, 62, 30, 70),
+                p => Thrust(p).RightHand(-36, 6, 42, 30, 60))
+        },
+        {
+            "elbow", 0.9f,
+            Gesture(p => p.Spine(0, 24).RightHand(6, 2, 30, 30, 60), p => Thrust(p).Spine(0, -22).RightHand(-32, 6, 14, 20, 85))
+        },
+        {
+            "knee(?!l)", 1,
+            Gesture(p => p.Hands(-10, 28, 80), p => p.Hips(0, 6, 16).Tilt(-14, -28).Spine(24).RightFoot(0, 62, 30, 70).Hands(-12, -38, 56))
+        },
+        { "kick", 1.2f, Kick },
+        { "punch|box", 0.9f, Gesture(p => p.Spine(0, 20).RightHand(6, -14, 26), Cross, p => Cross(p).RightHand(-10, 6, 70, 60)) },
+        {
+            "block", 1,
+            Gesture(
+                p => p.Hips(0, -7, -6).Spine(12, -14).Look(12).RightHand(-28, 42, 42, 60, 45).LeftHand(-22, 18, 38),
+                p => p.Hips(0, -9, -9).Spine(8, -18).RightHand(-24, 46, 38, 60, 45).LeftHand(-22, 18, 36))
+        },
+        {
+            "stab|thrust", 1,
+            Gesture(
+                p => p.Hips(0, -4, -10).Spine(0, 26).RightHand(14, -52, -6),
+                p => Thrust(p).Hips(0, -8, 8).RightHand(-4, 2, 99).LeftHand(42, -48, -42))
+        },
+        { "sheathe", 1.8f, Gesture(p => p.RightHand(16, -72, -4).Look(16, 14), Aim, Aim) },
+        { "shoot", 0.6f, Cycle(Aim, p => Aim(p).Spine(-5).Hands(-30, 24, 80, 0, 0, -10), Aim) },
+        { "aim", 2.4f, (p, m) => Aim(p).Spine(0, 10 * m.Sway()) },
+        {
+            "area attack", 1.7f,
+            Gesture(
+                p => p.Hips(0, 5).Spine(-18).Look(-20).Hands(22, 92, 14),
+                p => p.Hips(0, -36).Tilt(34).Spine(24).Look(-30).RightHand(0, -38, 90, 80, 0, -70).LeftHand(70, -30, -40),
+                p => p.Hips(0, -26).Tilt(24).Spine(14).Hands(84, -32, 22, 70))
+        },
+        { "cast|magic.*attack", 1.6f, Spell },
+        { "axe double|double claw", 1.4f, Rake },
+        { "axe|smash", 1.4f, Chop },
+        {
+            "bit", 1.3f,
+            Gesture(
+                p => p.Spine(-8).Look(-14).Hands(40, 6, 66, 40).Jaw(44),
+                p => p.Hips(0, -6, 14).Spine(22).Look(-14, 0, 24).Hands(-2, 4, 56).Jaw(48),
+                p => p.Hips(0, -6, 10).Spine(16).Look(4, 18, -10).Hands(-8, -4, 44).Fists())
+        },
+        { "swipe|claw", 1.1f, Slash },
+        { "attack", 1.2f, Variants(Slash, Rake, Chop) },
+        {
+            "beat chest", 1,
+            Alternate(
+                p => Risen(p).RightHand(-22, -22, 26, 0, 50).LeftHand(26, -14, 56, 0, 40),
+                p => Risen(p).RightHand(26, -14, 56, 0, 40).LeftHand(-22, -22, 26, 0, 50),
+                p => Risen(p).RightHand(-22, -22, 26, 0, 50).LeftHand(26, -14, 56, 0, 40))
+        },
+        {
+            "flex", 2.2f,
+            Gesture(
+                p => p.Spine(-16).Hands(52, 42, 6, -60, 10, 30).Fists(),
+                p => p.Spine(-18).Look(-10, 35).Hands(44, 40, 6, -60, 10, 40).Fists(),
+                p => p.Spine(20).Look(-20).Hands(-12, -60, 42, 0, 55).Fists())
+        },
+        {
+            "roar|scream|aggress|threat|taunt|howl|growl", 2.2f,
+            Gesture(p => p.Spine(14).Hands(-10, -36, 38).Fists(), p => Bellow(p, -12), p => Bellow(p, 14))
+        },
+        { "fight", 1, (p, m) => p.Hips(m.Sway(), -2.5f * m.Pulse(2), 2 * m.Sway()).Spine(0, 4 * m.Sway()) },
+    };
+
+    private static Move Kick => Variants(
+        Gesture(
+            p => Poised(p).RightFoot(0, 52, 22, 50),
+            p => Poised(p).Tilt(-14).RightFoot(0, 108, 104, -60),
+            p => Poised(p).RightFoot(0, 46, 26, 50)),
+        Gesture(
+            p => Poised(p).RightFoot(18, 52, 10, 50, 40),
+            p => Poised(p).Tilt(0, -20, -34).Look(0, 40, 20).RightFoot(84, 100, 28, 40, 20),
+            p => Poised(p).Tilt(0, 0, -12).RightFoot(26, 48, 12, 50, 40)));
+
+    private static Pose Poised(Pose p) => p.Hips(-8, 5, 16).Tilt(-12, -26).Spine(12, 20).RightHand(36, -62, -18);
+
+    private static Pose Thrust(Pose p) => p.Hips(0, -3, 11).Tilt(4, -28).Spine(8, -20).Look(-6, 44).RightFoot(8, 0, -20, 42);
+
+    private static Pose Cross(Pose p) => Thrust(p).RightHand(26, 20, 94, 85).LeftHand(-12, 8, 32);
+
+    private static Pose Aim(Pose p) =>
+        p.Spine(3).Look(4, 0, 6).RightHand(-28, 12, 93).LeftHand(-32, 6, 88).Fingers(80).RightFingers(85, 25, 55);
+
+    /// <summary>Straightens up from whatever stoop the figure has, chest out.</summary>
+    private static Pose Risen(Pose p)
+    {
+        var stoop = p[Channel.Tilt].X;
+        return p.Tilt(-stoop * 0.8f).Hips(0, stoop * 0.16f, stoop * 0.2f).Spine(-12).Look(stoop * 0.8f).Jaw(26).Fists();
+    }
+
+    private static Pose Bellow(Pose p, float yaw) =>
+        Risen(p).Spine(-8).Look(-14, yaw).Hands(72, -36, -6, -30, 10).Fingers(52, 10).Jaw(24).Tail(30);
+}

@@ -1,0 +1,229 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class People
+{
+    private static Move Talk => Variants(
+        Gesture(
+            p => p.RightHand(20, -46, 56, -60).Look(-4, 8),
+            p => p.Hands(30, -48, 52, -70).Look(4, -6, 6).Jaw(14),
+            p => p.LeftHand(14, -36, 62, -40).Spine(3, 8)),
+        Gesture(
+            p => Akimbo(p).RightHand(4, -20, 52, -20).Jaw(12),
+            p => Akimbo(p).RightHand(46, -34, 54, -75).Look(-6, 14, 6),
+            p => Akimbo(p).RightHand(-20, -26, 30).Look(8)),
+        Gesture(
+            p => p.Hands(-10, -36, 56).Spine(6),
+            p => p.Hands(42, -26, 58, -30).Spine(-5).Jaw(14),
+            p => p.RightHand(8, -4, 62).RightFingers(80, 0, 50).Look(4, 0, 8)));
+
+    private static Moves Gestures() => new()
+    {
+        {
+            "cheer", 2,
+            Gesture(
+                p => p.Hips(0, -9).Spine(12).Hands(6, -14, 38).Fists(),
+                p => p.Spine(-14).Look(-22).Hands(36, 90, 14).Fists().Jaw(25),
+                p => p.Spine(-6).Look(-10).Hands(40, 50, 20).Fists(),
+                p => p.Spine(-12, 0, -6).Look(-20).RightHand(20, 96, 12).LeftHand(22, 6, 34).Fists())
+        },
+        { "wave", 2, Gesture(p => Waving(p, 30), p => Waving(p, 62), p => Waving(p, 26), p => Waving(p, 62)) },
+        {
+            "kiss", 2.2f,
+            Gesture(
+                p => p.RightHand(-26, 6, 32, -80).Look(6).Fingers(6),
+                p => p.Spine(8).RightHand(-24, 8, 36, -85, 0, -30).Fingers(6),
+                p => p.Spine(10).Look(-16).RightHand(4, 6, 92, -90, 0, -24).Fingers(4, 5))
+        },
+        {
+            "phone", 3, (p, m) => Akimbo(p).RightHand(-12, 18, 20, -20, -10).RightFingers(55, 40, 30).Look(4 * m.Sway(2), 10 * m.Sway(), 12)
+        },
+        {
+            "salute", 2,
+            Variants(
+                Held(p => p.Spine(-5).RightHand(4, 34, 28, 40, 60).RightFingers(0, 0, 20)),
+                Held(p => p.Spine(10).Look(14).RightHand(-36, -16, 24, 0, 40).RightFingers(100, 100, 100)))
+        },
+        { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-36, -46, 28, 0, 50).LeftHand(44, -72, -40)) },
+        {
+            "explain|meeting", 3,
+            Gesture(
+                p => p.Hands(-6, -42, 58),
+                p => p.Spine(2, 14).Hands(44, -38, 56, -75).Look(0, 10),
+                p => p.Spine(5, -12).RightHand(-16, -30, 64).LeftHand(40, -44, 52, -70))
+        },
+        { "shake hands", 2, Gesture(p => Offer(p, -42), p => Offer(p, -30), p => Offer(p, -48), p => Offer(p, -32)) },
+        { "talk|interact$", 3, Talk },
+        { "yawn", 3, Held(p => p.Spine(-12).Look(-22).RightHand(-26, 16, 32, -50).LeftHand(52, 48, -6).Jaw(45).Shrug(6)) },
+        { "neck stretch", 3, Alternate(p => Akimbo(p).Look(0, 0, 36), p => Akimbo(p).Look(34)) },
+        {
+            "stretch", 3.4f,
+            Gesture(
+                p => p.Hands(26, 36, 18).Fists(),
+                p => p.Spine(-20).Look(-22).Hands(-8, 97, 4, 90, 30),
+                p => p.Spine(-8, 0, 24).Hands(-8, 96, 6, 90, 30),
+                p => p.Spine(-10).Hands(88, 26, -14))
+        },
+        {
+            "reject", 1.8f,
+            Held(p => p.Hips(0, -2, -6).Spine(-10, 12).Look(6, 44).RightHand(-14, 0, 72, 80, 0, -65).LeftHand(-8, -4, 86, 80, 0, -65)
+                .Fingers(6, 8))
+        },
+        {
+            "anger|angry", 1.8f,
+            Gesture(
+                p => p.Spine(-6).Hands(14, -12, 40).Fists().RightFoot(0, 22, 8, 25),
+                p => p.Hips(0, -8).Spine(20).Look(-20).Hands(30, -82, -4, 0, 30).Fists().Shrug(10).Jaw(25),
+                p => p.Spine(14).Look(-12, 12).Hands(24, -66, 28).Fists())
+        },
+        {
+            "say no", 1.8f,
+            Gesture(
+                p => Finger(p, 2).Look(0, 24),
+                p => Finger(p, 30).Look(0, -24),
+                p => Finger(p, 2).Look(0, 24),
+                p => Finger(p, 30).Look(0, -20))
+        },
+        {
+            "warn", 1.8f,
+            Gesture(
+                p => Finger(Akimbo(p), 8),
+                p => Finger(Akimbo(p), 0).Spine(14).RightHand(0, -2, 78),
+                p => Finger(Akimbo(p), 8).Spine(10),
+                p => Finger(Akimbo(p), 0).Spine(15).RightHand(0, -2, 80))
+        },
+        {
+            "agree", 1.6f,
+            Gesture(
+                p => p.Look(20),
+                p => p.Look(-6).RightHand(8, -26, 64).RightFingers(100, 100, -20),
+                p => p.Look(18).RightHand(8, -30, 66).RightFingers(100, 100, -20))
+        },
+        {
+            "think", 3.4f,
+            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-26, 2, 32, -50, -15, 25).RightFingers(80, 40, 20)
+                .LeftHand(-48, -50, 32, 0, 40))
+        },
+        { "shrug", 1.6f, Held(p => p.Shrug(16).Look(-2, 0, 14).Hands(50, -42, 40, -85, -25, -25).Fingers(10, 7)) },
+        {
+            "dismiss", 1.6f,
+            Gesture(
+                p => p.RightHand(-24, -12, 42, 70, 30, 40).Look(4, -10),
+                p => p.Spine(-4, 12).RightHand(66, -8, 52, 80, 10, -35).Look(-10, -38))
+        },
+        { "pray", 3.4f, Variants(Held(Praying), Held(p => Praying(Knees(p)).Spine(10))) },
+        {
+            "desper|defeat", 3,
+            Gesture(
+                p => p.Spine(-12).Look(-26).Hands(-4, 42, 20, 0, 35),
+                p => p.Hips(0, -9).Spine(30).Look(26).Hands(-14, 30, 30, 0, 10),
+                p => p.Hips(0, -7).Spine(26, 12).Look(26, 14).Hands(-14, 30, 30, 0, 10))
+        },
+        { "disappoint", 2.8f, Held(p => p.Spine(16).Look(34).Shrug(-6).RightHand(-24, 16, 38, -60).LeftHand(6, -94, 26)) },
+        { "fear", 2, Held(p => Risen(p).Hips(0, -14, -8).Spine(24, 20).Look(14, 28).Shrug(10).Hands(-16, 34, 40, 80, 30).Fingers(24, 8)) },
+        {
+            "bashful", 3,
+            (p, m) => p.Spine(5, 14 * m.Sway()).Look(20, -12 * m.Sway(), 14).Hands(-24, -84, -26, 60, 30).LeftFoot(-6, 0, -16, 50, -10)
+        },
+        {
+            "bored", 3.6f,
+            (p, m) => Folded(p).Spine(-4).Look(-14 + 8 * m.Sway(), 22 * m.Sway(), 14).LeftFoot(6, 0, 12, -14 * m.Pulse(4), 14)
+        },
+        { "cross arms", 3.6f, (p, m) => Folded(p).Spine(-3 + m.Sway()).Look(0, 8 * m.Sway()) },
+        { "on hip", 3.6f, (p, m) => Akimbo(p).Spine(-4 + m.Sway()).Look(0, 12 * m.Sway()) },
+        {
+            "guard", 3.6f,
+            (p, m) => p.Hips(-4, 0).Tilt(0, 4, 5).Spine(-5, -6, -9).Feet(10, 0, 0, 0, 8).Hands(-24, -76, -30, 60, 50).Look(0, 14 * m.Sway())
+        },
+        { "together|focus", 3.6f, (p, m) => p.Hands(-27, -80, 32, 20, 30).Fingers(42).Look(5, 8 * m.Sway()) },
+        { "torch", p => p.RightHand(22, 14, 62).RightFingers(85, 85, 80).Look(-4, 8) },
+        { "point", 2.2f, Held(p => p.Spine(2, -10).Look(-4, 22).RightHand(42, 16, 89, 60).RightFingers(95, 0, 70)) },
+        {
+            "drink", 2.8f,
+            Gesture(
+                p => p.RightHand(-10, -34, 52).Fingers(52),
+                p => p.Look(-12).RightHand(-22, 14, 34, 20, 25).Fingers(52),
+                p => p.Spine(-6).Look(-32).RightHand(-22, 32, 32, 50, 45).Fingers(52))
+        },
+        {
+            "eat|chew", 2.6f,
+            Gesture(
+                p => Plate(p).RightHand(-18, -40, 54, 40).Look(20),
+                p => Plate(p).RightHand(-26, 8, 34, -40, 20, 30).Jaw(22),
+                p => Plate(p).RightHand(-10, -22, 44).Look(4))
+        },
+        { "push object", p => p.Tilt(24).Hips(0, -9, 14).Look(-24).Hands(8, 34, 72, 80, 10, -70).Fingers(6, 7) },
+        { "shovel", 2, Cycle(p => Shovel(p, 30, -62), p => Shovel(p, 40, -72).Hips(0, -8), p => Shovel(p, 8, -22).Spine(0, -36)), Whole },
+        {
+            "pick up", 2.2f,
+            Gesture(
+                p => p.Spine(14).Look(24),
+                p => Crouched(p).Hips(0, -16).Spine(18).Look(34).RightHand(-4, -38, 92, 50),
+                p => p.Look(24).RightHand(-10, -40, 52, -60).Fingers(60))
+        },
+        {
+            "pick", 2,
+            Gesture(
+                p => p.Spine(10, -14).Look(10, 10).RightHand(14, -22, 94, 50).Fingers(12, 6),
+                p => p.Spine(10, -14).RightHand(14, -24, 92, 50).Fingers(65),
+                p => p.Look(22).RightHand(-14, -36, 48, -60).Fingers(65))
+        },
+        {
+            "using", 2.2f,
+            (p, m) => Plate(p).Spine(6).Look(28).RightHand(-18 + 7 * m.Sway(2), -32, 54 + 5 * m.Sway(3), 70).RightFingers(70, 10, 50)
+        },
+        {
+            "rec[ei]+ve", 2.2f,
+            Gesture(
+                p => p.Spine(10).Hands(-10, -28, 86, -85).Fingers(14),
+                p => p.Spine(8).Look(14).Hands(-12, -40, 76, -85).Fingers(30),
+                p => p.Look(26).Hands(-16, -44, 44, -85).Fingers(40))
+        },
+        {
+            "looking for", 3,
+            Alternate(p => p.Hips(0, -12, -10).Tilt(26).Spine(18, 22).Look(6, 26).RightHand(30, -34, 80, 70).LeftHand(0, -68, 50, 70))
+        },
+        {
+            "throw", 1.4f,
+            Gesture(
+                p => Lunge(p, 6).Hips(0, 0, -8).Spine(-14, 34).Look(8, -32).RightHand(46, 42, -32).LeftHand(24, 14, 88).Fingers(60),
+                p => Thrust(Lunge(p, 10)).RightHand(18, 56, 72, 70),
+                p => Thrust(Lunge(p, 12)).Spine(22).RightHand(-36, -36, 78, 70).LeftHand(30, -60, -40))
+        },
+        {
+            "look", 4,
+            Gesture(
+                p => p.Spine(0, 20).Look(-4, 58),
+                p => p.Spine(0, 22).Look(2, 62),
+                p => p.Spine(0, -22).Look(-6, -56),
+                p => p.Spine(0, -24).Look(0, -60))
+        },
+        { "t pose|bind pose", 1, Hold(_ => new Pose().Hands(100, 0, 0, 15, 40)), Whole },
+        {
+            "idle|stand|still|breath|straight|static|default|take\\b", 4,
+            (p, m) => p.Spine(m.Sway(2)).Shrug(m.Sway(2)).Hips(0.7f * m.Sway(), 0).Look(0, 8 * m.Sway()).Tail(0, 14 * m.Sway())
+        },
+    };
+
+    /// <summary>Takes up a pose, stays in it for a breath, and lets it go.</summary>
+    private static Move Held(Key key) => Gesture(key, p => key(p).Spine(2).Look(3), key);
+
+    private static Pose Akimbo(Pose p) => p.Hands(2, -70, 4, 40, 65, -35).Fingers(16);
+
+    private static Pose Folded(Pose p) => p.RightHand(-48, -34, 32, 0, 45).LeftHand(-48, -44, 28, 0, 45).Fingers(35);
+
+    private static Pose Waving(Pose p, float outward) =>
+        p.Spine(0, 0, -4).Look(-3, 6, 6).RightHand(outward, 54, 28, 70).RightFingers(4, 0, 0);
+
+    private static Pose Finger(Pose p, float outward) => p.RightHand(outward, 8, 50, 50).RightFingers(95, 0, 75);
+
+    private static Pose Offer(Pose p, float up) => p.Spine(8, -10).Look(-6, 10).RightHand(-12, up, 72).RightFingers(40, 34, 20);
+
+    private static Pose Praying(Pose p) => p.Spine(6).Look(22).Hands(-28, -18, 40, 0, 25, -55).Fingers(2);
+
+    private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
+
+    private static Pose Shovel(Pose p, float stoop, float up) =>
+        Lunge(p, 12).Spine(stoop).LeftHand(-18, up + stoop, 76, -60).RightHand(6, -52, 8, 40, 30).Fingers(85);
+}

@@ -1,0 +1,171 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>The repertoire of those who stand upright. This file has their stances and gaits.</summary>
+internal static partial class People
+{
+    public static Repertoire Repertoire =>
+        field ??= new(Bearing, Stances(), Gaits(), new() { Falls(), Athletics(), Fights(), Dances(), Gestures() })
+    {
+        Idioms =
+        [
+            ("(fall|stand) to roll", "roll forward"),
+            ("run to flip", "flip"),
+            ("hang to feet up", "climb finish"),
+            ("go to sleep|stand to lay down", "lie down"),
+            ("go to (.+)", "stand to $1"),
+            ("^(crouch|kneel) down", "stand to $1"),
+            ("kneel stand", "kneel to stand"),
+            ("^stand up", "crouch to stand"),
+            ("^start (.+)|^(.+) start$", "stand to $1$2"),
+            ("^end (.+)|^(.+) end$", "$1$2 to stand"),
+        ],
+        Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
+            ? p.Tilt(0, 8, 4).Spine(0, 16).Look(0, 28)
+            : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 24, 8).Spine(0, 0, 18).Look(0, 0, 14) : p,
+    };
+
+    private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
+
+    private static Pose Bearing(Pose p, Moment m)
+    {
+        p.Fingers(29).LeftHand(14, -96, 10).RightHand(16, -96, 4).Feet(2, 0, 0).Hips(0, -0.5f);
+        if (Apes(m))
+        {
+            return Knuckles(p);
+        }
+
+        if (m.Cue.Says("zombie"))
+        {
+            return p.Hips(2, -5).Tilt(6, 8, -4).Spine(14, -6, 12).Look(-8, 0, 22).RightHand(6, -12, 88, 80, 0, 40)
+                .LeftHand(10, -70, 55, 60, 0, 35)
+                .Fingers(36, 6).LeftFoot(5, 0, -8, 12, -18).Jaw(20);
+        }
+
+        if (m.Is(Style.Hunched) || m.Cue.Says("monster|creature"))
+        {
+            return p.Hips(0, -11, -5).Tilt(14).Spine(18).Look(-30).Hands(36, -68, 36, 30, 20).Fingers(42, 8).LeftFoot(11, 0, 9, 0, 16)
+                .RightFoot(11, 0, -9, 0, 20);
+        }
+
+        // At ease the weight is on one leg, whose hip rides up, and the shoulders tilt the other way.
+        var atEase = Repertoire.Gaits.For(m.Cue) is null && Repertoire.Stances.For(m.Cue) is null
+            && Repertoire.Actions.For(m.Cue) is not { Whole: true };
+        return atEase
+            ? p.Hips(6, 0).Tilt(0, -5, -7.5f).Spine(0, 7, 13).Look(1, -4, -5).RightFoot(-1, 0, 0).LeftFoot(8, 0, 7, 7, 18)
+                
+                .LeftHand(5, -96, 10).RightHand(21, -95, 2)
+            : p;
+    }
+
+    private static Pose Knuckles(Pose p) => p.Hips(0, -18, -14).Tilt(52).Spine(10).Neck(-26).Head(-30).Hands(10, -46, 88, 80).Fingers(85)
+        .Feet(9, 0, 0, 0, 18);
+
+    private static Moves Stances() => new()
+    {
+        { "sleep|lie|lay|lying|rest", Asleep },
+        { "sit|seat", 3, (p, m) => Apes(m) ? Seated(p.Tilt(-50).Look(42).Hips(0, 18, 14)) : Seated(p) },
+        { "kneel", p => Kneeling(p) },
+        { "crouch|sneak|under obstacle", p => Crouched(p) },
+        { "fight|punch|kick|knife|axe(?<!swing axe)", p => Guard(p) },
+        { "magic", p => Lunge(p, 8).RightHand(30, -38, 42, -60, 0, -20).LeftHand(6, -22, 72, 70, 0, -45).Fingers(30, 9) },
+    };
+
+    private static Pose Lunge(Pose p, float depth) =>
+        p.Hips(0, -depth).Tilt(4, 22).Spine(4, -6).Look(-4, -16).LeftFoot(5, 0, 12 + depth).RightFoot(8, 0, -12 - depth, 16, 30);
+
+    private static Pose Guard(Pose p) => Lunge(p, 8).Spine(6).Fists().LeftHand(-8, 4, 58, 10, -15).RightHand(-16, 8, 34, 0, -15);
+
+    private static Pose Crouched(Pose p) =>
+        p.Hips(0, -36, -12).Tilt(30).Spine(16).Look(-36).LeftFoot(6, 0, 10, 0, 12).RightFoot(6, 0, -10, 28, 14)
+        .LeftHand(10, -38, 66, 40).RightHand(22, -52, 48, 40);
+
+    private static Pose Kneeling(Pose p) => p.Hips(0, -44).Spine(6).LeftFoot(3, 0, 42).RightFoot(0, 0, -56, 75).LeftHand(-4, -66, 52, 70);
+
+    private static Pose Seated(Pose p) =>
+        p.Hips(0, -84, -20).Tilt(-16).Spine(30).Look(-10).LeftFoot(5, 0, 38, 0, 14).RightFoot(10, 0, 58, -20, 25)
+        .LeftHand(2, -22, 78, 70, 15, 35).RightHand(8, -50, 66, 70, 10, 20).Settle();
+
+    private static Pose Lying(Pose p) => p.FeetFree().Tumble(-90).Settle().Feet(5, 1, -3, 30, 18).Hands(34, -90, -8, -30);
+
+    private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -42, 24, 0, 50).RightFoot(4, 22, 4, 40, 25);
+
+    private static Pose Squatting(Pose p) =>
+        p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(4, -26, 80, 60).RightHand(26, -88, 30, 70);
+
+    private static Pose Propped(Pose p) =>
+        p.Hips(0, -86, -10).Tilt(-62).Spine(26).Look(26).LeftFoot(5, 0, 74, -30, 14).RightFoot(6, 0, 44).Hands(22, -66, -8, 60).Settle();
+
+    private static Pose Prone(Pose p) => p.FeetFree().Tumble(90).Settle().LeftFoot(4, 0, 2, 70).RightFoot(16, 16, 0, 70, 70)
+        .RightHand(48, 46, 10, 60, 30).LeftHand(30, -88, 8, 90).Look(-8, 65);
+
+    private static Moves Gaits() => new()
+    {
+        { "crawl", 1.4f, Alternate(p => AllFours(p, 1), p => AllFours(p, 0).RightHand(2, -14, 72, 80, 0, 10)) },
+        { "run|sprint", 0.7f, Run },
+        { "walk|strafe|sneak|step|turn|pivot|retreat|push object", 1.1f, Walk },
+    };
+
+    private static Pose AllFours(Pose p, float stride) => p.Hips(0, -48, -14).Tilt(78, 0, 4 * stride).Spine(0, 0, -8 * stride).Look(-52)
+        .LeftFoot(2, 3, -80 - 12 * stride, 140).RightFoot(2, 3, -80 + 14 * stride, 140).Fingers(8, 4)
+        .LeftHand(4, -16 + 24 * stride, 90, 85, 0, -70).RightHand(4, -16 - 20 * stride, 90, 85, 0, -70);
+
+    private static Pose Walk(Pose p, Moment m)
+    {
+        if (m.Cue.Says("back"))
+        {
+            return Walk(p, m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) }).Spine(0, 8).Look(0, 30);
+        }
+
+        var size = m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
+        var swing = m.Sway(1, 0.75f) * size;
+        Level(p);
+        new Gait([0, 0.5f, 0, 0], 0.6f, 66 * size, 8).Step(p, m, 0);
+        for (var foot = 0; foot < 2; foot++)
+        {
+            // The heel strikes, the sole lies flat, and the heel peels off before the toe leaves.
+            var phase = (m.Time + foot * 0.5f) % 1;
+            p[Channel.Ankle, foot].X += size * (phase < 0.1f ? -16 + 160 * phase : phase < 0.32f ? 0
+                : phase < 0.64f ? 52 * MathF.Pow((phase - 0.32f) / 0.32f, 2) : 52 - 68 * Ease((phase - 0.64f) / 0.36f));
+        }
+
+        p.Hips(-2 * m.Sway(1, 0.03f), -1.6f + 1.3f * m.Sway(2, 0.3f)).Tilt(2, 7 * swing, 3.5f * m.Sway())
+            .Spine(1, -14 * swing, -5 * m.Sway())
+            .Head(0, 6 * swing).Tail(10, 12 * swing);
+        var arms = m.Cue.Says("zombie|magic|strafe") ? 8 : 32;
+        p[Channel.Hand] += new Vector3(0, Apes(m) ? -arms * swing : 0, -arms * swing);
+        p[Channel.Hand, 1] += new Vector3(0, Apes(m) ? arms * swing : 0, arms * swing);
+        p[Channel.Reach].X -= 4 * MathF.Max(0, -swing);
+        p[Channel.Reach, 1].X -= 4 * MathF.Max(0, swing);
+        return p;
+    }
+
+    private static Pose Run(Pose p, Moment m)
+    {
+        var swing = m.Sway(1, 0.68f);
+        new Gait([0, 0.5f, 0, 0], 0.32f, 74, 30).Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
+        p.Hips(0, -4 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing)
+            .Tail(30, 12 * swing);
+        if (Apes(m))
+        {
+            return p.LeftHand(10, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(10, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
+        }
+
+        return m.Cue.Says("zombie") ? p : Pump(Pump(p.Mirror(), -swing).Mirror(), swing).Fingers(72);
+
+        static Pose Pump(Pose p, float swing) => p.RightHand(6 - 12 * swing, -48 + 22 * swing + 8 * swing * swing, 20 + 38 * swing, 0, -12);
+    }
+
+    /// <summary>Brings the feet side by side, for a gait to move them from.</summary>
+    private static Pose Level(Pose p)
+    {
+        for (var foot = 0; foot < 2; foot++)
+        {
+            p[Channel.Foot, foot] *= new Vector3(0.7f, 0, 0);
+            p[Channel.Ankle, foot] *= new Vector3(0, 0.5f, 1);
+        }
+
+        return p;
+    }
+}

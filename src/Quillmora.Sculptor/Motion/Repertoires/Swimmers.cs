@@ -1,0 +1,90 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>The repertoires of those that move by a wave travelling down the body: swimmers and serpents.</summary>
+internal static class Swimmers
+{
+    public static Repertoire Repertoire { get; } = new(
+        Undulate,
+        new()
+        {
+            { "vertical", p => p.Tumble(-78).Spine(10).Head(12) },
+            { "on back", p => p.Tumble(0, 0, 172) },
+        },
+        new() { { "fast", 0.8f, Hold(p => p) }, { "swim|turn|ris(e|ing)|diving|strafe", 1.6f, Hold(p => p) } },
+        new()
+        {
+            {
+                "faint|death", 3,
+                Once(p => p.Spine(-14, 18).Jaw(30).Tail(15, 30), p => p.Tumble(5, 0, 95).Jaw(18), p => p.Tumble(8, 0, 170).Jaw(14).Tail(14))
+            },
+            { "back flip", 2.2f, (p, m) => p.Tumble(-360 * Ease(m.Time)).Rise(60 * m.Pulse()).Spine(-22 * m.Pulse()).Tail(35 * m.Pulse()) },
+            { "flip", 2.2f, (p, m) => p.Tumble(360 * Ease(m.Time)).Rise(60 * m.Pulse()).Spine(22 * m.Pulse()).Tail(-35 * m.Pulse()) },
+            { "jump", 2.2f, (p, m) => p.Tumble(-48 * m.Sway()).Rise(80 * m.Pulse()).Spine(20 * m.Pulse()).Tail(-32 * m.Pulse()) },
+            { "twist", 1.6f, Both(Beasts.Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
+            { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease(m.Time)) },
+            {
+                "dodge", 1,
+                (p, m) => p.Hips(30 * m.Pulse(), 0).Tumble(0, 0, 30 * m.Pulse()).Spine(0, -25 * m.Pulse()).Tail(0, -40 * m.Pulse())
+            },
+            { "hit", 0.9f, Beasts.Flinch },
+            { "attack.*tail|tail attack", 1.3f, Gesture(p => p.Tail(-25, -45).Spine(0, -14), p => p.Tail(30, 60).Spine(0, 18)) },
+            { "attack|bite", 1.2f, Beasts.Bite },
+            { "growl|roar|threat", 2.2f, Beasts.Roar },
+            { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
+            { "look(?!.*(left|right))", 3.5f, Beasts.LookAround },
+            { "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f, (p, m) => p.Rise(2 * m.Sway()) },
+        })
+    {
+        Idioms = Beasts.Idioms,
+        Steering = Beasts.Steer,
+    };
+
+    /// <summary>A serpent with legs or a mane does all that a beast does, with a wave down its length.</summary>
+    public static Repertoire Serpents { get; } = Beasts.Repertoire with
+    {
+        Bearing = Coil,
+        Gaits = new()
+        {
+            { "fly|glid|hover", 2, (p, m) => p.Rise(30).Wave(Channel.UpWave, 26, m.Time).Feet(0, 25, -45, 80).Paws(0, 30, -25, 80) },
+            { "slither", 2, (p, m) => p.NeckLevel(m.Cue.Variant == 1 ? 90 : 30) },
+            { "walk|run|crawl", 1.4f, (p, m) => Gait.Trot.Step(p, m, 50) },
+        },
+        Idioms = [("down to slither", "idle to slither"), ("raise head", "slither to alert"), .. Beasts.Idioms],
+        Actions = new()
+        {
+            {
+                "faint|death", 2.4f,
+                Once(p => p.NeckUp(60).Neck(-20, 20).Jaw(35), p => p.NeckLevel(100).Neck(5, -45).Head(0, 0, 60).Jaw(15)), Whole
+            },
+            {
+                "^attack$", 1,
+                Cycle(Hooded, p => Hooded(p).Neck(-30).Head(26).Jaw(14), p => p.NeckUp(30).Hips(0, 0, 30).Head(-14).Jaw(50)), Whole
+            },
+            { "^threaten$", 2.4f, (p, m) => Hooded(p).Neck(-12, 14 * m.Sway()).Head(6, -12 * m.Sway()).Jaw(22 + 20 * m.Pulse(2)), Whole },
+            Beasts.Repertoire.Actions,
+        },
+        Stances = new()
+        {
+            { "ready|idle", Hooded },
+            { "sleep|rest|lie", p => p.NeckLevel(100).Spine(0, 70).Tail(0, 110) },
+        },
+    };
+
+    private static Pose Undulate(Pose p, Moment m)
+    {
+        var effort = m.Cue.Says("faint|death")
+            ? 1 - m.Time
+            : m.Cue.Says("idle|float|glide|still|straight") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
+        var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
+        return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
+            .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
+            .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
+    }
+
+    private static Pose Hooded(Pose p) => p.NeckUp(115).Neck(32).Head(-26);
+
+    private static Pose Coil(Pose p, Moment m) =>
+        p.Wave(Channel.SideWave, m.Figure.Limbs.Count == 0 ? 55 : 24, m.Cue.Says("slither|fly|walk|run|crawl") ? m.Time : 0.02f * m.Sway());
+}

@@ -1,0 +1,56 @@
+using System.Text.RegularExpressions;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>A label understood: the pose at every time from 0 to 1, and how long that takes.</summary>
+internal sealed record Routine(float Seconds, Func<float, Pose> At)
+{
+    public bool Loops => At(0).Matches(At(1));
+
+    /// <summary>Null if the figure's repertoire has nothing for the label.</summary>
+    public static Routine? For(Cue cue, Roles figure)
+    {
+        var repertoire = Repertoire.Of(figure.Plan);
+        var idiom = repertoire.Idioms.FirstOrDefault(idiom => cue.Says(idiom.Pattern));
+        var words = idiom.Pattern is null ? cue.Words : Phrase.Of(idiom.Pattern).Replace(cue.Words, idiom.Meaning, 1);
+        var change = Regex.Match(words, "^(.+?) to (.+)$");
+        if (!change.Success)
+        {
+            return Layer(cue.As(words), figure, repertoire);
+        }
+
+        var from = Layer(cue.As(change.Groups[1].Value), figure, repertoire);
+        var to = Layer(cue.As(change.Groups[2].Value), figure, repertoire);
+        return from is null || to is null ? null : Transition(from, to);
+    }
+
+    // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end.
+    private static Routine Transition(Routine from, Routine to)
+    {
+        var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
+        return new(1.5f, time => from.At(leavesLoop ? 0.5f + time / 2 : 1)
+            .Blend(to.At(entersLoop ? time / 2 : time), Keys.Ease(time))
+            .Look(14 * MathF.Sin(time * MathF.PI)));
+    }
+
+    private static Routine? Layer(Cue cue, Roles figure, Repertoire repertoire)
+    {
+        var action = repertoire.Actions.For(cue);
+        Entry?[] found = action is { Whole: true } ? [action] : [repertoire.Stances.For(cue), repertoire.Gaits.For(cue), action];
+        Entry[] entries = [.. found.OfType<Entry>()];
+        if (entries.Length == 0)
+        {
+            return null;
+        }
+
+        var mirrored = cue.Side < 0 || (cue.Side == 0 && cue.Variant % 2 == 0 && figure.Plan != BodyPlan.Hand);
+        var seconds = found is [_, { } gait, _] ? gait.Seconds : entries[^1].Seconds;
+        return new(seconds * (figure.Style.HasFlag(Style.Heavy) ? 1.4f : 1), time =>
+        {
+            var moment = new Moment(time, cue, figure);
+            var pose = entries.Aggregate(repertoire.Bearing(new Pose(), moment), (below, entry) => entry.Move(below, moment));
+            repertoire.Steering(pose, moment);
+            return mirrored ? pose.Mirror() : pose;
+        });
+    }
+}

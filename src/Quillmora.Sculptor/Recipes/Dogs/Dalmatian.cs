@@ -1,0 +1,37 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A square, athletic dog with hanging ears, a sabre tail and round black spots.</summary>
+public sealed class Dalmatian() : Recipe("dalmation9q")
+{
+    public static Mammal Build { get; } = new(
+        new Torso(Length: 1.08f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f, Definition = 0.75f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.066f, Forearm: 0.122f, FootWidth: 0.1f) { Angulation = 1.15f, Claws = 0.12f },
+        new Neck(Length: 0.38f, Rise: 52, Depth: 0.22f, Width: 0.18f) { Arch = 0.01f },
+        new Head(Length: 0.4f, Pitch: 12, Width: 0.54f, Depth: 0.56f, Muzzle: 0.42f, MuzzleWidth: 0.28f, MuzzleDepth: 0.33f)
+        {
+            Stop = 0.15f,
+            Slope = 0.03f,
+            Gape = 0.35f,
+            Flews = 1,
+            Fangs = 0.065f,
+            Eyes = new Eyes(Size: 0.1f, Splay: 27, Iris: 0x6A3A16),
+        },
+        new Ears(Length: 0.56f, Width: 0.32f, Splay: 55) { Droop = 122, Turn = 80, Cup = 0.3f, Roundness = 0.55f },
+        new Tail(Length: 0.6f, Carriage: -25, Curl: 65, 0.065f, 0.05f, 0.036f, 0.016f));
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        figure.Rig.BindDog(body);
+        figure.Coat("normal1", spot =>
+        {
+            var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;
+            var spots = spot.On("ear") > 0 ? spot.Spots(0.035f, 0.65f) : spot.Spots(isFine ? 0.042f : 0.072f, isFine ? 0.3f : 0.38f);
+            return Color.Hex(0xF1EEE8).With(0x1E1C1E, spots).Furred(spot, 0.008f, 0.03f);
+        });
+    }
+}

@@ -1,0 +1,135 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Three breeds: the light, dish-faced Arabian, the leggy Thoroughbred and the massive, feathered Clydesdale.</summary>
+public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale)
+{
+    private const string Arabian = "horsearabianzvk", Clydesdale = "horseclydesdalezvk";
+    private const int HairRow = 1;
+
+    /// <summary>A Thoroughbred.</summary>
+    public static Mammal Build { get; } = new(
+        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.36f) { Croup = 0.99f, Sway = 0.055f, Tuck = 0.2f, Hips = 1, Definition = 0.9f },
+        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.118f, FootWidth: 0.082f),
+        new Neck(Length: 0.53f, Rise: 47, Depth: 0.25f, Width: 0.135f) { Arch = 0.02f },
+        new Head(Length: 0.4f, Pitch: 48, Width: 0.37f, Depth: 0.47f, Muzzle: 0.54f, MuzzleWidth: 0.225f, MuzzleDepth: 0.275f)
+        {
+            Stop = 0.01f,
+            Slope = 0.05f,
+            Gape = 0.19f,
+            Nose = Nose.Soft,
+            Eyes = new Eyes(Size: 0.1f, Splay: 68, Iris: 0x2A160C) { Drop = 0.22f },
+        },
+        new Ears(Length: 0.3f, Width: 0.115f, Splay: 12) { Cup = 1, Turn = 35, Lining = 0x30241E },
+        new Tail(Length: 0.56f, Carriage: -52, Curl: -45, 0.05f, 0.065f, 0.075f, 0.06f, 0.03f))
+    {
+        Style = Style.Hoofed,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Breed(figure.Slug).Sculpt(figure);
+        figure.Fill = figure.Slug == Arabian ? 0.94f : 1;
+        figure.Rig
+            .At(body.Trunk, 1, "Spine1").At(body.Trunk, 2.2f, "Spine2")
+            .At(body.Neck, 0, " Neck").At(body.Neck, 2, "Neck1")
+            .Bind(body.Head.Skull, "Head").Bind(body.Head.Jaw, "Jaw").Bind(body.Head.Ear, "Ear {L|R}")
+            .Bind(body.Foreleg, null, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand")
+            .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot")
+            .Spread(body.Tail, [" Tail", .. Rig.Numbered("Tail#", 1, 3)]);
+        AddMane(figure, body, HairRow);
+        var isDraught = figure.Slug == Clydesdale;
+        if (isDraught)
+        {
+            AddFeathering(body.Foreleg, 4);
+            AddFeathering(body.HindLeg, 3);
+        }
+
+        var socks = isDraught ? 0.25f : 0;
+        figure.Coat("brown", Coat(body, 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.06f : 0), 0.45f);
+        figure.Coat("light_brown", Coat(body, 0xAC6A35, points: 0x8A522A, MathF.Max(socks, 0.15f), blaze: 0.035f), 0.45f);
+        figure.Coat("palomino", Coat(body, 0xD8AC66, points: 0xC49554, socks: 0.2f, blaze: 0.025f), 0.45f);
+        figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.06f : 0), 0.5f);
+        var grey = Coat(body, 0xE6E3DE, points: 0xB5B1AE, socks, blaze: 0);
+        figure.Coat("white", spot => grey(spot).With(0xB9B7B8, 0.4f * spot.Seams(0.04f, 0.25f) * spot.Near(body.HindLeg[0], 0.36f)), 0.35f);
+        foreach (var (slug, colour) in new (string, uint)[] { ("grey", 0x8E8C8C), ("black", 0x221F20), ("blonde", 0xE4CC96), ("brown", 0x4E2E1A), ("white", 0xF0EDE6) })
+        {
+            figure.Coat("Hair/" + slug, new MaterialFile { Color = Color.Hex(colour), Smoothness = 0.4f });
+        }
+
+        figure.Coat("Hair/toon_brown", new MaterialFile { Shading = Shading.Toon, Color = Color.Hex(0x4E2E1A), Outline = 0.003f });
+    }
+
+    /// <summary>A mane that falls to both sides of the crest, a forelock and a full tail, dressed by one skin row.</summary>
+    public static void AddMane(Maquette figure, MammalBody body, int row)
+    {
+        var (neck, head) = (body.Neck, body.Head);
+        for (var i = 0; i < 64; i++)
+        {
+            var (t, side) = (i / 63f, i % 3 == 0 ? 1 : -1);
+            var root = neck.Surface(neck.At(0.1f + 4.25f * t), new Vector3(0, 0.72f, -0.7f));
+            var length = Curves.Profile(t, 0.08f, 0.16f, 0.18f, 0.16f, 0.1f) * (0.8f + 0.35f * Grain.Chance(i)) * (side > 0 ? 0.75f : 1);
+            var hair = Hair.Lock(root - new Vector3(0.006f * side, 0.004f, 0), new(side, 0.5f, -0.4f), new(0, -1, -0.1f), length, 0.042f, i, neck, body.Trunk);
+            neck.Add(hair with { Row = row, Anchor = root });
+        }
+
+        for (var i = -2; i <= 2; i++)
+        {
+            var hair = Hair.Lock(head.At(0.012f * i, -0.02f, 0.06f), head.Way(0, 0.5f, 1), head.Way(0.1f * i, -0.3f, 1), 0.125f - 0.012f * Math.Abs(i), 0.026f, i, head.Skull);
+            head.Skull.Add(hair with { Row = row });
+        }
+
+        body.Tail.Row = row;
+        foreach (var hair in Hair.Around(body.Tail, 0.6f, 6.6f, 56, new Vector3(0, -1, -0.12f), 0.27f, 0.04f))
+        {
+            body.Tail.Add(hair);
+        }
+    }
+
+    private static Mammal Breed(string slug) => slug switch
+    {
+        Arabian => Build with
+        {
+            Torso = Build.Torso with { Length = 0.97f, Croup = 1, Tuck = 0.17f },
+            Legs = Build.Legs with { Bone = 0.04f, FootWidth = 0.076f },
+            Neck = Build.Neck with { Rise = 56, Arch = 0.045f, Depth = 0.22f },
+            Head = Build.Head with { Length = 0.36f, Width = 0.41f, Depth = 0.5f, Stop = 0.03f, Bridge = -0.018f, MuzzleDepth = 0.24f },
+            Tail = Build.Tail with { Carriage = -5, Curl = -115 },
+        },
+        Clydesdale => Build with
+        {
+            Torso = Build.Torso with { Length = 1.06f, Depth = 0.49f, Width = 0.44f, Tuck = 0.12f, Definition = 0.75f },
+            Legs = Build.Legs with { Wrist = 0.27f, Hock = 0.32f, Bone = 0.06f, Forearm = 0.14f, FootWidth = 0.125f, Horn = 0x9A8A70 },
+            Neck = Build.Neck with { Length = 0.5f, Depth = 0.3f, Width = 0.18f, Arch = 0.035f },
+            Head = Build.Head with { Length = 0.42f, Bridge = 0.016f, MuzzleWidth = 0.24f, MuzzleDepth = 0.28f },
+            Tail = Build.Tail with { Length = 0.45f },
+        },
+        _ => Build,
+    };
+
+    private static void AddFeathering(Part leg, int fetlock)
+    {
+        foreach (var hair in Hair.Around(leg, fetlock - 0.5f, fetlock + 0.4f, 22, -Vector3.UnitY, 0.1f, 0.045f))
+        {
+            leg.Add(hair);
+        }
+    }
+
+    private static Painter Coat(MammalBody body, uint colour, uint points, float socks, float blaze) => spot =>
+    {
+        var face = body.Head.Local(spot.Folded);
+        var onHead = body.Head.Covers(spot);
+        return (Color.Hex(colour) * (1 - 0.16f * spot.Topside() + 0.1f * spot.Underside()))
+            .With(points, spot.Below(0.34f, 0.06f) + spot.On("ear") * spot.Along)
+            .With(0x302828, 0.8f * onHead * Ease.Step(0.72f, 0.95f, face.Z))
+            .With(0xF0EBE2, spot.Below(socks - 0.01f, 0.012f))
+            .With(0xF0EBE2, onHead * Ease.Step(blaze, blaze - 0.012f, face.X) * Ease.Step(0.17f, 0.22f, face.Z) * Ease.Step(-0.16f, -0.13f, face.Y))
+            .Furred(spot, 0.006f, 0.04f);
+    };
+}

@@ -1,0 +1,174 @@
+using Quillmora.App.Figures;
+using Quillmora.Engine;
+using Quillmora.Sculptor.Building;
+
+namespace Quillmora.Sculptor.Review;
+
+/// <summary>The review pictures of one figure.</summary>
+public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest request)
+{
+    private const int PageCells = 36;
+
+    private FigureDescription Figure => sitter.Figure;
+
+    public IEnumerable<ContactSheet> Pages()
+    {
+        sitter.Wear(request.Skin ?? 0);
+        sitter.PoseForStart();
+        return request.Kind switch
+        {
+            SheetKind.View => [Views()],
+            SheetKind.Skins => [Skins()],
+            SheetKind.Clips => Clips(),
+            SheetKind.Sliders => Sliders(),
+            SheetKind.Blind => [Blind()],
+            _ => [Review()],
+        };
+    }
+
+    public Texture Portrait()
+    {
+        sitter.WearColors();
+        sitter.PoseForStart();
+        return studio.Photograph(sitter.Points(), new Viewpoint(55, 10), 360, 300);
+    }
+
+    private ContactSheet Review()
+    {
+        var sheet = new ContactSheet();
+        var triangles = sitter.Surfaces.Sum(surface => surface.Mesh.TriangleCount);
+        sheet.Add(Shoot(Viewpoint.Side, 680, 460), $"{Figure.Name} ({Figure.Slug}), {triangles} triangles");
+        sheet.Add(Shoot(Viewpoint.Front, 440, 460), "Front");
+        sheet.Add(Shoot(Viewpoint.Quarter, 680, 460), "Three-quarter");
+        sheet.Add(studio.Photograph(Subject(request.Focus ?? "Head"), Viewpoint.Quarter, 450, 360), request.Focus ?? "Head");
+        sitter.WearColors();
+        sheet.Add(Shoot(new Viewpoint(-55, 12), 450, 360), "Coloured");
+        sitter.Wear(request.Skin ?? 0);
+        sitter.Rest();
+        sitter.ShowMarkers(true);
+        sheet.Add(Shoot(new Viewpoint(55, 12), 450, 360), "Markers, at rest");
+        sitter.ShowMarkers(false);
+        sitter.BendHinges(90);
+        sheet.Add(Shoot(new Viewpoint(65, 8), 450, 360), "Hinges bent 90°");
+        var clips = ChosenClips();
+        var spread = request.Labels.Count > 0 ? clips : clips.Where((_, index) => (index + 1) % Math.Max(clips.Count / 3, 1) == 0);
+        foreach (var clip in spread.Take(3))
+        {
+            AddFrames(sheet, clip, 4, 300, 200);
+        }
+
+        return sheet;
+    }
+
+    private ContactSheet Views()
+    {
+        if (request.AtRest)
+        {
+            sitter.Rest();
+        }
+        else if (request.Labels.Count > 0 && ChosenClips().MinBy(clip => clip.Label.Length) is { } clip)
+        {
+            sitter.Pose(clip, request.Time);
+        }
+
+        sitter.BendHinges(request.Bend);
+        sitter.ShowMarkers(request.Markers);
+        var sheet = new ContactSheet();
+        var views = request.Views.DefaultIfEmpty(Viewpoint.Quarter).ToList();
+        var columns = views.Count == 4 ? 2 : Math.Min(views.Count, 3);
+        foreach (var view in views)
+        {
+            var picture = studio.Photograph(Subject(request.Focus), view, ContactSheet.FullWidth / columns, views.Count > 3 ? 600 : 1100);
+            sheet.Add(picture, $"{Figure.Slug} from {view.Yaw}°, {view.Pitch}°");
+        }
+
+        sitter.ShowMarkers(false);
+        return sheet;
+    }
+
+    private ContactSheet Skins()
+    {
+        var sheet = new ContactSheet();
+        foreach (var option in Figure.SkinOptions)
+        {
+            sitter.WearColors();
+            foreach (var (column, label) in option.Labels.Index())
+            {
+                sitter.Wear(option, column);
+                sheet.Add(Shoot(ViewOr(new Viewpoint(55, 10)), 450, 360, request.Focus), $"{option.Title} {column}: {label}");
+            }
+        }
+
+        return sheet;
+    }
+
+    private IEnumerable<ContactSheet> Clips()
+    {
+        foreach (var page in ChosenClips().Chunk(Math.Max(PageCells / request.Frames, 1)))
+        {
+            var sheet = new ContactSheet();
+            foreach (var clip in page)
+            {
+                AddFrames(sheet, clip, request.Frames, 300, 230);
+            }
+
+            yield return sheet;
+        }
+    }
+
+    private IEnumerable<ContactSheet> Sliders()
+    {
+        var (subject, view) = (Subject(request.Focus), ViewOr(Viewpoint.Quarter));
+        foreach (var page in Figure.Sliders.Where(slider => request.Wants($"{slider.Folder} {slider.Label}")).Chunk(23))
+        {
+            var sheet = new ContactSheet();
+            sheet.Add(studio.Photograph(subject, view, 300, 320), "Unchanged");
+            foreach (var slider in page)
+            {
+                sitter.Slide(slider, 100);
+                sheet.Add(studio.Photograph(subject, view, 300, 320), slider.Label);
+                sitter.Slide(slider, slider.DefaultValue ?? 0);
+            }
+
+            yield return sheet;
+        }
+    }
+
+    private ContactSheet Blind()
+    {
+        var sheet = new ContactSheet();
+        sheet.Add(Shoot(new Viewpoint(65, 8), 700, 560), "");
+        sitter.WearColors();
+        sheet.Add(Shoot(new Viewpoint(-45, 12), 700, 560), "");
+        return sheet;
+    }
+
+    /// <summary>All frames share one framing, so that what moves is the figure.</summary>
+    private void AddFrames(ContactSheet sheet, ClipDescription clip, int frames, int width, int height)
+    {
+        var times = Enumerable.Range(0, frames).Select(frame => frames == 1 ? 0.5f : frame / (float)frames).ToList();
+        var reach = new List<Vector3>();
+        foreach (var time in times)
+        {
+            sitter.Pose(clip, time);
+            reach.AddRange(Subject(request.Kind == SheetKind.Clips ? request.Focus : null).Where((_, index) => index % 7 == 0));
+        }
+
+        foreach (var time in times)
+        {
+            sitter.Pose(clip, time);
+            sheet.Add(studio.Photograph(reach, ViewOr(new Viewpoint(68, 8)), width, height), $"{clip.Label} {time:0.00}");
+        }
+    }
+
+    private List<ClipDescription> ChosenClips() =>
+        [.. Figure.Clips.DistinctBy(clip => clip.State).Where(clip => request.Wants($"{clip.Folder} {clip.Label}"))];
+
+    private Viewpoint ViewOr(Viewpoint usual) => request.Views.Count > 0 ? request.Views[0] : usual;
+
+    private List<Vector3> Subject(string? focus) =>
+        focus is not null && sitter.Points(sitter.FindBone(focus)) is { Count: > 0 } points ? points : sitter.Points();
+
+    private Texture Shoot(Viewpoint view, int width, int height, string? focus = null) =>
+        studio.Photograph(Subject(focus), view, width, height);
+}

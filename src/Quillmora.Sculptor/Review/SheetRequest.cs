@@ -1,0 +1,43 @@
+using Quillmora.Sculptor.Building;
+
+namespace Quillmora.Sculptor.Review;
+
+public enum SheetKind
+{
+    /// <summary>The standard review picture.</summary>
+    Review,
+
+    /// <summary>One large picture for each viewpoint.</summary>
+    View,
+    Skins,
+    Clips,
+    Sliders,
+
+    /// <summary>Unlabelled pictures under neutral names, and a key.</summary>
+    Blind,
+}
+
+/// <summary>What to photograph. Clips, sliders and the bone in focus are chosen by parts of their labels.</summary>
+public sealed record SheetRequest(SheetKind Kind)
+{
+    public IReadOnlyList<Viewpoint> Views { get; init; } = [];
+
+    public string? Focus { get; init; }
+
+    public int? Skin { get; init; }
+
+    public IReadOnlyList<string> Labels { get; init; } = [];
+
+    public int Frames { get; init; } = 6;
+
+    /// <summary>The moment of the chosen clip in a large view.</summary>
+    public float Time { get; init; }
+
+    public bool AtRest { get; init; }
+
+    public bool Markers { get; init; }
+
+    public float Bend { get; init; }
+
+    public bool Wants(string label) => Labels.Count == 0 || Labels.Any(part => label.Contains(part, StringComparison.OrdinalIgnoreCase));
+}

@@ -1,0 +1,105 @@
+using Quillmora.Testing;
+using Gltf = SharpGLTF.Schema2;
+
+namespace Quillmora.Engine.Tests;
+
+public sealed class AssetTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory();
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _root.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AModelIsMirroredIntoLeftHandedSpaceAndGetsItsMarkers()
+    {
+        var nodes = ModelTemplate.Parse(Arm()).Instantiate().Descendants();
+
+        Assert.Equal(["Root", "Arm", "ArmCollider", "Tail"], nodes.Select(node => node.Name));
+        Assert.Equal(new Vector3(-1, 0, 0), nodes[1].Position);
+        Assert.False(nodes[2].Get<MeshRenderer>()!.Enabled);
+        Assert.Same(nodes[2], Rays.Cast(new Ray(new Vector3(-1, 0, -5), Vector3.UnitZ), layerMask: 1 << ModelTemplate.MarkerLayer)?.Node);
+    }
+
+    [Fact]
+    public void AnAnimatorHoldsItsPoseUntilSwitchedOffAndRestsWhatAClipLeavesOut()
+    {
+        var root = ModelTemplate.Parse(Arm()).Instantiate();
+        var (animator, arm) = (root.Get<Animator>()!, root.Child("Arm")!);
+        animator.Speed = 0;
+        animator.Play("a|turn ", 0.5f);
+        arm.LocalEuler = new Vector3(10, 0, 0);
+        _host.Run();
+        Assert.Equal(315, arm.LocalEuler.Y, 0.01f);
+
+        animator.Play("wag");
+        _host.Run();
+        Assert.Equal(Quaternion.Identity, arm.LocalRotation);
+
+        animator.Enabled = false;
+        arm.LocalEuler = new Vector3(10, 0, 0);
+        _host.Run();
+        Assert.Equal(10, arm.LocalEuler.X, 0.01f);
+    }
+
+    [Fact]
+    public void AMissingAssetIsNullADamagedOneThrowsAndNoNameLeavesTheFolder()
+    {
+        var folder = _root.CreateSubdirectory("assets").FullName;
+        File.WriteAllBytes(Path.Join(_root.FullName, "outside.png"), new Texture(1, 1).EncodePng());
+        Array.ForEach(["bad.png", "bad.glb", "bad.material"], name => File.WriteAllText(Path.Join(folder, name), "nonsense"));
+        var assets = new AssetFolder(folder);
+
+        Assert.Null(assets.LoadModel("absent"));
+        Assert.Null(assets.LoadTexture("../outside"));
+        Assert.Throws<InvalidDataException>(() => assets.LoadTexture("bad"));
+        Assert.Throws<InvalidDataException>(() => assets.LoadModel("bad"));
+        Assert.Throws<InvalidDataException>(() => assets.LoadMaterial("bad"));
+    }
+
+    [Fact]
+    public void AVariantGetsItsOwnMaterialWithThePictureBesideIt()
+    {
+        var folder = _root.CreateSubdirectory("coats").FullName;
+        File.WriteAllText(Path.Join(folder, "fur.material"), """{ "color": "#FF8000" }""");
+        File.WriteAllBytes(Path.Join(folder, "fur@thin.material"), new MaterialFile { Texture = "stripes" }.ToBytes());
+        File.WriteAllBytes(Path.Join(folder, "stripes.jpg"), new Texture(8, 4).EncodeJpeg());
+        var assets = new AssetFolder(_root.FullName);
+
+        Assert.Equal(8, assets.Variant("thin").LoadMaterial("coats/fur")!.Texture!.Width);
+        Assert.Equal(Color.Hex(0xFF8000), assets.Variant("stout").LoadMaterial("coats/fur")!.Color);
+    }
+
+    [Fact]
+    public void ALargePictureIsShrunkToTheLimitAndKeepsItsShape()
+    {
+        var picture = Texture.Decode(new Texture(400, 100).EncodePng(), maxSize: 100);
+        Assert.Equal((100, 25), (picture.Width, picture.Height));
+    }
+
+    [Fact]
+    public void ShrinkingDoesNotDarkenEdgesWithInvisiblePixels()
+    {
+        var mixed = new Texture(2, 2) { [0, 0] = Color.White, [0, 1] = Color.White }.Resize(1, 1)[0, 0];
+        Assert.Equal(1, mixed.R, 0.02f);
+        Assert.Equal(0.5f, mixed.A, 0.02f);
+    }
+
+    private static byte[] Arm()
+    {
+        var model = Gltf.ModelRoot.CreateModel();
+        model.DefaultScene = model.UseScene(0);
+        var root = model.DefaultScene.CreateNode("Root");
+        var (arm, tail) = (root.CreateNode("Arm"), root.CreateNode("Tail"));
+        arm.LocalTransform = new SharpGLTF.Transforms.AffineTransform(null, null, Vector3.UnitX);
+        arm.CreateNode("ArmCollider");
+        var quarterTurn = new Dictionary<float, Quaternion> { [0] = Quaternion.Identity, [2] = Rotations.Euler(0, 90, 0) };
+        model.CreateAnimation("a|turn ").CreateRotationChannel(arm, quarterTurn);
+        model.CreateAnimation("wag").CreateRotationChannel(tail, quarterTurn);
+        return [.. model.WriteGLB()];
+    }
+}

@@ -1,0 +1,122 @@
+using Quillmora.Sculptor.Motion;
+
+namespace Quillmora.Sculptor.Tests.Motion;
+
+public class ChoreographerTests
+{
+    private static readonly Dictionary<string, Roles> Figures = new()
+    {
+        ["horse"] = StickFigure.Horse(),
+        ["camel"] = StickFigure.Horse() with { Style = Style.Hoofed | Style.Pacing },
+        ["cat"] = StickFigure.Cat(),
+        ["lizard"] = StickFigure.Lizard(),
+        ["dragon"] = StickFigure.Dragon(),
+        ["theropod"] = StickFigure.Theropod(),
+        ["shark"] = StickFigure.Shark(),
+        ["orca"] = StickFigure.Shark() with { Style = Style.Fluked },
+        ["person"] = StickFigure.Person(),
+    };
+
+    // Legs are listed left hind, right hind, left fore, right fore; there are 24 keys to the cycle.
+    [Theory]
+    [InlineData("horse", "Walking", new[] { 0, 12, 6, 18 })]
+    [InlineData("horse", "Trotting", new[] { 0, 12, 12, 0 })]
+    [InlineData("camel", "Trot", new[] { 0, 12, 0, 12 })]
+    [InlineData("horse", "Galloping", new[] { 0, 3, 10, 13 })]
+    [InlineData("cat", "Run", new[] { 0, 3, 14, 12 })]
+    [InlineData("theropod", "Walk", new[] { 0, 12 })]
+    [InlineData("person", "Run", new[] { 0, 12 })]
+    public void FeetLandInTheOrderOfTheGaitAndStayDownWhileTheyTravelBack(string name, string label, int[] touchdowns)
+    {
+        var figure = Figures[name];
+        var frames = Frames(figure, label);
+        foreach (var (leg, touchdown) in figure.Limbs.Zip(touchdowns))
+        {
+            var toe = leg.Joints[^1];
+            var path = Enumerable.Range(touchdown + 22, 8).Select(key => frames[key % 24][toe.Index].Tip).ToArray();
+            Assert.True(path[0].Y > toe.Tip.Y + 0.015f, $"{toe} is down early");
+            Assert.All(path[4..], point => Assert.InRange(point.Y - toe.Tip.Y, -0.012f, 0.012f));
+            Assert.True(path[7].Z < path[4].Z - 0.05f, $"{toe} does not push back");
+        }
+    }
+
+    [Theory]
+    [InlineData("horse", "Galloping Left", "Graze", "Rearing Neigh", "Sleep", "Trotting Jump")]
+    [InlineData("cat", "Sit Scratch", "Crouch Walk Back", "Playing on Back", "Claw Attack 2", "Drink")]
+    [InlineData("lizard", "Walk", "Swim Left", "Resting", "Bite")]
+    [InlineData("dragon", "Flying", "Fly Stationary", "Fire Attack")]
+    [InlineData("person", "Walk", "Dance 7", "Push Ups", "Climb Rope", "Crawl", "Sit and Talk")]
+    public void LoopsCloseWithNothingUnderTheGroundAndNoBoneStretched(string name, params string[] labels)
+    {
+        var figure = Figures[name];
+        foreach (var frames in labels.Select(label => Frames(figure, label)))
+        {
+            Assert.All(frames[0].Zip(frames[^1]), pair => Assert.InRange(Vector3.Distance(pair.First.Tip, pair.Second.Tip), 0, 0.002f));
+            Assert.InRange(frames.SelectMany(frame => frame).Min(joint => joint.Tip.Y), -0.03f, 1.5f);
+            var links = figure.Limbs.SelectMany(limb => limb.Joints.Zip(limb.Joints.Skip(1)));
+            Assert.All(links, link => Assert.All(frames, frame =>
+                Assert.InRange(Vector3.Distance(frame[link.First.Index].Tip, frame[link.Second.Index].Pivot), 0, 0.001f)));
+        }
+    }
+
+    [Theory]
+    [InlineData("cat", "Run {0}")]
+    [InlineData("dragon", "Fly {0}")]
+    [InlineData("person", "Dodge {0}")]
+    public void LeftIsTheMirrorImageOfRight(string name, string label)
+    {
+        var figure = Figures[name];
+        var (left, right) = (Frames(figure, string.Format(label, "Left"))[9], Frames(figure, string.Format(label, "Right"))[9]);
+        Assert.True(right[figure.Head!.Index].Tip.X > 0.1f);
+        foreach (var joint in figure.Joints)
+        {
+            var twin = figure.Joints.Single(other => other.Tip == joint.Tip * new Vector3(-1, 1, 1));
+            Assert.InRange(Vector3.Distance(left[joint.Index].Tip * new Vector3(-1, 1, 1), right[twin.Index].Tip), 0, 0.002f);
+        }
+    }
+
+    [Fact]
+    public void ATransitionEndsInTheStanceThatItNames()
+    {
+        var cat = Figures["cat"];
+        var (frames, hips) = (Frames(cat, "Sit to Stand"), cat.Pelvis!);
+        Assert.InRange(frames[0][hips.Index].Pivot.Y, 0.1f, 0.35f);
+        Assert.InRange(frames[^1][hips.Index].Pivot.Y, hips.Position.Y - 0.05f, hips.Position.Y);
+    }
+
+    [Fact]
+    public void SharksBeatTheirTailsSidewaysAndOrcasUpAndDown()
+    {
+        var (shark, orca) = (Sweep(Figures["shark"]), Sweep(Figures["orca"]));
+        Assert.True(shark.X > 3 * shark.Y && orca.Y > 3 * orca.X, $"{shark} {orca}");
+
+        static Vector3 Sweep(Roles figure)
+        {
+            var path = Frames(figure, "Swim").Select(frame => frame[figure.Tail[^1].Index].Pivot).ToArray();
+            return path.Aggregate(Vector3.Max) - path.Aggregate(Vector3.Min);
+        }
+    }
+
+    [Fact]
+    public void TheLabelChoosesTheMotionAndOnlyAnEmptyOneFallsBackOnTheName()
+    {
+        ClipRequest[] requests = [new("Walk", "Juggle"), new("Armature|Bite", ""), new("Run", "Knit")];
+        var error = Assert.Throws<InvalidOperationException>(() => Choreographer.Compose(Figures["cat"], requests));
+        Assert.EndsWith("\"Juggle\" (Walk), \"Knit\" (Run).", error.Message);
+    }
+
+    [Fact]
+    public void NumberedVariantsDiffer()
+    {
+        var person = Figures["person"];
+        var dances = Enumerable.Range(1, 20).Select(number => Frames(person, $"Dance {number}")[0]).ToArray();
+        Assert.All(dances, (dance, i) => Assert.All(dances[..i], other =>
+            Assert.True(dance.Zip(other, (a, b) => Vector3.Distance(a.Tip, b.Tip)).Max() > 0.15f)));
+    }
+
+    private static (Vector3 Pivot, Vector3 Tip, Quaternion Turn)[][] Frames(Roles figure, string label)
+    {
+        var clip = Choreographer.Compose(figure, [new("clip", label)])[0];
+        return [.. clip.Times.Select((_, key) => StickFigure.Play(figure, clip, key))];
+    }
+}
