@@ -18,12 +18,7 @@ public static class AdjustScene
         (loop.canvas, loop.tutorial) = (gui.canvas, gui.tutorial);
         loop.boneController = BoneAdjuster.Build(camera, gui.Menu_GuiSettings.rt_BoneAdjustAnchor);
 
-        var stage = new Stage(camera, gui);
-        (loop.light0Control, loop.light1Control) = (stage.light0Control, stage.light1Control);
-        (loop.lightPoint0Control, loop.lightGlobalControl) = (stage.lightPoint0Control, stage.lightGlobalControl);
-        (loop.backgroundControl, loop.platformControl) = (stage.backgroundControl, stage.platformControl);
-        (loop.gridControl, loop.screenshotTaker) = (stage.gridControl, stage.screenshotTaker);
-        loop.colorPicker = gui.colorPicker;
+        Stage.Build(loop);
     }
 
     /// <summary>A disc on the ground, with a pin that shows through whatever stands on it and a bead on the side that figures face.</summary>

@@ -97,7 +97,7 @@ public sealed partial class GameLoop
                 break;
             case STATE_ADJUSTSELECTED_MOVE_VERTICAL:
                 ShowHint(name + selected_light_vertical);
-                lightPoint0Control.LightAdjustVerticalPosition(DragY, InputControl.INPUT_PRESSED);
+                lightPoint0Control.LightAdjustVerticalPosition(DragY);
                 break;
         }
     }

@@ -43,7 +43,6 @@ public sealed partial class GameLoop : Component
     public int currently_adjusting_feature;
     public bool adjustableFeatureMenuIsOpen;
     public int backgroundIDWeOpenedWith = -1;
-    public float openedColorPickerDontShowMessage;
     public bool animationMenuIsOpen;
     public float animationSpeed = 1;
     public bool buttonsAreHidden;

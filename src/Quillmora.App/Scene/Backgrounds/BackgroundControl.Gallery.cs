@@ -1,5 +1,82 @@
-using Quillmora.Engine.Widgets;
-
 namespace Quillmora.App.Scene;
 
+// The picture that the user brings.
+public sealed partial class BackgroundControl
+{
+    /// <summary>What a scene stores when no picture has been chosen.</summary>
+    private const string NoImage = "none";
 
+    private const int LargestImage = 1024;
+
+    public string pickedImagePath = "";
+    public string loadedImagePath = NoImage;
+
+    private Texture? _loadedImage;
+    private bool _isPicking;
+
+    public void PickImage()
+    {
+        if (!AppData.appData.imagePickerEnabled_Android)
+        {
+            Loop.ShowMessage("Image Picker Disabled For Now :(");
+            return;
+        }
+
+        Loop.ShowMessage("Attempting To Pick Image. \nMay Take a while to load... ");
+        if (!_isPicking)
+        {
+            StartTask(AskForImage());
+        }
+    }
+
+    private IEnumerable<Wait> AskForImage()
+    {
+        _isPicking = true;
+        var dialog = Shell.PickPicture();
+        yield return Wait.For(dialog);
+        _isPicking = false;
+
+        var answer = dialog.IsCompletedSuccessfully ? dialog.Result : new PickedFile(null, dialog.Exception?.Message ?? "no answer");
+        if (answer.Path is { Length: > 0 } path)
+        {
+            pickedImagePath = path;
+            BackgroundChange(Constants.BACKGROUND_TYPE_CUSTOMIMAGE, 0, 0, false);
+        }
+        else if (answer != default)
+        {
+            Log.Warning("failed to pick an image: " + answer.Error);
+            Loop.ShowMessage("Didn't work.. Sorry :(");
+        }
+    }
+
+    private void ShowPickedImage()
+    {
+        var failure = pickedImagePath is "" or NoImage ? "Pick Custom Background Image."
+            : pickedImagePath == loadedImagePath ? null
+            : LoadPickedImage();
+        ShowPicture(failure is null ? _loadedImage : null);
+        Loop.ShowMessage(failure ?? "Loaded Custom Image");
+    }
+
+    /// <summary>Returns the message that names the step that failed, if one did.</summary>
+    private string? LoadPickedImage()
+    {
+        (_loadedImage, loadedImagePath) = (null, "");
+        try
+        {
+            _loadedImage = Texture.Decode(Runtime.Files.ReadAllBytes(pickedImagePath), LargestImage);
+        }
+        catch (InvalidDataException)
+        {
+            return "Failed to load Texture.";
+        }
+        catch (Exception fault) when (fault.IsFileFault() || fault is ArgumentException)
+        {
+            return "File access denied. Pick again.";
+        }
+
+        loadedImagePath = pickedImagePath;
+        Frame.Cover(_loadedImage);
+        return null;
+    }
+}

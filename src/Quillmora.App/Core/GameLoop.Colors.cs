@@ -1,5 +1,0 @@
-using Quillmora.Engine.Widgets;
-
-namespace Quillmora.App.Core;
-
-
