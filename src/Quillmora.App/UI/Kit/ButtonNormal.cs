@@ -5,6 +5,8 @@ public class ButtonNormal : Button
 {
     private const float DisabledOpacity = 0.4f;
 
+    private Label? _caption;
+
     public ButtonNormal(string name, Node? parent = null)
         : base(name, parent)
     {
@@ -14,7 +16,7 @@ public class ButtonNormal : Button
     }
 
     /// <summary>The text across the button, made when it is first asked for.</summary>
-    public Label Caption => field ??= Make.Label($"{Name}_caption", this).Fill(5, 2, 5, 2);
+    public Label Caption => _caption ??= Make.Label($"{Name}_caption", this).Fill(5, 2, 5, 2);
 
     public Image AddIcon(string name, Icon icon) => Make.Icon(name, this, icon);
 

@@ -33,7 +33,7 @@ public static partial class Icons
     public static readonly Icon Position = new(AnyWay + "M12 17.5c-6.5-6-4-11 0-11s6.5 5 0 11z", Circle(12, 10.7f, 1.3f));
     public static readonly Icon FigureAngle = new(AnyWay + SmallFigure, Circle(12, 7.5f, 1.7f));
     public static readonly Icon FigureScale = new(Sideways + SmallFigure + "M6.5 7V4.5H9M17.5 17v2.5H15", Circle(12, 7.5f, 1.7f));
-    public static readonly Icon FigureTurn = new(Sideways + "M9 9h6M12 9v6M8.5 14C4 15.5 6.5 19 12 19s8-3.5 3.5-5", Circle(12, 6, 1.7f));
+    public static readonly Icon FigureTurn = new(Sideways + "M9 8h6M12 8v2.5M10 14l2-3.5 2 3.5" + GroundArrow, Circle(12, 4.7f, 1.6f));
     public static readonly Icon Brightness = new(Sideways + "M12 6v1M12 17v1M6 12h1M17 12h1M7.8 7.8l.7.7M15.5 15.5l.7.7M7.8 16.2l.7-.7M15.5 8.5l.7-.7", Circle(12, 12, 3));
 
     public static readonly Icon PlatformAngle = new(AnyWay + "M6.5 15.5h11V9z");
@@ -54,6 +54,7 @@ public static partial class Icons
     private const string AnyWay = Sideways + Upright;
     private const string FilmCamera = "M6.5 9H14v6H6.5zM14 11l3.5-1.8v5.6L14 13";
     private const string TurnRing = "M9.3 9.5C5.5 10.5 6 15 12 15s6.5-4.5 2.7-5.5";
+    private const string GroundArrow = "M6.5 16.5c2.5 3.5 8.5 3.5 11 0M14.8 16.2h2.8V19";
     private const string SmallFigure = "M8.5 11h7M12 11v3M9.8 17.5L12 14l2.2 3.5";
     private const string SmallPicture = "M6.5 8h11v8h-11zM7 15l3.5-4 3 3.5 1.5-1.5 2 2";
     private const string SmallGrid = "M10 7v10M14 7v10M7 10h10M7 14h10";

@@ -26,6 +26,7 @@ public sealed partial class GUISettings
 
     private Vector2 _positionWide = InitialPositionWide;
     private Vector2 _positionTall = InitialPositionTall;
+    private bool _isStored;
 
     private static GameLoop Loop => GameLoop.persistant;
 
@@ -69,9 +70,15 @@ public sealed partial class GUISettings
         UpdateLeverLockButton();
     }
 
-    /// <summary>Called on every release while the panel is open; the file is written only when a value has changed.</summary>
+    /// <summary>Called on every frame after a release while the panel is open, so it stores only once for each refresh of the panel.</summary>
     public void SaveMenu()
     {
+        if (_isStored)
+        {
+            return;
+        }
+
+        _isStored = true;
         Prefs.SetFloat(Constants.PPID_boneControllerScaleWide, boneControllerScaleWide);
         Prefs.SetFloat(Constants.PPID_boneControllerScaleTall, boneControllerScaleTall);
         Prefs.SetFloat(Constants.PPID_boneControllerPositionXWide, _positionWide.X);
@@ -104,6 +111,7 @@ public sealed partial class GUISettings
             return;
         }
 
+        _isStored = false;
         ShowValues();
         if (Loop.gridControl.gridIsOn)
         {

@@ -1,0 +1,74 @@
+using Quillmora.App.Core;
+using Quillmora.App.UI;
+using Quillmora.Engine;
+using Quillmora.Engine.Widgets;
+using Quillmora.Testing;
+
+namespace Quillmora.App.Tests.UI;
+
+public sealed class LayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(720, 1280)]
+    public void NothingOverlapsOrIsClippedOnAnyScreen(int width, int height)
+    {
+        using var app = new InterfaceHost(width, height);
+        var gui = app.Gui;
+        var faults = new SortedSet<string>();
+        Inspect("the start");
+
+        app.Tap(app.Joint());
+        app.Drag(gui.btn_AdjustSelectedAlignedAxis, new Vector2(40, 0));
+        Visit(gui.btn_AdjustSelectedAdvancedOptions, gui.btn_GUISettings, gui.btn_grid, app.Settings.btn_MouseToggle);
+        Visit(app.Settings.btn_MouseToggle, app.Settings.btn_BoneAxisToggle, gui.btn_GUISettings, gui.btn_Deselect);
+        Visit(gui.btn_ModelSelect, gui.btn_Deselect, gui.btn_light_0, gui.btn_light_2, gui.btn_light_3, gui.btn_GUISettings, gui.btn_Deselect);
+        Visit(gui.btn_skin_option_1, gui.btn_platform, (Widget)gui.grid_platform_list.Children[0], gui.btn_background);
+        Visit(gui.btn_background_color_0, gui.btn_backgroundColor, gui.btn_backgroundColor, gui.btn_background_skybox_0);
+        Visit((Widget)gui.grid_background.Children[^1], gui.btn_Deselect);
+        Visit(gui.btn_AdjustableFeatures, gui.btn_Animate, gui.btn_Animate, gui.btn_AddMannequin, gui.btn_AddMannequin);
+        Visit(gui.btn_Options, gui.Menu_Options.btn_BatterySaver, gui.pnl_BatterySaver.Back, gui.Menu_Options.Back);
+        Visit(gui.btn_DrawEdit, gui.btn_SaveScreenshot, gui.pnl_ssAndroid.Back, gui.btn_SaveScene);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Visit(params Widget[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                app.Tap(button);
+                app.Run(5);
+                Inspect(button.Name);
+            }
+        }
+
+        void Inspect(string place) => faults.UnionWith(LayoutFaults.Of(gui).Select(fault => $"After {place}: {fault}"));
+    }
+
+    [Fact]
+    public void TheSettingsTakeAPickersPlaceAndGiveItBack()
+    {
+        using var app = new InterfaceHost();
+        app.Tap(app.Gui.btn_platform);
+        app.Tap(app.Gui.btn_GUISettings);
+        Assert.False(app.Gui.pnl_platform.ActiveInHierarchy);
+
+        app.Tap(app.Gui.btn_GUISettings);
+        Assert.True(app.Gui.pnl_platform.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ADragThatStartsOnAButtonOrAPanelLeavesTheCameraAlone()
+    {
+        using var app = new InterfaceHost();
+        var before = app.Loop.mainCamera.Node.Rotation;
+        app.Drag(app.Gui.btn_Options, new Vector2(300, -200));
+        app.Tap(app.Gui.btn_GUISettings);
+        app.Drag(app.Settings.pnl_GUISettings.ScreenRect.Min + new Vector2(6), new Vector2(300, 200));
+        Assert.Equal(before, app.Loop.mainCamera.Node.Rotation);
+
+        app.Drag(new Vector2(900, 400), new Vector2(100, 0));
+        Assert.NotEqual(before, app.Loop.mainCamera.Node.Rotation);
+    }
+}

@@ -1,0 +1,116 @@
+using Quillmora.App.Core;
+using Quillmora.App.UI;
+using Quillmora.Engine;
+using Quillmora.Engine.Widgets;
+
+namespace Quillmora.App.Tests.UI;
+
+public sealed class TutorialTests
+{
+    private static readonly int[] AfterPosing =
+    [
+        110, 113, 143, 111, 160, 161, 162, 163, 27, 28, 38, 180, 181, 182, 170, 171, 172, 173, 11, 1, 3, 4, 12, 13, 14, 16, 17,
+        18, 19, 21, 22, 20, 23, 33, 35, 34, 24, 26, 25, 42, 39, 43, 44, 45, 29, 67, 68, 66,
+    ];
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(720, 1280, true)]
+    public void DoingWhatEachLessonSaysLeadsFromTheIntroductionToDone(int width, int height, bool withController)
+    {
+        using var app = new InterfaceHost(width, height, withTutorial: true);
+        GUISettings.usingBoneController = withController;
+        int[] posing = withController ? [200, 201] : [9, 112];
+        foreach (var lesson in (int[])[150, 151, 56, 57, .. posing, .. AfterPosing])
+        {
+            Assert.Equal(lesson, Tutorial.tutorial_state);
+            Assert.Empty(LayoutFaults.Of(app.Gui).Select(fault => $"Lesson {lesson}: {fault}"));
+            Follow(app, lesson);
+            app.RunFor(1);
+        }
+
+        Assert.False(app.Gui.pnl_Tutorial.Active);
+        app.Restart();
+        Assert.False(Tutorial.tutorial_is_on || app.Gui.pnl_Tutorial.Active);
+    }
+
+    [Fact]
+    public void OnlyTheRightActionPassesALesson()
+    {
+        using var app = new InterfaceHost(withTutorial: true);
+        var introduction = app.Gui.tutorial.Introduction;
+        app.Tap(introduction.btn_NutShell_Press);
+        app.Tap(introduction.btn_NutShell_Swipe);
+        app.Drag(app.Gui.btn_CameraPan, new Vector2(80, 0));
+        Assert.Equal(Tutorial.TutorialState_NutShellSwipe, Tutorial.tutorial_state);
+
+        app.Restart();
+        Assert.True(app.Gui.tutorial.Introduction.ActiveInHierarchy);
+        app.Tap(app.Gui.tutorial.Introduction.btn_NutShell_Close);
+        app.Restart();
+        Assert.False(app.Gui.pnl_Tutorial.Active);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void NextReachesTheEndInASceneWithoutPlatformOrWater(bool hasPlatform, bool hasWater)
+    {
+        using var app = new InterfaceHost(withTutorial: true);
+        (GlobalInfo.usesPlatformOptions, GlobalInfo.usesWater) = (hasPlatform, hasWater);
+        var tutorial = app.Gui.tutorial;
+        var seen = new HashSet<int>();
+        while (Tutorial.tutorial_is_on)
+        {
+            Assert.True(seen.Add(Tutorial.tutorial_state), $"Lesson {Tutorial.tutorial_state} came round again.");
+            app.Tap(tutorial.Introduction.Active ? tutorial.Introduction.btn_NutShell_Next : tutorial.LessonBox.btn_tutorial_next);
+        }
+
+        Assert.Equal((hasPlatform, hasWater, true), (seen.Contains(25), seen.Contains(43), seen.Contains(66)));
+    }
+
+    /// <summary>Wherever a lesson has a marker, acts on what is under the marker.</summary>
+    private static void Follow(InterfaceHost app, int lesson)
+    {
+        var tutorial = app.Gui.tutorial;
+        switch (lesson)
+        {
+            case Tutorial.TutorialState_NutShellSwipe:
+                app.Drag(tutorial.Introduction.btn_NutShell_Swipe, new Vector2(40, 0));
+                return;
+            case Tutorial.TutorialState_NutShellPress:
+                app.Tap(tutorial.Introduction.btn_NutShell_Press);
+                return;
+            case Tutorial.TutorialState_OnScreenMouse_Select:
+                app.Tap(app.Joint());
+                return;
+            case Tutorial.TutorialState_OnScreenMouse_Hold_DoubleClick:
+                app.Press(app.Joint());
+                app.RunFor(1);
+                app.Release();
+                return;
+            case Tutorial.TutorialState_show_GUISettingsOtherOptions or Tutorial.TutorialState_finished:
+                Assert.Equal(lesson == Tutorial.TutorialState_finished ? "Done" : "Next", tutorial.LessonBox.btn_tutorial_next.Caption.Text);
+                app.Tap(tutorial.LessonBox.btn_tutorial_next);
+                return;
+            case Tutorial.TutorialState_gobacktoeditscene:
+                app.Tap(Screen.Size / 2);
+                break;
+        }
+
+        var marker = tutorial.Marker.ScreenRect;
+        Assert.True(tutorial.Marker.Opacity > 0, $"Lesson {lesson} marks nothing.");
+        Assert.False(tutorial.LessonBox.ScreenRect.Overlaps(marker), $"Lesson {lesson} covers what it is about.");
+
+        // In a list, the middle may fall between two entries.
+        var point = tutorial.Marker.Target is ScrollView ? marker.Center with { Y = marker.Max.Y - 20 } : marker.Center;
+        var drag = Tutorial.tutorial_mission switch
+        {
+            Tutorial.mission_leftright => new Vector2(-20, 0),
+            Tutorial.mission_updown => new Vector2(0, 20),
+            Tutorial.mission_alldirections => new Vector2(-15, 15),
+            _ => Vector2.Zero,
+        };
+        app.Drag(point, drag, frames: drag == Vector2.Zero ? 0 : 5);
+    }
+}
