@@ -9,8 +9,8 @@ public sealed class ButtonFolder : ListEntry
         : base("btn_folder")
     {
         Colors = ButtonColors.cb_AllWhite;
-        Caption.FontSize = Style.SmallText;
-        Caption.Color = Style.DarkText;
+        lbl_folder.FontSize = Style.SmallText;
+        lbl_folder.Color = Style.DarkText;
         lbl_folder.Fill(2, 0, 2, 0);
         SelectButton(false);
     }
