@@ -10,12 +10,12 @@ internal static class Eye
 
     private const float Inner = -1.32f, Outer = 1.36f;
 
-    public static Vector3 Centre { get; } = new(3.15f, 0, 7.05f);
+    public static Vector3 Centre { get; } = new(3.15f, 0, 6.95f);
 
     /// <summary>The radians above the gaze at which the upper lid's edge lies, <paramref name="x"/> outwards from the pupil.</summary>
-    public static float Upper(float x, Physique build) => Corners(x) + build.Of(0.35f, 0.39f) * Arch(x, -0.15f);
+    public static float Upper(float x, Physique build) => Corners(x) + build.Of(0.33f, 0.36f) * Arch(x, -0.15f);
 
-    public static float Lower(float x) => Corners(x) - 0.33f * Arch(x, 0.2f);
+    public static float Lower(float x) => Corners(x) - 0.31f * Arch(x, 0.2f);
 
     /// <summary>Sets the mound of the lids into its socket and opens it as far as the fold of the upper lid.</summary>
     public static void Set(Clay clay, Physique build)

@@ -43,7 +43,7 @@ internal static class Mouth
 
     public static void Lips(Clay clay, Physique build)
     {
-        var fullness = build.Of(0.8f, 0.85f);
+        var fullness = build.Of(0.74f, 0.78f);
         clay.Emboss(new Box(new(-4, -10.5f, 6), new(4, -4, 12)), point =>
             {
                 var rise = point.Y - Line(point.X);
@@ -64,7 +64,7 @@ internal static class Mouth
     /// <summary>The parting of the lips and the hollow behind them.</summary>
     public static Form Inside()
     {
-        var hollow = Mass(new(0, Level - 0.05f, 5.9f), new(2.6f, 1.55f, 3.2f), square: 0.2f);
+        var hollow = Mass(new(0, Level - 0.05f, 5.8f), new(2.6f, 1.55f, 3.2f), square: 0.2f);
         return new Custom(new Box(new(-3.2f, -9, 2), new(3.2f, -4.8f, 11.5f)), point =>
         {
             var parting = MathF.Max(MathF.Abs(point.Y - Line(point.X)) - Gap, MathF.Max(MathF.Abs(point.X) - HalfWidth + 0.1f, 6 - point.Z));
@@ -79,7 +79,7 @@ internal static class Mouth
         for (var i = 0; i < 6; i++)
         {
             var angle = 0.17f + 0.3f * i - 0.006f * i * i;
-            var at = new Vector3(2.3f * arch * MathF.Sin(angle), Level - 0.12f, 5.8f + 2.95f * arch * MathF.Cos(angle));
+            var at = new Vector3(2.3f * arch * MathF.Sin(angle), Level - 0.12f, 5.7f + 2.95f * arch * MathF.Cos(angle));
             var along = new Vector3(2.3f * MathF.Cos(angle), 0, -2.95f * MathF.Sin(angle)).Normalized();
             var (width, depth) = (0.39f * arch, i < 3 ? 0.15f : 0.3f);
             (float Height, float Width, float Depth)[] rings = [(1.5f, 0.8f, 1.2f), (0.6f, 1, 1.3f), (0.12f, 1, 0.9f), (0, 0.8f, 0.4f)];

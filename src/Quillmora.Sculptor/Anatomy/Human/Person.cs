@@ -14,14 +14,14 @@ public sealed class Person
         Build = build;
         var body = Body = build.Frame;
         var unit = body.Unit;
-        HeadFrame = body.Moved(new(0, 168.4f, build.Of(0.3f, 0)), build.Of(1.03f, 1.01f));
+        HeadFrame = body.Moved(new(0, build.Of(167.8f, 167.2f), build.Of(0.3f, 0)), build.Of(1.03f, 1.02f));
         ArmFrame = body.Moved(Human.Arm.Shoulder(build)).Turned(Vector3.UnitZ, Human.Arm.Spread);
         LegFrame = body.Moved(new(Human.Leg.Stance(build), 0, 0));
         FootFrame = LegFrame.Moved(Human.Leg.Ankle with { Y = 0 }, build.Of(1, 0.92f));
 
         Trunk = figure.Part("trunk", null, 0, body.At(0, 95, -1), body.At(0, 106, -1.5f), body.At(0, 115, -1.5f), body.At(0, 124, -2), body.At(0, 135, -3), body.At(0, 150, -3.5f))
             .Add(body.Place(Torso.Trunk(build)));
-        Neck = figure.Part("neck", Trunk, 2 * unit, body.At(0, 150, -3.2f), body.At(0, 157, -2), HeadFrame.At(0, -4.5f, -1))
+        Neck = figure.Part("neck", Trunk, 3 * unit, body.At(0, 150, -3.2f), body.At(0, 157, -2), HeadFrame.At(0, -4.5f, -1))
             .Add(body.Place(Torso.Neck(build)));
         Head = figure.Part("head", Neck, 1.4f * unit, Neck.Tip, HeadFrame.At(0, 11, -1)).Add(HeadFrame.Place(Skull.Sculpt(build)));
         EarFrame = HeadFrame.Moved(new(7.05f, -2, -0.3f), build.Of(1, 0.92f)).Turned(Vector3.UnitY, -20).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
@@ -45,9 +45,9 @@ public sealed class Person
         Leg.Rooted = true;
         Toes = Foot.AddToes(figure, Leg, FootFrame);
 
-        (figure.Triangles, figure.Cell, figure.Fill, figure.TextureSize) = (45_000, 0.6f * unit, null, 2048);
+        (figure.Triangles, figure.Cell, figure.Fill, figure.TextureSize) = (44_980, 0.6f * unit, null, 2048);
         figure.Emphasis = 3;
-        figure.Refine(HeadFrame.Place(new Box(new(-9, -12, -3), new(9, 4, 12.5f))), 0.2f * unit);
+        figure.Refine(HeadFrame.Place(new Box(new(-9, -12, -3), new(9, 6, 12.5f))), 0.2f * unit);
         figure.Refine(HeadFrame.Place(new Box(new(-5, -1.2f, 7), new(5, 1.2f, 9.5f))), 0.11f * unit);
         figure.Refine(HeadFrame.Place(new Box(new(-2.8f, -7.2f, 8), new(2.8f, -6.5f, 10.6f))), 0.1f * unit);
         foreach (var (region, cell) in new[] { (Box.Around(Hand.Digits.SelectMany(digit => digit.Stations)), 0.27f), (Box.Around(Toes.SelectMany(toe => toe.Stations)), 0.33f) })

@@ -17,23 +17,23 @@ internal static class Skull
                 Level(1.9f, 9.55f + brow, -4, 6.3f, 0, 0.35f),
                 Level(-0.2f, 9.1f, -4, 6.6f, -0.03f, 0.3f),
                 Level(-2.4f, 9.15f, -4, 6.75f, -0.08f, 0.25f),
-                Level(-4.8f, 9.5f, -4, build.Of(6.35f, 6.15f), -0.2f, 0.1f),
-                Level(-7, 9.6f, -4, 5.8f * jaw, -0.28f),
+                Level(-4.8f, 9.35f, -4, build.Of(6.35f, 6.15f), -0.2f, 0.1f),
+                Level(-7, 9.45f, -4, 5.8f * jaw, -0.28f),
                 Level(-9, 9.2f + brow, -3, 5 * jaw, -0.3f),
                 Level(-11, 9 + brow, -1, 3.7f * jaw, -0.3f),
                 Level(-14, 8, 1, 2.4f * jaw))
             .Cut(new(0, chin, 7.6f), new(0, -1, -0.46f), 1.8f)
             .Cut(new(0, -7, 0.1f), new(0, -0.3f, -1), 2.2f);
-        var clay = new Clay(Mass(new(0, 3, -0.2f), new(7.5f, 8, 9.5f), pitch: -12, square: 0.12f), symmetric: true)
+        var clay = new Clay(Mass(new(0, 2.9f, -0.1f), new(7.45f, 7.9f, 9.4f), pitch: -12, square: 0.12f), symmetric: true)
             .Add(face, 1.2f)
-            .Add(Mass(new(0, chin + 1.65f, 7.9f + brow), new(build.Of(2.1f, 1.6f), 1.5f, 1.6f), square: build.Of(0.3f, 0)), 1.1f)
+            .Add(Mass(new(0, chin + 1.65f, 7.95f + brow / 2), new(build.Of(2.1f, 1.6f), 1.5f, 1.6f), square: build.Of(0.3f, 0)), 1.1f)
             .Swell(View.Outer, -0.25f, 3.6f, (4.2f, 2.8f))
             .Swell(View.Outer, 0.2f, 2.6f, (0, -1.2f), (4.6f, -1.9f), (8, -3))
-            .Swell(View.Front, build.Of(0.3f, 0.55f), 3.4f, (3.7f, -3.4f))
+            .Swell(View.Front, build.Of(0.22f, 0.36f), 3.6f, (3.7f, -3.4f))
             .Swell(View.Outer, build.Of(-0.18f, -0.05f), 3.4f, (5, -5.8f))
             .Swell(View.Front, build.Of(0.3f, 0.12f), 1.7f, (-0.5f, 1.4f), (3.2f, 1.8f), (6.1f, 1))
             .Swell(View.Front, -0.9f, 2.6f, (2.45f, 0))
-            .Swell(View.Front, -0.25f, 2, (4.6f, -0.1f));
+            .Swell(View.Front, -0.38f, 2.4f, (4.7f, -0.1f));
         Eye.Set(clay, build);
         Nose(clay, build);
         Mouth.Lips(clay, build);
@@ -58,7 +58,7 @@ internal static class Skull
 
     private static void Nose(Clay clay, Physique build)
     {
-        var (size, tip, rise) = build.Of((1f, 11.65f, 0f), (0.86f, 11.25f, 0.2f));
+        var (size, tip, rise) = build.Of((1f, 11.9f, 0f), (0.86f, 11.45f, 0.15f));
         var bridge = Stack(
                 0.4f,
                 Level(1.8f, 8.9f, 7, 1.1f, -0.3f),

@@ -25,14 +25,14 @@ internal static class Torso
 
     public static Clay Neck(Physique build)
     {
-        var (width, throat) = build.Of((5.7f, 4.1f), (4.9f, 3.3f));
+        var (width, throat) = build.Of((5.7f, 4.1f), (4.7f, 3.1f));
         var nape = build.Of(-7.2f, -6.4f);
         return new Clay(
                 Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width), Level(156, throat, nape + 0.4f, width - 0.2f),
                     Level(161, throat + 1.4f, nape, width - 0.1f), Level(168, 5, nape - 0.8f, width)),
                 symmetric: true)
-            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, 0.6f, build.Of(1.6f, 1.25f)), (1.5f, 147.6f, 3, 0.65f)), 1.1f)
-            .Swell(View.Front, build.Of(0.65f, 0.15f), 1.7f, (0, 157), (0, 154.5f), (0, 151.5f))
+            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, build.Of(0.5f, 0.1f), build.Of(1.55f, 1.1f)), (1.7f, 147.6f, build.Of(2.6f, 1.9f), 0.55f)), 1.2f)
+            .Swell(View.Front, build.Of(0.65f, 0.15f), 1.7f, (0, 156.5f), (0, 154), (0, 151))
             .Furrow(View.Back, 0.3f, 2, (0, 164), (0, 154));
     }
 
@@ -70,15 +70,15 @@ internal static class Torso
     {
         var tone = build.Tone;
         var abdominals = build.Of(0.38f, 0) * tone;
-        clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.6f), (-2, 148, 7), (-2, 129, 4.6f), (9.5f, 125.6f, 4.6f), (15.5f, 129, 4.5f), (shoulder + 4, 141, 5), (13, 149, 13))
+        clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.6f), (-3, 148, 7.5f), (-3, 129.4f, 4.6f), (9.5f, 125.6f, 4.6f), (15.5f, 129, 4.5f), (shoulder + 4, 141, 5), (13, 149, 13))
             .Pad(View.Front, 0.65f * tone, (-9, 131, 4.5f), (-9.4f, 108, 4.5f), (-4.5f, 89, 6), (4.5f, 89, 4.5f), (9.4f, 108, 4.5f), (9, 131, 6))
             .Furrow(View.Front, abdominals, 2.8f, (0, 122.6f), (4.5f, 122), (10, 119.6f))
             .Furrow(View.Front, abdominals, 2.8f, (0, 115.8f), (4.5f, 115.6f), (10.5f, 114.4f))
             .Furrow(View.Front, 0.7f * abdominals, 2.8f, (0, 109), (4.5f, 109.2f), (10, 109.6f))
-            .Swell(View.Front, build.Of(0.4f, 0.75f), 7.5f, (0, 101.5f))
-            .Furrow(View.Front, build.Of(0.35f, 0.28f), 2.6f, (0, 132), (0, 119), (0, 104))
-            .Swell(View.Front, -0.7f, 1.5f, (0, 108.4f))
-            .Swell(View.Front, 0.4f, 3.2f, (4, 128), (9, 121), (12, 113))
+            .Swell(View.Front, build.Of(0.4f, 0.6f), 10, (0, 101.5f))
+            .Furrow(View.Front, build.Of(0.3f, 0.22f), 3, (0, 132), (0, 119), (0, 104))
+            .Swell(View.Front, -0.55f, 1.4f, (0, 108.4f))
+            .Swell(View.Front, 0.35f * tone, 3.8f, (4, 128), (9, 121), (12, 113))
             .Swell(View.Front, 0.7f * tone, 5, (12, 115), (11.8f, 106.5f), (7.5f, 98))
             .Furrow(View.Front, 0.4f * tone, 3, (14, 104.5f), (10.4f, 100.5f), (6.5f, 94), (2.5f, 89.5f))
             .Swell(View.Front, 0.55f, 2, (-0.6f, 146.2f), (5, 147), (10, 147.3f), (shoulder + 0.5f, 146.6f))
@@ -87,9 +87,9 @@ internal static class Torso
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
-            var breast = new Clay(Mass(new(7.7f, 130.2f, 8.9f), new(5.9f, 5.6f, 5.9f), yaw: 22))
-                .Add(Mass(new(7.6f, 134.6f, 6.7f), new(5.2f, 8, 3.6f), pitch: -32, yaw: 22), 2.5f);
-            clay.Add(breast, 1.3f);
+            var breast = new Clay(Mass(new(7.5f, 130.8f, 8.4f), new(5.8f, 5.2f, 5.3f), yaw: 22))
+                .Add(Mass(new(7.2f, 134.8f, 5.9f), new(6.2f, 8, 3.3f), pitch: -30, yaw: 20), 2.5f);
+            clay.Add(breast, 1.8f);
             return;
         }
 

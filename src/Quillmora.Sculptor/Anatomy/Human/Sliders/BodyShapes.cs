@@ -76,7 +76,7 @@ internal sealed class BodyShapes(Person person)
         { OnBreasts(new(0.2f, -2.4f, -0.3f)), "Breast: Down" },
         { OnBreasts(new(-0.6f, 0.3f, -2.3f)), "Breast: Size S" },
         { OnBreasts(new(0.5f, -0.7f, 1.6f)) + OnBody(Grow(_breast - 4 * Vector3.UnitZ, new(12, 13, 14), new(0.16f)).Paired(3)), "Breast: Size L" },
-        { OnBody(Drag(new(9.6f, 130.4f, 14.4f), new(2.2f), new(0.15f, 0, 0.5f)).Paired()), "Breast: Nipple Size" },
+        { OnBody(Drag(new(9.4f, 131, 13.4f), new(2.2f), new(0.15f, 0, 0.5f)).Paired()), "Breast: Nipple Size" },
         { OnBody((Drag(new(7, 82.5f, -8.5f), new(8, 2.6f, 5), new(0, 0, 1)) + Drag(new(7, 86.5f, -12), new(8, 5, 5), new(0, -0.8f, -0.4f))).Paired()), "Glute: Crease" },
         { OnBody(Drag(new(7, 90, -13), new(12, 13, 10), new(0, 2.4f, -0.4f)).Paired()), "Glute: Raise" },
         { OnBody(Drag(new(8, 92, -12), new(13, 15, 13), new(1.2f, 0, -3)).Paired(3)), "Glute: Size" },
