@@ -5,7 +5,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     private Mesh? _prepared;
     private float[] _weights = [];
-    private Matrix4x4[] _palette = [];
+    private BonePalette _palette = new([]);
     private Vector3[] _shapedPositions = [];
     private Vector3[] _shapedNormals = [];
     private Vector3[] _positions = [];
@@ -29,7 +29,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     public override Matrix4x4 Placement => Bones.Length == 0 ? base.Placement : Matrix4x4.Identity;
 
     /// <summary>Whether the bones turn the mesh inside out, so that its triangles wind the other way.</summary>
-    public bool IsMirrored => _palette.Length > 0 && _palette[0].GetDeterminant() < 0;
+    public bool IsMirrored => _palette.IsMirrored;
 
     public override Bounds Bounds
     {
@@ -56,7 +56,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     public void Deform()
     {
         Prepare();
-        var changed = UpdatePalette() || _shapeChanged;
+        var changed = _palette.Update(Bones) || _shapeChanged;
         if (_shapeChanged)
         {
             ApplyBlendShapes();
@@ -76,24 +76,11 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         {
             _prepared = Mesh;
             _weights = new float[BlendShapeCount];
-            _palette = new Matrix4x4[Mesh.InverseBindPoses.Length];
+            _palette = new BonePalette(Mesh.InverseBindPoses);
             (_shapedPositions, _shapedNormals) = (Mesh.Positions, Mesh.Normals);
             (_positions, _normals) = ([.. Mesh.Positions], [.. Mesh.Normals]);
             _shapeChanged = true;
         }
-    }
-
-    private bool UpdatePalette()
-    {
-        var changed = false;
-        for (var i = 0; i < Bones.Length; i++)
-        {
-            var matrix = Mesh.InverseBindPoses[i] * Bones[i].WorldMatrix;
-            changed |= matrix != _palette[i];
-            _palette[i] = matrix;
-        }
-
-        return changed;
     }
 
     private void ApplyBlendShapes()
@@ -128,8 +115,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
         for (var i = 0; i < weights.Length; i++)
         {
-            var (a, b, c, d, shares) = weights[i];
-            var blend = _palette[a] * shares.X + _palette[b] * shares.Y + _palette[c] * shares.Z + _palette[d] * shares.W;
+            var blend = _palette.Blend(weights[i]);
             _positions[i] = Vector3.Transform(_shapedPositions[i], blend);
             _normals[i] = Vector3.TransformNormal(_shapedNormals[i], blend);
         }

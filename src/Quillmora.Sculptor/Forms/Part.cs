@@ -40,7 +40,7 @@ public sealed class Part
     public float? OwnCell { get => _original?.OwnCell ?? field; set; }
 
     /// <summary>The skin row that dresses it, counting on through the skin options. It is its parent's unless set.</summary>
-    public int? Row { get => _original?.Row ?? field ?? Parent?.Row; set; }
+    public int? Row { get => field ?? _original?.Row ?? Parent?.Row; set; }
 
     public Vector3 Tip => Stations[^1];
 

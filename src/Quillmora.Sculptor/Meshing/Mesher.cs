@@ -84,7 +84,7 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         for (var i = 0; i < positions.Length; i++)
         {
             var place = new Place(owners[i], null, owners[i].StationOf(positions[i]) / (owners[i].Stations.Count - 1));
-            var vertex = new Vertex(positions[i], place, Strongest(weights[i])) { Normal = normals[i] };
+            var vertex = new Vertex(positions[i], place, Strongest(weights[i], place, positions[i], normals[i])) { Normal = normals[i] };
             vertex.Shade = figure.Stains.Aggregate(1f, (shade, stain) => float.Lerp(shade, stain.Shade, vertex.Spot.In(stain.Form, stain.Soft)));
             _hide.Vertices.Add(vertex);
         }
@@ -136,8 +136,13 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         }
     }
 
-    private Influence[] Strongest(float[] weights)
+    private Influence[] Strongest(float[] weights, Place place, Vector3 point, Vector3 normal)
     {
+        foreach (var (part, station, share) in figure.Sways)
+        {
+            _weigher.Sway(part, station, share(new Spot(point, normal, place, place, place, Vector3.UnitX)), weights);
+        }
+
         var ranked = Enumerable.Range(0, weights.Length).Where(i => weights[i] > 0.01f).OrderByDescending(i => weights[i]).Take(4).ToList();
         var total = ranked.Sum(i => weights[i]);
         return [.. ranked.Select(i => new Influence(skeleton.Joints[i], weights[i] / total))];
@@ -149,9 +154,9 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         for (var i = 0; i < rings * sides; i++)
         {
             var (point, along) = (piece.Rings[i / sides][i % sides], i / sides / (rings - 1f));
-            var weights = new float[skeleton.Joints.Count];
+            var (weights, place) = (new float[skeleton.Joints.Count], new Place(part, piece, along));
             _weigher.Add(part, piece.Anchor ?? point, 1, weights);
-            _hide.Vertices.Add(new Vertex(point, new Place(part, piece, along), Strongest(weights)) { Shade = piece.Shade?.Invoke(along) ?? 1 });
+            _hide.Vertices.Add(new Vertex(point, place, Strongest(weights, place, point, default)) { Shade = piece.Shade?.Invoke(along) ?? 1 });
         }
 
         var faces = new List<Face>();

@@ -39,6 +39,19 @@ internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
         }
     }
 
+    /// <summary>Hands the joint at a station a share of the weights of the joints that carry it.</summary>
+    public void Sway(Part part, float station, float share, Span<float> weights)
+    {
+        if (share > 0 && Array.Find(_stretches[part], stretch => stretch.Start == station).Joint is { } joint)
+        {
+            for (var carrier = joint.Parent; carrier is not null; carrier = carrier.Parent)
+            {
+                weights[joint.Index] += share * weights[carrier.Index];
+                weights[carrier.Index] *= 1 - share;
+            }
+        }
+    }
+
     private static float Beyond(Part part, float station, Joint joint, Vector3 point, float radius)
     {
         var pivot = part.At(station);

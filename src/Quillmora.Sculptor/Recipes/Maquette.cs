@@ -43,6 +43,8 @@ public sealed class Maquette(string slug, IReadOnlyList<string> boneNames)
 
     internal List<(Box Region, float Cell)> Refinements { get; } = [];
 
+    internal List<(Part Part, float Station, Func<Spot, float> Share)> Sways { get; } = [];
+
     internal List<Stain> Stains { get; } = [];
 
     internal Dictionary<string, Coat> Coats { get; } = [];
@@ -66,6 +68,19 @@ public sealed class Maquette(string slug, IReadOnlyList<string> boneNames)
 
     /// <summary>Cuts through every part of the main shell after they are joined: the line of a mouth. Keep it over a cell thick.</summary>
     public void Carve(Form form, float blend = 0) => Cuts.Add(new Stroke(form, blend, Carves: true));
+
+    /// <summary>
+    /// Lets the bone at a station move skin beyond its own part, as a collar bone moves the shoulder or a jaw the chin.
+    /// It takes that share of what the bones that carry it would move; the twin of a pair does the same on its side.
+    /// </summary>
+    public void Sway(Part part, float station, Func<Spot, float> share)
+    {
+        Sways.Add((part, station, share));
+        if (part.Twin is { } twin)
+        {
+            Sways.Add((twin, station, spot => share(spot with { Position = spot.Position.Mirrored(), Normal = spot.Normal.Mirrored() })));
+        }
+    }
 
     /// <summary>Meshes a region with smaller cells, and gives it more of the triangles and of the texture.</summary>
     public void Refine(Box region, float cell) => Refinements.Add((region, cell));

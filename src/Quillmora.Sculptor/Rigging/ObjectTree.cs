@@ -84,6 +84,12 @@ internal static class ObjectTree
             Put(bone.ColliderIndex, new ModelObject(bone.ColliderName, ObjectKind.Marker, bone));
         }
 
+        // A prop's mesh hangs from the bone that is switched, and so goes off with it.
+        foreach (var prop in figure.Props)
+        {
+            Put(prop.ObjectIndex + 1, new ModelObject($"{prop.Label} Mesh", ObjectKind.Renderer));
+        }
+
         var free = Enumerable.Range(1, places.Count).First(index => !places.ContainsKey(index));
         if (bones.All(bone => bone.IsFoundByName || bone.ObjectIndex > free))
         {

@@ -14,15 +14,15 @@ internal static class Arm
     public static Vector3 Wrist { get; } = new(0, -56, 0.3f);
 
     /// <summary>The shoulder joint in the body's frame.</summary>
-    public static Vector3 Shoulder(Physique build) => new(build.Of(18.2f, 16), 143.2f, -2.4f);
+    public static Vector3 Shoulder(Physique build) => new(build.Of(17.8f, 15.8f), 143.8f, -2.4f);
 
     public static Clay Sculpt(Physique build)
     {
         var tone = build.Tone;
         var girth = build.Of(1, 0.85f);
         return new Clay(build.IsFemale ? WomansCore() : MansCore())
-            .Add(Ovoid.Between(new(-0.8f, 4.9f * girth, 0), new(2.3f * girth, -15, 0.3f), 4.5f * girth, 5.7f * girth), build.Of(0.8f, 2))
-            .Swell(View.Outer, 0.7f * tone, 5, (0, 4), (0, -4), (0.3f, -13))
+            .Add(Ovoid.Between(new(-0.2f, 5 * girth, 0), new(1.6f * girth, -14, 0.3f), 4.4f * girth, 5.7f * girth), build.Of(0.8f, 2))
+            .Swell(View.Outer, 0.5f * tone, 5, (0, 4), (0, -3), (0.3f, -13))
             .Swell(View.Front, 1.1f * tone, 4.2f, (-1, -7), (-0.6f, -19), (-0.4f, -30))
             .Swell(View.Back, 0.9f * tone, 4.2f, (-1, -3), (-0.8f, -14), (-0.8f, -26))
             .Swell(View.Outer, 0.6f * tone, 3, (-3, -7), (-2.6f, -15), (-1.6f, -23))

@@ -108,6 +108,14 @@ public sealed class Clay(Form core, bool symmetric = false) : Form
         return best;
     }
 
+    /// <summary>The way the surface faces, averaged over <paramref name="span"/> to each side.</summary>
+    public Vector3 Normal(Vector3 point, float span)
+    {
+        return new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)).Normalized();
+
+        float Slope(Vector3 axis) => Distance(point + axis * span) - Distance(point - axis * span);
+    }
+
     private static Vector3 Towards(View view) => view switch
     {
         View.Front => Vector3.UnitZ,
@@ -124,7 +132,7 @@ public sealed class Clay(Form core, bool symmetric = false) : Form
         var count = line.Length == 1 ? 1 : Steps;
         var points = Enumerable.Range(0, count + 1).Select(i => line.Length == 1 ? drawn[0] : Curves.Through(drawn, i / (float)count))
             .Select(point => Surface(view, point.X, point.Y)).ToArray();
-        var normals = Array.ConvertAll(points, Normal);
+        var normals = Array.ConvertAll(points, point => Normal(point, 0.5f));
         var along = new float[count + 1];
         for (var i = 0; i < count; i++)
         {
@@ -155,13 +163,6 @@ public sealed class Clay(Form core, bool symmetric = false) : Form
             var taper = halved ? MathF.Cos(share * MathF.PI / 2) : MathF.Sin(share * MathF.PI);
             return distance - height * taper * MathF.Sqrt(MathF.Abs(taper)) * profile(nearest / width);
         });
-    }
-
-    private Vector3 Normal(Vector3 point)
-    {
-        return new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)).Normalized();
-
-        float Slope(Vector3 axis) => Distance(point + axis * 0.5f) - Distance(point - axis * 0.5f);
     }
 
     private Clay Step(Box reach, Func<float, Vector3, float> apply)

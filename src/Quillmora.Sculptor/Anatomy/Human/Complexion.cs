@@ -16,11 +16,14 @@ public sealed record Complexion(uint Skin, uint Flush, uint Lips, uint Hair)
     /// <summary>One clay colour, in which the features are only picked out.</summary>
     public static Complexion Terracotta { get; } = new(0xB9906F, 0xB08262, 0xA27256, 0x7E5C43);
 
-    /// <summary>Paints a body, with the hair cropped close.</summary>
+    /// <summary>How much of the scalp the hair hides; by default it is cropped close.</summary>
+    public float HairCover { get; init; } = 0.8f;
+
+    /// <summary>Paints a whole body.</summary>
     public Painter Of(Person person) => spot =>
     {
         var colour = Mottled(spot.Position / person.Body.Unit);
-        if (spot.Place.Part.Name is "head" or "neck" or "ear")
+        if (spot.Place.Part.Name is "head" or "neck" or "ear" or "hair")
         {
             return Face(colour, person.HeadFrame.Local(spot.Folded), person.Build, spot.On("ear"));
         }
@@ -50,8 +53,8 @@ public sealed record Complexion(uint Skin, uint Flush, uint Lips, uint Hair)
         var flush = Ease.Bump(p, new(4.2f, -3.4f, 7.8f), new(3.4f)) + 0.8f * Ease.Bump(p, new(0, -3.6f, 11), new(2.4f)) + 0.7f * ear
             + Ease.Bump(p, Eye.Centre + Vector3.UnitZ, new(2.4f, 1.6f, 2));
         var hairs = 0.85f + 0.15f * Grain.Smooth(p * 7);
-        var scalp = Ease.Step(-0.5f, 0.7f, Skull.AboveHairline(p)) * (1 - ear);
-        return colour.With(Flush, 0.55f * flush).With(Lips, lips * build.Of(0.7f, 1)).With(Hair, hairs * MathF.Max(Brow(p, build), 0.8f * scalp));
+        var scalp = Ease.Step(-0.4f, 0.4f, Skull.AboveHairline(p)) * (1 - ear);
+        return colour.With(Flush, 0.55f * flush).With(Lips, lips * build.Of(0.7f, 1)).With(Hair, MathF.Max(hairs * Brow(p, build), HairCover * scalp));
     }
 
     private static float Brow(Vector3 p, Physique build)

@@ -15,7 +15,7 @@ internal static class Eye
     /// <summary>The radians above the gaze at which the upper lid's edge lies, <paramref name="x"/> outwards from the pupil.</summary>
     public static float Upper(float x, Physique build) => Corners(x) + build.Of(0.33f, 0.36f) * Arch(x, -0.15f);
 
-    public static float Lower(float x) => Corners(x) - 0.31f * Arch(x, 0.2f);
+    public static float Lower(float x) => Corners(x) - 0.27f * Arch(x, 0.25f);
 
     /// <summary>Sets the mound of the lids into its socket and opens it as far as the fold of the upper lid.</summary>
     public static void Set(Clay clay, Physique build)
@@ -31,7 +31,7 @@ internal static class Eye
         clay.Add(new Ovoid(Centre, new Vector3(Radius + 0.42f, Radius + 0.14f, Radius + 0.14f)), 0.55f).Carve(opening, 0.1f);
     }
 
-    public static Piece Ball(Color iris) => Piece.Eye(Centre, Radius, Vector3.UnitZ, iris, pupilAngle: 9, irisAngle: 25);
+    public static Piece Ball(Color iris) => Piece.Eye(Centre, Radius, Vector3.UnitZ, iris, pupilAngle: 10, irisAngle: 26);
 
     /// <summary>The upper lid is meshed on its own, so that it has a clean edge and enough of itself to close with.</summary>
     public static Piece Lid(Physique build)

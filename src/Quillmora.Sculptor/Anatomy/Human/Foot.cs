@@ -20,7 +20,14 @@ internal static class Foot
 
     public static Vector3 Tip { get; } = new(0, 1.2f, 20.4f);
 
-    public static Form Sculpt() => new Clay(new Loft(
+    /// <returns>The toes from the big one outwards.</returns>
+    public static Part[] Add(Maquette figure, Part leg, Frame frame)
+    {
+        leg.Add(frame.Place(Sculpt()), 1.2f * frame.Unit);
+        return AddToes(figure, leg, frame);
+    }
+
+    private static Form Sculpt() => new Clay(new Loft(
             [
                 Slice(-6.2f, 5.2f, -0.1f, -2.6f, 2.8f, -0.25f), Slice(-2.5f, 8, -0.4f, -2.8f, 3.1f, -0.3f), Slice(2, 9, -0.4f, -3, 3.4f, -0.25f),
                 Slice(6, 6.9f, -0.4f, -3.3f, 4.2f, -0.35f), Slice(10, 4.7f, -0.4f, -3.8f, 4.9f, -0.3f), Slice(13, 3.4f, -0.3f, -4.2f, 4.9f, -0.15f),
@@ -33,13 +40,13 @@ internal static class Foot
         .Add(Mass(new(2.2f, 7.2f, -0.6f), new(1.15f, 1.7f, 1.25f)), 1)
         .Cut(Vector3.Zero, -Vector3.UnitY, 0.6f);
 
-    /// <summary>The toes from the big one outwards.</summary>
-    public static Part[] AddToes(Maquette figure, Part leg, Frame frame) => [.. _toes.Select((toe, i) =>
+    private static Part[] AddToes(Maquette figure, Part leg, Frame frame) => [.. _toes.Select((toe, i) =>
     {
         var (root, tip, radius) = toe;
         var middle = root.Towards(tip, 0.55f) + new Vector3(0, i == 0 ? 0 : 0.25f, 0);
         var clay = new Clay(new Tube([new(root, radius), new(middle, radius * 0.93f, radius * 0.88f), new(tip, radius, radius * 0.85f)]));
         var part = figure.Pair("toe", leg, 0.7f * frame.Unit, frame.At(root), frame.At(middle), frame.At(tip + Vector3.UnitZ * radius));
+        part.Rooted = true;
         return part.Add(frame.Place(clay))
             .Add(frame.Place(Hand.Nail(clay, tip - Vector3.UnitZ * radius * 0.55f, tip + Vector3.UnitZ * radius * 0.55f, Vector3.UnitY, radius, 4)));
     })];

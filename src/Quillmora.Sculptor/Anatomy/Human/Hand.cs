@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Recipes;
+using Quillmora.Sculptor.Rigging;
 using static Quillmora.Sculptor.Anatomy.Human.Masses;
 
 namespace Quillmora.Sculptor.Anatomy.Human;
@@ -10,10 +11,10 @@ public sealed class Hand
 {
     private static readonly Finger[] _fingers =
     [
-        new(new(2.65f, 9.2f, 0), 9, 4.3f, 2.5f, 2.25f, 1.02f),
-        new(new(0.5f, 9.55f, 0.25f), 1, 4.7f, 2.9f, 2.35f, 1.03f),
-        new(new(-1.5f, 9.1f, 0.08f), -7, 4.4f, 2.75f, 2.3f, 0.96f),
-        new(new(-3.25f, 8.2f, -0.3f), -17, 3.5f, 2, 2.1f, 0.86f),
+        new(new(2.65f, 9.2f, 0), 8, 4.3f, 2.5f, 2.25f, 1.06f),
+        new(new(0.5f, 9.55f, 0.25f), 1, 4.7f, 2.9f, 2.35f, 1.07f),
+        new(new(-1.5f, 9.1f, 0.08f), -7, 4.4f, 2.75f, 2.3f, 1),
+        new(new(-3.25f, 8.2f, -0.3f), -17, 3.5f, 2, 2.1f, 0.91f),
     ];
 
     private readonly Physique _build;
@@ -24,7 +25,7 @@ public sealed class Hand
     public Hand(Func<string, Part, float, IReadOnlyList<Vector3>, Part> join, Part arm, Frame frame, Physique build, bool closeUp = false)
     {
         (Frame, _build, _nailDetail) = (frame, build, closeUp ? 10 : 5);
-        Palm = join("hand", arm, 0.5f * frame.Unit, [frame.Origin, frame.At(0, 9.5f, 0)]).Add(frame.Place(SculptPalm()));
+        Palm = join("hand", arm, 0.7f * frame.Unit, [frame.Origin, frame.At(0, 9.5f, 0)]).Add(frame.Place(SculptPalm()));
         (Palm.Hinge, Palm.Rooted) = (Vector3.Cross(frame.Y, -frame.Z), true);
         Digits = [AddThumb(), .. _fingers.Select(AddFinger)];
 
@@ -33,8 +34,8 @@ public sealed class Hand
             Vector3[] joints = [new(1.7f, 1.7f, -0.5f), new(4.6f, 5.1f, -1.8f), new(6.2f, 7.8f, -2.7f), new(7.4f, 10.4f, -3.4f)];
             var back = new Vector3(0.75f, -0.2f, 0.62f).SquareTo((joints[2] - joints[1]).Normalized());
             var clay = SculptDigit(joints[1..], back, 1.15f * Slenderness, 0.96f)
-                .Add(new Tube(joints[0], 1.35f, joints[1], 1.15f * Slenderness), 0.4f)
-                .Add(Ovoid.Between(new(0.5f, 0.5f, -1), new(4.2f, 6, -2.2f), 1.75f, 1.35f), 0.8f)
+                .Add(new Tube(joints[0], 1.15f, joints[0].Towards(joints[1], 0.75f), 1.08f * Slenderness), 0.35f)
+                .Add(Ovoid.Between(new(0.7f, 0.9f, -1.1f), new(4.1f, 6, -2.2f), 1.75f, 1.35f), 0.8f)
                 .Add(Ovoid.Between(new(1.8f, 6.6f, -0.4f), new(5.2f, 5.4f, -1.7f), 1.5f, 0.75f, Vector3.UnitY), 0.9f);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.1f);
         }
@@ -66,6 +67,39 @@ public sealed class Hand
 
     private float Slenderness => _build.Of(1, 0.92f);
 
+    /// <summary>Binds three bones to each digit. In the format, "@" stands for the digit's name and "#" for the bone's number.</summary>
+    public void Bind(Rig rig, string format, params string[] names)
+    {
+        foreach (var (digit, name) in Digits.Zip(names))
+        {
+            rig.Bind(digit, Rig.Numbered(format.Replace("@", name, StringComparison.Ordinal), 1, 3));
+        }
+    }
+
+    /// <summary>Lets the pad at the top of the palm fold with the fingers and, where it has bones of its own, the palm be cupped.</summary>
+    public void SwayPalm(Maquette figure)
+    {
+        var knuckle = Digits[1].Stations.Count - 4;
+        for (var station = 0; station <= knuckle; station++)
+        {
+            var isKnuckle = station == knuckle;
+            foreach (var (i, digit) in Digits.Skip(1).Index())
+            {
+                figure.Sway(digit, station, spot => spot.A.Part.Name is "hand" or "finger" ? Share(i, Frame.Local(spot.Position), isKnuckle) : 0);
+            }
+        }
+
+        // Fingers are swayed in turn, and each takes from what those before it left: it claims all that is not nearer the next.
+        static float Share(int finger, Vector3 p, bool isKnuckle)
+        {
+            var fan = p.X / float.Lerp(0.5f, 1, Math.Clamp((p.Y - 2.6f) / 6.5f, 0, 1));
+            var (own, next) = (_fingers[finger].Knuckle, _fingers[Math.Min(finger + 1, 3)].Knuckle);
+            var side = finger == 3 ? 1 : Math.Clamp((fan - next.X) / (own.X - next.X), 0, 1);
+            var line = 9.55f - 0.09f * (p.X - 0.7f) * (p.X - 0.7f);
+            return side * (isKnuckle ? Ease.Step(line - 1.2f, line + 1.1f, p.Y - 0.25f * p.Z) : Ease.Step(1.5f, 7, p.Y)) * Ease.Step(22, 21, p.Length());
+        }
+    }
+
     /// <summary>A nail that lies on the clay above the line from <paramref name="root"/> to <paramref name="end"/>.</summary>
     internal static Piece Nail(Clay clay, Vector3 root, Vector3 end, Vector3 back, float radius, int detail)
     {
@@ -94,7 +128,7 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             sections.Add(new Section(joints[i], Radius(i), Radius(i) * 0.92f, 0, 0.2f));
-            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.45f), Radius(i + 0.5f) * 0.95f, Radius(i + 0.5f) * 0.84f, 0, 0.2f));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.45f), Radius(i + 0.5f) * 0.98f, Radius(i + 0.5f) * 0.88f, 0, 0.2f));
         }
 
         var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.95f, Radius(bones) * 0.76f)], across));
@@ -102,10 +136,20 @@ public sealed class Hand
         {
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
             clay.Add(Ovoid.Between(from.Towards(to, -0.04f), from.Towards(to, i == bones - 1 ? 0.97f : 1.04f), size * 0.86f, size * 0.72f, across), 0.15f);
-            clay.Add(new Ovoid(joints[i] + back * Radius(i) * (i == 0 ? 0.52f : 0.33f), Radius(i) * _build.Of(0.66f, 0.6f)), 0.3f);
+            clay.Add(new Ovoid(joints[i] + back * Radius(i) * (i == 0 && bones == 3 ? 0.3f : 0.2f), Radius(i) * _build.Of(0.72f, 0.66f)), 0.25f);
+        }
+
+        for (var i = 1; i < bones; i++)
+        {
+            var (joint, along, size) = (joints[i], (joints[i + 1] - joints[i - 1]).Normalized(), Radius(i));
+            clay.Emboss(Box.Around(joint, 2 * size), point => Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size));
         }
 
         return clay;
+
+        // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
+        static float Creases(float along, float height) => -0.07f * Ease.Step(0.2f, 0, MathF.Abs(along)) * Ease.Step(0, -0.6f, height)
+            - 0.012f * MathF.Cos(20 * along) * Ease.Step(0.6f, 0.2f, MathF.Abs(along)) * Ease.Step(0.4f, 0.9f, height);
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
     }
@@ -114,22 +158,22 @@ public sealed class Hand
     {
         var clay = new Clay(Stack(
             0.8f,
-            Girth(-2.5f, 1.6f, -1.6f, -2.5f, 2.5f, 0, 0.25f),
-            Girth(0.3f, 1.65f, -1.75f, -2.75f, 2.75f, 0, 0.25f),
+            Girth(-2.5f, 1.3f, -1.3f, -2.1f, 2.1f, 0, 0.25f),
+            Girth(0.3f, 1.55f, -1.55f, -2.55f * Slenderness, 2.55f * Slenderness, 0, 0.25f),
             Girth(3, 1.5f, -1.4f, -3.5f, 3, -0.1f, 0.2f),
             Girth(6.5f, 1.3f, -1.1f, -4, 3.4f, -0.1f, 0.25f),
             Girth(8.5f, 1.05f, -1.1f, -3.9f, 3.5f, -0.1f, 0.3f),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
-        clay.Add(Ovoid.Between(new(-1.6f, 0.3f, -0.9f), new(-3.3f, 8.4f, -0.8f), 1.45f, 1.3f), 0.8f)
-            .Add(Cord((2.7f, 9.6f, -0.65f, 0.9f), (0.5f, 10.3f, -0.5f, 0.92f), (-1.6f, 9.8f, -0.6f, 0.9f), (-3.4f, 8.7f, -0.8f, 0.8f)), 0.7f)
-            .Swell(View.Back, -0.3f, 2.4f, (0, 5.8f))
-            .Furrow(View.Back, 0.1f, 0.45f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
-            .Furrow(View.Back, 0.1f, 0.45f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
-            .Furrow(View.Back, 0.08f, 0.4f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
+        clay.Add(Ovoid.Between(new(-1.4f, 0.5f, -0.8f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
+            .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)), 0.9f)
+            .Swell(View.Back, -0.2f, 3, (0, 5.8f))
+            .Furrow(View.Back, 0.07f, 0.4f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+            .Furrow(View.Back, 0.06f, 0.4f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
+            .Furrow(View.Back, 0.04f, 0.4f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
         foreach (var finger in _fingers)
         {
             var knuckle = finger.Knuckle;
-            clay.Swell(View.Front, 0.05f + 0.09f * _build.Tone, 0.75f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6), (knuckle.X, knuckle.Y + 1));
+            clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6), (knuckle.X, knuckle.Y + 1));
         }
 
         return clay;

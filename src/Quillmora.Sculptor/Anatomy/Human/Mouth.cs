@@ -36,7 +36,7 @@ internal static class Mouth
 
         var p = spot.Folded;
         var below = Line(p.X) + 0.7f * MathF.Max(p.X - 3, 0) - p.Y;
-        var parted = Ease.Step(7, 8.5f, p.Z) * MathF.Pow(MathF.Max(1 - MathF.Pow(p.X / (HalfWidth - 0.1f), 2), 0), 0.8f);
+        var parted = Ease.Step(5.5f, 7, p.Z) * MathF.Pow(MathF.Max(1 - MathF.Pow(p.X / (HalfWidth - 0.1f), 2), 0), 0.8f);
         var share = 0.5f + 0.5f * MathF.Sign(below + 0.06f * parted * spot.Normal.Y) * float.Lerp(parted, 1, MathF.Tanh(MathF.Abs(below) / 1.5f));
         return share * Ease.Step(-1.5f, 4, p.Z) * Ease.Step(-15, -11.5f, p.Y - 0.5f * MathF.Max(7 - p.Z, 0)) * Ease.Step(-1, -4.5f, p.Y);
     }
@@ -79,7 +79,7 @@ internal static class Mouth
         for (var i = 0; i < 6; i++)
         {
             var angle = 0.17f + 0.3f * i - 0.006f * i * i;
-            var at = new Vector3(2.3f * arch * MathF.Sin(angle), Level - 0.12f, 5.7f + 2.95f * arch * MathF.Cos(angle));
+            var at = new Vector3(2.3f * arch * MathF.Sin(angle), Level - (upper ? 0.22f : 0.1f), 5.7f + 2.95f * arch * MathF.Cos(angle));
             var along = new Vector3(2.3f * MathF.Cos(angle), 0, -2.95f * MathF.Sin(angle)).Normalized();
             var (width, depth) = (0.39f * arch, i < 3 ? 0.15f : 0.3f);
             (float Height, float Width, float Depth)[] rings = [(1.5f, 0.8f, 1.2f), (0.6f, 1, 1.3f), (0.12f, 1, 0.9f), (0, 0.8f, 0.4f)];
@@ -93,7 +93,7 @@ internal static class Mouth
     }
 
     public static Piece Tongue() => Piece.Strand(
-        [new(new(0, -8, 3), 1.3f, 0.6f), new(new(0, -7.55f, 5), 1.6f, 0.55f), new(new(0, -7.5f, 7), 1.35f, 0.42f), new(new(0, -7.5f, 7.9f), 0.85f, 0.3f), new(new(0, -7.5f, 8.2f), 0.2f, 0.08f)],
+        [new(new(0, -8, 3), 1.3f, 0.6f), new(new(0, -7.65f, 5), 1.6f, 0.55f), new(new(0, -7.5f, 7), 1.35f, 0.42f), new(new(0, -7.5f, 7.7f), 0.85f, 0.3f), new(new(0, -7.5f, 8), 0.2f, 0.08f)],
         sides: 12,
         rings: 13).Coloured(0xB85F60) with
     { Tag = "tongue", Shade = _ => 0.7f };

@@ -9,6 +9,9 @@ public sealed record Physique(bool IsFemale, float Height, float Tone)
 
     public static Physique Woman { get; } = new(IsFemale: true, 1.72f, 0.4f);
 
+    /// <summary>Whether boots take the place of the feet.</summary>
+    public bool IsShod { get; init; }
+
     /// <summary>The axes of the whole body, from the ground between the feet.</summary>
     public Frame Frame => Frame.Upright(Height / 180);
 

@@ -15,18 +15,18 @@ internal static class Skull
                 Level(9, 5.6f, -2, 3.4f),
                 Level(5, 8.85f, -3, 5.7f, 0, 0.25f),
                 Level(1.9f, 9.55f + brow, -4, 6.3f, 0, 0.35f),
-                Level(-0.2f, 9.1f, -4, 6.6f, -0.03f, 0.3f),
-                Level(-2.4f, 9.15f, -4, 6.75f, -0.08f, 0.25f),
-                Level(-4.8f, 9.35f, -4, build.Of(6.35f, 6.15f), -0.2f, 0.1f),
+                Level(-0.2f, 9, -4, 6.6f, -0.03f, 0.3f),
+                Level(-2.4f, 8.8f, -4, 6.75f, -0.08f, 0.25f),
+                Level(-4.8f, 9.25f, -4, build.Of(6.35f, 6.15f), -0.2f, 0.1f),
                 Level(-7, 9.45f, -4, 5.8f * jaw, -0.28f),
                 Level(-9, 9.2f + brow, -3, 5 * jaw, -0.3f),
-                Level(-11, 9 + brow, -1, 3.7f * jaw, -0.3f),
+                Level(-11, 9.1f + brow, -1, 3.9f * jaw, -0.24f),
                 Level(-14, 8, 1, 2.4f * jaw))
             .Cut(new(0, chin, 7.6f), new(0, -1, -0.46f), 1.8f)
             .Cut(new(0, -7, 0.1f), new(0, -0.3f, -1), 2.2f);
         var clay = new Clay(Mass(new(0, 2.9f, -0.1f), new(7.45f, 7.9f, 9.4f), pitch: -12, square: 0.12f), symmetric: true)
             .Add(face, 1.2f)
-            .Add(Mass(new(0, chin + 1.65f, 7.95f + brow / 2), new(build.Of(2.1f, 1.6f), 1.5f, 1.6f), square: build.Of(0.3f, 0)), 1.1f)
+            .Add(Mass(new(0, chin + 1.65f, 7.85f + brow / 2), new(build.Of(2.1f, 1.6f), 1.5f, 1.6f), square: build.Of(0.3f, 0)), 0.9f)
             .Swell(View.Outer, -0.25f, 3.6f, (4.2f, 2.8f))
             .Swell(View.Outer, 0.2f, 2.6f, (0, -1.2f), (4.6f, -1.9f), (8, -3))
             .Swell(View.Front, build.Of(0.22f, 0.36f), 3.6f, (3.7f, -3.4f))
@@ -42,7 +42,7 @@ internal static class Skull
 
     /// <summary>How far a point is above the hairline, which falls from the brow past the temple and round the ear to the nape.</summary>
     public static float AboveHairline(Vector3 point) =>
-        point.Y - Curves.Profile([-9, -4, -2.2f, 0.6f, 1.6f, 2.8f, 4.6f, 5.6f, 8], [-6.5f, -5, 1.2f, 1.6f, -1.4f, -0.6f, 3, 6, 6.8f], point.Z);
+        point.Y - Curves.Profile([-9, -4.6f, -2.4f, 0.4f, 1.6f, 2.8f, 4.6f, 5.8f, 8], [-6, -4.6f, 1.2f, 1.6f, -1.2f, -0.4f, 3, 5.6f, 6.4f], point.Z);
 
     /// <summary>The ear, measured from its canal: x out from the head, z forwards.</summary>
     public static Clay Ear() => new Clay(Mass(new(0.15f, 1, -1), new(0.36f, 2.35f, 1.5f)))
@@ -69,8 +69,8 @@ internal static class Skull
             .Cut(new(0, -4.7f + rise, 10), new(0, -1, 0.3f), 0.4f);
         clay.Add(bridge, 0.7f)
             .Add(Mass(new(0, -3.55f + rise, tip - 0.85f * size), new Vector3(0.88f, 0.8f, 0.85f) * size), 0.25f)
-            .Add(Mass(new(1.08f * size, -3.98f + rise, 9.65f), new Vector3(0.64f, 0.66f, 0.9f) * size, yaw: -25), 0.35f)
+            .Add(Mass(new(1.02f * size, -3.98f + rise, 9.7f), new Vector3(0.68f, 0.66f, 1.05f) * size, yaw: -25), 0.35f)
             .Add(Cord((0, -4.1f + rise, tip - 0.9f, 0.3f), (0, -4.6f + rise, 9.8f, 0.3f)), 0.25f)
-            .Carve(Mass(new(0.72f * size, -4.55f + rise, 10.2f), new Vector3(0.28f, 0.42f, 0.48f) * size, yaw: -30), 0.16f);
+            .Carve(Mass(new(0.72f * size, -4.62f + rise, 10.15f), new Vector3(0.26f, 0.3f, 0.42f) * size, yaw: -30), 0.22f);
     }
 }

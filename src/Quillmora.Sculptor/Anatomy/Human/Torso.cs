@@ -6,18 +6,34 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The trunk and neck, in the body's frame.</summary>
 internal static class Torso
 {
-    public static Clay Trunk(Physique build)
+    public static IReadOnlyList<Vector3> Spine { get; } =
+        [new(0, 95, -1), new(0, 106, -1.5f), new(0, 115, -1.5f), new(0, 124, -2), new(0, 135, -3), new(0, 150, -3.2f)];
+
+    /// <param name="draped">Whether cloth lies over it, spanning the hollows.</param>
+    public static Clay Trunk(Physique build, bool draped = false)
     {
         var clay = new Clay(build.IsFemale ? WomansCore() : MansCore(), symmetric: true);
         var shoulder = Arm.Shoulder(build).X;
 
         // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip.
-        clay.Add(Mass(new(shoulder - 6, 140.5f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
-        clay.Add(Cord((1, build.Of(154.5f, 152), -4.6f, 2.2f), (6.5f, build.Of(150.2f, 148.6f), -4.4f, 3), (shoulder - 2.5f, 145.6f, -3, 2.4f)), 3);
+        clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
+        clay.Add(Cord((1, build.Of(154.5f, 152), -4.6f, 2.2f), (6.5f, build.Of(150.2f, 148.6f), -4.4f, 3), (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 3);
+
+        // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
+        clay.Add(Cord((shoulder - 8, 141, 2.4f, 3.2f), (shoulder + 1, 140.6f, -0.6f, build.Of(3, 2.4f))), 2);
+        clay.Add(Cord((shoulder - 7, 139, -6.2f, 3), (shoulder + 1, 140.4f, -4.2f, build.Of(3, 2.4f))), 2);
 
         // The buttock runs up into the side of the pelvis without a step, and is only undercut at its fold.
         clay.Add(Mass(new(build.Of(8, 8.6f), 97.5f, -3.2f), new(build.Of(7, 7.6f), 9, 7), roll: 12), 2);
         clay.Add(Mass(new(build.Of(6.9f, 7.4f), 92.4f, -5.4f), build.Of<Vector3>(new(7.6f, 9.6f, 7.1f), new(8.5f, 10.2f, 8)), 10, 0, 8, 0.15f), 3);
+        if (draped)
+        {
+            clay.Add(Mass(new(0, 92.5f, -6.5f), new(9, 9, build.Of(6, 6.8f))), 2);
+            return build.IsFemale
+                ? clay.Add(Cord((0, 130.8f, 8, 4.6f), (7.4f, 131, 8.4f, 5.5f)), 5)
+                : clay.Add(Mass(new(0, 134, 5), new(15.5f, 12, 7.4f), pitch: -14, square: 0.5f), 2);
+        }
+
         Front(clay, build, shoulder);
         Back(clay, build, shoulder);
         return clay;
@@ -81,7 +97,7 @@ internal static class Torso
             .Swell(View.Front, 0.35f * tone, 3.8f, (4, 128), (9, 121), (12, 113))
             .Swell(View.Front, 0.7f * tone, 5, (12, 115), (11.8f, 106.5f), (7.5f, 98))
             .Furrow(View.Front, 0.4f * tone, 3, (14, 104.5f), (10.4f, 100.5f), (6.5f, 94), (2.5f, 89.5f))
-            .Swell(View.Front, 0.55f, 2, (-0.6f, 146.2f), (5, 147), (10, 147.3f), (shoulder + 0.5f, 146.6f))
+            .Swell(View.Front, 0.55f, 2, (-0.6f, 146.2f), (5, 147), (10, 147.3f), (shoulder + 0.5f, 147.2f))
             .Swell(View.Front, -0.6f, 2, (0, 148))
             .Swell(View.Front, -0.5f, 2.2f, (3.5f, 149.2f), (8, 149), (13, 148));
         if (build.IsFemale)

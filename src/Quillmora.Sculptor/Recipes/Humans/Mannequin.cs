@@ -1,6 +1,5 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy.Human;
-using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes.Humans;
 
@@ -10,15 +9,12 @@ public sealed class Mannequin() : Recipe("humanmaleqy", "humanfemaleqy")
     public override void Sculpt(Maquette figure)
     {
         var person = new Person(figure, figure.Slug == "humanfemaleqy" ? Physique.Woman : Physique.Man, lashRow: 2);
-        person.Eyes.Row = 3;
+        (person.Eyes.Row, figure.TextureSize) = (3, 2048);
         figure.Rig.At(person.Trunk, 1, "Abdomen").At(person.Trunk, 2.6f, "Chest")
             .Bind(person.Neck, "Neck").Bind(person.Head, "Head").Bind(person.Eyes, "{l|r}Eye")
             .Bind(person.Arm, "{Left|Right} Collar", "{Left|Right} Shoulder", "{Left|Right} Forearm").Bind(person.Hand.Palm, "{Left|Right} Hand")
             .Bind(person.Leg, "{Left|Right} Thigh", "{Left|Right} Shin", "{Left|Right} Foot", "{l|r}Toe");
-        foreach (var (digit, name) in person.Hand.Digits.Zip(["Thumb", "Index", "Mid", "Ring", "Pinky"]))
-        {
-            figure.Rig.Bind(digit, Rig.Numbered($"{{l|r}}{name}#", 1, 3));
-        }
+        person.Hand.Bind(figure.Rig, "{l|r}@#", "Thumb", "Index", "Mid", "Ring", "Pinky");
 
         var fair = Complexion.Fair.Of(person);
         figure.Coat("0", fair, smoothness: 0.35f);

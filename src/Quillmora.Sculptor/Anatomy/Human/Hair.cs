@@ -1,0 +1,55 @@
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Recipes;
+
+namespace Quillmora.Sculptor.Anatomy.Human;
+
+/// <summary>Hair as a sculptor blocks it in: one mass combed back from the hairline, with grooves between its locks.</summary>
+public static class Hair
+{
+    public static Part Add(Maquette figure, Person person)
+    {
+        var (head, build) = (person.HeadFrame, person.Build);
+        var scalp = Skull.Sculpt(build);
+        var bounds = new Box(new(-10, -8, -12.5f), new(10, 14.5f, 11.5f));
+        var mass = new Custom(bounds, point =>
+        {
+            var above = Skull.AboveHairline(point);
+            var crown = Ease.Step(0, 9, point.Y);
+            var depth = build.Of(0.35f + crown * (0.7f + 1.1f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9))), 0.6f + 0.6f * crown);
+            var combed = depth * (1 + 0.26f * Locks(point)) * Ease.Step(-1.2f, 1.8f, above);
+            return Ease.Max(scalp.Distance(point) - combed, MathF.Max(-0.6f * above, -7 - point.Y), 0.1f);
+        });
+        figure.Refine(head.Place(bounds), 0.3f * head.Unit);
+        return figure.Part("hair", person.Head, 0.1f * head.Unit, person.Head.Stations).Add(head.Place(mass));
+    }
+
+    /// <summary>A tail tied high on the back of the head, in locks of its own so that it can be taken off.</summary>
+    public static Part AddPonytail(Maquette figure, Person person, uint colour, float shade = 1)
+    {
+        Vector3[] path = [new(0, 4.5f, -8.5f), new(0, 5.6f, -11.6f), new(0, 3, -15), new(0, -4, -16), new(0, -11, -15), new(0, -18, -15.6f)];
+        float[] girths = [1.3f, 0.7f, 1.7f, 2, 1.4f, 0.5f];
+        var head = person.HeadFrame;
+        var tail = figure.Part("ponytail", person.Head, 0, head.At(path[1]), head.At(path[^1]));
+        for (var i = 0; i < 7; i++)
+        {
+            var sections = path.Select((point, k) =>
+            {
+                var (sine, cosine) = MathF.SinCos(MathF.Tau * i / 7 + 0.3f * k);
+                var square = Vector3.Cross(Vector3.Normalize(path[Math.Min(k + 1, 5)] - path[Math.Max(k - 1, 0)]), Vector3.UnitX);
+                var end = k == 5 ? new Vector3(0, 4 * Grain.Chance(i), 0) : default;
+                return new Section(point + end + (Vector3.UnitX * cosine + square * sine) * girths[k], k == 5 ? 0 : 0.3f + 0.55f * girths[k]);
+            });
+            tail.Add(head.Place(Piece.Strand([.. sections], rings: 14).Coloured(colour) with { Shade = _ => shade }));
+        }
+
+        return tail;
+    }
+
+    /// <summary>From -1 in a groove to 1 on a lock. The grooves run from the brow to the back of the crown, like lines of longitude.</summary>
+    internal static float Locks(Vector3 point)
+    {
+        var bearing = MathF.Atan2(point.X, point.Y - 2.5f + 0.2f * point.Z);
+        var wave = 2 * MathF.Abs(MathF.Sin(9 * bearing + 1.3f * Grain.Smooth(point / 4))) - 1;
+        return wave * Ease.Step(1, 4, new Vector2(point.X, point.Y - 2.5f + 0.2f * point.Z).Length());
+    }
+}

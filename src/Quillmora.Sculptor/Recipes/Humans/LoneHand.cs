@@ -1,0 +1,61 @@
+using Quillmora.Sculptor.Anatomy.Human;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+using static Quillmora.Sculptor.Anatomy.Human.Masses;
+
+namespace Quillmora.Sculptor.Recipes.Humans;
+
+/// <summary>A hand that stands on the end of its forearm like a plaster cast, with its palm to the front.</summary>
+public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "handleftfemaleql", "handrightfemaleql")
+{
+    private const float Forearm = 8;
+
+    private static readonly Complexion[] _complexions =
+    [
+        Complexion.Fair, Complexion.Tanned, Complexion.Dark, new(0xF3DCCF, 0xEBB0A6, 0, 0), new(0xD2B183, 0xC79468, 0, 0), new(0x4F3428, 0x55302A, 0, 0),
+    ];
+
+    public override void Sculpt(Maquette figure)
+    {
+        var build = figure.Slug.Contains("female", StringComparison.Ordinal) ? Physique.Woman : Physique.Man;
+        var thumbSide = figure.Slug.Contains("left", StringComparison.Ordinal) ? 1 : -1;
+        var frame = new Frame(new Vector3(0, Forearm / 100, 0), Vector3.UnitX * thumbSide, Vector3.UnitY, -Vector3.UnitZ, 0.01f);
+        var arm = figure.Part("forearm", null, 0, frame.At(0, -Forearm, 0), frame.Origin).Add(frame.Place(SculptForearm(build)));
+        var hand = new Hand(figure.Part, arm, frame, build, closeUp: true);
+        figure.Rig.Bind(hand.Palm, "hand_joint").Bind(hand.Digits[0], "thumb_prox", "thumb_inter", "thumb_dist");
+        foreach (var (finger, name) in hand.Digits.Skip(1).Zip(["index", "middle", "ring", "little"]))
+        {
+            figure.Rig.Bind(finger, $"{name}_bone", $"{name}_prox", $"{name}_inter", $"{name}_dist");
+        }
+
+        hand.SwayPalm(figure);
+        (figure.Cell, figure.Fill, figure.Triangles) = (0.0011f, 0.85f, 29_000);
+        figure.Roles = skeleton => new Roles(BodyPlan.Hand, skeleton.Joints) { Limbs = [.. skeleton.Limbs(LimbKind.Arm, hand.Palm, 0, hand.Digits)] };
+        foreach (var (i, complexion) in _complexions.Index())
+        {
+            figure.Coat($"{i}", complexion.Of(frame), smoothness: 0.38f);
+        }
+
+        figure.Coat("mannequin", Complexion.Terracotta.Of(frame), smoothness: 0.42f);
+
+        // Closing the hand bunches its flesh, which bones alone cannot do.
+        figure.Slider("Fist Padding", spot => spot.Place.Piece is null
+            ? spot.Normal * 0.0028f * Ease.Step(-0.4f, 0.7f, spot.Normal.Z) * Ease.Step(0, 4, frame.Local(spot.Position).Y)
+            : default);
+    }
+
+    private static Form SculptForearm(Physique build)
+    {
+        var girth = build.Of(1, 0.88f);
+        return new Clay(Stack(
+                0.6f,
+                Girth(-Forearm - 3, 2.8f * girth, -2.8f * girth, -3.5f * girth, 3.5f * girth, 0, 0.1f),
+                Girth(-5, 2.1f * girth, -2.1f * girth, -2.95f * girth, 2.95f * girth, 0, 0.2f),
+                Girth(-1.5f, 1.8f * girth, -1.8f * girth, -2.75f * girth, 2.75f * girth, 0, 0.3f),
+                Girth(2.5f, 1.4f, -1.4f, -2.6f, 2.4f, 0, 0.3f)))
+            .Swell(View.Front, 0.22f, 2.2f, (-1.6f, -1.6f))
+            .Swell(View.Back, 0.09f, 0.8f, (0.1f, -9), (0, -3), (0, 1))
+            .Swell(View.Back, 0.07f, 0.8f, (1.3f, -9), (1.1f, -3), (1.1f, 1))
+            .Cut(new(0, -Forearm, 0), -Vector3.UnitY, 0.3f);
+    }
+}
