@@ -89,14 +89,13 @@ public sealed class Hand
             }
         }
 
-        // Fingers are swayed in turn, and each takes from what those before it left: it claims all that is not nearer the next.
+        // The bones fan out from the wrist, and each claims the strip of the palm that reaches to its neighbours.
         static float Share(int finger, Vector3 p, bool isKnuckle)
         {
-            var fan = p.X / float.Lerp(0.5f, 1, Math.Clamp((p.Y - 2.6f) / 6.5f, 0, 1));
-            var (own, next) = (_fingers[finger].Knuckle, _fingers[Math.Min(finger + 1, 3)].Knuckle);
-            var side = finger == 3 ? 1 : Math.Clamp((fan - next.X) / (own.X - next.X), 0, 1);
+            var fan = Math.Clamp(p.X / float.Lerp(0.5f, 1, Math.Clamp((p.Y - 2.6f) / 6.5f, 0, 1)), _fingers[^1].Knuckle.X, _fingers[0].Knuckle.X);
+            var strip = Ease.Step(2, 0.3f, MathF.Abs(fan - _fingers[finger].Knuckle.X));
             var line = 9.55f - 0.09f * (p.X - 0.7f) * (p.X - 0.7f);
-            return side * (isKnuckle ? Ease.Step(line - 1.2f, line + 1.1f, p.Y - 0.25f * p.Z) : Ease.Step(1.5f, 7, p.Y)) * Ease.Step(22, 21, p.Length());
+            return strip * (isKnuckle ? Ease.Step(line - 1.2f, line + 1.1f, p.Y - 0.25f * p.Z) : Ease.Step(1.5f, 7, p.Y));
         }
     }
 
@@ -182,7 +181,7 @@ public sealed class Hand
     /// <param name="Splay">Degrees towards the thumb.</param>
     private sealed record Finger(Vector3 Knuckle, float Splay, float First, float Second, float Third, float Radius)
     {
-        public Vector3 Base => new(Knuckle.X * 0.5f, 2.6f, 0);
+        public Vector3 Base => new(Knuckle.X * 0.62f, 3.2f, 0);
 
         public Vector3[] Joints()
         {

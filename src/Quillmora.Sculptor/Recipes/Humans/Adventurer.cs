@@ -22,7 +22,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         person.Hand.Bind(rig, "{Left|Right}Hand@#", "Thumb", "Index", "Middle", "Ring", "Pinky");
         person.BindBrows(figure, isWoman ? Rig.Numbered("{Left|Right}Brow#", 1, 3) : Rig.Numbered("Brow#_{L|R}", 1, 2));
 
-        var hair = Hair.Add(figure, person);
+        var hair = Hairstyle.Add(figure, person);
         var complexion = (isWoman ? Complexion.Fair with { Hair = 0x6B3620 } : Complexion.Tanned) with { HairCover = 1 };
         var painter = (isWoman ? DressWoman(figure, person, hair) : DressMan(figure, person, hair)).Over(complexion.Of(person));
         foreach (var (coat, smoothness) in new[] { ("rough", 0.2f), ("body", 0.25f), ("head", 0.35f), ("hair", 0.45f), ("shine", 0.45f), ("eye", 0.9f) })
@@ -64,7 +64,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
     private static Outfit DressWoman(Maquette figure, Person person, Part hair)
     {
         (figure.BodyRow, person.Head.Row, hair.Row) = (3, 1, 0);
-        Hair.AddPonytail(figure, person, 0x6B3620).Row = 0;
+        Hairstyle.AddPonytail(figure, person, 0x6B3620).Row = 0;
         return new Outfit(person)
             .Trousers(0x7C6A4C, waist: 105, boots: 40, slack: 0.35f)
             .OnTrunk(0x9C4B38, p => MathF.Max(104 - p.Y, -Neckline(p, 140, 1.3f)), p => 0.5f + 0.2f * Folds(p, 112, 14))

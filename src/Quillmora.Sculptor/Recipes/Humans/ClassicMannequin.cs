@@ -30,11 +30,14 @@ public sealed class ClassicMannequin() : Recipe("humanmalekx", "humanfemalekx")
         }
 
         person.BindLids(figure, "zeye_{left|right}");
-        Hair.Add(figure, person);
+        Hairstyle.Add(figure, person);
         (person.Head.Row, person.Eyes.Row) = (1, 2);
-        foreach (var (label, complexion) in new[] { ("Light", Complexion.Fair), ("Tan", Complexion.Tanned), ("Dark", Complexion.Dark) })
+        foreach (var (shade, complexion) in new[] { ("light", Complexion.Fair), ("tanned", Complexion.Tanned), ("black", Complexion.Dark) })
         {
-            figure.Coat(label, (complexion with { HairCover = 1 }).Of(person), smoothness: 0.35f);
+            var painter = (complexion with { HairCover = 1 }).Of(person);
+            figure.Coat($"body_{shade}", painter, smoothness: 0.35f);
+            figure.Coat($"head_{shade}", painter, smoothness: 0.35f);
+            figure.Coat($"eyes_{shade}", painter, smoothness: 0.9f);
         }
     }
 
@@ -46,10 +49,10 @@ public sealed class ClassicMannequin() : Recipe("humanmalekx", "humanfemalekx")
             .Bind(person.Arm, "Scapula_{L|R}", "Shoulder_{L|R}", "Elbow_{L|R}").Bind(person.Hand.Palm, "Wrist_{L|R}")
             .Bind(person.Leg, "Hip_{L|R}", "Knee_{L|R}", "Ankle_{L|R}", "Toes_{L|R}");
         person.Hand.Bind(rig, "@Finger#_{L|R}", "Thumb", "Index", "Middle", "Ring", "Pinky");
-        Hair.Add(figure, person);
+        Hairstyle.Add(figure, person);
 
         // The ponytail is a prop, which the row after the last skin row holds.
-        var ponytail = Hair.AddPonytail(figure, person, 0, shade: 0.45f);
+        var ponytail = Hairstyle.AddPonytail(figure, person, 0, shade: 0.45f);
         ponytail.Row = 1;
         rig.Bind(ponytail, "Ponytail");
         figure.Coat("00000000", (Complexion.Tanned with { Hair = 0x7A7068, HairCover = 1 }).Of(person), smoothness: 0.35f);

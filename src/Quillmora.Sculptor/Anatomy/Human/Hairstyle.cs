@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Recipes;
 namespace Quillmora.Sculptor.Anatomy.Human;
 
 /// <summary>Hair as a sculptor blocks it in: one mass combed back from the hairline, with grooves between its locks.</summary>
-public static class Hair
+public static class Hairstyle
 {
     public static Part Add(Maquette figure, Person person)
     {
