@@ -23,8 +23,14 @@ internal sealed partial class Poser
 
         // A sloping body is shorter from above, so the forefeet stand nearer.
         var closer = leg.Kind == LimbKind.ForeLeg ? body.Wheelbase * (1 - MathF.Cos(float.DegreesToRadians(Slope()))) : 0;
-        var target = Vector3.Lerp(place - closer * Vector3.UnitZ, Carried(carrier, place), free);
-        var frame = Quaternion.Slerp(Quaternion.Identity, Turns[carrier.Index], free);
+
+        // The legs of a lying animal go where its body curls.
+        var lying = Math.Clamp(MathF.Min(_pose[Channel.Low].X, _pose[Channel.Low].Y) / 50 - 1, 0, 1);
+        var forward = Turns[carrier.Index].Rotate(Vector3.UnitZ);
+        var curl = Quaternion.CreateFromAxisAngle(Vector3.UnitY, lying * MathF.Atan2(forward.X, forward.Z));
+        var beside = (Carried(carrier, hip) + curl.Rotate(place - hip)) with { Y = place.Y };
+        var target = Vector3.Lerp(Vector3.Lerp(place - closer * Vector3.UnitZ, beside, lying), Carried(carrier, place), free);
+        var frame = Quaternion.Slerp(curl, Turns[carrier.Index], free);
         if (leg.Girdle is { } girdle)
         {
             Bend(girdle, carrier, Rotations.Euler(body.Sprawls ? 0 : Math.Clamp(-step.Z * 0.4f, -18, 18), 0, 0));
@@ -65,16 +71,20 @@ internal sealed partial class Poser
             Aim(joints[i], joints[i - 1], turns[i]);
         }
 
+        PlaceToes(leg, frame, step.Y + 10 * free);
+        return shortfall * (1 - free) * Math.Clamp(1 - step.Y / 8, 0, 1);
+    }
+
+    /// <summary>Toes lie flat on the ground and curl as the foot is lifted.</summary>
+    private void PlaceToes(Limb leg, Quaternion ground, float lift)
+    {
         foreach (var digit in leg.Digits.Where(digit => digit.Count > 0))
         {
-            var curl = Math.Clamp(step.Y * 1.5f, 0, 40) * MathF.Sign(Along(digit[0]).Z);
+            var curl = Rotations.Euler(Math.Clamp(lift * 1.5f, 0, 40) * MathF.Sign(Along(digit[0]).Z) / digit.Count, 0, 0);
             var holder = Holder(leg, digit[0]);
-            var flat = Quaternion.Slerp(frame, Turns[holder.Index], Math.Clamp(step.Y / 10 + free, 0, 1));
-            Aim(digit[0], holder, flat * Rotations.Euler(curl / digit.Count, 0, 0));
-            Curl(digit.Skip(1), digit[0], Rotations.Euler(curl / digit.Count, 0, 0));
+            Aim(digit[0], holder, Quaternion.Slerp(ground, Turns[holder.Index], Math.Clamp(lift / 10, 0, 1)) * curl);
+            Curl(digit.Skip(1), digit[0], curl);
         }
-
-        return shortfall * (1 - free) * Math.Clamp(1 - step.Y / 8, 0, 1);
     }
 
     /// <summary>The turns of the joints below the shin. An upright cannon swings with the leg; a sole or a toe stays flat.</summary>
@@ -85,6 +95,9 @@ internal sealed partial class Poser
         var rest = joints[^1].Tip - joints[0].Position;
         var swing = Elevation(new(0, rest.Z, -rest.Y)) - Elevation(new(0, reach.Z, MathF.Abs(reach.Y)));
         var squash = MathF.Max(0, 1 - reach.Length() / rest.Length());
+
+        // Where a foot is drawn right up to the shoulder, the leg has no direction to speak of.
+        swing *= leg.Kind == LimbKind.ForeLeg ? Math.Clamp(2.8f - 4 * squash, 0, 1) : 1;
         var heading = frame * Rotations.Euler(0, body.IsPerson ? leg.Side * (7 + ankle.Y * 0.7f) : 0, 0);
         var airborne = Math.Clamp(lift / 12 + ankle.Z / 100, 0, 1);
         var pitch = ankle.X;

@@ -185,11 +185,18 @@ internal sealed partial class Poser(BodyMeasures body)
     private void PlaceTail()
     {
         var (previous, turn, count) = (body.Pelvis, Turns[body.Pelvis.Index] * TrunkRipple(body.Pelvis).Inverse(), _roles.Tail.Count);
+        var carriage = _pose[Channel.Tail];
+        if (count > 0 && carriage.X > 0 && _roles.Plan != BodyPlan.Arthropod)
+        {
+            // A tail that is carried high already has less far to rise.
+            carriage.X *= Math.Clamp(0.6f - (_roles.Tail[^1].Tip - _roles.Tail[0].Position).Normalized().Y, 0.3f, 1);
+        }
+
         for (var i = 0; i < count; i++)
         {
             var joint = _roles.Tail[i];
             var towardsTip = (2 * i + 1f) / (count * count);
-            var bend = _pose[Channel.Tail] * (2f / count - towardsTip) + _pose[Channel.TailTip] * towardsTip;
+            var bend = carriage * (2f / count - towardsTip) + _pose[Channel.TailTip] * towardsTip;
 
             // A tail that hangs swings sideways about the forward axis, not the upright one.
             var sideways = Rotations.About(Vector3.Cross(Along(joint), Vector3.UnitX), -bend.Y);

@@ -94,7 +94,7 @@ internal static partial class Beasts
         return Through(
             p => stance(p, m),
             p => stance(p, m).Neck(-20, -12).Head(-14).Jaw(26).EarsBack(40),
-            p => p.Low(55, 80).Tilt(0, 0, 16).Neck(-4, -22).Jaw(14).EarsBack(30),
+            p => p.Low(60, 62).LeftPaw(6, 0, 34).RightPaw(-4, 0, 22).Tilt(0, 0, 16).Neck(-4, -22).Jaw(14).EarsBack(30),
             p => fallen(p).Neck(0, -30).Jaw(12).Tail(0, -30),
             p => fallen(p).Neck(-12).Jaw(10))(pose, m);
     }

@@ -110,6 +110,8 @@ internal static partial class Beasts
         var move = m.Cue.Says("in air|cannonball") ? Cycle(soar, k => soar(k).Spine(m.Cue.Says("cannon") ? 45 : 8).Feet(0, 45, 5, 50))
             : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-30).Rise(25))
             : m.Cue.Climb < 0 || m.Cue.Says("descen") ? Through(soar, drop, land, k => k)
+            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }), spring, soar, drop)
+            : m.Cue.Says("run|gallop|sprint") ? Cycle(k => Run(k, m with { Time = 0 }, 1), spring, soar, drop)
             : Gesture(gather, spring, soar, drop, land);
         return move(p, m).NeckLevel(m.Cue.Says("run|gallop|sprint") ? 25 : 0);
     }

@@ -118,7 +118,9 @@ internal static partial class Beasts
 
         // Hoofed animals fold their forelegs under them; the others stretch theirs out in front.
         p.Tilt(0, 0, -10).Spine(0, 12, 10).Neck(-8).Head(8).RightFoot(20, 0, 26, 0, 25).LeftFoot(4, 0, 22, 0, 15);
-        return m.Is(Style.Hoofed) ? p.LeftPaw(0, 6, -6, 100).RightPaw(3, 6, -2, 100) : p.LeftPaw(0, 0, 56, -30).RightPaw(2, 0, 48, -30);
+        return m.Is(Style.Hoofed)
+            ? p.LeftPaw(0, 13, -18, 92).RightPaw(7, 13, -12, 92).RightFoot(20, 12, 34, 0, 25).LeftFoot(4, 12, 30, 0, 15)
+            : p.LeftPaw(0, 0, 52, -30).RightPaw(2, 0, 46, -30);
     }
 
     private static Pose Sleep(Pose p, Moment m) =>
