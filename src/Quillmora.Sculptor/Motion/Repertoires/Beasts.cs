@@ -119,7 +119,7 @@ internal static partial class Beasts
         // Hoofed animals fold their forelegs under them; the others stretch theirs out in front.
         p.Tilt(0, 0, -10).Spine(0, 12, 10).Neck(-8).Head(8).RightFoot(20, 0, 26, 0, 25).LeftFoot(4, 0, 22, 0, 15);
         return m.Is(Style.Hoofed)
-            ? p.LeftPaw(0, 13, -18, 92).RightPaw(7, 13, -12, 92).RightFoot(20, 12, 34, 0, 25).LeftFoot(4, 12, 30, 0, 15)
+            ? p.LeftPaw(0, 13, -18, 92).RightPaw(7, 13, -12, 92).RightFoot(20, 9, 34, 0, 25).LeftFoot(4, 9, 30, 0, 15)
             : p.LeftPaw(0, 0, 52, -30).RightPaw(2, 0, 46, -30);
     }
 
