@@ -31,6 +31,7 @@ public static class QuillmoraApp
         var app = new Node(nameof(AppData)).Add(new AppData(new Edition()));
         app.GetAppInfo();
         app.LoadPlayerPrefs();
+        SaveLoad.Open(app.app.SaveFolder);
         foreach (var (name, build) in Scenes)
         {
             World.AddScene(name, build);
@@ -43,7 +44,6 @@ public static class QuillmoraApp
     {
         GlobalInfo.Reset();
         AppData.Reset();
-        SaveLoad.Reset();
         GameLoop.Reset();
         InputControl.Reset();
         GUISettings.Reset();

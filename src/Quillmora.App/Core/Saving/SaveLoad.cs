@@ -1,8 +1,8 @@
 namespace Quillmora.App.Core;
 
 /// <summary>
-/// The store of the edition's saved scenes and its recent scene. A file is replaced whole or not at all, and one that cannot be
-/// read is never overwritten. An operation that fails logs why and leaves the fields as they were.
+/// The store of the edition's saved scenes and its recent scene. An operation that fails logs why and leaves the fields as they
+/// were. A stored record, and the list of them, is never changed: it is replaced.
 /// </summary>
 public static class SaveLoad
 {
@@ -10,13 +10,23 @@ public static class SaveLoad
     public static List<Game> savedGames = [];
     public static Game? recentGame;
 
-    public static string Folder => AppData.appData.app.SaveFolder;
+    private static SceneFile<List<Game>> _savedFile = null!;
+    private static SceneFile<Game> _recentFile = null!;
 
-    public static string SavedStatesPath => Path.Join(Folder, Constants.Save_FileName_SavedState);
+    public static string Folder { get; private set; } = "";
 
-    public static string RecentPath => Path.Join(Folder, Constants.Save_FileName_SaveRecent);
+    public static string SavedStatesPath => _savedFile.Path;
 
-    public static void Reset() => (savedGames, recentGame, Game.current) = ([], null, null);
+    public static string RecentPath => _recentFile.Path;
+
+    /// <summary>Forgets every scene and turns to the files in a folder.</summary>
+    public static void Open(string folder)
+    {
+        (Folder, savedGames, recentGame, Game.current) = (folder, [], null, null);
+        _savedFile = new SceneFile<List<Game>>(Path.Join(folder, Constants.Save_FileName_SavedState));
+        _recentFile = new SceneFile<Game>(Path.Join(folder, Constants.Save_FileName_SaveRecent));
+        _savedFile.Preload();
+    }
 
     public static void Load()
     {
@@ -24,9 +34,19 @@ public static class SaveLoad
         LoadRecentState();
     }
 
-    public static ReadOutcome LoadSavedStates() => Read(SavedStatesPath, ref savedGames);
+    public static ReadOutcome LoadSavedStates()
+    {
+        var outcome = _savedFile.Read(out var games);
+        savedGames = games ?? savedGames;
+        return outcome;
+    }
 
-    public static ReadOutcome LoadRecentState() => Read(RecentPath, ref recentGame);
+    public static ReadOutcome LoadRecentState()
+    {
+        var outcome = _recentFile.Read(out var game);
+        recentGame = game ?? recentGame;
+        return outcome;
+    }
 
     /// <summary>Appends the current scene to what the file holds now, under a time stamp that no other scene has.</summary>
     public static bool Save()
@@ -53,7 +73,7 @@ public static class SaveLoad
     public static bool SaveRecentAdd()
     {
         Log.Info("SAVE RECENT ADD");
-        var isWritten = Replace(RecentPath, Game.current!, LoadRecentState());
+        var isWritten = _recentFile.Replace(Game.current!, LoadRecentState());
         recentGame = isWritten ? Game.current : recentGame;
         return isWritten;
     }
@@ -70,53 +90,8 @@ public static class SaveLoad
 
     private static bool ReplaceSavedGames(List<Game> games, ReadOutcome existing)
     {
-        var isWritten = Replace(SavedStatesPath, games, existing);
+        var isWritten = _savedFile.Replace(games, existing);
         savedGames = isWritten ? games : savedGames;
         return isWritten;
-    }
-
-    private static ReadOutcome Read<T>(string path, ref T content)
-    {
-        if (!Runtime.Files.Exists(path))
-        {
-            return ReadOutcome.Missing;
-        }
-
-        try
-        {
-            content = NrbfReader.Read<T>(Runtime.Files.ReadAllBytes(path));
-            return ReadOutcome.Read;
-        }
-        catch (Exception fault) when (fault is InvalidDataException || fault.IsFileFault())
-        {
-            Log.Warning($"{path} could not be read: {fault.Message}");
-            return fault is InvalidDataException ? ReadOutcome.Damaged : ReadOutcome.Inaccessible;
-        }
-    }
-
-    private static bool Replace(string path, object content, ReadOutcome existing)
-    {
-        if (existing == ReadOutcome.Inaccessible)
-        {
-            return false;
-        }
-
-        try
-        {
-            if (existing == ReadOutcome.Damaged)
-            {
-                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Runtime.Files.Exists(name));
-                Runtime.Files.Move(path, aside, overwrite: false);
-                Log.Warning($"The damaged file is kept as {aside}.");
-            }
-
-            Runtime.Files.WriteWhole(path, stream => NrbfWriter.Write(stream, content));
-            return true;
-        }
-        catch (Exception fault) when (fault.IsFileFault())
-        {
-            Log.Warning($"{path} could not be written: {fault.Message}");
-            return false;
-        }
     }
 }
