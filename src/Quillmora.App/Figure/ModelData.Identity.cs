@@ -20,7 +20,8 @@ public sealed partial class ModelData
     public string pathToBuiltInThumbs => $"Mannequins/{folderMannequinName}/AssetBundle/Thumbs/";
 
     /// <summary>Where the figure's own materials and pictures are: its package, or the built-in resources.</summary>
-    internal AssetSource Assets => mannequinUsesAssetBundle ? AppData.appData.assetBundles[mannequinAssetBundleIndex] : Resources.Source;
+    internal AssetSource Assets =>
+        (mannequinUsesAssetBundle ? AppData.appData.assetBundles[mannequinAssetBundleIndex] : Resources.Source).Variant(mannequinSlug);
 
     private static string TimeStamp => Clock.Now.ToString("_yyyy-MM-dd_hh-mm-ss");
 

@@ -6,7 +6,7 @@ public sealed class PickingTests : IDisposable
 
     private List<ColliderInfo> Bones => _app.Figure.modelMove.boneCollider;
 
-    private IEnumerable<int> Selected => Bones.Where(info => info.isSelected).Select(info => info.colliderID);
+    private IEnumerable<int> Selected => _app.Figure.modelMove.selectedBoneIndexes;
 
     public void Dispose() => _app.Dispose();
 
