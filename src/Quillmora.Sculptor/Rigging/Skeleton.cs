@@ -68,7 +68,7 @@ public sealed class Skeleton
         var along = (joint.Tip - joint.Position).Normalized();
         var hinge = part.Hinge.SquareTo(along);
         var isLever = bone.JointType == 1;
-        if (isLever && station > 0 && Vector3.Dot(Vector3.Cross((joint.Position - part.At(station - 0.5f)).Normalized(), along), hinge) < -0.2f)
+        if (isLever && station > 0 && Vector3.Dot(Vector3.Cross((joint.Position - part.At(station - 0.5f)).Normalized(), along), hinge) < -0.3f)
         {
             hinge = -hinge;
         }

@@ -100,13 +100,13 @@ public sealed partial class MammalBody
         var (length, rise, depth, width) = _build.Neck;
         var (axis, crest, head) = (Heading(rise), Heading(rise + 90), _build.Head);
         var neck = _figure.Part("neck", Trunk, 0.12f * Depth, [.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))]);
-        var (throat, nape) = (MathF.Min(0.46f * head.Depth * head.Length, depth / 2), MathF.Min(0.41f * head.Width * head.Length, width / 2));
+        var (throat, nape) = (MathF.Min(0.43f * head.Depth * head.Length, depth / 2), MathF.Min(0.39f * head.Width * head.Length, width / 2));
         var root = MathF.Max(0.43f * Depth, depth / 2);
         Section[] sections =
         [
             new(Along(0) - axis * 0.25f * Depth, 0.5f * Ribs, 0.9f * root, -0.2f), new(Along(0.08f), MathF.Max(0.6f * Ribs, width / 2), root, -0.25f),
             new(Along(0.5f), width / 2, depth / 2, -0.12f), new(Along(0.88f), nape, float.Lerp(throat, depth / 2, 0.15f)),
-            new(Along(1) + axis * 0.6f * nape, 0.9f * nape, 0.85f * throat),
+            new(Along(1) + axis * 0.6f * nape, 0.8f * nape, 0.72f * throat),
         ];
 
         // The long muscle from behind the ear to the point of the shoulder leaves the groove above the windpipe.

@@ -24,10 +24,10 @@ public sealed partial class MammalHead
     {
         var (flews, reach) = (_head.Flews, MathF.Min(0.55f * _head.Gape, 0.55f * _head.Muzzle));
         var height = _head.MuzzleDepth * (0.2f + 0.04f * flews);
-        var centre = new Vector3(Snout * (0.5f + 0.04f * flews), MouthAt(1 - reach) + 0.75f * height, 0.985f - reach);
+        var centre = new Vector3(Snout * (0.5f + 0.04f * flews), MouthAt(1 - reach) + 0.75f * height, 0.995f - reach);
         var lip = _figure.Pair("lip", Skull, 0.025f * Length, At(0.3f * Snout, centre.Y, centre.Z - reach / 2), At(Snout, centre.Y, centre.Z));
         var pad = Mass(centre, new Vector3(Snout * (0.42f + 0.12f * flews), height, reach));
-        return lip.Add(pad.Cut(At(0, MouthAt(centre.Z), centre.Z), -Vector3.Cross(At(0, MouthAt(1), 1) - At(0, MouthAt(0), 0), Vector3.UnitX)));
+        return lip.Add(pad.Without(AlongMouth(-1, 0, 0), 0.015f * Length));
     }
 
     private Part SculptNose()
@@ -74,8 +74,8 @@ public sealed partial class MammalHead
         var up = Way(-0.12f, 1, 0).Towards(Vector3.UnitY, 0.4f).SquareTo(gaze);
         var side = Vector3.Cross(up, gaze);
         var opening = new Ovoid(centre + gaze * radius, new Vector3(0.98f, 0.98f * eyes.Opening, 1.15f) * radius, Rotations.Looking(gaze, up), 0, -0.5f);
-        var brow = Ovoid.Between(OnEye(-1.4f, 0.9f, -0.15f), OnEye(1.4f, 0.9f, -0.15f), 0.55f * radius, 0.8f * radius, up);
-        Skull.Add(new Ovoid(centre, 1.12f * radius).BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.9f * radius).Carve(opening.BothSides(), 0.15f * radius);
+        var brow = Ovoid.Between(OnEye(-1.4f, 0.8f, -0.2f), OnEye(1.4f, 0.8f, -0.2f), 0.55f * radius, 0.8f * radius, up);
+        Skull.Add(new Ovoid(centre, 1.12f * radius).BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.045f * Length).Carve(opening.BothSides(), 0.15f * radius);
         _figure.Stain(opening.Grown(0.1f * radius).BothSides(), 0x1A1412, 0.09f * radius, 0.45f);
 
         var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
@@ -97,8 +97,8 @@ public sealed partial class MammalHead
     private Part SculptEars(Ears ears)
     {
         var (length, half) = (ears.Length * Length, ears.Width / 2 * Length);
-        var seat = float.DegreesToRadians(Math.Clamp(14 + 30 * _head.Width + 0.4f * ears.Splay, 30, 75));
-        List<Vector3> path = [Skull.Surface(At(0, -0.42f * _head.Depth, (0.42f - 0.0055f * _head.Pitch) * Cranium), Way(MathF.Sin(seat), MathF.Cos(seat), 0))];
+        var seat = float.DegreesToRadians(Math.Clamp(14 + 30 * _head.Width + 0.4f * ears.Splay - 0.09f * ears.Droop, 30, 75));
+        List<Vector3> path = [Skull.Surface(At(0, -0.42f * _head.Depth, (0.42f - 0.0055f * _head.Pitch - 0.0005f * ears.Droop) * Cranium), Way(MathF.Sin(seat), MathF.Cos(seat), 0))];
         var upright = Rotations.Euler(0.35f * _head.Pitch, 0, 0);
         path[0] -= Lean(0).Rotate(Vector3.UnitY) * 0.28f * MathF.Min(length, 2 * half);
         for (var i = 0; i < 3; i++)
@@ -115,7 +115,7 @@ public sealed partial class MammalHead
                 .Coloured(ears.Lining) with { Shade = _ => 0.65f });
 
         // A hanging ear folds close to its root and turns its hollow to the cheek.
-        Quaternion Lean(float t) => upright * Rotations.Euler(0, 0, -ears.Splay - ears.Droop * Ease.Step(-0.1f, 0.42f, t));
+        Quaternion Lean(float t) => upright * Rotations.Euler(0, 0, -ears.Splay - ears.Droop * Ease.Step(0, 0.5f, t));
 
         Vector3 Opening(float t) => Lean(t).Rotate(Rotations.Euler(0, ears.Turn, 0).Rotate(Vector3.UnitZ));
 

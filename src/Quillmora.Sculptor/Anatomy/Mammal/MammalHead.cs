@@ -18,8 +18,8 @@ public sealed partial class MammalHead
     public MammalHead(Maquette figure, Part neck, Head head, Ears ears)
     {
         (_figure, _head, _pitch) = (figure, head, Rotations.Euler(head.Pitch, 0, 0));
-        _origin = neck.Tip - Way(0, -0.42f * head.Depth, 0.2f * Cranium) * Length;
-        Skull = figure.Part("head", neck, 0.2f * head.Width * Length, neck.Tip, At(0, NoseTop - 0.3f * head.MuzzleDepth, 1));
+        _origin = neck.Tip - Way(0, -0.47f * head.Depth, 0.19f * Cranium) * Length;
+        Skull = figure.Part("head", neck, 0.15f * head.Width * Length, neck.Tip, At(0, NoseTop - 0.3f * head.MuzzleDepth, 1));
         SculptSkull();
         Jaw = SculptJaw();
         Tongue = SculptMouth();
@@ -58,13 +58,16 @@ public sealed partial class MammalHead
 
     public float Length => _head.Length;
 
-    private float Cell => 0.0075f + 0.004f * _head.Width;
+    private float Cell => 0.0075f + 0.002f * _head.Width;
 
     private float Cranium => 1 - _head.Muzzle;
 
     private float Cheek => _head.Width / 2;
 
     private float Snout => _head.MuzzleWidth / 2;
+
+    /// <summary>How far the chin stays behind the upper lip.</summary>
+    private float Overbite => 0.025f * MathF.Min(_head.Flews, 1);
 
     private float NoseTop => -_head.Stop - _head.Slope;
 
@@ -81,8 +84,22 @@ public sealed partial class MammalHead
     public Ovoid Mass(Vector3 centre, Vector3 radii, float egg = 0, float square = 0) =>
         new(At(centre.X, centre.Y, centre.Z), radii * Length, _pitch, egg, square);
 
-    /// <summary>The height of the line between the lips.</summary>
-    public float MouthAt(float z) => float.Lerp(-0.7f * _head.Depth, NoseTop - (0.66f + 0.05f * _head.Flews) * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
+    /// <summary>The height of the line between the lips, which dips under the flews and rises to the nose.</summary>
+    public float MouthAt(float z)
+    {
+        var line = float.Lerp(-0.7f * _head.Depth, NoseTop - 0.66f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
+        var back = (1 - z) / _head.Gape;
+        return line - (0.025f + 0.085f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.1f, 0.38f, back) * Ease.Step(1.25f, 0.4f, back);
+    }
+
+    /// <summary>The space between two heights above the line of the lips, from <paramref name="from"/> forwards.</summary>
+    private Custom AlongMouth(float low, float high, float from) => new(Box.Around(At(0, -0.5f * _head.Depth, 0.6f), Length), point =>
+    {
+        var local = Local(point);
+        var height = local.Y - MouthAt(local.Z);
+        var outside = MathF.Max(MathF.Max(from - local.Z, local.Z - 1.1f), MathF.Abs(local.X) - 1.2f * Cheek);
+        return Length * MathF.Max(MathF.Max(low - height, height - high), outside);
+    });
 
     private Section Slice(float z, float top, float bottom, float width, float egg = 0, float square = 0) =>
         new(At(0, (top + bottom) / 2, z), width * Length, (top - bottom) / 2 * Length, egg, square);
@@ -106,39 +123,36 @@ public sealed partial class MammalHead
         var cheekbone = Ovoid.Between(
             At(0.7f * Cheek, -0.46f * depth, 0.3f * Cranium), At(0.6f * float.Lerp(Snout, Cheek, 0.75f), -0.5f * depth, Cranium + 0.15f * muzzle),
             0.25f * Cheek * Length, 0.13f * depth * Length);
-        var underside = new Custom(Box.Around(At(0, 0, 1), Length), point => Local(point) is var local
-            ? Length * MathF.Max(local.Y - MouthAt(local.Z), 1 - _head.Gape - 0.03f - local.Z) : 0);
+        var underside = AlongMouth(-0.4f, 0, 0.97f - _head.Gape);
         Skull.Add(new Loft(slices, Way(0, 0, 1), caps: 0.9f)).Add(cheekbone.BothSides(), 0.13f * _head.Width * Length).Carve(underside, 0.02f * Length);
     }
 
     private Part SculptJaw()
     {
         var (depth, chin) = (_head.Depth, NoseTop - _head.MuzzleDepth);
-        var (angle, middle) = (0.55f * Cranium, Cranium + 0.35f * _head.Muzzle);
-        var jaw = _figure.Part("jaw", Skull, 0.09f * _head.Width * Length, At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
+        var (angle, middle) = (0.55f * Cranium, Cranium + 0.25f * _head.Muzzle);
+        var jaw = _figure.Part("jaw", Skull, 0.075f * _head.Width * Length, At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
         Section[] slices =
         [
             Slice(0.22f * Cranium, -0.5f * depth, -0.85f * depth, 0.55f * Cheek),
             Slice(angle, -0.45f * depth, -depth, 0.68f * Cheek, 0.15f, 0.2f),
-            Slice(middle, MouthAt(middle) + 0.07f, float.Lerp(-depth, chin, 0.75f), 0.88f * Snout, 0.2f, 0.2f),
-            Slice(0.89f + 0.02f * Cranium, MouthAt(0.9f) + 0.07f, chin - 0.015f, 0.84f * Snout, 0.1f, 0.2f),
-            Slice(0.975f, MouthAt(1) + 0.06f, chin + 0.01f, 0.68f * Snout),
+            Slice(middle, MouthAt(middle) + 0.07f, float.Lerp(-depth, chin, 0.8f), 0.86f * Snout, 0.2f, 0.2f),
+            Slice(0.89f + 0.02f * Cranium - Overbite, MouthAt(0.9f) + 0.07f, chin - 0.015f - Overbite, 0.8f * Snout, 0.1f, 0.2f),
+            Slice(0.98f - Overbite, MouthAt(1) + 0.06f, chin - 0.5f * Overbite, 0.68f * Snout),
         ];
         
-        // A grazer's jaw muscle is a broad disc; a hunter's is smaller and lies higher.
+        // A grazer's jaw muscle is a broad disc; a hunter's is smaller and melts into the cheek.
         var bulk = _head.Fangs > 0 ? 0.8f : 1;
-        var cheek = Mass(new(0.56f * Cheek, -0.66f * bulk * depth, 0.62f * Cranium), new Vector3(0.34f * Cheek, 0.33f * depth, 0.36f * depth) * bulk);
-        var mouth = At(0, MouthAt(1), 1);
-        var up = Vector3.Cross(mouth - At(0, MouthAt(0), 0), Vector3.UnitX);
-        return jaw.Add(new Loft(slices, Way(0, 0, 1)).Cut(mouth, up, 0.015f * Length)).Add(cheek.BothSides(), 0.02f * Length);
+        var cheek = Mass(new(0.6f * bulk * Cheek, -0.66f * depth, 0.62f * Cranium), new Vector3(0.34f * Cheek, 0.33f * depth, 0.36f * depth) * bulk);
+        return jaw.Add(new Loft(slices, Way(0, 0, 1)).Without(AlongMouth(0, 1, -1), 0.015f * Length)).Add(cheek.BothSides(), (_head.Fangs > 0 ? 0.07f : 0.02f) * Length);
     }
 
     private Part SculptMouth()
     {
-        var (corner, gape) = (1 - _head.Gape, _head.Gape);
-        var slit = new Plate([InMouth(-Cheek, corner), InMouth(Cheek, corner), InMouth(Cheek, 1.1f), InMouth(-Cheek, 1.1f)], 0.56f * Cell * Length);
-        var hollow = Ovoid.Between(InMouth(0, corner - 0.06f), InMouth(0, 0.945f), 0.58f * Snout * Length, 0.13f * _head.MuzzleDepth * Length);
-        _figure.Carve(slit, 0.8f * Cell * Length);
+        var (corner, gape, recess) = (1 - _head.Gape, _head.Gape, Overbite / 2);
+        var slit = AlongMouth(-0.56f * Cell, 0.56f * Cell, corner);
+        var hollow = Ovoid.Between(InMouth(0, corner - 0.06f), InMouth(0, 0.93f - recess), 0.58f * Snout * Length, 0.12f * _head.MuzzleDepth * Length);
+        _figure.Carve(slit, 0.6f * Cell * Length);
         _figure.Carve(hollow, Cell * Length);
         _figure.Stain(slit.Grown(0.3f * Cell * Length), 0x3A2628, 0.5f * Cell * Length, 0.7f);
         _figure.Stain(hollow.Grown(Cell * Length), 0x9E5054, Cell * Length, 0.9f);
@@ -146,7 +160,8 @@ public sealed partial class MammalHead
         for (var i = 0; i < 8 && (i < 4 || 0.05f * i < gape); i++)
         {
             // Three incisors stand in an arc across the front; the canine and the cheek teeth follow down the side.
-            var (x, z) = i < 3 ? ((0.07f + 0.14f * i) * Snout, 0.935f - 0.004f * i * i) : (0.54f * Snout, 0.9f - (i - 3) * 0.05f);
+            var (x, z) = i < 3 ? ((0.07f + 0.14f * i) * Snout, 0.925f - 0.004f * i * i) : (0.54f * Snout, 0.9f - (i - 3) * 0.05f);
+            z -= recess;
             var isFang = i == 3 && _head.Fangs > 0;
             var (length, girth) = isFang ? (_head.Fangs, 0.12f * Snout + 0.04f * _head.Fangs) : (0.02f, (i < 3 ? 0.085f : 0.12f) * Snout);
             Skull.AddBoth(Tooth(x, z, -1, length, girth, isFang));
@@ -162,7 +177,7 @@ public sealed partial class MammalHead
 
         Piece Tooth(float x, float z, int way, float length, float girth, bool isPointed)
         {
-            var (root, tip) = (At(x, MouthAt(z) - way * 0.035f, z), At(x, MouthAt(z) + way * (length - 0.022f), z));
+            var (root, tip) = (At(x, MouthAt(z) - way * 0.035f, z), At(x, MouthAt(z) + way * (length - 0.028f), z));
             Section[] sections = [new(root, girth * Length), new(root.Towards(tip, 0.55f), 0.9f * girth * Length), new(tip, isPointed ? 0 : 0.55f * girth * Length)];
             return Piece.Strand(sections, sides: 5, rings: 3).Coloured(0xEFE8D6) with { Tag = "tooth" };
         }

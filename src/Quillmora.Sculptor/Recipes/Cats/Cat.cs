@@ -16,16 +16,16 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         new Torso(Length: 1.25f, Depth: 0.46f, Width: 0.37f) { Croup = 1.03f, Sway = -0.005f, Tuck = 0.14f, Hips = 1, Definition = 0.25f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.3f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.125f) { Angulation = 1.15f, Thigh = 1.1f },
         new Neck(Length: 0.34f, Rise: 46, Depth: 0.3f, Width: 0.26f),
-        new Head(Length: 0.37f, Pitch: 14, Width: 0.92f, Depth: 0.78f, Muzzle: 0.22f, MuzzleWidth: 0.38f, MuzzleDepth: 0.35f)
+        new Head(Length: 0.37f, Pitch: 10, Width: 0.92f, Depth: 0.76f, Muzzle: 0.25f, MuzzleWidth: 0.38f, MuzzleDepth: 0.35f)
         {
-            Stop = 0.26f,
-            Slope = 0.13f,
+            Stop = 0.28f,
+            Slope = 0.11f,
             Gape = 0.24f,
             Flews = 1,
-            NoseWidth = 0.36f,
+            NoseWidth = 0.38f,
             NoseColour = 0xC9827E,
             Fangs = 0.07f,
-            Eyes = new Eyes(Size: 0.21f, Splay: 15, Iris: 0xC8D060) { Opening = 0.72f, Pupil = 0.55f, Drop = 0.38f },
+            Eyes = new Eyes(Size: 0.21f, Splay: 15, Iris: 0xC8D060) { Opening = 0.72f, Pupil = 0.55f, Drop = 0.36f },
         },
         new Ears(Length: 0.52f, Width: 0.4f, Splay: 20) { Roundness = 0.12f, Turn = 28, Cup = 0.75f, Lining = 0xD9A8A0 },
         new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.1f, 0.085f, 0.085f, 0.08f, 0.06f));
@@ -80,7 +80,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with { Length = 1.15f, Depth = 0.5f, Width = 0.44f, Paunch = 0.02f, Definition = 0 },
             Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.17f, FootWidth = 0.155f },
-            Head = Build.Head with { Length = 0.52f, Muzzle = 0.16f, Eyes = Build.Head.Eyes with { Size = 0.23f, Iris = 0x8FB8DC, Pupil = 0.8f } },
+            Neck = Build.Neck with { Length = 0.3f, Rise = 58 },
+            Head = Build.Head with { Length = 0.5f, Depth = 0.82f, Stop = 0.34f, Muzzle = 0.2f, Eyes = Build.Head.Eyes with { Size = 0.23f, Drop = 0.42f, Iris = 0x8FB8DC, Pupil = 0.8f } },
             Tail = new Tail(Length: 0.75f, Carriage: 35, Curl: 55, 0.11f, 0.1f, 0.08f, 0.04f),
         },
         _ => Build,

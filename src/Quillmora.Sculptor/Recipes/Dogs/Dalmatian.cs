@@ -10,17 +10,17 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.08f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f, Definition = 0.75f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.066f, Forearm: 0.122f, FootWidth: 0.1f) { Angulation = 1.15f, Claws = 0.12f },
-        new Neck(Length: 0.38f, Rise: 52, Depth: 0.22f, Width: 0.18f) { Arch = 0.01f },
-        new Head(Length: 0.4f, Pitch: 12, Width: 0.54f, Depth: 0.56f, Muzzle: 0.42f, MuzzleWidth: 0.28f, MuzzleDepth: 0.33f)
+        new Neck(Length: 0.36f, Rise: 50, Depth: 0.235f, Width: 0.19f) { Arch = 0.01f },
+        new Head(Length: 0.4f, Pitch: 12, Width: 0.54f, Depth: 0.54f, Muzzle: 0.42f, MuzzleWidth: 0.28f, MuzzleDepth: 0.33f)
         {
-            Stop = 0.15f,
+            Stop = 0.13f,
             Slope = 0.03f,
             Gape = 0.35f,
             Flews = 1,
             Fangs = 0.065f,
-            Eyes = new Eyes(Size: 0.1f, Splay: 27, Iris: 0x6A3A16),
+            Eyes = new Eyes(Size: 0.11f, Splay: 27, Iris: 0x6A3A16) { Drop = 0.23f },
         },
-        new Ears(Length: 0.56f, Width: 0.32f, Splay: 55) { Droop = 122, Turn = 80, Cup = 0.3f, Roundness = 0.55f },
+        new Ears(Length: 0.6f, Width: 0.32f, Splay: 65) { Droop = 112, Turn = 80, Cup = 0.3f, Roundness = 0.55f },
         new Tail(Length: 0.6f, Carriage: -25, Curl: 65, 0.065f, 0.05f, 0.036f, 0.016f));
 
     public override void Sculpt(Maquette figure)

@@ -115,7 +115,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     private static void AddFeathering(Part leg, int fetlock)
     {
-        foreach (var hair in Hair.Around(leg, fetlock - 0.5f, fetlock + 0.4f, 22, -Vector3.UnitY, 0.1f, 0.045f))
+        foreach (var hair in Hair.Around(leg, fetlock - 0.35f, fetlock + 0.8f, 24, new Vector3(0, -1, 0.1f), 0.085f, 0.038f))
         {
             leg.Add(hair);
         }
