@@ -1,0 +1,78 @@
+using Quillmora.App.Figures;
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Recipes;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Tests.Kit;
+
+public sealed class RiggingTests
+{
+    [Fact]
+    public void EveryDefinitionsObjectsComeAtTheirIndicesDepthFirst() => Assert.All(FigureCatalog.All, definition =>
+    {
+        var description = FigureDescription.Of(definition.Slug);
+        var figure = Stand(description);
+        var line = figure.Part("line", null, 0, Vector3.Zero, Vector3.UnitZ);
+        figure.Rig.Spread(line, [.. figure.Rig.BoneNames]);
+        var objects = new Skeleton(description, figure.Rig, line).Objects;
+        var children = objects.ToLookup(item => item.Parent);
+
+        Assert.Equal(objects, DepthFirst(objects[0]));
+        Assert.Single(objects, item => item.Joint is { Parent: null });
+        Assert.All(description.Bones.Where(bone => !bone.IsFoundByName), bone =>
+        {
+            Assert.Equal(bone.Name, objects[bone.ObjectIndex].Name);
+            Assert.Same(objects[bone.ObjectIndex], objects[bone.ColliderIndex].Parent);
+        });
+
+        IEnumerable<ModelObject> DepthFirst(ModelObject item) => children[item].SelectMany(DepthFirst).Prepend(item);
+    });
+
+    [Theory]
+    [InlineData("horsearabianzvk", "Horsi_ L Forearm", -1)]
+    [InlineData("horsearabianzvk", "Horsi_ R Calf", -1)]
+    [InlineData("horsearabianzvk", "Horsi_ L HorseLink", 1)]
+    [InlineData("dalmation9q", "Dalmatian_l_FrontLeg_KneeSHJnt", 1)]
+    [InlineData("dalmation9q", "Dalmatian_r_FrontLeg_AnkleSHJnt", -1)]
+    public void AHingeSwingsItsBoneTheWayTheAnimalsJointDoes(string slug, string name, int forwards)
+    {
+        var description = FigureDescription.Of(slug);
+        var figure = Stand(description);
+        Recipe.BySlug[slug].Sculpt(figure);
+        var skeleton = new Skeleton(description, figure.Rig, figure.Parts[0]);
+        var bone = description.Bones.Single(bone => bone.Name == name);
+        var along = (skeleton.JointOf(bone).Tip - skeleton.JointOf(bone).Position).Normalized();
+
+        Assert.True(Vector3.Dot(Axis(bone.Aligned), along) > 0.99f);
+        Assert.True(forwards * (Rotations.About(Axis(bone.JointAxis), 30).Rotate(along) - along).Z > 0.1f);
+
+        Vector3 Axis(int code) => skeleton.MarkerRotation(bone).Rotate(Vector3.Zero.WithElement(Math.Abs(code) - 1, Math.Sign(code)));
+    }
+
+    [Fact]
+    public void ABoneLeftUnplacedFailsNamingFigureAndBone()
+    {
+        var description = FigureDescription.Of("horsearabianzvk");
+        var figure = Stand(description);
+        var line = figure.Part("line", null, 0, Vector3.Zero, Vector3.UnitZ);
+        figure.Rig.Spread(line, [.. figure.Rig.BoneNames.Where(name => name != "Horsi_Jaw")]);
+
+        var error = Assert.Throws<MisfitException>(() => new Skeleton(description, figure.Rig, line));
+        Assert.Matches("horsearabianzvk.*Horsi_Jaw", error.Message);
+    }
+
+    [Fact]
+    public void StagingUndoesTheStartOffsetAndRotation()
+    {
+        var stage = FigureDescription.Of("lionmalexv").Stage with { Offset = new Vector3(0.5f, 0.1f, -0.2f) };
+        var staging = Staging.Fit(new Box(new Vector3(-1, 0, 2), new Vector3(1, 4, 8)), 1, stage);
+
+        Assert.True(InScene(new Vector3(0, 0, 5)).Length() < 1e-4f);
+        Assert.True(Vector3.Distance(InScene(new Vector3(0, 0, 8)).Normalized(), -Vector3.UnitX) < 1e-4f);
+
+        Vector3 InScene(Vector3 point) => Rotations.Euler(stage.Rotation).Rotate(staging.Place(point)) + stage.Offset;
+    }
+
+    private static Maquette Stand(FigureDescription description) => new(description.Slug, [.. description.Bones.Select(bone => bone.Name)]);
+}
