@@ -96,11 +96,15 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
     private (Part Owner, float[] Weights) Weigh(Field field, Vector3 point)
     {
         var distances = new float[field.Parts.Count];
-        field.Distances(point, distances);
+        var fromCut = FromCut(point);
+
+        // A fillet can carry one lip's clay over the cut, so a point beside a cut is judged from further into its own side.
+        var (step, clearance) = (0.2f * CellAt(point), 4 * CellAt(point) - fromCut);
+        var away = clearance > 0 ? new Vector3(Rise(Vector3.UnitX), Rise(Vector3.UnitY), Rise(Vector3.UnitZ)).Normalized() : Vector3.Zero;
+        field.Distances(point + away * clearance, distances);
         var least = distances.Min();
         var owner = field.Parts[Array.IndexOf(distances, least)];
         var weights = new float[skeleton.Joints.Count];
-        var fromCut = figure.Cuts.Aggregate(Stroke.Far, (nearest, cut) => MathF.Min(nearest, cut.Form.Distance(point)));
         foreach (var (part, distance) in field.Parts.Zip(distances))
         {
             var blend = part == owner.Parent ? owner.Blend : part.Parent == owner ? part.Blend : 0;
@@ -114,7 +118,11 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
 
         var total = weights.Sum();
         return (owner, Array.ConvertAll(weights, weight => weight / total));
+
+        float Rise(Vector3 axis) => (FromCut(point + axis * step) - fromCut) / step;
     }
+
+    private float FromCut(Vector3 point) => figure.Cuts.Aggregate(Stroke.Far, (nearest, cut) => MathF.Min(nearest, cut.Form.Distance(point)));
 
     private static void Diffuse(float[][] weights, int[] corners)
     {

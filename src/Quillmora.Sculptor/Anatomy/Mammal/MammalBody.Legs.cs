@@ -58,7 +58,7 @@ public sealed partial class MammalBody
         var knee = new Vector3(0.7f * Hips, float.Lerp(hip.Y, Legs.Hock, IsHoofed ? 0.48f : 0.54f), 0);
         knee.Z = hip.Z + 0.44f * bend * (hip.Y - knee.Y);
         var hock = new Vector3(MathF.Max(0.55f * Hips, 0.62f * Legs.FootWidth), Legs.Hock, knee.Z - 0.8f * bend * (knee.Y - Legs.Hock));
-        var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? 1.1f * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
+        var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? 0.8f * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
         var leg = _figure.Pair("hindLeg", Trunk, 1.4f * Softness, [hip, knee, hock, .. foot]);
         leg.Rooted = true;
         var (gaskin, shank, rear) = (leg.At(1.38f), leg.At(1.76f), Z(0));
@@ -74,7 +74,7 @@ public sealed partial class MammalBody
             Level(shank.X, shank.Y, shank.Z - (1.4f + 0.9f * bend) * Bone, shank.Z + 1.45f * Bone, 1.1f * Bone, 0.35f),
             new(hock - new Vector3(0, Bone, 0), Bone, 1.3f * Bone),
         ];
-        var heel = hock + new Vector3(0, 1.3f * Bone, -(1 + 0.7f * bend) * Bone);
+        var heel = hock + new Vector3(0, 1.3f, -0.5f - 1.1f * bend) * MathF.Min(Bone, 0.13f * Legs.Hock);
         var quadriceps = Ovoid.Between(new(0.66f * Hips, hip.Y + 0.12f * Depth, hip.Z + 0.55f * reach), leg.At(1.08f), 0.3f * Hips * bulk, 0.42f * reach);
         var hamstring = Ovoid.Between(
             new(0.6f * Hips, hip.Y + 0.16f * Depth, hip.Z - 0.2f * reach), gaskin with { X = 0.72f * Hips, Z = gaskin.Z - 0.2f * Arm }, 0.37f * Hips * bulk, 0.5f * reach);

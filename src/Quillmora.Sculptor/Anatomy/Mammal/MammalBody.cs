@@ -101,7 +101,7 @@ public sealed partial class MammalBody
         var (axis, crest, head) = (Heading(rise), Heading(rise + 90), _build.Head);
         var neck = _figure.Part("neck", Trunk, 0.12f * Depth, [.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))]);
         var (throat, nape) = (MathF.Min(0.43f * head.Depth * head.Length, depth / 2), MathF.Min(0.39f * head.Width * head.Length, width / 2));
-        var root = MathF.Max(0.43f * Depth, depth / 2);
+        var root = MathF.Max((0.33f + 0.13f * MathF.Max(axis.Y, 0)) * Depth, depth / 2);
         Section[] sections =
         [
             new(Along(0) - axis * 0.25f * Depth, 0.5f * Ribs, 0.9f * root, -0.2f), new(Along(0.08f), MathF.Max(0.6f * Ribs, width / 2), root, -0.25f),
@@ -111,7 +111,7 @@ public sealed partial class MammalBody
 
         // The long muscle from behind the ear to the point of the shoulder leaves the groove above the windpipe.
         var strap = Ovoid.Between(
-            Shoulder with { X = 0.42f * Ribs }, Along(1) + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
+            Shoulder with { X = 0.36f * Ribs }, Along(1) + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
         return neck.Add(Coated(new Loft(sections, axis))).Add(strap.BothSides(), Softness);
 
         Vector3 Along(float t) => Trunk.Tip + axis * length * t + crest * _build.Neck.Arch * 4 * t * (1 - t);

@@ -130,15 +130,15 @@ public sealed partial class MammalHead
     private Part SculptJaw()
     {
         var (depth, chin) = (_head.Depth, NoseTop - _head.MuzzleDepth);
-        var (angle, middle) = (0.55f * Cranium, Cranium + 0.25f * _head.Muzzle);
+        var (angle, middle) = (0.55f * Cranium, MathF.Min(Cranium + 0.25f * _head.Muzzle, 0.68f));
         var jaw = _figure.Part("jaw", Skull, 0.075f * _head.Width * Length, At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
         Section[] slices =
         [
             Slice(0.22f * Cranium, -0.5f * depth, -0.85f * depth, 0.55f * Cheek),
             Slice(angle, -0.45f * depth, -depth, 0.68f * Cheek, 0.15f, 0.2f),
             Slice(middle, MouthAt(middle) + 0.07f, float.Lerp(-depth, chin, 0.8f), 0.86f * Snout, 0.2f, 0.2f),
-            Slice(0.89f + 0.02f * Cranium - Overbite, MouthAt(0.9f) + 0.07f, chin - 0.015f - Overbite, 0.8f * Snout, 0.1f, 0.2f),
-            Slice(0.98f - Overbite, MouthAt(1) + 0.06f, chin - 0.5f * Overbite, 0.68f * Snout),
+            Slice(0.89f + 0.02f * Cranium - Overbite, MouthAt(0.9f) + 0.07f, chin - 0.015f - 0.5f * Overbite, 0.8f * Snout, 0.1f, 0.2f),
+            Slice(0.98f - Overbite, MouthAt(1) + 0.06f, chin, 0.68f * Snout),
         ];
         
         // A grazer's jaw muscle is a broad disc; a hunter's is smaller and melts into the cheek.

@@ -80,7 +80,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with { Length = 1.15f, Depth = 0.5f, Width = 0.44f, Paunch = 0.02f, Definition = 0 },
             Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.17f, FootWidth = 0.155f },
-            Neck = Build.Neck with { Length = 0.3f, Rise = 58 },
+            Neck = Build.Neck with { Length = 0.33f, Rise = 48 },
             Head = Build.Head with { Length = 0.5f, Depth = 0.82f, Stop = 0.34f, Muzzle = 0.2f, Eyes = Build.Head.Eyes with { Size = 0.23f, Drop = 0.42f, Iris = 0x8FB8DC, Pupil = 0.8f } },
             Tail = new Tail(Length: 0.75f, Carriage: 35, Curl: 55, 0.11f, 0.1f, 0.08f, 0.04f),
         },
