@@ -32,6 +32,7 @@ internal static partial class Beasts
         },
         { "sniff air|^(idle |stand )sniff", 2.4f, (p, m) => p.NeckLevel(25).Head(-34 + 4 * m.Sway(4), 22 * m.Sway()).Trunk(90) },
         { "sniff|smell|track|at ground", 2.4f, (p, m) => Feeding(p, m).Neck(-6, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)).Tail(14) },
+        { "beat chest", 1, (p, m) => p.RightPaw(0, 62 + 14 * m.Sway(2), 10, 60).LeftPaw(0, 62 - 14 * m.Sway(2), 10, 60).Jaw(30) },
         { "pole", 1, (p, m) => p.RightPaw(0, 30, 36 + 18 * m.Sway(), 20).LeftPaw(0, 30, 36 - 18 * m.Sway(), 20) },
         {
             "lick back|groom tail", 2.4f,

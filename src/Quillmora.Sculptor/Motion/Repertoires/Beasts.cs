@@ -85,7 +85,10 @@ internal static partial class Beasts
     {
         { "on back|roll and swipe|roll over", p => OnBack(p) },
         { "on side", p => OnSide(p) },
-        { "on hind|two legs?|rear|plead|standing (eat|walk)|backwards standing|pole|danc|playing catch|string toy", 2.5f, Upright },
+        {
+            "on hind|beat chest|two legs?|rear|plead|standing (eat|walk)|backwards standing|pole|danc|playing catch|string toy", 2.5f,
+            Upright
+        },
         { "sleep", 4, Sleep },
         { "lie|lay|lying|rest|bask|on eggs", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, (p, m) => Quadruped(m) ? Sit(p, m) : Lie(p, m) },

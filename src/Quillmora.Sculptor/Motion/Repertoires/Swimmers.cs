@@ -12,7 +12,7 @@ internal static class Swimmers
             { "vertical", p => p.Tumble(-78).Spine(10).Head(12) },
             { "on back", p => p.Tumble(0, 0, 172) },
         },
-        new() { { "fast", 0.8f, Hold(p => p) }, { "swim|turn|ris(e|ing)|diving|strafe", 1.6f, Hold(p => p) } },
+        new() { { "fast", 0.8f, Hold(p => p) }, { "swim|turn|ris(e|ing)|diving|strafe|walk", 1.6f, Hold(p => p) } },
         new()
         {
             {
