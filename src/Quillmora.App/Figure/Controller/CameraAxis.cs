@@ -24,8 +24,7 @@ public sealed class CameraAxis
     public void ShowOn(ColliderInfo joint)
     {
         var marker = joint.colliderObject;
-        var size = Vector3.Abs(marker.WorldScale) * new Vector3(1, marker.Get<MeshCollider>()?.Mesh.Name == "Cylinder" ? 0.5f : 1, 1);
-        (boneAxis.Position, boneAxis.Rotation, boneAxis.LocalScale) = (marker.Position, marker.Rotation, new Vector3(Vector3.Sum(size) / 3));
+        (boneAxis.Position, boneAxis.Rotation, boneAxis.LocalScale) = (marker.Position, marker.Rotation, new Vector3(joint.MarkerSize));
         cameraAxis.FieldOfView = _mainCamera.FieldOfView;
         for (var role = 0; role < 3; role++)
         {
