@@ -43,7 +43,8 @@ public static class Prefs
         }
     }
 
-    internal static void Load(string path)
+    /// <summary>Takes the preferences from this file, and stores them there from now on.</summary>
+    public static void Load(string path)
     {
         (_path, _hasChanged) = (path, false);
         Values.Clear();

@@ -1,0 +1,33 @@
+namespace Quillmora.App.Menu;
+
+/// <summary>The figures chosen for the new scene, as a row of pictures that close ranks when there are many.</summary>
+public sealed class ChosenStrip : Widget, ILayout
+{
+    private readonly List<CatalogueFigure> _figures = [];
+
+    public ChosenStrip(Node parent)
+        : base("pnl_PackageMenu_SelectionGrid", parent) => Layout = this;
+
+    public IReadOnlyList<CatalogueFigure> Figures => _figures;
+
+    public void Add(CatalogueFigure figure)
+    {
+        Make.Picture($"img_chosen_{_figures.Count}", this).Picture = figure.Thumbnail;
+        _figures.Add(figure);
+    }
+
+    public void RemoveLast()
+    {
+        Children[^1].Destroy();
+        _figures.RemoveAt(_figures.Count - 1);
+    }
+
+    void ILayout.Arrange(Widget container)
+    {
+        var step = MathF.Min(Size.Y + 2, (Size.X - Size.Y) / Math.Max(Children.Count - 1, 1));
+        for (var i = 0; i < Children.Count; i++)
+        {
+            ((Widget)Children[i]).At(Anchor.Left, i * step, 0, Size.Y, Size.Y);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quillmora.App.Menu;
+
+// The figures chosen for a new scene, and the way into it. Every refusal is written on the Go button.
+public sealed partial class MainMenuManager
+{
+    public const int MostFigures = 15;
+
+    private ChosenStrip Strip => pnl_PackageMenu.pnl_PackageMenu_SelectionGrid;
+
+    /// <summary>Adds the figure on the panel if it is ready, and otherwise fetches its package.</summary>
+    public void AddMannequin()
+    {
+        if (Strip.Figures.Count >= MostFigures)
+        {
+            Tell("Maximum Mannequins Reached!");
+        }
+        else if (_shown?.Figure is { } figure && figure.CheckIsReadyToGo())
+        {
+            Strip.Add(figure);
+            pnl_PackageMenu.ShowFigure(figure);
+        }
+        else if (_shown?.Figure.currentlyDownloading == false)
+        {
+            BtnPackageMenu_Download();
+        }
+    }
+
+    /// <summary>Takes off the figure that was chosen last, whichever is selected.</summary>
+    public void RemoveMannequin()
+    {
+        if (Strip.Figures.Count > 0)
+        {
+            Strip.RemoveLast();
+            Select(_shown!);
+        }
+    }
+
+    public void BtnPackageMenu_Go()
+    {
+        if (currentlyDownloading)
+        {
+            Tell("Wait for download to complete...");
+        }
+        else if (TryToStartGiveReasonIfFailed())
+        {
+            mmGuiManager.pnl_SuperQuote.Show(true);
+            Tell("Loading...");
+            Game.current = Game.Of(Strip.Figures.Select(figure => figure.mannequinSlug));
+            Log.Info($"Starting Game With: \n{string.Join('\n', Game.current.models.Select(figure => figure.mannequinSlug))}");
+            World.LoadScene(Constants.SCENE_ADJUST);
+        }
+    }
+
+    /// <summary>Why a stored scene cannot be opened, or null. The first figure that fails decides.</summary>
+    public string? ObstacleTo(Game scene) => scene.models
+        .Select(model => modelPackage.Find(tile => tile.Figure.mannequinSlug == model.mannequinSlug)?.Figure)
+        .Select(figure => figure is null ? "Discontinued Mannequin" : figure.CheckIsReadyToGo() ? null : "Download Required Mannequins to Load")
+        .FirstOrDefault(obstacle => obstacle is not null);
+
+    private bool TryToStartGiveReasonIfFailed()
+    {
+        if (Selection is null)
+        {
+            Tell("Choose Mannequin");
+        }
+        else if (Strip.Figures.Count == 0)
+        {
+            AddMannequin();
+        }
+        else if (Strip.Figures.FirstOrDefault(figure => !figure.CheckIsReadyToGo()) is { } unready)
+        {
+            Tell($"{(unready.CheckIsUpdateAvailable() ? Constants.UPDATE : Constants.DOWNLOAD)} {unready.mannequinName} Required");
+        }
+        else
+        {
+            return true;
+        }
+
+        return false;
+    }
+
+    private void Tell(string text) => pnl_PackageMenu.btn_PackageMenu_Go.Caption.Text = text;
+}

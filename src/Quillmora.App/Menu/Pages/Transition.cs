@@ -1,0 +1,93 @@
+namespace Quillmora.App.Menu;
+
+public enum Side
+{
+    /// <summary>A page that closes this way stays where it is.</summary>
+    InPlace = -2,
+    Top = 0,
+    Right,
+    Bottom,
+    Left,
+}
+
+/// <summary>Slides its widget in from a side of the canvas, or out to one, fastest at first. Set aside, it is neither seen nor hit.</summary>
+public abstract class Transition : Component
+{
+    private Side _side;
+    private Vector2 _fullOffset;
+    private float _timeLeft;
+    private bool _isOpening;
+
+    public bool menuIsReady { get; private set; } = true;
+
+    public void OpenTransition(Side from, float fractionOfScreen = 1) => Start(from, fractionOfScreen, opening: true);
+
+    public void CloseTransition(Side to, float fractionOfScreen = 1) => Start(to, fractionOfScreen, opening: false);
+
+    public void SetAside() => Rest(shown: false);
+
+    public void SetOpen() => Rest(shown: true);
+
+    protected abstract void Displace(Widget panel, Vector2 offset);
+
+    protected override void OnUpdate()
+    {
+        if (menuIsReady)
+        {
+            return;
+        }
+
+        _timeLeft -= Clock.DeltaTime;
+        if (_timeLeft < 0)
+        {
+            Rest(shown: _isOpening || _side == Side.InPlace);
+        }
+        else
+        {
+            Place();
+        }
+    }
+
+    private void Start(Side side, float fraction, bool opening)
+    {
+        var direction = side switch
+        {
+            Side.Top => Vector2.UnitY,
+            Side.Right => Vector2.UnitX,
+            Side.Bottom => -Vector2.UnitY,
+            Side.Left => -Vector2.UnitX,
+            _ => Vector2.Zero,
+        };
+        _fullOffset = direction * new Vector2(GlobalInfo.canvasWidth, GlobalInfo.canvasHeight) * fraction;
+        (_side, _isOpening, _timeLeft, menuIsReady) = (side, opening, Constants.TimeTransition, false);
+        SetActive(true);
+        Place();
+    }
+
+    private void Place()
+    {
+        var remaining = MathF.Pow(_timeLeft / Constants.TimeTransition, 3);
+        Displace((Widget)Node, _fullOffset * (_isOpening ? remaining : 1 - remaining));
+    }
+
+    private void Rest(bool shown)
+    {
+        menuIsReady = true;
+        Displace((Widget)Node, Vector2.Zero);
+        SetActive(shown);
+    }
+}
+
+/// <summary>Slides a page that fills its parent, by its corner offsets.</summary>
+public sealed class TransitionLRTB : Transition
+{
+    protected override void Displace(Widget panel, Vector2 offset) => panel.OffsetMin = panel.OffsetMax = offset;
+}
+
+/// <summary>Slides a panel of any size, from and to the place where it first stood.</summary>
+public sealed class TransitionXY : Transition
+{
+    private Vector2? _home;
+
+    protected override void Displace(Widget panel, Vector2 offset) => panel.AnchoredPosition = (_home ??= panel.AnchoredPosition) + offset;
+}

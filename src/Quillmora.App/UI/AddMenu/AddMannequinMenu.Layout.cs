@@ -1,0 +1,64 @@
+namespace Quillmora.App.UI;
+
+// The catalogue at the left, and at the right what can be done with the chosen entry or the selected figure.
+public sealed partial class AddMannequinMenu : Widget
+{
+    public readonly ButtonNormal btn_AddMannequinSort;
+    public readonly SceneList pnl_AddMannequin_folderview;
+    public readonly SceneList pnl_AddMannequin_grid;
+    public readonly Image img_AddMannequinSelection;
+    public readonly Label lbl_AddMannequinSelection;
+    public readonly ButtonNormal btn_AddMannequinAdd;
+    public readonly ButtonNormal btn_AddMannequinDownload;
+    public readonly ButtonNormal btn_RemoveMannequinCopy;
+    public readonly ButtonNormal btn_RemoveMannequinAddNew;
+    public readonly ButtonNormal btn_RemoveMannequinRemove;
+    public readonly ButtonNormal btn_RemoveMannequinRemoveConfirm;
+    public readonly ButtonSwipe btn_AddMannequinPosition;
+    public readonly ButtonSwipe btn_AddMannequinRotation;
+    public readonly ButtonSwipe btn_AddMannequinVertical;
+    public readonly SuperQuote pnl_AddMannequinSuperQuote;
+
+    private const float ListWidth = GUIManager.PanelWidth + Style.Step, OptionsWidth = 3 * Style.Step - Style.Gap + 2 * Style.Padding;
+
+    private readonly Card _addOptions;
+    private readonly Card _currentOptions;
+
+    public AddMannequinMenu(Node parent)
+        : base("pnl_AddMannequinMenu", parent)
+    {
+        SetActive(false);
+        var list = new Card("pnl_AddMannequin_list", this).At(Anchor.TopLeft, 0, 0, ListWidth, 0);
+        btn_AddMannequinSort = Make.Button(nameof(btn_AddMannequinSort), list, "Categories", Icons.Folder, () => ShowFolders(pnl_AddMannequin_grid!.Active));
+        pnl_AddMannequin_folderview = new SceneList(nameof(pnl_AddMannequin_folderview), list, Make.Cells(90, Style.RowHeight));
+        pnl_AddMannequin_grid = new SceneList(nameof(pnl_AddMannequin_grid), list, FigureTile.Grid(66));
+
+        _addOptions = new Card("pnl_AddMannequin_chosen", this).At(Anchor.TopRight, 0, 0, OptionsWidth, 0);
+        img_AddMannequinSelection = Make.Picture(nameof(img_AddMannequinSelection), _addOptions).Sized(0, OptionsWidth - 2 * Style.Padding);
+        lbl_AddMannequinSelection = Make.Label(nameof(lbl_AddMannequinSelection), _addOptions).Sized(0, 18);
+        btn_AddMannequinDownload = Make.Button(nameof(btn_AddMannequinDownload), _addOptions, Constants.DOWNLOAD, Clicked_Download);
+        btn_AddMannequinAdd = Make.Button(nameof(btn_AddMannequinAdd), _addOptions, "Add", Icons.Plus, ClickedAddMannequinAdd);
+
+        _currentOptions = new Card("pnl_AddMannequin_current", this).At(Anchor.TopRight, 0, 0, OptionsWidth, 0);
+        Make.Heading(_currentOptions, "Selected Mannequin");
+        btn_RemoveMannequinCopy = Make.Button(nameof(btn_RemoveMannequinCopy), _currentOptions, "Copy", Icons.Copy, Clicked_Copy);
+        btn_RemoveMannequinAddNew = Make.Button(nameof(btn_RemoveMannequinAddNew), _currentOptions, "Add New", Icons.Plus, Clicked_AddNew);
+        btn_RemoveMannequinRemove = Make.Button(nameof(btn_RemoveMannequinRemove), _currentOptions, "Remove", Icons.Bin, Clicked_Remove);
+        btn_RemoveMannequinRemoveConfirm =
+            Make.Button(nameof(btn_RemoveMannequinRemoveConfirm), _currentOptions, "Confirm Remove", Icons.Bin, Clicked_RemoveConfirm);
+
+        var spawn = new Card("pnl_AddMannequin_spawn", this).At(Anchor.BottomRight, 0, 0, OptionsWidth, 0);
+        Make.Heading(spawn, "Placement");
+        var drags = Make.Row("pnl_AddMannequin_drags", spawn, Anchor.Center);
+        btn_AddMannequinPosition = new(nameof(btn_AddMannequinPosition), GameLoop.STATE_ADDMANNEQUIN_POSITION, Icons.Position, drags);
+        btn_AddMannequinRotation = new(nameof(btn_AddMannequinRotation), GameLoop.STATE_ADDMANNEQUIN_ROTATION, Icons.FigureTurn, drags);
+        btn_AddMannequinVertical = new(nameof(btn_AddMannequinVertical), GameLoop.STATE_ADDMANNEQUIN_VERTICAL, Icons.Height, drags);
+
+        pnl_AddMannequinSuperQuote = new SuperQuote(nameof(pnl_AddMannequinSuperQuote), this);
+        _downloader = this.Add(new Downloader(pnl_AddMannequinSuperQuote, ShowOptions, DownloadFinished));
+        foreach (var widget in Descendants(includeInactive: true).OfType<Widget>().Where(widget => widget.IsHitTarget))
+        {
+            widget.Pressed ??= AdjustSceneButtons.PostEvent;
+        }
+    }
+}

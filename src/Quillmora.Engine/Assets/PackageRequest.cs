@@ -1,0 +1,63 @@
+namespace Quillmora.Engine;
+
+/// <summary>Gets a package on another thread: from the cache, or else from the server into the cache. Disposing abandons it.</summary>
+public sealed class PackageRequest : IDisposable
+{
+    private readonly CancellationTokenSource _cancel = new();
+    private readonly Task _work;
+
+    public PackageRequest(PackageServer server, PackageCache cache, string name, PackageVersion version) => _work = Task.Run(async () =>
+    {
+        try
+        {
+            if (cache.Read(name, version.Hash) is not { } bytes)
+            {
+                bytes = await Download(server, name, version);
+                cache.Store(name, version.Hash, bytes);
+            }
+
+            Bytes = bytes;
+        }
+        catch (Exception fault) when (fault is InvalidDataException or HttpRequestException or OperationCanceledException || fault.IsFileFault())
+        {
+            Error = $"{name} could not be downloaded: {Explain(fault)}";
+        }
+    });
+
+    public bool IsDone => _work.IsCompleted;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>The package, once it has been had.</summary>
+    public byte[]? Bytes { get; private set; }
+
+    public string Error { get; private set; } = "The package could not be downloaded.";
+
+    public void Dispose() => _cancel.Cancel();
+
+    /// <summary>What a server says may echo the request, token and all, so none of it is passed on.</summary>
+    private static string Explain(Exception fault) => fault switch
+    {
+        HttpRequestException http => http.HttpRequestError.ToString(),
+        HttpIOException http => http.HttpRequestError.ToString(),
+        OperationCanceledException => "the server did not answer in time",
+        _ => fault.Message,
+    };
+
+    /// <summary>Reads no more than the size that the package is known to have.</summary>
+    private async Task<byte[]> Download(PackageServer server, string name, PackageVersion version)
+    {
+        _cancel.CancelAfter(server.Patience);
+        await using var body = await server.Open(name, _cancel.Token);
+        var bytes = new byte[version.Size];
+        for (var received = 0; received < bytes.Length; Progress = (float)received / bytes.Length)
+        {
+            _cancel.CancelAfter(server.Patience);
+            var count = await body.ReadAsync(bytes.AsMemory(received), _cancel.Token);
+            received += count > 0 ? count : throw new InvalidDataException("it was cut short");
+        }
+
+        return PackageVersion.Of(bytes) == version ? bytes : throw new InvalidDataException("it does not match its hash");
+    }
+}
