@@ -1,3 +1,4 @@
+global using Quillmora.App.Authoring;
 global using Quillmora.App.Core;
 global using Quillmora.App.Figure;
 global using Quillmora.App.Figures;

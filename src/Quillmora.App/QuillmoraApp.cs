@@ -7,18 +7,27 @@ public static class QuillmoraApp
 
     private static readonly Dictionary<string, Action> Scenes = new()
     {
+        [Constants.SCENE_MAIN] = MainMenuManager.Build,
         [Constants.SCENE_ADJUST] = AdjustScene.Build,
+        [Constants.SCENE_TEST] = TestSceneMain.Build,
     };
 
     public static AppSettings Settings { get; private set; } = new();
 
     public static IEnumerable<string> SceneNames => Scenes.Keys;
 
-    public static IEnumerable<string> EditionNames => ["Vestrali"];
+    public static IEnumerable<string> EditionNames => Edition.All.Select(edition => edition.Name);
 
     /// <summary>Call it on a freshly started engine. The first scene opens at the end of the next frame.</summary>
-    public static void Start(AppSettings settings)
+    /// <param name="edition">Takes the place of the edition that the settings name.</param>
+    public static void Start(AppSettings settings, Edition? edition = null)
     {
+        edition ??= Edition.All.Single(each => each.Name == settings.Edition);
+        if (edition.SaveFolder != Runtime.Folders.Data)
+        {
+            Prefs.Load(Path.Join(edition.SaveFolder, Prefs.FileName));
+        }
+
         Settings = settings;
         ResetStaticState();
         GlobalInfo.appStorePage = settings.StoreLink;
@@ -28,7 +37,7 @@ public static class QuillmoraApp
         GlobalInfo.appCreatorWebsite = settings.AuthorLink;
         GlobalInfo.save_location_mydocuments = Runtime.Folders.Documents;
         GlobalInfo.save_location_mypictures = Runtime.Folders.Pictures;
-        var app = new Node(nameof(AppData)).Add(new AppData(new Edition()));
+        var app = new Node(nameof(AppData)).Add(new AppData(edition, new FigurePackages(edition, settings)));
         app.GetAppInfo();
         app.LoadPlayerPrefs();
         SaveLoad.Open(app.app.SaveFolder);
@@ -44,6 +53,7 @@ public static class QuillmoraApp
     {
         GlobalInfo.Reset();
         AppData.Reset();
+        MainMenuManager.Reset();
         GameLoop.Reset();
         InputControl.Reset();
         GUISettings.Reset();

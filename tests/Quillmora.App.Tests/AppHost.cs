@@ -8,6 +8,9 @@ public class AppHost(IDisplay? display = null) : TestHost(display)
 
     public AppSettings Settings { get; set; } = new();
 
+    /// <summary>Takes the place of the edition that the settings name.</summary>
+    public Edition? Edition { get; set; }
+
     public bool ShowsTutorial { get; init; }
 
     public GameLoop Loop => GameLoop.persistant;
@@ -28,12 +31,12 @@ public class AppHost(IDisplay? display = null) : TestHost(display)
     public AppHost Launch(string scene = Constants.SCENE_MAIN, Game? game = null)
     {
         Restart();
+        QuillmoraApp.Start(Settings with { Scene = scene }, Edition);
         if (!ShowsTutorial)
         {
             Prefs.SetInt(Constants.PPID_tutorial_is_on, 4);
         }
 
-        QuillmoraApp.Start(Settings with { Scene = scene });
         Game.current = game;
         Run();
         return this;

@@ -106,7 +106,7 @@ public sealed partial class TestSceneMain
     {
         if (WidgetRouter.HitTest(point) is null && Rays.Cast(camera.ScreenRay(point), 1000, 1 << BoneOrientation.Layer) is { } hit)
         {
-            var held = HoldKeys.LastOrDefault(hold => Input.IsHeld(hold.Key), (Key.Space, GizmoKey.None)).Item2;
+            var held = HoldKeys.Where(hold => Input.IsHeld(hold.Key)).Select(hold => hold.Meaning).LastOrDefault(GizmoKey.None);
             var clicked = hit.Node.GetInParents<BoneOrientation>();
             foreach (var gizmo in boneOrientationObjects.Where(gizmo => gizmo == clicked || Input.IsHeld(Key.A)))
             {

@@ -21,7 +21,6 @@ public sealed partial class TestSceneMain(Camera camera) : Component
     /// <summary>Makes the scene's objects.</summary>
     public static void Build()
     {
-        new Node(nameof(AppData)).Add(new AppData());
         var camera = new Node("Camera").Add(
             new Camera { FieldOfView = 3, Near = 1, LayerMask = ~(1 << BoneOrientation.Layer), BackgroundColor = Color.Hex(0x59606B) });
         AxisArt.Overlay("GizmoCamera", camera, BoneOrientation.Layer, above: 1).FieldOfView = camera.FieldOfView;
@@ -59,8 +58,8 @@ public sealed partial class TestSceneMain(Camera camera) : Component
         Log.Info("Test Animations");
         foreach (var (index, label) in modelData?.modelAnim.animationName.Index() ?? [])
         {
-            Log.Info($"Playing: {modelData!.mannequinName} Animation: {index} {label}");
-            modelData.modelAnim.PlayAnimation(index, 0);
+            Log.Info($"Playing: {modelData?.mannequinName} Animation: {index} {label}");
+            modelData!.modelAnim.PlayAnimation(index, 0);
             modelData.anim?.Pose();
         }
     }

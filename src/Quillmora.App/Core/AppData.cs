@@ -1,7 +1,7 @@
 namespace Quillmora.App.Core;
 
 /// <summary>The one app-wide object. It outlives every scene and holds the edition, its tags and the open content packages.</summary>
-public sealed class AppData(Edition edition) : Component
+public sealed class AppData(Edition edition, FigurePackages figurePackages) : Component
 {
     public static AppData appData = null!;
 
@@ -9,6 +9,7 @@ public sealed class AppData(Edition edition) : Component
     public static bool appInitialized;
 
     public readonly Edition app = edition;
+    public readonly FigurePackages packages = figurePackages;
 
     // In parallel: the open packages and their names.
     public readonly List<ContentPackage> assetBundles = [];
@@ -61,12 +62,8 @@ public sealed class AppData(Edition edition) : Component
         return app.GetMannequinMainInfo();
     }
 
-    public bool IsAssetBundleDownloaded(string url, string hash) => FigurePackages.IsCached(url, hash);
-
     /// <summary>Whether the figure looked up last is built in, or downloaded and up to date.</summary>
-    public bool CurrentFigureIsReady() => !GlobalInfo.mannequinUsesAssetBundle
-        || (IsAssetBundleDownloaded(GlobalInfo.mannequinAssetBundleURL, GlobalInfo.mannequinAssetBundleHash)
-            && Prefs.GetInt(GlobalInfo.mannequinAssetBundleSlug + Constants.PLAYERPREFS_DOWNLOADED_VERSION_ONFILE) >= GlobalInfo.mannequinVersion);
+    public bool CurrentFigureIsReady() => CatalogueFigure.CaptureMainInfo().CheckIsReadyToGo();
 
     public void LoadPlayerPrefs() => fastLoad = Prefs.GetBool(Constants.PPID_fastLoad, fallback: true);
 

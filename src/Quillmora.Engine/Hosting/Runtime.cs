@@ -32,7 +32,7 @@ public static class Runtime
         WidgetRouter.Reset();
         Lighting.Reset();
         Resources.Source = new AssetFolder(Path.Join(host.Folders.Content, "resources"));
-        Prefs.Load(Path.Join(host.Folders.Data, "preferences.json"));
+        Prefs.Load(Path.Join(host.Folders.Data, Prefs.FileName));
     }
 
     public static void RunFrame(float seconds)

@@ -5,6 +5,8 @@ namespace Quillmora.Engine;
 /// <summary>Stored preferences: numbers by key, written to disk by <see cref="Save"/> and when the engine stops.</summary>
 public static class Prefs
 {
+    public const string FileName = "preferences.json";
+
     private static readonly SortedDictionary<string, double> Values = new(StringComparer.Ordinal);
     private static string _path = "";
     private static bool _hasChanged;

@@ -91,7 +91,7 @@ public sealed partial class Gameplay
             lbl_LoadingMannequins.Text = $"Loading {name}";
             if (GlobalInfo.mannequinUsesAssetBundle && !app.assetBundleSlug.Contains(packageName))
             {
-                yield return Wait.For(StartTask(FigurePackages.Fetch(GlobalInfo.mannequinAssetBundleURL, GlobalInfo.mannequinAssetBundleHash, package =>
+                yield return Wait.For(StartTask(app.packages.Fetch(packageName, package =>
                 {
                     app.assetBundles.Add(package);
                     app.assetBundleSlug.Add(packageName);

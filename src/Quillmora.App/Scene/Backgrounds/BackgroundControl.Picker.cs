@@ -79,14 +79,15 @@ public sealed partial class BackgroundControl
         }
     }
 
-    /// <summary>A picture registered after the picker was built cannot be chosen, and so is not credited.</summary>
+    /// <summary>A background registered after the picker was built has no thumbnail to show.</summary>
     public void AddCreditButtons()
     {
-        foreach (var (index, entry) in _catalog.Skip(FixedSkyboxes).Take(backgroundButton.Count).Index())
+        foreach (var (index, entry) in _catalog.Skip(FixedSkyboxes).Index())
         {
             if (BackgroundCatalog.CreditFor(entry.Slug) is { } credit)
             {
-                gui.pnl_Credits.AddCreditButton(1, entry.Name, credit.IsDescription, credit.Text, "", index);
+                var picture = backgroundButton.ElementAtOrDefault(index)?.thumb.Picture;
+                gui.pnl_Credits.AddCreditButton(1, entry.Name, credit.IsDescription, credit.Text, "", picture);
             }
         }
     }

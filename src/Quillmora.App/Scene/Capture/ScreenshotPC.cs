@@ -1,7 +1,7 @@
 namespace Quillmora.App.Scene;
 
 /// <summary>The capture variant of the authoring tools, which also takes the thumbnails of figures and skins.</summary>
-public sealed partial class ScreenshotPC(ScreenshotTaker taker, GUIManager gui) : FolderScreenshot(taker, gui)
+public sealed class ScreenshotPC(ScreenshotTaker taker, GUIManager gui) : FolderScreenshot(taker, gui)
 {
     public bool savingThumbnail;
 

@@ -1,7 +1,7 @@
 namespace Quillmora.App.Scene;
 
 /// <summary>The capture panel: a picture's size, transparency and name, and the variant that takes it.</summary>
-public sealed partial class ScreenshotTaker : Component
+public sealed class ScreenshotTaker : Component
 {
     public readonly ScreenshotAndroid screenshotAndroid;
     public readonly ScreenshotIOS screenshotIOS;
@@ -20,6 +20,7 @@ public sealed partial class ScreenshotTaker : Component
         screenshotAndroid = node.Add(new ScreenshotAndroid(this, gui));
         screenshotIOS = node.Add(new ScreenshotIOS(this, gui));
         screenshotPC = node.Add(new ScreenshotPC(this, gui));
+        node.Add(new ThumbnailTools(screenshotPC));
     }
 
     public string screenshot_size_text => $"Size: {screenshot_size_multiplier * Screen.Width}x{screenshot_size_multiplier * Screen.Height}";

@@ -52,7 +52,8 @@ public sealed partial class PlatformControl
         {
             if (PlatformCatalog.CreditFor(entry.Slug) is { } credit)
             {
-                _gui.pnl_Credits.AddCreditButton(2, entry.Name, credit.IsDescription, credit.Text, "", index);
+                var picture = platformButton.ElementAtOrDefault(index)?.thumb.Picture;
+                _gui.pnl_Credits.AddCreditButton(2, entry.Name, credit.IsDescription, credit.Text, "", picture);
             }
         }
     }

@@ -33,13 +33,15 @@ public sealed partial class AddMannequinMenu : Widget
         pnl_AddMannequin_folderview = new SceneList(nameof(pnl_AddMannequin_folderview), list, Make.Cells(90, Style.RowHeight));
         pnl_AddMannequin_grid = new SceneList(nameof(pnl_AddMannequin_grid), list, FigureTile.Grid(66));
 
-        _addOptions = new Card("pnl_AddMannequin_chosen", this).At(Anchor.TopRight, 0, 0, OptionsWidth, 0);
+        var options = new Widget("pnl_AddMannequin_options", this).AlongRight(OptionsWidth);
+        options.Layout = new ListLayout { Gap = Style.Gap, FitsContent = false, Alignment = Anchor.BottomRight };
+        _addOptions = new Card("pnl_AddMannequin_chosen", options);
         img_AddMannequinSelection = Make.Picture(nameof(img_AddMannequinSelection), _addOptions).Sized(0, OptionsWidth - 2 * Style.Padding);
         lbl_AddMannequinSelection = Make.Label(nameof(lbl_AddMannequinSelection), _addOptions).Sized(0, 18);
         btn_AddMannequinDownload = Make.Button(nameof(btn_AddMannequinDownload), _addOptions, Constants.DOWNLOAD, Clicked_Download);
         btn_AddMannequinAdd = Make.Button(nameof(btn_AddMannequinAdd), _addOptions, "Add", Icons.Plus, ClickedAddMannequinAdd);
 
-        _currentOptions = new Card("pnl_AddMannequin_current", this).At(Anchor.TopRight, 0, 0, OptionsWidth, 0);
+        _currentOptions = new Card("pnl_AddMannequin_current", options);
         Make.Heading(_currentOptions, "Selected Mannequin");
         btn_RemoveMannequinCopy = Make.Button(nameof(btn_RemoveMannequinCopy), _currentOptions, "Copy", Icons.Copy, Clicked_Copy);
         btn_RemoveMannequinAddNew = Make.Button(nameof(btn_RemoveMannequinAddNew), _currentOptions, "Add New", Icons.Plus, Clicked_AddNew);
@@ -47,7 +49,7 @@ public sealed partial class AddMannequinMenu : Widget
         btn_RemoveMannequinRemoveConfirm =
             Make.Button(nameof(btn_RemoveMannequinRemoveConfirm), _currentOptions, "Confirm Remove", Icons.Bin, Clicked_RemoveConfirm);
 
-        var spawn = new Card("pnl_AddMannequin_spawn", this).At(Anchor.BottomRight, 0, 0, OptionsWidth, 0);
+        var spawn = new Card("pnl_AddMannequin_spawn", options);
         Make.Heading(spawn, "Placement");
         var drags = Make.Row("pnl_AddMannequin_drags", spawn, Anchor.Center);
         btn_AddMannequinPosition = new(nameof(btn_AddMannequinPosition), GameLoop.STATE_ADDMANNEQUIN_POSITION, Icons.Position, drags);

@@ -76,7 +76,7 @@ public sealed partial class AddMannequinMenu
 
         if (Loop.adjustableFeatureMenuIsOpen)
         {
-            Loop.AdjustableFeaturesDisable();
+            Loop.ClickedAdjustableFeatures();
         }
 
         menuIsOpen = true;
