@@ -126,7 +126,8 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
         program.Set("vertexColors", material.VertexColors && material.Shading != Shading.Silhouette ? 1f : 0f);
         if ((features & SurfaceFeatures.Textured) != 0)
         {
-            program.SetTexture("picture", 0, cache.TextureOf(material.Texture!, repeats: material.Shading != Shading.Sprite));
+            var repeats = material.Shading != Shading.Sprite || material.TextureScale is { X: > 1 } or { Y: > 1 };
+            program.SetTexture("picture", 0, cache.TextureOf(material.Texture!, repeats));
             program.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         }
 

@@ -17,12 +17,14 @@ public static class Hair
         {
             var next = path[^1] + way * length / steps;
             path.Add(next + Outwards(next) * MathF.Max(lift - Clearance(next), 0));
-            way = (0.5f * (path[^1] - path[^2]).Normalized() + 0.5f * fall.Normalized() + 0.22f * wander * MathF.Cos(i * 0.9f)).Normalized();
+            way = (0.5f * (path[^1] - path[^2]).Normalized() + 0.5f * fall.Normalized() + 0.22f * wander * MathF.Cos(i * 0.9f))
+                .Normalized();
         }
 
         var across = Vector3.Cross(path[4] - path[1], Outwards(path[3])).Normalized();
         var tone = 0.72f + 0.28f * Grain.Chance(seed, 5);
-        return Piece.Blade(path, across == Vector3.Zero ? Vector3.UnitX : across, 0.22f * width, 0.35f * width, width / 2, 0.48f * width, 0.33f * width, 0) with
+        across = across == Vector3.Zero ? Vector3.UnitX : across;
+        return Piece.Blade(path, across, 0.22f * width, 0.35f * width, width / 2, 0.48f * width, 0.33f * width, 0) with
         {
             Tag = "hair",
             Shade = t => tone * (0.8f + 0.2f * t),
@@ -40,7 +42,8 @@ public static class Hair
     }
 
     /// <summary>Locks that spring from all round a stretch of a part and fall one way: a horse's tail, a lion's mane, a tuft.</summary>
-    public static IEnumerable<Piece> Around(Part part, float from, float to, int count, Vector3 fall, float length, float width, params Part[] over) =>
+    public static IEnumerable<Piece> Around(
+        Part part, float from, float to, int count, Vector3 fall, float length, float width, params Part[] over) =>
         Enumerable.Range(0, count).Select(i =>
         {
             // Successive locks are a golden angle apart, which spreads any number of them evenly.
@@ -48,6 +51,7 @@ public static class Hair
             var axis = (part.At(station + 0.1f) - part.At(station - 0.1f)).Normalized();
             var outwards = Rotations.About(axis, 137.5f * i).Rotate(Vector3.UnitX.SquareTo(axis));
             var root = part.Surface(part.At(station), outwards) - outwards * 0.15f * width;
-            return Lock(root, fall.Normalized() + 0.7f * outwards, fall, length * (0.75f + 0.4f * Grain.Chance(i, 6)), width, i, [part, .. over]);
+            return Lock(root, fall.Normalized() + 0.7f * outwards, fall, length * (0.75f + 0.4f * Grain.Chance(i, 6)),
+                width, i, [part, .. over]);
         });
 }

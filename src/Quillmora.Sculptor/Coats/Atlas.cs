@@ -4,7 +4,9 @@ using Quillmora.Sculptor.Meshing;
 
 namespace Quillmora.Sculptor.Coats;
 
-/// <summary>Unwraps a surface into a square texture: patches that face one way are laid flat along that axis and packed on shelves.</summary>
+/// <summary>
+/// Unwraps a surface into a square texture: patches that face one way are laid flat along that axis and packed on shelves.
+/// </summary>
 internal sealed class Atlas
 {
     private const int Gutter = 3;
@@ -115,7 +117,8 @@ internal sealed class Atlas
             yield return Flatten(members, kinds[seed].Axis, kinds[seed].Density);
         }
 
-        (int Axis, bool Sign, float Density, int Row) Kind(Face face)
+        // Patches keep to one part: a palate and the chin under it face the same way and would share their pixels.
+        (int Axis, bool Sign, float Density, int Row, Part Part) Kind(Face face)
         {
             var (a, b, c) = (_hide.Vertices[face.A], _hide.Vertices[face.B], _hide.Vertices[face.C]);
             var normal = a.Normal + b.Normal + c.Normal;
@@ -124,7 +127,9 @@ internal sealed class Atlas
             var density = a.Place.Piece?.Tag == "eye" ? 5 : detailed.Any(box => box.Distance(a.Position) == 0) ? 1.8f : 1;
 
             // A piece other than an eye is one patch: its two sides share their paint.
-            return a.Place.Piece is { Tag: not "eye" } ? (-1, true, 0.7f, face.Row) : (axis, normal[axis] > 0, density, face.Row);
+            return a.Place.Piece is { Tag: not "eye" }
+                ? (-1, true, 0.7f, face.Row, a.Place.Part)
+                : (axis, normal[axis] > 0, density, face.Row, a.Place.Part);
         }
     }
 

@@ -23,9 +23,12 @@ public static class Patterns
 
     /// <summary>Socks and dark points: everything under a height, with an uneven edge.</summary>
     public static float Below(this Spot spot, float height, float soft) =>
-        spot.Position.Y > height + 3 * soft ? 0 : Ease.Step(height + soft, height - soft, spot.Position.Y + soft * Grain.Smooth(spot.Position / soft));
+        spot.Position.Y > height + 3 * soft
+            ? 0 : Ease.Step(height + soft, height - soft, spot.Position.Y + soft * Grain.Smooth(spot.Position / soft));
 
-    /// <summary>Wavering, forking bands at whole values of <paramref name="phase"/>, covering about <paramref name="share"/> of the skin.</summary>
+    /// <summary>
+    /// Wavering, forking bands at whole values of <paramref name="phase"/>, covering about <paramref name="share"/> of the skin.
+    /// </summary>
     public static float Stripes(this Spot spot, float phase, float size, float share = 0.35f, float waver = 0.6f)
     {
         var wave = phase + waver * Grain.Rough(spot.Folded / (1.6f * size));

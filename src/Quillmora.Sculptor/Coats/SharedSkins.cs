@@ -17,12 +17,14 @@ public static class SharedSkins
         _ => null,
     };
 
-    internal static MaterialFile Metal(uint rgb, float smoothness) => new() { Color = Color.Hex(rgb), Metallic = 1, Smoothness = smoothness };
+    internal static MaterialFile Metal(uint rgb, float smoothness) =>
+        new() { Color = Color.Hex(rgb), Metallic = 1, Smoothness = smoothness };
 
     /// <summary>The number that ends a toon skin's name chooses the weight of its line and its count of tones.</summary>
     private static MaterialFile Toon(string slug)
     {
         var number = int.TryParse(slug.Split('_')[^1], out var parsed) ? parsed : 4;
-        return new() { Shading = Shading.Toon, Color = Color.Hex(0xF2EEE8), Steps = 3 - number % 2, Outline = 0.004f + 0.001f * MathF.Log2(1 + number) };
+        var line = 0.004f + 0.001f * MathF.Log2(1 + number);
+        return new() { Shading = Shading.Toon, Color = Color.Hex(0xF2EEE8), Steps = 3 - number % 2, Outline = line };
     }
 }

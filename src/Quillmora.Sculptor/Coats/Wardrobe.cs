@@ -16,7 +16,8 @@ internal sealed class Wardrobe(Maquette figure, Atlas atlas)
 
     public Wardrobe Dress(FigureDescription description)
     {
-        foreach (var (index, (option, row)) in description.SkinOptions.SelectMany(option => option.Rows, (option, row) => (option, row)).Index())
+        foreach (var (index, (option, row)) in description.SkinOptions.SelectMany(option => option.Rows, (option, row) => (option, row))
+            .Index())
         {
             foreach (var skin in row.Skins.Where(skin => !skin.IsShared && skin.Slug != "None"))
             {
@@ -26,7 +27,8 @@ internal sealed class Wardrobe(Maquette figure, Atlas atlas)
 
         foreach (var group in _wanted.GroupBy(wanted => string.Join(' ', wanted.Value.Rows.Order())))
         {
-            Paint(atlas.Cover(group.First().Value.Rows), [.. group.Select(wanted => (wanted.Value.Name, wanted.Key.Painter, wanted.Key.IsGrey))]);
+            Paint(atlas.Cover(group.First().Value.Rows),
+                [.. group.Select(wanted => (wanted.Value.Name, wanted.Key.Painter, wanted.Key.IsGrey))]);
         }
 
         return this;
@@ -35,7 +37,8 @@ internal sealed class Wardrobe(Maquette figure, Atlas atlas)
     private MaterialFile Material(SkinOptionDescription option, int row, Skin skin)
     {
         var words = $"{skin.Slug} {skin.Label}".ToLowerInvariant();
-        var own = new[] { $"{option.Title}/{skin.Slug}", skin.Slug, skin.Label }.Select(figure.Coats.GetValueOrDefault).FirstOrDefault(coat => coat is not null);
+        var own = new[] { $"{option.Title}/{skin.Slug}", skin.Slug, skin.Label }.Select(figure.Coats.GetValueOrDefault)
+            .FirstOrDefault(coat => coat is not null);
         if (own is not null)
         {
             return Painted(own, own.Material ?? new MaterialFile { Smoothness = own.Smoothness });

@@ -44,7 +44,8 @@ internal sealed class GlbFile
     public int Accessor<T>(T[] data, string type, int component = Float, int? target = null, Action<JsonObject>? amend = null)
         where T : struct
     {
-        var accessor = new JsonObject { ["bufferView"] = View(data, target), ["componentType"] = component, ["count"] = data.Length, ["type"] = type };
+        var accessor =
+            new JsonObject { ["bufferView"] = View(data, target), ["componentType"] = component, ["count"] = data.Length, ["type"] = type };
         amend?.Invoke(accessor);
         return Add("accessors", accessor);
     }

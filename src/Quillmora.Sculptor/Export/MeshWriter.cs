@@ -24,7 +24,8 @@ internal sealed class MeshWriter(GlbFile file, Hide hide, Atlas atlas, float sca
     {
         // Mirroring turns faces inside out, so each is written the other way round.
         var corners = Enumerable.Range(0, hide.Faces.Count).Where(face => hide.Faces[face].Row == row)
-            .SelectMany(face => new[] { 0, 2, 1 }, (face, corner) => (Vertex: hide.Faces[face][corner], Texel: atlas.Texels[3 * face + corner])).ToList();
+            .SelectMany(face => new[] { 0, 2, 1 }, (face, corner) =>
+                (Vertex: hide.Faces[face][corner], Texel: atlas.Texels[3 * face + corner])).ToList();
 
         // A slot that dresses nothing must still exist: it gets a triangle without area.
         corners = corners.Count > 0 ? corners : [(0, Vector2.Zero), (0, Vector2.UnitX), (0, Vector2.UnitY)];
@@ -59,7 +60,8 @@ internal sealed class MeshWriter(GlbFile file, Hide hide, Atlas atlas, float sca
             var changes = Array.ConvertAll(places, i => shape.Changes[distinct[i].Vertex]);
             return new JsonObject
             {
-                ["POSITION"] = file.Sparse(distinct.Length, places, Array.ConvertAll(changes, change => change.Position.Mirrored() * scale)),
+                ["POSITION"] =
+                    file.Sparse(distinct.Length, places, Array.ConvertAll(changes, change => change.Position.Mirrored() * scale)),
                 ["NORMAL"] = file.Sparse(distinct.Length, places, Array.ConvertAll(changes, change => change.Normal.Mirrored())),
             };
         }

@@ -45,13 +45,15 @@ internal sealed class ModelWriter(GlbFile file, Skeleton skeleton, Staging stagi
         }
 
         var binds = skeleton.Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Position.Mirrored() * staging.Scale));
-        file.Add("skins", new() { ["joints"] = GlbFile.Indices(skeleton.Joints.Select(j => _nodeOf[j])), ["inverseBindMatrices"] = file.Accessor([.. binds], "MAT4") });
+        var joints = GlbFile.Indices(skeleton.Joints.Select(joint => _nodeOf[joint]));
+        file.Add("skins", new() { ["joints"] = joints, ["inverseBindMatrices"] = file.Accessor([.. binds], "MAT4") });
         file.Root["scene"] = file.Add("scenes", new() { ["nodes"] = GlbFile.Indices(0) });
     }
 
     public void WriteClip(Clip clip)
     {
-        var times = file.Accessor(clip.Times, "SCALAR", amend: a => (a["min"], a["max"]) = (GlbFile.Numbers(clip.Times[0]), GlbFile.Numbers(clip.Length)));
+        var times = file.Accessor(clip.Times, "SCALAR", amend: a =>
+            (a["min"], a["max"]) = (GlbFile.Numbers(clip.Times[0]), GlbFile.Numbers(clip.Length)));
         var (samplers, channels) = (new JsonArray(), new JsonArray());
         foreach (var (joint, rotations, translations) in clip.Tracks)
         {
@@ -62,7 +64,8 @@ internal sealed class ModelWriter(GlbFile file, Skeleton skeleton, Staging stagi
 
             if (translations is not null)
             {
-                Channel(joint, "translation", file.Accessor(Array.ConvertAll(translations, position => Translation(joint, position)), "VEC3"));
+                Channel(joint, "translation",
+                    file.Accessor(Array.ConvertAll(translations, position => Translation(joint, position)), "VEC3"));
             }
         }
 
@@ -70,7 +73,8 @@ internal sealed class ModelWriter(GlbFile file, Skeleton skeleton, Staging stagi
 
         void Channel(Joint joint, string path, int output)
         {
-            channels.Add(new JsonObject { ["sampler"] = samplers.Count, ["target"] = new JsonObject { ["node"] = _nodeOf[joint], ["path"] = path } });
+            var target = new JsonObject { ["node"] = _nodeOf[joint], ["path"] = path };
+            channels.Add(new JsonObject { ["sampler"] = samplers.Count, ["target"] = target });
             samplers.Add(new JsonObject { ["input"] = times, ["output"] = output });
         }
     }
@@ -80,14 +84,16 @@ internal sealed class ModelWriter(GlbFile file, Skeleton skeleton, Staging stagi
     private static void Pose(JsonObject node, Vector3 at, Quaternion turn) =>
         (node["translation"], node["rotation"]) = (GlbFile.Numbers(at.X, at.Y, at.Z), GlbFile.Numbers(turn.X, turn.Y, turn.Z, turn.W));
 
-    private Vector3 Translation(Joint joint, Vector3 local) => (joint.Parent is null ? staging.Place(local) : local * staging.Scale).Mirrored();
+    private Vector3 Translation(Joint joint, Vector3 local) =>
+        (joint.Parent is null ? staging.Place(local) : local * staging.Scale).Mirrored();
 
     private Quaternion Rotation(Joint joint, Quaternion local) => Mirrored(joint.Parent is null ? staging.Turn * local : local);
 
     /// <summary>In proportion to the bone, and small enough to be picked apart from its nearest neighbour.</summary>
     private float MarkerDiameter(Joint joint)
     {
-        var gap = skeleton.Joints.Select(other => Vector3.Distance(other.Position, joint.Position)).Where(d => d > 1e-4f).Append(joint.Length).Min();
+        var gap = skeleton.Joints.Select(other => Vector3.Distance(other.Position, joint.Position))
+            .Where(d => d > 1e-4f).Append(joint.Length).Min();
         return Math.Clamp(MathF.Min(0.85f * gap, 0.6f * joint.Length) * staging.Scale, 0.014f, 0.085f);
     }
 }

@@ -20,7 +20,9 @@ public static class Curves
     public static float Nearest(Vector3 from, Vector3 to, Vector3 point) =>
         Math.Clamp(Vector3.Dot(point - from, to - from) / MathF.Max(Vector3.DistanceSquared(from, to), 1e-12f), 0, 1);
 
-    /// <summary>A point of the smooth curve through <paramref name="points"/>, which are evenly spaced in <paramref name="t"/> from 0 to 1.</summary>
+    /// <summary>
+    /// A point of the smooth curve through <paramref name="points"/>, which are evenly spaced in <paramref name="t"/> from 0 to 1.
+    /// </summary>
     public static Vector3 Through(IReadOnlyList<Vector3> points, float t)
     {
         var place = Math.Clamp(t, 0, 1) * (points.Count - 1);
@@ -48,7 +50,8 @@ public static class Curves
         var slope = (values[i + 1] - values[i]) / span;
         var before = i > 0 ? Mean((values[i] - values[i - 1]) / (knots[i] - knots[i - 1]), slope) : slope;
         var after = i + 2 < knots.Length ? Mean(slope, (values[i + 2] - values[i + 1]) / (knots[i + 2] - knots[i + 1])) : slope;
-        return Hermite(new(values[i]), new(before * span), new(values[i + 1]), new(after * span), Math.Clamp((x - knots[i]) / span, 0, 1)).X;
+        return Hermite(
+            new(values[i]), new(before * span), new(values[i + 1]), new(after * span), Math.Clamp((x - knots[i]) / span, 0, 1)).X;
 
         static float Mean(float a, float b) => a * b > 0 ? 2 * a * b / (a + b) : 0;
     }

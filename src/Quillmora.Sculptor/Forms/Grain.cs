@@ -32,7 +32,8 @@ public static class Grain
         {
             var cell = floor + new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1);
             var hash = Hash((int)cell.X, (int)cell.Y, (int)cell.Z);
-            var distance = Vector3.DistanceSquared(point, cell + new Vector3(hash & 255, (hash >> 8) & 255, (hash >> 16) & 255) / 320 + new Vector3(0.1f));
+            var distance = Vector3.DistanceSquared(
+                point, cell + new Vector3(hash & 255, (hash >> 8) & 255, (hash >> 16) & 255) / 320 + new Vector3(0.1f));
             (nearest, next, chosen) = distance < nearest ? (distance, nearest, hash) : (nearest, MathF.Min(next, distance), chosen);
         }
 

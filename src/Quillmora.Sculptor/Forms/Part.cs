@@ -36,6 +36,9 @@ public sealed class Part
     /// <summary>Whether the clay behind its first joint stays with the parent, as at a hip, rather than turning, as a skull does.</summary>
     public bool Rooted { get => _original?.Rooted ?? field; set; }
 
+    /// <summary>How far behind its first joint a rooted part takes over, from 0 to 1. A thigh keeps its bulk when folded.</summary>
+    public float Grip { get => _original?.Grip ?? field; set; }
+
     /// <summary>If set, the part and its children are meshed as a shell of their own at this cell size: lids, tongues, thin ears.</summary>
     public float? OwnCell { get => _original?.OwnCell ?? field; set; }
 

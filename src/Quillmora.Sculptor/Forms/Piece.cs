@@ -42,11 +42,13 @@ public sealed record Piece(Vector3[][] Rings)
 
     /// <summary>A tooth, claw or spine that tapers to a point, bowed sideways by <paramref name="bow"/>.</summary>
     public static Piece Spike(Vector3 root, Vector3 tip, float radius, Vector3 bow = default, float flat = 1) => Strand(
-        [new(root, radius * flat, radius), new(root.Towards(tip, 0.5f) + bow, 0.72f * radius * flat, 0.72f * radius), new(tip, 0)], rings: 5);
+        [new(root, radius * flat, radius), new(root.Towards(tip, 0.5f) + bow, 0.72f * radius * flat, 0.72f * radius), new(tip, 0)],
+        rings: 5);
 
     /// <summary>A feather, leaf or lock of hair that lies flat, with its half-width along <paramref name="across"/>.</summary>
     public static Piece Blade(IReadOnlyList<Vector3> path, Vector3 across, float thickness, params float[] widths) => Strand(
-        [.. Enumerable.Range(0, 7).Select(i => new Section(Curves.Through(path, i / 6f), Curves.Profile(i / 6f, widths), i < 6 ? thickness : 0))],
+        [.. Enumerable.Range(0, 7)
+            .Select(i => new Section(Curves.Through(path, i / 6f), Curves.Profile(i / 6f, widths), i < 6 ? thickness : 0))],
         across,
         sides: 4);
 
@@ -59,13 +61,15 @@ public sealed record Piece(Vector3[][] Rings)
         {
             var (u, v) = (i / (along - 1f), (j < across ? j : 2 * across - 1 - j) / (across - 1f));
             var (a, b) = (Math.Clamp(u, 0.03f, 0.95f), Math.Clamp(v, 0.03f, 0.95f));
-            var normal = Vector3.Cross((surface(a + 0.02f, b) - surface(a, b)) * 100, (surface(a, b + 0.02f) - surface(a, b)) * 100).Normalized();
+            var normal = Vector3.Cross((surface(a + 0.02f, b) - surface(a, b)) * 100, (surface(a, b + 0.02f) - surface(a, b)) * 100)
+                .Normalized();
             return surface(u, v) + normal * (j < across ? thickness : -thickness);
         }
     }
 
     /// <summary>An eyeball. The angles, in degrees from the gaze, are where pupil and iris end; a slit under 1 narrows the pupil.</summary>
-    public static Piece Eye(Vector3 centre, float radius, Vector3 gaze, Color iris, float pupilAngle = 22, float irisAngle = 55, float slit = 1)
+    public static Piece Eye(
+        Vector3 centre, float radius, Vector3 gaze, Color iris, float pupilAngle = 22, float irisAngle = 55, float slit = 1)
     {
         float[] angles =
         [
@@ -78,7 +82,8 @@ public sealed record Piece(Vector3[][] Rings)
         {
             var reach = MathF.Sin(float.DegreesToRadians(angle));
             return Ring(default, Vector3.Cross(up, axis) * reach * (i < 4 ? slit : 1), up * reach, 14)
-                .Select(p => centre + radius * (p + axis * MathF.Sqrt(MathF.Max(1 - p.LengthSquared(), 0)) * (angle > 90 ? -1 : 1))).ToArray();
+                .Select(p => centre + radius * (p + axis * MathF.Sqrt(MathF.Max(1 - p.LengthSquared(), 0)) * (angle > 90 ? -1 : 1)))
+                .ToArray();
         });
         return new Piece([.. rings])
         {
@@ -90,7 +95,8 @@ public sealed record Piece(Vector3[][] Rings)
     }
 
     public static Vector3[] Ring(Vector3 centre, Vector3 across, Vector3 up, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => centre + across * MathF.Cos(MathF.Tau * i / sides) + up * MathF.Sin(MathF.Tau * i / sides))];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => centre + across * MathF.Cos(MathF.Tau * i / sides) + up * MathF.Sin(MathF.Tau * i / sides))];
 
     public Piece Coloured(uint rgb) => this with { Tint = _ => Color.Hex(rgb) };
 

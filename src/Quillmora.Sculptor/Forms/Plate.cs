@@ -7,7 +7,8 @@ public sealed class Plate(IReadOnlyList<Vector3> outline, float thickness) : For
 {
     private readonly Vector3[] _corners = [.. outline];
     private readonly Vector3 _normal = Vector3.Normalize(
-        outline.Select((corner, i) => Vector3.Cross(corner - outline[0], outline[(i + 1) % outline.Count] - outline[0])).Aggregate(Vector3.Add));
+        outline.Select((corner, i) => Vector3.Cross(corner - outline[0], outline[(i + 1) % outline.Count] - outline[0]))
+            .Aggregate(Vector3.Add));
 
     public override Box Bounds { get; } = Box.Around(outline).Grown(thickness);
 

@@ -20,7 +20,8 @@ public readonly record struct Section(Vector3 At, float Width, float Depth, floa
     /// <summary>The section at <paramref name="t"/>, from 0 to 1, of the smooth sweep through some sections.</summary>
     public static Section Through(IReadOnlyList<Section> sections, float t)
     {
-        return new(Curves.Through([.. sections.Select(s => s.At)], t), Of(s => s.Width), Of(s => s.Depth), Of(s => s.Egg), Of(s => s.Square));
+        return new(Curves.Through([.. sections.Select(s => s.At)], t), Of(s => s.Width), Of(s =>
+            s.Depth), Of(s => s.Egg), Of(s => s.Square));
 
         float Of(Func<Section, float> measure) => Curves.Profile(t, [.. sections.Select(measure)]);
     }

@@ -2,7 +2,9 @@ using Quillmora.Engine;
 
 namespace Quillmora.Sculptor.Forms;
 
-/// <summary>Sections swept along a curve that may wind as it likes: tails, fingers, tendons, lips. Its ends are domes beyond the sections.</summary>
+/// <summary>
+/// Sections swept along a curve that may wind as it likes: tails, fingers, tendons, lips. Its ends are domes beyond the sections.
+/// </summary>
 public sealed class Tube : Form
 {
     private readonly Segment[] _segments;
@@ -51,5 +53,6 @@ public sealed class Tube : Form
         return nearest;
     }
 
-    private readonly record struct Segment(Vector3 From, Vector3 To, Vector4 FromShape, Vector4 ToShape, Vector3 Axis, Vector3 Across, Vector3 Up);
+    private readonly record struct Segment(
+        Vector3 From, Vector3 To, Vector4 FromShape, Vector4 ToShape, Vector3 Axis, Vector3 Across, Vector3 Up);
 }

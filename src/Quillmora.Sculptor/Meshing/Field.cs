@@ -28,7 +28,8 @@ internal sealed class Field
         _bucketSize = MathF.Max(Bounds.Size.X, MathF.Max(Bounds.Size.Y, Bounds.Size.Z)) / Buckets;
 
         float Reach(Part part) =>
-            part.Strokes.Max(stroke => stroke.Blend) + parts.Where(other => other == part || other.Parent == part).Max(other => other.Blend);
+            part.Strokes.Max(stroke => stroke.Blend) + parts.Where(other => other == part || other.Parent == part)
+                .Max(other => other.Blend);
     }
 
     public IReadOnlyList<Part> Parts { get; }

@@ -32,7 +32,8 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
             throw new MisfitException(figure.Slug, $"its pieces alone have {_hide.Faces.Count} of its {figure.Triangles} triangles.");
         }
 
-        var nets = shells.ConvertAll(shell => new SurfaceNet(shell.Field, shell.Cell ?? _cell, shell.Cell is null ? figure.Refinements : []));
+        var nets = shells.ConvertAll(shell =>
+            new SurfaceNet(shell.Field, shell.Cell ?? _cell, shell.Cell is null ? figure.Refinements : []));
         var share = (figure.Triangles - _hide.Faces.Count) / (float)nets.Sum(net => net.Corners.Count / 3);
         foreach (var i in Enumerable.Range(0, nets.Count).OrderBy(i => nets[i].Corners.Count))
         {
@@ -66,7 +67,8 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
 
     private void AddShell(Field field, SurfaceNet net, int budget, float? ownCell)
     {
-        var (positions, corners) = Simplifier.Reduce(net.Positions, net.Corners, budget, point => MathF.Pow(_cell / CellAt(point), figure.Emphasis));
+        var (positions, corners) = Simplifier.Reduce(net.Positions, net.Corners, budget, point =>
+            MathF.Pow(_cell / CellAt(point), figure.Emphasis));
         var normals = new Vector3[positions.Length];
         var owners = new Part[positions.Length];
         var weights = new float[positions.Length][];
@@ -85,14 +87,18 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         {
             var place = new Place(owners[i], null, owners[i].StationOf(positions[i]) / (owners[i].Stations.Count - 1));
             var vertex = new Vertex(positions[i], place, Strongest(weights[i], place, positions[i], normals[i])) { Normal = normals[i] };
-            vertex.Shade = figure.Stains.Aggregate(1f, (shade, stain) => float.Lerp(shade, stain.Shade, vertex.Spot.In(stain.Form, stain.Soft)));
+            vertex.Shade = figure.Stains.Aggregate(1f, (shade, stain) =>
+                float.Lerp(shade, stain.Shade, vertex.Spot.In(stain.Form, stain.Soft)));
             _hide.Vertices.Add(vertex);
         }
 
-        _hide.Faces.AddRange(corners.Chunk(3).Select(c => new Face(first + c[0], first + c[1], first + c[2], owners[c[0]].Row ?? figure.BodyRow)));
+        _hide.Faces.AddRange(
+            corners.Chunk(3).Select(c => new Face(first + c[0], first + c[1], first + c[2], owners[c[0]].Row ?? figure.BodyRow)));
     }
 
-    /// <summary>The nearest part owns a point, and shares it with its parent and children across their fillets, but not across a cut.</summary>
+    /// <summary>
+    /// The nearest part owns a point, and shares it with its parent and children across their fillets, but not across a cut.
+    /// </summary>
     private (Part Owner, float[] Weights) Weigh(Field field, Vector3 point)
     {
         var distances = new float[field.Parts.Count];
@@ -122,7 +128,8 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         float Rise(Vector3 axis) => (FromCut(point + axis * step) - fromCut) / step;
     }
 
-    private float FromCut(Vector3 point) => figure.Cuts.Aggregate(Stroke.Far, (nearest, cut) => MathF.Min(nearest, cut.Form.Distance(point)));
+    private float FromCut(Vector3 point) =>
+        figure.Cuts.Aggregate(Stroke.Far, (nearest, cut) => MathF.Min(nearest, cut.Form.Distance(point)));
 
     private static void Diffuse(float[][] weights, int[] corners)
     {
@@ -164,7 +171,8 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
             var (point, along) = (piece.Rings[i / sides][i % sides], i / sides / (rings - 1f));
             var (weights, place) = (new float[skeleton.Joints.Count], new Place(part, piece, along));
             _weigher.Add(part, piece.Anchor ?? point, 1, weights);
-            _hide.Vertices.Add(new Vertex(point, place, Strongest(weights, place, point, default)) { Shade = piece.Shade?.Invoke(along) ?? 1 });
+            _hide.Vertices.Add(
+                new Vertex(point, place, Strongest(weights, place, point, default)) { Shade = piece.Shade?.Invoke(along) ?? 1 });
         }
 
         var faces = new List<Face>();

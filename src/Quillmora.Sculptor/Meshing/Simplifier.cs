@@ -29,7 +29,8 @@ internal sealed class Simplifier
         }
     }
 
-    public static (Vector3[] Positions, int[] Corners) Reduce(List<Vector3> positions, List<int> corners, int triangles, Func<Vector3, float> importance)
+    public static (Vector3[] Positions, int[] Corners) Reduce(
+        List<Vector3> positions, List<int> corners, int triangles, Func<Vector3, float> importance)
     {
         var mesh = new Simplifier(positions, corners, importance);
         for (var pass = 0; pass < 80 && mesh._cornerCount > 3 * triangles; pass++)
@@ -66,7 +67,8 @@ internal sealed class Simplifier
         var changed = new bool[_positions.Length];
         foreach (var (a, b) in edges.AsSpan(0, count * 3 / 10))
         {
-            if (surplus > 0 && !changed[a] && !changed[b] && Plan(a, b).At is var at && IsPinchFree(a, b) && StaysUpright(a, b, at) && StaysUpright(b, a, at))
+            if (surplus > 0 && !changed[a] && !changed[b] && Plan(a, b).At is var at && IsPinchFree(a, b)
+                && StaysUpright(a, b, at) && StaysUpright(b, a, at))
             {
                 _quadrics[a] = _quadrics[a].Moved(at - _positions[a]) + _quadrics[b].Moved(at - _positions[b]);
                 (_positions[a], changed[a], changed[b], surplus) = (at, true, true, surplus - 2);
@@ -90,7 +92,8 @@ internal sealed class Simplifier
         _cornerCount = kept;
     }
 
-    private bool IsCollapsed(int corner) => _corners[corner] == Next(corner) || Next(corner) == Previous(corner) || Previous(corner) == _corners[corner];
+    private bool IsCollapsed(int corner) =>
+        _corners[corner] == Next(corner) || Next(corner) == Previous(corner) || Previous(corner) == _corners[corner];
 
     private (float Cost, Vector3 At) Plan(int a, int b)
     {
@@ -140,7 +143,8 @@ internal sealed class Simplifier
     /// <summary>The error x·Ax + 2 Linear·x + Error at an offset x from the vertex; offsets keep single precision sufficient.</summary>
     private readonly record struct Quadric(Vector3 Diagonal, Vector3 Mixed, Vector3 Linear, float Error)
     {
-        public static Quadric operator +(in Quadric a, in Quadric b) => new(a.Diagonal + b.Diagonal, a.Mixed + b.Mixed, a.Linear + b.Linear, a.Error + b.Error);
+        public static Quadric operator +(in Quadric a, in Quadric b) =>
+            new(a.Diagonal + b.Diagonal, a.Mixed + b.Mixed, a.Linear + b.Linear, a.Error + b.Error);
 
         public Vector3 Times(Vector3 x) =>
             Diagonal * x + Mixed * new Vector3(x.Y, x.Z, x.X) + new Vector3(Mixed.Z, Mixed.X, Mixed.Y) * new Vector3(x.Z, x.X, x.Y);

@@ -2,7 +2,9 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Meshing;
 
-/// <summary>Meshes a field with one vertex in each cell that its surface crosses. The grid's planes crowd together in refined regions.</summary>
+/// <summary>
+/// Meshes a field with one vertex in each cell that its surface crosses. The grid's planes crowd together in refined regions.
+/// </summary>
 internal sealed class SurfaceNet
 {
     private readonly Field _field;
@@ -30,7 +32,8 @@ internal sealed class SurfaceNet
                 for (var at = 0f; at * sign < (sign > 0 ? bounds.Max[axis] : -bounds.Min[axis]);)
                 {
                     at += sign * refinements
-                        .Select(r => r.Cell + 0.4f * MathF.Max(0, MathF.Max(r.Region.Min[axis] - at, at - r.Region.Max[axis]))).Append(cell).Min();
+                        .Select(r => r.Cell + 0.4f * MathF.Max(0, MathF.Max(r.Region.Min[axis] - at, at - r.Region.Max[axis])))
+                        .Append(cell).Min();
                     planes.Add(at);
                 }
             }
@@ -60,7 +63,8 @@ internal sealed class SurfaceNet
                 {
                     for (var x = x0; x < x1; x++)
                     {
-                        _samples[z * _strides[2] + y * _strides[1] + x] = isClear ? distance : _field.Distance(new Vector3(_xs[x], _ys[y], _zs[z]));
+                        _samples[z * _strides[2] + y * _strides[1] + x] = isClear
+                            ? distance : _field.Distance(new Vector3(_xs[x], _ys[y], _zs[z]));
                     }
                 }
             }
@@ -95,7 +99,8 @@ internal sealed class SurfaceNet
                     var (start, u, v) = (Math.Min(i, other), _strides[(axis + 1) % 3], _strides[(axis + 2) % 3]);
                     (u, v) = isOnward ? (u, v) : (v, u);
                     var (a, b, c, d) = (Vertex(start, i), Vertex(start - u, i), Vertex(start - u - v, i), Vertex(start - v, i));
-                    var isShorter = Vector3.DistanceSquared(Positions[a], Positions[c]) < Vector3.DistanceSquared(Positions[b], Positions[d]);
+                    var isShorter =
+                        Vector3.DistanceSquared(Positions[a], Positions[c]) < Vector3.DistanceSquared(Positions[b], Positions[d]);
                     Corners.AddRange(isShorter ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
                 }
             }

@@ -7,7 +7,8 @@ namespace Quillmora.Sculptor.Meshing;
 /// <summary>Works out how much each joint moves a point of a part.</summary>
 internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
 {
-    private readonly Dictionary<Part, (float Start, Joint Joint)[]> _stretches = parts.ToDictionary(part => part, part => skeleton.Stretches(part).ToArray());
+    private readonly Dictionary<Part,
+    (float Start, Joint Joint)[]> _stretches = parts.ToDictionary(part => part, part => skeleton.Stretches(part).ToArray());
 
     /// <summary>Adds <paramref name="share"/> to the weights, which are indexed by joint.</summary>
     public void Add(Part? part, Vector3 point, float share, Span<float> weights)
@@ -60,6 +61,7 @@ internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
 
         // A crease plane runs on for ever, and a winding part may cross it again far from the joint.
         var isRemote = Vector3.Distance(point, pivot) > 2.5f * radius + width;
-        return isRemote ? (part.StationOf(point) > station ? 1 : 0) : Ease.Step(-width, width, Vector3.Dot(point - pivot, normal));
+        var grip = station == 0 ? part.Grip * width : 0;
+        return isRemote ? (part.StationOf(point) > station ? 1 : 0) : Ease.Step(-width, width, Vector3.Dot(point - pivot, normal) + grip);
     }
 }

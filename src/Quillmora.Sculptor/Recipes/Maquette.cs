@@ -85,14 +85,20 @@ public sealed class Maquette(string slug, IReadOnlyList<string> boneNames)
     /// <summary>Meshes a region with smaller cells, and gives it more of the triangles and of the texture.</summary>
     public void Refine(Box region, float cell) => Refinements.Add((region, cell));
 
-    /// <summary>Colours the clay within a form in every coat, and shades it in the plain skins: noses, lips, the inside of a mouth.</summary>
+    /// <summary>
+    /// Colours the clay within a form in every coat, and shades it in the plain skins: noses, lips, the inside of a mouth.
+    /// </summary>
     public void Stain(Form form, uint rgb, float soft, float shade = 1) => Stains.Add(new Stain(form, Color.Hex(rgb), soft, shade));
 
-    /// <summary>Paints the skin with this slug or label. The first coat is also the one that unlit, wet and toon skins are made from.</summary>
-    public void Coat(string slugOrLabel, Painter painter, float smoothness = 0.25f) => Coats[slugOrLabel] = new Coat(painter, smoothness, null);
+    /// <summary>
+    /// Paints the skin with this slug or label. The first coat is also the one that unlit, wet and toon skins are made from.
+    /// </summary>
+    public void Coat(string slugOrLabel, Painter painter, float smoothness = 0.25f) =>
+        Coats[slugOrLabel] = new Coat(painter, smoothness, null);
 
     /// <summary>Gives a skin a material of its own, with the coat as its texture if there is one.</summary>
-    public void Coat(string slugOrLabel, MaterialFile material, Painter? painter = null) => Coats[slugOrLabel] = new Coat(painter, 0, material);
+    public void Coat(string slugOrLabel, MaterialFile material, Painter? painter = null) =>
+        Coats[slugOrLabel] = new Coat(painter, 0, material);
 
     public void Slider(string label, params Shift[] shifts) => Sliders[label] = Shifts.Sum(shifts);
 }

@@ -10,9 +10,12 @@ using Quillmora.Sculptor.Shapes;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A finished figure: its model, and its own materials and textures by name. Shared materials come from <see cref="SharedSkins"/>.</summary>
+/// <summary>
+/// A finished figure: its model, and its own materials and textures by name. Shared materials come from <see cref="SharedSkins"/>.
+/// </summary>
 public sealed record SculptedFigure(
-    FigureDescription Description, byte[] Model, IReadOnlyDictionary<string, MaterialFile> Materials, IReadOnlyDictionary<string, Texture> Textures)
+    FigureDescription Description, byte[] Model, IReadOnlyDictionary<string, MaterialFile> Materials,
+    IReadOnlyDictionary<string, Texture> Textures)
 {
     /// <summary>Takes sculpting space to the space of the model's root.</summary>
     public required Staging Staging { get; init; }
@@ -55,12 +58,14 @@ public sealed record SculptedFigure(
             renderer,
             Enumerable.Range(0, rows.Count).Where(row => rows[row].Renderer == renderer).DefaultIfEmpty(rows.Count),
             renderer == description.BlendShapeObject ? Morphs(description, figure, hide) : []));
-        foreach (var clip in Choreographer.Compose(roles, description.Clips.Select(clip => new ClipRequest(clip.State, clip.Label, clip.Folder))))
+        foreach (var clip in Choreographer.Compose(
+            roles, description.Clips.Select(clip => new ClipRequest(clip.State, clip.Label, clip.Folder))))
         {
             writer.WriteClip(clip);
         }
 
-        var head = roles.Surface.Where(point => point.Joint == roles.Head || point.Joint == roles.Jaw).Select(point => point.Position).ToList();
+        var head = roles.Surface.Where(point => point.Joint == roles.Head || point.Joint == roles.Jaw)
+            .Select(point => point.Position).ToList();
         return new SculptedFigure(description, file.ToBytes(), wardrobe.Materials, wardrobe.Textures)
         {
             Staging = staging,

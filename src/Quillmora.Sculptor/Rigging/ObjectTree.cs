@@ -45,7 +45,8 @@ internal static class ObjectTree
             {
                 ObjectKind.Joint => Math.Max(Math.Max(open, Math.Min(1, path.Count - 1)), AncestorDepth(item.Bone)),
                 ObjectKind.Marker when open >= 0 && path[open].Bone == item.Bone => open,
-                ObjectKind.Marker => throw new MisfitException(figure.Slug, $"the marker of the bone \"{item.Bone!.Name}\" cannot be its child."),
+                ObjectKind.Marker =>
+                    throw new MisfitException(figure.Slug, $"the marker of the bone \"{item.Bone!.Name}\" cannot be its child."),
                 _ => i > lastOfRig ? 0 : path.Count - 1,
             };
             path.RemoveRange(depth + 1, path.Count - depth - 1);
@@ -102,7 +103,8 @@ internal static class ObjectTree
             Append(new ModelObject(name, ObjectKind.Renderer));
         }
 
-        return [.. Enumerable.Range(0, places.Keys.Max() + 1).Select(i => places.GetValueOrDefault(i) ?? new($"Spacer {i}", ObjectKind.Empty))];
+        return [.. Enumerable.Range(0, places.Keys.Max() + 1)
+            .Select(i => places.GetValueOrDefault(i) ?? new($"Spacer {i}", ObjectKind.Empty))];
 
         void Put(int index, ModelObject item)
         {

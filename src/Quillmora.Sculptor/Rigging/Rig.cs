@@ -13,7 +13,9 @@ public sealed class Rig(string slug, IReadOnlyList<string> boneNames)
 
     public IReadOnlyList<string> BoneNames { get; } = boneNames;
 
-    /// <summary>The names that a format with one number gives, from <paramref name="first"/> to <paramref name="last"/>: "tail_0#".</summary>
+    /// <summary>
+    /// The names that a format with one number gives, from <paramref name="first"/> to <paramref name="last"/>: "tail_0#".
+    /// </summary>
     public static string[] Numbered(string format, int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(n => format.Replace("##", $"{n:00}").Replace("#", $"{n}"))];
 
@@ -36,7 +38,9 @@ public sealed class Rig(string slug, IReadOnlyList<string> boneNames)
     /// <summary>Spreads bones evenly over all the stations.</summary>
     public Rig Spread(Part part, params string[] bones) => Spread(part, 0, part.Stations.Count - 1, bones);
 
-    /// <summary>Spreads bones evenly between two stations. If those descend, the bones point back, as where hips hang from the mid back.</summary>
+    /// <summary>
+    /// Spreads bones evenly between two stations. If those descend, the bones point back, as where hips hang from the mid back.
+    /// </summary>
     public Rig Spread(Part part, float from, float to, params string[] bones)
     {
         var present = bones.Where(Has).ToList();

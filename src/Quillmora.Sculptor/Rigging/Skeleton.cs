@@ -18,7 +18,8 @@ public sealed class Skeleton
         _rig = rig;
         var bones = description.Bones.DistinctBy(bone => bone.IsFoundByName ? bone.Name : $"{bone.ObjectIndex}").ToList();
         _bound = bones.Select(bone => (Binding: BindingOf(bone), Bone: bone))
-            .OrderBy(bound => bound.Binding.Start).GroupBy(bound => bound.Binding.Part).ToDictionary(part => part.Key, part => part.ToList());
+            .OrderBy(bound => bound.Binding.Start).GroupBy(bound => bound.Binding.Part)
+            .ToDictionary(part => part.Key, part => part.ToList());
         Objects = ObjectTree.Arrange(description, bones, AnatomicalParent);
         foreach (var item in Objects.Where(item => item.Kind == ObjectKind.Joint))
         {
@@ -40,12 +41,14 @@ public sealed class Skeleton
 
     /// <summary>The joints on a part from the body outwards, without those that point back.</summary>
     public IReadOnlyList<Joint> Of(Part? part, float from = 0, float to = float.MaxValue) =>
-        [.. Bound(part).Where(b => b.Binding.BackTo is null && b.Binding.Station >= from && b.Binding.Station < to).Select(b => _jointOf[b.Bone])];
+        [.. Bound(part).Where(b => b.Binding.BackTo is null && b.Binding.Station >= from && b.Binding.Station < to)
+            .Select(b => _jointOf[b.Bone])];
 
     public Joint? First(Part? part) => Of(part) is [var first, ..] ? first : null;
 
     /// <summary>The joints of each side of a pair that has any.</summary>
-    public IReadOnlyList<IReadOnlyList<Joint>> Both(Part? pair) => [.. new[] { Of(pair?.Twin), Of(pair) }.Where(joints => joints.Count > 0)];
+    public IReadOnlyList<IReadOnlyList<Joint>> Both(Part? pair) =>
+        [.. new[] { Of(pair?.Twin), Of(pair) }.Where(joints => joints.Count > 0)];
 
     /// <summary>The limbs of a pair, or a single one. Joints before the station <paramref name="start"/> are the girdle.</summary>
     public IEnumerable<Limb> Limbs(LimbKind kind, Part part, int start = 0, params IReadOnlyList<Part> digits) =>
@@ -68,7 +71,8 @@ public sealed class Skeleton
         var along = (joint.Tip - joint.Position).Normalized();
         var hinge = part.Hinge.SquareTo(along);
         var isLever = bone.JointType == 1;
-        if (isLever && station > 0 && Vector3.Dot(Vector3.Cross((joint.Position - part.At(station - 0.5f)).Normalized(), along), hinge) < -0.3f)
+        if (isLever && station > 0
+            && Vector3.Dot(Vector3.Cross((joint.Position - part.At(station - 0.5f)).Normalized(), along), hinge) < -0.3f)
         {
             hinge = -hinge;
         }

@@ -13,6 +13,7 @@ internal sealed record Morph(string Name, IReadOnlyDictionary<int, (Vector3 Posi
         var normals = hide.Normals([.. hide.Vertices.Select((vertex, i) => vertex.Position + moves[i])]);
         return new Morph(
             name,
-            Enumerable.Range(0, moves.Count).Where(i => moves[i].Length() > Unnoticeable).ToDictionary(i => i, i => (moves[i], normals[i] - restNormals[i])));
+            Enumerable.Range(0, moves.Count).Where(i => moves[i].Length() > Unnoticeable)
+                .ToDictionary(i => i, i => (moves[i], normals[i] - restNormals[i])));
     }
 }

@@ -11,13 +11,15 @@ public static class Shifts
 {
     public static Shift Move(Vector3 centre, Vector3 radii, Vector3 by) => spot => by * Ease.Bump(spot.Position, centre, radii);
 
-    public static Shift Inflate(Vector3 centre, Vector3 radii, float by) => spot => spot.Normal * by * Ease.Bump(spot.Position, centre, radii);
+    public static Shift Inflate(Vector3 centre, Vector3 radii, float by) => spot =>
+        spot.Normal * by * Ease.Bump(spot.Position, centre, radii);
 
     /// <summary>Scales fully within half the radii.</summary>
     public static Shift Scale(Vector3 centre, Vector3 radii, Vector3 factor) => spot =>
         (spot.Position - centre) * (factor - Vector3.One) * Ease.Step(1, 0.5f, ((spot.Position - centre) / radii).Length());
 
-    public static Shift Turn(Vector3 pivot, Quaternion turn) => spot => Vector3.Transform(spot.Position - pivot, turn) + pivot - spot.Position;
+    public static Shift Turn(Vector3 pivot, Quaternion turn) => spot =>
+        Vector3.Transform(spot.Position - pivot, turn) + pivot - spot.Position;
 
     public static Shift Sum(params Shift[] shifts) => spot =>
     {
@@ -32,7 +34,8 @@ public static class Shifts
 
     public static Shift Times(this Shift shift, float factor) => spot => shift(spot) * factor;
 
-    public static Shift Masked(this Shift shift, Func<Spot, float> mask) => spot => mask(spot) is not 0 and var share ? shift(spot) * share : default;
+    public static Shift Masked(this Shift shift, Func<Spot, float> mask) => spot =>
+        mask(spot) is not 0 and var share ? shift(spot) * share : default;
 
     /// <summary>Only on the parts or pieces of that name.</summary>
     public static Shift On(this Shift shift, string name) => shift.Masked(spot => spot.On(name));

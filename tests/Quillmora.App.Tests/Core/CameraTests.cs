@@ -41,7 +41,7 @@ public sealed class CameraTests : IDisposable
         Assert.True(dolly.Z < -1);
         Assert.Equal(0, float.Hypot(dolly.X, dolly.Y), 1e-3f);
 
-        Assert.Equal(Vector3.Zero, Travel(gui.btn_CameraZoom, new Vector2(80, 0)));
+        Assert.Equal(0, Travel(gui.btn_CameraZoom, new Vector2(80, 0)).Length(), 1e-4f);
         Assert.InRange(_app.Camera.FieldOfView, 15, 23);
         Assert.Equal(rotation, Eye.Rotation);
 

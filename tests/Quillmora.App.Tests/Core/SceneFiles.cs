@@ -35,6 +35,9 @@ internal static class SceneFiles
     {
         var game = SceneRecorder.Record(loop);
         game.models.Clear();
+
+        // The lamp shines every way, and turns only to face the camera.
+        game.light_2.lightRot = [];
         return Regex.Replace(JsonSerializer.Serialize(game, WithFields), @"(?<=[:,\[])-?\d[\d.E-]*", number => Rounded(number.Value));
     }
 

@@ -1,8 +1,3 @@
-using Quillmora.App.Core;
-using Quillmora.App.UI;
-using Quillmora.Engine;
-using Quillmora.Engine.Widgets;
-
 namespace Quillmora.App.Tests.UI;
 
 /// <summary>Finds what is wrong with the widgets that are showing.</summary>

@@ -1,9 +1,3 @@
-using Quillmora.App.Core;
-using Quillmora.App.UI;
-using Quillmora.Engine;
-using Quillmora.Engine.Widgets;
-using Quillmora.Testing;
-
 namespace Quillmora.App.Tests.UI;
 
 public sealed class LayoutTests
@@ -22,10 +16,10 @@ public sealed class LayoutTests
 
         app.Tap(app.Joint());
         app.Drag(gui.btn_AdjustSelectedAlignedAxis, new Vector2(40, 0));
-        Visit(gui.btn_AdjustSelectedAdvancedOptions, gui.btn_GUISettings, gui.btn_grid, app.Settings.btn_MouseToggle);
-        Visit(app.Settings.btn_MouseToggle, app.Settings.btn_BoneAxisToggle, gui.btn_GUISettings, gui.btn_Deselect);
+        Visit(gui.btn_AdjustSelectedAdvancedOptions, gui.btn_GUISettings, gui.btn_grid, app.SettingsPanel.btn_MouseToggle);
+        Visit(app.SettingsPanel.btn_MouseToggle, app.SettingsPanel.btn_BoneAxisToggle, gui.btn_GUISettings, gui.btn_Deselect);
         Visit(gui.btn_ModelSelect, gui.btn_Deselect, gui.btn_light_0, gui.btn_light_2, gui.btn_light_3, gui.btn_GUISettings, gui.btn_Deselect);
-        Visit(gui.btn_skin_option_1, gui.btn_platform, (Widget)gui.grid_platform_list.Children[0], gui.btn_background);
+        Visit(gui.btn_skin_option_1, gui.btn_platform, (Widget)gui.grid_platform_list.Children[0], gui.btn_Deselect, gui.btn_background);
         Visit(gui.btn_background_color_0, gui.btn_backgroundColor, gui.btn_backgroundColor, gui.btn_background_skybox_0);
         Visit((Widget)gui.grid_background.Children[^1], gui.btn_Deselect);
         Visit(gui.btn_AdjustableFeatures, gui.btn_Animate, gui.btn_Animate, gui.btn_AddMannequin, gui.btn_AddMannequin);
@@ -65,7 +59,7 @@ public sealed class LayoutTests
         var before = app.Loop.mainCamera.Node.Rotation;
         app.Drag(app.Gui.btn_Options, new Vector2(300, -200));
         app.Tap(app.Gui.btn_GUISettings);
-        app.Drag(app.Settings.pnl_GUISettings.ScreenRect.Min + new Vector2(6), new Vector2(300, 200));
+        app.Drag(app.SettingsPanel.pnl_GUISettings.ScreenRect.Min + new Vector2(6), new Vector2(300, 200));
         Assert.Equal(before, app.Loop.mainCamera.Node.Rotation);
 
         app.Drag(new Vector2(900, 400), new Vector2(100, 0));

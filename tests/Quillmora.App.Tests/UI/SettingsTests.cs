@@ -1,8 +1,3 @@
-using Quillmora.App.Core;
-using Quillmora.App.UI;
-using Quillmora.Engine;
-using Quillmora.Engine.Widgets;
-
 namespace Quillmora.App.Tests.UI;
 
 public sealed class SettingsTests
@@ -11,7 +6,7 @@ public sealed class SettingsTests
     public void EverySettingSurvivesARestart()
     {
         using var app = new InterfaceHost();
-        var settings = app.Settings;
+        var settings = app.SettingsPanel;
         var defaults = Snapshot(app);
         app.Tap(app.Gui.btn_GUISettings);
         Widget[] dragged = [settings.btn_SwipeSensitivity, settings.btn_MouseSensitivity, settings.btn_BoneAdjusterSize, settings.btn_BoneAdjusterPosition];
@@ -25,7 +20,7 @@ public sealed class SettingsTests
         var changed = Snapshot(app);
         Assert.All(defaults.Zip(changed), pair => Assert.NotEqual(pair.First, pair.Second));
 
-        app.Restart();
+        app.Reopen();
         Assert.Equal(changed, Snapshot(app));
     }
 
@@ -53,7 +48,7 @@ public sealed class SettingsTests
     public void EachOrientationKeepsItsOwnController()
     {
         using var app = new InterfaceHost();
-        var (settings, anchor) = (app.Settings, app.Settings.rt_BoneAdjustAnchor);
+        var (settings, anchor) = (app.SettingsPanel, app.SettingsPanel.rt_BoneAdjustAnchor);
         app.Tap(app.Gui.btn_GUISettings);
         app.Drag(settings.btn_BoneAdjusterPosition, new Vector2(-60, 40));
         var wide = anchor.AnchoredPosition;
@@ -80,14 +75,14 @@ public sealed class SettingsTests
         app.Tap(saver.Back);
         Assert.Equal(("24,1", "Tutorial: On"), (options.lbl_OptionsBatterySaverStats.Text, options.lbl_OptionsTutorial.Text));
 
-        app.Restart();
+        app.Reopen();
         app.RunFor(3);
         Assert.Equal((24, 1, true), (app.Loop.touchingFPS, Clock.TargetFrameRate, Tutorial.tutorial_is_on));
     }
 
     private static object[] Snapshot(InterfaceHost app) =>
     [
-        app.Gui.canvas.ReferenceWidth, app.Settings.rt_BoneAdjustAnchor.AnchoredPosition, GUISettings.boneControllerScaleWide,
+        app.Gui.canvas.ReferenceWidth, app.SettingsPanel.rt_BoneAdjustAnchor.AnchoredPosition, GUISettings.boneControllerScaleWide,
         GUISettings.swipeSensitivity, GUISettings.mouseSensitivity, GUISettings.usingOnScreenMouse, GUISettings.usingBoneController,
         GUISettings.usingBoneAxis, GUISettings.showUnselectedJoints, GUISettings.showSelectedJoints, GUISettings.showMultiSelectionJoints,
     ];

@@ -1,8 +1,3 @@
-using Quillmora.App.Core;
-using Quillmora.App.UI;
-using Quillmora.Engine;
-using Quillmora.Engine.Widgets;
-
 namespace Quillmora.App.Tests.UI;
 
 public sealed class TutorialTests
@@ -30,7 +25,7 @@ public sealed class TutorialTests
         }
 
         Assert.False(app.Gui.pnl_Tutorial.Active);
-        app.Restart();
+        app.Reopen();
         Assert.False(Tutorial.tutorial_is_on || app.Gui.pnl_Tutorial.Active);
     }
 
@@ -44,10 +39,10 @@ public sealed class TutorialTests
         app.Drag(app.Gui.btn_CameraPan, new Vector2(80, 0));
         Assert.Equal(Tutorial.TutorialState_NutShellSwipe, Tutorial.tutorial_state);
 
-        app.Restart();
+        app.Reopen();
         Assert.True(app.Gui.tutorial.Introduction.ActiveInHierarchy);
         app.Tap(app.Gui.tutorial.Introduction.btn_NutShell_Close);
-        app.Restart();
+        app.Reopen();
         Assert.False(app.Gui.pnl_Tutorial.Active);
     }
 

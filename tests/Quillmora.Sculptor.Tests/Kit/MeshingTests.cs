@@ -53,6 +53,7 @@ public sealed class MeshingTests
         Assert.DoesNotContain(lips, face => MathF.Abs(OnJaw(face.A) - OnJaw(face.B)) > 0.2f);
 
         float OnJaw(int vertex) =>
-            hide.Vertices[vertex].Influences.Where(i => i.Joint == jaw || i.Joint.Name.StartsWith("tongue", StringComparison.Ordinal)).Sum(i => i.Weight);
+            hide.Vertices[vertex].Influences.Where(i => i.Joint == jaw || i.Joint.Name.StartsWith("tongue", StringComparison.Ordinal))
+                .Sum(i => i.Weight);
     }
 }

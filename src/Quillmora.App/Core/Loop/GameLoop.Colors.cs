@@ -131,9 +131,6 @@ public sealed partial class GameLoop
                 OpenCustomSkyColorMenu();
                 backgroundIDWeOpenedWith = -1;
                 break;
-            case Constants.BACKGROUND_TYPE_SKYBOX:
-                guiManager.btn_AdjustSelectedAlignedAxis.SetActive(true);
-                break;
             case Constants.BACKGROUND_TYPE_IMAGE:
                 guiManager.OpenBackgroundSizeMenu();
                 break;

@@ -103,6 +103,12 @@ public sealed partial class GameLoop
         }
     }
 
+    public void BackMenuCancel()
+    {
+        guiManager.Menu_Options.SetActive(false);
+        ActivateEditModeButtons();
+    }
+
     public void BackButton()
     {
         Log.Info($"BackButton: currentGameState = {currentGameState}, currentMenuState = {currentMenuState}");

@@ -22,7 +22,7 @@ public static class Style
     public static readonly Color DarkText = new(0.1f, 0.11f, 0.14f);
 
     /// <summary>Cards and message lines, and the backing of the theme's translucent buttons.</summary>
-    public static readonly Color Surface = new(0.1f, 0.115f, 0.145f, 0.92f);
+    public static readonly Color Surface = new(0.1f, 0.115f, 0.145f, 0.97f);
 
     /// <summary>A track or an empty picture on a card.</summary>
     public static readonly Color Well = new(1, 1, 1, 0.12f);

@@ -8,10 +8,10 @@ public sealed partial class GUIManager
     public readonly ButtonNormal btn_light_1 = new(nameof(btn_light_1));
     public readonly ButtonNormal btn_light_2 = new(nameof(btn_light_2));
     public readonly ButtonNormal btn_light_3 = new(nameof(btn_light_3));
-    public readonly Image img_light_0 = Make.Icon(nameof(img_light_0), null, Icons.Sun);
-    public readonly Image img_light_1 = Make.Icon(nameof(img_light_1), null, Icons.SecondSun);
-    public readonly Image img_light_2 = Make.Icon(nameof(img_light_2), null, Icons.Lamp);
-    public readonly Image img_light_3 = Make.Icon(nameof(img_light_3), null, Icons.Globe);
+    public readonly Image img_light_0 = Make.Icon(nameof(img_light_0), null, Icons.Sun, Style.ButtonSize);
+    public readonly Image img_light_1 = Make.Icon(nameof(img_light_1), null, Icons.SecondSun, Style.ButtonSize);
+    public readonly Image img_light_2 = Make.Icon(nameof(img_light_2), null, Icons.Lamp, Style.ButtonSize);
+    public readonly Image img_light_3 = Make.Icon(nameof(img_light_3), null, Icons.Globe, Style.ButtonSize);
     public readonly ButtonNormal btn_platform = Make.Button(nameof(btn_platform), null, Icons.Platform);
     public readonly ButtonNormal btn_background = Make.Button(nameof(btn_background), null, Icons.Landscape);
     public readonly ButtonNormal btn_skin_option_1 = Make.Button(nameof(btn_skin_option_1), null, "Skin");

@@ -6,7 +6,7 @@ namespace Quillmora.Engine.Widgets;
 public class ScrollBar(string name, Node? parent, ScrollView view) : Control(name, parent), IDraggable
 {
     private const float ShortestHandle = 20;
-    private const float HandleWidth = 5;
+    private const float HandleWidth = 3.5f;
 
     private float _grabBelowTop;
 

@@ -4,6 +4,9 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class MammalBody
 {
+    private static readonly (float Height, float Size)[] HoofWall =
+        [(1, 0.78f), (0.93f, 0.86f), (0.5f, 0.93f), (0.06f, 1), (0, 0.97f), (0, 0.8f)];
+
     /// <summary>"foreToe": the toes of a paw or sole from the inside outwards. Stations: 0 knuckle, 1 last joint, 2 tip.</summary>
     public IReadOnlyList<Part> ForeToes { get; private set; } = [];
 
@@ -44,12 +47,14 @@ public sealed partial class MammalBody
         if (Legs.Foot == Foot.Sole)
         {
             var heel = leg[ball - 1] with { Y = 0.6f * radius, Z = leg[ball - 1].Z - 0.3f * radius };
-            leg.Add(new Tube([new(heel, 0.7f * radius, 0.6f * radius), new(ground with { Y = 0.55f * radius }, 0.85f * radius, 0.55f * radius)]), 0.6f * radius);
+            leg.Add(new Tube([new(heel, 0.7f * radius, 0.6f * radius),
+                new(ground with { Y = 0.55f * radius }, 0.85f * radius, 0.55f * radius)]), 0.6f * radius);
         }
 
         _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius), radius / 9);
         _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius).Mirrored(), radius / 9);
-        return [.. Enumerable.Range(0, count).Select(i => AddToe(leg, toeName, ground, 2f * i / (count - 1) - 1, radius, 1.16f * radius / count))];
+        return [.. Enumerable.Range(0, count)
+            .Select(i => AddToe(leg, toeName, ground, 2f * i / (count - 1) - 1, radius, 1.16f * radius / count))];
     }
 
     private Part AddToe(Part leg, string name, Vector3 ground, float across, float radius, float girth)
@@ -63,7 +68,8 @@ public sealed partial class MammalBody
         if (Legs.Claws > 0)
         {
             var (root, length) = (end + new Vector3(0, 0.2f, 0.5f) * girth, Legs.Claws * Legs.FootWidth + 0.4f * girth);
-            var claw = Piece.Spike(root, root with { Y = 0.1f * girth, Z = root.Z + length }, 0.5f * girth, new Vector3(0, 0.2f * length, 0), 0.65f);
+            var claw = Piece.Spike(
+                root, root with { Y = 0.1f * girth, Z = root.Z + length }, 0.5f * girth, new Vector3(0, 0.2f * length, 0), 0.65f);
             toe.Add(claw.Coloured(Legs.Horn) with { Tag = "claw", Shade = _ => 0.6f });
         }
 
@@ -76,7 +82,8 @@ public sealed partial class MammalBody
             .Add(new Loft(
                 [
                     new(fetlock, Bone), new(fetlock.Towards(coronet, 0.5f), 1.02f * Bone, 1.12f * Bone),
-                    new(coronet + new Vector3(0, 0.06f * radius, 0), 0.78f * radius, 0.86f * radius), new(coronet - new Vector3(0, 0.3f * radius, 0), 0.7f * radius),
+                    new(coronet + new Vector3(0, 0.06f * radius, 0), 0.78f * radius, 0.86f * radius),
+                    new(coronet - new Vector3(0, 0.3f * radius, 0), 0.7f * radius),
                 ],
                 Vector3.UnitY,
                 caps: 0.3f),
@@ -84,9 +91,10 @@ public sealed partial class MammalBody
         var isCloven = Legs.Foot == Foot.Cloven;
         foreach (var side in isCloven ? new[] { -1, 1 } : [0])
         {
-            var rings = new (float Height, float Size)[] { (1, 0.78f), (0.93f, 0.86f), (0.5f, 0.93f), (0.06f, 1), (0, 0.97f), (0, 0.8f) }.Select(ring =>
+            var rings = HoofWall.Select(ring =>
             {
-                var centre = coronet + new Vector3(0.48f * side * ring.Size * radius, (ring.Height - 1) * coronet.Y, (1 - ring.Height) * 0.32f * radius);
+                var centre = coronet
+                    + new Vector3(0.48f * side * ring.Size * radius, (ring.Height - 1) * coronet.Y, (1 - ring.Height) * 0.32f * radius);
                 var (across, along) = (new Vector3(isCloven ? 0.5f : 1, 0, 0), new Vector3(0, 0.16f * ring.Height, isCloven ? 1.2f : 1.1f));
                 return Piece.Ring(centre, across * ring.Size * radius, along * ring.Size * radius, isCloven ? 10 : 16);
             });
@@ -96,7 +104,8 @@ public sealed partial class MammalBody
 
     private void AddPillar(Part leg, Vector3 ground, float radius)
     {
-        Section[] cushion = [new(ground + new Vector3(0, 1.6f * radius, 0), 0.9f * Bone), new(ground + new Vector3(0, 0.35f * radius, 0), 0.97f * radius), new(ground, radius)];
+        Section[] cushion = [new(ground + new Vector3(0, 1.6f * radius, 0), 0.9f * Bone),
+            new(ground + new Vector3(0, 0.35f * radius, 0), 0.97f * radius), new(ground, radius)];
         leg.Add(new Loft(cushion, caps: 0.2f), 0.3f * radius);
         foreach (var angle in new[] { -0.75f, 0, 0.75f })
         {
@@ -107,7 +116,8 @@ public sealed partial class MammalBody
                 new(ground + (outwards * 0.9f + Vector3.UnitY * 0.3f) * radius, 0.28f * radius, 0.16f * radius),
                 new(ground + (outwards * 0.85f + Vector3.UnitY * 0.55f) * radius, 0.08f * radius),
             ];
-            leg.Add(Piece.Strand(nail, Vector3.Cross(Vector3.UnitY, outwards), 8, 5).Coloured(Legs.Horn) with { Tag = "hoof", Anchor = leg.Tip });
+            var piece = Piece.Strand(nail, Vector3.Cross(Vector3.UnitY, outwards), 8, 5).Coloured(Legs.Horn);
+            leg.Add(piece with { Tag = "hoof", Anchor = leg.Tip });
         }
     }
 }

@@ -29,20 +29,25 @@ public sealed partial class MammalBody
         Section[] upper =
         [
             new(blade + new Vector3(-0.14f * Ribs, 0.12f * Depth, 0), 0.14f * Ribs, 0.12f * Depth),
-            Level(0.41f * Ribs, 1 - 0.3f * Depth, blade.Z - 0.17f * Depth, float.Lerp(blade.Z, Shoulder.Z, 0.6f) + 0.07f * Depth, 0.27f * Ribs),
+            Level(0.41f * Ribs, 1 - 0.3f * Depth, blade.Z - 0.17f * Depth,
+                float.Lerp(blade.Z, Shoulder.Z, 0.6f) + 0.07f * Depth, 0.27f * Ribs),
             Level(0.54f * Ribs, Shoulder.Y, elbow.Z - 0.17f * Depth, Shoulder.Z + 0.08f * Depth, 0.29f * Ribs, -0.12f),
-            Level(0.6f * Ribs, 1 - 0.8f * Depth, elbow.Z - 1.2f * Arm, float.Lerp(elbow.Z + Arm, Shoulder.Z, 0.7f), MathF.Max(0.26f * Ribs, 0.7f * Arm)),
+            Level(0.6f * Ribs, 1 - 0.8f * Depth, elbow.Z - 1.2f * Arm, float.Lerp(elbow.Z + Arm, Shoulder.Z, 0.7f),
+                MathF.Max(0.26f * Ribs, 0.7f * Arm)),
             new(leg.At(2.08f), 0.66f * Arm, 0.95f * Arm),
         ];
         Section[] lower =
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm), new(leg.At(2.18f), MathF.Max(0.74f * Arm, Bone), Arm, 0.1f),
-            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.58f)), new(leg.At(2.84f), 1.08f * Bone, 1.16f * Bone),
+            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.58f)),
+            new(leg.At(2.84f), 1.08f * Bone, 1.16f * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.38f : 1.14f),
         ];
         var triceps = Ovoid.Between(
-            new(0.62f * Ribs, 1 - 0.42f * Depth, elbow.Z + 0.04f * Depth), elbow + new Vector3(0.02f * Ribs, 0, -0.45f * Arm), 0.27f * Ribs, 0.17f * Depth);
-        var spine = Ovoid.Between(blade + new Vector3(0.06f * Ribs, 0, 0), Shoulder + new Vector3(0.04f * Ribs, -0.12f * Depth, 0), 0.22f * Ribs, 0.12f * Depth);
+            new(0.62f * Ribs, 1 - 0.42f * Depth, elbow.Z + 0.04f * Depth),
+            elbow + new Vector3(0.02f * Ribs, 0, -0.45f * Arm), 0.27f * Ribs, 0.17f * Depth);
+        var spine = Ovoid.Between(
+            blade + new Vector3(0.06f * Ribs, 0, 0), Shoulder + new Vector3(0.04f * Ribs, -0.12f * Depth, 0), 0.22f * Ribs, 0.12f * Depth);
         leg.Add(Coated(new Loft(upper, Vector3.UnitY))).Add(Coated(triceps), Softness).Add(Coated(spine), Softness)
             .Add(new Loft(lower, Vector3.UnitY), 0.6f * Softness)
             .Add(new Ovoid(elbow + new Vector3(0, 0.35f * Arm, -0.85f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.4f * Arm)
@@ -60,7 +65,7 @@ public sealed partial class MammalBody
         var hock = new Vector3(MathF.Max(0.55f * Hips, 0.62f * Legs.FootWidth), Legs.Hock, knee.Z - 0.8f * bend * (knee.Y - Legs.Hock));
         var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? 0.8f * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
         var leg = _figure.Pair("hindLeg", Trunk, 1.4f * Softness, [hip, knee, hock, .. foot]);
-        leg.Rooted = true;
+        (leg.Rooted, leg.Grip) = (true, 0.55f);
         var (gaskin, shank, rear) = (leg.At(1.38f), leg.At(1.76f), Z(0));
         var reach = MathF.Min(0.36f * Depth, 0.16f * _torso.Length) * bulk;
         var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.22f), knee.Z - 3.4f * Arm * bulk);
@@ -68,18 +73,22 @@ public sealed partial class MammalBody
         [
             Level(0.3f * Hips, croup - 0.04f * Depth, Z(0.13f), Z(0.28f), 0.3f * Hips),
             Level(0.46f * Hips, hip.Y, rear + 0.04f * Depth, hip.Z + 0.85f * reach, 0.48f * Hips),
-            Level(0.55f * Hips, leg.At(0.55f).Y, rear + 0.05f * Depth, MathF.Max(hip.Z + 0.9f * reach, knee.Z + 0.4f * Arm), 0.44f * Hips * bulk, 0.1f),
+            Level(0.55f * Hips, leg.At(0.55f).Y, rear + 0.05f * Depth, MathF.Max(hip.Z + 0.9f * reach, knee.Z + 0.4f * Arm),
+                0.44f * Hips * bulk, 0.1f),
             Level(0.62f * Hips, knee.Y, fold, knee.Z + 0.6f * Arm, MathF.Max(0.3f * Hips * bulk, 0.8f * Arm), 0.1f),
             Level(gaskin.X, gaskin.Y, gaskin.Z - 1.45f * Arm * bulk, gaskin.Z + 1.05f * Arm, MathF.Max(0.72f * Arm, 1.1f * Bone), 0.15f),
             Level(shank.X, shank.Y, shank.Z - (1.4f + 0.9f * bend) * Bone, shank.Z + 1.45f * Bone, 1.1f * Bone, 0.35f),
             new(hock - new Vector3(0, Bone, 0), Bone, 1.3f * Bone),
         ];
         var heel = hock + new Vector3(0, 1.3f, -0.5f - 1.1f * bend) * MathF.Min(Bone, 0.13f * Legs.Hock);
-        var quadriceps = Ovoid.Between(new(0.66f * Hips, hip.Y + 0.12f * Depth, hip.Z + 0.55f * reach), leg.At(1.08f), 0.3f * Hips * bulk, 0.42f * reach);
+        var quadriceps = Ovoid.Between(
+            new(0.66f * Hips, hip.Y + 0.12f * Depth, hip.Z + 0.55f * reach), leg.At(1.08f), 0.3f * Hips * bulk, 0.42f * reach);
         var hamstring = Ovoid.Between(
-            new(0.6f * Hips, hip.Y + 0.16f * Depth, hip.Z - 0.2f * reach), gaskin with { X = 0.72f * Hips, Z = gaskin.Z - 0.2f * Arm }, 0.37f * Hips * bulk, 0.5f * reach);
+            new(0.6f * Hips, hip.Y + 0.16f * Depth, hip.Z - 0.2f * reach),
+            gaskin with { X = 0.72f * Hips, Z = gaskin.Z - 0.2f * Arm }, 0.37f * Hips * bulk, 0.5f * reach);
         leg.Add(Coated(new Loft(thigh, Vector3.UnitY))).Add(Coated(quadriceps), Softness).Add(Coated(hamstring), Softness)
-            .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.42f : 1.12f)], Vector3.UnitY), 0.4f * Bone)
+            .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.42f : 1.12f)], Vector3.UnitY),
+                0.4f * Bone)
             .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
             .Add(new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
         HindToes = AddFoot(leg, 3, "hindToe");
@@ -94,7 +103,8 @@ public sealed partial class MammalBody
         return
         [
             new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f), new(leg.At(station + under), slim * Bone * 1.04f, 1.1f * Bone, 0.1f),
-            new(leg.At(station + 0.75f), slim * Bone, 1.05f * Bone, 0.1f), new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, Bone, 1.05f * Bone),
+            new(leg.At(station + 0.75f), slim * Bone, 1.05f * Bone, 0.1f),
+            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, Bone, 1.05f * Bone),
         ];
     }
 }

@@ -76,7 +76,8 @@ public sealed partial class MammalBody
         var back = (1 + croup) / 2 - _torso.Sway;
         var waist = breast + (croup - 1) * 0.6f + _torso.Tuck * Depth;
         var trunk = _figure.Part(
-            "trunk", null, 0, new(0, croup - 0.24f * Depth, Z(0.17f)), new(0, back - 0.19f * Depth, Z(0.35f)), new(0, back - 0.22f * Depth, Z(0.53f)),
+            "trunk", null, 0, new(0, croup - 0.24f * Depth, Z(0.17f)), new(0, back - 0.19f * Depth, Z(0.35f)),
+            new(0, back - 0.22f * Depth, Z(0.53f)),
             new(0, 1 - 0.3f * Depth, Z(0.71f)), new(0, 1 - 0.37f * Depth, Z(0.86f)));
         Section[] slices =
         [
@@ -90,9 +91,12 @@ public sealed partial class MammalBody
             Section.Slice(Z(0.9f), 1 - 0.1f * Depth, breast + 0.08f * Depth, 0.68f * Ribs, -0.22f),
             Section.Slice(Z(1), 1 - 0.4f * Depth, breast + 0.2f * Depth, 0.52f * Ribs),
         ];
-        var pectoral = new Ovoid(new(0.25f * Ribs, breast + 0.25f * Depth, Z(0.95f) - 0.13f * Depth), new Vector3(0.32f * Ribs, 0.22f * Depth, 0.17f * Depth));
-        var hipPoint = new Ovoid(new(0.5f * Hips, croup - 0.22f * Depth, Z(0.285f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.1f * Depth));
-        return trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), Softness).Add(hipPoint.BothSides(), 0.14f * Depth);
+        var pectoral = new Ovoid(
+            new(0.25f * Ribs, breast + 0.25f * Depth, Z(0.95f) - 0.13f * Depth), new Vector3(0.32f * Ribs, 0.22f * Depth, 0.17f * Depth));
+        var hipPoint =
+            new Ovoid(new(0.5f * Hips, croup - 0.22f * Depth, Z(0.285f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.1f * Depth));
+        return trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), Softness)
+            .Add(hipPoint.BothSides(), 0.14f * Depth);
     }
 
     private Part SculptNeck()
@@ -100,11 +104,13 @@ public sealed partial class MammalBody
         var (length, rise, depth, width) = _build.Neck;
         var (axis, crest, head) = (Heading(rise), Heading(rise + 90), _build.Head);
         var neck = _figure.Part("neck", Trunk, 0.12f * Depth, [.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))]);
-        var (throat, nape) = (MathF.Min(0.43f * head.Depth * head.Length, depth / 2), MathF.Min(0.39f * head.Width * head.Length, width / 2));
+        var (throat, nape) =
+            (MathF.Min(0.43f * head.Depth * head.Length, depth / 2), MathF.Min(0.39f * head.Width * head.Length, width / 2));
         var root = MathF.Max((0.33f + 0.13f * MathF.Max(axis.Y, 0)) * Depth, depth / 2);
         Section[] sections =
         [
-            new(Along(0) - axis * 0.25f * Depth, 0.5f * Ribs, 0.9f * root, -0.2f), new(Along(0.08f), MathF.Max(0.6f * Ribs, width / 2), root, -0.25f),
+            new(Along(0) - axis * 0.25f * Depth, 0.5f * Ribs, 0.9f * root, -0.2f),
+            new(Along(0.08f), MathF.Max(0.6f * Ribs, width / 2), root, -0.25f),
             new(Along(0.5f), width / 2, depth / 2, -0.12f), new(Along(0.88f), nape, float.Lerp(throat, depth / 2, 0.15f)),
             new(Along(1) + axis * 0.6f * nape, 0.8f * nape, 0.72f * throat),
         ];

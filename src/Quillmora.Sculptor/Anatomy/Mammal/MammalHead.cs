@@ -27,7 +27,8 @@ public sealed partial class MammalHead
         Nose = SculptNose();
         (Eye, Lid) = SculptEyes();
         Ear = SculptEars(ears);
-        Vector3[] corners = [At(0, 0, 0.3f * Cranium), At(0, -head.Depth, 0.4f * Cranium), At(0, NoseTop, 1.03f), At(0, NoseTop - head.MuzzleDepth, 1)];
+        Vector3[] corners =
+            [At(0, 0, 0.3f * Cranium), At(0, -head.Depth, 0.4f * Cranium), At(0, NoseTop, 1.03f), At(0, NoseTop - head.MuzzleDepth, 1)];
         var profile = Box.Around(corners).Grown(0.04f * Length);
         figure.Refine(new Box(profile.Min with { X = -Cheek * Length }, profile.Max with { X = Cheek * Length }), Cell * Length);
     }
@@ -121,17 +122,20 @@ public sealed partial class MammalHead
             Slice(1, NoseTop, MouthAt(1) - overlap, 0.88f * Snout, -0.18f, 0.25f),
         ];
         var cheekbone = Ovoid.Between(
-            At(0.7f * Cheek, -0.46f * depth, 0.3f * Cranium), At(0.6f * float.Lerp(Snout, Cheek, 0.75f), -0.5f * depth, Cranium + 0.15f * muzzle),
+            At(0.7f * Cheek, -0.46f * depth, 0.3f * Cranium),
+            At(0.6f * float.Lerp(Snout, Cheek, 0.75f), -0.5f * depth, Cranium + 0.15f * muzzle),
             0.25f * Cheek * Length, 0.13f * depth * Length);
         var underside = AlongMouth(-0.4f, 0, 0.97f - _head.Gape);
-        Skull.Add(new Loft(slices, Way(0, 0, 1), caps: 0.9f)).Add(cheekbone.BothSides(), 0.13f * _head.Width * Length).Carve(underside, 0.02f * Length);
+        Skull.Add(new Loft(slices, Way(0, 0, 1), caps: 0.9f)).Add(cheekbone.BothSides(), 0.13f * _head.Width * Length)
+            .Carve(underside, 0.02f * Length);
     }
 
     private Part SculptJaw()
     {
         var (depth, chin) = (_head.Depth, NoseTop - _head.MuzzleDepth);
         var (angle, middle) = (0.55f * Cranium, MathF.Min(Cranium + 0.25f * _head.Muzzle, 0.68f));
-        var jaw = _figure.Part("jaw", Skull, 0.075f * _head.Width * Length, At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
+        var jaw = _figure.Part(
+            "jaw", Skull, 0.075f * _head.Width * Length, At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
         Section[] slices =
         [
             Slice(0.22f * Cranium, -0.5f * depth, -0.85f * depth, 0.55f * Cheek),
@@ -140,18 +144,21 @@ public sealed partial class MammalHead
             Slice(0.89f + 0.02f * Cranium - Overbite, MouthAt(0.9f) + 0.07f, chin - 0.015f - 0.5f * Overbite, 0.8f * Snout, 0.1f, 0.2f),
             Slice(0.98f - Overbite, MouthAt(1) + 0.06f, chin, 0.68f * Snout),
         ];
-        
+
         // A grazer's jaw muscle is a broad disc; a hunter's is smaller and melts into the cheek.
         var bulk = _head.Fangs > 0 ? 0.8f : 1;
-        var cheek = Mass(new(0.6f * bulk * Cheek, -0.66f * depth, 0.62f * Cranium), new Vector3(0.34f * Cheek, 0.33f * depth, 0.36f * depth) * bulk);
-        return jaw.Add(new Loft(slices, Way(0, 0, 1)).Without(AlongMouth(0, 1, -1), 0.015f * Length)).Add(cheek.BothSides(), (_head.Fangs > 0 ? 0.07f : 0.02f) * Length);
+        var cheek = Mass(
+            new(0.6f * bulk * Cheek, -0.66f * depth, 0.62f * Cranium), new Vector3(0.34f * Cheek, 0.33f * depth, 0.36f * depth) * bulk);
+        return jaw.Add(new Loft(slices, Way(0, 0, 1)).Without(AlongMouth(0, 1, -1), 0.015f * Length))
+            .Add(cheek.BothSides(), (_head.Fangs > 0 ? 0.07f : 0.02f) * Length);
     }
 
     private Part SculptMouth()
     {
         var (corner, gape, recess) = (1 - _head.Gape, _head.Gape, Overbite / 2);
         var slit = AlongMouth(-0.56f * Cell, 0.56f * Cell, corner);
-        var hollow = Ovoid.Between(InMouth(0, corner - 0.06f), InMouth(0, 0.93f - recess), 0.58f * Snout * Length, 0.12f * _head.MuzzleDepth * Length);
+        var hollow = Ovoid.Between(
+            InMouth(0, corner - 0.06f), InMouth(0, 0.93f - recess), 0.58f * Snout * Length, 0.12f * _head.MuzzleDepth * Length);
         _figure.Carve(slit, 0.6f * Cell * Length);
         _figure.Carve(hollow, Cell * Length);
         _figure.Stain(slit.Grown(0.3f * Cell * Length), 0x3A2628, 0.5f * Cell * Length, 0.7f);
@@ -168,9 +175,11 @@ public sealed partial class MammalHead
             Jaw.AddBoth(Tooth(0.92f * x, z + (isFang ? 0.015f : -0.008f), 1, 0.8f * length, girth, isFang));
         }
 
-        Vector3[] path = [.. Enumerable.Range(0, 4).Select(i => InMouth(0, float.Lerp(corner - 0.1f, 0.9f, i / 3f)) - Way(0, 0.014f, 0) * Length)];
+        Vector3[] path =
+            [.. Enumerable.Range(0, 4).Select(i => InMouth(0, float.Lerp(corner - 0.1f, 0.9f, i / 3f)) - Way(0, 0.014f, 0) * Length)];
         var tongue = Piece.Strand(
-            [.. path.Select((at, i) => new Section(at, (i < 3 ? 0.42f : 0.2f) * Snout * Length, (i < 3 ? 0.018f : 0.006f) * Length))], sides: 8, rings: 9);
+            [.. path.Select((at, i) => new Section(at, (i < 3 ? 0.42f : 0.2f) * Snout * Length, (i < 3 ? 0.018f : 0.006f) * Length))],
+            sides: 8, rings: 9);
         return _figure.Part("tongue", Jaw, 0, path).Add(tongue.Coloured(0xC4686E));
 
         Vector3 InMouth(float x, float z) => At(x, MouthAt(z), z);
@@ -178,7 +187,8 @@ public sealed partial class MammalHead
         Piece Tooth(float x, float z, int way, float length, float girth, bool isPointed)
         {
             var (root, tip) = (At(x, MouthAt(z) - way * 0.035f, z), At(x, MouthAt(z) + way * (length - 0.028f), z));
-            Section[] sections = [new(root, girth * Length), new(root.Towards(tip, 0.55f), 0.9f * girth * Length), new(tip, isPointed ? 0 : 0.55f * girth * Length)];
+            Section[] sections = [new(root, girth * Length), new(root.Towards(tip, 0.55f), 0.9f * girth * Length),
+                new(tip, isPointed ? 0 : 0.55f * girth * Length)];
             return Piece.Strand(sections, sides: 5, rings: 3).Coloured(0xEFE8D6) with { Tag = "tooth" };
         }
     }

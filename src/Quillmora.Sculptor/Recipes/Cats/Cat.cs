@@ -48,7 +48,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         figure.Coat("1", Tabby(body, 0xE0A058, stripes: 0xB2601F));
         figure.Coat("2", spot => Color.Hex(0x242226).With(0xF2EEE8, Bib(body, spot) + spot.Below(0.14f, 0.015f)).Furred(spot, 0.012f));
         figure.Coat("3", spot => Color.Hex(0xD58A3E).With(0x2A2526, spot.Patches(0.25f, 0.45f, seed: 2))
-            .With(0xF2EEE8, Bib(body, spot) + spot.Patches(0.3f, 0.35f) + spot.Below(0.55f, 0.03f) * (1 - spot.On("tail"))).Furred(spot, 0.012f));
+            .With(0xF2EEE8, Bib(body, spot) + spot.Patches(0.3f, 0.35f) + spot.Below(0.55f, 0.03f) * (1 - spot.On("tail")))
+            .Furred(spot, 0.012f));
     }
 
     /// <summary>Bands round the body, legs and tail, and lines up the forehead and back from the eyes.</summary>
@@ -57,8 +58,10 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var (p, face) = (spot.Position, body.Head.Local(spot.Folded));
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.75f, 0.55f, p.Y);
         var bands = spot.On("tail") > 0.5f ? spot.Stripes(spot.Along * 10, 0.12f, 0.45f, 0.3f)
-            : body.Head.Covers(spot) > 0.5f ? spot.Stripes(face.Y > -0.2f ? face.X * 11 : face.Y * 8, 0.06f, 0.3f, 0.3f) * Ease.Step(0.85f, 0.7f, face.Z)
-            : float.Lerp(spot.Stripes(p.Z * 11, 0.08f), spot.Stripes(p.Y * 13, 0.08f, 0.28f), onLeg) + 0.6f * Ease.Step(0.06f, 0, MathF.Abs(p.X)) * spot.Topside();
+            : body.Head.Covers(spot) > 0.5f
+                ? spot.Stripes(face.Y > -0.2f ? face.X * 11 : face.Y * 8, 0.06f, 0.3f, 0.3f) * Ease.Step(0.85f, 0.7f, face.Z)
+            : float.Lerp(spot.Stripes(p.Z * 11, 0.08f), spot.Stripes(p.Y * 13, 0.08f, 0.28f), onLeg)
+                + 0.6f * Ease.Step(0.06f, 0, MathF.Abs(p.X)) * spot.Topside();
         return Color.Hex(ground).With(stripes, 0.85f * bands * (1 - spot.Below(0.1f, 0.02f)))
             .With(0xEDE4D4, 0.8f * Bib(body, spot)).Furred(spot, 0.012f, 0.12f);
     };
@@ -81,7 +84,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Torso = Build.Torso with { Length = 1.15f, Depth = 0.5f, Width = 0.44f, Paunch = 0.02f, Definition = 0 },
             Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.17f, FootWidth = 0.155f },
             Neck = Build.Neck with { Length = 0.33f, Rise = 48 },
-            Head = Build.Head with { Length = 0.5f, Depth = 0.82f, Stop = 0.34f, Muzzle = 0.2f, Eyes = Build.Head.Eyes with { Size = 0.23f, Drop = 0.42f, Iris = 0x8FB8DC, Pupil = 0.8f } },
+            Head = Build.Head with
+            {
+                Length = 0.5f,
+                Depth = 0.82f,
+                Stop = 0.34f,
+                Muzzle = 0.2f,
+                Eyes = Build.Head.Eyes with { Size = 0.23f, Drop = 0.42f, Iris = 0x8FB8DC, Pupil = 0.8f },
+            },
             Tail = new Tail(Length: 0.75f, Carriage: 35, Curl: 55, 0.11f, 0.1f, 0.08f, 0.04f),
         },
         _ => Build,

@@ -13,6 +13,9 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     private const string Arabian = "horsearabianzvk", Clydesdale = "horseclydesdalezvk";
     private const int HairRow = 1;
 
+    private static readonly (string Slug, uint Colour)[] HairColours =
+        [("grey", 0x5E5A58), ("black", 0x221F20), ("blonde", 0xE4CC96), ("brown", 0x4E2E1A), ("white", 0xF0EDE6)];
+
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.36f) { Croup = 0.99f, Sway = 0.055f, Tuck = 0.2f, Hips = 1, Definition = 0.9f },
@@ -58,7 +61,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.06f : 0), 0.5f);
         var grey = Coat(body, 0xE6E3DE, points: 0xB5B1AE, socks, blaze: 0);
         figure.Coat("white", spot => grey(spot).With(0xB9B7B8, 0.4f * spot.Seams(0.04f, 0.25f) * spot.Near(body.HindLeg[0], 0.36f)), 0.35f);
-        foreach (var (slug, colour) in new (string, uint)[] { ("grey", 0x8E8C8C), ("black", 0x221F20), ("blonde", 0xE4CC96), ("brown", 0x4E2E1A), ("white", 0xF0EDE6) })
+        foreach (var (slug, colour) in HairColours)
         {
             figure.Coat("Hair/" + slug, new MaterialFile { Color = Color.Hex(colour), Smoothness = 0.4f });
         }
@@ -75,13 +78,15 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             var (t, side) = (i / 63f, i % 3 == 0 ? 1 : -1);
             var root = neck.Surface(neck.At(0.1f + 4.25f * t), new Vector3(0, 0.72f, -0.7f));
             var length = Curves.Profile(t, 0.08f, 0.16f, 0.18f, 0.16f, 0.1f) * (0.8f + 0.35f * Grain.Chance(i)) * (side > 0 ? 0.75f : 1);
-            var hair = Hair.Lock(root - new Vector3(0.006f * side, 0.004f, 0), new(side, 0.5f, -0.4f), new(0, -1, -0.1f), length, 0.042f, i, neck, body.Trunk);
+            var hair = Hair.Lock(root - new Vector3(0.006f * side, 0.004f, 0), new(side, 0.5f, -0.4f),
+                new(0, -1, -0.1f), length, 0.042f, i, neck, body.Trunk);
             neck.Add(hair with { Row = row, Anchor = root });
         }
 
         for (var i = -2; i <= 2; i++)
         {
-            var hair = Hair.Lock(head.At(0.012f * i, -0.02f, 0.06f), head.Way(0, 0.5f, 1), head.Way(0.1f * i, -0.3f, 1), 0.125f - 0.012f * Math.Abs(i), 0.026f, i, head.Skull);
+            var hair = Hair.Lock(head.At(0.012f * i, -0.02f, 0.06f), head.Way(0, 0.5f, 1),
+                head.Way(0.1f * i, -0.3f, 1), 0.125f - 0.012f * Math.Abs(i), 0.026f, i, head.Skull);
             head.Skull.Add(hair with { Row = row });
         }
 
@@ -129,7 +134,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             .With(points, spot.Below(0.34f, 0.06f) + spot.On("ear") * spot.Along)
             .With(0x302828, 0.8f * onHead * Ease.Step(0.72f, 0.95f, face.Z))
             .With(0xF0EBE2, spot.Below(socks - 0.01f, 0.012f))
-            .With(0xF0EBE2, onHead * Ease.Step(blaze, blaze - 0.012f, face.X) * Ease.Step(0.17f, 0.22f, face.Z) * Ease.Step(-0.16f, -0.13f, face.Y))
+            .With(0xF0EBE2,
+                onHead * Ease.Step(blaze, blaze - 0.012f, face.X) * Ease.Step(0.17f, 0.22f, face.Z) * Ease.Step(-0.16f, -0.13f, face.Y))
             .Furred(spot, 0.006f, 0.04f);
     };
 }

@@ -16,5 +16,14 @@ public sealed class LoadSavedMenu(Node parent) : SavedScenesPage("pnl_LoadState"
         Select(null);
         loop.DestroyEveryMannequin();
         loop.gameManager.LoadSavedState();
+        loop.StartTask(ShowProgress(loop.gameManager));
+    }
+
+    /// <summary>The panel covers the scene's own loading label until the last figure is there.</summary>
+    private IEnumerable<Wait> ShowProgress(Gameplay controller)
+    {
+        LoadButton.Caption.Text = "Loading...";
+        yield return Wait.Until(() => !controller.IsBusy);
+        Select(null);
     }
 }

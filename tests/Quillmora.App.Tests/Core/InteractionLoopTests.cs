@@ -1,6 +1,6 @@
 namespace Quillmora.App.Tests.Core;
 
-public sealed class BackPathTests : IDisposable
+public sealed class InteractionLoopTests : IDisposable
 {
     private readonly AppHost _app = new AppHost().OpenScene(AppHost.Man);
 
@@ -92,6 +92,19 @@ public sealed class BackPathTests : IDisposable
         Assert.Equal(Constants.camera_pan, _app.Message);
         _app.RunFor(0.3f);
         Assert.Null(_app.Message);
+    }
+
+    [Fact]
+    public void AFrameAfterTheLastReleaseAllocatesNothing()
+    {
+        _app.TapJoint();
+        _app.Drag(Gui.btn_AdjustSelectedAlignedAxis, new Vector2(-40, 0));
+        _app.RunFor(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _app.Run(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
