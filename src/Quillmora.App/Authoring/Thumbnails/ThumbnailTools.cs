@@ -34,7 +34,7 @@ public sealed class ThumbnailTools(ScreenshotPC capture) : Component
 
     private void SaveAskedThumbnail()
     {
-        if (Loop is { currentGameState: GameLoop.STATE_ADJUSTING_MODEL, gameManager.IsBusy: false, SelectedFigure: { } figure })
+        if (GameLoop.currentGameState == GameLoop.STATE_ADJUSTING_MODEL && Loop is { gameManager.IsBusy: false, SelectedFigure: { } figure })
         {
             Action<ModelData> save = Input.WasPressed(Key.F9) ? SaveMannequinThumbnail : SaveSkinThumbnail;
             save(figure);
