@@ -119,6 +119,25 @@ public sealed partial class GUIManager : Component
         }
     }
 
+    /// <summary>A large button layout leaves too little room for everything's usual place, so three things give way.</summary>
+    protected override void OnAnimate()
+    {
+        var width = pnl_Workspace.Size.X;
+        var bars = _leftBar.Size.X + _rightBar.Size.X;
+        _leftBar.LocalScale = _rightBar.LocalScale = new Vector3(MathF.Min(width / bars, 1));
+
+        var fitsBetweenBars = img_selection_info.Size.X <= width - 2 * (_rightBar.Size.X - Style.Gap);
+        img_selection_info.AnchoredPosition = new Vector2(0, -SafeArea.TopMargin - (fitsBetweenBars ? 0 : BelowModeBar));
+
+        var toolsWidth = 0f;
+        for (var i = 0; i < _tools.Children.Count; i++)
+        {
+            toolsWidth = MathF.Max(toolsWidth, ((Widget)_tools.Children[i]).Size.X + Style.Gap);
+        }
+
+        _selectionBar.AnchoredPosition = new Vector2(MathF.Min((width - _selectionBar.Size.X) / 2 - toolsWidth, 0), 0);
+    }
+
     private static void Show(params ReadOnlySpan<Widget> widgets) => SetShown(true, widgets);
 
     private static void Hide(params ReadOnlySpan<Widget> widgets) => SetShown(false, widgets);

@@ -3,7 +3,7 @@ namespace Quillmora.App.UI;
 /// <summary>A dark plate that hugs its text. Its colour tints the plate, so white at any alpha leaves it dark.</summary>
 public sealed class MessageLine : Image
 {
-    private const float WidestText = 296;
+    private const float WidestText = 264;
     private static readonly Vector2 Margin = new(Style.Padding, 5);
 
     public MessageLine(string name)

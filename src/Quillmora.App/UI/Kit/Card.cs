@@ -13,6 +13,9 @@ public class Card : Image, ILayout
 
     public float Padding { get; init; } = Style.Padding;
 
+    /// <summary>The height at which its list gives way even though the parent has room.</summary>
+    public float MaxHeight { get; set; } = float.MaxValue;
+
     void ILayout.Arrange(Widget container)
     {
         var room = ParentWidget?.Size ?? Size;
@@ -25,13 +28,14 @@ public class Card : Image, ILayout
             }
         }
 
+        var listRoom = MathF.Max(MathF.Min(room.Y, MaxHeight) - fixedHeight, ShortestList);
         var top = Padding;
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Widget { Active: true } child)
             {
                 var list = child as ScrollList;
-                var height = list is null ? child.SizeDelta.Y : MathF.Min(list.Content.Size.Y, MathF.Max(room.Y - fixedHeight, ShortestList));
+                var height = list is null ? child.SizeDelta.Y : MathF.Min(list.Content.Size.Y, listRoom);
                 child.AlongTop(height, top, Padding);
                 child.OffsetMax += new Vector2(list is null ? 0 : ScrollList.Gutter, 0);
                 top += Extent(height);

@@ -14,9 +14,12 @@ public sealed partial class GUIManager
 
     private void LayOutMessages()
     {
-        (lbl_quillmoraWM.IsBold, lbl_quillmoraWM.Alignment, lbl_quillmoraWM.Color) = (true, Anchor.Left, new Color(0.35f, 0.4f, 0.5f, 0.8f));
+        // White lettering over its own shadow reads on any background.
+        var lettering = Make.Label("lbl_quillmoraWM_face", lbl_quillmoraWM, lbl_quillmoraWM.Text).Fill(-0.6f, -0.6f, 0.6f, 0.6f);
+        (lettering.IsBold, lettering.Alignment, lettering.Color) = (true, Anchor.Left, Color.White.WithAlpha(0.85f));
+        (lbl_quillmoraWM.IsBold, lbl_quillmoraWM.Alignment, lbl_quillmoraWM.Color) = (true, Anchor.Left, Color.Black.WithAlpha(0.4f));
         lbl_LoadingMannequins.Color = Style.DarkText;
-        pnl_Workspace.Holding(lbl_quillmoraWM.At(Anchor.BottomLeft, 0, -24, 100, 18));
+        pnl_Workspace.Holding(lbl_quillmoraWM.At(Anchor.BottomLeft, 0, -18, 100, 16));
         canvas.Holding(
             lbl_LoadingMannequins.Sized(360, 80),
             img_selection_info.At(Anchor.Top, 0, -SafeArea.TopMargin, 0, 0),

@@ -24,6 +24,9 @@ public sealed partial class GUIManager
     public readonly ButtonNormal btn_SaveScene = Make.Button(nameof(btn_SaveScene), null, "Save Scene", Icons.Save);
     public readonly ButtonNormal btn_ShowCredits = Make.Button(nameof(btn_ShowCredits), null, "Credits", Icons.Info);
 
+    private readonly Widget _leftBar = new("pnl_TopLeftBar");
+    private readonly Widget _rightBar = new("pnl_TopRightBar");
+
     public Label lbl_DrawEdit => btn_DrawEdit.Caption;
 
     public Label lbl_Animate => btn_Animate.Caption;
@@ -39,8 +42,8 @@ public sealed partial class GUIManager
         btn_AdjustableFeatures.WithCaption("Adjustable Features", 68).Caption.FontSize = Style.SmallText;
 
         // These keep their places when a neighbour is hidden, so that the button that opened a panel is where it was to close it.
-        Pin(Anchor.TopLeft, btn_Options, btn_GUISettings, btn_AddMannequin);
-        Pin(Anchor.TopRight, btn_DrawEdit, btn_Animate, btn_AdjustableFeatures);
+        Pin(_leftBar, Anchor.TopLeft, btn_Options, btn_GUISettings, btn_AddMannequin);
+        Pin(_rightBar, Anchor.TopRight, btn_DrawEdit, btn_Animate, btn_AdjustableFeatures);
 
         var commands = Make.Column("pnl_DrawCommands", pnl_Workspace, Anchor.TopRight).At(Anchor.TopRight, 0, 0, drawCommandWidth, 0);
         foreach (var button in (ButtonNormal[])[btn_SaveScreenshot, btn_HideButtons, btn_SaveScene, btn_ShowCredits])
@@ -56,14 +59,16 @@ public sealed partial class GUIManager
             .Holding(btn_CameraSnapTo, btn_TempHideColliders);
 
     /// <summary>Lines buttons up from a top corner inwards.</summary>
-    private void Pin(Vector2 corner, params ReadOnlySpan<Widget> buttons)
+    private void Pin(Widget bar, Vector2 corner, params ReadOnlySpan<Widget> buttons)
     {
         var distance = 0f;
         foreach (var button in buttons)
         {
             var width = button.SizeDelta.X;
-            pnl_MinimizeMainScreenButtons.Holding(button.At(corner, corner.X == 0 ? distance : -distance, 0, width, Style.ButtonSize));
+            bar.Holding(button.At(corner, corner.X == 0 ? distance : -distance, 0, width, Style.ButtonSize));
             distance += width + Style.Gap;
         }
+
+        pnl_MinimizeMainScreenButtons.Holding(bar.At(corner, 0, 0, distance, Style.ButtonSize));
     }
 }

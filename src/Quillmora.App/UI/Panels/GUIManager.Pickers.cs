@@ -68,7 +68,11 @@ public sealed partial class GUIManager
 
     /// <summary>Gives a panel its place beside the camera buttons.</summary>
     public static T AtTheSide<T>(T panel)
-        where T : Widget => panel.At(Anchor.TopLeft, Style.Step, 0, PanelWidth, 0);
+        where T : Card
+    {
+        panel.Layout = new SidePanelLayout(panel);
+        return panel.At(Anchor.TopLeft, Style.Step, 0, PanelWidth, 0);
+    }
 
     public SelectSkin prefabSkinButton() => new();
 
@@ -83,7 +87,8 @@ public sealed partial class GUIManager
     private void LayOutPickers()
     {
         const float swatchWidth = 82;
-        Widget[] panels = [pnl_skin_option_1, pnl_skin_option_2, pnl_skin_option_3, pnl_ModelItems, pnl_platform, pnl_background, pnl_ColorPicker];
+        Card[] panels =
+            [pnl_skin_option_1, pnl_skin_option_2, pnl_skin_option_3, pnl_ModelItems, pnl_platform, pnl_background, pnl_ColorPicker];
         pnl_Workspace.Holding(pnl_Pickers);
         foreach (var panel in panels)
         {

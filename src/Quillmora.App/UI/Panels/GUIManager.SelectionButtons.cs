@@ -23,6 +23,8 @@ public sealed partial class GUIManager
     public readonly ButtonNormal btn_UndoForwards = Make.Button(nameof(btn_UndoForwards), null, Icons.Redo);
     public readonly ButtonNormal btn_Deselect = new(nameof(btn_Deselect));
 
+    private readonly Widget _selectionBar = new("pnl_SelectionBar");
+
     public Label lbl_skin_option_1 => btn_skin_option_1.Caption;
 
     public Label lbl_skin_option_2 => btn_skin_option_2.Caption;
@@ -47,7 +49,8 @@ public sealed partial class GUIManager
         lbl_Deselect.AlongBottom(14, 3, 4);
         (lbl_Deselect.FontSize, lbl_Deselect.Color) = (Style.SmallText, Color.White.WithAlpha(0.8f));
         var beside = (deselectWidth + Style.ButtonSize) / 2 + Style.Gap;
-        pnl_Workspace.Holding(
+        pnl_Workspace.Holding(_selectionBar.At(Anchor.Bottom, 0, 0, 2 * beside + Style.ButtonSize, Style.ButtonSize));
+        _selectionBar.Holding(
             btn_UndoBackwards.At(Anchor.Bottom, -beside, 0, Style.ButtonSize, Style.ButtonSize),
             btn_Deselect.At(Anchor.Bottom, 0, 0, deselectWidth, Style.ButtonSize),
             btn_UndoForwards.At(Anchor.Bottom, beside, 0, Style.ButtonSize, Style.ButtonSize));

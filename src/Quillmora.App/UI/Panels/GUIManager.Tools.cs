@@ -71,6 +71,7 @@ public sealed partial class GUIManager
     public readonly ButtonNormal btn_ScreenMoveReset = Make.Button(nameof(btn_ScreenMoveReset), null, Icons.Reset);
 
     private readonly List<Widget> _toolIcons = [];
+    private readonly Widget _tools = Make.Column("pnl_Tools", null, Anchor.BottomRight);
 
     private void LayOutTools()
     {
@@ -91,16 +92,16 @@ public sealed partial class GUIManager
         btn_link_model_to_platform_on_off.Holding(img_link_link_on, img_link_link_off);
         Hide(img_link_link_off);
 
-        var tools = Make.Column("pnl_Tools", pnl_Workspace, Anchor.BottomRight).At(Anchor.BottomRight, 0, 0, 0, 0);
-        new ToolRow("pnl_Turning", tools)
+        pnl_Workspace.Holding(_tools.At(Anchor.BottomRight, 0, 0, 0, 0));
+        new ToolRow("pnl_Turning", _tools)
             .Holding(btn_AdjustSelectedUniversal, btn_AdjustSelectedAlignedAxis, btn_AdjustSelectedHorizontalAxis, btn_AdjustSelectedVerticalAxis);
-        new ToolRow("pnl_Shaping", tools)
+        new ToolRow("pnl_Shaping", _tools)
             .Holding(btn_AdjustSelectedScale, btn_AdjustSelectedMoveBoneAligned, btn_AdjustSelectedMoveBoneHorizontal)
             .Holding(btn_AdjustSelectedMoveBoneVertical, btn_AdjustSelectedMoveVertical, btn_AdjustSelectedFlip)
             .Holding(btn_link_model_to_platform_on_off, btn_AdjustSelectedLeverLock, btn_AdjustSelectedAdvancedOptions);
-        new ToolRow("pnl_PictureDrags", tools).Holding(btn_ScreenMovePosition, btn_ScreenMoveScale, btn_ScreenMoveRotate, btn_ScreenMoveStretch);
-        new ToolRow("pnl_PictureCommands", tools).Holding(btn_ScreenMovePickImage, btn_ScreenMoveRotate90, btn_ScreenMoveReset);
-        new ToolRow("pnl_BackgroundColors", tools).Holding(btn_backgroundColor, btn_BackgroundSkyColor, btn_BackgroundGroundColor);
+        new ToolRow("pnl_PictureDrags", _tools).Holding(btn_ScreenMovePosition, btn_ScreenMoveScale, btn_ScreenMoveRotate, btn_ScreenMoveStretch);
+        new ToolRow("pnl_PictureCommands", _tools).Holding(btn_ScreenMovePickImage, btn_ScreenMoveRotate90, btn_ScreenMoveReset);
+        new ToolRow("pnl_BackgroundColors", _tools).Holding(btn_backgroundColor, btn_BackgroundSkyColor, btn_BackgroundGroundColor);
     }
 
     /// <summary>Marks icons with the colour of their axis's arrow.</summary>

@@ -1,0 +1,18 @@
+namespace Quillmora.App.UI;
+
+/// <summary>Keeps a panel off the figure: narrow and long beside it, or, on an upright screen, broad and short above it.</summary>
+public sealed class SidePanelLayout(Card panel) : ILayout
+{
+    private const float UprightShape = 1.4f;
+    private const float BroadShare = 0.56f;
+    private const float ShortHeight = 300;
+
+    public void Arrange(Widget container)
+    {
+        var room = panel.ParentWidget!.Size;
+        var isAbove = room.Y > UprightShape * room.X;
+        var width = MathF.Max(isAbove ? BroadShare * room.X : 0, GUIManager.PanelWidth);
+        panel.At(Anchor.TopLeft, Style.Step, 0, width, panel.SizeDelta.Y).MaxHeight = isAbove ? ShortHeight : float.MaxValue;
+        ((ILayout)panel).Arrange(container);
+    }
+}
