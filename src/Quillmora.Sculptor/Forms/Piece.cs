@@ -20,6 +20,9 @@ public sealed record Piece(Vector3[][] Rings)
     /// <summary>Moves as a whole with this point of its part, instead of bending along with the part.</summary>
     public Vector3? Anchor { get; init; }
 
+    /// <summary>For a sheet that starts along its own part: the part along its far edge. It is stretched between the two as they move.</summary>
+    public Part? SlungTo { get; init; }
+
     /// <summary>The skin row that dresses it, if not its part's.</summary>
     public int? Row { get; init; }
 
@@ -106,5 +109,6 @@ public sealed record Piece(Vector3[][] Rings)
     {
         Rings = [.. Rings.Select(ring => Array.ConvertAll(ring, point => point.Mirrored()))],
         Anchor = Anchor?.Mirrored(),
+        SlungTo = SlungTo?.Twin ?? SlungTo,
     };
 }

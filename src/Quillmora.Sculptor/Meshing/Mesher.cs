@@ -170,7 +170,7 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         {
             var (point, along) = (piece.Rings[i / sides][i % sides], i / sides / (rings - 1f));
             var (weights, place) = (new float[skeleton.Joints.Count], new Place(part, piece, along));
-            _weigher.Add(part, piece.Anchor ?? point, 1, weights);
+            _weigher.Add(part, piece, piece.Rings[i / sides], point, weights);
             _hide.Vertices.Add(
                 new Vertex(point, place, Strongest(weights, place, point, default)) { Shade = piece.Shade?.Invoke(along) ?? 1 });
         }

@@ -40,6 +40,21 @@ internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
         }
     }
 
+    /// <summary>Adds all the weights of a point on one ring of a piece.</summary>
+    public void Add(Part part, Piece piece, Vector3[] ring, Vector3 point, Span<float> weights)
+    {
+        if (piece.SlungTo is null)
+        {
+            Add(part, piece.Anchor ?? point, 1, weights);
+            return;
+        }
+
+        var (near, far) = (ring[0], ring[ring.Length / 2]);
+        var share = Curves.Nearest(near, far, point);
+        Add(part, near, 1 - share, weights);
+        Add(piece.SlungTo, far, share, weights);
+    }
+
     /// <summary>Hands the joint at a station a share of the weights of the joints that carry it.</summary>
     public void Sway(Part part, float station, float share, Span<float> weights)
     {

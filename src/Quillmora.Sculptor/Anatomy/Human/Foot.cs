@@ -7,7 +7,7 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The foot, measured from the ground under the ankle; x is outwards.</summary>
 internal static class Foot
 {
-    private static readonly (Vector3 Root, Vector3 Tip, float Radius)[] _toes =
+    public static IReadOnlyList<(Vector3 Root, Vector3 Tip, float Radius)> Toes { get; } =
     [
         (new(-2.7f, 1.75f, 13.6f), new(-2.7f, 1.15f, 19.4f), 1.32f),
         (new(-0.3f, 1.7f, 14.2f), new(-0.25f, 0.8f, 19.6f), 0.86f),
@@ -40,7 +40,7 @@ internal static class Foot
         .Add(Mass(new(2.2f, 7.2f, -0.6f), new(1.15f, 1.7f, 1.25f)), 1)
         .Cut(Vector3.Zero, -Vector3.UnitY, 0.6f);
 
-    private static Part[] AddToes(Maquette figure, Part leg, Frame frame) => [.. _toes.Select((toe, i) =>
+    private static Part[] AddToes(Maquette figure, Part leg, Frame frame) => [.. Toes.Select((toe, i) =>
     {
         var (root, tip, radius) = toe;
         var middle = root.Towards(tip, 0.55f) + new Vector3(0, i == 0 ? 0 : 0.25f, 0);

@@ -31,8 +31,7 @@ public sealed class Hand
 
         Part AddThumb()
         {
-            Vector3[] joints = [new(1.7f, 1.7f, -0.5f), new(4.6f, 5.1f, -1.8f), new(6.2f, 7.8f, -2.7f), new(7.4f, 10.4f, -3.4f)];
-            var back = new Vector3(0.75f, -0.2f, 0.62f).SquareTo((joints[2] - joints[1]).Normalized());
+            var (joints, back) = Skeleton().First();
             var clay = SculptDigit(joints[1..], back, 1.15f * Slenderness, 0.96f)
                 .Add(new Tube(joints[0], 1.15f, joints[0].Towards(joints[1], 0.75f), 1.08f * Slenderness), 0.35f)
                 .Add(Ovoid.Between(new(0.7f, 0.9f, -1.1f), new(4.1f, 6, -2.2f), 1.75f, 1.35f), 0.8f)
@@ -96,6 +95,17 @@ public sealed class Hand
             var strip = Ease.Step(2, 0.3f, MathF.Abs(fan - _fingers[finger].Knuckle.X));
             var line = 9.55f - 0.09f * (p.X - 0.7f) * (p.X - 0.7f);
             return strip * (isKnuckle ? Ease.Step(line - 1.2f, line + 1.1f, p.Y - 0.25f * p.Z) : Ease.Step(1.5f, 7, p.Y));
+        }
+    }
+
+    /// <summary>The joints of each digit from the wrist to its tip, and the way its back faces.</summary>
+    internal static IEnumerable<(Vector3[] Joints, Vector3 Back)> Skeleton()
+    {
+        Vector3[] thumb = [new(1.7f, 1.7f, -0.5f), new(4.6f, 5.1f, -1.8f), new(6.2f, 7.8f, -2.7f), new(7.4f, 10.4f, -3.4f)];
+        yield return (thumb, new Vector3(0.75f, -0.2f, 0.62f).SquareTo((thumb[2] - thumb[1]).Normalized()));
+        foreach (var finger in _fingers)
+        {
+            yield return ([finger.Base, .. finger.Joints()], Vector3.UnitZ);
         }
     }
 

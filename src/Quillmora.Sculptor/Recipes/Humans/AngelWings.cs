@@ -1,0 +1,109 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes.Humans;
+
+/// <summary>A swan's wings at a person's size: flight feathers in a fan, under rows of coverts that shorten towards the arm.</summary>
+public sealed class AngelWings() : Recipe("wingsangelqz")
+{
+    public override void Sculpt(Maquette figure)
+    {
+        var arm = WingPair.AddArm(figure, new(0.18f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0), new(0.78f, 1.78f, 0), new(1.08f, 1.85f, 0));
+        figure.Rig.Bind(arm, null, null, "UpprArm1.{L|R}", "UpprArm2.{L|R}", "LwrArm1.{L|R}", "LwrArm2.{L|R}", "Hand.{L|R}");
+        float[] girths = [0.03f, 0.045f, 0.055f, 0.052f, 0.048f, 0.044f, 0.042f, 0.014f];
+        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, 0.75f * girths[i], girths[i]))], Vector3.UnitZ));
+        figure.Cell = 0.009f;
+
+        var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
+        for (var i = 0; i < 6; i++)
+        {
+            var station = 6.95f - 0.09f * i;
+            Fledge(Group($"PrimaryGroup1_Tip{i + 1}", primaries, station, 0.5f, from: 0.22f), station, coverts: primaries);
+        }
+
+        var tertials = Group("TertiaryGroup", arm, 3.1f, 0.5f);
+        var tips = Group("TertiaryGroup_Tip", tertials, 3.1f, 0.8f, from: 0.4f);
+        List<Part> groups = [primaries, tertials];
+        foreach (var (name, from, to, count) in new[] { ("PrimaryGroup2", 6.4f, 6.02f, 5), ("SecondaryGroup1", 5.9f, 5.3f, 4), ("SecondaryGroup2", 5.1f, 4.5f, 4), ("SecondaryGroup3", 4.3f, 3.6f, 4) })
+        {
+            groups.Add(Group(name, arm, (from + to) / 2, 0.8f));
+            for (var i = 0; i < count; i++)
+            {
+                Fledge(groups[^1], float.Lerp(from, to, i / (count - 1f)), coverts: groups[^1]);
+            }
+        }
+
+        for (var station = 3.3f; station > 1.6f; station -= 0.36f)
+        {
+            Fledge(tips, station, coverts: tertials);
+        }
+
+        var alula = figure.Pair("alula", arm, 0, arm.At(6.1f) + new Vector3(0, 0.03f, 0), arm.At(6.1f) + new Vector3(0.2f, 0.14f, 0));
+        figure.Rig.Bind(alula, "Alula.{L|R}");
+        for (var i = 0; i < 3; i++)
+        {
+            alula.Add(Feather(alula[0] + Vector3.UnitZ * 0.008f * i, 30 - 7 * i, 0.2f + 0.04f * i, 0.022f, 0));
+        }
+
+        AddDown(arm);
+        WingPair.Finish(figure, arm, [2, 4, 6], groups);
+        figure.Coat("0", spot => Color.Hex(0xF7F5F0).With(0xDCCBA6, 0.6f * Ease.Step(0.7f, 0.1f, spot.Along) * spot.On("flight")), smoothness: 0.3f);
+
+        Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
+        {
+            var quill = Heading(Bearing(station)) * Length(station);
+            var part = figure.Pair("feathers", parent, 0, arm.At(station) + quill * from, arm.At(station) + quill * to);
+            figure.Rig.Bind(part, bone + ".{L|R}");
+            return part;
+        }
+
+        // One flight feather, with a long and a short covert over it on each face of the wing.
+        void Fledge(Part flight, float station, Part coverts)
+        {
+            var (root, bearing, length) = (arm.At(station), Bearing(station), Length(station));
+            flight.Add(Feather(root, bearing, length, 0.056f, 0, rings: 11) with { Tag = "flight" });
+            foreach (var face in new[] { -1, 1 })
+            {
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.6f * length, 0.042f, 0.002f * face));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bearing - 2, 0.36f * length, 0.036f, 0.002f * face));
+            }
+        }
+    }
+
+    /// <summary>The degrees above straight out at which the feathers of a station point.</summary>
+    private static float Bearing(float station) => Curves.Profile([1.5f, 4, 5.3f, 6, 6.5f, 6.95f], [-94, -82, -70, -56, -27, 8], station);
+
+    private static float Length(float station) => Curves.Profile([1.5f, 3, 4.5f, 6, 6.75f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.8f, 0.66f], station);
+
+    private static Vector3 Heading(float degrees) => Rotations.About(Vector3.UnitZ, degrees).Rotate(Vector3.UnitX);
+
+    /// <summary>The small feathers that clothe the arm itself, and bend with it.</summary>
+    private static void AddDown(Part arm)
+    {
+        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.24f : 0.13f)
+        {
+            foreach (var face in new[] { -1, 1 })
+            {
+                var root = arm.At(station) + new Vector3(0, 0.012f, face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station));
+                arm.Add(Feather(root, Bearing(station) + 8, 0.15f, 0.027f, 0.014f * face, rings: 6) with { Anchor = arm.At(station) });
+            }
+        }
+    }
+
+    /// <summary>Every vane is canted the same way, like a slat, so that each lies over the next.</summary>
+    private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int rings = 7)
+    {
+        var (along, across) = (Heading(bearing), Vector3.Normalize(Heading(bearing + 90) + 0.2f * Vector3.UnitZ));
+        return new Piece([.. Enumerable.Range(0, rings).Select(i =>
+        {
+            var t = MathF.Sin(MathF.PI / 2 * i / (rings - 1));
+            var girth = MathF.Min(0.3f + 1.6f * t, 1) * MathF.Sqrt(1.01f - MathF.Pow(t, 7));
+            var centre = root + along * length * t + Heading(bearing + 90) * 0.07f * length * t * t + Vector3.UnitZ * lift * t;
+            return Piece.Ring(centre, across * width * girth, Vector3.Cross(along, across) * 0.004f * girth, 4);
+        })])
+        {
+            Shade = t => 0.55f + 0.45f * Ease.Step(0.15f, 0.7f, t),
+        };
+    }
+}

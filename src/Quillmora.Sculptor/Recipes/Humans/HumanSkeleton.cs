@@ -1,0 +1,139 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy.Human;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes.Humans;
+
+/// <summary>The bones of the male mannequin. Each is a shell of its own, so that none bends and none fuses with its neighbour.</summary>
+public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
+{
+    private static readonly Physique _build = Physique.Man;
+    private static readonly Frame _body = _build.Frame;
+
+    public override void Sculpt(Maquette figure)
+    {
+        (figure.Triangles, figure.Cell, figure.Fill) = (44_980, 0.004f, null);
+        var pelvis = Ossify(figure.Part("pelvis", null, 0, _body.At(0, 95, -1), Column(102)), _body, AxialBones.Pelvis(), 0.4f);
+        var spine = figure.Part("spine", pelvis, 0, Column(102), Column(110), Column(117.3f), Column(150.2f), Column(163.5f));
+        spine.OwnCell = 0.003f;
+        foreach (var vertebra in AxialBones.Vertebrae())
+        {
+            spine.Add(_body.Place(vertebra));
+        }
+
+        var ribs = Ossify(figure.Part("ribs", spine, 0, Column(135), _body.At(0, 135, 8)), _body, AxialBones.Sternum(), 0.4f);
+        foreach (var rib in AxialBones.Ribs())
+        {
+            ribs.AddBoth(_body.Place(rib) with { Anchor = ribs[0] });
+        }
+
+        figure.Rig.Bind(spine, "Spine01", "Spine02", "Chest", "Neck");
+        var (skull, jaw) = AddHead(figure, spine);
+        var (arms, legs) = (AddArms(figure, ribs), AddLegs(figure, pelvis));
+        figure.Roles = skeleton => new Roles(BodyPlan.Person, skeleton.Joints)
+        {
+            Spine = skeleton.Of(spine, 0, 3),
+            Neck = skeleton.Of(spine, 3),
+            Head = skeleton.First(skull),
+            Jaw = skeleton.First(jaw),
+            Limbs = [.. legs(skeleton), .. arms(skeleton)],
+        };
+        figure.Coat("0", spot => Color.Hex(0xE3D7BA).With(0xB69C6E, 0.3f + 0.3f * Grain.Rough(spot.Position * 22)), smoothness: 0.35f);
+    }
+
+    private static Vector3 Column(float y) => _body.At(AxialBones.Column(y));
+
+    private static Part Ossify(Part part, Frame frame, Form bone, float cell)
+    {
+        part.OwnCell = cell * frame.Unit;
+        return part.Add(frame.Place(bone));
+    }
+
+    private static (Part Skull, Part Jaw) AddHead(Maquette figure, Part spine)
+    {
+        var head = _body.Moved(new(0, 167.8f, 0.3f), 1.03f);
+        var skull = Ossify(figure.Part("skull", spine, 0, spine.Tip, head.At(0, 10, -1)), head, AxialBones.Cranium(), 0.22f);
+        var jaw = Ossify(figure.Part("jaw", skull, 0, head.At(Mouth.Hinge), head.At(0, -10.5f, 9)), head, AxialBones.Mandible(), 0.22f);
+        foreach (var (upper, lower) in Mouth.Teeth(upper: true).Zip(Mouth.Teeth(upper: false)))
+        {
+            skull.AddBoth(head.Place(upper).Coloured(0xF1EBDC));
+            jaw.AddBoth(head.Place(lower).Coloured(0xF1EBDC));
+        }
+
+        figure.Stain(head.Place(AxialBones.Sockets.Grown(0.1f).Cut(new(0, 0, 7.4f), Vector3.UnitZ)), 0x6B5A40, 0.004f, shade: 0.3f);
+        figure.Rig.Bind(skull, "Head").Bind(jaw, "Jaw");
+        return (skull, jaw);
+    }
+
+    private static Func<Skeleton, IEnumerable<Limb>> AddArms(Maquette figure, Part ribs)
+    {
+        var arm = _body.Moved(Arm.Shoulder(_build)).Turned(Vector3.UnitZ, Arm.Spread);
+        var (elbow, wrist) = (arm.At(Arm.Elbow), arm.At(Arm.Wrist));
+        var palm = new Frame(wrist, arm.Z, -arm.Y, arm.X, arm.Unit);
+        var collar = Bone(figure, "Clavicle", ribs, _body, LimbBones.Clavicle(), _body.At(2.2f, 146.6f, 3.2f), arm.Origin);
+        Bone(figure, "Scapula", collar, _body, LimbBones.Scapula(), _body.At(13, 145.5f, -8), _body.At(8.6f, 130.5f, -10.4f));
+        var upper = Bone(figure, "UpperArm", collar, arm, LimbBones.Humerus(), arm.Origin, elbow);
+        var fore = Bone(figure, "Forearm", upper, arm, LimbBones.Ulna(), elbow, wrist);
+        var radius = Bone(figure, "Radius", fore, arm, LimbBones.Radius(), arm.At(1.1f, -36, 0.4f), arm.At(0.1f, -55, -1.3f));
+        var hand = Bone(figure, "Hand", fore, palm, LimbBones.Carpus(), wrist, palm.At(0, 9.5f, 0));
+        (upper.Hinge, fore.Hinge, hand.Hinge) = (-arm.X, -arm.X, Vector3.Cross(palm.Y, -palm.Z));
+        radius.Hinge = radius.Tip - radius[0];
+        var digits = Hand.Skeleton().Select((digit, i) =>
+        {
+            var joints = digit.Joints[^4..];
+            var part = figure.Pair("digit", hand, 0, Array.ConvertAll(joints, palm.At));
+            part.Hinge = Vector3.Cross(palm.Direction(joints[2] - joints[1]), -palm.Direction(digit.Back)).Normalized();
+            figure.Rig.Bind(part, Rig.Numbered($"Finger{i + 1}_#_{{L|R}}", 1, 3));
+            for (var k = 0; k < 3; k++)
+            {
+                part.Add(palm.Place(LimbBones.Phalanx(joints[k], joints[k + 1], (i == 0 ? 0.8f : 0.66f) - 0.1f * k)));
+            }
+
+            if (i > 0)
+            {
+                hand.Add(palm.Place(LimbBones.Phalanx(digit.Joints[0] * new Vector3(0.85f, 0.72f, 1), joints[0], 0.7f)));
+            }
+
+            return part;
+        }).ToList();
+        return skeleton => Limbs(skeleton, LimbKind.Arm, upper, fore, hand).Select((limb, side) => limb with
+        {
+            Girdle = skeleton.Both(collar)[side][0],
+            Digits = digits.ConvertAll(digit => skeleton.Both(digit)[side]),
+        });
+    }
+
+    private static Func<Skeleton, IEnumerable<Limb>> AddLegs(Maquette figure, Part pelvis)
+    {
+        var leg = _body.Moved(new(Leg.Stance(_build), 0, 0));
+        var sole = leg.Moved(Leg.Ankle with { Y = 0 });
+        var thigh = Bone(figure, "Thigh", pelvis, leg, LimbBones.Femur(), leg.At(Leg.Hip), leg.At(Leg.Knee));
+        var shin = Bone(figure, "Calf", thigh, leg, LimbBones.Shin(), thigh.Tip, leg.At(Leg.Ankle));
+        Bone(figure, "Patella", shin, leg, LimbBones.Patella(), leg.At(0.8f, 48, 3.6f), leg.At(0.8f, 53.6f, 3.8f));
+        var foot = Bone(figure, "Foot", shin, sole, LimbBones.Tarsus(), shin.Tip, sole.At(Foot.Ball));
+        var toes = figure.Pair("toes", foot, 0, foot.Tip, sole.At(Foot.Tip));
+        figure.Rig.Bind(toes, "Toe_{L|R}");
+        foreach (var (root, tip, girth) in Foot.Toes)
+        {
+            var (ball, end) = (root - new Vector3(0, 0.5f, 0), tip - new Vector3(0, 0.3f, 0));
+            foot.Add(sole.Place(LimbBones.Phalanx(new(0.7f * root.X, 4.1f - 0.1f * root.X * root.X * MathF.Max(MathF.Sign(root.X), 0), 6.2f - 0.2f * root.X), ball, 0.85f * girth)));
+            toes.Add(sole.Place(LimbBones.Phalanx(ball, ball.Towards(end, 0.58f), 0.65f * girth)));
+            toes.Add(sole.Place(LimbBones.Phalanx(ball.Towards(end, 0.58f), end, 0.55f * girth)));
+        }
+
+        return skeleton => Limbs(skeleton, LimbKind.HindLeg, thigh, shin, foot, toes);
+    }
+
+    private static Part Bone(Maquette figure, string name, Part parent, Frame frame, Form form, Vector3 joint, Vector3 tip)
+    {
+        var part = Ossify(figure.Pair(name, parent, 0, joint, tip), frame, form, name == "Hand" ? 0.2f : 0.36f);
+        figure.Rig.Bind(part, name + "_{L|R}");
+        return part;
+    }
+
+    private static IEnumerable<Limb> Limbs(Skeleton skeleton, LimbKind kind, params Part[] bones) =>
+        Enumerable.Range(0, 2).Select(side => new Limb(kind, [.. bones.Select(bone => skeleton.Both(bone)[side][0])]));
+}

@@ -1,0 +1,33 @@
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+
+namespace Quillmora.Sculptor.Recipes.Humans;
+
+/// <summary>What the pairs of wings share: they are spread upright, at the height of a wearer's shoulder blades, each in a mesh of its own.</summary>
+internal static class WingPair
+{
+    /// <summary>The right wing's arm. Its stations are the positioner, the collar bone and then the given joints.</summary>
+    public static Part AddArm(Maquette figure, params Vector3[] joints)
+    {
+        var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
+        var arm = figure.Pair("arm", root, 0, [new(0.05f, 1.3f, 0), new(0.11f, 1.31f, 0), .. joints]);
+        arm.Hinge = Vector3.UnitZ;
+        figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
+        (figure.Fill, figure.Cell) = (null, 0.006f);
+        return arm;
+    }
+
+    /// <param name="joints">The stations of the shoulder, the elbow and the wrist.</param>
+    public static void Finish(Maquette figure, Part arm, int[] joints, IReadOnlyList<Part> digits)
+    {
+        foreach (var part in figure.Parts)
+        {
+            part.Row = part[0].X < 0 ? 0 : 1;
+        }
+
+        figure.Roles = skeleton => new Roles(BodyPlan.Wings, skeleton.Joints)
+        {
+            Limbs = [.. skeleton.Limbs(LimbKind.Wing, arm, 2, digits).Select(wing => wing with { Joints = [.. joints.Select(i => wing.Joints[i - 2])] })],
+        };
+    }
+}
