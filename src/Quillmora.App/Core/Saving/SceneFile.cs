@@ -7,6 +7,8 @@ namespace Quillmora.App.Core;
 internal sealed class SceneFile<T>(string path)
     where T : class
 {
+    private const int RoomForAScene = 1 << 18;
+
     private (byte[] Bytes, Task<T> Content)? _known;
 
     public string Path => path;
@@ -37,7 +39,7 @@ internal sealed class SceneFile<T>(string path)
                 SetAside();
             }
 
-            using var stream = new MemoryStream(_known?.Bytes.Length ?? 0);
+            using var stream = new MemoryStream((_known?.Bytes.Length ?? 0) + RoomForAScene);
             NrbfWriter.Write(stream, content);
             var bytes = stream.ToArray();
             Runtime.Files.WriteWhole(path, bytes);
