@@ -73,7 +73,8 @@ public class AppHost(IDisplay? display = null) : TestHost(display)
     /// <summary>The first bone that a press can pick and that passes a test.</summary>
     public (int Bone, Vector2 Point) FindJoint(ModelData figure, Func<ColliderInfo, bool>? suits = null)
     {
-        var bone = figure.modelMove.boneCollider.First(info => suits?.Invoke(info) != false && MarkerOf(figure, info.colliderID) is not null);
+        var bone = figure.modelMove.boneCollider
+            .First(info => suits?.Invoke(info) != false && MarkerOf(figure, info.colliderID) is not null);
         return (bone.colliderID, MarkerOf(figure, bone.colliderID)!.Value);
     }
 

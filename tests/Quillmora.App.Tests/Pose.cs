@@ -17,5 +17,6 @@ public sealed class Pose(IEnumerable<Matrix4x4> transforms)
     }
 
     public bool Matches(Pose other) => _transforms.Length == other._transforms.Length
-        && _transforms.Zip(other._transforms, (a, b) => a - b).All(gap => Enumerable.Range(0, 4).All(row => gap.GetRow(row).Length() < Tolerance));
+        && _transforms.Zip(other._transforms, (a, b) => a - b)
+            .All(gap => Enumerable.Range(0, 4).All(row => gap.GetRow(row).Length() < Tolerance));
 }

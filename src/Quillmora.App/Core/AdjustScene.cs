@@ -21,7 +21,7 @@ public static class AdjustScene
         Stage.Build(loop);
     }
 
-    /// <summary>A disc on the ground, with a pin that shows through whatever stands on it and a bead on the side that figures face.</summary>
+    /// <summary>A disc on the ground, with a pin and a bead on the side that figures face.</summary>
     private static Node BuildSpawnMarker()
     {
         var marker = new Node("mannequinSpawn", active: false);

@@ -38,7 +38,7 @@ public static partial class InputControl
     public static float touchXBorder, touchYBorder;
     public static float touchTwoXChange, touchTwoYChange, touchTwoDistance, touchTwoDistanceChange;
 
-    /// <summary>The drag that operations consume: weighted by speed, pushed by the screen's margins and scaled by the sensitivity.</summary>
+    /// <summary>The drag that operations consume: weighted by speed, pushed by the margins and scaled by the sensitivity.</summary>
     public static float touchXChangePara, touchYChangePara;
 
     /// <summary>From pixels to reference units, and back. Zero until the first press.</summary>
@@ -84,7 +84,9 @@ public static partial class InputControl
     public static void SetState(int state)
     {
         inputState = state;
-        (INPUT_PRESSED, INPUT_MOVED, INPUT_RELEASED) = (state == INPUTEVENT_PRESSED, state == INPUTEVENT_MOVE, state == INPUTEVENT_RELEASED);
+        INPUT_PRESSED = state == INPUTEVENT_PRESSED;
+        INPUT_MOVED = state == INPUTEVENT_MOVE;
+        INPUT_RELEASED = state == INPUTEVENT_RELEASED;
     }
 
     public static void MouseEventPressed()

@@ -114,7 +114,8 @@ public sealed class InteractionLoopTests : IDisposable
         _app.Tap(_app.Nowhere);
         _app.Drag(Gui.btn_CameraMoveAround, new Vector2(50, 0));
         _app.Drag(Gui.btn_CameraPan, new Vector2(50, 0));
-        foreach (var button in new Widget[] { Gui.btn_Animate, Gui.btn_TempHideColliders, Gui.btn_ModelSelect, Gui.btn_Deselect, Gui.btn_light_0 })
+        Widget[] buttons = [Gui.btn_Animate, Gui.btn_TempHideColliders, Gui.btn_ModelSelect, Gui.btn_Deselect, Gui.btn_light_0];
+        foreach (var button in buttons)
         {
             _app.Tap(button);
         }

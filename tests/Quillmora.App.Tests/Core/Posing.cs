@@ -2,7 +2,7 @@ namespace Quillmora.App.Tests.Core;
 
 internal static class Posing
 {
-    /// <summary>Freezes the selected figure in mid-clip, bends and scales a joint, moves a slider, and turns, scales and flips the whole.</summary>
+    /// <summary>Freezes the figure in mid-clip, bends and scales a joint, moves a slider, and turns, scales and flips the whole.</summary>
     public static void Rework(AppHost app)
     {
         var (gui, figure) = (app.Gui, app.Figure);

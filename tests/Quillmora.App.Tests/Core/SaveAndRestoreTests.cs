@@ -58,7 +58,9 @@ public sealed class SaveAndRestoreTests : IDisposable
 
         _app.OpenScene(game);
 
-        Assert.Equal([(AppHost.Man, 1f), (AppHost.Woman, 2f)], _app.Loop.modelData.Select(each => (each.mannequinSlug, each.modelObject.Position.X)));
+        Assert.Equal(
+            [(AppHost.Man, 1f), (AppHost.Woman, 2f)],
+            _app.Loop.modelData.Select(each => (each.mannequinSlug, each.modelObject.Position.X)));
         Assert.Equal("withdrawn could not be loaded.", _app.Message);
     }
 

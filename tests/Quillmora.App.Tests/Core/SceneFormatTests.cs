@@ -39,7 +39,8 @@ public sealed class SceneFormatTests
             "mannequinSlug characterBoneRotations characterBonePositions characterBoneScales characterPos characterRot characterScale "
             + "adjustableFeatureValues skin1ID skin2ID skin3ID itemsActive animationFrame animationCurrentClip",
             string.Join(' ', figure.MemberNames));
-        Assert.Equal(new float[,] { { 1, 2, 3 }, { 4, 5, 6 } }, figure.GetArrayRecord("characterBoneRotations")!.GetArray(typeof(float[,])));
+        var rotations = figure.GetArrayRecord("characterBoneRotations")!.GetArray(typeof(float[,]));
+        Assert.Equal(new float[,] { { 1, 2, 3 }, { 4, 5, 6 } }, rotations);
     }
 
     [Fact]

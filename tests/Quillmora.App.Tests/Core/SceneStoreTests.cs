@@ -33,7 +33,8 @@ public sealed class SceneStoreTests : IDisposable
                 break;
             }
 
-            Assert.Equal(_app.Message!.StartsWith("The scene is saved", StringComparison.Ordinal) ? ["old", stamp] : ["old"], StoredStamps());
+            var claimsSaved = _app.Message!.StartsWith("The scene is saved", StringComparison.Ordinal);
+            Assert.Equal(claimsSaved ? ["old", stamp] : ["old"], StoredStamps());
             Assert.Contains("could not", _app.Message);
             Assert.True(_app.Gui.btn_CameraPan.ActiveInHierarchy);
         }

@@ -58,7 +58,8 @@ public sealed partial class Gameplay
         copy.modelSkins.LoadSkins();
     }
 
-    private static void CopyPlacement(Node from, Node to) => (to.LocalScale, to.Rotation, to.Position) = (from.LocalScale, from.Rotation, from.Position);
+    private static void CopyPlacement(Node from, Node to) =>
+        (to.LocalScale, to.Rotation, to.Position) = (from.LocalScale, from.Rotation, from.Position);
 
     /// <summary>The copy takes the pose where its source stands, and then carries it to the spawn marker.</summary>
     private void CopyPose(ModelData source, ModelData copy)
@@ -115,7 +116,9 @@ public sealed partial class Gameplay
 
     private bool TryCreateCurrentFigure(Vector3 position, Quaternion rotation)
     {
-        var package = GlobalInfo.mannequinUsesAssetBundle ? AppData.appData.assetBundleSlug.IndexOf(GlobalInfo.mannequinAssetBundleSlug) : -1;
+        var package = GlobalInfo.mannequinUsesAssetBundle
+            ? AppData.appData.assetBundleSlug.IndexOf(GlobalInfo.mannequinAssetBundleSlug)
+            : -1;
         ModelData? figure = null;
         try
         {

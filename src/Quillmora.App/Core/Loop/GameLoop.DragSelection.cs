@@ -26,8 +26,8 @@ public sealed partial class GameLoop
             case SELECTEDTOADJUST_LIGHT2:
                 DragLamp();
                 break;
-            case SELECTEDTOADJUST_LIGHT3
-                when currentGameState is STATE_ADJUSTSELECTED_UNIVERSAL or STATE_ADJUSTSELECTED_ALIGNED_AXIS or STATE_ADJUSTSELECTED_MOVE_VERTICAL:
+            case SELECTEDTOADJUST_LIGHT3 when currentGameState
+                is STATE_ADJUSTSELECTED_UNIVERSAL or STATE_ADJUSTSELECTED_ALIGNED_AXIS or STATE_ADJUSTSELECTED_MOVE_VERTICAL:
                 ShowHint("Global Light - No Change");
                 break;
             case SELECTEDTOADJUST_BODY when SelectedFigure is { } figure:

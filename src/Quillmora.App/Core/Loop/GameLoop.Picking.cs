@@ -130,7 +130,8 @@ public sealed partial class GameLoop
 
     private Node? MarkerAt(Vector2 pixel) => Rays.Cast(mainCamera.ScreenRay(pixel), 1000, 1 << ModelTemplate.MarkerLayer)?.Node;
 
-    private ModelData? OwnerOf(Node part) => part.Parent is { } parent ? OwnerOf(parent) : modelData.Find(figure => figure.modelObject == part);
+    private ModelData? OwnerOf(Node part) =>
+        part.Parent is { } parent ? OwnerOf(parent) : modelData.Find(figure => figure.modelObject == part);
 
     private bool HasFigures()
     {

@@ -10,7 +10,12 @@ public static class SceneRecorder
         var game = new Game
         {
             models = loop.modelData.ConvertAll(RecordFigure),
-            cam = new CameraInfo { fFieldofView = camera.FieldOfView, camPos = Numbers(camera.Node.Position), camRot = Numbers(camera.Node.Euler) },
+            cam = new CameraInfo
+            {
+                fFieldofView = camera.FieldOfView,
+                camPos = Numbers(camera.Node.Position),
+                camRot = Numbers(camera.Node.Euler),
+            },
             light_0 = RecordLight(loop.light0Control.Node, loop.light0Control.lightness),
             light_1 = RecordLight(loop.light1Control.Node, loop.light1Control.lightness),
             light_2 = RecordLight(loop.lightPoint0Control.Node, loop.lightPoint0Control.lightness),

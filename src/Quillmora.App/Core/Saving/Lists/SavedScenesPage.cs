@@ -1,6 +1,6 @@
 namespace Quillmora.App.Core;
 
-/// <summary>The saved scenes as a grid of thumbnails, newest first, with a button to load the selected one and a button to delete it.</summary>
+/// <summary>The saved scenes as a grid of thumbnails, newest first, with buttons to load and delete the selected one.</summary>
 public abstract class SavedScenesPage : MenuPage
 {
     private const string LoadCaption = "Load";
