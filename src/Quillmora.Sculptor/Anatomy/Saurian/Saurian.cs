@@ -1,0 +1,101 @@
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Recipes;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>
+/// A dinosaur or another great reptile, as read off a side view. Lengths are hundredths of the height of the back, z is measured
+/// forwards from the hips, and widths and depths are half-extents.
+/// </summary>
+public sealed record Saurian
+{
+    /// <summary>Slices from the tip of the tail to the breast.</summary>
+    public required (float Z, float Top, float Bottom, float Width)[] Body { get; init; }
+
+    /// <summary>Sections from within the shoulders to the skull.</summary>
+    public required (float Z, float Y, float Width, float Depth)[] Neck { get; init; }
+
+    public required SaurianSkull Head { get; init; }
+
+    public required SaurianLimb Hind { get; init; }
+
+    public required SaurianLimb Fore { get; init; }
+
+    /// <summary>How much narrower the body is at the spine than at the belly; below 0 the back is broad and flat.</summary>
+    public float Keel { get; init; } = 0.2f;
+
+    /// <summary>How deep the folds of the hide are; 0 is sleek.</summary>
+    public float Folds { get; init; } = 1;
+
+    public Style Style { get; init; }
+
+    /// <summary>A point given in hundredths, in sculpting space.</summary>
+    public static Vector3 Point(float x, float y, float z) => new Vector3(x, y, z) / 100;
+
+    public SaurianBody Sculpt(Maquette figure) => new(figure, this);
+}
+
+/// <summary>A head in hundredths of its own length, with y up from the end of the neck and z from the back of the skull.</summary>
+/// <param name="Length">In the units of the body.</param>
+/// <param name="Pitch">Degrees below level.</param>
+/// <param name="Slices">From the back of the skull (0) to the snout (100): the top, the line of the lips and the underside of the jaw.</param>
+public sealed record SaurianSkull(float Length, float Pitch, params (float Z, float Top, float Lip, float Chin, float Width)[] Slices)
+{
+    public (float Z, float Y, float Radius) Eye { get; init; } = (28, 12, 4);
+
+    public uint Iris { get; init; } = 0xD9A02B;
+
+    public (float Z, float Y, float Radius) Nostril { get; init; } = (90, 1, 3);
+
+    /// <summary>The z of the corner of the mouth.</summary>
+    public float Corner { get; init; } = 32;
+
+    /// <summary>The teeth of one side of the upper jaw. Those of a beaked animal stand inside its cheeks.</summary>
+    public (int Count, float Length) Teeth { get; init; } = (13, 6);
+
+    /// <summary>The z from which the jaws are sheathed in horn.</summary>
+    public float? Beak { get; init; }
+
+    public uint BeakColour { get; init; } = 0x4A4036;
+
+    /// <summary>How far the openings and ridges of the skull show through the skin.</summary>
+    public float Gaunt { get; init; } = 1;
+
+    /// <summary>The skin row of the teeth, if they have their own.</summary>
+    public int? TeethRow { get; init; }
+}
+
+public enum SaurianFoot
+{
+    /// <summary>Three clawed toes, as a bird has.</summary>
+    Talons,
+
+    /// <summary>Two toes on the ground and the inner one raised.</summary>
+    Sickle,
+
+    /// <summary>A round pad with blunt nails.</summary>
+    Pad,
+
+    /// <summary>Clawed fingers, the palm facing inwards.</summary>
+    Hand,
+    Flipper,
+}
+
+/// <summary>A right limb.</summary>
+/// <param name="Foot">How it ends.</param>
+/// <param name="Upper">Half the breadth of the thigh or upper arm, seen from the side.</param>
+/// <param name="Lower">The same of the calf or forearm.</param>
+/// <param name="Joint">The same of the ankle or wrist.</param>
+/// <param name="Joints">Hip, knee, ankle and ball; or shoulder, elbow, wrist and knuckles.</param>
+public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, float Joint, params (float X, float Y, float Z)[] Joints)
+{
+    public int Digits { get; init; } = 3;
+
+    /// <summary>The length of the longest digit, without its claw.</summary>
+    public float Reach { get; init; } = 13;
+
+    public float Claw { get; init; } = 5;
+
+    /// <summary>How many times larger than the others the inner claw is.</summary>
+    public float InnerClaw { get; init; } = 1;
+}

@@ -1,0 +1,187 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Recipes;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>A saurian's parts, sculpted from its outline. A recipe binds bones to them and adds what marks its species.</summary>
+public sealed partial class SaurianBody
+{
+    private readonly Saurian _build;
+    private readonly Loft _hull;
+
+    internal SaurianBody(Maquette figure, Saurian build)
+    {
+        (Figure, _build) = (figure, build);
+        _hull = new Loft([.. build.Body.Select(s => Section.Slice(s.Z / 100, s.Top / 100, s.Bottom / 100, s.Width / 100, -build.Keel))], Vector3.UnitZ);
+        var seat = Section.Slice(0, Back(0), Belly(0), 0).At;
+        Base = figure.Part("base", null, 0, seat, seat + new Vector3(0, 0, 0.15f));
+        Trunk = SculptTrunk();
+        Tail = SculptTail();
+        Neck = SculptNeck();
+        Head = new SaurianHead(figure, Neck, build.Head);
+        (HindLeg, Toes) = SculptLimb("hindLeg", build.Hind, isFore: false);
+        (Foreleg, Fingers) = SculptLimb("foreleg", build.Fore, isFore: true);
+        figure.Emphasis = 1.5f;
+        figure.Roles = Roles;
+    }
+
+    public Maquette Figure { get; }
+
+    /// <summary>"base": one joint without clay, for a bone that carries the pelvis.</summary>
+    public Part Base { get; }
+
+    /// <summary>"trunk". Stations 0 to 4, from the hips to the root of the neck.</summary>
+    public Part Trunk { get; }
+
+    /// <summary>"tail". Stations 0 to 8.</summary>
+    public Part Tail { get; }
+
+    /// <summary>"neck". Stations 0 to 8.</summary>
+    public Part Neck { get; }
+
+    public SaurianHead Head { get; }
+
+    /// <summary>"hindLeg". Stations: 0 hip, 1 knee, 2 ankle, 3 ball, 4 tip.</summary>
+    public Part HindLeg { get; }
+
+    /// <summary>"foreleg". Stations: 0 shoulder blade, 1 shoulder, 2 elbow, 3 wrist, 4 knuckles, 5 tip.</summary>
+    public Part Foreleg { get; }
+
+    /// <summary>"toe", from the inner one outwards. Stations: 0 base, 1 middle, 2 claw, 3 tip. Pads and flippers have none.</summary>
+    public IReadOnlyList<Part> Toes { get; }
+
+    /// <summary>"finger", from the thumb outwards, with the stations of a toe.</summary>
+    public IReadOnlyList<Part> Fingers { get; }
+
+    /// <summary>From the tip of the tail to the head.</summary>
+    public float Length => Neck.Tip.Z - Tail.Tip.Z + Head.Length;
+
+    /// <summary>The height of the back at a z; like <see cref="Belly"/>, in sculpting units.</summary>
+    public float Back(float z) => Outline(z, [.. _build.Body.Select(slice => slice.Top)]);
+
+    public float Belly(float z) => Outline(z, [.. _build.Body.Select(slice => slice.Bottom)]);
+
+    public Roles Roles(Skeleton skeleton)
+    {
+        var (plan, fore, hind) = _build.Fore.Foot switch
+        {
+            SaurianFoot.Flipper => (BodyPlan.Swimmer, LimbKind.Fin, LimbKind.Fin),
+            SaurianFoot.Hand => (BodyPlan.Biped, LimbKind.Arm, LimbKind.HindLeg),
+            _ => (BodyPlan.Quadruped, LimbKind.ForeLeg, LimbKind.HindLeg),
+        };
+        return new Roles(plan, skeleton.Joints)
+        {
+            Style = _build.Style,
+            Spine = skeleton.Of(Trunk, 0.1f),
+            Neck = skeleton.Of(Neck),
+            Head = skeleton.First(Head.Skull),
+            Jaw = skeleton.First(Head.Jaw),
+            Tongue = skeleton.Of(Head.Tongue),
+            Tail = skeleton.Of(Tail),
+            Limbs = [.. skeleton.Limbs(fore, Foreleg, 1, Fingers), .. skeleton.Limbs(hind, HindLeg, 0, Toes)],
+        };
+    }
+
+    /// <summary>Where the skin of tail, trunk or neck lies at a z, so many degrees round from the spine, and which way it faces.</summary>
+    public (Part Part, Vector3 At, Vector3 Outwards) Skin(float z, float degrees = 0)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var way = new Vector3(sin, cos, 0);
+        var inNeck = Enumerable.Range(0, 81).Select(i => Neck.At(i / 10f)).MinBy(point => MathF.Abs(point.Z - z)) with { Z = z };
+        var inBody = new Vector3(0, (Back(z) + Belly(z)) / 2, z);
+        var (part, at) = new[] { (Part: z < 0 ? Tail : Trunk, From: inBody), (Part: Neck, From: inNeck) }
+            .OrderBy(start => start.Part.Distance(start.From) > 0)
+            .Select(start => (start.Part, At: start.Part.Surface(start.From, way), IsInside: start.Part.Distance(start.From) < 0))
+            .OrderByDescending(hit => hit.IsInside).ThenByDescending(hit => Vector3.Dot(hit.At, way)).Select(hit => (hit.Part, hit.At)).First();
+        return (part, at, new Vector3(Rise(Vector3.UnitX), Rise(Vector3.UnitY), Rise(Vector3.UnitZ)).Normalized());
+
+        float Rise(Vector3 axis) => 100 * (part.Distance(at + axis * 0.01f) - part.Distance(at - axis * 0.01f));
+    }
+
+    /// <summary>A row of keeled scutes or spines from one z to another, in hundredths; off the spine it is set on both sides.</summary>
+    public void AddScutes(float from, float to, int count, float degrees, float[] heights, float breadth = 0.8f, float rake = 0.4f)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var t = i / MathF.Max(count - 1, 1);
+            var (part, at, outwards) = Skin(float.Lerp(from, to, t) / 100, degrees);
+            var height = Curves.Profile(t, heights) / 100 * (0.85f + 0.3f * Grain.Chance(i, (int)degrees));
+            var (root, tip, radius) = (at - outwards * 0.3f * height, at + (outwards - Vector3.UnitZ * rake) * height, breadth * height);
+            Section[] sections = [new(root, 0.7f * radius, radius), new(root.Towards(tip, 0.5f), 0.5f * radius, 0.72f * radius), new(tip, 0)];
+            var scute = Piece.Strand(sections, Vector3.Cross(outwards, Vector3.UnitZ), 6, 4) with { Tag = "scute", Anchor = at };
+            _ = degrees == 0 ? part.Add(scute) : part.AddBoth(scute);
+        }
+    }
+
+    /// <summary>A joint that moves the skin round a point and has no clay of its own: a throat, a belly, a lip.</summary>
+    public Part Swell(Part parent, Vector3 at, Vector3 radii)
+    {
+        var part = Figure.Part("swell", parent, 0, at, at + Vector3.UnitZ * radii.Z / 2);
+        Figure.Sway(part, 0, spot => spot.Place.Part == Head.Jaw ? 0 : Ease.Bump(spot.Position, at, radii));
+        return part;
+    }
+
+    private float Outline(float z, float[] values) => Curves.Profile([.. _build.Body.Select(slice => slice.Z)], values, z * 100) / 100;
+
+    private Vector3 Spine(float z) => new(0, float.Lerp(Back(z), Belly(z), 0.3f), z);
+
+    /// <summary>Trunk and tail share one skin, which each lets sink a little on the other's side of the hips.</summary>
+    private Custom Half(int way) => new(_hull.Bounds, point =>
+    {
+        var beyond = MathF.Max(-way * point.Z, 0);
+        return _hull.Distance(point) + 0.02f * beyond + 0.6f * MathF.Max(beyond - 0.3f, 0);
+    });
+
+    private Part SculptTrunk()
+    {
+        var chest = Saurian.Point(0, _build.Neck[0].Y, _build.Neck[0].Z);
+        var trunk = Figure.Part("trunk", Base, 0, [.. Enumerable.Range(0, 4).Select(i => Spine(chest.Z * i / 4)), chest]);
+        return trunk.Add(Half(1).Embossed(0.011f * _build.Folds * (Back(chest.Z / 2) - Belly(chest.Z / 2)), Ribs));
+
+        // The long muscles of the back overhang the ribs, which slant down and backwards and fade into the belly.
+        float Ribs(Vector3 point)
+        {
+            var (along, up) = (point.Z / chest.Z, (point.Y - Belly(point.Z)) / (Back(point.Z) - Belly(point.Z)));
+            var ribs = MathF.Sin(MathF.Tau * 7 * (along - 0.18f * up + 0.03f * Grain.Smooth(point * 8)));
+            var hollow = 0.45f * ribs * Ease.Step(0.15f, 0.4f, up) * Ease.Step(0.75f, 0.55f, up) - 1.6f * Ease.Step(0.13f, 0, MathF.Abs(up - 0.77f));
+            return hollow * Ease.Step(0.05f, 0.3f, along) * Ease.Step(1.05f, 0.8f, along);
+        }
+    }
+
+    private Part SculptTail()
+    {
+        var (root, tip) = (-0.35f * (Back(0) - Belly(0)), _build.Body[0].Z / 100);
+        var tail = Figure.Part("tail", Trunk, 0, [.. Enumerable.Range(0, 9).Select(i => Spine(float.Lerp(root, tip, 0.09f * i + 0.004375f * i * i)))]);
+        tail.Rooted = true;
+        return tail.Add(Half(-1).Embossed(0.014f * _build.Folds * (Back(root) - Belly(root)), Furrow));
+
+        // A furrow parts the muscles above the tail's bones from the great one below, which pulls the thigh back.
+        float Furrow(Vector3 point)
+        {
+            var (along, up) = (point.Z / tip, (point.Y - Belly(point.Z)) / (Back(point.Z) - Belly(point.Z)));
+            return -Ease.Step(0.16f, 0, MathF.Abs(up - 0.62f + 0.2f * along)) * Ease.Step(0, 0.15f, along) * Ease.Step(0.85f, 0.2f, along);
+        }
+    }
+
+    private Part SculptNeck()
+    {
+        Section[] sections = [.. _build.Neck.Select(s => new Section(Saurian.Point(0, s.Y, s.Z), s.Width / 100, s.Depth / 100, -0.1f))];
+        var girth = sections[sections.Length / 2].Depth;
+        var neck = Figure.Part("neck", Trunk, 0.45f * girth, [.. Enumerable.Range(0, 9).Select(i => Section.Through(sections, i / 8f).At)]);
+        neck.Rooted = true;
+        var folds = MathF.Min(neck.Stations.Skip(1).Zip(neck.Stations, Vector3.Distance).Sum() / (0.42f * girth), 16);
+        var strap = new Tube([.. sections.Select(s => new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
+        return neck.Add(new Tube(sections).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
+
+        float Creases(Vector3 point)
+        {
+            var station = neck.StationOf(point);
+            var below = Ease.Step(0.7f * girth, -0.3f * girth, point.Y - neck.At(station).Y);
+            var wave = MathF.Sin(MathF.PI * (station / 8 * folds + 0.5f * Grain.Smooth(point with { X = MathF.Abs(point.X) } / girth)));
+            return (2 * MathF.Abs(wave) - 1.2f) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
+        }
+    }
+}

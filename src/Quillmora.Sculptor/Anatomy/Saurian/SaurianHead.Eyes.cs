@@ -1,0 +1,40 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public sealed partial class SaurianHead
+{
+    private (Part Eye, Part UpperLid, Part LowerLid) SculptEyes()
+    {
+        var radius = _skull.Eye.Radius * Unit;
+        var gaze = Way(1, 0.12f, 0.35f).Normalized();
+        var centre = Flank(Skull, _skull.Eye.Y, _skull.Eye.Z) - gaze * 0.55f * radius;
+        var up = Way(0, 1, 0).SquareTo(gaze);
+        var ahead = Vector3.Cross(gaze, up);
+        var socket = new Ovoid(OnEye(0, -0.1f, 1.1f), new Vector3(1.7f, 1.6f, 1) * radius, Rotations.Looking(gaze, up));
+        var brow = new Tube([new(OnEye(-1.8f, 0.7f, -0.35f), 0.5f * radius), new(OnEye(-0.4f, 1.45f, 0.15f), 0.62f * radius), new(OnEye(1.9f, 0.95f, -0.35f), 0.5f * radius)]);
+        Skull.Carve(socket.BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.6f * radius);
+        _figure.Stain(new Ovoid(centre, 1.2f * radius).BothSides(), 0x2A221C, 0.25f * radius, 0.7f);
+
+        var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
+            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(_skull.Iris), 30, 80, _skull.Beak is null ? 0.6f : 1));
+        return (eye, Lid(1, 0.5f), Lid(-1, 0.68f));
+
+        Vector3 OnEye(float forwards, float above, float outwards) => centre + (ahead * forwards + up * above + gaze * outwards) * radius;
+
+        // A gore of the eyeball, from the edge of the opening back into the socket.
+        Part Lid(int way, float edge)
+        {
+            var lid = _figure.Pair("lid", Skull, 0, OnEye(0, way, 0.3f), OnEye(0, way, 2));
+            var gore = Piece.Sheet(
+                (u, v) =>
+                {
+                    var ((sin, cos), back) = (MathF.SinCos(MathF.PI * (0.04f + 0.92f * u)), edge + 1.3f * v);
+                    return OnEye(1.1f * cos, 1.1f * way * sin * MathF.Sin(back), 1.1f * sin * MathF.Cos(back));
+                },
+                0.08f * radius, 9, 4);
+            return lid.Add(gore with { Anchor = lid.Tip, Shade = _ => 0.85f });
+        }
+    }
+}

@@ -1,0 +1,202 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Recipes;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>
+/// A reptile's skull, jaw, teeth, tongue and eyes, at the end of any neck. Places on it are in hundredths of its length: x to the right,
+/// y up from the end of the neck, z from the back of the skull (0) to the snout (100).
+/// </summary>
+public sealed partial class SaurianHead
+{
+    private const float Cell = 0.95f;
+
+    private readonly Maquette _figure;
+    private readonly SaurianSkull _skull;
+    private readonly Quaternion _pitch;
+    private readonly Vector3 _origin;
+    private readonly float[] _knots, _lips;
+
+    public SaurianHead(Maquette figure, Part neck, SaurianSkull skull)
+    {
+        (_figure, _skull, _pitch) = (figure, skull, Rotations.Euler(skull.Pitch, 0, 0));
+        (_knots, _lips) = ([.. skull.Slices.Select(slice => slice.Z)], [.. skull.Slices.Select(slice => slice.Lip)]);
+        _origin = neck.Tip - Way(0, 0, 6) * Unit;
+        Skull = figure.Part("head", neck, 7 * Unit, neck.Tip, At(0, LipAt(100) + 4, 100));
+        Jaw = figure.Part("jaw", Skull, 1.5f * Unit, At(0, LipAt(14) - 2, 14), At(0, LipAt(96) - 3, 96));
+        SculptSkull();
+        SculptJaw();
+        AddTeeth();
+        Tongue = SculptMouth();
+        (Eye, UpperLid, LowerLid) = SculptEyes();
+        var corners = skull.Slices.SelectMany(s => new[] { At(s.Width, s.Top, s.Z), At(-s.Width, s.Chin, s.Z) });
+        figure.Refine(Box.Around(corners).Grown(3 * Unit), Cell * Unit);
+    }
+
+    /// <summary>"head": one joint, where it meets the neck.</summary>
+    public Part Skull { get; }
+
+    /// <summary>"jaw": one joint.</summary>
+    public Part Jaw { get; }
+
+    /// <summary>"tongue". Stations 0 to 3.</summary>
+    public Part Tongue { get; }
+
+    /// <summary>"eye": one joint each, at the eyeball's centre.</summary>
+    public Part Eye { get; }
+
+    /// <summary>"lid": one joint each, like <see cref="LowerLid"/>.</summary>
+    public Part UpperLid { get; }
+
+    public Part LowerLid { get; }
+
+    public float Length => _skull.Length / 100;
+
+    /// <summary>A hundredth of the head's length, in sculpting units.</summary>
+    public float Unit => Length / 100;
+
+    /// <summary>A place on the head, in sculpting space.</summary>
+    public Vector3 At(float x, float y, float z) => _origin + Way(x, y, z) * Unit;
+
+    /// <summary>A direction on the head, in sculpting space.</summary>
+    public Vector3 Way(float x, float y, float z) => _pitch.Rotate(new Vector3(x, y, z));
+
+    /// <summary>The opposite of <see cref="At"/>.</summary>
+    public Vector3 Local(Vector3 point) => _pitch.Inverse().Rotate(point - _origin) / Unit;
+
+    /// <summary>An ellipsoid in the head's measures, whose top leans back by <paramref name="lean"/> degrees.</summary>
+    public Ovoid Mass(Vector3 centre, Vector3 radii, float lean = 0) =>
+        new(At(centre.X, centre.Y, centre.Z), radii * Unit, _pitch * Rotations.Euler(-lean, 0, 0));
+
+    /// <summary>A horn along a path in the head's measures; off the middle line it grows on both sides.</summary>
+    public void AddHorn(float radius, params (float X, float Y, float Z)[] path)
+    {
+        Vector3[] points = [.. path.Select(point => At(point.X, point.Y, point.Z))];
+        Section[] sections = [.. Enumerable.Range(0, 5).Select(i => new Section(Curves.Through(points, i / 4f), radius * Unit * Curves.Profile(i / 4f, 1, 0.72f, 0.45f, 0.03f)))];
+        var isLong = Vector3.Distance(points[0], points[^1]) > 25 * Unit;
+        var horn = Piece.Strand(sections, sides: isLong ? 10 : 6, rings: isLong ? 10 : 4).Coloured(0x7A6A52, 0xE6DCC2) with { Tag = "horn" };
+        _ = path[0].X == 0 ? Skull.Add(horn) : Skull.AddBoth(horn);
+    }
+
+    /// <summary>Clay that coats know as "display": a crest, a dome or a frill.</summary>
+    public Part AddCrest(Form form, float blend) => _figure.Part("display", Skull, blend * Unit, Skull.Stations).Add(form);
+
+    public float LipAt(float z) => Curves.Profile(_knots, _lips, z);
+
+    private float TopAt(float z) => Curves.Profile(_knots, [.. _skull.Slices.Select(slice => slice.Top)], z);
+
+    private float ChinAt(float z) => Curves.Profile(_knots, [.. _skull.Slices.Select(slice => slice.Chin)], z);
+
+    private float WidthAt(float z) => Curves.Profile(_knots, [.. _skull.Slices.Select(slice => slice.Width)], z);
+
+    private Vector3 Flank(Part part, float y, float z) => part.Surface(At(0, y, z), Vector3.UnitX);
+
+    /// <summary>The space between two heights above the line of the lips, from <paramref name="from"/> forwards.</summary>
+    private Custom AlongMouth(float low, float high, float from)
+    {
+        var width = 1.3f * _skull.Slices.Max(slice => slice.Width);
+        return new(Box.Around(At(0, 0, 50), Length), point =>
+        {
+            var local = Local(point);
+            var (height, slope) = (local.Y - LipAt(local.Z), (LipAt(local.Z + 1) - LipAt(local.Z - 1)) / 2);
+            var outside = MathF.Max(MathF.Max(from - local.Z, local.Z - 108), MathF.Abs(local.X) - width);
+            return Unit * MathF.Max(MathF.Max(low - height / MathF.Sqrt(1 + slope * slope), height / MathF.Sqrt(1 + slope * slope) - high), outside);
+        });
+    }
+
+    private Section Slice(float z, float top, float bottom, float width, float egg, float square) =>
+        new(At(0, (top + bottom) / 2, z), width * Unit, (top - bottom) / 2 * Unit, egg, square);
+
+    private void SculptSkull()
+    {
+        var (gaunt, eye) = (_skull.Gaunt, _skull.Eye);
+        var mass = new Loft([.. _skull.Slices.Select(s => Slice(s.Z, s.Top, s.Lip - 0.4f * (s.Top - s.Lip), 0.94f * s.Width, -0.24f, 0.45f))], Way(0, 0, 1), caps: 0.8f);
+        Skull.Add(mass);
+        if (gaunt > 0)
+        {
+            // The opening before the eye, the one behind it for the jaw muscle, and the cheekbone that runs under both.
+            var (window, temple) = (float.Lerp(eye.Z, 100, 0.34f), 0.45f * eye.Z);
+            var cheekbone = new Tube([Ridge(0.2f, 0.3f * eye.Z, 3.2f), Ridge(0.26f, eye.Z, 3.8f), Ridge(0.17f, window, 2.2f), Ridge(0.17f, window + 14, 1)]);
+            Skull.Carve(Hollow(0.55f, window, 0.2f * (100 - eye.Z), 0.24f).BothSides(), 2.2f * Unit)
+                .Carve(Hollow(0.55f, temple, 0.17f * eye.Z, 0.24f).BothSides(), 2.2f * Unit).Add(cheekbone.BothSides(), 2.5f * Unit);
+        }
+
+        var (z, y, radius) = _skull.Nostril;
+        var nose = Flank(Skull, y, z);
+        var nostril = Ovoid.Between(nose - Way(0, -0.4f, 1.4f) * radius * Unit, nose + Way(0, -0.4f, 1.4f) * radius * Unit, 0.8f * radius * Unit, 0.65f * radius * Unit);
+        var rim = new Ovoid(nose - Vector3.UnitX * 0.6f * radius * Unit, new Vector3(1, 1.2f, 1.9f) * radius * Unit, _pitch);
+        Skull.Add(rim.BothSides(), radius * Unit).Carve(nostril.BothSides(), 0.8f * Unit);
+        if (_skull.Beak is { } beak)
+        {
+            var sheath = new Custom(Box.Around(At(0, 0, 80), 0.7f * Length), point =>
+                Local(point) is var local ? Unit * MathF.Max(beak + 0.5f * MathF.Abs(local.Y - LipAt(local.Z)) - local.Z, local.Length() - 115) : 0);
+            Skull.Add(mass.Grown(0.9f * Unit).Within(sheath, 0.5f * Unit));
+            _figure.Stain(sheath.Within(Mass(new(0, LipAt(85), 85), new(30, 34, 108 - beak))), _skull.BeakColour, Unit, 0.8f);
+        }
+
+        _figure.Stain(nostril.BothSides(), 0x1A1412, 0.6f * Unit, 0.35f);
+        Skull.Carve(AlongMouth(-60, 0, 4), 1.2f * Unit);
+
+        Vector3 Side(float up, float at) => Flank(Skull, float.Lerp(LipAt(at), TopAt(at), up), at);
+
+        Section Ridge(float up, float at, float size) => new(Side(up, at) - Vector3.UnitX * (1 - 0.4f * gaunt) * size * Unit, size * Unit);
+
+        Ovoid Hollow(float up, float at, float length, float height) =>
+            new(Side(up, at) + Vector3.UnitX * (3 - 1.5f * gaunt) * Unit, new Vector3(3, height * (TopAt(at) - LipAt(at)), length) * Unit,
+                Rotations.Looking(Side(up, at + length / 2) - Side(up, at - length / 2), Way(0, 1, 0)));
+    }
+
+    private void SculptJaw()
+    {
+        var slices = _skull.Slices.Select(s => Slice(2 + 0.96f * s.Z, s.Lip + 0.5f * (s.Lip - s.Chin), s.Chin, 0.84f * s.Width, 0.12f, 0.35f));
+        var (back, depth) = (18, LipAt(18) - ChinAt(18));
+        var muscle = Mass(new(0.55f * WidthAt(back), LipAt(back) - 0.5f * depth, back), new(0.42f * WidthAt(back), 0.52f * depth, 16));
+        Jaw.Add(new Loft([.. slices], Way(0, 0, 1), caps: 0.8f)).Add(muscle.BothSides(), 2.5f * Unit).Carve(AlongMouth(0, 60, -10), 1.2f * Unit);
+    }
+
+    private void AddTeeth()
+    {
+        var (count, length) = _skull.Teeth;
+        var (front, inset) = _skull.Beak is { } beak ? (beak - 2, 0.62f) : (97.5f, 1);
+        for (var i = 0; i < count; i++)
+        {
+            // They crowd together round the tip of the snout, and are longest a third of the way back.
+            var t = i / (count - 1f);
+            var z = float.Lerp(front, _skull.Corner + 9, 0.55f * t + 0.45f * t * t);
+            var size = length * Curves.Profile(t, 0.65f, 0.9f, 1, 0.75f, 0.45f) * (0.82f + 0.36f * Grain.Chance(i));
+            Skull.AddBoth(Tooth(Skull, z, -1, size, 0.75f));
+            Jaw.AddBoth(Tooth(Jaw, z - 3.5f, 1, 0.8f * size, 1.6f));
+        }
+
+        Piece Tooth(Part bone, float z, int way, float size, float within)
+        {
+            var girth = 0.45f + 0.17f * size;
+            var x = MathF.Max(inset * Flank(bone, LipAt(z) - way * 1.4f, z).X / Unit - within * girth, 0.8f * girth);
+            Section[] sections =
+            [
+                new(At(x - 0.4f, LipAt(z) - way * 1.6f, z), 0.7f * girth * Unit, girth * Unit),
+                new(At(x, LipAt(z) + way * 0.45f * size, z), 0.6f * girth * Unit, 0.85f * girth * Unit), new(At(x, LipAt(z) + way * size, z - 0.2f * size), 0),
+            ];
+            return Piece.Strand(sections, sides: 5, rings: 4).Coloured(0xD8C9A4, 0xF4EEDC) with { Tag = "tooth", Row = _skull.TeethRow };
+        }
+    }
+
+    private Part SculptMouth()
+    {
+        var corner = _skull.Corner;
+        float[] places = [.. Enumerable.Range(0, 4).Select(i => float.Lerp(corner - 4, 91, i / 3f))];
+        var slit = AlongMouth(-0.58f * Cell, 0.58f * Cell, corner);
+        var hollow = new Loft([.. places.Select(z => Slice(z, LipAt(z) + Room(z), LipAt(z) - Room(z), 0.5f * WidthAt(z), 0, 0.3f))], Way(0, 0, 1));
+        _figure.Carve(slit, 0.6f * Cell * Unit);
+        _figure.Carve(hollow, Cell * Unit);
+        _figure.Stain(slit.Grown(0.25f * Cell * Unit), 0x5A3430, 0.5f * Cell * Unit, 0.75f);
+        _figure.Stain(hollow.Grown(1.5f * Unit), 0x9E5054, Cell * Unit, 0.9f);
+
+        Section[] sections = [.. places.Select(z => float.Lerp(z, corner, 0.15f)).Select((z, i) =>
+            new Section(At(0, LipAt(z) - 0.45f * Room(z), z), (i < 3 ? 0.38f : 0.12f) * WidthAt(z) * Unit, (i < 3 ? 0.55f : 0.2f) * Room(z) * Unit))];
+        return _figure.Part("tongue", Jaw, 0, [.. sections.Select(s => s.At)]).Add(Piece.Strand(sections, sides: 8, rings: 12).Coloured(0xB85E64));
+
+        float Room(float z) => 0.3f * MathF.Min(LipAt(z) - ChinAt(z), 13);
+    }
+}

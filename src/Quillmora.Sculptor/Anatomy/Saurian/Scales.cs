@@ -1,0 +1,54 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public enum ScaleMarks
+{
+    Mottle,
+    Stripes,
+    Bands,
+    Spots,
+    Net,
+}
+
+/// <summary>A scaly hide: dark along the back, pale under the belly, marked between, and bright on whatever is tagged "display".</summary>
+public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, ScaleMarks Marks = ScaleMarks.Mottle)
+{
+    /// <summary>Breaks a colour up into scales of about <paramref name="size"/>, each of its own tone.</summary>
+    public static Color Pebbled(Color colour, Spot spot, float size)
+    {
+        var (nearest, next, chance) = Grain.Cells(spot.Folded / size);
+        return colour * (0.95f + 0.13f * chance - 0.17f * Ease.Step(0.2f, 0.03f, next - nearest));
+    }
+
+    public Painter On(SaurianBody body)
+    {
+        var size = body.Length / 26;
+        return spot =>
+        {
+            var (at, normal) = (spot.Folded, spot.Normal);
+            var onLeg = spot.On("hindLeg") + spot.On("foreleg") + spot.On("toe") + spot.On("finger");
+            var blotch = Grain.Rough(at / size);
+            var high = normal.Y + 0.18f * blotch;
+            var marks = Marks switch
+            {
+                ScaleMarks.Stripes => spot.Stripes((at.Z + 0.45f * at.Y) / (0.8f * size), 0.8f * size, 0.22f + 0.3f * high, 0.45f),
+                ScaleMarks.Bands => spot.Stripes((at.Z + 0.3f * at.Y) / (1.9f * size), 1.5f * size, 0.35f + 0.25f * high, 0.25f),
+                ScaleMarks.Spots => spot.Spots(0.5f * size, 0.33f + 0.14f * high),
+                ScaleMarks.Net => 1 - spot.Seams(0.8f * size, 0.12f),
+                _ => Ease.Step(0, 0.3f, Grain.Rough(at / (0.45f * size)) + 0.3f * high),
+            };
+            var colour = Color.Hex(Flank).With(Back, 0.8f * Ease.Step(0.25f, 0.95f, high))
+                .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high) * (1 - 0.7f * spot.On("head")))
+                .With(Belly, Ease.Step(-0.25f, -0.7f, high) * (1 - 0.7f * onLeg))
+                .With(Belly, 0.45f * spot.On("jaw"))
+                .With(Back, 0.55f * onLeg * Ease.Step(0.25f, 0.02f, at.Y))
+                .With(Belly, spot.On("scute") * 0.8f * spot.Along)
+                .With(Display, spot.On("display") * (spot.Place.Piece is null ? 0.75f + 0.2f * blotch : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
+            var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
+            return Pebbled(colour * (1 + 0.07f * blotch), spot, isFace ? 2.6f * body.Head.Unit : 0.11f * size);
+        };
+    }
+}

@@ -1,0 +1,62 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A slender hunter with a narrow skull, a horn before each eye and strong three-clawed hands.</summary>
+public sealed class Allosaurus() : Recipe("allosauruskz")
+{
+    private static readonly Saurian Build = new()
+    {
+        Body =
+        [
+            (-200, 90, 88, 0.7f), (-155, 91, 83, 2.2f), (-105, 95, 77, 5), (-55, 100, 71, 9), (-22, 101, 64, 11.5f), (0, 101, 52, 12), (25, 99, 54, 15),
+            (50, 96, 54, 16.5f), (72, 92, 57, 14), (85, 86, 66, 9),
+        ],
+        Neck = [(68, 78, 11.5f, 14), (86, 84, 9.5f, 12), (99, 97, 8, 10.5f), (112, 103, 6.5f, 9)],
+        Head = new(
+            38, 12, (0, 16, -13, -22, 14), (14, 24, -14, -30, 17), (30, 25, -11, -29, 15), (50, 20, -12, -24, 11), (72, 15, -14, -23, 9.5f), (90, 9, -13, -22, 8.5f),
+            (100, 1, -12, -20, 6))
+        {
+            Eye = (25, 13, 3.5f),
+            Nostril = (87, 1, 3),
+            Corner = 28,
+            Teeth = (16, 5.5f),
+            TeethRow = 3,
+        },
+        Hind = new(SaurianFoot.Talons, 19, 9.5f, 3.9f, (11, 83, 0), (16, 52, 13), (14, 22, -8), (14, 4, 0)) { Reach = 14 },
+        Fore = new(SaurianFoot.Hand, 5.2f, 3.8f, 2.3f, (12, 66, 72), (17, 53, 64), (16, 46, 75), (15.5f, 43, 80)) { Reach = 8, Claw = 4.5f, InnerClaw = 1.4f },
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var head = body.Head;
+        head.AddCrest(new Plate([head.At(7, 19, 27), head.At(10, 34, 35), head.At(6.5f, 18, 47)], 2 * head.Unit).BothSides(), 2.5f)
+            .Add(new Tube(head.At(6, 19, 46), 2.4f * head.Unit, head.At(3.5f, 9, 86), 1.6f * head.Unit).BothSides(), 2 * head.Unit);
+        body.AddScutes(-170, 106, 60, 0, [0.8f, 1.4f, 1.6f, 1.8f, 2]);
+        var rig = figure.Rig.Spread(body.Trunk, "Hips", "SpineStart", "Spine03", "Spine05", "Spine07", "Shoulders").Spread(body.Neck, "NeckStart", "Neck02", "Neck04")
+            .Spread(body.Tail, ["TailStart", .. Rig.Numbered("Tail##", 1, 13)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Jaw")
+            .Spread(head.Tongue, ["ToungeStart", .. Rig.Numbered("Tounge##", 2, 8)])
+            .Bind(head.Eye, Sided("Eye")).Bind(head.UpperLid, Sided("EyeLidUp")).Bind(head.LowerLid, Sided("EyeLidDown"))
+            .Bind(body.Swell(body.Neck, Saurian.Point(0, 92, 108), new(0.14f)), "Throat07").Bind(body.Swell(body.Neck, Saurian.Point(0, 78, 95), new(0.16f)), "Throat03")
+            .Bind(body.Foreleg, Sided("Clavicle", "ArmUpper", "ArmLower", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot", "ToeMid01"))
+            .Bind(body.Toes[0], Sided(Rig.Numbered("ToeInside0#", 1, 3))).Bind(body.Toes[2], Sided(Rig.Numbered("ToeOut0#", 1, 3)))
+            .Bind(body.Toes[1], [null, .. Sided("ToeMid02", "ToeMid03")]);
+        foreach (var (finger, name) in body.Fingers.Zip(["Index", "Middle", "Pinky"]))
+        {
+            rig.Bind(finger, $"{{Left|Right}}Finger{name}02", null, $"{{Left|Right}}Finger{name}03");
+        }
+
+        (head.Eye.Twin!.Row, head.Eye.Row, head.Tongue.Row) = (1, 2, 4);
+        var normal = (Hides.Brown with { Marks = ScaleMarks.Stripes }).On(body);
+        figure.Coat("1", normal);
+        figure.Coat("7", normal, 0.8f);
+        body.Dress(("2", Hides.Orange), ("3", Hides.Red), ("4", Hides.Green), ("5", Hides.Blue), ("8", Hides.Turquoise));
+        figure.Coat("eyes", normal, 0.85f);
+        figure.Coat("tongue", normal, 0.6f);
+    }
+
+    private static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{Left|Right}" + bone)];
+}

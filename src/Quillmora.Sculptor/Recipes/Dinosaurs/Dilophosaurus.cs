@@ -1,0 +1,73 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A lightly built hunter with two half-moon crests, a kinked upper jaw and a ribbed ruff that it can spread.</summary>
+public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
+{
+    private const int Ribs = 5;
+
+    private static readonly Saurian Build = new()
+    {
+        Body =
+        [
+            (-200, 92, 90.5f, 0.6f), (-155, 93, 87, 1.8f), (-105, 96, 82, 4), (-52, 100, 76, 7.5f), (-20, 101, 70, 10), (0, 101, 61, 10.5f), (24, 99, 62, 12.5f),
+            (48, 97, 61, 14), (68, 94, 63, 12), (80, 89, 71, 8),
+        ],
+        Neck = [(65, 81, 10, 12), (84, 88, 7.5f, 9), (96, 106, 6, 7.2f), (110, 118, 5.2f, 6.5f)],
+        Head = new(
+            37, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8), (84, 6, -8.5f, -19, 6.8f),
+            (93, 3, -11, -20, 7), (100, -3, -12, -18, 5))
+        {
+            Eye = (25, 10, 3.8f),
+            Nostril = (88, -1, 2.4f),
+            Corner = 28,
+            Teeth = (14, 6),
+        },
+        Hind = new(SaurianFoot.Talons, 16.5f, 8, 3.2f, (9.5f, 86, 0), (14, 57, 14), (12, 25, -9), (12, 3.3f, 0)) { Reach = 14 },
+        Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var head = body.Head;
+        body.BindRunner();
+        (float Y, float Z)[] arc = [(6, 84), (20, 78), (31, 66), (37, 52), (37, 39), (32, 27), (26, 21), (15, 30)];
+        head.AddCrest(new Plate([.. arc.Select(point => head.At(2 + 0.24f * point.Y, point.Y, point.Z))], 1.4f * head.Unit).BothSides(), 2);
+        AddRuff(figure, head);
+        body.Dress(Hides.Green with { Display = 0xCC4A28, Marks = ScaleMarks.Spots }, Hides.Tan, Hides.Blue);
+    }
+
+    private static void AddRuff(Maquette figure, SaurianHead head)
+    {
+        var web = Piece.Sheet((u, v) => Ruff(v * (Ribs - 1), u * (1 - 0.13f * MathF.Abs(MathF.Sin(v * (Ribs - 1) * MathF.PI)))), 0.4f * head.Unit, 7, 25);
+        var ruff = figure.Pair("ruff", head.Skull, 0, head.Skull.Stations).Add(web with { Tag = "display" });
+        var ribs = new Part[Ribs];
+        for (var i = 0; i < Ribs; i++)
+        {
+            var rib = i;
+            ribs[i] = figure.Pair("rib", head.Skull, 0, Ruff(i, 0.1f), Ruff(i, 0.55f), Ruff(i, 1))
+                .Add(Piece.Strand([new(Ruff(i, 0), 2 * head.Unit), new(Ruff(i, 0.5f), 1.4f * head.Unit), new(Ruff(i, 1.08f), 0.3f * head.Unit)]));
+            figure.Rig.Bind(ribs[i], $"{{Left|Right}} Crest{i + 1}", $"{{Left|Right}} Crest{i + 1 + Ribs}");
+
+            // Each rib takes its share of what the ribs before it have left.
+            figure.Sway(ribs[i], 0, spot => spot.On(ruff.Name) > 0 && spot.Position.X > 0 ? Math.Clamp(rib + 1 - RibAt(spot.Position), 0, 1) : 0);
+        }
+
+        foreach (var rib in ribs)
+        {
+            figure.Sway(rib, 1, spot => spot.On(ruff.Name) > 0 && spot.Position.X > 0 ? Ease.Step(0.45f, 0.65f, spot.Along) : 0);
+        }
+
+        Vector3 Ruff(float rib, float outwards)
+        {
+            var (sin, cos) = MathF.SinCos(0.5f + 0.56f * rib);
+            var radius = 11 + 44 * outwards;
+            return head.At(sin * radius, cos * radius - 2, 2 - 26 * outwards + 8 * outwards * outwards);
+        }
+
+        float RibAt(Vector3 point) => head.Local(point) is var local ? MathF.Min((MathF.Atan2(local.X, local.Y + 2) - 0.5f) / 0.56f, Ribs - 1) : 0;
+    }
+}

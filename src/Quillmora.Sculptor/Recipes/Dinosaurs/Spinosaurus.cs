@@ -1,0 +1,58 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A long-bodied river hunter under a tall sail, with a crocodile's snout and a deep tail.</summary>
+public sealed class Spinosaurus() : Recipe("spinosauruskq")
+{
+    private static readonly Saurian Build = new()
+    {
+        Body =
+        [
+            (-225, 82, 78, 0.8f), (-185, 93, 68, 2.4f), (-125, 101, 63, 5), (-60, 101, 61, 10), (-24, 100, 56, 14), (0, 100, 48, 15), (35, 100, 45, 19),
+            (70, 98, 45, 21), (100, 94, 51, 17), (116, 88, 62, 10),
+        ],
+        Neck = [(96, 77, 13.5f, 16), (120, 85, 10.5f, 13), (135, 104, 8.5f, 10.5f), (154, 114, 6.8f, 8.5f)],
+        Head = Baryonyx.Skull with { Length = 60, Pitch = 14, Teeth = (16, 5.2f) },
+        Hind = new(SaurianFoot.Talons, 20, 10.5f, 4.4f, (13, 76, 0), (20, 48, 18), (18, 20, 0), (18, 4.4f, 9)) { Reach = 17 },
+        Fore = new(SaurianFoot.Hand, 7.5f, 5.4f, 3.2f, (15, 62, 100), (22, 45, 90), (21, 35, 105), (20, 31, 112)) { Reach = 11, Claw = 5.5f, InnerClaw = 1.7f },
+        Keel = 0.35f,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var head = body.Head;
+        head.AddCrest(head.Mass(new(0, 14, 32), new(1.3f, 8, 9)), 2);
+        var sail = figure.Part("display", body.Trunk, 0.07f, body.Trunk.Stations);
+        (float Z, float Top)[] outline = [(-48, 100), (-30, 124), (-8, 152), (22, 165), (52, 166), (78, 150), (96, 116), (104, 94)];
+        var web = new Loft([.. outline.Select(s => Section.Slice(s.Z / 100, s.Top / 100, 0.8f, 0.036f, -0.4f, 0.5f))], Vector3.UnitZ);
+        sail.Add(web.Embossed(0.009f, point => MathF.Cos(30 * MathF.Atan2(point.Z - 0.3f, point.Y + 0.2f) * 2.6f)));
+        body.AddScutes(-210, -55, 28, 0, [2, 3, 2]);
+        body.AddScutes(108, 148, 9, 0, [2.5f, 2]);
+
+        var rig = figure.Rig.Spread(body.Trunk, "hip", "spine2", "spine3").Spread(body.Neck, "neck1", "neck2").Bind(head.Skull, "head").Bind(head.Jaw, "jaw")
+            .Spread(body.Tail, ["Tail1", .. Rig.Numbered("tail#", 2, 5)]).Spread(head.Tongue, "tongue1", "tongue2", "tonguet3", "tongue4", "tongue5")
+            .Bind(head.Eye, Sided("eye")).Bind(body.Foreleg, null, "{left|right}_arm", "lef_forearm{| 1}", "{left|right}_hand")
+            .Bind(body.HindLeg, Sided("leg", "tibia", "ankle", "feet"))
+            .Bind(body.Toes[0], Sided("feetFing11", "feetFing12")).Bind(body.Toes[1], Sided("feetFing21", "feetFing22"))
+            .Bind(body.Toes[2], "{left_feetFing41|right_feetFing31}", "{left_feetFing23|right_feetFing32}");
+        foreach (var (i, finger) in body.Fingers.Index())
+        {
+            rig.Bind(finger, Sided($"finger{i + 1}1", $"finger{i + 1}2"));
+        }
+
+        foreach (var (bone, z) in new[] { ("sail1", 76), ("sail3", 46), ("sail5", 16), ("sail6", -14) })
+        {
+            rig.Bind(body.Swell(body.Trunk, Saurian.Point(0, 148, z), new(0.5f, 0.5f, 0.4f)), bone);
+        }
+
+        body.Dress(
+            ("1", Hides.Olive with { Display = 0x3A74A8 }), ("2", Hides.Grey with { Display = 0xB03A2A }), ("3", Hides.Tan with { Display = 0x4E8A3E }),
+            ("4", Hides.Turquoise), ("5", Hides.Green), ("6", Hides.Red), ("7", Hides.Purple));
+    }
+
+    private static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{left|right}_" + bone)];
+}
