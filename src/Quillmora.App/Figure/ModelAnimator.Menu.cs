@@ -33,6 +33,7 @@ public sealed partial class ModelAnimator
     public void ButtonPlayAnimation(int clip)
     {
         _scrollPosition = Loop.guiManager.pnl_AnimationMenu_Grid.ScrollPosition;
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_animation_select);
         if (clip == animationCurrentClip)
         {
             ButtonPlayPause();
@@ -42,7 +43,6 @@ public sealed partial class ModelAnimator
         (animationCurrentClip, animationFrame) = (clip, 0);
         AnimatingMannequin(true);
         ShowPlayback();
-        Loop.TutorialStateUpdate(19);
     }
 
     public void ButtonPlayPause()
