@@ -70,7 +70,9 @@ public sealed class Skeleton
         var (joint, (part, station, _)) = (_jointOf[bone], BindingOf(bone));
         var along = (joint.Tip - joint.Position).Normalized();
         var hinge = part.Hinge.SquareTo(along);
-        var isLever = bone.JointType == 1;
+
+        // A hinge that lies along its own bone, as a radius's does, needs no turning towards it.
+        var isLever = bone.JointType == 1 && MathF.Abs(Vector3.Dot(part.Hinge.Normalized(), along)) < 0.999f;
         if (isLever && station > 0
             && Vector3.Dot(Vector3.Cross((joint.Position - part.At(station - 0.5f)).Normalized(), along), hinge) < -0.3f)
         {

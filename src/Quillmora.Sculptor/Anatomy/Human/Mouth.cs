@@ -36,8 +36,8 @@ internal static class Mouth
 
         var p = spot.Folded;
         var below = Line(p.X) + 0.7f * MathF.Max(p.X - 3, 0) - p.Y;
-        var parted = Ease.Step(5.5f, 7, p.Z) * MathF.Pow(MathF.Max(1 - MathF.Pow(p.X / (HalfWidth - 0.1f), 2), 0), 0.8f);
-        var share = 0.5f + 0.5f * MathF.Sign(below + 0.06f * parted * spot.Normal.Y) * float.Lerp(parted, 1, MathF.Tanh(MathF.Abs(below) / 1.5f));
+        var parted = Ease.Step(5.5f, 7, p.Z) * MathF.Pow(MathF.Max(1 - MathF.Pow(p.X / (HalfWidth - 0.1f), 2), 0), 0.65f);
+        var share = 0.5f + 0.5f * MathF.Sign(below + 0.06f * parted * spot.Normal.Y) * float.Lerp(parted, 1, MathF.Tanh(MathF.Abs(below) / (0.6f + Ease.Step(2.2f, 4, p.X))));
         return share * Ease.Step(-1.5f, 4, p.Z) * Ease.Step(-15, -11.5f, p.Y - 0.5f * MathF.Max(7 - p.Z, 0)) * Ease.Step(-1, -4.5f, p.Y);
     }
 

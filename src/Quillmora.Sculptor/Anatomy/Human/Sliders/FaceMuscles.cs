@@ -14,7 +14,7 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp JawOut => Slide(new(0, 0, 0.9f)).Where(Mouth.JawShare);
 
-    public Warp CornersUp => Pull(_corner, new(2.6f, 2.6f, 3), new(0.1f, 0.65f, -0.1f));
+    public Warp CornersUp => Pull(_corner, new(2.9f, 3, 3), new(0.1f, 0.6f, -0.1f));
 
     public Warp CornersBack => Pull(_corner, new(2.6f, 2.4f, 3), new(0.15f, 0, -0.55f));
 
@@ -24,7 +24,7 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp Smile => 1.1 * CornersUp + 0.8 * Wide + CheeksUp;
 
-    public Warp Frown => -1 * CornersUp + 0.3 * Wide + Pull(new(0, -9.6f, 9.6f), new(2.4f, 1.8f, 2), new(0, 0.2f, 0.2f));
+    public Warp Frown => -0.75 * CornersUp + 0.3 * Wide + Pull(new(0, -9.6f, 9.6f), new(2.4f, 1.8f, 2), new(0, 0.2f, 0.2f));
 
     public Warp UpperLipUp => Pull(new(0.7f, Mouth.Level + 0.4f, 9.9f), new(3, 2.6f, 2.6f), new(0, 0.55f, 0.1f)).Where(spot => 1 - Mouth.JawShare(spot));
 
@@ -79,7 +79,7 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp GazeUp => Turn(Eye.Centre, Vector3.UnitX, -17).Paired().On("eye") - 0.2 * Blink;
 
-    public Warp TongueOut => Tongue(2, new(0, 0.15f, 3));
+    public Warp TongueOut => Tongue(2, new(0, 0, 3.2f)) + Tongue(0.7f, new(0, 0.5f, 0));
 
     public Warp TongueUp => Tongue(1, new(0, 0.7f, 0));
 

@@ -35,13 +35,13 @@ internal sealed class Features(Person person)
 
     public Warp Broad => Grow(new(0, -3, 4), new(18, 16, 20), new(0.14f, 0, 0)).Where(spot => Ease.Step(3.5f, 7, MathF.Abs(spot.Position.X)));
 
-    public Warp Cheekbones => Drag(new(5.4f, -2.4f, 6.4f), new(3.2f, 2.5f, 4), new(0.65f, 0.1f, 0.45f)).Paired().OnSkin;
+    public Warp Cheekbones => Drag(new(5.4f, -2.4f, 6.4f), new(3.6f, 3.2f, 4.6f), new(0.5f, 0.1f, 0.35f)).Paired().OnSkin;
 
-    public Warp Cheeks => Drag(new(4.4f, -5.4f, 7), new(3, 3.2f, 3.6f), new(0.6f, 0, 0.5f)).Paired().OnSkin;
+    public Warp Cheeks => Drag(new(4.4f, -5.4f, 7), new(3.4f, 4.2f, 4.4f), new(0.5f, 0, 0.36f)).Paired().OnSkin;
 
     public Warp Jowls => Drag(new(4.2f, -8.6f, 5.8f), new(3, 3, 3.6f), new(0.55f, -0.7f, 0.2f)).Paired() + Drag(new(0, -11, 5), new(4, 3, 3), new(0, -0.8f, 0.3f));
 
-    public Warp WideJaw => Drag(new(5, -8.4f, 3), new(5, 4.6f, 7), new(1.15f, -0.45f, 0)).Paired(2).OnSkin;
+    public Warp WideJaw => Drag(new(5, -8.4f, 3), new(5.4f, 6, 8), new(0.95f, -0.35f, 0)).Paired(2).OnSkin;
 
     public Warp Chin => Drag(_chin, new(3.6f, 2.8f, 3.6f), new(0, -0.55f, 0.75f));
 
@@ -57,7 +57,7 @@ internal sealed class Features(Person person)
 
     public Warp FullLips => (Grow(_lips, new(3.6f, 2.2f, 2.6f), new(0, 0.3f, 0)) + Drag(_lips + Vector3.UnitZ, new(3.2f, 1.8f, 2), new(0, 0, 0.3f))).OnSkin;
 
-    public Warp BigEyes => Grow(Eye.Centre, new(3.8f, 4, 4.4f), new(0.3f, 0.36f, 0.2f)).Paired();
+    public Warp BigEyes => Grow(Eye.Centre, new(4.4f, 5, 5), new(0.28f, 0.36f, 0.1f)).Paired();
 
     public Warp Slant => Turn(Eye.Centre, Vector3.UnitZ, 14).Where(spot => Ease.Step(3.6f, 2, Vector3.Distance(spot.Position, Eye.Centre))).Paired();
 
@@ -98,9 +98,9 @@ internal sealed class Features(Person person)
 
     public Warp RoundEars => OnEars(p => (p - new Vector3(0, -0.6f, 0.3f)) * new Vector3(0.2f, 0.45f, 1.1f)) + 2.6 * EarsOut;
 
-    public Warp Fangs => Canines("upper teeth", new(0, -1.15f, 1.25f));
+    public Warp Fangs => Canines("upper teeth", new(0, -1.15f, 1.7f));
 
-    public Warp Tusks => Canines("lower teeth", new(0.55f, 1.9f, 1.7f));
+    public Warp Tusks => Canines("lower teeth", new(0.7f, 2, 2.4f));
 
     public Warp PointedEars(Vector3 tip) => OnEars(p => tip * MathF.Pow(Math.Clamp((p.Y - 0.35f * p.Z - 0.9f) / 2.9f, 0, 1.1f), 2.5f));
 
@@ -114,7 +114,7 @@ internal sealed class Features(Person person)
     private static float OnNose(Spot spot) => Ease.Step(3, 1.6f, MathF.Abs(spot.Position.X)) * Ease.Step(1.5f, -0.5f, spot.Position.Y) * Ease.Step(-5.6f, -4.4f, spot.Position.Y);
 
     private Warp Canines(string jaw, Vector3 by) => OnTeeth(jaw, (edge, spot) => MathF.Abs(edge.X) is > 1.3f and < 1.7f
-        ? spot.Along * spot.Along * (by with { X = by.X * MathF.Sign(edge.X) }) + (spot.Along > 0.9f ? edge - spot.Position : default)
+        ? by * new Vector3(spot.Along * MathF.Sign(edge.X), MathF.Pow(spot.Along, 3), spot.Along) + (edge - spot.Position) * new Vector3(1, 0, 1) * (spot.Along > 0.9f ? 1 : -0.15f)
         : default);
 
     private Warp OnTeeth(string jaw, Func<Vector3, Spot, Vector3> move) =>
