@@ -20,6 +20,10 @@ public sealed class SceneStoreTests : IDisposable
             Runtime.Files.WriteWhole(SaveLoad.RecentPath, Bytes(Sample("old")));
             _app.Files.FailOperation(operation);
 
+            // The main menu's own file operations are no part of the save.
+            var fails = _app.Files.Fails!;
+            _app.Files.Fails = (name, path) => World.SceneName == Constants.SCENE_ADJUST && fails(name, path);
+
             _app.TapOption(options => options.btn_SaveAndExit);
 
             var stamp = Game.current!.saveTimeStamp;
