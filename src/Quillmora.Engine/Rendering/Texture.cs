@@ -75,7 +75,14 @@ public sealed class Texture(int width, int height)
         _image = null;
     }
 
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+    /// <summary>Compresses lightly: the user waits for this when a large picture is captured.</summary>
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Info, Pixels);
+        using var pixels = image.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
+        return data.ToArray();
+    }
 
     public byte[] EncodeJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
 

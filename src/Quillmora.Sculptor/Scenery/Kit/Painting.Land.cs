@@ -15,7 +15,7 @@ internal sealed partial class Painting
         Shade(Skyline(x => foot - rise * Crest(x), foot + 120), (x, y) =>
         {
             var altitude = (foot - y) / rise;
-            var drift = x + (Fractal(x / 130, y / 70, 4, noise) - 0.5f) * 170;
+            var drift = x + (Fractal(x / 110, y / 110, 6, noise) - 0.5f) * 75;
             var slope = Relief(drift + 4, y) - Relief(drift - 4, y);
             var cover = snow == 0 ? 0 : Step(0.97f, 1.03f, altitude + snow + (Fractal(drift / 22, y / 40, 3, noise) - 0.5f) * 0.6f);
             var face = Mix(rock, 0xF4F5F8, cover);
@@ -23,7 +23,7 @@ internal sealed partial class Painting
         });
 
         float Crest(float x) => 0.1f + 0.7f * MathF.Pow(Crease(Fractal(x / span, 0, 2, noise)), 2) + 0.25f * Fractal(x / 90, 0, 5, noise);
-        float Relief(float x, float y) => Crest(x) + 0.25f * Crease(Fractal(x / 90, y / 190, 3, noise + 9));
+        float Relief(float x, float y) => Crest(x) + 0.25f * Crease(Fractal(x / 90, y / 110, 5, noise + 9));
     }
 
     /// <summary>A rolling ridge, wooded along its top when <paramref name="firs"/> gives the trees a height.</summary>
