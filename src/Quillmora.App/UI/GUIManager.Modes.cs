@@ -86,7 +86,8 @@ public sealed partial class GUIManager
         Menu_GuiSettings.CloseMenu();
     }
 
-    public void CameraButtonsOn(bool on) => SetShown(on, btn_CameraZoom, btn_CameraMoveAround, btn_CameraRoll, btn_CameraDistance, btn_CameraPan);
+    public void CameraButtonsOn(bool on) =>
+        SetShown(on, btn_CameraZoom, btn_CameraMoveAround, btn_CameraRoll, btn_CameraDistance, btn_CameraPan);
 
     public void OpenGridMenu() => ShowGridMenu(true);
 

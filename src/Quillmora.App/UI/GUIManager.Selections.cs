@@ -29,7 +29,7 @@ public sealed partial class GUIManager
         Hide(btn_light_0);
         Show(img_AdjustSelectedAlignedAxis, img_AdjustSelectedHorizontalAxis, img_AdjustSelectedVerticalAxis);
 
-        var mixed = jointsHaveMultipleTypes = (free, lever, distance) is not ((true, false, false) or (false, true, false) or (false, false, true));
+        var mixed = jointsHaveMultipleTypes = ((ReadOnlySpan<bool>)[free, lever, distance]).Count(true) != 1;
         (mixed ? img_AdjustSelectedUniversal_Small : img_AdjustSelectedUniversal).SetActive(free);
         (mixed ? img_AdjustSelectedUniversal_Lever_Small : img_AdjustSelectedUniversal_Lever).SetActive(lever);
         (mixed ? img_AdjustSelectedUniversal_Distance_Small : img_AdjustSelectedUniversal_Distance).SetActive(distance);

@@ -18,11 +18,15 @@ public sealed class LayoutTests
         app.Drag(gui.btn_AdjustSelectedAlignedAxis, new Vector2(40, 0));
         Visit(gui.btn_AdjustSelectedAdvancedOptions, gui.btn_GUISettings, gui.btn_grid, app.SettingsPanel.btn_MouseToggle);
         Visit(app.SettingsPanel.btn_MouseToggle, app.SettingsPanel.btn_BoneAxisToggle, gui.btn_GUISettings, gui.btn_Deselect);
-        Visit(gui.btn_ModelSelect, gui.btn_Deselect, gui.btn_light_0, gui.btn_light_2, gui.btn_light_3, gui.btn_GUISettings, gui.btn_Deselect);
+        Visit(gui.btn_ModelSelect, gui.btn_Deselect, gui.btn_light_0, gui.btn_light_2, gui.btn_light_3);
+        Visit(gui.btn_GUISettings, gui.btn_Deselect);
         Visit(gui.btn_skin_option_1, gui.btn_platform, (Widget)gui.grid_platform_list.Children[0], gui.btn_Deselect, gui.btn_background);
         Visit(gui.btn_background_color_0, gui.btn_backgroundColor, gui.btn_backgroundColor, gui.btn_background_skybox_0);
         Visit((Widget)gui.grid_background.Children[^1], gui.btn_Deselect);
-        Visit(gui.btn_AdjustableFeatures, gui.btn_Animate, gui.btn_Animate, gui.btn_AddMannequin, gui.btn_AddMannequin);
+        Visit(gui.btn_AdjustableFeatures, gui.btn_Animate, gui.btn_Animate, gui.btn_AddMannequin);
+        Visit(gui.pnl_AddMannequinMenu.btn_RemoveMannequinCopy);
+        Assert.False(gui.btn_AdjustableFeatures.Active);
+        Visit(gui.btn_AddMannequin);
         Visit(gui.btn_Options, gui.Menu_Options.btn_BatterySaver, gui.pnl_BatterySaver.Back, gui.Menu_Options.Back);
         Visit(gui.btn_DrawEdit, gui.btn_SaveScreenshot, gui.pnl_ssAndroid.Back, gui.btn_SaveScene);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -32,7 +36,7 @@ public sealed class LayoutTests
             foreach (var button in buttons)
             {
                 app.Tap(button);
-                app.Run(5);
+                app.RunFor(0.5f);
                 Inspect(button.Name);
             }
         }

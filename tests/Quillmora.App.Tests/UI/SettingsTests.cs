@@ -9,13 +9,15 @@ public sealed class SettingsTests
         var settings = app.SettingsPanel;
         var defaults = Snapshot(app);
         app.Tap(app.Gui.btn_GUISettings);
-        Widget[] dragged = [settings.btn_SwipeSensitivity, settings.btn_MouseSensitivity, settings.btn_BoneAdjusterSize, settings.btn_BoneAdjusterPosition];
+        Widget[] dragged =
+            [settings.btn_SwipeSensitivity, settings.btn_MouseSensitivity, settings.btn_BoneAdjusterSize, settings.btn_BoneAdjusterPosition];
         foreach (var button in dragged.Append(settings.btn_GUISize))
         {
             app.Drag(button, new Vector2(-30, 20));
         }
 
-        Widget[] toggles = [settings.btn_UnselectedJoint, settings.btn_SelectedJoint, settings.btn_MultiSelectionJoint, settings.btn_BoneAxisToggle];
+        Widget[] toggles =
+            [settings.btn_UnselectedJoint, settings.btn_SelectedJoint, settings.btn_MultiSelectionJoint, settings.btn_BoneAxisToggle];
         Array.ForEach([.. toggles, settings.btn_BoneControllerToggle, settings.btn_MouseToggle], app.Tap);
         var changed = Snapshot(app);
         Assert.All(defaults.Zip(changed), pair => Assert.NotEqual(pair.First, pair.Second));

@@ -85,7 +85,8 @@ public sealed class TutorialTests
                 app.Release();
                 return;
             case Tutorial.TutorialState_show_GUISettingsOtherOptions or Tutorial.TutorialState_finished:
-                Assert.Equal(lesson == Tutorial.TutorialState_finished ? "Done" : "Next", tutorial.LessonBox.btn_tutorial_next.Caption.Text);
+                var caption = lesson == Tutorial.TutorialState_finished ? "Done" : "Next";
+                Assert.Equal(caption, tutorial.LessonBox.btn_tutorial_next.Caption.Text);
                 app.Tap(tutorial.LessonBox.btn_tutorial_next);
                 return;
             case Tutorial.TutorialState_gobacktoeditscene:

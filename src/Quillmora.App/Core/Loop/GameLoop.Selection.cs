@@ -62,7 +62,7 @@ public sealed partial class GameLoop
 
         selectedMannequin = modelData.IndexOf(figure);
         figure.ActivateAllButtons(true);
-        if (!animationMenuIsOpen)
+        if (!animationMenuIsOpen && !guiManager.pnl_AddMannequinMenu.menuIsOpen)
         {
             guiManager.btn_AdjustableFeatures.SetActive(figure.modelAdjFeat.usesAdjustableFeatures);
         }

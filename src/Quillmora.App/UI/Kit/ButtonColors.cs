@@ -27,7 +27,8 @@ public static class ButtonColors
     public static readonly ColorBlock cb_SwipeUp = Uniform(baseColor_Swipe) with { Highlighted = Darker(baseColor_Swipe, 0.05f) };
     public static readonly ColorBlock cb_SwipeDown = Uniform(Darker(baseColor_Swipe, 0.2f));
     public static readonly ColorBlock cb_Items = Uniform(baseColor_Items) with { Pressed = baseColor_Items.WithAlpha(0.9f) };
-    public static readonly ColorBlock cb_AllWhite = Uniform(Color.White) with { Pressed = Color.White * 0.8f, Disabled = Color.White * 0.75f };
+    public static readonly ColorBlock cb_AllWhite =
+        Uniform(Color.White) with { Pressed = Color.White * 0.8f, Disabled = Color.White * 0.75f };
 
     public static void SetSelected(Button button, bool selected) => button.Colors = selected ? cb_NormalSelected : cb_NormalNotSelected;
 

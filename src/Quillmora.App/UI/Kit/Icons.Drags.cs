@@ -6,7 +6,6 @@ public static partial class Icons
     public static readonly Icon DragLeft = new(Leftwards);
     public static readonly Icon DragRight = new(Rightwards);
     public static readonly Icon DragAnyWay = new(AnyWay, Circle(12, 12, 2.5f));
-    public static readonly Icon DragSideways = new(Sideways, Circle(12, 12, 2.5f));
 
     public static readonly Icon Orbit = new(AnyWay + "M9 9.3C4.5 10.5 5.5 15.2 12 15.2s7.5-4.7 3-5.9", Circle(12, 10.8f, 2.2f));
     public static readonly Icon Pan = new(AnyWay + FilmCamera);
@@ -34,7 +33,9 @@ public static partial class Icons
     public static readonly Icon FigureAngle = new(AnyWay + SmallFigure, Circle(12, 7.5f, 1.7f));
     public static readonly Icon FigureScale = new(Sideways + SmallFigure + "M6.5 7V4.5H9M17.5 17v2.5H15", Circle(12, 7.5f, 1.7f));
     public static readonly Icon FigureTurn = new(Sideways + "M9 8h6M12 8v2.5M10 14l2-3.5 2 3.5" + GroundArrow, Circle(12, 4.7f, 1.6f));
-    public static readonly Icon Brightness = new(Sideways + "M12 6v1M12 17v1M6 12h1M17 12h1M7.8 7.8l.7.7M15.5 15.5l.7.7M7.8 16.2l.7-.7M15.5 8.5l.7-.7", Circle(12, 12, 3));
+    public static readonly Icon Brightness = new(
+        Sideways + "M12 6v1M12 17v1M6 12h1M17 12h1M7.8 7.8l.7.7M15.5 15.5l.7.7M7.8 16.2l.7-.7M15.5 8.5l.7-.7",
+        Circle(12, 12, 3));
 
     public static readonly Icon PlatformAngle = new(AnyWay + "M6.5 15.5h11V9z");
     public static readonly Icon PlatformHeight = new(Upright + "M12 8l6.5 4-6.5 4-6.5-4z");

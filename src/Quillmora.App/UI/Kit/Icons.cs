@@ -4,8 +4,6 @@ namespace Quillmora.App.UI;
 public static partial class Icons
 {
     public static readonly Icon Back = new("M14.5 6l-6 6 6 6");
-    public static readonly Icon Forward = new("M9.5 6l6 6-6 6");
-    public static readonly Icon Close = new("M7 7l10 10M17 7L7 17");
     public static readonly Icon Check = new("M5.5 12.5l4.5 4.5 8.5-9.5");
     public static readonly Icon Tick = new("", "M3.5 12.5l2.4-2.4 4 4 8.2-8.9 2.5 2.3L10 19z");
     public static readonly Icon Plus = new("M12 6v12M6 12h12");
@@ -59,7 +57,8 @@ public static partial class Icons
     public static readonly Vector2 PointerTip = new(8 / Icon.Grid, 1 - 5 / Icon.Grid);
 
     private const string Frame = "M4.5 6h15v12h-15z";
-    private const string LoopArrows = "M5.5 12v-.5a3 3 0 0 1 3-3H18M15.8 6.3L18 8.5l-2.2 2.2M18.5 12v.5a3 3 0 0 1-3 3H6M8.2 13.3L6 15.5l2.2 2.2";
+    private const string LoopArrows =
+        "M5.5 12v-.5a3 3 0 0 1 3-3H18M15.8 6.3L18 8.5l-2.2 2.2M18.5 12v.5a3 3 0 0 1-3 3H6M8.2 13.3L6 15.5l2.2 2.2";
     private const string SunRays = "M12 4v2M12 18v2M4 12h2M18 12h2M6.3 6.3l1.4 1.4M16.3 16.3l1.4 1.4M6.3 17.7l1.4-1.4M16.3 7.7l1.4-1.4";
     private const string LockBody = "M7 11h10v8H7zM12 14v2";
     private const string ChainEnds = "M9.5 8.5h-2a3.5 3.5 0 0 0 0 7h2M14.5 8.5h2a3.5 3.5 0 0 1 0 7h-2";

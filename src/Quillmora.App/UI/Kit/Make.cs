@@ -1,6 +1,6 @@
 namespace Quillmora.App.UI;
 
-/// <summary>Widgets in the house style. Each comes at its standard size; a layout or <see cref="Placement"/> puts it in its place.</summary>
+/// <summary>Widgets in the house style. Each comes at its standard size; a layout or <see cref="Placement"/> places it.</summary>
 public static class Make
 {
     public const float CaptionWidth = 62;

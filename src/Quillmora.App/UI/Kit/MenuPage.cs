@@ -4,6 +4,7 @@ namespace Quillmora.App.UI;
 public class MenuPage : Widget
 {
     private const float BackWidth = 72;
+    private const float Margin = 2 * Style.Padding;
 
     public MenuPage(string name, Node parent, string title, Action back)
         : base(name, parent)
@@ -12,7 +13,7 @@ public class MenuPage : Widget
         TitleBar = new TitleInfo($"{name}_title", this, title);
         Back = Make.Button($"{name}_back", TitleBar, "Back", Icons.Back, back);
         Back.At(Anchor.Left, Style.Padding, 0, BackWidth, Style.ButtonSize);
-        Body = new Widget($"{name}_body", this).Fill(2 * Style.Padding, TitleInfo.Height + 2 * Style.Padding, 2 * Style.Padding, 2 * Style.Padding);
+        Body = new Widget($"{name}_body", this).Fill(Margin, TitleInfo.Height + Margin, Margin, Margin);
     }
 
     public TitleInfo TitleBar { get; }

@@ -12,14 +12,15 @@ public sealed class ColorPickerPanel : Card
         : base(name, null)
     {
         (btn_Hue, _, slider_Hue) = AddRow("hue", "Hue", share => Color.FromHsv(share, 1, 1));
-        (btn_Saturation, background_Saturation, slider_Saturation) = AddRow("saturation", "Saturation", share => Color.White.WithAlpha(1 - share));
+        (btn_Saturation, background_Saturation, slider_Saturation) =
+            AddRow("saturation", "Saturation", share => Color.White.WithAlpha(1 - share));
         (btn_Value, background_Value, slider_Value) = AddRow("value", "Darkness", share => Color.Black.WithAlpha(1 - share));
 
         btn_Revert.Holding(img_Revert);
         btn_color_change.Holding(spr_color_change);
         spr_color_change.Label.Span(Anchor.Bottom, Anchor.TopRight, new Vector2(-1, 0)).Alignment = Anchor.Left;
-        _newLabel = Make.Label("lbl_color_new", spr_color_change, "New", Style.SmallText).Span(Anchor.BottomLeft, Anchor.Top, default, new Vector2(-4, 0));
-        _newLabel.Alignment = Anchor.Right;
+        _newLabel = Make.Label("lbl_color_new", spr_color_change, "New", Style.SmallText);
+        _newLabel.Span(Anchor.BottomLeft, Anchor.Top, default, new Vector2(-4, 0)).Alignment = Anchor.Right;
         Make.Grid("pnl_ColorCommands", this, Make.Cells(80, Style.ButtonSize)).Holding(btn_Revert, btn_color_change);
     }
 

@@ -19,7 +19,8 @@ public sealed partial class GUIManager
         pnl_Pickers.Holding(card);
         Make.Heading(card, "Drag a feature left or right");
         card.Holding(grid_AdjustableFeaturesFolder, pnl_AdjustableFeatures_Grid);
-        Make.Grid("pnl_FeatureCommands", card, Make.Cells(80, Style.RowHeight)).Holding(btn_AdjustableFeatures_ResetAll, btn_AdjustableFeatures_Done);
+        Make.Grid("pnl_FeatureCommands", card, Make.Cells(80, Style.RowHeight))
+            .Holding(btn_AdjustableFeatures_ResetAll, btn_AdjustableFeatures_Done);
         pnl_AdjustableFeatures_Grid.Scrolled = () =>
         {
             if (Loop.adjustableFeatureMenuIsOpen)

@@ -4,7 +4,8 @@ namespace Quillmora.App.UI;
 public sealed partial class GUIManager
 {
     public readonly Widget pnl_Menus = new(nameof(pnl_Menus));
-    public readonly Image img_DeskBackgroundScene = new(nameof(img_DeskBackgroundScene)) { Color = Style.Surface.WithAlpha(1), IsHitTarget = true };
+    public readonly Image img_DeskBackgroundScene =
+        new(nameof(img_DeskBackgroundScene)) { Color = Style.Surface.WithAlpha(1), IsHitTarget = true };
     public readonly Image sprite_DeskBackgroundScene = new(nameof(sprite_DeskBackgroundScene)) { PictureFit = PictureFit.Cover };
     public readonly Image spr_SaveSuccess = Make.Picture(nameof(spr_SaveSuccess), null);
     public readonly Widget pnl_MarketingScreenshots = new(nameof(pnl_MarketingScreenshots));

@@ -70,7 +70,7 @@ public sealed partial class GUIManager
     public static T AtTheSide<T>(T panel)
         where T : Card
     {
-        panel.Layout = new SidePanelLayout(panel);
+        panel.Layout = new SidePanelLayout(panel, PanelWidth);
         return panel.At(Anchor.TopLeft, Style.Step, 0, PanelWidth, 0);
     }
 

@@ -21,7 +21,8 @@ public sealed partial class GUIManager
     public readonly ButtonSwipe btn_AdjustSelectedMoveBoneVertical =
         new(nameof(btn_AdjustSelectedMoveBoneVertical), GameLoop.STATE_ADJUSTSELECTED_MOVE_BONE_VERTICAL, Icons.SlideUp);
     public readonly ButtonNormal btn_AdjustSelectedFlip = Make.Button(nameof(btn_AdjustSelectedFlip), null, Icons.Flip);
-    public readonly ButtonNormal btn_AdjustSelectedAdvancedOptions = Make.Button(nameof(btn_AdjustSelectedAdvancedOptions), null, Icons.More);
+    public readonly ButtonNormal btn_AdjustSelectedAdvancedOptions =
+        Make.Button(nameof(btn_AdjustSelectedAdvancedOptions), null, Icons.More);
     public readonly ButtonNormal btn_AdjustSelectedLeverLock = new(nameof(btn_AdjustSelectedLeverLock));
     public readonly ButtonNormal btn_link_model_to_platform_on_off = new(nameof(btn_link_model_to_platform_on_off));
 
@@ -75,11 +76,11 @@ public sealed partial class GUIManager
 
     private void LayOutTools()
     {
-        AddToolIcons(btn_AdjustSelectedUniversal, img_AdjustSelectedUniversal, img_AdjustSelectedUniversal_Lever, img_AdjustSelectedUniversal_Distance);
+        AddToolIcons(btn_AdjustSelectedUniversal, img_AdjustSelectedUniversal, img_AdjustSelectedUniversal_Lever);
         AddToolIcons(btn_AdjustSelectedUniversal, img_AdjustSelectedUniversal_Small, img_AdjustSelectedUniversal_Lever_Small);
         AddToolIcons(btn_AdjustSelectedUniversal, img_AdjustSelectedUniversal_Distance_Small, img_AdjustSelectedUniversal_Model);
         AddToolIcons(btn_AdjustSelectedUniversal, img_AdjustSelectedUniversal_Water, img_AdjustSelectedUniversal_Platform);
-        AddToolIcons(btn_AdjustSelectedUniversal, img_AdjustSelectedUniversal_Position);
+        AddToolIcons(btn_AdjustSelectedUniversal, img_AdjustSelectedUniversal_Position, img_AdjustSelectedUniversal_Distance);
         AddToolIcons(btn_AdjustSelectedAlignedAxis, img_AdjustSelectedAlignedAxis, img_AdjustSelectedAlignedAxis_LightBrightness);
         AddToolIcons(btn_AdjustSelectedHorizontalAxis, img_AdjustSelectedHorizontalAxis, img_AdjustSelectedHorizontalAxis_Platform);
         AddToolIcons(btn_AdjustSelectedVerticalAxis, img_AdjustSelectedVerticalAxis, img_AdjustSelectedVerticalAxis_Model);
@@ -87,19 +88,22 @@ public sealed partial class GUIManager
         AddToolIcons(btn_AdjustSelectedScale, img_AdjustSelectedScale_Bone, img_AdjustSelectedScale_Model);
         TagAxis(Color.Hex(0xE5383B), img_AdjustSelectedAlignedAxis, btn_AdjustSelectedMoveBoneAligned);
         TagAxis(Color.Hex(0x2FBF4F), img_AdjustSelectedHorizontalAxis, btn_AdjustSelectedMoveBoneHorizontal);
-        TagAxis(Color.Hex(0x2F6FF0), img_AdjustSelectedVerticalAxis, img_AdjustSelectedVerticalAxis_Model, btn_AdjustSelectedMoveBoneVertical);
+        TagAxis(Color.Hex(0x2F6FF0), img_AdjustSelectedVerticalAxis, img_AdjustSelectedVerticalAxis_Model,
+            btn_AdjustSelectedMoveBoneVertical);
         btn_AdjustSelectedLeverLock.Holding(img_AdjustSelectedLeverLock, img_AdjustSelectedLeverLockOpen);
         btn_link_model_to_platform_on_off.Holding(img_link_link_on, img_link_link_off);
         Hide(img_link_link_off);
 
         pnl_Workspace.Holding(_tools.At(Anchor.BottomRight, 0, 0, 0, 0));
         new ToolRow("pnl_Turning", _tools)
-            .Holding(btn_AdjustSelectedUniversal, btn_AdjustSelectedAlignedAxis, btn_AdjustSelectedHorizontalAxis, btn_AdjustSelectedVerticalAxis);
+            .Holding(btn_AdjustSelectedUniversal, btn_AdjustSelectedAlignedAxis)
+            .Holding(btn_AdjustSelectedHorizontalAxis, btn_AdjustSelectedVerticalAxis);
         new ToolRow("pnl_Shaping", _tools)
             .Holding(btn_AdjustSelectedScale, btn_AdjustSelectedMoveBoneAligned, btn_AdjustSelectedMoveBoneHorizontal)
             .Holding(btn_AdjustSelectedMoveBoneVertical, btn_AdjustSelectedMoveVertical, btn_AdjustSelectedFlip)
             .Holding(btn_link_model_to_platform_on_off, btn_AdjustSelectedLeverLock, btn_AdjustSelectedAdvancedOptions);
-        new ToolRow("pnl_PictureDrags", _tools).Holding(btn_ScreenMovePosition, btn_ScreenMoveScale, btn_ScreenMoveRotate, btn_ScreenMoveStretch);
+        new ToolRow("pnl_PictureDrags", _tools)
+            .Holding(btn_ScreenMovePosition, btn_ScreenMoveScale, btn_ScreenMoveRotate, btn_ScreenMoveStretch);
         new ToolRow("pnl_PictureCommands", _tools).Holding(btn_ScreenMovePickImage, btn_ScreenMoveRotate90, btn_ScreenMoveReset);
         new ToolRow("pnl_BackgroundColors", _tools).Holding(btn_backgroundColor, btn_BackgroundSkyColor, btn_BackgroundGroundColor);
     }

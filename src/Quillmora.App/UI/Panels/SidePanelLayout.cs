@@ -1,7 +1,7 @@
 namespace Quillmora.App.UI;
 
 /// <summary>Keeps a panel off the figure: narrow and long beside it, or, on an upright screen, broad and short above it.</summary>
-public sealed class SidePanelLayout(Card panel) : ILayout
+public sealed class SidePanelLayout(Card panel, float narrowWidth) : ILayout
 {
     private const float UprightShape = 1.4f;
     private const float BroadShare = 0.56f;
@@ -11,8 +11,9 @@ public sealed class SidePanelLayout(Card panel) : ILayout
     {
         var room = panel.ParentWidget!.Size;
         var isAbove = room.Y > UprightShape * room.X;
-        var width = MathF.Max(isAbove ? BroadShare * room.X : 0, GUIManager.PanelWidth);
-        panel.At(Anchor.TopLeft, Style.Step, 0, width, panel.SizeDelta.Y).MaxHeight = isAbove ? ShortHeight : float.MaxValue;
+        var width = MathF.Max(isAbove ? BroadShare * room.X : 0, narrowWidth);
+        panel.SizeDelta = panel.SizeDelta with { X = width };
+        panel.MaxHeight = isAbove ? ShortHeight : float.MaxValue;
         ((ILayout)panel).Arrange(container);
     }
 }

@@ -54,7 +54,8 @@ public sealed partial class GUISettings
 
         pnl_GUISettings.Holding(btn_MouseToggle.Sized(0, Style.RowHeight));
         img_MouseToggleHandCheck = CheckButton.AddBox(new Widget("pnl_Touch", btn_MouseToggle).AlongLeft(Make.CaptionWidth), "Touch");
-        img_MouseToggleCheck = CheckButton.AddBox(new Widget("pnl_Mouse", btn_MouseToggle).Fill(Make.CaptionWidth, 0, 0, 0), "On-screen mouse");
+        var mouseHalf = new Widget("pnl_Mouse", btn_MouseToggle).Fill(Make.CaptionWidth, 0, 0, 0);
+        img_MouseToggleCheck = CheckButton.AddBox(mouseHalf, "On-screen mouse");
 
         lbl_BoneAdjusterWideTall = Make.Label(nameof(lbl_BoneAdjusterWideTall), Make.Heading(pnl_GUISettings, "3D Bone Controller"));
         lbl_BoneAdjusterWideTall.AlongRight(Make.CaptionWidth + Style.Gap).Alignment = Anchor.Right;

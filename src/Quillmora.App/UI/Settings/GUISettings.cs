@@ -1,6 +1,6 @@
 namespace Quillmora.App.UI;
 
-/// <summary>The user's interface settings and the panel that changes them. The bone controller has a size and a place for each orientation.</summary>
+/// <summary>The user's interface settings and their panel. The bone controller has a size and a place for each orientation.</summary>
 public sealed partial class GUISettings
 {
     private const float StandardWidth = 800;
@@ -70,7 +70,7 @@ public sealed partial class GUISettings
         UpdateLeverLockButton();
     }
 
-    /// <summary>Called on every frame after a release while the panel is open, so it stores only once for each refresh of the panel.</summary>
+    /// <summary>Called on every frame after a release while the panel is open, so it stores once for each refresh of the panel.</summary>
     public void SaveMenu()
     {
         if (_isStored)
