@@ -1,0 +1,64 @@
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>A fin, fluke or flipper: a flat outline that swells from a fine rim, most of all near its root.</summary>
+public sealed class Fin : Form
+{
+    private const int Steps = 10;
+
+    private readonly Vector3 _root, _span, _normal;
+    private readonly Vector3[] _outline;
+    private readonly float _thickness, _rim, _length, _taper;
+
+    /// <param name="root">Where its edges are measured from.</param>
+    /// <param name="roll">Degrees above level that it stands out at.</param>
+    /// <param name="thickness">Half its thickness at the root.</param>
+    /// <param name="rim">Half its thickness at the edge.</param>
+    /// <param name="leading">The front edge from root to tip: forwards and outwards.</param>
+    /// <param name="trailing">The rear edge from the root, without the tip.</param>
+    public Fin(Vector3 root, float roll, float thickness, float rim, (float Z, float Out)[] leading, (float Z, float Out)[] trailing)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(roll));
+        (_root, _span, _normal, _thickness, _rim) = (root, new(cos, sin, 0), new(-sin, cos, 0), thickness, rim);
+        _outline = [.. Edge(leading), .. Edge([.. trailing, leading[^1]]).Reverse().Skip(1)];
+        (_length, _taper) = (leading[^1].Out, 0.38f * (leading[0].Z - trailing[0].Z));
+        Bounds = Box.Around(_outline.Select(At)).Grown(thickness + 5 * rim);
+
+        static IEnumerable<Vector3> Edge((float Z, float Out)[] points) => Enumerable.Range(0, Steps + 1)
+            .Select(i => Curves.Through([.. points.Select(point => new Vector3(point.Z, point.Out, 0))], (float)i / Steps));
+    }
+
+    public override Box Bounds { get; }
+
+    public Vector3 Span => _span;
+
+    /// <summary>A point <paramref name="outwards"/> from root (0) to tip (1), and <paramref name="back"/> from edge to edge.</summary>
+    public Vector3 At(float outwards, float back)
+    {
+        var i = (int)MathF.Round(outwards * Steps);
+        return At(_outline[i].Towards(_outline[^(i + 1)], back));
+    }
+
+    public override float Distance(Vector3 point)
+    {
+        point -= _root;
+        var (flat, height) = (new Vector3(point.Z, Vector3.Dot(point, _span), 0), MathF.Abs(Vector3.Dot(point, _normal)));
+        var (sunk, edge, isInside) = (MathF.Max(-flat.Y, 0), float.MaxValue, false);
+        flat.Y = MathF.Max(flat.Y, 1e-4f * _length);
+        for (var i = 1; i < _outline.Length; i++)
+        {
+            var (from, to) = (_outline[i - 1], _outline[i]);
+            edge = MathF.Min(edge, Vector3.DistanceSquared(flat, from.Towards(to, Curves.Nearest(from, to, flat))));
+            isInside ^= from.Y > flat.Y != to.Y > flat.Y && float.Lerp(from.X, to.X, (flat.Y - from.Y) / (to.Y - from.Y)) > flat.X;
+        }
+
+        var shallow = 1 - MathF.Min(MathF.Sqrt(edge) / _taper, 1);
+        var distance = isInside
+            ? height - _thickness * (1 - shallow * shallow) * (1 - 0.45f * flat.Y / _length)
+            : MathF.Sqrt(edge + height * height);
+        return MathF.Max(distance - _rim, sunk - 4 * _rim);
+    }
+
+    private Vector3 At(Vector3 flat) => _root + Vector3.UnitZ * flat.X + _span * flat.Y;
+}

@@ -1,0 +1,47 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
+using static Quillmora.Sculptor.Anatomy.SwimmerBody;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A deep torpedo with a conical snout, a grin of triangular teeth, keels before the tail and a crescent to drive it.</summary>
+public sealed class GreatWhiteShark() : Recipe("sharkgreatwhiteqv")
+{
+    public override void Sculpt(Maquette figure)
+    {
+        var body = new SwimmerBody(figure, 72, isFluked: false,
+            (9, 1.2f, -0.3f, 0.5f), (14, 1.7f, -1.3f, 1.7f), (19, 1.7f, -1.5f, 2.5f), (28, 3.7f, -3.6f, 3.1f), (42, 7.4f, -7.4f, 6),
+            (58, 9.6f, -9.6f, 8.2f), (72, 8.8f, -9, 8.2f), (82, 6.9f, -7.4f, 7), (89, 5.1f, -5.8f, 5.6f), (92.5f, 4.1f, -4.1f, 4.5f),
+            (95, 3.3f, -1.7f, 3.4f), (98, 2.3f, -0.2f, 1.9f), (100, 1.6f, 0.5f, 0.7f));
+        var dorsal = body.AddFin("dorsal", At(0, 8, 56), 90, 0.9f, [(8, 0), (3.5f, 6.5f), (-1, 10.6f), (-4.6f, 12)], [(-7.5f, 0), (-5.2f, 2.6f), (-4.3f, 7)]);
+        var pectoral = body.AddFin("pectoral", At(5.6f, -5, 71), -32, 0.9f, [(5, 0), (2, 7), (-3, 14), (-9, 19)], [(-6, 0), (-6.8f, 3.4f), (-5.8f, 7), (-7.2f, 13)]);
+        var pelvic = body.AddFin("pelvic", At(2.6f, -5, 38), -48, 0.4f, [(3.5f, 0), (0.5f, 3), (-2.6f, 4.8f)], [(-4.6f, 0), (-3.2f, 2.2f)]);
+        var clasper = body.AddFin("pelvic", At(1, -4.3f, 33), -75, 0.3f, [(2, 0), (-1, 1.3f), (-4.5f, 1.7f)], [(-1.5f, 0), (-3, 0.8f)]);
+        var second = body.AddFin("dorsal", At(0, 2.4f, 25), 90, 0.25f, [(2, 0), (0, 2), (-1.6f, 2.6f)], [(-2.4f, 0), (-1.3f, 1.2f)]);
+        var anal = body.AddFin("anal", At(0, -2, 23.5f), -90, 0.25f, [(2, 0), (0, 1.9f), (-1.6f, 2.5f)], [(-2.4f, 0), (-1.3f, 1.2f)]);
+        var upper = body.AddFin("caudal", At(0, 0.3f, 11), 90, 0.7f, [(5, 0), (1, 6), (-4.5f, 12), (-11, 16)], [(-4, 0), (-4.8f, 4), (-7.4f, 10), (-10, 13)]);
+        var lower = body.AddFin("caudal", At(0, 0.3f, 11), -90, 0.7f, [(5, 0), (1.6f, 5.4f), (-2.6f, 10), (-7.6f, 13)], [(-4, 0), (-4.2f, 3.5f), (-5.4f, 8)]);
+        body.AddGills(81.5f, 1.45f, 2.6f, -4.6f);
+        var eye = body.AddEyes(body.Flank(1.2f, 93.4f), 0.66f);
+        eye.Row = 1;
+        figure.Stain(new Ovoid(body.Flank(0.2f, 97), new Vector3(0.5f, 0.2f, 0.5f)).BothSides(), 0x2C2E32, 0.1f, 0.4f);
+        var upperJaw = figure.Swell(body.Head, At(0, -1.6f, 91), new(7, 3, 6));
+        var lip = figure.Swell(body.Head, body.Flank(-2.6f, 89), new(2.5f));
+        var jaw = body.AddMouth((86.5f, -3.7f), (94.2f, -2.1f), 0.42f, (11, 1.25f, 0.35f));
+
+        figure.Rig.Bind(body.Head, null, "Head", "Head.001").Spread(body.Hull, Rig.Numbered("Spine#", 1, 6))
+            .Bind(eye, "Eye_{L|R}").Bind(upperJaw, "UpperJaw").Bind(lip, "Jaw.1_{L|R}").Bind(jaw, "LowerJaw")
+            .Bind(figure.Swell(body.Hull, body.Flank(-1, 78), new(4, 6, 6)), "Gill_{L|R}")
+            .At(pectoral, 0, "PectoralFin.1_{L|R}").At(pectoral, 1.5f, "PectoralFin.2_{L|R}")
+            .Bind(figure.Swell(pectoral, pectoral[1] - Vector3.UnitZ * 4, new(4)), "PectoralFin.3_{L|R}")
+            .Spread(dorsal, "FirstDorsalFin1", "FirstDorsalFin2").Spread(clasper, "Clasper1_{L|R}", "Clasper2_{L|R}")
+            .Bind(pelvic, "PelvicFin_{L|R}").Bind(second, "SecondDorsalFin").Bind(anal, "AnalFin.4")
+            .Spread(lower, Rig.Numbered("LowerCaudalFin#", 1, 2)).Spread(upper, Rig.Numbered("UpperCaudalFin#", 1, 3));
+        float[] waterline = [-1, -0.8f, -0.6f, -1, -1.6f, -3, -3.6f, -3.4f, -2, -1.2f, 0.7f];
+        figure.Coat("0", new SharkSkin(0x49545E, 0x74808A, 0.9f, 0.15f, waterline).Paint, 0.4f);
+        figure.Coat("1", new SharkSkin(0x35332F, 0x645E56, 1.3f, 0.15f, waterline).Paint, 0.4f);
+    }
+}
