@@ -14,14 +14,14 @@ internal static class Arm
     public static Vector3 Wrist { get; } = new(0, -56, 0.3f);
 
     /// <summary>The shoulder joint in the body's frame.</summary>
-    public static Vector3 Shoulder(Physique build) => new(build.Of(17.8f, 15.8f), 143.8f, -2.4f);
+    public static Vector3 Shoulder(Physique build) => new(build.Of(18.6f, 15.7f), 143.8f, -2.4f);
 
     public static Clay Sculpt(Physique build)
     {
         var tone = build.Tone;
-        var girth = build.Of(1, 0.85f);
+        var girth = build.Of(1.04f, 0.8f);
         return new Clay(build.IsFemale ? WomansCore() : MansCore())
-            .Add(Ovoid.Between(new(-0.2f, 5 * girth, 0), new(1.6f * girth, -14, 0.3f), 4.4f * girth, 5.7f * girth), build.Of(0.8f, 2))
+            .Add(Ovoid.Between(new(-0.2f, 5 * girth, 0), new(1.6f * girth, -14, 0.3f), 4.4f * girth, 5.7f * girth), build.Of(1.1f, 1.6f))
             .Swell(View.Outer, 0.5f * tone, 5, (0, 4), (0, -3), (0.3f, -13))
             .Swell(View.Front, 1.1f * tone, 4.2f, (-1, -7), (-0.6f, -19), (-0.4f, -30))
             .Swell(View.Back, 0.9f * tone, 4.2f, (-1, -3), (-0.8f, -14), (-0.8f, -26))
@@ -42,9 +42,9 @@ internal static class Arm
         0.8f,
         Girth(3.5f, 4, -4, -3.6f, 3),
         Girth(-3, 4.9f, -5.2f, -4.8f, 4),
-        Girth(-10, 4.5f, -5.2f, -4.3f, 4),
-        Girth(-17, 4.5f, -5.1f, -4.1f, 4),
-        Girth(-24, 3.8f, -4.4f, -3.7f, 3.6f),
+        Girth(-10, 4.7f, -5.4f, -4.5f, 4.2f),
+        Girth(-17, 4.7f, -5.3f, -4.4f, 4.3f),
+        Girth(-24, 3.9f, -4.5f, -3.9f, 3.8f),
         Girth(-29.5f, 3.3f, -3.8f, -3.8f, 3.5f),
         Girth(-36, 4.5f, -4.1f, -3.8f, 3.7f),
         Girth(-42, 4.1f, -3.6f, -3.2f, 3.2f),
@@ -55,9 +55,9 @@ internal static class Arm
     private static Loft WomansCore() => Stack(
         0.8f,
         Girth(3, 3.5f, -3.5f, -3.2f, 2.6f),
-        Girth(-3, 4.3f, -4.6f, -4.2f, 3.6f),
-        Girth(-10, 4, -4.8f, -3.9f, 3.7f),
-        Girth(-17, 3.8f, -4.6f, -3.7f, 3.6f),
+        Girth(-3, 4, -4.3f, -4, 3.3f),
+        Girth(-10, 3.8f, -4.5f, -3.7f, 3.4f),
+        Girth(-17, 3.6f, -4.3f, -3.5f, 3.4f),
         Girth(-24, 3.2f, -3.9f, -3.3f, 3.1f),
         Girth(-29.5f, 2.8f, -3.5f, -3.3f, 3),
         Girth(-36, 3.7f, -3.6f, -3.3f, 3.2f),

@@ -7,7 +7,7 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The colours of a person's skin: its own, the flush where blood is near the surface, the lips, and the hair.</summary>
 public sealed record Complexion(uint Skin, uint Flush, uint Lips, uint Hair)
 {
-    public static Complexion Fair { get; } = new(0xE6BFA5, 0xDB9A88, 0xC47C76, 0x5A4030);
+    public static Complexion Fair { get; } = new(0xE6BFA5, 0xDB9A88, 0xC47C76, 0x4A382C);
 
     public static Complexion Tanned { get; } = new(0xC4916A, 0xB97658, 0xA2604F, 0x2E2119);
 

@@ -10,12 +10,12 @@ internal static class Eye
 
     private const float Inner = -1.32f, Outer = 1.36f;
 
-    public static Vector3 Centre { get; } = new(3.15f, 0, 6.95f);
+    public static Vector3 Centre { get; } = new(3.12f, 0, 7.05f);
 
     /// <summary>The radians above the gaze at which the upper lid's edge lies, <paramref name="x"/> outwards from the pupil.</summary>
-    public static float Upper(float x, Physique build) => Corners(x) + build.Of(0.33f, 0.36f) * Arch(x, -0.15f);
+    public static float Upper(float x, Physique build) => Corners(x) + build.Of(0.34f, 0.39f) * Arch(x, -0.15f);
 
-    public static float Lower(float x) => Corners(x) - 0.27f * Arch(x, 0.25f);
+    public static float Lower(float x) => Corners(x) - 0.29f * Arch(x, 0.25f);
 
     /// <summary>Sets the mound of the lids into its socket and opens it as far as the fold of the upper lid.</summary>
     public static void Set(Clay clay, Physique build)
@@ -28,7 +28,7 @@ internal static class Eye
             var slot = MathF.Max(MathF.Max(angle - fold, Lower(p.X) - angle) * reach, MathF.Max(p.X - Outer - 0.05f, Inner - 0.05f - p.X));
             return MathF.Max(slot, MathF.Max(Girth(p.X, -0.2f) - reach, reach - 2.2f));
         });
-        clay.Add(new Ovoid(Centre, new Vector3(Radius + 0.42f, Radius + 0.14f, Radius + 0.14f)), 0.55f).Carve(opening, 0.1f);
+        clay.Add(new Ovoid(Centre, new Vector3(Radius + 0.36f, Radius + 0.08f, Radius + 0.1f)), 0.8f).Carve(opening, 0.1f);
     }
 
     public static Piece Ball(Color iris) => Piece.Eye(Centre, Radius, Vector3.UnitZ, iris, pupilAngle: 10, irisAngle: 26);
@@ -42,7 +42,7 @@ internal static class Eye
 
     public static Piece Lashes(Physique build) => new([.. Spans(13).Select(x =>
     {
-        var (angle, length) = (Upper(x, build), build.Of(0.16f, 0.34f) * Arch(x, 0.45f));
+        var (angle, length) = (Upper(x, build), build.Of(0.1f, 0.3f) * Arch(x, 0.45f));
         return new[] { OnLid(x, angle - 0.012f, 0.07f), OnLid(x, angle + 0.03f + 0.12f * length, 0.15f + length), OnLid(x, angle + 0.055f, 0.13f) };
     })])
     { Tag = "lashes", Tint = _ => Color.Hex(0x241A16), Shade = _ => 0.12f };

@@ -9,10 +9,10 @@ internal static class Foot
 {
     public static IReadOnlyList<(Vector3 Root, Vector3 Tip, float Radius)> Toes { get; } =
     [
-        (new(-2.7f, 1.75f, 13.6f), new(-2.7f, 1.15f, 19.4f), 1.32f),
-        (new(-0.3f, 1.7f, 14.2f), new(-0.25f, 0.8f, 19.6f), 0.86f),
-        (new(1.3f, 1.55f, 13.8f), new(1.6f, 0.78f, 18.7f), 0.8f),
-        (new(2.7f, 1.4f, 13), new(3.3f, 0.75f, 17.5f), 0.76f),
+        (new(-2.7f, 1.9f, 13.6f), new(-2.7f, 1.2f, 19), 1.4f),
+        (new(-0.3f, 1.7f, 14.2f), new(-0.2f, 0.82f, 19.2f), 0.9f),
+        (new(1.3f, 1.55f, 13.8f), new(1.6f, 0.78f, 18.4f), 0.85f),
+        (new(2.7f, 1.4f, 13), new(3.3f, 0.75f, 17.3f), 0.8f),
         (new(3.9f, 1.2f, 11.9f), new(4.75f, 0.72f, 15.8f), 0.74f),
     ];
 
@@ -30,8 +30,8 @@ internal static class Foot
     private static Form Sculpt() => new Clay(new Loft(
             [
                 Slice(-6.2f, 5.2f, -0.1f, -2.6f, 2.8f, -0.25f), Slice(-2.5f, 8, -0.4f, -2.8f, 3.1f, -0.3f), Slice(2, 9, -0.4f, -3, 3.4f, -0.25f),
-                Slice(6, 6.9f, -0.4f, -3.3f, 4.2f, -0.35f), Slice(10, 4.7f, -0.4f, -3.8f, 4.9f, -0.3f), Slice(13, 3.4f, -0.3f, -4.2f, 4.9f, -0.15f),
-                Slice(16, 2.4f, 0.1f, -3.8f, 3, 0),
+                Slice(6, 6.9f, -0.4f, -3.3f, 4.2f, -0.35f), Slice(10, 5, -0.4f, -3.8f, 4.9f, -0.3f), Slice(13, 3.8f, -0.3f, -4.2f, 4.9f, -0.15f),
+                Slice(16.4f, 2.8f, 0.1f, -3.8f, 3, 0),
             ],
             Vector3.UnitZ))
         .Add(Cord((-0.6f, 6.4f, 2.5f, 2), (-1.7f, 3.8f, 8.5f, 1.7f), (-2.6f, 1.8f, 13.2f, 1.75f)), 1.2f)

@@ -13,7 +13,7 @@ internal static class Leg
     public static Vector3 Ankle { get; } = new(1.6f, 8, -2.4f);
 
     /// <summary>How far the hip joint is from the middle line.</summary>
-    public static float Stance(Physique build) => build.Of(8.8f, 9.3f);
+    public static float Stance(Physique build) => build.Of(8.5f, 9.2f);
 
     public static Clay Sculpt(Physique build)
     {
@@ -44,10 +44,10 @@ internal static class Leg
 
     private static Loft MansCore() => Stack(
         0.8f,
-        Girth(105, 4, -5, -4, 3.6f),
-        Girth(98, 6.6f, -7.4f, -6.4f, 6.7f),
-        Girth(91, 7.8f, -8, -7.4f, 8.1f),
-        Girth(83, 8.8f, -7.8f, -7.8f, 8.5f),
+        Girth(104, 4, -5, -4, 3),
+        Girth(98, 6.6f, -7.4f, -6.4f, 6.1f),
+        Girth(91, 7.8f, -8, -7.2f, 7.7f),
+        Girth(83, 8.8f, -7.8f, -7.5f, 8.3f),
         Girth(74, 8.6f, -7.1f, -6.8f, 8.1f),
         Girth(65, 7.3f, -5.9f, -5.3f, 7.1f),
         Girth(57, 5.7f, -5.1f, -4.5f, 5.9f, 0, 0.1f),
@@ -61,9 +61,9 @@ internal static class Leg
 
     private static Loft WomansCore() => Stack(
         0.8f,
-        Girth(106, 4, -4.6f, -4, 3.4f),
-        Girth(99, 6.2f, -7.4f, -6.6f, 6.9f),
-        Girth(92, 7.4f, -8.4f, -7.8f, 8.8f),
+        Girth(105, 4, -4.6f, -4, 2.8f),
+        Girth(99, 6.2f, -7.4f, -6.6f, 6.2f),
+        Girth(92, 7.4f, -8.4f, -7.8f, 8.5f),
         Girth(84, 8.5f, -8.2f, -8.3f, 9.4f),
         Girth(75, 8.3f, -7.4f, -7.3f, 8.7f),
         Girth(65, 6.9f, -5.9f, -5.4f, 7.1f),

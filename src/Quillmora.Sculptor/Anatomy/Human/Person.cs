@@ -14,8 +14,8 @@ public sealed class Person
     {
         (Build, Body) = (build, build.Frame);
         var unit = Body.Unit;
-        HeadFrame = Body.Moved(new(0, build.Of(167.8f, 167.2f), build.Of(0.3f, 0)), build.Of(1.03f, 1.02f));
-        EarFrame = HeadFrame.Moved(new(6.95f, -1.9f, -0.3f), build.Of(0.97f, 0.88f))
+        HeadFrame = Body.Moved(new(0, build.Of(167.8f, 167.4f), build.Of(0.1f, -0.3f)), 1.03f);
+        EarFrame = HeadFrame.Moved(new(build.Of(6.95f, 6.75f), -1.8f, 0.1f), build.Of(0.97f, 0.88f))
             .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
         ArmFrame = Body.Moved(Human.Arm.Shoulder(build)).Turned(Vector3.UnitZ, Human.Arm.Spread);
         LegFrame = Body.Moved(new(Human.Leg.Stance(build), 0, 0));
@@ -145,10 +145,13 @@ public sealed class Person
         var unit = Body.Unit;
 
         // The budget leaves room for the single triangle that each unused material slot holds.
-        (figure.Triangles, figure.Cell, figure.Emphasis, figure.Fill) = (44_980, 0.6f * unit, 3, null);
+        (figure.Triangles, figure.Cell, figure.Emphasis, figure.Fill) = (44_980, 0.65f * unit, 3, null);
         figure.Refine(HeadFrame.Place(new Box(new(-9, -12, -3), new(9, 6, 12.5f))), 0.2f * unit);
         figure.Refine(HeadFrame.Place(new Box(new(-5, -1.2f, 7), new(5, 1.2f, 9.5f))), 0.11f * unit);
-        figure.Refine(HeadFrame.Place(new Box(new(-2.8f, -7.2f, 7.5f), new(2.8f, -6.5f, 10.6f))), 0.08f * unit);
+        figure.Refine(HeadFrame.Place(new Box(new(-2.6f, -7, 7.5f), new(2.6f, -6.4f, 10.4f))), 0.075f * unit);
+        var ear = Box.Around(EarFrame.At(0.5f, 0.8f, -1), 1.4f * unit);
+        figure.Refine(ear, 0.14f * unit);
+        figure.Refine(ear.Mirrored(), 0.14f * unit);
         foreach (var (digits, cell) in new[] { (Hand.Digits, 0.27f), (Toes, 0.33f) }.Where(group => group.Item1.Count > 0))
         {
             var region = Box.Around(digits.SelectMany(digit => digit.Stations)).Grown(unit);

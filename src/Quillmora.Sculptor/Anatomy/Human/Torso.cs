@@ -20,12 +20,12 @@ internal static class Torso
         clay.Add(Cord((1, build.Of(154.5f, 152), -4.6f, 2.2f), (6.5f, build.Of(150.2f, 148.6f), -4.4f, 3), (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 3);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
-        clay.Add(Cord((shoulder - 8, 141, 2.4f, 3.2f), (shoulder + 1, 140.6f, -0.6f, build.Of(3, 2.4f))), 2);
-        clay.Add(Cord((shoulder - 7, 139, -6.2f, 3), (shoulder + 1, 140.4f, -4.2f, build.Of(3, 2.4f))), 2);
+        clay.Add(Cord((shoulder - 8, 141, build.Of(2.4f, 1.2f), 3.2f), (shoulder + 1, 140.6f, -1, build.Of(3, 2.1f))), 2);
+        clay.Add(Cord((shoulder - 7, 139, build.Of(-6.2f, -4.8f), 3), (shoulder + 1, 140.4f, -3.8f, build.Of(3, 2.1f))), 2);
 
         // The buttock runs up into the side of the pelvis without a step, and is only undercut at its fold.
-        clay.Add(Mass(new(build.Of(8, 8.6f), 97.5f, -3.2f), new(build.Of(7, 7.6f), 9, 7), roll: 12), 2);
-        clay.Add(Mass(new(build.Of(6.9f, 7.4f), 92.4f, -5.4f), build.Of<Vector3>(new(7.6f, 9.6f, 7.1f), new(8.5f, 10.2f, 8)), 10, 0, 8, 0.15f), 3);
+        clay.Add(Mass(new(build.Of(7.4f, 8.2f), 96.5f, -3), new(build.Of(6.6f, 7.4f), 9, 6.6f), roll: 12), 2);
+        clay.Add(Mass(new(build.Of(6.6f, 7.3f), 92, -5.2f), build.Of<Vector3>(new(7.3f, 9, 6.8f), new(8.3f, 9.6f, 7.6f)), 10, 0, 8, 0.15f), 3);
         if (draped)
         {
             clay.Add(Mass(new(0, 92.5f, -6.5f), new(9, 9, build.Of(6, 6.8f))), 2);
@@ -41,7 +41,7 @@ internal static class Torso
 
     public static Clay Neck(Physique build)
     {
-        var (width, throat) = build.Of((5.7f, 4.1f), (4.7f, 3.1f));
+        var (width, throat) = build.Of((5.9f, 4.2f), (4.8f, 3.2f));
         var nape = build.Of(-7.2f, -6.4f);
         return new Clay(
                 Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width), Level(156, throat, nape + 0.4f, width - 0.2f),
@@ -56,14 +56,14 @@ internal static class Torso
         0.5f,
         Level(84.5f, 4.6f, -4, 4),
         Level(90, 7.4f, -8, 11),
-        Level(96, 8.4f, -9.8f, 14.6f, 0, 0.15f),
-        Level(102, 9.3f, -9.2f, 14.6f, 0, 0.25f),
-        Level(108, 9.7f, -7.4f, 13.7f, 0, 0.25f),
-        Level(114, 10, -7.4f, 13.2f, 0, 0.25f),
-        Level(121, 10.9f, -9, 14.2f, -0.04f, 0.3f),
-        Level(129, 11.2f, -10.8f, 15.5f, -0.08f, 0.35f),
-        Level(137, 9.6f, -11.6f, 16, -0.08f, 0.35f),
-        Level(143, 6.6f, -11.1f, 14.6f, -0.05f, 0.25f),
+        Level(96, 8.4f, -9.6f, 14.2f, 0, 0.15f),
+        Level(102, 9.3f, -9, 14.1f, 0, 0.25f),
+        Level(108, 9.7f, -7.9f, 13.9f, 0, 0.25f),
+        Level(114, 10, -7.8f, 13.6f, 0, 0.25f),
+        Level(121, 10.9f, -9.2f, 14.6f, -0.04f, 0.3f),
+        Level(129, 11.2f, -10.8f, 16, -0.08f, 0.35f),
+        Level(137, 9.6f, -11.6f, 16.6f, -0.08f, 0.35f),
+        Level(143, 6.6f, -11.1f, 15.2f, -0.05f, 0.25f),
         Level(148, 3, -9.6f, 10),
         Level(152, 0, -7.6f, 5));
 
@@ -72,9 +72,9 @@ internal static class Torso
         Level(85.5f, 3.6f, -4, 4),
         Level(90.5f, 6.4f, -8.4f, 11.5f),
         Level(96, 8.1f, -10.2f, 15.8f, -0.05f, 0.1f),
-        Level(102, 9.2f, -9.2f, 15.4f, -0.05f, 0.15f),
-        Level(108, 9.2f, -6.6f, 13.5f, 0, 0.15f),
-        Level(115, 9, -5.7f, 11.4f, 0, 0.15f),
+        Level(102, 9, -9, 14.9f, -0.05f, 0.15f),
+        Level(108, 9, -7, 13.3f, 0, 0.15f),
+        Level(115, 8.8f, -6, 11.5f, 0, 0.15f),
         Level(122, 9.8f, -7.2f, 12.2f, 0, 0.2f),
         Level(129, 9.9f, -9, 13.3f, -0.04f, 0.3f),
         Level(137, 8.3f, -10, 13.9f, -0.05f, 0.3f),
@@ -103,9 +103,9 @@ internal static class Torso
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
-            var breast = new Clay(Mass(new(7.5f, 130.8f, 8.4f), new(5.8f, 5.2f, 5.3f), yaw: 22))
-                .Add(Mass(new(7.2f, 134.8f, 5.9f), new(6.2f, 8, 3.3f), pitch: -30, yaw: 20), 2.5f);
-            clay.Add(breast, 1.8f);
+            var breast = new Clay(Mass(new(7.3f, 131, 8), new(5.6f, 5, 5.1f), yaw: 22))
+                .Add(Mass(new(7, 134.8f, 5.6f), new(6, 8, 3.1f), pitch: -30, yaw: 20), 2.5f);
+            clay.Add(breast, 2.2f);
             return;
         }
 
@@ -119,13 +119,13 @@ internal static class Torso
     private static void Back(Clay clay, Physique build, float shoulder)
     {
         var tone = build.Tone;
-        clay.Swell(View.Back, 0.9f, 4.2f, (3, 95), (3.4f, 111), (4, 130))
+        clay.Swell(View.Back, 0.3f + 0.45f * tone, 4.8f, (3, 95), (3.4f, 111), (4, 130))
             .Swell(View.Outer, 1.5f * tone * tone, 6, (-3, 112), (-5, 128), (-5, 142))
-            .Pad(View.Back, 0.5f + 0.5f * tone, (3, 148, 6), (5, 126, 6), (12, 126, 6), (shoulder + 2, 138, 4), (shoulder - 2, 147, 6))
+            .Pad(View.Back, 0.25f + 0.7f * tone, (3, 148, 6), (5, 126, 6), (12, 126, 6), (shoulder + 2, 138, 4), (shoulder - 2, 147, 6))
             .Swell(View.Back, 0.6f * tone, 6, (1, 122), (3.5f, 140), (5, 153))
             .Furrow(View.Back, 0.22f * tone, 3, (2.5f, 125), (7, 138), (12, 143.5f), (shoulder - 2, 145))
             .Furrow(View.Back, 0.2f * tone, 3.2f, (4, 122), (8, 113), (11, 106))
-            .Furrow(View.Back, 0.7f, 3.2f, (0, 150), (0, 122), (0, 97))
+            .Furrow(View.Back, 0.55f, 3.4f, (0, 150), (0, 122), (0, 97))
             .Swell(View.Back, 0.35f, 2, (0, 151))
             .Swell(View.Back, -0.25f, 2.8f, (4.2f, 102.5f))
             .Furrow(View.Back, 0.2f * tone, 3.4f, (5, 103), (10, 105.5f), (14, 104))

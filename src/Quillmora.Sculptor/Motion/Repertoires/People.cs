@@ -54,8 +54,7 @@ internal static partial class People
             && Repertoire.Actions.For(m.Cue) is not { Whole: true };
         return atEase
             ? p.Hips(6, 0).Tilt(0, -5, -7.5f).Spine(0, 7, 13).Look(1, -4, -5).RightFoot(-1, 0, 0).LeftFoot(8, 0, 7, 7, 18)
-                
-                .LeftHand(5, -96, 10).RightHand(21, -95, 2)
+                .LeftHand(9, -96, 9).RightHand(21, -95, 2)
             : p;
     }
 

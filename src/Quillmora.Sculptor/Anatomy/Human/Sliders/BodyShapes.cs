@@ -20,15 +20,17 @@ internal sealed class BodyShapes(Person person)
 
     public Warp Thin => Trunk(-0.08f, -0.12f, -0.09f) + Arms(-0.18f, -0.13f) + Legs(-0.15f, -0.12f) + Neck(-0.1f);
 
-    public Warp Belly => OnBody(Drag(new(0, 108, 9), new(19, 19, 15), new(0, -1.5f, 8)));
+    public Warp Belly => OnBody(Drag(new(0, 109, 6), new(24, 23, 22), new(0, -1.5f, 7.5f)).Where(spot => Ease.Step(-2, 8, spot.Position.Z))
+        + Grow(new(0, 108, 6), new(20, 20, 12), new(0.1f, 0.12f, 0)));
 
-    public Warp Hunch => OnBody(Drag(new(0, 143, -11), new(20, 22, 14), new(0, 3.5f, -7)));
+    public Warp Hunch => OnBody(Drag(new(0, 143, -11), new(22, 24, 15), new(0, 4, -9)));
 
     public Warp LongNeck => OnBody(Slide(new(0, 3, 0)).Where(spot => spot.A.Part.Name is "trunk" or "neck" ? Ease.Step(149, 158, spot.Position.Y) : spot.Position.Y > 150 ? 1 : 0));
 
     public Warp BigHands => OnHands(Grow(default, new(60), new(0.3f)).Where(spot => Ease.Step(-5, 2, spot.Position.Y)));
 
-    public Warp LongFingers => OnHands(new Warp(spot => spot.Position.Normalized() * 0.25f * MathF.Max(spot.Position.Length() - 9.5f, 0)));
+    public Warp LongFingers => OnHands(new Warp(spot => spot.Position.Normalized() * 0.25f * MathF.Max(spot.Position.Length() - 9.5f, 0))
+        .Where(spot => spot.Position.Y > 0 ? 1 : 0));
 
     public Warp BigFeet => OnFeet(Grow(default, new(60), new(0.25f, 0.1f, 0.25f)).Where(spot => Ease.Step(14, 5, spot.Position.Y)));
 
@@ -74,9 +76,9 @@ internal sealed class BodyShapes(Person person)
         { 0.33 * Belly, "Stomach: Depth" },
         { OnBreasts(new(-1.5f, 0.5f, 0.3f)), "Breast: Cleavage" },
         { OnBreasts(new(0.2f, -2.4f, -0.3f)), "Breast: Down" },
-        { OnBreasts(new(-0.6f, 0.3f, -2.3f)), "Breast: Size S" },
+        { OnBreasts(new(-0.6f, 0.3f, -2)).Where(spot => Ease.Step(0.07f, 0.13f, spot.Position.Z)), "Breast: Size S" },
         { OnBreasts(new(0.5f, -0.7f, 1.6f)) + OnBody(Grow(_breast - 4 * Vector3.UnitZ, new(12, 13, 14), new(0.16f)).Paired(3)), "Breast: Size L" },
-        { OnBody(Drag(new(9.4f, 131, 13.4f), new(2.2f), new(0.15f, 0, 0.5f)).Paired()), "Breast: Nipple Size" },
+        { OnBody(Drag(new(9.2f, 131.2f, 12.9f), new(2.2f), new(0.15f, 0, 0.5f)).Paired()), "Breast: Nipple Size" },
         { OnBody((Drag(new(7, 82.5f, -8.5f), new(8, 2.6f, 5), new(0, 0, 1)) + Drag(new(7, 86.5f, -12), new(8, 5, 5), new(0, -0.8f, -0.4f))).Paired()), "Glute: Crease" },
         { OnBody(Drag(new(7, 90, -13), new(12, 13, 10), new(0, 2.4f, -0.4f)).Paired()), "Glute: Raise" },
         { OnBody(Drag(new(8, 92, -12), new(13, 15, 13), new(1.2f, 0, -3)).Paired(3)), "Glute: Size" },

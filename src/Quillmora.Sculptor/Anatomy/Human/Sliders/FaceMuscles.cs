@@ -14,11 +14,11 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp JawOut => Slide(new(0, 0, 0.9f)).Where(Mouth.JawShare);
 
-    public Warp CornersUp => Pull(_corner, new(2.9f, 3, 3), new(0.1f, 0.6f, -0.1f));
+    public Warp CornersUp => Pull(_corner, new(3.2f, 3, 3.4f), new(0.1f, 0.62f, -0.1f)).Where(spot => Ease.Step(-0.3f, 2.8f, MathF.Abs(spot.Position.X)));
 
     public Warp CornersBack => Pull(_corner, new(2.6f, 2.4f, 3), new(0.15f, 0, -0.55f));
 
-    public Warp Wide => Pull(_corner, new(3, 2.6f, 3.4f), new(0.6f, 0, -0.35f));
+    public Warp Wide => Pull(_corner + 0.5f * Vector3.UnitX, new(3, 2.6f, 3.4f), new(0.6f, 0, -0.35f));
 
     public Warp CheeksUp => Pull(new(3.7f, -3.4f, 8.2f), new(3, 3, 3), new(0.15f, 0.45f, 0.4f));
 
@@ -26,7 +26,7 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp Frown => -0.75 * CornersUp + 0.3 * Wide + Pull(new(0, -9.6f, 9.6f), new(2.4f, 1.8f, 2), new(0, 0.2f, 0.2f));
 
-    public Warp UpperLipUp => Pull(new(0.7f, Mouth.Level + 0.4f, 9.9f), new(3, 2.6f, 2.6f), new(0, 0.55f, 0.1f)).Where(spot => 1 - Mouth.JawShare(spot));
+    public Warp UpperLipUp => Pull(new(0, Mouth.Level + 0.4f, 9.6f), new(4.4f, 2.6f, 3), new(0, 0.55f, 0.1f)).Where(spot => 1 - Mouth.JawShare(spot));
 
     public Warp LowerLipDown => LowerLip(new(0, -0.55f, 0.12f));
 
@@ -79,7 +79,7 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp GazeUp => Turn(Eye.Centre, Vector3.UnitX, -17).Paired().On("eye") - 0.2 * Blink;
 
-    public Warp TongueOut => Tongue(2, new(0, 0, 3.2f)) + Tongue(0.7f, new(0, 0.5f, 0));
+    public Warp TongueOut => Tongue(2, new(0, 0, 3.2f)) + Tongue(0.5f, new(0, 1.1f, 0));
 
     public Warp TongueUp => Tongue(1, new(0, 0.7f, 0));
 
@@ -91,5 +91,5 @@ internal sealed class FaceMuscles(Physique build)
 
     private static Warp Pull(Vector3 centre, Vector3 radii, Vector3 by) => Drag(centre, radii, by).Paired().OnSkin;
 
-    private static Warp LowerLip(Vector3 by) => Pull(new(0.5f, Mouth.Level - 0.5f, 9.8f), new(3.1f, 2.2f, 2.4f), by).Where(Mouth.JawShare);
+    private static Warp LowerLip(Vector3 by) => Pull(new(0, Mouth.Level - 0.5f, 9.5f), new(4, 2.2f, 2.8f), by).Where(Mouth.JawShare);
 }

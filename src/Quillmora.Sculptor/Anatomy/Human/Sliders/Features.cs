@@ -17,7 +17,7 @@ internal sealed class Features(Person person)
 
     public Warp LowForehead => Drag(new(0, 9, 6), new(11, 7.5f, 10), new(0, -1.4f, -1.8f));
 
-    public Warp Crest => Slide(new(0, 3.2f, -0.6f)).Where(spot => Ease.Bump(spot.Position, new(0, 10, -1), new(2.6f, 9, 13)));
+    public Warp Crest => Relief(p => 2.6f * Ease.Step(2.4f, 0, MathF.Abs(p.X)) * Ease.Step(2, 7, p.Y - 0.3f * p.Z));
 
     public Warp Horns => new Warp(spot =>
     {
@@ -57,7 +57,7 @@ internal sealed class Features(Person person)
 
     public Warp FullLips => (Grow(_lips, new(3.6f, 2.2f, 2.6f), new(0, 0.3f, 0)) + Drag(_lips + Vector3.UnitZ, new(3.2f, 1.8f, 2), new(0, 0, 0.3f))).OnSkin;
 
-    public Warp BigEyes => Grow(Eye.Centre, new(4.4f, 5, 5), new(0.28f, 0.36f, 0.1f)).Paired();
+    public Warp BigEyes => new Warp(spot => (spot.Position - Eye.Centre) * new Vector3(0.34f, 0.44f, 0.1f)).Near(Eye.Centre, new(7.5f)).Paired(1.5f);
 
     public Warp Slant => Turn(Eye.Centre, Vector3.UnitZ, 14).Where(spot => Ease.Step(3.6f, 2, Vector3.Distance(spot.Position, Eye.Centre))).Paired();
 
@@ -98,7 +98,7 @@ internal sealed class Features(Person person)
 
     public Warp RoundEars => OnEars(p => (p - new Vector3(0, -0.6f, 0.3f)) * new Vector3(0.2f, 0.45f, 1.1f)) + 2.6 * EarsOut;
 
-    public Warp Fangs => Canines("upper teeth", new(0, -1.15f, 1.7f));
+    public Warp Fangs => Canines("upper teeth", new(0, -0.85f, 0.6f));
 
     public Warp Tusks => Canines("lower teeth", new(0.7f, 2, 2.4f));
 

@@ -3,7 +3,7 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>Whole heads, human and otherwise, as sums of features.</summary>
 internal sealed class HeadTypes(FaceMuscles f, Features h)
 {
-    public Warp Demon => h.Horns + h.ElfEars + h.BrowRidge + h.Cheekbones + 1.4 * h.Chin - h.WideChin + h.Slant + 0.7 * f.Scowl + h.Fangs;
+    public Warp Demon => h.Horns + h.ElfEars + h.BrowRidge + h.Cheekbones + 1.4 * h.Chin - h.WideChin + h.Slant + 0.7 * f.Scowl + Fangs;
 
     public Warp Ogre => 1.7 * h.WideJaw + h.Broad + h.Jowls + h.BigNose + h.WideNose + h.BrowRidge + h.LowForehead + h.BigMouth + 0.6 * h.Tusks - 0.4 * h.BigEyes;
 
@@ -21,11 +21,13 @@ internal sealed class HeadTypes(FaceMuscles f, Features h)
 
     public Warp Hag => Old + 1.5 * h.Hook + 1.8 * h.Chin + 0.6 * f.JawOut + h.Cheekbones + 0.5 * h.Warts + f.Press;
 
-    public Warp Vampire => h.Fangs + h.ElfEars + 0.7 * Gaunt + 0.5 * h.Hook + 0.5 * f.Scowl + 0.4 * f.UpperLipUp;
+    public Warp Vampire => Fangs + h.ElfEars + 0.7 * Gaunt + 0.5 * h.Hook + 0.5 * f.Scowl;
 
     public Warp Wizard => 0.8 * Old + h.Long + 0.8 * h.Hook + 0.7 * h.BrowRidge + 2 * h.Chin + 0.5 * h.BigEars;
 
     public Warp Zombie => 1.4 * Gaunt + 1.3 * f.Bare - h.NoseOut + 0.7 * h.Warts + 0.2 * f.Jaw + 0.4 * f.JawRight + 0.5 * f.Blink.Left + f.Stare.Right;
+
+    private Warp Fangs => h.Fangs + 0.75 * f.Bare;
 
     private Warp Gaunt => h.Sunken + 0.7 * h.Cheekbones - 1.3 * h.Cheeks;
 
@@ -47,11 +49,11 @@ internal sealed class HeadTypes(FaceMuscles f, Features h)
     {
         { Cat, "Face: Cat", "Head: Cat" },
         { Cat + 0.7 * h.Muzzle + 1.2 * h.WideNose + h.WideJaw + h.Broad + h.Chin - 0.6 * h.CatEars + 0.4 * h.RoundEars - h.BigEyes, "Head: Lion" },
-        { Cat + 0.5 * h.Muzzle + 0.6 * h.BrowRidge + 0.7 * f.Scowl - 0.5 * h.CatEars - 0.6 * h.BigEyes + h.Fangs, "Head: Panther" },
+        { Cat + 0.5 * h.Muzzle + 0.6 * h.BrowRidge + 0.7 * f.Scowl - 0.5 * h.CatEars - 0.6 * h.BigEyes + Fangs, "Head: Panther" },
         { 2.5 * h.Muzzle + h.WideNose + 0.5 * h.NoseOut + 1.2 * h.CatEars + 1.2 * h.LowForehead - 2 * h.Chin + h.BigMouth, "Face: Dog", "Head: Dog" },
-        { 1.7 * h.Muzzle + h.FlatNose + 1.3 * h.BrowRidge + h.WideJaw + h.Fangs + 0.7 * h.Tusks + h.ElfEars + f.Scrunch + h.LowForehead, "Head: Beast" },
-        { 0.6 * h.Muzzle + 2.4 * h.NoseTipUp + h.WideNose + 1.2 * h.CatEars + h.RoundEars + h.Fangs - h.Long - 0.5 * h.BigEyes, "Head: Bat" },
-        { Reptile + h.Slant + h.Fangs + h.Broad, "Head: Snake" },
+        { 1.7 * h.Muzzle + h.FlatNose + 1.3 * h.BrowRidge + h.WideJaw + Fangs + 0.7 * h.Tusks + h.ElfEars + f.Scrunch + h.LowForehead, "Head: Beast" },
+        { 0.6 * h.Muzzle + 2.4 * h.NoseTipUp + h.WideNose + 1.2 * h.CatEars + h.RoundEars + Fangs - h.Long - 0.5 * h.BigEyes, "Head: Bat" },
+        { Reptile + h.Slant + Fangs + h.Broad, "Head: Snake" },
         { Reptile + 0.6 * h.BigEyes + h.Jowls + 1.5 * h.Cheeks + 0.7 * f.Frown - h.Long, "Head: Turtle" },
         { 0.5 * Reptile + 1.3 * h.BigEyes + 2 * h.FullLips + f.Frown + h.Crest + 2 * h.ElfEars, "Head: Sea Creature" },
         { 2 * h.Warts + h.FlatNose + 1.4 * h.Jowls + h.BrowRidge + 1.3 * h.BigMouth + f.Frown, "Head: Swamp" },
