@@ -79,7 +79,7 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp GazeUp => Turn(Eye.Centre, Vector3.UnitX, -17).Paired().On("eye") - 0.2 * Blink;
 
-    public Warp TongueOut => Tongue(2, new(0, 0, 3.2f)) + Tongue(0.5f, new(0, 1.1f, 0));
+    public Warp TongueOut => Tongue(2, new(0, 0, 3.2f)) + Tongue(0.5f, new(0, 0.65f, 0));
 
     public Warp TongueUp => Tongue(1, new(0, 0.7f, 0));
 

@@ -154,7 +154,7 @@ internal static class FaceSliders
             { bared + h.Sharp(Lower, 0.15f), "Teeth: Sharp Bottom" },
             { bared + h.Sharp(Upper, 0.1f) + h.Sharp(Lower, 0.1f), "Teeth: Sharp 1" },
             { bared + h.Sharp(Upper, 0.5f) + h.Sharp(Lower, 0.5f), "Teeth: Sharp 2" },
-            { bared + h.Fangs, "Teeth: Vampire" },
+            { bared + 0.3 * f.Jaw + h.Fangs, "Teeth: Vampire" },
             { h.Tusks, "Teeth: Fang" },
             { bared + (h.Sharp(Upper, 0.9f) + Slide(new(0, 0, 0.9f)).On(Upper).Where(spot => spot.Along)).Where(spot => MathF.Abs(spot.Position.X) < 0.75f ? 1 : 0), "Teeth: Nosferatu" },
             { bared + h.Crooked(Upper, 1), "Teeth: Crooked Top", "Teeth: Crook Top" },

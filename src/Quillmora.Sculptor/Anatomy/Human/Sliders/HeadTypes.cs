@@ -27,7 +27,7 @@ internal sealed class HeadTypes(FaceMuscles f, Features h)
 
     public Warp Zombie => 1.4 * Gaunt + 1.3 * f.Bare - h.NoseOut + 0.7 * h.Warts + 0.2 * f.Jaw + 0.4 * f.JawRight + 0.5 * f.Blink.Left + f.Stare.Right;
 
-    private Warp Fangs => h.Fangs + 0.75 * f.Bare;
+    private Warp Fangs => h.Fangs + 0.75 * f.Bare + 0.25 * f.Jaw;
 
     private Warp Gaunt => h.Sunken + 0.7 * h.Cheekbones - 1.3 * h.Cheeks;
 
