@@ -14,9 +14,7 @@ public sealed class BuiltContent
 
     public BuiltContent() => Failures = new ContentBuilder(Repository.Content, TextWriter.Null).Build(Slugs);
 
-    public static string[] Slugs { get; } = Environment.GetEnvironmentVariable("QUILLMORA_FIGURES") is { Length: > 0 } chosen
-        ? chosen.Split([',', ' '], StringSplitOptions.RemoveEmptyEntries)
-        : [.. Recipe.BySlug.Keys.Order()];
+    public static string[] Slugs { get; } = [.. Recipe.BySlug.Keys.Where(FigureFilter.Includes).Order()];
 
     public List<string> Failures { get; }
 

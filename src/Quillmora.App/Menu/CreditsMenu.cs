@@ -49,8 +49,8 @@ public sealed class CreditsMenu : MenuPage
         var creator = Make.Label($"{name}_creator", entry, text, Style.SmallText).Fill(textLeft, Style.Padding + 20, textRight, Style.Padding);
         (creator.Color, creator.Alignment) = (Style.MutedText, Anchor.TopLeft);
 
-        var image = Make.Picture($"{name}_picture", entry).At(Anchor.Left, Style.Padding, 0, pictureSize, pictureSize);
-        (image.Picture, image.Color) = (picture, picture is null ? Style.Well : Color.White);
+        var image = new Portrait($"{name}_picture", entry).At(Anchor.Left, Style.Padding, 0, pictureSize, pictureSize);
+        image.Picture = picture;
         image.PictureFit = type == 0 ? PictureFit.Contain : PictureFit.Cover;
         LinkButton.Create($"{name}_link", entry, "", link).WithIcon(Icons.Globe).At(Anchor.Right, -Style.Padding, 0, Style.ButtonSize, Style.ButtonSize);
         creditButton.Add(entry);

@@ -29,7 +29,7 @@ public sealed class SuperQuote : Card
         this.Sized(260, 0).SetActive(false);
         lbl_SuperQuote = Make.Paragraph(nameof(lbl_SuperQuote), this);
         lbl_SuperQuote.Alignment = Anchor.Center;
-        Make.Button($"{name}_close", this, "Close", () => Show(false)).Sized(0, Style.RowHeight);
+        Make.Button($"{name}_close", this, "Close", () => Show(false)).Sized(0, Style.RowHeight).Colors = ButtonColors.cb_NormalSelected;
     }
 
     public void Show(bool show)

@@ -12,7 +12,7 @@ public sealed class ChosenStrip : Widget, ILayout
 
     public void Add(CatalogueFigure figure)
     {
-        Make.Picture($"img_chosen_{_figures.Count}", this).Picture = figure.Thumbnail;
+        new Portrait($"img_chosen_{_figures.Count}", this).Picture = figure.Thumbnail;
         _figures.Add(figure);
     }
 

@@ -21,7 +21,7 @@ public sealed class FigurePanel : Image
         : base("pnl_SelectedFigure", parent)
     {
         (Color, CornerRadius) = (Style.Surface, Style.CornerRadius);
-        img_mannequinPreview = Make.Picture(nameof(img_mannequinPreview), this);
+        img_mannequinPreview = new Portrait(nameof(img_mannequinPreview), this);
         _controls = new Widget("pnl_FigureControls", this) { Layout = new ListLayout { Gap = Style.Gap, FitsContent = false } };
         lbl_mannequinName = Make.Label(nameof(lbl_mannequinName), _controls).Sized(0, NameHeight);
         lbl_mannequinName.IsBold = true;
@@ -35,7 +35,7 @@ public sealed class FigurePanel : Image
     {
         var isReady = figure?.CheckIsReadyToGo() == true;
         var isDownloading = figure?.currentlyDownloading == true;
-        (img_mannequinPreview.Picture, img_mannequinPreview.Color) = (figure?.Thumbnail, figure?.Thumbnail is null ? Style.Well : Color.White);
+        (img_mannequinPreview.Picture, img_mannequinPreview.Opacity) = (figure?.Thumbnail, figure is null ? 0.2f : 1);
         lbl_mannequinName.Text = figure?.mannequinName ?? "Pick a figure";
         btn_PackageMenu_AddMannequin.SetActive(figure is not null);
         (_addSymbol.Icon, _addSymbol.Color) = (isReady ? Icons.Plus : Icons.Download, Color.White.WithAlpha(isDownloading ? 0.25f : 1));

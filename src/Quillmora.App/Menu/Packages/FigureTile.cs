@@ -14,8 +14,7 @@ public class FigureTile : ButtonNormal
         : base($"btn_MannequinPackage_{id}", parent)
     {
         Figure = figure;
-        _picture = Make.Picture($"{Name}_thumb", this).Fill(Rim, Rim, Rim, NameHeight);
-        _picture.Color = Style.Well;
+        _picture = new Portrait($"{Name}_thumb", this).Fill(Rim, Rim, Rim, NameHeight);
         (Caption.Text, Caption.FontSize) = (figure.mannequinName, Style.SmallText);
         Caption.AlongBottom(NameHeight, 0, Rim);
         _badge = new Image($"{Name}_state", this) { CornerRadius = BadgeSize / 2 }.At(Anchor.TopRight, -2 * Rim, -2 * Rim, BadgeSize, BadgeSize);
@@ -48,7 +47,7 @@ public class FigureTile : ButtonNormal
         if (!loadedMannequinThumbImage && ScreenRect.Overlaps(new Rect(Vector2.Zero, Screen.Size).Inflate(Screen.Height / 30f)))
         {
             loadedMannequinThumbImage = true;
-            (_picture.Picture, _picture.Color) = (Figure.Thumbnail, Figure.Thumbnail is null ? Style.Well : Color.White);
+            _picture.Picture = Figure.Thumbnail;
         }
     }
 }

@@ -47,7 +47,7 @@ public sealed class MenuStart : Widget
     {
         foreach (var figure in figures.Count < FeaturedCount ? figures.Take(1) : figures.Shuffle().Take(FeaturedCount))
         {
-            var image = Make.Picture($"title_featuredmannequin_{_featured.Children.Count + 1}", _featured).Sized(FeaturedSize, FeaturedSize);
+            var image = new Portrait($"title_featuredmannequin_{_featured.Children.Count + 1}", _featured).Sized(FeaturedSize, FeaturedSize);
             (image.Picture, image.CornerRadius) = (figure.Thumbnail, Style.CornerRadius);
         }
     }

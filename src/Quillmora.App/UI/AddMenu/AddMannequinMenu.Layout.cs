@@ -37,7 +37,7 @@ public sealed partial class AddMannequinMenu : Widget
         var options = new Widget("pnl_AddMannequin_options", this).AlongRight(OptionsWidth);
         options.Layout = new ListLayout { Gap = Style.Gap, FitsContent = false, Alignment = Anchor.BottomRight };
         _addOptions = new Card("pnl_AddMannequin_chosen", options);
-        img_AddMannequinSelection = Make.Picture(nameof(img_AddMannequinSelection), _addOptions).Sized(0, OptionsWidth - 2 * Style.Padding);
+        img_AddMannequinSelection = new Portrait(nameof(img_AddMannequinSelection), _addOptions).Sized(0, OptionsWidth - 2 * Style.Padding);
         lbl_AddMannequinSelection = Make.Label(nameof(lbl_AddMannequinSelection), _addOptions).Sized(0, 18);
         btn_AddMannequinDownload = Make.Button(nameof(btn_AddMannequinDownload), _addOptions, Constants.DOWNLOAD, Clicked_Download);
         btn_AddMannequinAdd = Make.Button(nameof(btn_AddMannequinAdd), _addOptions, "Add", Icons.Plus, ClickedAddMannequinAdd);

@@ -1,0 +1,165 @@
+using static Quillmora.App.Tests.Menu.MenuHost;
+
+namespace Quillmora.App.Tests.Menu;
+
+public sealed class MainMenuTests : IDisposable
+{
+    private readonly MenuHost _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData("btn_StartMenu_New", "pnl_PackageMenu", 1, 0)]
+    [InlineData("btn_StartMenu_Info", "pnl_InfoMenu", 0, -1)]
+    [InlineData("btn_StartMenu_WhatsNew", "pnl_MenuWhatsNew", 0, 1)]
+    public void A_page_slides_in_from_its_side_and_escape_walks_back_and_then_quits(string button, string page, int x, int y)
+    {
+        _app.Launch().Tap(button);
+        Near.Equal(new Vector2(x, y), TestHost.Find<Widget>(page).OffsetMin.Normalized());
+
+        _app.Pages.OpenMenu(_app.Pages.currentMenu);
+        _app.RunFor(Constants.TimeTransition);
+        Assert.Equal(Vector2.Zero, TestHost.Find<Widget>(page).OffsetMin);
+        Assert.False(_app.Pages.pnl_StartMenu.Active);
+
+        _app.Type(Key.Escape);
+        Assert.Equal((0, false), (_app.Pages.currentMenu, Runtime.IsQuitting));
+        _app.Type(Key.Escape);
+        Assert.True(Runtime.IsQuitting);
+    }
+
+    [Fact]
+    public void Filters_go_by_tag_and_by_package_state_and_thumbnails_wait_until_they_scroll_in()
+    {
+        _app.OpenCatalogue();
+        Assert.Equal(75, _app.Shown.Count());
+        Assert.Equal((true, false), (_app.Menu.modelPackage[0].loadedMannequinThumbImage, _app.Menu.modelPackage[^1].loadedMannequinThumbImage));
+
+        _app.Download("catmalezk");
+        _app.Filter("Downloaded");
+        Assert.Equal(["catmalezk", "catfemalezk"], _app.Shown);
+        Assert.Equal($"Downloaded Total: {2 * _app.Menu.Selection!.assetBundleSize:0.0}MB", _app.Catalogue.lbl_DownloadedTotal.Text);
+
+        _app.Filter("Ready");
+        Assert.Equal(7, _app.Shown.Count());
+        _app.Filter("horse");
+        Assert.Contains("horsearabianzvk", _app.Shown);
+        Assert.DoesNotContain(AppHost.Man, _app.Shown);
+    }
+
+    [Fact]
+    public void Go_says_why_it_refuses_and_starts_with_up_to_fifteen_figures_in_order()
+    {
+        _app.OpenCatalogue().Tap(_app.Catalogue.btn_PackageMenu_Go);
+        Assert.Equal("Choose Mannequin", _app.GoLabel);
+
+        _app.Choose(Kitten);
+        _app.TapAndSlide(_app.Catalogue.FigurePanel.btn_PackageMenu_Delete);
+        Assert.Equal("Are you sure you want to delete Kitten?", _app.Pages.pnl_MenuConfirmDelete.lbl_ConfirmDelete_AreYouSure.Text);
+        _app.TapAndSlide(_app.Pages.pnl_MenuConfirmDelete.btn_ConfirmDelete_Delete);
+        _app.Tap(_app.Catalogue.btn_PackageMenu_Go);
+        Assert.Equal("Download Kitten Required", _app.GoLabel);
+
+        _app.Download(Kitten);
+        for (var taps = 0; taps < 2 * MainMenuManager.MostFigures; taps++)
+        {
+            _app.Tap(_app.Tile(AppHost.Man));
+        }
+
+        _app.Tap(_app.Catalogue.FigurePanel.btn_PackageMenu_AddMannequin);
+        Assert.Equal("Maximum Mannequins Reached!", _app.GoLabel);
+
+        _app.Tap(_app.Catalogue.btn_PackageMenu_RemoveMannequin);
+        _app.Go();
+        Assert.Equal([Kitten, .. Enumerable.Repeat(AppHost.Man, 13)], _app.Loop.modelData.Select(figure => figure.mannequinSlug));
+    }
+
+    [Fact]
+    public void An_outdated_package_is_not_ready_until_it_is_updated()
+    {
+        var kitten = _app.OpenCatalogue().Download(Kitten);
+        Prefs.SetInt($"{Kitten}_version", kitten.mannequinVersion - 1);
+
+        _app.Select(Kitten);
+        Assert.StartsWith("Update (", _app.DownloadLabel);
+
+        Assert.True(_app.Download(Kitten).CheckIsReadyToGo());
+        Assert.StartsWith("Downloaded (", _app.DownloadLabel);
+    }
+
+    [Fact]
+    public void Load_recent_refuses_on_its_label()
+    {
+        _app.OpenCatalogue().Choose(Kitten);
+        _app.Go();
+        _app.ExitToMenu();
+        var button = _app.Pages.pnl_StartMenu.btn_StartMenu_LoadRecent;
+
+        _app.Tile(Kitten).Figure.DeleteAssetBundle();
+        _app.Tap(button);
+        Assert.Equal("Download Required Mannequins to Load", button.Caption.Text);
+
+        File.WriteAllText(SaveLoad.RecentPath, "not a scene");
+        _app.Tap(button);
+        Assert.Equal(("Recent Scene Could Not Be Read", Constants.SCENE_MAIN), (button.Caption.Text, World.SceneName));
+    }
+
+    [Fact]
+    public void A_legacy_file_that_cannot_be_deleted_does_not_stop_the_start()
+    {
+        Directory.CreateDirectory(_app.Folders.Data);
+        string[] legacy = [Path.Join(_app.Folders.Data, $"{Kitten}_assetbundle"), Path.Join(_app.Folders.Data, "cowxq_assetbundle")];
+        Array.ForEach(legacy, path => File.WriteAllText(path, ""));
+        _app.Files.Fails = (_, path) => path == legacy[0];
+
+        _app.Launch();
+
+        Assert.Equal([true, false], legacy.Select(File.Exists));
+        Assert.True(AppData.appInitialized);
+    }
+
+    [Theory]
+    [InlineData(-3, "Never say", 1)]
+    [InlineData(10, "the most marvelous", 11)]
+    [InlineData(11, "Never say", 1)]
+    public void Quotations_take_turns(int stored, string shown, int next)
+    {
+        var panel = _app.OpenCatalogue().Pages.pnl_SuperQuote;
+        Prefs.SetInt("SuperQuote", stored);
+
+        _app.Download(Kitten);
+
+        Assert.Contains(shown, panel.lbl_SuperQuote.Text);
+        Assert.Equal((next, false), (Prefs.GetInt("SuperQuote"), panel.Active));
+    }
+
+    [Fact]
+    public void In_the_scene_figures_are_downloaded_added_copied_removed_and_credited()
+    {
+        var menu = _app.OpenScene(AppHost.Man).Gui.pnl_AddMannequinMenu;
+        _app.Tap(_app.Gui.btn_AddMannequin);
+        _app.Tap(menu.addMannequinList.Single(tile => tile.Figure.mannequinSlug == Kitten));
+        _app.Tap(menu.btn_AddMannequinDownload);
+        _app.RunUntil(() => !menu.currentlyDownloading);
+        Add(menu.btn_AddMannequinAdd);
+        Add(menu.btn_RemoveMannequinCopy);
+        Assert.Equal([AppHost.Man, Kitten, Kitten], _app.Loop.modelData.Select(figure => figure.mannequinSlug));
+
+        _app.Loop.SetSelectedMannequin(_app.Loop.modelData[1]);
+        _app.Tap(menu.btn_RemoveMannequinRemove);
+        _app.Tap(menu.btn_RemoveMannequinRemoveConfirm);
+        Assert.Equal((2, "Removed Kitten.", true), (_app.Loop.modelData.Count, _app.Message, _app.Figure.isSelected));
+
+        _app.Type(Key.Escape);
+        _app.Tap(_app.Gui.btn_DrawEdit);
+        _app.Pause();
+        _app.Tap(_app.Gui.btn_ShowCredits);
+        Assert.Equal(["Male Mannequin", "Kitten"], _app.Gui.pnl_Credits.creditButton.Take(2).Select(entry => ((Label)entry.Children[0]).Text));
+
+        void Add(Widget button)
+        {
+            _app.Tap(button);
+            _app.WaitForScene();
+        }
+    }
+}
