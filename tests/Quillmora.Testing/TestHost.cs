@@ -25,6 +25,8 @@ public class TestHost : IDisposable
 
     public Folders Folders { get; }
 
+    public TestMouse Mouse { get; init; } = new();
+
     public FlakyFileSystem Files { get; } = new();
 
     public RecordingShell Shell { get; } = new();
@@ -89,8 +91,8 @@ public class TestHost : IDisposable
 
     public void Press(Vector2 point)
     {
-        Input.Feed.MouseMoved(point);
-        Input.Feed.KeyChanged(Key.MouseLeft, true);
+        Mouse.MoveTo(point);
+        Mouse.SetButton(true);
         Run();
     }
 
@@ -100,14 +102,14 @@ public class TestHost : IDisposable
         var start = Input.MousePosition;
         for (var step = 1; step <= frames; step++)
         {
-            Input.Feed.MouseMoved(start + offset * step / frames);
+            Mouse.MoveTo(start + offset * step / frames);
             Run();
         }
     }
 
     public void Release()
     {
-        Input.Feed.KeyChanged(Key.MouseLeft, false);
+        Mouse.SetButton(false);
         Run(2);
     }
 
@@ -137,7 +139,7 @@ public class TestHost : IDisposable
 
     public void Wheel(Vector2 point, float notches)
     {
-        Input.Feed.MouseMoved(point);
+        Mouse.MoveTo(point);
         Input.Feed.WheelTurned(notches);
         Run();
     }

@@ -7,6 +7,9 @@ public static partial class Input
     {
         private const long MouseId = -1;
 
+        /// <summary>As last reported, whether or not a frame has seen it yet.</summary>
+        public static bool IsDown(Key key) => Held.Contains(key);
+
         public static void MouseMoved(Vector2 position)
         {
             MousePosition = position;

@@ -71,7 +71,7 @@ public sealed partial class GameLoop
             ReleasePointer();
         }
 
-        if (SelectedFigure is { } figure && GetIsAbleToSelectBone())
+        if (SelectedFigure is { } figure && (GetIsAbleToSelectBone() || currentSelection == Constants.SELECTEDTOADJUST_BODY))
         {
             figure.modelMove.ReleaseTouch();
         }
