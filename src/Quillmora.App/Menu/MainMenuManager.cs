@@ -3,6 +3,8 @@ namespace Quillmora.App.Menu;
 /// <summary>The controller of the main menu. Each visit has a new one, with new pages.</summary>
 public sealed partial class MainMenuManager : Component
 {
+    public const string DrawnLogLine = "Main menu drawn";
+
     public static MainMenuManager mmManager = null!;
 
     public readonly MainMenuGUIManager mmGuiManager;
@@ -52,6 +54,8 @@ public sealed partial class MainMenuManager : Component
         AppData.appInitialized = true;
     }
 
+    protected override void OnStart() => StartTask(ReportFirstFrame());
+
     protected override void OnUpdate()
     {
         _doubleClickTimer += Clock.DeltaTime;
@@ -60,6 +64,12 @@ public sealed partial class MainMenuManager : Component
         {
             mmGuiManager.Escape();
         }
+    }
+
+    private static IEnumerable<Wait> ReportFirstFrame()
+    {
+        yield return Wait.EndOfFrame;
+        Log.Info(DrawnLogLine);
     }
 
     private void FitCanvas()

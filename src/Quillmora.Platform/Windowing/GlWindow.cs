@@ -56,7 +56,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
             // Naming the drivers keeps SDL from falling back on an invisible one when there is no screen.
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
-            var screens = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "x11,wayland"u8;
+            var screens = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11"u8 : "x11,wayland"u8;
             var priority = visible ? SDL_HintPriority.SDL_HINT_DEFAULT : SDL_HintPriority.SDL_HINT_OVERRIDE;
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, visible ? screens : "offscreen"u8, priority);
         }

@@ -17,7 +17,7 @@ public sealed class OffscreenDisplay : IDisplay, IDisposable
     public int Height { get; set; }
 
     /// <summary>Makes every frame draw to completion as a window's would, for timing.</summary>
-    public bool DrawsEveryFrame { get; init; }
+    public bool DrawsEveryFrame { get; set; }
 
     /// <summary>The meshes and textures that are held on the graphics device.</summary>
     public int ResidentObjects => _renderer.ResidentObjects;

@@ -23,7 +23,7 @@ public sealed class FigureFiles(FigureDescription figure, Dictionary<string, byt
         files[sculpted.Description.TemplateName + ".glb"] = sculpted.Model;
         foreach (var (name, texture) in sculpted.Textures)
         {
-            files[name + ".jpg"] = texture.EncodeJpeg(88);
+            files[name + ".jpg"] = texture.EncodeJpeg(80);
         }
 
         return new FigureFiles(sculpted.Description, files);

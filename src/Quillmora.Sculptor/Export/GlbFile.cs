@@ -60,7 +60,9 @@ internal sealed class GlbFile
             accessor["sparse"] = new JsonObject
             {
                 ["count"] = places.Length,
-                ["indices"] = new JsonObject { ["bufferView"] = View(places), ["componentType"] = UnsignedInt },
+                ["indices"] = count <= ushort.MaxValue
+                    ? new JsonObject { ["bufferView"] = View(Array.ConvertAll(places, i => (ushort)i)), ["componentType"] = UnsignedShort }
+                    : new JsonObject { ["bufferView"] = View(places), ["componentType"] = UnsignedInt },
                 ["values"] = new JsonObject { ["bufferView"] = View(values) },
             };
         }

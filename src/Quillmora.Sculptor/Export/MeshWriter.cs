@@ -9,6 +9,9 @@ namespace Quillmora.Sculptor.Export;
 /// <summary>Writes the faces of some skin rows as a glTF mesh, one primitive for each row.</summary>
 internal sealed class MeshWriter(GlbFile file, Hide hide, Atlas atlas, float scale)
 {
+    // Steps too fine to see. Rounding to a power of two zeroes the low bits of a number, which halves the size of a package.
+    private const float LengthStep = 1f / 16384, NormalStep = 1f / 2048, NormalChangeStep = 1f / 64, TexelStep = 1f / 4096;
+
     public int Write(string name, IEnumerable<int> rows, IReadOnlyList<Morph> shapes)
     {
         var mesh = new JsonObject { ["name"] = name, ["primitives"] = new JsonArray([.. rows.Select(row => Primitive(row, shapes))]) };
@@ -31,15 +34,15 @@ internal sealed class MeshWriter(GlbFile file, Hide hide, Atlas atlas, float sca
         corners = corners.Count > 0 ? corners : [(0, Vector2.Zero), (0, Vector2.UnitX), (0, Vector2.UnitY)];
         var distinct = corners.Distinct().ToArray();
         var numbers = distinct.Index().ToDictionary(pair => pair.Item, pair => pair.Index);
-        var positions = Each(vertex => vertex.Position.Mirrored() * scale);
+        var positions = Each(vertex => Rounded(vertex.Position * scale, LengthStep));
         var primitive = new JsonObject
         {
-            ["indices"] = file.Accessor([.. corners.Select(corner => numbers[corner])], "SCALAR", GlbFile.UnsignedInt, GlbFile.IndexData),
+            ["indices"] = Indices([.. corners.Select(corner => numbers[corner])], distinct.Length),
             ["attributes"] = new JsonObject
             {
                 ["POSITION"] = Attribute(positions, "VEC3", amend: accessor => GlbFile.Bound(accessor, positions)),
-                ["NORMAL"] = Attribute(Each(vertex => vertex.Normal.Mirrored()), "VEC3"),
-                ["TEXCOORD_0"] = Attribute(Array.ConvertAll(distinct, corner => corner.Texel / atlas.Size), "VEC2"),
+                ["NORMAL"] = Attribute(Each(vertex => Rounded(vertex.Normal, NormalStep)), "VEC3"),
+                ["TEXCOORD_0"] = Attribute(Array.ConvertAll(distinct, corner => Rounded(corner.Texel / atlas.Size)), "VEC2"),
                 ["COLOR_0"] = Attribute(Each(Grey), "VEC4", GlbFile.Byte, accessor => accessor["normalized"] = true),
                 ["JOINTS_0"] = Attribute(Each(Joints), "VEC4", GlbFile.UnsignedShort),
                 ["WEIGHTS_0"] = Attribute(Each(Weights), "VEC4", GlbFile.Byte, accessor => accessor["normalized"] = true),
@@ -54,18 +57,27 @@ internal sealed class MeshWriter(GlbFile file, Hide hide, Atlas atlas, float sca
 
         T[] Each<T>(Func<Vertex, T> read) => Array.ConvertAll(distinct, corner => read(hide.Vertices[corner.Vertex]));
 
-        JsonObject Target(Morph shape)
+        JsonObject Target(Morph shape) => new()
         {
-            var places = Enumerable.Range(0, distinct.Length).Where(i => shape.Changes.ContainsKey(distinct[i].Vertex)).ToArray();
-            var changes = Array.ConvertAll(places, i => shape.Changes[distinct[i].Vertex]);
-            return new JsonObject
-            {
-                ["POSITION"] =
-                    file.Sparse(distinct.Length, places, Array.ConvertAll(changes, change => change.Position.Mirrored() * scale)),
-                ["NORMAL"] = file.Sparse(distinct.Length, places, Array.ConvertAll(changes, change => change.Normal.Mirrored())),
-            };
+            ["POSITION"] = Sparse(vertex => Rounded(shape.Changes.GetValueOrDefault(vertex).Position * scale, LengthStep)),
+            ["NORMAL"] = Sparse(vertex => Rounded(shape.Changes.GetValueOrDefault(vertex).Normal, NormalChangeStep)),
+        };
+
+        int Sparse(Func<int, Vector3> changeOf)
+        {
+            var changes = Array.ConvertAll(distinct, corner => changeOf(corner.Vertex));
+            var places = Enumerable.Range(0, changes.Length).Where(i => changes[i] != Vector3.Zero).ToArray();
+            return file.Sparse(changes.Length, places, Array.ConvertAll(places, i => changes[i]));
         }
     }
+
+    private static Vector3 Rounded(Vector3 vector, float step) => Vector3.Round(vector.Mirrored() / step) * step + Vector3.Zero;
+
+    private static Vector2 Rounded(Vector2 texel) => Vector2.Round(texel / TexelStep) * TexelStep;
+
+    private int Indices(int[] indices, int vertexCount) => vertexCount < ushort.MaxValue
+        ? file.Accessor(Array.ConvertAll(indices, index => (ushort)index), "SCALAR", GlbFile.UnsignedShort, GlbFile.IndexData)
+        : file.Accessor(indices, "SCALAR", GlbFile.UnsignedInt, GlbFile.IndexData);
 
     private int Attribute<T>(T[] data, string type, int component = GlbFile.Float, Action<JsonObject>? amend = null)
         where T : struct => file.Accessor(data, type, component, GlbFile.VertexData, amend);

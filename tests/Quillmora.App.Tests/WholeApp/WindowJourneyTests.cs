@@ -29,7 +29,8 @@ public sealed class WindowJourneyTests : IDisposable
         _app.Go();
         var (gui, atStart) = (_app.Gui, Pose.InWorld(_app.Figure));
         _app.TapJoint(joint => joint.jointType == ModelData.Free);
-        _app.Drag(_app.Loop.boneController.ScreenPoint(_app.Loop.boneController.ArmOf(ColliderInfo.Vertical).Sphere.Node), new Vector2(-30, 30));
+        _app.Drag(gui.btn_AdjustSelectedUniversal, new Vector2(-30, 30));
+        _app.Tap(gui.btn_Deselect);
         _app.Tap(gui.btn_light_0);
         _app.Drag(gui.btn_AdjustSelectedUniversal, new Vector2(-60, 20));
         var (posed, light) = (Pose.InWorld(_app.Figure), _app.Loop.light0Control.Node.Rotation);
@@ -38,7 +39,7 @@ public sealed class WindowJourneyTests : IDisposable
         _app.Tap(gui.btn_DrawEdit);
         _app.Pause();
         _app.Tap(gui.btn_SaveScreenshot);
-        _app.Tap(gui.lbl_ssAndroid_transparency_toggle.ParentWidget!);
+        _app.Tap("pnl_ssAndroid_transparency");
         _app.Tap("pnl_ssAndroid_confirm");
         _app.Pause();
         var picture = Texture.Decode(File.ReadAllBytes(Assert.Single(Directory.GetFiles(Path.Join(_app.Folders.Pictures, "Quillmora")))));
