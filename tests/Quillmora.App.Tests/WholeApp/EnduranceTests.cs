@@ -61,7 +61,7 @@ public sealed class EnduranceTests
         }
     }
 
-    /// <summary>Escape and the options menu's Exit must be enough to end the app from anywhere.</summary>
+    /// <summary>Escape, the animation menu's Cancel and the options menu's Exit must be enough to end the app from anywhere.</summary>
     private static void LeaveByTheFrontDoor(MenuHost app)
     {
         for (var tries = 0; tries < 20 && !Runtime.IsQuitting; tries++)
@@ -75,6 +75,10 @@ public sealed class EnduranceTests
             if (World.SceneName == Constants.SCENE_ADJUST && app.Gui.Menu_Options.Active)
             {
                 app.Tap(app.Gui.Menu_Options.btn_ExitToMainMenu);
+            }
+            else if (World.SceneName == Constants.SCENE_ADJUST && app.Gui.btn_AnimationMenu_Cancel.ActiveInHierarchy)
+            {
+                app.Tap(app.Gui.btn_AnimationMenu_Cancel);
             }
             else
             {
