@@ -3,7 +3,9 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy.Human;
 
-/// <summary>The side from which relief is drawn. Its points are (x, y) from front and back, and (z, y) from the outer and inner side.</summary>
+/// <summary>
+/// The side from which relief is drawn. Its points are (x, y) from front and back, and (z, y) from the outer and inner side.
+/// </summary>
 public enum View
 {
     Front,
@@ -47,7 +49,8 @@ public sealed class Clay(Form core, bool symmetric = false) : Form
         return Step(form.Bounds.Grown(blend), (distance, point) => Ease.Min(distance, form.Distance(point), blend));
     }
 
-    public Clay Carve(Form form, float blend) => Step(form.Bounds.Grown(blend), (distance, point) => Ease.Max(distance, -form.Distance(point), blend));
+    public Clay Carve(Form form, float blend) =>
+        Step(form.Bounds.Grown(blend), (distance, point) => Ease.Max(distance, -form.Distance(point), blend));
 
     /// <summary>Raises the surface by any height that falls to nothing at the sides of a box.</summary>
     public Clay Emboss(Box reach, Func<Vector3, float> height) =>

@@ -29,8 +29,10 @@ public sealed record Complexion(uint Skin, uint Flush, uint Lips, uint Hair)
         }
 
         return spot.Place.Part.Name is "hand" or "finger" or "thumb"
-            ? OfHand(colour, person.Hand.Frame, spot with { Position = spot.Folded, Normal = spot.Position.X < 0 ? spot.Normal.Mirrored() : spot.Normal })
-            : colour.With(Flush, 0.35f * (spot.Near(person.Leg[1], 0.09f) + spot.Near(person.Arm[2], 0.07f)) + 0.4f * Ease.Step(0.04f, 0, spot.Position.Y));
+            ? OfHand(colour, person.Hand.Frame,
+                spot with { Position = spot.Folded, Normal = spot.Position.X < 0 ? spot.Normal.Mirrored() : spot.Normal })
+            : colour.With(Flush, 0.35f * (spot.Near(person.Leg[1], 0.09f) + spot.Near(person.Arm[2], 0.07f))
+                + 0.4f * Ease.Step(0.04f, 0, spot.Position.Y));
     };
 
     /// <summary>Paints a hand on its own.</summary>
@@ -54,7 +56,8 @@ public sealed record Complexion(uint Skin, uint Flush, uint Lips, uint Hair)
             + Ease.Bump(p, Eye.Centre + Vector3.UnitZ, new(2.4f, 1.6f, 2));
         var hairs = 0.85f + 0.15f * Grain.Smooth(p * 7);
         var scalp = Ease.Step(-0.4f, 0.4f, Skull.AboveHairline(p)) * (1 - ear);
-        return colour.With(Flush, 0.55f * flush).With(Lips, lips * build.Of(0.7f, 1)).With(Hair, MathF.Max(hairs * Brow(p, build), HairCover * scalp));
+        return colour.With(Flush, 0.55f * flush).With(Lips, lips * build.Of(0.7f, 1))
+            .With(Hair, MathF.Max(hairs * Brow(p, build), HairCover * scalp));
     }
 
     private static float Brow(Vector3 p, Physique build)
@@ -62,6 +65,7 @@ public sealed record Complexion(uint Skin, uint Flush, uint Lips, uint Hair)
         var t = (p.X - 0.9f) / 4.7f;
         var middle = Curves.Profile(t, 1.3f, 1.55f, build.Of(1.68f, 1.85f), build.Of(1.62f, 1.85f), 1.15f);
         var half = build.Of(0.36f, 0.23f) * Curves.Profile(t, 0.9f, 1.1f, 1, 0.75f, 0.2f);
-        return Ease.Step(0.12f, -0.12f, MathF.Abs(p.Y - middle) - half) * Ease.Step(-0.04f, 0.12f, t) * Ease.Step(1.03f, 0.9f, t) * Ease.Step(4, 5, p.Z);
+        return Ease.Step(0.12f, -0.12f, MathF.Abs(p.Y - middle) - half) * Ease.Step(-0.04f, 0.12f, t) * Ease.Step(1.03f, 0.9f, t)
+            * Ease.Step(4, 5, p.Z);
     }
 }

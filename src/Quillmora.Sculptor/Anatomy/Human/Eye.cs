@@ -3,7 +3,9 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy.Human;
 
-/// <summary>The right eye in the head's frame. The lids lie on a ball around the eyeball, and are measured in angles about its level axis.</summary>
+/// <summary>
+/// The right eye in the head's frame. The lids lie on a ball around the eyeball, and are measured in angles about its level axis.
+/// </summary>
 internal static class Eye
 {
     public const float Radius = 1.42f;
@@ -36,14 +38,20 @@ internal static class Eye
     /// <summary>The upper lid is meshed on its own, so that it has a clean edge and enough of itself to close with.</summary>
     public static Piece Lid(Physique build)
     {
-        (float Angle, float Lift)[] profile = [(0.02f, -0.08f), (0, 0.1f), (0.04f, 0.16f), (0.2f, 0.15f), (0.45f, 0.11f), (0.7f, 0.09f), (0.95f, 0.08f), (1.25f, 0.05f), (1.3f, -0.4f)];
-        return new Piece([.. Spans(15).Select(x => Array.ConvertAll(profile, point => OnLid(x, Upper(x, build) + point.Angle, point.Lift)))]) { Tag = "lid" };
+        (float Angle, float Lift)[] profile =
+        [
+            (0.02f, -0.08f), (0, 0.1f), (0.04f, 0.16f), (0.2f, 0.15f), (0.45f, 0.11f), (0.7f, 0.09f), (0.95f, 0.08f), (1.25f, 0.05f),
+            (1.3f, -0.4f),
+        ];
+        return new Piece([.. Spans(15)
+            .Select(x => Array.ConvertAll(profile, point => OnLid(x, Upper(x, build) + point.Angle, point.Lift)))]) { Tag = "lid" };
     }
 
     public static Piece Lashes(Physique build) => new([.. Spans(13).Select(x =>
     {
         var (angle, length) = (Upper(x, build), build.Of(0.1f, 0.3f) * Arch(x, 0.45f));
-        return new[] { OnLid(x, angle - 0.012f, 0.07f), OnLid(x, angle + 0.03f + 0.12f * length, 0.15f + length), OnLid(x, angle + 0.055f, 0.13f) };
+        return new[] { OnLid(x, angle - 0.012f, 0.07f), OnLid(x, angle + 0.03f + 0.12f * length, 0.15f + length),
+            OnLid(x, angle + 0.055f, 0.13f) };
     })])
     { Tag = "lashes", Tint = _ => Color.Hex(0x241A16), Shade = _ => 0.12f };
 
@@ -56,8 +64,11 @@ internal static class Eye
     private static Vector3 OnLid(float x, float angle, float lift) =>
         Centre + new Vector3(x, MathF.Sin(angle) * Girth(x, lift), MathF.Cos(angle) * Girth(x, lift));
 
-    /// <summary>How far the lids are from the eye's level axis. Their ball is wider than the eyeball, so the corners stay shallow.</summary>
-    private static float Girth(float x, float lift) => (Radius + lift) * MathF.Sqrt(MathF.Max(1 - x * x / MathF.Pow(Radius + 0.28f + lift, 2), 0.02f));
+    /// <summary>
+    /// How far the lids are from the eye's level axis. Their ball is wider than the eyeball, so the corners stay shallow.
+    /// </summary>
+    private static float Girth(float x, float lift) =>
+        (Radius + lift) * MathF.Sqrt(MathF.Max(1 - x * x / MathF.Pow(Radius + 0.28f + lift, 2), 0.02f));
 
     private static float Corners(float x) => -0.05f + 0.06f * x;
 

@@ -29,8 +29,10 @@ internal static class Foot
 
     private static Form Sculpt() => new Clay(new Loft(
             [
-                Slice(-6.2f, 5.2f, -0.1f, -2.6f, 2.8f, -0.25f), Slice(-2.5f, 8, -0.4f, -2.8f, 3.1f, -0.3f), Slice(2, 9, -0.4f, -3, 3.4f, -0.25f),
-                Slice(6, 6.9f, -0.4f, -3.3f, 4.2f, -0.35f), Slice(10, 5, -0.4f, -3.8f, 4.9f, -0.3f), Slice(13, 3.8f, -0.3f, -4.2f, 4.9f, -0.15f),
+                Slice(-6.2f, 5.2f, -0.1f, -2.6f, 2.8f, -0.25f), Slice(-2.5f, 8, -0.4f, -2.8f, 3.1f, -0.3f),
+                Slice(2, 9, -0.4f, -3, 3.4f, -0.25f),
+                Slice(6, 6.9f, -0.4f, -3.3f, 4.2f, -0.35f), Slice(10, 5, -0.4f, -3.8f, 4.9f, -0.3f),
+                Slice(13, 3.8f, -0.3f, -4.2f, 4.9f, -0.15f),
                 Slice(16.4f, 2.8f, 0.1f, -3.8f, 3, 0),
             ],
             Vector3.UnitZ))
@@ -48,7 +50,8 @@ internal static class Foot
         var part = figure.Pair("toe", leg, 0.7f * frame.Unit, frame.At(root), frame.At(middle), frame.At(tip + Vector3.UnitZ * radius));
         part.Rooted = true;
         return part.Add(frame.Place(clay))
-            .Add(frame.Place(Hand.Nail(clay, tip - Vector3.UnitZ * radius * 0.55f, tip + Vector3.UnitZ * radius * 0.55f, Vector3.UnitY, radius, 4)));
+            .Add(frame.Place(
+                Hand.Nail(clay, tip - Vector3.UnitZ * radius * 0.55f, tip + Vector3.UnitZ * radius * 0.55f, Vector3.UnitY, radius, 4)));
     })];
 
     private static Section Slice(float z, float top, float bottom, float inner, float outer, float egg) =>

@@ -18,7 +18,8 @@ public sealed record Frame(Vector3 Origin, Vector3 X, Vector3 Y, Vector3 Z, floa
 
     public Vector3 Local(Vector3 point) => LocalDirection(point - Origin) / Unit;
 
-    public Vector3 LocalDirection(Vector3 direction) => new(Vector3.Dot(direction, X), Vector3.Dot(direction, Y), Vector3.Dot(direction, Z));
+    public Vector3 LocalDirection(Vector3 direction) =>
+        new(Vector3.Dot(direction, X), Vector3.Dot(direction, Y), Vector3.Dot(direction, Z));
 
     public Frame Moved(Vector3 to, float scale = 1) => this with { Origin = At(to), Unit = Unit * scale };
 

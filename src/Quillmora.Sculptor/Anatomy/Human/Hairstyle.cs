@@ -26,7 +26,10 @@ public static class Hairstyle
     /// <summary>A tail tied high on the back of the head, in locks of its own so that it can be taken off.</summary>
     public static Part AddPonytail(Maquette figure, Person person, uint colour, float shade = 1)
     {
-        Vector3[] path = [new(0, 4.5f, -8.5f), new(0, 5.6f, -11.6f), new(0, 3, -15), new(0, -4, -16), new(0, -11, -15), new(0, -18, -15.6f)];
+        Vector3[] path =
+        [
+            new(0, 4.5f, -8.5f), new(0, 5.6f, -11.6f), new(0, 3, -15), new(0, -4, -16), new(0, -11, -15), new(0, -18, -15.6f),
+        ];
         float[] girths = [1.3f, 0.7f, 1.7f, 2, 1.4f, 0.5f];
         var head = person.HeadFrame;
         var tail = figure.Part("ponytail", person.Head, 0, head.At(path[1]), head.At(path[^1]));
@@ -37,7 +40,9 @@ public static class Hairstyle
                 var (sine, cosine) = MathF.SinCos(MathF.Tau * i / 7 + 0.3f * k);
                 var square = Vector3.Cross(Vector3.Normalize(path[Math.Min(k + 1, 5)] - path[Math.Max(k - 1, 0)]), Vector3.UnitX);
                 var end = k == 5 ? new Vector3(0, 4 * Grain.Chance(i), 0) : default;
-                return new Section(point + end + (Vector3.UnitX * cosine + square * sine) * girths[k], k == 5 ? 0 : 0.3f + 0.55f * girths[k]);
+                return new Section(point + end + (Vector3.UnitX * cosine + square * sine) * girths[k], k == 5
+                    ? 0
+                    : 0.3f + 0.55f * girths[k]);
             });
             tail.Add(head.Place(Piece.Strand([.. sections], rings: 14).Coloured(colour) with { Shade = _ => shade }));
         }
@@ -45,7 +50,9 @@ public static class Hairstyle
         return tail;
     }
 
-    /// <summary>From -1 in a groove to 1 on a lock. The grooves run from the brow to the back of the crown, like lines of longitude.</summary>
+    /// <summary>
+    /// From -1 in a groove to 1 on a lock. The grooves run from the brow to the back of the crown, like lines of longitude.
+    /// </summary>
     internal static float Locks(Vector3 point)
     {
         var bearing = MathF.Atan2(point.X, point.Y - 2.5f + 0.2f * point.Z);

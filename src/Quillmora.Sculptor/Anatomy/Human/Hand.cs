@@ -43,7 +43,9 @@ public sealed class Hand
         {
             var joints = finger.Joints();
             var clay = SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, 0.8f);
-            return AddDigit("finger", closeUp ? [finger.Base, .. joints] : joints, Vector3.UnitZ, clay, 0.8f * finger.Radius * Slenderness, 0.55f);
+            return AddDigit("finger", closeUp
+                ? [finger.Base, .. joints]
+                : joints, Vector3.UnitZ, clay, 0.8f * finger.Radius * Slenderness, 0.55f);
         }
 
         Part AddDigit(string name, Vector3[] joints, Vector3 back, Clay clay, float tipRadius, float fillet)
@@ -52,7 +54,8 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.38f), joints[^1] - along * 0.18f, back.SquareTo(along), tipRadius, _nailDetail);
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.38f), joints[^1] - along * 0.18f, back.SquareTo(along), tipRadius,
+                _nailDetail);
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
     }
@@ -84,14 +87,16 @@ public sealed class Hand
             var isKnuckle = station == knuckle;
             foreach (var (i, digit) in Digits.Skip(1).Index())
             {
-                figure.Sway(digit, station, spot => spot.A.Part.Name is "hand" or "finger" ? Share(i, Frame.Local(spot.Position), isKnuckle) : 0);
+                figure.Sway(digit, station, spot =>
+                    spot.A.Part.Name is "hand" or "finger" ? Share(i, Frame.Local(spot.Position), isKnuckle) : 0);
             }
         }
 
         // The bones fan out from the wrist, and each claims the strip of the palm that reaches to its neighbours.
         static float Share(int finger, Vector3 p, bool isKnuckle)
         {
-            var fan = Math.Clamp(p.X / float.Lerp(0.5f, 1, Math.Clamp((p.Y - 2.6f) / 6.5f, 0, 1)), _fingers[^1].Knuckle.X, _fingers[0].Knuckle.X);
+            var fan = Math.Clamp(p.X / float.Lerp(0.5f, 1, Math.Clamp((p.Y - 2.6f) / 6.5f, 0, 1)), _fingers[^1].Knuckle.X,
+                _fingers[0].Knuckle.X);
             var strip = Ease.Step(2, 0.3f, MathF.Abs(fan - _fingers[finger].Knuckle.X));
             var line = 9.55f - 0.09f * (p.X - 0.7f) * (p.X - 0.7f);
             return strip * (isKnuckle ? Ease.Step(line - 1.2f, line + 1.1f, p.Y - 0.25f * p.Z) : Ease.Step(1.5f, 7, p.Y));
@@ -113,7 +118,8 @@ public sealed class Hand
     internal static Piece Nail(Clay clay, Vector3 root, Vector3 end, Vector3 back, float radius, int detail)
     {
         var across = Vector3.Cross((end - root).Normalized(), back);
-        return Piece.Sheet(At, 0.03f, detail, detail / 2 + 2) with { Tag = "nail", Tint = t => Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t) };
+        return Piece.Sheet(At, 0.03f, detail, detail / 2 + 2) with { Tag = "nail", Tint = t =>
+            Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t) };
 
         Vector3 At(float u, float v)
         {
@@ -144,14 +150,17 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
-            clay.Add(Ovoid.Between(from.Towards(to, -0.04f), from.Towards(to, i == bones - 1 ? 0.97f : 1.04f), size * 0.86f, size * 0.72f, across), 0.15f);
-            clay.Add(new Ovoid(joints[i] + back * Radius(i) * (i == 0 && bones == 3 ? 0.3f : 0.2f), Radius(i) * _build.Of(0.72f, 0.66f)), 0.25f);
+            clay.Add(Ovoid.Between(from.Towards(to, -0.04f), from.Towards(to, i == bones - 1 ? 0.97f : 1.04f), size * 0.86f, size * 0.72f,
+                across), 0.15f);
+            clay.Add(new Ovoid(joints[i] + back * Radius(i) * (i == 0 && bones == 3 ? 0.3f : 0.2f), Radius(i) * _build.Of(0.72f, 0.66f)),
+                0.25f);
         }
 
         for (var i = 1; i < bones; i++)
         {
             var (joint, along, size) = (joints[i], (joints[i + 1] - joints[i - 1]).Normalized(), Radius(i));
-            clay.Emboss(Box.Around(joint, 2 * size), point => Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size));
+            clay.Emboss(Box.Around(joint, 2 * size), point =>
+                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size));
         }
 
         return clay;
@@ -174,7 +183,8 @@ public sealed class Hand
             Girth(8.5f, 1.05f, -1.1f, -3.9f, 3.5f, -0.1f, 0.3f),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         clay.Add(Ovoid.Between(new(-1.4f, 0.5f, -0.8f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
-            .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)), 0.9f)
+            .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)),
+                0.9f)
             .Swell(View.Back, -0.2f, 3, (0, 5.8f))
             .Furrow(View.Back, 0.07f, 0.4f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
             .Furrow(View.Back, 0.06f, 0.4f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
@@ -182,7 +192,8 @@ public sealed class Hand
         foreach (var finger in _fingers)
         {
             var knuckle = finger.Knuckle;
-            clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6), (knuckle.X, knuckle.Y + 1));
+            clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6),
+                (knuckle.X, knuckle.Y + 1));
         }
 
         return clay;

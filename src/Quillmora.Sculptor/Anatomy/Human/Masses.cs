@@ -22,7 +22,8 @@ internal static class Masses
         var spacing = (heights[^1] - heights[0]) / (heights.Length - 1);
         return new(
             [.. Enumerable.Range(0, Count + 1).Select(i => float.Lerp(heights[0], heights[^1], i / (float)Count)).Select(y => new Section(
-                new Vector3(Mean(y, s => s.At.X), y, Mean(y, s => s.At.Z)), Mean(y, s => s.Width), Mean(y, s => s.Depth), Mean(y, s => s.Egg), Mean(y, s => s.Square)))],
+                new Vector3(Mean(y, s => s.At.X), y, Mean(y, s => s.At.Z)), Mean(y, s => s.Width), Mean(y, s => s.Depth),
+                Mean(y, s => s.Egg), Mean(y, s => s.Square)))],
             Vector3.UnitY,
             caps: caps);
 
@@ -36,7 +37,9 @@ internal static class Masses
     public static Tube Cord(params (float X, float Y, float Z, float Radius)[] points) =>
         new([.. points.Select(point => new Section(new Vector3(point.X, point.Y, point.Z), point.Radius))]);
 
-    /// <summary>An ellipsoid, turned by degrees: its front down by the pitch and outwards by the yaw, its outer side up by the roll.</summary>
+    /// <summary>
+    /// An ellipsoid, turned by degrees: its front down by the pitch and outwards by the yaw, its outer side up by the roll.
+    /// </summary>
     public static Ovoid Mass(Vector3 centre, Vector3 radii, float pitch = 0, float yaw = 0, float roll = 0, float square = 0) => new(
         centre,
         radii,

@@ -37,7 +37,8 @@ internal static class Mouth
         var p = spot.Folded;
         var below = Line(p.X) + 0.7f * MathF.Max(p.X - 3, 0) - p.Y;
         var parted = Ease.Step(5.5f, 7, p.Z) * MathF.Pow(MathF.Max(1 - MathF.Pow(p.X / (HalfWidth - 0.1f), 2), 0), 0.65f);
-        var share = 0.5f + 0.5f * MathF.Sign(below + 0.06f * parted * spot.Normal.Y) * float.Lerp(parted, 1, MathF.Tanh(MathF.Abs(below) / (0.6f + Ease.Step(2.2f, 4, p.X))));
+        var share = 0.5f + 0.5f * MathF.Sign(below + 0.06f * parted * spot.Normal.Y)
+            * float.Lerp(parted, 1, MathF.Tanh(MathF.Abs(below) / (0.6f + Ease.Step(2.2f, 4, p.X))));
         return share * Ease.Step(-1.5f, 4, p.Z) * Ease.Step(-15, -11.5f, p.Y - 0.5f * MathF.Max(7 - p.Z, 0)) * Ease.Step(-1, -4.5f, p.Y);
     }
 
@@ -66,7 +67,8 @@ internal static class Mouth
         var hollow = Mass(new(0, Level - 0.05f, 5.8f), new(2.6f, 1.6f, 3.25f), square: 0.45f);
         return new Custom(new Box(new(-3.2f, -9, 2), new(3.2f, -4.8f, 11.5f)), point =>
         {
-            var parting = MathF.Max(MathF.Abs(point.Y - Line(point.X)) - Gap, MathF.Max(MathF.Abs(point.X) - HalfWidth + 0.1f, 6 - point.Z));
+            var parting = MathF.Max(MathF.Abs(point.Y - Line(point.X)) - Gap,
+                MathF.Max(MathF.Abs(point.X) - HalfWidth + 0.1f, 6 - point.Z));
             return MathF.Min(parting, hollow.Distance(point));
         });
     }
@@ -83,7 +85,8 @@ internal static class Mouth
             var (width, depth) = (0.39f * arch, i < 3 ? 0.15f : 0.3f);
             (float Height, float Width, float Depth)[] rings = [(1.5f, 0.8f, 1.2f), (0.6f, 1, 1.3f), (0.12f, 1, 0.9f), (0, 0.8f, 0.4f)];
             yield return new Piece([.. rings.Select(ring => Piece.Ring(
-                at + Vector3.UnitY * sign * ring.Height, along * width * ring.Width, Vector3.Cross(along, Vector3.UnitY) * depth * ring.Depth, 6))])
+                at + Vector3.UnitY * sign * ring.Height, along * width * ring.Width,
+                    Vector3.Cross(along, Vector3.UnitY) * depth * ring.Depth, 6))])
             {
                 Tag = upper ? "upper teeth" : "lower teeth",
                 Tint = t => Color.Hex(t < 0.1f ? 0xC98A84u : 0xF1EBDCu),
@@ -92,7 +95,8 @@ internal static class Mouth
     }
 
     public static Piece Tongue() => Piece.Strand(
-        [new(new(0, -8, 3), 1.3f, 0.6f), new(new(0, -7.65f, 5), 1.6f, 0.55f), new(new(0, -7.35f, 6.9f), 1.35f, 0.42f), new(new(0, -7.35f, 7.6f), 0.85f, 0.3f), new(new(0, -7.35f, 7.9f), 0.2f, 0.08f)],
+        [new(new(0, -8, 3), 1.3f, 0.6f), new(new(0, -7.65f, 5), 1.6f, 0.55f), new(new(0, -7.35f, 6.9f), 1.35f, 0.42f),
+        new(new(0, -7.35f, 7.6f), 0.85f, 0.3f), new(new(0, -7.35f, 7.9f), 0.2f, 0.08f)],
         sides: 12,
         rings: 13).Coloured(0xB85F60) with
     { Tag = "tongue", Shade = _ => 0.7f };

@@ -25,16 +25,20 @@ public sealed class Outfit(Person person)
     public static float Folds(Vector3 point, float height, float spread) => Ease.Step(spread, 0, MathF.Abs(point.Y - height))
         * (1 - 2 * MathF.Abs(Grain.Smooth(new Vector3(point.X / 9, (point.Y + 0.35f * point.Z) / 3, point.Z / 9))));
 
-    public Outfit OnTrunk(uint colour, Hem hem, Func<Vector3, float> thickness) => Lay(person.Trunk, person.Body, _trunk, colour, hem, thickness);
+    public Outfit OnTrunk(uint colour, Hem hem, Func<Vector3, float> thickness) =>
+        Lay(person.Trunk, person.Body, _trunk, colour, hem, thickness);
 
-    public Outfit OnArms(uint colour, Hem hem, Func<Vector3, float> thickness) => Lay(person.Arm, person.ArmFrame, _arm, colour, hem, thickness);
+    public Outfit OnArms(uint colour, Hem hem, Func<Vector3, float> thickness) =>
+        Lay(person.Arm, person.ArmFrame, _arm, colour, hem, thickness);
 
-    public Outfit OnLegs(uint colour, Hem hem, Func<Vector3, float> thickness) => Lay(person.Leg, person.LegFrame, _leg, colour, hem, thickness);
+    public Outfit OnLegs(uint colour, Hem hem, Func<Vector3, float> thickness) =>
+        Lay(person.Leg, person.LegFrame, _leg, colour, hem, thickness);
 
     /// <summary>Trousers from a belt at <paramref name="waist"/> down into the boots.</summary>
     public Outfit Trousers(uint colour, float waist, float boots, float slack) =>
         OnTrunk(colour, Between(70, waist), _ => 0.45f).OnLegs(colour, Between(boots - 2, waist - 3), point =>
-            0.35f + slack * Ease.Step(95, 55, point.Y) + (0.2f + 0.2f * slack) * (Folds(point, boots + 4, 14) + Folds(point, 54, 12) + 0.5f * Folds(point, 82, 12)));
+            0.35f + slack * Ease.Step(95, 55, point.Y)
+                + (0.2f + 0.2f * slack) * (Folds(point, boots + 4, 14) + Folds(point, 54, 12) + 0.5f * Folds(point, 82, 12)));
 
     public Outfit Belt(uint colour, float height)
     {
@@ -47,20 +51,27 @@ public sealed class Outfit(Person person)
     {
         var upper = new Loft(
             [
-                Section.Slice(-7, 8, -3, 3.4f, -0.15f, 0.4f), Section.Slice(1, 11, -3, 4.1f, -0.15f, 0.4f), Section.Slice(7, 8, -3, 4.9f, -0.2f, 0.4f),
+                Section.Slice(-7, 8, -3, 3.4f, -0.15f, 0.4f), Section.Slice(1, 11, -3, 4.1f, -0.15f, 0.4f),
+                Section.Slice(7, 8, -3, 4.9f, -0.2f, 0.4f),
                 Section.Slice(13, 5.2f, -3, 5.6f, -0.1f, 0.4f), Section.Slice(21.6f, 4.8f, -2.4f, 4.4f, 0, 0.3f),
             ],
             Vector3.UnitZ);
-        var sole = new Custom(upper.Bounds.Grown(1), point => Ease.Max(upper.Distance(point with { Y = 1.4f }) - 0.5f, point.Y - 1.7f, 0.3f));
-        var boot = new Clay(upper).Add(sole, 0.1f).Carve(Mass(new(0, -0.4f, 3), new(9, 1.4f, 3), square: 0.6f), 0.2f).Cut(default, -Vector3.UnitY, 0.3f);
-        OnLegs(colour, Between(4, top), point => 0.85f + 0.2f * Folds(point, 12, 8)).OnLegs(Darker(colour), Between(top - 3.5f, top), _ => 1.35f);
+        var sole = new Custom(upper.Bounds.Grown(1), point =>
+            Ease.Max(upper.Distance(point with { Y = 1.4f }) - 0.5f, point.Y - 1.7f, 0.3f));
+        var boot = new Clay(upper).Add(sole, 0.1f).Carve(Mass(new(0, -0.4f, 3), new(9, 1.4f, 3), square: 0.6f), 0.2f)
+            .Cut(default, -Vector3.UnitY, 0.3f);
+        OnLegs(colour, Between(4, top), point => 0.85f + 0.2f * Folds(point, 12, 8))
+            .OnLegs(Darker(colour), Between(top - 3.5f, top), _ => 1.35f);
         person.Leg.Add(person.FootFrame.Place(boot), 1.5f * person.Body.Unit);
         _layers.Add((person.Leg, person.LegFrame, Between(-1, 9), colour));
         _layers.Add((person.Leg, person.LegFrame, Between(-1, 1.7f), 0x221C19));
         for (var y = 11.5f; y < top - 5; y += 2.4f)
         {
             var lace = _leg.Surface(View.Front, Leg.Ankle.X, y) + new Vector3(0, 0, y < 13 ? 1.4f : 0.95f);
-            Section[] cord = [new(lace + new Vector3(-1.9f, 0.5f, -0.8f), 0.2f), new(lace, 0.24f), new(lace + new Vector3(1.9f, -0.5f, -0.8f), 0.2f)];
+            Section[] cord =
+            [
+                new(lace + new Vector3(-1.9f, 0.5f, -0.8f), 0.2f), new(lace, 0.24f), new(lace + new Vector3(1.9f, -0.5f, -0.8f), 0.2f),
+            ];
             person.Leg.Add(person.LegFrame.Place(Piece.Strand(cord, Vector3.UnitY, sides: 4, rings: 4).Coloured(0xB8A583)));
         }
 
@@ -87,9 +98,11 @@ public sealed class Outfit(Person person)
         Piece Case(Vector3 at, Vector3 half, uint tint)
         {
             (float Height, float Share)[] rings = [(-1, 0.6f), (-0.98f, 0.85f), (-0.8f, 1), (0.8f, 1), (0.98f, 0.88f), (1, 0.6f)];
-            var outline = Piece.Ring(default, Vector3.UnitX, Vector3.UnitZ, 12).Select(p => Vector3.CopySign(Vector3.SquareRoot(Vector3.SquareRoot(Vector3.Abs(p))), p));
+            var outline = Piece.Ring(default, Vector3.UnitX, Vector3.UnitZ, 12)
+                .Select(p => Vector3.CopySign(Vector3.SquareRoot(Vector3.SquareRoot(Vector3.Abs(p))), p));
             var piece = new Piece([.. rings.Select(ring =>
-                outline.Select(p => at + up * ring.Height * half.Y + (across * p.X * half.X + outwards * p.Z * half.Z) * ring.Share).ToArray())]);
+                outline.Select(p => at + up * ring.Height * half.Y + (across * p.X * half.X + outwards * p.Z * half.Z) * ring.Share)
+                    .ToArray())]);
             return frame.Place(piece.Coloured(tint) with { Row = row, Anchor = seat });
         }
     }

@@ -91,7 +91,8 @@ public sealed class Person
             // The bone points forwards, which leaves it to slide up and down.
             var brow = figure.Pair("brow", Head, 0, HeadFrame.At(centre), HeadFrame.At(centre + Vector3.UnitZ));
             figure.Rig.Bind(brow, bone);
-            figure.Sway(brow, 0, spot => spot.A.Piece is null ? 0.85f * Ease.Bump(HeadFrame.Local(spot.Position), centre, new(2.6f, 2.2f, 2.6f)) : 0);
+            figure.Sway(brow, 0, spot =>
+                spot.A.Piece is null ? 0.85f * Ease.Bump(HeadFrame.Local(spot.Position), centre, new(2.6f, 2.2f, 2.6f)) : 0);
         }
     }
 
@@ -116,7 +117,10 @@ public sealed class Person
     private void AddFeatures(Maquette figure, int? lashRow)
     {
         figure.Pair("ear", Head, 0.3f * Body.Unit, EarFrame.Origin, EarFrame.At(0.5f, 3, -1.2f)).Add(EarFrame.Place(Skull.Ear()));
-        Piece[] pairs = [Eye.Lid(Build), Eye.Lashes(Build) with { Row = lashRow }, .. Mouth.Teeth(upper: true), .. Mouth.Teeth(upper: false)];
+        Piece[] pairs =
+        [
+            Eye.Lid(Build), Eye.Lashes(Build) with { Row = lashRow }, .. Mouth.Teeth(upper: true), .. Mouth.Teeth(upper: false),
+        ];
         foreach (var piece in pairs)
         {
             Head.AddBoth(HeadFrame.Place(piece));
@@ -127,7 +131,9 @@ public sealed class Person
         figure.Stain(HeadFrame.Place(inside), 0x7A3A3A, 0.1f * Body.Unit, shade: 0.45f);
     }
 
-    /// <summary>Flesh follows more than its own bone: the shoulder blade rides with the collar bone, and the buttock with the thigh.</summary>
+    /// <summary>
+    /// Flesh follows more than its own bone: the shoulder blade rides with the collar bone, and the buttock with the thigh.
+    /// </summary>
     private void Sway(Maquette figure)
     {
         var shoulder = Human.Arm.Shoulder(Build);
@@ -135,7 +141,8 @@ public sealed class Person
             ? Ease.Step(2, shoulder.X - 1, p.X) * Ease.Step(122, 143, p.Y)
             : 0);
         figure.Sway(Arm, 1, spot => 0.45f * Ease.Bump(Body.Local(spot.Position), shoulder + new Vector3(1.5f, -2, 0), new(9, 11, 14)));
-        figure.Sway(Leg, 0, spot => 0.22f * Ease.Bump(Body.Local(spot.Position), new(9, 84, -6), new(13, 18, 16)) * Ease.Step(0, 0.04f, spot.Position.X));
+        figure.Sway(Leg, 0, spot =>
+            0.22f * Ease.Bump(Body.Local(spot.Position), new(9, 84, -6), new(13, 18, 16)) * Ease.Step(0, 0.04f, spot.Position.X));
         Hand.SwayPalm(figure);
         figure.Sway(Jaw, 0, spot => Mouth.JawShare(spot with { Position = HeadFrame.Local(spot.Position) }));
     }
@@ -169,7 +176,8 @@ public sealed class Person
         Limbs =
         [
             .. skeleton.Limbs(LimbKind.HindLeg, Leg),
-            .. skeleton.Limbs(LimbKind.Arm, Arm, 1, Hand.Digits).Zip(skeleton.Both(Hand.Palm), (arm, hand) => arm with { Joints = [.. arm.Joints, .. hand] }),
+            .. skeleton.Limbs(LimbKind.Arm, Arm, 1, Hand.Digits)
+                .Zip(skeleton.Both(Hand.Palm), (arm, hand) => arm with { Joints = [.. arm.Joints, .. hand] }),
         ],
     };
 }

@@ -24,7 +24,8 @@ internal static class Skull
                 Level(-14, 7.6f, 1, 2.4f * jaw))
             .Cut(new(0, chin, 7.4f), new(0, -1, build.Of(-0.42f, -0.44f)), build.Of(1.8f, 2.2f))
             .Cut(new(0, -7, 0.5f), new(0, -0.3f, -1), 2.4f);
-        var cranium = build.Of(Mass(new(0, 2.9f, 0), new(7.45f, 7.9f, 9.3f), -10, square: 0.12f), Mass(new(0, 2.7f, 0.1f), new(7.2f, 7.7f, 9), -10, square: 0.08f));
+        var cranium = build.Of(Mass(new(0, 2.9f, 0), new(7.45f, 7.9f, 9.3f), -10, square: 0.12f),
+            Mass(new(0, 2.7f, 0.1f), new(7.2f, 7.7f, 9), -10, square: 0.08f));
         var clay = new Clay(cranium, symmetric: true)
             .Add(face, 1.2f)
             .Add(Mass(new(0, chin + 1.6f, 7.95f + 0.3f * brow), new(build.Of(2.1f, 1.7f), 1.45f, 1.55f), square: build.Of(0.3f, 0)), 0.9f)
@@ -43,17 +44,20 @@ internal static class Skull
 
     /// <summary>How far a point is above the hairline, which falls from the brow past the temple and round the ear to the nape.</summary>
     public static float AboveHairline(Vector3 point) =>
-        point.Y - Curves.Profile([-9, -4.6f, -2.4f, 0.4f, 1.6f, 2.8f, 4.6f, 5.8f, 8], [-6, -4.6f, 1.2f, 1.6f, -1.2f, -0.4f, 3, 5.6f, 6.4f], point.Z);
+        point.Y - Curves.Profile([-9, -4.6f, -2.4f, 0.4f, 1.6f, 2.8f, 4.6f, 5.8f, 8],
+            [-6, -4.6f, 1.2f, 1.6f, -1.2f, -0.4f, 3, 5.6f, 6.4f], point.Z);
 
     /// <summary>The ear, measured from its canal: x out from the head, z forwards.</summary>
     public static Clay Ear() => new Clay(Mass(new(0.15f, 1, -1), new(0.36f, 2.35f, 1.5f)))
         .Add(Mass(new(-0.6f, 0.3f, -0.5f), new(1, 1.6f, 1.2f)), 0.4f)
         .Add(
-            Cord((0.2f, 0.7f, -0.5f, 0.16f), (0.35f, 1.5f, 0.25f, 0.24f), (0.5f, 2.8f, -0.1f, 0.26f), (0.6f, 3.2f, -1.2f, 0.27f), (0.6f, 2.4f, -2.25f, 0.27f),
+            Cord((0.2f, 0.7f, -0.5f, 0.16f), (0.35f, 1.5f, 0.25f, 0.24f), (0.5f, 2.8f, -0.1f, 0.26f), (0.6f, 3.2f, -1.2f, 0.27f),
+                (0.6f, 2.4f, -2.25f, 0.27f),
                 (0.55f, 0.8f, -2.4f, 0.25f), (0.45f, -0.7f, -1.75f, 0.24f), (0.3f, -1.6f, -1, 0.28f)),
             0.15f)
         .Add(Mass(new(0.25f, -1.7f, -0.55f), new(0.36f, 0.85f, 0.8f)), 0.3f)
-        .Add(Cord((0.35f, 2.3f, -0.8f, 0.16f), (0.5f, 1.4f, -1.5f, 0.22f), (0.55f, 0.1f, -1.55f, 0.22f), (0.55f, -0.85f, -0.75f, 0.25f)), 0.2f)
+        .Add(Cord((0.35f, 2.3f, -0.8f, 0.16f), (0.5f, 1.4f, -1.5f, 0.22f), (0.55f, 0.1f, -1.55f, 0.22f), (0.55f, -0.85f, -0.75f, 0.25f)),
+            0.2f)
         .Carve(Mass(new(0.65f, 0.1f, -0.55f), new(0.8f, 0.85f, 0.72f)), 0.2f)
         .Add(Mass(new(0.3f, -0.15f, 0.3f), new(0.3f, 0.5f, 0.36f)), 0.3f);
 

@@ -17,7 +17,8 @@ internal static class Torso
 
         // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip.
         clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
-        clay.Add(Cord((1, build.Of(154.5f, 152), -4.6f, 2.2f), (6.5f, build.Of(150.2f, 148.6f), -4.4f, 3), (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 3);
+        clay.Add(Cord((1, build.Of(154.5f, 152), -4.6f, 2.2f), (6.5f, build.Of(150.2f, 148.6f), -4.4f, 3),
+            (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 3);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
         clay.Add(Cord((shoulder - 8, 141, build.Of(2.4f, 1.2f), 3.2f), (shoulder + 1, 140.6f, -1, build.Of(3, 2.1f))), 2);
@@ -25,7 +26,8 @@ internal static class Torso
 
         // The buttock runs up into the side of the pelvis without a step, and is only undercut at its fold.
         clay.Add(Mass(new(build.Of(7.4f, 8.2f), 96.5f, -3), new(build.Of(6.6f, 7.4f), 9, 6.6f), roll: 12), 2);
-        clay.Add(Mass(new(build.Of(6.6f, 7.3f), 92, -5.2f), build.Of<Vector3>(new(7.3f, 9, 6.8f), new(8.3f, 9.6f, 7.6f)), 10, 0, 8, 0.15f), 3);
+        clay.Add(Mass(new(build.Of(6.6f, 7.3f), 92, -5.2f), build.Of<Vector3>(new(7.3f, 9, 6.8f), new(8.3f, 9.6f, 7.6f)), 10, 0, 8, 0.15f),
+            3);
         if (draped)
         {
             clay.Add(Mass(new(0, 92.5f, -6.5f), new(9, 9, build.Of(6, 6.8f))), 2);
@@ -44,10 +46,12 @@ internal static class Torso
         var (width, throat) = build.Of((5.9f, 4.2f), (4.8f, 3.2f));
         var nape = build.Of(-7.2f, -6.4f);
         return new Clay(
-                Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width), Level(156, throat, nape + 0.4f, width - 0.2f),
+                Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width),
+                    Level(156, throat, nape + 0.4f, width - 0.2f),
                     Level(161, throat + 1.4f, nape, width - 0.1f), Level(168, 5, nape - 0.8f, width)),
                 symmetric: true)
-            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, build.Of(0.5f, 0.1f), build.Of(1.55f, 1.1f)), (1.7f, 147.6f, build.Of(2.6f, 1.9f), 0.55f)), 1.2f)
+            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, build.Of(0.5f, 0.1f), build.Of(1.55f, 1.1f)),
+                (1.7f, 147.6f, build.Of(2.6f, 1.9f), 0.55f)), 1.2f)
             .Swell(View.Front, build.Of(0.65f, 0.15f), 1.7f, (0, 156.5f), (0, 154), (0, 151))
             .Furrow(View.Back, 0.3f, 2, (0, 164), (0, 154));
     }
@@ -86,8 +90,10 @@ internal static class Torso
     {
         var tone = build.Tone;
         var abdominals = build.Of(0.38f, 0) * tone;
-        clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.6f), (-3, 148, 7.5f), (-3, 129.4f, 4.6f), (9.5f, 125.6f, 4.6f), (15.5f, 129, 4.5f), (shoulder + 4, 141, 5), (13, 149, 13))
-            .Pad(View.Front, 0.65f * tone, (-9, 131, 4.5f), (-9.4f, 108, 4.5f), (-4.5f, 89, 6), (4.5f, 89, 4.5f), (9.4f, 108, 4.5f), (9, 131, 6))
+        clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.6f), (-3, 148, 7.5f), (-3, 129.4f, 4.6f), (9.5f, 125.6f, 4.6f),
+            (15.5f, 129, 4.5f), (shoulder + 4, 141, 5), (13, 149, 13))
+            .Pad(View.Front, 0.65f * tone, (-9, 131, 4.5f), (-9.4f, 108, 4.5f), (-4.5f, 89, 6), (4.5f, 89, 4.5f),
+                (9.4f, 108, 4.5f), (9, 131, 6))
             .Furrow(View.Front, abdominals, 2.8f, (0, 122.6f), (4.5f, 122), (10, 119.6f))
             .Furrow(View.Front, abdominals, 2.8f, (0, 115.8f), (4.5f, 115.6f), (10.5f, 114.4f))
             .Furrow(View.Front, 0.7f * abdominals, 2.8f, (0, 109), (4.5f, 109.2f), (10, 109.6f))
@@ -112,7 +118,8 @@ internal static class Torso
         // The serratus shows as fingers between the pectoral and the latissimus.
         for (var i = 0; i < 3; i++)
         {
-            clay.Swell(View.Outer, 0.22f * tone, 2.1f, (0, 130.5f - 3.3f * i), (4.5f, 127.5f - 3.3f * i), (8 - 0.6f * i, 124.5f - 3.3f * i));
+            clay.Swell(View.Outer, 0.22f * tone, 2.1f, (0, 130.5f - 3.3f * i), (4.5f, 127.5f - 3.3f * i),
+                (8 - 0.6f * i, 124.5f - 3.3f * i));
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         var isWoman = figure.Slug == "adventurewomanqk";
         var person = new Person(figure, (isWoman ? Physique.Woman : Physique.Man) with { IsShod = true }, lashRow: isWoman ? 2 : null);
         var rig = figure.Rig.At(person.Trunk, 1, "Spine").At(person.Trunk, 2.2f, "Spine1").At(person.Trunk, 3.3f, "Spine2")
-            .Bind(person.Neck, "Neck").Bind(person.Head, "Head").Bind(person.Jaw, "Jaw").Bind(person.Eyes, isWoman ? "{Left|Right}Eye" : "Eye_{L|R}")
+            .Bind(person.Neck, "Neck").Bind(person.Head, "Head").Bind(person.Jaw, "Jaw")
+                .Bind(person.Eyes, isWoman ? "{Left|Right}Eye" : "Eye_{L|R}")
             .Bind(person.Arm, "{Left|Right}Shoulder", "{Left|Right}Arm", "{Left|Right}ForeArm").Bind(person.Hand.Palm, "{Left|Right}Hand")
             .Bind(person.Leg, "{Left|Right}UpLeg", "{Left|Right}Leg", "{Left|Right}Foot", "{Left|Right}ToeBase");
         person.Hand.Bind(rig, "{Left|Right}Hand@#", "Thumb", "Index", "Middle", "Ring", "Pinky");
@@ -25,7 +26,8 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         var hair = Hairstyle.Add(figure, person);
         var complexion = (isWoman ? Complexion.Fair with { Hair = 0x6B3620 } : Complexion.Tanned) with { HairCover = 1 };
         var painter = (isWoman ? DressWoman(figure, person, hair) : DressMan(figure, person, hair)).Over(complexion.Of(person));
-        foreach (var (coat, smoothness) in new[] { ("rough", 0.2f), ("body", 0.25f), ("head", 0.35f), ("hair", 0.45f), ("shine", 0.45f), ("eye", 0.9f) })
+        foreach (var (coat, smoothness) in new[] { ("rough", 0.2f), ("body", 0.25f), ("head", 0.35f), ("hair", 0.45f), ("shine", 0.45f),
+            ("eye", 0.9f) })
         {
             figure.Coat(coat, painter, smoothness);
         }
@@ -43,7 +45,8 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         var (trunk, leg) = (person.Trunk, person.Leg);
         return new Outfit(person)
             .Trousers(Trousers, waist: 103, boots: 27, slack: 1.1f)
-            .OnTrunk(Shirt, p => MathF.Max(102 - p.Y, -Neckline(p, 139, 2.1f)), p => 0.75f + 0.3f * Folds(p, 109, 18) + 0.3f * Ease.Step(1.9f, 1.2f, p.X) * Ease.Step(0, 5, p.Z))
+            .OnTrunk(Shirt, p => MathF.Max(102 - p.Y, -Neckline(p, 139, 2.1f)), p =>
+                0.75f + 0.3f * Folds(p, 109, 18) + 0.3f * Ease.Step(1.9f, 1.2f, p.X) * Ease.Step(0, 5, p.Z))
             .OnTrunk(Shirt, p => MathF.Max(MathF.Abs(Neckline(p, 139, 2.1f) - 1.5f) - 1.5f, 142 - p.Y), _ => 1.6f)
             .OnArms(Shirt, Between(-37, 12), p => 0.75f + 0.3f * Folds(p, -26, 22))
             .OnArms(0xD3C8A8, Between(-39, -34.5f), _ => 1.35f)
@@ -76,7 +79,8 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
             .Carry(person.Leg, View.Outer, 0.5f, 72, new(3, 5, 1), Leather, 1, flap: true)
             .Carry(person.Trunk, View.Front, -9.5f, 103.5f, new(2.4f, 3, 1.3f), Leather, 1.3f, flap: true)
             .Carry(person.Trunk, View.Back, 0, 128, new(9, 11.5f, 4.2f), 0x6B6A48, 1.2f, flap: true)
-            .OnTrunk(Leather, p => MathF.Max(MathF.Abs(p.X - 10.6f - 0.012f * MathF.Pow(MathF.Max(146 - p.Y, 0), 2)) - 1.1f, 128 - p.Y), _ => 1.05f);
+            .OnTrunk(Leather, p =>
+                MathF.Max(MathF.Abs(p.X - 10.6f - 0.012f * MathF.Pow(MathF.Max(146 - p.Y, 0), 2)) - 1.1f, 128 - p.Y), _ => 1.05f);
     }
 
     /// <summary>How far a point is from the opening at the neck, which plunges in front to the height <paramref name="lowest"/>.</summary>

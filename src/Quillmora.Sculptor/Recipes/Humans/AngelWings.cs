@@ -9,7 +9,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 {
     public override void Sculpt(Maquette figure)
     {
-        var arm = WingPair.AddArm(figure, new(0.18f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0), new(0.78f, 1.78f, 0), new(1.08f, 1.85f, 0));
+        var arm = WingPair.AddArm(figure, new(0.18f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0),
+            new(0.78f, 1.78f, 0), new(1.08f, 1.85f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm1.{L|R}", "UpprArm2.{L|R}", "LwrArm1.{L|R}", "LwrArm2.{L|R}", "Hand.{L|R}");
         float[] girths = [0.03f, 0.045f, 0.055f, 0.052f, 0.048f, 0.044f, 0.042f, 0.014f];
         arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, 0.75f * girths[i], girths[i]))], Vector3.UnitZ));
@@ -25,7 +26,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         var tertials = Group("TertiaryGroup", arm, 3.1f, 0.5f);
         var tips = Group("TertiaryGroup_Tip", tertials, 3.1f, 0.8f, from: 0.4f);
         List<Part> groups = [primaries, tertials];
-        foreach (var (name, from, to, count) in new[] { ("PrimaryGroup2", 6.4f, 6.02f, 5), ("SecondaryGroup1", 5.9f, 5.3f, 4), ("SecondaryGroup2", 5.1f, 4.5f, 4), ("SecondaryGroup3", 4.3f, 3.6f, 4) })
+        foreach (var (name, from, to, count) in new[] { ("PrimaryGroup2", 6.4f, 6.02f, 5), ("SecondaryGroup1", 5.9f, 5.3f, 4),
+            ("SecondaryGroup2", 5.1f, 4.5f, 4), ("SecondaryGroup3", 4.3f, 3.6f, 4) })
         {
             groups.Add(Group(name, arm, (from + to) / 2, 0.8f));
             for (var i = 0; i < count; i++)
@@ -48,7 +50,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
         AddDown(arm);
         WingPair.Finish(figure, arm, [2, 4, 6], groups);
-        figure.Coat("0", spot => Color.Hex(0xF7F5F0).With(0xDCCBA6, 0.6f * Ease.Step(0.7f, 0.1f, spot.Along) * spot.On("flight")), smoothness: 0.3f);
+        figure.Coat("0", spot =>
+            Color.Hex(0xF7F5F0).With(0xDCCBA6, 0.6f * Ease.Step(0.7f, 0.1f, spot.Along) * spot.On("flight")), smoothness: 0.3f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
         {
@@ -74,7 +77,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     /// <summary>The degrees above straight out at which the feathers of a station point.</summary>
     private static float Bearing(float station) => Curves.Profile([1.5f, 4, 5.3f, 6, 6.5f, 6.95f], [-94, -82, -70, -56, -27, 8], station);
 
-    private static float Length(float station) => Curves.Profile([1.5f, 3, 4.5f, 6, 6.75f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.8f, 0.66f], station);
+    private static float Length(float station) =>
+        Curves.Profile([1.5f, 3, 4.5f, 6, 6.75f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.8f, 0.66f], station);
 
     private static Vector3 Heading(float degrees) => Rotations.About(Vector3.UnitZ, degrees).Rotate(Vector3.UnitX);
 

@@ -21,7 +21,8 @@ public sealed class ClassicMannequin() : Recipe("humanmalekx", "humanfemalekx")
     {
         var person = new Person(figure, Physique.Man with { Tone = 0.55f });
         var rig = figure.Rig.Bind(person.Trunk, "Pelvis", "Spine").At(person.Trunk, 2.6f, "Spine1")
-            .Bind(person.Neck, "Neck").Bind(person.Head, "Head").Bind(person.Jaw, "zJaw").Bind(person.Eyes, "zz_eye_{left_lookAt|right_lookA}")
+            .Bind(person.Neck, "Neck").Bind(person.Head, "Head").Bind(person.Jaw, "zJaw")
+                .Bind(person.Eyes, "zz_eye_{left_lookAt|right_lookA}")
             .Bind(person.Arm, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm").Bind(person.Hand.Palm, "{L|R} Hand")
             .Bind(person.Leg, "{L|R} Thigh", "{L|R} Calf", "{L|R} Foot", "{L|R} Toe0");
         foreach (var (i, digit) in person.Hand.Digits.Index())

@@ -8,7 +8,10 @@ namespace Quillmora.Sculptor.Recipes.Humans;
 /// <summary>A bat's wings at a person's size: a lean arm, a hooked thumb, and four long fingers with skin slung between them.</summary>
 public sealed class DemonWings() : Recipe("wingsdemonqz")
 {
-    private static readonly (string Name, float Bearing, float Length)[] _fingers = [("Index", 14, 0.92f), ("Middle", -14, 1), ("Ring", -44, 0.98f), ("Pinky", -76, 0.92f)];
+    private static readonly (string Name, float Bearing, float Length)[] _fingers =
+    [
+        ("Index", 14, 0.92f), ("Middle", -14, 1), ("Ring", -44, 0.98f), ("Pinky", -76, 0.92f),
+    ];
 
     public override void Sculpt(Maquette figure)
     {
@@ -16,11 +19,13 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
         arm.Add(new Tube([new(arm[0], 0.03f), new(arm[2], 0.046f), new(arm.At(2.45f), 0.043f, 0.036f), new(arm[3], 0.025f)]))
             .Add(new Tube([new(arm[3], 0.028f), new(arm.At(3.25f), 0.034f), new(arm.At(3.7f), 0.02f), new(arm[4], 0.02f)]), 0.015f)
-            .Add(Ovoid.Between(arm[4] - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.036f, 0.024f, Vector3.UnitY), 0.02f)
+            .Add(Ovoid.Between(arm[4] - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.036f, 0.024f, Vector3.UnitY),
+                0.02f)
             .Add(Claw(arm[3], new(0.035f, -0.085f, -0.05f), 0.017f));
 
         AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22);
-        var fingers = Array.ConvertAll(_fingers, finger => AddDigit(figure, arm, finger.Name, arm.At(4.8f), finger.Bearing, finger.Length, -13));
+        var fingers = Array.ConvertAll(_fingers, finger =>
+            AddDigit(figure, arm, finger.Name, arm.At(4.8f), finger.Bearing, finger.Length, -13));
         for (var i = 0; i < 3; i++)
         {
             AddMembrane(fingers[i], t => fingers[i].At(3 * t), fingers[i + 1], t => fingers[i + 1].At(3 * t), 0.17f);
@@ -45,7 +50,8 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         for (var i = 0; i < 3; i++)
         {
             var girth = 0.0165f - 0.003f * i;
-            digit.Add(new Tube([new(digit[i], girth), new(digit.At(i + 0.2f), 0.78f * girth), new(digit.At(i + 0.8f), 0.7f * girth), new(digit[i + 1], girth - 0.003f)]), 0.008f);
+            digit.Add(new Tube([new(digit[i], girth), new(digit.At(i + 0.2f), 0.78f * girth), new(digit.At(i + 0.8f), 0.7f * girth),
+                new(digit[i + 1], girth - 0.003f)]), 0.008f);
         }
 
         return digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f));
@@ -54,10 +60,14 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
     }
 
     private static Piece Claw(Vector3 root, Vector3 reach, float radius) =>
-        Piece.Spike(root, root + reach, radius, 0.12f * Vector3.Cross(Vector3.UnitZ, reach)).Coloured(0x2A2220, 0xD8CCB0) with { Anchor = root };
+        Piece.Spike(root, root + reach, radius, 0.12f * Vector3.Cross(Vector3.UnitZ, reach))
+            .Coloured(0x2A2220, 0xD8CCB0) with { Anchor = root };
 
-    /// <summary>Skin between two spars, which bellies backwards and whose free edge is drawn in by the share <paramref name="scallop"/>.</summary>
-    private static void AddMembrane(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop) => part.Add(Piece.Sheet(
+    /// <summary>
+    /// Skin between two spars, which bellies backwards and whose free edge is drawn in by the share <paramref name="scallop"/>.
+    /// </summary>
+    private static void AddMembrane(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop) =>
+        part.Add(Piece.Sheet(
         (u, v) =>
         {
             var slack = 4 * v * (1 - v);
@@ -70,6 +80,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
     { Tag = "membrane", SlungTo = other });
 
     private static Painter Hide(uint limbs, uint skin, uint veins) => spot => spot.On("membrane") > 0.5f
-        ? Color.Hex(skin).With(veins, 0.5f * spot.Seams(0.11f, 0.04f) + 0.55f * Ease.Step(0.55f, 0, spot.Along) + 0.15f * Grain.Rough(spot.Folded * 7))
+        ? Color.Hex(skin)
+            .With(veins, 0.5f * spot.Seams(0.11f, 0.04f) + 0.55f * Ease.Step(0.55f, 0, spot.Along) + 0.15f * Grain.Rough(spot.Folded * 7))
         : Color.Hex(limbs).With(veins, 0.4f * Grain.Rough(spot.Folded * 40));
 }

@@ -119,7 +119,9 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         foreach (var (root, tip, girth) in Foot.Toes)
         {
             var (ball, end) = (root - new Vector3(0, 0.5f, 0), tip - new Vector3(0, 0.3f, 0));
-            foot.Add(sole.Place(LimbBones.Phalanx(new(0.7f * root.X, 4.1f - 0.1f * root.X * root.X * MathF.Max(MathF.Sign(root.X), 0), 6.2f - 0.2f * root.X), ball, 0.85f * girth)));
+            foot.Add(
+                sole.Place(LimbBones.Phalanx(new(0.7f * root.X, 4.1f - 0.1f * root.X * root.X * MathF.Max(MathF.Sign(root.X), 0),
+                    6.2f - 0.2f * root.X), ball, 0.85f * girth)));
             toes.Add(sole.Place(LimbBones.Phalanx(ball, ball.Towards(end, 0.58f), 0.65f * girth)));
             toes.Add(sole.Place(LimbBones.Phalanx(ball.Towards(end, 0.58f), end, 0.55f * girth)));
         }

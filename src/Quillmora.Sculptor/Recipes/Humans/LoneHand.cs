@@ -12,7 +12,8 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
 
     private static readonly Complexion[] _complexions =
     [
-        Complexion.Fair, Complexion.Tanned, Complexion.Dark, new(0xF3DCCF, 0xEBB0A6, 0, 0), new(0xD2B183, 0xC79468, 0, 0), new(0x4F3428, 0x55302A, 0, 0),
+        Complexion.Fair, Complexion.Tanned, Complexion.Dark, new(0xF3DCCF, 0xEBB0A6, 0, 0), new(0xD2B183, 0xC79468, 0, 0),
+        new(0x4F3428, 0x55302A, 0, 0),
     ];
 
     public override void Sculpt(Maquette figure)
@@ -30,7 +31,8 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
 
         hand.SwayPalm(figure);
         (figure.Cell, figure.Fill, figure.Triangles) = (0.0011f, 0.85f, 29_000);
-        figure.Roles = skeleton => new Roles(BodyPlan.Hand, skeleton.Joints) { Limbs = [.. skeleton.Limbs(LimbKind.Arm, hand.Palm, 0, hand.Digits)] };
+        figure.Roles = skeleton =>
+            new Roles(BodyPlan.Hand, skeleton.Joints) { Limbs = [.. skeleton.Limbs(LimbKind.Arm, hand.Palm, 0, hand.Digits)] };
         foreach (var (i, complexion) in _complexions.Index())
         {
             figure.Coat($"{i}", complexion.Of(frame), smoothness: 0.38f);

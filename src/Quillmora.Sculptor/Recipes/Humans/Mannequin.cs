@@ -12,7 +12,8 @@ public sealed class Mannequin() : Recipe("humanmaleqy", "humanfemaleqy")
         (person.Eyes.Row, figure.TextureSize) = (3, 2048);
         figure.Rig.At(person.Trunk, 1, "Abdomen").At(person.Trunk, 2.6f, "Chest")
             .Bind(person.Neck, "Neck").Bind(person.Head, "Head").Bind(person.Eyes, "{l|r}Eye")
-            .Bind(person.Arm, "{Left|Right} Collar", "{Left|Right} Shoulder", "{Left|Right} Forearm").Bind(person.Hand.Palm, "{Left|Right} Hand")
+            .Bind(person.Arm, "{Left|Right} Collar", "{Left|Right} Shoulder", "{Left|Right} Forearm")
+                .Bind(person.Hand.Palm, "{Left|Right} Hand")
             .Bind(person.Leg, "{Left|Right} Thigh", "{Left|Right} Shin", "{Left|Right} Foot", "{l|r}Toe");
         person.Hand.Bind(figure.Rig, "{l|r}@#", "Thumb", "Index", "Mid", "Ring", "Pinky");
 

@@ -3,7 +3,9 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes.Humans;
 
-/// <summary>What the pairs of wings share: they are spread upright, at the height of a wearer's shoulder blades, each in a mesh of its own.</summary>
+/// <summary>
+/// What the pairs of wings share: they are spread upright, at the height of a wearer's shoulder blades, each in a mesh of its own.
+/// </summary>
 internal static class WingPair
 {
     /// <summary>The right wing's arm. Its stations are the positioner, the collar bone and then the given joints.</summary>
@@ -27,7 +29,8 @@ internal static class WingPair
 
         figure.Roles = skeleton => new Roles(BodyPlan.Wings, skeleton.Joints)
         {
-            Limbs = [.. skeleton.Limbs(LimbKind.Wing, arm, 2, digits).Select(wing => wing with { Joints = [.. joints.Select(i => wing.Joints[i - 2])] })],
+            Limbs = [.. skeleton.Limbs(LimbKind.Wing, arm, 2, digits)
+                .Select(wing => wing with { Joints = [.. joints.Select(i => wing.Joints[i - 2])] })],
         };
     }
 }

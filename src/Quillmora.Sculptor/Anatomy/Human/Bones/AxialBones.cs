@@ -9,7 +9,8 @@ internal static class AxialBones
     private const float FirstRib = 149, RibSpacing = 2.75f;
 
     /// <summary>The hollows of the face, which are shaded as well as carved.</summary>
-    public static Form Sockets { get; } = new Clay(Mass(new(2.95f, -0.1f, 7.8f), new(2, 1.8f, 3.7f), yaw: 10, roll: -12, square: 0.5f), symmetric: true)
+    public static Form Sockets { get; } =
+        new Clay(Mass(new(2.95f, -0.1f, 7.8f), new(2, 1.8f, 3.7f), yaw: 10, roll: -12, square: 0.5f), symmetric: true)
         .Add(Mass(new(0.42f, -3.3f, 9.2f), new(0.78f, 0.95f, 2.8f)), 0)
         .Add(Mass(new(0, -2.3f, 9.2f), new(0.62f, 1.1f, 2.6f)), 0.4f);
 
@@ -34,13 +35,16 @@ internal static class AxialBones
         .Carve(Sockets, 0.35f)
         .Carve(Mass(new(6.2f, -2.2f, -0.3f), new(1.3f, 0.45f, 0.4f)), 0.2f);
 
-    public static Form Mandible() => new Clay(Cord((0, -10.3f, 8.3f, 0.75f), (1.8f, -10.2f, 7.3f, 0.65f), (3.4f, -9.4f, 4.5f, 0.6f), (4.6f, -8, 1.6f, 0.5f)), symmetric: true)
+    public static Form Mandible() => new Clay(
+        Cord((0, -10.3f, 8.3f, 0.75f), (1.8f, -10.2f, 7.3f, 0.65f), (3.4f, -9.4f, 4.5f, 0.6f), (4.6f, -8, 1.6f, 0.5f)), symmetric: true)
         .Add(Cord((0, -8.4f, 8.1f, 0.5f), (1.6f, -8.4f, 7.3f, 0.55f), (2.3f, -8.4f, 5.2f, 0.6f), (3.8f, -7.6f, 3, 0.5f)), 1.3f)
-        .Add(new Plate([new(4.65f, -8, 1.6f), new(5, -2.9f, 0.9f), new(4.7f, -4.3f, 2.2f), new(4.55f, -3, 3.4f), new(4.05f, -8.4f, 3.9f)], 0.3f), 0.6f)
+        .Add(new Plate([new(4.65f, -8, 1.6f), new(5, -2.9f, 0.9f), new(4.7f, -4.3f, 2.2f), new(4.55f, -3, 3.4f), new(4.05f, -8.4f, 3.9f)],
+            0.3f), 0.6f)
         .Add(Mass(new(5, -2.8f, 0.9f), new(0.9f, 0.45f, 0.5f)), 0.4f);
 
     /// <summary>A point of the spine's double curve.</summary>
-    public static Vector3 Column(float y) => new(0, y, Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.6f, -1.6f, -1.4f, -3.4f, -6, -6, -3.6f, -1.9f, -1.2f], y));
+    public static Vector3 Column(float y) => new(0, y,
+        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.6f, -1.6f, -1.4f, -3.4f, -6, -6, -3.6f, -1.9f, -1.2f], y));
 
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
@@ -61,13 +65,18 @@ internal static class AxialBones
             var drop = Curves.Profile(i / 11f, 2, 5, 6.4f, 6.6f, 5);
             var front = Breastbone(ends[Math.Min(i, 6)]).Z - 0.7f * Math.Max(i - 6, 0);
             var back = head.Z - Curves.Profile(i / 11f, 1.2f, 3.2f, 3.4f, 3);
-            List<Vector3> path = [head + new Vector3(1.4f, 0, -0.8f), new(0.5f * width, head.Y - 0.2f * drop, back), new(0.88f * width, head.Y - 0.6f * drop, float.Lerp(back, front, 0.2f))];
+            List<Vector3> path =
+            [
+                head + new Vector3(1.4f, 0, -0.8f), new(0.5f * width, head.Y - 0.2f * drop, back),
+                new(0.88f * width, head.Y - 0.6f * drop, float.Lerp(back, front, 0.2f)),
+            ];
             path.Add(new(width, head.Y - drop, float.Lerp(back, front, 0.48f)));
             if (i < 10)
             {
                 var tip = i < 7 ? Breastbone(ends[i]) with { X = 1 } : new Vector3(3.6f + 2.6f * (i - 7), ends[i] + 2.2f, front);
                 path.Add(new(float.Lerp(width, tip.X, 0.17f), head.Y - 1.3f * drop, float.Lerp(back, front, 0.76f)));
-                path.AddRange(new(float.Lerp(width, tip.X, 0.52f), MathF.Min(tip.Y, head.Y - 1.25f * drop) - 0.15f * i * (i < 7 ? 1 : 0.4f), front - 0.8f), tip);
+                path.AddRange(new(float.Lerp(width, tip.X, 0.52f), MathF.Min(tip.Y, head.Y - 1.25f * drop) - 0.15f * i * (i < 7 ? 1 : 0.4f),
+                    front - 0.8f), tip);
             }
 
             yield return new Piece([.. Enumerable.Range(0, 22).Select(k => Slat(path, k / 21f))]);
@@ -78,7 +87,8 @@ internal static class AxialBones
         {
             var along = Vector3.Normalize(Curves.Through(path, t + 0.02f) - Curves.Through(path, t - 0.02f));
             var up = Vector3.UnitY.SquareTo(along);
-            return Piece.Ring(Curves.Through(path, t), up * Curves.Profile(t, 0.5f, 0.75f, 0.85f, 0.8f, 0.5f), Vector3.Cross(along, up) * 0.42f, 6);
+            return Piece.Ring(Curves.Through(path, t), up * Curves.Profile(t, 0.5f, 0.75f, 0.85f, 0.8f, 0.5f),
+                Vector3.Cross(along, up) * 0.42f, 6);
         }
     }
 
@@ -90,9 +100,13 @@ internal static class AxialBones
 
     public static Form Pelvis()
     {
-        Vector3[] crest = [new(11.6f, 101.5f, 5), new(13.3f, 104.8f, 1.6f), new(12.2f, 107.2f, -2.6f), new(8.2f, 106.8f, -5.8f), new(4.2f, 103, -7.6f)];
+        Vector3[] crest =
+        [
+            new(11.6f, 101.5f, 5), new(13.3f, 104.8f, 1.6f), new(12.2f, 107.2f, -2.6f), new(8.2f, 106.8f, -5.8f), new(4.2f, 103, -7.6f),
+        ];
         Vector3[] brim = [new(8.4f, 96.5f, 2.4f), new(7.6f, 96.5f, 0.4f), new(6.8f, 97, -1.8f), new(5.6f, 98.4f, -4), new(4.2f, 98, -6.6f)];
-        var sacrum = new Tube([new(new(0, 100.2f, -4.6f), 4.8f, 1.6f), new(new(0, 96.5f, -7.3f), 3.8f, 1.1f), new(new(0, 92, -8.3f), 1.8f, 0.7f), new(new(0, 88.5f, -6.8f), 0.4f)]);
+        var sacrum = new Tube([new(new(0, 100.2f, -4.6f), 4.8f, 1.6f), new(new(0, 96.5f, -7.3f), 3.8f, 1.1f),
+            new(new(0, 92, -8.3f), 1.8f, 0.7f), new(new(0, 88.5f, -6.8f), 0.4f)]);
         var clay = new Clay(sacrum, symmetric: true);
         for (var i = 0; i < 4; i++)
         {
@@ -103,13 +117,15 @@ internal static class AxialBones
         for (var i = 0; i <= 16; i++)
         {
             var (low, high) = (Curves.Through(brim, i / 16f), Curves.Through(crest, i / 16f));
-            clay.Add(new Tube([new(low, 0.6f, 0.8f), new(low.Towards(high, 0.5f) + new Vector3(0.3f, -0.3f, -0.3f), 0.45f), new(high, 0.5f)]), 1.2f);
+            clay.Add(new Tube(
+                [new(low, 0.6f, 0.8f), new(low.Towards(high, 0.5f) + new Vector3(0.3f, -0.3f, -0.3f), 0.45f), new(high, 0.5f)]), 1.2f);
         }
 
         return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.75f))]), 0.5f)
             .Add(new Ovoid(new(7.5f, 94.2f, 0), 2.9f), 1.2f)
             .Add(Cord((6.5f, 94.3f, 1.5f, 1.1f), (3.6f, 92.2f, 3.8f, 0.85f), (1.1f, 91.2f, 4.6f, 1.05f)), 0.8f)
-            .Add(Cord((1, 90.4f, 4.3f, 0.9f), (2.6f, 87.5f, 1.6f, 0.65f), (5.2f, 86, -1.8f, 1.2f), (6.1f, 89, -2.8f, 1.25f), (6.5f, 93, -1.8f, 1.5f)), 0.8f)
+            .Add(Cord((1, 90.4f, 4.3f, 0.9f), (2.6f, 87.5f, 1.6f, 0.65f), (5.2f, 86, -1.8f, 1.2f), (6.1f, 89, -2.8f, 1.25f),
+                (6.5f, 93, -1.8f, 1.5f)), 0.8f)
             .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
     }
 
@@ -119,11 +135,16 @@ internal static class AxialBones
     {
         var at = Column(y);
         var (up, arch) = (Vector3.Normalize(Column(y + 1) - Column(y - 1)), at - Vector3.UnitZ * 1.35f * radius);
-        Section[] drum = [new(at - up * 0.4f * pitch, radius, 0.8f * radius), new(at, 0.88f * radius, 0.7f * radius), new(at + up * 0.4f * pitch, radius, 0.8f * radius)];
+        Section[] drum =
+        [
+            new(at - up * 0.4f * pitch, radius, 0.8f * radius), new(at, 0.88f * radius, 0.7f * radius),
+            new(at + up * 0.4f * pitch, radius, 0.8f * radius),
+        ];
         return new Clay(new Loft(drum, caps: 0.2f), symmetric: true)
             .Add(new Tube(at, 0.62f * radius, at + up * 0.6f * pitch, 0.62f * radius), 0)
             .Add(new Ovoid(arch, new Vector3(0.8f * radius, 0.42f * pitch, 0.7f * radius)), 0.3f)
             .Add(new Tube(arch, 0.5f, arch + new Vector3(span, 0.3f, -0.3f), 0.38f), 0.4f)
-            .Add(new Tube([new(arch, 0.45f, 0.26f * pitch), new(arch + new Vector3(0, -droop, -1 - 0.9f * radius), 0.33f, 0.2f * pitch)]), 0.4f);
+            .Add(new Tube([new(arch, 0.45f, 0.26f * pitch), new(arch + new Vector3(0, -droop, -1 - 0.9f * radius), 0.33f, 0.2f * pitch)]),
+                0.4f);
     }
 }

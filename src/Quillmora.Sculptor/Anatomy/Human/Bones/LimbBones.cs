@@ -7,11 +7,13 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The bones of the right arm and leg, each in the frame of the flesh that would cover it.</summary>
 internal static class LimbBones
 {
-    public static Form Clavicle() => Cord((2.2f, 146.6f, 3.2f, 1), (6.5f, 147, 3.2f, 0.62f), (12, 147.8f, -0.6f, 0.58f), (16.6f, 147.7f, -2, 0.75f));
+    public static Form Clavicle() =>
+        Cord((2.2f, 146.6f, 3.2f, 1), (6.5f, 147, 3.2f, 0.62f), (12, 147.8f, -0.6f, 0.58f), (16.6f, 147.7f, -2, 0.75f));
 
     public static Form Scapula()
     {
-        Vector3 socket = new(14.6f, 143.6f, -4.2f), top = new(7, 147, -8.6f), root = new(6.4f, 143, -10.4f), point = new(8.6f, 130.5f, -10.4f);
+        Vector3 socket = new(14.6f, 143.6f, -4.2f), top = new(7, 147, -8.6f), root = new(6.4f, 143, -10.4f),
+            point = new(8.6f, 130.5f, -10.4f);
         return new Clay(new Plate([socket, root, point], 0.3f))
             .Add(new Plate([socket, top, root], 0.3f), 0.3f)
             .Add(new Tube(socket, 0.95f, point, 0.5f), 0.6f)
@@ -27,15 +29,18 @@ internal static class LimbBones
         .Add(new Ovoid(new(1.2f, -29.6f, -0.4f), 1.1f), 0.3f)
         .Add(new Ovoid(new(-0.9f, -29.8f, -0.5f), 1.25f), 0.3f);
 
-    public static Form Ulna() => new Clay(Cord((-0.6f, -32, -1.4f, 1.15f), (-0.5f, -38, -1.3f, 0.75f), (-0.1f, -48, -1.3f, 0.55f), (0.1f, -54, -1.3f, 0.55f)))
+    public static Form Ulna() =>
+        new Clay(Cord((-0.6f, -32, -1.4f, 1.15f), (-0.5f, -38, -1.3f, 0.75f), (-0.1f, -48, -1.3f, 0.55f), (0.1f, -54, -1.3f, 0.55f)))
         .Add(Cord((-0.5f, -29.2f, -2.3f, 0.85f), (-0.5f, -31.5f, -2, 0.95f)), 0.6f)
         .Add(new Ovoid(new(0.1f, -54.7f, -1.3f), 0.9f), 0.6f);
 
-    public static Form Radius() => new Clay(Cord((1.3f, -32, 0, 0.55f), (1.1f, -36, 0.4f, 0.65f), (0.7f, -45, 1.6f, 0.65f), (0, -53, 1.3f, 0.85f)))
+    public static Form Radius() =>
+        new Clay(Cord((1.3f, -32, 0, 0.55f), (1.1f, -36, 0.4f, 0.65f), (0.7f, -45, 1.6f, 0.65f), (0, -53, 1.3f, 0.85f)))
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
         .Add(Mass(new(0, -54.7f, 1.2f), new(1.05f, 1.1f, 1.65f), square: 0.4f), 1.2f);
 
-    public static Form Femur() => new Clay(Cord((4.4f, 89, -0.6f, 1.9f), (3.9f, 81, 0.5f, 1.5f), (2.4f, 67, 1.2f, 1.5f), (1, 55, 0.5f, 1.9f)))
+    public static Form Femur() =>
+        new Clay(Cord((4.4f, 89, -0.6f, 1.9f), (3.9f, 81, 0.5f, 1.5f), (2.4f, 67, 1.2f, 1.5f), (1, 55, 0.5f, 1.9f)))
         .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
@@ -44,12 +49,14 @@ internal static class LimbBones
         .Add(Mass(new(2.9f, 51, 0), new(1.6f, 2.3f, 2.9f)), 1.4f);
 
     /// <summary>The tibia, and the fibula beside it.</summary>
-    public static Form Shin() => new Clay(Cord((0.8f, 45, 0.2f, 2), (0.8f, 37, 0.2f, 1.35f), (1.1f, 21, -1.2f, 1.1f), (1.3f, 11, -2.1f, 1.45f)))
+    public static Form Shin() =>
+        new Clay(Cord((0.8f, 45, 0.2f, 2), (0.8f, 37, 0.2f, 1.35f), (1.1f, 21, -1.2f, 1.1f), (1.3f, 11, -2.1f, 1.45f)))
         .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
         .Add(Mass(new(0.9f, 43.6f, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
         .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
         .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
-        .Add(Cord((4.2f, 45, -1.6f, 1), (4.1f, 41, -1.8f, 0.55f), (4, 26, -2.4f, 0.55f), (3.7f, 12, -2.9f, 0.55f), (3.9f, 7.4f, -3, 0.95f)), 0.2f);
+        .Add(Cord((4.2f, 45, -1.6f, 1), (4.1f, 41, -1.8f, 0.55f), (4, 26, -2.4f, 0.55f), (3.7f, 12, -2.9f, 0.55f), (3.9f, 7.4f, -3, 0.95f)),
+            0.2f);
 
     public static Form Patella() => new Ovoid(new(0.8f, 51.6f, 3.8f), new(2, 2.1f, 0.9f), egg: 0.25f);
 
@@ -64,15 +71,20 @@ internal static class LimbBones
     /// <summary>The eight pebbles of the wrist, in two rows.</summary>
     public static Form Carpus() => Enumerable.Range(0, 8).Aggregate(
         new Clay(Mass(new(0, 1.3f, 0), new(1.6f, 0.9f, 0.4f))),
-        (clay, i) => clay.Add(new Ovoid(new((i % 4 - 1.5f) * (i < 4 ? 1.05f : 1.2f), i < 4 ? 0.6f : 1.9f, i % 4 is 1 or 2 ? 0.2f : -0.2f), 0.72f), 0.1f));
+        (clay, i) => clay.Add(
+            new Ovoid(new((i % 4 - 1.5f) * (i < 4 ? 1.05f : 1.2f), i < 4 ? 0.6f : 1.9f, i % 4 is 1 or 2 ? 0.2f : -0.2f), 0.72f), 0.1f));
 
     /// <summary>A small long bone, knobbed at both ends, that moves as one with its middle.</summary>
     public static Piece Phalanx(Vector3 from, Vector3 to, float radius)
     {
-        (float Along, float Girth)[] profile = [(0.02f, 0.5f), (0.06f, 1.05f), (0.17f, 1), (0.34f, 0.62f), (0.68f, 0.56f), (0.84f, 0.88f), (0.94f, 0.88f), (0.99f, 0.4f)];
+        (float Along, float Girth)[] profile =
+        [
+            (0.02f, 0.5f), (0.06f, 1.05f), (0.17f, 1), (0.34f, 0.62f), (0.68f, 0.56f), (0.84f, 0.88f), (0.94f, 0.88f), (0.99f, 0.4f),
+        ];
         var axis = (to - from).Normalized();
         var across = Vector3.UnitX.SquareTo(axis) * radius;
-        return new Piece([.. profile.Select(ring => Piece.Ring(from.Towards(to, ring.Along), across * ring.Girth, Vector3.Cross(axis, across) * ring.Girth, 6))])
+        return new Piece([.. profile.Select(ring =>
+            Piece.Ring(from.Towards(to, ring.Along), across * ring.Girth, Vector3.Cross(axis, across) * ring.Girth, 6))])
         {
             Anchor = from.Towards(to, 0.5f),
         };

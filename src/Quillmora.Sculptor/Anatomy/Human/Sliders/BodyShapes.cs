@@ -14,7 +14,8 @@ internal sealed class BodyShapes(Person person)
 
     public Warp Hero => Toned(0.9f) + Trunk(-0.02f, -0.05f, 0.22f) + Arms(0.32f, 0.22f) + Legs(0.15f, 0.15f) + Neck(0.2f) + Yoke;
 
-    public Warp Heavy => Toned(-0.9f * person.Build.Tone) + Trunk(0.2f, 0.36f, 0.15f) + Arms(0.28f, 0.16f) + Legs(0.22f, 0.15f) + Neck(0.2f) + 0.55 * Belly;
+    public Warp Heavy => Toned(-0.9f * person.Build.Tone) + Trunk(0.2f, 0.36f, 0.15f) + Arms(0.28f, 0.16f) + Legs(0.22f, 0.15f)
+        + Neck(0.2f) + 0.55 * Belly;
 
     public Warp Stocky => Trunk(0.13f, 0.2f, 0.14f) + Arms(0.2f, 0.22f) + Legs(0.15f, 0.18f) + Neck(0.22f) + 0.6 * Yoke;
 
@@ -25,7 +26,8 @@ internal sealed class BodyShapes(Person person)
 
     public Warp Hunch => OnBody(Drag(new(0, 143, -11), new(22, 24, 15), new(0, 4, -9)));
 
-    public Warp LongNeck => OnBody(Slide(new(0, 3, 0)).Where(spot => spot.A.Part.Name is "trunk" or "neck" ? Ease.Step(149, 158, spot.Position.Y) : spot.Position.Y > 150 ? 1 : 0));
+    public Warp LongNeck => OnBody(Slide(new(0, 3, 0))
+        .Where(spot => spot.A.Part.Name is "trunk" or "neck" ? Ease.Step(149, 158, spot.Position.Y) : spot.Position.Y > 150 ? 1 : 0));
 
     public Warp BigHands => OnHands(Grow(default, new(60), new(0.3f)).Where(spot => Ease.Step(-5, 2, spot.Position.Y)));
 
@@ -38,7 +40,8 @@ internal sealed class BodyShapes(Person person)
 
     public Warp Ogre => 0.7 * Heavy + Stocky + 0.5 * Belly + 0.4 * Hunch + BigHands + BigFeet;
 
-    public Warp Exo => Thin + Toned(1.2f) + OnBody(Relief(p => 0.6f * MathF.Abs(MathF.Sin(0.45f * p.Y + 0.2f * MathF.Abs(p.X)))).Where(OnLimbsAndTrunk));
+    public Warp Exo => Thin + Toned(1.2f)
+        + OnBody(Relief(p => 0.6f * MathF.Abs(MathF.Sin(0.45f * p.Y + 0.2f * MathF.Abs(p.X)))).Where(OnLimbsAndTrunk));
 
     public Warp Goblin => 1.3 * Thin + 0.8 * Belly + 0.5 * Hunch + BigHands + BigFeet;
 
@@ -77,12 +80,22 @@ internal sealed class BodyShapes(Person person)
         { OnBreasts(new(-1.5f, 0.5f, 0.3f)), "Breast: Cleavage" },
         { OnBreasts(new(0.2f, -2.4f, -0.3f)), "Breast: Down" },
         { OnBreasts(new(-0.6f, 0.3f, -2)).Where(spot => Ease.Step(0.07f, 0.13f, spot.Position.Z)), "Breast: Size S" },
-        { OnBreasts(new(0.5f, -0.7f, 1.6f)) + OnBody(Grow(_breast - 4 * Vector3.UnitZ, new(12, 13, 14), new(0.16f)).Paired(3)), "Breast: Size L" },
+        {
+            OnBreasts(new(0.5f, -0.7f, 1.6f)) + OnBody(Grow(_breast - 4 * Vector3.UnitZ, new(12, 13, 14), new(0.16f)).Paired(3)),
+            "Breast: Size L"
+        },
         { OnBody(Drag(new(9.2f, 131.2f, 12.9f), new(2.2f), new(0.15f, 0, 0.5f)).Paired()), "Breast: Nipple Size" },
-        { OnBody((Drag(new(7, 82.5f, -8.5f), new(8, 2.6f, 5), new(0, 0, 1)) + Drag(new(7, 86.5f, -12), new(8, 5, 5), new(0, -0.8f, -0.4f))).Paired()), "Glute: Crease" },
+        {
+            OnBody((Drag(new(7, 82.5f, -8.5f), new(8, 2.6f, 5), new(0, 0, 1))
+                + Drag(new(7, 86.5f, -12), new(8, 5, 5), new(0, -0.8f, -0.4f))).Paired()),
+            "Glute: Crease"
+        },
         { OnBody(Drag(new(7, 90, -13), new(12, 13, 10), new(0, 2.4f, -0.4f)).Paired()), "Glute: Raise" },
         { OnBody(Drag(new(8, 92, -12), new(13, 15, 13), new(1.2f, 0, -3)).Paired(3)), "Glute: Size" },
-        { OnFeet(Slide(new(0, 5.5f, 0.8f)).Where(spot => Ease.Step(13, -2, spot.Position.Z) * Ease.Step(34, 2, spot.Position.Y))), "Feet for Shoes" },
+        {
+            OnFeet(Slide(new(0, 5.5f, 0.8f)).Where(spot => Ease.Step(13, -2, spot.Position.Z) * Ease.Step(34, 2, spot.Position.Y))),
+            "Feet for Shoes"
+        },
         { -0.8 * LongNeck, "Neck: Shorter" },
         { LongNeck, "Neck: Longer" },
         { Neck(-0.2f), "Neck: Smaller" },
@@ -95,23 +108,33 @@ internal sealed class BodyShapes(Person person)
         { 0.7 * BigHands + Claws + Digits(along => 0.22f * along), "Hands: Beast" },
         { 0.6 * LongFingers + Digits(along => 0.55f * Ease.Step(0.65f, 0.85f, along)), "Hands: Gecko" },
         { BigFeet, "Feet: Big" },
-        { OnFeet(new Warp(spot => Vector3.UnitX * 0.55f * ((spot.Position.X < 0.7f ? -2.2f : 3.4f) - spot.Position.X) * Ease.Step(14, 17, spot.Position.Z))), "Toes: Two Toes" },
+        {
+            OnFeet(new Warp(spot =>
+                Vector3.UnitX * 0.55f * ((spot.Position.X < 0.7f ? -2.2f : 3.4f) - spot.Position.X) * Ease.Step(14, 17, spot.Position.Z))),
+            "Toes: Two Toes"
+        },
         { Nails(onToes: true, 1.8f, point: 1), "Toes: Beast Nails" },
     };
 
     private static float OnLimbsAndTrunk(Spot spot) =>
-        spot.A.Part.Name is "trunk" or "arm" or "leg" ? Ease.Step(150, 145, spot.Position.Y) * Ease.Step(8, 16, spot.Position.Y) * Ease.Step(54, 48, MathF.Abs(spot.Position.X)) : 0;
+        spot.A.Part.Name is "trunk" or "arm" or "leg"
+            ? Ease.Step(150, 145, spot.Position.Y) * Ease.Step(8, 16, spot.Position.Y) * Ease.Step(54, 48, MathF.Abs(spot.Position.X))
+            : 0;
 
-    /// <summary>Thickens about an upright axis, by a share that varies with the height and fades out beyond <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// Thickens about an upright axis, by a share that varies with the height and fades out beyond <paramref name="reach"/>.
+    /// </summary>
     private static Warp Thicken(Vector3 axis, float reach, float[] heights, float[] shares) => new(spot =>
     {
         var away = (spot.Position - axis) with { Y = 0 };
         return away * Curves.Profile(heights, shares, spot.Position.Y) * Ease.Step(1.8f * reach, reach, away.Length());
     });
 
-    private Warp Trunk(float hips, float waist, float chest) => OnBody(Thicken(default, 16, [74, 94, 113, 134, 151], [0, hips, waist, chest, 0]));
+    private Warp Trunk(float hips, float waist, float chest) =>
+        OnBody(Thicken(default, 16, [74, 94, 113, 134, 151], [0, hips, waist, chest, 0]));
 
-    private Warp Neck(float by) => OnBody(Thicken(new(0, 0, -2), 5.5f, [144, 152, 157, 166], [0, by, by, 0]).OnSkin.Where(spot => Ease.Step(7, 3, spot.Position.Z)));
+    private Warp Neck(float by) =>
+        OnBody(Thicken(new(0, 0, -2), 5.5f, [144, 152, 157, 166], [0, by, by, 0]).OnSkin.Where(spot => Ease.Step(7, 3, spot.Position.Z)));
 
     private Warp Arms(float upper, float lower) =>
         Thicken(default, 6.5f, [-57, -38, -30, -17, -2, 9], [0, lower, 0.6f * lower, upper, upper, 0]).In(person.ArmFrame).Paired(0.01f);
@@ -129,7 +152,8 @@ internal sealed class BodyShapes(Person person)
     private Warp Nails(bool onToes, float length, float point) => new Warp(spot =>
     {
         var (root, edge) = (Box.Around(spot.A.Piece!.Rings[0]).Centre, Box.Around(spot.A.Piece.Rings[^1]).Centre);
-        return (edge - root).Normalized() * length * person.Body.Unit * spot.Along * spot.Along + (edge - spot.Position) * point * MathF.Pow(spot.Along, 6);
+        return (edge - root).Normalized() * length * person.Body.Unit * spot.Along * spot.Along
+            + (edge - spot.Position) * point * MathF.Pow(spot.Along, 6);
     }).Where(spot => spot.A.Is("toe") == onToes ? 1 : 0).On("nail");
 
     private Warp Digits(Func<float, float> swelling) =>

@@ -21,7 +21,10 @@ internal static class Expressions
         { 0.6 * f.Smile + 0.35 * f.Bare + 0.3 * f.Blink + f.OuterBrows.Left, "Express: Enchanting", "Express: Flirting" },
         { 1.1 * f.Pucker + 0.85 * f.Blink + 0.4 * f.Brows, "Express: Kiss" },
         { 0.42 * f.Blink + 0.35 * f.Pucker + 0.4 * f.Bare + 0.4 * f.OuterBrows, "Express: Sultry 1" },
-        { 0.35 * f.Blink + 0.6 * f.Smile.Left - 0.6 * f.LowerLipOut.Right + 0.3 * f.UpperLipUp + 0.7 * f.OuterBrows.Right, "Express: Sultry 2" },
+        {
+            0.35 * f.Blink + 0.6 * f.Smile.Left - 0.6 * f.LowerLipOut.Right + 0.3 * f.UpperLipUp + 0.7 * f.OuterBrows.Right,
+            "Express: Sultry 2"
+        },
         { 0.8 * f.Smile + 0.7 * f.Bare + 0.6 * f.OuterBrows, "Express: Glamorous 1" },
         { 0.5 * f.Pucker + 0.7 * f.OuterBrows + 0.5 * f.Squint - 0.3 * f.Balloon, "Express: Glamorous 2" },
         { 0.22 * f.Jaw + 0.4 * f.UpperLipUp + 0.25 * f.Blink + 0.8 * f.OuterBrows + 0.2 * f.Smile, "Express: Glamorous 3" },
@@ -42,7 +45,10 @@ internal static class Expressions
         { 0.7 * f.Worry + 0.4 * f.Frown - f.GazeUp + 0.3 * f.Blink, "Express: Melancholic", "Express: Sad 3" },
         { f.Worry + f.Blink + f.Frown + f.Press, "Express: Sad 4" },
         { 1.2 * f.Worry + 0.7 * f.GazeUp + 0.9 * f.Frown + 0.2 * f.Jaw, "Express: Sad 5" },
-        { 0.8 * f.Worry + 0.6 * f.Scrunch + f.Squint + 0.45 * f.Blink + f.Bare + f.Wide + 0.5 * f.Frown, "Express: Suffering", "Express: Pain" },
+        {
+            0.8 * f.Worry + 0.6 * f.Scrunch + f.Squint + 0.45 * f.Blink + f.Bare + f.Wide + 0.5 * f.Frown,
+            "Express: Suffering", "Express: Pain"
+        },
         { f.Knit + f.Frown + 0.8 * f.LowerLipOut, "Express: Upset", "Frown" },
         { f.Worry + 0.7 * f.Press + 0.3 * f.Frown + 0.5 * f.Furrows, "Express: Worried 1" },
         { 1.1 * f.Worry + 0.5 * f.Stare - 0.8 * f.LowerLipOut + 0.4 * f.Wide + 0.3 * f.UpperLipUp, "Express: Worried 2" },
@@ -51,7 +57,10 @@ internal static class Expressions
         { 1.1 * f.Scowl + f.LowerLids + 0.3 * f.GazeUp, "Express: Glare" },
         { 0.48 * f.Blink + 0.4 * f.Frown + 0.25 * f.MouthRight - 0.2 * f.Brows, "Express: Bored" },
         { (f.CornersUp + f.CornersBack + 0.5 * f.Sneer).Left + 0.35 * f.Blink + 0.5 * f.OuterBrows, "Express: Contempt" },
-        { 0.65 * f.Blink.Left + 0.35 * f.Blink.Right + f.Smile.Right + 0.2 * f.Jaw + 0.4 * f.JawRight + 0.8 * f.InnerBrows, "Express: Drunk", "Express: Drunked" },
+        {
+            0.65 * f.Blink.Left + 0.35 * f.Blink.Right + f.Smile.Right + 0.2 * f.Jaw + 0.4 * f.JawRight + 0.8 * f.InnerBrows,
+            "Express: Drunk", "Express: Drunked"
+        },
         { 0.5 * f.Jaw + 1.2 * f.TongueOut + 0.7 * f.Smile + f.Blink.Right + f.Brows.Left, "Express: Silly" },
         { 1.1 * f.Scowl + 0.7 * f.Frown + f.Press + f.Flare, "Express: Anger 1", "Express: Angry 1", "Angry" },
         { 1.2 * f.Scowl + f.Bare + 0.7 * f.Wide + 0.5 * f.Scrunch + 0.3 * f.Frown, "Express: Anger 2", "Express: Angry 2" },

@@ -14,7 +14,8 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp JawOut => Slide(new(0, 0, 0.9f)).Where(Mouth.JawShare);
 
-    public Warp CornersUp => Pull(_corner, new(3.2f, 3, 3.4f), new(0.1f, 0.62f, -0.1f)).Where(spot => Ease.Step(-0.3f, 2.8f, MathF.Abs(spot.Position.X)));
+    public Warp CornersUp =>
+        Pull(_corner, new(3.2f, 3, 3.4f), new(0.1f, 0.62f, -0.1f)).Where(spot => Ease.Step(-0.3f, 2.8f, MathF.Abs(spot.Position.X)));
 
     public Warp CornersBack => Pull(_corner, new(2.6f, 2.4f, 3), new(0.15f, 0, -0.55f));
 
@@ -26,7 +27,8 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp Frown => -0.75 * CornersUp + 0.3 * Wide + Pull(new(0, -9.6f, 9.6f), new(2.4f, 1.8f, 2), new(0, 0.2f, 0.2f));
 
-    public Warp UpperLipUp => Pull(new(0, Mouth.Level + 0.4f, 9.6f), new(4.4f, 2.6f, 3), new(0, 0.55f, 0.1f)).Where(spot => 1 - Mouth.JawShare(spot));
+    public Warp UpperLipUp =>
+        Pull(new(0, Mouth.Level + 0.4f, 9.6f), new(4.4f, 2.6f, 3), new(0, 0.55f, 0.1f)).Where(spot => 1 - Mouth.JawShare(spot));
 
     public Warp LowerLipDown => LowerLip(new(0, -0.55f, 0.12f));
 
@@ -34,9 +36,11 @@ internal sealed class FaceMuscles(Physique build)
 
     public Warp Bare => UpperLipUp + LowerLipDown;
 
-    public Warp Press => Grow(_lips, new(3.6f, 1.9f, 2.4f), new(0, -0.3f, 0)).OnSkin + LowerLip(new(0, 0.12f, 0)) + Pull(_lips, new(3, 1.6f, 2), new(0, 0, -0.18f));
+    public Warp Press => Grow(_lips, new(3.6f, 1.9f, 2.4f), new(0, -0.3f, 0))
+        .OnSkin + LowerLip(new(0, 0.12f, 0)) + Pull(_lips, new(3, 1.6f, 2), new(0, 0, -0.18f));
 
-    public Warp Pucker => (Grow(_lips, new(5.5f, 3, 4), new(-0.36f, 0.1f, 0)) + Drag(_lips, new(4.4f, 2.8f, 3.2f), new(0, 0, 0.85f))).OnSkin;
+    public Warp Pucker =>
+        (Grow(_lips, new(5.5f, 3, 4), new(-0.36f, 0.1f, 0)) + Drag(_lips, new(4.4f, 2.8f, 3.2f), new(0, 0, 0.85f))).OnSkin;
 
     public Warp MouthRight => Drag(_lips, new(5.5f, 3.2f, 4), new(0.9f, 0, 0)).OnSkin;
 
@@ -71,7 +75,8 @@ internal sealed class FaceMuscles(Physique build)
         return Vector3.Transform(p, Quaternion.CreateFromAxisAngle(Vector3.UnitX, (edge - Eye.Lower(p.X) + 0.03f) * share)) - p;
     }).Paired().Where(spot => spot.On("lid") + spot.On("lashes"));
 
-    public Warp Stare => -0.27 * Blink + Pull(Eye.Centre + new Vector3(0, 1, 1.3f), new(2, 1.2f, 1.5f), new(0, 0.16f, 0)) - 0.35 * LowerLids;
+    public Warp Stare => -0.27 * Blink + Pull(Eye.Centre + new Vector3(0, 1, 1.3f), new(2, 1.2f, 1.5f), new(0, 0.16f, 0))
+        - 0.35 * LowerLids;
 
     public Warp LowerLids => Pull(Eye.Centre + new Vector3(0, -0.7f, 1.3f), new(2.1f, 1.1f, 1.4f), new(0, 0.27f, 0.07f));
 

@@ -8,11 +8,13 @@ internal static class FaceSliders
 {
     private const string Upper = "upper teeth", Lower = "lower teeth";
 
-    public static IEnumerable<SliderTable> All(FaceMuscles f, Features h) => [Eyes(f, h), EarsAndNose(f, h), JawAndLips(f, h), TongueAndTeeth(f, h)];
+    public static IEnumerable<SliderTable> All(FaceMuscles f, Features h) =>
+        [Eyes(f, h), EarsAndNose(f, h), JawAndLips(f, h), TongueAndTeeth(f, h)];
 
     private static SliderTable Eyes(FaceMuscles f, Features h)
     {
-        var lashes = new Warp(spot => (spot.Position - Eye.Centre) * MathF.Max(Eye.Lift(spot.Position) - 0.15f, 0) * 0.6f).Paired().On("lashes");
+        var lashes = new Warp(spot => (spot.Position - Eye.Centre) * MathF.Max(Eye.Lift(spot.Position) - 0.15f, 0) * 0.6f).Paired()
+            .On("lashes");
         return new()
         {
             { f.Blink, "Eyes: Close", "Eyes: Closed", "Eyes Closed" },
@@ -129,7 +131,8 @@ internal static class FaceSliders
     {
         var (shown, bared) = (0.65 * f.Jaw + 0.55 * f.TongueOut, 0.8 * f.Bare + 0.12 * f.Jaw);
         var wider = Grow(default, new(40), new(0.35f, 0, 0)).On("tongue");
-        var fork = FaceMuscles.Tongue(7, new(0, 0, -1.5f)).Where(spot => Ease.Step(0.7f, 0, MathF.Abs(spot.Position.X))) + FaceMuscles.Tongue(9, new(0.6f, 0, 0.6f)).Paired(0.1f);
+        var fork = FaceMuscles.Tongue(7, new(0, 0, -1.5f))
+            .Where(spot => Ease.Step(0.7f, 0, MathF.Abs(spot.Position.X))) + FaceMuscles.Tongue(9, new(0.6f, 0, 0.6f)).Paired(0.1f);
         return new()
         {
             { shown + f.TongueOut, "Tongue: Length", "Tongue: Out" },
@@ -156,7 +159,11 @@ internal static class FaceSliders
             { bared + h.Sharp(Upper, 0.5f) + h.Sharp(Lower, 0.5f), "Teeth: Sharp 2" },
             { bared + 0.3 * f.Jaw + h.Fangs, "Teeth: Vampire" },
             { h.Tusks, "Teeth: Fang" },
-            { bared + (h.Sharp(Upper, 0.9f) + Slide(new(0, 0, 0.9f)).On(Upper).Where(spot => spot.Along)).Where(spot => MathF.Abs(spot.Position.X) < 0.75f ? 1 : 0), "Teeth: Nosferatu" },
+            {
+                bared + (h.Sharp(Upper, 0.9f) + Slide(new(0, 0, 0.9f)).On(Upper).Where(spot => spot.Along))
+                    .Where(spot => MathF.Abs(spot.Position.X) < 0.75f ? 1 : 0),
+                "Teeth: Nosferatu"
+            },
             { bared + h.Crooked(Upper, 1), "Teeth: Crooked Top", "Teeth: Crook Top" },
             { bared + h.Crooked(Lower, 2), "Teeth: Crooked Bottom", "Teeth: Crook Bottom" },
             { bared + h.Crooked(Upper, 3) + h.Crooked(Lower, 4), "Teeth: Messy 1" },

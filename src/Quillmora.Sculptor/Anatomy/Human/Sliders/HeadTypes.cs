@@ -5,7 +5,8 @@ internal sealed class HeadTypes(FaceMuscles f, Features h)
 {
     public Warp Demon => h.Horns + h.ElfEars + h.BrowRidge + h.Cheekbones + 1.4 * h.Chin - h.WideChin + h.Slant + 0.7 * f.Scowl + Fangs;
 
-    public Warp Ogre => 1.7 * h.WideJaw + h.Broad + h.Jowls + h.BigNose + h.WideNose + h.BrowRidge + h.LowForehead + h.BigMouth + 0.6 * h.Tusks - 0.4 * h.BigEyes;
+    public Warp Ogre => 1.7 * h.WideJaw + h.Broad + h.Jowls + h.BigNose + h.WideNose + h.BrowRidge + h.LowForehead + h.BigMouth
+        + 0.6 * h.Tusks - 0.4 * h.BigEyes;
 
     public Warp Chimp => Ape + 0.7 * h.RoundEars;
 
@@ -15,9 +16,11 @@ internal sealed class HeadTypes(FaceMuscles f, Features h)
 
     public Warp Plated => 0.6 * Alien + 1.5 * h.Plates + h.BrowRidge + h.Cheekbones;
 
-    public Warp Pixie => 0.8 * h.BigEyes + 0.6 * h.Slant + 1.2 * h.ElfEars - 0.7 * h.BigNose + h.NoseTipUp - 0.7 * h.WideJaw - 0.6 * h.WideChin - 0.6 * h.Long;
+    public Warp Pixie => 0.8 * h.BigEyes + 0.6 * h.Slant + 1.2 * h.ElfEars - 0.7 * h.BigNose + h.NoseTipUp - 0.7 * h.WideJaw
+        - 0.6 * h.WideChin - 0.6 * h.Long;
 
-    public Warp Goblin => h.PointedEars(new(6, 1, -1.5f)) + h.BigEars + h.EarsOut + 1.4 * h.Hook + h.BigMouth + h.Chin - h.WideChin + 0.6 * h.BrowRidge + 0.5 * h.BigEyes + 0.5 * f.Smile;
+    public Warp Goblin => h.PointedEars(new(6, 1, -1.5f)) + h.BigEars + h.EarsOut + 1.4 * h.Hook + h.BigMouth + h.Chin - h.WideChin
+        + 0.6 * h.BrowRidge + 0.5 * h.BigEyes + 0.5 * f.Smile;
 
     public Warp Hag => Old + 1.5 * h.Hook + 1.8 * h.Chin + 0.6 * f.JawOut + h.Cheekbones + 0.5 * h.Warts + f.Press;
 
@@ -25,33 +28,49 @@ internal sealed class HeadTypes(FaceMuscles f, Features h)
 
     public Warp Wizard => 0.8 * Old + h.Long + 0.8 * h.Hook + 0.7 * h.BrowRidge + 2 * h.Chin + 0.5 * h.BigEars;
 
-    public Warp Zombie => 1.4 * Gaunt + 1.3 * f.Bare - h.NoseOut + 0.7 * h.Warts + 0.2 * f.Jaw + 0.4 * f.JawRight + 0.5 * f.Blink.Left + f.Stare.Right;
+    public Warp Zombie => 1.4 * Gaunt + 1.3 * f.Bare - h.NoseOut + 0.7 * h.Warts + 0.2 * f.Jaw + 0.4 * f.JawRight + 0.5 * f.Blink.Left
+        + f.Stare.Right;
 
     private Warp Fangs => h.Fangs + 0.75 * f.Bare + 0.25 * f.Jaw;
 
     private Warp Gaunt => h.Sunken + 0.7 * h.Cheekbones - 1.3 * h.Cheeks;
 
-    private Warp Old => h.Jowls + h.Bags + h.Folds + h.CrowsFeet + f.Furrows - 0.6 * h.Cheeks - 0.5 * h.FullLips - 0.4 * f.OuterBrows - 0.4 * h.NoseTipUp + 0.3 * h.BigEars;
+    private Warp Old => h.Jowls + h.Bags + h.Folds + h.CrowsFeet + f.Furrows - 0.6 * h.Cheeks - 0.5 * h.FullLips - 0.4 * f.OuterBrows
+        - 0.4 * h.NoseTipUp + 0.3 * h.BigEars;
 
-    private Warp Ape => 1.2 * h.Muzzle + 1.2 * h.FlatNose + 1.1 * h.BrowRidge + 1.2 * h.LowForehead + 1.3 * h.BigMouth - 1.5 * h.Chin - 0.6 * h.FullLips;
+    private Warp Ape => 1.2 * h.Muzzle + 1.2 * h.FlatNose + 1.1 * h.BrowRidge + 1.2 * h.LowForehead + 1.3 * h.BigMouth - 1.5 * h.Chin
+        - 0.6 * h.FullLips;
 
-    private Warp Alien => h.Cranium + 1.3 * h.BigEyes + h.Slant - 1.3 * h.NoseOut - 0.7 * h.BigNose - h.WideJaw - h.WideChin - h.BigMouth - 1.4 * h.BigEars;
+    private Warp Alien => h.Cranium + 1.3 * h.BigEyes + h.Slant - 1.3 * h.NoseOut - 0.7 * h.BigNose - h.WideJaw - h.WideChin - h.BigMouth
+        - 1.4 * h.BigEars;
 
-    private Warp Cat => 0.8 * h.Muzzle - 1.1 * h.NoseOut + 0.5 * h.WideNose + h.CatEars + 0.7 * h.BigEyes + h.Slant - 1.4 * h.Chin - h.Long + h.Cheekbones + 0.8 * h.LowForehead;
+    private Warp Cat => 0.8 * h.Muzzle - 1.1 * h.NoseOut + 0.5 * h.WideNose + h.CatEars + 0.7 * h.BigEyes + h.Slant - 1.4 * h.Chin - h.Long
+        + h.Cheekbones + 0.8 * h.LowForehead;
 
-    private Warp Orc => h.Tusks + 1.2 * h.WideJaw + f.JawOut + h.BrowRidge + 0.7 * h.FlatNose + h.NoseTipUp + h.ElfEars + 0.7 * h.LowForehead + h.WideChin;
+    private Warp Orc => h.Tusks + 1.2 * h.WideJaw + f.JawOut + h.BrowRidge + 0.7 * h.FlatNose + h.NoseTipUp + h.ElfEars
+        + 0.7 * h.LowForehead + h.WideChin;
 
     private Warp Troll => 2 * h.BigNose + 0.6 * h.Hook + 1.4 * h.BigEars + h.EarsOut + h.LowForehead + h.Long + h.FullLips + 0.6 * h.Warts;
 
-    private Warp Reptile => 1.3 * h.Muzzle - 1.8 * h.NoseOut - 2 * h.BigEars - h.FullLips + 1.6 * h.BigMouth + 1.5 * h.LowForehead - 1.4 * h.Chin;
+    private Warp Reptile =>
+        1.3 * h.Muzzle - 1.8 * h.NoseOut - 2 * h.BigEars - h.FullLips + 1.6 * h.BigMouth + 1.5 * h.LowForehead - 1.4 * h.Chin;
 
     public SliderTable Sliders() => new()
     {
         { Cat, "Face: Cat", "Head: Cat" },
-        { Cat + 0.7 * h.Muzzle + 1.2 * h.WideNose + h.WideJaw + h.Broad + h.Chin - 0.6 * h.CatEars + 0.4 * h.RoundEars - h.BigEyes, "Head: Lion" },
+        {
+            Cat + 0.7 * h.Muzzle + 1.2 * h.WideNose + h.WideJaw + h.Broad + h.Chin - 0.6 * h.CatEars + 0.4 * h.RoundEars - h.BigEyes,
+            "Head: Lion"
+        },
         { Cat + 0.5 * h.Muzzle + 0.6 * h.BrowRidge + 0.7 * f.Scowl - 0.5 * h.CatEars - 0.6 * h.BigEyes + Fangs, "Head: Panther" },
-        { 2.5 * h.Muzzle + h.WideNose + 0.5 * h.NoseOut + 1.2 * h.CatEars + 1.2 * h.LowForehead - 2 * h.Chin + h.BigMouth, "Face: Dog", "Head: Dog" },
-        { 1.7 * h.Muzzle + h.FlatNose + 1.3 * h.BrowRidge + h.WideJaw + Fangs + 0.7 * h.Tusks + h.ElfEars + f.Scrunch + h.LowForehead, "Head: Beast" },
+        {
+            2.5 * h.Muzzle + h.WideNose + 0.5 * h.NoseOut + 1.2 * h.CatEars + 1.2 * h.LowForehead - 2 * h.Chin + h.BigMouth,
+            "Face: Dog", "Head: Dog"
+        },
+        {
+            1.7 * h.Muzzle + h.FlatNose + 1.3 * h.BrowRidge + h.WideJaw + Fangs + 0.7 * h.Tusks + h.ElfEars + f.Scrunch + h.LowForehead,
+            "Head: Beast"
+        },
         { 0.6 * h.Muzzle + 2.4 * h.NoseTipUp + h.WideNose + 1.2 * h.CatEars + h.RoundEars + Fangs - h.Long - 0.5 * h.BigEyes, "Head: Bat" },
         { Reptile + h.Slant + Fangs + h.Broad, "Head: Snake" },
         { Reptile + 0.6 * h.BigEyes + h.Jowls + 1.5 * h.Cheeks + 0.7 * f.Frown - h.Long, "Head: Turtle" },
@@ -67,7 +86,10 @@ internal sealed class HeadTypes(FaceMuscles f, Features h)
         { h.LongSkull + 0.3 * Alien, "Head: Alien Scalp" },
         { 1.3 * h.Crest, "Head: Scalp Crest" },
         { Demon, "Face: Demon", "Head: Demon" },
-        { 0.6 * h.Horns + 1.5 * h.BrowRidge + 0.7 * h.Muzzle + h.Hook + h.WideJaw + 1.5 * h.ElfEars + h.EarsOut + 0.7 * h.Tusks + f.Frown, "Head: Gargoyle" },
+        {
+            0.6 * h.Horns + 1.5 * h.BrowRidge + 0.7 * h.Muzzle + h.Hook + h.WideJaw + 1.5 * h.ElfEars + h.EarsOut + 0.7 * h.Tusks + f.Frown,
+            "Head: Gargoyle"
+        },
         { h.FlatTop + 1.4 * h.BrowRidge + h.WideJaw + h.WideChin + 0.6 * Gaunt + 0.35 * f.Blink + 0.6 * h.Long, "Head: Frankestein" },
         { Goblin, "Face: Goblin" },
         { Hag, "Face: Hag" },

@@ -5,7 +5,9 @@ using Quillmora.Sculptor.Shapes;
 
 namespace Quillmora.Sculptor.Anatomy.Human;
 
-/// <summary>A change of shape that can be weighed and added to others, so that an expression is written as the sum of its muscles.</summary>
+/// <summary>
+/// A change of shape that can be weighed and added to others, so that an expression is written as the sum of its muscles.
+/// </summary>
 internal sealed class Warp(Shift shift)
 {
     public Shift Shift => shift;
@@ -17,7 +19,9 @@ internal sealed class Warp(Shift shift)
     /// <summary>Leaves the eyeballs, teeth and other pieces where they are.</summary>
     public Warp OnSkin => Where(spot => spot.A.Piece is null ? 1 : 0);
 
-    /// <summary>What this does on the right, done on both sides. Nothing crosses the middle line, within about <paramref name="seam"/> of it.</summary>
+    /// <summary>
+    /// What this does on the right, done on both sides. Nothing crosses the middle line, within about <paramref name="seam"/> of it.
+    /// </summary>
     public Warp Paired(float seam = 0.6f) => new(spot =>
     {
         var side = spot.Position.X < 0 ? -1 : 1;
