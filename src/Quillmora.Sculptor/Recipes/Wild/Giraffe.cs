@@ -1,0 +1,57 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A short sloping body on stilts, with a neck as long as its legs, a brush of a mane, ossicones and a netted coat.</summary>
+public sealed class Giraffe() : Recipe("giraffe9q")
+{
+    private static Mammal Build => new(
+        new Torso(Length: 0.68f, Depth: 0.38f, Width: 0.26f) { Croup = 0.87f, Sway = 0.012f, Tuck = 0.2f, Definition = 0.7f },
+        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.034f, Forearm: 0.078f, FootWidth: 0.06f) { Angulation = 0.85f },
+        new Neck(Length: 0.8f, Rise: 60, Depth: 0.125f, Width: 0.088f) { Arch = -0.012f },
+        new Head(Length: 0.26f, Pitch: 22, Width: 0.41f, Depth: 0.45f, Muzzle: 0.54f, MuzzleWidth: 0.19f, MuzzleDepth: 0.21f)
+        {
+            Stop = 0.06f,
+            Slope = 0.12f,
+            Gape = 0.2f,
+            Nose = Nose.Soft,
+            Eyes = new Eyes(Size: 0.12f, Splay: 65, Iris: 0x20120A),
+        },
+        new Ears(Length: 0.38f, Width: 0.17f, Splay: 68) { Turn = 10, Lining = 0xB8A48C },
+        new Tail(Length: 0.34f, Carriage: -70, Curl: -18, 0.035f, 0.02f, 0.016f))
+    {
+        Style = Style.Hoofed | Style.Pacing,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var (head, neck) = (body.Head, body.Neck);
+        figure.Rig.BindSuffixed(body);
+        var (root, knob) = (head.At(0.07f, -0.05f, 0.24f), head.At(0.1f, 0.24f, 0.1f));
+        head.Skull.Add(head.Mass(new(0, -0.04f, 0.42f), new Vector3(0.06f, 0.07f, 0.1f)), 0.015f)
+            .AddBoth(Piece.Strand(
+                [new(root, 0.016f), new(root.Towards(knob, 0.45f), 0.009f), new(root.Towards(knob, 0.85f), 0.012f), new(knob, 0.006f)],
+                sides: 8, rings: 10).Coloured(0xC09A64, 0x30221A));
+        for (var i = 0; i < 56; i++)
+        {
+            var crest = new Vector3(0, 0.5f, -0.87f);
+            var at = neck.Surface(neck.At(0.1f + 3.9f * i / 55), crest) - crest * 0.008f;
+            neck.Add(Piece.Spike(at, at + crest * (0.04f + 0.01f * Grain.Chance(i)), 0.016f, flat: 0.45f).Coloured(0x8A5428) with { Anchor = at });
+        }
+
+        body.AddBrush(from: 7, count: 12, length: 0.15f, width: 0.022f);
+        figure.Coat("0", spot =>
+        {
+            var isFine = spot.Position.Y < 0.55f || head.Covers(spot) > 0.5f;
+            var patch = (1 - spot.Seams(isFine ? 0.036f : 0.075f, 0.12f)) * Ease.Step(0.22f, 0.5f, spot.Position.Y)
+                * (1 - spot.On("ear")) * (1 - head.Muzzle(spot, 0.5f, 0.2f)) * (1 - 0.7f * spot.InnerLeg());
+            return Color.Hex(0xEADBBA).With(0x96541F, patch).With(0xB48C5C, head.Muzzle(spot, 0.5f, 0.2f)).With(0x201A18, spot.On("brush"))
+                .Furred(spot, 0.006f, 0.06f);
+        });
+    }
+}

@@ -1,0 +1,88 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Deep-chested and straight-backed, with a long square muzzle and a tasselled tail: a lioness and two maned males.</summary>
+public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
+{
+    private const string BlackManed = "lionafrican9q", Lioness = "lionfemalexv";
+
+    public static Mammal Build { get; } = new(
+        new Torso(Length: 1.38f, Depth: 0.52f, Width: 0.39f) { Croup = 0.96f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.16f) { Angulation = 1.15f },
+        new Neck(Length: 0.42f, Rise: 30, Depth: 0.36f, Width: 0.28f),
+        new Head(Length: 0.45f, Pitch: 14, Width: 0.7f, Depth: 0.68f, Muzzle: 0.36f, MuzzleWidth: 0.38f, MuzzleDepth: 0.43f)
+        {
+            Stop = 0.13f,
+            Slope = 0.1f,
+            Bridge = 0.012f,
+            Gape = 0.36f,
+            Flews = 1,
+            NoseWidth = 0.56f,
+            NoseColour = 0x45302C,
+            Fangs = 0.11f,
+            Eyes = new Eyes(Size: 0.105f, Splay: 20, Iris: 0xC8962E) { Opening = 0.6f, Drop = 0.24f },
+        },
+        new Ears(Length: 0.3f, Width: 0.27f, Splay: 32) { Roundness = 0.95f, Cup = 0.65f, Lining = 0x7A6048 },
+        new Tail(Length: 0.98f, Carriage: -62, Curl: 80, 0.085f, 0.06f, 0.05f, 0.045f, 0.045f));
+
+    private static Mammal Female => Build with
+    {
+        Torso = Build.Torso with { Depth = 0.49f, Width = 0.36f, Croup = 0.98f, Tuck = 0.16f },
+        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.17f, FootWidth = 0.145f },
+        Neck = Build.Neck with { Rise = 24, Depth = 0.32f, Width = 0.24f },
+        Head = Build.Head with { Length = 0.41f, Width = 0.67f, Depth = 0.64f, MuzzleWidth = 0.35f, MuzzleDepth = 0.39f },
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = (figure.Slug == Lioness ? Female : Build).Sculpt(figure);
+        var (head, isDark) = (body.Head, figure.Slug == BlackManed);
+        figure.Rig.BindSuffixed(body).BindBiped(body);
+        if (figure.Slug == Lioness)
+        {
+            figure.Rig.Spread(body.Trunk, 1, 4, "Spine1", "Spine2").Spread(body.Neck, "_Neck", "Neck1");
+        }
+        else
+        {
+            figure.Rig.Spread(body.Trunk, 1.5f, 4, "Spine1", "_Neck").At(body.Neck, 0.5f, "Neck1");
+            AddMane(body, isDark ? 1 : 0.8f);
+        }
+
+        head.AddWhiskers(length: 0.3f);
+        body.AddBrush(from: 7, count: 16, length: 0.15f, width: 0.05f);
+        figure.Coat("0", spot => Color.Hex(isDark ? 0xBC9258u : 0xCBA068).With(0x9A7040, 0.45f * spot.Topside())
+            .With(0xEBDCC0, 0.75f * (spot.Belly(0.4f) + spot.InnerLeg()) + head.Muzzle(spot, 0.74f, -0.4f))
+            .With(0xEEE2CA, 0.8f * spot.Near(head.Eye.At(0.3f) + head.Way(0, -0.025f, 0), 0.04f))
+            .With(0xA87236, spot.On("mane") + spot.On("hair"))
+            .With(isDark ? 0x2C1E16u : 0x6A3E1C,
+                (spot.On("mane") + spot.On("hair")) * Ease.Step(0.2f, 0.42f, Vector3.Distance(spot.Position, head.At(0, -0.25f, 0.5f))))
+            .With(0x2A1E18, spot.On("brush")).Furred(spot, 0.008f, 0.06f));
+    }
+
+    /// <summary>A hood of clay from the temples to the breast, thatched with rings of locks from the back forwards.</summary>
+    private static void AddMane(MammalBody body, float fullness)
+    {
+        var (neck, head) = (body.Neck, body.Head);
+        var (back, front) = (neck.At(0.6f) - new Vector3(0, 0.02f, 0), head.At(0, -0.36f, 0.12f));
+        neck.Add(new Tube([new(back, 0.17f, 0.24f), new(back.Towards(front, 0.6f) - new Vector3(0, 0.03f, 0), 0.22f * fullness, 0.28f * fullness),
+            new(front, 0.2f, 0.24f * fullness)]).Cut(head.At(0, 0, 0.3f), head.Way(0, -0.2f, 1), 0.06f), 0.05f);
+        const int rings = 6, perSide = 13;
+        for (var i = 0; i < rings * perSide; i++)
+        {
+            var (ring, isFrame) = (i / perSide, i / perSide == rings - 1);
+            var (sin, cos) = MathF.SinCos(MathF.PI * (i % perSide + 0.25f + 0.5f * (ring % 2)) / perSide);
+            var outwards = head.Way(sin, cos, 0);
+            var root = isFrame
+                ? head.Skull.Surface(head.At(0, -0.36f, 0.33f), outwards) + outwards * (cos < -0.5f ? 0.04f : 0)
+                : neck.Surface(back.Towards(front, 0.2f + 0.22f * ring), outwards);
+            var fall = isFrame ? outwards + new Vector3(0, -0.4f, -0.7f) : new Vector3(0.3f * sin, -0.75f + 0.6f * cos, -0.45f - 0.4f * cos);
+            var length = fullness * (isFrame ? 0.2f : 0.27f) * (0.8f + 0.4f * Grain.Chance(i));
+            var hair = Hair.Lock(root - outwards * 0.01f, outwards + 0.6f * fall, fall, length, isFrame ? 0.085f : 0.12f, i, neck, body.Trunk);
+            (isFrame ? head.Skull : neck).AddBoth(hair with { Anchor = root with { X = 0 } });
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Long and sleek on short legs, with a flat whiskered head as wide as its neck and a thick tapering tail.</summary>
+public sealed class Otter() : Recipe("otterxz")
+{
+    private const int LowerTeethRow = 0, BodyRow = 1, TongueRow = 2, UpperTeethRow = 3;
+
+    private static Mammal Build => new(
+        new Torso(Length: 2.3f, Depth: 0.68f, Width: 0.72f) { Croup = 1.12f, Sway = -0.13f, Tuck = 0, Paunch = 0.02f, Definition = 0.05f },
+        new Legs(Foot.Paw, Wrist: 0.14f, Hock: 0.2f, Bone: 0.16f, Forearm: 0.26f, FootWidth: 0.26f) { Angulation = 1.1f, Claws = 0.1f },
+        new Neck(Length: 0.7f, Rise: 30, Depth: 0.52f, Width: 0.5f),
+        new Head(Length: 0.64f, Pitch: 4, Width: 0.8f, Depth: 0.62f, Muzzle: 0.25f, MuzzleWidth: 0.46f, MuzzleDepth: 0.35f)
+        {
+            Stop = 0.11f,
+            Slope = 0.06f,
+            Gape = 0.27f,
+            Flews = 1.2f,
+            NoseWidth = 0.48f,
+            Fangs = 0.05f,
+            Eyes = new Eyes(Size: 0.11f, Splay: 30, Iris: 0x1C120C) { Opening = 0.82f, Drop = 0.23f },
+        },
+        new Ears(Length: 0.15f, Width: 0.15f, Splay: 62) { Roundness = 1, Lining = 0x30241C },
+        new Tail(Length: 1.6f, Carriage: -42, Curl: 45, 0.42f, 0.3f, 0.21f, 0.13f, 0.04f))
+    {
+        Style = Style.Bounding,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var head = body.Head;
+        (figure.Fill, figure.BodyRow, head.Tongue.Row) = (0.95f, BodyRow, TongueRow);
+        string[] toes = ["Thumb", "Index", "Ring", "Pinky"];
+        figure.Rig.BindAnatomical(body).BindToes(body.ForeToes, "{l|r}_Paw#_bone", toes).BindToes(body.HindToes, "{l|r}_#_bone", toes);
+        head.AddWhiskers(length: 0.5f);
+        head.Skull.AddBoth(Tooth(head, -1) with { Row = UpperTeethRow });
+        head.Jaw.AddBoth(Tooth(head, 1) with { Row = LowerTeethRow });
+        figure.Coat("0", Coat(body, 0x543A28, bib: 0xCCBCA4), 0.55f);
+        figure.Coat("1", Coat(body, 0x383030, bib: 0xA8A098), 0.55f);
+        figure.Coat("2", Coat(body, 0x866448, bib: 0xE2D6C0), 0.15f);
+    }
+
+    private static Piece Tooth(MammalHead head, int way) => Piece.Spike(
+        head.At(0.1f, head.MouthAt(0.91f) - 0.03f * way, 0.91f), head.At(0.1f, head.MouthAt(0.91f) + 0.03f * way, 0.91f), 0.012f)
+        .Coloured(0xEFE8D6);
+
+    private static Painter Coat(MammalBody body, uint colour, uint bib) => spot => Color.Hex(colour)
+        .With(bib, spot.Belly(0.75f) * Ease.Step(body.Z(0.6f), body.Z(1), spot.Position.Z) + body.Head.Muzzle(spot, 0, -0.3f))
+        .Furred(spot, 0.014f);
+}

@@ -1,0 +1,66 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Thick fur and bare hide, as the wild mammals wear them.</summary>
+public static class Pelt
+{
+    /// <summary>Relief of clumps about <paramref name="size"/> wide that hang down and back.</summary>
+    public static Func<Vector3, float> Clumps(float size) =>
+        p => Grain.Lumps(new Vector3(MathF.Abs(p.X), 0.3f * (p.Y + 0.6f * p.Z), p.Z - 0.6f * p.Y) / size);
+
+    /// <summary>Pointed tufts behind the cheeks, between two angles from the top of the head. Sizes are in head lengths.</summary>
+    public static void AddRuff(this MammalBody body, float depth, float length, float width, float from = 65, float to = 150)
+    {
+        const int count = 14;
+        var head = body.Head;
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
+            var outwards = head.Way(sin, cos, 0);
+            var root = head.Skull.Surface(head.At(0, -depth, 0.2f + 0.1f * (i % 2)), outwards) - outwards * 0.03f * head.Length;
+            var tuft = Hair.Lock(root, outwards + head.Way(0, 0, -0.3f), outwards + head.Way(0, -0.35f, -0.9f),
+                length * head.Length * (0.8f + 0.3f * Grain.Chance(i)), width * head.Length, i, head.Skull, body.Neck);
+            head.Skull.AddBoth(tuft with { Tag = "ruff", Shade = null, Anchor = head.Skull[0] });
+        }
+    }
+
+    /// <summary>Locks that lie along a stretch of the tail: a brush, or the tassel at its end.</summary>
+    public static void AddBrush(this MammalBody body, float from, int count, float length, float width, string tag = "brush")
+    {
+        var (tail, bands) = (body.Tail, (int)MathF.Ceiling(8 - from));
+        for (var band = 0; band < bands; band++)
+        {
+            var (start, end) = (float.Lerp(from, 7.8f, (float)band / bands), float.Lerp(from, 7.8f, (band + 1f) / bands));
+            foreach (var hair in Hair.Around(tail, start, end, count / bands, tail.At(end + 0.8f) - tail.At(start + 0.4f), length, width))
+            {
+                tail.Add(hair with { Tag = tag, Shade = t => 0.9f + 0.1f * t });
+            }
+        }
+    }
+
+    /// <summary>1 on the muzzle and chin, from <paramref name="from"/> forwards and under the height <paramref name="below"/>.</summary>
+    public static float Muzzle(this MammalHead head, Spot spot, float from, float below)
+    {
+        var face = head.Local(spot.Folded);
+        return head.Covers(spot) * Ease.Step(from - 0.08f, from + 0.08f, face.Z) * Ease.Step(below + 0.04f, below - 0.04f, face.Y);
+    }
+
+    /// <summary>1 under the throat, chest and belly.</summary>
+    public static float Belly(this Spot spot, float reach) => (spot.On("trunk") + spot.On("neck") + spot.On("jaw")) * spot.Underside(reach);
+
+    /// <summary>1 on the inner faces of the legs.</summary>
+    public static float InnerLeg(this Spot spot) =>
+        (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.1f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X));
+
+    /// <summary>Bare skin: mottled, dusty on top, and crossed by creases about <paramref name="size"/> apart.</summary>
+    public static Color Creased(this Color colour, Spot spot, float size, float strength = 0.14f)
+    {
+        var (nearest, next, _) = Grain.Cells(spot.Folded * new Vector3(0.6f, 1.5f, 0.7f) / size);
+        return colour * (1 - strength * Ease.Step(0.14f, 0, next - nearest) + 0.08f * Grain.Rough(spot.Position / (5 * size))
+            + 0.08f * spot.Topside());
+    }
+}

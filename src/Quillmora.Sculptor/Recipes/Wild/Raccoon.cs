@@ -1,0 +1,57 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Hunched and pear-shaped on slender hands, with a black mask and a ringed tail.</summary>
+public sealed class Raccoon() : Recipe("raccoonzuv")
+{
+    private static Mammal Build => new(
+        new Torso(Length: 1.45f, Depth: 0.6f, Width: 0.66f) { Croup = 1.18f, Sway = -0.1f, Tuck = -0.05f, Hips = 1.05f, Definition = 0 },
+        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.15f) { Angulation = 0.9f, Claws = 0.2f },
+        new Neck(Length: 0.36f, Rise: 18, Depth: 0.46f, Width: 0.44f),
+        new Head(Length: 0.56f, Pitch: 20, Width: 0.84f, Depth: 0.64f, Muzzle: 0.33f, MuzzleWidth: 0.21f, MuzzleDepth: 0.22f)
+        {
+            Stop = 0.24f,
+            Slope = 0.09f,
+            Gape = 0.28f,
+            Flews = 0.5f,
+            Fangs = 0.045f,
+            Eyes = new Eyes(Size: 0.11f, Splay: 22, Iris: 0x24160E) { Opening = 0.75f, Drop = 0.36f },
+        },
+        new Ears(Length: 0.36f, Width: 0.28f, Splay: 24) { Roundness = 0.65f, Lining = 0x4A423C },
+        new Tail(Length: 1, Carriage: -42, Curl: 25, 0.17f, 0.23f, 0.25f, 0.23f, 0.13f))
+    {
+        Relief = (0.007f, Pelt.Clumps(0.065f)),
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        figure.Fill = 0.85f;
+        figure.Rig.BindLettered(body);
+        body.Head.AddWhiskers(length: 0.35f);
+        body.AddRuff(depth: 0.4f, length: 0.24f, width: 0.15f, from: 78, to: 130);
+        figure.Coat("0", Coat(body, 0x827C76));
+        figure.Coat("1", Coat(body, 0x9A7A52));
+    }
+
+    private static Painter Coat(MammalBody body, uint colour) => spot =>
+    {
+        var head = body.Head;
+        var (face, eye, onHead) = (head.Local(spot.Folded), head.Local(head.Eye[0]), head.Covers(spot));
+
+        // The mask falls from the bridge of the nose across the eyes to the cheeks.
+        var across = MathF.Abs(face.Y - eye.Y + 0.7f * MathF.Max(face.X - eye.X, 0) + 0.02f);
+        var front = onHead * Ease.Step(0.3f, 0.38f, face.Z);
+        return (Color.Hex(colour) * (1 - 0.25f * spot.Topside())).With(0x38322E, spot.Below(0.3f, 0.08f))
+            .With(0xEEEAE2, front * Ease.Step(0.19f, 0.15f, across) + head.Muzzle(spot, 0.6f, -0.3f) + 0.7f * spot.On("ruff")
+                + spot.On("ear") * Ease.Step(0.55f, 0.85f, spot.Along))
+            .With(0x181618, front * Ease.Step(0.105f, 0.085f, across) * Ease.Step(0.8f, 0.75f, face.Z))
+            .With(0x302A28, onHead * Ease.Step(0.05f, 0.02f, face.X) * Ease.Step(-0.36f, -0.32f, face.Y) * Ease.Step(0.3f, 0.5f, face.Z))
+            .With(0xC0B098, spot.On("tail") * 0.6f).With(0x1E1A1A, spot.On("tail") * spot.Stripes(spot.Along * 6, 0.2f, 0.5f, 0.1f))
+            .Furred(spot, 0.012f, 0.16f);
+    };
+}

@@ -1,0 +1,61 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Low and round-backed, with a wedge of a head, bare ears and feet, and a naked tail as long as itself.</summary>
+public sealed class Rat() : Recipe("ratzuv")
+{
+    private const uint Pink = 0xD2A096;
+
+    public static Mammal Build { get; } = new(
+        new Torso(Length: 2, Depth: 0.74f, Width: 0.9f) { Croup = 1.12f, Sway = -0.17f, Tuck = -0.08f, Paunch = 0.02f, Hips = 1, Definition = 0 },
+        new Legs(Foot.Sole, Wrist: 0.11f, Hock: 0.13f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.18f)
+        {
+            Angulation = 1.35f,
+            Thigh = 1.3f,
+            Claws = 0.2f,
+            Horn = 0xD8C8B8,
+        },
+        new Neck(Length: 0.42f, Rise: 10, Depth: 0.6f, Width: 0.56f),
+        new Head(Length: 0.88f, Pitch: 14, Width: 0.56f, Depth: 0.56f, Muzzle: 0.45f, MuzzleWidth: 0.2f, MuzzleDepth: 0.21f)
+        {
+            Stop = 0.08f,
+            Slope = 0.17f,
+            Bridge = 0.012f,
+            Gape = 0.2f,
+            Flews = 1,
+            NoseWidth = 0.45f,
+            NoseColour = 0xD08C88,
+            Eyes = new Eyes(Size: 0.115f, Splay: 55, Iris: 0x100C0C) { Opening = 0.9f, Drop = 0.3f },
+        },
+        new Ears(Length: 0.36f, Width: 0.28f, Splay: 30) { Roundness = 1, Turn = 50, Cup = 0.6f, Lining = Pink },
+        new Tail(Length: 2.3f, Carriage: -45, Curl: 62, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f));
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        figure.Fill = 0.9f;
+        figure.Rig.BindLettered(body);
+        body.Head.AddWhiskers(length: 0.5f);
+        body.Head.Skull.AddBoth(Incisor(body.Head, -1));
+        body.Head.Jaw.AddBoth(Incisor(body.Head, 1));
+        figure.Coat("0", Coat(0x6E5E4E, belly: 0xC0B6A8));
+        figure.Coat("1", Coat(0xEAE6E0, belly: 0xF4F0EA));
+    }
+
+    /// <summary>A gnawing tooth that points down (-1) or up (1).</summary>
+    public static Piece Incisor(MammalHead head, int way)
+    {
+        var (z, lips) = (way < 0 ? 0.965f : 0.93f, head.MouthAt(0.95f));
+        return Piece.Spike(head.At(0.013f, lips - 0.03f * way, z), head.At(0.01f, lips + 0.055f * way, z), 0.015f * head.Length)
+            .Coloured(0xE8C070);
+    }
+
+    private static Painter Coat(uint colour, uint belly) => spot => (Color.Hex(colour) * (1 - 0.15f * spot.Topside()))
+        .With(belly, spot.Belly(0.45f)).Furred(spot, 0.016f, 0.12f)
+        .With(Pink, spot.Below(0.17f, 0.03f) + 0.7f * spot.On("ear") + spot.On("tail") * Ease.Step(0.06f, 0.14f, spot.Along))
+        .With(0x8A6A62, 0.4f * spot.On("tail") * spot.Stripes(spot.Along * 60, 1, 0.3f, 0));
+}

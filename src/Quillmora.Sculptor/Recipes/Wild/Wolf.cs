@@ -1,0 +1,67 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Leggy and narrow-chested, with a ruff, pricked ears and a hanging brush; the dire wolf is heavier in head and limb.</summary>
+public sealed class Wolf() : Recipe("wolfzuv", Dire)
+{
+    private const string Dire = "wolf9q";
+
+    public static Mammal Build { get; } = new(
+        new Torso(Length: 1.15f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.27f, Definition = 0.3f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.068f, Forearm: 0.125f, FootWidth: 0.115f) { Angulation = 1.15f, Claws = 0.14f },
+        new Neck(Length: 0.37f, Rise: 30, Depth: 0.36f, Width: 0.29f),
+        new Head(Length: 0.43f, Pitch: 14, Width: 0.58f, Depth: 0.54f, Muzzle: 0.43f, MuzzleWidth: 0.22f, MuzzleDepth: 0.26f)
+        {
+            Stop = 0.12f,
+            Slope = 0.07f,
+            Gape = 0.4f,
+            Flews = 0.5f,
+            NoseWidth = 0.66f,
+            Fangs = 0.08f,
+            Eyes = new Eyes(Size: 0.09f, Splay: 24, Iris: 0xD0A038) { Opening = 0.55f, Drop = 0.23f },
+        },
+        new Ears(Length: 0.38f, Width: 0.26f, Splay: 16) { Roundness = 0.3f, Lining = 0x8A7C6C },
+        new Tail(Length: 0.62f, Carriage: -52, Curl: -15, 0.08f, 0.11f, 0.13f, 0.11f, 0.04f))
+    {
+        Relief = (0.004f, Pelt.Clumps(0.045f)),
+    };
+
+    private static Mammal Heavy => Build with
+    {
+        Torso = Build.Torso with { Depth = 0.5f, Width = 0.39f, Croup = 0.92f },
+        Legs = Build.Legs with { Bone = 0.082f, Forearm = 0.15f, FootWidth = 0.13f },
+        Neck = Build.Neck with { Rise = 20, Depth = 0.41f, Width = 0.34f },
+        Head = Build.Head with { Length = 0.48f, MuzzleWidth = 0.25f, MuzzleDepth = 0.3f, Fangs = 0.1f },
+        Ears = Build.Ears with { Length = 0.33f },
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var isDire = figure.Slug == Dire;
+        var body = (isDire ? Heavy : Build).Sculpt(figure);
+        figure.BodyRow = isDire ? 1 : 0;
+        figure.Rig.BindLettered(body).BindSuffixed(body);
+        body.AddRuff(depth: 0.32f, length: 0.3f, width: 0.17f);
+        body.AddBrush(from: 2, count: 42, length: 0.15f, width: 0.06f);
+        foreach (var hair in Hair.Around(body.Neck, 1, 3.4f, 50, new Vector3(0, -0.7f, -0.8f), 0.17f, 0.08f, body.Trunk))
+        {
+            body.Neck.Add(hair with { Shade = null });
+        }
+
+        figure.Coat("0", isDire ? Coat(body, 0x86725A, saddle: 0x382E28, pale: 0xCCBCA0) : Coat(body, 0x9C9488, 0x44403E, 0xE6E0D4));
+        figure.Coat("1", Coat(body, 0x3A3838, saddle: 0x1C1C1E, pale: 0x666260));
+        if (isDire)
+        {
+            figure.Coat("2", Coat(body, 0xE0DCD4, saddle: 0xB0ACA8, pale: 0xF4F0EA));
+        }
+    }
+
+    private static Painter Coat(MammalBody body, uint colour, uint saddle, uint pale) => spot => Color.Hex(colour)
+        .With(saddle, (1 - 0.6f * body.Head.Covers(spot)) * Ease.Step(0.7f, 0.98f, spot.Position.Y + 0.06f * Grain.Rough(spot.Folded * 14)) * 0.8f)
+        .With(pale, spot.Belly(0.55f) + spot.InnerLeg() + 0.6f * spot.Below(0.35f, 0.1f) + body.Head.Muzzle(spot, 0, -0.27f) + 0.7f * spot.On("ruff"))
+        .With(saddle, spot.Near(body.Tail.Tip, 0.18f) * spot.On("tail")).Furred(spot, 0.009f, 0.16f);
+}
