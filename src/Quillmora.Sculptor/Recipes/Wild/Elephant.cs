@@ -46,7 +46,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var ear = AddEars(figure, head, isCalf ? 0.88f : 1);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
-            .Spread(trunk, Rig.Numbered("proboscis##", 1, 9)).Bind(ear, "{Left|Right}Ear01", "{Left|Right}Ear02");
+            .Spread(trunk, Rig.Numbered("proboscis##", 1, 9)).Bind(ear, "{Left|Rright}Ear01", "{Left|Rright}Ear02");
         figure.Roles = skeleton => body.Roles(skeleton) with { Trunk = skeleton.Of(trunk), Ears = skeleton.Both(ear) };
         body.AddBrush(from: 7.2f, count: 9, length: 0.09f, width: 0.022f);
         if (!isCalf)

@@ -29,7 +29,7 @@ public sealed class Gorilla() : Recipe("gorilla9q")
         var (arm, leg) = (SculptArm(figure, trunk), SculptLeg(figure, trunk));
         figure.Rig.Spread(trunk, 0.8f, 3, "Spine", "Spine1").Bind(neck, "Neck").Bind(head.Skull, "Head").Bind(head.Jaw, "jaw")
             .Bind(arm, "{Left|Right}Shoulder", "{Left|Right}Arm", "{Left|Right}ForeArm", "{Left|Right}Hand", "{Left|Right}Hand_End",
-                "{Left|Right}_Finger")
+                "{Left_Finger|joint3}")
             .Bind(leg, "{Left|Right}UpLeg", "{Left|Right}Leg", "{Left|Right}Foot", "{Left|Right}ToeBase", "{Left|Right}ToeBase_End");
         figure.Roles = skeleton => new Roles(BodyPlan.Quadruped, skeleton.Joints)
         {

@@ -25,7 +25,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         var isBengal = figure.Slug == Bengal;
         var body = (isBengal ? Build with { Torso = Build.Torso with { Length = 1.48f, Tuck = 0.2f, Definition = 0.75f } } : Build).Sculpt(figure);
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
-            .Bind(body.Head.Ear, "Bone{10|11}");
+            .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.Head.AddWhiskers(length: 0.42f);
         body.AddRuff(depth: 0.42f, length: isBengal ? 0.26f : 0.33f, width: 0.17f);
 
