@@ -13,7 +13,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
 
     private static Mammal Brown { get; } = new(
         new Torso(Length: 1.3f, Depth: 0.6f, Width: 0.6f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.03f, Paunch = 0.03f, Definition = 0.1f },
-        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.165f, Forearm: 0.25f, FootWidth: 0.2f) { Angulation = 0.6f, Claws = 0.36f },
+        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.165f, Forearm: 0.25f, FootWidth: 0.2f) { Angulation = 0.6f, Claws = 0.3f },
         new Neck(Length: 0.42f, Rise: 10, Depth: 0.46f, Width: 0.41f),
         new Head(Length: 0.5f, Pitch: 18, Width: 0.76f, Depth: 0.68f, Muzzle: 0.36f, MuzzleWidth: 0.29f, MuzzleDepth: 0.32f)
         {
@@ -55,7 +55,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         }
 
         body.Trunk.Add(new Ovoid(new(0, 0.9f, body.Z(0.76f)), new Vector3(0.18f, 0.18f, 0.25f)).Embossed(0.007f, Pelt.Clumps(0.06f)), 0.1f);
-        body.AddRuff(depth: 0.4f, length: 0.22f, width: 0.2f, from: 60, to: 160);
+        body.AddRuff(depth: 0.4f, flare: 0.06f);
         if (!isShaggy)
         {
             figure.Coat("0", Coat(body, 0x74502E, legs: 0x3A2818, muzzle: 0xA88458));

@@ -25,7 +25,10 @@ public sealed class Fox() : Recipe("foxzuv")
             Eyes = new Eyes(Size: 0.1f, Splay: 24, Iris: 0xD08A28) { Opening = 0.58f, Pupil = 0.6f, Drop = 0.27f },
         },
         new Ears(Length: 0.5f, Width: 0.34f, Splay: 20) { Roundness = 0.2f, Lining = 0xE0D0BC },
-        new Tail(Length: 1, Carriage: -38, Curl: 30, 0.09f, 0.18f, 0.24f, 0.21f, 0.06f));
+        new Tail(Length: 1, Carriage: -38, Curl: 30, 0.09f, 0.18f, 0.24f, 0.21f, 0.04f))
+    {
+        Relief = (0.003f, Pelt.Clumps(0.04f)),
+    };
 
     public override void Sculpt(Maquette figure)
     {
@@ -33,14 +36,13 @@ public sealed class Fox() : Recipe("foxzuv")
         figure.Fill = 0.9f;
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.25f, 0x201C1A);
-        body.AddRuff(depth: 0.32f, length: 0.26f, width: 0.15f, from: 80, to: 140);
-        body.AddBrush(from: 2, count: 66, length: 0.2f, width: 0.085f);
+        body.AddRuff(depth: 0.32f, flare: 0.08f);
         figure.Coat("0", Coat(body, 0xCC6A24, bib: 0xF2ECE2));
         figure.Coat("1", Coat(body, 0x5A585C, bib: 0x9C9A9A));
     }
 
     private static Painter Coat(MammalBody body, uint colour, uint bib) => spot => (Color.Hex(colour) * (1 - 0.12f * spot.Topside()))
-        .With(bib, spot.Belly(0.45f) + body.Head.Muzzle(spot, 0, -0.3f) + spot.On("ruff") + spot.Near(new(0, 0.78f, body.Z(1.08f)), 0.22f))
+        .With(bib, spot.Belly(0.45f) + body.Head.Muzzle(spot, 0, -0.3f) + spot.Near(new(0, 0.78f, body.Z(1.08f)), 0.22f))
         .With(0x241C1A, spot.Below(0.36f, 0.07f) * (1 - spot.On("tail")) + spot.On("ear") * Ease.Step(0.2f, 0.5f, spot.Along))
         .With(0xF4F0E8, spot.Near(body.Tail.Tip, 0.26f)).Furred(spot, 0.01f, 0.1f);
 }

@@ -40,7 +40,7 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             Limbs = [.. skeleton.Limbs(LimbKind.ForeLeg, arm, 1), .. skeleton.Limbs(LimbKind.HindLeg, leg)],
         };
         figure.Coat("0", spot => Color.Hex(0x302E30)
-            .With(0x9A9A9C, spot.On("trunk") * spot.Topside(0.8f) * Ease.Step(0.2f, 0, spot.Position.Z) + 0.3f * spot.Near(leg[0], 0.25f))
+            .With(0x9A9A9C, spot.On("trunk") * spot.Topside(0.8f) * Ease.Step(0.25f, 0.08f, spot.Position.Z) + 0.3f * spot.Near(leg[0], 0.25f))
             .With(0x54402E, spot.Near(head.At(0, 0.15f, 0.35f), 0.12f)).Furred(spot, 0.008f, 0.16f)
             .With(0x444246, spot.Near(head.At(0, -0.5f, 0.95f), 0.16f) + spot.Below(0.1f, 0.02f)), 0.3f);
     }
@@ -68,7 +68,7 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             new(head.At(0, eye.Y + 0.1f, eye.Z + 0.07f), 0.016f), new(head.At(eye.X, eye.Y + 0.12f, eye.Z + 0.05f), 0.019f),
             new(head.At(eye.X + 0.14f, eye.Y + 0.03f, eye.Z - 0.06f), 0.014f),
         ];
-        head.Skull.Add(Furry(head.Mass(new(0, -0.12f, 0.24f), new Vector3(0.25f, 0.36f, 0.33f), egg: -0.25f)), 0.04f)
+        head.Skull.Add(Furry(head.Mass(new(0, -0.17f, 0.22f), new Vector3(0.31f, 0.31f, 0.38f), egg: -0.1f)), 0.04f)
             .Add(new Tube(brow, Vector3.UnitY).BothSides(), 0.012f)
             .Add(head.Mass(new(0.075f, -0.52f, 0.92f), new Vector3(0.095f, 0.085f, 0.085f)).BothSides(), 0.01f).Carve(nostril, 0.004f)
             .Add(head.Mass(new(0.39f, -0.36f, 0.3f), new Vector3(0.05f, 0.09f, 0.06f)).BothSides(), 0.004f);

@@ -49,7 +49,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         else
         {
             figure.Rig.Spread(body.Trunk, 1.5f, 4, "Spine1", "_Neck").At(body.Neck, 0.5f, "Neck1");
-            AddMane(body, isDark ? 1 : 0.8f);
+            AddMane(body, isDark ? 0.84f : 0.7f);
         }
 
         head.AddWhiskers(length: 0.3f);
@@ -57,9 +57,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         figure.Coat("0", spot => Color.Hex(isDark ? 0xBC9258u : 0xCBA068).With(0x9A7040, 0.45f * spot.Topside())
             .With(0xEBDCC0, 0.75f * (spot.Belly(0.4f) + spot.InnerLeg()) + head.Muzzle(spot, 0.74f, -0.4f))
             .With(0xEEE2CA, 0.8f * spot.Near(head.Eye.At(0.3f) + head.Way(0, -0.025f, 0), 0.04f))
-            .With(0xA87236, spot.On("mane") + spot.On("hair"))
+            .With(0xA87236, spot.On("hair"))
             .With(isDark ? 0x2C1E16u : 0x6A3E1C,
-                (spot.On("mane") + spot.On("hair")) * Ease.Step(0.2f, 0.42f, Vector3.Distance(spot.Position, head.At(0, -0.25f, 0.5f))))
+                spot.On("hair") * Ease.Step(0.2f, 0.42f, Vector3.Distance(spot.Position, head.At(0, -0.25f, 0.5f))))
             .With(0x2A1E18, spot.On("brush")).Furred(spot, 0.008f, 0.06f));
     }
 
@@ -70,7 +70,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var (back, front) = (neck.At(0.6f) - new Vector3(0, 0.02f, 0), head.At(0, -0.36f, 0.12f));
         neck.Add(new Tube([new(back, 0.17f, 0.24f), new(back.Towards(front, 0.6f) - new Vector3(0, 0.03f, 0), 0.22f * fullness, 0.28f * fullness),
             new(front, 0.2f, 0.24f * fullness)]).Cut(head.At(0, 0, 0.3f), head.Way(0, -0.2f, 1), 0.06f), 0.05f);
-        const int rings = 6, perSide = 13;
+        const int rings = 6, perSide = 16;
         for (var i = 0; i < rings * perSide; i++)
         {
             var (ring, isFrame) = (i / perSide, i / perSide == rings - 1);
@@ -81,7 +81,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 : neck.Surface(back.Towards(front, 0.2f + 0.22f * ring), outwards);
             var fall = isFrame ? outwards + new Vector3(0, -0.4f, -0.7f) : new Vector3(0.3f * sin, -0.75f + 0.6f * cos, -0.45f - 0.4f * cos);
             var length = fullness * (isFrame ? 0.2f : 0.27f) * (0.8f + 0.4f * Grain.Chance(i));
-            var hair = Hair.Lock(root - outwards * 0.01f, outwards + 0.6f * fall, fall, length, isFrame ? 0.085f : 0.12f, i, neck, body.Trunk);
+            var hair = Hair.Lock(root - outwards * 0.01f, outwards + 0.6f * fall, fall, length, isFrame ? 0.07f : 0.095f, i, neck, body.Trunk);
             (isFrame ? head.Skull : neck).AddBoth(hair with { Anchor = root with { X = 0 } });
         }
     }

@@ -12,24 +12,19 @@ public static class Pelt
     public static Func<Vector3, float> Clumps(float size) =>
         p => Grain.Lumps(new Vector3(MathF.Abs(p.X), 0.3f * (p.Y + 0.6f * p.Z), p.Z - 0.6f * p.Y) / size);
 
-    /// <summary>Pointed tufts behind the cheeks, between two angles from the top of the head. Sizes are in head lengths.</summary>
-    public static void AddRuff(this MammalBody body, float depth, float length, float width, float from = 65, float to = 150)
+    /// <summary>Fur that flares back from the cheeks, <paramref name="depth"/> below the crown. Sizes are in head lengths.</summary>
+    public static void AddRuff(this MammalBody body, float depth, float flare)
     {
-        const int count = 14;
         var head = body.Head;
-        for (var i = 0; i < count; i++)
-        {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
-            var outwards = head.Way(sin, cos, 0);
-            var root = head.Skull.Surface(head.At(0, -depth, 0.2f + 0.1f * (i % 2)), outwards) - outwards * 0.03f * head.Length;
-            var tuft = Hair.Lock(root, outwards + head.Way(0, 0, -0.3f), outwards + head.Way(0, -0.35f, -0.9f),
-                length * head.Length * (0.8f + 0.3f * Grain.Chance(i)), width * head.Length, i, head.Skull, body.Neck);
-            head.Skull.AddBoth(tuft with { Tag = "ruff", Shade = null, Anchor = head.Skull[0] });
-        }
+        var cheek = head.Local(head.Skull.Surface(head.At(0, -depth, 0.3f), Vector3.UnitX)).X;
+        var ruff = Ovoid.Between(
+            head.At(0.45f * cheek, -depth, 0.62f), head.At(cheek + flare, -depth - 0.1f, 0.02f),
+            0.42f * cheek * head.Length, 0.62f * depth * head.Length);
+        head.Skull.Add(ruff.Embossed(0.01f * head.Length, Clumps(0.07f * head.Length)).BothSides(), 0.05f * head.Length);
     }
 
     /// <summary>Locks that lie along a stretch of the tail: a brush, or the tassel at its end.</summary>
-    public static void AddBrush(this MammalBody body, float from, int count, float length, float width, string tag = "brush")
+    public static void AddBrush(this MammalBody body, float from, int count, float length, float width)
     {
         var (tail, bands) = (body.Tail, (int)MathF.Ceiling(8 - from));
         for (var band = 0; band < bands; band++)
@@ -37,7 +32,7 @@ public static class Pelt
             var (start, end) = (float.Lerp(from, 7.8f, (float)band / bands), float.Lerp(from, 7.8f, (band + 1f) / bands));
             foreach (var hair in Hair.Around(tail, start, end, count / bands, tail.At(end + 0.8f) - tail.At(start + 0.4f), length, width))
             {
-                tail.Add(hair with { Tag = tag, Shade = t => 0.9f + 0.1f * t });
+                tail.Add(hair with { Tag = "brush", Shade = t => 0.9f + 0.1f * t });
             }
         }
     }

@@ -33,7 +33,7 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         figure.Fill = 0.85f;
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.35f);
-        body.AddRuff(depth: 0.4f, length: 0.24f, width: 0.15f, from: 78, to: 130);
+        body.AddRuff(depth: 0.4f, flare: 0.1f);
         figure.Coat("0", Coat(body, 0x827C76));
         figure.Coat("1", Coat(body, 0x9A7A52));
     }
@@ -47,7 +47,7 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         var across = MathF.Abs(face.Y - eye.Y + 0.7f * MathF.Max(face.X - eye.X, 0) + 0.02f);
         var front = onHead * Ease.Step(0.3f, 0.38f, face.Z);
         return (Color.Hex(colour) * (1 - 0.25f * spot.Topside())).With(0x38322E, spot.Below(0.3f, 0.08f))
-            .With(0xEEEAE2, front * Ease.Step(0.19f, 0.15f, across) + head.Muzzle(spot, 0.6f, -0.3f) + 0.7f * spot.On("ruff")
+            .With(0xEEEAE2, front * Ease.Step(0.19f, 0.15f, across) + head.Muzzle(spot, 0.6f, -0.3f)
                 + spot.On("ear") * Ease.Step(0.55f, 0.85f, spot.Along))
             .With(0x181618, front * Ease.Step(0.105f, 0.085f, across) * Ease.Step(0.8f, 0.75f, face.Z))
             .With(0x302A28, onHead * Ease.Step(0.05f, 0.02f, face.X) * Ease.Step(-0.36f, -0.32f, face.Y) * Ease.Step(0.3f, 0.5f, face.Z))

@@ -30,7 +30,7 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
             Eyes = Rat.Build.Head.Eyes with { Size = 0.18f, Opening = 0.82f, Drop = 0.33f },
         },
         Ears = new Ears(Length: 0.48f, Width: 0.24f, Splay: 10) { Turn = 50, Lining = 0xB07858 },
-        Tail = new Tail(Length: 1.9f, Carriage: 48, Curl: 62, 0.16f, 0.3f, 0.42f, 0.44f, 0.2f),
+        Tail = new Tail(Length: 1.9f, Carriage: 105, Curl: -95, 0.16f, 0.3f, 0.42f, 0.44f, 0.2f),
         Style = Style.Bounding,
     };
 

@@ -27,7 +27,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.Head.AddWhiskers(length: 0.42f);
-        body.AddRuff(depth: 0.42f, length: isBengal ? 0.26f : 0.33f, width: 0.17f);
+        body.AddRuff(depth: 0.42f, flare: isBengal ? 0.05f : 0.1f);
 
         var white = Coat(body, 0xE6E2DA, stripes: 0x38322F);
         var orange = Coat(body, isBengal ? 0xDA7E26u : 0xD48A3C, stripes: 0x1A1512);
@@ -40,7 +40,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Painter Coat(MammalBody body, uint ground, uint stripes) => spot =>
     {
         var (p, head) = (spot.Position, body.Head);
-        var (face, onHead) = (head.Local(spot.Folded), head.Covers(spot) + spot.On("ruff"));
+        var (face, onHead) = (head.Local(spot.Folded), head.Covers(spot));
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.62f, 0.5f, p.Y);
 
         // On the cheeks the stripes ring the muzzle; on the forehead they cross it.
@@ -49,7 +49,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
             : onHead > 0.5f ? spot.Stripes(rings * 10, 0.035f, 0.24f, 0.45f) * Ease.Step(0.27f, 0.32f, rings)
             : onLeg > 0.5f ? spot.Stripes(p.Y * 11, 0.08f, 0.16f) * (1 - spot.Below(0.16f, 0.03f))
             : spot.Stripes((p.Z + 0.3f * (1 - p.Y) * (1 - p.Y) * p.Z) * 10.5f, 0.1f, 0.27f, 0.75f);
-        var pale = spot.Belly(0.55f) + spot.InnerLeg() + head.Muzzle(spot, 0, -0.42f) + spot.On("ruff")
+        var pale = spot.Belly(0.55f) + spot.InnerLeg() + head.Muzzle(spot, 0, -0.42f)
             + spot.Near(head.Eye.At(0.3f) + head.Way(0, 0.018f, 0), 0.055f);
         return Color.Hex(ground).With(0xF2ECE0, pale).With(stripes, bands + spot.On("ear") * 0.9f).Furred(spot, 0.008f, 0.06f);
     };

@@ -25,7 +25,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             Eyes = new Eyes(Size: 0.09f, Splay: 24, Iris: 0xD0A038) { Opening = 0.55f, Drop = 0.23f },
         },
         new Ears(Length: 0.38f, Width: 0.26f, Splay: 16) { Roundness = 0.3f, Lining = 0x8A7C6C },
-        new Tail(Length: 0.62f, Carriage: -52, Curl: -15, 0.08f, 0.11f, 0.13f, 0.11f, 0.04f))
+        new Tail(Length: 0.62f, Carriage: -52, Curl: -15, 0.08f, 0.13f, 0.16f, 0.14f, 0.04f))
     {
         Relief = (0.004f, Pelt.Clumps(0.045f)),
     };
@@ -45,12 +45,9 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         var body = (isDire ? Heavy : Build).Sculpt(figure);
         figure.BodyRow = isDire ? 1 : 0;
         figure.Rig.BindLettered(body).BindSuffixed(body);
-        body.AddRuff(depth: 0.32f, length: 0.3f, width: 0.17f);
-        body.AddBrush(from: 2, count: 42, length: 0.15f, width: 0.06f);
-        foreach (var hair in Hair.Around(body.Neck, 1, 3.4f, 50, new Vector3(0, -0.7f, -0.8f), 0.17f, 0.08f, body.Trunk))
-        {
-            body.Neck.Add(hair with { Shade = null });
-        }
+        body.AddRuff(depth: 0.32f, flare: 0.1f);
+        var cape = new Tube(body.Neck.At(0.4f), isDire ? 0.2f : 0.17f, body.Neck.At(2.8f), isDire ? 0.18f : 0.155f);
+        body.Neck.Add(cape.Embossed(0.01f, Pelt.Clumps(0.045f)), 0.03f);
 
         figure.Coat("0", isDire ? Coat(body, 0x86725A, saddle: 0x382E28, pale: 0xCCBCA0) : Coat(body, 0x9C9488, 0x44403E, 0xE6E0D4));
         figure.Coat("1", Coat(body, 0x3A3838, saddle: 0x1C1C1E, pale: 0x666260));
@@ -62,6 +59,6 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
 
     private static Painter Coat(MammalBody body, uint colour, uint saddle, uint pale) => spot => Color.Hex(colour)
         .With(saddle, (1 - 0.6f * body.Head.Covers(spot)) * Ease.Step(0.7f, 0.98f, spot.Position.Y + 0.06f * Grain.Rough(spot.Folded * 14)) * 0.8f)
-        .With(pale, spot.Belly(0.55f) + spot.InnerLeg() + 0.6f * spot.Below(0.35f, 0.1f) + body.Head.Muzzle(spot, 0, -0.27f) + 0.7f * spot.On("ruff"))
+        .With(pale, spot.Belly(0.55f) + spot.InnerLeg() + 0.6f * spot.Below(0.35f, 0.1f) + body.Head.Muzzle(spot, 0, -0.27f))
         .With(saddle, spot.Near(body.Tail.Tip, 0.18f) * spot.On("tail")).Furred(spot, 0.009f, 0.16f);
 }
