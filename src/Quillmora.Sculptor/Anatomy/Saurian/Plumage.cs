@@ -49,7 +49,8 @@ public static class Plumage
             var way = new Vector3(0.22f, float.Lerp(-0.3f, -0.95f, t), float.Lerp(-1, -0.55f, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.65f, 1, t) * (isCovert ? 0.5f : 1);
             body.Foreleg.Add(Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.09f * length / 100, default)
-                with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
+                with
+            { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
 

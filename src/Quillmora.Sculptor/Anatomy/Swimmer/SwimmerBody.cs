@@ -133,7 +133,8 @@ public sealed class SwimmerBody
             var (root, size) = (gum + outwards * within * MathF.Min(Vector3.Distance(gum, rim), 1.03f * length), teeth.Length * (1 - 0.5f * round * round));
             var girth = size * (teeth.Flat < 1 ? 0.42f : 0.26f);
             return Piece.Strand([new(root - up * way * 0.1f, girth, teeth.Flat * girth), new(root + up * way * size, 0)],
-                Vector3.Cross(up, outwards), 6, 3).Coloured(0xF4F0E4) with { Tag = "tooth", Row = TeethRows?[way < 0 ? 0 : 1] };
+                Vector3.Cross(up, outwards), 6, 3).Coloured(0xF4F0E4) with
+            { Tag = "tooth", Row = TeethRows?[way < 0 ? 0 : 1] };
         }
     }
 

@@ -7,8 +7,8 @@ internal static partial class People
 {
     public static Repertoire Repertoire =>
         field ??= new(Bearing, Stances(), Gaits(), new() { Falls(), Athletics(), Fights(), Dances(), Gestures() })
-    {
-        Idioms =
+        {
+            Idioms =
         [
             ("(fall|stand) to roll", "roll forward"),
             ("run to flip", "flip"),
@@ -21,10 +21,10 @@ internal static partial class People
             ("^start (.+)|^(.+) start$", "stand to $1$2"),
             ("^end (.+)|^(.+) end$", "$1$2 to stand"),
         ],
-        Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
-            ? p.Tilt(0, 8, 4).Spine(0, 16).Look(0, 28)
-            : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 24, 8).Spine(0, 0, 18).Look(0, 0, 14) : p,
-    };
+            Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
+                ? p.Tilt(0, 8, 4).Spine(0, 16).Look(0, 28)
+                : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 24, 8).Spine(0, 0, 18).Look(0, 0, 14) : p,
+        };
 
     private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
 
