@@ -61,7 +61,7 @@ public sealed class EnduranceTests
         }
     }
 
-    /// <summary>Escape, the animation menu's Cancel and the options menu's Exit must be enough to end the app from anywhere.</summary>
+    /// <summary>Escape, the animation menu's OK and the options menu's Exit must be enough to end the app from anywhere.</summary>
     private static void LeaveByTheFrontDoor(MenuHost app)
     {
         for (var tries = 0; tries < 20 && !Runtime.IsQuitting; tries++)
@@ -76,9 +76,9 @@ public sealed class EnduranceTests
             {
                 app.Tap(app.Gui.Menu_Options.btn_ExitToMainMenu);
             }
-            else if (World.SceneName == Constants.SCENE_ADJUST && app.Gui.btn_AnimationMenu_Cancel.ActiveInHierarchy)
+            else if (World.SceneName == Constants.SCENE_ADJUST && app.Loop.animationMenuIsOpen)
             {
-                app.Tap(app.Gui.btn_AnimationMenu_Cancel);
+                app.Tap(app.Gui.btn_Animate);
             }
             else
             {
