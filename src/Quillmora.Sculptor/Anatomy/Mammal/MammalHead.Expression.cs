@@ -1,0 +1,33 @@
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public sealed partial class MammalHead
+{
+    /// <summary>"lowerLid": one joint each, for the rigs that move them.</summary>
+    public Part AddLowerLids()
+    {
+        var (centre, gaze) = (Eye[0], (Eye[1] - Eye[0]) / 2);
+        var side = Lid.Hinge * gaze.Length();
+        var down = Vector3.Cross(Lid.Hinge, gaze);
+        var lid = _figure.Pair("lowerLid", Skull, 0, centre + 0.5f * down, centre + 2 * gaze + down);
+        lid.Hinge = Lid.Hinge;
+        return lid.Add(Piece.Sheet(OnLid, 0.045f * gaze.Length(), 9, 4) with { Anchor = lid.Tip, Shade = _ => 0.8f });
+
+        Vector3 OnLid(float u, float v)
+        {
+            var (round, back) = (MathF.PI * (0.04f + 0.92f * u), MathF.Asin(0.97f * _head.Eyes.Opening) + v);
+            return centre + 1.04f * (side * MathF.Cos(round) + (down * MathF.Sin(back) + gaze * MathF.Cos(back)) * MathF.Sin(round));
+        }
+    }
+
+    /// <summary>"mouthCorner": one joint each, which draws the cheek into a grin.</summary>
+    public Part AddMouthCorners()
+    {
+        var z = 0.95f - _head.Gape;
+        var corner = Skull.Surface(At(0, MouthAt(z) + 0.05f, z), Vector3.UnitX);
+        var part = _figure.Pair("mouthCorner", Skull, 0, corner - new Vector3(0.05f * Length, 0, 0), corner + Way(0.08f, 0, 0) * Length);
+        _figure.Sway(part, 0, spot => 0.8f * Ease.Bump(spot.Position, corner, new Vector3(0.16f * Length)));
+        return part;
+    }
+}
