@@ -20,13 +20,13 @@ internal static class CatSliders
         Sizes("Cheek", Shifts.Move(head.At(0.4f, -0.6f, 0.5f), new Vector3(0.36f * size), head.Way(0.13f, -0.05f, 0) * size).BothSides());
         Sizes("Neck", Girth(body.Neck, 2.2f, new Vector3(0.42f, 0.36f, 0.3f), 0.4f).Masked(spot => Ease.Step(0.5f, 0, head.Local(spot.Position).Z)));
 
-        Sizes("Ear", Ears(head, spot => 0.45f * (spot.Position - head.Ear.At(0.4f))));
-        figure.Slider("Ear Stand", Ears(head, Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(0, 0, 24))));
-        figure.Slider("Ear Flat", Ears(head, Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(0, 0, -55))));
-        figure.Slider("Ear Up", Ears(head, _ => new Vector3(-0.07f, 0.08f, 0) * size));
-        figure.Slider("Ear Down", Ears(head, _ => new Vector3(0.06f, -0.12f, 0) * size));
-        figure.Slider("Ear Forward", Ears(head, Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(42, 0, 0))));
-        figure.Slider("Ear Back", Ears(head, Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(-45, 25, 0))));
+        Sizes("Ear", head.OnEars(spot => 0.45f * (spot.Position - head.Ear.At(0.4f))));
+        figure.Slider("Ear Stand", head.OnEars(Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(0, 0, 24))));
+        figure.Slider("Ear Flat", head.OnEars(Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(0, 0, -55))));
+        figure.Slider("Ear Up", head.OnEars(_ => new Vector3(-0.07f, 0.08f, 0) * size));
+        figure.Slider("Ear Down", head.OnEars(_ => new Vector3(0.06f, -0.12f, 0) * size));
+        figure.Slider("Ear Forward", head.OnEars(Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(42, 0, 0))));
+        figure.Slider("Ear Back", head.OnEars(Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(-45, 25, 0))));
 
         Sizes("Shoulder", Shifts.Move(fore.At(0.7f) with { X = 0.24f }, new Vector3(0.24f, 0.34f, 0.3f), new(0.08f, 0.01f, 0)).BothSides());
         Sizes("Bust", Shifts.Move(new(0, 0.64f, body.Z(1.03f)), new Vector3(0.3f, 0.28f, 0.26f), new(0, -0.025f, 0.1f)));
@@ -55,10 +55,6 @@ internal static class CatSliders
             * Ease.Step(0.36f, 0.05f, MathF.Abs(spot.Position.Z - body.Z(share))) * Ease.Step(0.2f, 0.4f, spot.Position.Y)
             * (1 - spot.On("tail")) * (spot.On("trunk") + (1 - spot.On("trunk")) * Ease.Step(0.3f, 0.7f, spot.Position.Y));
     }
-
-    /// <summary>Applies what is said of the right ear to both, fading out at the root so that they stay on the head.</summary>
-    public static Shift Ears(MammalHead head, Shift right) =>
-        right.Masked(spot => spot.Position.X > 0 ? spot.On("ear") * Ease.Step(0.1f, 0.9f, head.Ear.StationOf(spot.Position)) : 0).BothSides();
 
     private static Vector3 Outwards(Part part, Spot spot) => spot.Position - part.At(part.StationOf(spot.Position));
 

@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -19,7 +20,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
     {
         var body = Build.Sculpt(figure);
         var marks = new CoatMarks(body);
-        figure.Rig.BindDog(body);
+        figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", spot => Color.Hex(0x232123).With(0xAC6830, marks.TanPoints(spot, 0.22f)).Furred(spot, 0.008f, 0.06f), 0.38f);
     }
 }

@@ -21,7 +21,8 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______");
+        figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______")
+            .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
         body.Neck.AddTufts(0.6f, 3.5f, 30, new Vector3(0, -1, -0.3f), 0.16f, 0.045f, new Vector3(0, -0.3f, 0.3f));
         body.Trunk.AddTufts(1, 3, 18, new Vector3(0, -1, -0.6f), 0.12f, 0.04f, -Vector3.UnitY);
         body.HindLeg.AddTufts(0.3f, 1.5f, 8, new Vector3(0, -1, -0.5f), 0.13f, 0.035f, -Vector3.UnitZ);

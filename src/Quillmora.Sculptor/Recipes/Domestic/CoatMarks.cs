@@ -50,6 +50,11 @@ public sealed class CoatMarks(MammalBody body)
         + spot.Near(_breast + new Vector3(0.07f, 0.01f, -0.025f), 0.06f)
         + spot.Below(height + 0.35f * height * spot.Normal.Z, 0.02f) + spot.On("hindLeg") * Belly(spot);
 
+    /// <summary>The white of a sled dog: an open face under a dark cap, and all the underparts.</summary>
+    public float SledDog(Spot spot) =>
+        Cheeks(spot, 0.02f) + Muzzle(spot, -0.02f) + Spectacles(spot, 0.15f) + Brows(spot, 0.075f) + Bib(spot, 0.19f) + Belly(spot, 0.5f)
+        + spot.Below(0.42f, 0.06f) + TailTip(spot, 0.2f);
+
     private Vector3 Face(Spot spot) => _head.Local(spot.Folded);
 
     private float OnHead(Spot spot) => _head.Covers(spot) + spot.On("lowerLid");
