@@ -1,9 +1,14 @@
 using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Shapes;
 
 namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class MammalHead
 {
+    /// <summary>Applies what is said of the right ear to both, fading out at the root so that they stay on the head.</summary>
+    public Shift OnEars(Shift right) =>
+        right.Masked(spot => spot.Position.X > 0 ? spot.On(Ear.Name) * Ease.Step(0.1f, 0.9f, Ear.StationOf(spot.Position)) : 0).BothSides();
+
     /// <summary>"lowerLid": one joint each, for the rigs that move them.</summary>
     public Part AddLowerLids()
     {

@@ -1,0 +1,114 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A rangy oriental, a cobby shorthair and a longhair with ruff and plume, each in fifteen coats.</summary>
+public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
+{
+    private const string Thin = "catthinzq", Puffy = "catpuffyzq";
+    private const uint White = 0xF2EEE8, Black = 0x262428, Ginger = 0xD98F42;
+
+    private static readonly Mammal Shorthair = Cat.Build with
+    {
+        Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.43f, Tuck = 0.06f, Paunch = 0.02f, Definition = 0.1f },
+        Legs = Cat.Build.Legs with { Wrist = 0.15f, Bone = 0.1f, Forearm = 0.17f, FootWidth = 0.135f },
+        Neck = new Neck(Length: 0.31f, Rise: 40, Depth: 0.35f, Width: 0.32f),
+        Head = Cat.Build.Head with { Length = 0.42f, Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
+        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f),
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Shape(figure.Slug).Sculpt(figure);
+        var head = body.Head;
+        figure.Fill = 0.9f;
+        figure.Rig
+            .Spread(body.Trunk, 0.8f, 4, Rig.Numbered("spine#_joint", 1, 3)).Spread(body.Neck, "neck_joint", "neck2_joint")
+            .Bind(head.Skull, "head_joint").Bind(head.Jaw, "jaw_joint").Spread(head.Tongue, "tongue_joint", "tongue2_joint", "tongue3_joint")
+            .Bind(head.Ear, Sided("ear")).Bind(head.Lid, Sided("eye_up")).Bind(head.AddLowerLids(), Sided("eye_down"))
+            .Bind(head.Lip, Sided("muzzle")).Bind(head.AddMouthCorners(), Sided("mouth"))
+            .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
+            .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
+            .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
+        if (figure.Slug == Puffy)
+        {
+            head.AddCheekFur(0.3f);
+            body.Neck.AddTufts(0.8f, 3.6f, 26, new Vector3(0, -1, -0.2f), 0.2f, 0.06f, new Vector3(0, -0.3f, 0.4f));
+            body.Trunk.AddTufts(0.8f, 3.2f, 18, new Vector3(0, -1, -0.7f), 0.15f, 0.06f, -Vector3.UnitY);
+            body.Tail.AddTufts(1, 7.6f, 34, null, 0.2f, 0.05f);
+        }
+
+        head.AddWhiskers(length: 0.55f);
+        AddCoats(figure, body);
+        CatSliders.Add(figure, body);
+    }
+
+    private static string[] Sided(params string[] joints) => [.. joints.Select(joint => $"_{{L|R}}_{joint}_joint")];
+
+    private static Mammal Shape(string slug) => slug switch
+    {
+        Thin => Cat.Build with
+        {
+            Torso = Cat.Build.Torso with { Length = 1.2f, Depth = 0.42f, Width = 0.32f, Tuck = 0.22f, Definition = 0.4f },
+            Legs = Cat.Build.Legs with { Bone = 0.074f, Forearm = 0.13f, FootWidth = 0.11f },
+            Neck = new Neck(Length: 0.34f, Rise: 46, Depth: 0.25f, Width: 0.22f),
+            Head = Cat.Build.Head with { Width = 0.86f, Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
+            Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.46f, Splay = 27 },
+            Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.08f, 0.065f, 0.06f, 0.052f, 0.04f),
+        },
+        Puffy => Shorthair with
+        {
+            Torso = Shorthair.Torso with { Depth = 0.6f, Width = 0.56f, Tuck = 0, Definition = 0 },
+            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.155f },
+            Neck = new Neck(Length: 0.34f, Rise: 42, Depth: 0.46f, Width: 0.44f),
+            Head = Shorthair.Head with { Length = 0.44f, Width = 1.04f, Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
+            Ears = Shorthair.Ears with { Length = 0.42f, Width = 0.36f },
+            Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.17f, 0.2f, 0.19f, 0.11f),
+            Relief = (0.009f, Fleece.Waves(0.07f)),
+        },
+        _ => Shorthair,
+    };
+
+    private static void AddCoats(Maquette figure, MammalBody body)
+    {
+        var marks = new CoatMarks(body);
+        var silver = Cat.Tabby(body, 0xB4B4B6, stripes: 0x66666C);
+        Painter[] coats =
+        [
+            spot => silver(spot).With(White, Tuxedo(spot, 0.4f)),
+            Fur(_ => Color.Hex(Black)),
+            Fur(_ => Color.Hex(White), 0.035f),
+            Cat.Tabby(body, 0x929294, stripes: 0x303034),
+            Cat.Tabby(body, 0x9C7E58, stripes: 0x3A2A1E),
+            Fur(spot => Color.Hex(Black).With(White, Tuxedo(spot, 0.14f))),
+            Fur(spot => Color.Hex(0xD6BC96).With(White, Tuxedo(spot, 0.3f))),
+            Fur(spot => Color.Hex(0xE0CFB2).With(0x55535A, Points(spot))),
+            Fur(spot => Color.Hex(0x75787F).With(White, Tuxedo(spot, 0.22f))),
+            Fur(spot => Color.Hex(Ginger).With(Black, spot.Patches(0.28f, 0.45f, seed: 5))
+                .With(White, Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f))),
+            Fur(spot => Color.Hex(0x80858F) * (1 + 0.18f * spot.Underside() + 0.15f * marks.Bib(spot, 0.16f))),
+            Cat.Tabby(body, 0xE39E4E, stripes: 0xB25A1A),
+            Fur(spot => Color.Hex(White).With(Black, Panda(spot))),
+            Fur(spot => Color.Hex(0x6E4A30).With(White, Tuxedo(spot, 0.45f))),
+            Cat.Tabby(body, 0xF0CC9A, stripes: 0xE2AC6C),
+        ];
+        foreach (var (index, coat) in coats.Index())
+        {
+            figure.Coat($"{index}", coat);
+        }
+
+        static Painter Fur(Painter painter, float strength = 0.07f) => spot => painter(spot).Furred(spot, 0.012f, strength);
+
+        float Tuxedo(Spot spot, float socks) => marks.Blaze(spot, 0.05f, 0.7f) + marks.Cheeks(spot, 0.2f) + marks.Bib(spot, 0.13f)
+            + spot.On("trunk") * spot.Underside(0.3f) + spot.Below(socks, 0.02f);
+
+        float Points(Spot spot) => marks.Muzzle(spot, 0.25f, 0.14f) + spot.On("ear") + spot.Below(0.3f, 0.12f) + marks.TailTip(spot, 0.9f);
+
+        float Panda(Spot spot) => marks.Spectacles(spot, 0.21f) + spot.On("ear") + spot.On("tail") + spot.Below(0.5f, 0.02f)
+            + Ease.Step(0.14f, 0.12f, MathF.Abs(spot.Position.Z - body.Foreleg[2].Z + 0.1f * (spot.Position.Y - 0.8f)));
+    }
+}

@@ -1,0 +1,37 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Twice as long as it is tall, with a keel of a chest, short crooked legs and long rounded ears.</summary>
+public sealed class Dachshund() : Recipe("dachshund9q")
+{
+    private static readonly Mammal Build = new(
+        new Torso(Length: 1.9f, Depth: 0.7f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.5f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.135f, Forearm: 0.2f, FootWidth: 0.19f) { Claws = 0.14f, Angulation = 1.2f },
+        new Neck(Length: 0.55f, Rise: 50, Depth: 0.4f, Width: 0.34f),
+        Dalmatian.Build.Head with { Length = 0.72f, Width = 0.5f, Depth = 0.5f, Muzzle = 0.46f, MuzzleWidth = 0.21f, MuzzleDepth = 0.25f, Stop = 0.11f, Slope = 0.06f, Flews = 0.5f },
+        new Ears(Length: 0.74f, Width: 0.4f, Splay: 70) { Droop = 108, Turn = 85, Cup = 0.25f, Roundness = 0.95f },
+        new Tail(Length: 0.9f, Carriage: -12, Curl: 55, 0.13f, 0.095f, 0.06f, 0.025f));
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var marks = new CoatMarks(body);
+        figure.Fill = 0.85f;
+        figure.Rig
+            .Spread(body.Trunk, Rig.Numbered("loResSpine#", 1, 3)).Bind(body.Neck, "head1_neck")
+            .Bind(body.Head.Skull, "head1_head").Bind(body.Head.Jaw, "Jaw").Spread(body.Head.Ear, "Ear_{L|R}", "Ear01_{L|R}")
+            .Bind(body.Foreleg, [null, .. Leg(1)]).Bind(body.HindLeg, Leg(2)).Spread(body.Tail, Rig.Numbered("tail1_Joint#", 1, 3));
+        body.Trunk.Add(new Ovoid(new(0, 0.56f, body.Z(0.94f)), new Vector3(0.13f, 0.2f, 0.2f)), 0.08f);
+        figure.Coat("normal1", spot =>
+            (Color.Hex(0xA2562A) * (1 - 0.22f * spot.Topside() - 0.25f * spot.On("ear"))).Furred(spot, 0.012f, 0.05f), 0.45f);
+        figure.Coat("normal2", spot => Color.Hex(0x252123).With(0xB06C32, marks.TanPoints(spot, 0.2f)).Furred(spot, 0.012f, 0.05f), 0.45f);
+    }
+
+    private static string[] Leg(int pair) =>
+        [.. new[] { "UpperLeg", "LowerLeg", "Foot", "Toe" }.Select(joint => $"{{left|right}}Leg{pair}_LoRes{joint}")];
+}

@@ -1,0 +1,27 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Very tall and square, with a long oblong head, deep lips and a harlequin coat of torn black patches.</summary>
+public sealed class GreatDane() : Recipe("doggreatdane9q")
+{
+    private static readonly Mammal Build = new(
+        new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.3f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.062f, Forearm: 0.112f, FootWidth: 0.096f) { Angulation = 1.05f, Claws = 0.1f },
+        new Neck(Length: 0.4f, Rise: 60, Depth: 0.22f, Width: 0.175f) { Arch = 0.015f },
+        Dalmatian.Build.Head with { Length = 0.39f, Width = 0.48f, Depth = 0.54f, Muzzle = 0.47f, MuzzleWidth = 0.3f, MuzzleDepth = 0.4f, Slope = 0, Flews = 1.8f, Eyes = new Eyes(0.092f, 26, 0x5A3214) { Drop = 0.2f } },
+        new Ears(Length: 0.56f, Width: 0.3f, Splay: 55) { Droop = 118, Turn = 70, Cup = 0.3f, Roundness = 0.4f },
+        new Tail(Length: 0.62f, Carriage: -62, Curl: 50, 0.06f, 0.045f, 0.03f, 0.014f));
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var marks = new CoatMarks(body);
+        figure.Rig.BindDog(body);
+        figure.Coat("normal1", spot => Color.Hex(0xEFECE8).With(0x8E8E94, spot.Patches(0.07f, 0.16f, seed: 3))
+            .With(0x211F22, spot.Patches(0.14f, 0.44f) * (1 - marks.Bib(spot, 0.09f)) * (1 - spot.Below(0.2f, 0.02f)) + spot.On("ear"))
+            .Furred(spot, 0.006f, 0.03f), 0.4f);
+    }
+}

@@ -1,0 +1,61 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>The markings that breeders have names for, as masks. Sizes on the face are in head lengths.</summary>
+public sealed class CoatMarks(MammalBody body)
+{
+    private readonly MammalHead _head = body.Head;
+    private readonly Vector3 _eye = body.Head.Local(body.Head.Eye.At(0.4f));
+    private readonly Vector3 _breast = body.Trunk.Surface(body.Foreleg[1] with { X = 0 }, Vector3.UnitZ);
+
+    /// <summary>Everything forward of a little before the eyes; a greater reach takes them in.</summary>
+    public float Muzzle(Spot spot, float reach = 0, float soft = 0.05f) =>
+        OnHead(spot) * Ease.Step(-soft, soft, Face(spot).Z - _eye.Z - 0.1f + reach);
+
+    /// <summary>Lips, cheeks and chin, up to a line that passes under the eyes.</summary>
+    public float Cheeks(Spot spot, float drop = 0.08f) =>
+        OnHead(spot) * Ease.Step(0.03f, -0.03f, Face(spot).Y - _eye.Y + drop + 0.2f * MathF.Max(Face(spot).Z - _eye.Z, 0))
+        * Ease.Step(0.1f, 0.3f, Face(spot).Z);
+
+    /// <summary>A stripe down the forehead that widens towards the nose.</summary>
+    public float Blaze(Spot spot, float width, float flare = 0.3f) =>
+        OnHead(spot) * Ease.Step(0.012f, -0.012f, Face(spot).X - width - flare * (Face(spot).Z - _eye.Z))
+        * Ease.Step(0.15f, 0.25f, Face(spot).Z);
+
+    public float Brows(Spot spot, float size = 0.05f) =>
+        spot.Near(_head.At(0.72f * _eye.X, _eye.Y + 0.1f, _eye.Z - 0.02f), 1.3f * size * _head.Length);
+
+    public float Spectacles(Spot spot, float size) => spot.Near(_head.Eye.At(0.4f), size * _head.Length);
+
+    /// <summary>The throat and the front of the chest.</summary>
+    public float Bib(Spot spot, float width) =>
+        Ease.Step(1.15f * width, 0.85f * width, spot.Folded.X + 0.2f * width * Grain.Rough(spot.Position / 0.05f)) * (1 - OnHead(spot))
+        * Ease.Step(-0.1f, 0.2f, spot.Normal.Z - 0.6f * spot.Normal.Y) * Ease.Step(-0.2f, -0.14f, spot.Position.Z - _breast.Z)
+        * Ease.Step(-0.08f, 0, spot.Position.Y - body.Foreleg[2].Y) * (1 - spot.On("ear"));
+
+    /// <summary>The underside of the trunk and tail, and the inside of the legs.</summary>
+    public float Belly(Spot spot, float reach = 0.3f) =>
+        (spot.On("trunk") + spot.On("tail")) * spot.Underside(reach)
+        + (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(-0.3f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X));
+
+    public float TailTip(Spot spot, float share) => spot.On("tail") * Ease.Step(-0.04f, 0.04f, body.Tail.StationOf(spot.Position) / 8 - 1 + share);
+
+    /// <summary>The tan of a black-and-tan dog: lips, brows, throat, two marks on the chest, and the legs up to a height.</summary>
+    public float TanPoints(Spot spot, float height) =>
+        Cheeks(spot, 0.1f) * Muzzle(spot, 0.07f) + Brows(spot, 0.035f) + spot.On("jaw") * spot.Underside()
+        + spot.Near(_head.At(0.24f, _eye.Y - 0.17f, _eye.Z - 0.12f), 0.09f * _head.Length)
+        + spot.Near(_breast + new Vector3(0.07f, 0.01f, -0.025f), 0.06f)
+        + spot.Below(height + 0.35f * height * spot.Normal.Z, 0.02f) + spot.On("hindLeg") * Belly(spot);
+
+    /// <summary>The white of a sled dog: an open face under a dark cap, and all the underparts.</summary>
+    public float SledDog(Spot spot) =>
+        Cheeks(spot, 0.02f) + Muzzle(spot, -0.02f) + Spectacles(spot, 0.15f) + Brows(spot, 0.075f) + Bib(spot, 0.19f) + Belly(spot, 0.5f)
+        + spot.Below(0.42f, 0.06f) + TailTip(spot, 0.2f);
+
+    private Vector3 Face(Spot spot) => _head.Local(spot.Folded);
+
+    private float OnHead(Spot spot) => _head.Covers(spot) + spot.On("lowerLid");
+}
