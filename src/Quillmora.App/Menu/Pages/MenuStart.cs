@@ -45,7 +45,8 @@ public sealed class MenuStart : Widget
     /// <summary>Shows three different figures at random, or the first alone if there are fewer.</summary>
     public void Feature(IReadOnlyList<CatalogueFigure> figures)
     {
-        foreach (var figure in figures.Count < FeaturedCount ? figures.Take(1) : figures.Shuffle().Take(FeaturedCount))
+        var candidates = figures.Count < FeaturedCount ? figures.Take(1) : figures.Shuffle();
+        foreach (var figure in candidates.Where(each => each.Thumbnail is not null).Take(FeaturedCount))
         {
             var image = new Portrait($"title_featuredmannequin_{_featured.Children.Count + 1}", _featured).Sized(FeaturedSize, FeaturedSize);
             (image.Picture, image.CornerRadius) = (figure.Thumbnail, Style.CornerRadius);
