@@ -44,7 +44,8 @@ internal static class Eye
             (1.3f, -0.4f),
         ];
         return new Piece([.. Spans(15)
-            .Select(x => Array.ConvertAll(profile, point => OnLid(x, Upper(x, build) + point.Angle, point.Lift)))]) { Tag = "lid" };
+            .Select(x => Array.ConvertAll(profile, point => OnLid(x, Upper(x, build) + point.Angle, point.Lift)))])
+        { Tag = "lid" };
     }
 
     public static Piece Lashes(Physique build) => new([.. Spans(13).Select(x =>

@@ -118,8 +118,12 @@ public sealed class Hand
     internal static Piece Nail(Clay clay, Vector3 root, Vector3 end, Vector3 back, float radius, int detail)
     {
         var across = Vector3.Cross((end - root).Normalized(), back);
-        return Piece.Sheet(At, 0.03f, detail, detail / 2 + 2) with { Tag = "nail", Tint = t =>
-            Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t) };
+        return Piece.Sheet(At, 0.03f, detail, detail / 2 + 2) with
+        {
+            Tag = "nail",
+            Tint = t =>
+            Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t)
+        };
 
         Vector3 At(float u, float v)
         {

@@ -61,7 +61,8 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
 
     private static Piece Claw(Vector3 root, Vector3 reach, float radius) =>
         Piece.Spike(root, root + reach, radius, 0.12f * Vector3.Cross(Vector3.UnitZ, reach))
-            .Coloured(0x2A2220, 0xD8CCB0) with { Anchor = root };
+            .Coloured(0x2A2220, 0xD8CCB0) with
+        { Anchor = root };
 
     /// <summary>
     /// Skin between two spars, which bellies backwards and whose free edge is drawn in by the share <paramref name="scallop"/>.
@@ -77,7 +78,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         0.0015f,
         along: 26,
         across: 15) with
-    { Tag = "membrane", SlungTo = other });
+        { Tag = "membrane", SlungTo = other });
 
     private static Painter Hide(uint limbs, uint skin, uint veins) => spot => spot.On("membrane") > 0.5f
         ? Color.Hex(skin)
