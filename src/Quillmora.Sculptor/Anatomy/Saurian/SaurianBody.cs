@@ -119,7 +119,8 @@ public sealed partial class SaurianBody
     /// <summary>A joint that moves the skin round a point and has no clay of its own: a throat, a belly, a lip.</summary>
     public Part Swell(Part parent, Vector3 at, Vector3 radii)
     {
-        var part = Figure.Part("swell", parent, 0, at, at + Vector3.UnitZ * radii.Z / 2);
+        Vector3[] stations = [at, at + Vector3.UnitZ * radii.Z / 2];
+        var part = parent.Twin is null ? Figure.Part("swell", parent, 0, stations) : Figure.Pair("swell", parent, 0, stations);
         Figure.Sway(part, 0, spot => spot.Place.Part == Head.Jaw ? 0 : Ease.Bump(spot.Position, at, radii));
         return part;
     }

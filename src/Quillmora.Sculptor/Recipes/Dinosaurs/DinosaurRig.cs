@@ -1,5 +1,6 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -71,17 +72,19 @@ internal static class DinosaurRig
     }
 
     /// <summary>Paints three hides, each both rough and shiny, and gives the eyes the second row.</summary>
-    public static void Dress(this SaurianBody body, params Scales[] hides)
+    public static void Dress(this Maquette figure, SaurianHead head, Painter[] hides)
     {
-        foreach (var (i, painter) in hides.Select(hide => hide.On(body)).Index())
+        foreach (var (i, painter) in hides.Index())
         {
-            body.Figure.Coat($"{i + 1}", painter);
-            body.Figure.Coat($"{i + 4}", painter, 0.78f);
+            figure.Coat($"{i + 1}", painter);
+            figure.Coat($"{i + 4}", painter, 0.78f);
         }
 
-        body.Head.Eye.Row = 1;
-        body.Figure.Coat("eyes", _ => Color.Black, 0.85f);
+        head.Eye.Row = 1;
+        figure.Coat("eyes", _ => Color.Black, 0.85f);
     }
+
+    public static void Dress(this SaurianBody body, params Scales[] hides) => body.Figure.Dress(body.Head, [.. hides.Select(hide => hide.On(body))]);
 
     public static void Dress(this SaurianBody body, params (string Skin, Scales Hide)[] hides)
     {

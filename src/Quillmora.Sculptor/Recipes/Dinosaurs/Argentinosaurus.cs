@@ -1,0 +1,42 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Motion;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A wide-bodied titan, as long in the neck as in its whip of a tail, with studs along its back.</summary>
+public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
+{
+    private static readonly Saurian Build = new()
+    {
+        Body =
+        [
+            (-215, 72, 70.6f, 0.7f), (-165, 71, 66, 1.9f), (-110, 80, 65, 5), (-55, 94, 62, 11), (-22, 99, 54, 17), (0, 102, 45, 21), (26, 106, 38, 29), (54, 109, 40, 30),
+            (78, 110, 49, 24), (96, 106, 66, 14),
+        ],
+        Neck = [(76, 86, 19, 22), (108, 100, 14, 17), (141, 121, 10.5f, 12.5f), (170, 147, 7.4f, 8.6f), (193, 167, 5, 5.8f), (207, 172, 4, 4.8f)],
+        Head = new(
+            21, 20, (0, 17, -14, -22, 18), (16, 28, -16, -30, 22), (36, 28, -16, -29, 21), (56, 19, -17, -29, 18), (76, 7, -18, -30, 17), (92, -1, -19, -31, 17),
+            (100, -8, -19, -29, 13))
+        {
+            Eye = (28, 12, 5.5f),
+            Iris = 0x7A4A1E,
+            Nostril = (70, 2, 3.5f),
+            Corner = 50,
+            Teeth = (10, 3.5f),
+            Gaunt = 0.5f,
+        },
+        Hind = new(SaurianFoot.Pad, 21, 12, 7.8f, (18, 78, 0), (23, 45, 8), (22, 14, -1), (22, 5, 3)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 14, 10.2f, 6.8f, (20, 74, 80), (25, 44, 71), (23, 17, 78), (23, 5, 79)),
+        Keel = 0.1f,
+        Style = Style.Heavy,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        body.BindFourLegs();
+        body.AddScutes(-130, 90, 26, 16, [1.4f, 2.8f, 3.2f, 2], 1.2f, 0.2f);
+        body.AddScutes(-40, 70, 10, 40, [1.6f, 2.4f, 1.8f], 1.4f, 0.1f);
+        body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Bands });
+    }
+}

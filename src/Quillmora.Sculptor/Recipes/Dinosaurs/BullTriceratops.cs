@@ -1,0 +1,46 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>An old triceratops: humped and studded, its head held high under a broad frill, with horns that spread and curve like a bull's.</summary>
+public sealed class BullTriceratops() : Recipe("triceratopskq")
+{
+    private static readonly Saurian Build = Triceratops.Build with
+    {
+        Body =
+        [
+            (-112, 40, 38, 0.9f), (-90, 53, 42, 3.8f), (-62, 74, 49, 8.5f), (-34, 92, 50, 16), (-15, 99, 43, 21), (0, 102, 35, 24), (22, 105, 27, 31), (45, 103, 27, 31),
+            (66, 96, 32, 26), (83, 86, 44, 16),
+        ],
+        Neck = [(64, 66, 20, 23), (84, 70, 17, 20), (101, 78, 14, 16)],
+        Head = Triceratops.Build.Head with { Length = 60, Pitch = 22 },
+        Hind = Triceratops.Build.Hind with { Lower = 13.5f, Joint = 8 },
+        Fore = Triceratops.Build.Fore with { Upper = 15.5f, Lower = 11.5f, Joint = 7.2f },
+        Folds = 1.5f,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var head = body.Head;
+        var rim = Triceratops.AddFrill(head, width: 55, height: 45, lean: 34);
+        for (var i = 0; i < 7; i++)
+        {
+            head.AddHorn(7.5f, rim(10 + 19 * i, 0.9f), rim(10 + 19 * i, 1.12f));
+        }
+
+        head.AddHorn(9, (12, 19, 36), (26, 40, 58), (30, 54, 86), (26, 74, 106));
+        head.AddHorn(8, (0, 8, 76), (0, 21, 83), (0, 29, 91));
+        foreach (var degrees in new[] { 0, 28, 55 })
+        {
+            body.AddScutes(-90 + degrees, 60, 17 - degrees / 8, degrees, [1.8f, 3.2f, 2.8f], 1.3f, 0.1f);
+        }
+
+        figure.Rig.Spread(body.Trunk, "hip", "spine01", "spine02", "spine03").Bind(body.Neck, "neck").Spread(body.Tail, Rig.Numbered("tail0#", 1, 5))
+            .Bind(head.Skull, "head").Bind(head.Jaw, "jaw").Bind(head.Tongue, "tongue")
+            .Bind(body.Foreleg, null, "F{L|R}_Leg01", "F{L|R}_Leg02", "F{L|R}_foot01", "F{L|R}_foot02")
+            .Bind(body.HindLeg, "B{L_LEG|R_leg}01", "B{L_Leg|R_leg}02", "B{L|R}_foot01", "B{L|R}_foot02");
+        body.Dress(("brown", Hides.Brown), ("green", Hides.Green), ("yellow", Hides.Yellow), ("red", Hides.Red), ("blue", Hides.Blue));
+    }
+}

@@ -1,0 +1,44 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A deep-chested mosasaur of the open sea, sleek as a whale, with long paddles and a crescent tail.</summary>
+public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
+{
+    private static readonly Saurian Build = Mosasaurus.Build with
+    {
+        Body =
+        [
+            (-172, 79, 70, 2.2f), (-145, 83, 67, 4), (-100, 89, 62, 9), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27), (90, 102, 45, 25), (122, 94, 55, 17),
+        ],
+        Neck = [(98, 75, 21, 23), (120, 76, 18.5f, 20), (138, 77, 15.5f, 16.5f)],
+        Head = Mosasaurus.Build.Head with { Length = 78, Teeth = (12, 5.6f), Gaunt = 0.3f },
+        Hind = Mosasaurus.Build.Hind with { Joints = [(14, 59, 2), (27, 53, -3), (39, 48, -11), (50, 44, -22)] },
+        Fore = Mosasaurus.Build.Fore with { Joints = [(17, 58, 98), (33, 51, 94), (50, 44, 85), (66, 38, 71)], Reach = 24 },
+        Folds = 0.2f,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var head = body.Head;
+        var (upper, lower) = (Mosasaurus.AddLobe(body, (-160, 74), (-192, 112), 17), Mosasaurus.AddLobe(body, (-160, 76), (-208, 28), 18));
+        figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).Spread(body.Neck, Bones(1, 23)).Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
+            .Spread(upper, Bones(13, 14, 15, 16, 17)).Spread(lower, Bones(18, 19, 20, 21, 22))
+            .Bind(head.Skull, Bones(24)).Bind(head.Jaw, Bones(26)).Spread(head.Tongue, Bones(83, 114, 84, 85, 86, 87))
+            .Bind(head.Eye, Pairs((100, 104))).Bind(head.UpperLid, Pairs((109, 111))).Bind(head.LowerLid, Pairs((110, 112)))
+            .Bind(body.Foreleg, Pairs((27, 55))).Spread(body.Foreleg, 1, 5, Pairs((74, 95), (28, 56), (29, 57), (30, 58), (31, 59)))
+            .Spread(body.HindLeg, Pairs((42, 70), (94, 96), (43, 71), (88, 91), (89, 92), (90, 93)))
+            .Bind(body.Swell(body.Foreleg, body.Foreleg[3] - Vector3.UnitZ * 0.1f, new(0.2f)), Pairs((35, 63)))
+            .Bind(body.Swell(body.HindLeg, body.HindLeg[2] - Vector3.UnitZ * 0.08f, new(0.17f)), Pairs((50, 78)))
+            .Bind(body.Swell(body.Neck, Saurian.Point(0, 58, 126), new(0.26f)), Bones(41))
+            .Bind(body.Swell(body.Trunk, Saurian.Point(0, 47, 84), new(0.36f)), Bones(106))
+            .Bind(body.Swell(body.Trunk, Saurian.Point(0, 45, 36), new(0.4f)), Bones(44));
+        body.Dress(("normal", new Scales(0x4A5C6C, 0x1C2630, 0xE4E4DC, 0, ScaleMarks.Spots)));
+    }
+
+    private static string[] Bones(params int[] numbers) => [.. numbers.Select(number => $"Bone.{number:000}")];
+
+    private static string[] Pairs(params (int Left, int Right)[] numbers) => [.. numbers.Select(pair => $"Bone.{{{pair.Left:000}|{pair.Right:000}}}")];
+}
