@@ -45,6 +45,12 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
 
     public uint Iris { get; init; } = 0xD9A02B;
 
+    /// <summary>The pupil's width over its height, if it is not the usual one.</summary>
+    public float? Pupil { get; init; }
+
+    /// <summary>How far the lids are drawn back, up to 1 for a lidless stare.</summary>
+    public float Stare { get; init; }
+
     public (float Z, float Y, float Radius) Nostril { get; init; } = (90, 1, 3);
 
     /// <summary>The z of the corner of the mouth.</summary>
@@ -79,6 +85,9 @@ public enum SaurianFoot
     /// <summary>Clawed fingers, the palm facing inwards.</summary>
     Hand,
     Flipper,
+
+    /// <summary>Digits fanned out flat, on a limb held out to the side. Without claws they end in pads.</summary>
+    Splayed,
 }
 
 /// <summary>A right limb.</summary>

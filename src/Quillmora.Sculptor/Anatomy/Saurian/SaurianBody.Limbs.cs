@@ -31,6 +31,11 @@ public sealed partial class SaurianBody
 
     private (Part Limb, IReadOnlyList<Part> Digits) SculptLimb(string name, SaurianLimb limb, bool isFore)
     {
+        if (limb.Foot == SaurianFoot.Splayed)
+        {
+            return SprawledLimb.Sculpt(Figure, Trunk, limb, isFore);
+        }
+
         Vector3[] joints = [.. limb.Joints.Select(joint => Saurian.Point(joint.X, joint.Y, joint.Z))];
         var (upper, lower, joint) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100);
         var tip = limb.Foot switch

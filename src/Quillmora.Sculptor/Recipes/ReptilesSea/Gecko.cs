@@ -1,0 +1,76 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A soft, flat body, a broad head with great lidless eyes, a plump tail and five round pads on every foot.</summary>
+public sealed class Gecko() : Recipe("geckoqv")
+{
+    public static Saurian Build { get; } = new()
+    {
+        Body =
+        [
+            (-150, 10, 7, 1.3f), (-118, 17, 7, 5), (-75, 26, 8, 10), (-40, 31, 10, 12.5f), (-18, 33, 13, 11.5f), (0, 36, 13, 15), (32, 40, 9, 23),
+            (62, 41, 10, 23), (90, 41, 15, 17), (108, 41, 21, 12),
+        ],
+        Neck = [(90, 29, 14, 11), (103, 32, 13.5f, 11), (114, 36, 14, 11.5f), (123, 39, 14, 10.5f)],
+        Head = new SaurianSkull(56, 5, (0, 15, -1, -18, 25), (20, 21, -1, -21, 35), (45, 20, -7, -20, 31), (68, 11, -9, -18, 22),
+            (88, 3, -9, -15.5f, 14), (100, -3, -9, -13, 7))
+        {
+            Eye = (50, 8, 10.5f),
+            Iris = 0xC8A040,
+            Pupil = 0.3f,
+            Stare = 0.9f,
+            Nostril = (93, -2, 1.6f),
+            Corner = 27,
+            Teeth = (0, 0),
+            Gaunt = 0,
+        },
+        Hind = new(SaurianFoot.Splayed, 8.4f, 5.6f, 3.9f, (10, 24, -2), (38, 25, 12), (46, 5, -6), (52, 2.4f, -5)) { Digits = 5, Reach = 14, Claw = 0 },
+        Fore = new(SaurianFoot.Splayed, 6.2f, 5, 3.6f, (11, 25, 92), (33, 22, 81), (39, 5, 98), (42, 2.3f, 103)) { Digits = 5, Reach = 12, Claw = 0 },
+        Keel = 0.08f,
+        Folds = 0.5f,
+        Style = Style.Sprawling,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var (head, rig) = (body.Head, figure.Rig);
+        (figure.Cell, figure.Fill) = (0.008f, 0.9f);
+        rig.Spread(body.Trunk, 0.2f, 4, Bones(1, 3)).Spread(body.Neck, Bones(4, 5)).Bind(head.Skull, "006").Bind(head.Jaw, "007")
+            .Spread(head.Tongue, Bones(8, 11)).Spread(body.Tail, Bones(12, 19))
+            .Bind(head.UpperLid, Sides(78, 79)).Bind(head.Eye, Sides(29, 50))
+            .Bind(body.Foreleg, null, Sides(20, 51), Sides(21, 52), Sides(22, 53)).Bind(body.HindLeg, Sides(31, 65), Sides(32, 66), Sides(33, 67))
+            .Bind(figure.Swell(head.Jaw, head.At(0, -20, 25), new(0.15f)), "028")
+            .Bind(body.SwellAt(50, 95, 24), Sides(30, 64)).Bind(body.SwellAt(50, 180, 24), "049");
+        for (var i = 0; i < 5; i++)
+        {
+            rig.Bind(body.Fingers[i], Sides(23 + i, 54 + 2 * i), Sides(48 - i, 55 + 2 * i))
+                .Bind(body.Toes[i], Sides(34 + i, 68 + 2 * i), Sides(43 - i, 69 + 2 * i));
+        }
+
+        var day = Spotted(0x58B030, 0xD8E8A0, 0xD8401C, 0.11f, 0.24f);
+        figure.Coat("0", day, 0.35f);
+        figure.Coat("1", day, 0.85f);
+        figure.Coat("2", Spotted(0xE8BC40, 0xF4ECDC, 0x30241C, 0.06f, 0.36f));
+        figure.Coat("3", Spotted(0x7C98B0, 0xD8E0E4, 0xE06428, 0.065f, 0.3f));
+        figure.Coat("4", Spotted(0xB89878, 0xEADCC8, 0x6A4C34, 0.09f, 0.42f));
+        figure.Coat("5", Spotted(0x2C9CD8, 0xF0A030, 0x14304C, 0.08f, 0.2f));
+        figure.Coat("6", Spotted(0xE07028, 0xF4DCB8, 0xF8E8C8, 0.07f, 0.22f));
+
+        static string[] Bones(int first, int last) => Rig.Numbered("Bone.0##", first, last);
+
+        static string Sides(int left, int right) => $"Bone.0{{{left}|{right}}}";
+    }
+
+    private static Painter Spotted(uint skin, uint belly, uint spots, float spacing, float radius) => spot => Scales.Pebbled(
+        (Color.Hex(skin) * (1 + 0.1f * Grain.Rough(spot.Position / 0.15f) - 0.1f * spot.Topside()))
+            .With(spots, spot.Spots(spacing, radius) * spot.Topside(0.9f))
+            .With(belly, spot.Underside(0.5f) + 0.6f * spot.On("jaw") + 0.5f * spot.Along * (spot.On("toe") + spot.On("finger"))),
+        spot, 0.013f);
+}

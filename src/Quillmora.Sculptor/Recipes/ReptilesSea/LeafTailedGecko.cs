@@ -1,0 +1,71 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A thin, ridged gecko with a horn over each eye, spindly limbs and a tail like a dead, nibbled leaf.</summary>
+public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
+{
+    private static readonly Saurian Build = Gecko.Build with
+    {
+        Body =
+        [
+            (-122, 23, 21, 1), (-80, 27, 21.5f, 2.6f), (-40, 31, 23, 3.6f), (-18, 36, 23, 6), (0, 42, 21, 10.5f), (32, 52, 17, 16),
+            (62, 52, 18, 16.5f), (90, 47, 22, 12.5f), (106, 45, 28, 9),
+        ],
+        Neck = [(90, 35, 10, 10), (102, 37, 9.5f, 9.5f), (112, 40, 10.5f, 10), (121, 43, 12, 10)],
+        Head = Gecko.Build.Head with
+        {
+            Pitch = 10,
+            Slices = [(0, 16, -2, -17, 22), (20, 24, -2, -20, 33), (45, 23, -7, -19, 29), (68, 10, -9, -17, 19), (88, 1, -9.5f, -15, 11), (100, -4, -9.5f, -13, 6)],
+            Eye = (49, 9, 11.5f),
+            Iris = 0xC8603A,
+        },
+        Hind = new(SaurianFoot.Splayed, 5.6f, 4, 3.1f, (7, 31, -2), (38, 36, 14), (46, 5, -6), (52, 2.1f, -5)) { Digits = 5, Reach = 12, Claw = 0 },
+        Fore = new(SaurianFoot.Splayed, 4.4f, 3.7f, 2.9f, (8, 32, 92), (32, 27, 78), (38, 5, 99), (41, 2, 104)) { Digits = 5, Reach = 11, Claw = 0 },
+        Keel = 0.35f,
+        Folds = 1.3f,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var head = body.Head;
+        (figure.Cell, figure.Fill) = (0.007f, 0.9f);
+        body.Tail.AddBoth(Piece.Sheet(Leaf, 0.006f, 36, 6) with { Tag = "leaf" });
+        body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f);
+        head.Skull.AddBoth(Piece.Spike(head.At(21, 19, 49), head.At(30, 38, 42), 5.5f * head.Unit, flat: 0.5f));
+        figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg)
+            .BindDigits("Finger", body.Fingers).BindDigits("Toe", body.Toes.Reverse()).Bind(head.UpperLid, "UpperEye_{L|R}")
+            .Spread(body.Trunk, 0.2f, 4, Rig.Numbered("Spine_#", 1, 3)).Spread(body.Neck, "Neck_1", "Neck_2")
+            .Spread(body.Tail, Rig.Numbered("Tail_#", 1, 8)).Spread(head.Tongue, Rig.Numbered("Tongue_#", 1, 4))
+            .Bind(figure.Swell(head.Jaw, head.At(0, -19, 25), new(0.15f)), "Bone.028")
+            .Bind(body.SwellAt(50, 95, 20), "Breast_{L|R}").Bind(body.SwellAt(50, 180, 20), "Belly");
+        var dead = Veined(0x9A6238, 0x4A2C1A, 0xC89C68);
+        figure.Coat("0", dead);
+        figure.Coat("1", Veined(0x7C8060, 0x383828, 0xB8C098));
+        figure.Coat("2", dead, 0.85f);
+
+        Vector3 Leaf(float along, float outwards)
+        {
+            var nibbled = 1 - 0.3f * Ease.Step(0.05f, 0, MathF.Abs(along - 0.33f)) - 0.35f * Ease.Step(0.05f, 0, MathF.Abs(along - 0.62f));
+            var reach = outwards * nibbled * Curves.Profile(along, 0.02f, 0.21f, 0.27f, 0.22f, 0.12f, 0.005f);
+            var curl = reach * reach * (1 + 0.4f * MathF.Sin(22 * along));
+            return body.Tail.At(float.Lerp(2, 8, along)) + new Vector3(reach, curl - 0.008f, -0.06f * along);
+        }
+    }
+
+    /// <summary>A midrib down the spine, with veins slanting back from it.</summary>
+    private static Painter Veined(uint leaf, uint vein, uint pale) => spot =>
+    {
+        var at = spot.Folded;
+        var veins = spot.Stripes((at.Z + 0.9f * at.X - 0.7f * at.Y) / 0.17f, 0.2f, 0.12f, 0.15f) + Ease.Step(0.02f, 0.008f, at.X);
+        var colour = Color.Hex(leaf).With(pale, Ease.Step(0, 0.7f, Grain.Rough(spot.Position / 0.11f)) + 0.5f * spot.Underside())
+            .With(vein, 0.7f * veins + 0.7f * spot.Spots(0.06f, 0.18f));
+        return Scales.Pebbled(colour, spot, 0.012f);
+    };
+}
