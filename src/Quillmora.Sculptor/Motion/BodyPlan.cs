@@ -57,4 +57,10 @@ public enum Style
 
     /// <summary>Never touches the ground.</summary>
     Airborne = 128,
+
+    /// <summary>Closes its wings flat against its flanks.</summary>
+    Feathered = 256,
+
+    /// <summary>Is sculpted level, as it flies, but stands with its breast raised.</summary>
+    Perching = 512,
 }

@@ -133,8 +133,8 @@ internal static partial class Beasts
                 .Wave(Channel.SideWave, 36 * effort, m.Time);
     }
 
-    private static Pose Airborne(Pose p) =>
-        p.Aloft().Rise(75).Feet(0, 36, -58, 110).Paws(0, 44, -22, 100).NeckLevel(75).Tail(8);
+    private static Pose Airborne(Pose p, Moment m) =>
+        Perch(p, m.Is(Style.Perching) ? -1 : 0).Aloft().Rise(75).Feet(0, 36, -58, 110).Paws(0, 44, -22, 100).NeckLevel(75).Tail(8);
 
     // The wrist trails the shoulder, and the wing half folds on its way up.
     private static Pose Flap(Pose p, Moment m, float forward) =>
@@ -142,12 +142,12 @@ internal static partial class Beasts
             .WingTips(34 * m.Sway(1, 0.92f), 0, 8 * m.Sway());
 
     private static Pose Fly(Pose p, Moment m) =>
-        Flap(Airborne(p), m, 0).Rise(6 * m.Sway(1, 0.3f)).Tilt(2 * m.Sway()).Neck(5 * m.Sway(1, 0.3f)).Wave(Channel.UpWave, 10, m.Time);
+        Flap(Airborne(p, m), m, 0).Rise(6 * m.Sway(1, 0.3f)).Tilt(2 * m.Sway()).Neck(5 * m.Sway(1, 0.3f)).Wave(Channel.UpWave, 10, m.Time);
 
-    private static Pose Hover(Pose p, Moment m) => Flap(Airborne(p), m, 12).Rise(12 + 7 * m.Sway(1, 0.3f)).Tilt(-38).Neck(12).Head(30)
+    private static Pose Hover(Pose p, Moment m) => Flap(Airborne(p, m), m, 12).Rise(12 + 7 * m.Sway(1, 0.3f)).Tilt(-38).Neck(12).Head(30)
         .Feet(4, 20, -22, 60).Tail(-8).Wave(Channel.UpWave, 12, m.Time);
 
     private static Pose Glide(Pose p, Moment m) =>
-        Airborne(p).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
+        Airborne(p, m).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
         .WingTips(9 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway()).Wave(Channel.SideWave, 6, m.Time);
 }

@@ -77,9 +77,17 @@ internal static partial class Beasts
             return pose;
         }
 
+        if (moment.Is(Style.Perching))
+        {
+            Perch(pose, 1);
+        }
+
         // A bird's wings lie along its flanks; a dragon carries its own half furled above its back.
-        return (Quadruped(moment) ? pose.Wings(42, -8, 62) : pose.Wings(-52, 0, 97)).Hips(0, -0.6f * moment.Pulse());
+        return (Quadruped(moment) ? pose.Wings(42, -8, 62) : pose.Wings(moment.Is(Style.Feathered) ? -70 : -52, 0, 97)).Hips(0, -0.6f * moment.Pulse());
     }
+
+    /// <summary>Raises the breast and keeps the gaze level; a share of -1 undoes it.</summary>
+    private static Pose Perch(Pose p, float share) => p.Tilt(-36 * share).Neck(-4 * share).Head(42 * share).Tail(6 * share);
 
     private static Moves Stances() => new()
     {
