@@ -3,19 +3,19 @@ namespace Quillmora.Sculptor.Motion;
 /// <summary>Chooses the repertoire that a figure's clips are drawn from.</summary>
 public enum BodyPlan
 {
-    /// <summary>Mammals, four-legged dinosaurs and dragons; with <see cref="Style.Sprawling"/>, lizards, crocodiles and turtles.</summary>
+    /// <summary>Mammals and four-legged dinosaurs; with <see cref="Style.Sprawling"/>, lizards, crocodiles and turtles.</summary>
     Quadruped,
 
     /// <summary>Upright on two legs, sculpted with the arms out to the sides and the palms down or towards the thighs.</summary>
     Person,
 
-    /// <summary>A level body balanced over two legs: birds, two-legged dinosaurs and wyverns.</summary>
+    /// <summary>A level body balanced over two legs: birds and two-legged dinosaurs.</summary>
     Biped,
 
     /// <summary>Sharks, whales and other creatures that never stand.</summary>
     Swimmer,
 
-    /// <summary>Snakes and long dragons.</summary>
+    /// <summary>Snakes.</summary>
     Serpent,
 
     /// <summary>Spiders and scorpions.</summary>
@@ -26,6 +26,9 @@ public enum BodyPlan
 
     /// <summary>A single arm limb with its fingers.</summary>
     Hand,
+
+    /// <summary>On two legs or four. One without wings flies by winding through the air.</summary>
+    Dragon,
 }
 
 /// <summary>How a species differs from others of its body plan.</summary>

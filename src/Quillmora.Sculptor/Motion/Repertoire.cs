@@ -40,6 +40,7 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
         BodyPlan.Swimmer => Swimmers.Repertoire,
         BodyPlan.Serpent => Swimmers.Serpents,
         BodyPlan.Wings => WingPairs.Repertoire,
+        BodyPlan.Dragon => Beasts.Dragons,
         BodyPlan.Hand => HandPoses.Repertoire,
         _ => Beasts.Repertoire,
     };

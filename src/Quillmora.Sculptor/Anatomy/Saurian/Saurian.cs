@@ -98,6 +98,9 @@ public enum SaurianFoot
 /// <param name="Joints">Hip, knee, ankle and ball; or shoulder, elbow, wrist and knuckles.</param>
 public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, float Joint, params (float X, float Y, float Z)[] Joints)
 {
+    /// <summary>The foreleg of an animal that has wings in its place.</summary>
+    public static SaurianLimb Absent { get; } = new(SaurianFoot.Hand, 0, 0, 0);
+
     public int Digits { get; init; } = 3;
 
     /// <summary>The length of the longest digit, without its claw.</summary>

@@ -36,6 +36,11 @@ public sealed partial class SaurianBody
             return SprawledLimb.Sculpt(Figure, Trunk, limb, isFore);
         }
 
+        if (limb == SaurianLimb.Absent)
+        {
+            return (Figure.Pair(name, Trunk, 0, Trunk[3], Trunk[4]), []);
+        }
+
         Vector3[] joints = [.. limb.Joints.Select(joint => Saurian.Point(joint.X, joint.Y, joint.Z))];
         var (upper, lower, joint) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100);
         var tip = limb.Foot switch
@@ -137,7 +142,7 @@ public sealed partial class SaurianBody
         var (length, girth) = (limb.Reach / 100 * (isRaised ? 0.5f : 1 - 0.17f * MathF.Abs(spread)), 0.66f * joint);
         var claw = limb.Claw / 100 * (index == 0 ? limb.InnerClaw : 1);
         var way = new Vector3(0.46f * spread + 0.06f, isRaised ? 0.9f : 0, 1).Normalized();
-        var root = leg[3] + new Vector3(0.6f * spread * joint, 0, 0.45f * joint);
+        var root = leg.Stations[^2] + new Vector3(0.6f * spread * joint, 0, 0.45f * joint);
         var (middle, end) = (root + way * 0.5f * length, root + way * length);
         (middle, end) = isRaised ? (middle, end) : (middle with { Y = 0.95f * girth }, end with { Y = 0.75f * girth });
         var toe = Figure.Pair("toe", leg, 0.3f * joint, root, middle, middle.Towards(end, 0.85f), end + way * claw);

@@ -1,0 +1,90 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>The right wing, spread level, in hundredths. Bearings are degrees back from straight out.</summary>
+/// <param name="Girth">Half the thickness of the upper arm.</param>
+/// <param name="Strut">The length of the spur that carries the membrane behind the elbow.</param>
+public sealed record Wingspread(Vector3 Shoulder, Vector3 Elbow, Vector3 Wrist, float Girth, float Strut, params (float Bearing, float Length)[] Fingers)
+{
+    /// <summary>How far the membrane's edge is drawn in between the fingers.</summary>
+    public float Scallop { get; init; } = 0.17f;
+}
+
+/// <summary>A pair of leathery wings: a muscled arm, a hooked thumb, and skin slung between the fingers, the elbow and the flank.</summary>
+public sealed class DragonWing
+{
+    private readonly DragonBody _dragon;
+    private readonly SaurianBody _body;
+    private readonly float _girth;
+
+    public DragonWing(DragonBody dragon, Wingspread plan)
+    {
+        (_dragon, _body, _girth) = (dragon, dragon.Body, plan.Girth / 100);
+        var (shoulder, elbow, wrist) = (plan.Shoulder / 100, plan.Elbow / 100, plan.Wrist / 100);
+        Arm = _body.Figure.Pair("wing", _body.Trunk, _girth, shoulder with { X = 0.3f * shoulder.X }, shoulder, elbow, wrist, wrist + Heading(10) * 1.1f * _girth);
+        (Arm.Rooted, Arm.Hinge) = (true, Vector3.UnitY);
+        SculptArm();
+        Thumb = SculptDigit(Arm.At(3.2f), -75, 2.4f * _girth, 14, 0.36f * _girth);
+        Fingers = Array.ConvertAll(plan.Fingers, finger => SculptDigit(Arm.At(3.5f), finger.Bearing, finger.Length / 100, 9, 0.36f * _girth));
+        foreach (var (near, far) in Fingers.Zip(Fingers.Skip(1)))
+        {
+            Sling(near, t => near.At(3 * t), far, t => far.At(3 * t), plan.Scallop);
+        }
+
+        // The strut halves the angle of the elbow, so it keeps its place as the wing folds.
+        var strut = elbow + ((elbow - shoulder).Normalized() + (elbow - wrist).Normalized()).Normalized() * plan.Strut / 100;
+        Arm.Add(Piece.Strand([new(elbow, 0.42f * _girth), new(elbow.Towards(strut, 0.4f), 0.2f * _girth), new(elbow.Towards(strut, 1.1f), 0.002f)]));
+        Sling(Fingers[^1], t => Fingers[^1].At(3 * t), Arm, t => ToStrut(Arm.At(3.4f), t), 0.8f * plan.Scallop);
+        Sling(Arm, t => ToStrut(shoulder, t), _body.Trunk, Flank, 0.7f * plan.Scallop);
+        Arm.Add(DragonBody.Web(t => elbow.Towards(shoulder, t), t => elbow.Towards(wrist, t), 0.3f, 4, 7) with { SlungTo = Arm });
+
+        Vector3 ToStrut(Vector3 from, float t) => t < 0.5f ? from.Towards(elbow, 2 * t) : elbow.Towards(strut, 2 * t - 1);
+
+        Vector3 Flank(float t) => dragon.Skin(float.Lerp(2 - shoulder.Z / _body.Neck[0].Z, 1.97f, t), 32).At - new Vector3(0.01f, 0.01f, 0);
+    }
+
+    /// <summary>"wing". Stations: 0 collar bone, 1 shoulder, 2 elbow, 3 wrist.</summary>
+    public Part Arm { get; }
+
+    /// <summary>"spar", like the fingers. Stations 0 to 3.</summary>
+    public Part Thumb { get; }
+
+    public IReadOnlyList<Part> Fingers { get; }
+
+    public Roles Roles(Skeleton skeleton)
+    {
+        var roles = _dragon.Roles(skeleton);
+        return roles with { Limbs = [.. roles.Limbs, .. skeleton.Limbs(LimbKind.Wing, Arm, 1, Fingers)] };
+    }
+
+    private static Vector3 Heading(float bearing) => Rotations.About(Vector3.UnitY, bearing).Rotate(Vector3.UnitX);
+
+    private static void Sling(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop) =>
+        part.Add(DragonBody.Web(near, far, scallop, 15, 9, billow: 0.06f) with { SlungTo = other });
+
+    private void SculptArm()
+    {
+        var (g, ahead) = (_girth, Vector3.UnitZ * _girth);
+        Arm.Add(new Tube([new(Arm[0], g), new(Arm[1], 1.25f * g), new(Arm.At(1.5f), 0.85f * g), new(Arm[2], 0.6f * g)], Vector3.UnitY))
+            .Add(Ovoid.Between(Arm.At(1.1f) + 0.5f * ahead, Arm.At(1.9f) + 0.4f * ahead, 0.75f * g, 0.75f * g, Vector3.UnitY), 0.2f * g)
+            .Add(new Tube([new(Arm[2], 0.68f * g), new(Arm.At(2.25f), 0.76f * g), new(Arm.At(2.7f), 0.44f * g), new(Arm[3], 0.44f * g)], Vector3.UnitY), 0.3f * g)
+            .Add(new Ovoid(Arm.At(3.4f), new Vector3(0.95f, 0.58f, 0.8f) * g), 0.3f * g);
+    }
+
+    private Part SculptDigit(Vector3 wrist, float bearing, float length, float curl, float girth)
+    {
+        var knuckle = wrist + Heading(bearing) * 0.3f * _girth;
+        var middle = knuckle + Heading(bearing) * 0.42f * length;
+        var last = middle + Heading(bearing + curl) * 0.32f * length;
+        var digit = _body.Figure.Pair("spar", Arm, 0, knuckle, middle, last, last + Heading(bearing + 2 * curl) * 0.26f * length);
+        digit.Hinge = Vector3.UnitY;
+        float[] stations = [0, 0.15f, 0.5f, 0.88f, 1, 1.12f, 1.5f, 1.88f, 2, 2.12f, 2.5f, 3];
+        Section[] bones = [.. stations.Select(s => new Section(digit.At(s), girth * (1 - 0.17f * s) * (s % 1 == 0 ? 1.12f : 0.8f)))];
+        var claw = SaurianBody.Claw(digit.Tip, Heading(bearing + 2 * curl), -Vector3.UnitY, 4.2f * girth, 0.62f * girth);
+        return digit.Add(Piece.Strand(bones, Vector3.UnitY, 6, bones.Length)).Add(claw with { Anchor = digit.Tip });
+    }
+}

@@ -1,0 +1,104 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy.Human;
+using Quillmora.Sculptor.Forms;
+using static Quillmora.Sculptor.Anatomy.Human.Masses;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public sealed partial class WerewolfBody
+{
+    /// <summary>Its stations are the collar bone, the shoulder and the elbow.</summary>
+    public Part Arm { get; }
+
+    public Part Hand { get; }
+
+    /// <summary>The thumb and three fingers, with three joints each.</summary>
+    public IReadOnlyList<Part> Fingers { get; }
+
+    /// <summary>Stations: 0 hip, 1 knee, 2 hock, 3 ball, 4 toes, 5 tip.</summary>
+    public Part Leg { get; }
+
+    private (Part Arm, Part Hand, Part[] Fingers) SculptArm()
+    {
+        var shoulder = Human.Arm.Shoulder(Brawn) * new Vector3(ChestWidth, 1, 1.4f);
+        var frame = Body.Moved(shoulder, 1.26f).Turned(Vector3.UnitZ, Human.Arm.Spread);
+        var arm = _figure.Pair("arm", Trunk, 0.025f, Body.At(3, 146, 0), frame.Origin, frame.At(Human.Arm.Elbow), frame.At(Human.Arm.Wrist));
+        arm.Add(frame.Place(Human.Arm.Sculpt(Brawn).Grown(0.25f))).Hinge = -frame.X;
+        _figure.Sway(arm, 0, spot => Body.Local(spot.Position) is { Y: < 156 } p && spot.A.Part.Name is "trunk" or "arm"
+            ? Ease.Step(3, shoulder.X - 1, p.X) * Ease.Step(120, 143, p.Y)
+            : 0);
+        _figure.Sway(arm, 1, spot => 0.45f * Ease.Bump(Body.Local(spot.Position), shoulder + new Vector3(2, -2, 0), new(12, 14, 18)));
+
+        // As on a man's hand, y runs to the fingertips, x to the thumb and z out of its back.
+        var wrist = new Frame(arm.Tip, frame.Z, -frame.Y, frame.X, 0.0145f);
+        var palm = new Clay(Stack(0.8f, Level(-2.5f, 1.4f, -1.4f, 2.2f), Level(3, 1.7f, -1.7f, 3.4f), Level(9.6f, 1, -1.3f, 4, 0, 0.3f)))
+            .Add(Mass(new(-0.3f, 6.6f, -1.1f), new(3, 2.4f, 1.1f)), 0.4f);
+        foreach (var x in new[] { -2.8f, 0, 2.8f })
+        {
+            palm.Swell(View.Front, 0.3f, 1, (0.3f * x, 0.5f), (0.7f * x, 5), (x, 10));
+        }
+
+        var hand = _figure.Pair("hand", arm, 0.01f, wrist.Origin, wrist.At(0, 9, 0)).Add(wrist.Place(palm));
+        (hand.Hinge, hand.Rooted) = (Vector3.Cross(wrist.Y, -wrist.Z), true);
+        Part[] fingers =
+        [
+            SculptFinger(hand, wrist, new(1.9f, 1.8f, -0.6f), new(0.7f, 0.7f, -0.3f), 10, new(0.7f, -0.3f, 0.65f)),
+            SculptFinger(hand, wrist, new(2.8f, 8.8f, 0), new(0.22f, 1, -0.05f), 10.2f, Vector3.UnitZ),
+            SculptFinger(hand, wrist, new(0, 9.3f, 0.2f), new(0, 1, -0.05f), 11, Vector3.UnitZ),
+            SculptFinger(hand, wrist, new(-2.8f, 8.5f, -0.1f), new(-0.25f, 1, -0.05f), 9.6f, Vector3.UnitZ),
+        ];
+        var region = Box.Around(fingers.SelectMany(finger => finger.Stations)).Grown(0.015f);
+        _figure.Refine(region, 0.005f);
+        _figure.Refine(region.Mirrored(), 0.005f);
+        return (arm, hand, fingers);
+    }
+
+    /// <summary>Three lean bones with swollen knuckles, and a hooked claw.</summary>
+    private Part SculptFinger(Part hand, Frame wrist, Vector3 knuckle, Vector3 heading, float length, Vector3 back)
+    {
+        var way = heading.Normalized();
+        back = back.SquareTo(way);
+        var middle = knuckle + way * 0.45f * length;
+        var last = middle + (way - 0.15f * back).Normalized() * 0.32f * length;
+        var onwards = (way - 0.3f * back).Normalized();
+        var tip = last + onwards * 0.23f * length;
+        var clay = new Clay(new Tube([new(knuckle, 1.2f), new(middle, 0.95f), new(last, 0.86f), new(tip, 0.74f)]))
+            .Add(new Ovoid(knuckle + 0.4f * back, 1.25f), 0.4f).Add(new Ovoid(middle + 0.15f * back, 1.12f), 0.4f)
+            .Add(new Ovoid(last + 0.1f * back, 0.96f), 0.3f).Add(new Ovoid(last.Towards(tip, 0.7f) - 0.25f * back, 0.85f), 0.3f);
+        var finger = _figure.Pair("finger", hand, 0.008f, wrist.At(knuckle), wrist.At(middle), wrist.At(last), wrist.At(tip));
+        (finger.Rooted, finger.Hinge) = (true, Vector3.Cross(wrist.Direction(way), -wrist.Direction(back)).Normalized());
+        var claw = SaurianBody.Claw(
+            wrist.At(tip + 0.2f * back), wrist.Direction(onwards), wrist.Direction((-back).SquareTo(onwards)), 0.06f, 0.0105f);
+        return finger.Add(wrist.Place(clay)).Add(claw with { Anchor = finger.Tip });
+    }
+
+    private Part SculptLeg()
+    {
+        Vector3[] joints = [new(9, 94, 0), new(13, 60, 15), new(14, 30, -13), new(14.5f, 6.5f, -3), new(14.5f, 3.6f, 4), new(14.5f, 0, 14)];
+        var clay = new Clay(Stack(
+                0.7f, Girth(104, 4, -5, 4, 12), Girth(94, 10, -9.5f, 1.5f, 17.6f), Girth(82, 16, -7.5f, 2, 20.4f, 0.1f),
+                Girth(70, 20, -1.5f, 4.4f, 20.4f), Girth(61, 20.5f, 3, 7, 18.8f), Girth(54, 16.5f, 3, 9, 17)))
+            .Add(Cord((13, 59, 13, 5.6f), (13.4f, 49, 3.5f, 5.2f), (13.8f, 37, -7.5f, 3.3f), (14, 30, -13, 3.6f)), 2)
+            .Add(Ovoid.Between(new(13, 66, 6), new(13.8f, 37, -12), 6, 5.8f), 1.5f)
+            .Add(Cord((13.6f, 46, -7, 1.6f), (14, 33.5f, -17, 1.9f), (14, 29, -15.5f, 2)), 2)
+            .Add(Cord((14, 30, -13, 3.6f), (14.2f, 18, -8.4f, 3), (14.5f, 6.5f, -3, 4.3f)), 1.5f)
+            .Add(Mass(new(14.5f, 4, 0), new(6, 4, 6.4f)), 2.5f)
+            .Add(Mass(new(13.2f, 60, 18), new(3.4f, 4, 3)), 1.5f)
+            .Swell(View.Front, 1.5f, 5, (10, 98), (11.5f, 81), (13, 64))
+            .Swell(View.Outer, 1.5f, 6, (2, 92), (9, 77), (14, 62))
+            .Swell(View.Inner, 1.6f, 4.4f, (9, 78), (13, 67), (14, 59))
+            .Furrow(View.Outer, 0.9f, 3, (-3, 88), (2, 73), (9, 58))
+            .Furrow(View.Outer, 0.6f, 2.2f, (7, 54), (-4, 42), (-13.5f, 32));
+        var leg = _figure.Pair("leg", Trunk, 0.02f, Array.ConvertAll(joints, Body.At));
+        leg.Rooted = true;
+        foreach (var spread in new[] { -1.5f, -0.5f, 0.5f, 1.5f })
+        {
+            var (x, z) = (14.5f + 3.9f * spread, 13.6f - 3.4f * MathF.Abs(spread));
+            clay.Add(Cord((14.5f + 2 * spread, 6, -0.5f, 2.2f), (14.5f + 3.3f * spread, 4.6f, z - 4, 2.2f), (x, 2.3f, z, 2.3f)), 0.5f);
+            var way = new Vector3(0.14f * spread, 0, 1).Normalized();
+            leg.Add(SaurianBody.Claw(Body.At(x, 2.9f, z + 1.4f), way, -Vector3.UnitY, 0.052f, 0.013f, 0.5f) with { Anchor = leg.Tip });
+        }
+
+        return leg.Add(Body.Place(clay));
+    }
+}

@@ -1,0 +1,77 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy.Human;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Recipes;
+using Quillmora.Sculptor.Rigging;
+using static Quillmora.Sculptor.Anatomy.Human.Masses;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>A man's trunk and arms, swollen at the chest, on a wolf's legs and under a wolf's head. It is measured in centimetres.</summary>
+public sealed partial class WerewolfBody
+{
+    private const float ChestWidth = 1.34f;
+
+    private static readonly Physique Brawn = Physique.Man with { Tone = 1.7f };
+    private static readonly Frame Body = Frame.Upright(0.01f);
+
+    private readonly Maquette _figure;
+
+    public WerewolfBody(Maquette figure, Head head, Ears ears)
+    {
+        _figure = figure;
+        Trunk = figure.Part("trunk", null, 0, [.. Human.Torso.Spine.Select(Body.At)]).Add(Body.Place(SculptTrunk()));
+        Neck = figure.Part("neck", Trunk, 0.04f, Body.At(0, 149, -3), Body.At(0, 159, 1), Body.At(0, 168, 8));
+        Neck.Add(Body.Place(Cord((0, 146, -3, 12), (0, 158, 0, 10.8f), (0, 167, 7, 9.4f)))).Rooted = true;
+        Head = new MammalHead(figure, Neck, head, ears);
+        Tail = figure.Part("tail", Trunk, 0.03f, [.. TailBones.Select(bone => Body.At(bone.X, bone.Y, bone.Z))]);
+        Tail.Add(Body.Place(Cord(TailBones))).Rooted = true;
+        (Arm, Hand, Fingers) = SculptArm();
+        Leg = SculptLeg();
+        (figure.Triangles, figure.Cell, figure.Emphasis, figure.Roles) = (44_900, 0.0085f, 2, Roles);
+    }
+
+    /// <summary>Its stations are a man's: the pelvis, the small of the back, the waist, the lower and the upper chest.</summary>
+    public Part Trunk { get; }
+
+    public Part Neck { get; }
+
+    public MammalHead Head { get; }
+
+    /// <summary>Stations 0 to 5.</summary>
+    public Part Tail { get; }
+
+    private static (float X, float Y, float Z, float Radius)[] TailBones =>
+        [(0, 97, -8, 3), (0, 93, -20, 3.6f), (0, 84, -31, 5), (0, 71, -38, 5.6f), (0, 57, -43, 4.6f), (0, 45, -49, 1.8f)];
+
+    private static Clay SculptTrunk()
+    {
+        var man = Human.Torso.Trunk(Brawn);
+        var swollen = new Custom(man.Bounds.Grown(8), point =>
+        {
+            var chest = Ease.Step(106, 136, point.Y);
+            var scale = new Vector3(float.Lerp(0.94f, ChestWidth, chest), 1, float.Lerp(0.95f, 1.42f, chest));
+            return 1.1f * man.Distance(point / scale);
+        });
+
+        // The hump over the shoulders is what makes it stoop.
+        return new Clay(swollen, symmetric: true).Add(Mass(new(0, 146, -9), new(15, 14, 10)), 4);
+    }
+
+    private Roles Roles(Skeleton skeleton) => new(BodyPlan.Person, skeleton.Joints)
+    {
+        Style = Style.Hunched,
+        Spine = skeleton.Of(Trunk, 1),
+        Neck = skeleton.Of(Neck),
+        Head = skeleton.First(Head.Skull),
+        Jaw = skeleton.First(Head.Jaw),
+        Tail = skeleton.Of(Tail),
+        Limbs =
+        [
+            .. skeleton.Limbs(LimbKind.HindLeg, Leg),
+            .. skeleton.Limbs(LimbKind.Arm, Arm, 1, Fingers)
+                .Zip(skeleton.Both(Hand), (arm, hand) => arm with { Joints = [.. arm.Joints, .. hand] }),
+        ],
+    };
+}

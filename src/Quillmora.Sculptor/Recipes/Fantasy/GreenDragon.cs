@@ -1,0 +1,69 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A lean mountain dragon with a swan's neck, a long narrow head, swept horns, a finned crest and a barbed tail.</summary>
+public sealed class GreenDragon() : Recipe("dragongreenxq")
+{
+    private static readonly Saurian Build = new()
+    {
+        Body =
+        [
+            (-200, 62, 59.5f, 1.1f), (-165, 54, 48, 2.4f), (-120, 56, 45, 4.2f), (-75, 72, 54, 6.5f), (-32, 89, 63, 9.5f), (0, 95, 63, 11.5f), (24, 96, 65, 11.5f),
+            (50, 99, 53, 17), (76, 100, 49, 17), (94, 94, 56, 12), (101, 86, 66, 7),
+        ],
+        Neck = [(84, 77, 13, 17), (106, 91, 10, 13), (116, 114, 7.8f, 9.6f), (121, 137, 6.6f, 8), (137, 151, 6, 7.4f)],
+        Head = new(
+            44, 16, (0, 14, -8, -17, 14), (14, 21, -9, -25, 18), (32, 20, -7, -22, 16), (50, 12, -8, -18, 11), (72, 7, -9, -17, 9), (90, 7, -9, -18, 9),
+            (100, -1, -11, -16, 5))
+        {
+            Eye = (34, 9, 4),
+            Nostril = (89, 1.5f, 2.8f),
+            Teeth = (12, 6),
+        },
+        Hind = new(SaurianFoot.Talons, 17, 8.5f, 4.2f, (11, 78, 0), (19, 51, 17), (19, 26, -12), (19, 4.4f, -4)) { Digits = 4, Reach = 13, Claw = 6 },
+        Fore = new(SaurianFoot.Talons, 11, 7, 4, (15, 68, 84), (21, 43, 70), (19, 14, 80), (19, 4.2f, 84)) { Digits = 4, Reach = 13, Claw = 6 },
+    };
+
+    private static readonly Wingspread Spread = new(new(13, 94, 70), new(54, 98, 50), new(108, 102, 84), 6, 52, (4, 128), (38, 118), (72, 100));
+
+    private static readonly DragonHide[] Colourings =
+    [
+        new(new(0x4E8040, 0x1F3A22, 0xD6CC8E, 0xC9B458), 0xA9B05A),
+        new(new(0xA23E2C, 0x401A18, 0xE0B884, 0xE2C48C, ScaleMarks.Bands), 0xCE7448),
+        new(new(0x64788E, 0x28323F, 0xCED4D4, 0xDDE4E8, ScaleMarks.Stripes), 0x94A6B8),
+        new(new(0xF07A1C, 0x241816, 0xFFC63C, 0xFFB030, ScaleMarks.Net), 0xF2661E, 0x4A3A34),
+    ];
+
+    public override void Sculpt(Maquette figure)
+    {
+        var dragon = new DragonBody(figure, Build);
+        var (body, wing) = (dragon.Body, new DragonWing(dragon, Spread));
+        dragon.AddHorn(6, (9, 14, 24), (14, 27, -4), (18, 32, -36), (21, 48, -68));
+        dragon.AddHorn(3.6f, (14, 5, 16), (21, 9, -6), (25, 16, -30));
+        dragon.AddHorn(2.6f, (0, 5, 84), (0, 12, 83), (0, 17, 78));
+        dragon.AddHorn(2.4f, (11, 15, 38), (14, 20, 29), (16, 24, 18));
+        dragon.AddJawSpikes(6, 17);
+        dragon.AddFan(body.Head.Skull, (14, -4, 12), (30, 4, -22), (32, -12, -22), (25, -26, -14));
+        dragon.AddSail(0.04f, 1, [7, 12, 11, 6], 7);
+        dragon.AddSpines(1.04f, 2.93f, 0, [7, 9, 9, 7, 5, 3.5f]);
+        dragon.AddSpines(0.15f, 2.6f, 48, [2, 3, 3, 3, 2], 0.9f, 1.1f, 2.2f);
+        dragon.AddSpade(24, 7);
+
+        var rig = body.BindWinged().Bind(body.Toes[0], "{L|R} Toe1", null, "{L|R} Toe11")
+            .Bind(wing.Arm, null, "WING_{L|R}_ARM", "WING_{L|R}_FOREARM", "WING_{L|R}_HAND").Spread(wing.Thumb, Rig.Numbered("WING_{L|R}_FINGER_A_#", 1, 2));
+        dragon.BindTogether([.. body.Toes.Skip(1)], "{L|R} Toe0", null, "{L|R} Toe01");
+        foreach (var (finger, letter) in wing.Fingers.Zip("BCD"))
+        {
+            rig.Bind(finger, Rig.Numbered($"WING_{{L|R}}_FINGER_{letter}_#", 1, 3));
+        }
+
+        figure.Roles = wing.Roles;
+        foreach (var (i, painter) in Colourings.Select(hide => hide.On(dragon)).Index())
+        {
+            figure.Coat($"{i}", painter, 0.68f);
+            figure.Coat($"{i + 4}", painter, 0.1f);
+        }
+    }
+}
