@@ -145,6 +145,9 @@ public sealed record Eyes(float Size, float Splay, uint Iris)
     /// <summary>The height of the opening as a share of its width.</summary>
     public float Opening { get; init; } = 0.66f;
 
+    /// <summary>How far the outer corners are raised: 20 gives a fox's look, -10 a bloodhound's.</summary>
+    public float Slant { get; init; } = 9;
+
     /// <summary>The pupil's width over its height.</summary>
     public float Pupil { get; init; } = 1;
 

@@ -54,15 +54,15 @@ public sealed partial class MammalBody
         _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius), radius / 9);
         _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius).Mirrored(), radius / 9);
         return [.. Enumerable.Range(0, count)
-            .Select(i => AddToe(leg, toeName, ground, 2f * i / (count - 1) - 1, radius, 1.16f * radius / count))];
+            .Select(i => AddToe(leg, toeName, ground, 2f * i / (count - 1) - 1, radius, 1.22f * radius / count))];
     }
 
     private Part AddToe(Part leg, string name, Vector3 ground, float across, float radius, float girth)
     {
         var lead = 1.35f - 0.5f * across * across;
         var knuckle = ground + new Vector3(0.5f * across, 0.72f, lead - 0.8f) * radius;
-        var joint = ground + new Vector3(0.72f * across, 0.5f, lead - 0.2f) * radius;
-        var end = ground + new Vector3(0.76f * across * radius, 1.05f * girth, lead * radius);
+        var joint = ground + new Vector3(0.68f * across, 0.52f, lead - 0.2f) * radius;
+        var end = ground + new Vector3(0.7f * across * radius, 1.05f * girth, lead * radius);
         var toe = _figure.Pair(name, leg, 0.15f * radius, knuckle, joint, end + new Vector3(0, 0, girth));
         toe.Add(new Tube([new(knuckle, girth), new(joint, girth, 1.3f * girth), new(end, 0.95f * girth, 1.05f * girth)]));
         if (Legs.Claws > 0)
@@ -78,10 +78,10 @@ public sealed partial class MammalBody
 
     private void AddHoof(Part leg, Vector3 fetlock, Vector3 coronet, float radius)
     {
-        leg.Add(new Ovoid(fetlock - new Vector3(0, 0, 0.12f * Bone), new Vector3(1.15f, 1.5f, 1.3f) * Bone), 0.5f * Bone)
+        leg.Add(new Ovoid(fetlock - new Vector3(0, 0, 0.12f * Bone), new Vector3(1.12f, 1.45f, 1.3f) * Bone), 0.7f * Bone)
             .Add(new Loft(
                 [
-                    new(fetlock, Bone), new(fetlock.Towards(coronet, 0.5f), 1.02f * Bone, 1.12f * Bone),
+                    new(fetlock, Bone), new(fetlock.Towards(coronet, 0.5f), 1.08f * Bone, 1.2f * Bone),
                     new(coronet + new Vector3(0, 0.06f * radius, 0), 0.78f * radius, 0.86f * radius),
                     new(coronet - new Vector3(0, 0.3f * radius, 0), 0.7f * radius),
                 ],

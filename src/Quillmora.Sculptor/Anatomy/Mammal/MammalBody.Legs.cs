@@ -21,18 +21,18 @@ public sealed partial class MammalBody
     {
         var track = MathF.Max(0.5f * Ribs, 0.62f * Legs.FootWidth);
         var blade = new Vector3(0.36f * Ribs, 1 - 0.16f * Depth, Z(0.8f));
-        var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.25f * Depth);
+        var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.28f * Depth);
         var wrist = new Vector3(track, Legs.Wrist, elbow.Z + 0.1f * Arm);
         var foot = FootStations(wrist with { Z = wrist.Z + (IsHoofed ? 0 : 0.15f * Legs.Wrist) }, 1);
-        var leg = _figure.Pair("foreleg", Trunk, 1.6f * Softness, [blade, Shoulder, elbow, wrist, .. foot]);
+        var leg = _figure.Pair("foreleg", Trunk, 1.2f * Softness + 0.05f * Depth, [blade, Shoulder, elbow, wrist, .. foot]);
         leg.Rooted = true;
         Section[] upper =
         [
             new(blade + new Vector3(-0.14f * Ribs, 0.12f * Depth, 0), 0.14f * Ribs, 0.12f * Depth),
             Level(0.41f * Ribs, 1 - 0.3f * Depth, blade.Z - 0.17f * Depth,
                 float.Lerp(blade.Z, Shoulder.Z, 0.6f) + 0.07f * Depth, 0.27f * Ribs),
-            Level(0.54f * Ribs, Shoulder.Y, elbow.Z - 0.17f * Depth, Shoulder.Z + 0.08f * Depth, 0.29f * Ribs, -0.12f),
-            Level(0.6f * Ribs, 1 - 0.8f * Depth, elbow.Z - 1.2f * Arm, float.Lerp(elbow.Z + Arm, Shoulder.Z, 0.7f),
+            Level(0.54f * Ribs, Shoulder.Y, elbow.Z - 0.17f * Depth, Shoulder.Z + 0.09f * Depth, 0.3f * Ribs, -0.2f),
+            Level(0.6f * Ribs, 1 - 0.8f * Depth, elbow.Z - 1.2f * Arm, float.Lerp(elbow.Z + Arm, Shoulder.Z, 0.45f),
                 MathF.Max(0.26f * Ribs, 0.7f * Arm)),
             new(leg.At(2.08f), 0.66f * Arm, 0.95f * Arm),
         ];
@@ -41,17 +41,23 @@ public sealed partial class MammalBody
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm), new(leg.At(2.18f), MathF.Max(0.74f * Arm, Bone), Arm, 0.1f),
             new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.58f)),
             new(leg.At(2.84f), 1.08f * Bone, 1.16f * Bone),
-            .. Cannon(leg, 3, IsHoofed ? 1.38f : 1.14f),
+            .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
         var triceps = Ovoid.Between(
-            new(0.62f * Ribs, 1 - 0.42f * Depth, elbow.Z + 0.04f * Depth),
-            elbow + new Vector3(0.02f * Ribs, 0, -0.45f * Arm), 0.27f * Ribs, 0.17f * Depth);
+            new(0.62f * Ribs, 1 - 0.36f * Depth, elbow.Z + 0.02f * Depth),
+            elbow + new Vector3(0.05f * Ribs, 0, -0.35f * Arm), 0.3f * Ribs, 0.2f * Depth);
         var spine = Ovoid.Between(
-            blade + new Vector3(0.06f * Ribs, 0, 0), Shoulder + new Vector3(0.04f * Ribs, -0.12f * Depth, 0), 0.22f * Ribs, 0.12f * Depth);
+            blade + new Vector3(0.06f * Ribs, 0.05f * Depth, 0), Shoulder + new Vector3(0.05f * Ribs, -0.12f * Depth, 0.03f * Depth),
+            0.22f * Ribs, 0.12f * Depth);
+        var extensor = Ovoid.Between(
+            elbow + new Vector3(0.2f, 0.9f, 0.45f) * Arm, leg.At(2.62f) + new Vector3(0, 0, 0.3f * Bone), 0.6f * Arm, 0.68f * Arm);
         leg.Add(Coated(new Loft(upper, Vector3.UnitY))).Add(Coated(triceps), Softness).Add(Coated(spine), Softness)
-            .Add(new Loft(lower, Vector3.UnitY), 0.6f * Softness)
-            .Add(new Ovoid(elbow + new Vector3(0, 0.35f * Arm, -0.85f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.4f * Arm)
-            .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -1.05f * Bone), new Vector3(0.5f, 0.8f, 0.55f) * Bone), 0.5f * Bone);
+            .Add(new Loft(lower, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
+            .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
+            .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone)
+            .Furrow(Vector3.UnitX, Relief, 0.07f * Depth, blade.Towards(elbow, 0.15f), leg.At(0.7f).Towards(elbow, 0.35f), leg.At(1.65f))
+            .Furrow(Vector3.UnitX, 0.5f * Relief, 0.3f * Arm, leg.At(2.08f) - new Vector3(0, 0, 0.25f * Arm), leg.At(2.85f));
+        AddTendon(leg, 3);
         ForeToes = AddFoot(leg, 4, "foreToe");
         return leg;
     }
@@ -61,22 +67,22 @@ public sealed partial class MammalBody
         var (croup, bend, bulk) = (_torso.Croup, Legs.Angulation, Legs.Thigh);
         var hip = new Vector3(0.55f * Hips, croup - 0.32f * Depth, Z(0.16f));
         var knee = new Vector3(0.7f * Hips, float.Lerp(hip.Y, Legs.Hock, IsHoofed ? 0.48f : 0.54f), 0);
-        knee.Z = hip.Z + 0.44f * bend * (hip.Y - knee.Y);
+        knee.Z = hip.Z + 0.5f * bend * (hip.Y - knee.Y);
         var hock = new Vector3(MathF.Max(0.55f * Hips, 0.62f * Legs.FootWidth), Legs.Hock, knee.Z - 0.8f * bend * (knee.Y - Legs.Hock));
         var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? 0.8f * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
         var leg = _figure.Pair("hindLeg", Trunk, 1.4f * Softness, [hip, knee, hock, .. foot]);
         (leg.Rooted, leg.Grip) = (true, 0.55f);
         var (gaskin, shank, rear) = (leg.At(1.38f), leg.At(1.76f), Z(0));
         var reach = MathF.Min(0.36f * Depth, 0.16f * _torso.Length) * bulk;
-        var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.22f), knee.Z - 3.4f * Arm * bulk);
+        var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.3f * Arm * bulk);
         Section[] thigh =
         [
             Level(0.3f * Hips, croup - 0.04f * Depth, Z(0.13f), Z(0.28f), 0.3f * Hips),
-            Level(0.46f * Hips, hip.Y, rear + 0.04f * Depth, hip.Z + 0.85f * reach, 0.48f * Hips),
-            Level(0.55f * Hips, leg.At(0.55f).Y, rear + 0.05f * Depth, MathF.Max(hip.Z + 0.9f * reach, knee.Z + 0.4f * Arm),
+            Level(0.46f * Hips, hip.Y, rear + 0.01f * Depth, hip.Z + 0.85f * reach, 0.48f * Hips),
+            Level(0.55f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.35f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.45f * Arm),
                 0.44f * Hips * bulk, 0.1f),
             Level(0.62f * Hips, knee.Y, fold, knee.Z + 0.6f * Arm, MathF.Max(0.3f * Hips * bulk, 0.8f * Arm), 0.1f),
-            Level(gaskin.X, gaskin.Y, gaskin.Z - 1.45f * Arm * bulk, gaskin.Z + 1.05f * Arm, MathF.Max(0.72f * Arm, 1.1f * Bone), 0.15f),
+            Level(gaskin.X, gaskin.Y, gaskin.Z - 1.3f * Arm * bulk, gaskin.Z + 1.05f * Arm, MathF.Max(0.72f * Arm, 1.1f * Bone), 0.15f),
             Level(shank.X, shank.Y, shank.Z - (1.4f + 0.9f * bend) * Bone, shank.Z + 1.45f * Bone, 1.1f * Bone, 0.35f),
             new(hock - new Vector3(0, Bone, 0), Bone, 1.3f * Bone),
         ];
@@ -87,12 +93,32 @@ public sealed partial class MammalBody
             new(0.6f * Hips, hip.Y + 0.16f * Depth, hip.Z - 0.2f * reach),
             gaskin with { X = 0.72f * Hips, Z = gaskin.Z - 0.2f * Arm }, 0.37f * Hips * bulk, 0.5f * reach);
         leg.Add(Coated(new Loft(thigh, Vector3.UnitY))).Add(Coated(quadriceps), Softness).Add(Coated(hamstring), Softness)
-            .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.42f : 1.12f)], Vector3.UnitY),
+            .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.36f : 1.12f)], Vector3.UnitY),
                 0.4f * Bone)
             .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
             .Add(new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
+
+        // The skin is drawn thin before the great tendon of the heel, and folds from the stifle up to the flank.
+        var hollow = leg.At(1.8f).Towards(heel, 0.5f) + new Vector3(0, 0.6f, -0.35f) * Bone;
+        leg.Furrow(Vector3.UnitX, 0.35f * Relief + 0.08f * Bone, 0.6f * Bone, gaskin.Towards(hollow, 0.3f), hollow, hock.Towards(heel, 0.5f))
+            .Furrow(Vector3.UnitX, Relief, 0.08f * Depth, hip, leg.At(0.55f), leg.At(1.05f))
+            .Furrow(new(1, 0, -0.5f), Relief, 0.06f * Depth, hip - new Vector3(0.2f * Hips, 0, 0.4f * reach),
+                leg.At(0.6f) with { X = 0.5f * Hips, Z = float.Lerp(rear, knee.Z, 0.45f) }, gaskin)
+            .Add(Coated(new Tube([new(knee + new Vector3(-0.1f * Hips, 0.5f * Arm, 0), 0.1f * Hips, 0.5f * Arm),
+                new(new Vector3(0.45f * Hips, hip.Y - 0.1f * Depth, Z(0.33f)), 0.14f * Hips, 0.12f * Depth)])), 0.12f * Depth);
+        AddTendon(leg, 2);
         HindToes = AddFoot(leg, 3, "hindToe");
         return leg;
+    }
+
+    /// <summary>The flexor tendon stands clear behind a hoofed leg's cannon bone.</summary>
+    private void AddTendon(Part leg, int station)
+    {
+        if (IsHoofed)
+        {
+            var behind = new Vector3(0, 0, -0.95f * Bone);
+            leg.Add(new Tube(leg.At(station + 0.1f) + behind, 0.45f * Bone, leg.At(station + 0.95f) + behind, 0.48f * Bone), 0.2f * Bone);
+        }
     }
 
     /// <summary>From the knob of the wrist or hock down to the ball of the foot.</summary>

@@ -50,6 +50,9 @@ public sealed partial class MammalBody
     /// <summary>The fillet between muscles, which fat and fur widen.</summary>
     private float Softness => Depth * float.Lerp(0.15f, 0.045f, _torso.Definition);
 
+    /// <summary>The depth of the grooves between muscles, which only a sleek coat shows.</summary>
+    private float Relief => 0.017f * Depth * Ease.Step(0.25f, 1, _torso.Definition);
+
     /// <summary>The z of a share of the way from the buttock to the point of the shoulder.</summary>
     public float Z(float share) => (share - 0.5f) * _torso.Length;
 
@@ -91,19 +94,24 @@ public sealed partial class MammalBody
             Section.Slice(Z(0.9f), 1 - 0.1f * Depth, breast + 0.08f * Depth, 0.68f * Ribs, -0.22f),
             Section.Slice(Z(1), 1 - 0.4f * Depth, breast + 0.2f * Depth, 0.52f * Ribs),
         ];
-        var pectoral = new Ovoid(
-            new(0.25f * Ribs, breast + 0.25f * Depth, Z(0.95f) - 0.13f * Depth), new Vector3(0.32f * Ribs, 0.22f * Depth, 0.17f * Depth));
+        var pectoral = Ovoid.Between(new(0.16f * Ribs, breast + 0.52f * Depth, Z(1) - 0.1f * Depth),
+            new(0.3f * Ribs, breast + 0.01f * Depth, Z(1) - 0.3f * Depth), 0.34f * Ribs, 0.16f * Depth);
         var hipPoint =
-            new Ovoid(new(0.5f * Hips, croup - 0.22f * Depth, Z(0.285f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.1f * Depth));
-        return trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), Softness)
-            .Add(hipPoint.BothSides(), 0.14f * Depth);
+            new Ovoid(new(0.5f * Hips, croup - 0.2f * Depth, Z(0.275f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.11f * Depth));
+        trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), 1.6f * Softness).Add(hipPoint.BothSides(), 0.14f * Depth);
+
+        // The hollow of the flank runs down behind the last rib; the long muscle of the back lies above the spring of the ribs.
+        return trunk
+            .Furrow(Vector3.UnitX, 1.6f * Relief, 0.2f * Depth, new(0, back - 0.18f * Depth, Z(0.4f)),
+                new(0, float.Lerp(back, waist, 0.5f), Z(0.345f)), new(0, waist + 0.14f * Depth, Z(0.37f)))
+            .Furrow(new(1, 0.6f, 0), 0.6f * Relief, 0.12f * Depth, new(0, 1 - 0.5f * Depth, Z(0.72f)), new(0, back - 0.4f * Depth, Z(0.38f)));
     }
 
     private Part SculptNeck()
     {
         var (length, rise, depth, width) = _build.Neck;
         var (axis, crest, head) = (Heading(rise), Heading(rise + 90), _build.Head);
-        var neck = _figure.Part("neck", Trunk, 0.12f * Depth, [.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))]);
+        var neck = _figure.Part("neck", Trunk, 0.18f * Depth, [.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))]);
         var (throat, nape) =
             (MathF.Min(0.43f * head.Depth * head.Length, depth / 2), MathF.Min(0.39f * head.Width * head.Length, width / 2));
         var root = MathF.Max((0.33f + 0.13f * MathF.Max(axis.Y, 0)) * Depth, depth / 2);
@@ -118,7 +126,9 @@ public sealed partial class MammalBody
         // The long muscle from behind the ear to the point of the shoulder leaves the groove above the windpipe.
         var strap = Ovoid.Between(
             Shoulder with { X = 0.36f * Ribs }, Along(1) + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
-        return neck.Add(Coated(new Loft(sections, axis))).Add(strap.BothSides(), Softness);
+        return neck.Add(Coated(new Loft(sections, axis))).Add(strap.BothSides(), Softness)
+            .Furrow(Vector3.UnitX, 0.8f * Relief, 0.09f * depth, Along(0.12f) - crest * 0.66f * root, Along(0.5f) - crest * 0.31f * depth,
+                Along(0.88f) - crest * 0.55f * throat);
 
         Vector3 Along(float t) => Trunk.Tip + axis * length * t + crest * _build.Neck.Arch * 4 * t * (1 - t);
     }

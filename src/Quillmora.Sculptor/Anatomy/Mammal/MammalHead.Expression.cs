@@ -17,13 +17,7 @@ public sealed partial class MammalHead
         var down = Vector3.Cross(Lid.Hinge, gaze);
         var lid = _figure.Pair("lowerLid", Skull, 0, centre + 0.5f * down, centre + 2 * gaze + down);
         lid.Hinge = Lid.Hinge;
-        return lid.Add(Piece.Sheet(OnLid, 0.045f * gaze.Length(), 9, 4) with { Anchor = lid.Tip, Shade = _ => 0.8f });
-
-        Vector3 OnLid(float u, float v)
-        {
-            var (round, back) = (MathF.PI * (0.04f + 0.92f * u), MathF.Asin(0.97f * _head.Eyes.Opening) + v);
-            return centre + 1.04f * (side * MathF.Cos(round) + (down * MathF.Sin(back) + gaze * MathF.Cos(back)) * MathF.Sin(round));
-        }
+        return lid.Add(LidShell(centre, side, down, gaze) with { Anchor = lid.Tip });
     }
 
     /// <summary>"mouthCorner": one joint each, which draws the cheek into a grin.</summary>

@@ -68,7 +68,7 @@ public sealed partial class MammalHead
     private float Snout => _head.MuzzleWidth / 2;
 
     /// <summary>How far the chin stays behind the upper lip.</summary>
-    private float Overbite => 0.025f * MathF.Min(_head.Flews, 1);
+    private float Overbite => 0.012f + 0.035f * MathF.Min(_head.Flews, 1);
 
     private float NoseTop => -_head.Stop - _head.Slope;
 
@@ -90,14 +90,19 @@ public sealed partial class MammalHead
     {
         var line = float.Lerp(-0.7f * _head.Depth, NoseTop - 0.66f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
         var back = (1 - z) / _head.Gape;
-        return line - (0.025f + 0.085f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.1f, 0.38f, back) * Ease.Step(1.25f, 0.4f, back);
+        return line - (0.025f + 0.085f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.1f, 0.38f, back) * Ease.Step(1.15f, 0.4f, back)
+            + 0.05f * _head.MuzzleDepth * MathF.Min(_head.Flews, 1) * Ease.Step(0.6f, 1.1f, back);
     }
+
+    /// <summary>The mouth is arched from side to side, so that the upper lips hang over the jaw and hide the teeth.</summary>
+    private float LipAt(float x, float z) =>
+        MouthAt(z) + (0.05f + 0.07f * _head.Flews) * _head.MuzzleDepth * (Ease.Step(0.7f * Snout, -0.35f * Snout, MathF.Abs(x)) + 0.1f);
 
     /// <summary>The space between two heights above the line of the lips, from <paramref name="from"/> forwards.</summary>
     private Custom AlongMouth(float low, float high, float from) => new(Box.Around(At(0, -0.5f * _head.Depth, 0.6f), Length), point =>
     {
         var local = Local(point);
-        var height = local.Y - MouthAt(local.Z);
+        var height = 0.94f * (local.Y - LipAt(local.X, local.Z));
         var outside = MathF.Max(MathF.Max(from - local.Z, local.Z - 1.1f), MathF.Abs(local.X) - 1.2f * Cheek);
         return Length * MathF.Max(MathF.Max(low - height, height - high), outside);
     });
@@ -113,21 +118,38 @@ public sealed partial class MammalHead
         var isSoft = _head.Nose == Anatomy.Nose.Soft;
         Section[] slices =
         [
-            Slice(0, -0.12f * depth, -0.7f * depth, 0.75f * Cheek),
-            Slice(0.35f * Cranium, 0, -0.78f * depth, 0.92f * Cheek, 0, 0.15f),
-            Slice(0.72f * Cranium, -0.18f * stop, -0.76f * depth, 0.88f * Cheek, 0.05f, 0.25f),
-            Slice(Cranium, -0.8f * stop, MouthAt(Cranium) - overlap, float.Lerp(Snout, Cheek, 0.36f), -0.08f, 0.2f),
-            Slice(middle, -stop - 0.4f * _head.Slope + _head.Bridge, MouthAt(middle) - overlap, Snout * (isSoft ? 0.92f : 1), -0.18f, 0.3f),
-            Slice(end, -stop - 0.75f * _head.Slope + 0.4f * _head.Bridge, MouthAt(end) - overlap, Snout, -0.18f, 0.3f),
-            Slice(1, NoseTop, MouthAt(1) - overlap, 0.88f * Snout, -0.18f, 0.25f),
+            Slice(0, -0.14f * depth, -0.68f * depth, 0.72f * Cheek),
+            Slice(0.38f * Cranium, 0, -0.78f * depth, 0.92f * Cheek, -0.06f, 0.12f),
+            Slice(0.68f * Cranium, -0.1f * stop, -0.77f * depth, 0.9f * Cheek, -0.04f, 0.2f),
+            Slice(0.87f * Cranium, -0.42f * stop, float.Lerp(-0.77f * depth, MouthAt(Cranium) - overlap, 0.6f),
+                float.Lerp(Snout, 0.9f * Cheek, 0.74f), 0, 0.18f),
+            Slice(1.02f * Cranium, -0.92f * stop, MouthAt(Cranium) - overlap, float.Lerp(Snout, Cheek, 0.26f), -0.2f, 0.15f),
+            Slice(middle, -stop - 0.4f * _head.Slope + _head.Bridge, MouthAt(middle) - overlap, Snout * (isSoft ? 0.92f : 1), -0.25f, 0.25f),
+            Slice(end, -stop - 0.75f * _head.Slope + 0.4f * _head.Bridge, MouthAt(end) - overlap, 0.97f * Snout, -0.25f, 0.22f),
+            Slice(1, NoseTop, MouthAt(1) - overlap, 0.8f * Snout, -0.2f, 0.15f),
         ];
         var cheekbone = Ovoid.Between(
             At(0.7f * Cheek, -0.46f * depth, 0.3f * Cranium),
             At(0.6f * float.Lerp(Snout, Cheek, 0.75f), -0.5f * depth, Cranium + 0.15f * muzzle),
             0.25f * Cheek * Length, 0.13f * depth * Length);
         var underside = AlongMouth(-0.4f, 0, 0.97f - _head.Gape);
-        Skull.Add(new Loft(slices, Way(0, 0, 1), caps: 0.9f)).Add(cheekbone.BothSides(), 0.13f * _head.Width * Length)
-            .Carve(underside, 0.02f * Length);
+
+        // Below a leather nose the lip slopes back to the chin.
+        var face = new Loft(slices, Way(0, 0, 1), caps: 0.9f)
+            .Cut(At(0, NoseTop - 0.25f * _head.MuzzleDepth, 1.01f), Way(0, _head.Nose == Anatomy.Nose.Leather ? -0.3f : 0, 1), 0.03f * Length);
+        Skull.Add(face).Add(cheekbone.BothSides(), 0.16f * _head.Width * Length);
+        if (_head.Fangs > 0)
+        {
+            Skull.Furrow(Way(0, 1, 0.4f), 0.008f * Length, 0.05f * Length, At(0, -0.2f, 0.4f * Cranium), At(0, -stop - 0.1f, Cranium));
+        }
+        else if (isSoft)
+        {
+            // A grazer has a crest of bone from under the eye down the face, and a long hollow above it beside the nasal bone.
+            Skull.Ridge(Vector3.UnitX, 0.007f * Length, 0.028f * Length, At(0, -0.42f * depth, 0.6f * Cranium), At(0, -0.52f * depth, middle - 0.05f))
+                .Furrow(Way(1, 0.5f, 0), 0.008f * Length, 0.05f * Length, At(0, -stop - 0.12f, Cranium + 0.05f), At(0, NoseTop - 0.1f, end));
+        }
+
+        Skull.Carve(underside, 0.012f * Length);
     }
 
     private Part SculptJaw()
@@ -135,14 +157,15 @@ public sealed partial class MammalHead
         var (depth, chin) = (_head.Depth, NoseTop - _head.MuzzleDepth);
         var (angle, middle) = (0.55f * Cranium, MathF.Min(Cranium + 0.25f * _head.Muzzle, 0.68f));
         var jaw = _figure.Part(
-            "jaw", Skull, 0.075f * _head.Width * Length, At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
+            "jaw", Skull, (_head.Fangs > 0 ? 0.13f : 0.07f) * _head.Width * Length,
+            At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
         Section[] slices =
         [
             Slice(0.22f * Cranium, -0.5f * depth, -0.85f * depth, 0.55f * Cheek),
             Slice(angle, -0.45f * depth, -depth, 0.68f * Cheek, 0.15f, 0.2f),
-            Slice(middle, MouthAt(middle) + 0.07f, float.Lerp(-depth, chin, 0.8f), 0.86f * Snout, 0.2f, 0.2f),
-            Slice(0.89f + 0.02f * Cranium - Overbite, MouthAt(0.9f) + 0.07f, chin - 0.015f - 0.5f * Overbite, 0.8f * Snout, 0.1f, 0.2f),
-            Slice(0.98f - Overbite, MouthAt(1) + 0.06f, chin, 0.68f * Snout),
+            Slice(middle, MouthAt(middle) + 0.09f, float.Lerp(-depth, chin, 0.8f), 0.86f * Snout, 0.2f, 0.2f),
+            Slice(0.89f + 0.02f * Cranium - Overbite, MouthAt(0.9f) + 0.1f, chin - 0.02f, 0.74f * Snout, 0.1f, 0.2f),
+            Slice(0.98f - Overbite, MouthAt(1) + 0.09f, chin + 0.3f * Overbite, 0.6f * Snout),
         ];
 
         // A grazer's jaw muscle is a broad disc; a hunter's is smaller and melts into the cheek.
@@ -155,19 +178,19 @@ public sealed partial class MammalHead
 
     private Part SculptMouth()
     {
-        var (corner, gape, recess) = (1 - _head.Gape, _head.Gape, Overbite / 2);
+        var (corner, gape, recess) = (1 - _head.Gape, _head.Gape, 0.8f * Overbite);
         var slit = AlongMouth(-0.56f * Cell, 0.56f * Cell, corner);
         var hollow = Ovoid.Between(
-            InMouth(0, corner - 0.06f), InMouth(0, 0.93f - recess), 0.58f * Snout * Length, 0.12f * _head.MuzzleDepth * Length);
-        _figure.Carve(slit, 0.6f * Cell * Length);
+            InMouth(0, corner - 0.06f), InMouth(0, 0.91f - recess), 0.52f * Snout * Length, 0.12f * _head.MuzzleDepth * Length);
+        _figure.Carve(slit, 0.35f * Cell * Length);
         _figure.Carve(hollow, Cell * Length);
-        _figure.Stain(slit.Grown(0.3f * Cell * Length), 0x3A2628, 0.5f * Cell * Length, 0.7f);
+        _figure.Stain(slit.Grown(0.15f * Cell * Length), 0x3A2A2A, 0.5f * Cell * Length, 0.7f);
         _figure.Stain(hollow.Grown(Cell * Length), 0x9E5054, Cell * Length, 0.9f);
 
         for (var i = 0; i < 8 && (i < 4 || 0.05f * i < gape); i++)
         {
             // Three incisors stand in an arc across the front; the canine and the cheek teeth follow down the side.
-            var (x, z) = i < 3 ? ((0.07f + 0.14f * i) * Snout, 0.925f - 0.004f * i * i) : (0.54f * Snout, 0.9f - (i - 3) * 0.05f);
+            var (x, z) = i < 3 ? ((0.07f + 0.14f * i) * Snout, 0.915f - 0.005f * i * i) : (0.5f * Snout, 0.885f - (i - 3) * 0.05f);
             z -= recess;
             var isFang = i == 3 && _head.Fangs > 0;
             var (length, girth) = isFang ? (_head.Fangs, 0.12f * Snout + 0.04f * _head.Fangs) : (0.02f, (i < 3 ? 0.085f : 0.12f) * Snout);
@@ -182,11 +205,11 @@ public sealed partial class MammalHead
             sides: 8, rings: 9);
         return _figure.Part("tongue", Jaw, 0, path).Add(tongue.Coloured(0xC4686E));
 
-        Vector3 InMouth(float x, float z) => At(x, MouthAt(z), z);
+        Vector3 InMouth(float x, float z) => At(x, LipAt(x, z), z);
 
         Piece Tooth(float x, float z, int way, float length, float girth, bool isPointed)
         {
-            var (root, tip) = (At(x, MouthAt(z) - way * 0.035f, z), At(x, MouthAt(z) + way * (length - 0.028f), z));
+            var (root, tip) = (At(x, LipAt(x, z) - way * 0.035f, z), At(x, LipAt(x, z) + way * (length - 0.028f), z));
             Section[] sections = [new(root, girth * Length), new(root.Towards(tip, 0.55f), 0.9f * girth * Length),
                 new(tip, isPointed ? 0 : 0.55f * girth * Length)];
             return Piece.Strand(sections, sides: 5, rings: 3).Coloured(0xEFE8D6) with { Tag = "tooth" };

@@ -1,0 +1,77 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public sealed partial class MammalHead
+{
+    /// <summary>Half the width of the opening between the lids, as a share of the eyeball's radius.</summary>
+    private const float Aperture = 0.86f;
+
+    private const uint LidColour = 0x1A1412;
+
+    /// <summary>The height of the upper lid's edge, or the depth of the lower's, across an almond from -1 to 1.</summary>
+    private float LidEdge(float across, bool isUpper) => Aperture * _head.Eyes.Opening * (isUpper ? 0.88f : 0.96f)
+        * MathF.Pow(MathF.Max(1 - across * across, 0), 0.68f) * (1 + (isUpper ? -0.12f : 0.04f) * across);
+
+    private (Part Eye, Part Lid) SculptEyes()
+    {
+        var eyes = _head.Eyes;
+        var radius = 0.58f * eyes.Size * Length;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(eyes.Splay));
+
+        // However the head is carried, the eyes look nearly level.
+        var gaze = Way(sin, 0.1f, cos).Towards(new Vector3(sin, 0, cos), 0.4f).Normalized();
+        var centre = Skull.Surface(At(0.36f * Cheek * cos, -eyes.Drop * _head.Depth, 0.7f * Cranium), Way(sin, 0, cos))
+            - gaze * 0.78f * radius;
+        var up = Rotations.About(gaze, eyes.Slant).Rotate(Way(0, 1, 0).Towards(Vector3.UnitY, 0.5f).SquareTo(gaze));
+        var side = Vector3.Cross(up, gaze);
+        var socket = new Ovoid(OnEye(-0.15f, 0, 1.3f), new Vector3(1.2f, 0.95f, 0.85f) * radius, Rotations.Looking(gaze, up));
+        var brow = Ovoid.Between(OnEye(-1.3f, 0.85f, -0.25f), OnEye(1.3f, 0.6f, -0.3f), 0.42f * radius, 0.66f * radius, up);
+        var opening = new Custom(Box.Around(centre, 2 * radius), FromOpening);
+        Skull.Carve(socket.BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.05f * Length)
+            .Add(new Ovoid(centre, 1.06f * radius).BothSides(), 0.4f * radius).Carve(opening.BothSides(), 0.08f * radius);
+        _figure.Stain(opening.BothSides(), LidColour, 0.05f * radius, 0.4f);
+        Skull.AddBoth(Rim(isUpper: true)).AddBoth(Rim(isUpper: false));
+
+        var glint = Piece.Strand([new(OnBall(-0.02f, 0.27f), 0.03f * radius), new(OnBall(0.06f, 0.27f), 0.07f * radius, 0.04f * radius),
+            new(OnBall(0.14f, 0.26f), 0.03f * radius)], up, 6, 4);
+        var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
+            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(eyes.Iris), eyes.Pupil < 1 ? 31 : 25, 56, eyes.Pupil))
+            .Add(glint.Coloured(0xFFFFFF) with { Tag = "eye", Anchor = centre });
+        var lid = _figure.Pair("lid", Skull, 0, centre + up * 0.3f * radius, centre + (gaze * 2 + up) * radius);
+        lid.Hinge = side;
+        return (eye, lid.Add(LidShell(centre, side * radius, up * radius, gaze * radius) with { Anchor = lid.Tip }));
+
+        Vector3 OnEye(float across, float above, float ahead) => centre + (side * across + up * above + gaze * ahead) * radius;
+
+        Vector3 OnBall(float across, float above) => OnEye(across, above, MathF.Sqrt(1 - across * across - above * above));
+
+        float FromOpening(Vector3 point)
+        {
+            var from = (point - centre) / radius;
+            var (across, above, ahead) = (Vector3.Dot(from, side), Vector3.Dot(from, up), Vector3.Dot(from, gaze));
+            var outside = MathF.Max(0.8f * (MathF.Abs(above) - LidEdge(across / Aperture, above > 0)), MathF.Abs(across) - Aperture);
+            return radius * MathF.Max(outside - 0.02f, MathF.Max(0.2f - ahead, ahead - 1.7f));
+        }
+
+        // The dark margin of a lid is finer than the clay can hold.
+        Piece Rim(bool isUpper) => Piece.Strand(
+            [.. Enumerable.Range(0, 13).Select(i =>
+            {
+                var across = -MathF.Cos(MathF.PI * i / 12);
+                var at = OnBall(Aperture * across, (isUpper ? 1 : -1) * LidEdge(across, isUpper));
+                return new Section(centre.Towards(at, 1.02f), (isUpper ? 0.085f - 0.03f * across * across : 0.055f) * radius);
+            })],
+            gaze, 5, 13).Coloured(LidColour) with { Tag = "eyeRim", Shade = _ => 0.16f };
+    }
+
+    /// <summary>A gore of the eyeball that lies hidden behind the edge of the opening until its joint draws it over the eye.</summary>
+    private Piece LidShell(Vector3 centre, Vector3 side, Vector3 away, Vector3 gaze) => Piece.Sheet(
+        (u, v) =>
+        {
+            var (round, back) = (MathF.PI * (0.04f + 0.92f * u), MathF.Asin(MathF.Min(_head.Eyes.Opening, 0.9f)) + 1.15f * v);
+            return centre + 1.025f * (side * MathF.Cos(round) + (away * MathF.Sin(back) + gaze * MathF.Cos(back)) * MathF.Sin(round));
+        },
+        0.012f * gaze.Length(), 11, 6) with { Shade = _ => 0.9f };
+}
