@@ -15,8 +15,8 @@ public enum BodyPlan
     /// <summary>Sharks, whales and other creatures that never stand.</summary>
     Swimmer,
 
-    /// <summary>Snakes.</summary>
-    Serpent,
+    /// <summary>A head, and one chain from there to the tip that is all <see cref="Roles.Tail"/>.</summary>
+    Snake,
 
     /// <summary>Spiders and scorpions.</summary>
     Arthropod,
@@ -66,4 +66,7 @@ public enum Style
 
     /// <summary>Is sculpted level, as it flies, but stands with its breast raised.</summary>
     Perching = 512,
+
+    /// <summary>Draws its head and legs in to hide.</summary>
+    Shelled = 1024,
 }

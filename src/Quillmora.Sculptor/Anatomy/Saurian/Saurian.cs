@@ -53,6 +53,9 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
 
     public (float Z, float Y, float Radius) Nostril { get; init; } = (90, 1, 3);
 
+    /// <summary>The colour of the tongue, if it is a slender, forked one.</summary>
+    public uint? ForkedTongue { get; init; }
+
     /// <summary>The z of the corner of the mouth.</summary>
     public float Corner { get; init; } = 32;
 

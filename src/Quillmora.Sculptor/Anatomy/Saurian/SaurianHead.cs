@@ -195,8 +195,18 @@ public sealed partial class SaurianHead
 
         Section[] sections = [.. places.Select(z => float.Lerp(z, corner, 0.15f)).Select((z, i) =>
             new Section(At(0, LipAt(z) - 0.45f * Room(z), z), (i < 3 ? 0.38f : 0.12f) * WidthAt(z) * Unit, (i < 3 ? 0.55f : 0.2f) * Room(z) * Unit))];
-        return _figure.Part("tongue", Jaw, 0, [.. sections.Select(s => s.At)]).Add(Piece.Strand(sections, sides: 8, rings: 12).Coloured(0xB85E64));
+        var tongue = _figure.Part("tongue", Jaw, 0, [.. sections.Select(s => s.At)]);
+        return _skull.ForkedTongue is { } colour
+            ? tongue.AddBoth(Tine(tongue).Coloured(colour))
+            : tongue.Add(Piece.Strand(sections, sides: 8, rings: 12).Coloured(0xB85E64));
 
         float Room(float z) => 0.3f * MathF.Min(LipAt(z) - ChinAt(z), 13);
+    }
+
+    /// <summary>Half of a forked tongue, which parts from the other near the tip.</summary>
+    private Piece Tine(Part tongue)
+    {
+        (float Station, float Aside, float Girth)[] path = [(0, 1, 2), (1.2f, 0.9f, 1.7f), (2.2f, 0.9f, 1.5f), (2.7f, 2.6f, 1), (3.3f, 7, 0.2f)];
+        return Piece.Strand([.. path.Select(p => new Section(tongue.At(p.Station) + Way(p.Aside, 0, 0) * Unit, p.Girth * Unit))], rings: 17);
     }
 }

@@ -84,7 +84,7 @@ internal sealed class BodyMeasures
     /// <summary>The joint of the body that a limb hangs from.</summary>
     public Joint Carrier(Limb limb)
     {
-        if (limb.Kind == LimbKind.Fin || Roles.Plan is BodyPlan.Serpent or BodyPlan.Swimmer or BodyPlan.Arthropod)
+        if (limb.Kind == LimbKind.Fin || Roles.Plan is BodyPlan.Swimmer or BodyPlan.Arthropod)
         {
             Joint[] body = [Pelvis, .. Spine, .. Roles.Plan == BodyPlan.Arthropod ? [] : Roles.Tail];
             return Lineage(limb.Joints[0]).FirstOrDefault(body.Contains) ?? Pelvis;

@@ -17,7 +17,7 @@ internal sealed partial class Poser
         var (step, ankle) = (_pose[Channel.Foot, slot], _pose[Channel.Ankle, slot]);
         var (hip, toe) = (joints[0].Position, joints[^1].Tip);
         var length = Vector3.Distance(hip, toe);
-        var free = body.Stands && _roles.Plan != BodyPlan.Serpent ? ankle.Z / 100 : 1;
+        var free = body.Stands ? ankle.Z / 100 : 1;
         var place = toe + step * new Vector3(leg.Side, 1, 1) * length / 100;
         place.X += (hip.X - toe.X) * (body.Sprawls ? 0 : body.IsPerson ? 1 : 0.5f);
 

@@ -18,6 +18,23 @@ internal sealed partial class Poser(BodyMeasures body)
     {
         _pose = pose;
         Array.Clear(_placed);
+        if (_roles.Plan == BodyPlan.Snake)
+        {
+            PlaceSnake();
+        }
+        else
+        {
+            PlaceBody();
+        }
+
+        foreach (var joint in _roles.Joints.Where(joint => !_placed[joint.Index]))
+        {
+            Bend(joint, joint.Parent ?? body.Pelvis, Quaternion.Identity);
+        }
+    }
+
+    private void PlaceBody()
+    {
         StandOnLegs();
         foreach (var limb in body.OtherLimbs)
         {
@@ -40,11 +57,6 @@ internal sealed partial class Poser(BodyMeasures body)
         foreach (var limb in body.OtherLimbs.Concat(body.Legs).Where(limb => _roles.Tail.Contains(body.Carrier(limb))))
         {
             PlaceLimb(limb);
-        }
-
-        foreach (var joint in _roles.Joints.Where(joint => !_placed[joint.Index]))
-        {
-            Bend(joint, joint.Parent ?? body.Pelvis, Quaternion.Identity);
         }
     }
 
@@ -206,15 +218,14 @@ internal sealed partial class Poser(BodyMeasures body)
         }
     }
 
-    private Quaternion TrunkRipple(Joint joint) =>
-        _roles.Plan is BodyPlan.Serpent or BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;
+    private Quaternion TrunkRipple(Joint joint) => _roles.Plan == BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;
 
-    /// <summary>The heading that the travelling wave gives a joint. It grows towards the tail, except in a serpent.</summary>
+    /// <summary>The heading that the travelling wave gives a joint. It grows towards the tail.</summary>
     private Quaternion Ripple(Joint joint)
     {
         var (nose, end) = (body.Chest.Tip.Z, (_roles.Tail.LastOrDefault() ?? body.Pelvis).Tip.Z);
         var along = Math.Clamp((nose - joint.Position.Z) / MathF.Max(nose - end, 1e-3f), 0, 1);
-        var (waves, strength) = _roles.Plan == BodyPlan.Serpent ? (2, MathF.Min(1, along * 5)) : (0.7f, 0.1f + 1.3f * along * along);
+        var (waves, strength) = (0.7f, 0.1f + 1.3f * along * along);
         var (sine, cosine) = MathF.SinCos(along * waves * MathF.Tau);
         var phase = new Vector3(cosine, sine, 0) * strength;
         return Rotations.Euler(Vector3.Dot(_pose[Channel.UpWave], phase), Vector3.Dot(_pose[Channel.SideWave], phase), 0);

@@ -2,7 +2,7 @@ using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
 
-/// <summary>The repertoires of those that move by a wave travelling down the body: swimmers and serpents.</summary>
+/// <summary>The repertoire of those that swim by a wave travelling down the body.</summary>
 internal static class Swimmers
 {
     public static Repertoire Repertoire { get; } = new(
@@ -41,37 +41,6 @@ internal static class Swimmers
         Steering = Beasts.Steer,
     };
 
-    /// <summary>A serpent with legs or a mane does all that a beast does, with a wave down its length.</summary>
-    public static Repertoire Serpents { get; } = Beasts.Repertoire with
-    {
-        Bearing = Coil,
-        Gaits = new()
-        {
-            { "fly|glid|hover", 2, (p, m) => p.Rise(30).Wave(Channel.UpWave, 26, m.Time).Feet(0, 25, -45, 80).Paws(0, 30, -25, 80) },
-            { "slither", 2, (p, m) => p.NeckLevel(m.Cue.Variant == 1 ? 90 : 30) },
-            { "walk|run|crawl", 1.4f, (p, m) => Gait.Trot.Step(p, m, 50) },
-        },
-        Idioms = [("down to slither", "idle to slither"), ("raise head", "slither to alert"), .. Beasts.Idioms],
-        Actions = new()
-        {
-            {
-                "faint|death", 2.4f,
-                Once(p => p.NeckUp(60).Neck(-20, 20).Jaw(35), p => p.NeckLevel(100).Neck(5, -45).Head(0, 0, 60).Jaw(15)), Whole
-            },
-            {
-                "^attack$", 1,
-                Cycle(Hooded, p => Hooded(p).Neck(-30).Head(26).Jaw(14), p => p.NeckUp(30).Hips(0, 0, 30).Head(-14).Jaw(50)), Whole
-            },
-            { "^threaten$", 2.4f, (p, m) => Hooded(p).Neck(-12, 14 * m.Sway()).Head(6, -12 * m.Sway()).Jaw(22 + 20 * m.Pulse(2)), Whole },
-            Beasts.Repertoire.Actions,
-        },
-        Stances = new()
-        {
-            { "ready|idle", Hooded },
-            { "sleep|rest|lie", p => p.NeckLevel(100).Spine(0, 70).Tail(0, 110) },
-        },
-    };
-
     private static Pose Undulate(Pose p, Moment m)
     {
         var effort = m.Cue.Says("faint|death")
@@ -82,9 +51,4 @@ internal static class Swimmers
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
     }
-
-    private static Pose Hooded(Pose p) => p.NeckUp(115).Neck(32).Head(-26);
-
-    private static Pose Coil(Pose p, Moment m) =>
-        p.Wave(Channel.SideWave, m.Figure.Limbs.Count == 0 ? 55 : 24, m.Cue.Says("slither|fly|walk|run|crawl") ? m.Time : 0.02f * m.Sway());
 }

@@ -1,0 +1,133 @@
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>A turtle's shell, one unit long and centred on z = 0: a dome of scutes over a flat plastron, open at both ends.</summary>
+/// <param name="Width">Half its breadth.</param>
+/// <param name="Floor">The height of the plastron.</param>
+/// <param name="Rim">The height of the dome's edge at the flanks.</param>
+/// <param name="Top">The height of the dome.</param>
+public sealed record Shell(float Width, float Floor, float Rim, float Top)
+{
+    private const float Wall = 0.022f;
+    private const int Marginals = 12;
+
+    /// <summary>How far the front edge is lifted over the neck.</summary>
+    public float Arch { get; init; } = 0.05f;
+
+    /// <summary>How much broader the shoulders are than the hips; below 0 it is the other way round.</summary>
+    public float Taper { get; init; }
+
+    /// <summary>From 0, an ellipse, to 1, a loaf with steep sides; below 0 it slopes like a roof.</summary>
+    public float Square { get; init; }
+
+    /// <summary>How far the edge spreads over the legs.</summary>
+    public float Flare { get; init; } = 0.03f;
+
+    /// <summary>The length of the teeth of the hind edge.</summary>
+    public float Saw { get; init; }
+
+    /// <summary>How far the middle of each large scute stands out.</summary>
+    public float Boss { get; init; } = 0.015f;
+
+    /// <summary>The height of the three ridges that run along the large scutes.</summary>
+    public float Keels { get; init; }
+
+    /// <summary>The number of scutes along each flank.</summary>
+    public int Costals { get; init; } = 4;
+
+    /// <summary>Where the marginal scutes begin, from the crown (0) to the edge (1).</summary>
+    public float Margin { get; init; } = 0.8f;
+
+    /// <summary>Half the length of the bridge between dome and plastron.</summary>
+    public float Bridge { get; init; } = 0.17f;
+
+    public Form Form => new Custom(new Box(new(-Width, Floor, -0.5f), new(Width, Top, 0.5f)).Grown(0.13f), Distance);
+
+    /// <summary>The scute that covers a point of the shell.</summary>
+    public Scute ScuteAt(Vector3 point)
+    {
+        var (chart, reach, bearing) = Chart(point);
+        if (point.Y < Floor + 0.6f * (Rim - Floor) && (reach > 1.1f || point.Y < Floor + Wall))
+        {
+            var (band, x) = (point.Z / 0.17f + 0.9f * MathF.Abs(point.X) * point.Z / 0.17f, MathF.Abs(point.X));
+            var along = band - MathF.Floor(band) - 0.5f;
+            return new(ScuteKind.Plastral, MathF.Min(x, 0.17f * (0.5f - MathF.Abs(along))), new(x - 0.12f, 0.17f * along), (int)(band + 40));
+        }
+
+        if (reach > Margin)
+        {
+            var place = bearing * Marginals;
+            var offset = new Vector2(0.6f * (reach - 1), 0.11f * (place - MathF.Floor(place) - 0.5f));
+            return new(ScuteKind.Marginal, MathF.Min(0.6f * (reach - Margin), 0.055f - MathF.Abs(offset.Y)), offset, 20 + (int)place);
+        }
+
+        var nearest = 0;
+        for (var i = 1; i < 5 + Costals; i++)
+        {
+            nearest = Vector2.DistanceSquared(chart, Seed(i)) < Vector2.DistanceSquared(chart, Seed(nearest)) ? i : nearest;
+        }
+
+        // A scute is all that is nearer its seed than any other, so its seams are the bisectors between the seeds.
+        var (own, inset) = (Seed(nearest), Margin - reach);
+        for (var i = 0; i < 5 + Costals; i++)
+        {
+            inset = i == nearest ? inset : MathF.Min(inset, Vector2.Dot((own + Seed(i)) / 2 - chart, Vector2.Normalize(Seed(i) - own)));
+        }
+
+        return new(nearest < 5 ? ScuteKind.Vertebral : ScuteKind.Costal, 0.6f * inset, 0.6f * (chart - own), nearest);
+    }
+
+    private Vector2 Seed(int index)
+    {
+        var along = index < 5 ? (index - 2) / 2f : 2 * (index - 5f) / (Costals - 1) - 1;
+        return Margin * (index < 5 ? new Vector2(0, 0.78f * along) : new Vector2(0.58f - 0.09f * along * along, 0.56f * along));
+    }
+
+    /// <summary>A point of the right half, from the middle of the rim's plane, with the arch and the taper taken out.</summary>
+    private Vector3 Regular(Vector3 point) => new(
+        MathF.Abs(point.X) / (1 + Taper * Math.Clamp(2 * point.Z, -1, 1)),
+        point.Y - Rim - Arch * Ease.Step(0.1f, 0.55f, point.Z) * Ease.Step(Floor, Rim, point.Y) * Ease.Step(1.2f * Top, Rim, point.Y),
+        point.Z);
+
+    /// <summary>The dome laid flat: a place on the unit disc, its distance from the crown, and its bearing from front (0) to back (1).</summary>
+    private (Vector2 Place, float Reach, float Bearing) Chart(Vector3 point)
+    {
+        var regular = Regular(point);
+        var plan = new Vector2(regular.X / Width, 2 * regular.Z);
+        var (spread, flatness) = (plan.Length() + 1e-6f, Ease.Step(0.42f, 0.08f, Top - Rim));
+        var polar = MathF.Atan2(spread, regular.Y / (Top - Rim)) * 2 / MathF.PI;
+        var reach = polar > 1 ? polar : float.Lerp(polar, MathF.Sin(polar * MathF.PI / 2), 0.6f * flatness);
+        return (plan * reach / spread, reach, MathF.Atan2(plan.X, plan.Y) / MathF.PI);
+    }
+
+    private float Distance(Vector3 point)
+    {
+        var regular = Regular(point);
+        var shape = new Vector4(Width, regular.Y > 0 ? Top - Rim : 1.3f * (Rim - Floor), 0, Square);
+        var dome = Section.Distance(shape, regular, 0.5f, out _);
+        var endwards = MathF.Abs(point.Z) - Bridge - 0.25f * MathF.Max(Width - MathF.Abs(point.X), 0);
+        var gap = Ease.Max(Ease.Max(-endwards, Floor + Wall - point.Y, 0.05f), Ease.Min(regular.Y, dome + Wall, 0.01f), 0.05f);
+        gap = Ease.Max(gap, regular.Y - 0.4f * (Top - Rim), 0.03f);
+        var solid = Ease.Max(MathF.Abs(dome) < 0.12f ? dome - Relief(point, regular.Y) : dome, Floor - point.Y, 0.015f);
+        return Ease.Max(solid, -gap, 0.012f);
+    }
+
+    private float Relief(Vector3 point, float aboveRim)
+    {
+        var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
+        var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(-0.05f, -0.01f, aboveRim), Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
+        var relief = Flare * edge * (0.35f + ends) + 0.005f * (Ease.Step(0, 0.012f, scute.Inset) - 1);
+        if (scute.Kind == ScuteKind.Marginal)
+        {
+            var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
+            return relief + Saw * edge * tooth * (Ease.Step(0, -0.3f, point.Z) + 0.4f * Ease.Step(0.2f, 0.4f, point.Z));
+        }
+
+        var ridge = MathF.Max(1 - MathF.Abs(scute.Offset.X + (scute.Kind == ScuteKind.Costal ? 0.04f : 0)) / 0.07f, 0);
+        var peak = MathF.Max(1 - MathF.Abs(scute.Offset.Y + 0.035f) / 0.15f, 0) * Ease.Step(-0.01f, 0.04f, scute.Inset);
+        return scute.Kind == ScuteKind.Plastral
+            ? relief
+            : relief + Boss * MathF.Sin(MathF.Min(scute.Inset / 0.075f, 1) * MathF.PI / 2) + Keels * ridge * (0.2f + peak);
+    }
+}

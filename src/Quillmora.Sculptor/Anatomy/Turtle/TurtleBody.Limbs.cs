@@ -1,0 +1,101 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public sealed partial class TurtleBody
+{
+    /// <summary>Overlapping horny scales down the front of the forearms, as a tortoise shuts its shell with.</summary>
+    public void ArmForelegs(float length, Func<int, uint> colour)
+    {
+        for (var i = 0; i < 30; i++)
+        {
+            var (row, file) = (i / 5, i % 5 + i / 5 % 2 * 0.5f);
+            var way = Rotations.Euler(0, 31 * file - 42, 0).Rotate(Vector3.UnitZ);
+            var root = Foreleg.Surface(Foreleg.At(2.05f + 0.19f * row), way);
+            AddSpur(Foreleg, root, 0.62f * way - Vector3.UnitY, length * (0.75f + 0.5f * Grain.Chance(i)), 0.015f, colour(i));
+        }
+    }
+
+    /// <summary>A horny point that grows from the skin.</summary>
+    public static void AddSpur(Part part, Vector3 root, Vector3 way, float length, float radius, uint colour)
+    {
+        way = way.Normalized();
+        Section[] sections = [new(root - 0.5f * length * way, 0.7f * radius), new(root + 0.25f * length * way, radius), new(root + length * way, 0.1f * radius)];
+        var spur = Piece.Strand(sections, sides: 5, rings: 4).Coloured(colour) with { Anchor = root };
+        _ = part.Twin is null && root.X != 0 ? part.AddBoth(spur) : part.Add(spur);
+    }
+
+    private (Part Limb, IReadOnlyList<Part> Digits) SculptLimb(SaurianLimb limb, bool isFore)
+    {
+        if (limb.Foot == SaurianFoot.Flipper)
+        {
+            return (SculptFlipper(limb, isFore), []);
+        }
+
+        var (part, digits) = SprawledLimb.Sculpt(_figure, Trunk, limb, isFore);
+        foreach (var (inner, outer) in digits.Zip(digits.Skip(1)))
+        {
+            var web = Piece.Sheet(
+                (along, across) => inner.At(Reach(along, across)).Towards(outer.At(Reach(along, across)), across), 0.0015f, 4, 4);
+            inner.Add(web with { SlungTo = outer, Tag = "web" });
+        }
+
+        return (part, digits);
+
+        static float Reach(float along, float across) => along * (2.7f - 2.4f * across * (1 - across));
+    }
+
+    /// <summary>A paddle whose bones run near its thick leading edge. The limb's three breadths are its half-chords.</summary>
+    private Part SculptFlipper(SaurianLimb limb, bool isFore)
+    {
+        Vector3[] joints = [.. limb.Joints.Select(joint => Saurian.Point(joint.X, joint.Y, joint.Z))];
+        var part = _figure.Pair(isFore ? "foreleg" : "hindLeg", Trunk, 0.035f, isFore ? [joints[0] with { X = 0.05f }, .. joints] : joints);
+        (part.Rooted, part.Hinge) = (true, Vector3.UnitY);
+        var (upper, lower, blade) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100);
+        float[] chords = isFore ? [upper, upper, lower, blade, 0.9f * blade, 0.6f * blade, 0.1f * blade] : [upper, upper, lower, blade, 0.5f * blade];
+        Section[] sections =
+        [
+            .. Enumerable.Range(0, 9).Select(i => i / 8f).Select(t =>
+                new Section(Curves.Through(joints, t), Curves.Profile(t, chords), Curves.Profile(t, 0.9f * upper, 0.62f * upper, 0.021f, 0.013f, 0.008f))),
+        ];
+        part.Add(new Tube(sections, Vector3.Cross(Vector3.UnitY, joints[1] - joints[0])));
+        var edge = Vector3.Cross(Curves.Through(joints, 0.6f) - Curves.Through(joints, 0.5f), Vector3.UnitY).Normalized();
+        AddSpur(part, part.Surface(Curves.Through(joints, 0.55f), edge), joints[^1] - joints[1] + 0.3f * edge, 0.025f, 0.007f, 0xD8CCA8);
+        return part;
+    }
+
+    private void BindLimbs()
+    {
+        var rig = _figure.Rig;
+        if (_build.Fore.Foot != SaurianFoot.Flipper)
+        {
+            rig.BindLegs(Foreleg, HindLeg);
+            foreach (var (name, digits) in new[] { ("Finger", Fingers), ("Toe", Toes) })
+            {
+                foreach (var (i, digit) in digits.Index())
+                {
+                    rig.Bind(digit, $"{name}_{{L|R}}.{i}");
+                }
+            }
+
+            return;
+        }
+
+        rig.Bind(Foreleg, null, "UpperArm_{L|R}", "Forearm_{L|R}", "Hand_{L|R}", "Finger_{L|R}.0").Bind(HindLeg, "Calf_{L|R}", "Foot_{L|R}");
+        BindTrailingEdge(Foreleg, 2.6f, 0.62f, "Forearm_{L|R}.001", "Hand_{L|R}.001", "Finger_{L|R}.002", "Finger_{L|R}.001");
+        BindTrailingEdge(HindLeg, 0.9f, 0.4f, "Calf_{L|R}.001", "Foot_{L|R}.001", "Toe_{L|R}.3");
+    }
+
+    private void BindTrailingEdge(Part flipper, float first, float step, params string[] bones)
+    {
+        foreach (var (i, bone) in bones.Index())
+        {
+            var station = first + i * step;
+            var back = Vector3.Cross(Vector3.UnitY, flipper.At(station + 0.1f) - flipper.At(station));
+            var edge = flipper.At(station).Towards(flipper.Surface(flipper.At(station), back), 0.7f);
+            _figure.Rig.Bind(_figure.Swell(flipper, edge, new(0.08f)), bone);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal sealed partial class Poser
+{
+    /// <summary>The share of a snake's length that can leave the ground.</summary>
+    private const float Rearing = 0.33f;
+
+    /// <summary>Lays a snake along one smooth curve, given by its slope and its heading at every share of its length.</summary>
+    private void PlaceSnake()
+    {
+        var (head, spine) = (_roles.Head!, _roles.Tail);
+        var (length, roll) = (head.Position.Z - spine[^1].Tip.Z, _pose[Channel.Tumble].Z);
+        Put(head, head.Position, Angles(_pose[Channel.Head] + new Vector3(0, HeadingAt(0), roll)));
+        var (previous, middle, lowest) = (head, Vector3.Zero, 0f);
+        foreach (var joint in spine)
+        {
+            var along = (head.Position.Z - (joint.Position.Z + joint.Tip.Z) / 2) / length;
+            Put(joint, Carried(previous, joint.Position), Angles(new(-SlopeAt(along), HeadingAt(along), roll * Ease.Step(0.5f, 0, along))));
+            middle += (Positions[joint.Index] - joint.Position) * joint.Length / length;
+            (previous, lowest) = (joint, MathF.Min(lowest, Positions[joint.Index].Y - joint.Position.Y));
+        }
+
+        foreach (var joint in spine.Append(head))
+        {
+            Positions[joint.Index] -= middle with { Y = lowest };
+        }
+
+        Put(body.Pelvis, body.Pelvis.Position, Quaternion.Identity);
+        PlaceFace();
+        var flick = Turns[head.Index].Rotate(_roles.Tongue[^1].Tip - _roles.Tongue[0].Position) * _pose[Channel.Face].Y / 140;
+        foreach (var joint in _roles.Tongue)
+        {
+            Positions[joint.Index] += flick;
+        }
+    }
+
+    /// <summary>A reared neck leans back from the ground and forward again into the hood; a pitch of the neck tips it all forwards.</summary>
+    private float SlopeAt(float along)
+    {
+        var (place, rear) = (MathF.Min(along / Rearing, 1), _pose[Channel.Carriage].Z / 100);
+        return rear * Curves.Profile(place, 22, 70, 86, 98, 110, 104, 70, 24, 0)
+            - _pose[Channel.Neck].X * MathF.Min(rear, 1) * Curves.Profile(place, 0.3f, 0.8f, 1, 0.8f, 0);
+    }
+
+    private float HeadingAt(float along)
+    {
+        // In a spiral whose radius grows evenly with its angle, the radius goes as the root of the length.
+        const float inner = 0.052f, growth = 0.0085f;
+        var coiled = MathF.Max(along - 0.8f * Rearing, 0);
+        var spiral = float.RadiansToDegrees((MathF.Sqrt(inner * inner + 2 * growth * coiled) - inner) / growth) - 150 * Ease.Step(0.84f, 1.08f, along);
+        var (sine, cosine) = MathF.SinCos(2.6f * along * MathF.Tau);
+        var wave = Vector3.Dot(_pose[Channel.SideWave], new(cosine, sine, 0)) * Ease.Step(-0.04f, 0.16f + 0.002f * _pose[Channel.Carriage].Z, along);
+        return wave + spiral * _pose[Channel.Spine].Y / 100 + _pose[Channel.Neck].Y * Ease.Step(Rearing, 0, along)
+            + _pose[Channel.Tail].Y * Ease.Step(0.8f, 1, along);
+    }
+}

@@ -1,0 +1,38 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>A snake's repertoire. The yaw of its spine is how far it is coiled, and <see cref="Pose.NeckUp"/> how far it rears, in per cent.</summary>
+internal static class Snakes
+{
+    public static Repertoire Repertoire { get; } = new(
+        (p, _) => p,
+        new() { { "ready|idle", 3, (p, m) => Reared(p).Neck(3 * m.Sway(), 8 * m.Sway(1, 0.2f)).Tongue(100 * m.Pulse(3)) } },
+        new()
+        {
+            {
+                "slither", 2,
+                (p, m) => p.Wave(Channel.SideWave, m.Cue.Variant == 1 ? 68 : 58, m.Time).NeckUp(m.Cue.Variant == 1 ? 5 : 48).Tongue(100 * m.Pulse(2))
+            },
+        },
+        new()
+        {
+            {
+                "faint|death", 2.4f,
+                Once(p => Reared(p).Neck(-14, 20).Head(-30).Jaw(35), p => Slack(p.NeckUp(45)).Jaw(25), p => Slack(p).Head(0, -15, 25).Jaw(14).Tongue(70))
+            },
+            {
+                "attack", 1,
+                Cycle(Reared, p => Reared(p).Neck(-22).Head(-8).Jaw(20), p => Reared(p).Neck(62).Head(-14).Jaw(50), p => Reared(p).Neck(40).Head(14).Jaw(8))
+            },
+            { "threaten", 2.4f, (p, m) => Reared(p).Neck(-10, 20 * m.Sway()).Head(-12, -12 * m.Sway()).Jaw(26 + 20 * m.Pulse(2)) },
+        })
+    {
+        Idioms = [("down to slither", "idle to slither"), ("raise head", "slither to idle")],
+        Steering = (p, _) => p,
+    };
+
+    private static Pose Reared(Pose p) => p.NeckUp(100).Spine(0, 100);
+
+    private static Pose Slack(Pose p) => p.Spine(0, 55).Wave(Channel.SideWave, 35, 0.2f).Neck(0, -50);
+}

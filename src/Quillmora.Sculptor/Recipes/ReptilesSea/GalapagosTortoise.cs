@@ -1,0 +1,30 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A giant on pillar legs, whose worn dome lifts in front over a long, wrinkled neck.</summary>
+public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
+{
+    private static readonly Turtle Build = new()
+    {
+        Shell = new(0.38f, 0.15f, 0.26f, 0.66f) { Arch = 0.17f, Taper = -0.06f, Square = 0.15f, Flare = 0.04f, Boss = 0.02f, Saw = 0.008f },
+        Neck = [(30, 30, 9.5f), (46, 33, 7.8f), (59, 42, 5.8f), (66, 54, 4.9f), (73, 61, 4.3f)],
+        Head = Turtle.Skull(17, 4),
+        Fore = new(SaurianFoot.Pad, 8.4f, 7.8f, 6.2f, (14, 26, 28), (29, 24, 42), (28, 7, 44), (28, 2, 47)) { Digits = 5, Claw = 3.2f },
+        Hind = new(SaurianFoot.Pad, 8.4f, 7.4f, 6.6f, (13, 25, -32), (27, 21, -28), (28, 7, -35), (29, 2, -32)) { Digits = 4, Claw = 3.2f },
+        Tail = (-52, 15, 4.5f),
+        Folds = 1.4f,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        body.Paint(
+            (spot, scute) => (Color.Hex(0x4C463C).With(0x756A56, 0.7f * scute.Areola + 0.3f * Grain.Rough(spot.Position * 14))
+                * (1 + 0.09f * scute.Rings)).With(0x211E1A, scute.Seam),
+            spot => body.Plated(spot, Color.Hex(0x5E584E).With(0x948870, 0.6f * spot.On("jaw") + 0.3f * spot.On("neck")), 0x2E2A26, 0.03f));
+    }
+}

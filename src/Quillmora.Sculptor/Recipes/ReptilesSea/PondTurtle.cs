@@ -1,0 +1,39 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A low, smooth, dark shell rayed with yellow, speckled skin, webbed and clawed feet and a slender tail.</summary>
+public sealed class PondTurtle() : Recipe("turtlepondqv")
+{
+    private static readonly Turtle Build = new()
+    {
+        Shell = new(0.38f, 0.05f, 0.135f, 0.36f) { Arch = 0.07f, Taper = -0.08f, Flare = 0.03f, Boss = 0.005f, Margin = 0.84f },
+        Neck = [(30, 14, 7.5f), (45, 15, 6.8f), (56, 20, 5.6f), (64, 26, 5.2f)],
+        Head = Turtle.Skull(21, -8, 0.95f, 0) with { Iris = 0xD8B038, Stare = 0.35f },
+        Fore = new(SaurianFoot.Splayed, 5, 4.8f, 3.5f, (13, 12, 29), (30, 13, 42), (35, 4.2f, 49), (36, 1.9f, 53)) { Digits = 5, Reach = 6.5f, Claw = 4 },
+        Hind = new(SaurianFoot.Splayed, 5.4f, 4.6f, 3.6f, (13, 11, -32), (32, 9, -31), (38, 4, -44), (42, 1.9f, -47)) { Digits = 4, Reach = 9, Claw = 4 },
+        Tail = (-76, 2, 4),
+        Folds = 0.8f,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        foreach (var (bone, end) in new[] { ("pectoral", 1), ("pectoral.001", -1) })
+        {
+            // Both ends of the plastron are hinged.
+            var lobe = figure.Part("lobe", body.Trunk, 0, new Vector3(0, 0.06f, 0.2f * end), new Vector3(0, 0.06f, 0.36f * end));
+            figure.Sway(lobe, 0, spot => spot.On("shell") * Ease.Step(0.18f, 0.25f, end * spot.Position.Z) * Ease.Step(0.1f, 0.08f, spot.Position.Y));
+            figure.Rig.Bind(lobe, bone);
+        }
+
+        body.Paint(
+            (spot, scute) => Color.Hex(0x34361F).With(0x55502A, scute.Areola)
+                .With(0xC8B448, 0.85f * Ease.Step(0.2f, 0.4f, scute.Rays(7)) * Ease.Step(-0.4f, 0, Grain.Smooth(spot.Position * 70)))
+                .With(0xD4BC68, spot.Underside(0.45f)).With(0x16160E, scute.Seam),
+            spot => Scales.Pebbled(Color.Hex(0x33361F).With(0xDCC84C, spot.Spots(0.02f, 0.27f + 0.25f * spot.Underside())), spot, 0.012f));
+    }
+}

@@ -1,0 +1,37 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>A long black loaf of a shell with a yellow heart in every scute, a yellow head and scarlet scales on the legs.</summary>
+public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
+{
+    private static readonly Turtle Build = new()
+    {
+        Shell = new(0.3f, 0.1f, 0.18f, 0.51f) { Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Flare = 0.012f, Boss = 0.02f },
+        Neck = [(30, 21, 7.5f), (44, 22, 6.2f), (54, 26, 5), (61, 30, 4.5f)],
+        Head = Turtle.Skull(17, 2, 0.95f) with { Eye = (68, 11, 9) },
+        Fore = new(SaurianFoot.Pad, 5.8f, 5.6f, 4.4f, (11, 19, 29), (24, 19, 42), (25, 5.5f, 46), (25, 2, 49)) { Digits = 5, Claw = 3 },
+        Hind = new(SaurianFoot.Pad, 6, 5.2f, 4.7f, (11, 18, -32), (23, 16, -29), (25, 5.5f, -37), (26.5f, 2, -35)) { Digits = 4, Claw = 3 },
+        Tail = (-52, 9, 3.6f),
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        body.ArmForelegs(0.018f, i => Grain.Chance(i, 3) switch { < 0.45f => 0xD8401Cu, < 0.6f => 0xE88428, _ => 0x302824 });
+        body.Paint(
+            (spot, scute) => (Color.Hex(0x28221E).With(0x6A4420, Ease.Step(0.3f, 0.52f, scute.Areola))
+                .With(0xE0B048, Ease.Step(0.48f, 0.58f, scute.Areola) + spot.Underside(0.2f)) * (1 + 0.16f * scute.Rings))
+                .With(0x5A5040, 0.7f * scute.Seam),
+            spot =>
+            {
+                var onHead = spot.On("head") > 0.5f;
+                var chance = Grain.Cells(spot.Folded / (onHead ? 17 * body.Head.Unit : 0.026f)).Chance;
+                var isBright = onHead ? chance < 0.35f + 0.55f * spot.Topside() : chance < 0.3f && spot.Position.Y < 0.17f;
+                return body.Plated(spot, Color.Hex(!isBright ? 0x38302Au : onHead ? 0xE8A830u : 0xD8481C), 0x1C1816, 0.026f);
+            });
+    }
+}

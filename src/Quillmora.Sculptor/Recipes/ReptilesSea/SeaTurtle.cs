@@ -1,0 +1,61 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>
+/// A flat, heart-shaped shell between long wings. The green turtle has a small round head and four rayed scutes to a flank; the
+/// loggerhead a great blunt head and five rusty ones.
+/// </summary>
+public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
+{
+    private const string Loggerhead = "turtleloggerheadseaqv";
+
+    private static readonly Turtle Green = new()
+    {
+        Shell = new(0.39f, 0.012f, 0.115f, 0.31f) { Arch = 0.075f, Taper = 0.17f, Square = -0.25f, Flare = 0.025f, Boss = 0.004f, Margin = 0.86f, Bridge = 0.2f },
+        Neck = [(30, 12, 9.5f), (43, 13, 8.6f), (51, 14.5f, 7), (57, 16, 6.2f)],
+        Head = Turtle.Skull(22, 2, 0.92f, 1) with { Eye = (67, 9, 9.5f) },
+        Fore = new(SaurianFoot.Flipper, 5.6f, 7, 9, (17, 10, 31), (35, 8.5f, 40), (53, 6, 42), (70, 3.5f, 31), (84, 1, 8)),
+        Hind = new(SaurianFoot.Flipper, 4.6f, 6.4f, 8.4f, (13, 7.5f, -32), (23, 4.5f, -46), (30, 1, -64)),
+        Tail = (-56, 5, 3.4f),
+        Folds = 0.7f,
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        if (figure.Slug == Loggerhead)
+        {
+            SculptLoggerhead(figure);
+            return;
+        }
+
+        var body = Green.Sculpt(figure);
+        body.Paint(Horn(0x565230, 0x2C2416, 0xA88E48, 0xC8C098), Skin(body, 0x4A4230, 0xE0DCC0));
+    }
+
+    private static void SculptLoggerhead(Maquette figure)
+    {
+        var build = Green with
+        {
+            Shell = Green.Shell with { Top = 0.34f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.007f, Arch = 0.1f },
+            Neck = [(30, 13, 11), (43, 14, 10.6f), (51, 15.5f, 9.6f), (57, 17, 8.6f)],
+            Head = Turtle.Skull(30, 3, 1.06f, 4) with { Eye = (68, 9, 7.4f) },
+            Fore = new(SaurianFoot.Flipper, 6, 7.4f, 8.8f, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
+        };
+        var body = build.Sculpt(figure);
+        body.Paint(Horn(0x84462A, 0x542A18, 0xB07038, 0x3A2416), Skin(body, 0x8A4C28, 0xE8D094));
+    }
+
+    private static Func<Spot, Scute, Color> Horn(uint ground, uint dark, uint light, uint seam) => (spot, scute) =>
+        Color.Hex(ground).With(light, Ease.Step(0, 0.6f, scute.Rays(4))).With(dark, Ease.Step(-0.05f, -0.5f, scute.Rays(4)))
+            .With(0xE4D8A4, spot.Underside(0.65f)).With(seam, 0.8f * scute.Seam);
+
+    private static Painter Skin(TurtleBody body, uint plate, uint pale) => spot =>
+    {
+        var soft = spot.Underside(0.6f) + 0.7f * spot.On("jaw") + 0.45f * (spot.On("neck") + spot.On("trunk"));
+        return body.Plated(spot, Color.Hex(plate).With(pale, MathF.Min(soft, 0.92f)), pale, 0.045f);
+    };
+}

@@ -1,0 +1,51 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>Three spiked ridges on a flat shell, a huge head with a hooked beak, warty skin, heavy claws and a long tail.</summary>
+public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
+{
+    private static readonly Turtle Build = new()
+    {
+        Shell = new(0.4f, 0.06f, 0.19f, 0.37f) { Arch = 0.09f, Square = 0.3f, Saw = 0.055f, Boss = 0.012f, Keels = 0.055f, Margin = 0.86f, Bridge = 0.09f },
+        Neck = [(28, 18, 11), (42, 19, 11), (52, 20.5f, 10.2f), (59, 22, 9.2f)],
+        Head = Turtle.Skull(35, 0, 1.1f, 9) with { Eye = (72, 9, 4.4f), Iris = 0x9A8448, Corner = 34, Nostril = (96, 7, 1.4f) },
+        Fore = new(SaurianFoot.Splayed, 7.6f, 7, 5, (15, 16, 26), (35, 16, 37), (40, 5.6f, 47), (41, 2.6f, 52)) { Digits = 5, Reach = 7, Claw = 6.5f },
+        Hind = new(SaurianFoot.Splayed, 7.8f, 6.6f, 5, (14, 15, -29), (34, 13, -25), (40, 5.4f, -39), (45, 2.6f, -40)) { Digits = 5, Reach = 8.5f, Claw = 6 },
+        Tail = (-108, 2, 7),
+    };
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        var head = body.Head;
+        head.Skull.Add(Piece.Spike(head.At(0, -5, 94), head.At(0, -31, 99), 6.5f * head.Unit, head.Way(0, 0, 3.5f) * head.Unit).Coloured(0x7A6E50, 0xB8A880));
+        for (var i = 0; i < 36; i++)
+        {
+            var way = Rotations.Euler(0, 0, -10 - 160 * Grain.Chance(i)).Rotate(Vector3.UnitY);
+            TurtleBody.AddSpur(body.Neck, body.Neck.Surface(body.Neck.At(3.5f + i / 8f), way), way, 0.016f, 0.007f, 0x847858);
+        }
+
+        for (var i = 0; i < 11; i++)
+        {
+            var root = body.Tail.Surface(body.Tail.At(0.45f + 0.135f * i), Vector3.UnitY);
+            TurtleBody.AddSpur(body.Tail, root, new(0, 1, -0.6f), 0.028f - 0.0016f * i, 0.017f - 0.001f * i, 0x4E4632);
+        }
+
+        figure.Rig.Bind(head.Eye, "EyeParent_{L|R}");
+        if (body.Toes is [var first, var second, var third, ..])
+        {
+            // The left foot's first three toes are numbered out of turn.
+            figure.Rig.Bind(first.Twin!, "Toe_L..2").Bind(second.Twin!, "Toe_L.0").Bind(third.Twin!, "Toe_L.001");
+        }
+
+        body.Paint(
+            (spot, scute) => (Color.Hex(0x40362A).With(0x75644A, Ease.Step(0.3f, 0.9f, scute.Areola))
+                .With(0x465230, 0.7f * Ease.Step(0, 0.5f, Grain.Rough(spot.Position * 7))) * (1 + 0.1f * scute.Rings + 0.2f * scute.Rays(6)))
+                .With(0x1C1812, scute.Seam),
+            spot => body.Plated(spot, Color.Hex(0x5E5540).With(0xA89870, 0.8f * spot.Underside(0.7f) + 0.4f * spot.On("jaw")), 0x342E22, 0.03f));
+    }
+}
