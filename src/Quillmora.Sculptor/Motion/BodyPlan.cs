@@ -3,7 +3,7 @@ namespace Quillmora.Sculptor.Motion;
 /// <summary>Chooses the repertoire that a figure's clips are drawn from.</summary>
 public enum BodyPlan
 {
-    /// <summary>Mammals and four-legged dinosaurs; with <see cref="Style.Sprawling"/>, lizards, crocodiles and turtles.</summary>
+    /// <summary>Mammals and four-legged dinosaurs; with <see cref="Style.Sprawling"/>, lizards and crocodiles.</summary>
     Quadruped,
 
     /// <summary>Upright on two legs, sculpted with the arms out to the sides and the palms down or towards the thighs.</summary>
@@ -14,6 +14,9 @@ public enum BodyPlan
 
     /// <summary>Sharks, whales and other creatures that never stand.</summary>
     Swimmer,
+
+    /// <summary>A shell on four sprawling legs or fins, and a neck that slides in and out of it.</summary>
+    Turtle,
 
     /// <summary>A head, and one chain from there to the tip that is all <see cref="Roles.Tail"/>.</summary>
     Snake,
@@ -66,7 +69,4 @@ public enum Style
 
     /// <summary>Is sculpted level, as it flies, but stands with its breast raised.</summary>
     Perching = 512,
-
-    /// <summary>Draws its head and legs in to hide.</summary>
-    Shelled = 1024,
 }

@@ -38,6 +38,7 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
     {
         BodyPlan.Person => People.Repertoire,
         BodyPlan.Swimmer => Swimmers.Repertoire,
+        BodyPlan.Turtle => Beasts.Turtles,
         BodyPlan.Snake => Snakes.Repertoire,
         BodyPlan.Wings => WingPairs.Repertoire,
         BodyPlan.Dragon => Beasts.Dragons,

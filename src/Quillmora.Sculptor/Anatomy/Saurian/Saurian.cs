@@ -48,6 +48,9 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
     /// <summary>The pupil's width over its height, if it is not the usual one.</summary>
     public float? Pupil { get; init; }
 
+    /// <summary>If set, the eye sits in a round mound of about its own size times this, instead of under a brow.</summary>
+    public float? Orbit { get; init; }
+
     /// <summary>How far the lids are drawn back, up to 1 for a lidless stare.</summary>
     public float Stare { get; init; }
 

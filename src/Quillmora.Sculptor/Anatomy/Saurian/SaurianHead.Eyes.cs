@@ -14,7 +14,18 @@ public sealed partial class SaurianHead
         var ahead = Vector3.Cross(gaze, up);
         var socket = new Ovoid(OnEye(0, -0.1f, 1.1f), new Vector3(1.7f, 1.6f, 1) * radius, Rotations.Looking(gaze, up));
         var brow = new Tube([new(OnEye(-1.8f, 0.7f, -0.35f), 0.5f * radius), new(OnEye(-0.4f, 1.45f, 0.15f), 0.62f * radius), new(OnEye(1.9f, 0.95f, -0.35f), 0.5f * radius)]);
-        Skull.Carve(socket.BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.6f * radius);
+        if (_skull.Orbit is { } orbit)
+        {
+            var radii = new Vector3(1.5f * orbit, 1.3f * orbit, 1.15f) * radius;
+            var mound = new Ovoid(OnEye(0, 0.15f, -0.35f - 0.3f * _skull.Stare), radii, Rotations.Looking(gaze, up));
+            var opening = new Ovoid(OnEye(0, 0, 0.75f), new Vector3(1.05f, 0.9f, 0.55f) * radius, Rotations.Looking(gaze, up));
+            Skull.Add(mound.BothSides(), 0.7f * radius).Carve(opening.BothSides(), 0.3f * radius);
+        }
+        else
+        {
+            Skull.Carve(socket.BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.6f * radius);
+        }
+
         _figure.Stain(new Ovoid(centre, 1.2f * radius).BothSides(), 0x2A221C, 0.25f * radius, 0.7f);
 
         var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)

@@ -69,14 +69,14 @@ public static class SprawledLimb
         var end = (root + way * length) with { Y = 0.7f * girth };
         var digit = figure.Pair(isFore ? "finger" : "toe", leg, 0, root, middle, middle.Towards(end, 0.65f), end + way * girth);
         digit.Hinge = Vector3.Cross(Vector3.UnitY, way);
-        var pad = hasPads ? 1.75f : 0.78f;
+        var pad = hasPads ? 2.05f : 0.78f;
         Section[] bones =
         [
             new(root - way * 0.7f * joint, 1.1f * girth), new(root.Towards(middle, 0.35f), girth), new(middle, 0.95f * girth),
-            new(middle.Towards(end, 0.55f), 0.88f * pad * girth, 0.72f * girth), new(end, pad * girth, 0.68f * girth),
-            new(end + way * (hasPads ? 1.3f : 0.7f) * girth, 0.4f * pad * girth, 0.3f * girth),
+            new(middle.Towards(end, 0.55f), (hasPads ? 0.75f : 1.1f) * pad * girth, 0.72f * girth), new(end, pad * girth, 0.68f * girth),
+            new(end + way * (hasPads ? 1.5f : 0.7f) * girth, 0.5f * pad * girth, 0.3f * girth),
         ];
-        digit.Add(Piece.Strand(bones, digit.Hinge, 8, 11));
+        digit.Add(Piece.Strand(bones, digit.Hinge, 8, hasPads ? 16 : 9));
         var claw = limb.Claw / 100;
         return hasPads ? digit : digit.Add(SaurianBody.Claw(end, way, -Vector3.UnitY, claw, 0.6f * girth, 0.7f * girth / claw) with { Anchor = digit.Tip });
     }

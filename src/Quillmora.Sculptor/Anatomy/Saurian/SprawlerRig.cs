@@ -41,11 +41,32 @@ public static class SprawlerRig
         return body.Figure.Swell(part, degrees == 180 ? at with { X = 0 } : at, new(radius / 100));
     }
 
-    /// <summary>A tongue that ends in two tines, lying where the head's own does.</summary>
+    /// <summary>Raises knobbly scales of about <paramref name="size"/> on all the clay that a part has so far.</summary>
+    public static Part Coarsen(this Part part, float size, float height) =>
+        part.Raise(height, point => 0.5f + 0.5f * Grain.Lumps(point with { X = MathF.Abs(point.X) } / size));
+
+    /// <summary>Lifts the skin that a part has so far by <paramref name="height"/> times a pattern from 0 to 1.</summary>
+    public static Part Raise(this Part part, float height, Func<Vector3, float> pattern)
+    {
+        Stroke[] strokes = [.. part.Strokes];
+        var clay = new Custom(Box.Around(strokes.Where(stroke => !stroke.Carves).Select(stroke => stroke.Form.Bounds)), point =>
+        {
+            var distance = Stroke.Far;
+            foreach (var stroke in strokes)
+            {
+                distance = stroke.Apply(distance, point);
+            }
+
+            return distance;
+        });
+        return part.Add(clay.Embossed(height, pattern));
+    }
+
+    /// <summary>The fleshy tip of each tine of a forked tongue, which has a bone of its own.</summary>
     public static Part ForkTongue(this Maquette figure, SaurianHead head, uint colour)
     {
-        var (root, unit) = (head.Tongue.At(2.7f), head.Unit);
-        var tine = figure.Pair("tongue", head.Tongue, 0, root + head.Way(0.5f, 0, 0) * unit, root + head.Way(2.6f, 0.3f, 13) * unit);
+        var (root, unit) = (head.Tongue.At(2.7f) + head.Way(2.1f, 0, 0) * head.Unit, head.Unit);
+        var tine = figure.Pair("tongue", head.Tongue, 0, root + head.Way(0.5f, 0, 0) * unit, root + head.Way(5.4f, 0, 14) * unit);
         return tine.Add(Piece.Spike(tine[0], tine.Tip, 1.1f * unit).Coloured(colour));
     }
 }

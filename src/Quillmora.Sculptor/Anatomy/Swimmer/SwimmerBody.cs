@@ -76,23 +76,32 @@ public sealed class SwimmerBody
 
     public Part AddEyes(Vector3 onSkin, float radius, uint iris = 0x14161A)
     {
-        var centre = onSkin - Vector3.UnitX * 0.45f * radius;
+        var centre = onSkin - Vector3.UnitX * 0.5f * radius;
         var gaze = new Vector3(1, 0, 0.25f);
-        Hull.Add(new Ovoid(centre, new Vector3(0.85f, 1.5f, 1.8f) * radius).BothSides(), radius)
-            .Carve(new Ovoid(centre + gaze * 0.5f * radius, radius).BothSides(), 0.3f * radius);
+        Hull.Add(new Ovoid(centre, new Vector3(0.7f, 1.3f, 1.6f) * radius).BothSides(), 0.7f * radius)
+            .Carve(new Ovoid(centre + gaze * 0.4f * radius, 0.85f * radius).BothSides(), 0.3f * radius);
+        _figure.Refine(Box.Around(centre, 1.6f * radius).With(Box.Around(centre.Mirrored(), 1.6f * radius)), 0.12f);
         return _figure.Pair("eye", Head, 0, centre, centre + gaze * 2 * radius)
             .Add(Piece.Eye(centre, radius, gaze, Color.Hex(iris), 35, 100));
     }
 
-    /// <summary>Five slits, from <paramref name="front"/> backwards.</summary>
+    /// <summary>Five slits, from <paramref name="front"/> backwards: the skin slopes down into each from behind, under the flap before it.</summary>
     public void AddGills(float front, float spacing, float top, float bottom)
     {
-        for (var i = 0; i < 5; i++)
+        var (skin, middle, reach) = (Hull.Strokes[0].Form, (top + bottom) / 2, (top - bottom) / 2);
+        var region = new Box(At(-12, bottom - 1, front - 5.5f * spacing), At(12, top + 1, front + 1.5f));
+        Hull.Carve(new Custom(region, point => MathF.Max(region.Distance(point) - 0.3f, 0) - skin.Distance(point) - 0.4f * Sunk(point) + 0.05f));
+        _figure.Stain(new Custom(region, point => region.Distance(point) + 0.8f - Sunk(point)), 0x24262A, 0.15f, 0.6f);
+        _figure.Refine(region, 0.12f);
+
+        float Sunk(Vector3 point)
         {
-            var (z, low) = (front - i * spacing, float.Lerp(bottom, top, 0.05f * i));
-            var slit = new Tube([new(Flank(top, z), 0.1f), new(Flank((top + low) / 2, z - 0.55f), 0.25f), new(Flank(low, z + 0.1f), 0.1f)]);
-            Hull.Carve(slit.BothSides(), 0.22f);
-            _figure.Stain(slit.Grown(0.04f).BothSides(), 0x2C2E32, 0.12f, 0.55f);
+            var up = (point.Y - Axis - middle) / reach;
+            var place = (front + (0.16f * up * up - 0.07f * up) * reach - 0.5f - point.Z) / spacing;
+            var behind = place % 1;
+            return place is < 0 or > 5
+                ? 0
+                : MathF.Min(behind / 0.14f, MathF.Pow((1 - behind) / 0.86f, 2)) * Ease.Step(1.15f - 0.03f * place, 0.6f, MathF.Abs(up));
         }
     }
 

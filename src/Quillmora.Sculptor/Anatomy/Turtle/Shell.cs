@@ -117,7 +117,7 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     {
         var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
         var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(-0.05f, -0.01f, aboveRim), Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
-        var relief = Flare * edge * (0.35f + ends) + 0.005f * (Ease.Step(0, 0.012f, scute.Inset) - 1);
+        var relief = Flare * edge * (0.35f + ends) + 0.0045f * (Ease.Step(0, 0.014f, scute.Inset) - 1);
         if (scute.Kind == ScuteKind.Marginal)
         {
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
@@ -125,9 +125,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         }
 
         var ridge = MathF.Max(1 - MathF.Abs(scute.Offset.X + (scute.Kind == ScuteKind.Costal ? 0.04f : 0)) / 0.07f, 0);
-        var peak = MathF.Max(1 - MathF.Abs(scute.Offset.Y + 0.035f) / 0.15f, 0) * Ease.Step(-0.01f, 0.04f, scute.Inset);
+        var peak = MathF.Max(1 - MathF.Abs(scute.Offset.Y + 0.035f) / 0.15f, 0) * Ease.Step(0, 0.045f, scute.Inset);
         return scute.Kind == ScuteKind.Plastral
             ? relief
-            : relief + Boss * MathF.Sin(MathF.Min(scute.Inset / 0.075f, 1) * MathF.PI / 2) + Keels * ridge * (0.2f + peak);
+            : relief + Boss * Curves.Profile(scute.Inset / 0.09f, 0, 0.22f, 0.62f, 0.9f, 1) + Keels * ridge * peak;
     }
 }

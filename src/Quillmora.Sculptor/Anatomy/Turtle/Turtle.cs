@@ -25,14 +25,15 @@ public sealed record Turtle
 
     /// <summary>A short, deep, toothless head with the eyes well forward.</summary>
     public static SaurianSkull Skull(float length, float pitch, float breadth = 1, float hook = 2) => new(
-        length, pitch, (0, 21, -5, -25, 25 * breadth), (22, 27, -5, -28, 32 * breadth), (48, 28, -9, -27, 31 * breadth),
-        (70, 25, -7, -24, 24 * breadth), (88, 17, -8, -21, 14 * breadth), (100, 11, -8 - hook, -17 - hook, 7))
+        length, pitch, (0, 22, -6, -26, 25 * breadth), (22, 28, -7, -30, 31 * breadth), (48, 31, -12, -31, 32 * breadth),
+        (70, 29, -8, -28, 26 * breadth), (88, 22, -8, -25, 17 * breadth), (100, 15, -9 - hook, -20 - hook, 9))
     {
-        Eye = (68, 11, 8.2f),
+        Eye = (68, 12, 9),
+        Orbit = 1,
         Iris = 0x3A2412,
         Pupil = 1,
-        Stare = 0.15f,
-        Nostril = (95, 8, 1.7f),
+        Stare = 0.25f,
+        Nostril = (97, 10, 1.8f),
         Corner = 40,
         Teeth = (0, 0),
         Gaunt = 0,

@@ -19,7 +19,7 @@ public sealed partial class TurtleBody
         var middle = new Vector3(0, build.Shell.Rim, 0);
         Trunk = figure.Part("trunk", null, 0, middle, middle + 0.3f * Vector3.UnitZ).Add(Flesh(1)).Add(Flesh(-1));
         Shell = figure.Part("shell", Trunk, 0, Trunk.Stations).Add(build.Shell.Form);
-        (Shell.OwnCell, figure.Cell, figure.Emphasis) = (0.0055f, 0.0055f, 1.2f);
+        (Shell.OwnCell, figure.Cell, figure.Emphasis) = (0.0055f, 0.0055f, 1.7f);
         Neck = SculptNeck();
         Head = new SaurianHead(figure, Neck, build.Head);
         Tail = SculptTail();
@@ -28,16 +28,17 @@ public sealed partial class TurtleBody
         figure.BindReptileHead(Head).Bind(Trunk, "Pelvis").Spread(Neck, [.. Rig.Numbered("Neck.#", 1, 4), "Neck.005"])
             .Spread(Head.Tongue, Rig.Numbered("Tongue.#", 1, 3)).Spread(Tail, Rig.Numbered("Tail.#", 1, 3));
         BindLimbs();
-        figure.Roles = skeleton => new Roles(BodyPlan.Quadruped, skeleton.Joints)
+        var (fore, hind) = build.Fore.Foot == SaurianFoot.Flipper ? (LimbKind.Fin, LimbKind.Fin) : (LimbKind.ForeLeg, LimbKind.HindLeg);
+        figure.Roles = skeleton => new Roles(BodyPlan.Turtle, skeleton.Joints)
         {
-            Style = Style.Sprawling | Style.Heavy | Style.Shelled,
+            Style = Style.Sprawling | Style.Heavy,
             Pelvis = skeleton.First(Trunk),
             Neck = skeleton.Of(Neck),
             Head = skeleton.First(Head.Skull),
             Jaw = skeleton.First(Head.Jaw),
             Tongue = skeleton.Of(Head.Tongue),
             Tail = skeleton.Of(Tail),
-            Limbs = [.. skeleton.Limbs(LimbKind.ForeLeg, Foreleg, 1, Fingers), .. skeleton.Limbs(LimbKind.HindLeg, HindLeg, 0, Toes)],
+            Limbs = [.. skeleton.Limbs(fore, Foreleg, 1, Fingers), .. skeleton.Limbs(hind, HindLeg, 0, Toes)],
         };
     }
 

@@ -28,6 +28,9 @@ internal enum Channel
     /// <summary>Jaw, tongue, ears.</summary>
     Face,
 
+    /// <summary>How far the neck is drawn into a shell, or stretched out of it.</summary>
+    Withdrawal,
+
     /// <summary>The cosine and sine parts of a wave travelling down the body, which blend where a phase would not.</summary>
     SideWave,
     UpWave,

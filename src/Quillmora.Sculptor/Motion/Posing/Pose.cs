@@ -49,6 +49,8 @@ internal sealed partial class Pose
 
     public Pose NeckUp(float share) => Add(Channel.Carriage, 0, 0, share);
 
+    public Pose Withdraw(float share) => Add(Channel.Withdrawal, share, 0, 0);
+
     public Pose Jaw(float degrees) => Add(Channel.Face, degrees, 0, 0);
 
     public Pose Tongue(float share) => Add(Channel.Face, 0, share, 0);

@@ -29,7 +29,8 @@ internal sealed partial class Poser
                 PlaceArm(limb, carrier, slot);
                 break;
             case LimbKind.Fin:
-                var stroke = _pose[Channel.Foot, slot + (carrier == body.Pelvis ? Pose.LeftHind : Pose.LeftFore)];
+                var isHind = carrier == body.Pelvis && limb.Joints[0].Position.Z < carrier.Position.Z;
+                var stroke = _pose[Channel.Foot, slot + (isHind ? Pose.LeftHind : Pose.LeftFore)];
                 var paired = MathF.Abs(Along(limb.Joints[0]).Normalized().X) > 0.2f ? limb.Side : 0;
                 Curl(limb.Joints, carrier, Angles(new Vector3(0, -stroke.Z, -stroke.Y) * paired / limb.Joints.Count));
                 break;

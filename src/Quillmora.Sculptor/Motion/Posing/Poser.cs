@@ -167,6 +167,10 @@ internal sealed partial class Poser(BodyMeasures body)
 
         nod += count == 0 ? bend / 2 + stoop * 0.8f * Vector3.UnitX : -0.2f * lift * Vector3.UnitX;
         Bend(head, previous, count == 0 ? raise * Angles(nod) : Angles(nod));
+        foreach (var joint in body.Neck.Skip(1))
+        {
+            Positions[joint.Index] += (Positions[body.Neck[0].Index] - Positions[joint.Index]) * _pose[Channel.Withdrawal].X / 130;
+        }
     }
 
     private void PlaceFace()

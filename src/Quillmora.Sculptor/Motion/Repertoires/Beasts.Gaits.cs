@@ -92,7 +92,7 @@ internal static partial class Beasts
 
     private static Pose Scuttle(Pose p, Moment m, Gait gait)
     {
-        var rigid = m.Figure.Plan == BodyPlan.Arthropod || m.Is(Style.Heavy);
+        var rigid = m.Figure.Plan == BodyPlan.Arthropod;
         var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 13);
         return gait.Scaled(rigid ? 0.6f : 1).Step(p, m, 30).Tilt(0, swing).Spine(0, -2 * swing).Look(0, swing)
             .Tail(0, swing).Wave(Channel.SideWave, rigid ? 5 : 22, m.Time);
@@ -126,11 +126,9 @@ internal static partial class Beasts
             return p.Tilt(-10).NeckLevel(35).Head(-6).EarsBack(20).Tail(20).Wave(Channel.SideWave, 14 * effort, m.Time);
         }
 
-        // A shelled swimmer rows; the others lay their legs back and scull with the tail.
-        return m.Is(Style.Heavy) || m.Figure.Tail.Count < 4
-            ? p.Paws(14, 30 + 30 * effort * m.Sway(), 30 * effort * m.Sway(1, 0.2f)).Feet(0, 25, -30 + 14 * m.Sway(1, 0.5f))
-            : p.Paws(-20, 28, -62, 90).Feet(-24, 28, -70, 120).Tilt(0, 6 * m.Sway()).Spine(0, -12 * m.Sway())
-                .Wave(Channel.SideWave, 36 * effort, m.Time);
+        // A sprawler lays its legs back along its flanks and sculls with the tail.
+        return p.Paws(-16, 60, -88, 330).Feet(-36, 48, -112, 330).NeckLevel(70).Tilt(0, 6 * m.Sway()).Spine(0, -12 * m.Sway())
+            .Wave(Channel.SideWave, 36 * effort, m.Time);
     }
 
     private static Pose Airborne(Pose p, Moment m) =>

@@ -11,31 +11,44 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
 {
     private const string Mugger = "crocodilemuggerxq";
-    private const float Row = 0.075f;
+    private const float Row = 0.085f;
 
     private static readonly Saurian Nile = new()
     {
         Body =
         [
-            (-215, 13, 7, 0.9f), (-175, 22, 6, 3), (-125, 32, 8, 7), (-70, 43, 12, 14), (-28, 50, 16, 20), (0, 52, 17, 23), (35, 55, 12, 32),
-            (68, 55, 11, 33), (100, 52, 15, 25), (126, 48, 21, 17),
+            (-215, 11, 4, 0.9f), (-175, 20, 3, 3.2f), (-125, 29, 4, 7.5f), (-70, 39, 7, 15), (-28, 45, 11, 21), (0, 47, 12, 24),
+            (35, 49, 7, 35), (68, 49, 6, 36), (100, 47, 10, 27), (126, 44, 16, 18),
         ],
-        Neck = [(106, 35, 20, 15), (124, 36, 20, 15.5f), (140, 37, 19.5f, 15), (153, 40, 14, 10.5f)],
-        Head = new SaurianSkull(78, 1, (0, 11, -1, -16, 21), (12, 13.5f, -1, -17.5f, 23.5f), (28, 12, -4, -15, 20), (44, 5, -3.5f, -12.5f, 14.5f),
-            (60, 2, -6.5f, -12.5f, 11), (72, 1.5f, -7, -12, 11), (83, 1, -4, -10.5f, 7.2f), (93, 2.5f, -5.5f, -10.5f, 8.4f), (100, 1, -5, -9, 5.5f))
+        Neck = [(106, 30, 21, 15), (124, 31, 22, 15.5f), (140, 32, 21.5f, 15.5f), (153, 35, 15, 11)],
+        Head = new SaurianSkull(
+            78, 0, (0, 11, -1, -18, 22), (12, 13, -1, -20, 24.5f), (28, 11.5f, -4, -18, 21.5f), (44, 6, -3.5f, -15, 16.5f),
+            (60, 3.5f, -6.5f, -14.5f, 13), (72, 3, -7, -14, 12.4f), (83, 2, -4, -12, 8.4f), (93, 3.4f, -5.5f, -12, 9.4f), (100, 1.5f, -5, -10, 6))
         {
-            Eye = (28, 10.8f, 3.3f),
+            Eye = (28, 10.4f, 3.2f),
+            Orbit = 1.4f,
             Iris = 0xB4B048,
             Pupil = 0.3f,
-            Nostril = (94, 1.6f, 1.7f),
+            Stare = 0.2f,
+            Nostril = (94, 2.6f, 1.5f),
             Corner = 19,
             Teeth = (16, 4.4f),
             Gaunt = 0,
         },
-        Hind = new(SaurianFoot.Splayed, 12.5f, 8, 5, (16, 33, -2), (42, 28, 17), (45, 6.5f, 1), (49, 3, 13)) { Digits = 4, Reach = 14, Claw = 5 },
-        Fore = new(SaurianFoot.Splayed, 8.6f, 6.6f, 4.2f, (17, 29, 106), (36, 24, 94), (38, 5.5f, 106), (40, 2.6f, 112)) { Digits = 5, Reach = 9, Claw = 4 },
+        Hind = new(SaurianFoot.Splayed, 13, 8.6f, 5.4f, (16, 28, -2), (44, 24, 17), (48, 6.5f, 0), (52, 3, 12))
+        {
+            Digits = 4,
+            Reach = 15,
+            Claw = 5,
+        },
+        Fore = new(SaurianFoot.Splayed, 9.2f, 7.2f, 4.6f, (17, 25, 106), (39, 20, 93), (41, 5.5f, 106), (43, 2.6f, 112))
+        {
+            Digits = 5,
+            Reach = 9,
+            Claw = 4,
+        },
         Keel = 0.05f,
-        Folds = 0.8f,
+        Folds = 0.3f,
         Style = Style.Sprawling,
     };
 
@@ -43,14 +56,14 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
     {
         var isMugger = figure.Slug == Mugger;
         var body = (isMugger ? Broadened(Nile) : Nile).Sculpt(figure);
-        (figure.Cell, figure.TextureSize) = (0.0095f, 2048);
+        (figure.Cell, figure.Emphasis) = (0.009f, 1);
         AddArmour(body);
         if (isMugger)
         {
             BindMugger(body);
-            figure.Coat("normal", Hide(0x7C7A58, 0x45483A, 0xD2C8A0, 0.4f), 0.35f);
-            var hide = Hide(0x6A6446, 0x3A3828, 0xB8A880, 0.4f);
-            figure.Coat("dirty", spot => hide(spot).With(0x4E3622, 0.85f * MathF.Max(spot.Below(0.26f, 0.05f), spot.Patches(0.22f, 0.35f))), 0.45f);
+            figure.Coat("normal", Hide(body, 0x7C7A58, 0x45483A, 0xD2C8A0, 0.4f), 0.35f);
+            var hide = Hide(body, 0x6A6446, 0x3A3828, 0xB8A880, 0.4f);
+            figure.Coat("dirty", spot => hide(spot).With(0x4E3622, 0.85f * MathF.Max(spot.Below(0.2f, 0.05f), spot.Patches(0.22f, 0.35f))), 0.45f);
             figure.Coat("dusty", spot => hide(spot).With(0xC4B498, 0.35f + 0.35f * spot.Topside() + 0.12f * Grain.Rough(spot.Position * 7)), 0.05f);
             return;
         }
@@ -61,9 +74,9 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             .Spread(body.Trunk, 0.2f, 4, Rig.Numbered("Spine.#", 1, 3)).Spread(body.Neck, "Neck.1", "Neck.2")
             .Spread(body.Tail, Rig.Numbered("Tail.#", 1, 6)).Bind(body.SwellAt(55, 180, 32), "Berry")
             .Bind(body.SwellAt(55, 95, 30), "Breast_{L|R}").Bind(body.SwellAt(140, 180, 17), "Gularskin");
-        figure.Coat("0", Hide(0x84794A, 0x46452C, 0xDCD0A0, 0.75f), 0.35f);
-        figure.Coat("1", Hide(0x52663A, 0x28341F, 0xC8CC94, 0.6f), 0.45f);
-        figure.Coat("2", Hide(0xA69470, 0x6A5E4A, 0xE8DEC0, 0.6f));
+        figure.Coat("0", Hide(body, 0x84794A, 0x46452C, 0xDCD0A0, 0.75f), 0.35f);
+        figure.Coat("1", Hide(body, 0x52663A, 0x28341F, 0xC8CC94, 0.6f), 0.45f);
+        figure.Coat("2", Hide(body, 0xA69470, 0x6A5E4A, 0xE8DEC0, 0.6f));
         figure.Coat("eye_0", _ => Color.Hex(0xB4B048), 0.85f);
     }
 
@@ -78,7 +91,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
                 (0, 12, -1, -19, 25), (12, 15, -1, -20, 27.5f), (30, 13.5f, -4.5f, -18, 24.5f), (46, 6.5f, -4.5f, -15.5f, 20), (62, 3.5f, -7.5f, -15, 17.5f),
                 (73, 2.5f, -8, -14.5f, 16.5f), (84, 2, -5.5f, -13, 12), (93, 3.2f, -6.5f, -12, 12), (100, 1.5f, -6, -10.5f, 8),
             ],
-            Eye = (30, 12.3f, 3.6f),
+            Eye = (30, 12.3f, 3.5f),
             Teeth = (14, 4.6f),
         },
     };
@@ -86,15 +99,67 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
     /// <summary>Six keeled rows down the back narrow to a double crest, and that to a single one halfway along the tail.</summary>
     private static void AddArmour(SaurianBody body)
     {
-        var (head, end) = (body.Head, 100 * body.Tail.Tip.Z);
-        body.AddScutes(110, -55, 23, 9, [1.8f, 2.2f, 2.2f, 1.8f], 2, 0.3f);
-        body.AddScutes(110, -25, 19, 28, [2, 2.6f, 2.6f, 2.6f], 1.7f, 0.3f);
-        body.AddScutes(95, 5, 13, 47, [1.8f, 2.7f, 2], 1.6f, 0.3f);
-        body.AddScutes(-32, 0.58f * end, 13, 24, [3, 4.4f, 5.6f, 6], 0.85f, 0.45f);
-        body.AddScutes(0.6f * end, end + 4, 13, 0, [7.5f, 7.5f, 6, 3], 0.65f, 0.45f);
-        body.AddScutes(138, 122, 3, 13, [2.4f, 3.4f, 2.6f], 1.4f, 0.2f);
-        body.AddScutes(135, 126, 2, 36, [2.4f], 1.4f, 0.2f);
-        head.Skull.Add(head.Mass(new(9, 11.5f, 11), new(5, 3.4f, 10)).BothSides(), 2 * head.Unit);
+        var (head, end) = (body.Head, body.Tail.Tip.Z);
+        for (var z = 12.5f * Row; z > end + Row / 2; z -= Row)
+        {
+            var along = z / end;
+            if (along > 0.58f)
+            {
+                AddPlate(body, z, 0, 0.012f, Curves.Profile((along - 0.58f) / 0.42f, 0.075f, 0.08f, 0.06f, 0.03f));
+                continue;
+            }
+
+            var (files, crest) = (along > 0.3f ? 1 : along > 0.1f || z > 0.95f ? 2 : 3, Ease.Step(0, 0.55f, along));
+            for (var file = 0; file < files; file++)
+            {
+                var isOuter = file == files - 1;
+                var degrees = files == 1 ? 24 : (file + 0.5f) * (z > 0 ? 20 : 21);
+                AddPlate(body, z, degrees, 0.038f - 0.02f * crest, isOuter ? 0.026f + 0.045f * crest : 0.018f);
+            }
+        }
+
+        foreach (var (z, degrees) in new[] { (1.22f, 12), (1.31f, 12), (1.27f, 36), (1.44f, 14), (1.44f, 34) })
+        {
+            AddPlate(body, z, degrees, z > 1.4f ? 0.02f : 0.034f, z > 1.4f ? 0.016f : 0.03f);
+        }
+
+        body.AddScutes(92, 8, 10, 68, [1.4f, 2, 1.6f], 1.7f, 0.3f);
+        body.Trunk.Raise(0.008f, point => Plates(body, point));
+        body.Tail.Raise(0.008f, point => Plates(body, point));
+        body.Neck.Coarsen(0.055f, 0.008f);
+        head.Skull.Add(head.Mass(new(8, 10.6f, 11), new(6, 3.6f, 10)).BothSides(), 2 * head.Unit).Coarsen(0.032f, 0.0035f);
+    }
+
+    /// <summary>A bony plate with a keel that rises towards its back edge.</summary>
+    private static void AddPlate(SaurianBody body, float z, float degrees, float width, float keel)
+    {
+        var (part, at, up) = body.Skin(z, degrees);
+        var ahead = Vector3.UnitZ.SquareTo(up) * Row / 2;
+        var across = Vector3.Cross(up, ahead).Normalized() * width;
+        Vector3[][] rings =
+        [
+            Ring(-0.012f, 1.1f, 1.08f, 0), Ring(0.011f, 0.92f, 0.92f, 0), Ring(0.016f, 0.3f, 0.85f, 0),
+            Ring(0.012f + keel, 0.06f, 0.02f / (keel + 0.025f), -9 * keel),
+        ];
+        var plate = new Piece(rings) { Tag = "scute", Anchor = at, Shade = t => 0.72f + 0.28f * Ease.Step(0, 0.4f, t) };
+        _ = degrees == 0 ? part.Add(plate) : part.AddBoth(plate);
+
+        Vector3[] Ring(float height, float breadth, float length, float shift) =>
+            [.. new[] { (1, 1), (1, -1), (-1, -1), (-1, 1) }.Select(c => at + up * height + across * breadth * c.Item1 + ahead * (length * c.Item2 + shift))];
+    }
+
+    /// <summary>1 on the square scales that ring the trunk and the tail, falling to 0 in their seams.</summary>
+    private static float Plates(SaurianBody body, Vector3 point)
+    {
+        var (row, file) = Grid(body, point);
+        return Ease.Step(0, 0.28f, MathF.Abs(row - MathF.Round(row))) * (0.6f + 0.4f * Ease.Step(0, 0.3f, MathF.Abs(file - MathF.Round(file))));
+    }
+
+    private static (float Row, float File) Grid(SaurianBody body, Vector3 point)
+    {
+        var row = point.Z / Row;
+        var bearing = MathF.Atan2(MathF.Abs(point.X), point.Y - (body.Back(point.Z) + body.Belly(point.Z)) / 2);
+        return (row, bearing * (row < -12 ? 2 : row < -4 ? 3 : 4.4f) + 0.5f * MathF.Floor(row));
     }
 
     private static void BindMugger(SaurianBody body)
@@ -110,21 +175,21 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
     }
 
     /// <summary>Square plates in rows on back, belly and tail; pebbles on head and limbs; dark bands across them all.</summary>
-    private static Painter Hide(uint flank, uint back, uint belly, float banding) => spot =>
+    private static Painter Hide(SaurianBody body, uint flank, uint back, uint belly, float banding) => spot =>
     {
         var (at, blotch) = (spot.Folded, Grain.Rough(spot.Position / 0.07f));
         var high = spot.Normal.Y + 0.15f * blotch;
         var isPlated = spot.On("trunk") + spot.On("tail") > 0.5f;
         var bands = spot.Stripes(at.Z / 0.3f, 0.12f, 0.38f, 0.22f) * (isPlated ? 1 : 0);
-        var colour = Color.Hex(flank).With(back, 0.85f * Ease.Step(0, 0.8f, high) + 0.6f * spot.On("scute"))
+        var colour = Color.Hex(flank).With(back, 0.85f * Ease.Step(0, 0.8f, high) + 0.4f * spot.On("scute"))
             .With(belly, MathF.Max(Ease.Step(-0.15f, -0.7f, high), 0.55f * spot.On("jaw")))
             .With(0x23231A, banding * MathF.Max(bands, 0.8f * Ease.Step(0.3f, 0.45f, blotch)) * Ease.Step(-0.6f, -0.2f, high));
         if (!isPlated || spot.Place.Piece is not null)
         {
-            return Scales.Pebbled(Scales.Pebbled(colour, spot, 0.028f), spot, 0.028f);
+            return Scales.Pebbled(Scales.Pebbled(colour, spot, 0.032f), spot, 0.032f);
         }
 
-        var (row, file) = (at.Z / Row, MathF.Atan2(spot.Normal.X * MathF.Sign(spot.Position.X), spot.Normal.Y) * (at.Z < -0.4f ? 2.4f : 4.4f));
+        var (row, file) = Grid(body, at);
         var seam = MathF.Min(MathF.Abs(row - MathF.Round(row)), 1.2f * MathF.Abs(file - MathF.Round(file)));
         return colour * (0.9f + 0.2f * Grain.Chance((int)MathF.Floor(row), (int)file) - 0.38f * Ease.Step(0.13f, 0.03f, seam));
     };

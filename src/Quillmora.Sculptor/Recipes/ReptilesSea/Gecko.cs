@@ -14,24 +14,35 @@ public sealed class Gecko() : Recipe("geckoqv")
     {
         Body =
         [
-            (-150, 10, 7, 1.3f), (-118, 17, 7, 5), (-75, 26, 8, 10), (-40, 31, 10, 12.5f), (-18, 33, 13, 11.5f), (0, 36, 13, 15), (32, 40, 9, 23),
+            (-155, 7, 4, 1.2f), (-120, 14, 5, 4.4f), (-75, 25, 7, 9.6f), (-40, 31, 10, 12.5f), (-18, 33, 13, 11.5f), (0, 36, 13, 15), (32, 40, 9, 23),
             (62, 41, 10, 23), (90, 41, 15, 17), (108, 41, 21, 12),
         ],
-        Neck = [(90, 29, 14, 11), (103, 32, 13.5f, 11), (114, 36, 14, 11.5f), (123, 39, 14, 10.5f)],
-        Head = new SaurianSkull(56, 5, (0, 15, -1, -18, 25), (20, 21, -1, -21, 35), (45, 20, -7, -20, 31), (68, 11, -9, -18, 22),
-            (88, 3, -9, -15.5f, 14), (100, -3, -9, -13, 7))
+        Neck = [(90, 29, 14, 11), (102, 33, 14, 11.5f), (112, 38, 14, 12), (120, 43, 14, 11)],
+        Head = new SaurianSkull(52, 0, (0, 18, -1, -20, 25), (20, 24, -1, -24, 36), (45, 24, -8, -23, 34), (68, 17, -10, -21, 26),
+            (88, 8, -10, -18, 18), (100, 0, -10, -15, 10))
         {
-            Eye = (50, 8, 10.5f),
+            Eye = (53, 10, 11),
+            Orbit = 0.95f,
             Iris = 0xC8A040,
             Pupil = 0.3f,
             Stare = 0.9f,
-            Nostril = (93, -2, 1.6f),
+            Nostril = (94, 0, 1.5f),
             Corner = 27,
             Teeth = (0, 0),
             Gaunt = 0,
         },
-        Hind = new(SaurianFoot.Splayed, 8.4f, 5.6f, 3.9f, (10, 24, -2), (38, 25, 12), (46, 5, -6), (52, 2.4f, -5)) { Digits = 5, Reach = 14, Claw = 0 },
-        Fore = new(SaurianFoot.Splayed, 6.2f, 5, 3.6f, (11, 25, 92), (33, 22, 81), (39, 5, 98), (42, 2.3f, 103)) { Digits = 5, Reach = 12, Claw = 0 },
+        Hind = new(SaurianFoot.Splayed, 9.2f, 6.4f, 4.2f, (10, 23, -2), (36, 23, 13), (42, 5.4f, -5), (48, 2.6f, -4))
+        {
+            Digits = 5,
+            Reach = 16,
+            Claw = 0,
+        },
+        Fore = new(SaurianFoot.Splayed, 6.8f, 5.6f, 3.9f, (11, 25, 92), (32, 21, 81), (37, 5.2f, 97), (40, 2.5f, 102))
+        {
+            Digits = 5,
+            Reach = 14,
+            Claw = 0,
+        },
         Keel = 0.08f,
         Folds = 0.5f,
         Style = Style.Sprawling,
@@ -41,7 +52,10 @@ public sealed class Gecko() : Recipe("geckoqv")
     {
         var body = Build.Sculpt(figure);
         var (head, rig) = (body.Head, figure.Rig);
-        (figure.Cell, figure.Fill) = (0.008f, 0.9f);
+        (figure.Cell, figure.Fill) = (0.007f, 0.9f);
+        body.Trunk.Raise(0.008f, point => Ease.Step(0.42f, 0.1f, Grain.Cells(point / 0.065f).Nearest) * Ease.Step(0.18f, 0.26f, point.Y));
+        body.Tail.Raise(0.007f, point => MathF.Abs(MathF.Sin(point.Z / 0.032f)) * Ease.Step(-0.2f, -0.35f, point.Z));
+        head.Skull.Carve(head.Mass(new(36, 4, 13), new(4, 5, 2.4f), 15).BothSides(), head.Unit);
         rig.Spread(body.Trunk, 0.2f, 4, Bones(1, 3)).Spread(body.Neck, Bones(4, 5)).Bind(head.Skull, "006").Bind(head.Jaw, "007")
             .Spread(head.Tongue, Bones(8, 11)).Spread(body.Tail, Bones(12, 19))
             .Bind(head.UpperLid, Sides(78, 79)).Bind(head.Eye, Sides(29, 50))

@@ -14,8 +14,8 @@ public sealed class GreatWhiteShark() : Recipe("sharkgreatwhiteqv")
     {
         var body = new SwimmerBody(figure, 72, isFluked: false,
             (9, 1.2f, -0.3f, 0.5f), (14, 1.7f, -1.3f, 1.7f), (19, 1.7f, -1.5f, 2.5f), (28, 3.7f, -3.6f, 3.1f), (42, 7.4f, -7.4f, 6),
-            (58, 9.6f, -9.6f, 8.2f), (72, 8.8f, -9, 8.2f), (82, 6.9f, -7.4f, 7), (89, 5.1f, -5.8f, 5.6f), (92.5f, 4.1f, -4.1f, 4.5f),
-            (95, 3.3f, -1.7f, 3.4f), (98, 2.3f, -0.2f, 1.9f), (100, 1.6f, 0.5f, 0.7f));
+            (58, 9.6f, -9.6f, 8.2f), (72, 8.8f, -9, 8.2f), (82, 6.9f, -7.4f, 7), (89, 5.4f, -6.2f, 5.9f), (92.5f, 4.5f, -4.6f, 4.9f),
+            (95, 3.8f, -2.1f, 3.9f), (98, 2.8f, -0.6f, 2.4f), (100, 2, 0.4f, 1));
         var dorsal = body.AddFin("dorsal", At(0, 8, 56), 90, 0.9f, [(8, 0), (3.5f, 6.5f), (-1, 10.6f), (-4.6f, 12)], [(-7.5f, 0), (-5.2f, 2.6f), (-4.3f, 7)]);
         var pectoral = body.AddFin("pectoral", At(5.6f, -5, 71), -32, 0.9f, [(5, 0), (2, 7), (-3, 14), (-9, 19)], [(-6, 0), (-6.8f, 3.4f), (-5.8f, 7), (-7.2f, 13)]);
         var pelvic = body.AddFin("pelvic", At(2.6f, -5, 38), -48, 0.4f, [(3.5f, 0), (0.5f, 3), (-2.6f, 4.8f)], [(-4.6f, 0), (-3.2f, 2.2f)]);
@@ -28,9 +28,9 @@ public sealed class GreatWhiteShark() : Recipe("sharkgreatwhiteqv")
         var eye = body.AddEyes(body.Flank(1.2f, 93.4f), 0.66f);
         eye.Row = 1;
         figure.Stain(new Ovoid(body.Flank(0.2f, 97), new Vector3(0.5f, 0.2f, 0.5f)).BothSides(), 0x2C2E32, 0.1f, 0.4f);
-        var upperJaw = figure.Swell(body.Head, At(0, -1.6f, 91), new(7, 3, 6));
+        var upperJaw = figure.Swell(body.Head, At(0, -1.8f, 92), new(6, 2, 4));
         var lip = figure.Swell(body.Head, body.Flank(-2.6f, 89), new(2.5f));
-        var jaw = body.AddMouth((86.5f, -3.7f), (94.2f, -2.1f), 0.42f, (11, 1.25f, 0.35f));
+        var jaw = body.AddMouth((86, -4.2f), (94.4f, -2.2f), 0.5f, (11, 1.4f, 0.35f));
 
         figure.Rig.Bind(body.Head, null, "Head", "Head.001").Spread(body.Hull, Rig.Numbered("Spine#", 1, 6))
             .Bind(eye, "Eye_{L|R}").Bind(upperJaw, "UpperJaw").Bind(lip, "Jaw.1_{L|R}").Bind(jaw, "LowerJaw")

@@ -10,7 +10,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>Sculpted straight, with its hood spread. Its bones run from the head to the tail, so the head carries all the rest.</summary>
 public sealed class KingCobra() : Recipe("snakecobraxz")
 {
-    private const float Length = 4;
+    private const float Length = 4, Cup = 1.2f;
     private const int Vertebrae = 52;
 
     /// <summary>The distance behind the head, and the half-width and half-depth there.</summary>
@@ -20,14 +20,20 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         (2.2f, 0.073f, 0.067f), (3, 0.054f, 0.05f), (3.5f, 0.029f, 0.028f), (Length, 0.007f, 0.007f),
     ];
 
+    private static readonly float[] Knots = [.. Outline.Select(s => s.Behind)], Depths = [.. Outline.Select(s => s.Depth)];
+
+    private static readonly (float Behind, float Width)[] Ribs =
+        [(0, 0.04f), (0.05f, 0.095f), (0.12f, 0.15f), (0.2f, 0.178f), (0.28f, 0.18f), (0.38f, 0.155f), (0.5f, 0.11f), (0.62f, 0.068f), (0.76f, 0.03f)];
+
     private static readonly SaurianSkull Skull = new(
-        21, 0, (0, 17, -4, -19, 22), (22, 21, -3, -22, 31), (48, 20, -7, -20, 28), (72, 16, -7, -17.5f, 22), (90, 10, -7, -15, 16),
-        (100, 4, -7, -12, 9))
+        22, 0, (0, 18, -4, -19, 22), (22, 22, -3, -22, 31), (48, 22, -8, -21, 30), (72, 19, -8, -19, 25), (90, 13, -7.5f, -16.5f, 19),
+        (100, 7, -7.5f, -13.5f, 12))
     {
-        Eye = (69, 6.5f, 6.4f),
+        Eye = (70, 7, 6.6f),
+        Orbit = 1.05f,
         Iris = 0x8A6020,
         Pupil = 1,
-        Stare = 0.8f,
+        Stare = 0.5f,
         Nostril = (91, 2, 2),
         Corner = 24,
         Teeth = (0, 0),
@@ -41,11 +47,10 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         var head = new SaurianHead(figure, nape, Skull);
         var shares = Enumerable.Range(0, Vertebrae + 1).Select(i => (float)i / Vertebrae);
         var body = figure.Part("body", head.Skull, 0.02f, [.. shares.Select(t => Spine(0.03f + (Length - 0.03f) * t * (0.6f + 0.4f * t)))]);
-        body.Add(new Loft([.. Outline.Select(s => new Section(Spine(s.Behind), s.Width, s.Depth, -0.14f, 0.15f))], Vector3.UnitZ));
-        body.Add(Hood(), 0.035f).Rooted = true;
+        body.Add(Hide().Embossed(0.0017f, point => Scale.At(point).Height)).Rooted = true;
         head.Skull.AddBoth(Piece.Spike(head.At(10, -4, 84), head.At(9, -16, 77), 1.9f * head.Unit, head.Way(0, 0, 1.5f) * head.Unit).Coloured(0xF4EEDC));
         (head.Eye.Twin!.Row, head.Eye.Row, head.Tongue.Row) = (1, 2, 3);
-        (figure.Cell, figure.Fill, figure.Emphasis) = (0.007f, 1.7f, 1.2f);
+        (figure.Cell, figure.Fill, figure.Emphasis) = (0.006f, 1.7f, 1.2f);
 
         figure.Rig.Bind(head.Skull, "Head_bone").Bind(head.Jaw, "Mandible_bone").Bind(head.Eye, "{l|r}_Eye_bone")
             .Spread(head.Tongue, Rig.Numbered("Tongue#_bone", 1, 6)).Bind(body, Rig.Numbered("Spine#_bone", 2, Vertebrae + 1));
@@ -64,17 +69,18 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
     }
 
     private static Vector3 Spine(float behind) =>
-        new(0, Curves.Profile([.. Outline.Select(s => s.Behind)], [.. Outline.Select(s => s.Depth)], behind), -behind);
+        new(0, Curves.Profile(Knots, Depths, behind), -behind);
 
-    /// <summary>The spread ribs of the neck, cupped towards the throat.</summary>
-    private static Custom Hood()
+    /// <summary>The trunk, and the spread ribs of the neck, which are cupped towards the throat.</summary>
+    private static Custom Hide()
     {
-        (float Behind, float Width)[] ribs = [(0, 0.04f), (0.08f, 0.115f), (0.2f, 0.172f), (0.33f, 0.165f), (0.5f, 0.11f), (0.72f, 0.04f)];
-        var flat = new Loft([.. ribs.Select(rib => new Section(new(0, 0.06f, -rib.Behind), rib.Width, 0.021f))], Vector3.UnitZ);
-        return new(flat.Bounds, point => 0.9f * flat.Distance(point with { Y = point.Y + 1.5f * point.X * point.X }));
+        var trunk = new Loft([.. Outline.Select(s => new Section(Spine(s.Behind), s.Width, s.Depth, -0.14f, 0.15f))], Vector3.UnitZ);
+        var hood = new Loft([.. Ribs.Select(rib => new Section(new(0, 0.058f, -rib.Behind), rib.Width, 0.023f))], Vector3.UnitZ);
+        return new(trunk.Bounds.With(hood.Bounds), point =>
+            Ease.Min(trunk.Distance(point), 0.9f * hood.Distance(point with { Y = point.Y + Cup * point.X * point.X }), 0.04f));
     }
 
-    /// <summary>Slanting rows of scales crossed by chevrons; broad shields under the belly, and two dark bars across the throat.</summary>
+    /// <summary>Chevrons across the back; a pale belly, two dark bars across the throat and a spot in each wing of the hood.</summary>
     private static Painter Banded(SaurianHead head, uint back, uint band, uint throat) => spot =>
     {
         var (at, behind) = (spot.Folded, -spot.Position.Z);
@@ -84,17 +90,38 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
             return Color.Hex(back).With(throat, 0.15f + 0.75f * lips).With(0x1C1810, 0.6f * spot.Seams(19 * head.Unit, 0.05f));
         }
 
-        var hood = Ease.Step(0.75f, 0.5f, behind);
-        var round = float.Lerp(0.065f * MathF.Acos(Math.Clamp(spot.Normal.Y, -1, 1)), at.X, hood);
-        var (u, v) = (behind / 0.036f + round / 0.026f, behind / 0.036f - round / 0.026f);
-        var (rim, middle) = (MathF.Min(MathF.Ceiling(u) - u, MathF.Ceiling(v) - v), 0.018f * (MathF.Floor(u) + MathF.Floor(v)));
-        var chevron = (middle - 0.013f * (MathF.Floor(u) - MathF.Floor(v)) * (0.3f + 0.6f * hood) + 1) / 0.2f % 1 < 0.17f;
-        var scale = Color.Hex(back).With(band, chevron ? 0.85f : 0).With(throat, 0.45f * spot.Underside(0.8f))
-            * (0.9f + 0.2f * Grain.Chance((int)MathF.Floor(u), (int)MathF.Floor(v)) - 0.4f * Ease.Step(0.25f, 0.05f, rim));
-        var bars = Ease.Step(0.04f, 0.03f, MathF.Min(MathF.Abs(behind - 0.44f), MathF.Abs(behind - 0.57f) + 0.012f));
-        var shield = Color.Hex(throat).With(0xC8C0A0, 0.7f * (1 - hood)) * (1 - 0.35f * Ease.Step(0.7f, 1, (behind + 1) / 0.03f % 1));
+        var (scale, hood) = (Scale.At(at), Ease.Step(0.75f, 0.5f, behind));
+        var bars = Ease.Step(0.04f, 0.03f, MathF.Min(MathF.Abs(behind - 0.46f), MathF.Abs(behind - 0.59f) + 0.012f));
+        var eyespot = Ease.Step(0.034f, 0.024f, new Vector2(at.X - 0.11f, 0.6f * (behind - 0.22f)).Length());
         var front = Ease.Step(-0.3f, -0.5f, spot.Normal.Y);
-        return Color.Lerp(scale, shield, front * Ease.Step(0.06f, 0.05f, at.X))
-            .With(0x201A14, 0.85f * front * MathF.Max(bars, Ease.Step(0.034f, 0.024f, new Vector2(at.X - 0.1f, 0.6f * (behind - 0.22f)).Length())));
+        var colour = scale.IsShield
+            ? Color.Hex(throat).With(0xC8C0A0, 0.7f * (1 - hood))
+            : Color.Hex(back).With(band, scale.Row % 5 == 0 ? 0.85f : 0).With(throat, (0.4f + 0.3f * hood) * spot.Underside(0.8f));
+        return colour.With(0x201A14, 0.85f * front * MathF.Max(bars, eyespot))
+            * (0.9f + 0.2f * Grain.Chance(scale.Row, scale.File) - 0.35f * Ease.Step(-0.2f, -0.9f, scale.Height));
     };
+
+    /// <summary>A point of one of the scales that lie in slanting rows, or of a broad shield of the belly. Its height is from -1 to 1.</summary>
+    private readonly record struct Scale(int Row, int File, float Height, bool IsShield)
+    {
+        private const float Pitch = 0.046f;
+
+        public static Scale At(Vector3 point)
+        {
+            var (x, along) = (MathF.Abs(point.X), 20 - point.Z / Pitch);
+            var (height, hood) = (point.Y - Spine(-point.Z).Y, Ease.Step(0.8f, 0.5f, -point.Z));
+            var bearing = MathF.Atan2(x, height);
+            if (bearing > 2.2f && x < 0.052f)
+            {
+                return new((int)(1.5f * along), 0, Lapped(1.5f * along % 1), true);
+            }
+
+            var round = float.Lerp(2.1f * bearing, x / 0.028f, hood);
+            var (u, v) = (along + round / 2, along - round / 2);
+            return new((int)v, (int)u, Lapped(MathF.Max(u % 1, v % 1)), false);
+        }
+
+        // A scale rises from under the one before it, and drops at its own free edge.
+        private static float Lapped(float back) => 2 * MathF.Min(0.35f + back, 4 * (1 - back)) * Ease.Step(-0.1f, 0.12f, back) - 1;
+    }
 }

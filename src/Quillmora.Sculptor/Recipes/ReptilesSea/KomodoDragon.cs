@@ -10,29 +10,43 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A heavy monitor: a flat, round-snouted head on a long neck of loose skin, bowed forelegs and a tail as long as the rest.</summary>
 public sealed class KomodoDragon() : Recipe("komododragonqv")
 {
+    private const uint Tongue = 0xE0C080;
+
     private static readonly Saurian Build = new()
     {
         Body =
         [
-            (-200, 7, 4.5f, 0.9f), (-160, 13, 5, 2.6f), (-110, 26, 10, 6), (-60, 43, 19, 11), (-22, 55, 26, 16), (0, 59, 27, 19), (35, 63, 19, 27),
-            (68, 65, 20, 27), (98, 64, 27, 21), (120, 62, 37, 14),
+            (-190, 6, 3.5f, 0.9f), (-155, 12, 3, 2.8f), (-108, 25, 6, 6.8f), (-60, 40, 14, 12), (-22, 51, 21, 17), (0, 55, 22, 20),
+            (35, 58, 13, 30), (66, 60, 14, 30), (98, 60, 22, 23), (120, 59, 31, 15),
         ],
-        Neck = [(100, 47, 17, 16), (122, 53, 15.5f, 16.5f), (143, 61, 13.5f, 15.5f), (162, 70, 9.6f, 9.6f)],
-        Head = new SaurianSkull(47, 5, (0, 16, -3, -21, 21), (16, 19, -3, -23, 25), (38, 17, -6, -20, 21.5f), (60, 11, -7, -17.5f, 16.5f),
-            (82, 8, -7.5f, -15.5f, 14.5f), (94, 5, -7.5f, -14, 11.5f), (100, 1, -7.5f, -12, 7))
+        Neck = [(100, 43, 18, 16), (121, 49, 17, 16.5f), (141, 57, 15, 15.5f), (158, 66, 10.6f, 10.6f)],
+        Head = new SaurianSkull(46, 3, (0, 19, -4, -24, 23), (16, 21, -4, -27, 26), (38, 20, -7.5f, -25, 23.5f), (60, 15, -8, -21.5f, 19),
+            (82, 11.5f, -8, -19, 16.5f), (94, 8.5f, -8, -17, 14), (100, 4, -8, -14.5f, 9.5f))
         {
-            Eye = (43, 9.5f, 4),
+            Eye = (45, 10.5f, 4.4f),
+            Orbit = 1.35f,
             Iris = 0x4A3018,
             Pupil = 1,
-            Nostril = (88, 1.5f, 2.6f),
+            Nostril = (87, 3, 2.6f),
+            ForkedTongue = Tongue,
             Corner = 24,
-            Teeth = (11, 1.6f),
-            Gaunt = 0.25f,
+            Teeth = (0, 0),
+            Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Splayed, 13, 8.6f, 5.2f, (13, 43, -2), (39, 34, 17), (43, 7, 1), (47, 3.2f, 12)) { Digits = 5, Reach = 13, Claw = 7 },
-        Fore = new(SaurianFoot.Splayed, 11, 8.6f, 5.2f, (14, 42, 102), (36, 31, 90), (34, 7, 104), (34.5f, 3.2f, 111)) { Digits = 5, Reach = 11, Claw = 7 },
+        Hind = new(SaurianFoot.Splayed, 13.5f, 9, 5.4f, (13, 38, -2), (42, 31, 16), (46, 7, -2), (51, 3.2f, 8))
+        {
+            Digits = 5,
+            Reach = 14,
+            Claw = 8,
+        },
+        Fore = new(SaurianFoot.Splayed, 11.5f, 9, 5.4f, (14, 38, 102), (41, 29, 91), (37, 7, 104), (36.5f, 3.2f, 111))
+        {
+            Digits = 5,
+            Reach = 12,
+            Claw = 8,
+        },
         Keel = 0.16f,
-        Folds = 1.5f,
+        Folds = 0.6f,
         Style = Style.Sprawling,
     };
 
@@ -40,14 +54,22 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        (figure.Cell, figure.TextureSize) = (0.009f, 2048);
+        figure.Cell = 0.008f;
         body.Trunk.Add(Fold(body, 3.2f, (16, 105), (40, 112), (66, 112), (88, 102)), 0.012f);
-        body.Neck.Add(Fold(body, 2.2f, (112, 62), (128, 84), (142, 92), (154, 88)), 0.012f)
-            .Add(Ovoid.Between(Saurian.Point(0, 42, 122), Saurian.Point(0, 61, 168), 0.085f, 0.085f), 0.04f);
+        body.Neck.Add(Ovoid.Between(Saurian.Point(0, 36, 120), Saurian.Point(0, 57, 166), 0.095f, 0.09f), 0.04f)
+            .Add(Fold(body, 2.2f, (108, 58), (124, 82), (138, 92), (151, 88)), 0.012f);
+        foreach (var z in new[] { 114, 124, 135 })
+        {
+            // The loose skin of the throat hangs in swags.
+            body.Neck.Add(Fold(body, 1.9f, (z - 6, 88), (z, 118), (z + 7, 150), (z + 11, 178)), 0.01f);
+        }
+
+        head.Skull.Coarsen(0.028f, 0.0016f);
+        head.Skull.Carve(head.Mass(new(27, 4, 12), new(4, 5.5f, 2.4f), 15).BothSides(), head.Unit);
         figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg).BindDigits("Finger", body.Fingers).BindDigits("Toe", body.Toes)
             .Spread(body.Trunk, 0.2f, 4, Rig.Numbered("Spine.#", 1, 3)).Spread(body.Neck, "Neck.1", "Neck.2")
             .Spread(body.Tail, Rig.Numbered("Tail.#", 1, 7)).Spread(head.Tongue, "Tongue.1", "Tongue.2", "Tongue.003")
-            .Bind(figure.ForkTongue(head, 0xE0C080), "Tongue.003_{L|R}")
+            .Bind(figure.ForkTongue(head, Tongue), "Tongue.003_{L|R}")
             .Bind(figure.Swell(head.Skull, head.At(0, -22, 10), new(0.11f)), "Jaw.1")
             .Bind(body.SwellAt(140, 180, 18), "Gularskin").Bind(body.SwellAt(55, 95, 30), "Breast_{L|R}");
         figure.Coat("0", Hide(0x7A6E58, 0x4E463C, 0xA89C70));
@@ -65,6 +87,6 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
         var colour = Color.Hex(flank).With(back, 0.55f * spot.Topside() + 0.3f * blotch + 0.6f * spot.Below(0.22f, 0.08f))
             .With(throat, 0.7f * spot.Underside() + 0.4f * spot.On("jaw") + 0.3f * spot.On("head") + 0.4f * spot.Spots(0.03f, 0.25f))
             .With(back, 0.4f * spot.On("tail") * spot.Stripes(spot.Position.Z / 0.2f, 0.1f, 0.45f, 0.2f));
-        return Scales.Pebbled(colour, spot, 0.014f);
+        return Scales.Pebbled(colour, spot, 0.02f);
     };
 }

@@ -20,8 +20,8 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         Neck = [(90, 35, 10, 10), (102, 37, 9.5f, 9.5f), (112, 40, 10.5f, 10), (121, 43, 12, 10)],
         Head = Gecko.Build.Head with
         {
-            Pitch = 10,
-            Slices = [(0, 16, -2, -17, 22), (20, 24, -2, -20, 33), (45, 23, -7, -19, 29), (68, 10, -9, -17, 19), (88, 1, -9.5f, -15, 11), (100, -4, -9.5f, -13, 6)],
+            Pitch = 5,
+            Slices = [(0, 16, -2, -17, 22), (20, 24, -2, -20, 33), (45, 23, -7, -19, 29), (68, 13, -9, -18, 21), (88, 4, -9.5f, -16, 13), (100, -2, -9.5f, -14, 8)],
             Eye = (49, 9, 11.5f),
             Iris = 0xC8603A,
         },
@@ -38,7 +38,7 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         (figure.Cell, figure.Fill) = (0.007f, 0.9f);
         body.Tail.AddBoth(Piece.Sheet(Leaf, 0.006f, 36, 6) with { Tag = "leaf" });
         body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f);
-        head.Skull.AddBoth(Piece.Spike(head.At(21, 19, 49), head.At(30, 38, 42), 5.5f * head.Unit, flat: 0.5f));
+        head.Skull.AddBoth(Piece.Spike(head.At(22, 20, 49), head.At(31, 38, 43), 5.5f * head.Unit, flat: 0.5f));
         figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg)
             .BindDigits("Finger", body.Fingers).BindDigits("Toe", body.Toes.Reverse()).Bind(head.UpperLid, "UpperEye_{L|R}")
             .Spread(body.Trunk, 0.2f, 4, Rig.Numbered("Spine_#", 1, 3)).Spread(body.Neck, "Neck_1", "Neck_2")
