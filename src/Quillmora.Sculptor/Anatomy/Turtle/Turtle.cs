@@ -26,17 +26,17 @@ public sealed record Turtle
     /// <summary>A short, deep, toothless head with the eyes well forward.</summary>
     public static SaurianSkull Skull(float length, float pitch, float breadth = 1, float hook = 2) => new(
         length, pitch, (0, 22, -6, -26, 25 * breadth), (22, 28, -7, -30, 31 * breadth), (48, 31, -12, -31, 32 * breadth),
-        (70, 29, -8, -28, 26 * breadth), (88, 22, -8, -25, 17 * breadth), (100, 15, -9 - hook, -20 - hook, 9))
+        (70, 28, -8, -27, 25 * breadth), (88, 20, -8, -23, 15 * breadth), (100, 12, -10 - hook, -18 - hook, 7.5f))
     {
         Eye = (68, 12, 9),
         Orbit = 1,
         Iris = 0x3A2412,
         Pupil = 1,
         Stare = 0.25f,
-        Nostril = (97, 10, 1.8f),
+        Nostril = (93, 9, 2.3f),
         Corner = 40,
         Teeth = (0, 0),
-        Gaunt = 0,
+        Gaunt = 0.45f,
     };
 
     public TurtleBody Sculpt(Maquette figure) => new(figure, this);

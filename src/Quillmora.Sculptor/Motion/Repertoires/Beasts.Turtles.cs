@@ -9,7 +9,11 @@ internal static partial class Beasts
 
     public static Repertoire Turtles => field ??= Repertoire with
     {
-        Idioms = [("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), .. Idioms],
+        Idioms =
+        [
+            ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "sit to stand"),
+            ("swim rebirth", "swim faint to swim"), .. Idioms,
+        ],
         Stances = new()
         {
             { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-30, 6, -4).Feet(-24, 4, 8).Tail(0, 60) },
@@ -70,7 +74,7 @@ internal static partial class Beasts
         var effort = m.Cue.Says("idle|float") ? 0.4f : 1;
         p.Aloft().NeckLevel(75).Withdraw(-12);
         return HasFlippers(m)
-            ? p.Rise(130 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 14 + 72 * effort * m.Sway(1, 0.75f), 36 * effort * m.Sway(1, 0.7f) - 12)
+            ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 14 + 72 * effort * m.Sway(1, 0.75f), 36 * effort * m.Sway(1, 0.7f) - 12)
                 .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
             : (Gait.Trot with { Duty = 0.5f, Stride = 70 }).Scaled(effort).Step(p.Rise(70).Paws(14, 32, 0).Feet(10, 28, -14), m, 70)
                 .Tilt(-6, 4 * effort * m.Sway());

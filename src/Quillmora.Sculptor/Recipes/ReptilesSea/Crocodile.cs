@@ -25,11 +25,11 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             78, 0, (0, 11, -1, -18, 22), (12, 13, -1, -20, 24.5f), (28, 11.5f, -4, -18, 21.5f), (44, 6, -3.5f, -15, 16.5f),
             (60, 3.5f, -6.5f, -14.5f, 13), (72, 3, -7, -14, 12.4f), (83, 2, -4, -12, 8.4f), (93, 3.4f, -5.5f, -12, 9.4f), (100, 1.5f, -5, -10, 6))
         {
-            Eye = (28, 10.4f, 3.2f),
-            Orbit = 1.4f,
+            Eye = (28, 9.9f, 3.3f),
+            Orbit = 1.25f,
             Iris = 0xB4B048,
             Pupil = 0.3f,
-            Stare = 0.2f,
+            Stare = 0.35f,
             Nostril = (94, 2.6f, 1.5f),
             Corner = 19,
             Teeth = (16, 4.4f),
@@ -56,7 +56,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
     {
         var isMugger = figure.Slug == Mugger;
         var body = (isMugger ? Broadened(Nile) : Nile).Sculpt(figure);
-        (figure.Cell, figure.Emphasis) = (0.009f, 1);
+        (figure.Cell, figure.Emphasis) = (0.009f, 1.6f);
         AddArmour(body);
         if (isMugger)
         {
@@ -91,7 +91,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
                 (0, 12, -1, -19, 25), (12, 15, -1, -20, 27.5f), (30, 13.5f, -4.5f, -18, 24.5f), (46, 6.5f, -4.5f, -15.5f, 20), (62, 3.5f, -7.5f, -15, 17.5f),
                 (73, 2.5f, -8, -14.5f, 16.5f), (84, 2, -5.5f, -13, 12), (93, 3.2f, -6.5f, -12, 12), (100, 1.5f, -6, -10.5f, 8),
             ],
-            Eye = (30, 12.3f, 3.5f),
+            Eye = (30, 11.6f, 3.6f),
             Teeth = (14, 4.6f),
         },
     };
@@ -127,7 +127,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         body.Trunk.Raise(0.008f, point => Plates(body, point));
         body.Tail.Raise(0.008f, point => Plates(body, point));
         body.Neck.Coarsen(0.055f, 0.008f);
-        head.Skull.Add(head.Mass(new(8, 10.6f, 11), new(6, 3.6f, 10)).BothSides(), 2 * head.Unit).Coarsen(0.032f, 0.0035f);
+        head.Skull.Add(head.Mass(new(8, 10.6f, 11), new(6, 3.6f, 10)).BothSides(), 2 * head.Unit).Coarsen(0.036f, 0.006f);
     }
 
     /// <summary>A bony plate with a keel that rises towards its back edge.</summary>

@@ -22,6 +22,8 @@ public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
+        body.Foreleg.Coarsen(0.04f, 0.005f);
+        body.HindLeg.Coarsen(0.04f, 0.004f);
         body.Paint(
             (spot, scute) => (Color.Hex(0x4C463C).With(0x756A56, 0.7f * scute.Areola + 0.3f * Grain.Rough(spot.Position * 14))
                 * (1 + 0.09f * scute.Rings)).With(0x211E1A, scute.Seam),

@@ -47,7 +47,7 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         var head = new SaurianHead(figure, nape, Skull);
         var shares = Enumerable.Range(0, Vertebrae + 1).Select(i => (float)i / Vertebrae);
         var body = figure.Part("body", head.Skull, 0.02f, [.. shares.Select(t => Spine(0.03f + (Length - 0.03f) * t * (0.6f + 0.4f * t)))]);
-        body.Add(Hide().Embossed(0.0017f, point => Scale.At(point).Height)).Rooted = true;
+        body.Add(Hide().Embossed(0.002f, Relief)).Rooted = true;
         head.Skull.AddBoth(Piece.Spike(head.At(10, -4, 84), head.At(9, -16, 77), 1.9f * head.Unit, head.Way(0, 0, 1.5f) * head.Unit).Coloured(0xF4EEDC));
         (head.Eye.Twin!.Row, head.Eye.Row, head.Tongue.Row) = (1, 2, 3);
         (figure.Cell, figure.Fill, figure.Emphasis) = (0.006f, 1.7f, 1.2f);
@@ -80,6 +80,15 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
             Ease.Min(trunk.Distance(point), 0.9f * hood.Distance(point with { Y = point.Y + Cup * point.X * point.X }), 0.04f));
     }
 
+    /// <summary>The ridge of the spine, and the shields of the belly.</summary>
+    private static float Relief(Vector3 point)
+    {
+        var (x, height) = (MathF.Abs(point.X), point.Y - Spine(-point.Z).Y);
+        return height > 0
+            ? 1.5f * Ease.Step(0.02f, 0, x)
+            : Scale.At(point) is { IsShield: true } shield ? (0.6f + 0.6f * shield.Height) * Ease.Step(0.052f, 0.04f, x) : 0;
+    }
+
     /// <summary>Chevrons across the back; a pale belly, two dark bars across the throat and a spot in each wing of the hood.</summary>
     private static Painter Banded(SaurianHead head, uint back, uint band, uint throat) => spot =>
     {
@@ -96,7 +105,7 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         var front = Ease.Step(-0.3f, -0.5f, spot.Normal.Y);
         var colour = scale.IsShield
             ? Color.Hex(throat).With(0xC8C0A0, 0.7f * (1 - hood))
-            : Color.Hex(back).With(band, scale.Row % 5 == 0 ? 0.85f : 0).With(throat, (0.4f + 0.3f * hood) * spot.Underside(0.8f));
+            : Color.Hex(back).With(band, (3 * scale.Row + 2 * scale.File) % 23 < 4 ? 0.85f : 0).With(throat, (0.4f + 0.3f * hood) * spot.Underside(0.8f));
         return colour.With(0x201A14, 0.85f * front * MathF.Max(bars, eyespot))
             * (0.9f + 0.2f * Grain.Chance(scale.Row, scale.File) - 0.35f * Ease.Step(-0.2f, -0.9f, scale.Height));
     };
@@ -104,7 +113,7 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
     /// <summary>A point of one of the scales that lie in slanting rows, or of a broad shield of the belly. Its height is from -1 to 1.</summary>
     private readonly record struct Scale(int Row, int File, float Height, bool IsShield)
     {
-        private const float Pitch = 0.046f;
+        private const float Pitch = 0.04f;
 
         public static Scale At(Vector3 point)
         {
@@ -113,7 +122,7 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
             var bearing = MathF.Atan2(x, height);
             if (bearing > 2.2f && x < 0.052f)
             {
-                return new((int)(1.5f * along), 0, Lapped(1.5f * along % 1), true);
+                return new((int)along, 0, Lapped(along % 1), true);
             }
 
             var round = float.Lerp(2.1f * bearing, x / 0.028f, hood);

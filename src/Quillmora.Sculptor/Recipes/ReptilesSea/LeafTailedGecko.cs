@@ -38,7 +38,7 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         (figure.Cell, figure.Fill) = (0.007f, 0.9f);
         body.Tail.AddBoth(Piece.Sheet(Leaf, 0.006f, 36, 6) with { Tag = "leaf" });
         body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f);
-        head.Skull.AddBoth(Piece.Spike(head.At(22, 20, 49), head.At(31, 38, 43), 5.5f * head.Unit, flat: 0.5f));
+        head.Skull.AddBoth(Piece.Spike(head.At(18, 16, 48), head.At(31, 34, 44), 8 * head.Unit, flat: 0.45f));
         figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg)
             .BindDigits("Finger", body.Fingers).BindDigits("Toe", body.Toes.Reverse()).Bind(head.UpperLid, "UpperEye_{L|R}")
             .Spread(body.Trunk, 0.2f, 4, Rig.Numbered("Spine_#", 1, 3)).Spread(body.Neck, "Neck_1", "Neck_2")

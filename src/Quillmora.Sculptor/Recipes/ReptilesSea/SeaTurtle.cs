@@ -15,11 +15,11 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 
     private static readonly Turtle Green = new()
     {
-        Shell = new(0.39f, 0.012f, 0.115f, 0.31f) { Arch = 0.075f, Taper = 0.17f, Square = -0.25f, Flare = 0.025f, Boss = 0.004f, Margin = 0.86f, Bridge = 0.2f },
+        Shell = new(0.39f, 0.012f, 0.115f, 0.33f) { Arch = 0.075f, Taper = 0.17f, Square = -0.25f, Flare = 0.025f, Boss = 0.007f, Margin = 0.86f, Bridge = 0.2f },
         Neck = [(30, 12, 9.5f), (43, 13, 8.6f), (51, 14.5f, 7), (57, 16, 6.2f)],
         Head = Turtle.Skull(22, 2, 0.92f, 1) with { Eye = (67, 9, 9.5f) },
-        Fore = new(SaurianFoot.Flipper, 5.6f, 7, 9, (17, 10, 31), (35, 8.5f, 40), (53, 6, 42), (70, 3.5f, 31), (84, 1, 8)),
-        Hind = new(SaurianFoot.Flipper, 4.6f, 6.4f, 8.4f, (13, 7.5f, -32), (23, 4.5f, -46), (30, 1, -64)),
+        Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),
+        Hind = new(SaurianFoot.Flipper, 4.6f, 7, 9.5f, (13, 7.5f, -32), (23, 4.5f, -46), (30, 1, -64)),
         Tail = (-56, 5, 3.4f),
         Folds = 0.7f,
     };
@@ -40,10 +40,10 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
     {
         var build = Green with
         {
-            Shell = Green.Shell with { Top = 0.34f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.007f, Arch = 0.1f },
+            Shell = Green.Shell with { Top = 0.35f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.01f, Arch = 0.1f },
             Neck = [(30, 13, 11), (43, 14, 10.6f), (51, 15.5f, 9.6f), (57, 17, 8.6f)],
             Head = Turtle.Skull(30, 3, 1.06f, 4) with { Eye = (68, 9, 7.4f) },
-            Fore = new(SaurianFoot.Flipper, 6, 7.4f, 8.8f, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
+            Fore = new(SaurianFoot.Flipper, 6, 8, 10, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
         };
         var body = build.Sculpt(figure);
         body.Paint(Horn(0x84462A, 0x542A18, 0xB07038, 0x3A2416), Skin(body, 0x8A4C28, 0xE8D094));

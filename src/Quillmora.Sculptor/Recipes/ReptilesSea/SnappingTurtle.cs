@@ -12,7 +12,20 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
     {
         Shell = new(0.4f, 0.06f, 0.19f, 0.37f) { Arch = 0.09f, Square = 0.3f, Saw = 0.055f, Boss = 0.012f, Keels = 0.055f, Margin = 0.86f, Bridge = 0.09f },
         Neck = [(28, 18, 11), (42, 19, 11), (52, 20.5f, 10.2f), (59, 22, 9.2f)],
-        Head = Turtle.Skull(35, 0, 1.1f, 9) with { Eye = (72, 9, 4.4f), Iris = 0x9A8448, Corner = 34, Nostril = (96, 7, 1.4f) },
+        Head = Turtle.Skull(36, 0) with
+        {
+            Slices =
+            [
+                (0, 22, -6, -26, 27), (20, 28, -7, -31, 37), (44, 26, -12, -31, 36), (66, 20, -8, -26, 25), (84, 15, -5, -22, 14),
+                (94, 13, -9, -20, 8.5f), (100, 10, -17, -21, 5),
+            ],
+            Eye = (71, 9, 4.6f),
+            Orbit = 1.4f,
+            Iris = 0x9A8448,
+            Corner = 34,
+            Nostril = (95, 7, 1.7f),
+            Gaunt = 0.7f,
+        },
         Fore = new(SaurianFoot.Splayed, 7.6f, 7, 5, (15, 16, 26), (35, 16, 37), (40, 5.6f, 47), (41, 2.6f, 52)) { Digits = 5, Reach = 7, Claw = 6.5f },
         Hind = new(SaurianFoot.Splayed, 7.8f, 6.6f, 5, (14, 15, -29), (34, 13, -25), (40, 5.4f, -39), (45, 2.6f, -40)) { Digits = 5, Reach = 8.5f, Claw = 6 },
         Tail = (-108, 2, 7),
@@ -22,7 +35,7 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        head.Skull.Add(Piece.Spike(head.At(0, -5, 94), head.At(0, -31, 99), 6.5f * head.Unit, head.Way(0, 0, 3.5f) * head.Unit).Coloured(0x7A6E50, 0xB8A880));
+        head.Skull.Add(Piece.Spike(head.At(0, -6, 95), head.At(0, -26, 98), 5 * head.Unit, head.Way(0, 0, 2.5f) * head.Unit).Coloured(0x7A6E50, 0xB8A880));
         for (var i = 0; i < 36; i++)
         {
             var way = Rotations.Euler(0, 0, -10 - 160 * Grain.Chance(i)).Rotate(Vector3.UnitY);
@@ -32,7 +45,7 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
         for (var i = 0; i < 11; i++)
         {
             var root = body.Tail.Surface(body.Tail.At(0.45f + 0.135f * i), Vector3.UnitY);
-            TurtleBody.AddSpur(body.Tail, root, new(0, 1, -0.6f), 0.028f - 0.0016f * i, 0.017f - 0.001f * i, 0x4E4632);
+            TurtleBody.AddSpur(body.Tail, root, new(0, 1, -0.6f), 0.024f - 0.0014f * i, 0.026f - 0.0016f * i, 0x4E4632);
         }
 
         figure.Rig.Bind(head.Eye, "EyeParent_{L|R}");
