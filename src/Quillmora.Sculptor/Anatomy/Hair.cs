@@ -46,12 +46,17 @@ public static class Hair
         Part part, float from, float to, int count, Vector3 fall, float length, float width, params Part[] over) =>
         Enumerable.Range(0, count).Select(i =>
         {
-            // Successive locks are a golden angle apart, which spreads any number of them evenly.
-            var station = float.Lerp(from, to, (i + 0.5f) / count);
-            var axis = (part.At(station + 0.1f) - part.At(station - 0.1f)).Normalized();
-            var outwards = Rotations.About(axis, 137.5f * i).Rotate(Vector3.UnitX.SquareTo(axis));
-            var root = part.Surface(part.At(station), outwards) - outwards * 0.15f * width;
+            var (skin, outwards) = Root(part, float.Lerp(from, to, (i + 0.5f) / count), i);
+            var root = skin - outwards * 0.15f * width;
             return Lock(root, fall.Normalized() + 0.7f * outwards, fall, length * (0.75f + 0.4f * Grain.Chance(i, 6)),
                 width, i, [part, .. over]);
         });
+
+    /// <summary>Where a lock springs from a part. Successive ones are a golden angle apart, which spreads any number evenly.</summary>
+    public static (Vector3 At, Vector3 Outwards) Root(Part part, float station, int index)
+    {
+        var axis = (part.At(station + 0.1f) - part.At(station - 0.1f)).Normalized();
+        var outwards = Rotations.About(axis, 137.5f * index).Rotate(Vector3.UnitX.SquareTo(axis));
+        return (part.Surface(part.At(station), outwards), outwards);
+    }
 }

@@ -1,3 +1,5 @@
+using Quillmora.Engine;
+
 namespace Quillmora.Sculptor.Forms;
 
 /// <summary>A solid, given by its distance from any point: negative inside, and true to scale near the surface.</summary>
@@ -6,6 +8,14 @@ public abstract class Form
     public abstract Box Bounds { get; }
 
     public abstract float Distance(Vector3 point);
+
+    /// <summary>The direction in which a distance grows, over a span that overlooks fine relief.</summary>
+    public static Vector3 Slope(Func<Vector3, float> distance, Vector3 point, float span = 0.008f)
+    {
+        return new Vector3(Rise(Vector3.UnitX), Rise(Vector3.UnitY), Rise(Vector3.UnitZ)).Normalized();
+
+        float Rise(Vector3 axis) => (distance(point + axis * span) - distance(point - axis * span)) / span;
+    }
 
     /// <summary>The same form on the other side of the figure.</summary>
     public Form Mirrored() => new Custom(Bounds.Mirrored(), point => Distance(point.Mirrored()));

@@ -105,6 +105,9 @@ public sealed class Part
         return inside;
     }
 
+    /// <summary>The way its clay faces at a point of the surface.</summary>
+    public Vector3 Normal(Vector3 point) => Form.Slope(Distance, point);
+
     public override string ToString() => Name;
 
     private Part Apply(Stroke stroke)

@@ -23,6 +23,9 @@ public sealed record Piece(Vector3[][] Rings)
     /// <summary>For a sheet that starts along its own part: the part along its far edge. It is stretched between the two as they move.</summary>
     public Part? SlungTo { get; init; }
 
+    /// <summary>For a scale or a tuft: the way the skin under it faces, so that coats can paint it like that skin.</summary>
+    public Vector3? Facing { get; init; }
+
     /// <summary>The skin row that dresses it, if not its part's.</summary>
     public int? Row { get; init; }
 
@@ -109,6 +112,7 @@ public sealed record Piece(Vector3[][] Rings)
     {
         Rings = [.. Rings.Select(ring => Array.ConvertAll(ring, point => point.Mirrored()))],
         Anchor = Anchor?.Mirrored(),
+        Facing = Facing?.Mirrored(),
         SlungTo = SlungTo?.Twin ?? SlungTo,
     };
 }

@@ -9,11 +9,16 @@ public sealed partial class DragonBody
     public void AddHorn(float radius, params (float X, float Y, float Z)[] path)
     {
         var points = OnHead(path);
-        var rings = Math.Clamp((int)(Vector3.Distance(points[0], points[^1]) / Head.Unit / 4), 4, 19);
-        Section[] sections = [.. Enumerable.Range(0, rings).Select(i => new Section(
-            Curves.Through(points, i / (rings - 1f)),
-            radius * Head.Unit * Curves.Profile(i / (rings - 1f), 1, 0.8f, 0.5f, 0.02f) * (rings > 8 && i % 2 == 1 ? 0.88f : 1)))];
+        var rings = Math.Clamp((int)(Vector3.Distance(points[0], points[^1]) / Head.Unit / 5), 4, 15);
+        Section[] sections = [.. Enumerable.Range(0, rings).Select(i => i / (rings - 1f))
+            .Select(t => new Section(Sweep(points, t), radius * Head.Unit * Curves.Profile(t, 1.1f, 0.85f, 0.5f, 0.02f)))];
         var horn = Piece.Strand(sections, Vector3.UnitX, rings > 8 ? 8 : 5, rings) with { Tag = "horn" };
+        if (Head.Skull.Distance(points[0]) < radius * Head.Unit)
+        {
+            var root = points[0] - (points[1] - points[0]).Normalized() * 1.5f * radius * Head.Unit;
+            Head.Skull.Add(new Tube(root, 0.5f * radius * Head.Unit, points[0], 1.15f * radius * Head.Unit).BothSides(), 2 * Head.Unit);
+        }
+
         _ = path[0].X == 0 ? Head.Skull.Add(horn) : Head.Skull.AddBoth(horn);
     }
 
@@ -78,6 +83,13 @@ public sealed partial class DragonBody
                 ? Ease.Step(station - 0.2f, station + 0.3f, spot.Place.Part.StationOf(spot.Place.Part[0].X < 0 ? spot.Position.Mirrored() : spot.Position))
                 : 0);
         }
+    }
+
+    /// <summary>Averages the curve through some points along its length, so that a horn sweeps without a kink at any of them.</summary>
+    private static Vector3 Sweep(Vector3[] points, float t)
+    {
+        var span = MathF.Min(0.2f, MathF.Min(t, 1 - t));
+        return Enumerable.Range(-2, 5).Select(i => Curves.Through(points, t + i * span / 2)).Aggregate(Vector3.Add) / 5;
     }
 
     private Vector3[] OnHead((float X, float Y, float Z)[] path) => Array.ConvertAll(path, point => Head.At(point.X, point.Y, point.Z));

@@ -18,6 +18,7 @@ public sealed partial class DragonBody
         (figure.Triangles, figure.Cell) = (44_900, cell / 100);
         figure.Roles = Roles;
         AddBellyPlates();
+        ArmourFace(build.Head.Eye.Radius);
     }
 
     public SaurianBody Body { get; }
@@ -151,23 +152,5 @@ public sealed partial class DragonBody
                 yield return place;
             }
         }
-    }
-
-    /// <summary>Broad plates from the throat to the tail, each lapping over the next.</summary>
-    private void AddBellyPlates()
-    {
-        float[] places = [.. Walk(0.06f, 2.8f, 180, place => 0.028f + 0.17f * Vector3.Distance(Skin(place, 180).At, Core(place)))];
-        foreach (var (near, far) in places.Zip(places.Skip(1)))
-        {
-            Vector3[][] rings = [Ring(near - 0.1f * (far - near), -0.001f), Ring(float.Lerp(near, far, 0.9f), 0.009f), Ring(far, -0.003f)];
-            Owner(near).Add(new Piece(rings) { Tag = "plate", Shade = t => t > 0.9f ? 0.55f : 1 });
-        }
-
-        // A ring runs over the belly from flank to flank, and closes within the body.
-        Vector3[] Ring(float place, float lift) =>
-        [
-            .. Enumerable.Range(0, 9).Select(i => Skin(place, 128 + 13 * i))
-                .Select((skin, i) => skin.At + skin.Outwards * (i is 0 or 8 ? -0.003f : lift + 0.002f)),
-        ];
     }
 }

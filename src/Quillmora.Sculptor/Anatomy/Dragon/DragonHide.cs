@@ -16,6 +16,8 @@ public sealed record DragonHide(Scales Scales, uint Membrane, uint Horn = 0xE2D6
                 .With(Scales.Back, 0.3f * spot.Seams(0.13f, 0.035f) + 0.55f * Ease.Step(0.7f, 0, spot.Along) + 0.12f * Grain.Rough(spot.Folded * 6)),
             "plate" => Color.Hex(Scales.Belly).With(Scales.Flank, 0.5f * Ease.Step(0.4f, 0, spot.Along)) * (1 + 0.06f * Grain.Rough(spot.Folded * 20)),
             "horn" => Color.Hex(Scales.Back).With(Horn, Ease.Step(-0.1f, 0.65f, spot.Along)),
+            "scale" => scales(spot with { Normal = spot.Place.Piece.Facing!.Value }).With(Scales.Belly, 0.14f * spot.Along)
+                * (0.7f + 0.5f * Ease.Step(0, 0.5f, spot.Along)),
             "hair" => Color.Hex(Scales.Display) * (0.7f + 0.4f * spot.Along),
             _ => scales(spot),
         };

@@ -23,7 +23,7 @@ public sealed partial class WerewolfBody
         var shoulder = Human.Arm.Shoulder(Brawn) * new Vector3(ChestWidth, 1, 1.4f);
         var frame = Body.Moved(shoulder, 1.26f).Turned(Vector3.UnitZ, Human.Arm.Spread);
         var arm = _figure.Pair("arm", Trunk, 0.025f, Body.At(3, 146, 0), frame.Origin, frame.At(Human.Arm.Elbow), frame.At(Human.Arm.Wrist));
-        arm.Add(frame.Place(Human.Arm.Sculpt(Brawn).Grown(0.25f))).Hinge = -frame.X;
+        arm.Add(frame.Place(Human.Arm.Sculpt(Brawn).Grown(0.55f))).Hinge = -frame.X;
         _figure.Sway(arm, 0, spot => Body.Local(spot.Position) is { Y: < 156 } p && spot.A.Part.Name is "trunk" or "arm"
             ? Ease.Step(3, shoulder.X - 1, p.X) * Ease.Step(120, 143, p.Y)
             : 0);
@@ -78,10 +78,10 @@ public sealed partial class WerewolfBody
         var clay = new Clay(Stack(
                 0.7f, Girth(104, 4, -5, 4, 12), Girth(94, 10, -9.5f, 1.5f, 17.6f), Girth(82, 16, -7.5f, 2, 20.4f, 0.1f),
                 Girth(70, 20, -1.5f, 4.4f, 20.4f), Girth(61, 20.5f, 3, 7, 18.8f), Girth(54, 16.5f, 3, 9, 17)))
-            .Add(Cord((13, 59, 13, 5.6f), (13.4f, 49, 3.5f, 5.2f), (13.8f, 37, -7.5f, 3.3f), (14, 30, -13, 3.6f)), 2)
+            .Add(Cord((13, 59, 13, 5.6f), (13.4f, 49, 3.5f, 5.2f), (13.8f, 37, -7.5f, 4), (14, 30, -13, 4.2f)), 2)
             .Add(Ovoid.Between(new(13, 66, 6), new(13.8f, 37, -12), 6, 5.8f), 1.5f)
             .Add(Cord((13.6f, 46, -7, 1.6f), (14, 33.5f, -17, 1.9f), (14, 29, -15.5f, 2)), 2)
-            .Add(Cord((14, 30, -13, 3.6f), (14.2f, 18, -8.4f, 3), (14.5f, 6.5f, -3, 4.3f)), 1.5f)
+            .Add(Cord((14, 30, -13, 4.2f), (14.2f, 18, -8.4f, 3.7f), (14.5f, 6.5f, -3, 4.8f)), 1.5f)
             .Add(Mass(new(14.5f, 4, 0), new(6, 4, 6.4f)), 2.5f)
             .Add(Mass(new(13.2f, 60, 18), new(3.4f, 4, 3)), 1.5f)
             .Swell(View.Front, 1.5f, 5, (10, 98), (11.5f, 81), (13, 64))

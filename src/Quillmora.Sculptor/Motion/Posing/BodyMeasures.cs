@@ -27,6 +27,7 @@ internal sealed class BodyMeasures
         var shoulder = Legs.FirstOrDefault(leg => leg.Kind == LimbKind.ForeLeg)?.Joints[0].Position;
         Size = Legs.Length > 0 && Stands ? MathF.Max(hip.Y, span / 20) : span / 3;
         Wheelbase = shoulder is { } front ? MathF.Max(front.Z - hip.Z, Size / 2) : 0;
+        Winds = roles.Plan == BodyPlan.Dragon && roles.Limbs.All(limb => limb.Kind != LimbKind.Wing);
         Middle = roles.Plan == BodyPlan.Person ? Pelvis.Position : (Pelvis.Position + Chest.Position) / 2;
 
         Hulls = [.. roles.Joints.Select(_ => Array.Empty<Vector3>())];
@@ -74,6 +75,9 @@ internal sealed class BodyMeasures
 
     /// <summary>For each joint, the outermost points of its skin, relative to it.</summary>
     public Vector3[][] Hulls { get; }
+
+    /// <summary>Whether waves run down its whole length, not just its tail.</summary>
+    public bool Winds { get; }
 
     public bool IsPerson => Roles.Plan == BodyPlan.Person;
 

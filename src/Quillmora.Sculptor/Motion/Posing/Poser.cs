@@ -222,14 +222,14 @@ internal sealed partial class Poser(BodyMeasures body)
         }
     }
 
-    private Quaternion TrunkRipple(Joint joint) => _roles.Plan == BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;
+    private Quaternion TrunkRipple(Joint joint) => body.Winds || _roles.Plan == BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;
 
-    /// <summary>The heading that the travelling wave gives a joint. It grows towards the tail.</summary>
+    /// <summary>The heading that the travelling wave gives a joint. It grows towards the tail, unless the whole body winds.</summary>
     private Quaternion Ripple(Joint joint)
     {
         var (nose, end) = (body.Chest.Tip.Z, (_roles.Tail.LastOrDefault() ?? body.Pelvis).Tip.Z);
         var along = Math.Clamp((nose - joint.Position.Z) / MathF.Max(nose - end, 1e-3f), 0, 1);
-        var (waves, strength) = (0.7f, 0.1f + 1.3f * along * along);
+        var (waves, strength) = body.Winds ? (1.5f, MathF.Min(1, along * 5)) : (0.7f, 0.1f + 1.3f * along * along);
         var (sine, cosine) = MathF.SinCos(along * waves * MathF.Tau);
         var phase = new Vector3(cosine, sine, 0) * strength;
         return Rotations.Euler(Vector3.Dot(_pose[Channel.UpWave], phase), Vector3.Dot(_pose[Channel.SideWave], phase), 0);

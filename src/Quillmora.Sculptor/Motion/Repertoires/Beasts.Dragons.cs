@@ -5,5 +5,67 @@ namespace Quillmora.Sculptor.Motion;
 // What dragons do differently from other beasts.
 internal static partial class Beasts
 {
-    public static Repertoire Dragons => field ??= Repertoire with { Bearing = (p, m) => p.Wings(42, -8, 62).Hips(0, -0.6f * m.Pulse()) };
+    public static Repertoire Dragons => field ??= Repertoire with
+    {
+        Bearing = Haughty,
+        Gaits = new() { { "fly|glid", 1.4f, DragonFlight }, Repertoire.Gaits },
+        Actions = new()
+        {
+            { "(?<!stationary to )fall|fly.*faint", 1.6f, Plummeting, Whole },
+            {
+                "fire ball|spit", 1.5f,
+                Gesture(Inhaling, p => Inhaling(p).Neck(-8).Jaw(12), p => Breathing(p, 0).Hips(0, 0, 6), p => Breathing(p, 0).Jaw(-30))
+            },
+            { "spread fire", 2.6f, Gesture(Inhaling, p => Breathing(p, -34), p => Breathing(p, 0), p => Breathing(p, 34)) },
+            { "fire", 2.2f, Gesture(Inhaling, p => Breathing(p, -6), p => Breathing(p, 8)) },
+            { "^roar", 2.6f, Gesture(p => p.Low(14, 26).NeckLevel(40).Jaw(8), p => Rampant(p, -12), p => Rampant(p, 14)) },
+            {
+                "sniff scratch roar", 5,
+                Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60), p => p.NeckDown(35).RightPaw(0, 0, -14),
+                    p => Rampant(p, -12), p => Rampant(p, 14))
+            },
+            {
+                "claw attack", 1.4f,
+                Gesture(
+                    p => Rampant(p, -14).Look(26).Jaw(-22).RightPaw(34, 78, 34, 10),
+                    p => Flared(p).Tilt(-16).Hips(0, -6, 10).Spine(0, -12).PawsFree().LeftPaw(4, 30, 0, 80).RightPaw(4, 52, 72).Jaw(38),
+                    p => p.Low(6, 24).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20, 14, 42, 50).Look(8, 12).Jaw(14).Tail(10, -28))
+            },
+            Repertoire.Actions,
+        },
+    };
+
+    private static bool Winged(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Wing);
+
+    /// <summary>The wrists are carried high with the fingers trailing down from them, and the tail winds.</summary>
+    private static Pose Haughty(Pose p, Moment m)
+    {
+        p.Wings(70 + 2 * m.Sway(), -4, 44).WingTips(-34, 0, -30).Hips(0, -0.6f * m.Pulse());
+        return m.Cue.Says(Flight) ? p : p.Wave(Channel.SideWave, Winged(m) ? 14 : 20, m.Cue.Says("walk|run") ? m.Time : 0.1f).TailTip(24, 20);
+    }
+
+    private static Pose DragonFlight(Pose p, Moment m) =>
+        !Winged(m) ? Winding(p, m) : m.Cue.Says("glid") ? Glide(p, m) : m.Cue.Says("stationary") ? Hover(p, m) : Fly(p, m).NeckLevel(-18);
+
+    /// <summary>Swims through the air, with the head held steady and the claws paddling.</summary>
+    private static Pose Winding(Pose p, Moment m) =>
+        p.Aloft().Rise(100 + 8 * m.Sway()).NeckLevel(35).Neck(10 * m.Sway(1, 0.1f)).Head(-10 * m.Sway(1, 0.1f)).Jaw(8)
+            .Wave(Channel.UpWave, 34, m.Time).Wave(Channel.SideWave, 22, m.Time + 0.25f)
+            .Feet(6, 26, -52 + 10 * m.Sway(), 90).LeftPaw(8, 38, 24 + 18 * m.Sway(), 50).RightPaw(8, 38, 24 - 18 * m.Sway(), 50);
+
+    private static Pose Plummeting(Pose p, Moment m) =>
+        Plummet(p, m).WingTips(20 + 12 * m.Sway(2, 0.2f)).Wave(Channel.SideWave, 18, m.Time);
+
+    /// <summary>Spreads the wings, unless they are beating.</summary>
+    private static Pose Flared(Pose p) => IsAloft(p) ? p : p.Wings(48, 6, 6).WingTips(-12, 0, -38);
+
+    private static bool IsAloft(Pose p) => p[Channel.Ankle].Z > 0;
+
+    private static Pose Inhaling(Pose p) => p.NeckLevel(IsAloft(p) ? -45 : 0).Neck(-22).Head(40).Tilt(-7).Hips(0, 0, -8).Jaw(6).Tail(-6);
+
+    private static Pose Breathing(Pose p, float yaw) => (IsAloft(p) ? p.Neck(26).Head(6) : Flared(p).Low(4, 22).NeckLevel(62).Head(-10))
+        .Hips(0, 0, 8).Look(0, yaw).Spine(0, 0.25f * yaw).Jaw(46).Tail(20, yaw);
+
+    private static Pose Rampant(Pose p, float yaw) => Flared(p).Tilt(-30).Hips(0, -8).Feet(4, 0, 8).Tail(30, yaw).TailTip(30)
+        .PawsFree().LeftPaw(8, 40, 8, 90).RightPaw(10, 54, 36, 50).Neck(12, yaw).Head(-4, yaw).Jaw(48);
 }

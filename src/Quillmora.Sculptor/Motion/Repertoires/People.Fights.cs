@@ -101,8 +101,9 @@ internal static partial class People
                 p => p.Spine(-18).Look(-10, 35).Hands(44, 40, 6, -60, 10, 40).Fists(),
                 p => p.Spine(20).Look(-20).Hands(-12, -60, 42, 0, 55).Fists())
         },
+        { "howl", 3, Gesture(p => p.Spine(12).Look(14).Jaw(-20), p => Howling(p), p => Howling(p).Look(-8).Jaw(8)) },
         {
-            "roar|scream|aggress|threat|taunt|howl|growl", 2.2f,
+            "roar|scream|aggress|threat|taunt|growl", 2.2f,
             Gesture(p => p.Spine(14).Hands(-10, -36, 38).Fists(), p => Bellow(p, -12), p => Bellow(p, 14))
         },
         { "fight", 1, (p, m) => p.Hips(m.Sway(), -2.5f * m.Pulse(2), 2 * m.Sway()).Spine(0, 4 * m.Sway()) },
@@ -133,6 +134,8 @@ internal static partial class People
         var stoop = p[Channel.Tilt].X;
         return p.Tilt(-stoop * 0.8f).Hips(0, stoop * 0.16f, stoop * 0.2f).Spine(-12).Look(stoop * 0.8f).Jaw(26).Fists();
     }
+
+    private static Pose Howling(Pose p) => Risen(p).Spine(-12).Look(-34).Jaw(-10).Hands(56, -62, -22, -30, 10).Fingers(45, 12);
 
     private static Pose Bellow(Pose p, float yaw) =>
         Risen(p).Spine(-8).Look(-14, yaw).Hands(72, -36, -6, -30, 10).Fingers(52, 10).Jaw(24).Tail(30);

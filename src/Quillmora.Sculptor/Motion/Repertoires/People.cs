@@ -43,7 +43,14 @@ internal static partial class People
                 .Fingers(36, 6).LeftFoot(5, 0, -8, 12, -18).Jaw(20);
         }
 
-        if (m.Is(Style.Hunched) || m.Cue.Says("monster|creature"))
+        if (m.Is(Style.Hunched))
+        {
+            // Legs that end in hocks are bent as they are sculpted, and need no crouch.
+            return p.Hips(0, -4, -4).Tilt(13, 6).Spine(15, -10).Neck(-8).Head(-18, 8).Jaw(26).Fingers(40, 10).Tail(-14, 16)
+                .LeftHand(44, -62, 40, 20, 20).RightHand(48, -70, 24, 10, 20).LeftFoot(17, 0, 13, 0, 20).RightFoot(17, 0, -11, 0, 24);
+        }
+
+        if (m.Cue.Says("monster|creature"))
         {
             return p.Hips(0, -11, -5).Tilt(14).Spine(18).Look(-30).Hands(36, -68, 36, 30, 20).Fingers(42, 8).LeftFoot(11, 0, 9, 0, 16)
                 .RightFoot(11, 0, -9, 0, 20);

@@ -43,7 +43,8 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
         dragon.AddHorn(2.4f, (11, 13, 42), (15, 19, 32), (18, 24, 18));
         dragon.AddJawSpikes(7, 24);
         dragon.AddSpines(0.05f, 2.95f, 0, [11, 16, 13, 16, 12, 8, 7], 0.2f, 0.9f, 0.55f);
-        dragon.AddSpines(0.1f, 2.7f, 45, [5, 6, 4, 5, 3], 0.35f, 1.2f, 1.5f);
+        dragon.AddScales(4, 124, 2.75f, 0.3f);
+        dragon.AddGreaves(body.HindLeg, 0, 2.9f, 3);
         dragon.AddSail(2.8f, 2.99f, [6, 15, 17], 6);
         dragon.AddSail(2.8f, 2.99f, [4, 11, 15], 6, 180);
         dragon.AddHeelToe(body.HindLeg, 8, 2.3f);

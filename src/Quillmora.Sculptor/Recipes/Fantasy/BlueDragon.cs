@@ -48,6 +48,7 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
         var cheek = dragon.AddFan(head.Skull, (14, -2, 18), (30, 24, -16), (40, 8, -24), (40, -12, -22), (30, -28, -10));
         dragon.AddHorn(3.6f, (10, 13, 18), (15, 21, -6), (17, 24, -32));
         dragon.AddSail(0.22f, 2.99f, [10, 10, 7, 15, 11, 9, 12, 20], 8);
+        dragon.AddScales(4, 124, 2.7f, 0.05f);
         dragon.AddSail(2.5f, 2.99f, [3, 9, 18], 8, 180);
 
         var rig = figure.Rig.Spread(body.Trunk, 0.2f, 4, ["Spine", .. Rig.Numbered("spine_#", 1, 3), "Chest"]).Spread(body.Neck, Rig.Numbered("neck_#", 1, 5))

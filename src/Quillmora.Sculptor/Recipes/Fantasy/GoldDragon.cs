@@ -43,7 +43,7 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
         AddRuff(head);
         dragon.AddMane(0.05f, 2.98f, 0, [24, 18, 14, 15, 14, 12, 14], 6);
         dragon.AddMane(0.05f, 0.7f, 35, [24, 18, 10], 6, row: 1);
-        dragon.AddSpines(0.7f, 2.8f, 45, [2.2f, 2.4f, 2.2f, 1.6f], 1.1f, 1.2f, 2.6f);
+        dragon.AddScales(4, 126, 2.93f, 0.1f);
         for (var i = -3; i <= 3; i++)
         {
             var reach = new Vector3(0.04f * (i % 2), 0.17f + 0.06f * i, -0.24f + 0.035f * i + 0.015f * i * i);

@@ -48,7 +48,9 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
         dragon.AddFan(body.Head.Skull, (14, -4, 12), (30, 4, -22), (32, -12, -22), (25, -26, -14));
         dragon.AddSail(0.04f, 1, [7, 12, 11, 6], 7);
         dragon.AddSpines(1.04f, 2.93f, 0, [7, 9, 9, 7, 5, 3.5f]);
-        dragon.AddSpines(0.15f, 2.6f, 48, [2, 3, 3, 3, 2], 0.9f, 1.1f, 2.2f);
+        dragon.AddScales(4, 124, 2.8f);
+        dragon.AddGreaves(body.HindLeg, 0, 2.9f, 3);
+        dragon.AddGreaves(body.Foreleg, 0.8f, 3.8f, 3);
         dragon.AddSpade(24, 7);
 
         var rig = body.BindWinged().Bind(body.Toes[0], "{L|R} Toe1", null, "{L|R} Toe11")

@@ -44,7 +44,9 @@ public sealed class RedDragon() : Recipe("dragonred7x")
         dragon.AddJawSpikes(6, 22);
         dragon.AddSpines(0.08f, 2.95f, 0, [9, 14, 17, 13, 10, 7, 8], 0.45f, 0.5f, 0.85f);
         dragon.AddSpines(0.15f, 2.75f, 36, [4.5f, 7, 7, 6, 4, 3], 0.7f, 0.8f, 1.5f);
-        dragon.AddSpines(0.2f, 2.6f, 70, [2.5f, 3.5f, 3.5f, 3, 2], 1, 1, 2.4f);
+        dragon.AddScales(5, 124, 2.75f, 0.26f);
+        dragon.AddGreaves(body.HindLeg, 0, 2.9f, 3, 0.22f);
+        dragon.AddGreaves(body.Foreleg, 0.8f, 3.8f, 3, 0.22f);
         dragon.AddSpines(2.8f, 2.97f, 75, [9, 15, 10], 0.3f, 0.5f, 0.6f);
 
         var rig = body.BindWinged().Bind(wing.Arm, null, "{L|R}_Wing_Upper", "{L|R}_Wing_Upper02");
