@@ -112,6 +112,9 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
     /// <summary>The step down from the forehead to the bridge of the nose.</summary>
     public float Stop { get; init; } = 0.1f;
 
+    /// <summary>How full the forehead is above the eyes: 0 slopes back, 1 is a puppy's dome.</summary>
+    public float Dome { get; init; }
+
     /// <summary>The further fall from there to the nose.</summary>
     public float Slope { get; init; } = 0.04f;
 
@@ -172,6 +175,9 @@ public sealed record Ears(float Length, float Width, float Splay)
 
     /// <summary>The depth of the hollow as a share of the half-width.</summary>
     public float Cup { get; init; } = 0.8f;
+
+    /// <summary>How far before their usual place at the back of the skull they are set.</summary>
+    public float Forward { get; init; }
 
     public uint Lining { get; init; } = 0x6B5048;
 }

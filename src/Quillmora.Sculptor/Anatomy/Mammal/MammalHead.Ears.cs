@@ -9,8 +9,8 @@ public sealed partial class MammalHead
     {
         var (length, half) = (ears.Length * Length, ears.Width / 2 * Length);
         var seat = float.DegreesToRadians(Math.Clamp(14 + 30 * _head.Width + 0.4f * ears.Splay - 0.09f * ears.Droop, 30, 75));
-        List<Vector3> path = [Skull.Surface(At(0, -0.42f * _head.Depth, (0.42f - 0.0055f * _head.Pitch - 0.0005f * ears.Droop) * Cranium),
-            Way(MathF.Sin(seat), MathF.Cos(seat), 0))];
+        var inside = At(0, -0.42f * _head.Depth, (0.42f - 0.0055f * _head.Pitch - 0.0005f * ears.Droop) * Cranium + ears.Forward);
+        List<Vector3> path = [Skull.Surface(inside, Way(MathF.Sin(seat), MathF.Cos(seat), 0))];
         var upright = Rotations.Euler(0.35f * _head.Pitch, 0, 0);
         path[0] -= Lean(0).Rotate(Vector3.UnitY) * 0.28f * MathF.Min(length, 2 * half);
         for (var i = 0; i < 3; i++)
@@ -28,7 +28,7 @@ public sealed partial class MammalHead
         var thickness = (ears.Droop > 0 ? 0.013f : 0.008f) * Length;
         var lining = Piece.Sheet((u, v) => Lining(0.05f + 0.83f * u, 0.14f + 0.72f * v), thickness / 3, ears.Droop > 0 ? 13 : 7, 6);
         return ear.Add(new Ovoid(Shell(0.05f, 0.5f).Towards(path[0], 0.4f), MathF.Min(0.4f * half, 0.06f * Length)))
-            .Add(Piece.Sheet(Shell, thickness, ears.Droop > 0 ? 16 : 10, 9))
+            .Add(Piece.Sheet(Shell, thickness, ears.Droop > 0 ? 20 : 10, 9))
             .Add(lining.Coloured(ears.Lining) with { Shade = _ => 0.65f });
 
         // An upright ear is a funnel of clay, thick at the root where it grows out of the skull and open from there to its tip.

@@ -36,8 +36,13 @@ public sealed partial class MammalHead
 
         var glint = Piece.Strand([new(OnBall(-0.02f, 0.27f), 0.03f * radius), new(OnBall(0.06f, 0.27f), 0.07f * radius, 0.04f * radius),
             new(OnBall(0.14f, 0.26f), 0.03f * radius)], up, 6, 4);
+
+        // A brown eye stays dark in the plain skins, or it would stare.
+        var iris = Color.Hex(eyes.Iris);
+        var ball = Piece.Eye(centre, radius, gaze, iris, eyes.Pupil < 1 ? 31 : 25, 56, eyes.Pupil);
+        var tone = Math.Clamp(2.2f * iris.G, 0.35f, 1.3f);
         var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
-            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(eyes.Iris), eyes.Pupil < 1 ? 31 : 25, 56, eyes.Pupil))
+            .Add(ball with { Shade = t => ball.Shade!(t) * (t < 0.65f ? tone : 0.8f) })
             .Add(glint.Coloured(0xFFFFFF) with { Tag = "eye", Anchor = centre });
         var lid = _figure.Pair("lid", Skull, 0, centre + up * 0.3f * radius, centre + (gaze * 2 + up) * radius);
         lid.Hinge = side;

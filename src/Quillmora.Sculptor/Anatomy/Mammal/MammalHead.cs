@@ -112,7 +112,7 @@ public sealed partial class MammalHead
 
     private void SculptSkull()
     {
-        var (depth, stop, muzzle) = (_head.Depth, _head.Stop, _head.Muzzle);
+        var (depth, stop, muzzle, dome) = (_head.Depth, _head.Stop, _head.Muzzle, _head.Dome);
         var (middle, end) = (Cranium + 0.45f * muzzle, Cranium + 0.8f * muzzle);
         var overlap = 0.2f * _head.MuzzleDepth;
         var isSoft = _head.Nose == Anatomy.Nose.Soft;
@@ -120,9 +120,9 @@ public sealed partial class MammalHead
         [
             Slice(0, -0.14f * depth, -0.68f * depth, 0.72f * Cheek),
             Slice(0.38f * Cranium, 0, -0.78f * depth, 0.92f * Cheek, -0.06f, 0.12f),
-            Slice(0.68f * Cranium, -0.1f * stop, -0.77f * depth, 0.9f * Cheek, -0.04f, 0.2f),
-            Slice(0.87f * Cranium, -0.42f * stop, float.Lerp(-0.77f * depth, MouthAt(Cranium) - overlap, 0.6f),
-                float.Lerp(Snout, 0.9f * Cheek, 0.74f), 0, 0.18f),
+            Slice(0.68f * Cranium, (0.1f * dome - 0.1f) * stop, -0.77f * depth, 0.9f * Cheek, -0.04f, 0.2f),
+            Slice(0.87f * Cranium, (0.26f * dome - 0.42f) * stop, float.Lerp(-0.77f * depth, MouthAt(Cranium) - overlap, 0.6f),
+                float.Lerp(Snout, 0.9f * Cheek, 0.74f + 0.1f * dome), 0, 0.18f),
             Slice(1.02f * Cranium, -0.92f * stop, MouthAt(Cranium) - overlap, float.Lerp(Snout, Cheek, 0.26f), -0.2f, 0.15f),
             Slice(middle, -stop - 0.4f * _head.Slope + _head.Bridge, MouthAt(middle) - overlap, Snout * (isSoft ? 0.92f : 1), -0.25f, 0.25f),
             Slice(end, -stop - 0.75f * _head.Slope + 0.4f * _head.Bridge, MouthAt(end) - overlap, 0.97f * Snout, -0.25f, 0.22f),
@@ -132,7 +132,7 @@ public sealed partial class MammalHead
             At(0.7f * Cheek, -0.46f * depth, 0.3f * Cranium),
             At(0.6f * float.Lerp(Snout, Cheek, 0.75f), -0.5f * depth, Cranium + 0.15f * muzzle),
             0.25f * Cheek * Length, 0.13f * depth * Length);
-        var underside = AlongMouth(-0.4f, 0, 0.97f - _head.Gape);
+        var underside = AlongMouth(-0.4f, 0, 1 - _head.Gape);
 
         // Below a leather nose the lip slopes back to the chin.
         var face = new Loft(slices, Way(0, 0, 1), caps: 0.9f)
@@ -149,7 +149,7 @@ public sealed partial class MammalHead
                 .Furrow(Way(1, 0.5f, 0), 0.008f * Length, 0.05f * Length, At(0, -stop - 0.12f, Cranium + 0.05f), At(0, NoseTop - 0.1f, end));
         }
 
-        Skull.Carve(underside, 0.012f * Length);
+        Skull.Carve(AlongMouth(-0.4f, -0.035f, 0.95f - _head.Gape), 0.05f * Length).Carve(underside, 0.012f * Length);
     }
 
     private Part SculptJaw()
@@ -190,7 +190,7 @@ public sealed partial class MammalHead
         for (var i = 0; i < 8 && (i < 4 || 0.05f * i < gape); i++)
         {
             // Three incisors stand in an arc across the front; the canine and the cheek teeth follow down the side.
-            var (x, z) = i < 3 ? ((0.07f + 0.14f * i) * Snout, 0.915f - 0.005f * i * i) : (0.5f * Snout, 0.885f - (i - 3) * 0.05f);
+            var (x, z) = i < 3 ? ((0.07f + 0.14f * i) * Snout, 0.9f - 0.005f * i * i) : (0.5f * Snout, 0.875f - (i - 3) * 0.05f);
             z -= recess;
             var isFang = i == 3 && _head.Fangs > 0;
             var (length, girth) = isFang ? (_head.Fangs, 0.12f * Snout + 0.04f * _head.Fangs) : (0.02f, (i < 3 ? 0.085f : 0.12f) * Snout);

@@ -13,22 +13,23 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.25f, Depth: 0.46f, Width: 0.37f) { Croup = 1.03f, Sway = -0.005f, Tuck = 0.14f, Hips = 1, Definition = 0.25f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.3f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.125f) { Angulation = 1.15f, Thigh = 1.1f },
-        new Neck(Length: 0.34f, Rise: 46, Depth: 0.3f, Width: 0.26f),
-        new Head(Length: 0.37f, Pitch: 10, Width: 0.92f, Depth: 0.76f, Muzzle: 0.25f, MuzzleWidth: 0.38f, MuzzleDepth: 0.35f)
+        new Torso(Length: 1.36f, Depth: 0.47f, Width: 0.39f) { Croup = 1.04f, Sway = -0.015f, Tuck = 0.03f, Hips = 1, Definition = 0.2f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.3f, Bone: 0.1f, Forearm: 0.17f, FootWidth: 0.13f) { Angulation = 1.15f, Thigh = 1.15f },
+        new Neck(Length: 0.33f, Rise: 40, Depth: 0.33f, Width: 0.3f),
+        new Head(Length: 0.39f, Pitch: 10, Width: 0.98f, Depth: 0.78f, Muzzle: 0.22f, MuzzleWidth: 0.38f, MuzzleDepth: 0.3f)
         {
-            Stop = 0.28f,
-            Slope = 0.11f,
-            Gape = 0.24f,
-            Flews = 1,
-            NoseWidth = 0.38f,
+            Stop = 0.3f,
+            Dome = 0.7f,
+            Slope = 0.14f,
+            Gape = 0.21f,
+            Flews = 1.1f,
+            NoseWidth = 0.35f,
             NoseColour = 0xC9827E,
-            Fangs = 0.07f,
-            Eyes = new Eyes(Size: 0.21f, Splay: 15, Iris: 0xC8D060) { Opening = 0.72f, Pupil = 0.55f, Drop = 0.36f },
+            Fangs = 0.06f,
+            Eyes = new Eyes(Size: 0.2f, Splay: 12, Iris: 0xC8D060) { Opening = 0.88f, Pupil = 0.66f, Drop = 0.4f, Slant = 13 },
         },
-        new Ears(Length: 0.52f, Width: 0.4f, Splay: 20) { Roundness = 0.12f, Turn = 28, Cup = 0.75f, Lining = 0xD9A8A0 },
-        new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.1f, 0.085f, 0.085f, 0.08f, 0.06f));
+        new Ears(Length: 0.52f, Width: 0.46f, Splay: 23) { Roundness = 0.12f, Turn = 28, Cup = 0.7f, Forward = 0.12f, Lining = 0xD9B0A8 },
+        new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -42,7 +43,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             .Bind(body.Foreleg, "shoulder_blade.{L|R}", "hip_f.{L|R}", "leg_f.{L|R}", "foot_f.{L|R}", "claw_f.{L|R}")
             .Bind(body.HindLeg, "hip_b.{L|R}", "leg_b.{L|R}", "foot_b.{L|R}", "claw_b.{L|R}")
             .Spread(body.Tail, ["spine_01", .. Rig.Numbered("tail_##", 1, 6)]);
-        head.AddWhiskers(length: 0.55f);
+        Soften(body);
 
         figure.Coat("0", Tabby(body, 0x948672, stripes: 0x352D27));
         figure.Coat("1", Tabby(body, 0xE0A058, stripes: 0xB2601F));
@@ -50,6 +51,17 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         figure.Coat("3", spot => Color.Hex(0xD58A3E).With(0x2A2526, spot.Patches(0.25f, 0.45f, seed: 2))
             .With(0xF2EEE8, Bib(body, spot) + spot.Patches(0.3f, 0.35f) + spot.Below(0.55f, 0.03f) * (1 - spot.On("tail")))
             .Furred(spot, 0.012f));
+    }
+
+    /// <summary>Fur fills a cat's cheeks and throat, and the whiskers spring from round pads.</summary>
+    public static void Soften(MammalBody body)
+    {
+        var head = body.Head;
+        var (cheek, lips) = (head.Local(head.Skull.Surface(head.At(0, -0.45f, 0.45f), Vector3.UnitX)).X, head.MouthAt(0.92f));
+        head.Skull.Add(head.Mass(new(0.6f * cheek, lips + 0.1f, 0.47f), new Vector3(0.44f * cheek, 0.22f, 0.28f)).BothSides(), 0.05f);
+        head.Lip.Add(head.Mass(new(0.09f, lips + 0.095f, 0.885f), new Vector3(0.115f, 0.085f, 0.1f)), 0.01f);
+        body.Neck.Add(Ovoid.Between(head.At(0, -0.55f, 0.45f), body.Foreleg.At(1.5f) with { X = 0 }, 0.11f, 0.1f), 0.06f);
+        head.AddWhiskers(length: 0.55f);
     }
 
     /// <summary>Bands round the body, legs and tail, and lines up the forehead and back from the eyes.</summary>
@@ -74,25 +86,27 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     {
         Tom => Build with
         {
-            Torso = Build.Torso with { Depth = 0.52f, Width = 0.48f, Tuck = 0, Paunch = 0.05f, Definition = 0.1f },
-            Legs = Build.Legs with { Bone = 0.1f, Forearm = 0.175f, FootWidth = 0.14f },
-            Neck = Build.Neck with { Depth = 0.36f, Width = 0.33f },
-            Head = Build.Head with { Length = 0.4f, Width = 1 },
+            Torso = Build.Torso with { Depth = 0.54f, Width = 0.5f, Tuck = 0, Paunch = 0.05f, Definition = 0.1f },
+            Legs = Build.Legs with { Bone = 0.115f, Forearm = 0.19f, FootWidth = 0.15f },
+            Neck = Build.Neck with { Depth = 0.38f, Width = 0.36f },
+            Head = Build.Head with { Length = 0.42f, Width = 1.06f },
         },
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.15f, Depth = 0.5f, Width = 0.44f, Paunch = 0.02f, Definition = 0 },
-            Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.17f, FootWidth = 0.155f },
+            Torso = Build.Torso with { Length = 1.2f, Depth = 0.53f, Width = 0.48f, Paunch = 0.02f, Definition = 0 },
+            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.19f, FootWidth = 0.165f },
             Neck = Build.Neck with { Length = 0.33f, Rise = 48 },
             Head = Build.Head with
             {
-                Length = 0.5f,
-                Depth = 0.82f,
-                Stop = 0.34f,
-                Muzzle = 0.2f,
-                Eyes = Build.Head.Eyes with { Size = 0.23f, Drop = 0.42f, Iris = 0x8FB8DC, Pupil = 0.8f },
+                Length = 0.53f,
+                Depth = 0.85f,
+                Stop = 0.4f,
+                Dome = 1,
+                Muzzle = 0.18f,
+                MuzzleDepth = 0.27f,
+                Eyes = Build.Head.Eyes with { Size = 0.215f, Drop = 0.48f, Iris = 0x8FB8DC, Pupil = 0.8f },
             },
-            Tail = new Tail(Length: 0.75f, Carriage: 35, Curl: 55, 0.11f, 0.1f, 0.08f, 0.04f),
+            Tail = new Tail(Length: 0.75f, Carriage: 35, Curl: 55, 0.13f, 0.12f, 0.095f, 0.045f),
         },
         _ => Build,
     };

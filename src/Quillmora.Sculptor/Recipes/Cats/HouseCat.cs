@@ -14,11 +14,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
 
     private static readonly Mammal Shorthair = Cat.Build with
     {
-        Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.43f, Tuck = 0.06f, Paunch = 0.02f, Definition = 0.1f },
-        Legs = Cat.Build.Legs with { Wrist = 0.15f, Bone = 0.1f, Forearm = 0.17f, FootWidth = 0.135f },
-        Neck = new Neck(Length: 0.31f, Rise: 40, Depth: 0.35f, Width: 0.32f),
-        Head = Cat.Build.Head with { Length = 0.42f, Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
-        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f),
+        Torso = Cat.Build.Torso with { Length = 1.38f, Depth = 0.53f, Width = 0.45f, Tuck = 0, Paunch = 0.02f, Definition = 0.1f },
+        Legs = Cat.Build.Legs with { Bone = 0.112f, Forearm = 0.185f, FootWidth = 0.142f },
+        Neck = new Neck(Length: 0.34f, Rise: 42, Depth: 0.35f, Width: 0.32f),
+        Head = Cat.Build.Head with { Length = 0.44f, Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
+        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.12f, 0.11f, 0.11f, 0.105f, 0.085f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -37,12 +37,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         if (figure.Slug == Puffy)
         {
             head.AddCheekFur(0.3f);
-            body.Neck.AddTufts(0.8f, 3.6f, 26, new Vector3(0, -1, -0.2f), 0.2f, 0.06f, new Vector3(0, -0.3f, 0.4f));
-            body.Trunk.AddTufts(0.8f, 3.2f, 18, new Vector3(0, -1, -0.7f), 0.15f, 0.06f, -Vector3.UnitY);
-            body.Tail.AddTufts(1, 7.6f, 34, null, 0.2f, 0.05f);
+            body.AddRuff(0.06f, 0.06f);
+            body.AddSkirt(0.06f, 0.06f);
+            body.Tail.AddBrush(0.055f, 0.12f, 0.21f, 0.27f, 0.26f, 0.13f);
         }
 
-        head.AddWhiskers(length: 0.55f);
+        Cat.Soften(body);
         AddCoats(figure, body);
         CatSliders.Add(figure, body);
     }
@@ -53,22 +53,22 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.2f, Depth = 0.42f, Width = 0.32f, Tuck = 0.22f, Definition = 0.4f },
-            Legs = Cat.Build.Legs with { Bone = 0.074f, Forearm = 0.13f, FootWidth = 0.11f },
+            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.43f, Width = 0.33f, Tuck = 0.14f, Definition = 0.4f },
+            Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.112f },
             Neck = new Neck(Length: 0.34f, Rise: 46, Depth: 0.25f, Width: 0.22f),
-            Head = Cat.Build.Head with { Width = 0.86f, Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
-            Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.46f, Splay = 27 },
+            Head = Cat.Build.Head with { Width = 0.9f, Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
+            Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.52f, Splay = 27 },
             Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.08f, 0.065f, 0.06f, 0.052f, 0.04f),
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Depth = 0.6f, Width = 0.56f, Tuck = 0, Definition = 0 },
+            Torso = Shorthair.Torso with { Depth = 0.57f, Width = 0.56f, Tuck = 0, Definition = 0 },
             Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.155f },
-            Neck = new Neck(Length: 0.34f, Rise: 42, Depth: 0.46f, Width: 0.44f),
-            Head = Shorthair.Head with { Length = 0.44f, Width = 1.04f, Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
-            Ears = Shorthair.Ears with { Length = 0.42f, Width = 0.36f },
-            Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.17f, 0.2f, 0.19f, 0.11f),
-            Relief = (0.009f, Fleece.Waves(0.07f)),
+            Neck = new Neck(Length: 0.37f, Rise: 46, Depth: 0.42f, Width: 0.42f),
+            Head = Shorthair.Head with { Length = 0.47f, Width = 1.06f, Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
+            Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
+            Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.12f, 0.08f),
+            Relief = (0.006f, Fleece.Locks(0.06f, 0.6f)),
         },
         _ => Shorthair,
     };

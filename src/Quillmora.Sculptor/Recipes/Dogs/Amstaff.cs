@@ -11,8 +11,19 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         new Torso(Length: 1.12f, Depth: 0.52f, Width: 0.47f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.85f, Definition = 0.95f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.16f, FootWidth: 0.13f) { Claws = 0.1f, Thigh = 1.1f },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.33f, Width: 0.3f) { Arch = 0.015f },
-        Dalmatian.Build.Head with { Length = 0.45f, Width = 0.72f, Depth = 0.64f, Muzzle = 0.36f, MuzzleWidth = 0.4f, MuzzleDepth = 0.4f, Stop = 0.17f, NoseWidth = 0.5f },
-        new Ears(Length: 0.33f, Width: 0.24f, Splay: 16) { Roundness = 0.1f, Turn = 45, Lining = 0xA8807A },
+        Dalmatian.Build.Head with
+        {
+            Length = 0.45f,
+            Width = 0.72f,
+            Depth = 0.64f,
+            Muzzle = 0.36f,
+            MuzzleWidth = 0.4f,
+            MuzzleDepth = 0.37f,
+            Stop = 0.17f,
+            NoseWidth = 0.5f,
+            Dome = 0.9f,
+        },
+        new Ears(Length: 0.36f, Width: 0.26f, Splay: 24) { Roundness = 0.1f, Turn = 40, Forward = 0.05f, Lining = 0xA8807A },
         new Tail(Length: 0.5f, Carriage: -42, Curl: 50, 0.08f, 0.06f, 0.04f, 0.016f));
 
     public override void Sculpt(Maquette figure)

@@ -10,11 +10,22 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.9f, Depth: 0.7f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.5f },
+        new Torso(Length: 1.95f, Depth: 0.66f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.135f, Forearm: 0.2f, FootWidth: 0.19f) { Claws = 0.14f, Angulation = 1.2f },
         new Neck(Length: 0.55f, Rise: 50, Depth: 0.4f, Width: 0.34f),
-        Dalmatian.Build.Head with { Length = 0.72f, Width = 0.5f, Depth = 0.5f, Muzzle = 0.46f, MuzzleWidth = 0.21f, MuzzleDepth = 0.25f, Stop = 0.11f, Slope = 0.06f, Flews = 0.5f },
-        new Ears(Length: 0.74f, Width: 0.4f, Splay: 70) { Droop = 108, Turn = 85, Cup = 0.25f, Roundness = 0.95f },
+        Dalmatian.Build.Head with
+        {
+            Length = 0.72f,
+            Width = 0.5f,
+            Depth = 0.5f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.22f,
+            MuzzleDepth = 0.25f,
+            Stop = 0.11f,
+            Slope = 0.06f,
+            Flews = 0.5f,
+        },
+        new Ears(Length: 0.68f, Width: 0.4f, Splay: 88) { Droop = 94, Turn = 100, Cup = 0.25f, Roundness = 0.95f, Forward = 0.03f },
         new Tail(Length: 0.9f, Carriage: -12, Curl: 55, 0.13f, 0.095f, 0.06f, 0.025f));
 
     public override void Sculpt(Maquette figure)

@@ -11,16 +11,17 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         new Torso(Length: 1.08f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.066f, Forearm: 0.122f, FootWidth: 0.1f) { Angulation = 1.15f, Claws = 0.12f },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.235f, Width: 0.19f) { Arch = 0.01f },
-        new Head(Length: 0.4f, Pitch: 12, Width: 0.54f, Depth: 0.54f, Muzzle: 0.42f, MuzzleWidth: 0.28f, MuzzleDepth: 0.33f)
+        new Head(Length: 0.4f, Pitch: 12, Width: 0.54f, Depth: 0.54f, Muzzle: 0.42f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
         {
             Stop = 0.13f,
             Slope = 0.03f,
             Gape = 0.35f,
             Flews = 1,
             Fangs = 0.065f,
-            Eyes = new Eyes(Size: 0.11f, Splay: 27, Iris: 0x6A3A16) { Drop = 0.23f },
+            Eyes = new Eyes(Size: 0.105f, Splay: 24, Iris: 0x6A3A16) { Drop = 0.25f, Opening = 0.72f, Slant = 4 },
+            Dome = 0.7f,
         },
-        new Ears(Length: 0.6f, Width: 0.32f, Splay: 65) { Droop = 112, Turn = 80, Cup = 0.3f, Roundness = 0.55f },
+        new Ears(Length: 0.56f, Width: 0.33f, Splay: 80) { Droop = 104, Turn = 100, Cup = 0.3f, Roundness = 0.6f, Forward = 0.04f },
         new Tail(Length: 0.6f, Carriage: -25, Curl: 65, 0.065f, 0.05f, 0.036f, 0.016f));
 
     public override void Sculpt(Maquette figure)

@@ -11,8 +11,18 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         new Torso(Length: 1, Depth: 0.47f, Width: 0.31f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.44f, Hips = 0.95f, Definition = 0.9f },
         Dalmatian.Build.Legs with { Bone = 0.058f, Forearm = 0.112f, FootWidth = 0.088f, Angulation = 1.2f },
         new Neck(Length: 0.4f, Rise: 58, Depth: 0.215f, Width: 0.17f) { Arch = 0.02f },
-        Dalmatian.Build.Head with { Width = 0.45f, Depth = 0.47f, Muzzle = 0.47f, MuzzleWidth = 0.22f, MuzzleDepth = 0.27f, Stop = 0.08f, Flews = 0.4f, Eyes = new Eyes(0.095f, 30, 0x4A2810) { Drop = 0.21f } },
-        new Ears(Length: 0.5f, Width: 0.2f, Splay: 6) { Roundness = 0.1f, Turn = 45, Lining = 0x5A4038 },
+        Dalmatian.Build.Head with
+        {
+            Width = 0.48f,
+            Depth = 0.5f,
+            Muzzle = 0.45f,
+            MuzzleWidth = 0.24f,
+            MuzzleDepth = 0.27f,
+            Stop = 0.08f,
+            Flews = 0.4f,
+            Eyes = new Eyes(Size: 0.095f, Splay: 28, Iris: 0x4A2810) { Drop = 0.23f },
+        },
+        new Ears(Length: 0.5f, Width: 0.24f, Splay: 9) { Roundness = 0.15f, Turn = 45, Forward = 0.03f, Lining = 0x5A4038 },
         new Tail(Length: 0.17f, Carriage: 42, Curl: 10, 0.06f, 0.05f, 0.036f));
 
     public override void Sculpt(Maquette figure)

@@ -11,8 +11,20 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.3f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.062f, Forearm: 0.112f, FootWidth: 0.096f) { Angulation = 1.05f, Claws = 0.1f },
         new Neck(Length: 0.4f, Rise: 60, Depth: 0.22f, Width: 0.175f) { Arch = 0.015f },
-        Dalmatian.Build.Head with { Length = 0.39f, Width = 0.48f, Depth = 0.54f, Muzzle = 0.47f, MuzzleWidth = 0.3f, MuzzleDepth = 0.4f, Slope = 0, Flews = 1.8f, Eyes = new Eyes(0.092f, 26, 0x5A3214) { Drop = 0.2f } },
-        new Ears(Length: 0.56f, Width: 0.3f, Splay: 55) { Droop = 118, Turn = 70, Cup = 0.3f, Roundness = 0.4f },
+        Dalmatian.Build.Head with
+        {
+            Length = 0.4f,
+            Width = 0.48f,
+            Depth = 0.54f,
+            Muzzle = 0.47f,
+            MuzzleWidth = 0.3f,
+            MuzzleDepth = 0.4f,
+            Slope = 0,
+            Flews = 1.6f,
+            Eyes = new Eyes(Size: 0.092f, Splay: 24, Iris: 0x5A3214) { Drop = 0.22f, Slant = -3 },
+            Dome = 1,
+        },
+        new Ears(Length: 0.56f, Width: 0.33f, Splay: 68) { Droop = 112, Turn = 95, Cup = 0.3f, Roundness = 0.45f, Forward = 0.05f },
         new Tail(Length: 0.62f, Carriage: -62, Curl: 50, 0.06f, 0.045f, 0.03f, 0.014f));
 
     public override void Sculpt(Maquette figure)

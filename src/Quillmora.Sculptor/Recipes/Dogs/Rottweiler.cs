@@ -12,8 +12,21 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Torso(Length: 1.14f, Depth: 0.52f, Width: 0.44f) { Croup = 0.97f, Sway = 0.015f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f) { Claws = 0.1f, Angulation = 1.1f },
         new Neck(Length: 0.34f, Rise: 46, Depth: 0.32f, Width: 0.28f),
-        Dalmatian.Build.Head with { Length = 0.42f, Width = 0.7f, Depth = 0.66f, Muzzle = 0.36f, MuzzleWidth = 0.38f, MuzzleDepth = 0.41f, Stop = 0.19f, Flews = 1.4f, NoseWidth = 0.55f, Eyes = new Eyes(0.11f, 22, 0x5A3214) { Drop = 0.25f } },
-        new Ears(Length: 0.55f, Width: 0.34f, Splay: 60) { Droop = 112, Turn = 60, Cup = 0.3f, Roundness = 0.35f },
+        Dalmatian.Build.Head with
+        {
+            Length = 0.42f,
+            Width = 0.7f,
+            Depth = 0.66f,
+            Muzzle = 0.36f,
+            MuzzleWidth = 0.38f,
+            MuzzleDepth = 0.38f,
+            Stop = 0.19f,
+            Flews = 1.2f,
+            NoseWidth = 0.5f,
+            Eyes = new Eyes(Size: 0.105f, Splay: 20, Iris: 0x5A3214) { Drop = 0.27f, Slant = 3 },
+            Dome = 1,
+        },
+        new Ears(Length: 0.54f, Width: 0.36f, Splay: 72) { Droop = 104, Turn = 100, Cup = 0.3f, Roundness = 0.4f, Forward = 0.08f },
         new Tail(Length: 0.15f, Carriage: 25, Curl: 10, 0.08f, 0.07f, 0.05f));
 
     public override void Sculpt(Maquette figure)

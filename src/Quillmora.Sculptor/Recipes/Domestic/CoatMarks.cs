@@ -15,6 +15,10 @@ public sealed class CoatMarks(MammalBody body)
     public float Muzzle(Spot spot, float reach = 0, float soft = 0.05f) =>
         OnHead(spot) * Ease.Step(-soft, soft, Face(spot).Z - _eye.Z - 0.1f + reach);
 
+    /// <summary>A round patch over the end of the muzzle and the chin.</summary>
+    public float Snout(Spot spot, float size) =>
+        OnHead(spot) * Ease.Step(size + 0.02f, size - 0.02f, Vector3.Distance(Face(spot), new(0, _head.MouthAt(0.95f), 0.92f)));
+
     /// <summary>Lips, cheeks and chin, up to a line that passes under the eyes.</summary>
     public float Cheeks(Spot spot, float drop = 0.08f) =>
         OnHead(spot) * Ease.Step(0.03f, -0.03f, Face(spot).Y - _eye.Y + drop + 0.2f * MathF.Max(Face(spot).Z - _eye.Z, 0))

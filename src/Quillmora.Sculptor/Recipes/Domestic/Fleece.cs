@@ -13,6 +13,60 @@ public static class Fleece
 
     public static Func<Vector3, float> Curls(float size) => point => Grain.Lumps(point / size);
 
+    /// <summary>Long wavy locks that hang down, leaning back by a share of their length.</summary>
+    public static Func<Vector3, float> Locks(float size, float lean = 0.3f) => point =>
+        Parted(new Vector3(MathF.Abs(point.X), point.Y * 0.22f, point.Z - lean * point.Y + 0.22f * size * MathF.Sin(1.9f * point.Y / size)) / size);
+
+    /// <summary>A mass of long fur: a ruff, a skirt, breeches.</summary>
+    public static Form Shaggy(this Form mass, float size, float lean = 0.3f) => mass.Embossed(0.17f * size, Locks(size, lean));
+
+    /// <summary>Thickens a tail into a brush of locks that run to its tip. The girths are at even steps from the root.</summary>
+    public static void AddBrush(this Part tail, float size, params float[] girths)
+    {
+        var last = tail.Stations.Count - 1;
+        var length = last * Vector3.Distance(tail[0], tail[1]);
+        var brush = new Tube([.. tail.Stations.Select((at, i) => new Section(at, Curves.Profile((float)i / last, girths) / 2))]);
+        tail.Add(brush.Embossed(0.2f * size, point =>
+        {
+            var station = tail.StationOf(point);
+            var (away, axis) = (point - tail.At(station), (tail.At(station + 0.5f) - tail.At(station - 0.5f)).Normalized());
+            var along = length * station / last + Vector3.Dot(away, axis);
+            return Parted(new Vector3(away.X, 0.24f * along, Vector3.Cross(axis, away).X) / size);
+        }), 0.3f * size);
+    }
+
+    /// <summary>A collar of long fur, deepest down the throat and breast; its fullness is a share of the shoulder height.</summary>
+    public static void AddRuff(this MammalBody body, float fullness, float size)
+    {
+        var neck = body.Neck;
+        Section[] collar = [Around(0.2f, 0.2f), Around(1.2f, 0.9f), Around(2.4f, 1), Around(3.3f, 0.5f)];
+        neck.Add(new Loft([.. collar, Around(4, -0.5f)], neck.Tip - neck[0]).Shaggy(size), 0.03f);
+
+        Section Around(float station, float share)
+        {
+            var (at, crest) = (neck.At(station), Vector3.Cross(neck.Tip - neck[0], Vector3.UnitX).Normalized());
+            var (top, throat) = (neck.Surface(at, crest), neck.Surface(at, -crest) - 1.3f * share * fullness * crest);
+            return new(top.Towards(throat, 0.5f), neck.Surface(at, Vector3.UnitX).X + 0.7f * share * fullness, Vector3.Distance(top, throat) / 2);
+        }
+    }
+
+    /// <summary>Long fur under the belly and behind the thighs.</summary>
+    public static void AddSkirt(this MammalBody body, float drop, float size)
+    {
+        var (trunk, hind) = (body.Trunk, body.HindLeg);
+        trunk.Add(new Loft([Hem(0.2f, 0.3f), Hem(0.4f, 1), Hem(0.6f, 1), Hem(0.85f, 0.3f)], Vector3.UnitZ).Shaggy(size), 0.04f);
+        var (high, low) = (hind.Surface(hind.At(0.1f), -Vector3.UnitZ), hind.Surface(hind.At(1.45f), -Vector3.UnitZ));
+        var breeches = Ovoid.Between(high + new Vector3(0, 0.06f, 0.07f), low - new Vector3(0, 0.5f * drop, 0), 0.07f + 0.2f * drop, 0.06f + 0.5f * drop);
+        hind.Add(breeches.Shaggy(size), 0.04f);
+
+        Section Hem(float share, float fall)
+        {
+            var middle = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
+            return Section.Slice(middle.Z, trunk[2].Y + 0.04f, trunk.Surface(middle, -Vector3.UnitY).Y - fall * drop,
+                trunk.Surface(middle, Vector3.UnitX).X, -0.1f, 0.3f);
+        }
+    }
+
     /// <summary>A tuft of clay that starts under the skin, where a ray from inside the part leaves it.</summary>
     public static Form Tuft(Part part, Vector3 inside, Vector3 outwards, Vector3 fall, float length, float girth)
     {
@@ -40,9 +94,12 @@ public static class Fleece
     /// <summary>The fan of fur behind each cheek of a spitz or a long-haired cat. The size is in head lengths.</summary>
     public static void AddCheekFur(this MammalHead head, float size)
     {
-        Form[] tufts = [.. Enumerable.Range(0, 4).Select(i => Tuft(head.Skull, head.At(0, -0.4f, 0.3f + 0.02f * i),
-            head.Way(1, 0.1f - 0.25f * i, 0), head.Way(0.7f, -0.3f - 0.25f * i, -0.6f), size * head.Length, 0.42f * size * head.Length))];
-        Array.ForEach(tufts, tuft => head.Skull.Add(tuft.BothSides(), 0.05f * head.Length));
+        var cheek = head.Local(head.Skull.Surface(head.At(0, -0.46f, 0.42f), Vector3.UnitX));
+        var fan = Ovoid.Between(head.At(0.55f * cheek.X, -0.46f, 0.7f), head.At(cheek.X + 0.12f * size, -0.58f, 0.3f - size),
+            (0.06f + 0.38f * size) * head.Length, (0.14f + 0.4f * size) * head.Length);
+        var lie = Locks(0.085f * head.Length, 1.2f);
+        var fur = fan.Embossed(0.012f * head.Length, point => lie(point) * Ease.Step(0.6f, 0.3f, head.Local(point).Z));
+        head.Skull.Add(fur.BothSides(), 0.07f * head.Length);
     }
 
     public static void AddAll(this Part part, IEnumerable<Piece> pieces)
@@ -51,5 +108,12 @@ public static class Fleece
         {
             part.Add(piece);
         }
+    }
+
+    /// <summary>Rounded clumps with partings between them, from -1 to 1.</summary>
+    private static float Parted(Vector3 point)
+    {
+        var (nearest, next, chance) = Grain.Cells(point);
+        return (1.3f + 0.7f * chance) * MathF.Sin(MathF.Min(2.6f * (next - nearest), MathF.PI / 2)) - 1;
     }
 }

@@ -18,18 +18,19 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.36f) { Croup = 0.99f, Sway = 0.055f, Tuck = 0.2f, Hips = 1, Definition = 0.9f },
-        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.118f, FootWidth: 0.082f),
+        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.38f) { Croup = 0.99f, Sway = 0.055f, Tuck = 0.2f, Hips = 1, Definition = 0.9f },
+        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.118f, FootWidth: 0.082f) { Angulation = 0.9f, Thigh = 1.1f },
         new Neck(Length: 0.53f, Rise: 47, Depth: 0.25f, Width: 0.135f) { Arch = 0.02f },
-        new Head(Length: 0.4f, Pitch: 48, Width: 0.37f, Depth: 0.47f, Muzzle: 0.54f, MuzzleWidth: 0.225f, MuzzleDepth: 0.275f)
+        new Head(Length: 0.39f, Pitch: 48, Width: 0.39f, Depth: 0.5f, Muzzle: 0.53f, MuzzleWidth: 0.24f, MuzzleDepth: 0.29f)
         {
             Stop = 0.01f,
             Slope = 0.05f,
             Gape = 0.19f,
             Nose = Nose.Soft,
-            Eyes = new Eyes(Size: 0.1f, Splay: 68, Iris: 0x2A160C) { Drop = 0.22f },
+            NoseWidth = 0.68f,
+            Eyes = new Eyes(Size: 0.1f, Splay: 68, Iris: 0x2A160C) { Drop = 0.22f, Pupil = 1.4f, Slant = 0 },
         },
-        new Ears(Length: 0.3f, Width: 0.115f, Splay: 12) { Cup = 1, Turn = 35, Lining = 0x30241E },
+        new Ears(Length: 0.3f, Width: 0.14f, Splay: 12) { Cup = 1, Turn = 35, Lining = 0x30241E },
         new Tail(Length: 0.56f, Carriage: -52, Curl: -45, 0.05f, 0.065f, 0.075f, 0.06f, 0.03f))
     {
         Style = Style.Hoofed,
@@ -46,6 +47,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             .Bind(body.Foreleg, null, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand")
             .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot")
             .Spread(body.Tail, [" Tail", .. Rig.Numbered("Tail#", 1, 3)]);
+        ModelHead(body.Head);
         AddMane(figure, body, HairRow);
         var isDraught = figure.Slug == Clydesdale;
         if (isDraught)
@@ -73,28 +75,41 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     public static void AddMane(Maquette figure, MammalBody body, int row)
     {
         var (neck, head) = (body.Neck, body.Head);
-        for (var i = 0; i < 64; i++)
+        const int locks = 96;
+        for (var i = 0; i < locks; i++)
         {
-            var (t, side) = (i / 63f, i % 3 == 0 ? 1 : -1);
-            var root = neck.Surface(neck.At(0.1f + 4.25f * t), new Vector3(0, 0.72f, -0.7f));
-            var length = Curves.Profile(t, 0.08f, 0.16f, 0.18f, 0.16f, 0.1f) * (0.8f + 0.35f * Grain.Chance(i)) * (side > 0 ? 0.75f : 1);
+            var (t, side) = (i / (locks - 1f), i % 3 == 0 ? 1 : -1);
+            var root = neck.Surface(neck.At(-0.1f + 4.45f * t), new Vector3(0, 0.72f, -0.7f));
+            var length = Curves.Profile(t, 0.08f, 0.18f, 0.21f, 0.18f, 0.1f) * (0.85f + 0.25f * Grain.Chance(i)) * (side > 0 ? 0.75f : 1);
             var hair = Hair.Lock(root - new Vector3(0.006f * side, 0.004f, 0), new(side, 0.5f, -0.4f),
-                new(0, -1, -0.1f), length, 0.042f, i, neck, body.Trunk);
+                new(0, -1, -0.1f), length, side > 0 ? 0.038f : 0.027f, i / 3, neck, body.Trunk);
             neck.Add(hair with { Row = row, Anchor = root });
         }
 
-        for (var i = -2; i <= 2; i++)
+        for (var i = -3; i <= 3; i++)
         {
-            var hair = Hair.Lock(head.At(0.012f * i, -0.02f, 0.06f), head.Way(0, 0.5f, 1),
-                head.Way(0.1f * i, -0.3f, 1), 0.125f - 0.012f * Math.Abs(i), 0.026f, i, head.Skull);
+            var hair = Hair.Lock(head.At(0.01f * i, -0.02f, 0.05f), head.Way(0, 0.5f, 1),
+                head.Way(0.06f * i + 0.08f, -0.3f, 1), 0.15f - 0.014f * Math.Abs(i), 0.02f, i, head.Skull);
             head.Skull.Add(hair with { Row = row });
         }
 
         body.Tail.Row = row;
-        foreach (var hair in Hair.Around(body.Tail, 0.6f, 6.6f, 56, new Vector3(0, -1, -0.12f), 0.27f, 0.04f))
+        body.Tail.AddBrush(0.022f, 0.04f, 0.075f, 0.1f, 0.1f, 0.06f);
+        foreach (var hair in Hair.Around(body.Tail, 0.5f, 7.2f, 60, new Vector3(0, -1, -0.05f), 0.28f, 0.03f))
         {
             body.Tail.Add(hair);
         }
+    }
+
+    /// <summary>The soft upper lip, the knob of the chin and the hollow above each eye.</summary>
+    private static void ModelHead(MammalHead head)
+    {
+        var (lips, size) = (head.MouthAt(0.95f), head.Length);
+        var temple = head.Local(head.Eye[0]) with { X = 0.03f };
+        head.Skull.Add(head.Mass(new(0, lips + 0.055f, 0.945f), new Vector3(0.085f, 0.055f, 0.075f)), 0.02f * size)
+            .Furrow(head.Way(1, 0.9f, 0), 0.012f * size, 0.04f * size, head.At(temple.X, -0.16f, temple.Z - 0.06f),
+                head.At(temple.X, -0.16f, temple.Z - 0.2f));
+        head.Jaw.Add(head.Mass(new(0, lips - 0.085f, 0.86f), new Vector3(0.072f, 0.058f, 0.07f)), 0.025f * size);
     }
 
     private static Mammal Breed(string slug) => slug switch
@@ -104,7 +119,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             Torso = Build.Torso with { Length = 0.97f, Croup = 1, Tuck = 0.17f },
             Legs = Build.Legs with { Bone = 0.04f, FootWidth = 0.076f },
             Neck = Build.Neck with { Rise = 56, Arch = 0.045f, Depth = 0.22f },
-            Head = Build.Head with { Length = 0.36f, Width = 0.41f, Depth = 0.5f, Stop = 0.03f, Bridge = -0.018f, MuzzleDepth = 0.24f },
+            Head = Build.Head with { Length = 0.36f, Width = 0.43f, Depth = 0.53f, Stop = 0.04f, Bridge = -0.02f, MuzzleDepth = 0.25f },
             Tail = Build.Tail with { Carriage = -5, Curl = -115 },
         },
         Clydesdale => Build with
@@ -112,7 +127,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             Torso = Build.Torso with { Length = 1.06f, Depth = 0.49f, Width = 0.44f, Tuck = 0.12f, Definition = 0.75f },
             Legs = Build.Legs with { Wrist = 0.27f, Hock = 0.32f, Bone = 0.06f, Forearm = 0.14f, FootWidth = 0.125f, Horn = 0x9A8A70 },
             Neck = Build.Neck with { Length = 0.5f, Depth = 0.3f, Width = 0.18f, Arch = 0.035f },
-            Head = Build.Head with { Length = 0.42f, Bridge = 0.016f, MuzzleWidth = 0.24f, MuzzleDepth = 0.28f },
+            Head = Build.Head with { Length = 0.42f, Bridge = 0.016f, MuzzleWidth = 0.26f, MuzzleDepth = 0.3f },
             Tail = Build.Tail with { Length = 0.45f },
         },
         _ => Build,
@@ -120,10 +135,12 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     private static void AddFeathering(Part leg, int fetlock)
     {
-        foreach (var hair in Hair.Around(leg, fetlock - 0.35f, fetlock + 0.8f, 24, new Vector3(0, -1, 0.1f), 0.085f, 0.038f))
-        {
-            leg.Add(hair);
-        }
+        Section[] bell =
+        [
+            new(leg.At(fetlock - 0.8f), 0.02f), new(leg[fetlock] - new Vector3(0, 0, 0.006f), 0.043f, 0.053f),
+            new(leg[fetlock + 1] with { Y = 0.035f }, 0.07f, 0.086f),
+        ];
+        leg.Add(new Loft(bell, Vector3.UnitY, caps: 0.15f).Shaggy(0.024f, 0), 0.015f);
     }
 
     private static Painter Coat(MammalBody body, uint colour, uint points, float socks, float blaze) => spot =>

@@ -11,8 +11,21 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         new Torso(Length: 1.02f, Depth: 0.5f, Width: 0.46f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.26f, Hips = 0.86f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.092f, Forearm: 0.15f, FootWidth: 0.135f),
         new Neck(Length: 0.4f, Rise: 58, Depth: 0.35f, Width: 0.33f),
-        Shiba.Build.Head with { Length = 0.48f, Width = 0.98f, Depth = 0.9f, Muzzle = 0.18f, MuzzleWidth = 0.52f, MuzzleDepth = 0.44f, Stop = 0.36f, Slope = 0.02f, Flews = 1.6f, NoseWidth = 0.42f, Eyes = new Eyes(0.2f, 25, 0x2E1A0E) { Opening = 0.88f, Drop = 0.36f } },
-        new Ears(Length: 0.66f, Width: 0.38f, Splay: 16) { Roundness = 0.5f, Turn = 22, Lining = 0xB88A84 },
+        Shiba.Build.Head with
+        {
+            Length = 0.46f,
+            Width = 1.04f,
+            Depth = 0.92f,
+            Muzzle = 0.18f,
+            MuzzleWidth = 0.56f,
+            MuzzleDepth = 0.42f,
+            Stop = 0.4f,
+            Slope = 0.02f,
+            Flews = 1.3f,
+            NoseWidth = 0.38f,
+            Eyes = new Eyes(Size: 0.2f, Splay: 22, Iris: 0x5A3418) { Opening = 0.92f, Drop = 0.39f, Slant = 2 },
+        },
+        new Ears(Length: 0.66f, Width: 0.42f, Splay: 18) { Roundness = 0.62f, Turn = 22, Forward = 0.12f, Lining = 0xB88A84 },
         new Tail(Length: 0.17f, Carriage: 10, Curl: 40, 0.09f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -21,8 +34,8 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         var marks = new CoatMarks(body);
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
-        figure.Coat("0", spot => Color.Hex(0x262326)
-            .With(0xF4F0EA, marks.Blaze(spot, 0.07f, 0.08f) + spot.Near(body.Head.At(0.05f, -0.66f, 0.92f), 0.17f) + marks.Bib(spot, 0.16f)
+        figure.Coat("0", spot => Color.Hex(0x2E2A2C)
+            .With(0xF4F0EA, marks.Blaze(spot, 0.07f, 0.08f) + marks.Snout(spot, 0.34f) + marks.Bib(spot, 0.16f)
                 + spot.On("trunk") * spot.Underside(0.2f) + spot.Below(spot.Position.Z > 0 ? 0.38f : 0.14f, 0.02f))
             .Furred(spot, 0.008f, 0.04f), 0.4f);
     }

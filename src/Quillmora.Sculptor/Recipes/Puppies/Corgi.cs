@@ -10,10 +10,18 @@ public sealed class Corgi() : Recipe("puppycorgizq")
     private static readonly Mammal Build = new(
         new Torso(Length: 1.6f, Depth: 0.71f, Width: 0.7f) { Croup = 1, Sway = 0.025f, Tuck = 0.08f, Hips = 1, Definition = 0 },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.17f, Forearm: 0.23f, FootWidth: 0.215f) { Angulation = 0.9f },
-        new Neck(Length: 0.5f, Rise: 55, Depth: 0.56f, Width: 0.53f),
-        Shiba.Build.Head with { Length = 0.78f, Width = 0.77f, Depth = 0.7f, Muzzle = 0.33f, MuzzleWidth = 0.3f, Stop = 0.26f },
-        new Ears(Length: 0.62f, Width: 0.38f, Splay: 27) { Roundness = 0.55f, Turn = 20, Lining = 0xE0B8A4 },
-        new Tail(Length: 0.5f, Carriage: 30, Curl: 50, 0.15f, 0.18f, 0.17f, 0.07f));
+        new Neck(Length: 0.5f, Rise: 60, Depth: 0.53f, Width: 0.53f),
+        Shiba.Build.Head with
+        {
+            Length = 0.75f,
+            Width = 0.8f,
+            Depth = 0.75f,
+            Muzzle = 0.3f,
+            MuzzleWidth = 0.32f,
+            Stop = 0.32f,
+        },
+        new Ears(Length: 0.62f, Width: 0.42f, Splay: 29) { Roundness = 0.62f, Turn = 20, Forward = 0.08f, Lining = 0xE0B8A4 },
+        new Tail(Length: 0.5f, Carriage: 30, Curl: 50, 0.15f, 0.12f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -22,10 +30,11 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.Head.AddCheekFur(0.17f);
-        body.Neck.AddTufts(0.6f, 2.8f, 16, -Vector3.UnitY, 0.2f, 0.065f, new Vector3(0, -0.5f, 0.8f));
+        body.AddRuff(0.03f, 0.07f);
+        body.Tail.AddBrush(0.05f, 0.14f, 0.2f, 0.19f, 0.08f);
         figure.Coat("0", spot => Color.Hex(0xCE8844)
-            .With(0xF5F0E8, marks.Blaze(spot, 0.055f, 0.2f) + marks.Muzzle(spot, 0, 0.02f) + marks.Cheeks(spot, 0.22f) + marks.Bib(spot, 0.26f)
-                + marks.Belly(spot) + spot.Below(0.3f, 0.03f) + marks.TailTip(spot, 0.3f))
+            .With(0xF5F0E8, marks.Blaze(spot, 0.055f, 0.2f) + marks.Muzzle(spot, 0, 0.02f) + marks.Cheeks(spot, 0.22f)
+                + marks.Bib(spot, 0.26f) + marks.Belly(spot) + spot.Below(0.3f, 0.03f) + marks.TailTip(spot, 0.3f))
             .Furred(spot, 0.016f));
     }
 }

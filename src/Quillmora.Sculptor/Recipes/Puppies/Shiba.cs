@@ -11,19 +11,20 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.15f, Depth: 0.56f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.12f, Definition = 0 },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.13f, Forearm: 0.19f, FootWidth: 0.175f) { Angulation = 0.9f },
-        new Neck(Length: 0.4f, Rise: 55, Depth: 0.45f, Width: 0.43f),
-        new Head(Length: 0.6f, Pitch: 8, Width: 0.84f, Depth: 0.76f, Muzzle: 0.29f, MuzzleWidth: 0.33f, MuzzleDepth: 0.32f)
+        new Neck(Length: 0.42f, Rise: 58, Depth: 0.43f, Width: 0.42f),
+        new Head(Length: 0.58f, Pitch: 8, Width: 0.88f, Depth: 0.82f, Muzzle: 0.27f, MuzzleWidth: 0.36f, MuzzleDepth: 0.32f)
         {
-            Stop = 0.3f,
+            Stop = 0.36f,
             Slope = 0.05f,
-            Gape = 0.28f,
+            Gape = 0.26f,
             Flews = 0.6f,
-            NoseWidth = 0.52f,
+            NoseWidth = 0.46f,
             Fangs = 0.04f,
-            Eyes = new Eyes(Size: 0.14f, Splay: 20, Iris: 0x3A2010) { Opening = 0.8f, Drop = 0.33f },
+            Eyes = new Eyes(Size: 0.135f, Splay: 17, Iris: 0x4A2A14) { Opening = 0.85f, Drop = 0.39f },
+            Dome = 1,
         },
-        new Ears(Length: 0.42f, Width: 0.34f, Splay: 22) { Roundness = 0.25f, Turn = 22, Lining = 0xE8D2B8 },
-        new Tail(Length: 0.72f, Carriage: 60, Curl: 220, 0.12f, 0.15f, 0.16f, 0.14f, 0.07f));
+        new Ears(Length: 0.42f, Width: 0.38f, Splay: 24) { Roundness = 0.25f, Turn = 22, Forward = 0.1f, Lining = 0xE8D2B8 },
+        new Tail(Length: 0.72f, Carriage: 60, Curl: 220, 0.12f, 0.1f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -32,9 +33,10 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.Head.AddCheekFur(0.18f);
+        body.Tail.AddBrush(0.04f, 0.1f, 0.16f, 0.18f, 0.16f, 0.08f);
         figure.Coat("0", spot => Color.Hex(0xD08A48)
             .With(0xF4EAD8, marks.Cheeks(spot) + marks.Brows(spot) + marks.Bib(spot, 0.16f) + marks.Belly(spot) + spot.Below(0.14f, 0.07f)
-                + marks.TailTip(spot, 0.3f))
+                + marks.TailTip(spot, 0.2f))
             .Furred(spot, 0.014f));
     }
 }
