@@ -102,7 +102,11 @@ public sealed partial class MammalHead
     private Custom AlongMouth(float low, float high, float from) => new(Box.Around(At(0, -0.5f * _head.Depth, 0.6f), Length), point =>
     {
         var local = Local(point);
-        var height = 0.94f * (local.Y - LipAt(local.X, local.Z));
+        var lip = LipAt(local.X, local.Z);
+
+        // Measured square to the lips, or the cut would close up where they slope steeply on a short face.
+        var slope = new Vector3(LipAt(local.X + 0.01f, local.Z) - lip, 0.01f, LipAt(local.X, local.Z + 0.01f) - lip).Length() / 0.01f;
+        var height = 0.97f * (local.Y - lip) / slope;
         var outside = MathF.Max(MathF.Max(from - local.Z, local.Z - 1.1f), MathF.Abs(local.X) - 1.2f * Cheek);
         return Length * MathF.Max(MathF.Max(low - height, height - high), outside);
     });

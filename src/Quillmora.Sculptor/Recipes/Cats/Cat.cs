@@ -60,6 +60,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var (cheek, lips) = (head.Local(head.Skull.Surface(head.At(0, -0.45f, 0.45f), Vector3.UnitX)).X, head.MouthAt(0.92f));
         head.Skull.Add(head.Mass(new(0.6f * cheek, lips + 0.1f, 0.47f), new Vector3(0.44f * cheek, 0.22f, 0.28f)).BothSides(), 0.05f);
         head.Lip.Add(head.Mass(new(0.09f, lips + 0.095f, 0.885f), new Vector3(0.115f, 0.085f, 0.1f)), 0.01f);
+        head.Jaw.Add(head.Mass(new(0, lips - 0.03f, 0.86f), new Vector3(0.155f, 0.06f, 0.11f), square: 0.3f), 0.01f);
         body.Neck.Add(Ovoid.Between(head.At(0, -0.55f, 0.45f), body.Foreleg.At(1.5f) with { X = 0 }, 0.11f, 0.1f), 0.06f);
         head.AddWhiskers(length: 0.55f);
     }

@@ -37,7 +37,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         if (figure.Slug == Puffy)
         {
             head.AddCheekFur(0.3f);
-            body.AddRuff(0.06f, 0.06f);
+            body.AddCollar(0.06f, 0.06f);
             body.AddSkirt(0.06f, 0.06f);
             body.Tail.AddBrush(0.055f, 0.12f, 0.21f, 0.27f, 0.26f, 0.13f);
         }

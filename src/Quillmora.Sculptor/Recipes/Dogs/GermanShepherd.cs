@@ -35,7 +35,7 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
         var marks = new CoatMarks(body);
         figure.Rig.BindDog(body);
         body.Head.AddCheekFur(0.12f);
-        body.AddRuff(0.025f, 0.045f);
+        body.AddCollar(0.025f, 0.045f);
         body.AddSkirt(0.02f, 0.045f);
         body.Tail.AddBrush(0.04f, 0.06f, 0.11f, 0.135f, 0.115f, 0.04f);
         var saddle = new Ovoid(new(0, 0.96f, body.Z(0.42f)), new Vector3(0.4f, 0.32f, 0.52f));

@@ -33,7 +33,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
         body.Head.AddCheekFur(0.12f);
-        body.AddRuff(0.045f, 0.055f);
+        body.AddCollar(0.045f, 0.055f);
         body.AddSkirt(0.06f, 0.055f);
         body.Tail.AddBrush(0.045f, 0.08f, 0.14f, 0.18f, 0.15f, 0.05f);
         figure.Coat("normal1", spot => Color.Hex(0xF3EFE6).With(0xE2D0AE, 0.6f * spot.On("ear") + 0.25f * spot.Underside())

@@ -36,7 +36,7 @@ public static class Fleece
     }
 
     /// <summary>A collar of long fur, deepest down the throat and breast; its fullness is a share of the shoulder height.</summary>
-    public static void AddRuff(this MammalBody body, float fullness, float size)
+    public static void AddCollar(this MammalBody body, float fullness, float size)
     {
         var neck = body.Neck;
         Section[] collar = [Around(0.2f, 0.2f), Around(1.2f, 0.9f), Around(2.4f, 1), Around(3.3f, 0.5f)];

@@ -39,7 +39,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         figure.Rig.BindSimplePuppy(body);
         Section[] leather = [new(ear.At(0.5f), 0.03f, 0.075f), new(ear.At(1.5f), 0.045f, 0.115f), new(ear.At(2.7f), 0.055f, 0.13f)];
         ear.Add(new Tube(leather, new Vector3(1, 1, 0)).Shaggy(0.05f, 0), 0.02f);
-        body.AddRuff(0.015f, 0.05f);
+        body.AddCollar(0.015f, 0.05f);
         body.AddSkirt(0.05f, 0.05f);
         body.Tail.AddBrush(0.04f, 0.09f, 0.12f, 0.11f, 0.05f);
         figure.Coat("0", spot => Color.Hex(0xD29E5C).With(0xAE7238, spot.On("ear"))

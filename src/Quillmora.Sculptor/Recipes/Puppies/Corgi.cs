@@ -30,7 +30,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.Head.AddCheekFur(0.17f);
-        body.AddRuff(0.03f, 0.07f);
+        body.AddCollar(0.03f, 0.07f);
         body.Tail.AddBrush(0.05f, 0.14f, 0.2f, 0.19f, 0.08f);
         figure.Coat("0", spot => Color.Hex(0xCE8844)
             .With(0xF5F0E8, marks.Blaze(spot, 0.055f, 0.2f) + marks.Muzzle(spot, 0, 0.02f) + marks.Cheeks(spot, 0.22f)

@@ -31,7 +31,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);
         body.Head.AddCheekFur(0.2f);
-        body.AddRuff(0.015f, 0.05f);
+        body.AddCollar(0.015f, 0.05f);
         body.Tail.AddBrush(0.045f, 0.1f, 0.16f, 0.185f, 0.15f, 0.05f);
         Painter white = spot => Color.Hex(0xF3F0EA).With(0xE0D4C0, 0.4f * spot.Topside()).Furred(spot, 0.014f, 0.04f);
         figure.Coat("0", spot => (Color.Hex(0x505158) * (1 - 0.35f * spot.Topside())).With(0xF3F0EA, marks.SledDog(spot))

@@ -33,7 +33,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
         body.Head.AddCheekFur(0.22f);
-        body.AddRuff(0.035f, 0.06f);
+        body.AddCollar(0.035f, 0.06f);
         body.AddSkirt(0.025f, 0.06f);
         body.Tail.AddBrush(0.055f, 0.12f, 0.2f, 0.24f, 0.21f, 0.09f);
         figure.Coat("0", spot => Color.Hex(0x8C847A).With(0x3A3634, 0.8f * spot.Topside(0.6f)).With(0xF2EEE6, marks.SledDog(spot))

@@ -40,7 +40,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         figure.Rig.BindSimplePuppy(body);
         Section[] fringe = [new(ear.At(0.5f), 0.035f, 0.08f), new(ear.At(1.6f), 0.055f, 0.115f), new(ear.Tip, 0.05f, 0.11f)];
         ear.Add(new Tube(fringe, new Vector3(1, 1, 0)).Shaggy(0.045f, 0), 0.02f);
-        body.AddRuff(0.04f, 0.055f);
+        body.AddCollar(0.04f, 0.055f);
         body.AddSkirt(0.13f, 0.055f);
         body.Tail.AddBrush(0.05f, 0.1f, 0.19f, 0.25f, 0.24f, 0.13f);
         foreach (var (leg, station) in new[] { (body.Foreleg, 2), (body.HindLeg, 1) })
