@@ -148,7 +148,9 @@ public sealed partial class SaurianBody
             var (along, up) = (point.Z / chest.Z, (point.Y - Belly(point.Z)) / (Back(point.Z) - Belly(point.Z)));
             var ribs = MathF.Sin(MathF.Tau * 7 * (along - 0.18f * up + 0.03f * Grain.Smooth(point * 8)));
             var hollow = 0.45f * ribs * Ease.Step(0.15f, 0.4f, up) * Ease.Step(0.75f, 0.55f, up) - 1.6f * Ease.Step(0.13f, 0, MathF.Abs(up - 0.77f));
-            return hollow * Ease.Step(0.05f, 0.3f, along) * Ease.Step(1.05f, 0.8f, along);
+            var sag = Pleat(9 * (along + 0.5f * (up - 0.5f) * (up - 0.5f)) + 0.6f * Grain.Smooth(point with { X = 0 } * 7));
+            var belly = 0.5f * sag * Ease.Step(0.3f, 0.12f, up) - 0.9f * Ease.Step(0.1f, 0, MathF.Abs(up - 0.27f - 0.15f * (1 - along)));
+            return (hollow + belly) * Ease.Step(0.05f, 0.3f, along) * Ease.Step(1.05f, 0.8f, along);
         }
     }
 
@@ -163,7 +165,9 @@ public sealed partial class SaurianBody
         float Furrow(Vector3 point)
         {
             var (along, up) = (point.Z / tip, (point.Y - Belly(point.Z)) / (Back(point.Z) - Belly(point.Z)));
-            return -Ease.Step(0.16f, 0, MathF.Abs(up - 0.62f + 0.2f * along)) * Ease.Step(0, 0.15f, along) * Ease.Step(0.85f, 0.2f, along);
+            var furrow = Ease.Step(0.16f, 0, MathF.Abs(up - 0.62f + 0.2f * along)) * Ease.Step(0.85f, 0.2f, along);
+            var folds = Pleat(24 * along + 1.5f * up + 0.6f * Grain.Smooth(point with { X = 0 } * 9)) * Ease.Step(0.55f, 0.2f, up);
+            return (0.55f * folds * Ease.Step(0.5f, 0.15f, along) - 1.3f * furrow) * Ease.Step(0, 0.15f, along);
         }
     }
 
@@ -181,8 +185,8 @@ public sealed partial class SaurianBody
         {
             var station = neck.StationOf(point);
             var below = Ease.Step(0.7f * girth, -0.3f * girth, point.Y - neck.At(station).Y);
-            var wave = MathF.Sin(MathF.PI * (station / 8 * folds + 0.5f * Grain.Smooth(point with { X = MathF.Abs(point.X) } / girth)));
-            return (2 * MathF.Abs(wave) - 1.2f) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
+            var phase = station / 8 * folds + 0.5f * Grain.Smooth(point with { X = MathF.Abs(point.X) } / girth);
+            return Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
         }
     }
 }

@@ -13,7 +13,13 @@ public sealed partial class SaurianHead
         var up = Way(0, 1, 0).SquareTo(gaze);
         var ahead = Vector3.Cross(gaze, up);
         var socket = new Ovoid(OnEye(0, -0.1f, 1.1f), new Vector3(1.7f, 1.6f, 1) * radius, Rotations.Looking(gaze, up));
-        var brow = new Tube([new(OnEye(-1.8f, 0.7f, -0.35f), 0.5f * radius), new(OnEye(-0.4f, 1.45f, 0.15f), 0.62f * radius), new(OnEye(1.9f, 0.95f, -0.35f), 0.5f * radius)]);
+        var scowl = _skull.Beak is null ? Math.Clamp(_skull.Gaunt - 0.4f, 0, 0.6f) : 0;
+        var brow = new Tube(
+        [
+            new(OnEye(-1.9f, 0.7f + scowl, -0.35f), 0.5f * radius),
+            new(OnEye(-0.4f, 1.45f - 0.2f * scowl, 0.15f + 0.6f * scowl), 0.62f * radius),
+            new(OnEye(1.9f, 0.95f - 0.7f * scowl, 0.5f * scowl - 0.35f), 0.5f * radius),
+        ]);
         if (_skull.Orbit is { } orbit)
         {
             var radii = new Vector3(1.5f * orbit, 1.3f * orbit, 1.15f) * radius;

@@ -16,12 +16,13 @@ public sealed partial class SaurianHead
     private readonly SaurianSkull _skull;
     private readonly Quaternion _pitch;
     private readonly Vector3 _origin;
-    private readonly float[] _knots, _lips;
+    private readonly float[] _knots, _tops, _lips, _chins, _widths;
 
     public SaurianHead(Maquette figure, Part neck, SaurianSkull skull)
     {
         (_figure, _skull, _pitch) = (figure, skull, Rotations.Euler(skull.Pitch, 0, 0));
-        (_knots, _lips) = ([.. skull.Slices.Select(slice => slice.Z)], [.. skull.Slices.Select(slice => slice.Lip)]);
+        (_knots, _tops, _lips) = (Column(slice => slice.Z), Column(slice => slice.Top), Column(slice => slice.Lip));
+        (_chins, _widths) = (Column(slice => slice.Chin), Column(slice => slice.Width));
         _origin = neck.Tip - Way(0, 0, 6) * Unit;
         Skull = figure.Part("head", neck, 7 * Unit, neck.Tip, At(0, LipAt(100) + 4, 100));
         Jaw = figure.Part("jaw", Skull, 1.5f * Unit, At(0, LipAt(14) - 2, 14), At(0, LipAt(96) - 3, 96));
@@ -32,6 +33,8 @@ public sealed partial class SaurianHead
         (Eye, UpperLid, LowerLid) = SculptEyes();
         var corners = skull.Slices.SelectMany(s => new[] { At(s.Width, s.Top, s.Z), At(-s.Width, s.Chin, s.Z) });
         figure.Refine(Box.Around(corners).Grown(3 * Unit), Cell * Unit);
+
+        float[] Column(Func<(float Z, float Top, float Lip, float Chin, float Width), float> measure) => [.. skull.Slices.Select(measure)];
     }
 
     /// <summary>"head": one joint, where it meets the neck.</summary>
@@ -79,23 +82,32 @@ public sealed partial class SaurianHead
         _ = path[0].X == 0 ? Skull.Add(horn) : Skull.AddBoth(horn);
     }
 
+    /// <summary>A gnarled ridge of horn on each side of the roof of the skull.</summary>
+    public void AddRidge(params (float X, float Z, float Size)[] path)
+    {
+        Section[] sections = [.. path.Select(p => new Section(Roof(p.X, p.Z), 0.7f * p.Size * Unit, p.Size * Unit))];
+        AddCrest(new Tube(sections).Embossed(0.6f * Unit, point => Grain.Lumps(point / (4 * Unit))).BothSides(), 3);
+
+        Vector3 Roof(float x, float z) => Skull.Surface(At(x, float.Lerp(LipAt(z), TopAt(z), 0.45f), z), Way(0, 1, 0)) - Way(0, Unit, 0);
+    }
+
     /// <summary>Clay that coats know as "display": a crest, a dome or a frill.</summary>
     public Part AddCrest(Form form, float blend) => _figure.Part("display", Skull, blend * Unit, Skull.Stations).Add(form);
 
     public float LipAt(float z) => Curves.Profile(_knots, _lips, z);
 
-    private float TopAt(float z) => Curves.Profile(_knots, [.. _skull.Slices.Select(slice => slice.Top)], z);
+    private float TopAt(float z) => Curves.Profile(_knots, _tops, z);
 
-    private float ChinAt(float z) => Curves.Profile(_knots, [.. _skull.Slices.Select(slice => slice.Chin)], z);
+    private float ChinAt(float z) => Curves.Profile(_knots, _chins, z);
 
-    private float WidthAt(float z) => Curves.Profile(_knots, [.. _skull.Slices.Select(slice => slice.Width)], z);
+    private float WidthAt(float z) => Curves.Profile(_knots, _widths, z);
 
     private Vector3 Flank(Part part, float y, float z) => part.Surface(At(0, y, z), Vector3.UnitX);
 
     /// <summary>The space between two heights above the line of the lips, from <paramref name="from"/> forwards.</summary>
     private Custom AlongMouth(float low, float high, float from)
     {
-        var width = 1.3f * _skull.Slices.Max(slice => slice.Width);
+        var width = 1.3f * _widths.Max();
         return new(Box.Around(At(0, 0, 50), Length), point =>
         {
             var local = Local(point);
@@ -110,18 +122,8 @@ public sealed partial class SaurianHead
 
     private void SculptSkull()
     {
-        var (gaunt, eye) = (_skull.Gaunt, _skull.Eye);
         var mass = new Loft([.. _skull.Slices.Select(s => Slice(s.Z, s.Top, s.Lip - 0.4f * (s.Top - s.Lip), 0.94f * s.Width, -0.24f, 0.45f))], Way(0, 0, 1), caps: 0.8f);
-        Skull.Add(mass);
-        if (gaunt > 0)
-        {
-            // The opening before the eye, the one behind it for the jaw muscle, and the cheekbone that runs under both.
-            var (window, temple) = (float.Lerp(eye.Z, 100, 0.34f), 0.45f * eye.Z);
-            var cheekbone = new Tube([Ridge(0.2f, 0.3f * eye.Z, 3.2f), Ridge(0.26f, eye.Z, 3.8f), Ridge(0.17f, window, 2.2f), Ridge(0.17f, window + 14, 1)]);
-            Skull.Carve(Hollow(0.55f, window, 0.2f * (100 - eye.Z), 0.24f).BothSides(), 2.2f * Unit)
-                .Carve(Hollow(0.55f, temple, 0.17f * eye.Z, 0.24f).BothSides(), 2.2f * Unit).Add(cheekbone.BothSides(), 2.5f * Unit);
-        }
-
+        Skull.Add(mass.Embossed(Relief * Unit, point => SkullRelief(Local(point)) / Relief));
         var (z, y, radius) = _skull.Nostril;
         var nose = Flank(Skull, y, z);
         var nostril = Ovoid.Between(nose - Way(0, -0.4f, 1.4f) * radius * Unit, nose + Way(0, -0.4f, 1.4f) * radius * Unit, 0.8f * radius * Unit, 0.65f * radius * Unit);
@@ -137,22 +139,18 @@ public sealed partial class SaurianHead
 
         _figure.Stain(nostril.BothSides(), 0x1A1412, 0.6f * Unit, 0.35f);
         Skull.Carve(AlongMouth(-60, 0, 4), 1.2f * Unit);
-
-        Vector3 Side(float up, float at) => Flank(Skull, float.Lerp(LipAt(at), TopAt(at), up), at);
-
-        Section Ridge(float up, float at, float size) => new(Side(up, at) - Vector3.UnitX * (1 - 0.4f * gaunt) * size * Unit, size * Unit);
-
-        Ovoid Hollow(float up, float at, float length, float height) =>
-            new(Side(up, at) + Vector3.UnitX * (3 - 1.5f * gaunt) * Unit, new Vector3(3, height * (TopAt(at) - LipAt(at)), length) * Unit,
-                Rotations.Looking(Side(up, at + length / 2) - Side(up, at - length / 2), Way(0, 1, 0)));
     }
 
     private void SculptJaw()
     {
         var slices = _skull.Slices.Select(s => Slice(2 + 0.96f * s.Z, s.Lip + 0.5f * (s.Lip - s.Chin), s.Chin, 0.84f * s.Width, 0.12f, 0.35f));
-        var (back, depth) = (18, LipAt(18) - ChinAt(18));
-        var muscle = Mass(new(0.55f * WidthAt(back), LipAt(back) - 0.5f * depth, back), new(0.42f * WidthAt(back), 0.52f * depth, 16));
-        Jaw.Add(new Loft([.. slices], Way(0, 0, 1), caps: 0.8f)).Add(muscle.BothSides(), 2.5f * Unit).Carve(AlongMouth(0, 60, -10), 1.2f * Unit);
+        var bone = new Loft([.. slices], Way(0, 0, 1), caps: 0.8f);
+        Jaw.Add(bone.Embossed(Relief * Unit, point => JawRelief(Local(point)) / Relief)).Carve(AlongMouth(0, 60, -10), 1.2f * Unit);
+
+        // Beside a notch in the lips the nearest clay can be the skull's, but all that lies below them belongs to the jaw.
+        _figure.Sway(Jaw, 0, spot =>
+            spot.Place.Piece is null && spot.On("head") + spot.On("jaw") > 0 && Local(spot.Position) is var at && at.Y < LipAt(at.Z)
+                ? Ease.Step(_skull.Corner, _skull.Corner + 6, at.Z) : 0);
     }
 
     private void AddTeeth()
@@ -196,6 +194,7 @@ public sealed partial class SaurianHead
         Section[] sections = [.. places.Select(z => float.Lerp(z, corner, 0.15f)).Select((z, i) =>
             new Section(At(0, LipAt(z) - 0.45f * Room(z), z), (i < 3 ? 0.38f : 0.12f) * WidthAt(z) * Unit, (i < 3 ? 0.55f : 0.2f) * Room(z) * Unit))];
         var tongue = _figure.Part("tongue", Jaw, 0, [.. sections.Select(s => s.At)]);
+        tongue.Hinge = -Vector3.UnitX;
         return _skull.ForkedTongue is { } colour
             ? tongue.AddBoth(Tine(tongue).Coloured(colour))
             : tongue.Add(Piece.Strand(sections, sides: 8, rings: 12).Coloured(0xB85E64));

@@ -182,7 +182,9 @@ internal sealed partial class Poser(BodyMeasures body)
             Bend(jaw, head, Rotations.Euler(gape, 0, 0));
         }
 
-        Curl(_roles.Tongue, _roles.Jaw ?? head, Rotations.Euler(face.Y * 0.3f / Math.Max(1, _roles.Tongue.Count), 0, 0));
+        // A gaping hunter lifts its tongue clear of its teeth.
+        var loll = face.Y * 0.3f - (_roles.Plan is BodyPlan.Biped or BodyPlan.Swimmer ? 0.45f * gape : 0);
+        Curl(_roles.Tongue, _roles.Jaw ?? head, Rotations.Euler(loll / Math.Max(1, _roles.Tongue.Count), 0, 0));
         foreach (var ear in _roles.Ears.Where(ear => ear.Count > 0))
         {
             Curl(ear, head, Rotations.Euler(-face.Z * 0.6f / ear.Count, MathF.Sign(ear[0].Tip.X) * face.Z * 0.5f / ear.Count, 0));

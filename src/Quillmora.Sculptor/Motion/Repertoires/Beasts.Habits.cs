@@ -102,6 +102,10 @@ internal static partial class Beasts
         if (Repertoire.Stances.For(m.Cue) is null && Repertoire.Gaits.For(m.Cue) is null)
         {
             p.LeftFoot(0, 0, 6).RightFoot(1, 0, -9).LeftPaw(0, 0, -3).RightPaw(0, 0, 4).Hips(m.Sway(), -1);
+            if (m.Figure.Plan == BodyPlan.Biped && m.Figure.Tail.Count > 4)
+            {
+                p.LeftFoot(0, 0, 17).RightFoot(1, 0, -15).Tail(-14, 14).TailTip(30, -34).Neck(-4).Head(4, -6).Jaw(4 + 3 * m.Sway());
+            }
         }
 
         return p.Look(2 * m.Sway(2), 9 * m.Sway()).EarsBack(8 * m.Sway(2)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());

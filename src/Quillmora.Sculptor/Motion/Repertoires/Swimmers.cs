@@ -34,7 +34,10 @@ internal static class Swimmers
             { "growl|roar|threat", 2.2f, Beasts.Roar },
             { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
             { "look(?!.*(left|right))", 3.5f, Beasts.LookAround },
-            { "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f, (p, m) => p.Rise(2 * m.Sway()) },
+            {
+                "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f,
+                (p, m) => m.Figure.Neck.Count > 1 && m.Cue.Says("idle") ? Prowl(p, m) : p.Rise(2 * m.Sway())
+            },
         })
     {
         Idioms = Beasts.Idioms,
@@ -51,4 +54,8 @@ internal static class Swimmers
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
     }
+
+    /// <summary>A swimmer with a neck idles like a lizard, in a slack curve with its jaws ajar.</summary>
+    private static Pose Prowl(Pose p, Moment m) =>
+        p.Rise(2 * m.Sway()).Spine(4, -10).Look(-6, -12).Jaw(13 + 5 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
 }

@@ -16,7 +16,7 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
         ],
         Neck = [(68, 78, 11.5f, 14), (86, 84, 9.5f, 12), (99, 97, 8, 10.5f), (112, 103, 6.5f, 9)],
         Head = new(
-            38, 12, (0, 16, -13, -22, 14), (14, 24, -14, -30, 17), (30, 25, -11, -29, 15), (50, 20, -12, -24, 11), (72, 15, -14, -23, 9.5f), (90, 9, -13, -22, 8.5f),
+            42, 12, (0, 16, -13, -22, 14), (14, 24, -14, -30, 17), (30, 25, -11, -29, 15), (50, 20, -12, -24, 11), (72, 15, -14, -23, 9.5f), (90, 9, -13, -22, 8.5f),
             (100, 1, -12, -20, 6))
         {
             Eye = (25, 13, 3.5f),
@@ -25,7 +25,7 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
             Teeth = (16, 5.5f),
             TeethRow = 3,
         },
-        Hind = new(SaurianFoot.Talons, 19, 9.5f, 3.9f, (11, 83, 0), (16, 52, 13), (14, 22, -8), (14, 4, 0)) { Reach = 14 },
+        Hind = new(SaurianFoot.Talons, 20.5f, 10.8f, 4.3f, (11, 83, 0), (16, 52, 13), (14, 22, -8), (14, 4.3f, 2)) { Reach = 16 },
         Fore = new(SaurianFoot.Hand, 5.2f, 3.8f, 2.3f, (12, 66, 72), (17, 53, 64), (16, 46, 75), (15.5f, 43, 80)) { Reach = 8, Claw = 4.5f, InnerClaw = 1.4f },
     };
 
@@ -33,8 +33,8 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        head.AddCrest(new Plate([head.At(7, 19, 27), head.At(10, 34, 35), head.At(6.5f, 18, 47)], 2 * head.Unit).BothSides(), 2.5f)
-            .Add(new Tube(head.At(6, 19, 46), 2.4f * head.Unit, head.At(3.5f, 9, 86), 1.6f * head.Unit).BothSides(), 2 * head.Unit);
+        head.AddRidge((7, 42, 3.4f), (5, 56, 2.8f), (4, 72, 2.6f), (3, 88, 1.4f));
+        head.AddCrest(new Plate([head.At(7, 19, 25), head.At(9.5f, 31, 35), head.At(6, 18, 50)], 1.8f * head.Unit).BothSides(), 4);
         body.AddScutes(-170, 106, 60, 0, [0.8f, 1.4f, 1.6f, 1.8f, 2]);
         var rig = figure.Rig.Spread(body.Trunk, "Hips", "SpineStart", "Spine03", "Spine05", "Spine07", "Shoulders").Spread(body.Neck, "NeckStart", "Neck02", "Neck04")
             .Spread(body.Tail, ["TailStart", .. Rig.Numbered("Tail##", 1, 13)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Jaw")

@@ -42,7 +42,14 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             .Add(new Ovoid(end - Vector3.UnitZ * 0.8f * club.Z, 0.62f * club), 0.01f);
         head.AddHorn(12, (29, 18, 14), (36 + 0.8f * horns, 22 + 0.4f * horns, 8 - 0.7f * horns));
         head.AddHorn(11, (35, -8, 20), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
-        head.Skull.Add(head.Mass(new(0, 15, 44), new(33, 16, 44)).Embossed(1.6f * head.Unit, point => Grain.Lumps(point with { X = MathF.Abs(point.X) } / (13 * head.Unit))));
+        var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
+        head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
+
+        float Tiles(Vector3 point)
+        {
+            var (nearest, next, _) = Grain.Cells(point / (17 * head.Unit));
+            return Ease.Step(0, 0.35f, next - nearest) - 0.3f;
+        }
     }
 
     public override void Sculpt(Maquette figure)

@@ -15,7 +15,7 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         ],
         Neck = [(72, 106, 18, 22), (97, 134, 13.5f, 17), (114, 172, 10, 12), (124, 212, 7.2f, 8.2f), (133, 240, 5.2f, 6), (143, 250, 4.6f, 5.4f)],
         Head = new(
-            25, 14, (0, 16, -14, -22, 18), (16, 27, -16, -30, 23), (36, 28, -15, -29, 22), (56, 14, -16, -29, 18), (76, 3, -17, -30, 18), (92, -1, -18, -31, 17),
+            28, 14, (0, 16, -14, -22, 18), (16, 27, -16, -30, 23), (36, 28, -15, -29, 22), (56, 14, -16, -29, 18), (76, 3, -17, -30, 18), (92, -1, -18, -31, 17),
             (100, -6, -18, -29, 12))
         {
             Eye = (27, 10, 5.5f),
@@ -35,7 +35,7 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         figure.Rig.At(body.HindLeg, 3, "{left|Right} toes0");
-        body.Head.AddCrest(body.Head.Mass(new(0, 26, 44), new(10, 21, 21)), 7);
+        body.Head.AddCrest(body.Head.Mass(new(0, 17, 43), new(11, 23, 27), lean: 20), 12);
         body.Dress(Hides.Grey with { Flank = 0x8A8474 }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Green with { Marks = ScaleMarks.Spots });
     }
 }

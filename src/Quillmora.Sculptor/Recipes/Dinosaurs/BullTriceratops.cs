@@ -14,7 +14,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
             (66, 96, 32, 26), (83, 86, 44, 16),
         ],
         Neck = [(64, 66, 20, 23), (84, 70, 17, 20), (101, 78, 14, 16)],
-        Head = Triceratops.Build.Head with { Length = 60, Pitch = 22 },
+        Head = Triceratops.Build.Head with { Length = 64, Pitch = 20 },
         Hind = Triceratops.Build.Hind with { Lower = 13.5f, Joint = 8 },
         Fore = Triceratops.Build.Fore with { Upper = 15.5f, Lower = 11.5f, Joint = 7.2f },
         Folds = 1.5f,
@@ -24,7 +24,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        var rim = Triceratops.AddFrill(head, width: 55, height: 45, lean: 34);
+        var rim = Triceratops.AddFrill(head, width: 55, height: 45, lean: 44);
         for (var i = 0; i < 7; i++)
         {
             head.AddHorn(7.5f, rim(10 + 19 * i, 0.9f), rim(10 + 19 * i, 1.12f));

@@ -24,7 +24,7 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
             Teeth = (12, 9.5f),
             Gaunt = 1.4f,
         },
-        Hind = new(SaurianFoot.Talons, 20, 10, 4.2f, (12, 84, 0), (18, 56, 16), (16, 26, -9), (16, 4.2f, 1)) { Reach = 15, Claw = 6 },
+        Hind = new(SaurianFoot.Talons, 21, 11, 4.6f, (12, 84, 0), (18, 56, 16), (16, 26, -9), (16, 4.6f, 2)) { Reach = 15, Claw = 6 },
         Fore = Tyrannosaurus.Build.Fore with { Joints = [(13, 76, 63), (18, 66, 61), (17, 64, 70), (16.5f, 62, 74)], Reach = 6 },
         Folds = 1.4f,
     };
@@ -33,6 +33,7 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
+        head.AddRidge((9, 40, 3), (6, 54, 2.4f), (5, 70, 2.8f), (3, 86, 1.5f));
         head.AddHorn(6, (12, 23, 35), (15, 33, 33));
         head.AddHorn(5.5f, (14, 23, 22), (19, 31, 17));
         body.AddScutes(-150, 80, 44, 0, [1.2f, 2.2f, 2.6f, 2.8f, 2.4f]);

@@ -11,24 +11,24 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         Body =
         [
-            (-215, 76, 72, 1), (-190, 88, 61, 2.2f), (-155, 90, 61, 3.8f), (-110, 88, 63, 7), (-55, 93, 57, 13), (0, 98, 52, 19), (45, 100, 48, 23), (90, 98, 50, 22),
-            (122, 92, 58, 15),
+            (-212, 44, 41, 1), (-190, 64, 47, 2.4f), (-160, 78, 55, 4), (-118, 83, 60, 6.5f), (-60, 90, 59, 12), (-18, 96, 56, 16),
+            (12, 101, 50, 20), (50, 105, 43, 26), (88, 103, 44, 25), (120, 95, 56, 16),
         ],
-        Neck = [(100, 75, 18, 20), (122, 76, 16.5f, 18), (142, 77, 14.5f, 15.5f)],
+        Neck = [(96, 77, 19, 22), (120, 79, 15.5f, 18), (142, 81, 14, 15.5f)],
         Head = new(
-            74, 2, (0, 14, -6, -16, 17), (14, 18, -7, -22, 20), (30, 16, -5, -21, 17.5f), (50, 11, -6, -17, 12), (72, 6.5f, -7, -15, 8.5f), (90, 2.5f, -7, -13.5f, 6),
-            (100, -2, -7, -11.5f, 3.6f))
+            80, 4, (0, 14, -7, -19, 17), (14, 19, -9, -27, 21), (30, 17, -6, -25, 18), (50, 12.5f, -7.5f, -20, 12.5f),
+            (72, 8, -8.5f, -17.5f, 9), (90, 3.5f, -8, -15, 6.4f), (100, -2, -7.5f, -12.5f, 3.8f))
         {
             Eye = (29, 8, 2.9f),
             Nostril = (76, 2, 1.5f),
             Corner = 24,
-            Teeth = (15, 5),
-            Gaunt = 0.6f,
+            Teeth = (14, 6),
+            Gaunt = 1,
         },
-        Hind = new(SaurianFoot.Flipper, 7, 11, 2.4f, (12, 63, 2), (24, 58, -3), (36, 53, -11), (47, 49, -21)) { Reach = 14 },
-        Fore = new(SaurianFoot.Flipper, 8, 13.5f, 2.7f, (15, 62, 100), (29, 56, 96), (44, 50, 88), (58, 45, 76)) { Reach = 18 },
-        Keel = 0.1f,
-        Folds = 0.7f,
+        Hind = new(SaurianFoot.Flipper, 6.5f, 12.5f, 2.4f, (11, 64, 2), (21, 55, -3), (31, 46, -11), (40, 38, -22)) { Reach = 16 },
+        Fore = new(SaurianFoot.Flipper, 8, 16, 2.8f, (17, 62, 98), (29, 51, 94), (41, 39, 85), (53, 28, 72)) { Reach = 21 },
+        Keel = 0.2f,
+        Folds = 1.1f,
     };
 
     /// <summary>An upright lobe of the tail, from a seat within it to a point, in hundredths.</summary>
@@ -47,7 +47,10 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        body.AddScutes(-150, 130, 44, 0, [2, 4, 5, 4.5f, 3], 0.8f, 0.6f);
+        AddLobe(body, (-166, 66), (-192, 102), 20);
+        body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
+        body.AddScutes(-138, 132, 38, 0, [2.5f, 4.5f, 6, 5.5f, 3], 0.8f, 0.6f);
+        body.AddScutes(-100, 126, 30, 24, [1.4f, 2.4f, 2.6f, 1.8f], 1.3f, 0.5f);
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")]).Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
         body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots }, Hides.Dark with { Belly = 0xD8D8D0 });
     }

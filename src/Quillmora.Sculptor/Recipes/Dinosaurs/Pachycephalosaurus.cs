@@ -14,7 +14,7 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         ],
         Neck = [(58, 80, 11, 12.5f), (75, 85, 9, 10.5f), (85, 96, 8, 9), (94, 104, 7.5f, 8.5f)],
         Head = new(
-            33, 24, (0, 20, -16, -24, 20), (16, 30, -18, -33, 26), (36, 30, -17, -33, 24), (56, 22, -17, -30, 17), (76, 9, -17, -27, 11.5f), (91, 0, -18, -26, 8),
+            36, 24, (0, 20, -16, -24, 20), (16, 30, -18, -33, 26), (36, 30, -17, -33, 24), (56, 22, -17, -30, 17), (76, 9, -17, -27, 11.5f), (91, 0, -18, -26, 8),
             (100, -9, -20, -25, 4.5f))
         {
             Eye = (42, 6, 5.5f),
@@ -34,7 +34,7 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindStrider();
-        head.AddCrest(head.Mass(new(0, 29, 30), new(25, 26, 31)), 2);
+        head.AddCrest(head.Mass(new(0, 24, 33), new(24, 29, 35)), 6);
         for (var i = 0; i < 9; i++)
         {
             var (sin, cos) = MathF.SinCos(0.2f + 0.27f * i);

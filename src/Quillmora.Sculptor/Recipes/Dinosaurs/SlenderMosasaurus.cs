@@ -11,20 +11,21 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
     {
         Body =
         [
-            (-250, 50, 47, 1), (-225, 67, 53, 2.2f), (-195, 81, 62, 3.6f), (-130, 87, 65, 6.5f), (-65, 91, 61, 11), (0, 94, 57, 15), (50, 95, 55, 17.5f), (95, 93, 57, 16.5f),
-            (124, 88, 63, 11),
+            (-245, 46, 43, 1), (-222, 64, 48, 2.2f), (-192, 75, 54, 3.6f), (-130, 74, 53, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
+            (48, 102, 58, 19), (92, 98, 55, 18.5f), (124, 90, 62, 11),
         ],
-        Neck = [(102, 75, 14, 15.5f), (128, 76, 12, 13.5f), (152, 78, 11, 12)],
-        Head = Mosasaurus.Build.Head with { Length = 64, Teeth = (18, 4.2f) },
-        Hind = Mosasaurus.Build.Hind with { Lower = 9, Joints = [(9, 66, 2), (20, 61, -2), (30, 56, -9), (39, 52, -18)] },
-        Fore = Mosasaurus.Build.Fore with { Lower = 10.5f, Joints = [(11, 65, 102), (23, 59, 98), (35, 53, 91), (46, 48, 81)] },
-        Folds = 0.4f,
+        Neck = [(100, 76, 14.5f, 17), (128, 77, 11, 13), (154, 83, 10.5f, 12)],
+        Head = Mosasaurus.Build.Head with { Length = 66, Pitch = 0, Teeth = (18, 5) },
+        Hind = Mosasaurus.Build.Hind with { Lower = 10.5f, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
+        Fore = Mosasaurus.Build.Fore with { Lower = 13, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
+        Folds = 0.9f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Mosasaurus.AddLobe(body, (-204, 70), (-226, 100), 19);
+        Mosasaurus.AddLobe(body, (-196, 64), (-220, 94), 22);
+        body.AddScutes(-170, 146, 44, 0, [3, 5, 7.5f, 8, 5], 0.62f, 0.8f);
         body.BindJointedBackbone().Spread(body.Neck, "Neck_01SHJnt", "Neck_02SHJnt", "Neck_TopSHJnt").Bind(body.Head.Skull, "Head_TopSHJnt")
             .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()]).Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
             .Bind(body.Foreleg, [null, .. JointedRig.Sided(Rig.Numbered("Front_Fin_01_0#", 1, 4))])

@@ -16,7 +16,7 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
         ],
         Neck = [(96, 77, 13.5f, 16), (120, 85, 10.5f, 13), (135, 104, 8.5f, 10.5f), (154, 114, 6.8f, 8.5f)],
         Head = Baryonyx.Skull with { Length = 60, Pitch = 14, Teeth = (16, 5.2f) },
-        Hind = new(SaurianFoot.Talons, 20, 10.5f, 4.4f, (13, 76, 0), (20, 48, 18), (18, 20, 0), (18, 4.4f, 9)) { Reach = 17 },
+        Hind = new(SaurianFoot.Talons, 22, 12, 5, (13, 76, 0), (20, 48, 18), (18, 20, 0), (18, 5, 11)) { Reach = 17 },
         Fore = new(SaurianFoot.Hand, 7.5f, 5.4f, 3.2f, (15, 62, 100), (22, 45, 90), (21, 35, 105), (20, 31, 112)) { Reach = 11, Claw = 5.5f, InnerClaw = 1.7f },
         Keel = 0.35f,
     };

@@ -14,7 +14,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         ],
         Neck = [(66, 60, 16, 18), (85, 62, 13.5f, 16), (102, 67, 11.5f, 14)],
         Head = new(
-            50, 16, (0, 18, -19, -27, 20), (16, 26, -21, -38, 24), (36, 26, -21, -39, 21), (56, 24, -22, -38, 15.5f), (74, 19, -21, -36, 12), (90, 7, -22, -34, 7.5f),
+            55, 14, (0, 18, -19, -27, 20), (16, 26, -21, -38, 24), (36, 26, -21, -39, 21), (56, 24, -22, -38, 15.5f), (74, 19, -21, -36, 12), (90, 7, -22, -34, 7.5f),
             (100, -14, -31, -34, 2.5f))
         {
             Eye = (32, 12, 4),
@@ -34,7 +34,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        var rim = Triceratops.AddFrill(head, width: 38, height: 42, lean: 32);
+        var rim = Triceratops.AddFrill(head, width: 38, height: 42, lean: 44);
         foreach (var (degrees, reach) in new[] { (14, 2.4f), (39, 2.3f), (62, 1.9f), (83, 1.45f), (102, 1.25f), (120, 1.2f) })
         {
             head.AddHorn(3 + 1.7f * reach, rim(degrees, 0.9f), rim(degrees, 0.45f + reach / 2), rim(degrees + 5, reach));

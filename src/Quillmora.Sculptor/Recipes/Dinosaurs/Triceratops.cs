@@ -16,7 +16,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         ],
         Neck = [(68, 61, 18, 20), (86, 62, 15.5f, 18), (102, 66, 13, 15)],
         Head = new(
-            56, 18, (0, 18, -18, -26, 21), (16, 27, -20, -37, 26), (36, 27, -20, -38, 22), (56, 18, -21, -36, 15), (74, 14, -20, -34, 11), (90, 5, -21, -32, 7),
+            62, 16, (0, 18, -18, -26, 21), (16, 27, -20, -37, 26), (36, 27, -20, -38, 22), (56, 18, -21, -36, 15), (74, 14, -20, -34, 11), (90, 5, -21, -32, 7),
             (100, -14, -29, -32, 2.5f))
         {
             Eye = (34, 11, 3.6f),
@@ -37,7 +37,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
     public static Func<float, float, (float X, float Y, float Z)> AddFrill(SaurianHead head, float width, float height, float lean)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(lean));
-        var (root, up, facing) = (new Vector3(0, 8, 12), new Vector3(0, cos, -sin), new Vector3(0, sin, cos));
+        var (root, up, facing) = (new Vector3(0, 16, 16), new Vector3(0, cos, -sin), new Vector3(0, sin, cos));
         var centre = root + up * 0.55f * height;
         head.AddCrest(new Custom(Box.Around(head.At(0, centre.Y, centre.Z), 1.4f * MathF.Max(width, height) * head.Unit), Shield), 7);
         head.Skull.Add(new Tube(head.At(18, -2, 22), 9 * head.Unit, head.At(30, -20, 17), 3.5f * head.Unit).BothSides(), 4 * head.Unit);
@@ -50,7 +50,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         };
 
         // The sides sweep back round the neck and the top curls up.
-        static float Bow(float x, float y) => 5 * y * y - 11 * x * x;
+        static float Bow(float x, float y) => 6 * y * y - 17 * x * x;
 
         float Shield(Vector3 point)
         {
@@ -58,8 +58,8 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
             var (x, y) = (local.X / width, Vector3.Dot(local, up) / height);
             var reach = MathF.Sqrt(x * x + y * y);
             var flutes = 0.7f * MathF.Cos(14 * MathF.Atan2(x, y + 0.7f)) * Ease.Step(-0.4f, 0.4f, y);
-            var thickness = 2.8f + flutes + 1.2f * Ease.Step(0.75f, 0.95f, reach) + 2 * Ease.Step(0.15f, 0, MathF.Abs(x));
-            var face = 0.85f * MathF.Abs(Vector3.Dot(local, facing) - Bow(Math.Clamp(x, -1, 1), Math.Clamp(y, -1, 1))) - thickness;
+            var thickness = 3.2f + flutes + 1.2f * Ease.Step(0.75f, 0.95f, reach) + 2 * Ease.Step(0.15f, 0, MathF.Abs(x));
+            var face = 0.78f * MathF.Abs(Vector3.Dot(local, facing) - Bow(Math.Clamp(x, -1, 1), Math.Clamp(y, -1, 1))) - thickness;
             return head.Unit * Ease.Max(face, (reach - 1) * MathF.Min(width, height), 3);
         }
     }
@@ -69,14 +69,14 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        var rim = AddFrill(head, width: 46, height: 43, lean: 36);
+        var rim = AddFrill(head, width: 47, height: 47, lean: 50);
         for (var i = 0; i < 9; i++)
         {
-            head.AddHorn(5.5f, rim(15.5f * i, 0.93f), rim(15.5f * i, 1.16f));
+            head.AddHorn(6, rim(15.5f * i, 0.9f), rim(15.5f * i, 1.13f));
         }
 
-        head.AddHorn(8, (12, 19, 36), (18, 49, 55), (19, 74, 90));
-        head.AddHorn(7, (0, 9, 76), (0, 22, 80), (0, 33, 82));
+        head.AddHorn(8, (11, 17, 35), (17, 50, 53), (18, 74, 88));
+        head.AddHorn(7, (0, 7, 75), (0, 21, 80), (0, 32, 82));
         body.Dress(Hides.Olive with { Flank = 0x7C7458 }, Hides.Brown with { Marks = ScaleMarks.Stripes, Display = 0xD09A3C }, Hides.Blue with { Marks = ScaleMarks.Spots });
     }
 }

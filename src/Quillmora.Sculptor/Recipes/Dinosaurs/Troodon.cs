@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -38,6 +39,7 @@ public sealed class Troodon() : Recipe("troodonqx")
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands }, Hides.Green];
         body.Dress(hides);
+        figure.Coat("feathers_mannequin", new MaterialFile { Color = Color.Hex(0xD4CDC2) });
         foreach (var (name, hide) in hides.Select((hide, i) => ($"{i + 1}", hide)).Append(("red", Hides.Red)))
         {
             figure.Coat($"feathers_{name}", hide.On(body));

@@ -9,20 +9,20 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
     {
         Body =
         [
-            (-172, 86, 84, 0.9f), (-138, 89, 79, 3), (-95, 95, 73, 6.5f), (-50, 100, 66, 11), (-22, 101, 59, 14), (0, 101, 49, 15), (25, 100, 47, 20),
-            (50, 97, 47, 22), (72, 93, 53, 18), (86, 87, 63, 11),
+            (-178, 86, 84, 0.9f), (-142, 89, 79, 3), (-98, 95, 73, 6.5f), (-52, 100, 66, 11), (-22, 102, 59, 14), (0, 102, 48, 15),
+            (24, 101, 46, 20), (47, 99, 46, 22), (68, 96, 53, 18), (82, 90, 64, 11),
         ],
-        Neck = [(68, 77, 15, 16), (84, 84, 13.5f, 16), (95, 94, 12, 14), (104, 99, 10, 11.5f)],
+        Neck = [(64, 79, 15, 17), (80, 86, 14, 17), (91, 96, 13, 15), (101, 101, 11, 12.5f)],
         Head = new(
-            46, 9, (0, 18, -12, -22, 19), (14, 26, -13, -33, 25), (30, 26, -10, -33, 22), (50, 20, -12, -28, 14.5f), (72, 16, -15, -27, 13), (90, 12, -13, -26, 11.5f),
-            (100, 5, -11, -22, 8))
+            51, 7, (0, 18, -13, -24, 20), (14, 25, -15, -38, 26), (30, 25, -11, -38, 23), (50, 21, -13, -32, 15.5f),
+            (72, 18, -17, -31, 14), (90, 13, -15, -30, 12.5f), (100, 4, -12, -25, 9))
         {
             Eye = (29, 14, 3.1f),
             Nostril = (90, 3, 2.8f),
             Teeth = (13, 8),
         },
-        Hind = new(SaurianFoot.Talons, 22, 11.5f, 4.6f, (13, 81, 0), (19, 51, 13), (16, 22, -7), (16, 4.5f, 1)) { Reach = 14 },
-        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.7f, (15, 63, 72), (20, 54, 69), (19, 51, 76), (18.5f, 49.5f, 79.5f)) { Digits = 2, Reach = 5, Claw = 2.8f },
+        Hind = new(SaurianFoot.Talons, 24, 13, 5.3f, (14, 81, 1), (20, 52, 15), (16, 22, -5), (16, 5.2f, 4)) { Reach = 16, Claw = 6 },
+        Fore = new(SaurianFoot.Hand, 4.2f, 3, 1.9f, (15, 64, 69), (20, 54, 66), (19, 51, 73), (18.5f, 49.5f, 76.5f)) { Digits = 2, Reach = 5, Claw = 2.8f },
     };
 
     public override void Sculpt(Maquette figure)
@@ -30,7 +30,7 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindHunter();
-        head.AddCrest(head.Mass(new(14, 24, 22), new(5, 5, 7)).BothSides(), 3).Add(head.Mass(new(11, 23, 38), new(3.5f, 5, 7)).BothSides());
+        head.AddRidge((14, 17, 2.5f), (14.5f, 24, 5), (12, 31, 2.6f), (10, 38, 5), (6, 50, 2.2f), (4, 68, 2), (3, 84, 1.2f));
         body.Dress(Hides.Brown with { Marks = ScaleMarks.Stripes }, Hides.Olive, Hides.Grey with { Marks = ScaleMarks.Bands });
     }
 }
