@@ -42,16 +42,60 @@ internal sealed class Scenes(TestHost host, OffscreenDisplay display)
         Report.Row("  the app's own work in it", own, "ms", 2);
         Report.Row("allocation in an idle frame", idle, "bytes", 0);
         Report.Row($"resident memory with {Loop.modelData.Count} figures", resident / 1048576.0, "MB", 600);
+
+        Open(Crowd);
+        MeasureSavedScenes();
     }
 
-    /// <summary>From the main menu of a fresh start, with nothing left of earlier loads.</summary>
-    private double Open(string[] slugs)
+    private void MeasureSavedScenes()
+    {
+        const int stored = 200;
+        var thumbnail = SceneThumbnails.From(Screen.Capture());
+        var games = Enumerable.Range(0, stored).Select(_ => SceneRecorder.Record(Loop)).ToList();
+        foreach (var (index, game) in games.Index())
+        {
+            SceneThumbnails.Store(game.saveTimeStamp = $"Save{index}", thumbnail);
+        }
+
+        using var file = new MemoryStream();
+        NrbfWriter.Write(file, games);
+        Runtime.Files.WriteWhole(SaveLoad.SavedStatesPath, file.ToArray());
+        Report.Row($"a save among {stored} scenes of them, the first (one run)", Save(), "ms", 300);
+        Report.Row($"a save among {stored} scenes of them", Report.Median(5, Save), "ms", 300);
+        Report.Row("their list opened from a fresh main menu", Report.Median(5, OpenList), "ms", 500);
+
+        double Save()
+        {
+            var time = Report.Milliseconds(() => Loop.gameManager.SaveScene(Constants.SAVE_THUMB_FOR_SAVEANDCONTINUE));
+            Loop.CloseMenusAndResumeGame();
+            host.RunFor(1);
+            return time;
+        }
+
+        double OpenList()
+        {
+            StartAfresh();
+            return Report.Milliseconds(() =>
+            {
+                MainMenuManager.mmManager.mmGuiManager.OpenLoadSavedMenu();
+                host.Run();
+            });
+        }
+    }
+
+    private void StartAfresh()
     {
         host.Restart();
         QuillmoraApp.Start(new AppSettings());
         Prefs.SetInt(Constants.PPID_tutorial_is_on, Tutorial.TUTORIAL_VERSION_OFF);
         host.Run(2);
         GC.Collect();
+    }
+
+    /// <summary>From the main menu of a fresh start, with nothing left of earlier loads.</summary>
+    private double Open(string[] slugs)
+    {
+        StartAfresh();
         return Report.Milliseconds(() =>
         {
             Game.current = Game.Of(slugs);

@@ -36,7 +36,7 @@ return new RootCommand("Makes Quillmora's models, motions, skins and scenery.") 
 
 List<string> Chosen(ParseResult parsed) => parsed.GetValue(slugs) is { Length: > 0 } named
     ? [.. named.Distinct()]
-    : [.. FigureCatalog.All.Select(definition => definition.Slug).Where(Recipe.BySlug.ContainsKey)];
+    : [.. FigureCatalog.All.Select(definition => definition.Slug)];
 
 static int Report(Func<List<string>> work)
 {

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Quillmora.App.Figures;
 using Quillmora.Engine;
 using Quillmora.Sculptor.Building;
-using Quillmora.Sculptor.Recipes;
 using Quillmora.Testing;
 
 namespace Quillmora.Sculptor.Tests;
@@ -14,7 +13,7 @@ public sealed class BuiltContent
 
     public BuiltContent() => Failures = new ContentBuilder(Repository.Content, TextWriter.Null).Build(Slugs);
 
-    public static string[] Slugs { get; } = [.. Recipe.BySlug.Keys.Where(FigureFilter.Includes).Order()];
+    public static string[] Slugs { get; } = [.. FigureCatalog.All.Select(figure => figure.Slug).Where(FigureFilter.Includes).Order()];
 
     public List<string> Failures { get; }
 

@@ -26,7 +26,6 @@ public sealed partial class TestSceneMain
             if (GetTestSceneInfo(testMannequinSlug) is { } definition)
             {
                 var model = LoadTemplate(definition.Info).Instantiate();
-                model.Euler = new Vector3(0, -90, 0);
                 modelData = ModelData.Create();
                 modelData.Node.Name = $"model_{GlobalInfo.mannequinBuiltInPrefabSlug}";
                 modelData.SetReferences(model, 0);
@@ -59,6 +58,9 @@ public sealed partial class TestSceneMain
         definition.LoadBones();
         definition.LoadAnimations();
         figure.DataLoaded();
+
+        // A model is built to face the front view once its own start offset and rotation are applied.
+        figure.ApplyModelPositionRotation();
         figure.modelAnim.SetAnimatorIsEnabled(false);
         figure.modelAnim.PlayInitialAnimation();
         freezeOnAnimation = figure.anim?.Current?.Name ?? "";

@@ -43,6 +43,28 @@ public sealed partial class MainMenuManager
         }
     }
 
+    /// <summary>The download of earlier versions: it trusts a package file of theirs, and looks at its progress twice a second.</summary>
+    public IEnumerable<Wait> CoSequenceDownload(int packageID)
+    {
+        var figure = modelPackage[packageID].Figure;
+        if (Runtime.Files.Exists(figure.mannequinAssetBundleSavePath))
+        {
+            UpdateAllPackageStatus();
+            yield break;
+        }
+
+        Log.Info($"Downloading Model! {AppData.appData.packages.Server.AddressOf(figure.mannequinAssetBundleSlug)}");
+        foreach (var wait in _downloader.DownloadAssetBundle(figure.Fetch(RefreshPanel, Wait.Seconds(0.5f))))
+        {
+            yield return wait;
+        }
+
+        if (!figure.CheckIsDownloaded())
+        {
+            pnl_PackageMenu.btn_PackageMenu_Download.Caption.Text = "Download Failed.";
+        }
+    }
+
     public void BtnPackageMenu_Delete()
     {
         if (_shown?.Figure is { mannequinUsesAssetBundle: true } figure)

@@ -7,6 +7,8 @@ public sealed partial class MainMenuManager
 
     private ChosenStrip Strip => pnl_PackageMenu.pnl_PackageMenu_SelectionGrid;
 
+    private CatalogueFigure? FirstUnready => Strip.Figures.FirstOrDefault(figure => !figure.CheckIsReadyToGo());
+
     /// <summary>Adds the figure on the panel if it is ready, and otherwise fetches its package.</summary>
     public void AddMannequin()
     {
@@ -57,6 +59,17 @@ public sealed partial class MainMenuManager
         .Select(figure => figure is null ? "Discontinued Mannequin" : figure.CheckIsReadyToGo() ? null : "Download Required Mannequins to Load")
         .FirstOrDefault(obstacle => obstacle is not null);
 
+    /// <summary>Whether a figure is selected and all the chosen ones are ready. Unlike Go, it adds and downloads nothing.</summary>
+    public bool ReadyToGo()
+    {
+        if (Selection is not null && FirstUnready is { } unready)
+        {
+            Tell($"{unready.mannequinName} not downloaded");
+        }
+
+        return Selection is not null && FirstUnready is null;
+    }
+
     private bool TryToStartGiveReasonIfFailed()
     {
         if (Selection is null)
@@ -67,7 +80,7 @@ public sealed partial class MainMenuManager
         {
             AddMannequin();
         }
-        else if (Strip.Figures.FirstOrDefault(figure => !figure.CheckIsReadyToGo()) is { } unready)
+        else if (FirstUnready is { } unready)
         {
             Tell($"{(unready.CheckIsUpdateAvailable() ? Constants.UPDATE : Constants.DOWNLOAD)} {unready.mannequinName} Required");
         }

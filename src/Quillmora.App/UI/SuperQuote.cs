@@ -25,7 +25,7 @@ public sealed class SuperQuote : Card
     public SuperQuote(string name, Node parent)
         : base(name, parent)
     {
-        (Color, BackColor, Padding) = (ButtonColors.baseColor_Normal, Style.Surface, 2 * Style.Padding);
+        (Color, BackColor, RimColor, Padding) = (ButtonColors.baseColor_Normal, Style.Surface, Color.White, 2 * Style.Padding);
         this.Sized(260, 0).SetActive(false);
         lbl_SuperQuote = Make.Paragraph(nameof(lbl_SuperQuote), this);
         lbl_SuperQuote.Alignment = Anchor.Center;

@@ -18,17 +18,12 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
     private readonly string _cache = folder + "-cache";
     private readonly Ledger _ledger = new(Path.Join(folder + "-cache", "ledger.json"));
 
-    /// <summary>Builds the given figures, or all that have a recipe, and returns one message for each that failed.</summary>
+    /// <summary>Builds the given figures, or else all, and returns one message for each that failed.</summary>
     public List<string> Build(IReadOnlyList<string> slugs)
     {
         var clock = Stopwatch.StartNew();
         var all = FigureCatalog.All.Select(definition => definition.Slug).ToList();
         var wanted = (slugs.Count > 0 ? slugs : all).ToLookup(Recipe.BySlug.ContainsKey);
-        if (wanted[false].Any())
-        {
-            progress.WriteLine($"No recipe for: {string.Join(", ", wanted[false])}");
-        }
-
         BuildCommonResources();
         var failures = BuildFigures(wanted[true].AsParallel().AsOrdered().Select(slug => (slug, Fingerprints.Of(slug))).ToDictionary());
         var packages = all.Where(slug => File.Exists(CachePath(slug)))
@@ -36,7 +31,7 @@ public sealed class ContentBuilder(string folder, TextWriter progress)
         Parallel.ForEach(packages, package => Publish(package.Key, [.. package]));
         WriteIndex([.. packages.Select(package => package.Key)]);
         progress.WriteLine($"Content: {wanted[true].Count() - failures.Count} figures ready after {clock.Elapsed.TotalSeconds:0.0} s.");
-        return failures;
+        return [.. failures, .. wanted[false].Select(slug => $"{slug} has no recipe.")];
     }
 
     private string CachePath(string slug) => Path.Join(_cache, slug + ".zip");

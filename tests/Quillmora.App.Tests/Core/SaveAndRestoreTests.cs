@@ -1,10 +1,11 @@
+using Quillmora.Platform;
 using static Quillmora.App.Tests.Core.SceneFiles;
 
 namespace Quillmora.App.Tests.Core;
 
 public sealed class SaveAndRestoreTests : IDisposable
 {
-    private readonly AppHost _app = new();
+    private readonly AppHost _app = new(new OffscreenDisplay(1280, 720));
 
     private GUIManager Gui => _app.Gui;
 
@@ -22,6 +23,7 @@ public sealed class SaveAndRestoreTests : IDisposable
         RearrangeSurroundings();
         var (poses, surroundings) = (_app.Loop.modelData.ConvertAll(Pose.InWorld), Surroundings(_app.Loop));
         var sliders = _app.Figure.modelAdjFeat.AdjFeat_Save();
+        var picture = PictureOfTheScene();
         _app.TapOption(options => options.btn_SaveState);
 
         if (fromTheLoadPanel)
@@ -40,6 +42,7 @@ public sealed class SaveAndRestoreTests : IDisposable
         Assert.Equal(surroundings, Surroundings(_app.Loop));
         Assert.Equal(sliders, _app.Figure.modelAdjFeat.AdjFeat_Save());
         Assert.Equal(3, _app.Figure.modelSkins.currentSkin1ID);
+        Assert.InRange(picture.Zip(PictureOfTheScene()).Count(pair => Math.Abs(pair.First - pair.Second) > 12), 0, 100);
 
         // Nothing of the menu that led here is left over to swallow the next Back.
         _app.Type(Key.Escape);
@@ -118,6 +121,18 @@ public sealed class SaveAndRestoreTests : IDisposable
 
         _app.TapOption(options => options.btn_ExitToMainMenu);
         Assert.Equal(Constants.SCENE_MAIN, World.SceneName);
+    }
+
+    /// <summary>The pixels, without the buttons and the joint markers.</summary>
+    private byte[] PictureOfTheScene()
+    {
+        var layers = _app.Camera.LayerMask;
+        _app.Camera.LayerMask &= ~(1 << ModelTemplate.MarkerLayer);
+        _app.Loop.canvas.SetActive(false);
+        var picture = Screen.Capture();
+        _app.Loop.canvas.SetActive(true);
+        _app.Camera.LayerMask = layers;
+        return picture.Pixels;
     }
 
     private void RearrangeSurroundings()

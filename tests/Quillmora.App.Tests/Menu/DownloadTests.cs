@@ -102,6 +102,30 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal("Built In", menu.btn_AddMannequinDownload.Caption.Text);
     }
 
+    [Fact]
+    public void The_older_download_reports_a_failure_on_its_button_and_the_older_check_names_what_is_missing()
+    {
+        void DownloadTheOldWay()
+        {
+            _app.Menu.StartTask(_app.Menu.CoSequenceDownload(_app.Menu.modelPackage.IndexOf(_app.Tile(Kitten))));
+            _app.RunUntil(() => !_app.Menu.currentlyDownloading);
+        }
+
+        var kitten = _app.Select(Kitten);
+        _server.Mishap = Mishap.WrongBytes;
+        DownloadTheOldWay();
+        Assert.Equal("Download Failed.", _app.DownloadLabel);
+
+        _server.Mishap = Mishap.None;
+        DownloadTheOldWay();
+        _app.Menu.AddMannequin();
+        Assert.True(_app.Menu.ReadyToGo());
+
+        kitten.DeleteAssetBundle();
+        Assert.False(_app.Menu.ReadyToGo());
+        Assert.Equal($"{kitten.mannequinName} not downloaded", _app.GoLabel);
+    }
+
     private void AssertNothingStayedAndTheNextTrySucceeds()
     {
         Assert.False(_app.Select(Kitten).CheckIsDownloaded());

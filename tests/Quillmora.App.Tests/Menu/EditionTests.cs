@@ -10,7 +10,7 @@ public sealed class EditionTests : IDisposable
         get
         {
             var rows = new TheoryData<string, string?>();
-            foreach (var slug in FigureCatalog.All.Select(figure => figure.Slug).Where(FigureFilter.Includes).Where(IsSculpted))
+            foreach (var slug in FigureCatalog.All.Select(figure => figure.Slug).Where(FigureFilter.Includes))
             {
                 var editions = Edition.All.Where(edition => edition.Figures.Contains(slug) && edition is not BrellicIOS);
                 foreach (var edition in editions.DefaultIfEmpty())
@@ -85,9 +85,6 @@ public sealed class EditionTests : IDisposable
 
         Assert.Equal(!prop.StartsShown, _app.Figure.allMannequinObjects[prop.ObjectIndex].Active);
     }
-
-    private static bool IsSculpted(string slug) =>
-        File.Exists(Path.Join(Repository.Content, "resources/App/Vestrali/MannequinThumbs", $"img_{slug}.png"));
 
     private sealed class Unlisted(string slug) : PositionalEdition([slug])
     {

@@ -30,7 +30,7 @@ internal static class EditionExporter
         {
             var isKnown = TestSceneMain.GetTestSceneInfo(figure.Slug) is not null;
             cases.Add($"case \"{figure.Slug}\": {figure.ClassName}.GetMainInfo();{(figure.IsOnFile ? "GlobalInfo.OnFile();" : "")}");
-            cases.AddRange(isKnown ? platforms.SelectMany(links => links.LinesForCurrentFigure()) : []);
+            cases.AddRange(isKnown ? platforms.SelectMany(links => links.WriteAssetBundleDownloadURLLocations()) : []);
             cases.Add("break;");
             oldLinks.Add(GlobalInfo.mannequinAssetBundleAndroid_Link);
         }

@@ -11,14 +11,20 @@ internal sealed class PackageLinks(string platform, bool isReleased)
     public static double ConvertBytesToMegabytes(long bytes) => bytes / 1024f / 1024f;
 
     /// <summary>The line that registers the current figure's package, or none if no link names it.</summary>
-    public IEnumerable<string> LinesForCurrentFigure()
+    public IEnumerable<string> WriteAssetBundleDownloadURLLocations() =>
+        Lines((path, link) => $", \"{(isReleased ? HashOf(path) : "")}\", \"{link}\"");
+
+    /// <summary>The same line with the size alone.</summary>
+    public IEnumerable<string> WriteAssetBundleDownloadSize() => Lines((_, _) => "");
+
+    private IEnumerable<string> Lines(Func<string, string, string> argumentsAfterSize)
     {
         var package = GlobalInfo.mannequinAssetBundleSlug;
         if (Array.Find(_links, link => link.Contains(package, StringComparison.Ordinal)) is { } link)
         {
             var path = Path.Join(AuthoringFolder.Packages, package);
             var megabytes = ConvertBytesToMegabytes(new FileInfo(path).Length);
-            return [$"GlobalInfo.AssetBundle{platform}_Link({megabytes:0.0}f, \"{(isReleased ? HashOf(path) : "")}\", \"{link}\");"];
+            return [$"GlobalInfo.AssetBundle{platform}_Link({megabytes:0.0}f{argumentsAfterSize(path, link)});"];
         }
 
         if (isReleased)

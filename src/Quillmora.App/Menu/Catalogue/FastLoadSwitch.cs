@@ -14,7 +14,8 @@ public sealed class FastLoadSwitch : ButtonSelectable
         : base("btn_PackageMenu_FastLoad", parent)
     {
         Clicked = ButtonFastLoad;
-        _note = new Card("pnl_FastLoadDescription", notes) { Color = ButtonColors.baseColor_Normal, BackColor = Style.Surface };
+        _note = new Card("pnl_FastLoadDescription", notes);
+        (_note.Color, _note.BackColor, _note.RimColor) = (ButtonColors.baseColor_Normal, Style.Surface, Color.White);
         _note.At(Anchor.BottomLeft, Style.Padding, Style.Padding, 220, 0);
         lbl_FastLoadDescription = Make.Paragraph(nameof(lbl_FastLoadDescription), _note);
         UpdateFastLoadButton();

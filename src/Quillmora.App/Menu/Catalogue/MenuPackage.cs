@@ -14,7 +14,7 @@ public sealed class MenuPackage : MenuPage
     public readonly Label lbl_DownloadedTotal;
     public readonly Card pnl_UpdateMessage;
 
-    private const float TagsWidth = 112, PanelWidth = 170, FastLoadWidth = 84, FooterHeight = Style.ButtonSize + 2 * Style.Gap;
+    private const float TagsWidth = 112, PanelWidth = 170, FastLoadWidth = 96, FooterHeight = Style.ButtonSize + 2 * Style.Gap;
 
     private readonly MainMenuManager _menu;
     private readonly Widget _browser;
@@ -45,7 +45,7 @@ public sealed class MenuPackage : MenuPage
         btn_PackageMenu_Go = Make.Button(nameof(btn_PackageMenu_Go), footer, "", menu.BtnPackageMenu_Go).AlongRight(goWidth, Style.Gap, Style.Gap);
         btn_PackageMenu_Go.Caption.IsBold = true;
 
-        pnl_UpdateMessage = new Card(nameof(pnl_UpdateMessage), _browser) { BackColor = Style.Surface };
+        pnl_UpdateMessage = new Card(nameof(pnl_UpdateMessage), _browser) { BackColor = Style.Surface, RimColor = Color.White };
         pnl_UpdateMessage.At(Anchor.BottomRight, -2 * Style.Padding, Style.Padding, 220, 0).SetActive(false);
         Make.Paragraph("lbl_UpdateMessage", pnl_UpdateMessage, "Double-click a figure to download it, and again to add it to your scene. Then press Start.");
         Make.Button("btn_UpdateMessageOK", pnl_UpdateMessage, "OK", () => pnl_UpdateMessage.SetActive(false)).Sized(0, Style.RowHeight);

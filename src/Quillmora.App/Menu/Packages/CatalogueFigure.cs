@@ -74,12 +74,18 @@ public sealed class CatalogueFigure
             DeleteAssetBundle();
         }
 
+        return Fetch(changed, Wait.Frame);
+    }
+
+    /// <summary>Gets the package and stores its version, calling <paramref name="changed"/> before every pause.</summary>
+    internal IEnumerable<Wait> Fetch(Action changed, Wait pause)
+    {
         using var request = Packages.Request(mannequinAssetBundleSlug);
         for (currentlyDownloading = true; !request.IsDone;)
         {
             downloadingProgress = request.Progress * 100;
             changed();
-            yield return Wait.Frame;
+            yield return pause;
         }
 
         currentlyDownloading = false;
@@ -89,6 +95,7 @@ public sealed class CatalogueFigure
             yield break;
         }
 
+        downloadingProgress = 100;
         Prefs.SetInt(VersionKey, mannequinVersion);
         Prefs.Save();
         Log.Info("Downloading is Successful");

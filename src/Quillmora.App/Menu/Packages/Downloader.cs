@@ -23,17 +23,18 @@ public sealed class Downloader(SuperQuote quote, Action progressed, Action finis
         }
         else
         {
-            StartTask(DownloadAssetBundle(figure));
+            StartTask(DownloadAssetBundle(figure.Download(progressed)));
         }
 
         return true;
     }
 
-    private IEnumerable<Wait> DownloadAssetBundle(CatalogueFigure figure)
+    /// <summary>Shows the quotation for as long as a download takes.</summary>
+    internal IEnumerable<Wait> DownloadAssetBundle(IEnumerable<Wait> download)
     {
         currentlyDownloading = true;
         quote.Show(true);
-        foreach (var wait in figure.Download(progressed))
+        foreach (var wait in download)
         {
             yield return wait;
         }

@@ -36,10 +36,27 @@ public class FigureTile : ButtonNormal
         ButtonColors.SetSelected(this, isSelected);
     }
 
-    public void ShowPackageState() => (_badge.Color, _badgeIcon.Icon) =
-        Figure.CheckIsReadyToGo() ? (Color.Hex(0x3C9A5F), Icons.Tick)
-        : Figure.CheckIsUpdateAvailable() ? (Color.Hex(0xD98A12), Icons.Reset)
-        : (Style.Surface.WithAlpha(0.6f), Icons.Download);
+    public void ShowPackageState() => SetDownloadStatus(
+        Figure.CheckIsReadyToGo() ? DownloadStatus.Ready
+        : Figure.CheckIsUpdateAvailable() ? DownloadStatus.Update
+        : DownloadStatus.Download);
+
+    public void SetDownloadStatus(DownloadStatus status)
+    {
+        if (!Enum.IsDefined(status))
+        {
+            Log.Error("No such download state");
+            return;
+        }
+
+        _badge.SetActive(status != DownloadStatus.Hidden);
+        (_badge.Color, _badgeIcon.Icon) = status switch
+        {
+            DownloadStatus.Ready or DownloadStatus.OnFile => (Color.Hex(0x3C9A5F), Icons.Tick),
+            DownloadStatus.Update or DownloadStatus.Updating => (Color.Hex(0xD98A12), Icons.Reset),
+            _ => (Style.Surface.WithAlpha(0.6f), Icons.Download),
+        };
+    }
 
     protected override void Fit()
     {

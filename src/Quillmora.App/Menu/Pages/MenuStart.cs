@@ -46,7 +46,7 @@ public sealed class MenuStart : Widget
     public void Feature(IReadOnlyList<CatalogueFigure> figures)
     {
         var candidates = figures.Count < FeaturedCount ? figures.Take(1) : figures.Shuffle();
-        foreach (var figure in candidates.Where(each => each.Thumbnail is not null).Take(FeaturedCount))
+        foreach (var figure in candidates.Take(FeaturedCount))
         {
             var image = new Portrait($"title_featuredmannequin_{_featured.Children.Count + 1}", _featured).Sized(FeaturedSize, FeaturedSize);
             (image.Picture, image.CornerRadius) = (figure.Thumbnail, Style.CornerRadius);

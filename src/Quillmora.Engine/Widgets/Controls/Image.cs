@@ -16,6 +16,8 @@ public enum PictureFit
 /// <summary>A tinted rectangle with rounded corners: plain, or showing a picture or an icon.</summary>
 public class Image(string name, Node? parent = null) : Widget(name, parent)
 {
+    private const float RimWidth = 1.5f;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Painted underneath, so that a translucent colour looks much the same over any scene.</summary>
@@ -32,6 +34,9 @@ public class Image(string name, Node? parent = null) : Widget(name, parent)
 
     /// <summary>Above zero, a plain image is only an outline this thick.</summary>
     public float OutlineWidth { get; set; }
+
+    /// <summary>A line round the edge, which sets a panel off from others of its colour.</summary>
+    public Color RimColor { get; set; } = Color.Clear;
 
     protected virtual Color DrawnColor => Color;
 
@@ -51,8 +56,10 @@ public class Image(string name, Node? parent = null) : Widget(name, parent)
         {
             canvas.DrawBox(area, CornerRadius, DrawnColor, OutlineWidth);
         }
+
+        canvas.DrawBox(area, CornerRadius, RimColor, RimWidth);
     }
 
     protected internal override void Describe(ref HashCode look) =>
-        look.Add(HashCode.Combine(DrawnColor, BackColor, Picture, PictureFit, Icon, CornerRadius, OutlineWidth));
+        look.Add(HashCode.Combine(DrawnColor, BackColor, RimColor, Picture, PictureFit, Icon, CornerRadius, OutlineWidth));
 }
