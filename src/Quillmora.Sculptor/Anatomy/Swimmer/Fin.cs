@@ -2,14 +2,14 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy;
 
-/// <summary>A fin, fluke or flipper: a flat outline that swells from a fine rim, most of all near its root.</summary>
+/// <summary>A fin, fluke or flipper: a foil that is blunt in front, fine behind and thickest near its root.</summary>
 public sealed class Fin : Form
 {
     private const int Steps = 10;
 
     private readonly Vector3 _root, _span, _normal;
     private readonly Vector3[] _outline;
-    private readonly float _thickness, _rim, _length, _taper;
+    private readonly float _thickness, _rim, _length, _chord;
 
     /// <param name="root">Where its edges are measured from.</param>
     /// <param name="roll">Degrees above level that it stands out at.</param>
@@ -22,7 +22,7 @@ public sealed class Fin : Form
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(roll));
         (_root, _span, _normal, _thickness, _rim) = (root, new(cos, sin, 0), new(-sin, cos, 0), thickness, rim);
         _outline = [.. Edge(leading), .. Edge([.. trailing, leading[^1]]).Reverse().Skip(1)];
-        (_length, _taper) = (leading[^1].Out, 0.38f * (leading[0].Z - trailing[0].Z));
+        (_length, _chord) = (leading[^1].Out, leading[0].Z - trailing[0].Z);
         Bounds = Box.Around(_outline.Select(At)).Grown(thickness + 5 * rim);
 
         static IEnumerable<Vector3> Edge((float Z, float Out)[] points) => Enumerable.Range(0, Steps + 1)
@@ -44,19 +44,21 @@ public sealed class Fin : Form
     {
         point -= _root;
         var (flat, height) = (new Vector3(point.Z, Vector3.Dot(point, _span), 0), MathF.Abs(Vector3.Dot(point, _normal)));
-        var (sunk, edge, isInside) = (MathF.Max(-flat.Y, 0), float.MaxValue, false);
+        var (sunk, front, rear, isInside) = (MathF.Max(-flat.Y, 0), float.MaxValue, float.MaxValue, false);
         flat.Y = MathF.Max(flat.Y, 1e-4f * _length);
         for (var i = 1; i < _outline.Length; i++)
         {
             var (from, to) = (_outline[i - 1], _outline[i]);
-            edge = MathF.Min(edge, Vector3.DistanceSquared(flat, from.Towards(to, Curves.Nearest(from, to, flat))));
+            ref var edge = ref i <= Steps ? ref front : ref rear;
+            edge = MathF.Min(edge, Vector3.Distance(flat, from.Towards(to, Curves.Nearest(from, to, flat))));
             isInside ^= from.Y > flat.Y != to.Y > flat.Y && float.Lerp(from.X, to.X, (flat.Y - from.Y) / (to.Y - from.Y)) > flat.X;
         }
 
-        var shallow = 1 - MathF.Min(MathF.Sqrt(edge) / _taper, 1);
+        var (chord, back) = (front + rear, front / (front + rear + 1e-6f));
+        var foil = 4.2f * back / MathF.Sqrt(back + 0.12f) * (1 - back) * (1 - 0.8f * back) * chord / _chord;
         var distance = isInside
-            ? height - _thickness * (1 - shallow * shallow) * (1 - 0.45f * flat.Y / _length)
-            : MathF.Sqrt(edge + height * height);
+            ? height - 1.15f * _thickness * foil
+            : new Vector2(MathF.Min(front, rear), height).Length();
         return MathF.Max(distance - _rim, sunk - 4 * _rim);
     }
 

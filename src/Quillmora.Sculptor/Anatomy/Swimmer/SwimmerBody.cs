@@ -10,11 +10,12 @@ namespace Quillmora.Sculptor.Anatomy;
 /// A shark or a whale: one streamlined hull with a mouth cut into it. It is 100 long, with the snout at z = 100, and heights are
 /// measured from its axis.
 /// </summary>
-public sealed class SwimmerBody
+public sealed partial class SwimmerBody
 {
     private const float Axis = 22, Rim = 0.2f;
 
     private readonly Maquette _figure;
+    private readonly Form _skin;
     private readonly List<Part> _flippers = [];
 
     /// <param name="figure">The figure.</param>
@@ -28,7 +29,8 @@ public sealed class SwimmerBody
         Head = figure.Part("head", null, 0, At(0, 0, shoulders), At(0, 0, shoulders + 7), At(0, 0, shoulders + 13), At(0, 0, 100));
         Hull = figure.Part("hull", Head, 0, [.. Enumerable.Range(0, 9).Select(i => At(0, 0, float.Lerp(shoulders, slices[0].Z, i / 8f)))]);
         Hull.Rooted = true;
-        Hull.Add(new Loft([.. slices.Select(s => Section.Slice(s.Z, Axis + s.Top, Axis + s.Bottom, s.Width, -0.06f))], Vector3.UnitZ));
+        var hull = new Loft([.. slices.Select(s => Section.Slice(s.Z, Axis + s.Top, Axis + s.Bottom, s.Width, -0.06f))], Vector3.UnitZ);
+        Hull.Add(_skin = hull.Embossed(0.3f, point => Muscles(point, shoulders, isFluked)));
         figure.Roles = skeleton => new Roles(BodyPlan.Swimmer, skeleton.Joints)
         {
             Style = isFluked ? Style.Fluked : Style.None,
@@ -85,80 +87,46 @@ public sealed class SwimmerBody
             .Add(Piece.Eye(centre, radius, gaze, Color.Hex(iris), 35, 100));
     }
 
-    /// <summary>Five slits, from <paramref name="front"/> backwards: the skin slopes down into each from behind, under the flap before it.</summary>
+    /// <summary>Five slits from <paramref name="front"/> backwards, each sloping down under the flap before it.</summary>
     public void AddGills(float front, float spacing, float top, float bottom)
     {
-        var (skin, middle, reach) = (Hull.Strokes[0].Form, (top + bottom) / 2, (top - bottom) / 2);
-        var region = new Box(At(-12, bottom - 1, front - 5.5f * spacing), At(12, top + 1, front + 1.5f));
-        Hull.Carve(new Custom(region, point => MathF.Max(region.Distance(point) - 0.3f, 0) - skin.Distance(point) - 0.4f * Sunk(point) + 0.05f));
-        _figure.Stain(new Custom(region, point => region.Distance(point) + 0.8f - Sunk(point)), 0x24262A, 0.15f, 0.6f);
+        var (middle, reach) = ((top + bottom) / 2, (top - bottom) / 2);
+        var region = new Box(At(-12, bottom - 1, front - 6 * spacing), At(12, top + 1, front + 1.5f));
+        Hull.Carve(new Custom(
+            region, point => MathF.Max(region.Distance(point) - 0.3f, 0) - _skin.Distance(point) - 0.3f * Sunk(point) + 0.02f));
+        _figure.Stain(new Custom(region, point => region.Distance(point) + 0.84f - Sunk(point)), 0x24262A, 0.14f, 0.55f);
         _figure.Refine(region, 0.12f);
 
+        // The slits bow backwards and sweep forwards under the throat; the last are shorter, and crowd together over the fin.
         float Sunk(Vector3 point)
         {
             var up = (point.Y - Axis - middle) / reach;
-            var place = (front + (0.16f * up * up - 0.07f * up) * reach - 0.5f - point.Z) / spacing;
-            var behind = place % 1;
-            return place is < 0 or > 5
-                ? 0
-                : MathF.Min(behind / 0.14f, MathF.Pow((1 - behind) / 0.86f, 2)) * Ease.Step(1.15f - 0.03f * place, 0.6f, MathF.Abs(up));
+            var place = (front + (0.2f * up * up - 0.06f * up * up * up) * reach - 0.6f - point.Z) / spacing;
+            place *= 0.82f + 0.045f * MathF.Abs(place) + 0.07f * up;
+            var (behind, length) = (place % 1, Curves.Profile(place / 5, 1.15f, 1.2f, 1.1f, 0.95f, 0.78f));
+            return place is < 0 or > 5 ? 0
+                : MathF.Min(behind / 0.12f, MathF.Pow((1 - behind) / 0.88f, 2)) * Ease.Step(length, 0.45f * length, MathF.Abs(up));
         }
     }
 
-    /// <summary>Cuts the mouth from its corner to its front, and rings it with teeth; flat ones are a shark's.</summary>
-    public Part AddMouth((float Z, float Y) corner, (float Z, float Y) front, float gap, (int Count, float Length, float Flat) teeth)
+    /// <summary>A slanting slit on each side, with a flap of skin before it.</summary>
+    public void AddNostrils(Vector3 onSkin, float length)
     {
-        var (back, forwards) = (At(0, corner.Y, corner.Z), Vector3.Normalize(new Vector3(0, front.Y - corner.Y, front.Z - corner.Z)));
-        var (up, length, width) = (Vector3.Cross(forwards, Vector3.UnitX), front.Z - corner.Z, Flank(corner.Y, corner.Z).X);
-        var jaw = Jaw = _figure.Part("jaw", Head, 0, back - forwards * 0.25f * length, back + forwards * length - up * gap);
-        var bounds = Box.Around(back + forwards * length / 2, MathF.Max(length, width + 2));
-        var slit = new Custom(bounds, point => Vector3.Dot(point - back, forwards) is var along
-            ? MathF.Max(MathF.Abs(Height(point)) - 0.11f - gap * Ease.Step(0, 0.6f * length, along), MathF.Max(-along, along - length - 0.6f))
-            : 0);
-        var hollow = new Ovoid(back - forwards * 0.1f * length, new Vector3(0.7f * width, 0.24f * width, 0.85f * length),
-            Rotations.Looking(forwards, up));
-        for (var i = 0; i < teeth.Count; i++)
-        {
-            Head.AddBoth(Tooth((i + 0.5f) / teeth.Count, -1, 0.89f));
-            jaw.AddBoth(Tooth((i + 0.3f) / teeth.Count, 1, 0.8f));
-        }
-
-        _figure.Carve(slit, 0.25f);
-        _figure.Carve(hollow, 0.4f);
-        _figure.Stain(slit.Within(Hull.Strokes[0].Form.Grown(-0.3f)).Grown(0.2f), 0xB87478, 0.12f, 0.8f);
-        _figure.Stain(hollow.Grown(0.2f), 0x7A3C42, 0.3f, 0.6f);
-        _figure.Refine(new Box(At(-width - 2, corner.Y - 3, corner.Z - 2), At(width + 2, front.Y + 3, front.Z + 1)), 0.15f);
-        HangJaw(jaw, corner, front);
-        return jaw;
-
-        float Height(Vector3 point) => Vector3.Dot(point - back, up);
-
-        Piece Tooth(float round, int way, float within)
-        {
-            var (sin, cos) = MathF.SinCos(1.42f * round);
-            var outwards = Vector3.Normalize(Vector3.UnitX * sin * width + forwards * cos * length);
-            var gum = back - up * way * (gap + 0.2f);
-            var rim = Hull.Surface(gum, outwards);
-            var (root, size) = (gum + outwards * within * MathF.Min(Vector3.Distance(gum, rim), 1.03f * length), teeth.Length * (1 - 0.5f * round * round));
-            var girth = size * (teeth.Flat < 1 ? 0.42f : 0.26f);
-            return Piece.Strand([new(root - up * way * 0.1f, girth, teeth.Flat * girth), new(root + up * way * size, 0)],
-                Vector3.Cross(up, outwards), 6, 3).Coloured(0xF4F0E4) with
-            { Tag = "tooth", Row = TeethRows?[way < 0 ? 0 : 1] };
-        }
+        var way = new Vector3(0.6f, 0.25f, -0.75f) * length;
+        var slit = Ovoid.Between(onSkin - way, onSkin + way, 0.4f * length, 0.28f * length).BothSides();
+        Hull.Carve(slit, 0.2f * length);
+        _figure.Stain(slit, 0x2C2E32, 0.1f, 0.4f);
+        _figure.Refine(slit.Bounds.Grown(0.3f), 0.12f);
     }
 
-    /// <summary>Gives the jaw the skin under the line of the mouth: sharply between the lips, and ever more softly behind them.</summary>
-    private void HangJaw(Part jaw, (float Z, float Y) corner, (float Z, float Y) front)
+    /// <summary>The great muscles above and below the spine meet in a furrow; a whale's pinch its tail stock into two keels.</summary>
+    private static float Muscles(Vector3 point, float shoulders, bool isFluked)
     {
-        var length = front.Z - corner.Z;
-        _figure.Sway(jaw, 0, spot =>
-        {
-            var at = Local(spot);
-            var (along, behind) = ((at.Z - corner.Z) / length, MathF.Max(corner.Z + 0.8f - at.Z, 0));
-            var soft = 0.03f + 0.7f * behind;
-            return spot.Place.Piece is not null || spot.Place.Part != Hull || at.Z > front.Z + 0.6f
-                ? 0
-                : Ease.Step(soft, -soft, at.Y - float.Lerp(corner.Y, front.Y, MathF.Max(along, 0))) * Ease.Step(-0.9f, 0.05f, along);
-        });
+        var (x, y, z) = (MathF.Abs(point.X), point.Y - Axis, point.Z);
+        var flank = Ease.Step(22, 40, z) * Ease.Step(shoulders + 6, shoulders - 12, z);
+        var furrow = flank * Ease.Step(0.045f * z, 0, MathF.Abs(y - 0.035f * (z - 30)));
+        return isFluked
+            ? -0.5f * furrow - 1.3f * Ease.Step(46, 24, z) * Ease.Step(8, 18, z) * Ease.Step(0.5f, 1.8f, x) * Ease.Step(1, 4, MathF.Abs(y))
+            : -0.6f * furrow + Ease.Bump(new(0, y, z), new(0, -3, 86), new(1, 4, 4));
     }
 }

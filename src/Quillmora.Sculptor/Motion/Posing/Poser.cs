@@ -58,6 +58,21 @@ internal sealed partial class Poser(BodyMeasures body)
         {
             PlaceLimb(limb);
         }
+
+        if (_roles.Plan == BodyPlan.Swimmer)
+        {
+            Float();
+        }
+    }
+
+    /// <summary>A swimmer's tail is most of its body, so it rises until the tail is clear of the ground instead of folding it.</summary>
+    private void Float()
+    {
+        var lift = _roles.Tail.Select(joint => body.Floor - Lowest(joint)).Append(0).Max();
+        foreach (ref var position in Positions.AsSpan())
+        {
+            position.Y += lift;
+        }
     }
 
     private static Quaternion Angles(Vector3 degrees) => Rotations.Euler(degrees.X, degrees.Y, -degrees.Z);
@@ -243,7 +258,7 @@ internal sealed partial class Poser(BodyMeasures body)
         var direction = Turns[joint.Index].Rotate(Along(joint));
         var thickness = body.Hulls[joint.Index].Select(point => MathF.Abs(point.X)).DefaultIfEmpty().Max();
         var least = body.Floor + MathF.Min(thickness, joint.Tip.Y) - Positions[joint.Index].Y;
-        if (direction.Y >= least || joint.Length == 0)
+        if (direction.Y >= least || joint.Length == 0 || _roles.Plan == BodyPlan.Swimmer)
         {
             return Quaternion.Identity;
         }

@@ -12,7 +12,13 @@ internal static class Swimmers
             { "vertical", p => p.Tumble(-78).Spine(10).Head(12) },
             { "on back", p => p.Tumble(0, 0, 172) },
         },
-        new() { { "fast", 0.8f, Hold(p => p) }, { "swim|turn|ris(e|ing)|diving|strafe|walk", 1.6f, Hold(p => p) } },
+        new()
+        {
+            { "strafe", 1.6f, (p, m) => p.Hips(12 * m.Sway(), 0).Tumble(0, 0, 28).Look(0, -14).Tail(0, -24) },
+            { "backwards", 1.6f, (p, m) => p.Tumble(-24).Tail(-26 + 10 * m.Sway()) },
+            { "fast", 0.8f, (p, m) => p.Tumble(0, 0, 8 * m.Sway()) },
+            { "swim|turn|ris(e|ing)|diving|walk", 1.6f, Hold(p => p) },
+        },
         new()
         {
             {

@@ -24,13 +24,15 @@ public sealed class GreatWhiteShark() : Recipe("sharkgreatwhiteqv")
         var anal = body.AddFin("anal", At(0, -2, 23.5f), -90, 0.25f, [(2, 0), (0, 1.9f), (-1.6f, 2.5f)], [(-2.4f, 0), (-1.3f, 1.2f)]);
         var upper = body.AddFin("caudal", At(0, 0.3f, 11), 90, 0.7f, [(5, 0), (1, 6), (-4.5f, 12), (-11, 16)], [(-4, 0), (-4.8f, 4), (-7.4f, 10), (-10, 13)]);
         var lower = body.AddFin("caudal", At(0, 0.3f, 11), -90, 0.7f, [(5, 0), (1.6f, 5.4f), (-2.6f, 10), (-7.6f, 13)], [(-4, 0), (-4.2f, 3.5f), (-5.4f, 8)]);
-        body.AddGills(81.5f, 1.45f, 2.6f, -4.6f);
+        body.AddGills(82, 1.5f, 3, -5);
         var eye = body.AddEyes(body.Flank(1.2f, 93.4f), 0.66f);
         eye.Row = 1;
-        figure.Stain(new Ovoid(body.Flank(0.2f, 97), new Vector3(0.5f, 0.2f, 0.5f)).BothSides(), 0x2C2E32, 0.1f, 0.4f);
-        var upperJaw = figure.Swell(body.Head, At(0, -1.8f, 92), new(6, 2, 4));
+        body.AddNostrils(body.Flank(0.3f, 96.6f), 0.7f);
+        body.Hull.Add(new Ovoid(At(0, 0, 18), new Vector3(3.1f, 0.5f, 7)), 0.7f);
+        var upperJaw = figure.Part("gums", body.Head, 0, At(0, -2.4f, 85), At(0, -1.6f, 93));
+        figure.Sway(upperJaw, 0, spot => Ease.Step(2.2f, 0, Vector3.Distance(Local(spot) * new Vector3(0.2f, 1, 0.3f), new(0, -2, 27.3f))));
         var lip = figure.Swell(body.Head, body.Flank(-2.6f, 89), new(2.5f));
-        var jaw = body.AddMouth((86, -4.2f), (94.4f, -2.2f), 0.5f, (11, 1.4f, 0.35f));
+        var jaw = body.AddMouth(0.42f, (11, 1.45f, 0.35f), (86, -4.4f), (88, -3.2f), (92, -2.3f), (94.5f, -2.4f), (97, -3.2f));
 
         figure.Rig.Bind(body.Head, null, "Head", "Head.001").Spread(body.Hull, Rig.Numbered("Spine#", 1, 6))
             .Bind(eye, "Eye_{L|R}").Bind(upperJaw, "UpperJaw").Bind(lip, "Jaw.1_{L|R}").Bind(jaw, "LowerJaw")
@@ -40,7 +42,7 @@ public sealed class GreatWhiteShark() : Recipe("sharkgreatwhiteqv")
             .Spread(dorsal, "FirstDorsalFin1", "FirstDorsalFin2").Spread(clasper, "Clasper1_{L|R}", "Clasper2_{L|R}")
             .Bind(pelvic, "PelvicFin_{L|R}").Bind(second, "SecondDorsalFin").Bind(anal, "AnalFin.4")
             .Spread(lower, Rig.Numbered("LowerCaudalFin#", 1, 2)).Spread(upper, Rig.Numbered("UpperCaudalFin#", 1, 3));
-        float[] waterline = [-1, -0.8f, -0.6f, -1, -1.6f, -3, -3.6f, -3.4f, -2, -1.2f, 0.7f];
+        float[] waterline = [-1, -0.8f, -0.5f, -0.6f, -0.6f, -1.4f, -2.2f, -2.8f, -1.4f, -0.7f, 0.7f];
         figure.Coat("0", new SharkSkin(0x49545E, 0x74808A, 0.9f, 0.15f, waterline).Paint, 0.4f);
         figure.Coat("1", new SharkSkin(0x35332F, 0x645E56, 1.3f, 0.15f, waterline).Paint, 0.4f);
     }

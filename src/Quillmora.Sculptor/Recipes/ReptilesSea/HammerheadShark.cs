@@ -37,9 +37,9 @@ public sealed class HammerheadShark() : Recipe("sharkhammerheadxz")
         var anal = body.AddFin("anal", At(0, -2, 33), -90, 0.3f, [(2.6f, 0), (0, 2.6f), (-2.8f, 3.7f)], [(-3.6f, 0), (-1.7f, 1.5f)]);
         var upper = body.AddFin("caudal", At(0, 0.3f, 20), 90, 0.6f, [(4.5f, 0), (-2, 5.4f), (-11, 11.4f), (-20, 15)], [(-4.4f, 0), (-8, 4), (-14.4f, 9.6f), (-17.4f, 10.8f)]);
         var lower = body.AddFin("caudal", At(0, 0.3f, 20), -90, 0.6f, [(4.5f, 0), (1, 4.6f), (-4.8f, 9)], [(-4.4f, 0), (-3.2f, 3), (-3.6f, 6)]);
-        body.AddGills(84, 1.2f, 0.8f, -2.8f);
+        body.AddGills(84, 1.2f, 1.1f, -3);
         body.AddEyes(At(13.4f, 0, 95.3f), 0.7f, 0x6A6A4A);
-        var jaw = body.AddMouth((88, -2.7f), (92.8f, -2), 0.16f, (9, 0.7f, 0.35f));
+        var jaw = body.AddMouth(0.14f, (9, 0.8f, 0.35f), (87.6f, -2.8f), (89.4f, -2.1f), (92, -1.9f), (94.6f, -2.5f));
 
         figure.Rig.At(body.Head, 2, "Head_bone").Bind(jaw, "Jaw_bone")
             .Spread(body.Hull, [.. Rig.Numbered("Spine#_bone", 2, 9), "CaudalFin1_bone"])
