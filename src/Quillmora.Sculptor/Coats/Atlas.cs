@@ -117,8 +117,8 @@ internal sealed class Atlas
             yield return Flatten(members, kinds[seed].Axis, kinds[seed].Density);
         }
 
-        // Patches keep to one part: a palate and the chin under it face the same way and would share their pixels.
-        (int Axis, bool Sign, float Density, int Row, Part Part) Kind(Face face)
+        // Patches keep to one part and stop at the lips: a palate and the chin under it face the same way and would share pixels.
+        (int Axis, bool Sign, float Density, int Row, Part Part, bool IsInside) Kind(Face face)
         {
             var (a, b, c) = (_hide.Vertices[face.A], _hide.Vertices[face.B], _hide.Vertices[face.C]);
             var normal = a.Normal + b.Normal + c.Normal;
@@ -128,8 +128,8 @@ internal sealed class Atlas
 
             // A piece other than an eye is one patch: its two sides share their paint.
             return a.Place.Piece is { Tag: not "eye" }
-                ? (-1, true, 0.7f, face.Row, a.Place.Part)
-                : (axis, normal[axis] > 0, density, face.Row, a.Place.Part);
+                ? (-1, true, 0.7f, face.Row, a.Place.Part, false)
+                : (axis, normal[axis] > 0, density, face.Row, a.Place.Part, a.LinesCut || b.LinesCut || c.LinesCut);
         }
     }
 

@@ -38,6 +38,9 @@ internal sealed class Vertex(Vector3 position, Place place, Influence[] influenc
     /// <summary>How much light reaches it, from 0 to 1.</summary>
     public float Shade { get; set; } = 1;
 
+    /// <summary>Whether it lies on a wall of a cut, inside a mouth.</summary>
+    public bool LinesCut { get; set; }
+
     public Spot Spot => new(Position, Normal, Place, Place, Place, Vector3.UnitX);
 }
 

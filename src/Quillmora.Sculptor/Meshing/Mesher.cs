@@ -87,6 +87,7 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         {
             var place = new Place(owners[i], null, owners[i].StationOf(positions[i]) / (owners[i].Stations.Count - 1));
             var vertex = new Vertex(positions[i], place, Strongest(weights[i], place, positions[i], normals[i])) { Normal = normals[i] };
+            vertex.LinesCut = ownCell is null && FromCut(positions[i]) < 0.5f * CellAt(positions[i]);
             vertex.Shade = figure.Stains.Aggregate(1f, (shade, stain) =>
                 float.Lerp(shade, stain.Shade, vertex.Spot.In(stain.Form, stain.Soft)));
             _hide.Vertices.Add(vertex);

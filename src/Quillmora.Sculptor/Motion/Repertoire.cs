@@ -34,7 +34,7 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
     /// <summary>What a direction in the label adds, after the action.</summary>
     public Move Steering { get; init; } = (pose, _) => pose;
 
-    public static Repertoire Of(BodyPlan plan) => plan switch
+    public static Repertoire Of(Roles figure) => figure.Plan switch
     {
         BodyPlan.Person => People.Repertoire,
         BodyPlan.Swimmer => Swimmers.Repertoire,
@@ -43,6 +43,7 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
         BodyPlan.Wings => WingPairs.Repertoire,
         BodyPlan.Dragon => Beasts.Dragons,
         BodyPlan.Hand => HandPoses.Repertoire,
+        BodyPlan.Quadruped when figure.Style.HasFlag(Style.Sprawling) => Beasts.Sprawlers,
         _ => Beasts.Repertoire,
     };
 }

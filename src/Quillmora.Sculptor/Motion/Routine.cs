@@ -10,7 +10,7 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
     /// <summary>Null if the figure's repertoire has nothing for the label.</summary>
     public static Routine? For(Cue cue, Roles figure)
     {
-        var repertoire = Repertoire.Of(figure.Plan);
+        var repertoire = Repertoire.Of(figure);
         var idiom = repertoire.Idioms.FirstOrDefault(idiom => cue.Says(idiom.Pattern));
         var words = idiom.Pattern is null ? cue.Words : Phrase.Of(idiom.Pattern).Replace(cue.Words, idiom.Meaning, 1);
         var change = Regex.Match(words, "^(.+?) to (.+)$");

@@ -55,9 +55,9 @@ public sealed class Fin : Form
         }
 
         var (chord, back) = (front + rear, front / (front + rear + 1e-6f));
-        var foil = 4.2f * back / MathF.Sqrt(back + 0.12f) * (1 - back) * (1 - 0.8f * back) * chord / _chord;
+        var foil = 4 * back * (1 - back) * (1.3f - 0.8f * back) * chord / _chord;
         var distance = isInside
-            ? height - 1.15f * _thickness * foil
+            ? height - _thickness * foil
             : new Vector2(MathF.Min(front, rear), height).Length();
         return MathF.Max(distance - _rim, sunk - 4 * _rim);
     }

@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Anatomy;
 /// </summary>
 public sealed partial class SwimmerBody
 {
-    private const float Axis = 22, Rim = 0.2f;
+    private const float Axis = 22, Rim = 0.23f;
 
     private readonly Maquette _figure;
     private readonly Form _skin;

@@ -30,10 +30,21 @@ internal sealed partial class Poser
 
         Put(body.Pelvis, body.Pelvis.Position, Quaternion.Identity);
         PlaceFace();
-        var flick = Turns[head.Index].Rotate(_roles.Tongue[^1].Tip - _roles.Tongue[0].Position) * _pose[Channel.Face].Y / 140;
-        foreach (var joint in _roles.Tongue)
+        PutOutTongue();
+    }
+
+    /// <summary>A reptile's tongue slides out between its lips; drawn the other way, it leaves by the side and wipes the eye.</summary>
+    private void PutOutTongue()
+    {
+        var (tongue, share) = (_roles.Tongue, _pose[Channel.Face].Y / 100);
+        var previous = _roles.Jaw ?? body.Chest;
+        for (var i = 0; i < tongue.Count; i++)
         {
-            Positions[joint.Index] += flick;
+            var lick = Curves.Profile(i / MathF.Max(tongue.Count - 1, 1), 4, 0, 52, 58);
+            Bend(tongue[i], previous, share < 0 ? Rotations.Euler(share * lick, i == 0 ? -52 * share : 0, 0) : Quaternion.Identity);
+            var reach = i == 0 ? (tongue[^1].Tip - tongue[0].Position) * MathF.Max(0.7f * share, 0) : Along(previous) * MathF.Max(-0.4f * share, 0);
+            Positions[tongue[i].Index] += Turns[previous.Index].Rotate(reach);
+            previous = tongue[i];
         }
     }
 

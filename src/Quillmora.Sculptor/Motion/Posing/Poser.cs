@@ -53,6 +53,11 @@ internal sealed partial class Poser(BodyMeasures body)
         }
 
         PlaceFace();
+        if (_roles.Plan == BodyPlan.Quadruped && body.Sprawls)
+        {
+            PutOutTongue();
+        }
+
         PlaceTail();
         foreach (var limb in body.OtherLimbs.Concat(body.Legs).Where(limb => _roles.Tail.Contains(body.Carrier(limb))))
         {

@@ -93,7 +93,7 @@ internal static partial class Beasts
     private static Pose Scuttle(Pose p, Moment m, Gait gait)
     {
         var rigid = m.Figure.Plan == BodyPlan.Arthropod;
-        var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 13);
+        var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 16);
         return gait.Scaled(rigid ? 0.6f : 1).Step(p, m, 30).Tilt(0, swing).Spine(0, -2 * swing).Look(0, swing)
             .Tail(0, swing).Wave(Channel.SideWave, rigid ? 5 : 22, m.Time);
     }
@@ -119,16 +119,8 @@ internal static partial class Beasts
     private static Pose Swim(Pose p, Moment m)
     {
         var effort = m.Cue.Says("idle|float|wait|glide|in water") ? 0.4f : m.Cue.Says("fast") ? 1.3f : 1;
-        p.Aloft().Rise(14);
-        if (!m.Is(Style.Sprawling))
-        {
-            (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 16, -18, 30).Paws(0, 26, 12, 40), m, 70);
-            return p.Tilt(-10).NeckLevel(35).Head(-6).EarsBack(20).Tail(20).Wave(Channel.SideWave, 14 * effort, m.Time);
-        }
-
-        // A sprawler lays its legs back along its flanks and sculls with the tail.
-        return p.Paws(-16, 60, -88, 330).Feet(-36, 48, -112, 330).NeckLevel(70).Tilt(0, 6 * m.Sway()).Spine(0, -12 * m.Sway())
-            .Wave(Channel.SideWave, 36 * effort, m.Time);
+        (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Aloft().Rise(14).Feet(3, 16, -18, 30).Paws(0, 26, 12, 40), m, 70);
+        return p.Tilt(-10).NeckLevel(35).Head(-6).EarsBack(20).Tail(20).Wave(Channel.SideWave, 14 * effort, m.Time);
     }
 
     private static Pose Airborne(Pose p, Moment m) =>

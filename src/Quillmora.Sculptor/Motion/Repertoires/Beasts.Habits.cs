@@ -39,7 +39,6 @@ internal static partial class Beasts
             (p, m) => p.Spine(0, 34).Neck(28, 85).Head(20 + 9 * m.Sway(3), 35).RightFoot(26, 36, 46, 30, 30).Tail(15, 55).Tongue(60).Jaw(10)
         },
         { "groom", 2.4f, (p, m) => p.Neck(14, 75).Head(34 + 10 * m.Sway(3), 35).RightWing(5, 0, 50).Jaw(8 * m.Pulse(3)) },
-        { "lick eye", 2, (p, m) => p.Head(-10, 0, 14 * m.Pulse()).Jaw(14 * m.Pulse()).Tongue(-200 * m.Pulse()) },
         {
             "lick|clean|scratch nose|hind scratch", 1.8f,
             (p, m) => p.RightPaw(-8, 66 + 7 * m.Sway(3), 34, 100).Neck(24).Head(16 + 9 * m.Sway(3), 14, 10).Jaw(9).Tongue(60)

@@ -19,7 +19,9 @@ internal static class Snakes
         {
             {
                 "faint|death", 2.4f,
-                Once(p => Reared(p).Neck(-14, 20).Head(-30).Jaw(35), p => Slack(p.NeckUp(45)).Jaw(25), p => Slack(p).Head(0, -15, 25).Jaw(14).Tongue(70))
+                Through(
+                    Reared, p => Reared(p).Neck(-14, 20).Head(-30).Jaw(35), p => Slack(p.NeckUp(45)).Jaw(25),
+                    p => Slack(p).Head(0, -15, 25).Jaw(14).Tongue(70))
             },
             {
                 "attack", 1,

@@ -47,8 +47,17 @@ internal static class Swimmers
         })
     {
         Idioms = Beasts.Idioms,
-        Steering = Beasts.Steer,
+        Steering = Steer,
     };
+
+    /// <summary>Fish and whales, with their one pair of limbs, have no neck to speak of.</summary>
+    private static Pose Steer(Pose p, Moment m)
+    {
+        var suppleness = m.Figure.Limbs.Count > 2 ? 1 : 0.55f;
+        Beasts.Steer(p, m)[Channel.Neck] *= suppleness;
+        p[Channel.Head] *= suppleness;
+        return m.Is(Style.Fluked) && m.Cue.Says("idle|float") ? p.Tail(4, -14).TailTip(-14).Tumble(0, 0, -7) : p;
+    }
 
     private static Pose Undulate(Pose p, Moment m)
     {

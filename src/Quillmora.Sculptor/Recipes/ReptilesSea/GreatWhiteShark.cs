@@ -31,8 +31,8 @@ public sealed class GreatWhiteShark() : Recipe("sharkgreatwhiteqv")
         body.Hull.Add(new Ovoid(At(0, 0, 18), new Vector3(3.1f, 0.5f, 7)), 0.7f);
         var upperJaw = figure.Part("gums", body.Head, 0, At(0, -2.4f, 85), At(0, -1.6f, 93));
         figure.Sway(upperJaw, 0, spot => Ease.Step(2.2f, 0, Vector3.Distance(Local(spot) * new Vector3(0.2f, 1, 0.3f), new(0, -2, 27.3f))));
-        var lip = figure.Swell(body.Head, body.Flank(-2.6f, 89), new(2.5f));
         var jaw = body.AddMouth(0.42f, (11, 1.45f, 0.35f), (86, -4.4f), (88, -3.2f), (92, -2.3f), (94.5f, -2.4f), (97, -3.2f));
+        var lip = figure.Swell(body.Head, body.Flank(-1.8f, 89), new(2.5f));
 
         figure.Rig.Bind(body.Head, null, "Head", "Head.001").Spread(body.Hull, Rig.Numbered("Spine#", 1, 6))
             .Bind(eye, "Eye_{L|R}").Bind(upperJaw, "UpperJaw").Bind(lip, "Jaw.1_{L|R}").Bind(jaw, "LowerJaw")

@@ -14,20 +14,21 @@ public sealed class HammerheadShark() : Recipe("sharkhammerheadxz")
     {
         var body = new SwimmerBody(figure, 75, isFluked: false,
             (17, 2.2f, 0.4f, 0.5f), (24, 1.8f, -1.3f, 1.2f), (34, 3.2f, -2.9f, 2.3f), (48, 5.6f, -5, 4.2f), (64, 7.2f, -6.2f, 5.5f),
-            (77, 5.9f, -5.6f, 5.4f), (86, 3.5f, -4.3f, 4.5f), (91, 2, -3.2f, 4), (94, 1.3f, -1.3f, 3.6f), (98, 0.6f, -0.7f, 2.5f))
+            (77, 5.9f, -5.6f, 5.4f), (86, 3.9f, -4.5f, 4.6f), (91, 2.5f, -3.4f, 4.1f), (94, 1.6f, -1.3f, 3.6f), (98, 0.6f, -0.7f, 2.5f))
         {
             TeethRows = [1, 2],
         };
         Section[] hammer =
         [
-            new(At(0, 0, 95.4f), 4.6f, 1.35f), new(At(4, 0, 95.6f), 3.9f, 1.15f), new(At(8, 0, 95.9f), 2.7f, 0.85f),
-            new(At(11.5f, 0, 95.1f), 2.7f, 0.9f), new(At(13.4f, 0, 94.6f), 2.6f, 1),
+            new(At(0, 0, 95.4f), 4.6f, 1.5f), new(At(4, 0, 95.6f), 4, 1.3f), new(At(8, 0, 95.8f), 2.9f, 1),
+            new(At(11.5f, 0, 94.9f), 3, 1.1f), new(At(13.6f, 0, 94.3f), 3, 1.25f),
         ];
         var lobes = new Loft([hammer[1] with { At = hammer[1].At.Mirrored() }, .. hammer], Vector3.UnitX, Vector3.UnitZ, 0.7f);
         body.Hull.Add(lobes.BothSides(), 1.6f);
+        figure.Refine(new Box(At(-14, -1.5f, 91), At(14, 1.5f, 100)), 0.17f);
         foreach (var (x, z) in new[] { (0f, 100.5f), (5.6f, 99.7f), (10.6f, 98.5f) })
         {
-            body.Hull.Carve(new Ovoid(At(x, 0, z), new Vector3(0.7f, 2, 0.7f)).BothSides(), 0.6f);
+            body.Hull.Carve(new Ovoid(At(x, 0, z), new Vector3(0.8f, 2, 0.7f)).BothSides(), 1);
         }
 
         var dorsal = body.AddFin("dorsal", At(0, 6, 66), 90, 0.7f, [(6, 0), (2.5f, 7), (-2, 13), (-7, 16)], [(-7, 0), (-4, 2.4f), (-3.4f, 7), (-4.8f, 12)]);
@@ -38,7 +39,7 @@ public sealed class HammerheadShark() : Recipe("sharkhammerheadxz")
         var upper = body.AddFin("caudal", At(0, 0.3f, 20), 90, 0.6f, [(4.5f, 0), (-2, 5.4f), (-11, 11.4f), (-20, 15)], [(-4.4f, 0), (-8, 4), (-14.4f, 9.6f), (-17.4f, 10.8f)]);
         var lower = body.AddFin("caudal", At(0, 0.3f, 20), -90, 0.6f, [(4.5f, 0), (1, 4.6f), (-4.8f, 9)], [(-4.4f, 0), (-3.2f, 3), (-3.6f, 6)]);
         body.AddGills(84, 1.2f, 1.1f, -3);
-        body.AddEyes(At(13.4f, 0, 95.3f), 0.7f, 0x6A6A4A);
+        body.AddEyes(At(13.5f, 0, 95.2f), 0.65f, 0x6A6A4A);
         var jaw = body.AddMouth(0.14f, (9, 0.8f, 0.35f), (87.6f, -2.8f), (89.4f, -2.1f), (92, -1.9f), (94.6f, -2.5f));
 
         figure.Rig.At(body.Head, 2, "Head_bone").Bind(jaw, "Jaw_bone")

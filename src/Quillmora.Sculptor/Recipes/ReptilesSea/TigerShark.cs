@@ -14,8 +14,8 @@ public sealed class TigerShark() : Recipe("sharktigerzx")
     {
         var body = new SwimmerBody(figure, 74, isFluked: false,
             (16, 2, 0.3f, 0.5f), (23, 1.6f, -1.2f, 1.5f), (33, 3, -2.8f, 2.3f), (47, 5.5f, -5.4f, 4.4f), (63, 7.4f, -7.6f, 6.5f),
-            (76, 6.7f, -7.2f, 6.8f), (86, 4.7f, -5.6f, 6.2f), (93, 3.2f, -4.1f, 5.4f), (96.5f, 2.3f, -2.4f, 4.6f), (98.4f, 1.7f, -1.5f, 3.8f),
-            (100, 1, -0.9f, 2.2f));
+            (76, 6.7f, -7.2f, 6.8f), (86, 4.7f, -5.6f, 6.2f), (93, 3.4f, -4.2f, 5.7f), (96.5f, 2.6f, -2.4f, 5.1f), (98.4f, 2, -1.5f, 4.4f),
+            (100, 1.3f, -0.9f, 3.1f));
         var dorsal = body.AddFin("dorsal", At(0, 6.2f, 63), 90, 0.7f, [(6.5f, 0), (2.6f, 5), (-1, 8), (-4, 9)], [(-8.5f, 0), (-4.6f, 2), (-3.6f, 5.4f)]);
         var pectoral = body.AddFin("pectoral", At(4.8f, -4.2f, 75), -26, 0.7f, [(4.4f, 0), (1.8f, 6), (-2.6f, 11.4f), (-7.4f, 14.6f)], [(-4.6f, 0), (-5.4f, 3), (-4.6f, 6), (-5.6f, 10.6f)]);
         var pelvic = body.AddFin("pelvic", At(2, -3.7f, 44), -45, 0.35f, [(3, 0), (0.4f, 2.8f), (-2.4f, 4.4f)], [(-4, 0), (-2.8f, 2)]);
@@ -25,7 +25,7 @@ public sealed class TigerShark() : Recipe("sharktigerzx")
         var lower = body.AddFin("caudal", At(0, 0.3f, 19), -90, 0.6f, [(4.5f, 0), (1, 4.6f), (-5, 8.8f)], [(-4.4f, 0), (-3.2f, 3), (-3.7f, 6)]);
         body.AddGills(84, 1.4f, 1.2f, -3.5f);
         body.AddEyes(body.Flank(0.5f, 94.6f), 0.6f);
-        var jaw = body.AddMouth(0.16f, (11, 0.95f, 0.35f), (89, -3.3f), (91, -2.5f), (94.5f, -2.1f), (98, -2.7f));
+        var jaw = body.AddMouth(0.16f, (11, 0.8f, 0.35f), (89, -3.1f), (91, -2.3f), (94.5f, -1.9f), (98, -2.6f));
         body.AddNostrils(body.Flank(-0.4f, 98), 0.6f);
 
         figure.Rig.Bind(body.Head, null, "Head", "Snout").Bind(jaw, "Jaw")

@@ -1,0 +1,123 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+// Lizards and crocodiles: long, low bodies that bend from side to side and hardly at all up and down.
+internal static partial class Beasts
+{
+    public static Repertoire Sprawlers => field ??= Repertoire with
+    {
+        Stances = new()
+        {
+            { "sleep", 4, (p, m) => Prone(p).Spine(0, 14).NeckLevel(100).Look(6 + m.Sway(), 16).Tail(0, 30).TailTip(0, 45) },
+            { "bask", 4, Bask },
+            { "rest", 3, (p, _) => Sinuous(p.Low(75, 35)).Look(-12) },
+            Repertoire.Stances,
+        },
+        Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, Repertoire.Gaits },
+        Actions = new()
+        {
+            {
+                "(swim|water).*faint|faint in water", 2.5f,
+                (p, m) => Once(k => k.Look(-22).Jaw(30), k => Upturned(k).Tumble(0, 0, m.Cue.Says("swim") ? -60 : 0))(p.Aloft().Rise(40), m),
+                Whole
+            },
+            { "faint|death", 2.2f, Once(p => p.Look(-26, -14).Jaw(30), p => Tucked(p, 70).Spine(0, 14).Jaw(16), Upturned), Whole },
+            { "roll upright", 1.6f, Through(Upturned, p => Tucked(p, 85), p => p), Whole },
+            { "roll (left|right)", 1.8f, DeathRoll, Whole },
+            {
+                "splash", 1.4f,
+                Gesture(
+                    p => p.Tilt(-12).Look(-30, 14).Jaw(30).Tail(20, 40).TailTip(45, 20),
+                    p => p.Tilt(-6).Look(-24, -20).Jaw(40).Tail(26, -30).TailTip(55, -30),
+                    p => p.Tilt(5).Look(8).Tail(-8, -30))
+            },
+            {
+                "toss", 1.6f,
+                Gesture(p => p.Low(30, 50).Look(8), p => p.Low(55, -12).Look(-52, 8).Jaw(40).Tail(0, 20), p => p.Low(45, 0).Look(-40).Jaw(4))
+            },
+            { "sideways bite", 1.2f, Gesture(p => Swing(p, -0.4f).Jaw(16), p => Swing(p, 1).Head(-22, 0, 25).Jaw(44), p => Swing(p, 1.1f)) },
+            { "^(?!.*jump).*(bit|attack)", 1.1f, Snap },
+            { "lick eye", 2, (p, m) => Sinuous(p).Head(-12, 0, -10 * m.Pulse()).Jaw(12 * m.Pulse()).Tongue(-100 * m.Pulse()) },
+            { "^idle$", 4, (p, m) => Sinuous(p).Look(2 * m.Sway(2) - 5, 9 * m.Sway()).Tongue(100 * m.Pulse(3)).Wave(Channel.SideWave, 8, m.Time) },
+            Repertoire.Actions,
+        },
+        Steering = Veer,
+    };
+
+    /// <summary>On land the forefeet step round with the shoulders; a rolling body is steered by the roll itself.</summary>
+    private static Pose Veer(Pose p, Moment m)
+    {
+        if (m.Cue.Says("roll"))
+        {
+            return p;
+        }
+
+        var straight = p[Channel.Spine].Y;
+        Steer(p, m);
+        return m.Cue.Says("swim") ? p.Rise(m.Cue.Climb == 0 ? 0 : 110) : StepRound(p, p[Channel.Spine].Y - straight);
+    }
+
+    private static Pose StepRound(Pose p, float degrees)
+    {
+        p[Channel.Foot, Pose.LeftFore] += degrees * new Vector3(-0.75f, 0, 0.55f);
+        p[Channel.Foot, Pose.RightFore] += degrees * new Vector3(0.6f, 0, -0.7f);
+        return p;
+    }
+
+    /// <summary>Caught in mid-stride: the feet are gathered on the hollow side of the body, and the tail winds away behind.</summary>
+    private static Pose Sinuous(Pose p) => p.Tilt(0, 7).Spine(0, -15).Look(0, -4).Tail(0, -34).TailTip(0, 78)
+        .LeftFoot(0, 0, 10).RightFoot(2, 0, -14).LeftPaw(2, 0, -6).RightPaw(0, 0, 12);
+
+    private static Pose Prone(Pose p) => p.Low(100, 100).Feet(8, 0, -22).Paws(10, 0, 2);
+
+    private static Pose Bask(Pose p, Moment m) => m.Cue.Variant switch
+    {
+        1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 16),
+        2 => Prone(p).Head(m.Sway() - 34).Jaw(34).Tail(0, 30).TailTip(0, 35),
+        _ => Prone(p).Feet(-6, 0, -60).Paws(4, 0, -40).NeckLevel(100).Look(m.Sway(), -10).Tail(0, -20).TailTip(0, 50),
+    };
+
+    private static Pose Swing(Pose p, float right) =>
+        StepRound(p.Low(15, 15).Spine(0, 24 * right).Look(-8, 52 * right).Tail(0, 42 * right).TailTip(0, 30 * right), 30 * right);
+
+    /// <summary>The lower jaw has no room to drop, so the skull is thrown up instead.</summary>
+    private static Pose Snap(Pose pose, Moment m)
+    {
+        var reach = m.Cue.Says("forward") ? 42 : 20;
+        return Gesture(
+            p => p.Hips(0, -6, -12).Head(-14).Jaw(16).Tail(0, 20),
+            p => p.Hips(0, -2, reach).Tilt(-3).NeckLevel(40).Head(-30, 0, 10).Jaw(48).Tail(4, -24).TailTip(0, 30),
+            p => p.Hips(0, -8, reach + 4).NeckLevel(70).Head(2, 8, 14).Tail(0, 16))(pose, m);
+    }
+
+    /// <summary>The legs lie back along the flanks and the tail does the work.</summary>
+    private static Pose Scull(Pose p, Moment m)
+    {
+        var effort = m.Cue.Says("glide") ? 0.3f : 1;
+        return Trailing(p).Rise(25).NeckLevel(70).Tilt(0, 6 * effort * m.Sway()).Spine(0, -12 * effort * m.Sway())
+            .Wave(Channel.SideWave, 36 * effort, m.Time);
+    }
+
+    /// <summary>Only the head lies level, at the surface; the rest hangs from it.</summary>
+    private static Pose Lurk(Pose p, Moment m) => p.Aloft().Rise(85).Tilt(-22).Spine(8).Look(16).Tail(16)
+        .Paws(22, 14 + 4 * m.Sway(), 10, 40).Feet(22, 10 - 4 * m.Sway(), -14, 40).Wave(Channel.SideWave, 14, m.Time);
+
+    private static Pose Trailing(Pose p) => p.Aloft().Paws(-14, 34, -92, 330).Feet(-30, 26, -128, 330);
+
+    private static Pose Tucked(Pose p, float lean) => p.Aloft().Tumble(0, 0, lean).Settle().NeckLevel(80)
+        .Paws(-18, 30, -62, 200).Feet(-26, 24, -84, 200);
+
+    private static Pose Upturned(Pose p) => p.Aloft().Tumble(0, 0, 176).Settle().Spine(-4, 12).NeckLevel(100).Look(-12, 22).Jaw(12)
+        .RightPaw(12, 36, 16, 70).LeftPaw(8, 28, -12, 90).RightFoot(10, 30, -20, 60).LeftFoot(4, 24, 10, 60).Tail(30, 24).TailTip(0, 30);
+
+    /// <summary>A spin about the long axis. A second direction in the label bends the body that way as it spins.</summary>
+    private static Pose DeathRoll(Pose p, Moment m)
+    {
+        var words = m.Cue.RightHanded;
+        var bend = words.EndsWith("turn left", StringComparison.Ordinal) ? -1 : words.EndsWith("turn right", StringComparison.Ordinal) ? 1 : 0;
+        Tucked(p, m.Cue.Says("pose") ? 80 : 360 * Ease(m.Time)).Rise(m.Cue.Says("swim") ? 70 : 0);
+        return p.Spine(-10 * m.Cue.Climb, 12 * bend).Look(-22 * m.Cue.Climb, 24 * bend).Tail(14 + 26 * m.Cue.Climb, 36 * bend)
+            .Wave(Channel.SideWave, 16, m.Time);
+    }
+}
