@@ -66,7 +66,7 @@ internal static partial class Beasts
     }
 
     /// <summary>Caught in mid-stride: the feet are gathered on the hollow side of the body, and the tail winds away behind.</summary>
-    private static Pose Sinuous(Pose p) => p.Tilt(0, 7).Spine(0, -15).Look(0, -4).Tail(0, -34).TailTip(0, 78)
+    private static Pose Sinuous(Pose p) => p.Tilt(0, 7).Spine(0, -15).Look(0, -4).Tail(0, -58).TailTip(0, 125)
         .LeftFoot(0, 0, 10).RightFoot(2, 0, -14).LeftPaw(2, 0, -6).RightPaw(0, 0, 12);
 
     private static Pose Prone(Pose p) => p.Low(100, 100).Feet(8, 0, -22).Paws(10, 0, 2);
@@ -103,10 +103,9 @@ internal static partial class Beasts
     private static Pose Lurk(Pose p, Moment m) => p.Aloft().Rise(85).Tilt(-22).Spine(8).Look(16).Tail(16)
         .Paws(22, 14 + 4 * m.Sway(), 10, 40).Feet(22, 10 - 4 * m.Sway(), -14, 40).Wave(Channel.SideWave, 14, m.Time);
 
-    private static Pose Trailing(Pose p) => p.Aloft().Paws(-14, 34, -92, 330).Feet(-30, 26, -128, 330);
+    private static Pose Trailing(Pose p) => p.Aloft().Paws(-18, 36, -100, 330).Feet(-46, 30, -140, 330);
 
-    private static Pose Tucked(Pose p, float lean) => p.Aloft().Tumble(0, 0, lean).Settle().NeckLevel(80)
-        .Paws(-18, 30, -62, 200).Feet(-26, 24, -84, 200);
+    private static Pose Tucked(Pose p, float lean) => Trailing(p).Tumble(0, 0, lean).Settle().NeckLevel(80);
 
     private static Pose Upturned(Pose p) => p.Aloft().Tumble(0, 0, 176).Settle().Spine(-4, 12).NeckLevel(100).Look(-12, 22).Jaw(12)
         .RightPaw(12, 36, 16, 70).LeftPaw(8, 28, -12, 90).RightFoot(10, 30, -20, 60).LeftFoot(4, 24, 10, 60).Tail(30, 24).TailTip(0, 30);
