@@ -75,7 +75,7 @@ public sealed record Piece(Vector3[][] Rings)
 
     /// <summary>An eyeball. The angles, in degrees from the gaze, are where pupil and iris end; a slit under 1 narrows the pupil.</summary>
     public static Piece Eye(
-        Vector3 centre, float radius, Vector3 gaze, Color iris, float pupilAngle = 22, float irisAngle = 55, float slit = 1)
+        Vector3 centre, float radius, Vector3 gaze, Color iris, float pupilAngle = 22, float irisAngle = 55, float slit = 1, int sides = 14)
     {
         float[] angles =
         [
@@ -87,7 +87,7 @@ public sealed record Piece(Vector3[][] Rings)
         var rings = angles.Select((angle, i) =>
         {
             var reach = MathF.Sin(float.DegreesToRadians(angle));
-            return Ring(default, Vector3.Cross(up, axis) * reach * (i < 4 ? slit : 1), up * reach, 14)
+            return Ring(default, Vector3.Cross(up, axis) * reach * (i < 4 ? slit : 1), up * reach, sides)
                 .Select(p => centre + radius * (p + axis * MathF.Sqrt(MathF.Max(1 - p.LengthSquared(), 0)) * (angle > 90 ? -1 : 1)))
                 .ToArray();
         });

@@ -72,7 +72,7 @@ internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
     {
         var pivot = part.At(station);
         var normal = ((pivot - part.At(station - 0.3f)).Normalized() + (part.At(station + 0.3f) - pivot).Normalized()).Normalized();
-        var width = MathF.Min(0.85f * radius, 0.9f * joint.Length) + 1e-4f;
+        var width = MathF.Min(MathF.Max(0.85f * radius, part.Supple ? 0.7f * joint.Length : 0), 0.9f * joint.Length) + 1e-4f;
 
         // A crease plane runs on for ever, and a winding part may cross it again far from the joint.
         var isRemote = Vector3.Distance(point, pivot) > 2.5f * radius + width;

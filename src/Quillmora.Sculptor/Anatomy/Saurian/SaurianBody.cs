@@ -158,7 +158,7 @@ public sealed partial class SaurianBody
     {
         var (root, tip) = (-0.35f * (Back(0) - Belly(0)), _build.Body[0].Z / 100);
         var tail = Figure.Part("tail", Trunk, 0, [.. Enumerable.Range(0, 9).Select(i => Spine(float.Lerp(root, tip, 0.09f * i + 0.004375f * i * i)))]);
-        tail.Rooted = true;
+        (tail.Rooted, tail.Supple) = (true, true);
         return tail.Add(Half(-1).Embossed(0.014f * _build.Folds * (Back(root) - Belly(root)), Furrow));
 
         // A furrow parts the muscles above the tail's bones from the great one below, which pulls the thigh back.

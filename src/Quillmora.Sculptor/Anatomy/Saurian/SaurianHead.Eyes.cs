@@ -25,7 +25,8 @@ public sealed partial class SaurianHead
             var radii = new Vector3(1.5f * orbit, 1.3f * orbit, 1.15f) * radius;
             var mound = new Ovoid(OnEye(0, 0.15f, -0.35f - 0.3f * _skull.Stare), radii, Rotations.Looking(gaze, up));
             var opening = new Ovoid(OnEye(0, 0, 0.75f), new Vector3(1.05f, 0.9f, 0.55f) * radius, Rotations.Looking(gaze, up));
-            Skull.Add(mound.BothSides(), 0.7f * radius).Carve(opening.BothSides(), 0.3f * radius);
+            var rim = new Tube([.. Enumerable.Range(0, 9).Select(Rim)]);
+            Skull.Add(mound.BothSides(), 0.7f * radius).Carve(opening.BothSides(), 0.3f * radius).Add(rim.BothSides(), 0.2f * radius);
         }
         else
         {
@@ -34,11 +35,19 @@ public sealed partial class SaurianHead
 
         _figure.Stain(new Ovoid(centre, 1.2f * radius).BothSides(), 0x2A221C, 0.25f * radius, 0.7f);
 
+        var slit = _skull.Pupil ?? (_skull.Beak is null ? 0.6f : 1);
         var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
-            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(_skull.Iris), 30, 80, _skull.Pupil ?? (_skull.Beak is null ? 0.6f : 1)));
+            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(_skull.Iris), 30 + 10 * _skull.Stare, 80, slit, _skull.Eye.Radius > 8 ? 22 : 14));
         return (eye, Lid(1, 0.5f), Lid(-1, 0.68f));
 
         Vector3 OnEye(float forwards, float above, float outwards) => centre + (ahead * forwards + up * above + gaze * outwards) * radius;
+
+        // The fold round the socket is heaviest above, and hides the backs of the lids.
+        Section Rim(int step)
+        {
+            var (sin, cos) = MathF.SinCos(step * MathF.Tau / 8);
+            return new(OnEye(1.12f * cos, 1.04f * sin, 0.26f + 0.12f * sin - 0.1f * _skull.Stare), (0.19f + 0.08f * sin) * radius);
+        }
 
         // A gore of the eyeball, from the edge of the opening back into the socket.
         Part Lid(int way, float edge)

@@ -20,27 +20,34 @@ public static class SprawledLimb
         (part.Rooted, part.Hinge) = (true, hinge);
 
         var (crease, across) = (Vector3.Cross(hinge, knee - hip).Normalized(), Vector3.Cross(Vector3.UnitY, heading));
-        var thigh = new Tube([new(hip, 0.85f * upper), new(hip.Towards(knee, 0.45f), 0.92f * upper, upper), new(knee, 0.85f * lower)], hinge);
-        var shank = new Tube([new(knee, 0.85f * lower), new(knee.Towards(ankle, 0.33f), lower, 0.92f * lower), new(ankle, joint)], hinge);
-        part.Add(thigh.Embossed(0.035f * upper, point => Creases(point, hip, knee, upper)))
-            .Add(Ovoid.Between(hip - crease * 0.3f * upper, knee - crease * 0.25f * lower, 0.7f * upper, 0.7f * upper), 0.1f * upper)
-            .Add(shank.Embossed(0.03f * lower, point => Creases(point, knee, ankle, lower)), 0.15f * lower);
+        var thigh = new Tube([new(hip, 0.9f * upper), new(hip.Towards(knee, 0.4f), 0.84f * upper, 0.9f * upper), new(knee, 0.74f * lower)], hinge);
+        var shank = new Tube([new(knee, 0.76f * lower), new(knee.Towards(ankle, 0.36f), 0.9f * lower, 0.82f * lower), new(ankle, joint)], hinge);
+        var outside = Vector3.Cross(ankle - knee, hinge).Normalized();
+        part.Add(thigh)
+            .Add(Belly(hip - crease * 0.3f * upper, knee - crease * 0.3f * lower, 0.66f * upper), 0.12f * upper)
+            .Add(Belly(hip.Towards(knee, -0.3f) + Vector3.UnitY * 0.45f * upper, hip.Towards(knee, 0.7f), 0.62f * upper), 0.12f * upper)
+            .Add(shank, 0.15f * lower)
+            .Add(Belly(knee + outside * 0.1f * lower, knee.Towards(ankle, 0.85f) + outside * 0.45f * lower, 0.66f * lower), 0.12f * lower)
+            .Add(Belly(knee - outside * 0.5f * lower, knee.Towards(ankle, 0.75f) - outside * 0.2f * lower, 0.68f * lower), 0.12f * lower)
+            .Raise(0.05f * lower, point => Creases(point, hip, knee, upper) + Creases(point, knee, ankle, lower));
         if (limb.Foot == SaurianFoot.Pad)
         {
             AddStump(part, ankle, ball with { Y = 0 }, heading, limb);
             return (part, []);
         }
 
-        part.Add(new Tube([new(ankle, joint, 0.85f * joint), new(ball, 1.35f * joint, ball.Y)], across), 0.4f * joint);
+        part.Add(new Tube([new(ankle, joint, 0.85f * joint), new(ball + heading * 0.15f * joint, 1.42f * joint, 1.05f * ball.Y)], across), 0.4f * joint);
         return (part, [.. Enumerable.Range(0, limb.Digits).Select(i => SculptDigit(figure, part, limb, ball, heading, i, isFore))]);
     }
 
-    /// <summary>Loose skin gathers in rings towards both ends of a bone.</summary>
+    private static Ovoid Belly(Vector3 from, Vector3 to, float girth) => Ovoid.Between(from, to, girth, girth);
+
+    /// <summary>Loose skin gathers in broken, slanting folds towards both ends of a bone.</summary>
     private static float Creases(Vector3 point, Vector3 from, Vector3 to, float girth)
     {
         var along = Curves.Nearest(from, to, point);
-        var wave = MathF.Sin(6.5f * along * Vector3.Distance(from, to) / girth + 1.6f * Grain.Smooth(point / girth));
-        return (2 * MathF.Abs(wave) - 1.2f) * (0.3f + 1.4f * MathF.Abs(along - 0.5f));
+        var wave = MathF.Sin(7 * along * Vector3.Distance(from, to) / girth + 3 * Grain.Smooth(0.8f * point / girth));
+        return MathF.Abs(wave) * Ease.Step(0.12f, 0.35f, MathF.Abs(along - 0.5f)) * Ease.Step(0.5f, 0.44f, MathF.Abs(along - 0.5f));
     }
 
     private static Vector3 Fan(Vector3 heading, float degrees) => Rotations.Euler(0, degrees, 0).Rotate(heading);
@@ -65,19 +72,20 @@ public static class SprawledLimb
         var way = Fan(heading, (t - 0.5f) * (hasPads ? 165 : 88));
         var (length, girth) = (limb.Reach / 100 * Curves.Profile(t, 0.66f, 0.88f, 1, 1, 0.72f), 0.42f * joint);
         var root = ball + Fan(heading, (t - 0.5f) * 150) * 0.9f * joint;
-        var middle = (root + way * 0.5f * length) with { Y = (hasPads ? 1.05f : 1.3f) * girth };
-        var end = (root + way * length) with { Y = 0.7f * girth };
+        var middle = (root + way * 0.5f * length) with { Y = (hasPads ? 1.15f : 1.55f) * girth };
+        var end = (root + way * length) with { Y = (hasPads ? 0.7f : 1.05f) * girth };
         var digit = figure.Pair(isFore ? "finger" : "toe", leg, 0, root, middle, middle.Towards(end, 0.65f), end + way * girth);
         digit.Hinge = Vector3.Cross(Vector3.UnitY, way);
         var pad = hasPads ? 2.05f : 0.78f;
         Section[] bones =
         [
-            new(root - way * 0.7f * joint, 1.1f * girth), new(root.Towards(middle, 0.35f), girth), new(middle, 0.95f * girth),
-            new(middle.Towards(end, 0.55f), (hasPads ? 0.75f : 1.1f) * pad * girth, 0.72f * girth), new(end, pad * girth, 0.68f * girth),
+            new(root - way * 0.7f * joint, 1.2f * girth, 0.8f * girth), new(root.Towards(middle, 0.4f), 0.98f * girth, 0.85f * girth),
+            new(middle, girth),
+            new(middle.Towards(end, 0.55f), (hasPads ? 0.75f : 0.98f) * pad * girth, 0.72f * girth), new(end, pad * girth, 0.68f * girth),
             new(end + way * (hasPads ? 1.5f : 0.7f) * girth, 0.5f * pad * girth, 0.3f * girth),
         ];
-        digit.Add(Piece.Strand(bones, digit.Hinge, 8, hasPads ? 16 : 9));
+        digit.Add(Piece.Strand(bones, digit.Hinge, 8, hasPads ? 16 : 11));
         var claw = limb.Claw / 100;
-        return hasPads ? digit : digit.Add(SaurianBody.Claw(end, way, -Vector3.UnitY, claw, 0.6f * girth, 0.7f * girth / claw) with { Anchor = digit.Tip });
+        return hasPads ? digit : digit.Add(SaurianBody.Claw(end, way, -Vector3.UnitY, claw, 0.6f * girth, 1.05f * girth / claw) with { Anchor = digit.Tip });
     }
 }

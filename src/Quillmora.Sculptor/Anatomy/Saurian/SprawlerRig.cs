@@ -41,6 +41,11 @@ public static class SprawlerRig
         return body.Figure.Swell(part, degrees == 180 ? at with { X = 0 } : at, new(radius / 100));
     }
 
+    /// <summary>A roll of loose skin on each side, through places given as for <see cref="SwellAt"/>.</summary>
+    public static Form Fold(this SaurianBody body, float girth, params (float Z, float Degrees)[] path) =>
+        new Tube([.. path.Select(place => body.Skin(place.Z / 100, place.Degrees))
+            .Select((skin, i) => new Section(skin.At - skin.Outwards * 0.005f * girth, girth / (i % 3 == 0 ? 200 : 100)))]).BothSides();
+
     /// <summary>Raises knobbly scales of about <paramref name="size"/> on all the clay that a part has so far.</summary>
     public static Part Coarsen(this Part part, float size, float height) =>
         part.Raise(height, point => 0.5f + 0.5f * Grain.Lumps(point with { X = MathF.Abs(point.X) } / size));

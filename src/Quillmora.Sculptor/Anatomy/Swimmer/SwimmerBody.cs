@@ -28,7 +28,7 @@ public sealed partial class SwimmerBody
         (figure.Cell, figure.Emphasis) = (0.25f, 1.6f);
         Head = figure.Part("head", null, 0, At(0, 0, shoulders), At(0, 0, shoulders + 7), At(0, 0, shoulders + 13), At(0, 0, 100));
         Hull = figure.Part("hull", Head, 0, [.. Enumerable.Range(0, 9).Select(i => At(0, 0, float.Lerp(shoulders, slices[0].Z, i / 8f)))]);
-        Hull.Rooted = true;
+        (Hull.Rooted, Hull.Supple) = (true, true);
         var hull = new Loft([.. slices.Select(s => Section.Slice(s.Z, Axis + s.Top, Axis + s.Bottom, s.Width, -0.06f))], Vector3.UnitZ);
         Hull.Add(_skin = hull.Embossed(0.3f, point => Muscles(point, shoulders, isFluked)));
         figure.Roles = skeleton => new Roles(BodyPlan.Swimmer, skeleton.Joints)

@@ -20,23 +20,27 @@ public sealed record Turtle
     /// <summary>The tip of the tail, and its radius at the root.</summary>
     public (float Z, float Y, float Radius) Tail { get; init; } = (-54, 10, 4);
 
+    /// <summary>The colour of the beak.</summary>
+    public uint Horn { get; init; } = 0x6A604C;
+
     /// <summary>How deep the folds of the neck are.</summary>
     public float Folds { get; init; } = 1;
 
     /// <summary>A short, deep, toothless head with the eyes well forward.</summary>
     public static SaurianSkull Skull(float length, float pitch, float breadth = 1, float hook = 2) => new(
-        length, pitch, (0, 22, -6, -26, 25 * breadth), (22, 28, -7, -30, 31 * breadth), (48, 31, -12, -31, 32 * breadth),
-        (70, 28, -8, -27, 25 * breadth), (88, 20, -8, -23, 15 * breadth), (100, 12, -10 - hook, -18 - hook, 7.5f))
+        length, pitch, (0, 21, -6, -26, 25 * breadth), (22, 26, -7, -30, 31 * breadth), (48, 28, -13, -31, 32 * breadth),
+        (70, 26, -9, -27, 25 * breadth), (87, 19, -7, -22, 15 * breadth), (95, 14, -9 - hook, -20 - hook, 10),
+        (100, 10, -12 - 1.5f * hook, -18 - 1.5f * hook, 6.5f))
     {
-        Eye = (68, 12, 9),
+        Eye = (68, 11.5f, 8.4f),
         Orbit = 1,
         Iris = 0x3A2412,
         Pupil = 1,
-        Stare = 0.25f,
-        Nostril = (93, 9, 2.3f),
+        Stare = 0.15f,
+        Nostril = (95, 8, 2),
         Corner = 40,
         Teeth = (0, 0),
-        Gaunt = 0.45f,
+        Gaunt = 0,
     };
 
     public TurtleBody Sculpt(Maquette figure) => new(figure, this);

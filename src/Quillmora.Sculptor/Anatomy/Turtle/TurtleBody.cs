@@ -19,9 +19,10 @@ public sealed partial class TurtleBody
         var middle = new Vector3(0, build.Shell.Rim, 0);
         Trunk = figure.Part("trunk", null, 0, middle, middle + 0.3f * Vector3.UnitZ).Add(Flesh(1)).Add(Flesh(-1));
         Shell = figure.Part("shell", Trunk, 0, Trunk.Stations).Add(build.Shell.Form);
-        (Shell.OwnCell, figure.Cell, figure.Emphasis) = (0.0055f, 0.0055f, 1.7f);
+        (Shell.OwnCell, figure.Cell, figure.Emphasis) = (0.0055f, 0.0055f, 3.6f);
         Neck = SculptNeck();
         Head = new SaurianHead(figure, Neck, build.Head);
+        Head.AddJowls(0.94f).Emboss(1.1f, HeadRelief);
         Tail = SculptTail();
         (Foreleg, Fingers) = SculptLimb(build.Fore, isFore: true);
         (HindLeg, Toes) = SculptLimb(build.Hind, isFore: false);
@@ -72,9 +73,23 @@ public sealed partial class TurtleBody
     {
         var onHead = spot.On("head") + spot.On("jaw");
         var onLimb = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.3f, 0.5f, spot.Along);
-        var (nearest, next, chance) = Grain.Cells(spot.Folded / (onHead > 0.5f ? 17 * Head.Unit : onLimb > 0.5f ? size : 0.4f * size));
+        var (nearest, next, chance) = onHead > 0.5f ? HeadPlate(spot) : Grain.Cells(spot.Folded / (onLimb > 0.5f ? size : 0.4f * size));
         var strength = spot.Place.Piece is not null ? 0 : 0.4f + 0.55f * MathF.Max(onHead, onLimb);
-        return (plate * (0.88f + 0.24f * chance)).With(seam, strength * Ease.Step(0.13f, 0.04f, next - nearest));
+        return (plate * (0.88f + 0.24f * chance)).With(seam, strength * Ease.Step(0.13f, 0.04f, next - nearest))
+            .With(_build.Horn, onHead * Beak(Head.Local(spot.Folded)));
+    }
+
+    public (float Nearest, float Next, float Chance) HeadPlate(Spot spot) => HeadPlate(Head.Local(spot.Folded));
+
+    private static (float Nearest, float Next, float Chance) HeadPlate(Vector3 at) => Grain.Cells(at / 17);
+
+    /// <summary>1 on the horn that sheathes both jaws, which climbs from the corner of the mouth to the nostrils.</summary>
+    private float Beak(Vector3 at) => Ease.Step(0.8f, -0.8f, MathF.Abs(at.Y - Head.LipAt(at.Z)) - 0.27f * (at.Z - 42));
+
+    private float HeadRelief(Vector3 at)
+    {
+        var (nearest, next, _) = HeadPlate(at);
+        return float.Lerp(0.55f * Ease.Step(0.02f, 0.2f, next - nearest) * Ease.Step(5, 25, at.Z), 1, Beak(at));
     }
 
     private Form Flesh(int end)

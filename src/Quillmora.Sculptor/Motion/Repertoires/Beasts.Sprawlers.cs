@@ -66,7 +66,7 @@ internal static partial class Beasts
     }
 
     /// <summary>Caught in mid-stride: the feet are gathered on the hollow side of the body, and the tail winds away behind.</summary>
-    private static Pose Sinuous(Pose p) => p.Tilt(0, 7).Spine(0, -15).Look(0, -4).Tail(0, -58).TailTip(0, 125)
+    private static Pose Sinuous(Pose p) => p.Tilt(0, 7).Spine(0, -15).Look(0, -4).Tail(0, -46).TailTip(0, 88)
         .LeftFoot(0, 0, 10).RightFoot(2, 0, -14).LeftPaw(2, 0, -6).RightPaw(0, 0, 12);
 
     private static Pose Prone(Pose p) => p.Low(100, 100).Feet(8, 0, -22).Paws(10, 0, 2);

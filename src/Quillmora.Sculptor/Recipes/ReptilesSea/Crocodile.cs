@@ -30,9 +30,9 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             Iris = 0xB4B048,
             Pupil = 0.3f,
             Stare = 0.35f,
-            Nostril = (94, 2.6f, 1.5f),
+            Nostril = (94, 2.4f, 1.7f),
             Corner = 19,
-            Teeth = (16, 4.4f),
+            Teeth = (0, 0),
             Gaunt = 0,
         },
         Hind = new(SaurianFoot.Splayed, 13, 8.6f, 5.4f, (16, 28, -2), (44, 24, 17), (48, 6.5f, 0), (52, 3, 12))
@@ -56,8 +56,9 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
     {
         var isMugger = figure.Slug == Mugger;
         var body = (isMugger ? Broadened(Nile) : Nile).Sculpt(figure);
-        (figure.Cell, figure.Emphasis) = (0.009f, 1.6f);
+        (figure.Cell, figure.Emphasis) = (0.009f, 3);
         AddArmour(body);
+        SculptHead(body.Head, isMugger ? 1.12f : 1);
         if (isMugger)
         {
             BindMugger(body);
@@ -92,14 +93,13 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
                 (73, 2.5f, -8, -14.5f, 16.5f), (84, 2, -5.5f, -13, 12), (93, 3.2f, -6.5f, -12, 12), (100, 1.5f, -6, -10.5f, 8),
             ],
             Eye = (30, 11.6f, 3.6f),
-            Teeth = (14, 4.6f),
         },
     };
 
     /// <summary>Six keeled rows down the back narrow to a double crest, and that to a single one halfway along the tail.</summary>
     private static void AddArmour(SaurianBody body)
     {
-        var (head, end) = (body.Head, body.Tail.Tip.Z);
+        var end = body.Tail.Tip.Z;
         for (var z = 12.5f * Row; z > end + Row / 2; z -= Row)
         {
             var along = z / end;
@@ -123,11 +123,37 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             AddPlate(body, z, degrees, z > 1.4f ? 0.02f : 0.034f, z > 1.4f ? 0.016f : 0.03f);
         }
 
-        body.AddScutes(92, 8, 10, 68, [1.4f, 2, 1.6f], 1.7f, 0.3f);
-        body.Trunk.Raise(0.008f, point => Plates(body, point));
-        body.Tail.Raise(0.008f, point => Plates(body, point));
-        body.Neck.Coarsen(0.055f, 0.008f);
-        head.Skull.Add(head.Mass(new(8, 10.6f, 11), new(6, 3.6f, 10)).BothSides(), 2 * head.Unit).Coarsen(0.036f, 0.006f);
+        body.AddScutes(92, 8, 11, 66, [1.3f, 1.7f, 1.4f], 2.1f, 0.3f);
+        body.AddScutes(87, 13, 10, 81, [0.9f, 1.2f, 1], 2.4f, 0.3f);
+        body.Trunk.Add(body.Fold(3, (14, 100), (40, 108), (68, 108), (92, 100)), 0.02f);
+        body.Tail.Raise(0.008f, point => Plates(body, point) * Ease.Step(-0.05f, -0.3f, point.Z));
+        body.HindLeg.Coarsen(0.045f, 0.005f);
+        body.Foreleg.Coarsen(0.04f, 0.004f);
+        body.Neck.Add(Ovoid.Between(Saurian.Point(12, 27, 116), Saurian.Point(9, 27, 164), 0.12f, 0.125f).BothSides(), 0.02f)
+            .Coarsen(0.06f, 0.009f);
+    }
+
+    /// <summary>A flat table behind the eyes, a pitted snout, and teeth that interlock outside the lips.</summary>
+    private static void SculptHead(SaurianHead head, float scale)
+    {
+        var table = new Ovoid(head.At(0, 10 * scale, 12), new Vector3(14.5f * scale, 4.2f, 13) * head.Unit, square: 0.9f);
+        var ridge = new Tube(head.At(8 * scale, 8.5f * scale, 34), 2 * head.Unit, head.At(4, 3, 54), head.Unit);
+        head.Skull.Add(table, head.Unit).Add(ridge.BothSides(), 2 * head.Unit);
+        head.Jaw.Raise(1.1f * head.Unit, point => Ease.Step(0, -1.2f, head.Local(point).Y - head.LipAt(head.Local(point).Z)));
+        head.AddJowls().Emboss(0.9f, at => 0.5f + 0.5f * Grain.Lumps(at / new Vector3(4, 4, 5.5f)));
+        for (var i = 0; i < 32; i++)
+        {
+            // The upper teeth are longest where the lip dips, and the lower ones where it rises into a notch.
+            var (z, isUpper) = (float.Lerp(98, 34, i / 31f), i % 2 == 0);
+            var length = scale * (isUpper
+                ? Curves.Profile(i / 31f, 3, 4.2f, 2.2f, 3, 5.6f, 3.4f, 2.6f, 3.6f, 2.6f, 1.8f)
+                : Curves.Profile(i / 31f, 3, 2.8f, 5, 3, 2.2f, 2.6f, 3.2f, 3.8f, 2.2f, 1.4f));
+            var (jaw, way, girth) = (isUpper ? head.Skull : head.Jaw, isUpper ? -1 : 1, (0.45f + 0.15f * length) * head.Unit);
+            var (root, outside) = (head.Lip(jaw, z) - Vector3.UnitX * 0.7f * girth, head.Lip(head.Skull, z).X + (isUpper ? -0.3f : 0.4f) * girth);
+            var tip = (root + head.Way(0, way * (length + 1.2f), -0.4f) * head.Unit) with { X = outside };
+            Section[] sections = [new(root, girth), new(root.Towards(tip, 0.5f) with { X = outside }, 0.8f * girth), new(tip, 0)];
+            jaw.AddBoth(Piece.Strand(sections, sides: 5, rings: 4).Coloured(0xD8C9A4, 0xF4EEDC) with { Tag = "tooth", Anchor = root });
+        }
     }
 
     /// <summary>A bony plate with a keel that rises towards its back edge.</summary>
@@ -184,7 +210,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         var colour = Color.Hex(flank).With(back, 0.85f * Ease.Step(0, 0.8f, high) + 0.4f * spot.On("scute"))
             .With(belly, MathF.Max(Ease.Step(-0.15f, -0.7f, high), 0.55f * spot.On("jaw")))
             .With(0x23231A, banding * MathF.Max(bands, 0.8f * Ease.Step(0.3f, 0.45f, blotch)) * Ease.Step(-0.6f, -0.2f, high));
-        if (!isPlated || spot.Place.Piece is not null)
+        if (!isPlated || spot.Place.Piece is not null || (at.Z > -0.15f && high is > -0.4f and < 0.75f))
         {
             return Scales.Pebbled(Scales.Pebbled(colour, spot, 0.032f), spot, 0.032f);
         }

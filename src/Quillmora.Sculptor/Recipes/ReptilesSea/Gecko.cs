@@ -18,15 +18,15 @@ public sealed class Gecko() : Recipe("geckoqv")
             (62, 41, 10, 23), (90, 41, 15, 17), (108, 41, 21, 12),
         ],
         Neck = [(90, 29, 14, 11), (102, 33, 14, 11.5f), (112, 38, 14, 12), (120, 43, 14, 11)],
-        Head = new SaurianSkull(52, 0, (0, 18, -1, -20, 25), (20, 24, -1, -24, 36), (45, 24, -8, -23, 34), (68, 17, -10, -21, 26),
-            (88, 8, -10, -18, 18), (100, 0, -10, -15, 10))
+        Head = new SaurianSkull(52, 0, (0, 16, 0, -20, 25), (20, 20, 1, -24, 36), (45, 18, -8, -23, 35), (68, 13, -10.5f, -21, 27),
+            (88, 6, -10.5f, -18, 19), (100, -1, -10.5f, -15, 11))
         {
-            Eye = (53, 10, 11),
-            Orbit = 0.95f,
+            Eye = (54, 9.5f, 11.5f),
+            Orbit = 0.88f,
             Iris = 0xC8A040,
             Pupil = 0.3f,
-            Stare = 0.9f,
-            Nostril = (94, 0, 1.5f),
+            Stare = 0.8f,
+            Nostril = (94, -0.5f, 1.3f),
             Corner = 27,
             Teeth = (0, 0),
             Gaunt = 0,
@@ -52,10 +52,10 @@ public sealed class Gecko() : Recipe("geckoqv")
     {
         var body = Build.Sculpt(figure);
         var (head, rig) = (body.Head, figure.Rig);
-        (figure.Cell, figure.Fill) = (0.007f, 0.9f);
+        (figure.Cell, figure.Fill, figure.Emphasis) = (0.007f, 0.9f, 2.4f);
         body.Trunk.Raise(0.008f, point => Ease.Step(0.42f, 0.1f, Grain.Cells(point / 0.065f).Nearest) * Ease.Step(0.18f, 0.26f, point.Y));
-        body.Tail.Raise(0.007f, point => MathF.Abs(MathF.Sin(point.Z / 0.032f)) * Ease.Step(-0.2f, -0.35f, point.Z));
-        head.Skull.Carve(head.Mass(new(36, 4, 13), new(4, 5, 2.4f), 15).BothSides(), head.Unit);
+        body.Tail.Raise(0.006f, point => MathF.Abs(MathF.Sin(point.Z / 0.026f)) * Ease.Step(0.75f, 0.3f, MathF.Abs(point.Z + 0.65f)));
+        Flesh(body);
         rig.Spread(body.Trunk, 0.2f, 4, Bones(1, 3)).Spread(body.Neck, Bones(4, 5)).Bind(head.Skull, "006").Bind(head.Jaw, "007")
             .Spread(head.Tongue, Bones(8, 11)).Spread(body.Tail, Bones(12, 19))
             .Bind(head.UpperLid, Sides(78, 79)).Bind(head.Eye, Sides(29, 50))
@@ -68,7 +68,7 @@ public sealed class Gecko() : Recipe("geckoqv")
                 .Bind(body.Toes[i], Sides(34 + i, 68 + 2 * i), Sides(43 - i, 69 + 2 * i));
         }
 
-        var day = Spotted(0x58B030, 0xD8E8A0, 0xD8401C, 0.11f, 0.24f);
+        var day = Spotted(0x62A238, 0xD8E4A8, 0xC84424, 0.085f, 0.26f);
         figure.Coat("0", day, 0.35f);
         figure.Coat("1", day, 0.85f);
         figure.Coat("2", Spotted(0xE8BC40, 0xF4ECDC, 0x30241C, 0.06f, 0.36f));
@@ -80,6 +80,18 @@ public sealed class Gecko() : Recipe("geckoqv")
         static string[] Bones(int first, int last) => Rig.Numbered("Bone.0##", first, last);
 
         static string Sides(int left, int right) => $"Bone.0{{{left}|{right}}}";
+    }
+
+    /// <summary>Full cheeks, an open ear, a row of square scales along the lips and a fold of skin along each flank.</summary>
+    public static void Flesh(SaurianBody body)
+    {
+        var head = body.Head;
+        head.Skull.Add(head.Mass(new(13, 10, 24), new(16, 12, 17)).BothSides(), 3 * head.Unit);
+        head.AddJowls(0.96f).Emboss(0.35f, LipScales).AddEars(3, 12, new(3.4f, 5, 2.4f));
+        body.Trunk.Add(body.Fold(2, (14, 104), (38, 110), (64, 110), (84, 102)), 0.012f);
+
+        float LipScales(Vector3 at) => Ease.Step(5.5f, 4, MathF.Abs(at.Y - head.LipAt(at.Z))) * Ease.Step(26, 40, at.Z)
+            * (0.6f + 0.4f * MathF.Abs(MathF.Sin(0.5f * (at.Z - 0.7f * at.X))));
     }
 
     private static Painter Spotted(uint skin, uint belly, uint spots, float spacing, float radius) => spot => Scales.Pebbled(

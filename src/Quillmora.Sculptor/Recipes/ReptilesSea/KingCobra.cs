@@ -10,7 +10,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>Sculpted straight, with its hood spread. Its bones run from the head to the tail, so the head carries all the rest.</summary>
 public sealed class KingCobra() : Recipe("snakecobraxz")
 {
-    private const float Length = 4, Cup = 1.2f;
+    private const float Length = 4, Cup = 1.4f;
     private const int Vertebrae = 52;
 
     /// <summary>The distance behind the head, and the half-width and half-depth there.</summary>
@@ -23,17 +23,20 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
     private static readonly float[] Knots = [.. Outline.Select(s => s.Behind)], Depths = [.. Outline.Select(s => s.Depth)];
 
     private static readonly (float Behind, float Width)[] Ribs =
-        [(0, 0.04f), (0.05f, 0.095f), (0.12f, 0.15f), (0.2f, 0.178f), (0.28f, 0.18f), (0.38f, 0.155f), (0.5f, 0.11f), (0.62f, 0.068f), (0.76f, 0.03f)];
+    [
+        (0, 0.04f), (0.05f, 0.105f), (0.12f, 0.168f), (0.2f, 0.2f), (0.28f, 0.206f), (0.38f, 0.18f), (0.5f, 0.125f), (0.62f, 0.074f),
+        (0.78f, 0.03f),
+    ];
 
     private static readonly SaurianSkull Skull = new(
-        22, 0, (0, 18, -4, -19, 22), (22, 22, -3, -22, 31), (48, 22, -8, -21, 30), (72, 19, -8, -19, 25), (90, 13, -7.5f, -16.5f, 19),
+        22, 0, (0, 18, -4, -19, 22), (22, 22, -3, -22, 31), (48, 20, -8, -21, 31), (72, 17, -8, -19, 25), (90, 11, -7.5f, -16.5f, 19),
         (100, 7, -7.5f, -13.5f, 12))
     {
-        Eye = (70, 7, 6.6f),
+        Eye = (70, 6.5f, 6.2f),
         Orbit = 1.05f,
         Iris = 0x8A6020,
         Pupil = 1,
-        Stare = 0.5f,
+        Stare = 0.6f,
         Nostril = (91, 2, 2),
         Corner = 24,
         Teeth = (0, 0),
@@ -47,10 +50,12 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         var head = new SaurianHead(figure, nape, Skull);
         var shares = Enumerable.Range(0, Vertebrae + 1).Select(i => (float)i / Vertebrae);
         var body = figure.Part("body", head.Skull, 0.02f, [.. shares.Select(t => Spine(0.03f + (Length - 0.03f) * t * (0.6f + 0.4f * t)))]);
-        body.Add(Hide().Embossed(0.002f, Relief)).Rooted = true;
+        body.Add(Hide().Embossed(0.002f, Relief));
+        (body.Rooted, body.Supple) = (true, true);
+        head.AddJowls(0.92f).Emboss(0.9f, at => 1 - ShieldSeam(head, at));
         head.Skull.AddBoth(Piece.Spike(head.At(10, -4, 84), head.At(9, -16, 77), 1.9f * head.Unit, head.Way(0, 0, 1.5f) * head.Unit).Coloured(0xF4EEDC));
         (head.Eye.Twin!.Row, head.Eye.Row, head.Tongue.Row) = (1, 2, 3);
-        (figure.Cell, figure.Fill, figure.Emphasis) = (0.006f, 1.7f, 1.2f);
+        (figure.Cell, figure.Fill, figure.Emphasis) = (0.006f, 1.7f, 2);
 
         figure.Rig.Bind(head.Skull, "Head_bone").Bind(head.Jaw, "Mandible_bone").Bind(head.Eye, "{l|r}_Eye_bone")
             .Spread(head.Tongue, Rig.Numbered("Tongue#_bone", 1, 6)).Bind(body, Rig.Numbered("Spine#_bone", 2, Vertebrae + 1));
@@ -89,6 +94,15 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
             : Scale.At(point) is { IsShield: true } shield ? (0.6f + 0.6f * shield.Height) * Ease.Step(0.052f, 0.04f, x) : 0;
     }
 
+    /// <summary>1 between the head's shields: great plates on the crown, and a row of upright ones along each lip.</summary>
+    private static float ShieldSeam(SaurianHead head, Vector3 at)
+    {
+        var (nearest, next, _) = Grain.Cells(at / new Vector3(17, 22, 23));
+        var beyondLip = MathF.Abs(at.Y - head.LipAt(at.Z)) - 8;
+        var gap = beyondLip > 0 ? 10 * (next - nearest) : 4 * MathF.Abs(MathF.Sin(0.27f * (at.Z - 0.7f * at.X + 0.3f * at.Y)));
+        return Ease.Step(1.3f, 0.2f, MathF.Min(gap, MathF.Abs(beyondLip)));
+    }
+
     /// <summary>Chevrons across the back; a pale belly, two dark bars across the throat and a spot in each wing of the hood.</summary>
     private static Painter Banded(SaurianHead head, uint back, uint band, uint throat) => spot =>
     {
@@ -96,7 +110,7 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         if (spot.On("body") < 0.5f)
         {
             var lips = Ease.Step(3, -5, head.Local(at).Y);
-            return Color.Hex(back).With(throat, 0.15f + 0.75f * lips).With(0x1C1810, 0.6f * spot.Seams(19 * head.Unit, 0.05f));
+            return Color.Hex(back).With(throat, 0.15f + 0.75f * lips).With(0x1C1810, 0.6f * ShieldSeam(head, head.Local(at)));
         }
 
         var (scale, hood) = (Scale.At(at), Ease.Step(0.75f, 0.5f, behind));

@@ -19,19 +19,19 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
             (-190, 6, 3.5f, 0.9f), (-155, 12, 3, 2.8f), (-108, 25, 6, 6.8f), (-60, 40, 14, 12), (-22, 51, 21, 17), (0, 55, 22, 20),
             (35, 58, 13, 30), (66, 60, 14, 30), (98, 60, 22, 23), (120, 59, 31, 15),
         ],
-        Neck = [(100, 43, 18, 16), (121, 49, 17, 16.5f), (141, 57, 15, 15.5f), (158, 66, 10.6f, 10.6f)],
-        Head = new SaurianSkull(46, 3, (0, 19, -4, -24, 23), (16, 21, -4, -27, 26), (38, 20, -7.5f, -25, 23.5f), (60, 15, -8, -21.5f, 19),
-            (82, 11.5f, -8, -19, 16.5f), (94, 8.5f, -8, -17, 14), (100, 4, -8, -14.5f, 9.5f))
+        Neck = [(100, 43, 18, 16), (121, 49, 17, 16.5f), (141, 57, 14.6f, 15), (158, 65, 11.4f, 10.4f)],
+        Head = new SaurianSkull(48, 3, (0, 18, -3, -25, 25), (16, 19, -3, -27, 28), (38, 18, -7.5f, -26, 25.5f), (60, 13, -9, -22.5f, 20.5f),
+            (80, 9.5f, -9, -20, 17), (92, 6.5f, -9, -18, 14), (100, 0, -9, -15, 8.5f))
         {
-            Eye = (45, 10.5f, 4.4f),
-            Orbit = 1.35f,
+            Eye = (46, 8.5f, 4.2f),
+            Orbit = 1.2f,
             Iris = 0x4A3018,
             Pupil = 1,
-            Nostril = (87, 3, 2.6f),
+            Nostril = (86, 1.5f, 2.6f),
             ForkedTongue = Tongue,
             Corner = 24,
             Teeth = (0, 0),
-            Gaunt = 0.35f,
+            Gaunt = 0.25f,
         },
         Hind = new(SaurianFoot.Splayed, 13.5f, 9, 5.4f, (13, 38, -2), (42, 31, 16), (46, 7, -2), (51, 3.2f, 8))
         {
@@ -46,7 +46,7 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
             Claw = 8,
         },
         Keel = 0.16f,
-        Folds = 0.6f,
+        Folds = 0.5f,
         Style = Style.Sprawling,
     };
 
@@ -54,18 +54,14 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        figure.Cell = 0.008f;
-        body.Trunk.Add(Fold(body, 3.2f, (16, 105), (40, 112), (66, 112), (88, 102)), 0.012f);
-        body.Neck.Add(Ovoid.Between(Saurian.Point(0, 36, 120), Saurian.Point(0, 57, 166), 0.095f, 0.09f), 0.04f)
-            .Add(Fold(body, 2.2f, (108, 58), (124, 82), (138, 92), (151, 88)), 0.012f);
-        foreach (var z in new[] { 114, 124, 135 })
-        {
-            // The loose skin of the throat hangs in swags.
-            body.Neck.Add(Fold(body, 1.9f, (z - 6, 88), (z, 118), (z + 7, 150), (z + 11, 178)), 0.01f);
-        }
-
-        head.Skull.Coarsen(0.028f, 0.0016f);
-        head.Skull.Carve(head.Mass(new(27, 4, 12), new(4, 5.5f, 2.4f), 15).BothSides(), head.Unit);
+        (figure.Cell, figure.Emphasis) = (0.008f, 2.4f);
+        AddShoulders(body);
+        body.Trunk.Add(body.Fold(3.2f, (16, 105), (40, 112), (66, 112), (88, 102)), 0.012f).Raise(0.009f, FlankFolds);
+        body.Neck.Add(Ovoid.Between(Saurian.Point(0, 35, 116), Saurian.Point(0, 56, 170), 0.105f, 0.095f), 0.04f)
+            .Add(body.Fold(2.4f, (106, 52), (122, 78), (138, 90), (153, 86)), 0.012f).Raise(0.013f, Swags);
+        head.Skull.Add(new Tube([new(head.At(16, 13, 33), 2.6f * head.Unit), new(head.At(18, 14, 47), 3.2f * head.Unit),
+            new(head.At(12.5f, 9, 64), 2.2f * head.Unit), new(head.At(9, 5.5f, 80), 1.6f * head.Unit)]).BothSides(), 3 * head.Unit);
+        head.AddJowls().Emboss(0.6f, at => 0.5f + 0.5f * Grain.Lumps(at / 5)).AddEars(4, 11, new(3.4f, 5.5f, 2.4f));
         figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg).BindDigits("Finger", body.Fingers).BindDigits("Toe", body.Toes)
             .Spread(body.Trunk, 0.2f, 4, Rig.Numbered("Spine.#", 1, 3)).Spread(body.Neck, "Neck.1", "Neck.2")
             .Spread(body.Tail, Rig.Numbered("Tail.#", 1, 7)).Spread(head.Tongue, "Tongue.1", "Tongue.2", "Tongue.003")
@@ -77,9 +73,27 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
         figure.Coat("2", Hide(0x5A6050, 0x30342E, 0x9CA070));
     }
 
-    private static Form Fold(SaurianBody body, float girth, params (float Z, float Degrees)[] path) =>
-        new Tube([.. path.Select(place => body.Skin(place.Z / 100, place.Degrees))
-            .Select((skin, i) => new Section(skin.At - skin.Outwards * 0.005f * girth, girth / (i % 3 == 0 ? 200 : 100)))]).BothSides();
+    /// <summary>The shoulder blades, the hip bones and the long muscles of the back stand out of the trunk.</summary>
+    private static void AddShoulders(SaurianBody body) => body.Trunk
+        .Add(Ovoid.Between(Saurian.Point(12, 57, 90), Saurian.Point(20, 32, 108), 0.07f, 0.13f).BothSides(), 0.025f)
+        .Add(Ovoid.Between(Saurian.Point(8, 47, -20), Saurian.Point(13, 44, 18), 0.07f, 0.07f).BothSides(), 0.025f)
+        .Add(Ovoid.Between(Saurian.Point(6.5f, 49.5f, -14), Saurian.Point(7.5f, 55, 112), 0.085f, 0.072f).BothSides(), 0.012f);
+
+    /// <summary>The hide sags in creases behind the shoulder and before the thigh.</summary>
+    private static float FlankFolds(Vector3 point)
+    {
+        var sag = (point.Z - 0.5f) * (1 + 1.6f * (0.5f - point.Y)) + 0.025f * Grain.Smooth(point with { X = 0 } * 9);
+        return MathF.Abs(MathF.Sin(sag * 46)) * Ease.Step(0.1f, 0.25f, MathF.Abs(sag)) * Ease.Step(0.52f, 0.4f, point.Y)
+            * Ease.Step(0, 0.1f, point.Z);
+    }
+
+    /// <summary>The loose skin of the throat hangs in swags from the shoulders.</summary>
+    private static float Swags(Vector3 point)
+    {
+        var drop = 0.49f + 0.42f * (point.Z - 1.21f) - point.Y;
+        var swag = point.Z - 0.55f * drop - 2 * drop * drop + 0.035f * Grain.Smooth(point with { X = MathF.Abs(point.X) } * 9);
+        return MathF.Abs(MathF.Sin(swag * 31)) * Ease.Step(-0.08f, 0.04f, drop) * Ease.Step(1.58f, 1.48f, point.Z);
+    }
 
     private static Painter Hide(uint flank, uint back, uint throat) => spot =>
     {
@@ -87,6 +101,6 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
         var colour = Color.Hex(flank).With(back, 0.55f * spot.Topside() + 0.3f * blotch + 0.6f * spot.Below(0.22f, 0.08f))
             .With(throat, 0.7f * spot.Underside() + 0.4f * spot.On("jaw") + 0.3f * spot.On("head") + 0.4f * spot.Spots(0.03f, 0.25f))
             .With(back, 0.4f * spot.On("tail") * spot.Stripes(spot.Position.Z / 0.2f, 0.1f, 0.45f, 0.2f));
-        return Scales.Pebbled(colour, spot, 0.02f);
+        return Scales.Pebbled(Scales.Pebbled(colour, spot, 0.021f), spot, 0.021f);
     };
 }

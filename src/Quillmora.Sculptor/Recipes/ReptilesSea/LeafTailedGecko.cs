@@ -21,12 +21,16 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         Head = Gecko.Build.Head with
         {
             Pitch = 5,
-            Slices = [(0, 16, -2, -17, 22), (20, 24, -2, -20, 33), (45, 23, -7, -19, 29), (68, 13, -9, -18, 21), (88, 4, -9.5f, -16, 13), (100, -2, -9.5f, -14, 8)],
-            Eye = (49, 9, 11.5f),
+            Slices =
+            [
+                (0, 15, -1, -17, 22), (20, 20, -1, -20, 33), (45, 18, -7, -19, 30), (68, 11, -9, -18, 22), (88, 3.5f, -9.5f, -16, 14),
+                (100, -2, -9.5f, -14, 8),
+            ],
+            Eye = (51, 8.5f, 11.5f),
             Iris = 0xC8603A,
         },
-        Hind = new(SaurianFoot.Splayed, 5.6f, 4, 3.1f, (7, 31, -2), (38, 36, 14), (46, 5, -6), (52, 2.1f, -5)) { Digits = 5, Reach = 12, Claw = 0 },
-        Fore = new(SaurianFoot.Splayed, 4.4f, 3.7f, 2.9f, (8, 32, 92), (32, 27, 78), (38, 5, 99), (41, 2, 104)) { Digits = 5, Reach = 11, Claw = 0 },
+        Hind = new(SaurianFoot.Splayed, 6.6f, 4.7f, 3.1f, (7, 31, -2), (38, 36, 14), (46, 5, -6), (52, 2.1f, -5)) { Digits = 5, Reach = 12, Claw = 0 },
+        Fore = new(SaurianFoot.Splayed, 5.2f, 4.3f, 2.9f, (8, 32, 92), (32, 27, 78), (38, 5, 99), (41, 2, 104)) { Digits = 5, Reach = 11, Claw = 0 },
         Keel = 0.35f,
         Folds = 1.3f,
     };
@@ -35,10 +39,12 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        (figure.Cell, figure.Fill) = (0.007f, 0.9f);
-        body.Tail.AddBoth(Piece.Sheet(Leaf, 0.006f, 36, 6) with { Tag = "leaf" });
+        (figure.Cell, figure.Fill, figure.Emphasis) = (0.007f, 0.9f, 2.4f);
+        Gecko.Flesh(body);
+        body.Tail.AddBoth(Piece.Sheet(Leaf, 0.006f, 60, 6) with { Tag = "leaf" });
         body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f);
-        head.Skull.AddBoth(Piece.Spike(head.At(18, 16, 48), head.At(31, 34, 44), 8 * head.Unit, flat: 0.45f));
+        AddLashes(head);
+        figure.Refine(Box.Around([head.At(-36, 15, 35), head.At(36, 36, 65)]), 0.9f * head.Unit);
         figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg)
             .BindDigits("Finger", body.Fingers).BindDigits("Toe", body.Toes.Reverse()).Bind(head.UpperLid, "UpperEye_{L|R}")
             .Spread(body.Trunk, 0.2f, 4, Rig.Numbered("Spine_#", 1, 3)).Spread(body.Neck, "Neck_1", "Neck_2")
@@ -56,6 +62,18 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
             var reach = outwards * nibbled * Curves.Profile(along, 0.02f, 0.21f, 0.27f, 0.22f, 0.12f, 0.005f);
             var curl = reach * reach * (1 + 0.4f * MathF.Sin(22 * along));
             return body.Tail.At(float.Lerp(2, 8, along)) + new Vector3(reach, curl - 0.008f, -0.06f * along);
+        }
+    }
+
+    /// <summary>The fold over each eye is drawn out into a ragged point.</summary>
+    private static void AddLashes(SaurianHead head)
+    {
+        foreach (var (ahead, height) in new[] { (6f, 5f), (-1.5f, 13), (-8, 6) })
+        {
+            var root = head.Eye[0] + head.Way(2.5f - 0.35f * ahead, 12 - 0.045f * ahead * ahead, ahead) * head.Unit;
+            var tip = root + head.Way(0.55f, 1, 0.05f * ahead - 0.2f) * height * head.Unit;
+            var lash = new Tube([new(root, 2.2f * head.Unit, (2 + 0.25f * height) * head.Unit), new(tip, 0.9f * head.Unit)]);
+            head.Skull.Add(lash.BothSides(), 2 * head.Unit);
         }
     }
 

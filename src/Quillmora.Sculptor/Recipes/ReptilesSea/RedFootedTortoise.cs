@@ -15,6 +15,7 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
         Head = Turtle.Skull(17, 2, 0.95f),
         Fore = new(SaurianFoot.Pad, 5.8f, 5.6f, 4.4f, (11, 19, 29), (24, 19, 42), (25, 5.5f, 46), (25, 2, 49)) { Digits = 5, Claw = 3 },
         Hind = new(SaurianFoot.Pad, 6, 5.2f, 4.7f, (11, 18, -32), (23, 16, -29), (25, 5.5f, -37), (26.5f, 2, -35)) { Digits = 4, Claw = 3 },
+        Horn = 0x4A3E30,
         Tail = (-52, 9, 3.6f),
     };
 
@@ -29,7 +30,7 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
             spot =>
             {
                 var onHead = spot.On("head") > 0.5f;
-                var chance = Grain.Cells(spot.Folded / (onHead ? 17 * body.Head.Unit : 0.026f)).Chance;
+                var chance = (onHead ? body.HeadPlate(spot) : Grain.Cells(spot.Folded / 0.026f)).Chance;
                 var isBright = onHead ? chance < 0.35f + 0.55f * spot.Topside() : chance < 0.3f && spot.Position.Y < 0.17f;
                 return body.Plated(spot, Color.Hex(!isBright ? 0x38302Au : onHead ? 0xE8A830u : 0xD8481C), 0x1C1816, 0.026f);
             });

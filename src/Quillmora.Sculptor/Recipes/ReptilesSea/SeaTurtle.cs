@@ -20,6 +20,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         Head = Turtle.Skull(22, 2, 0.92f, 1) with { Eye = (67, 9, 9.5f) },
         Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),
         Hind = new(SaurianFoot.Flipper, 4.6f, 7, 9.5f, (13, 7.5f, -32), (23, 4.5f, -46), (30, 1, -64)),
+        Horn = 0xB8AC84,
         Tail = (-56, 5, 3.4f),
         Folds = 0.7f,
     };
@@ -41,6 +42,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         var build = Green with
         {
             Shell = Green.Shell with { Top = 0.35f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.01f, Arch = 0.1f },
+            Horn = 0xD0A860,
             Neck = [(30, 13, 11), (43, 14, 10.6f), (51, 15.5f, 9.6f), (57, 17, 8.6f)],
             Head = Turtle.Skull(30, 3, 1.06f, 4) with { Eye = (68, 9, 7.4f) },
             Fore = new(SaurianFoot.Flipper, 6, 8, 10, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),

@@ -24,10 +24,10 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
             Iris = 0x9A8448,
             Corner = 34,
             Nostril = (95, 7, 1.7f),
-            Gaunt = 0.7f,
         },
         Fore = new(SaurianFoot.Splayed, 7.6f, 7, 5, (15, 16, 26), (35, 16, 37), (40, 5.6f, 47), (41, 2.6f, 52)) { Digits = 5, Reach = 7, Claw = 6.5f },
         Hind = new(SaurianFoot.Splayed, 7.8f, 6.6f, 5, (14, 15, -29), (34, 13, -25), (40, 5.4f, -39), (45, 2.6f, -40)) { Digits = 5, Reach = 8.5f, Claw = 6 },
+        Horn = 0x94865E,
         Tail = (-108, 2, 7),
     };
 
@@ -35,7 +35,8 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        head.Skull.Add(Piece.Spike(head.At(0, -6, 95), head.At(0, -26, 98), 5 * head.Unit, head.Way(0, 0, 2.5f) * head.Unit).Coloured(0x7A6E50, 0xB8A880));
+        var hook = Piece.Spike(head.At(0, -4, 93), head.At(0, -25, 99), 6.5f * head.Unit, head.Way(0, 0, 2) * head.Unit, 0.8f);
+        head.Skull.Add(hook.Coloured(Build.Horn, 0xB8A880));
         for (var i = 0; i < 36; i++)
         {
             var way = Rotations.Euler(0, 0, -10 - 160 * Grain.Chance(i)).Rotate(Vector3.UnitY);

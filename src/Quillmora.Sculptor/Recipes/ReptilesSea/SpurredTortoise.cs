@@ -15,6 +15,7 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
         Head = Turtle.Skull(18, 6, 1.08f),
         Fore = new(SaurianFoot.Pad, 6.8f, 6.8f, 5.2f, (14, 18, 29), (30, 19, 43), (30, 6, 48), (29.5f, 2, 51)) { Digits = 5, Claw = 4 },
         Hind = new(SaurianFoot.Pad, 6.6f, 5.8f, 5.2f, (13, 17, -32), (27, 15, -30), (29, 5.5f, -37), (30.5f, 2, -35)) { Digits = 4, Claw = 3.6f },
+        Horn = 0x94784C,
         Tail = (-52, 8, 4),
     };
 
