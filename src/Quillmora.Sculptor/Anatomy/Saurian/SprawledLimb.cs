@@ -32,7 +32,7 @@ public static class SprawledLimb
             .Raise(0.05f * lower, point => Creases(point, hip, knee, upper) + Creases(point, knee, ankle, lower));
         if (limb.Foot == SaurianFoot.Pad)
         {
-            AddStump(part, ankle, ball with { Y = 0 }, heading, limb);
+            AddStump(part, ankle, ankle.Towards(ball, 0.3f) with { Y = 0 }, heading, limb);
             return (part, []);
         }
 
@@ -55,7 +55,7 @@ public static class SprawledLimb
     private static void AddStump(Part part, Vector3 ankle, Vector3 sole, Vector3 heading, SaurianLimb limb)
     {
         var joint = limb.Joint / 100;
-        Section[] column = [new(ankle, 0.95f * joint), new(sole with { Y = 0.4f * joint }, 1.2f * joint), new(sole, 1.15f * joint)];
+        Section[] column = [new(ankle + Vector3.UnitY * 0.5f * joint, joint), new(sole with { Y = 0.4f * joint }, 1.2f * joint), new(sole, 1.15f * joint)];
         part.Add(new Loft(column, -Vector3.UnitY, caps: 0.3f), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)
         {

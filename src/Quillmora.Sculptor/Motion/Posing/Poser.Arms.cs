@@ -32,7 +32,12 @@ internal sealed partial class Poser
                 var isHind = carrier == body.Pelvis && limb.Joints[0].Position.Z < carrier.Position.Z;
                 var stroke = _pose[Channel.Foot, slot + (isHind ? Pose.LeftHind : Pose.LeftFore)];
                 var paired = MathF.Abs(Along(limb.Joints[0]).Normalized().X) > 0.2f ? limb.Side : 0;
-                Curl(limb.Joints, carrier, Angles(new Vector3(0, -stroke.Z, -stroke.Y) * paired / limb.Joints.Count));
+                var sweep = new Vector3(0, -stroke.Z, -stroke.Y) * paired;
+
+                // A turtle's flipper is a stiff blade that beats from the shoulder; other fins curl evenly.
+                var atRoot = _roles.Plan == BodyPlan.Turtle ? 0.55f : 1f / limb.Joints.Count;
+                Bend(limb.Joints[0], carrier, Angles(sweep * atRoot));
+                Curl(limb.Joints.Skip(1), limb.Joints[0], Angles(sweep * (1 - atRoot) / Math.Max(limb.Joints.Count - 1, 1)));
                 break;
             default:
                 PlaceClaw(limb, carrier, _pose[Channel.Foot, slot + Pose.LeftFore]);

@@ -17,7 +17,7 @@ internal static partial class Beasts
         Stances = new()
         {
             { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-30, 6, -4).Feet(-24, 4, 8).Tail(0, 60) },
-            { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -45 : 0) },
+            { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -34 : 0) },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
             { "stretch", 3, (p, _) => p.Low(0, -45).Withdraw(-30).Neck(-22).Head(8) },
             { "crouch", 2.5f, (p, _) => p.Low(70, 70).Withdraw(25).NeckLevel(70) },
@@ -65,16 +65,16 @@ internal static partial class Beasts
     {
         var reach = m.Sway() * (m.Cue.Says("back") ? -1 : 1);
         var lift = m.Sway(1, 0.75f);
-        return p.Paws(0, lift * (lift > 0 ? 28 : 12), 48 * reach - 8).Feet(0, 6, 22 * reach).Tilt(3 * MathF.Min(lift, 0)).Look(8 * lift - 6);
+        return p.Paws(0, lift * (lift > 0 ? 20 : 9), 38 * reach - 6).Feet(0, 6, 22 * reach).Tilt(3 * MathF.Min(lift, 0)).Look(8 * lift - 6);
     }
 
     /// <summary>A sea turtle flies with both flippers at once; the others paddle with diagonal feet.</summary>
     private static Pose Row(Pose p, Moment m)
     {
         var effort = m.Cue.Says("idle|float") ? 0.4f : 1;
-        p.Aloft().NeckLevel(75).Withdraw(-12);
+        p.Aloft().NeckLevel(55).Withdraw(-12).Tumble(0, 0, m.Cue.Side == 0 && m.Cue.Says("bank") ? 32 : 0);
         return HasFlippers(m)
-            ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 14 + 72 * effort * m.Sway(1, 0.75f), 36 * effort * m.Sway(1, 0.7f) - 12)
+            ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
                 .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
             : (Gait.Trot with { Duty = 0.5f, Stride = 70 }).Scaled(effort).Step(p.Rise(70).Paws(14, 32, 0).Feet(10, 28, -14), m, 70)
                 .Tilt(-6, 4 * effort * m.Sway());

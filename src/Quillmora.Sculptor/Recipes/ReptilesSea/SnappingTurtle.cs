@@ -10,7 +10,7 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.4f, 0.06f, 0.19f, 0.37f) { Arch = 0.09f, Square = 0.3f, Saw = 0.055f, Boss = 0.012f, Keels = 0.055f, Margin = 0.86f, Bridge = 0.09f },
+        Shell = new(0.4f, 0.06f, 0.19f, 0.37f) { Arch = 0.115f, Square = 0.3f, Saw = 0.055f, Boss = 0.012f, Keels = 0.055f, Margin = 0.86f, Bridge = 0.09f },
         Neck = [(28, 18, 11), (42, 19, 11), (52, 20.5f, 10.2f), (59, 22, 9.2f)],
         Head = Turtle.Skull(36, 0) with
         {
@@ -49,6 +49,8 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
             TurtleBody.AddSpur(body.Tail, root, new(0, 1, -0.6f), 0.024f - 0.0014f * i, 0.026f - 0.0016f * i, 0x4E4632);
         }
 
+        body.Foreleg.Coarsen(0.04f, 0.006f);
+        body.HindLeg.Coarsen(0.04f, 0.006f);
         figure.Rig.Bind(head.Eye, "EyeParent_{L|R}");
         if (body.Toes is [var first, var second, var third, ..])
         {
