@@ -60,6 +60,7 @@ public sealed partial class TestSceneMain
         figure.DataLoaded();
 
         // A model is built to face the front view once its own start offset and rotation are applied.
+        figure.SetRelativeStartPosition(definition.Stage.Offset, definition.Stage.Rotation);
         figure.ApplyModelPositionRotation();
         figure.modelAnim.SetAnimatorIsEnabled(false);
         figure.modelAnim.PlayInitialAnimation();
