@@ -44,6 +44,26 @@ public sealed class FigureLoadingTests : IDisposable
         Assert.Equal($"Copied {source.mannequinName}.", _app.Message);
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 0)]
+    public void AnAddedFigureWearsTheSkinThatIsRecordedForIt(int fastLoad, int skin)
+    {
+        Prefs.SetInt(Constants.PPID_fastLoad, fastLoad);
+        Prefs.Save();
+        var first = _app.OpenScene(AppHost.Man).Figure;
+
+        Controller.AddNewMannequin(AppHost.Man, Vector3.UnitZ, Quaternion.Identity);
+        _app.WaitForScene();
+
+        var added = _app.Loop.modelData[1];
+        Assert.Equal(skin, added.modelSkins.currentSkin1ID);
+        Assert.Equal(Materials(first), Materials(added));
+
+        static IEnumerable<string> Materials(ModelData figure) =>
+            figure.allMannequinObjects.SelectMany(node => node.Get<SkinnedMeshRenderer>()?.Materials ?? []).Select(material => material.Name);
+    }
+
     [Fact]
     public void ACopyThatCannotBeCreatedLeavesTheOtherFiguresAlone()
     {

@@ -156,6 +156,10 @@ public sealed partial class Gameplay
         figure.DeselectMannequin();
         if (!_isLoadingScene && !isCopying)
         {
+            // What is saved or copied is the chosen skin, so it has to be the one that shows.
+            var skins = figure.modelSkins;
+            skins.SetSkins(skins.currentSkin1ID, skins.currentSkin2ID, skins.currentSkin3ID);
+            skins.LoadSkins();
             figure.StartTask(SetInitialAnimationFrame(figure));
         }
 
