@@ -23,7 +23,7 @@ public sealed record Piece(Vector3[][] Rings)
     /// <summary>For a sheet that starts along its own part: the part along its far edge. It is stretched between the two as they move.</summary>
     public Part? SlungTo { get; init; }
 
-    /// <summary>For a scale or a tuft: the way the skin under it faces, so that coats can paint it like that skin.</summary>
+    /// <summary>For a scale or a tuft: the way the skin under it faces, so that it is painted like that skin and moves with it.</summary>
     public Vector3? Facing { get; init; }
 
     /// <summary>The skin row that dresses it, if not its part's.</summary>

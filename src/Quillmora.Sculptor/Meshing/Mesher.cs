@@ -23,7 +23,7 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         {
             foreach (var piece in part.Pieces)
             {
-                AddPiece(part, piece);
+                AddPiece(part, piece, shells[0].Field);
             }
         }
 
@@ -129,6 +129,20 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         float Rise(Vector3 axis) => (FromCut(point + axis * step) - fromCut) / step;
     }
 
+    /// <summary>A scale or a tuft moves with the skin that it lies on, even across a fillet; any other piece with its part alone.</summary>
+    private float[] Weigh(Field body, Part part, Piece piece, Vector3[] ring, Vector3 point)
+    {
+        if (piece.Facing is not null && Weigh(body, point) is var (owner, skin)
+            && (owner == part || owner == part.Parent || owner.Parent == part))
+        {
+            return skin;
+        }
+
+        var weights = new float[skeleton.Joints.Count];
+        _weigher.Add(part, piece, ring, point, weights);
+        return weights;
+    }
+
     private float FromCut(Vector3 point) =>
         figure.Cuts.Aggregate(Stroke.Far, (nearest, cut) => MathF.Min(nearest, cut.Form.Distance(point)));
 
@@ -164,14 +178,13 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         return [.. ranked.Select(i => new Influence(skeleton.Joints[i], weights[i] / total))];
     }
 
-    private void AddPiece(Part part, Piece piece)
+    private void AddPiece(Part part, Piece piece, Field body)
     {
         var (first, rings, sides) = (_hide.Vertices.Count, piece.Rings.Length, piece.Rings[0].Length);
         for (var i = 0; i < rings * sides; i++)
         {
             var (point, along) = (piece.Rings[i / sides][i % sides], i / sides / (rings - 1f));
-            var (weights, place) = (new float[skeleton.Joints.Count], new Place(part, piece, along));
-            _weigher.Add(part, piece, piece.Rings[i / sides], point, weights);
+            var (weights, place) = (Weigh(body, part, piece, piece.Rings[i / sides], point), new Place(part, piece, along));
             _hide.Vertices.Add(
                 new Vertex(point, place, Strongest(weights, place, point, default)) { Shade = piece.Shade?.Invoke(along) ?? 1 });
         }

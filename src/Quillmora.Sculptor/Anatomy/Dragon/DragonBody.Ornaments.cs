@@ -5,14 +5,19 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class DragonBody
 {
-    /// <summary>A ridged horn along a path in the head's measures; off the middle line it grows on both sides.</summary>
+    /// <summary>A horn along a path in the head's measures; off the middle line it grows on both sides.</summary>
     public void AddHorn(float radius, params (float X, float Y, float Z)[] path)
     {
         var points = OnHead(path);
-        var rings = Math.Clamp((int)(Vector3.Distance(points[0], points[^1]) / Head.Unit / 5), 4, 15);
-        Section[] sections = [.. Enumerable.Range(0, rings).Select(i => i / (rings - 1f))
-            .Select(t => new Section(Sweep(points, t), radius * Head.Unit * Curves.Profile(t, 1.1f, 0.85f, 0.5f, 0.02f)))];
-        var horn = Piece.Strand(sections, Vector3.UnitX, rings > 8 ? 8 : 5, rings) with { Tag = "horn" };
+        var length = Vector3.Distance(points[0], points[^1]) / Head.Unit;
+        var isRinged = radius >= 5.5f && length > 45;
+        var rings = isRinged ? 25 : Math.Clamp((int)(length / 7), 4, 9);
+        Section[] sections = [.. Enumerable.Range(0, rings).Select(Ring)];
+        var horn = Piece.Strand(sections, Vector3.UnitX, isRinged ? 8 : 6, rings) with
+        {
+            Tag = "horn",
+            Shade = t => IsGroove((int)MathF.Round(t * (rings - 1))) ? 0.7f : 1,
+        };
         if (Head.Skull.Distance(points[0]) < radius * Head.Unit)
         {
             var root = points[0] - (points[1] - points[0]).Normalized() * 1.5f * radius * Head.Unit;
@@ -20,6 +25,15 @@ public sealed partial class DragonBody
         }
 
         _ = path[0].X == 0 ? Head.Skull.Add(horn) : Head.Skull.AddBoth(horn);
+
+        // Horn grows in sheaths, each of which ends in a lip just before the groove where the next emerges.
+        bool IsGroove(int ring) => isRinged && ring % 2 == 0 && ring is > 0 and < 20;
+
+        Section Ring(int ring)
+        {
+            var t = (ring - (IsGroove(ring) ? 0.75f : 0)) / (rings - 1f);
+            return new(Sweep(points, t), radius * Head.Unit * Curves.Profile(t, 1.1f, 0.88f, 0.54f, 0.02f) * (IsGroove(ring) ? 0.88f : 1));
+        }
     }
 
     /// <summary>Spikes that sweep back from the edge of the lower jaw, growing towards its hinge.</summary>

@@ -15,10 +15,10 @@ public sealed partial class DragonBody
     public DragonBody(Maquette figure, Saurian build, float cell = 1.05f)
     {
         Body = build.Sculpt(figure);
-        (figure.Triangles, figure.Cell) = (44_900, cell / 100);
+        (figure.Triangles, figure.Cell, figure.TextureSize) = (44_000, cell / 100, 768);
         figure.Roles = Roles;
         AddBellyPlates();
-        ArmourFace(build.Head.Eye.Radius);
+        SculptFace(build.Head);
     }
 
     public SaurianBody Body { get; }
@@ -57,7 +57,7 @@ public sealed partial class DragonBody
                 new(at + (outwards * 0.45f + aft * 0.2f * rake) * height, 0.28f * foot, 0.6f * foot),
                 new(at + (outwards + aft * rake) * height, 0),
             ];
-            var spine = Piece.Strand(sections, Vector3.Cross(outwards, aft), 4, degrees == 0 ? 5 : 3) with { Tag = "display", Anchor = at };
+            var spine = Piece.Strand(sections, Vector3.Cross(outwards, aft), 4, degrees == 0 ? 4 : 3) with { Tag = "display", Anchor = at };
             _ = degrees == 0 ? Owner(place).Add(spine) : Owner(place).AddBoth(spine);
         }
 
@@ -123,7 +123,10 @@ public sealed partial class DragonBody
             {
                 var slack = 4 * v * (1 - v);
                 var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
-                return near(t).Towards(far(t), v) + Vector3.UnitY * billow * slack * Vector3.Distance(near(t), far(t));
+
+                // Slack skin gathers in folds that fan out from the root.
+                var rise = billow * (slack + 0.3f * MathF.Sqrt(MathF.Max(slack, 0)) * MathF.Cos(3 * MathF.Tau * v + 2 * u));
+                return near(t).Towards(far(t), v) + Vector3.UnitY * rise * Vector3.Distance(near(t), far(t));
             },
             0.002f, along, across) with
         { Tag = "membrane" };

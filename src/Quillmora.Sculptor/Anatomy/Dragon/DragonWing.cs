@@ -25,10 +25,11 @@ public sealed class DragonWing
     {
         (_dragon, _body, _girth) = (dragon, dragon.Body, plan.Girth / 100);
         var (shoulder, elbow, wrist) = (plan.Shoulder / 100, plan.Elbow / 100, plan.Wrist / 100);
-        Arm = _body.Figure.Pair("wing", _body.Trunk, _girth, shoulder with { X = 0.3f * shoulder.X }, shoulder, elbow, wrist, wrist + Heading(10) * 1.1f * _girth);
+        Arm = _body.Figure.Pair("wing", _body.Trunk, 0.6f * _girth, shoulder with { X = 0.3f * shoulder.X }, shoulder, elbow, wrist, wrist + Heading(10) * 1.1f * _girth);
         (Arm.Rooted, Arm.Hinge) = (true, Vector3.UnitY);
         SculptArm();
-        Thumb = SculptDigit(Arm.At(3.2f), -75, 2.4f * _girth, 14, 0.36f * _girth);
+        dragon.AddSleeve(Arm, 0.6f, 2.9f, 1.2f * plan.Girth, 0.03f, new Vector3(0, 0.2f, 1));
+        Thumb = SculptDigit(Arm.At(3.2f), -75, 1.9f * _girth, 14, 0.42f * _girth);
         Fingers = Array.ConvertAll(plan.Fingers, finger => SculptDigit(Arm.At(3.5f), finger.Bearing, finger.Length / 100, 9, 0.36f * _girth));
         foreach (var (near, far) in Fingers.Zip(Fingers.Skip(1)))
         {
@@ -64,7 +65,7 @@ public sealed class DragonWing
     private static Vector3 Heading(float bearing) => Rotations.About(Vector3.UnitY, bearing).Rotate(Vector3.UnitX);
 
     private static void Sling(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop) =>
-        part.Add(DragonBody.Web(near, far, scallop, 15, 9, billow: 0.06f) with { SlungTo = other });
+        part.Add(DragonBody.Web(near, far, scallop, 9, 13, billow: 0.08f) with { SlungTo = other });
 
     private void SculptArm()
     {
@@ -72,7 +73,7 @@ public sealed class DragonWing
         Arm.Add(new Tube([new(Arm[0], g), new(Arm[1], 1.25f * g), new(Arm.At(1.5f), 0.85f * g), new(Arm[2], 0.6f * g)], Vector3.UnitY))
             .Add(Ovoid.Between(Arm.At(1.1f) + 0.5f * ahead, Arm.At(1.9f) + 0.4f * ahead, 0.75f * g, 0.75f * g, Vector3.UnitY), 0.2f * g)
             .Add(new Tube([new(Arm[2], 0.68f * g), new(Arm.At(2.25f), 0.76f * g), new(Arm.At(2.7f), 0.44f * g), new(Arm[3], 0.44f * g)], Vector3.UnitY), 0.3f * g)
-            .Add(new Ovoid(Arm.At(3.4f), new Vector3(0.95f, 0.58f, 0.8f) * g), 0.3f * g);
+            .Add(new Ovoid(Arm.At(3.4f), new Vector3(0.8f, 0.48f, 0.62f) * g), 0.4f * g);
     }
 
     private Part SculptDigit(Vector3 wrist, float bearing, float length, float curl, float girth)

@@ -17,18 +17,25 @@ public sealed partial class WerewolfBody
             skull.Add(new Tube(fold).BothSides(), 0.008f * size);
         }
 
+        // A heavier jaw than a wolf's.
+        Head.Jaw.Add(new Tube([OnJaw(0.5f, 0.1f), OnJaw(0.72f, 0.072f), OnJaw(0.88f, 0.066f)]), 0.04f * size);
+
         float[] lengths = [0.03f, 0.125f, 0.035f, 0.045f, 0.055f, 0.045f, 0.03f];
         foreach (var (i, length) in lengths.Index())
         {
             var z = 0.94f - 0.05f * i;
             var side = Head.Local(skull.Surface(Head.At(0, Head.MouthAt(z) + 0.03f, z), Vector3.UnitX)).X;
             skull.AddBoth(Tooth(side - 0.017f, z, -1, length));
-            Head.Jaw.AddBoth(Tooth(side - 0.035f, z + (i == 1 ? 0.03f : -0.025f), 1, 0.65f * length));
+            var lower = z - (i == 1 ? 0.015f : 0.045f);
+            var gum = Head.Local(Head.Jaw.Surface(Head.At(0, Head.MouthAt(lower) - 0.03f, lower), Vector3.UnitX)).X;
+            Head.Jaw.AddBoth(Tooth(gum - 0.028f, lower, 1, 0.7f * length));
         }
 
         Vector3 Top(float z) => skull.Surface(Head.At(0, -0.25f, z), Head.Way(0, 1, 0));
 
         Section OnBrow(float x, float y, float z, float radius) => new(Head.At(eye.X + x, eye.Y + y, eye.Z + z), radius * size);
+
+        Section OnJaw(float z, float radius) => new(Head.At(0, Head.MouthAt(z) - radius - 0.012f, z), 1.25f * radius * size, radius * size);
 
         Section OnMuzzle(float round, float z, float radius)
         {

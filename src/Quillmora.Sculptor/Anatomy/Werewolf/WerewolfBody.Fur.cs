@@ -11,22 +11,29 @@ public sealed partial class WerewolfBody
     {
         var (down, back, skull) = (-Vector3.UnitY, -Vector3.UnitZ, Head.Skull);
         var alongArm = (Arm[3] - Arm[2]).Normalized();
-        Tufts(Neck, 0.1f, 2, 150, down + 0.45f * back, 12, (_, _) => true);
-        Tufts(Trunk, 2.7f, 5, 250, down + 0.2f * back, 12, (at, way) => way.Z < -0.3f && MathF.Abs(at.X) < 0.62f * (at.Y - 1.15f));
-        Tufts(Trunk, 0, 3, 220, down, 8, (at, way) => way.Z < 0 && MathF.Abs(at.X) < 0.03f);
-        Tufts(Trunk, 3.7f, 4.9f, 170, down, 9, (at, way) => way.Z > 0 && MathF.Abs(at.X) < 0.55f * (at.Y - 1.3f));
-        Tufts(Trunk, -0.55f, 0.3f, 70, down, 9, (_, way) => MathF.Abs(way.Z) > 0.75f);
-        Tufts(Arm, 0.55f, 1.12f, 50, alongArm + 0.5f * Vector3.UnitX, 9, (_, way) => way.Y > 0.35f);
-        Tufts(Arm, 1.85f, 2.8f, 80, alongArm + 0.35f * back, 8.5f, (_, way) => way.Z - way.Y * 0.5f < -0.45f);
-        Tufts(Leg, 0.1f, 0.75f, 60, down, 10, (_, way) => way.Z < -0.3f && way.X > -0.4f);
-        Tufts(Leg, 1.35f, 2.15f, 50, down + 0.8f * back, 7, (_, way) => way.Z < -0.1f);
-        Tufts(Tail, 0.5f, 4.9f, 110, Tail[5] - Tail[1], 13, (_, _) => true);
+        Tufts(Neck, 0.1f, 2, 120, down + 0.45f * back, 14, (_, _) => true);
+        Tufts(Trunk, 2.7f, 5.5f, 260, down + 0.5f * back, 14, (at, way) => way.Z < -0.1f && MathF.Abs(at.X) < 0.7f * (at.Y - 1.18f));
+        Tufts(Trunk, 0, 3, 180, down, 10, (at, way) => way.Z < 0 && MathF.Abs(at.X) < 0.035f);
+        Tufts(Trunk, 3.7f, 4.9f, 170, down, 10, (at, way) => way.Z > 0 && MathF.Abs(at.X) < 0.62f * (at.Y - 1.32f));
+        Tufts(Trunk, -0.55f, 0.25f, 70, down, 10, (_, way) => MathF.Abs(way.Z) > 0.8f);
+        Tufts(Arm, 1.8f, 2.75f, 70, alongArm + 0.35f * back, 10.5f, (_, way) => way.Z - way.Y * 0.5f < -0.5f);
+        Tufts(Leg, 0.1f, 0.75f, 60, down, 12, (_, way) => way.Z < -0.3f && way.X > -0.4f);
+        Tufts(Leg, 1.4f, 2.15f, 56, down + 0.8f * back, 9, (_, way) => way.Z < -0.1f);
+        Tufts(Tail, 0.5f, 4.9f, 90, Tail[5] - Tail[1], 15, (_, _) => true);
+        for (var i = 0; i < 30; i++)
+        {
+            // A cape runs from the nape out over the top of each shoulder.
+            var (across, round) = (0.03f + 0.2f * (i / 3) / 9, 0.55f * (i % 3 - 1) + 0.3f * Grain.Chance(i));
+            var root = Trunk.Surface(new Vector3(across, 1.44f, -0.05f), new Vector3(0, 1, -0.6f * round));
+            Trunk.AddBoth(Tuft(root, Trunk.Normal(root), new Vector3(1, -0.5f, -0.25f - 0.5f * round), 0.11f, 0.2f, i));
+        }
+
         for (var i = 0; i < 46; i++)
         {
             // A ruff frames the face from the crown round to the jaw, and is longest at the cheeks.
             var (round, z) = (2.3f * (i / 3 + 0.5f * Grain.Chance(i)) / 15, 0.4f - 0.12f * (i % 3));
             var way = Head.Way(MathF.Sin(round), MathF.Cos(round), 0);
-            var (root, length) = (skull.Surface(Head.At(0, -0.3f, z), way), Curves.Profile(round / 2.3f, 0.05f, 0.045f, 0.1f, 0.09f));
+            var (root, length) = (skull.Surface(Head.At(0, -0.3f, z), way), Curves.Profile(round / 2.3f, 0.06f, 0.055f, 0.12f, 0.11f));
             skull.AddBoth(Tuft(root, way, Head.Way(0, -0.25f, -1), length, 0.3f + 0.12f * round, i));
         }
 
@@ -44,13 +51,15 @@ public sealed partial class WerewolfBody
     private static Piece Tuft(Vector3 root, Vector3 outwards, Vector3 flow, float length, float lift, int seed)
     {
         var way = Rotations.About(outwards, 30 * (Grain.Chance(seed, 1) - 0.5f)).Rotate(flow.SquareTo(outwards));
-        var across = Vector3.Cross(outwards, way);
+        var (across, curl) = (Vector3.Cross(outwards, way), 0.4f * (Grain.Chance(seed, 4) - 0.5f));
         length *= 0.8f + 0.4f * Grain.Chance(seed, 2);
-        Vector3[][] rings = [Ring(-0.15f, -0.06f, 0.15f), Ring(0.4f, 0.42f * lift, 0.17f), Ring(0.72f, 0.68f * lift, 0.09f), Ring(1, lift, 0)];
+        Vector3[][] rings = [Ring(-0.2f, -0.07f, 0.2f), Ring(0.35f, 0.3f * lift, 0.23f), Ring(0.7f, 0.5f * lift, 0.12f), Ring(1, lift, 0)];
         return new Piece(rings) { Tag = "fur", Facing = outwards, Shade = t => 0.88f + 0.12f * t };
 
         Vector3[] Ring(float along, float above, float width) =>
-            Piece.Ring(root + (way * along + outwards * above) * length, outwards * 0.5f * width * length, across * width * length, 3);
+            Piece.Ring(
+                root + (way * along + outwards * above + across * curl * along * along) * length,
+                outwards * 0.4f * width * length, across * width * length, 3);
     }
 
     /// <summary>Tries so many places round a stretch of a part, and sets a tuft of a length in centimetres at those that are wanted.</summary>

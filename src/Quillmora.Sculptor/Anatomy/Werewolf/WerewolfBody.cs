@@ -11,7 +11,7 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <summary>A man's trunk and arms, swollen at the chest, on a wolf's legs and under a wolf's head. It is measured in centimetres.</summary>
 public sealed partial class WerewolfBody
 {
-    private const float ChestWidth = 1.34f;
+    private const float ChestWidth = 1.38f;
 
     private static readonly Physique Brawn = Physique.Man with { Tone = 1.7f };
     private static readonly Frame Body = Frame.Upright(0.01f);
@@ -29,7 +29,8 @@ public sealed partial class WerewolfBody
         Tail.Add(Body.Place(Cord(TailBones))).Rooted = true;
         (Arm, Hand, Fingers) = SculptArm();
         Leg = SculptLeg();
-        (figure.Triangles, figure.Cell, figure.Emphasis, figure.Roles) = (44_900, 0.0085f, 2, Roles);
+        (figure.Triangles, figure.Cell, figure.Emphasis, figure.Roles) = (43_000, 0.0085f, 2, Roles);
+        figure.TextureSize = 768;
     }
 
     /// <summary>Its stations are a man's: the pelvis, the small of the back, the waist, the lower and the upper chest.</summary>
@@ -51,12 +52,16 @@ public sealed partial class WerewolfBody
         var swollen = new Custom(man.Bounds.Grown(8), point =>
         {
             var chest = Ease.Step(106, 136, point.Y);
-            var scale = new Vector3(float.Lerp(0.94f, ChestWidth, chest), 1, float.Lerp(0.95f, 1.42f, chest));
+            var scale = new Vector3(float.Lerp(1.04f, ChestWidth, chest), 1, float.Lerp(1.08f, 1.46f, chest));
             return 1.1f * man.Distance(point / scale);
         });
 
         // The hump over the shoulders is what makes it stoop.
-        return new Clay(swollen, symmetric: true).Add(Mass(new(0, 146, -9), new(15, 14, 10)), 4);
+        return new Clay(swollen, symmetric: true).Add(Mass(new(0, 146, -8), new(15, 14, 10)), 4)
+            .Add(Cord((4, 158, -4, 6), (13, 152, -5, 6), (23, 147, -4, 4.4f)), 3)
+            .Add(Ovoid.Between(new(10, 108, -6), new(22, 143, -8), 5, 7.5f), 2.5f)
+            .Furrow(View.Front, 0.9f, 2.6f, (0, 146), (0, 124), (0, 102))
+            .Furrow(View.Front, 0.9f, 2.8f, (12.5f, 125), (9.6f, 113), (7, 99));
     }
 
     private Roles Roles(Skeleton skeleton) => new(BodyPlan.Person, skeleton.Joints)

@@ -41,7 +41,9 @@ internal static partial class Beasts
     private static Pose Haughty(Pose p, Moment m)
     {
         p.Wings(70 + 2 * m.Sway(), -4, 44).WingTips(-34, 0, -30).Hips(0, -0.6f * m.Pulse());
-        return m.Cue.Says(Flight) ? p : p.Wave(Channel.SideWave, Winged(m) ? 14 : 20, m.Cue.Says("walk|run") ? m.Time : 0.1f).TailTip(24, 20);
+        var prowls = m.Cue.Says("walk|run");
+        return m.Cue.Says(Flight)
+            ? p : p.Wave(Channel.SideWave, Winged(m) ? 14 : 20, prowls ? m.Time : 0.1f).TailTip(24, 20).Jaw(prowls ? 13 : 0);
     }
 
     private static Pose DragonFlight(Pose p, Moment m) =>

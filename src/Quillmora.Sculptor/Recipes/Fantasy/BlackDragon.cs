@@ -13,24 +13,24 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
             (-195, 76, 74, 1), (-160, 62, 56.5f, 2.3f), (-115, 58, 47, 4.2f), (-70, 69, 50, 7), (-28, 85, 57, 10.5f), (0, 94, 58, 12.5f), (22, 102, 62, 14),
             (44, 112, 59, 18), (64, 117, 66, 18), (80, 113, 81, 11),
         ],
-        Neck = [(62, 93, 13, 17), (84, 110, 9.5f, 12), (97, 130, 7.4f, 9), (114, 141, 6.4f, 7.8f), (131, 139, 6, 7.2f)],
+        Neck = [(62, 93, 13, 17), (84, 110, 9.5f, 12), (97, 130, 7.4f, 9), (110, 146, 7, 8.4f), (128, 148, 6.8f, 8)],
         Head = new(
-            45, 18, (0, 13, -8, -17, 14), (14, 19, -9, -25, 20), (32, 18, -6, -22, 18), (50, 13, -6, -17, 11.5f), (72, 9, -8, -16, 8.5f), (90, 4, -10, -17, 6.5f),
-            (100, -6, -15, -19, 3.5f))
+            52, 20, (0, 13, -8, -17, 14), (14, 19, -9, -25, 20), (32, 18, -5, -24, 18), (50, 13, -7, -20, 12), (72, 9, -8, -19, 9), (90, 4, -9, -21, 7.5f),
+            (100, -6, -13, -20, 4))
         {
-            Eye = (36, 8, 3.8f),
+            Eye = (38, 8, 4),
             Nostril = (82, 1, 2.4f),
-            Iris = 0xF0641E,
-            Teeth = (13, 7.5f),
+            Iris = 0xFF7A22,
+            Teeth = (11, 7),
             Gaunt = 1.3f,
         },
-        Hind = new(SaurianFoot.Talons, 19, 9.5f, 4.4f, (12, 76, 2), (21, 52, 26), (20, 27, -3), (20, 4.6f, 11)) { Reach = 17, Claw = 8 },
+        Hind = new(SaurianFoot.Talons, 21, 10.6f, 4.8f, (12, 76, 2), (21, 52, 26), (20, 27, -3), (20, 5, 11)) { Reach = 17, Claw = 8 },
         Fore = SaurianLimb.Absent,
         Keel = -0.15f,
     };
 
     private static readonly Wingspread Spread =
-        new(new(16, 104, 58), new(58, 107, 36), new(116, 110, 76), 7.2f, 46, (0, 124), (28, 120), (55, 106), (82, 92)) { Scallop = 0.24f };
+        new(new(16, 104, 58), new(66, 107, 33), new(134, 110, 80), 7.8f, 54, (0, 152), (28, 146), (55, 128), (82, 110)) { Scallop = 0.24f };
 
     public override void Sculpt(Maquette figure)
     {
@@ -41,10 +41,12 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
         dragon.AddHorn(4, (16, 0, 18), (28, 1, -6), (38, -2, -32));
         dragon.AddHorn(3, (0, 16, 28), (0, 25, 14), (0, 33, -6));
         dragon.AddHorn(2.4f, (11, 13, 42), (15, 19, 32), (18, 24, 18));
+        dragon.AddHorn(3.2f, (0, 0, 90), (0, -6, 101), (0, -18, 103));
+        dragon.AddFangs(80, 12);
         dragon.AddJawSpikes(7, 24);
         dragon.AddSpines(0.05f, 2.95f, 0, [11, 16, 13, 16, 12, 8, 7], 0.2f, 0.9f, 0.55f);
-        dragon.AddScales(4, 124, 2.75f, 0.3f);
-        dragon.AddGreaves(body.HindLeg, 0, 2.9f, 3);
+        dragon.AddScales(4, 124, 2.8f, 0.2f);
+        dragon.ArmourLegs(7.6f, 0.06f);
         dragon.AddSail(2.8f, 2.99f, [6, 15, 17], 6);
         dragon.AddSail(2.8f, 2.99f, [4, 11, 15], 6, 180);
         dragon.AddHeelToe(body.HindLeg, 8, 2.3f);

@@ -15,17 +15,17 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
         ],
         Neck = [(94, 48, 11.5f, 14), (120, 56, 9, 11), (134, 78, 7.4f, 8.8f), (138, 101, 6.4f, 7.6f), (153, 115, 5.8f, 6.8f)],
         Head = new(
-            42, 12, (0, 14, -7, -16, 14), (14, 21, -8, -22, 18), (34, 21, -6, -20, 17), (52, 13, -7, -17, 12), (72, 6, -8, -16, 9), (90, 2, -8, -15, 7.5f),
-            (100, -3, -9, -13, 4.5f))
+            48, 14, (0, 14, -7, -16, 14), (14, 21, -8, -22, 18), (34, 21, -6, -20, 17), (52, 13, -7, -19, 12.5f), (72, 7, -8, -18, 10), (90, 4, -7, -17, 8.5f),
+            (100, -3, -9, -15, 5))
         {
             Eye = (36, 9, 5.4f),
             Nostril = (88, -1, 2.1f),
             Iris = 0xF2D24A,
-            Teeth = (15, 4.5f),
+            Teeth = (12, 4.5f),
             Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Talons, 12, 6.6f, 3.4f, (10, 49, 0), (19, 31, 14), (19, 13, -5), (19, 3.6f, 2)) { Reach = 14, Claw = 4.5f },
-        Fore = new(SaurianFoot.Talons, 8.5f, 5.6f, 3.2f, (12, 44, 94), (20, 27, 82), (19, 10, 93), (19, 3.4f, 97)) { Reach = 13, Claw = 4.5f },
+        Hind = new(SaurianFoot.Talons, 13, 7.2f, 3.5f, (10, 49, 0), (19, 31, 14), (19, 13, -5), (19, 3.6f, 2)) { Reach = 14, Claw = 4.5f },
+        Fore = new(SaurianFoot.Talons, 9.6f, 6.3f, 3.3f, (12, 44, 94), (20, 27, 82), (19, 10, 93), (19, 3.4f, 97)) { Reach = 13, Claw = 4.5f },
         Folds = 0.35f,
     };
 
@@ -47,8 +47,10 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
         var whisker = dragon.AddTendril(1.6f, (6, -4, 84), (26, -8, 82), (42, -26, 58), (46, -52, 40), (54, -66, 4));
         var cheek = dragon.AddFan(head.Skull, (14, -2, 18), (30, 24, -16), (40, 8, -24), (40, -12, -22), (30, -28, -10));
         dragon.AddHorn(3.6f, (10, 13, 18), (15, 21, -6), (17, 24, -32));
+        dragon.AddFangs(86, 8);
         dragon.AddSail(0.22f, 2.99f, [10, 10, 7, 15, 11, 9, 12, 20], 8);
-        dragon.AddScales(4, 124, 2.7f, 0.05f);
+        dragon.AddScales(4, 124, 2.9f, 0.03f);
+        dragon.ArmourLegs(6.2f, 0.02f);
         dragon.AddSail(2.5f, 2.99f, [3, 9, 18], 8, 180);
 
         var rig = figure.Rig.Spread(body.Trunk, 0.2f, 4, ["Spine", .. Rig.Numbered("spine_#", 1, 3), "Chest"]).Spread(body.Neck, Rig.Numbered("neck_#", 1, 5))

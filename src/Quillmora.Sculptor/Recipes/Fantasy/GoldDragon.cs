@@ -16,17 +16,17 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
         ],
         Neck = [(124, 50, 12.5f, 13.5f), (152, 56, 11.5f, 12.5f), (165, 82, 10.5f, 11.5f), (159, 110, 9.5f, 10.5f), (164, 131, 9, 10), (180, 138, 8.5f, 9.5f)],
         Head = new(
-            50, 8, (0, 16, -8, -19, 17), (14, 24, -9, -26, 22), (34, 26, -7, -23, 21), (52, 13, -8, -20, 14), (70, 8, -10, -20, 13), (88, 14, -7, -21, 16),
+            55, 10, (0, 16, -8, -19, 17), (14, 24, -9, -26, 22), (34, 26, -7, -23, 21), (52, 13, -8, -20, 14), (70, 8, -10, -20, 13), (88, 14, -7, -21, 16),
             (100, 7, -6, -17, 12))
         {
             Eye = (40, 13, 5),
             Nostril = (91, 7, 4),
             Iris = 0xD8401E,
-            Teeth = (9, 8),
+            Teeth = (9, 6),
             Gaunt = 0.5f,
         },
-        Hind = new(SaurianFoot.Talons, 11.5f, 6.5f, 3.6f, (11, 46, 0), (21, 32, 15), (21, 18, -6), (21, 3.8f, 1)) { Digits = 4, Reach = 13, Claw = 6.5f },
-        Fore = new(SaurianFoot.Talons, 9, 6.2f, 3.6f, (13, 46, 122), (22, 29, 108), (21, 11, 121), (21, 3.8f, 125)) { Digits = 4, Reach = 13, Claw = 6.5f },
+        Hind = new(SaurianFoot.Talons, 12.5f, 7.4f, 3.8f, (11, 46, 0), (21, 32, 15), (21, 18, -6), (21, 3.8f, 1)) { Digits = 4, Reach = 13, Claw = 8 },
+        Fore = new(SaurianFoot.Talons, 10, 7, 3.8f, (13, 46, 122), (22, 29, 108), (21, 11, 121), (21, 3.8f, 125)) { Digits = 4, Reach = 13, Claw = 8 },
         Keel = 0.05f,
         Folds = 0.3f,
     };
@@ -36,14 +36,16 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
         var dragon = new DragonBody(figure, Build);
         var (body, head) = (dragon.Body, dragon.Head);
         dragon.AddHorn(5, (9, 18, 24), (14, 38, 2), (21, 50, -30), (26, 76, -60));
-        dragon.AddHorn(3.4f, (13, 34, 8), (15, 49, 13), (16, 62, 9));
+        dragon.AddHorn(3.4f, (13, 32, 5), (15, 49, 13), (16, 62, 9));
         dragon.AddHorn(3, (20, 48, -26), (24, 64, -20), (26, 78, -23));
         dragon.AddHorn(2.6f, (22, 55, -38), (28, 55, -54), (33, 60, -68));
         var whisker = dragon.AddTendril(2, (12, 2, 86), (34, 4, 90), (52, -8, 66), (58, -2, 30), (68, -22, 0), (76, -12, -34));
         AddRuff(head);
         dragon.AddMane(0.05f, 2.98f, 0, [24, 18, 14, 15, 14, 12, 14], 6);
         dragon.AddMane(0.05f, 0.7f, 35, [24, 18, 10], 6, row: 1);
-        dragon.AddScales(4, 126, 2.93f, 0.1f);
+        dragon.AddScales(4, 126, 2.93f, 0.06f);
+        dragon.ArmourLegs(6.8f);
+        dragon.AddFangs(78, 15);
         for (var i = -3; i <= 3; i++)
         {
             var reach = new Vector3(0.04f * (i % 2), 0.17f + 0.06f * i, -0.24f + 0.035f * i + 0.015f * i * i);

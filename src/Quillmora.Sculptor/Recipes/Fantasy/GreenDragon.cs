@@ -13,20 +13,22 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
             (-200, 62, 59.5f, 1.1f), (-165, 54, 48, 2.4f), (-120, 56, 45, 4.2f), (-75, 72, 54, 6.5f), (-32, 89, 63, 9.5f), (0, 95, 63, 11.5f), (24, 96, 65, 11.5f),
             (50, 99, 53, 17), (76, 100, 49, 17), (94, 94, 56, 12), (101, 86, 66, 7),
         ],
-        Neck = [(84, 77, 13, 17), (106, 91, 10, 13), (116, 114, 7.8f, 9.6f), (121, 137, 6.6f, 8), (137, 151, 6, 7.4f)],
+        Neck = [(84, 77, 13, 17), (106, 91, 10, 13), (116, 114, 7.8f, 9.6f), (118, 139, 7.2f, 8.6f), (134, 155, 6.8f, 8.2f)],
         Head = new(
-            44, 16, (0, 14, -8, -17, 14), (14, 21, -9, -25, 18), (32, 20, -7, -22, 16), (50, 12, -8, -18, 11), (72, 7, -9, -17, 9), (90, 7, -9, -18, 9),
-            (100, -1, -11, -16, 5))
+            50, 20, (0, 14, -7, -17, 14), (14, 22, -6, -26, 18), (32, 22, -5, -23, 17), (50, 13, -9, -21, 11.5f), (72, 7, -10, -20, 9),
+            (88, 6, -8, -21, 8.5f), (100, -4, -12, -19, 4.5f))
         {
-            Eye = (34, 9, 4),
-            Nostril = (89, 1.5f, 2.8f),
-            Teeth = (12, 6),
+            Eye = (37, 10, 4.2f),
+            Nostril = (86, 0.5f, 2.7f),
+            Iris = 0xFFC830,
+            Teeth = (11, 5),
         },
-        Hind = new(SaurianFoot.Talons, 17, 8.5f, 4.2f, (11, 78, 0), (19, 51, 17), (19, 26, -12), (19, 4.4f, -4)) { Digits = 4, Reach = 13, Claw = 6 },
-        Fore = new(SaurianFoot.Talons, 11, 7, 4, (15, 68, 84), (21, 43, 70), (19, 14, 80), (19, 4.2f, 84)) { Digits = 4, Reach = 13, Claw = 6 },
+        Hind = new(SaurianFoot.Talons, 18, 9.4f, 4.4f, (11, 78, 0), (19, 51, 17), (19, 26, -12), (19, 4.4f, -4)) { Digits = 4, Reach = 13, Claw = 7.5f },
+        Fore = new(SaurianFoot.Talons, 12.5f, 7.8f, 4.2f, (15, 68, 84), (21, 43, 70), (19, 14, 80), (19, 4.2f, 84)) { Digits = 4, Reach = 13, Claw = 7.5f },
     };
 
-    private static readonly Wingspread Spread = new(new(13, 94, 70), new(54, 98, 50), new(108, 102, 84), 6, 52, (4, 128), (38, 118), (72, 100));
+    private static readonly Wingspread Spread =
+        new(new(13, 94, 70), new(62, 99, 46), new(126, 104, 88), 6.6f, 64, (4, 158), (38, 144), (72, 122));
 
     private static readonly DragonHide[] Colourings =
     [
@@ -44,13 +46,13 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
         dragon.AddHorn(3.6f, (14, 5, 16), (21, 9, -6), (25, 16, -30));
         dragon.AddHorn(2.6f, (0, 5, 84), (0, 12, 83), (0, 17, 78));
         dragon.AddHorn(2.4f, (11, 15, 38), (14, 20, 29), (16, 24, 18));
+        dragon.AddFangs(84, 12);
         dragon.AddJawSpikes(6, 17);
         dragon.AddFan(body.Head.Skull, (14, -4, 12), (30, 4, -22), (32, -12, -22), (25, -26, -14));
         dragon.AddSail(0.04f, 1, [7, 12, 11, 6], 7);
         dragon.AddSpines(1.04f, 2.93f, 0, [7, 9, 9, 7, 5, 3.5f]);
         dragon.AddScales(4, 124, 2.8f);
-        dragon.AddGreaves(body.HindLeg, 0, 2.9f, 3);
-        dragon.AddGreaves(body.Foreleg, 0.8f, 3.8f, 3);
+        dragon.ArmourLegs(8.4f);
         dragon.AddSpade(24, 7);
 
         var rig = body.BindWinged().Bind(body.Toes[0], "{L|R} Toe1", null, "{L|R} Toe11")

@@ -17,12 +17,12 @@ public sealed class Werewolf() : Recipe("werewolfxq")
         Flews = 0.2f,
         NoseWidth = 0.66f,
         Fangs = 0.06f,
-        Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0xF2B820) { Opening = 0.6f, Drop = 0.23f, Pupil = 0.6f },
+        Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0xFFC428) { Opening = 0.52f, Slant = 24, Drop = 0.23f, Pupil = 0.7f },
     };
 
     public override void Sculpt(Maquette figure)
     {
-        var body = new WerewolfBody(figure, Face, new Ears(Length: 0.42f, Width: 0.24f, Splay: 24) { Roundness = 0.15f, Turn = 48, Lining = 0x4A3834 });
+        var body = new WerewolfBody(figure, Face, new Ears(Length: 0.4f, Width: 0.27f, Splay: 28) { Roundness = 0.15f, Turn = 48, Lining = 0x4A3834 });
         body.Snarl();
         body.AddFur(longRow: 1);
 
