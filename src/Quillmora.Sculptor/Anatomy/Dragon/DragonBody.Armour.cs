@@ -55,33 +55,37 @@ public sealed partial class DragonBody
         var band = 0;
         for (var station = from; station < to; band++)
         {
-            var (centre, down) = (limb.At(station), (limb.At(station + 0.25f) - limb.At(station - 0.25f)).Normalized());
             var width = size / 100 * float.Lerp(1, 0.6f, (station - from) / (to - from));
-            var outwards = (facing ?? Vector3.UnitX).SquareTo(down);
             foreach (var way in new[] { -1, 1 })
             {
                 // Both halves of a band are paced out from its middle, so that successive bands interlock where they are seen most.
-                var (last, gone) = (Round(0), band % 2 == 1 ? width / 2 : way > 0 ? width : 0);
+                var (last, gone) = (Round(station, 0), band % 2 == 1 ? width / 2 : way > 0 ? width : 0);
                 for (var angle = 0; angle < 120; angle += 2)
                 {
-                    var at = Round(way * angle);
+                    var at = Round(station, way * angle);
                     (gone, last) = (gone + Vector3.Distance(at, last), at);
                     if (gone >= width)
                     {
                         gone -= width;
-                        if (Distance(at) > 0 && limb.Distance(centre) < 0)
+                        if (Distance(at) > 0 && limb.Distance(limb.At(station)) < 0)
                         {
-                            limb.Add(Scale(Fleshed, at, down, width, width, keel));
+                            limb.Add(Scale(Fleshed, at, Down(station), width, width, keel));
                         }
                     }
                 }
             }
 
-            var bone = Math.Max((int)station, 0);
-            station += 0.58f * width / Vector3.Distance(limb[bone], limb[bone + 1]);
-
-            Vector3 Round(float degrees) => limb.Surface(centre, Rotations.About(down, degrees).Rotate(outwards));
+            var middle = Round(station, 0);
+            while (station < to && Vector3.Distance(Round(station, 0), middle) < 0.56f * width)
+            {
+                station += 0.01f;
+            }
         }
+
+        Vector3 Down(float station) => (limb.At(station + 0.25f) - limb.At(station - 0.25f)).Normalized();
+
+        Vector3 Round(float station, float degrees) =>
+            limb.Surface(limb.At(station), Rotations.About(Down(station), degrees).Rotate((facing ?? Vector3.UnitX).SquareTo(Down(station))));
     }
 
     /// <summary>One row of broad plates down the front of a foot or a toe.</summary>

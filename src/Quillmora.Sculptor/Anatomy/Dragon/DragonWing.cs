@@ -28,7 +28,7 @@ public sealed class DragonWing
         Arm = _body.Figure.Pair("wing", _body.Trunk, 0.6f * _girth, shoulder with { X = 0.3f * shoulder.X }, shoulder, elbow, wrist, wrist + Heading(10) * 1.1f * _girth);
         (Arm.Rooted, Arm.Hinge) = (true, Vector3.UnitY);
         SculptArm();
-        dragon.AddSleeve(Arm, 0.6f, 2.9f, 1.2f * plan.Girth, 0.03f, new Vector3(0, 0.2f, 1));
+        dragon.AddSleeve(Arm, 0.3f, 2.9f, 1.2f * plan.Girth, 0.03f, new Vector3(0, 0.2f, 1));
         Thumb = SculptDigit(Arm.At(3.2f), -75, 1.9f * _girth, 14, 0.42f * _girth);
         Fingers = Array.ConvertAll(plan.Fingers, finger => SculptDigit(Arm.At(3.5f), finger.Bearing, finger.Length / 100, 9, 0.36f * _girth));
         foreach (var (near, far) in Fingers.Zip(Fingers.Skip(1)))

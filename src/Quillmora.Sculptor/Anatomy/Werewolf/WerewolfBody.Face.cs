@@ -13,12 +13,15 @@ public sealed partial class WerewolfBody
             .Carve(new Tube(Top(0.58f), 0.008f * size, Top(0.36f), 0.004f * size), 0.03f * size);
         foreach (var z in new[] { 0.66f, 0.725f, 0.79f })
         {
-            Section[] fold = [OnMuzzle(0, z - 0.02f, 0.013f), OnMuzzle(0.6f, z, 0.017f), OnMuzzle(1.25f, z - 0.035f, 0.011f)];
+            Section[] fold = [OnMuzzle(0, z - 0.02f, 0.017f), OnMuzzle(0.6f, z, 0.023f), OnMuzzle(1.3f, z - 0.07f, 0.014f)];
             skull.Add(new Tube(fold).BothSides(), 0.008f * size);
         }
 
         // A heavier jaw than a wolf's.
-        Head.Jaw.Add(new Tube([OnJaw(0.5f, 0.1f), OnJaw(0.72f, 0.072f), OnJaw(0.88f, 0.066f)]), 0.04f * size);
+        Head.Jaw.Add(
+            new Tube([OnJaw(0.5f, 0.15f, 0.15f), OnJaw(0.7f, 0.125f, 0.115f), OnJaw(0.88f, 0.112f, 0.105f)])
+                .Cut(Head.At(0, Head.MouthAt(0.85f) - 0.006f, 0.85f), Head.Way(0, 1, -0.1f), 0.01f * size),
+            0.03f * size);
 
         float[] lengths = [0.03f, 0.125f, 0.035f, 0.045f, 0.055f, 0.045f, 0.03f];
         foreach (var (i, length) in lengths.Index())
@@ -28,14 +31,14 @@ public sealed partial class WerewolfBody
             skull.AddBoth(Tooth(side - 0.017f, z, -1, length));
             var lower = z - (i == 1 ? 0.015f : 0.045f);
             var gum = Head.Local(Head.Jaw.Surface(Head.At(0, Head.MouthAt(lower) - 0.03f, lower), Vector3.UnitX)).X;
-            Head.Jaw.AddBoth(Tooth(gum - 0.028f, lower, 1, 0.7f * length));
+            Head.Jaw.AddBoth(Tooth(gum - 0.034f, lower, 1, 0.8f * length));
         }
 
         Vector3 Top(float z) => skull.Surface(Head.At(0, -0.25f, z), Head.Way(0, 1, 0));
 
         Section OnBrow(float x, float y, float z, float radius) => new(Head.At(eye.X + x, eye.Y + y, eye.Z + z), radius * size);
 
-        Section OnJaw(float z, float radius) => new(Head.At(0, Head.MouthAt(z) - radius - 0.012f, z), 1.25f * radius * size, radius * size);
+        Section OnJaw(float z, float width, float depth) => new(Head.At(0, Head.MouthAt(z) - 0.02f, z), width * size, depth * size);
 
         Section OnMuzzle(float round, float z, float radius)
         {

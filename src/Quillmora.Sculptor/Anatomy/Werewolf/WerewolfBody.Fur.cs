@@ -11,11 +11,12 @@ public sealed partial class WerewolfBody
     {
         var (down, back, skull) = (-Vector3.UnitY, -Vector3.UnitZ, Head.Skull);
         var alongArm = (Arm[3] - Arm[2]).Normalized();
-        Tufts(Neck, 0.1f, 2, 120, down + 0.45f * back, 14, (_, _) => true);
+        Tufts(Neck, 0.1f, 2, 120, down + 0.45f * back, 14, (_, way) => way.Y < 0.35f);
         Tufts(Trunk, 2.7f, 5.5f, 260, down + 0.5f * back, 14, (at, way) => way.Z < -0.1f && MathF.Abs(at.X) < 0.7f * (at.Y - 1.18f));
         Tufts(Trunk, 0, 3, 180, down, 10, (at, way) => way.Z < 0 && MathF.Abs(at.X) < 0.035f);
         Tufts(Trunk, 3.7f, 4.9f, 170, down, 10, (at, way) => way.Z > 0 && MathF.Abs(at.X) < 0.62f * (at.Y - 1.32f));
-        Tufts(Trunk, -0.55f, 0.25f, 70, down, 10, (_, way) => MathF.Abs(way.Z) > 0.8f);
+        Tufts(Trunk, -0.5f, 0.5f, 150, down, 6.5f, (_, way) => way.Z > 0.93f);
+        Tufts(Neck, 1.1f, 2.5f, 70, back + 0.1f * down, 13, (_, way) => way.Y > 0.25f);
         Tufts(Arm, 1.8f, 2.75f, 70, alongArm + 0.35f * back, 10.5f, (_, way) => way.Z - way.Y * 0.5f < -0.5f);
         Tufts(Leg, 0.1f, 0.75f, 60, down, 12, (_, way) => way.Z < -0.3f && way.X > -0.4f);
         Tufts(Leg, 1.4f, 2.15f, 56, down + 0.8f * back, 9, (_, way) => way.Z < -0.1f);

@@ -55,8 +55,9 @@ public sealed partial class WerewolfBody
 
     /// <summary>A man's arm with a capped shoulder, and with upper arm and forearm swollen between lean joints.</summary>
     private static Clay BrawnyArm() => new Clay(Human.Arm.Sculpt(Brawn).Grown(0.45f))
-        .Add(Ovoid.Between(new(0.2f, 7, 0), new(3.4f, -15, 0.2f), 5.6f, 7.2f), 0.8f)
-        .Add(Ovoid.Between(new(-0.6f, -8, 3), new(-0.4f, -29, 3), 4.2f, 4.5f), 0.6f)
+        .Add(Ovoid.Between(new(0.2f, 7.5f, 0), new(2.8f, -12, 0), 5.6f, 7.1f), 1.4f)
+        .Add(Cord((3.4f, -4, 0, 3.8f), (3.6f, -17, 0.4f, 1.2f)), 1.2f)
+        .Add(Ovoid.Between(new(-0.6f, -8, 3), new(-0.4f, -29, 3), 4.2f, 4.3f), 1)
         .Add(Ovoid.Between(new(0.2f, -4, -3.4f), new(0, -27, -3), 5.2f, 4.8f), 0.6f)
         .Add(Ovoid.Between(new(2.6f, -23, 0.6f), new(0.6f, -49, 2.8f), 3.3f, 3.6f), 0.6f)
         .Add(Ovoid.Between(new(-1, -28, -1.4f), new(-0.4f, -52, -0.4f), 3.9f, 4.2f), 0.7f)
@@ -94,10 +95,13 @@ public sealed partial class WerewolfBody
             .Add(Cord((14, 30, -13, 4.8f), (14.2f, 18, -8.4f, 4.1f), (14.5f, 6.5f, -2, 5)), 1.5f)
             .Add(Mass(new(14.5f, 4, 1.5f), new(6.8f, 4, 6.4f)), 2.5f)
             .Add(Mass(new(13.2f, 60, 18), new(3.4f, 4, 3)), 1.5f)
-            .Add(Ovoid.Between(new(10, 99, 4), new(12.6f, 63, 18), 4.4f, 5.6f), 0.8f)
-            .Add(Ovoid.Between(new(15, 93, 0), new(17.6f, 61, 14), 5, 6.6f), 0.8f)
+            .Add(Ovoid.Between(new(10, 99, 4), new(12.6f, 64, 19.5f), 4.4f, 6.2f), 0.8f)
+            .Add(Ovoid.Between(new(15, 93, 0), new(18.4f, 62, 14), 5.4f, 7), 0.8f)
             .Add(Ovoid.Between(new(7, 81, 8), new(8.8f, 58, 16), 4.2f, 4.8f), 0.8f)
-            .Furrow(View.Outer, 0.9f, 3, (-3, 88), (2, 73), (9, 58))
+            .Furrow(View.Front, 1.1f, 2.4f, (15, 96), (15.6f, 80), (15, 64))
+            .Furrow(View.Front, 1.1f, 2.4f, (12, 98), (8.6f, 84), (10.6f, 72), (11, 63))
+            .Furrow(View.Front, 0.8f, 2, (8, 59), (13, 65), (18, 60))
+            .Furrow(View.Outer, 1.5f, 3.4f, (-3, 88), (2, 73), (9, 58))
             .Furrow(View.Outer, 0.9f, 2, (-6, 27), (-9, 20), (-4, 9))
             .Furrow(View.Outer, 0.9f, 2.2f, (7, 54), (-4, 42), (-13.5f, 32));
         var leg = _figure.Pair("leg", Trunk, 0.02f, Array.ConvertAll(joints, Body.At));

@@ -59,7 +59,7 @@ public sealed partial class WerewolfBody
         // The hump over the shoulders is what makes it stoop.
         return new Clay(swollen, symmetric: true).Add(Mass(new(0, 146, -8), new(15, 14, 10)), 4)
             .Add(Cord((4, 158, -4, 6), (13, 152, -5, 6), (23, 147, -4, 4.4f)), 3)
-            .Add(Ovoid.Between(new(10, 108, -6), new(22, 143, -8), 5, 7.5f), 2.5f)
+            .Add(Ovoid.Between(new(9, 108, -4), new(22, 143, -6), 5, 7.5f), 5)
             .Furrow(View.Front, 0.9f, 2.6f, (0, 146), (0, 124), (0, 102))
             .Furrow(View.Front, 0.9f, 2.8f, (12.5f, 125), (9.6f, 113), (7, 99));
     }

@@ -15,7 +15,7 @@ public sealed class Werewolf() : Recipe("werewolfxq")
         Slope = 0.03f,
         Gape = 0.46f,
         Flews = 0.2f,
-        NoseWidth = 0.66f,
+        NoseWidth = 0.72f,
         Fangs = 0.06f,
         Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0xFFC428) { Opening = 0.52f, Slant = 24, Drop = 0.23f, Pupil = 0.7f },
     };
