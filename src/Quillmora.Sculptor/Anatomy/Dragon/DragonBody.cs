@@ -125,7 +125,7 @@ public sealed partial class DragonBody
                 var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
 
                 // Slack skin gathers in folds that fan out from the root.
-                var rise = billow * (slack + 0.3f * MathF.Sqrt(MathF.Max(slack, 0)) * MathF.Cos(3 * MathF.Tau * v + 2 * u));
+                var rise = billow * (slack + 0.18f * MathF.Sqrt(MathF.Max(slack, 0)) * MathF.Cos(3 * MathF.Tau * v + 2 * u));
                 return near(t).Towards(far(t), v) + Vector3.UnitY * rise * Vector3.Distance(near(t), far(t));
             },
             0.002f, along, across) with

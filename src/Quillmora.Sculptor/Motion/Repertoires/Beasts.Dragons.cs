@@ -40,7 +40,7 @@ internal static partial class Beasts
     /// <summary>The wrists are carried high with the fingers trailing down from them, and the tail winds.</summary>
     private static Pose Haughty(Pose p, Moment m)
     {
-        p.Wings(70 + 2 * m.Sway(), -4, 44).WingTips(-34, 0, -30).Hips(0, -0.6f * m.Pulse());
+        p.Wings(64 + 2 * m.Sway(), -6, 38).WingTips(-34, 0, -30).Hips(0, -0.6f * m.Pulse());
         var prowls = m.Cue.Says("walk|run");
         return m.Cue.Says(Flight)
             ? p : p.Wave(Channel.SideWave, Winged(m) ? 14 : 20, prowls ? m.Time : 0.1f).TailTip(24, 20).Jaw(prowls ? 13 : 0);

@@ -102,7 +102,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     }
 
     /// <summary>The soft upper lip, the knob of the chin and the hollow above each eye.</summary>
-    private static void ModelHead(MammalHead head)
+    internal static void ModelHead(MammalHead head)
     {
         var (lips, size) = (head.MouthAt(0.95f), head.Length);
         var temple = head.Local(head.Eye[0]) with { X = 0.03f };

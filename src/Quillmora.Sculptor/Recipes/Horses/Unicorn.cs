@@ -13,13 +13,15 @@ public sealed class Unicorn() : Recipe("unicorn7x")
 
     private static readonly Mammal Build = Horse.Build with
     {
-        Torso = Horse.Build.Torso with { Length = 0.99f, Croup = 1 },
+        Torso = Horse.Build.Torso with { Length = 0.99f, Croup = 0.985f, Sway = 0.045f },
         Legs = Horse.Build.Legs with { Bone = 0.042f, Horn = 0xB8A070 },
-        Neck = Horse.Build.Neck with { Rise = 57, Arch = 0.05f, Depth = 0.235f },
-        Head = Horse.Build.Head with { Length = 0.37f, Width = 0.4f, Depth = 0.49f, Stop = 0.025f, Bridge = -0.012f, MuzzleDepth = 0.25f },
+        Neck = Horse.Build.Neck with { Length = 0.55f, Rise = 56, Arch = 0.085f, Depth = 0.235f },
+        Head = Horse.Build.Head with { Length = 0.375f, Pitch = 54, Width = 0.41f, Stop = 0.025f, Bridge = -0.006f },
         Ears = Horse.Build.Ears with { Lining = 0xA88C88 },
-        Tail = Horse.Build.Tail with { Length = 0.66f, Carriage = -10, Curl = -105 },
+        Tail = Horse.Build.Tail with { Length = 0.8f, Carriage = -30, Curl = -82 },
     };
+
+    private static readonly Vector3 Fall = new(0, -1, 0.06f);
 
     public override void Sculpt(Maquette figure)
     {
@@ -31,18 +33,20 @@ public sealed class Unicorn() : Recipe("unicorn7x")
             .Bind(body.Foreleg, null, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand", "{L|R} Finger0")
             .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot", "{L|R} Toe0")
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 3)]);
-        Horse.AddMane(figure, body, HairRow);
+        Horse.ModelHead(head);
+        AddMane(body);
+        AddTail(body.Tail);
         foreach (var (name, station, bones) in new[] { ("ManeC", 0.9f, 6), ("ManeB", 2.4f, 9), ("ManeA", 3.4f, 7) })
         {
             var crest = neck.Surface(neck.At(station), new Vector3(0, 0.72f, -0.7f));
-            AddTress(figure, name, bones, neck, crest, new(-1, 0.2f, -0.2f), 0.3f, neck, body.Trunk, body.Foreleg.Twin!);
+            AddTress(figure, name, bones, neck, crest, new(-1, 0.35f, -0.15f), 0.38f, neck, body.Trunk, body.Foreleg.Twin!);
         }
 
         AddTress(figure, "RHair", 4, head.Skull, head.At(0.02f, 0, 0.1f), head.Way(1, 0.2f, 0.5f), 0.15f, head.Skull);
         AddTress(figure, "RHairOpp", 5, head.Skull, head.At(-0.02f, 0, 0.1f), head.Way(-1, 0.2f, 0.5f), 0.17f, head.Skull);
         foreach (var (leg, fetlock) in new[] { (body.Foreleg, 4), (body.HindLeg, 3) })
         {
-            leg.AddAll(Hair.Around(leg, fetlock - 0.2f, fetlock + 0.4f, 12, new Vector3(0, -1, -0.3f), 0.075f, 0.026f));
+            AddFeathering(leg, fetlock);
         }
 
         AddHorn(head);
@@ -52,27 +56,96 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         figure.Coat("hair_1", new MaterialFile { Color = Color.Hex(0xAEB4CC), Smoothness = 0.45f });
     }
 
+    /// <summary>Long and waving on the left, where the tresses hang, and short on the right, with a goat's beard.</summary>
+    private static void AddMane(MammalBody body)
+    {
+        const int locks = 54;
+        var (neck, head) = (body.Neck, body.Head);
+        for (var i = 0; i < locks; i++)
+        {
+            var (t, side) = (i / (locks - 1f), i % 3 == 0 ? 1 : -1);
+            var root = neck.Surface(neck.At(-0.1f + 4.45f * t), new Vector3(0, 0.72f, -0.7f));
+            var length = Curves.Profile(t, 0.2f, 0.3f, 0.32f, 0.27f, 0.17f) * (0.75f + 0.35f * Grain.Chance(i)) * (side > 0 ? 0.85f : 1);
+            var hair = Hair.Lock(root - new Vector3(0.012f * side, 0.004f, 0), new(side, 0.35f, -0.15f), Fall, length, 0.046f, i, neck, body.Trunk);
+            neck.Add(Waved(hair, 0.3f * Grain.Chance(i, 2)) with { Row = HairRow, Anchor = root });
+        }
+
+        for (var i = -1; i <= 1; i++)
+        {
+            var chin = head.Jaw.Surface(head.At(0.015f * i, head.MouthAt(0.75f) - 0.04f, 0.72f - 0.05f * i * i), head.Way(0, -1, 0));
+            var beard = Hair.Lock(chin + new Vector3(0, 0.01f, 0.005f), Fall, Fall, 0.11f - 0.02f * i * i, 0.026f, i, head.Jaw);
+            head.Skull.Add(Waved(beard, 0) with { Row = HairRow });
+        }
+    }
+
+    /// <summary>Locks that stream down the whole tail, swell out from it and part at their ends.</summary>
+    private static void AddTail(Part tail)
+    {
+        const int locks = 40;
+        tail.Row = HairRow;
+        for (var i = 0; i < locks; i++)
+        {
+            var (from, reach) = (0.3f + 4.6f * i / locks, 3.6f + 1.2f * Grain.Chance(i));
+            var (root, outwards) = Hair.Root(tail, from, i);
+            var aside = outwards.X;
+            var behind = Vector3.Dot(outwards, Behind(from));
+            Vector3[] path = [root - 0.01f * outwards, .. Enumerable.Range(1, 4).Select(k => Beside(from + reach * k / 4, 0.028f + 0.013f * k))];
+            var hair = Piece.Blade(path, Behind(from + reach / 2) * aside - Vector3.UnitX * behind, 0.011f, 0.016f, 0.027f, 0.027f, 0.018f, 0);
+            var tone = 0.78f + 0.22f * Grain.Chance(i, 5);
+            tail.Add(Waved(hair, Grain.Chance(i, 2)) with { Tag = "hair", Shade = _ => tone });
+
+            Vector3 Beside(float station, float gap) => tail.At(station) + (0.8f * aside * Vector3.UnitX + 1.2f * behind * Behind(station)) * gap;
+        }
+
+        Vector3 Behind(float station) => Vector3.Cross(Vector3.UnitX, tail.At(station + 0.3f) - tail.At(station - 0.3f)).Normalized();
+    }
+
+    /// <summary>Silky hair that lies down the back and sides of a fetlock, and is longest at the heel.</summary>
+    private static void AddFeathering(Part leg, int fetlock)
+    {
+        for (var i = -4; i <= 4; i++)
+        {
+            var way = Rotations.About(Vector3.UnitY, 31 * i).Rotate(-Vector3.UnitZ);
+            var root = leg.Surface(leg.At(fetlock - 0.32f + 0.06f * Math.Abs(i)), way) - 0.006f * way;
+            leg.Add(Waved(Hair.Lock(root, Fall, new(0, -1, -0.2f), 0.14f - 0.013f * Math.Abs(i), 0.026f, i, leg), 0) with { Shade = null });
+        }
+    }
+
+    /// <summary>Sets a wave in a lock, which grows towards its tip.</summary>
+    private static Piece Waved(Piece hair, float phase)
+    {
+        const int rings = 12;
+        var (middle, length) = (hair.Rings[3], Vector3.Distance(hair.Rings[0][0], hair.Rings[^1][0]));
+        var sway = (middle[0] - middle[2]).Normalized() * 0.065f * length;
+        var edges = Enumerable.Range(0, middle.Length).Select(side => Array.ConvertAll(hair.Rings, ring => ring[side])).ToArray();
+        return hair with
+        {
+            Rings = [.. Enumerable.Range(0, rings).Select(i => i / (rings - 1f)).Select(t =>
+                Array.ConvertAll(edges, edge => Curves.Through(edge, t) + sway * t * MathF.Sin(MathF.Tau * (1.5f * t + phase))))],
+        };
+    }
+
     /// <summary>A bundle of locks on a chain of bones of its own, which follows the middle one.</summary>
     private static void AddTress(Maquette figure, string name, int bones, Part on, Vector3 root, Vector3 leaving, float length, params Part[] over)
     {
-        Piece[] locks = [.. Enumerable.Range(-2, 5).Select(i =>
-            Hair.Lock(root + new Vector3(0, 0.05f, 0.04f) * i * length, leaving, -Vector3.UnitY, length * (1 - 0.08f * Math.Abs(i)), 0.16f * length, i + bones, over))];
-        var tress = figure.Part("tress", on, 0, [.. locks[2].Rings.Select(ring => ring.Aggregate(Vector3.Add) / ring.Length)]);
+        Piece[] locks = [.. Enumerable.Range(-1, 3).Select(i => Waved(Hair.Lock(
+            root + new Vector3(0, 0.06f, 0.05f) * i * length, leaving, Fall, length * (1 - 0.12f * i * i), 0.15f * length, i + bones, over), 0.1f))];
+        var tress = figure.Part("tress", on, 0, [.. locks[1].Rings.Select(ring => ring.Aggregate(Vector3.Add) / ring.Length)]);
         tress.Row = HairRow;
         tress.AddAll(locks);
         figure.Rig.Spread(tress, [name, .. Rig.Numbered(name + "##", 2, bones)]);
     }
 
-    /// <summary>An oval section that turns as it tapers leaves two ridges winding to the point.</summary>
+    /// <summary>A section of three lobes that turns as it tapers leaves three cords winding to the point.</summary>
     private static void AddHorn(MammalHead head)
     {
-        var (root, tip) = (head.At(0, -0.04f, 0.27f), head.At(0, 0.95f, 0.2f));
+        var (root, tip) = (head.At(0, -0.04f, 0.27f), head.At(0, 1, 0.32f));
         var axis = (tip - root).Normalized();
-        var rings = Enumerable.Range(0, 49).Select(i =>
+        var rings = Enumerable.Range(0, 41).Select(i => Enumerable.Range(0, 12).Select(corner =>
         {
-            var (across, radius) = (Rotations.About(axis, 26 * i).Rotate(Vector3.UnitX), 0.023f * (1 - i / 48.5f));
-            return Piece.Ring(root.Towards(tip, i / 48f), across * radius, Vector3.Cross(axis, across) * 0.68f * radius, 10);
-        });
+            var radius = 0.023f * (1 - i / 40.5f) * Curves.Profile(corner % 4 / 4f, 0.66f, 0.96f, 1, 0.96f, 0.66f);
+            return root.Towards(tip, i / 40f * (1.3f - 0.3f * i / 40)) + Rotations.About(axis, 21 * i + 30 * corner).Rotate(Vector3.UnitX) * radius;
+        }).ToArray());
         head.Skull.Add(new Piece([.. rings]).Coloured(0xD8B868, 0xF6ECCE) with { Tag = "horn" });
     }
 }
