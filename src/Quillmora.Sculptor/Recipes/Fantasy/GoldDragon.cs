@@ -35,13 +35,14 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
     {
         var dragon = new DragonBody(figure, Build);
         var (body, head) = (dragon.Body, dragon.Head);
+        figure.Triangles = 40_000;
         dragon.AddHorn(5, (9, 18, 24), (14, 38, 2), (21, 50, -30), (26, 76, -60));
         dragon.AddHorn(3.4f, (13, 32, 5), (15, 49, 13), (16, 62, 9));
         dragon.AddHorn(3, (20, 48, -26), (24, 64, -20), (26, 78, -23));
         dragon.AddHorn(2.6f, (22, 55, -38), (28, 55, -54), (33, 60, -68));
         var whisker = dragon.AddTendril(2, (12, 2, 86), (34, 4, 90), (52, -8, 66), (58, -2, 30), (68, -22, 0), (76, -12, -34));
         AddRuff(head);
-        dragon.AddMane(0.05f, 2.98f, 0, [24, 18, 14, 15, 14, 12, 14], 6);
+        dragon.AddMane(0.05f, 2.98f, 0, [24, 18, 14, 15, 14, 12, 14], 7);
         dragon.AddMane(0.05f, 0.7f, 35, [24, 18, 10], 6, row: 1);
         dragon.AddScales(4, 126, 2.93f, 0.06f);
         dragon.ArmourLegs(6.8f);

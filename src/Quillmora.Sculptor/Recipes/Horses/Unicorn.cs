@@ -81,7 +81,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     /// <summary>Locks that stream down the whole tail, swell out from it and part at their ends.</summary>
     private static void AddTail(Part tail)
     {
-        const int locks = 40;
+        const int locks = 36;
         tail.Row = HairRow;
         for (var i = 0; i < locks; i++)
         {
