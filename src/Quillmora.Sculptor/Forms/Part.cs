@@ -39,7 +39,9 @@ public sealed class Part
     /// <summary>How far behind its first joint a rooted part takes over, from 0 to 1. A thigh keeps its bulk when folded.</summary>
     public float Grip { get => _original?.Grip ?? field; set; }
 
-    /// <summary>Whether each joint's bend is spread along its bones however thin the part is, so that a tail curves without corners.</summary>
+    /// <summary>
+    /// Whether each joint's bend is spread along its bones however thin the part is, so that a tail curves without corners.
+    /// </summary>
     public bool Supple { get => _original?.Supple ?? field; set; }
 
     /// <summary>If set, the part and its children are meshed as a shell of their own at this cell size: lids, tongues, thin ears.</summary>

@@ -20,7 +20,9 @@ public sealed record Piece(Vector3[][] Rings)
     /// <summary>Moves as a whole with this point of its part, instead of bending along with the part.</summary>
     public Vector3? Anchor { get; init; }
 
-    /// <summary>For a sheet that starts along its own part: the part along its far edge. It is stretched between the two as they move.</summary>
+    /// <summary>
+    /// For a sheet that starts along its own part: the part along its far edge. It is stretched between the two as they move.
+    /// </summary>
     public Part? SlungTo { get; init; }
 
     /// <summary>For a scale or a tuft: the way the skin under it faces, so that it is painted like that skin and moves with it.</summary>

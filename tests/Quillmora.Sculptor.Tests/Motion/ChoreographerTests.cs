@@ -98,6 +98,14 @@ public class ChoreographerTests
     }
 
     [Fact]
+    public void AnUprightSwimmerRisesClearOfTheGroundWithoutFoldingItsTail()
+    {
+        var orca = Figures["orca"];
+        var tail = Frames(orca, "Vertical Swimming").SelectMany(frame => orca.Tail.Select(joint => frame[joint.Index]));
+        Assert.All(tail, joint => Assert.True(joint.Tip.Y > -0.01f && Vector3.Normalize(joint.Tip - joint.Pivot).Y < -0.5f, $"{joint}"));
+    }
+
+    [Fact]
     public void TheLabelChoosesTheMotionAndOnlyAnEmptyOneFallsBackOnTheName()
     {
         ClipRequest[] requests = [new("Walk", "Juggle"), new("Armature|Bite", ""), new("Run", "Knit")];

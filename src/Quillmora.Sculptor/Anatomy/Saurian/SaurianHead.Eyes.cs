@@ -35,9 +35,9 @@ public sealed partial class SaurianHead
 
         _figure.Stain(new Ovoid(centre, 1.2f * radius).BothSides(), 0x2A221C, 0.25f * radius, 0.7f);
 
-        var slit = _skull.Pupil ?? (_skull.Beak is null ? 0.6f : 1);
+        var (slit, sides) = (_skull.Pupil ?? (_skull.Beak is null ? 0.6f : 1), _skull.Eye.Radius > 8 ? 22 : 14);
         var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
-            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(_skull.Iris), 30 + 10 * _skull.Stare, 80, slit, _skull.Eye.Radius > 8 ? 22 : 14));
+            .Add(Piece.Eye(centre, radius, gaze, Color.Hex(_skull.Iris), 30 + 10 * _skull.Stare, 80, slit, sides));
         return (eye, Lid(1, 0.5f), Lid(-1, 0.68f));
 
         Vector3 OnEye(float forwards, float above, float outwards) => centre + (ahead * forwards + up * above + gaze * outwards) * radius;
@@ -56,7 +56,8 @@ public sealed partial class SaurianHead
             var gore = Piece.Sheet(
                 (u, v) =>
                 {
-                    var ((sin, cos), back) = (MathF.SinCos(MathF.PI * (0.04f + 0.92f * u)), float.Lerp(edge, 1.25f, _skull.Stare) + 1.3f * v);
+                    var ((sin, cos), back) =
+                        (MathF.SinCos(MathF.PI * (0.04f + 0.92f * u)), float.Lerp(edge, 1.25f, _skull.Stare) + 1.3f * v);
                     return OnEye(1.1f * cos, 1.1f * way * sin * MathF.Sin(back), 1.1f * sin * MathF.Cos(back));
                 },
                 0.08f * radius, 9, 4);

@@ -20,8 +20,10 @@ public static class SprawledLimb
         (part.Rooted, part.Hinge) = (true, hinge);
 
         var (crease, across) = (Vector3.Cross(hinge, knee - hip).Normalized(), Vector3.Cross(Vector3.UnitY, heading));
-        var thigh = new Tube([new(hip, 0.9f * upper), new(hip.Towards(knee, 0.4f), 0.84f * upper, 0.9f * upper), new(knee, 0.74f * lower)], hinge);
-        var shank = new Tube([new(knee, 0.76f * lower), new(knee.Towards(ankle, 0.36f), 0.9f * lower, 0.82f * lower), new(ankle, joint)], hinge);
+        var thigh = new Tube([new(hip, 0.9f * upper), new(hip.Towards(knee, 0.4f), 0.84f * upper, 0.9f * upper), new(knee, 0.74f * lower)],
+            hinge);
+        var shank = new Tube([new(knee, 0.76f * lower), new(knee.Towards(ankle, 0.36f), 0.9f * lower, 0.82f * lower), new(ankle, joint)],
+            hinge);
         var outside = Vector3.Cross(ankle - knee, hinge).Normalized();
         part.Add(thigh)
             .Add(Belly(hip - crease * 0.3f * upper, knee - crease * 0.3f * lower, 0.66f * upper), 0.12f * upper)
@@ -36,7 +38,8 @@ public static class SprawledLimb
             return (part, []);
         }
 
-        part.Add(new Tube([new(ankle, joint, 0.85f * joint), new(ball + heading * 0.15f * joint, 1.42f * joint, 1.05f * ball.Y)], across), 0.4f * joint);
+        part.Add(new Tube([new(ankle, joint, 0.85f * joint), new(ball + heading * 0.15f * joint, 1.42f * joint, 1.05f * ball.Y)], across),
+            0.4f * joint);
         return (part, [.. Enumerable.Range(0, limb.Digits).Select(i => SculptDigit(figure, part, limb, ball, heading, i, isFore))]);
     }
 
@@ -55,13 +58,15 @@ public static class SprawledLimb
     private static void AddStump(Part part, Vector3 ankle, Vector3 sole, Vector3 heading, SaurianLimb limb)
     {
         var joint = limb.Joint / 100;
-        Section[] column = [new(ankle + Vector3.UnitY * 0.5f * joint, joint), new(sole with { Y = 0.4f * joint }, 1.2f * joint), new(sole, 1.15f * joint)];
+        Section[] column =
+            [new(ankle + Vector3.UnitY * 0.5f * joint, joint), new(sole with { Y = 0.4f * joint }, 1.2f * joint), new(sole, 1.15f * joint)];
         part.Add(new Loft(column, -Vector3.UnitY, caps: 0.3f), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)
         {
             var way = Fan(heading, 27 * (i - (limb.Digits - 1) / 2f));
             var root = sole + way * joint + Vector3.UnitY * 0.42f * joint;
-            var nail = Piece.Spike(root, (root + way * limb.Claw / 100) with { Y = 0.03f * joint }, 0.27f * joint, Vector3.UnitY * 0.08f * joint);
+            var nail = Piece.Spike(root, (root + way * limb.Claw / 100) with { Y = 0.03f * joint }, 0.27f * joint,
+                Vector3.UnitY * 0.08f * joint);
             part.Add(nail.Coloured(0x3E362C, 0x7A6E58) with { Tag = "claw", Shade = _ => 0.75f, Anchor = root });
         }
     }
@@ -86,6 +91,8 @@ public static class SprawledLimb
         ];
         digit.Add(Piece.Strand(bones, digit.Hinge, 8, hasPads ? 16 : 11));
         var claw = limb.Claw / 100;
-        return hasPads ? digit : digit.Add(SaurianBody.Claw(end, way, -Vector3.UnitY, claw, 0.6f * girth, 1.05f * girth / claw) with { Anchor = digit.Tip });
+        return hasPads
+            ? digit
+            : digit.Add(SaurianBody.Claw(end, way, -Vector3.UnitY, claw, 0.6f * girth, 1.05f * girth / claw) with { Anchor = digit.Tip });
     }
 }

@@ -52,7 +52,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         {
             var (band, x) = (point.Z / 0.17f + 0.9f * MathF.Abs(point.X) * point.Z / 0.17f, MathF.Abs(point.X));
             var along = band - MathF.Floor(band) - 0.5f;
-            return new(ScuteKind.Plastral, MathF.Min(x, 0.17f * (0.5f - MathF.Abs(along))), new(x - 0.12f, 0.17f * along), (int)(band + 40));
+            return new(ScuteKind.Plastral, MathF.Min(x, 0.17f * (0.5f - MathF.Abs(along))), new(x - 0.12f, 0.17f * along),
+                (int)(band + 40));
         }
 
         if (reach > Margin)
@@ -90,7 +91,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         point.Y - Rim - Arch * Ease.Step(0.1f, 0.55f, point.Z) * Ease.Step(Floor, Rim, point.Y) * Ease.Step(1.2f * Top, Rim, point.Y),
         point.Z);
 
-    /// <summary>The dome laid flat: a place on the unit disc, its distance from the crown, and its bearing from front (0) to back (1).</summary>
+    /// <summary>
+    /// The dome laid flat: a place on the unit disc, its distance from the crown, and its bearing from front (0) to back (1).
+    /// </summary>
     private (Vector2 Place, float Reach, float Bearing) Chart(Vector3 point)
     {
         var regular = Regular(point);
@@ -116,7 +119,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     private float Relief(Vector3 point, float aboveRim)
     {
         var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
-        var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(-0.05f, -0.01f, aboveRim), Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
+        var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(-0.05f, -0.01f, aboveRim),
+            Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
         var relief = Flare * edge * (0.35f + ends) + 0.0045f * (Ease.Step(0, 0.014f, scute.Inset) - 1);
         if (scute.Kind == ScuteKind.Marginal)
         {

@@ -22,7 +22,8 @@ public sealed partial class TurtleBody
     public static void AddSpur(Part part, Vector3 root, Vector3 way, float length, float radius, uint colour)
     {
         way = way.Normalized();
-        Section[] sections = [new(root - 0.5f * length * way, 0.7f * radius), new(root + 0.25f * length * way, radius), new(root + length * way, 0.1f * radius)];
+        Section[] sections = [new(root - 0.5f * length * way, 0.7f * radius), new(root + 0.25f * length * way, radius),
+            new(root + length * way, 0.1f * radius)];
         var spur = Piece.Strand(sections, sides: 5, rings: 4).Coloured(colour) with { Anchor = root };
         _ = part.Twin is null && root.X != 0 ? part.AddBoth(spur) : part.Add(spur);
     }
@@ -54,11 +55,13 @@ public sealed partial class TurtleBody
         var part = _figure.Pair(isFore ? "foreleg" : "hindLeg", Trunk, 0.035f, isFore ? [joints[0] with { X = 0.05f }, .. joints] : joints);
         (part.Rooted, part.Hinge) = (true, Vector3.UnitY);
         var (upper, lower, blade) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100);
-        float[] chords = isFore ? [upper, upper, lower, blade, 0.9f * blade, 0.6f * blade, 0.1f * blade] : [upper, upper, lower, blade, 0.5f * blade];
+        float[] chords =
+            isFore ? [upper, upper, lower, blade, 0.9f * blade, 0.6f * blade, 0.1f * blade] : [upper, upper, lower, blade, 0.5f * blade];
         Section[] sections =
         [
             .. Enumerable.Range(0, 9).Select(i => i / 8f).Select(t =>
-                new Section(Curves.Through(joints, t), Curves.Profile(t, chords), Curves.Profile(t, 0.9f * upper, 0.62f * upper, 0.021f, 0.013f, 0.008f))),
+                new Section(Curves.Through(joints, t), Curves.Profile(t, chords),
+                    Curves.Profile(t, 0.9f * upper, 0.62f * upper, 0.021f, 0.013f, 0.008f))),
         ];
         part.Add(new Tube(sections, Vector3.Cross(Vector3.UnitY, joints[1] - joints[0])));
         var edge = Vector3.Cross(Curves.Through(joints, 0.6f) - Curves.Through(joints, 0.5f), Vector3.UnitY).Normalized();
@@ -83,7 +86,8 @@ public sealed partial class TurtleBody
             return;
         }
 
-        rig.Bind(Foreleg, null, "UpperArm_{L|R}", "Forearm_{L|R}", "Hand_{L|R}", "Finger_{L|R}.0").Bind(HindLeg, "Calf_{L|R}", "Foot_{L|R}");
+        rig.Bind(Foreleg, null, "UpperArm_{L|R}", "Forearm_{L|R}", "Hand_{L|R}", "Finger_{L|R}.0")
+            .Bind(HindLeg, "Calf_{L|R}", "Foot_{L|R}");
         BindTrailingEdge(Foreleg, 2.6f, 0.62f, "Forearm_{L|R}.001", "Hand_{L|R}.001", "Finger_{L|R}.002", "Finger_{L|R}.001");
         BindTrailingEdge(HindLeg, 0.9f, 0.4f, "Calf_{L|R}.001", "Foot_{L|R}.001", "Toe_{L|R}.3");
     }

@@ -123,7 +123,8 @@ public sealed partial class TurtleBody
 
     private Part SculptTail()
     {
-        var (root, tip) = (new Vector3(0, (_build.Shell.Floor + _build.Shell.Rim) / 2 + 0.01f, -0.35f), Saurian.Point(0, _build.Tail.Y, _build.Tail.Z));
+        var (root, tip) = (new Vector3(0, (_build.Shell.Floor + _build.Shell.Rim) / 2 + 0.01f, -0.35f),
+            Saurian.Point(0, _build.Tail.Y, _build.Tail.Z));
         var bend = root.Towards(tip, 0.5f) + Vector3.UnitY * 0.1f * (root.Y - tip.Y);
         var (tail, radius) = (_figure.Part("tail", Trunk, 0.03f, root, bend, tip), _build.Tail.Radius / 100);
         tail.Rooted = true;

@@ -42,13 +42,17 @@ internal sealed partial class Poser
         {
             var lick = Curves.Profile(i / MathF.Max(tongue.Count - 1, 1), 4, 0, 52, 58);
             Bend(tongue[i], previous, share < 0 ? Rotations.Euler(share * lick, i == 0 ? -52 * share : 0, 0) : Quaternion.Identity);
-            var reach = i == 0 ? (tongue[^1].Tip - tongue[0].Position) * MathF.Max(0.7f * share, 0) : Along(previous) * MathF.Max(-0.4f * share, 0);
+            var reach = i == 0
+                ? (tongue[^1].Tip - tongue[0].Position) * MathF.Max(0.7f * share, 0)
+                : Along(previous) * MathF.Max(-0.4f * share, 0);
             Positions[tongue[i].Index] += Turns[previous.Index].Rotate(reach);
             previous = tongue[i];
         }
     }
 
-    /// <summary>A reared neck leans back from the ground and forward again into the hood; a pitch of the neck tips it all forwards.</summary>
+    /// <summary>
+    /// A reared neck leans back from the ground and forward again into the hood; a pitch of the neck tips it all forwards.
+    /// </summary>
     private float SlopeAt(float along)
     {
         var (place, rear) = (MathF.Min(along / Rearing, 1), _pose[Channel.Carriage].Z / 100);
@@ -61,9 +65,11 @@ internal sealed partial class Poser
         // In a spiral whose radius grows evenly with its angle, the radius goes as the root of the length.
         const float inner = 0.052f, growth = 0.0085f;
         var coiled = MathF.Max(along - 0.8f * Rearing, 0);
-        var spiral = float.RadiansToDegrees((MathF.Sqrt(inner * inner + 2 * growth * coiled) - inner) / growth) - 150 * Ease.Step(0.84f, 1.08f, along);
+        var spiral = float.RadiansToDegrees((MathF.Sqrt(inner * inner + 2 * growth * coiled) - inner) / growth)
+            - 150 * Ease.Step(0.84f, 1.08f, along);
         var (sine, cosine) = MathF.SinCos(2.6f * along * MathF.Tau);
-        var wave = Vector3.Dot(_pose[Channel.SideWave], new(cosine, sine, 0)) * Ease.Step(-0.04f, 0.16f + 0.002f * _pose[Channel.Carriage].Z, along);
+        var wave = Vector3.Dot(_pose[Channel.SideWave], new(cosine, sine, 0))
+            * Ease.Step(-0.04f, 0.16f + 0.002f * _pose[Channel.Carriage].Z, along);
         return wave + spiral * _pose[Channel.Spine].Y / 100 + _pose[Channel.Neck].Y * Ease.Step(Rearing, 0, along)
             + _pose[Channel.Tail].Y * Ease.Step(0.8f, 1, along);
     }

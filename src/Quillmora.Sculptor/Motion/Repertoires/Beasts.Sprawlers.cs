@@ -11,18 +11,14 @@ internal static partial class Beasts
         {
             { "sleep", 4, (p, m) => Prone(p).Spine(0, 14).NeckLevel(100).Look(6 + m.Sway(), 16).Tail(0, 30).TailTip(0, 45) },
             { "bask", 4, Bask },
-            { "rest", 3, (p, _) => Sinuous(p.Low(75, 35)).Look(-12) },
+            { "rest", 3, (p, _) => Sinuous(p.Low(45, 25)).Look(-12).Tail(8) },
             Repertoire.Stances,
         },
         Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, Repertoire.Gaits },
         Actions = new()
         {
-            {
-                "(swim|water).*faint|faint in water", 2.5f,
-                (p, m) => Once(k => k.Look(-22).Jaw(30), k => Upturned(k).Tumble(0, 0, m.Cue.Says("swim") ? -60 : 0))(p.Aloft().Rise(40), m),
-                Whole
-            },
-            { "faint|death", 2.2f, Once(p => p.Look(-26, -14).Jaw(30), p => Tucked(p, 70).Spine(0, 14).Jaw(16), Upturned), Whole },
+            { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },
+            { "faint|death", 2.2f, Once(p => p.Settle().Look(-26, -14).Jaw(30), p => Tucked(p, 70).Spine(0, 14).Jaw(16), Upturned), Whole },
             { "roll upright", 1.6f, Through(Upturned, p => Tucked(p, 85), p => p), Whole },
             { "roll (left|right)", 1.8f, DeathRoll, Whole },
             {
@@ -34,12 +30,19 @@ internal static partial class Beasts
             },
             {
                 "toss", 1.6f,
-                Gesture(p => p.Low(30, 50).Look(8), p => p.Low(55, -12).Look(-52, 8).Jaw(40).Tail(0, 20), p => p.Low(45, 0).Look(-40).Jaw(4))
+                Gesture(p => p.Low(30, 50).Look(8), p => p.Low(55, -12).Look(-52, 8).Jaw(40).Tail(0, 20),
+                    p => p.Low(45, 0).Look(-40).Jaw(4))
             },
-            { "sideways bite", 1.2f, Gesture(p => Swing(p, -0.4f).Jaw(16), p => Swing(p, 1).Head(-22, 0, 25).Jaw(44), p => Swing(p, 1.1f)) },
+            {
+                "sideways bite", 1.2f,
+                Gesture(p => Swing(p, -0.4f).Jaw(16), p => Swing(p, 1).Head(-22, 0, 25).Jaw(44), p => Swing(p, 1.1f))
+            },
             { "^(?!.*jump).*(bit|attack)", 1.1f, Snap },
             { "lick eye", 2, (p, m) => Sinuous(p).Head(-12, 0, -10 * m.Pulse()).Jaw(12 * m.Pulse()).Tongue(-100 * m.Pulse()) },
-            { "^idle$", 4, (p, m) => Sinuous(p).Look(2 * m.Sway(2) - 5, 9 * m.Sway()).Tongue(100 * m.Pulse(3)).Wave(Channel.SideWave, 8, m.Time) },
+            {
+                "^idle$", 4,
+                (p, m) => Sinuous(p).Look(2 * m.Sway(2) - 5, 9 * m.Sway()).Tongue(100 * m.Pulse(3)).Wave(Channel.SideWave, 8, m.Time)
+            },
             Repertoire.Actions,
         },
         Steering = Veer,
@@ -73,7 +76,7 @@ internal static partial class Beasts
 
     private static Pose Bask(Pose p, Moment m) => m.Cue.Variant switch
     {
-        1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 16),
+        1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 8),
         2 => Prone(p).Head(m.Sway() - 34).Jaw(34).Tail(0, 30).TailTip(0, 35),
         _ => Prone(p).Feet(-6, 0, -60).Paws(4, 0, -40).NeckLevel(100).Look(m.Sway(), -10).Tail(0, -20).TailTip(0, 50),
     };
@@ -110,11 +113,14 @@ internal static partial class Beasts
     private static Pose Upturned(Pose p) => p.Aloft().Tumble(0, 0, 176).Settle().Spine(-4, 12).NeckLevel(100).Look(-12, 22).Jaw(12)
         .RightPaw(12, 36, 16, 70).LeftPaw(8, 28, -12, 90).RightFoot(10, 30, -20, 60).LeftFoot(4, 24, 10, 60).Tail(30, 24).TailTip(0, 30);
 
+    private static Pose Capsize(Pose pose, Moment m) =>
+        Once(p => p.Look(-22).Jaw(30), p => Upturned(p).Tumble(0, 0, m.Cue.Says("swim") ? -60 : 0))(pose.Aloft().Rise(40), m);
+
     /// <summary>A spin about the long axis. A second direction in the label bends the body that way as it spins.</summary>
     private static Pose DeathRoll(Pose p, Moment m)
     {
-        var words = m.Cue.RightHanded;
-        var bend = words.EndsWith("turn left", StringComparison.Ordinal) ? -1 : words.EndsWith("turn right", StringComparison.Ordinal) ? 1 : 0;
+        var cue = m.Cue.As(m.Cue.RightHanded);
+        var bend = cue.Says("turn left") ? -1 : cue.Says("turn right") ? 1 : 0;
         Tucked(p, m.Cue.Says("pose") ? 80 : 360 * Ease(m.Time)).Rise(m.Cue.Says("swim") ? 70 : 0);
         return p.Spine(-10 * m.Cue.Climb, 12 * bend).Look(-22 * m.Cue.Climb, 24 * bend).Tail(14 + 26 * m.Cue.Climb, 36 * bend)
             .Wave(Channel.SideWave, 16, m.Time);

@@ -34,7 +34,10 @@ internal static partial class Beasts
             { "faint|death", 2.2f, Succumb, Whole },
             { "hit", 0.8f, Gesture(p => p.Hips(0, -8, -12).Withdraw(75).NeckLevel(60).Jaw(22), p => p.Hips(0, -5, -5).Withdraw(45)) },
             { "ambush", 3, (p, m) => p.Withdraw(25).Head(-20).Jaw(46 + 3 * m.Sway()).Tongue(-60 * m.Pulse(4)) },
-            { "^(?!.*claw).*(attack|bite$)", 1, Gesture(p => p.Withdraw(50).Jaw(14), p => Lunge(p).Head(-18).Jaw(36), p => Lunge(p).Head(4)) },
+            {
+                "^(?!.*claw).*(attack|bite$)", 1,
+                Gesture(p => p.Withdraw(50).Jaw(14), p => Lunge(p).Head(-18).Jaw(36), p => Lunge(p).Head(4))
+            },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
             Repertoire.Actions,
         },

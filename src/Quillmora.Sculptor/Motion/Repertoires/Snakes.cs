@@ -2,7 +2,9 @@ using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
 
-/// <summary>A snake's repertoire. The yaw of its spine is how far it is coiled, and <see cref="Pose.NeckUp"/> how far it rears, in per cent.</summary>
+/// <summary>
+/// A snake's repertoire. The yaw of its spine is how far it is coiled, and <see cref="Pose.NeckUp"/> how far it rears, in per cent.
+/// </summary>
 internal static class Snakes
 {
     public static Repertoire Repertoire { get; } = new(
@@ -12,7 +14,8 @@ internal static class Snakes
         {
             {
                 "slither", 2,
-                (p, m) => p.Wave(Channel.SideWave, m.Cue.Variant == 1 ? 68 : 58, m.Time).NeckUp(m.Cue.Variant == 1 ? 5 : 48).Tongue(100 * m.Pulse(2))
+                (p, m) => p.Wave(Channel.SideWave, m.Cue.Variant == 1 ? 68 : 58, m.Time).NeckUp(m.Cue.Variant == 1 ? 5 : 48)
+                    .Tongue(100 * m.Pulse(2))
             },
         },
         new()
@@ -25,7 +28,8 @@ internal static class Snakes
             },
             {
                 "attack", 1,
-                Cycle(Reared, p => Reared(p).Neck(-22).Head(-8).Jaw(20), p => Reared(p).Neck(62).Head(-14).Jaw(50), p => Reared(p).Neck(40).Head(14).Jaw(8))
+                Cycle(Reared, p => Reared(p).Neck(-22).Head(-8).Jaw(20), p => Reared(p).Neck(62).Head(-14).Jaw(50),
+                    p => Reared(p).Neck(40).Head(14).Jaw(8))
             },
             { "threaten", 2.4f, (p, m) => Reared(p).Neck(-10, 20 * m.Sway()).Head(-12, -12 * m.Sway()).Jaw(26 + 20 * m.Pulse(2)) },
         })

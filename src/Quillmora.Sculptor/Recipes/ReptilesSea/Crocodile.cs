@@ -23,7 +23,8 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         Neck = [(106, 30, 21, 15), (124, 31, 22, 15.5f), (140, 32, 21.5f, 15.5f), (153, 35, 15, 11)],
         Head = new SaurianSkull(
             78, 0, (0, 11, -1, -18, 22), (12, 13, -1, -20, 24.5f), (28, 11.5f, -4, -18, 21.5f), (44, 6, -3.5f, -15, 16.5f),
-            (60, 3.5f, -6.5f, -14.5f, 13), (72, 3, -7, -14, 12.4f), (83, 2, -4, -12, 8.4f), (93, 3.4f, -5.5f, -12, 9.4f), (100, 1.5f, -5, -10, 6))
+            (60, 3.5f, -6.5f, -14.5f, 13), (72, 3, -7, -14, 12.4f), (83, 2, -4, -12, 8.4f), (93, 3.4f, -5.5f, -12, 9.4f),
+            (100, 1.5f, -5, -10, 6))
         {
             Eye = (28, 9.9f, 3.3f),
             Orbit = 1.25f,
@@ -64,8 +65,10 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             BindMugger(body);
             figure.Coat("normal", Hide(body, 0x7C7A58, 0x45483A, 0xD2C8A0, 0.4f), 0.35f);
             var hide = Hide(body, 0x6A6446, 0x3A3828, 0xB8A880, 0.4f);
-            figure.Coat("dirty", spot => hide(spot).With(0x4E3622, 0.85f * MathF.Max(spot.Below(0.2f, 0.05f), spot.Patches(0.22f, 0.35f))), 0.45f);
-            figure.Coat("dusty", spot => hide(spot).With(0xC4B498, 0.35f + 0.35f * spot.Topside() + 0.12f * Grain.Rough(spot.Position * 7)), 0.05f);
+            figure.Coat("dirty", spot => hide(spot).With(0x4E3622, 0.85f * MathF.Max(spot.Below(0.2f, 0.05f), spot.Patches(0.22f, 0.35f))),
+                0.45f);
+            figure.Coat("dusty", spot => hide(spot).With(0xC4B498, 0.35f + 0.35f * spot.Topside() + 0.12f * Grain.Rough(spot.Position * 7)),
+                0.05f);
             return;
         }
 
@@ -89,8 +92,8 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             Length = 68,
             Slices =
             [
-                (0, 12, -1, -19, 25), (12, 15, -1, -20, 27.5f), (30, 13.5f, -4.5f, -18, 24.5f), (46, 6.5f, -4.5f, -15.5f, 20), (62, 3.5f, -7.5f, -15, 17.5f),
-                (73, 2.5f, -8, -14.5f, 16.5f), (84, 2, -5.5f, -13, 12), (93, 3.2f, -6.5f, -12, 12), (100, 1.5f, -6, -10.5f, 8),
+                (0, 12, -1, -19, 25), (12, 15, -1, -20, 27.5f), (30, 13.5f, -4.5f, -18, 24.5f), (46, 6.5f, -4.5f, -15.5f, 20),
+                (62, 3.5f, -7.5f, -15, 17.5f), (73, 2.5f, -8, -14.5f, 16.5f), (84, 2, -5.5f, -13, 12), (93, 3.2f, -6.5f, -12, 12), (100, 1.5f, -6, -10.5f, 8),
             ],
             Eye = (30, 11.6f, 3.6f),
         },
@@ -141,6 +144,13 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         head.Skull.Add(table, head.Unit).Add(ridge.BothSides(), 2 * head.Unit);
         head.Jaw.Raise(1.1f * head.Unit, point => Ease.Step(0, -1.2f, head.Local(point).Y - head.LipAt(head.Local(point).Z)));
         head.AddJowls().Emboss(0.9f, at => 0.5f + 0.5f * Grain.Lumps(at / new Vector3(4, 4, 5.5f)));
+        foreach (var (jaw, x, z, way) in new[] { (head.Skull, 1.2f, 99, -1), (head.Jaw, 2.8f, 97.6f, 1) })
+        {
+            var root = head.At(x * scale, head.LipAt(z) - way, z);
+            jaw.AddBoth(Piece.Spike(root, root + head.Way(0, 3.8f * way, 0.7f) * head.Unit, 0.85f * head.Unit)
+                .Coloured(0xD8C9A4, 0xF4EEDC));
+        }
+
         for (var i = 0; i < 32; i++)
         {
             // The upper teeth are longest where the lip dips, and the lower ones where it rises into a notch.
@@ -149,7 +159,8 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
                 ? Curves.Profile(i / 31f, 3, 4.2f, 2.2f, 3, 5.6f, 3.4f, 2.6f, 3.6f, 2.6f, 1.8f)
                 : Curves.Profile(i / 31f, 3, 2.8f, 5, 3, 2.2f, 2.6f, 3.2f, 3.8f, 2.2f, 1.4f));
             var (jaw, way, girth) = (isUpper ? head.Skull : head.Jaw, isUpper ? -1 : 1, (0.45f + 0.15f * length) * head.Unit);
-            var (root, outside) = (head.Lip(jaw, z) - Vector3.UnitX * 0.7f * girth, head.Lip(head.Skull, z).X + (isUpper ? -0.3f : 0.4f) * girth);
+            var (root, outside) = (head.Lip(jaw, z) - Vector3.UnitX * 0.7f * girth,
+                head.Lip(head.Skull, z).X + (isUpper ? -0.3f : 0.4f) * girth);
             var tip = (root + head.Way(0, way * (length + 1.2f), -0.4f) * head.Unit) with { X = outside };
             Section[] sections = [new(root, girth), new(root.Towards(tip, 0.5f) with { X = outside }, 0.8f * girth), new(tip, 0)];
             jaw.AddBoth(Piece.Strand(sections, sides: 5, rings: 4).Coloured(0xD8C9A4, 0xF4EEDC) with { Tag = "tooth", Anchor = root });
@@ -171,14 +182,16 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         _ = degrees == 0 ? part.Add(plate) : part.AddBoth(plate);
 
         Vector3[] Ring(float height, float breadth, float length, float shift) =>
-            [.. new[] { (1, 1), (1, -1), (-1, -1), (-1, 1) }.Select(c => at + up * height + across * breadth * c.Item1 + ahead * (length * c.Item2 + shift))];
+            [.. new (int X, int Z)[] { (1, 1), (1, -1), (-1, -1), (-1, 1) }
+                .Select(corner => at + up * height + across * breadth * corner.X + ahead * (length * corner.Z + shift))];
     }
 
     /// <summary>1 on the square scales that ring the trunk and the tail, falling to 0 in their seams.</summary>
     private static float Plates(SaurianBody body, Vector3 point)
     {
         var (row, file) = Grid(body, point);
-        return Ease.Step(0, 0.28f, MathF.Abs(row - MathF.Round(row))) * (0.6f + 0.4f * Ease.Step(0, 0.3f, MathF.Abs(file - MathF.Round(file))));
+        return Ease.Step(0, 0.28f, MathF.Abs(row - MathF.Round(row)))
+            * (0.6f + 0.4f * Ease.Step(0, 0.3f, MathF.Abs(file - MathF.Round(file))));
     }
 
     private static (float Row, float File) Grid(SaurianBody body, Vector3 point)

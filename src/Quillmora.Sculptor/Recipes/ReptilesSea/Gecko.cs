@@ -14,8 +14,8 @@ public sealed class Gecko() : Recipe("geckoqv")
     {
         Body =
         [
-            (-155, 7, 4, 1.2f), (-120, 14, 5, 4.4f), (-75, 25, 7, 9.6f), (-40, 31, 10, 12.5f), (-18, 33, 13, 11.5f), (0, 36, 13, 15), (32, 40, 9, 23),
-            (62, 41, 10, 23), (90, 41, 15, 17), (108, 41, 21, 12),
+            (-155, 7, 4, 1.2f), (-120, 14, 5, 4.4f), (-75, 25, 7, 9.6f), (-40, 31, 10, 12.5f), (-18, 33, 13, 11.5f), (0, 36, 13, 15),
+            (32, 40, 9, 23), (62, 41, 10, 23), (90, 41, 15, 17), (108, 41, 21, 12),
         ],
         Neck = [(90, 29, 14, 11), (102, 33, 14, 11.5f), (112, 38, 14, 12), (120, 43, 14, 11)],
         Head = new SaurianSkull(52, 0, (0, 16, 0, -20, 25), (20, 20, 1, -24, 36), (45, 18, -8, -23, 35), (68, 13, -10.5f, -21, 27),
@@ -59,7 +59,8 @@ public sealed class Gecko() : Recipe("geckoqv")
         rig.Spread(body.Trunk, 0.2f, 4, Bones(1, 3)).Spread(body.Neck, Bones(4, 5)).Bind(head.Skull, "006").Bind(head.Jaw, "007")
             .Spread(head.Tongue, Bones(8, 11)).Spread(body.Tail, Bones(12, 19))
             .Bind(head.UpperLid, Sides(78, 79)).Bind(head.Eye, Sides(29, 50))
-            .Bind(body.Foreleg, null, Sides(20, 51), Sides(21, 52), Sides(22, 53)).Bind(body.HindLeg, Sides(31, 65), Sides(32, 66), Sides(33, 67))
+            .Bind(body.Foreleg, null, Sides(20, 51), Sides(21, 52), Sides(22, 53))
+            .Bind(body.HindLeg, Sides(31, 65), Sides(32, 66), Sides(33, 67))
             .Bind(figure.Swell(head.Jaw, head.At(0, -20, 25), new(0.15f)), "028")
             .Bind(body.SwellAt(50, 95, 24), Sides(30, 64)).Bind(body.SwellAt(50, 180, 24), "049");
         for (var i = 0; i < 5; i++)

@@ -7,7 +7,9 @@ using static Quillmora.Sculptor.Anatomy.SwimmerBody;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Slim and high-backed, with its eyes at the ends of a scalloped hammer, a sickle of a dorsal fin and a long upper tail lobe.</summary>
+/// <summary>
+/// Slim and high-backed, with its eyes at the ends of a scalloped hammer, a sickle of a dorsal fin and a long upper tail lobe.
+/// </summary>
 public sealed class HammerheadShark() : Recipe("sharkhammerheadxz")
 {
     public override void Sculpt(Maquette figure)
@@ -31,13 +33,17 @@ public sealed class HammerheadShark() : Recipe("sharkhammerheadxz")
             body.Hull.Carve(new Ovoid(At(x, 0, z), new Vector3(0.8f, 2, 0.7f)).BothSides(), 1);
         }
 
-        var dorsal = body.AddFin("dorsal", At(0, 6, 66), 90, 0.7f, [(6, 0), (2.5f, 7), (-2, 13), (-7, 16)], [(-7, 0), (-4, 2.4f), (-3.4f, 7), (-4.8f, 12)]);
-        var pectoral = body.AddFin("pectoral", At(3.8f, -3.6f, 75), -28, 0.6f, [(4, 0), (1.6f, 6), (-2.4f, 11), (-6.4f, 14)], [(-4, 0), (-4.6f, 2.6f), (-3.6f, 5.4f), (-4.6f, 10)]);
+        var dorsal = body.AddFin("dorsal", At(0, 6, 66), 90, 0.7f,
+            [(6, 0), (2.5f, 7), (-2, 13), (-7, 16)], [(-7, 0), (-4, 2.4f), (-3.4f, 7), (-4.8f, 12)]);
+        var pectoral = body.AddFin("pectoral", At(3.8f, -3.6f, 75), -28, 0.6f,
+            [(4, 0), (1.6f, 6), (-2.4f, 11), (-6.4f, 14)], [(-4, 0), (-4.6f, 2.6f), (-3.6f, 5.4f), (-4.6f, 10)]);
         var pelvic = body.AddFin("pelvic", At(2, -3.5f, 47), -45, 0.35f, [(3, 0), (0.2f, 3.4f), (-3, 5.4f)], [(-4, 0), (-2.7f, 2.4f)]);
         var second = body.AddFin("dorsal", At(0, 2.2f, 33), 90, 0.3f, [(2.4f, 0), (0, 3), (-2, 4.2f)], [(-3.8f, 0), (-1.6f, 1.6f)]);
         var anal = body.AddFin("anal", At(0, -2, 33), -90, 0.3f, [(2.6f, 0), (0, 2.6f), (-2.8f, 3.7f)], [(-3.6f, 0), (-1.7f, 1.5f)]);
-        var upper = body.AddFin("caudal", At(0, 0.3f, 20), 90, 0.6f, [(4.5f, 0), (-2, 5.4f), (-11, 11.4f), (-20, 15)], [(-4.4f, 0), (-8, 4), (-14.4f, 9.6f), (-17.4f, 10.8f)]);
-        var lower = body.AddFin("caudal", At(0, 0.3f, 20), -90, 0.6f, [(4.5f, 0), (1, 4.6f), (-4.8f, 9)], [(-4.4f, 0), (-3.2f, 3), (-3.6f, 6)]);
+        var upper = body.AddFin("caudal", At(0, 0.3f, 20), 90, 0.6f,
+            [(4.5f, 0), (-2, 5.4f), (-11, 11.4f), (-20, 15)], [(-4.4f, 0), (-8, 4), (-14.4f, 9.6f), (-17.4f, 10.8f)]);
+        var lower = body.AddFin("caudal", At(0, 0.3f, 20), -90, 0.6f,
+            [(4.5f, 0), (1, 4.6f), (-4.8f, 9)], [(-4.4f, 0), (-3.2f, 3), (-3.6f, 6)]);
         body.AddGills(84, 1.2f, 1.1f, -3);
         body.AddEyes(At(13.5f, 0, 95.2f), 0.65f, 0x6A6A4A);
         var jaw = body.AddMouth(0.14f, (9, 0.8f, 0.35f), (87.6f, -2.8f), (89.4f, -2.1f), (92, -1.9f), (94.6f, -2.5f));

@@ -53,7 +53,8 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         body.Add(Hide().Embossed(0.002f, Relief));
         (body.Rooted, body.Supple) = (true, true);
         head.AddJowls(0.92f).Emboss(0.9f, at => 1 - ShieldSeam(head, at));
-        head.Skull.AddBoth(Piece.Spike(head.At(10, -4, 84), head.At(9, -16, 77), 1.9f * head.Unit, head.Way(0, 0, 1.5f) * head.Unit).Coloured(0xF4EEDC));
+        head.Skull.AddBoth(Piece.Spike(head.At(10, -4, 84), head.At(9, -16, 77), 1.9f * head.Unit, head.Way(0, 0, 1.5f) * head.Unit)
+            .Coloured(0xF4EEDC));
         (head.Eye.Twin!.Row, head.Eye.Row, head.Tongue.Row) = (1, 2, 3);
         (figure.Cell, figure.Fill, figure.Emphasis) = (0.006f, 1.7f, 2);
 
@@ -119,12 +120,15 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         var front = Ease.Step(-0.3f, -0.5f, spot.Normal.Y);
         var colour = scale.IsShield
             ? Color.Hex(throat).With(0xC8C0A0, 0.7f * (1 - hood))
-            : Color.Hex(back).With(band, (3 * scale.Row + 2 * scale.File) % 23 < 4 ? 0.85f : 0).With(throat, (0.4f + 0.3f * hood) * spot.Underside(0.8f));
+            : Color.Hex(back).With(band, (3 * scale.Row + 2 * scale.File) % 23 < 4 ? 0.85f : 0)
+                .With(throat, (0.4f + 0.3f * hood) * spot.Underside(0.8f));
         return colour.With(0x201A14, 0.85f * front * MathF.Max(bars, eyespot))
             * (0.9f + 0.2f * Grain.Chance(scale.Row, scale.File) - 0.35f * Ease.Step(-0.2f, -0.9f, scale.Height));
     };
 
-    /// <summary>A point of one of the scales that lie in slanting rows, or of a broad shield of the belly. Its height is from -1 to 1.</summary>
+    /// <summary>
+    /// A point of one of the scales that lie in slanting rows, or of a broad shield of the belly. Its height is from -1 to 1.
+    /// </summary>
     private readonly record struct Scale(int Row, int File, float Height, bool IsShield)
     {
         private const float Pitch = 0.04f;

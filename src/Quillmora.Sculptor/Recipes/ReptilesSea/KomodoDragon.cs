@@ -7,7 +7,9 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A heavy monitor: a flat, round-snouted head on a long neck of loose skin, bowed forelegs and a tail as long as the rest.</summary>
+/// <summary>
+/// A heavy monitor: a flat, round-snouted head on a long neck of loose skin, bowed forelegs and a tail as long as the rest.
+/// </summary>
 public sealed class KomodoDragon() : Recipe("komododragonqv")
 {
     private const uint Tongue = 0xE0C080;
@@ -20,8 +22,8 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
             (35, 58, 13, 30), (66, 60, 14, 30), (98, 60, 22, 23), (120, 59, 31, 15),
         ],
         Neck = [(100, 43, 18, 16), (121, 49, 17, 16.5f), (141, 57, 14.6f, 15), (158, 65, 11.4f, 10.4f)],
-        Head = new SaurianSkull(48, 3, (0, 18, -3, -25, 25), (16, 19, -3, -27, 28), (38, 18, -7.5f, -26, 25.5f), (60, 13, -9, -22.5f, 20.5f),
-            (80, 9.5f, -9, -20, 17), (92, 6.5f, -9, -18, 14), (100, 0, -9, -15, 8.5f))
+        Head = new SaurianSkull(48, 3, (0, 18, -3, -25, 25), (16, 19, -3, -27, 28), (38, 18, -7.5f, -26, 25.5f),
+            (60, 13, -9, -22.5f, 20.5f), (80, 9.5f, -9, -20, 17), (92, 6.5f, -9, -18, 14), (100, 0, -9, -15, 8.5f))
         {
             Eye = (46, 8.5f, 4.2f),
             Orbit = 1.2f,

@@ -29,8 +29,18 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
             Eye = (51, 8.5f, 11.5f),
             Iris = 0xC8603A,
         },
-        Hind = new(SaurianFoot.Splayed, 6.6f, 4.7f, 3.1f, (7, 31, -2), (38, 36, 14), (46, 5, -6), (52, 2.1f, -5)) { Digits = 5, Reach = 12, Claw = 0 },
-        Fore = new(SaurianFoot.Splayed, 5.2f, 4.3f, 2.9f, (8, 32, 92), (32, 27, 78), (38, 5, 99), (41, 2, 104)) { Digits = 5, Reach = 11, Claw = 0 },
+        Hind = new(SaurianFoot.Splayed, 6.6f, 4.7f, 3.1f, (7, 31, -2), (38, 36, 14), (46, 5, -6), (52, 2.1f, -5))
+        {
+            Digits = 5,
+            Reach = 12,
+            Claw = 0,
+        },
+        Fore = new(SaurianFoot.Splayed, 5.2f, 4.3f, 2.9f, (8, 32, 92), (32, 27, 78), (38, 5, 99), (41, 2, 104))
+        {
+            Digits = 5,
+            Reach = 11,
+            Claw = 0,
+        },
         Keel = 0.35f,
         Folds = 1.3f,
     };

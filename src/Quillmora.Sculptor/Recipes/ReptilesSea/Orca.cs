@@ -22,20 +22,26 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
             (66, 10.2f, -10.4f, 9.6f), (80, 8.5f, -8.9f, 8.4f), (87, 6.9f, -7.4f, 7.1f), (92.5f, 5.5f, -6, 5.7f),
             (96, 3.5f, -5, 4.5f), (98.2f, 0.9f, -4.4f, 3.4f), (100, -0.5f, -3.7f, 2.3f),
         ];
-        var body = new SwimmerBody(figure, 70, isFluked: true, [.. slices.Select(s => (s.Z, s.Top * girth, s.Bottom * girth, s.Width * girth))]);
+        var body = new SwimmerBody(figure, 70, isFluked: true,
+            [.. slices.Select(s => (s.Z, s.Top * girth, s.Bottom * girth, s.Width * girth))]);
         var dorsal = isBull
-            ? body.AddFin("dorsal", At(0, 9, 55), 90, 1.2f, [(8, 0), (3.8f, 8), (0, 17), (-3.2f, 23)], [(-7.5f, 0), (-5.2f, 6), (-4.4f, 15)])
-            : body.AddFin("dorsal", At(0, 8.4f, 54), 90, 1.1f, [(8, 0), (3.6f, 6.4f), (-1.6f, 11), (-7.4f, 12.6f)], [(-7.5f, 0), (-4.8f, 3.6f), (-5, 8.4f)]);
+            ? body.AddFin("dorsal", At(0, 9, 55), 90, 1.2f, [(8, 0), (3.8f, 8), (0, 17), (-3.2f, 23)],
+                [(-7.5f, 0), (-5.2f, 6), (-4.4f, 15)])
+            : body.AddFin("dorsal", At(0, 8.4f, 54), 90, 1.1f, [(8, 0), (3.6f, 6.4f), (-1.6f, 11), (-7.4f, 12.6f)],
+                [(-7.5f, 0), (-4.8f, 3.6f), (-5, 8.4f)]);
         var flipper = body.AddFin("pectoral", At(6 * girth, -5.4f, 77), -36, 1.1f,
-            Sized((3.4f, 0), (3.4f, 5), (1.2f, 10.6f), (-2.6f, 14.2f), (-6, 14.6f)), Sized((-3.2f, 0), (-4.8f, 3.6f), (-7.6f, 8), (-8.2f, 12.2f)));
+            Sized((3.4f, 0), (3.4f, 5), (1.2f, 10.6f), (-2.6f, 14.2f), (-6, 14.6f)),
+            Sized((-3.2f, 0), (-4.8f, 3.6f), (-7.6f, 8), (-8.2f, 12.2f)));
         var fluke = body.AddFin("fluke", At(0, 0, 6), isBull ? -9 : -4, 1,
             [(5, 0), (2.6f, 5), (-1.6f, 10.6f), (-7, 14.4f)], [(-2.6f, 0), (-4.4f, 1.8f), (-4.4f, 6.4f), (-5, 11)]);
         var eye = body.AddEyes(body.Flank(-1.1f, 86.8f), 0.5f, 0x2A2018);
         var blowhole = body.Hull.Surface(At(0, 0, 86), Vector3.UnitY);
         body.Hull.Carve(new Ovoid(blowhole, new Vector3(1, 0.45f, 0.45f)), 0.4f);
         var jaw = body.AddMouth(0, (11, 1.25f, 1), (88.2f, -2.3f), (90.4f, -2.8f), (95, -2.3f), (101, -2.4f));
-        Section[] muscle = [new(At(0, -3.2f, 86), 2.4f, 0.7f), new(At(0, -3.1f, 91), 2.3f, 0.6f), new(At(0, -2.8f, 95), 1.6f, 0.45f), new(At(0, -2.6f, 96.6f), 0.3f, 0.1f)];
-        var tongue = figure.Part("tongue", jaw, 0, [.. muscle.Select(section => section.At)]).Add(Piece.Strand(muscle, sides: 10, rings: 10).Coloured(0xC88088));
+        Section[] muscle = [new(At(0, -3.2f, 86), 2.4f, 0.7f), new(At(0, -3.1f, 91), 2.3f, 0.6f), new(At(0, -2.8f, 95), 1.6f, 0.45f),
+            new(At(0, -2.6f, 96.6f), 0.3f, 0.1f)];
+        var tongue = figure.Part("tongue", jaw, 0, [.. muscle.Select(section => section.At)])
+            .Add(Piece.Strand(muscle, sides: 10, rings: 10).Coloured(0xC88088));
 
         if (isBull)
         {
@@ -67,8 +73,10 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
         var at = Local(spot);
         var belly = Curves.Profile([22, 30, 45, 62, 76, 83, 88.2f, 90.4f, 95, 101],
             [-6.5f, -6, -8.4f, -9.6f, -8.4f, -4.8f, -2.4f, -2.8f, -2.3f, -2.4f], at.Z);
-        var white = MathF.Max(Ease.Step(0.1f, -0.1f, at.Y - belly), MathF.Max(Patch(81, 1.8f, 4.7f, 1.55f, -0.14f), Patch(37.5f, -3, 10.5f, 3.1f, -0.36f)));
-        var saddle = Ease.Step(1.1f, 0.7f, new Vector2((at.Z - 45 - 0.12f * at.X * at.X) / 4.6f, at.X / 6.4f).Length()) * Ease.Step(2, 4, at.Y);
+        var white = MathF.Max(Ease.Step(0.1f, -0.1f, at.Y - belly),
+            MathF.Max(Patch(81, 1.8f, 4.7f, 1.55f, -0.14f), Patch(37.5f, -3, 10.5f, 3.1f, -0.36f)));
+        var saddle = Ease.Step(1.1f, 0.7f, new Vector2((at.Z - 45 - 0.12f * at.X * at.X) / 4.6f, at.X / 6.4f).Length())
+            * Ease.Step(2, 4, at.Y);
         return Color.Hex(0x17181C).With(0x8C9096, 0.85f * saddle * spot.On("hull"))
             .With(0xF2F1EC, white * spot.On("hull") + spot.On("fluke") * Ease.Step(-0.75f, -0.9f, spot.Normal.Y));
 

@@ -13,8 +13,18 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
         Shell = new(0.38f, 0.05f, 0.135f, 0.36f) { Arch = 0.1f, Taper = -0.08f, Flare = 0.03f, Boss = 0.005f, Margin = 0.84f },
         Neck = [(30, 14, 7.5f), (46, 14, 6.6f), (57, 18, 5.6f), (65, 24, 5.2f)],
         Head = Turtle.Skull(21, -8, 0.95f, 0) with { Iris = 0xD8B038, Stare = 0.35f },
-        Fore = new(SaurianFoot.Splayed, 5.6f, 5.5f, 3.7f, (13, 12, 29), (30, 13, 42), (35, 4.2f, 49), (36, 1.9f, 53)) { Digits = 5, Reach = 6.5f, Claw = 4 },
-        Hind = new(SaurianFoot.Splayed, 6, 5.3f, 3.8f, (13, 11, -32), (32, 9, -31), (38, 4, -44), (42, 1.9f, -47)) { Digits = 4, Reach = 9, Claw = 4 },
+        Fore = new(SaurianFoot.Splayed, 5.6f, 5.5f, 3.7f, (13, 12, 29), (30, 13, 42), (35, 4.2f, 49), (36, 1.9f, 53))
+        {
+            Digits = 5,
+            Reach = 6.5f,
+            Claw = 4,
+        },
+        Hind = new(SaurianFoot.Splayed, 6, 5.3f, 3.8f, (13, 11, -32), (32, 9, -31), (38, 4, -44), (42, 1.9f, -47))
+        {
+            Digits = 4,
+            Reach = 9,
+            Claw = 4,
+        },
         Tail = (-76, 2, 4),
         Folds = 0.8f,
     };
@@ -26,7 +36,8 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
         {
             // Both ends of the plastron are hinged.
             var lobe = figure.Part("lobe", body.Trunk, 0, new Vector3(0, 0.06f, 0.2f * end), new Vector3(0, 0.06f, 0.36f * end));
-            figure.Sway(lobe, 0, spot => spot.On("shell") * Ease.Step(0.18f, 0.25f, end * spot.Position.Z) * Ease.Step(0.1f, 0.08f, spot.Position.Y));
+            figure.Sway(lobe, 0, spot =>
+                spot.On("shell") * Ease.Step(0.18f, 0.25f, end * spot.Position.Z) * Ease.Step(0.1f, 0.08f, spot.Position.Y));
             figure.Rig.Bind(lobe, bone);
         }
 

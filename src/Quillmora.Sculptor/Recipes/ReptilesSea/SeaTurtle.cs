@@ -15,7 +15,16 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 
     private static readonly Turtle Green = new()
     {
-        Shell = new(0.39f, 0.012f, 0.115f, 0.33f) { Arch = 0.105f, Taper = 0.17f, Square = -0.25f, Flare = 0.025f, Boss = 0.007f, Margin = 0.86f, Bridge = 0.2f },
+        Shell = new(0.39f, 0.012f, 0.115f, 0.33f)
+        {
+            Arch = 0.105f,
+            Taper = 0.17f,
+            Square = -0.25f,
+            Flare = 0.025f,
+            Boss = 0.007f,
+            Margin = 0.86f,
+            Bridge = 0.2f,
+        },
         Neck = [(30, 12, 9.5f), (43, 13, 8.6f), (51, 14.5f, 7), (57, 16, 6.2f)],
         Head = Turtle.Skull(22, 2, 0.92f, 1) with { Eye = (67, 9, 9.5f) },
         Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),

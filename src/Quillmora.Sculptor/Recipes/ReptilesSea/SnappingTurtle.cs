@@ -10,7 +10,16 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.4f, 0.06f, 0.19f, 0.37f) { Arch = 0.115f, Square = 0.3f, Saw = 0.055f, Boss = 0.012f, Keels = 0.055f, Margin = 0.86f, Bridge = 0.09f },
+        Shell = new(0.4f, 0.06f, 0.19f, 0.37f)
+        {
+            Arch = 0.115f,
+            Square = 0.3f,
+            Saw = 0.055f,
+            Boss = 0.012f,
+            Keels = 0.055f,
+            Margin = 0.86f,
+            Bridge = 0.09f,
+        },
         Neck = [(28, 18, 11), (42, 19, 11), (52, 20.5f, 10.2f), (59, 22, 9.2f)],
         Head = Turtle.Skull(36, 0) with
         {
@@ -25,8 +34,18 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
             Corner = 34,
             Nostril = (95, 7, 1.7f),
         },
-        Fore = new(SaurianFoot.Splayed, 7.6f, 7, 5, (15, 16, 26), (35, 16, 37), (40, 5.6f, 47), (41, 2.6f, 52)) { Digits = 5, Reach = 7, Claw = 6.5f },
-        Hind = new(SaurianFoot.Splayed, 7.8f, 6.6f, 5, (14, 15, -29), (34, 13, -25), (40, 5.4f, -39), (45, 2.6f, -40)) { Digits = 5, Reach = 8.5f, Claw = 6 },
+        Fore = new(SaurianFoot.Splayed, 7.6f, 7, 5, (15, 16, 26), (35, 16, 37), (40, 5.6f, 47), (41, 2.6f, 52))
+        {
+            Digits = 5,
+            Reach = 7,
+            Claw = 6.5f,
+        },
+        Hind = new(SaurianFoot.Splayed, 7.8f, 6.6f, 5, (14, 15, -29), (34, 13, -25), (40, 5.4f, -39), (45, 2.6f, -40))
+        {
+            Digits = 5,
+            Reach = 8.5f,
+            Claw = 6,
+        },
         Horn = 0x94865E,
         Tail = (-108, 2, 7),
     };
@@ -60,8 +79,10 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
 
         body.Paint(
             (spot, scute) => (Color.Hex(0x40362A).With(0x75644A, Ease.Step(0.3f, 0.9f, scute.Areola))
-                .With(0x465230, 0.7f * Ease.Step(0, 0.5f, Grain.Rough(spot.Position * 7))) * (1 + 0.1f * scute.Rings + 0.2f * scute.Rays(6)))
+                .With(0x465230, 0.7f * Ease.Step(0, 0.5f, Grain.Rough(spot.Position * 7)))
+                    * (1 + 0.1f * scute.Rings + 0.2f * scute.Rays(6)))
                 .With(0x1C1812, scute.Seam),
-            spot => body.Plated(spot, Color.Hex(0x5E5540).With(0xA89870, 0.8f * spot.Underside(0.7f) + 0.4f * spot.On("jaw")), 0x342E22, 0.03f));
+            spot => body.Plated(spot, Color.Hex(0x5E5540).With(0xA89870, 0.8f * spot.Underside(0.7f) + 0.4f * spot.On("jaw")), 0x342E22,
+                0.03f));
     }
 }

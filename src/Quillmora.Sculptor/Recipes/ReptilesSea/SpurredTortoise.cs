@@ -14,7 +14,11 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
         Neck = [(30, 20, 8), (43, 21, 6.8f), (52, 23, 5.6f), (59, 26, 5)],
         Head = Turtle.Skull(18, 6, 1.08f),
         Fore = new(SaurianFoot.Pad, 6.8f, 6.8f, 5.2f, (14, 18, 29), (30, 19, 43), (30, 6, 48), (29.5f, 2, 51)) { Digits = 5, Claw = 4 },
-        Hind = new(SaurianFoot.Pad, 6.6f, 5.8f, 5.2f, (13, 17, -32), (27, 15, -30), (29, 5.5f, -37), (30.5f, 2, -35)) { Digits = 4, Claw = 3.6f },
+        Hind = new(SaurianFoot.Pad, 6.6f, 5.8f, 5.2f, (13, 17, -32), (27, 15, -30), (29, 5.5f, -37), (30.5f, 2, -35))
+        {
+            Digits = 4,
+            Claw = 3.6f,
+        },
         Horn = 0x94784C,
         Tail = (-52, 8, 4),
     };
@@ -33,7 +37,8 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
         body.Shell.Add(Ovoid.Between(new(0.03f, 0.095f, 0.25f), new(0.045f, 0.125f, 0.54f), 0.045f, 0.017f).BothSides(), 0.02f);
         body.Paint(
             (spot, scute) => (Color.Hex(0x6E4A28).With(0xB88E52, Ease.Step(0.004f, 0.03f, scute.Inset))
-                .With(0xDCC084, Ease.Step(0.3f, 0.65f, scute.Areola) + spot.Underside()) * (1 + 0.1f * scute.Rings)).With(0x3E2A18, scute.Seam),
+                .With(0xDCC084, Ease.Step(0.3f, 0.65f, scute.Areola) + spot.Underside()) * (1 + 0.1f * scute.Rings))
+                .With(0x3E2A18, scute.Seam),
             spot => body.Plated(spot, Color.Hex(0xBEA070).With(0x8E7450, 0.5f * spot.On("neck")), 0x6A5234, 0.028f));
     }
 }
