@@ -101,8 +101,12 @@ public class ChoreographerTests
     public void AnUprightSwimmerRisesClearOfTheGroundWithoutFoldingItsTail()
     {
         var orca = Figures["orca"];
-        var tail = Frames(orca, "Vertical Swimming").SelectMany(frame => orca.Tail.Select(joint => frame[joint.Index]));
-        Assert.All(tail, joint => Assert.True(joint.Tip.Y > -0.01f && Vector3.Normalize(joint.Tip - joint.Pivot).Y < -0.5f, $"{joint}"));
+        foreach (var frame in Frames(orca, "Vertical Swimming"))
+        {
+            var (root, end) = (frame[orca.Tail[0].Index], frame[orca.Tail[^1].Index]);
+            Assert.InRange(end.Tip.Y, -0.01f, 0.1f);
+            Assert.InRange(Vector3.Normalize(end.Pivot - root.Pivot).Y, -1, -0.85f);
+        }
     }
 
     [Fact]

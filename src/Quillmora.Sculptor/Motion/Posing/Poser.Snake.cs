@@ -40,7 +40,7 @@ internal sealed partial class Poser
         var previous = _roles.Jaw ?? body.Chest;
         for (var i = 0; i < tongue.Count; i++)
         {
-            var lick = Curves.Profile(i / MathF.Max(tongue.Count - 1, 1), 4, 0, 52, 58);
+            var lick = Curves.Profile(i / MathF.Max(tongue.Count - 1, 1), 13, -6, 50, 56);
             Bend(tongue[i], previous, share < 0 ? Rotations.Euler(share * lick, i == 0 ? -52 * share : 0, 0) : Quaternion.Identity);
             var reach = i == 0
                 ? (tongue[^1].Tip - tongue[0].Position) * MathF.Max(0.7f * share, 0)

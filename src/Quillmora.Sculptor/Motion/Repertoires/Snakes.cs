@@ -28,8 +28,8 @@ internal static class Snakes
             },
             {
                 "attack", 1,
-                Cycle(Reared, p => Reared(p).Neck(-22).Head(-8).Jaw(20), p => Reared(p).Neck(62).Head(-14).Jaw(50),
-                    p => Reared(p).Neck(40).Head(14).Jaw(8))
+                Cycle(Reared, p => Reared(p).Neck(-22).Head(-8).Jaw(20), p => Reared(p).Neck(52).Head(-14).Jaw(50),
+                    p => Reared(p).Neck(34).Head(14).Jaw(8))
             },
             { "threaten", 2.4f, (p, m) => Reared(p).Neck(-10, 20 * m.Sway()).Head(-12, -12 * m.Sway()).Jaw(26 + 20 * m.Pulse(2)) },
         })

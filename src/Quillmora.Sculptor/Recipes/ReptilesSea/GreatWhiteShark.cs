@@ -47,7 +47,7 @@ public sealed class GreatWhiteShark() : Recipe("sharkgreatwhiteqv")
             .Bind(pelvic, "PelvicFin_{L|R}").Bind(second, "SecondDorsalFin").Bind(anal, "AnalFin.4")
             .Spread(lower, Rig.Numbered("LowerCaudalFin#", 1, 2)).Spread(upper, Rig.Numbered("UpperCaudalFin#", 1, 3));
         float[] waterline = [-1, -0.8f, -0.5f, -0.6f, -0.6f, -1.4f, -2.2f, -2.8f, -1.4f, -0.7f, 0.7f];
-        figure.Coat("0", new SharkSkin(0x49545E, 0x74808A, 0.9f, 0.15f, waterline).Paint, 0.4f);
+        figure.Coat("0", new SharkSkin(0x363E46, 0x5E686F, 0.9f, 0.15f, waterline).Paint, 0.4f);
         figure.Coat("1", new SharkSkin(0x35332F, 0x645E56, 1.3f, 0.15f, waterline).Paint, 0.4f);
     }
 }
