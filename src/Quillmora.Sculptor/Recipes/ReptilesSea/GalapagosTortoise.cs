@@ -22,6 +22,9 @@ public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
+
+        // Loose skin fills the high arch over the neck.
+        body.Trunk.Add(new Ovoid(new(0, 0.38f, 0.27f), new Vector3(0.23f, 0.12f, 0.15f)), 0.03f);
         body.Foreleg.Coarsen(0.04f, 0.005f);
         body.HindLeg.Coarsen(0.04f, 0.004f);
         body.Paint(
