@@ -43,7 +43,6 @@ internal sealed class Scenes(TestHost host, OffscreenDisplay display)
         Report.Row("allocation in an idle frame", idle, "bytes", 0);
         Report.Row($"resident memory with {Loop.modelData.Count} figures", resident / 1048576.0, "MB", 600);
 
-        Open(Crowd);
         MeasureSavedScenes();
     }
 
@@ -60,7 +59,8 @@ internal sealed class Scenes(TestHost host, OffscreenDisplay display)
         using var file = new MemoryStream();
         NrbfWriter.Write(file, games);
         Runtime.Files.WriteWhole(SaveLoad.SavedStatesPath, file.ToArray());
-        Report.Row($"a save among {stored} scenes of them, the first (one run)", Save(), "ms", 300);
+        Open(Crowd);
+        Report.Row($"a save among {stored} scenes of them, the first after a start (one run)", Save(), "ms", 300);
         Report.Row($"a save among {stored} scenes of them", Report.Median(5, Save), "ms", 300);
         Report.Row("their list opened from a fresh main menu", Report.Median(5, OpenList), "ms", 500);
 
