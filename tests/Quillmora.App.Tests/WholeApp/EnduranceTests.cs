@@ -76,7 +76,7 @@ public sealed class EnduranceTests
             {
                 app.Tap(app.Gui.Menu_Options.btn_ExitToMainMenu);
             }
-            else if (World.SceneName == Constants.SCENE_ADJUST && app.Loop.animationMenuIsOpen)
+            else if (World.SceneName == Constants.SCENE_ADJUST && app.Loop is { animationMenuIsOpen: true, menuIsSetUp: false })
             {
                 app.Tap(app.Gui.btn_Animate);
             }
