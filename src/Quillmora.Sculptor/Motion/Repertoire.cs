@@ -44,6 +44,7 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
         BodyPlan.Dragon => Beasts.Dragons,
         BodyPlan.Hand => HandPoses.Repertoire,
         BodyPlan.Quadruped when figure.Style.HasFlag(Style.Sprawling) => Beasts.Sprawlers,
+        BodyPlan.Arthropod => Beasts.Crawlers,
         _ => Beasts.Repertoire,
     };
 }

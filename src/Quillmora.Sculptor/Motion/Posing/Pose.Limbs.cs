@@ -27,6 +27,10 @@ internal sealed partial class Pose
     public Pose Paws(float outward, float up, float forward, float fold = 0) =>
         LeftPaw(outward, up, forward, fold).RightPaw(outward, up, forward, fold);
 
+    /// <summary>All eight feet, each moved outwards along its own leg.</summary>
+    public Pose AllFeet(float outward, float up, float curl = 0) => Feet(outward, up, 0, curl).Paws(outward, up, 0, curl)
+        .Leg(LeftMiddle, new(outward, up, 0), curl, 0).Leg(LeftMiddle + 1, new(outward, up, 0), curl, 0);
+
     /// <summary>The hind feet leave the ground and are placed relative to the hips.</summary>
     public Pose FeetFree() => Free(LeftHind);
 

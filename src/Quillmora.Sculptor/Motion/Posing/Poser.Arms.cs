@@ -7,6 +7,7 @@ internal sealed partial class Poser
 {
     // Where the upper arm, forearm and hand of a folded wing point, in degrees back from straight out.
     private static readonly float[] FoldedBearings = [68, -58, 80];
+    private static readonly float[] FeatheredBearings = [80, -72, 90];
 
     private void PlaceLimb(Limb limb)
     {
@@ -50,7 +51,7 @@ internal sealed partial class Poser
     {
         var flat = _roles.Plan == BodyPlan.Arthropod;
         Bend(limb.Joints[0], carrier, flat
-            ? Rotations.Euler(-step.Y * 0.6f, -limb.Side * (step.Z * 0.5f - step.X), 0)
+            ? Rotations.Euler(-step.Y * 0.6f, -limb.Side * (step.Z * 0.5f - MathF.Max(step.X, -16)), 0)
             : Rotations.Euler(-step.Z * 0.9f, 0, limb.Side * step.X));
         var turn = flat ? Rotations.Euler(0, limb.Side * step.Z * 0.12f, 0) : Rotations.Euler(-step.Y * 0.3f, 0, 0);
         Curl(limb.Joints.Skip(1), limb.Joints[0], turn);
@@ -148,9 +149,11 @@ internal sealed partial class Poser
         var upright = _roles.Plan == BodyPlan.Wings;
         var plane = upright ? Rotations.Euler(-90, 0, 0) : Rotations.Euler(0, 0, side * Elevation(new(0, span.Y, span.X * side)));
         var level = upright ? plane : Quaternion.Identity;
+        var isFeathered = _roles.Style.HasFlag(Style.Feathered);
+        var bearings = isFeathered ? FeatheredBearings : FoldedBearings;
         foreach (var (i, joint) in wing.Joints.Index())
         {
-            Aim(joint, carrier, Turn(joint, (i + 1f) / count * i / Math.Max(1, count - 1), FoldedBearings[Math.Min(i, 2)], 0));
+            Aim(joint, carrier, Turn(joint, (i + 1f) / count * i / Math.Max(1, count - 1), bearings[Math.Min(i, 2)], 0));
             carrier = joint;
         }
 
@@ -158,7 +161,7 @@ internal sealed partial class Poser
         {
             carrier = Holder(wing, digit[0]);
             var outward = (wing.Joints.ToList().IndexOf(carrier) + 1f) / count;
-            Aim(digit[0], carrier, Turn(digit[0], outward * outward, 86, 0.1f));
+            Aim(digit[0], carrier, Turn(digit[0], outward * outward, isFeathered ? 90 + 11 * outward : 86, 0.1f));
             Curl(digit.Skip(1), digit[0], Rotations.Euler(0, 0, side * tip.X * 0.25f / digit.Count));
         }
 

@@ -18,7 +18,8 @@ internal sealed partial class Poser
         var (hip, toe) = (joints[0].Position, joints[^1].Tip);
         var length = Vector3.Distance(hip, toe);
         var free = body.Stands ? ankle.Z / 100 : 1;
-        var place = toe + step * new Vector3(leg.Side, 1, 1) * length / 100;
+        var outwards = _roles.Plan == BodyPlan.Arthropod ? ((toe - hip) with { Y = 0 }).Normalized() : leg.Side * Vector3.UnitX;
+        var place = toe + (step with { X = 0 } + step.X * outwards) * length / 100;
         place.X += (hip.X - toe.X) * (body.Sprawls ? 0 : body.IsPerson ? 1 : 0.5f);
 
         // A sloping body is shorter from above, so the forefeet stand nearer.
@@ -104,6 +105,12 @@ internal sealed partial class Poser
         for (var i = 2; i < joints.Count; i++)
         {
             var steep = -Along(joints[i]).Normalized().Y;
+            if (_roles.Plan == BodyPlan.Arthropod)
+            {
+                turns[i] = frame * Rotations.Between(rest, reach) * Rotations.About(Vector3.Cross(Vector3.UnitY, rest), ankle.X);
+                continue;
+            }
+
             if (body.Sprawls)
             {
                 var follow = Rotations.Between(rest, reach);

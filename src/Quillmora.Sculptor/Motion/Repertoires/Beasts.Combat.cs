@@ -89,7 +89,7 @@ internal static partial class Beasts
     private static Pose Collapse(Pose pose, Moment m)
     {
         var stance = Repertoire.Stances.For(m.Cue)?.Move ?? Hold(p => p);
-        var overturns = m.Figure.Plan == BodyPlan.Arthropod || m.Is(Style.Sprawling) || m.Cue.Says("rolling|turn over");
+        var overturns = m.Is(Style.Sprawling) || m.Cue.Says("rolling|turn over");
         Key fallen = overturns ? OnBack : OnSide;
         return Through(
             p => stance(p, m),
@@ -101,10 +101,6 @@ internal static partial class Beasts
 
     private static Moves Attacks() => new()
     {
-        {
-            "sting", 1,
-            Gesture(p => p.Tail(-18).Low(20, 0), p => p.Low(-25, 35).Hips(0, 0, 18).Tail(48).TailTip(-20).Paws(18, 20, 10), p => p.Tail(22))
-        },
         {
             "slam tail|wind up tail", 1.5f,
             Gesture(

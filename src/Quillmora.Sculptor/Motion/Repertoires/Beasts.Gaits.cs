@@ -123,8 +123,9 @@ internal static partial class Beasts
         return p.Tilt(-10).NeckLevel(35).Head(-6).EarsBack(20).Tail(20).Wave(Channel.SideWave, 14 * effort, m.Time);
     }
 
-    private static Pose Airborne(Pose p, Moment m) =>
-        Perch(p, m.Is(Style.Perching) ? -1 : 0).Aloft().Rise(75).Feet(0, 36, -58, 110).Paws(0, 44, -22, 100).NeckLevel(75).Tail(8);
+    private static Pose Airborne(Pose p, Moment m) => m.Is(Style.Perching)
+        ? Perch(p, -1).Aloft().Rise(75).Feet(-3, 72, -88, 120).NeckLevel(75).Tail(4)
+        : p.Aloft().Rise(75).Feet(0, 36, -58, 110).Paws(0, 44, -22, 100).NeckLevel(75).Tail(8);
 
     // The wrist trails the shoulder, and the wing half folds on its way up.
     private static Pose Flap(Pose p, Moment m, float forward) =>

@@ -24,7 +24,7 @@ internal static partial class Beasts
         { "yawn", 2.6f, Gesture(p => p.Look(-14).Jaw(16), p => p.Look(-34, 8, 8).Jaw(50).Tongue(60).EarsBack(40), p => p.Look(6).Jaw(6)) },
         { "open", 2, (p, m) => p.Head(-12).Jaw(34 + 8 * m.Pulse()) },
         { "drink", 2, (p, m) => Feeding(p, m).Head(-12 + 3 * m.Sway(3)).Jaw(7 * m.Pulse(4)).Tongue(70 * m.Pulse(4)) },
-        { "peck", 1.2f, (p, m) => p.Tilt(26).Low(18, 18).NeckDown(55 + 45 * m.Pulse(2)).Jaw(12 * m.Pulse(2)) },
+        { "peck", 1.2f, (p, m) => p.Tilt(30 + 8 * m.Pulse(2)).Low(18, 18).NeckDown(42 + 24 * m.Pulse(2)).Jaw(12 * m.Pulse(2)) },
         { "chew", 2, (p, m) => p.NeckLevel(35).Head(3 * m.Sway(4), 4 * m.Sway(2)).Jaw(15 * m.Pulse(4)).Tail(0, 14 * m.Sway()) },
         {
             "eat|graz", 2.4f,
@@ -34,8 +34,9 @@ internal static partial class Beasts
         { "sniff|smell|track|at ground", 2.4f, (p, m) => Feeding(p, m).Neck(-6, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)).Tail(14) },
         { "beat chest", 1, (p, m) => p.RightPaw(0, 62 + 14 * m.Sway(2), 10, 60).LeftPaw(0, 62 - 14 * m.Sway(2), 10, 60).Jaw(30) },
         { "pole", 1, (p, m) => p.RightPaw(0, 30, 36 + 18 * m.Sway(), 20).LeftPaw(0, 30, 36 - 18 * m.Sway(), 20) },
+        { "groom tail", 2.4f, (p, m) => p.Spine(0, 26).Neck(10, 110).Head(34 + 9 * m.Sway(3), 35).Tail(35, 45).Jaw(8 * m.Pulse(3)) },
         {
-            "lick back|groom tail", 2.4f,
+            "lick back", 2.4f,
             (p, m) => p.Spine(0, 34).Neck(28, 85).Head(20 + 9 * m.Sway(3), 35).RightFoot(26, 36, 46, 30, 30).Tail(15, 55).Tongue(60).Jaw(10)
         },
         { "groom", 2.4f, (p, m) => p.Neck(14, 75).Head(34 + 10 * m.Sway(3), 35).RightWing(5, 0, 50).Jaw(8 * m.Pulse(3)) },
@@ -116,6 +117,11 @@ internal static partial class Beasts
         if (m.Cue.Says("standing eat|lying|crouch|walk"))
         {
             return p.NeckDown(m.Cue.Says("standing") ? 0 : 75);
+        }
+
+        if (m.Is(Style.Perching))
+        {
+            return Perch(p, -1).Tilt(24).Low(34, 34).NeckDown(70).Head(-10).Tail(-14).RightFoot(0, 0, 22);
         }
 
         return Quadruped(m)

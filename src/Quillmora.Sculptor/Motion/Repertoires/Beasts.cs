@@ -87,7 +87,8 @@ internal static partial class Beasts
     }
 
     /// <summary>Raises the breast and keeps the gaze level; a share of -1 undoes it.</summary>
-    private static Pose Perch(Pose p, float share) => p.Tilt(-36 * share).Neck(-4 * share).Head(42 * share).Tail(6 * share);
+    private static Pose Perch(Pose p, float share) =>
+        p.Tilt(-42 * share).Hips(0, -19 * share).Neck(8 * share).Head(36 * share).Tail(14 * share);
 
     private static Moves Stances() => new()
     {
@@ -116,8 +117,13 @@ internal static partial class Beasts
 
     private static Pose Lie(Pose p, Moment m)
     {
+        if (m.Is(Style.Feathered))
+        {
+            return Perch(p, m.Is(Style.Perching) ? -0.8f : 0).Low(125, 125).Feet(0, 0, 10).Neck(-8).Head(8);
+        }
+
         p.Low(100, 100).Tail(0, 35).TailTip(0, 40);
-        if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
+        if (m.Is(Style.Sprawling))
         {
             return p.Feet(10, 0, -12).Paws(10, 0, 4);
         }
@@ -134,8 +140,9 @@ internal static partial class Beasts
             : p.LeftPaw(0, 0, 52, -30).RightPaw(2, 0, 46, -30);
     }
 
-    private static Pose Sleep(Pose p, Moment m) =>
-        Lie(p, m).Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
+    private static Pose Sleep(Pose p, Moment m) => m.Is(Style.Perching)
+        ? p.Low(30, 30).Neck(10, 110).Head(40 + 1.5f * m.Sway(), 40)
+        : Lie(p, m).Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
 
     private static Pose Upright(Pose p, Moment m)
     {

@@ -38,10 +38,11 @@ public sealed class Hen() : Recipe("henxq")
         }
 
         var feathers = new Feathers(0.025f, trunk, neck, skull, tail);
-        feathers.Clothe(trunk, 2.7f, -1.3f, 13, 11, Vane.Contour, 0.045f, 0.0135f);
-        feathers.Clothe(neck, 2.8f, 0.4f, 8, 8, Vane.Hackle, 0.042f, 0.008f);
+        feathers.Clothe(trunk, 2.7f, -1.3f, 13, 11, Vane.Contour, 0.043f, 0.0155f);
+        feathers.Clothe(neck, 2.8f, 0.2f, 9, 8, Vane.Hackle, 0.042f, 0.0085f);
+        feathers.Clothe(skull, 0.06f, -0.2f, 2, 8, Vane.Hackle, 0.022f, 0.0042f);
         feathers.Clothe(tail, 0.2f, 1.2f, 3, 6, Vane.Contour, 0.045f, 0.013f);
-        new Feathers(0, legs.Leg).Clothe(legs.Leg, 0.8f, 1.55f, 5, 10, Vane.Contour, 0.03f, 0.011f);
+        new Feathers(0, legs.Leg).Clothe(legs.Leg, 0.55f, 1.55f, 6, 10, Vane.Contour, 0.03f, 0.011f);
         AddTailFeathers(tail);
         var wing = SculptWings(figure, trunk);
 
@@ -71,14 +72,14 @@ public sealed class Hen() : Recipe("henxq")
 
     private static (Part Skull, Part Jaw) SculptHead(Maquette figure, Part neck)
     {
-        var head = new BirdHead(figure, neck, (-2, 1.6f, -1.2f, 1.4f), (0.2f, 2.3f, -1.7f, 1.8f), (2, 1.9f, -1.3f, 1.45f), (3.5f, 1, -0.7f, 0.75f));
+        var head = new BirdHead(figure, neck, (-2, 1.4f, -1.2f, 1.3f), (0.2f, 2.15f, -1.7f, 1.65f), (2, 1.9f, -1.3f, 1.35f), (3.5f, 1, -0.7f, 0.75f));
         var jaw = head.AddBeak(
             [head.Across(0.35f, 2.4f, 0.85f, 0.65f), head.Across(0.25f, 3.7f, 0.62f, 0.52f), head.Across(-0.1f, 4.7f, 0.33f, 0.3f), head.Across(-0.65f, 5.4f, 0, 0)],
             [head.Across(-0.5f, 1.8f, 0.9f, 0.35f), head.Across(-0.5f, 3.5f, 0.56f, 0.3f), head.Across(-0.65f, 5, 0.08f, 0.06f)],
             0xC99A48, 0xEBCF8A);
         head.AddNostrils(head.At(0.46f, 0.5f, 3.7f), 0.0022f);
         figure.Stain(new Ovoid(head.At(1.2f, 0, 1.9f), new Vector3(0.012f, 0.014f, 0.016f)).BothSides(), Red, 0.002f);
-        head.AddEyes(0.75f, 1.6f, 0.48f, new(1, 0.05f, 0.25f), 0xE08A22);
+        head.AddEyes(0.75f, 1.6f, 0.55f, new(1, 0.05f, 0.25f), 0xE08A22);
 
         // The comb is a blade with five points, tallest over the crown.
         var comb = figure.Part("comb", head.Skull, 0.002f, head.At(0, 1.8f, 1), head.At(0, 4, 1));
@@ -116,8 +117,8 @@ public sealed class Hen() : Recipe("henxq")
     private static Part SculptWings(Maquette figure, Part trunk)
     {
         var wing = figure.Pair(
-            "wing", trunk, 0, new(0.02f, 0.25f, 0.055f), new(0.056f, 0.262f, 0.055f), new(0.064f, 0.238f, -0.007f), new(0.076f, 0.203f, 0.053f),
-            new(0.079f, 0.191f, -0.015f));
+            "wing", trunk, 0, new(0.02f, 0.25f, 0.055f), new(0.062f, 0.252f, 0.055f), new(0.0668f, 0.2388f, -0.0105f), new(0.075f, 0.2162f, 0.0555f),
+            new(0.0758f, 0.214f, -0.013f));
         wing.Hinge = new Vector3(0.95f, 0.3f, 0);
         figure.Rig.Bind(wing, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand");
         var flank = new Feathers(0, trunk);

@@ -22,7 +22,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         figure.Roles = skeleton => new Roles(BodyPlan.Arthropod, skeleton.Joints)
         {
             Spine = skeleton.Of(head),
-            Tail = skeleton.Of(tail),
+            Tail = [.. skeleton.Of(abdomen).Skip(1), .. skeleton.Of(tail)],
             Limbs = [.. legs.SelectMany(leg => skeleton.Limbs(LimbKind.HindLeg, leg, 1)), .. skeleton.Limbs(LimbKind.Arm, claw)],
         };
         figure.Coat("0", spot => Shell(spot, 0x1E2024, 0x33302E, 0x6A4A2C), smoothness: 0.75f);

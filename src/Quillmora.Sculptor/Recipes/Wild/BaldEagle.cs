@@ -11,6 +11,10 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 {
     private const int FeatherRow = 1;
 
+    /// <summary>The rows above (1) and below (-1) a flight feather: the stretch of it that each covers, and how far it stands off.</summary>
+    private static readonly (int Face, float From, float To, float Height)[] Coverts =
+        [(1, 0.1f, 0.58f, 0.45f), (1, 0.02f, 0.36f, 0.85f), (1, -0.05f, 0.18f, 1.15f), (-1, 0.05f, 0.5f, 0.5f), (-1, -0.04f, 0.26f, 1.05f)];
+
     public override void Sculpt(Maquette figure)
     {
         figure.Cell = 0.006f;
@@ -18,12 +22,12 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         var trunk = figure.Part("trunk", null, 0, new(0, 0.31f, -0.06f), new(0, 0.315f, 0.02f), new(0, 0.325f, 0.1f), new(0, 0.335f, 0.15f));
         trunk.Add(new Loft(
             [
-                Section.Slice(-0.17f, 0.35f, 0.275f, 0.048f), Section.Slice(-0.07f, 0.38f, 0.235f, 0.075f), Section.Slice(0.04f, 0.397f, 0.212f, 0.09f, 0.15f),
-                Section.Slice(0.13f, 0.395f, 0.238f, 0.08f, 0.15f), Section.Slice(0.2f, 0.385f, 0.29f, 0.05f),
+                Section.Slice(-0.18f, 0.35f, 0.268f, 0.05f), Section.Slice(-0.07f, 0.38f, 0.216f, 0.08f),
+                Section.Slice(0.04f, 0.4f, 0.19f, 0.098f), Section.Slice(0.13f, 0.4f, 0.21f, 0.09f), Section.Slice(0.215f, 0.39f, 0.28f, 0.052f),
             ],
             Vector3.UnitZ));
         var neck = figure.Part("neck", trunk, 0.02f, trunk.Tip, new(0, 0.345f, 0.195f), new(0, 0.36f, 0.235f), new(0, 0.38f, 0.27f));
-        neck.Add(new Tube([new(neck[0], 0.058f), new(neck.At(1.5f), 0.045f, 0.048f), new(neck.Tip, 0.033f, 0.036f)]));
+        neck.Add(new Tube([new(neck[0], 0.058f), new(neck.At(1.5f), 0.049f, 0.053f), new(neck.Tip, 0.036f, 0.04f)]));
         var tail = figure.Part("tail", trunk, 0.02f, new(0, 0.315f, -0.13f), new(0, 0.31f, -0.2f), new(0, 0.308f, -0.28f));
         tail.Add(new Tube([new(tail[0], 0.052f, 0.04f), new(tail[1], 0.044f, 0.026f), new(tail[2], 0.026f, 0.009f)]));
         neck.Rooted = tail.Rooted = true;
@@ -35,14 +39,15 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         for (var i = 0; i < 6; i++)
         {
             var root = new Vector3(0.004f + 0.006f * i, 0.318f - 0.0025f * i, -0.19f + 0.003f * i);
-            AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 87.5f - 5 * i, 0.3f - 0.007f * i, Vane.Quill, 0.028f, -0.005f);
+            AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 87.5f - 4.6f * i, 0.3f - 0.007f * i, Vane.Quill, 0.028f, -0.005f);
         }
 
-        var feathers = new Feathers(0.02f, trunk, neck, skull, tail);
-        feathers.Clothe(trunk, 2.8f, -0.9f, 9, 8, Vane.Contour, 0.075f, 0.02f, FeatherRow);
-        feathers.Clothe(neck, 3.1f, 1, 6, 8, Vane.Hackle, 0.055f, 0.011f, FeatherRow);
+        var feathers = new Feathers(0.02f, trunk, neck, skull, tail, legs.Leg);
+        feathers.Clothe(trunk, 3.8f, -0.9f, 11, 9, Vane.Contour, 0.07f, 0.022f, FeatherRow);
+        feathers.Clothe(neck, 3, 1.3f, 5, 8, Vane.Hackle, 0.058f, 0.013f, FeatherRow);
+        feathers.Clothe(skull, 0.34f, 0.06f, 2, 8, Vane.Hackle, 0.036f, 0.0075f, FeatherRow);
         feathers.Clothe(tail, 0.3f, 1.1f, 2, 5, Vane.Contour, 0.075f, 0.018f, FeatherRow);
-        new Feathers(0, legs.Leg).Clothe(legs.Leg, 1.05f, 1.65f, 3, 8, Vane.Hackle, 0.06f, 0.015f, FeatherRow);
+        feathers.Clothe(legs.Leg, 0.8f, 1.65f, 5, 9, Vane.Hackle, 0.06f, 0.018f, FeatherRow);
 
         figure.Roles = skeleton => new Roles(BodyPlan.Biped, skeleton.Joints)
         {
@@ -75,7 +80,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 
     private static (Part Skull, Part Jaw, Part Tongue) SculptHead(Maquette figure, Part neck)
     {
-        var head = new BirdHead(figure, neck, (-3.4f, 2.6f, -2.6f, 2.6f), (0, 3.7f, -3.5f, 3.4f), (3, 3.3f, -2.7f, 2.9f), (5.2f, 2.5f, -1.7f, 1.8f), (6.6f, 2, -1, 1.1f));
+        var head = new BirdHead(figure, neck, (-3.4f, 2.8f, -2.6f, 2.8f), (0, 3.5f, -3.6f, 3.4f), (3, 3.15f, -2.9f, 3), (5.2f, 2.6f, -1.7f, 1.8f), (6.6f, 2, -1, 1.1f));
         var jaw = head.AddBeak(
             [
                 head.Across(0.5f, 4, 1.75f, 1.6f), head.Across(0.6f, 6.4f, 1.35f, 1.55f), head.Across(0.45f, 8.5f, 0.98f, 1.45f),
@@ -87,8 +92,12 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         var tongue = figure.Part("tongue", jaw, 0, head.At(0, -0.65f, 5), head.At(0, -0.7f, 8.4f));
         tongue.Add(Piece.Spike(tongue[0], tongue.Tip, 0.0025f, flat: 2.4f).Coloured(0xC07A78));
         var eye = head.AddEyes(1.35f, 3.6f, 0.82f, new(1, 0.03f, 0.55f), 0xEBD884);
-        Section[] brow = [new(eye[0] + new Vector3(0.003f, 0.011f, -0.014f), 0.005f), new(eye[0] + new Vector3(0.004f, 0.0098f, 0.002f), 0.0058f, 0.0038f), new(eye[0] + new Vector3(-0.005f, 0.0045f, 0.016f), 0.003f)];
-        head.Skull.Add(new Tube(brow).BothSides(), 0.004f);
+        Section[] brow =
+        [
+            new(eye[0] + new Vector3(-0.003f, 0.008f, -0.018f), 0.005f), new(eye[0] + new Vector3(0, 0.0088f, 0.002f), 0.008f, 0.003f),
+            new(eye[0] + new Vector3(-0.007f, 0.0042f, 0.016f), 0.003f),
+        ];
+        head.Skull.Add(new Tube(brow).BothSides(), 0.005f);
         figure.Rig.Bind(head.Skull, "Head").Bind(jaw, "Beak").Bind(tongue, "Tongue.1").Bind(eye, "{L|R}_Eye")
             .Bind(head.AddLid(eye, Vector3.UnitY, 0.62f), "{L|R}_UpperEyeLid").Bind(head.AddLid(eye, -Vector3.UnitY, 0.95f), "{L|R}_LowerEyelid")
             .Bind(head.AddLid(eye, Vector3.UnitZ, 1.15f), "{L|R}_ThirdEyelid");
@@ -121,7 +130,8 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         for (var i = 0; i < 10; i++)
         {
             var station = i < 6 ? 4.85f - 0.15f * i : 3.85f - 0.24f * (i - 6);
-            Fledge($"Pimary.{i + 1}", station, 4 + 8 * i, Curves.Profile(i / 9f, 0.35f, 0.44f, 0.43f, 0.39f, 0.36f), i < 6 ? Vane.Finger : Vane.Quill, i < 6 ? 0.05f : 0.01f);
+            var (vane, curl, width) = i < 6 ? (Vane.Finger, 0.05f, 0.034f) : (Vane.Quill, 0.03f - 0.014f * (i - 6), 0.042f);
+            Fledge($"Pimary.{i + 1}", station, 4 + 8.2f * i, Curves.Profile(i / 9f, 0.35f, 0.43f, 0.42f, 0.38f, 0.35f), vane, curl, width);
         }
 
         for (var i = 0; i < 13; i++)
@@ -131,7 +141,16 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 
         for (var i = 0; i < 3; i++)
         {
-            Fledge($"Tertial.{i + 1}", 1.82f - 0.3f * i, 95 + i, 0.315f - 0.02f * i, Vane.Quill, -0.015f, 0.04f);
+            Fledge($"Tertial.{i + 1}", 1.82f - 0.3f * i, 95 + i, 0.315f - 0.02f * i, Vane.Quill, -0.015f, 0.048f);
+        }
+
+        // Small feathers run back over the leading edge and hide the roots of the rest.
+        var arm = new Feathers(0.02f, wing, trunk);
+        for (var station = 0.7f; station < 4.6f; station += station < 3 ? 0.11f : 0.2f)
+        {
+            var (root, way) = (wing.Surface(wing.At(station), new(0, 1, 1.2f)), Heading(Curves.Profile(station / 5, 90, 90, 86, 65, 25, 5)));
+            var length = Curves.Profile(station / 5, 0.12f, 0.1f, 0.07f, 0.06f, 0.05f, 0.04f);
+            wing.Add(arm.Lay(root, way, Vane.Contour, length * 0.6f, 0.017f, -0.002f, 0.006f) with { Row = FeatherRow });
         }
 
         return (wing, quills);
@@ -142,7 +161,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
             var (root, way, girth) = (wing.At(station), Heading(bearing), Curves.Profile(station / 5, girths));
             var quill = AddQuill(figure, wing, name, root, bearing, length, vane, width, curl);
             quills.Add(quill);
-            foreach (var (face, from, to, height) in new[] { (1, 0.1f, 0.58f, 0.45f), (1, 0.02f, 0.36f, 0.85f), (1, -0.05f, 0.18f, 1.15f), (-1, 0.05f, 0.5f, 0.5f), (-1, -0.04f, 0.26f, 1.05f) })
+            foreach (var (face, from, to, height) in Coverts)
             {
                 var (lift, reach) = (Vector3.UnitY * face * (0.003f + girth * height), length * (0.94f + 0.12f * Grain.Chance(quills.Count, (int)(100 * to))));
                 Vector3[] path = [root + way * reach * from + 0.75f * lift, root + way * reach * (from + to) / 2 + lift, root + way * reach * to + 0.75f * lift];

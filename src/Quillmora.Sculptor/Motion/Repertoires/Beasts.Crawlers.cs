@@ -1,0 +1,51 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+// Spiders and scorpions have no neck, and say everything with their legs and the tilt of the body.
+internal static partial class Beasts
+{
+    public static Repertoire Crawlers => field ??= Repertoire with
+    {
+        Stances = new() { CrawlerStances(), Repertoire.Stances },
+        Actions = new() { CrawlerActions(), Repertoire.Actions },
+        Steering = (p, m) => m.Cue.Says("look") ? p.Tilt(-18 * m.Cue.Climb, m.Cue.Side != 0 ? 24 : 0) : Steer(p, m),
+    };
+
+    private static Moves CrawlerStances() => new()
+    {
+        { "lie|lay|lying", p => p.Low(100, 100).AllFeet(12, 0) },
+        { "sit", p => p.Low(50, 50).Tilt(-24).Tail(24).AllFeet(-16, 0) },
+        { "hide", p => p.Low(100, 100).AllFeet(-22, 0).TailTip(20, 60) },
+    };
+
+    private static Moves CrawlerActions() => new()
+    {
+        { "faint|death", 2.2f, CurlUp, Whole },
+        { "cannonball", 1.3f, (p, m) => Balled(p).Rise(40).Tumble(20 * m.Sway()), Whole },
+        { "claw stinger", 1.4f, Gesture(p => p.Tilt(-8).Paws(26, 30, 0).Tail(-18), p => Stinging(p).Paws(-14, 16, 10), p => p.Tail(22)) },
+        { "sting", 1, Gesture(p => p.Tail(-22).Low(20, 0), p => Stinging(p).Paws(16, 20, 0), p => p.Tail(22)) },
+        {
+            "double claw", 1.2f,
+            Gesture(p => p.Hips(0, 0, -25).Tilt(-12).Paws(34, 34, 0).Tail(-10), p => p.Hips(0, 0, 45).Tilt(-4).Paws(-12, 12, 14).Tail(14))
+        },
+        { "eat", 2.4f, (p, m) => p.Tilt(14 + 4 * m.Sway(2)).Low(22, 22).LeftPaw(-30, 14 * m.Pulse(2), 0).RightPaw(-30, 14 * m.Pulse(3), 0) },
+        { "special", 2.4f, (p, m) => p.Tilt(-10).LeftPaw(-10, 60 + 18 * m.Sway(2), -10).RightPaw(-10, 60 - 18 * m.Sway(2), -10) },
+    };
+
+    private static Pose Stinging(Pose p) => p.Tilt(14).Spine(-12).Hips(0, 14, 22).Tail(118).TailTip(-92);
+
+    private static Pose Balled(Pose p) => p.Aloft().AllFeet(-88, -14, 62);
+
+    /// <summary>It rolls onto its back, and its legs close over its belly.</summary>
+    private static Pose CurlUp(Pose pose, Moment m)
+    {
+        var stance = Crawlers.Stances.For(m.Cue)?.Move ?? Hold(p => p);
+        return Through(
+            p => stance(p, m),
+            p => stance(p, m).Tilt(-14).LeftPaw(-10, 40, 0),
+            p => p.Low(70, 70).Tilt(0, 0, 14).AllFeet(-20, 0),
+            p => p.Aloft().AllFeet(-40, -22, 20).Tumble(0, 0, 165).Settle().Tail(-8).TailTip(-30),
+            p => Balled(p).Tumble(0, 0, 176).Settle().Tail(-8).TailTip(-50))(pose, m);
+    }
+}
