@@ -124,8 +124,10 @@ public sealed partial class MammalBody
         ];
 
         // The long muscle from behind the ear to the point of the shoulder leaves the groove above the windpipe.
+        // On a neck that dips it stops half way, or it would span the bend like a bowstring.
+        var origin = _build.Neck.Arch < -0.5f * depth ? Along(0.5f) : Along(1);
         var strap = Ovoid.Between(
-            Shoulder with { X = 0.36f * Ribs }, Along(1) + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
+            Shoulder with { X = 0.36f * Ribs }, origin + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
         return neck.Add(Coated(new Loft(sections, axis))).Add(strap.BothSides(), Softness)
             .Furrow(Vector3.UnitX, 0.8f * Relief, 0.09f * depth, Along(0.12f) - crest * 0.66f * root, Along(0.5f) - crest * 0.31f * depth,
                 Along(0.88f) - crest * 0.55f * throat);

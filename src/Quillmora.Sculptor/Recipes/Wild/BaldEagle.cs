@@ -43,11 +43,11 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         }
 
         var feathers = new Feathers(0.02f, trunk, neck, skull, tail, legs.Leg);
-        feathers.Clothe(trunk, 3.8f, -0.9f, 11, 9, Vane.Contour, 0.07f, 0.022f, FeatherRow);
+        feathers.Clothe(trunk, 3.8f, -0.9f, 10, 8, Vane.Contour, 0.07f, 0.022f, FeatherRow);
         feathers.Clothe(neck, 3, 1.3f, 5, 8, Vane.Hackle, 0.058f, 0.013f, FeatherRow);
         feathers.Clothe(skull, 0.34f, 0.06f, 2, 8, Vane.Hackle, 0.036f, 0.0075f, FeatherRow);
         feathers.Clothe(tail, 0.3f, 1.1f, 2, 5, Vane.Contour, 0.075f, 0.018f, FeatherRow);
-        feathers.Clothe(legs.Leg, 0.8f, 1.65f, 5, 9, Vane.Hackle, 0.06f, 0.018f, FeatherRow);
+        feathers.Clothe(legs.Leg, 0.8f, 1.65f, 5, 8, Vane.Hackle, 0.06f, 0.018f, FeatherRow);
 
         figure.Roles = skeleton => new Roles(BodyPlan.Biped, skeleton.Joints)
         {
