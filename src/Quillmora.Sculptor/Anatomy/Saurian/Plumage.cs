@@ -9,7 +9,7 @@ public static class Plumage
     /// <summary>Short feathers that overlap backwards over neck, back and flanks.</summary>
     public static void AddCoat(SaurianBody body, int? row = null)
     {
-        foreach (var (part, rings, first, last) in new[] { (body.Neck, 9, 1f, 7.8f), (body.Trunk, 9, 0f, 3.7f), (body.Tail, 8, -0.5f, 3.5f) })
+        foreach (var (part, rings, first, last) in new[] { (body.Neck, 9, 1f, 7.8f), (body.Trunk, 9, 0f, 3.7f), (body.Tail, 10, -0.5f, 5) })
         {
             for (var i = 0; i < rings * 5; i++)
             {
@@ -19,10 +19,12 @@ public static class Plumage
                 var way = Vector3.UnitX * sin + Vector3.Cross(Vector3.UnitX, backwards) * cos;
                 var (root, end) = (part.Surface(part.At(station), way), part.Surface(part.At(station) + backwards * 0.14f, way));
                 end = root + (end + way * 0.016f - root).Normalized() * 0.16f;
-                var feather = Feather(root - way * 0.004f, end, Vector3.Cross(way, backwards), 0.028f, way * 0.008f);
+                var feather = Feather(root - way * 0.004f, end, Vector3.Cross(way, backwards), 0.032f, way * 0.008f, 4);
                 part.AddBoth(feather with { Tag = "feather", Row = row, Anchor = root });
             }
         }
+
+        AddBreeches(body.HindLeg, row);
     }
 
     public static void AddCrest(SaurianBody body, float length, float width, int? row = null)
@@ -68,11 +70,26 @@ public static class Plumage
         }
     }
 
-    private static Piece Feather(Vector3 root, Vector3 tip, Vector3 across, float width, Vector3 bow)
+    /// <summary>Feathers that hang down the thigh and half the shank.</summary>
+    private static void AddBreeches(Part leg, int? row)
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            var (station, turn) = (-0.3f + 0.22f * (i / 5), (i % 5 - 2.2f + 0.5f * (i / 5 % 2)) * 0.62f);
+            var (from, to) = (leg.At(station), leg.At(station + 0.42f) - Vector3.UnitZ * 0.02f);
+            var way = new Vector3(MathF.Cos(turn), 0, 2 * MathF.Sin(turn)).SquareTo((to - from).Normalized());
+            var (root, end) = (leg.Surface(from, way), leg.Surface(to, way));
+            var outwards = leg.Normal(root).Normalized();
+            var feather = Feather(root - outwards * 0.003f, end + outwards * 0.012f, Vector3.Cross(outwards, to - from), 0.032f, outwards * 0.01f, 4);
+            leg.Add(feather with { Tag = "feather", Row = row, Anchor = root });
+        }
+    }
+
+    private static Piece Feather(Vector3 root, Vector3 tip, Vector3 across, float width, Vector3 bow, int rings = 5)
     {
         float[] shape = [0.4f, 0.95f, 1, 0.75f, 0.08f];
         Vector3[] path = [root, root.Towards(tip, 0.5f) + bow, tip];
         Section[] sections = [.. shape.Select((share, i) => new Section(Curves.Through(path, MathF.Pow(i / 4f, 0.8f)), share * width, 0.003f * share))];
-        return Piece.Strand(sections, across, 4, 5) with { Tag = "display" };
+        return Piece.Strand(sections, across, 4, rings) with { Tag = "display" };
     }
 }

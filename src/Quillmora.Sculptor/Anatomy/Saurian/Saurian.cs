@@ -70,6 +70,9 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
 
     public uint BeakColour { get; init; } = 0x4A4036;
 
+    /// <summary>How far a plant eater's cheeks stand out behind the corner of its mouth.</summary>
+    public float Cheeks { get; init; }
+
     /// <summary>How far the openings and ridges of the skull show through the skin.</summary>
     public float Gaunt { get; init; } = 1;
 
@@ -85,7 +88,7 @@ public enum SaurianFoot
     /// <summary>Two toes on the ground and the inner one raised.</summary>
     Sickle,
 
-    /// <summary>A round pad with blunt nails.</summary>
+    /// <summary>A round pad with blunt nails, or with one digit a column that has only a thumb claw.</summary>
     Pad,
 
     /// <summary>Clawed fingers, the palm facing inwards.</summary>

@@ -111,7 +111,7 @@ public sealed partial class SaurianBody
             var height = Curves.Profile(t, heights) / 100 * (0.85f + 0.3f * Grain.Chance(i, (int)degrees));
             var (root, tip, radius) = (at - outwards * 0.3f * height, at + (outwards - Vector3.UnitZ * rake) * height, breadth * height);
             Section[] sections = [new(root, 0.7f * radius, radius), new(root.Towards(tip, 0.5f), 0.5f * radius, 0.72f * radius), new(tip, 0)];
-            var scute = Piece.Strand(sections, Vector3.Cross(outwards, Vector3.UnitZ), 6, 4) with { Tag = "scute", Anchor = at };
+            var scute = Piece.Strand(sections, Vector3.Cross(outwards, Vector3.UnitZ), radius > 0.03f ? 8 : 6, 4) with { Tag = "scute", Anchor = at };
             _ = degrees == 0 ? part.Add(scute) : part.AddBoth(scute);
         }
     }
@@ -150,7 +150,9 @@ public sealed partial class SaurianBody
             var hollow = 0.45f * ribs * Ease.Step(0.15f, 0.4f, up) * Ease.Step(0.75f, 0.55f, up) - 1.6f * Ease.Step(0.13f, 0, MathF.Abs(up - 0.77f));
             var sag = Pleat(9 * (along + 0.5f * (up - 0.5f) * (up - 0.5f)) + 0.6f * Grain.Smooth(point with { X = 0 } * 7));
             var belly = 0.5f * sag * Ease.Step(0.3f, 0.12f, up) - 0.9f * Ease.Step(0.1f, 0, MathF.Abs(up - 0.27f - 0.15f * (1 - along)));
-            return (hollow + belly) * Ease.Step(0.05f, 0.3f, along) * Ease.Step(1.05f, 0.8f, along);
+            var flank = (_build.Hind.Foot is SaurianFoot.Flipper or SaurianFoot.Splayed ? 0 : 1.6f)
+                * Band(along - 0.36f + 0.12f * up, 0.13f) * Band(up - 0.55f, 0.4f);
+            return (hollow + belly - flank) * Ease.Step(0.05f, 0.3f, along) * Ease.Step(1.05f, 0.8f, along);
         }
     }
 

@@ -1,4 +1,5 @@
 using Quillmora.Sculptor.Forms;
+using static Quillmora.Sculptor.Anatomy.SaurianBody;
 
 namespace Quillmora.Sculptor.Anatomy;
 
@@ -6,8 +7,6 @@ namespace Quillmora.Sculptor.Anatomy;
 public sealed partial class SaurianHead
 {
     private const float Relief = 2.5f;
-
-    private static float Band(float offset, float width) => Ease.Step(width, 0, MathF.Abs(offset));
 
     /// <summary>The opening before the eye, the one behind it for the jaw muscle, the cheekbone under both, and a rough nose.</summary>
     private float SkullRelief(Vector3 at)
@@ -33,7 +32,8 @@ public sealed partial class SaurianHead
         var (down, outwards) = ((lip - at.Y) / (lip - ChinAt(at.Z)), MathF.Abs(at.X) / WidthAt(at.Z));
         var muscle = 0.16f * WidthAt(18) * Band(at.Z - 19, 26) * Band(down - 0.5f, 0.8f) * Ease.Step(0.2f, 0.6f, outwards);
         var groove = 0.7f * _skull.Gaunt * Band(down - 0.5f, 0.22f) * Band(at.Z - 58, 32);
-        return muscle - groove - 0.8f * Ease.Step(0.4f, 0.1f, outwards) * Band(at.Z - 60, 34) + 0.7f * LipScales(at);
+        var bill = _skull.Cheeks > 0 && _skull.Beak is { } beak ? Ease.Step(0, 2, at.Z - beak - 0.5f * (lip - at.Y)) : 0;
+        return muscle + bill - groove - 0.8f * Ease.Step(0.4f, 0.1f, outwards) * Band(at.Z - 60, 34) + 0.7f * LipScales(at);
     }
 
     private float LipScales(Vector3 at)

@@ -29,6 +29,7 @@ public sealed partial class SaurianHead
         SculptSkull();
         SculptJaw();
         AddTeeth();
+        AddCheeks();
         Tongue = SculptMouth();
         (Eye, UpperLid, LowerLid) = SculptEyes();
         var corners = skull.Slices.SelectMany(s => new[] { At(s.Width, s.Top, s.Z), At(-s.Width, s.Chin, s.Z) });
@@ -36,6 +37,8 @@ public sealed partial class SaurianHead
 
         float[] Column(Func<(float Z, float Top, float Lip, float Chin, float Width), float> measure) => [.. skull.Slices.Select(measure)];
     }
+
+    private float BeakRelief => _skull.Cheeks > 0 ? 1.4f : 0.9f;
 
     /// <summary>"head": one joint, where it meets the neck.</summary>
     public Part Skull { get; }
@@ -78,8 +81,20 @@ public sealed partial class SaurianHead
         Vector3[] points = [.. path.Select(point => At(point.X, point.Y, point.Z))];
         Section[] sections = [.. Enumerable.Range(0, 5).Select(i => new Section(Curves.Through(points, i / 4f), radius * Unit * Curves.Profile(i / 4f, 1, 0.72f, 0.45f, 0.03f)))];
         var isLong = Vector3.Distance(points[0], points[^1]) > 25 * Unit;
-        var horn = Piece.Strand(sections, sides: isLong ? 10 : 6, rings: isLong ? 10 : 4).Coloured(0x7A6A52, 0xE6DCC2) with { Tag = "horn" };
+        var horn = Piece.Strand(sections, sides: isLong || radius > 6 ? 12 : 6, rings: isLong ? 10 : 4).Coloured(0x7A6A52, 0xE6DCC2)
+            with
+        { Tag = "horn" };
         _ = path[0].X == 0 ? Skull.Add(horn) : Skull.AddBoth(horn);
+    }
+
+    /// <summary>A great horn, which grows from a rough boss of the skull.</summary>
+    public void AddRootedHorn(float radius, params (float X, float Y, float Z)[] path)
+    {
+        var (root, next) = (At(path[0].X, path[0].Y, path[0].Z), At(path[1].X, path[1].Y, path[1].Z));
+        var way = (next - root).Normalized();
+        var boss = new Tube(root, 1.15f * radius * Unit, root + way * 1.2f * radius * Unit, radius * Unit).Cut(root + way * 1.3f * radius * Unit, way, Unit);
+        Skull.Add(boss.Embossed(0.5f * Unit, point => Grain.Lumps(point / (4 * Unit))).BothSides(), 0.5f * radius * Unit);
+        AddHorn(radius, path);
     }
 
     /// <summary>A gnarled ridge of horn on each side of the roof of the skull.</summary>
@@ -133,8 +148,9 @@ public sealed partial class SaurianHead
         {
             var sheath = new Custom(Box.Around(At(0, 0, 80), 0.7f * Length), point =>
                 Local(point) is var local ? Unit * MathF.Max(beak + 0.5f * MathF.Abs(local.Y - LipAt(local.Z)) - local.Z, local.Length() - 115) : 0);
-            Skull.Add(mass.Grown(0.9f * Unit).Within(sheath, 0.5f * Unit));
-            _figure.Stain(sheath.Within(Mass(new(0, LipAt(85), 85), new(30, 34, 108 - beak))), _skull.BeakColour, Unit, 0.8f);
+            Skull.Add(mass.Grown(BeakRelief * Unit).Within(sheath, 0.5f * Unit));
+            var muzzle = Mass(new(0, LipAt(85), 85), new(30, 34, 108 - beak));
+            _figure.Stain(sheath.Grown(0.5f * Unit).Within(muzzle), _skull.BeakColour, Unit, _skull.Cheeks > 0 ? 0.6f : 0.8f);
         }
 
         _figure.Stain(nostril.BothSides(), 0x1A1412, 0.6f * Unit, 0.35f);
@@ -151,6 +167,28 @@ public sealed partial class SaurianHead
         _figure.Sway(Jaw, 0, spot =>
             spot.Place.Piece is null && spot.On("head") + spot.On("jaw") > 0 && Local(spot.Position) is var at && at.Y < LipAt(at.Z)
                 ? Ease.Step(_skull.Corner, _skull.Corner + 6, at.Z) : 0);
+    }
+
+    private void AddCheeks()
+    {
+        if (_skull.Cheeks <= 0)
+        {
+            return;
+        }
+
+        var (back, front) = (4f, _skull.Corner + 1);
+        Section[] sections = [Cheek(back, 0.1f), Cheek(float.Lerp(back, front, 0.45f), 1), Cheek(front - 4, 0.4f)];
+        Skull.Add(new Tube(sections).BothSides(), 3 * Unit);
+
+        // A cheek stretches evenly between skull and jaw.
+        _figure.Sway(Jaw, 0, spot => spot.Place.Piece is null && spot.On("head") > 0 && Local(spot.Position) is var at
+            ? Ease.Step(5, -9, at.Y - LipAt(at.Z)) * Ease.Step(0, 14, at.Z) * Ease.Step(front + 4, front - 3, at.Z) : 0);
+
+        Section Cheek(float z, float fullness)
+        {
+            var skin = Flank(Skull, LipAt(z) + 3, z).X / Unit;
+            return new(At(skin - 5 + _skull.Cheeks * fullness - 1, LipAt(z) - 1, z), 5 * Unit, (5 + 5 * fullness) * Unit);
+        }
     }
 
     private void AddTeeth()

@@ -104,7 +104,7 @@ internal static partial class Beasts
             p.LeftFoot(0, 0, 6).RightFoot(1, 0, -9).LeftPaw(0, 0, -3).RightPaw(0, 0, 4).Hips(m.Sway(), -1);
             if (m.Figure.Plan == BodyPlan.Biped && m.Figure.Tail.Count > 4)
             {
-                p.LeftFoot(0, 0, 17).RightFoot(1, 0, -15).Tail(-14, 14).TailTip(30, -34).Neck(-4).Head(4, -6).Jaw(4 + 3 * m.Sway());
+                p.LeftFoot(2, 0, -13).RightFoot(1, 0, 19).Tail(-9, 12).TailTip(18, -30).Neck(-4).Head(2, -6).Jaw(6 + 3 * m.Sway());
             }
         }
 

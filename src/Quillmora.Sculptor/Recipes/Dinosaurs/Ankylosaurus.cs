@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
@@ -22,9 +23,10 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             Eye = (42, 9, 4.8f),
             Iris = 0x8A5620,
             Nostril = (86, -2, 4),
-            Corner = 50,
+            Corner = 60,
+            Cheeks = 2,
             Beak = 86,
-            Teeth = (7, 1.8f),
+            Teeth = (5, 1.8f),
             Gaunt = 0,
         },
         Hind = new(SaurianFoot.Pad, 22, 13, 8.4f, (30, 70, 0), (37, 41, 13), (33, 15, -2), (33, 5, 3)),
@@ -38,12 +40,16 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     public static void Arm(SaurianBody body, Vector3 club, float horns)
     {
         var (head, end) = (body.Head, body.Tail.Tip + Vector3.UnitZ * 0.08f);
-        body.Figure.Part("display", body.Tail, 0.02f, end, body.Tail.Tip).Add(new Ovoid(end + Vector3.UnitX * 0.7f * club.X, club).BothSides())
-            .Add(new Ovoid(end - Vector3.UnitZ * 0.8f * club.Z, 0.62f * club), 0.01f);
-        head.AddHorn(12, (29, 18, 14), (36 + 0.8f * horns, 22 + 0.4f * horns, 8 - 0.7f * horns));
-        head.AddHorn(11, (35, -8, 20), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
+        body.Figure.Part("club", body.Tail, 0.02f, end, body.Tail.Tip)
+            .Add(Rough(new Ovoid(end + Vector3.UnitX * 0.62f * club.X, club, Rotations.Euler(0, 14, 0), square: -0.3f)), 0)
+            .Add(Rough(new Ovoid(end + new Vector3(0.3f * club.X, 0, -0.85f * club.Z), 0.5f * club)), 0.01f)
+            .Add(Rough(new Ovoid(end + new Vector3(0.25f * club.X, 0, club.Z), new Vector3(0.4f, 0.55f, 0.7f) * club)), 0.01f);
+        head.AddRootedHorn(11, (27, 16, 15), (36 + 0.8f * horns, 22 + 0.4f * horns, 8 - 0.7f * horns));
+        head.AddRootedHorn(10, (33, -6, 21), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
         var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
         head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
+
+        static Form Rough(Form knob) => knob.Embossed(0.005f, point => Grain.Lumps(point / 0.05f)).BothSides();
 
         float Tiles(Vector3 point)
         {
@@ -52,17 +58,39 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         }
     }
 
+    /// <summary>A mantle over back and tail, paved with small bones and parted into bands so many hundredths wide.</summary>
+    public static void AddMantle(SaurianBody body, float bands, float paving)
+    {
+        foreach (var part in new[] { body.Trunk, body.Tail })
+        {
+            var hull = part.Strokes[0].Form;
+            part.Add(new Custom(hull.Bounds.Grown(0.04f), point => hull.Distance(point) - 0.022f * Cover(point)).Embossed(0.016f, Relief));
+        }
+
+        float Cover(Vector3 point) =>
+            Ease.Step(-0.015f, 0.015f, point.Y - float.Lerp(body.Belly(point.Z), body.Back(point.Z), 0.42f)) * Ease.Step(-1.4f, -0.6f, point.Z);
+
+        float Relief(Vector3 point) => Cover(point)
+            * (0.6f * SaurianBody.Pleat(100 * point.Z / bands + 0.5f) + paving * Grain.Lumps(point with { X = MathF.Abs(point.X) } / 0.06f));
+    }
+
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         Arm(body, new(0.11f, 0.085f, 0.16f), horns: 20);
-        foreach (var degrees in new[] { 12, 35, 55, 72 })
+        AddMantle(body, bands: 22, paving: 0.4f);
+        foreach (var degrees in new[] { 13, 40, 64 })
         {
-            body.AddScutes(-128, 122, 15, degrees, [2.2f, 4, 6, 6.5f, 6, 4.5f], 1.35f, 0.35f);
+            body.AddScutes(-110, 88, 10, degrees, [3, 4.2f, 5.8f, 6.4f, 6.2f, 5.6f], 1.5f, 0.5f);
         }
 
-        body.AddScutes(-128, 122, 15, 90, [5, 8, 11, 12, 12, 8], 0.75f, 0.5f);
+        body.AddScutes(-132, 110, 12, 88, [4, 7, 10, 11, 11.5f, 10], 0.8f, 0.6f);
+        foreach (var degrees in new[] { 22, 64 })
+        {
+            body.AddScutes(108, 122, 2, degrees, [4.5f], 1.4f, 0.5f);
+        }
+
         body.Dress(Hides.Brown, Hides.Olive with { Marks = ScaleMarks.Net }, Hides.Red with { Flank = 0x8A5038 });
     }
 }

@@ -7,14 +7,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Baryonyx() : Recipe("baryonyxqx")
 {
     public static SaurianSkull Skull { get; } = new(
-        52, 16, (0, 11, -9, -15, 10), (12, 17, -9, -21, 12), (26, 15, -6, -19, 10), (48, 7, -6, -14, 6), (70, 3.5f, -7.5f, -13, 4.8f), (83, 2.5f, -5, -12.5f, 4.2f),
+        58, 14, (0, 11, -9, -15, 10), (12, 17, -9, -21, 12), (26, 15, -6, -19, 10), (48, 7, -6, -14, 6), (70, 3.5f, -7.5f, -13, 4.8f), (83, 2.5f, -5, -12.5f, 4.2f),
         (93, 2.5f, -7.5f, -14, 5.6f), (100, -1, -8, -13, 4))
     {
         Eye = (19, 9, 2.5f),
         Nostril = (70, -0.5f, 1.7f),
         Corner = 25,
         Teeth = (19, 4.2f),
-        Gaunt = 0.6f,
+        Gaunt = 0.9f,
     };
 
     public override void Sculpt(Maquette figure)
@@ -26,9 +26,9 @@ public sealed class Baryonyx() : Recipe("baryonyxqx")
                 (-205, 86, 84, 0.7f), (-160, 89, 79, 2.3f), (-108, 95, 73, 5), (-55, 101, 67, 9), (-22, 104, 61, 12), (0, 105, 52, 13), (30, 104, 51, 16),
                 (60, 99, 50, 18), (86, 92, 53, 15), (100, 85, 62, 9),
             ],
-            Neck = [(82, 76, 12, 14), (102, 80, 9, 11), (119, 90, 7.2f, 9), (135, 95, 5.5f, 7)],
+            Neck = [(82, 76, 12, 14), (102, 81, 10, 12.5f), (119, 91, 8.2f, 10.4f), (135, 96, 6.4f, 8.2f)],
             Head = Skull,
-            Hind = new(SaurianFoot.Talons, 20.5f, 10.8f, 4.4f, (11.5f, 80, 0), (17, 50, 14), (15, 21, -6), (15, 4.4f, 5)) { Reach = 16 },
+            Hind = new(SaurianFoot.Talons, 21.5f, 11.8f, 4.8f, (11.5f, 80, 0), (17, 50, 14), (15, 21, -6), (15, 4.8f, 5)) { Reach = 16 },
             Fore = new(SaurianFoot.Hand, 6.5f, 4.8f, 2.8f, (13, 63, 86), (19, 48, 77), (18, 39, 90), (17, 36, 96)) { Reach = 9, Claw = 4.5f, InnerClaw = 2.4f },
             Keel = 0.35f,
         }.Sculpt(figure);

@@ -20,13 +20,13 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         {
             Eye = (27, 10, 5.5f),
             Iris = 0x7A4A1E,
-            Nostril = (66, 2, 3.5f),
+            Nostril = (62, 5, 3.5f),
             Corner = 46,
             Teeth = (10, 3.5f),
-            Gaunt = 0.5f,
+            Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 19, 11, 7, (15, 80, 0), (19, 47, 8), (18, 14, -1), (18, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 13.5f, 9.6f, 6.2f, (18, 92, 78), (21, 56, 69), (19, 21, 76), (19, 5, 77)),
+        Hind = new(SaurianFoot.Pad, 19, 10.6f, 6.6f, (15, 80, 0), (19, 47, 8), (18, 14, -1), (18, 5, 3)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 13, 9, 5.7f, (18, 92, 78), (21, 56, 69), (19, 21, 76), (19, 5, 77)) { Digits = 1 },
         Style = Style.Heavy,
     };
 
@@ -35,7 +35,7 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         figure.Rig.At(body.HindLeg, 3, "{left|Right} toes0");
-        body.Head.AddCrest(body.Head.Mass(new(0, 17, 43), new(11, 23, 27), lean: 20), 12);
+        body.Head.AddCrest(body.Head.Mass(new(0, 17, 42), new(8, 21, 26), lean: 25), 14);
         body.Dress(Hides.Grey with { Flank = 0x8A8474 }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Green with { Marks = ScaleMarks.Spots });
     }
 }

@@ -10,11 +10,11 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     {
         Body =
         [
-            (-112, 40, 38, 0.9f), (-90, 53, 42, 3.8f), (-62, 74, 49, 8.5f), (-34, 92, 50, 16), (-15, 99, 43, 21), (0, 102, 35, 24), (22, 105, 27, 31), (45, 103, 27, 31),
+            (-130, 42, 40, 0.9f), (-96, 53, 42, 3.8f), (-62, 74, 49, 8.5f), (-34, 92, 50, 16), (-15, 99, 43, 21), (0, 102, 35, 24), (22, 105, 27, 31), (45, 103, 27, 31),
             (66, 96, 32, 26), (83, 86, 44, 16),
         ],
         Neck = [(64, 66, 20, 23), (84, 70, 17, 20), (101, 78, 14, 16)],
-        Head = Triceratops.Build.Head with { Length = 64, Pitch = 20 },
+        Head = Triceratops.Build.Head with { Length = 64, Pitch = 12 },
         Hind = Triceratops.Build.Hind with { Lower = 13.5f, Joint = 8 },
         Fore = Triceratops.Build.Fore with { Upper = 15.5f, Lower = 11.5f, Joint = 7.2f },
         Folds = 1.5f,
@@ -24,14 +24,14 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        var rim = Triceratops.AddFrill(head, width: 55, height: 45, lean: 44);
+        var frill = new Frill(head, Width: 56, Height: 46, Lean: 48).Sculpt(figure);
         for (var i = 0; i < 7; i++)
         {
-            head.AddHorn(7.5f, rim(10 + 19 * i, 0.9f), rim(10 + 19 * i, 1.12f));
+            head.AddHorn(5, frill.At(10 + 19 * i, 0.93f), frill.At(10 + 19 * i, 1.22f));
         }
 
-        head.AddHorn(9, (12, 19, 36), (26, 40, 58), (30, 54, 86), (26, 74, 106));
-        head.AddHorn(8, (0, 8, 76), (0, 21, 83), (0, 29, 91));
+        head.AddRootedHorn(7.6f, (12, 19, 39), (27, 42, 58), (34, 62, 80), (30, 88, 92));
+        head.AddRootedHorn(7, (0, 8, 76), (0, 21, 83), (0, 30, 92));
         foreach (var degrees in new[] { 0, 28, 55 })
         {
             body.AddScutes(-90 + degrees, 60, 17 - degrees / 8, degrees, [1.8f, 3.2f, 2.8f], 1.3f, 0.1f);

@@ -14,14 +14,14 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         ],
         Neck = [(60, 82, 11.5f, 13), (77, 89, 10, 12), (90, 99, 9, 11), (103, 105, 8, 9.5f)],
         Head = new(
-            31, 12, (0, 26, -20, -29, 22), (14, 36, -21, -38, 26), (32, 36, -19, -38, 23), (52, 30, -23, -37, 18), (72, 22, -24, -36, 16), (90, 12, -21, -34, 13),
+            34, 10, (0, 26, -20, -29, 22), (14, 36, -21, -38, 26), (32, 36, -19, -38, 23), (52, 30, -23, -37, 18), (72, 22, -24, -36, 16), (90, 12, -21, -34, 13),
             (100, 2, -18, -29, 9))
         {
-            Eye = (33, 19, 4),
+            Eye = (34, 16, 4),
             Nostril = (88, 0, 4),
             Teeth = (12, 6.5f),
         },
-        Hind = new(SaurianFoot.Talons, 19.5f, 9.8f, 3.8f, (11, 85, 0), (15, 56, 13), (13, 25, -8), (13, 3.8f, 1)) { Reach = 14, Claw = 4 },
+        Hind = new(SaurianFoot.Talons, 19.5f, 10.4f, 4.2f, (11, 85, 0), (15, 56, 13), (13, 25, -8), (13, 4.2f, 1)) { Reach = 14, Claw = 4 },
         Fore = new(SaurianFoot.Hand, 3.2f, 2.3f, 1.6f, (12, 70, 65), (16, 62, 60), (16.5f, 59, 58.5f), (16.5f, 57, 57)) { Digits = 4, Reach = 2.6f, Claw = 0.9f },
     };
 
@@ -29,7 +29,8 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindHunter();
-        body.Head.AddHorn(11, (10, 27, 30), (26, 41, 30), (35, 58, 33));
+        body.Head.AddRootedHorn(8.5f, (12, 31, 30), (28, 43, 29), (38, 59, 31));
+        body.Head.AddRidge((8, 44, 3), (6, 62, 3.6f), (4, 82, 2.4f));
         foreach (var degrees in new[] { 0, 24, 50, 78 })
         {
             body.AddScutes(-120 + degrees, 94, 26 - degrees / 8, degrees, [1, 1.7f, 1.9f, 1.5f], 1.25f, 0.1f);

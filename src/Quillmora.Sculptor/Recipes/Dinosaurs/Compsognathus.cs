@@ -17,12 +17,12 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             33, 8, (0, 13, -10, -16, 12), (14, 22, -11, -21, 17), (32, 22, -10, -21, 16), (52, 13, -10, -18, 10.5f), (72, 6, -10.5f, -17, 7.5f), (90, 1, -10.5f, -16, 5.5f),
             (100, -4, -10, -14.5f, 3.6f))
         {
-            Eye = (31, 8, 7),
+            Eye = (31, 8, 6),
             Nostril = (90, -3.5f, 1.8f),
             Teeth = (14, 3),
             Gaunt = 0.5f,
         },
-        Hind = new(SaurianFoot.Talons, 14.5f, 6.8f, 2.3f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0)) { Reach = 15, Claw = 3.6f },
+        Hind = new(SaurianFoot.Talons, 15, 7.4f, 2.6f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0)) { Reach = 15, Claw = 3.6f },
         Fore = new(SaurianFoot.Hand, 3.4f, 2.4f, 1.5f, (9, 77, 56), (13, 65, 50), (12, 61, 61), (11.5f, 58, 65)) { Reach = 7, Claw = 2.8f },
         Folds = 0.6f,
     };

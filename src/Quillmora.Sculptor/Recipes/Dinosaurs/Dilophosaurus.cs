@@ -12,12 +12,12 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
     {
         Body =
         [
-            (-200, 92, 90.5f, 0.6f), (-155, 93, 87, 1.8f), (-105, 96, 82, 4), (-52, 100, 76, 7.5f), (-20, 101, 70, 10), (0, 101, 61, 10.5f), (24, 99, 62, 12.5f),
-            (48, 97, 61, 14), (68, 94, 63, 12), (80, 89, 71, 8),
+            (-190, 92, 90.5f, 0.6f), (-155, 93, 87, 1.8f), (-105, 96, 82, 4), (-52, 100, 76, 7.5f), (-20, 101, 70, 10), (0, 101, 58, 11), (24, 100, 59, 13.5f),
+            (48, 98, 58, 15), (68, 95, 61, 13), (80, 89, 71, 8),
         ],
-        Neck = [(65, 81, 10, 12), (84, 88, 7.5f, 9), (96, 106, 6, 7.2f), (110, 118, 5.2f, 6.5f)],
+        Neck = [(65, 81, 10, 12), (84, 88, 8.2f, 10), (96, 106, 6.8f, 8.4f), (110, 118, 6, 7.6f)],
         Head = new(
-            37, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8), (84, 6, -8.5f, -19, 6.8f),
+            43, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8), (84, 6, -8.5f, -19, 6.8f),
             (93, 3, -11, -20, 7), (100, -3, -12, -18, 5))
         {
             Eye = (25, 10, 3.8f),
@@ -25,7 +25,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             Corner = 28,
             Teeth = (14, 6),
         },
-        Hind = new(SaurianFoot.Talons, 16.5f, 8, 3.2f, (9.5f, 86, 0), (14, 57, 14), (12, 25, -9), (12, 3.3f, 0)) { Reach = 14 },
+        Hind = new(SaurianFoot.Talons, 18, 9.4f, 3.6f, (9.5f, 86, 0), (14, 57, 14), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14 },
         Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
     };
 
@@ -34,10 +34,22 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindRunner();
-        (float Y, float Z)[] arc = [(6, 84), (20, 78), (31, 66), (37, 52), (37, 39), (32, 27), (26, 21), (15, 30)];
-        head.AddCrest(new Plate([.. arc.Select(point => head.At(2 + 0.24f * point.Y, point.Y, point.Z))], 1.4f * head.Unit).BothSides(), 2);
+        AddCrests(figure, head);
         AddRuff(figure, head);
         body.Dress(Hides.Green with { Display = 0xCC4A28, Marks = ScaleMarks.Spots }, Hides.Tan, Hides.Blue);
+    }
+
+    private static void AddCrests(Maquette figure, SaurianHead head)
+    {
+        (float Y, float Z)[] arc = [(5, 86), (21, 78), (34, 60), (37, 42), (33, 26), (27, 16)];
+        Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
+        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(22, 27), OnCrest(12, 32)], 1.5f * head.Unit);
+        head.AddCrest(crest.Embossed(0.45f * head.Unit, Rays).BothSides(), 2);
+        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
+
+        Vector3 OnCrest(float y, float z) => head.At(1.5f + 0.28f * y, y, z);
+
+        float Rays(Vector3 point) => head.Local(point) is var at ? MathF.Cos(26 * MathF.Atan2(at.Z - 54, at.Y + 12)) : 0;
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
@@ -64,8 +76,8 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         Vector3 Ruff(float rib, float outwards)
         {
             var (sin, cos) = MathF.SinCos(0.5f + 0.56f * rib);
-            var radius = 11 + 44 * outwards;
-            return head.At(sin * radius, cos * radius - 2, 2 - 26 * outwards + 8 * outwards * outwards);
+            var radius = 11 + 42 * outwards;
+            return head.At(sin * radius, cos * radius - 2, 4 - 38 * outwards + 8 * outwards * outwards + 4 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
         }
 
         float RibAt(Vector3 point) => head.Local(point) is var local ? MathF.Min((MathF.Atan2(local.X, local.Y + 2) - 0.5f) / 0.56f, Ribs - 1) : 0;

@@ -12,19 +12,18 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
         [
             (-172, 79, 70, 2.2f), (-145, 82, 67, 3.8f), (-100, 87, 63, 8), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27), (90, 102, 45, 25), (122, 94, 55, 17),
         ],
-        Neck = [(98, 75, 21, 24), (120, 75, 17, 20), (140, 77, 14.5f, 16)],
-        Head = Mosasaurus.Build.Head with { Length = 78, Teeth = (12, 6.4f), Gaunt = 0.6f },
+        Neck = [(98, 75, 21, 24), (120, 75, 19, 22), (142, 77, 15.5f, 18.5f)],
+        Head = Mosasaurus.Build.Head with { Length = 72, Teeth = (12, 6.4f), Gaunt = 0.6f },
         Hind = Mosasaurus.Build.Hind with { Joints = [(14, 60, 2), (24, 50, -4), (33, 42, -13), (41, 35, -25)] },
         Fore = Mosasaurus.Build.Fore with { Joints = [(17, 58, 98), (31, 46, 93), (46, 33, 81), (59, 22, 64)], Reach = 27 },
-        Folds = 0.5f,
+        Folds = 0.8f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        var (upper, lower) = (Mosasaurus.AddLobe(body, (-160, 74), (-200, 122), 20), Mosasaurus.AddLobe(body, (-160, 76), (-218, 18), 22));
-        body.AddScutes(-140, -20, 18, 0, [2, 3, 1.5f], 1.2f, 0.8f);
+        var (upper, lower) = (Mosasaurus.AddLobe(body, (-164, 74), (-200, 116), 19), Mosasaurus.AddLobe(body, (-164, 74), (-222, 22), 21));
         figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).Spread(body.Neck, Bones(1, 23)).Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
             .Spread(upper, Bones(13, 14, 15, 16, 17)).Spread(lower, Bones(18, 19, 20, 21, 22))
             .Bind(head.Skull, Bones(24)).Bind(head.Jaw, Bones(26)).Spread(head.Tongue, Bones(83, 114, 84, 85, 86, 87))

@@ -11,22 +11,22 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         Body =
         [
-            (-212, 44, 41, 1), (-190, 64, 47, 2.4f), (-160, 78, 55, 4), (-118, 83, 60, 6.5f), (-60, 90, 59, 12), (-18, 96, 56, 16),
+            (-232, 28, 25, 1), (-206, 52, 33, 2.2f), (-172, 77, 49, 4), (-124, 85, 61, 6.5f), (-62, 92, 60, 12.5f), (-18, 96, 56, 16),
             (12, 101, 50, 20), (50, 105, 43, 26), (88, 103, 44, 25), (120, 95, 56, 16),
         ],
-        Neck = [(96, 77, 19, 22), (120, 79, 15.5f, 18), (142, 81, 14, 15.5f)],
+        Neck = [(96, 77, 19, 22), (120, 78, 17.5f, 21), (144, 80, 15, 18)],
         Head = new(
-            80, 4, (0, 14, -7, -19, 17), (14, 19, -9, -27, 21), (30, 17, -6, -25, 18), (50, 12.5f, -7.5f, -20, 12.5f),
+            76, 4, (0, 14, -7, -19, 17), (14, 19, -9, -27, 21), (30, 17, -6, -25, 18), (50, 12.5f, -7.5f, -20, 12.5f),
             (72, 8, -8.5f, -17.5f, 9), (90, 3.5f, -8, -15, 6.4f), (100, -2, -7.5f, -12.5f, 3.8f))
         {
-            Eye = (29, 8, 2.9f),
+            Eye = (29, 8, 3.2f),
             Nostril = (76, 2, 1.5f),
             Corner = 24,
             Teeth = (14, 6),
             Gaunt = 1,
         },
-        Hind = new(SaurianFoot.Flipper, 6.5f, 12.5f, 2.4f, (11, 64, 2), (21, 55, -3), (31, 46, -11), (40, 38, -22)) { Reach = 16 },
-        Fore = new(SaurianFoot.Flipper, 8, 16, 2.8f, (17, 62, 98), (29, 51, 94), (41, 39, 85), (53, 28, 72)) { Reach = 21 },
+        Hind = new(SaurianFoot.Flipper, 7, 15, 2.4f, (11, 64, 2), (21, 55, -3), (31, 46, -11), (40, 38, -22)) { Reach = 16 },
+        Fore = new(SaurianFoot.Flipper, 8.5f, 19, 2.8f, (17, 62, 98), (29, 52, 94), (40, 42, 85), (50, 33, 73)) { Reach = 21 },
         Keel = 0.2f,
         Folds = 1.1f,
     };
@@ -35,21 +35,24 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     public static Part AddLobe(SaurianBody body, (float Z, float Y) seat, (float Z, float Y) tip, float breadth)
     {
         var (from, to) = (Saurian.Point(0, seat.Y, seat.Z), Saurian.Point(0, tip.Y, tip.Z));
-        var lobe = body.Figure.Part("fin", body.Tail, 0.04f, from, to);
+        var lobe = body.Figure.Part("fin", body.Tail, 0.03f, from, to);
         lobe.Rooted = true;
+
+        // The leading edge bows forwards and the trailing edge is hollow, so that two lobes make a crescent.
+        (float Along, float Bow, float Chord, float Thickness)[] shape =
+            [(-0.2f, -0.2f, 0.7f, 0.016f), (0, 0.1f, 1, 0.028f), (0.35f, 0.45f, 0.72f, 0.024f), (0.7f, 0.42f, 0.45f, 0.018f), (1, 0, 0.1f, 0.011f)];
+        var size = breadth / 100;
         Section[] sections =
-        [
-            new(from, 0.03f, breadth / 100), new(from.Towards(to, 0.55f) + Vector3.UnitZ * 0.04f, 0.022f, 0.7f * breadth / 100), new(to, 0.011f, 0.02f),
-        ];
+            [.. shape.Select(s => new Section(from.Towards(to, s.Along) + Vector3.UnitZ * s.Bow * size, s.Thickness, s.Chord * size))];
         return lobe.Add(new Loft(sections, Vector3.UnitY));
     }
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        AddLobe(body, (-166, 66), (-192, 102), 20);
+        AddLobe(body, (-174, 66), (-208, 104), 21);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
-        body.AddScutes(-138, 132, 38, 0, [2.5f, 4.5f, 6, 5.5f, 3], 0.8f, 0.6f);
+        body.AddScutes(-146, 136, 38, 0, [2.5f, 4, 5, 4.5f, 2.5f], 0.9f, 0.7f);
         body.AddScutes(-100, 126, 30, 24, [1.4f, 2.4f, 2.6f, 1.8f], 1.3f, 0.5f);
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")]).Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
         body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots }, Hides.Dark with { Belly = 0xD8D8D0 });

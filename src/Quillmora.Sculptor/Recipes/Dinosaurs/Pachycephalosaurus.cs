@@ -1,4 +1,5 @@
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -14,17 +15,18 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         ],
         Neck = [(58, 80, 11, 12.5f), (75, 85, 9, 10.5f), (85, 96, 8, 9), (94, 104, 7.5f, 8.5f)],
         Head = new(
-            36, 24, (0, 20, -16, -24, 20), (16, 30, -18, -33, 26), (36, 30, -17, -33, 24), (56, 22, -17, -30, 17), (76, 9, -17, -27, 11.5f), (91, 0, -18, -26, 8),
+            37, 16, (0, 20, -16, -24, 20), (16, 30, -18, -33, 26), (36, 30, -17, -33, 24), (56, 22, -17, -30, 17), (76, 9, -17, -27, 11.5f), (91, 0, -18, -26, 8),
             (100, -9, -20, -25, 4.5f))
         {
-            Eye = (42, 6, 5.5f),
+            Eye = (45, 3, 5.2f),
             Nostril = (86, -7, 2.8f),
-            Corner = 52,
+            Corner = 60,
+            Cheeks = 2,
             Beak = 87,
-            Teeth = (8, 2),
-            Gaunt = 0.3f,
+            Teeth = (6, 2),
+            Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 19, 9.4f, 3.5f, (14, 84, 0), (20, 56, 16), (16, 23, -9), (16, 3.6f, 0)) { Reach = 13, Claw = 4 },
+        Hind = new(SaurianFoot.Talons, 19, 10, 3.9f, (14, 84, 0), (20, 56, 16), (16, 23, -9), (16, 3.6f, 0)) { Reach = 13, Claw = 4 },
         Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.8f, (12, 69, 62), (17, 57, 57), (15.5f, 51, 66), (15, 49, 70)) { Digits = 4, Reach = 4.5f, Claw = 1.6f },
         Keel = 0.1f,
     };
@@ -34,17 +36,21 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindStrider();
-        head.AddCrest(head.Mass(new(0, 24, 33), new(24, 29, 35)), 6);
-        for (var i = 0; i < 9; i++)
+        head.AddCrest(head.Mass(new(0, 22, 34), new(22, 25, 38), lean: -12), 9);
+        Section[] shelf = [Shelf(9, 13, 64, 3), Shelf(19, 15, 46, 4.5f), Shelf(23, 17, 20, 6), Shelf(16, 19, 1, 7), Shelf(0, 19, -4, 7)];
+        head.Skull.Add(new Tube(shelf).Embossed(1.5f * head.Unit, point => Grain.Lumps(point / (6 * head.Unit))).BothSides(), 2 * head.Unit);
+        for (var i = 0; i < 7; i++)
         {
-            var (sin, cos) = MathF.SinCos(0.2f + 0.27f * i);
-            var length = 15 - 1.2f * i;
-            head.AddHorn(5.5f - 0.2f * i, (22 * sin, 21, 28 - 28 * cos), ((26 + length) * sin, 25, 28 - (32 + length) * cos));
-            head.AddHorn(4, (21 * sin, 11, 24 - 22 * cos), ((25 + 0.5f * length) * sin, 10, 22 - (26 + 0.6f * length) * cos));
+            var (sin, cos) = MathF.SinCos(0.22f + 0.33f * i);
+            var length = Curves.Profile(i / 6f, 11, 16, 9, 5);
+            head.AddHorn(6.4f - 0.4f * i, (24 * sin, 20, 24 - 29 * cos), ((29 + length) * sin, 24, 24 - (34 + length) * cos));
+            head.AddHorn(4, (22 * sin, 9, 20 - 20 * cos), ((27 + 0.5f * length) * sin, 7, 18 - (25 + 0.6f * length) * cos));
         }
 
-        head.AddHorn(4, (5, 11, 67), (8, 23, 71));
-        head.AddHorn(3.5f, (4, 4, 77), (6, 15, 82));
+        head.AddHorn(4.2f, (6, 9, 70), (9, 20, 75));
+        head.AddHorn(3.6f, (4.5f, 3, 79), (7, 12, 84));
         body.Dress(Hides.Brown with { Display = 0xD8B070, Marks = ScaleMarks.Stripes }, Hides.Blue, Hides.Olive with { Marks = ScaleMarks.Spots });
+
+        Section Shelf(float x, float y, float z, float size) => new(head.At(x, y, z), size * head.Unit);
     }
 }

@@ -14,7 +14,7 @@ public sealed class RoundPlatedStegosaurus() : Recipe("stegosaurus9q")
             (68, 82, 34, 19), (82, 71, 42, 11),
         ],
         Neck = [(64, 59, 14, 17), (86, 56, 9.5f, 12), (104, 60, 6.8f, 8.4f), (118, 68, 5, 6)],
-        Head = Stegosaurus.Build.Head with { Length = 26 },
+        Head = Stegosaurus.Build.Head with { Length = 28 },
         Hind = Stegosaurus.Build.Hind with { Upper = 22, Lower = 12, Joint = 6.8f, Joints = [(17, 77, 0), (22, 43, 11), (20, 14, -3), (20, 4, 2)] },
         Fore = Stegosaurus.Build.Fore with { Upper = 12, Lower = 8.8f, Joint = 5.6f, Joints = [(17, 53, 69), (24, 31, 59), (21, 11, 67), (21, 4, 68)] },
         Folds = 1.4f,

@@ -1,41 +1,55 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>An eel-like mosasaur with a narrow head, small paddles and a tail that turns down under a low fin.</summary>
+/// <summary>An eel-like mosasaur with a narrow head, small paddles and a rayed fin that runs down its back to an oar of a tail.</summary>
 public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
 {
     private static readonly Saurian Build = Mosasaurus.Build with
     {
         Body =
         [
-            (-245, 46, 43, 1), (-222, 64, 48, 2.2f), (-192, 75, 54, 3.6f), (-130, 74, 53, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
+            (-252, 60, 56, 1), (-228, 72, 44, 2), (-188, 76, 43, 3.4f), (-130, 75, 51, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
             (48, 102, 58, 19), (92, 98, 55, 18.5f), (124, 90, 62, 11),
         ],
-        Neck = [(100, 76, 14.5f, 17), (128, 77, 11, 13), (154, 83, 10.5f, 12)],
-        Head = Mosasaurus.Build.Head with { Length = 66, Pitch = 0, Teeth = (18, 5) },
-        Hind = Mosasaurus.Build.Hind with { Lower = 10.5f, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
-        Fore = Mosasaurus.Build.Fore with { Lower = 13, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
+        Neck = [(100, 76, 14.5f, 17), (128, 77, 12.5f, 15), (154, 82, 12, 14.5f)],
+        Head = Mosasaurus.Build.Head with { Length = 62, Pitch = 0, Teeth = (18, 5) },
+        Hind = Mosasaurus.Build.Hind with { Lower = 12.5f, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
+        Fore = Mosasaurus.Build.Fore with { Lower = 15.5f, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
         Folds = 0.9f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Mosasaurus.AddLobe(body, (-196, 64), (-220, 94), 22);
-        body.AddScutes(-170, 146, 44, 0, [3, 5, 7.5f, 8, 5], 0.62f, 0.8f);
+        AddFringe(body, body.Tail, -2.46f, 0.04f);
+        AddFringe(body, body.Trunk, -0.04f, 1.1f);
         body.BindJointedBackbone().Spread(body.Neck, "Neck_01SHJnt", "Neck_02SHJnt", "Neck_TopSHJnt").Bind(body.Head.Skull, "Head_TopSHJnt")
             .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()]).Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
             .Bind(body.Foreleg, [null, .. JointedRig.Sided(Rig.Numbered("Front_Fin_01_0#", 1, 4))])
             .Bind(body.HindLeg, JointedRig.Sided(Rig.Numbered("Back_Fin_01_0#", 1, 4)));
-        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Marks = ScaleMarks.Bands }, Hides.Brown with { Marks = ScaleMarks.Spots }];
+        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Bands }, Hides.Brown with { Marks = ScaleMarks.Spots }];
         foreach (var (i, painter) in hides.Select(hide => hide.On(body)).Index())
         {
             figure.Coat($"{i + 1}", painter);
             figure.Coat($"{i + 3}", painter, 0.8f);
             figure.Coat($"{i + 5}", new MaterialFile { Shading = Shading.Unlit }, painter);
+        }
+    }
+
+    private static void AddFringe(SaurianBody body, Part part, float from, float to)
+    {
+        part.Add(Piece.Sheet(Fin, 0.004f, (int)((to - from) * 50), 3) with { Tag = "display" });
+
+        Vector3 Fin(float u, float v)
+        {
+            var z = float.Lerp(from, to, u);
+            var ray = 1 - MathF.Abs(MathF.Sin(MathF.PI * z / 0.1f));
+            var height = Curves.Profile((z + 2.46f) / 3.56f, 0.04f, 0.2f, 0.11f, 0.09f, 0.13f, 0.13f, 0.02f) * (0.75f + 0.3f * ray);
+            return new(0.008f * v * ray, body.Back(z) - 0.025f + v * (height + 0.025f), z - 0.45f * v * height);
         }
     }
 }

@@ -22,10 +22,8 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Ankylosaurus.Arm(body, new(0.125f, 0.11f, 0.135f), horns: 30);
-        var shell = new Custom(Box.Around(body.Trunk[1], 1), body.Trunk.Strokes[0].Form.Distance).Grown(0.028f)
-            .Embossed(0.012f, point => 2 * MathF.Abs(MathF.Sin(MathF.PI * point.Z / 0.18f + MathF.PI / 2)) - 1.3f);
-        body.Trunk.Add(shell.Cut(Saurian.Point(0, 60, 30), new(0, -1, -0.1f), 0.01f).Cut(Saurian.Point(0, 0, 99), Vector3.UnitZ, 0.01f));
+        Ankylosaurus.Arm(body, new(0.125f, 0.095f, 0.135f), horns: 30);
+        Ankylosaurus.AddMantle(body, bands: 18, paving: 0.2f);
         foreach (var degrees in new[] { 0, 26, 50, 72 })
         {
             body.AddScutes(-108, 108, 13, degrees, [4, 6, 9, 10, 9, 7], 0.65f, 0.25f);

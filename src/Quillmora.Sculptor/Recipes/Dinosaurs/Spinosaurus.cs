@@ -11,13 +11,13 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
     {
         Body =
         [
-            (-225, 82, 78, 0.8f), (-185, 93, 68, 2.4f), (-125, 101, 63, 5), (-60, 101, 61, 10), (-24, 100, 56, 14), (0, 100, 48, 15), (35, 100, 45, 19),
+            (-232, 82, 79, 0.8f), (-190, 94, 70, 2.4f), (-125, 106, 62, 5), (-60, 101, 61, 10), (-24, 100, 56, 14), (0, 100, 48, 15), (35, 100, 45, 19),
             (70, 98, 45, 21), (100, 94, 51, 17), (116, 88, 62, 10),
         ],
-        Neck = [(96, 77, 13.5f, 16), (120, 85, 10.5f, 13), (135, 104, 8.5f, 10.5f), (154, 114, 6.8f, 8.5f)],
-        Head = Baryonyx.Skull with { Length = 60, Pitch = 14, Teeth = (16, 5.2f) },
-        Hind = new(SaurianFoot.Talons, 22, 12, 5, (13, 76, 0), (20, 48, 18), (18, 20, 0), (18, 5, 11)) { Reach = 17 },
-        Fore = new(SaurianFoot.Hand, 7.5f, 5.4f, 3.2f, (15, 62, 100), (22, 45, 90), (21, 35, 105), (20, 31, 112)) { Reach = 11, Claw = 5.5f, InnerClaw = 1.7f },
+        Neck = [(96, 77, 13.5f, 16), (120, 86, 11.5f, 14.5f), (135, 104, 9.5f, 12), (154, 114, 7.8f, 10)],
+        Head = Baryonyx.Skull with { Length = 70, Pitch = 12, Teeth = (16, 5.2f) },
+        Hind = new(SaurianFoot.Talons, 24, 13.5f, 5.6f, (13, 76, 0), (20, 48, 18), (18, 20, 0), (18, 5.5f, 11)) { Reach = 17 },
+        Fore = new(SaurianFoot.Hand, 8.5f, 6.2f, 3.5f, (15, 62, 100), (22, 45, 90), (21, 35, 105), (20, 31, 112)) { Reach = 11, Claw = 5.5f, InnerClaw = 1.7f },
         Keel = 0.35f,
     };
 
@@ -25,11 +25,11 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        head.AddCrest(head.Mass(new(0, 14, 32), new(1.3f, 8, 9)), 2);
+        head.AddCrest(head.Mass(new(0, 12, 33), new(1.3f, 7.5f, 12), lean: -25), 3);
         var sail = figure.Part("display", body.Trunk, 0.07f, body.Trunk.Stations);
         (float Z, float Top)[] outline = [(-48, 100), (-30, 124), (-8, 152), (22, 165), (52, 166), (78, 150), (96, 116), (104, 94)];
         var web = new Loft([.. outline.Select(s => Section.Slice(s.Z / 100, s.Top / 100, 0.8f, 0.036f, -0.4f, 0.5f))], Vector3.UnitZ);
-        sail.Add(web.Embossed(0.009f, point => MathF.Cos(30 * MathF.Atan2(point.Z - 0.3f, point.Y + 0.2f) * 2.6f)));
+        sail.Add(web.Embossed(0.011f, Spines));
         body.AddScutes(-210, -55, 28, 0, [2, 3, 2]);
         body.AddScutes(108, 148, 9, 0, [2.5f, 2]);
 
@@ -52,6 +52,10 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
         body.Dress(
             ("1", Hides.Olive with { Display = 0x3A74A8 }), ("2", Hides.Grey with { Display = 0xB03A2A }), ("3", Hides.Tan with { Display = 0x4E8A3E }),
             ("4", Hides.Turquoise), ("5", Hides.Green), ("6", Hides.Red), ("7", Hides.Purple));
+
+        // The skin sags between spines that fan out from the backbone.
+        static float Spines(Vector3 point) =>
+            -0.6f * SaurianBody.Pleat(12 * MathF.Atan2(point.Z - 0.3f, point.Y + 0.2f)) * Ease.Step(0.95f, 1.15f, point.Y);
     }
 
     private static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{left|right}_" + bone)];

@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
@@ -14,18 +15,19 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             (-145, 78, 75, 1.2f), (-115, 81, 71, 3), (-80, 89, 68, 5.5f), (-44, 97, 62, 10), (-18, 101, 53, 15), (0, 102, 44, 18), (20, 99, 36, 22), (42, 89, 32, 21.5f),
             (60, 74, 32, 17), (73, 62, 37, 10),
         ],
-        Neck = [(56, 52, 12.5f, 15), (76, 46, 8.5f, 11), (92, 45, 6, 7.8f), (105, 47, 4.4f, 5.4f)],
+        Neck = [(56, 52, 12.5f, 15), (76, 47, 9, 12), (92, 47, 6.6f, 8.8f), (105, 51, 4.8f, 6)],
         Head = new(
-            23, 14, (0, 15, -12, -21, 16), (16, 22, -13, -29, 20), (36, 21, -13, -29, 18), (56, 15, -13, -27, 14), (76, 9, -14, -25, 11), (91, 3, -15, -24, 9),
+            25, 12, (0, 15, -12, -21, 16), (16, 22, -13, -29, 20), (36, 21, -13, -29, 18), (56, 15, -13, -27, 14), (76, 10, -13, -26, 11.5f), (91, 5, -14, -25, 9.5f),
             (100, -6, -17, -23, 5.5f))
         {
             Eye = (30, 8, 5.2f),
             Iris = 0x8A5620,
             Nostril = (85, -3, 3),
-            Corner = 52,
+            Corner = 62,
+            Cheeks = 2,
             Beak = 82,
-            Teeth = (7, 1.8f),
-            Gaunt = 0.3f,
+            Teeth = (5, 1.8f),
+            Gaunt = 0.6f,
         },
         Hind = new(SaurianFoot.Pad, 20, 10.5f, 6, (15, 79, 0), (20, 43, 9), (18, 13, -2), (18, 4, 2)),
         Fore = new(SaurianFoot.Pad, 10.5f, 7.6f, 4.8f, (15, 46, 61), (22, 27, 52), (19, 10, 60), (19, 3.5f, 61)) { Digits = 4 },
@@ -38,11 +40,24 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
     {
         var (part, at, outwards) = body.Skin(z / 100, 9);
         var up = ((outwards with { X = 0 }) + new Vector3(0.3f, 0.7f, -0.15f)) * 0.6f;
-        var size = height / 100;
-        Section[] sections =
-            [.. shape.Select((half, i) => new Section(at + up * size * (1.1f * i / (shape.Length - 1) - 0.1f), 0.02f * size * (shape.Length - i), half * size))];
-        var plate = Piece.Strand(sections, sides: 10, rings: 11) with { Tag = "display", Anchor = at };
+        var (size, along) = (height / 100, Vector3.UnitZ.SquareTo(up.Normalized()));
+        var across = Vector3.Cross(up, along).Normalized();
+        var plate = new Piece([.. Enumerable.Range(0, 9).Select(i => Ring(i / 8f))]) { Tag = "display", Anchor = at, Shade = t => 0.8f + 0.2f * t };
         part.Add(side > 0 ? plate : plate.Mirrored());
+
+        // Grooves for blood vessels fan out from a thick root, and no two edges are worn alike.
+        Vector3[] Ring(float t)
+        {
+            var (half, sides) = (Curves.Profile(t, shape) * size, height > 16 ? 24 : 12);
+            var centre = at + (up * (1.1f * t - 0.1f) - along * 0.1f * t * t) * size;
+            return [.. Enumerable.Range(0, sides).Select(j =>
+            {
+                var chord = MathF.Abs(4f * j / sides - 2) - 1;
+                var wear = 1 + 0.09f * Grain.Smooth(new(z, 4 * t, 3 * MathF.Sign(chord)));
+                var thickness = size * MathF.Sqrt(1 - chord * chord) * (float.Lerp(0.085f, 0.012f, MathF.Sqrt(t)) + j % 2 * 0.022f * (1 - t * t));
+                return centre + along * chord * half * wear + across * (j < sides / 2 ? thickness : -thickness);
+            })];
+        }
     }
 
     /// <summary>A pair of spikes, so many degrees round from the spine and raked back by a share of their length.</summary>
@@ -51,7 +66,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         var (part, at, outwards) = body.Skin(z / 100, degrees);
         var way = (Vector3.Normalize(outwards with { Y = MathF.Max(outwards.Y, 0.5f) }) - Vector3.UnitZ * rake) * length / 100;
         Section[] sections = [new(at - 0.08f * way, 0.001f * length), new(at + 0.45f * way, 0.00062f * length), new(at + way, 0)];
-        part.AddBoth(Piece.Strand(sections, sides: 8).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
+        part.AddBoth(Piece.Strand(sections, sides: 10).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
     }
 
     public override void Sculpt(Maquette figure)
@@ -64,8 +79,8 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 13, 25, 36, 38, 28, 14), 0.24f, 0.4f, 0.47f, 0.27f, 0.01f);
         }
 
-        AddSpikes(body, -122, 50, 30, 0.35f);
-        AddSpikes(body, -136, 60, 27, 0.9f);
+        AddSpikes(body, -120, 42, 36, 0.3f);
+        AddSpikes(body, -135, 50, 31, 0.75f);
         body.Dress(Hides.Olive with { Marks = ScaleMarks.Stripes }, Hides.Brown with { Display = 0xD88A30 }, Hides.Grey with { Marks = ScaleMarks.Spots });
     }
 }

@@ -18,13 +18,13 @@ public sealed class Troodon() : Recipe("troodonqx")
             32, 10, (0, 15, -10, -16, 14), (14, 25, -11, -22, 19.5f), (32, 24, -10, -21, 17.5f), (52, 13, -10, -18, 10), (72, 7, -10, -17, 7.2f), (90, 2, -10, -16, 5.6f),
             (100, -3, -9.5f, -14.5f, 4))
         {
-            Eye = (32, 9, 8),
+            Eye = (32, 9, 7),
             Iris = 0xE8C030,
             Nostril = (90, -3, 1.8f),
             Teeth = (17, 2.8f),
             Gaunt = 0.5f,
         },
-        Hind = new(SaurianFoot.Sickle, 15, 7.2f, 2.4f, (9, 88, 0), (13.5f, 64, 16), (11, 29, -11), (11, 2.6f, 0)) { Reach = 13, Claw = 3.4f, InnerClaw = 2.2f },
+        Hind = new(SaurianFoot.Sickle, 15, 7.6f, 2.6f, (9, 88, 0), (13.5f, 64, 16), (11, 29, -11), (11, 2.6f, 0)) { Reach = 13, Claw = 3.4f, InnerClaw = 2.2f },
         Fore = new(SaurianFoot.Hand, 3.8f, 2.8f, 1.6f, (10, 81, 51), (16, 69, 40), (16.5f, 66, 57), (16.5f, 61, 61)) { Reach = 9, Claw = 3.8f },
         Folds = 0.3f,
     };

@@ -1,0 +1,103 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+public sealed partial class SaurianBody
+{
+    /// <summary>A sauropod's hand: five upright bones bound into a horseshoe, with a claw on the thumb alone.</summary>
+    private static void AddColumn(Part part, Vector3 wrist, Vector3 ball, float joint)
+    {
+        var sole = ball with { Y = 0 };
+        Section[] column =
+        [
+            new(wrist + Vector3.UnitY * 0.5f * joint, 0.92f * joint), new(wrist.Towards(sole, 0.45f), 0.88f * joint, 0.8f * joint),
+            new(sole with { Y = 0.3f * joint }, 1.08f * joint, 0.95f * joint), new(sole, joint, 0.9f * joint),
+        ];
+        part.Add(new Loft(column, -Vector3.UnitY, caps: 0.25f), 0.25f * joint);
+        for (var i = -2; i <= 2; i++)
+        {
+            var way = new Vector3(MathF.Sin(0.72f * i), 0, MathF.Cos(0.72f * i)) * joint;
+            var knuckle = sole + 0.82f * way + Vector3.UnitY * 0.42f * joint;
+            part.Add(new Tube(wrist.Towards(sole, 0.3f) + 0.5f * way, 0.3f * joint, knuckle, 0.42f * joint), 0.1f * joint);
+        }
+
+        var inwards = new Vector3(-1, -0.1f, 0.35f).Normalized();
+        var thumb = sole + new Vector3(-1.05f, 0.6f, 0.2f) * joint;
+        part.Add(Claw(thumb, inwards, -Vector3.UnitY, 0.8f * joint, 0.32f * joint) with { Anchor = thumb });
+    }
+
+    private static void AddPad(Part part, Vector3 ankle, Vector3 ball, SaurianLimb limb)
+    {
+        var (sole, joint) = (ball with { Y = 0 }, limb.Joint / 100);
+        Section[] column =
+        [
+            new(ankle + Vector3.UnitY * 0.4f * joint, 0.92f * joint), new(ankle.Towards(sole, 0.4f), joint, 1.02f * joint),
+            new(sole with { Y = 0.35f * joint }, 1.22f * joint, 1.25f * joint), new(sole, 1.15f * joint),
+        ];
+        part.Add(new Loft(column, -Vector3.UnitY, caps: 0.25f), 0.25f * joint);
+        for (var i = 0; i < limb.Digits; i++)
+        {
+            // The inner toes bear the weight and are the largest.
+            var (sin, cos) = MathF.SinCos((i - (limb.Digits - 1) / 2f) * 0.6f + 0.25f);
+            var (way, girth) = (new Vector3(sin, 0, cos), (0.43f - 0.012f * i * i) * joint);
+            var toe = sole + way * (0.75f * joint + 1.3f * girth) + Vector3.UnitY * girth;
+            Section[] nail =
+            [
+                new(toe + way * 0.1f * girth, 0.95f * girth, 0.9f * girth),
+                new((toe + way * 1.05f * girth) with { Y = 0.65f * girth }, 0.85f * girth, 0.6f * girth),
+                new((toe + way * 1.7f * girth) with { Y = 0.2f * girth }, 0.45f * girth, 0.18f * girth),
+            ];
+            Section[] bones =
+            [
+                new(ankle.Towards(sole, 0.25f) + way * 0.5f * joint, 0.8f * girth),
+                new(toe + (Vector3.UnitY - way) * 0.8f * girth, girth), new(toe, girth),
+            ];
+            var hoof = Piece.Strand(nail, Vector3.Cross(way, Vector3.UnitY), 8, 5).Coloured(0x4A4238, 0x8A7E68);
+            part.Add(new Tube(bones), 0.12f * joint).Add(hoof with { Tag = "claw", Shade = _ => 0.62f, Anchor = toe });
+        }
+    }
+
+    private Part SculptToe(Part leg, SaurianLimb limb, int index)
+    {
+        var (joint, spread) = (limb.Joint / 100, index - (limb.Digits - 1) / 2f);
+        var isRaised = limb.Foot == SaurianFoot.Sickle && index == 0;
+        var (length, girth) = (limb.Reach / 100 * (isRaised ? 0.45f : 1 - 0.17f * MathF.Abs(spread)), 0.68f * joint);
+        var claw = limb.Claw / 100 * (index == 0 ? limb.InnerClaw : 1);
+        var way = new Vector3(0.46f * spread + 0.06f, isRaised ? 0.9f : 0, 1).Normalized();
+        var root = leg.Stations[^2] + new Vector3(0.6f * spread * joint, 0, 0.45f * joint);
+        var (middle, end) = (root + way * 0.5f * length, root + way * length);
+        (middle, end) = isRaised ? (middle, end) : (middle with { Y = 0.95f * girth }, end with { Y = 0.75f * girth });
+        var toe = Figure.Pair("toe", leg, 0.3f * joint, root, middle, middle.Towards(end, 0.85f), end + way * claw);
+        toe.Rooted = true;
+        var hook = isRaised ? new Vector3(0, -0.55f, 0.8f).SquareTo(way) : -Vector3.UnitY;
+        var talon = isRaised
+            ? Sickle(end, way, hook, claw, 1.15f * girth)
+            : Claw(end + way * 0.4f * girth, way, hook, claw, 0.62f * girth, 0.7f * girth / claw);
+        return toe.Add(new Tube([new(root, girth), new(middle, 0.85f * girth), new(end, 0.66f * girth)]))
+            .Add(new Ovoid(middle, 0.97f * girth), 0.2f * girth).Add(new Ovoid(middle.Towards(end, 0.85f), 0.78f * girth), 0.2f * girth)
+            .Add(talon with { Anchor = toe.Tip });
+    }
+
+    private Part SculptFinger(Part arm, SaurianLimb limb, int index)
+    {
+        var (joint, spread) = (limb.Joint / 100, (limb.Digits - 1) / 2f - index);
+        var (along, up) = ((arm[4] - arm[3]).Normalized(), Ahead(arm[3], arm[4]));
+        var (length, girth) = (limb.Reach / 100 * (index == 0 ? 0.68f : 1.12f - 0.12f * index), 0.52f * joint);
+        var scale = index == 0 ? limb.InnerClaw : 1;
+        var (way, curl) = ((along + up * 0.42f * spread).Normalized(), (-Vector3.UnitX - 0.9f * up).Normalized());
+        var root = arm[4] + up * 0.7f * spread * joint + along * 0.15f * joint;
+        var middle = root + way * 0.55f * length;
+        var bent = (way + 0.4f * curl).Normalized();
+        var end = middle + bent * 0.45f * length;
+        var finger = Figure.Pair("finger", arm, 0, root, middle, end, end + bent * scale * limb.Claw / 100);
+        finger.Hinge = Vector3.Cross(way, curl).Normalized();
+        Section[] bones =
+        [
+            new(root - way * 0.7f * joint, girth), new(root.Towards(middle, 0.4f), 0.9f * girth), new(middle, girth), new(middle.Towards(end, 0.5f), 0.75f * girth),
+            new(end, 0.82f * girth), new(end + bent * 0.6f * girth, 0.5f * girth),
+        ];
+        var talon = Claw(end, bent, curl.SquareTo(bent), scale * limb.Claw / 100, 0.75f * girth * MathF.Sqrt(scale), 0.6f);
+        return finger.Add(Piece.Strand(bones, sides: 8, rings: 11)).Add(talon with { Anchor = finger.Tip });
+    }
+}

@@ -1,0 +1,69 @@
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>The fluted shield of a horned dinosaur, in the head's measures. It leans back by so many degrees.</summary>
+internal sealed record Frill(SaurianHead Head, float Width, float Height, float Lean)
+{
+    private readonly Vector3 _up = new(0, MathF.Cos(float.DegreesToRadians(Lean)), -MathF.Sin(float.DegreesToRadians(Lean)));
+
+    /// <summary>How far the points round its rim stand out, as a share of the radius.</summary>
+    public float Scallops { get; init; }
+
+    /// <summary>Whether the bone has two openings, over which the skin sinks and darkens.</summary>
+    public bool HasWindows { get; init; }
+
+    private Vector3 Facing => new(0, -_up.Z, _up.Y);
+
+    private Vector3 Centre => new Vector3(0, 15, 12) + _up * 0.55f * Height;
+
+    /// <summary>A place on the shield, by degrees from the top and share of the radius.</summary>
+    public (float X, float Y, float Z) At(float degrees, float share)
+    {
+        var (x, y) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var within = MathF.Min(share, 1);
+        var at = Centre + Vector3.UnitX * x * share * Width + _up * y * share * Height + Facing * Bow(x * within, y * within);
+        return (at.X, at.Y, at.Z);
+    }
+
+    /// <summary>Adds the shield, and the flaring cheekbones that it springs from.</summary>
+    public Frill Sculpt(Maquette figure)
+    {
+        var unit = Head.Unit;
+        var bounds = Box.Around(Head.At(0, Centre.Y, Centre.Z), 1.4f * MathF.Max(Width, Height) * unit);
+        var shield = new Custom(bounds, Shield);
+        Head.AddCrest(shield, 6);
+        var cheekbone = new Plate([Head.At(17, 0, 38), Head.At(29, -21, 24), Head.At(23, 4, 12)], 3 * unit);
+        Head.Skull.Add(cheekbone.BothSides(), 4 * unit);
+        Head.AddHorn(4, (28, -19, 24), (35, -29, 22));
+        figure.Refine(Box.Around([Place(0, 1.1f), Place(90, 1.1f), Place(-90, 1.1f), Place(180, 1)]), 1.3f * unit);
+        if (HasWindows)
+        {
+            figure.Stain(new Ovoid(Place(48, 0.52f), 0.3f * Width * unit).BothSides(), 0xE4D2A0, 1.5f * unit);
+            figure.Stain(new Ovoid(Place(48, 0.52f), 0.22f * Width * unit).BothSides(), 0x2C2420, 1.5f * unit, 0.85f);
+        }
+
+        return this;
+    }
+
+    // The sides sweep back round the neck and the top curls up.
+    private static float Bow(float x, float y) => 5 * y * y - 16 * x * x;
+
+    private Vector3 Place(float degrees, float share) => At(degrees, share) is var (x, y, z) ? Head.At(x, y, z) : default;
+
+    private float Shield(Vector3 point)
+    {
+        var local = Head.Local(point) - Centre;
+        var (x, y) = (MathF.Abs(local.X) / Width, Vector3.Dot(local, _up) / Height);
+        var (reach, round) = (MathF.Sqrt(x * x + y * y), MathF.Atan2(x, y));
+        var flutes = 0.55f * MathF.Cos(17 * MathF.Atan2(x, y + 0.7f)) * Ease.Step(-0.5f, 0.3f, y);
+        var window = HasWindows ? Ease.Step(0.32f, 0.18f, Vector2.Distance(new(x, y), new(0.39f, 0.35f))) : 0;
+        var thickness = 3.2f + flutes * (1 - window) - 1.2f * window + 1.1f * Ease.Step(0.74f, 0.9f, reach)
+            - 1.8f * Ease.Step(0.95f, 1.12f, reach) + 1.8f * Ease.Step(0.16f, 0, x);
+        var face = 0.78f * MathF.Abs(Vector3.Dot(local, Facing) - Bow(MathF.Min(x, 1.1f), Math.Clamp(y, -1.1f, 1.1f))) - thickness;
+        var rim = 1 + Scallops * (1 - MathF.Abs(MathF.Sin(11 * round))) * Ease.Step(2.6f, 2.3f, round);
+        var edge = MathF.Max(0.85f * (reach - rim) * MathF.Min(Width, Height), local.Z + Centre.Z - 24);
+        return Head.Unit * Ease.Max(face, edge, 2);
+    }
+}
