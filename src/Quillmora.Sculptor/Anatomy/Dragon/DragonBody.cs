@@ -16,7 +16,7 @@ public sealed partial class DragonBody
     {
         Body = build.Sculpt(figure);
         (figure.Triangles, figure.Cell, figure.TextureSize) = (42_500, cell / 100, 768);
-        figure.Roles = Roles;
+        (figure.Roles, Body.Tail.Supple) = (Roles, true);
         AddBellyPlates();
         SculptFace(build.Head);
     }
@@ -70,9 +70,7 @@ public sealed partial class DragonBody
         float[] places = [.. Walk(from, to, degrees, _ => spacing / 100)];
         foreach (var (near, far) in places.Zip(places.Skip(1)))
         {
-            var (front, back) = (Ray(near), Ray(far));
-            Owner(near).Add(Piece.Spike(front(0), front(1.12f), 0.008f) with { Tag = "display", Anchor = front(0.1f) })
-                .Add(Web(front, back, 0.22f, 3, 5));
+            AddPanel(Owner(near), Ray(near), Ray(far));
         }
 
         Func<float, Vector3> Ray(float place)
@@ -81,6 +79,19 @@ public sealed partial class DragonBody
             var reach = (outwards + 0.65f * aft) * Curves.Profile((place - from) / (to - from), heights) / 100;
             return t => at - outwards * 0.01f + reach * t;
         }
+    }
+
+    /// <summary>A rayed fin behind a limb, which dwindles from a length in hundredths at one station to nothing at another.</summary>
+    public void AddFin(Part limb, float from, float to, float length)
+    {
+        const int panels = 3;
+        for (var i = 0; i < panels; i++)
+        {
+            AddPanel(limb, Ray(i / (float)panels), Ray((i + 1f) / panels));
+        }
+
+        Func<float, Vector3> Ray(float share) => t =>
+            limb.At(float.Lerp(from, to, share)) + new Vector3(0.3f, 0.3f - 0.5f * share, -1) * t * (0.04f + length / 100 * (1 - share * share));
     }
 
     /// <summary>Flame-like locks along the spine, in the body's skin row unless given another.</summary>
@@ -130,6 +141,10 @@ public sealed partial class DragonBody
             },
             0.002f, along, across) with
         { Tag = "membrane" };
+
+    private static void AddPanel(Part part, Func<float, Vector3> ray, Func<float, Vector3> next) => part
+        .Add(Piece.Strand([new(ray(0), 0.009f), new(ray(1.14f), 0)], sides: 4, rings: 3) with { Tag = "display" })
+        .Add(Web(ray, next, 0.22f, 3, 5));
 
     private Part Owner(float place) => place < 1 ? Body.Neck : place < 2 ? Body.Trunk : Body.Tail;
 

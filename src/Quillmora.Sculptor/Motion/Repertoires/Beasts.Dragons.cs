@@ -8,10 +8,16 @@ internal static partial class Beasts
     public static Repertoire Dragons => field ??= Repertoire with
     {
         Bearing = Haughty,
+        Stances = new() { { "sleep", 4, Coiled }, Repertoire.Stances },
         Gaits = new() { { "fly|glid", 1.4f, DragonFlight }, Repertoire.Gaits },
         Actions = new()
         {
-            { "(?<!stationary to )fall|fly.*faint", 1.6f, Plummeting, Whole },
+            { "(fall|fly).*faint", 2.2f, (p, m) => Through(k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)(p, m), Whole },
+            { "hit fall", 1.6f, (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)), k => Plummeting(k, m))(p, m), Whole },
+            { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
+            { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
+            { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
+            { "threaten", 2, Cycle(p => Menacing(p, -16), p => Menacing(p, 0).Jaw(12), p => Menacing(p, 16), p => Menacing(p, 0)) },
             {
                 "fire ball|spit", 1.5f,
                 Gesture(Inhaling, p => Inhaling(p).Neck(-8).Jaw(12), p => Breathing(p, 0).Hips(0, 0, 6), p => Breathing(p, 0).Jaw(-30))
@@ -42,12 +48,35 @@ internal static partial class Beasts
     {
         p.Wings(64 + 2 * m.Sway(), -6, 38).WingTips(-34, 0, -30).Hips(0, -0.6f * m.Pulse());
         var prowls = m.Cue.Says("walk|run");
-        return m.Cue.Says(Flight)
+        return m.Cue.Says(Flight + "|faint|sleep")
             ? p : p.Wave(Channel.SideWave, Winged(m) ? 14 : 20, prowls ? m.Time : 0.1f).TailTip(24, 20).Jaw(prowls ? 13 : 0);
     }
 
-    private static Pose DragonFlight(Pose p, Moment m) =>
-        !Winged(m) ? Winding(p, m) : m.Cue.Says("glid") ? Glide(p, m) : m.Cue.Says("stationary") ? Hover(p, m) : Fly(p, m).NeckLevel(-18);
+    private static Pose DragonFlight(Pose p, Moment m)
+    {
+        if (!Winged(m) || m.Cue.Says("glid"))
+        {
+            return Winged(m) ? Glide(p, m) : Winding(p, m);
+        }
+
+        // Wings this long beat shallowly and from high up, or their tips would strike the ground.
+        (m.Cue.Says("stationary") ? Hover(p, m) : Fly(p, m).NeckLevel(-18)).Rise(55);
+        var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
+        return p.Wings(0.78f * wing.X + 8, wing.Y, wing.Z).WingTips(0.75f * tip.X, tip.Y, tip.Z);
+    }
+
+    private static Pose Coiled(Pose p, Moment m) => p.Low(100, 100).Spine(0, -44).NeckDown(36).Neck(0, -52).Head(-30 + m.Sway(), -14)
+        .Feet(12, 0, 8, 0, 20).Paws(8, 0, 34, -20).Tail(14, -85).TailTip(-34, -50);
+
+    /// <summary>Flat on its belly with the wings spread over the ground: on its side it would lie on one of them.</summary>
+    private static Pose Slain(Pose p) => p.Low(100, 100).Spine(0, -14).NeckDown(62).Neck(0, -30).Head(-34, -10, 16).Jaw(14)
+        .Feet(18, 0, -26, 30, 20).LeftPaw(22, 0, 40, -20).RightPaw(22, 0, 18, -10).Tail(6, -30).TailTip(-32, 60)
+        .Wings(-6, -6, 24).WingTips(-6);
+
+    private static Pose Stricken(Pose p) => p.Neck(-20, 14).Head(-24, 10).Jaw(42).Tail(16, 24);
+
+    private static Pose Menacing(Pose p, float yaw) =>
+        Flared(p).Low(14, 0).Neck(-10, yaw).Head(16, -0.5f * yaw).Jaw(36).LeftPaw(10, 0, 16).RightPaw(10, 0, -6).Tail(26, 2 * yaw).TailTip(20);
 
     /// <summary>Swims through the air, with the head held steady and the claws paddling.</summary>
     private static Pose Winding(Pose p, Moment m) =>

@@ -113,7 +113,15 @@ internal static partial class People
         },
         { "(walking|running|run) jump|jump(?<=creature jump)", 1.1f, Leap, Whole },
         {
-            "jump.*(attack|claw|bite)", 1.3f,
+            "jump.*bite", 1.3f,
+            Gesture(
+                Wound,
+                p => p.Rise(18).Tilt(18).Look(-20).Feet(4, 8, -34, 60).Hands(50, -30, -40).Jaw(14),
+                p => p.Aloft().Rise(36).Tilt(42).Spine(-16).Look(-30).Feet(6, 26, -20, 70).Hands(34, 34, 78, 60).Fingers(45, 10).Jaw(26),
+                p => Landed(p).Hands(-6, -20, 60).Look(6, 14, 16).Jaw(-24)), Whole
+        },
+        {
+            "jump.*(attack|claw)", 1.3f,
             Gesture(
                 Wound,
                 p => Stretched(p).Rise(20).Jaw(30),

@@ -76,6 +76,8 @@ internal static partial class People
                 p => p.Hips(0, -26).Tilt(24).Spine(14).Hands(84, -32, 22, 70))
         },
         { "cast|magic.*attack", 1.6f, Spell },
+        { "forward double claw", 1.4f, Both(Pounce, Rake) },
+        { "claw forward", 1.2f, Both(Pounce, Slash) },
         { "axe double|double claw", 1.4f, Rake },
         { "axe|smash", 1.4f, Chop },
         {
@@ -134,6 +136,11 @@ internal static partial class People
         var stoop = p[Channel.Tilt].X;
         return p.Tilt(-stoop * 0.8f).Hips(0, stoop * 0.16f, stoop * 0.2f).Spine(-12).Look(stoop * 0.8f).Jaw(26).Fists();
     }
+
+    /// <summary>A long step that carries the weight into a blow.</summary>
+    private static Move Pounce => Gesture(
+        p => p.Hips(0, 0, 6).LeftFoot(14, 16, 26, 20), p => p.Hips(0, -9, 22).LeftFoot(14, 0, 54, 0, 14),
+        p => p.Hips(0, -9, 22).LeftFoot(14, 0, 54, 0, 14), p => p.Hips(0, -2, 9).LeftFoot(14, 12, 30, 20));
 
     private static Pose Howling(Pose p) => Risen(p).Spine(-12).Look(-34).Jaw(-10).Hands(56, -62, -22, -30, 10).Fingers(45, 12);
 

@@ -10,8 +10,8 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
     {
         Body =
         [
-            (-215, 50, 47.5f, 1), (-180, 41, 33, 2.2f), (-135, 38, 24, 4), (-90, 47, 27, 6), (-42, 59, 34, 8.5f), (0, 64, 37, 10.5f), (30, 66, 39, 11), (62, 65, 33, 13.5f),
-            (90, 64, 31, 13.5f), (110, 59, 38, 9),
+            (-235, 58, 55.5f, 1), (-205, 54, 47, 2), (-168, 35, 23, 3.4f), (-130, 30, 14, 5), (-88, 43, 22, 6.6f), (-42, 62, 37, 8.5f),
+            (0, 70, 42, 10.5f), (30, 72, 45, 11), (62, 68, 35, 13.5f), (90, 64, 29, 14), (110, 59, 37, 9),
         ],
         Neck = [(94, 48, 11.5f, 14), (120, 56, 9, 11), (134, 78, 7.4f, 8.8f), (138, 101, 6.4f, 7.6f), (153, 115, 5.8f, 6.8f)],
         Head = new(
@@ -24,7 +24,7 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
             Teeth = (12, 4.5f),
             Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Talons, 13, 7.2f, 3.5f, (10, 49, 0), (19, 31, 14), (19, 13, -5), (19, 3.6f, 2)) { Reach = 14, Claw = 4.5f },
+        Hind = new(SaurianFoot.Talons, 13, 7.2f, 3.5f, (10, 54, 0), (19, 34, 15), (19, 15, -6), (19, 3.6f, 2)) { Reach = 14, Claw = 4.5f },
         Fore = new(SaurianFoot.Talons, 9.6f, 6.3f, 3.3f, (12, 44, 94), (20, 27, 82), (19, 10, 93), (19, 3.4f, 97)) { Reach = 13, Claw = 4.5f },
         Folds = 0.35f,
     };
@@ -48,10 +48,12 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
         var cheek = dragon.AddFan(head.Skull, (14, -2, 18), (30, 24, -16), (40, 8, -24), (40, -12, -22), (30, -28, -10));
         dragon.AddHorn(3.6f, (10, 13, 18), (15, 21, -6), (17, 24, -32));
         dragon.AddFangs(86, 8);
-        dragon.AddSail(0.22f, 2.99f, [10, 10, 7, 15, 11, 9, 12, 20], 8);
+        dragon.AddSail(0.22f, 2.99f, [12, 15, 8, 26, 20, 9, 15, 9, 28], 9);
         dragon.AddScales(4, 124, 2.9f, 0.03f);
         dragon.ArmourLegs(6.2f, 0.02f);
-        dragon.AddSail(2.5f, 2.99f, [3, 9, 18], 8, 180);
+        dragon.AddSail(2.5f, 2.99f, [3, 10, 24], 9, 180);
+        dragon.AddFin(body.Foreleg, 2.1f, 2.9f, 17);
+        dragon.AddFin(body.HindLeg, 1.5f, 2.5f, 15);
 
         var rig = figure.Rig.Spread(body.Trunk, 0.2f, 4, ["Spine", .. Rig.Numbered("spine_#", 1, 3), "Chest"]).Spread(body.Neck, Rig.Numbered("neck_#", 1, 5))
             .Spread(body.Tail, Rig.Numbered("tail_#", 1, 15)).Bind(head.Skull, "head").Bind(head.Jaw, "jaw").At(head.Jaw, 0.55f, "jaw_middle")
