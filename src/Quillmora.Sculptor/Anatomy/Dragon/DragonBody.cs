@@ -16,7 +16,7 @@ public sealed partial class DragonBody
     {
         Body = build.Sculpt(figure);
         (figure.Triangles, figure.Cell, figure.TextureSize) = (42_500, cell / 100, 768);
-        (figure.Roles, Body.Tail.Supple) = (Roles, true);
+        figure.Roles = Roles;
         AddBellyPlates();
         SculptFace(build.Head);
     }

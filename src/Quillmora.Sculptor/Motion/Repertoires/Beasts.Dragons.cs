@@ -9,7 +9,7 @@ internal static partial class Beasts
     {
         Bearing = Haughty,
         Stances = new() { { "sleep", 4, Coiled }, Repertoire.Stances },
-        Gaits = new() { { "fly|glid", 1.4f, DragonFlight }, Repertoire.Gaits },
+        Gaits = new() { { "fly|glid|hover", 1.4f, DragonFlight }, Repertoire.Gaits },
         Actions = new()
         {
             { "(fall|fly).*faint", 2.2f, (p, m) => Through(k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)(p, m), Whole },
@@ -60,7 +60,7 @@ internal static partial class Beasts
         }
 
         // Wings this long beat shallowly and from high up, or their tips would strike the ground.
-        (m.Cue.Says("stationary") ? Hover(p, m) : Fly(p, m).NeckLevel(-18)).Rise(55);
+        (m.Cue.Says("stationary|hover") ? Hover(p, m) : Fly(p, m).NeckLevel(-18)).Rise(55);
         var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
         return p.Wings(0.78f * wing.X + 8, wing.Y, wing.Z).WingTips(0.75f * tip.X, tip.Y, tip.Z);
     }

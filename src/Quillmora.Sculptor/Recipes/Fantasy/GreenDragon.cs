@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Rigging;
 
@@ -29,6 +30,9 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
 
     private static readonly Wingspread Spread =
         new(new(13, 94, 70), new(62, 99, 46), new(126, 104, 88), 6.6f, 64, (4, 158), (38, 144), (72, 122));
+
+    /// <summary>A dry hide is paler and yellower than a wet one.</summary>
+    private static readonly Color Dust = new(1.25f, 1.18f, 1.05f);
 
     private static readonly DragonHide[] Colourings =
     [
@@ -66,8 +70,8 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
         figure.Roles = wing.Roles;
         foreach (var (i, painter) in Colourings.Select(hide => hide.On(dragon)).Index())
         {
-            figure.Coat($"{i}", painter, 0.68f);
-            figure.Coat($"{i + 4}", painter, 0.1f);
+            figure.Coat($"{i}", new MaterialFile { Color = new Color(0.8f, 0.8f, 0.8f), Smoothness = 0.78f }, painter);
+            figure.Coat($"{i + 4}", new MaterialFile { Color = Dust, Smoothness = 0.05f }, painter);
         }
     }
 }
