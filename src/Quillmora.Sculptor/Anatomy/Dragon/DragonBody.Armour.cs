@@ -49,7 +49,9 @@ public sealed partial class DragonBody
         }
     }
 
-    /// <summary>Bands of low scales that shrink down a limb and leave bare the side that faces away from <paramref name="facing"/>.</summary>
+    /// <summary>
+    /// Bands of low scales that shrink down a limb and leave bare the side that faces away from <paramref name="facing"/>.
+    /// </summary>
     internal void AddSleeve(Part limb, float from, float to, float size, float keel, Vector3? facing = null)
     {
         var band = 0;
@@ -85,7 +87,8 @@ public sealed partial class DragonBody
         Vector3 Down(float station) => (limb.At(station + 0.25f) - limb.At(station - 0.25f)).Normalized();
 
         Vector3 Round(float station, float degrees) =>
-            limb.Surface(limb.At(station), Rotations.About(Down(station), degrees).Rotate((facing ?? Vector3.UnitX).SquareTo(Down(station))));
+            limb.Surface(limb.At(station), Rotations.About(Down(station), degrees)
+                .Rotate((facing ?? Vector3.UnitX).SquareTo(Down(station))));
     }
 
     /// <summary>One row of broad plates down the front of a foot or a toe.</summary>
@@ -109,7 +112,12 @@ public sealed partial class DragonBody
         aft = aft.SquareTo(outwards);
         var (across, size) = (Vector3.Cross(outwards, aft), MathF.Min(width, length));
         var (outline, peak) = (Array.ConvertAll(ScaleOutline, Lay), Lay(new Vector3(0, 0.45f, 0.07f + keel)));
-        return new Piece([outline, Array.ConvertAll(outline, _ => peak)]) { Tag = "scale", Facing = outwards, Shade = t => 0.9f + 0.1f * t };
+        return new Piece([outline, Array.ConvertAll(outline, _ => peak)])
+        {
+            Tag = "scale",
+            Facing = outwards,
+            Shade = t => 0.9f + 0.1f * t,
+        };
 
         Vector3 Lay(Vector3 corner)
         {
@@ -119,7 +127,8 @@ public sealed partial class DragonBody
     }
 
     /// <summary>The distance from the body together with its right limbs and the fillets that join them to it.</summary>
-    private float Fleshed(Vector3 point) => Limbs.Aggregate(Distance(point), (near, limb) => Ease.Min(near, limb.Distance(point), limb.Blend));
+    private float Fleshed(Vector3 point) =>
+        Limbs.Aggregate(Distance(point), (near, limb) => Ease.Min(near, limb.Distance(point), limb.Blend));
 
     /// <summary>Broad plates from the throat to the tail, each lapping over the next.</summary>
     private void AddBellyPlates()

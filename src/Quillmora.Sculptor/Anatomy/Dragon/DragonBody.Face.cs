@@ -21,7 +21,8 @@ public sealed partial class DragonBody
     {
         var (skull, unit, eye, radius) = (Head.Skull, Head.Unit, Head.Local(Head.Eye[0]), plan.Eye.Radius);
         Section[] brow =
-            [AtEye(-0.9f, 0.1f, 2.6f, 0.3f), AtEye(0.3f, 0.85f, 0.8f, 0.55f), AtEye(0.6f, 1.6f, -1.3f, 0.75f), AtEye(0.2f, 2.1f, -3.4f, 0.5f)];
+            [AtEye(-0.9f, 0.1f, 2.6f, 0.3f), AtEye(0.3f, 0.85f, 0.8f, 0.55f), AtEye(0.6f, 1.6f, -1.3f, 0.75f),
+                AtEye(0.2f, 2.1f, -3.4f, 0.5f)];
         Section[] cheek = [Ridge(eye.Z + 20, 78, 1.2f), Ridge(eye.Z + 4, 76, 2.6f), Ridge(eye.Z - 12, 74, 4.2f), Ridge(8, 66, 4.4f)];
         Section[] nasal = [Ridge(eye.Z + 9, 26, 2), Ridge(62, 28, 2.2f), Ridge(plan.Nostril.Z - 12, 30, 2)];
         var (nose, flare) = (plan.Nostril, plan.Nostril.Radius);

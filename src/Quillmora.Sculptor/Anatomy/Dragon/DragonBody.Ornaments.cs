@@ -94,7 +94,8 @@ public sealed partial class DragonBody
         foreach (var station in Enumerable.Range(0, bones.Length).Where(i => bones[i] is not null))
         {
             Figure.Sway(toes[1], station, spot => spot.Position.X > 0 && others.Contains(spot.Place.Part)
-                ? Ease.Step(station - 0.2f, station + 0.3f, spot.Place.Part.StationOf(spot.Place.Part[0].X < 0 ? spot.Position.Mirrored() : spot.Position))
+                ? Ease.Step(station - 0.2f, station + 0.3f,
+                    spot.Place.Part.StationOf(spot.Place.Part[0].X < 0 ? spot.Position.Mirrored() : spot.Position))
                 : 0);
         }
     }

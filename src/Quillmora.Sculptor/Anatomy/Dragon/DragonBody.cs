@@ -29,7 +29,9 @@ public sealed partial class DragonBody
 
     public Roles Roles(Skeleton skeleton) => Body.Roles(skeleton) with { Plan = BodyPlan.Dragon };
 
-    /// <summary>The skin at a place, so many degrees round from the spine, with the ways that lead out of it and towards the tail.</summary>
+    /// <summary>
+    /// The skin at a place, so many degrees round from the spine, with the ways that lead out of it and towards the tail.
+    /// </summary>
     public (Vector3 At, Vector3 Outwards, Vector3 Aft) Skin(float place, float degrees = 0)
     {
         var aft = (Core(MathF.Min(place + 0.13f, 3)) - Core(MathF.Max(place - 0.13f, 0))).Normalized();
@@ -91,7 +93,8 @@ public sealed partial class DragonBody
         }
 
         Func<float, Vector3> Ray(float share) => t =>
-            limb.At(float.Lerp(from, to, share)) + new Vector3(0.3f, 0.3f - 0.5f * share, -1) * t * (0.04f + length / 100 * (1 - share * share));
+            limb.At(float.Lerp(from, to, share))
+                + new Vector3(0.45f, 0.6f - 0.4f * share, -0.75f) * t * (0.04f + length / 100 * (1 - share * share));
     }
 
     /// <summary>Flame-like locks along the spine, in the body's skin row unless given another.</summary>
@@ -101,7 +104,9 @@ public sealed partial class DragonBody
         {
             var (at, outwards, aft) = Skin(place, degrees);
             var length = Curves.Profile((place - from) / (to - from), lengths) / 100 * (0.8f + 0.4f * Grain.Chance(i, (int)degrees));
-            var flame = Flame(at - outwards * 0.01f, (outwards + 0.8f * aft) * 0.8f * length, outwards - 0.8f * aft) with { Anchor = at, Row = row };
+            var flame = Flame(
+                at - outwards * 0.01f, (outwards + 0.8f * aft) * 0.8f * length, outwards - 0.8f * aft) with
+            { Anchor = at, Row = row };
             _ = degrees == 0 ? Owner(place).Add(flame) : Owner(place).AddBoth(flame);
         }
     }
@@ -110,11 +115,13 @@ public sealed partial class DragonBody
     public void AddSpade(float length, float width)
     {
         var (root, way) = (Core(2.985f), Skin(3).Aft * length / 100);
-        var blade = Piece.Blade([root - 0.15f * way, root + 0.4f * way, root + way], Vector3.UnitY, 0.012f, 0.01f, width / 100, 0.006f * width, 0.003f * width, 0);
+        var blade = Piece.Blade([root - 0.15f * way, root + 0.4f * way, root + way], Vector3.UnitY, 0.012f, 0.01f, width / 100,
+            0.006f * width, 0.003f * width, 0);
         Body.Tail.Add(blade with { Tag = "display", Anchor = root });
         foreach (var side in new[] { Vector3.UnitY, -Vector3.UnitY })
         {
-            var barb = Piece.Spike(root + 0.25f * way + side * 0.003f * width, root - 0.25f * way + side * 0.014f * width, 0.005f * width, flat: 0.3f);
+            var barb = Piece.Spike(
+                root + 0.25f * way + side * 0.003f * width, root - 0.25f * way + side * 0.014f * width, 0.005f * width, flat: 0.3f);
             Body.Tail.Add(barb with { Tag = "display", Anchor = root });
         }
     }
@@ -123,12 +130,16 @@ public sealed partial class DragonBody
     public static Piece Flame(Vector3 root, Vector3 reach, Vector3 sway)
     {
         var (length, across) = (reach.Length(), sway.SquareTo(reach.Normalized()));
-        Vector3[] path = [root, root + 0.35f * reach + 0.05f * length * across, root + 0.7f * reach - 0.07f * length * across, root + reach + 0.04f * length * across];
-        return Piece.Blade(path, across, 0.05f * length, 0.09f * length, 0.14f * length, 0.1f * length, 0.05f * length, 0) with { Tag = "hair" };
+        Vector3[] path = [root, root + 0.35f * reach + 0.05f * length * across, root + 0.7f * reach - 0.07f * length * across,
+            root + reach + 0.04f * length * across];
+        return Piece.Blade(
+            path, across, 0.05f * length, 0.09f * length, 0.14f * length, 0.1f * length, 0.05f * length, 0) with
+        { Tag = "hair" };
     }
 
     /// <summary>Skin between two spars, whose free edge is drawn in by the share <paramref name="scallop"/>.</summary>
-    internal static Piece Web(Func<float, Vector3> near, Func<float, Vector3> far, float scallop, int along, int across, float billow = 0) =>
+    internal static Piece Web(
+        Func<float, Vector3> near, Func<float, Vector3> far, float scallop, int along, int across, float billow = 0) =>
         Piece.Sheet(
             (u, v) =>
             {

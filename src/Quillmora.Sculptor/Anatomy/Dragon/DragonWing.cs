@@ -8,7 +8,8 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <summary>The right wing, spread level, in hundredths. Bearings are degrees back from straight out.</summary>
 /// <param name="Girth">Half the thickness of the upper arm.</param>
 /// <param name="Strut">The length of the spur that carries the membrane behind the elbow.</param>
-public sealed record Wingspread(Vector3 Shoulder, Vector3 Elbow, Vector3 Wrist, float Girth, float Strut, params (float Bearing, float Length)[] Fingers)
+public sealed record Wingspread(
+    Vector3 Shoulder, Vector3 Elbow, Vector3 Wrist, float Girth, float Strut, params (float Bearing, float Length)[] Fingers)
 {
     /// <summary>How far the membrane's edge is drawn in between the fingers.</summary>
     public float Scallop { get; init; } = 0.17f;
@@ -25,12 +26,14 @@ public sealed class DragonWing
     {
         (_dragon, _body, _girth) = (dragon, dragon.Body, plan.Girth / 100);
         var (shoulder, elbow, wrist) = (plan.Shoulder / 100, plan.Elbow / 100, plan.Wrist / 100);
-        Arm = _body.Figure.Pair("wing", _body.Trunk, 0.6f * _girth, shoulder with { X = 0.3f * shoulder.X }, shoulder, elbow, wrist, wrist + Heading(10) * 1.1f * _girth);
+        Arm = _body.Figure.Pair("wing", _body.Trunk, 0.6f * _girth, shoulder with { X = 0.3f * shoulder.X }, shoulder, elbow, wrist,
+            wrist + Heading(10) * 1.1f * _girth);
         (Arm.Rooted, Arm.Hinge) = (true, Vector3.UnitY);
         SculptArm();
         dragon.AddSleeve(Arm, 0.3f, 2.9f, 1.2f * plan.Girth, 0.03f, new Vector3(0, 0.2f, 1));
         Thumb = SculptDigit(Arm.At(3.2f), -75, 1.9f * _girth, 14, 0.42f * _girth);
-        Fingers = Array.ConvertAll(plan.Fingers, finger => SculptDigit(Arm.At(3.5f), finger.Bearing, finger.Length / 100, 9, 0.36f * _girth));
+        Fingers = Array.ConvertAll(plan.Fingers, finger =>
+            SculptDigit(Arm.At(3.5f), finger.Bearing, finger.Length / 100, 9, 0.36f * _girth));
         foreach (var (near, far) in Fingers.Zip(Fingers.Skip(1)))
         {
             Sling(near, t => near.At(3 * t), far, t => far.At(3 * t), plan.Scallop);
@@ -38,7 +41,8 @@ public sealed class DragonWing
 
         // The strut halves the angle of the elbow, so it keeps its place as the wing folds.
         var strut = elbow + ((elbow - shoulder).Normalized() + (elbow - wrist).Normalized()).Normalized() * plan.Strut / 100;
-        Arm.Add(Piece.Strand([new(elbow, 0.42f * _girth), new(elbow.Towards(strut, 0.4f), 0.2f * _girth), new(elbow.Towards(strut, 1.1f), 0.002f)]));
+        Arm.Add(Piece.Strand(
+            [new(elbow, 0.42f * _girth), new(elbow.Towards(strut, 0.4f), 0.2f * _girth), new(elbow.Towards(strut, 1.1f), 0.002f)]));
         Sling(Fingers[^1], t => Fingers[^1].At(3 * t), Arm, t => ToStrut(Arm.At(3.4f), t), 0.8f * plan.Scallop);
         Sling(Arm, t => ToStrut(shoulder, t), _body.Trunk, Flank, 0.7f * plan.Scallop);
         Arm.Add(DragonBody.Web(t => elbow.Towards(shoulder, t), t => elbow.Towards(wrist, t), 0.3f, 4, 7) with { SlungTo = Arm });
@@ -72,7 +76,8 @@ public sealed class DragonWing
         var (g, ahead) = (_girth, Vector3.UnitZ * _girth);
         Arm.Add(new Tube([new(Arm[0], g), new(Arm[1], 1.25f * g), new(Arm.At(1.5f), 0.85f * g), new(Arm[2], 0.6f * g)], Vector3.UnitY))
             .Add(Ovoid.Between(Arm.At(1.1f) + 0.5f * ahead, Arm.At(1.9f) + 0.4f * ahead, 0.75f * g, 0.75f * g, Vector3.UnitY), 0.2f * g)
-            .Add(new Tube([new(Arm[2], 0.68f * g), new(Arm.At(2.25f), 0.76f * g), new(Arm.At(2.7f), 0.44f * g), new(Arm[3], 0.44f * g)], Vector3.UnitY), 0.3f * g)
+            .Add(new Tube([new(Arm[2], 0.68f * g), new(Arm.At(2.25f), 0.76f * g), new(Arm.At(2.7f), 0.44f * g), new(Arm[3], 0.44f * g)],
+                Vector3.UnitY), 0.3f * g)
             .Add(new Ovoid(Arm.At(3.4f), new Vector3(0.8f, 0.48f, 0.62f) * g), 0.4f * g);
     }
 

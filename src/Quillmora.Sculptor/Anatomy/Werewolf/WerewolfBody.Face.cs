@@ -8,7 +8,8 @@ public sealed partial class WerewolfBody
     public void Snarl()
     {
         var (skull, size, eye) = (Head.Skull, Head.Length, Head.Local(Head.Eye[0]));
-        Section[] brow = [OnBrow(-0.075f, 0.005f, 0.075f, 0.02f), OnBrow(-0.01f, 0.042f, 0.035f, 0.028f), OnBrow(0.05f, 0.075f, -0.05f, 0.026f)];
+        Section[] brow =
+            [OnBrow(-0.075f, 0.005f, 0.075f, 0.02f), OnBrow(-0.01f, 0.042f, 0.035f, 0.028f), OnBrow(0.05f, 0.075f, -0.05f, 0.026f)];
         skull.Add(new Tube(brow).BothSides(), 0.022f * size)
             .Carve(new Tube(Top(0.58f), 0.008f * size, Top(0.36f), 0.004f * size), 0.03f * size);
         foreach (var z in new[] { 0.66f, 0.725f, 0.79f })

@@ -5,7 +5,9 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class WerewolfBody
 {
-    /// <summary>Shaggy over the shoulders, down the spine and at the elbows, hips and hocks; the chest and the great muscles stay bare.</summary>
+    /// <summary>
+    /// Shaggy over the shoulders, down the spine and at the elbows, hips and hocks; the chest and the great muscles stay bare.
+    /// </summary>
     /// <param name="longRow">The skin row of the longest hair, which the plain skins go without.</param>
     public void AddFur(int longRow)
     {
@@ -63,8 +65,11 @@ public sealed partial class WerewolfBody
                 outwards * 0.4f * width * length, across * width * length, 3);
     }
 
-    /// <summary>Tries so many places round a stretch of a part, and sets a tuft of a length in centimetres at those that are wanted.</summary>
-    private static void Tufts(Part part, float from, float to, int tries, Vector3 flow, float length, Func<Vector3, Vector3, bool> wanted, int? row = null)
+    /// <summary>
+    /// Tries so many places round a stretch of a part, and sets a tuft of a length in centimetres at those that are wanted.
+    /// </summary>
+    private static void Tufts(
+        Part part, float from, float to, int tries, Vector3 flow, float length, Func<Vector3, Vector3, bool> wanted, int? row = null)
     {
         for (var i = 0; i < tries; i++)
         {

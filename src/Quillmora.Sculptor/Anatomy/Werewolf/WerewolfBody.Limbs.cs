@@ -22,7 +22,8 @@ public sealed partial class WerewolfBody
     {
         var shoulder = Human.Arm.Shoulder(Brawn) * new Vector3(ChestWidth, 1, 1.4f);
         var frame = Body.Moved(shoulder, 1.26f).Turned(Vector3.UnitZ, Human.Arm.Spread);
-        var arm = _figure.Pair("arm", Trunk, 0.025f, Body.At(3, 146, 0), frame.Origin, frame.At(Human.Arm.Elbow), frame.At(Human.Arm.Wrist));
+        var arm = _figure.Pair(
+            "arm", Trunk, 0.025f, Body.At(3, 146, 0), frame.Origin, frame.At(Human.Arm.Elbow), frame.At(Human.Arm.Wrist));
         arm.Add(frame.Place(BrawnyArm())).Hinge = -frame.X;
         _figure.Sway(arm, 0, spot => Body.Local(spot.Position) is { Y: < 156 } p && spot.A.Part.Name is "trunk" or "arm"
             ? Ease.Step(3, shoulder.X - 1, p.X) * Ease.Step(120, 143, p.Y)

@@ -8,7 +8,9 @@ using static Quillmora.Sculptor.Anatomy.Human.Masses;
 
 namespace Quillmora.Sculptor.Anatomy;
 
-/// <summary>A man's trunk and arms, swollen at the chest, on a wolf's legs and under a wolf's head. It is measured in centimetres.</summary>
+/// <summary>
+/// A man's trunk and arms, swollen at the chest, on a wolf's legs and under a wolf's head. It is measured in centimetres.
+/// </summary>
 public sealed partial class WerewolfBody
 {
     private const float ChestWidth = 1.38f;

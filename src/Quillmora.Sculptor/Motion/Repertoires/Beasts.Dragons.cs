@@ -12,8 +12,14 @@ internal static partial class Beasts
         Gaits = new() { { "fly|glid|hover", 1.4f, DragonFlight }, Repertoire.Gaits },
         Actions = new()
         {
-            { "(fall|fly).*faint", 2.2f, (p, m) => Through(k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)(p, m), Whole },
-            { "hit fall", 1.6f, (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)), k => Plummeting(k, m))(p, m), Whole },
+            {
+                "(fall|fly).*faint", 2.2f,
+                (p, m) => Through(k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)(p, m), Whole
+            },
+            {
+                "hit fall", 1.6f,
+                (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)), k => Plummeting(k, m))(p, m), Whole
+            },
             { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
             { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
             { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
@@ -27,7 +33,8 @@ internal static partial class Beasts
             { "^roar", 2.6f, Gesture(p => p.Low(14, 26).NeckLevel(40).Jaw(8), p => Rampant(p, -12), p => Rampant(p, 14)) },
             {
                 "sniff scratch roar", 5,
-                Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60), p => p.NeckDown(35).RightPaw(0, 0, -14),
+                Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60), p =>
+                    p.NeckDown(35).RightPaw(0, 0, -14),
                     p => Rampant(p, -12), p => Rampant(p, 14))
             },
             {
@@ -65,8 +72,8 @@ internal static partial class Beasts
         return p.Wings(0.78f * wing.X + 8, wing.Y, wing.Z).WingTips(0.75f * tip.X, tip.Y, tip.Z);
     }
 
-    private static Pose Coiled(Pose p, Moment m) => p.Low(100, 100).Spine(0, -44).NeckDown(36).Neck(0, -52).Head(-30 + m.Sway(), -14)
-        .Feet(12, 0, 8, 0, 20).Paws(8, 0, 34, -20).Tail(14, -85).TailTip(-34, -50);
+    private static Pose Coiled(Pose p, Moment m) => p.Low(130, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
+        .Feet(12, 0, 8, 0, 20).Paws(8, 0, 34, -20).Tail(24, -85).TailTip(-34, -50);
 
     /// <summary>Flat on its belly with the wings spread over the ground: on its side it would lie on one of them.</summary>
     private static Pose Slain(Pose p) => p.Low(100, 100).Spine(0, -14).NeckDown(62).Neck(0, -30).Head(-34, -10, 16).Jaw(14)
@@ -76,7 +83,8 @@ internal static partial class Beasts
     private static Pose Stricken(Pose p) => p.Neck(-20, 14).Head(-24, 10).Jaw(42).Tail(16, 24);
 
     private static Pose Menacing(Pose p, float yaw) =>
-        Flared(p).Low(14, 0).Neck(-10, yaw).Head(16, -0.5f * yaw).Jaw(36).LeftPaw(10, 0, 16).RightPaw(10, 0, -6).Tail(26, 2 * yaw).TailTip(20);
+        Flared(p).Low(14, 0).Neck(-10, yaw).Head(16, -0.5f * yaw).Jaw(36).LeftPaw(10, 0, 16).RightPaw(10, 0, -6).Tail(26, 2 * yaw)
+            .TailTip(20);
 
     /// <summary>Swims through the air, with the head held steady and the claws paddling.</summary>
     private static Pose Winding(Pose p, Moment m) =>

@@ -15,7 +15,8 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
         ],
         Neck = [(94, 48, 11.5f, 14), (120, 56, 9, 11), (134, 78, 7.4f, 8.8f), (138, 101, 6.4f, 7.6f), (153, 115, 5.8f, 6.8f)],
         Head = new(
-            48, 14, (0, 14, -7, -16, 14), (14, 21, -8, -22, 18), (34, 21, -6, -20, 17), (52, 13, -7, -19, 12.5f), (72, 7, -8, -18, 10), (90, 4, -7, -17, 8.5f),
+            48, 14, (0, 14, -7, -16, 14), (14, 21, -8, -22, 18), (34, 21, -6, -20, 17), (52, 13, -7, -19, 12.5f), (72, 7, -8, -18, 10),
+            (90, 4, -7, -17, 8.5f),
             (100, -3, -9, -15, 5))
         {
             Eye = (36, 9, 5.4f),
@@ -25,7 +26,11 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
             Gaunt = 0.35f,
         },
         Hind = new(SaurianFoot.Talons, 13, 7.2f, 3.5f, (10, 54, 0), (19, 34, 15), (19, 15, -6), (19, 3.6f, 2)) { Reach = 14, Claw = 4.5f },
-        Fore = new(SaurianFoot.Talons, 9.6f, 6.3f, 3.3f, (12, 44, 94), (20, 27, 82), (19, 10, 93), (19, 3.4f, 97)) { Reach = 13, Claw = 4.5f },
+        Fore = new(SaurianFoot.Talons, 9.6f, 6.3f, 3.3f, (12, 44, 94), (20, 27, 82), (19, 10, 93), (19, 3.4f, 97))
+        {
+            Reach = 13,
+            Claw = 4.5f,
+        },
         Folds = 0.35f,
     };
 
@@ -55,18 +60,22 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
         dragon.AddFin(body.Foreleg, 2.1f, 2.9f, 17);
         dragon.AddFin(body.HindLeg, 1.5f, 2.5f, 15);
 
-        var rig = figure.Rig.Spread(body.Trunk, 0.2f, 4, ["Spine", .. Rig.Numbered("spine_#", 1, 3), "Chest"]).Spread(body.Neck, Rig.Numbered("neck_#", 1, 5))
-            .Spread(body.Tail, Rig.Numbered("tail_#", 1, 15)).Bind(head.Skull, "head").Bind(head.Jaw, "jaw").At(head.Jaw, 0.55f, "jaw_middle")
+        var rig = figure.Rig.Spread(body.Trunk, 0.2f, 4, ["Spine", .. Rig.Numbered("spine_#", 1, 3), "Chest"])
+            .Spread(body.Neck, Rig.Numbered("neck_#", 1, 5))
+            .Spread(body.Tail, Rig.Numbered("tail_#", 1, 15)).Bind(head.Skull, "head").Bind(head.Jaw, "jaw")
+            .At(head.Jaw, 0.55f, "jaw_middle")
             .Bind(head.Eye, Sided("eye")).Bind(cheek, Sided("cheekFin"))
             .Spread(antenna, Sided(Rig.Numbered("anntenae_#", 1, 8))).Spread(whisker, Sided(Rig.Numbered("feeler_#", 1, 9)))
-            .Bind(body.HindLeg, Sided("rearLeg", "rearForeleg", "rearFoot")).Bind(body.Foreleg, [null, .. Sided("frontLeg", "frontForeleg", "frontFoot")])
+            .Bind(body.HindLeg, Sided("rearLeg", "rearForeleg", "rearFoot"))
+            .Bind(body.Foreleg, [null, .. Sided("frontLeg", "frontForeleg", "frontFoot")])
             .Bind(dragon.AddHeelToe(body.HindLeg, 7, 1.9f), Sided("backToe", "backClaw"))
             .Bind(dragon.AddHeelToe(body.Foreleg, 7, 1.8f), Sided("frontBackToe", "frontBackClaw"));
         dragon.BindTogether(body.Toes, Sided("rearToe1", "rearToe2", "rearClaws"));
         dragon.BindTogether(body.Fingers, Sided("frontToe1", "frontToe2", "frontClaws"));
         foreach (var (i, (y, z, height)) in new[] { (10, 52, 20), (17, 38, 28), (18, 22, 36), (13, 6, 38), (7, -14, 34) }.Index())
         {
-            var ray = dragon.AddFan(i < 4 ? head.Skull : body.Neck, (0, y, z), (0, y + height, z - 0.5f * height), (0, y + 0.55f * height, z - 0.95f * height));
+            var ray = dragon.AddFan(
+                i < 4 ? head.Skull : body.Neck, (0, y, z), (0, y + height, z - 0.5f * height), (0, y + 0.55f * height, z - 0.95f * height));
             rig.Bind(ray, $"headSpine{i + 1}");
         }
 

@@ -11,7 +11,8 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
     {
         Body =
         [
-            (-200, 62, 59.5f, 1.1f), (-165, 54, 48, 2.4f), (-120, 56, 45, 4.2f), (-75, 72, 54, 6.5f), (-32, 89, 63, 9.5f), (0, 95, 63, 11.5f), (24, 96, 65, 11.5f),
+            (-200, 62, 59.5f, 1.1f), (-165, 54, 48, 2.4f), (-120, 56, 45, 4.2f), (-75, 72, 54, 6.5f), (-32, 89, 63, 9.5f),
+            (0, 95, 63, 11.5f), (24, 96, 65, 11.5f),
             (50, 99, 53, 17), (76, 100, 49, 17), (94, 94, 56, 12), (101, 86, 66, 7),
         ],
         Neck = [(84, 77, 13, 17), (106, 91, 10, 13), (116, 114, 7.8f, 9.6f), (118, 139, 7.2f, 8.6f), (134, 155, 6.8f, 8.2f)],
@@ -24,8 +25,18 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
             Iris = 0xFFC830,
             Teeth = (11, 5),
         },
-        Hind = new(SaurianFoot.Talons, 18, 9.4f, 4.4f, (11, 78, 0), (19, 51, 17), (19, 26, -12), (19, 4.4f, -4)) { Digits = 4, Reach = 13, Claw = 7.5f },
-        Fore = new(SaurianFoot.Talons, 12.5f, 7.8f, 4.2f, (15, 68, 84), (21, 43, 70), (19, 14, 80), (19, 4.2f, 84)) { Digits = 4, Reach = 13, Claw = 7.5f },
+        Hind = new(SaurianFoot.Talons, 18, 9.4f, 4.4f, (11, 78, 0), (19, 51, 17), (19, 26, -12), (19, 4.4f, -4))
+        {
+            Digits = 4,
+            Reach = 13,
+            Claw = 7.5f,
+        },
+        Fore = new(SaurianFoot.Talons, 12.5f, 7.8f, 4.2f, (15, 68, 84), (21, 43, 70), (19, 14, 80), (19, 4.2f, 84))
+        {
+            Digits = 4,
+            Reach = 13,
+            Claw = 7.5f,
+        },
     };
 
     private static readonly Wingspread Spread =
@@ -60,7 +71,8 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
         dragon.AddSpade(24, 7);
 
         var rig = body.BindWinged().Bind(body.Toes[0], "{L|R} Toe1", null, "{L|R} Toe11")
-            .Bind(wing.Arm, null, "WING_{L|R}_ARM", "WING_{L|R}_FOREARM", "WING_{L|R}_HAND").Spread(wing.Thumb, Rig.Numbered("WING_{L|R}_FINGER_A_#", 1, 2));
+            .Bind(wing.Arm, null, "WING_{L|R}_ARM", "WING_{L|R}_FOREARM", "WING_{L|R}_HAND")
+            .Spread(wing.Thumb, Rig.Numbered("WING_{L|R}_FINGER_A_#", 1, 2));
         dragon.BindTogether([.. body.Toes.Skip(1)], "{L|R} Toe0", null, "{L|R} Toe01");
         foreach (var (finger, letter) in wing.Fingers.Zip("BCD"))
         {
@@ -70,7 +82,7 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
         figure.Roles = wing.Roles;
         foreach (var (i, painter) in Colourings.Select(hide => hide.On(dragon)).Index())
         {
-            figure.Coat($"{i}", new MaterialFile { Color = new Color(0.8f, 0.8f, 0.8f), Smoothness = 0.78f }, painter);
+            figure.Coat($"{i}", new MaterialFile { Color = new Color(0.9f, 0.9f, 0.9f), Smoothness = 0.78f }, painter);
             figure.Coat($"{i + 4}", new MaterialFile { Color = Dust, Smoothness = 0.05f }, painter);
         }
     }

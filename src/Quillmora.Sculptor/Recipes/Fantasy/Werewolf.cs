@@ -9,7 +9,8 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A stooping man-wolf with a bare, muscled chest, a shaggy mane, long clawed arms and a snarl.</summary>
 public sealed class Werewolf() : Recipe("werewolfxq")
 {
-    private static readonly Head Face = new(Length: 0.37f, Pitch: 8, Width: 0.6f, Depth: 0.58f, Muzzle: 0.42f, MuzzleWidth: 0.26f, MuzzleDepth: 0.3f)
+    private static readonly Head Face = new(
+        Length: 0.37f, Pitch: 8, Width: 0.6f, Depth: 0.58f, Muzzle: 0.42f, MuzzleWidth: 0.26f, MuzzleDepth: 0.3f)
     {
         Stop = 0.12f,
         Slope = 0.03f,
@@ -22,7 +23,8 @@ public sealed class Werewolf() : Recipe("werewolfxq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = new WerewolfBody(figure, Face, new Ears(Length: 0.4f, Width: 0.27f, Splay: 28) { Roundness = 0.15f, Turn = 48, Lining = 0x4A3834 });
+        var body = new WerewolfBody(
+            figure, Face, new Ears(Length: 0.4f, Width: 0.27f, Splay: 28) { Roundness = 0.15f, Turn = 48, Lining = 0x4A3834 });
         body.Snarl();
         body.AddFur(longRow: 1);
 

@@ -50,7 +50,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         }
 
         AddHorn(head);
-        figure.Coat("0", spot => Color.Hex(0xF2F0EE).With(0xA8989C, 0.7f * marks.Muzzle(spot, -0.25f, 0.1f)).Furred(spot, 0.006f, 0.025f), 0.4f);
+        figure.Coat("0", spot =>
+            Color.Hex(0xF2F0EE).With(0xA8989C, 0.7f * marks.Muzzle(spot, -0.25f, 0.1f)).Furred(spot, 0.006f, 0.025f), 0.4f);
         figure.Coat("1", spot => Color.Hex(0x26242E).With(0x4A4860, 0.5f * spot.Spots(0.04f)).Furred(spot, 0.006f, 0.04f), 0.5f);
         figure.Coat("hair_0", new MaterialFile { Color = Color.Hex(0xE6DEF2), Smoothness = 0.45f });
         figure.Coat("hair_1", new MaterialFile { Color = Color.Hex(0xAEB4CC), Smoothness = 0.45f });
@@ -66,7 +67,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
             var (t, side) = (i / (locks - 1f), i % 3 == 0 ? 1 : -1);
             var root = neck.Surface(neck.At(-0.1f + 4.45f * t), new Vector3(0, 0.72f, -0.7f));
             var length = Curves.Profile(t, 0.2f, 0.3f, 0.32f, 0.27f, 0.17f) * (0.75f + 0.35f * Grain.Chance(i)) * (side > 0 ? 0.85f : 1);
-            var hair = Hair.Lock(root - new Vector3(0.012f * side, 0.004f, 0), new(side, 0.35f, -0.15f), Fall, length, 0.046f, i, neck, body.Trunk);
+            var hair = Hair.Lock(
+                root - new Vector3(0.012f * side, 0.004f, 0), new(side, 0.35f, -0.15f), Fall, length, 0.046f, i, neck, body.Trunk);
             neck.Add(Waved(hair, 0.3f * Grain.Chance(i, 2)) with { Row = HairRow, Anchor = root });
         }
 
@@ -89,12 +91,15 @@ public sealed class Unicorn() : Recipe("unicorn7x")
             var (root, outwards) = Hair.Root(tail, from, i);
             var aside = outwards.X;
             var behind = Vector3.Dot(outwards, Behind(from));
-            Vector3[] path = [root - 0.01f * outwards, .. Enumerable.Range(1, 4).Select(k => Beside(from + reach * k / 4, 0.028f + 0.013f * k))];
-            var hair = Piece.Blade(path, Behind(from + reach / 2) * aside - Vector3.UnitX * behind, 0.011f, 0.016f, 0.027f, 0.027f, 0.018f, 0);
+            Vector3[] path =
+                [root - 0.01f * outwards, .. Enumerable.Range(1, 4).Select(k => Beside(from + reach * k / 4, 0.028f + 0.013f * k))];
+            var hair = Piece.Blade(
+                path, Behind(from + reach / 2) * aside - Vector3.UnitX * behind, 0.011f, 0.016f, 0.027f, 0.027f, 0.018f, 0);
             var tone = 0.78f + 0.22f * Grain.Chance(i, 5);
             tail.Add(Waved(hair, Grain.Chance(i, 2)) with { Tag = "hair", Shade = _ => tone });
 
-            Vector3 Beside(float station, float gap) => tail.At(station) + (0.8f * aside * Vector3.UnitX + 1.2f * behind * Behind(station)) * gap;
+            Vector3 Beside(float station, float gap) =>
+                tail.At(station) + (0.8f * aside * Vector3.UnitX + 1.2f * behind * Behind(station)) * gap;
         }
 
         Vector3 Behind(float station) => Vector3.Cross(Vector3.UnitX, tail.At(station + 0.3f) - tail.At(station - 0.3f)).Normalized();
@@ -126,10 +131,12 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     }
 
     /// <summary>A bundle of locks on a chain of bones of its own, which follows the middle one.</summary>
-    private static void AddTress(Maquette figure, string name, int bones, Part on, Vector3 root, Vector3 leaving, float length, params Part[] over)
+    private static void AddTress(
+        Maquette figure, string name, int bones, Part on, Vector3 root, Vector3 leaving, float length, params Part[] over)
     {
         Piece[] locks = [.. Enumerable.Range(-1, 3).Select(i => Waved(Hair.Lock(
-            root + new Vector3(0, 0.06f, 0.05f) * i * length, leaving, Fall, length * (1 - 0.12f * i * i), 0.15f * length, i + bones, over), 0.1f))];
+            root + new Vector3(0, 0.06f, 0.05f) * i * length, leaving, Fall, length * (1 - 0.12f * i * i), 0.15f * length, i + bones, over),
+                0.1f))];
         var tress = figure.Part("tress", on, 0, [.. locks[1].Rings.Select(ring => ring.Aggregate(Vector3.Add) / ring.Length)]);
         tress.Row = HairRow;
         tress.AddAll(locks);
@@ -144,7 +151,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         var rings = Enumerable.Range(0, 41).Select(i => Enumerable.Range(0, 12).Select(corner =>
         {
             var radius = 0.023f * (1 - i / 40.5f) * Curves.Profile(corner % 4 / 4f, 0.66f, 0.96f, 1, 0.96f, 0.66f);
-            return root.Towards(tip, i / 40f * (1.3f - 0.3f * i / 40)) + Rotations.About(axis, 21 * i + 30 * corner).Rotate(Vector3.UnitX) * radius;
+            return root.Towards(tip, i / 40f * (1.3f - 0.3f * i / 40)) + Rotations.About(axis, 21 * i + 30 * corner)
+                .Rotate(Vector3.UnitX) * radius;
         }).ToArray());
         head.Skull.Add(new Piece([.. rings]).Coloured(0xD8B868, 0xF6ECCE) with { Tag = "horn" });
     }
