@@ -86,9 +86,8 @@ public sealed partial class DragonBody
 
         Vector3 Down(float station) => (limb.At(station + 0.25f) - limb.At(station - 0.25f)).Normalized();
 
-        Vector3 Round(float station, float degrees) =>
-            limb.Surface(limb.At(station), Rotations.About(Down(station), degrees)
-                .Rotate((facing ?? Vector3.UnitX).SquareTo(Down(station))));
+        Vector3 Round(float station, float degrees) => limb.Surface(
+            limb.At(station), Rotations.About(Down(station), degrees).Rotate((facing ?? Vector3.UnitX).SquareTo(Down(station))));
     }
 
     /// <summary>One row of broad plates down the front of a foot or a toe.</summary>

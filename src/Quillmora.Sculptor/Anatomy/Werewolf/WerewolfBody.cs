@@ -31,7 +31,7 @@ public sealed partial class WerewolfBody
         Tail.Add(Body.Place(Cord(TailBones))).Rooted = true;
         (Arm, Hand, Fingers) = SculptArm();
         Leg = SculptLeg();
-        (figure.Triangles, figure.Cell, figure.Emphasis, figure.Roles) = (41_000, 0.0085f, 2, Roles);
+        (figure.Triangles, figure.Cell, figure.Emphasis, figure.Roles) = (40_400, 0.0085f, 2, Roles);
         figure.TextureSize = 768;
     }
 

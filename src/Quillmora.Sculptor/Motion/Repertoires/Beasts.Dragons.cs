@@ -33,9 +33,8 @@ internal static partial class Beasts
             { "^roar", 2.6f, Gesture(p => p.Low(14, 26).NeckLevel(40).Jaw(8), p => Rampant(p, -12), p => Rampant(p, 14)) },
             {
                 "sniff scratch roar", 5,
-                Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60), p =>
-                    p.NeckDown(35).RightPaw(0, 0, -14),
-                    p => Rampant(p, -12), p => Rampant(p, 14))
+                Gesture(p => p.NeckDown(55).Low(0, 25), p => p.NeckDown(35).RightPaw(0, 26, 34, 60),
+                    p => p.NeckDown(35).RightPaw(0, 0, -14), p => Rampant(p, -12), p => Rampant(p, 14))
             },
             {
                 "claw attack", 1.4f,
@@ -72,8 +71,8 @@ internal static partial class Beasts
         return p.Wings(0.78f * wing.X + 8, wing.Y, wing.Z).WingTips(0.75f * tip.X, tip.Y, tip.Z);
     }
 
-    private static Pose Coiled(Pose p, Moment m) => p.Low(130, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
-        .Feet(12, 0, 8, 0, 20).Paws(8, 0, 34, -20).Tail(24, -85).TailTip(-34, -50);
+    private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
+        .Feet(12, 0, 8, 0, 20).Paws(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
 
     /// <summary>Flat on its belly with the wings spread over the ground: on its side it would lie on one of them.</summary>
     private static Pose Slain(Pose p) => p.Low(100, 100).Spine(0, -14).NeckDown(62).Neck(0, -30).Head(-34, -10, 16).Jaw(14)

@@ -50,7 +50,7 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
     {
         var dragon = new DragonBody(figure, Build);
         var (body, head) = (dragon.Body, dragon.Head);
-        figure.Triangles = 40_000;
+        (figure.Triangles, figure.TextureSize) = (39_500, 640);
         dragon.AddHorn(5, (9, 18, 24), (14, 38, 2), (21, 50, -30), (26, 76, -60));
         dragon.AddHorn(3.4f, (13, 32, 5), (15, 49, 13), (16, 62, 9));
         dragon.AddHorn(3, (20, 48, -26), (24, 64, -20), (26, 78, -23));

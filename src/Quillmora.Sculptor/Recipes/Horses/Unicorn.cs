@@ -42,8 +42,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
             AddTress(figure, name, bones, neck, crest, new(-1, 0.35f, -0.15f), 0.38f, neck, body.Trunk, body.Foreleg.Twin!);
         }
 
-        AddTress(figure, "RHair", 4, head.Skull, head.At(0.02f, 0, 0.1f), head.Way(1, 0.2f, 0.5f), 0.15f, head.Skull);
-        AddTress(figure, "RHairOpp", 5, head.Skull, head.At(-0.02f, 0, 0.1f), head.Way(-1, 0.2f, 0.5f), 0.17f, head.Skull);
+        AddTress(figure, "RHair", 4, head.Skull, head.At(0.02f, 0, 0.1f), head.Way(0.5f, 0.2f, 1), 0.115f, head.Skull);
+        AddTress(figure, "RHairOpp", 5, head.Skull, head.At(-0.02f, 0, 0.1f), head.Way(-0.5f, 0.2f, 1), 0.125f, head.Skull);
         foreach (var (leg, fetlock) in new[] { (body.Foreleg, 4), (body.HindLeg, 3) })
         {
             AddFeathering(leg, fetlock);
@@ -151,8 +151,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         var rings = Enumerable.Range(0, 41).Select(i => Enumerable.Range(0, 12).Select(corner =>
         {
             var radius = 0.023f * (1 - i / 40.5f) * Curves.Profile(corner % 4 / 4f, 0.66f, 0.96f, 1, 0.96f, 0.66f);
-            return root.Towards(tip, i / 40f * (1.3f - 0.3f * i / 40)) + Rotations.About(axis, 21 * i + 30 * corner)
-                .Rotate(Vector3.UnitX) * radius;
+            return root.Towards(tip, i / 40f * (1.3f - 0.3f * i / 40))
+                + Rotations.About(axis, 21 * i + 30 * corner).Rotate(Vector3.UnitX) * radius;
         }).ToArray());
         head.Skull.Add(new Piece([.. rings]).Coloured(0xD8B868, 0xF6ECCE) with { Tag = "horn" });
     }
