@@ -10,34 +10,35 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
 {
     private const string Bactrian = "camelbactrian9q";
+    private const float Shag = 0.032f;
 
     private static readonly Mammal Dromedary = new(
-        new Torso(Length: 0.92f, Depth: 0.41f, Width: 0.35f) { Croup = 0.97f, Sway = -0.03f, Tuck = 0.36f, Hips = 0.78f, Definition = 0.55f },
-        new Legs(Foot.Cloven, Wrist: 0.31f, Hock: 0.35f, Bone: 0.042f, Forearm: 0.095f, FootWidth: 0.058f) { Angulation = 0.85f, Thigh = 0.82f, Horn = 0x8A7458 },
-        new Neck(Length: 0.6f, Rise: 27, Depth: 0.15f, Width: 0.1f) { Arch = -0.17f },
-        new Head(Length: 0.29f, Pitch: 4, Width: 0.44f, Depth: 0.5f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.33f)
+        new Torso(Length: 0.94f, Depth: 0.43f, Width: 0.36f) { Croup = 0.97f, Sway = -0.03f, Tuck = 0.36f, Hips = 0.8f, Definition = 0.65f },
+        new Legs(Foot.Cloven, Wrist: 0.3f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.052f) { Angulation = 0.85f, Thigh = 0.85f, Horn = 0x74685C },
+        new Neck(Length: 0.62f, Rise: 33, Depth: 0.16f, Width: 0.105f) { Arch = -0.19f },
+        new Head(Length: 0.31f, Pitch: 2, Width: 0.45f, Depth: 0.52f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
         {
-            Stop = 0.06f,
-            Slope = 0.07f,
-            Bridge = 0.025f,
+            Stop = 0.07f,
+            Slope = 0.11f,
+            Bridge = 0.04f,
             Gape = 0.28f,
             Flews = 1.2f,
-            Nose = Nose.Soft,
-            NoseWidth = 0.42f,
-            Eyes = new Eyes(Size: 0.11f, Splay: 60, Iris: 0x24140A) { Drop = 0.22f, Opening = 0.58f },
+            Nose = Nose.None,
+            Eyes = new Eyes(Size: 0.11f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f, Opening = 0.52f, Slant = 0 },
         },
-        new Ears(Length: 0.24f, Width: 0.14f, Splay: 42) { Roundness = 0.6f },
-        new Tail(Length: 0.3f, Carriage: -68, Curl: -22, 0.045f, 0.034f, 0.028f, 0.022f))
+        new Ears(Length: 0.22f, Width: 0.13f, Splay: 58) { Roundness = 0.75f, Turn = 45, Forward = -0.05f },
+        new Tail(Length: 0.3f, Carriage: -62, Curl: -28, 0.05f, 0.038f, 0.03f, 0.022f))
     {
         Style = Style.Hoofed | Style.Pacing,
     };
 
     private static readonly Mammal TwoHumped = Dromedary with
     {
-        Torso = Dromedary.Torso with { Length = 1.06f, Depth = 0.47f, Width = 0.42f, Sway = 0, Tuck = 0.26f, Definition = 0.3f },
-        Legs = Dromedary.Legs with { Wrist = 0.28f, Hock = 0.32f, Bone = 0.05f, Forearm = 0.115f, FootWidth = 0.066f },
-        Neck = Dromedary.Neck with { Depth = 0.19f, Width = 0.13f },
-        Head = Dromedary.Head with { Length = 0.31f },
+        Torso = Dromedary.Torso with { Length = 1.08f, Depth = 0.5f, Width = 0.44f, Sway = 0, Tuck = 0.24f, Definition = 0.35f },
+        Legs = Dromedary.Legs with { Wrist = 0.27f, Hock = 0.32f, Bone = 0.055f, Forearm = 0.125f, FootWidth = 0.06f },
+        Neck = Dromedary.Neck with { Depth = 0.2f, Width = 0.135f },
+        Head = Dromedary.Head with { Length = 0.33f },
+        Relief = (0.003f, Fleece.Waves(0.035f)),
     };
 
     public override void Sculpt(Maquette figure)
@@ -46,49 +47,102 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         var build = isBactrian ? TwoHumped : Dromedary;
         var body = build.Sculpt(figure);
         figure.Rig.BindDog(body);
-        AddPad(body.Foreleg, build.Legs.FootWidth);
-        AddPad(body.HindLeg, build.Legs.FootWidth);
+        SculptFace(figure, body.Head, build.Head);
+        AddPad(body.Foreleg, build.Legs);
+        AddPad(body.HindLeg, build.Legs);
         body.AddSwitch(0.1f);
-        if (isBactrian)
+        var (width, depth) = (build.Neck.Width / 2, build.Neck.Depth / 2);
+        body.Neck.Add(new Tube([.. body.Neck.Stations.Select((at, i) =>
+            new Section(at, width * (1.3f - 0.09f * i), depth * Curves.Profile(i / 4f, 1.5f, 1.25f, 1.05f, 0.9f, 0.72f)))]), 0.02f);
+
+        // A kneeling camel rests on horny pads: one under the breastbone, and one on each wrist and stifle.
+        var pedestal = new Ovoid(new(0, 1.01f - build.Torso.Depth, body.Z(0.72f)), new Vector3(0.05f, 0.04f, 0.08f));
+        var (wrist, stifle) = (body.Foreleg.Surface(body.Foreleg[3], Vector3.UnitZ), body.HindLeg.Surface(body.HindLeg[1], Vector3.UnitZ));
+        body.Trunk.Add(pedestal, 0.025f);
+        body.Foreleg.Add(new Ovoid(wrist - new Vector3(0, 0, 0.014f), new Vector3(0.026f, 0.04f, 0.022f)), 0.01f);
+        List<Form> wool = isBactrian ? AddWinterCoat(figure, body) : [];
+        if (!isBactrian)
         {
-            figure.Rig.Bind(AddHump(figure, body, 0.66f), "hump1").Bind(AddHump(figure, body, 0.3f), "hump2");
-            AddWool(body);
-        }
-        else
-        {
-            var hump = new Ovoid(new(0, 0.98f, body.Z(0.5f)), new Vector3(0.115f, 0.21f, 0.2f));
-            body.Trunk.Add(hump.Embossed(0.003f, Fleece.Curls(0.03f)), 0.13f);
+            Section[] hump =
+            [
+                new(new(0, 0.88f, body.Z(0.5f)), 0.15f, 0.35f), new(new(0, 1.03f, body.Z(0.49f)), 0.112f, 0.23f),
+                new(new(0, 1.2f, body.Z(0.48f)), 0.07f, 0.1f),
+            ];
+            var curls = Fleece.Curls(0.026f);
+            body.Trunk.Add(new Loft(hump, Vector3.UnitY).Embossed(0.004f, at => curls(at) * Ease.Step(1, 1.12f, at.Y)), 0.06f);
         }
 
-        var (coat, wool) = isBactrian ? (0xA47C52u, 0x5E4028u) : (0xCBA672u, 0xA47C4Cu);
-        figure.Coat("normal", spot => Color.Hex(coat).With(0xDEC8A4, 0.4f * spot.Below(0.3f, 0.12f))
-            .With(wool, Ease.Step(1.07f, 1.2f, spot.Position.Y) + spot.On("hair") + 0.8f * spot.Near(body.Foreleg[3], 0.05f)
-                + (isBactrian ? spot.On("neck") * spot.Underside(0.8f) + spot.Near(body.Foreleg.At(2.15f), 0.17f) : 0))
-            .Furred(spot, 0.007f, 0.09f), 0.12f);
+        var (coat, dark) = isBactrian ? (0xA8886Au, 0x6C513Cu) : (0xC9AC84u, 0xA0805Cu);
+        figure.Coat("normal", spot =>
+        {
+            var woolly = MathF.Min(wool.Sum(mass => spot.In(mass.Grown(0.014f), 0.012f)), 1);
+            return (Color.Hex(coat).With(0xE0D0B4, 0.5f * spot.Below(0.3f, 0.12f) + 0.6f * spot.Near(body.Head.Nose.Tip, 0.11f))
+                .With(dark, Ease.Step(1.05f, 1.2f, spot.Position.Y) * (spot.On("trunk") + spot.On("hump")) + spot.On("hair") + woolly)
+                .With(0x74685C, 0.8f * (spot.Near(wrist, 0.04f) + spot.Near(stifle, 0.04f) + spot.In(pedestal, 0.01f)))
+                * (1 - 0.3f * woolly * spot.Partings(Shag))).Furred(spot, 0.007f, 0.08f);
+        }, 0.12f);
     }
 
-    /// <summary>The broad two-toed cushion that a camel walks on.</summary>
-    private static void AddPad(Part leg, float width)
+    /// <summary>Jutting brows, nostrils that are slits, a split upper lip and a hanging lower one.</summary>
+    private static void SculptFace(Maquette figure, MammalHead head, Head build)
     {
-        foreach (var side in new[] { -0.36f, 0.36f })
+        var (eye, length) = (head.Local(head.Eye[0]), head.Length);
+        head.FillCheeks(build);
+        head.Skull.Add(head.Mass(eye + new Vector3(-0.022f, 0.058f, -0.015f), new Vector3(0.06f, 0.034f, 0.085f)).BothSides(), 0.045f * length);
+        var slits = new Tube([OnSkin(0.22f, -0.02f, 0.014f), OnSkin(0.7f, 0.5f, 0.018f), OnSkin(1.7f, 1.3f, 0.007f)]).BothSides();
+        var cleft = new Tube([OnSkin(0, -0.3f, 0.006f), OnSkin(0, -0.75f, 0.008f)]);
+        head.Nose.Add(slits.Grown(0.014f * length)).Carve(slits.Grown(0.002f * length));
+        head.Nose.Carve(new Tube([OnSkin(0.22f, -0.02f, 0.014f, 0.02f), OnSkin(0.7f, 0.5f, 0.018f, 0.02f), OnSkin(1.7f, 1.3f, 0.007f, 0.015f)])
+            .BothSides(), 0.008f * length);
+        head.Skull.Carve(slits).Carve(cleft, 0.015f * length);
+        head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.95f) - 0.06f, 0.89f), new Vector3(0.088f, 0.052f, 0.09f)), 0.03f * length);
+        figure.Stain(slits, 0x2C221C, 0.008f * length, 0.3f);
+        figure.Stain(cleft, 0x5A483A, 0.008f * length, 0.7f);
+
+        Section OnSkin(float x, float y, float radius, float lift = 0)
         {
-            leg.Add(new Ovoid(leg.Tip + new Vector3(side, 0.36f, -0.35f) * width, new Vector3(0.5f, 0.42f, 1) * width), 0.1f * width);
+            var way = head.Way(x, y, 1).Normalized();
+            return new(head.Skull.Surface(head.At(0, -0.27f, 0.86f), way) + way * lift * length, radius * length);
         }
     }
 
-    private static Part AddHump(Maquette figure, MammalBody body, float share)
+    /// <summary>The broad cushion that a camel walks on: the pastern spreads into two toes, each tipped with a nail.</summary>
+    private static void AddPad(Part leg, Legs legs)
     {
-        var hump = figure.Part("hump", body.Trunk, 0.07f, new(0, 0.95f, body.Z(share)), new(0, 1.22f, body.Z(share) - 0.02f));
-        hump.Rooted = true;
-        var mass = new Tube([new(hump[0], 0.11f, 0.14f), new(hump.At(0.45f), 0.075f, 0.105f), new(hump.At(0.8f), 0.045f, 0.06f)]);
-        return hump.Add(mass.Embossed(0.006f, Fleece.Waves(0.04f)));
+        var (fetlock, width) = (leg[leg.Stations.Count - 3], legs.FootWidth);
+        var sole = fetlock with { Y = 0, Z = fetlock.Z + 0.45f * width };
+        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(1.02f, 0.45f, 1.15f) * width).Cut(sole, -Vector3.UnitY), 0.5f * width);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var toe = sole + new Vector3(0.44f * side, 0.36f, 0.72f) * width;
+            leg.Add(new Tube(fetlock + new Vector3(0.12f * side, -0.2f, 0) * width, 0.34f * width, toe, 0.38f * width), 0.14f * width)
+                .Add(Piece.Spike(toe + new Vector3(0, 0.08f, 0.16f) * width, toe + new Vector3(0, -0.24f, 0.58f) * width, 0.22f * width)
+                    .Coloured(legs.Horn) with { Anchor = leg.Tip });
+        }
     }
 
-    private static void AddWool(MammalBody body)
+    /// <summary>Two humps, and the long wool of the throat, forearms and crown, which is returned for the coat to darken.</summary>
+    private static List<Form> AddWinterCoat(Maquette figure, MammalBody body)
     {
-        var down = -Vector3.UnitY;
-        body.Neck.AddTufts(0.7f, 3.7f, 34, down, 0.13f, 0.032f, new Vector3(0, -0.7f, 0.5f));
-        body.Foreleg.AddTufts(1.9f, 2.45f, 14, down, 0.11f, 0.028f);
-        body.Head.Skull.Add(body.Head.Mass(new(0, -0.04f, 0.16f), new Vector3(0.15f, 0.16f, 0.2f)).Embossed(0.005f, Fleece.Curls(0.025f)), 0.01f);
+        figure.Rig.Bind(AddHump(0.7f), "hump1").Bind(AddHump(0.3f), "hump2");
+        var (neck, arm) = (body.Neck, body.Foreleg);
+        var mane = new Tube([Hanging(0.6f, 0.06f, 0.08f), Hanging(1.6f, 0.09f, 0.11f), Hanging(2.6f, 0.075f, 0.1f), Hanging(3.6f, 0.04f, 0.06f)]);
+        var sleeve = Ovoid.Between(arm.At(1.45f), arm.At(2.72f), 0.07f, 0.092f);
+        var crown = body.Head.Mass(new(0, -0.06f, 0.14f), new Vector3(0.16f, 0.15f, 0.24f));
+        neck.Add(mane.Matted(Shag), 0.015f);
+        arm.Add(sleeve.Matted(Shag), 0.012f);
+        body.Head.Skull.Add(crown.Embossed(0.004f, Fleece.Curls(0.02f)), 0.012f);
+        return [mane, sleeve.BothSides(), crown];
+
+        Section Hanging(float station, float drop, float depth) => new(neck.At(station) + new Vector3(0, -1, 0.45f) * drop, 0.066f, depth);
+
+        Part AddHump(float share)
+        {
+            var hump = figure.Part("hump", body.Trunk, 0.06f, new(0, 0.95f, body.Z(share)), new(0, 1.24f, body.Z(share) - 0.02f));
+            hump.Rooted = true;
+            Section[] cone = [new(hump.At(-0.3f), 0.14f, 0.2f), new(hump.At(0.35f), 0.1f, 0.15f), new(hump.Tip, 0.056f, 0.075f)];
+            var locks = Fleece.Locks(Shag, 0.1f);
+            return hump.Add(new Loft(cone, Vector3.UnitY).Embossed(0.007f, at => locks(at) * Ease.Step(1, 1.15f, at.Y)));
+        }
     }
 }

@@ -9,22 +9,23 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A black and white dairy cow: a level back, sharp hips, a great barrel, an udder and short horns.</summary>
 public sealed class Cow() : Recipe("cowxq")
 {
+    private const uint White = 0xF1EDE5;
+
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.22f, Depth: 0.56f, Width: 0.48f) { Croup = 1.01f, Sway = 0.015f, Tuck = 0.06f, Paunch = 0.04f, Hips = 0.88f, Definition = 0.6f },
-        new Legs(Foot.Cloven, Wrist: 0.25f, Hock: 0.34f, Bone: 0.058f, Forearm: 0.13f, FootWidth: 0.088f) { Angulation = 0.9f, Thigh = 0.92f },
-        new Neck(Length: 0.42f, Rise: 24, Depth: 0.32f, Width: 0.18f),
-        new Head(Length: 0.4f, Pitch: 42, Width: 0.5f, Depth: 0.55f, Muzzle: 0.5f, MuzzleWidth: 0.33f, MuzzleDepth: 0.31f)
+        new Torso(Length: 1.2f, Depth: 0.54f, Width: 0.46f) { Sway = 0.015f, Tuck = 0.08f, Paunch = 0.04f, Hips = 0.84f, Croup = 1 },
+        new Legs(Foot.Cloven, Wrist: 0.26f, Hock: 0.35f, Bone: 0.06f, Forearm: 0.135f, FootWidth: 0.084f) { Angulation = 0.9f, Thigh = 0.92f },
+        new Neck(Length: 0.44f, Rise: 25, Depth: 0.3f, Width: 0.17f) { Arch = -0.015f },
+        new Head(Length: 0.4f, Pitch: 38, Width: 0.55f, Depth: 0.57f, Muzzle: 0.5f, MuzzleWidth: 0.35f, MuzzleDepth: 0.34f)
         {
-            Stop = 0.02f,
-            Slope = 0.06f,
-            Gape = 0.2f,
-            Nose = Nose.Soft,
-            NoseWidth = 0.42f,
+            Stop = 0.035f,
+            Slope = 0.05f,
+            Gape = 0.22f,
+            Nose = Nose.None,
             NoseColour = 0x4A2E2C,
-            Eyes = new Eyes(Size: 0.105f, Splay: 60, Iris: 0x24140A) { Drop = 0.22f },
+            Eyes = new Eyes(Size: 0.115f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f },
         },
-        new Ears(Length: 0.42f, Width: 0.23f, Splay: 84) { Roundness = 0.65f, Turn = 10, Lining = 0x9A7670 },
-        new Tail(Length: 0.6f, Carriage: -78, Curl: -14, 0.055f, 0.036f, 0.028f, 0.026f))
+        new Ears(Length: 0.48f, Width: 0.26f, Splay: 86) { Roundness = 0.65f, Turn = 20, Lining = 0x8A6C66, Forward = 0.04f },
+        new Tail(Length: 0.56f, Carriage: -72, Curl: -22, 0.06f, 0.038f, 0.029f, 0.026f))
     {
         Style = Style.Hoofed,
     };
@@ -34,18 +35,57 @@ public sealed class Cow() : Recipe("cowxq")
         var body = Build.Sculpt(figure);
         var (head, marks) = (body.Head, new CoatMarks(body));
         figure.Rig.BindFarmAnimal(body);
-        body.Trunk.Add(new Ovoid(new(0.14f, 0.955f, body.Z(0.27f)), new Vector3(0.045f, 0.04f, 0.05f)).BothSides(), 0.05f)
-            .Add(new Tube(new(0.1f, 0.95f, body.Z(0.24f)), 0.04f, new(0.06f, 0.94f, body.Z(0.02f)), 0.036f).BothSides(), 0.04f)
-            .Add(new Tube(new(0, 0.975f, body.Z(0.3f)), 0.03f, new(0, 0.98f, body.Z(0.05f)), 0.03f), 0.04f);
-        body.Neck.Add(Ovoid.Between(body.Neck.At(3.3f) - new Vector3(0, 0.08f, 0), new(0, 0.46f, body.Z(0.92f)), 0.03f, 0.085f), 0.05f);
-        head.Skull.Add(head.Mass(new(0, -0.07f, 0.08f), new Vector3(0.17f, 0.09f, 0.1f)), 0.02f);
-        head.AddHorns(0xE2D6BA, 0x5A5046, (0.12f, -0.06f, 0.08f, 0.05f), (0.27f, -0.02f, 0.03f, 0.043f), (0.36f, 0.08f, -0.02f, 0.03f), (0.33f, 0.21f, -0.06f, 0));
-        var udder = body.AddUdder(new(0, 0.44f, body.Z(0.27f)), 0.125f, -0.35f, 0.5f);
+        AddFrame(body);
+        AddDewlap(body);
+        head.FillCheeks(Build.Head);
+        var poll = head.Mass(new(0, -0.075f, 0.09f), new Vector3(0.17f, 0.09f, 0.11f));
+        head.Skull.Add(poll.Embossed(0.002f, Fleece.Curls(0.02f)), 0.02f).AddBoth(head
+            .Horn(12, (0.12f, -0.07f, 0.08f, 0.052f), (0.27f, -0.03f, 0.04f, 0.044f), (0.35f, 0.07f, 0.02f, 0.03f), (0.3f, 0.19f, 0, 0))
+            .Coloured(0xE8DCC0, 0x6A5E50));
+        var muzzle = head.AddOxMuzzle(figure, Build.Head);
+        var udder = body.AddUdder(new(0, 0.46f, body.Z(0.235f)), 0.145f, -0.35f, 0.5f);
         body.AddSwitch(0.17f);
-        figure.Coat("0", spot => Color.Hex(0xF1EDE5)
-            .With(0x242224, spot.Patches(0.3f, 0.56f, seed: 1) * (1 - spot.Below(0.42f, 0.03f)) * (1 - spot.On("tail")) + head.Covers(spot) + spot.On("ear"))
-            .With(0xF1EDE5, marks.Blaze(spot, 0.09f, -0.04f))
-            .With(0xDCA8A0, marks.Muzzle(spot, -0.33f, 0.03f) + spot.On("trunk") * spot.In(udder, 0.03f) * 2 * spot.Below(0.46f, 0.02f))
-            .Furred(spot, 0.007f, 0.04f));
+        body.AddDewclaws(Build.Legs);
+
+        // Black lies in three great islands, over the neck, the ribs and the rump, with white between them.
+        Form[] islands =
+        [
+            new Ovoid(body.Neck.At(2.6f), new Vector3(0.4f, 0.24f, 0.27f)),
+            new Ovoid(new(0, 0.8f, body.Z(0.56f)), new Vector3(0.6f, 0.28f, 0.19f), Rotations.Euler(-15, 0, 0)),
+            new Ovoid(new(0, 0.8f, body.Z(0.12f)), new Vector3(0.6f, 0.21f, 0.18f)),
+        ];
+        figure.Coat("0", spot => Color.Hex(White).With(0xCDBFA4, 0.5f * spot.Below(0.14f, 0.08f))
+            .With(0x2C2A2C, Pied(spot) * (1 - spot.On("tail")) + head.Covers(spot) + spot.On("ear"))
+            .With(White, marks.Blaze(spot, 0.075f + 0.03f * Grain.Smooth(spot.Position / 0.05f), -0.13f) + marks.Muzzle(spot, -0.24f, 0.015f))
+            .With(0xD4B2A8, spot.In(muzzle.Grown(0.003f), 0.006f) + spot.On("trunk") * spot.In(udder, 0.03f) * 2 * spot.Below(0.48f, 0.03f))
+            .Furred(spot, 0.007f, 0.04f), 0.3f);
+
+        float Pied(Spot spot) =>
+            Ease.Step(0.004f, -0.004f, islands.Min(island => island.Distance(spot.Position)) + 0.085f * Grain.Rough(spot.Position / 0.11f));
+    }
+
+    /// <summary>What shows through a dairy cow's hide: the hooks and pins of the pelvis, the spine, and the hollow over the paunch.</summary>
+    private static void AddFrame(MammalBody body)
+    {
+        var (hook, pin) = (new Vector3(0.15f, 0.945f, body.Z(0.28f)), new Vector3(0.07f, 0.91f, body.Z(0.055f)));
+        body.Trunk.Add(new Ovoid(new(0, 0.65f, body.Z(0.49f)), new Vector3(0.255f, 0.225f, 0.27f)), 0.04f)
+            .Add(new Tube([new(hook, 0.036f), new(hook.Towards(pin, 0.5f) - new Vector3(0.012f, 0.004f, 0), 0.03f), new(pin, 0.034f)])
+                .BothSides(), 0.05f)
+            .Add(new Tube(hook, 0.03f, new(0.04f, 0.95f, body.Z(0.47f)), 0.025f).BothSides(), 0.05f)
+            .Add(new Tube(new(0, 0.972f, body.Z(0.4f)), 0.025f, new(0, 0.965f, body.Z(0.07f)), 0.03f), 0.04f)
+            .Furrow(Vector3.UnitX, 0.018f, 0.06f, new(0, 0.89f, body.Z(0.44f)), new(0, 0.86f, body.Z(0.37f)), new(0, 0.76f, body.Z(0.33f)));
+        for (var rib = 0; rib < 3; rib++)
+        {
+            var z = body.Z(0.47f + 0.055f * rib);
+            body.Trunk.Furrow(Vector3.UnitX, 0.003f, 0.026f, new(0, 0.88f, z + 0.03f), new(0, 0.76f, z - 0.015f), new(0, 0.6f, z));
+        }
+    }
+
+    /// <summary>A fold of loose skin from the throat to between the forelegs.</summary>
+    private static void AddDewlap(MammalBody body)
+    {
+        var (throat, brisket) = (body.Neck.At(3.4f) - new Vector3(0, 0.07f, 0), new Vector3(0, 0.52f, body.Z(0.96f)));
+        Section[] fold = [new(throat, 0.02f, 0.03f), new(throat.Towards(brisket, 0.55f), 0.026f, 0.075f), new(brisket, 0.045f, 0.08f)];
+        body.Neck.Add(new Tube(fold).Embossed(0.004f, point => MathF.Sin(110 * point.Z - 25 * point.Y)), 0.04f);
     }
 }

@@ -1,11 +1,12 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>The rigs, horns and udders that the cloven-hoofed animals share.</summary>
+/// <summary>The rigs, horns, muzzles, manes and udders that the cloven-hoofed animals share.</summary>
 internal static class Livestock
 {
     /// <summary>The rig of the cow, goat, sheep and pig.</summary>
@@ -25,13 +26,64 @@ internal static class Livestock
         .Bind(body.HindLeg, [.. Rig.Numbered("{L|R}BLeg#", 1, 3), "{L|R}BLegAnkle"])
         .Spread(body.Tail, Rig.Numbered("Tail#", 1, 3));
 
-    /// <summary>A pair of horns or tines through places on the head, with a radius at each, all in head lengths.</summary>
-    public static void AddHorns(this MammalHead head, uint root, uint tip, params (float X, float Y, float Z, float Radius)[] path)
+    /// <summary>A horn or a tine through places on the head, with a radius at each, all in head lengths.</summary>
+    public static Piece Horn(this MammalHead head, int rings, params (float X, float Y, float Z, float Radius)[] path)
     {
         Section[] sections = [.. path.Select(place => new Section(head.At(place.X, place.Y, place.Z), place.Radius * head.Length))];
-        var horn = Piece.Strand(sections, sides: 9, rings: 3 * path.Length).Coloured(root, tip);
-        head.Skull.AddBoth(horn with { Tag = "horn", Shade = _ => 0.8f });
+        return Piece.Strand(sections, sides: 10, rings: rings) with { Tag = "horn", Shade = _ => 0.8f };
     }
+
+    /// <summary>Swells each point of a horn by a share of its radius, given the ring and the place round it.</summary>
+    public static Piece Knurled(this Piece horn, Func<int, int, float> swell) => horn with
+    {
+        Rings = [.. horn.Rings.Select((ring, i) =>
+        {
+            var centre = ring.Aggregate(Vector3.Add) / ring.Length;
+            return ring.Select((point, j) => centre.Towards(point, 1 + swell(i, j))).ToArray();
+        })],
+    };
+
+    /// <summary>Fills the hollow before the jaw muscle, so that the side of the face is one long plane, as a ruminant's is.</summary>
+    public static void FillCheeks(this MammalHead head, Head build)
+    {
+        var (corner, length) = (1 - build.Gape, head.Length);
+        var back = head.At(0.26f * build.Width, -0.68f * build.Depth, 0.12f);
+        var front = head.At(0.2f * build.MuzzleWidth, head.MouthAt(corner) - 0.03f, corner + 0.04f);
+        var cheek = Ovoid.Between(back, front, 0.185f * build.Width * length, 0.24f * build.Depth * length);
+        head.Jaw.Add(cheek.BothSides(), 0.06f * length);
+    }
+
+    /// <summary>The broad, moist muzzle of cattle, with a comma of a nostril at each corner. Returns it for the coat to colour.</summary>
+    public static Form AddOxMuzzle(this MammalHead head, Maquette figure, Head build)
+    {
+        var (half, top) = (build.MuzzleWidth / 2, -build.Stop - build.Slope);
+        var pad = head.Mass(new(0, top - 0.125f, 0.915f), new Vector3(half, 0.112f, 0.105f), -0.2f, 0.3f);
+        var nostrils = new Tube([At(0.5f, 0.115f, 1.005f, 0.028f), At(0.68f, 0.095f, 0.98f, 0.025f), At(0.8f, 0.06f, 0.93f, 0.009f)]);
+        head.Nose.Add(pad).Add(new Tube([At(0.36f, 0.085f, 0.96f, 0.036f), At(0.58f, 0.055f, 0.91f, 0.036f)]).BothSides(), 0.008f)
+            .Carve(nostrils.BothSides(), 0.012f * head.Length);
+        head.Skull.Carve(nostrils.BothSides());
+        figure.Stain(nostrils.BothSides(), build.NoseColour, 0.012f * head.Length, 0.3f);
+        return pad;
+
+        Section At(float across, float drop, float z, float radius) => new(head.At(across * half, top - drop, z), radius * head.Length);
+    }
+
+    /// <summary>The two small toes that hang behind each fetlock of a cloven foot.</summary>
+    public static void AddDewclaws(this MammalBody body, Legs legs)
+    {
+        foreach (var (leg, side) in new[] { (body.Foreleg, -1), (body.Foreleg, 1), (body.HindLeg, -1), (body.HindLeg, 1) })
+        {
+            var root = leg[leg.Stations.Count - 3] + new Vector3(0.24f * side, -0.12f, -0.42f) * legs.Bone;
+            var claw = Piece.Spike(root, root + new Vector3(0.08f * side, -0.55f, -0.45f) * legs.Bone, 0.24f * legs.Bone);
+            leg.Add(claw.Coloured(legs.Horn) with { Shade = _ => 0.62f });
+        }
+    }
+
+    /// <summary>A mass of coarse hair that hangs in deep locks.</summary>
+    public static Form Matted(this Form mass, float size) => mass.Embossed(0.26f * size, Fleece.Locks(size, 0.1f));
+
+    /// <summary>Darkens the partings of hair that is <see cref="Matted"/> at the same size.</summary>
+    public static float Partings(this Spot spot, float size) => Ease.Step(0.3f, -1, Fleece.Locks(size, 0.1f)(spot.Position));
 
     /// <summary>An udder with a pair of teats at each of some distances forward of its middle, in radii.</summary>
     public static Form AddUdder(this MammalBody body, Vector3 centre, float radius, params float[] teats)
@@ -41,8 +93,8 @@ internal static class Livestock
         foreach (var z in teats)
         {
             var root = centre + new Vector3(0.36f, -0.65f, z) * radius;
-            Section[] teat = [new(root, 0.15f * radius), new(root + new Vector3(0.03f, -0.45f, 0) * radius, 0.11f * radius),
-                new(root + new Vector3(0.04f, -0.62f, 0) * radius, 0.05f * radius)];
+            Section[] teat = [new(root, 0.16f * radius), new(root + new Vector3(0.03f, -0.42f, 0) * radius, 0.1f * radius),
+                new(root + new Vector3(0.04f, -0.56f, 0) * radius, 0.06f * radius)];
             body.Trunk.AddBoth(Piece.Strand(teat, rings: 5).Coloured(0xD89C94));
         }
 
@@ -50,6 +102,11 @@ internal static class Livestock
     }
 
     /// <summary>The tassel at the end of a thin tail.</summary>
-    public static void AddSwitch(this MammalBody body, float length) =>
-        body.Tail.AddAll(Hair.Around(body.Tail, 6.2f, 7.8f, 16, -Vector3.UnitY, length, 0.2f * length));
+    public static void AddSwitch(this MammalBody body, float length)
+    {
+        var (tail, down) = (body.Tail, -Vector3.UnitY * length);
+        Section[] tassel =
+            [new(tail.At(6.8f), 0.06f * length), new(tail.Tip + 0.2f * down, 0.15f * length), new(tail.Tip + 0.8f * down, 0.04f * length)];
+        tail.Add(new Tube(tassel), 0.05f * length).AddAll(Hair.Around(tail, 6.4f, 7.9f, 14, down, length, 0.17f * length));
+    }
 }

@@ -11,19 +11,20 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Pig() : Recipe("pigxq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.55f, Depth: 0.68f, Width: 0.62f) { Croup = 1.03f, Sway = -0.04f, Tuck = 0.04f, Paunch = 0.03f, Hips = 1, Definition = 0.1f },
-        new Legs(Foot.Cloven, Wrist: 0.21f, Hock: 0.27f, Bone: 0.088f, Forearm: 0.18f, FootWidth: 0.098f) { Angulation = 0.85f, Thigh = 1.1f },
-        new Neck(Length: 0.32f, Rise: -4, Depth: 0.56f, Width: 0.48f),
-        new Head(Length: 0.6f, Pitch: 24, Width: 0.68f, Depth: 0.78f, Muzzle: 0.45f, MuzzleWidth: 0.26f, MuzzleDepth: 0.28f)
+        new Torso(Length: 1.5f, Depth: 0.66f, Width: 0.6f) { Croup = 1.03f, Sway = -0.05f, Tuck = 0.08f, Paunch = 0.04f, Definition = 0.15f },
+        new Legs(Foot.Cloven, Wrist: 0.23f, Hock: 0.29f, Bone: 0.084f, Forearm: 0.2f, FootWidth: 0.094f) { Thigh = 1.1f, Horn = 0x8A7466 },
+        new Neck(Length: 0.33f, Rise: -2, Depth: 0.56f, Width: 0.46f),
+        new Head(Length: 0.58f, Pitch: 26, Width: 0.6f, Depth: 0.64f, Muzzle: 0.46f, MuzzleWidth: 0.29f, MuzzleDepth: 0.3f)
         {
-            Stop = 0.19f,
+            Stop = 0.14f,
             Slope = 0.09f,
             Bridge = -0.012f,
             Gape = 0.3f,
+            Flews = 0.5f,
             Nose = Nose.None,
-            Eyes = new Eyes(Size: 0.075f, Splay: 42, Iris: 0x4A2A12) { Drop = 0.27f },
+            Eyes = new Eyes(Size: 0.08f, Splay: 48, Iris: 0x6A4222) { Drop = 0.29f, Opening = 0.58f },
         },
-        new Ears(Length: 0.52f, Width: 0.34f, Splay: 35) { Roundness = 0.4f, Droop = 30, Turn = 25, Cup = 0.6f, Lining = 0xD8908C },
+        new Ears(Length: 0.58f, Width: 0.36f, Splay: 44) { Roundness = 0.45f, Turn = 32, Cup = 0.55f, Lining = 0xE0A8A0, Forward = 0.06f },
         new Tail(Length: 0.42f, Carriage: 20, Curl: 330, 0.06f, 0.042f, 0.036f, 0.024f))
     {
         Style = Style.Hoofed,
@@ -35,13 +36,20 @@ public sealed class Pig() : Recipe("pigxq")
         var head = body.Head;
         figure.Fill = 0.92f;
         figure.Rig.BindFarmAnimal(body).Bind(head.Nose, "Pig_Nose");
-        var disc = head.Mass(new(0, -0.365f, 1), new Vector3(0.14f, 0.115f, 0.045f), -0.1f, 0.2f);
-        var nostrils = head.Mass(new(0.052f, -0.37f, 1.045f), new Vector3(0.026f, 0.036f, 0.04f)).BothSides();
-        head.Nose.Add(disc).Carve(nostrils, 0.006f);
-        figure.Stain(disc.Grown(0.004f), 0xDA9490, 0.008f, 0.9f);
-        figure.Stain(nostrils, 0x502C2C, 0.006f, 0.3f);
-        figure.Coat("0", spot => Color.Hex(0xE6B8A8).With(0xDC9C94, 0.6f * spot.Underside() + 0.5f * spot.On("ear"))
-            .With(0xA88C78, 0.6f * spot.Below(0.14f, 0.08f)).Furred(spot, 0.008f, 0.04f), 0.3f);
+        SculptHead(figure, body);
+        body.AddDewclaws(Build.Legs);
+        body.Foreleg.Add(new Tube(body.Foreleg.At(2.4f), 0.066f, body.Foreleg[4], 0.044f), 0.012f);
+        body.HindLeg.Add(new Tube(body.HindLeg.At(1.7f), 0.062f, body.HindLeg[3], 0.044f), 0.012f)
+            .Add(new Ovoid(new(0.16f, 0.66f, body.Z(0.14f)), new Vector3(0.155f, 0.3f, 0.25f), egg: 0.15f), 0.05f);
+        for (var i = 0; i < 6; i++)
+        {
+            var teat = body.Trunk.Surface(new(0.08f, 0.6f, body.Z(0.32f + 0.07f * i)), -Vector3.UnitY);
+            body.Trunk.AddBoth(Piece.Spike(teat + new Vector3(0, 0.01f, 0), teat + new Vector3(0.006f, -0.03f, 0), 0.016f));
+        }
+
+        figure.Coat("0", spot => Color.Hex(0xE4C2B2).With(0xF0DCCC, 0.6f * spot.Topside())
+            .With(0xDCA49C, 0.6f * spot.Underside() + 0.6f * spot.On("ear") + 0.2f * Grain.Rough(spot.Position / 0.12f))
+            .With(0xA88C78, 0.6f * spot.Below(0.14f, 0.08f)).Furred(spot, 0.007f, 0.05f), 0.3f);
 
         var root = head.Ear.At(0.5f);
         figure.Slider("Pig Fat", spot => (spot.Position with { Z = 0 } - new Vector3(0, 0.85f, 0)) * 0.3f
@@ -52,5 +60,30 @@ public sealed class Pig() : Recipe("pigxq")
         figure.Slider("Ears Move B", head.OnEars(Shifts.Turn(root, Rotations.Euler(0, 0, -50))));
         figure.Slider("Ears Move C", head.OnEars(Shifts.Turn(root, Rotations.Euler(0, 0, 35))));
         figure.Slider("Ears Move D", head.OnEars(Shifts.Turn(root, Rotations.Euler(-40, 35, 0))));
+    }
+
+    /// <summary>One cone from the shoulders to the disc of the snout, with a jowl slung under it and wrinkles across the bridge.</summary>
+    private static void SculptHead(Maquette figure, MammalBody body)
+    {
+        var head = body.Head;
+        head.FillCheeks(Build.Head);
+        Section[] collar =
+        [
+            Section.Slice(body.Z(0.75f), 0.98f, 0.42f, 0.28f), Section.Slice(body.Z(0.98f), 0.97f, 0.39f, 0.26f, -0.1f),
+            Section.Slice(body.Z(1.12f), 0.91f, 0.4f, 0.205f, -0.2f), Section.Slice(body.Z(1.24f), 0.78f, 0.43f, 0.13f, -0.2f),
+        ];
+        body.Neck.Add(new Loft(collar, Vector3.UnitZ), 0.04f);
+        head.Skull.Add(Ovoid.Between(head.At(0, -0.28f, 0.15f), head.At(0, -0.3f, 0.92f), 0.115f, 0.085f), 0.04f);
+        foreach (var z in new[] { 0.74f, 0.81f, 0.88f })
+        {
+            var arc = Enumerable.Range(-2, 5).Select(i => head.Skull.Surface(head.At(0, -0.31f, z), head.Way(0.45f * i, 1, 0)));
+            head.Skull.Carve(new Tube([.. arc.Select((at, i) => new Section(at, i % 4 == 0 ? 0.0002f : 0.002f))], Vector3.UnitZ), 0.012f);
+        }
+
+        var disc = head.Mass(new(0, -0.325f, 0.995f), new Vector3(0.15f, 0.12f, 0.045f), -0.15f, 0.2f);
+        var nostrils = head.Mass(new(0.056f, -0.335f, 1.04f), new Vector3(0.028f, 0.036f, 0.04f)).BothSides();
+        head.Nose.Add(disc).Carve(nostrils, 0.006f);
+        figure.Stain(disc.Grown(0.004f), 0xDAA09A, 0.008f, 0.9f);
+        figure.Stain(nostrils, 0x502C2C, 0.006f, 0.3f);
     }
 }
