@@ -37,6 +37,7 @@ public sealed class Fox() : Recipe("foxzuv")
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.25f, 0x201C1A);
         body.AddRuff(depth: 0.32f, flare: 0.08f);
+        body.AddPlume(from: 1, length: 0.3f, width: 0.07f, lift: 0.04f);
         figure.Coat("0", Coat(body, 0xCC6A24, bib: 0xF2ECE2));
         figure.Coat("1", Coat(body, 0x5A585C, bib: 0x9C9A9A));
     }

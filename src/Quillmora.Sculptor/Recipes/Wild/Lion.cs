@@ -49,40 +49,40 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         else
         {
             figure.Rig.Spread(body.Trunk, 1.5f, 4, "Spine1", "_Neck").At(body.Neck, 0.5f, "Neck1");
-            AddMane(body, isDark ? 0.84f : 0.7f);
         }
 
+        var mane = figure.Slug == Lioness ? null : AddMane(body, isDark ? 0.9f : 0.78f);
         head.AddWhiskers(length: 0.3f);
         body.AddBrush(from: 7, count: 16, length: 0.15f, width: 0.05f);
         figure.Coat("0", spot => Color.Hex(isDark ? 0xBC9258u : 0xCBA068).With(0x9A7040, 0.45f * spot.Topside())
             .With(0xEBDCC0, 0.75f * (spot.Belly(0.4f) + spot.InnerLeg()) + head.Muzzle(spot, 0.74f, -0.4f))
             .With(0xEEE2CA, 0.8f * spot.Near(head.Eye.At(0.3f) + head.Way(0, -0.025f, 0), 0.04f))
-            .With(0xA87236, spot.On("hair"))
+            .With(0xA87236, (mane?.Cover(spot) ?? 0))
             .With(isDark ? 0x2C1E16u : 0x6A3E1C,
-                spot.On("hair") * Ease.Step(0.2f, 0.42f, Vector3.Distance(spot.Position, head.At(0, -0.25f, 0.5f))))
-            .With(0x2A1E18, spot.On("brush")).Furred(spot, 0.008f, 0.06f));
+                (mane?.Cover(spot) ?? 0) * Ease.Step(0.2f, 0.42f, Vector3.Distance(spot.Position, head.At(0, -0.25f, 0.5f))))
+            .With(0x2A1E18, spot.On("brush")).Furred(spot, 0.008f, 0.06f) * (mane?.Strands(spot) ?? 1));
     }
 
-    /// <summary>A hood of clay from the temples to the breast, thatched with rings of locks from the back forwards.</summary>
-    private static void AddMane(MammalBody body, float fullness)
+    /// <summary>A hood from the temples to the breast, whose locks sweep back from the face and then fall.</summary>
+    private static Locks AddMane(MammalBody body, float fullness)
     {
         var (neck, head) = (body.Neck, body.Head);
-        var (back, front) = (neck.At(0.6f) - new Vector3(0, 0.02f, 0), head.At(0, -0.36f, 0.12f));
-        neck.Add(new Tube([new(back, 0.17f, 0.24f), new(back.Towards(front, 0.6f) - new Vector3(0, 0.03f, 0), 0.22f * fullness, 0.28f * fullness),
-            new(front, 0.2f, 0.24f * fullness)]).Cut(head.At(0, 0, 0.3f), head.Way(0, -0.2f, 1), 0.06f), 0.05f);
-        const int rings = 6, perSide = 16;
-        for (var i = 0; i < rings * perSide; i++)
+        var (back, front, face) = (neck.At(0.4f), head.At(0, -0.38f, 0.14f), head.At(0, -0.3f, 0.7f));
+        var hood = new Tube(
+        [
+            new(back, 0.16f, 0.25f), new(back.Towards(front, 0.6f) - new Vector3(0, 0.03f, 0), 0.23f * fullness, 0.31f * fullness),
+            new(front, 0.2f, 0.27f * fullness),
+        ]);
+        var bib = Ovoid.Between(head.At(0, -0.5f, 0.25f), new(0, 0.4f, body.Z(0.98f)), 0.14f, 0.13f);
+        neck.Add(hood.Cut(head.At(0, 0, 0.36f), head.Way(0, -0.2f, 1), 0.12f), 0.05f).Add(bib, 0.06f);
+        return new Fur(Length: 0.36f * fullness, Width: 0.075f, Flow)
         {
-            var (ring, isFrame) = (i / perSide, i / perSide == rings - 1);
-            var (sin, cos) = MathF.SinCos(MathF.PI * (i % perSide + 0.25f + 0.5f * (ring % 2)) / perSide);
-            var outwards = head.Way(sin, cos, 0);
-            var root = isFrame
-                ? head.Skull.Surface(head.At(0, -0.36f, 0.33f), outwards) + outwards * (cos < -0.5f ? 0.04f : 0)
-                : neck.Surface(back.Towards(front, 0.2f + 0.22f * ring), outwards);
-            var fall = isFrame ? outwards + new Vector3(0, -0.4f, -0.7f) : new Vector3(0.3f * sin, -0.75f + 0.6f * cos, -0.45f - 0.4f * cos);
-            var length = fullness * (isFrame ? 0.2f : 0.27f) * (0.8f + 0.4f * Grain.Chance(i));
-            var hair = Hair.Lock(root - outwards * 0.01f, outwards + 0.6f * fall, fall, length, isFrame ? 0.07f : 0.095f, i, neck, body.Trunk);
-            (isFrame ? head.Skull : neck).AddBoth(hair with { Anchor = root with { X = 0 } });
-        }
+            Growth = p => Ease.Step(0.1f, 0.3f, Vector3.Distance(p, face)),
+            Lift = 0.1f,
+            Cling = 0.55f,
+        }.GrowOn(neck, body.Trunk, head.Skull);
+
+        Vector3 Flow(Vector3 p) =>
+            (p - face).Normalized() + new Vector3(0, -1.6f, 0) * Ease.Step(0.1f, 0.45f, Vector3.Distance(p, face)) * Ease.Step(-0.03f, 0.12f, p.X + MathF.Max(face.Y - p.Y, 0));
     }
 }

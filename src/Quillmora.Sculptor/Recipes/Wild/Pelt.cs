@@ -37,6 +37,19 @@ public static class Pelt
         }
     }
 
+    /// <summary>Locks that lie along the tail from a station onwards, and run out beyond its tip.</summary>
+    public static Locks AddPlume(this MammalBody body, float from, float length, float width, float lift = 0.15f)
+    {
+        var tail = body.Tail;
+        return new Fur(length, width, p => tail.At(tail.StationOf(p) + 0.5f) - tail.At(tail.StationOf(p) - 0.5f))
+        {
+            Growth = p => Ease.Step(from - 0.5f, from + 1, tail.StationOf(p)) * Ease.Step(0.6f * length, 0, Vector3.Dot(p - tail.Tip, (tail.Tip - tail[7]).Normalized())),
+            Lift = lift,
+            Wave = 0.2f,
+            Cling = 0.8f,
+        }.GrowOn(tail);
+    }
+
     /// <summary>1 on the muzzle and chin, from <paramref name="from"/> forwards and under the height <paramref name="below"/>.</summary>
     public static float Muzzle(this MammalHead head, Spot spot, float from, float below)
     {

@@ -44,7 +44,7 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         head.Skull.AddBoth(Rat.Incisor(head, -1) with { Row = UpperTeethRow });
         head.Jaw.AddBoth(Rat.Incisor(head, 1) with { Row = LowerTeethRow });
         head.Tongue.Row = TongueRow;
-        body.AddBrush(from: 1, count: 112, length: 0.42f, width: 0.14f);
+        body.AddPlume(from: 0.5f, length: 0.55f, width: 0.12f);
         for (var i = -1; i <= 1; i++)
         {
             head.Ear.Add(Piece.Spike(head.Ear.At(2.4f), head.Ear.Tip + new Vector3(0.03f + 0.03f * i, 0.17f, -0.05f + 0.04f * i), 0.028f));
