@@ -21,6 +21,9 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
     /// <summary>How readily a lock follows the skin round an overhang: at 0 it hangs free, as a beard does.</summary>
     public float Cling { get; init; } = 0.7f;
 
+    /// <summary>How far a lock stands proud of the skin: 1 in a mane, 0.4 where a thick coat merely parts into clumps.</summary>
+    public float Relief { get; init; } = 1;
+
     /// <summary>Grows it on the clay that a part has so far, lying over that of any others.</summary>
     public Locks GrowOn(Part part, params Part[] over)
     {
@@ -82,11 +85,13 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
             // The root is buried, the belly rides over the roots of the next locks, and the tip stands a little further off.
             var t = i / (knots.Length - 1f);
             var up = Outwards(skin, point, 0.4f * Width);
-            var gap = radius * float.Lerp(-0.45f, 0.2f, Ease.Step(0, 0.55f, t)) * growth + lift * t * t - skin.Distance(point);
+            var girth = radius * Curves.Profile(t, 0.7f, 1, 0.92f, 0.6f, 0.2f);
+            var sunk = (1 - Relief * growth) * Locks.Flatness * girth;
+            var gap = radius * float.Lerp(-0.45f, 0.2f * Relief, Ease.Step(0, 0.55f, t)) + lift * t * t - sunk - skin.Distance(point);
             point += up * gap * (gap > 0 || i == 0 ? 1 : Cling);
             var flow = Flow(point).Normalized();
             var way = Vector3.Dot(flow, up) < 0 ? flow.SquareTo(up) : flow.Towards(flow.SquareTo(up), Cling).Normalized();
-            knots[i] = new Locks.Knot(point, up.SquareTo(way), radius * Curves.Profile(t, 0.7f, 1, 0.92f, 0.6f, 0.2f));
+            knots[i] = new Locks.Knot(point, up.SquareTo(way), girth);
             point += (way + Vector3.Cross(way, up) * Wave * MathF.Sin(phase + 5.5f * t)).Normalized() * length / (knots.Length - 1);
         }
 

@@ -7,7 +7,7 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <summary>Tapering locks of clay melted into one mass, alike on both sides of the figure. <see cref="Fur"/> grows them.</summary>
 public sealed class Locks : Form
 {
-    private const float Flatness = 0.62f;
+    internal const float Flatness = 0.62f;
 
     private readonly Knot[][] _locks;
     private readonly float _blend;

@@ -6,56 +6,69 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Massive and flat-footed: two humped, dish-faced brown bears and the long-necked, high-rumped polar bear.</summary>
+/// <summary>Massive and flat-footed: a round brown bear, a humped and shaggy grizzly, and the long-necked, high-rumped polar bear.</summary>
 public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
 {
     private const string Polar = "bearpolarzuv", Shaggy = "bearqv";
 
     private static Mammal Brown { get; } = new(
-        new Torso(Length: 1.3f, Depth: 0.6f, Width: 0.6f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.03f, Paunch = 0.03f, Definition = 0.1f },
-        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.165f, Forearm: 0.25f, FootWidth: 0.2f) { Angulation = 0.6f, Claws = 0.3f },
-        new Neck(Length: 0.42f, Rise: 10, Depth: 0.46f, Width: 0.41f),
-        new Head(Length: 0.5f, Pitch: 18, Width: 0.76f, Depth: 0.68f, Muzzle: 0.36f, MuzzleWidth: 0.29f, MuzzleDepth: 0.32f)
+        new Torso(Length: 1.22f, Depth: 0.58f, Width: 0.58f) { Croup = 0.9f, Sway = 0, Tuck = 0.03f, Definition = 0 },
+        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.15f, Forearm: 0.24f, FootWidth: 0.19f) { Angulation = 0.5f, Claws = 0.3f },
+        new Neck(Length: 0.38f, Rise: 14, Depth: 0.5f, Width: 0.43f),
+        new Head(Length: 0.5f, Pitch: 18, Width: 0.76f, Depth: 0.7f, Muzzle: 0.35f, MuzzleWidth: 0.3f, MuzzleDepth: 0.34f)
         {
             Stop = 0.22f,
+            Dome = 0.3f,
             Slope = 0.06f,
             Gape = 0.32f,
             Flews = 0.6f,
             NoseWidth = 0.66f,
             Fangs = 0.08f,
-            Eyes = new Eyes(Size: 0.075f, Splay: 22, Iris: 0x3A2010) { Drop = 0.3f },
+            Eyes = new Eyes(Size: 0.068f, Splay: 18, Iris: 0x3A2010) { Opening = 0.78f, Drop = 0.3f },
         },
-        new Ears(Length: 0.27f, Width: 0.24f, Splay: 30) { Roundness = 1, Cup = 0.6f, Lining = 0x30241C },
-        new Tail(Length: 0.2f, Carriage: -50, Curl: -20, 0.13f, 0.12f, 0.06f))
-    {
-        Relief = (0.007f, Pelt.Clumps(0.06f)),
-    };
+        new Ears(Length: 0.25f, Width: 0.26f, Splay: 36) { Roundness = 1, Cup = 0.7f, Lining = 0x30241C },
+        new Tail(Length: 0.2f, Carriage: -50, Curl: -20, 0.13f, 0.12f, 0.06f));
 
     private static Mammal White => Brown with
     {
-        Torso = Brown.Torso with { Length = 1.36f, Depth = 0.55f, Width = 0.55f, Croup = 1.06f, Sway = -0.02f, Hips = 1.05f },
+        Torso = Brown.Torso with { Length = 1.3f, Depth = 0.54f, Width = 0.54f, Croup = 0.98f, Hips = 1.05f },
         Legs = Brown.Legs with { FootWidth = 0.22f, Claws = 0.16f },
-        Neck = new Neck(Length: 0.56f, Rise: 12, Depth: 0.38f, Width: 0.33f),
-        Head = Brown.Head with { Length = 0.46f, Width = 0.6f, Depth = 0.58f, Stop = 0.11f, Slope = 0.1f, Bridge = 0.012f, Muzzle = 0.38f },
+        Neck = new Neck(Length: 0.5f, Rise: 8, Depth: 0.42f, Width: 0.35f),
+        Head = Brown.Head with { Length = 0.47f, Width = 0.62f, Depth = 0.62f, Stop = 0.12f, Slope = 0.1f, Bridge = 0.012f, Dome = 0 },
         Ears = Brown.Ears with { Length = 0.19f, Width = 0.17f, Splay = 42, Lining = 0x9A9080 },
-        Relief = (0.004f, Pelt.Clumps(0.06f)),
+    };
+
+    private static Mammal Grizzly => Brown with
+    {
+        Torso = Brown.Torso with { Length = 1.3f, Width = 0.64f, Depth = 0.62f, Croup = 0.86f },
+        Legs = Brown.Legs with { Claws = 0.45f, Horn = 0xB8A888 },
+        Neck = Brown.Neck with { Length = 0.42f, Rise = 0, Depth = 0.54f },
+        Head = Brown.Head with { Length = 0.54f, Width = 0.8f, Stop = 0.25f, Slope = 0.03f, Muzzle = 0.37f },
+        Ears = Brown.Ears with { Length = 0.21f, Width = 0.22f },
     };
 
     public override void Sculpt(Maquette figure)
     {
         var isShaggy = figure.Slug == Shaggy;
-        var grizzly = Brown with { Torso = Brown.Torso with { Width = 0.66f, Depth = 0.63f, Croup = 0.95f }, Relief = (0.011f, Pelt.Clumps(0.07f)) };
-        var body = (figure.Slug == Polar ? White : isShaggy ? grizzly : Brown).Sculpt(figure);
+        var body = (figure.Slug == Polar ? White : isShaggy ? Grizzly : Brown).Sculpt(figure);
         figure.Rig.BindLettered(body);
+        body.Foreleg.AddSleeve((0.6f, 0.12f, 0.17f), (1.6f, 0.125f, 0.19f), (2.3f, 0.112f, 0.14f), (3, 0.088f, 0.098f));
+        body.HindLeg.AddSleeve((0.1f, 0.15f, 0.22f), (0.8f, 0.14f, 0.21f), (1.4f, 0.11f, 0.145f), (1.95f, 0.088f, 0.11f));
         if (figure.Slug == Polar)
         {
+            body.AddOutline((0.03f, 0.86f, 0.52f, 0.2f), (0.2f, 1.04f, 0.44f, 0.29f), (0.42f, 1.08f, 0.38f, 0.32f),
+                (0.7f, 1.02f, 0.42f, 0.28f), (1, 0.97f, 0.56f, 0.2f));
+            AddFur(body, length: 0.24f, relief: 0.2f);
             figure.Coat("0", Coat(body, 0xF0EBDE, legs: 0xE0D4B8, muzzle: 0xD8D0C0));
             figure.Coat("1", Coat(body, 0xE4D2A4, legs: 0xBCA678, muzzle: 0xB0A488));
             return;
         }
 
-        body.Trunk.Add(new Ovoid(new(0, 0.9f, body.Z(0.76f)), new Vector3(0.18f, 0.18f, 0.25f)).Embossed(0.007f, Pelt.Clumps(0.06f)), 0.1f);
-        body.AddRuff(depth: 0.4f, flare: 0.06f);
+        var (rump, hump) = isShaggy ? (0.96f, 1.13f) : (1.01f, 1.05f);
+        body.AddOutline((0.03f, rump - 0.22f, 0.48f, 0.2f), (0.2f, rump - 0.04f, 0.4f, 0.3f), (0.42f, rump, 0.34f, 0.35f),
+            (0.6f, float.Lerp(rump, hump, 0.2f), 0.35f, 0.33f), (0.8f, hump, 0.42f, 0.27f), (1.02f, 0.95f, 0.5f, 0.22f));
+        body.AddRuff(depth: 0.42f, flare: isShaggy ? 0.1f : 0.04f);
+        AddFur(body, length: isShaggy ? 0.3f : 0.24f, relief: isShaggy ? 0.55f : 0.3f);
         if (!isShaggy)
         {
             figure.Coat("0", Coat(body, 0x74502E, legs: 0x3A2818, muzzle: 0xA88458));
@@ -64,10 +77,20 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         }
 
         BindFaceAndToes(figure, body);
-        figure.Coat("normal", Coat(body, 0x8A643C, legs: 0x402C1C, muzzle: 0xB09068));
+        figure.Coat("normal", Coat(body, 0xA08058, legs: 0x34261C, muzzle: 0xB09068));
         figure.Coat("polar", Coat(body, 0xF0EBDE, legs: 0xE0D4B8, muzzle: 0xD8D0C0));
         figure.Coat("blueice", Coat(body, 0x8CBCE0, legs: 0x3C6CA8, muzzle: 0xD4E8F4), 0.7f);
         figure.Coat("stone", spot => Color.Hex(0x8A8884).Creased(spot, 0.12f, 0.35f), 0.1f);
+    }
+
+    private static void AddFur(MammalBody body, float length, float relief)
+    {
+        var coat = new Fur(length, Width: 0.1f, Pelt.BackAndDown) { Relief = relief, Lift = 0.09f * relief, Wave = 0.25f, Cling = 0.85f };
+        var sleeve = coat with { Flow = _ => new(0, -1, -0.35f), Growth = p => Ease.Step(0.2f, 0.36f, p.Y) };
+        coat.GrowOn(body.Trunk, body.Foreleg, body.HindLeg);
+        coat.GrowOn(body.Neck, body.Head.Skull);
+        sleeve.GrowOn(body.Foreleg);
+        sleeve.GrowOn(body.HindLeg);
     }
 
     private static void BindFaceAndToes(Maquette figure, MammalBody body)

@@ -13,16 +13,16 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private const string Calf = "elephantbaby9q";
 
     private static Mammal Adult { get; } = new(
-        new Torso(Length: 1.1f, Depth: 0.57f, Width: 0.55f) { Croup = 0.97f, Sway = 0.03f, Tuck = 0, Paunch = 0.045f, Definition = 0.3f },
-        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.135f, Forearm: 0.19f, FootWidth: 0.17f) { Angulation = 0.3f, Horn = 0xB8AC98 },
-        new Neck(Length: 0.27f, Rise: 14, Depth: 0.42f, Width: 0.34f),
-        new Head(Length: 0.44f, Pitch: 42, Width: 0.76f, Depth: 0.85f, Muzzle: 0.36f, MuzzleWidth: 0.4f, MuzzleDepth: 0.6f)
+        new Torso(Length: 1.02f, Depth: 0.54f, Width: 0.5f) { Croup = 0.87f, Sway = 0.02f, Tuck = 0, Definition = 0.2f },
+        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.122f, Forearm: 0.18f, FootWidth: 0.17f) { Angulation = 0.3f, Horn = 0xB8AC98 },
+        new Neck(Length: 0.24f, Rise: 24, Depth: 0.42f, Width: 0.34f),
+        new Head(Length: 0.44f, Pitch: 54, Width: 0.78f, Depth: 0.85f, Muzzle: 0.36f, MuzzleWidth: 0.4f, MuzzleDepth: 0.6f)
         {
             Stop = 0.02f,
             Slope = 0.1f,
             Gape = 0.3f,
             Nose = Nose.None,
-            Eyes = new Eyes(Size: 0.075f, Splay: 62, Iris: 0x4A2A12) { Drop = 0.27f },
+            Eyes = new Eyes(Size: 0.062f, Splay: 62, Iris: 0x4A2A12) { Drop = 0.27f },
         },
         new Ears(Length: 0.03f, Width: 0.03f, Splay: 80),
         new Tail(Length: 0.52f, Carriage: -72, Curl: -18, 0.06f, 0.035f, 0.026f, 0.022f))
@@ -32,8 +32,16 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Young => Adult with
     {
-        Torso = Adult.Torso with { Length = 1, Depth = 0.54f, Width = 0.52f, Croup = 0.99f, Sway = -0.04f, Paunch = 0.02f, Definition = 0.1f },
-        Head = Adult.Head with { Length = 0.47f, Width = 0.8f, MuzzleWidth = 0.33f, MuzzleDepth = 0.52f, Stop = 0.08f, Eyes = Adult.Head.Eyes with { Size = 0.1f } },
+        Torso = Adult.Torso with { Length = 0.92f, Depth = 0.52f, Width = 0.48f, Croup = 0.9f, Definition = 0 },
+        Head = Adult.Head with
+        {
+            Length = 0.46f,
+            Width = 0.8f,
+            MuzzleWidth = 0.33f,
+            MuzzleDepth = 0.52f,
+            Stop = 0.08f,
+            Eyes = Adult.Head.Eyes with { Size = 0.085f },
+        },
         Tail = Adult.Tail with { Length = 0.42f },
     };
 
@@ -42,13 +50,14 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var isCalf = figure.Slug == Calf;
         var body = (isCalf ? Young : Adult).Sculpt(figure);
         var head = body.Head;
-        var trunk = AddTrunk(figure, head, isCalf ? 0.52f : 0.68f, isCalf ? 0.066f : 0.085f);
-        var ear = AddEars(figure, head, isCalf ? 0.88f : 1);
+        AddMasses(body, isCalf);
+        var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.066f : 0.085f);
+        var ear = AddEars(figure, head, isCalf ? 0.95f : 1.2f);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
             .Spread(trunk, Rig.Numbered("proboscis##", 1, 9)).Bind(ear, "{Left|Rright}Ear01", "{Left|Rright}Ear02");
         figure.Roles = skeleton => body.Roles(skeleton) with { Trunk = skeleton.Of(trunk), Ears = skeleton.Both(ear) };
-        body.AddBrush(from: 7.2f, count: 9, length: 0.09f, width: 0.022f);
+        body.AddTassel(from: 7.2f, length: 0.13f, girth: 0.02f);
         if (!isCalf)
         {
             AddTusks(head);
@@ -58,12 +67,36 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         figure.Coat("2", Coat(0x9A6E50), 0.1f);
     }
 
+    /// <summary>The back dips behind the shoulders, peaks over the loins and falls steeply; the belly slopes down to the knee.</summary>
+    private static void AddMasses(MammalBody body, bool isCalf)
+    {
+        var (head, saddle) = (body.Head, isCalf ? 1.03f : 0.96f);
+        body.AddOutline((0.02f, 0.76f, 0.5f, 0.14f), (0.17f, 0.92f, 0.42f, 0.23f), (0.36f, saddle + 0.025f, 0.35f, 0.295f),
+            (0.58f, saddle, 0.38f, 0.3f), (0.8f, 1.01f, 0.46f, 0.22f), (0.98f, 0.96f, 0.56f, 0.17f));
+        body.Foreleg.AddSleeve((1, 0.085f, 0.13f), (2, 0.088f, 0.112f), (2.6f, 0.072f, 0.08f), (3.4f, 0.069f, 0.072f));
+        body.HindLeg.AddSleeve((0.2f, 0.11f, 0.16f), (1, 0.092f, 0.125f), (1.6f, 0.072f, 0.085f), (2.3f, 0.067f, 0.076f));
+        head.Skull.Add(head.Mass(new(0.11f, -0.17f, 0.2f), new Vector3(0.22f, 0.24f, 0.27f)).BothSides(), 0.04f)
+            .Furrow(Vector3.UnitX, isCalf ? 0 : 0.008f, 0.05f, head.At(0, -0.3f, 0.12f), head.At(0, -0.22f, 0.34f));
+
+        // The skin sags in folds round the legs, and in a net of creases down the flanks.
+        body.Foreleg.Add(Wrinkled(body.Foreleg, 2.1f, 3.5f), 0.004f);
+        body.HindLeg.Add(Wrinkled(body.HindLeg, 1, 2.4f), 0.004f);
+
+        static Form Wrinkled(Part leg, float from, float to)
+        {
+            var (strokes, top, bottom) = (leg.Strokes.ToArray(), leg.At(from).Y, leg.At(to).Y);
+            var skin = new Custom(Box.Around([leg.At(from), leg.At(to)]).Grown(0.16f),
+                p => strokes.Aggregate(Stroke.Far, (distance, stroke) => stroke.Apply(distance, p)) + 0.004f * Ease.Step(-0.05f, 0.03f, MathF.Max(p.Y - top, bottom - p.Y)));
+            return skin.Embossed(0.002f, p => MathF.Sin(150 * p.Y + 3 * Grain.Smooth(p * 14)));
+        }
+    }
+
     private static Part AddTrunk(Maquette figure, MammalHead head, float length, float girth)
     {
         List<Vector3> path = [head.At(0, -0.3f, 0.85f)];
         for (var i = 0; i < 9; i++)
         {
-            var fall = Curves.Profile(i / 8f, 55, 80, 92, 92, 50);
+            var fall = Curves.Profile(i / 8f, 68, 86, 96, 94, 55);
             path.Add(path[^1] + Rotations.Euler(fall, 0, 0).Rotate(Vector3.UnitZ) * length / 9);
         }
 
@@ -78,7 +111,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private static Part AddEars(Maquette figure, MammalHead head, float size)
     {
         var root = head.Skull.Surface(head.At(0, -0.36f, 0.26f), Vector3.UnitX) - new Vector3(0.025f, 0, 0);
-        var outwards = new Vector3(0.66f, 0, -0.75f);
+        var outwards = new Vector3(0.6f, 0, -0.8f);
         var ear = figure.Pair("flap", head.Skull, 0.03f, root, root + outwards * 0.15f * size, root + outwards * 0.33f * size);
         ear.Hinge = Vector3.UnitY;
         return ear.Add(Piece.Sheet(Fan, 0.006f, 9, 22));
@@ -86,7 +119,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         Vector3 Fan(float u, float v)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(12, 182, v)));
-            var reach = u * size * Curves.Profile(v, 0.07f, 0.22f, 0.31f, 0.32f, 0.28f, 0.29f, 0.31f, 0.12f);
+            var reach = u * size * Curves.Profile(v, 0.06f, 0.17f, 0.27f, 0.3f, 0.27f, 0.26f, 0.28f, 0.1f);
             var ripple = 0.014f * u * u * MathF.Sin(19 * v) + 0.04f * MathF.Sin(2.6f * u);
             return root + new Vector3(0, 0.08f - 0.17f * v + cos * reach, 0) + outwards * sin * reach + new Vector3(0.75f, 0, 0.66f) * ripple;
         }
@@ -98,12 +131,12 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         head.Skull.Add(new Tube(socket, 0.04f, lip, 0.031f).BothSides(), 0.03f);
         Section[] tusk =
         [
-            new(lip.Towards(socket, 0.2f), 0.023f), new(lip + new Vector3(0.015f, -0.09f, 0.07f), 0.022f),
-            new(lip + new Vector3(0.025f, -0.13f, 0.18f), 0.017f), new(lip + new Vector3(0.01f, -0.11f, 0.29f), 0.003f),
+            new(lip.Towards(socket, 0.2f), 0.023f), new(lip + new Vector3(0.015f, -0.09f, 0.055f), 0.022f),
+            new(lip + new Vector3(0.03f, -0.15f, 0.15f), 0.017f), new(lip + new Vector3(0.015f, -0.15f, 0.27f), 0.003f),
         ];
         head.Skull.AddBoth(Piece.Strand(tusk, sides: 10, rings: 12).Coloured(0xD8C8A4, 0xF4EEDC));
     }
 
     private static Painter Coat(uint colour) => spot =>
-        Color.Hex(colour).With(0x8C7C68, 0.5f * spot.Below(0.25f, 0.1f)).Creased(spot, 0.025f).With(0x242020, spot.On("brush"));
+        Color.Hex(colour).With(0x8C7C68, 0.5f * spot.Below(0.25f, 0.1f)).Creased(spot, 0.025f).With(0x242020, spot.On("tassel"));
 }

@@ -9,12 +9,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Fox() : Recipe("foxzuv")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.32f, Depth: 0.46f, Width: 0.35f) { Croup = 1, Sway = 0.005f, Tuck = 0.2f, Definition = 0.15f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.29f, Bone: 0.062f, Forearm: 0.115f, FootWidth: 0.098f) { Angulation = 1.25f, Claws = 0.1f },
-        new Neck(Length: 0.38f, Rise: 38, Depth: 0.34f, Width: 0.28f),
+        new Torso(Length: 1.28f, Depth: 0.5f, Width: 0.38f) { Croup = 1, Sway = -0.01f, Tuck = 0.17f, Definition = 0.15f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.29f, Bone: 0.066f, Forearm: 0.125f, FootWidth: 0.098f) { Angulation = 1.25f, Claws = 0.1f },
+        new Neck(Length: 0.38f, Rise: 38, Depth: 0.38f, Width: 0.31f),
         Wolf.Build.Head with
         {
-            Length = 0.47f,
+            Length = 0.5f,
             Width = 0.6f,
             Depth = 0.52f,
             Stop = 0.15f,
@@ -24,11 +24,8 @@ public sealed class Fox() : Recipe("foxzuv")
             Fangs = 0.055f,
             Eyes = new Eyes(Size: 0.1f, Splay: 24, Iris: 0xD08A28) { Opening = 0.58f, Pupil = 0.6f, Drop = 0.27f },
         },
-        new Ears(Length: 0.5f, Width: 0.34f, Splay: 20) { Roundness = 0.2f, Lining = 0xE0D0BC },
-        new Tail(Length: 1, Carriage: -38, Curl: 30, 0.09f, 0.18f, 0.24f, 0.21f, 0.04f))
-    {
-        Relief = (0.003f, Pelt.Clumps(0.04f)),
-    };
+        new Ears(Length: 0.5f, Width: 0.36f, Splay: 26) { Roundness = 0.2f, Lining = 0xE0D0BC },
+        new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.25f, 0.22f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -37,7 +34,8 @@ public sealed class Fox() : Recipe("foxzuv")
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.25f, 0x201C1A);
         body.AddRuff(depth: 0.32f, flare: 0.08f);
-        body.AddPlume(from: 1, length: 0.3f, width: 0.07f, lift: 0.04f);
+        body.AddCape(length: 0.22f, width: 0.075f, relief: 0.35f);
+        body.AddPlume(from: 1, length: 0.32f, width: 0.085f, lift: 0.03f);
         figure.Coat("0", Coat(body, 0xCC6A24, bib: 0xF2ECE2));
         figure.Coat("1", Coat(body, 0x5A585C, bib: 0x9C9A9A));
     }

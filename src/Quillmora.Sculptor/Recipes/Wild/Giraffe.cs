@@ -11,9 +11,9 @@ public sealed class Giraffe() : Recipe("giraffe9q")
 {
     private static Mammal Build => new(
         new Torso(Length: 0.68f, Depth: 0.38f, Width: 0.26f) { Croup = 0.87f, Sway = 0.012f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.034f, Forearm: 0.078f, FootWidth: 0.06f) { Angulation = 0.85f },
+        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.037f, Forearm: 0.088f, FootWidth: 0.06f) { Angulation = 0.85f },
         new Neck(Length: 0.8f, Rise: 60, Depth: 0.125f, Width: 0.088f) { Arch = -0.012f },
-        new Head(Length: 0.26f, Pitch: 22, Width: 0.41f, Depth: 0.45f, Muzzle: 0.54f, MuzzleWidth: 0.19f, MuzzleDepth: 0.21f)
+        new Head(Length: 0.275f, Pitch: 22, Width: 0.41f, Depth: 0.45f, Muzzle: 0.54f, MuzzleWidth: 0.19f, MuzzleDepth: 0.21f)
         {
             Stop = 0.06f,
             Slope = 0.12f,
@@ -37,21 +37,25 @@ public sealed class Giraffe() : Recipe("giraffe9q")
             .AddBoth(Piece.Strand(
                 [new(root, 0.016f), new(root.Towards(knob, 0.45f), 0.009f), new(root.Towards(knob, 0.85f), 0.012f), new(knob, 0.006f)],
                 sides: 8, rings: 10).Coloured(0xC09A64, 0x30221A));
-        for (var i = 0; i < 56; i++)
-        {
-            var crest = new Vector3(0, 0.5f, -0.87f);
-            var at = neck.Surface(neck.At(0.1f + 3.9f * i / 55), crest) - crest * 0.008f;
-            neck.Add(Piece.Spike(at, at + crest * (0.04f + 0.01f * Grain.Chance(i)), 0.016f, flat: 0.45f).Coloured(0x8A5428) with { Anchor = at });
-        }
-
-        body.AddBrush(from: 7, count: 12, length: 0.15f, width: 0.022f);
+        AddMane(neck);
+        body.AddTassel(from: 7, length: 0.2f, girth: 0.02f);
         figure.Coat("0", spot =>
         {
             var isFine = spot.Position.Y < 0.55f || head.Covers(spot) > 0.5f;
             var patch = (1 - spot.Seams(isFine ? 0.036f : 0.075f, 0.12f)) * Ease.Step(0.22f, 0.5f, spot.Position.Y)
                 * (1 - spot.On("ear")) * (1 - head.Muzzle(spot, 0.5f, 0.2f)) * (1 - 0.7f * spot.InnerLeg());
-            return Color.Hex(0xEADBBA).With(0x96541F, patch).With(0xB48C5C, head.Muzzle(spot, 0.5f, 0.2f)).With(0x201A18, spot.On("brush"))
+            return Color.Hex(0xEADBBA).With(0x96541F, patch).With(0xB48C5C, head.Muzzle(spot, 0.5f, 0.2f)).With(0x201A18, spot.On("tassel"))
+                .With(0x8A5428, spot.On("mane"))
                 .Furred(spot, 0.006f, 0.06f);
         });
+    }
+
+    /// <summary>A short upright brush from the withers to the poll.</summary>
+    private static void AddMane(Part neck)
+    {
+        var crest = new Vector3(0, 0.5f, -0.87f);
+        var brush = Enumerable.Range(0, 60).Select(i => new Section(neck.Surface(neck.At(0.05f + 3.95f * i / 59), crest), 0.008f,
+            Curves.Profile(i / 59f, 0.006f, 0.026f, 0.028f, 0.028f, 0.016f) * (0.88f + 0.24f * Grain.Chance(i))));
+        neck.Add(Piece.Strand([.. brush], sides: 6, rings: 60) with { Tag = "mane" });
     }
 }

@@ -9,24 +9,27 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A silverback on its knuckles: long massive arms, a hollow back, short bowed legs and a crested, heavy-browed head.</summary>
 public sealed class Gorilla() : Recipe("gorilla9q")
 {
-    private static Head Head => new(Length: 0.31f, Pitch: 8, Width: 0.8f, Depth: 0.98f, Muzzle: 0.24f, MuzzleWidth: 0.52f, MuzzleDepth: 0.52f)
+    private static Head Head => new(Length: 0.31f, Pitch: 12, Width: 0.8f, Depth: 0.98f, Muzzle: 0.3f, MuzzleWidth: 0.54f, MuzzleDepth: 0.52f)
     {
-        Stop = 0.4f,
-        Slope = 0.1f,
+        Stop = 0.38f,
+        Slope = 0.12f,
         Gape = 0.27f,
         Nose = Nose.None,
         Fangs = 0.08f,
-        Eyes = new Eyes(Size: 0.11f, Splay: 8, Iris: 0x6A3A16) { Drop = 0.32f },
+        Eyes = new Eyes(Size: 0.095f, Splay: 8, Iris: 0x6A3A16) { Drop = 0.32f },
     };
 
     public override void Sculpt(Maquette figure)
     {
         var trunk = SculptTrunk(figure);
         var neck = figure.Part("neck", trunk, 0.07f, trunk.Tip, new(0, 0.97f, 0.42f))
-            .Add(new Tube(new(0, 0.88f, 0.24f), 0.17f, new(0, 0.98f, 0.4f), 0.125f));
+            .Add(new Tube(new(0, 0.88f, 0.2f), 0.18f, new(0, 1.01f, 0.38f), 0.135f));
         var head = new MammalHead(figure, neck, Head, new Ears(Length: 0.02f, Width: 0.02f, Splay: 80));
         SculptFace(figure, head);
         var (arm, leg) = (SculptArm(figure, trunk), SculptLeg(figure, trunk));
+        var hair = new Fur(Length: 0.15f, Width: 0.05f, _ => new(0, -1, -0.4f)) { Relief = 0.4f, Lift = 0.05f, Wave = 0.2f, Cling = 0.9f };
+        (hair with { Growth = p => Ease.Step(0.22f, 0.34f, p.Y) * Ease.Step(1, 0.55f, p.Y) }).GrowOn(arm);
+        (hair with { Growth = p => Ease.Step(0.14f, 0.26f, p.Y) * Ease.Step(0.7f, 0.4f, p.Y) }).GrowOn(leg);
         figure.Rig.Spread(trunk, 0.8f, 3, "Spine", "Spine1").Bind(neck, "Neck").Bind(head.Skull, "Head").Bind(head.Jaw, "jaw")
             .Bind(arm, "{Left|Right}Shoulder", "{Left|Right}Arm", "{Left|Right}ForeArm", "{Left|Right}Hand", "{Left|Right}Hand_End",
                 "{Left_Finger|joint3}")
@@ -62,15 +65,15 @@ public sealed class Gorilla() : Recipe("gorilla9q")
     private static void SculptFace(Maquette figure, MammalHead head)
     {
         var eye = head.Local(head.Eye[0]);
-        var nostril = head.Mass(new(0.075f, -0.55f, 0.99f), new Vector3(0.048f, 0.04f, 0.06f)).BothSides();
+        var nostril = head.Mass(new(0.08f, -0.53f, 0.97f), new Vector3(0.055f, 0.045f, 0.06f)).BothSides();
         Section[] brow =
         [
-            new(head.At(0, eye.Y + 0.1f, eye.Z + 0.07f), 0.016f), new(head.At(eye.X, eye.Y + 0.12f, eye.Z + 0.05f), 0.019f),
+            new(head.At(0, eye.Y + 0.08f, eye.Z + 0.06f), 0.016f), new(head.At(eye.X, eye.Y + 0.11f, eye.Z + 0.03f), 0.02f),
             new(head.At(eye.X + 0.14f, eye.Y + 0.03f, eye.Z - 0.06f), 0.014f),
         ];
         head.Skull.Add(Furry(head.Mass(new(0, -0.17f, 0.22f), new Vector3(0.31f, 0.31f, 0.38f), egg: -0.1f)), 0.04f)
-            .Add(new Tube(brow, Vector3.UnitY).BothSides(), 0.012f)
-            .Add(head.Mass(new(0.075f, -0.52f, 0.92f), new Vector3(0.095f, 0.085f, 0.085f)).BothSides(), 0.01f).Carve(nostril, 0.004f)
+            .Add(new Tube(brow, Vector3.UnitY).BothSides(), 0.022f)
+            .Add(head.Mass(new(0.08f, -0.52f, 0.88f), new Vector3(0.105f, 0.09f, 0.09f)).BothSides(), 0.016f).Carve(nostril, 0.004f)
             .Add(head.Mass(new(0.39f, -0.36f, 0.3f), new Vector3(0.05f, 0.09f, 0.06f)).BothSides(), 0.004f);
         figure.Stain(nostril, 0x0C0A0A, 0.004f, 0.2f);
     }
@@ -83,10 +86,10 @@ public sealed class Gorilla() : Recipe("gorilla9q")
         Section[] limb =
         [
             new(arm[1], 0.1f, 0.115f), new(arm.At(1.55f), 0.088f, 0.112f), new(arm[2], 0.075f, 0.085f), new(arm.At(2.3f), 0.088f, 0.098f),
-            new(arm.At(2.9f), 0.058f, 0.055f),
+            new(arm.At(2.9f), 0.066f, 0.066f),
         ];
         arm.Add(Furry(new Tube(limb))).Add(Furry(Ovoid.Between(new(0.2f, 0.98f, 0.25f), arm.At(1.55f) + new Vector3(0.04f, 0, 0), 0.1f, 0.125f)), 0.02f)
-            .Add(new Tube([new(arm[3], 0.052f, 0.042f), new(arm[4], 0.066f, 0.032f)]), 0.02f);
+            .Add(new Tube([new(arm[3], 0.058f, 0.055f), new(arm[4], 0.07f, 0.044f)]), 0.02f);
         for (var i = 0; i < 4; i++)
         {
             // The fingers curl under, so that it stands on the backs of their middle joints.

@@ -10,7 +10,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Hippopotamus() : Recipe("hippo9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.7f, Depth: 0.72f, Width: 0.82f) { Croup = 1.02f, Sway = 0.015f, Tuck = 0, Paunch = 0.06f, Hips = 0.9f, Definition = 0 },
+        new Torso(Length: 1.6f, Depth: 0.72f, Width: 0.82f) { Croup = 0.97f, Sway = 0.015f, Tuck = 0, Paunch = 0.06f, Hips = 0.9f, Definition = 0 },
         new Legs(Foot.Pillar, Wrist: 0.15f, Hock: 0.19f, Bone: 0.165f, Forearm: 0.25f, FootWidth: 0.21f) { Angulation = 0.55f, Horn = 0x4A403C },
         new Neck(Length: 0.42f, Rise: 2, Depth: 0.62f, Width: 0.56f),
         new Head(Length: 0.78f, Pitch: 18, Width: 0.6f, Depth: 0.66f, Muzzle: 0.56f, MuzzleWidth: 0.44f, MuzzleDepth: 0.42f)
@@ -38,6 +38,9 @@ public sealed class Hippopotamus() : Recipe("hippo9q")
         var nostril = head.Mass(new(0.1f, -0.075f, 0.9f), new Vector3(0.03f, 0.035f, 0.025f)).BothSides();
         head.Skull.Add(head.Mass(new(0, -0.24f, 0.83f), new Vector3(0.28f, 0.15f, 0.19f), square: 0.3f), 0.05f)
             .Add(head.Mass(new(0.09f, -0.11f, 0.87f), new Vector3(0.06f, 0.05f, 0.065f)).BothSides(), 0.025f).Carve(nostril, 0.008f);
+        head.Jaw.Add(head.Mass(new(0, -0.49f, 0.77f), new Vector3(0.235f, 0.1f, 0.19f), square: 0.3f), 0.04f)
+            .Add(head.Mass(new(0.17f, -0.54f, 0.3f), new Vector3(0.14f, 0.2f, 0.21f)).BothSides(), 0.04f);
+        body.AddOutline((0.06f, 0.88f, 0.4f, 0.26f), (0.25f, 1.03f, 0.27f, 0.39f), (0.5f, 1.02f, 0.19f, 0.46f), (0.8f, 1, 0.28f, 0.36f));
         figure.Stain(nostril, 0x2A1C1C, 0.008f, 0.3f);
         foreach (var (station, depth) in new[] { (1.9f, 0.32f), (2.9f, 0.285f) })
         {

@@ -11,10 +11,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private const string BlackManed = "lionafrican9q", Lioness = "lionfemalexv";
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.38f, Depth: 0.52f, Width: 0.39f) { Croup = 0.96f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
+        new Torso(Length: 1.32f, Depth: 0.52f, Width: 0.41f) { Croup = 0.96f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.16f) { Angulation = 1.15f },
         new Neck(Length: 0.42f, Rise: 30, Depth: 0.36f, Width: 0.28f),
-        new Head(Length: 0.45f, Pitch: 14, Width: 0.7f, Depth: 0.68f, Muzzle: 0.36f, MuzzleWidth: 0.38f, MuzzleDepth: 0.43f)
+        new Head(Length: 0.48f, Pitch: 16, Width: 0.7f, Depth: 0.68f, Muzzle: 0.36f, MuzzleWidth: 0.38f, MuzzleDepth: 0.43f)
         {
             Stop = 0.13f,
             Slope = 0.1f,
@@ -27,14 +27,14 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Eyes = new Eyes(Size: 0.105f, Splay: 20, Iris: 0xC8962E) { Opening = 0.6f, Drop = 0.24f },
         },
         new Ears(Length: 0.3f, Width: 0.27f, Splay: 32) { Roundness = 0.95f, Cup = 0.65f, Lining = 0x7A6048 },
-        new Tail(Length: 0.98f, Carriage: -62, Curl: 80, 0.085f, 0.06f, 0.05f, 0.045f, 0.045f));
+        new Tail(Length: 0.98f, Carriage: -74, Curl: 85, 0.085f, 0.06f, 0.05f, 0.045f, 0.045f));
 
     private static Mammal Female => Build with
     {
         Torso = Build.Torso with { Depth = 0.49f, Width = 0.36f, Croup = 0.98f, Tuck = 0.16f },
         Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.17f, FootWidth = 0.145f },
-        Neck = Build.Neck with { Rise = 24, Depth = 0.32f, Width = 0.24f },
-        Head = Build.Head with { Length = 0.41f, Width = 0.67f, Depth = 0.64f, MuzzleWidth = 0.35f, MuzzleDepth = 0.39f },
+        Neck = Build.Neck with { Length = 0.38f, Rise = 28, Depth = 0.35f, Width = 0.27f },
+        Head = Build.Head with { Length = 0.44f, Width = 0.68f, Depth = 0.66f, MuzzleWidth = 0.35f, MuzzleDepth = 0.39f },
     };
 
     public override void Sculpt(Maquette figure)
@@ -51,16 +51,16 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             figure.Rig.Spread(body.Trunk, 1.5f, 4, "Spine1", "_Neck").At(body.Neck, 0.5f, "Neck1");
         }
 
-        var mane = figure.Slug == Lioness ? null : AddMane(body, isDark ? 0.9f : 0.78f);
+        var mane = figure.Slug == Lioness ? null : AddMane(body, isDark ? 0.95f : 0.8f);
         head.AddWhiskers(length: 0.3f);
-        body.AddBrush(from: 7, count: 16, length: 0.15f, width: 0.05f);
+        body.AddTassel(from: 7.2f, length: 0.2f, girth: 0.042f);
         figure.Coat("0", spot => Color.Hex(isDark ? 0xBC9258u : 0xCBA068).With(0x9A7040, 0.45f * spot.Topside())
             .With(0xEBDCC0, 0.75f * (spot.Belly(0.4f) + spot.InnerLeg()) + head.Muzzle(spot, 0.74f, -0.4f))
             .With(0xEEE2CA, 0.8f * spot.Near(head.Eye.At(0.3f) + head.Way(0, -0.025f, 0), 0.04f))
-            .With(0xA87236, (mane?.Cover(spot) ?? 0))
+            .With(0xA87236, mane?.Cover(spot) ?? 0)
             .With(isDark ? 0x2C1E16u : 0x6A3E1C,
                 (mane?.Cover(spot) ?? 0) * Ease.Step(0.2f, 0.42f, Vector3.Distance(spot.Position, head.At(0, -0.25f, 0.5f))))
-            .With(0x2A1E18, spot.On("brush")).Furred(spot, 0.008f, 0.06f) * (mane?.Strands(spot) ?? 1));
+            .With(0x2A1E18, spot.On("tassel")).Furred(spot, 0.008f, 0.06f) * (mane?.Strands(spot) ?? 1));
     }
 
     /// <summary>A hood from the temples to the breast, whose locks sweep back from the face and then fall.</summary>
@@ -73,16 +73,18 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             new(back, 0.16f, 0.25f), new(back.Towards(front, 0.6f) - new Vector3(0, 0.03f, 0), 0.23f * fullness, 0.31f * fullness),
             new(front, 0.2f, 0.27f * fullness),
         ]);
-        var bib = Ovoid.Between(head.At(0, -0.5f, 0.25f), new(0, 0.4f, body.Z(0.98f)), 0.14f, 0.13f);
+        var bib = Ovoid.Between(head.At(0, -0.5f, 0.25f), new(0, 0.85f - 0.45f * fullness, body.Z(0.98f)), 0.14f, 0.13f);
         neck.Add(hood.Cut(head.At(0, 0, 0.36f), head.Way(0, -0.2f, 1), 0.12f), 0.05f).Add(bib, 0.06f);
-        return new Fur(Length: 0.36f * fullness, Width: 0.075f, Flow)
+        return new Fur(Length: 0.4f * fullness, Width: 0.065f, Flow)
         {
             Growth = p => Ease.Step(0.1f, 0.3f, Vector3.Distance(p, face)),
-            Lift = 0.1f,
-            Cling = 0.55f,
+            Relief = 0.8f,
+            Lift = 0.05f,
+            Cling = 0.7f,
         }.GrowOn(neck, body.Trunk, head.Skull);
 
-        Vector3 Flow(Vector3 p) =>
-            (p - face).Normalized() + new Vector3(0, -1.6f, 0) * Ease.Step(0.1f, 0.45f, Vector3.Distance(p, face)) * Ease.Step(-0.03f, 0.12f, p.X + MathF.Max(face.Y - p.Y, 0));
+        // Along the parting on the crest the hair has no side to fall to.
+        Vector3 Flow(Vector3 p) => (p - face).Normalized() - 1.6f * Vector3.UnitY * Ease.Step(0.1f, 0.45f, Vector3.Distance(p, face))
+            * Ease.Step(-0.03f, 0.12f, p.X + MathF.Max(face.Y - p.Y, 0));
     }
 }

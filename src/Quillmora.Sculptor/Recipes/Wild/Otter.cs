@@ -12,10 +12,10 @@ public sealed class Otter() : Recipe("otterxz")
     private const int LowerTeethRow = 0, BodyRow = 1, TongueRow = 2, UpperTeethRow = 3;
 
     private static Mammal Build => new(
-        new Torso(Length: 2.3f, Depth: 0.68f, Width: 0.72f) { Croup = 1.12f, Sway = -0.13f, Tuck = 0, Paunch = 0.02f, Definition = 0.05f },
-        new Legs(Foot.Paw, Wrist: 0.14f, Hock: 0.2f, Bone: 0.16f, Forearm: 0.26f, FootWidth: 0.26f) { Angulation = 1.1f, Claws = 0.1f },
-        new Neck(Length: 0.7f, Rise: 30, Depth: 0.52f, Width: 0.5f),
-        new Head(Length: 0.64f, Pitch: 4, Width: 0.8f, Depth: 0.62f, Muzzle: 0.25f, MuzzleWidth: 0.46f, MuzzleDepth: 0.35f)
+        new Torso(Length: 2.1f, Depth: 0.64f, Width: 0.66f) { Croup = 1.06f, Sway = -0.1f, Tuck = 0.1f, Hips = 1.15f, Definition = 0 },
+        new Legs(Foot.Paw, Wrist: 0.14f, Hock: 0.2f, Bone: 0.16f, Forearm: 0.27f, FootWidth: 0.28f) { Angulation = 1.1f, Claws = 0.1f },
+        new Neck(Length: 0.72f, Rise: 42, Depth: 0.56f, Width: 0.52f),
+        new Head(Length: 0.68f, Pitch: 4, Width: 0.8f, Depth: 0.62f, Muzzle: 0.25f, MuzzleWidth: 0.46f, MuzzleDepth: 0.35f)
         {
             Stop = 0.11f,
             Slope = 0.06f,
@@ -26,7 +26,7 @@ public sealed class Otter() : Recipe("otterxz")
             Eyes = new Eyes(Size: 0.11f, Splay: 30, Iris: 0x1C120C) { Opening = 0.82f, Drop = 0.23f },
         },
         new Ears(Length: 0.15f, Width: 0.15f, Splay: 62) { Roundness = 1, Lining = 0x30241C },
-        new Tail(Length: 1.6f, Carriage: -42, Curl: 45, 0.42f, 0.3f, 0.21f, 0.13f, 0.04f))
+        new Tail(Length: 1.7f, Carriage: -48, Curl: 52, 0.5f, 0.38f, 0.27f, 0.16f, 0.04f))
     {
         Style = Style.Bounding,
     };
@@ -38,6 +38,9 @@ public sealed class Otter() : Recipe("otterxz")
         (figure.Fill, figure.BodyRow, head.Tongue.Row) = (0.95f, BodyRow, TongueRow);
         string[] toes = ["Thumb", "Index", "Ring", "Pinky"];
         figure.Rig.BindAnatomical(body).BindToes(body.ForeToes, "{l|r}_Paw#_bone", toes).BindToes(body.HindToes, "{l|r}_#_bone", toes);
+        body.AddOutline((0.02f, 0.98f, 0.5f, 0.25f), (0.18f, 1.27f, 0.46f, 0.38f), (0.36f, 1.36f, 0.52f, 0.39f),
+            (0.58f, 1.2f, 0.42f, 0.35f), (0.8f, 1.04f, 0.35f, 0.32f), (1, 1.1f, 0.48f, 0.27f));
+        body.HindLeg.AddSleeve((0, 0.19f, 0.3f), (0.8f, 0.17f, 0.27f), (1.7f, 0.1f, 0.14f));
         head.AddWhiskers(length: 0.5f);
         head.Skull.AddBoth(Tooth(head, -1) with { Row = UpperTeethRow });
         head.Jaw.AddBoth(Tooth(head, 1) with { Row = LowerTeethRow });

@@ -12,41 +12,78 @@ public static class Pelt
     public static Func<Vector3, float> Clumps(float size) =>
         p => Grain.Lumps(new Vector3(MathF.Abs(p.X), 0.3f * (p.Y + 0.6f * p.Z), p.Z - 0.6f * p.Y) / size);
 
-    /// <summary>Fur that flares back from the cheeks, <paramref name="depth"/> below the crown. Sizes are in head lengths.</summary>
+    /// <summary>
+    /// The outline that fat and fur give the trunk, as read off a side view. Each slice is a share of the way from the buttock to the
+    /// shoulder, the heights of its top and bottom, and half its width.
+    /// </summary>
+    public static void AddOutline(this MammalBody body, params (float Share, float Top, float Bottom, float Width)[] slices) =>
+        body.Trunk.Add(new Loft([.. slices.Select(s => Section.Slice(body.Z(s.Share), s.Top, s.Bottom, s.Width, -0.12f))], Vector3.UnitZ), 0.04f);
+
+    /// <summary>Fur or fat that hides a leg's joints: half its width and depth at some of its stations.</summary>
+    public static Part AddSleeve(this Part leg, params (float Station, float Width, float Depth)[] girths) =>
+        leg.Add(new Loft([.. girths.Select(girth => new Section(leg.At(girth.Station), girth.Width, girth.Depth))], Vector3.UnitY), 0.03f);
+
+    /// <summary>Fur that lies back along the spine and falls down the flanks.</summary>
+    public static Vector3 BackAndDown(Vector3 point) => new(0, -0.25f - 1.1f * Ease.Step(0.02f, 0.22f, point.X), -0.8f);
+
+    /// <summary>Locks that fan back from the cheeks, <paramref name="depth"/> below the crown. Sizes are in head lengths.</summary>
     public static void AddRuff(this MammalBody body, float depth, float flare)
     {
         var head = body.Head;
         var cheek = head.Local(head.Skull.Surface(head.At(0, -depth, 0.3f), Vector3.UnitX)).X;
         var ruff = Ovoid.Between(
-            head.At(0.45f * cheek, -depth, 0.62f), head.At(cheek + flare, -depth - 0.1f, 0.02f),
-            0.42f * cheek * head.Length, 0.62f * depth * head.Length);
-        head.Skull.Add(ruff.Embossed(0.01f * head.Length, Clumps(0.07f * head.Length)).BothSides(), 0.05f * head.Length);
+            head.At(0.4f * cheek, -depth, 0.66f), head.At(cheek + 0.5f * flare, -depth - 0.1f, -0.02f),
+            0.42f * cheek * head.Length, 0.66f * depth * head.Length);
+        head.Skull.Add(ruff.BothSides(), 0.07f * head.Length);
+        new Fur(0.32f * head.Length, 0.12f * head.Length, p => (p - head.At(0, -0.6f * depth, 0.8f)).Normalized() - 0.3f * Vector3.UnitY)
+        {
+            Growth = p => Ease.Step(0.46f, 0.3f, head.Local(p).Z) * Ease.Step(0.02f, 0.1f, head.Local(p).Z)
+                * Ease.Step(-0.5f * depth, -0.8f * depth, head.Local(p).Y) * Ease.Step(0.5f * cheek, 0.8f * cheek, p.X / head.Length),
+            Relief = 0.55f,
+            Lift = flare,
+            Wave = 0.15f,
+            Cling = 0.5f,
+        }.GrowOn(head.Skull);
     }
 
-    /// <summary>Locks that lie along a stretch of the tail: a brush, or the tassel at its end.</summary>
-    public static void AddBrush(this MammalBody body, float from, int count, float length, float width)
+    /// <summary>The long guard hair of the neck, which runs out over the shoulders and along the back.</summary>
+    public static void AddCape(this MammalBody body, float length, float width, float relief)
     {
-        var (tail, bands) = (body.Tail, (int)MathF.Ceiling(8 - from));
-        for (var band = 0; band < bands; band++)
+        var cape = new Fur(length, width, BackAndDown) { Relief = relief, Lift = 0.16f * relief, Wave = 0.25f, Cling = 0.85f };
+        (cape with { Relief = 0.5f * relief, Lift = 0.08f * relief }).GrowOn(body.Trunk, body.Foreleg, body.HindLeg, body.Neck);
+        cape.GrowOn(body.Neck, body.Head.Skull, body.Foreleg);
+    }
+
+    /// <summary>The drop of long hair that ends a tail, from a station onwards.</summary>
+    public static void AddTassel(this MammalBody body, float from, float length, float girth)
+    {
+        var (root, way) = (body.Tail.At(from), (body.Tail.Tip - body.Tail.At(from)).Normalized());
+        var drop = Piece.Strand(
+            [new(root, 0.35f * girth), new(root + way * 0.4f * length, girth), new(root + way * 0.75f * length, 0.62f * girth),
+                new(root + way * length, 0)],
+            sides: 9, rings: 9);
+        body.Tail.Add(drop with { Tag = "tassel" });
+        for (var i = 0; i < 7; i++)
         {
-            var (start, end) = (float.Lerp(from, 7.8f, (float)band / bands), float.Lerp(from, 7.8f, (band + 1f) / bands));
-            foreach (var hair in Hair.Around(tail, start, end, count / bands, tail.At(end + 0.8f) - tail.At(start + 0.4f), length, width))
-            {
-                tail.Add(hair with { Tag = "brush", Shade = t => 0.9f + 0.1f * t });
-            }
+            var aside = Rotations.About(way, 360f * i / 7).Rotate(Vector3.UnitX) * girth;
+            var tip = root + way * length * (0.8f + 0.3f * Grain.Chance(i)) + 0.45f * aside;
+            var wisp = Piece.Strand([new(root, 0.2f * girth), new(root + way * 0.42f * length + 0.72f * aside, 0.42f * girth), new(tip, 0)],
+                sides: 5, rings: 7);
+            body.Tail.Add(wisp with { Tag = "tassel" });
         }
     }
 
     /// <summary>Locks that lie along the tail from a station onwards, and run out beyond its tip.</summary>
-    public static Locks AddPlume(this MammalBody body, float from, float length, float width, float lift = 0.15f)
+    public static Locks AddPlume(this MammalBody body, float from, float length, float width, float lift)
     {
         var tail = body.Tail;
         return new Fur(length, width, p => tail.At(tail.StationOf(p) + 0.5f) - tail.At(tail.StationOf(p) - 0.5f))
         {
-            Growth = p => Ease.Step(from - 0.5f, from + 1, tail.StationOf(p)) * Ease.Step(0.6f * length, 0, Vector3.Dot(p - tail.Tip, (tail.Tip - tail[7]).Normalized())),
+            Growth = p => Ease.Step(from - 0.5f, from + 1, tail.StationOf(p)) * Ease.Step(8, 6.5f, tail.StationOf(p)),
+            Relief = 0.55f,
             Lift = lift,
             Wave = 0.2f,
-            Cling = 0.8f,
+            Cling = 0.9f,
         }.GrowOn(tail);
     }
 

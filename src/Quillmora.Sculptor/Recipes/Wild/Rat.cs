@@ -11,7 +11,7 @@ public sealed class Rat() : Recipe("ratzuv")
     private const uint Pink = 0xD2A096;
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 2, Depth: 0.74f, Width: 0.9f) { Croup = 1.12f, Sway = -0.17f, Tuck = -0.08f, Paunch = 0.02f, Hips = 1, Definition = 0 },
+        new Torso(Length: 1.8f, Depth: 0.76f, Width: 0.8f) { Croup = 0.95f, Sway = -0.1f, Tuck = 0, Hips = 1.1f, Definition = 0 },
         new Legs(Foot.Sole, Wrist: 0.11f, Hock: 0.13f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.18f)
         {
             Angulation = 1.35f,
@@ -19,26 +19,30 @@ public sealed class Rat() : Recipe("ratzuv")
             Claws = 0.2f,
             Horn = 0xD8C8B8,
         },
-        new Neck(Length: 0.42f, Rise: 10, Depth: 0.6f, Width: 0.56f),
-        new Head(Length: 0.88f, Pitch: 14, Width: 0.56f, Depth: 0.56f, Muzzle: 0.45f, MuzzleWidth: 0.2f, MuzzleDepth: 0.21f)
+        new Neck(Length: 0.36f, Rise: 10, Depth: 0.7f, Width: 0.62f),
+        new Head(Length: 0.9f, Pitch: 12, Width: 0.6f, Depth: 0.62f, Muzzle: 0.42f, MuzzleWidth: 0.24f, MuzzleDepth: 0.24f)
         {
             Stop = 0.08f,
-            Slope = 0.17f,
-            Bridge = 0.012f,
+            Slope = 0.22f,
+            Bridge = 0.02f,
             Gape = 0.2f,
             Flews = 1,
             NoseWidth = 0.45f,
             NoseColour = 0xD08C88,
             Eyes = new Eyes(Size: 0.115f, Splay: 55, Iris: 0x100C0C) { Opening = 0.9f, Drop = 0.3f },
         },
-        new Ears(Length: 0.36f, Width: 0.28f, Splay: 30) { Roundness = 1, Turn = 50, Cup = 0.6f, Lining = Pink },
-        new Tail(Length: 2.3f, Carriage: -45, Curl: 62, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f));
+        new Ears(Length: 0.35f, Width: 0.31f, Splay: 36) { Roundness = 1, Turn = 50, Cup = 0.6f, Lining = Pink },
+        new Tail(Length: 2.3f, Carriage: -40, Curl: 52, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
         figure.Fill = 0.9f;
         figure.Rig.BindLettered(body);
+        body.Tail.Supple = true;
+        body.AddOutline((0, 0.78f, 0.36f, 0.26f), (0.16f, 1.14f, 0.2f, 0.46f), (0.38f, 1.3f, 0.15f, 0.53f), (0.64f, 1.18f, 0.18f, 0.46f),
+            (0.88f, 1.03f, 0.24f, 0.37f), (1.08f, 0.98f, 0.36f, 0.29f));
+        body.HindLeg.AddSleeve((0, 0.22f, 0.32f), (0.8f, 0.22f, 0.31f), (1.5f, 0.11f, 0.16f));
         body.Head.AddWhiskers(length: 0.5f);
         body.Head.Skull.AddBoth(Incisor(body.Head, -1));
         body.Head.Jaw.AddBoth(Incisor(body.Head, 1));

@@ -10,10 +10,10 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rhinoceros() : Recipe("rhino9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.5f, Depth: 0.64f, Width: 0.64f) { Croup = 1, Sway = 0.06f, Tuck = 0.04f, Paunch = 0.04f, Definition = 0.55f },
-        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.23f, Bone: 0.13f, Forearm: 0.22f, FootWidth: 0.18f) { Angulation = 0.65f, Horn = 0x5A5248 },
+        new Torso(Length: 1.5f, Depth: 0.64f, Width: 0.64f) { Croup = 0.97f, Sway = 0.05f, Tuck = 0.04f, Paunch = 0.04f, Definition = 0.55f },
+        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.23f, Bone: 0.14f, Forearm: 0.25f, FootWidth: 0.19f) { Angulation = 0.65f, Horn = 0x5A5248 },
         new Neck(Length: 0.42f, Rise: 2, Depth: 0.5f, Width: 0.38f),
-        new Head(Length: 0.62f, Pitch: 34, Width: 0.5f, Depth: 0.6f, Muzzle: 0.42f, MuzzleWidth: 0.35f, MuzzleDepth: 0.38f)
+        new Head(Length: 0.68f, Pitch: 36, Width: 0.5f, Depth: 0.6f, Muzzle: 0.42f, MuzzleWidth: 0.35f, MuzzleDepth: 0.38f)
         {
             Stop = 0.11f,
             Slope = -0.02f,
@@ -33,16 +33,17 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, 1.2f, 4, "loResSpine2", "loResSpine3").Bind(head.Ear, "Ear_{Left|Right}");
+        body.AddOutline((0.28f, 0.95f, 0.42f, 0.24f), (0.46f, 0.94f, 0.3f, 0.36f), (0.66f, 0.95f, 0.34f, 0.31f));
         body.Neck.Add(new Ovoid(body.Neck.At(1.2f) + new Vector3(0, 0.14f, 0), new Vector3(0.12f, 0.15f, 0.22f)), 0.08f);
         foreach (var (station, depth) in new[] { (2.2f, 0.255f), (3.1f, 0.22f) })
         {
             body.Neck.Add(new Ovoid(body.Neck.At(station) - new Vector3(0, 0.02f, 0), new Vector3(0.8f * depth, depth, 0.05f)), 0.012f);
         }
 
-        body.Foreleg.Add(new Ovoid(body.Foreleg.At(1.9f), new Vector3(0.105f, 0.05f, 0.15f)), 0.012f);
+        body.Foreleg.Add(new Ovoid(body.Foreleg.At(1.9f), new Vector3(0.11f, 0.07f, 0.16f)), 0.02f);
         AddHorn(head, z: 0.86f, length: 0.62f, radius: 0.115f);
         AddHorn(head, z: 0.62f, length: 0.26f, radius: 0.09f);
-        body.AddBrush(from: 7.2f, count: 9, length: 0.09f, width: 0.026f);
+        body.AddTassel(from: 7.2f, length: 0.13f, girth: 0.024f);
         figure.Coat("0", Coat(0x8A8680), 0.15f);
         figure.Coat("1", Coat(0x5A5654), 0.15f);
         figure.Coat("2", Coat(0x9C7C5C), 0.1f);
@@ -60,5 +61,5 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
     }
 
     private static Painter Coat(uint colour) => spot =>
-        Color.Hex(colour).With(0x6A5C4C, 0.5f * spot.Below(0.3f, 0.1f)).Creased(spot, 0.028f, 0.1f).With(0x242020, spot.On("brush"));
+        Color.Hex(colour).With(0x6A5C4C, 0.5f * spot.Below(0.3f, 0.1f)).Creased(spot, 0.028f, 0.1f).With(0x242020, spot.On("tassel"));
 }

@@ -13,24 +13,24 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
 
     private static Mammal Build => Rat.Build with
     {
-        Torso = new Torso(Length: 1.55f, Depth: 0.6f, Width: 0.62f) { Croup = 1.08f, Sway = -0.14f, Tuck = 0.02f, Hips = 1.15f, Definition = 0.1f },
-        Legs = Rat.Build.Legs with { Bone = 0.11f, Hock = 0.14f, Angulation = 1.5f, Claws = 0.28f, Horn = 0x3B342E },
-        Neck = new Neck(Length: 0.42f, Rise: 42, Depth: 0.46f, Width: 0.42f),
+        Torso = new Torso(Length: 1.35f, Depth: 0.62f, Width: 0.58f) { Croup = 0.86f, Sway = -0.1f, Tuck = 0.1f, Hips = 1.2f, Definition = 0 },
+        Legs = Rat.Build.Legs with { Bone = 0.1f, Hock = 0.12f, Angulation = 1.7f, Claws = 0.28f, Horn = 0x3B342E },
+        Neck = new Neck(Length: 0.36f, Rise: 44, Depth: 0.52f, Width: 0.46f),
         Head = Rat.Build.Head with
         {
-            Length = 0.66f,
+            Length = 0.7f,
             Width = 0.68f,
             Depth = 0.68f,
             Muzzle = 0.38f,
             MuzzleWidth = 0.29f,
             MuzzleDepth = 0.3f,
-            Slope = 0.2f,
+            Slope = 0.22f,
             NoseWidth = 0.36f,
             NoseColour = 0x5A3A30,
             Eyes = Rat.Build.Head.Eyes with { Size = 0.18f, Opening = 0.82f, Drop = 0.33f },
         },
-        Ears = new Ears(Length: 0.48f, Width: 0.24f, Splay: 10) { Turn = 50, Lining = 0xB07858 },
-        Tail = new Tail(Length: 1.9f, Carriage: 105, Curl: -95, 0.16f, 0.3f, 0.42f, 0.44f, 0.2f),
+        Ears = new Ears(Length: 0.42f, Width: 0.26f, Splay: 14) { Turn = 50, Lining = 0xB07858 },
+        Tail = new Tail(Length: 2.1f, Carriage: 100, Curl: -110, 0.2f, 0.38f, 0.54f, 0.56f, 0.2f),
         Style = Style.Bounding,
     };
 
@@ -44,11 +44,12 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         head.Skull.AddBoth(Rat.Incisor(head, -1) with { Row = UpperTeethRow });
         head.Jaw.AddBoth(Rat.Incisor(head, 1) with { Row = LowerTeethRow });
         head.Tongue.Row = TongueRow;
-        body.AddPlume(from: 0.5f, length: 0.55f, width: 0.12f);
-        for (var i = -1; i <= 1; i++)
-        {
-            head.Ear.Add(Piece.Spike(head.Ear.At(2.4f), head.Ear.Tip + new Vector3(0.03f + 0.03f * i, 0.17f, -0.05f + 0.04f * i), 0.028f));
-        }
+        body.AddOutline((0, 0.74f, 0.3f, 0.22f), (0.18f, 1.05f, 0.24f, 0.35f), (0.42f, 1.16f, 0.3f, 0.36f), (0.7f, 1.08f, 0.36f, 0.3f),
+            (0.98f, 1.04f, 0.48f, 0.24f));
+        body.HindLeg.AddSleeve((0, 0.19f, 0.3f), (0.7f, 0.2f, 0.32f), (1.4f, 0.12f, 0.2f));
+        body.AddPlume(from: 1, length: 0.55f, width: 0.14f, lift: 0.06f);
+        var (rim, tuft) = (head.Ear.At(2.2f), head.Ear.Tip + new Vector3(0.03f, 0.2f, -0.08f));
+        head.Ear.Add(Piece.Strand([new(rim, 0.02f), new(rim.Towards(tuft, 0.45f), 0.028f, 0.045f), new(tuft, 0)], sides: 7, rings: 8));
 
         figure.Coat("0", spot => Color.Hex(0xB85E26).With(0x843C1A, 0.4f * spot.Topside() + 0.5f * spot.On("tail") + 0.6f * spot.On("ear"))
             .With(0xF2EADC, spot.Belly(0.5f) + spot.Near(new(0, 0.72f, body.Z(1.05f)), 0.24f) + 0.8f * spot.Near(head.Eye.At(0.3f), 0.09f))

@@ -5,39 +5,56 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Longer and lower than a lion, with heavy forearms, a round ruffed face and a thick ringed tail.</summary>
+/// <summary>
+/// Longer and lower than a lion, with heavy forearms and a ringed tail: the Siberian, massive, pale and ruffed, and the lean, bright Bengal.
+/// </summary>
 public sealed class Tiger() : Recipe("tiger9q", Bengal)
 {
     private const string Bengal = "tigerxv";
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.55f, Depth: 0.54f, Width: 0.42f) { Croup = 0.99f, Tuck = 0.1f, Paunch = 0.015f, Definition = 0.55f },
-        Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.21f, FootWidth = 0.175f },
-        Neck = new Neck(Length: 0.42f, Rise: 22, Depth: 0.39f, Width: 0.32f),
+        Torso = new Torso(Length: 1.46f, Depth: 0.57f, Width: 0.48f) { Croup = 0.97f, Tuck = 0.06f, Paunch = 0.03f, Definition = 0.35f },
+        Legs = Lion.Build.Legs with { Bone = 0.13f, Forearm = 0.23f, FootWidth = 0.185f },
+        Neck = new Neck(Length: 0.4f, Rise: 18, Depth: 0.45f, Width: 0.38f),
         Head = Lion.Build.Head with { Width = 0.8f, Depth = 0.72f, Muzzle = 0.32f, Stop = 0.17f, MuzzleDepth = 0.41f, NoseColour = 0xB87868 },
         Ears = Lion.Build.Ears with { Length = 0.28f, Width = 0.25f, Splay = 26, Lining = 0xD8CCBC },
-        Tail = new Tail(Length: 1.08f, Carriage: -62, Curl: 100, 0.1f, 0.082f, 0.078f, 0.075f, 0.06f),
+        Tail = new Tail(Length: 1.08f, Carriage: -62, Curl: 100, 0.11f, 0.098f, 0.095f, 0.09f, 0.075f),
+    };
+
+    private static Mammal Lean => Build with
+    {
+        Torso = new Torso(Length: 1.42f, Depth: 0.5f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.22f, Definition = 0.9f },
+        Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.2f, FootWidth = 0.16f },
+        Neck = new Neck(Length: 0.4f, Rise: 30, Depth: 0.36f, Width: 0.29f),
+        Head = Build.Head with { Length = 0.45f, Width = 0.75f },
+        Tail = new Tail(Length: 1.12f, Carriage: -74, Curl: 135, 0.09f, 0.07f, 0.065f, 0.06f, 0.05f),
     };
 
     public override void Sculpt(Maquette figure)
     {
         var isBengal = figure.Slug == Bengal;
-        var body = (isBengal ? Build with { Torso = Build.Torso with { Length = 1.48f, Tuck = 0.2f, Definition = 0.75f } } : Build).Sculpt(figure);
+        var body = (isBengal ? Lean : Build).Sculpt(figure);
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.Head.AddWhiskers(length: 0.42f);
-        body.AddRuff(depth: 0.42f, flare: isBengal ? 0.05f : 0.1f);
+        body.AddRuff(depth: 0.42f, flare: isBengal ? 0.03f : 0.16f);
+        if (!isBengal)
+        {
+            new Fur(Length: 0.2f, Width: 0.07f, Pelt.BackAndDown) { Relief = 0.35f, Lift = 0.05f }.GrowOn(body.Neck, body.Head.Skull, body.Foreleg);
+        }
 
-        var white = Coat(body, 0xE6E2DA, stripes: 0x38322F);
-        var orange = Coat(body, isBengal ? 0xDA7E26u : 0xD48A3C, stripes: 0x1A1512);
+
+        var count = isBengal ? 12.5f : 8.5f;
+        var white = Coat(body, 0xE6E2DA, stripes: 0x38322F, count);
+        var orange = Coat(body, isBengal ? 0xD2721Eu : 0xD0944E, stripes: isBengal ? 0x141010u : 0x2C2018, count);
         figure.Coat("0", orange);
         figure.Coat("1", white);
-        figure.Coat("2", Coat(body, 0xE2B272, stripes: 0xA05A28));
+        figure.Coat("2", Coat(body, 0xE2B272, stripes: 0xA05A28, count));
         figure.Coat("unlit_0", new MaterialFile { Shading = Shading.Unlit }, white);
     }
 
-    private static Painter Coat(MammalBody body, uint ground, uint stripes) => spot =>
+    private static Painter Coat(MammalBody body, uint ground, uint stripes, float count) => spot =>
     {
         var (p, head) = (spot.Position, body.Head);
         var (face, onHead) = (head.Local(spot.Folded), head.Covers(spot));
@@ -48,7 +65,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         var bands = spot.On("tail") > 0.5f ? spot.Stripes(spot.Along * 10, 0.12f, 0.4f, 0.2f)
             : onHead > 0.5f ? spot.Stripes(rings * 10, 0.035f, 0.24f, 0.45f) * Ease.Step(0.27f, 0.32f, rings)
             : onLeg > 0.5f ? spot.Stripes(p.Y * 11, 0.08f, 0.16f) * (1 - spot.Below(0.16f, 0.03f))
-            : spot.Stripes((p.Z + 0.3f * (1 - p.Y) * (1 - p.Y) * p.Z) * 10.5f, 0.1f, 0.27f, 0.75f);
+            : spot.Stripes((p.Z + 0.3f * (1 - p.Y) * (1 - p.Y) * p.Z) * count, 0.1f, 0.24f, 0.75f);
         var pale = spot.Belly(0.55f) + spot.InnerLeg() + head.Muzzle(spot, 0, -0.42f)
             + spot.Near(head.Eye.At(0.3f) + head.Way(0, 0.018f, 0), 0.055f);
         return Color.Hex(ground).With(0xF2ECE0, pale).With(stripes, bands + spot.On("ear") * 0.9f).Furred(spot, 0.008f, 0.06f);

@@ -14,9 +14,9 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         new Torso(Length: 1.15f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.27f, Definition = 0.3f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.068f, Forearm: 0.125f, FootWidth: 0.115f) { Angulation = 1.15f, Claws = 0.14f },
         new Neck(Length: 0.37f, Rise: 30, Depth: 0.36f, Width: 0.29f),
-        new Head(Length: 0.43f, Pitch: 14, Width: 0.58f, Depth: 0.54f, Muzzle: 0.43f, MuzzleWidth: 0.22f, MuzzleDepth: 0.26f)
+        new Head(Length: 0.43f, Pitch: 14, Width: 0.61f, Depth: 0.58f, Muzzle: 0.41f, MuzzleWidth: 0.24f, MuzzleDepth: 0.28f)
         {
-            Stop = 0.12f,
+            Stop = 0.14f,
             Slope = 0.07f,
             Gape = 0.4f,
             Flews = 0.5f,
@@ -24,19 +24,16 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             Fangs = 0.08f,
             Eyes = new Eyes(Size: 0.09f, Splay: 24, Iris: 0xD0A038) { Opening = 0.55f, Drop = 0.23f },
         },
-        new Ears(Length: 0.38f, Width: 0.26f, Splay: 16) { Roundness = 0.3f, Lining = 0x8A7C6C },
-        new Tail(Length: 0.62f, Carriage: -52, Curl: -15, 0.08f, 0.13f, 0.16f, 0.14f, 0.04f))
-    {
-        Relief = (0.004f, Pelt.Clumps(0.045f)),
-    };
+        new Ears(Length: 0.35f, Width: 0.27f, Splay: 22) { Roundness = 0.45f, Lining = 0x8A7C6C },
+        new Tail(Length: 0.62f, Carriage: -52, Curl: -15, 0.08f, 0.13f, 0.15f, 0.13f, 0.04f));
 
     private static Mammal Heavy => Build with
     {
         Torso = Build.Torso with { Depth = 0.5f, Width = 0.39f, Croup = 0.92f },
         Legs = Build.Legs with { Bone = 0.082f, Forearm = 0.15f, FootWidth = 0.13f },
         Neck = Build.Neck with { Rise = 20, Depth = 0.41f, Width = 0.34f },
-        Head = Build.Head with { Length = 0.48f, MuzzleWidth = 0.25f, MuzzleDepth = 0.3f, Fangs = 0.1f },
-        Ears = Build.Ears with { Length = 0.33f },
+        Head = Build.Head with { Length = 0.47f, Width = 0.66f, Depth = 0.6f, MuzzleWidth = 0.27f, MuzzleDepth = 0.31f, Fangs = 0.1f },
+        Ears = Build.Ears with { Length = 0.3f },
     };
 
     public override void Sculpt(Maquette figure)
@@ -47,13 +44,16 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         figure.Rig.BindLettered(body).BindSuffixed(body);
         body.AddRuff(depth: 0.32f, flare: 0.1f);
         var cape = new Tube(body.Neck.At(0.4f), isDire ? 0.2f : 0.17f, body.Neck.At(2.8f), isDire ? 0.18f : 0.155f);
-        body.Neck.Add(cape.Embossed(0.01f, Pelt.Clumps(0.045f)), 0.03f);
+        body.Neck.Add(cape, 0.05f);
+        body.AddCape(length: isDire ? 0.26f : 0.2f, width: isDire ? 0.075f : 0.065f, relief: isDire ? 0.8f : 0.5f);
+        body.AddPlume(from: 1, length: 0.22f, width: 0.06f, lift: 0.04f);
 
-        figure.Coat("0", isDire ? Coat(body, 0x86725A, saddle: 0x382E28, pale: 0xCCBCA0) : Coat(body, 0x9C9488, 0x44403E, 0xE6E0D4));
-        figure.Coat("1", Coat(body, 0x3A3838, saddle: 0x1C1C1E, pale: 0x666260));
+        var (grey, black) = (Coat(body, 0x9C9488, saddle: 0x44403E, pale: 0xE6E0D4), Coat(body, 0x3A3838, 0x1C1C1E, 0x666260));
+        figure.Coat("0", isDire ? Coat(body, 0x94785A, saddle: 0x302824, pale: 0xDCCCB0) : grey);
+        figure.Coat("1", isDire ? grey : black);
         if (isDire)
         {
-            figure.Coat("2", Coat(body, 0xE0DCD4, saddle: 0xB0ACA8, pale: 0xF4F0EA));
+            figure.Coat("2", black);
         }
     }
 
