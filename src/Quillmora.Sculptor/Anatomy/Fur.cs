@@ -31,7 +31,7 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
         var skin = new Custom(bounds, point => over.Aggregate(part.Distance(point), (least, other) => MathF.Min(least, other.Distance(point))));
         var roots = Scatter(new Custom(bounds, part.Distance)).Where(root => skin.Distance(root) > -0.3f * Width);
         var locks = new Locks([.. roots.Select((root, i) => Comb(skin, root, i))], 0.14f * Width);
-        part.Add(locks, 0.3f * Width);
+        part.Add(locks, 0.25f * Width * Relief);
         return locks;
     }
 
@@ -85,7 +85,7 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
             // The root is buried, the belly rides over the roots of the next locks, and the tip stands a little further off.
             var t = i / (knots.Length - 1f);
             var up = Outwards(skin, point, 0.4f * Width);
-            var girth = radius * Curves.Profile(t, 0.7f, 1, 0.92f, 0.6f, 0.2f);
+            var girth = radius * Curves.Profile(t, 0.7f, 1, 0.88f, 0.55f, 0.16f);
             var sunk = (1 - Relief * growth) * Locks.Flatness * girth;
             var gap = radius * float.Lerp(-0.45f, 0.2f * Relief, Ease.Step(0, 0.55f, t)) + lift * t * t - sunk - skin.Distance(point);
             point += up * gap * (gap > 0 || i == 0 ? 1 : Cling);

@@ -71,7 +71,8 @@ public sealed partial class MammalBody
 
     private static Vector3 Heading(float rise) => new(0, MathF.Sin(float.DegreesToRadians(rise)), MathF.Cos(float.DegreesToRadians(rise)));
 
-    private Form Coated(Form form) => _build.Relief is var (height, pattern) ? form.Embossed(height, pattern) : form;
+    /// <summary>A form with the relief of this animal's coat.</summary>
+    public Form Coated(Form form) => _build.Relief is var (height, pattern) ? form.Embossed(height, pattern) : form;
 
     private Part SculptTrunk()
     {

@@ -86,8 +86,8 @@ internal static partial class Beasts
         },
         {
             "affection|enjoy|special|wag", 2.4f,
-            (p, m) => p.Spine(0, 7 * m.Sway()).Look(-14, 22 * m.Sway(), 26 * m.Sway()).Jaw(10).Tail(45, 32 * m.Sway(3))
-                .Trunk(80, 40 * m.Sway())
+            (p, m) => p.Spine(0, 7 * m.Sway()).Look(-14, 22 * m.Sway(), 26 * m.Sway()).Jaw(10 * m.Pulse())
+                .Tail(m.Is(Style.Heavy) ? 8 : 45, 32 * m.Sway(3)).Trunk(10 + 110 * m.Pulse(), 40 * m.Sway())
         },
         { "shuffle|adjust", 2, (p, m) => p.Hips(5 * m.Sway(), 8 * m.Pulse()).Tilt(0, 8 * m.Sway(2)) },
         { "look(?!.*(left|right|up|down|straight))|scan|survey|active", 4, LookAround },

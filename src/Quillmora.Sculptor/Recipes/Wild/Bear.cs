@@ -12,8 +12,8 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     private const string Polar = "bearpolarzuv", Shaggy = "bearqv";
 
     private static Mammal Brown { get; } = new(
-        new Torso(Length: 1.22f, Depth: 0.58f, Width: 0.58f) { Croup = 0.9f, Sway = 0, Tuck = 0.03f, Definition = 0 },
-        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.15f, Forearm: 0.24f, FootWidth: 0.19f) { Angulation = 0.5f, Claws = 0.3f },
+        new Torso(Length: 1.22f, Depth: 0.54f, Width: 0.56f) { Croup = 0.9f, Sway = 0, Tuck = 0.03f, Definition = 0 },
+        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.145f, Forearm: 0.21f, FootWidth: 0.19f) { Angulation = 0.5f, Claws = 0.3f },
         new Neck(Length: 0.38f, Rise: 14, Depth: 0.5f, Width: 0.43f),
         new Head(Length: 0.5f, Pitch: 18, Width: 0.76f, Depth: 0.7f, Muzzle: 0.35f, MuzzleWidth: 0.3f, MuzzleDepth: 0.34f)
         {
@@ -27,48 +27,52 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
             Eyes = new Eyes(Size: 0.068f, Splay: 18, Iris: 0x3A2010) { Opening = 0.78f, Drop = 0.3f },
         },
         new Ears(Length: 0.25f, Width: 0.26f, Splay: 36) { Roundness = 1, Cup = 0.7f, Lining = 0x30241C },
-        new Tail(Length: 0.2f, Carriage: -50, Curl: -20, 0.13f, 0.12f, 0.06f));
+        new Tail(Length: 0.2f, Carriage: -50, Curl: -20, 0.13f, 0.12f, 0.06f))
+    {
+        Relief = (0.007f, Pelt.Strands(0.055f)),
+    };
 
     private static Mammal White => Brown with
     {
-        Torso = Brown.Torso with { Length = 1.3f, Depth = 0.54f, Width = 0.54f, Croup = 0.98f, Hips = 1.05f },
+        Torso = Brown.Torso with { Length = 1.3f, Depth = 0.51f, Width = 0.52f, Croup = 0.98f, Hips = 1.05f },
         Legs = Brown.Legs with { FootWidth = 0.22f, Claws = 0.16f },
         Neck = new Neck(Length: 0.5f, Rise: 8, Depth: 0.42f, Width: 0.35f),
         Head = Brown.Head with { Length = 0.47f, Width = 0.62f, Depth = 0.62f, Stop = 0.12f, Slope = 0.1f, Bridge = 0.012f, Dome = 0 },
         Ears = Brown.Ears with { Length = 0.19f, Width = 0.17f, Splay = 42, Lining = 0x9A9080 },
+        Relief = (0.004f, Pelt.Strands(0.055f)),
     };
 
     private static Mammal Grizzly => Brown with
     {
-        Torso = Brown.Torso with { Length = 1.3f, Width = 0.64f, Depth = 0.62f, Croup = 0.86f },
+        Torso = Brown.Torso with { Length = 1.3f, Width = 0.64f, Depth = 0.57f, Croup = 0.88f },
         Legs = Brown.Legs with { Claws = 0.45f, Horn = 0xB8A888 },
-        Neck = Brown.Neck with { Length = 0.42f, Rise = 0, Depth = 0.54f },
+        Neck = Brown.Neck with { Length = 0.4f, Rise = 6, Depth = 0.54f },
         Head = Brown.Head with { Length = 0.54f, Width = 0.8f, Stop = 0.25f, Slope = 0.03f, Muzzle = 0.37f },
         Ears = Brown.Ears with { Length = 0.21f, Width = 0.22f },
+        Relief = (0.011f, Pelt.Strands(0.06f)),
     };
 
     public override void Sculpt(Maquette figure)
     {
         var isShaggy = figure.Slug == Shaggy;
         var body = (figure.Slug == Polar ? White : isShaggy ? Grizzly : Brown).Sculpt(figure);
+        figure.Emphasis = 1.5f;
         figure.Rig.BindLettered(body);
-        body.Foreleg.AddSleeve((0.6f, 0.12f, 0.17f), (1.6f, 0.125f, 0.19f), (2.3f, 0.112f, 0.14f), (3, 0.088f, 0.098f));
-        body.HindLeg.AddSleeve((0.1f, 0.15f, 0.22f), (0.8f, 0.14f, 0.21f), (1.4f, 0.11f, 0.145f), (1.95f, 0.088f, 0.11f));
+        body.AddSleeve(body.Foreleg, (1, 0.1f, 0.13f), (1.8f, 0.11f, 0.15f), (2.4f, 0.098f, 0.118f), (3, 0.08f, 0.088f));
+        body.AddSleeve(body.HindLeg, (0.1f, 0.13f, 0.2f), (0.8f, 0.125f, 0.18f), (1.4f, 0.1f, 0.13f), (1.9f, 0.08f, 0.095f));
         if (figure.Slug == Polar)
         {
-            body.AddOutline((0.03f, 0.86f, 0.52f, 0.2f), (0.2f, 1.04f, 0.44f, 0.29f), (0.42f, 1.08f, 0.38f, 0.32f),
-                (0.7f, 1.02f, 0.42f, 0.28f), (1, 0.97f, 0.56f, 0.2f));
-            AddFur(body, length: 0.24f, relief: 0.2f);
+            body.AddOutline((0.03f, 0.86f, 0.52f, 0.2f), (0.2f, 1.04f, 0.5f, 0.27f), (0.42f, 1.07f, 0.44f, 0.3f),
+                (0.7f, 1.03f, 0.46f, 0.27f), (1, 0.97f, 0.56f, 0.2f));
             figure.Coat("0", Coat(body, 0xF0EBDE, legs: 0xE0D4B8, muzzle: 0xD8D0C0));
             figure.Coat("1", Coat(body, 0xE4D2A4, legs: 0xBCA678, muzzle: 0xB0A488));
             return;
         }
 
-        var (rump, hump) = isShaggy ? (0.96f, 1.13f) : (1.01f, 1.05f);
-        body.AddOutline((0.03f, rump - 0.22f, 0.48f, 0.2f), (0.2f, rump - 0.04f, 0.4f, 0.3f), (0.42f, rump, 0.34f, 0.35f),
-            (0.6f, float.Lerp(rump, hump, 0.2f), 0.35f, 0.33f), (0.8f, hump, 0.42f, 0.27f), (1.02f, 0.95f, 0.5f, 0.22f));
-        body.AddRuff(depth: 0.42f, flare: isShaggy ? 0.1f : 0.04f);
-        AddFur(body, length: isShaggy ? 0.3f : 0.24f, relief: isShaggy ? 0.55f : 0.3f);
+        var (rump, hump) = isShaggy ? (1, 1.09f) : (1.01f, 1.04f);
+        body.AddOutline((0.03f, rump - 0.22f, 0.48f, 0.2f), (0.2f, rump - 0.04f, 0.46f, 0.28f), (0.42f, rump, 0.39f, 0.33f),
+            (0.56f, rump + 0.02f, 0.4f, 0.31f), (0.72f, hump, 0.43f, 0.28f), (0.86f, hump, 0.47f, 0.25f), (1.04f, 1, 0.55f, 0.2f));
+        body.AddRuff(depth: 0.42f, flare: isShaggy ? 0.06f : 0.02f);
         if (!isShaggy)
         {
             figure.Coat("0", Coat(body, 0x74502E, legs: 0x3A2818, muzzle: 0xA88458));
@@ -83,22 +87,12 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         figure.Coat("stone", spot => Color.Hex(0x8A8884).Creased(spot, 0.12f, 0.35f), 0.1f);
     }
 
-    private static void AddFur(MammalBody body, float length, float relief)
-    {
-        var coat = new Fur(length, Width: 0.1f, Pelt.BackAndDown) { Relief = relief, Lift = 0.09f * relief, Wave = 0.25f, Cling = 0.85f };
-        var sleeve = coat with { Flow = _ => new(0, -1, -0.35f), Growth = p => Ease.Step(0.2f, 0.36f, p.Y) };
-        coat.GrowOn(body.Trunk, body.Foreleg, body.HindLeg);
-        coat.GrowOn(body.Neck, body.Head.Skull);
-        sleeve.GrowOn(body.Foreleg);
-        sleeve.GrowOn(body.HindLeg);
-    }
-
     private static void BindFaceAndToes(Maquette figure, MammalBody body)
     {
         var head = body.Head;
-        var flank = new Vector3(0.2f, 0.52f, body.Z(0.5f));
+        var flank = new Vector3(0.17f, 0.58f, body.Z(0.5f));
         var belly = figure.Pair("belly", body.Trunk, 0.08f, flank, flank + new Vector3(0.1f, -0.1f, 0))
-            .Add(new Ovoid(flank, new Vector3(0.13f, 0.17f, 0.2f)));
+            .Add(body.Coated(new Ovoid(flank, new Vector3(0.14f, 0.16f, 0.24f))));
         var chin = new Vector3(0.08f, head.MouthAt(0.84f) - 0.045f, 0.84f);
         var lowerLip = figure.Pair("lowerLip", head.Jaw, 0.01f, head.At(0.03f, chin.Y, chin.Z), head.At(0.14f, chin.Y, chin.Z))
             .Add(head.Mass(chin, new Vector3(0.05f, 0.035f, 0.09f)));

@@ -14,7 +14,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Adult { get; } = new(
         new Torso(Length: 1.02f, Depth: 0.54f, Width: 0.5f) { Croup = 0.87f, Sway = 0.02f, Tuck = 0, Definition = 0.2f },
-        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.122f, Forearm: 0.18f, FootWidth: 0.17f) { Angulation = 0.3f, Horn = 0xB8AC98 },
+        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.17f) { Angulation = 0.3f, Horn = 0xB8AC98 },
         new Neck(Length: 0.24f, Rise: 24, Depth: 0.42f, Width: 0.34f),
         new Head(Length: 0.44f, Pitch: 54, Width: 0.78f, Depth: 0.85f, Muzzle: 0.36f, MuzzleWidth: 0.4f, MuzzleDepth: 0.6f)
         {
@@ -70,11 +70,11 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     /// <summary>The back dips behind the shoulders, peaks over the loins and falls steeply; the belly slopes down to the knee.</summary>
     private static void AddMasses(MammalBody body, bool isCalf)
     {
-        var (head, saddle) = (body.Head, isCalf ? 1.03f : 0.96f);
-        body.AddOutline((0.02f, 0.76f, 0.5f, 0.14f), (0.17f, 0.92f, 0.42f, 0.23f), (0.36f, saddle + 0.025f, 0.35f, 0.295f),
+        var (head, saddle) = (body.Head, isCalf ? 1 : 0.955f);
+        body.AddOutline((0.02f, 0.79f, 0.5f, 0.14f), (0.17f, 0.94f, 0.42f, 0.23f), (0.36f, saddle + 0.02f, 0.35f, 0.295f),
             (0.58f, saddle, 0.38f, 0.3f), (0.8f, 1.01f, 0.46f, 0.22f), (0.98f, 0.96f, 0.56f, 0.17f));
-        body.Foreleg.AddSleeve((1, 0.085f, 0.13f), (2, 0.088f, 0.112f), (2.6f, 0.072f, 0.08f), (3.4f, 0.069f, 0.072f));
-        body.HindLeg.AddSleeve((0.2f, 0.11f, 0.16f), (1, 0.092f, 0.125f), (1.6f, 0.072f, 0.085f), (2.3f, 0.067f, 0.076f));
+        body.AddSleeve(body.Foreleg, (1, 0.085f, 0.13f), (2, 0.088f, 0.112f), (2.6f, 0.072f, 0.08f), (3.7f, 0.072f, 0.075f));
+        body.AddSleeve(body.HindLeg, (0.2f, 0.11f, 0.16f), (1, 0.092f, 0.125f), (1.6f, 0.072f, 0.085f), (2.7f, 0.07f, 0.076f));
         head.Skull.Add(head.Mass(new(0.11f, -0.17f, 0.2f), new Vector3(0.22f, 0.24f, 0.27f)).BothSides(), 0.04f)
             .Furrow(Vector3.UnitX, isCalf ? 0 : 0.008f, 0.05f, head.At(0, -0.3f, 0.12f), head.At(0, -0.22f, 0.34f));
 

@@ -25,7 +25,10 @@ public sealed class Fox() : Recipe("foxzuv")
             Eyes = new Eyes(Size: 0.1f, Splay: 24, Iris: 0xD08A28) { Opening = 0.58f, Pupil = 0.6f, Drop = 0.27f },
         },
         new Ears(Length: 0.5f, Width: 0.36f, Splay: 26) { Roundness = 0.2f, Lining = 0xE0D0BC },
-        new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.25f, 0.22f, 0.04f));
+        new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.25f, 0.22f, 0.04f))
+    {
+        Relief = (0.002f, Pelt.Strands(0.05f)),
+    };
 
     public override void Sculpt(Maquette figure)
     {

@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A silverback on its knuckles: long massive arms, a hollow back, short bowed legs and a crested, heavy-browed head.</summary>
 public sealed class Gorilla() : Recipe("gorilla9q")
 {
-    private static Head Head => new(Length: 0.31f, Pitch: 12, Width: 0.8f, Depth: 0.98f, Muzzle: 0.3f, MuzzleWidth: 0.54f, MuzzleDepth: 0.52f)
+    private static Head Head => new(Length: 0.31f, Pitch: 12, Width: 0.8f, Depth: 0.94f, Muzzle: 0.28f, MuzzleWidth: 0.54f, MuzzleDepth: 0.45f)
     {
         Stop = 0.38f,
         Slope = 0.12f,
@@ -27,9 +27,6 @@ public sealed class Gorilla() : Recipe("gorilla9q")
         var head = new MammalHead(figure, neck, Head, new Ears(Length: 0.02f, Width: 0.02f, Splay: 80));
         SculptFace(figure, head);
         var (arm, leg) = (SculptArm(figure, trunk), SculptLeg(figure, trunk));
-        var hair = new Fur(Length: 0.15f, Width: 0.05f, _ => new(0, -1, -0.4f)) { Relief = 0.4f, Lift = 0.05f, Wave = 0.2f, Cling = 0.9f };
-        (hair with { Growth = p => Ease.Step(0.22f, 0.34f, p.Y) * Ease.Step(1, 0.55f, p.Y) }).GrowOn(arm);
-        (hair with { Growth = p => Ease.Step(0.14f, 0.26f, p.Y) * Ease.Step(0.7f, 0.4f, p.Y) }).GrowOn(leg);
         figure.Rig.Spread(trunk, 0.8f, 3, "Spine", "Spine1").Bind(neck, "Neck").Bind(head.Skull, "Head").Bind(head.Jaw, "jaw")
             .Bind(arm, "{Left|Right}Shoulder", "{Left|Right}Arm", "{Left|Right}ForeArm", "{Left|Right}Hand", "{Left|Right}Hand_End",
                 "{Left_Finger|joint3}")
@@ -48,14 +45,14 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             .With(0x444246, spot.Near(head.At(0, -0.5f, 0.95f), 0.16f) + spot.Below(0.1f, 0.02f)), 0.3f);
     }
 
-    private static Form Furry(Form form) => form.Embossed(0.0035f, Pelt.Clumps(0.04f));
+    private static Form Furry(Form form) => form.Embossed(0.0028f, Pelt.Strands(0.035f));
 
     private static Part SculptTrunk(Maquette figure)
     {
         Section[] slices =
         [
-            Section.Slice(-0.47f, 0.68f, 0.46f, 0.13f), Section.Slice(-0.34f, 0.76f, 0.4f, 0.18f), Section.Slice(-0.16f, 0.79f, 0.34f, 0.22f),
-            Section.Slice(0.02f, 0.9f, 0.39f, 0.245f), Section.Slice(0.2f, 1, 0.52f, 0.25f, 0.1f), Section.Slice(0.39f, 0.96f, 0.66f, 0.18f),
+            Section.Slice(-0.47f, 0.68f, 0.46f, 0.13f), Section.Slice(-0.34f, 0.76f, 0.44f, 0.17f), Section.Slice(-0.16f, 0.8f, 0.38f, 0.2f),
+            Section.Slice(0.02f, 0.9f, 0.39f, 0.235f), Section.Slice(0.2f, 1, 0.52f, 0.25f, 0.1f), Section.Slice(0.39f, 0.96f, 0.66f, 0.18f),
         ];
         return figure.Part("trunk", null, 0, new(0, 0.6f, -0.33f), new(0, 0.66f, -0.14f), new(0, 0.78f, 0.08f), new(0, 0.88f, 0.27f))
             .Add(Furry(new Loft(slices, Vector3.UnitZ)))
@@ -71,7 +68,7 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             new(head.At(0, eye.Y + 0.08f, eye.Z + 0.06f), 0.016f), new(head.At(eye.X, eye.Y + 0.11f, eye.Z + 0.03f), 0.02f),
             new(head.At(eye.X + 0.14f, eye.Y + 0.03f, eye.Z - 0.06f), 0.014f),
         ];
-        head.Skull.Add(Furry(head.Mass(new(0, -0.17f, 0.22f), new Vector3(0.31f, 0.31f, 0.38f), egg: -0.1f)), 0.04f)
+        head.Skull.Add(Furry(head.Mass(new(0, -0.12f, 0.22f), new Vector3(0.3f, 0.33f, 0.36f), egg: -0.1f)), 0.04f)
             .Add(new Tube(brow, Vector3.UnitY).BothSides(), 0.022f)
             .Add(head.Mass(new(0.08f, -0.52f, 0.88f), new Vector3(0.105f, 0.09f, 0.09f)).BothSides(), 0.016f).Carve(nostril, 0.004f)
             .Add(head.Mass(new(0.39f, -0.36f, 0.3f), new Vector3(0.05f, 0.09f, 0.06f)).BothSides(), 0.004f);

@@ -38,8 +38,8 @@ public sealed class Hippopotamus() : Recipe("hippo9q")
         var nostril = head.Mass(new(0.1f, -0.075f, 0.9f), new Vector3(0.03f, 0.035f, 0.025f)).BothSides();
         head.Skull.Add(head.Mass(new(0, -0.24f, 0.83f), new Vector3(0.28f, 0.15f, 0.19f), square: 0.3f), 0.05f)
             .Add(head.Mass(new(0.09f, -0.11f, 0.87f), new Vector3(0.06f, 0.05f, 0.065f)).BothSides(), 0.025f).Carve(nostril, 0.008f);
-        head.Jaw.Add(head.Mass(new(0, -0.49f, 0.77f), new Vector3(0.235f, 0.1f, 0.19f), square: 0.3f), 0.04f)
-            .Add(head.Mass(new(0.17f, -0.54f, 0.3f), new Vector3(0.14f, 0.2f, 0.21f)).BothSides(), 0.04f);
+        head.Jaw.Add(head.Mass(new(0, -0.47f, 0.72f), new Vector3(0.225f, 0.09f, 0.23f), square: 0.3f), 0.04f)
+            .Add(head.Mass(new(0.13f, -0.5f, 0.33f), new Vector3(0.14f, 0.19f, 0.3f)).BothSides(), 0.08f);
         body.AddOutline((0.06f, 0.88f, 0.4f, 0.26f), (0.25f, 1.03f, 0.27f, 0.39f), (0.5f, 1.02f, 0.19f, 0.46f), (0.8f, 1, 0.28f, 0.36f));
         figure.Stain(nostril, 0x2A1C1C, 0.008f, 0.3f);
         foreach (var (station, depth) in new[] { (1.9f, 0.32f), (2.9f, 0.285f) })

@@ -26,7 +26,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Fangs = 0.11f,
             Eyes = new Eyes(Size: 0.105f, Splay: 20, Iris: 0xC8962E) { Opening = 0.6f, Drop = 0.24f },
         },
-        new Ears(Length: 0.3f, Width: 0.27f, Splay: 32) { Roundness = 0.95f, Cup = 0.65f, Lining = 0x7A6048 },
+        new Ears(Length: 0.3f, Width: 0.27f, Splay: 32) { Roundness = 0.95f, Cup = 0.65f, Forward = 0.04f, Lining = 0x7A6048 },
         new Tail(Length: 0.98f, Carriage: -74, Curl: 85, 0.085f, 0.06f, 0.05f, 0.045f, 0.045f));
 
     private static Mammal Female => Build with
@@ -39,7 +39,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public override void Sculpt(Maquette figure)
     {
-        var body = (figure.Slug == Lioness ? Female : Build).Sculpt(figure);
+        var maned = Build with { Ears = Build.Ears with { Length = 0.36f, Width = 0.29f, Splay = 38, Forward = 0.12f } };
+        var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
         figure.Rig.BindSuffixed(body).BindBiped(body);
         if (figure.Slug == Lioness)
@@ -51,7 +52,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             figure.Rig.Spread(body.Trunk, 1.5f, 4, "Spine1", "_Neck").At(body.Neck, 0.5f, "Neck1");
         }
 
-        var mane = figure.Slug == Lioness ? null : AddMane(body, isDark ? 0.95f : 0.8f);
+        var mane = figure.Slug == Lioness ? null : AddMane(body, isDark ? 0.92f : 0.8f);
         head.AddWhiskers(length: 0.3f);
         body.AddTassel(from: 7.2f, length: 0.2f, girth: 0.042f);
         figure.Coat("0", spot => Color.Hex(isDark ? 0xBC9258u : 0xCBA068).With(0x9A7040, 0.45f * spot.Topside())
@@ -67,21 +68,21 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private static Locks AddMane(MammalBody body, float fullness)
     {
         var (neck, head) = (body.Neck, body.Head);
-        var (back, front, face) = (neck.At(0.4f), head.At(0, -0.38f, 0.14f), head.At(0, -0.3f, 0.7f));
+        var (back, front, face) = (neck.At(0.3f), head.At(0, -0.36f, 0.16f), head.At(0, -0.3f, 0.7f));
         var hood = new Tube(
         [
-            new(back, 0.16f, 0.25f), new(back.Towards(front, 0.6f) - new Vector3(0, 0.03f, 0), 0.23f * fullness, 0.31f * fullness),
-            new(front, 0.2f, 0.27f * fullness),
+            new(back, 0.19f, 0.27f), new(back.Towards(front, 0.6f) - new Vector3(0, 0.02f, 0), 0.28f * fullness, 0.36f * fullness),
+            new(front, 0.27f * fullness, 0.33f * fullness),
         ]);
-        var bib = Ovoid.Between(head.At(0, -0.5f, 0.25f), new(0, 0.85f - 0.45f * fullness, body.Z(0.98f)), 0.14f, 0.13f);
-        neck.Add(hood.Cut(head.At(0, 0, 0.36f), head.Way(0, -0.2f, 1), 0.12f), 0.05f).Add(bib, 0.06f);
-        return new Fur(Length: 0.4f * fullness, Width: 0.065f, Flow)
+        var bib = Ovoid.Between(head.At(0, -0.5f, 0.3f), new(0, 0.88f - 0.45f * fullness, body.Z(1.06f)), 0.14f, 0.13f);
+        neck.Add(hood.Cut(head.At(0, 0, 0.36f), head.Way(0, 0.12f, 1), 0.12f), 0.05f).Add(bib, 0.06f);
+        return new Fur(Length: 0.36f * fullness, Width: 0.06f, Flow)
         {
-            Growth = p => Ease.Step(0.1f, 0.3f, Vector3.Distance(p, face)),
+            Growth = p => Ease.Step(0.1f, 0.3f, Vector3.Distance(p, face)) * Ease.Step(back.Z - 0.2f, back.Z + 0.15f, p.Z),
             Relief = 0.8f,
-            Lift = 0.05f,
+            Lift = 0.07f,
             Cling = 0.7f,
-        }.GrowOn(neck, body.Trunk, head.Skull);
+        }.GrowOn(neck, body.Trunk, body.Foreleg, head.Skull);
 
         // Along the parting on the crest the hair has no side to fall to.
         Vector3 Flow(Vector3 p) => (p - face).Normalized() - 1.6f * Vector3.UnitY * Ease.Step(0.1f, 0.45f, Vector3.Distance(p, face))

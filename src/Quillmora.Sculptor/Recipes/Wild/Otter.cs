@@ -38,9 +38,9 @@ public sealed class Otter() : Recipe("otterxz")
         (figure.Fill, figure.BodyRow, head.Tongue.Row) = (0.95f, BodyRow, TongueRow);
         string[] toes = ["Thumb", "Index", "Ring", "Pinky"];
         figure.Rig.BindAnatomical(body).BindToes(body.ForeToes, "{l|r}_Paw#_bone", toes).BindToes(body.HindToes, "{l|r}_#_bone", toes);
-        body.AddOutline((0.02f, 0.98f, 0.5f, 0.25f), (0.18f, 1.27f, 0.46f, 0.38f), (0.36f, 1.36f, 0.52f, 0.39f),
-            (0.58f, 1.2f, 0.42f, 0.35f), (0.8f, 1.04f, 0.35f, 0.32f), (1, 1.1f, 0.48f, 0.27f));
-        body.HindLeg.AddSleeve((0, 0.19f, 0.3f), (0.8f, 0.17f, 0.27f), (1.7f, 0.1f, 0.14f));
+        body.AddOutline((0.02f, 0.98f, 0.5f, 0.25f), (0.18f, 1.22f, 0.46f, 0.38f), (0.36f, 1.3f, 0.52f, 0.39f),
+            (0.58f, 1.22f, 0.42f, 0.35f), (0.8f, 1.1f, 0.35f, 0.32f), (1, 1.15f, 0.48f, 0.27f));
+        body.AddSleeve(body.HindLeg, (0, 0.19f, 0.3f), (0.8f, 0.17f, 0.27f), (1.7f, 0.1f, 0.14f));
         head.AddWhiskers(length: 0.5f);
         head.Skull.AddBoth(Tooth(head, -1) with { Row = UpperTeethRow });
         head.Jaw.AddBoth(Tooth(head, 1) with { Row = LowerTeethRow });

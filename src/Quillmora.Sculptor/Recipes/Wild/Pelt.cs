@@ -8,20 +8,24 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>Thick fur and bare hide, as the wild mammals wear them.</summary>
 public static class Pelt
 {
-    /// <summary>Relief of clumps about <paramref name="size"/> wide that hang down and back.</summary>
-    public static Func<Vector3, float> Clumps(float size) =>
-        p => Grain.Lumps(new Vector3(MathF.Abs(p.X), 0.3f * (p.Y + 0.6f * p.Z), p.Z - 0.6f * p.Y) / size);
-
     /// <summary>
     /// The outline that fat and fur give the trunk, as read off a side view. Each slice is a share of the way from the buttock to the
     /// shoulder, the heights of its top and bottom, and half its width.
     /// </summary>
     public static void AddOutline(this MammalBody body, params (float Share, float Top, float Bottom, float Width)[] slices) =>
-        body.Trunk.Add(new Loft([.. slices.Select(s => Section.Slice(body.Z(s.Share), s.Top, s.Bottom, s.Width, -0.12f))], Vector3.UnitZ), 0.04f);
+        body.Trunk.Add(body.Coated(new Loft(
+            [.. slices.Select(s => Section.Slice(body.Z(s.Share), s.Top, s.Bottom, s.Width, -0.12f))], Vector3.UnitZ)), 0.05f);
 
     /// <summary>Fur or fat that hides a leg's joints: half its width and depth at some of its stations.</summary>
-    public static Part AddSleeve(this Part leg, params (float Station, float Width, float Depth)[] girths) =>
-        leg.Add(new Loft([.. girths.Select(girth => new Section(leg.At(girth.Station), girth.Width, girth.Depth))], Vector3.UnitY), 0.03f);
+    public static void AddSleeve(this MammalBody body, Part leg, params (float Station, float Width, float Depth)[] girths) =>
+        leg.Add(body.Coated(new Loft([.. girths.Select(g => new Section(leg.At(g.Station), g.Width, g.Depth))], Vector3.UnitY)), 0.03f);
+
+    /// <summary>Relief of long hair that lies down and back, in strands about <paramref name="size"/> wide.</summary>
+    public static Func<Vector3, float> Strands(float size) => p =>
+    {
+        var (across, along) = (p.Z - 0.8f * p.Y + 0.5f * size * MathF.Sin(p.Y / size), p.Y + 0.8f * p.Z);
+        return 1 - 3.2f * MathF.Min(MathF.Abs(Grain.Smooth(new Vector3(MathF.Abs(p.X), 0.13f * along, 0.8f * across) / size)), 0.62f);
+    };
 
     /// <summary>Fur that lies back along the spine and falls down the flanks.</summary>
     public static Vector3 BackAndDown(Vector3 point) => new(0, -0.25f - 1.1f * Ease.Step(0.02f, 0.22f, point.X), -0.8f);
@@ -35,10 +39,10 @@ public static class Pelt
             head.At(0.4f * cheek, -depth, 0.66f), head.At(cheek + 0.5f * flare, -depth - 0.1f, -0.02f),
             0.42f * cheek * head.Length, 0.66f * depth * head.Length);
         head.Skull.Add(ruff.BothSides(), 0.07f * head.Length);
-        new Fur(0.32f * head.Length, 0.12f * head.Length, p => (p - head.At(0, -0.6f * depth, 0.8f)).Normalized() - 0.3f * Vector3.UnitY)
+        new Fur(0.4f * head.Length, 0.11f * head.Length, p => (p - head.At(0, -0.6f * depth, 0.8f)).Normalized() - 0.3f * Vector3.UnitY)
         {
-            Growth = p => Ease.Step(0.46f, 0.3f, head.Local(p).Z) * Ease.Step(0.02f, 0.1f, head.Local(p).Z)
-                * Ease.Step(-0.5f * depth, -0.8f * depth, head.Local(p).Y) * Ease.Step(0.5f * cheek, 0.8f * cheek, p.X / head.Length),
+            Growth = p => Ease.Step(0.44f, 0.38f, head.Local(p).Z) * Ease.Step(0.14f, 0.18f, head.Local(p).Z)
+                * Ease.Step(-0.55f * depth, -0.65f * depth, head.Local(p).Y) * Ease.Step(0.5f * cheek, 0.6f * cheek, p.X / head.Length),
             Relief = 0.55f,
             Lift = flare,
             Wave = 0.15f,
@@ -46,12 +50,13 @@ public static class Pelt
         }.GrowOn(head.Skull);
     }
 
-    /// <summary>The long guard hair of the neck, which runs out over the shoulders and along the back.</summary>
+    /// <summary>The long guard hair of the neck, which runs out over the withers.</summary>
     public static void AddCape(this MammalBody body, float length, float width, float relief)
     {
         var cape = new Fur(length, width, BackAndDown) { Relief = relief, Lift = 0.16f * relief, Wave = 0.25f, Cling = 0.85f };
-        (cape with { Relief = 0.5f * relief, Lift = 0.08f * relief }).GrowOn(body.Trunk, body.Foreleg, body.HindLeg, body.Neck);
-        cape.GrowOn(body.Neck, body.Head.Skull, body.Foreleg);
+        var (root, way) = (body.Neck[0], (body.Neck.Tip - body.Neck[0]).Normalized());
+        (cape with { Growth = p => Ease.Step(0, 0.6f * length, Vector3.Dot(p - root, way)) })
+            .GrowOn(body.Neck, body.Head.Skull, body.Trunk, body.Foreleg);
     }
 
     /// <summary>The drop of long hair that ends a tail, from a station onwards.</summary>

@@ -22,7 +22,10 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
             Eyes = new Eyes(Size: 0.11f, Splay: 22, Iris: 0x24160E) { Opening = 0.75f, Drop = 0.36f },
         },
         new Ears(Length: 0.33f, Width: 0.29f, Splay: 30) { Roundness = 0.65f, Lining = 0x4A423C },
-        new Tail(Length: 1, Carriage: -42, Curl: 25, 0.17f, 0.23f, 0.25f, 0.23f, 0.13f));
+        new Tail(Length: 1, Carriage: -42, Curl: 25, 0.17f, 0.23f, 0.25f, 0.23f, 0.13f))
+    {
+        Relief = (0.005f, Pelt.Strands(0.07f)),
+    };
 
     public override void Sculpt(Maquette figure)
     {
@@ -30,10 +33,10 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         figure.Fill = 0.85f;
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.35f);
-        body.AddOutline((0.02f, 1, 0.55f, 0.24f), (0.2f, 1.24f, 0.42f, 0.37f), (0.42f, 1.29f, 0.35f, 0.4f), (0.72f, 1.12f, 0.38f, 0.33f),
-            (1, 0.98f, 0.48f, 0.24f));
-        body.Foreleg.AddSleeve((1, 0.12f, 0.17f), (2, 0.11f, 0.15f), (2.7f, 0.06f, 0.07f));
-        body.HindLeg.AddSleeve((0.1f, 0.17f, 0.26f), (0.9f, 0.15f, 0.23f), (1.7f, 0.07f, 0.1f));
+        body.AddOutline((0.02f, 1, 0.55f, 0.24f), (0.2f, 1.2f, 0.42f, 0.37f), (0.42f, 1.25f, 0.39f, 0.4f), (0.72f, 1.15f, 0.41f, 0.33f),
+            (1, 1.02f, 0.48f, 0.24f));
+        body.AddSleeve(body.Foreleg, (1, 0.12f, 0.17f), (2, 0.11f, 0.15f), (2.7f, 0.06f, 0.07f));
+        body.AddSleeve(body.HindLeg, (0.1f, 0.17f, 0.26f), (0.9f, 0.15f, 0.23f), (1.7f, 0.07f, 0.1f));
         body.AddRuff(depth: 0.4f, flare: 0.16f);
         body.AddCape(length: 0.26f, width: 0.1f, relief: 0.45f);
         body.AddPlume(from: 1, length: 0.24f, width: 0.085f, lift: 0.05f);

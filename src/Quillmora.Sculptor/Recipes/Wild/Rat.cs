@@ -19,20 +19,24 @@ public sealed class Rat() : Recipe("ratzuv")
             Claws = 0.2f,
             Horn = 0xD8C8B8,
         },
-        new Neck(Length: 0.36f, Rise: 10, Depth: 0.7f, Width: 0.62f),
+        new Neck(Length: 0.36f, Rise: 10, Depth: 0.66f, Width: 0.6f),
         new Head(Length: 0.9f, Pitch: 12, Width: 0.6f, Depth: 0.62f, Muzzle: 0.42f, MuzzleWidth: 0.24f, MuzzleDepth: 0.24f)
         {
             Stop = 0.08f,
             Slope = 0.22f,
             Bridge = 0.02f,
             Gape = 0.2f,
+            Fangs = 0.015f,
             Flews = 1,
             NoseWidth = 0.45f,
             NoseColour = 0xD08C88,
             Eyes = new Eyes(Size: 0.115f, Splay: 55, Iris: 0x100C0C) { Opening = 0.9f, Drop = 0.3f },
         },
         new Ears(Length: 0.35f, Width: 0.31f, Splay: 36) { Roundness = 1, Turn = 50, Cup = 0.6f, Lining = Pink },
-        new Tail(Length: 2.3f, Carriage: -40, Curl: 52, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f));
+        new Tail(Length: 2.3f, Carriage: -40, Curl: 52, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f))
+    {
+        Relief = (0.0025f, Pelt.Strands(0.08f)),
+    };
 
     public override void Sculpt(Maquette figure)
     {
@@ -40,9 +44,9 @@ public sealed class Rat() : Recipe("ratzuv")
         figure.Fill = 0.9f;
         figure.Rig.BindLettered(body);
         body.Tail.Supple = true;
-        body.AddOutline((0, 0.78f, 0.36f, 0.26f), (0.16f, 1.14f, 0.2f, 0.46f), (0.38f, 1.3f, 0.15f, 0.53f), (0.64f, 1.18f, 0.18f, 0.46f),
+        body.AddOutline((0, 0.78f, 0.36f, 0.26f), (0.16f, 1.1f, 0.24f, 0.43f), (0.38f, 1.22f, 0.2f, 0.49f), (0.64f, 1.16f, 0.22f, 0.44f),
             (0.88f, 1.03f, 0.24f, 0.37f), (1.08f, 0.98f, 0.36f, 0.29f));
-        body.HindLeg.AddSleeve((0, 0.22f, 0.32f), (0.8f, 0.22f, 0.31f), (1.5f, 0.11f, 0.16f));
+        body.AddSleeve(body.HindLeg, (0, 0.22f, 0.32f), (0.8f, 0.22f, 0.31f), (1.5f, 0.11f, 0.16f));
         body.Head.AddWhiskers(length: 0.5f);
         body.Head.Skull.AddBoth(Incisor(body.Head, -1));
         body.Head.Jaw.AddBoth(Incisor(body.Head, 1));

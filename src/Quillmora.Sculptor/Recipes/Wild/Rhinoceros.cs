@@ -33,7 +33,7 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, 1.2f, 4, "loResSpine2", "loResSpine3").Bind(head.Ear, "Ear_{Left|Right}");
-        body.AddOutline((0.28f, 0.95f, 0.42f, 0.24f), (0.46f, 0.94f, 0.3f, 0.36f), (0.66f, 0.95f, 0.34f, 0.31f));
+        body.AddOutline((0.2f, 0.9f, 0.45f, 0.2f), (0.36f, 0.93f, 0.34f, 0.32f), (0.55f, 0.92f, 0.32f, 0.35f), (0.76f, 0.92f, 0.38f, 0.26f));
         body.Neck.Add(new Ovoid(body.Neck.At(1.2f) + new Vector3(0, 0.14f, 0), new Vector3(0.12f, 0.15f, 0.22f)), 0.08f);
         foreach (var (station, depth) in new[] { (2.2f, 0.255f), (3.1f, 0.22f) })
         {

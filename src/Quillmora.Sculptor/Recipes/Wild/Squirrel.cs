@@ -46,10 +46,10 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         head.Tongue.Row = TongueRow;
         body.AddOutline((0, 0.74f, 0.3f, 0.22f), (0.18f, 1.05f, 0.24f, 0.35f), (0.42f, 1.16f, 0.3f, 0.36f), (0.7f, 1.08f, 0.36f, 0.3f),
             (0.98f, 1.04f, 0.48f, 0.24f));
-        body.HindLeg.AddSleeve((0, 0.19f, 0.3f), (0.7f, 0.2f, 0.32f), (1.4f, 0.12f, 0.2f));
+        body.AddSleeve(body.HindLeg, (0, 0.19f, 0.3f), (0.7f, 0.2f, 0.32f), (1.4f, 0.12f, 0.2f));
         body.AddPlume(from: 1, length: 0.55f, width: 0.14f, lift: 0.06f);
-        var (rim, tuft) = (head.Ear.At(2.2f), head.Ear.Tip + new Vector3(0.03f, 0.2f, -0.08f));
-        head.Ear.Add(Piece.Strand([new(rim, 0.02f), new(rim.Towards(tuft, 0.45f), 0.028f, 0.045f), new(tuft, 0)], sides: 7, rings: 8));
+        var (rim, tuft) = (head.Ear.At(1.9f), head.Ear.Tip + new Vector3(0.02f, 0.13f, -0.06f));
+        head.Ear.Add(Piece.Strand([new(rim, 0.02f), new(rim.Towards(tuft, 0.45f), 0.024f, 0.036f), new(tuft, 0)], sides: 7, rings: 8));
 
         figure.Coat("0", spot => Color.Hex(0xB85E26).With(0x843C1A, 0.4f * spot.Topside() + 0.5f * spot.On("tail") + 0.6f * spot.On("ear"))
             .With(0xF2EADC, spot.Belly(0.5f) + spot.Near(new(0, 0.72f, body.Z(1.05f)), 0.24f) + 0.8f * spot.Near(head.Eye.At(0.3f), 0.09f))

@@ -14,10 +14,10 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.46f, Depth: 0.57f, Width: 0.48f) { Croup = 0.97f, Tuck = 0.06f, Paunch = 0.03f, Definition = 0.35f },
-        Legs = Lion.Build.Legs with { Bone = 0.13f, Forearm = 0.23f, FootWidth = 0.185f },
-        Neck = new Neck(Length: 0.4f, Rise: 18, Depth: 0.45f, Width: 0.38f),
-        Head = Lion.Build.Head with { Width = 0.8f, Depth = 0.72f, Muzzle = 0.32f, Stop = 0.17f, MuzzleDepth = 0.41f, NoseColour = 0xB87868 },
+        Torso = new Torso(Length: 1.46f, Depth: 0.53f, Width: 0.45f) { Croup = 0.97f, Tuck = 0.08f, Paunch = 0.02f, Definition = 0.55f },
+        Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.22f, FootWidth = 0.185f },
+        Neck = new Neck(Length: 0.4f, Rise: 18, Depth: 0.42f, Width: 0.35f),
+        Head = Lion.Build.Head with { Width = 0.8f, Depth = 0.72f, Muzzle = 0.32f, Stop = 0.15f, MuzzleDepth = 0.41f, NoseColour = 0xB87868 },
         Ears = Lion.Build.Ears with { Length = 0.28f, Width = 0.25f, Splay = 26, Lining = 0xD8CCBC },
         Tail = new Tail(Length: 1.08f, Carriage: -62, Curl: 100, 0.11f, 0.098f, 0.095f, 0.09f, 0.075f),
     };
@@ -39,10 +39,6 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.Head.AddWhiskers(length: 0.42f);
         body.AddRuff(depth: 0.42f, flare: isBengal ? 0.03f : 0.16f);
-        if (!isBengal)
-        {
-            new Fur(Length: 0.2f, Width: 0.07f, Pelt.BackAndDown) { Relief = 0.35f, Lift = 0.05f }.GrowOn(body.Neck, body.Head.Skull, body.Foreleg);
-        }
 
 
         var count = isBengal ? 12.5f : 8.5f;

@@ -24,8 +24,11 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             Fangs = 0.08f,
             Eyes = new Eyes(Size: 0.09f, Splay: 24, Iris: 0xD0A038) { Opening = 0.55f, Drop = 0.23f },
         },
-        new Ears(Length: 0.35f, Width: 0.27f, Splay: 22) { Roundness = 0.45f, Lining = 0x8A7C6C },
-        new Tail(Length: 0.62f, Carriage: -52, Curl: -15, 0.08f, 0.13f, 0.15f, 0.13f, 0.04f));
+        new Ears(Length: 0.35f, Width: 0.27f, Splay: 22) { Roundness = 0.3f, Lining = 0x8A7C6C },
+        new Tail(Length: 0.62f, Carriage: -52, Curl: -15, 0.08f, 0.13f, 0.15f, 0.13f, 0.04f))
+    {
+        Relief = (0.0028f, Pelt.Strands(0.045f)),
+    };
 
     private static Mammal Heavy => Build with
     {
@@ -33,7 +36,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         Legs = Build.Legs with { Bone = 0.082f, Forearm = 0.15f, FootWidth = 0.13f },
         Neck = Build.Neck with { Rise = 20, Depth = 0.41f, Width = 0.34f },
         Head = Build.Head with { Length = 0.47f, Width = 0.66f, Depth = 0.6f, MuzzleWidth = 0.27f, MuzzleDepth = 0.31f, Fangs = 0.1f },
-        Ears = Build.Ears with { Length = 0.3f },
+        Ears = Build.Ears with { Length = 0.33f },
     };
 
     public override void Sculpt(Maquette figure)
@@ -45,7 +48,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         body.AddRuff(depth: 0.32f, flare: 0.1f);
         var cape = new Tube(body.Neck.At(0.4f), isDire ? 0.2f : 0.17f, body.Neck.At(2.8f), isDire ? 0.18f : 0.155f);
         body.Neck.Add(cape, 0.05f);
-        body.AddCape(length: isDire ? 0.26f : 0.2f, width: isDire ? 0.075f : 0.065f, relief: isDire ? 0.8f : 0.5f);
+        body.AddCape(length: isDire ? 0.26f : 0.2f, width: isDire ? 0.075f : 0.065f, relief: isDire ? 0.6f : 0.45f);
         body.AddPlume(from: 1, length: 0.22f, width: 0.06f, lift: 0.04f);
 
         var (grey, black) = (Coat(body, 0x9C9488, saddle: 0x44403E, pale: 0xE6E0D4), Coat(body, 0x3A3838, 0x1C1C1E, 0x666260));
