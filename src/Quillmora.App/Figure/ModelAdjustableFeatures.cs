@@ -78,6 +78,7 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
     {
         feature.Value = Math.Clamp(value, 0, 100);
         feature.Entry.lbl_adjf_value.Text = feature.Value == 0 ? "" : Percent(feature.Value);
+        feature.Entry.ShowLevel(feature.Value / 100);
         _renderer!.SetBlendShapeWeight(feature.BlendShape, feature.Value);
     }
 

@@ -47,7 +47,7 @@ public sealed partial class ModelAnimator
 
     public void ButtonPlayPause()
     {
-        animationIsRunning = !animationIsRunning;
+        SwitchIsRunning();
         SetAnimatorIsEnabled(true);
         ShowPlayback();
         Loop.TutorialStateUpdate(21);

@@ -97,13 +97,21 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
 
     public void PlayInitialAnimation()
     {
-        animationIsRunning = false;
+        SetAnimationIsRunning(false);
         var named = animationSlug.IndexOf(_initialAnimationSlug);
         animationCurrentClip = named >= 0 ? named : animationCurrentClip;
         PlayCurrentAnimation();
     }
 
     public void AnimatingMannequin(bool isAnimating) => SetAnimatorIsEnabled(animationIsRunning = isAnimating);
+
+    public void SetAnimationIsRunning(bool running)
+    {
+        Log.Info($"SetAnimationIsRunning: {running}");
+        animationIsRunning = running;
+    }
+
+    public void SwitchIsRunning() => animationIsRunning = !animationIsRunning;
 
     public void SetAnimatorIsEnabled(bool enabled) => modelData.anim?.Enabled = enabled;
 

@@ -79,6 +79,14 @@ public abstract class FigureDefinition
         record.SetRelativeStartPosition(stage.Offset, stage.Rotation);
     }
 
+    /// <inheritdoc cref="ReorderedBones.RegisterWith"/>
+    protected void LoadBonesInOrder(string[] limbs, params string[] alone)
+    {
+        var bones = new ReorderedBones();
+        AddBones(bones);
+        bones.RegisterWith(Record.Bones, limbs, alone);
+    }
+
     protected abstract void AddBones(IBoneRegistry bones);
 
     protected abstract void AddAnimations(IAnimationRegistry clips);

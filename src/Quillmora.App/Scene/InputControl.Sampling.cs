@@ -4,10 +4,12 @@ public static partial class InputControl
 {
     private const float ReferenceLength = 800;
 
-    /// <summary>One notch changes the field of view by a fifteenth.</summary>
-    private const float PinchPerNotch = 40;
+    /// <summary>What one notch inwards leaves of the field of view; a notch back restores it exactly.</summary>
+    private const float ZoomPerNotch = 14f / 15;
 
-    /// <summary>The zoom is linear in the pinch, so a spun wheel could otherwise ask for a negative field of view in one frame.</summary>
+    /// <summary>The pinch that would double the field of view.</summary>
+    private const float PinchToDouble = 30 / Constants.Sensitivity_CameraZoom;
+
     private const float MostNotchesPerFrame = 6;
 
     public static void GetTwoTouchInput()
@@ -106,7 +108,8 @@ public static partial class InputControl
 
     private static void SampleWheel()
     {
-        WheelPinch = Math.Clamp(Input.Wheel, -MostNotchesPerFrame, MostNotchesPerFrame) * -PinchPerNotch;
+        var notches = Math.Clamp(Input.Wheel, -MostNotchesPerFrame, MostNotchesPerFrame);
+        WheelPinch = (MathF.Pow(ZoomPerNotch, notches) - 1) * PinchToDouble;
         if (WheelPinch != 0)
         {
             timeSinceLastContact = 0;

@@ -73,7 +73,7 @@ public static class AdjustSceneButtons
 
     private static void WireAnimation(GUIManager gui)
     {
-        gui.btn_Animate.Clicked = () => Loop.UserHit_Animation();
+        gui.btn_Animate.Clicked = gui.btn_AnimationMenu_OK.Clicked = () => Loop.UserHit_Animation();
         gui.btn_AnimationMenu_Cancel.Clicked = () => Loop.AnimationCancel();
         gui.btn_AnimationMenu_Previous.Clicked = () => Loop.AnimationButtonPrevious();
         gui.btn_AnimationMenu_Next.Clicked = () => Loop.AnimationButtonNext();

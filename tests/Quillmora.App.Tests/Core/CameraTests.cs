@@ -80,6 +80,8 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(26.5f * 14 / 15, _app.Camera.FieldOfView, 1e-3f);
         Assert.Equal("Camera Zoom\nField of View: 24.73", _app.Message);
         Assert.True(_app.Figure.modelMove.hasSelectedBone);
+        _app.Wheel(_app.Nowhere, -1);
+        Assert.Equal(26.5f, _app.Camera.FieldOfView, 1e-3f);
 
         foreach (var (notches, limit) in new[] { (100f, 0.1f), (-100f, 120f) })
         {

@@ -49,6 +49,31 @@ public sealed class PosingTests : IDisposable
     }
 
     [Fact]
+    public void Holding_a_handle_of_the_controller_keeps_the_joint_selected()
+    {
+        Select(ModelData.Free, withController: true);
+        var controller = _app.Loop.boneController;
+
+        _app.Press(controller.ScreenPoint(controller.ArmOf(ColliderInfo.Vertical).Sphere.Node));
+        _app.RunFor(1);
+        Assert.True(Bones.hasSelectedBone);
+    }
+
+    [Fact]
+    public void Scaling_the_controller_stretches_its_arms()
+    {
+        Select(ModelData.Free, withController: true);
+        var controller = _app.Loop.boneController;
+        var before = Reach(controller.arm[0]);
+
+        controller.SetControllerScale(1.5f);
+        _app.Pause();
+        Assert.All(controller.arm, arm => Assert.Equal(1.5f * before, Reach(arm), 1e-3f));
+
+        float Reach(ControllerArm arm) => Vector3.Distance(arm.Sphere.Node.Position, controller.boneAdjuster.Position);
+    }
+
+    [Fact]
     public void Undo_reaches_four_edits_back_and_a_new_edit_drops_the_redo()
     {
         Select(ModelData.Free, withController: false);

@@ -64,6 +64,27 @@ public sealed class TutorialTests
         Assert.Equal((hasPlatform, hasWater, true), (seen.Contains(25), seen.Contains(43), seen.Contains(66)));
     }
 
+    [Fact]
+    public void ATickedPressCountsOnlyInItsLessonAndTheBoxKeepsAGivenPlaceForOneLesson()
+    {
+        using var app = new InterfaceHost(withTutorial: true);
+        var tutorial = app.Gui.tutorial;
+        tutorial.ButtonNutShellPress();
+        Assert.Equal(0, Tutorial.tutorial_int_progress);
+        tutorial.TutorialMissionSuccess();
+        tutorial.ButtonNutShellPress();
+        tutorial.TutorialChangeOnMouseRelease();
+        Assert.Equal(Tutorial.TutorialState_OnScreenMouse_Select, Tutorial.tutorial_state);
+
+        tutorial.TutorialPosition(2);
+        tutorial.TutorialPosition(4);
+        app.RunFor(0.2f);
+        Assert.True(tutorial.LessonBox.ScreenRect.Center.X > Screen.Width / 2);
+        app.Tap(tutorial.LessonBox.btn_tutorial_next);
+        app.RunFor(0.2f);
+        Assert.True(tutorial.LessonBox.ScreenRect.Center.X < Screen.Width / 2);
+    }
+
     /// <summary>Wherever a lesson has a marker, acts on what is under the marker.</summary>
     private static void Follow(InterfaceHost app, int lesson)
     {

@@ -165,7 +165,7 @@ public sealed partial class Gameplay
 
         figure.ApplyModelPositionRotation();
         figure.ShowMannequin(true);
-        loop.modelData.Add(figure);
+        loop.SetModelReferences(figure);
         _totalCreatedMannequins++;
     }
 

@@ -104,6 +104,12 @@ public sealed partial class GameLoop
 
     public void TutorialButtonClose() => tutorial.TutorialButtonClose();
 
+    public void TutorialPosition(int place) => tutorial.TutorialPosition(place);
+
+    public void TutorialStateUpdateCurrent() => tutorial.TutorialStateUpdateCurrent();
+
+    public void TutorialStateChangeOnMouseRelease() => tutorial.TutorialChangeOnMouseRelease();
+
     public void UpdateTutorialButtonLabel() =>
         guiManager.Menu_Options.lbl_OptionsTutorial.Text = Tutorial.tutorial_is_on ? "Tutorial: On" : "Tutorial: Off";
 

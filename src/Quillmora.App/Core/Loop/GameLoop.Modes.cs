@@ -6,7 +6,7 @@ public sealed partial class GameLoop
     /// <param name="initializedScene">True toggles between posing and drawing; false goes to posing.</param>
     public void UserHit_DrawEdit(bool initializedScene)
     {
-        adjustableFeatureMenuIsOpen = false;
+        MarkFeaturesMenu(isOpen: false);
         modelEditMode = !initializedScene || !modelEditMode;
         if (modelEditMode)
         {

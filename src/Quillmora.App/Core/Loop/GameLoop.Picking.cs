@@ -52,6 +52,7 @@ public sealed partial class GameLoop
             Log.Info("Hit Unselected Mannequin Bone");
             SetSelectedMannequin(figure);
             figure.modelMove.MarkSelectedLimb();
+            DropButtonsOfFormerFigure(figure);
             return;
         }
 
@@ -125,6 +126,19 @@ public sealed partial class GameLoop
         else if (GetIsAbleToSelectMannequin())
         {
             TrySelectingMannequin();
+        }
+    }
+
+    /// <summary>The joint tools, the axis arrows and the skin and prop buttons on show were those of the figure selected before.</summary>
+    private void DropButtonsOfFormerFigure(ModelData figure)
+    {
+        if (currentSelection == Constants.SELECTEDTOADJUST_LIMB)
+        {
+            figure.modelMove.UpdateAdjustButtonsBasedOnJointTypesSelected();
+        }
+        else if (currentSelection == Constants.SELECTEDTOADJUST_NOTHING)
+        {
+            UpdateCurrentSelectionTo(SameSelection);
         }
     }
 

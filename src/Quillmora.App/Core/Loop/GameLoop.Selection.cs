@@ -101,9 +101,10 @@ public sealed partial class GameLoop
     {
         for (var option = 1; option <= 3; option++)
         {
-            if (SelectedFigure?.modelSkins[option].IsUsed == true)
+            if (SelectedFigure?.modelSkins[option] is { IsUsed: true } skins)
             {
                 SkinButton(option).SetActive(true);
+                SkinButton(option).Caption.Text = skins.Title;
             }
         }
     }
@@ -115,7 +116,7 @@ public sealed partial class GameLoop
         lightPoint0Control.Show(false);
     }
 
-    private Button SkinButton(int option) => option switch
+    private ButtonNormal SkinButton(int option) => option switch
     {
         1 => guiManager.btn_skin_option_1,
         2 => guiManager.btn_skin_option_2,

@@ -66,6 +66,8 @@ public sealed partial class GameLoop
         SelectedFigure?.ActivateAllButtons(true);
     }
 
+    public void SetModelReferences(ModelData figure) => modelData.Add(figure);
+
     public void DestroyEveryMannequin()
     {
         modelData.ForEach(figure => figure.DeleteMannequin());

@@ -47,6 +47,9 @@ public sealed partial class GameLoop
         else
         {
             PickUnderPress();
+
+            // A handle of the bone controller may just have taken the touch, and holding it must not deselect its joint.
+            InputControl.pressHoldEventPossible = !InputControl.usertappedabutton;
         }
 
         ShowGameState();

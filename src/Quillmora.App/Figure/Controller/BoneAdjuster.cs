@@ -68,6 +68,9 @@ public sealed class BoneAdjuster : Component
 
     public void BoneNull() => colliderInfo = null;
 
+    /// <summary>Takes a joint only while none is mirrored.</summary>
+    public void ImmediateleySetColliderInfo(ColliderInfo collider) => colliderInfo ??= collider;
+
     public void Replicate(ColliderInfo collider)
     {
         colliderInfo = collider;
@@ -90,15 +93,25 @@ public sealed class BoneAdjuster : Component
         boneAdjuster.LocalScale = new Vector3(Screen.IsWide
             ? GUISettings.boneControllerScaleWide * Constants.defaultBoneAdjusterScaleWide
             : GUISettings.boneControllerScaleTall * Constants.defaultBoneAdjusterScaleTall);
+        UpdateControllerOrientation();
+        if (initial)
+        {
+            Array.ForEach(arm, each => each.JumpTo(each.Side));
+        }
+    }
+
+    /// <summary>Sends the arms that point away from the viewer round to the near side.</summary>
+    public void UpdateControllerOrientation()
+    {
         foreach (var each in arm)
         {
             each.FaceViewer(boneAdjuster.Position - boneCamera.Node.Position);
-            if (initial)
-            {
-                each.JumpTo(each.Side);
-            }
         }
     }
+
+    public void MouseRelease() => UpdateControllerOrientation();
+
+    public void SetControllerScale(float scale) => Array.ForEach(arm, each => each.StretchTo(scale));
 
     public void ReplicateTurnOffLevers() => Array.ForEach(arm, each => each.Lever.SetActive(false));
 

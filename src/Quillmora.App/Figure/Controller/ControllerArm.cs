@@ -14,6 +14,7 @@ public sealed class ControllerArm
     private static readonly Mesh RollRing = Shapes.Cylinder(radius: 0.2f, height: 0.16f, sides: 8);
 
     private readonly Node _node;
+    private float _reach = 1;
 
     public ControllerArm(Node root, int localAxis)
     {
@@ -39,7 +40,10 @@ public sealed class ControllerArm
     /// <summary>Where the sphere was on the screen, and which side the arm was on, when a handle was last pressed.</summary>
     public (Vector2 SpherePoint, float Side) AtPress { get; set; } = (Vector2.Zero, 1);
 
-    public void JumpTo(float side) => _node.LocalScale = new Vector3(Side = side, 1, 1);
+    public void JumpTo(float side) => _node.LocalScale = new Vector3((Side = side) * _reach, 1, 1);
+
+    /// <summary>Lets the arm swing out to a multiple of its length, on the positive side.</summary>
+    public void StretchTo(float reach) => (Side, _reach) = (1, reach);
 
     public void FaceViewer(Vector3 lineOfSight)
     {
@@ -51,6 +55,6 @@ public sealed class ControllerArm
     public void Swing()
     {
         var (now, step) = (_node.LocalScale.X, Clock.DeltaTime * FlipSpeed);
-        _node.LocalScale = new Vector3(Math.Clamp(Side, now - step, now + step), 1, 1);
+        _node.LocalScale = new Vector3(Math.Clamp(Side * _reach, now - step, now + step), 1, 1);
     }
 }

@@ -13,6 +13,13 @@ public sealed class AllosaurusKZ : FigureDefinition
 
     public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
 
+    /// <summary>The same bones in their earlier order.</summary>
+    public void LoadBonesOld() => LoadBonesInOrder(
+    [
+        "D:bjHips", "D:bjSpineStart", "D:bjNeckStart", "D:bjLeftClavicle", "D:bjRightClavicle", "D:bjLeftThigh", "D:bjRightThigh",
+        "D:bjTailStart",
+    ]);
+
     protected override void AddBones(IBoneRegistry bones)
     {
         bones.InitializeBonesOriginIndexIs("D:bjSpine03");

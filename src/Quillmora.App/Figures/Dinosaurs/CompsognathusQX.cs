@@ -11,6 +11,10 @@ public sealed class CompsognathusQX : FigureDefinition
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Dinosaur, BackgroundTheme.Dinosaur);
 
+    /// <summary>The same bones in their earlier order, when the eyes were not yet a group.</summary>
+    public void LoadBonesPrevious() => LoadBonesInOrder(
+        ["root", "spine0", "neck0", "left arm0", "right arm0", "left leg0", "right leg0", "tail0"], "left eye", "right eye");
+
     protected override void AddBones(IBoneRegistry bones)
     {
         bones.InitializeBonesOriginIndexIs("spine0");

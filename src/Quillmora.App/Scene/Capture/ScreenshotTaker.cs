@@ -60,6 +60,16 @@ public sealed class ScreenshotTaker : Component
 
     public void ButtonScreenshotBack() => GameLoop.persistant.ActivateDrawModeButtons();
 
+    /// <summary>Draws one frame without buttons or messages, and then goes back to posing.</summary>
+    public IEnumerable<Wait> TakeThumbnailatendofframe()
+    {
+        GameLoop.persistant.DeactivateAllButtons();
+        GameLoop.takingScreenshot = true;
+        yield return Wait.EndOfFrame;
+        GameLoop.takingScreenshot = false;
+        GameLoop.persistant.ActivateEditModeButtons();
+    }
+
     private void Choose(int multiplier, bool isTransparent)
     {
         (screenshot_size_multiplier, screenshot_transparency_toggle) = (multiplier, isTransparent);

@@ -12,7 +12,8 @@ public sealed partial class GUIManager
     public readonly ButtonNormal btn_AnimationMenu_PlayPause = new(nameof(btn_AnimationMenu_PlayPause));
     public readonly ButtonNormal btn_AnimationMenu_Next = Make.Button(nameof(btn_AnimationMenu_Next), null, Icons.Next);
     public readonly ButtonSwipe btn_AnimationMenu_SpeedControl = new(nameof(btn_AnimationMenu_SpeedControl), GameLoop.STATE_SPEED_CONTROL);
-    public readonly ButtonNormal btn_AnimationMenu_Cancel = Make.Button(nameof(btn_AnimationMenu_Cancel), null, "Revert");
+    public readonly ButtonNormal btn_AnimationMenu_Cancel = Make.Button(nameof(btn_AnimationMenu_Cancel), null, "Cancel");
+    public readonly ButtonNormal btn_AnimationMenu_OK = Make.Button(nameof(btn_AnimationMenu_OK), null, "OK");
     public readonly Image img_AnimationMenu_LoopOn = Make.Icon(nameof(img_AnimationMenu_LoopOn), null, Icons.Loop);
     public readonly Image img_AnimationMenu_LoopOff = Make.Icon(nameof(img_AnimationMenu_LoopOff), null, Icons.LoopOff);
     public readonly Image img_AnimationMenu_Play = Make.Icon(nameof(img_AnimationMenu_Play), null, Icons.Play);
@@ -34,12 +35,13 @@ public sealed partial class GUIManager
         var card = AtTheSide(new Card("pnl_AnimationList", pnl_AnimationMenu));
         Make.Heading(card, "Animations");
         card.Holding(grid_AnimationsFolder, pnl_AnimationMenu_Grid);
+        Make.Grid("pnl_AnimationCommands", card, Make.Cells(80, Style.RowHeight)).Holding(btn_AnimationMenu_Cancel, btn_AnimationMenu_OK);
 
         btn_AnimationMenu_SpeedControl.WithCaption("Frame Control", 104).AddSideChevrons();
         new ToolRow("pnl_Transport", pnl_AnimationMenu)
             .At(Anchor.BottomRight, 0, 0, 0, Style.ButtonSize)
             .Holding(btn_AnimationMenu_LoopOnOff.Holding(img_AnimationMenu_LoopOn, img_AnimationMenu_LoopOff), btn_AnimationMenu_Previous)
             .Holding(btn_AnimationMenu_PlayPause.Holding(img_AnimationMenu_Play, img_AnimationMenu_Pause), btn_AnimationMenu_Next)
-            .Holding(btn_AnimationMenu_SpeedControl, btn_AnimationMenu_Cancel);
+            .Holding(btn_AnimationMenu_SpeedControl);
     }
 }

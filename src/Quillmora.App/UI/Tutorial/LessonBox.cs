@@ -28,16 +28,24 @@ public sealed class LessonBox : Card
 
     public ButtonNormal btn_tutorial_next { get; }
 
+    /// <summary>1 is beside the camera buttons, 2 across from them and 3 at the bottom; until one is asked for, the box chooses.</summary>
+    public int? Place { get; set; }
+
     public void Show(string text, bool isLast)
     {
         SetActive(true);
-        lbl_tutorial_lesson.Text = text;
+        (lbl_tutorial_lesson.Text, Place) = (text, null);
         btn_tutorial_next.Caption.Text = isLast ? "Done" : "Next";
     }
 
     protected override void Fit()
     {
-        var (corner, inset) = _gui.ShowsSidePanel ? (Anchor.TopRight, -Make.CaptionWidth - Style.Gap) : (Anchor.TopLeft, Style.Step);
-        this.At(corner, inset, 0, Width, SizeDelta.Y);
+        var (corner, x, y) = (Place ?? (_gui.ShowsSidePanel ? 2 : 1)) switch
+        {
+            1 => (Anchor.TopLeft, Style.Step, 0f),
+            2 => (Anchor.TopRight, -Make.CaptionWidth - Style.Gap, 0f),
+            _ => (Anchor.Bottom, 0f, Style.Step),
+        };
+        this.At(corner, x, y, Width, SizeDelta.Y);
     }
 }

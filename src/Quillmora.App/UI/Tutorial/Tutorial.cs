@@ -121,6 +121,16 @@ public sealed partial class Tutorial : Widget
         SetActive(false);
     }
 
+    /// <summary>Keeps the lesson box at one of its three places until the next lesson; any other number does nothing.</summary>
+    public void TutorialPosition(int place) => LessonBox.Place = place is >= 1 and <= 3 ? place : LessonBox.Place;
+
+    /// <summary>Ticks the introduction's blue button off, and counts the press if that is the lesson.</summary>
+    public void ButtonNutShellPress()
+    {
+        Introduction.ShowPressed(true);
+        tutorial_int_progress += tutorial_is_on && tutorial_state == TutorialState_NutShellPress ? 1 : 0;
+    }
+
     public void CloseTutorial()
     {
         Introduction.SetActive(false);

@@ -10,6 +10,8 @@ public sealed class TutorialIntroduction : Card
     private readonly Label _instruction;
     private readonly Image _arrows;
     private readonly Image _swipeCheck;
+    private readonly Image _circle;
+    private readonly Image _pressCheck;
 
     public TutorialIntroduction(Node parent)
         : base("pnl_tutorial_NutShell", parent)
@@ -25,7 +27,8 @@ public sealed class TutorialIntroduction : Card
         btn_NutShell_Press = new ButtonNormal(nameof(btn_NutShell_Press), tiles);
         _arrows = AddPicture(btn_NutShell_Swipe, "img_NutShellArrows", Icons.DragAnyWay, "Hold and drag");
         _swipeCheck = AddPicture(btn_NutShell_Swipe, "img_NutShell_SwipeCheck", Icons.Check, "Hold and drag");
-        AddPicture(btn_NutShell_Press, "img_NutShellCircle", Icons.Tap, "Tap");
+        _circle = AddPicture(btn_NutShell_Press, "img_NutShellCircle", Icons.Tap, "Tap");
+        _pressCheck = AddPicture(btn_NutShell_Press, "img_NutShell_PressCheck", Icons.Check, "Tap");
 
         var commands = Make.Grid("pnl_NutShell_Commands", this, new GridLayout(120, Style.RowHeight) { Gap = Style.Gap, Stretches = true });
         btn_NutShell_Close = Make.Button(nameof(btn_NutShell_Close), commands, "Close Tutorial");
@@ -45,10 +48,17 @@ public sealed class TutorialIntroduction : Card
         SetActive(true);
         _arrows.SetActive(!hasSwiped);
         _swipeCheck.SetActive(hasSwiped);
+        ShowPressed(false);
         (btn_NutShell_Swipe.Opacity, btn_NutShell_Press.Opacity) = hasSwiped ? (WaitingOpacity, 1f) : (1f, WaitingOpacity);
         _instruction.Text = hasSwiped
             ? "Blue buttons are tapped.\nTap the blue one now."
             : "Orange buttons are held and dragged.\nDrag the orange one in any direction.";
+    }
+
+    public void ShowPressed(bool pressed)
+    {
+        _circle.SetActive(!pressed);
+        _pressCheck.SetActive(pressed);
     }
 
     private static Image AddPicture(ButtonNormal tile, string name, Icon icon, string caption)
