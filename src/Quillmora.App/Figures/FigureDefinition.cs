@@ -87,6 +87,8 @@ public abstract class FigureDefinition
         bones.RegisterWith(Record.Bones, limbs, alone);
     }
 
+    protected void LoadBonesByName() => AddBones(new BonesByName(Record.Bones));
+
     protected abstract void AddBones(IBoneRegistry bones);
 
     protected abstract void AddAnimations(IAnimationRegistry clips);

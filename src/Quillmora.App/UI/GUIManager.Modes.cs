@@ -45,6 +45,9 @@ public sealed partial class GUIManager
         Log.Info("OpenAnimationMenu");
         ShowModeBar();
         Show(pnl_AnimationMenu, btn_AnimationMenu_Cancel);
+
+        // The tutorial's lesson knows this button by another name than the hint of the Back key does.
+        btn_AnimationMenu_Cancel.Caption.Text = Tutorial.tutorial_is_on ? "Revert" : "Cancel";
     }
 
     /// <summary>The transport's buttons show what a tap would do: pause a playing clip, stop a looping one from looping.</summary>

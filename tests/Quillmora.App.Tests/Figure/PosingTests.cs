@@ -115,6 +115,7 @@ public sealed class PosingTests : IDisposable
 
         _app.Tap(_app.Gui.btn_UndoBackwards);
         Assert.True(inWorld.Matches(Pose.InWorld(_app.Figure)));
+        Near.Equal(_app.Figure.modelObject.Position - _app.Figure.startPosition, _app.Loop.gameManager.GetDefaultPosition(0));
     }
 
     [Fact]

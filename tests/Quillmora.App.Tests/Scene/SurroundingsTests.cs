@@ -108,6 +108,31 @@ public sealed class SurroundingsTests : IDisposable
     }
 
     [Fact]
+    public void TheVariantWithoutFoldersWritesItsPictureIntoTheDataFolder()
+    {
+        _app.Loop.screenshotTaker.currentPlatform = Constants.PlatformIOS;
+        _app.Tap(_app.Gui.btn_DrawEdit);
+        _app.Pause();
+        _app.Tap(_app.Gui.btn_SaveScreenshot);
+        _app.Tap(_app.Gui.pnl_ssIOS.Confirm);
+        _app.Pause();
+
+        Assert.Single(_app.Files.List(_app.Folders.Data), path => path.Contains(".png"));
+        Assert.Equal("Screenshot Saved!", _app.Gui.lbl_information_notification.Text);
+    }
+
+    [Fact]
+    public void ALightsGizmoStaysPutWhenTheFigureHasNoOrigin()
+    {
+        var light = _app.Loop.light0Control;
+        var place = light.Node.Position;
+        _app.Figure.modelOrigin = null;
+
+        light.Show(true);
+        Assert.Equal(place, light.Node.Position);
+    }
+
+    [Fact]
     public void MattingRecoversColourAndLeavesEmptyPixelsClear()
     {
         var overBlack = new Texture(2, 1) { [0, 0] = Color.Black, [1, 0] = Color.FromBytes(102, 51, 120) };

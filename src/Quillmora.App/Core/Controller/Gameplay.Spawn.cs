@@ -65,6 +65,15 @@ public sealed partial class Gameplay
         }
     }
 
+    /// <summary>A marker that shows under the selected figure goes with it when a move is undone or redone.</summary>
+    public void KeepSpawnUnderFigure()
+    {
+        if (mannequinSpawn.Active && !movedSpawnLocation)
+        {
+            MannequinSpawnSet();
+        }
+    }
+
     public void MakeSureNoMannequinSpawnsInSamePlace()
     {
         if (!startingScene && !movedSpawnLocation)

@@ -6,6 +6,9 @@ public sealed partial class GameLoop
     private const int SkyID = 0;
     private const int GroundID = 1;
     private const int CustomColorID = 3;
+    private const string SolidCaption = "Color";
+    private const string SkyCaption = "Sky Color";
+    private const string GroundCaption = "Ground Color";
 
     private IColoredLight? SelectedColoredLight => currentSelection switch
     {
@@ -161,6 +164,27 @@ public sealed partial class GameLoop
 
     public void ColorPickerMenuActivate() => guiManager.pnl_ColorPicker.SetActive(true);
 
+    public void SetBackgroundSolidColorButton() =>
+        Paint(guiManager.spr_background_color, guiManager.lbl_background_color, SolidCaption, mainCamera.BackgroundColor);
+
+    public void SetBackgroundColorColor() => guiManager.spr_background_color.Color = colorPicker.currentColor;
+
+    /// <summary>Makes the caption of the swatch being edited legible against the picker's colour.</summary>
+    public void UpdateColorAdjustingButtonColor()
+    {
+        var (label, caption) = (backgroundControl.currentBackgroundType, backgroundControl.currentBackgroundID) switch
+        {
+            (Constants.BACKGROUND_TYPE_SOLIDCOLOR, _) => (guiManager.lbl_background_color, SolidCaption),
+            (Constants.BACKGROUND_TYPE_SKYCOLOR, SkyID) => (guiManager.lbl_BackgroundSkyColor, SkyCaption),
+            (Constants.BACKGROUND_TYPE_SKYCOLOR, GroundID) => (guiManager.lbl_BackgroundGroundColor, GroundCaption),
+            _ => (null, ""),
+        };
+        if (label is not null)
+        {
+            Relabel(label, caption, colorPicker.currentColor);
+        }
+    }
+
     public void ColorPickerMinimize()
     {
         CloseColorPicker();
@@ -202,14 +226,20 @@ public sealed partial class GameLoop
     private void PaintBackgroundSwatches()
     {
         var (gui, background) = (guiManager, backgroundControl);
-        Paint(gui.spr_background_color, gui.lbl_background_color, "Color", background.backgroundSolidColor);
-        Paint(gui.spr_BackgroundSkyColor, gui.lbl_BackgroundSkyColor, "Sky Color", background.backgroundSkyColor);
-        Paint(gui.spr_BackgroundGroundColor, gui.lbl_BackgroundGroundColor, "Ground Color", background.backgroundGroundColor);
+        Paint(gui.spr_background_color, gui.lbl_background_color, SolidCaption, background.backgroundSolidColor);
+        Paint(gui.spr_BackgroundSkyColor, gui.lbl_BackgroundSkyColor, SkyCaption, background.backgroundSkyColor);
+        Paint(gui.spr_BackgroundGroundColor, gui.lbl_BackgroundGroundColor, GroundCaption, background.backgroundGroundColor);
+    }
 
-        void Paint(Image swatch, Label label, string text, Color color)
-        {
-            (swatch.Color, label.Text) = (color, text);
-            gui.SetTextColorBasedOnBackground(label, color);
-        }
+    private void Paint(Image swatch, Label label, string caption, Color color)
+    {
+        swatch.Color = color;
+        Relabel(label, caption, color);
+    }
+
+    private void Relabel(Label label, string caption, Color behind)
+    {
+        label.Text = caption;
+        guiManager.SetTextColorBasedOnBackground(label, behind);
     }
 }

@@ -3,9 +3,17 @@ namespace Quillmora.App.Core;
 // Button commands that go to the selected figure or to one of the scene's managers.
 public sealed partial class GameLoop
 {
-    public void UndoBackwards() => SelectedFigure?.modelMove.UndoStateBack();
+    public void UndoBackwards()
+    {
+        SelectedFigure?.modelMove.UndoStateBack();
+        gameManager.KeepSpawnUnderFigure();
+    }
 
-    public void UndoForwards() => SelectedFigure?.modelMove.UndoStateForward();
+    public void UndoForwards()
+    {
+        SelectedFigure?.modelMove.UndoStateForward();
+        gameManager.KeepSpawnUnderFigure();
+    }
 
     public void UserHit_AdjustSelectedFlip() => SelectedFigure?.modelMove.FlipModel();
 

@@ -16,6 +16,9 @@ public sealed class HumanFemaleKX : FigureDefinition
 
     public override FigureTitles LoadTitleInfo() => FigureTitles.For("Female");
 
+    /// <summary>The same bones, found by name instead of by object index.</summary>
+    public void LoadOLDOLDBones() => LoadBonesByName();
+
     protected override void AddBones(IBoneRegistry bones)
     {
         bones.InitializeBonesOriginIndexIs("Chest_M");
