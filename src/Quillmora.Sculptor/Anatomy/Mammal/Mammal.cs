@@ -67,6 +67,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// <summary>How much the hind leg zigzags: 0 on an elephant, 1.3 on a cat.</summary>
     public float Angulation { get; init; } = 1;
 
+    /// <summary>How far behind its place under the hip the hock is set.</summary>
+    public float Stance { get; init; }
+
+    /// <summary>How far fur fills the clefts between the toes, from 0 to 1.</summary>
+    public float Fur { get; init; }
+
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;
 
@@ -109,6 +115,9 @@ public enum Nose
 /// <param name="MuzzleDepth">From nose to chin.</param>
 public sealed record Head(float Length, float Pitch, float Width, float Depth, float Muzzle, float MuzzleWidth, float MuzzleDepth)
 {
+    /// <summary>Whether the head is a ball with a small muzzle, as a cat's is, and not a wedge.</summary>
+    public bool IsRound { get; init; }
+
     /// <summary>The step down from the forehead to the bridge of the nose.</summary>
     public float Stop { get; init; } = 0.1f;
 
@@ -150,6 +159,9 @@ public sealed record Eyes(float Size, float Splay, uint Iris)
 
     /// <summary>How far the outer corners are raised: 20 gives a fox's look, -10 a bloodhound's.</summary>
     public float Slant { get; init; } = 9;
+
+    /// <summary>How far from the middle they are set, as a share of the way to the cheek.</summary>
+    public float Spacing { get; init; } = 0.36f;
 
     /// <summary>The pupil's width over its height.</summary>
     public float Pupil { get; init; } = 1;

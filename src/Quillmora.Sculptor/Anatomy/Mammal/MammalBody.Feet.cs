@@ -44,6 +44,12 @@ public sealed partial class MammalBody
 
         var (ground, count) = (leg[ball] with { Y = 0 }, Legs.Foot == Foot.Sole ? 5 : 4);
         leg.Add(new Ovoid(ground + new Vector3(0, 0.6f, 0.25f) * radius, new Vector3(0.86f, 0.62f, 0.95f) * radius), 0.5f * radius);
+        if (Legs.Fur > 0)
+        {
+            var mitten = new Vector3(0.98f, 0.58f, 1.02f) * float.Lerp(0.85f, 1.05f, Legs.Fur);
+            leg.Add(new Ovoid(ground + new Vector3(0, 0.56f, 0.56f) * radius, mitten * radius), 0.3f * radius);
+        }
+
         if (Legs.Foot == Foot.Sole)
         {
             var heel = leg[ball - 1] with { Y = 0.6f * radius, Z = leg[ball - 1].Z - 0.3f * radius };

@@ -22,7 +22,7 @@ public sealed partial class MammalHead
 
         // However the head is carried, the eyes look nearly level.
         var gaze = Way(sin, 0.1f, cos).Towards(new Vector3(sin, 0, cos), 0.4f).Normalized();
-        var centre = Skull.Surface(At(0.36f * Cheek * cos, -eyes.Drop * _head.Depth, 0.7f * Cranium), Way(sin, 0, cos))
+        var centre = Skull.Surface(At(eyes.Spacing * Cheek * cos, -eyes.Drop * _head.Depth, 0.7f * Cranium), Way(sin, 0, cos))
             - gaze * 0.78f * radius;
         var up = Rotations.About(gaze, eyes.Slant).Rotate(Way(0, 1, 0).Towards(Vector3.UnitY, 0.5f).SquareTo(gaze));
         var side = Vector3.Cross(up, gaze);
@@ -42,7 +42,11 @@ public sealed partial class MammalHead
         var ball = Piece.Eye(centre, radius, gaze, iris, eyes.Pupil < 1 ? 31 : 25, 56, eyes.Pupil);
         var tone = Math.Clamp(2.2f * iris.G, 0.35f, 1.3f);
         var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
-            .Add(ball with { Shade = t => ball.Shade!(t) * (t < 0.65f ? tone : 0.8f) })
+            .Add(ball with
+            {
+                Tint = t => ball.Tint!(t) * (t < 0.65f ? float.Lerp(1.1f, 0.45f, Ease.Step(0.38f, 0.62f, t)) : 1),
+                Shade = t => ball.Shade!(t) * (t < 0.65f ? tone : 0.8f),
+            })
             .Add(glint.Coloured(0xFFFFFF) with { Tag = "eye", Anchor = centre });
         var lid = _figure.Pair("lid", Skull, 0, centre + up * 0.3f * radius, centre + (gaze * 2 + up) * radius);
         lid.Hinge = side;
@@ -66,7 +70,7 @@ public sealed partial class MammalHead
             {
                 var across = -MathF.Cos(MathF.PI * i / 12);
                 var at = OnBall(Aperture * across, (isUpper ? 1 : -1) * LidEdge(across, isUpper));
-                return new Section(centre.Towards(at, 1.02f), (isUpper ? 0.085f - 0.03f * across * across : 0.055f) * radius);
+                return new Section(centre.Towards(at, 1.035f), (isUpper ? 0.095f - 0.03f * across * across : 0.06f) * radius);
             })],
             gaze, 5, 13).Coloured(LidColour) with { Tag = "eyeRim", Shade = _ => 0.16f };
     }

@@ -116,6 +116,21 @@ public sealed partial class MammalHead
 
     private void SculptSkull()
     {
+        if (_head.IsRound)
+        {
+            SculptRoundSkull();
+        }
+        else
+        {
+            SculptLongSkull();
+        }
+
+        Skull.Carve(AlongMouth(-0.4f, -0.035f, 0.95f - _head.Gape), 0.05f * Length)
+            .Carve(AlongMouth(-0.4f, 0, 1 - _head.Gape), 0.012f * Length);
+    }
+
+    private void SculptLongSkull()
+    {
         var (depth, stop, muzzle, dome) = (_head.Depth, _head.Stop, _head.Muzzle, _head.Dome);
         var (middle, end) = (Cranium + 0.45f * muzzle, Cranium + 0.8f * muzzle);
         var overlap = 0.2f * _head.MuzzleDepth;
@@ -136,7 +151,6 @@ public sealed partial class MammalHead
             At(0.7f * Cheek, -0.46f * depth, 0.3f * Cranium),
             At(0.6f * float.Lerp(Snout, Cheek, 0.75f), -0.5f * depth, Cranium + 0.15f * muzzle),
             0.25f * Cheek * Length, 0.13f * depth * Length);
-        var underside = AlongMouth(-0.4f, 0, 1 - _head.Gape);
 
         // Below a leather nose the lip slopes back to the chin.
         var face = new Loft(slices, Way(0, 0, 1), caps: 0.9f)
@@ -152,8 +166,6 @@ public sealed partial class MammalHead
             Skull.Ridge(Vector3.UnitX, 0.007f * Length, 0.028f * Length, At(0, -0.42f * depth, 0.6f * Cranium), At(0, -0.52f * depth, middle - 0.05f))
                 .Furrow(Way(1, 0.5f, 0), 0.008f * Length, 0.05f * Length, At(0, -stop - 0.12f, Cranium + 0.05f), At(0, NoseTop - 0.1f, end));
         }
-
-        Skull.Carve(AlongMouth(-0.4f, -0.035f, 0.95f - _head.Gape), 0.05f * Length).Carve(underside, 0.012f * Length);
     }
 
     private Part SculptJaw()
@@ -161,7 +173,7 @@ public sealed partial class MammalHead
         var (depth, chin) = (_head.Depth, NoseTop - _head.MuzzleDepth);
         var (angle, middle) = (0.55f * Cranium, MathF.Min(Cranium + 0.25f * _head.Muzzle, 0.68f));
         var jaw = _figure.Part(
-            "jaw", Skull, (_head.Fangs > 0 ? 0.13f : 0.07f) * _head.Width * Length,
+            "jaw", Skull, (_head.IsRound ? 0.04f : _head.Fangs > 0 ? 0.13f : 0.07f) * _head.Width * Length,
             At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
         Section[] slices =
         [

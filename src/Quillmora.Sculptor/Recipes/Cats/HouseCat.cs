@@ -14,10 +14,10 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
 
     private static readonly Mammal Shorthair = Cat.Build with
     {
-        Torso = Cat.Build.Torso with { Length = 1.38f, Depth = 0.53f, Width = 0.45f, Tuck = 0, Paunch = 0.02f, Definition = 0.1f },
-        Legs = Cat.Build.Legs with { Bone = 0.112f, Forearm = 0.185f, FootWidth = 0.142f },
-        Neck = new Neck(Length: 0.34f, Rise: 42, Depth: 0.35f, Width: 0.32f),
-        Head = Cat.Build.Head with { Length = 0.44f, Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
+        Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.43f, Tuck = 0.04f, Paunch = 0.01f },
+        Legs = Cat.Build.Legs with { Bone = 0.11f, Forearm = 0.19f, FootWidth = 0.135f },
+        Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.31f, Width: 0.31f),
+        Head = Cat.Build.Head with { Length = 0.46f, Width = 0.98f, Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
         Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.12f, 0.11f, 0.11f, 0.105f, 0.085f),
     };
 
@@ -55,17 +55,17 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         {
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.43f, Width = 0.33f, Tuck = 0.14f, Definition = 0.4f },
             Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.112f },
-            Neck = new Neck(Length: 0.34f, Rise: 46, Depth: 0.25f, Width: 0.22f),
-            Head = Cat.Build.Head with { Width = 0.9f, Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
+            Neck = new Neck(Length: 0.32f, Rise: 48, Depth: 0.24f, Width: 0.22f),
+            Head = Cat.Build.Head with { Width = 0.86f, Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
             Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.52f, Splay = 27 },
             Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.08f, 0.065f, 0.06f, 0.052f, 0.04f),
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Depth = 0.57f, Width = 0.56f, Tuck = 0, Definition = 0 },
+            Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Tuck = 0, Definition = 0 },
             Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.155f },
-            Neck = new Neck(Length: 0.37f, Rise: 46, Depth: 0.42f, Width: 0.42f),
-            Head = Shorthair.Head with { Length = 0.47f, Width = 1.06f, Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
+            Neck = new Neck(Length: 0.34f, Rise: 50, Depth: 0.36f, Width: 0.38f),
+            Head = Shorthair.Head with { Length = 0.5f, Width = 1.04f, Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
             Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
             Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.12f, 0.08f),
             Relief = (0.006f, Fleece.Locks(0.06f, 0.6f)),
@@ -76,25 +76,25 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     private static void AddCoats(Maquette figure, MammalBody body)
     {
         var marks = new CoatMarks(body);
-        var silver = Cat.Tabby(body, 0xB4B4B6, stripes: 0x66666C);
+        var silver = new Tabby(body, 0xB4B4B6, stripes: 0x66666C);
         Painter[] coats =
         [
-            spot => silver(spot).With(White, Tuxedo(spot, 0.4f)),
+            spot => silver.Paint(spot).With(White, marks.Tuxedo(spot, 0.4f)),
             Fur(_ => Color.Hex(Black)),
             Fur(_ => Color.Hex(White), 0.035f),
-            Cat.Tabby(body, 0x929294, stripes: 0x303034),
-            Cat.Tabby(body, 0x9C7E58, stripes: 0x3A2A1E),
-            Fur(spot => Color.Hex(Black).With(White, Tuxedo(spot, 0.14f))),
-            Fur(spot => Color.Hex(0xD6BC96).With(White, Tuxedo(spot, 0.3f))),
+            new Tabby(body, 0x929294, stripes: 0x303034).Paint,
+            new Tabby(body, 0x9C7E58, stripes: 0x3A2A1E).Paint,
+            Fur(spot => Color.Hex(Black).With(White, marks.Tuxedo(spot, 0.14f))),
+            Fur(spot => Color.Hex(0xD6BC96).With(White, marks.Tuxedo(spot, 0.3f))),
             Fur(spot => Color.Hex(0xE0CFB2).With(0x55535A, Points(spot))),
-            Fur(spot => Color.Hex(0x75787F).With(White, Tuxedo(spot, 0.22f))),
+            Fur(spot => Color.Hex(0x75787F).With(White, marks.Tuxedo(spot, 0.22f))),
             Fur(spot => Color.Hex(Ginger).With(Black, spot.Patches(0.28f, 0.45f, seed: 5))
-                .With(White, Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f))),
+                .With(White, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f))),
             Fur(spot => Color.Hex(0x80858F) * (1 + 0.18f * spot.Underside() + 0.15f * marks.Bib(spot, 0.16f))),
-            Cat.Tabby(body, 0xE39E4E, stripes: 0xB25A1A),
+            new Tabby(body, 0xE39E4E, stripes: 0xB25A1A).Paint,
             Fur(spot => Color.Hex(White).With(Black, Panda(spot))),
-            Fur(spot => Color.Hex(0x6E4A30).With(White, Tuxedo(spot, 0.45f))),
-            Cat.Tabby(body, 0xF0CC9A, stripes: 0xE2AC6C),
+            Fur(spot => Color.Hex(0x6E4A30).With(White, marks.Tuxedo(spot, 0.45f))),
+            new Tabby(body, 0xF0CC9A, stripes: 0xE2AC6C).Paint,
         ];
         foreach (var (index, coat) in coats.Index())
         {
@@ -102,9 +102,6 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         }
 
         static Painter Fur(Painter painter, float strength = 0.07f) => spot => painter(spot).Furred(spot, 0.012f, strength);
-
-        float Tuxedo(Spot spot, float socks) => marks.Blaze(spot, 0.05f, 0.7f) + marks.Cheeks(spot, 0.2f) + marks.Bib(spot, 0.13f)
-            + spot.On("trunk") * spot.Underside(0.3f) + spot.Below(socks, 0.02f);
 
         float Points(Spot spot) => marks.Muzzle(spot, 0.25f, 0.14f) + spot.On("ear") + spot.Below(0.3f, 0.12f) + marks.TailTip(spot, 0.9f);
 

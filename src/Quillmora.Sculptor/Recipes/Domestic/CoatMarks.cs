@@ -16,8 +16,8 @@ public sealed class CoatMarks(MammalBody body)
         OnHead(spot) * Ease.Step(-soft, soft, Face(spot).Z - _eye.Z - 0.1f + reach);
 
     /// <summary>A round patch over the end of the muzzle and the chin.</summary>
-    public float Snout(Spot spot, float size) =>
-        OnHead(spot) * Ease.Step(size + 0.02f, size - 0.02f, Vector3.Distance(Face(spot), new(0, _head.MouthAt(0.95f), 0.92f)));
+    public float Snout(Spot spot, float size, float soft = 0.02f) =>
+        OnHead(spot) * Ease.Step(size + soft, size - soft, Vector3.Distance(Face(spot), new(0, _head.MouthAt(0.95f), 0.92f)));
 
     /// <summary>Lips, cheeks and chin, up to a line that passes under the eyes.</summary>
     public float Cheeks(Spot spot, float drop = 0.08f) =>
@@ -40,6 +40,9 @@ public sealed class CoatMarks(MammalBody body)
         * Ease.Step(-0.1f, 0.2f, spot.Normal.Z - 0.6f * spot.Normal.Y) * Ease.Step(-0.2f, -0.14f, spot.Position.Z - _breast.Z)
         * Ease.Step(-0.08f, 0, spot.Position.Y - body.Foreleg[2].Y) * (1 - spot.On("ear"));
 
+    /// <summary>A soft paleness from under the chin down to the breast.</summary>
+    public float Throat(Spot spot) => spot.Near(_breast, 0.2f) + (spot.On("neck") + spot.On("jaw")) * spot.Underside(0.35f);
+
     /// <summary>The underside of the trunk and tail, and the inside of the legs.</summary>
     public float Belly(Spot spot, float reach = 0.3f) =>
         (spot.On("trunk") + spot.On("tail")) * spot.Underside(reach)
@@ -58,6 +61,11 @@ public sealed class CoatMarks(MammalBody body)
     public float SledDog(Spot spot) =>
         Cheeks(spot, 0.02f) + Muzzle(spot, -0.02f) + Spectacles(spot, 0.15f) + Brows(spot, 0.075f) + Bib(spot, 0.19f) + Belly(spot, 0.5f)
         + spot.Below(0.42f, 0.06f) + TailTip(spot, 0.2f);
+
+    /// <summary>A cat's white: a wedge up the nose, the chin, the shirt front, the belly, and socks up to a height.</summary>
+    public float Tuxedo(Spot spot, float socks) =>
+        Blaze(spot, 0.02f, 0.7f) + Cheeks(spot, 0.2f) + Bib(spot, 0.13f) + spot.On("trunk") * spot.Underside(0.3f)
+        + spot.Below(socks, 0.02f) * (1 - spot.On("tail"));
 
     private Vector3 Face(Spot spot) => _head.Local(spot.Folded);
 

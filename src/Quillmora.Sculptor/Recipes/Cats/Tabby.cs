@@ -1,0 +1,67 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>The mackerel tabby: ribs of colour from a dark spine, necklaces, bracelets, a ringed tail and a pencilled face.</summary>
+internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
+{
+    private const uint Cream = 0xEDE4D4;
+
+    private readonly CoatMarks _marks = new(body);
+    private readonly Vector3 _eye = body.Head.Local(body.Head.Eye.At(0.4f));
+
+    public Color Paint(Spot spot)
+    {
+        var onHead = Math.Clamp(body.Head.Covers(spot) + spot.On("lowerLid"), 0, 1) * Ease.Step(0.05f, 0.3f, body.Head.Local(spot.Position).Z);
+        var pale = _marks.Snout(spot, 0.17f, 0.08f) + 0.6f * _marks.Spectacles(spot, 0.17f) + 0.7f * _marks.Throat(spot)
+            + 0.6f * _marks.Belly(spot) + 0.5f * spot.Below(0.1f, 0.05f);
+
+        // Each hair is banded, so that the edge of a stripe is ragged and the ground between is ticked.
+        var ticking = Grain.Smooth(spot.Folded / new Vector3(0.008f, 0.008f, 0.022f));
+        var bands = float.Lerp(Body(spot), Face(spot), onHead) * (1 - spot.On("ear"));
+        var shadow = 0.35f * spot.Topside(0.5f) * (1 - 0.6f * onHead) + 0.3f * spot.On("ear");
+        return Color.Hex(ground).With(stripes, shadow).With(Cream, 0.8f * MathF.Min(pale, 1))
+            .With(stripes, 0.85f * Ease.Step(0.05f, 0.95f, bands * (1 + 0.45f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)))
+            .Furred(spot, 0.01f, 0.13f);
+    }
+
+    private static float Pencil(float distance, float width) => Ease.Step(width + 0.016f, width - 0.016f, MathF.Abs(distance));
+
+    private static float Bands(Spot spot, float phase, float share) => Ease.Step(share + 0.3f, share - 0.3f,
+        2 * MathF.Abs(MathF.IEEERemainder(phase + 0.55f * Grain.Rough(spot.Folded / 0.13f), 1))
+        + 0.35f * Grain.Smooth(spot.Folded / 0.06f));
+
+    private float Body(Spot spot)
+    {
+        var p = spot.Folded;
+        if (spot.On("tail") > 0.5f)
+        {
+            return MathF.Max(Bands(spot, 9 * spot.Along, 0.45f), _marks.TailTip(spot, 0.1f));
+        }
+
+        // The ribs fan out, leaning into necklaces at the breast and into garters on the haunch.
+        var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
+        var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
+        var flank = Bands(spot, 12 * (p.Z + lean * (p.Y - 0.95f)), 0.32f);
+        var spine = Ease.Step(0.07f, 0.02f, p.X) * spot.Topside() * (1 - onLeg);
+        return MathF.Max(spine, float.Lerp(flank, Bands(spot, 12 * p.Y, 0.26f) * Ease.Step(0.08f, 0.3f, p.Y), onLeg));
+    }
+
+    private float Face(Spot spot)
+    {
+        var face = body.Head.Local(spot.Folded);
+        var (above, behind) = (face.Y - _eye.Y, _eye.Z - face.Z);
+        var waver = 0.014f * Grain.Smooth(face / 0.07f);
+        var across = face.X / (0.8f + 0.9f * MathF.Min(above, 0.25f)) + waver;
+        var brow = Ease.Step(0.06f, 0.14f, above);
+        var crown = brow * (Pencil(across - 0.04f, 0.012f) + Pencil(across - 0.125f, 0.016f))
+            + Ease.Step(0.13f, 0.18f, above) * Pencil(across - 0.22f, 0.013f);
+        var fromCorner = Pencil(above - 0.03f + 0.7f * behind * behind + waver, 0.02f) * Ease.Step(0.05f, 0.09f, face.X - _eye.X);
+        var onCheek = Pencil(above + 0.19f - 0.03f * MathF.Sin(9 * behind) + waver, 0.016f) * Ease.Step(0, 0.1f, face.X - _eye.X);
+        var bridge = 0.35f * Ease.Step(0.08f, 0.03f, face.X) * Ease.Step(-0.16f, -0.08f, above) * (1 - brow);
+        return crown + fromCorner + onCheek + bridge;
+    }
+}
