@@ -10,6 +10,9 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
 {
     public Style Style { get; init; }
 
+    /// <summary>Whether it is built like a cat or a dog, which sit upright on their haunches and curl up to sleep.</summary>
+    public bool IsLithe => Plan == BodyPlan.Quadruped && Style == Style.None;
+
     /// <summary>The joint at the hips, from which spine, hind legs and tail start; the first joint if none is named.</summary>
     public Joint? Pelvis { get; init; }
 

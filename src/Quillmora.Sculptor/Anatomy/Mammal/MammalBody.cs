@@ -148,7 +148,7 @@ public sealed partial class MammalBody
         }
 
         var part = _figure.Part("tail", Trunk, 0.5f * tail.Thickness[0], stations);
-        part.Rooted = true;
+        (part.Rooted, part.Supple) = (true, true);
         return part.Add(Coated(new Tube([.. stations.Select((at, i) => new Section(at, Curves.Profile(i / 8f, tail.Thickness) / 2))])));
     }
 }

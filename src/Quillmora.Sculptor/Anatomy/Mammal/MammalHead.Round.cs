@@ -18,8 +18,13 @@ public sealed partial class MammalHead
             new(At(0, -_head.Stop, Cranium - 0.05f), 0.5f * Snout * Length, 0.08f * Length),
             new(At(0, NoseTop - 0.045f, 0.925f), 1.1f * _head.NoseWidth * Snout * Length, 0.055f * Length),
         ]);
-        var muzzle = Mass(new(0, lips + 0.06f, Cranium), new(Snout, 0.58f * _head.MuzzleDepth, 0.82f * _head.Muzzle));
+        var under = lips - 0.3f * _head.MuzzleDepth;
+        Section[] muzzle =
+        [
+            Slice(Cranium - 0.15f, -_head.Stop - 0.06f, under, 1.1f * Snout, -0.3f),
+            Slice(0.985f - 0.02f * _head.Flews, NoseTop - 0.02f, under, 0.92f * Snout, -0.3f, 0.1f),
+        ];
         Skull.Add(cranium).Add(forehead, 0.08f * Length).Add(cheek.BothSides(), 0.08f * Length)
-            .Add(muzzle, 0.06f * Length).Add(bridge, 0.06f * Length);
+            .Add(new Loft(muzzle, Way(0, 0, 1)), 0.05f * Length).Add(bridge, 0.06f * Length);
     }
 }

@@ -29,8 +29,12 @@ internal sealed partial class Poser
         var lying = Math.Clamp(MathF.Min(_pose[Channel.Low].X, _pose[Channel.Low].Y) / 50 - 1, 0, 1);
         var forward = Turns[carrier.Index].Rotate(Vector3.UnitZ);
         var curl = Quaternion.CreateFromAxisAngle(Vector3.UnitY, lying * MathF.Atan2(forward.X, forward.Z));
+        var resting = MathF.Max(lying, Seated);
+
+        // A hind foot that stands out behind is drawn under the hip first.
+        place.Z += _roles.IsLithe && leg.Kind == LimbKind.HindLeg ? resting * MathF.Max(hip.Z - toe.Z, 0) : 0;
         var beside = (Carried(carrier, hip) + curl.Rotate(place - hip)) with { Y = place.Y };
-        var target = Vector3.Lerp(Vector3.Lerp(place - closer * Vector3.UnitZ, beside, lying), Carried(carrier, place), free);
+        var target = Vector3.Lerp(Vector3.Lerp(place - closer * Vector3.UnitZ, beside, resting), Carried(carrier, place), free);
         var frame = Quaternion.Slerp(curl, Turns[carrier.Index], free);
         if (leg.Girdle is { } girdle)
         {

@@ -106,13 +106,23 @@ internal static partial class Beasts
         { "angry|anger|ready|fight mode|fighty? idle|focus", p => Braced(p).EarsBack(30).Jaw(10) },
     };
 
-    private static Pose Crouch(Pose p, Moment m) =>
-        m.Figure.Plan == BodyPlan.Arthropod && m.Cue.Says("crawl") ? p : p.Low(34, m.Cue.Says("crawl") ? 55 : 44).NeckLevel(75).Tail(-8);
+    private static Pose Crouch(Pose p, Moment m)
+    {
+        if (m.Figure.IsLithe)
+        {
+            return p.Low(44, 62).NeckLevel(60).Head(-10).Tail(-8);
+        }
+
+        var crawls = m.Cue.Says("crawl");
+        return m.Figure.Plan == BodyPlan.Arthropod && crawls ? p : p.Low(34, crawls ? 55 : 44).NeckLevel(75).Tail(-8);
+    }
 
     private static Pose Braced(Pose p) => p.Low(10, 22).NeckLevel(50).LeftPaw(6, 0, 12).RightPaw(6, 0, -2).RightFoot(4, 0, -14).Tail(15);
 
-    private static Pose Sit(Pose p, Moment m) =>
-        p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8).Tail(25, 45)
+    private static Pose Sit(Pose p, Moment m) => m.Figure.IsLithe
+        ? p.Low(118, 0).Tilt(-44).Spine(40).Neck(-6).Head(6).Feet(12, 0, 40, 0, 16).LeftPaw(0, 0, -5).RightPaw(0, 0, -7).Tail(25, 110)
+            .TailTip(0, 70)
+        : p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8).Tail(25, 45)
             .TailTip(0, 50);
 
     private static Pose Lie(Pose p, Moment m)
@@ -140,9 +150,22 @@ internal static partial class Beasts
             : p.LeftPaw(0, 0, 52, -30).RightPaw(2, 0, 46, -30);
     }
 
-    private static Pose Sleep(Pose p, Moment m) => m.Is(Style.Perching)
-        ? p.Low(30, 30).Neck(10, 110).Head(40 + 1.5f * m.Sway(), 40)
-        : Lie(p, m).Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
+    private static Pose Sleep(Pose p, Moment m)
+    {
+        if (m.Is(Style.Perching))
+        {
+            return p.Low(30, 30).Neck(10, 110).Head(40 + 1.5f * m.Sway(), 40);
+        }
+
+        // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.
+        if (m.Figure is { IsLithe: true, Neck.Count: 0 })
+        {
+            return OnSide(p).Look(1.5f * m.Sway());
+        }
+
+        return (m.Figure.IsLithe ? Lie(p, m).Spine(0, 14).Tail(0, m.Figure.HasTrailingTail ? 60 : -50).Paws(0, 0, 42, -30) : Lie(p, m))
+            .Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
+    }
 
     private static Pose Upright(Pose p, Moment m)
     {

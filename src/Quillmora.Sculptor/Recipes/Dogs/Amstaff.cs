@@ -9,11 +9,16 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.12f, Depth: 0.52f, Width: 0.47f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.85f, Definition = 0.95f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.16f, FootWidth: 0.13f) { Claws = 0.1f, Thigh = 1.1f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.16f, FootWidth: 0.13f)
+        {
+            Claws = 0.1f,
+            Thigh = 1.1f,
+            Stance = 0.09f,
+        },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.33f, Width: 0.3f) { Arch = 0.015f },
         Dalmatian.Build.Head with
         {
-            Length = 0.45f,
+            Length = 0.47f,
             Width = 0.72f,
             Depth = 0.64f,
             Muzzle = 0.36f,

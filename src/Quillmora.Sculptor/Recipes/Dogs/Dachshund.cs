@@ -11,7 +11,12 @@ public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.95f, Depth: 0.66f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.135f, Forearm: 0.2f, FootWidth: 0.19f) { Claws = 0.14f, Angulation = 1.2f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.135f, Forearm: 0.2f, FootWidth: 0.19f)
+        {
+            Claws = 0.14f,
+            Angulation = 1.2f,
+            Stance = 0.14f,
+        },
         new Neck(Length: 0.55f, Rise: 50, Depth: 0.4f, Width: 0.34f),
         Dalmatian.Build.Head with
         {

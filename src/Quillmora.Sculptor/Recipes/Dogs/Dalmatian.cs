@@ -9,9 +9,14 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
 {
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.08f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.066f, Forearm: 0.122f, FootWidth: 0.1f) { Angulation = 1.15f, Claws = 0.12f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.066f, Forearm: 0.122f, FootWidth: 0.1f)
+        {
+            Angulation = 1.15f,
+            Claws = 0.12f,
+            Stance = 0.09f,
+        },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.235f, Width: 0.19f) { Arch = 0.01f },
-        new Head(Length: 0.4f, Pitch: 12, Width: 0.54f, Depth: 0.54f, Muzzle: 0.42f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
+        new Head(Length: 0.415f, Pitch: 12, Width: 0.54f, Depth: 0.54f, Muzzle: 0.42f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
         {
             Stop = 0.13f,
             Slope = 0.03f,

@@ -10,11 +10,11 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.15f, Depth: 0.5f, Width: 0.41f) { Croup = 1.02f, Sway = 0.035f, Tuck = 0.22f, Hips = 0.9f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.085f, Forearm: 0.148f, FootWidth: 0.125f) { Claws = 0.1f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.085f, Forearm: 0.148f, FootWidth: 0.125f) { Claws = 0.1f, Stance = 0.07f },
         new Neck(Length: 0.34f, Rise: 38, Depth: 0.31f, Width: 0.26f),
         Dalmatian.Build.Head with
         {
-            Length = 0.44f,
+            Length = 0.47f,
             Width = 0.62f,
             Depth = 0.63f,
             MuzzleWidth = 0.35f,

@@ -10,11 +10,16 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.2f, Depth: 0.49f, Width: 0.36f) { Croup = 0.88f, Sway = -0.012f, Tuck = 0.27f, Definition = 0.25f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.23f, Bone: 0.072f, Forearm: 0.135f, FootWidth: 0.11f) { Angulation = 1.45f, Claws = 0.1f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.23f, Bone: 0.072f, Forearm: 0.135f, FootWidth: 0.11f)
+        {
+            Angulation = 1.45f,
+            Claws = 0.1f,
+            Stance = 0.13f,
+        },
         new Neck(Length: 0.37f, Rise: 48, Depth: 0.32f, Width: 0.26f),
         Dalmatian.Build.Head with
         {
-            Length = 0.43f,
+            Length = 0.45f,
             Width = 0.55f,
             Muzzle = 0.44f,
             MuzzleWidth = 0.26f,

@@ -9,7 +9,13 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.03f, Depth: 0.44f, Width: 0.255f) { Croup = 0.97f, Sway = -0.03f, Tuck = 0.6f, Hips = 1.02f, Definition = 1 },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.044f, Forearm: 0.088f, FootWidth: 0.072f) { Angulation = 1.2f, Claws = 0.16f, Thigh = 1.1f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.044f, Forearm: 0.088f, FootWidth: 0.072f)
+        {
+            Angulation = 1.2f,
+            Claws = 0.16f,
+            Thigh = 1.1f,
+            Stance = 0.11f,
+        },
         new Neck(Length: 0.42f, Rise: 50, Depth: 0.165f, Width: 0.125f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {

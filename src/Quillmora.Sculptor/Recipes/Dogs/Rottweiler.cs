@@ -10,11 +10,16 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.14f, Depth: 0.52f, Width: 0.44f) { Croup = 0.97f, Sway = 0.015f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.6f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f) { Claws = 0.1f, Angulation = 1.1f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f)
+        {
+            Claws = 0.1f,
+            Angulation = 1.1f,
+            Stance = 0.09f,
+        },
         new Neck(Length: 0.34f, Rise: 46, Depth: 0.32f, Width: 0.28f),
         Dalmatian.Build.Head with
         {
-            Length = 0.42f,
+            Length = 0.45f,
             Width = 0.7f,
             Depth = 0.66f,
             Muzzle = 0.36f,

@@ -9,11 +9,16 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.17f, Depth: 0.5f, Width: 0.42f) { Croup = 0.99f, Sway = 0.015f, Tuck = 0.14f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f) { Thigh = 1.1f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f)
+        {
+            Thigh = 1.1f,
+            Stance = 0.08f,
+            Fur = 0.6f,
+        },
         new Neck(Length: 0.38f, Rise: 52, Depth: 0.33f, Width: 0.29f),
         Dalmatian.Build.Head with
         {
-            Length = 0.42f,
+            Length = 0.46f,
             Width = 0.63f,
             Depth = 0.6f,
             Muzzle = 0.4f,

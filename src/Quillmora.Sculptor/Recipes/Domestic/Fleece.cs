@@ -94,9 +94,10 @@ public static class Fleece
     /// <summary>The fan of fur behind each cheek of a spitz or a long-haired cat. The size is in head lengths.</summary>
     public static void AddCheekFur(this MammalHead head, float size)
     {
-        var cheek = head.Local(head.Skull.Surface(head.At(0, -0.46f, 0.42f), Vector3.UnitX));
-        var fan = Ovoid.Between(head.At(0.55f * cheek.X, -0.46f, 0.7f), head.At(cheek.X + 0.12f * size, -0.58f, 0.3f - size),
-            (0.06f + 0.38f * size) * head.Length, (0.14f + 0.4f * size) * head.Length);
+        var level = head.MouthAt(0.3f);
+        var cheek = head.Local(head.Skull.Surface(head.At(0, 0.8f * level, 0.42f), Vector3.UnitX));
+        var fan = Ovoid.Between(head.At(0.5f * cheek.X, 0.8f * level, 0.66f), head.At(0.92f * cheek.X + 0.12f * size, 0.92f * level, 0.25f - size),
+            (0.05f + 0.38f * size) * head.Length, (0.36f * size - 0.24f * level) * head.Length);
         var lie = Locks(0.085f * head.Length, 1.2f);
         var fur = fan.Embossed(0.012f * head.Length, point => lie(point) * Ease.Step(0.6f, 0.3f, head.Local(point).Z));
         head.Skull.Add(fur.BothSides(), 0.07f * head.Length);

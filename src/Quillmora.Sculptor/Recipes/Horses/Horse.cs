@@ -19,7 +19,12 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.38f) { Croup = 0.99f, Sway = 0.055f, Tuck = 0.2f, Hips = 1, Definition = 0.9f },
-        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.118f, FootWidth: 0.082f) { Angulation = 0.9f, Thigh = 1.1f },
+        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.118f, FootWidth: 0.082f)
+        {
+            Angulation = 0.9f,
+            Thigh = 1.1f,
+            Stance = 0.04f,
+        },
         new Neck(Length: 0.53f, Rise: 47, Depth: 0.25f, Width: 0.135f) { Arch = 0.02f },
         new Head(Length: 0.39f, Pitch: 48, Width: 0.39f, Depth: 0.5f, Muzzle: 0.53f, MuzzleWidth: 0.24f, MuzzleDepth: 0.29f)
         {

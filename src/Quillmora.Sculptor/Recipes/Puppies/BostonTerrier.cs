@@ -9,7 +9,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.02f, Depth: 0.5f, Width: 0.46f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.26f, Hips = 0.86f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.092f, Forearm: 0.15f, FootWidth: 0.135f),
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.092f, Forearm: 0.15f, FootWidth: 0.135f) { Stance = 0.09f, Fur = 0.3f },
         new Neck(Length: 0.4f, Rise: 58, Depth: 0.35f, Width: 0.33f),
         Shiba.Build.Head with
         {

@@ -9,7 +9,12 @@ public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.6f, Depth: 0.71f, Width: 0.7f) { Croup = 1, Sway = 0.025f, Tuck = 0.08f, Hips = 1, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.17f, Forearm: 0.23f, FootWidth: 0.215f) { Angulation = 0.9f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.17f, Forearm: 0.23f, FootWidth: 0.215f)
+        {
+            Angulation = 0.9f,
+            Stance = 0.09f,
+            Fur = 0.7f,
+        },
         new Neck(Length: 0.5f, Rise: 60, Depth: 0.53f, Width: 0.53f),
         Shiba.Build.Head with
         {

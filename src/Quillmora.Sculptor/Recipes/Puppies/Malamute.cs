@@ -9,7 +9,12 @@ public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.22f, Depth: 0.62f, Width: 0.62f) { Croup = 0.98f, Tuck = 0.06f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.165f, Forearm: 0.23f, FootWidth: 0.21f) { Angulation = 0.9f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.165f, Forearm: 0.23f, FootWidth: 0.21f)
+        {
+            Angulation = 0.9f,
+            Stance = 0.09f,
+            Fur = 0.9f,
+        },
         new Neck(Length: 0.43f, Rise: 56, Depth: 0.5f, Width: 0.5f),
         Shiba.Build.Head with
         {

@@ -10,7 +10,12 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.3f, Depth: 0.62f, Width: 0.6f) { Croup = 1, Tuck = 0.05f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.23f, Bone: 0.18f, Forearm: 0.23f, FootWidth: 0.21f) { Angulation = 0.8f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.23f, Bone: 0.18f, Forearm: 0.23f, FootWidth: 0.21f)
+        {
+            Angulation = 0.8f,
+            Stance = 0.09f,
+            Fur = 0.9f,
+        },
         new Neck(Length: 0.45f, Rise: 60, Depth: 0.46f, Width: 0.44f),
         Shiba.Build.Head with
         {
