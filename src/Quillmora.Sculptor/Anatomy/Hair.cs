@@ -41,6 +41,37 @@ public static class Hair
         }
     }
 
+    /// <summary>Sets a wave in a lock, which grows towards its tip.</summary>
+    public static Piece Waved(this Piece hair, float phase)
+    {
+        const int rings = 12;
+        var (middle, length) = (hair.Rings[3], Vector3.Distance(hair.Rings[0][0], hair.Rings[^1][0]));
+        var sway = (middle[0] - middle[2]).Normalized() * 0.065f * length;
+        var edges = Enumerable.Range(0, middle.Length).Select(side => Array.ConvertAll(hair.Rings, ring => ring[side])).ToArray();
+        return hair with
+        {
+            Rings = [.. Enumerable.Range(0, rings).Select(i => i / (rings - 1f)).Select(t =>
+                Array.ConvertAll(edges, edge => Curves.Through(edge, t) + sway * t * MathF.Sin(MathF.Tau * (1.5f * t + phase))))],
+        };
+    }
+
+    /// <summary>The same lock made full and round, and even in tone, so that many lie together as one silky mass.</summary>
+    public static Piece Silky(this Piece hair, float plumpness = 0.4f)
+    {
+        var (rings, last) = (hair.Rings, hair.Rings.Length - 1);
+        var across = rings[2][0] - rings[2][2];
+        var sections = rings.Select((ring, i) =>
+        {
+            var half = across.Length() / 2 * Curves.Profile((float)i / last, 0.6f, 1, 1.1f, 1.05f, 0.8f, 0.2f);
+            return new Section(ring[0].Towards(ring[2], 0.5f), half, plumpness * half);
+        });
+        return hair with
+        {
+            Rings = Piece.Strand([.. sections], across, sides: 6, rings: 8).Rings,
+            Shade = t => 0.55f + 0.45f * hair.Shade!(t),
+        };
+    }
+
     /// <summary>Locks that spring from all round a stretch of a part and fall one way: a horse's tail, a lion's mane, a tuft.</summary>
     public static IEnumerable<Piece> Around(
         Part part, float from, float to, int count, Vector3 fall, float length, float width, params Part[] over) =>

@@ -24,7 +24,7 @@ public sealed partial class MammalHead
     {
         var (flews, reach) = (_head.Flews, MathF.Min(0.55f * _head.Gape, 0.55f * _head.Muzzle));
         var height = _head.MuzzleDepth * (0.2f + 0.04f * flews);
-        var centre = new Vector3(Snout * (0.5f + 0.04f * flews), MouthAt(1 - reach) + 0.7f * height, 0.98f - reach);
+        var centre = new Vector3(Snout * (0.42f + 0.05f * flews), MouthAt(1 - reach) + 0.7f * height, 0.962f - reach);
         var lip = _figure.Pair(
             "lip", Skull, 0.025f * Length, At(0.3f * Snout, centre.Y, centre.Z - reach / 2), At(Snout, centre.Y, centre.Z));
         var pad = Mass(centre, new Vector3(Snout * (0.42f + 0.12f * flews), height, reach));

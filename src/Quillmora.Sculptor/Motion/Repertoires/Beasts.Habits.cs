@@ -86,7 +86,7 @@ internal static partial class Beasts
         },
         {
             "affection|enjoy|special|wag", 2.4f,
-            (p, m) => p.Spine(0, 7 * m.Sway()).Look(-14, 22 * m.Sway(), 26 * m.Sway()).Jaw(10 * m.Pulse())
+            (p, m) => p.Spine(0, 7 * m.Sway()).Look(-14, 22 * m.Sway(), 26 * m.Sway()).Jaw(m.Cue.Says("idle") ? 0 : 10 * m.Pulse())
                 .Tail(m.Is(Style.Heavy) ? 8 : 45, 32 * m.Sway(3)).Trunk(10 + 110 * m.Pulse(), 40 * m.Sway())
         },
         { "shuffle|adjust", 2, (p, m) => p.Hips(5 * m.Sway(), 8 * m.Pulse()).Tilt(0, 8 * m.Sway(2)) },

@@ -32,7 +32,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Flews = 1.1f,
             NoseWidth = 0.36f,
             NoseColour = 0xC4847E,
-            Fangs = 0.055f,
+            Fangs = 0.085f,
             Eyes = new Eyes(Size: 0.195f, Splay: 16, Iris: 0xC8D060) { Opening = 0.82f, Pupil = 0.72f, Drop = 0.42f, Slant = 14, Spacing = 0.26f },
         },
         new Ears(Length: 0.52f, Width: 0.47f, Splay: 22) { Roundness = 0.16f, Turn = 32, Cup = 0.8f, Forward = 0.1f, Lining = 0xBCA49A },

@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A fine-boned horse with a spiral horn, feathered heels, and long tresses in its mane that can be posed.</summary>
 public sealed class Unicorn() : Recipe("unicorn7x")
 {
-    private const int HairRow = 1;
+    private const int HairRow = Horse.HairRow;
 
     private static readonly Mammal Build = Horse.Build with
     {
@@ -34,8 +34,9 @@ public sealed class Unicorn() : Recipe("unicorn7x")
             .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot", "{L|R} Toe0")
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 3)]);
         Horse.ModelHead(head);
-        AddMane(body);
-        AddTail(body.Tail);
+        Horse.AddMane(body, length: 0.32f);
+        Horse.AddTail(body.Tail);
+        AddBeard(head);
         foreach (var (name, station, bones) in new[] { ("ManeC", 0.9f, 6), ("ManeB", 2.4f, 9), ("ManeA", 3.4f, 7) })
         {
             var crest = neck.Surface(neck.At(station), new Vector3(0, 0.72f, -0.7f));
@@ -57,52 +58,14 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         figure.Coat("hair_1", new MaterialFile { Color = Color.Hex(0xAEB4CC), Smoothness = 0.45f });
     }
 
-    /// <summary>Long and waving on the left, where the tresses hang, and short on the right, with a goat's beard.</summary>
-    private static void AddMane(MammalBody body)
+    private static void AddBeard(MammalHead head)
     {
-        const int locks = 54;
-        var (neck, head) = (body.Neck, body.Head);
-        for (var i = 0; i < locks; i++)
-        {
-            var (t, side) = (i / (locks - 1f), i % 3 == 0 ? 1 : -1);
-            var root = neck.Surface(neck.At(-0.1f + 4.45f * t), new Vector3(0, 0.72f, -0.7f));
-            var length = Curves.Profile(t, 0.2f, 0.3f, 0.32f, 0.27f, 0.17f) * (0.75f + 0.35f * Grain.Chance(i)) * (side > 0 ? 0.85f : 1);
-            var hair = Hair.Lock(
-                root - new Vector3(0.012f * side, 0.004f, 0), new(side, 0.35f, -0.15f), Fall, length, 0.046f, i, neck, body.Trunk);
-            neck.Add(Waved(hair, 0.3f * Grain.Chance(i, 2)) with { Row = HairRow, Anchor = root });
-        }
-
         for (var i = -1; i <= 1; i++)
         {
             var chin = head.Jaw.Surface(head.At(0.015f * i, head.MouthAt(0.75f) - 0.04f, 0.72f - 0.05f * i * i), head.Way(0, -1, 0));
             var beard = Hair.Lock(chin + new Vector3(0, 0.01f, 0.005f), Fall, Fall, 0.11f - 0.02f * i * i, 0.026f, i, head.Jaw);
-            head.Skull.Add(Waved(beard, 0) with { Row = HairRow });
+            head.Skull.Add(beard.Waved(0) with { Row = HairRow });
         }
-    }
-
-    /// <summary>Locks that stream down the whole tail, swell out from it and part at their ends.</summary>
-    private static void AddTail(Part tail)
-    {
-        const int locks = 36;
-        tail.Row = HairRow;
-        for (var i = 0; i < locks; i++)
-        {
-            var (from, reach) = (0.3f + 4.6f * i / locks, 3.6f + 1.2f * Grain.Chance(i));
-            var (root, outwards) = Hair.Root(tail, from, i);
-            var aside = outwards.X;
-            var behind = Vector3.Dot(outwards, Behind(from));
-            Vector3[] path =
-                [root - 0.01f * outwards, .. Enumerable.Range(1, 4).Select(k => Beside(from + reach * k / 4, 0.028f + 0.013f * k))];
-            var hair = Piece.Blade(
-                path, Behind(from + reach / 2) * aside - Vector3.UnitX * behind, 0.011f, 0.016f, 0.027f, 0.027f, 0.018f, 0);
-            var tone = 0.78f + 0.22f * Grain.Chance(i, 5);
-            tail.Add(Waved(hair, Grain.Chance(i, 2)) with { Tag = "hair", Shade = _ => tone });
-
-            Vector3 Beside(float station, float gap) =>
-                tail.At(station) + (0.8f * aside * Vector3.UnitX + 1.2f * behind * Behind(station)) * gap;
-        }
-
-        Vector3 Behind(float station) => Vector3.Cross(Vector3.UnitX, tail.At(station + 0.3f) - tail.At(station - 0.3f)).Normalized();
     }
 
     /// <summary>Silky hair that lies down the back and sides of a fetlock, and is longest at the heel.</summary>
@@ -112,31 +75,17 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         {
             var way = Rotations.About(Vector3.UnitY, 31 * i).Rotate(-Vector3.UnitZ);
             var root = leg.Surface(leg.At(fetlock - 0.32f + 0.06f * Math.Abs(i)), way) - 0.006f * way;
-            leg.Add(Waved(Hair.Lock(root, Fall, new(0, -1, -0.2f), 0.14f - 0.013f * Math.Abs(i), 0.026f, i, leg), 0) with { Shade = null });
+            leg.Add(Hair.Lock(root, Fall, new(0, -1, -0.2f), 0.14f - 0.013f * Math.Abs(i), 0.026f, i, leg).Waved(0) with { Shade = null });
         }
-    }
-
-    /// <summary>Sets a wave in a lock, which grows towards its tip.</summary>
-    private static Piece Waved(Piece hair, float phase)
-    {
-        const int rings = 12;
-        var (middle, length) = (hair.Rings[3], Vector3.Distance(hair.Rings[0][0], hair.Rings[^1][0]));
-        var sway = (middle[0] - middle[2]).Normalized() * 0.065f * length;
-        var edges = Enumerable.Range(0, middle.Length).Select(side => Array.ConvertAll(hair.Rings, ring => ring[side])).ToArray();
-        return hair with
-        {
-            Rings = [.. Enumerable.Range(0, rings).Select(i => i / (rings - 1f)).Select(t =>
-                Array.ConvertAll(edges, edge => Curves.Through(edge, t) + sway * t * MathF.Sin(MathF.Tau * (1.5f * t + phase))))],
-        };
     }
 
     /// <summary>A bundle of locks on a chain of bones of its own, which follows the middle one.</summary>
     private static void AddTress(
         Maquette figure, string name, int bones, Part on, Vector3 root, Vector3 leaving, float length, params Part[] over)
     {
-        Piece[] locks = [.. Enumerable.Range(-1, 3).Select(i => Waved(Hair.Lock(
-            root + new Vector3(0, 0.06f, 0.05f) * i * length, leaving, Fall, length * (1 - 0.12f * i * i), 0.15f * length, i + bones, over),
-                0.1f))];
+        Piece[] locks = [.. Enumerable.Range(-1, 3).Select(i => Hair.Lock(
+            root + new Vector3(0, 0.06f, 0.05f) * i * length, leaving, Fall, length * (1 - 0.12f * i * i), 0.15f * length, i + bones, over)
+            .Waved(0.1f))];
         var tress = figure.Part("tress", on, 0, [.. locks[1].Rings.Select(ring => ring.Aggregate(Vector3.Add) / ring.Length)]);
         tress.Row = HairRow;
         tress.AddAll(locks);

@@ -1,7 +1,6 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
-using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -15,7 +14,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         Shiba.Build.Head with
         {
             Length = 0.58f,
-            Width = 0.76f,
+            Width = 0.82f,
             Depth = 0.8f,
             Muzzle = 0.31f,
             MuzzleWidth = 0.39f,
@@ -25,7 +24,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.145f, Slant = -5 },
         },
-        new Ears(Length: 0.85f, Width: 0.36f, Splay: 95) { Droop = 80, Turn = 92, Cup = 0.25f, Roundness = 1, Forward = 0.08f },
+        new Ears(Length: 0.85f, Width: 0.3f, Splay: 100) { Droop = 76, Turn = 92, Cup = 0.25f, Roundness = 1, Forward = 0.08f },
         new Tail(Length: 0.42f, Carriage: 15, Curl: 35, 0.1f, 0.1f, 0.08f, 0.04f))
     {
         Relief = (0.003f, Fleece.Locks(0.05f, 0.8f)),
@@ -34,13 +33,12 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var (marks, ear) = (new CoatMarks(body), body.Head.Ear);
+        var marks = new CoatMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
-        Section[] leather = [new(ear.At(0.5f), 0.03f, 0.075f), new(ear.At(1.5f), 0.045f, 0.115f), new(ear.At(2.7f), 0.055f, 0.13f)];
-        ear.Add(new Tube(leather, new Vector3(1, 1, 0)).Shaggy(0.05f, 0), 0.02f);
+        body.Head.AddEarFringe(0.05f);
         body.AddCollar(0.015f, 0.05f);
-        body.AddSkirt(0.05f, 0.05f);
+        body.AddSkirt(0.06f, 0.06f);
         body.Tail.AddBrush(0.04f, 0.09f, 0.12f, 0.11f, 0.05f);
         figure.Coat("0", spot => Color.Hex(0xD29E5C).With(0xAE7238, spot.On("ear"))
             .With(0xEED6AA, 0.7f * (marks.Muzzle(spot) + marks.Bib(spot, 0.12f) + spot.Below(0.15f, 0.08f)))

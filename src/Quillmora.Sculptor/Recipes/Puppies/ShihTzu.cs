@@ -23,15 +23,16 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Width = 1.02f,
             Depth = 0.94f,
             Muzzle = 0.17f,
-            MuzzleWidth = 0.48f,
+            MuzzleWidth = 0.44f,
             MuzzleDepth = 0.38f,
             Stop = 0.47f,
             Slope = 0.01f,
+            Gape = 0.17f,
             Flews = 1.2f,
             NoseWidth = 0.38f,
-            Eyes = new Eyes(Size: 0.175f, Splay: 17, Iris: 0x3A2212) { Opening = 0.92f, Drop = 0.44f, Slant = 0 },
+            Eyes = new Eyes(Size: 0.175f, Splay: 17, Iris: 0x5A3418) { Opening = 0.92f, Drop = 0.44f, Slant = 0, Spacing = 0.3f },
         },
-        new Ears(Length: 0.75f, Width: 0.34f, Splay: 88) { Droop = 82, Turn = 90, Cup = 0.3f, Roundness = 0.9f, Forward = 0.12f },
+        new Ears(Length: 0.8f, Width: 0.28f, Splay: 100) { Droop = 74, Turn = 90, Cup = 0.3f, Roundness = 0.9f, Forward = 0.12f },
         new Tail(Length: 0.7f, Carriage: 70, Curl: 150, 0.12f, 0.1f, 0.06f))
     {
         Relief = (0.008f, Fleece.Locks(0.055f, 0.1f)),
@@ -40,24 +41,20 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var (marks, head, ear) = (new CoatMarks(body), body.Head, body.Head.Ear);
+        var (marks, head) = (new CoatMarks(body), body.Head);
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
-        Section[] fringe = [new(ear.At(0.5f), 0.035f, 0.08f), new(ear.At(1.6f), 0.055f, 0.115f), new(ear.Tip, 0.05f, 0.11f)];
-        ear.Add(new Tube(fringe, new Vector3(1, 1, 0)).Shaggy(0.045f, 0), 0.02f);
+        head.AddEarFringe(0.045f);
         body.AddCollar(0.04f, 0.055f);
         body.AddSkirt(0.13f, 0.055f);
+        AddMantle(body);
         body.Tail.AddBrush(0.05f, 0.1f, 0.19f, 0.25f, 0.24f, 0.13f);
         foreach (var (leg, station) in new[] { (body.Foreleg, 2), (body.HindLeg, 1) })
         {
             leg.Add(new Tube(leg.At(station + 0.2f), 0.105f, leg[station + 2] with { Y = 0.135f }, 0.108f).Shaggy(0.045f, 0), 0.03f);
         }
 
-        // The moustache springs from beside the nose and falls over the corners of the mouth.
-        Section[] moustache =
-            [new(head.At(0.1f, -0.57f, 0.87f), 0.04f), new(head.At(0.25f, -0.68f, 0.76f), 0.075f), new(head.At(0.3f, -0.92f, 0.68f), 0.04f)];
-        head.Skull.Add(new Tube(moustache).Shaggy(0.03f, 0.2f).BothSides(), 0.02f);
-        head.Jaw.Add(head.Mass(new(0, -0.92f, 0.72f), new Vector3(0.17f, 0.15f, 0.15f)).Shaggy(0.03f), 0.02f);
+        AddBeard(head);
         AddTopknot(head);
         figure.Coat("0", spot => Color.Hex(0xF4EFE6)
             .With(0xBE8E56, marks.Spectacles(spot, 0.36f) * (1 - marks.Blaze(spot, 0.08f, 0)) * (1 - marks.Cheeks(spot, 0.13f))
@@ -65,24 +62,64 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             .With(0x4A3626, 0.8f * spot.On("ear") * Ease.Step(0.6f, 1, spot.Along)).Furred(spot, 0.012f, 0.08f));
     }
 
+    /// <summary>The coat is parted along the spine and hangs down either side, and in a bib from the throat.</summary>
+    private static void AddMantle(MammalBody body)
+    {
+        Part[] under = [body.Trunk, body.Neck, body.HindLeg, body.Foreleg];
+        for (var i = 0; i < 30; i++)
+        {
+            var (isUpper, z) = (i % 2 == 0, body.Z(0.04f + 0.86f * i / 29));
+            var root = body.Trunk.Surface(new(0, 0.76f, z), isUpper ? new(0.02f, 1, 0) : new(1, 0.3f, 0)) - new Vector3(0.005f);
+            var length = (isUpper ? 0.52f : 0.46f) + 0.1f * Grain.Chance(i);
+            var hair = Hair.Lock(root, new(1, isUpper ? 0 : -1, 0), new(-0.25f, -1, -0.1f), length, 0.11f, i, under);
+            body.Trunk.AddBoth(hair.Waved(0.2f * Grain.Chance(i)) with { Shade = null });
+        }
+
+        for (var i = 0; i < 12; i++)
+        {
+            var outwards = Rotations.Euler(0, 12 + 27 * (i % 6), 0).Rotate(Vector3.UnitZ);
+            var root = body.Neck.Surface(body.Neck.At(i < 6 ? 3.2f : 1.6f), outwards) - 0.015f * outwards;
+            var fall = -0.3f * outwards with { Z = MathF.Max(outwards.Z, 0) } - Vector3.UnitY;
+            var hair = Hair.Lock(root, fall, fall, 0.38f + 0.08f * Grain.Chance(i), 0.11f, i, under);
+            body.Neck.AddBoth(hair.Waved(0.2f * Grain.Chance(i)) with { Shade = null });
+        }
+    }
+
+    /// <summary>The moustache springs from beside the nose and falls over the corners of the mouth to join the beard.</summary>
+    private static void AddBeard(MammalHead head)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var (sin, cos) = MathF.SinCos(0.5f + 0.27f * (i % 4));
+            var root = i < 4 ? head.Skull.Surface(head.At(0, -0.63f, 0.88f), head.Way(0.75f * sin + 0.1f, 1.2f * sin - 0.5f, cos))
+                : head.Skull.Surface(head.At(0, -0.62f, 0.55f), head.Way(sin, 0, cos) + 0.2f * Vector3.UnitX);
+            var hair = Hair.Lock(root, head.Way(1, i < 4 ? 0.1f : -1, 0), new(-0.15f, -1, 0), 0.18f + 0.02f * (i % 4), 0.075f, i, head.Skull, head.Lip);
+            head.Skull.AddBoth(hair.Silky());
+        }
+
+        for (var i = -2; i <= 2; i++)
+        {
+            var root = head.Jaw.Surface(head.At(0, -0.8f, 0.8f), head.Way(0.4f * i, -0.2f, 1)) - 0.012f * Vector3.UnitZ;
+            head.Jaw.Add(Hair.Lock(root, -Vector3.UnitY, new(0, -1, -0.1f), 0.15f - 0.01f * i * i, 0.06f, i, head.Jaw).Silky(0.7f));
+        }
+    }
+
     /// <summary>The hair of the forehead is gathered in a band, and spills over from it like a fountain.</summary>
     private static void AddTopknot(MammalHead head)
     {
-        var band = head.At(0, 0.07f, 0.52f);
-        var gathered = new Loft([new(head.At(0, -0.12f, 0.52f), 0.13f), new(head.At(0, 0, 0.52f), 0.06f), new(band, 0.032f)], caps: 0.2f);
+        var band = head.At(0, 0.06f, 0.54f);
+        var gathered = new Loft([new(head.At(0, -0.14f, 0.54f), 0.15f), new(head.At(0, -0.02f, 0.54f), 0.07f), new(band, 0.03f)], caps: 0.2f);
         head.Skull.Add(gathered.Shaggy(0.025f, 0), 0.03f)
-            .Add(Piece.Strand([new(band - Vector3.UnitY * 0.016f, 0.042f), new(band + Vector3.UnitY * 0.012f, 0.04f)], sides: 12, rings: 2)
+            .Add(Piece.Strand([new(band - Vector3.UnitY * 0.014f, 0.056f), new(band + Vector3.UnitY * 0.016f, 0.048f)], sides: 12, rings: 2)
                 .Coloured(0xC03848));
-        for (var i = 0; i < 18; i++)
+        for (var i = 0; i < 11; i++)
         {
             var outwards = Rotations.Euler(0, 137.5f * i, 0).Rotate(Vector3.UnitX);
-            var (reach, rise) = (0.06f + 0.005f * i, 0.12f - 0.0035f * i);
-            Vector3[] arc =
-            [
-                band + 0.015f * outwards, band + 0.3f * reach * outwards + 0.75f * rise * Vector3.UnitY,
-                band + 0.7f * reach * outwards + 0.9f * rise * Vector3.UnitY, band + reach * outwards + (rise - 0.005f * i) * Vector3.UnitY,
-            ];
-            head.Skull.Add(Piece.Blade(arc, Vector3.Cross(outwards, Vector3.UnitY), 0.012f, 0.015f, 0.03f, 0.028f, 0));
+            var (reach, rise) = (0.07f + 0.006f * i, 0.11f - 0.003f * i);
+            Section[] arc = [On(0.15f, 0, 0.02f), On(0.3f, 0.75f, 0.034f), On(0.75f, 0.9f, 0.04f), On(1.15f, 0.9f - 0.06f * i, 0.006f)];
+            head.Skull.Add(Piece.Strand(arc, Vector3.Cross(outwards, Vector3.UnitY), rings: 9));
+
+            Section On(float away, float up, float half) => new(band + away * reach * outwards + up * rise * Vector3.UnitY, half, 0.6f * half);
         }
     }
 }
