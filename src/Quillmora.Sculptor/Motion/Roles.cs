@@ -11,7 +11,10 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
     public Style Style { get; init; }
 
     /// <summary>Whether it is built like a cat or a dog, which sit upright on their haunches and curl up to sleep.</summary>
-    public bool IsLithe => Plan == BodyPlan.Quadruped && Style == Style.None;
+    public bool IsLithe => Plan == BodyPlan.Quadruped && Style == Style.None && Tail.Count > 0;
+
+    /// <summary>Whether a tail that can bend reaches out behind it, and is not a stump or curled over its back.</summary>
+    public bool HasTrailingTail => Tail is [var root, .., var end] && root.Position.Z - end.Tip.Z > 0.38f * root.Position.Y;
 
     /// <summary>The joint at the hips, from which spine, hind legs and tail start; the first joint if none is named.</summary>
     public Joint? Pelvis { get; init; }
@@ -30,6 +33,9 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
     public IReadOnlyList<Joint> Trunk { get; init; } = [];
 
     public IReadOnlyList<IReadOnlyList<Joint>> Ears { get; init; } = [];
+
+    /// <summary>The upper lids, each with the axis about which a quarter turn shuts it.</summary>
+    public IReadOnlyList<(Joint Joint, Vector3 Hinge)> Eyelids { get; init; } = [];
 
     public IReadOnlyList<Joint> Tail { get; init; } = [];
 

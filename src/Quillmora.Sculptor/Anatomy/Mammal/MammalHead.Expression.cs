@@ -15,9 +15,9 @@ public sealed partial class MammalHead
         var (centre, gaze) = (Eye[0], (Eye[1] - Eye[0]) / 2);
         var side = Lid.Hinge * gaze.Length();
         var down = Vector3.Cross(Lid.Hinge, gaze);
-        var lid = _figure.Pair("lowerLid", Skull, 0, centre + 0.5f * down, centre + 2 * gaze + down);
+        var lid = _figure.Pair("lowerLid", Skull, 0, centre - 0.5f * side, centre - 0.5f * side + 2 * gaze + down);
         lid.Hinge = Lid.Hinge;
-        return lid.Add(LidShell(centre, side, down, gaze) with { Anchor = lid.Tip });
+        return lid.Add(LidShell(centre, side, down, gaze, 1.15f) with { Anchor = lid.Tip });
     }
 
     /// <summary>"mouthCorner": one joint each, which draws the cheek into a grin.</summary>

@@ -48,9 +48,14 @@ public sealed partial class MammalHead
                 Shade = t => ball.Shade!(t) * (t < 0.65f ? tone : 0.8f),
             })
             .Add(glint.Coloured(0xFFFFFF) with { Tag = "eye", Anchor = centre });
-        var lid = _figure.Pair("lid", Skull, 0, centre + up * 0.3f * radius, centre + (gaze * 2 + up) * radius);
+
+        // A lid turns on the eyeball's own axis, or it would sink into the ball as it shuts.
+        var lid = _figure.Pair("lid", Skull, 0, OnEye(0.5f, 0, 0), OnEye(0.5f, 1, 2));
         lid.Hinge = side;
-        return (eye, lid.Add(LidShell(centre, side * radius, up * radius, gaze * radius) with { Anchor = lid.Tip }));
+        var shell = LidShell(centre, side * radius, up * radius, gaze * radius, 1.65f);
+        var lashes = Piece.Strand([.. shell.Rings.Select(ring => new Section(centre.Towards(ring[0], 0.97f), 0.05f * radius))], gaze, 4, 9)
+            .Coloured(LidColour);
+        return (eye, lid.Add(shell with { Anchor = lid.Tip }).Add(lashes with { Anchor = lid.Tip, Shade = _ => 0.16f }));
 
         Vector3 OnEye(float across, float above, float ahead) => centre + (side * across + up * above + gaze * ahead) * radius;
 
@@ -76,11 +81,12 @@ public sealed partial class MammalHead
     }
 
     /// <summary>A gore of the eyeball that lies hidden behind the edge of the opening until its joint draws it over the eye.</summary>
-    private Piece LidShell(Vector3 centre, Vector3 side, Vector3 away, Vector3 gaze) => Piece.Sheet(
+    /// <remarks>It is lightened to make up for the shadow that it is given while buried.</remarks>
+    private Piece LidShell(Vector3 centre, Vector3 side, Vector3 away, Vector3 gaze, float sweep) => Piece.Sheet(
         (u, v) =>
         {
-            var (round, back) = (MathF.PI * (0.04f + 0.92f * u), MathF.Asin(MathF.Min(_head.Eyes.Opening, 0.9f)) + 1.15f * v);
-            return centre + 1.025f * (side * MathF.Cos(round) + (away * MathF.Sin(back) + gaze * MathF.Cos(back)) * MathF.Sin(round));
+            var (round, back) = (MathF.PI * (0.04f + 0.92f * u), MathF.Asin(0.92f * Aperture * _head.Eyes.Opening) + 0.12f + sweep * v);
+            return centre + 1.045f * (side * MathF.Cos(round) + (away * MathF.Sin(back) + gaze * MathF.Cos(back)) * MathF.Sin(round));
         },
-        0.012f * gaze.Length(), 11, 6) with { Shade = _ => 0.9f };
+        0.012f * gaze.Length(), 9, 8) with { Shade = _ => 1.35f };
 }

@@ -31,6 +31,9 @@ internal enum Channel
     /// <summary>How far the neck is drawn into a shell, or stretched out of it.</summary>
     Withdrawal,
 
+    /// <summary>How far the eyes are shut.</summary>
+    Eyelids,
+
     /// <summary>The cosine and sine parts of a wave travelling down the body, which blend where a phase would not.</summary>
     SideWave,
     UpWave,

@@ -57,6 +57,8 @@ internal sealed partial class Pose
 
     public Pose EarsBack(float degrees) => Add(Channel.Face, 0, 0, degrees);
 
+    public Pose EyesShut() => Add(Channel.Eyelids, 100, 0, 0);
+
     public Pose Wave(Channel direction, float degrees, float phase) =>
         Add(direction, degrees * MathF.Cos(phase * MathF.Tau), degrees * MathF.Sin(phase * MathF.Tau), 0);
 

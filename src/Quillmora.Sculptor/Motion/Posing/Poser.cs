@@ -98,6 +98,13 @@ internal sealed partial class Poser(BodyMeasures body)
         for (var attempt = 0; attempt < 4; attempt++)
         {
             PlaceTrunk(drop, rock);
+
+            // A rump that meets the ground stops there, and does not lift the feet with it.
+            if (Seated > 0 && body.Floor - 0.025f * body.Size - body.Spine.Append(body.Pelvis).Min(Lowest) is > 0 and var sunk)
+            {
+                PlaceTrunk(drop - sunk, rock);
+            }
+
             var shortfall = body.Legs.Select(PlaceLeg).DefaultIfEmpty().Max();
             if (shortfall < body.Size / 1000)
             {
@@ -121,7 +128,7 @@ internal sealed partial class Poser(BodyMeasures body)
     private void PlaceTrunk(float drop, float rock)
     {
         var pelvis = body.Pelvis;
-        var sink = drop + _pose[Channel.Low].X / 100 * body.Clearance;
+        var sink = drop + _pose[Channel.Low].X / 100 * float.Lerp(body.Clearance, MathF.Max(body.Clearance, 0.54f * body.Size), Seated);
         Put(pelvis, pelvis.Position + _pose[Channel.Shift] * body.Size / 100 - sink * Vector3.UnitY,
             Angles(_pose[Channel.Tilt] + (Slope() + rock) * Vector3.UnitX));
         var (previous, turn) = (pelvis, Turns[pelvis.Index]);
@@ -220,6 +227,11 @@ internal sealed partial class Poser(BodyMeasures body)
             Curl(ear, head, Rotations.Euler(-face.Z * 0.6f / ear.Count, MathF.Sign(ear[0].Tip.X) * face.Z * 0.5f / ear.Count, 0));
         }
 
+        foreach (var (lid, hinge) in _roles.Eyelids)
+        {
+            Bend(lid, head, Rotations.About(hinge, 0.76f * _pose[Channel.Eyelids].X));
+        }
+
         var previous = head;
         foreach (var joint in _roles.Trunk)
         {
@@ -258,8 +270,7 @@ internal sealed partial class Poser(BodyMeasures body)
     private Quaternion Slackened(Joint joint, float along, Quaternion turn)
     {
         var low = _pose[Channel.Low].X;
-        var trail = (_roles.Tail[0].Position.Z - _roles.Tail[^1].Tip.Z) / body.Size;
-        if (!_roles.IsLithe || low <= 10 || trail < 0.35f)
+        if (!_roles.IsLithe || !_roles.HasTrailingTail || low <= 10)
         {
             return turn;
         }

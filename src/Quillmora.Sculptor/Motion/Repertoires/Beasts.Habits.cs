@@ -126,7 +126,9 @@ internal static partial class Beasts
 
         if (m.Figure.IsLithe)
         {
-            return p.Low(4, 46).NeckDown(72).Head(-8).LeftPaw(5, 0, 8).RightPaw(5, 0, -6);
+            return m.Figure.Neck.Count == 0
+                ? p.Low(14, 88).Tilt(3).Spine(10).Head(4).Paws(14, 0, 22, -15)
+                : p.Low(4, 46).NeckDown(72).Head(-8).LeftPaw(5, 0, 8).RightPaw(5, 0, -6);
         }
 
         return Quadruped(m)

@@ -98,7 +98,7 @@ internal static partial class Beasts
             "on hind|beat chest|two legs?|rear|plead|standing (eat|walk)|backwards standing|pole|danc|playing catch|string toy", 2.5f,
             Upright
         },
-        { "sleep", 4, Sleep },
+        { "sleep", 4, (p, m) => Sleep(p, m).EyesShut() },
         { "lie|lay|lying|rest|bask|on eggs", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, (p, m) => Quadruped(m) ? Sit(p, m) : Lie(p, m) },
         { "hide|defense|close$", p => p.Low(85, 95).NeckLevel(90).Neck(20).Head(-15).EarsBack(35).Tail(-10, 50).Paws(0, 0, 12) },
@@ -119,11 +119,17 @@ internal static partial class Beasts
 
     private static Pose Braced(Pose p) => p.Low(10, 22).NeckLevel(50).LeftPaw(6, 0, 12).RightPaw(6, 0, -2).RightFoot(4, 0, -14).Tail(15);
 
-    private static Pose Sit(Pose p, Moment m) => m.Figure.IsLithe
-        ? p.Low(118, 0).Tilt(-44).Spine(40).Neck(-6).Head(6).Feet(12, 0, 40, 0, 16).LeftPaw(0, 0, -5).RightPaw(0, 0, -7).Tail(25, 110)
-            .TailTip(0, 70)
-        : p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8).Tail(25, 45)
-            .TailTip(0, 50);
+    private static Pose Sit(Pose p, Moment m)
+    {
+        if (!m.Figure.IsLithe)
+        {
+            return p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8)
+                .Tail(25, 45).TailTip(0, 50);
+        }
+
+        p.Low(118, 0).Tilt(-44).Spine(36).Neck(-6).Head(6).Feet(8, 0, 40, 0, 22).LeftPaw(0, 0, -5).RightPaw(0, 0, -7);
+        return m.Figure.HasTrailingTail ? p.Tail(25, 110).TailTip(0, 70) : p.Tail(110);
+    }
 
     private static Pose Lie(Pose p, Moment m)
     {
@@ -163,8 +169,13 @@ internal static partial class Beasts
             return OnSide(p).Look(1.5f * m.Sway());
         }
 
-        return (m.Figure.IsLithe ? Lie(p, m).Spine(0, 14).Tail(0, m.Figure.HasTrailingTail ? 60 : -50).Paws(0, 0, 42, -30) : Lie(p, m))
-            .Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
+        Lie(p, m);
+        if (m.Figure.IsLithe)
+        {
+            p.Spine(0, 14).Tail(0, m.Figure.HasTrailingTail ? 85 : -50).Paws(0, 0, 46, -30);
+        }
+
+        return p.Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
     }
 
     private static Pose Upright(Pose p, Moment m)

@@ -24,7 +24,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.145f, Slant = -5 },
         },
-        new Ears(Length: 0.85f, Width: 0.3f, Splay: 100) { Droop = 76, Turn = 92, Cup = 0.25f, Roundness = 1, Forward = 0.08f },
+        new Ears(Length: 0.85f, Width: 0.3f, Splay: 115) { Droop = 58, Turn = 92, Cup = 0.25f, Roundness = 1, Forward = 0.08f },
         new Tail(Length: 0.42f, Carriage: 15, Curl: 35, 0.1f, 0.1f, 0.08f, 0.04f))
     {
         Relief = (0.003f, Fleece.Locks(0.05f, 0.8f)),

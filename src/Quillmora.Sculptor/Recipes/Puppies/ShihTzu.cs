@@ -32,7 +32,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             NoseWidth = 0.38f,
             Eyes = new Eyes(Size: 0.175f, Splay: 17, Iris: 0x5A3418) { Opening = 0.92f, Drop = 0.44f, Slant = 0, Spacing = 0.3f },
         },
-        new Ears(Length: 0.8f, Width: 0.28f, Splay: 100) { Droop = 74, Turn = 90, Cup = 0.3f, Roundness = 0.9f, Forward = 0.12f },
+        new Ears(Length: 0.8f, Width: 0.28f, Splay: 115) { Droop = 54, Turn = 90, Cup = 0.3f, Roundness = 0.9f, Forward = 0.12f },
         new Tail(Length: 0.7f, Carriage: 70, Curl: 150, 0.12f, 0.1f, 0.06f))
     {
         Relief = (0.008f, Fleece.Locks(0.055f, 0.1f)),
