@@ -101,7 +101,8 @@ public sealed partial class MammalBody
 
         // The skin is drawn thin before the great tendon of the heel, and folds from the stifle up to the flank.
         var hollow = leg.At(1.8f).Towards(heel, 0.5f) + new Vector3(0, 0.6f, -0.35f) * Bone;
-        leg.Furrow(Vector3.UnitX, 0.35f * Relief + 0.08f * Bone, 0.6f * Bone, gaskin.Towards(hollow, 0.3f), hollow, hock.Towards(heel, 0.5f))
+        leg.Furrow(Vector3.UnitX, 0.35f * Relief + 0.08f * Bone, 0.6f * Bone, gaskin.Towards(hollow, 0.3f), hollow,
+            hock.Towards(heel, 0.5f))
             .Furrow(Vector3.UnitX, Relief, 0.08f * Depth, hip, leg.At(0.55f), leg.At(1.05f))
             .Furrow(new(1, 0, -0.5f), Relief, 0.06f * Depth, hip - new Vector3(0.2f * Hips, 0, 0.4f * reach),
                 leg.At(0.6f) with { X = 0.5f * Hips, Z = float.Lerp(rear, knee.Z, 0.45f) }, gaskin)

@@ -100,13 +100,15 @@ public sealed partial class MammalBody
             new(0.3f * Ribs, breast + 0.01f * Depth, Z(1) - 0.3f * Depth), 0.34f * Ribs, 0.16f * Depth);
         var hipPoint =
             new Ovoid(new(0.5f * Hips, croup - 0.2f * Depth, Z(0.275f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.11f * Depth));
-        trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), 1.6f * Softness).Add(hipPoint.BothSides(), 0.14f * Depth);
+        trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), 1.6f * Softness)
+            .Add(hipPoint.BothSides(), 0.14f * Depth);
 
         // The hollow of the flank runs down behind the last rib; the long muscle of the back lies above the spring of the ribs.
         return trunk
             .Furrow(Vector3.UnitX, 1.6f * Relief, 0.2f * Depth, new(0, back - 0.18f * Depth, Z(0.4f)),
                 new(0, float.Lerp(back, waist, 0.5f), Z(0.345f)), new(0, waist + 0.14f * Depth, Z(0.37f)))
-            .Furrow(new(1, 0.6f, 0), 0.6f * Relief, 0.12f * Depth, new(0, 1 - 0.5f * Depth, Z(0.72f)), new(0, back - 0.4f * Depth, Z(0.38f)));
+            .Furrow(new(1, 0.6f, 0), 0.6f * Relief, 0.12f * Depth, new(0, 1 - 0.5f * Depth, Z(0.72f)),
+                new(0, back - 0.4f * Depth, Z(0.38f)));
     }
 
     private Part SculptNeck()

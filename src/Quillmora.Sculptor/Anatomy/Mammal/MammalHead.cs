@@ -143,7 +143,8 @@ public sealed partial class MammalHead
             Slice(0.87f * Cranium, (0.26f * dome - 0.42f) * stop, float.Lerp(-0.77f * depth, MouthAt(Cranium) - overlap, 0.6f),
                 float.Lerp(Snout, 0.9f * Cheek, 0.74f + 0.1f * dome), 0, 0.18f),
             Slice(1.02f * Cranium, -0.92f * stop, MouthAt(Cranium) - overlap, float.Lerp(Snout, Cheek, 0.26f), -0.2f, 0.15f),
-            Slice(middle, -stop - 0.4f * _head.Slope + _head.Bridge, MouthAt(middle) - overlap, Snout * (isSoft ? 0.92f : 1), -0.25f, 0.25f),
+            Slice(middle, -stop - 0.4f * _head.Slope + _head.Bridge, MouthAt(middle) - overlap, Snout * (isSoft ? 0.92f : 1), -0.25f,
+                0.25f),
             Slice(end, -stop - 0.75f * _head.Slope + 0.4f * _head.Bridge, MouthAt(end) - overlap, 0.97f * Snout, -0.25f, 0.22f),
             Slice(1, NoseTop, MouthAt(1) - overlap, 0.8f * Snout, -0.2f, 0.15f),
         ];
@@ -154,7 +155,8 @@ public sealed partial class MammalHead
 
         // Below a leather nose the lip slopes back to the chin.
         var face = new Loft(slices, Way(0, 0, 1), caps: 0.9f)
-            .Cut(At(0, NoseTop - 0.25f * _head.MuzzleDepth, 1.01f), Way(0, _head.Nose == Anatomy.Nose.Leather ? -0.3f : 0, 1), 0.03f * Length);
+            .Cut(At(0, NoseTop - 0.25f * _head.MuzzleDepth, 1.01f), Way(0, _head.Nose == Anatomy.Nose.Leather ? -0.3f : 0, 1),
+                0.03f * Length);
         Skull.Add(face).Add(cheekbone.BothSides(), 0.16f * _head.Width * Length);
         if (_head.Fangs > 0)
         {
@@ -163,8 +165,10 @@ public sealed partial class MammalHead
         else if (isSoft)
         {
             // A grazer has a crest of bone from under the eye down the face, and a long hollow above it beside the nasal bone.
-            Skull.Ridge(Vector3.UnitX, 0.007f * Length, 0.028f * Length, At(0, -0.42f * depth, 0.6f * Cranium), At(0, -0.52f * depth, middle - 0.05f))
-                .Furrow(Way(1, 0.5f, 0), 0.008f * Length, 0.05f * Length, At(0, -stop - 0.12f, Cranium + 0.05f), At(0, NoseTop - 0.1f, end));
+            Skull.Ridge(Vector3.UnitX, 0.007f * Length, 0.028f * Length, At(0, -0.42f * depth, 0.6f * Cranium),
+                At(0, -0.52f * depth, middle - 0.05f))
+                .Furrow(Way(1, 0.5f, 0), 0.008f * Length, 0.05f * Length, At(0, -stop - 0.12f, Cranium + 0.05f),
+                    At(0, NoseTop - 0.1f, end));
         }
     }
 

@@ -266,7 +266,7 @@ internal sealed partial class Poser(BodyMeasures body)
         }
     }
 
-    /// <summary>A long tail is lowered with the haunches, whatever its carriage, and lies round them in a curve once they are down.</summary>
+    /// <summary>A long tail is lowered with the haunches, and lies round them in a curve once they are down.</summary>
     private Quaternion Slackened(Joint joint, float along, Quaternion turn)
     {
         var low = _pose[Channel.Low].X;

@@ -83,7 +83,8 @@ internal static partial class Beasts
         }
 
         // A bird's wings lie along its flanks; a dragon carries its own half furled above its back.
-        return (Quadruped(moment) ? pose.Wings(42, -8, 62) : pose.Wings(moment.Is(Style.Feathered) ? -70 : -52, 0, 97)).Hips(0, -0.6f * moment.Pulse());
+        return (Quadruped(moment) ? pose.Wings(42, -8, 62) : pose.Wings(moment.Is(Style.Feathered) ? -70 : -52, 0, 97))
+            .Hips(0, -0.6f * moment.Pulse());
     }
 
     /// <summary>Raises the breast and keeps the gaze level; a share of -1 undoes it.</summary>

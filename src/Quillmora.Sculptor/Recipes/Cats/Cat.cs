@@ -13,7 +13,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.28f, Depth: 0.45f, Width: 0.38f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.08f, Hips = 1.05f, Definition = 0.1f },
+        new Torso(Length: 1.28f, Depth: 0.45f, Width: 0.38f)
+        {
+            Croup = 1.04f,
+            Sway = -0.02f,
+            Tuck = 0.08f,
+            Hips = 1.05f,
+            Definition = 0.1f,
+        },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.175f, FootWidth: 0.122f)
         {
             Angulation = 1.1f,
@@ -33,7 +40,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             NoseWidth = 0.36f,
             NoseColour = 0xC4847E,
             Fangs = 0.085f,
-            Eyes = new Eyes(Size: 0.195f, Splay: 16, Iris: 0xC8D060) { Opening = 0.82f, Pupil = 0.72f, Drop = 0.42f, Slant = 14, Spacing = 0.26f },
+            Eyes = new Eyes(Size: 0.195f, Splay: 16, Iris: 0xC8D060)
+            {
+                Opening = 0.82f,
+                Pupil = 0.72f,
+                Drop = 0.42f,
+                Slant = 14,
+                Spacing = 0.26f,
+            },
         },
         new Ears(Length: 0.52f, Width: 0.47f, Splay: 22) { Roundness = 0.16f, Turn = 32, Cup = 0.8f, Forward = 0.1f, Lining = 0xBCA49A },
         new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f));

@@ -28,7 +28,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         figure.Fill = 0.9f;
         figure.Rig
             .Spread(body.Trunk, 0.8f, 4, Rig.Numbered("spine#_joint", 1, 3)).Spread(body.Neck, "neck_joint", "neck2_joint")
-            .Bind(head.Skull, "head_joint").Bind(head.Jaw, "jaw_joint").Spread(head.Tongue, "tongue_joint", "tongue2_joint", "tongue3_joint")
+            .Bind(head.Skull, "head_joint").Bind(head.Jaw, "jaw_joint")
+            .Spread(head.Tongue, "tongue_joint", "tongue2_joint", "tongue3_joint")
             .Bind(head.Ear, Sided("ear")).Bind(head.Lid, Sided("eye_up")).Bind(head.AddLowerLids(), Sided("eye_down"))
             .Bind(head.Lip, Sided("muzzle")).Bind(head.AddMouthCorners(), Sided("mouth"))
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))

@@ -15,7 +15,8 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
 
     public Color Paint(Spot spot)
     {
-        var onHead = Math.Clamp(body.Head.Covers(spot) + spot.On("lowerLid"), 0, 1) * Ease.Step(0.05f, 0.3f, body.Head.Local(spot.Position).Z);
+        var onHead = Math.Clamp(body.Head.Covers(spot) + spot.On("lowerLid"), 0, 1)
+            * Ease.Step(0.05f, 0.3f, body.Head.Local(spot.Position).Z);
         var pale = _marks.Snout(spot, 0.17f, 0.08f) + 0.6f * _marks.Spectacles(spot, 0.17f) + 0.7f * _marks.Throat(spot)
             + 0.6f * _marks.Belly(spot) + 0.5f * spot.Below(0.1f, 0.05f);
 

@@ -42,7 +42,8 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
 
         Painter Coat(uint colour) => spot => Color.Hex(colour)
-            .With(0xF1ECE4, marks.Blaze(spot, 0.03f) + marks.Bib(spot, 0.11f) + spot.On("jaw") * spot.Underside() + spot.Below(0.11f, 0.015f))
+            .With(0xF1ECE4,
+                marks.Blaze(spot, 0.03f) + marks.Bib(spot, 0.11f) + spot.On("jaw") * spot.Underside() + spot.Below(0.11f, 0.015f))
             .Furred(spot, 0.007f, 0.04f);
     }
 }

@@ -48,7 +48,8 @@ public sealed class CoatMarks(MammalBody body)
         (spot.On("trunk") + spot.On("tail")) * spot.Underside(reach)
         + (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(-0.3f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X));
 
-    public float TailTip(Spot spot, float share) => spot.On("tail") * Ease.Step(-0.04f, 0.04f, body.Tail.StationOf(spot.Position) / 8 - 1 + share);
+    public float TailTip(Spot spot, float share) =>
+        spot.On("tail") * Ease.Step(-0.04f, 0.04f, body.Tail.StationOf(spot.Position) / 8 - 1 + share);
 
     /// <summary>The tan of a black-and-tan dog: lips, brows, throat, two marks on the chest, and the legs up to a height.</summary>
     public float TanPoints(Spot spot, float height) =>

@@ -15,7 +15,8 @@ public static class Fleece
 
     /// <summary>Long wavy locks that hang down, leaning back by a share of their length.</summary>
     public static Func<Vector3, float> Locks(float size, float lean = 0.3f) => point =>
-        Parted(new Vector3(MathF.Abs(point.X), point.Y * 0.22f, point.Z - lean * point.Y + 0.22f * size * MathF.Sin(1.9f * point.Y / size)) / size);
+        Parted(new Vector3(MathF.Abs(point.X), point.Y * 0.22f,
+            point.Z - lean * point.Y + 0.22f * size * MathF.Sin(1.9f * point.Y / size)) / size);
 
     /// <summary>A mass of long fur: a ruff, a skirt, breeches.</summary>
     public static Form Shaggy(this Form mass, float size, float lean = 0.3f) => mass.Embossed(0.17f * size, Locks(size, lean));
@@ -46,7 +47,8 @@ public static class Fleece
         {
             var (at, crest) = (neck.At(station), Vector3.Cross(neck.Tip - neck[0], Vector3.UnitX).Normalized());
             var (top, throat) = (neck.Surface(at, crest), neck.Surface(at, -crest) - 1.3f * share * fullness * crest);
-            return new(top.Towards(throat, 0.5f), neck.Surface(at, Vector3.UnitX).X + 0.7f * share * fullness, Vector3.Distance(top, throat) / 2);
+            return new(top.Towards(throat, 0.5f), neck.Surface(at, Vector3.UnitX).X + 0.7f * share * fullness,
+                Vector3.Distance(top, throat) / 2);
         }
     }
 
@@ -56,7 +58,8 @@ public static class Fleece
         var (trunk, hind) = (body.Trunk, body.HindLeg);
         trunk.Add(new Loft([Hem(0.2f, 0.3f), Hem(0.4f, 1), Hem(0.6f, 1), Hem(0.85f, 0.3f)], Vector3.UnitZ).Shaggy(size), 0.04f);
         var (high, low) = (hind.Surface(hind.At(0.1f), -Vector3.UnitZ), hind.Surface(hind.At(1.45f), -Vector3.UnitZ));
-        var breeches = Ovoid.Between(high + new Vector3(0, 0.06f, 0.07f), low - new Vector3(0, 0.5f * drop, 0), 0.07f + 0.2f * drop, 0.06f + 0.5f * drop);
+        var breeches = Ovoid.Between(high + new Vector3(0, 0.06f, 0.07f), low - new Vector3(0, 0.5f * drop, 0), 0.07f + 0.2f * drop,
+            0.06f + 0.5f * drop);
         hind.Add(breeches.Shaggy(size), 0.04f);
 
         Section Hem(float share, float fall)
@@ -77,7 +80,8 @@ public static class Fleece
     }
 
     /// <summary>Tufts round a stretch of a part: a ruff or a brush. A side, if given, keeps them to that half.</summary>
-    public static void AddTufts(this Part part, float from, float to, int count, Vector3? fall, float length, float girth, Vector3 side = default)
+    public static void AddTufts(this Part part, float from, float to, int count, Vector3? fall, float length, float girth,
+        Vector3 side = default)
     {
         List<Form> tufts = [];
         for (var i = 0; i < count; i++)
@@ -96,7 +100,8 @@ public static class Fleece
     {
         var level = head.MouthAt(0.3f);
         var cheek = head.Local(head.Skull.Surface(head.At(0, 0.8f * level, 0.42f), Vector3.UnitX));
-        var fan = Ovoid.Between(head.At(0.5f * cheek.X, 0.8f * level, 0.66f), head.At(0.92f * cheek.X + 0.12f * size, 0.92f * level, 0.25f - size),
+        var fan = Ovoid.Between(head.At(0.5f * cheek.X, 0.8f * level, 0.66f),
+            head.At(0.92f * cheek.X + 0.12f * size, 0.92f * level, 0.25f - size),
             (0.05f + 0.38f * size) * head.Length, (0.36f * size - 0.24f * level) * head.Length);
         var lie = Locks(0.085f * head.Length, 1.2f);
         var fur = fan.Embossed(0.012f * head.Length, point => lie(point) * Ease.Step(0.6f, 0.3f, head.Local(point).Z));
@@ -107,7 +112,8 @@ public static class Fleece
     public static void AddEarFringe(this MammalHead head, float size)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[0], head.Ear[1]));
-        var fringe = new Tube([At(0.25f, 0.08f, 0.17f), At(1.1f, 0.095f, 0.21f), At(1.9f, 0.1f, 0.26f), At(2.75f, 0.11f, 0.27f)], new Vector3(1, 1, 0));
+        var fringe = new Tube([At(0.25f, 0.08f, 0.17f), At(1.1f, 0.095f, 0.21f), At(1.9f, 0.1f, 0.26f), At(2.75f, 0.11f, 0.27f)],
+            new Vector3(1, 1, 0));
         ear.Add(fringe.Shaggy(size, 0), 0.02f);
 
         Section At(float station, float thickness, float width) => new(ear.At(station), thickness * length, width * length);

@@ -88,9 +88,11 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         {
             var (t, side) = (i / (locks - 1f), i % 5 is 0 or 3 ? 1 : -1);
             var root = neck.Surface(neck.At(-0.1f + 4.45f * t), new Vector3(0, 0.72f, -0.7f));
-            var reach = length * Curves.Profile(t, 0.55f, 0.94f, 1, 0.85f, 0.53f) * (0.75f + 0.35f * Grain.Chance(i)) * (side > 0 ? 0.85f : 1);
+            var reach = length * Curves.Profile(t, 0.55f, 0.94f, 1, 0.85f, 0.53f) * (0.75f + 0.35f * Grain.Chance(i))
+                * (side > 0 ? 0.85f : 1);
             var hair = Hair.Lock(
-                root - new Vector3(0.012f * side, 0.004f, 0), new(side, 0.35f, -0.15f), new(0, -1, 0.06f), reach, 0.046f, i, neck, body.Trunk);
+                root - new Vector3(0.012f * side, 0.004f, 0), new(side, 0.35f, -0.15f), new(0, -1, 0.06f), reach, 0.046f, i, neck,
+                    body.Trunk);
             neck.Add(hair.Waved(0.3f * Grain.Chance(i, 2)) with { Row = HairRow, Anchor = root });
         }
     }
@@ -106,12 +108,15 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             var (root, outwards) = Hair.Root(tail, from, i);
             var aside = outwards.X;
             var behind = Vector3.Dot(outwards, Behind(from));
-            Vector3[] path = [root - 0.01f * outwards, .. Enumerable.Range(1, 4).Select(k => Beside(from + reach * k / 4, 0.028f + 0.013f * k))];
-            var hair = Piece.Blade(path, Behind(from + reach / 2) * aside - Vector3.UnitX * behind, 0.011f, 0.016f, 0.027f, 0.027f, 0.018f, 0);
+            Vector3[] path = [root - 0.01f * outwards, .. Enumerable.Range(1, 4)
+                .Select(k => Beside(from + reach * k / 4, 0.028f + 0.013f * k))];
+            var hair = Piece.Blade(path, Behind(from + reach / 2) * aside - Vector3.UnitX * behind, 0.011f, 0.016f, 0.027f, 0.027f,
+                0.018f, 0);
             var tone = 0.78f + 0.22f * Grain.Chance(i, 5);
             tail.Add(hair.Waved(Grain.Chance(i, 2)) with { Tag = "hair", Shade = _ => tone });
 
-            Vector3 Beside(float station, float gap) => tail.At(station) + (0.8f * aside * Vector3.UnitX + 1.2f * behind * Behind(station)) * gap;
+            Vector3 Beside(float station, float gap) =>
+                tail.At(station) + (0.8f * aside * Vector3.UnitX + 1.2f * behind * Behind(station)) * gap;
         }
 
         Vector3 Behind(float station) => Vector3.Cross(Vector3.UnitX, tail.At(station + 0.3f) - tail.At(station - 0.3f)).Normalized();
@@ -125,11 +130,13 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         head.Skull.Add(head.Mass(new(0, lips + 0.055f, 0.945f), new Vector3(0.085f, 0.055f, 0.075f)), 0.02f * size)
             .Furrow(head.Way(1, 0.9f, 0), 0.012f * size, 0.04f * size, head.At(0.03f, -0.16f, eye.Z - 0.06f),
                 head.At(0.03f, -0.16f, eye.Z - 0.2f));
-        var brow = Ovoid.Between(head.At(eye.X - 0.01f, eye.Y + 0.058f, eye.Z + 0.07f), head.At(eye.X + 0.035f, eye.Y + 0.035f, eye.Z - 0.14f),
+        var brow = Ovoid.Between(head.At(eye.X - 0.01f, eye.Y + 0.058f, eye.Z + 0.07f),
+            head.At(eye.X + 0.035f, eye.Y + 0.035f, eye.Z - 0.14f),
             0.036f * size, 0.026f * size);
         head.Skull.Add(brow.BothSides(), 0.02f * size);
         head.Jaw.Add(head.Mass(new(0, lips - 0.08f, 0.865f), new Vector3(0.072f, 0.055f, 0.075f)), 0.025f * size)
-            .Add(new Tube(head.At(0.06f, -0.43f, 0.4f), 0.04f * size, head.At(0.03f, lips - 0.075f, 0.8f), 0.03f * size).BothSides(), 0.03f * size);
+            .Add(new Tube(head.At(0.06f, -0.43f, 0.4f), 0.04f * size, head.At(0.03f, lips - 0.075f, 0.8f), 0.03f * size).BothSides(),
+                0.03f * size);
     }
 
     private static void AddForelock(MammalHead head)

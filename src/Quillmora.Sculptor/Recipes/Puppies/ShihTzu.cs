@@ -93,7 +93,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var (sin, cos) = MathF.SinCos(0.5f + 0.27f * (i % 4));
             var root = i < 4 ? head.Skull.Surface(head.At(0, -0.63f, 0.88f), head.Way(0.75f * sin + 0.1f, 1.2f * sin - 0.5f, cos))
                 : head.Skull.Surface(head.At(0, -0.62f, 0.55f), head.Way(sin, 0, cos) + 0.2f * Vector3.UnitX);
-            var hair = Hair.Lock(root, head.Way(1, i < 4 ? 0.1f : -1, 0), new(-0.15f, -1, 0), 0.18f + 0.02f * (i % 4), 0.075f, i, head.Skull, head.Lip);
+            var hair = Hair.Lock(root, head.Way(1, i < 4 ? 0.1f : -1, 0), new(-0.15f, -1, 0), 0.18f + 0.02f * (i % 4), 0.075f, i,
+                head.Skull, head.Lip);
             head.Skull.AddBoth(hair.Silky());
         }
 
@@ -108,7 +109,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddTopknot(MammalHead head)
     {
         var band = head.At(0, 0.06f, 0.54f);
-        var gathered = new Loft([new(head.At(0, -0.14f, 0.54f), 0.15f), new(head.At(0, -0.02f, 0.54f), 0.07f), new(band, 0.03f)], caps: 0.2f);
+        var gathered = new Loft([new(head.At(0, -0.14f, 0.54f), 0.15f), new(head.At(0, -0.02f, 0.54f), 0.07f), new(band, 0.03f)],
+            caps: 0.2f);
         head.Skull.Add(gathered.Shaggy(0.025f, 0), 0.03f)
             .Add(Piece.Strand([new(band - Vector3.UnitY * 0.014f, 0.056f), new(band + Vector3.UnitY * 0.016f, 0.048f)], sides: 12, rings: 2)
                 .Coloured(0xC03848));
@@ -119,7 +121,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Section[] arc = [On(0.15f, 0, 0.02f), On(0.3f, 0.75f, 0.034f), On(0.75f, 0.9f, 0.04f), On(1.15f, 0.9f - 0.06f * i, 0.006f)];
             head.Skull.Add(Piece.Strand(arc, Vector3.Cross(outwards, Vector3.UnitY), rings: 9));
 
-            Section On(float away, float up, float half) => new(band + away * reach * outwards + up * rise * Vector3.UnitY, half, 0.6f * half);
+            Section On(float away, float up, float half) =>
+                new(band + away * reach * outwards + up * rise * Vector3.UnitY, half, 0.6f * half);
         }
     }
 }
