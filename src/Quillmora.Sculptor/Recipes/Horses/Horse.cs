@@ -127,15 +127,15 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     {
         var (lips, size) = (head.MouthAt(0.95f), head.Length);
         var eye = head.Local(head.Eye[0]);
-        head.Skull.Add(head.Mass(new(0, lips + 0.055f, 0.945f), new Vector3(0.085f, 0.055f, 0.075f)), 0.02f * size)
+        head.Skull.Add(head.Mass(new(0, lips + 0.08f, 0.945f), new Vector3(0.085f, 0.05f, 0.075f)), 0.02f * size)
             .Furrow(head.Way(1, 0.9f, 0), 0.012f * size, 0.04f * size, head.At(0.03f, -0.16f, eye.Z - 0.06f),
                 head.At(0.03f, -0.16f, eye.Z - 0.2f));
         var brow = Ovoid.Between(head.At(eye.X - 0.01f, eye.Y + 0.058f, eye.Z + 0.07f),
             head.At(eye.X + 0.035f, eye.Y + 0.035f, eye.Z - 0.14f),
             0.036f * size, 0.026f * size);
         head.Skull.Add(brow.BothSides(), 0.02f * size);
-        head.Jaw.Add(head.Mass(new(0, lips - 0.08f, 0.865f), new Vector3(0.072f, 0.055f, 0.075f)), 0.025f * size)
-            .Add(new Tube(head.At(0.06f, -0.43f, 0.4f), 0.04f * size, head.At(0.03f, lips - 0.075f, 0.8f), 0.03f * size).BothSides(),
+        head.Jaw.Add(head.Mass(new(0, lips - 0.085f, 0.86f), new Vector3(0.072f, 0.058f, 0.07f)), 0.025f * size)
+            .Add(new Tube(head.At(0.06f, -0.43f, 0.4f), 0.04f * size, head.At(0.03f, lips - 0.085f, 0.74f), 0.03f * size).BothSides(),
                 0.03f * size);
     }
 
