@@ -28,7 +28,8 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
     public Locks GrowOn(Part part, params Part[] over)
     {
         var bounds = Box.Around(part.Strokes.Where(stroke => !stroke.Carves).Select(stroke => stroke.Form.Bounds));
-        var skin = new Custom(bounds, point => over.Aggregate(part.Distance(point), (least, other) => MathF.Min(least, other.Distance(point))));
+        var skin = new Custom(bounds,
+            point => over.Aggregate(part.Distance(point), (least, other) => MathF.Min(least, other.Distance(point))));
         var roots = Scatter(new Custom(bounds, part.Distance)).Where(root => skin.Distance(root) > -0.3f * Width);
         var locks = new Locks([.. roots.Select((root, i) => Comb(skin, root, i))], 0.14f * Width);
         part.Add(locks, 0.25f * Width * Relief);
@@ -42,7 +43,9 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
         float Rise(Vector3 axis) => (form.Distance(point + axis * step) - form.Distance(point - axis * step)) / step;
     }
 
-    /// <summary>Roots on the right half of a surface, evenly but irregularly spread, and further apart along the flow than across it.</summary>
+    /// <summary>
+    /// Roots on the right half of a surface, evenly but irregularly spread, and further apart along the flow than across it.
+    /// </summary>
     private List<Vector3> Scatter(Form surface)
     {
         var (step, bounds) = (0.5f * Width, surface.Bounds);
@@ -78,7 +81,8 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
         var growth = MathF.Min(Growth(root), 1);
         var length = Length * growth * (0.8f + 0.45f * Grain.Chance(seed, 1));
         var radius = Width / 2 * float.Lerp(0.6f, 1, growth) * (0.8f + 0.4f * Grain.Chance(seed, 2));
-        var (lift, phase) = (Lift * length * (0.6f + 0.8f * Grain.Chance(seed, 3)), 4 * Grain.Smooth(root / Length) + Grain.Chance(seed, 4));
+        var (lift, phase) = (Lift * length * (0.6f + 0.8f * Grain.Chance(seed, 3)),
+            4 * Grain.Smooth(root / Length) + Grain.Chance(seed, 4));
         var point = root;
         for (var i = 0; i < knots.Length; i++)
         {

@@ -6,7 +6,9 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Massive and flat-footed: a round brown bear, a humped and shaggy grizzly, and the long-necked, high-rumped polar bear.</summary>
+/// <summary>
+/// Massive and flat-footed: a round brown bear, a humped and shaggy grizzly, and the long-necked, high-rumped polar bear.
+/// </summary>
 public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
 {
     private const string Polar = "bearpolarzuv", Shaggy = "bearqv";
@@ -102,7 +104,8 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
             .Bind(head.Lid, "UpperEyelid_{L|R}").Bind(head.AddLowerLids(), "LowerEyelid_{L|R}")
             .Bind(body.Foreleg, "Clavicle_{L|R}", "UpperArm_{L|R}", "Forearm_{L|R}", "Hand_{L|R}")
             .Bind(body.HindLeg, "Thigh_{L|R}", "Calf_{L|R}", "HorseLink_{L|R}").Spread(body.Tail, "Tail", "Tail.001")
-            .BindToes(body.ForeToes, "Finger.#_{L|R}", "00", "10", "20", "3", "4").BindToes(body.HindToes, "Toe.#_{L|R}", "0", "1", "2", "3", "4");
+            .BindToes(body.ForeToes, "Finger.#_{L|R}", "00", "10", "20", "3", "4")
+            .BindToes(body.HindToes, "Toe.#_{L|R}", "0", "1", "2", "3", "4");
     }
 
     private static Painter Coat(MammalBody body, uint colour, uint legs, uint muzzle) => spot =>

@@ -14,7 +14,11 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Adult { get; } = new(
         new Torso(Length: 1.02f, Depth: 0.54f, Width: 0.5f) { Croup = 0.87f, Sway = 0.02f, Tuck = 0, Definition = 0.2f },
-        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.17f) { Angulation = 0.3f, Horn = 0xB8AC98 },
+        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.17f)
+        {
+            Angulation = 0.3f,
+            Horn = 0xB8AC98,
+        },
         new Neck(Length: 0.24f, Rise: 24, Depth: 0.42f, Width: 0.34f),
         new Head(Length: 0.44f, Pitch: 54, Width: 0.78f, Depth: 0.85f, Muzzle: 0.36f, MuzzleWidth: 0.4f, MuzzleDepth: 0.6f)
         {
@@ -86,7 +90,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         {
             var (strokes, top, bottom) = (leg.Strokes.ToArray(), leg.At(from).Y, leg.At(to).Y);
             var skin = new Custom(Box.Around([leg.At(from), leg.At(to)]).Grown(0.16f),
-                p => strokes.Aggregate(Stroke.Far, (distance, stroke) => stroke.Apply(distance, p)) + 0.004f * Ease.Step(-0.05f, 0.03f, MathF.Max(p.Y - top, bottom - p.Y)));
+                p => strokes.Aggregate(Stroke.Far, (distance, stroke) => stroke.Apply(distance, p))
+                    + 0.004f * Ease.Step(-0.05f, 0.03f, MathF.Max(p.Y - top, bottom - p.Y)));
             return skin.Embossed(0.002f, p => MathF.Sin(150 * p.Y + 3 * Grain.Smooth(p * 14)));
         }
     }
@@ -121,7 +126,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(12, 182, v)));
             var reach = u * size * Curves.Profile(v, 0.06f, 0.17f, 0.27f, 0.3f, 0.27f, 0.26f, 0.28f, 0.1f);
             var ripple = 0.014f * u * u * MathF.Sin(19 * v) + 0.04f * MathF.Sin(2.6f * u);
-            return root + new Vector3(0, 0.08f - 0.17f * v + cos * reach, 0) + outwards * sin * reach + new Vector3(0.75f, 0, 0.66f) * ripple;
+            return root + new Vector3(0, 0.08f - 0.17f * v + cos * reach, 0) + outwards * sin * reach
+                + new Vector3(0.75f, 0, 0.66f) * ripple;
         }
     }
 

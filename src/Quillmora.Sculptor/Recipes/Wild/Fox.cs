@@ -10,7 +10,11 @@ public sealed class Fox() : Recipe("foxzuv")
 {
     private static Mammal Build => new(
         new Torso(Length: 1.28f, Depth: 0.5f, Width: 0.38f) { Croup = 1, Sway = -0.01f, Tuck = 0.17f, Definition = 0.15f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.29f, Bone: 0.066f, Forearm: 0.125f, FootWidth: 0.098f) { Angulation = 1.25f, Claws = 0.1f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.29f, Bone: 0.066f, Forearm: 0.125f, FootWidth: 0.098f)
+        {
+            Angulation = 1.25f,
+            Claws = 0.1f,
+        },
         new Neck(Length: 0.38f, Rise: 38, Depth: 0.38f, Width: 0.31f),
         Wolf.Build.Head with
         {

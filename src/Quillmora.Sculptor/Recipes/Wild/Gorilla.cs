@@ -9,7 +9,8 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A silverback on its knuckles: long massive arms, a hollow back, short bowed legs and a crested, heavy-browed head.</summary>
 public sealed class Gorilla() : Recipe("gorilla9q")
 {
-    private static Head Head => new(Length: 0.31f, Pitch: 12, Width: 0.8f, Depth: 0.94f, Muzzle: 0.28f, MuzzleWidth: 0.54f, MuzzleDepth: 0.45f)
+    private static Head Head => new(Length: 0.31f, Pitch: 12, Width: 0.8f, Depth: 0.94f, Muzzle: 0.28f, MuzzleWidth: 0.54f,
+        MuzzleDepth: 0.45f)
     {
         Stop = 0.38f,
         Slope = 0.12f,
@@ -40,7 +41,8 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             Limbs = [.. skeleton.Limbs(LimbKind.ForeLeg, arm, 1), .. skeleton.Limbs(LimbKind.HindLeg, leg)],
         };
         figure.Coat("0", spot => Color.Hex(0x302E30)
-            .With(0x9A9A9C, spot.On("trunk") * spot.Topside(0.8f) * Ease.Step(0.25f, 0.08f, spot.Position.Z) + 0.3f * spot.Near(leg[0], 0.25f))
+            .With(0x9A9A9C, spot.On("trunk") * spot.Topside(0.8f) * Ease.Step(0.25f, 0.08f, spot.Position.Z)
+                + 0.3f * spot.Near(leg[0], 0.25f))
             .With(0x54402E, spot.Near(head.At(0, 0.15f, 0.35f), 0.12f)).Furred(spot, 0.008f, 0.16f)
             .With(0x444246, spot.Near(head.At(0, -0.5f, 0.95f), 0.16f) + spot.Below(0.1f, 0.02f)), 0.3f);
     }
@@ -51,8 +53,10 @@ public sealed class Gorilla() : Recipe("gorilla9q")
     {
         Section[] slices =
         [
-            Section.Slice(-0.47f, 0.68f, 0.46f, 0.13f), Section.Slice(-0.34f, 0.76f, 0.44f, 0.17f), Section.Slice(-0.16f, 0.8f, 0.38f, 0.2f),
-            Section.Slice(0.02f, 0.9f, 0.39f, 0.235f), Section.Slice(0.2f, 1, 0.52f, 0.25f, 0.1f), Section.Slice(0.39f, 0.96f, 0.66f, 0.18f),
+            Section.Slice(-0.47f, 0.68f, 0.46f, 0.13f), Section.Slice(-0.34f, 0.76f, 0.44f, 0.17f),
+            Section.Slice(-0.16f, 0.8f, 0.38f, 0.2f),
+            Section.Slice(0.02f, 0.9f, 0.39f, 0.235f), Section.Slice(0.2f, 1, 0.52f, 0.25f, 0.1f),
+            Section.Slice(0.39f, 0.96f, 0.66f, 0.18f),
         ];
         return figure.Part("trunk", null, 0, new(0, 0.6f, -0.33f), new(0, 0.66f, -0.14f), new(0, 0.78f, 0.08f), new(0, 0.88f, 0.27f))
             .Add(Furry(new Loft(slices, Vector3.UnitZ)))
@@ -85,7 +89,8 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             new(arm[1], 0.1f, 0.115f), new(arm.At(1.55f), 0.088f, 0.112f), new(arm[2], 0.075f, 0.085f), new(arm.At(2.3f), 0.088f, 0.098f),
             new(arm.At(2.9f), 0.066f, 0.066f),
         ];
-        arm.Add(Furry(new Tube(limb))).Add(Furry(Ovoid.Between(new(0.2f, 0.98f, 0.25f), arm.At(1.55f) + new Vector3(0.04f, 0, 0), 0.1f, 0.125f)), 0.02f)
+        arm.Add(Furry(new Tube(limb)))
+            .Add(Furry(Ovoid.Between(new(0.2f, 0.98f, 0.25f), arm.At(1.55f) + new Vector3(0.04f, 0, 0), 0.1f, 0.125f)), 0.02f)
             .Add(new Tube([new(arm[3], 0.058f, 0.055f), new(arm[4], 0.07f, 0.044f)]), 0.02f);
         for (var i = 0; i < 4; i++)
         {

@@ -10,8 +10,20 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Hippopotamus() : Recipe("hippo9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.6f, Depth: 0.72f, Width: 0.82f) { Croup = 0.97f, Sway = 0.015f, Tuck = 0, Paunch = 0.06f, Hips = 0.9f, Definition = 0 },
-        new Legs(Foot.Pillar, Wrist: 0.15f, Hock: 0.19f, Bone: 0.165f, Forearm: 0.25f, FootWidth: 0.21f) { Angulation = 0.55f, Horn = 0x4A403C },
+        new Torso(Length: 1.6f, Depth: 0.72f, Width: 0.82f)
+        {
+            Croup = 0.97f,
+            Sway = 0.015f,
+            Tuck = 0,
+            Paunch = 0.06f,
+            Hips = 0.9f,
+            Definition = 0,
+        },
+        new Legs(Foot.Pillar, Wrist: 0.15f, Hock: 0.19f, Bone: 0.165f, Forearm: 0.25f, FootWidth: 0.21f)
+        {
+            Angulation = 0.55f,
+            Horn = 0x4A403C,
+        },
         new Neck(Length: 0.42f, Rise: 2, Depth: 0.62f, Width: 0.56f),
         new Head(Length: 0.78f, Pitch: 18, Width: 0.6f, Depth: 0.66f, Muzzle: 0.56f, MuzzleWidth: 0.44f, MuzzleDepth: 0.42f)
         {
@@ -54,6 +66,7 @@ public sealed class Hippopotamus() : Recipe("hippo9q")
     }
 
     private static Painter Coat(MammalHead head, uint colour, float mud) => spot => Color.Hex(colour)
-        .With(0xC08C80, 0.8f * spot.Belly(0.55f) + 0.7f * (spot.Near(head.Eye[0], 0.1f) + spot.On("ear")) + 0.5f * head.Muzzle(spot, 0, -0.36f))
+        .With(0xC08C80, 0.8f * spot.Belly(0.55f) + 0.7f * (spot.Near(head.Eye[0], 0.1f) + spot.On("ear"))
+            + 0.5f * head.Muzzle(spot, 0, -0.36f))
         .With(0x54442C, mud > 0 ? 0.85f * (spot.Below(mud, 0.06f) + spot.Patches(0.15f, 0.5f * mud)) : 0).Creased(spot, 0.035f, 0.05f);
 }

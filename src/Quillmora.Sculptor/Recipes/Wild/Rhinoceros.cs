@@ -10,8 +10,19 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rhinoceros() : Recipe("rhino9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.5f, Depth: 0.64f, Width: 0.64f) { Croup = 0.97f, Sway = 0.05f, Tuck = 0.04f, Paunch = 0.04f, Definition = 0.55f },
-        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.23f, Bone: 0.14f, Forearm: 0.25f, FootWidth: 0.19f) { Angulation = 0.65f, Horn = 0x5A5248 },
+        new Torso(Length: 1.5f, Depth: 0.64f, Width: 0.64f)
+        {
+            Croup = 0.97f,
+            Sway = 0.05f,
+            Tuck = 0.04f,
+            Paunch = 0.04f,
+            Definition = 0.55f,
+        },
+        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.23f, Bone: 0.14f, Forearm: 0.25f, FootWidth: 0.19f)
+        {
+            Angulation = 0.65f,
+            Horn = 0x5A5248,
+        },
         new Neck(Length: 0.42f, Rise: 2, Depth: 0.5f, Width: 0.38f),
         new Head(Length: 0.68f, Pitch: 36, Width: 0.5f, Depth: 0.6f, Muzzle: 0.42f, MuzzleWidth: 0.35f, MuzzleDepth: 0.38f)
         {
@@ -33,7 +44,8 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, 1.2f, 4, "loResSpine2", "loResSpine3").Bind(head.Ear, "Ear_{Left|Right}");
-        body.AddOutline((0.2f, 0.9f, 0.45f, 0.2f), (0.36f, 0.93f, 0.34f, 0.32f), (0.55f, 0.92f, 0.32f, 0.35f), (0.76f, 0.92f, 0.38f, 0.26f));
+        body.AddOutline((0.2f, 0.9f, 0.45f, 0.2f), (0.36f, 0.93f, 0.34f, 0.32f), (0.55f, 0.92f, 0.32f, 0.35f),
+            (0.76f, 0.92f, 0.38f, 0.26f));
         body.Neck.Add(new Ovoid(body.Neck.At(1.2f) + new Vector3(0, 0.14f, 0), new Vector3(0.12f, 0.15f, 0.22f)), 0.08f);
         foreach (var (station, depth) in new[] { (2.2f, 0.255f), (3.1f, 0.22f) })
         {
@@ -53,7 +65,8 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
     {
         Section[] horn =
         [
-            new(head.At(0, -0.17f, z), radius * head.Length), new(head.At(0, -0.1f + 0.25f * length, z + 0.05f * length), 0.62f * radius * head.Length),
+            new(head.At(0, -0.17f, z), radius * head.Length),
+            new(head.At(0, -0.1f + 0.25f * length, z + 0.05f * length), 0.62f * radius * head.Length),
             new(head.At(0, -0.1f + 0.62f * length, z + 0.02f * length), 0.35f * radius * head.Length),
             new(head.At(0, -0.1f + length, z - 0.16f * length), 0.003f),
         ];

@@ -13,7 +13,14 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
 
     private static Mammal Build => Rat.Build with
     {
-        Torso = new Torso(Length: 1.35f, Depth: 0.62f, Width: 0.58f) { Croup = 0.86f, Sway = -0.1f, Tuck = 0.1f, Hips = 1.2f, Definition = 0 },
+        Torso = new Torso(Length: 1.35f, Depth: 0.62f, Width: 0.58f)
+        {
+            Croup = 0.86f,
+            Sway = -0.1f,
+            Tuck = 0.1f,
+            Hips = 1.2f,
+            Definition = 0,
+        },
         Legs = Rat.Build.Legs with { Bone = 0.1f, Hock = 0.12f, Angulation = 1.7f, Claws = 0.28f, Horn = 0x3B342E },
         Neck = new Neck(Length: 0.36f, Rise: 44, Depth: 0.52f, Width: 0.46f),
         Head = Rat.Build.Head with

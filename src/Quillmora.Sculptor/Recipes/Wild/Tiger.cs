@@ -6,7 +6,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// Longer and lower than a lion, with heavy forearms and a ringed tail: the Siberian, massive, pale and ruffed, and the lean, bright Bengal.
+/// Longer and lower than a lion, with heavy forearms and a ringed tail:
+/// the Siberian, massive, pale and ruffed, and the lean, bright Bengal.
 /// </summary>
 public sealed class Tiger() : Recipe("tiger9q", Bengal)
 {
@@ -17,7 +18,15 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Torso = new Torso(Length: 1.46f, Depth: 0.53f, Width: 0.45f) { Croup = 0.97f, Tuck = 0.08f, Paunch = 0.02f, Definition = 0.55f },
         Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.22f, FootWidth = 0.185f },
         Neck = new Neck(Length: 0.4f, Rise: 18, Depth: 0.42f, Width: 0.35f),
-        Head = Lion.Build.Head with { Width = 0.8f, Depth = 0.72f, Muzzle = 0.32f, Stop = 0.15f, MuzzleDepth = 0.41f, NoseColour = 0xB87868 },
+        Head = Lion.Build.Head with
+        {
+            Width = 0.8f,
+            Depth = 0.72f,
+            Muzzle = 0.32f,
+            Stop = 0.15f,
+            MuzzleDepth = 0.41f,
+            NoseColour = 0xB87868,
+        },
         Ears = Lion.Build.Ears with { Length = 0.28f, Width = 0.25f, Splay = 26, Lining = 0xD8CCBC },
         Tail = new Tail(Length: 1.08f, Carriage: -62, Curl: 100, 0.11f, 0.098f, 0.095f, 0.09f, 0.075f),
     };

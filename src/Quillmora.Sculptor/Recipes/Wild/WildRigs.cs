@@ -13,7 +13,8 @@ public static class WildRigs
         var head = body.Head;
         string[] leg = rig.Has("LBLeg3") ? ["1", "2", "3", "Ankle", "Digit11"] : ["1", "2", "Ankle", "Digit11", "Digit12"];
         return rig
-            .Spread(body.Trunk, 0.6f, 4, [.. Rig.Numbered("Spine#", 1, 3), "Chest"]).Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 3)])
+            .Spread(body.Trunk, 0.6f, 4, [.. Rig.Numbered("Spine#", 1, 3), "Chest"])
+            .Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 3)])
             .Bind(head.Skull, "Head").Bind(head.Jaw, "Jaw").Bind(head.Jaw, "Jaw1").Bind(head.Eye, "{L|R}Eye1")
             .Spread(head.Tongue, [.. Rig.Numbered("Tongue#", 1, 3), .. Rig.Numbered("Tongue_#", 1, 3)])
             .Spread(head.Ear, "{L|R}Ear", "{L|R}Ear1").Spread(head.Lid, "{L|R}Eyelid", "{L|R}Eyelid1")

@@ -12,7 +12,11 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.15f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.27f, Definition = 0.3f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.068f, Forearm: 0.125f, FootWidth: 0.115f) { Angulation = 1.15f, Claws = 0.14f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.068f, Forearm: 0.125f, FootWidth: 0.115f)
+        {
+            Angulation = 1.15f,
+            Claws = 0.14f,
+        },
         new Neck(Length: 0.37f, Rise: 30, Depth: 0.36f, Width: 0.29f),
         new Head(Length: 0.43f, Pitch: 14, Width: 0.61f, Depth: 0.58f, Muzzle: 0.41f, MuzzleWidth: 0.24f, MuzzleDepth: 0.28f)
         {
@@ -61,7 +65,8 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
     }
 
     private static Painter Coat(MammalBody body, uint colour, uint saddle, uint pale) => spot => Color.Hex(colour)
-        .With(saddle, (1 - 0.6f * body.Head.Covers(spot)) * Ease.Step(0.7f, 0.98f, spot.Position.Y + 0.06f * Grain.Rough(spot.Folded * 14)) * 0.8f)
+        .With(saddle, (1 - 0.6f * body.Head.Covers(spot))
+            * Ease.Step(0.7f, 0.98f, spot.Position.Y + 0.06f * Grain.Rough(spot.Folded * 14)) * 0.8f)
         .With(pale, spot.Belly(0.55f) + spot.InnerLeg() + 0.6f * spot.Below(0.35f, 0.1f) + body.Head.Muzzle(spot, 0, -0.27f))
         .With(saddle, spot.Near(body.Tail.Tip, 0.18f) * spot.On("tail")).Furred(spot, 0.009f, 0.16f);
 }
