@@ -61,8 +61,10 @@ internal static class CatSliders
     private static Shift Girth(Part part, float station, Vector3 radii, float gain) => spot =>
         Outwards(part, spot) * gain * Ease.Step(1, 0.4f, ((spot.Position - part.At(station)) / radii).Length());
 
+    /// <summary>The swelling fades out over the flank, where an edge between leg and trunk would tear it.</summary>
     private static Shift Limb(Part leg, float station, float reach) =>
-        Girth(leg, station, new Vector3(0.3f, reach, 0.4f), 0.45f).Masked(spot => spot.Position.X > 0 ? spot.On(leg.Name) : 0).BothSides();
+        new Shift(spot => 0.05f * spot.Normal * Ease.Bump(spot.Position, leg.At(station), new Vector3(0.4f, 1.2f * reach, 0.5f)))
+            .Masked(spot => Ease.Step(0, 0.06f, spot.Position.X) * Ease.Step(0.09f, 0.01f, leg.Distance(spot.Position))).BothSides();
 
     private static Shift Paw(Vector3 centre) => Shifts.Scale(centre with { Y = 0 }, new Vector3(0.3f, 0.24f, 0.3f), new Vector3(1.38f))
         .Masked(spot => spot.Position.X > 0 ? 1 : 0).BothSides();
