@@ -71,8 +71,8 @@ public sealed class Sitter : IDisposable
         foreach (var option in Figure.SkinOptions)
         {
             var asked = Figure.StartSkins is var (first, second, third) ? new[] { first, second, third }[option.Option - 1] : 0;
-            var coats = option.Rows.SelectMany(row => row.Skins.Index()).Where(skin => IsCoat(skin.Item)).Select(skin => skin.Index)
-                .ToList();
+            var coats = option.Rows.Select(row => row.Skins.Index().Where(skin => IsCoat(skin.Item)).Select(skin => skin.Index).ToList())
+                .FirstOrDefault(columns => columns.Count > 0, []);
             Wear(option, coats.Contains(asked) ? asked : coats.FirstOrDefault(Math.Min(1, option.Columns - 1)));
         }
     }
