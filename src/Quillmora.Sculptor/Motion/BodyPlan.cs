@@ -61,6 +61,12 @@ public enum Style
     /// <summary>Stands and moves in a stoop, as apes and monsters do.</summary>
     Hunched = 64,
 
+    /// <summary>Balances on a thick, stiff tail, as dinosaurs do.</summary>
+    Counterpoised = 1 << 14,
+
+    /// <summary>Soars in a bank on long wings of skin, with its legs trailing.</summary>
+    Wheeling = 1 << 15,
+
     /// <summary>Never touches the ground.</summary>
     Airborne = 128,
 

@@ -120,14 +120,15 @@ public sealed partial class SaurianBody
         Section[] sections =
         [
             new(joints[0] - 0.15f * span, 1.5f * upper, upper), new(joints[1], 1.15f * upper, 1.8f * joint),
-            new(joints[2] - 0.15f * lower * chord, lower, 1.1f * joint), new(joints[3], 0.92f * lower, 0.8f * joint),
-            new(joints[3].Towards(tip, 0.65f), 0.55f * lower, 0.65f * joint), new(tip, 0.16f * lower, 0.5f * joint),
+            new(joints[2] - 0.15f * lower * chord, lower, 1.1f * joint), new(joints[3], 0.85f * lower, joint),
+            new(joints[3].Towards(tip, 0.65f), 0.48f * lower, 0.85f * joint), new(tip, 0.14f * lower, 0.6f * joint),
         ];
-        return new Loft(sections, span, chord).Embossed(0.2f * joint, point =>
+        return new Loft(sections, span, chord).Embossed(0.11f * joint, point =>
         {
             var along = Vector3.Dot(point - joints[0], span) / span.LengthSquared();
             var across = Vector3.Dot(point - Curves.Through([.. joints, tip], along), chord) / lower;
-            return MathF.Cos(MathF.Tau * across / (0.25f + 0.25f * along)) * Ease.Step(0.3f, 0.55f, along) * Ease.Step(1, 0.85f, along);
+            return MathF.Cos(MathF.Tau * across / (0.25f + 0.25f * along)) * Ease.Step(0.3f, 0.55f, along) * Ease.Step(1, 0.85f, along)
+                * Ease.Step(0.85f, 0.5f, MathF.Abs(across));
         });
     }
 }

@@ -32,9 +32,10 @@ public sealed partial class SaurianBody
         var (front, shin, side) = (way * Ahead(hip, knee), way * Ahead(knee, ankle), Vector3.UnitX);
         var (down, onward) = ((knee - hip).Normalized(), (ankle - knee).Normalized());
         var (thick, isPillar) = (MathF.Max(0.5f * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
+        var crown = MathF.Min(0.72f * upper, MathF.Max(0.4f * upper, 0.7f * (Back(hip.Z) - hip.Y)));
         Section[] thigh =
         [
-            new(hip - down * 0.72f * upper - side * 0.45f * thick, 0.45f * thick, 0.68f * upper),
+            new(hip - down * crown - side * 0.45f * thick, 0.45f * thick, 0.68f * upper),
             new(hip - side * 0.08f * thick, 0.88f * thick, upper, Square: 0.25f),
             new(hip.Towards(knee, 0.45f) - front * 0.06f * upper, thick, 0.88f * upper, Square: 0.2f),
             new(knee - front * 0.22f * lower, 0.7f * lower, 0.92f * lower), new(knee + down * 0.45f * lower, 0.5f * lower, 0.55f * lower),
@@ -89,7 +90,7 @@ public sealed partial class SaurianBody
         var (upper, depth) = (limb.Upper / 100, Back(root.Z) - Belly(root.Z));
         if (!isFore)
         {
-            Section[] rim = [Rim(1, 0.78f, 0.1f), Rim(0.5f, 0.89f, 0.17f), Rim(-0.3f, 0.9f, 0.16f), Rim(-1, 0.8f, 0.09f)];
+            Section[] rim = [Rim(1, 0.78f, 0.1f), Rim(0.5f, 0.86f, 0.16f), Rim(-0.3f, 0.87f, 0.15f), Rim(-1, 0.8f, 0.09f)];
             Trunk.Add(new Tube(rim).BothSides(), 0.16f * upper);
         }
         else if (limb.Foot == SaurianFoot.Hand)

@@ -72,9 +72,10 @@ public sealed partial class SaurianBody
             SaurianFoot.Hand => (BodyPlan.Biped, LimbKind.Arm, LimbKind.HindLeg),
             _ => (BodyPlan.Quadruped, LimbKind.ForeLeg, LimbKind.HindLeg),
         };
+        var isDinosaur = _build.Fore.Foot is SaurianFoot.Hand or SaurianFoot.Pad && _build.Fore != SaurianLimb.Absent;
         return new Roles(plan, skeleton.Joints)
         {
-            Style = _build.Style,
+            Style = _build.Style | (isDinosaur ? Style.Counterpoised : Style.None),
             Spine = skeleton.Of(Trunk, 0.1f),
             Neck = skeleton.Of(Neck),
             Head = skeleton.First(Head.Skull),

@@ -38,8 +38,6 @@ public sealed partial class SaurianHead
         float[] Column(Func<(float Z, float Top, float Lip, float Chin, float Width), float> measure) => [.. skull.Slices.Select(measure)];
     }
 
-    private float BeakRelief => _skull.Cheeks > 0 ? 1.4f : 0.9f;
-
     /// <summary>"head": one joint, where it meets the neck.</summary>
     public Part Skull { get; }
 
@@ -92,7 +90,7 @@ public sealed partial class SaurianHead
     {
         var (root, next) = (At(path[0].X, path[0].Y, path[0].Z), At(path[1].X, path[1].Y, path[1].Z));
         var way = (next - root).Normalized();
-        var boss = new Tube(root, 1.15f * radius * Unit, root + way * 1.2f * radius * Unit, radius * Unit).Cut(root + way * 1.3f * radius * Unit, way, Unit);
+        var boss = new Tube(root, 1.15f * radius * Unit, root + way * 1.2f * radius * Unit, radius * Unit).Cut(root + way * 1.3f * radius * Unit, way, 3 * Unit);
         Skull.Add(boss.Embossed(0.5f * Unit, point => Grain.Lumps(point / (4 * Unit))).BothSides(), 0.5f * radius * Unit);
         AddHorn(radius, path);
     }
@@ -148,7 +146,7 @@ public sealed partial class SaurianHead
         {
             var sheath = new Custom(Box.Around(At(0, 0, 80), 0.7f * Length), point =>
                 Local(point) is var local ? Unit * MathF.Max(beak + 0.5f * MathF.Abs(local.Y - LipAt(local.Z)) - local.Z, local.Length() - 115) : 0);
-            Skull.Add(mass.Grown(BeakRelief * Unit).Within(sheath, 0.5f * Unit));
+            Skull.Add(mass.Grown(0.9f * Unit).Within(sheath, 0.5f * Unit));
             var muzzle = Mass(new(0, LipAt(85), 85), new(30, 34, 108 - beak));
             _figure.Stain(sheath.Grown(0.5f * Unit).Within(muzzle), _skull.BeakColour, Unit, _skull.Cheeks > 0 ? 0.6f : 0.8f);
         }
@@ -230,7 +228,7 @@ public sealed partial class SaurianHead
         _figure.Stain(hollow.Grown(1.5f * Unit), 0x9E5054, Cell * Unit, 0.9f);
 
         Section[] sections = [.. places.Select(z => float.Lerp(z, corner, 0.15f)).Select((z, i) =>
-            new Section(At(0, LipAt(z) - 0.45f * Room(z), z), (i < 3 ? 0.38f : 0.12f) * WidthAt(z) * Unit, (i < 3 ? 0.55f : 0.2f) * Room(z) * Unit))];
+            new Section(At(0, LipAt(z) - 0.45f * Room(z), z), (i < 3 ? 0.42f : 0.18f) * WidthAt(z) * Unit, (i < 3 ? 0.65f : 0.3f) * Room(z) * Unit))];
         var tongue = _figure.Part("tongue", Jaw, 0, [.. sections.Select(s => s.At)]);
         tongue.Hinge = -Vector3.UnitX;
         return _skull.ForkedTongue is { } colour

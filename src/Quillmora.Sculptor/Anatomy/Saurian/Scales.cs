@@ -47,6 +47,8 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 .With(Back, 0.55f * onLeg * Ease.Step(0.25f, 0.02f, at.Y))
                 .With(Belly, spot.On("scute") * 0.8f * spot.Along)
                 .With(Display, spot.On("display") * (spot.Place.Piece is null ? 0.75f + 0.2f * blotch : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
+            var pattern = Ease.Step(0.05f, 0.4f, Grain.Rough(at * new Vector3(1, 0.3f, 1) / (0.3f * size)));
+            colour = colour.With(Back, 0.45f * pattern * spot.On("display"));
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
             return Pebbled(colour * (1 + 0.07f * blotch), spot, isFace ? 2.6f * body.Head.Unit : 0.11f * size);
         };

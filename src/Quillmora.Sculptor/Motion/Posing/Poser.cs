@@ -257,6 +257,7 @@ internal sealed partial class Poser(BodyMeasures body)
             var joint = _roles.Tail[i];
             var towardsTip = (2 * i + 1f) / (count * count);
             var bend = carriage * (2f / count - towardsTip) + _pose[Channel.TailTip] * towardsTip;
+            bend *= _roles.Style.HasFlag(Style.Counterpoised) ? 0.6f : 1;
 
             // A tail that hangs swings sideways about the forward axis, not the upright one.
             var sideways = Rotations.About(Vector3.Cross(Along(joint), Vector3.UnitX), -bend.Y);

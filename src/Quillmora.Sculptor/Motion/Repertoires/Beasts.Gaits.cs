@@ -125,6 +125,7 @@ internal static partial class Beasts
 
     private static Pose Airborne(Pose p, Moment m) => m.Is(Style.Perching)
         ? Perch(p, -1).Aloft().Rise(75).Feet(-3, 72, -88, 120).NeckLevel(75).Tail(4)
+        : m.Is(Style.Wheeling) ? p.Aloft().Rise(75).Feet(12, 78, -104, 130).NeckLevel(45).Tail(8)
         : p.Aloft().Rise(75).Feet(0, 36, -58, 110).Paws(0, 44, -22, 100).NeckLevel(75).Tail(8);
 
     // The wrist trails the shoulder, and the wing half folds on its way up.
@@ -138,7 +139,8 @@ internal static partial class Beasts
     private static Pose Hover(Pose p, Moment m) => Flap(Airborne(p, m), m, 12).Rise(12 + 7 * m.Sway(1, 0.3f)).Tilt(-38).Neck(12).Head(30)
         .Feet(4, 20, -22, 60).Tail(-8).Wave(Channel.UpWave, 12, m.Time);
 
-    private static Pose Glide(Pose p, Moment m) =>
-        Airborne(p, m).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
+    private static Pose Glide(Pose p, Moment m) => m.Is(Style.Wheeling)
+        ? Wheel(Airborne(p, m), m)
+        : Airborne(p, m).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
         .WingTips(9 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway()).Wave(Channel.SideWave, 6, m.Time);
 }

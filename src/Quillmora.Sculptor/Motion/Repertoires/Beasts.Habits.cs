@@ -99,12 +99,12 @@ internal static partial class Beasts
     private static Pose Idle(Pose p, Moment m)
     {
         // Standing easy, no two feet are level.
-        if (Repertoire.Stances.For(m.Cue) is null && Repertoire.Gaits.For(m.Cue) is null)
+        if (Repertoire.Stances.For(m.Cue) is null && Repertoire.Gaits.For(m.Cue) is null && !StandsTall(m))
         {
             p.LeftFoot(0, 0, 6).RightFoot(1, 0, -9).LeftPaw(0, 0, -3).RightPaw(0, 0, 4).Hips(m.Sway(), -1);
-            if (m.Figure.Plan == BodyPlan.Biped && m.Figure.Tail.Count > 4)
+            if (m.Is(Style.Counterpoised))
             {
-                p.LeftFoot(2, 0, -13).RightFoot(1, 0, 19).Tail(-9, 12).TailTip(18, -30).Neck(-4).Head(2, -6).Jaw(6 + 3 * m.Sway());
+                Poised(p, m);
             }
         }
 

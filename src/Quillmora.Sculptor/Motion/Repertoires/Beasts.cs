@@ -82,6 +82,11 @@ internal static partial class Beasts
             Perch(pose, 1);
         }
 
+        if (StandsTall(moment))
+        {
+            Upright(pose, moment);
+        }
+
         // A bird's wings lie along its flanks; a dragon carries its own half furled above its back.
         return (Quadruped(moment) ? pose.Wings(42, -8, 62) : pose.Wings(moment.Is(Style.Feathered) ? -70 : -52, 0, 97))
             .Hips(0, -0.6f * moment.Pulse());
@@ -162,6 +167,11 @@ internal static partial class Beasts
         if (m.Is(Style.Perching))
         {
             return p.Low(30, 30).Neck(10, 110).Head(40 + 1.5f * m.Sway(), 40);
+        }
+
+        if (m.Is(Style.Counterpoised))
+        {
+            return Slumber(p, m);
         }
 
         // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.

@@ -42,7 +42,7 @@ internal static class Swimmers
             { "look(?!.*(left|right))", 3.5f, Beasts.LookAround },
             {
                 "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f,
-                (p, m) => m.Figure.Neck.Count > 1 && m.Cue.Says("idle") ? Prowl(p, m) : p.Rise(2 * m.Sway())
+                (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m) : p.Rise(2 * m.Sway())
             },
         })
     {
@@ -70,7 +70,10 @@ internal static class Swimmers
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
     }
 
-    /// <summary>A swimmer with a neck idles like a lizard, in a slack curve with its jaws ajar.</summary>
+    private static bool IsSeaLizard(Moment m) =>
+        m.Figure.Neck.Count > 0 && m.Figure.Limbs.Count(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) == 4;
+
+    /// <summary>A sea lizard idles in a slack curve with its jaws ajar.</summary>
     private static Pose Prowl(Pose p, Moment m) =>
         p.Rise(2 * m.Sway()).Spine(4, -10).Look(-6, -12).Jaw(13 + 5 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
 }

@@ -44,7 +44,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             .Add(Rough(new Ovoid(end + Vector3.UnitX * 0.62f * club.X, club, Rotations.Euler(0, 14, 0), square: -0.3f)), 0)
             .Add(Rough(new Ovoid(end + new Vector3(0.3f * club.X, 0, -0.85f * club.Z), 0.5f * club)), 0.01f)
             .Add(Rough(new Ovoid(end + new Vector3(0.25f * club.X, 0, club.Z), new Vector3(0.4f, 0.55f, 0.7f) * club)), 0.01f);
-        head.AddRootedHorn(11, (27, 16, 15), (36 + 0.8f * horns, 22 + 0.4f * horns, 8 - 0.7f * horns));
+        head.AddRootedHorn(11, (27, 16, 15), (40 + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
         head.AddRootedHorn(10, (33, -6, 21), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
         var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
         head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
@@ -78,7 +78,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        Arm(body, new(0.11f, 0.085f, 0.16f), horns: 20);
+        Arm(body, new(0.135f, 0.1f, 0.18f), horns: 20);
         AddMantle(body, bands: 22, paving: 0.4f);
         foreach (var degrees in new[] { 13, 40, 64 })
         {

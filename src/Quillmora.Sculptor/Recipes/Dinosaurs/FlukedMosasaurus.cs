@@ -24,9 +24,10 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         var (upper, lower) = (Mosasaurus.AddLobe(body, (-164, 74), (-200, 116), 19), Mosasaurus.AddLobe(body, (-164, 74), (-222, 22), 21));
-        figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).Spread(body.Neck, Bones(1, 23)).Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
+        figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).At(body.Neck, 2, Bones(1)[0]).Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
             .Spread(upper, Bones(13, 14, 15, 16, 17)).Spread(lower, Bones(18, 19, 20, 21, 22))
-            .Bind(head.Skull, Bones(24)).Bind(head.Jaw, Bones(26)).Spread(head.Tongue, Bones(83, 114, 84, 85, 86, 87))
+            .Bind(head.Skull, Bones(23)).Bind(Mosasaurus.AddUpperJaw(body), Bones(24)).Bind(head.Jaw, Bones(26))
+            .Spread(head.Tongue, Bones(83, 114, 84, 85, 86, 87))
             .Bind(head.Eye, Pairs((100, 104))).Bind(head.UpperLid, Pairs((109, 111))).Bind(head.LowerLid, Pairs((110, 112)))
             .Bind(body.Foreleg, Pairs((27, 55))).Spread(body.Foreleg, 1, 5, Pairs((74, 95), (28, 56), (29, 57), (30, 58), (31, 59)))
             .Spread(body.HindLeg, Pairs((42, 70), (94, 96), (43, 71), (88, 91), (89, 92), (90, 93)))

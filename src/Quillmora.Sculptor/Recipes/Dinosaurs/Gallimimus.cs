@@ -17,7 +17,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             22, 10, (0, 13, -10, -16, 12), (14, 22, -11, -21, 17), (32, 21, -10, -21, 15.5f), (52, 11, -9, -18, 10), (72, 4, -9.5f, -17, 8), (90, 0, -11, -17, 7.5f),
             (100, -5, -12, -16.5f, 5.5f))
         {
-            Eye = (29, 8, 7),
+            Eye = (29, 8, 6.2f),
             Iris = 0x7A4A1E,
             Nostril = (84, -3, 1.8f),
             Teeth = (0, 0),
@@ -25,7 +25,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             Corner = 38,
             Gaunt = 0.4f,
         },
-        Hind = new(SaurianFoot.Talons, 16, 7.4f, 2.4f, (9.5f, 88, 0), (13.5f, 63, 14), (11, 30, -9), (11, 2.6f, 0)) { Reach = 10, Claw = 3 },
+        Hind = new(SaurianFoot.Talons, 16.5f, 8, 2.7f, (9.5f, 88, 0), (13.5f, 63, 14), (11, 30, -9), (11, 2.8f, 0)) { Reach = 10, Claw = 3 },
         Fore = new(SaurianFoot.Hand, 3.4f, 2.4f, 1.4f, (9.5f, 79, 51), (14, 62, 45), (13.5f, 52, 57), (13, 47, 60)) { Reach = 7, Claw = 3.4f },
         Folds = 0.6f,
     };

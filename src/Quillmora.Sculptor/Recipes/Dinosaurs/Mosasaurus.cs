@@ -25,8 +25,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Teeth = (14, 6),
             Gaunt = 1,
         },
-        Hind = new(SaurianFoot.Flipper, 7, 15, 2.4f, (11, 64, 2), (21, 55, -3), (31, 46, -11), (40, 38, -22)) { Reach = 16 },
-        Fore = new(SaurianFoot.Flipper, 8.5f, 19, 2.8f, (17, 62, 98), (29, 52, 94), (40, 42, 85), (50, 33, 73)) { Reach = 21 },
+        Hind = new(SaurianFoot.Flipper, 7, 13.5f, 2.4f, (11, 64, 2), (21, 55, -3), (31, 46, -11), (40, 38, -22)) { Reach = 20 },
+        Fore = new(SaurianFoot.Flipper, 8.5f, 17, 2.8f, (17, 62, 98), (29, 52, 94), (40, 42, 85), (50, 33, 73)) { Reach = 25 },
         Keel = 0.2f,
         Folds = 1.1f,
     };
@@ -45,6 +45,18 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         Section[] sections =
             [.. shape.Select(s => new Section(from.Towards(to, s.Along) + Vector3.UnitZ * s.Bow * size, s.Thickness, s.Chord * size))];
         return lobe.Add(new Loft(sections, Vector3.UnitY));
+    }
+
+    /// <summary>A joint that lifts the snout before the eyes and leaves the lower jaw where it is.</summary>
+    public static Part AddUpperJaw(SaurianBody body)
+    {
+        var head = body.Head;
+        var snout = body.Figure.Part("snout", head.Skull, 0, head.At(0, 0, 40), head.At(0, -3, 100));
+        snout.Hinge = -Vector3.UnitX;
+        body.Figure.Sway(snout, 0, spot =>
+            spot.On("head") > 0 && head.Local(spot.Position) is var at && (spot.Place.Piece is not null || at.Y > head.LipAt(at.Z))
+                ? Ease.Step(33, 47, at.Z) : 0);
+        return snout;
     }
 
     public override void Sculpt(Maquette figure)

@@ -11,29 +11,32 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Pteranodon() : Recipe("pteranodonqx")
 {
     private static readonly SaurianSkull Skull = new(
-        100, 12, (0, 5, -4, -6.5f, 4.6f), (7, 8, -4.5f, -9, 6.2f), (18, 8, -4, -9.5f, 5.6f), (36, 4.5f, -4, -8.6f, 4), (60, 1.4f, -3.8f, -7, 2.8f),
-        (85, -0.4f, -3, -5.2f, 1.7f), (100, -0.9f, -2.3f, -3.9f, 1))
+        100, 12, (0, 5, -4, -6.5f, 4.6f), (7, 8, -4.5f, -10, 6.6f), (18, 8.5f, -4.4f, -11, 6), (36, 5.5f, -4.8f, -10.6f, 4.4f), (60, 2, -4.6f, -8.4f, 3),
+        (85, 0.4f, -2.8f, -5.4f, 1.8f), (100, 0.6f, -1, -2.8f, 1.1f))
     {
-        Eye = (14, 2.6f, 1.9f),
+        Eye = (14, 2.6f, 2.2f),
         Nostril = (32, 0.6f, 1.2f),
         Corner = 20,
         Teeth = (0, 0),
-        Gaunt = 0,
+        Gaunt = 0.25f,
     };
 
     public override void Sculpt(Maquette figure)
     {
-        var trunk = figure.Part("trunk", null, 0, At(0, 62, 0), At(0, 72, 24), At(0, 80, 50));
-        Section[] body = [new(At(0, 60, -9), 0.045f), new(At(0, 62, 2), 0.085f), new(At(0, 67, 20), 0.11f, 0.125f), new(At(0, 72, 38), 0.135f, 0.16f), new(At(0, 79, 56), 0.08f)];
-        trunk.Add(new Loft(body));
-        var tail = figure.Part("tail", trunk, 0.03f, At(0, 61, -6), At(0, 60, -24)).Add(new Tube(At(0, 61, -6), 0.035f, At(0, 60, -24), 0.01f));
-        Section[] throat = [new(trunk.Tip, 0.085f, 0.095f), new(At(0, 88, 67), 0.06f, 0.07f), new(At(0, 103, 78), 0.05f, 0.06f), new(At(0, 114, 90), 0.046f, 0.058f)];
-        var neck = figure.Part("neck", trunk, 0.05f, [.. throat.Select(section => section.At)]).Add(new Tube(throat));
+        var trunk = SculptTrunk(figure);
+        var tail = figure.Part("tail", trunk, 0.04f, At(0, 67, -6), At(0, 66, -24)).Add(new Tube(At(0, 67, -6), 0.04f, At(0, 66, -24), 0.012f));
+        Section[] throat =
+            [new(trunk.Tip, 0.1f, 0.115f), new(At(0, 86, 68), 0.072f, 0.09f), new(At(0, 100, 80), 0.06f, 0.078f), new(At(0, 112, 91), 0.052f, 0.072f)];
+        var neck = figure.Part("neck", trunk, 0.07f, [.. throat.Select(section => section.At)]).Add(new Tube(throat).Embossed(0.004f, Down));
         (tail.Rooted, neck.Rooted) = (true, true);
         var head = new SaurianHead(figure, neck, Skull);
-        Section[] crest = [new(head.At(0, 4, 24), 0.022f, 0.04f), new(head.At(0, 10, 2), 0.02f, 0.075f), new(head.At(0, 21, -26), 0.014f, 0.048f), new(head.At(0, 29, -48), 0.01f, 0.016f)];
+        Section[] crest =
+        [
+            new(head.At(0, 3, 40), 0.016f, 0.025f), new(head.At(0, 7, 18), 0.022f, 0.06f), new(head.At(0, 12, -2), 0.02f, 0.085f),
+            new(head.At(0, 22, -28), 0.015f, 0.06f), new(head.At(0, 27, -54), 0.012f, 0.022f),
+        ];
         head.AddCrest(new Loft(crest), 3);
-
+        head.Jaw.Add(head.Mass(new(0, -8.5f, 17), new(3.6f, 4.5f, 19), lean: 7), 0.03f);
         var (leg, toes) = SculptLeg(figure, trunk);
         var (wing, flaps) = SculptWing(figure, trunk);
         figure.Rig.Spread(trunk, "pelvis", "low spine1", "low spine0", "root", "spine0", "spine1", "spine2").Spread(neck, Rig.Numbered("neck#", 0, 6))
@@ -42,6 +45,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         figure.Cell = 0.008f;
         figure.Roles = skeleton => new Roles(BodyPlan.Biped, skeleton.Joints)
         {
+            Style = Style.Wheeling,
             Spine = skeleton.Of(trunk, 0.1f),
             Neck = skeleton.Of(neck),
             Head = skeleton.First(head.Skull),
@@ -61,12 +65,29 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
 
     private static Vector3 At(float x, float y, float z) => Saurian.Point(x, y, z);
 
+    /// <summary>Short fur that lies backwards.</summary>
+    private static float Down(Vector3 point) => Grain.Lumps(point * new Vector3(36, 30, 11));
+
+    /// <summary>A short, deep chest that is nearly all flight muscle, over narrow hips.</summary>
+    private static Part SculptTrunk(Maquette figure)
+    {
+        Section[] slices =
+        [
+            Section.Slice(-0.1f, 0.72f, 0.61f, 0.05f), Section.Slice(0.02f, 0.77f, 0.56f, 0.09f), Section.Slice(0.2f, 0.83f, 0.54f, 0.115f),
+            Section.Slice(0.4f, 0.89f, 0.54f, 0.145f, 0.2f), Section.Slice(0.6f, 0.89f, 0.68f, 0.1f),
+        ];
+        var breast = Ovoid.Between(At(4, 59, 28), At(15, 77, 55), 0.075f, 0.1f);
+        var shoulder = Ovoid.Between(At(5, 82, 22), At(13, 84, 56), 0.06f, 0.05f);
+        return figure.Part("trunk", null, 0, At(0, 68, 0), At(0, 75, 24), At(0, 79, 50)).Add(new Loft(slices, Vector3.UnitZ).Embossed(0.004f, Down))
+            .Add(breast.Embossed(0.004f, Down).BothSides(), 0.03f).Add(shoulder.BothSides(), 0.03f);
+    }
+
     private static (Part Leg, Part[] Toes) SculptLeg(Maquette figure, Part trunk)
     {
-        var leg = figure.Pair("hindLeg", trunk, 0.03f, At(7, 60, 0), At(15, 38, 12), At(14, 5, -2), At(14, 0, 10));
+        var leg = figure.Pair("hindLeg", trunk, 0.03f, At(7, 66, 0), At(15, 41, 13), At(14, 5, -2), At(14, 0, 10));
         leg.Rooted = true;
-        leg.Add(new Tube([new(leg[0], 0.045f, 0.06f), new(leg.At(0.4f), 0.04f, 0.055f), new(leg[1], 0.028f)]))
-            .Add(new Tube([new(leg[1], 0.028f), new(leg.At(1.3f), 0.027f, 0.032f), new(leg[2], 0.016f)]), 0.01f)
+        leg.Add(new Tube([new(leg[0], 0.05f, 0.075f), new(leg.At(0.4f), 0.048f, 0.066f), new(leg[1], 0.029f)]))
+            .Add(new Tube([new(leg[1], 0.028f), new(leg.At(1.3f), 0.031f, 0.04f), new(leg[2], 0.016f)]), 0.01f)
             .Add(new Tube([new(leg[2], 0.019f), new(At(14, 1.8f, 8), 0.032f, 0.014f)]), 0.01f);
         figure.Rig.Bind(leg, DinosaurRig.Sided("hips", "leg", "foot"));
         return (leg, [.. Enumerable.Range(0, 4).Select(i =>
@@ -90,17 +111,22 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         wing.Add(new Tube([new(wing[0], 0.085f, 0.07f), new(wing.At(0.5f), 0.062f, 0.05f), new(wing[1], 0.04f)], Vector3.UnitZ))
             .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.05f, 0.038f), new(wing[2], 0.026f)], Vector3.UnitZ), 0.015f)
             .Add(new Tube([new(wing[2], 0.032f), new(wing.At(2.5f), 0.021f), new(wing[3], 0.027f)], Vector3.UnitZ), 0.01f)
-            .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, 0.022f - 0.0036f * i))], Vector3.UnitY, 8, 21));
+            .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, 0.027f - 0.0044f * i))], Vector3.UnitY, 8, 21));
+        for (var i = 2; i < 7; i++)
+        {
+            wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], 0.047f - 0.0052f * i), new(wing.At(i + 0.16f), 0.008f)], sides: 8));
+        }
+
         figure.Rig.Bind(wing, DinosaurRig.Sided(Rig.Numbered("wing#", 0, 7)));
         for (var i = 0; i < 3; i++)
         {
-            Digit(figure, wing, "finger", i, wing.At(2.9f + 0.04f * i), At(4.5f * (i - 1), -1, 11));
+            Digit(figure, wing, "finger", i, wing.At(2.9f + 0.04f * i), At(5 * (i - 1), -1.5f, 13));
         }
 
         // One point of the trailing edge for each station, from the thigh to the tip.
-        Vector3[] edge = [At(7, 64, -4), At(36, 72, -10), At(76, 78, -2), At(120, 80, 5), At(158, 81, 7), At(192, 81, 6), At(222, 82, 4), At(246, 82, 2), wing.Tip - At(0, 0, 1)];
-        var fore = Piece.Sheet((u, v) => wing.At(2 * u).Towards(At(7, 81, 53).Towards(wing[2] + At(0, 0, 1), u), v), 0.003f, 9, 3);
-        wing.Add(Piece.Sheet(Membrane, 0.003f, 49, 9) with { Tag = "membrane" }).Add(fore with { Tag = "membrane" });
+        Vector3[] edge = [At(6, 69, -10), At(36, 70, -16), At(76, 73, -7), At(120, 75, 1), At(158, 77, 4), At(192, 78, 4), At(222, 80, 3), At(246, 81, 1), wing.Tip - At(0, 0, 1)];
+        var fore = Piece.Sheet((u, v) => wing.At(2 * u).Towards(At(5, 81, 58).Towards(wing[2] + At(0, 0, 1), u), v), 0.003f, 9, 3);
+        wing.Add(Piece.Sheet(Membrane, 0.003f, 97, 8) with { Tag = "membrane" }).Add(fore with { Tag = "membrane" });
         var flaps = new Part[4];
         for (var i = 0; i < flaps.Length; i++)
         {
@@ -112,6 +138,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
 
         return (wing, flaps);
 
-        Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v) + At(0, 12 * (1 - u) * v * (1 - v), 0);
+        // The skin is cambered, and ribbed by the fibres that stiffen it.
+        Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
+            + At(0, (1 - u) * v * (16 * (1 - v) + 0.7f * MathF.Cos(MathF.Tau * 24 * u)), 0);
     }
 }

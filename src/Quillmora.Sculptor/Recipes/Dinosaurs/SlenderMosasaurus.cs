@@ -27,7 +27,7 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
         var body = Build.Sculpt(figure);
         AddFringe(body, body.Tail, -2.46f, 0.04f);
         AddFringe(body, body.Trunk, -0.04f, 1.1f);
-        body.BindJointedBackbone().Spread(body.Neck, "Neck_01SHJnt", "Neck_02SHJnt", "Neck_TopSHJnt").Bind(body.Head.Skull, "Head_TopSHJnt")
+        body.BindJointedBackbone().Bind(Mosasaurus.AddUpperJaw(body), "Head_TopSHJnt")
             .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()]).Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
             .Bind(body.Foreleg, [null, .. JointedRig.Sided(Rig.Numbered("Front_Fin_01_0#", 1, 4))])
             .Bind(body.HindLeg, JointedRig.Sided(Rig.Numbered("Back_Fin_01_0#", 1, 4)));
