@@ -34,9 +34,11 @@ public static class Plumage
         {
             var (part, inside, way) = i < 4
                 ? (head.Skull, head.At(0, 5, 28 - 8 * i), head.Way(0.15f + 0.2f * (i % 2), 1, 0))
-                : (body.Neck, body.Neck.At(11.3f - i), Vector3.Cross(body.Neck.At(11.6f - i) - body.Neck.At(11 - i), new(1, -0.2f, 0)).Normalized());
+                : (body.Neck, body.Neck.At(11.3f - i), Vector3.Cross(body.Neck.At(11.6f - i) - body.Neck.At(11 - i), new(1, -0.2f, 0))
+                    .Normalized());
             var root = part.Surface(inside, way) - way * 0.005f;
-            var tip = root + (0.75f * way + Vector3.Cross(way, Vector3.UnitX)).Normalized() * length / 100 * Curves.Profile(i / 8f, 0.7f, 1, 0.8f, 0.5f);
+            var tip = root + (0.75f * way + Vector3.Cross(way, Vector3.UnitX))
+                .Normalized() * length / 100 * Curves.Profile(i / 8f, 0.7f, 1, 0.8f, 0.5f);
             part.AddBoth(Feather(root, tip, way, width / 100, way * 0.012f) with { Row = row, Anchor = root });
         }
     }
@@ -66,7 +68,9 @@ public static class Plumage
             var root = body.Tail.At(float.Lerp(from, 7.9f, t));
             var way = (new Vector3(0.6f, -0.42f, 0) * Curves.Profile(t, 0.8f, 1, 0.9f, 0.12f) - Vector3.UnitZ).Normalized();
             var tip = root + way * length / 100 * Curves.Profile(t, 0.6f, 0.95f, 1);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(way, new(0.6f, 0.8f, 0.12f)), 0.11f * length / 100, default) with { Row = row, Anchor = root });
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(way, new(0.6f, 0.8f, 0.12f)), 0.11f * length / 100,
+                default) with
+            { Row = row, Anchor = root });
         }
     }
 
@@ -80,7 +84,8 @@ public static class Plumage
             var way = new Vector3(MathF.Cos(turn), 0, 2 * MathF.Sin(turn)).SquareTo((to - from).Normalized());
             var (root, end) = (leg.Surface(from, way), leg.Surface(to, way));
             var outwards = leg.Normal(root).Normalized();
-            var feather = Feather(root - outwards * 0.003f, end + outwards * 0.012f, Vector3.Cross(outwards, to - from), 0.032f, outwards * 0.01f, 4);
+            var feather = Feather(root - outwards * 0.003f, end + outwards * 0.012f, Vector3.Cross(outwards, to - from), 0.032f,
+                outwards * 0.01f, 4);
             leg.Add(feather with { Tag = "feather", Row = row, Anchor = root });
         }
     }
@@ -89,7 +94,8 @@ public static class Plumage
     {
         float[] shape = [0.4f, 0.95f, 1, 0.75f, 0.08f];
         Vector3[] path = [root, root.Towards(tip, 0.5f) + bow, tip];
-        Section[] sections = [.. shape.Select((share, i) => new Section(Curves.Through(path, MathF.Pow(i / 4f, 0.8f)), share * width, 0.003f * share))];
+        Section[] sections =
+            [.. shape.Select((share, i) => new Section(Curves.Through(path, MathF.Pow(i / 4f, 0.8f)), share * width, 0.003f * share))];
         return Piece.Strand(sections, across, 4, rings) with { Tag = "display" };
     }
 }

@@ -94,7 +94,8 @@ public sealed partial class SaurianBody
         finger.Hinge = Vector3.Cross(way, curl).Normalized();
         Section[] bones =
         [
-            new(root - way * 0.7f * joint, girth), new(root.Towards(middle, 0.4f), 0.9f * girth), new(middle, girth), new(middle.Towards(end, 0.5f), 0.75f * girth),
+            new(root - way * 0.7f * joint, girth), new(root.Towards(middle, 0.4f), 0.9f * girth), new(middle, girth),
+            new(middle.Towards(end, 0.5f), 0.75f * girth),
             new(end, 0.82f * girth), new(end + bent * 0.6f * girth, 0.5f * girth),
         ];
         var talon = Claw(end, bent, curl.SquareTo(bent), scale * limb.Claw / 100, 0.75f * girth * MathF.Sqrt(scale), 0.6f);

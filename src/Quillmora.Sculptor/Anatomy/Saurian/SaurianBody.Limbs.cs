@@ -5,7 +5,9 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class SaurianBody
 {
-    /// <summary>A hooked claw, flattened from side to side, that curves from <paramref name="way"/> towards <paramref name="hook"/>.</summary>
+    /// <summary>
+    /// A hooked claw, flattened from side to side, that curves from <paramref name="way"/> towards <paramref name="hook"/>.
+    /// </summary>
     public static Piece Claw(Vector3 root, Vector3 way, Vector3 hook, float length, float radius, float curve = 0.45f)
     {
         Section[] sections =
@@ -13,7 +15,9 @@ public sealed partial class SaurianBody
             new(root - way * 0.2f * length, 0.75f * radius, radius), new(root + way * 0.45f * length, 0.55f * radius, 0.78f * radius),
             new(root + (way + hook * curve) * length, 0),
         ];
-        return Piece.Strand(sections, Vector3.Cross(way, hook).Normalized(), 6, 6).Coloured(0x4A4038, 0x1E1A18) with { Tag = "claw", Shade = _ => 0.7f };
+        return Piece.Strand(sections, Vector3.Cross(way, hook).Normalized(), 6, 6)
+            .Coloured(0x4A4038, 0x1E1A18) with
+        { Tag = "claw", Shade = _ => 0.7f };
     }
 
     private static Piece Sickle(Vector3 root, Vector3 way, Vector3 hook, float length, float radius)
@@ -60,13 +64,15 @@ public sealed partial class SaurianBody
             _ => joints[3] with { Y = 0, Z = joints[3].Z + 0.7f * limb.Reach / 100 },
         };
         var blade = joints[0].Towards(Trunk.At(3.4f), 0.7f) with { X = 0.8f * joints[0].X };
-        var part = Figure.Pair(name, Trunk, (limb.Foot == SaurianFoot.Flipper ? 0.8f : isFore ? 0.3f : 0.1f) * upper, isFore ? [blade, .. joints, tip] : [.. joints, tip]);
+        var part = Figure.Pair(name, Trunk, (limb.Foot == SaurianFoot.Flipper ? 0.8f : isFore ? 0.3f : 0.1f) * upper,
+            isFore ? [blade, .. joints, tip] : [.. joints, tip]);
         part.Rooted = true;
         if (limb.Foot == SaurianFoot.Flipper)
         {
             part.Hinge = Vector3.UnitZ;
             var root = Trunk.Surface(joints[0] with { X = 0 }, new(1, 0.2f, 0)) - Vector3.UnitX * 0.5f * upper;
-            var swell = Ovoid.Between(root + new Vector3(0, 0.8f, 2.6f) * upper, root - new Vector3(0, 0.4f, 2.2f) * upper, upper, 1.7f * upper);
+            var swell = Ovoid.Between(root + new Vector3(0, 0.8f, 2.6f) * upper, root - new Vector3(0, 0.4f, 2.2f) * upper, upper,
+                1.7f * upper);
             Trunk.Add(swell.BothSides(), 0.5f * upper);
             return (part.Add(Paddle(joints, tip, limb)), []);
         }
@@ -94,7 +100,8 @@ public sealed partial class SaurianBody
         var isHand = limb.Foot == SaurianFoot.Hand;
         Section[] cannon = isHand
             ? [new(joints[2], 0.8f * joint, joint), new(joints[3], 0.65f * joint, 1.15f * joint)]
-            : [new(joints[2], joint, 1.05f * joint), new(joints[2].Towards(joints[3], 0.5f), 0.85f * joint, 0.78f * joint), new(joints[3], 1.25f * joint, 0.95f * joint)];
+            : [new(joints[2], joint, 1.05f * joint), new(joints[2].Towards(joints[3], 0.5f), 0.85f * joint, 0.78f * joint),
+                new(joints[3], 1.25f * joint, 0.95f * joint)];
         part.Add(isHand ? new Tube(cannon) : new Tube(cannon).Embossed(0.07f * joint, Shields), 0.3f * joint);
         if (!isHand)
         {

@@ -47,9 +47,11 @@ public sealed partial class SaurianBody
             new(knee.Towards(ankle, 0.78f), MathF.Max(0.9f * joint, 0.4f * lower), MathF.Max(1.05f * joint, 0.5f * lower)),
             new(ankle + onward * 0.8f * joint, 0.95f * joint, joint),
         ];
-        var extensor = Ovoid.Between(hip + front * 0.5f * upper + side * 0.2f * thick, knee + front * 0.3f * lower, 0.72f * thick, 0.42f * upper);
+        var extensor = Ovoid.Between(hip + front * 0.5f * upper + side * 0.2f * thick, knee + front * 0.3f * lower, 0.72f * thick,
+            0.42f * upper);
         var flexor = Ovoid.Between(
-            hip - front * 0.65f * upper + side * 0.1f * thick, knee.Towards(ankle, 0.2f) - shin * 0.6f * lower, 0.7f * thick, 0.36f * upper);
+            hip - front * 0.65f * upper + side * 0.1f * thick, knee.Towards(ankle, 0.2f) - shin * 0.6f * lower, 0.7f * thick,
+            0.36f * upper);
         var calf = Ovoid.Between(
             knee + (0.3f * side - 0.4f * shin) * lower, knee.Towards(ankle, 0.7f) - shin * 0.6f * joint, 0.56f * lower, 0.62f * lower);
         var hock = new Ovoid(ankle - shin * 0.15f * joint, new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.86f : 1));

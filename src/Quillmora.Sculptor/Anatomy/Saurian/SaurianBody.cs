@@ -15,7 +15,8 @@ public sealed partial class SaurianBody
     internal SaurianBody(Maquette figure, Saurian build)
     {
         (Figure, _build) = (figure, build);
-        _hull = new Loft([.. build.Body.Select(s => Section.Slice(s.Z / 100, s.Top / 100, s.Bottom / 100, s.Width / 100, -build.Keel))], Vector3.UnitZ);
+        _hull = new Loft([.. build.Body.Select(s => Section.Slice(s.Z / 100, s.Top / 100, s.Bottom / 100, s.Width / 100, -build.Keel))],
+            Vector3.UnitZ);
         var seat = Section.Slice(0, Back(0), Belly(0), 0).At;
         Base = figure.Part("base", null, 0, seat, seat + new Vector3(0, 0, 0.15f));
         Trunk = SculptTrunk();
@@ -96,7 +97,8 @@ public sealed partial class SaurianBody
         var (part, at) = new[] { (Part: z < 0 ? Tail : Trunk, From: inBody), (Part: Neck, From: inNeck) }
             .OrderBy(start => start.Part.Distance(start.From) > 0)
             .Select(start => (start.Part, At: start.Part.Surface(start.From, way), IsInside: start.Part.Distance(start.From) < 0))
-            .OrderByDescending(hit => hit.IsInside).ThenByDescending(hit => Vector3.Dot(hit.At, way)).Select(hit => (hit.Part, hit.At)).First();
+            .OrderByDescending(hit => hit.IsInside).ThenByDescending(hit => Vector3.Dot(hit.At, way)).Select(hit => (hit.Part, hit.At))
+            .First();
         return (part, at, new Vector3(Rise(Vector3.UnitX), Rise(Vector3.UnitY), Rise(Vector3.UnitZ)).Normalized());
 
         float Rise(Vector3 axis) => 100 * (part.Distance(at + axis * 0.01f) - part.Distance(at - axis * 0.01f));
@@ -111,8 +113,13 @@ public sealed partial class SaurianBody
             var (part, at, outwards) = Skin(float.Lerp(from, to, t) / 100, degrees);
             var height = Curves.Profile(t, heights) / 100 * (0.85f + 0.3f * Grain.Chance(i, (int)degrees));
             var (root, tip, radius) = (at - outwards * 0.3f * height, at + (outwards - Vector3.UnitZ * rake) * height, breadth * height);
-            Section[] sections = [new(root, 0.7f * radius, radius), new(root.Towards(tip, 0.5f), 0.5f * radius, 0.72f * radius), new(tip, 0)];
-            var scute = Piece.Strand(sections, Vector3.Cross(outwards, Vector3.UnitZ), radius > 0.03f ? 8 : 6, 4) with { Tag = "scute", Anchor = at };
+            Section[] sections =
+                [new(root, 0.7f * radius, radius), new(root.Towards(tip, 0.5f), 0.5f * radius, 0.72f * radius), new(tip, 0)];
+            var scute = Piece.Strand(sections, Vector3.Cross(outwards, Vector3.UnitZ), radius > 0.03f ? 8 : 6, 4) with
+            {
+                Tag = "scute",
+                Anchor = at
+            };
             _ = degrees == 0 ? part.Add(scute) : part.AddBoth(scute);
         }
     }
@@ -148,7 +155,8 @@ public sealed partial class SaurianBody
         {
             var (along, up) = (point.Z / chest.Z, (point.Y - Belly(point.Z)) / (Back(point.Z) - Belly(point.Z)));
             var ribs = MathF.Sin(MathF.Tau * 7 * (along - 0.18f * up + 0.03f * Grain.Smooth(point * 8)));
-            var hollow = 0.45f * ribs * Ease.Step(0.15f, 0.4f, up) * Ease.Step(0.75f, 0.55f, up) - 1.6f * Ease.Step(0.13f, 0, MathF.Abs(up - 0.77f));
+            var hollow = 0.45f * ribs * Ease.Step(0.15f, 0.4f, up) * Ease.Step(0.75f, 0.55f, up) - 1.6f
+                * Ease.Step(0.13f, 0, MathF.Abs(up - 0.77f));
             var sag = Pleat(9 * (along + 0.5f * (up - 0.5f) * (up - 0.5f)) + 0.6f * Grain.Smooth(point with { X = 0 } * 7));
             var belly = 0.5f * sag * Ease.Step(0.3f, 0.12f, up) - 0.9f * Ease.Step(0.1f, 0, MathF.Abs(up - 0.27f - 0.15f * (1 - along)));
             var flank = (_build.Hind.Foot is SaurianFoot.Flipper or SaurianFoot.Splayed ? 0 : 1.6f)
@@ -160,7 +168,8 @@ public sealed partial class SaurianBody
     private Part SculptTail()
     {
         var (root, tip) = (-0.35f * (Back(0) - Belly(0)), _build.Body[0].Z / 100);
-        var tail = Figure.Part("tail", Trunk, 0, [.. Enumerable.Range(0, 9).Select(i => Spine(float.Lerp(root, tip, 0.09f * i + 0.004375f * i * i)))]);
+        var tail = Figure.Part("tail", Trunk, 0,
+            [.. Enumerable.Range(0, 9).Select(i => Spine(float.Lerp(root, tip, 0.09f * i + 0.004375f * i * i)))]);
         (tail.Rooted, tail.Supple) = (true, true);
         return tail.Add(Half(-1).Embossed(0.014f * _build.Folds * (Back(root) - Belly(root)), Furrow));
 
@@ -181,7 +190,8 @@ public sealed partial class SaurianBody
         var neck = Figure.Part("neck", Trunk, 0.45f * girth, [.. Enumerable.Range(0, 9).Select(i => Section.Through(sections, i / 8f).At)]);
         neck.Rooted = true;
         var folds = MathF.Min(neck.Stations.Skip(1).Zip(neck.Stations, Vector3.Distance).Sum() / (0.42f * girth), 16);
-        var strap = new Tube([.. sections.Select(s => new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
+        var strap = new Tube([.. sections.Select(s =>
+            new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
         return neck.Add(new Tube(sections).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
 
         float Creases(Vector3 point)

@@ -77,7 +77,8 @@ public sealed partial class SaurianHead
     public void AddHorn(float radius, params (float X, float Y, float Z)[] path)
     {
         Vector3[] points = [.. path.Select(point => At(point.X, point.Y, point.Z))];
-        Section[] sections = [.. Enumerable.Range(0, 5).Select(i => new Section(Curves.Through(points, i / 4f), radius * Unit * Curves.Profile(i / 4f, 1, 0.72f, 0.45f, 0.03f)))];
+        Section[] sections = [.. Enumerable.Range(0, 5)
+            .Select(i => new Section(Curves.Through(points, i / 4f), radius * Unit * Curves.Profile(i / 4f, 1, 0.72f, 0.45f, 0.03f)))];
         var isLong = Vector3.Distance(points[0], points[^1]) > 25 * Unit;
         var horn = Piece.Strand(sections, sides: isLong || radius > 6 ? 12 : 6, rings: isLong ? 10 : 4).Coloured(0x7A6A52, 0xE6DCC2)
             with
@@ -90,7 +91,8 @@ public sealed partial class SaurianHead
     {
         var (root, next) = (At(path[0].X, path[0].Y, path[0].Z), At(path[1].X, path[1].Y, path[1].Z));
         var way = (next - root).Normalized();
-        var boss = new Tube(root, 1.15f * radius * Unit, root + way * 1.2f * radius * Unit, radius * Unit).Cut(root + way * 1.3f * radius * Unit, way, 3 * Unit);
+        var boss = new Tube(root, 1.15f * radius * Unit, root + way * 1.2f * radius * Unit, radius * Unit)
+            .Cut(root + way * 1.3f * radius * Unit, way, 3 * Unit);
         Skull.Add(boss.Embossed(0.5f * Unit, point => Grain.Lumps(point / (4 * Unit))).BothSides(), 0.5f * radius * Unit);
         AddHorn(radius, path);
     }
@@ -126,7 +128,8 @@ public sealed partial class SaurianHead
             var local = Local(point);
             var (height, slope) = (local.Y - LipAt(local.Z), (LipAt(local.Z + 1) - LipAt(local.Z - 1)) / 2);
             var outside = MathF.Max(MathF.Max(from - local.Z, local.Z - 108), MathF.Abs(local.X) - width);
-            return Unit * MathF.Max(MathF.Max(low - height / MathF.Sqrt(1 + slope * slope), height / MathF.Sqrt(1 + slope * slope) - high), outside);
+            return Unit * MathF.Max(MathF.Max(low - height / MathF.Sqrt(1 + slope * slope), height / MathF.Sqrt(1 + slope * slope) - high),
+                outside);
         });
     }
 
@@ -135,17 +138,20 @@ public sealed partial class SaurianHead
 
     private void SculptSkull()
     {
-        var mass = new Loft([.. _skull.Slices.Select(s => Slice(s.Z, s.Top, s.Lip - 0.4f * (s.Top - s.Lip), 0.94f * s.Width, -0.24f, 0.45f))], Way(0, 0, 1), caps: 0.8f);
+        var mass = new Loft([.. _skull.Slices.Select(s =>
+            Slice(s.Z, s.Top, s.Lip - 0.4f * (s.Top - s.Lip), 0.94f * s.Width, -0.24f, 0.45f))], Way(0, 0, 1), caps: 0.8f);
         Skull.Add(mass.Embossed(Relief * Unit, point => SkullRelief(Local(point)) / Relief));
         var (z, y, radius) = _skull.Nostril;
         var nose = Flank(Skull, y, z);
-        var nostril = Ovoid.Between(nose - Way(0, -0.4f, 1.4f) * radius * Unit, nose + Way(0, -0.4f, 1.4f) * radius * Unit, 0.8f * radius * Unit, 0.65f * radius * Unit);
+        var nostril = Ovoid.Between(nose - Way(0, -0.4f, 1.4f) * radius * Unit, nose + Way(0, -0.4f, 1.4f) * radius * Unit,
+            0.8f * radius * Unit, 0.65f * radius * Unit);
         var rim = new Ovoid(nose - Vector3.UnitX * 0.6f * radius * Unit, new Vector3(1, 1.2f, 1.9f) * radius * Unit, _pitch);
         Skull.Add(rim.BothSides(), radius * Unit).Carve(nostril.BothSides(), 0.8f * Unit);
         if (_skull.Beak is { } beak)
         {
             var sheath = new Custom(Box.Around(At(0, 0, 80), 0.7f * Length), point =>
-                Local(point) is var local ? Unit * MathF.Max(beak + 0.5f * MathF.Abs(local.Y - LipAt(local.Z)) - local.Z, local.Length() - 115) : 0);
+                Local(point) is var local ? Unit * MathF.Max(beak + 0.5f * MathF.Abs(local.Y - LipAt(local.Z)) - local.Z,
+                    local.Length() - 115) : 0);
             Skull.Add(mass.Grown(0.9f * Unit).Within(sheath, 0.5f * Unit));
             var muzzle = Mass(new(0, LipAt(85), 85), new(30, 34, 108 - beak));
             _figure.Stain(sheath.Grown(0.5f * Unit).Within(muzzle), _skull.BeakColour, Unit, _skull.Cheeks > 0 ? 0.6f : 0.8f);
@@ -157,7 +163,8 @@ public sealed partial class SaurianHead
 
     private void SculptJaw()
     {
-        var slices = _skull.Slices.Select(s => Slice(2 + 0.96f * s.Z, s.Lip + 0.5f * (s.Lip - s.Chin), s.Chin, 0.84f * s.Width, 0.12f, 0.35f));
+        var slices = _skull.Slices.Select(s =>
+            Slice(2 + 0.96f * s.Z, s.Lip + 0.5f * (s.Lip - s.Chin), s.Chin, 0.84f * s.Width, 0.12f, 0.35f));
         var bone = new Loft([.. slices], Way(0, 0, 1), caps: 0.8f);
         Jaw.Add(bone.Embossed(Relief * Unit, point => JawRelief(Local(point)) / Relief)).Carve(AlongMouth(0, 60, -10), 1.2f * Unit);
 
@@ -210,7 +217,8 @@ public sealed partial class SaurianHead
             Section[] sections =
             [
                 new(At(x - 0.4f, LipAt(z) - way * 1.6f, z), 0.7f * girth * Unit, girth * Unit),
-                new(At(x, LipAt(z) + way * 0.45f * size, z), 0.6f * girth * Unit, 0.85f * girth * Unit), new(At(x, LipAt(z) + way * size, z - 0.2f * size), 0),
+                new(At(x, LipAt(z) + way * 0.45f * size, z), 0.6f * girth * Unit, 0.85f * girth * Unit),
+                new(At(x, LipAt(z) + way * size, z - 0.2f * size), 0),
             ];
             return Piece.Strand(sections, sides: 5, rings: 4).Coloured(0xD8C9A4, 0xF4EEDC) with { Tag = "tooth", Row = _skull.TeethRow };
         }
@@ -221,14 +229,16 @@ public sealed partial class SaurianHead
         var corner = _skull.Corner;
         float[] places = [.. Enumerable.Range(0, 4).Select(i => float.Lerp(corner - 4, 91, i / 3f))];
         var slit = AlongMouth(-0.58f * Cell, 0.58f * Cell, corner);
-        var hollow = new Loft([.. places.Select(z => Slice(z, LipAt(z) + Room(z), LipAt(z) - Room(z), 0.5f * WidthAt(z), 0, 0.3f))], Way(0, 0, 1));
+        var hollow = new Loft([.. places.Select(z => Slice(z, LipAt(z) + Room(z), LipAt(z) - Room(z), 0.5f * WidthAt(z), 0, 0.3f))],
+            Way(0, 0, 1));
         _figure.Carve(slit, 0.6f * Cell * Unit);
         _figure.Carve(hollow, Cell * Unit);
         _figure.Stain(slit.Grown(0.25f * Cell * Unit), 0x5A3430, 0.5f * Cell * Unit, 0.75f);
         _figure.Stain(hollow.Grown(1.5f * Unit), 0x9E5054, Cell * Unit, 0.9f);
 
         Section[] sections = [.. places.Select(z => float.Lerp(z, corner, 0.15f)).Select((z, i) =>
-            new Section(At(0, LipAt(z) - 0.45f * Room(z), z), (i < 3 ? 0.42f : 0.18f) * WidthAt(z) * Unit, (i < 3 ? 0.65f : 0.3f) * Room(z) * Unit))];
+            new Section(At(0, LipAt(z) - 0.45f * Room(z), z), (i < 3 ? 0.42f : 0.18f) * WidthAt(z) * Unit,
+                (i < 3 ? 0.65f : 0.3f) * Room(z) * Unit))];
         var tongue = _figure.Part("tongue", Jaw, 0, [.. sections.Select(s => s.At)]);
         tongue.Hinge = -Vector3.UnitX;
         return _skull.ForkedTongue is { } colour
@@ -241,7 +251,9 @@ public sealed partial class SaurianHead
     /// <summary>Half of a forked tongue, which parts from the other near the tip.</summary>
     private Piece Tine(Part tongue)
     {
-        (float Station, float Aside, float Girth)[] path = [(0, 1, 2), (1.2f, 0.9f, 1.7f), (2.2f, 0.9f, 1.5f), (2.7f, 2.6f, 1), (3.3f, 7, 0.2f)];
-        return Piece.Strand([.. path.Select(p => new Section(tongue.At(p.Station) + Way(p.Aside, 0, 0) * Unit, p.Girth * Unit))], rings: 17);
+        (float Station, float Aside, float Girth)[] path =
+            [(0, 1, 2), (1.2f, 0.9f, 1.7f), (2.2f, 0.9f, 1.5f), (2.7f, 2.6f, 1), (3.3f, 7, 0.2f)];
+        return Piece.Strand([.. path.Select(p => new Section(tongue.At(p.Station) + Way(p.Aside, 0, 0) * Unit, p.Girth * Unit))],
+            rings: 17);
     }
 }

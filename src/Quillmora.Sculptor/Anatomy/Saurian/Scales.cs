@@ -41,12 +41,14 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 _ => Ease.Step(0, 0.3f, Grain.Rough(at / (0.45f * size)) + 0.3f * high),
             };
             var colour = Color.Hex(Flank).With(Back, 0.8f * Ease.Step(0.25f, 0.95f, high))
-                .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high) * (1 - 0.7f * spot.On("head")))
+                .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high)
+                    * (1 - 0.7f * spot.On("head")))
                 .With(Belly, Ease.Step(-0.25f, -0.7f, high) * (1 - 0.7f * onLeg))
                 .With(Belly, 0.45f * spot.On("jaw"))
                 .With(Back, 0.55f * onLeg * Ease.Step(0.25f, 0.02f, at.Y))
                 .With(Belly, spot.On("scute") * 0.8f * spot.Along)
-                .With(Display, spot.On("display") * (spot.Place.Piece is null ? 0.75f + 0.2f * blotch : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
+                .With(Display, spot.On("display") * (spot.Place.Piece is null ? 0.75f + 0.2f
+                    * blotch : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
             var pattern = Ease.Step(0.05f, 0.4f, Grain.Rough(at * new Vector3(1, 0.3f, 1) / (0.3f * size)));
             colour = colour.With(Back, 0.45f * pattern * spot.On("display"));
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;

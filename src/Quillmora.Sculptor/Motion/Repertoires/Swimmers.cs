@@ -22,6 +22,11 @@ internal static class Swimmers
         new()
         {
             {
+                "faint on ground", 3,
+                Once(p => p.Spine(-10, 18).Jaw(30).Tail(10, 30).Settle(), p =>
+                    p.Tumble(0, 0, 35).Paws(0, 30, 0).Feet(0, 30, 0).Jaw(14).Settle())
+            },
+            {
                 "faint|death", 3,
                 Once(p => p.Spine(-14, 18).Jaw(30).Tail(15, 30), p => p.Tumble(5, 0, 95).Jaw(18), p => p.Tumble(8, 0, 170).Jaw(14).Tail(14))
             },

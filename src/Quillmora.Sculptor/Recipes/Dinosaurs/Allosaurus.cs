@@ -11,12 +11,14 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
     {
         Body =
         [
-            (-200, 90, 88, 0.7f), (-155, 91, 83, 2.2f), (-105, 95, 77, 5), (-55, 100, 71, 9), (-22, 101, 64, 11.5f), (0, 101, 52, 12), (25, 99, 54, 15),
+            (-200, 90, 88, 0.7f), (-155, 91, 83, 2.2f), (-105, 95, 77, 5), (-55, 100, 71, 9), (-22, 101, 64, 11.5f), (0, 101, 52, 12),
+            (25, 99, 54, 15),
             (50, 96, 54, 16.5f), (72, 92, 57, 14), (85, 86, 66, 9),
         ],
         Neck = [(68, 78, 11.5f, 14), (86, 85, 10.5f, 13.5f), (99, 97, 9, 11.8f), (112, 103, 7.2f, 9.8f)],
         Head = new(
-            42, 12, (0, 16, -13, -22, 14), (14, 24, -14, -30, 17), (30, 25, -11, -29, 15), (50, 20, -12, -24, 11), (72, 15, -14, -23, 9.5f), (90, 9, -13, -22, 8.5f),
+            42, 12, (0, 16, -13, -22, 14), (14, 24, -14, -30, 17), (30, 25, -11, -29, 15), (50, 20, -12, -24, 11), (72, 15, -14, -23, 9.5f),
+            (90, 9, -13, -22, 8.5f),
             (100, 1, -12, -20, 6))
         {
             Eye = (25, 13, 3.5f),
@@ -26,7 +28,12 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
             TeethRow = 3,
         },
         Hind = new(SaurianFoot.Talons, 21, 11.6f, 4.6f, (11, 83, 0), (16, 52, 13), (14, 22, -8), (14, 4.6f, 2)) { Reach = 16 },
-        Fore = new(SaurianFoot.Hand, 6, 4.3f, 2.5f, (12, 66, 72), (17, 53, 64), (16, 46, 75), (15.5f, 43, 80)) { Reach = 8, Claw = 4.5f, InnerClaw = 1.4f },
+        Fore = new(SaurianFoot.Hand, 6, 4.3f, 2.5f, (12, 66, 72), (17, 53, 64), (16, 46, 75), (15.5f, 43, 80))
+        {
+            Reach = 8,
+            Claw = 4.5f,
+            InnerClaw = 1.4f
+        },
     };
 
     public override void Sculpt(Maquette figure)
@@ -36,12 +43,15 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
         head.AddRidge((7, 42, 3.4f), (5, 56, 2.8f), (4, 72, 2.6f), (3, 88, 1.4f));
         head.AddCrest(new Plate([head.At(7, 19, 25), head.At(9.5f, 31, 35), head.At(6, 18, 50)], 1.8f * head.Unit).BothSides(), 4);
         body.AddScutes(-170, 106, 60, 0, [0.8f, 1.4f, 1.6f, 1.8f, 2]);
-        var rig = figure.Rig.Spread(body.Trunk, "Hips", "SpineStart", "Spine03", "Spine05", "Spine07", "Shoulders").Spread(body.Neck, "NeckStart", "Neck02", "Neck04")
+        var rig = figure.Rig.Spread(body.Trunk, "Hips", "SpineStart", "Spine03", "Spine05", "Spine07", "Shoulders")
+            .Spread(body.Neck, "NeckStart", "Neck02", "Neck04")
             .Spread(body.Tail, ["TailStart", .. Rig.Numbered("Tail##", 1, 13)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Jaw")
             .Spread(head.Tongue, ["ToungeStart", .. Rig.Numbered("Tounge##", 2, 8)])
             .Bind(head.Eye, Sided("Eye")).Bind(head.UpperLid, Sided("EyeLidUp")).Bind(head.LowerLid, Sided("EyeLidDown"))
-            .Bind(body.Swell(body.Neck, Saurian.Point(0, 92, 108), new(0.14f)), "Throat07").Bind(body.Swell(body.Neck, Saurian.Point(0, 78, 95), new(0.16f)), "Throat03")
-            .Bind(body.Foreleg, Sided("Clavicle", "ArmUpper", "ArmLower", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot", "ToeMid01"))
+            .Bind(body.Swell(body.Neck, Saurian.Point(0, 92, 108), new(0.14f)), "Throat07")
+            .Bind(body.Swell(body.Neck, Saurian.Point(0, 78, 95), new(0.16f)), "Throat03")
+            .Bind(body.Foreleg, Sided("Clavicle", "ArmUpper", "ArmLower", "Hand"))
+            .Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot", "ToeMid01"))
             .Bind(body.Toes[0], Sided(Rig.Numbered("ToeInside0#", 1, 3))).Bind(body.Toes[2], Sided(Rig.Numbered("ToeOut0#", 1, 3)))
             .Bind(body.Toes[1], [null, .. Sided("ToeMid02", "ToeMid03")]);
         foreach (var (finger, name) in body.Fingers.Zip(["Index", "Middle", "Pinky"]))

@@ -12,12 +12,14 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         Body =
         [
-            (-180, 75, 68, 3.4f), (-140, 76, 66, 4.4f), (-98, 83, 62, 9), (-55, 94, 55, 21), (-25, 99, 46, 36), (0, 101, 38, 45), (32, 100, 31, 50), (64, 94, 30, 45),
+            (-180, 75, 68, 3.4f), (-140, 76, 66, 4.4f), (-98, 83, 62, 9), (-55, 94, 55, 21), (-25, 99, 46, 36), (0, 101, 38, 45),
+            (32, 100, 31, 50), (64, 94, 30, 45),
             (92, 83, 34, 33), (110, 73, 42, 19),
         ],
         Neck = [(90, 59, 24, 20), (112, 58, 18, 16), (130, 59, 15, 13)],
         Head = new(
-            40, 16, (0, 22, -14, -26, 38), (16, 29, -16, -35, 44), (38, 29, -16, -35, 40), (58, 25, -16, -33, 32), (78, 18, -17, -31, 27), (92, 9, -19, -30, 23),
+            40, 16, (0, 22, -14, -26, 38), (16, 29, -16, -35, 44), (38, 29, -16, -35, 40), (58, 25, -16, -33, 32), (78, 18, -17, -31, 27),
+            (92, 9, -19, -30, 23),
             (100, -4, -21, -29, 16))
         {
             Eye = (42, 9, 4.8f),
@@ -68,10 +70,12 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         }
 
         float Cover(Vector3 point) =>
-            Ease.Step(-0.015f, 0.015f, point.Y - float.Lerp(body.Belly(point.Z), body.Back(point.Z), 0.42f)) * Ease.Step(-1.4f, -0.6f, point.Z);
+            Ease.Step(-0.015f, 0.015f, point.Y - float.Lerp(body.Belly(point.Z), body.Back(point.Z), 0.42f))
+                * Ease.Step(-1.4f, -0.6f, point.Z);
 
         float Relief(Vector3 point) => Cover(point)
-            * (0.6f * SaurianBody.Pleat(100 * point.Z / bands + 0.5f) + paving * Grain.Lumps(point with { X = MathF.Abs(point.X) } / 0.06f));
+            * (0.6f * SaurianBody.Pleat(100 * point.Z / bands + 0.5f) + paving
+                * Grain.Lumps(point with { X = MathF.Abs(point.X) } / 0.06f));
     }
 
     public override void Sculpt(Maquette figure)

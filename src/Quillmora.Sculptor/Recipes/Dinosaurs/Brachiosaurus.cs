@@ -10,12 +10,15 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
     {
         Body =
         [
-            (-160, 58, 56.4f, 0.8f), (-125, 62, 55, 2.5f), (-85, 76, 60, 5.5f), (-45, 91, 63, 10.5f), (-18, 98, 58, 15), (0, 102, 50, 18), (25, 111, 47, 25),
+            (-160, 58, 56.4f, 0.8f), (-125, 62, 55, 2.5f), (-85, 76, 60, 5.5f), (-45, 91, 63, 10.5f), (-18, 98, 58, 15), (0, 102, 50, 18),
+            (25, 111, 47, 25),
             (52, 123, 52, 27), (76, 132, 62, 22), (94, 130, 80, 13),
         ],
-        Neck = [(72, 106, 18, 22), (97, 134, 13.5f, 17), (114, 172, 10, 12), (124, 212, 7.2f, 8.2f), (133, 240, 5.2f, 6), (143, 250, 4.6f, 5.4f)],
+        Neck = [(72, 106, 18, 22), (97, 134, 13.5f, 17), (114, 172, 10, 12), (124, 212, 7.2f, 8.2f), (133, 240, 5.2f, 6),
+            (143, 250, 4.6f, 5.4f)],
         Head = new(
-            28, 14, (0, 16, -14, -22, 18), (16, 27, -16, -30, 23), (36, 28, -15, -29, 22), (56, 14, -16, -29, 18), (76, 3, -17, -30, 18), (92, -1, -18, -31, 17),
+            28, 14, (0, 16, -14, -22, 18), (16, 27, -16, -30, 23), (36, 28, -15, -29, 22), (56, 14, -16, -29, 18), (76, 3, -17, -30, 18),
+            (92, -1, -18, -31, 17),
             (100, -6, -18, -29, 12))
         {
             Eye = (27, 10, 5.5f),
@@ -36,6 +39,7 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         body.BindFourLegs();
         figure.Rig.At(body.HindLeg, 3, "{left|Right} toes0");
         body.Head.AddCrest(body.Head.Mass(new(0, 17, 42), new(8, 21, 26), lean: 25), 14);
-        body.Dress(Hides.Grey with { Flank = 0x8A8474 }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Green with { Marks = ScaleMarks.Spots });
+        body.Dress(Hides.Grey with { Flank = 0x8A8474 }, Hides.Tan with { Marks = ScaleMarks.Net },
+            Hides.Green with { Marks = ScaleMarks.Spots });
     }
 }

@@ -3,14 +3,17 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>An old triceratops: humped and studded, its head held high under a broad frill, with horns that spread and curve like a bull's.</summary>
+/// <summary>
+/// An old triceratops: humped and studded, its head held high under a broad frill, with horns that spread and curve like a bull's.
+/// </summary>
 public sealed class BullTriceratops() : Recipe("triceratopskq")
 {
     private static readonly Saurian Build = Triceratops.Build with
     {
         Body =
         [
-            (-130, 42, 40, 0.9f), (-96, 53, 42, 3.8f), (-62, 74, 49, 8.5f), (-34, 92, 50, 16), (-15, 99, 43, 21), (0, 102, 35, 24), (22, 105, 27, 31), (45, 103, 27, 31),
+            (-130, 42, 40, 0.9f), (-96, 53, 42, 3.8f), (-62, 74, 49, 8.5f), (-34, 92, 50, 16), (-15, 99, 43, 21), (0, 102, 35, 24),
+            (22, 105, 27, 31), (45, 103, 27, 31),
             (66, 96, 32, 26), (83, 86, 44, 16),
         ],
         Neck = [(64, 66, 20, 23), (84, 70, 17, 20), (101, 78, 14, 16)],
@@ -37,7 +40,8 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
             body.AddScutes(-90 + degrees, 60, 17 - degrees / 8, degrees, [1.8f, 3.2f, 2.8f], 1.3f, 0.1f);
         }
 
-        figure.Rig.Spread(body.Trunk, "hip", "spine01", "spine02", "spine03").Bind(body.Neck, "neck").Spread(body.Tail, Rig.Numbered("tail0#", 1, 5))
+        figure.Rig.Spread(body.Trunk, "hip", "spine01", "spine02", "spine03").Bind(body.Neck, "neck")
+            .Spread(body.Tail, Rig.Numbered("tail0#", 1, 5))
             .Bind(head.Skull, "head").Bind(head.Jaw, "jaw").Bind(head.Tongue, "tongue")
             .Bind(body.Foreleg, null, "F{L|R}_Leg01", "F{L|R}_Leg02", "F{L|R}_foot01", "F{L|R}_foot02")
             .Bind(body.HindLeg, "B{L_LEG|R_leg}01", "B{L_Leg|R_leg}02", "B{L|R}_foot01", "B{L|R}_foot02");

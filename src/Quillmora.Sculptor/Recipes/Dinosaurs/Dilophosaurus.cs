@@ -12,12 +12,14 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
     {
         Body =
         [
-            (-190, 92, 90.5f, 0.6f), (-155, 93, 87, 1.8f), (-105, 96, 82, 4), (-52, 100, 76, 7.5f), (-20, 101, 70, 10), (0, 101, 58, 11), (24, 100, 59, 13.5f),
+            (-190, 92, 90.5f, 0.6f), (-155, 93, 87, 1.8f), (-105, 96, 82, 4), (-52, 100, 76, 7.5f), (-20, 101, 70, 10), (0, 101, 58, 11),
+            (24, 100, 59, 13.5f),
             (48, 98, 58, 15), (68, 95, 61, 13), (80, 89, 71, 8),
         ],
         Neck = [(65, 81, 10, 12), (84, 88, 8.2f, 10), (96, 106, 6.8f, 8.4f), (110, 118, 6, 7.6f)],
         Head = new(
-            43, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8), (84, 6, -8.5f, -19, 6.8f),
+            43, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8),
+            (84, 6, -8.5f, -19, 6.8f),
             (93, 3, -11, -20, 7), (100, -3, -12, -18, 5))
         {
             Eye = (25, 10, 3.8f),
@@ -43,7 +45,8 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
     {
         (float Y, float Z)[] arc = [(5, 86), (21, 78), (34, 60), (37, 42), (33, 26), (27, 16)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
-        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(22, 27), OnCrest(12, 32)], 1.5f * head.Unit);
+        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(22, 27), OnCrest(12, 32)],
+            1.5f * head.Unit);
         head.AddCrest(crest.Embossed(0.45f * head.Unit, Rays).BothSides(), 2);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
@@ -54,18 +57,21 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddRuff(Maquette figure, SaurianHead head)
     {
-        var web = Piece.Sheet((u, v) => Ruff(v * (Ribs - 1), u * (1 - 0.13f * MathF.Abs(MathF.Sin(v * (Ribs - 1) * MathF.PI)))), 0.4f * head.Unit, 7, 25);
+        var web = Piece.Sheet((u, v) => Ruff(v * (Ribs - 1), u * (1 - 0.13f * MathF.Abs(MathF.Sin(v * (Ribs - 1) * MathF.PI)))),
+            0.4f * head.Unit, 7, 25);
         var ruff = figure.Pair("ruff", head.Skull, 0, head.Skull.Stations).Add(web with { Tag = "display" });
         var ribs = new Part[Ribs];
         for (var i = 0; i < Ribs; i++)
         {
             var rib = i;
             ribs[i] = figure.Pair("rib", head.Skull, 0, Ruff(i, 0.1f), Ruff(i, 0.55f), Ruff(i, 1))
-                .Add(Piece.Strand([new(Ruff(i, 0), 2 * head.Unit), new(Ruff(i, 0.5f), 1.4f * head.Unit), new(Ruff(i, 1.08f), 0.3f * head.Unit)]));
+                .Add(Piece.Strand([new(Ruff(i, 0), 2 * head.Unit), new(Ruff(i, 0.5f), 1.4f * head.Unit),
+                    new(Ruff(i, 1.08f), 0.3f * head.Unit)]));
             figure.Rig.Bind(ribs[i], $"{{Left|Right}} Crest{i + 1}", $"{{Left|Right}} Crest{i + 1 + Ribs}");
 
             // Each rib takes its share of what the ribs before it have left.
-            figure.Sway(ribs[i], 0, spot => spot.On(ruff.Name) > 0 && spot.Position.X > 0 ? Math.Clamp(rib + 1 - RibAt(spot.Position), 0, 1) : 0);
+            figure.Sway(ribs[i], 0, spot => spot.On(ruff.Name) > 0 && spot.Position.X > 0
+                ? Math.Clamp(rib + 1 - RibAt(spot.Position), 0, 1) : 0);
         }
 
         foreach (var rib in ribs)
@@ -77,9 +83,11 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         {
             var (sin, cos) = MathF.SinCos(0.5f + 0.56f * rib);
             var radius = 11 + 42 * outwards;
-            return head.At(sin * radius, cos * radius - 2, 4 - 38 * outwards + 8 * outwards * outwards + 4 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
+            return head.At(sin * radius, cos * radius - 2,
+                4 - 38 * outwards + 8 * outwards * outwards + 4 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
         }
 
-        float RibAt(Vector3 point) => head.Local(point) is var local ? MathF.Min((MathF.Atan2(local.X, local.Y + 2) - 0.5f) / 0.56f, Ribs - 1) : 0;
+        float RibAt(Vector3 point) => head.Local(point) is var local
+            ? MathF.Min((MathF.Atan2(local.X, local.Y + 2) - 0.5f) / 0.56f, Ribs - 1) : 0;
     }
 }

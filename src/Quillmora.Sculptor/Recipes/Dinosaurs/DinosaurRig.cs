@@ -12,9 +12,11 @@ internal static class DinosaurRig
     public static Rig BindBackbone(this SaurianBody body)
     {
         var (rig, head) = (body.Figure.Rig, body.Head);
-        return rig.Bind(rig.Has("pelvis") ? body.Base : body.Trunk, "root").Spread(body.Trunk, [rig.Has("pelvis") ? "pelvis" : "root", .. Rig.Numbered("spine#", 0, 5)])
+        return rig.Bind(rig.Has("pelvis") ? body.Base : body.Trunk, "root")
+            .Spread(body.Trunk, [rig.Has("pelvis") ? "pelvis" : "root", .. Rig.Numbered("spine#", 0, 5)])
             .Spread(body.Neck, Rig.Numbered("neck#", 0, 16)).Spread(body.Tail, Rig.Numbered("tail#", 0, 11))
-            .Bind(head.Skull, "head").Bind(head.Jaw, "jaw0").Spread(head.Tongue, Rig.Numbered("tongue#", 0, 3)).Bind(head.Eye, "{left|right} eye");
+            .Bind(head.Skull, "head").Bind(head.Jaw, "jaw0").Spread(head.Tongue, Rig.Numbered("tongue#", 0, 3))
+            .Bind(head.Eye, "{left|right} eye");
     }
 
     public static void BindFourLegs(this SaurianBody body) => body.BindBackbone()
@@ -29,7 +31,8 @@ internal static class DinosaurRig
             rig.Bind(toe, Sided($"toe{2 * i}"));
         }
 
-        return rig.At(body.Foreleg, 4, "{left|right} hand").Spread(body.Foreleg, rig.Has("hand") ? 1 : 0, rig.Has("hand") ? 4 : 3, Sided("arm0", "arm1", "arm2"));
+        return rig.At(body.Foreleg, 4, "{left|right} hand")
+            .Spread(body.Foreleg, rig.Has("hand") ? 1 : 0, rig.Has("hand") ? 4 : 3, Sided("arm0", "arm1", "arm2"));
     }
 
     /// <summary>A strider whose first two tail bones are the hinder part of its back.</summary>
@@ -44,7 +47,8 @@ internal static class DinosaurRig
     /// <summary>The rig of the small bipeds. Where it has bones for one finger or toe only, they work the others as well.</summary>
     public static void BindRunner(this SaurianBody body)
     {
-        var rig = body.BindBackbone().Bind(body.Foreleg, [null, .. Sided("arm0", "arm1", "hand")]).Bind(body.HindLeg, Sided("leg0", "leg1", "foot0", "foot2"));
+        var rig = body.BindBackbone().Bind(body.Foreleg, [null, .. Sided("arm0", "arm1", "hand")])
+            .Bind(body.HindLeg, Sided("leg0", "leg1", "foot0", "foot2"));
         foreach (var (i, finger) in body.Fingers.Index())
         {
             rig.At(finger, 0, Sided($"finger{3 * i}")[0]).At(finger, 2, Sided($"finger{3 * i + 1}")[0]);
@@ -84,7 +88,8 @@ internal static class DinosaurRig
         figure.Coat("eyes", _ => Color.Black, 0.85f);
     }
 
-    public static void Dress(this SaurianBody body, params Scales[] hides) => body.Figure.Dress(body.Head, [.. hides.Select(hide => hide.On(body))]);
+    public static void Dress(this SaurianBody body, params Scales[] hides) =>
+        body.Figure.Dress(body.Head, [.. hides.Select(hide => hide.On(body))]);
 
     public static void Dress(this SaurianBody body, params (string Skin, Scales Hide)[] hides)
     {

@@ -20,15 +20,18 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
         Plumage.AddCrest(body, length: 13, width: 1.8f);
         Plumage.AddWings(body, length: 32);
         Plumage.AddFrond(body, from: 2.5f, length: 30);
-        var rig = figure.Rig.Spread(body.Trunk, "pelvis", "spine1", "spine2").Spread(body.Neck, Rig.Numbered("neck#", 1, 3)).Spread(body.Tail, Rig.Numbered("tail#", 1, 6))
+        var rig = figure.Rig.Spread(body.Trunk, "pelvis", "spine1", "spine2").Spread(body.Neck, Rig.Numbered("neck#", 1, 3))
+            .Spread(body.Tail, Rig.Numbered("tail#", 1, 6))
             .Bind(body.Head.Skull, "head").Bind(body.Head.Jaw, "jaw").Bind(body.Foreleg, [null, .. Sided("arm", "forearm", "hand")])
-            .Bind(body.HindLeg, Sided("leg1", "leg2", "leg3", "foot1")).Bind(body.Toes[0], Sided("claw")).At(body.Toes[1], 1, ":{L|R}foot2");
+            .Bind(body.HindLeg, Sided("leg1", "leg2", "leg3", "foot1")).Bind(body.Toes[0], Sided("claw"))
+            .At(body.Toes[1], 1, ":{L|R}foot2");
         foreach (var (finger, letter) in body.Fingers.Zip("ABC"))
         {
             rig.Bind(finger, Sided(Rig.Numbered($"finger{letter}#", 1, 3)));
         }
 
-        body.Dress(("1", Hides.Brown with { Display = 0xE8DCC0, Marks = ScaleMarks.Bands }), ("2", Hides.Dark with { Display = 0x3A6EA8 }), ("3", Hides.Tan));
+        body.Dress(("1", Hides.Brown with { Display = 0xE8DCC0, Marks = ScaleMarks.Bands }), ("2", Hides.Dark with { Display = 0x3A6EA8 }),
+            ("3", Hides.Tan));
     }
 
     private static string[] Sided(params string[] bones) => [.. bones.Select(bone => ":{L|R}" + bone)];

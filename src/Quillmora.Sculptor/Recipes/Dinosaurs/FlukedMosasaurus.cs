@@ -10,7 +10,8 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
     {
         Body =
         [
-            (-172, 79, 70, 2.2f), (-145, 82, 67, 3.8f), (-100, 87, 63, 8), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27), (90, 102, 45, 25), (122, 94, 55, 17),
+            (-172, 79, 70, 2.2f), (-145, 82, 67, 3.8f), (-100, 87, 63, 8), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27),
+            (90, 102, 45, 25), (122, 94, 55, 17),
         ],
         Neck = [(98, 75, 21, 24), (120, 75, 19, 22), (142, 77, 15.5f, 18.5f)],
         Head = Mosasaurus.Build.Head with { Length = 72, Teeth = (12, 6.4f), Gaunt = 0.6f },
@@ -24,7 +25,8 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         var (upper, lower) = (Mosasaurus.AddLobe(body, (-164, 74), (-200, 116), 19), Mosasaurus.AddLobe(body, (-164, 74), (-222, 22), 21));
-        figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).At(body.Neck, 2, Bones(1)[0]).Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
+        figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).At(body.Neck, 2, Bones(1)[0])
+            .Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
             .Spread(upper, Bones(13, 14, 15, 16, 17)).Spread(lower, Bones(18, 19, 20, 21, 22))
             .Bind(head.Skull, Bones(23)).Bind(Mosasaurus.AddUpperJaw(body), Bones(24)).Bind(head.Jaw, Bones(26))
             .Spread(head.Tongue, Bones(83, 114, 84, 85, 86, 87))
@@ -41,5 +43,6 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
 
     private static string[] Bones(params int[] numbers) => [.. numbers.Select(number => $"Bone.{number:000}")];
 
-    private static string[] Pairs(params (int Left, int Right)[] numbers) => [.. numbers.Select(pair => $"Bone.{{{pair.Left:000}|{pair.Right:000}}}")];
+    private static string[] Pairs(params (int Left, int Right)[] numbers) =>
+        [.. numbers.Select(pair => $"Bone.{{{pair.Left:000}|{pair.Right:000}}}")];
 }

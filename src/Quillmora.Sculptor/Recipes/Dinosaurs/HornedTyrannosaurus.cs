@@ -11,12 +11,14 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
     {
         Body =
         [
-            (-165, 76, 74, 0.8f), (-132, 78, 70, 2.6f), (-90, 87, 68, 5.5f), (-48, 96, 66, 9.5f), (-20, 100, 62, 12), (0, 101, 54, 13), (22, 104, 56, 16),
+            (-165, 76, 74, 0.8f), (-132, 78, 70, 2.6f), (-90, 87, 68, 5.5f), (-48, 96, 66, 9.5f), (-20, 100, 62, 12), (0, 101, 54, 13),
+            (22, 104, 56, 16),
             (44, 106, 57, 18), (62, 107, 65, 16), (75, 103, 76, 10),
         ],
         Neck = [(58, 90, 13, 15), (73, 99, 11.5f, 14), (80, 113, 10.5f, 12.5f), (90, 121, 9.5f, 11)],
         Head = new(
-            44, 8, (0, 19, -13, -24, 18), (14, 29, -14, -37, 24), (30, 29, -9, -36, 21), (50, 21, -13, -30, 15), (72, 19, -17, -30, 14.5f), (90, 16, -14, -29, 13),
+            44, 8, (0, 19, -13, -24, 18), (14, 29, -14, -37, 24), (30, 29, -9, -36, 21), (50, 21, -13, -30, 15), (72, 19, -17, -30, 14.5f),
+            (90, 16, -14, -29, 13),
             (100, 8, -11, -25, 9))
         {
             Eye = (30, 16, 3.3f),
@@ -38,13 +40,16 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
         head.AddRootedHorn(4, (13, 21, 23), (19, 32, 17));
         body.AddScutes(-150, 80, 44, 0, [1.2f, 2.2f, 2.6f, 2.8f, 2.4f]);
         body.AddScutes(-70, 78, 22, 22, [1, 1.5f, 1.6f], 1.2f);
-        figure.Rig.Bind(body.Base, "Root_C").Spread(body.Trunk, Rig.Numbered("Spine_0#", 0, 2)).Spread(body.Neck, Rig.Numbered("Spine_0#", 3, 5))
-            .Spread(body.Tail, Rig.Numbered("Tail_0#", 0, 5)).Bind(head.Skull, "Head_C").Bind(head.Jaw, "Jaw_C").Spread(head.Tongue, Rig.Numbered("Tongue_0#_C", 1, 3))
+        figure.Rig.Bind(body.Base, "Root_C").Spread(body.Trunk, Rig.Numbered("Spine_0#", 0, 2))
+            .Spread(body.Neck, Rig.Numbered("Spine_0#", 3, 5))
+            .Spread(body.Tail, Rig.Numbered("Tail_0#", 0, 5)).Bind(head.Skull, "Head_C").Bind(head.Jaw, "Jaw_C")
+            .Spread(head.Tongue, Rig.Numbered("Tongue_0#_C", 1, 3))
             .Bind(head.Eye, Sided("Eye")).Bind(head.UpperLid, Sided("Eyelid_Sup")).Bind(head.LowerLid, Sided("Eyelid_Inf"))
             .Bind(body.Foreleg, Sided("Shoulder", "TRex_Arm", "ForeArm", "Wrist", "Hand"))
             .Bind(body.Fingers[0], Sided("Finger_01")).Bind(body.Fingers[1], Sided("Finger_02"))
             .Bind(body.HindLeg, [.. Sided("Thigh", "Calf", "TRex_Foot"), "{NonSkinned_Foot_L|Toe_Mid_01_R}"])
-            .Bind(body.Toes[0], Sided("Toe_Int_01", "Toe_Int_02")).At(body.Toes[1], 0.5f, "Toe_Mid_02_{L|R}").Bind(body.Toes[2], Sided("Toe_Ext_01", "Toe_Ext_02"));
+            .Bind(body.Toes[0], Sided("Toe_Int_01", "Toe_Int_02")).At(body.Toes[1], 0.5f, "Toe_Mid_02_{L|R}")
+            .Bind(body.Toes[2], Sided("Toe_Ext_01", "Toe_Ext_02"));
         body.Dress(("yellow", Hides.Tan), ("dark", Hides.Dark), ("red", Hides.Red), ("green", Hides.Green));
     }
 

@@ -40,7 +40,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 
         // The leading edge bows forwards and the trailing edge is hollow, so that two lobes make a crescent.
         (float Along, float Bow, float Chord, float Thickness)[] shape =
-            [(-0.2f, -0.2f, 0.7f, 0.016f), (0, 0.1f, 1, 0.028f), (0.35f, 0.45f, 0.72f, 0.024f), (0.7f, 0.42f, 0.45f, 0.018f), (1, 0, 0.1f, 0.011f)];
+            [(-0.2f, -0.2f, 0.7f, 0.016f), (0, 0.1f, 1, 0.028f), (0.35f, 0.45f, 0.72f, 0.024f), (0.7f, 0.42f, 0.45f, 0.018f),
+                (1, 0, 0.1f, 0.011f)];
         var size = breadth / 100;
         Section[] sections =
             [.. shape.Select(s => new Section(from.Towards(to, s.Along) + Vector3.UnitZ * s.Bow * size, s.Thickness, s.Chord * size))];
@@ -66,7 +67,9 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.AddScutes(-146, 136, 38, 0, [2.5f, 4, 5, 4.5f, 2.5f], 0.9f, 0.7f);
         body.AddScutes(-100, 126, 30, 24, [1.4f, 2.4f, 2.6f, 1.8f], 1.3f, 0.5f);
-        body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")]).Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
-        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots }, Hides.Dark with { Belly = 0xD8D8D0 });
+        body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
+            .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
+        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots },
+            Hides.Dark with { Belly = 0xD8D8D0 });
     }
 }

@@ -10,12 +10,14 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
     {
         Body =
         [
-            (-160, 89, 87.4f, 0.7f), (-125, 92, 84, 2.4f), (-85, 96, 78, 6), (-45, 100, 70, 12), (-20, 101, 63, 15), (0, 102, 56, 16), (22, 102, 53, 20),
+            (-160, 89, 87.4f, 0.7f), (-125, 92, 84, 2.4f), (-85, 96, 78, 6), (-45, 100, 70, 12), (-20, 101, 63, 15), (0, 102, 56, 16),
+            (22, 102, 53, 20),
             (44, 99, 54, 19.5f), (62, 94, 60, 14.5f), (73, 89, 69, 9),
         ],
         Neck = [(58, 80, 11, 12.5f), (75, 85, 9, 10.5f), (85, 96, 8, 9), (94, 104, 7.5f, 8.5f)],
         Head = new(
-            37, 16, (0, 20, -16, -24, 20), (16, 30, -18, -33, 26), (36, 30, -17, -33, 24), (56, 22, -17, -30, 17), (76, 9, -17, -27, 11.5f), (91, 0, -18, -26, 8),
+            37, 16, (0, 20, -16, -24, 20), (16, 30, -18, -33, 26), (36, 30, -17, -33, 24), (56, 22, -17, -30, 17), (76, 9, -17, -27, 11.5f),
+            (91, 0, -18, -26, 8),
             (100, -9, -20, -25, 4.5f))
         {
             Eye = (45, 3, 5.2f),
@@ -27,7 +29,12 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
             Gaunt = 0.6f,
         },
         Hind = new(SaurianFoot.Talons, 19, 10, 3.9f, (14, 84, 0), (20, 56, 16), (16, 23, -9), (16, 3.6f, 0)) { Reach = 13, Claw = 4 },
-        Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.8f, (12, 69, 62), (17, 57, 57), (15.5f, 51, 66), (15, 49, 70)) { Digits = 4, Reach = 4.5f, Claw = 1.6f },
+        Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.8f, (12, 69, 62), (17, 57, 57), (15.5f, 51, 66), (15, 49, 70))
+        {
+            Digits = 4,
+            Reach = 4.5f,
+            Claw = 1.6f
+        },
         Keel = 0.1f,
     };
 
@@ -38,7 +45,8 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         body.BindStrider();
         head.AddCrest(head.Mass(new(0, 22, 34), new(22, 25, 38), lean: -12), 9);
         Section[] shelf = [Shelf(9, 13, 64, 3), Shelf(19, 15, 46, 4.5f), Shelf(23, 17, 20, 6), Shelf(16, 19, 1, 7), Shelf(0, 19, -4, 7)];
-        head.Skull.Add(new Tube(shelf).Embossed(1.5f * head.Unit, point => Grain.Lumps(point / (6 * head.Unit))).BothSides(), 2 * head.Unit);
+        head.Skull.Add(new Tube(shelf).Embossed(1.5f * head.Unit, point => Grain.Lumps(point / (6 * head.Unit))).BothSides(),
+            2 * head.Unit);
         for (var i = 0; i < 7; i++)
         {
             var (sin, cos) = MathF.SinCos(0.22f + 0.33f * i);
@@ -49,7 +57,8 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
 
         head.AddHorn(4.2f, (6, 9, 70), (9, 20, 75));
         head.AddHorn(3.6f, (4.5f, 3, 79), (7, 12, 84));
-        body.Dress(Hides.Brown with { Display = 0xD8B070, Marks = ScaleMarks.Stripes }, Hides.Blue, Hides.Olive with { Marks = ScaleMarks.Spots });
+        body.Dress(Hides.Brown with { Display = 0xD8B070, Marks = ScaleMarks.Stripes }, Hides.Blue,
+            Hides.Olive with { Marks = ScaleMarks.Spots });
 
         Section Shelf(float x, float y, float z, float size) => new(head.At(x, y, z), size * head.Unit);
     }

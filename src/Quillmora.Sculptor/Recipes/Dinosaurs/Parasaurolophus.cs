@@ -11,12 +11,14 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
     {
         Body =
         [
-            (-182, 80, 78, 0.7f), (-140, 85, 73, 2.2f), (-92, 94, 67, 5), (-46, 102, 60, 9), (-20, 104, 54, 12.5f), (0, 104, 46, 14), (24, 101, 41, 18), (46, 92, 39, 18),
+            (-182, 80, 78, 0.7f), (-140, 85, 73, 2.2f), (-92, 94, 67, 5), (-46, 102, 60, 9), (-20, 104, 54, 12.5f), (0, 104, 46, 14),
+            (24, 101, 41, 18), (46, 92, 39, 18),
             (64, 80, 41, 14), (76, 70, 48, 9),
         ],
         Neck = [(58, 62, 11.5f, 15), (79, 64, 8.4f, 11.5f), (93, 79, 6.4f, 8.4f), (100, 96, 5.2f, 6.6f)],
         Head = new(
-            34, 24, (0, 15, -16, -26, 14), (16, 24, -17, -37, 18), (36, 23, -17, -37, 16.5f), (56, 14, -18, -33, 12), (74, 2, -19, -30, 10.5f), (90, -9, -21, -29, 15),
+            34, 24, (0, 15, -16, -26, 14), (16, 24, -17, -37, 18), (36, 23, -17, -37, 16.5f), (56, 14, -18, -33, 12),
+            (74, 2, -19, -30, 10.5f), (90, -9, -21, -29, 15),
             (100, -16, -25, -29, 13))
         {
             Eye = (28, 9, 5),
@@ -43,7 +45,8 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         // The air passage runs out along the top of the crest and back beneath it.
         head.AddCrest(Passage(0.4f), 5).Add(Passage(-0.4f), head.Unit);
         body.AddScutes(-145, 70, 54, 0, [1, 2, 2, 1.5f], 1, 0);
-        body.Dress(Hides.Tan with { Display = 0xC0442A }, Hides.Green with { Marks = ScaleMarks.Bands }, Hides.Blue with { Marks = ScaleMarks.Spots });
+        body.Dress(Hides.Tan with { Display = 0xC0442A }, Hides.Green with { Marks = ScaleMarks.Bands },
+            Hides.Blue with { Marks = ScaleMarks.Spots });
 
         Tube Passage(float above) =>
             new([.. tube.Select(s => new Section(head.At(0, s.Y + above * s.Size, s.Z), 0.62f * s.Size * head.Unit))]);

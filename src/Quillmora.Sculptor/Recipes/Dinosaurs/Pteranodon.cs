@@ -7,11 +7,14 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A small body between vast skin wings, each held out on one finger, with a toothless spear of a beak and a long crest behind it.</summary>
+/// <summary>
+/// A small body between vast skin wings, each held out on one finger, with a toothless spear of a beak and a long crest behind it.
+/// </summary>
 public sealed class Pteranodon() : Recipe("pteranodonqx")
 {
     private static readonly SaurianSkull Skull = new(
-        100, 12, (0, 5, -4, -6.5f, 4.6f), (7, 8, -4.5f, -10, 6.6f), (18, 8.5f, -4.4f, -11, 6), (36, 5.5f, -4.8f, -10.6f, 4.4f), (60, 2, -4.6f, -8.4f, 3),
+        100, 12, (0, 5, -4, -6.5f, 4.6f), (7, 8, -4.5f, -10, 6.6f), (18, 8.5f, -4.4f, -11, 6), (36, 5.5f, -4.8f, -10.6f, 4.4f),
+        (60, 2, -4.6f, -8.4f, 3),
         (85, 0.4f, -2.8f, -5.4f, 1.8f), (100, 0.6f, -1, -2.8f, 1.1f))
     {
         Eye = (14, 2.6f, 2.2f),
@@ -24,10 +27,13 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     public override void Sculpt(Maquette figure)
     {
         var trunk = SculptTrunk(figure);
-        var tail = figure.Part("tail", trunk, 0.04f, At(0, 67, -6), At(0, 66, -24)).Add(new Tube(At(0, 67, -6), 0.04f, At(0, 66, -24), 0.012f));
+        var tail = figure.Part("tail", trunk, 0.04f, At(0, 67, -6), At(0, 66, -24))
+            .Add(new Tube(At(0, 67, -6), 0.04f, At(0, 66, -24), 0.012f));
         Section[] throat =
-            [new(trunk.Tip, 0.1f, 0.115f), new(At(0, 86, 68), 0.072f, 0.09f), new(At(0, 100, 80), 0.06f, 0.078f), new(At(0, 112, 91), 0.052f, 0.072f)];
-        var neck = figure.Part("neck", trunk, 0.07f, [.. throat.Select(section => section.At)]).Add(new Tube(throat).Embossed(0.004f, Down));
+            [new(trunk.Tip, 0.1f, 0.115f), new(At(0, 86, 68), 0.072f, 0.09f), new(At(0, 100, 80), 0.06f, 0.078f),
+                new(At(0, 112, 91), 0.052f, 0.072f)];
+        var neck = figure.Part("neck", trunk, 0.07f, [.. throat.Select(section => section.At)])
+            .Add(new Tube(throat).Embossed(0.004f, Down));
         (tail.Rooted, neck.Rooted) = (true, true);
         var head = new SaurianHead(figure, neck, Skull);
         Section[] crest =
@@ -39,8 +45,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         head.Jaw.Add(head.Mass(new(0, -8.5f, 17), new(3.6f, 4.5f, 19), lean: 7), 0.03f);
         var (leg, toes) = SculptLeg(figure, trunk);
         var (wing, flaps) = SculptWing(figure, trunk);
-        figure.Rig.Spread(trunk, "pelvis", "low spine1", "low spine0", "root", "spine0", "spine1", "spine2").Spread(neck, Rig.Numbered("neck#", 0, 6))
-            .Spread(tail, "tail0", "tail1").Bind(head.Skull, "head").Bind(head.Jaw, "jaw0").Spread(head.Tongue, Rig.Numbered("tongue#", 0, 2))
+        figure.Rig.Spread(trunk, "pelvis", "low spine1", "low spine0", "root", "spine0", "spine1", "spine2")
+            .Spread(neck, Rig.Numbered("neck#", 0, 6))
+            .Spread(tail, "tail0", "tail1").Bind(head.Skull, "head").Bind(head.Jaw, "jaw0")
+            .Spread(head.Tongue, Rig.Numbered("tongue#", 0, 2))
             .Bind(head.Eye, DinosaurRig.Sided("eye"));
         figure.Cell = 0.008f;
         figure.Roles = skeleton => new Roles(BodyPlan.Biped, skeleton.Joints)
@@ -54,11 +62,13 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             Tail = skeleton.Of(tail),
             Limbs = [.. skeleton.Limbs(LimbKind.HindLeg, leg, 0, toes), .. skeleton.Limbs(LimbKind.Wing, wing, 0, flaps)],
         };
-        figure.Dress(head, [.. new[] { Hides.Brown with { Display = 0xC43A28 }, Hides.Grey with { Display = 0x2E64A8 }, Hides.Dark with { Display = 0xE0A830 } }.Select(Paint)]);
+        figure.Dress(head, [.. new[] { Hides.Brown with { Display = 0xC43A28 }, Hides.Grey with { Display = 0x2E64A8 },
+            Hides.Dark with { Display = 0xE0A830 } }.Select(Paint)]);
 
         Painter Paint(Scales hide) => spot => Color.Hex(hide.Flank).With(hide.Back, 0.7f * spot.Topside(0.2f) * (1 - spot.On("membrane")))
             .With(hide.Belly, spot.Underside() * (1 - 0.5f * spot.On("membrane")))
-            .With(hide.Back, spot.On("membrane") * (0.25f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 9, 0.2f) + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
+            .With(hide.Back, spot.On("membrane")
+                * (0.25f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 9, 0.2f) + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
             .With(0xD8BC7C, (spot.On("head") + spot.On("jaw")) * Ease.Step(20, 36, head.Local(spot.Position).Z))
             .With(hide.Display, spot.On("display")).Furred(spot, 0.012f);
     }
@@ -78,7 +88,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         ];
         var breast = Ovoid.Between(At(4, 59, 28), At(15, 77, 55), 0.075f, 0.1f);
         var shoulder = Ovoid.Between(At(5, 82, 22), At(13, 84, 56), 0.06f, 0.05f);
-        return figure.Part("trunk", null, 0, At(0, 68, 0), At(0, 75, 24), At(0, 79, 50)).Add(new Loft(slices, Vector3.UnitZ).Embossed(0.004f, Down))
+        return figure.Part("trunk", null, 0, At(0, 68, 0), At(0, 75, 24), At(0, 79, 50))
+            .Add(new Loft(slices, Vector3.UnitZ).Embossed(0.004f, Down))
             .Add(breast.Embossed(0.004f, Down).BothSides(), 0.03f).Add(shoulder.BothSides(), 0.03f);
     }
 
@@ -105,7 +116,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     private static (Part Wing, Part[] Flaps) SculptWing(Maquette figure, Part trunk)
     {
         var wing = figure.Pair(
-            "wing", trunk, 0.06f, At(10, 79, 44), At(38, 80, 34), At(76, 81, 54), At(122, 82, 62), At(162, 82, 57), At(198, 82, 47), At(228, 82, 33), At(250, 82, 18),
+            "wing", trunk, 0.06f, At(10, 79, 44), At(38, 80, 34), At(76, 81, 54), At(122, 82, 62), At(162, 82, 57), At(198, 82, 47),
+            At(228, 82, 33), At(250, 82, 18),
             At(266, 82, 2));
         (wing.Rooted, wing.Hinge) = (true, Vector3.UnitY);
         wing.Add(new Tube([new(wing[0], 0.085f, 0.07f), new(wing.At(0.5f), 0.062f, 0.05f), new(wing[1], 0.04f)], Vector3.UnitZ))
@@ -114,7 +126,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, 0.027f - 0.0044f * i))], Vector3.UnitY, 8, 21));
         for (var i = 2; i < 7; i++)
         {
-            wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], 0.047f - 0.0052f * i), new(wing.At(i + 0.16f), 0.008f)], sides: 8));
+            wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], 0.047f - 0.0052f * i), new(wing.At(i + 0.16f), 0.008f)],
+                sides: 8));
         }
 
         figure.Rig.Bind(wing, DinosaurRig.Sided(Rig.Numbered("wing#", 0, 7)));
@@ -124,7 +137,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         }
 
         // One point of the trailing edge for each station, from the thigh to the tip.
-        Vector3[] edge = [At(6, 69, -10), At(36, 70, -16), At(76, 73, -7), At(120, 75, 1), At(158, 77, 4), At(192, 78, 4), At(222, 80, 3), At(246, 81, 1), wing.Tip - At(0, 0, 1)];
+        Vector3[] edge = [At(6, 69, -10), At(36, 70, -16), At(76, 73, -7), At(120, 75, 1), At(158, 77, 4), At(192, 78, 4), At(222, 80, 3),
+            At(246, 81, 1), wing.Tip - At(0, 0, 1)];
         var fore = Piece.Sheet((u, v) => wing.At(2 * u).Towards(At(5, 81, 58).Towards(wing[2] + At(0, 0, 1), u), v), 0.003f, 9, 3);
         wing.Add(Piece.Sheet(Membrane, 0.003f, 97, 8) with { Tag = "membrane" }).Add(fore with { Tag = "membrane" });
         var flaps = new Part[4];

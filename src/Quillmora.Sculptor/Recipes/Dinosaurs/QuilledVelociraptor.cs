@@ -10,12 +10,14 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         Body =
         [
-            (-178, 92, 90.4f, 0.7f), (-138, 88, 81.5f, 2.2f), (-92, 91, 77, 4.6f), (-46, 97, 73, 8.5f), (-20, 100, 68, 11), (0, 102, 62, 12), (20, 106, 64, 15),
+            (-178, 92, 90.4f, 0.7f), (-138, 88, 81.5f, 2.2f), (-92, 91, 77, 4.6f), (-46, 97, 73, 8.5f), (-20, 100, 68, 11),
+            (0, 102, 62, 12), (20, 106, 64, 15),
             (40, 110, 68, 16.5f), (56, 112, 76, 14), (66, 109, 87, 9),
         ],
         Neck = [(51, 96, 11.5f, 13), (68, 108, 9, 10.5f), (72, 126, 7.6f, 8.8f), (83, 138, 7, 8.2f)],
         Head = new(
-            42, 10, (0, 15, -12, -20, 13), (14, 23, -13, -28, 17), (30, 24, -10, -27, 15.5f), (52, 18, -12, -23, 11), (72, 14, -13, -22, 9.8f), (90, 9, -12, -21, 8.5f),
+            42, 10, (0, 15, -12, -20, 13), (14, 23, -13, -28, 17), (30, 24, -10, -27, 15.5f), (52, 18, -12, -23, 11),
+            (72, 14, -13, -22, 9.8f), (90, 9, -12, -21, 8.5f),
             (100, 1, -11, -18, 6))
         {
             Eye = (28, 12, 4.4f),
@@ -25,7 +27,12 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Gaunt = 1.3f,
         },
         Hind = Velociraptor.Build.Hind with { Upper = 19.5f, Lower = 9.8f, Joint = 3.5f, InnerClaw = 2.8f },
-        Fore = Velociraptor.Build.Fore with { Upper = 5.8f, Lower = 4.2f, Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 68), (17, 61, 73)] },
+        Fore = Velociraptor.Build.Fore with
+        {
+            Upper = 5.8f,
+            Lower = 4.2f,
+            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 68), (17, 61, 73)]
+        },
         Folds = 1.3f,
     };
 
@@ -40,11 +47,13 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             .Bind(body.Foreleg, Sided("Clavicle", "UpperArm", "Forearm", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot"));
         for (var i = 0; i < 3; i++)
         {
-            rig.Bind(body.Fingers[i], Sided($"Finger{i}", $"Finger{i}1", $"Finger{i}2")).Bind(body.Toes[i], Sided($"Toe{i}", $"Toe{i}1", $"Toe{i}2"));
+            rig.Bind(body.Fingers[i], Sided($"Finger{i}", $"Finger{i}1", $"Finger{i}2"))
+                .Bind(body.Toes[i], Sided($"Toe{i}", $"Toe{i}1", $"Toe{i}2"));
         }
 
         body.Dress(
-            ("turquoise", Hides.Green with { Back = 0x1E4A78, Display = 0x2E7AC0 }), ("red", Hides.Red), ("yellow", Hides.Yellow), ("green", Hides.Green), ("dark", Hides.Dark));
+            ("turquoise", Hides.Green with { Back = 0x1E4A78, Display = 0x2E7AC0 }), ("red", Hides.Red), ("yellow", Hides.Yellow),
+            ("green", Hides.Green), ("dark", Hides.Dark));
     }
 
     private static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{L|R} " + bone)];

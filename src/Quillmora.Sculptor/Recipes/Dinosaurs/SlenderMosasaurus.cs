@@ -28,10 +28,12 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
         AddFringe(body, body.Tail, -2.46f, 0.04f);
         AddFringe(body, body.Trunk, -0.04f, 1.1f);
         body.BindJointedBackbone().Bind(Mosasaurus.AddUpperJaw(body), "Head_TopSHJnt")
-            .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()]).Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
+            .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()])
+            .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
             .Bind(body.Foreleg, [null, .. JointedRig.Sided(Rig.Numbered("Front_Fin_01_0#", 1, 4))])
             .Bind(body.HindLeg, JointedRig.Sided(Rig.Numbered("Back_Fin_01_0#", 1, 4)));
-        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Bands }, Hides.Brown with { Marks = ScaleMarks.Spots }];
+        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Bands },
+            Hides.Brown with { Marks = ScaleMarks.Spots }];
         foreach (var (i, painter) in hides.Select(hide => hide.On(body)).Index())
         {
             figure.Coat($"{i + 1}", painter);

@@ -10,7 +10,8 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     {
         Body =
         [
-            (-160, 86, 79, 3.4f), (-126, 79, 68, 4.8f), (-90, 80, 58, 10), (-52, 90, 50, 21), (-24, 99, 42, 33), (0, 105, 35, 40), (30, 108, 29, 44), (58, 102, 28, 41),
+            (-160, 86, 79, 3.4f), (-126, 79, 68, 4.8f), (-90, 80, 58, 10), (-52, 90, 50, 21), (-24, 99, 42, 33), (0, 105, 35, 40),
+            (30, 108, 29, 44), (58, 102, 28, 41),
             (86, 86, 32, 31), (104, 70, 39, 18),
         ],
         Neck = [(84, 56, 22, 20), (106, 51, 16.5f, 15), (123, 50, 14, 12.5f)],
@@ -32,6 +33,7 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
         body.AddScutes(-108, 108, 13, 92, [7, 10, 16, 19, 22, 14], 0.36f, 0.3f);
         body.BindJointedBackbone().Bind(body.Foreleg, JointedRig.Sided("FrontLeg_Hip", "FrontLeg_Knee", "FrontLeg_Ankle", "FrontLeg_Ball"))
             .Bind(body.HindLeg, JointedRig.Sided("Leg_Hip", "Leg_Knee", "Leg_Ankle", "Leg_Ball"));
-        body.Dress(("1", Hides.Brown), ("2", Hides.Forest), ("4", Hides.Grey), ("5", Hides.Red), ("6", Hides.Green), ("7", Hides.Blue), ("8", Hides.Tan));
+        body.Dress(("1", Hides.Brown), ("2", Hides.Forest), ("4", Hides.Grey), ("5", Hides.Red), ("6", Hides.Green), ("7", Hides.Blue),
+            ("8", Hides.Tan));
     }
 }

@@ -11,13 +11,19 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
     {
         Body =
         [
-            (-232, 82, 79, 0.8f), (-190, 94, 70, 2.4f), (-125, 106, 62, 5), (-60, 101, 61, 10), (-24, 100, 56, 14), (0, 100, 48, 15), (35, 100, 45, 19),
+            (-232, 82, 79, 0.8f), (-190, 94, 70, 2.4f), (-125, 106, 62, 5), (-60, 101, 61, 10), (-24, 100, 56, 14), (0, 100, 48, 15),
+            (35, 100, 45, 19),
             (70, 98, 45, 21), (100, 94, 51, 17), (116, 88, 62, 10),
         ],
         Neck = [(96, 77, 13.5f, 16), (120, 86, 11.5f, 14.5f), (135, 104, 9.5f, 12), (154, 114, 7.8f, 10)],
         Head = Baryonyx.Skull with { Length = 70, Pitch = 12, Teeth = (16, 5.2f) },
         Hind = new(SaurianFoot.Talons, 24, 13.5f, 5.6f, (13, 76, 0), (20, 48, 18), (18, 20, 0), (18, 5.5f, 11)) { Reach = 17 },
-        Fore = new(SaurianFoot.Hand, 8.5f, 6.2f, 3.5f, (15, 62, 100), (22, 45, 90), (21, 35, 105), (20, 31, 112)) { Reach = 11, Claw = 5.5f, InnerClaw = 1.7f },
+        Fore = new(SaurianFoot.Hand, 8.5f, 6.2f, 3.5f, (15, 62, 100), (22, 45, 90), (21, 35, 105), (20, 31, 112))
+        {
+            Reach = 11,
+            Claw = 5.5f,
+            InnerClaw = 1.7f
+        },
         Keel = 0.35f,
     };
 
@@ -33,8 +39,10 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
         body.AddScutes(-210, -55, 28, 0, [2, 3, 2]);
         body.AddScutes(108, 148, 9, 0, [2.5f, 2]);
 
-        var rig = figure.Rig.Spread(body.Trunk, "hip", "spine2", "spine3").Spread(body.Neck, "neck1", "neck2").Bind(head.Skull, "head").Bind(head.Jaw, "jaw")
-            .Spread(body.Tail, ["Tail1", .. Rig.Numbered("tail#", 2, 5)]).Spread(head.Tongue, "tongue1", "tongue2", "tonguet3", "tongue4", "tongue5")
+        var rig = figure.Rig.Spread(body.Trunk, "hip", "spine2", "spine3").Spread(body.Neck, "neck1", "neck2").Bind(head.Skull, "head")
+            .Bind(head.Jaw, "jaw")
+            .Spread(body.Tail, ["Tail1", .. Rig.Numbered("tail#", 2, 5)])
+            .Spread(head.Tongue, "tongue1", "tongue2", "tonguet3", "tongue4", "tongue5")
             .Bind(head.Eye, Sided("eye")).Bind(body.Foreleg, null, "{left|right}_arm", "lef_forearm{| 1}", "{left|right}_hand")
             .Bind(body.HindLeg, Sided("leg", "tibia", "ankle", "feet"))
             .Bind(body.Toes[0], Sided("feetFing11", "feetFing12")).Bind(body.Toes[1], Sided("feetFing21", "feetFing22"))
@@ -50,7 +58,8 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
         }
 
         body.Dress(
-            ("1", Hides.Olive with { Display = 0x3A74A8 }), ("2", Hides.Grey with { Display = 0xB03A2A }), ("3", Hides.Tan with { Display = 0x4E8A3E }),
+            ("1", Hides.Olive with { Display = 0x3A74A8 }), ("2", Hides.Grey with { Display = 0xB03A2A }),
+            ("3", Hides.Tan with { Display = 0x4E8A3E }),
             ("4", Hides.Turquoise), ("5", Hides.Green), ("6", Hides.Red), ("7", Hides.Purple));
 
         // The skin sags between spines that fan out from the backbone.

@@ -12,12 +12,14 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
     {
         Body =
         [
-            (-145, 78, 75, 1.2f), (-115, 81, 71, 3), (-80, 89, 68, 5.5f), (-44, 97, 62, 10), (-18, 101, 53, 15), (0, 102, 44, 18), (20, 99, 36, 22), (42, 89, 32, 21.5f),
+            (-145, 78, 75, 1.2f), (-115, 81, 71, 3), (-80, 89, 68, 5.5f), (-44, 97, 62, 10), (-18, 101, 53, 15), (0, 102, 44, 18),
+            (20, 99, 36, 22), (42, 89, 32, 21.5f),
             (60, 74, 32, 17), (73, 62, 37, 10),
         ],
         Neck = [(56, 52, 12.5f, 15), (76, 47, 9, 12), (92, 47, 6.6f, 8.8f), (105, 51, 4.8f, 6)],
         Head = new(
-            25, 12, (0, 15, -12, -21, 16), (16, 22, -13, -29, 20), (36, 21, -13, -29, 18), (56, 15, -13, -27, 14), (76, 10, -13, -26, 11.5f), (91, 2, -15, -24, 8),
+            25, 12, (0, 15, -12, -21, 16), (16, 22, -13, -29, 20), (36, 21, -13, -29, 18), (56, 15, -13, -27, 14),
+            (76, 10, -13, -26, 11.5f), (91, 2, -15, -24, 8),
             (100, -10, -19, -23, 4))
         {
             Eye = (30, 8, 5.2f),
@@ -35,14 +37,22 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         Style = Style.Heavy,
     };
 
-    /// <summary>A plate on the right or left of the spine; the shape is its half-lengths from root to tip, as shares of its height.</summary>
+    /// <summary>
+    /// A plate on the right or left of the spine; the shape is its half-lengths from root to tip, as shares of its height.
+    /// </summary>
     public static void AddPlate(SaurianBody body, float z, int side, float height, params float[] shape)
     {
         var (part, at, outwards) = body.Skin(z / 100, 9);
         var up = ((outwards with { X = 0 }) + new Vector3(0.3f, 0.7f, -0.15f)) * 0.6f;
         var (size, along) = (height / 100, Vector3.UnitZ.SquareTo(up.Normalized()));
         var across = Vector3.Cross(up, along).Normalized();
-        var plate = new Piece([.. Enumerable.Range(0, 9).Select(i => Ring(i / 8f))]) { Tag = "display", Anchor = at, Shade = t => 0.8f + 0.2f * t };
+        var plate = new Piece([.. Enumerable.Range(0, 9).Select(i => Ring(i / 8f))])
+        {
+            Tag = "display",
+            Anchor = at,
+            Shade = t =>
+            0.8f + 0.2f * t
+        };
         part.Add(side > 0 ? plate : plate.Mirrored());
 
         // Grooves for blood vessels fan out from a thick root, and no two edges are worn alike.
@@ -54,7 +64,8 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             {
                 var chord = MathF.Abs(4f * j / sides - 2) - 1;
                 var wear = 1 + 0.09f * Grain.Smooth(new(z, 4 * t, 3 * MathF.Sign(chord)));
-                var thickness = size * MathF.Sqrt(1 - chord * chord) * (float.Lerp(0.085f, 0.012f, MathF.Sqrt(t)) + j % 2 * 0.022f * (1 - t * t));
+                var thickness = size * MathF.Sqrt(1 - chord * chord)
+                    * (float.Lerp(0.085f, 0.012f, MathF.Sqrt(t)) + j % 2 * 0.022f * (1 - t * t));
                 return centre + along * chord * half * wear + across * (j < sides / 2 ? thickness : -thickness);
             })];
         }
@@ -81,6 +92,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
 
         AddSpikes(body, -120, 42, 36, 0.3f);
         AddSpikes(body, -135, 50, 31, 0.75f);
-        body.Dress(Hides.Olive with { Marks = ScaleMarks.Stripes }, Hides.Brown with { Display = 0xD88A30 }, Hides.Grey with { Marks = ScaleMarks.Spots });
+        body.Dress(Hides.Olive with { Marks = ScaleMarks.Stripes }, Hides.Brown with { Display = 0xD88A30 },
+            Hides.Grey with { Marks = ScaleMarks.Spots });
     }
 }

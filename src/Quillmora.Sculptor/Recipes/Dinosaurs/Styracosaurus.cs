@@ -9,7 +9,8 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
     {
         Body =
         [
-            (-128, 56, 54, 0.8f), (-94, 65, 56, 3), (-60, 82, 59, 6.5f), (-34, 95, 57, 12), (-15, 100, 50, 17), (0, 101, 43, 20), (22, 99, 36, 25), (45, 92, 34, 25),
+            (-128, 56, 54, 0.8f), (-94, 65, 56, 3), (-60, 82, 59, 6.5f), (-34, 95, 57, 12), (-15, 100, 50, 17), (0, 101, 43, 20),
+            (22, 99, 36, 25), (45, 92, 34, 25),
             (68, 82, 36, 20), (83, 74, 44, 12),
         ],
         Neck = [(66, 60, 16, 18), (85, 62, 13.5f, 16), (102, 67, 11.5f, 14)],
@@ -25,7 +26,13 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
             Nostril = (73, 0, 5),
         },
         Hind = Triceratops.Build.Hind with { Upper = 21, Lower = 11, Joint = 6 },
-        Fore = Triceratops.Build.Fore with { Upper = 12, Lower = 8.6f, Joint = 5.2f, Joints = [(18, 53, 70), (25, 33, 59), (22, 12, 69), (22, 4, 71)] },
+        Fore = Triceratops.Build.Fore with
+        {
+            Upper = 12,
+            Lower = 8.6f,
+            Joint = 5.2f,
+            Joints = [(18, 53, 70), (25, 33, 59), (22, 12, 69), (22, 4, 71)]
+        },
     };
 
     public override void Sculpt(Maquette figure)
@@ -41,6 +48,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
 
         head.AddRootedHorn(8.5f, (0, 16, 66), (0, 48, 74), (0, 82, 74));
         head.AddHorn(4.5f, (14, 18, 37), (17, 29, 38));
-        body.Dress(Hides.Green with { Display = 0xC8502C, Marks = ScaleMarks.Mottle }, Hides.Orange, Hides.Grey with { Marks = ScaleMarks.Bands, Display = 0xD8B040 });
+        body.Dress(Hides.Green with { Display = 0xC8502C, Marks = ScaleMarks.Mottle }, Hides.Orange,
+            Hides.Grey with { Marks = ScaleMarks.Bands, Display = 0xD8B040 });
     }
 }

@@ -11,7 +11,8 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
     {
         Body =
         [
-            (-140, 52, 50, 0.9f), (-106, 61, 51, 3.4f), (-70, 78, 55, 7.5f), (-36, 94, 55, 14), (-16, 99, 48, 19), (0, 101, 40, 22), (24, 100, 32, 28), (48, 94, 30, 28),
+            (-140, 52, 50, 0.9f), (-106, 61, 51, 3.4f), (-70, 78, 55, 7.5f), (-36, 94, 55, 14), (-16, 99, 48, 19), (0, 101, 40, 22),
+            (24, 100, 32, 28), (48, 94, 30, 28),
             (70, 85, 33, 23), (86, 76, 42, 14),
         ],
         Neck = [(68, 61, 18, 20), (86, 62, 15.5f, 18), (102, 66, 13, 15)],
@@ -43,6 +44,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         head.AddRootedHorn(7, (12, 19, 39), (18, 52, 56), (19, 78, 88));
         head.AddRootedHorn(6, (0, 8, 76), (0, 22, 81), (0, 33, 83));
         body.AddScutes(-100, 56, 26, 0, [1.2f, 2.2f, 2], 1.3f, 0.1f);
-        body.Dress(Hides.Olive with { Flank = 0x7C7458 }, Hides.Brown with { Marks = ScaleMarks.Stripes, Display = 0xD09A3C }, Hides.Blue with { Marks = ScaleMarks.Spots });
+        body.Dress(Hides.Olive with { Flank = 0x7C7458 }, Hides.Brown with { Marks = ScaleMarks.Stripes, Display = 0xD09A3C },
+            Hides.Blue with { Marks = ScaleMarks.Spots });
     }
 }

@@ -22,7 +22,12 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
             Teeth = (13, 8),
         },
         Hind = new(SaurianFoot.Talons, 24, 13, 5.3f, (14, 81, 1), (20, 52, 15), (16, 22, -5), (16, 5.2f, 4)) { Reach = 16, Claw = 6 },
-        Fore = new(SaurianFoot.Hand, 4.2f, 3, 1.9f, (15, 64, 69), (20, 54, 66), (19, 51, 73), (18.5f, 49.5f, 76.5f)) { Digits = 2, Reach = 5, Claw = 2.8f },
+        Fore = new(SaurianFoot.Hand, 4.2f, 3, 1.9f, (15, 64, 69), (20, 54, 66), (19, 51, 73), (18.5f, 49.5f, 76.5f))
+        {
+            Digits = 2,
+            Reach = 5,
+            Claw = 2.8f
+        },
     };
 
     public override void Sculpt(Maquette figure)

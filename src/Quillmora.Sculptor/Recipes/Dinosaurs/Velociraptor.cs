@@ -2,14 +2,17 @@ using Quillmora.Sculptor.Anatomy;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A scaly, level-backed raptor with a long upturned snout, folded grasping arms, a rod of a tail and a sickle on each foot.</summary>
+/// <summary>
+/// A scaly, level-backed raptor with a long upturned snout, folded grasping arms, a rod of a tail and a sickle on each foot.
+/// </summary>
 public sealed class Velociraptor() : Recipe("velociraptorqx")
 {
     public static Saurian Build { get; } = new()
     {
         Body =
         [
-            (-190, 101, 99.4f, 0.7f), (-145, 100, 94.5f, 1.9f), (-95, 100, 89, 3.6f), (-48, 101, 81, 7), (-20, 101, 71, 10), (0, 101, 62, 11), (22, 101, 62, 13.5f),
+            (-190, 101, 99.4f, 0.7f), (-145, 100, 94.5f, 1.9f), (-95, 100, 89, 3.6f), (-48, 101, 81, 7), (-20, 101, 71, 10),
+            (0, 101, 62, 11), (22, 101, 62, 13.5f),
             (44, 100, 61, 15), (62, 97, 65, 13), (73, 93, 74, 8),
         ],
         Neck = [(58, 84, 11, 13), (77, 91, 8.4f, 10.2f), (87, 106, 7, 8.4f), (99, 116, 6.2f, 7.6f)],
@@ -22,7 +25,12 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             Corner = 28,
             Teeth = (15, 4.8f),
         },
-        Hind = new(SaurianFoot.Sickle, 18.5f, 9.8f, 3.4f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1)) { Reach = 15, Claw = 4.5f, InnerClaw = 2.8f },
+        Hind = new(SaurianFoot.Sickle, 18.5f, 9.8f, 3.4f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
+        {
+            Reach = 15,
+            Claw = 4.5f,
+            InnerClaw = 2.8f
+        },
         Fore = new(SaurianFoot.Hand, 5, 3.6f, 2.1f, (11, 76, 62), (17, 60, 50), (16.5f, 56, 70), (16, 50, 75)) { Reach = 12, Claw = 5.5f },
     };
 
