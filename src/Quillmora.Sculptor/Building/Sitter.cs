@@ -163,7 +163,8 @@ public sealed class Sitter : IDisposable
     public void Dispose() => Root.Destroy();
 
     private static bool IsCoat(Skin skin) =>
-        !skin.IsShared && skin.Slug != "smooth" && SkinRegistration.GetCommonSkinLabelName(skin.Slug) == "Color";
+        !skin.IsShared && skin.Slug != "smooth" && !skin.Slug.EndsWith("mannequin", StringComparison.Ordinal)
+        && SkinRegistration.GetCommonSkinLabelName(skin.Slug) == "Color";
 
     private static int Chief(SkinWeights weights)
     {

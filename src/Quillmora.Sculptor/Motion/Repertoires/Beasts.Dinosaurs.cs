@@ -5,6 +5,9 @@ internal static partial class Beasts
     /// <summary>For a four-legged dinosaur, to stand is to rear.</summary>
     private static bool StandsTall(Moment m) => m.Is(Style.Counterpoised) && Quadruped(m) && m.Cue.Says("^idle stand$|^standing growl$");
 
+    /// <summary>The deep tail of a duckbill leaves it no room to sit, so it couches as a biped does.</summary>
+    private static bool CanSit(Moment m) => Quadruped(m) && m.Figure.Style != Style.Counterpoised;
+
     /// <summary>At ease it stands in mid-stride, its head turned one way and its tail the other.</summary>
     private static Pose Poised(Pose p, Moment m) => Quadruped(m)
         ? p.LeftFoot(0, 0, -9).RightFoot(1, 0, 11).LeftPaw(0, 0, 9).RightPaw(0, 0, -8).Look(-8, -8).Tail(-6, 18).TailTip(20, -44)

@@ -106,7 +106,7 @@ internal static partial class Beasts
         },
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut() },
         { "lie|lay|lying|rest|bask|on eggs", 3, Lie },
-        { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, (p, m) => Quadruped(m) ? Sit(p, m) : Lie(p, m) },
+        { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, (p, m) => CanSit(m) ? Sit(p, m) : Lie(p, m) },
         { "hide|defense|close$", p => p.Low(85, 95).NeckLevel(90).Neck(20).Head(-15).EarsBack(35).Tail(-10, 50).Paws(0, 0, 12) },
         { "crouch|sneak|creep|crawl|ambush|hunt|track", 2.5f, Crouch },
         { "angry|anger|ready|fight mode|fighty? idle|focus", p => Braced(p).EarsBack(30).Jaw(10) },

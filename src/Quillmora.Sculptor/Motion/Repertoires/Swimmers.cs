@@ -23,8 +23,7 @@ internal static class Swimmers
         {
             {
                 "faint on ground", 3,
-                Once(p => p.Spine(-10, 18).Jaw(30).Tail(10, 30).Settle(), p =>
-                    p.Tumble(0, 0, 35).Paws(0, 30, 0).Feet(0, 30, 0).Jaw(14).Settle())
+                Through(p => Stranded(p).Spine(-10, 18).Jaw(30).Tail(10, 30), p => Stranded(p).Spine(0, -12).Jaw(14).Tail(0, -25))
             },
             {
                 "faint|death", 3,
@@ -74,6 +73,8 @@ internal static class Swimmers
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
     }
+
+    private static Pose Stranded(Pose p) => p.Paws(0, 62, 0).Feet(0, 45, 0).Settle();
 
     private static bool IsSeaLizard(Moment m) =>
         m.Figure.Neck.Count > 0 && m.Figure.Limbs.Count(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) == 4;
