@@ -7,8 +7,8 @@ namespace Quillmora.Sculptor.Meshing;
 /// <summary>Works out how much each joint moves a point of a part.</summary>
 internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
 {
-    private readonly Dictionary<Part,
-    (float Start, Joint Joint)[]> _stretches = parts.ToDictionary(part => part, part => skeleton.Stretches(part).ToArray());
+    private readonly Dictionary<Part, (float Start, Joint Joint)[]> _stretches =
+        parts.ToDictionary(part => part, part => skeleton.Stretches(part).ToArray());
 
     /// <summary>Adds <paramref name="share"/> to the weights, which are indexed by joint.</summary>
     public void Add(Part? part, Vector3 point, float share, Span<float> weights)
@@ -55,16 +55,29 @@ internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
         Add(piece.SlungTo, far, share, weights);
     }
 
-    /// <summary>Hands the joint at a station a share of the weights of the joints that carry it.</summary>
+    /// <summary>Hands the joint at a station a share of the weights of the joints that carry it; a negative share goes back.</summary>
     public void Sway(Part part, float station, float share, Span<float> weights)
     {
-        if (share > 0 && Array.Find(_stretches[part], stretch => stretch.Start == station).Joint is { } joint)
+        if (share == 0 || Array.Find(_stretches[part], stretch => stretch.Start == station).Joint is not { Parent: { } parent } joint)
         {
-            for (var carrier = joint.Parent; carrier is not null; carrier = carrier.Parent)
-            {
-                weights[joint.Index] += share * weights[carrier.Index];
-                weights[carrier.Index] *= 1 - share;
-            }
+            return;
+        }
+
+        if (share < 0)
+        {
+            Hand(joint, parent, -share, weights);
+            return;
+        }
+
+        for (var carrier = parent; carrier is not null; carrier = carrier.Parent)
+        {
+            Hand(carrier, joint, share, weights);
+        }
+
+        static void Hand(Joint from, Joint to, float share, Span<float> weights)
+        {
+            weights[to.Index] += share * weights[from.Index];
+            weights[from.Index] *= 1 - share;
         }
     }
 

@@ -38,6 +38,7 @@ public sealed class MeshingTests
     [Theory]
     [InlineData("horsethoroughbredzvk")]
     [InlineData("catfemalezk")]
+    [InlineData("dogrottweiler9q")]
     public void TheFrontOfAMouthIsNotWeldedShut(string slug)
     {
         var description = FigureDescription.Of(slug);

@@ -1,4 +1,5 @@
 using Quillmora.Engine;
+using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Recipes;
 
@@ -196,6 +197,18 @@ public sealed partial class MammalHead
             .Add(cheek.BothSides(), (_head.Fangs > 0 ? 0.07f : 0.02f) * Length);
     }
 
+    /// <summary>
+    /// 1 below the lips and -1 above them. Lips and palate are largely the fillet between jaw and skull, and would tear if each point
+    /// went with the nearer of the two.
+    /// </summary>
+    private float SideOfTheLips(Spot spot)
+    {
+        var (local, part, corner) = (Local(spot.Position), spot.Place.Part, 1 - _head.Gape);
+        var isFace = spot.Place.Piece is null && (part == Jaw || part == Skull || part.Name == Lip.Name);
+        var inMouth = isFace && (part == Jaw || local.Z < 1) ? Ease.Step(corner - 0.08f, corner + 0.02f, local.Z) : 0;
+        return local.Y < LipAt(local.X, local.Z) ? inMouth : -inMouth;
+    }
+
     private Part SculptMouth()
     {
         var (corner, gape, recess) = (1 - _head.Gape, _head.Gape, 0.8f * Overbite);
@@ -206,6 +219,7 @@ public sealed partial class MammalHead
         _figure.Carve(hollow, Cell * Length);
         _figure.Stain(slit.Grown(0.15f * Cell * Length), 0x3A2A2A, 0.5f * Cell * Length, 0.7f);
         _figure.Stain(hollow.Grown(Cell * Length), 0x9E5054, Cell * Length, 0.9f);
+        _figure.Sway(Jaw, 0, SideOfTheLips);
 
         for (var i = 0; i < 8 && (i < 4 || 0.05f * i < gape); i++)
         {
