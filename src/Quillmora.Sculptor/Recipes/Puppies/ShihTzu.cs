@@ -35,7 +35,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         new Ears(Length: 0.8f, Width: 0.28f, Splay: 115) { Droop = 54, Turn = 90, Cup = 0.3f, Roundness = 0.9f, Forward = 0.12f },
         new Tail(Length: 0.7f, Carriage: 70, Curl: 150, 0.12f, 0.1f, 0.06f))
     {
-        Relief = (0.008f, Fleece.Locks(0.055f, 0.1f)),
+        Relief = (0.008f, Combed),
     };
 
     public override void Sculpt(Maquette figure)
@@ -45,8 +45,6 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
         head.AddEarFringe(0.045f);
-        body.AddCollar(0.04f, 0.055f);
-        body.AddSkirt(0.13f, 0.055f);
         AddMantle(body);
         body.Tail.AddBrush(0.05f, 0.1f, 0.19f, 0.25f, 0.24f, 0.13f);
         foreach (var (leg, station) in new[] { (body.Foreleg, 2), (body.HindLeg, 1) })
@@ -62,27 +60,16 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             .With(0x4A3626, 0.8f * spot.On("ear") * Ease.Step(0.6f, 1, spot.Along)).Furred(spot, 0.012f, 0.08f));
     }
 
-    /// <summary>The coat is parted along the spine and hangs down either side, and in a bib from the throat.</summary>
+    /// <summary>Fine ridges that run straight down, as a comb leaves them.</summary>
+    private static float Combed(Vector3 point) =>
+        0.7f * Grain.Smooth(point * new Vector3(34, 2.5f, 34)) + 0.6f * Grain.Smooth(point * new Vector3(13, 1.5f, 13));
+
+    /// <summary>The coat hangs from the back in one curtain that widens to a ragged hem, and in a bib from the throat.</summary>
     private static void AddMantle(MammalBody body)
     {
-        Part[] under = [body.Trunk, body.Neck, body.HindLeg, body.Foreleg];
-        for (var i = 0; i < 30; i++)
-        {
-            var (isUpper, z) = (i % 2 == 0, body.Z(0.04f + 0.86f * i / 29));
-            var root = body.Trunk.Surface(new(0, 0.76f, z), isUpper ? new(0.02f, 1, 0) : new(1, 0.3f, 0)) - new Vector3(0.005f);
-            var length = (isUpper ? 0.52f : 0.46f) + 0.1f * Grain.Chance(i);
-            var hair = Hair.Lock(root, new(1, isUpper ? 0 : -1, 0), new(-0.25f, -1, -0.1f), length, 0.11f, i, under);
-            body.Trunk.AddBoth(hair.Waved(0.2f * Grain.Chance(i)) with { Shade = null });
-        }
-
-        for (var i = 0; i < 12; i++)
-        {
-            var outwards = Rotations.Euler(0, 12 + 27 * (i % 6), 0).Rotate(Vector3.UnitZ);
-            var root = body.Neck.Surface(body.Neck.At(i < 6 ? 3.2f : 1.6f), outwards) - 0.015f * outwards;
-            var fall = -0.3f * outwards with { Z = MathF.Max(outwards.Z, 0) } - Vector3.UnitY;
-            var hair = Hair.Lock(root, fall, fall, 0.38f + 0.08f * Grain.Chance(i), 0.11f, i, under);
-            body.Neck.AddBoth(hair.Waved(0.2f * Grain.Chance(i)) with { Shade = null });
-        }
+        var curtain = new Ovoid(new(0, 0.5f, body.Z(0.46f)), new Vector3(0.37f, 0.47f, 0.72f), square: 0.55f);
+        var bib = new Ovoid(new(0, 0.66f, body.Z(0.97f)), new Vector3(0.27f, 0.44f, 0.22f), square: 0.25f);
+        body.Trunk.Add(Hanging(curtain, hem: 0.24f), 0.05f).Add(Hanging(bib, hem: 0.32f), 0.06f);
     }
 
     /// <summary>The moustache springs from beside the nose and falls over the corners of the mouth to join the beard.</summary>
@@ -93,7 +80,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var (sin, cos) = MathF.SinCos(0.5f + 0.27f * (i % 4));
             var root = i < 4 ? head.Skull.Surface(head.At(0, -0.63f, 0.88f), head.Way(0.75f * sin + 0.1f, 1.2f * sin - 0.5f, cos))
                 : head.Skull.Surface(head.At(0, -0.62f, 0.55f), head.Way(sin, 0, cos) + 0.2f * Vector3.UnitX);
-            var hair = Hair.Lock(root, head.Way(1, i < 4 ? 0.1f : -1, 0), new(-0.15f, -1, 0), 0.18f + 0.02f * (i % 4), 0.075f, i,
+            var hair = Hair.Lock(root, head.Way(1, i < 4 ? 0.1f : -1, 0), new(-0.15f, -1, 0), 0.15f + 0.02f * (i % 4), 0.075f, i,
                 head.Skull, head.Lip);
             head.Skull.AddBoth(hair.Silky());
         }
@@ -104,6 +91,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             head.Jaw.Add(Hair.Lock(root, -Vector3.UnitY, new(0, -1, -0.1f), 0.15f - 0.01f * i * i, 0.06f, i, head.Jaw).Silky(0.7f));
         }
     }
+
+    private static Form Hanging(Form mass, float hem) =>
+        mass.Without(new Custom(mass.Bounds, point => 0.5f * (point.Y - hem - 0.07f * Combed(point))), 0.02f).Embossed(0.012f, Combed);
 
     /// <summary>The hair of the forehead is gathered in a band, and spills over from it like a fountain.</summary>
     private static void AddTopknot(MammalHead head)

@@ -109,7 +109,9 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         trunk.Rooted = true;
         var tube = new Tube([.. path.Select((at, i) => new Section(at, girth * Curves.Profile(i / 9f, 1.1f, 0.78f, 0.58f, 0.44f, 0.36f)))]);
         var nostril = new Ovoid(trunk.Tip + (trunk.Tip - path[^2]).Normalized() * 0.36f * girth, 0.22f * girth);
-        return trunk.Add(tube.Embossed(0.0016f, p => MathF.Sin(p.Y * 170))).Carve(nostril, 0.005f);
+        var roomForTheChin = head.Mass(new(0, head.MouthAt(0.9f) - 0.07f, 0.86f), new(0.22f, 0.17f, 0.17f), square: 0.3f);
+        figure.Carve(head.Mass(new(0, head.MouthAt(1) - 0.14f, 0.975f), new(0.26f, 0.17f, 0.03f), square: 0.5f));
+        return trunk.Add(tube.Embossed(0.0016f, p => MathF.Sin(p.Y * 170))).Carve(nostril, 0.005f).Carve(roomForTheChin, 0.015f);
     }
 
     /// <summary>A fan from the side of the skull, widest above and drawn down to a lobe.</summary>
@@ -133,7 +135,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static void AddTusks(MammalHead head)
     {
-        var (socket, lip) = (head.At(0.2f, -0.4f, 0.68f), head.At(0.21f, -0.5f, 1.02f));
+        var (socket, lip) = (head.At(0.21f, -0.35f, 0.68f), head.At(0.23f, -0.4f, 1.02f));
         head.Skull.Add(new Tube(socket, 0.04f, lip, 0.031f).BothSides(), 0.03f);
         Section[] tusk =
         [
