@@ -36,7 +36,8 @@ public sealed class BirdHead
 
     public void AddNostrils(Vector3 at, float size) => Skull.AddBoth(
         Piece.Strand([new(at - Vector3.UnitZ * size, 0), new(at, 0.4f * size, 0.55f * size), new(at + Vector3.UnitZ * size, 0)], rings: 5)
-            .Coloured(0x3A2A18) with { Anchor = Skull.Tip, Shade = _ => 0.2f });
+            .Coloured(0x3A2A18) with
+        { Anchor = Skull.Tip, Shade = _ => 0.2f });
 
     /// <summary>Sinks the eyes into the sides of the skull. The part runs from the eye's centre along its gaze, one radius long.</summary>
     public Part AddEyes(float y, float z, float radius, Vector3 gaze, uint iris)

@@ -27,7 +27,8 @@ public sealed class Feathers(float blend, params Part[] parts)
             var side = Vector3.UnitX.SquareTo(flow);
             var root = part.Surface(part.At(station), side * sin + Vector3.Cross(side, flow) * cos);
             var feather = Lay(root, flow, vane, length * (0.85f + 0.3f * Grain.Chance(i, around, 1)), width, -0.2f * width, 0.19f * width)
-                with { Row = row };
+                with
+            { Row = row };
             _ = part.Twin is null ? part.AddBoth(feather) : part.Add(feather);
         }
     }

@@ -77,7 +77,8 @@ public sealed partial class MammalHead
                 var at = OnBall(Aperture * across, (isUpper ? 1 : -1) * LidEdge(across, isUpper));
                 return new Section(centre.Towards(at, 1.035f), (isUpper ? 0.095f - 0.03f * across * across : 0.06f) * radius);
             })],
-            gaze, 5, 13).Coloured(LidColour) with { Tag = "eyeRim", Shade = _ => 0.16f };
+            gaze, 5, 13).Coloured(LidColour) with
+        { Tag = "eyeRim", Shade = _ => 0.16f };
     }
 
     /// <summary>A gore of the eyeball that lies hidden behind the edge of the opening until its joint draws it over the eye.</summary>
@@ -88,5 +89,6 @@ public sealed partial class MammalHead
             var (round, back) = (MathF.PI * (0.04f + 0.92f * u), MathF.Asin(0.92f * Aperture * _head.Eyes.Opening) + 0.12f + sweep * v);
             return centre + 1.045f * (side * MathF.Cos(round) + (away * MathF.Sin(back) + gaze * MathF.Cos(back)) * MathF.Sin(round));
         },
-        0.012f * gaze.Length(), 9, 8) with { Shade = _ => 1.35f };
+        0.012f * gaze.Length(), 9, 8) with
+    { Shade = _ => 1.35f };
 }

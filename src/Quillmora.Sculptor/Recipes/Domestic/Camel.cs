@@ -117,7 +117,8 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             var toe = sole + new Vector3(0.44f * side, 0.36f, 0.72f) * width;
             leg.Add(new Tube(fetlock + new Vector3(0.12f * side, -0.2f, 0) * width, 0.34f * width, toe, 0.38f * width), 0.14f * width)
                 .Add(Piece.Spike(toe + new Vector3(0, 0.08f, 0.16f) * width, toe + new Vector3(0, -0.24f, 0.58f) * width, 0.22f * width)
-                    .Coloured(legs.Horn) with { Anchor = leg.Tip });
+                    .Coloured(legs.Horn) with
+                { Anchor = leg.Tip });
         }
     }
 
