@@ -45,6 +45,7 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
         BodyPlan.Hand => HandPoses.Repertoire,
         BodyPlan.Quadruped when figure.Style.HasFlag(Style.Sprawling) => Beasts.Sprawlers,
         BodyPlan.Arthropod => Beasts.Crawlers,
+        BodyPlan.Quadruped when figure.Style.HasFlag(Style.Hoofed) => Beasts.Grazers,
         _ => Beasts.Repertoire,
     };
 }

@@ -22,7 +22,8 @@ public sealed record BirdLeg(Part Leg, IReadOnlyList<Part> Toes)
         var leg = figure.Pair("leg", trunk, 0.5f * drumstick, hip, knee, ankle, ball, ball with { Y = 0, Z = ball.Z + 2 * shank });
         leg.Rooted = true;
         leg.Add(new Tube(hip, 0.9f * drumstick, knee, 0.85f * drumstick))
-            .Add(new Tube([new(knee, 0.85f * drumstick, drumstick), new(leg.At(1.45f), 0.72f * drumstick, 0.85f * drumstick), new(leg.At(1.92f), 1.45f * shank)]), shank)
+            .Add(new Tube([new(knee, 0.85f * drumstick, drumstick), new(leg.At(1.45f), 0.72f * drumstick, 0.85f * drumstick),
+                new(leg.At(1.92f), 1.45f * shank)]), shank)
             .Add(new Tube([new(ankle, 1.2f * shank, 1.35f * shank), new(leg.At(2.45f), 0.88f * shank, shank), new(ball, 1.25f * shank)])
                 .Embossed(0.05f * shank, point => MathF.Sin(point.Y * 8 / shank)), 0.4f * shank);
         var foot = Box.Around([ankle, ball + new Vector3(0.7f * toe, -ball.Y, 1.1f * toe), ball - new Vector3(0.6f * toe, 0, 0.6f * toe)]);
@@ -43,7 +44,8 @@ public sealed record BirdLeg(Part Leg, IReadOnlyList<Part> Toes)
                 part.Add(new Ovoid(part.At(pad) - Vector3.UnitY * 0.35f * radius, 1.02f * radius), 0.3f * radius);
             }
 
-            return part.Add(Piece.Spike(end, part.Tip, 0.72f * radius, (Vector3.UnitY + 0.4f * way) * 0.22f * claw).Coloured(clawColour) with
+            return part.Add(Piece.Spike(end, part.Tip, 0.72f * radius, (Vector3.UnitY + 0.4f * way) * 0.22f * claw)
+                .Coloured(clawColour) with
             {
                 Anchor = part.At(2.5f),
                 Shade = _ => 0.6f,

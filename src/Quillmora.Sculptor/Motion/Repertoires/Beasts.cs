@@ -39,6 +39,9 @@ internal static partial class Beasts
         Steering = Steer,
     };
 
+    /// <summary>A hoofed animal that stands up gets to its feet, where a bear or a cat would rise on its hind legs.</summary>
+    public static Repertoire Grazers => field ??= Repertoire with { Idioms = [("^stand up$", "lie to stand"), .. Idioms] };
+
     /// <summary>Bends the body into a turn, banking if it is in air or water, or else turns the head that way.</summary>
     public static Pose Steer(Pose pose, Moment moment)
     {

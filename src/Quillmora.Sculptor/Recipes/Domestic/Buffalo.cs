@@ -56,7 +56,8 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         Section[] chaps =
         [
             new(body.Foreleg.At(1.5f), 0.06f, 0.1f), new(body.Foreleg.At(2.1f), 0.078f, 0.105f),
-            new(body.Foreleg.At(2.6f) - new Vector3(0, 0, 0.015f), 0.07f, 0.095f), new(body.Foreleg.At(3.2f) - new Vector3(0, 0, 0.03f), 0.04f, 0.055f),
+            new(body.Foreleg.At(2.6f) - new Vector3(0, 0, 0.015f), 0.07f, 0.095f),
+            new(body.Foreleg.At(3.2f) - new Vector3(0, 0, 0.03f), 0.04f, 0.055f),
         ];
         body.Foreleg.Add(new Loft(chaps, Vector3.UnitY).Matted(Shag), 0.015f);
         var muzzle = SculptHead(figure, head);
@@ -70,7 +71,8 @@ public sealed class Buffalo() : Recipe("buffalozuv")
             var (at, caped) = (spot.Position, spot.In(cape.Grown(0.025f), 0.02f));
             var longHair = Ease.Step(0.48f, 0.72f, at.Z + 0.5f * (0.85f - at.Y) + 0.05f * Grain.Rough(at / 0.05f));
             var colour = Color.Hex(hide).With(wool, caped * (0.75f + 0.25f * Wool(at))).With(dark, longHair + spot.Below(0.45f, 0.1f));
-            return (colour * (1 - 0.3f * longHair * (1 - spot.On("head")) * spot.Partings(Shag))).With(0x262222, spot.In(muzzle, 0.01f)).Furred(spot, 0.008f, 0.14f);
+            return (colour * (1 - 0.3f * longHair * (1 - spot.On("head")) * spot.Partings(Shag))).With(0x262222, spot.In(muzzle, 0.01f))
+                .Furred(spot, 0.008f, 0.14f);
         };
     }
 

@@ -13,8 +13,20 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     private const float Shag = 0.032f;
 
     private static readonly Mammal Dromedary = new(
-        new Torso(Length: 0.94f, Depth: 0.43f, Width: 0.36f) { Croup = 0.97f, Sway = -0.03f, Tuck = 0.36f, Hips = 0.8f, Definition = 0.65f },
-        new Legs(Foot.Cloven, Wrist: 0.3f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.052f) { Angulation = 0.85f, Thigh = 0.85f, Horn = 0x74685C },
+        new Torso(Length: 0.94f, Depth: 0.43f, Width: 0.36f)
+        {
+            Croup = 0.97f,
+            Sway = -0.03f,
+            Tuck = 0.36f,
+            Hips = 0.8f,
+            Definition = 0.65f
+        },
+        new Legs(Foot.Cloven, Wrist: 0.3f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.052f)
+        {
+            Angulation = 0.85f,
+            Thigh = 0.85f,
+            Horn = 0x74685C
+        },
         new Neck(Length: 0.62f, Rise: 33, Depth: 0.16f, Width: 0.105f) { Arch = -0.19f },
         new Head(Length: 0.31f, Pitch: 2, Width: 0.45f, Depth: 0.52f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
         {
@@ -88,11 +100,13 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     {
         var (eye, length) = (head.Local(head.Eye[0]), head.Length);
         head.FillCheeks(build);
-        head.Skull.Add(head.Mass(eye + new Vector3(-0.022f, 0.058f, -0.015f), new Vector3(0.06f, 0.034f, 0.085f)).BothSides(), 0.045f * length);
+        head.Skull.Add(head.Mass(eye + new Vector3(-0.022f, 0.058f, -0.015f), new Vector3(0.06f, 0.034f, 0.085f))
+            .BothSides(), 0.045f * length);
         var slits = new Tube([OnSkin(0.22f, -0.02f, 0.014f), OnSkin(0.7f, 0.5f, 0.018f), OnSkin(1.7f, 1.3f, 0.007f)]).BothSides();
         var cleft = new Tube([OnSkin(0, -0.3f, 0.006f), OnSkin(0, -0.75f, 0.008f)]);
         head.Nose.Add(slits.Grown(0.014f * length)).Carve(slits.Grown(0.002f * length));
-        head.Nose.Carve(new Tube([OnSkin(0.22f, -0.02f, 0.014f, 0.02f), OnSkin(0.7f, 0.5f, 0.018f, 0.02f), OnSkin(1.7f, 1.3f, 0.007f, 0.015f)])
+        head.Nose.Carve(new Tube([OnSkin(0.22f, -0.02f, 0.014f, 0.02f), OnSkin(0.7f, 0.5f, 0.018f, 0.02f),
+            OnSkin(1.7f, 1.3f, 0.007f, 0.015f)])
             .BothSides(), 0.008f * length);
         head.Skull.Carve(slits).Carve(cleft, 0.015f * length);
         head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.95f) - 0.06f, 0.89f), new Vector3(0.088f, 0.052f, 0.09f)), 0.03f * length);
@@ -111,7 +125,8 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     {
         var (fetlock, width) = (leg[leg.Stations.Count - 3], legs.FootWidth);
         var sole = fetlock with { Y = 0, Z = fetlock.Z + 0.45f * width };
-        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(1.02f, 0.45f, 1.15f) * width).Cut(sole, -Vector3.UnitY), 0.5f * width);
+        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(1.02f, 0.45f, 1.15f) * width)
+            .Cut(sole, -Vector3.UnitY), 0.5f * width);
         foreach (var side in new[] { -1, 1 })
         {
             var toe = sole + new Vector3(0.44f * side, 0.36f, 0.72f) * width;
@@ -127,7 +142,8 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     {
         figure.Rig.Bind(AddHump(0.7f), "hump1").Bind(AddHump(0.3f), "hump2");
         var (neck, arm) = (body.Neck, body.Foreleg);
-        var mane = new Tube([Hanging(0.6f, 0.06f, 0.08f), Hanging(1.6f, 0.09f, 0.11f), Hanging(2.6f, 0.075f, 0.1f), Hanging(3.6f, 0.04f, 0.06f)]);
+        var mane = new Tube([Hanging(0.6f, 0.06f, 0.08f), Hanging(1.6f, 0.09f, 0.11f), Hanging(2.6f, 0.075f, 0.1f),
+            Hanging(3.6f, 0.04f, 0.06f)]);
         var sleeve = Ovoid.Between(arm.At(1.45f), arm.At(2.72f), 0.07f, 0.092f);
         var crown = body.Head.Mass(new(0, -0.06f, 0.14f), new Vector3(0.16f, 0.15f, 0.24f));
         neck.Add(mane.Matted(Shag), 0.015f);

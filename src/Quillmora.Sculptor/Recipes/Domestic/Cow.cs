@@ -13,7 +13,11 @@ public sealed class Cow() : Recipe("cowxq")
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.2f, Depth: 0.54f, Width: 0.46f) { Sway = 0.015f, Tuck = 0.08f, Paunch = 0.04f, Hips = 0.84f, Croup = 1 },
-        new Legs(Foot.Cloven, Wrist: 0.26f, Hock: 0.35f, Bone: 0.06f, Forearm: 0.135f, FootWidth: 0.084f) { Angulation = 0.9f, Thigh = 0.92f },
+        new Legs(Foot.Cloven, Wrist: 0.26f, Hock: 0.35f, Bone: 0.06f, Forearm: 0.135f, FootWidth: 0.084f)
+        {
+            Angulation = 0.9f,
+            Thigh = 0.92f
+        },
         new Neck(Length: 0.44f, Rise: 25, Depth: 0.3f, Width: 0.17f) { Arch = -0.015f },
         new Head(Length: 0.4f, Pitch: 38, Width: 0.55f, Depth: 0.57f, Muzzle: 0.5f, MuzzleWidth: 0.35f, MuzzleDepth: 0.34f)
         {
@@ -32,6 +36,7 @@ public sealed class Cow() : Recipe("cowxq")
 
     public override void Sculpt(Maquette figure)
     {
+        figure.Triangles = Livestock.Triangles;
         var body = Build.Sculpt(figure);
         var (head, marks) = (body.Head, new CoatMarks(body));
         figure.Rig.BindFarmAnimal(body);
@@ -56,7 +61,8 @@ public sealed class Cow() : Recipe("cowxq")
         ];
         figure.Coat("0", spot => Color.Hex(White).With(0xCDBFA4, 0.5f * spot.Below(0.14f, 0.08f))
             .With(0x2C2A2C, Pied(spot) * (1 - spot.On("tail")) + head.Covers(spot) + spot.On("ear"))
-            .With(White, marks.Blaze(spot, 0.075f + 0.03f * Grain.Smooth(spot.Position / 0.05f), -0.13f) + marks.Muzzle(spot, -0.24f, 0.015f))
+            .With(White, marks.Blaze(spot, 0.075f + 0.03f * Grain.Smooth(spot.Position / 0.05f), -0.13f)
+                + marks.Muzzle(spot, -0.24f, 0.015f))
             .With(0xD4B2A8, spot.In(muzzle.Grown(0.003f), 0.006f) + spot.On("trunk") * spot.In(udder, 0.03f) * 2 * spot.Below(0.48f, 0.03f))
             .Furred(spot, 0.007f, 0.04f), 0.3f);
 
@@ -64,7 +70,9 @@ public sealed class Cow() : Recipe("cowxq")
             Ease.Step(0.004f, -0.004f, islands.Min(island => island.Distance(spot.Position)) + 0.085f * Grain.Rough(spot.Position / 0.11f));
     }
 
-    /// <summary>What shows through a dairy cow's hide: the hooks and pins of the pelvis, the spine, and the hollow over the paunch.</summary>
+    /// <summary>
+    /// What shows through a dairy cow's hide: the hooks and pins of the pelvis, the spine, and the hollow over the paunch.
+    /// </summary>
     private static void AddFrame(MammalBody body)
     {
         var (hook, pin) = (new Vector3(0.15f, 0.945f, body.Z(0.28f)), new Vector3(0.07f, 0.91f, body.Z(0.055f)));

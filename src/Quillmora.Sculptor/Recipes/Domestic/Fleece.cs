@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Thick coats as a sculptor models them: relief in the clay, and broad tufts that break the outline.</summary>
+/// <summary>Thick coats as a sculptor models them: relief in the clay, and masses that break the outline.</summary>
 public static class Fleece
 {
     /// <summary>Clumps of long hair that lie down and back.</summary>
@@ -68,31 +68,6 @@ public static class Fleece
             return Section.Slice(middle.Z, trunk[2].Y + 0.04f, trunk.Surface(middle, -Vector3.UnitY).Y - fall * drop,
                 trunk.Surface(middle, Vector3.UnitX).X, -0.1f, 0.3f);
         }
-    }
-
-    /// <summary>A tuft of clay that starts under the skin, where a ray from inside the part leaves it.</summary>
-    public static Form Tuft(Part part, Vector3 inside, Vector3 outwards, Vector3 fall, float length, float girth)
-    {
-        (outwards, fall) = (outwards.Normalized(), fall.Normalized());
-        var root = part.Surface(inside, outwards) - outwards * 0.7f * girth;
-        var middle = root + (0.45f * fall + 0.16f * outwards) * length;
-        return new Tube([new(root, girth), new(middle, 0.8f * girth), new(root + (fall + 0.25f * outwards) * length, 0.18f * girth)]);
-    }
-
-    /// <summary>Tufts round a stretch of a part: a ruff or a brush. A side, if given, keeps them to that half.</summary>
-    public static void AddTufts(this Part part, float from, float to, int count, Vector3? fall, float length, float girth,
-        Vector3 side = default)
-    {
-        List<Form> tufts = [];
-        for (var i = 0; i < count; i++)
-        {
-            var station = float.Lerp(from, to, (i + 0.5f) / count);
-            var axis = (part.At(station + 0.1f) - part.At(station - 0.1f)).Normalized();
-            var outwards = Rotations.About(axis, 137.5f * i).Rotate(Vector3.UnitX.SquareTo(axis)) + 1.1f * side;
-            tufts.Add(Tuft(part, part.At(station), outwards, fall ?? axis, length * (0.8f + 0.4f * Grain.Chance(i)), girth));
-        }
-
-        tufts.ForEach(tuft => part.Add(tuft, 0.35f * girth));
     }
 
     /// <summary>The fan of fur behind each cheek of a spitz or a long-haired cat. The size is in head lengths.</summary>

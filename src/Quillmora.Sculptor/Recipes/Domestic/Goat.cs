@@ -33,6 +33,7 @@ public sealed class Goat() : Recipe("goatxq")
 
     public override void Sculpt(Maquette figure)
     {
+        figure.Triangles = Livestock.Triangles;
         var body = Build.Sculpt(figure);
         var (head, marks) = (body.Head, new CoatMarks(body));
         figure.Fill = 0.92f;
@@ -51,7 +52,8 @@ public sealed class Goat() : Recipe("goatxq")
         head.Skull.AddBoth(horn.Knurled((ring, _) => ring % 3 == 0 && ring < 30 ? 0.11f : 0).Coloured(0xB0A288, 0x5A5044));
 
         // A full paunch hangs from a ridge of a back, under hips that stand out.
-        body.Trunk.Add(new Ovoid(new(0, 0.7f, body.Z(0.48f)), new Vector3(0.205f, 0.19f, 0.24f)).Embossed(0.003f, Fleece.Waves(0.035f)), 0.04f)
+        body.Trunk.Add(new Ovoid(new(0, 0.7f, body.Z(0.48f)), new Vector3(0.205f, 0.19f, 0.24f))
+            .Embossed(0.003f, Fleece.Waves(0.035f)), 0.04f)
             .Add(new Ovoid(new(0.09f, 0.955f, body.Z(0.28f)), 0.03f).BothSides(), 0.05f)
             .Furrow(Vector3.UnitX, 0.012f, 0.05f, new(0, 0.9f, body.Z(0.44f)), new(0, 0.87f, body.Z(0.38f)), new(0, 0.78f, body.Z(0.34f)));
         body.Tail.AddBrush(0.022f, 0.05f, 0.07f, 0.065f, 0.025f);

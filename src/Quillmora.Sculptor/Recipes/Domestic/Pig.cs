@@ -11,7 +11,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Pig() : Recipe("pigxq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.5f, Depth: 0.66f, Width: 0.6f) { Croup = 1.03f, Sway = -0.05f, Tuck = 0.08f, Paunch = 0.04f, Definition = 0.15f },
+        new Torso(Length: 1.5f, Depth: 0.66f, Width: 0.6f)
+        {
+            Croup = 1.03f,
+            Sway = -0.05f,
+            Tuck = 0.08f,
+            Paunch = 0.04f,
+            Definition = 0.15f
+        },
         new Legs(Foot.Cloven, Wrist: 0.23f, Hock: 0.29f, Bone: 0.084f, Forearm: 0.2f, FootWidth: 0.094f) { Thigh = 1.1f, Horn = 0x8A7466 },
         new Neck(Length: 0.33f, Rise: -2, Depth: 0.56f, Width: 0.46f),
         new Head(Length: 0.58f, Pitch: 26, Width: 0.6f, Depth: 0.64f, Muzzle: 0.46f, MuzzleWidth: 0.29f, MuzzleDepth: 0.3f)
@@ -32,6 +39,7 @@ public sealed class Pig() : Recipe("pigxq")
 
     public override void Sculpt(Maquette figure)
     {
+        figure.Triangles = Livestock.Triangles;
         var body = Build.Sculpt(figure);
         var head = body.Head;
         figure.Fill = 0.92f;

@@ -38,17 +38,20 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
         head.FillCheeks(Build.Head);
         body.AddDewclaws(Build.Legs);
         AddAntlers(head);
-        var ruff = new Tube([Hanging(0.7f, 0.07f, 0.095f), Hanging(1.7f, 0.05f, 0.1f), Hanging(2.6f, 0.035f, 0.085f), Hanging(3.3f, 0.02f, 0.06f)]);
+        var ruff = new Tube([Hanging(0.7f, 0.07f, 0.095f), Hanging(1.7f, 0.05f, 0.1f), Hanging(2.6f, 0.035f, 0.085f),
+            Hanging(3.3f, 0.02f, 0.06f)]);
         neck.Add(ruff.Matted(Shag), 0.02f);
         figure.Coat("0", Coat(0x966C4E, mane: 0x6A5644));
         figure.Coat("1", Coat(0x857868, mane: 0x544C44));
 
-        Section Hanging(float station, float drop, float width) => new(neck.At(station) + new Vector3(0, -0.6f, 0.8f) * drop, width, 1.3f * width);
+        Section Hanging(float station, float drop, float width) =>
+            new(neck.At(station) + new Vector3(0, -0.6f, 0.8f) * drop, width, 1.3f * width);
 
         Painter Coat(uint colour, uint mane) => spot => Color.Hex(colour)
             .With(mane, 0.8f * spot.Below(0.42f, 0.14f) + 0.6f * head.Covers(spot) + Ease.Step(0.05f, 0, spot.Folded.X) * spot.Topside())
             .With(mane, spot.In(ruff.Grown(0.03f), 0.04f)).With(0x30261E, 0.5f * spot.In(ruff.Grown(0.012f), 0.01f) * spot.Partings(Shag))
-            .With(0xD8C6A4, spot.Near(new(0.03f, 0.8f, body.Z(-0.02f)), 0.2f) + 0.4f * marks.Belly(spot, 0.15f) * (1 - spot.Below(0.4f, 0.08f))
+            .With(0xD8C6A4,
+                spot.Near(new(0.03f, 0.8f, body.Z(-0.02f)), 0.2f) + 0.4f * marks.Belly(spot, 0.15f) * (1 - spot.Below(0.4f, 0.08f))
                 + 0.6f * spot.On("jaw") * spot.Underside() + 0.5f * marks.Spectacles(spot, 0.11f))
             .Furred(spot, 0.008f, 0.1f);
     }

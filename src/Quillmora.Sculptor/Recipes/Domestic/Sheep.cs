@@ -35,6 +35,7 @@ public sealed class Sheep() : Recipe("sheepxq")
 
     public override void Sculpt(Maquette figure)
     {
+        figure.Triangles = Livestock.Triangles;
         var body = Build.Sculpt(figure);
         var (head, neck) = (body.Head, body.Neck);
         figure.Fill = 0.9f;
@@ -54,7 +55,8 @@ public sealed class Sheep() : Recipe("sheepxq")
         body.HindLeg.Add(Fleeced(Ovoid.Between(body.HindLeg.At(0.2f), body.HindLeg.At(1.75f), 0.115f, 0.17f)), 0.015f);
         var cap = head.Mass(new(0, -0.17f, 0.1f), new Vector3(0.235f, 0.2f, 0.29f));
         head.Skull.Add(cap.Embossed(0.004f, Fleece.Curls(0.026f)), 0.008f);
-        figure.Coat("0", spot => Color.Hex(0xEAE1CE).With(0xB4A282, 0.6f * Ease.Step(0.2f, -1, Wool(spot.Position)) + 0.3f * spot.Underside())
+        figure.Coat("0", spot => Color.Hex(0xEAE1CE)
+            .With(0xB4A282, 0.6f * Ease.Step(0.2f, -1, Wool(spot.Position)) + 0.3f * spot.Underside())
             .With(0x463E3A, head.Covers(spot) * (1 - spot.In(cap.Grown(0.008f), 0.004f)) + spot.On("ear") + spot.Below(0.335f, 0.012f))
             .Furred(spot, 0.008f, 0.05f), 0.05f);
     }

@@ -6,10 +6,13 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes.Fantasy;
 
-/// <summary>A flat, plated body slung low between its legs, with heavy pincers held ahead and five keeled joints of tail curled over it.</summary>
+/// <summary>
+/// A flat, plated body slung low between its legs, with heavy pincers held ahead and five keeled joints of tail curled over it.
+/// </summary>
 public sealed class Scorpion() : Recipe("scorpionxq")
 {
-    private static readonly (float Z, float Bearing, float Size)[] Legs = [(0.2f, 62, 0.72f), (0.12f, 85, 0.85f), (0.03f, 110, 1), (-0.06f, 133, 1.14f)];
+    private static readonly (float Z, float Bearing, float Size)[] Legs =
+        [(0.2f, 62, 0.72f), (0.12f, 85, 0.85f), (0.03f, 110, 1), (-0.06f, 133, 1.14f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -39,18 +42,23 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptHead(Maquette figure)
     {
         var head = figure.Part("head", null, 0, new(0, 0.2f, 0.06f), new(0, 0.2f, 0.36f));
-        head.Add(new Loft([Section.Slice(0.05f, 0.28f, 0.125f, 0.15f, 0, 0.3f), Section.Slice(0.2f, 0.275f, 0.13f, 0.135f, 0, 0.3f), Section.Slice(0.37f, 0.24f, 0.16f, 0.085f, 0, 0.5f)], Vector3.UnitZ, caps: 0.4f))
+        head.Add(new Loft([Section.Slice(0.05f, 0.28f, 0.125f, 0.15f, 0, 0.3f), Section.Slice(0.2f, 0.275f, 0.13f, 0.135f, 0, 0.3f),
+            Section.Slice(0.37f, 0.24f, 0.16f, 0.085f, 0, 0.5f)], Vector3.UnitZ, caps: 0.4f))
             .Carve(new Tube(new(0, 0.286f, 0.07f), 0.012f, new(0, 0.24f, 0.38f), 0.014f), 0.015f)
             .Add(new Ovoid(new(0, 0.272f, 0.22f), new Vector3(0.028f, 0.018f, 0.035f)), 0.012f);
-        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.021f, 0.283f, 0.225f), 0.012f), (new(0.074f, 0.23f, 0.335f), 0.007f), (new(0.084f, 0.234f, 0.315f), 0.007f) })
+        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.021f, 0.283f, 0.225f), 0.012f), (new(0.074f, 0.23f, 0.335f), 0.007f),
+            (new(0.084f, 0.234f, 0.315f), 0.007f) })
         {
             head.AddBoth(Piece.Eye(at, radius, new(1, 1, 0.4f), Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
 
-        var jaw = figure.Pair("jaw", head, 0, new(0.028f, 0.19f, 0.34f), new(0.03f, 0.185f, 0.41f)).AddSegment(0, 1, [0.02f, 0.028f, 0.018f]);
+        var jaw = figure.Pair("jaw", head, 0, new(0.028f, 0.19f, 0.34f), new(0.03f, 0.185f, 0.41f))
+            .AddSegment(0, 1, [0.02f, 0.028f, 0.018f]);
         foreach (var side in new[] { -0.01f, 0.01f })
         {
-            jaw.Add(Piece.Spike(jaw.Tip + Vector3.UnitX * side, jaw.Tip + new Vector3(0, -0.008f, 0.05f), 0.011f, Vector3.UnitX * side) with { Tag = "pincer" });
+            jaw.Add(Piece.Spike(jaw.Tip + Vector3.UnitX * side, jaw.Tip + new Vector3(0, -0.008f, 0.05f), 0.011f,
+                Vector3.UnitX * side) with
+            { Tag = "pincer" });
         }
 
         figure.Rig.Bind(head, "HEAD").Bind(jaw, "CHELICERA_{L|R}");
@@ -72,22 +80,27 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         return abdomen;
 
         Section Plate(float t, float flare) => new(
-            abdomen.At(2 * t), flare * Curves.Profile(t, 0.15f, 0.178f, 0.185f, 0.16f, 0.075f), flare * Curves.Profile(t, 0.08f, 0.09f, 0.092f, 0.085f, 0.06f), 0, 0.15f);
+            abdomen.At(2 * t), flare * Curves.Profile(t, 0.15f, 0.178f, 0.185f, 0.16f, 0.075f),
+                flare * Curves.Profile(t, 0.08f, 0.09f, 0.092f, 0.085f, 0.06f), 0, 0.15f);
     }
 
     private static Part SculptTail(Maquette figure, Part abdomen)
     {
         var tail = figure.Part(
-            "tail", abdomen, 0, new(0, 0.235f, -0.55f), new(0, 0.31f, -0.7f), new(0, 0.47f, -0.79f), new(0, 0.66f, -0.79f), new(0, 0.83f, -0.66f),
+            "tail", abdomen, 0, new(0, 0.235f, -0.55f), new(0, 0.31f, -0.7f), new(0, 0.47f, -0.79f), new(0, 0.66f, -0.79f),
+                new(0, 0.83f, -0.66f),
             new(0, 0.9f, -0.41f), new(0, 0.87f, -0.25f));
         for (var i = 0; i < 5; i++)
         {
             var girth = 0.064f - 0.0035f * i;
-            tail.AddSegment(i, i + 1, [0.6f * girth, 0.98f * girth, girth, 1.02f * girth, 0.62f * girth], keel: 0.13f).AddBristles(i, i + 1, girth, 5, 0.05f);
+            tail.AddSegment(i, i + 1, [0.6f * girth, 0.98f * girth, girth, 1.02f * girth, 0.62f * girth], keel: 0.13f)
+                .AddBristles(i, i + 1, girth, 5, 0.05f);
         }
 
         tail.AddSegment(5, 6, [0.026f, 0.054f, 0.06f, 0.045f, 0.02f])
-            .Add(Piece.Spike(tail.At(5.9f), new(0, 0.75f, -0.14f), 0.019f, new(0, 0.028f, 0.026f)).Coloured(0x6A3418, 0x120C0A) with { Anchor = tail.At(5.5f) });
+            .Add(Piece.Spike(tail.At(5.9f), new(0, 0.75f, -0.14f), 0.019f, new(0, 0.028f, 0.026f))
+                .Coloured(0x6A3418, 0x120C0A) with
+            { Anchor = tail.At(5.5f) });
         figure.Rig.Bind(tail, [.. Lettered("TAIL", 5), "STINGER"]);
         return tail;
     }
@@ -95,10 +108,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptClaw(Maquette figure, Part head)
     {
         var claw = figure.Pair(
-            "claw", head, 0, new(0.08f, 0.18f, 0.3f), new(0.16f, 0.19f, 0.36f), new(0.41f, 0.24f, 0.39f), new(0.45f, 0.22f, 0.65f), new(0.35f, 0.19f, 0.88f));
+            "claw", head, 0, new(0.08f, 0.18f, 0.3f), new(0.16f, 0.19f, 0.36f), new(0.41f, 0.24f, 0.39f), new(0.45f, 0.22f, 0.65f),
+                new(0.35f, 0.19f, 0.88f));
         claw.Hinge = Vector3.UnitY;
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f]).AddSegment(1, 2, [0.032f, 0.044f, 0.045f, 0.044f, 0.034f], 0.85f, 0.12f)
-            .AddSegment(2, 3, [0.032f, 0.056f, 0.052f, 0.046f, 0.034f], 0.85f, 0.12f).AddSegment(3, 4, [0.036f, 0.1f, 0.106f, 0.088f, 0.06f], 0.68f, 0.06f);
+            .AddSegment(2, 3, [0.032f, 0.056f, 0.052f, 0.046f, 0.034f], 0.85f, 0.12f)
+                .AddSegment(3, 4, [0.036f, 0.1f, 0.106f, 0.088f, 0.06f], 0.68f, 0.06f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -114,7 +129,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             for (var t = 0.3f; t < 0.9f; t += 0.09f)
             {
                 var section = Section.Through(finger, t);
-                part.Add(Piece.Spike(section.At, section.At - bow.Normalized() * (section.Width + 0.012f), 0.012f) with { Tag = "pincer", Anchor = anchor });
+                part.Add(Piece.Spike(section.At, section.At - bow.Normalized() * (section.Width + 0.012f), 0.012f) with
+                {
+                    Tag = "pincer",
+                    Anchor = anchor
+                });
             }
         }
     }
@@ -122,14 +141,17 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptLeg(Maquette figure, Part body, int number, float z, float bearing, float size)
     {
         var leg = figure.Pair(
-            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.09f, 0.17f), (0.31f, 0.18f + 0.14f * size), (0.51f, 0.19f), (0.59f, 0.075f), (0.68f, 0.01f)));
+            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.09f, 0.17f), (0.31f, 0.18f + 0.14f * size),
+                (0.51f, 0.19f), (0.59f, 0.075f), (0.68f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         foreach (var (i, girth) in new[] { 0.034f, 0.034f, 0.033f, 0.023f, 0.016f }.Index())
         {
-            leg.AddSegment(i, i + 1, [0.66f * girth, girth, girth, 0.9f * girth, 0.62f * girth], flat: 0.75f).AddBristles(i, i + 0.8f, 0.75f * girth, 2 * i, 0.035f);
+            leg.AddSegment(i, i + 1, [0.66f * girth, girth, girth, 0.9f * girth, 0.62f * girth], flat: 0.75f)
+                .AddBristles(i, i + 0.8f, 0.75f * girth, 2 * i, 0.035f);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));
-        return leg.Add(Piece.Spike(leg.Tip, (leg.Tip + Chitin.HingeOf(bearing - 90) * 0.035f) with { Y = 0 }, 0.007f, new(0, 0.006f, 0)).Coloured(0x1A1210));
+        return leg.Add(Piece.Spike(leg.Tip, (leg.Tip + Chitin.HingeOf(bearing - 90) * 0.035f) with { Y = 0 }, 0.007f, new(0, 0.006f, 0))
+            .Coloured(0x1A1210));
     }
 }

@@ -20,8 +20,11 @@ public sealed class Spider() : Recipe("spiderzuv")
 
         var jaw = figure.Pair("jaw", thorax, 0, new(0.045f, 0.3f, 0.25f), new(0.05f, 0.215f, 0.39f), new(0.025f, 0.1f, 0.34f));
         jaw.AddSegment(0, 1, [0.04f, 0.056f, 0.052f, 0.03f], flat: 0.85f).AddBristles(0.3f, 1, 0.05f, 30, 0.04f)
-            .Add(Piece.Spike(jaw[1], jaw.Tip, 0.02f, new(0.008f, -0.005f, 0.025f)).Coloured(0x3A1410, 0x0E0A0A) with { Anchor = jaw.At(1.5f) });
-        var palp = figure.Pair("palp", thorax, 0, new(0.085f, 0.23f, 0.22f), new(0.14f, 0.33f, 0.39f), new(0.16f, 0.24f, 0.54f), new(0.15f, 0.11f, 0.61f));
+            .Add(Piece.Spike(jaw[1], jaw.Tip, 0.02f, new(0.008f, -0.005f, 0.025f))
+                .Coloured(0x3A1410, 0x0E0A0A) with
+            { Anchor = jaw.At(1.5f) });
+        var palp = figure.Pair("palp", thorax, 0, new(0.085f, 0.23f, 0.22f), new(0.14f, 0.33f, 0.39f), new(0.16f, 0.24f, 0.54f),
+            new(0.15f, 0.11f, 0.61f));
         for (var i = 0; i < 3; i++)
         {
             palp.AddSegment(i, i + 1, [0.02f, 0.028f, 0.027f, 0.02f]).AddBristles(i, i + 1, 0.027f, 16, 0.04f);
@@ -43,8 +46,10 @@ public sealed class Spider() : Recipe("spiderzuv")
         var carapace = new Ovoid(new(0, 0.26f, 0.04f), new Vector3(0.19f, 0.1f, 0.23f))
             .Embossed(0.005f, p => MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(p.X, p.Z - 0.02f))) * 2 - 1);
         thorax.Add(carapace).Add(new Ovoid(new(0, 0.31f, 0.17f), new Vector3(0.1f, 0.085f, 0.135f)), 0.04f)
-            .Add(new Ovoid(new(0, 0.2f, 0.04f), new Vector3(0.12f, 0.055f, 0.17f)), 0.01f).Carve(new Ovoid(new(0, 0.375f, 0), 0.022f), 0.02f);
-        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.27f, 0.5f, 1), 0.023f), (new(0.75f, 0.95f, 0.6f), 0.017f), (new(0.12f, 0.2f, 1), 0.01f), (new(0.42f, 0.2f, 1), 0.01f) })
+            .Add(new Ovoid(new(0, 0.2f, 0.04f), new Vector3(0.12f, 0.055f, 0.17f)), 0.01f)
+                .Carve(new Ovoid(new(0, 0.375f, 0), 0.022f), 0.02f);
+        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.27f, 0.5f, 1), 0.023f), (new(0.75f, 0.95f, 0.6f), 0.017f),
+            (new(0.12f, 0.2f, 1), 0.01f), (new(0.42f, 0.2f, 1), 0.01f) })
         {
             var centre = thorax.Surface(new(0, 0.32f, 0.2f), way);
             thorax.AddBoth(Piece.Eye(centre, radius, way, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
@@ -57,7 +62,8 @@ public sealed class Spider() : Recipe("spiderzuv")
     {
         var abdomen = figure.Part("abdomen", thorax, 0.01f, new(0, 0.27f, -0.18f), new(0, 0.3f, -0.78f));
         abdomen.Rooted = true;
-        abdomen.Add(new Loft([Section.Slice(-0.19f, 0.4f, 0.2f, 0.11f), Section.Slice(-0.36f, 0.5f, 0.14f, 0.19f), Section.Slice(-0.56f, 0.49f, 0.13f, 0.205f), Section.Slice(-0.8f, 0.37f, 0.18f, 0.1f)], Vector3.UnitZ))
+        abdomen.Add(new Loft([Section.Slice(-0.19f, 0.4f, 0.2f, 0.11f), Section.Slice(-0.36f, 0.5f, 0.14f, 0.19f),
+            Section.Slice(-0.56f, 0.49f, 0.13f, 0.205f), Section.Slice(-0.8f, 0.37f, 0.18f, 0.1f)], Vector3.UnitZ))
             .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.24f), 0.04f))
             .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.76f), new(0.055f, 0.3f, -0.88f), 0.024f, new(0, -0.015f, 0)));
         for (var i = 0; i < 260; i++)
@@ -79,7 +85,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
         // Trochanter, femur, patella, tibia, metatarsus and tarsus.
-        foreach (var (from, to, girth) in new (float, float, float)[] { (0, 0.16f, 0.047f), (0.16f, 1, 0.046f), (1, 1.36f, 0.043f), (1.36f, 2, 0.035f), (2, 2.62f, 0.026f), (2.62f, 3, 0.021f) })
+        foreach (var (from, to, girth) in new (float, float, float)[] { (0, 0.16f, 0.047f), (0.16f, 1, 0.046f), (1, 1.36f, 0.043f),
+            (1.36f, 2, 0.035f), (2, 2.62f, 0.026f), (2.62f, 3, 0.021f) })
         {
             leg.AddSegment(from, to, [0.76f * girth, girth, 0.98f * girth, 0.9f * girth, 0.72f * girth])
                 .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(45 * (to - from)), 0.035f + 0.6f * girth);
@@ -94,14 +101,17 @@ public sealed class Spider() : Recipe("spiderzuv")
         var chevrons = spot.Stripes((p.Z + 0.9f * p.X) * 12, 0.06f, 0.35f, 0.15f) * Ease.Step(0.16f, 0.1f, p.X);
         return Color.Hex(0x7A6044).With(0x2E2218, back * spot.On("thorax") * Ease.Step(0.025f, 0.04f, p.X) * Ease.Step(0.15f, 0.13f, p.X))
             .With(0x30231A, back * spot.On("abdomen") * MathF.Max(chevrons, Ease.Step(0.03f, 0.02f, p.X) * Ease.Step(-0.5f, -0.44f, p.Z)))
-            .With(0x35281D, 0.85f * spot.On("segment") * Ease.Step(0.55f, 0.72f, spot.Along)).With(0xA58C68, spot.On("bristle")).Furred(spot, 0.008f, 0.16f);
+            .With(0x35281D, 0.85f * spot.On("segment") * Ease.Step(0.55f, 0.72f, spot.Along)).With(0xA58C68, spot.On("bristle"))
+                .Furred(spot, 0.008f, 0.16f);
     }
 
     private static Color RedKnee(Spot spot)
     {
         var station = spot.Place.Part.StationOf(spot.Position);
-        var knees = spot.On("leg") * MathF.Max(Ease.Step(0.24f, 0.16f, MathF.Abs(station - 1.17f)), Ease.Step(0.13f, 0.06f, MathF.Abs(station - 1.93f)));
+        var knees = spot.On("leg")
+            * MathF.Max(Ease.Step(0.24f, 0.16f, MathF.Abs(station - 1.17f)), Ease.Step(0.13f, 0.06f, MathF.Abs(station - 1.93f)));
         var rim = spot.On("thorax") * Ease.Step(0.33f, 0.3f, spot.Position.Y) * Ease.Step(0.25f, 0.27f, spot.Position.Y);
-        return Color.Hex(0x211C1C).With(0x8A4A2A, spot.On("bristle") * spot.On("abdomen")).With(0xE06A20, knees).With(0xC89060, rim).Furred(spot, 0.008f, 0.16f);
+        return Color.Hex(0x211C1C).With(0x8A4A2A, spot.On("bristle") * spot.On("abdomen")).With(0xE06A20, knees).With(0xC89060, rim)
+            .Furred(spot, 0.008f, 0.16f);
     }
 }

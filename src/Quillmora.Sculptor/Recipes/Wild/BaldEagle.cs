@@ -11,7 +11,9 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 {
     private const int FeatherRow = 1;
 
-    /// <summary>The rows above (1) and below (-1) a flight feather: the stretch of it that each covers, and how far it stands off.</summary>
+    /// <summary>
+    /// The rows above (1) and below (-1) a flight feather: the stretch of it that each covers, and how far it stands off.
+    /// </summary>
     private static readonly (int Face, float From, float To, float Height)[] Coverts =
         [(1, 0.1f, 0.58f, 0.45f), (1, 0.02f, 0.36f, 0.85f), (1, -0.05f, 0.18f, 1.15f), (-1, 0.05f, 0.5f, 0.5f), (-1, -0.04f, 0.26f, 1.05f)];
 
@@ -19,11 +21,13 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
     {
         figure.Cell = 0.006f;
         figure.Emphasis = 1.5f;
-        var trunk = figure.Part("trunk", null, 0, new(0, 0.31f, -0.06f), new(0, 0.315f, 0.02f), new(0, 0.325f, 0.1f), new(0, 0.335f, 0.15f));
+        var trunk = figure.Part("trunk", null, 0, new(0, 0.31f, -0.06f), new(0, 0.315f, 0.02f), new(0, 0.325f, 0.1f),
+            new(0, 0.335f, 0.15f));
         trunk.Add(new Loft(
             [
                 Section.Slice(-0.18f, 0.35f, 0.268f, 0.05f), Section.Slice(-0.07f, 0.38f, 0.216f, 0.08f),
-                Section.Slice(0.04f, 0.4f, 0.19f, 0.098f), Section.Slice(0.13f, 0.4f, 0.21f, 0.09f), Section.Slice(0.215f, 0.39f, 0.28f, 0.052f),
+                Section.Slice(0.04f, 0.4f, 0.19f, 0.098f), Section.Slice(0.13f, 0.4f, 0.21f, 0.09f),
+                Section.Slice(0.215f, 0.39f, 0.28f, 0.052f),
             ],
             Vector3.UnitZ));
         var neck = figure.Part("neck", trunk, 0.02f, trunk.Tip, new(0, 0.345f, 0.195f), new(0, 0.36f, 0.235f), new(0, 0.38f, 0.27f));
@@ -73,20 +77,23 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         var white = spot.On("head") + spot.On("lid") + spot.On("neck") * MathF.Max(isFeather, Ease.Step(0.17f, 0.19f, spot.Position.Z))
             + spot.On("tail") + spot.On("TailFeather");
         var bare = spot.On("toe") + spot.On("leg") * (1 - isFeather) * Ease.Step(0.095f, 0.085f, spot.Position.Y);
-        var brown = Color.Hex(0x38271B).With(0x54391F, Feathers.ChanceOf(spot)).With(0x86684A, 0.7f * isFeather * Ease.Step(0.6f, 1, spot.Along))
+        var brown = Color.Hex(0x38271B).With(0x54391F, Feathers.ChanceOf(spot))
+            .With(0x86684A, 0.7f * isFeather * Ease.Step(0.6f, 1, spot.Along))
             .With(0x2A211C, 0.75f * spot.On("flight"));
         return brown.With(0xF6F3EA, MathF.Min(white, 1)).Furred(spot, 0.003f, 0.04f).With(0xE8B422, bare);
     }
 
     private static (Part Skull, Part Jaw, Part Tongue) SculptHead(Maquette figure, Part neck)
     {
-        var head = new BirdHead(figure, neck, (-3.4f, 2.8f, -2.6f, 2.8f), (0, 3.5f, -3.6f, 3.4f), (3, 3.15f, -2.9f, 3), (5.2f, 2.6f, -1.7f, 1.8f), (6.6f, 2, -1, 1.1f));
+        var head = new BirdHead(figure, neck, (-3.4f, 2.8f, -2.6f, 2.8f), (0, 3.5f, -3.6f, 3.4f), (3, 3.15f, -2.9f, 3),
+            (5.2f, 2.6f, -1.7f, 1.8f), (6.6f, 2, -1, 1.1f));
         var jaw = head.AddBeak(
             [
                 head.Across(0.5f, 4, 1.75f, 1.6f), head.Across(0.6f, 6.4f, 1.35f, 1.55f), head.Across(0.45f, 8.5f, 0.98f, 1.45f),
                 head.Across(-0.3f, 10, 0.62f, 0.95f), head.Across(-1.55f, 10.65f, 0.3f, 0.42f), head.Across(-2.7f, 10.4f, 0, 0),
             ],
-            [head.Across(-1.2f, 2.6f, 2.35f, 0.5f), head.Across(-1.25f, 5.4f, 1.55f, 0.72f), head.Across(-1.25f, 8, 0.85f, 0.55f), head.Across(-1.35f, 9.9f, 0.2f, 0.2f)],
+            [head.Across(-1.2f, 2.6f, 2.35f, 0.5f), head.Across(-1.25f, 5.4f, 1.55f, 0.72f), head.Across(-1.25f, 8, 0.85f, 0.55f),
+                head.Across(-1.35f, 9.9f, 0.2f, 0.2f)],
             0xE9AE1E, 0xF5CE48);
         head.AddNostrils(head.At(1.08f, 1.25f, 6.8f), 0.0042f);
         var tongue = figure.Part("tongue", jaw, 0, head.At(0, -0.65f, 5), head.At(0, -0.7f, 8.4f));
@@ -99,7 +106,8 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         ];
         head.Skull.Add(new Tube(brow).BothSides(), 0.005f);
         figure.Rig.Bind(head.Skull, "Head").Bind(jaw, "Beak").Bind(tongue, "Tongue.1").Bind(eye, "{L|R}_Eye")
-            .Bind(head.AddLid(eye, Vector3.UnitY, 0.62f), "{L|R}_UpperEyeLid").Bind(head.AddLid(eye, -Vector3.UnitY, 0.95f), "{L|R}_LowerEyelid")
+            .Bind(head.AddLid(eye, Vector3.UnitY, 0.62f), "{L|R}_UpperEyeLid")
+                .Bind(head.AddLid(eye, -Vector3.UnitY, 0.95f), "{L|R}_LowerEyelid")
             .Bind(head.AddLid(eye, Vector3.UnitZ, 1.15f), "{L|R}_ThirdEyelid");
         return (head.Skull, jaw, tongue);
     }
@@ -107,7 +115,8 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
     private static BirdLeg SculptLegs(Maquette figure, Part trunk)
     {
         var legs = BirdLeg.Sculpt(
-            figure, trunk, (new(0.04f, 0.29f, -0.05f), new(0.058f, 0.215f, 0.015f), new(0.056f, 0.1f, -0.04f), new(0.056f, 0.017f, -0.005f)),
+            figure, trunk,
+                (new(0.04f, 0.29f, -0.05f), new(0.058f, 0.215f, 0.015f), new(0.056f, 0.1f, -0.04f), new(0.056f, 0.017f, -0.005f)),
             drumstick: 0.042f, shank: 0.0115f, toe: 0.072f, claw: 0.032f, 0x1C1A1A);
         figure.Rig.Bind(legs.Leg, "{L|R}_Femur", "{L|R}_Tibia", "{L|R}_Tarsus.1", "{L|R}_Tarsus.2")
             .Bind(legs.Toes[0], "{L|R}.Digit.1.1", null, "{L.Digit.1_2|R.Digit.1.2}")
@@ -120,7 +129,8 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
     private static (Part Wing, List<Part> Quills) SculptWings(Maquette figure, Part trunk)
     {
         var wing = figure.Pair(
-            "wing", trunk, 0.02f, new(0.02f, 0.35f, 0.095f), new(0.07f, 0.375f, 0.115f), new(0.235f, 0.375f, 0.09f), new(0.44f, 0.375f, 0.15f),
+            "wing", trunk, 0.02f, new(0.02f, 0.35f, 0.095f), new(0.07f, 0.375f, 0.115f), new(0.235f, 0.375f, 0.09f),
+                new(0.44f, 0.375f, 0.15f),
             new(0.55f, 0.375f, 0.145f), new(0.63f, 0.375f, 0.13f));
         (wing.Rooted, wing.Hinge) = (true, Vector3.UnitY);
         float[] girths = [0.03f, 0.027f, 0.019f, 0.016f, 0.011f, 0.006f];
@@ -136,7 +146,8 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 
         for (var i = 0; i < 13; i++)
         {
-            Fledge($"Secondary.{i + 1}", 2.96f - 0.076f * i, 80 + 1.15f * i, Curves.Profile(i / 12f, 0.355f, 0.35f, 0.325f), Vane.Quill, -0.015f);
+            Fledge($"Secondary.{i + 1}", 2.96f - 0.076f * i, 80 + 1.15f * i, Curves.Profile(i / 12f, 0.355f, 0.35f, 0.325f), Vane.Quill,
+                -0.015f);
         }
 
         for (var i = 0; i < 3; i++)
@@ -148,7 +159,8 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         var arm = new Feathers(0.02f, wing, trunk);
         for (var station = 0.7f; station < 4.6f; station += station < 3 ? 0.11f : 0.2f)
         {
-            var (root, way) = (wing.Surface(wing.At(station), new(0, 1, 1.2f)), Heading(Curves.Profile(station / 5, 90, 90, 86, 65, 25, 5)));
+            var (root, way) =
+                (wing.Surface(wing.At(station), new(0, 1, 1.2f)), Heading(Curves.Profile(station / 5, 90, 90, 86, 65, 25, 5)));
             var length = Curves.Profile(station / 5, 0.12f, 0.1f, 0.07f, 0.06f, 0.05f, 0.04f);
             wing.Add(arm.Lay(root, way, Vane.Contour, length * 0.6f, 0.017f, -0.002f, 0.006f) with { Row = FeatherRow });
         }
@@ -163,17 +175,21 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
             quills.Add(quill);
             foreach (var (face, from, to, height) in Coverts)
             {
-                var (lift, reach) = (Vector3.UnitY * face * (0.003f + girth * height), length * (0.94f + 0.12f * Grain.Chance(quills.Count, (int)(100 * to))));
-                Vector3[] path = [root + way * reach * from + 0.75f * lift, root + way * reach * (from + to) / 2 + lift, root + way * reach * to + 0.75f * lift];
+                var (lift, reach) = (Vector3.UnitY * face * (0.003f + girth * height),
+                    length * (0.94f + 0.12f * Grain.Chance(quills.Count, (int)(100 * to))));
+                Vector3[] path = [root + way * reach * from + 0.75f * lift, root + way * reach * (from + to) / 2 + lift,
+                    root + way * reach * to + 0.75f * lift];
                 quill.Add(Vane.Covert.Along(path, face * Cant(way), width * (0.42f + 0.6f * to)) with { Anchor = quill.At(0.3f) });
             }
         }
     }
 
-    private static Part AddQuill(Maquette figure, Part parent, string name, Vector3 root, float bearing, float length, Vane vane, float width, float curl)
+    private static Part AddQuill(Maquette figure, Part parent, string name, Vector3 root, float bearing, float length, Vane vane,
+        float width, float curl)
     {
         var way = Heading(bearing);
-        var quill = figure.Pair(name.Split('.')[0], parent, 0, root + way * 0.04f * length, root + way * 0.6f * length, root + way * length + Vector3.UnitY * curl);
+        var quill = figure.Pair(name.Split('.')[0], parent, 0, root + way * 0.04f * length, root + way * 0.6f * length,
+            root + way * length + Vector3.UnitY * curl);
         (quill.Row, quill.Hinge) = (FeatherRow, Vector3.Cross(Vector3.UnitY, way));
         figure.Rig.Bind(quill, $"{{L|R}}_{name}.1", $"{{L|R}}_{name}.2");
         return quill.Add(vane.Along([root, root + way * length / 2, quill.Tip], Cant(way), width) with { Tag = "flight" });
