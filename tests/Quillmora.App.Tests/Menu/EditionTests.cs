@@ -78,7 +78,12 @@ public sealed class EditionTests : IDisposable
         var prop = FigureDescription.Of("humanfemalekx").Props[0];
 
         _app.Tap(_app.Gui.btn_ModelItems);
-        _app.Tap("btn_item_humanfemalekx_0");
+        foreach (var shown in new[] { !prop.StartsShown, prop.StartsShown, !prop.StartsShown })
+        {
+            _app.Tap("btn_item_humanfemalekx_0");
+            Assert.Equal(shown, _app.Figure.allMannequinObjects[prop.ObjectIndex].Active);
+        }
+
         _app.ExitToMenu();
         _app.Tap(_app.Pages.pnl_StartMenu.btn_StartMenu_LoadRecent);
         _app.WaitForScene();

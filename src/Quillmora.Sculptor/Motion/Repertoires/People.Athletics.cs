@@ -111,7 +111,8 @@ internal static partial class People
             "jump down|hang drop", 1.2f,
             Through(p => Stretched(p).Rise(60), p => p.Rise(34).Feet(5, 20, 6, 35).Hands(70, 40, 20).Look(22), Landed, p => p), Whole
         },
-        { "(walking|running|run) jump|jump(?<=creature jump)", 1.1f, Leap, Whole },
+        { "walking jump", 1.1f, Hop, Whole },
+        { "(running|run) jump|jump(?<=creature jump)", 1.1f, Variants(Leap, Hurdle), Whole },
         {
             "jump.*bite", 1.3f,
             Gesture(
@@ -215,6 +216,22 @@ internal static partial class People
         p => p.Rise(36).Tilt(10).Spine(-8, 16).Look(0, -14).LeftFoot(0, 48, -76, 125).RightFoot(0, 48, 68, 5).LeftHand(14, 26, 86)
             .RightHand(56, -24, -66),
         p => p.Hips(0, -20).Tilt(22).Look(-16).RightFoot(0, 0, 20).LeftFoot(0, 26, -44, 90).Hands(46, -42, 44));
+
+    /// <summary>An upright skip out of a walk, as over a puddle.</summary>
+    private static Move Hop => Through(
+        p => p.Hips(0, -9).Tilt(6).Look(14).LeftFoot(0, 0, 16).RightFoot(0, 0, -28, 36).Hands(18, -88, -26),
+        p => p.Rise(6).Look(10).LeftFoot(0, 0, -18, 50).RightFoot(0, 34, 22, 25).LeftHand(34, -40, 52).RightHand(40, -76, -8),
+        p => p.Rise(18).Look(16).LeftFoot(0, 26, -30, 75).RightFoot(0, 14, 32, 15).Hands(76, -44, 18, 50),
+        p => p.Hips(0, -13).Tilt(10).RightFoot(0, 0, 14).LeftFoot(0, 12, -28, 60).Hands(40, -74, 26));
+
+    /// <summary>The leading leg is thrown out straight, and the other trails out to the side.</summary>
+    private static Move Hurdle => Through(
+        p => p.Hips(0, -10).Tilt(14).LeftFoot(0, 0, 10).RightFoot(0, 30, -40, 90).RightHand(8, -30, 54).LeftHand(16, -56, -40),
+        p => p.Rise(12).Tilt(16).Look(-14).LeftFoot(0, 4, -40, 65).RightFoot(0, 60, 40, 10).LeftHand(0, 14, 76).RightHand(24, -54, -40),
+        p => p.Rise(30).Tilt(26).Spine(20, 14).Look(-40, -12).LeftFoot(34, 72, -44, 90, 70).RightFoot(0, 84, 90, -40)
+            .LeftHand(-12, 44, 86, 70).RightHand(40, -50, -40),
+        p => p.Hips(0, -8).Tilt(18).Look(-16).RightFoot(0, 0, 10, 20).LeftFoot(16, 52, -14, 60, 40).RightHand(10, -20, 56)
+            .LeftHand(44, -56, -34));
 
     /// <summary>A whole turn, forwards or backwards, in the air or along the ground.</summary>
     private static Move Somersault(int way, float height) => Once(

@@ -125,7 +125,7 @@ internal static partial class People
 
     private static Pose Thrust(Pose p) => p.Hips(0, -3, 11).Tilt(4, -28).Spine(8, -20).Look(-6, 44).RightFoot(8, 0, -20, 42);
 
-    private static Pose Cross(Pose p) => Thrust(p).RightHand(26, 20, 94, 85).LeftHand(-12, 8, 32);
+    private static Pose Cross(Pose p) => Thrust(p).RightHand(26, 38, 88, 85).LeftHand(-12, 8, 32);
 
     private static Pose Aim(Pose p) =>
         p.Spine(3).Look(4, 0, 6).RightHand(-28, 12, 93).LeftHand(-32, 6, 88).Fingers(80).RightFingers(85, 25, 55);

@@ -49,11 +49,18 @@ internal static partial class People
         {
             "explain|meeting", 3,
             Gesture(
-                p => p.Hands(-6, -42, 58),
-                p => p.Spine(2, 14).Hands(44, -38, 56, -75).Look(0, 10),
-                p => p.Spine(5, -12).RightHand(-16, -30, 64).LeftHand(40, -44, 52, -70))
+                p => Plate(p).Look(14).RightHand(-24, -30, 48, 60, 20, 25).RightFingers(90, 0, 70),
+                p => p.Spine(-4, 20).Look(-4, 24).RightHand(78, 4, 46, -70).LeftHand(-22, -34, 54, -70).Fingers(12, 5),
+                p => Finger(Plate(p), 16).Spine(5, -10).Look(-6))
         },
         { "shake hands", 2, Gesture(p => Offer(p, -42), p => Offer(p, -30), p => Offer(p, -48), p => Offer(p, -32)) },
+        {
+            "sit.*talk", 3,
+            Gesture(
+                p => p.RightHand(22, -4, 58, -60).Look(-4, 12),
+                p => p.Spine(-8).Hands(42, -8, 54, -70).Look(4, -6, 6).Jaw(14),
+                p => p.RightHand(-6, 6, 56, -30).Look(2, 16, -6))
+        },
         { "talk|interact$", 3, Talk },
         { "yawn", 3, Held(p => p.Spine(-12).Look(-22).RightHand(-26, 16, 32, -50).LeftHand(52, 48, -6).Jaw(45).Shrug(6)) },
         { "neck stretch", 3, Alternate(p => Akimbo(p).Look(0, 0, 36), p => Akimbo(p).Look(34)) },
@@ -128,7 +135,10 @@ internal static partial class People
         },
         {
             "bored", 3.6f,
-            (p, m) => Folded(p).Spine(-4).Look(-14 + 8 * m.Sway(), 22 * m.Sway(), 14).LeftFoot(6, 0, 12, -14 * m.Pulse(4), 14)
+            Cycle(
+                p => Waiting(p).Spine(-8).Look(-26, 20, 14).Shrug(-5),
+                p => Waiting(p).Spine(9).Look(26, -12).LeftHand(-22, -26, 52, 85, 45, 25).LeftFoot(8, 0, 16, -18, 18),
+                p => Waiting(p).Spine(14).Look(20, 10, -18).Shrug(-8))
         },
         { "cross arms", 3.6f, (p, m) => Folded(p).Spine(-3 + m.Sway()).Look(0, 8 * m.Sway()) },
         { "on hip", 3.6f, (p, m) => Akimbo(p).Spine(-4 + m.Sway()).Look(0, 12 * m.Sway()) },
@@ -212,6 +222,8 @@ internal static partial class People
     private static Pose Akimbo(Pose p) => p.Hands(2, -70, 4, 40, 65, -35).Fingers(16);
 
     private static Pose Folded(Pose p) => p.RightHand(-48, -34, 32, 0, 45).LeftHand(-48, -44, 28, 0, 45).Fingers(35);
+
+    private static Pose Waiting(Pose p) => Akimbo(p).LeftHand(9, -96, 12).LeftFoot(8, 0, 16, 0, 18);
 
     private static Pose Waving(Pose p, float outward) =>
         p.Spine(0, 0, -4).Look(-3, 6, 6).RightHand(outward, 54, 28, 70).RightFingers(4, 0, 0);

@@ -73,7 +73,8 @@ internal static partial class People
         { "sleep|lie|lay|lying|rest", Asleep },
         { "sit|seat", 3, (p, m) => Apes(m) ? Seated(p.Tilt(-50).Look(42).Hips(0, 18, 14)) : Seated(p) },
         { "kneel", p => Kneeling(p) },
-        { "crouch|sneak|under obstacle", p => Crouched(p) },
+        { "crouch|under obstacle", p => Crouched(p) },
+        { "sneak", p => p.Hips(0, -19, -6).Tilt(16).Spine(18).Look(-28, 18).Shrug(8).Hands(26, -34, 50, 80, 15, 35).Fingers(22, 7) },
         { "fight|punch|kick|knife|axe(?<!swing axe)", p => Guard(p) },
         { "magic", p => Lunge(p, 8).RightHand(30, -38, 42, -60, 0, -20).LeftHand(6, -22, 72, 70, 0, -45).Fingers(30, 9) },
     };
