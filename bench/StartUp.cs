@@ -17,7 +17,8 @@ internal static class StartUp
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = screen.Name },
         })!;
-        while ((app.StandardError.ReadLine() ?? throw new InvalidOperationException("The app ended early.")) != MainMenuManager.DrawnLogLine)
+        while ((app.StandardError.ReadLine()
+            ?? throw new InvalidOperationException("The app ended early.")) != MainMenuManager.DrawnLogLine)
         {
         }
 

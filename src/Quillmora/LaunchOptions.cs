@@ -21,12 +21,14 @@ internal sealed record LaunchOptions(string DataFolder, int Width, int Height, s
         Require(dataFolder, text => text.Trim().Length > 0 && !File.Exists(text), "a folder");
         Require(size, text => ParseSize(text) is not null, $"a size such as 1280x720, with sides from {SmallestSide} to {LargestSide}");
 
-        var command = new RootCommand("Pose figures, light them, and capture pictures to draw from.") { dataFolder, size, edition, scene, verbose };
+        var command =
+            new RootCommand("Pose figures, light them, and capture pictures to draw from.") { dataFolder, size, edition, scene, verbose };
         command.SetAction(parsed =>
         {
             var (width, height) = ParseSize(parsed.GetRequiredValue(size))!.Value;
             var folder = Path.GetFullPath(parsed.GetRequiredValue(dataFolder));
-            return launch(new(folder, width, height, parsed.GetRequiredValue(edition), parsed.GetRequiredValue(scene), parsed.GetValue(verbose)));
+            return launch(
+                new(folder, width, height, parsed.GetRequiredValue(edition), parsed.GetRequiredValue(scene), parsed.GetValue(verbose)));
         });
 
         var result = command.Parse(args);

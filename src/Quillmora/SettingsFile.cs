@@ -27,7 +27,8 @@ internal static class SettingsFile
     {
         var values = sources.AddEnvironmentVariables("QUILLMORA_").Build();
         var settings = new AppSettings();
-        foreach (var property in typeof(AppSettings).GetProperties().Where(property => property.PropertyType == typeof(string) && property.CanWrite))
+        foreach (var property in typeof(AppSettings).GetProperties().Where(property =>
+            property.PropertyType == typeof(string) && property.CanWrite))
         {
             property.SetValue(settings, values[property.Name] ?? property.GetValue(settings));
         }

@@ -9,7 +9,8 @@ internal sealed class TerminalLogger(bool isVerbose) : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => isVerbose || logLevel >= LogLevel.Warning;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var line = formatter(state, exception);
         if (logLevel < LogLevel.Warning || Interlocked.Exchange(ref _lastProblem, line) != line)

@@ -10,7 +10,8 @@ internal static class UserFolders
     public static string DefaultData => Path.Join(Special(SpecialFolder.LocalApplicationData), QuillmoraApp.Title);
 
     public static Folders Find(string data) =>
-        new(data, FindContent(), InHome("Pictures", SpecialFolder.MyPictures), InHome("Downloads"), InHome("Documents", SpecialFolder.MyDocuments));
+        new(data, FindContent(), InHome("Pictures", SpecialFolder.MyPictures), InHome("Downloads"),
+            InHome("Documents", SpecialFolder.MyDocuments));
 
     /// <summary>Beside a published executable; in a checkout, beside the folder that all build output goes to.</summary>
     private static string FindContent()

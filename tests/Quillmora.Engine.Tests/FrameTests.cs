@@ -22,7 +22,8 @@ public sealed class FrameTests : IDisposable
 
         _host.Press(Screen.Size / 2);
 
-        Assert.Equal(["a create", "step 0", "press", "a start", "a update", "step 1", "a animate", "draw", "step 2", "a destroy", "build"], _calls);
+        Assert.Equal(
+            ["a create", "step 0", "press", "a start", "a update", "step 1", "a animate", "draw", "step 2", "a destroy", "build"], _calls);
     }
 
     [Fact]

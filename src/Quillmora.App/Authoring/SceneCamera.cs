@@ -16,7 +16,9 @@ public sealed class SceneCamera(Camera camera)
     internal void HandleInput()
     {
         var node = Camera.Node;
-        var step = Input.WasPressed(Key.MouseMiddle) || Input.WasPressed(Key.MouseRight) ? Vector2.Zero : _previousPointer - Input.MousePosition;
+        var step = Input.WasPressed(Key.MouseMiddle) || Input.WasPressed(Key.MouseRight)
+            ? Vector2.Zero
+            : _previousPointer - Input.MousePosition;
         _previousPointer = Input.MousePosition;
         node.Translate(new Vector3(Input.IsHeld(Key.MouseMiddle) ? step / 100 : Vector2.Zero, 5 * Input.Wheel), node);
         if (Input.IsHeld(Key.MouseRight))

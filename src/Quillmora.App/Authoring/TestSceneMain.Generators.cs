@@ -10,14 +10,17 @@ public sealed partial class TestSceneMain
     public void ExportButtonColor()
     {
         var (r, g, b, a) = panels.testButton.Colors.Normal;
-        Export("ExportedButtonColor", [$"public static Color buttonSwipe_Normal = new Color({r:G7}f, {g:G7}f, {b:G7}f, {a:G7}f);", ClassSkeleton.EngineImport]);
+        Export("ExportedButtonColor",
+            [$"public static Color buttonSwipe_Normal = new Color({r:G7}f, {g:G7}f, {b:G7}f, {a:G7}f);", ClassSkeleton.EngineImport]);
     }
 
     public void ExportAllIndexNumbers() => ExportOfFigure($"[i]_{testMannequinSlug}", DefinitionText.ObjectIndices);
 
-    public void ExportSkinFormat() => ExportOfFigure($"1_SKIN_{testMannequinSlug}", figure => DefinitionText.Skins(figure, numberOfCustomSkins));
+    public void ExportSkinFormat() =>
+        ExportOfFigure($"1_SKIN_{testMannequinSlug}", figure => DefinitionText.Skins(figure, numberOfCustomSkins));
 
-    public void ExportNewModelFormatBasedOnColliders() => ExportOfFigure("AllNew()", figure => DefinitionText.Outline(figure, numberOfCustomSkins));
+    public void ExportNewModelFormatBasedOnColliders() =>
+        ExportOfFigure("AllNew()", figure => DefinitionText.Outline(figure, numberOfCustomSkins));
 
     /// <summary>Writes the bones as the gizmos have them, and opens the text beside the definition that it is meant for.</summary>
     public void ExportLastestBoneInfo() => AuthoringFolder.Guard(() =>

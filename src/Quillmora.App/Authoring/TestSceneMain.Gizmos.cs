@@ -61,12 +61,14 @@ public sealed partial class TestSceneMain
         {
             if (joint.selectedGroupName != group)
             {
-                (group, color) = (joint.selectedGroupName, Color.FromHsv(Random.Shared.NextSingle(), 1, 0.5f + Random.Shared.NextSingle() / 2));
+                (group, color) =
+                    (joint.selectedGroupName, Color.FromHsv(Random.Shared.NextSingle(), 1, 0.5f + Random.Shared.NextSingle() / 2));
                 panels.ListBone(group, color);
             }
 
             panels.ListBone($"> {joint.boneName}", color);
-            boneOrientationObjects.Add(BoneOrientation.Create(_orientationGroupParent, joint, color, joint.colliderObject == bones.GetOrigin()));
+            boneOrientationObjects.Add(
+                BoneOrientation.Create(_orientationGroupParent, joint, color, joint.colliderObject == bones.GetOrigin()));
         }
     }
 

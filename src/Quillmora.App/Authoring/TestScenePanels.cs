@@ -28,7 +28,10 @@ public sealed class TestScenePanels
         var left = new Widget("pnl_Commands", canvas).AlongLeft(CommandsWidth, Style.Gap, Style.Gap);
         _commands = new Card("pnl_CommandCard", left).At(Anchor.TopLeft, 0, 0, CommandsWidth, 0);
         var middle = new Widget("pnl_Middle", canvas).Fill(CommandsWidth + 2 * Style.Gap, Style.Gap, Style.Gap, Style.Gap);
-        selectionGroupandBoneList = new ScrollList("pnl_Bones", middle, new ListLayout { Padding = Style.Padding }) { Color = Style.Surface };
+        selectionGroupandBoneList = new ScrollList("pnl_Bones", middle, new ListLayout { Padding = Style.Padding })
+        {
+            Color = Style.Surface,
+        };
         selectionGroupandBoneList.AlongRight(BoneListWidth).SetActive(false);
         mannequinGrid = new ScrollList("grid_Mannequins", middle, Make.Cells(120, Style.RowHeight));
         txt_instructions = new Card("txt_instructions", middle).At(Anchor.BottomLeft, 0, 0, 380, 0);
@@ -37,7 +40,12 @@ public sealed class TestScenePanels
     }
 
     internal void ListBone(string text, Color color) =>
-        new Label("lbl_bone", selectionGroupandBoneList.Content, text) { Color = color, FontSize = Style.SmallText, Alignment = Anchor.Left }.Sized(0, 13);
+        new Label("lbl_bone", selectionGroupandBoneList.Content, text)
+        {
+            Color = color,
+            FontSize = Style.SmallText,
+            Alignment = Anchor.Left,
+        }.Sized(0, 13);
 
     internal void AddCommands(TestSceneMain scene)
     {
@@ -88,5 +96,6 @@ public sealed class TestScenePanels
         _group = new Widget($"grid_{title}", _commands) { Layout = Make.Cells(64, 30) }.AlongTop(0);
     }
 
-    private ButtonNormal Command(string caption, Action command) => Make.Button($"btn_{caption.Replace(" ", "")}", _group, caption, command);
+    private ButtonNormal Command(string caption, Action command) =>
+        Make.Button($"btn_{caption.Replace(" ", "")}", _group, caption, command);
 }

@@ -18,7 +18,8 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
         _renderer = modelData.allMannequinObjects.Find(node => node.Name == blendShapeObject)?.Get<SkinnedMeshRenderer>();
 
     public void AddFolder(string folderName) => _list.AddFolder(
-        folderName, Loop.guiManager.grid_AdjustableFeaturesFolder, (button, number) => button.SetFolderAdjustableFeature(modelData, number));
+        folderName, Loop.guiManager.grid_AdjustableFeaturesFolder, (button, number) =>
+            button.SetFolderAdjustableFeature(modelData, number));
 
     public void AddAdjF(string label, int blendShapeIndex, int? defaultValue = null)
     {
@@ -28,7 +29,8 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
         }
 
         var (gui, index) = (Loop.guiManager, _features.Count);
-        var entry = _list.Add(gui.prefabAdjustableFeatureButton(), gui.grid_AdjustableFeature_list, $"btn_adjf_{modelData.mannequinSlug}_{index}");
+        var entry =
+            _list.Add(gui.prefabAdjustableFeatureButton(), gui.grid_AdjustableFeature_list, $"btn_adjf_{modelData.mannequinSlug}_{index}");
         entry.SetID(index);
         (entry.lbl_adjf.Name, entry.lbl_adjf.Text, entry.lbl_adjf_value.Name) = ($"lbl_adjf_{index}", label, $"lbl_adjf_value_{index}");
         _features.Add(new Feature(label, blendShapeIndex, entry));

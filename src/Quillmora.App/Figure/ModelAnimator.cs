@@ -51,7 +51,8 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
     {
         if (_isInitialized && HasMenu)
         {
-            _list.AddFolder(folderName, Loop.guiManager.grid_AnimationsFolder, (button, number) => button.SetFolderAnimation(modelData, number));
+            _list.AddFolder(folderName, Loop.guiManager.grid_AnimationsFolder, (button, number) =>
+                button.SetFolderAnimation(modelData, number));
         }
     }
 
@@ -67,7 +68,8 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
         else if (HasMenu)
         {
             var gui = Loop.guiManager;
-            var entry = _list.Add(gui.prefabAnimationButton(), gui.grid_animations_list, $"btn_animation_{modelData.mannequinSlug}_{index}");
+            var entry =
+                _list.Add(gui.prefabAnimationButton(), gui.grid_animations_list, $"btn_animation_{modelData.mannequinSlug}_{index}");
             entry.SetID(modelData, index);
             entry.SetIsSelected(index == animationCurrentClip);
             (entry.lbl_anim.Name, entry.lbl_anim.Text) = ($"lbl_animation_{index}", animationName[index]);
@@ -115,7 +117,9 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
 
     public void SetAnimatorIsEnabled(bool enabled) => modelData.anim?.Enabled = enabled;
 
-    /// <summary>Advances by a frame at the scene's speed. Past either end the time carries over, into the neighbouring clip unless looping.</summary>
+    /// <summary>
+    /// Advances by a frame at the scene's speed. Past either end the time carries over, into the neighbouring clip unless looping.
+    /// </summary>
     public void AnimationUpdate()
     {
         animationFrame += animationIsRunning ? Loop.animationSpeed / animationLength * Clock.DeltaTime : 0;
@@ -143,5 +147,6 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
 
     public void DisplayAnimationClipAndFrame() => Log.Info($"Current Animation Clip: {animationCurrentClip}, Frame: {animationFrame}");
 
-    private void StepClip(int step) => animationCurrentClip = (animationCurrentClip + step + animationSlug.Count) % Math.Max(animationSlug.Count, 1);
+    private void StepClip(int step) =>
+        animationCurrentClip = (animationCurrentClip + step + animationSlug.Count) % Math.Max(animationSlug.Count, 1);
 }

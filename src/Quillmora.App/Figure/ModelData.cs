@@ -60,7 +60,8 @@ public sealed partial class ModelData : Component, IFigureRecord
         modelSkins.SetDefaults();
     }
 
-    public void SetRelativeStartPosition(Vector3 offset, Vector3 rotation) => (startPosition, startRotation) = (offset, Rotations.Euler(rotation));
+    public void SetRelativeStartPosition(Vector3 offset, Vector3 rotation) =>
+        (startPosition, startRotation) = (offset, Rotations.Euler(rotation));
 
     void IFigureRecord.LoadPlatformTheme(PlatformTheme theme) => GameLoop.persistant.platformControl.LoadTheme(theme);
 

@@ -19,7 +19,9 @@ public sealed class ModelItems(ModelData figure) : IPropRegistry
         Gui.lbl_ModelItems.Text = itemsLabelName = label;
     }
 
-    /// <summary>The model stays as it is until <see cref="LoadItems"/>, because its object list must not shift during registration.</summary>
+    /// <summary>
+    /// The model stays as it is until <see cref="LoadItems"/>, because its object list must not shift during registration.
+    /// </summary>
     public void AddItem(string slug, int objectIndex, int colliderIndex, string label, string picture, bool startsShown)
     {
         var index = _props.Count;

@@ -5,7 +5,8 @@ public sealed class ModelSkins(ModelData figure) : ISkinRegistry
 {
     public readonly ModelData modelData = figure;
 
-    private readonly SkinOption[] _options = [new(figure, 1, startingSkin: 2), new(figure, 2, startingSkin: 1), new(figure, 3, startingSkin: 1)];
+    private readonly SkinOption[] _options =
+        [new(figure, 1, startingSkin: 2), new(figure, 2, startingSkin: 1), new(figure, 3, startingSkin: 1)];
 
     public int currentSkin1ID => this[1].Current;
 

@@ -36,7 +36,8 @@ public sealed class CreditsMenu : MenuPage
     }
 
     /// <param name="type">0 for a figure, 1 for a background, 2 for a platform.</param>
-    public void AddCreditButton(int type, string title, bool customDescription, string descriptionOrCreatedBy, string link, Texture? picture)
+    public void AddCreditButton(
+        int type, string title, bool customDescription, string descriptionOrCreatedBy, string link, Texture? picture)
     {
         const float pictureSize = EntryHeight - 2 * Style.Padding, textLeft = EntryHeight, textRight = Style.Step + Style.Padding;
         var name = $"btn_credit_{creditButton.Count}";
@@ -46,13 +47,15 @@ public sealed class CreditsMenu : MenuPage
 
         var maker = descriptionOrCreatedBy;
         var text = customDescription ? maker : $"Created by: {maker}\n\nPlease consult {maker} for commercial use.";
-        var creator = Make.Label($"{name}_creator", entry, text, Style.SmallText).Fill(textLeft, Style.Padding + 20, textRight, Style.Padding);
+        var creator = Make.Label($"{name}_creator", entry, text, Style.SmallText)
+            .Fill(textLeft, Style.Padding + 20, textRight, Style.Padding);
         (creator.Color, creator.Alignment) = (Style.MutedText, Anchor.TopLeft);
 
         var image = new Portrait($"{name}_picture", entry).At(Anchor.Left, Style.Padding, 0, pictureSize, pictureSize);
         image.Picture = picture;
         image.PictureFit = type == 0 ? PictureFit.Contain : PictureFit.Cover;
-        LinkButton.Create($"{name}_link", entry, "", link).WithIcon(Icons.Globe).At(Anchor.Right, -Style.Padding, 0, Style.ButtonSize, Style.ButtonSize);
+        LinkButton.Create($"{name}_link", entry, "", link).WithIcon(Icons.Globe)
+            .At(Anchor.Right, -Style.Padding, 0, Style.ButtonSize, Style.ButtonSize);
         creditButton.Add(entry);
     }
 

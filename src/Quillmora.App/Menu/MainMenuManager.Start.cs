@@ -56,7 +56,8 @@ public sealed partial class MainMenuManager
     /// <summary>Why a stored scene cannot be opened, or null. The first figure that fails decides.</summary>
     public string? ObstacleTo(Game scene) => scene.models
         .Select(model => modelPackage.Find(tile => tile.Figure.mannequinSlug == model.mannequinSlug)?.Figure)
-        .Select(figure => figure is null ? "Discontinued Mannequin" : figure.CheckIsReadyToGo() ? null : "Download Required Mannequins to Load")
+        .Select(figure =>
+            figure is null ? "Discontinued Mannequin" : figure.CheckIsReadyToGo() ? null : "Download Required Mannequins to Load")
         .FirstOrDefault(obstacle => obstacle is not null);
 
     /// <summary>Whether a figure is selected and all the chosen ones are ready. Unlike Go, it adds and downloads nothing.</summary>

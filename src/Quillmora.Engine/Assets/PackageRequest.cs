@@ -18,7 +18,8 @@ public sealed class PackageRequest : IDisposable
 
             Bytes = bytes;
         }
-        catch (Exception fault) when (fault is InvalidDataException or HttpRequestException or OperationCanceledException || fault.IsFileFault())
+        catch (Exception fault) when (fault is InvalidDataException or HttpRequestException or OperationCanceledException
+            || fault.IsFileFault())
         {
             Error = $"{name} could not be downloaded: {Explain(fault)}";
         }

@@ -74,7 +74,9 @@ public partial class Node
         ApplyActivity();
     }
 
-    /// <summary>Attaches a component. On an active node its creation call runs before this returns, unless a scene is being built.</summary>
+    /// <summary>
+    /// Attaches a component. On an active node its creation call runs before this returns, unless a scene is being built.
+    /// </summary>
     public T Add<T>(T component)
         where T : Component
     {

@@ -18,7 +18,8 @@ public static class FileSystemExtensions
         return bytes;
     }
 
-    public static void WriteWhole(this IFileSystem files, string path, byte[] bytes) => files.WriteWhole(path, stream => stream.Write(bytes));
+    public static void WriteWhole(this IFileSystem files, string path, byte[] bytes) =>
+        files.WriteWhole(path, stream => stream.Write(bytes));
 
     /// <summary>Leaves the file as it was or as it should be, never in between: it is written aside, flushed, and renamed.</summary>
     public static void WriteWhole(this IFileSystem files, string path, Action<Stream> write)

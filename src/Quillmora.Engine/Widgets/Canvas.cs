@@ -12,7 +12,8 @@ public sealed class Canvas : Widget
     /// <summary>Units shrink below what the reference width asks for if the canvas would otherwise be smaller than this.</summary>
     public Vector2 MinimumSize { get; set; } = Vector2.One;
 
-    public float PixelsPerUnit => MathF.Max(MathF.Min(Screen.Width / MathF.Max(ReferenceWidth, MinimumSize.X), Screen.Height / MinimumSize.Y), 1e-3f);
+    public float PixelsPerUnit =>
+        MathF.Max(MathF.Min(Screen.Width / MathF.Max(ReferenceWidth, MinimumSize.X), Screen.Height / MinimumSize.Y), 1e-3f);
 
     public override Vector2 Size => Screen.Size / PixelsPerUnit;
 

@@ -28,7 +28,9 @@ public class Widget(string name, Node? parent = null) : Node(name, parent)
     /// <summary>Fades the widget with everything in it.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>Whether a press on its rectangle lands on it. Controls are; images and labels let presses through unless this is set.</summary>
+    /// <summary>
+    /// Whether a press on its rectangle lands on it. Controls are; images and labels let presses through unless this is set.
+    /// </summary>
     public bool IsHitTarget { get; set; }
 
     /// <summary>Children are neither seen nor hit outside the rectangle.</summary>
@@ -152,5 +154,6 @@ public class Widget(string name, Node? parent = null) : Node(name, parent)
     {
     }
 
-    private void SetOffsets(Vector2 position, Vector2 size) => (OffsetMin, OffsetMax) = (position - size * Pivot, position + size * (Vector2.One - Pivot));
+    private void SetOffsets(Vector2 position, Vector2 size) =>
+        (OffsetMin, OffsetMax) = (position - size * Pivot, position + size * (Vector2.One - Pivot));
 }

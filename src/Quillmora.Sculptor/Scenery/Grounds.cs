@@ -84,7 +84,8 @@ internal static class Grounds
                 for (var i = 1; i < course.Length; i++)
                 {
                     var girth = (5 + tone * 13) * MathF.Sin(MathF.Sqrt(i / 61f) * MathF.PI) * (1.2f - coat * 0.28f);
-                    p.Line(course[i - 1] + lift, course[i] + lift, girth, Ramp(coat / 3.5f + Hash(i, coat) * 0.12f, 0x281E14, 0x685034, 0x987C58));
+                    p.Line(course[i - 1] + lift, course[i] + lift, girth,
+                        Ramp(coat / 3.5f + Hash(i, coat) * 0.12f, 0x281E14, 0x685034, 0x987C58));
                 }
             }
         });
@@ -153,10 +154,13 @@ internal static class Grounds
     public static void Water(Painting p) => p.Relief(5, (u, v) =>
     {
         var swell = Tiled(u, v, 6, 10, 3);
-        return (Mix(Mix(0x28749C, 0x4CA4C0, swell), 0xC8ECF4, MathF.Pow(Step(0.4f, -0.1f, RoughCells(u, v, 8, 0.12f).Edge), 3) * 0.4f), swell);
+        return (Mix(
+            Mix(0x28749C, 0x4CA4C0, swell), 0xC8ECF4, MathF.Pow(Step(0.4f, -0.1f, RoughCells(u, v, 8, 0.12f).Edge), 3) * 0.4f), swell);
     });
 
-    /// <summary>Staggered boards. The grain is the contour lines of a noise stretched along each, as a saw cuts through growth rings.</summary>
+    /// <summary>
+    /// Staggered boards. The grain is the contour lines of a noise stretched along each, as a saw cuts through growth rings.
+    /// </summary>
     private static Color Boards(float u, float v, int rows, uint dark, uint light)
     {
         var row = (int)(v * rows);
@@ -182,7 +186,8 @@ internal static class Grounds
         return (Color.Hex(sand) * (0.92f + 0.14f * Tiled(u, v, 256, 256, 1)), MathF.Sin(phase + 0.5f * MathF.Sin(phase)) * 0.7f);
     });
 
-    private static void Pebbles(Painting p, int count, float largest, uint dark, uint light) => p.Strew(count, largest * 2, (at, heading, tone) =>
+    private static void Pebbles(Painting p, int count, float largest, uint dark, uint light) =>
+        p.Strew(count, largest * 2, (at, heading, tone) =>
     {
         var size = largest * (0.35f + 0.65f * heading / MathF.Tau);
         Facet(0.25f, 1.05f, Wash(0x18120C, 0.35f));
@@ -190,7 +195,8 @@ internal static class Grounds
         Facet(-0.15f, 0.72f, Mix(dark, light, tone));
 
         void Facet(float shift, float scale, Color color) => p.Fill(color, Painting.Trace(7, t => Painting.Toward(
-            new(at.X + shift * size, at.Y + shift * size), heading + t * MathF.Tau, size * scale * (0.65f + 0.6f * Tiled(t, tone, 7, 99, 1)))));
+            new(at.X + shift * size, at.Y + shift * size), heading + t * MathF.Tau,
+            size * scale * (0.65f + 0.6f * Tiled(t, tone, 7, 99, 1)))));
     });
 
     private static void Litter(Painting p, int count, float length, float breadth, params uint[] colors)

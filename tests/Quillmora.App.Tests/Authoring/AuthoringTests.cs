@@ -34,7 +34,8 @@ public sealed class AuthoringTests : IDisposable
         Assert.Equal(original.modelOrigin, twin.modelOrigin);
         Assert.Equal([".txt", ".cs"], _app.Shell.Opened.Select(file => Path.GetExtension(file.LocalPath)));
 
-        static object Describe(ColliderInfo joint) => (joint.colliderObject, joint.boneName, joint.selectedGroupName, joint.boneSelectionGroupID,
+        static object Describe(ColliderInfo joint) =>
+            (joint.colliderObject, joint.boneName, joint.selectedGroupName, joint.boneSelectionGroupID,
             joint.jointType, joint.jointType == ModelData.Free ? 0 : joint.jointTypeAxis, string.Join(' ', joint.axis));
     }
 
@@ -49,8 +50,10 @@ public sealed class AuthoringTests : IDisposable
         Compile($"class Outline(ModelMove mMove, ModelSkins mSkins, ModelAnimator mAnims) {{ {string.Join('\n', outline)} }}");
 
         Assert.Equal(70, skeleton.Length);
-        Assert.EndsWith($", {outline.Count(line => line.Contains("AddSkinRenderer"))}, 8);", outline.Single(line => line.Contains("Skin1Creation")));
-        Assert.Equal(Scene.modelData!.allMannequinObjects.Count, File.ReadAllLines(AuthoringFolder.Script(Horse, $"[i]_{Horse}.txt")).Length);
+        Assert.EndsWith(
+            $", {outline.Count(line => line.Contains("AddSkinRenderer"))}, 8);", outline.Single(line => line.Contains("Skin1Creation")));
+        Assert.Equal(
+            Scene.modelData!.allMannequinObjects.Count, File.ReadAllLines(AuthoringFolder.Script(Horse, $"[i]_{Horse}.txt")).Length);
     }
 
     [Fact]
@@ -134,7 +137,9 @@ public sealed class AuthoringTests : IDisposable
         var camera = Scene.sceneCamera.Camera;
         var tip = gizmo.Node.Descendants().Single(node => node.Name == $"tip{ColliderInfo.LocalAxis(gizmo.orientation[role])}");
         var point = camera.WorldToScreen(tip.Position).AsVector2();
-        return Rays.Cast(camera.ScreenRay(point), layerMask: 1 << BoneOrientation.Layer)?.Node == tip && WidgetRouter.HitTest(point) is null ? point : null;
+        return Rays.Cast(camera.ScreenRay(point), layerMask: 1 << BoneOrientation.Layer)?.Node == tip && WidgetRouter.HitTest(point) is null
+            ? point
+            : null;
     }
 
     /// <summary>Compiles source text as if it were a file of the app.</summary>
@@ -148,7 +153,8 @@ public sealed class AuthoringTests : IDisposable
             [CSharpSyntaxTree.ParseText(usings), CSharpSyntaxTree.ParseText(source)],
             libraries.Select(path => MetadataReference.CreateFromFile(path)),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)).Emit(image);
-        Assert.Empty(result.Diagnostics.Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error).Select(error => error.ToString()));
+        Assert.Empty(
+            result.Diagnostics.Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error).Select(error => error.ToString()));
         return Assembly.Load(image.ToArray());
     }
 

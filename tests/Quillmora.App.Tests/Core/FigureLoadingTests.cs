@@ -61,7 +61,8 @@ public sealed class FigureLoadingTests : IDisposable
         Assert.Equal(Materials(first), Materials(added));
 
         static IEnumerable<string> Materials(ModelData figure) =>
-            figure.allMannequinObjects.SelectMany(node => node.Get<SkinnedMeshRenderer>()?.Materials ?? []).Select(material => material.Name);
+            figure.allMannequinObjects.SelectMany(node => node.Get<SkinnedMeshRenderer>()?.Materials ?? [])
+                .Select(material => material.Name);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class CipherTests : IDisposable
     {
         var plain = Enumerable.Range(0, 10_000).Select(i => (byte)(i * 7)).ToArray();
         var (ciphered, restored) = (Path.Join(_host.Folders.Data, "a/ciphered"), Path.Join(_host.Folders.Data, "restored"));
-        FileIOManager.BytesConvertToFileIfFileCurrentDirectoryNotExistThenCreateDirectoryFirst(CipherManager.Encrypt(plain, Key, Vector, type)!, ciphered);
+        FileIOManager.BytesConvertToFileIfFileCurrentDirectoryNotExistThenCreateDirectoryFirst(
+            CipherManager.Encrypt(plain, Key, Vector, type)!, ciphered);
 
         Restore(ciphered, Key);
         Assert.ThrowsAny<CryptographicException>(() => Restore(ciphered, "another key text"));

@@ -61,7 +61,8 @@ public sealed class LoopbackServer : IDisposable
         body[^1] ^= (byte)(mishap == Mishap.WrongBytes ? 1 : 0);
 
         var status = mishap == Mishap.ErrorPage ? $"403 No way to {LastRequest}" : "200 OK";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(body.AsMemory(0, mishap is Mishap.CutShort or Mishap.Stall ? body.Length / 2 : body.Length));
         await Task.Delay(mishap == Mishap.Stall ? Timeout.Infinite : 0, _stop.Token);
     }

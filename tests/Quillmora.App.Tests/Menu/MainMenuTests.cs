@@ -33,7 +33,8 @@ public sealed class MainMenuTests : IDisposable
     {
         _app.OpenCatalogue();
         Assert.Equal(75, _app.Shown.Count());
-        Assert.Equal((true, false), (_app.Menu.modelPackage[0].loadedMannequinThumbImage, _app.Menu.modelPackage[^1].loadedMannequinThumbImage));
+        Assert.Equal(
+            (true, false), (_app.Menu.modelPackage[0].loadedMannequinThumbImage, _app.Menu.modelPackage[^1].loadedMannequinThumbImage));
 
         _app.Download("catmalezk");
         _app.Filter("Downloaded");
@@ -154,7 +155,8 @@ public sealed class MainMenuTests : IDisposable
         _app.Tap(_app.Gui.btn_DrawEdit);
         _app.Pause();
         _app.Tap(_app.Gui.btn_ShowCredits);
-        Assert.Equal(["Male Mannequin", "Kitten"], _app.Gui.pnl_Credits.creditButton.Take(2).Select(entry => ((Label)entry.Children[0]).Text));
+        Assert.Equal(
+            ["Male Mannequin", "Kitten"], _app.Gui.pnl_Credits.creditButton.Take(2).Select(entry => ((Label)entry.Children[0]).Text));
 
         void Add(Widget button)
         {

@@ -10,7 +10,8 @@ public sealed class SettingsTests
         var defaults = Snapshot(app);
         app.Tap(app.Gui.btn_GUISettings);
         Widget[] dragged =
-            [settings.btn_SwipeSensitivity, settings.btn_MouseSensitivity, settings.btn_BoneAdjusterSize, settings.btn_BoneAdjusterPosition];
+            [settings.btn_SwipeSensitivity, settings.btn_MouseSensitivity, settings.btn_BoneAdjusterSize,
+                settings.btn_BoneAdjusterPosition];
         foreach (var button in dragged.Append(settings.btn_GUISize))
         {
             app.Drag(button, new Vector2(-30, 20));

@@ -6,7 +6,9 @@ namespace Quillmora.App.Tests.WholeApp;
 public sealed class EnduranceTests
 {
     /// <summary>For each seed. Set QUILLMORA_SOAK_FRAMES for a longer run.</summary>
-    private static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("QUILLMORA_SOAK_FRAMES"), out var frames) ? frames : 4000;
+    private static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("QUILLMORA_SOAK_FRAMES"), out var frames)
+        ? frames
+        : 4000;
 
     [Theory]
     [InlineData(1)]

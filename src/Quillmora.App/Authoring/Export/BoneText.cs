@@ -29,7 +29,8 @@ internal static class BoneText
 
             // The call derives a hinge's axis from the horizontal code and a slide's from the vertical one.
             var (aligned, horizontal, vertical) = (gizmo.orientation[0], gizmo.orientation[1], gizmo.orientation[2]);
-            var isDerived = gizmo.jointType == ModelData.Free || gizmo.jointTypeAxis == (gizmo.jointType == ModelData.Lever ? horizontal : vertical);
+            var isDerived = gizmo.jointType == ModelData.Free
+                || gizmo.jointTypeAxis == (gizmo.jointType == ModelData.Lever ? horizontal : vertical);
             lines.Add(
                 $"mMove.AddBoneXYZ({gizmo.jointType}, {(starts ? 1 : 0)}, \"{node.Name}\", {objects.IndexOf(node)}, " +
                 $"{objects.IndexOf(joint.colliderObject)}, \"{joint.boneName}\", {aligned}, {vertical}, {horizontal}" +

@@ -53,7 +53,8 @@ public static class ClassSkeleton
 
     public static void LoadDinosaur(this BackgroundControl background) => background.LoadTheme(BackgroundTheme.Dinosaur);
 
-    public static void SetRelativeStartPosition(this ModelData figure, float x, float y, float z, bool separator, float rx, float ry, float rz) =>
+    public static void SetRelativeStartPosition(
+        this ModelData figure, float x, float y, float z, bool separator, float rx, float ry, float rz) =>
         figure.SetRelativeStartPosition(new Vector3(x, y, z), new Vector3(rx, ry, rz));
 
     private static string[] Method(string head, params string[] body) =>

@@ -3,7 +3,8 @@ namespace Quillmora.App.Authoring;
 /// <summary>Source text for a figure definition, read off a loaded model.</summary>
 internal static class DefinitionText
 {
-    public static IEnumerable<string> ObjectIndices(ModelData figure) => figure.allMannequinObjects.Select((node, index) => $"[{index}]{node.Name}");
+    public static IEnumerable<string> ObjectIndices(ModelData figure) =>
+        figure.allMannequinObjects.Select((node, index) => $"[{index}]{node.Name}");
 
     public static IEnumerable<string> Skins(ModelData figure, int customSkins) =>
         [.. FeatureBlocks(figure, notes: [], after: [""]), .. SkinBlock(figure, customSkins)];

@@ -78,7 +78,8 @@ internal static class EditionExporter
         "}", "",
 
         "private void AddMannequinPackage()", "{",
-        "if (AppData.appData.GetActiveScene() == Constants.SCENEINDEX_MAIN)", "{", "    MainMenuManager.mmManager.AddMannequinPackage();", "}",
+        "if (AppData.appData.GetActiveScene() == Constants.SCENEINDEX_MAIN)", "{", "    MainMenuManager.mmManager.AddMannequinPackage();",
+        "}",
         "else", "{", "    GameLoop.persistant.guiManager.pnl_AddMannequinMenu.CreateMannequinAdd();", "}",
         "}", "\n\n\n",
 
@@ -90,7 +91,8 @@ internal static class EditionExporter
         "//If there are errors below, add copy 'GlobalInfo.mannequinSlug' to x.GetAllData();",
         MethodComment, "public void SetAllReferences_LoadAllData(ModelData mObj)", "{",
         "switch (GlobalInfo.mannequinSlug)", "{",
-        .. list.Figures.Select(figure => $"case \"{figure.Slug}\": {figure.Slug}.SetAllReferences(mObj); {figure.Slug}.GetAllData(); break;"),
+        .. list.Figures.Select(figure =>
+            $"case \"{figure.Slug}\": {figure.Slug}.SetAllReferences(mObj); {figure.Slug}.GetAllData(); break;"),
         .. SwitchEnd, "}",
     ];
 
@@ -101,8 +103,10 @@ internal static class EditionExporter
 
         MethodComment, "public void GetTestSceneInfo(string mslug)", "{",
         "//Default Values", .. DefaultVersions, ErrorsComment, "GlobalInfo.mannequinSlug = mslug;",
-        "switch (mslug)", "{", .. figures.Select(figure => $"case \"{figure.Slug}\": {figure.ClassName}.GetMainInfo(); break;"), .. SwitchEnd,
-        "//Comment out to enable all assetbundle links", "//GlobalInfo.AssetBundleAndroid(1,\"\");", "//GlobalInfo.AssetBundleIOSappl(1, \"\");",
+        "switch (mslug)", "{", .. figures.Select(figure => $"case \"{figure.Slug}\": {figure.ClassName}.GetMainInfo(); break;"),
+        .. SwitchEnd,
+        "//Comment out to enable all assetbundle links", "//GlobalInfo.AssetBundleAndroid(1,\"\");",
+        "//GlobalInfo.AssetBundleIOSappl(1, \"\");",
         "}", "\n\n\n",
 
         MethodComment, "public void SetAllReferences_LoadTestSceneData(string mslug, ModelData _mData)", "{",

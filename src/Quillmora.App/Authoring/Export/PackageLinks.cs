@@ -36,5 +36,6 @@ internal sealed class PackageLinks(string platform, bool isReleased)
     }
 
     private static string HashOf(string package) =>
-        Array.Find(AuthoringFolder.ReadLines($"{package}.manifest"), line => line.Contains(" Hash: "))?.Split(" Hash: ", 2)[1].TrimStart(' ') ?? "";
+        Array.Find(AuthoringFolder.ReadLines($"{package}.manifest"), line =>
+            line.Contains(" Hash: "))?.Split(" Hash: ", 2)[1].TrimStart(' ') ?? "";
 }

@@ -34,7 +34,8 @@ public sealed class ThumbnailTools(ScreenshotPC capture) : Component
 
     private void SaveAskedThumbnail()
     {
-        if (GameLoop.currentGameState == GameLoop.STATE_ADJUSTING_MODEL && Loop is { gameManager.IsBusy: false, SelectedFigure: { } figure })
+        if (GameLoop.currentGameState == GameLoop.STATE_ADJUSTING_MODEL
+            && Loop is { gameManager.IsBusy: false, SelectedFigure: { } figure })
         {
             Action<ModelData> save = Input.WasPressed(Key.F9) ? SaveMannequinThumbnail : SaveSkinThumbnail;
             save(figure);

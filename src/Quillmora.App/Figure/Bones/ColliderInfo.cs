@@ -24,7 +24,8 @@ public sealed class ColliderInfo(Node marker)
 
     /// <summary>The marker's mean extent in the world. A cylinder is twice as long as its scale, so its length counts half.</summary>
     public float MarkerSize => Vector3.Dot(
-        Vector3.Abs(colliderObject.WorldScale), new Vector3(1, colliderObject.Get<MeshCollider>()?.Mesh.Name == "Cylinder" ? 0.5f : 1, 1)) / 3;
+        Vector3.Abs(colliderObject.WorldScale),
+        new Vector3(1, colliderObject.Get<MeshCollider>()?.Mesh.Name == "Cylinder" ? 0.5f : 1, 1)) / 3;
 
     /// <summary>The local axis that a code names: 0, 1 or 2 for x, y or z.</summary>
     public static int LocalAxis(int code) => Math.Abs(code) is 1 or 2 ? Math.Abs(code) - 1 : 2;

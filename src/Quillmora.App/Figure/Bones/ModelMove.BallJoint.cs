@@ -98,7 +98,8 @@ public sealed partial class ModelMove
         {
             var role = joint.GetIndexOfJointAxis();
             var agreement = Sign(drag.Joints[^1].Info.axis[role]) * Controller.GetActiveLeverAxisSign();
-            node.Rotate(joint.Direction(Math.Abs(joint.axis[role])), Across(drag.LeverBar, drag.Bank) * agreement * Sign(joint.jointTypeAxis));
+            node.Rotate(
+                joint.Direction(Math.Abs(joint.axis[role])), Across(drag.LeverBar, drag.Bank) * agreement * Sign(joint.jointTypeAxis));
         }
 
         return " Lever" + Constants.selected_limb_lever;

@@ -40,7 +40,8 @@ public sealed partial class ModelMove
 
         var role = Controller.controllingIndex;
         var agreement = Sign(GetForemostBoneSelection().axis[role]) * Controller.GetActiveArmSign();
-        var degrees = Across(Controller.vecPointOfSphere - Controller.vecTouchPoint, Drag) * agreement * Constants.Sensitivity_AdjustCylinder;
+        var degrees =
+            Across(Controller.vecPointOfSphere - Controller.vecTouchPoint, Drag) * agreement * Constants.Sensitivity_AdjustCylinder;
         TurnJoints(role, degrees, Resists, " Rotate Selection \n Roll forward or backwards.", lesson: 201);
 
         static bool Resists(ColliderInfo joint) => IsLockedHinge(joint) && !joint.HingesAbout(Controller.controllingIndex);
@@ -80,7 +81,8 @@ public sealed partial class ModelMove
     private static bool IsLockedHinge(ColliderInfo joint) => GUISettings.leverJointsLocked && joint.jointType == ModelData.Lever;
 
     /// <summary>How far an offset leads to the right of a line on the screen; negative to its left.</summary>
-    private static float Across(Vector2 line, Vector2 offset) => line == Vector2.Zero ? offset.Length() : Vector2.Cross(offset, line.Normalized());
+    private static float Across(Vector2 line, Vector2 offset) =>
+        line == Vector2.Zero ? offset.Length() : Vector2.Cross(offset, line.Normalized());
 
     private static void Hint(string text) => Loop.SetSelectionInfoMessage(text, true, InputControl.INPUT_PRESSED);
 
@@ -97,7 +99,8 @@ public sealed partial class ModelMove
     }
 
     private void RecordJoints(Aspect? aspect) =>
-        UndoStateAdd(selectedBoneIndexes.Select(index => new Channel(bone[index], aspect ?? (Slides(boneCollider[index]) ? Aspect.Position : Aspect.Rotation))));
+        UndoStateAdd(selectedBoneIndexes.Select(index =>
+            new Channel(bone[index], aspect ?? (Slides(boneCollider[index]) ? Aspect.Position : Aspect.Rotation))));
 
     private void TurnJoints(int role, float degrees, Predicate<ColliderInfo> resists, string hint, int lesson)
     {

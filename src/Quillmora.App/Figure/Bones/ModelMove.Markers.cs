@@ -41,7 +41,8 @@ public sealed partial class ModelMove
     /// <summary>Brings back the markers that a drag hid, and the undo button that it earned.</summary>
     public void ReleaseTouch()
     {
-        if (GameLoop.currentGameState == GameLoop.STATE_IN_MENUS || Loop.animationMenuIsOpen || GameLoop.takingScreenshot || !Loop.modelEditMode)
+        if (GameLoop.currentGameState == GameLoop.STATE_IN_MENUS || Loop.animationMenuIsOpen || GameLoop.takingScreenshot
+            || !Loop.modelEditMode)
         {
             return;
         }

@@ -95,7 +95,8 @@ public sealed partial class ModelMove
     private static void Announce(string message) => Loop.SetSelectionInfoMessage(message, true, true);
 
     private List<int> GroupOf(int index) =>
-        [.. boneCollider.Where(info => info.boneSelectionGroupID == boneCollider[index].boneSelectionGroupID).Select(info => info.colliderID)];
+        [.. boneCollider.Where(info => info.boneSelectionGroupID == boneCollider[index].boneSelectionGroupID)
+            .Select(info => info.colliderID)];
 
     private void TapOn(int index)
     {

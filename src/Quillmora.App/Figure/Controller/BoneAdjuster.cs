@@ -49,7 +49,9 @@ public sealed class BoneAdjuster : Component
         InitializeBoneController();
     }
 
-    /// <summary>Makes the controller and the axis arrows, with their cameras. The centre of the controller is shown at the anchor.</summary>
+    /// <summary>
+    /// Makes the controller and the axis arrows, with their cameras. The centre of the controller is shown at the anchor.
+    /// </summary>
     public static BoneAdjuster Build(Camera main, Widget anchor) => new Node(nameof(BoneAdjuster)).Add(new BoneAdjuster(main, anchor));
 
     public void InitializeBoneController()

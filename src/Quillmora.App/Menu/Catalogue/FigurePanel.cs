@@ -27,8 +27,10 @@ public sealed class FigurePanel : Image
         lbl_mannequinName.IsBold = true;
         btn_PackageMenu_AddMannequin = Make.Button(nameof(btn_PackageMenu_AddMannequin), _controls, "Add to Scene", menu.AddMannequin);
         _addSymbol = btn_PackageMenu_AddMannequin.AddIcon("img_AddSymbol", Icons.Plus).At(Anchor.Left, Style.Gap, 0, 22, 22);
-        btn_PackageMenu_Download = Make.Button(nameof(btn_PackageMenu_Download), _controls, "", menu.BtnPackageMenu_Download).Sized(0, Style.RowHeight);
-        btn_PackageMenu_Delete = Make.Button(nameof(btn_PackageMenu_Delete), _controls, "", menu.BtnPackageMenu_Delete).Sized(0, Style.RowHeight);
+        btn_PackageMenu_Download = Make.Button(nameof(btn_PackageMenu_Download), _controls, "", menu.BtnPackageMenu_Download)
+            .Sized(0, Style.RowHeight);
+        btn_PackageMenu_Delete = Make.Button(nameof(btn_PackageMenu_Delete), _controls, "", menu.BtnPackageMenu_Delete)
+            .Sized(0, Style.RowHeight);
     }
 
     public void Show(CatalogueFigure? figure)

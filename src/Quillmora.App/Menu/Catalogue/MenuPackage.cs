@@ -24,7 +24,8 @@ public sealed class MenuPackage : MenuPage
     {
         _menu = menu;
         Body.Fill(Style.Padding, TitleInfo.Height + Style.Padding, Style.Padding, Style.Padding);
-        btn_Sort = Make.Button(nameof(btn_Sort), TitleBar, "Categories", Icons.Folder, () => pnl_Sort_Layout!.SetActive(!pnl_Sort_Layout.Active));
+        btn_Sort = Make.Button(nameof(btn_Sort), TitleBar, "Categories", Icons.Folder, () =>
+            pnl_Sort_Layout!.SetActive(!pnl_Sort_Layout.Active));
         btn_Sort.At(Anchor.Right, -Style.Padding, 0, 104, Style.ButtonSize).SetActive(AppData.appData.appContainsTags);
 
         _browser = new Widget("pnl_Browser", Body);
@@ -39,15 +40,18 @@ public sealed class MenuPackage : MenuPage
         var footer = new Image("pnl_Footer", Body) { Color = Style.Surface, CornerRadius = Style.CornerRadius }.AlongBottom(FooterHeight);
         var goWidth = PanelWidth - 2 * Style.Gap;
         btn_PackageMenu_FastLoad = new FastLoadSwitch(footer, _browser).AlongLeft(FastLoadWidth, Style.Gap, Style.Gap);
-        pnl_PackageMenu_SelectionGrid = new ChosenStrip(footer).Fill(FastLoadWidth + 2 * Style.Gap, Style.Gap, PanelWidth + Style.Step, Style.Gap);
+        pnl_PackageMenu_SelectionGrid =
+            new ChosenStrip(footer).Fill(FastLoadWidth + 2 * Style.Gap, Style.Gap, PanelWidth + Style.Step, Style.Gap);
         btn_PackageMenu_RemoveMannequin = Make.Button(nameof(btn_PackageMenu_RemoveMannequin), footer, Icons.Minus, menu.RemoveMannequin);
         btn_PackageMenu_RemoveMannequin.AlongRight(Style.ButtonSize, PanelWidth, Style.Gap);
-        btn_PackageMenu_Go = Make.Button(nameof(btn_PackageMenu_Go), footer, "", menu.BtnPackageMenu_Go).AlongRight(goWidth, Style.Gap, Style.Gap);
+        btn_PackageMenu_Go = Make.Button(nameof(btn_PackageMenu_Go), footer, "", menu.BtnPackageMenu_Go)
+            .AlongRight(goWidth, Style.Gap, Style.Gap);
         btn_PackageMenu_Go.Caption.IsBold = true;
 
         pnl_UpdateMessage = new Card(nameof(pnl_UpdateMessage), _browser) { BackColor = Style.Surface, RimColor = Color.White };
         pnl_UpdateMessage.At(Anchor.BottomRight, -2 * Style.Padding, Style.Padding, 220, 0).SetActive(false);
-        Make.Paragraph("lbl_UpdateMessage", pnl_UpdateMessage, "Double-click a figure to download it, and again to add it to your scene. Then press Start.");
+        Make.Paragraph("lbl_UpdateMessage", pnl_UpdateMessage,
+            "Double-click a figure to download it, and again to add it to your scene. Then press Start.");
         Make.Button("btn_UpdateMessageOK", pnl_UpdateMessage, "OK", () => pnl_UpdateMessage.SetActive(false)).Sized(0, Style.RowHeight);
     }
 
@@ -55,7 +59,9 @@ public sealed class MenuPackage : MenuPage
 
     public ButtonNormal btn_PackageMenu_Download => FigurePanel.btn_PackageMenu_Download;
 
-    /// <summary>Brings the page's buttons up to date, which also takes any refusal off Go. The very first figure shown brings a notice.</summary>
+    /// <summary>
+    /// Brings the page's buttons up to date, which also takes any refusal off Go. The very first figure shown brings a notice.
+    /// </summary>
     public void ShowFigure(CatalogueFigure? figure)
     {
         FigurePanel.Show(figure);

@@ -19,17 +19,21 @@ public static class CipherManager
 
     public static byte[] AES_Decrypt(byte[] data, byte[] key, byte[] vector) => Run(EnryptType.AES, data, key, vector, encrypt: false);
 
-    public static byte[] AES_MD5_Encrypt(byte[] data, byte[] key, byte[] vector) => Run(EnryptType.AES_MD5, data, key, vector, encrypt: true);
+    public static byte[] AES_MD5_Encrypt(byte[] data, byte[] key, byte[] vector) =>
+        Run(EnryptType.AES_MD5, data, key, vector, encrypt: true);
 
-    public static byte[] AES_MD5_Decrypt(byte[] data, byte[] key, byte[] vector) => Run(EnryptType.AES_MD5, data, key, vector, encrypt: false);
+    public static byte[] AES_MD5_Decrypt(byte[] data, byte[] key, byte[] vector) =>
+        Run(EnryptType.AES_MD5, data, key, vector, encrypt: false);
 
     public static byte[] DES_Encrypt(byte[] data, byte[] key, byte[] vector) => Run(EnryptType.DES, data, key, vector, encrypt: true);
 
     public static byte[] DES_Decrypt(byte[] data, byte[] key, byte[] vector) => Run(EnryptType.DES, data, key, vector, encrypt: false);
 
-    public static byte[] TripleDES_Encrypt(byte[] data, byte[] key, byte[] vector) => Run(EnryptType.TripleDES, data, key, vector, encrypt: true);
+    public static byte[] TripleDES_Encrypt(byte[] data, byte[] key, byte[] vector) =>
+        Run(EnryptType.TripleDES, data, key, vector, encrypt: true);
 
-    public static byte[] TripleDES_Decrypt(byte[] data, byte[] key, byte[] vector) => Run(EnryptType.TripleDES, data, key, vector, encrypt: false);
+    public static byte[] TripleDES_Decrypt(byte[] data, byte[] key, byte[] vector) =>
+        Run(EnryptType.TripleDES, data, key, vector, encrypt: false);
 
     /// <summary>Null, with a log line, when the key does not suit the data.</summary>
     public static byte[]? RSAEncrypt(byte[] data, RSAParameters key, bool doOAEP_Padding) =>
@@ -57,7 +61,9 @@ public static class CipherManager
     }
 
     private static byte[]? Dispatch(byte[]? data, string key, string vector, EnryptType type, bool encrypt) =>
-        data is null or [] || !Enum.IsDefined(type) ? null : Run(type, data, Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(vector), encrypt);
+        data is null or [] || !Enum.IsDefined(type)
+            ? null
+            : Run(type, data, Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(vector), encrypt);
 
     private static byte[] Run(EnryptType type, byte[] data, byte[] key, byte[] vector, bool encrypt)
     {
@@ -87,7 +93,8 @@ public static class CipherManager
         }
     }
 
-    private static byte[]? RunRsa(RSAParameters key, bool oaep, Func<RSA, RSAEncryptionPadding, byte[]> run, Func<Exception, string> describe)
+    private static byte[]? RunRsa(
+        RSAParameters key, bool oaep, Func<RSA, RSAEncryptionPadding, byte[]> run, Func<Exception, string> describe)
     {
         try
         {

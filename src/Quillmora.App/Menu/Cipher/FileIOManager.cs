@@ -11,7 +11,8 @@ public static class FileIOManager
     public static void BytesConvertToFile(byte[] bytes, string path)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        Runtime.Files.WriteWhole(Directory.Exists(folder) ? path : throw new DirectoryNotFoundException($"There is no folder {folder}."), bytes);
+        Runtime.Files.WriteWhole(
+            Directory.Exists(folder) ? path : throw new DirectoryNotFoundException($"There is no folder {folder}."), bytes);
     }
 
     public static void BytesConvertToFileIfFileCurrentDirectoryNotExistThenCreateDirectoryFirst(byte[] bytes, string path) =>

@@ -61,7 +61,9 @@ public sealed class CatalogueFigure
     /// <summary>The package goes for every figure that shares it; its stored version stays.</summary>
     public void DeleteAssetBundle()
     {
-        var outcome = Packages.Cache.Clear(mannequinAssetBundleSlug) ? "Successfully cleaned the cached assetbundle." : "Cache assetbundle is being used.";
+        var outcome = Packages.Cache.Clear(mannequinAssetBundleSlug)
+            ? "Successfully cleaned the cached assetbundle."
+            : "Cache assetbundle is being used.";
         Log.Info($"{outcome} {mannequinAssetBundleSlug}");
     }
 

@@ -17,7 +17,10 @@ public class FigureTile : ButtonNormal
         _picture = new Portrait($"{Name}_thumb", this).Fill(Rim, Rim, Rim, NameHeight);
         (Caption.Text, Caption.FontSize) = (figure.mannequinName, Style.SmallText);
         Caption.AlongBottom(NameHeight, 0, Rim);
-        _badge = new Image($"{Name}_state", this) { CornerRadius = BadgeSize / 2 }.At(Anchor.TopRight, -2 * Rim, -2 * Rim, BadgeSize, BadgeSize);
+        _badge = new Image($"{Name}_state", this)
+        {
+            CornerRadius = BadgeSize / 2,
+        }.At(Anchor.TopRight, -2 * Rim, -2 * Rim, BadgeSize, BadgeSize);
         _badgeIcon = Make.Icon($"{Name}_state_icon", _badge, Icons.Download, BadgeSize - 2);
         _frame = new Image($"{Name}_frame", this) { Color = Style.Accent, OutlineWidth = Rim, CornerRadius = Style.CornerRadius };
         SetSelectedStatus(false);
@@ -28,7 +31,8 @@ public class FigureTile : ButtonNormal
 
     public bool loadedMannequinThumbImage { get; private set; }
 
-    public static GridLayout Grid(float width) => new(width, width + NameHeight - Rim) { Gap = Style.Gap, Stretches = true, GrowsTaller = true };
+    public static GridLayout Grid(float width) =>
+        new(width, width + NameHeight - Rim) { Gap = Style.Gap, Stretches = true, GrowsTaller = true };
 
     public void SetSelectedStatus(bool isSelected)
     {

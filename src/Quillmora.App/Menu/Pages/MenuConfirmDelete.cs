@@ -17,7 +17,8 @@ public sealed class MenuConfirmDelete : MenuPage
         var card = new Card("pnl_ConfirmDelete", Body) { Padding = Padding }.Sized(PictureSize + 2 * Padding, 0);
         _picture = new Portrait("img_ConfirmDelete_Mannequin", card).Sized(0, PictureSize);
         lbl_ConfirmDelete_AreYouSure = Make.Label(nameof(lbl_ConfirmDelete_AreYouSure), card).Sized(0, Style.Step);
-        btn_ConfirmDelete_Delete = Make.Button(nameof(btn_ConfirmDelete_Delete), card, Constants.DELETE, () => menu.Button_ConfirmDelete(_figure!));
+        btn_ConfirmDelete_Delete = Make.Button(nameof(btn_ConfirmDelete_Delete), card, Constants.DELETE, () =>
+            menu.Button_ConfirmDelete(_figure!));
         Make.Button("btn_ConfirmDelete_Return", card, "Return", back);
     }
 

@@ -6,7 +6,8 @@ public sealed class MenuInfo : ArticlePage
         : base("pnl_InfoMenu", parent, "Information", back)
     {
         AddSection("Choose", "Start a new scene and pick up to fifteen figures. Those with an arrow are downloaded first, once.");
-        AddSection("Pose", "Click a joint to select it, or double-click for the whole limb. Blue buttons are clicked; orange ones are held and dragged. " +
+        AddSection("Pose",
+            "Click a joint to select it, or double-click for the whole limb. Blue buttons are clicked; orange ones are held and dragged. " +
             "Any frame of an animation can be the start of a pose.");
         AddSection("Light", "Two suns, a lamp and the ambient light can each be moved, dimmed and coloured.");
         AddSection("Draw", "Draw freezes the view, with a grid if you like, and saves it as a picture: also without its background.");

@@ -24,9 +24,11 @@ public sealed class MenuStart : Widget
         _featured = Make.Row("pnl_Featured", middle, Anchor.Center, FeaturedSize);
 
         var actions = Make.Row("pnl_Actions", middle, Anchor.Center, ActionHeight);
-        btn_StartMenu_New = Make.Button(nameof(btn_StartMenu_New), actions, "New Scene", Icons.Figure, () => pages.OpenMenu(Constants.IDMenuPackage));
+        btn_StartMenu_New = Make.Button(nameof(btn_StartMenu_New), actions, "New Scene", Icons.Figure, () =>
+            pages.OpenMenu(Constants.IDMenuPackage));
         btn_StartMenu_LoadRecent = Make.Button(nameof(btn_StartMenu_LoadRecent), actions, "", Icons.Reset, Button_LoadRecent);
-        btn_StartMenu_LoadSaved = Make.Button(nameof(btn_StartMenu_LoadSaved), actions, "Load Saved", Icons.Folder, pages.OpenLoadSavedMenu);
+        btn_StartMenu_LoadSaved =
+            Make.Button(nameof(btn_StartMenu_LoadSaved), actions, "Load Saved", Icons.Folder, pages.OpenLoadSavedMenu);
         foreach (var action in actions.Children.Cast<ButtonNormal>())
         {
             action.Sized(FeaturedSize, ActionHeight).Caption.Fill(ActionHeight, 2, Style.Gap, 2).IsBold = true;
@@ -48,7 +50,8 @@ public sealed class MenuStart : Widget
         var candidates = figures.Count < FeaturedCount ? figures.Take(1) : figures.Shuffle();
         foreach (var figure in candidates.Take(FeaturedCount))
         {
-            var image = new Portrait($"title_featuredmannequin_{_featured.Children.Count + 1}", _featured).Sized(FeaturedSize, FeaturedSize);
+            var image = new Portrait($"title_featuredmannequin_{_featured.Children.Count + 1}", _featured)
+                .Sized(FeaturedSize, FeaturedSize);
             (image.Picture, image.CornerRadius) = (figure.Thumbnail, Style.CornerRadius);
         }
     }
@@ -58,7 +61,8 @@ public sealed class MenuStart : Widget
         var about = Make.Row("pnl_About", this, Anchor.Center).AlongBottom(LinksHeight, LinksHeight + Style.Gap + 2 * Style.Padding);
         if (news is [var latest, ..])
         {
-            Make.Button("btn_StartMenu_WhatsNew", about, $"What's new in {latest.Title}", () => pages.OpenMenu(Constants.IDMenuWhatsNew)).Sized(174, 0);
+            Make.Button("btn_StartMenu_WhatsNew", about, $"What's new in {latest.Title}", () => pages.OpenMenu(Constants.IDMenuWhatsNew))
+                .Sized(174, 0);
         }
 
         Make.Button("btn_StartMenu_Info", about, "Information", () => pages.OpenMenu(Constants.IDMenuInfo)).Sized(174, 0);

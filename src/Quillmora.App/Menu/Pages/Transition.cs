@@ -10,7 +10,9 @@ public enum Side
     Left,
 }
 
-/// <summary>Slides its widget in from a side of the canvas, or out to one, fastest at first. Set aside, it is neither seen nor hit.</summary>
+/// <summary>
+/// Slides its widget in from a side of the canvas, or out to one, fastest at first. Set aside, it is neither seen nor hit.
+/// </summary>
 public abstract class Transition : Component
 {
     private Side _side;

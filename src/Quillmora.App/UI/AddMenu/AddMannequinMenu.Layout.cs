@@ -30,7 +30,8 @@ public sealed partial class AddMannequinMenu : Widget
         SetActive(false);
         var list = new Card("pnl_AddMannequin_list", this).At(Anchor.TopLeft, 0, 0, ListWidth, 0);
         list.Layout = new SidePanelLayout(list, ListWidth);
-        btn_AddMannequinSort = Make.Button(nameof(btn_AddMannequinSort), list, "Categories", Icons.Folder, () => ShowFolders(pnl_AddMannequin_grid!.Active));
+        btn_AddMannequinSort = Make.Button(nameof(btn_AddMannequinSort), list, "Categories", Icons.Folder, () =>
+            ShowFolders(pnl_AddMannequin_grid!.Active));
         pnl_AddMannequin_folderview = new SceneList(nameof(pnl_AddMannequin_folderview), list, Make.Cells(90, Style.RowHeight));
         pnl_AddMannequin_grid = new SceneList(nameof(pnl_AddMannequin_grid), list, FigureTile.Grid(66));
 

@@ -1,6 +1,8 @@
 namespace Quillmora.App.UI;
 
-/// <summary>The panel that adds figures from the catalogue, and copies and removes those in the scene. Its list lives while it is open.</summary>
+/// <summary>
+/// The panel that adds figures from the catalogue, and copies and removes those in the scene. Its list lives while it is open.
+/// </summary>
 public sealed partial class AddMannequinMenu
 {
     public readonly List<FigureTile> addMannequinList = [];

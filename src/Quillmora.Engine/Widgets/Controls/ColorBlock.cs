@@ -4,5 +4,6 @@ namespace Quillmora.Engine.Widgets;
 public readonly record struct ColorBlock(
     Color Normal, Color Highlighted, Color Pressed, Color Selected, Color Disabled, float Multiplier = 1, float FadeSeconds = 0.1f)
 {
-    public static readonly ColorBlock Plain = new(Color.White, Color.White * 0.96f, Color.White * 0.8f, Color.White, Color.White.WithAlpha(0.4f));
+    public static readonly ColorBlock Plain =
+        new(Color.White, Color.White * 0.96f, Color.White * 0.8f, Color.White, Color.White.WithAlpha(0.4f));
 }

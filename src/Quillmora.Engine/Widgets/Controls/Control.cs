@@ -22,7 +22,9 @@ public abstract class Control : Image
 
     protected internal override void Tick()
     {
-        var target = !Interactable ? Colors.Disabled : IsHeld ? Colors.Pressed : WidgetRouter.Hovered == this ? Colors.Highlighted : Colors.Normal;
+        var target = !Interactable
+            ? Colors.Disabled
+            : IsHeld ? Colors.Pressed : WidgetRouter.Hovered == this ? Colors.Highlighted : Colors.Normal;
 
         // A control that has just appeared has no earlier look to fade from.
         var step = _lastTickFrame == Clock.Frame - 1 && Colors.FadeSeconds > 0 ? Clock.DeltaTime / Colors.FadeSeconds : float.MaxValue;

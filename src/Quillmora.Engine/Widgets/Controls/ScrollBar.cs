@@ -28,7 +28,8 @@ public class ScrollBar(string name, Node? parent, ScrollView view) : Control(nam
         _grabBelowTop = belowTop >= 0 && belowTop <= HandleLength ? belowTop : HandleLength / 2;
     }
 
-    void IDraggable.Drag(Vector2 point) => View.ScrollPosition = 1 - (Size.Y - FromScreen(point).Y - _grabBelowTop) / (Size.Y - HandleLength);
+    void IDraggable.Drag(Vector2 point) =>
+        View.ScrollPosition = 1 - (Size.Y - FromScreen(point).Y - _grabBelowTop) / (Size.Y - HandleLength);
 
     void IDraggable.Release()
     {

@@ -76,5 +76,6 @@ public class Slider(string name, Node? parent = null) : Control(name, parent), I
     protected internal override void Describe(ref HashCode look) =>
         look.Add(HashCode.Combine(Color, Picture, HandleX(Value), TrackThickness, FillColor, HandleColor * Tint));
 
-    private float HandleX(float value) => float.Lerp(HandleRadius, Size.X - HandleRadius, Max > Min ? Math.Clamp((value - Min) / (Max - Min), 0, 1) : 0);
+    private float HandleX(float value) =>
+        float.Lerp(HandleRadius, Size.X - HandleRadius, Max > Min ? Math.Clamp((value - Min) / (Max - Min), 0, 1) : 0);
 }

@@ -55,7 +55,8 @@ internal sealed class Pointer
             _draggable!.Release();
         }
 
-        if (touch.Phase == TouchPhase.Ended && _control is Button { Interactable: true } button && WidgetRouter.ControlAt(touch.Position) == button)
+        if (touch.Phase == TouchPhase.Ended && _control is Button { Interactable: true } button
+            && WidgetRouter.ControlAt(touch.Position) == button)
         {
             button.Clicked?.Invoke();
         }

@@ -27,7 +27,8 @@ public static class Placement
         where T : Widget => widget.Span(Anchor.TopLeft, Anchor.TopRight, new Vector2(sides, -inset - height), new Vector2(-sides, -inset));
 
     public static T AlongBottom<T>(this T widget, float height, float inset = 0, float sides = 0)
-        where T : Widget => widget.Span(Anchor.BottomLeft, Anchor.BottomRight, new Vector2(sides, inset), new Vector2(-sides, inset + height));
+        where T : Widget =>
+            widget.Span(Anchor.BottomLeft, Anchor.BottomRight, new Vector2(sides, inset), new Vector2(-sides, inset + height));
 
     public static T AlongLeft<T>(this T widget, float width, float inset = 0, float ends = 0)
         where T : Widget => widget.Span(Anchor.BottomLeft, Anchor.TopLeft, new Vector2(inset, ends), new Vector2(inset + width, -ends));

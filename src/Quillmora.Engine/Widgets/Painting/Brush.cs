@@ -59,7 +59,9 @@ internal static class Brush
         };
         var placement = SKMatrix.CreateScaleTranslation(whole.Width / size.Width, whole.Height / size.Height, whole.Left, whole.Top);
         using var shader = picture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placement);
-        using var filter = tint.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
+        using var filter = tint.WithAlpha(1) == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode(ToSkia(tint.WithAlpha(1)), SKBlendMode.Modulate);
         var paint = Of(tint);
         (paint.Shader, paint.ColorFilter) = (shader, filter);
         canvas.DrawRoundRect(SKRect.Intersect(whole, area), radius, radius, paint);

@@ -61,7 +61,8 @@ internal sealed class TextBlock
     {
         using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         string[] families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "sans-serif"];
-        var typeface = families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(match => match is not null);
+        var typeface = families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(match => match is not null);
 
         // Unhinted, linear metrics keep a line's width in proportion at every canvas scale.
         return new SKFont(typeface ?? SKTypeface.Default) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };

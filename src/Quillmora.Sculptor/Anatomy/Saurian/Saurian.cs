@@ -38,7 +38,8 @@ public sealed record Saurian
 /// <summary>A head in hundredths of its own length, with y up from the end of the neck and z from the back of the skull.</summary>
 /// <param name="Length">In the units of the body.</param>
 /// <param name="Pitch">Degrees below level.</param>
-/// <param name="Slices">From the back of the skull (0) to the snout (100): the top, the line of the lips and the underside of the jaw.</param>
+/// <param name="Slices">From the back of the skull (0) to the snout (100): the top, the line of the lips and the underside of the
+/// jaw.</param>
 public sealed record SaurianSkull(float Length, float Pitch, params (float Z, float Top, float Lip, float Chin, float Width)[] Slices)
 {
     public (float Z, float Y, float Radius) Eye { get; init; } = (28, 12, 4);

@@ -29,7 +29,9 @@ internal static partial class Beasts
             "double claw", 1.2f,
             Gesture(p => p.Hips(0, 0, -25).Tilt(-12).Paws(34, 34, 0).Tail(-10), p => p.Hips(0, 0, 45).Tilt(-4).Paws(-12, 12, 14).Tail(14))
         },
-        { "eat", 2.4f, (p, m) => p.Tilt(14 + 4 * m.Sway(2)).Low(22, 22).LeftPaw(-30, 14 * m.Pulse(2), 0).RightPaw(-30, 14 * m.Pulse(3), 0) },
+        {
+            "eat", 2.4f, (p, m) => p.Tilt(14 + 4 * m.Sway(2)).Low(22, 22).LeftPaw(-30, 14 * m.Pulse(2), 0).RightPaw(-30, 14 * m.Pulse(3), 0)
+        },
         { "special", 2.4f, (p, m) => p.Tilt(-10).LeftPaw(-10, 60 + 18 * m.Sway(2), -10).RightPaw(-10, 60 - 18 * m.Sway(2), -10) },
     };
 

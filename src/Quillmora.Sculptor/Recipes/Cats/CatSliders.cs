@@ -18,7 +18,8 @@ internal static class CatSliders
         figure.Slider("Muzzle Short", muzzle.Times(-0.55f));
         Sizes("Side", Shifts.Move(head.At(0.5f, -0.35f, 0.25f), new Vector3(0.45f * size), new(0.15f * size, 0, 0)).BothSides());
         Sizes("Cheek", Shifts.Move(head.At(0.4f, -0.6f, 0.5f), new Vector3(0.36f * size), head.Way(0.13f, -0.05f, 0) * size).BothSides());
-        Sizes("Neck", Girth(body.Neck, 2.2f, new Vector3(0.42f, 0.36f, 0.3f), 0.4f).Masked(spot => Ease.Step(0.5f, 0, head.Local(spot.Position).Z)));
+        Sizes("Neck",
+            Girth(body.Neck, 2.2f, new Vector3(0.42f, 0.36f, 0.3f), 0.4f).Masked(spot => Ease.Step(0.5f, 0, head.Local(spot.Position).Z)));
 
         Sizes("Ear", head.OnEars(spot => 0.45f * (spot.Position - head.Ear.At(0.4f))));
         figure.Slider("Ear Stand", head.OnEars(Shifts.Turn(head.Ear.At(0.5f), Rotations.Euler(0, 0, 24))));
@@ -41,7 +42,8 @@ internal static class CatSliders
         for (var i = 1; i <= 3; i++)
         {
             var middle = 2.7f * i - 0.9f;
-            Sizes($"Tail {i}", Shifts.On(spot => Outwards(body.Tail, spot) * Ease.Step(2.7f, 0, MathF.Abs(8 * spot.Along - middle)), "tail"));
+            Sizes(
+                $"Tail {i}", Shifts.On(spot => Outwards(body.Tail, spot) * Ease.Step(2.7f, 0, MathF.Abs(8 * spot.Along - middle)), "tail"));
         }
 
         void Sizes(string region, Shift bigger)

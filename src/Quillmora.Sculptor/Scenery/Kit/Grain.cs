@@ -60,7 +60,8 @@ internal static class Grain
         for (var octave = 0; octave < octaves; octave++)
         {
             var scale = 1 << octave;
-            sum += weight * Lattice(x * scale + 0.37f * octave, y * scale + 0.61f * octave, periodX * scale, periodY * scale, seed + octave);
+            sum += weight * Lattice(
+                x * scale + 0.37f * octave, y * scale + 0.61f * octave, periodX * scale, periodY * scale, seed + octave);
             total += weight;
             weight *= 0.52f;
         }

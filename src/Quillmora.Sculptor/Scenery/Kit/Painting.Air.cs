@@ -31,7 +31,9 @@ internal sealed partial class Painting
             var (u, v) = ((x - Width / 2) / 330 * distance / stretch, MathF.Log(distance) * 7);
             var density = Fractal(u, v, 6, noise);
             var alpha = Step(0.72f - cover * 0.4f, 0.86f - cover * 0.4f, density) * Step(horizon, horizon * 0.8f, y);
-            return alpha == 0 ? Wash(lit, 0) : Mix(lit, shade, 0.35f + (Fractal(u - 0.08f, v - 0.2f, 4, noise) - density) * 4).WithAlpha(alpha);
+            return alpha == 0
+                ? Wash(lit, 0)
+                : Mix(lit, shade, 0.35f + (Fractal(u - 0.08f, v - 0.2f, 4, noise) - density) * 4).WithAlpha(alpha);
         });
     }
 

@@ -116,7 +116,8 @@ internal sealed partial class Painting
         var outline = Trace(18, t => Toward(default, t * MathF.Tau, size * (0.7f + 0.5f * Tiled(t, 0, 6, 1, 2, noise))));
         Dab(x + size * 0.15f, y + size * 0.25f, size * 1.15f, size * 0.2f, Wash(0x101818, 0.3f));
         Shade([.. outline.Select(point => new SKPoint(x + point.X, y + MathF.Min(point.Y * 0.7f, size * 0.3f)))], (px, py) =>
-            Color.Hex(color) * (0.55f + 0.5f * Fractal(px / size * 2, py / size * 3, 4, noise) - ((px - x) * 0.15f + (py - y) * 0.5f) / size));
+            Color.Hex(
+                color) * (0.55f + 0.5f * Fractal(px / size * 2, py / size * 3, 4, noise) - ((px - x) * 0.15f + (py - y) * 0.5f) / size));
     }
 
     /// <summary>Places things at random on a plain, farthest first, passing each its position and its nearness from 0 to 1.</summary>

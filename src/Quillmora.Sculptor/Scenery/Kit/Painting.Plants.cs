@@ -78,7 +78,8 @@ internal sealed partial class Painting
             Line(Fibre(MathF.Max(start, 0), across), Fibre(start + Any(0.04f, 0.14f), across), 1 + radius / 18, color.WithAlpha(0.7f));
         }
 
-        SKPoint Fibre(float t, float across) => new(x + lean * t + across * radius * (1 - t * 0.25f + 0.5f * MathF.Exp(-t * 14)), y * (1 - t));
+        SKPoint Fibre(float t, float across) =>
+            new(x + lean * t + across * radius * (1 - t * 0.25f + 0.5f * MathF.Exp(-t * 14)), y * (1 - t));
     }
 
     /// <summary>An arching stem with leaflets on both sides: a palm's frond or a fern's.</summary>

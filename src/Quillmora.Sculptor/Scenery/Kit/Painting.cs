@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillmora.Sculptor.Scenery;
 
-/// <summary>A picture being painted back to front. Positions are pixels from the top left; the same strokes give the same picture.</summary>
+/// <summary>
+/// A picture being painted back to front. Positions are pixels from the top left; the same strokes give the same picture.
+/// </summary>
 internal sealed partial class Painting(int width, int height, int seed) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -117,7 +119,8 @@ internal sealed partial class Painting(int width, int height, int seed) : IDispo
         var side = Math.Min(width, height);
         using var image = _surface.Snapshot();
         using var small = new Painting(size, size, 0);
-        small.Canvas.DrawImage(image, SKRect.Create((width - side) / 2, (height - side) / 2, side, side), SKRect.Create(size, size), Smooth);
+        small.Canvas.DrawImage(
+            image, SKRect.Create((width - side) / 2, (height - side) / 2, side, side), SKRect.Create(size, size), Smooth);
         return small.Encode(SKEncodedImageFormat.Png);
     }
 

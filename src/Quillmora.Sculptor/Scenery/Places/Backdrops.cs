@@ -28,7 +28,8 @@ internal static class Backdrops
         });
         p.Glow(1310, 780, 170, 0x4C84D0, 0.6f);
         p.Shade(Painting.Trace(120, t => Painting.Toward(new(1330, 800), t * MathF.Tau, 170)), (x, y) =>
-            Ramp(Fractal(x / 200, (y + x * 0.3f) / 22, 4), 0x28508C, 0x6C9CC4, 0xE0E8EC) * (0.06f + Step(290, 30, float.Hypot(x - 1230, y - 700))));
+            Ramp(Fractal(x / 200, (y + x * 0.3f) / 22, 4), 0x28508C, 0x6C9CC4, 0xE0E8EC)
+                * (0.06f + Step(290, 30, float.Hypot(x - 1230, y - 700))));
     }
 
     public static void Spotlight(Painting p) =>

@@ -112,7 +112,8 @@ internal static class OpenCountry
         {
             var altitude = (foot - y) / rise;
             var gully = Grain.Fractal((x - centre) / (y - foot + rise + 70) * 9, y / 90, 4);
-            return Mix(Mix(Mix(0x7888A8, 0x9CA8BC, gully), 0xEEF1F6, Grain.Step(1, 1.06f, altitude + gully * 0.5f)), 0xC4CCD0, 0.8f - altitude);
+            return Mix(
+                Mix(Mix(0x7888A8, 0x9CA8BC, gully), 0xEEF1F6, Grain.Step(1, 1.06f, altitude + gully * 0.5f)), 0xC4CCD0, 0.8f - altitude);
         });
     }
 
@@ -145,7 +146,8 @@ internal static class OpenCountry
             p.Line(new(x + side * 48, foot), hub, 4, iron);
             for (var bay = 0; bay < 5; bay++)
             {
-                p.Line(new(x + side * (48 - bay * 8), foot - tall * bay / 6), new(x - side * (40 - bay * 8), foot - tall * (bay + 1) / 6), 2, iron);
+                p.Line(new(x + side * (48 - bay * 8), foot - tall * bay / 6), new(x - side * (40 - bay * 8), foot - tall * (bay + 1) / 6),
+                    2, iron);
             }
         }
 
@@ -162,7 +164,8 @@ internal static class OpenCountry
         p.Dab(x + 170, foot - 200, 38, 34, Wash(0x8C949C, 1));
         p.Shade([new(x + 132, foot), new(x + 132, foot - 200), new(x + 208, foot - 200), new(x + 208, foot)], (px, _) =>
             Mix(0xD8D4C8, 0x8C8C88, (px - x - 140) / 70));
-        SkiaSharp.SKPoint[] roof = [new(x - 125, foot - 100), new(x - 80, foot - 175), new(x, foot - 210), new(x + 80, foot - 175), new(x + 125, foot - 100)];
+        SkiaSharp.SKPoint[] roof =
+            [new(x - 125, foot - 100), new(x - 80, foot - 175), new(x, foot - 210), new(x + 80, foot - 175), new(x + 125, foot - 100)];
         p.Shade([new(x - 120, foot), .. roof, new(x + 120, foot)], (px, py) => Mix(0x84302A, 0xB04838, Grain.Fractal(px / 5, py / 90, 2)));
         for (var i = 1; i < roof.Length; i++)
         {
