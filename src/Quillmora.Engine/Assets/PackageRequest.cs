@@ -35,7 +35,12 @@ public sealed class PackageRequest : IDisposable
 
     public string Error { get; private set; } = "The package could not be downloaded.";
 
-    public void Dispose() => _cancel.Cancel();
+    /// <summary>Waits for a write to the cache that has begun, so that none outlives its request.</summary>
+    public void Dispose()
+    {
+        _cancel.Cancel();
+        Task.WaitAny(_work);
+    }
 
     /// <summary>What a server says may echo the request, token and all, so none of it is passed on.</summary>
     private static string Explain(Exception fault) => fault switch

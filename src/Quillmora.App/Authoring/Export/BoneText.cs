@@ -62,7 +62,8 @@ internal static class BoneText
                 lines.AddRange(starts && lines.Count > 0 ? [""] : []);
                 starts |= lines.Count == 0;
                 lines.Add(
-                    $"mMove.AddBone({joint?.jointType ?? 0}, {(starts ? 1 : 0)}, \"{node.Name}\", {index}, {marker}, \"{joint?.boneName}\", " +
+                    $"mMove.AddBone({joint?.jointType ?? 0}, {(starts ? 1 : 0)}, \"{node.Name}\", {index}, {marker}, " +
+                    $"\"{joint?.boneName}\", " +
                     string.Join(", ", joint?.axis ?? [1, 2, 3]) + (starts ? $", \"{groupName}\");" : ");"));
             }
         }
