@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Quillmora.App.Core;
 using Quillmora.App.Figures;
 using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
@@ -37,17 +39,33 @@ public sealed class RiggingTests
     [InlineData("dalmation9q", "Dalmatian_r_FrontLeg_AnkleSHJnt", -1)]
     public void AHingeSwingsItsBoneTheWayTheAnimalsJointDoes(string slug, string name, int forwards)
     {
-        var description = FigureDescription.Of(slug);
-        var figure = Stand(description);
-        Recipe.BySlug[slug].Sculpt(figure);
-        var skeleton = new Skeleton(description, figure.Rig, figure.Parts[0]);
-        var bone = description.Bones.Single(bone => bone.Name == name);
-        var along = (skeleton.JointOf(bone).Tip - skeleton.JointOf(bone).Position).Normalized();
+        var (description, skeleton) = Rigged(slug);
 
-        Assert.True(Vector3.Dot(Axis(bone.Aligned), along) > 0.99f);
-        Assert.True(forwards * (Rotations.About(Axis(bone.JointAxis), 30).Rotate(along) - along).Z > 0.1f);
+        Assert.True(forwards * Swing(skeleton, description.Bones.Single(bone => bone.Name == name)).Z > 0.2f);
+    }
 
-        Vector3 Axis(int code) => skeleton.MarkerRotation(bone).Rotate(Vector3.Zero.WithElement(Math.Abs(code) - 1, Math.Sign(code)));
+    [Theory]
+    [InlineData("humanmaleqy")]
+    [InlineData("humanfemaleqy")]
+    public void EveryJointOfAPersonBendsTheWayItsCodesSay(string slug)
+    {
+        // Where a positive turn takes each bone of the right side, arm hanging and thumb forwards. The first match counts.
+        (string Bones, Vector3 Way)[] ways =
+        [
+            ("Abdomen|Chest|Neck|Head|Collar|Shoulder|Forearm", Vector3.UnitZ),
+            ("Thumb|Thigh|Shin", -Vector3.UnitZ),
+            ("Hand|Index|Mid|Ring|Pinky", -Vector3.UnitX),
+            ("Eye|Foot|Toe", -Vector3.UnitY),
+        ];
+        var (description, skeleton) = Rigged(slug);
+
+        Assert.Equal(52, description.Bones.Count);
+        Assert.All(description.Bones, bone =>
+        {
+            var way = ways.First(entry => Regex.IsMatch(bone.Name, entry.Bones)).Way;
+            way.X *= MathF.Sign(skeleton.JointOf(bone).Position.X);
+            Assert.True(Vector3.Dot(Swing(skeleton, bone), way) > 0.6f, bone.Name);
+        });
     }
 
     [Fact]
@@ -72,6 +90,26 @@ public sealed class RiggingTests
         Assert.True(Vector3.Distance(InScene(new Vector3(0, 0, 8)).Normalized(), -Vector3.UnitX) < 1e-4f);
 
         Vector3 InScene(Vector3 point) => Rotations.Euler(stage.Rotation).Rotate(staging.Place(point)) + stage.Offset;
+    }
+
+    /// <summary>The way that a bone's tip starts to move about its hinge or horizontal axis. Its aligned axis must run along it.</summary>
+    private static Vector3 Swing(Skeleton skeleton, BoneDescription bone)
+    {
+        var along = (skeleton.JointOf(bone).Tip - skeleton.JointOf(bone).Position).Normalized();
+        var axis = Axis(bone.JointType == Constants.JointType_Lever ? bone.JointAxis : bone.Horizontal);
+
+        Assert.True(Vector3.Dot(Axis(bone.Aligned), along) > 0.99f, bone.Name);
+        return (Rotations.About(axis, 1).Rotate(along) - along).Normalized();
+
+        Vector3 Axis(int code) => skeleton.MarkerRotation(bone).Rotate(Vector3.Zero.WithElement(Math.Abs(code) - 1, Math.Sign(code)));
+    }
+
+    private static (FigureDescription Description, Skeleton Skeleton) Rigged(string slug)
+    {
+        var description = FigureDescription.Of(slug);
+        var figure = Stand(description);
+        Recipe.BySlug[slug].Sculpt(figure);
+        return (description, new Skeleton(description, figure.Rig, figure.Parts[0]));
     }
 
     private static Maquette Stand(FigureDescription description) => new(description.Slug, [.. description.Bones.Select(bone => bone.Name)]);

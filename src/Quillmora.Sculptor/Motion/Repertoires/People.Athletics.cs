@@ -95,18 +95,20 @@ internal static partial class People
             "push ups", 1.6f,
             Cycle(p => Plank(p, 71).Hands(14, -30, 94, 85, 10, -75), p => Plank(p, 85).Hands(30, -26, 32, 60, 30, -70)), Whole
         },
-        { "backflip", 1.4f, Somersault(-1, 62), Whole },
-        { "flip", 1.4f, Somersault(1, 62), Whole },
+        { "backflip", 1.4f, Somersault(-1), Whole },
+        { "flip", 1.4f, Somersault(1), Whole },
+        { "roll (left|right)", 1.4f, Roll(80), Whole },
         {
-            "roll (left|right)", 1.3f,
+            "roll back", 1.4f,
             Once(
-                Crouched,
-                p => Tucked(p).Tumble(0, 0, 100).Settle(),
-                p => Tucked(p).Tumble(0, 0, 250).Settle(),
-                p => Crouched(p).Tumble(0, 0, 360)), Whole
+                p => Landed(p).Settle(),
+                p => Balled(p).Tumble(-50),
+                p => Balled(p).Tumble(-150).Hands(14, 46, -30, -60),
+                p => Planted(p).Tumble(-325),
+                p => Landed(p).Tumble(-360).Settle(),
+                p => p.Tumble(-360)), Whole
         },
-        { "roll back", 1.4f, Somersault(-1, 0), Whole },
-        { "roll", 1.4f, Somersault(1, 0), Whole },
+        { "roll", 1.4f, Roll(0), Whole },
         {
             "jump down|hang drop", 1.2f,
             Through(p => Stretched(p).Rise(60), p => p.Rise(34).Feet(5, 20, 6, 35).Hands(70, 40, 20).Look(22), Landed, p => p), Whole
@@ -234,13 +236,27 @@ internal static partial class People
             .LeftHand(44, -56, -34));
 
     /// <summary>A whole turn, forwards or backwards, in the air or along the ground.</summary>
-    private static Move Somersault(int way, float height) => Once(
+    private static Move Somersault(int way) => Once(
         Wound,
-        p => height > 0 ? Stretched(p).Tumble(30 * way).Rise(height / 3) : Landed(p).Tumble(30 * way).Settle(),
-        p => Tucked(p).Tumble(125 * way).Settle().Rise(height * 1.4f),
-        p => Tucked(p).Tumble(245 * way).Settle().Rise(height * 1.2f),
+        p => Stretched(p).Tumble(30 * way).Rise(20),
+        p => Tucked(p).Tumble(125 * way).Settle().Rise(87),
+        p => Tucked(p).Tumble(245 * way).Settle().Rise(74),
         p => Landed(p).Tumble(360 * way),
         p => p.Tumble(360 * way));
+
+    /// <summary>Turns to the heading, goes down on the hands, over the rounded back and up on the feet.</summary>
+    private static Move Roll(float heading) => Once(
+        p => Landed(p).Tumble(0, 0.7f * heading).Settle(),
+        p => Planted(p).Tumble(35, heading),
+        p => Balled(p).Tumble(170, heading),
+        p => Balled(p).Tumble(295, heading),
+        p => Landed(p).Tumble(360, 0.7f * heading).Settle(),
+        p => p.Tumble(360));
+
+    private static Pose Balled(Pose p) => Tucked(p).Spine(14).Look(26).Settle();
+
+    private static Pose Planted(Pose p) =>
+        p.FeetFree().Tilt(45).Spine(42).Look(36).Feet(5, 26, 16, 10).Hands(16, -14, 74, 85, 10, -60).Fingers(4, 5).Settle();
 
     private static Pose Plank(Pose p, float pitch) => p.FeetFree().Tumble(pitch).Settle().Look(-22).Fingers(4, 5).Feet(1, 0, 0, 10);
 
