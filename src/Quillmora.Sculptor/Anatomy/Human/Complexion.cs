@@ -55,9 +55,13 @@ public sealed record Complexion(uint Skin, uint Flush, uint Lips, uint Hair)
         var flush = Ease.Bump(p, new(4.2f, -3.4f, 7.8f), new(3.4f)) + 0.8f * Ease.Bump(p, new(0, -3.6f, 11), new(2.4f)) + 0.7f * ear
             + Ease.Bump(p, Eye.Centre + Vector3.UnitZ, new(2.4f, 1.6f, 2));
         var hairs = 0.85f + 0.15f * Grain.Smooth(p * 7);
-        var scalp = Ease.Step(-0.4f, 0.4f, Skull.AboveHairline(p)) * (1 - ear);
+
+        // Cropped hair thins out towards its edge, and lies in fine streaks away from the crown.
+        var fromCrown = p - new Vector3(0, 9, -5);
+        var streaks = Grain.Smooth(fromCrown.Normalized() * 42 + new Vector3(0.3f * fromCrown.Length()));
+        var scalp = Ease.Step(-1.1f, 0.7f, Skull.AboveHairline(p) + 0.15f * streaks) * (1 - ear);
         return colour.With(Flush, 0.55f * flush).With(Lips, lips * build.Of(0.7f, 1))
-            .With(Hair, MathF.Max(hairs * Brow(p, build), HairCover * scalp));
+            .With(Hair, MathF.Max(hairs * Brow(p, build), HairCover * scalp * (0.97f + 0.07f * streaks)));
     }
 
     private static float Brow(Vector3 p, Physique build)

@@ -44,8 +44,8 @@ internal static class Skull
 
     /// <summary>How far a point is above the hairline, which falls from the brow past the temple and round the ear to the nape.</summary>
     public static float AboveHairline(Vector3 point) =>
-        point.Y - Curves.Profile([-9, -4.6f, -2.4f, 0.4f, 1.6f, 2.8f, 4.6f, 5.8f, 8],
-            [-6, -4.6f, 1.2f, 1.6f, -1.2f, -0.4f, 3, 5.6f, 6.4f], point.Z);
+        point.Y - Curves.Profile([-9, -4.8f, -2.9f, -0.8f, 0.6f, 1.7f, 3, 4.6f, 6.2f, 8],
+            [-6, -4.6f, 0, 1.8f, 1, -1.3f, 0, 2.8f, 5.6f, 6.4f], point.Z);
 
     /// <summary>The ear, measured from its canal: x out from the head, z forwards.</summary>
     public static Clay Ear() => new Clay(Mass(new(0.15f, 1, -1), new(0.36f, 2.35f, 1.5f)))
