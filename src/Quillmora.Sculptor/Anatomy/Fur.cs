@@ -12,7 +12,7 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
     /// <summary>How fully it grows at a point on the right side, from 0 for bare to 1.</summary>
     public Func<Vector3, float> Growth { get; init; } = _ => 1;
 
-    /// <summary>How far the tips stand off the skin, as a share of the length: 0.05 is sleek, 0.3 bushy.</summary>
+    /// <summary>How far the locks rise towards their tips, as a share of the length: 0.05 is sleek, 0.3 bushy.</summary>
     public float Lift { get; init; } = 0.12f;
 
     /// <summary>How far the locks swing from side to side together.</summary>
@@ -25,23 +25,29 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
     public float Relief { get; init; } = 1;
 
     /// <summary>Grows it on the clay that a part has so far, lying over that of any others.</summary>
-    public Locks GrowOn(Part part, params Part[] over)
+    public Locks GrowOn(Part part, params Part[] over) => Grow([part], [part, .. over]);
+
+    /// <summary>Grows it as one coat on several parts.</summary>
+    public Locks GrowOver(params Part[] parts) => Grow(parts, parts);
+
+    private Locks Grow(Part[] rooted, Part[] covered)
     {
-        var bounds = Box.Around(part.Strokes.Where(stroke => !stroke.Carves).Select(stroke => stroke.Form.Bounds));
-        var skin = new Custom(bounds,
-            point => over.Aggregate(part.Distance(point), (least, other) => MathF.Min(least, other.Distance(point))));
-        var roots = Scatter(new Custom(bounds, part.Distance)).Where(root => skin.Distance(root) > -0.3f * Width);
-        var locks = new Locks([.. roots.Select((root, i) => Comb(skin, root, i))], 0.14f * Width);
-        part.Add(locks, 0.25f * Width * Relief);
+        var skin = Skin(covered);
+        var roots = Scatter(Skin(rooted)).Where(root => skin.Distance(root) > -0.3f * Width);
+        var locks = new Locks([.. roots.Select((root, i) => Comb(skin, root, i))], Width, covered);
+        foreach (var part in covered)
+        {
+            part.Raise(locks);
+        }
+
         return locks;
     }
 
-    private static Vector3 Outwards(Form form, Vector3 point, float step)
-    {
-        return new Vector3(Rise(Vector3.UnitX), Rise(Vector3.UnitY), Rise(Vector3.UnitZ)).Normalized();
+    private static Custom Skin(Part[] parts) => new(
+        Box.Around(parts.SelectMany(part => part.Strokes).Where(stroke => !stroke.Carves).Select(stroke => stroke.Form.Bounds)),
+        point => parts.Aggregate(Stroke.Far, (least, part) => Ease.Min(least, part.Distance(point), 0.6f * part.Blend)));
 
-        float Rise(Vector3 axis) => (form.Distance(point + axis * step) - form.Distance(point - axis * step)) / step;
-    }
+    private static Vector3 Outwards(Form form, Vector3 point, float step) => Form.Slope(form.Distance, point, step);
 
     /// <summary>
     /// Roots on the right half of a surface, evenly but irregularly spread, and further apart along the flow than across it.
@@ -65,8 +71,8 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
         foreach (var point in candidates)
         {
             var way = Flow(point).SquareTo(Outwards(surface, point, step));
-            var slack = 1 - MathF.Min(0.7f * Width / (0.42f * Length * Growth(point)), 1);
-            if (roots.TrueForAll(root => (root - point - way * Vector3.Dot(root - point, way) * slack).Length() > 0.62f * Width))
+            var slack = 1 - MathF.Min(0.8f * Width / (0.5f * Length * float.Lerp(0.35f, 1, Growth(point))), 1);
+            if (roots.TrueForAll(root => (root - point - way * Vector3.Dot(root - point, way) * slack).Length() > 0.72f * Width))
             {
                 roots.Add(point);
             }
@@ -79,23 +85,22 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
     {
         var knots = new Locks.Knot[8];
         var growth = MathF.Min(Growth(root), 1);
-        var length = Length * growth * (0.8f + 0.45f * Grain.Chance(seed, 1));
-        var radius = Width / 2 * float.Lerp(0.6f, 1, growth) * (0.8f + 0.4f * Grain.Chance(seed, 2));
-        var (lift, phase) = (Lift * length * (0.6f + 0.8f * Grain.Chance(seed, 3)),
-            4 * Grain.Smooth(root / Length) + Grain.Chance(seed, 4));
+        var size = 0.75f + 0.6f * Grain.Chance(seed, 1);
+        var length = Length * float.Lerp(0.35f, 1, growth) * size;
+        var radius = Width / 2 * float.Lerp(0.75f, 1, growth) * size;
+        var height = (0.42f * Relief * Width + 0.3f * Lift * Length) * growth * (0.65f + 0.5f * Grain.Chance(seed, 3));
+        var phase = 3 * Grain.Smooth(root / Length) + 1.5f * Grain.Chance(seed, 4);
         var point = root;
         for (var i = 0; i < knots.Length; i++)
         {
-            // The root is buried, the belly rides over the roots of the next locks, and the tip stands a little further off.
+            // The root is level with the skin, the belly rides over the roots of the next locks, and the tip settles among them.
             var t = i / (knots.Length - 1f);
-            var up = Outwards(skin, point, 0.4f * Width);
-            var girth = radius * Curves.Profile(t, 0.7f, 1, 0.88f, 0.55f, 0.16f);
-            var sunk = (1 - Relief * growth) * Locks.Flatness * girth;
-            var gap = radius * float.Lerp(-0.45f, 0.2f * Relief, Ease.Step(0, 0.55f, t)) + lift * t * t - sunk - skin.Distance(point);
-            point += up * gap * (gap > 0 || i == 0 ? 1 : Cling);
+            var (up, gap) = (Outwards(skin, point, 0.4f * Width), skin.Distance(point));
+            point -= up * gap * (gap < 0 || i == 0 ? 1 : Cling);
             var flow = Flow(point).Normalized();
             var way = Vector3.Dot(flow, up) < 0 ? flow.SquareTo(up) : flow.Towards(flow.SquareTo(up), Cling).Normalized();
-            knots[i] = new Locks.Knot(point, up.SquareTo(way), girth);
+            knots[i] = new Locks.Knot(point, up.SquareTo(way), radius * Curves.Profile(t, 0.8f, 1.1f, 1.1f, 0.85f, 0.42f),
+                height * Curves.Profile(t, 0.1f, 0.62f, 0.95f, 0.95f, 0.55f));
             point += (way + Vector3.Cross(way, up) * Wave * MathF.Sin(phase + 5.5f * t)).Normalized() * length / (knots.Length - 1);
         }
 

@@ -4,57 +4,79 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy;
 
-/// <summary>Tapering locks of clay melted into one mass, alike on both sides of the figure. <see cref="Fur"/> grows them.</summary>
-public sealed class Locks : Form
+/// <summary>
+/// Flame-shaped locks that overlap like thatch, alike on both sides of the figure. They are a relief on the skin, without undercuts, so
+/// they read as one soft mass however coarsely it is meshed. <see cref="Fur"/> grows them.
+/// </summary>
+public sealed class Locks : IRelief
 {
-    internal const float Flatness = 0.62f;
-
     private readonly Knot[][] _locks;
-    private readonly float _blend;
+    private readonly float _width;
+    private readonly Part[] _parts;
     private readonly Dictionary<(int, int, int), Knot[][]> _near = [];
+    private (Vector3 Point, Sample Sample) _last = (new(float.NaN), default);
 
-    internal Locks(Knot[][] locks, float blend)
+    internal Locks(Knot[][] locks, float width, Part[] parts)
     {
-        (_locks, _blend) = (locks, blend);
-        var right = Box.Around(locks.SelectMany(knots => knots, (_, knot) => Box.Around(knot.At, knot.Radius)));
+        (_locks, _width, _parts) = (locks, width, parts);
+        Tallest = locks.Max(knots => knots.Max(knot => knot.Height));
+        var right = Box.Around(locks.SelectMany(knots => knots, (_, knot) => Box.Around(knot.At, width + Tallest)));
         Bounds = right.With(right.Mirrored());
     }
 
-    public override Box Bounds { get; }
+    public Box Bounds { get; }
 
-    private float BucketSize => 5 * _blend;
-
-    public override float Distance(Vector3 point)
-    {
-        var distance = Stroke.Far;
-        point.X = MathF.Abs(point.X);
-        foreach (var knots in Near(point))
-        {
-            distance = Ease.Min(distance, Measure(knots, point).Distance, _blend);
-        }
-
-        return distance;
-    }
+    public float Tallest { get; }
 
     /// <summary>1 where a spot of the skin lies on a lock.</summary>
-    public float Cover(Spot spot) => spot.Place.Piece is null ? spot.In(Grown(1.5f * _blend), _blend) : 0;
+    public float Cover(Spot spot) => spot.Place.Piece is null && Array.Exists(_parts, part => part.Name == spot.Place.Part.Name)
+        ? Ease.Step(1.9f, 1.3f, At(spot.Position).Gap) : 0;
 
     /// <summary>A brightness about 1 that draws single hairs along each lock, and lightens it from root to tip.</summary>
     public float Strands(Spot spot)
     {
-        var (point, cover) = (spot.Folded, Cover(spot));
-        if (cover <= 0)
+        if (Cover(spot) is not (> 0 and var cover))
         {
             return 1;
         }
 
-        var knots = Near(point).MinBy(knots => Measure(knots, point).Distance)!;
-        var (_, along, across) = Measure(knots, point);
-        var hairs = Grain.Smooth(new Vector3(4 * across, 1.5f * along, 311 * knots[0].At.Y));
-        return 1 + cover * (0.2f * hairs + 0.35f * (along - 0.55f));
+        var top = At(spot.Position).Top;
+        var hairs = Grain.Smooth(new Vector3(3.5f * top.Across, 1.5f * top.Along, top.Seed));
+        return 1 + cover * MathF.Min(1.5f * top.Crest / Tallest, 1) * (0.16f * hairs + 0.25f * (top.Along - 0.55f));
     }
 
-    private static (float Distance, float Along, float Across) Measure(Knot[] knots, Vector3 point)
+    public float Height(Vector3 point) => At(point).Height;
+
+    public float Shade(Vector3 point)
+    {
+        var (height, gap, top) = At(point);
+        var sunk = 1 - MathF.Min(height / MathF.Max(top.Crest, 0.3f * Tallest), 1);
+        return 1 - Ease.Step(2, 1.1f, gap) * MathF.Min(top.Crest / Tallest, 1) * (0.3f * sunk + 0.22f * Ease.Step(0.2f, 0.8f, top.Gap) - 0.15f);
+    }
+
+    private Sample At(Vector3 point)
+    {
+        // Every part that the locks lie on asks about the same point in turn.
+        point.X = MathF.Abs(point.X);
+        if (point == _last.Point)
+        {
+            return _last.Sample;
+        }
+
+        var (height, gap, top) = (0f, Stroke.Far, new Crossing { Height = -1 });
+        foreach (var knots in Near(point))
+        {
+            var crossing = Cross(knots, point);
+            height = Ease.Max(height, crossing.Height, MathF.Min(0.1f * Tallest, height + crossing.Height));
+            gap = MathF.Min(gap, crossing.Gap);
+            top = crossing.Height > top.Height || (top.Height == 0 && crossing.Gap < top.Gap) ? crossing : top;
+        }
+
+        _last = (point, new Sample(height, gap, top));
+        return _last.Sample;
+    }
+
+    private Crossing Cross(Knot[] knots, Vector3 point)
     {
         var (nearest, place) = (float.MaxValue, 0f);
         for (var i = 0; i < knots.Length - 1; i++)
@@ -65,34 +87,49 @@ public sealed class Locks : Form
         }
 
         var (from, to, share) = (knots[(int)place], knots[(int)place + 1], place % 1);
-        var (away, up) = (point - from.At.Towards(to.At, share), from.Up.Towards(to.Up, share));
-        var (radius, height) = (float.Lerp(from.Radius, to.Radius, share), Vector3.Dot(away, up));
-        var across = Vector3.Dot(away, Vector3.Cross(up, to.At - from.At).Normalized()) / radius;
+        var (away, up) = (point - from.At.Towards(to.At, share), from.Up.Towards(to.Up, share).Normalized());
+        var (radius, above) = (float.Lerp(from.Radius, to.Radius, share), Vector3.Dot(away, up));
 
-        // The section is an ellipse, which rounds out towards the tip so that the mesh does not lose it.
-        var along = place / (knots.Length - 1);
-        var flat = float.Lerp(Flatness, 1, along * along * along);
-        var stretched = MathF.Sqrt(nearest + height * height * (1 / (flat * flat) - 1)) + 1e-9f;
-        return ((stretched - radius) * MathF.Max(MathF.Sqrt(nearest) / stretched, flat), along, across);
+        // Only the distance along the skin counts, unless the point is so far above or below as to be on other skin altogether.
+        var stray = MathF.Max(MathF.Abs(above) - Tallest - 0.25f * _width, 0);
+        var squaredGap = (MathF.Max(nearest - above * above, 0) + stray * stray) / (radius * radius);
+        var section = MathF.Max(1.18f - MathF.Sqrt(squaredGap + 0.0324f), 0);
+        var across = Vector3.Dot(away, Vector3.Cross(up, to.At - from.At).Normalized()) / radius;
+        return new Crossing(float.Lerp(from.Height, to.Height, share) * section, MathF.Sqrt(squaredGap), knots[5].Height,
+            place / (knots.Length - 1), across, 311 * knots[0].At.Y);
     }
 
     private Knot[][] Near(Vector3 point)
     {
-        // Far from the locks only a rough distance matters, and much larger buckets will do.
-        var size = Bounds.Distance(point) > 2 * BucketSize ? 6 : 1;
-        var place = Vector3.Round(point / (size * BucketSize)) * size;
+        if (Bounds.Distance(point) > 0)
+        {
+            return [];
+        }
+
+        var size = 0.5f * _width;
+        var place = Vector3.Round(point / size);
         var key = ((int)place.X, (int)place.Y, (int)place.Z);
         if (!_near.TryGetValue(key, out var near))
         {
-            var distances = Array.ConvertAll(_locks, knots => Measure(knots, place * BucketSize).Distance);
-            var least = distances.Min();
-            var reach = least > 2 * BucketSize ? least : MathF.Max(least, 0) + 1.2f * BucketSize + _blend;
-            _near[key] = near = [.. _locks.Where((_, i) => distances[i] <= reach)];
+            _near[key] = near = Array.FindAll(_locks, Reaches);
         }
 
         return near;
+
+        bool Reaches(Knot[] knots)
+        {
+            var (centre, step) = (place * size, Vector3.Distance(knots[0].At, knots[1].At));
+            return Vector3.Distance(centre, knots[4].At) < 5 * step + 2 * _width
+                && Array.Exists(knots, knot => Vector3.Distance(knot.At, centre) < 1.9f * knot.Radius + size + 0.3f * step + 0.5f * Tallest);
+        }
     }
 
-    /// <summary>A point on a lock's middle line, with the direction away from the skin and half its width.</summary>
-    internal readonly record struct Knot(Vector3 At, Vector3 Up, float Radius);
+    /// <summary>A point on a lock's middle line, with the direction away from the skin, half its width, and its height.</summary>
+    internal readonly record struct Knot(Vector3 At, Vector3 Up, float Radius, float Height);
+
+    /// <summary>One lock at a point: its height there and at its crest, and where on it the point lies, in lengths and half-widths.</summary>
+    private readonly record struct Crossing(float Height, float Gap, float Crest, float Along, float Across, float Seed);
+
+    /// <summary>All the locks at a point: their height, the least gap from any, and the one that lies uppermost.</summary>
+    private readonly record struct Sample(float Height, float Gap, Crossing Top);
 }

@@ -85,6 +85,9 @@ public sealed class Part
     /// <summary>Takes clay from what the part has so far.</summary>
     public Part Carve(Form form, float blend = 0) => Apply(new Stroke(form, blend, Carves: true));
 
+    /// <summary>Raises the skin that the part has so far. Given to its neighbours too, a relief runs on over their fillets.</summary>
+    public Part Raise(IRelief relief) => Apply(new Swelling(relief));
+
     public Part Add(Piece piece)
     {
         _pieces.Add(piece);
@@ -124,11 +127,11 @@ public sealed class Part
 }
 
 /// <summary>One addition or removal of clay.</summary>
-public sealed record Stroke(Form Form, float Blend, bool Carves)
+public record Stroke(Form Form, float Blend, bool Carves)
 {
     /// <summary>The distance from no clay at all.</summary>
     public const float Far = 1000;
 
-    public float Apply(float distance, Vector3 point) =>
+    public virtual float Apply(float distance, Vector3 point) =>
         Carves ? Ease.Max(distance, -Form.Distance(point), Blend) : Ease.Min(distance, Form.Distance(point), Blend);
 }

@@ -90,6 +90,8 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
             vertex.LinesCut = ownCell is null && FromCut(positions[i]) < 0.5f * CellAt(positions[i]);
             vertex.Shade = figure.Stains.Aggregate(1f, (shade, stain) =>
                 float.Lerp(shade, stain.Shade, vertex.Spot.In(stain.Form, stain.Soft)));
+            vertex.Shade = owners[i].Strokes.OfType<Swelling>()
+                .Aggregate(vertex.Shade, (shade, swelling) => shade * swelling.Relief.Shade(vertex.Position));
             _hide.Vertices.Add(vertex);
         }
 
