@@ -76,7 +76,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         ]);
         var bib = Ovoid.Between(head.At(0, -0.5f, 0.3f), new(0, 0.88f - 0.45f * fullness, body.Z(1.06f)), 0.14f, 0.13f);
         neck.Add(hood.Cut(head.At(0, 0, 0.36f), head.Way(0, 0.12f, 1), 0.12f), 0.05f).Add(bib, 0.06f);
-        return new Fur(Length: 0.36f * fullness, Width: 0.06f, Flow)
+        return new Fur(Length: 0.36f * fullness, Width: 0.085f, Flow)
         {
             Growth = p => Ease.Step(0.1f, 0.3f, Vector3.Distance(p, face)) * Ease.Step(back.Z - 0.2f, back.Z + 0.15f, p.Z),
             Relief = 0.8f,
