@@ -50,7 +50,7 @@ internal sealed class Scenes(TestHost host, OffscreenDisplay display)
     {
         const int stored = 200;
         var thumbnail = SceneThumbnails.From(Screen.Capture());
-        var games = Enumerable.Range(0, stored).Select(_ => SceneRecorder.Record(Loop)).ToList();
+        var games = Enumerable.Range(0, stored).Select(_ => SceneRecorder.SaveAllGameData(Loop)).ToList();
         foreach (var (index, game) in games.Index())
         {
             SceneThumbnails.Store(game.saveTimeStamp = $"Save{index}", thumbnail);

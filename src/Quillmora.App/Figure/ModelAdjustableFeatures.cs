@@ -46,7 +46,7 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
         if (_draggedLast is { } feature && MathF.Abs(dx) > 2 * MathF.Abs(InputControl.touchYChangePara))
         {
             Set(feature, feature.Value - dx * Constants.Sensitivity_AdjustableFeature);
-            Loop.SetSelectionInfoMessage($"Adjusting: {feature.Label} - {Percent(feature.Value)}", true, InputControl.INPUT_PRESSED);
+            Loop.ShowHint($"Adjusting: {feature.Label} - {Percent(feature.Value)}");
             Loop.tutorial.AddProgress(35, dx);
         }
     }

@@ -40,7 +40,8 @@ public sealed partial class ModelAnimator
             return;
         }
 
-        (animationCurrentClip, animationFrame) = (clip, 0);
+        animationFrame = 0;
+        SetAnimationCurrentClip(clip);
         AnimatingMannequin(true);
         ShowPlayback();
     }
@@ -77,7 +78,7 @@ public sealed partial class ModelAnimator
     public void RefreshAnimationSelection()
     {
         var state = !animationIsRunning ? "Paused" : animationIsLooping ? "Looping" : "Playing";
-        Loop.SetSelectionInfoMessage($"{state}: {GetAnimationName()}", true, true);
+        Loop.ShowMessage($"{state}: {GetAnimationName()}");
     }
 
     public void SwipeAnimationSpeed(float xx)

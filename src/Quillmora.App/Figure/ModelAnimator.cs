@@ -18,19 +18,9 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
     private bool _isInitialized;
     private (int Clip, float Frame) _saved;
 
-    /// <summary>A number out of range becomes the nearest clip. Its entry in the list is the highlighted one.</summary>
-    public int animationCurrentClip
-    {
-        get;
-        set
-        {
-            _list.Entries.ElementAtOrDefault(field)?.SetIsSelected(false);
-            field = animationSlug.Count == 0 ? value : Math.Clamp(value, 0, animationSlug.Count - 1);
-            _list.Entries.ElementAtOrDefault(field)?.SetIsSelected(true);
-        }
-    }
+    public int animationCurrentClip { get; private set; }
 
-    /// <summary>In seconds; 1 for a clip that is missing or has no length.</summary>
+    /// <summary>In seconds.</summary>
     public float animationLength { get; private set; } = 1;
 
     private static GameLoop Loop => GameLoop.persistant;
@@ -78,7 +68,17 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
 
     public int GetNumberOfAnimations() => animationSlug.Count;
 
-    public string GetAnimationName() => animationName.ElementAtOrDefault(animationCurrentClip) ?? "";
+    public string GetAnimationName() => GetAnimationName(animationCurrentClip);
+
+    public string GetAnimationName(int clip) => animationName.ElementAtOrDefault(clip) ?? "";
+
+    /// <summary>A number out of range becomes the nearest clip. Its entry in the list is the highlighted one.</summary>
+    public void SetAnimationCurrentClip(int clip)
+    {
+        _list.Entries.ElementAtOrDefault(animationCurrentClip)?.SetIsSelected(false);
+        animationCurrentClip = Math.Clamp(clip, 0, Math.Max(animationSlug.Count - 1, 0));
+        _list.Entries.ElementAtOrDefault(animationCurrentClip)?.SetIsSelected(true);
+    }
 
     public void PlayAnimation(int clip, float frame)
     {
@@ -92,7 +92,7 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
             Loop.gameManager.ShowMannequinSpawn(false);
         }
 
-        animationLength = animator.Play(animationSlug[clip], frame) && animator.Current!.Length > 0 ? animator.Current.Length : 1;
+        animationLength = GetAnimationLength(animator.Play(animationSlug[clip], frame) ? animator.Current : null);
     }
 
     public void PlayCurrentAnimation() => PlayAnimation(animationCurrentClip, animationFrame);
@@ -101,7 +101,7 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
     {
         SetAnimationIsRunning(false);
         var named = animationSlug.IndexOf(_initialAnimationSlug);
-        animationCurrentClip = named >= 0 ? named : animationCurrentClip;
+        SetAnimationCurrentClip(named >= 0 ? named : animationCurrentClip);
         PlayCurrentAnimation();
     }
 
@@ -140,13 +140,17 @@ public sealed partial class ModelAnimator(ModelData figure) : IAnimationRegistry
 
     public void TempLoadClipAndFrame()
     {
-        (animationCurrentClip, animationFrame) = _saved;
+        animationFrame = _saved.Frame;
+        SetAnimationCurrentClip(_saved.Clip);
         SetAnimatorIsEnabled(true);
         PlayCurrentAnimation();
     }
 
     public void DisplayAnimationClipAndFrame() => Log.Info($"Current Animation Clip: {animationCurrentClip}, Frame: {animationFrame}");
 
+    /// <summary>A clip that is missing or has no length counts as a second, so that the time can always be divided by it.</summary>
+    private static float GetAnimationLength(AnimationClip? clip) => clip is { Length: > 0 } ? clip.Length : 1;
+
     private void StepClip(int step) =>
-        animationCurrentClip = (animationCurrentClip + step + animationSlug.Count) % Math.Max(animationSlug.Count, 1);
+        SetAnimationCurrentClip((animationCurrentClip + step + animationSlug.Count) % Math.Max(animationSlug.Count, 1));
 }

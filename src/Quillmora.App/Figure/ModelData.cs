@@ -52,11 +52,9 @@ public sealed partial class ModelData : Component, IFigureRecord
     {
         modelObject = mObj;
         modelObject.SetActive(true);
-        anim ??= modelObject.GetInChildren<Animator>();
-        anim?.Speed = 0;
+        ConfirmHasAnimator();
         mannequinAssetBundleIndex = assetBundleIndex;
-        allMannequinObjects = modelObject.Descendants();
-        Log.Info($"Children #: {allMannequinObjects.Count}");
+        GetAllChildrens();
         modelSkins.SetDefaults();
     }
 
@@ -98,10 +96,7 @@ public sealed partial class ModelData : Component, IFigureRecord
     public void DeleteMannequin()
     {
         GameLoop.persistant?.boneController.BoneNull();
-        modelSkins.DestroyAllButtons();
-        modelItems.DestroyAllButtons();
-        modelAnim.DestroyAllButtons();
-        modelAdjFeat.DestroyAllButtons();
+        DestroyAllButtons();
         modelObject.Destroy();
         Node.Destroy();
     }
@@ -112,6 +107,27 @@ public sealed partial class ModelData : Component, IFigureRecord
     internal FigureMismatchException Mismatch(string missing) => new(mannequinSlug, missing);
 
     protected override void OnUpdate() => modelMove.CountDownDoubleTap();
+
+    /// <summary>The animator stands still: <see cref="ModelAnimator"/> tells it which frame to show.</summary>
+    private void ConfirmHasAnimator()
+    {
+        anim ??= modelObject.GetInChildren<Animator>();
+        anim?.Speed = 0;
+    }
+
+    private void GetAllChildrens()
+    {
+        allMannequinObjects = modelObject.Descendants();
+        Log.Info($"Children #: {allMannequinObjects.Count}");
+    }
+
+    private void DestroyAllButtons()
+    {
+        modelSkins.DestroyAllButtons();
+        modelItems.DestroyAllButtons();
+        modelAnim.DestroyAllButtons();
+        modelAdjFeat.DestroyAllButtons();
+    }
 
     private void ShowOptionButtons(bool show)
     {

@@ -34,8 +34,8 @@ public sealed class ModelItems(ModelData figure) : IPropRegistry
 
     public void UserHitItem(int index)
     {
-        Set(index, !itemIsActive[index]);
-        GameLoop.persistant.SetSelectionInfoMessage($"Item: {_props[index].Label}", true, true);
+        UpdateItem(index, !itemIsActive[index]);
+        GameLoop.persistant.ShowMessage($"Item: {_props[index].Label}");
     }
 
     public void LoadItems() => Items_Load(Items_Save());
@@ -45,7 +45,7 @@ public sealed class ModelItems(ModelData figure) : IPropRegistry
     {
         for (var i = 0; i < Math.Min(items.Length, _props.Count); i++)
         {
-            Set(i, items[i]);
+            UpdateItem(i, items[i]);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class ModelItems(ModelData figure) : IPropRegistry
 
     public void DestroyAllButtons() => _entries.Destroy();
 
-    private void Set(int index, bool shown)
+    private void UpdateItem(int index, bool shown)
     {
         itemIsActive[index] = shown;
         _props[index].Prop.SetActive(shown);

@@ -32,7 +32,7 @@ public sealed class ModelSkins(ModelData figure) : ISkinRegistry
 
     public void AddSkinRenderer(int option, string rendererName, int index)
     {
-        var node = index < 0 ? modelData.allMannequinObjects.Find(each => each.Name == rendererName) : modelData.ObjectAt(index);
+        var node = index < 0 ? FindRenderer(rendererName) : modelData.ObjectAt(index);
         if (node?.Name != rendererName)
         {
             Log.Error(index < 0
@@ -54,14 +54,14 @@ public sealed class ModelSkins(ModelData figure) : ISkinRegistry
     }
 
     /// <summary>Applies the chosen skin of every option.</summary>
-    public void LoadSkins() => Array.ForEach(_options, option => option.Apply(option.Current));
+    public void LoadSkins() => Array.ForEach(_options, option => option.ChangeSkin(option.Current));
 
     public void AttemptToChangeSkin(int option, int skin, bool userPressed)
     {
-        this[option].Apply(skin);
+        this[option].ChangeSkin(skin);
         if (userPressed)
         {
-            Loop.SetSelectionInfoMessage(Constants.SetSkin + this[option].Labels[this[option].Current], true, true);
+            Loop.ShowMessage(Constants.SetSkin + this[option].Labels[this[option].Current]);
         }
     }
 
@@ -83,4 +83,17 @@ public sealed class ModelSkins(ModelData figure) : ISkinRegistry
     public void ModelRendererEnableOrDisable() => SetModelRendererOn(Loop.modelEditMode || GameLoop.takingScreenshot);
 
     public void TurnOffRecieveShadowns() => this[1].Renderers.FirstOrDefault()?.ReceiveShadows = false;
+
+    private Node? FindRenderer(string name)
+    {
+        Log.Info($"Searching for SkinnedMeshRenderer {name}");
+        var index = modelData.allMannequinObjects.FindIndex(node => node.Name == name);
+        if (index < 0)
+        {
+            return null;
+        }
+
+        Log.Info($"Found {name} at: {index}");
+        return modelData.allMannequinObjects[index];
+    }
 }

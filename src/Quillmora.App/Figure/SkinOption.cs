@@ -5,6 +5,8 @@ public sealed class SkinOption(ModelData figure, int number, int startingSkin)
 {
     private const string Unchanged = "None";
 
+    private static readonly string[] Applying = ["Applying first material", "Applying Second material", "Applying Third material"];
+
     private readonly List<Row> _rows = [];
     private readonly List<string> _labels = [];
     private readonly EntryList<SelectSkin> _entries = new();
@@ -15,7 +17,7 @@ public sealed class SkinOption(ModelData figure, int number, int startingSkin)
 
     public string Title { get; private set; } = "Skin";
 
-    /// <summary>The chosen column; it takes effect with <see cref="Apply"/>.</summary>
+    /// <summary>The chosen column; it takes effect with <see cref="ChangeSkin"/>.</summary>
     public int Current { get; set; } = startingSkin;
 
     public IReadOnlyList<string> Labels => _labels;
@@ -25,7 +27,7 @@ public sealed class SkinOption(ModelData figure, int number, int startingSkin)
     private static GUIManager Gui => GameLoop.persistant.guiManager;
 
     /// <summary>Dresses every row in a skin; a number out of range becomes the nearest skin.</summary>
-    public void Apply(int skin)
+    public void ChangeSkin(int skin)
     {
         if (_labels.Count == 0)
         {
@@ -38,6 +40,7 @@ public sealed class SkinOption(ModelData figure, int number, int startingSkin)
         {
             if (row.Renderer is { } renderer && row.Slot < renderer.Materials.Length && LoadMaterial(row) is { } material)
             {
+                Log.Info($"{renderer.Node.Name}: {Applying[number - 1]} {row.Slot}");
                 renderer.Materials[row.Slot] = material;
             }
         }
@@ -96,7 +99,7 @@ public sealed class SkinOption(ModelData figure, int number, int startingSkin)
         {
             return row.Slugs.ElementAtOrDefault(Current) switch
             {
-                null => Material.Default,
+                null => GameLoop.persistant.defaultMaterial,
                 Unchanged => null,
                 var slug when slug.Contains("common_") => Resources.LoadMaterial($"{GlobalInfo.folderSharedMaterials}mat_{slug}"),
                 var slug => figure.Assets.LoadMaterial(OwnAsset(figure.pathToBuiltInMaterials, _materialPrefix + slug)),
@@ -105,7 +108,7 @@ public sealed class SkinOption(ModelData figure, int number, int startingSkin)
         catch (Exception fault) when (fault is InvalidDataException || fault.IsFileFault())
         {
             Log.Warning($"Skin {Current} of {figure.mannequinSlug} could not be loaded: {fault.Message}");
-            return Material.Default;
+            return GameLoop.persistant.defaultMaterial;
         }
     }
 

@@ -54,11 +54,16 @@ public sealed partial class MainMenuManager
     }
 
     /// <summary>Why a stored scene cannot be opened, or null. The first figure that fails decides.</summary>
-    public string? ObstacleTo(Game scene) => scene.models
-        .Select(model => modelPackage.Find(tile => tile.Figure.mannequinSlug == model.mannequinSlug)?.Figure)
-        .Select(figure =>
-            figure is null ? "Discontinued Mannequin" : figure.CheckIsReadyToGo() ? null : "Download Required Mannequins to Load")
+    /// <param name="notReady">The words for a figure whose package is missing or out of date.</param>
+    public string? ObstacleTo(Game scene, string notReady) => scene.models
+        .Select(figure => figure.mannequinSlug)
+        .Select(slug => !MannequinSlugIsInList(slug) ? Game.Discontinued : MannequinPackageIsReadyToGo(slug) ? null : notReady)
         .FirstOrDefault(obstacle => obstacle is not null);
+
+    public bool MannequinSlugIsInList(string slug) => modelPackage.Exists(tile => tile.Figure.mannequinSlug == slug);
+
+    public bool MannequinPackageIsReadyToGo(string slug) =>
+        modelPackage.Exists(tile => tile.Figure.mannequinSlug == slug && tile.Figure.CheckIsReadyToGo());
 
     /// <summary>Whether a figure is selected and all the chosen ones are ready. Unlike Go, it adds and downloads nothing.</summary>
     public bool ReadyToGo()

@@ -84,8 +84,10 @@ public sealed class CamControl(Camera camera) : Component
     public void Clicked_CameraSnapTo()
     {
         var pointer = Loop.guiManager.rt_mousePointer;
-        Log.Info($"Camera Snap To {pointer.AnchoredPosition} of {Loop.canvas.Size}");
-        Turn(Node.Position, pointer.AnchoredPosition / Loop.canvas.Size.Y * camera.FieldOfView);
+        var (offset, canvas) = (pointer.AnchoredPosition, Loop.canvas.Size);
+        Log.Info("Camera Snap To");
+        Log.Info($"xx: {2 * offset.X / canvas.Y} anchoredx: {offset.X} anchoredy: {offset.Y} height: {canvas.Y} width: {canvas.X}");
+        Turn(Node.Position, offset / canvas.Y * camera.FieldOfView);
         pointer.AnchoredPosition = Vector2.Zero;
     }
 
@@ -100,7 +102,7 @@ public sealed class CamControl(Camera camera) : Component
         if (Loop.modelData.Count > 0 && !_isDriven && _momentum != Vector2.Zero)
         {
             Glide();
-            SlowDown();
+            TouchSpeedFriction();
         }
 
         _isDriven = false;
@@ -145,7 +147,7 @@ public sealed class CamControl(Camera camera) : Component
     }
 
     /// <summary>The axes share the friction in proportion to their momentum, so both shrink by one factor and stop together.</summary>
-    private void SlowDown()
+    private void TouchSpeedFriction()
     {
         var friction = Friction * Clock.DeltaTime * Screen.Width / 800;
         _momentum *= MathF.Max(1 / 1.5f - friction / (MathF.Abs(_momentum.X) + MathF.Abs(_momentum.Y)), 0);

@@ -33,7 +33,7 @@ internal static class SceneFiles
     /// <summary>All that is recorded of the running scene apart from its figures, to two decimals.</summary>
     public static string Surroundings(GameLoop loop)
     {
-        var game = SceneRecorder.Record(loop);
+        var game = SceneRecorder.SaveAllGameData(loop);
         game.models.Clear();
 
         // The lamp shines every way, and turns only to face the camera.

@@ -125,9 +125,9 @@ public sealed class SceneStoreTests : IDisposable
         Assert.Equal(inScene, List.LoadButton.Caption.Text);
         Assert.Empty(_app.Loop.modelData);
 
-        var page = new MenuLoadSaved(_app.Gui.canvas, () => { });
-        page.SetActive(true);
-        page.CreateLoadStateButtons();
+        _app.Launch().Tap("btn_StartMenu_LoadSaved");
+        _app.RunFor(2 * Constants.TimeTransition);
+        var page = MainMenuManager.mmManager.mmGuiManager.pnl_LoadSavedMenu;
         _app.Tap(page.savedState[0]);
         Assert.Equal((inMainMenu, false), (page.LoadButton.Caption.Text, page.LoadButton.Interactable));
     }

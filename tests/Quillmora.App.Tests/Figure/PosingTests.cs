@@ -38,13 +38,13 @@ public sealed class PosingTests : IDisposable
         var joint = Select(ModelData.Free, withController: true);
         var controller = _app.Loop.boneController;
         var sphere = controller.ArmOf(ColliderInfo.Vertical).Sphere.Node;
-        var start = controller.ScreenPoint(sphere);
+        var start = controller.GetLocation(sphere);
 
         _app.Drag(start, new Vector2(0, 25));
-        Assert.True(controller.ScreenPoint(sphere).Y > start.Y + 5);
+        Assert.True(controller.GetLocation(sphere).Y > start.Y + 5);
 
         _app.Pause();
-        var ring = controller.ScreenPoint(controller.ArmOf(ColliderInfo.Aligned).Ring.Node);
+        var ring = controller.GetLocation(controller.ArmOf(ColliderInfo.Aligned).Ring.Node);
         AssertTurnsAbout(joint, joint.axis[ColliderInfo.Aligned], () => _app.Drag(ring, new Vector2(-40, 15)));
     }
 
@@ -54,7 +54,7 @@ public sealed class PosingTests : IDisposable
         Select(ModelData.Free, withController: true);
         var controller = _app.Loop.boneController;
 
-        _app.Press(controller.ScreenPoint(controller.ArmOf(ColliderInfo.Vertical).Sphere.Node));
+        _app.Press(controller.GetLocation(controller.ArmOf(ColliderInfo.Vertical).Sphere.Node));
         _app.RunFor(1);
         Assert.True(Bones.hasSelectedBone);
     }

@@ -33,10 +33,12 @@ public sealed partial class Gameplay
             }
 
             var copy = loop.modelData[^1];
-            CopyState(source, copy);
-            copy.modelAnim.PlayCurrentAnimation();
-            yield return Wait.Frame;
-            CopyPose(source, copy);
+            MannequinCopy(source, copy);
+            foreach (var wait in CopyAnimationsAndBoneRotations(source, copy))
+            {
+                yield return wait;
+            }
+
             loop.guiManager.pnl_AddMannequinMenu.SelectedCurrentMannequin(true);
             MannequinSpawnSet();
             loop.ShowMessage($"Copied {source.mannequinName}.");
@@ -47,12 +49,12 @@ public sealed partial class Gameplay
         }
     }
 
-    private static void CopyState(ModelData source, ModelData copy)
+    private static void MannequinCopy(ModelData source, ModelData copy)
     {
         CopyPlacement(source.modelObject, copy.modelObject);
         copy.modelSkins.SetSkins(source.modelSkins.currentSkin1ID, source.modelSkins.currentSkin2ID, source.modelSkins.currentSkin3ID);
         copy.modelAnim.animationFrame = source.modelAnim.animationFrame;
-        copy.modelAnim.animationCurrentClip = source.modelAnim.animationCurrentClip;
+        copy.modelAnim.SetAnimationCurrentClip(source.modelAnim.animationCurrentClip);
         copy.modelAdjFeat.AdjustableFeatures_Load(source.modelAdjFeat.AdjFeat_Save());
         copy.modelItems.Items_Load(source.modelItems.Items_Save());
         copy.modelSkins.LoadSkins();
@@ -62,8 +64,11 @@ public sealed partial class Gameplay
         (to.LocalScale, to.Rotation, to.Position) = (from.LocalScale, from.Rotation, from.Position);
 
     /// <summary>The copy takes the pose where its source stands, and then carries it to the spawn marker.</summary>
-    private void CopyPose(ModelData source, ModelData copy)
+    private IEnumerable<Wait> CopyAnimationsAndBoneRotations(ModelData source, ModelData copy)
     {
+        copy.modelAnim.PlayCurrentAnimation();
+        yield return Wait.Frame;
+
         copy.modelAnim.SetAnimatorIsEnabled(false);
         CopyPlacement(source.modelObject, copy.modelObject);
         foreach (var (from, to) in source.modelMove.bone.Zip(copy.modelMove.bone))
@@ -92,11 +97,7 @@ public sealed partial class Gameplay
             lbl_LoadingMannequins.Text = $"Loading {name}";
             if (GlobalInfo.mannequinUsesAssetBundle && !app.assetBundleSlug.Contains(packageName))
             {
-                yield return Wait.For(StartTask(app.packages.Fetch(packageName, package =>
-                {
-                    app.assetBundles.Add(package);
-                    app.assetBundleSlug.Add(packageName);
-                })));
+                yield return Wait.For(StartTask(LoadAssetBundleFile(packageName)));
 
                 // Other figures may have been looked up in the meantime.
                 app.GetMainInfo(slug);
@@ -114,6 +115,14 @@ public sealed partial class Gameplay
         }
     }
 
+    /// <summary>A package joins the open ones only if it could be had.</summary>
+    private static IEnumerable<Wait> LoadAssetBundleFile(string packageName) =>
+        AppData.appData.packages.Fetch(packageName, package =>
+        {
+            AppData.appData.assetBundles.Add(package);
+            AppData.appData.assetBundleSlug.Add(packageName);
+        });
+
     private bool TryCreateCurrentFigure(Vector3 position, Quaternion rotation)
     {
         var package = GlobalInfo.mannequinUsesAssetBundle
@@ -122,16 +131,17 @@ public sealed partial class Gameplay
         ModelData? figure = null;
         try
         {
-            if (CurrentTemplate(package)?.Instantiate() is not { } model)
+            var template = GlobalInfo.mannequinUsesAssetBundle ? LoadPackagedMannequin(package) : LoadBuiltInMannequin();
+            if (template?.Instantiate() is not { } model)
             {
-                Log.Warning($"Loading Resource Failed: {GlobalInfo.mannequinSlug}");
+                Log.Warning($"Loading Resource Failed. ({GlobalInfo.mannequinSlug})");
                 return false;
             }
 
             (model.Position, model.Rotation) = (position, rotation);
             figure = ModelData.Create();
             figure.SetReferences(model, package);
-            HandOver(figure);
+            LoadMannequinSuccess(figure);
             return true;
         }
         catch (Exception fault) when (fault is InvalidDataException or FigureMismatchException || fault.IsFileFault())
@@ -142,11 +152,20 @@ public sealed partial class Gameplay
         }
     }
 
-    private static ModelTemplate? CurrentTemplate(int package) => GlobalInfo.mannequinUsesAssetBundle
-        ? AppData.appData.assetBundles.ElementAtOrDefault(package)?.LoadModel(GlobalInfo.mannequinBuiltInPrefabSlug)
-        : Resources.LoadModel($"Mannequins/{GlobalInfo.folderMannequinName}/AssetBundle/Prefab/{GlobalInfo.mannequinBuiltInPrefabSlug}");
+    private static ModelTemplate? LoadPackagedMannequin(int package)
+    {
+        Log.Info($"Loading {GlobalInfo.mannequinAssetBundlePrefabSlug} from {GlobalInfo.mannequinAssetBundleSlug}");
+        return AppData.appData.assetBundles.ElementAtOrDefault(package)?.LoadModel(GlobalInfo.mannequinBuiltInPrefabSlug);
+    }
 
-    private void HandOver(ModelData figure)
+    private static ModelTemplate? LoadBuiltInMannequin()
+    {
+        var path = $"Mannequins/{GlobalInfo.folderMannequinName}/AssetBundle/Prefab/{GlobalInfo.mannequinBuiltInPrefabSlug}";
+        Log.Info($"New Loading System. Loading: {path}");
+        return Resources.LoadModel(path);
+    }
+
+    private void LoadMannequinSuccess(ModelData figure)
     {
         var label = $"{GlobalInfo.mannequinSlug}_{_totalCreatedMannequins}";
         (figure.Node.Name, figure.modelObject.Name) = ($"mData_{label}", $"mannequin_{label}");

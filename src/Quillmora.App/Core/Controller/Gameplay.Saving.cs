@@ -121,21 +121,33 @@ public sealed partial class Gameplay
         loop.modelData.ForEach(figure => figure.modelMove.HideJointsForScreenShot());
 
         var screen = Screen.Capture();
+        Log.Info($"ScreenWidth: {screen.Width}ScreenHeight: {screen.Height}");
 
+        ResumeAfterThumbnailCaptured();
+        return SceneThumbnails.From(screen);
+    }
+
+    private void ResumeAfterThumbnailCaptured()
+    {
         loop.EnableOrDisableModelRenderers();
         loop.UpdateAllJoints();
         loop.gridControl.EnableGridOrScreenshotAfterThumbnail();
-        return SceneThumbnails.From(screen);
     }
 
     /// <summary>Makes a new record current, so that one which is already stored is never changed.</summary>
     private Game RecordScene()
     {
-        var game = Game.current = SceneRecorder.Record(loop);
+        var game = Game.current = SceneRecorder.SaveAllGameData(loop);
+        SaveNameAndVersionNumber(game);
+        return game;
+    }
+
+    private void SaveNameAndVersionNumber(Game game)
+    {
+        game.versionNumber = GlobalInfo.appVersionNumber;
         var now = Clock.Now;
         game.saveName = FormattableString.Invariant($"{game.models.FirstOrDefault()?.mannequinSlug ?? "empty"} {now:MM/dd/yy}");
         game.saveTimeStamp = FormattableString.Invariant($"Save{now:_yyyy-MM-dd_hh-mm-ss}-{_saveStateCounter}");
         _saveStateCounter = (_saveStateCounter + 1) % 10;
-        return game;
     }
 }

@@ -21,14 +21,16 @@ public sealed partial class Gameplay
             return mannequinSpawn.Position;
         }
 
+        var startZ = (Math.Min(mannequinLoadNumber, FiguresInARow) - 1) * FigureSpacing / -2;
+        Log.Info($"Starting model Position: {startZ}");
         if (mannequinLoadNumber <= FiguresInARow)
         {
-            return new Vector3(0, 0, (index - (mannequinLoadNumber - 1) / 2f) * FigureSpacing);
+            return new Vector3(0, 0, startZ + index * FigureSpacing);
         }
 
         var row = Math.Min(index / FiguresInARow, 2);
         var place = index - row * FiguresInARow + (row == 1 ? 0.5f : 0);
-        return new Vector3(1 - 2 * row, 0, -3 + place * FigureSpacing);
+        return new Vector3(1 - 2 * row, 0, startZ + place * FigureSpacing);
     }
 
     public Quaternion GetDefaultRotation() => mannequinSpawn.Rotation;

@@ -61,7 +61,7 @@ public sealed partial class Gameplay(GameLoop loop, Node spawnMarker) : Componen
         foreach (var (index, record) in game.models.Index())
         {
             var (position, rotation) = game.hasBeenSaved
-                ? (new Vector3(record.characterPos), Rotations.Euler(new Vector3(record.characterRot)))
+                ? (LoadCharPosition(record), LoadCharRotation(record))
                 : (GetDefaultPosition(index), GetDefaultRotation());
             AddNewMannequin(record.mannequinSlug, position, rotation);
             yield return Wait.Until(() => loadedMannequin);
@@ -83,6 +83,7 @@ public sealed partial class Gameplay(GameLoop loop, Node spawnMarker) : Componen
             loop.SetStartingValues();
         }
 
+        Log.Info("LoadSavedOrSetDefault();");
         LoadSavedOrLoadDefault(game, figures);
         startingScene = false;
         if (complaint is not null)
@@ -90,9 +91,11 @@ public sealed partial class Gameplay(GameLoop loop, Node spawnMarker) : Componen
             loop.ShowMessage(complaint);
         }
 
-        // The animators pose the models in this frame; only then can the bones be left to the user.
-        yield return Wait.Frame;
-        FinishPoses(game, figures);
+        foreach (var wait in LoadAllModelAnimationThenBoneRotations(game, figures))
+        {
+            yield return wait;
+        }
+
         _isLoadingScene = false;
     }
 }

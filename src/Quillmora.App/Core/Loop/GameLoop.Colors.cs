@@ -82,6 +82,7 @@ public sealed partial class GameLoop
 
     public void SwitchToPreviousColor()
     {
+        Log.Info("Testing Revert Button");
         if (currentSelection == Constants.SELECTEDTOADJUST_BACKGROUND)
         {
             ApplyColorToCurrentSelection(colorPicker.previousColor);

@@ -137,10 +137,10 @@ public sealed partial class GameLoop
     {
         switch (currentGameState)
         {
-            case STATE_ADJUSTSELECTED_UNIVERSAL when platformControl.currentlySelectedPlatformType == SlabGround:
+            case STATE_ADJUSTSELECTED_UNIVERSAL when platformControl.currentlySelectedPlatformType == PlatformControl.Slab:
                 platformControl.AdjustPlatformAngle();
                 break;
-            case STATE_ADJUSTSELECTED_UNIVERSAL when platformControl.currentlySelectedPlatformType == WaterGround:
+            case STATE_ADJUSTSELECTED_UNIVERSAL when platformControl.currentlySelectedPlatformType == PlatformControl.Water:
                 platformControl.AdjustWaterDepth();
                 break;
             case STATE_ADJUSTSELECTED_HORIZONTAL_AXIS:

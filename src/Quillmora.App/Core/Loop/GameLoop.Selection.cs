@@ -8,10 +8,6 @@ public sealed partial class GameLoop
     /// <summary>Asks the selection switch to show the current selection's buttons again.</summary>
     private const int SameSelection = -1;
 
-    // Values of PlatformControl.currentlySelectedPlatformType.
-    private const int SlabGround = 0;
-    private const int WaterGround = 1;
-
     /// <summary>Asking for the open selection closes it, unless it is the joints.</summary>
     public void UpdateCurrentSelectionTo(int selection)
     {
@@ -233,30 +229,7 @@ public sealed partial class GameLoop
     private void OpenPlatform()
     {
         ShowMessage("Platform Options");
-        guiManager.pnl_platform.SetActive(true);
-        switch (platformControl.currentlySelectedPlatformType)
-        {
-            case SlabGround:
-                platformControl.linkModelToPlatform = true;
-                guiManager.ActivatePlatformAdjustButtons();
-                platformControl.UpdateLinkModelToPlatformStatus();
-                break;
-            case WaterGround:
-                platformControl.linkModelToPlatform = false;
-                guiManager.btn_AdjustSelectedUniversal.SetActive(true);
-                guiManager.img_AdjustSelectedUniversal_Water.SetActive(true);
-                guiManager.lbl_Deselect.Text = "Water";
-                guiManager.btn_link_model_to_platform_on_off.SetActive(true);
-                platformControl.UpdateLinkModelToPlatformStatus();
-                break;
-            default:
-                DisplaySelectedMannequinButtonsIfUses();
-                guiManager.btn_background.SetActive(true);
-                break;
-        }
-
-        guiManager.btn_platform.SetActive(true);
-        guiManager.SelectButton(guiManager.btn_platform, true);
+        platformControl.OpenControls();
         TutorialStateUpdate(25);
     }
 

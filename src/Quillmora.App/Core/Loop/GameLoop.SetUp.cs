@@ -58,6 +58,7 @@ public sealed partial class GameLoop
 
     public void ShowSelectedMannequinInterface()
     {
+        Log.Info("ShowSelectedMannequinInterlface()");
         foreach (var other in modelData.Where(figure => figure != SelectedFigure))
         {
             other.DeselectMannequin();

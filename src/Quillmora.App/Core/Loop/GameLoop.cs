@@ -30,7 +30,6 @@ public sealed partial class GameLoop : Component
     public PlatformControl platformControl = null!;
     public BackgroundControl backgroundControl = null!;
     public Material defaultMaterial = Material.Default;
-    public Material matHighlight = new() { Name = "Marker", Shading = Shading.Marker };
 
     public readonly List<ModelData> modelData = [];
     public int selectedMannequin;

@@ -57,7 +57,7 @@ public static class SaveLoad
     }
 
     /// <summary>Takes a scene out of what the file holds now, and then removes its thumbnail.</summary>
-    public static bool Delete(string timeStamp)
+    public static bool SaveAfterDelete(string timeStamp)
     {
         var outcome = LoadSavedStates();
         var doomed = savedGames.Find(game => game.saveTimeStamp == timeStamp);

@@ -20,7 +20,7 @@ public sealed class ColliderInfo(Node marker)
     public string selectedGroupName = "";
     public Color boneSelectionGroupColor;
 
-    private static readonly Color SelectedColor = new(1, 1, 0, 0.5f);
+    private static readonly Color COLOR_YELLOW = new(1, 1, 0, 0.5f);
 
     /// <summary>The marker's mean extent in the world. A cylinder is twice as long as its scale, so its length counts half.</summary>
     public float MarkerSize => Vector3.Dot(
@@ -44,12 +44,12 @@ public sealed class ColliderInfo(Node marker)
     public Vector3 GetForwardAxis() => Direction(axis[Horizontal]);
 
     /// <summary>Whether the axis of a role is the one that the joint hinges about.</summary>
-    public bool HingesAbout(int role) => Math.Abs(jointTypeAxis) == Math.Abs(axis[role]);
+    public bool GetIsSphereAlignedToLeverAxis(int role) => Math.Abs(jointTypeAxis) == Math.Abs(axis[role]);
 
-    internal void Show(MarkerState state)
+    internal void SetColliderColor(MarkerState state)
     {
         boneColliderRenderer?.Enabled = state != MarkerState.Hidden;
-        boneColliderRenderer?.Color = state == MarkerState.Selected ? SelectedColor : boneSelectionGroupColor;
+        boneColliderRenderer?.Color = state == MarkerState.Selected ? COLOR_YELLOW : boneSelectionGroupColor;
     }
 }
 

@@ -23,10 +23,7 @@ public sealed partial class ModelMove
 
         var drag = _ballDrag;
         drag.Bank += Drag * Constants.Sensitivity_AdjustSphere / drag.Joints.Length;
-        foreach (var joint in drag.Joints)
-        {
-            bone[joint.Info.colliderID].Rotation = joint.RotationAtPress;
-        }
+        LoadOriginalSelectedBoneStates(drag);
 
         // A joint's tilt axis is turned once for each turned joint up to it, which keeps it attached to the chain above.
         var (up, tiltAxis) = (Loop.mainCamera.Node.Up, drag.TiltAxis);
@@ -47,7 +44,7 @@ public sealed partial class ModelMove
             hint = Tilt(joint.Info, joint.TiltAxis, drag);
         }
 
-        Hint(selectionLabel + hint);
+        Loop.ShowHint(selectionLabel + hint);
         ReplicateWhileMoving();
         Loop.TutorialStateUpdate(200);
         Loop.TutorialStateUpdate(9);
@@ -64,19 +61,42 @@ public sealed partial class ModelMove
 
         ReplicateWhileMoving();
         var last = GetForemostBoneSelection();
-        var code = last.axis[Controller.controllingIndex];
-        var tiltAxis = Vector3.Cross(last.Direction(code), Loop.mainCamera.Node.Up).Normalized();
-        if (tiltAxis == Vector3.Zero)
-        {
-            Log.Info($"Cross No Good {selectedBoneIndexes.Count - 1}");
-            tiltAxis = last.Direction(last.axis[Vertical]);
-        }
-
         return new BallDrag(
-            [.. selectedBoneIndexes.Select(index => new DraggedJoint(boneCollider[index], bone[index].Rotation))],
-            tiltAxis * -Sign(code) * Controller.GetActiveArmSign(),
+            SaveOriginalSelectedBoneStates(),
+            GetCrossAxis(last) * GetAxisFlippedForUniformCross(last),
             LeverBar: Controller.GetActiveLeverSphereLocation() - Controller.GetBubbleLocation());
     }
+
+    private DraggedJoint[] SaveOriginalSelectedBoneStates() =>
+        [.. selectedBoneIndexes.Select(index => new DraggedJoint(boneCollider[index], bone[index].Rotation))];
+
+    private void LoadOriginalSelectedBoneStates(BallDrag drag)
+    {
+        foreach (var joint in drag.Joints)
+        {
+            bone[joint.Info.colliderID].Rotation = joint.RotationAtPress;
+        }
+    }
+
+    /// <summary>The axis that the dragged sphere lies on.</summary>
+    private static Vector3 GetPreCrossAxisSphere(ColliderInfo joint) => joint.Direction(joint.axis[Controller.controllingIndex]);
+
+    /// <summary>Runs across the sphere's axis and the camera's up axis; when those are parallel, the vertical axis stands in.</summary>
+    private Vector3 GetCrossAxis(ColliderInfo joint)
+    {
+        var cross = Vector3.Cross(GetPreCrossAxisSphere(joint), Loop.mainCamera.Node.Up).Normalized();
+        if (cross != Vector3.Zero)
+        {
+            return cross;
+        }
+
+        Log.Info($"Cross No Good {selectedBoneIndexes.IndexOf(joint.colliderID)}");
+        return joint.Direction(joint.axis[Vertical]);
+    }
+
+    /// <summary>The tilt reverses when the controller shows the sphere on the far side from the joint's own axis.</summary>
+    private static float GetAxisFlippedForUniformCross(ColliderInfo joint) =>
+        -Sign(joint.axis[Controller.controllingIndex]) * Controller.GetActiveArmSign();
 
     /// <summary>Moves one joint as its type allows, and gives the hint for it.</summary>
     private string Tilt(ColliderInfo joint, Vector3 tiltAxis, BallDrag drag)
@@ -84,7 +104,7 @@ public sealed partial class ModelMove
         var node = bone[joint.colliderID];
         if (Slides(joint))
         {
-            node.Translate(joint.Direction(joint.jointTypeAxis) * Drag.Y * Constants.Sensitivity_AdjustSphere / -1000);
+            BoneAdjustDistance(Drag.Y * Constants.Sensitivity_AdjustSphere, joint.colliderID);
             return Constants.selected_limb_distance;
         }
 
@@ -94,7 +114,7 @@ public sealed partial class ModelMove
             return Constants.selected_Free;
         }
 
-        if (!joint.HingesAbout(Controller.controllingIndex))
+        if (!joint.GetIsSphereAlignedToLeverAxis(Controller.controllingIndex))
         {
             var role = joint.GetIndexOfJointAxis();
             var agreement = Sign(drag.Joints[^1].Info.axis[role]) * Controller.GetActiveLeverAxisSign();

@@ -44,7 +44,8 @@ public sealed partial class ModelMove
             Across(Controller.vecPointOfSphere - Controller.vecTouchPoint, Drag) * agreement * Constants.Sensitivity_AdjustCylinder;
         TurnJoints(role, degrees, Resists, " Rotate Selection \n Roll forward or backwards.", lesson: 201);
 
-        static bool Resists(ColliderInfo joint) => IsLockedHinge(joint) && !joint.HingesAbout(Controller.controllingIndex);
+        static bool Resists(ColliderInfo joint) =>
+            IsLockedHinge(joint) && !joint.GetIsSphereAlignedToLeverAxis(Controller.controllingIndex);
     }
 
     public void BoneAdjustScale(float xChange)
@@ -55,7 +56,7 @@ public sealed partial class ModelMove
             bone[index].LocalScale += new Vector3(xChange / -2000);
         }
 
-        Hint(selectionLabel + Constants.selected_bone_Scale);
+        Loop.ShowHint(selectionLabel + Constants.selected_bone_Scale);
         Loop.TutorialStateUpdate(113);
         ReplicateWhileMoving();
     }
@@ -70,6 +71,10 @@ public sealed partial class ModelMove
 
     public void BoneMoveVertical(float yChange) => MoveJoints(Vertical, yChange / -800, Constants.selected_bone_position_VerticalAxis);
 
+    /// <summary>Slides one joint along its joint axis, as part of a free drag.</summary>
+    public void BoneAdjustDistance(float yChange, int boneIndex) =>
+        bone[boneIndex].Translate(boneCollider[boneIndex].Direction(boneCollider[boneIndex].jointTypeAxis) * yChange / -1000);
+
     public void ReplicateWhileMoving()
     {
         if (hasSelectedBone)
@@ -82,9 +87,14 @@ public sealed partial class ModelMove
 
     /// <summary>How far an offset leads to the right of a line on the screen; negative to its left.</summary>
     private static float Across(Vector2 line, Vector2 offset) =>
-        line == Vector2.Zero ? offset.Length() : Vector2.Cross(offset, line.Normalized());
+        Vector2.Distance(offset, GetClosestPointOnInfiniteLine(offset, line)) * IsLeft(line, offset);
 
-    private static void Hint(string text) => Loop.SetSelectionInfoMessage(text, true, InputControl.INPUT_PRESSED);
+    /// <summary>The line runs through the origin; without a direction, it is no more than the origin.</summary>
+    private static Vector2 GetClosestPointOnInfiniteLine(Vector2 point, Vector2 line) =>
+        line == Vector2.Zero ? line : line * Vector2.Dot(point, line) / line.LengthSquared();
+
+    /// <summary>−1 for a point to the left of the line, otherwise 1.</summary>
+    private static int IsLeft(Vector2 line, Vector2 point) => Vector2.Cross(line, point) > 0 ? -1 : 1;
 
     /// <param name="aspect">What the drag changes; without one, what each joint's type lets it change.</param>
     private void BeginJointDrag(Aspect? aspect)
@@ -115,7 +125,7 @@ public sealed partial class ModelMove
             }
         }
 
-        Hint(turnedAny ? selectionLabel + hint : UnlockHint);
+        Loop.ShowHint(turnedAny ? selectionLabel + hint : UnlockHint);
         ReplicateWhileMoving();
         Loop.TutorialStateUpdate(lesson);
     }
@@ -129,6 +139,6 @@ public sealed partial class ModelMove
         }
 
         ReplicateWhileMoving();
-        Hint(selectionLabel + hint);
+        Loop.ShowHint(selectionLabel + hint);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class ModelMove
         MarkSelectedLimb();
     }
 
-    public void HideSelectedColliders() => selectedBoneIndexes.ForEach(index => boneCollider[index].Show(MarkerState.Hidden));
+    public void HideSelectedColliders() => selectedBoneIndexes.ForEach(index => boneCollider[index].SetColliderColor(MarkerState.Hidden));
 
     /// <summary>Hides every marker and keeps the selection.</summary>
     public void HideJointsForScreenShot() => ShowMarkers(MarkerState.Hidden, MarkerState.Hidden);
@@ -62,7 +62,7 @@ public sealed partial class ModelMove
     {
         foreach (var info in boneCollider)
         {
-            info.Show(selectedBoneIndexes.Contains(info.colliderID) ? selected : others);
+            info.SetColliderColor(selectedBoneIndexes.Contains(info.colliderID) ? selected : others);
         }
     }
 }

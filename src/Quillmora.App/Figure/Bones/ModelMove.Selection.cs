@@ -48,10 +48,9 @@ public sealed partial class ModelMove
         CheckDoubleClickTimer(index);
     }
 
-    /// <summary>The tap that began the press has already toggled the bone; its group follows it.</summary>
     public void PressHold()
     {
-        SetGroupSelected(lastSelectedBoneIndex, !hasSelectedBone || selectedBoneIndexes.Contains(lastSelectedBoneIndex));
+        HoldAddOrRemoveBoneGroupFromSelection(lastSelectedBoneIndex);
         SelectionChanged();
     }
 
@@ -68,7 +67,7 @@ public sealed partial class ModelMove
         Loop.UpdateDeselectLabel();
     }
 
-    public void DisplaySingleSelectedBone() => Announce($"Selected: {selectedBoneName}");
+    public void DisplaySingleSelectedBone() => Loop.ShowMessage($"Selected: {selectedBoneName}");
 
     public void UpdateAdjustButtonsBasedOnJointTypesSelected()
     {
@@ -92,11 +91,19 @@ public sealed partial class ModelMove
 
     internal void CountDownDoubleTap() => _doubleClickTimer = MathF.Max(_doubleClickTimer - Clock.DeltaTime, 0);
 
-    private static void Announce(string message) => Loop.SetSelectionInfoMessage(message, true, true);
-
+    /// <summary>A group's bones were registered one after another.</summary>
     private List<int> GroupOf(int index) =>
-        [.. boneCollider.Where(info => info.boneSelectionGroupID == boneCollider[index].boneSelectionGroupID)
-            .Select(info => info.colliderID)];
+        [.. boneCollider.Skip(GetFirstOccuranceOfSelectionGroup(index))
+            .Select(info => info.colliderID).TakeWhile(other => SharesGroup(other, index))];
+
+    private bool SharesGroup(int first, int second) => GetBoneGroupID(first) == GetBoneGroupID(second);
+
+    private int GetFirstOccuranceOfSelectionGroup(int index)
+    {
+        var first = boneCollider.FindIndex(info => SharesGroup(info.colliderID, index));
+        Log.Info($"First Occurance of Selection Group: {first}");
+        return first;
+    }
 
     private void TapOn(int index)
     {
@@ -109,7 +116,7 @@ public sealed partial class ModelMove
 
         selectedBoneIndexes.Add(index);
         selectedBoneName = boneCollider[index].boneName;
-        AnnounceAddition(selectedBoneName, selectedBoneIndexes.Count == 1 ? selectedBoneName : WholeGroupName);
+        UpdateSelectionGUI(selectedBoneName, selectedBoneIndexes.Count == 1 ? selectedBoneName : WholeGroupName);
         Loop.UpdateCurrentSelectionTo(Constants.SELECTEDTOADJUST_LIMB);
         Loop.TutorialStateUpdate(LessonTapJoint);
     }
@@ -119,13 +126,17 @@ public sealed partial class ModelMove
         _removalsSinceAdjusted += _adjustedSelection ? 1 : 0;
         if (selectedBoneIndexes.Count > 1)
         {
-            Announce($"Removed {boneCollider[index].boneName} from Selection");
+            Loop.ShowMessage($"Removed {boneCollider[index].boneName} from Selection");
         }
 
         RemoveIndexFromSelection(index);
-        if (hasSelectedBone)
+        if (selectedBoneIndexes.Count == 1)
         {
-            SetSelectionLabel(selectedBoneIndexes.Count == 1 ? selectedBoneName : WholeGroupName ?? CountLabel);
+            SetSelectionLabel(selectedBoneName);
+        }
+        else
+        {
+            CheckIfGroupSelectedAfterRemovingSelection();
         }
     }
 
@@ -137,13 +148,13 @@ public sealed partial class ModelMove
     }
 
     /// <param name="wholeName">What the whole selection is called, if it has a name.</param>
-    private void AnnounceAddition(string added, string? wholeName)
+    private void UpdateSelectionGUI(string added, string? wholeName)
     {
-        Announce(wholeName is null ? $"Added {added} to Selection" : $"Selected {wholeName}");
+        Loop.ShowMessage(wholeName is null ? $"Added {added} to Selection" : $"Selected {wholeName}");
         SetSelectionLabel(wholeName ?? CountLabel);
     }
 
-    /// <summary>Only the second tap of a run acts. Two taps leave the bone as it was, so a group selected whole before them goes.</summary>
+    /// <summary>Only the second tap of a run acts.</summary>
     private void CheckDoubleClickTimer(int index)
     {
         _repeatedTaps = index == _clickedIndex && _doubleClickTimer > 0 ? _repeatedTaps + 1 : 0;
@@ -151,42 +162,71 @@ public sealed partial class ModelMove
         if (_repeatedTaps == 1)
         {
             Log.Info("Double Clicked - Select or Deselect Group");
-            SetGroupSelected(index, !GroupOf(index).TrueForAll(selectedBoneIndexes.Contains));
+            DoubleClickAddOrRemoveBoneGroupFromSelection(index);
             Loop.TutorialStateUpdate(LessonDoubleTap);
             SelectionChanged();
         }
     }
 
+    /// <summary>Two taps leave the bone as it was, so a group that was selected whole before them goes.</summary>
+    private void DoubleClickAddOrRemoveBoneGroupFromSelection(int index) =>
+        SetGroupSelected(index, !GroupOf(index).TrueForAll(selectedBoneIndexes.Contains));
+
+    /// <summary>The tap that began the press has already toggled the bone; its group follows it.</summary>
+    private void HoldAddOrRemoveBoneGroupFromSelection(int index) =>
+        SetGroupSelected(index, !hasSelectedBone || selectedBoneIndexes.Contains(index));
+
     private void SetGroupSelected(int index, bool selected)
     {
-        var (group, name) = (GroupOf(index), boneCollider[index].selectedGroupName);
         if (selected)
         {
-            foreach (var member in group.Except(selectedBoneIndexes).ToList())
-            {
-                selectedBoneIndexes.Add(member);
-                selectedBoneName = boneCollider[member].boneName;
-                Loop.UpdateCurrentSelectionTo(Constants.SELECTEDTOADJUST_LIMB);
-            }
-
-            AnnounceAddition(name, selectedBoneIndexes.Count == group.Count ? name : null);
+            AddBoneGroupToSelection(index);
         }
         else
         {
-            group.FindAll(selectedBoneIndexes.Contains).ForEach(RemoveIndexFromSelection);
-            Announce($"Removed {name} from Selection");
-            if (hasSelectedBone)
-            {
-                SetSelectionLabel(WholeGroupName ?? CountLabel);
-            }
+            RemoveBoneGroupFromSelection(index);
         }
 
         Loop.TutorialStateUpdate(LessonSelectGroup);
     }
 
-    private void SelectionChanged()
+    private void AddBoneGroupToSelection(int index)
+    {
+        var (group, name) = (GroupOf(index), GetBoneGroupName(index));
+        foreach (var member in group.Except(selectedBoneIndexes).ToList())
+        {
+            selectedBoneIndexes.Add(member);
+            selectedBoneName = boneCollider[member].boneName;
+            Loop.UpdateCurrentSelectionTo(Constants.SELECTEDTOADJUST_LIMB);
+        }
+
+        UpdateSelectionGUI(name, selectedBoneIndexes.Count == group.Count ? name : null);
+    }
+
+    private void RemoveBoneGroupFromSelection(int index)
+    {
+        GroupOf(index).FindAll(selectedBoneIndexes.Contains).ForEach(RemoveIndexFromSelection);
+        Loop.ShowMessage($"Removed {GetBoneGroupName(index)} from Selection");
+        CheckIfGroupSelectedAfterRemovingSelection();
+    }
+
+    private void CheckIfGroupSelectedAfterRemovingSelection()
+    {
+        if (hasSelectedBone)
+        {
+            SetSelectionLabel(WholeGroupName ?? CountLabel);
+        }
+    }
+
+    private void OrganizeSelectedIndexes()
     {
         selectedBoneIndexes.Sort();
+        Log.Info("Origanized Indexes");
+    }
+
+    private void SelectionChanged()
+    {
+        OrganizeSelectedIndexes();
         MarkSelectedLimb();
         UndoUpdateButtons();
         UpdateAdjustButtonsBasedOnJointTypesSelected();

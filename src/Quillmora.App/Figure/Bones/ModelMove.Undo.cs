@@ -9,7 +9,7 @@ public sealed partial class ModelMove
         if (_history.Done > 0)
         {
             modelData.AdjustedMannequin();
-            _history.Undo();
+            _history.LoadUndoBackward();
             AnnounceHistory();
         }
 
@@ -21,7 +21,7 @@ public sealed partial class ModelMove
         if (_history.Done < _history.Count)
         {
             modelData.AdjustedMannequin();
-            _history.Redo();
+            _history.LoadUndoForward();
         }
 
         AnnounceHistory();
@@ -37,12 +37,12 @@ public sealed partial class ModelMove
     private void UndoStateAdd(IEnumerable<Channel> channels)
     {
         modelData.AdjustedMannequin();
-        _history.Begin([.. channels]);
+        _history.RecordUndoState([.. channels]);
     }
 
     private void AnnounceHistory()
     {
         ReplicateWhileMoving();
-        Announce($"Undo: {_history.Done + 1} / {_history.Count + 1}");
+        Loop.ShowMessage($"Undo: {_history.Done + 1} / {_history.Count + 1}");
     }
 }

@@ -37,7 +37,9 @@ public sealed partial class ModelMove
 
     public void ModelRotateOnHorizontalAxis()
     {
-        TurnFigure(boneCollider[mannequinOriginIndex].GetForwardAxis(), Drag.Y * Constants.Sensitivity_BodyAngle);
+        var degrees = Drag.Y * Constants.Sensitivity_BodyAngle;
+        Log.Info($"{GetBoneVerticalAxis(mannequinOriginIndex)} {degrees}");
+        TurnFigure(boneCollider[mannequinOriginIndex].GetForwardAxis(), degrees);
         LookAtMannequin();
     }
 
@@ -51,7 +53,7 @@ public sealed partial class ModelMove
     /// <summary>Leaves no undo state: a second flip undoes it.</summary>
     public void FlipModel()
     {
-        Announce("Flip Mannequin");
+        Loop.ShowMessage("Flip Mannequin");
         Root.LocalScale *= new Vector3(-1, 1, 1);
         modelData.AdjustedMannequin();
     }

@@ -47,7 +47,7 @@ internal sealed class UndoRing
     public int Count => _edits.Count;
 
     /// <summary>Starts an edit of these channels, dropping whatever could have been redone.</summary>
-    public void Begin(Channel[] channels)
+    public void RecordUndoState(Channel[] channels)
     {
         CloseLastEdit();
         _edits.RemoveRange(Done, Count - Done);
@@ -60,14 +60,14 @@ internal sealed class UndoRing
         Done = Count;
     }
 
-    public void Undo()
+    public void LoadUndoBackward()
     {
         CloseLastEdit();
         var edit = _edits[--Done];
         edit.Write(edit.Before);
     }
 
-    public void Redo()
+    public void LoadUndoForward()
     {
         var edit = _edits[Done++];
         edit.Write(edit.After!);

@@ -29,6 +29,8 @@ public sealed class BoneAdjuster : Component
     private const float WideFieldOfView = 24, TallFieldOfView = 16;
 
     private static readonly Material Highlight = AxisArt.Solid(0xFFE030);
+    private static readonly string[] SpherePressed =
+        ["Clicked Red Sphere, controllingIndex: 0", "Clicked Green Sphere", "Clicked Blue Sphere"];
 
     private readonly Widget _anchor;
     private readonly Node _bubble;
@@ -98,7 +100,7 @@ public sealed class BoneAdjuster : Component
         UpdateControllerOrientation();
         if (initial)
         {
-            Array.ForEach(arm, each => each.JumpTo(each.Side));
+            UpdateControllerOrientationInstantChange();
         }
     }
 
@@ -111,6 +113,8 @@ public sealed class BoneAdjuster : Component
         }
     }
 
+    public void UpdateControllerOrientationInstantChange() => Array.ForEach(arm, each => each.JumpTo(each.Side));
+
     public void MouseRelease() => UpdateControllerOrientation();
 
     public void SetControllerScale(float scale) => Array.ForEach(arm, each => each.StretchTo(scale));
@@ -122,6 +126,8 @@ public sealed class BoneAdjuster : Component
     {
         _leverArm = ArmOf(collider.GetIndexOfJointAxis());
         _leverArm.Lever.SetActive(true);
+        Log.Info($"{colliderInfo?.colliderObject.Name} {collider.colliderObject.Name}");
+        Log.Info($"activeLeverIndex: {Array.IndexOf(arm, _leverArm)}");
     }
 
     /// <summary>A sphere starts the free drag and a ring the roll, both about the handle's own role.</summary>
@@ -129,7 +135,7 @@ public sealed class BoneAdjuster : Component
     {
         foreach (var each in arm)
         {
-            each.AtPress = (ScreenPoint(each.Sphere.Node), each.Side);
+            each.AtPress = (GetLocation(each.Sphere.Node), each.Side);
         }
 
         var role = Array.FindIndex(_axis, code => arm[LocalAxis(code)].Sphere.Node == handle || arm[LocalAxis(code)].Ring.Node == handle);
@@ -142,8 +148,12 @@ public sealed class BoneAdjuster : Component
         (controllingIndex, _controlledArm) = (role, ArmOf(role));
         vecPointOfSphere = _controlledArm.AtPress.SpherePoint;
         vecTouchPoint = new Vector2(InputControl.touchX, InputControl.touchY);
-        GameLoop.currentGameState =
-            handle == _controlledArm.Sphere.Node ? GameLoop.STATE_ADJUSTSELECTED_SPHERE : GameLoop.STATE_ADJUSTSELECTED_CYLINDER;
+        GameLoop.currentGameState = GameLoop.STATE_ADJUSTSELECTED_CYLINDER;
+        if (handle == _controlledArm.Sphere.Node)
+        {
+            GameLoop.currentGameState = GameLoop.STATE_ADJUSTSELECTED_SPHERE;
+            Log.Info(SpherePressed[role]);
+        }
     }
 
     /// <summary>Acts as a press on the sphere of the aligned axis.</summary>
@@ -151,9 +161,9 @@ public sealed class BoneAdjuster : Component
 
     public ControllerArm ArmOf(int role) => arm[LocalAxis(_axis[role])];
 
-    public Vector2 ScreenPoint(Node part) => boneCamera.WorldToScreen(part.Position).AsVector2();
+    public Vector2 GetLocation(Node part) => boneCamera.WorldToScreen(part.Position).AsVector2();
 
-    public Vector2 GetBubbleLocation() => ScreenPoint(_bubble);
+    public Vector2 GetBubbleLocation() => GetLocation(_bubble);
 
     public Vector2 GetActiveLeverSphereLocation() => _leverArm.AtPress.SpherePoint;
 
@@ -170,20 +180,25 @@ public sealed class BoneAdjuster : Component
     {
         foreach (var each in arm)
         {
-            each.Swing();
+            each.ScaleGradualChange();
         }
     }
 
     private void Mirror(ColliderInfo joint, bool initial)
     {
-        _axis = joint.axis;
         boneAdjuster.Rotation = joint.colliderObject.Rotation;
         cameraAxis.ShowOn(joint);
-        Paint(null, null);
+        ReplicateAxisColors(joint);
         for (var k = 0; initial && k < arm.Length; k++)
         {
             arm[k].JumpTo(Sign(_axis[k]));
         }
+    }
+
+    private void ReplicateAxisColors(ColliderInfo joint)
+    {
+        _axis = joint.axis;
+        Paint(spheres: null, rings: null);
     }
 
     /// <summary>Handles that get no material here take their role's colour.</summary>

@@ -52,7 +52,7 @@ public sealed class ControllerArm
         Side = Vectors.Angle(direction, lineOfSight) < HidingAngle ? -side : Side;
     }
 
-    public void Swing()
+    public void ScaleGradualChange()
     {
         var (now, step) = (_node.LocalScale.X, Clock.DeltaTime * FlipSpeed);
         _node.LocalScale = new Vector3(Math.Clamp(Side * _reach, now - step, now + step), 1, 1);

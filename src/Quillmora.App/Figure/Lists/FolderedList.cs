@@ -15,14 +15,12 @@ internal sealed class FolderedList<T>
     /// <param name="identify">Tells a new folder button its number.</param>
     public void AddFolder(string name, Node folderList, Action<ButtonFolder, int> identify)
     {
-        foreach (var label in _folders.Count == 0 ? ["All", name] : new[] { name })
+        if (_folders.Count == 0)
         {
-            var number = _folders.Count;
-            var folder = _folders.Add(GameLoop.persistant.guiManager.prefabFolder(), folderList, $"btn_folder_{number}");
-            identify(folder, number);
-            (folder.lbl_folder.Name, folder.lbl_folder.Text) = ($"lbl_folder_{number}", label);
-            folder.SelectButton(number == 0);
+            CreateFolder("All", folderList, identify);
         }
+
+        CreateFolder(name, folderList, identify);
     }
 
     public T Add(T entry, Node list, string name)
@@ -39,16 +37,17 @@ internal sealed class FolderedList<T>
             button.SelectButton(number == folder);
         }
 
-        SetActive(true);
+        OpenFolderList();
     }
 
     /// <summary>Shows the folder buttons and the entries of the selected folder, or hides everything.</summary>
     public void SetActive(bool active)
     {
         _folders.SetActive(active);
-        foreach (var (entry, folder) in Entries.Zip(_folderOfEntry))
+        Entries.SetActive(active);
+        if (active)
         {
-            entry.SetActive(active && (SelectedFolder == 0 || folder == SelectedFolder));
+            OpenFolderList();
         }
     }
 
@@ -56,5 +55,22 @@ internal sealed class FolderedList<T>
     {
         _folders.Destroy();
         Entries.Destroy();
+    }
+
+    private void CreateFolder(string label, Node folderList, Action<ButtonFolder, int> identify)
+    {
+        var number = _folders.Count;
+        var folder = _folders.Add(GameLoop.persistant.guiManager.prefabFolder(), folderList, $"btn_folder_{number}");
+        identify(folder, number);
+        (folder.lbl_folder.Name, folder.lbl_folder.Text) = ($"lbl_folder_{number}", label);
+        folder.SelectButton(number == 0);
+    }
+
+    private void OpenFolderList()
+    {
+        foreach (var (entry, folder) in Entries.Zip(_folderOfEntry))
+        {
+            entry.SetActive(SelectedFolder == 0 || folder == SelectedFolder);
+        }
     }
 }

@@ -40,7 +40,7 @@ public sealed class CatalogueFigure
     /// <summary>Copies the figure that was looked up last.</summary>
     public static CatalogueFigure CaptureMainInfo() => new();
 
-    public bool CheckIsDownloaded() => Packages.IsCached(mannequinAssetBundleSlug);
+    public bool CheckIsDownloaded() => Packages.IsAssetBundleDownloaded(mannequinAssetBundleSlug);
 
     public bool CheckIsUpdateAvailable() => mannequinUsesAssetBundle && CheckIsDownloaded() && Prefs.GetInt(VersionKey) < mannequinVersion;
 

@@ -13,7 +13,7 @@ public sealed class FigurePackages(Edition edition, AppSettings settings)
     public PackageServer Server { get; set; } =
         new(settings.ContentServer is [_, ..] server ? server : Path.Join(Runtime.Folders.Content, "packages"), settings.ContentToken);
 
-    public bool IsCached(string package) => Cache.Contains(package, VersionOf(package).Hash);
+    public bool IsAssetBundleDownloaded(string package) => Cache.Contains(package, VersionOf(package).Hash);
 
     public PackageRequest Request(string package) => new(Server, Cache, package, VersionOf(package));
 

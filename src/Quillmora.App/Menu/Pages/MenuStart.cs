@@ -87,7 +87,9 @@ public sealed class MenuStart : Widget
         Log.Info("Button_LoadRecent()");
         SaveLoad.recentGame = null;
         SaveLoad.LoadRecentState();
-        var obstacle = SaveLoad.recentGame is { } scene ? MainMenuManager.mmManager.ObstacleTo(scene) : "Recent Scene Could Not Be Read";
+        var obstacle = SaveLoad.recentGame is { } scene
+            ? MainMenuManager.mmManager.ObstacleTo(scene, "Download Required Mannequins to Load")
+            : "Recent Scene Could Not Be Read";
         btn_StartMenu_LoadRecent.Caption.Text = obstacle ?? "Loading...";
         if (obstacle is null)
         {

@@ -28,7 +28,7 @@ internal static class BackgroundCatalog
         _ => Typical,
     };
 
-    public static Credit? CreditFor(string slug) => slug switch
+    public static Credit? BackgroundCredit(string slug) => slug switch
     {
         "cloudysky" or "jungle" => new("Kindelmoor"),
         "space" => new("Edvin Petch"),

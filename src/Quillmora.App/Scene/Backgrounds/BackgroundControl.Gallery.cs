@@ -16,6 +16,7 @@ public sealed partial class BackgroundControl
 
     public void PickImage()
     {
+        Log.Info($"IMAGE PICKER ATTEMPT. Enabled on android: {AppData.appData.imagePickerEnabled_Android}");
         if (!AppData.appData.imagePickerEnabled_Android)
         {
             Loop.ShowMessage("Image Picker Disabled For Now :(");
@@ -39,6 +40,7 @@ public sealed partial class BackgroundControl
         var answer = dialog.IsCompletedSuccessfully ? dialog.Result : new PickedFile(null, dialog.Exception?.Message ?? "no answer");
         if (answer.Path is { Length: > 0 } path)
         {
+            Loop.ShowMessage("Picture Selected");
             pickedImagePath = path;
             BackgroundChange(Constants.BACKGROUND_TYPE_CUSTOMIMAGE, 0, 0, false);
         }
@@ -54,17 +56,29 @@ public sealed partial class BackgroundControl
         var failure = pickedImagePath is "" or NoImage ? "Pick Custom Background Image."
             : pickedImagePath == loadedImagePath ? null
             : LoadPickedImage();
-        ShowPicture(failure is null ? _loadedImage : null);
+        if (failure is null)
+        {
+            Log.Info("Applying Sprite to Background!");
+            ShowPicture(_loadedImage);
+        }
+        else
+        {
+            LoadWhiteBackgroundImage();
+        }
+
         Loop.ShowMessage(failure ?? "Loaded Custom Image");
     }
+
+    private static Texture LoadTextureFromPath(string path) => Texture.Decode(Runtime.Files.ReadAllBytes(path), LargestImage);
 
     /// <summary>Returns the message that names the step that failed, if one did.</summary>
     private string? LoadPickedImage()
     {
+        Loop.ShowMessage("Loading Custom Image");
         (_loadedImage, loadedImagePath) = (null, "");
         try
         {
-            _loadedImage = Texture.Decode(Runtime.Files.ReadAllBytes(pickedImagePath), LargestImage);
+            _loadedImage = LoadTextureFromPath(pickedImagePath);
         }
         catch (InvalidDataException)
         {
@@ -76,7 +90,7 @@ public sealed partial class BackgroundControl
         }
 
         loadedImagePath = pickedImagePath;
-        Frame.Cover(_loadedImage);
+        Frame.SetCustomImageSizeBasedOnDimensions(_loadedImage);
         return null;
     }
 }

@@ -56,6 +56,7 @@ public sealed partial class BackgroundControl
 
     public void CreateBackgroundButtons()
     {
+        Log.Info("CreateBackgroundButtons()");
         foreach (var (nameID, (type, slug, _)) in _catalog.Index())
         {
             switch (type)
@@ -84,7 +85,7 @@ public sealed partial class BackgroundControl
     {
         foreach (var (index, entry) in _catalog.Skip(FixedSkyboxes).Index())
         {
-            if (BackgroundCatalog.CreditFor(entry.Slug) is { } credit)
+            if (BackgroundCatalog.BackgroundCredit(entry.Slug) is { } credit)
             {
                 var picture = backgroundButton.ElementAtOrDefault(index)?.thumb.Picture;
                 gui.pnl_Credits.AddCreditButton(1, entry.Name, credit.IsDescription, credit.Text, "", picture);

@@ -28,7 +28,7 @@ public sealed partial class BackgroundControl(Camera mainCamera, GUIManager gui)
     public void LoadSavedBackgroundImageOffset(float minX, float minY, float maxX, float maxY) =>
         _savedOffsets = (new Vector2(minX, minY), new Vector2(maxX, maxY));
 
-    public void ApplySavedSize() => (Frame.OffsetMin, Frame.OffsetMax) = _savedOffsets;
+    public void ApplySavedSize() => Frame.LoadRect(_savedOffsets.Min, _savedOffsets.Max);
 
     public void BackgroundChange(int type, int backgroundID, int nameID, bool displayInfoMessage)
     {
@@ -64,11 +64,12 @@ public sealed partial class BackgroundControl(Camera mainCamera, GUIManager gui)
     }
 
     public void BackgroundPosition(float xChange, float yChange) =>
-        Frame.Move(new Vector2(xChange, yChange) * -Constants.Sensitivity_BackgroundMove);
+        Frame.MoveRect(new Vector2(xChange, yChange) * -Constants.Sensitivity_BackgroundMove);
 
-    public void BackgroundScale(float xChange) => Frame.Zoom(xChange * Constants.Sensitivity_BackgroundZoom);
+    public void BackgroundScale(float xChange) => Frame.ZoomRect(xChange * Constants.Sensitivity_BackgroundZoom);
 
-    public void BackgroundStretch(float yChange) => Frame.Inset(new Vector2(yChange * -Constants.Sensitivity_BackgroundStretch, 0));
+    public void BackgroundStretch(float yChange) =>
+        Frame.StretchRect(new Vector2(yChange * -Constants.Sensitivity_BackgroundStretch, 0));
 
     public void BackgroundRotate(float xChange) => Frame.Angle += xChange * Constants.Sensitivity_BackgroundRotate;
 
@@ -84,7 +85,7 @@ public sealed partial class BackgroundControl(Camera mainCamera, GUIManager gui)
     {
         if (currentBackgroundType == Constants.BACKGROUND_TYPE_CUSTOMIMAGE && _loadedImage is not null)
         {
-            Frame.Cover(_loadedImage);
+            Frame.SetCustomImageSizeBasedOnDimensions(_loadedImage);
         }
         else if (currentBackgroundType is Constants.BACKGROUND_TYPE_IMAGE or Constants.BACKGROUND_TYPE_CUSTOMIMAGE)
         {
@@ -105,6 +106,7 @@ public sealed partial class BackgroundControl(Camera mainCamera, GUIManager gui)
     {
         try
         {
+            Log.Info(paths[id]);
             if (Resources.LoadTexture(paths[id]) is { } picture)
             {
                 show(picture);
@@ -113,7 +115,7 @@ public sealed partial class BackgroundControl(Camera mainCamera, GUIManager gui)
         catch (Exception fault) when (fault is ArgumentOutOfRangeException or InvalidDataException || fault.IsFileFault())
         {
             Log.Warning($"Unable to load background {id}: {fault.Message}");
-            ShowPicture(null);
+            LoadWhiteBackgroundImage();
         }
     }
 
@@ -128,6 +130,8 @@ public sealed partial class BackgroundControl(Camera mainCamera, GUIManager gui)
         Frame.SetActive(false);
         (mainCamera.ClearMode, Lighting.Sky) = (ClearMode.Sky, sky);
     }
+
+    private void LoadWhiteBackgroundImage() => ShowPicture(null);
 
     private void ShowPicture(Texture? picture, bool cropsToScreen = false)
     {

@@ -48,30 +48,36 @@ public sealed class BackgroundPicture : Component
         Place();
     }
 
-    public void FillScreen() => (OffsetMin, OffsetMax) = (Vector2.Zero, Vector2.Zero);
+    public void LoadRect(Vector2 min, Vector2 max) => (OffsetMin, OffsetMax) = (min, max);
+
+    public void FillScreen() => LoadRect(Vector2.Zero, Vector2.Zero);
 
     /// <summary>Covers the screen, centred, with a rectangle of the picture's own shape.</summary>
-    public void Cover(Texture picture)
+    public void SetCustomImageSizeBasedOnDimensions(Texture picture)
     {
         FillScreen();
-        Inset((ScreenSize - CoveringSize(picture)) / 2);
+        StretchRect((ScreenSize - CoveringSize(picture)) / 2);
     }
 
-    public void Move(Vector2 change) => (OffsetMin, OffsetMax) = (OffsetMin + change, OffsetMax + change);
+    public void MoveRect(Vector2 change) => LoadRect(OffsetMin + change, OffsetMax + change);
 
     /// <summary>Moves opposite edges inwards.</summary>
-    public void Inset(Vector2 change) => (OffsetMin, OffsetMax) = (OffsetMin + change, OffsetMax - change);
+    public void StretchRect(Vector2 change) => LoadRect(OffsetMin + change, OffsetMax - change);
 
     /// <summary>Moves the sides inwards, and the top and bottom in proportion.</summary>
-    public void Zoom(float change)
+    public void ZoomRect(float change)
     {
         // A rectangle that has shrunk to nothing has no shape of its own to keep.
         if (Size is { X: not 0, Y: not 0 })
         {
             _lastAspect = Size.Y / Size.X;
         }
+        else
+        {
+            Log.Info("Aspect Ratio is 0!");
+        }
 
-        Inset(new Vector2(change, change * _lastAspect));
+        StretchRect(new Vector2(change, change * _lastAspect));
     }
 
     protected override void OnAnimate() => Place();

@@ -21,20 +21,17 @@ public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : 
         ("/Local", Runtime.Folders.Data),
     ];
 
-    public override void Open()
+    public override void UpdateOpenScreenshotMenu()
     {
+        Log.Info("UpdateOpenScreenshotMenu");
         if (_locations.Count == 0)
         {
-            CreateOwnFolder();
-            AddSaveLocations();
+            SetReferences();
         }
 
         Panel.Page.SetActive(true);
         ShowSettings();
-        foreach (var location in _locations.Where(location => !Directory.Exists(location.Folder)))
-        {
-            location.Button.SetActive(false);
-        }
+        ShowAvailableSaveLocations();
 
         // A folder that has gone gives way to the nearest one before it.
         var stored = Prefs.GetInt(Constants.PPID_ss_save_location);
@@ -47,8 +44,7 @@ public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : 
 
     public void UpdateScreenshotLocationSelection(int index)
     {
-        (screenshot_save_location, screenshot_source_save_path) = (_locations[index].Folder, Runtime.Folders.Data);
-        Panel.Location.Text = "Save Location: " + screenshot_save_location;
+        UpdateScreenshotLocation(_locations[index].Folder);
         Prefs.SetInt(Constants.PPID_ss_save_location, index);
         Prefs.Save();
     }
@@ -65,15 +61,35 @@ public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : 
         }
     }
 
-    private void AddSaveLocations()
+    private void SetReferences()
     {
-        foreach (var (index, (label, folder)) in Locations.Index())
+        CreateOwnFolder();
+        foreach (var (label, folder) in Locations)
         {
-            var button = Gui.prefabSaveLocationButton();
-            (button.Name, button.Caption.Name, button.Caption.Text) = ($"btn_savelocation_{index}", $"lbl_savelocation_{index}", label);
-            button.SetParent(Panel.List);
-            button.Add(new SelectLocation(button, index));
-            _locations.Add((folder, button));
+            AddSaveLocation(label, folder);
         }
+    }
+
+    private void AddSaveLocation(string label, string folder)
+    {
+        var (button, index) = (Gui.prefabSaveLocationButton(), _locations.Count);
+        (button.Name, button.Caption.Name, button.Caption.Text) = ($"btn_savelocation_{index}", $"lbl_savelocation_{index}", label);
+        button.SetParent(Panel.List);
+        button.Add(new SelectLocation(button, index));
+        _locations.Add((folder, button));
+    }
+
+    private void ShowAvailableSaveLocations()
+    {
+        foreach (var location in _locations.Where(location => !Directory.Exists(location.Folder)))
+        {
+            location.Button.SetActive(false);
+        }
+    }
+
+    private void UpdateScreenshotLocation(string folder)
+    {
+        (screenshot_save_location, screenshot_source_save_path) = (folder, Runtime.Folders.Data);
+        Panel.Location.Text = "Save Location: " + folder;
     }
 }

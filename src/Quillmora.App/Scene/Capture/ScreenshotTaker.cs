@@ -45,7 +45,7 @@ public sealed class ScreenshotTaker : Component
         screenshot_filename = FormattableString.Invariant($"{GlobalInfo.mannequinSlug}{Clock.Now:_yyyy-MM-dd_hh-mm-ss}");
         (screenshot_transparency_toggle, screenshot_size_multiplier) = (false, 1);
         _gui.pnl_SaveScreenshot.SetActive(true);
-        Variant.Open();
+        Variant.UpdateOpenScreenshotMenu();
     }
 
     public void ButtonScreenshotSizeMore() => Choose(2, screenshot_transparency_toggle);

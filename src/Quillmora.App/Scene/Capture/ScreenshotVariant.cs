@@ -27,7 +27,7 @@ public abstract class ScreenshotVariant(ScreenshotTaker taker, GUIManager gui) :
     private string FinalPath => Path.GetFullPath(Path.Join(screenshot_save_location, screenshot_filename + ".png"));
 
     /// <summary>Shows this platform's page of the capture panel.</summary>
-    public abstract void Open();
+    public abstract void UpdateOpenScreenshotMenu();
 
     public abstract void ShowSettings();
 
@@ -45,7 +45,7 @@ public abstract class ScreenshotVariant(ScreenshotTaker taker, GUIManager gui) :
     {
         if (!IsCapturing)
         {
-            StartTask(Capture(screenshotTaker.screenshot_size_multiplier, screenshotTaker.screenshot_transparency_toggle));
+            StartTask(RunScreenshotSequence(screenshotTaker.screenshot_size_multiplier, screenshotTaker.screenshot_transparency_toggle));
         }
     }
 
@@ -82,7 +82,7 @@ public abstract class ScreenshotVariant(ScreenshotTaker taker, GUIManager gui) :
         }
     }
 
-    private IEnumerable<Wait> Capture(int scale, bool isTransparent)
+    private IEnumerable<Wait> RunScreenshotSequence(int scale, bool isTransparent)
     {
         var saved = false;
         IsCapturing = true;

@@ -10,6 +10,7 @@ public sealed class DrawSceneScreenshot(MeshRenderer sheet) : Component
         GameLoop.takingScreenshot = true;
         yield return Wait.EndOfFrame;
         sheet.Material = sheet.Material with { Texture = Screen.Capture() };
+        Log.Info("shot");
         GameLoop.persistant.ScreenshotCapturedReactivateButtons();
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class GridControl
 
     public void InitializeEditScene()
     {
+        Log.Info("initialize_editscene()");
         ResetPanAndZoom();
         ShowDesk(false);
         UpdateGridState();
@@ -23,6 +24,7 @@ public sealed partial class GridControl
 
     public void InitializeDrawScene()
     {
+        Log.Info("initialize_drawscene()");
         gridMenuIsOpen = false;
         _freezer.TakeScreenshotForDrawScene();
         ResetPanAndZoom();
@@ -32,9 +34,9 @@ public sealed partial class GridControl
 
     public void DisableGridAndScreenshotForScreenshot()
     {
-        objGrid.Enabled = false;
+        Log.Info("disable_grid_and_screenshot_for_screenshot()");
         ShowDesk(false);
-        UpdateGridControlOn();
+        HideGrid();
     }
 
     public void EnableAfterScreenshot()

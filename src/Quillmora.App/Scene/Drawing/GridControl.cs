@@ -52,6 +52,7 @@ public sealed partial class GridControl : Component
 
     public void UpdateGridState()
     {
+        Log.Info($"Grid Status: {gridIsOn}, {gridTiling}, {gridOffsetX}, {gridOffsetY}");
         objGrid.Enabled = gridIsOn;
         UpdateGridSizeBasedOnScreenDimensions();
         ApplyTiling();
@@ -90,6 +91,12 @@ public sealed partial class GridControl : Component
         }
     }
 
+    public void HideGrid()
+    {
+        objGrid.Enabled = false;
+        UpdateGridControlOn();
+    }
+
     public void GridPosition(float xChange, float yChange)
     {
         gridOffsetX += xChange * Constants.Sensitivity_GridMove;
@@ -106,6 +113,7 @@ public sealed partial class GridControl : Component
 
     public void GridReset()
     {
+        Log.Info("Reset the Grid back to Original Size.");
         SetGridValues(gridIsOn, GlobalInfo.defaultGridTiling, GlobalInfo.defaultGridOffsetX, GlobalInfo.defaultGridOffsetY);
         UpdateGridState();
     }

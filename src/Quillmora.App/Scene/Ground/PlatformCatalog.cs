@@ -22,7 +22,7 @@ internal static class PlatformCatalog
         _ => 5,
     };
 
-    public static Credit? CreditFor(string slug) => slug switch
+    public static Credit? PlatformCredit(string slug) => slug switch
     {
         "water" => Credit.Described("Created by Brannoch Inc."),
         "grass" => new("Sarnwick"),

@@ -5,6 +5,34 @@ public sealed partial class PlatformControl
 {
     public void ActivatePlatformAdjustButtons() => _gui.ActivatePlatformAdjustButtons();
 
+    /// <summary>Shows the picker, with the drag buttons of the slab, which starts linked, or those of the water, which does not.</summary>
+    public void OpenControls()
+    {
+        _gui.pnl_platform.SetActive(true);
+        switch (currentlySelectedPlatformType)
+        {
+            case Slab:
+                linkModelToPlatform = true;
+                ActivatePlatformAdjustButtons();
+                break;
+            case Water:
+                linkModelToPlatform = false;
+                _gui.btn_AdjustSelectedUniversal.SetActive(true);
+                _gui.img_AdjustSelectedUniversal_Water.SetActive(true);
+                _gui.lbl_Deselect.Text = "Water";
+                _gui.btn_link_model_to_platform_on_off.SetActive(true);
+                break;
+            default:
+                Loop.DisplaySelectedMannequinButtonsIfUses();
+                _gui.btn_background.SetActive(true);
+                break;
+        }
+
+        UpdateLinkModelToPlatformStatus();
+        _gui.btn_platform.SetActive(true);
+        _gui.SelectButton(_gui.btn_platform, true);
+    }
+
     public void UpdateLinkModelToPlatformStatus()
     {
         _gui.img_link_link_on.SetActive(linkModelToPlatform);
@@ -22,7 +50,7 @@ public sealed partial class PlatformControl
     public void AdjustWaterDepth()
     {
         Raise(platformWater);
-        Loop.ShowHint((linkModelToPlatform ? "Water + Body Height" : "Water Depth") + "\nHold and Drag Up or Down.");
+        Loop.ShowHint(linkModelToPlatform ? Constants.selected_platform_water_body_height : Constants.selected_platform_water_depth);
         if (!linkModelToPlatform)
         {
             Loop.TutorialStateUpdate(44);
@@ -32,21 +60,21 @@ public sealed partial class PlatformControl
     public void AdjustPlatformHeight()
     {
         Raise(platformOrigin);
-        Loop.ShowHint((linkModelToPlatform ? "Platform + Body Height" : "Platform Height") + "\nHold and Drag Up or Down.");
+        Loop.ShowHint(linkModelToPlatform ? Constants.selected_platform_height_with_model : Constants.selected_platform_height);
     }
 
     public void AdjustPlatformAngle()
     {
         Turn(Vector3.Cross(_camera.Node.Right, Vector3.UnitY).Normalized(), InputControl.touchXChangePara / 20);
         Turn(Vector3.Cross(_camera.Node.Forward, Vector3.UnitY).Normalized(), InputControl.touchYChangePara / 20);
-        Loop.ShowHint((linkModelToPlatform ? "Platform + Body Angle" : "Plaform Angle") + "\nHold and Drag in any Direction.");
+        Loop.ShowHint(linkModelToPlatform ? Constants.selected_platform_angle_with_model : Constants.selected_platform_angle);
         Loop.TutorialStateUpdate(42);
     }
 
     public void AdjustPlatformRotation()
     {
         Turn(platformOrigin.Up, InputControl.touchXChangePara / 5);
-        Loop.ShowHint("Platform Roll\nHold and Drag in any Direction.");
+        Loop.ShowHint(linkModelToPlatform ? Constants.selected_platform_rotate_with_model : Constants.selected_platform_rotate);
         Loop.TutorialStateUpdate(39);
     }
 
@@ -74,28 +102,7 @@ public sealed partial class PlatformControl
     {
         _gui.CloseAllAdjustSelectedButtons();
         Loop.DeactivateAllBackgroundAndSkinPanels();
-        _gui.pnl_platform.SetActive(true);
-        _gui.btn_platform.SetActive(true);
-        ButtonColors.SetSelected(_gui.btn_platform, true);
         Loop.ShowDeselect(true);
-        switch (currentlySelectedPlatformType)
-        {
-            case Slab:
-                ActivatePlatformAdjustButtons();
-                break;
-            case Water:
-                _gui.btn_AdjustSelectedUniversal.SetActive(true);
-                _gui.img_AdjustSelectedUniversal_Water.SetActive(true);
-                _gui.lbl_Deselect.Text = "Water";
-                _gui.btn_link_model_to_platform_on_off.SetActive(true);
-                break;
-            default:
-                Loop.DisplaySelectedMannequinButtonsIfUses();
-                _gui.btn_background.SetActive(true);
-                return;
-        }
-
-        linkModelToPlatform = currentlySelectedPlatformType == Slab;
-        UpdateLinkModelToPlatformStatus();
+        OpenControls();
     }
 }

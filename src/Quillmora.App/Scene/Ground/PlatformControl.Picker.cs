@@ -12,6 +12,11 @@ public sealed partial class PlatformControl
     public void LoadTheme(PlatformTheme theme)
     {
         SetStartingGround(true, PlatformCatalog.StartSlab(theme), false);
+        LoadTypicalPlatforms();
+    }
+
+    public void LoadTypicalPlatforms()
+    {
         foreach (var (type, slug, name) in PlatformCatalog.Typical)
         {
             AddPlatform(type, slug, name);
@@ -33,12 +38,7 @@ public sealed partial class PlatformControl
     {
         foreach (var (index, (type, slug, _)) in _catalog.Index())
         {
-            var entry = _gui.prefabPlatformButton();
-            entry.SetTypeIDName(type, type == Slab ? _slabSlugs.Count : index - _slabSlugs.Count, index);
-            entry.SetParent(_gui.grid_platform_list);
-            (entry.Name, entry.thumb.Name) = ($"btn_plat1_{index}", $"spr_plat1_{index}");
-            entry.thumb.Picture = Resources.LoadTexture($"{GlobalInfo.folderPlatforms}/{slug}/{GlobalInfo.prefixPlatformThumb}{slug}");
-            platformButton.Add(entry);
+            AddPlatformButton(type, type == Slab ? _slabSlugs.Count : index - _slabSlugs.Count, index, slug);
             if (type == Slab)
             {
                 _slabSlugs.Add(slug);
@@ -50,11 +50,21 @@ public sealed partial class PlatformControl
     {
         foreach (var (index, entry) in _catalog.Index())
         {
-            if (PlatformCatalog.CreditFor(entry.Slug) is { } credit)
+            if (PlatformCatalog.PlatformCredit(entry.Slug) is { } credit)
             {
                 var picture = platformButton.ElementAtOrDefault(index)?.thumb.Picture;
                 _gui.pnl_Credits.AddCreditButton(2, entry.Name, credit.IsDescription, credit.Text, "", picture);
             }
         }
+    }
+
+    private void AddPlatformButton(int type, int id, int nameID, string slug)
+    {
+        var entry = _gui.prefabPlatformButton();
+        entry.SetTypeIDName(type, id, nameID);
+        entry.SetParent(_gui.grid_platform_list);
+        (entry.Name, entry.thumb.Name) = ($"btn_plat1_{platformButton.Count}", $"spr_plat1_{platformButton.Count}");
+        entry.thumb.Picture = Resources.LoadTexture($"{GlobalInfo.folderPlatforms}/{slug}/{GlobalInfo.prefixPlatformThumb}{slug}");
+        platformButton.Add(entry);
     }
 }

@@ -68,7 +68,7 @@ public sealed class LightControl : UserLight
         _previousPitchAxis = pitchAxis;
         Node.Rotate(pitchAxis, _pitchIsReversed ? pitch : -pitch);
         Node.Rotate(view.Up, yaw);
-        AddLessonProgress(Tutorial.TutorialState_light_rotate, MathF.Abs(yaw) + MathF.Abs(pitch));
+        GameLoop.persistant.tutorial.AddProgress(Tutorial.TutorialState_light_rotate, MathF.Abs(yaw) + MathF.Abs(pitch));
     }
 
     protected override void PaintGizmo()

@@ -51,18 +51,10 @@ public abstract class UserLight(Light light, Image button) : Component, IColored
     {
         lightness.Intensity -= Constants.Sensitivity_LightIntensity * xChange;
         UpdateLightColor();
-        AddLessonProgress(Tutorial.TutorialState_light_brightness, MathF.Abs(xChange));
+        GameLoop.persistant.tutorial.AddProgress(Tutorial.TutorialState_light_brightness, xChange);
     }
 
     protected abstract void PaintGizmo();
-
-    protected static void AddLessonProgress(int lesson, float amount)
-    {
-        if (Tutorial.tutorial_is_on && Tutorial.tutorial_state == lesson)
-        {
-            Tutorial.tutorial_float_progress += amount;
-        }
-    }
 
     protected MeshRenderer AddGizmoPart(string name, Mesh mesh, Shading shading, Vector3 position = default, Vector3 euler = default)
     {

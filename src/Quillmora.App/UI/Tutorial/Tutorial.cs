@@ -145,7 +145,7 @@ public sealed partial class Tutorial : Widget
             var controller = Loop.boneController;
             var handle = tutorial_state == TutorialState_limb_Sphere ? controller.arm[0].Sphere : controller.arm[0].Ring;
             _handle.SetActive(controller.isShowing);
-            _handle.ScreenPosition = controller.ScreenPoint(handle.Node);
+            _handle.ScreenPosition = controller.GetLocation(handle.Node);
         }
     }
 

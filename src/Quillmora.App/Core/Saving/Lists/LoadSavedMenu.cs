@@ -6,24 +6,31 @@ public sealed class LoadSavedMenu(Node parent) : SavedScenesPage("pnl_LoadState"
     protected override void Load(Game scene)
     {
         var loop = GameLoop.persistant;
-        if ((loop.gameManager.IsBusy ? Gameplay.StillLoading : Obstacle(scene, name => $"Download {name} Required")) is { } obstacle)
+        if ((loop.gameManager.IsBusy ? Gameplay.StillLoading : ObstacleTo(scene)) is { } obstacle)
         {
             LoadButton.Caption.Text = obstacle;
             return;
         }
 
         Game.current = scene;
-        Select(null);
+        SetSelectedLoadState(null);
         loop.DestroyEveryMannequin();
         loop.gameManager.LoadSavedState();
         loop.StartTask(ShowProgress(loop.gameManager));
     }
+
+    /// <summary>Why a scene cannot be loaded, or null. The first figure that fails decides.</summary>
+    private static string? ObstacleTo(Game scene) => scene.models
+        .Select(figure => !AppData.appData.GetMainInfo(figure.mannequinSlug) ? Game.Discontinued
+            : AppData.appData.CurrentFigureIsReady() ? null
+            : $"Download {GlobalInfo.mannequinName} Required")
+        .FirstOrDefault(obstacle => obstacle is not null);
 
     /// <summary>The panel covers the scene's own loading label until the last figure is there.</summary>
     private IEnumerable<Wait> ShowProgress(Gameplay controller)
     {
         LoadButton.Caption.Text = "Loading...";
         yield return Wait.Until(() => !controller.IsBusy);
-        Select(null);
+        SetSelectedLoadState(null);
     }
 }

@@ -6,10 +6,10 @@ public sealed class MenuLoadSaved(Node parent, Action back) : SavedScenesPage("p
     /// <summary>The list is built once for each visit to the main menu.</summary>
     public bool createdLoadSavedButtons;
 
-    protected override void Select(ButtonLoadState? entry)
+    protected override void SetSelectedLoadState(ButtonLoadState? entry)
     {
-        base.Select(entry);
-        if (entry is not null && Obstacle(entry.Scene, _ => "Download Required Mannequin To Load") is { } obstacle)
+        base.SetSelectedLoadState(entry);
+        if (entry is not null && MainMenuManager.mmManager.ObstacleTo(entry.Scene, "Download Required Mannequin To Load") is { } obstacle)
         {
             (LoadButton.Caption.Text, LoadButton.Interactable) = (obstacle, false);
         }
@@ -17,6 +17,7 @@ public sealed class MenuLoadSaved(Node parent, Action back) : SavedScenesPage("p
 
     protected override void Load(Game scene)
     {
+        Log.Info($"Button_LoadSaved()... Loading Scene: {Selection?.loadStateID}");
         Game.current = scene;
         LoadButton.Caption.Text = "Loading...";
         World.LoadScene(Constants.SCENE_ADJUST);

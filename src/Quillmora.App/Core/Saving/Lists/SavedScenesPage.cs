@@ -20,11 +20,11 @@ public abstract class SavedScenesPage : MenuPage
         Notice = Make.Label($"{name}_notice", panel);
         Notice.Color = Style.MutedText;
 
-        DeleteButton = Make.Button($"{name}_delete", panel, Constants.DELETE, Icons.Bin, DeleteSelected);
+        DeleteButton = Make.Button($"{name}_delete", panel, Constants.DELETE, Icons.Bin, ButtonDelete);
         DeleteButton.At(Anchor.BottomLeft, Style.Padding, Style.Padding, 84, Style.ButtonSize);
-        LoadButton = Make.Button($"{name}_load", panel, LoadCaption, LoadSelected);
+        LoadButton = Make.Button($"{name}_load", panel, LoadCaption, ButtonGo);
         LoadButton.At(Anchor.BottomRight, -Style.Padding, Style.Padding, 150, Style.ButtonSize);
-        Select(null);
+        SetSelectedLoadState(null);
     }
 
     public ButtonNormal LoadButton { get; }
@@ -45,13 +45,14 @@ public abstract class SavedScenesPage : MenuPage
         savedState.Clear();
         foreach (var scene in Enumerable.Reverse(SaveLoad.savedGames))
         {
+            Log.Info($"Saved Game: {savedState.Count} Number of Mannequins: {scene.models.Count}");
             var entry = new ButtonLoadState(_list.Content, savedState.Count, scene);
-            entry.Clicked = () => Select(entry);
+            entry.Clicked = () => SetSelectedLoadState(entry);
             savedState.Add(entry);
         }
 
         _list.ScrollPosition = 1;
-        Select(null);
+        SetSelectedLoadState(null);
         Tell(outcome switch
         {
             ReadOutcome.Damaged => "The file of saved scenes is damaged. Your next save will set it aside and start a new one.",
@@ -60,29 +61,11 @@ public abstract class SavedScenesPage : MenuPage
         });
     }
 
-    /// <summary>Why a scene cannot be loaded, or null. <paramref name="notReady"/> words it for a figure, given its name.</summary>
-    protected static string? Obstacle(Game scene, Func<string, string> notReady)
-    {
-        foreach (var figure in scene.models)
-        {
-            if (!AppData.appData.GetMainInfo(figure.mannequinSlug))
-            {
-                return "Discontinued Mannequin";
-            }
-
-            if (!AppData.appData.CurrentFigureIsReady())
-            {
-                return notReady(GlobalInfo.mannequinName);
-            }
-        }
-
-        return null;
-    }
-
     protected abstract void Load(Game scene);
 
-    protected virtual void Select(ButtonLoadState? entry)
+    protected virtual void SetSelectedLoadState(ButtonLoadState? entry)
     {
+        Log.Info($"Selected Scene: {entry?.timeStamp}");
         Selection?.Selected(false);
         Selection = entry;
         entry?.Selected(true);
@@ -90,7 +73,7 @@ public abstract class SavedScenesPage : MenuPage
         LoadButton.Caption.Text = LoadCaption;
     }
 
-    private void LoadSelected()
+    private void ButtonGo()
     {
         if (Selection is { } entry)
         {
@@ -99,7 +82,7 @@ public abstract class SavedScenesPage : MenuPage
         }
     }
 
-    private void DeleteSelected()
+    private void ButtonDelete()
     {
         if (Selection is not { } entry)
         {
@@ -107,10 +90,10 @@ public abstract class SavedScenesPage : MenuPage
         }
 
         Log.Info($"Deleting Scene: {entry.loadStateID}");
-        var isDeleted = SaveLoad.Delete(entry.timeStamp);
+        var isDeleted = SaveLoad.SaveAfterDelete(entry.timeStamp);
         if (isDeleted)
         {
-            Select(null);
+            SetSelectedLoadState(null);
             savedState.Remove(entry);
             entry.Destroy();
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmora.App.Core;
 
 /// <summary>One figure of a stored scene. The public fields, by name and in this order, are the file format.</summary>
@@ -23,4 +25,16 @@ public sealed class Character(string slug)
         : this("")
     {
     }
+
+    [MemberNotNull(nameof(characterBoneRotations), nameof(characterBonePositions), nameof(characterBoneScales))]
+    public void initialize_bones(int count)
+    {
+        characterBoneRotations = new float[count, 3];
+        characterBonePositions = new float[count, 3];
+        characterBoneScales = new float[count, 3];
+    }
+
+    public void initialize_adjustable_features(int count) => adjustableFeatureValues = new float[count];
+
+    public void initialize_items(int count) => itemsActive = new bool[count];
 }

@@ -3,6 +3,9 @@ namespace Quillmora.App.Core;
 /// <summary>A scene as it is stored. The public fields, by name and in this order, are the file format.</summary>
 public sealed class Game
 {
+    /// <summary>Why a scene with a figure that the edition no longer lists is refused.</summary>
+    public const string Discontinued = "Discontinued Mannequin";
+
     /// <summary>The scene to open, or the one stored last.</summary>
     public static Game? current;
 
