@@ -112,7 +112,7 @@ internal sealed class Wardrobe(Maquette figure, Atlas atlas)
         var over = Vector4.Zero;
         foreach (var stain in figure.Stains)
         {
-            over = Vector4.Lerp(over, stain.Colour.ToVector(), spot.In(stain.Form, stain.Soft));
+            over = stain.Colour is { } colour ? Vector4.Lerp(over, colour.ToVector(), spot.In(stain.Form, stain.Soft)) : over;
         }
 
         return over;

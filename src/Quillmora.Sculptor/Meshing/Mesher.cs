@@ -89,7 +89,7 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
             var vertex = new Vertex(positions[i], place, Strongest(weights[i], place, positions[i], normals[i])) { Normal = normals[i] };
             vertex.LinesCut = ownCell is null && FromCut(positions[i]) < 0.5f * CellAt(positions[i]);
             vertex.Shade = figure.Stains.Aggregate(1f, (shade, stain) =>
-                float.Lerp(shade, stain.Shade, vertex.Spot.In(stain.Form, stain.Soft)));
+                float.Lerp(shade, stain.Colour is null ? shade * stain.Shade : stain.Shade, vertex.Spot.In(stain.Form, stain.Soft)));
             vertex.Shade = owners[i].Strokes.OfType<Swelling>()
                 .Aggregate(vertex.Shade, (shade, swelling) => shade * swelling.Relief.Shade(vertex.Position));
             _hide.Vertices.Add(vertex);

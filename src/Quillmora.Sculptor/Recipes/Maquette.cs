@@ -90,6 +90,9 @@ public sealed class Maquette(string slug, IReadOnlyList<string> boneNames)
     /// </summary>
     public void Stain(Form form, uint rgb, float soft, float shade = 1) => Stains.Add(new Stain(form, Color.Hex(rgb), soft, shade));
 
+    /// <summary>Darkens the clay within a form in every skin, whatever its colour: round an eye, in the depth of an ear.</summary>
+    public void Shade(Form form, float soft, float shade) => Stains.Add(new Stain(form, null, soft, shade));
+
     /// <summary>
     /// Paints the skin with this slug or label. The first coat is also the one that unlit, wet and toon skins are made from.
     /// </summary>
@@ -103,6 +106,6 @@ public sealed class Maquette(string slug, IReadOnlyList<string> boneNames)
     public void Slider(string label, params Shift[] shifts) => Sliders[label] = Shifts.Sum(shifts);
 }
 
-internal sealed record Stain(Form Form, Color Colour, float Soft, float Shade);
+internal sealed record Stain(Form Form, Color? Colour, float Soft, float Shade);
 
 internal sealed record Coat(Painter? Painter, float Smoothness, MaterialFile? Material);

@@ -166,6 +166,12 @@ public sealed record Eyes(float Size, float Splay, uint Iris)
     /// <summary>The pupil's width over its height.</summary>
     public float Pupil { get; init; } = 1;
 
+    /// <summary>The pupil's size as a share of the iris's.</summary>
+    public float Dilation { get; init; } = 0.5f;
+
+    /// <summary>How far the upper lid comes down over the iris, straightening as it does: 0 stares, 1 is a lion's level look.</summary>
+    public float Hood { get; init; } = 0.35f;
+
     /// <summary>How far below the top of the skull they lie, as a share of the head's depth.</summary>
     public float Drop { get; init; } = 0.27f;
 }
@@ -187,6 +193,9 @@ public sealed record Ears(float Length, float Width, float Splay)
 
     /// <summary>The depth of the hollow as a share of the half-width.</summary>
     public float Cup { get; init; } = 0.8f;
+
+    /// <summary>How thickly fur pads the rim and fills the hollow, from 0 to 1.</summary>
+    public float Fur { get; init; }
 
     /// <summary>How far before their usual place at the back of the skull they are set.</summary>
     public float Forward { get; init; }

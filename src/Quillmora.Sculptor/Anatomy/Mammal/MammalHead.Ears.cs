@@ -35,12 +35,13 @@ public sealed partial class MammalHead
         Part Pricked()
         {
             var (axis, opening) = (Lean(0).Rotate(Vector3.UnitY), Opening(0));
-            var (across, wall) = (Vector3.Cross(axis, opening), MathF.Min(0.028f * Length, 0.33f * half));
+            var (across, wall) = (Vector3.Cross(axis, opening), MathF.Min(0.028f * Length, 0.33f * half) * (1 + 0.7f * ears.Fur));
             var outer = new Loft([.. Funnel(-0.1f, 1, 0)], axis, across);
-            var hollow = new Loft([.. Funnel(0.16f, 1 - 1.3f * wall / length, wall)], axis, across);
+            var hollow = new Loft([.. Funnel(0.08f, 1 - 1.3f * wall / length, wall)], axis, across);
             var mouth = (opening + 0.3f * ears.Cup * half / length * axis).Normalized();
             ear.Add(outer.Cut(ear.Tip + opening * 0.4f * wall, mouth, 0.5f * wall)).Carve(hollow, 0.5f * wall);
-            _figure.Stain(hollow.BothSides().Within(outer.BothSides()), ears.Lining, 0.6f * wall, 0.75f);
+            _figure.Stain(hollow.BothSides().Within(outer.BothSides()), ears.Lining, 0.6f * wall, 0.8f);
+            _figure.Shade(new Tube(ear.At(0.8f), 0.5f * half, ear.At(1.6f), 0.4f * half).BothSides(), 0.35f * half, 0.45f);
             var reach = Box.Around([ear.At(0.9f), ear.Tip]).Grown(0.7f * half);
             _figure.Refine(reach, 0.42f * wall);
             _figure.Refine(reach.Mirrored(), 0.42f * wall);
@@ -51,7 +52,11 @@ public sealed partial class MammalHead
                 var u = float.Lerp(from, to, i / 8f);
                 var width = MathF.Max(half * Outline(MathF.Max(u, 0)), 0.55f * wall);
                 var depth = MathF.Max(width * (0.25f + 0.65f * ears.Cup), 0.75f * wall);
-                return new Section(path[0] + axis * length * u + opening * 0.35f * inset, MathF.Max(width - 0.85f * inset, 0.1f * wall),
+
+                // The hollow narrows to a notch at the foot of the outer rim.
+                var notch = inset > 0 ? Ease.Step(0.52f, 0, u) : 0;
+                var shift = opening * (0.35f * inset + 0.45f * notch * depth) + across * 0.2f * notch * width;
+                return new Section(path[0] + axis * length * u + shift, MathF.Max(width - 0.85f * inset, 0.1f * wall) * (1 - 0.68f * notch),
                     MathF.Max(depth - 0.7f * inset, 0.1f * wall));
             });
         }

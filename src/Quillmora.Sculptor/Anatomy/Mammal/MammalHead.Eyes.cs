@@ -11,8 +11,11 @@ public sealed partial class MammalHead
     private const uint LidColour = 0x1A1412;
 
     /// <summary>The height of the upper lid's edge, or the depth of the lower's, across an almond from -1 to 1.</summary>
-    private float LidEdge(float across, bool isUpper) => Aperture * _head.Eyes.Opening * (isUpper ? 0.88f : 0.96f)
-        * MathF.Pow(MathF.Max(1 - across * across, 0), 0.68f) * (1 + (isUpper ? -0.12f : 0.04f) * across);
+    private float LidEdge(float across, bool isUpper) => Aperture * _head.Eyes.Opening * MathF.Max(1 - across * across, 0) switch
+    {
+        var fullness when isUpper => (0.92f - 0.34f * _head.Eyes.Hood) * MathF.Pow(fullness, 0.62f) * (1 - 0.34f * across),
+        var fullness => 0.98f * MathF.Pow(fullness, 0.7f) * (1 + 0.2f * across),
+    };
 
     private (Part Eye, Part Lid) SculptEyes()
     {
@@ -29,23 +32,34 @@ public sealed partial class MammalHead
         var socket = new Ovoid(OnEye(-0.15f, 0, 1.3f), new Vector3(1.2f, 0.95f, 0.85f) * radius, Rotations.Looking(gaze, up));
         var brow = Ovoid.Between(OnEye(-1.3f, 0.85f, -0.25f), OnEye(1.3f, 0.6f, -0.3f), 0.42f * radius, 0.66f * radius, up);
         var opening = new Custom(Box.Around(centre, 2 * radius), FromOpening);
+        var fold = new Tube([new(OnEye(-0.95f, 0.3f, 0.42f), 0.16f * radius), new(OnEye(-0.35f, 0.72f, 0.62f), 0.27f * radius),
+            new(OnEye(0.45f, 0.58f, 0.6f), 0.25f * radius), new(OnEye(1.15f, 0.08f, 0.1f), 0.14f * radius)]);
         Skull.Carve(socket.BothSides(), 0.5f * radius).Add(brow.BothSides(), 0.05f * Length)
-            .Add(new Ovoid(centre, 1.06f * radius).BothSides(), 0.4f * radius).Carve(opening.BothSides(), 0.08f * radius);
+            .Add(new Ovoid(centre, 1.06f * radius).BothSides(), 0.4f * radius).Add(fold.BothSides(), 0.2f * radius)
+            .Carve(opening.BothSides(), 0.08f * radius);
+
+        // The lids meet in a dark tear duct, which runs on down the side of the nose.
+        Section[] duct = [new(OnBall(-0.76f, 0), 0.17f * radius), OnSkin(-0.96f, -0.07f, 0.14f), OnSkin(-1.16f, -0.2f, 0.03f)];
+        Skull.AddBoth(Piece.Strand(duct, up, 5, 5).Coloured(LidColour) with { Tag = "eyeRim", Shade = _ => 0.07f });
+        _figure.Shade(new Tube(OnEye(-0.9f, -0.15f, 0.6f), 0.5f * radius, OnEye(0.6f, 0.1f, 0.6f), 0.5f * radius).BothSides(),
+            0.6f * radius, 0.6f);
         _figure.Stain(opening.BothSides(), LidColour, 0.05f * radius, 0.4f);
         Skull.AddBoth(Rim(isUpper: true)).AddBoth(Rim(isUpper: false));
 
-        var glint = Piece.Strand([new(OnBall(-0.02f, 0.27f), 0.03f * radius), new(OnBall(0.06f, 0.27f), 0.07f * radius, 0.04f * radius),
-            new(OnBall(0.14f, 0.26f), 0.03f * radius)], up, 6, 4);
+        // A hunter's eyes converge on what is before it, although their sockets face outwards.
+        var look = gaze - side * 0.5f * sin * Ease.Step(50, 30, eyes.Splay);
+        var glint = Piece.Strand([new(OnBall(0.02f, 0.17f), 0.03f * radius), new(OnBall(0.1f, 0.17f), 0.07f * radius, 0.04f * radius),
+            new(OnBall(0.18f, 0.16f), 0.03f * radius)], up, 6, 4);
 
         // A brown eye stays dark in the plain skins, or it would stare.
         var iris = Color.Hex(eyes.Iris);
-        var ball = Piece.Eye(centre, radius, gaze, iris, eyes.Pupil < 1 ? 31 : 25, 56, eyes.Pupil);
+        var ball = Piece.Eye(centre, radius, look, iris, 52 * eyes.Dilation, 56, eyes.Pupil);
         var tone = Math.Clamp(2.2f * iris.G, 0.35f, 1.3f);
         var eye = _figure.Pair("eye", Skull, 0, centre, centre + gaze * 2 * radius)
             .Add(ball with
             {
-                Tint = t => ball.Tint!(t) * (t < 0.65f ? float.Lerp(1.1f, 0.45f, Ease.Step(0.38f, 0.62f, t)) : 1),
-                Shade = t => ball.Shade!(t) * (t < 0.65f ? tone : 0.8f),
+                Tint = t => ball.Tint!(t) * (t < 0.65f ? float.Lerp(1.1f, 0.45f, Ease.Step(0.38f, 0.62f, t)) : 0.3f),
+                Shade = t => ball.Shade!(t) * (t < 0.65f ? tone : 0.3f),
             })
             .Add(glint.Coloured(0xFFFFFF) with { Tag = "eye", Anchor = centre });
 
@@ -55,11 +69,14 @@ public sealed partial class MammalHead
         var shell = LidShell(centre, side * radius, up * radius, gaze * radius, 1.65f);
         var lashes = Piece.Strand([.. shell.Rings.Select(ring => new Section(centre.Towards(ring[0], 0.97f), 0.05f * radius))], gaze, 4, 9)
             .Coloured(LidColour);
-        return (eye, lid.Add(shell with { Anchor = lid.Tip }).Add(lashes with { Anchor = lid.Tip, Shade = _ => 0.16f }));
+        return (eye, lid.Add(shell with { Anchor = lid.Tip }).Add(lashes with { Anchor = lid.Tip, Shade = _ => 0.07f }));
 
         Vector3 OnEye(float across, float above, float ahead) => centre + (side * across + up * above + gaze * ahead) * radius;
 
         Vector3 OnBall(float across, float above) => OnEye(across, above, MathF.Sqrt(1 - across * across - above * above));
+
+        Section OnSkin(float across, float above, float girth) =>
+            new(Skull.Surface(OnEye(across, above, -0.3f), gaze) - gaze * 0.04f * radius, girth * radius);
 
         float FromOpening(Vector3 point)
         {
@@ -78,7 +95,7 @@ public sealed partial class MammalHead
                 return new Section(centre.Towards(at, 1.035f), (isUpper ? 0.095f - 0.03f * across * across : 0.06f) * radius);
             })],
             gaze, 5, 13).Coloured(LidColour) with
-        { Tag = "eyeRim", Shade = _ => 0.16f };
+        { Tag = "eyeRim", Shade = _ => 0.07f };
     }
 
     /// <summary>A gore of the eyeball that lies hidden behind the edge of the opening until its joint draws it over the eye.</summary>

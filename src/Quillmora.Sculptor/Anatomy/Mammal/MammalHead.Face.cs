@@ -31,6 +31,35 @@ public sealed partial class MammalHead
         return lip.Add(pad.Without(AlongMouth(-1, 0, 0), 0.015f * Length));
     }
 
+    /// <summary>A hunter's dark lower lip, which fills the cut of the mouth and gives it a cleaner edge than clay can hold.</summary>
+    private void LineLowerLip()
+    {
+        const int count = 11;
+        var (corner, radius, hub) = (1.005f - _head.Gape, 1.05f * Cell * Length, 0.9f - 0.5f * Snout);
+        var line = Enumerable.Range(0, count).Select(i =>
+        {
+            var (along, round) = (MathF.Min(i / 5f, 1), MathF.Max(i - 5, 0) * MathF.PI / 10);
+            var (from, way) = (new Vector2(0, float.Lerp(corner, MathF.Max(hub, corner + 0.02f), along)), MathF.SinCos(round));
+            var (inside, outside) = (0f, 0.6f);
+            for (var step = 0; step < 12; step++)
+            {
+                var middle = (inside + outside) / 2;
+                (inside, outside) = FromSkin(Reach(middle, -1.2f * Cell)) < 0 ? (middle, outside) : (inside, middle);
+            }
+
+            return new Section(Reach(inside - 0.55f * Cell, -0.5f * Cell), i == 0 ? 0.6f * radius : radius);
+
+            Vector3 Reach(float distance, float above)
+            {
+                var (x, z) = (from.X + way.Cos * distance, from.Y + way.Sin * distance);
+                return At(x, LipAt(x, z) + above, z);
+            }
+        });
+        Jaw.AddBoth(Piece.Strand([.. line], Vector3.UnitY, 5, 15).Coloured(0x241A1A) with { Tag = "lipLine", Shade = _ => 0.13f });
+
+        float FromSkin(Vector3 point) => Ease.Min(Jaw.Distance(point), Skull.Distance(point), Jaw.Blend);
+    }
+
     private Part SculptNose()
     {
         var half = _head.NoseWidth * Snout;
@@ -40,14 +69,15 @@ public sealed partial class MammalHead
             // A shield, broad above and drawn to a point over the cleft of the lip; each nostril is a comma that tails off sideways.
             var centre = new Vector3(0, NoseTop - 0.6f * half, 1 - 0.5f * half);
             var pad = Mass(centre, new Vector3(0.9f, 0.72f, 0.82f) * half, 0.6f, 0.35f);
-            var nostril = new Tube([OnPad(0.4f, 0, 0.72f, 0.21f), OnPad(0.62f, -0.1f, 0.58f, 0.14f), OnPad(0.92f, 0.05f, 0.2f, 0.06f)])
+            var nostril = new Tube([OnPad(0.4f, 0, 0.66f, 0.24f), OnPad(0.62f, -0.14f, 0.52f, 0.14f), OnPad(0.92f, 0.08f, 0.15f, 0.06f)])
                 .BothSides();
             var groove = new Tube([Cleft(centre.Y - 0.5f * half), Cleft(LipAt(0, 0.97f) + 0.035f), Cleft(LipAt(0, 0.97f) + 0.014f)]);
-            nose.Add(pad).Carve(nostril, 0.1f * half * Length);
+            nose.Add(pad).Carve(nostril, 0.06f * half * Length);
             Skull.Carve(nostril).Carve(groove, 0.012f * Length);
             _figure.Stain(groove.Grown(0.004f * Length), 0x3A2C2A, 0.005f * Length, 0.7f);
-            _figure.Stain(pad.Grown(0.006f * Length), _head.NoseColour, 0.004f * Length, 0.5f);
-            _figure.Stain(nostril, 0x0C0A0A, 0.008f * Length, 0.15f);
+            _figure.Stain(pad.Grown(0.006f * Length), _head.NoseColour, 0.004f * Length, 0.26f);
+            _figure.Stain(nostril.Grown(0.006f * Length), 0x0C0A0A, 0.005f * Length, 0.03f);
+            _figure.Refine(Box.Around(At(0, centre.Y, 1 - 0.3f * half), 0.7f * half * Length), 0.65f * Cell * Length);
 
             Section Cleft(float y) => new(Skull.Surface(At(0, y, 0.85f), Way(0, 0, 1)), 0.003f * Length);
 
@@ -64,7 +94,7 @@ public sealed partial class MammalHead
                 at - (slant * 0.85f + way * 0.2f) * size, at + (slant * 1.05f - way * 0.2f) * size, 0.45f * size, 0.64f * size, way);
             nose.Add(wing.BothSides()).Carve(nostril, 0.15f * size);
             Skull.Carve(nostril.Grown(0.1f * size));
-            _figure.Stain(nostril, _head.NoseColour, 0.15f * size, 0.25f);
+            _figure.Stain(nostril.Grown(0.06f * size), _head.NoseColour, 0.15f * size, 0.16f);
         }
 
         return nose;

@@ -26,6 +26,11 @@ public sealed partial class MammalHead
         Tongue = SculptMouth();
         Lip = SculptLips();
         Nose = SculptNose();
+        if (head.Fangs > 0)
+        {
+            LineLowerLip();
+        }
+
         (Eye, Lid) = SculptEyes();
         Ear = SculptEars(ears);
         Vector3[] corners =
