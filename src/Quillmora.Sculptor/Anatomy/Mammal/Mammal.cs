@@ -118,6 +118,9 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
     /// <summary>Whether the head is a ball with a small muzzle, as a cat's is, and not a wedge.</summary>
     public bool IsRound { get; init; }
 
+    /// <summary>Whether it is a dog's, with brows, a stop and lips that hang over the jaw.</summary>
+    public bool IsCanine { get; init; }
+
     /// <summary>The step down from the forehead to the bridge of the nose.</summary>
     public float Stop { get; init; } = 0.1f;
 
@@ -188,7 +191,7 @@ public sealed record Ears(float Length, float Width, float Splay)
     /// <summary>How far they fold over along their length: 150 hangs beside the cheek.</summary>
     public float Droop { get; init; }
 
-    /// <summary>How far the opening is turned from the front to the side.</summary>
+    /// <summary>How far the opening is turned from the front to the side; on a dog's hanging ear, how far it swings forward.</summary>
     public float Turn { get; init; } = 30;
 
     /// <summary>The depth of the hollow as a share of the half-width.</summary>

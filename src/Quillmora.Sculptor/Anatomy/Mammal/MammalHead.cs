@@ -22,9 +22,9 @@ public sealed partial class MammalHead
         _origin = neck.Tip - Way(0, -0.47f * head.Depth, 0.19f * Cranium) * Length;
         Skull = figure.Part("head", neck, 0.15f * head.Width * Length, neck.Tip, At(0, NoseTop - 0.3f * head.MuzzleDepth, 1));
         SculptSkull();
-        Jaw = SculptJaw();
+        Jaw = head.IsCanine ? SculptCanineJaw() : SculptJaw();
         Tongue = SculptMouth();
-        Lip = SculptLips();
+        Lip = head.IsCanine ? SculptFlews() : SculptLips();
         Nose = SculptNose();
         if (head.Fangs > 0)
         {
@@ -32,7 +32,7 @@ public sealed partial class MammalHead
         }
 
         (Eye, Lid) = SculptEyes();
-        Ear = SculptEars(ears);
+        Ear = head.IsCanine && ears.Droop > 0 ? SculptDropEars(ears) : SculptEars(ears);
         Vector3[] corners =
             [At(0, 0, 0.3f * Cranium), At(0, -head.Depth, 0.4f * Cranium), At(0, NoseTop, 1.03f), At(0, NoseTop - head.MuzzleDepth, 1)];
         var profile = Box.Around(corners).Grown(0.04f * Length);
@@ -94,6 +94,11 @@ public sealed partial class MammalHead
     /// <summary>The height of the line between the lips, which dips under the flews and rises to the nose.</summary>
     public float MouthAt(float z)
     {
+        if (_head.IsCanine)
+        {
+            return FlewAt(Snout, z);
+        }
+
         var line = float.Lerp(-0.7f * _head.Depth, NoseTop - 0.66f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
         var back = (1 - z) / _head.Gape;
         return line - (0.025f + 0.085f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.1f, 0.38f, back) * Ease.Step(1.15f, 0.4f, back)
@@ -101,7 +106,7 @@ public sealed partial class MammalHead
     }
 
     /// <summary>The mouth is arched from side to side, so that the upper lips hang over the jaw and hide the teeth.</summary>
-    private float LipAt(float x, float z) =>
+    private float LipAt(float x, float z) => _head.IsCanine ? FlewAt(x, z) :
         MouthAt(z) + (0.05f + 0.07f * _head.Flews) * _head.MuzzleDepth * (Ease.Step(0.7f * Snout, -0.35f * Snout, MathF.Abs(x)) + 0.1f);
 
     /// <summary>The space between two heights above the line of the lips, from <paramref name="from"/> forwards.</summary>
@@ -122,7 +127,11 @@ public sealed partial class MammalHead
 
     private void SculptSkull()
     {
-        if (_head.IsRound)
+        if (_head.IsCanine)
+        {
+            SculptCanineSkull();
+        }
+        else if (_head.IsRound)
         {
             SculptRoundSkull();
         }

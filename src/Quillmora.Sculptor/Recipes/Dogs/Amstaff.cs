@@ -18,32 +18,34 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.33f, Width: 0.3f) { Arch = 0.015f },
         Dalmatian.Build.Head with
         {
-            Length = 0.47f,
+            Length = 0.45f,
+            Gape = 0.4f,
+            Flews = 0.8f,
             Width = 0.72f,
             Depth = 0.64f,
-            Muzzle = 0.36f,
+            Muzzle = 0.35f,
             MuzzleWidth = 0.4f,
             MuzzleDepth = 0.37f,
             Stop = 0.17f,
             NoseWidth = 0.5f,
             Dome = 0.9f,
+            Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.22f },
         },
-        new Ears(Length: 0.36f, Width: 0.26f, Splay: 24) { Roundness = 0.1f, Turn = 40, Forward = 0.05f, Lining = 0xA8807A },
+        new Ears(Length: 0.36f, Width: 0.28f, Splay: 24) { Roundness = 0.1f, Turn = 35, Cup = 0.6f, Forward = 0.05f, Lining = 0xA8807A },
         new Tail(Length: 0.5f, Carriage: -42, Curl: 50, 0.08f, 0.06f, 0.04f, 0.016f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var (marks, coatMarks, pelage) = (new DogMarks(body), new CoatMarks(body), new Pelage(body));
         figure.Fill = 0.9f;
         figure.Rig.BindDog(body);
-        body.Head.Skull.Add(body.Head.Mass(new(0.24f, -0.4f, 0.36f), new Vector3(0.14f, 0.17f, 0.19f)).BothSides(), 0.03f);
+        body.Head.Skull.Add(body.Head.Mass(new(0.22f, -0.4f, 0.35f), new Vector3(0.13f, 0.16f, 0.17f)).BothSides(), 0.03f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
 
-        Painter Coat(uint colour) => spot => Color.Hex(colour)
-            .With(0xF1ECE4,
-                marks.Blaze(spot, 0.03f) + marks.Bib(spot, 0.11f) + spot.On("jaw") * spot.Underside() + spot.Below(0.11f, 0.015f))
-            .Furred(spot, 0.007f, 0.04f);
+        Painter Coat(uint colour) => pelage.Paint(spot => (Color.Hex(colour) * (1 - 0.15f * marks.Saddle(spot, 0.85f, 0.15f)))
+            .With(0xF1ECE4, coatMarks.Blaze(spot, 0.025f, 0.18f) + marks.Shirt(spot, 0.05f, 0.12f, 0.006f) + marks.Stockings(spot, 0.1f, 0.008f))
+            .With(0x38302E, 0.5f * marks.Eyeliner(spot)), length: 0.04f, contrast: 0.06f);
     }
 }

@@ -13,39 +13,40 @@ public sealed class Dachshund() : Recipe("dachshund9q")
         new Torso(Length: 1.95f, Depth: 0.66f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.135f, Forearm: 0.2f, FootWidth: 0.19f)
         {
-            Claws = 0.14f,
+            Claws = 0.09f,
             Angulation = 1.2f,
             Stance = 0.14f,
         },
         new Neck(Length: 0.55f, Rise: 50, Depth: 0.4f, Width: 0.34f),
         Dalmatian.Build.Head with
         {
-            Length = 0.72f,
-            Width = 0.5f,
-            Depth = 0.5f,
-            Muzzle = 0.44f,
-            MuzzleWidth = 0.22f,
+            Length = 0.69f,
+            Width = 0.53f,
+            Depth = 0.52f,
+            Muzzle = 0.42f,
+            MuzzleWidth = 0.225f,
             MuzzleDepth = 0.25f,
-            Stop = 0.11f,
+            Stop = 0.125f,
             Slope = 0.06f,
             Flews = 0.5f,
         },
-        new Ears(Length: 0.68f, Width: 0.4f, Splay: 88) { Droop = 94, Turn = 100, Cup = 0.25f, Roundness = 0.95f, Forward = 0.03f },
+        new Ears(Length: 0.68f, Width: 0.4f, Splay: 78) { Droop = 100, Turn = 6, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
         new Tail(Length: 0.9f, Carriage: -12, Curl: 55, 0.13f, 0.095f, 0.06f, 0.025f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var (marks, pelage) = (new DogMarks(body), new Pelage(body));
         figure.Fill = 0.85f;
         figure.Rig
             .Spread(body.Trunk, Rig.Numbered("loResSpine#", 1, 3)).Bind(body.Neck, "head1_neck")
             .Bind(body.Head.Skull, "head1_head").Bind(body.Head.Jaw, "Jaw").Spread(body.Head.Ear, "Ear_{L|R}", "Ear01_{L|R}")
             .Bind(body.Foreleg, [null, .. Leg(1)]).Bind(body.HindLeg, Leg(2)).Spread(body.Tail, Rig.Numbered("tail1_Joint#", 1, 3));
         body.Trunk.Add(new Ovoid(new(0, 0.56f, body.Z(0.94f)), new Vector3(0.13f, 0.2f, 0.2f)), 0.08f);
-        figure.Coat("normal1", spot =>
-            (Color.Hex(0xA2562A) * (1 - 0.22f * spot.Topside() - 0.25f * spot.On("ear"))).Furred(spot, 0.012f, 0.05f), 0.45f);
-        figure.Coat("normal2", spot => Color.Hex(0x252123).With(0xB06C32, marks.TanPoints(spot, 0.2f)).Furred(spot, 0.012f, 0.05f), 0.45f);
+        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xA4602F).With(0x6E3A20, 0.8f * (marks.Saddle(spot, 0.85f, 0.2f) + spot.On("ear")))
+            .With(0xBE844E, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f))).With(0x30201A, 0.6f * marks.Eyeliner(spot)),
+            length: 0.03f, contrast: 0.08f), 0.45f);
+        figure.Coat("normal2", pelage.Paint(spot => Color.Hex(0x2C2729).With(0xA86A36, marks.TanPoints(spot, 0.2f)), 0.03f, 0.1f), 0.45f);
     }
 
     private static string[] Leg(int pair) =>

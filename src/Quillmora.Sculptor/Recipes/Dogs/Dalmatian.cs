@@ -9,35 +9,37 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
 {
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.08f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.066f, Forearm: 0.122f, FootWidth: 0.1f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.068f, Forearm: 0.128f, FootWidth: 0.1f)
         {
             Angulation = 1.15f,
-            Claws = 0.12f,
+            Claws = 0.08f,
             Stance = 0.09f,
         },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.235f, Width: 0.19f) { Arch = 0.01f },
-        new Head(Length: 0.415f, Pitch: 12, Width: 0.54f, Depth: 0.54f, Muzzle: 0.42f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
+        new Head(Length: 0.415f, Pitch: 10, Width: 0.56f, Depth: 0.55f, Muzzle: 0.41f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
         {
+            IsCanine = true,
             Stop = 0.13f,
             Slope = 0.03f,
-            Gape = 0.35f,
-            Flews = 1,
+            Gape = 0.38f,
+            Flews = 0.9f,
             Fangs = 0.065f,
-            Eyes = new Eyes(Size: 0.105f, Splay: 24, Iris: 0x6A3A16) { Drop = 0.25f, Opening = 0.72f, Slant = 4 },
+            NoseWidth = 0.54f,
+            Eyes = new Eyes(Size: 0.09f, Splay: 28, Iris: 0x5A3014) { Drop = 0.26f, Opening = 0.72f, Slant = 4, Spacing = 0.17f },
             Dome = 0.7f,
         },
-        new Ears(Length: 0.56f, Width: 0.33f, Splay: 80) { Droop = 104, Turn = 100, Cup = 0.3f, Roundness = 0.6f, Forward = 0.04f },
+        new Ears(Length: 0.58f, Width: 0.34f, Splay: 72) { Droop = 106, Turn = 8, Cup = 0.5f, Roundness = 0.5f, Forward = 0.03f },
         new Tail(Length: 0.6f, Carriage: -25, Curl: 65, 0.065f, 0.05f, 0.036f, 0.016f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
+        var body = Build.SculptDog(figure);
         figure.Rig.BindDog(body);
-        figure.Coat("normal1", spot =>
+        figure.Coat("normal1", new Pelage(body).Paint(spot =>
         {
             var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;
             var spots = spot.On("ear") > 0 ? spot.Spots(0.035f, 0.65f) : spot.Spots(isFine ? 0.042f : 0.072f, isFine ? 0.3f : 0.38f);
-            return Color.Hex(0xF1EEE8).With(0x1E1C1E, spots).Furred(spot, 0.008f, 0.03f);
-        });
+            return Color.Hex(0xF1EEE8).With(0x1E1C1E, spots);
+        }, length: 0.02f, contrast: 0.04f), 0.35f);
     }
 }

@@ -9,27 +9,28 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1, Depth: 0.47f, Width: 0.31f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.44f, Hips = 0.95f, Definition = 0.9f },
-        Dalmatian.Build.Legs with { Bone = 0.058f, Forearm = 0.112f, FootWidth = 0.088f, Angulation = 1.2f, Stance = 0.12f },
+        Dalmatian.Build.Legs with { Bone = 0.06f, Forearm = 0.118f, FootWidth = 0.088f, Angulation = 1.2f, Stance = 0.12f },
         new Neck(Length: 0.4f, Rise: 58, Depth: 0.215f, Width: 0.17f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
             Width = 0.48f,
             Depth = 0.5f,
-            Muzzle = 0.45f,
+            Muzzle = 0.43f,
             MuzzleWidth = 0.24f,
             MuzzleDepth = 0.27f,
-            Stop = 0.08f,
-            Flews = 0.4f,
-            Eyes = new Eyes(Size: 0.095f, Splay: 28, Iris: 0x4A2810) { Drop = 0.23f },
+            Stop = 0.095f,
+            Flews = 0.5f,
+            Eyes = new Eyes(Size: 0.082f, Splay: 30, Iris: 0x5A3014) { Drop = 0.25f, Spacing = 0.14f },
         },
         new Ears(Length: 0.5f, Width: 0.24f, Splay: 9) { Roundness = 0.15f, Turn = 45, Forward = 0.03f, Lining = 0x5A4038 },
         new Tail(Length: 0.17f, Carriage: 42, Curl: 10, 0.06f, 0.05f, 0.036f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
-        figure.Coat("normal1", spot => Color.Hex(0x242225).With(0xA05A28, marks.TanPoints(spot, 0.25f)).Furred(spot, 0.006f, 0.04f), 0.5f);
+        figure.Coat("normal1", new Pelage(body).Paint(
+            spot => Color.Hex(0x2C292C).With(0x9A5A2E, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);
     }
 }

@@ -5,41 +5,56 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A mastiff with a hound in it: higher at the croup, with loose jowls, a dewlap and long low ears.</summary>
+/// <summary>A mastiff with a hound in it: higher at the croup, with loose jowls, a dewlap and long low ears. Its coat is brindled.</summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.5f, Width: 0.41f) { Croup = 1.02f, Sway = 0.035f, Tuck = 0.22f, Hips = 0.9f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.085f, Forearm: 0.148f, FootWidth: 0.125f) { Claws = 0.1f, Stance = 0.07f },
-        new Neck(Length: 0.34f, Rise: 38, Depth: 0.31f, Width: 0.26f),
+        new Torso(Length: 1.17f, Depth: 0.49f, Width: 0.38f) { Croup = 1.03f, Sway = 0.025f, Tuck = 0.24f, Hips = 0.9f, Definition = 0.6f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.08f, Forearm: 0.145f, FootWidth: 0.118f) { Claws = 0.1f, Stance = 0.07f },
+        new Neck(Length: 0.37f, Rise: 42, Depth: 0.28f, Width: 0.24f),
         Dalmatian.Build.Head with
         {
-            Length = 0.47f,
-            Width = 0.62f,
-            Depth = 0.63f,
-            MuzzleWidth = 0.35f,
-            MuzzleDepth = 0.43f,
-            Stop = 0.14f,
-            Flews = 1.9f,
-            Eyes = new Eyes(Size: 0.1f, Splay: 24, Iris: 0x5A3214) { Drop = 0.23f, Slant = -9 },
+            Length = 0.46f,
+            Pitch = 15,
+            Width = 0.58f,
+            Depth = 0.6f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.32f,
+            MuzzleDepth = 0.37f,
+            Stop = 0.13f,
+            Slope = 0.05f,
+            Bridge = 0.01f,
+            Gape = 0.42f,
+            Flews = 2.6f,
+            Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.14f },
             NoseWidth = 0.54f,
         },
-        new Ears(Length: 0.7f, Width: 0.38f, Splay: 92) { Droop = 90, Turn = 100, Cup = 0.3f, Roundness = 0.7f, Forward = 0.04f },
+        new Ears(Length: 0.76f, Width: 0.38f, Splay: 96) { Droop = 80, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.085f, 0.065f, 0.045f, 0.02f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var (head, marks, coatMarks) = (body.Head, new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
         Section[] dewlap =
         [
-            new(body.Head.At(0.09f, -0.55f, 0.5f), 0.02f, 0.02f), new(body.Head.At(0.09f, -0.74f, 0.2f), 0.022f, 0.055f),
-            new(new(0.03f, 0.72f, body.Z(0.99f)), 0.02f, 0.04f),
+            new(head.At(0.09f, -0.52f, 0.5f), 0.016f, 0.02f), new(head.At(0.09f, -0.72f, 0.22f), 0.017f, 0.055f),
+            new(new(0.036f, 0.86f, body.Z(1.05f)), 0.017f, 0.05f), new(new(0.03f, 0.66f, body.Z(0.98f)), 0.016f, 0.025f),
         ];
-        body.Neck.Add(new Tube(dewlap).BothSides(), 0.035f);
-        figure.Coat("normal1", spot => (Color.Hex(0xC08A4C) * (1 - 0.14f * spot.Topside())).With(0xDDB884, 0.7f * marks.Belly(spot))
-            .With(0x2C2420, 0.92f * marks.Muzzle(spot, 0.03f, 0.1f) + 0.6f * marks.Spectacles(spot, 0.13f) + 0.6f * spot.On("ear"))
-            .Furred(spot, 0.007f, 0.05f));
+        body.Neck.Add(new Tube(dewlap).BothSides(), 0.025f);
+        foreach (var z in (float[])[0.5f, 0.41f])
+        {
+            // Folds of loose skin fall from the temple to the throat.
+            head.Skull.Ridge(Vector3.UnitX, 0.005f, 0.013f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z), head.At(0, -0.46f, z - 0.03f));
+        }
+
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB07E48).With(0xCCA470, 0.6f * marks.Underparts(spot))
+            .With(0x3A2A20, 0.8f * Brindle(spot) * (1 - 0.7f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
+            .With(0x2C2420, 0.9f * coatMarks.Muzzle(spot, 0.01f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * spot.On("ear"))
+            .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.06f, contrast: 0.08f), 0.35f);
+
+        static float Brindle(Spot spot) =>
+            Ease.Step(-0.15f, 0.45f, Grain.Rough(new(12 * spot.Position.X, 6 * spot.Position.Y, 42 * (spot.Position.Z - 0.2f * spot.Position.Y))));
     }
 }

@@ -8,8 +8,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class GreatDane() : Recipe("doggreatdane9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.3f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.062f, Forearm: 0.112f, FootWidth: 0.096f)
+        new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.32f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.065f, Forearm: 0.122f, FootWidth: 0.096f)
         {
             Angulation = 1.05f,
             Claws = 0.1f,
@@ -19,26 +19,26 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         Dalmatian.Build.Head with
         {
             Length = 0.4f,
-            Width = 0.48f,
+            Width = 0.51f,
             Depth = 0.54f,
-            Muzzle = 0.47f,
+            Muzzle = 0.44f,
             MuzzleWidth = 0.3f,
-            MuzzleDepth = 0.4f,
+            MuzzleDepth = 0.37f,
             Slope = 0,
-            Flews = 1.6f,
-            Eyes = new Eyes(Size: 0.092f, Splay: 24, Iris: 0x5A3214) { Drop = 0.22f, Slant = -3 },
+            Flews = 1.8f,
+            Eyes = new Eyes(Size: 0.08f, Splay: 26, Iris: 0x6A3A18) { Drop = 0.24f, Slant = -3, Spacing = 0.14f },
             Dome = 1,
         },
-        new Ears(Length: 0.56f, Width: 0.33f, Splay: 68) { Droop = 112, Turn = 95, Cup = 0.3f, Roundness = 0.45f, Forward = 0.05f },
+        new Ears(Length: 0.56f, Width: 0.33f, Splay: 58) { Droop = 120, Turn = 12, Cup = 0.55f, Roundness = 0.35f, Forward = 0.03f },
         new Tail(Length: 0.62f, Carriage: -62, Curl: 50, 0.06f, 0.045f, 0.03f, 0.014f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
-        figure.Coat("normal1", spot => Color.Hex(0xEFECE8).With(0x8E8E94, spot.Patches(0.07f, 0.16f, seed: 3))
-            .With(0x211F22, spot.Patches(0.14f, 0.44f) * (1 - marks.Bib(spot, 0.09f)) * (1 - spot.Below(0.2f, 0.02f)) + spot.On("ear"))
-            .Furred(spot, 0.006f, 0.03f), 0.4f);
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xEFECE8).With(0x8E8E94, spot.Patches(0.07f, 0.16f, seed: 3))
+            .With(0x211F22, spot.Patches(0.14f, 0.44f) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.42f, 0.02f))
+                + spot.On("ear")), length: 0.025f, contrast: 0.04f), 0.4f);
     }
 }

@@ -9,10 +9,10 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.03f, Depth: 0.44f, Width: 0.255f) { Croup = 0.97f, Sway = -0.03f, Tuck = 0.6f, Hips = 1.02f, Definition = 1 },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.044f, Forearm: 0.088f, FootWidth: 0.072f)
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.047f, Forearm: 0.096f, FootWidth: 0.072f)
         {
             Angulation = 1.2f,
-            Claws = 0.16f,
+            Claws = 0.1f,
             Thigh = 1.1f,
             Stance = 0.11f,
         },
@@ -20,28 +20,29 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         Dalmatian.Build.Head with
         {
             Length = 0.38f,
-            Width = 0.42f,
-            Depth = 0.43f,
-            Muzzle = 0.48f,
-            MuzzleWidth = 0.17f,
-            MuzzleDepth = 0.2f,
-            Stop = 0.06f,
+            Width = 0.45f,
+            Depth = 0.45f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.185f,
+            MuzzleDepth = 0.21f,
+            Stop = 0.085f,
             Slope = 0.06f,
-            Flews = 0.1f,
-            NoseWidth = 0.7f,
+            Flews = 0.25f,
+            NoseWidth = 0.62f,
             Fangs = 0.05f,
-            Eyes = new Eyes(Size: 0.1f, Splay: 36, Iris: 0x4A2810) { Drop = 0.24f },
+            Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
-        new Ears(Length: 0.36f, Width: 0.2f, Splay: 35) { Droop = 95, Turn = 50, Cup = 0.6f, Roundness = 0.4f },
+        new Ears(Length: 0.36f, Width: 0.22f, Splay: 50) { Droop = 100, Turn = -50, Cup = 0.9f, Roundness = 0.2f },
         new Tail(Length: 0.72f, Carriage: -78, Curl: 70, 0.045f, 0.03f, 0.022f, 0.014f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
-        figure.Coat("normal1", spot => Color.Hex(0x868A94).With(0x555860, 0.6f * marks.Muzzle(spot) + 0.3f * spot.Topside())
-            .With(0xF0ECE6, marks.Bib(spot, 0.06f) + spot.Below(0.09f, 0.015f) + marks.TailTip(spot, 0.12f))
-            .Furred(spot, 0.006f, 0.04f), 0.45f);
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x868890)
+            .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + spot.On("ear") + marks.Eyeliner(spot)) + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))
+            .With(0xF0ECE6, marks.Shirt(spot, 0.015f, 0.055f, 0.006f) + marks.Stockings(spot, 0.08f, 0.008f) + coatMarks.TailTip(spot, 0.12f)),
+            length: 0.03f, contrast: 0.06f), 0.45f);
     }
 }

@@ -19,7 +19,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Neck(Length: 0.34f, Rise: 46, Depth: 0.32f, Width: 0.28f),
         Dalmatian.Build.Head with
         {
-            Length = 0.45f,
+            Length = 0.44f,
             Width = 0.7f,
             Depth = 0.66f,
             Muzzle = 0.36f,
@@ -28,17 +28,18 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stop = 0.19f,
             Flews = 1.2f,
             NoseWidth = 0.5f,
-            Eyes = new Eyes(Size: 0.105f, Splay: 20, Iris: 0x5A3214) { Drop = 0.27f, Slant = 3 },
+            Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.2f },
             Dome = 1,
         },
-        new Ears(Length: 0.54f, Width: 0.36f, Splay: 72) { Droop = 104, Turn = 100, Cup = 0.3f, Roundness = 0.4f, Forward = 0.08f },
+        new Ears(Length: 0.56f, Width: 0.38f, Splay: 62) { Droop = 112, Turn = 14, Cup = 0.45f, Roundness = 0.25f, Forward = 0.05f },
         new Tail(Length: 0.15f, Carriage: 25, Curl: 10, 0.08f, 0.07f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var marks = new DogMarks(body);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
-        figure.Coat("normal", spot => Color.Hex(0x232123).With(0xAC6830, marks.TanPoints(spot, 0.22f)).Furred(spot, 0.008f, 0.06f), 0.38f);
+        figure.Coat("normal", new Pelage(body).Paint(
+            spot => Color.Hex(0x2C292B).With(0xA46636, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
     }
 }

@@ -8,40 +8,48 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.17f, Depth: 0.5f, Width: 0.42f) { Croup = 0.99f, Sway = 0.015f, Tuck = 0.14f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f)
+        new Torso(Length: 1.17f, Depth: 0.48f, Width: 0.38f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.1f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.08f, Forearm: 0.145f, FootWidth: 0.115f)
         {
             Thigh = 1.1f,
             Stance = 0.08f,
-            Fur = 0.6f,
+            Fur = 0.4f,
         },
-        new Neck(Length: 0.38f, Rise: 52, Depth: 0.33f, Width: 0.29f),
+        new Neck(Length: 0.38f, Rise: 52, Depth: 0.31f, Width: 0.27f),
         Dalmatian.Build.Head with
         {
-            Length = 0.46f,
-            Width = 0.63f,
+            Length = 0.44f,
+            Width = 0.62f,
             Depth = 0.6f,
             Muzzle = 0.4f,
             MuzzleWidth = 0.3f,
             Stop = 0.15f,
-            Flews = 0.7f,
+            Flews = 0.6f,
+            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10 },
         },
-        new Ears(Length: 0.52f, Width: 0.34f, Splay: 72) { Droop = 98, Turn = 98, Cup = 0.3f, Forward = 0.06f, Lining = 0xD8C4B0 },
-        new Tail(Length: 0.68f, Carriage: -55, Curl: 95, 0.09f, 0.08f, 0.04f))
-    {
-        Relief = (0.006f, Fleece.Locks(0.055f, 0.6f)),
-    };
+        new Ears(Length: 0.54f, Width: 0.34f, Splay: 74) { Droop = 96, Turn = 10, Cup = 0.5f, Roundness = 0.4f, Forward = 0.04f },
+        new Tail(Length: 0.68f, Carriage: -65, Curl: 70, 0.085f, 0.12f, 0.15f, 0.125f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
+        var body = Build.SculptDog(figure);
         figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
-        body.Head.AddCheekFur(0.12f);
-        body.AddCollar(0.045f, 0.055f);
-        body.AddSkirt(0.06f, 0.055f);
-        body.Tail.AddBrush(0.045f, 0.08f, 0.14f, 0.18f, 0.15f, 0.05f);
-        figure.Coat("normal1", spot => Color.Hex(0xF3EFE6).With(0xE2D0AE, 0.6f * spot.On("ear") + 0.25f * spot.Underside())
-            .Furred(spot, 0.012f, 0.05f), 0.15f);
+        body.Head.AddFrill(0.03f);
+        body.AddCollar(0.03f);
+        body.AddApron(0.05f);
+        body.AddSkirt(0.045f);
+        body.AddFeathers(0.03f);
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.5f, Ruff: 1, Back: 0.65f, Flanks: 0.75f, Belly: 1, Tail: 1)
+        {
+            Ears = 0.4f,
+            Feathers = 0.7f,
+            Breeches = 1,
+            Fall = 0.3f,
+        });
+        pelage.Grow(length: 0.28f, width: 0.06f, relief: 0.75f, wave: 0.55f);
+        var marks = new DogMarks(body);
+        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xF0EDE6).With(0xE2D8C4, 0.5f * spot.On("ear") + 0.3f * spot.Underside())
+            .With(0x4A4038, 0.45f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.06f), 0.15f);
     }
 }

@@ -51,18 +51,6 @@ public sealed class CoatMarks(MammalBody body)
     public float TailTip(Spot spot, float share) =>
         spot.On("tail") * Ease.Step(-0.04f, 0.04f, body.Tail.StationOf(spot.Position) / 8 - 1 + share);
 
-    /// <summary>The tan of a black-and-tan dog: lips, brows, throat, two marks on the chest, and the legs up to a height.</summary>
-    public float TanPoints(Spot spot, float height) =>
-        Cheeks(spot, 0.1f) * Muzzle(spot, 0.07f) + Brows(spot, 0.035f) + spot.On("jaw") * spot.Underside()
-        + spot.Near(_head.At(0.24f, _eye.Y - 0.17f, _eye.Z - 0.12f), 0.09f * _head.Length)
-        + spot.Near(_breast + new Vector3(0.07f, 0.01f, -0.025f), 0.06f)
-        + spot.Below(height + 0.35f * height * spot.Normal.Z, 0.02f) + spot.On("hindLeg") * Belly(spot);
-
-    /// <summary>The white of a sled dog: an open face under a dark cap, and all the underparts.</summary>
-    public float SledDog(Spot spot) =>
-        Cheeks(spot, 0.02f) + Muzzle(spot, -0.02f) + Spectacles(spot, 0.15f) + Brows(spot, 0.075f) + Bib(spot, 0.19f) + Belly(spot, 0.5f)
-        + spot.Below(0.42f, 0.06f) + TailTip(spot, 0.2f);
-
     /// <summary>A cat's white: a wedge up the nose, the chin, the shirt front, the belly, and socks up to a height.</summary>
     public float Tuxedo(Spot spot, float socks) =>
         Blaze(spot, 0.02f, 0.7f) + Cheeks(spot, 0.2f) + Bib(spot, 0.13f) + spot.On("trunk") * spot.Underside(0.3f)

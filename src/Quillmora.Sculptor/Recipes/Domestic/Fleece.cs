@@ -18,8 +18,9 @@ public static class Fleece
         Parted(new Vector3(MathF.Abs(point.X), point.Y * 0.22f,
             point.Z - lean * point.Y + 0.22f * size * MathF.Sin(1.9f * point.Y / size)) / size);
 
-    /// <summary>A mass of long fur: a ruff, a skirt, breeches.</summary>
-    public static Form Shaggy(this Form mass, float size, float lean = 0.3f) => mass.Embossed(0.17f * size, Locks(size, lean));
+    /// <summary>A mass of long fur: a ruff, a skirt, breeches. Locks of no size leave it smooth.</summary>
+    public static Form Shaggy(this Form mass, float size, float lean = 0.3f) =>
+        size > 0 ? mass.Embossed(0.17f * size, Locks(size, lean)) : mass;
 
     /// <summary>Thickens a tail into a brush of locks that run to its tip. The girths are at even steps from the root.</summary>
     public static void AddBrush(this Part tail, float size, params float[] girths)
@@ -37,7 +38,7 @@ public static class Fleece
     }
 
     /// <summary>A collar of long fur, deepest down the throat and breast; its fullness is a share of the shoulder height.</summary>
-    public static void AddCollar(this MammalBody body, float fullness, float size)
+    public static void AddCollar(this MammalBody body, float fullness, float size = 0)
     {
         var neck = body.Neck;
         Section[] collar = [Around(0.2f, 0.2f), Around(1.2f, 0.9f), Around(2.4f, 1), Around(3.3f, 0.5f)];
@@ -53,7 +54,7 @@ public static class Fleece
     }
 
     /// <summary>Long fur under the belly and behind the thighs.</summary>
-    public static void AddSkirt(this MammalBody body, float drop, float size)
+    public static void AddSkirt(this MammalBody body, float drop, float size = 0)
     {
         var (trunk, hind) = (body.Trunk, body.HindLeg);
         trunk.Add(new Loft([Hem(0.2f, 0.3f), Hem(0.4f, 1), Hem(0.6f, 1), Hem(0.85f, 0.3f)], Vector3.UnitZ).Shaggy(size), 0.04f);

@@ -8,40 +8,48 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.55f, Width: 0.48f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.12f, Definition = 0 },
-        Shiba.Build.Legs with { Bone = 0.135f, FootWidth = 0.185f },
-        new Neck(Length: 0.44f, Rise: 58, Depth: 0.36f, Width: 0.32f),
+        new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.45f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.18f, Definition = 0.1f },
+        Shiba.Build.Legs with { Bone = 0.115f, FootWidth = 0.165f, Fur = 0.8f },
+        new Neck(Length: 0.42f, Rise: 60, Depth: 0.31f, Width: 0.27f),
         Shiba.Build.Head with
         {
-            Length = 0.58f,
-            Width = 0.82f,
-            Depth = 0.8f,
-            Muzzle = 0.31f,
-            MuzzleWidth = 0.39f,
-            MuzzleDepth = 0.36f,
+            Length = 0.53f,
+            Width = 0.7f,
+            Depth = 0.72f,
+            Muzzle = 0.33f,
+            MuzzleWidth = 0.35f,
+            MuzzleDepth = 0.34f,
             Slope = 0.01f,
-            Flews = 1.2f,
+            Flews = 1.5f,
+            Gape = 0.31f,
             NoseColour = 0x30201A,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.145f, Slant = -5 },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.115f, Slant = -6, Opening = 0.8f },
         },
-        new Ears(Length: 0.85f, Width: 0.3f, Splay: 115) { Droop = 58, Turn = 92, Cup = 0.25f, Roundness = 1, Forward = 0.08f },
-        new Tail(Length: 0.42f, Carriage: 15, Curl: 35, 0.1f, 0.1f, 0.08f, 0.04f))
-    {
-        Relief = (0.003f, Fleece.Locks(0.05f, 0.8f)),
-    };
+        new Ears(Length: 0.8f, Width: 0.2f, Splay: 105) { Droop = 68, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
+        new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
-        body.Head.AddEarFringe(0.05f);
-        body.AddCollar(0.015f, 0.05f);
-        body.AddSkirt(0.06f, 0.06f);
-        body.Tail.AddBrush(0.04f, 0.09f, 0.12f, 0.11f, 0.05f);
-        figure.Coat("0", spot => Color.Hex(0xD29E5C).With(0xAE7238, spot.On("ear"))
-            .With(0xEED6AA, 0.7f * (marks.Muzzle(spot) + marks.Bib(spot, 0.12f) + spot.Below(0.15f, 0.08f)))
-            .Furred(spot, 0.012f, 0.1f), 0.35f);
+        body.AddApron(0.03f);
+        body.AddSkirt(0.04f);
+        body.AddFeathers(0.04f);
+        var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.5f, Belly: 1, Tail: 0.8f)
+        {
+            Ears = 0.8f,
+            Legs = 0.35f,
+            Feathers = 0.9f,
+            Breeches = 1,
+            Fall = 0.5f,
+        });
+        pelage.Grow(length: 0.26f, width: 0.055f, relief: 0.7f, wave: 0.6f);
+        body.Head.AddEarLocks(breadth: 0.6f, wave: 0.3f);
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xCC9A5E).With(0xAA7240, spot.On("ear") + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
+            .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.12f, 0.6f, 0.06f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
+                + marks.Stockings(spot, 0.2f, 0.12f) + marks.Pips(spot, 0.04f)))
+            .With(0x5A3A22, 0.6f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.12f), 0.35f);
     }
 }

@@ -8,38 +8,41 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.6f, Depth: 0.71f, Width: 0.7f) { Croup = 1, Sway = 0.025f, Tuck = 0.08f, Hips = 1, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.17f, Forearm: 0.23f, FootWidth: 0.215f)
+        new Torso(Length: 1.6f, Depth: 0.68f, Width: 0.64f) { Croup = 1, Sway = 0.025f, Tuck = 0.12f, Hips = 1, Definition = 0 },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.15f, Forearm: 0.22f, FootWidth: 0.19f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
-            Fur = 0.7f,
+            Fur = 0.5f,
         },
-        new Neck(Length: 0.5f, Rise: 60, Depth: 0.53f, Width: 0.53f),
+        new Neck(Length: 0.5f, Rise: 60, Depth: 0.47f, Width: 0.45f),
         Shiba.Build.Head with
         {
-            Length = 0.75f,
-            Width = 0.8f,
-            Depth = 0.75f,
-            Muzzle = 0.3f,
-            MuzzleWidth = 0.32f,
-            Stop = 0.32f,
+            Length = 0.7f,
+            Width = 0.72f,
+            Depth = 0.66f,
+            Muzzle = 0.32f,
+            MuzzleWidth = 0.29f,
+            MuzzleDepth = 0.28f,
+            Stop = 0.24f,
         },
-        new Ears(Length: 0.62f, Width: 0.42f, Splay: 29) { Roundness = 0.62f, Turn = 20, Forward = 0.08f, Lining = 0xE0B8A4 },
-        new Tail(Length: 0.5f, Carriage: 30, Curl: 50, 0.15f, 0.12f, 0.05f));
+        new Ears(Length: 0.58f, Width: 0.4f, Splay: 29) { Roundness = 0.52f, Turn = 20, Cup = 0.6f, Forward = 0.06f, Lining = 0xD8B49C },
+        new Tail(Length: 0.65f, Carriage: 10, Curl: 60, 0.14f, 0.18f, 0.18f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
-        body.Head.AddCheekFur(0.17f);
-        body.AddCollar(0.03f, 0.07f);
-        body.Tail.AddBrush(0.05f, 0.14f, 0.2f, 0.19f, 0.08f);
-        figure.Coat("0", spot => Color.Hex(0xCE8844)
-            .With(0xF5F0E8, marks.Blaze(spot, 0.055f, 0.2f) + marks.Muzzle(spot, 0, 0.02f) + marks.Cheeks(spot, 0.22f)
-                + marks.Bib(spot, 0.26f) + marks.Belly(spot) + spot.Below(0.3f, 0.03f) + marks.TailTip(spot, 0.3f))
-            .Furred(spot, 0.016f));
+        body.Head.AddFrill(0.05f);
+        body.AddApron(0.05f);
+        body.AddSkirt(0.02f);
+        var pelage = new Pelage(body, Shiba.Plush);
+        pelage.Grow(length: 0.24f, width: 0.068f, relief: 0.45f);
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC88A4C).With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * spot.On("ear"))
+            .With(0xF5F0E8, coatMarks.Blaze(spot, 0.04f, 0.12f) + coatMarks.Muzzle(spot, -0.01f, 0.03f) + marks.Jowls(spot, 0.2f, 0.1f)
+                + marks.Shirt(spot, 0.2f, 0.22f, 0.03f) + marks.Underparts(spot) + marks.Stockings(spot, 0.27f) + coatMarks.TailTip(spot, 0.2f))
+            .With(0x3A2A20, 0.8f * marks.Eyeliner(spot)), length: 0.06f, contrast: 0.1f));
     }
 }

@@ -8,40 +8,40 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.22f, Depth: 0.62f, Width: 0.62f) { Croup = 0.98f, Tuck = 0.06f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.165f, Forearm: 0.23f, FootWidth: 0.21f)
+        new Torso(Length: 1.22f, Depth: 0.58f, Width: 0.56f) { Croup = 0.98f, Tuck = 0.1f, Definition = 0 },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.14f, Forearm: 0.205f, FootWidth: 0.18f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
-            Fur = 0.9f,
+            Fur = 0.7f,
         },
-        new Neck(Length: 0.43f, Rise: 56, Depth: 0.5f, Width: 0.5f),
+        new Neck(Length: 0.4f, Rise: 56, Depth: 0.43f, Width: 0.42f),
         Shiba.Build.Head with
         {
-            Length = 0.63f,
-            Width = 0.92f,
-            Muzzle = 0.29f,
-            MuzzleWidth = 0.41f,
-            MuzzleDepth = 0.35f,
-            Stop = 0.33f,
+            Length = 0.58f,
+            Width = 0.8f,
+            Muzzle = 0.3f,
+            MuzzleWidth = 0.37f,
+            MuzzleDepth = 0.34f,
+            Stop = 0.26f,
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 32) { Roundness = 0.5f, Turn = 22, Forward = 0.1f, Lining = 0xD8D0C8 },
-        new Tail(Length: 0.7f, Carriage: 55, Curl: 125, 0.14f, 0.12f, 0.06f))
-    {
-        Relief = (0.005f, Fleece.Locks(0.06f, 0.8f)),
-    };
+        new Ears(Length: 0.38f, Width: 0.34f, Splay: 32) { Roundness = 0.3f, Turn = 22, Cup = 0.6f, Forward = 0.07f, Lining = 0xD8D0C8 },
+        new Tail(Length: 0.7f, Carriage: 55, Curl: 125, 0.12f, 0.18f, 0.22f, 0.19f, 0.07f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
-        body.Head.AddCheekFur(0.22f);
-        body.AddCollar(0.035f, 0.06f);
-        body.AddSkirt(0.025f, 0.06f);
-        body.Tail.AddBrush(0.055f, 0.12f, 0.2f, 0.24f, 0.21f, 0.09f);
-        figure.Coat("0", spot => Color.Hex(0x8C847A).With(0x3A3634, 0.8f * spot.Topside(0.6f)).With(0xF2EEE6, marks.SledDog(spot))
-            .Furred(spot, 0.016f, 0.13f));
+        body.Head.AddFrill(0.1f);
+        body.AddApron(0.05f);
+        body.AddSkirt(0.03f);
+        var pelage = new Pelage(body, Shiba.Plush with { Cheeks = 0.9f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Fall = 0.15f });
+        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.7f);
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0x9A9084).With(0x403A38, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.7f * spot.Topside())
+            .With(0xF2EEE6, marks.SledDog(spot))
+            .With(0x3A3432, marks.Eyeliner(spot) + 0.8f * marks.Bridge(spot, 0.05f)
+                + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));
     }
 }

@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -9,40 +10,55 @@ public sealed class Shiba() : Recipe("puppyshibazq")
 {
     /// <summary>Any spitz at ten weeks: a big domed head, a short muzzle, a round belly and paws to grow into.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.15f, Depth: 0.56f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.12f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.13f, Forearm: 0.19f, FootWidth: 0.175f)
+        new Torso(Length: 1.14f, Depth: 0.56f, Width: 0.5f) { Croup = 0.99f, Sway = 0.012f, Tuck = 0.13f, Definition = 0.15f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.115f, Forearm: 0.18f, FootWidth: 0.15f)
         {
-            Angulation = 0.9f,
-            Stance = 0.09f,
-            Fur = 0.7f,
+            Angulation = 1,
+            Stance = 0.08f,
+            Fur = 0.5f,
         },
-        new Neck(Length: 0.42f, Rise: 58, Depth: 0.43f, Width: 0.42f),
-        new Head(Length: 0.58f, Pitch: 8, Width: 0.88f, Depth: 0.82f, Muzzle: 0.27f, MuzzleWidth: 0.36f, MuzzleDepth: 0.32f)
+        new Neck(Length: 0.38f, Rise: 58, Depth: 0.37f, Width: 0.35f),
+        Dalmatian.Build.Head with
         {
-            IsRound = true,
-            Stop = 0.36f,
+            Length = 0.54f,
+            Pitch = 11,
+            Width = 0.78f,
+            Depth = 0.72f,
+            Muzzle = 0.29f,
+            MuzzleWidth = 0.33f,
+            MuzzleDepth = 0.31f,
+            Stop = 0.27f,
             Slope = 0.05f,
-            Gape = 0.24f,
-            Flews = 0.7f,
-            NoseWidth = 0.46f,
+            Gape = 0.28f,
+            Flews = 0.5f,
+            NoseWidth = 0.47f,
             Fangs = 0.04f,
-            Eyes = new Eyes(Size: 0.135f, Splay: 17, Iris: 0x6A3C1C) { Opening = 0.85f, Drop = 0.4f, Spacing = 0.3f },
+            Eyes = new Eyes(Size: 0.104f, Splay: 22, Iris: 0x623618) { Opening = 0.74f, Drop = 0.36f, Spacing = 0.14f, Slant = 12 },
             Dome = 1,
         },
-        new Ears(Length: 0.42f, Width: 0.38f, Splay: 24) { Roundness = 0.25f, Turn = 22, Forward = 0.1f, Lining = 0xE8D2B8 },
-        new Tail(Length: 0.72f, Carriage: 60, Curl: 220, 0.12f, 0.1f, 0.05f));
+        new Ears(Length: 0.4f, Width: 0.36f, Splay: 26) { Roundness = 0.15f, Turn = 22, Cup = 0.6f, Forward = 0.07f, Lining = 0xE8D2B8 },
+        new Tail(Length: 0.66f, Carriage: 65, Curl: 225, 0.11f, 0.15f, 0.175f, 0.15f, 0.07f));
+
+    /// <summary>A spitz's dense coat, which stands off the body.</summary>
+    public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1)
+    {
+        Breeches = 0.8f,
+        Feathers = 0.3f,
+    };
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
-        var marks = new CoatMarks(body);
+        var body = Build.SculptDog(figure);
+        var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
-        body.Head.AddCheekFur(0.18f);
-        body.Tail.AddBrush(0.04f, 0.1f, 0.16f, 0.18f, 0.16f, 0.08f);
-        figure.Coat("0", spot => Color.Hex(0xD08A48)
-            .With(0xF4EAD8, marks.Cheeks(spot) + marks.Brows(spot) + marks.Bib(spot, 0.16f) + marks.Belly(spot) + spot.Below(0.14f, 0.07f)
-                + marks.TailTip(spot, 0.2f))
-            .Furred(spot, 0.014f));
+        body.Head.AddFrill(0.05f);
+        body.AddApron(0.015f);
+        var pelage = new Pelage(body, Plush);
+        pelage.Grow(length: 0.18f, width: 0.055f, relief: 0.4f);
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xCC8E52).With(0xA4683A, 0.6f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * spot.On("ear"))
+            .With(0xF4EAD8, marks.Jowls(spot, 0.09f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f) + marks.Shirt(spot, 0.13f, 0.12f, 0.04f)
+                + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f) + Ease.Step(0, -0.7f, marks.TailTop(spot)))
+            .With(0x3A2A20, 0.8f * marks.Eyeliner(spot) + 0.3f * marks.Bridge(spot, 0.1f)), length: 0.04f, contrast: 0.1f));
     }
 }

@@ -13,42 +13,52 @@ public sealed class Fox() : Recipe("foxzuv")
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.29f, Bone: 0.066f, Forearm: 0.125f, FootWidth: 0.098f)
         {
             Angulation = 1.25f,
-            Claws = 0.1f,
+            Claws = 0.05f,
+            Fur = 0.4f,
         },
-        new Neck(Length: 0.38f, Rise: 38, Depth: 0.38f, Width: 0.31f),
+        new Neck(Length: 0.36f, Rise: 40, Depth: 0.34f, Width: 0.28f),
         Wolf.Build.Head with
         {
-            Length = 0.5f,
+            Length = 0.49f,
+            Muzzle = 0.38f,
             Width = 0.6f,
             Depth = 0.52f,
             Stop = 0.15f,
-            Slope = 0.09f,
-            MuzzleWidth = 0.16f,
+            Slope = 0.08f,
+            Flews = 0.2f,
+            MuzzleWidth = 0.175f,
             MuzzleDepth = 0.19f,
             Fangs = 0.055f,
-            Eyes = new Eyes(Size: 0.1f, Splay: 24, Iris: 0xD08A28) { Opening = 0.58f, Pupil = 0.6f, Drop = 0.27f },
+            Eyes = new Eyes(Size: 0.092f, Splay: 24, Iris: 0xD08A28) { Opening = 0.62f, Pupil = 0.6f, Drop = 0.3f, Slant = 18, Spacing = 0.1f },
         },
-        new Ears(Length: 0.5f, Width: 0.36f, Splay: 26) { Roundness = 0.2f, Lining = 0xE0D0BC },
-        new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.25f, 0.22f, 0.04f))
-    {
-        Relief = (0.002f, Pelt.Strands(0.05f)),
-    };
+        new Ears(Length: 0.5f, Width: 0.38f, Splay: 26) { Roundness = 0.15f, Cup = 0.65f, Lining = 0xE0D0BC },
+        new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.24f, 0.21f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Sculpt(figure);
+        var body = Build.SculptDog(figure);
         figure.Fill = 0.9f;
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.25f, 0x201C1A);
-        body.AddRuff(depth: 0.32f, flare: 0.08f);
-        body.AddCape(length: 0.22f, width: 0.075f, relief: 0.35f);
-        body.AddPlume(from: 1, length: 0.32f, width: 0.085f, lift: 0.03f);
-        figure.Coat("0", Coat(body, 0xCC6A24, bib: 0xF2ECE2));
-        figure.Coat("1", Coat(body, 0x5A585C, bib: 0x9C9A9A));
-    }
+        body.Head.AddFrill(0.09f);
+        body.AddApron(0.03f);
+        body.AddSkirt(0.01f);
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.65f, Ruff: 0.7f, Back: 0.45f, Flanks: 0.4f, Belly: 0.6f, Tail: 1)
+        {
+            Breeches = 0.6f,
+        });
+        pelage.Grow(length: 0.3f, width: 0.07f, relief: 0.55f, wave: 0.2f);
 
-    private static Painter Coat(MammalBody body, uint colour, uint bib) => spot => (Color.Hex(colour) * (1 - 0.12f * spot.Topside()))
-        .With(bib, spot.Belly(0.45f) + body.Head.Muzzle(spot, 0, -0.3f) + spot.Near(new(0, 0.78f, body.Z(1.08f)), 0.22f))
-        .With(0x241C1A, spot.Below(0.36f, 0.07f) * (1 - spot.On("tail")) + spot.On("ear") * Ease.Step(0.2f, 0.5f, spot.Along))
-        .With(0xF4F0E8, spot.Near(body.Tail.Tip, 0.26f)).Furred(spot, 0.01f, 0.1f);
+        var marks = new DogMarks(body);
+        figure.Coat("0", Coat(0xC87430, back: 0x9A5428, bib: 0xF2ECE2));
+        figure.Coat("1", Coat(0x5A585C, back: 0x88888C, bib: 0x9C9A9A));
+
+        Painter Coat(uint colour, uint back, uint bib) => pelage.Paint(spot => Color.Hex(colour)
+            .With(back, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.On("tail"))
+            .With(bib, 0.8f * marks.Underparts(spot, 0.3f) + marks.Jowls(spot, 0.1f, 0.05f) + marks.Shirt(spot, 0.13f, 0.09f, 0.03f))
+            .With(0x241C1A, marks.Stockings(spot, 0.33f, 0.09f) + spot.On("ear") * Ease.Step(0.2f, 0.5f, spot.Along) + marks.Eyeliner(spot)
+                + 0.55f * marks.Patch(spot, new(-0.02f, -0.1f, 0.12f), new(0.06f, 0.05f, 0.07f), 0.9f)
+                + 0.5f * spot.Near(body.Tail.At(6), 0.25f) * spot.On("tail"))
+            .With(0xF4F0E8, Ease.Step(0.21f, 0.17f, Vector3.Distance(spot.Position, body.Tail.Tip))), length: 0.05f, contrast: 0.13f);
+    }
 }

@@ -1,0 +1,76 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>The loose skin and the masses of fur that give a dog its outline. Locks are grown over them afterwards.</summary>
+public static class DogForms
+{
+    /// <summary>Sculpts a dog, whose nape runs into its back in one line and whose throat is slung from its jaw.</summary>
+    public static MammalBody SculptDog(this Mammal build, Maquette figure)
+    {
+        var body = build.Sculpt(figure);
+        var (neck, head, girth) = (body.Neck, body.Head, 0.24f * build.Neck.Width);
+        var crest = Vector3.Cross(neck.Tip - neck[0], Vector3.UnitX).Normalized();
+        var back = body.Trunk.Surface(body.Trunk.At(2.4f), Vector3.UnitY) - 1.25f * girth * Vector3.UnitY;
+        var withers = neck.Surface(neck.At(0.2f), crest) - 1.05f * girth * crest;
+        var poll = head.At(0, -0.02f, 0.12f) - 1.15f * girth * Vector3.UnitY;
+        var nape = neck.Surface(neck.At(2), crest).Towards(withers.Towards(poll, 0.5f) + girth * crest, 0.6f) - girth * crest;
+        neck.Add(new Tube([new(withers, girth), new(nape, girth), new(poll, girth)]), 0.6f * girth);
+        body.Trunk.Add(new Tube(back, girth, withers, girth), 0.6f * girth);
+        var throat = neck.Surface(neck.At(2.2f), -crest) + 0.9f * girth * crest;
+        neck.Add(new Tube(throat, 0.8f * girth, head.At(0, -0.8f * build.Head.Depth, 0.3f), 0.75f * girth), girth);
+        return body;
+    }
+
+    /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
+    public static void AddFrill(this MammalHead head, float flare)
+    {
+        var level = 0.92f * head.MouthAt(0.25f);
+        var cheek = head.Local(head.Skull.Surface(head.At(0, 0.8f * level, 0.3f), Vector3.UnitX)).X;
+        Section[] frill = [Ring(0.6f, -0.14f), Ring(0.4f, 0.35f * flare - 0.01f), Ring(0.2f, 0.9f * flare), Ring(-0.06f, flare)];
+        head.Skull.Add(new Loft(frill, head.Way(0, 0, 1), caps: 0.55f), 0.05f * head.Length);
+
+        Section Ring(float z, float beyond) => new(head.At(0, level - 0.25f * beyond, z), (cheek + beyond) * head.Length,
+            (0.65f * beyond - 0.8f * level) * head.Length, -0.1f, -0.1f);
+    }
+
+    /// <summary>The apron of fur on the breast.</summary>
+    public static void AddApron(this MammalBody body, float fullness)
+    {
+        var breast = body.Trunk.Surface(body.Foreleg[1] with { X = 0 }, Vector3.UnitZ);
+        var width = 1.05f * body.Foreleg[1].X + 0.5f * fullness;
+        var (top, bottom) = (body.Neck.At(2.6f), new Vector3(0, body.Foreleg[2].Y - 0.6f * fullness, breast.Z - 0.07f));
+        var middle = breast + new Vector3(0, 0.06f, fullness - 0.1f);
+        body.Trunk.Add(new Loft([new(top, 0.6f * width), new(middle, width, 0.11f), new(bottom, 0.4f * width, 0.05f)], Vector3.UnitY), 0.05f);
+    }
+
+    /// <summary>The fringe behind the forearms.</summary>
+    public static void AddFeathers(this MammalBody body, float length)
+    {
+        var leg = body.Foreleg;
+        var (elbow, wrist) = (leg.Surface(leg.At(2.1f), -Vector3.UnitZ), leg.Surface(leg.At(2.95f), -Vector3.UnitZ));
+        leg.Add(Ovoid.Between(elbow + 0.08f * Vector3.UnitY, wrist + new Vector3(0, -0.02f, 0.3f * length), 0.028f, length), 0.03f);
+    }
+
+    /// <summary>Buries a hanging ear in long hair. Its breadth is a share of its length.</summary>
+    public static void AddEarLocks(this MammalHead head, float breadth, float wave)
+    {
+        var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
+        ear.Add(new Tube([Core(0.3f, 0.5f), Core(1, 0.7f), Core(2.3f, 0.8f)], new(1, 1, 0)), 0.02f);
+        for (var i = 0; i < 7; i++)
+        {
+            // Four hanks hang to the tip side by side, and three shorter ones lie over their partings.
+            var (ahead, end) = (i / 3f - 1, i % 2 == 0 ? 3.65f : 2.75f);
+            end -= 0.3f * ahead * ahead + 0.2f * Grain.Chance(i);
+            var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => Curves.Through(ear.Stations, MathF.Min(t * end / 3, 1))
+                + length * new Vector3((0.085f + 0.035f * (i % 2) - 0.07f * ahead * ahead) * Ease.Step(-0.05f, 0.3f, t),
+                    0.075f * MathF.Sin(MathF.PI * MathF.Min(2.2f * t, 1)) * (1 - 0.6f * ahead * ahead) - MathF.Max(t * end / 3 - 1, 0),
+                    0.38f * breadth * ahead * Curves.Profile(t, 0.5f, 0.8f, 1, 0.95f)));
+            ear.Add(Hair.Hank([.. path], new(-0.7f * ahead, 0, 1), 0.44f * breadth * length, i, wave));
+        }
+
+        Section Core(float station, float width) => new(ear.At(station), 0.06f * length, width * breadth * length / 2);
+    }
+}

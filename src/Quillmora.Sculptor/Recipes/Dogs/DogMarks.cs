@@ -1,0 +1,99 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>The markings of dogs, wolves and foxes, as masks. Places on the face are in head lengths from the eye.</summary>
+public sealed class DogMarks(MammalBody body)
+{
+    private readonly MammalHead _head = body.Head;
+    private readonly Vector3 _eye = body.Head.Local(body.Head.Eye.At(0.4f));
+    private readonly Vector3 _nose = body.Head.Local(body.Head.Nose.Tip);
+    private readonly Vector3 _breast = body.Trunk.Surface(body.Foreleg[1] with { X = 0 }, Vector3.UnitZ);
+    private readonly Vector3 _throat = body.Head.At(0, 1.6f * body.Head.MouthAt(0.3f), 0.3f);
+
+    /// <summary>An oval on the face. It is sharp-edged at a softness of 0 and fades from its middle at 1.</summary>
+    public float Patch(Spot spot, Vector3 fromEye, Vector3 radii, float soft = 0.3f) =>
+        Ease.Step(1 + soft, 1 - soft, ((Face(spot) - _eye - fromEye) / radii).Length()) * (1 - spot.On("ear"));
+
+    public float Pips(Spot spot, float size) => Patch(spot, new(-0.03f, 0.075f, 0), new(size, 0.8f * size, 2.5f * size), 0.4f);
+
+    /// <summary>The dark skin round the eye, drawn out to both corners.</summary>
+    public float Eyeliner(Spot spot) => Patch(spot, default, new(0.058f, 0.04f, 0.06f), 0.4f)
+        + 0.8f * Patch(spot, new(0.045f, 0.008f, -0.06f), new(0.05f, 0.013f, 0.06f), 0.6f)
+        + 0.7f * Patch(spot, new(-0.04f, -0.03f, 0.04f), new(0.022f, 0.026f, 0.06f), 0.7f);
+
+    /// <summary>The top of the muzzle, from the nose to between the eyes.</summary>
+    public float Bridge(Spot spot, float width) =>
+        Patch(spot, new Vector3(0, _nose.Y + 0.09f, float.Lerp(_eye.Z, 1, 0.4f)) - _eye, new(width, 0.12f, 0.7f * (1 - _eye.Z)), 0.5f);
+
+    /// <summary>Lips, chin and cheeks, below a line from the nose that passes <paramref name="drop"/> under the eye.</summary>
+    public float Jowls(Spot spot, float drop, float back = 0, float soft = 0.025f)
+    {
+        var face = Face(spot);
+        var line = face.Z > _eye.Z ? float.Lerp(_eye.Y - drop, _nose.Y + 0.01f, Ease.Step(_eye.Z - 0.1f, 0.9f, face.Z))
+            : _eye.Y - drop - 0.3f * Ease.Step(back + 0.35f, back - 0.15f, face.Z);
+        return Ease.Step(soft, -soft, face.Y - line) * Ease.Step(back - 0.08f, back + 0.08f, face.Z) * (1 - spot.On("ear"))
+            * Ease.Step(-0.3f, -0.1f, face.Y - _head.Local(_throat).Y);
+    }
+
+    /// <summary>From the throat down the breast and between the forelegs, with its half-widths at the throat and the breast.</summary>
+    public float Shirt(Spot spot, float throat, float breast, float soft = 0.015f)
+    {
+        var point = spot.Folded;
+        var height = (point.Y - _breast.Y) / (_throat.Y - _breast.Y);
+        var width = height > 0 ? float.Lerp(breast, throat, Ease.Step(0, 1, height))
+            : breast * (1 - 0.6f * Ease.Step(_breast.Y, body.Foreleg[2].Y, point.Y));
+        var front = float.Lerp(_breast.Z, _throat.Z, Math.Clamp(height, 0, 1)) - MathF.Max(1.3f * breast, 0.16f) + 0.3f * MathF.Min(height, 0);
+        return Ease.Step(soft, -soft, point.X - width) * Ease.Step(-0.03f, 0.03f, point.Z - front)
+            * Ease.Step(0.05f, 0, point.Y - _throat.Y - 0.03f) * Ease.Step(-0.12f, -0.06f, point.Y - body.Foreleg[2].Y) * (1 - spot.On("ear"));
+    }
+
+    /// <summary>The legs up to a height, which is greater in front and on the inside.</summary>
+    public float Stockings(Spot spot, float height, float soft = 0.03f) => (1 - spot.On("tail"))
+        * Ease.Step(soft, -soft, spot.Position.Y - height * (1 + 0.3f * spot.Normal.Z - 0.4f * spot.Normal.X * MathF.Sign(spot.Position.X)));
+
+    /// <summary>The belly, the inside of the legs and the seat.</summary>
+    public float Underparts(Spot spot, float reach = 0.3f)
+    {
+        var (point, hip) = (spot.Folded, body.HindLeg[0]);
+        var inner = Ease.Step(0, -0.6f, spot.Normal.X * MathF.Sign(spot.Position.X));
+        var seat = Ease.Step(-0.6f, -1.05f, spot.Normal.Z) * Ease.Step(hip.Y + 0.05f, hip.Y - 0.05f, point.Y) * spot.On("hindLeg");
+        var belly = spot.Underside(reach) * Ease.Step(hip.Y, hip.Y - 0.15f, point.Y) * Ease.Step(body.Foreleg[2].X + 0.08f, body.Foreleg[2].X, point.X)
+            * Ease.Step(body.Foreleg[2].Y - 0.15f, body.Foreleg[2].Y - 0.08f, point.Y) * Ease.Step(_breast.Z, _breast.Z - 0.1f, point.Z);
+        return belly * (1 - spot.On("tail")) + inner * (spot.On("foreleg") + spot.On("hindLeg")) + 0.8f * seat;
+    }
+
+    /// <summary>A blanket over the back that comes down the flanks to a height, and spares the shoulders and thighs.</summary>
+    public float Saddle(Spot spot, float hem, float soft)
+    {
+        var share = (spot.Position.Z - body.Z(0)) / (body.Z(1) - body.Z(0));
+        var line = hem + (0.98f - hem) * (0.55f * Ease.Step(0.42f, 0.05f, share) + Ease.Step(0.58f, 0.9f, share)) + MathF.Max(share - 0.86f, 0) * 1.6f;
+        return Ease.Step(-soft, soft, spot.Position.Y - line) * (1 - spot.On("ear")) * Ease.Step(0.1f, -0.1f, Face(spot).Z);
+    }
+
+    /// <summary>1 along the side of the tail that continues the back, and -1 beneath.</summary>
+    public float TailTop(Spot spot)
+    {
+        var station = body.Tail.StationOf(spot.Position);
+        var along = (body.Tail.At(station + 0.5f) - body.Tail.At(station - 0.5f)).Normalized();
+        return spot.On("tail") * Vector3.Dot(spot.Normal, Vector3.Cross(Vector3.UnitX, along));
+    }
+
+    /// <summary>The tan of a black-and-tan dog: lips, cheeks, brows, throat, two bars on the chest, and the legs up to a height.</summary>
+    public float TanPoints(Spot spot, float height) =>
+        Jowls(spot, 0.13f, _eye.Z) + Pips(spot, 0.028f) + Patch(spot, new(0.1f, -0.19f, -0.13f), new(0.12f, 0.055f, 0.07f), 0.5f)
+        + Ease.Step(0.5f, 0.8f, 1.6f * Ease.Bump(spot.Folded, _throat, new Vector3(0.2f, 0.25f, 0.42f) * _head.Length))
+        + Ease.Step(0.15f, 0.45f, Ease.Bump(spot.Folded, _breast + new Vector3(0.85f * body.Foreleg[1].X, 0, -0.03f), new(0.075f, 0.05f, 0.12f)))
+        + Stockings(spot, height) + spot.On("hindLeg") * Ease.Step(-0.2f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X));
+
+    /// <summary>The white of a sled dog: an open face under a dark cap with a peak, and all the underparts.</summary>
+    public float SledDog(Spot spot) =>
+        Jowls(spot, 0.01f, 0.05f) + Patch(spot, new(-0.005f, 0.03f, 0), new(0.085f, 0.095f, 0.12f)) + Shirt(spot, 0.17f, 0.15f, 0.03f)
+        + Ease.Step(0.1f, 0.2f, Face(spot).Z - _eye.Z) * (1 - spot.On("ear")) + Underparts(spot, 0.55f) + Stockings(spot, 0.42f, 0.06f)
+        + Ease.Step(0.1f, -0.4f, TailTop(spot)) * spot.On("tail");
+
+    private Vector3 Face(Spot spot) => _head.Local(spot.Folded);
+}
