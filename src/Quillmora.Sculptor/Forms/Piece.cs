@@ -17,6 +17,9 @@ public sealed record Piece(Vector3[][] Rings)
     /// <summary>How light it is in every skin, plain ones included, from the first ring to the last.</summary>
     public Func<float, float>? Shade { get; init; }
 
+    /// <summary>A further lightness for each line of vertices that runs along it, by its number in the ring.</summary>
+    public Func<int, float>? Streaks { get; init; }
+
     /// <summary>Moves as a whole with this point of its part, instead of bending along with the part.</summary>
     public Vector3? Anchor { get; init; }
 

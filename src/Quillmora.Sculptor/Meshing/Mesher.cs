@@ -187,8 +187,8 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         {
             var (point, along) = (piece.Rings[i / sides][i % sides], i / sides / (rings - 1f));
             var (weights, place) = (Weigh(body, part, piece, piece.Rings[i / sides], point), new Place(part, piece, along));
-            _hide.Vertices.Add(
-                new Vertex(point, place, Strongest(weights, place, point, default)) { Shade = piece.Shade?.Invoke(along) ?? 1 });
+            var shade = (piece.Shade?.Invoke(along) ?? 1) * (piece.Streaks?.Invoke(i % sides) ?? 1);
+            _hide.Vertices.Add(new Vertex(point, place, Strongest(weights, place, point, default)) { Shade = shade });
         }
 
         var faces = new List<Face>();
