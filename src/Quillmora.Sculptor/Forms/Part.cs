@@ -98,6 +98,17 @@ public sealed class Part
     /// <summary>Adds a piece and its mirror image to a part on the middle line.</summary>
     public Part AddBoth(Piece piece) => Add(piece).Add(piece.Mirrored());
 
+    /// <summary>Gives the pieces that it has so far with a tag to another skin row.</summary>
+    public void Dress(string tag, int row)
+    {
+        for (var i = 0; i < _pieces.Count; i++)
+        {
+            _pieces[i] = _pieces[i].Tag == tag ? _pieces[i] with { Row = row } : _pieces[i];
+        }
+
+        Twin?.Dress(tag, row);
+    }
+
     /// <summary>The distance from this part's own clay.</summary>
     public float Distance(Vector3 point) => _strokes.Aggregate(Stroke.Far, (distance, stroke) => stroke.Apply(distance, point));
 

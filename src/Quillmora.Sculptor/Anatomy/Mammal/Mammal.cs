@@ -121,6 +121,9 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
     /// <summary>Whether it is a dog's, with brows, a stop and lips that hang over the jaw.</summary>
     public bool IsCanine { get; init; }
 
+    /// <summary>A head modelled by hand. The measurements then only place its joints and teeth, and should agree with it.</summary>
+    public Visage? Visage { get; init; }
+
     /// <summary>The step down from the forehead to the bridge of the nose.</summary>
     public float Stop { get; init; } = 0.1f;
 

@@ -10,7 +10,8 @@ public sealed partial class MammalHead
         var (length, half) = (ears.Length * Length, ears.Width / 2 * Length);
         var seat = float.DegreesToRadians(Math.Clamp(14 + 30 * _head.Width + 0.4f * ears.Splay - 0.09f * ears.Droop, 30, 75));
         var inside = At(0, -0.42f * _head.Depth, (0.42f - 0.0055f * _head.Pitch - 0.0005f * ears.Droop) * Cranium + ears.Forward);
-        List<Vector3> path = [Skull.Surface(inside, Way(MathF.Sin(seat), MathF.Cos(seat), 0))];
+        List<Vector3> path =
+            [_head.Visage?.Ear is { } root ? At(root.X, root.Y, root.Z) : Skull.Surface(inside, Way(MathF.Sin(seat), MathF.Cos(seat), 0))];
         var upright = Rotations.Euler(0.35f * _head.Pitch, 0, 0);
         path[0] -= Lean(0).Rotate(Vector3.UnitY) * 0.28f * MathF.Min(length, 2 * half);
         for (var i = 0; i < 3; i++)
@@ -40,6 +41,7 @@ public sealed partial class MammalHead
             var hollow = new Loft([.. Funnel(0.08f, 1 - 1.3f * wall / length, wall)], axis, across);
             var mouth = (opening + 0.3f * ears.Cup * half / length * axis).Normalized();
             ear.Add(outer.Cut(ear.Tip + opening * 0.4f * wall, mouth, 0.5f * wall)).Carve(hollow, 0.5f * wall);
+            Skull.Carve(hollow.Cut(ear.At(0.55f), -axis, wall).BothSides(), 1.5f * wall);
             _figure.Stain(hollow.BothSides().Within(outer.BothSides()), ears.Lining, 0.6f * wall, 0.8f);
             _figure.Shade(new Tube(ear.At(0.8f), 0.5f * half, ear.At(1.6f), 0.4f * half).BothSides(), 0.35f * half, 0.45f);
             var reach = Box.Around([ear.At(0.9f), ear.Tip]).Grown(0.7f * half);

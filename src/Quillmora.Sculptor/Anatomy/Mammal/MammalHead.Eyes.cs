@@ -13,8 +13,8 @@ public sealed partial class MammalHead
     /// <summary>The height of the upper lid's edge, or the depth of the lower's, across an almond from -1 to 1.</summary>
     private float LidEdge(float across, bool isUpper) => Aperture * _head.Eyes.Opening * MathF.Max(1 - across * across, 0) switch
     {
-        var fullness when isUpper => (0.92f - 0.34f * _head.Eyes.Hood) * MathF.Pow(fullness, 0.62f) * (1 - 0.34f * across),
-        var fullness => 0.98f * MathF.Pow(fullness, 0.7f) * (1 + 0.2f * across),
+        var fullness when isUpper => (0.92f - 0.34f * _head.Eyes.Hood) * MathF.Pow(fullness, 0.62f) * (1 - (0.1f + 0.35f * _head.Eyes.Hood) * across),
+        var fullness => 0.98f * MathF.Pow(fullness, 0.7f) * (1 + (0.06f + 0.2f * _head.Eyes.Hood) * across),
     };
 
     private (Part Eye, Part Lid) SculptEyes()
@@ -25,8 +25,8 @@ public sealed partial class MammalHead
 
         // However the head is carried, the eyes look nearly level.
         var gaze = Way(sin, 0.1f, cos).Towards(new Vector3(sin, 0, cos), 0.4f).Normalized();
-        var centre = Skull.Surface(At(eyes.Spacing * Cheek * cos, -eyes.Drop * _head.Depth, 0.7f * Cranium), Way(sin, 0, cos))
-            - gaze * 0.78f * radius;
+        var behind = _head.Visage?.Eye ?? new Vector3(eyes.Spacing * Cheek * cos, -eyes.Drop * _head.Depth, 0.7f * Cranium);
+        var centre = Skull.Surface(At(behind.X, behind.Y, behind.Z), Way(sin, 0, cos)) - gaze * 0.78f * radius;
         var up = Rotations.About(gaze, eyes.Slant).Rotate(Way(0, 1, 0).Towards(Vector3.UnitY, 0.5f).SquareTo(gaze));
         var side = Vector3.Cross(up, gaze);
         var socket = new Ovoid(OnEye(-0.15f, 0, 1.3f), new Vector3(1.2f, 0.95f, 0.85f) * radius, Rotations.Looking(gaze, up));

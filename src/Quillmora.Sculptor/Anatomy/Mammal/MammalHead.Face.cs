@@ -6,14 +6,16 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class MammalHead
 {
-    /// <summary>Four whiskers from each upper lip; the length is in head lengths.</summary>
+    /// <summary>A fan of whiskers from each upper lip, sweeping back and drooping; the length is in head lengths.</summary>
     public void AddWhiskers(float length, uint colour = 0xF2EEE6)
     {
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var root = Lip.Surface(Lip.At(0.5f) + Way(0, 0.012f * (i - 1), 0.05f) * Length, Way(1, 0, 0.4f));
-            var tip = root + Way(0.95f, 0.14f * i - 0.32f, 0.05f - 0.06f * i) * length * Length;
-            Lip.Add(Piece.Spike(root, tip, 0.0035f * Length, Way(0, 0.06f, 0.06f) * length * Length).Coloured(colour));
+            var (row, reach) = (i / 6f, length * Length * (0.7f + 0.4f * Grain.Chance(i, 2)));
+            var root = Lip.Surface(Lip.At(0.5f), Way(1, 0.5f * row - 0.2f, 0.45f + 0.5f * (i % 2)));
+            var tip = root + Way(0.9f, 0.62f * row - 0.5f, -0.12f - 0.25f * (i % 3) * row) * reach;
+            Section[] hair = [new(root, 0.0024f * Length), new(root.Towards(tip, 0.5f) + Way(0, 0.08f, 0.07f) * reach, 0.0018f * Length), new(tip, 0)];
+            Lip.Add(Piece.Strand(hair, Vector3.UnitY, sides: 3, rings: 6).Coloured(colour));
         }
     }
 
@@ -27,6 +29,12 @@ public sealed partial class MammalHead
         var centre = new Vector3(Snout * (0.42f + 0.05f * flews), MouthAt(1 - reach) + 0.7f * height, 0.962f - reach);
         var lip = _figure.Pair(
             "lip", Skull, 0.025f * Length, At(0.3f * Snout, centre.Y, centre.Z - reach / 2), At(Snout, centre.Y, centre.Z));
+        if (_head.Visage is { } visage)
+        {
+            visage.ModelLip(new HeadClay(_figure, this, lip));
+            return lip.Carve(AlongMouth(-1, 0, 0), 0.02f * Length);
+        }
+
         var pad = Mass(centre, new Vector3(Snout * (0.42f + 0.12f * flews), height, reach));
         return lip.Add(pad.Without(AlongMouth(-1, 0, 0), 0.015f * Length));
     }
@@ -64,6 +72,7 @@ public sealed partial class MammalHead
     {
         var half = _head.NoseWidth * Snout;
         var nose = _figure.Part("nose", Skull, 0.015f * Length, At(0, NoseTop - 0.05f, 0.88f), At(0, NoseTop - 0.05f, 1.02f));
+        _head.Visage?.ModelNose(new HeadClay(_figure, this, nose));
         if (_head.Nose == Anatomy.Nose.Leather)
         {
             // A shield, broad above and drawn to a point over the cleft of the lip; each nostril is a comma that tails off sideways.

@@ -65,6 +65,8 @@ public sealed partial class MammalHead
 
     public float Length => _head.Length;
 
+    internal uint NoseColour => _head.NoseColour;
+
     private float Cell => 0.0075f + 0.002f * _head.Width;
 
     private float Cranium => 1 - _head.Muzzle;
@@ -94,9 +96,9 @@ public sealed partial class MammalHead
     /// <summary>The height of the line between the lips, which dips under the flews and rises to the nose.</summary>
     public float MouthAt(float z)
     {
-        if (_head.IsCanine)
+        if (_head.IsCanine || _head.Visage is not null)
         {
-            return FlewAt(Snout, z);
+            return LipAt(Snout, z);
         }
 
         var line = float.Lerp(-0.7f * _head.Depth, NoseTop - 0.66f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
@@ -106,7 +108,7 @@ public sealed partial class MammalHead
     }
 
     /// <summary>The mouth is arched from side to side, so that the upper lips hang over the jaw and hide the teeth.</summary>
-    private float LipAt(float x, float z) => _head.IsCanine ? FlewAt(x, z) :
+    private float LipAt(float x, float z) => _head.IsCanine ? FlewAt(x, z) : _head.Visage?.LipAt(MathF.Abs(x), z) ??
         MouthAt(z) + (0.05f + 0.07f * _head.Flews) * _head.MuzzleDepth * (Ease.Step(0.7f * Snout, -0.35f * Snout, MathF.Abs(x)) + 0.1f);
 
     /// <summary>The space between two heights above the line of the lips, from <paramref name="from"/> forwards.</summary>
@@ -122,7 +124,7 @@ public sealed partial class MammalHead
         return Length * MathF.Max(MathF.Max(low - height, height - high), outside);
     });
 
-    private Section Slice(float z, float top, float bottom, float width, float egg = 0, float square = 0) =>
+    internal Section Slice(float z, float top, float bottom, float width, float egg = 0, float square = 0) =>
         new(At(0, (top + bottom) / 2, z), width * Length, (top - bottom) / 2 * Length, egg, square);
 
     private void SculptSkull()
@@ -130,6 +132,10 @@ public sealed partial class MammalHead
         if (_head.IsCanine)
         {
             SculptCanineSkull();
+        }
+        else if (_head.Visage is { } visage)
+        {
+            visage.ModelSkull(new HeadClay(_figure, this, Skull));
         }
         else if (_head.IsRound)
         {
@@ -192,8 +198,14 @@ public sealed partial class MammalHead
         var (depth, chin) = (_head.Depth, NoseTop - _head.MuzzleDepth);
         var (angle, middle) = (0.55f * Cranium, MathF.Min(Cranium + 0.25f * _head.Muzzle, 0.68f));
         var jaw = _figure.Part(
-            "jaw", Skull, (_head.IsRound ? 0.04f : _head.Fangs > 0 ? 0.13f : 0.07f) * _head.Width * Length,
+            "jaw", Skull, (_head.IsRound || _head.Visage is not null ? 0.04f : _head.Fangs > 0 ? 0.13f : 0.07f) * _head.Width * Length,
             At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
+        if (_head.Visage is { } visage)
+        {
+            visage.ModelJaw(new HeadClay(_figure, this, jaw));
+            return jaw.Carve(AlongMouth(0, 1, 0.97f - _head.Gape), 0.015f * Length);
+        }
+
         Section[] slices =
         [
             Slice(0.22f * Cranium, -0.5f * depth, -0.85f * depth, 0.55f * Cheek),

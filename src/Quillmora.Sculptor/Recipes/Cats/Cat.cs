@@ -29,27 +29,19 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Fur = 0.8f,
         },
         new Neck(Length: 0.3f, Rise: 44, Depth: 0.29f, Width: 0.28f),
-        new Head(Length: 0.42f, Pitch: 8, Width: 0.92f, Depth: 0.75f, Muzzle: 0.225f, MuzzleWidth: 0.33f, MuzzleDepth: 0.27f)
+        new Head(Length: 0.4f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
-            IsRound = true,
-            Stop = 0.3f,
-            Dome = 0.5f,
+            Visage = new CatVisage(),
+            Stop = 0.28f,
             Slope = 0.14f,
-            Gape = 0.2f,
-            Flews = 1.1f,
-            NoseWidth = 0.36f,
+            Gape = 0.24f,
+            Flews = 1,
+            Nose = Nose.None,
             NoseColour = 0xC4847E,
-            Fangs = 0.085f,
-            Eyes = new Eyes(Size: 0.195f, Splay: 16, Iris: 0xC8D060)
-            {
-                Opening = 0.82f,
-                Pupil = 0.72f,
-                Drop = 0.42f,
-                Slant = 14,
-                Spacing = 0.26f,
-            },
+            Fangs = 0.075f,
+            Eyes = new Eyes(Size: 0.18f, Splay: 23, Iris: 0xC0C060) { Opening = 0.78f, Hood = 0.1f, Pupil = 0.55f, Dilation = 0.58f, Slant = 15 },
         },
-        new Ears(Length: 0.52f, Width: 0.47f, Splay: 22) { Roundness = 0.16f, Turn = 32, Cup = 0.8f, Forward = 0.1f, Lining = 0xBCA49A },
+        new Ears(Length: 0.52f, Width: 0.43f, Splay: 24) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
         new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f));
 
     public override void Sculpt(Maquette figure)
@@ -75,13 +67,10 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             .Furred(spot, 0.012f));
     }
 
-    /// <summary>Whisker pads, a small chin, and the fur and loose skin that hide a cat's angles.</summary>
+    /// <summary>Whiskers, and the fur and loose skin that hide a cat's angles.</summary>
     public static void Soften(MammalBody body)
     {
         var head = body.Head;
-        var lips = head.MouthAt(0.92f);
-        head.Lip.Add(head.Mass(new(0.068f, lips + 0.07f, 0.875f), new Vector3(0.1f, 0.072f, 0.1f)), 0.01f);
-        head.Jaw.Add(head.Mass(new(0, lips - 0.03f, 0.87f), new Vector3(0.085f, 0.06f, 0.08f)), 0.01f);
         body.Neck.Add(Ovoid.Between(head.At(0, -0.55f, 0.45f), body.Foreleg.At(1.5f) with { X = 0 }, 0.11f, 0.1f), 0.06f);
         head.AddWhiskers(length: 0.5f);
 
@@ -99,7 +88,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Torso = Build.Torso with { Depth = 0.51f, Width = 0.48f, Tuck = 0, Paunch = 0.04f },
             Legs = Build.Legs with { Bone = 0.115f, Forearm = 0.19f, FootWidth = 0.15f },
             Neck = Build.Neck with { Depth = 0.35f, Width = 0.35f },
-            Head = Build.Head with { Length = 0.45f, Width = 1.04f },
+            Head = Build.Head with { Length = 0.43f, Width = 0.96f, Visage = new CatVisage(Cheeks: 0.06f) },
         },
         Kitten => Build with
         {
@@ -108,13 +97,9 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Neck = Build.Neck with { Rise = 50 },
             Head = Build.Head with
             {
-                Length = 0.55f,
-                Depth = 0.82f,
-                Stop = 0.37f,
-                Dome = 1,
-                Muzzle = 0.18f,
-                MuzzleDepth = 0.27f,
-                Eyes = Build.Head.Eyes with { Size = 0.215f, Drop = 0.5f, Iris = 0x8FB8DC, Pupil = 0.8f },
+                Length = 0.52f,
+                Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
+                Eyes = Build.Head.Eyes with { Size = 0.2f, Hood = 0.1f, Iris = 0x8FB8DC, Pupil = 0.8f },
             },
             Tail = new Tail(Length: 0.75f, Carriage: 35, Curl: 55, 0.13f, 0.12f, 0.095f, 0.045f),
         },

@@ -17,7 +17,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.43f, Tuck = 0.04f, Paunch = 0.01f },
         Legs = Cat.Build.Legs with { Bone = 0.11f, Forearm = 0.19f, FootWidth = 0.135f },
         Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.31f, Width: 0.31f),
-        Head = Cat.Build.Head with { Length = 0.46f, Width = 0.98f, Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
+        Head = Cat.Build.Head with { Length = 0.43f, Visage = new CatVisage(Cheeks: 0.035f), Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
         Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.12f, 0.11f, 0.11f, 0.105f, 0.085f),
     };
 
@@ -57,7 +57,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.43f, Width = 0.33f, Tuck = 0.14f, Definition = 0.4f },
             Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.112f },
             Neck = new Neck(Length: 0.32f, Rise: 48, Depth: 0.24f, Width: 0.22f),
-            Head = Cat.Build.Head with { Width = 0.86f, Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
+            Head = Cat.Build.Head with { Visage = new CatVisage(Cheeks: -0.02f), Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
             Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.52f, Splay = 27 },
             Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.08f, 0.065f, 0.06f, 0.052f, 0.04f),
         },
@@ -66,7 +66,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Tuck = 0, Definition = 0 },
             Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.155f },
             Neck = new Neck(Length: 0.34f, Rise: 50, Depth: 0.36f, Width: 0.38f),
-            Head = Shorthair.Head with { Length = 0.5f, Width = 1.04f, Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
+            Head = Shorthair.Head with { Length = 0.46f, Visage = new CatVisage(Cheeks: 0.06f), Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
             Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
             Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.12f, 0.08f),
             Relief = (0.006f, Fleece.Locks(0.06f, 0.6f)),

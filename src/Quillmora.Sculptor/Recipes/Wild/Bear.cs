@@ -17,18 +17,18 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         new Torso(Length: 1.22f, Depth: 0.54f, Width: 0.56f) { Croup = 0.9f, Sway = 0, Tuck = 0.03f, Definition = 0 },
         new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.145f, Forearm: 0.21f, FootWidth: 0.19f) { Angulation = 0.5f, Claws = 0.3f },
         new Neck(Length: 0.38f, Rise: 14, Depth: 0.5f, Width: 0.43f),
-        new Head(Length: 0.5f, Pitch: 18, Width: 0.76f, Depth: 0.7f, Muzzle: 0.35f, MuzzleWidth: 0.3f, MuzzleDepth: 0.34f)
+        new Head(Length: 0.48f, Pitch: 14, Width: 0.76f, Depth: 0.74f, Muzzle: 0.35f, MuzzleWidth: 0.28f, MuzzleDepth: 0.32f)
         {
+            Visage = new BearVisage(Dish: 0.8f),
             Stop = 0.22f,
-            Dome = 0.3f,
-            Slope = 0.06f,
-            Gape = 0.32f,
-            Flews = 0.6f,
-            NoseWidth = 0.66f,
-            Fangs = 0.08f,
-            Eyes = new Eyes(Size: 0.068f, Splay: 18, Iris: 0x3A2010) { Opening = 0.78f, Drop = 0.3f },
+            Slope = 0.095f,
+            Gape = 0.34f,
+            Flews = 0.9f,
+            NoseWidth = 0.68f,
+            Fangs = 0.085f,
+            Eyes = new Eyes(Size: 0.068f, Splay: 24, Iris: 0x4A2812) { Opening = 0.8f, Slant = 4 },
         },
-        new Ears(Length: 0.25f, Width: 0.26f, Splay: 36) { Roundness = 1, Cup = 0.7f, Lining = 0x30241C },
+        new Ears(Length: 0.25f, Width: 0.25f, Splay: 34) { Roundness = 0.95f, Cup = 0.75f, Fur = 1, Lining = 0x40322A },
         new Tail(Length: 0.2f, Carriage: -50, Curl: -20, 0.13f, 0.12f, 0.06f))
     {
         Relief = (0.007f, Pelt.Strands(0.055f)),
@@ -39,7 +39,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         Torso = Brown.Torso with { Length = 1.3f, Depth = 0.51f, Width = 0.52f, Croup = 0.98f, Hips = 1.05f },
         Legs = Brown.Legs with { FootWidth = 0.22f, Claws = 0.16f },
         Neck = new Neck(Length: 0.5f, Rise: 8, Depth: 0.42f, Width: 0.35f),
-        Head = Brown.Head with { Length = 0.47f, Width = 0.62f, Depth = 0.62f, Stop = 0.12f, Slope = 0.1f, Bridge = 0.012f, Dome = 0 },
+        Head = Brown.Head with { Length = 0.47f, Width = 0.64f, Visage = new BearVisage(Dish: 0) },
         Ears = Brown.Ears with { Length = 0.19f, Width = 0.17f, Splay = 42, Lining = 0x9A9080 },
         Relief = (0.004f, Pelt.Strands(0.055f)),
     };
@@ -49,7 +49,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         Torso = Brown.Torso with { Length = 1.3f, Width = 0.64f, Depth = 0.57f, Croup = 0.88f },
         Legs = Brown.Legs with { Claws = 0.45f, Horn = 0xB8A888 },
         Neck = Brown.Neck with { Length = 0.4f, Rise = 6, Depth = 0.54f },
-        Head = Brown.Head with { Length = 0.54f, Width = 0.8f, Stop = 0.25f, Slope = 0.03f, Muzzle = 0.37f },
+        Head = Brown.Head with { Length = 0.5f, Visage = new BearVisage(Dish: 1.1f) },
         Ears = Brown.Ears with { Length = 0.21f, Width = 0.22f },
         Relief = (0.011f, Pelt.Strands(0.06f)),
     };
@@ -74,7 +74,6 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         var (rump, hump) = isShaggy ? (1, 1.09f) : (1.01f, 1.04f);
         body.AddOutline((0.03f, rump - 0.22f, 0.48f, 0.2f), (0.2f, rump - 0.04f, 0.46f, 0.28f), (0.42f, rump, 0.39f, 0.33f),
             (0.56f, rump + 0.02f, 0.4f, 0.31f), (0.72f, hump, 0.43f, 0.28f), (0.86f, hump, 0.47f, 0.25f), (1.04f, 1, 0.55f, 0.2f));
-        body.AddRuff(depth: 0.42f, flare: isShaggy ? 0.06f : 0.02f);
         if (!isShaggy)
         {
             figure.Coat("0", Coat(body, 0x74502E, legs: 0x3A2818, muzzle: 0xA88458));

@@ -9,15 +9,16 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A silverback on its knuckles: long massive arms, a hollow back, short bowed legs and a crested, heavy-browed head.</summary>
 public sealed class Gorilla() : Recipe("gorilla9q")
 {
-    private static Head Head => new(Length: 0.31f, Pitch: 12, Width: 0.8f, Depth: 0.94f, Muzzle: 0.28f, MuzzleWidth: 0.54f,
+    private static Head Head => new(Length: 0.31f, Pitch: 6, Width: 0.8f, Depth: 0.94f, Muzzle: 0.28f, MuzzleWidth: 0.54f,
         MuzzleDepth: 0.45f)
     {
+        Visage = new GorillaVisage(),
         Stop = 0.38f,
         Slope = 0.12f,
         Gape = 0.27f,
         Nose = Nose.None,
         Fangs = 0.08f,
-        Eyes = new Eyes(Size: 0.095f, Splay: 8, Iris: 0x6A3A16) { Drop = 0.32f },
+        Eyes = new Eyes(Size: 0.095f, Splay: 8, Iris: 0x6A3A16) { Slant = 0, Hood = 0.5f },
     };
 
     public override void Sculpt(Maquette figure)
@@ -26,7 +27,6 @@ public sealed class Gorilla() : Recipe("gorilla9q")
         var neck = figure.Part("neck", trunk, 0.07f, trunk.Tip, new(0, 0.97f, 0.42f))
             .Add(new Tube(new(0, 0.88f, 0.2f), 0.18f, new(0, 1.01f, 0.38f), 0.135f));
         var head = new MammalHead(figure, neck, Head, new Ears(Length: 0.02f, Width: 0.02f, Splay: 80));
-        SculptFace(figure, head);
         var (arm, leg) = (SculptArm(figure, trunk), SculptLeg(figure, trunk));
         figure.Rig.Spread(trunk, 0.8f, 3, "Spine", "Spine1").Bind(neck, "Neck").Bind(head.Skull, "Head").Bind(head.Jaw, "jaw")
             .Bind(arm, "{Left|Right}Shoulder", "{Left|Right}Arm", "{Left|Right}ForeArm", "{Left|Right}Hand", "{Left|Right}Hand_End",
@@ -61,22 +61,6 @@ public sealed class Gorilla() : Recipe("gorilla9q")
         return figure.Part("trunk", null, 0, new(0, 0.6f, -0.33f), new(0, 0.66f, -0.14f), new(0, 0.78f, 0.08f), new(0, 0.88f, 0.27f))
             .Add(Furry(new Loft(slices, Vector3.UnitZ)))
             .Add(new Ovoid(new(0.105f, 0.7f, 0.3f), new Vector3(0.12f, 0.11f, 0.085f)).BothSides(), 0.025f);
-    }
-
-    private static void SculptFace(Maquette figure, MammalHead head)
-    {
-        var eye = head.Local(head.Eye[0]);
-        var nostril = head.Mass(new(0.08f, -0.53f, 0.97f), new Vector3(0.055f, 0.045f, 0.06f)).BothSides();
-        Section[] brow =
-        [
-            new(head.At(0, eye.Y + 0.08f, eye.Z + 0.06f), 0.016f), new(head.At(eye.X, eye.Y + 0.11f, eye.Z + 0.03f), 0.02f),
-            new(head.At(eye.X + 0.14f, eye.Y + 0.03f, eye.Z - 0.06f), 0.014f),
-        ];
-        head.Skull.Add(Furry(head.Mass(new(0, -0.12f, 0.22f), new Vector3(0.3f, 0.33f, 0.36f), egg: -0.1f)), 0.04f)
-            .Add(new Tube(brow, Vector3.UnitY).BothSides(), 0.022f)
-            .Add(head.Mass(new(0.08f, -0.52f, 0.88f), new Vector3(0.105f, 0.09f, 0.09f)).BothSides(), 0.016f).Carve(nostril, 0.004f)
-            .Add(head.Mass(new(0.39f, -0.36f, 0.3f), new Vector3(0.05f, 0.09f, 0.06f)).BothSides(), 0.004f);
-        figure.Stain(nostril, 0x0C0A0A, 0.004f, 0.2f);
     }
 
     private static Part SculptArm(Maquette figure, Part trunk)

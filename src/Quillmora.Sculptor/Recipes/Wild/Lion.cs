@@ -14,19 +14,19 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         new Torso(Length: 1.32f, Depth: 0.52f, Width: 0.41f) { Croup = 0.96f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.16f) { Angulation = 1.15f },
         new Neck(Length: 0.42f, Rise: 30, Depth: 0.36f, Width: 0.28f),
-        new Head(Length: 0.48f, Pitch: 16, Width: 0.7f, Depth: 0.68f, Muzzle: 0.36f, MuzzleWidth: 0.38f, MuzzleDepth: 0.43f)
+        new Head(Length: 0.46f, Pitch: 8, Width: 0.7f, Depth: 0.7f, Muzzle: 0.34f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
+            Visage = new BigCatVisage(Cheeks: 0.015f),
             Stop = 0.13f,
-            Slope = 0.1f,
-            Bridge = 0.012f,
-            Gape = 0.36f,
+            Slope = 0.14f,
+            Gape = 0.39f,
             Flews = 1,
-            NoseWidth = 0.56f,
-            NoseColour = 0x45302C,
-            Fangs = 0.11f,
-            Eyes = new Eyes(Size: 0.105f, Splay: 20, Iris: 0xC8962E) { Opening = 0.6f, Drop = 0.24f },
+            Nose = Nose.None,
+            NoseColour = 0x5E403A,
+            Fangs = 0.12f,
+            Eyes = new Eyes(Size: 0.11f, Splay: 27, Iris: 0xC8962E) { Opening = 0.66f, Slant = 14, Hood = 0.8f, Dilation = 0.3f },
         },
-        new Ears(Length: 0.3f, Width: 0.27f, Splay: 32) { Roundness = 0.95f, Cup = 0.65f, Forward = 0.04f, Lining = 0x7A6048 },
+        new Ears(Length: 0.275f, Width: 0.26f, Splay: 36) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
         new Tail(Length: 0.98f, Carriage: -74, Curl: 85, 0.085f, 0.06f, 0.05f, 0.045f, 0.045f));
 
     private static Mammal Female => Build with
@@ -34,7 +34,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Torso = Build.Torso with { Depth = 0.49f, Width = 0.36f, Croup = 0.98f, Tuck = 0.16f },
         Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.17f, FootWidth = 0.145f },
         Neck = Build.Neck with { Length = 0.38f, Rise = 28, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.44f, Width = 0.68f, Depth = 0.66f, MuzzleWidth = 0.35f, MuzzleDepth = 0.39f },
+        Head = Build.Head with { Length = 0.43f, Visage = new BigCatVisage() },
     };
 
     public override void Sculpt(Maquette figure)

@@ -15,17 +15,18 @@ public sealed class Otter() : Recipe("otterxz")
         new Torso(Length: 2.1f, Depth: 0.64f, Width: 0.66f) { Croup = 1.06f, Sway = -0.1f, Tuck = 0.1f, Hips = 1.15f, Definition = 0 },
         new Legs(Foot.Paw, Wrist: 0.14f, Hock: 0.2f, Bone: 0.16f, Forearm: 0.27f, FootWidth: 0.28f) { Angulation = 1.1f, Claws = 0.1f },
         new Neck(Length: 0.72f, Rise: 42, Depth: 0.56f, Width: 0.52f),
-        new Head(Length: 0.68f, Pitch: 4, Width: 0.8f, Depth: 0.62f, Muzzle: 0.25f, MuzzleWidth: 0.46f, MuzzleDepth: 0.35f)
+        new Head(Length: 0.66f, Pitch: 0, Width: 0.76f, Depth: 0.62f, Muzzle: 0.25f, MuzzleWidth: 0.32f, MuzzleDepth: 0.35f)
         {
+            Visage = new OtterVisage(),
             Stop = 0.11f,
-            Slope = 0.06f,
-            Gape = 0.27f,
+            Slope = 0.065f,
+            Gape = 0.3f,
             Flews = 1.2f,
-            NoseWidth = 0.48f,
+            NoseWidth = 0.62f,
             Fangs = 0.05f,
-            Eyes = new Eyes(Size: 0.11f, Splay: 30, Iris: 0x1C120C) { Opening = 0.82f, Drop = 0.23f },
+            Eyes = new Eyes(Size: 0.1f, Splay: 32, Iris: 0x1C120C) { Opening = 0.88f, Hood = 0.1f },
         },
-        new Ears(Length: 0.15f, Width: 0.15f, Splay: 62) { Roundness = 1, Lining = 0x30241C },
+        new Ears(Length: 0.14f, Width: 0.15f, Splay: 58) { Roundness = 1, Fur = 0.5f, Lining = 0x30241C },
         new Tail(Length: 1.7f, Carriage: -48, Curl: 52, 0.5f, 0.38f, 0.27f, 0.16f, 0.04f))
     {
         Style = Style.Bounding,
@@ -42,16 +43,12 @@ public sealed class Otter() : Recipe("otterxz")
             (0.58f, 1.22f, 0.42f, 0.35f), (0.8f, 1.1f, 0.35f, 0.32f), (1, 1.15f, 0.48f, 0.27f));
         body.AddSleeve(body.HindLeg, (0, 0.19f, 0.3f), (0.8f, 0.17f, 0.27f), (1.7f, 0.1f, 0.14f));
         head.AddWhiskers(length: 0.5f);
-        head.Skull.AddBoth(Tooth(head, -1) with { Row = UpperTeethRow });
-        head.Jaw.AddBoth(Tooth(head, 1) with { Row = LowerTeethRow });
+        head.Skull.Dress("tooth", UpperTeethRow);
+        head.Jaw.Dress("tooth", LowerTeethRow);
         figure.Coat("0", Coat(body, 0x543A28, bib: 0xCCBCA4), 0.55f);
         figure.Coat("1", Coat(body, 0x383030, bib: 0xA8A098), 0.55f);
         figure.Coat("2", Coat(body, 0x866448, bib: 0xE2D6C0), 0.15f);
     }
-
-    private static Piece Tooth(MammalHead head, int way) => Piece.Spike(
-        head.At(0.1f, head.MouthAt(0.91f) - 0.03f * way, 0.91f), head.At(0.1f, head.MouthAt(0.91f) + 0.03f * way, 0.91f), 0.012f)
-        .Coloured(0xEFE8D6);
 
     private static Painter Coat(MammalBody body, uint colour, uint bib) => spot => Color.Hex(colour)
         .With(bib, spot.Belly(0.75f) * Ease.Step(body.Z(0.6f), body.Z(1), spot.Position.Z) + body.Head.Muzzle(spot, 0, -0.3f))

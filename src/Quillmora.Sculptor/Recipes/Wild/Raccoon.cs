@@ -12,16 +12,18 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         new Torso(Length: 1.35f, Depth: 0.6f, Width: 0.66f) { Croup = 1.08f, Sway = -0.08f, Tuck = -0.05f, Hips = 1.05f, Definition = 0 },
         new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.15f) { Angulation = 0.9f, Claws = 0.2f },
         new Neck(Length: 0.36f, Rise: 14, Depth: 0.52f, Width: 0.44f),
-        new Head(Length: 0.56f, Pitch: 20, Width: 0.84f, Depth: 0.64f, Muzzle: 0.33f, MuzzleWidth: 0.21f, MuzzleDepth: 0.22f)
+        new Head(Length: 0.56f, Pitch: 14, Width: 0.84f, Depth: 0.64f, Muzzle: 0.33f, MuzzleWidth: 0.15f, MuzzleDepth: 0.22f)
         {
+            Visage = new RaccoonVisage(),
             Stop = 0.24f,
-            Slope = 0.09f,
+            Slope = 0.115f,
+            NoseWidth = 0.78f,
             Gape = 0.28f,
             Flews = 0.5f,
             Fangs = 0.045f,
-            Eyes = new Eyes(Size: 0.11f, Splay: 22, Iris: 0x24160E) { Opening = 0.75f, Drop = 0.36f },
+            Eyes = new Eyes(Size: 0.11f, Splay: 26, Iris: 0x24160E) { Opening = 0.8f, Hood = 0.1f },
         },
-        new Ears(Length: 0.33f, Width: 0.29f, Splay: 30) { Roundness = 0.65f, Lining = 0x4A423C },
+        new Ears(Length: 0.37f, Width: 0.3f, Splay: 28) { Roundness = 0.62f, Fur = 0.4f, Lining = 0x4A423C },
         new Tail(Length: 1, Carriage: -42, Curl: 25, 0.17f, 0.23f, 0.25f, 0.23f, 0.13f))
     {
         Relief = (0.005f, Pelt.Strands(0.07f)),
@@ -37,7 +39,6 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
             (1, 1.02f, 0.48f, 0.24f));
         body.AddSleeve(body.Foreleg, (1, 0.12f, 0.17f), (2, 0.11f, 0.15f), (2.7f, 0.06f, 0.07f));
         body.AddSleeve(body.HindLeg, (0.1f, 0.17f, 0.26f), (0.9f, 0.15f, 0.23f), (1.7f, 0.07f, 0.1f));
-        body.AddRuff(depth: 0.4f, flare: 0.16f);
         body.AddCape(length: 0.26f, width: 0.1f, relief: 0.45f);
         body.AddPlume(from: 1, length: 0.24f, width: 0.085f, lift: 0.05f);
         figure.Coat("0", Coat(body, 0x827C76));

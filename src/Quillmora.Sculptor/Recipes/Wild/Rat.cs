@@ -20,19 +20,18 @@ public sealed class Rat() : Recipe("ratzuv")
             Horn = 0xD8C8B8,
         },
         new Neck(Length: 0.36f, Rise: 10, Depth: 0.66f, Width: 0.6f),
-        new Head(Length: 0.9f, Pitch: 12, Width: 0.6f, Depth: 0.62f, Muzzle: 0.42f, MuzzleWidth: 0.24f, MuzzleDepth: 0.24f)
+        new Head(Length: 0.86f, Pitch: 6, Width: 0.6f, Depth: 0.62f, Muzzle: 0.42f, MuzzleWidth: 0.14f, MuzzleDepth: 0.24f)
         {
+            Visage = new RodentVisage(Blunt: 0),
             Stop = 0.08f,
             Slope = 0.22f,
-            Bridge = 0.02f,
-            Gape = 0.2f,
-            Fangs = 0.015f,
+            Gape = 0.26f,
             Flews = 1,
-            NoseWidth = 0.45f,
+            Nose = Nose.None,
             NoseColour = 0xD08C88,
-            Eyes = new Eyes(Size: 0.115f, Splay: 55, Iris: 0x100C0C) { Opening = 0.9f, Drop = 0.3f },
+            Eyes = new Eyes(Size: 0.115f, Splay: 55, Iris: 0x100C0C) { Opening = 0.95f, Hood = 0, Dilation = 0.9f },
         },
-        new Ears(Length: 0.35f, Width: 0.31f, Splay: 36) { Roundness = 1, Turn = 50, Cup = 0.6f, Lining = Pink },
+        new Ears(Length: 0.36f, Width: 0.3f, Splay: 32) { Roundness = 0.92f, Turn = 50, Cup = 0.6f, Lining = Pink },
         new Tail(Length: 2.3f, Carriage: -40, Curl: 52, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f))
     {
         Relief = (0.0025f, Pelt.Strands(0.08f)),
@@ -57,7 +56,7 @@ public sealed class Rat() : Recipe("ratzuv")
     /// <summary>A gnawing tooth that points down (-1) or up (1).</summary>
     public static Piece Incisor(MammalHead head, int way)
     {
-        var (z, lips) = (way < 0 ? 0.965f : 0.93f, head.MouthAt(0.95f));
+        var (z, lips) = (way < 0 ? 0.915f : 0.87f, head.MouthAt(0.95f) + 0.025f);
         return Piece.Spike(head.At(0.013f, lips - 0.03f * way, z), head.At(0.01f, lips + 0.055f * way, z), 0.015f * head.Length)
             .Coloured(0xE8C070);
     }
