@@ -87,6 +87,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void CastersThatTakeTurnsToMoveLeaveNoOldShadow()
+    {
+        AddSun(45);
+        Add(Shapes.Quad, Material.Default, Vector3.Zero, 4);
+        var lit = At(0, 0).R;
+        var balls = new[] { -1, 1 }.Select(y => Add(Shapes.Sphere, Material.Default, new Vector3(-1, y, -1), 0.6f).Node).ToArray();
+
+        (int Ball, float Y, string Shaded)[] steps = [(0, -1, "#.#"), (0, 0, ".##"), (0, -1, "#.#"), (1, 0, "##."), (1, 1, "#.#")];
+        Assert.All(steps, step =>
+        {
+            balls[step.Ball].Position = new Vector3(-1, step.Y, -1);
+            Assert.Equal(step.Shaded, string.Concat(Enumerable.Range(-1, 3).Select(y => At(0, y).R < lit - 0.2f ? '#' : '.')));
+        });
+    }
+
+    [Fact]
     public void CamerasStackInOrderAndSeeOnlyTheirLayers()
     {
         var overlay = AddCamera(1, ClearMode.Depth, layer: 5);

@@ -15,12 +15,22 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
     /// <summary>The blur is counted in pixels, so a tighter fit would harden the shadow whenever a figure curled up.</summary>
     private const float LeastWidth = 2.4f;
 
+    /// <summary>The fit changes in steps of this size, so that it mostly stays while one figure is posed.</summary>
+    private const float FitStep = 0.125f;
+
+    private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+
+    private readonly RenderTarget _stillMap = new(gl, Size, Size, InternalFormat.Rgba32f, depth: true);
     private readonly RenderTarget _map = new(gl, Size, Size, InternalFormat.Rgba32f, depth: true);
     private readonly RenderTarget _halfBlurred = new(gl, Size, Size, InternalFormat.Rgba32f);
     private readonly ShaderProgram _depth = new(gl, "Depth");
     private readonly ShaderProgram _blur = new(gl, "Blur");
+    private readonly List<DrawItem> _moving = [];
     private List<DrawItem> _casters = [];
     private List<DrawItem> _previous = [];
+    private List<DrawItem> _still = [];
+    private List<DrawItem> _previousStill = [];
+    private Matrix4x4 _stillProjection;
     private Vector3 _towardsLight;
 
     public uint Texture => _map.Texture;
@@ -45,10 +55,14 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         }
 
         var towardsLight = scene.Lights.Key.Place.AsVector3();
-        var unchanged = towardsLight == _towardsLight
-            && CollectionsMarshal.AsSpan(_casters).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
+        var unchanged = towardsLight == _towardsLight && Same(_casters, _previous);
         _towardsLight = towardsLight;
-        if (_casters.Count > 0 && !unchanged)
+        if (_casters.Count == 0)
+        {
+            _still.Clear();
+            _stillProjection = default;
+        }
+        else if (!unchanged)
         {
             Fit();
             DrawCasters();
@@ -58,6 +72,9 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
 
         return _casters.Count > 0;
     }
+
+    private static bool Same(List<DrawItem> a, List<DrawItem> b) =>
+        CollectionsMarshal.AsSpan(a).SequenceEqual(CollectionsMarshal.AsSpan(b));
 
     private void Fit()
     {
@@ -69,29 +86,53 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
             bounds = bounds.Union(caster.Renderer.Bounds.Transform(view));
         }
 
+        bounds = new Bounds(
+            Vector3.Round(bounds.Min / FitStep, MidpointRounding.ToNegativeInfinity) * FitStep,
+            Vector3.Round(bounds.Max / FitStep, MidpointRounding.ToPositiveInfinity) * FitStep);
         var width = MathF.Max(MathF.Max(bounds.Size.X, bounds.Size.Y), LeastWidth) * Margin;
         var depth = MathF.Max(bounds.Size.Z * Margin, width);
         Projection = view * Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / depth);
         Grain = width / Size;
     }
 
+    /// <summary>Casters that stand still keep a map of their own, so posing one figure of a crowd redraws only that one.</summary>
     private void DrawCasters()
     {
-        _map.Bind();
+        (_still, _previousStill) = (_previousStill, _still);
+        for (var i = 0; i < _casters.Count; i++)
+        {
+            (i < _previous.Count && _casters[i] == _previous[i] ? _still : _moving).Add(_casters[i]);
+        }
+
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (Projection != _stillProjection || !Same(_still, _previousStill))
+        {
+            _stillProjection = Projection;
+            _stillMap.Bind();
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ColorAndDepth);
+            Draw(_still);
+        }
+
+        _stillMap.CopyTo(_map, ColorAndDepth);
+        _map.Bind();
+        Draw(_moving);
+        _moving.Clear();
+        _previousStill.Clear();
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void Draw(List<DrawItem> casters)
+    {
         _depth.Use();
-        foreach (var caster in _casters)
+        foreach (var caster in casters)
         {
             gl.Switch(EnableCap.CullFace, !caster.Material.DoubleSided);
             _depth.Set("toClip", caster.Placement * Projection);
             cache.Draw(caster);
         }
-
-        gl.Disable(EnableCap.DepthTest);
     }
 
     private void Blur(RenderTarget source, RenderTarget target, Vector2 direction)
