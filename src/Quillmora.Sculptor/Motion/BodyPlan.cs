@@ -75,4 +75,13 @@ public enum Style
 
     /// <summary>Is sculpted level, as it flies, but stands with its breast raised.</summary>
     Perching = 512,
+
+    /// <summary>Crouches to feed, fights with its paws, and has a back more supple than a dog's.</summary>
+    Feline = 1 << 10,
+
+    /// <summary>Ambles, sits back on its rump and stands up on its hind legs, as bears do.</summary>
+    Lumbering = 1 << 11,
+
+    /// <summary>Sits up on its haunches and uses its forepaws as hands.</summary>
+    Dextrous = 1 << 12,
 }

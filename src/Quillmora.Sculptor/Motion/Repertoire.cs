@@ -45,7 +45,7 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
         BodyPlan.Hand => HandPoses.Repertoire,
         BodyPlan.Quadruped when figure.Style.HasFlag(Style.Sprawling) => Beasts.Sprawlers,
         BodyPlan.Arthropod => Beasts.Crawlers,
-        BodyPlan.Quadruped when figure.Style.HasFlag(Style.Hoofed) => Beasts.Grazers,
+        BodyPlan.Quadruped when figure.IsMammal => Mammals.For(figure.Style),
         _ => Beasts.Repertoire,
     };
 }

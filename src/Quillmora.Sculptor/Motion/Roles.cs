@@ -10,11 +10,12 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
 {
     public Style Style { get; init; }
 
-    /// <summary>Whether it is built like a cat or a dog, which sit upright on their haunches and curl up to sleep.</summary>
-    public bool IsLithe => Plan == BodyPlan.Quadruped && Style == Style.None && Tail.Count > 0;
+    /// <summary>Whatever goes on four legs and is neither a lizard nor a dinosaur.</summary>
+    public bool IsMammal => Plan == BodyPlan.Quadruped && (Style & (Style.Sprawling | Style.Counterpoised)) == 0;
 
-    /// <summary>Whether a tail that can bend reaches out behind it, and is not a stump or curled over its back.</summary>
-    public bool HasTrailingTail => Tail is [var root, .., var end] && root.Position.Z - end.Tip.Z > 0.38f * root.Position.Y;
+    /// <summary>Whether the tail is a stump, or curls over the back and so never lies on the ground.</summary>
+    public bool HasCurledTail => Tail is not [var root, .., var end]
+        || (end.Tip.Y > root.Position.Y ? root.Position.Z - end.Tip.Z : Vector3.Distance(root.Position, end.Tip)) < 0.38f * root.Position.Y;
 
     /// <summary>The joint at the hips, from which spine, hind legs and tail start; the first joint if none is named.</summary>
     public Joint? Pelvis { get; init; }

@@ -7,7 +7,6 @@ public class ChoreographerTests
     private static readonly Dictionary<string, Roles> Figures = new()
     {
         ["horse"] = StickFigure.Horse(),
-        ["camel"] = StickFigure.Horse() with { Style = Style.Hoofed | Style.Pacing },
         ["cat"] = StickFigure.Cat(),
         ["lizard"] = StickFigure.Lizard(),
         ["dragon"] = StickFigure.Dragon(),
@@ -17,13 +16,8 @@ public class ChoreographerTests
         ["person"] = StickFigure.Person(),
     };
 
-    // Legs are listed left hind, right hind, left fore, right fore; there are 24 keys to the cycle.
+    // The left leg is listed first; there are 24 keys to the cycle.
     [Theory]
-    [InlineData("horse", "Walking", new[] { 0, 12, 6, 18 })]
-    [InlineData("horse", "Trotting", new[] { 0, 12, 12, 0 })]
-    [InlineData("camel", "Trot", new[] { 0, 12, 0, 12 })]
-    [InlineData("horse", "Galloping", new[] { 0, 3, 10, 13 })]
-    [InlineData("cat", "Run", new[] { 0, 3, 14, 12 })]
     [InlineData("theropod", "Walk", new[] { 0, 12 })]
     [InlineData("person", "Run", new[] { 0, 12 })]
     public void FeetLandInTheOrderOfTheGaitAndStayDownWhileTheyTravelBack(string name, string label, int[] touchdowns)
@@ -126,7 +120,7 @@ public class ChoreographerTests
             Assert.True(dance.Zip(other, (a, b) => Vector3.Distance(a.Tip, b.Tip)).Max() > 0.15f)));
     }
 
-    private static (Vector3 Pivot, Vector3 Tip, Quaternion Turn)[][] Frames(Roles figure, string label)
+    internal static (Vector3 Pivot, Vector3 Tip, Quaternion Turn)[][] Frames(Roles figure, string label)
     {
         var clip = Choreographer.Compose(figure, [new("clip", label)])[0];
         return [.. clip.Times.Select((_, key) => StickFigure.Play(figure, clip, key))];

@@ -32,11 +32,12 @@ internal sealed class BodyMeasures
 
         Hulls = [.. roles.Joints.Select(_ => Array.Empty<Vector3>())];
         var skin = roles.Surface.Count > 0 ? roles.Surface : [.. _cast.Select(joint => new SkinPoint(joint.Tip, joint))];
-        foreach (var group in skin.GroupBy(point => Owner(point.Joint), point => point.Position))
+
+        // A mammal's ears fold under a head that lies on them.
+        var firm = skin.Where(point => !roles.IsMammal || !roles.Ears.Any(ear => ear.Contains(point.Joint)));
+        foreach (var group in firm.GroupBy(point => Owner(point.Joint), point => point.Position))
         {
-            var points = group.ToArray();
-            Hulls[group.Key.Index] =
-                [.. Directions.Select(way => points.MaxBy(point => Vector3.Dot(point, way)) - group.Key.Position).Distinct()];
+            Hulls[group.Key.Index] = [.. Outermost(group).Select(point => point - group.Key.Position)];
         }
 
         var lowest = skin.Min(point => point.Position.Y);
@@ -118,9 +119,16 @@ internal sealed class BodyMeasures
         }
     }
 
-    private static bool IsLeg(Limb limb) => limb is { Kind: LimbKind.HindLeg or LimbKind.ForeLeg, Joints.Count: >= 2 };
+    public static IEnumerable<Vector3> Outermost(IEnumerable<Vector3> cloud)
+    {
+        var points = cloud.ToArray();
+        return Directions.Select(way => points.MaxBy(point => Vector3.Dot(point, way))).Distinct();
+    }
 
-    private Joint Owner(Joint joint) => Lineage(joint).FirstOrDefault(_cast.Contains) ?? Pelvis;
+    /// <summary>The joint whose hull takes in the skin of one that has no role of its own.</summary>
+    public Joint Owner(Joint joint) => Lineage(joint).FirstOrDefault(_cast.Contains) ?? Pelvis;
+
+    private static bool IsLeg(Limb limb) => limb is { Kind: LimbKind.HindLeg or LimbKind.ForeLeg, Joints.Count: >= 2 };
 
     private float Girth(Joint joint) => -Hulls[joint.Index].Select(point => point.Y).DefaultIfEmpty(0).Min();
 }

@@ -19,6 +19,9 @@ internal enum Channel
     /// <summary>Haunches lowered, shoulders lowered, shoulders shrugged.</summary>
     Low,
 
+    /// <summary>A mammal's rump seated, its back curved to the right, and its back arched. Hips and shoulders stay in line.</summary>
+    Posture,
+
     /// <summary>Height gained, and how far the body has come to rest on the ground.</summary>
     Height,
 
@@ -61,5 +64,8 @@ internal enum Channel
 
     /// <summary>The outer wing curved up and curved forwards; the leading edge turned down.</summary>
     WingTip = Wing + 2,
-    Count = WingTip + 2,
+
+    /// <summary>A mammal's leg laid flat forwards, folded back at the wrist, or standing wherever the body has gone.</summary>
+    Couch = WingTip + 2,
+    Count = Couch + 4,
 }

@@ -38,6 +38,21 @@ internal sealed partial class Pose
 
     public Pose Aloft() => FeetFree().PawsFree().Free(LeftMiddle);
 
+    public Pose HocksDown(float share = 100) => Both(Channel.Couch, new(share, 0, 0));
+
+    public Pose ElbowsDown() => Stretched(LeftFore).Stretched(RightFore);
+
+    public Pose KneesDown() => Tucked(LeftFore).Tucked(RightFore);
+
+    public Pose PawsUnder() => Standing(LeftFore).Standing(RightFore);
+
+    public Pose Stretched(int leg) => Couch(leg, new(100, 0, 0));
+
+    public Pose Tucked(int foreleg) => Couch(foreleg, new(0, 100, 0));
+
+    /// <summary>The foot is placed from below its own hip or shoulder, wherever that has gone, and not from where it stood.</summary>
+    public Pose Standing(int leg) => Couch(leg, new(0, 0, 100));
+
     public Pose LeftHand(float outward, float up, float forward, float palmDown = 0, float elbow = 0, float bend = 0) =>
         Arm(0, new(outward, up, forward), new(bend, palmDown, elbow));
 
@@ -75,6 +90,12 @@ internal sealed partial class Pose
     {
         this[Channel.Foot, slot] = place;
         this[Channel.Ankle, slot] = this[Channel.Ankle, slot] with { X = heel, Y = knee };
+        return this;
+    }
+
+    private Pose Couch(int slot, Vector3 manner)
+    {
+        this[Channel.Couch, slot] = manner;
         return this;
     }
 

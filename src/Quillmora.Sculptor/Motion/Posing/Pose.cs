@@ -36,6 +36,13 @@ internal sealed partial class Pose
     /// <summary>Lowers either end of the body; at 100 it lies on the ground.</summary>
     public Pose Low(float haunches, float shoulders) => Add(Channel.Low, haunches, shoulders, 0);
 
+    /// <summary>Puts a mammal's rump on the ground.</summary>
+    public Pose Seat(float share = 100) => Add(Channel.Posture, share, 0, 0);
+
+    public Pose Curve(float right) => Add(Channel.Posture, 0, right, 0);
+
+    public Pose Arch(float degrees) => Add(Channel.Posture, 0, 0, degrees);
+
     public Pose Shrug(float degrees) => Add(Channel.Low, 0, 0, degrees);
 
     public Pose Rise(float height) => Add(Channel.Height, height, 0, 0);
@@ -94,6 +101,7 @@ internal sealed partial class Pose
         }
 
         this[Channel.Shift].X *= -1;
+        this[Channel.Posture].Y *= -1;
         this[Channel.SideWave] *= -1;
         for (var left = Channel.Foot; left < Channel.Count; left += 2)
         {

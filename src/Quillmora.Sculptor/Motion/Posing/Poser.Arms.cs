@@ -76,7 +76,7 @@ internal sealed partial class Poser
         var elbow = Rotations.Between(ahead, aim).Rotate(Perpendicular(-Vector3.UnitY, ahead));
         elbow = Rotations.About(aim, side * (25 + wrist.Z)).Rotate(elbow);
         var target = Carried(carrier, shoulder) + chest.Rotate(aim) * length * _pose[Channel.Reach, slot].X / 100;
-        Reach(joints[0], joints[1], end, carrier, -Vector3.UnitZ, target, chest.Rotate(elbow));
+        Reach(joints[0], joints[1], end, Carried(carrier, joints[0].Position), -Vector3.UnitZ, target, chest.Rotate(elbow));
 
         var along = (end - joints[1].Position).Normalized();
         var palm = side * Vector3.Cross(along, Vector3.UnitZ).Normalized();

@@ -29,12 +29,8 @@ internal sealed partial class Poser
         var lying = Math.Clamp(MathF.Min(_pose[Channel.Low].X, _pose[Channel.Low].Y) / 50 - 1, 0, 1);
         var forward = Turns[carrier.Index].Rotate(Vector3.UnitZ);
         var curl = Quaternion.CreateFromAxisAngle(Vector3.UnitY, lying * MathF.Atan2(forward.X, forward.Z));
-        var resting = MathF.Max(lying, Seated);
-
-        // A hind foot that stands out behind is drawn under the hip first.
-        place.Z += _roles.IsLithe && leg.Kind == LimbKind.HindLeg ? resting * MathF.Max(hip.Z - toe.Z, 0) : 0;
         var beside = (Carried(carrier, hip) + curl.Rotate(place - hip)) with { Y = place.Y };
-        var target = Vector3.Lerp(Vector3.Lerp(place - closer * Vector3.UnitZ, beside, resting), Carried(carrier, place), free);
+        var target = Vector3.Lerp(Vector3.Lerp(place - closer * Vector3.UnitZ, beside, lying), Carried(carrier, place), free);
         var frame = Quaternion.Slerp(curl, Turns[carrier.Index], free);
         if (leg.Girdle is { } girdle)
         {
@@ -62,13 +58,13 @@ internal sealed partial class Poser
         var aim = (wrist - root).Normalized();
         var knee = (Rotations.Between(facing.Rotate(axis), aim) * facing).Rotate(pole);
         knee = Rotations.About(aim, -leg.Side * ankle.Y).Rotate(knee);
-        var shortfall = Reach(joints[0], joints[1], end, carrier, pole, wrist, knee);
+        var shortfall = Reach(joints[0], joints[1], end, root, pole, wrist, knee);
 
         // An elbow that would go into the ground turns out to the side instead.
         for (var i = 0; i < 18 && !body.IsPerson && free < 0.5f && Positions[joints[1].Index].Y < 0.07f * length; i++)
         {
             knee = knee.Normalized() + new Vector3(leg.Side * 0.12f, 0.05f, 0);
-            Reach(joints[0], joints[1], end, carrier, pole, wrist, knee);
+            Reach(joints[0], joints[1], end, root, pole, wrist, knee);
         }
 
         for (var i = 2; i < joints.Count; i++)
@@ -149,9 +145,8 @@ internal sealed partial class Poser
     /// Turns two bones so that the point resting at <paramref name="end"/> meets the target, with the joint between them pointing
     /// along <paramref name="pole"/> as it points along <paramref name="restPole"/> at rest. Returns the distance left over.
     /// </summary>
-    private float Reach(Joint upper, Joint lower, Vector3 end, Joint carrier, Vector3 restPole, Vector3 target, Vector3 pole)
+    private float Reach(Joint upper, Joint lower, Vector3 end, Vector3 root, Vector3 restPole, Vector3 target, Vector3 pole)
     {
-        var root = Carried(carrier, upper.Position);
         var (first, second) = (lower.Position - upper.Position, end - lower.Position);
         var (a, b, wanted) = (first.Length(), second.Length(), Vector3.Distance(root, target));
         var distance = MathF.Min(MathF.Max(wanted, MathF.Abs(a - b) + 0.14f * (a + b)), a + b);
@@ -159,7 +154,7 @@ internal sealed partial class Poser
         var along = (a * a - b * b + distance * distance) / (2 * distance);
         var middle = aim * along + Perpendicular(pole, aim).Normalized() * MathF.Sqrt(MathF.Max(0, a * a - along * along));
         var (restHinge, hinge) = (Vector3.Cross(first + second, restPole), Vector3.Cross(aim, pole));
-        Aim(upper, carrier, Rotations.Looking(middle, hinge) * Rotations.Looking(first, restHinge).Inverse());
+        Put(upper, root, Rotations.Looking(middle, hinge) * Rotations.Looking(first, restHinge).Inverse());
         Aim(lower, upper, Rotations.Looking(aim * distance - middle, hinge) * Rotations.Looking(second, restHinge).Inverse());
         return MathF.Max(0, wanted - distance);
     }

@@ -1,5 +1,4 @@
 using Quillmora.Engine;
-using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Motion;
@@ -23,6 +22,10 @@ internal sealed partial class Poser(BodyMeasures body)
         {
             PlaceSnake();
         }
+        else if (_roles.IsMammal)
+        {
+            PlaceMammal();
+        }
         else
         {
             PlaceBody();
@@ -33,9 +36,6 @@ internal sealed partial class Poser(BodyMeasures body)
             Bend(joint, joint.Parent ?? body.Pelvis, Quaternion.Identity);
         }
     }
-
-    /// <summary>How fully the haunches alone are on the ground, from 0 to 1.</summary>
-    private float Seated => _roles.IsLithe ? Math.Clamp((_pose[Channel.Low].X - _pose[Channel.Low].Y) / 50 - 1, 0, 1) : 0;
 
     private void PlaceBody()
     {
@@ -91,28 +91,19 @@ internal sealed partial class Poser(BodyMeasures body)
     private static float Elevation(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.Z));
 
     /// <summary>Poses trunk and legs, sinking the hips as far as it takes for every planted foot to reach the ground.</summary>
-    /// <remarks>Seated hips can sink no further, so the body rocks forward on them until it is propped on straight forelegs.</remarks>
     private void StandOnLegs()
     {
-        var (drop, rock) = (0f, 0f);
+        var drop = 0f;
         for (var attempt = 0; attempt < 4; attempt++)
         {
-            PlaceTrunk(drop, rock);
-
-            // A rump that meets the ground stops there, and does not lift the feet with it.
-            if (Seated > 0 && body.Floor - 0.025f * body.Size - body.Spine.Append(body.Pelvis).Min(Lowest) is > 0 and var sunk)
-            {
-                PlaceTrunk(drop - sunk, rock);
-            }
-
+            PlaceTrunk(drop);
             var shortfall = body.Legs.Select(PlaceLeg).DefaultIfEmpty().Max();
             if (shortfall < body.Size / 1000)
             {
                 return;
             }
 
-            drop = MathF.Min(drop + (1 - Seated) * shortfall * 1.15f, 0.2f * body.Size);
-            rock += Seated > 0 ? Seated * float.RadiansToDegrees(1.35f * shortfall / body.Wheelbase) : 0;
+            drop = MathF.Min(drop + shortfall * 1.15f, 0.2f * body.Size);
         }
     }
 
@@ -125,12 +116,12 @@ internal sealed partial class Poser(BodyMeasures body)
             : float.RadiansToDegrees(MathF.Asin(Math.Clamp(difference * body.Clearance / body.Wheelbase, -0.75f, 0.75f)));
     }
 
-    private void PlaceTrunk(float drop, float rock)
+    private void PlaceTrunk(float drop)
     {
         var pelvis = body.Pelvis;
-        var sink = drop + _pose[Channel.Low].X / 100 * float.Lerp(body.Clearance, MathF.Max(body.Clearance, 0.54f * body.Size), Seated);
+        var sink = drop + _pose[Channel.Low].X / 100 * body.Clearance;
         Put(pelvis, pelvis.Position + _pose[Channel.Shift] * body.Size / 100 - sink * Vector3.UnitY,
-            Angles(_pose[Channel.Tilt] + (Slope() + rock) * Vector3.UnitX));
+            Angles(_pose[Channel.Tilt] + Slope() * Vector3.UnitX));
         var (previous, turn) = (pelvis, Turns[pelvis.Index]);
         Turns[pelvis.Index] *= TrunkRipple(pelvis);
         foreach (var joint in body.Spine)
@@ -186,10 +177,6 @@ internal sealed partial class Poser(BodyMeasures body)
         var slope = body.Neck.Length > 1 ? Elevation(head.Position - body.Neck[0].Position) : 0;
         var stoop = carriage.X * (slope - 5) + carriage.Y * (slope + 62) + carriage.Z * MathF.Min(0, slope - 75);
         nod.X += Elevation(Along(head)) * (carriage.X + carriage.Y) + 15 * carriage.X + 65 * carriage.Y - stoop;
-
-        // However steeply it sits, it keeps its gaze level.
-        var rearing = Seated * Elevation(Turns[body.Chest.Index].Rotate(Vector3.UnitZ));
-        (bend.X, nod.X) = (bend.X + 0.4f * rearing, nod.X + 0.6f * rearing);
 
         // A neck is raised and lowered from its root, and curves sideways along its whole length.
         var raise = Rotations.About(Vector3.Cross(Vector3.UnitZ, Turns[body.Chest.Index].Inverse().Rotate(Vector3.UnitY)), lift);
@@ -252,6 +239,8 @@ internal sealed partial class Poser(BodyMeasures body)
             carriage.X *= Math.Clamp(0.6f - (_roles.Tail[^1].Tip - _roles.Tail[0].Position).Normalized().Y, 0.3f, 1);
         }
 
+        // A mammal's tail keeps its carriage however the haunches are pitched.
+        carriage.X -= _roles.IsMammal ? 0.8f * _haunches.X : 0;
         for (var i = 0; i < count; i++)
         {
             var joint = _roles.Tail[i];
@@ -265,23 +254,6 @@ internal sealed partial class Poser(BodyMeasures body)
             Put(joint, Carried(previous, joint.Position), Slackened(joint, (i + 0.5f) / count, turn) * Ripple(joint));
             turn = LayOnGround(previous = joint) * turn;
         }
-    }
-
-    /// <summary>A long tail is lowered with the haunches, and lies round them in a curve once they are down.</summary>
-    private Quaternion Slackened(Joint joint, float along, Quaternion turn)
-    {
-        var low = _pose[Channel.Low].X;
-        if (!_roles.IsLithe || !_roles.HasTrailingTail || low <= 10)
-        {
-            return turn;
-        }
-
-        var rump = Turns[body.Pelvis.Index].Rotate(Vector3.UnitX);
-        var wrap = _pose[Channel.Tail].Y * along + _pose[Channel.TailTip].Y * along * along;
-        var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-rump.Z, rump.X) + float.DegreesToRadians(wrap));
-        var droop = float.Lerp(-50 + 60 * along, -55 + 50 * along, Ease.Step(50, 100, low));
-        var slack = heading * Rotations.Euler(droop - Elevation(Along(joint) * new Vector3(1, 1, -1)), 0, 0);
-        return Quaternion.Slerp(turn, slack, Ease.Step(10, 40, low) * Ease.Step(60, 30, _pose[Channel.Tail].X));
     }
 
     private Quaternion TrunkRipple(Joint joint) => body.Winds || _roles.Plan == BodyPlan.Swimmer ? Ripple(joint) : Quaternion.Identity;

@@ -124,13 +124,6 @@ internal static partial class Beasts
             return Perch(p, -1).Tilt(24).Low(34, 34).NeckDown(70).Head(-10).Tail(-14).RightFoot(0, 0, 22);
         }
 
-        if (m.Figure.IsLithe)
-        {
-            return m.Figure.Neck.Count == 0
-                ? p.Low(14, 88).Tilt(3).Spine(10).Head(4).Paws(14, 0, 22, -15)
-                : p.Low(4, 46).NeckDown(72).Head(-8).LeftPaw(5, 0, 8).RightPaw(5, 0, -6);
-        }
-
         return Quadruped(m)
             ? p.Low(0, m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 14 : 30).NeckDown(100)
                 .LeftPaw(m.Is(Style.Pacing) ? 20 : 3, 0, 14).RightPaw(m.Is(Style.Pacing) ? 20 : 3, 0, -8)

@@ -39,9 +39,6 @@ internal static partial class Beasts
         Steering = Steer,
     };
 
-    /// <summary>A hoofed animal that stands up gets to its feet, where a bear or a cat would rise on its hind legs.</summary>
-    public static Repertoire Grazers => field ??= Repertoire with { Idioms = [("^stand up$", "lie to stand"), .. Idioms] };
-
     /// <summary>Bends the body into a turn, banking if it is in air or water, or else turns the head that way.</summary>
     public static Pose Steer(Pose pose, Moment moment)
     {
@@ -117,28 +114,14 @@ internal static partial class Beasts
 
     private static Pose Crouch(Pose p, Moment m)
     {
-        if (m.Figure.IsLithe)
-        {
-            return p.Low(44, 62).NeckLevel(60).Head(-10).Tail(-8);
-        }
-
         var crawls = m.Cue.Says("crawl");
         return m.Figure.Plan == BodyPlan.Arthropod && crawls ? p : p.Low(34, crawls ? 55 : 44).NeckLevel(75).Tail(-8);
     }
 
     private static Pose Braced(Pose p) => p.Low(10, 22).NeckLevel(50).LeftPaw(6, 0, 12).RightPaw(6, 0, -2).RightFoot(4, 0, -14).Tail(15);
 
-    private static Pose Sit(Pose p, Moment m)
-    {
-        if (!m.Figure.IsLithe)
-        {
-            return p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18).LeftPaw(0, 0, -4).RightPaw(0, 0, -8)
-                .Tail(25, 45).TailTip(0, 50);
-        }
-
-        p.Low(118, 0).Tilt(-44).Spine(36).Neck(-6).Head(6).Feet(8, 0, 40, 0, 22).LeftPaw(0, 0, -5).RightPaw(0, 0, -7);
-        return m.Figure.HasTrailingTail ? p.Tail(25, 110).TailTip(0, 70) : p.Tail(110);
-    }
+    private static Pose Sit(Pose p, Moment m) => p.Low(112, 0).Tilt(-10).Spine(14).Neck(10).Head(18).Feet(7, 0, 32, 0, 18)
+        .LeftPaw(0, 0, -4).RightPaw(0, 0, -8).Tail(25, 45).TailTip(0, 50);
 
     private static Pose Lie(Pose p, Moment m)
     {
@@ -177,19 +160,7 @@ internal static partial class Beasts
             return Slumber(p, m);
         }
 
-        // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.
-        if (m.Figure is { IsLithe: true, Neck.Count: 0 })
-        {
-            return OnSide(p).Look(1.5f * m.Sway());
-        }
-
-        Lie(p, m);
-        if (m.Figure.IsLithe)
-        {
-            p.Spine(0, 14).Tail(0, m.Figure.HasTrailingTail ? 85 : -50).Paws(0, 0, 46, -30);
-        }
-
-        return p.Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
+        return Lie(p, m).Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
     }
 
     private static Pose Upright(Pose p, Moment m)

@@ -2,6 +2,7 @@ using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -42,7 +43,10 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Eyes = new Eyes(Size: 0.18f, Splay: 23, Iris: 0xC0C060) { Opening = 0.78f, Hood = 0.1f, Pupil = 0.55f, Dilation = 0.58f, Slant = 15 },
         },
         new Ears(Length: 0.52f, Width: 0.43f, Splay: 24) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f));
+        new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f))
+    {
+        Style = Style.Feline,
+    };
 
     public override void Sculpt(Maquette figure)
     {

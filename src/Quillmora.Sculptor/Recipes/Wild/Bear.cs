@@ -2,6 +2,7 @@ using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -31,6 +32,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         new Ears(Length: 0.25f, Width: 0.25f, Splay: 34) { Roundness = 0.95f, Cup = 0.75f, Fur = 1, Lining = 0x40322A },
         new Tail(Length: 0.2f, Carriage: -50, Curl: -20, 0.13f, 0.12f, 0.06f))
     {
+        Style = Style.Lumbering,
         Relief = (0.007f, Pelt.Strands(0.055f)),
     };
 

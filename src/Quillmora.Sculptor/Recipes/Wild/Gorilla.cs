@@ -34,6 +34,7 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             .Bind(leg, "{Left|Right}UpLeg", "{Left|Right}Leg", "{Left|Right}Foot", "{Left|Right}ToeBase", "{Left|Right}ToeBase_End");
         figure.Roles = skeleton => new Roles(BodyPlan.Quadruped, skeleton.Joints)
         {
+            Style = Style.Hunched,
             Spine = skeleton.Of(trunk),
             Neck = skeleton.Of(neck),
             Head = skeleton.First(head.Skull),

@@ -2,6 +2,7 @@ using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -27,7 +28,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Eyes = new Eyes(Size: 0.11f, Splay: 27, Iris: 0xC8962E) { Opening = 0.66f, Slant = 14, Hood = 0.8f, Dilation = 0.3f },
         },
         new Ears(Length: 0.275f, Width: 0.26f, Splay: 36) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
-        new Tail(Length: 0.98f, Carriage: -74, Curl: 85, 0.085f, 0.06f, 0.05f, 0.045f, 0.045f));
+        new Tail(Length: 0.98f, Carriage: -74, Curl: 85, 0.085f, 0.06f, 0.05f, 0.045f, 0.045f))
+    {
+        Style = Style.Feline,
+    };
 
     private static Mammal Female => Build with
     {

@@ -29,7 +29,7 @@ public sealed class Otter() : Recipe("otterxz")
         new Ears(Length: 0.14f, Width: 0.15f, Splay: 58) { Roundness = 1, Fur = 0.5f, Lining = 0x30241C },
         new Tail(Length: 1.7f, Carriage: -48, Curl: 52, 0.5f, 0.38f, 0.27f, 0.16f, 0.04f))
     {
-        Style = Style.Bounding,
+        Style = Style.Bounding | Style.Dextrous,
     };
 
     public override void Sculpt(Maquette figure)

@@ -2,6 +2,7 @@ using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -26,6 +27,7 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         new Ears(Length: 0.37f, Width: 0.3f, Splay: 28) { Roundness = 0.62f, Fur = 0.4f, Lining = 0x4A423C },
         new Tail(Length: 1, Carriage: -42, Curl: 25, 0.17f, 0.23f, 0.25f, 0.23f, 0.13f))
     {
+        Style = Style.Dextrous,
         Relief = (0.005f, Pelt.Strands(0.07f)),
     };
 

@@ -2,6 +2,7 @@ using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -34,6 +35,7 @@ public sealed class Rat() : Recipe("ratzuv")
         new Ears(Length: 0.36f, Width: 0.3f, Splay: 32) { Roundness = 0.92f, Turn = 50, Cup = 0.6f, Lining = Pink },
         new Tail(Length: 2.3f, Carriage: -40, Curl: 52, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f))
     {
+        Style = Style.Bounding | Style.Dextrous,
         Relief = (0.0025f, Pelt.Strands(0.08f)),
     };
 

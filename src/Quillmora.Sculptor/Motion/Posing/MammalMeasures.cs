@@ -1,0 +1,90 @@
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>The further measurements that it takes to lay a mammal on the ground and bring its mouth to its food.</summary>
+internal sealed class MammalMeasures
+{
+    private readonly BodyMeasures _body;
+
+    public MammalMeasures(BodyMeasures body)
+    {
+        _body = body;
+        Back = [body.Pelvis, .. body.Spine];
+        (Hips, Shoulders) = (Root(LimbKind.HindLeg), Root(LimbKind.ForeLeg));
+        Pace = body.Legs.Average(leg => Vector3.Distance(leg.Joints[0].Position, leg.Joints[^1].Tip));
+
+        var skin = body.Roles.Surface.Select(point => point with { Joint = body.Owner(point.Joint) }).ToArray();
+        var trunk = skin.Where(point => Back.Contains(point.Joint)).ToArray();
+        BreastHeight = Underside(0.5f, 0.85f);
+        RumpHeight = Math.Clamp(Underside(0, 0.3f), BreastHeight, MathF.Max(BreastHeight, 0.72f * body.Size));
+
+        // An udder or a ruff that hangs below the ribs gives way; the tops of thighs and shoulders bear weight as the trunk does.
+        var quarters = body.Legs.SelectMany(leg => skin
+            .Where(point => point.Joint == leg.Joints[0] && point.Position.Y > leg.Joints[0].Position.Y - 0.1f * body.Size)
+            .Select(point => point with { Joint = body.Carrier(leg) }));
+        Flesh =
+        [
+            .. trunk.Where(point => point.Position.Y >= BreastHeight).Concat(quarters).GroupBy(point => point.Joint)
+                .SelectMany(part => BodyMeasures.Outermost(part.Select(point => point.Position)), (part, at) => new SkinPoint(at, part.Key)),
+        ];
+
+        var head = body.Roles.Head ?? body.Chest;
+        NeckRoot = body.Roles.Neck is [var first, ..] ? first.Position : body.Chest.Tip;
+        NeckLength = Vector3.Distance(NeckRoot, head.Position);
+        NeckSlope = float.RadiansToDegrees(MathF.Asin((head.Position.Y - NeckRoot.Y) / NeckLength));
+        NeckRange = body.Roles.Neck.Count switch { 0 => 40, 1 => 62, _ => 86 };
+        NeckDip = MathF.Min(body.Roles.Style.HasFlag(Style.Hoofed) ? 50 : 38, NeckRange + 12 - NeckSlope);
+        var mouth = NeckRoot.Y - NeckLength * MathF.Sin(float.DegreesToRadians(NeckDip)) - head.Length;
+        Stoop = Math.Clamp(mouth, 0, 0.85f * BreastHeight);
+
+        Vector3 Root(LimbKind kind) => body.Legs.First(leg => leg.Kind == kind).Joints[0].Position with { X = 0 };
+
+        float Underside(float from, float to) => trunk
+            .Where(point => (point.Position.Z - Hips.Z) / body.Wheelbase is var along && along >= from && along <= to)
+            .Select(point => point.Position.Y).DefaultIfEmpty(body.Clearance).Min();
+    }
+
+    /// <summary>The pelvis and then the spine.</summary>
+    public Joint[] Back { get; }
+
+    /// <summary>Midway between the hip joints.</summary>
+    public Vector3 Hips { get; }
+
+    public Vector3 Shoulders { get; }
+
+    /// <summary>The unit of every foot's travel, so that long legs and short keep one speed over the ground.</summary>
+    public float Pace { get; }
+
+    /// <summary>How far the shoulders sink before the ribs lie on the ground.</summary>
+    public float BreastHeight { get; }
+
+    public float RumpHeight { get; }
+
+    /// <summary>The points of the trunk that it can rest on.</summary>
+    public SkinPoint[] Flesh { get; }
+
+    public Vector3 NeckRoot { get; }
+
+    public float NeckLength { get; }
+
+    public float NeckSlope { get; }
+
+    /// <summary>How far the neck can be lowered before it kinks: the fewer its joints, the less.</summary>
+    public float NeckRange { get; }
+
+    /// <summary>How far below the level the neck points to feed.</summary>
+    public float NeckDip { get; }
+
+    /// <summary>How far the back can curl to one side.</summary>
+    public float Suppleness => 42 * _body.Spine.Length;
+
+    /// <summary>How far the shoulders must sink for the mouth to reach the ground.</summary>
+    public float Stoop { get; }
+
+    /// <summary>How much of a bend of the whole back has been made by the middle of a bone.</summary>
+    public float ShareOfBend(Joint joint) =>
+        Math.Clamp((Middle(joint) - Hips.Z) / (Middle(_body.Chest) - Hips.Z), 0, 1);
+
+    private static float Middle(Joint joint) => (joint.Position.Z + joint.Tip.Z) / 2;
+}

@@ -1,0 +1,186 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
+
+namespace Quillmora.Sculptor.Motion;
+
+// A mammal's trunk is slung between hips and shoulders, each at a height of its own, and its head keeps level whatever the trunk does.
+internal sealed partial class Poser
+{
+    /// <summary>How far each joint of a neck bends beside the first, when the neck is raised or lowered.</summary>
+    private static readonly float[] NeckBends = [1, 0.6f, 0.25f, 0.05f, -0.1f];
+
+    // The pitch, yaw and lean of the two ends of the trunk, before it tumbles.
+    private Vector3 _haunches;
+    private Vector3 _shoulders;
+
+    // What has been done to the whole figure, planted feet and all.
+    private Quaternion _tumble;
+    private float _rise;
+
+    private MammalMeasures Mammal => field ??= new(body);
+
+    private void PlaceMammal()
+    {
+        (_tumble, _rise) = (Quaternion.Identity, 0);
+        SlingTrunk();
+        (_tumble, _rise) = (Angles(_pose[Channel.Tumble]), _pose[Channel.Height].X / 100 * body.Size);
+        var settled = MathF.Min(1, _pose[Channel.Height].Y / 100);
+
+        // On its side or its back it lies on both ends, however much broader one is than the other.
+        var tip = float.RadiansToDegrees((Underside(Mammal.Shoulders) - Underside(Mammal.Hips)) / body.Wheelbase);
+        _tumble = Pitch(tip * settled * Ease.Step(30, 70, MathF.Abs(MathF.IEEERemainder(_pose[Channel.Tumble].Z, 360)))) * _tumble;
+        foreach (var joint in Mammal.Back)
+        {
+            Put(joint, Tumbled(Positions[joint.Index]), _tumble * Turns[joint.Index]);
+        }
+
+        var gap = DeepestFlesh().Gap - _rise;
+        foreach (var joint in Mammal.Back)
+        {
+            Positions[joint.Index].Y -= gap < 0 ? gap : gap * settled;
+        }
+
+        Array.ForEach(body.Legs, leg => PlaceMammalLeg(leg));
+        CarryHead();
+        PlaceFace();
+        PlaceTail();
+    }
+
+    private Vector3 Tumbled(Vector3 point) => body.Middle + _tumble.Rotate(point - body.Middle) + _rise * Vector3.UnitY;
+
+    private float Underside(Vector3 end) => Mammal.Flesh.Where(point => MathF.Abs(point.Position.Z - end.Z) < 0.4f * body.Wheelbase)
+        .Min(point => Tumbled(Carried(point.Joint, point.Position)).Y);
+
+    /// <summary>Lowers each end until its planted feet reach their places, but never into the ground.</summary>
+    private void SlingTrunk()
+    {
+        var (low, browsing) = (_pose[Channel.Low] / 100, MathF.Pow(Math.Clamp(_pose[Channel.Carriage].Y / 100, 0, 1), 2));
+        var rear = float.Lerp(low.X * Mammal.RumpHeight, 0.88f * body.Size, _pose[Channel.Posture].X / 100);
+        var front = low.Y * Mammal.BreastHeight;
+        front = float.Lerp(front, MathF.Max(front, Mammal.Stoop), browsing);
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            LayTrunk(rear, front);
+            for (var push = 0; push < 6 && DeepestFlesh() is ( < -1e-4f and var gap, var along); push++)
+            {
+                var share = gap / (along * along + (1 - along) * (1 - along));
+                LayTrunk(rear += share * (1 - along), front += share * along);
+            }
+
+            var (behind, ahead) = (Shortfall(LimbKind.HindLeg), Shortfall(LimbKind.ForeLeg));
+            if (behind + ahead < body.Size / 1000)
+            {
+                return;
+            }
+
+            (rear, front) = (rear + behind, front + ahead);
+        }
+
+        float Shortfall(LimbKind kind) => body.Legs.Where(leg => leg.Kind == kind).Max(PlaceMammalLeg);
+    }
+
+    /// <summary>Bends the back, and turns it so that hips and shoulders are so far below their places and in line.</summary>
+    private void LayTrunk(float rear, float front)
+    {
+        var posture = _pose[Channel.Posture];
+        var curve = Math.Clamp(posture.Y, -Mammal.Suppleness, Mammal.Suppleness);
+        var (arch, turn) = (new Vector3(posture.Z, curve, 0), Vector3.Zero);
+        var (hips, shoulders) = (Mammal.Hips, Mammal.Shoulders);
+        var chord = Vector3.Zero;
+        for (var pass = 0; pass < 4; pass++)
+        {
+            LaySpine(turn - arch / 2, arch, hips);
+            chord = Carried(body.Chest, shoulders) - hips;
+            var wanted = Math.Clamp((shoulders.Y - hips.Y + rear - front) / chord.Length(), -0.93f, 0.93f);
+            turn.X += float.RadiansToDegrees(MathF.Asin(chord.Normalized().Y) - MathF.Asin(wanted));
+            turn.Y -= Elevation(new(0, chord.X, chord.Z));
+        }
+
+        // A back that slopes or bends is shorter from above, and gives way at both ends.
+        var place = hips + new Vector3(0, -rear, (shoulders.Z - hips.Z - chord.Z) / 2) + _pose[Channel.Shift] * body.Size / 100;
+        LaySpine(turn - arch / 2 + _pose[Channel.Tilt], arch + _pose[Channel.Spine], place);
+    }
+
+    private void LaySpine(Vector3 haunches, Vector3 bend, Vector3 hips)
+    {
+        (_haunches, _shoulders) = (haunches, haunches + bend);
+        var previous = body.Pelvis;
+        Put(previous, hips + Angles(haunches).Rotate(previous.Position - Mammal.Hips), Angles(haunches));
+        foreach (var joint in body.Spine)
+        {
+            Aim(joint, previous, Angles(haunches + bend * Mammal.ShareOfBend(joint)));
+            previous = joint;
+        }
+    }
+
+    /// <summary>The height of the lowest point of the trunk, and how far along it that lies from hips to shoulders.</summary>
+    private (float Gap, float Along) DeepestFlesh()
+    {
+        var (height, z) = Mammal.Flesh.Min(point => (Carried(point.Joint, point.Position).Y, point.Position.Z));
+        return (height - body.Floor + 0.02f * body.Size, Math.Clamp((z - Mammal.Hips.Z) / body.Wheelbase, 0, 1));
+    }
+
+    /// <summary>Lowers the neck as far as the pose asks, or until the head lies on the ground.</summary>
+    private void CarryHead()
+    {
+        if (_roles.Head is not { } head)
+        {
+            return;
+        }
+
+        LayNeck(head, 0, Vector3.UnitX);
+        var hinge = Vector3.Cross(Positions[head.Index] - Carried(body.Chest, Mammal.NeckRoot), Vector3.UnitY);
+        for (var lift = 1; lift <= 100 && IsBuried(); lift++)
+        {
+            LayNeck(head, lift, hinge);
+        }
+
+        bool IsBuried() => Lowest(head) < body.Floor || body.Neck.Skip(1).Any(joint => Lowest(joint) < body.Floor - 0.05f * body.Size);
+    }
+
+    private void LayNeck(Joint head, float lift, Vector3 hinge)
+    {
+        var (bend, nod, carriage) = (_pose[Channel.Neck], _pose[Channel.Head], _pose[Channel.Carriage] / 100);
+        var (slope, held) = (Mammal.NeckSlope, Math.Clamp(carriage.X + carriage.Y, 0, 1));
+        var carried = (carriage.X * (slope - 5) + carriage.Y * (slope + Mammal.NeckDip)) / MathF.Max(1, carriage.X + carriage.Y);
+        var stoop = carried + carriage.Z * MathF.Min(0, slope - 75) + 0.75f * bend.X - _shoulders.X * float.Lerp(0.4f, 1, held);
+        stoop = Math.Clamp(stoop, -55, Mammal.NeckRange);
+        var (previous, count, bent) = (body.Chest, _roles.Neck.Count, 0f);
+        var leverage = _roles.Neck.Select((joint, i) => NeckBends[Math.Min(i, 4)] * Vector3.Distance(joint.Position, head.Position)).Sum();
+        foreach (var (i, joint) in _roles.Neck.Index())
+        {
+            bent += NeckBends[Math.Min(i, 4)] * Mammal.NeckLength / leverage;
+            Aim(joint, previous, Turn(bent, (i + 1f) / (count + 0.5f)));
+            previous = joint;
+        }
+
+        // With no joint in the neck, the head is swung a little about where the neck would begin.
+        var place = count > 0
+            ? Carried(previous, head.Position)
+            : Carried(previous, Mammal.NeckRoot) + Turn(1, 0.4f).Rotate(head.Position - Mammal.NeckRoot);
+        var pitch = Elevation(Along(head)) * held + 15 * carriage.X + 64 * carriage.Y + 0.15f * _shoulders.X * (1 - held);
+        var gaze = _tumble * Angles(bend + nod + new Vector3(pitch, _shoulders.Y, 0.5f * _shoulders.Z));
+        Put(head, place, Rotations.About(hinge, MathF.Max(0, lift - 40) * 0.6f) * gaze);
+
+        Quaternion Turn(float lowered, float turned) => Rotations.About(hinge, lift * lowered) * _tumble
+            * Angles(_shoulders + new Vector3(stoop * lowered, bend.Y * turned, bend.Z * turned));
+    }
+
+    /// <summary>A tail sinks with the haunches, and once they are down it lies on the ground in the curve that the pose gives it.</summary>
+    private Quaternion Slackened(Joint joint, float along, Quaternion turn)
+    {
+        if (!_roles.IsMammal || _roles.HasCurledTail)
+        {
+            return turn;
+        }
+
+        var low = MathF.Max(_pose[Channel.Low].X, MathF.Max(_pose[Channel.Posture].X, _pose[Channel.Height].Y));
+        var wrap = _pose[Channel.Tail].Y * along + _pose[Channel.TailTip].Y * along * along;
+        var droop = float.Lerp(-50 + 60 * along, -55 + 50 * along, Ease.Step(50, 100, low));
+        droop = MathF.Min(droop, Elevation(Along(joint) * new Vector3(1, 1, -1)) * Ease.Step(100, 60, low));
+        var slack = Rotations.Euler(droop, _haunches.Y + wrap, 0).Rotate(-Vector3.UnitZ);
+        var fallen = Rotations.Between(turn.Rotate(Along(joint)), slack) * turn;
+        return Quaternion.Slerp(turn, fallen, Ease.Step(15, 60, low) * Ease.Step(60, 30, _pose[Channel.Tail].X));
+    }
+}

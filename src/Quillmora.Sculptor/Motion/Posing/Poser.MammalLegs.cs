@@ -1,0 +1,192 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Motion;
+
+// A mammal's leg works in one plane. The cannon of a hind leg keeps parallel to the thigh, and that of a foreleg stays in line with the
+// forearm until the wrist is folded, so either leg comes down to two bones. Pitches are positive where a bone's far end swings back.
+internal sealed partial class Poser
+{
+    /// <summary>The bones of a leg at rest. A leg that stands on its sole has no cannon.</summary>
+    private readonly record struct LegBones(bool IsFore, Vector3 Upper, Vector3 Lower, Vector3 Cannon, Vector3 Foot)
+    {
+        public Vector3 Whole => Upper + Lower + Cannon + Foot;
+
+        public bool HasCannon => Cannon != Vector3.Zero;
+
+        public static LegBones Of(Limb leg)
+        {
+            var (joints, toe) = (leg.Joints, leg.Joints[^1].Tip);
+            var wrist = joints.Count > 2 ? joints[2].Position : toe;
+            var ball = joints.Count > 3 && (joints[3].Position - wrist).Normalized().Y < -0.6f ? joints[3].Position : wrist;
+            return new(leg.Kind == LimbKind.ForeLeg,
+                joints[1].Position - joints[0].Position, wrist - joints[1].Position, ball - wrist, toe - ball);
+        }
+    }
+
+    /// <summary>Where the wrist or hock is, how the bones below it are turned, and the axis that the leg bends about.</summary>
+    private record struct Footing(Vector3 Wrist, Quaternion Cannon, Quaternion Foot, Vector3 Hinge, float Shortfall);
+
+    private static float Swing(Vector3 bone) => Elevation(new(0, -bone.Z, -bone.Y));
+
+    private static Quaternion Pitch(float degrees) => Rotations.Euler(degrees, 0, 0);
+
+    /// <summary>Puts the foot where the pose wants it, and returns how far a planted foot falls short of its place.</summary>
+    private float PlaceMammalLeg(Limb leg)
+    {
+        var (joints, bones, slot, carrier) = (leg.Joints, LegBones.Of(leg), body.Slot(leg), body.Carrier(leg));
+        var (step, ankle, couch) = (_pose[Channel.Foot, slot], _pose[Channel.Ankle, slot], _pose[Channel.Couch, slot] / 100);
+        var (hip, length, free, down) = (joints[0].Position, bones.Whole.Length(), ankle.Z / 100, couch.X + couch.Y);
+        var offset = new Vector3(leg.Side * step.X * length, step.Y * length, step.Z * Mammal.Pace) / 100;
+        var reach = bones.Whole with { X = bones.Whole.X / 2 } + offset;
+
+        // Planted feet follow the curve of the back, and those of a resting animal go wherever its body does.
+        var follows = MathF.Min(1, down + couch.Z);
+        var bearing = _pose[Channel.Posture].Y * (bones.IsFore ? 0.5f : -0.5f);
+        var heading = Rotations.Euler(0, float.Lerp(bearing, (bones.IsFore ? _shoulders : _haunches).Y, follows), 0);
+        var above = Vector3.Lerp(Tumbled(hip), Carried(carrier, hip) with { Y = hip.Y + _rise }, follows);
+        var ground = Quaternion.Slerp(_tumble, Quaternion.Identity, follows) * heading;
+        var target = Vector3.Lerp(above + ground.Rotate(reach), Carried(carrier, hip + reach), free);
+        var frame = Quaternion.Slerp(ground, Turns[carrier.Index], free);
+        var airborne = MathF.Min(1, Ease.Step(0, 9, step.Y) + free);
+        target.Y = MathF.Max(target.Y, joints[^1].Tip.Y * free);
+
+        var root = bones.IsFore ? SwingShoulder(leg, target, airborne, down) : Carried(carrier, hip);
+        var footing = Stand(bones, root, target, frame, ankle.X, airborne);
+        if (down > 0)
+        {
+            footing = Couch(leg, bones, footing, root, heading, offset, couch);
+        }
+
+        footing.Wrist += Vector3.UnitY * MathF.Max(0, body.Floor - 0.004f * body.Size - LayFoot(leg, bones, footing));
+        BendLeg(leg, bones, root, footing, ankle.Y);
+        footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
+        LayFoot(leg, bones, footing);
+        PlaceToes(leg, footing.Foot, 10 * airborne);
+        return footing.Shortfall * (1 - airborne) * MathF.Max(0, 1 - 4 * down);
+    }
+
+    /// <summary>
+    /// The shoulder blade swings with the leg, which is most of a stride's length. Where it has no bone, the shoulder moves as if it had.
+    /// </summary>
+    private Vector3 SwingShoulder(Limb leg, Vector3 target, float airborne, float down)
+    {
+        var (shoulder, chest) = (leg.Joints[0].Position, Turns[body.Chest.Index]);
+        var pivot = leg.Girdle?.Position ?? shoulder + new Vector3(0, 0.18f, -0.14f) * body.Size;
+        var reach = chest.Inverse().Rotate(target - Carried(body.Chest, pivot));
+        var swing = (Swing(reach with { Y = -MathF.Abs(reach.Y) }) - Swing(leg.Joints[^1].Tip - pivot)) * (1 - down);
+        var turn = chest * Pitch(Math.Clamp(swing * (swing > 0 ? 0.9f : 0.3f + 0.2f * airborne), -20, 24));
+
+        // The blade of a lying animal rides up beside the spine, as the elbow takes its weight.
+        var place = Carried(body.Chest, pivot);
+        var elbow = place.Y + turn.Rotate(leg.Joints[1].Position - pivot).Y;
+        place.Y += down * Math.Clamp(body.Floor + 0.1f * body.Size - elbow, 0, 0.13f * body.Size);
+        if (leg.Girdle is { } girdle)
+        {
+            Put(girdle, place, turn);
+        }
+
+        return place + turn.Rotate(shoulder - pivot);
+    }
+
+    /// <summary>A planted foot stays flat until the leg trails, and then rolls over its toe; a lifted one hangs from the cannon.</summary>
+    private Footing Stand(LegBones bones, Vector3 root, Vector3 target, Quaternion frame, float fold, float airborne)
+    {
+        var toe = frame.Inverse().Rotate(target - root);
+        var (foot, footing) = (0f, default(Footing));
+        var trail = Swing(toe) - Swing(bones.Whole);
+
+        // A hock opens as its leg trails.
+        var bend = bones.IsFore ? fold : 0.15f * fold + Math.Clamp(0.9f * trail, 0, 42) * Ease.Step(0.5f, 0.85f, Stretch());
+        if (bones.IsFore && _roles.Style.HasFlag(Style.Hoofed))
+        {
+            // So short an upper arm cannot take up much slack, so the knee gives.
+            bend = MathF.Max(bend, Math.Clamp(300 * (0.84f - Stretch()), 0, 130));
+        }
+
+        var cannon = Pitch(bend).Rotate(bones.Cannon);
+        var (first, second) = bones.IsFore ? (bones.Upper, bones.Lower + cannon) : (bones.Upper + cannon, bones.Lower);
+        var (a, b, aside) = ((first with { X = 0 }).Length(), (second with { X = 0 }).Length(), first.X + second.X);
+        var longest = MathF.Max(((first + second) with { X = 0 }).Length(), (bones.IsFore ? 0.985f : 0.965f) * (a + b));
+        for (var pass = 0; pass < 5; pass++)
+        {
+            var ball = toe - Pitch(foot).Rotate(bones.Foot);
+            var wanted = MathF.Sqrt(MathF.Max(1e-6f, ball.LengthSquared() - aside * aside));
+            var span = Math.Clamp(wanted, MathF.Min(longest, MathF.Abs(a - b) + 0.06f * (a + b)), longest);
+            var (aim, way) = (Swing(ball), bones.IsFore ? 1 : -1);
+            var lower = aim - way * Corner(b, span, a) - Swing(second);
+            var pitch = bend + (bones.IsFore ? lower : aim + way * Corner(a, span, b) - Swing(first));
+            var flat = Pitch(aim).Rotate(new Vector3(aside, -span, 0));
+            var plane = frame * Rotations.Between(flat, ball);
+            footing = new(root + plane.Rotate(flat - Pitch(pitch).Rotate(bones.Cannon)), plane * Pitch(pitch),
+                Quaternion.Slerp(frame, plane, airborne) * Pitch(foot), plane.Rotate(Vector3.UnitX), MathF.Max(0, wanted - span));
+
+            var rolled = bones.HasCannon ? 1.2f * (pitch - 12) : 1.7f * (trail - 8);
+            var hanging = bones.HasCannon ? pitch + 0.5f * fold : bones.IsFore ? lower + 0.9f * fold : 0.7f * (lower + fold);
+            foot = float.Lerp(foot, float.Lerp(Math.Clamp(rolled, 0, 60), hanging, airborne), 0.7f);
+        }
+
+        return footing;
+
+        float Stretch() => toe.Length() / bones.Whole.Length();
+
+        static float Corner(float side, float other, float opposite) => float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp((side * side + other * other - opposite * opposite) / (2 * side * other), -1, 1)));
+    }
+
+    /// <summary>Brings the hock to the ground under the hip, or the wrist to it before the elbow, with the cannon lying flat.</summary>
+    private Footing Couch(Limb leg, LegBones bones, Footing standing, Vector3 root, Quaternion heading, Vector3 offset, Vector3 couch)
+    {
+        var (down, tucked) = (MathF.Min(1, couch.X + couch.Y), couch.Y / (couch.X + couch.Y));
+        var wrist = new Vector3(0, 0.04f * body.Size, 0);
+        if (bones.IsFore)
+        {
+            var height = MathF.Max(0, root.Y + bones.Upper.Y - wrist.Y - _rise);
+            wrist.Z = bones.Upper.Z + MathF.Sqrt(MathF.Max(0, bones.Lower.LengthSquared() - height * height));
+        }
+
+        // A folded cannon lies outside the forearm, and a hind foot points the way that its knee does.
+        var splay = bones.IsFore ? -20 * tucked : 0.6f * _pose[Channel.Ankle, body.Slot(leg)].Y;
+        var plane = heading * Rotations.Euler(0, leg.Side * splay, 0);
+        var cannon = float.Lerp(-84, 94, tucked) - (bones.HasCannon ? Swing(bones.Cannon) : 0);
+        var foot = float.Lerp(_roles.Style.HasFlag(Style.Hoofed) ? -42 : -4, 150, tucked);
+        var place = root with { Y = _rise } + heading.Rotate(wrist + offset);
+        return new(Vector3.Lerp(standing.Wrist, place, down), Quaternion.Slerp(standing.Cannon, plane * Pitch(cannon), down),
+            Quaternion.Slerp(standing.Foot, plane * Pitch(foot), down),
+            Vector3.Lerp(standing.Hinge, heading.Rotate(Vector3.UnitX), down), standing.Shortfall);
+    }
+
+    /// <summary>Places the bones below the wrist or hock, and returns the height of their lowest point.</summary>
+    private float LayFoot(Limb leg, LegBones bones, Footing footing)
+    {
+        var (joints, lowest) = (leg.Joints, float.MaxValue);
+        for (var i = 2; i < joints.Count; i++)
+        {
+            var place = i == 2 ? footing.Wrist : Carried(joints[i - 1], joints[i].Position);
+            Put(joints[i], place, i == 2 && bones.HasCannon ? footing.Cannon : footing.Foot);
+            lowest = MathF.Min(lowest, Lowest(joints[i]));
+        }
+
+        return lowest;
+    }
+
+    /// <summary>A knee or an elbow that would go into the ground turns out to the side instead.</summary>
+    private void BendLeg(Limb leg, LegBones bones, Vector3 root, Footing footing, float turnedOut)
+    {
+        var (upper, lower, forward) = (leg.Joints[0], leg.Joints[1], bones.IsFore ? -1 : 1);
+        var (shank, aim) = (bones.Upper + bones.Lower, (footing.Wrist - root).Normalized());
+        var (restPole, pole) = (forward * Vector3.Cross(shank, Vector3.UnitX), forward * Vector3.Cross(aim, footing.Hinge));
+        var outwards = leg.Side * footing.Hinge;
+        pole = pole.Normalized() + MathF.Tan(float.DegreesToRadians(turnedOut)) * outwards;
+        for (var i = 0; i < 40; i++)
+        {
+            Reach(upper, lower, upper.Position + shank, root, restPole, footing.Wrist, pole);
+            if (Positions[lower.Index].Y >= body.Floor + 0.05f * body.Size)
+            {
+                return;
+            }
+
+            pole = pole.Normalized() + 0.04f * (outwards with { Y = 0 } + 0.5f * Vector3.UnitY);
+        }
+    }
+}

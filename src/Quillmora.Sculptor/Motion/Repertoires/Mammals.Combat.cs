@@ -1,0 +1,126 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class Mammals
+{
+    private static Moves Mishaps() => new()
+    {
+        {
+            "^falling down$", 1.6f,
+            (p, m) => p.Aloft().Rise(70).Tilt(8, 0, 8 * m.Sway()).Arch(24).Feet(20, 10, 4 + 8 * m.Sway(), 10).Paws(22, 8, 24 - 8 * m.Sway())
+                .Head(24).EarsBack(40).Tail(60, 25 * m.Sway()), Whole
+        },
+        { "faint|death", 2.2f, Collapse, Whole },
+        { "hit", 0.8f, Beasts.Flinch },
+        {
+            "skid", 1.2f,
+            (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4), k => k)(p, m),
+            Whole
+        },
+        { "roll (left|right)", 1.8f, Once(Sphinx, OnSide, OnBack, p => OnSide(new Pose()).Mirror().Tumble(0, 0, 360), Righted), Whole },
+        { "roll over", 2.4f, Gesture(Sphinx, OnSide, OnBack, p => OnBack(p).Curve(-48), OnSide, Sphinx), Whole },
+    };
+
+    private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);
+
+    private static Pose Skidding(Pose p) =>
+        p.Low(46, 0).Arch(26).Hips(0, 0, -8).Feet(5, 0, 44).LeftPaw(2, 0, 34).RightPaw(2, 0, 22).Neck(-12).Head(22).EarsBack(30).Tail(30);
+
+    /// <summary>The legs give way, from whatever stance the label names, and the body rolls over.</summary>
+    private static Pose Collapse(Pose pose, Moment m)
+    {
+        var isResting = m.Cue.Says("lying|laying") || (m.Cue.Says("sit") && m.Is(Style.Hoofed));
+        Key stricken = p => Stance(p, m).Neck(-18, -12).Head(-14).Jaw(24).EarsBack(40).Trunk(70);
+        Key buckled = p => isResting ? Stance(p, m).NeckLevel(60)
+            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 10)
+            : p.Low(62, 56).HocksDown(50).LeftPaw(6, 0, 26).RightPaw(-4, 0, 14).Tilt(0, 0, 14).NeckLevel(50).Look(0, -16);
+        Key fallen = m.Cue.Says("rolling") ? OnBack : m.Cue.Variant == 3 ? Sprawled : OnSide;
+        return Through(p => Stance(p, m), stricken, buckled, p => fallen(p).Neck(0, -50).Head(0, 30).Jaw(12),
+            p => fallen(p).Neck(-12).Jaw(10).EyesShut().Trunk(-40))(pose, m);
+    }
+
+    private static Pose Sprawled(Pose p) => ChinDown(OnHip(p).ElbowsDown().Paws(18, 0, 8)).Head(0, 10, 30);
+
+    private static Moves Attacks() => new()
+    {
+        {
+            "buck|back legs", 1.2f,
+            Gesture(p => p.Low(20, 4).Arch(16).NeckLevel(40), p => Heels(p).Feet(3, 44, -10, 60), p => Heels(p).Feet(3, 30, -84, 60),
+                p => Heels(p).Low(30, 0).Feet(3, 26, -10, 50))
+        },
+        {
+            "back leg kick|leg back|^attack back$", 1,
+            Gesture(p => p.RightFoot(0, 30, 14, 50).Look(0, 30),
+                p => p.Low(0, 6).RightFoot(6, 56, -82, 60).NeckLevel(50).Look(0, 35).EarsBack(50).Tail(45))
+        },
+        {
+            "front leg|legs front", 1.5f,
+            Gesture(p => p.Low(22, 0).Feet(2, 0, 12), p => Rearing(p).RightPaw(0, 40, 62, 25), p => Rearing(p).LeftPaw(0, 40, 62, 25),
+                p => p.Low(6, 8).Paws(4, 0, 18).Neck(16))
+        },
+        { "stamp|scratch ground|kick dirt", 0.9f, (p, m) => Scrape(p.NeckLevel(m.Cue.Says("stamp") ? 20 : 95).Head(14), m, Pose.RightFore, 0) },
+        {
+            "dig", 0.7f,
+            (p, m) => Scrape(Scrape(p.Low(4, 40).Arch(14).Feet(9, 0, 0).NeckDown(55), m, Pose.RightFore, 0), m, Pose.LeftFore, 0.5f).Tail(30)
+        },
+        { "on back|roll and swipe|playing catch|string toy", 1.2f, (p, m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway()) : Bat(p, m) },
+        { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
+        { "jump.*(attack|catch|trap)|pounce", 1.3f, Seize },
+        {
+            "double|attack claws|claw down|^catch", 1.3f,
+            Gesture(p => p.Low(34, 22).Arch(16), p => Rearing(p).Paws(26, 50, 52, 20).Jaw(36),
+                p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 56, 30).Jaw(26).EarsBack(40), p => p.Low(12, 34).Paws(0, 0, 20).NeckLevel(70))
+        },
+        { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
+        { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
+        { "threat|growl|aggress", 2.2f, Menace },
+    };
+
+    private static Pose Heels(Pose p) => p.Low(-52, 6).Hips(0, 0, 8).FeetFree().NeckLevel(90).Head(20).EarsBack(50).Tail(55);
+
+    /// <summary>Side on, on stiff legs, with the back hooped.</summary>
+    private static Pose Bristling(Pose p) =>
+        p.Arch(78).Curve(18).Low(-6, -6).Feet(4, 0, 14).Paws(4, 0, -10).NeckLevel(70).Head(-14).Jaw(18).EarsBack(60).Tail(70);
+
+    /// <summary>A forefoot reaches out through the air and is dragged back along the ground.</summary>
+    private static Pose Scrape(Pose p, Moment m, int paw, float lag)
+    {
+        var up = MathF.Max(0, 28 * m.Sway(1, lag));
+        p[Channel.Foot, paw] = new(0, up, 12 + 28 * m.Sway(1, lag + 0.25f));
+        p[Channel.Ankle, paw].X = 2.8f * up;
+        return p;
+    }
+
+    /// <summary>With its weight off them, it strikes out with each forepaw in turn.</summary>
+    private static Pose Bat(Pose p, Moment m) => p.Spine(0, IsErect(p) ? -14 * m.Sway() : 0).Head(IsErect(p) ? -10 : 14)
+        .RightPaw(12 + 14 * m.Sway(1, 0.75f), 32 - 18 * m.Sway(), 8 + 34 * m.Sway(), 50 - 45 * m.Sway())
+        .LeftPaw(12 - 14 * m.Sway(1, 0.75f), 32 + 18 * m.Sway(), 8 - 34 * m.Sway(), 50 + 45 * m.Sway());
+
+    /// <summary>What a leap ends in: horns or snout lowered, or jaws open and forepaws spread for the catch.</summary>
+    private static Pose Seize(Pose p, Moment m)
+    {
+        var flight = MathF.Pow(m.Pulse(), 2);
+        p[Channel.Foot, Pose.LeftFore].X += 16 * flight;
+        p[Channel.Foot, Pose.RightFore].X += 16 * flight;
+        return m.Is(Style.Hoofed) ? p.Head(30 * flight) : p.Jaw((m.Cue.Says("bite|attack|catch") ? 44 : 10) * flight).EarsBack(40 * flight);
+    }
+
+    private static Pose Swipe(Pose pose, Moment m)
+    {
+        var force = m.Cue.Says("big") ? 2 : m.Is(Style.Hoofed) ? 0.3f : 1;
+        return Gesture(
+            p => p.Low(18 * force, 0).Hips(-3, 0, -5).Spine(0, 8, -10 * force).RightPaw(26 * force, 58 + 10 * force, 24, 70).Jaw(16).EarsBack(35),
+            p => p.Low(14 * force, 4).Hips(0, 0, 8).Spine(0, -10, -5).RightPaw(4, 58 + 8 * force, 70, 10).Jaw(30).EarsBack(45).Tail(18, -20),
+            p => p.Low(10, 18).Hips(0, 0, 8).Spine(0, -14, 5).RightPaw(-22, 18, 44, 50).Look(8, 12).Jaw(12).EarsBack(30).Tail(10, -28))(pose, m);
+    }
+
+    /// <summary>A hunter shows its teeth, and a horned animal its horns.</summary>
+    private static Pose Menace(Pose p, Moment m)
+    {
+        Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
+        return m.Is(Style.Hoofed) && !m.Is(Style.Pacing)
+            ? p.Low(-8, -12).NeckLevel(40).Head(52, 0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))
+            : p.Head(-16).Jaw(20 + 14 * m.Pulse(2));
+    }
+}

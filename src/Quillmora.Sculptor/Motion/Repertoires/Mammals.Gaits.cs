@@ -1,0 +1,136 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class Mammals
+{
+    private static Moves Gaits() => new()
+    {
+        { "cannonball", 1.3f, (p, m) => Balled(p).Tumble(8 * m.Sway()) },
+        { "jump|pounce|in air|trap", 1.3f, Jump },
+        { "swim|in water", 1.4f, Swim },
+        { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
+        { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
+        { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
+        { "canter|run slow", 0.75f, (p, m) => Gallop(p, m, Gait.Canter with { Stride = 80 }, 0.65f) },
+        { "gallop|run", 0.65f, (p, m) => Run(p, m, 1) },
+        { "trot", 0.75f, (p, m) => Trot(p, m, 1) },
+        { "slow|sneak|creep|crawl|tired|^turn|rotate|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
+        { "walk|strafe|track", 1.2f, (p, m) => Walk(p, m, 1) },
+    };
+
+    // Hips and shoulders each vault over their own standing leg, so they rise and fall in turn and the head nods with the shoulders.
+    private static Pose Walk(Pose p, Moment m, float size)
+    {
+        var lag = m.Is(Style.Pacing) ? 0.12f : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 0.25f : 0.2f;
+        var gait = new Gait([0, 0.5f, lag, lag + 0.5f], 0.67f, m.Is(Style.Heavy) || m.Is(Style.Hunched) ? 60 : 74, 11);
+        var (hips, shoulders) = (m.Sway(2, 0.92f), m.Sway(2, 0.92f + 2 * lag));
+        Step(p, m, gait.Scaled(size), m.Is(Style.Heavy) ? 52 : 76).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
+            .Hips(m.Sway(1, 0.6f), 0).Tilt(0, 0, 2.5f * m.Sway(1, 0.05f)).Spine(0, 0, -4 * m.Sway(1, 0.05f))
+            .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
+            .Trunk(8 * m.Sway(2), 14 * m.Sway());
+        return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).Tail(-30) : p.NeckLevel(IsLow(p) ? 0 : 20);
+    }
+
+    /// <summary>A forefoot travels further behind its shoulder than before it, and a hind foot likewise.</summary>
+    private static Pose Step(Pose p, Moment m, Gait gait, float fold)
+    {
+        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+        {
+            p[Channel.Foot, leg].Z -= (leg < Pose.LeftFore ? 0.03f : 0.08f) * gait.Stride;
+        }
+
+        return gait.Step(p, m, fold);
+    }
+
+    private static bool IsLow(Pose p) => p[Channel.Carriage].X > 0;
+
+    /// <summary>The body sinks on each pair of legs in turn, and floats between them.</summary>
+    private static Pose Trot(Pose p, Moment m, float size) =>
+        Step(p, m, ((m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.42f, Stride = 70, Lift = 21 }).Scaled(size), 108)
+        .Hips(0, -2.5f - 1.5f * m.Sway(2, 0.17f)).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
+        .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
+
+    private static Pose Run(Pose p, Moment m, float size)
+    {
+        // A camel paces and a hippopotamus trots; an elephant only ambles faster.
+        if (m.Is(Style.Pacing) && !IsLongNecked(m))
+        {
+            return Trot(p, m, 1.15f * size);
+        }
+
+        if (m.Is(Style.Heavy))
+        {
+            return HasTrunk(m)
+                ? (Gait.Walk with { Duty = 0.5f, Stride = 72, Lift = 19 }).Scaled(size).Step(p, m, 66).Hips(0, -5 + 1.5f * m.Sway(2))
+                    .Tilt(0, 0, 3 * m.Sway()).Look(-8 + 4 * m.Sway(2)).EarsBack(-25).Tail(45, 12 * m.Sway()).Trunk(35 + 14 * m.Sway(2))
+                : Trot(p, m, size);
+        }
+
+        var isStiff = m.Is(Style.Hoofed) || m.Is(Style.Lumbering) || m.Is(Style.Hunched);
+        var footfall = m.Is(Style.Bounding) ? Gait.Bound : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
+        return Gallop(p, m, (isStiff ? footfall with { Stride = 82 } : footfall with { Duty = 0.21f, Stride = 84, Lift = 40 }).Scaled(size), size);
+    }
+
+    // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
+    private static Pose Gallop(Pose p, Moment m, Gait gait, float effort)
+    {
+        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 10 : 28;
+        var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
+        return Step(p, m, gait, 128).Hips(0, -3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
+            .NeckLevel(55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22).Jaw(6 * effort)
+            .Tail(m.Figure.HasCurledTail ? -45 : (m.Is(Style.Feline) ? 20 : 42) * effort).Wave(Channel.UpWave, 12, m.Time);
+    }
+
+    /// <summary>Short, rolling steps on the hind legs.</summary>
+    private static Pose Toddle(Pose p, Moment m, float size)
+    {
+        var (left, right) = (p[Channel.Foot, Pose.LeftFore], p[Channel.Foot, Pose.RightFore]);
+        (Gait.Trot with { Duty = 0.62f / size, Stride = 40 * size, Lift = 12 * size }).Step(p, m, 40);
+        var swing = 8 * size * m.Sway(1, 0.75f);
+        return p.LeftPaw(6, left.Y - swing, left.Z, 70).RightPaw(6, right.Y + swing, right.Z, 70)
+            .Hips(-3 * m.Sway(1, 0.05f), 1.5f * m.Sway(2, 0.3f)).Tilt(12 * (size - 1), swing).Head(0, -swing).Tail(20, swing);
+    }
+
+    private static Pose Jump(Pose p, Moment m)
+    {
+        // Hoofed animals clear a jump with their knees folded; the others reach for the far side.
+        var folds = m.Is(Style.Hoofed);
+        Key gather = k => k.Low(folds ? 24 : 46, folds ? 8 : 34).Arch(folds ? 10 : 24).NeckLevel(40).Feet(2, 0, 14);
+        Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree().Paws(0, 46, 6, 115).NeckLevel(30).Tail(10);
+        Key soar = k => k.Aloft().Rise(48).Tilt(-4).Arch(folds ? 8 : -8).Feet(0, 34, -72, 70).NeckLevel(60).Head(-10).Tail(35)
+            .LeftPaw(0, 54, folds ? 12 : 72, folds ? 130 : 20).RightPaw(0, 56, folds ? 18 : 58, folds ? 120 : 50);
+        Key drop = k => k.Aloft().Rise(26).Tilt(26).Feet(0, 40, -34, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).Tail(45);
+        Key land = k => k.Low(18, folds ? 10 : 30).Arch(folds ? 12 : 26).Feet(0, 0, 18).Tail(25);
+        var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
+            : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Bristling(k).Aloft().Rise(42), k => Bristling(k).Aloft().Rise(20), land)
+            : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-34).Rise(25))
+            : m.Cue.Climb < 0 ? Through(soar, drop, land, k => k)
+            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, soar, drop, land)
+            : m.Cue.Says("run|gallop|sprint")
+                ? Cycle(k => Run(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(m.Cue.Says("sprint") ? 12 : 0), drop,
+                    k => Run(k, m with { Time = 0.7f }, 1))
+            : Gesture(gather, spring, soar, drop, land);
+        return move(p, m);
+    }
+
+    private static Pose Balled(Pose p) => p.Aloft().Rise(40).Tilt(-24).Arch(62).Neck(30).Head(14).EarsBack(40).Tail(-30)
+        .Feet(8, 58, 14, 40, 20).Paws(0, 52, -4, 115);
+
+    private static Pose Swim(Pose p, Moment m)
+    {
+        p.Aloft().Rise(14).EarsBack(20);
+
+        // An otter drives itself with its back and tail, and holds its forelegs in.
+        if (m.Is(Style.Bounding))
+        {
+            return p.Arch(-12 + 20 * m.Sway()).Tilt(5 * m.Sway(1, 0.25f)).NeckLevel(80).Head(-10).Paws(4, 48, -52, 60)
+                .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).Tail(24).Wave(Channel.UpWave, 26, m.Time);
+        }
+
+        var effort = m.Cue.Says("idle|in water") ? 0.45f : 0.85f + 0.15f * m.Cue.Variant;
+        (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 16, -18, 30).Paws(0, 22, 14, 20), m, 70);
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).Tail(20).Trunk(170)
+            .Wave(Channel.SideWave, 14 * effort, m.Time);
+    }
+}

@@ -1,0 +1,116 @@
+using static Quillmora.Sculptor.Motion.Keys;
+using static Quillmora.Sculptor.Motion.Pose;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class Mammals
+{
+    private static Moves Habits() => new()
+    {
+        { "howl", 3, (p, m) => p.NeckUp(55).Head(-62 - 6 * m.Pulse()).Jaw(10 + 14 * m.Pulse()).EarsBack(35).EyesShut() },
+        { "drink", 2, (p, m) => Feeding(p, m).Head(-12 + 2 * m.Sway(3)).Jaw(7 * m.Pulse(4)).Tongue(70 * m.Pulse(4)) },
+        { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
+        { "eat|graz", 2.4f, Eat },
+        { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
+        { "sniff|smell|track", 2.4f, (p, m) => p.NeckDown(92).Neck(0, 16 * m.Sway()).Head(-14 + 3 * m.Sway(4)).Tail(14) },
+        {
+            "beat chest", 1,
+            (p, m) => p.RightPaw(-12 - 10 * m.Sway(2), 58 + 10 * m.Sway(2), -8, 10).LeftPaw(-12 + 10 * m.Sway(2), 58 - 10 * m.Sway(2), -8, 10)
+                .Head(-14).Jaw(30)
+        },
+        { "pole", 1, (p, m) => p.RightPaw(0, 48, 52 + 18 * m.Sway(), 20).LeftPaw(0, 48, 52 - 18 * m.Sway(), 20).Head(-20) },
+        {
+            "lick back", 2.4f,
+            (p, m) => p.Low(0, 30).Tilt(0, 0, -24).Spine(0, 30, 20).Neck(50, 70).Head(-14 + 8 * m.Sway(3), 14)
+                .Standing(RightHind).RightFoot(50, 52, 62, -20, 20).Tongue(60).Jaw(10)
+        },
+        { "scratch nose", 1.8f, (p, m) => p.Stretched(RightFore).NeckDown(70).Neck(0, 14).Head(8 * m.Sway(3), 10 * m.Sway(3), 14) },
+        { "clean|hind scratch", 1.8f, Wash },
+        {
+            "lick", 1.8f,
+            (p, m) => p.RightPaw(-6, 74 + 5 * m.Sway(3), 32, 85).Neck(30).Head(-4 + 8 * m.Sway(3), 10, 10).Jaw(9).Tongue(60).EyesShut()
+        },
+        { "scratch", 1.2f, Scratch },
+        { "lay stretch", 3, Gesture(p => p.Paws(2, 0, 14), p => p.Arch(-22).Paws(4, 0, 26).Feet(10, 0, -30).Look(-30).Jaw(34).EyesShut()) },
+        {
+            "stretch", 3,
+            Gesture(p => Bow(p).Low(0, -30), p => Bow(p).Paws(2, 0, 22).Head(-20).Jaw(30).EyesShut(),
+                p => p.Hips(0, -5, 16).Arch(-16).Neck(-14).RightFoot(0, 12, -52, 70))
+        },
+        { "^play$", 1.4f, (p, m) => Bow(p).Paws(10, 0, 4).Head(-8, 10 * m.Sway(), 18 * m.Sway()).Jaw(20).Tongue(50).Tail(0, 30 * m.Sway(3)) },
+        { "poop", 2.5f, (p, m) => p.Low(46, 0).Arch(52).Feet(10, 0, 34, 0, 20).PawsUnder().Tail(65 + 5 * m.Sway(2)).EarsBack(25) },
+        {
+            "danc|plead", 1.4f,
+            (p, m) => p.Hips(3 * m.Sway(), 0).Spine(0, 10 * m.Sway()).Paws(-4, 52 + 8 * m.Sway(2), -14 + 10 * m.Sway(2), 90)
+                .Head(-14, 0, 12 * m.Sway())
+        },
+        { "special", 2.4f, Special },
+        { "hear noise", 3, (p, m) => p.NeckUp(55).EarsBack(-20).Look(0, 48 * m.Pulse()) },
+        { "t pose", 2.5f, (p, m) => m.Is(Style.Hunched) ? p.Tilt(-58).Feet(6, 0, 4).PawsFree().Paws(100, 100, -14) : p, Whole },
+        Beasts.Repertoire.Actions,
+    };
+
+    /// <summary>Elbows on the ground and rump in the air.</summary>
+    private static Pose Bow(Pose p) => p.Low(2, 100).Arch(-24).Hips(0, 0, -6).ElbowsDown().Feet(4, 0, 6).Neck(-22).Head(14).Tail(45);
+
+    private static Pose Eat(Pose p, Moment m)
+    {
+        p.Jaw(16 * m.Pulse(4));
+        if (HasTrunk(m))
+        {
+            return Cycle(k => k.Look(14).Trunk(10), k => k.Look(12).Trunk(-60), k => k.Look(-14).Trunk(-215).Jaw(14),
+                k => k.Look(-8).Trunk(-150))(p, m);
+        }
+
+        // Those that have hands take their food to their mouths.
+        if (m.Is(Style.Hunched))
+        {
+            return Sit(p, m).RightPaw(-18, 78 + 8 * m.Sway(), 34, 10).Head(8);
+        }
+
+        return m.Is(Style.Dextrous) ? Wash(Sit(p, m), m) : Feeding(p, m).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2));
+    }
+
+    private static Pose Feeding(Pose p, Moment m)
+    {
+        if (IsDown(p))
+        {
+            return p.NeckDown(55).Head(-8, 0, 14);
+        }
+
+        // A giraffe browses overhead, and must straddle to drink.
+        if (IsLongNecked(m))
+        {
+            return m.Cue.Says("drink") ? p.Low(0, 42).Arch(8).NeckDown(100).Paws(42, 0, 22) : p.NeckUp(45).Head(-46).Tongue(60);
+        }
+
+        return m.Is(Style.Feline)
+            ? p.Low(74, 70).Arch(30).HocksDown(85).Feet(6, 0, 0, 0, 16).Paws(4, 0, -6).NeckDown(75).Head(-12).Tail(0, 30)
+            : p.Arch(6).NeckDown(100).Head(m.Is(Style.Hoofed) ? -2 : -18).LeftPaw(4, 0, 16).RightPaw(4, 0, -12).RightFoot(0, 0, 8);
+    }
+
+    /// <summary>Both forepaws work at the muzzle.</summary>
+    private static Pose Wash(Pose p, Moment m) => p.Neck(26).Head(4 + 5 * m.Sway(3))
+        .LeftPaw(-9, 22 + 4 * m.Sway(3), 34 + 6 * m.Sway(3), 30).RightPaw(-9, 22 - 4 * m.Sway(3), 34 + 6 * m.Sway(3, 0.2f), 30);
+
+    private static Pose Scratch(Pose p, Moment m) => p.Low(0, IsDown(p) ? 0 : 22).Tilt(0, 0, -16).Spine(0, 26, 10).Neck(34, 46)
+        .Head(-24, -14, 34).Standing(RightHind).RightFoot(40, 58 + 6 * m.Sway(4), 68 + 6 * m.Sway(4), 10, 20).EarsBack(20).EyesShut();
+
+    /// <summary>Whatever the animal does to pass the time as it sits.</summary>
+    private static Pose Special(Pose p, Moment m)
+    {
+        if (m.Is(Style.Hoofed))
+        {
+            return p.Curve(24).NeckLevel(70).Neck(0, 125).Head(26 + 7 * m.Sway(3), 25).Tongue(60).Jaw(10);
+        }
+
+        if (m.Is(Style.Dextrous))
+        {
+            return p.Tilt(-18).Arch(-16).Paws(8 + 12 * m.Sway(2), 34, 26, 25).Head(-22, 0, 14 * m.Sway()).Jaw(10);
+        }
+
+        return m.Is(Style.Lumbering)
+            ? p.RightPaw(24 + 12 * m.Sway(2), 112, 52, -10).Head(-8, 0, 12).Jaw(12)
+            : Scratch(p, m);
+    }
+}

@@ -1,0 +1,162 @@
+using static Quillmora.Sculptor.Motion.Pose;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class Mammals
+{
+    private static Moves Stances() => new()
+    {
+        { "on back|roll and swipe", OnBack },
+        { "on side", p => OnSide(p).Neck(0, -34).Head(0, 0, -34) },
+        { "on hind|beat chest|two legs?|rear|pole|danc|playing catch|string toy", 2.5f, Upright },
+        { "plead", Begging },
+        { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
+        { "lie|lay|lying|rest", 3, Lie },
+        { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
+        { "hide|crawl", p => p.Low(72, 84).HocksDown(55).NeckLevel(90).Head(-12).EarsBack(30).Paws(3, 0, 16).Feet(4, 0, 4, 0, 18) },
+        { "crouch|sneak|creep|hunt|ready to pounce", 2.5f, Crouch },
+        { "angry|anger|ready", p => Braced(p).EarsBack(35).Jaw(14) },
+    };
+
+    private static Pose Crouch(Pose p, Moment m) => m.Is(Style.Hoofed)
+        ? p.Low(8, 10).NeckLevel(75).Head(-8).EarsBack(20)
+        : p.Low(m.Is(Style.Feline) ? 36 : 26, m.Is(Style.Feline) ? 50 : 36).NeckLevel(80).Head(-10).Feet(2, 0, 6).Tail(-12);
+
+    private static Pose Braced(Pose p) =>
+        p.Low(12, 20).Hips(0, 0, -3).NeckLevel(60).LeftPaw(8, 0, 14).RightPaw(8, 0, -2).LeftFoot(3, 0, 8).RightFoot(5, 0, -14).Tail(15);
+
+    private static Pose Sit(Pose p, Moment m)
+    {
+        // A hoofed animal has no way to sit but on its breastbone, with its legs folded under it and its head up.
+        if (m.Is(Style.Hoofed))
+        {
+            return Couched(p).NeckUp(30);
+        }
+
+        if (m.Is(Style.Dextrous))
+        {
+            return Begging(p).Arch(22).Tilt(12);
+        }
+
+        if (m.Is(Style.Hunched))
+        {
+            return p.Tilt(-46).Arch(22).Settle().Feet(22, 0, 58, 0, 38).PawsUnder().LeftPaw(-6, 24, 42, 50).RightPaw(16, 0, 4);
+        }
+
+        if (m.Is(Style.Lumbering))
+        {
+            return p.Seat().Low(0, -20).Arch(44).HocksDown().Feet(20, 0, 34, 0, 30).PawsUnder().LeftPaw(-2, 0, -2).RightPaw(-2, 0, -6);
+        }
+
+        p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 52 : 30).HocksDown().Feet(5, 0, -2, 0, 18).PawsUnder()
+            .LeftPaw(-1, 0, -9).RightPaw(-1, 0, -12).NeckUp(20);
+        return m.Figure.HasCurledTail ? p : p.Tail(0, m.Is(Style.Feline) ? 130 : 60).TailTip(0, m.Is(Style.Feline) ? 80 : 30);
+    }
+
+    /// <summary>Up on the haunches, with the forepaws hanging before the chest.</summary>
+    private static Pose Begging(Pose p) => p.Tilt(-68).Arch(30).Settle().HocksDown().Feet(8, 0, 6, 0, 22)
+        .PawsFree().LeftPaw(-3, 16, -26, 75).RightPaw(-3, 18, -18, 85).Tail(0, 35).TailTip(0, 30);
+
+    private static Pose Upright(Pose p, Moment m)
+    {
+        if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
+        {
+            return Rearing(p).Tilt(-10).LeftPaw(0, 40, -2 + 10 * m.Sway(), 115).RightPaw(0, 56, 34 - 12 * m.Sway(), 85);
+        }
+
+        if (m.Is(Style.Hunched))
+        {
+            return p.Tilt(-46).Hips(0, -7, 10).Feet(9, 0, 14, 0, 16).PawsFree().LeftPaw(14, 30, -56, 10).RightPaw(14, 34, -50, 20);
+        }
+
+        var slouch = m.Is(Style.Dextrous) ? 26 : m.Is(Style.Lumbering) ? 8 : 18;
+        return p.Tilt(-78).Arch(14).Hips(0, -slouch, 2).Feet(7, 0, m.Is(Style.Lumbering) ? 6 : 16, 0, 14)
+            .PawsFree().LeftPaw(2, 30, -50, 55).RightPaw(2, 28, -38, 75).Tail(-10);
+    }
+
+    private static Pose Rearing(Pose p) =>
+        p.Tilt(-40).Arch(8).Hips(0, -13, 4).Feet(4, 0, 14, 0, 10).PawsFree().Paws(2, 44, 10, 100).Neck(6).Head(4).Tail(20).EarsBack(35);
+
+    private static Pose Lie(Pose p, Moment m)
+    {
+        var manner = m.Cue.Says("low") ? 2 : (m.Cue.Variant - 1) % 3;
+        if (m.Is(Style.Hoofed) && m.Cue.Says("rest lying"))
+        {
+            return Couched(p);
+        }
+
+        if (m.Is(Style.Hoofed))
+        {
+            OnHip(p).KneesDown().Tail(0, 80).TailTip(0, 40);
+            return manner switch { 0 => p, 1 => p.Stretched(RightFore).RightPaw(4, 0, 6).Look(0, 30), _ => ChinDown(p).Neck(0, 14) };
+        }
+
+        if (m.Is(Style.Heavy))
+        {
+            return OnHip(p).ElbowsDown().Paws(8, 0, 0).Trunk(30, 40);
+        }
+
+        return manner switch
+        {
+            0 => Sphinx(p),
+            1 => OnHip(p).ElbowsDown().Tucked(LeftFore).RightPaw(0, 0, 6).NeckUp(25).Look(0, 12).Tail(0, 60).TailTip(0, 50),
+            _ => ChinDown(Sphinx(p).Paws(12, 0, 4)),
+        };
+    }
+
+    private static Pose Sphinx(Pose p) => p.Low(104, 104).Arch(8).HocksDown().Feet(12, 0, -4, 0, 24).ElbowsDown()
+        .LeftPaw(0, 0, 7).RightPaw(1, 0, 2).Neck(-18).Head(16).Tail(0, 35).TailTip(0, 40);
+
+    private static Pose Couched(Pose p) => p.Low(104, 104).HocksDown().Feet(12, 0, -14, 0, 22).KneesDown().Paws(2, 0, 0);
+
+    /// <summary>Rolled on to the left hip, with both hind legs out to the right.</summary>
+    private static Pose OnHip(Pose p) => p.Low(112, 104).Curve(24).Tilt(0, 0, -30).Spine(0, 0, 24).HocksDown()
+        .RightFoot(34, 0, -10, 0, 14).LeftFoot(-20, 0, 0, 0, -16).Neck(-10).Head(10);
+
+    /// <summary>The neck sinks until the jaw lies on the ground.</summary>
+    private static Pose ChinDown(Pose p) => p.NeckDown(100).Head(-48);
+
+    private static Pose Kneel(Pose p) => p.Low(4, 52).Arch(8).KneesDown().Feet(3, 0, 16).NeckLevel(45).Head(-8);
+
+    private static Pose Sinking(Pose p) => p.Low(62, 84).Arch(10).KneesDown().HocksDown(35).Feet(6, 0, 10, 0, 14).NeckLevel(25);
+
+    private static Pose OnOneKnee(Pose p) => p.Low(2, 40).Tucked(LeftFore).RightPaw(2, 0, 30).Feet(3, 0, 10).Neck(-8);
+
+    private static Pose Prone(Pose p, Moment m) =>
+        m.Is(Style.Hoofed) ? OnHip(p).KneesDown() : m.Is(Style.Hunched) ? Sit(p, m).Tilt(20, 0, 24) : Sphinx(p);
+
+    /// <summary>Half way between lying and standing: the haunches are down and the forelegs straight.</summary>
+    private static Pose Propped(Pose p, Moment m) =>
+        m.Is(Style.Hunched) ? Sit(p, m) : p.Low(84, 22).Arch(16).HocksDown(70).Feet(8, 0, 6, 0, 18).LeftPaw(2, 0, 14).RightPaw(2, 0, 26);
+
+    private static Pose Sleep(Pose p, Moment m)
+    {
+        if (m.Is(Style.Hoofed))
+        {
+            // The longest necks are laid back along the flank.
+            OnHip(p).KneesDown().Tail(0, 90).TailTip(0, 40);
+            return m.Is(Style.Pacing) ? p.Curve(20).NeckDown(52).Neck(0, 185).Head(-10, 0) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
+        }
+
+        // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.
+        if (m.Is(Style.Heavy) || m.Is(Style.Hunched) || m.Figure.Neck.Count == 0 || m.Cue.Variant == 2)
+        {
+            return OnSide(p).Arch(14).Trunk(-70).EarsBack(25);
+        }
+
+        if (m.Cue.Variant == 3)
+        {
+            return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 95).TailTip(0, 50);
+        }
+
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(16, 0, -2)).Neck(0, 26).Head(-6, 8, 14);
+        return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
+    }
+
+    /// <summary>Flat on the right side, with the upper legs fallen across to the ground.</summary>
+    private static Pose OnSide(Pose p) => p.Aloft().Tumble(0, 0, 82).Settle().Arch(10).NeckLevel(50).Neck(0, 46).Head(0, -34).Tail(0, -20)
+        .RightFoot(14, 6, -12, 20).LeftFoot(-36, 20, 22, 30).RightPaw(16, 8, 34, 15).LeftPaw(-42, 22, -2, 50);
+
+    private static Pose OnBack(Pose p) => p.Aloft().Tumble(0, 0, 162).Settle().Arch(8).Curve(24).NeckLevel(90).Look(18, -16, -34)
+        .RightFoot(20, 34, 10, 30, 28).LeftFoot(18, 24, -14, 30, 28).RightPaw(4, 46, 18, 95).LeftPaw(4, 40, 2, 110);
+}

@@ -1,0 +1,95 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+/// <summary>What mammals do in ways of their own; for the rest they do as other beasts do. This file reads their labels.</summary>
+internal static partial class Mammals
+{
+    private static readonly (string, string)[] Idioms =
+    [
+        ("fall to side", "faint"),
+        ("^lay wake( up)?$", "sleep to lie"),
+        ("^(go to sleep|start sleeping)$", "bedding sleep"),
+        ("^wake up$", "rousing sleep"),
+        ("^fight mode$", "ready"),
+        ("^(running|gallop\\w*|run) stop.*", "skid"),
+        .. Beasts.Idioms,
+    ];
+
+    /// <summary>Hoofed animals go down on their knees first, and get up hind end first.</summary>
+    private static readonly (string, string)[] GrazersIdioms =
+    [
+        ("^(lie down|start rest|stand to lie)$", "kneeling lie"),
+        ("^stand to sit$", "kneeling sit"),
+        ("^go to sleep$", "kneeling sleep"),
+        ("^(stand up|get up|end rest|lie to stand)$", "heaving lie"),
+        ("^sit to stand$", "heaving sit"),
+        ("^wake up$", "heaving sleep"),
+        ("falling recover", "rousing on side"),
+    ];
+
+    /// <summary>To an animal that often goes upright, standing means that.</summary>
+    private static readonly (string, string)[] RearersIdioms =
+    [
+        ("^stand up$", "stand to on hind"),
+        ("^standing$|^stand attack$", "on hind $0"),
+    ];
+
+    private static Repertoire Common => field ??= new((p, m) => p.Hips(0, -0.6f * m.Pulse()), Stances(), Gaits(),
+        new() { Passages(), Mishaps(), Attacks(), Habits() })
+    {
+        Idioms = [("^stand up$", "sit to stand"), .. Idioms],
+        Steering = Steer,
+    };
+
+    public static Repertoire For(Style style) => Common with
+    {
+        Idioms = style.HasFlag(Style.Hoofed) ? [.. GrazersIdioms, .. Idioms]
+            : style.HasFlag(Style.Lumbering) || style.HasFlag(Style.Hunched) ? [.. RearersIdioms, .. Idioms]
+            : style.HasFlag(Style.Bounding) ? [.. RearersIdioms, ("^stand(?=$| to walk$| look around$)", "on hind"), .. Idioms]
+            : Common.Idioms,
+    };
+
+    /// <summary>Curves the back into a turn and leans into it at speed, or else turns the head that way.</summary>
+    private static Pose Steer(Pose p, Moment m)
+    {
+        var cue = m.Cue;
+        var sharpness = cue.Says("quick|around") ? 1.6f : 1;
+        if (cue.Side != 0 && cue.Says("look"))
+        {
+            p.Look(0, 66).Spine(0, 7);
+        }
+        else if ((cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack")) || cue.Says("turn|rotate"))
+        {
+            p.Curve((cue.Says("two leg") ? 10 : 26) * sharpness).Look(0, 26 * sharpness).Tail(0, 22 * sharpness)
+                .Tilt(0, 0, cue.Says("run|gallop|sprint|canter") ? 11 : 2);
+        }
+
+        if (cue.Says("uphill|downhill|incline|decline"))
+        {
+            // The feet are on the slope, and the weight is thrown towards its top.
+            return p.Tumble(-13 * cue.Climb).Rise(cue.Says("walk") ? 14 : 10).Hips(0, 0, 7 * cue.Climb).Look(16 * cue.Climb);
+        }
+
+        return cue.Says("look|attack") && !cue.Says("claw") ? p.Neck(-26 * cue.Climb).Head(-10 * cue.Climb) : p;
+    }
+
+    private static Moves Passages() => new()
+    {
+        { "kneeling", 2.6f, (p, m) => Once(k => k.NeckDown(30), Kneel, Sinking, k => Stance(k, m))(p, m), Whole },
+        { "heaving", 2.6f, (p, m) => Through(k => Stance(k, m), Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },
+        { "bedding", 2.6f, (p, m) => Once(k => Propped(k, m), k => Prone(k, m), k => Stance(k, m))(p, m), Whole },
+        { "rousing", 2.6f, (p, m) => Through(k => Stance(k, m), k => Prone(k, m), k => Propped(k, m), k => k)(p, m), Whole },
+    };
+
+    /// <summary>The stance that the label names, if any.</summary>
+    private static Pose Stance(Pose p, Moment m) => Common.Stances.For(m.Cue)?.Move(p, m) ?? p;
+
+    private static bool IsDown(Pose p) => p[Channel.Low].Y > 85;
+
+    private static bool IsErect(Pose p) => p[Channel.Tilt].X < -35;
+
+    private static bool IsLongNecked(Moment m) => m.Is(Style.Pacing) && m.Figure.Neck.Count > 3;
+
+    private static bool HasTrunk(Moment m) => m.Figure.Trunk.Count > 0;
+}

@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using Quillmora.App.Figures;
+using Quillmora.Sculptor.Meshing;
+using Quillmora.Sculptor.Motion;
+using Quillmora.Sculptor.Recipes;
+using Quillmora.Sculptor.Rigging;
+using static Quillmora.Sculptor.Tests.Motion.ChoreographerTests;
+
+namespace Quillmora.Sculptor.Tests.Motion;
+
+/// <summary>Measures the clips of the real animals, whose shoulder height is 1.</summary>
+public class MammalMotionTests
+{
+    private const int Keys = 24;
+
+    private static readonly ConcurrentDictionary<string, Roles> Figures = [];
+
+    // The order in which feet land, from the left hind; a plus joins those that land together. Then the fewest feet ever on the ground.
+    [Theory]
+    [InlineData("horsethoroughbredzvk", "Walking", "LH LF RH RF", 2)]
+    [InlineData("horsethoroughbredzvk", "Trotting", "LH+RF RH+LF", 0)]
+    [InlineData("horsethoroughbredzvk", "Cantering", "LH RH+LF RF", 0)]
+    [InlineData("horsethoroughbredzvk", "Galloping", "LH RH LF RF", 0)]
+    [InlineData("catfemalezk", "Walk", "LH LF RH RF", 2)]
+    [InlineData("catfemalezk", "Crouch Walk Forward", "LH LF RH RF", 2)]
+    [InlineData("catfemalezk", "Trot", "LH+RF RH+LF", 0)]
+    [InlineData("catfemalezk", "Run", "LH RH RF LF", 0)]
+    [InlineData("dachshund9q", "Walk", "LH LF RH RF", 2)]
+    [InlineData("dachshund9q", "Run", "LH RH RF LF", 0)]
+    [InlineData("wolfzuv", "Walk", "LH LF RH RF", 2)]
+    [InlineData("wolfzuv", "Trot", "LH+RF RH+LF", 0)]
+    [InlineData("wolfzuv", "Sprint", "LH RH RF LF", 0)]
+    [InlineData("bearbrownzuv", "Walk", "LH LF RH RF", 2)]
+    [InlineData("bearbrownzuv", "Run", "LH RH LF RF", 0)]
+    [InlineData("cameldromedary9q", "Run", "LH+LF RH+RF", 0)]
+    [InlineData("elephantafrican9q", "Run", "LH LF RH RF", 2)]
+    public void FeetLandInTheOrderOfTheGaitAndTravelBackAlongTheGroundAtOnePace(string slug, string label, string footfall, int fewest)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var feet = figure.Limbs.OrderBy(leg => (leg.Kind, leg.Side)).Select(leg => (
+            Name: $"{(leg.Side < 0 ? 'L' : 'R')}{(leg.Kind == LimbKind.HindLeg ? 'H' : 'F')}",
+            Toe: frames.Select(frame => frame[leg.Joints[^1].Index].Tip).ToArray(),
+            Sole: frames.Select(frame => Lowest(figure, frame, leg.Joints.Skip(2))).ToArray())).ToArray();
+        var down = Array.ConvertAll(feet, foot => Array.ConvertAll(foot.Sole, height => height < 0.012f));
+        var landings = Array.ConvertAll(down, keys => Assert.Single(Enumerable.Range(0, Keys), key => !keys[key] && keys[key + 1]));
+        var beats = feet.Index().GroupBy(foot => (landings[foot.Index] - landings[0] + Keys) % Keys, foot => foot.Item.Name);
+        var steps = feet.Index().SelectMany(foot => Enumerable.Range(0, Keys)
+            .Where(key => down[foot.Index][key] && down[foot.Index][key + 1])
+            .Select(key => foot.Item.Toe[key].Z - foot.Item.Toe[key + 1].Z)).ToArray();
+
+        Assert.Equal(footfall, string.Join(' ', beats.OrderBy(beat => beat.Key).Select(beat => string.Join('+', beat))));
+        Assert.Equal(fewest, Enumerable.Range(0, Keys).Min(key => down.Count(keys => keys[key])));
+        Assert.InRange(feet.Min(foot => foot.Sole.Min()), -0.02f, 0.012f);
+        Assert.InRange(steps.Average(), 0.015f, 0.2f);
+        Assert.All(steps, step => Assert.InRange(step / steps.Average(), 0.85f, 1.15f));
+    }
+
+    [Theory]
+    [InlineData("horsethoroughbredzvk", "Sleeping", "ribs mouth")]
+    [InlineData("horsethoroughbredzvk", "Sit Idle", "ribs")]
+    [InlineData("horsethoroughbredzvk", "Eating", "mouth")]
+    [InlineData("cowxq", "Resting", "ribs")]
+    [InlineData("cowxq", "Graze", "mouth")]
+    [InlineData("wolfzuv", "Sitting 1", "")]
+    [InlineData("wolfzuv", "Lying 1", "ribs")]
+    [InlineData("wolfzuv", "Eating", "mouth")]
+    [InlineData("bearbrownzuv", "Lying 3", "ribs mouth")]
+    public void ARestingAnimalLiesOnItsRibsAndAFeedingOneReachesTheGround(string slug, string label, string grounded)
+    {
+        var figure = Figure(slug);
+        var frame = Frames(figure, label)[Keys / 2];
+        var ribs = figure with { Surface = [.. figure.Surface.Where(point => point.Position.Z is > 0 and < 0.3f)] };
+        (string Name, float Height)[] parts =
+            [("ribs", Lowest(ribs, frame, figure.Spine)), ("mouth", Lowest(figure, frame, [figure.Head!, figure.Jaw!]))];
+
+        Assert.Equal(grounded, string.Join(' ', parts.Where(part => part.Height < 0.05f).Select(part => part.Name)));
+        Assert.All(parts, part => Assert.InRange(part.Height, -0.06f, 2));
+    }
+
+    private static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
+    {
+        var description = FigureDescription.Of(slug);
+        var maquette = new Maquette(slug, [.. description.Bones.Select(bone => bone.Name)]);
+        Recipe.BySlug[slug].Sculpt(maquette);
+        var skeleton = new Skeleton(description, maquette.Rig, maquette.Parts[0]);
+        var skin = new Mesher(maquette, skeleton).Build().Vertices;
+        return maquette.Roles!(skeleton) with { Surface = skin.ConvertAll(at => new SkinPoint(at.Position, at.Influences[0].Joint)) };
+    });
+
+    private static float Lowest(Roles figure, (Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame, IEnumerable<Joint> joints) => joints
+        .SelectMany(joint => figure.Surface.Where(point => point.Joint == joint),
+            (joint, point) => frame[joint.Index].Pivot + Vector3.Transform(point.Position - joint.Position, frame[joint.Index].Turn))
+        .Min(point => point.Y);
+}
