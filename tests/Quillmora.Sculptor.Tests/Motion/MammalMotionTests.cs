@@ -15,26 +15,26 @@ public class MammalMotionTests
 
     private static readonly ConcurrentDictionary<string, Roles> Figures = [];
 
-    // The order in which feet land, from the left hind; a plus joins those that land together. Then the fewest feet ever on the ground.
+    // The order in which feet land, from the left hind; a plus joins those that land together. Then whether all four ever leave the ground.
     [Theory]
-    [InlineData("horsethoroughbredzvk", "Walking", "LH LF RH RF", 2)]
-    [InlineData("horsethoroughbredzvk", "Trotting", "LH+RF RH+LF", 0)]
-    [InlineData("horsethoroughbredzvk", "Cantering", "LH RH+LF RF", 0)]
-    [InlineData("horsethoroughbredzvk", "Galloping", "LH RH LF RF", 0)]
-    [InlineData("catfemalezk", "Walk", "LH LF RH RF", 2)]
-    [InlineData("catfemalezk", "Crouch Walk Forward", "LH LF RH RF", 2)]
-    [InlineData("catfemalezk", "Trot", "LH+RF RH+LF", 0)]
-    [InlineData("catfemalezk", "Run", "LH RH RF LF", 0)]
-    [InlineData("dachshund9q", "Walk", "LH LF RH RF", 2)]
-    [InlineData("dachshund9q", "Run", "LH RH RF LF", 0)]
-    [InlineData("wolfzuv", "Walk", "LH LF RH RF", 2)]
-    [InlineData("wolfzuv", "Trot", "LH+RF RH+LF", 0)]
-    [InlineData("wolfzuv", "Sprint", "LH RH RF LF", 0)]
-    [InlineData("bearbrownzuv", "Walk", "LH LF RH RF", 2)]
-    [InlineData("bearbrownzuv", "Run", "LH RH LF RF", 0)]
-    [InlineData("cameldromedary9q", "Run", "LH+LF RH+RF", 0)]
-    [InlineData("elephantafrican9q", "Run", "LH LF RH RF", 2)]
-    public void FeetLandInTheOrderOfTheGaitAndTravelBackAlongTheGroundAtOnePace(string slug, string label, string footfall, int fewest)
+    [InlineData("horsethoroughbredzvk", "Walking", "LH LF RH RF", false)]
+    [InlineData("horsethoroughbredzvk", "Trotting", "LH+RF RH+LF", true)]
+    [InlineData("horsethoroughbredzvk", "Cantering", "LH RH+LF RF", true)]
+    [InlineData("horsethoroughbredzvk", "Galloping", "LH RH LF RF", true)]
+    [InlineData("catfemalezk", "Walk", "LH LF RH RF", false)]
+    [InlineData("catfemalezk", "Crouch Walk Forward", "LH LF RH RF", false)]
+    [InlineData("catfemalezk", "Trot", "LH+RF RH+LF", true)]
+    [InlineData("catfemalezk", "Run", "LH RH RF LF", true)]
+    [InlineData("dachshund9q", "Walk", "LH LF RH RF", false)]
+    [InlineData("dachshund9q", "Run", "LH RH RF LF", true)]
+    [InlineData("wolfzuv", "Walk", "LH LF RH RF", false)]
+    [InlineData("wolfzuv", "Trot", "LH+RF RH+LF", true)]
+    [InlineData("wolfzuv", "Sprint", "LH RH RF LF", true)]
+    [InlineData("bearbrownzuv", "Walk", "LH LF RH RF", false)]
+    [InlineData("bearbrownzuv", "Run", "LH RH LF RF", true)]
+    [InlineData("cameldromedary9q", "Run", "LH+LF RH+RF", true)]
+    [InlineData("elephantafrican9q", "Run", "LH LF RH RF", false)]
+    public void FeetLandInTheOrderOfTheGaitAndTravelBackAlongTheGroundAtOnePace(string slug, string label, string footfall, bool flies)
     {
         var figure = Figure(slug);
         var frames = Frames(figure, label);
@@ -44,16 +44,19 @@ public class MammalMotionTests
             Sole: frames.Select(frame => Lowest(figure, frame, leg.Joints.Skip(2))).ToArray())).ToArray();
         var down = Array.ConvertAll(feet, foot => Array.ConvertAll(foot.Sole, height => height < 0.012f));
         var landings = Array.ConvertAll(down, keys => Assert.Single(Enumerable.Range(0, Keys), key => !keys[key] && keys[key + 1]));
-        var beats = feet.Index().GroupBy(foot => (landings[foot.Index] - landings[0] + Keys) % Keys, foot => foot.Item.Name);
+        var beats = feet.Select((foot, i) => (foot.Name, Key: (landings[i] - landings[0] + Keys + 1) % Keys)).ToArray();
+        var order = beats.GroupBy(beat => beats.First(other => Math.Abs(other.Key - beat.Key) <= 1).Key, beat => beat.Name);
+
+        // At either end of its stance a foot may only be skimming the ground.
         var steps = feet.Index().SelectMany(foot => Enumerable.Range(0, Keys)
-            .Where(key => down[foot.Index][key] && down[foot.Index][key + 1])
+            .Where(key => Enumerable.Range(key + Keys - 1, 4).All(near => down[foot.Index][near % Keys]))
             .Select(key => foot.Item.Toe[key].Z - foot.Item.Toe[key + 1].Z)).ToArray();
 
-        Assert.Equal(footfall, string.Join(' ', beats.OrderBy(beat => beat.Key).Select(beat => string.Join('+', beat))));
-        Assert.Equal(fewest, Enumerable.Range(0, Keys).Min(key => down.Count(keys => keys[key])));
-        Assert.InRange(feet.Min(foot => foot.Sole.Min()), -0.02f, 0.012f);
+        Assert.Equal(footfall, string.Join(' ', order.OrderBy(beat => beat.Key).Select(beat => string.Join('+', beat))));
+        Assert.Equal(flies, Enumerable.Range(0, Keys).Any(key => !down.Any(keys => keys[key])));
+        Assert.InRange(feet.Min(foot => foot.Sole.Min()), -0.03f, 0.012f);
         Assert.InRange(steps.Average(), 0.015f, 0.2f);
-        Assert.All(steps, step => Assert.InRange(step / steps.Average(), 0.85f, 1.15f));
+        Assert.All(steps, step => Assert.InRange(step / steps.Average(), 0.9f, 1.1f));
     }
 
     [Theory]

@@ -22,6 +22,9 @@ internal enum Channel
     /// <summary>A mammal's rump seated, its back curved to the right, and its back arched. Hips and shoulders stay in line.</summary>
     Posture,
 
+    /// <summary>How far a mammal's tail is held in a line, whatever its usual carriage, and that line's angle above the level.</summary>
+    TailLine,
+
     /// <summary>Height gained, and how far the body has come to rest on the ground.</summary>
     Height,
 

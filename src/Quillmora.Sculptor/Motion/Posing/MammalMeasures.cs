@@ -35,7 +35,7 @@ internal sealed class MammalMeasures
         NeckSlope = float.RadiansToDegrees(MathF.Asin((head.Position.Y - NeckRoot.Y) / NeckLength));
         NeckRange = body.Roles.Neck.Count switch { 0 => 40, 1 => 62, _ => 86 };
         NeckDip = MathF.Min(body.Roles.Style.HasFlag(Style.Hoofed) ? 50 : 38, NeckRange + 12 - NeckSlope);
-        var mouth = NeckRoot.Y - NeckLength * MathF.Sin(float.DegreesToRadians(NeckDip)) - head.Length;
+        var mouth = NeckRoot.Y - NeckLength * MathF.Sin(float.DegreesToRadians(NeckDip)) - 0.8f * head.Length;
         Stoop = Math.Clamp(mouth, 0, 0.85f * BreastHeight);
 
         Vector3 Root(LimbKind kind) => body.Legs.First(leg => leg.Kind == kind).Joints[0].Position with { X = 0 };

@@ -33,6 +33,12 @@ internal sealed partial class Pose
 
     public Pose TailTip(float up, float right = 0) => Add(Channel.TailTip, up, -right, 0);
 
+    public Pose TailOut(float up, float share = 85)
+    {
+        this[Channel.TailLine] = new(share, up, 0);
+        return this;
+    }
+
     /// <summary>Lowers either end of the body; at 100 it lies on the ground.</summary>
     public Pose Low(float haunches, float shoulders) => Add(Channel.Low, haunches, shoulders, 0);
 

@@ -149,7 +149,7 @@ internal sealed partial class Poser
     {
         var (first, second) = (lower.Position - upper.Position, end - lower.Position);
         var (a, b, wanted) = (first.Length(), second.Length(), Vector3.Distance(root, target));
-        var distance = MathF.Min(MathF.Max(wanted, MathF.Abs(a - b) + 0.14f * (a + b)), a + b);
+        var distance = MathF.Min(MathF.Max(wanted, MathF.Abs(a - b) + (_roles.IsMammal ? 0.03f : 0.14f) * (a + b)), a + b);
         var aim = (target - root).Normalized();
         var along = (a * a - b * b + distance * distance) / (2 * distance);
         var middle = aim * along + Perpendicular(pole, aim).Normalized() * MathF.Sqrt(MathF.Max(0, a * a - along * along));

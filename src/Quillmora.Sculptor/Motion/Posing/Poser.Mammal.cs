@@ -85,7 +85,7 @@ internal sealed partial class Poser
     {
         var posture = _pose[Channel.Posture];
         var curve = Math.Clamp(posture.Y, -Mammal.Suppleness, Mammal.Suppleness);
-        var (arch, turn) = (new Vector3(posture.Z, curve, 0), Vector3.Zero);
+        var (arch, turn) = (new Vector3(MathF.Min(posture.Z, 0.68f * Mammal.Suppleness), curve, 0), Vector3.Zero);
         var (hips, shoulders) = (Mammal.Hips, Mammal.Shoulders);
         var chord = Vector3.Zero;
         for (var pass = 0; pass < 4; pass++)
@@ -170,7 +170,7 @@ internal sealed partial class Poser
     /// <summary>A tail sinks with the haunches, and once they are down it lies on the ground in the curve that the pose gives it.</summary>
     private Quaternion Slackened(Joint joint, float along, Quaternion turn)
     {
-        if (!_roles.IsMammal || _roles.HasCurledTail)
+        if (!_roles.IsMammal)
         {
             return turn;
         }
@@ -179,8 +179,14 @@ internal sealed partial class Poser
         var wrap = _pose[Channel.Tail].Y * along + _pose[Channel.TailTip].Y * along * along;
         var droop = float.Lerp(-50 + 60 * along, -55 + 50 * along, Ease.Step(50, 100, low));
         droop = MathF.Min(droop, Elevation(Along(joint) * new Vector3(1, 1, -1)) * Ease.Step(100, 60, low));
-        var slack = Rotations.Euler(droop, _haunches.Y + wrap, 0).Rotate(-Vector3.UnitZ);
-        var fallen = Rotations.Between(turn.Rotate(Along(joint)), slack) * turn;
-        return Quaternion.Slerp(turn, fallen, Ease.Step(15, 60, low) * Ease.Step(60, 30, _pose[Channel.Tail].X));
+        var line = _pose[Channel.TailLine];
+        turn = Towards(line.Y + (_pose[Channel.Tail].X + _pose[Channel.TailTip].X * along) * along, line.X / 100);
+        return _roles.HasCurledTail ? turn : Towards(droop, Ease.Step(15, 60, low) * Ease.Step(60, 30, _pose[Channel.Tail].X + line.X));
+
+        Quaternion Towards(float elevation, float share)
+        {
+            var way = Rotations.Euler(elevation, _haunches.Y + wrap, 0).Rotate(-Vector3.UnitZ);
+            return Quaternion.Slerp(turn, Rotations.Between(turn.Rotate(Along(joint)), way) * turn, share);
+        }
     }
 }

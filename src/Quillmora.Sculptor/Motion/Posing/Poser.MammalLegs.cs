@@ -51,14 +51,16 @@ internal sealed partial class Poser
         var airborne = MathF.Min(1, Ease.Step(0, 9, step.Y) + free);
         target.Y = MathF.Max(target.Y, joints[^1].Tip.Y * free);
 
-        var root = bones.IsFore ? SwingShoulder(leg, target, airborne, down) : Carried(carrier, hip);
+        var root = bones.IsFore ? SwingShoulder(leg, target, airborne, free, down) : Carried(carrier, hip);
         var footing = Stand(bones, root, target, frame, ankle.X, airborne);
         if (down > 0)
         {
             footing = Couch(leg, bones, footing, root, heading, offset, couch);
         }
 
-        footing.Wrist += Vector3.UnitY * MathF.Max(0, body.Floor - 0.004f * body.Size - LayFoot(leg, bones, footing));
+        // A paw that curls under as it swings must still clear the ground.
+        var clearance = (body.Floor - 0.004f * body.Size) * (1 - airborne) + 0.7f * offset.Y * (1 - free);
+        footing.Wrist += Vector3.UnitY * MathF.Max(0, clearance - LayFoot(leg, bones, footing));
         BendLeg(leg, bones, root, footing, ankle.Y);
         footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
         LayFoot(leg, bones, footing);
@@ -69,7 +71,7 @@ internal sealed partial class Poser
     /// <summary>
     /// The shoulder blade swings with the leg, which is most of a stride's length. Where it has no bone, the shoulder moves as if it had.
     /// </summary>
-    private Vector3 SwingShoulder(Limb leg, Vector3 target, float airborne, float down)
+    private Vector3 SwingShoulder(Limb leg, Vector3 target, float airborne, float free, float down)
     {
         var (shoulder, chest) = (leg.Joints[0].Position, Turns[body.Chest.Index]);
         var pivot = leg.Girdle?.Position ?? shoulder + new Vector3(0, 0.18f, -0.14f) * body.Size;
@@ -77,10 +79,12 @@ internal sealed partial class Poser
         var swing = (Swing(reach with { Y = -MathF.Abs(reach.Y) }) - Swing(leg.Joints[^1].Tip - pivot)) * (1 - down);
         var turn = chest * Pitch(Math.Clamp(swing * (swing > 0 ? 0.9f : 0.3f + 0.2f * airborne), -20, 24));
 
-        // The blade of a lying animal rides up beside the spine, as the elbow takes its weight.
+        // The blade rides up beside the spine when the animal crouches, or lies on its elbows.
         var place = Carried(body.Chest, pivot);
         var elbow = place.Y + turn.Rotate(leg.Joints[1].Position - pivot).Y;
         place.Y += down * Math.Clamp(body.Floor + 0.1f * body.Size - elbow, 0, 0.13f * body.Size);
+        var cramp = 0.66f * Vector3.Distance(shoulder, leg.Joints[^1].Tip) - Vector3.Distance(place + turn.Rotate(shoulder - pivot), target);
+        place.Y += (1 - down) * (1 - free) * Math.Clamp(0.7f * cramp, 0, 0.13f * body.Size);
         if (leg.Girdle is { } girdle)
         {
             Put(girdle, place, turn);
@@ -112,7 +116,7 @@ internal sealed partial class Poser
         {
             var ball = toe - Pitch(foot).Rotate(bones.Foot);
             var wanted = MathF.Sqrt(MathF.Max(1e-6f, ball.LengthSquared() - aside * aside));
-            var span = Math.Clamp(wanted, MathF.Min(longest, MathF.Abs(a - b) + 0.06f * (a + b)), longest);
+            var span = Math.Clamp(wanted, MathF.Min(longest, MathF.Abs(a - b) + 0.02f * (a + b)), longest);
             var (aim, way) = (Swing(ball), bones.IsFore ? 1 : -1);
             var lower = aim - way * Corner(b, span, a) - Swing(second);
             var pitch = bend + (bones.IsFore ? lower : aim + way * Corner(a, span, b) - Swing(first));

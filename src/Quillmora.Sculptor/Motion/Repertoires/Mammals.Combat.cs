@@ -64,24 +64,42 @@ internal static partial class Mammals
             "dig", 0.7f,
             (p, m) => Scrape(Scrape(p.Low(4, 40).Arch(14).Feet(9, 0, 0).NeckDown(55), m, Pose.RightFore, 0), m, Pose.LeftFore, 0.5f).Tail(30)
         },
-        { "on back|roll and swipe|playing catch|string toy", 1.2f, (p, m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway()) : Bat(p, m) },
+        { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce", 1.3f, Seize },
-        {
-            "double|attack claws|claw down|^catch", 1.3f,
-            Gesture(p => p.Low(34, 22).Arch(16), p => Rearing(p).Paws(26, 50, 52, 20).Jaw(36),
-                p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 56, 30).Jaw(26).EarsBack(40), p => p.Low(12, 34).Paws(0, 0, 20).NeckLevel(70))
-        },
+        { "double|attack claws|claw down|^catch", 1.3f, Maul },
         { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
+        { "horn|ram|spear|attack (with )?head|charge attack|^attack (left|right)$", 1.2f, Gore },
+        { "bite(?! shake| throw)", 1, Lunge },
+        { "^(walk |run )?attack( low| high| turn)?$", 1.1f, (p, m) => (HasHorns(m) ? Gore : Assault)(p, m) },
         { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
         { "threat|growl|aggress", 2.2f, Menace },
     };
+
+    /// <summary>It rears, and comes down on its prey with both forepaws.</summary>
+    private static Move Maul => Gesture(
+        p => p.Low(34, 22).Arch(16),
+        p => Rearing(p).Paws(26, 50, 52, 20).Jaw(36),
+        p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 56, 30).Jaw(26).EarsBack(40),
+        p => p.Low(12, 34).Paws(0, 0, 20).NeckLevel(70));
+
+    private static bool HasHorns(Moment m) => m.Is(Style.Hoofed) || m.Is(Style.Heavy);
+
+    /// <summary>The head goes down, drives forward and is tossed up.</summary>
+    private static Pose Gore(Pose pose, Moment m)
+    {
+        var (force, aside) = (Common.Gaits.For(m.Cue) is null ? 1 : 0, m.Cue.Side != 0 || m.Cue.Says("swipe") ? 1 : 0.2f);
+        return Gesture(
+            p => p.Hips(0, -5 * force, -10 * force).NeckLevel(90).Head(34).Look(0, -30 * aside, -14 * aside).EarsBack(35).Trunk(-90),
+            p => p.Hips(0, -7 * force, 15 * force).NeckLevel(100).Neck(26).Head(30).EarsBack(35).Tail(30).Trunk(-130),
+            p => p.Hips(0, 0, 13 * force).Neck(-12).Head(-14).Look(0, 44 * aside, 16 + 14 * aside).Tail(20).Trunk(110))(pose, m);
+    }
 
     private static Pose Heels(Pose p) => p.Low(-52, 6).Hips(0, 0, 8).FeetFree().NeckLevel(90).Head(20).EarsBack(50).Tail(55);
 
     /// <summary>Side on, on stiff legs, with the back hooped.</summary>
     private static Pose Bristling(Pose p) =>
-        p.Arch(78).Curve(18).Low(-6, -6).Feet(4, 0, 14).Paws(4, 0, -10).NeckLevel(70).Head(-14).Jaw(18).EarsBack(60).Tail(70);
+        p.Arch(78).Curve(18).Low(-6, -6).Feet(4, 0, 14).Paws(4, 0, -10).NeckLevel(70).Head(-14).Jaw(18).EarsBack(60).TailOut(66);
 
     /// <summary>A forefoot reaches out through the air and is dragged back along the ground.</summary>
     private static Pose Scrape(Pose p, Moment m, int paw, float lag)
@@ -91,6 +109,11 @@ internal static partial class Mammals
         p[Channel.Ankle, paw].X = 2.8f * up;
         return p;
     }
+
+    private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
+        : m.Cue.Says("roll") ? Bat(p, m).Tumble(0, 0, -30 + 32 * m.Sway()).Curve(-30 * m.Sway())
+        : m.Cue.Says("trap") ? p.Hips(0, 8 * m.Sway()).Paws(-10 + 36 * m.Pulse(), 52, 54, 25).Head(-26).Jaw(14)
+        : Bat(p, m);
 
     /// <summary>With its weight off them, it strikes out with each forepaw in turn.</summary>
     private static Pose Bat(Pose p, Moment m) => p.Spine(0, IsErect(p) ? -14 * m.Sway() : 0).Head(IsErect(p) ? -10 : 14)
@@ -110,10 +133,33 @@ internal static partial class Mammals
     {
         var force = m.Cue.Says("big") ? 2 : m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
-            p => p.Low(18 * force, 0).Hips(-3, 0, -5).Spine(0, 8, -10 * force).RightPaw(26 * force, 58 + 10 * force, 24, 70).Jaw(16).EarsBack(35),
-            p => p.Low(14 * force, 4).Hips(0, 0, 8).Spine(0, -10, -5).RightPaw(4, 58 + 8 * force, 70, 10).Jaw(30).EarsBack(45).Tail(18, -20),
-            p => p.Low(10, 18).Hips(0, 0, 8).Spine(0, -14, 5).RightPaw(-22, 18, 44, 50).Look(8, 12).Jaw(12).EarsBack(30).Tail(10, -28))(pose, m);
+            p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16).EarsBack(35),
+            p => p.Low(20 * force, 0).Hips(0, 0, 10).Spine(0, -10, -8).RightPaw(6, 50 + 36 * force, 82, 10).Jaw(32).EarsBack(45).Tail(18, -20),
+            p => p.Low(12, 22).Hips(0, 0, 10).Spine(0, -14, 5).RightPaw(-24, 24, 50, 40).Look(8, 12).Jaw(12).EarsBack(30).Tail(10, -28))(pose, m);
     }
+
+    /// <summary>It draws back, and throws its weight on to a forefoot with its jaws wide. At a run, only the head is free for it.</summary>
+    private static Pose Lunge(Pose pose, Moment m)
+    {
+        var force = Common.Gaits.For(m.Cue) is not null ? 0 : m.Cue.Says("big") ? 1.4f : m.Is(Style.Hoofed) ? 0.4f : 1;
+        var (aside, dip) = (m.Cue.Side != 0 ? 30 : 0, m.Cue.Climb * -22);
+        return Gesture(
+            p => Thrown(p, -0.6f, 16).Low(26 * force, 14 * force).Neck(-12).Jaw(16),
+            p => Thrown(p, 1, 0).Low(10 * force, (26 + dip) * force).NeckLevel(60).Head(-22, 0, 14).Look(0, aside).Jaw(48),
+            p => Thrown(p, 1.15f, 0).Low(14 * force, (30 + dip) * force).NeckLevel(75).Head(6, 8, 20).Look(0, aside))(pose, m);
+
+        Pose Thrown(Pose p, float forward, float lift)
+        {
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 40 * MathF.Max(forward, 0.2f)) * force;
+            p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
+            return p.Hips(0, 0, 18 * forward * force).EarsBack(45).Tail(20, -15 * forward);
+        }
+    }
+
+    /// <summary>An attack that names no weapon uses those the animal has.</summary>
+    private static Pose Assault(Pose p, Moment m) => m.Cue.Variant == 3 ? Maul(p, m)
+        : m.Cue.Variant == 2 || m.Is(Style.Hunched) || (m.Is(Style.Lumbering) && m.Cue.Says("high|^attack$")) ? Swipe(p, m)
+        : Lunge(p, m);
 
     /// <summary>A hunter shows its teeth, and a horned animal its horns.</summary>
     private static Pose Menace(Pose p, Moment m)

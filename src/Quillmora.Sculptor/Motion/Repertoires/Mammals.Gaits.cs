@@ -7,7 +7,7 @@ internal static partial class Mammals
     private static Moves Gaits() => new()
     {
         { "cannonball", 1.3f, (p, m) => Balled(p).Tumble(8 * m.Sway()) },
-        { "jump|pounce|in air|trap", 1.3f, Jump },
+        { "jump|pounce|in air|^trap", 1.3f, Jump },
         { "swim|in water", 1.4f, Swim },
         { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
@@ -23,13 +23,13 @@ internal static partial class Mammals
     private static Pose Walk(Pose p, Moment m, float size)
     {
         var lag = m.Is(Style.Pacing) ? 0.12f : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 0.25f : 0.2f;
-        var gait = new Gait([0, 0.5f, lag, lag + 0.5f], 0.67f, m.Is(Style.Heavy) || m.Is(Style.Hunched) ? 60 : 74, 11);
+        var gait = new Gait([0, 0.5f, lag, lag + 0.5f], 0.67f, m.Is(Style.Heavy) || m.Is(Style.Hunched) ? 60 : 74, 12);
         var (hips, shoulders) = (m.Sway(2, 0.92f), m.Sway(2, 0.92f + 2 * lag));
         Step(p, m, gait.Scaled(size), m.Is(Style.Heavy) ? 52 : 76).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
             .Hips(m.Sway(1, 0.6f), 0).Tilt(0, 0, 2.5f * m.Sway(1, 0.05f)).Spine(0, 0, -4 * m.Sway(1, 0.05f))
             .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
-        return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).Tail(-30) : p.NeckLevel(IsLow(p) ? 0 : 20);
+        return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
     }
 
     /// <summary>A forefoot travels further behind its shoulder than before it, and a hind foot likewise.</summary>
@@ -79,7 +79,7 @@ internal static partial class Mammals
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
         return Step(p, m, gait, 128).Hips(0, -3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
             .NeckLevel(55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22).Jaw(6 * effort)
-            .Tail(m.Figure.HasCurledTail ? -45 : (m.Is(Style.Feline) ? 20 : 42) * effort).Wave(Channel.UpWave, 12, m.Time);
+            .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
     }
 
     /// <summary>Short, rolling steps on the hind legs.</summary>
@@ -97,13 +97,13 @@ internal static partial class Mammals
         // Hoofed animals clear a jump with their knees folded; the others reach for the far side.
         var folds = m.Is(Style.Hoofed);
         Key gather = k => k.Low(folds ? 24 : 46, folds ? 8 : 34).Arch(folds ? 10 : 24).NeckLevel(40).Feet(2, 0, 14);
-        Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree().Paws(0, 46, 6, 115).NeckLevel(30).Tail(10);
-        Key soar = k => k.Aloft().Rise(48).Tilt(-4).Arch(folds ? 8 : -8).Feet(0, 34, -72, 70).NeckLevel(60).Head(-10).Tail(35)
+        Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree().Paws(0, 46, 6, 115).NeckLevel(30).TailOut(-16, 60);
+        Key soar = k => k.Aloft().Rise(48).Tilt(-4).Arch(folds ? 8 : -8).Feet(0, 34, -72, 70).NeckLevel(60).Head(-10).TailOut(0)
             .LeftPaw(0, 54, folds ? 12 : 72, folds ? 130 : 20).RightPaw(0, 56, folds ? 18 : 58, folds ? 120 : 50);
-        Key drop = k => k.Aloft().Rise(26).Tilt(26).Feet(0, 40, -34, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).Tail(45);
+        Key drop = k => k.Aloft().Rise(26).Tilt(26).Feet(0, 40, -34, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).TailOut(34);
         Key land = k => k.Low(18, folds ? 10 : 30).Arch(folds ? 12 : 26).Feet(0, 0, 18).Tail(25);
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
-            : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Bristling(k).Aloft().Rise(42), k => Bristling(k).Aloft().Rise(20), land)
+            : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Startled(k).Rise(42), k => Startled(k).Rise(20), land)
             : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-34).Rise(25))
             : m.Cue.Climb < 0 ? Through(soar, drop, land, k => k)
             : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, soar, drop, land)
@@ -113,6 +113,8 @@ internal static partial class Mammals
             : Gesture(gather, spring, soar, drop, land);
         return move(p, m);
     }
+
+    private static Pose Startled(Pose p) => Bristling(p).Aloft().Feet(12, 6, -38).Paws(12, 6, 36);
 
     private static Pose Balled(Pose p) => p.Aloft().Rise(40).Tilt(-24).Arch(62).Neck(30).Head(14).EarsBack(40).Tail(-30)
         .Feet(8, 58, 14, 40, 20).Paws(0, 52, -4, 115);
@@ -125,12 +127,12 @@ internal static partial class Mammals
         if (m.Is(Style.Bounding))
         {
             return p.Arch(-12 + 20 * m.Sway()).Tilt(5 * m.Sway(1, 0.25f)).NeckLevel(80).Head(-10).Paws(4, 48, -52, 60)
-                .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).Tail(24).Wave(Channel.UpWave, 26, m.Time);
+                .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).TailOut(0).Wave(Channel.UpWave, 26, m.Time);
         }
 
         var effort = m.Cue.Says("idle|in water") ? 0.45f : 0.85f + 0.15f * m.Cue.Variant;
         (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 16, -18, 30).Paws(0, 22, 14, 20), m, 70);
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).Tail(20).Trunk(170)
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).TailOut(0).Trunk(170)
             .Wave(Channel.SideWave, 14 * effort, m.Time);
     }
 }

@@ -44,6 +44,11 @@ internal static partial class Mammals
             (p, m) => p.Hips(3 * m.Sway(), 0).Spine(0, 10 * m.Sway()).Paws(-4, 52 + 8 * m.Sway(2), -14 + 10 * m.Sway(2), 90)
                 .Head(-14, 0, 12 * m.Sway())
         },
+        {
+            "affection", 2.4f,
+            (p, m) => (IsDown(p) || p[Channel.Posture].X > 0 ? p : p.TailOut(74).TailTip(30).Arch(18 * m.Pulse())).Curve(22 * m.Sway())
+                .Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
+        },
         { "special", 2.4f, Special },
         { "hear noise", 3, (p, m) => p.NeckUp(55).EarsBack(-20).Look(0, 48 * m.Pulse()) },
         { "t pose", 2.5f, (p, m) => m.Is(Style.Hunched) ? p.Tilt(-58).Feet(6, 0, 4).PawsFree().Paws(100, 100, -14) : p, Whole },
@@ -93,8 +98,8 @@ internal static partial class Mammals
     private static Pose Wash(Pose p, Moment m) => p.Neck(26).Head(4 + 5 * m.Sway(3))
         .LeftPaw(-9, 22 + 4 * m.Sway(3), 34 + 6 * m.Sway(3), 30).RightPaw(-9, 22 - 4 * m.Sway(3), 34 + 6 * m.Sway(3, 0.2f), 30);
 
-    private static Pose Scratch(Pose p, Moment m) => p.Low(0, IsDown(p) ? 0 : 22).Tilt(0, 0, -16).Spine(0, 26, 10).Neck(34, 46)
-        .Head(-24, -14, 34).Standing(RightHind).RightFoot(40, 58 + 6 * m.Sway(4), 68 + 6 * m.Sway(4), 10, 20).EarsBack(20).EyesShut();
+    private static Pose Scratch(Pose p, Moment m) => p.Low(0, IsDown(p) ? 0 : 30).Tilt(0, 0, -16).Spine(0, 26, 10).Neck(56, 46)
+        .Head(-46, -20, 34).Standing(RightHind).RightFoot(44, 78 + 6 * m.Sway(4), 62 + 6 * m.Sway(4), 10, 20).EarsBack(20).EyesShut();
 
     /// <summary>Whatever the animal does to pass the time as it sits.</summary>
     private static Pose Special(Pose p, Moment m)

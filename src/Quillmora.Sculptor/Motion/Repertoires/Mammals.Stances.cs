@@ -13,14 +13,19 @@ internal static partial class Mammals
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
         { "lie|lay|lying|rest", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
-        { "hide|crawl", p => p.Low(72, 84).HocksDown(55).NeckLevel(90).Head(-12).EarsBack(30).Paws(3, 0, 16).Feet(4, 0, 4, 0, 18) },
-        { "crouch|sneak|creep|hunt|ready to pounce", 2.5f, Crouch },
+        { "hide|crawl", p => p.Low(80, 96).HocksDown(70).Feet(8, 0, 0, 0, 24).ElbowsDown().NeckLevel(85).Head(-10).EarsBack(30) },
+        {
+            "coiled", 1.2f,
+            (p, m) => p.Low(38, 98).Arch(14).Hips(4 * m.Sway(2), 0).Tilt(0, -4 * m.Sway(2)).Feet(6, 0, 20).ElbowsDown().NeckLevel(80).Head(-14)
+                .TailOut(-12).TailTip(20, 50 * m.Sway())
+        },
+        { "crouch|sneak|creep|hunt", 2.5f, Crouch },
         { "angry|anger|ready", p => Braced(p).EarsBack(35).Jaw(14) },
     };
 
     private static Pose Crouch(Pose p, Moment m) => m.Is(Style.Hoofed)
         ? p.Low(8, 10).NeckLevel(75).Head(-8).EarsBack(20)
-        : p.Low(m.Is(Style.Feline) ? 36 : 26, m.Is(Style.Feline) ? 50 : 36).NeckLevel(80).Head(-10).Feet(2, 0, 6).Tail(-12);
+        : p.Low(m.Is(Style.Feline) ? 36 : 26, m.Is(Style.Feline) ? 50 : 36).NeckLevel(80).Head(-10).Feet(2, 0, 6).TailOut(-24);
 
     private static Pose Braced(Pose p) =>
         p.Low(12, 20).Hips(0, 0, -3).NeckLevel(60).LeftPaw(8, 0, 14).RightPaw(8, 0, -2).LeftFoot(3, 0, 8).RightFoot(5, 0, -14).Tail(15);
@@ -70,8 +75,8 @@ internal static partial class Mammals
         }
 
         var slouch = m.Is(Style.Dextrous) ? 26 : m.Is(Style.Lumbering) ? 8 : 18;
-        return p.Tilt(-78).Arch(14).Hips(0, -slouch, 2).Feet(7, 0, m.Is(Style.Lumbering) ? 6 : 16, 0, 14)
-            .PawsFree().LeftPaw(2, 30, -50, 55).RightPaw(2, 28, -38, 75).Tail(-10);
+        return p.Tilt(m.Is(Style.Lumbering) ? -78 : -72).Arch(14).Hips(0, -slouch, 2).Feet(7, 0, m.Is(Style.Lumbering) ? 6 : 16, 0, 14)
+            .PawsFree().LeftPaw(2, 30, -50, 55).RightPaw(2, 28, -38, 75).Tail(25);
     }
 
     private static Pose Rearing(Pose p) =>

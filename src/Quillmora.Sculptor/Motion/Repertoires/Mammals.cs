@@ -11,7 +11,10 @@ internal static partial class Mammals
         ("^lay wake( up)?$", "sleep to lie"),
         ("^(go to sleep|start sleeping)$", "bedding sleep"),
         ("^wake up$", "rousing sleep"),
+        ("ready to pounce", "coiled"),
         ("^fight mode$", "ready"),
+        ("^(jump )?landing$", "jump down"),
+        ("^jump start$", "jump up"),
         ("^(running|gallop\\w*|run) stop.*", "skid"),
         .. Beasts.Idioms,
     ];
