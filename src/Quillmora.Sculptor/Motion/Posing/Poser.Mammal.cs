@@ -130,13 +130,15 @@ internal sealed partial class Poser
         }
 
         LayNeck(head, 0, Vector3.UnitX);
+        var gape = 0.4f * (_roles.Jaw?.Length ?? 0) * float.DegreesToRadians(_pose[Channel.Face].X);
         var hinge = Vector3.Cross(Positions[head.Index] - Carried(body.Chest, Mammal.NeckRoot), Vector3.UnitY);
         for (var lift = 1; lift <= 100 && IsBuried(); lift++)
         {
             LayNeck(head, lift, hinge);
         }
 
-        bool IsBuried() => Lowest(head) < body.Floor || body.Neck.Skip(1).Any(joint => Lowest(joint) < body.Floor - 0.05f * body.Size);
+        bool IsBuried() => Lowest(head) < body.Floor + gape
+            || body.Neck.Skip(1).Any(joint => Lowest(joint) < body.Floor - 0.05f * body.Size);
     }
 
     private void LayNeck(Joint head, float lift, Vector3 hinge)

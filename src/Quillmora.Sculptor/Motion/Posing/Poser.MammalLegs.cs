@@ -1,5 +1,6 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
+using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Motion;
 
@@ -30,6 +31,10 @@ internal sealed partial class Poser
     private static float Swing(Vector3 bone) => Elevation(new(0, -bone.Z, -bone.Y));
 
     private static Quaternion Pitch(float degrees) => Rotations.Euler(degrees, 0, 0);
+
+    /// <summary>Half the breadth of a bone's skin.</summary>
+    private float Thickness(Joint joint) =>
+        body.Hulls[joint.Index] is [_, ..] hull ? (hull.Max(point => point.X) - hull.Min(point => point.X)) / 2 : 0;
 
     /// <summary>Puts the foot where the pose wants it, and returns how far a planted foot falls short of its place.</summary>
     private float PlaceMammalLeg(Limb leg)
@@ -82,7 +87,7 @@ internal sealed partial class Poser
         // The blade rides up beside the spine when the animal crouches, or lies on its elbows.
         var place = Carried(body.Chest, pivot);
         var elbow = place.Y + turn.Rotate(leg.Joints[1].Position - pivot).Y;
-        place.Y += down * Math.Clamp(body.Floor + 0.1f * body.Size - elbow, 0, 0.13f * body.Size);
+        place.Y += down * Math.Clamp(body.Floor + 1.1f * Thickness(leg.Joints[1]) - elbow, 0, 0.17f * body.Size);
         var cramp = 0.66f * Vector3.Distance(shoulder, leg.Joints[^1].Tip) - Vector3.Distance(place + turn.Rotate(shoulder - pivot), target);
         place.Y += (1 - down) * (1 - free) * Math.Clamp(0.7f * cramp, 0, 0.13f * body.Size);
         if (leg.Girdle is { } girdle)

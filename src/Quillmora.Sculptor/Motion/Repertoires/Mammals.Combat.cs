@@ -12,6 +12,11 @@ internal static partial class Mammals
                 .Head(24).EarsBack(40).Tail(60, 25 * m.Sway()), Whole
         },
         { "faint|death", 2.2f, Collapse, Whole },
+        {
+            "topple", 1.6f,
+            Once(p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(26).EarsBack(40),
+                p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(20), p => OnSide(p).Neck(0, -34).Head(0, 0, -24)), Whole
+        },
         { "hit", 0.8f, Beasts.Flinch },
         {
             "skid", 1.2f,
@@ -67,11 +72,12 @@ internal static partial class Mammals
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce", 1.3f, Seize },
-        { "double|attack claws|claw down|^catch", 1.3f, Maul },
+        { "double", 1.6f, (p, m) => p.Blend(Bat(Rearing(p.Copy()), m with { Time = 2 * m.Time }).Jaw(36), MathF.Min(1, 2.2f * m.Pulse())) },
+        { "attack claws|claw down|^catch", 1.3f, Maul },
         { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
         { "horn|ram|spear|attack (with )?head|charge attack|^attack (left|right)$", 1.2f, Gore },
         { "bite(?! shake| throw)", 1, Lunge },
-        { "^(walk |run )?attack( low| high| turn)?$", 1.1f, (p, m) => (HasHorns(m) ? Gore : Assault)(p, m) },
+        { "^(walk |run )?attack( low| high| turn)?$", 1.1f, (p, m) => HasHorns(m) ? Gore(p, m) : Assault(p, m) },
         { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
         { "threat|growl|aggress", 2.2f, Menace },
     };
@@ -126,7 +132,7 @@ internal static partial class Mammals
         var flight = MathF.Pow(m.Pulse(), 2);
         p[Channel.Foot, Pose.LeftFore].X += 16 * flight;
         p[Channel.Foot, Pose.RightFore].X += 16 * flight;
-        return m.Is(Style.Hoofed) ? p.Head(30 * flight) : p.Jaw((m.Cue.Says("bite|attack|catch") ? 44 : 10) * flight).EarsBack(40 * flight);
+        return m.Is(Style.Hoofed) ? p.Head(30 * flight) : p.Jaw((m.Cue.Says("bite|jump attack|catch") ? 46 : 16) * flight).EarsBack(40 * flight);
     }
 
     private static Pose Swipe(Pose pose, Moment m)

@@ -93,7 +93,7 @@ internal static partial class Mammals
         if (m.Is(Style.Hoofed))
         {
             OnHip(p).KneesDown().Tail(0, 80).TailTip(0, 40);
-            return manner switch { 0 => p, 1 => p.Stretched(RightFore).RightPaw(4, 0, 6).Look(0, 30), _ => ChinDown(p).Neck(0, 14) };
+            return manner switch { 0 => p, 1 => p.Stretched(RightFore).RightPaw(4, 0, 6).Look(0, 30).Mirror(), _ => ChinDown(p).Neck(0, 14) };
         }
 
         if (m.Is(Style.Heavy))
@@ -104,7 +104,7 @@ internal static partial class Mammals
         return manner switch
         {
             0 => Sphinx(p),
-            1 => OnHip(p).ElbowsDown().Tucked(LeftFore).RightPaw(0, 0, 6).NeckUp(25).Look(0, 12).Tail(0, 60).TailTip(0, 50),
+            1 => OnHip(p).ElbowsDown().Tucked(LeftFore).RightPaw(0, 0, 6).NeckUp(25).Look(0, 12).Tail(0, 60).TailTip(0, 50).Mirror(),
             _ => ChinDown(Sphinx(p).Paws(12, 0, 4)),
         };
     }
@@ -146,7 +146,8 @@ internal static partial class Mammals
         // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.
         if (m.Is(Style.Heavy) || m.Is(Style.Hunched) || m.Figure.Neck.Count == 0 || m.Cue.Variant == 2)
         {
-            return OnSide(p).Arch(14).Trunk(-70).EarsBack(25);
+            OnSide(p).Arch(14).Trunk(-70).EarsBack(25);
+            return m.Cue.Variant == 2 ? p : p.Mirror();
         }
 
         if (m.Cue.Variant == 3)

@@ -7,7 +7,7 @@ internal static partial class Mammals
 {
     private static readonly (string, string)[] Idioms =
     [
-        ("fall to side", "faint"),
+        ("fall to side", "topple"),
         ("^lay wake( up)?$", "sleep to lie"),
         ("^(go to sleep|start sleeping)$", "bedding sleep"),
         ("^wake up$", "rousing sleep"),
@@ -71,10 +71,17 @@ internal static partial class Mammals
         if (cue.Says("uphill|downhill|incline|decline"))
         {
             // The feet are on the slope, and the weight is thrown towards its top.
-            return p.Tumble(-13 * cue.Climb).Rise(cue.Says("walk") ? 14 : 10).Hips(0, 0, 7 * cue.Climb).Look(16 * cue.Climb);
+            return p.Tumble(-13 * cue.Climb).Rise(cue.Says("walk") ? 12 : 9).Hips(0, 0, 7 * cue.Climb).Look(16 * cue.Climb);
         }
 
-        return cue.Says("look|attack") && !cue.Says("claw") ? p.Neck(-26 * cue.Climb).Head(-10 * cue.Climb) : p;
+        if (cue.Says("look|attack") && !cue.Says("claw"))
+        {
+            p.Neck(-26 * cue.Climb).Head(-10 * cue.Climb);
+        }
+
+        // A figure is first seen from its left, so whatever names no side is done on that one. One that falls shows it the belly.
+        var keepsItsSide = cue.Side != 0 || cue.Says("faint|death|toppl|on side|on back|roll|turn") || Common.Gaits.For(cue) is not null;
+        return keepsItsSide ? p : p.Mirror();
     }
 
     private static Moves Passages() => new()
