@@ -13,9 +13,8 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
     /// <summary>Whatever goes on four legs and is neither a lizard nor a dinosaur.</summary>
     public bool IsMammal => Plan == BodyPlan.Quadruped && (Style & (Style.Sprawling | Style.Counterpoised)) == 0;
 
-    /// <summary>Whether the tail is a stump, or curls over the back and so never lies on the ground.</summary>
-    public bool HasCurledTail => Tail is not [var root, .., var end]
-        || (end.Tip.Y > root.Position.Y ? root.Position.Z - end.Tip.Z : Vector3.Distance(root.Position, end.Tip)) < 0.38f * root.Position.Y;
+    /// <summary>Whether the tail is carried over the back even at rest, as a squirrel's is. A cat lets hers down.</summary>
+    public bool HasCurledTail => Tail is [var root, .., var end] && end.Tip.Y > 1.25f * root.Position.Y && !Style.HasFlag(Style.Feline);
 
     /// <summary>The joint at the hips, from which spine, hind legs and tail start; the first joint if none is named.</summary>
     public Joint? Pelvis { get; init; }

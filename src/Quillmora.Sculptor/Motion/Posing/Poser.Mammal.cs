@@ -172,7 +172,7 @@ internal sealed partial class Poser
     /// <summary>A tail sinks with the haunches, and once they are down it lies on the ground in the curve that the pose gives it.</summary>
     private Quaternion Slackened(Joint joint, float along, Quaternion turn)
     {
-        if (!_roles.IsMammal)
+        if (!_roles.IsMammal || _roles.Tail.Sum(bone => bone.Length) < 0.4f * body.Size)
         {
             return turn;
         }
@@ -183,12 +183,14 @@ internal sealed partial class Poser
         droop = MathF.Min(droop, Elevation(Along(joint) * new Vector3(1, 1, -1)) * Ease.Step(100, 60, low));
         var line = _pose[Channel.TailLine];
         turn = Towards(line.Y + (_pose[Channel.Tail].X + _pose[Channel.TailTip].X * along) * along, line.X / 100);
-        return _roles.HasCurledTail ? turn : Towards(droop, Ease.Step(15, 60, low) * Ease.Step(60, 30, _pose[Channel.Tail].X + line.X));
+        var limpness = _roles.HasCurledTail ? 0 : Ease.Step(15, 60, low) * Ease.Step(60, 30, _pose[Channel.Tail].X + line.X);
+        return Towards(droop, limpness);
 
         Quaternion Towards(float elevation, float share)
         {
             var way = Rotations.Euler(elevation, _haunches.Y + wrap, 0).Rotate(-Vector3.UnitZ);
-            return Quaternion.Slerp(turn, Rotations.Between(turn.Rotate(Along(joint)), way) * turn, share);
+            var level = Rotations.Euler(elevation - Elevation(Along(joint) * new Vector3(1, 1, -1)), _haunches.Y + wrap, 0);
+            return Quaternion.Slerp(turn, Rotations.About(way, _pose[Channel.Tumble].Z) * level, share);
         }
     }
 }

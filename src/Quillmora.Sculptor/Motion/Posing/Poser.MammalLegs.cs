@@ -147,6 +147,7 @@ internal sealed partial class Poser
     private Footing Couch(Limb leg, LegBones bones, Footing standing, Vector3 root, Quaternion heading, Vector3 offset, Vector3 couch)
     {
         var (down, tucked) = (MathF.Min(1, couch.X + couch.Y), couch.Y / (couch.X + couch.Y));
+        var ankle = bones.IsFore ? default : _pose[Channel.Ankle, body.Slot(leg)];
         var wrist = new Vector3(0, 0.04f * body.Size, 0);
         if (bones.IsFore)
         {
@@ -155,10 +156,10 @@ internal sealed partial class Poser
         }
 
         // A folded cannon lies outside the forearm, and a hind foot points the way that its knee does.
-        var splay = bones.IsFore ? -20 * tucked : 0.6f * _pose[Channel.Ankle, body.Slot(leg)].Y;
+        var splay = bones.IsFore ? -20 * tucked : 0.6f * ankle.Y;
         var plane = heading * Rotations.Euler(0, leg.Side * splay, 0);
         var cannon = float.Lerp(-84, 94, tucked) - (bones.HasCannon ? Swing(bones.Cannon) : 0);
-        var foot = float.Lerp(_roles.Style.HasFlag(Style.Hoofed) ? -42 : -4, 150, tucked);
+        var foot = float.Lerp(_roles.Style.HasFlag(Style.Hoofed) ? -42 : -4, 150, tucked) + ankle.X;
         var place = root with { Y = _rise } + heading.Rotate(wrist + offset);
         return new(Vector3.Lerp(standing.Wrist, place, down), Quaternion.Slerp(standing.Cannon, plane * Pitch(cannon), down),
             Quaternion.Slerp(standing.Foot, plane * Pitch(foot), down),

@@ -240,7 +240,9 @@ internal sealed partial class Poser(BodyMeasures body)
         }
 
         // A mammal's tail keeps its carriage however the haunches are pitched.
-        carriage.X -= _roles.IsMammal ? 0.8f * _haunches.X : 0;
+        var pitch = _roles.IsMammal ? _haunches.X : 0;
+        turn *= Pitch(-0.4f * pitch);
+        carriage.X -= 0.5f * pitch;
         for (var i = 0; i < count; i++)
         {
             var joint = _roles.Tail[i];

@@ -17,7 +17,7 @@ internal static partial class Mammals
             Once(p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(26).EarsBack(40),
                 p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(20), p => OnSide(p).Neck(0, -34).Head(0, 0, -24)), Whole
         },
-        { "hit", 0.8f, Beasts.Flinch },
+        { "hit", 0.8f, Both(Beasts.Flinch, Wince) },
         {
             "skid", 1.2f,
             (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4), k => k)(p, m),
@@ -26,6 +26,21 @@ internal static partial class Mammals
         { "roll (left|right)", 1.8f, Once(Sphinx, OnSide, OnBack, p => OnSide(new Pose()).Mirror().Tumble(0, 0, 360), Righted), Whole },
         { "roll over", 2.4f, Gesture(Sphinx, OnSide, OnBack, p => OnBack(p).Curve(-48), OnSide, Sphinx), Whole },
     };
+
+    /// <summary>It shrinks from the blow, and snatches up the foot nearest to it.</summary>
+    private static Pose Wince(Pose pose, Moment m)
+    {
+        var behind = m.Cue.Says("back|pelvis");
+        if (Common.Stances.For(m.Cue) is not null || Common.Gaits.For(m.Cue) is not null)
+        {
+            return pose;
+        }
+
+        return Gesture(
+            p => (behind ? p.Low(22, 0).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20).Curve(m.Cue.Side != 0 ? 30 : 8),
+            p => p.Low(14, 12).Arch(12).Curve(m.Cue.Side != 0 ? 18 : 0),
+            p => p)(pose, m);
+    }
 
     private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);
 
@@ -170,6 +185,11 @@ internal static partial class Mammals
     /// <summary>A hunter shows its teeth, and a horned animal its horns.</summary>
     private static Pose Menace(Pose p, Moment m)
     {
+        if (m.Cue.Variant == 2)
+        {
+            return m.Is(Style.Hoofed) ? Rearing(p).Tilt(-12).Neck(20).Head(30, 10, 20 * m.Sway()).Paws(0, 34, -14, 110) : Beasts.Roar(Braced(p), m);
+        }
+
         Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
         return m.Is(Style.Hoofed) && !m.Is(Style.Pacing)
             ? p.Low(-8, -12).NeckLevel(40).Head(52, 0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))

@@ -69,7 +69,8 @@ internal static partial class Mammals
 
         var isStiff = m.Is(Style.Hoofed) || m.Is(Style.Lumbering) || m.Is(Style.Hunched);
         var footfall = m.Is(Style.Bounding) ? Gait.Bound : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
-        return Gallop(p, m, (isStiff ? footfall with { Stride = 82 } : footfall with { Duty = 0.21f, Stride = 84, Lift = 40 }).Scaled(size), size);
+        var lift = m.Is(Style.Hoofed) ? 32 : isStiff || m.Is(Style.Dextrous) ? 23 : 36;
+        return Gallop(p, m, (footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift }).Scaled(size), size);
     }
 
     // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
@@ -77,7 +78,10 @@ internal static partial class Mammals
     {
         var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 10 : 28;
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
-        return Step(p, m, gait, 128).Hips(0, -3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
+
+        // With both pairs of feet off the ground, it floats.
+        var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+        return Step(p, m, gait, 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
             .NeckLevel(55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22).Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
     }
@@ -100,13 +104,13 @@ internal static partial class Mammals
         Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree().Paws(0, 46, 6, 115).NeckLevel(30).TailOut(-16, 60);
         Key soar = k => k.Aloft().Rise(48).Tilt(-4).Arch(folds ? 8 : -8).Feet(0, 34, -72, 70).NeckLevel(60).Head(-10).TailOut(0)
             .LeftPaw(0, 54, folds ? 12 : 72, folds ? 130 : 20).RightPaw(0, 56, folds ? 18 : 58, folds ? 120 : 50);
-        Key drop = k => k.Aloft().Rise(26).Tilt(26).Feet(0, 40, -34, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).TailOut(34);
+        Key drop = k => k.Aloft().Rise(12).Low(-85, 0).Feet(0, 30, -40, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).TailOut(34);
         Key land = k => k.Low(18, folds ? 10 : 30).Arch(folds ? 12 : 26).Feet(0, 0, 18).Tail(25);
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
             : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Startled(k).Rise(42), k => Startled(k).Rise(20), land)
             : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-34).Rise(25))
             : m.Cue.Climb < 0 ? Through(soar, drop, land, k => k)
-            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, soar, drop, land)
+            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(-20), drop, land)
             : m.Cue.Says("run|gallop|sprint")
                 ? Cycle(k => Run(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(m.Cue.Says("sprint") ? 12 : 0), drop,
                     k => Run(k, m with { Time = 0.7f }, 1))
@@ -116,8 +120,8 @@ internal static partial class Mammals
 
     private static Pose Startled(Pose p) => Bristling(p).Aloft().Feet(12, 6, -38).Paws(12, 6, 36);
 
-    private static Pose Balled(Pose p) => p.Aloft().Rise(40).Tilt(-24).Arch(62).Neck(30).Head(14).EarsBack(40).Tail(-30)
-        .Feet(8, 58, 14, 40, 20).Paws(0, 52, -4, 115);
+    private static Pose Balled(Pose p) => p.Aloft().Rise(40).Tilt(-58).Arch(62).Neck(8).Head(14).EarsBack(40).Tail(-30)
+        .Feet(14, 36, 10, 20, 20).Paws(2, 24, -16, 70);
 
     private static Pose Swim(Pose p, Moment m)
     {
@@ -131,7 +135,7 @@ internal static partial class Mammals
         }
 
         var effort = m.Cue.Says("idle|in water") ? 0.45f : 0.85f + 0.15f * m.Cue.Variant;
-        (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 16, -18, 30).Paws(0, 22, 14, 20), m, 70);
+        (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 8, -22, 20).Paws(0, 22, 14, 20), m, 70);
         return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).TailOut(0).Trunk(170)
             .Wave(Channel.SideWave, 14 * effort, m.Time);
     }

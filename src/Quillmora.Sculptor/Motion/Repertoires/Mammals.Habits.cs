@@ -15,7 +15,7 @@ internal static partial class Mammals
         { "sniff|smell|track", 2.4f, (p, m) => p.NeckDown(92).Neck(0, 16 * m.Sway()).Head(-14 + 3 * m.Sway(4)).Tail(14) },
         {
             "beat chest", 1,
-            (p, m) => p.RightPaw(-12 - 10 * m.Sway(2), 58 + 10 * m.Sway(2), -8, 10).LeftPaw(-12 + 10 * m.Sway(2), 58 - 10 * m.Sway(2), -8, 10)
+            (p, m) => p.RightPaw(-6 - 16 * m.Sway(2), 50 + 8 * m.Sway(2), 4).LeftPaw(-6 + 16 * m.Sway(2), 50 - 8 * m.Sway(2), 4)
                 .Head(-14).Jaw(30)
         },
         { "pole", 1, (p, m) => p.RightPaw(0, 48, 52 + 18 * m.Sway(), 20).LeftPaw(0, 48, 52 - 18 * m.Sway(), 20).Head(-20) },
@@ -51,7 +51,7 @@ internal static partial class Mammals
         },
         { "special", 2.4f, Special },
         { "hear noise", 3, (p, m) => p.NeckUp(55).EarsBack(-20).Look(0, 48 * m.Pulse()) },
-        { "t pose", 2.5f, (p, m) => m.Is(Style.Hunched) ? p.Tilt(-58).Feet(6, 0, 4).PawsFree().Paws(100, 100, -14) : p, Whole },
+        { "t pose", 2.5f, (p, m) => m.Is(Style.Hunched) ? p.Tilt(-58).Feet(6, 0, 4).PawsFree().Paws(112, 96, -14) : p, Whole },
         Beasts.Repertoire.Actions,
     };
 
@@ -99,7 +99,7 @@ internal static partial class Mammals
         .LeftPaw(-9, 22 + 4 * m.Sway(3), 34 + 6 * m.Sway(3), 30).RightPaw(-9, 22 - 4 * m.Sway(3), 34 + 6 * m.Sway(3, 0.2f), 30);
 
     private static Pose Scratch(Pose p, Moment m) => p.Low(0, IsDown(p) ? 0 : 30).Tilt(0, 0, -16).Spine(0, 26, 10).Neck(56, 46)
-        .Head(-46, -20, 34).Standing(RightHind).RightFoot(44, 78 + 6 * m.Sway(4), 62 + 6 * m.Sway(4), 10, 20).EarsBack(20).EyesShut();
+        .Head(-46, -20, 34).Standing(RightHind).RightFoot(42, 68 + 6 * m.Sway(4), 68 + 6 * m.Sway(4), 10, 20).EarsBack(20).EyesShut();
 
     /// <summary>Whatever the animal does to pass the time as it sits.</summary>
     private static Pose Special(Pose p, Moment m)
@@ -111,7 +111,7 @@ internal static partial class Mammals
 
         if (m.Is(Style.Dextrous))
         {
-            return p.Tilt(-18).Arch(-16).Paws(8 + 12 * m.Sway(2), 34, 26, 25).Head(-22, 0, 14 * m.Sway()).Jaw(10);
+            return p.Arch(-14).Paws(10 + 14 * m.Sway(2), 26, 24, 25).Head(-22, 0, 14 * m.Sway()).Jaw(10);
         }
 
         return m.Is(Style.Lumbering)

@@ -40,26 +40,37 @@ internal static partial class Mammals
 
         if (m.Is(Style.Dextrous))
         {
-            return Begging(p).Arch(22).Tilt(12);
+            return m.Cue.Says("special") && !m.Is(Style.Bounding) ? Lolling(p) : Begging(p).Arch(22).Tilt(3);
         }
 
         if (m.Is(Style.Hunched))
         {
-            return p.Tilt(-46).Arch(22).Settle().Feet(22, 0, 58, 0, 38).PawsUnder().LeftPaw(-6, 24, 42, 50).RightPaw(16, 0, 4);
+            return p.Tilt(-46).Arch(22).Settle().Feet(20, 0, 74, 0, 30).PawsUnder().LeftPaw(-6, 24, 42, 50).RightPaw(16, 0, 4);
         }
 
         if (m.Is(Style.Lumbering))
         {
-            return p.Seat().Low(0, -20).Arch(44).HocksDown().Feet(20, 0, 34, 0, 30).PawsUnder().LeftPaw(-2, 0, -2).RightPaw(-2, 0, -6);
+            return m.Cue.Variant == 1
+                ? p.Seat().Low(0, -20).Arch(44).HocksDown().Feet(22, 0, 38, 0, 30).PawsUnder().LeftPaw(-2, 0, -2).RightPaw(-2, 0, -6)
+                : Lolling(p).Look(m.Cue.Variant == 2 ? 0 : -26, m.Cue.Variant == 2 ? -14 : 30);
         }
 
         p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 52 : 30).HocksDown().Feet(5, 0, -2, 0, 18).PawsUnder()
             .LeftPaw(-1, 0, -9).RightPaw(-1, 0, -12).NeckUp(20);
+        if (m.Cue.Variant == 2)
+        {
+            p.Tilt(0, 0, 18).Spine(0, 0, -16).LeftFoot(22, 0, 10, 0, 24).RightFoot(-4, 0, 14, 0, 6).Look(0, -24, -10);
+        }
+
         return m.Figure.HasCurledTail ? p : p.Tail(0, m.Is(Style.Feline) ? 130 : 60).TailTip(0, m.Is(Style.Feline) ? 80 : 30);
     }
 
+    /// <summary>Back on the rump, with the legs stuck out in front and the forepaws in the lap.</summary>
+    private static Pose Lolling(Pose p) => p.Tilt(-80).Arch(40).Settle().HocksDown().Feet(26, 0, 66, -62, 24)
+        .PawsFree().LeftPaw(8, 26, -52, 25).RightPaw(8, 22, -44, 35);
+
     /// <summary>Up on the haunches, with the forepaws hanging before the chest.</summary>
-    private static Pose Begging(Pose p) => p.Tilt(-68).Arch(30).Settle().HocksDown().Feet(8, 0, 6, 0, 22)
+    private static Pose Begging(Pose p) => p.Tilt(-68).Arch(30).Settle().HocksDown().Feet(10, 0, 20, 0, 22)
         .PawsFree().LeftPaw(-3, 16, -26, 75).RightPaw(-3, 18, -18, 85).Tail(0, 35).TailTip(0, 30);
 
     private static Pose Upright(Pose p, Moment m)
@@ -75,8 +86,14 @@ internal static partial class Mammals
         }
 
         var slouch = m.Is(Style.Dextrous) ? 26 : m.Is(Style.Lumbering) ? 8 : 18;
-        return p.Tilt(m.Is(Style.Lumbering) ? -78 : -72).Arch(14).Hips(0, -slouch, 2).Feet(7, 0, m.Is(Style.Lumbering) ? 6 : 16, 0, 14)
-            .PawsFree().LeftPaw(2, 30, -50, 55).RightPaw(2, 28, -38, 75).Tail(25);
+        p.Tilt(m.Is(Style.Lumbering) ? -78 : -72).Arch(14).Hips(0, -slouch, 2).Feet(7, 0, m.Is(Style.Lumbering) ? 6 : 16, 0, 14)
+            .PawsFree().TailOut(m.Is(Style.Dextrous) ? -40 : -12, m.Figure.HasCurledTail ? 0 : 85);
+        return m.Cue.Variant switch
+        {
+            2 => p.LeftPaw(10, 44, -78, 15).RightPaw(10, 40, -72, 20).Look(-24, -30),
+            3 => p.LeftPaw(46, 34, 18, 35).RightPaw(48, 44, 36, 30).Head(-14).Jaw(34).EarsBack(35),
+            _ => p.LeftPaw(2, 30, -50, 55).RightPaw(2, 28, -38, 75),
+        };
     }
 
     private static Pose Rearing(Pose p) =>
@@ -109,7 +126,7 @@ internal static partial class Mammals
         };
     }
 
-    private static Pose Sphinx(Pose p) => p.Low(104, 104).Arch(8).HocksDown().Feet(12, 0, -4, 0, 24).ElbowsDown()
+    private static Pose Sphinx(Pose p) => p.Low(104, 104).Arch(8).HocksDown().Feet(16, 0, 2, 0, 26).ElbowsDown()
         .LeftPaw(0, 0, 7).RightPaw(1, 0, 2).Neck(-18).Head(16).Tail(0, 35).TailTip(0, 40);
 
     private static Pose Couched(Pose p) => p.Low(104, 104).HocksDown().Feet(12, 0, -14, 0, 22).KneesDown().Paws(2, 0, 0);

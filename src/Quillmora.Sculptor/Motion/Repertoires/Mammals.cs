@@ -12,6 +12,7 @@ internal static partial class Mammals
         ("^(go to sleep|start sleeping)$", "bedding sleep"),
         ("^wake up$", "rousing sleep"),
         ("ready to pounce", "coiled"),
+        ("^hunt turn around$", "turn around hunt"),
         ("^fight mode$", "ready"),
         ("^(jump )?landing$", "jump down"),
         ("^jump start$", "jump up"),
