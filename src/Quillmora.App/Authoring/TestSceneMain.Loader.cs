@@ -26,6 +26,7 @@ public sealed partial class TestSceneMain
             if (GetTestSceneInfo(testMannequinSlug) is { } definition)
             {
                 var model = LoadTemplate(definition.Info).Instantiate();
+                model.Rotation = FigureStage.Facing;
                 modelData = ModelData.Create();
                 modelData.Node.Name = $"model_{GlobalInfo.mannequinBuiltInPrefabSlug}";
                 modelData.SetReferences(model, 0);

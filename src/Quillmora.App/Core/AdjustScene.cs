@@ -24,11 +24,11 @@ public static class AdjustScene
     /// <summary>A disc on the ground, with a pin and a bead on the side that figures face.</summary>
     private static Node BuildSpawnMarker()
     {
-        var marker = new Node("mannequinSpawn", active: false);
+        var marker = new Node("mannequinSpawn", active: false) { Rotation = FigureStage.Facing };
         var paint = new Material { Shading = Shading.Marker, Color = Style.Accent.WithAlpha(0.55f) };
         AddPart("Disc", new Vector3(0, 0.005f, 0), new Vector3(0.7f, 0.01f, 0.7f));
         AddPart("Pin", new Vector3(0, 0.2f, 0), new Vector3(0.03f, 0.4f, 0.03f));
-        AddPart("Bead", new Vector3(-0.42f, 0.02f, 0), new Vector3(0.09f));
+        AddPart("Bead", new Vector3(0, 0.02f, 0.42f), new Vector3(0.09f));
         return marker;
 
         void AddPart(string name, Vector3 position, Vector3 size) => new Node(name, marker) { LocalPosition = position, LocalScale = size }

@@ -3,6 +3,12 @@ namespace Quillmora.App.Figures;
 /// <summary>How a figure is first presented: its surroundings, its light and its place relative to the spawn point.</summary>
 public sealed record FigureStage(PlatformTheme Platform, BackgroundTheme Background)
 {
+    /// <summary>
+    /// How figures are stood on the platform: side by side along z, facing the start camera's side of it. A model itself faces z,
+    /// so that negating its x scale swaps left and right.
+    /// </summary>
+    public static readonly Quaternion Facing = Rotations.Euler(0, -90, 0);
+
     public Vector3 Offset { get; init; }
 
     /// <summary>Euler angles in degrees.</summary>

@@ -17,7 +17,7 @@ public sealed class Sitter : IDisposable
         (Figure, _assets) = (figure, assets);
         var template = assets.LoadModel(figure.TemplateName) ?? throw new InvalidDataException($"{figure.Slug}: there is no model.");
         Root = template.Instantiate();
-        (Root.Position, Root.Euler) = (figure.Stage.Offset, figure.Stage.Rotation);
+        (Root.Position, Root.Rotation) = (figure.Stage.Offset, FigureStage.Facing * Rotations.Euler(figure.Stage.Rotation));
         _nodes = Root.Descendants();
         _rest = _nodes.ConvertAll(node => (node.LocalPosition, node.LocalRotation));
         Surfaces = [.. _nodes.Where(node => node.Layer != ModelTemplate.MarkerLayer)

@@ -119,6 +119,18 @@ public sealed class PosingTests : IDisposable
     }
 
     [Fact]
+    public void A_flip_swaps_left_and_right_and_leaves_the_figure_facing_the_same_way()
+    {
+        var before = Bones.bone.ConvertAll(bone => bone.Position);
+        _app.Tap(_app.Gui.btn_ModelSelect);
+
+        _app.Tap(_app.Gui.btn_AdjustSelectedFlip);
+
+        // Figures face along x.
+        Assert.All(Bones.bone.Zip(before), pair => Near.Equal(pair.Second * new Vector3(1, 1, -1), pair.First.Position));
+    }
+
+    [Fact]
     public void A_clip_plays_runs_on_into_the_next_and_cancel_brings_the_pose_back()
     {
         Select(ModelData.Free, withController: false);
