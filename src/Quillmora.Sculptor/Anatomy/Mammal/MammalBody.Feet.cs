@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy;
@@ -5,7 +6,7 @@ namespace Quillmora.Sculptor.Anatomy;
 public sealed partial class MammalBody
 {
     private static readonly (float Height, float Size)[] HoofWall =
-        [(1, 0.78f), (0.93f, 0.86f), (0.5f, 0.93f), (0.06f, 1), (0, 0.97f), (0, 0.8f)];
+        [(1.02f, 0.76f), (0.95f, 0.85f), (0.5f, 0.93f), (0.06f, 1), (0, 0.98f), (0, 0.84f), (0.1f, 0.76f)];
 
     /// <summary>"foreToe": the toes of a paw or sole from the inside outwards. Stations: 0 knuckle, 1 last joint, 2 tip.</summary>
     public IReadOnlyList<Part> ForeToes { get; private set; } = [];
@@ -84,29 +85,39 @@ public sealed partial class MammalBody
 
     private void AddHoof(Part leg, Vector3 fetlock, Vector3 coronet, float radius)
     {
-        leg.Add(new Ovoid(fetlock - new Vector3(0, 0, 0.12f * Bone), new Vector3(1.12f, 1.45f, 1.3f) * Bone), 0.7f * Bone)
-            .Add(new Loft(
-                [
-                    new(fetlock, Bone), new(fetlock.Towards(coronet, 0.5f), 1.08f * Bone, 1.2f * Bone),
-                    new(coronet + new Vector3(0, 0.06f * radius, 0), 0.78f * radius, 0.86f * radius),
-                    new(coronet - new Vector3(0, 0.3f * radius, 0), 0.7f * radius),
-                ],
-                Vector3.UnitY,
-                caps: 0.3f),
-            0.3f * Bone);
         var isCloven = Legs.Foot == Foot.Cloven;
+        var band = new Ovoid(coronet + new Vector3(0, -0.06f, -0.1f) * radius, new Vector3(0.86f, 0.36f, 0.97f) * radius,
+            Rotations.Euler(-17, 0, 0));
+        Section[] pastern =
+        [
+            new(fetlock, 1.05f * Bone), new(fetlock.Towards(coronet, 0.55f), 1.02f * Bone, 1.16f * Bone),
+            new(coronet - new Vector3(0, 0, 0.1f * radius), 0.78f * radius, 0.86f * radius),
+            new(coronet - new Vector3(0, 0.5f, 0.1f) * radius, 0.6f * radius),
+        ];
+        leg.Add(new Ovoid(fetlock + new Vector3(0, 0.1f, -0.12f) * Bone, new Vector3(1.2f, 1.4f, 1.32f) * Bone), 0.55f * Bone)
+            .Add(new Ovoid(fetlock - new Vector3(0, 0.35f, 0.85f) * Bone, new Vector3(0.7f, 0.8f, 0.66f) * Bone), 0.4f * Bone)
+            .Add(new Loft(pastern, Vector3.UnitY, caps: 0.3f), 0.3f * Bone).Add(band, 0.3f * radius);
         foreach (var side in isCloven ? new[] { -1, 1 } : [0])
         {
-            var rings = HoofWall.Select(ring =>
-            {
-                var centre = coronet
-                    + new Vector3(0.48f * side * ring.Size * radius, (ring.Height - 1) * coronet.Y, (1 - ring.Height) * 0.32f * radius);
-                var (across, along) = (new Vector3(isCloven ? 0.5f : 1, 0, 0), new Vector3(0, 0.16f * ring.Height, isCloven ? 1.2f : 1.1f));
-                return Piece.Ring(centre, across * ring.Size * radius, along * ring.Size * radius, isCloven ? 10 : 16);
-            });
-            leg.Add(new Piece([.. rings]).Coloured(Legs.Horn) with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.62f });
+            var wall = new Piece([.. HoofWall.Select(ring => HoofRing(coronet, radius, side, ring.Height, ring.Size))]);
+            leg.Add(wall.Coloured(Legs.Horn) with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.62f });
         }
+
+        var shank = Box.Around([coronet, leg.At(leg.Stations.Count - 4.3f)]).Grown(Bone);
+        _figure.Refine(shank, 0.24f * Bone);
+        _figure.Refine(shank.Mirrored(), 0.24f * Bone);
     }
+
+    /// <summary>The wall is high and sloping at the toe and low at the heel. Each claw of a cloven hoof is flat inside and pointed.</summary>
+    private static Vector3[] HoofRing(Vector3 coronet, float radius, int side, float height, float size) =>
+        [.. Piece.Ring(default, Vector3.UnitX, Vector3.UnitZ, side == 0 ? 18 : 12).Select(way =>
+        {
+            var toe = (way.Z + 1) / 2;
+            var claw = 0.07f + 0.1f * toe * toe * (1 - height) + (way.X * side > 0 ? 0.24f + 0.72f * way.X * side : 0.24f * (1 + way.X * side));
+            var across = side == 0 ? way.X * size : side * claw * size * (1 - 0.35f * toe * toe * toe * (1 - height));
+            var ahead = 1.1f * way.Z * size - 0.1f + (1 - height) * float.Lerp(0.36f, side == 0 ? 0.52f : 0.7f, toe);
+            return new Vector3(coronet.X + across * radius, height * coronet.Y * float.Lerp(0.62f, 1.1f, toe), coronet.Z + ahead * radius);
+        })];
 
     private void AddPillar(Part leg, Vector3 ground, float radius)
     {

@@ -36,11 +36,11 @@ public sealed partial class MammalBody
                 MathF.Max(0.26f * Ribs, 0.7f * Arm)),
             new(leg.At(2.08f), 0.66f * Arm, 0.95f * Arm),
         ];
-        Section[] lower =
+        _forearm =
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm), new(leg.At(2.18f), MathF.Max(0.74f * Arm, Bone), Arm, 0.1f),
-            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.58f)),
-            new(leg.At(2.84f), 1.08f * Bone, 1.16f * Bone),
+            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.6f)),
+            new(leg.At(2.8f), 1.06f * Bone, (IsHoofed ? 1.28f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
         var triceps = Ovoid.Between(
@@ -52,12 +52,16 @@ public sealed partial class MammalBody
         var extensor = Ovoid.Between(
             elbow + new Vector3(0.2f, 0.9f, 0.45f) * Arm, leg.At(2.62f) + new Vector3(0, 0, 0.3f * Bone), 0.6f * Arm, 0.68f * Arm);
         leg.Add(Coated(new Loft(upper, Vector3.UnitY))).Add(Coated(triceps), Softness).Add(Coated(spine), Softness)
-            .Add(new Loft(lower, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
+            .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
             .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
-            .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone)
-            .Furrow(Vector3.UnitX, Relief, 0.07f * Depth, blade.Towards(elbow, 0.15f), leg.At(0.7f).Towards(elbow, 0.35f), leg.At(1.65f))
-            .Furrow(Vector3.UnitX, 0.5f * Relief, 0.3f * Arm, leg.At(2.08f) - new Vector3(0, 0, 0.25f * Arm), leg.At(2.85f));
-        AddTendon(leg, 3);
+            .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
+        if (IsHoofed)
+        {
+            // The knee is a block, flat in front and widest at its top.
+            leg.Add(new Ovoid(wrist + new Vector3(0, 0.1f, 0.3f) * Bone, new Vector3(1.32f, 1.75f, 1.22f) * Bone, egg: 0.12f, square: 0.5f),
+                0.35f * Bone);
+        }
+
         ForeToes = AddFoot(leg, 4, "foreToe");
         return leg;
     }
@@ -75,52 +79,39 @@ public sealed partial class MammalBody
         (leg.Rooted, leg.Grip) = (true, 0.55f);
         var (gaskin, shank, rear) = (leg.At(1.38f), leg.At(1.76f), Z(0));
         var reach = MathF.Min(0.36f * Depth, 0.16f * _torso.Length) * bulk;
-        var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.3f * Arm * bulk);
-        Section[] thigh =
+        var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
+
+        // On a slender leg the heel stands far out, and its tendon with it.
+        var lean = Ease.Step(0.2f, 0.09f, Bone / Legs.Hock);
+        _thigh =
         [
-            Level(0.3f * Hips, croup - 0.04f * Depth, Z(0.13f), Z(0.28f), 0.3f * Hips),
-            Level(0.46f * Hips, hip.Y, rear + 0.01f * Depth, hip.Z + 0.85f * reach, 0.48f * Hips),
-            Level(0.55f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.35f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.45f * Arm),
-                0.44f * Hips * bulk, 0.1f),
-            Level(0.62f * Hips, knee.Y, fold, knee.Z + 0.6f * Arm, MathF.Max(0.3f * Hips * bulk, 0.8f * Arm), 0.1f),
-            Level(gaskin.X, gaskin.Y, gaskin.Z - 1.3f * Arm * bulk, gaskin.Z + 1.05f * Arm, MathF.Max(0.72f * Arm, 1.1f * Bone), 0.15f),
-            Level(shank.X, shank.Y, shank.Z - (1.4f + 0.9f * bend) * Bone, shank.Z + 1.45f * Bone, 1.1f * Bone, 0.35f),
-            new(hock - new Vector3(0, Bone, 0), Bone, 1.3f * Bone),
+            Level(0.26f * Hips, croup - 0.02f * Depth, Z(0.11f), Z(0.28f), 0.32f * Hips),
+            Level(0.42f * Hips, hip.Y, rear + 0.005f * Depth, hip.Z + 0.85f * reach, 0.52f * Hips),
+            Level(0.52f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.25f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.6f * Arm),
+                0.47f * Hips * bulk, 0.05f),
+            Level(0.62f * Hips, knee.Y, fold, knee.Z + 0.85f * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
+            Level(gaskin.X, gaskin.Y, gaskin.Z - 1.5f * Arm * bulk, gaskin.Z + 0.9f * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
+            Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.4f * Bone, 1.1f * Bone, 0.35f),
+            new(hock + new Vector3(0, 0, -0.2f * lean * Bone), 1.15f * Bone, (1.35f + 0.45f * lean) * Bone, 0.25f),
+            new(leg.At(2) - new Vector3(0, MathF.Min(2.6f * Bone, 0.5f * hock.Y), 0), 0.8f * Bone, Bone),
         ];
-        var heel = hock + new Vector3(0, 1.3f, -0.5f - 1.1f * bend) * MathF.Min(Bone, 0.13f * Legs.Hock);
+        var heel = hock + new Vector3(0, 1.3f + 0.3f * lean, -0.5f - 1.1f * bend) * MathF.Min(Bone, 0.13f * Legs.Hock);
         var quadriceps = Ovoid.Between(
             new(0.66f * Hips, hip.Y + 0.12f * Depth, hip.Z + 0.55f * reach), leg.At(1.08f), 0.3f * Hips * bulk, 0.42f * reach);
         var hamstring = Ovoid.Between(
             new(0.6f * Hips, hip.Y + 0.16f * Depth, hip.Z - 0.2f * reach),
             gaskin with { X = 0.72f * Hips, Z = gaskin.Z - 0.2f * Arm }, 0.37f * Hips * bulk, 0.5f * reach);
-        leg.Add(Coated(new Loft(thigh, Vector3.UnitY))).Add(Coated(quadriceps), Softness).Add(Coated(hamstring), Softness)
+        leg.Add(Coated(new Loft(_thigh, Vector3.UnitY))).Add(Coated(quadriceps), Softness).Add(Coated(hamstring), Softness)
             .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.36f : 1.12f)], Vector3.UnitY),
                 0.4f * Bone)
             .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
             .Add(new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
 
-        // The skin is drawn thin before the great tendon of the heel, and folds from the stifle up to the flank.
-        var hollow = leg.At(1.8f).Towards(heel, 0.5f) + new Vector3(0, 0.6f, -0.35f) * Bone;
-        leg.Furrow(Vector3.UnitX, 0.35f * Relief + 0.08f * Bone, 0.6f * Bone, gaskin.Towards(hollow, 0.3f), hollow,
-            hock.Towards(heel, 0.5f))
-            .Furrow(Vector3.UnitX, Relief, 0.08f * Depth, hip, leg.At(0.55f), leg.At(1.05f))
-            .Furrow(new(1, 0, -0.5f), Relief, 0.06f * Depth, hip - new Vector3(0.2f * Hips, 0, 0.4f * reach),
-                leg.At(0.6f) with { X = 0.5f * Hips, Z = float.Lerp(rear, knee.Z, 0.45f) }, gaskin)
-            .Add(Coated(new Tube([new(knee + new Vector3(-0.1f * Hips, 0.5f * Arm, 0), 0.1f * Hips, 0.5f * Arm),
-                new(new Vector3(0.45f * Hips, hip.Y - 0.1f * Depth, Z(0.33f)), 0.14f * Hips, 0.12f * Depth)])), 0.12f * Depth);
-        AddTendon(leg, 2);
+        // A fold of skin runs from the stifle up to the flank.
+        leg.Add(Coated(new Tube([new(knee + new Vector3(-0.05f * Hips, 0.5f * Arm, 0.2f * Arm), 0.1f * Hips, 0.5f * Arm),
+            new(new Vector3(0.45f * Hips, hip.Y - 0.1f * Depth, Z(0.33f)), 0.14f * Hips, 0.12f * Depth)])), 0.12f * Depth);
         HindToes = AddFoot(leg, 3, "hindToe");
         return leg;
-    }
-
-    /// <summary>The flexor tendon stands clear behind a hoofed leg's cannon bone.</summary>
-    private void AddTendon(Part leg, int station)
-    {
-        if (IsHoofed)
-        {
-            var behind = new Vector3(0, 0, -0.95f * Bone);
-            leg.Add(new Tube(leg.At(station + 0.1f) + behind, 0.45f * Bone, leg.At(station + 0.95f) + behind, 0.48f * Bone), 0.2f * Bone);
-        }
     }
 
     /// <summary>From the knob of the wrist or hock down to the ball of the foot.</summary>
@@ -128,10 +119,14 @@ public sealed partial class MammalBody
     {
         var (slim, ball) = (IsHoofed ? 0.86f : 1, leg[station + 1]);
         var under = MathF.Min(2.6f * Bone / Vector3.Distance(leg[station], ball), 0.45f);
+
+        // The flexor tendons stand behind a hoofed leg's cannon bone, and make it deep and flat.
+        var (tendon, deep) = IsHoofed ? (new Vector3(0, 0, -0.1f * Bone), 1.07f) : (default, 1.05f);
         return
         [
-            new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f), new(leg.At(station + under), slim * Bone * 1.04f, 1.1f * Bone, 0.1f),
-            new(leg.At(station + 0.75f), slim * Bone, 1.05f * Bone, 0.1f),
+            new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f),
+            new(leg.At(station + under) + tendon, slim * Bone * 1.04f, (deep + 0.05f) * Bone, 0.12f, 0.3f),
+            new(leg.At(station + 0.75f) + tendon, slim * Bone, deep * Bone, 0.1f, 0.3f),
             new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, Bone, 1.05f * Bone),
         ];
     }

@@ -11,6 +11,7 @@ public sealed partial class MammalBody
     private readonly Maquette _figure;
     private readonly Mammal _build;
     private readonly Torso _torso;
+    private Section[] _neck = [], _forearm = [], _thigh = [];
 
     internal MammalBody(Maquette figure, Mammal build)
     {
@@ -21,6 +22,8 @@ public sealed partial class MammalBody
         Foreleg = SculptForeleg();
         HindLeg = SculptHindLeg();
         Tail = SculptTail();
+        Muscles = new Carving(Box.Around([new(-2 * Ribs, 0, Z(-0.3f)), new(2 * Ribs, 1, Z(1)), Neck.Tip]).Grown(0.3f * Depth), 0.35f * Ribs);
+        DrawMuscles();
         figure.Roles = Roles;
     }
 
@@ -49,9 +52,6 @@ public sealed partial class MammalBody
 
     /// <summary>The fillet between muscles, which fat and fur widen.</summary>
     private float Softness => Depth * float.Lerp(0.15f, 0.045f, _torso.Definition);
-
-    /// <summary>The depth of the grooves between muscles, which only a sleek coat shows.</summary>
-    private float Relief => 0.017f * Depth * Ease.Step(0.25f, 1, _torso.Definition);
 
     /// <summary>The z of a share of the way from the buttock to the point of the shoulder.</summary>
     public float Z(float share) => (share - 0.5f) * _torso.Length;
@@ -100,15 +100,8 @@ public sealed partial class MammalBody
             new(0.3f * Ribs, breast + 0.01f * Depth, Z(1) - 0.3f * Depth), 0.34f * Ribs, 0.16f * Depth);
         var hipPoint =
             new Ovoid(new(0.5f * Hips, croup - 0.2f * Depth, Z(0.275f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.11f * Depth));
-        trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), 1.6f * Softness)
+        return trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), 1.2f * Softness)
             .Add(hipPoint.BothSides(), 0.14f * Depth);
-
-        // The hollow of the flank runs down behind the last rib; the long muscle of the back lies above the spring of the ribs.
-        return trunk
-            .Furrow(Vector3.UnitX, 1.6f * Relief, 0.2f * Depth, new(0, back - 0.18f * Depth, Z(0.4f)),
-                new(0, float.Lerp(back, waist, 0.5f), Z(0.345f)), new(0, waist + 0.14f * Depth, Z(0.37f)))
-            .Furrow(new(1, 0.6f, 0), 0.6f * Relief, 0.12f * Depth, new(0, 1 - 0.5f * Depth, Z(0.72f)),
-                new(0, back - 0.4f * Depth, Z(0.38f)));
     }
 
     private Part SculptNeck()
@@ -119,7 +112,7 @@ public sealed partial class MammalBody
         var (throat, nape) =
             (MathF.Min(0.43f * head.Depth * head.Length, depth / 2), MathF.Min(0.39f * head.Width * head.Length, width / 2));
         var root = MathF.Max((0.33f + 0.13f * MathF.Max(axis.Y, 0)) * Depth, depth / 2);
-        Section[] sections =
+        _neck =
         [
             new(Along(0) - axis * 0.25f * Depth, 0.5f * Ribs, 0.9f * root, -0.2f),
             new(Along(0.08f), MathF.Max(0.6f * Ribs, width / 2), root, -0.25f),
@@ -132,9 +125,7 @@ public sealed partial class MammalBody
         var origin = _build.Neck.Arch < -0.5f * depth ? Along(0.5f) : Along(1);
         var strap = Ovoid.Between(
             Shoulder with { X = 0.36f * Ribs }, origin + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
-        return neck.Add(Coated(new Loft(sections, axis))).Add(strap.BothSides(), Softness)
-            .Furrow(Vector3.UnitX, 0.8f * Relief, 0.09f * depth, Along(0.12f) - crest * 0.66f * root, Along(0.5f) - crest * 0.31f * depth,
-                Along(0.88f) - crest * 0.55f * throat);
+        return neck.Add(Coated(new Loft(_neck, axis))).Add(strap.BothSides(), 1.5f * Softness);
 
         Vector3 Along(float t) => Trunk.Tip + axis * length * t + crest * _build.Neck.Arch * 4 * t * (1 - t);
     }
