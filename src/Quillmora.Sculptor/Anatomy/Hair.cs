@@ -42,11 +42,11 @@ public static class Hair
     }
 
     /// <summary>Sets a wave in a lock, which grows towards its tip.</summary>
-    public static Piece Waved(this Piece hair, float phase)
+    public static Piece Waved(this Piece hair, float phase, float depth = 0.065f)
     {
         const int rings = 12;
         var (middle, length) = (hair.Rings[3], Vector3.Distance(hair.Rings[0][0], hair.Rings[^1][0]));
-        var sway = (middle[0] - middle[2]).Normalized() * 0.065f * length;
+        var sway = (middle[0] - middle[2]).Normalized() * depth * length;
         var edges = Enumerable.Range(0, middle.Length).Select(side => Array.ConvertAll(hair.Rings, ring => ring[side])).ToArray();
         return hair with
         {

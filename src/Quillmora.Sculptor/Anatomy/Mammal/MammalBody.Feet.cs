@@ -86,15 +86,15 @@ public sealed partial class MammalBody
     private void AddHoof(Part leg, Vector3 fetlock, Vector3 coronet, float radius)
     {
         var isCloven = Legs.Foot == Foot.Cloven;
-        var band = new Ovoid(coronet + new Vector3(0, -0.06f, -0.1f) * radius, new Vector3(0.86f, 0.36f, 0.97f) * radius,
+        var band = new Ovoid(coronet + new Vector3(0, -0.06f, -0.1f) * radius, new Vector3(0.81f, 0.36f, 0.92f) * radius,
             Rotations.Euler(-17, 0, 0));
         Section[] pastern =
         [
-            new(fetlock, 1.05f * Bone), new(fetlock.Towards(coronet, 0.55f), 1.02f * Bone, 1.16f * Bone),
+            new(fetlock, 1.05f * Bone), new(fetlock.Towards(coronet, 0.55f), 1.08f * Bone, 1.24f * Bone),
             new(coronet - new Vector3(0, 0, 0.1f * radius), 0.78f * radius, 0.86f * radius),
             new(coronet - new Vector3(0, 0.5f, 0.1f) * radius, 0.6f * radius),
         ];
-        leg.Add(new Ovoid(fetlock + new Vector3(0, 0.1f, -0.12f) * Bone, new Vector3(1.2f, 1.4f, 1.32f) * Bone), 0.55f * Bone)
+        leg.Add(new Ovoid(fetlock + new Vector3(0, 0.1f, -0.12f) * Bone, new Vector3(1.14f, 1.45f, 1.22f) * Bone), 0.7f * Bone)
             .Add(new Ovoid(fetlock - new Vector3(0, 0.35f, 0.85f) * Bone, new Vector3(0.7f, 0.8f, 0.66f) * Bone), 0.4f * Bone)
             .Add(new Loft(pastern, Vector3.UnitY, caps: 0.3f), 0.3f * Bone).Add(band, 0.3f * radius);
         foreach (var side in isCloven ? new[] { -1, 1 } : [0])
@@ -104,8 +104,8 @@ public sealed partial class MammalBody
         }
 
         var shank = Box.Around([coronet, leg.At(leg.Stations.Count - 4.3f)]).Grown(Bone);
-        _figure.Refine(shank, 0.24f * Bone);
-        _figure.Refine(shank.Mirrored(), 0.24f * Bone);
+        _figure.Refine(shank, 0.26f * Bone);
+        _figure.Refine(shank.Mirrored(), 0.26f * Bone);
     }
 
     /// <summary>The wall is high and sloping at the toe and low at the heel. Each claw of a cloven hoof is flat inside and pointed.</summary>

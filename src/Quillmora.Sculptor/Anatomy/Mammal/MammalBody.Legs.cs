@@ -31,7 +31,7 @@ public sealed partial class MammalBody
             new(blade + new Vector3(-0.14f * Ribs, 0.12f * Depth, 0), 0.14f * Ribs, 0.12f * Depth),
             Level(0.41f * Ribs, 1 - 0.3f * Depth, blade.Z - 0.17f * Depth,
                 float.Lerp(blade.Z, Shoulder.Z, 0.6f) + 0.07f * Depth, 0.27f * Ribs),
-            Level(0.54f * Ribs, Shoulder.Y, elbow.Z - 0.17f * Depth, Shoulder.Z + 0.09f * Depth, 0.3f * Ribs, -0.2f),
+            Level(0.53f * Ribs, Shoulder.Y, elbow.Z - 0.17f * Depth, Shoulder.Z + 0.08f * Depth, 0.3f * Ribs, -0.2f),
             Level(0.6f * Ribs, 1 - 0.8f * Depth, elbow.Z - 1.2f * Arm, float.Lerp(elbow.Z + Arm, Shoulder.Z, 0.45f),
                 MathF.Max(0.26f * Ribs, 0.7f * Arm)),
             new(leg.At(2.08f), 0.66f * Arm, 0.95f * Arm),
@@ -47,18 +47,18 @@ public sealed partial class MammalBody
             new(0.62f * Ribs, 1 - 0.36f * Depth, elbow.Z + 0.02f * Depth),
             elbow + new Vector3(0.05f * Ribs, 0, -0.35f * Arm), 0.3f * Ribs, 0.2f * Depth);
         var spine = Ovoid.Between(
-            blade + new Vector3(0.06f * Ribs, 0.05f * Depth, 0), Shoulder + new Vector3(0.05f * Ribs, -0.12f * Depth, 0.03f * Depth),
-            0.22f * Ribs, 0.12f * Depth);
+            blade + new Vector3(0.06f * Ribs, 0.05f * Depth, 0), Shoulder + new Vector3(0, -0.12f * Depth, 0.03f * Depth),
+            0.19f * Ribs, 0.13f * Depth);
         var extensor = Ovoid.Between(
             elbow + new Vector3(0.2f, 0.9f, 0.45f) * Arm, leg.At(2.62f) + new Vector3(0, 0, 0.3f * Bone), 0.6f * Arm, 0.68f * Arm);
-        leg.Add(Coated(new Loft(upper, Vector3.UnitY))).Add(Coated(triceps), Softness).Add(Coated(spine), Softness)
+        leg.Add(Coated(new Loft(upper, Vector3.UnitY))).Add(Coated(triceps), Softness).Add(Coated(spine), 1.4f * Softness)
             .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
             .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
             .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
         if (IsHoofed)
         {
             // The knee is a block, flat in front and widest at its top.
-            leg.Add(new Ovoid(wrist + new Vector3(0, 0.1f, 0.3f) * Bone, new Vector3(1.32f, 1.75f, 1.22f) * Bone, egg: 0.12f, square: 0.5f),
+            leg.Add(new Ovoid(wrist + new Vector3(0, 0.1f, 0.14f) * Bone, new Vector3(1.3f, 1.9f, 1.22f) * Bone, egg: 0.12f, square: 0.5f),
                 0.35f * Bone);
         }
 
@@ -85,15 +85,15 @@ public sealed partial class MammalBody
         var lean = Ease.Step(0.2f, 0.09f, Bone / Legs.Hock);
         _thigh =
         [
-            Level(0.26f * Hips, croup - 0.02f * Depth, Z(0.11f), Z(0.28f), 0.32f * Hips),
+            Level(0.28f * Hips, croup - 0.04f * Depth, Z(0.1f), Z(0.28f), 0.32f * Hips),
             Level(0.42f * Hips, hip.Y, rear + 0.005f * Depth, hip.Z + 0.85f * reach, 0.52f * Hips),
-            Level(0.52f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.25f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.6f * Arm),
+            Level(0.52f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.38f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.6f * Arm),
                 0.47f * Hips * bulk, 0.05f),
-            Level(0.62f * Hips, knee.Y, fold, knee.Z + 0.85f * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
-            Level(gaskin.X, gaskin.Y, gaskin.Z - 1.5f * Arm * bulk, gaskin.Z + 0.9f * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
-            Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.4f * Bone, 1.1f * Bone, 0.35f),
-            new(hock + new Vector3(0, 0, -0.2f * lean * Bone), 1.15f * Bone, (1.35f + 0.45f * lean) * Bone, 0.25f),
-            new(leg.At(2) - new Vector3(0, MathF.Min(2.6f * Bone, 0.5f * hock.Y), 0), 0.8f * Bone, Bone),
+            Level(0.62f * Hips, knee.Y, fold, knee.Z + (IsHoofed ? 0.85f : 0.62f) * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
+            Level(gaskin.X, gaskin.Y, gaskin.Z - 1.5f * Arm * bulk, gaskin.Z + 1.12f * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
+            Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.5f * Bone, 1.15f * Bone, 0.35f),
+            new(hock + new Vector3(0, 0, -0.2f * lean * Bone), (1.15f + 0.2f * lean) * Bone, (1.35f + 0.6f * lean) * Bone, 0.25f),
+            new(leg.At(2) - new Vector3(0, MathF.Min(3.6f * Bone, 0.5f * hock.Y), 0), 0.8f * Bone, Bone),
         ];
         var heel = hock + new Vector3(0, 1.3f + 0.3f * lean, -0.5f - 1.1f * bend) * MathF.Min(Bone, 0.13f * Legs.Hock);
         var quadriceps = Ovoid.Between(
@@ -109,7 +109,7 @@ public sealed partial class MammalBody
 
         // A fold of skin runs from the stifle up to the flank.
         leg.Add(Coated(new Tube([new(knee + new Vector3(-0.05f * Hips, 0.5f * Arm, 0.2f * Arm), 0.1f * Hips, 0.5f * Arm),
-            new(new Vector3(0.45f * Hips, hip.Y - 0.1f * Depth, Z(0.33f)), 0.14f * Hips, 0.12f * Depth)])), 0.12f * Depth);
+            new(new Vector3(0.56f * Hips, hip.Y - 0.04f * Depth, Z(0.3f)), 0.18f * Hips, 0.12f * Depth)])), 0.12f * Depth);
         HindToes = AddFoot(leg, 3, "hindToe");
         return leg;
     }

@@ -50,7 +50,7 @@ public sealed partial class MammalBody
         }
 
         DrawLowerLegs();
-        Array.ForEach([Trunk, Neck, Foreleg, HindLeg], part => part.Press(Muscles));
+        Array.ForEach([Trunk, Neck, Foreleg, HindLeg], part => part.Raise(Muscles));
     }
 
     /// <summary>The long muscle from behind the ear to the arm lies between the jugular groove and the hollow under the crest.</summary>
@@ -67,13 +67,13 @@ public sealed partial class MammalBody
     private void DrawShoulder()
     {
         var (r, d) = (Relief, Depth);
-        Muscles.Crease(0.9f * r, 0.26f * d, 0.09f * d, OnShoulder(0.5f, 0), OnShoulder(0.27f, 0.25f), OnShoulder(0.06f, 0.6f))
-            .Swell(0.35f * r, 0.08f * d, OnShoulder(0.58f, 0.08f), OnShoulder(0.36f, 0.34f), OnShoulder(0.18f, 0.6f))
-            .Knob(0.6f * r, 0.11f * d, OnShoulder(0.12f, 0.63f))
+        Muscles.Crease(0.6f * r, 0.26f * d, 0.11f * d, OnShoulder(0.5f, 0), OnShoulder(0.27f, 0.25f), OnShoulder(0.06f, 0.6f))
+            .Swell(0.15f * r, 0.08f * d, OnShoulder(0.58f, 0.08f), OnShoulder(0.36f, 0.34f), OnShoulder(0.18f, 0.6f))
+            .Knob(0.25f * r, 0.13f * d, OnShoulder(0.12f, 0.63f))
             .Crease(0.75f * r, 0.09f * d, 0.15f * d, OnShoulder(0.68f, 0.16f), OnShoulder(0.43f, 0.48f), OnShoulder(0.29f, 0.72f),
                 OnShoulder(0.24f, 0.95f))
             .Crease(0.4f * r, 0.08f * d, 0.1f * d, OnShoulder(0.33f, 0.52f), OnShoulder(0.48f, 0.68f), OnShoulder(0.6f, 0.9f))
-            .Crease(0.95f * r, 0.12f * d, 0.1f * d, OnShoulder(0.2f, 0.7f), OnShoulder(0.38f, 0.87f), OnShoulder(0.52f, 0.93f),
+            .Crease((IsHoofed ? 0.85f : 0.4f) * r, 0.13f * d, 0.13f * d, OnShoulder(0.2f, 0.7f), OnShoulder(0.38f, 0.87f), OnShoulder(0.52f, 0.93f),
                 OnShoulder(0.72f, 0.9f))
             .Crease(0.9f * r, 0.11f * d, 0.26f * d, OnShoulder(0.68f, 0.12f), OnShoulder(0.71f, 0.5f), OnShoulder(0.69f, 0.78f),
                 OnShoulder(0.6f, 1.05f))
@@ -85,7 +85,7 @@ public sealed partial class MammalBody
     {
         var (r, d, waist) = (Relief, Depth, 1 - _torso.Tuck);
         Muscles.Crease(0.35f * r, 0.2f * d, 0.13f * d, OnBarrel(0.74f, 0.24f), OnBarrel(0.52f, 0.3f), OnBarrel(0.28f, 0.2f))
-            .Swell(-1.1f * r, 0.17f * d, OnBarrel(0.385f, 0.12f), OnBarrel(0.365f, 0.45f * waist), OnBarrel(0.35f, 0.95f * waist))
+            .Swell(-0.8f * r, 0.17f * d, OnBarrel(0.385f, 0.12f), OnBarrel(0.365f, 0.45f * waist), OnBarrel(0.35f, 0.95f * waist))
             .Crease(0.4f * r, 0.16f * d, 0.14f * d, OnBarrel(0.37f, 0.25f), OnBarrel(0.44f, 0.65f * waist), OnBarrel(0.62f, 0.82f))
             .Crease(0.45f * r, 0.1f * d, 0.14f * d, OnShoulder(0.6f, 0.76f), OnShoulder(0.9f, 0.83f), OnShoulder(1.3f, 0.95f));
     }
@@ -94,14 +94,14 @@ public sealed partial class MammalBody
     private void DrawQuarter()
     {
         var (r, w) = (Relief, OnThigh(0.3f, 1).Z - OnThigh(0.3f, 0).Z);
-        Muscles.Knob(0.8f * r, 0.16f * w, OnBarrel(0.285f, 0.19f))
+        Muscles.Knob(0.4f * r, 0.17f * w, OnBarrel(0.285f, 0.19f))
             .Knob(0.35f * r, 0.16f * w, OnThigh(0, 0.42f))
-            .Crease(0.9f * r, 0.22f * w, 0.2f * w, OnThigh(-0.55f, 0.4f), OnThigh(0.15f, 0.53f), OnThigh(0.6f, 0.66f), OnThigh(1.08f, 0.86f))
+            .Crease(0.7f * r, 0.22f * w, 0.2f * w, OnThigh(-0.55f, 0.4f), OnThigh(0.15f, 0.53f), OnThigh(0.6f, 0.66f), OnThigh(1.08f, 0.86f))
             .Crease(0.45f * r, 0.16f * w, 0.22f * w, OnThigh(-0.45f, 1), OnThigh(-0.05f, 0.74f), OnThigh(0.45f, 0.56f))
             .Crease(0.95f * r, 0.2f * w, 0.12f * w, OnThigh(-0.6f, 0.15f), OnThigh(0.15f, 0.17f), OnThigh(0.8f, 0.19f), OnThigh(1.5f, 0.14f))
             .Crease(0.45f * r, 0.13f * w, 0.13f * w, OnThigh(0.25f, 0.3f), OnThigh(0.8f, 0.43f), OnThigh(1.3f, 0.58f))
             .Crease(0.6f * r, 0.16f * w, 0.16f * w, OnThigh(0.95f, 0.98f), OnThigh(1.22f, 0.66f), OnThigh(1.5f, 0.12f))
-            .Knob(0.5f * r, 0.13f * w, OnThigh(0.92f, 0.9f));
+            .Knob(0.3f * r, 0.13f * w, OnThigh(0.92f, 0.9f));
     }
 
     /// <summary>Muscles end above wrist and hock. Below them the skin is drawn in between bone and tendon.</summary>
@@ -112,7 +112,7 @@ public sealed partial class MammalBody
             .Crease(0.6f * s, 0.3f * Arm, 0.35f * Arm, OnForearm(2.05f, 0.18f), OnForearm(2.5f, 0.24f), OnForearm(3, 0.24f))
             .Knob(0.5f * s, 0.8f * Bone, OnForearm(2.9f, 0.5f))
             .Crease(0.8f * s, 0.6f * Arm, 0.45f * Arm, OnThigh(1.15f, 0.5f), OnThigh(1.5f, 0.48f), OnThigh(1.92f, 0.6f))
-            .Swell(-1.7f * s, 0.85f * Bone, OnThigh(1.45f, 0.2f), OnThigh(1.76f, 0.27f), hock + new Vector3(0, -0.4f, -1.1f) * Bone)
+            .Swell(-1.3f * s, 0.85f * Bone, OnThigh(1.45f, 0.2f), OnThigh(1.76f, 0.27f), hock + new Vector3(0, -0.4f, -1.1f) * Bone)
             .Knob(0.7f * s, 0.9f * Bone, hock + new Vector3(0, 0.3f, 0.3f) * Bone);
         foreach (var (leg, joint) in new[] { (Foreleg, 3), (HindLeg, 2) })
         {

@@ -22,9 +22,10 @@ public sealed partial class MammalBody
         Foreleg = SculptForeleg();
         HindLeg = SculptHindLeg();
         Tail = SculptTail();
-        Muscles = new Carving(Box.Around([new(-2 * Ribs, 0, Z(-0.3f)), new(2 * Ribs, 1, Z(1)), Neck.Tip]).Grown(0.3f * Depth), 0.35f * Ribs);
+        var side = Box.Around([new(-2 * Ribs, 0, Z(-0.3f)), new(2 * Ribs, 1, Z(1)), Neck.Tip]).Grown(0.3f * Depth);
+        Muscles = new Carving(side, 0.35f * Ribs) { Tallest = 0.03f * Depth };
         DrawMuscles();
-        figure.Roles = Roles;
+        (figure.Roles, figure.Emphasis) = (Roles, IsHoofed || Legs.Foot == Foot.Pillar ? 1.1f : figure.Emphasis);
     }
 
     /// <summary>"trunk". Stations: 0 hips, 1 loins, 2 mid back, 3 chest, 4 the root of the neck.</summary>

@@ -10,8 +10,6 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>Three breeds: the light, dish-faced Arabian, the leggy Thoroughbred and the massive, feathered Clydesdale.</summary>
 public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale)
 {
-    public const int HairRow = 1;
-
     private const string Arabian = "horsearabianzvk", Clydesdale = "horseclydesdalezvk";
 
     private static readonly (string Slug, uint Colour)[] HairColours =
@@ -19,32 +17,33 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.38f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.2f, Hips = 1, Definition = 0.9f },
-        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.048f, Forearm: 0.122f, FootWidth: 0.082f)
+        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.38f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.15f, Hips = 1.02f, Definition = 0.9f },
+        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.05f, Forearm: 0.128f, FootWidth: 0.082f)
         {
-            Angulation = 0.9f,
+            Angulation = 0.84f,
             Thigh = 1.1f,
             Stance = 0.04f,
         },
-        new Neck(Length: 0.52f, Rise: 47, Depth: 0.26f, Width: 0.135f) { Arch = 0.03f },
+        new Neck(Length: 0.52f, Rise: 47, Depth: 0.255f, Width: 0.14f) { Arch = 0.04f },
         new Head(Length: 0.39f, Pitch: 48, Width: 0.39f, Depth: 0.5f, Muzzle: 0.53f, MuzzleWidth: 0.24f, MuzzleDepth: 0.29f)
         {
+            Visage = new HorseVisage(),
             Stop = 0.01f,
             Slope = 0.05f,
-            Gape = 0.19f,
-            Nose = Nose.Soft,
-            NoseWidth = 0.68f,
-            Eyes = new Eyes(Size: 0.108f, Splay: 68, Iris: 0x2A160C) { Drop = 0.22f, Pupil = 1.4f, Slant = 0 },
+            Gape = 0.2f,
+            Nose = Nose.None,
+            Eyes = new Eyes(Size: 0.1f, Splay: 64, Iris: 0x2A160C) { Pupil = 1.4f, Slant = 4, Opening = 0.7f },
         },
-        new Ears(Length: 0.3f, Width: 0.14f, Splay: 12) { Cup = 1, Turn = 35, Lining = 0x30241E },
-        new Tail(Length: 0.66f, Carriage: -46, Curl: -58, 0.05f, 0.065f, 0.075f, 0.06f, 0.03f))
+        new Ears(Length: 0.29f, Width: 0.135f, Splay: 12) { Cup = 1, Turn = 35, Lining = 0x30241E },
+        new Tail(Length: 0.66f, Carriage: -50, Curl: -50, 0.05f, 0.04f, 0.03f, 0.025f, 0.02f))
     {
         Style = Style.Hoofed,
     };
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Breed(figure.Slug).Sculpt(figure);
+        var build = Breed(figure.Slug);
+        var body = build.Sculpt(figure);
         figure.Fill = figure.Slug == Arabian ? 0.94f : 1;
         figure.Rig
             .At(body.Trunk, 1, "Spine1").At(body.Trunk, 2.2f, "Spine2")
@@ -53,15 +52,15 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             .Bind(body.Foreleg, null, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand")
             .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot")
             .Spread(body.Tail, [" Tail", .. Rig.Numbered("Tail#", 1, 3)]);
-        ModelHead(body.Head);
-        AddMane(body, length: figure.Slug is Arabian or Clydesdale ? 0.27f : 0.2f);
-        AddForelock(body.Head);
-        AddTail(body.Tail);
         var isDraught = figure.Slug == Clydesdale;
+        var (mane, wave) = figure.Slug is Arabian or Clydesdale ? (0.26f, 0.3f) : (0.18f, 0.15f);
+        body.AddMane(mane, wave);
+        body.Head.AddForelock(0.1f + 0.3f * mane);
+        body.Tail.AddTail(fullness: 0.8f + mane);
         if (isDraught)
         {
-            AddFeathering(body.Foreleg, 4);
-            AddFeathering(body.HindLeg, 3);
+            body.Foreleg.AddFeather(4, build.Legs.Bone, build.Legs.FootWidth);
+            body.HindLeg.AddFeather(3, build.Legs.Bone, build.Legs.FootWidth);
         }
 
         var socks = isDraught ? 0.25f : 0;
@@ -79,108 +78,26 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         figure.Coat("Hair/toon_brown", new MaterialFile { Shading = Shading.Toon, Color = Color.Hex(0x4E2E1A), Outline = 0.003f });
     }
 
-    /// <summary>A waving mane that falls to the left of the crest, and more thinly to the right.</summary>
-    public static void AddMane(MammalBody body, float length)
-    {
-        const int locks = 54;
-        var neck = body.Neck;
-        for (var i = 0; i < locks; i++)
-        {
-            var (t, side) = (i / (locks - 1f), i % 5 is 0 or 3 ? 1 : -1);
-            var root = neck.Surface(neck.At(-0.1f + 4.45f * t), new Vector3(0, 0.72f, -0.7f));
-            var reach = length * Curves.Profile(t, 0.55f, 0.94f, 1, 0.85f, 0.53f) * (0.75f + 0.35f * Grain.Chance(i))
-                * (side > 0 ? 0.85f : 1);
-            var hair = Hair.Lock(
-                root - new Vector3(0.012f * side, 0.004f, 0), new(side, 0.35f, -0.15f), new(0, -1, 0.06f), reach, 0.046f, i, neck,
-                    body.Trunk);
-            neck.Add(hair.Waved(0.3f * Grain.Chance(i, 2)) with { Row = HairRow, Anchor = root });
-        }
-    }
-
-    /// <summary>Locks that stream down the whole tail, swell out from it and part at their ends.</summary>
-    public static void AddTail(Part tail)
-    {
-        const int locks = 36;
-        tail.Row = HairRow;
-        for (var i = 0; i < locks; i++)
-        {
-            var (from, reach) = (0.3f + 4.6f * i / locks, 3.6f + 1.2f * Grain.Chance(i));
-            var (root, outwards) = Hair.Root(tail, from, i);
-            var aside = outwards.X;
-            var behind = Vector3.Dot(outwards, Behind(from));
-            Vector3[] path = [root - 0.01f * outwards, .. Enumerable.Range(1, 4)
-                .Select(k => Beside(from + reach * k / 4, 0.028f + 0.013f * k))];
-            var hair = Piece.Blade(path, Behind(from + reach / 2) * aside - Vector3.UnitX * behind, 0.011f, 0.016f, 0.027f, 0.027f,
-                0.018f, 0);
-            var tone = 0.78f + 0.22f * Grain.Chance(i, 5);
-            tail.Add(hair.Waved(Grain.Chance(i, 2)) with { Tag = "hair", Shade = _ => tone });
-
-            Vector3 Beside(float station, float gap) =>
-                tail.At(station) + (0.8f * aside * Vector3.UnitX + 1.2f * behind * Behind(station)) * gap;
-        }
-
-        Vector3 Behind(float station) => Vector3.Cross(Vector3.UnitX, tail.At(station + 0.3f) - tail.At(station - 0.3f)).Normalized();
-    }
-
-    /// <summary>The soft upper lip, the bars of the jaw and the knob of the chin, and the brow and hollow above each eye.</summary>
-    internal static void ModelHead(MammalHead head)
-    {
-        var (lips, size) = (head.MouthAt(0.95f), head.Length);
-        var eye = head.Local(head.Eye[0]);
-        head.Skull.Add(head.Mass(new(0, lips + 0.08f, 0.945f), new Vector3(0.085f, 0.05f, 0.075f)), 0.02f * size)
-            .Furrow(head.Way(1, 0.9f, 0), 0.012f * size, 0.04f * size, head.At(0.03f, -0.16f, eye.Z - 0.06f),
-                head.At(0.03f, -0.16f, eye.Z - 0.2f));
-        var brow = Ovoid.Between(head.At(eye.X - 0.01f, eye.Y + 0.058f, eye.Z + 0.07f),
-            head.At(eye.X + 0.035f, eye.Y + 0.035f, eye.Z - 0.14f),
-            0.036f * size, 0.026f * size);
-        head.Skull.Add(brow.BothSides(), 0.02f * size);
-        head.Jaw.Add(head.Mass(new(0, lips - 0.085f, 0.86f), new Vector3(0.072f, 0.058f, 0.07f)), 0.025f * size)
-            .Add(new Tube(head.At(0.06f, -0.43f, 0.4f), 0.04f * size, head.At(0.03f, lips - 0.085f, 0.74f), 0.03f * size).BothSides(),
-                0.03f * size);
-    }
-
-    private static void AddForelock(MammalHead head)
-    {
-        for (var i = -2; i <= 2; i++)
-        {
-            var hair = Hair.Lock(head.At(0.012f * i, -0.03f, 0.04f), head.Way(0, 0.7f, 1),
-                head.Way(0.09f * i + 0.08f, -0.3f, 1), 0.165f - 0.018f * Math.Abs(i), 0.028f, i, head.Skull);
-            head.Skull.Add(hair.Waved(0.1f * i) with { Row = HairRow });
-        }
-    }
-
     private static Mammal Breed(string slug) => slug switch
     {
         Arabian => Build with
         {
-            Torso = Build.Torso with { Length = 0.97f, Croup = 1, Tuck = 0.17f },
-            Legs = Build.Legs with { Bone = 0.044f, FootWidth = 0.076f },
+            Torso = Build.Torso with { Length = 0.97f, Croup = 1, Tuck = 0.14f },
+            Legs = Build.Legs with { Bone = 0.046f, FootWidth = 0.076f },
             Neck = Build.Neck with { Rise = 56, Arch = 0.06f, Depth = 0.24f },
-            Head = Build.Head with { Length = 0.36f, Width = 0.43f, Depth = 0.53f, Stop = 0.04f, Bridge = -0.02f, MuzzleDepth = 0.25f },
+            Head = Build.Head with { Length = 0.36f, Visage = new HorseVisage(Bridge: -0.02f, Muzzle: 0.94f) },
             Tail = Build.Tail with { Length = 0.72f, Carriage = 0, Curl = -115 },
         },
         Clydesdale => Build with
         {
-            Torso = Build.Torso with { Length = 1.06f, Depth = 0.49f, Width = 0.44f, Tuck = 0.12f, Definition = 0.75f },
-            Legs = Build.Legs with { Wrist = 0.27f, Hock = 0.32f, Bone = 0.06f, Forearm = 0.14f, FootWidth = 0.125f, Horn = 0x9A8A70 },
+            Torso = Build.Torso with { Length = 1.06f, Depth = 0.475f, Width = 0.44f, Tuck = 0.12f, Definition = 0.75f },
+            Legs = Build.Legs with { Wrist = 0.28f, Hock = 0.335f, Bone = 0.06f, Forearm = 0.14f, FootWidth = 0.112f, Horn = 0x9A8A70 },
             Neck = Build.Neck with { Length = 0.5f, Depth = 0.3f, Width = 0.18f, Arch = 0.05f },
-            Head = Build.Head with { Length = 0.42f, Bridge = 0.016f, MuzzleWidth = 0.26f, MuzzleDepth = 0.3f },
+            Head = Build.Head with { Length = 0.42f, Visage = new HorseVisage(Bridge: 0.014f, Muzzle: 1.14f) },
             Tail = Build.Tail with { Length = 0.58f },
         },
         _ => Build,
     };
-
-    private static void AddFeathering(Part leg, int fetlock)
-    {
-        Section[] bell =
-        [
-            new(leg.At(fetlock - 0.8f), 0.02f), new(leg[fetlock] - new Vector3(0, 0, 0.006f), 0.043f, 0.053f),
-            new(leg[fetlock + 1] with { Y = 0.025f }, 0.072f, 0.09f),
-        ];
-        leg.Add(new Loft(bell, Vector3.UnitY, caps: 0.15f).Embossed(0.003f, point => Hanks(point - leg[fetlock])), 0.015f);
-
-        static float Hanks(Vector3 from) => 2 * MathF.Abs(MathF.Sin(8 * MathF.Atan2(from.X, from.Z) + 2 * Grain.Smooth(from / 0.04f))) - 1;
-    }
 
     private static Painter Coat(MammalBody body, uint colour, uint points, float socks, float blaze) => spot =>
     {

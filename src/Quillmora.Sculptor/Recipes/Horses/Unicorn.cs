@@ -9,14 +9,14 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A fine-boned horse with a spiral horn, feathered heels, and long tresses in its mane that can be posed.</summary>
 public sealed class Unicorn() : Recipe("unicorn7x")
 {
-    private const int HairRow = Horse.HairRow;
+    private const int HairRow = Horsehair.Row;
 
     private static readonly Mammal Build = Horse.Build with
     {
         Torso = Horse.Build.Torso with { Length = 0.99f, Croup = 0.985f, Sway = 0.045f },
-        Legs = Horse.Build.Legs with { Bone = 0.042f, Horn = 0xB8A070 },
+        Legs = Horse.Build.Legs with { Bone = 0.045f, Horn = 0xB8A070 },
         Neck = Horse.Build.Neck with { Length = 0.55f, Rise = 56, Arch = 0.085f, Depth = 0.235f },
-        Head = Horse.Build.Head with { Length = 0.375f, Pitch = 54, Width = 0.41f, Stop = 0.025f, Bridge = -0.006f },
+        Head = Horse.Build.Head with { Length = 0.375f, Pitch = 54, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
         Ears = Horse.Build.Ears with { Lining = 0xA88C88 },
         Tail = Horse.Build.Tail with { Length = 0.8f, Carriage = -30, Curl = -82 },
     };
@@ -33,9 +33,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
             .Bind(body.Foreleg, null, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand", "{L|R} Finger0")
             .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot", "{L|R} Toe0")
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 3)]);
-        Horse.ModelHead(head);
-        Horse.AddMane(body, length: 0.32f);
-        Horse.AddTail(body.Tail);
+        body.AddMane(length: 0.3f, wave: 0.4f);
+        body.Tail.AddTail(fullness: 1.15f);
         AddBeard(head);
         foreach (var (name, station, bones) in new[] { ("ManeC", 0.9f, 6), ("ManeB", 2.4f, 9), ("ManeA", 3.4f, 7) })
         {
