@@ -108,12 +108,12 @@ public sealed partial class MammalBody
         _figure.Refine(shank.Mirrored(), 0.26f * Bone);
     }
 
-    /// <summary>The wall is high and sloping at the toe and low at the heel. Each claw of a cloven hoof is flat inside and pointed.</summary>
+    /// <summary>The wall is high at the toe and low at the heel. Each claw of a cloven hoof is flat inside and pointed.</summary>
     private static Vector3[] HoofRing(Vector3 coronet, float radius, int side, float height, float size) =>
         [.. Piece.Ring(default, Vector3.UnitX, Vector3.UnitZ, side == 0 ? 18 : 12).Select(way =>
         {
-            var toe = (way.Z + 1) / 2;
-            var claw = 0.07f + 0.1f * toe * toe * (1 - height) + (way.X * side > 0 ? 0.24f + 0.72f * way.X * side : 0.24f * (1 + way.X * side));
+            var (toe, outer) = ((way.Z + 1) / 2, way.X * side);
+            var claw = 0.31f + 0.1f * toe * toe * (1 - height) + (outer > 0 ? 0.72f : 0.24f) * outer;
             var across = side == 0 ? way.X * size : side * claw * size * (1 - 0.35f * toe * toe * toe * (1 - height));
             var ahead = 1.1f * way.Z * size - 0.1f + (1 - height) * float.Lerp(0.36f, side == 0 ? 0.52f : 0.7f, toe);
             return new Vector3(coronet.X + across * radius, height * coronet.Y * float.Lerp(0.62f, 1.1f, toe), coronet.Z + ahead * radius);

@@ -12,7 +12,7 @@ public sealed partial class MammalBody
     private float Relief => 0.024f * Depth * Ease.Step(0.15f, 1, _torso.Definition);
 
     /// <summary>The same on the lower legs, where there is no fat and the hair is short.</summary>
-    private float Sinew => Bone * (IsHoofed ? 0.26f : 0.2f) * Ease.Step(-0.3f, 0.9f, _torso.Definition) * (Legs.Foot == Foot.Pillar ? 0.3f : 1);
+    private float Sinew => Bone * (IsHoofed ? 0.26f : Legs.Foot == Foot.Pillar ? 0.06f : 0.2f) * Ease.Step(-0.3f, 0.9f, _torso.Definition);
 
     /// <summary>A place on the forequarter, in depths of the chest behind the breast and below the withers.</summary>
     public Vector3 OnShoulder(float back, float down) => new(0, 1 - down * Depth, Z(1) - back * Depth);
@@ -73,8 +73,8 @@ public sealed partial class MammalBody
             .Crease(0.75f * r, 0.09f * d, 0.15f * d, OnShoulder(0.68f, 0.16f), OnShoulder(0.43f, 0.48f), OnShoulder(0.29f, 0.72f),
                 OnShoulder(0.24f, 0.95f))
             .Crease(0.4f * r, 0.08f * d, 0.1f * d, OnShoulder(0.33f, 0.52f), OnShoulder(0.48f, 0.68f), OnShoulder(0.6f, 0.9f))
-            .Crease((IsHoofed ? 0.85f : 0.4f) * r, 0.13f * d, 0.13f * d, OnShoulder(0.2f, 0.7f), OnShoulder(0.38f, 0.87f), OnShoulder(0.52f, 0.93f),
-                OnShoulder(0.72f, 0.9f))
+            .Crease((IsHoofed ? 0.85f : 0.4f) * r, 0.13f * d, 0.13f * d, OnShoulder(0.2f, 0.7f), OnShoulder(0.38f, 0.87f),
+                OnShoulder(0.52f, 0.93f), OnShoulder(0.72f, 0.9f))
             .Crease(0.9f * r, 0.11f * d, 0.26f * d, OnShoulder(0.68f, 0.12f), OnShoulder(0.71f, 0.5f), OnShoulder(0.69f, 0.78f),
                 OnShoulder(0.6f, 1.05f))
             .Crease(0.7f * r, 0.1f * d, 0.09f * d, OnShoulder(-0.04f, 0.62f), OnShoulder(0.13f, 0.77f), OnShoulder(0.3f, 1.02f));
@@ -90,15 +90,17 @@ public sealed partial class MammalBody
             .Crease(0.45f * r, 0.1f * d, 0.14f * d, OnShoulder(0.6f, 0.76f), OnShoulder(0.9f, 0.83f), OnShoulder(1.3f, 0.95f));
     }
 
-    /// <summary>From the point of the hip a sheet runs to the stifle; behind it the hamstrings sweep from the croup round the thigh.</summary>
+    /// <summary>A sheet runs from the point of the hip to the stifle; the hamstrings sweep from the croup round the thigh.</summary>
     private void DrawQuarter()
     {
         var (r, w) = (Relief, OnThigh(0.3f, 1).Z - OnThigh(0.3f, 0).Z);
         Muscles.Knob(0.4f * r, 0.17f * w, OnBarrel(0.285f, 0.19f))
             .Knob(0.35f * r, 0.16f * w, OnThigh(0, 0.42f))
-            .Crease(0.7f * r, 0.22f * w, 0.2f * w, OnThigh(-0.55f, 0.4f), OnThigh(0.15f, 0.53f), OnThigh(0.6f, 0.66f), OnThigh(1.08f, 0.86f))
+            .Crease(0.7f * r, 0.22f * w, 0.2f * w, OnThigh(-0.55f, 0.4f), OnThigh(0.15f, 0.53f), OnThigh(0.6f, 0.66f),
+                OnThigh(1.08f, 0.86f))
             .Crease(0.45f * r, 0.16f * w, 0.22f * w, OnThigh(-0.45f, 1), OnThigh(-0.05f, 0.74f), OnThigh(0.45f, 0.56f))
-            .Crease(0.95f * r, 0.2f * w, 0.12f * w, OnThigh(-0.6f, 0.15f), OnThigh(0.15f, 0.17f), OnThigh(0.8f, 0.19f), OnThigh(1.5f, 0.14f))
+            .Crease(0.95f * r, 0.2f * w, 0.12f * w, OnThigh(-0.6f, 0.15f), OnThigh(0.15f, 0.17f), OnThigh(0.8f, 0.19f),
+                OnThigh(1.5f, 0.14f))
             .Crease(0.45f * r, 0.13f * w, 0.13f * w, OnThigh(0.25f, 0.3f), OnThigh(0.8f, 0.43f), OnThigh(1.3f, 0.58f))
             .Crease(0.6f * r, 0.16f * w, 0.16f * w, OnThigh(0.95f, 0.98f), OnThigh(1.22f, 0.66f), OnThigh(1.5f, 0.12f))
             .Knob(0.3f * r, 0.13f * w, OnThigh(0.92f, 0.9f));
@@ -117,7 +119,7 @@ public sealed partial class MammalBody
         foreach (var (leg, joint) in new[] { (Foreleg, 3), (HindLeg, 2) })
         {
             var behind = new Vector3(0, 0, (IsHoofed ? -0.32f : -0.2f) * Bone);
-            Muscles.Crease((IsHoofed ? 1 : 0.5f) * s, 0.6f * Bone, 0.5f * Bone, leg.At(joint + 0.08f) + behind, leg.At(joint + 1.02f) + behind);
+            Muscles.Crease(IsHoofed ? s : s / 2, 0.6f * Bone, 0.5f * Bone, leg.At(joint + 0.08f) + behind, leg.At(joint + 1.02f) + behind);
         }
     }
 }

@@ -74,7 +74,8 @@ internal static class Horsehair
         {
             var (round, to) = (0.382f * i, 6.2f + 3.2f * i / locks);
             Vector3[] path = [.. Enumerable.Range(0, 5).Select(k =>
-                Beside(to - 4.2f + 1.05f * k, round + 0.012f * k, Curves.Profile(k / 4f, 0.75f, 1.02f, 1.12f, 1.3f + 0.4f * Grain.Chance(i))))];
+                Beside(to - 4.2f + 1.05f * k, round + 0.012f * k,
+                    Curves.Profile(k / 4f, 0.75f, 1.02f, 1.12f, 1.3f + 0.4f * Grain.Chance(i))))];
             var across = Beside(to - 2, round + 0.02f, 1) - Beside(to - 2, round, 1);
             var tone = 0.8f + 0.15f * Grain.Chance(i, 5);
             var hair = Piece.Blade(path, across, 0.007f, 0.012f, 0.018f, 0.018f, 0.012f, 0).Waved(Grain.Chance(i, 2), 0.02f);
@@ -85,7 +86,7 @@ internal static class Horsehair
         {
             var behind = Vector3.Cross(Vector3.UnitX, tail.At(station + 0.5f) - tail.At(station - 0.5f)).Normalized();
             var (sin, cos) = MathF.SinCos(MathF.Tau * (round + 0.012f * MathF.Sin(1.3f * station)));
-            var girth = Curves.Profile(station / 9, 0.024f, 0.04f * fullness, 0.054f * fullness, 0.058f * fullness, 0.047f * fullness, 0.02f);
+            var girth = fullness * Curves.Profile(station / 9, 0.024f / fullness, 0.04f, 0.054f, 0.058f, 0.047f, 0.02f);
             var centre = station > 8 ? tail.At(station) : Curves.Through(tail.Stations, station / 8);
             return centre + (0.85f * cos * Vector3.UnitX + 1.15f * sin * behind) * girth * scale;
         }
@@ -121,7 +122,7 @@ internal static class Horsehair
         leg.Add(new Piece([.. skirt]) { Tag = "feather", Streaks = side => 0.3f + 0.75f * Streak(side) });
     }
 
-    /// <summary>The lock that a strand belongs to, and how far across it the strand lies. Each eleven strands make two unequal locks.</summary>
+    /// <summary>The lock of a strand, and how far across it the strand lies. Each eleven strands make two unequal locks.</summary>
     private static (int Index, float Within) Lock(int strand)
     {
         var (pair, place) = Math.DivRem(strand, 11);
