@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <param name="Flow">The way it is combed at a point on the right side of the figure.</param>
 public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
 {
-    /// <summary>How fully it grows at a point on the right side, from 0 for bare to 1.</summary>
+    /// <summary>How fully it grows at a point on the right side, from 0 for bare to 1; beyond that the locks only grow thicker.</summary>
     public Func<Vector3, float> Growth { get; init; } = _ => 1;
 
     /// <summary>How far the locks rise towards their tips, as a share of the length: 0.05 is sleek, 0.3 bushy.</summary>
@@ -88,7 +88,7 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
         var size = 0.75f + 0.6f * Grain.Chance(seed, 1);
         var length = Length * float.Lerp(0.35f, 1, growth) * size;
         var radius = Width / 2 * float.Lerp(0.75f, 1, growth) * size;
-        var height = (0.42f * Relief * Width + 0.3f * Lift * Length) * growth * (0.65f + 0.5f * Grain.Chance(seed, 3));
+        var height = (0.42f * Relief * Width + 0.3f * Lift * Length) * Growth(root) * (0.65f + 0.5f * Grain.Chance(seed, 3));
         var phase = 3 * Grain.Smooth(root / Length) + 1.5f * Grain.Chance(seed, 4);
         var point = root;
         for (var i = 0; i < knots.Length; i++)

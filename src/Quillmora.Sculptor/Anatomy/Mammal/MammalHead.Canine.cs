@@ -13,7 +13,8 @@ public sealed partial class MammalHead
     private float FlewAt(float x, float z)
     {
         var back = (1 - z) / _head.Gape;
-        var hang = (0.07f + 0.14f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.3f, 0.45f, back) * Ease.Step(1.25f, 0.55f, back);
+        var hang = (0.07f + 0.14f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.35f, 0.35f + 0.13f * _head.Flews, back)
+            * Ease.Step(1.25f, 0.5f + 0.07f * _head.Flews, back);
         return BiteAt(z) - hang * Ease.Step(0.05f * Snout, Snout, MathF.Abs(x));
     }
 
@@ -36,8 +37,8 @@ public sealed partial class MammalHead
         [
             Slice(0.7f * Cranium, -0.9f * stop, Hem(Cranium), float.Lerp(Snout, Cheek, 0.5f), -0.2f),
             Slice(Cranium, -0.96f * stop, Hem(Cranium), float.Lerp(Snout, Cheek, 0.13f), -0.3f, 0.1f),
-            Slice(middle, -stop - 0.4f * _head.Slope + _head.Bridge, Hem(middle), 0.95f * Snout, -0.3f, 0.2f),
-            Slice(end, -stop - 0.75f * _head.Slope + 0.4f * _head.Bridge, Hem(middle), 0.9f * Snout, -0.28f, 0.2f),
+            Slice(middle, -stop - 0.4f * _head.Slope + _head.Bridge, Hem(middle), 0.95f * Snout, -0.22f, 0.15f),
+            Slice(end, -stop - 0.75f * _head.Slope + 0.4f * _head.Bridge, Hem(middle), 0.9f * Snout, -0.2f, 0.15f),
             Slice(1, NoseTop, Hem(end), 0.74f * Snout, -0.2f, 0.15f),
         ];
         var temple = Ovoid.Between(At(0.36f * Cheek, -0.24f * depth, 0.04f), At(0.3f * Cheek, -0.17f * depth - 0.1f * stop, 0.86f * Cranium),
@@ -57,7 +58,7 @@ public sealed partial class MammalHead
             .Furrow(Way(0, 1, 0.5f), 0.01f * Length, 0.045f * Length, At(0, -0.3f * depth, 0.25f * Cranium),
                 At(0, -stop - 0.1f, Cranium));
 
-        float Hem(float z) => MouthAt(z) - 0.2f * _head.MuzzleDepth;
+        float Hem(float z) => MouthAt(z) - 0.13f * _head.MuzzleDepth;
     }
 
     private Part SculptCanineJaw()
@@ -74,10 +75,6 @@ public sealed partial class MammalHead
             Slice(0.975f - Overbite, BiteAt(1) + 0.08f, chin + 0.01f, 0.56f * Snout),
         ];
         var masseter = Mass(new(0.52f * Cheek, -0.63f * depth, 0.5f * Cranium), new(0.32f * Cheek, 0.27f * depth, 0.32f * Cranium));
-
-        // The black edge of the lower lip shows behind the flews, where it is slackest.
-        var lip = Mass(new(Snout, MouthAt(corner + 0.05f) - 0.008f, corner + 0.05f), new(0.8f * Snout, 0.014f, 0.075f));
-        _figure.Stain(lip.BothSides().Within(AlongMouth(-0.02f, 0.004f, 0)), 0x2A2020, 0.008f * Length, 0.6f);
         return jaw.Add(new Loft(slices, Way(0, 0, 1)).Without(AlongMouth(0, 1, -1), 0.015f * Length))
             .Add(masseter.BothSides(), 0.06f * Length);
     }
@@ -85,11 +82,11 @@ public sealed partial class MammalHead
     private Part SculptFlews()
     {
         var reach = 0.56f * _head.Gape;
-        var (top, hem) = (NoseTop - 0.2f * _head.MuzzleDepth, MouthAt(1 - reach) - 0.1f * _head.MuzzleDepth);
+        var (top, hem) = (NoseTop - 0.2f * _head.MuzzleDepth, MouthAt(1 - reach) - 0.06f * _head.MuzzleDepth);
         var centre = new Vector3(0.56f * Snout, (top + hem) / 2, 0.97f - reach);
         var lip = _figure.Pair(
             "lip", Skull, 0.025f * Length, At(0.3f * Snout, centre.Y, centre.Z - reach / 2), At(Snout, centre.Y, centre.Z));
-        var flew = Mass(centre, new Vector3((0.44f + 0.04f * _head.Flews) * Snout, (top - hem) / 2, reach), -0.25f, 0.2f);
+        var flew = Mass(centre, new Vector3((0.44f + 0.04f * _head.Flews) * Snout, (top - hem) / 2, reach), -0.15f, 0.1f);
         return lip.Add(flew.Without(AlongMouth(-1, 0, 0), 0.02f * Length));
     }
 
@@ -112,7 +109,7 @@ public sealed partial class MammalHead
         ear.Rooted = true;
         var burr = Ovoid.Between(Leather(0.1f, 0.5f) - new Vector3(0.25f, 0.22f, 0) * half, Leather(0.36f, 0.5f) - new Vector3(0.42f * half, 0, 0),
             0.3f * half, 0.7f * half);
-        return ear.Add(burr).Add(Piece.Sheet(Leather, 0.009f * Length, 19, 11));
+        return ear.Add(burr).Add(Piece.Sheet(Leather, 0.012f * Length, 19, 11));
 
         Vector3 Leather(float u, float v)
         {

@@ -4,34 +4,34 @@ using Quillmora.Sculptor.Coats;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Low, wide and all muscle, with a blocky head, bulging cheeks and small cropped ears.</summary>
+/// <summary>Low, wide and all muscle, with a blocky head, bulging cheeks and small half-pricked ears.</summary>
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.52f, Width: 0.47f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.85f, Definition = 0.95f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.16f, FootWidth: 0.13f)
+        new Torso(Length: 1.12f, Depth: 0.5f, Width: 0.46f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.34f, Hips = 0.85f, Definition = 1 },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.078f, Forearm: 0.155f, FootWidth: 0.116f)
         {
             Claws = 0.1f,
             Thigh = 1.1f,
             Stance = 0.09f,
         },
-        new Neck(Length: 0.35f, Rise: 48, Depth: 0.33f, Width: 0.3f) { Arch = 0.015f },
+        new Neck(Length: 0.35f, Rise: 54, Depth: 0.3f, Width: 0.27f) { Arch = 0.015f },
         Dalmatian.Build.Head with
         {
-            Length = 0.45f,
+            Length = 0.43f,
             Gape = 0.4f,
             Flews = 0.8f,
-            Width = 0.72f,
+            Width = 0.75f,
             Depth = 0.64f,
             Muzzle = 0.35f,
             MuzzleWidth = 0.4f,
             MuzzleDepth = 0.37f,
             Stop = 0.17f,
-            NoseWidth = 0.5f,
+            NoseWidth = 0.46f,
             Dome = 0.9f,
-            Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.22f },
+            Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
-        new Ears(Length: 0.36f, Width: 0.28f, Splay: 24) { Roundness = 0.1f, Turn = 35, Cup = 0.6f, Forward = 0.05f, Lining = 0xA8807A },
+        new Ears(Length: 0.4f, Width: 0.28f, Splay: 38) { Droop = 115, Turn = 12, Cup = 0.9f, Roundness = 0.1f, Forward = 0.02f },
         new Tail(Length: 0.5f, Carriage: -42, Curl: 50, 0.08f, 0.06f, 0.04f, 0.016f));
 
     public override void Sculpt(Maquette figure)

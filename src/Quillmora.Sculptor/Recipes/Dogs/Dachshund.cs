@@ -10,14 +10,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.95f, Depth: 0.66f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.135f, Forearm: 0.2f, FootWidth: 0.19f)
+        new Torso(Length: 1.95f, Depth: 0.66f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.17f)
         {
             Claws = 0.09f,
             Angulation = 1.2f,
             Stance = 0.14f,
         },
-        new Neck(Length: 0.55f, Rise: 50, Depth: 0.4f, Width: 0.34f),
+        new Neck(Length: 0.58f, Rise: 56, Depth: 0.37f, Width: 0.31f),
         Dalmatian.Build.Head with
         {
             Length = 0.69f,
@@ -43,8 +43,8 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             .Bind(body.Head.Skull, "head1_head").Bind(body.Head.Jaw, "Jaw").Spread(body.Head.Ear, "Ear_{L|R}", "Ear01_{L|R}")
             .Bind(body.Foreleg, [null, .. Leg(1)]).Bind(body.HindLeg, Leg(2)).Spread(body.Tail, Rig.Numbered("tail1_Joint#", 1, 3));
         body.Trunk.Add(new Ovoid(new(0, 0.56f, body.Z(0.94f)), new Vector3(0.13f, 0.2f, 0.2f)), 0.08f);
-        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xA4602F).With(0x6E3A20, 0.8f * (marks.Saddle(spot, 0.85f, 0.2f) + spot.On("ear")))
-            .With(0xBE844E, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f))).With(0x30201A, 0.6f * marks.Eyeliner(spot)),
+        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0x985C34).With(0x6E3A20, 0.8f * (marks.Saddle(spot, 0.85f, 0.2f) + marks.Ears(spot)))
+            .With(0xB07C50, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f))).With(0x30201A, 0.6f * marks.Eyeliner(spot)),
             length: 0.03f, contrast: 0.08f), 0.45f);
         figure.Coat("normal2", pelage.Paint(spot => Color.Hex(0x2C2729).With(0xA86A36, marks.TanPoints(spot, 0.2f)), 0.03f, 0.1f), 0.45f);
     }

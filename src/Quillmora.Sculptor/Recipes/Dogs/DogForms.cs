@@ -15,7 +15,7 @@ public static class DogForms
         var crest = Vector3.Cross(neck.Tip - neck[0], Vector3.UnitX).Normalized();
         var back = body.Trunk.Surface(body.Trunk.At(2.4f), Vector3.UnitY) - 1.25f * girth * Vector3.UnitY;
         var withers = neck.Surface(neck.At(0.2f), crest) - 1.05f * girth * crest;
-        var poll = head.At(0, -0.02f, 0.12f) - 1.15f * girth * Vector3.UnitY;
+        var poll = head.At(0, -0.06f, 0.08f) - 1.25f * girth * Vector3.UnitY;
         var nape = neck.Surface(neck.At(2), crest).Towards(withers.Towards(poll, 0.5f) + girth * crest, 0.6f) - girth * crest;
         neck.Add(new Tube([new(withers, girth), new(nape, girth), new(poll, girth)]), 0.6f * girth);
         body.Trunk.Add(new Tube(back, girth, withers, girth), 0.6f * girth);
@@ -27,13 +27,14 @@ public static class DogForms
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
     public static void AddFrill(this MammalHead head, float flare)
     {
-        var level = 0.92f * head.MouthAt(0.25f);
+        var (level, eye) = (head.MouthAt(0.25f), head.Local(head.Eye[0]).Z);
         var cheek = head.Local(head.Skull.Surface(head.At(0, 0.8f * level, 0.3f), Vector3.UnitX)).X;
-        Section[] frill = [Ring(0.6f, -0.14f), Ring(0.4f, 0.35f * flare - 0.01f), Ring(0.2f, 0.9f * flare), Ring(-0.06f, flare)];
+        Section[] frill = 
+            [Ring(eye + 0.04f, -0.13f), Ring(0.72f * eye, 0.3f * flare), Ring(0.35f * eye, 0.9f * flare), Ring(-0.06f, flare)];
         head.Skull.Add(new Loft(frill, head.Way(0, 0, 1), caps: 0.55f), 0.05f * head.Length);
 
         Section Ring(float z, float beyond) => new(head.At(0, level - 0.25f * beyond, z), (cheek + beyond) * head.Length,
-            (0.65f * beyond - 0.8f * level) * head.Length, -0.1f, -0.1f);
+            (0.65f * beyond - 0.72f * level) * head.Length, -0.12f);
     }
 
     /// <summary>The apron of fur on the breast.</summary>

@@ -18,12 +18,15 @@ public sealed class DogMarks(MammalBody body)
     public float Patch(Spot spot, Vector3 fromEye, Vector3 radii, float soft = 0.3f) =>
         Ease.Step(1 + soft, 1 - soft, ((Face(spot) - _eye - fromEye) / radii).Length()) * (1 - spot.On("ear"));
 
-    public float Pips(Spot spot, float size) => Patch(spot, new(-0.03f, 0.075f, 0), new(size, 0.8f * size, 2.5f * size), 0.4f);
+    public float Pips(Spot spot, float size) => Patch(spot, new(-0.03f, 0.075f, 0), new(size, 0.8f * size, 2.5f * size), 0.6f);
 
     /// <summary>The dark skin round the eye, drawn out to both corners.</summary>
-    public float Eyeliner(Spot spot) => Patch(spot, default, new(0.058f, 0.04f, 0.06f), 0.4f)
-        + 0.8f * Patch(spot, new(0.045f, 0.008f, -0.06f), new(0.05f, 0.013f, 0.06f), 0.6f)
-        + 0.7f * Patch(spot, new(-0.04f, -0.03f, 0.04f), new(0.022f, 0.026f, 0.06f), 0.7f);
+    public float Eyeliner(Spot spot) => Patch(spot, default, new(0.054f, 0.035f, 0.055f), 0.4f)
+        + 0.4f * Patch(spot, new(0.045f, 0, -0.06f), new(0.05f, 0.014f, 0.06f), 0.8f)
+        + 0.5f * Patch(spot, new(-0.04f, -0.03f, 0.04f), new(0.022f, 0.026f, 0.06f), 0.7f);
+
+    /// <summary>The ears, fading into the head at their roots.</summary>
+    public float Ears(Spot spot) => spot.On("ear") * Ease.Step(0.3f, 1.6f, _head.Ear.StationOf(spot.Folded));
 
     /// <summary>The top of the muzzle, from the nose to between the eyes.</summary>
     public float Bridge(Spot spot, float width) =>
@@ -83,11 +86,16 @@ public sealed class DogMarks(MammalBody body)
     }
 
     /// <summary>The tan of a black-and-tan dog: lips, cheeks, brows, throat, two bars on the chest, and the legs up to a height.</summary>
-    public float TanPoints(Spot spot, float height) =>
-        Jowls(spot, 0.13f, _eye.Z) + Pips(spot, 0.028f) + Patch(spot, new(0.1f, -0.19f, -0.13f), new(0.12f, 0.055f, 0.07f), 0.5f)
-        + Ease.Step(0.5f, 0.8f, 1.6f * Ease.Bump(spot.Folded, _throat, new Vector3(0.2f, 0.25f, 0.42f) * _head.Length))
-        + Ease.Step(0.15f, 0.45f, Ease.Bump(spot.Folded, _breast + new Vector3(0.85f * body.Foreleg[1].X, 0, -0.03f), new(0.075f, 0.05f, 0.12f)))
-        + Stockings(spot, height) + spot.On("hindLeg") * Ease.Step(-0.2f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X));
+    public float TanPoints(Spot spot, float height)
+    {
+        var (size, chest) = (body.Foreleg[1].X, spot.Folded - _breast);
+        var bars = Ease.Step(0, 0.012f, MathF.Min(chest.X - 0.2f * size, 1.45f * size - chest.X)) * Ease.Step(-1.3f * size, -size, chest.Z)
+            * Ease.Step(0.012f, -0.012f, MathF.Abs(chest.Y + 0.1f * size) - 0.42f * MathF.Min(chest.X + 0.1f * size, 1.9f * size - chest.X) + 0.1f * size);
+        return Jowls(spot, 0.16f, _eye.Z + 0.02f, 0.04f) * (1 - Bridge(spot, 0.085f)) + Pips(spot, 0.028f) + 0.9f * bars
+            + 0.9f * Patch(spot, new(0.08f, -0.2f, -0.09f), new(0.14f, 0.055f, 0.085f), 0.7f)
+            + Ease.Step(0.15f, 0.7f, Ease.Bump(spot.Folded, _throat, new Vector3(0.22f, 0.2f, 0.42f) * _head.Length))
+            + Stockings(spot, height, 0.05f) + spot.On("hindLeg") * Ease.Step(-0.2f, -0.9f, spot.Normal.X * MathF.Sign(spot.Position.X));
+    }
 
     /// <summary>The white of a sled dog: an open face under a dark cap with a peak, and all the underparts.</summary>
     public float SledDog(Spot spot) =>

@@ -15,8 +15,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
-            Pitch = 15,
-            Width = 0.58f,
+            Pitch = 12,
+            Width = 0.61f,
             Depth = 0.6f,
             Muzzle = 0.44f,
             MuzzleWidth = 0.32f,
@@ -25,11 +25,11 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Slope = 0.05f,
             Bridge = 0.01f,
             Gape = 0.42f,
-            Flews = 2.6f,
-            Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.14f },
+            Flews = 2.2f,
+            Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.54f,
         },
-        new Ears(Length: 0.76f, Width: 0.38f, Splay: 96) { Droop = 80, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
+        new Ears(Length: 0.72f, Width: 0.38f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.085f, 0.065f, 0.045f, 0.02f));
 
     public override void Sculpt(Maquette figure)
@@ -39,22 +39,22 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         figure.Rig.BindDog(body);
         Section[] dewlap =
         [
-            new(head.At(0.09f, -0.52f, 0.5f), 0.016f, 0.02f), new(head.At(0.09f, -0.72f, 0.22f), 0.017f, 0.055f),
+            new(head.At(0.06f, -0.48f, 0.4f), 0.016f, 0.025f), new(head.At(0.085f, -0.68f, 0.2f), 0.018f, 0.06f),
             new(new(0.036f, 0.86f, body.Z(1.05f)), 0.017f, 0.05f), new(new(0.03f, 0.66f, body.Z(0.98f)), 0.016f, 0.025f),
         ];
         body.Neck.Add(new Tube(dewlap).BothSides(), 0.025f);
         foreach (var z in (float[])[0.5f, 0.41f])
         {
             // Folds of loose skin fall from the temple to the throat.
-            head.Skull.Ridge(Vector3.UnitX, 0.005f, 0.013f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z), head.At(0, -0.46f, z - 0.03f));
+            head.Skull.Ridge(Vector3.UnitX, 0.007f, 0.012f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z), head.At(0, -0.46f, z - 0.03f));
         }
 
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB07E48).With(0xCCA470, 0.6f * marks.Underparts(spot))
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA47A4C).With(0xCCA470, 0.6f * marks.Underparts(spot))
             .With(0x3A2A20, 0.8f * Brindle(spot) * (1 - 0.7f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
-            .With(0x2C2420, 0.9f * coatMarks.Muzzle(spot, 0.01f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * spot.On("ear"))
-            .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.06f, contrast: 0.08f), 0.35f);
+            .With(0x2C2420, 0.9f * coatMarks.Muzzle(spot, 0.01f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
+            .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
 
         static float Brindle(Spot spot) =>
-            Ease.Step(-0.15f, 0.45f, Grain.Rough(new(12 * spot.Position.X, 6 * spot.Position.Y, 42 * (spot.Position.Z - 0.2f * spot.Position.Y))));
+            Ease.Step(-0.55f, 0.35f, Grain.Rough(new(25 * spot.Position.X, 11 * spot.Position.Y, 70 * (spot.Position.Z - 0.2f * spot.Position.Y))));
     }
 }

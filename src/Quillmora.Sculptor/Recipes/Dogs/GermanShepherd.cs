@@ -9,14 +9,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.2f, Depth: 0.49f, Width: 0.36f) { Croup = 0.88f, Sway = -0.012f, Tuck = 0.27f, Definition = 0.25f },
+        new Torso(Length: 1.2f, Depth: 0.47f, Width: 0.36f) { Croup = 0.88f, Sway = -0.012f, Tuck = 0.27f, Definition = 0.25f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.23f, Bone: 0.072f, Forearm: 0.135f, FootWidth: 0.11f)
         {
             Angulation = 1.45f,
             Claws = 0.07f,
             Stance = 0.13f,
         },
-        new Neck(Length: 0.37f, Rise: 48, Depth: 0.3f, Width: 0.24f),
+        new Neck(Length: 0.37f, Rise: 52, Depth: 0.3f, Width: 0.24f),
         Dalmatian.Build.Head with
         {
             Length = 0.45f,
@@ -25,30 +25,30 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
             MuzzleWidth = 0.26f,
             MuzzleDepth = 0.28f,
             Stop = 0.12f,
-            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.084f, Opening = 0.66f, Slant = 10, Iris = 0x7A441C },
+            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.084f, Opening = 0.66f, Slant = 10, Iris = 0x7A441C, Spacing = 0.22f },
             Slope = 0.05f,
             Flews = 0.4f,
         },
-        new Ears(Length: 0.52f, Width: 0.33f, Splay: 15) { Roundness = 0.22f, Turn = 30, Cup = 0.65f, Forward = 0.02f, Lining = 0x7A5A40 },
-        new Tail(Length: 0.72f, Carriage: -62, Curl: 48, 0.075f, 0.1f, 0.12f, 0.1f, 0.035f));
+        new Ears(Length: 0.48f, Width: 0.3f, Splay: 21) { Fur = 0.4f, Roundness = 0.22f, Turn = 30, Cup = 0.65f, Forward = 0.02f, Lining = 0x7A5A40 },
+        new Tail(Length: 0.76f, Carriage: -70, Curl: 48, 0.075f, 0.1f, 0.12f, 0.1f, 0.035f));
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
-        body.Head.AddFrill(0.05f);
+        body.Head.AddFrill(0.035f);
         body.AddApron(0.02f);
         body.AddSkirt(0.012f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.55f, Ruff: 0.85f, Back: 0.4f, Flanks: 0.35f, Belly: 0.7f, Tail: 1)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.55f, Ruff: 0.85f, Back: 0.3f, Flanks: 0.15f, Belly: 0.7f, Tail: 1.3f)
         {
             Breeches = 0.9f,
         });
-        pelage.Grow(length: 0.2f, width: 0.052f, relief: 0.6f);
-        figure.Coat("normal", pelage.Paint(spot => Color.Hex(0xAE7844).With(0xD4B080, 0.8f * marks.Underparts(spot) + 0.6f * marks.Stockings(spot, 0.2f, 0.15f))
+        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.65f);
+        figure.Coat("normal", pelage.Paint(spot => Color.Hex(0xA87848).With(0xD4B080, 0.8f * marks.Underparts(spot) + 0.6f * marks.Stockings(spot, 0.2f, 0.15f))
             .With(0x282426, marks.Saddle(spot, 0.66f, 0.05f) + Ease.Step(-0.5f, 0.3f, marks.TailTop(spot)) * spot.On("tail")
                 + coatMarks.Muzzle(spot, 0.03f, 0.09f) + marks.Eyeliner(spot) + 0.5f * marks.Shirt(spot, -0.05f, 0.07f, 0.06f)
-                + 0.7f * (spot.On("ear") + marks.Patch(spot, new(-0.12f, 0.12f, -0.08f), new(0.09f, 0.14f, 0.25f), 0.8f))),
+                + 0.7f * (marks.Ears(spot) + marks.Patch(spot, new(-0.12f, 0.12f, -0.08f), new(0.09f, 0.14f, 0.25f), 0.8f))),
             length: 0.06f, contrast: 0.16f));
     }
 }

@@ -9,17 +9,17 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.14f, Depth: 0.52f, Width: 0.44f) { Croup = 0.97f, Sway = 0.015f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.6f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f)
+        new Torso(Length: 1.14f, Depth: 0.5f, Width: 0.42f) { Croup = 0.97f, Sway = 0.015f, Tuck = 0.24f, Hips = 0.92f, Definition = 0.75f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.079f, Forearm: 0.15f, FootWidth: 0.113f)
         {
             Claws = 0.1f,
             Angulation = 1.1f,
             Stance = 0.09f,
         },
-        new Neck(Length: 0.34f, Rise: 46, Depth: 0.32f, Width: 0.28f),
+        new Neck(Length: 0.35f, Rise: 52, Depth: 0.3f, Width: 0.26f),
         Dalmatian.Build.Head with
         {
-            Length = 0.44f,
+            Length = 0.425f,
             Width = 0.7f,
             Depth = 0.66f,
             Muzzle = 0.36f,
@@ -27,11 +27,11 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             MuzzleDepth = 0.38f,
             Stop = 0.19f,
             Flews = 1.2f,
-            NoseWidth = 0.5f,
-            Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.2f },
+            NoseWidth = 0.47f,
+            Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 1,
         },
-        new Ears(Length: 0.56f, Width: 0.38f, Splay: 62) { Droop = 112, Turn = 14, Cup = 0.45f, Roundness = 0.25f, Forward = 0.05f },
+        new Ears(Length: 0.56f, Width: 0.38f, Splay: 58) { Droop = 112, Turn = 14, Cup = 0.45f, Roundness = 0.25f, Forward = 0.05f },
         new Tail(Length: 0.15f, Carriage: 25, Curl: 10, 0.08f, 0.07f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -40,6 +40,6 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
-            spot => Color.Hex(0x2C292B).With(0xA46636, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
+            spot => Color.Hex(0x2C292B).With(0x9A643A, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
     }
 }

@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.17f, Depth: 0.48f, Width: 0.38f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.1f },
+        new Torso(Length: 1.17f, Depth: 0.46f, Width: 0.38f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.1f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.08f, Forearm: 0.145f, FootWidth: 0.115f)
         {
             Thigh = 1.1f,
@@ -28,7 +28,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10 },
         },
         new Ears(Length: 0.54f, Width: 0.34f, Splay: 74) { Droop = 96, Turn = 10, Cup = 0.5f, Roundness = 0.4f, Forward = 0.04f },
-        new Tail(Length: 0.68f, Carriage: -65, Curl: 70, 0.085f, 0.12f, 0.15f, 0.125f, 0.04f));
+        new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -40,16 +40,16 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         body.AddApron(0.05f);
         body.AddSkirt(0.045f);
         body.AddFeathers(0.03f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.5f, Ruff: 1, Back: 0.65f, Flanks: 0.75f, Belly: 1, Tail: 1)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.5f, Ruff: 1, Back: 0.45f, Flanks: 0.55f, Belly: 1, Tail: 1.4f)
         {
             Ears = 0.4f,
             Feathers = 0.7f,
             Breeches = 1,
             Fall = 0.3f,
         });
-        pelage.Grow(length: 0.28f, width: 0.06f, relief: 0.75f, wave: 0.55f);
+        pelage.Grow(length: 0.3f, width: 0.075f, relief: 0.7f, wave: 0.5f);
         var marks = new DogMarks(body);
-        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xF0EDE6).With(0xE2D8C4, 0.5f * spot.On("ear") + 0.3f * spot.Underside())
-            .With(0x4A4038, 0.45f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.06f), 0.15f);
+        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xE8E4DC).With(0xD8CCB6, 0.5f * marks.Ears(spot) + 0.3f * spot.Underside())
+            .With(0x4A4038, 0.45f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
     }
 }

@@ -14,18 +14,19 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         Shiba.Build.Head with
         {
             Length = 0.53f,
-            Width = 0.7f,
-            Depth = 0.72f,
+            Width = 0.73f,
+            Depth = 0.68f,
             Muzzle = 0.33f,
             MuzzleWidth = 0.35f,
             MuzzleDepth = 0.34f,
             Slope = 0.01f,
-            Flews = 1.5f,
+            Flews = 1.3f,
+            Stop = 0.235f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.115f, Slant = -6, Opening = 0.8f },
         },
-        new Ears(Length: 0.8f, Width: 0.2f, Splay: 105) { Droop = 68, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
+        new Ears(Length: 0.74f, Width: 0.2f, Splay: 98) { Droop = 82, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
         new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
 
     public override void Sculpt(Maquette figure)
@@ -46,10 +47,10 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Fall = 0.5f,
         });
         pelage.Grow(length: 0.26f, width: 0.055f, relief: 0.7f, wave: 0.6f);
-        body.Head.AddEarLocks(breadth: 0.6f, wave: 0.3f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xCC9A5E).With(0xAA7240, spot.On("ear") + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
+        body.Head.AddEarLocks(breadth: 0.6f, wave: 0.2f);
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.12f, 0.6f, 0.06f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
-                + marks.Stockings(spot, 0.2f, 0.12f) + marks.Pips(spot, 0.04f)))
+                + marks.Stockings(spot, 0.2f, 0.12f)))
             .With(0x5A3A22, 0.6f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.12f), 0.35f);
     }
 }

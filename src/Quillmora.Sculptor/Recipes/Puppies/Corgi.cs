@@ -26,7 +26,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             MuzzleDepth = 0.28f,
             Stop = 0.24f,
         },
-        new Ears(Length: 0.58f, Width: 0.4f, Splay: 29) { Roundness = 0.52f, Turn = 20, Cup = 0.6f, Forward = 0.06f, Lining = 0xD8B49C },
+        new Ears(Length: 0.58f, Width: 0.4f, Splay: 29) { Fur = 0.5f, Roundness = 0.52f, Turn = 20, Cup = 0.6f, Forward = 0.06f, Lining = 0xD8B49C },
         new Tail(Length: 0.65f, Carriage: 10, Curl: 60, 0.14f, 0.18f, 0.18f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -40,7 +40,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         body.AddSkirt(0.02f);
         var pelage = new Pelage(body, Shiba.Plush);
         pelage.Grow(length: 0.24f, width: 0.068f, relief: 0.45f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC88A4C).With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * spot.On("ear"))
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850).With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
             .With(0xF5F0E8, coatMarks.Blaze(spot, 0.04f, 0.12f) + coatMarks.Muzzle(spot, -0.01f, 0.03f) + marks.Jowls(spot, 0.2f, 0.1f)
                 + marks.Shirt(spot, 0.2f, 0.22f, 0.03f) + marks.Underparts(spot) + marks.Stockings(spot, 0.27f) + coatMarks.TailTip(spot, 0.2f))
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot)), length: 0.06f, contrast: 0.1f));

@@ -20,7 +20,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Stop = 0.24f,
             Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.098f, Opening = 0.68f, Drop = 0.34f, Slant = 14 },
         },
-        Ears = new Ears(Length: 0.45f, Width: 0.35f, Splay: 15) { Roundness = 0.15f, Turn = 25, Cup = 0.6f, Forward = 0.06f, Lining = 0xE8E0DC },
+        Ears = new Ears(Length: 0.43f, Width: 0.33f, Splay: 18) { Fur = 0.8f, Roundness = 0.2f, Turn = 25, Cup = 0.6f, Forward = 0.06f, Lining = 0xE8E0DC },
         Tail = new Tail(Length: 0.7f, Carriage: 5, Curl: 100, 0.1f, 0.14f, 0.165f, 0.135f, 0.04f),
     };
 

@@ -27,20 +27,20 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Muzzle = 0.29f,
             MuzzleWidth = 0.33f,
             MuzzleDepth = 0.31f,
-            Stop = 0.27f,
+            Stop = 0.255f,
             Slope = 0.05f,
             Gape = 0.28f,
             Flews = 0.5f,
-            NoseWidth = 0.47f,
+            NoseWidth = 0.44f,
             Fangs = 0.04f,
-            Eyes = new Eyes(Size: 0.104f, Splay: 22, Iris: 0x623618) { Opening = 0.74f, Drop = 0.36f, Spacing = 0.14f, Slant = 12 },
+            Eyes = new Eyes(Size: 0.104f, Splay: 22, Iris: 0x623618) { Opening = 0.74f, Drop = 0.35f, Spacing = 0.22f, Slant = 10, Hood = 0.2f },
             Dome = 1,
         },
-        new Ears(Length: 0.4f, Width: 0.36f, Splay: 26) { Roundness = 0.15f, Turn = 22, Cup = 0.6f, Forward = 0.07f, Lining = 0xE8D2B8 },
+        new Ears(Length: 0.38f, Width: 0.34f, Splay: 26) { Fur = 0.8f, Roundness = 0.2f, Turn = 22, Cup = 0.6f, Forward = 0.07f, Lining = 0xE8D2B8 },
         new Tail(Length: 0.66f, Carriage: 65, Curl: 225, 0.11f, 0.15f, 0.175f, 0.15f, 0.07f));
 
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
-    public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1)
+    public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1.8f)
     {
         Breeches = 0.8f,
         Feathers = 0.3f,
@@ -56,8 +56,8 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         body.AddApron(0.015f);
         var pelage = new Pelage(body, Plush);
         pelage.Grow(length: 0.18f, width: 0.055f, relief: 0.4f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xCC8E52).With(0xA4683A, 0.6f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * spot.On("ear"))
-            .With(0xF4EAD8, marks.Jowls(spot, 0.09f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f) + marks.Shirt(spot, 0.13f, 0.12f, 0.04f)
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58).With(0xA4683A, 0.6f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
+            .With(0xF4EAD8, marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f) + marks.Shirt(spot, 0.13f, 0.12f, 0.04f)
                 + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f) + Ease.Step(0, -0.7f, marks.TailTop(spot)))
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot) + 0.3f * marks.Bridge(spot, 0.1f)), length: 0.04f, contrast: 0.1f));
     }

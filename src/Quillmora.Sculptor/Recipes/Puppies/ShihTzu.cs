@@ -31,9 +31,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Gape = 0.22f,
             Flews = 1.2f,
             NoseWidth = 0.36f,
-            Eyes = new Eyes(Size: 0.135f, Splay: 18, Iris: 0x5E3418) { Opening = 0.88f, Drop = 0.39f, Slant = 0, Spacing = 0.2f },
+            Eyes = new Eyes(Size: 0.135f, Splay: 18, Iris: 0x5E3418) { Opening = 0.88f, Drop = 0.39f, Slant = 0, Spacing = 0.24f, Hood = 0.1f },
         },
-        new Ears(Length: 0.85f, Width: 0.2f, Splay: 95) { Droop = 76, Turn = 3, Cup = 0.2f, Roundness = 1, Forward = 0.1f },
+        new Ears(Length: 0.78f, Width: 0.2f, Splay: 95) { Droop = 82, Turn = 3, Cup = 0.2f, Roundness = 1, Forward = 0.1f },
         new Tail(Length: 0.72f, Carriage: 80, Curl: 150, 0.1f, 0.12f, 0.13f, 0.12f, 0.07f));
 
     public override void Sculpt(Maquette figure)
@@ -58,10 +58,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddWhiskers(head);
         AddPlume(body.Tail);
         AddTopknot(head);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xF4EFE6)
-            .With(0xBC8C54, marks.Patch(spot, new(0.2f, 0.1f, -0.22f), new(0.3f, 0.27f, 0.5f), 0.15f) * (1 - coatMarks.Blaze(spot, 0.08f, -0.1f))
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC)
+            .With(0xB48C5E, marks.Patch(spot, new(0.2f, 0.1f, -0.22f), new(0.3f, 0.27f, 0.5f), 0.15f) * (1 - coatMarks.Blaze(spot, 0.08f, -0.1f))
                 + spot.On("ear") + marks.Saddle(spot, 0.6f, 0.05f) * Ease.Step(0.25f, 0.15f, spot.Position.Z + 0.3f * MathF.Abs(spot.Position.Y - 0.85f)) * (1 - spot.On("tail")))
-            .With(0x4A3626, 0.8f * spot.On("ear") * Ease.Step(0.08f, -0.1f, spot.Position.Y - head.Ear.Tip.Y) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)),
+            .With(0x4A3626, 0.8f * spot.On("ear") * Ease.Step(0.14f, -0.08f, spot.Position.Y - head.Ear.Tip.Y) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)),
             length: 0.09f, contrast: 0.09f));
     }
 
@@ -96,8 +96,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     {
         for (var i = 0; i < 4; i++)
         {
-            var root = head.At(0.03f + 0.05f * i, -0.48f + 0.012f * i, 0.97f - 0.085f * i);
-            var (outwards, fall) = (head.Way(0.13f + 0.025f * i, 0, 0.035f - 0.02f * i) * head.Length, (0.4f + 0.045f * i) * head.Length);
+            var root = head.At(0.03f + 0.05f * i, -0.48f + 0.012f * i, 0.95f - 0.085f * i);
+            var (outwards, fall) = (head.Way(0.13f + 0.025f * i, 0, 0.015f - 0.015f * i) * head.Length, (0.33f + 0.07f * i - 0.008f * i * i) * head.Length);
             Vector3[] path = [root, root + 0.8f * outwards - 0.1f * fall * Vector3.UnitY, root + 1.3f * outwards - 0.5f * fall * Vector3.UnitY,
                 root + 1.2f * outwards - fall * Vector3.UnitY];
             head.Skull.AddBoth(Hair.Hank(path, head.Way(0.9f - 0.25f * i, 0.6f, -0.45f - 0.2f * i), (0.19f + 0.02f * i) * head.Length, i, 0.04f));
@@ -105,7 +105,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
         for (var i = -1; i <= 1; i++)
         {
-            Vector3[] path = [head.At(0.06f * i, -0.66f, 0.86f), head.At(0.085f * i, -0.76f, 0.91f - 0.03f * i * i), head.At(0.07f * i, -1.04f, 0.85f)];
+            Vector3[] path = [head.At(0.06f * i, -0.66f, 0.86f), head.At(0.085f * i, -0.76f, 0.91f - 0.03f * i * i), head.At(0.07f * i, -0.98f + 0.04f * i * i, 0.85f)];
             head.Jaw.Add(Hair.Hank(path, head.Way(1, 0, -0.6f * i), 0.19f * head.Length, i));
         }
     }
@@ -117,13 +117,13 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         head.Skull.Add(new Loft([new(head.At(0, -0.13f, 0.5f), 0.13f), new(head.At(0, -0.02f, 0.5f), 0.06f), new(band, 0.03f)], caps: 0.2f), 0.03f)
             .Add(Piece.Strand([new(band - Vector3.UnitY * 0.012f, 0.052f), new(band + Vector3.UnitY * 0.012f, 0.044f)], sides: 12, rings: 2)
                 .Coloured(0xC03848));
-        for (var i = -2; i <= 2; i++)
+        for (var i = -3; i <= 3; i++)
         {
-            var outwards = Rotations.Euler(0, 52 * i, 0).Rotate(-Vector3.UnitZ);
-            Vector3[] path = [On(0, -0.01f), On(0.02f, 0.07f), On(0.08f, 0.1f), On(0.16f, 0.04f), On(0.2f, -0.07f)];
-            head.Skull.Add(Hair.Hank(path, Vector3.Cross(outwards, Vector3.UnitY), 0.1f, i));
+            var outwards = Rotations.Euler(0, 51 * i, 0).Rotate(-Vector3.UnitZ);
+            Vector3[] path = [On(0, -0.01f), On(0.018f, 0.05f), On(0.05f, 0.078f), On(0.1f, 0.06f), On(0.125f, 0.005f)];
+            head.Skull.Add(Hair.Hank(path, Vector3.Cross(outwards, Vector3.UnitY), 0.105f, i));
 
-            Vector3 On(float away, float up) => band + away * outwards + up * Vector3.UnitY;
+            Vector3 On(float away, float up) => band + (away * outwards + up * Vector3.UnitY) * (1.25f - 0.14f * Math.Abs(i)) - 0.25f * up * Vector3.UnitZ;
         }
     }
 }

@@ -9,8 +9,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Fox() : Recipe("foxzuv")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.28f, Depth: 0.5f, Width: 0.38f) { Croup = 1, Sway = -0.01f, Tuck = 0.17f, Definition = 0.15f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.29f, Bone: 0.066f, Forearm: 0.125f, FootWidth: 0.098f)
+        new Torso(Length: 1.28f, Depth: 0.47f, Width: 0.38f) { Croup = 1, Sway = -0.01f, Tuck = 0.17f, Definition = 0.15f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.29f, Bone: 0.06f, Forearm: 0.125f, FootWidth: 0.09f)
         {
             Angulation = 1.25f,
             Claws = 0.05f,
@@ -29,9 +29,9 @@ public sealed class Fox() : Recipe("foxzuv")
             MuzzleWidth = 0.175f,
             MuzzleDepth = 0.19f,
             Fangs = 0.055f,
-            Eyes = new Eyes(Size: 0.092f, Splay: 24, Iris: 0xD08A28) { Opening = 0.62f, Pupil = 0.6f, Drop = 0.3f, Slant = 18, Spacing = 0.1f },
+            Eyes = new Eyes(Size: 0.092f, Splay: 24, Iris: 0xD08A28) { Opening = 0.62f, Pupil = 0.6f, Drop = 0.3f, Slant = 18, Spacing = 0.16f },
         },
-        new Ears(Length: 0.5f, Width: 0.38f, Splay: 26) { Roundness = 0.15f, Cup = 0.65f, Lining = 0xE0D0BC },
+        new Ears(Length: 0.5f, Width: 0.38f, Splay: 26) { Fur = 0.7f, Roundness = 0.15f, Cup = 0.65f, Lining = 0xE0D0BC },
         new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.24f, 0.21f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -43,20 +43,20 @@ public sealed class Fox() : Recipe("foxzuv")
         body.Head.AddFrill(0.09f);
         body.AddApron(0.03f);
         body.AddSkirt(0.01f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.65f, Ruff: 0.7f, Back: 0.45f, Flanks: 0.4f, Belly: 0.6f, Tail: 1)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.65f, Ruff: 0.8f, Back: 0.3f, Flanks: 0.2f, Belly: 0.6f, Tail: 1.5f)
         {
             Breeches = 0.6f,
         });
-        pelage.Grow(length: 0.3f, width: 0.07f, relief: 0.55f, wave: 0.2f);
+        pelage.Grow(length: 0.28f, width: 0.07f, relief: 0.55f, wave: 0.2f);
 
         var marks = new DogMarks(body);
-        figure.Coat("0", Coat(0xC87430, back: 0x9A5428, bib: 0xF2ECE2));
+        figure.Coat("0", Coat(0xC0763A, back: 0x9A5428, bib: 0xF2ECE2));
         figure.Coat("1", Coat(0x5A585C, back: 0x88888C, bib: 0x9C9A9A));
 
         Painter Coat(uint colour, uint back, uint bib) => pelage.Paint(spot => Color.Hex(colour)
             .With(back, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.On("tail"))
             .With(bib, 0.8f * marks.Underparts(spot, 0.3f) + marks.Jowls(spot, 0.1f, 0.05f) + marks.Shirt(spot, 0.13f, 0.09f, 0.03f))
-            .With(0x241C1A, marks.Stockings(spot, 0.33f, 0.09f) + spot.On("ear") * Ease.Step(0.2f, 0.5f, spot.Along) + marks.Eyeliner(spot)
+            .With(0x241C1A, marks.Stockings(spot, 0.33f, 0.09f) + marks.Ears(spot) * Ease.Step(0.3f, -0.2f, spot.Normal.Z) + marks.Eyeliner(spot)
                 + 0.55f * marks.Patch(spot, new(-0.02f, -0.1f, 0.12f), new(0.06f, 0.05f, 0.07f), 0.9f)
                 + 0.5f * spot.Near(body.Tail.At(6), 0.25f) * spot.On("tail"))
             .With(0xF4F0E8, Ease.Step(0.21f, 0.17f, Vector3.Distance(spot.Position, body.Tail.Tip))), length: 0.05f, contrast: 0.13f);

@@ -11,8 +11,8 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
     private const string Dire = "wolf9q";
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.15f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.27f, Definition = 0.3f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.068f, Forearm: 0.125f, FootWidth: 0.108f)
+        new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.32f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.27f, Definition = 0.3f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.064f, Forearm: 0.125f, FootWidth: 0.102f)
         {
             Angulation = 1.15f,
             Claws = 0.08f,
@@ -36,15 +36,15 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             Flews = 0.4f,
             NoseWidth = 0.57f,
             Fangs = 0.08f,
-            Eyes = new Eyes(Size: 0.082f, Splay: 26, Iris: 0xD0A038) { Opening = 0.6f, Drop = 0.26f, Slant = 16, Spacing = 0.12f },
+            Eyes = new Eyes(Size: 0.082f, Splay: 26, Iris: 0xD0A038) { Opening = 0.6f, Drop = 0.26f, Slant = 16, Spacing = 0.2f },
         },
-        new Ears(Length: 0.37f, Width: 0.29f, Splay: 24) { Roundness = 0.22f, Cup = 0.65f, Forward = 0.02f, Lining = 0xA89C88 },
-        new Tail(Length: 0.6f, Carriage: -55, Curl: -15, 0.08f, 0.115f, 0.135f, 0.115f, 0.04f));
+        new Ears(Length: 0.36f, Width: 0.29f, Splay: 27) { Fur = 0.8f, Roundness = 0.28f, Cup = 0.65f, Forward = 0.02f, Lining = 0xA89C88 },
+        new Tail(Length: 0.62f, Carriage: -50, Curl: -15, 0.08f, 0.125f, 0.15f, 0.13f, 0.045f));
 
     private static Mammal Heavy => Build with
     {
-        Torso = Build.Torso with { Depth = 0.5f, Width = 0.39f, Croup = 0.92f },
-        Legs = Build.Legs with { Bone = 0.082f, Forearm = 0.15f, FootWidth = 0.125f },
+        Torso = Build.Torso with { Depth = 0.47f, Width = 0.37f, Croup = 0.92f },
+        Legs = Build.Legs with { Bone = 0.076f, Forearm = 0.15f, FootWidth = 0.118f },
         Neck = Build.Neck with { Rise = 24, Depth = 0.37f, Width = 0.3f },
         Head = Build.Head with { Length = 0.47f, Width = 0.66f, Depth = 0.6f, MuzzleWidth = 0.29f, MuzzleDepth = 0.31f, Fangs = 0.1f },
         Ears = Build.Ears with { Length = 0.34f },
@@ -57,19 +57,19 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         figure.Emphasis = 1.4f;
         figure.BodyRow = isDire ? 1 : 0;
         figure.Rig.BindLettered(body).BindSuffixed(body);
-        body.Head.AddFrill(0.11f);
+        body.Head.AddFrill(0.1f);
         body.AddCollar(0.015f);
         body.AddApron(0.02f);
         body.AddSkirt(0.012f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.8f, Ruff: 0.9f, Back: 0.55f, Flanks: 0.35f, Belly: 0.75f, Tail: 0.9f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.8f, Ruff: 0.9f, Back: 0.45f, Flanks: 0.2f, Belly: 0.75f, Tail: 1.2f)
         {
             Breeches = 0.7f,
         });
-        pelage.Grow(length: 0.2f, width: 0.046f, relief: isDire ? 0.85f : 0.75f);
+        pelage.Grow(length: 0.24f, width: 0.068f, relief: isDire ? 0.8f : 0.7f);
 
         var marks = new DogMarks(body);
-        var (grey, black) = (Coat(0x989084, tawny: 0xB09470, saddle: 0x3C3A3A, pale: 0xE8E2D6), Coat(0x3C3A3A, 0x403A36, 0x1C1C1E, 0x6C6866));
-        figure.Coat("0", isDire ? Coat(0x8E785E, tawny: 0x9E7448, saddle: 0x302824, pale: 0xDCCCB0) : grey);
+        var (grey, black) = (Coat(0x8E877C, tawny: 0xA08C72, saddle: 0x3C3A3A, pale: 0xE8E2D6), Coat(0x3C3A3A, 0x403A36, 0x1C1C1E, 0x6C6866));
+        figure.Coat("0", isDire ? Coat(0x8E785E, tawny: 0x947452, saddle: 0x302824, pale: 0xDCCCB0) : grey);
         figure.Coat("1", isDire ? grey : black);
         if (isDire)
         {
@@ -77,12 +77,12 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         }
 
         Painter Coat(uint colour, uint tawny, uint saddle, uint pale) => pelage.Paint(spot => Color.Hex(colour)
-            .With(tawny, marks.Stockings(spot, 0.55f, 0.15f) + 0.9f * marks.Bridge(spot, 0.13f) + 0.7f * spot.On("ear"))
-            .With(saddle, 0.75f * marks.Saddle(spot, 0.78f, 0.12f) + 0.6f * MathF.Max(marks.TailTop(spot), 0)
+            .With(tawny, marks.Stockings(spot, 0.55f, 0.15f) + 0.9f * marks.Bridge(spot, 0.13f) + 0.7f * marks.Ears(spot))
+            .With(saddle, 0.85f * marks.Saddle(spot, 0.78f, 0.12f) + 0.6f * MathF.Max(marks.TailTop(spot), 0)
                 + 0.55f * marks.Patch(spot, new(-0.12f, 0.13f, -0.15f), new(0.13f, 0.14f, 0.24f), 0.8f)
                 + 0.5f * marks.Patch(spot, new(0.2f, -0.08f, -0.42f), new(0.2f, 0.14f, 0.09f), 0.8f))
             .With(pale, marks.Underparts(spot, 0.5f) + 0.6f * marks.Stockings(spot, 0.2f, 0.1f) + marks.Jowls(spot, 0.1f, 0.1f, 0.05f)
-                + 0.85f * marks.Shirt(spot, 0.12f, 0.08f, 0.06f) + 0.6f * marks.Pips(spot, 0.036f)
+                + 0.85f * marks.Shirt(spot, 0.12f, 0.08f, 0.06f) + 0.4f * marks.Pips(spot, 0.036f)
                 + 0.7f * marks.Patch(spot, new(0.02f, -0.04f, 0), new(0.06f, 0.035f, 0.08f), 0.6f))
             .With(0x1E1C1C, marks.Eyeliner(spot) + spot.Near(body.Tail.Tip, 0.18f) * spot.On("tail")), length: 0.05f, contrast: 0.22f);
     }
