@@ -3,7 +3,7 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy;
 
-/// <summary>How long fur grows and lies. Locks need to be at least five mesh cells wide.</summary>
+/// <summary>How long fur grows and lies. Locks read best five to ten mesh cells wide, and six times as long.</summary>
 /// <param name="Length">Of a full-grown lock.</param>
 /// <param name="Width">Across a lock at its widest.</param>
 /// <param name="Flow">The way it is combed at a point on the right side of the figure.</param>
@@ -71,7 +71,7 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
         foreach (var point in candidates)
         {
             var way = Flow(point).SquareTo(Outwards(surface, point, step));
-            var slack = 1 - MathF.Min(0.8f * Width / (0.5f * Length * float.Lerp(0.35f, 1, Growth(point))), 1);
+            var slack = 1 - MathF.Min(0.8f * Width / (0.6f * Length * float.Lerp(0.5f, 1, MathF.Min(Growth(point), 1))), 1);
             if (roots.TrueForAll(root => (root - point - way * Vector3.Dot(root - point, way) * slack).Length() > 0.72f * Width))
             {
                 roots.Add(point);
@@ -86,9 +86,9 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
         var knots = new Locks.Knot[8];
         var growth = MathF.Min(Growth(root), 1);
         var size = 0.75f + 0.6f * Grain.Chance(seed, 1);
-        var length = Length * float.Lerp(0.35f, 1, growth) * size;
+        var length = Length * float.Lerp(0.5f, 1, growth) * size;
         var radius = Width / 2 * float.Lerp(0.75f, 1, growth) * size;
-        var height = (0.42f * Relief * Width + 0.3f * Lift * Length) * Growth(root) * (0.65f + 0.5f * Grain.Chance(seed, 3));
+        var height = (0.42f * Relief * Width + 0.3f * Lift * Length) * (0.75f + 0.4f * Grain.Chance(seed, 3));
         var phase = 3 * Grain.Smooth(root / Length) + 1.5f * Grain.Chance(seed, 4);
         var point = root;
         for (var i = 0; i < knots.Length; i++)
@@ -100,7 +100,7 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
             var flow = Flow(point).Normalized();
             var way = Vector3.Dot(flow, up) < 0 ? flow.SquareTo(up) : flow.Towards(flow.SquareTo(up), Cling).Normalized();
             knots[i] = new Locks.Knot(point, up.SquareTo(way), radius * Curves.Profile(t, 0.8f, 1.1f, 1.1f, 0.85f, 0.42f),
-                height * Curves.Profile(t, 0.1f, 0.62f, 0.95f, 0.95f, 0.55f));
+                height * MathF.Min(Growth(root), 0.15f + Growth(point)) * Curves.Profile(t, 0.1f, 0.65f, 1, 0.95f, 0.4f));
             point += (way + Vector3.Cross(way, up) * Wave * MathF.Sin(phase + 5.5f * t)).Normalized() * length / (knots.Length - 1);
         }
 

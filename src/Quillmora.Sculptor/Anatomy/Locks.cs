@@ -51,7 +51,7 @@ public sealed class Locks : IRelief
     {
         var (height, gap, top) = At(point);
         var sunk = 1 - MathF.Min(height / MathF.Max(top.Crest, 0.3f * Tallest), 1);
-        return 1 - Ease.Step(2, 1.1f, gap) * MathF.Min(1.5f * top.Crest / Tallest, 1) * (0.3f * sunk + 0.26f * Ease.Step(0.2f, 0.8f, top.Gap) - 0.24f);
+        return 1 - Ease.Step(2, 1.1f, gap) * MathF.Min(1.5f * top.Crest / Tallest, 1) * (0.16f * sunk + 0.34f * Ease.Step(0.15f, 0.7f, top.Gap) - 0.25f);
     }
 
     private Sample At(Vector3 point)

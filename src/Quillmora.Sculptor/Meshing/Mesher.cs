@@ -54,8 +54,6 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         static Part? ShellOf(Part? part) => part is null || part.OwnCell is not null ? part : ShellOf(part.Parent);
     }
 
-    private static IEnumerable<IRelief> Reliefs(Part part) => part.Strokes.OfType<Swelling>().Select(swelling => swelling.Relief);
-
     private float CellAt(Vector3 point)
     {
         var cell = _cell;
@@ -79,11 +77,8 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
             var cell = ownCell ?? CellAt(positions[i]);
             var (distance, gradient) = field.Probe(positions[i], 0.15f * cell);
             positions[i] -= gradient.Normalized() * Math.Clamp(distance / MathF.Max(gradient.Length(), 0.7f), -cell / 2, cell / 2);
+            normals[i] = field.Probe(positions[i], 0.45f * cell).Gradient.Normalized();
             (owners[i], weights[i]) = Weigh(field, positions[i]);
-
-            // The vertices of a relief lie along its creases, where a narrow probe would see one side or the other by chance.
-            var isRaised = Reliefs(owners[i]).Any(relief => relief.Height(positions[i]) > 0.2f * cell);
-            normals[i] = field.Probe(positions[i], (isRaised ? 0.8f : 0.45f) * cell).Gradient.Normalized();
         }
 
         Diffuse(weights, corners);
@@ -95,7 +90,8 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
             vertex.LinesCut = ownCell is null && FromCut(positions[i]) < 0.5f * CellAt(positions[i]);
             vertex.Shade = figure.Stains.Aggregate(1f, (shade, stain) =>
                 float.Lerp(shade, stain.Colour is null ? shade * stain.Shade : stain.Shade, vertex.Spot.In(stain.Form, stain.Soft)));
-            vertex.Shade = Reliefs(owners[i]).Aggregate(vertex.Shade, (shade, relief) => shade * relief.Shade(vertex.Position));
+            vertex.Shade = owners[i].Strokes.OfType<Swelling>()
+                .Aggregate(vertex.Shade, (shade, swelling) => shade * swelling.Relief.Shade(vertex.Position));
             _hide.Vertices.Add(vertex);
         }
 

@@ -7,7 +7,7 @@ public sealed partial class MammalHead
 {
     /// <summary>The straight line along which a dog's teeth meet.</summary>
     private float BiteAt(float z) =>
-        float.Lerp(-0.6f * _head.Depth, NoseTop - 0.6f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
+        float.Lerp(-0.645f * _head.Depth, NoseTop - 0.6f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
 
     /// <summary>A dog's upper lips hang outside its jaw like curtains, and are gathered up again at the corners of the mouth.</summary>
     private float FlewAt(float x, float z)

@@ -27,14 +27,14 @@ public static class DogForms
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
     public static void AddFrill(this MammalHead head, float flare)
     {
-        var (level, eye) = (head.MouthAt(0.25f), head.Local(head.Eye[0]).Z);
+        var (level, eye) = (0.92f * head.MouthAt(0.25f), head.Local(head.Eye[0]).Z);
         var cheek = head.Local(head.Skull.Surface(head.At(0, 0.8f * level, 0.3f), Vector3.UnitX)).X;
         Section[] frill = 
             [Ring(eye + 0.04f, -0.13f), Ring(0.72f * eye, 0.3f * flare), Ring(0.35f * eye, 0.9f * flare), Ring(-0.06f, flare)];
         head.Skull.Add(new Loft(frill, head.Way(0, 0, 1), caps: 0.55f), 0.05f * head.Length);
 
         Section Ring(float z, float beyond) => new(head.At(0, level - 0.25f * beyond, z), (cheek + beyond) * head.Length,
-            (0.65f * beyond - 0.72f * level) * head.Length, -0.12f);
+            (0.55f * beyond - 0.72f * level) * head.Length, -0.12f);
     }
 
     /// <summary>The apron of fur on the breast.</summary>

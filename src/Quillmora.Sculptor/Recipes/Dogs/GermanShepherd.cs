@@ -9,12 +9,13 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.2f, Depth: 0.47f, Width: 0.36f) { Croup = 0.88f, Sway = -0.012f, Tuck = 0.27f, Definition = 0.25f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.23f, Bone: 0.072f, Forearm: 0.135f, FootWidth: 0.11f)
+        new Torso(Length: 1.2f, Depth: 0.47f, Width: 0.36f) { Croup = 0.9f, Sway = -0.012f, Tuck = 0.24f, Definition = 0.55f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.068f, Forearm: 0.135f, FootWidth: 0.102f)
         {
-            Angulation = 1.45f,
+            Angulation = 1.35f,
             Claws = 0.07f,
-            Stance = 0.13f,
+            Stance = 0.1f,
+            Thigh = 1.1f,
         },
         new Neck(Length: 0.37f, Rise: 52, Depth: 0.3f, Width: 0.24f),
         Dalmatian.Build.Head with
@@ -29,8 +30,8 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
             Slope = 0.05f,
             Flews = 0.4f,
         },
-        new Ears(Length: 0.48f, Width: 0.3f, Splay: 21) { Fur = 0.4f, Roundness = 0.22f, Turn = 30, Cup = 0.65f, Forward = 0.02f, Lining = 0x7A5A40 },
-        new Tail(Length: 0.76f, Carriage: -70, Curl: 48, 0.075f, 0.1f, 0.12f, 0.1f, 0.035f));
+        new Ears(Length: 0.48f, Width: 0.3f, Splay: 21) { Fur = 0.2f, Roundness = 0.22f, Turn = 30, Cup = 0.65f, Forward = 0.02f, Lining = 0x7A5A40 },
+        new Tail(Length: 0.76f, Carriage: -70, Curl: 48, 0.08f, 0.11f, 0.135f, 0.115f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -39,12 +40,11 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
         figure.Rig.BindDog(body);
         body.Head.AddFrill(0.035f);
         body.AddApron(0.02f);
-        body.AddSkirt(0.012f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.55f, Ruff: 0.85f, Back: 0.3f, Flanks: 0.15f, Belly: 0.7f, Tail: 1.3f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 0.85f, Back: 0.4f, Flanks: 0.28f, Belly: 0.7f, Tail: 1.3f)
         {
             Breeches = 0.9f,
         });
-        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.65f);
+        pelage.Grow(length: 0.25f, width: 0.042f, relief: 0.8f);
         figure.Coat("normal", pelage.Paint(spot => Color.Hex(0xA87848).With(0xD4B080, 0.8f * marks.Underparts(spot) + 0.6f * marks.Stockings(spot, 0.2f, 0.15f))
             .With(0x282426, marks.Saddle(spot, 0.66f, 0.05f) + Ease.Step(-0.5f, 0.3f, marks.TailTop(spot)) * spot.On("tail")
                 + coatMarks.Muzzle(spot, 0.03f, 0.09f) + marks.Eyeliner(spot) + 0.5f * marks.Shirt(spot, -0.05f, 0.07f, 0.06f)

@@ -27,7 +27,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Flews = 0.6f,
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10 },
         },
-        new Ears(Length: 0.54f, Width: 0.34f, Splay: 74) { Droop = 96, Turn = 10, Cup = 0.5f, Roundness = 0.4f, Forward = 0.04f },
+        new Ears(Length: 0.54f, Width: 0.33f, Splay: 66) { Droop = 102, Turn = 10, Cup = 0.5f, Roundness = 0.4f, Forward = 0.04f },
         new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -35,19 +35,19 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         var body = Build.SculptDog(figure);
         figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
-        body.Head.AddFrill(0.03f);
+        body.Head.AddFrill(0.05f);
         body.AddCollar(0.03f);
         body.AddApron(0.05f);
         body.AddSkirt(0.045f);
         body.AddFeathers(0.03f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.5f, Ruff: 1, Back: 0.45f, Flanks: 0.55f, Belly: 1, Tail: 1.4f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
         {
             Ears = 0.4f,
             Feathers = 0.7f,
             Breeches = 1,
             Fall = 0.3f,
         });
-        pelage.Grow(length: 0.3f, width: 0.075f, relief: 0.7f, wave: 0.5f);
+        pelage.Grow(length: 0.36f, width: 0.052f, relief: 0.9f, wave: 0.4f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xE8E4DC).With(0xD8CCB6, 0.5f * marks.Ears(spot) + 0.3f * spot.Underside())
             .With(0x4A4038, 0.45f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);

@@ -24,7 +24,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Stop = 0.235f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.115f, Slant = -6, Opening = 0.8f },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.104f, Slant = -6, Opening = 0.8f },
         },
         new Ears(Length: 0.74f, Width: 0.2f, Splay: 98) { Droop = 82, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
         new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
@@ -46,10 +46,10 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.26f, width: 0.055f, relief: 0.7f, wave: 0.6f);
+        pelage.Grow(length: 0.28f, width: 0.045f, relief: 0.9f, wave: 0.55f);
         body.Head.AddEarLocks(breadth: 0.6f, wave: 0.2f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
-            .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.12f, 0.6f, 0.06f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
+            .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
                 + marks.Stockings(spot, 0.2f, 0.12f)))
             .With(0x5A3A22, 0.6f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.12f), 0.35f);
     }

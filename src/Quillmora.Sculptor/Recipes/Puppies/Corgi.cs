@@ -39,7 +39,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         body.AddApron(0.05f);
         body.AddSkirt(0.02f);
         var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.24f, width: 0.068f, relief: 0.45f);
+        pelage.Grow(length: 0.28f, width: 0.052f, relief: 0.65f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850).With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
             .With(0xF5F0E8, coatMarks.Blaze(spot, 0.04f, 0.12f) + coatMarks.Muzzle(spot, -0.01f, 0.03f) + marks.Jowls(spot, 0.2f, 0.1f)
                 + marks.Shirt(spot, 0.2f, 0.22f, 0.03f) + marks.Underparts(spot) + marks.Stockings(spot, 0.27f) + coatMarks.TailTip(spot, 0.2f))

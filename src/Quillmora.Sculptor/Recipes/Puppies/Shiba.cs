@@ -33,10 +33,10 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Flews = 0.5f,
             NoseWidth = 0.44f,
             Fangs = 0.04f,
-            Eyes = new Eyes(Size: 0.104f, Splay: 22, Iris: 0x623618) { Opening = 0.74f, Drop = 0.35f, Spacing = 0.22f, Slant = 10, Hood = 0.2f },
+            Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0x623618) { Opening = 0.74f, Drop = 0.35f, Spacing = 0.22f, Slant = 10, Hood = 0.2f },
             Dome = 1,
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 26) { Fur = 0.8f, Roundness = 0.2f, Turn = 22, Cup = 0.6f, Forward = 0.07f, Lining = 0xE8D2B8 },
+        new Ears(Length: 0.38f, Width: 0.34f, Splay: 26) { Fur = 0.5f, Roundness = 0.2f, Turn = 22, Cup = 0.6f, Forward = 0.07f, Lining = 0xE8D2B8 },
         new Tail(Length: 0.66f, Carriage: 65, Curl: 225, 0.11f, 0.15f, 0.175f, 0.15f, 0.07f));
 
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
@@ -55,7 +55,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         body.Head.AddFrill(0.05f);
         body.AddApron(0.015f);
         var pelage = new Pelage(body, Plush);
-        pelage.Grow(length: 0.18f, width: 0.055f, relief: 0.4f);
+        pelage.Grow(length: 0.2f, width: 0.042f, relief: 0.55f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58).With(0xA4683A, 0.6f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
             .With(0xF4EAD8, marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f) + marks.Shirt(spot, 0.13f, 0.12f, 0.04f)
                 + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f) + Ease.Step(0, -0.7f, marks.TailTop(spot)))

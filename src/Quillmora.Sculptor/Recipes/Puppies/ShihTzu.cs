@@ -53,7 +53,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.3f,
             Fall = 1,
         });
-        pelage.Grow(length: 0.42f, width: 0.075f, relief: 0.8f, wave: 0.25f);
+        pelage.Grow(length: 0.48f, width: 0.066f, relief: 0.95f, wave: 0.25f);
         head.AddEarLocks(breadth: 0.55f, wave: 0.08f);
         AddWhiskers(head);
         AddPlume(body.Tail);

@@ -9,29 +9,30 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Fox() : Recipe("foxzuv")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.28f, Depth: 0.47f, Width: 0.38f) { Croup = 1, Sway = -0.01f, Tuck = 0.17f, Definition = 0.15f },
+        new Torso(Length: 1.28f, Depth: 0.47f, Width: 0.38f) { Croup = 1, Sway = -0.01f, Tuck = 0.17f, Definition = 0.4f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.29f, Bone: 0.06f, Forearm: 0.125f, FootWidth: 0.09f)
         {
             Angulation = 1.25f,
             Claws = 0.05f,
             Fur = 0.4f,
         },
-        new Neck(Length: 0.36f, Rise: 40, Depth: 0.34f, Width: 0.28f),
+        new Neck(Length: 0.36f, Rise: 44, Depth: 0.34f, Width: 0.28f),
         Wolf.Build.Head with
         {
-            Length = 0.49f,
+            Length = 0.47f,
             Muzzle = 0.38f,
             Width = 0.6f,
             Depth = 0.52f,
-            Stop = 0.15f,
+            Stop = 0.135f,
+            Dome = 0.1f,
             Slope = 0.08f,
             Flews = 0.2f,
-            MuzzleWidth = 0.175f,
-            MuzzleDepth = 0.19f,
+            MuzzleWidth = 0.19f,
+            MuzzleDepth = 0.21f,
             Fangs = 0.055f,
-            Eyes = new Eyes(Size: 0.092f, Splay: 24, Iris: 0xD08A28) { Opening = 0.62f, Pupil = 0.6f, Drop = 0.3f, Slant = 18, Spacing = 0.16f },
+            Eyes = new Eyes(Size: 0.092f, Splay: 24, Iris: 0xD08A28) { Opening = 0.62f, Pupil = 0.6f, Drop = 0.29f, Slant = 18, Spacing = 0.16f },
         },
-        new Ears(Length: 0.5f, Width: 0.38f, Splay: 26) { Fur = 0.7f, Roundness = 0.15f, Cup = 0.65f, Lining = 0xE0D0BC },
+        new Ears(Length: 0.5f, Width: 0.38f, Splay: 26) { Fur = 0.35f, Roundness = 0.15f, Cup = 0.65f, Lining = 0xE0D0BC },
         new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.24f, 0.21f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -40,14 +41,13 @@ public sealed class Fox() : Recipe("foxzuv")
         figure.Fill = 0.9f;
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.25f, 0x201C1A);
-        body.Head.AddFrill(0.09f);
+        body.Head.AddFrill(0.07f);
         body.AddApron(0.03f);
-        body.AddSkirt(0.01f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.65f, Ruff: 0.8f, Back: 0.3f, Flanks: 0.2f, Belly: 0.6f, Tail: 1.5f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.9f, Ruff: 0.8f, Back: 0.4f, Flanks: 0.35f, Belly: 0.6f, Tail: 1.5f)
         {
             Breeches = 0.6f,
         });
-        pelage.Grow(length: 0.28f, width: 0.07f, relief: 0.55f, wave: 0.2f);
+        pelage.Grow(length: 0.3f, width: 0.048f, relief: 0.8f, wave: 0.2f);
 
         var marks = new DogMarks(body);
         figure.Coat("0", Coat(0xC0763A, back: 0x9A5428, bib: 0xF2ECE2));

@@ -11,7 +11,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
     private const string Dire = "wolf9q";
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.32f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.27f, Definition = 0.3f },
+        new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.32f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.24f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.064f, Forearm: 0.125f, FootWidth: 0.102f)
         {
             Angulation = 1.15f,
@@ -19,7 +19,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             Stance = 0.05f,
             Fur = 0.3f,
         },
-        new Neck(Length: 0.35f, Rise: 32, Depth: 0.33f, Width: 0.26f),
+        new Neck(Length: 0.35f, Rise: 38, Depth: 0.33f, Width: 0.26f),
         Dalmatian.Build.Head with
         {
             Length = 0.44f,
@@ -38,14 +38,14 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             Fangs = 0.08f,
             Eyes = new Eyes(Size: 0.082f, Splay: 26, Iris: 0xD0A038) { Opening = 0.6f, Drop = 0.26f, Slant = 16, Spacing = 0.2f },
         },
-        new Ears(Length: 0.36f, Width: 0.29f, Splay: 27) { Fur = 0.8f, Roundness = 0.28f, Cup = 0.65f, Forward = 0.02f, Lining = 0xA89C88 },
+        new Ears(Length: 0.36f, Width: 0.31f, Splay: 27) { Fur = 0.4f, Roundness = 0.25f, Cup = 0.65f, Forward = 0.02f, Lining = 0xA89C88 },
         new Tail(Length: 0.62f, Carriage: -50, Curl: -15, 0.08f, 0.125f, 0.15f, 0.13f, 0.045f));
 
     private static Mammal Heavy => Build with
     {
         Torso = Build.Torso with { Depth = 0.47f, Width = 0.37f, Croup = 0.92f },
         Legs = Build.Legs with { Bone = 0.076f, Forearm = 0.15f, FootWidth = 0.118f },
-        Neck = Build.Neck with { Rise = 24, Depth = 0.37f, Width = 0.3f },
+        Neck = Build.Neck with { Rise = 30, Depth = 0.37f, Width = 0.3f },
         Head = Build.Head with { Length = 0.47f, Width = 0.66f, Depth = 0.6f, MuzzleWidth = 0.29f, MuzzleDepth = 0.31f, Fangs = 0.1f },
         Ears = Build.Ears with { Length = 0.34f },
     };
@@ -60,12 +60,12 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         body.Head.AddFrill(0.1f);
         body.AddCollar(0.015f);
         body.AddApron(0.02f);
-        body.AddSkirt(0.012f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.8f, Ruff: 0.9f, Back: 0.45f, Flanks: 0.2f, Belly: 0.75f, Tail: 1.2f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.9f, Back: 0.6f, Flanks: 0.35f, Belly: 0.75f, Tail: 1.2f)
         {
-            Breeches = 0.7f,
+            Breeches = 0.8f,
+            Legs = 0.16f,
         });
-        pelage.Grow(length: 0.24f, width: 0.068f, relief: isDire ? 0.8f : 0.7f);
+        pelage.Grow(length: isDire ? 0.3f : 0.26f, width: isDire ? 0.047f : 0.043f, relief: 0.9f);
 
         var marks = new DogMarks(body);
         var (grey, black) = (Coat(0x8E877C, tawny: 0xA08C72, saddle: 0x3C3A3A, pale: 0xE8E2D6), Coat(0x3C3A3A, 0x403A36, 0x1C1C1E, 0x6C6866));
