@@ -78,27 +78,27 @@ public static class Hair
     /// </summary>
     public static Piece Hank(IReadOnlyList<Vector3> path, Vector3 across, float width, int seed, float wave = 0)
     {
-        const int sides = 14;
-        var rings = wave > 0.1f ? 18 : 12;
+        const int sides = 18;
+        var rings = wave > 0.1f ? 16 : 10;
         var stack = new Vector3[rings][];
         for (var i = 0; i < rings; i++)
         {
             var t = MathF.Sin(1.2f * i / (rings - 1)) / MathF.Sin(1.2f);
             var axis = (Curves.Through(path, t + 0.03f) - Curves.Through(path, t - 0.03f)).Normalized();
             across = across.SquareTo(axis);
-            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.45f, 0.85f, 1, 1.05f, 1) * Ease.Step(1.2f, 0.72f, t));
+            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.45f, 0.85f, 1, 1.05f, 1) * Ease.Step(1.23f, 0.76f, t));
             var sway = (across + 0.5f * up) * wave * width * t * MathF.Sin(11 * t + 3 * Grain.Chance(seed));
             stack[i] = [.. Enumerable.Range(0, sides).Select(side =>
             {
                 // Every other line of vertices lies in a flute, and ends short of its neighbours.
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-                var reach = 1 - 0.025f * (side % 2) - 0.025f * Grain.Chance(seed, side) - 0.03f * cos * cos;
-                var thickness = 0.5f * half * (side % 2 == 0 ? 1 : 0.66f) * Ease.Step(1.25f, 0.8f, t);
+                var reach = 1 - 0.012f * (side % 2) - 0.03f * cos * cos;
+                var thickness = 0.5f * half * (side % 2 == 0 ? 0.85f : 0.62f) * Ease.Step(1.25f, 0.8f, t);
                 return Curves.Through(path, t * reach) + sway + across * cos * half + up * sin * thickness;
             })];
         }
 
-        return new Piece(stack) { Tag = "hank", Streaks = side => (side % 2 == 0 ? 1.1f : 0.72f) - 0.1f * Grain.Chance(seed, side, 1) };
+        return new Piece(stack) { Tag = "hank", Streaks = side => (side % 2 == 0 ? 1.14f : 0.8f) - 0.16f * Grain.Chance(seed, side, 1) };
     }
 
     /// <summary>Locks that spring from all round a stretch of a part and fall one way: a horse's tail, a lion's mane, a tuft.</summary>

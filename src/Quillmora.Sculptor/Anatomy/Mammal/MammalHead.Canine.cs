@@ -7,14 +7,14 @@ public sealed partial class MammalHead
 {
     /// <summary>The straight line along which a dog's teeth meet.</summary>
     private float BiteAt(float z) =>
-        float.Lerp(-0.645f * _head.Depth, NoseTop - 0.6f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
+        float.Lerp(-0.645f * _head.Depth, NoseTop - 0.58f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
 
     /// <summary>A dog's upper lips hang outside its jaw like curtains, and are gathered up again at the corners of the mouth.</summary>
     private float FlewAt(float x, float z)
     {
         var back = (1 - z) / _head.Gape;
-        var hang = (0.07f + 0.14f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.35f, 0.35f + 0.13f * _head.Flews, back)
-            * Ease.Step(1.25f, 0.5f + 0.07f * _head.Flews, back);
+        var hang = (0.11f + 0.12f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.35f, 0.35f + 0.13f * _head.Flews, back)
+            * Ease.Step(1.25f + 0.6f * MathF.Max(1 - _head.Flews, 0), 0.5f + 0.07f * _head.Flews, back);
         return BiteAt(z) - hang * Ease.Step(0.05f * Snout, Snout, MathF.Abs(x));
     }
 
@@ -63,14 +63,14 @@ public sealed partial class MammalHead
 
     private Part SculptCanineJaw()
     {
-        var (depth, chin, corner) = (_head.Depth, NoseTop - 0.98f * _head.MuzzleDepth, 1 - _head.Gape);
+        var (depth, chin, corner) = (_head.Depth, NoseTop - 1.02f * _head.MuzzleDepth, 1 - _head.Gape);
         var jaw = _figure.Part(
             "jaw", Skull, 0.1f * _head.Width * Length, At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + BiteAt(1)) / 2, 0.96f));
         Section[] slices =
         [
             Slice(0.15f * Cranium, -0.5f * depth, -0.9f * depth, 0.55f * Cheek),
             Slice(0.5f * Cranium, -0.45f * depth, -0.98f * depth, 0.64f * Cheek, 0.15f, 0.1f),
-            Slice(corner, BiteAt(corner) + 0.08f, float.Lerp(-depth, chin, 0.68f), 0.86f * Snout, 0.2f, 0.15f),
+            Slice(corner, BiteAt(corner) + 0.08f, float.Lerp(-depth, chin, 0.55f), 0.86f * Snout, 0.2f, 0.15f),
             Slice(0.86f, BiteAt(0.86f) + 0.08f, chin - 0.008f, 0.68f * Snout, 0.1f, 0.15f),
             Slice(0.975f - Overbite, BiteAt(1) + 0.08f, chin + 0.01f, 0.56f * Snout),
         ];

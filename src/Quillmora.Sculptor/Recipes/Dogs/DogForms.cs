@@ -63,10 +63,10 @@ public static class DogForms
         for (var i = 0; i < 7; i++)
         {
             // Four hanks hang to the tip side by side, and three shorter ones lie over their partings.
-            var (ahead, end) = (i / 3f - 1, i % 2 == 0 ? 3.65f : 2.75f);
+            var (ahead, end) = (i / 3f - 1, i % 2 == 0 ? 3.65f : 3.3f);
             end -= 0.3f * ahead * ahead + 0.2f * Grain.Chance(i);
             var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => Curves.Through(ear.Stations, MathF.Min(t * end / 3, 1))
-                + length * new Vector3((0.085f + 0.035f * (i % 2) - 0.07f * ahead * ahead) * Ease.Step(-0.05f, 0.3f, t),
+                + length * new Vector3((0.085f + 0.02f * (i % 2) - 0.07f * ahead * ahead) * Ease.Step(-0.05f, 0.3f, t),
                     0.075f * MathF.Sin(MathF.PI * MathF.Min(2.2f * t, 1)) * (1 - 0.6f * ahead * ahead) - MathF.Max(t * end / 3 - 1, 0),
                     0.38f * breadth * ahead * Curves.Profile(t, 0.5f, 0.8f, 1, 0.95f)));
             ear.Add(Hair.Hank([.. path], new(-0.7f * ahead, 0, 1), 0.44f * breadth * length, i, wave));

@@ -56,7 +56,7 @@ public sealed class DogMarks(MammalBody body)
 
     /// <summary>The legs up to a height, which is greater in front and on the inside.</summary>
     public float Stockings(Spot spot, float height, float soft = 0.03f) => (1 - spot.On("tail"))
-        * Ease.Step(soft, -soft, spot.Position.Y - height * (1 + 0.3f * spot.Normal.Z - 0.4f * spot.Normal.X * MathF.Sign(spot.Position.X)));
+        * Ease.Step(soft, -soft, spot.Position.Y - height * (1 + 0.14f * spot.Normal.Z - 0.2f * spot.Normal.X * MathF.Sign(spot.Position.X)));
 
     /// <summary>The belly, the inside of the legs and the seat.</summary>
     public float Underparts(Spot spot, float reach = 0.3f)
@@ -64,9 +64,11 @@ public sealed class DogMarks(MammalBody body)
         var (point, hip) = (spot.Folded, body.HindLeg[0]);
         var inner = Ease.Step(0, -0.6f, spot.Normal.X * MathF.Sign(spot.Position.X));
         var seat = Ease.Step(-0.6f, -1.05f, spot.Normal.Z) * Ease.Step(hip.Y + 0.05f, hip.Y - 0.05f, point.Y) * spot.On("hindLeg");
-        var belly = spot.Underside(reach) * Ease.Step(hip.Y, hip.Y - 0.15f, point.Y) * Ease.Step(body.Foreleg[2].X + 0.08f, body.Foreleg[2].X, point.X)
-            * Ease.Step(body.Foreleg[2].Y - 0.15f, body.Foreleg[2].Y - 0.08f, point.Y) * Ease.Step(_breast.Z, _breast.Z - 0.1f, point.Z);
-        return belly * (1 - spot.On("tail")) + inner * (spot.On("foreleg") + spot.On("hindLeg")) + 0.8f * seat;
+        var keel = body.Foreleg[2].Y + 0.1f * Ease.Step(body.Z(0.6f), body.Z(0.3f), point.Z);
+        var belly = MathF.Max(spot.Underside(reach), Ease.Step(0.07f, -0.05f, point.Y - keel - 0.15f * reach) * Ease.Step(0.3f, -0.2f, spot.Normal.Y))
+            * Ease.Step(keel + 0.25f, keel + 0.12f, point.Y) * Ease.Step(keel - 0.2f, keel - 0.12f, point.Y)
+            * Ease.Step(body.HindLeg[1].Z - 0.02f, body.HindLeg[1].Z + 0.14f, point.Z) * Ease.Step(-0.02f, -0.16f, point.Z - body.Foreleg[2].Z);
+        return belly + inner * (spot.On("foreleg") + spot.On("hindLeg")) + 0.8f * seat;
     }
 
     /// <summary>A blanket over the back that comes down the flanks to a height, and spares the shoulders and thighs.</summary>
@@ -75,6 +77,17 @@ public sealed class DogMarks(MammalBody body)
         var share = (spot.Position.Z - body.Z(0)) / (body.Z(1) - body.Z(0));
         var line = hem + (0.98f - hem) * (0.55f * Ease.Step(0.42f, 0.05f, share) + Ease.Step(0.58f, 0.9f, share)) + MathF.Max(share - 0.86f, 0) * 1.6f;
         return Ease.Step(-soft, soft, spot.Position.Y - line) * (1 - spot.On("ear")) * Ease.Step(0.1f, -0.1f, Face(spot).Z);
+    }
+
+    /// <summary>The paler bands that wolves have left to many dogs: behind the shoulder blade, across the neck and down the thigh.</summary>
+    public float Harness(Spot spot)
+    {
+        var point = spot.Folded;
+        return Band(body.Foreleg[0].Z - 0.1f, 0.25f, 0.09f) + 0.7f * Band(body.Foreleg[0].Z + 0.16f, -0.8f, 0.07f)
+            + 0.6f * Band(body.HindLeg[0].Z - 0.06f, 0, 0.12f);
+
+        float Band(float z, float lean, float width) => Ease.Step(width, 0, MathF.Abs(point.Z - z - lean * (point.Y - 0.9f)))
+            * Ease.Step(0.5f, 0.7f, point.Y) * Ease.Step(0.02f, 0.1f, point.X) * Ease.Step(1.15f, 1, point.Y);
     }
 
     /// <summary>1 along the side of the tail that continues the back, and -1 beneath.</summary>

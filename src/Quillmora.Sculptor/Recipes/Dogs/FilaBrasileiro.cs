@@ -11,7 +11,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
     private static readonly Mammal Build = new(
         new Torso(Length: 1.17f, Depth: 0.49f, Width: 0.38f) { Croup = 1.03f, Sway = 0.025f, Tuck = 0.24f, Hips = 0.9f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.08f, Forearm: 0.145f, FootWidth: 0.118f) { Claws = 0.1f, Stance = 0.07f },
-        new Neck(Length: 0.37f, Rise: 42, Depth: 0.28f, Width: 0.24f),
+        new Neck(Length: 0.37f, Rise: 47, Depth: 0.28f, Width: 0.24f),
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
@@ -29,7 +29,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.54f,
         },
-        new Ears(Length: 0.72f, Width: 0.38f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
+        new Ears(Length: 0.66f, Width: 0.36f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.085f, 0.065f, 0.045f, 0.02f));
 
     public override void Sculpt(Maquette figure)
@@ -49,8 +49,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             head.Skull.Ridge(Vector3.UnitX, 0.007f, 0.012f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z), head.At(0, -0.46f, z - 0.03f));
         }
 
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xA47A4C).With(0xCCA470, 0.6f * marks.Underparts(spot))
-            .With(0x3A2A20, 0.8f * Brindle(spot) * (1 - 0.7f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C7650).With(0xCCA470, 0.6f * marks.Underparts(spot))
+            .With(0x3A2A20, 0.72f * Brindle(spot) * (1 - 0.7f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
             .With(0x2C2420, 0.9f * coatMarks.Muzzle(spot, 0.01f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
             .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
 

@@ -9,26 +9,26 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.02f, Depth: 0.5f, Width: 0.45f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.26f, Hips = 0.86f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.122f) { Stance = 0.09f, Claws = 0.06f },
-        new Neck(Length: 0.37f, Rise: 58, Depth: 0.31f, Width: 0.29f),
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.122f) { Stance = 0.09f, Claws = 0.06f, Horn = 0xC8B8A8 },
+        new Neck(Length: 0.39f, Rise: 62, Depth: 0.31f, Width: 0.29f),
         Shiba.Build.Head with
         {
-            Length = 0.42f,
+            Length = 0.44f,
             Pitch = 5,
             Width = 0.98f,
             Depth = 0.86f,
             Muzzle = 0.21f,
-            MuzzleWidth = 0.5f,
+            MuzzleWidth = 0.54f,
             MuzzleDepth = 0.42f,
             Stop = 0.32f,
             Gape = 0.26f,
             Slope = 0.02f,
-            Flews = 1.6f,
+            Flews = 2,
             NoseWidth = 0.38f,
             Eyes = new Eyes(Size: 0.155f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.88f, Drop = 0.35f, Slant = 0, Spacing = 0.24f },
         },
-        new Ears(Length: 0.68f, Width: 0.44f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.6f, Forward = 0.08f, Lining = 0x9A7470 },
-        new Tail(Length: 0.15f, Carriage: -15, Curl: -20, 0.09f, 0.075f, 0.04f));
+        new Ears(Length: 0.62f, Width: 0.42f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
+        new Tail(Length: 0.18f, Carriage: 5, Curl: -25, 0.09f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -36,8 +36,8 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
-        figure.Coat("0", new Pelage(body).Paint(spot => Color.Hex(0x363032)
-            .With(0xF4F0EA, coatMarks.Blaze(spot, 0.07f, 0.06f) + coatMarks.Snout(spot, 0.34f) + marks.Shirt(spot, 0.14f, 0.15f, 0.008f)
+        figure.Coat("0", new Pelage(body).Paint(spot => Color.Hex(0x3A3434)
+            .With(0xF4F0EA, coatMarks.Blaze(spot, 0.08f, 0.04f) + coatMarks.Snout(spot, 0.34f) + marks.Shirt(spot, 0.11f, 0.16f, 0.008f)
                 + spot.On("trunk") * spot.Underside(0.2f) + marks.Stockings(spot, spot.Position.Z > 0 ? 0.36f : 0.14f, 0.01f))
             .With(0x6A5856, 0.6f * coatMarks.Snout(spot, 0.13f, 0.1f)), length: 0.04f, contrast: 0.08f), 0.45f);
     }

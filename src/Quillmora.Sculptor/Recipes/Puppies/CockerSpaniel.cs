@@ -8,8 +8,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.45f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.18f, Definition = 0.1f },
-        Shiba.Build.Legs with { Bone = 0.115f, FootWidth = 0.165f, Fur = 0.8f },
+        new Torso(Length: 1.15f, Depth: 0.5f, Width: 0.43f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.18f, Definition = 0.45f },
+        Shiba.Build.Legs with { FootWidth = 0.15f, Fur = 0.55f },
         new Neck(Length: 0.42f, Rise: 60, Depth: 0.31f, Width: 0.27f),
         Shiba.Build.Head with
         {
@@ -18,15 +18,15 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Depth = 0.68f,
             Muzzle = 0.33f,
             MuzzleWidth = 0.35f,
-            MuzzleDepth = 0.34f,
+            MuzzleDepth = 0.35f,
             Slope = 0.01f,
-            Flews = 1.3f,
+            Flews = 1.6f,
             Stop = 0.235f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.104f, Slant = -6, Opening = 0.8f },
         },
-        new Ears(Length: 0.74f, Width: 0.2f, Splay: 98) { Droop = 82, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
+        new Ears(Length: 0.82f, Width: 0.2f, Splay: 102) { Droop = 76, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
         new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
 
     public override void Sculpt(Maquette figure)
@@ -38,7 +38,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         body.AddApron(0.03f);
         body.AddSkirt(0.04f);
         body.AddFeathers(0.04f);
-        var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.5f, Belly: 1, Tail: 0.8f)
+        var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.4f, Belly: 1, Tail: 0.8f)
         {
             Ears = 0.8f,
             Legs = 0.35f,
@@ -51,6 +51,6 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
                 + marks.Stockings(spot, 0.2f, 0.12f)))
-            .With(0x5A3A22, 0.6f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.12f), 0.35f);
+            .With(0x5A3A22, 0.6f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.14f), 0.35f);
     }
 }

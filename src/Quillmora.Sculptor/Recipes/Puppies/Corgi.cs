@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.6f, Depth: 0.68f, Width: 0.64f) { Croup = 1, Sway = 0.025f, Tuck = 0.12f, Hips = 1, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.15f, Forearm: 0.22f, FootWidth: 0.19f)
+        new Torso(Length: 1.6f, Depth: 0.66f, Width: 0.64f) { Croup = 1, Sway = 0.025f, Tuck = 0.12f, Hips = 1, Definition = 0.4f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.138f, Forearm: 0.21f, FootWidth: 0.175f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
-            Fur = 0.5f,
+            Fur = 0.25f,
         },
         new Neck(Length: 0.5f, Rise: 60, Depth: 0.47f, Width: 0.45f),
         Shiba.Build.Head with
@@ -22,11 +22,11 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Width = 0.72f,
             Depth = 0.66f,
             Muzzle = 0.32f,
-            MuzzleWidth = 0.29f,
-            MuzzleDepth = 0.28f,
+            MuzzleWidth = 0.3f,
+            MuzzleDepth = 0.3f,
             Stop = 0.24f,
         },
-        new Ears(Length: 0.58f, Width: 0.4f, Splay: 29) { Fur = 0.5f, Roundness = 0.52f, Turn = 20, Cup = 0.6f, Forward = 0.06f, Lining = 0xD8B49C },
+        new Ears(Length: 0.54f, Width: 0.39f, Splay: 29) { Fur = 0.5f, Roundness = 0.52f, Turn = 20, Cup = 0.8f, Forward = 0.06f, Lining = 0xD8B49C },
         new Tail(Length: 0.65f, Carriage: 10, Curl: 60, 0.14f, 0.18f, 0.18f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -41,8 +41,8 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         var pelage = new Pelage(body, Shiba.Plush);
         pelage.Grow(length: 0.28f, width: 0.052f, relief: 0.65f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850).With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
-            .With(0xF5F0E8, coatMarks.Blaze(spot, 0.04f, 0.12f) + coatMarks.Muzzle(spot, -0.01f, 0.03f) + marks.Jowls(spot, 0.2f, 0.1f)
+            .With(0xF5F0E8, 0.3f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f) + marks.Jowls(spot, 0.2f, 0.1f)
                 + marks.Shirt(spot, 0.2f, 0.22f, 0.03f) + marks.Underparts(spot) + marks.Stockings(spot, 0.27f) + coatMarks.TailTip(spot, 0.2f))
-            .With(0x3A2A20, 0.8f * marks.Eyeliner(spot)), length: 0.06f, contrast: 0.1f));
+            .With(0x3A2A20, 0.8f * marks.Eyeliner(spot)), length: 0.06f, contrast: 0.13f));
     }
 }

@@ -8,24 +8,24 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.22f, Depth: 0.58f, Width: 0.56f) { Croup = 0.98f, Tuck = 0.1f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.14f, Forearm: 0.205f, FootWidth: 0.18f)
+        new Torso(Length: 1.22f, Depth: 0.55f, Width: 0.53f) { Croup = 0.98f, Tuck = 0.1f, Definition = 0.3f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.125f, Forearm: 0.195f, FootWidth: 0.162f)
         {
-            Angulation = 0.9f,
+            Angulation = 1,
             Stance = 0.09f,
-            Fur = 0.7f,
+            Fur = 0.4f,
         },
         new Neck(Length: 0.4f, Rise: 56, Depth: 0.43f, Width: 0.42f),
         Shiba.Build.Head with
         {
             Length = 0.58f,
             Width = 0.8f,
-            Muzzle = 0.3f,
-            MuzzleWidth = 0.37f,
-            MuzzleDepth = 0.34f,
+            Muzzle = 0.31f,
+            MuzzleWidth = 0.38f,
+            MuzzleDepth = 0.36f,
             Stop = 0.26f,
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 32) { Fur = 0.6f, Roundness = 0.3f, Turn = 22, Cup = 0.6f, Forward = 0.07f, Lining = 0xD8D0C8 },
+        new Ears(Length: 0.38f, Width: 0.34f, Splay: 32) { Fur = 0.6f, Roundness = 0.3f, Turn = 22, Cup = 0.8f, Forward = 0.07f, Lining = 0xD8D0C8 },
         new Tail(Length: 0.7f, Carriage: 55, Curl: 125, 0.12f, 0.18f, 0.22f, 0.19f, 0.07f));
 
     public override void Sculpt(Maquette figure)
@@ -34,13 +34,13 @@ public sealed class Malamute() : Recipe("malamutekvz")
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
-        body.Head.AddFrill(0.1f);
+        body.Head.AddFrill(0.08f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body, Shiba.Plush with { Cheeks = 0.9f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
         pelage.Grow(length: 0.25f, width: 0.048f, relief: 0.9f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x9A9084).With(0x403A38, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.7f * spot.Topside())
-            .With(0xF2EEE6, marks.SledDog(spot))
+            .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot))
             .With(0x3A3432, marks.Eyeliner(spot) + 0.8f * marks.Bridge(spot, 0.05f)
                 + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));
     }

@@ -10,12 +10,12 @@ public sealed class Shiba() : Recipe("puppyshibazq")
 {
     /// <summary>Any spitz at ten weeks: a big domed head, a short muzzle, a round belly and paws to grow into.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.14f, Depth: 0.56f, Width: 0.5f) { Croup = 0.99f, Sway = 0.012f, Tuck = 0.13f, Definition = 0.15f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.115f, Forearm: 0.18f, FootWidth: 0.15f)
+        new Torso(Length: 1.14f, Depth: 0.54f, Width: 0.48f) { Croup = 0.99f, Sway = 0.012f, Tuck = 0.17f, Definition = 0.5f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.105f, Forearm: 0.175f, FootWidth: 0.138f)
         {
-            Angulation = 1,
+            Angulation = 1.1f,
             Stance = 0.08f,
-            Fur = 0.5f,
+            Fur = 0.25f,
         },
         new Neck(Length: 0.38f, Rise: 58, Depth: 0.37f, Width: 0.35f),
         Dalmatian.Build.Head with
@@ -24,23 +24,23 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Pitch = 11,
             Width = 0.78f,
             Depth = 0.72f,
-            Muzzle = 0.29f,
-            MuzzleWidth = 0.33f,
-            MuzzleDepth = 0.31f,
+            Muzzle = 0.3f,
+            MuzzleWidth = 0.34f,
+            MuzzleDepth = 0.33f,
             Stop = 0.255f,
-            Slope = 0.05f,
+            Slope = 0.035f,
             Gape = 0.28f,
-            Flews = 0.5f,
+            Flews = 0.7f,
             NoseWidth = 0.44f,
             Fangs = 0.04f,
-            Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0x623618) { Opening = 0.74f, Drop = 0.35f, Spacing = 0.22f, Slant = 10, Hood = 0.2f },
+            Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0x74421E) { Opening = 0.74f, Drop = 0.35f, Spacing = 0.22f, Slant = 10, Hood = 0.4f },
             Dome = 1,
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 26) { Fur = 0.5f, Roundness = 0.2f, Turn = 22, Cup = 0.6f, Forward = 0.07f, Lining = 0xE8D2B8 },
+        new Ears(Length: 0.38f, Width: 0.34f, Splay: 26) { Fur = 0.5f, Roundness = 0.2f, Turn = 22, Cup = 0.8f, Forward = 0.07f, Lining = 0xE8D2B8 },
         new Tail(Length: 0.66f, Carriage: 65, Curl: 225, 0.11f, 0.15f, 0.175f, 0.15f, 0.07f));
 
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
-    public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1.8f)
+    public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1.4f)
     {
         Breeches = 0.8f,
         Feathers = 0.3f,
@@ -56,9 +56,9 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         body.AddApron(0.015f);
         var pelage = new Pelage(body, Plush);
         pelage.Grow(length: 0.2f, width: 0.042f, relief: 0.55f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58).With(0xA4683A, 0.6f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
-            .With(0xF4EAD8, marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f) + marks.Shirt(spot, 0.13f, 0.12f, 0.04f)
-                + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f) + Ease.Step(0, -0.7f, marks.TailTop(spot)))
-            .With(0x3A2A20, 0.8f * marks.Eyeliner(spot) + 0.3f * marks.Bridge(spot, 0.1f)), length: 0.04f, contrast: 0.1f));
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58).With(0x96643C, 0.8f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
+            .With(0xF4EAD8, 0.35f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f) + marks.Shirt(spot, 0.13f, 0.12f, 0.04f)
+                + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f) + 0.8f * Ease.Step(0.3f, -0.9f, marks.TailTop(spot)) * spot.On("tail"))
+            .With(0x3A2A20, 0.8f * marks.Eyeliner(spot) + 0.3f * marks.Bridge(spot, 0.1f)), length: 0.04f, contrast: 0.13f));
     }
 }

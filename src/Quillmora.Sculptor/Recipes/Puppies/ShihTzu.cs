@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.28f, Depth: 0.58f, Width: 0.52f) { Croup = 1, Tuck = 0.08f, Definition = 0 },
+        new Torso(Length: 1.28f, Depth: 0.58f, Width: 0.56f) { Croup = 1, Tuck = 0.08f, Definition = 0 },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.23f, Bone: 0.16f, Forearm: 0.2f, FootWidth: 0.19f)
         {
             Angulation = 0.9f,
@@ -50,7 +50,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Feathers = 0.8f,
             Breeches = 1,
             Ears = 0.7f,
-            Crown = 0.3f,
+            Crown = 0.5f,
             Fall = 1,
         });
         pelage.Grow(length: 0.48f, width: 0.066f, relief: 0.95f, wave: 0.25f);
@@ -68,11 +68,11 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     /// <summary>The coat hangs from the back in a curtain, from the throat in a bib, and round the legs in trousers.</summary>
     private static void AddMantle(MammalBody body)
     {
-        body.AddSkirt(0.13f);
-        body.AddApron(0.07f);
+        body.AddSkirt(0.17f);
+        body.AddApron(0.09f);
         foreach (var (leg, station) in new[] { (body.Foreleg, 2), (body.HindLeg, 1) })
         {
-            leg.Add(new Tube(leg.At(station + 0.1f), 0.095f, leg[station + 2] with { Y = 0.14f }, 0.098f), 0.04f);
+            leg.Add(new Tube(leg.At(station + 0.1f), 0.1f, leg[station + 2] with { Y = 0.14f }, 0.108f), 0.04f);
         }
     }
 

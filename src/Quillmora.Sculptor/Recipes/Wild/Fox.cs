@@ -32,7 +32,7 @@ public sealed class Fox() : Recipe("foxzuv")
             Fangs = 0.055f,
             Eyes = new Eyes(Size: 0.092f, Splay: 24, Iris: 0xD08A28) { Opening = 0.62f, Pupil = 0.6f, Drop = 0.29f, Slant = 18, Spacing = 0.16f },
         },
-        new Ears(Length: 0.5f, Width: 0.38f, Splay: 26) { Fur = 0.35f, Roundness = 0.15f, Cup = 0.65f, Lining = 0xE0D0BC },
+        new Ears(Length: 0.5f, Width: 0.38f, Splay: 26) { Fur = 0.35f, Roundness = 0.15f, Cup = 0.8f, Lining = 0xE0D0BC },
         new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.24f, 0.21f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -43,7 +43,7 @@ public sealed class Fox() : Recipe("foxzuv")
         body.Head.AddWhiskers(length: 0.25f, 0x201C1A);
         body.Head.AddFrill(0.07f);
         body.AddApron(0.03f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.9f, Ruff: 0.8f, Back: 0.4f, Flanks: 0.35f, Belly: 0.6f, Tail: 1.5f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.4f, Flanks: 0.35f, Belly: 0.6f, Tail: 1.5f)
         {
             Breeches = 0.6f,
         });

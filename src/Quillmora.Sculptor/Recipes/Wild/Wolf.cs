@@ -35,10 +35,10 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             Gape = 0.41f,
             Flews = 0.4f,
             NoseWidth = 0.57f,
-            Fangs = 0.08f,
+            Fangs = 0.095f,
             Eyes = new Eyes(Size: 0.082f, Splay: 26, Iris: 0xD0A038) { Opening = 0.6f, Drop = 0.26f, Slant = 16, Spacing = 0.2f },
         },
-        new Ears(Length: 0.36f, Width: 0.31f, Splay: 27) { Fur = 0.4f, Roundness = 0.25f, Cup = 0.65f, Forward = 0.02f, Lining = 0xA89C88 },
+        new Ears(Length: 0.36f, Width: 0.31f, Splay: 27) { Fur = 0.4f, Roundness = 0.25f, Cup = 0.8f, Forward = 0.02f, Lining = 0xA89C88 },
         new Tail(Length: 0.62f, Carriage: -50, Curl: -15, 0.08f, 0.125f, 0.15f, 0.13f, 0.045f));
 
     private static Mammal Heavy => Build with
@@ -46,7 +46,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         Torso = Build.Torso with { Depth = 0.47f, Width = 0.37f, Croup = 0.92f },
         Legs = Build.Legs with { Bone = 0.076f, Forearm = 0.15f, FootWidth = 0.118f },
         Neck = Build.Neck with { Rise = 30, Depth = 0.37f, Width = 0.3f },
-        Head = Build.Head with { Length = 0.47f, Width = 0.66f, Depth = 0.6f, MuzzleWidth = 0.29f, MuzzleDepth = 0.31f, Fangs = 0.1f },
+        Head = Build.Head with { Length = 0.47f, Width = 0.66f, Depth = 0.6f, MuzzleWidth = 0.29f, MuzzleDepth = 0.31f, Fangs = 0.115f },
         Ears = Build.Ears with { Length = 0.34f },
     };
 
@@ -60,7 +60,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         body.Head.AddFrill(0.1f);
         body.AddCollar(0.015f);
         body.AddApron(0.02f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.9f, Back: 0.6f, Flanks: 0.35f, Belly: 0.75f, Tail: 1.2f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 0.9f, Back: 0.6f, Flanks: 0.35f, Belly: 0.75f, Tail: 1.2f)
         {
             Breeches = 0.8f,
             Legs = 0.16f,
@@ -81,7 +81,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             .With(saddle, 0.85f * marks.Saddle(spot, 0.78f, 0.12f) + 0.6f * MathF.Max(marks.TailTop(spot), 0)
                 + 0.55f * marks.Patch(spot, new(-0.12f, 0.13f, -0.15f), new(0.13f, 0.14f, 0.24f), 0.8f)
                 + 0.5f * marks.Patch(spot, new(0.2f, -0.08f, -0.42f), new(0.2f, 0.14f, 0.09f), 0.8f))
-            .With(pale, marks.Underparts(spot, 0.5f) + 0.6f * marks.Stockings(spot, 0.2f, 0.1f) + marks.Jowls(spot, 0.1f, 0.1f, 0.05f)
+            .With(pale, 0.4f * marks.Harness(spot) + marks.Underparts(spot, 0.5f) + 0.6f * marks.Stockings(spot, 0.2f, 0.1f) + marks.Jowls(spot, 0.1f, 0.1f, 0.05f)
                 + 0.85f * marks.Shirt(spot, 0.12f, 0.08f, 0.06f) + 0.4f * marks.Pips(spot, 0.036f)
                 + 0.7f * marks.Patch(spot, new(0.02f, -0.04f, 0), new(0.06f, 0.035f, 0.08f), 0.6f))
             .With(0x1E1C1C, marks.Eyeliner(spot) + spot.Near(body.Tail.Tip, 0.18f) * spot.On("tail")), length: 0.05f, contrast: 0.22f);
