@@ -86,7 +86,8 @@ public static class Hair
             var t = MathF.Sin(1.2f * i / (rings - 1)) / MathF.Sin(1.2f);
             var axis = (Curves.Through(path, t + 0.03f) - Curves.Through(path, t - 0.03f)).Normalized();
             across = across.SquareTo(axis);
-            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.45f, 0.85f, 1, 1.05f, 1) * Ease.Step(1.23f, 0.76f, t));
+            var (up, half) =
+                (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.45f, 0.85f, 1, 1.05f, 1) * Ease.Step(1.23f, 0.76f, t));
             var sway = (across + 0.5f * up) * wave * width * t * MathF.Sin(11 * t + 3 * Grain.Chance(seed));
             stack[i] = [.. Enumerable.Range(0, sides).Select(side =>
             {

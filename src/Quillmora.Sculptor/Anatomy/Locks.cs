@@ -51,7 +51,8 @@ public sealed class Locks : IRelief
     {
         var (height, gap, top) = At(point);
         var sunk = 1 - MathF.Min(height / MathF.Max(top.Crest, 0.3f * Tallest), 1);
-        return 1 - Ease.Step(2, 1.1f, gap) * MathF.Min(1.5f * top.Crest / Tallest, 1) * (0.16f * sunk + 0.34f * Ease.Step(0.15f, 0.7f, top.Gap) - 0.25f);
+        return 1 - Ease.Step(2, 1.1f, gap) * MathF.Min(1.5f * top.Crest / Tallest, 1)
+            * (0.16f * sunk + 0.34f * Ease.Step(0.15f, 0.7f, top.Gap) - 0.25f);
     }
 
     private Sample At(Vector3 point)
@@ -119,15 +120,18 @@ public sealed class Locks : IRelief
         bool Reaches(Knot[] knots)
         {
             var (centre, step) = (place * size, Vector3.Distance(knots[0].At, knots[1].At));
+            var margin = size + 0.3f * step + 0.5f * Tallest;
             return Vector3.Distance(centre, knots[4].At) < 5 * step + 2 * _width
-                && Array.Exists(knots, knot => Vector3.Distance(knot.At, centre) < 1.9f * knot.Radius + size + 0.3f * step + 0.5f * Tallest);
+                && Array.Exists(knots, knot => Vector3.Distance(knot.At, centre) < 1.9f * knot.Radius + margin);
         }
     }
 
     /// <summary>A point on a lock's middle line, with the direction away from the skin, half its width, and its height.</summary>
     internal readonly record struct Knot(Vector3 At, Vector3 Up, float Radius, float Height);
 
-    /// <summary>One lock at a point: its height there and at its crest, and where on it the point lies, in lengths and half-widths.</summary>
+    /// <summary>
+    /// One lock at a point: its height there and at its crest, and where on it the point lies, in lengths and half-widths.
+    /// </summary>
     private readonly record struct Crossing(float Height, float Gap, float Crest, float Along, float Across, float Seed);
 
     /// <summary>All the locks at a point: their height, the least gap from any, and the one that lies uppermost.</summary>

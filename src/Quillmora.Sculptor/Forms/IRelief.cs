@@ -14,7 +14,8 @@ public interface IRelief
 }
 
 /// <summary>The stroke that lays a relief on a part. Like a carving, it is nothing by itself.</summary>
-internal sealed record Swelling(IRelief Relief) : Stroke(new Custom(Relief.Bounds, Relief.Bounds.Distance), 2 * Relief.Tallest, Carves: true)
+internal sealed record Swelling(IRelief Relief)
+    : Stroke(new Custom(Relief.Bounds, Relief.Bounds.Distance), 2 * Relief.Tallest, Carves: true)
 {
     public override float Apply(float distance, Vector3 point) =>
         Ease.Step(3.5f * Blend, 1.5f * Blend, MathF.Abs(distance)) is > 0 and var near ? distance - near * Relief.Height(point) : distance;

@@ -18,7 +18,9 @@ public sealed partial class MammalHead
         return BiteAt(z) - hang * Ease.Step(0.05f * Snout, Snout, MathF.Abs(x));
     }
 
-    /// <summary>A braincase that narrows to the brows, the arches of the cheeks slung outside it, and a muzzle set in under the stop.</summary>
+    /// <summary>
+    /// A braincase that narrows to the brows, the arches of the cheeks slung outside it, and a muzzle set in under the stop.
+    /// </summary>
     private void SculptCanineSkull()
     {
         var (depth, stop, muzzle, dome) = (_head.Depth, _head.Stop, _head.Muzzle, _head.Dome);
@@ -41,9 +43,11 @@ public sealed partial class MammalHead
             Slice(end, -stop - 0.75f * _head.Slope + 0.4f * _head.Bridge, Hem(middle), 0.9f * Snout, -0.2f, 0.15f),
             Slice(1, NoseTop, Hem(end), 0.74f * Snout, -0.2f, 0.15f),
         ];
-        var temple = Ovoid.Between(At(0.36f * Cheek, -0.24f * depth, 0.04f), At(0.3f * Cheek, -0.17f * depth - 0.1f * stop, 0.86f * Cranium),
+        var temple = Ovoid.Between(At(0.36f * Cheek, -0.24f * depth, 0.04f),
+            At(0.3f * Cheek, -0.17f * depth - 0.1f * stop, 0.86f * Cranium),
             0.36f * Cheek * Length, 0.2f * depth * Length);
-        var brow = Mass(new(0.3f * Cheek, 0.62f * eye - 0.012f, 0.83f * Cranium), new(0.25f * Cheek, -0.42f * eye, 0.13f * Cranium));
+        var brow = Mass(new(0.3f * Cheek, 0.62f * eye - 0.012f - 0.3f * MathF.Max(0.16f - stop, 0), 0.83f * Cranium),
+            new(0.25f * Cheek, -0.42f * eye, 0.13f * Cranium));
         var arch = new Tube(
         [
             new(At(0.62f * Cheek, eye - 0.14f * depth, 0.2f * Cranium), 0.2f * Cheek * Length),
@@ -101,13 +105,15 @@ public sealed partial class MammalHead
         List<Vector3> path = [root - 0.035f * Length * Way(MathF.Sin(seat), MathF.Cos(seat), 0)];
         for (var i = 0; i < steps; i++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(ears.Splay + ears.Droop * Ease.Step(-0.02f, 0.27f, ears.Length * (i + 0.5f) / steps)));
+            var folded = Ease.Step(-0.02f, 0.27f, ears.Length * (i + 0.5f) / steps);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(ears.Splay + ears.Droop * folded));
             path.Add(path[^1] + swing.Rotate(new Vector3(sin, cos, 0)) * length / steps);
         }
 
         var ear = _figure.Pair("ear", Skull, 0.04f * Length, path[0], path[4], path[8], path[steps]);
         ear.Rooted = true;
-        var burr = Ovoid.Between(Leather(0.1f, 0.5f) - new Vector3(0.25f, 0.22f, 0) * half, Leather(0.36f, 0.5f) - new Vector3(0.42f * half, 0, 0),
+        var burr = Ovoid.Between(Leather(0.1f, 0.5f) - new Vector3(0.25f, 0.22f, 0) * half,
+            Leather(0.36f, 0.5f) - new Vector3(0.42f * half, 0, 0),
             0.3f * half, 0.7f * half);
         return ear.Add(burr).Add(Piece.Sheet(Leather, 0.012f * Length, 19, 11));
 
@@ -116,7 +122,8 @@ public sealed partial class MammalHead
             // The rings crowd towards the tip, where the outline turns fastest.
             u = MathF.Sin(u * 1.3f) / MathF.Sin(1.3f);
             var (ahead, hanging) = (MathF.Cos(MathF.PI * v), Ease.Step(0.05f, 0.5f, u));
-            var taper = MathF.Pow(1 - 0.99f * MathF.Pow(MathF.Max(u - 0.35f, 0) / 0.65f, 1.7f + ears.Roundness), 0.85f - 0.4f * ears.Roundness);
+            var taper = MathF.Pow(1 - 0.99f * MathF.Pow(MathF.Max(u - 0.35f, 0) / 0.65f, 1.7f + ears.Roundness),
+                0.85f - 0.4f * ears.Roundness);
             var width = half * taper * float.Lerp(0.85f - 0.3f * ears.Roundness, 1, hanging);
             var pleat = ears.Cup * width * (0.22f * hanging * MathF.Sin(4.6f * ahead - 1 + 1.5f * u) - 0.6f * ahead * ahead);
             var along = swing.Rotate(Vector3.UnitZ).Towards(Way(0, 0.3f, 1), 1 - 0.8f * hanging);

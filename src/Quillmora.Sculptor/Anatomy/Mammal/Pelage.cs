@@ -149,7 +149,8 @@ public sealed class Pelage
             var (side, outwards) = (Ease.Step(-30, 150, angle), Round(angle, Vector3.UnitY));
             foreach (var station in (float[])[1.2f, 2.3f, 3.4f])
             {
-                Plant(neck, neck.At(station), Round(angle, Vector3.Cross(axis, Vector3.UnitX)), -axis - 1.3f * side * Vector3.UnitY, _fur.Ruff);
+                Plant(neck, neck.At(station), Round(angle, Vector3.Cross(axis, Vector3.UnitX)), -axis - 1.3f * side * Vector3.UnitY,
+                    _fur.Ruff);
             }
 
             foreach (var share in (float[])[0.12f, 0.3f, 0.48f, 0.66f, 0.8f])

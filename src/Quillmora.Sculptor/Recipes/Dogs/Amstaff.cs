@@ -45,7 +45,8 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
 
         Painter Coat(uint colour) => pelage.Paint(spot => (Color.Hex(colour) * (1 - 0.15f * marks.Saddle(spot, 0.85f, 0.15f)))
-            .With(0xF1ECE4, coatMarks.Blaze(spot, 0.025f, 0.18f) + marks.Shirt(spot, 0.05f, 0.12f, 0.006f) + marks.Stockings(spot, 0.1f, 0.008f))
+            .With(0xF1ECE4, coatMarks.Blaze(spot, 0.025f, 0.18f) + marks.Shirt(spot, 0.05f, 0.12f, 0.006f)
+                + marks.Stockings(spot, 0.1f, 0.008f))
             .With(0x38302E, 0.5f * marks.Eyeliner(spot)), length: 0.04f, contrast: 0.06f);
     }
 }

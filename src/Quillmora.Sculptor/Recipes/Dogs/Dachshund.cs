@@ -30,7 +30,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             Slope = 0.06f,
             Flews = 0.5f,
         },
-        new Ears(Length: 0.68f, Width: 0.4f, Splay: 78) { Droop = 100, Turn = 6, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
+        new Ears(Length: 0.72f, Width: 0.4f, Splay: 72) { Droop = 104, Turn = 8, Cup = 0.75f, Roundness = 0.75f, Forward = 0.03f },
         new Tail(Length: 0.9f, Carriage: -12, Curl: 55, 0.13f, 0.095f, 0.06f, 0.025f));
 
     public override void Sculpt(Maquette figure)
@@ -42,10 +42,12 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             .Spread(body.Trunk, Rig.Numbered("loResSpine#", 1, 3)).Bind(body.Neck, "head1_neck")
             .Bind(body.Head.Skull, "head1_head").Bind(body.Head.Jaw, "Jaw").Spread(body.Head.Ear, "Ear_{L|R}", "Ear01_{L|R}")
             .Bind(body.Foreleg, [null, .. Leg(1)]).Bind(body.HindLeg, Leg(2)).Spread(body.Tail, Rig.Numbered("tail1_Joint#", 1, 3));
-        body.Trunk.Add(new Ovoid(new(0, 0.56f, body.Z(0.94f)), new Vector3(0.13f, 0.2f, 0.2f)), 0.08f);
-        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0x985C34).With(0x6E3A20, 0.8f * (marks.Saddle(spot, 0.85f, 0.2f) + marks.Ears(spot)))
-            .With(0xB07C50, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f))).With(0x30201A, 0.6f * marks.Eyeliner(spot)),
-            length: 0.03f, contrast: 0.08f), 0.45f);
+        body.Trunk.Add(new Ovoid(new(0, 0.56f, body.Z(0.94f)), new Vector3(0.1f, 0.18f, 0.17f)), 0.08f);
+        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0x985C34)
+            .With(0x603622, 0.85f * (marks.Saddle(spot, 0.85f, 0.2f) + marks.Ears(spot)))
+            .With(0xB07C50, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f)))
+            .With(0x30201A, 0.6f * marks.Eyeliner(spot)),
+            length: 0.03f, contrast: 0.11f), 0.45f);
         figure.Coat("normal2", pelage.Paint(spot => Color.Hex(0x2C2729).With(0xA86A36, marks.TanPoints(spot, 0.2f)), 0.03f, 0.1f), 0.45f);
     }
 

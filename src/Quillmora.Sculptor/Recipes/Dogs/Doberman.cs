@@ -13,7 +13,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         new Neck(Length: 0.4f, Rise: 58, Depth: 0.215f, Width: 0.17f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
-            Width = 0.48f,
+            Width = 0.51f,
             Depth = 0.5f,
             Muzzle = 0.43f,
             MuzzleWidth = 0.24f,
@@ -22,8 +22,8 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
             Flews = 0.5f,
             Eyes = new Eyes(Size: 0.082f, Splay: 30, Iris: 0x5A3014) { Drop = 0.25f, Spacing = 0.14f },
         },
-        new Ears(Length: 0.48f, Width: 0.23f, Splay: 13) { Roundness = 0.15f, Turn = 45, Forward = 0.03f, Lining = 0x5A4038 },
-        new Tail(Length: 0.17f, Carriage: 42, Curl: 10, 0.06f, 0.05f, 0.036f));
+        new Ears(Length: 0.47f, Width: 0.23f, Splay: 16) { Roundness = 0.15f, Turn = 45, Forward = 0.03f, Lining = 0x5A4038 },
+        new Tail(Length: 0.15f, Carriage: 32, Curl: 10, 0.06f, 0.05f, 0.036f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -31,6 +31,6 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         figure.Coat("normal1", new Pelage(body).Paint(
-            spot => Color.Hex(0x2C292C).With(0x925C36, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);
+            spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);
     }
 }

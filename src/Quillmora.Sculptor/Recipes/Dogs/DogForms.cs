@@ -29,7 +29,7 @@ public static class DogForms
     {
         var (level, eye) = (0.92f * head.MouthAt(0.25f), head.Local(head.Eye[0]).Z);
         var cheek = head.Local(head.Skull.Surface(head.At(0, 0.8f * level, 0.3f), Vector3.UnitX)).X;
-        Section[] frill = 
+        Section[] frill =
             [Ring(eye + 0.04f, -0.13f), Ring(0.72f * eye, 0.3f * flare), Ring(0.35f * eye, 0.9f * flare), Ring(-0.06f, flare)];
         head.Skull.Add(new Loft(frill, head.Way(0, 0, 1), caps: 0.55f), 0.05f * head.Length);
 
@@ -44,7 +44,8 @@ public static class DogForms
         var width = 1.05f * body.Foreleg[1].X + 0.5f * fullness;
         var (top, bottom) = (body.Neck.At(2.6f), new Vector3(0, body.Foreleg[2].Y - 0.6f * fullness, breast.Z - 0.07f));
         var middle = breast + new Vector3(0, 0.06f, fullness - 0.1f);
-        body.Trunk.Add(new Loft([new(top, 0.6f * width), new(middle, width, 0.11f), new(bottom, 0.4f * width, 0.05f)], Vector3.UnitY), 0.05f);
+        body.Trunk.Add(new Loft([new(top, 0.6f * width), new(middle, width, 0.11f), new(bottom, 0.4f * width, 0.05f)], Vector3.UnitY),
+            0.05f);
     }
 
     /// <summary>The fringe behind the forearms.</summary>

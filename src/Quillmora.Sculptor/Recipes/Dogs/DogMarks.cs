@@ -49,14 +49,17 @@ public sealed class DogMarks(MammalBody body)
         var height = (point.Y - _breast.Y) / (_throat.Y - _breast.Y);
         var width = height > 0 ? float.Lerp(breast, throat, Ease.Step(0, 1, height))
             : breast * (1 - 0.6f * Ease.Step(_breast.Y, body.Foreleg[2].Y, point.Y));
-        var front = float.Lerp(_breast.Z, _throat.Z, Math.Clamp(height, 0, 1)) - MathF.Max(1.3f * breast, 0.16f) + 0.3f * MathF.Min(height, 0);
+        var front = float.Lerp(_breast.Z, _throat.Z, Math.Clamp(height, 0, 1)) - MathF.Max(1.3f * breast, 0.16f)
+            + 0.3f * MathF.Min(height, 0);
         return Ease.Step(soft, -soft, point.X - width) * Ease.Step(-0.03f, 0.03f, point.Z - front)
-            * Ease.Step(0.05f, 0, point.Y - _throat.Y - 0.03f) * Ease.Step(-0.12f, -0.06f, point.Y - body.Foreleg[2].Y) * (1 - spot.On("ear"));
+            * Ease.Step(0.05f, 0, point.Y - _throat.Y - 0.03f) * Ease.Step(-0.12f, -0.06f, point.Y - body.Foreleg[2].Y)
+            * (1 - spot.On("ear"));
     }
 
     /// <summary>The legs up to a height, which is greater in front and on the inside.</summary>
     public float Stockings(Spot spot, float height, float soft = 0.03f) => (1 - spot.On("tail"))
-        * Ease.Step(soft, -soft, spot.Position.Y - height * (1 + 0.14f * spot.Normal.Z - 0.2f * spot.Normal.X * MathF.Sign(spot.Position.X)));
+        * Ease.Step(soft, -soft,
+            spot.Position.Y - height * (1 + 0.14f * spot.Normal.Z - 0.2f * spot.Normal.X * MathF.Sign(spot.Position.X)));
 
     /// <summary>The belly, the inside of the legs and the seat.</summary>
     public float Underparts(Spot spot, float reach = 0.3f)
@@ -65,9 +68,10 @@ public sealed class DogMarks(MammalBody body)
         var inner = Ease.Step(0, -0.6f, spot.Normal.X * MathF.Sign(spot.Position.X));
         var seat = Ease.Step(-0.6f, -1.05f, spot.Normal.Z) * Ease.Step(hip.Y + 0.05f, hip.Y - 0.05f, point.Y) * spot.On("hindLeg");
         var keel = body.Foreleg[2].Y + 0.1f * Ease.Step(body.Z(0.6f), body.Z(0.3f), point.Z);
-        var belly = MathF.Max(spot.Underside(reach), Ease.Step(0.07f, -0.05f, point.Y - keel - 0.15f * reach) * Ease.Step(0.3f, -0.2f, spot.Normal.Y))
-            * Ease.Step(keel + 0.25f, keel + 0.12f, point.Y) * Ease.Step(keel - 0.2f, keel - 0.12f, point.Y)
-            * Ease.Step(body.HindLeg[1].Z - 0.02f, body.HindLeg[1].Z + 0.14f, point.Z) * Ease.Step(-0.02f, -0.16f, point.Z - body.Foreleg[2].Z);
+        var low = Ease.Step(0.07f, -0.05f, point.Y - keel - 0.15f * reach) * Ease.Step(0.3f, -0.2f, spot.Normal.Y);
+        var between = Ease.Step(-0.02f, 0.14f, point.Z - body.HindLeg[1].Z) * Ease.Step(-0.02f, -0.16f, point.Z - body.Foreleg[2].Z);
+        var belly = MathF.Max(spot.Underside(reach), low) * between
+            * Ease.Step(0.25f, 0.12f, point.Y - keel) * Ease.Step(-0.2f, -0.12f, point.Y - keel);
         return belly + inner * (spot.On("foreleg") + spot.On("hindLeg")) + 0.8f * seat;
     }
 
@@ -75,11 +79,12 @@ public sealed class DogMarks(MammalBody body)
     public float Saddle(Spot spot, float hem, float soft)
     {
         var share = (spot.Position.Z - body.Z(0)) / (body.Z(1) - body.Z(0));
-        var line = hem + (0.98f - hem) * (0.55f * Ease.Step(0.42f, 0.05f, share) + Ease.Step(0.58f, 0.9f, share)) + MathF.Max(share - 0.86f, 0) * 1.6f;
+        var line = hem + (0.98f - hem) * (0.55f * Ease.Step(0.42f, 0.05f, share) + Ease.Step(0.58f, 0.9f, share))
+            + MathF.Max(share - 0.86f, 0) * 1.6f;
         return Ease.Step(-soft, soft, spot.Position.Y - line) * (1 - spot.On("ear")) * Ease.Step(0.1f, -0.1f, Face(spot).Z);
     }
 
-    /// <summary>The paler bands that wolves have left to many dogs: behind the shoulder blade, across the neck and down the thigh.</summary>
+    /// <summary>Paler bands behind the shoulder blade, across the neck and down the thigh.</summary>
     public float Harness(Spot spot)
     {
         var point = spot.Folded;
@@ -102,8 +107,9 @@ public sealed class DogMarks(MammalBody body)
     public float TanPoints(Spot spot, float height)
     {
         var (size, chest) = (body.Foreleg[1].X, spot.Folded - _breast);
+        var breadth = 0.5f * MathF.Min(chest.X + 0.3f * size, 1.8f * size - chest.X) - 0.1f * size;
         var bars = Ease.Step(0, 0.012f, MathF.Min(chest.X - 0.2f * size, 1.45f * size - chest.X)) * Ease.Step(-1.3f * size, -size, chest.Z)
-            * Ease.Step(0.012f, -0.012f, MathF.Abs(chest.Y + 0.1f * size) - 0.42f * MathF.Min(chest.X + 0.1f * size, 1.9f * size - chest.X) + 0.1f * size);
+            * Ease.Step(0.012f, -0.012f, MathF.Abs(chest.Y + 0.1f * size) - breadth);
         return Jowls(spot, 0.16f, _eye.Z + 0.02f, 0.04f) * (1 - Bridge(spot, 0.085f)) + Pips(spot, 0.028f) + 0.9f * bars
             + 0.9f * Patch(spot, new(0.08f, -0.2f, -0.09f), new(0.14f, 0.055f, 0.085f), 0.7f)
             + Ease.Step(0.15f, 0.7f, Ease.Bump(spot.Folded, _throat, new Vector3(0.22f, 0.2f, 0.42f) * _head.Length))

@@ -5,7 +5,9 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A mastiff with a hound in it: higher at the croup, with loose jowls, a dewlap and long low ears. Its coat is brindled.</summary>
+/// <summary>
+/// A mastiff with a hound in it: higher at the croup, with loose jowls, a dewlap and long low ears. Its coat is brindled.
+/// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
@@ -46,7 +48,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         foreach (var z in (float[])[0.5f, 0.41f])
         {
             // Folds of loose skin fall from the temple to the throat.
-            head.Skull.Ridge(Vector3.UnitX, 0.007f, 0.012f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z), head.At(0, -0.46f, z - 0.03f));
+            head.Skull.Ridge(Vector3.UnitX, 0.007f, 0.012f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z),
+                head.At(0, -0.46f, z - 0.03f));
         }
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C7650).With(0xCCA470, 0.6f * marks.Underparts(spot))
@@ -55,6 +58,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
 
         static float Brindle(Spot spot) =>
-            Ease.Step(-0.55f, 0.35f, Grain.Rough(new(25 * spot.Position.X, 11 * spot.Position.Y, 70 * (spot.Position.Z - 0.2f * spot.Position.Y))));
+            Ease.Step(-0.55f, 0.35f,
+                Grain.Rough(new(25 * spot.Position.X, 11 * spot.Position.Y, 70 * (spot.Position.Z - 0.2f * spot.Position.Y))));
     }
 }

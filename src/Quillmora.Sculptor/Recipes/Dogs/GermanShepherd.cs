@@ -21,7 +21,7 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
         Dalmatian.Build.Head with
         {
             Length = 0.45f,
-            Width = 0.57f,
+            Width = 0.59f,
             Muzzle = 0.42f,
             MuzzleWidth = 0.26f,
             MuzzleDepth = 0.28f,
@@ -30,7 +30,15 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
             Slope = 0.05f,
             Flews = 0.4f,
         },
-        new Ears(Length: 0.48f, Width: 0.3f, Splay: 21) { Fur = 0.2f, Roundness = 0.22f, Turn = 30, Cup = 0.8f, Forward = 0.02f, Lining = 0x7A5A40 },
+        new Ears(Length: 0.48f, Width: 0.29f, Splay: 23)
+        {
+            Fur = 0.2f,
+            Roundness = 0.22f,
+            Turn = 30,
+            Cup = 0.8f,
+            Forward = 0.02f,
+            Lining = 0x7A5A40
+        },
         new Tail(Length: 0.76f, Carriage: -70, Curl: 48, 0.08f, 0.11f, 0.135f, 0.115f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -45,10 +53,12 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
             Breeches = 0.9f,
         });
         pelage.Grow(length: 0.25f, width: 0.042f, relief: 0.8f);
-        figure.Coat("normal", pelage.Paint(spot => Color.Hex(0xA87848).With(0xD4B080, 0.8f * marks.Underparts(spot) + 0.6f * (marks.Stockings(spot, 0.2f, 0.15f) + marks.Harness(spot)))
+        figure.Coat("normal", pelage.Paint(spot => Color.Hex(0xA87848)
+            .With(0xD4B080, 0.8f * marks.Underparts(spot) + 0.6f * (marks.Stockings(spot, 0.2f, 0.15f) + marks.Harness(spot)))
             .With(0x282426, marks.Saddle(spot, 0.66f, 0.05f) + Ease.Step(-0.5f, 0.3f, marks.TailTop(spot)) * spot.On("tail")
-                + coatMarks.Muzzle(spot, 0.03f, 0.09f) + marks.Eyeliner(spot) + 0.5f * marks.Shirt(spot, -0.05f, 0.07f, 0.06f)
-                + 0.7f * (marks.Ears(spot) + marks.Patch(spot, new(-0.12f, 0.12f, -0.08f), new(0.09f, 0.14f, 0.25f), 0.8f))),
+                + coatMarks.Muzzle(spot, 0.03f, 0.09f) + marks.Patch(spot, default, new(0.1f, 0.07f, 0.1f), 0.8f)
+                + 0.5f * marks.Shirt(spot, -0.05f, 0.07f, 0.06f)
+                + 0.8f * (marks.Ears(spot) + marks.Patch(spot, new(-0.12f, 0.12f, -0.08f), new(0.09f, 0.14f, 0.25f), 0.8f))),
             length: 0.06f, contrast: 0.16f));
     }
 }

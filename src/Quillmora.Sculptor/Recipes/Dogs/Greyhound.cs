@@ -41,8 +41,10 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x868890)
-            .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + marks.Ears(spot) + marks.Eyeliner(spot)) + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))
-            .With(0xF0ECE6, marks.Shirt(spot, 0.015f, 0.055f, 0.006f) + marks.Stockings(spot, 0.08f, 0.008f) + coatMarks.TailTip(spot, 0.12f)),
+            .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + marks.Ears(spot) + marks.Eyeliner(spot))
+                + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))
+            .With(0xF0ECE6, marks.Shirt(spot, 0.015f, 0.055f, 0.006f) + marks.Stockings(spot, 0.08f, 0.008f)
+                + coatMarks.TailTip(spot, 0.12f)),
             length: 0.03f, contrast: 0.06f), 0.45f);
     }
 }

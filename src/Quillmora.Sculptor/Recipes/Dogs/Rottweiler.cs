@@ -9,7 +9,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.14f, Depth: 0.5f, Width: 0.42f) { Croup = 0.97f, Sway = 0.015f, Tuck = 0.24f, Hips = 0.92f, Definition = 0.75f },
+        new Torso(Length: 1.14f, Depth: 0.5f, Width: 0.42f)
+        {
+            Croup = 0.97f,
+            Sway = 0.015f,
+            Tuck = 0.24f,
+            Hips = 0.92f,
+            Definition = 0.75f
+        },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.079f, Forearm: 0.15f, FootWidth: 0.113f)
         {
             Claws = 0.1f,

@@ -84,17 +84,6 @@ public static class Fleece
         head.Skull.Add(fur.BothSides(), 0.07f * head.Length);
     }
 
-    /// <summary>Buries a hanging ear in long wavy fur, which is fullest at its end.</summary>
-    public static void AddEarFringe(this MammalHead head, float size)
-    {
-        var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[0], head.Ear[1]));
-        var fringe = new Tube([At(0.25f, 0.08f, 0.17f), At(1.1f, 0.095f, 0.21f), At(1.9f, 0.1f, 0.26f), At(2.75f, 0.11f, 0.27f)],
-            new Vector3(1, 1, 0));
-        ear.Add(fringe.Shaggy(size, 0), 0.02f);
-
-        Section At(float station, float thickness, float width) => new(ear.At(station), thickness * length, width * length);
-    }
-
     public static void AddAll(this Part part, IEnumerable<Piece> pieces)
     {
         foreach (var piece in pieces.ToList())

@@ -9,7 +9,12 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.02f, Depth: 0.5f, Width: 0.45f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.26f, Hips = 0.86f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.122f) { Stance = 0.09f, Claws = 0.06f, Horn = 0xC8B8A8 },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.122f)
+        {
+            Stance = 0.09f,
+            Claws = 0.06f,
+            Horn = 0xC8B8A8
+        },
         new Neck(Length: 0.39f, Rise: 62, Depth: 0.31f, Width: 0.29f),
         Shiba.Build.Head with
         {

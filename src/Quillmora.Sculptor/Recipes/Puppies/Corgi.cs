@@ -26,7 +26,15 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             MuzzleDepth = 0.3f,
             Stop = 0.24f,
         },
-        new Ears(Length: 0.54f, Width: 0.39f, Splay: 29) { Fur = 0.5f, Roundness = 0.52f, Turn = 20, Cup = 0.8f, Forward = 0.06f, Lining = 0xD8B49C },
+        new Ears(Length: 0.54f, Width: 0.39f, Splay: 29)
+        {
+            Fur = 0.5f,
+            Roundness = 0.52f,
+            Turn = 20,
+            Cup = 0.8f,
+            Forward = 0.06f,
+            Lining = 0xD8B49C
+        },
         new Tail(Length: 0.65f, Carriage: 10, Curl: 60, 0.14f, 0.18f, 0.18f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -40,9 +48,11 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         body.AddSkirt(0.02f);
         var pelage = new Pelage(body, Shiba.Plush);
         pelage.Grow(length: 0.28f, width: 0.052f, relief: 0.65f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850).With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
-            .With(0xF5F0E8, 0.3f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f) + marks.Jowls(spot, 0.2f, 0.1f)
-                + marks.Shirt(spot, 0.2f, 0.22f, 0.03f) + marks.Underparts(spot) + marks.Stockings(spot, 0.27f) + coatMarks.TailTip(spot, 0.2f))
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850)
+            .With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
+            .With(0xF5F0E8, 0.3f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f)
+                + marks.Jowls(spot, 0.2f, 0.1f) + marks.Shirt(spot, 0.2f, 0.22f, 0.03f) + marks.Underparts(spot)
+                + marks.Stockings(spot, 0.27f) + coatMarks.TailTip(spot, 0.2f))
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot)), length: 0.06f, contrast: 0.13f));
     }
 }

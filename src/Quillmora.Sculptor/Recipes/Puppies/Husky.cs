@@ -20,7 +20,15 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Stop = 0.24f,
             Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.098f, Opening = 0.74f, Drop = 0.35f, Slant = 8, Hood = 0.25f },
         },
-        Ears = new Ears(Length: 0.43f, Width: 0.33f, Splay: 18) { Fur = 0.5f, Roundness = 0.2f, Turn = 25, Cup = 0.8f, Forward = 0.06f, Lining = 0xE8E0DC },
+        Ears = new Ears(Length: 0.43f, Width: 0.33f, Splay: 18)
+        {
+            Fur = 0.5f,
+            Roundness = 0.2f,
+            Turn = 25,
+            Cup = 0.8f,
+            Forward = 0.06f,
+            Lining = 0xE8E0DC
+        },
         Tail = new Tail(Length: 0.7f, Carriage: -5, Curl: 95, 0.1f, 0.14f, 0.165f, 0.135f, 0.04f),
     };
 
@@ -35,10 +43,12 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
         body.AddSkirt(0.01f);
         var pelage = new Pelage(body, Shiba.Plush);
         pelage.Grow(length: 0.22f, width: 0.042f, relief: 0.7f);
-        var white = pelage.Paint(spot => Color.Hex(0xF3F0EA).With(0xE0D4C0, 0.4f * spot.Topside()).With(0x4A4240, 0.6f * marks.Eyeliner(spot)),
+        var white = pelage.Paint(spot => Color.Hex(0xF3F0EA).With(0xE0D4C0, 0.4f * spot.Topside())
+            .With(0x4A4240, 0.6f * marks.Eyeliner(spot)),
             length: 0.05f, contrast: 0.06f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x78777A).With(0x303136, marks.Saddle(spot, 0.75f, 0.15f) + 0.7f * spot.Topside())
-            .With(0xF3F0EA, marks.SledDog(spot) + 0.3f * marks.Harness(spot)).With(0x28262A, marks.Eyeliner(spot)), length: 0.05f, contrast: 0.18f));
+            .With(0xF3F0EA, marks.SledDog(spot) + 0.3f * marks.Harness(spot))
+            .With(0x28262A, marks.Eyeliner(spot)), length: 0.05f, contrast: 0.18f));
         figure.Coat("3", white);
         figure.Coat("4", new MaterialFile { Shading = Shading.Unlit }, white);
     }

@@ -25,7 +25,15 @@ public sealed class Malamute() : Recipe("malamutekvz")
             MuzzleDepth = 0.36f,
             Stop = 0.26f,
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 32) { Fur = 0.6f, Roundness = 0.3f, Turn = 22, Cup = 0.8f, Forward = 0.07f, Lining = 0xD8D0C8 },
+        new Ears(Length: 0.38f, Width: 0.34f, Splay: 32)
+        {
+            Fur = 0.6f,
+            Roundness = 0.3f,
+            Turn = 22,
+            Cup = 0.8f,
+            Forward = 0.07f,
+            Lining = 0xD8D0C8
+        },
         new Tail(Length: 0.7f, Carriage: 55, Curl: 125, 0.12f, 0.18f, 0.22f, 0.19f, 0.07f));
 
     public override void Sculpt(Maquette figure)
@@ -37,9 +45,11 @@ public sealed class Malamute() : Recipe("malamutekvz")
         body.Head.AddFrill(0.08f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
-        var pelage = new Pelage(body, Shiba.Plush with { Cheeks = 0.9f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
+        var pelage = new Pelage(body,
+            Shiba.Plush with { Cheeks = 0.9f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
         pelage.Grow(length: 0.25f, width: 0.048f, relief: 0.9f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0x9A9084).With(0x403A38, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.7f * spot.Topside())
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0x9A9084)
+            .With(0x403A38, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.7f * spot.Topside())
             .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot))
             .With(0x3A3432, marks.Eyeliner(spot) + 0.8f * marks.Bridge(spot, 0.05f)
                 + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));

@@ -33,10 +33,25 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Flews = 0.7f,
             NoseWidth = 0.44f,
             Fangs = 0.04f,
-            Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0x74421E) { Opening = 0.74f, Drop = 0.35f, Spacing = 0.22f, Slant = 10, Hood = 0.4f },
+            Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0x74421E)
+            {
+                Opening = 0.74f,
+                Drop = 0.35f,
+                Spacing = 0.22f,
+                Slant = 10,
+                Hood = 0.4f
+            },
             Dome = 1,
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 26) { Fur = 0.5f, Roundness = 0.2f, Turn = 22, Cup = 0.8f, Forward = 0.07f, Lining = 0xE8D2B8 },
+        new Ears(Length: 0.38f, Width: 0.34f, Splay: 26)
+        {
+            Fur = 0.5f,
+            Roundness = 0.2f,
+            Turn = 22,
+            Cup = 0.8f,
+            Forward = 0.07f,
+            Lining = 0xE8D2B8
+        },
         new Tail(Length: 0.66f, Carriage: 65, Curl: 225, 0.11f, 0.15f, 0.175f, 0.15f, 0.07f));
 
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
@@ -56,9 +71,11 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         body.AddApron(0.015f);
         var pelage = new Pelage(body, Plush);
         pelage.Grow(length: 0.2f, width: 0.042f, relief: 0.55f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58).With(0x96643C, 0.8f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
-            .With(0xF4EAD8, 0.35f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f) + marks.Shirt(spot, 0.13f, 0.12f, 0.04f)
-                + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f) + 0.8f * Ease.Step(0.3f, -0.9f, marks.TailTop(spot)) * spot.On("tail"))
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58)
+            .With(0x96643C, 0.8f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
+            .With(0xF4EAD8, 0.35f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f)
+                + marks.Shirt(spot, 0.13f, 0.12f, 0.04f) + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f)
+                + 0.8f * Ease.Step(0.3f, -0.9f, marks.TailTop(spot)) * spot.On("tail"))
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot) + 0.3f * marks.Bridge(spot, 0.1f)), length: 0.04f, contrast: 0.13f));
     }
 }

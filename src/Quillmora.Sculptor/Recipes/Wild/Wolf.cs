@@ -68,7 +68,8 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         pelage.Grow(length: isDire ? 0.3f : 0.26f, width: isDire ? 0.047f : 0.043f, relief: 0.9f);
 
         var marks = new DogMarks(body);
-        var (grey, black) = (Coat(0x8E877C, tawny: 0xA08C72, saddle: 0x3C3A3A, pale: 0xE8E2D6), Coat(0x3C3A3A, 0x403A36, 0x1C1C1E, 0x6C6866));
+        var (grey, black) = (Coat(0x8E877C, tawny: 0xA08C72, saddle: 0x3C3A3A, pale: 0xE8E2D6),
+            Coat(0x3C3A3A, 0x403A36, 0x1C1C1E, 0x6C6866));
         figure.Coat("0", isDire ? Coat(0x8E785E, tawny: 0x947452, saddle: 0x302824, pale: 0xDCCCB0) : grey);
         figure.Coat("1", isDire ? grey : black);
         if (isDire)
@@ -81,8 +82,8 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
             .With(saddle, 0.85f * marks.Saddle(spot, 0.78f, 0.12f) + 0.6f * MathF.Max(marks.TailTop(spot), 0)
                 + 0.55f * marks.Patch(spot, new(-0.12f, 0.13f, -0.15f), new(0.13f, 0.14f, 0.24f), 0.8f)
                 + 0.5f * marks.Patch(spot, new(0.2f, -0.08f, -0.42f), new(0.2f, 0.14f, 0.09f), 0.8f))
-            .With(pale, 0.4f * marks.Harness(spot) + marks.Underparts(spot, 0.5f) + 0.6f * marks.Stockings(spot, 0.2f, 0.1f) + marks.Jowls(spot, 0.1f, 0.1f, 0.05f)
-                + 0.85f * marks.Shirt(spot, 0.12f, 0.08f, 0.06f) + 0.4f * marks.Pips(spot, 0.036f)
+            .With(pale, 0.4f * marks.Harness(spot) + marks.Underparts(spot, 0.5f) + 0.6f * marks.Stockings(spot, 0.2f, 0.1f)
+                + marks.Jowls(spot, 0.1f, 0.1f, 0.05f) + 0.85f * marks.Shirt(spot, 0.12f, 0.08f, 0.06f) + 0.4f * marks.Pips(spot, 0.036f)
                 + 0.7f * marks.Patch(spot, new(0.02f, -0.04f, 0), new(0.06f, 0.035f, 0.08f), 0.6f))
             .With(0x1E1C1C, marks.Eyeliner(spot) + spot.Near(body.Tail.Tip, 0.18f) * spot.On("tail")), length: 0.05f, contrast: 0.22f);
     }
