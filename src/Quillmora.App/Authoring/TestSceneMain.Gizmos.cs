@@ -2,7 +2,7 @@ namespace Quillmora.App.Authoring;
 
 public sealed partial class TestSceneMain
 {
-    private const float KeyGrowth = 0.05f;
+    private const float KeyGrowth = 0.05f, ButtonGrowth = 0.1f;
 
     /// <summary>Of several keys held, the last here counts.</summary>
     private static readonly (Key Key, GizmoKey Meaning)[] HoldKeys =
@@ -47,7 +47,11 @@ public sealed partial class TestSceneMain
 
     public void ShowAllAxis(bool show) => boneOrientationObjects.ForEach(gizmo => gizmo.ShowAllAxis(show));
 
-    public void Resize(float amount) => boneOrientationObjects.ForEach(gizmo => gizmo.SetSize(amount));
+    public void SizeUp() => Resize(ButtonGrowth);
+
+    public void SizeDown() => Resize(-ButtonGrowth);
+
+    private void Resize(float amount) => boneOrientationObjects.ForEach(gizmo => gizmo.SetSize(amount));
 
     private void BuildGizmos()
     {

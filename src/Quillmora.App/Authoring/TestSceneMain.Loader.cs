@@ -52,12 +52,18 @@ public sealed partial class TestSceneMain
         return package.LoadModel(name) ?? throw new FileNotFoundException($"The package \"{figure.Package}\" holds no {name}.");
     }
 
-    private void FindBones(FigureDefinition definition, ModelData figure)
+    /// <summary>Skins, features and props are left out: the authoring scene shows none of them.</summary>
+    private static void SetAllReferences_LoadTestSceneData(FigureDefinition definition, ModelData figure)
     {
-        figure.GatherMainInfo();
         definition.SetAllReferences(figure);
         definition.LoadBones();
         definition.LoadAnimations();
+    }
+
+    private void FindBones(FigureDefinition definition, ModelData figure)
+    {
+        figure.GatherMainInfo();
+        SetAllReferences_LoadTestSceneData(definition, figure);
         figure.DataLoaded();
 
         // A model is built to face the front view once its own start offset and rotation are applied.

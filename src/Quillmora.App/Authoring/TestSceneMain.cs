@@ -84,11 +84,7 @@ public sealed partial class TestSceneMain(Camera camera) : Component
         Log.Info("Start() TestSceneMain");
         Clock.TargetFrameRate = 30;
         AuthoringFolder.Guard(EditionExporter.CreateInputFiles);
-        foreach (var slug in Vestrali.Slugs)
-        {
-            Make.Button($"btn_{slug}", panels.mannequinGrid.Content, slug, () => UpdateMannequinName(slug));
-        }
-
+        GenerateModelButtons();
         SkinNumberPlus(0);
         sceneCamera.SnapCamera();
     }
@@ -104,6 +100,17 @@ public sealed partial class TestSceneMain(Camera camera) : Component
         HandleGizmoInput();
         sceneCamera.HandleInput();
     }
+
+    private void GenerateModelButtons()
+    {
+        foreach (var slug in Vestrali.Slugs)
+        {
+            AddMannequin(slug);
+        }
+    }
+
+    private void AddMannequin(string slug) =>
+        Make.Button($"btn_{slug}", panels.mannequinGrid.Content, slug, () => UpdateMannequinName(slug));
 
     private void CreateAndTestAnimation(string slug)
     {

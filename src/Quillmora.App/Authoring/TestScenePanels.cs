@@ -50,9 +50,9 @@ public sealed class TestScenePanels
     internal void AddCommands(TestSceneMain scene)
     {
         Group("Scene");
-        Command("Figures", () => Toggle(mannequinGrid));
+        Command("Figures", HideMannequinButtons);
         Command("Clear", scene.ClearScene);
-        Command("Help", () => Toggle(txt_instructions));
+        Command("Help", ShowInstructions);
         Command("Overview", scene.sceneCamera.SnapCamera);
         Command("Side", scene.sceneCamera.SnapCamera_SideView);
         Command("Front", scene.sceneCamera.SnapCamera_FrontView);
@@ -65,15 +65,15 @@ public sealed class TestScenePanels
         Group("Bones");
         Command("Show Axes", scene.ShowBoneOrientation);
         Command("Move Aside", scene.MoveMannequinAside);
-        Command("Bone List", () => Toggle(selectionGroupandBoneList));
+        Command("Bone List", ButtonShowBonesandSelectionGroups);
         Command("Aligned", () => scene.ToggleAxis(ColliderInfo.Aligned));
         Command("Horizontal", () => scene.ToggleAxis(ColliderInfo.Horizontal));
         Command("Vertical", () => scene.ToggleAxis(ColliderInfo.Vertical));
         Command("All Axes", () => scene.ShowAllAxis(true));
         Command("No Axes", () => scene.ShowAllAxis(false));
         Command("Gizmos", scene.ShowSelectionGroup);
-        Command("Larger", () => scene.Resize(0.1f));
-        Command("Smaller", () => scene.Resize(-0.1f));
+        Command("Larger", scene.SizeUp);
+        Command("Smaller", scene.SizeDown);
 
         Group("Export");
         Command("Updated Bone Info", scene.ExportLastestBoneInfo);
@@ -89,6 +89,12 @@ public sealed class TestScenePanels
     }
 
     private static void Toggle(Node node) => node.SetActive(!node.Active);
+
+    private void HideMannequinButtons() => Toggle(mannequinGrid);
+
+    private void ShowInstructions() => Toggle(txt_instructions);
+
+    private void ButtonShowBonesandSelectionGroups() => Toggle(selectionGroupandBoneList);
 
     private void Group(string title)
     {

@@ -47,7 +47,7 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
         {
             Set(feature, feature.Value - dx * Constants.Sensitivity_AdjustableFeature);
             Loop.ShowHint($"Adjusting: {feature.Label} - {Percent(feature.Value)}");
-            Loop.tutorial.AddProgress(35, dx);
+            Loop.tutorial.AddProgress(Tutorial.TutorialState_adjustable_features_adjust, dx);
         }
     }
 

@@ -51,7 +51,7 @@ public sealed partial class ModelAnimator
         SwitchIsRunning();
         SetAnimatorIsEnabled(true);
         ShowPlayback();
-        Loop.TutorialStateUpdate(21);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_animation_playpause);
     }
 
     public void ButtonLoop()
@@ -85,7 +85,7 @@ public sealed partial class ModelAnimator
     {
         SetAnimatorIsEnabled(true);
         Loop.animationSpeed = Math.Clamp(Loop.animationSpeed + xx / -300, -FastestSpeed, FastestSpeed);
-        Loop.tutorial.AddProgress(20, xx);
+        Loop.tutorial.AddProgress(Tutorial.TutorialState_animation_revert, xx);
     }
 
     public void SwipeAnimationFrame(float xx)
@@ -93,7 +93,7 @@ public sealed partial class ModelAnimator
         SetAnimatorIsEnabled(true);
         animationFrame += xx / animationLength * -Constants.Sensitivity_AnimationFrame;
         animationFrame -= animationFrame is > 1 or < 0 ? MathF.Floor(animationFrame) : 0;
-        Loop.tutorial.AddProgress(22, xx);
+        Loop.tutorial.AddProgress(Tutorial.TutorialState_animation_frame, xx);
     }
 
     private void Skip(int step)

@@ -10,6 +10,7 @@ public sealed class MainMenuGUIManager
     public readonly MenuPackage pnl_PackageMenu;
     public readonly MenuLoadSaved pnl_LoadSavedMenu;
     public readonly MenuConfirmDelete pnl_MenuConfirmDelete;
+    public readonly MenuWhatsNew pnl_MenuWhatsNew;
     public readonly SuperQuote pnl_SuperQuote;
 
     private readonly Dictionary<int, Transition> _pages = [];
@@ -23,15 +24,30 @@ public sealed class MainMenuGUIManager
         pnl_LoadSavedMenu = AddPage(IDMenuLoadSaved, new MenuLoadSaved(canvas, ButtonBack));
         AddPage(IDMenuInfo, new MenuInfo(canvas, ButtonBack));
         pnl_MenuConfirmDelete = AddPage(IDMenuConfirmDelete, new MenuConfirmDelete(canvas, menu, ButtonBack));
-        AddPage(IDMenuWhatsNew, new MenuWhatsNew(canvas, ButtonBack));
+        pnl_MenuWhatsNew = AddPage(IDMenuWhatsNew, new MenuWhatsNew(canvas, pnl_StartMenu.btn_StartMenu_WhatsNew, ButtonBack));
         pnl_SuperQuote = new SuperQuote(nameof(pnl_SuperQuote), canvas);
-        _pages[IDMenuTitle].SetOpen();
     }
 
     public int currentMenu { get; private set; }
 
     /// <summary>Whether the current page has finished sliding in.</summary>
     public bool IsAtRest => _pages[currentMenu].menuIsReady;
+
+    public void OpenStartPanel()
+    {
+        SetAsideAllMenus();
+        currentMenu = IDMenuTitle;
+        _pages[currentMenu].SetOpen();
+        SavedStatesExist();
+    }
+
+    public void OpenMainMenu() => OpenMenu(IDMenuTitle);
+
+    public void OpenPackageMenu() => OpenMenu(IDMenuPackage);
+
+    public void OpenConfirmDeleteMenu() => OpenMenu(IDMenuConfirmDelete);
+
+    public void OpenSayWhatsNewMenu() => OpenMenu(IDMenuWhatsNew);
 
     /// <summary>The new page comes in from one side and the old one leaves by the opposite.</summary>
     public void OpenMenu(int page)
@@ -76,9 +92,13 @@ public sealed class MainMenuGUIManager
             Log.Info("Application Quit");
             Runtime.Quit();
         }
+        else if (currentMenu == IDMenuConfirmDelete)
+        {
+            OpenPackageMenu();
+        }
         else
         {
-            OpenMenu(currentMenu == IDMenuConfirmDelete ? IDMenuPackage : IDMenuTitle);
+            OpenMainMenu();
         }
     }
 
@@ -91,10 +111,26 @@ public sealed class MainMenuGUIManager
         }
     }
 
+    private void SetAsideAllMenus()
+    {
+        foreach (var page in _pages.Values)
+        {
+            page.SetAside();
+        }
+    }
+
+    private void SavedStatesExist()
+    {
+        pnl_StartMenu.btn_StartMenu_LoadSaved.Interactable = Runtime.Files.Exists(SaveLoad.SavedStatesPath);
+        pnl_StartMenu.btn_StartMenu_LoadRecent.Interactable = Runtime.Files.Exists(SaveLoad.RecentPath);
+        pnl_StartMenu.LoadRecentImage();
+        SceneThumbnails.CreateFolder();
+    }
+
     private T AddPage<T>(int number, T page)
         where T : Widget
     {
-        (_pages[number] = page.Add<TransitionLRTB>()).SetAside();
+        _pages[number] = page.Add<TransitionLRTB>();
         return page;
     }
 }

@@ -6,40 +6,35 @@ public sealed partial class MainMenuManager
     private const float DoubleClickSeconds = 0.5f;
 
     /// <summary>The entry that was selected last. A filter can drop the selection, but the panel goes on showing it.</summary>
-    private FigureTile? _shown;
+    private PackageTemplate? _shown;
 
     private bool _hasASelection;
     private float _doubleClickTimer = DoubleClickSeconds;
 
     public CatalogueFigure? Selection => _hasASelection ? _shown?.Figure : null;
 
-    public void SelectPackage(FigureTile tile)
+    public void SelectPackage(PackageTemplate tile)
     {
         var isDoubleClick = _doubleClickTimer < DoubleClickSeconds && tile == _shown;
         _doubleClickTimer = isDoubleClick ? 2 * DoubleClickSeconds : _doubleClickTimer >= DoubleClickSeconds ? 0 : _doubleClickTimer;
         Select(tile);
         if (isDoubleClick)
         {
-            AddMannequin();
+            DoubleClickPackage(tile.Figure);
         }
     }
 
-    /// <summary>A selection that the previous filter had already hidden is dropped.</summary>
     public void SortPackagesByTag(string filter)
     {
-        _hasASelection &= _shown?.Active == true;
-        foreach (var tile in modelPackage)
-        {
-            tile.SetSelectedStatus(false);
-            tile.SetActive(tile.Figure.Passes(filter));
-        }
+        DeselectAllPackages();
+        modelPackage.ForEach(tile => tile.ShowPackage(tile.Figure.Passes(filter)));
     }
 
     public void BtnPackageMenu_Download()
     {
-        if (_shown?.Figure is { mannequinUsesAssetBundle: true } figure && !_downloader.DownloadPackage(figure))
+        if (Selection is { mannequinUsesAssetBundle: true } figure && !_downloader.DownloadPackage(figure))
         {
-            pnl_PackageMenu.btn_PackageMenu_Download.Caption.Text = Downloader.Busy;
+            pnl_PackageMenu.FigurePanel.SetDownloadButton(Downloader.Busy, interactable: true);
         }
     }
 
@@ -53,8 +48,7 @@ public sealed partial class MainMenuManager
             yield break;
         }
 
-        Log.Info($"Downloading Model! {AppData.appData.packages.Server.AddressOf(figure.mannequinAssetBundleSlug)}");
-        foreach (var wait in _downloader.DownloadAssetBundle(figure.Fetch(RefreshPanel, Wait.Seconds(0.5f))))
+        foreach (var wait in _downloader.DownloadAssetBundle(figure.Fetch(UpdatePackageButtonsIfSelected, Wait.Seconds(0.5f))))
         {
             yield return wait;
         }
@@ -67,9 +61,9 @@ public sealed partial class MainMenuManager
 
     public void BtnPackageMenu_Delete()
     {
-        if (_shown?.Figure is { mannequinUsesAssetBundle: true } figure)
+        if (Selection is { mannequinUsesAssetBundle: true } figure)
         {
-            mmGuiManager.OpenMenu(Constants.IDMenuConfirmDelete);
+            mmGuiManager.OpenConfirmDeleteMenu();
             mmGuiManager.pnl_MenuConfirmDelete.UpdateConfirmDeleteMenu(figure);
         }
     }
@@ -77,28 +71,47 @@ public sealed partial class MainMenuManager
     public void Button_ConfirmDelete(CatalogueFigure figure)
     {
         figure.DeleteAssetBundle();
-        mmGuiManager.OpenMenu(Constants.IDMenuPackage);
+        mmGuiManager.OpenPackageMenu();
         UpdateAllPackageStatus();
     }
 
     /// <summary>A package that several figures share counts once for each of them.</summary>
     public void UpdateAllPackageStatus()
     {
-        modelPackage.ForEach(tile => tile.ShowPackageState());
+        modelPackage.ForEach(tile => tile.UpdateMannequinPackageStatus());
         var total = modelPackage.Where(tile => tile.Figure.CheckIsDownloaded()).Sum(tile => tile.Figure.assetBundleSize);
         pnl_PackageMenu.lbl_DownloadedTotal.Text = $"Downloaded Total: {total:0.0}MB";
-        pnl_PackageMenu.ShowFigure(_shown?.Figure);
+        pnl_PackageMenu.Update_PackageMenuButtons_DownloadDelete(_shown?.Figure);
     }
 
-    private void Select(FigureTile selected)
+    private void DoubleClickPackage(CatalogueFigure figure)
+    {
+        if (figure.CheckIsReadyToGo())
+        {
+            AddMannequin();
+        }
+        else if (!figure.currentlyDownloading)
+        {
+            BtnPackageMenu_Download();
+        }
+    }
+
+    /// <summary>Hides the frames. The selection itself is dropped only if the previous filter had already hidden it.</summary>
+    private void DeselectAllPackages()
+    {
+        _hasASelection &= _shown?.Active == true;
+        modelPackage.ForEach(tile => tile.SetSelectedStatus(false));
+    }
+
+    private void Select(PackageTemplate selected)
     {
         (_shown, _hasASelection) = (selected, true);
         modelPackage.ForEach(tile => tile.SetSelectedStatus(tile == selected));
-        pnl_PackageMenu.ShowFigure(selected.Figure);
+        pnl_PackageMenu.Update_PackageMenuButtons_DownloadDelete(selected.Figure);
     }
 
     /// <summary>A download in the background leaves the panel of another figure, and any refusal on it, alone.</summary>
-    private void RefreshPanel()
+    private void UpdatePackageButtonsIfSelected()
     {
         if (_shown?.Figure is { currentlyDownloading: true } figure)
         {

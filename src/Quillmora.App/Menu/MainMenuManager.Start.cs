@@ -7,19 +7,19 @@ public sealed partial class MainMenuManager
 
     private ChosenStrip Strip => pnl_PackageMenu.pnl_PackageMenu_SelectionGrid;
 
-    private CatalogueFigure? FirstUnready => Strip.Figures.FirstOrDefault(figure => !figure.CheckIsReadyToGo());
+    private CatalogueFigure? FirstUnready => Strip.addedMannequins.FirstOrDefault(figure => !figure.CheckIsReadyToGo());
 
     /// <summary>Adds the figure on the panel if it is ready, and otherwise fetches its package.</summary>
     public void AddMannequin()
     {
-        if (Strip.Figures.Count >= MostFigures)
+        if (Strip.addedMannequins.Count >= MostFigures)
         {
-            Tell("Maximum Mannequins Reached!");
+            pnl_PackageMenu.SetPlayButton("Maximum Mannequins Reached!");
         }
         else if (_shown?.Figure is { } figure && figure.CheckIsReadyToGo())
         {
-            Strip.Add(figure);
-            pnl_PackageMenu.ShowFigure(figure);
+            Strip.AddSelectionToList(figure);
+            pnl_PackageMenu.Update_PackageMenuButtons_DownloadDelete(figure);
         }
         else if (_shown?.Figure.currentlyDownloading == false)
         {
@@ -30,9 +30,10 @@ public sealed partial class MainMenuManager
     /// <summary>Takes off the figure that was chosen last, whichever is selected.</summary>
     public void RemoveMannequin()
     {
-        if (Strip.Figures.Count > 0)
+        if (Strip.addedMannequins.Count > 0)
         {
-            Strip.RemoveLast();
+            Log.Info($"Now selected: {modelPackage.IndexOf(_shown!)}");
+            Strip.RemoveSelectionFromList();
             Select(_shown!);
         }
     }
@@ -41,13 +42,13 @@ public sealed partial class MainMenuManager
     {
         if (currentlyDownloading)
         {
-            Tell("Wait for download to complete...");
+            pnl_PackageMenu.SetPlayButton("Wait for download to complete...");
         }
         else if (TryToStartGiveReasonIfFailed())
         {
             mmGuiManager.pnl_SuperQuote.Show(true);
-            Tell("Loading...");
-            Game.current = Game.Of(Strip.Figures.Select(figure => figure.mannequinSlug));
+            pnl_PackageMenu.SetPlayButton("Loading...");
+            Game.current = Game.Of(Strip.addedMannequins.Select(figure => figure.mannequinSlug));
             Log.Info($"Starting Game With: \n{string.Join('\n', Game.current.models.Select(figure => figure.mannequinSlug))}");
             World.LoadScene(Constants.SCENE_ADJUST);
         }
@@ -70,7 +71,7 @@ public sealed partial class MainMenuManager
     {
         if (Selection is not null && FirstUnready is { } unready)
         {
-            Tell($"{unready.mannequinName} not downloaded");
+            pnl_PackageMenu.SetPlayButton($"{unready.mannequinName} not downloaded");
         }
 
         return Selection is not null && FirstUnready is null;
@@ -80,15 +81,16 @@ public sealed partial class MainMenuManager
     {
         if (Selection is null)
         {
-            Tell("Choose Mannequin");
+            pnl_PackageMenu.SetPlayButton("Choose Mannequin");
         }
-        else if (Strip.Figures.Count == 0)
+        else if (Strip.addedMannequins.Count == 0)
         {
             AddMannequin();
         }
         else if (FirstUnready is { } unready)
         {
-            Tell($"{(unready.CheckIsUpdateAvailable() ? Constants.UPDATE : Constants.DOWNLOAD)} {unready.mannequinName} Required");
+            var remedy = unready.CheckIsUpdateAvailable() ? Constants.UPDATE : Constants.DOWNLOAD;
+            pnl_PackageMenu.SetPlayButton($"{remedy} {unready.mannequinName} Required");
         }
         else
         {
@@ -97,6 +99,4 @@ public sealed partial class MainMenuManager
 
         return false;
     }
-
-    private void Tell(string text) => pnl_PackageMenu.btn_PackageMenu_Go.Caption.Text = text;
 }

@@ -10,9 +10,10 @@ public sealed partial class MainMenuManager : Component
     public readonly MainMenuGUIManager mmGuiManager;
 
     /// <summary>The catalogue's entries, in the edition's order.</summary>
-    public readonly List<FigureTile> modelPackage = [];
+    public readonly List<PackageTemplate> modelPackage = [];
 
     private const string LegacyFilesDeletedKey = "deletePrevAB";
+    private const int FeaturedCount = 3;
     private const float WideCanvas = 800, TallCanvas = 480;
 
     private readonly Downloader _downloader;
@@ -20,7 +21,8 @@ public sealed partial class MainMenuManager : Component
     private MainMenuManager()
     {
         mmGuiManager = new MainMenuGUIManager(this);
-        _downloader = mmGuiManager.canvas.Add(new Downloader(mmGuiManager.pnl_SuperQuote, RefreshPanel, UpdateAllPackageStatus));
+        _downloader = mmGuiManager.canvas.Add(
+            new Downloader(mmGuiManager.pnl_SuperQuote, UpdatePackageButtonsIfSelected, UpdateAllPackageStatus));
     }
 
     public bool currentlyDownloading => _downloader.currentlyDownloading;
@@ -33,23 +35,24 @@ public sealed partial class MainMenuManager : Component
         AppData.appData.UnloadAssetBundles();
         AppData.appData.LoadPlayerPrefs();
         Clock.TargetFrameRate = 30;
-        mmManager = new Node(nameof(MainMenuManager)).Add(new MainMenuManager());
+        new Node(nameof(MainMenuManager)).Add(new MainMenuManager());
     }
 
     public static void Reset() => mmManager = null!;
 
+    /// <summary>Makes the catalogue's entry for the figure that was looked up last.</summary>
+    public void AddMannequinPackage() =>
+        modelPackage.Add(new PackageTemplate(pnl_PackageMenu.pnl_mannequin_grid.Content, modelPackage.Count, this));
+
     protected override void OnCreate()
     {
+        mmManager = this;
         FitCanvas();
-        foreach (var figure in AppData.appData.app.CreateMannequinList())
-        {
-            var tile = new FigureTile(pnl_PackageMenu.pnl_mannequin_grid.Content, modelPackage.Count, figure);
-            tile.Clicked = () => SelectPackage(tile);
-            modelPackage.Add(tile);
-        }
-
+        AppData.appData.app.GetWhatsNew(this);
+        mmGuiManager.OpenStartPanel();
+        AppData.appData.app.CreateMannequinList();
         UpdateAllPackageStatus();
-        mmGuiManager.pnl_StartMenu.Feature([.. modelPackage.Select(tile => tile.Figure)]);
+        RandomlyChooseTitleScreenImages();
         DeleteAllPreviousDownloads();
         AppData.appInitialized = true;
     }
@@ -70,6 +73,23 @@ public sealed partial class MainMenuManager : Component
     {
         yield return Wait.EndOfFrame;
         Log.Info(DrawnLogLine);
+    }
+
+    private static bool AllUnique(int[] numbers) => numbers.Distinct().Count() == numbers.Length;
+
+    /// <summary>Features three different figures, or the first alone if there are fewer.</summary>
+    private void RandomlyChooseTitleScreenImages()
+    {
+        var chosen = new int[modelPackage.Count < FeaturedCount ? Math.Min(modelPackage.Count, 1) : FeaturedCount];
+        while (!AllUnique(chosen))
+        {
+            chosen = Array.ConvertAll(chosen, _ => Random.Shared.Next(modelPackage.Count));
+        }
+
+        foreach (var index in chosen)
+        {
+            mmGuiManager.pnl_StartMenu.Feature(modelPackage[index].Figure);
+        }
     }
 
     private void FitCanvas()

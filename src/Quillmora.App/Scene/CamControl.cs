@@ -36,7 +36,7 @@ public sealed class CamControl(Camera camera) : Component
 
         Turn(_pivot, new Vector2(x, y) * Constants.Sensitivity_CameraMoveAround);
         Moved(Move.Orbit, new Vector2(x, y), userInput);
-        Loop.TutorialStateUpdate(1);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_camera_rotate);
     }
 
     /// <summary>Looks around on the spot, the more slowly the narrower the view.</summary>
@@ -44,14 +44,14 @@ public sealed class CamControl(Camera camera) : Component
     {
         Turn(Node.Position, new Vector2(x, y) * (camera.FieldOfView / 480 * Constants.Sensitivity_CameraAngle));
         Moved(Move.Look, new Vector2(x, y), userInput);
-        Loop.TutorialStateUpdate(6);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_camera_angle);
     }
 
     public void CameraDistance(float y, bool userInput)
     {
         Node.Position -= Node.Forward * (y * Constants.Sensitivity_CameraDistance / 10);
         Moved(Move.Dolly, _momentum with { Y = y }, userInput);
-        Loop.TutorialStateUpdate(3);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_camera_distance);
     }
 
     /// <summary>Slows down close to the figure and when zoomed in.</summary>
@@ -73,7 +73,7 @@ public sealed class CamControl(Camera camera) : Component
     {
         camera.FieldOfView = Math.Clamp(camera.FieldOfView * (1 + change * Constants.Sensitivity_CameraZoom / 30), 0.1f, 120);
         Moved(Move.Zoom, _momentum with { X = change }, userInput);
-        Loop.TutorialStateUpdate(4);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_camera_zoom);
     }
 
     public void MouseReleased() => _isDriven = false;

@@ -8,6 +8,13 @@ public static class AdjustSceneButtons
     /// <summary>Marks the touch as the interface's, so that the scene neither picks a joint nor turns the camera with it.</summary>
     public static void PostEvent() => InputControl.usertappedabutton = true;
 
+    /// <summary>The same for a list or one of its entries, which is named in the log.</summary>
+    public static void PostEvent(Widget pressed)
+    {
+        PostEvent();
+        Log.Info($"{pressed.Name} Was Clicked.");
+    }
+
     public static void Wire(GUIManager gui)
     {
         WireModes(gui);

@@ -60,10 +60,22 @@ public sealed class ColorPicker
         _panel.SetActive(true);
         _panel.btn_Revert.SetActive(true);
         _panel.btn_Value.SetActive(showsValue);
+        Log.Info("Opening New Color Picker with Current Color");
+        UpdateCurrentColorPickerColor(color);
+        UpdateColorPickerBackground();
+    }
+
+    private void UpdateCurrentColorPickerColor(Color color)
+    {
         (_hue, var saturation, var value) = color.ToHsv();
         (_saturation, _value) = (Math.Clamp(saturation, Lowest, Highest), Math.Clamp(value, Lowest, Highest));
         currentColor = Color.FromHsv(_hue, _saturation, _value);
-        UpdateColorPickerBackground();
+    }
+
+    private void UpdateColors()
+    {
+        currentColor = Color.FromHsv(_hue, _saturation, _value);
+        GameLoop.persistant.UpdateChangeColor();
     }
 
     private void SetSliders(float hue, float saturation, float value)
@@ -82,8 +94,7 @@ public sealed class ColorPicker
         }
 
         component = value;
-        currentColor = Color.FromHsv(_hue, _saturation, _value);
-        loop.UpdateChangeColor();
+        UpdateColors();
 
         // No drag acts in this state, which keeps a drag on a slider from also turning the camera.
         loop.ChangeCurrentGameState(GameLoop.STATE_CHANGE_COLORS);

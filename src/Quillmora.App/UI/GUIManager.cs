@@ -103,21 +103,7 @@ public sealed partial class GUIManager : Component
 
     public void SetSliderValue(Slider slider, float value) => slider.Value = value;
 
-    /// <summary>A new size is laid out at once, and again a moment later when the window has settled.</summary>
-    protected override void OnUpdate()
-    {
-        if (_screenChanged && (_screenChangeTimer += Clock.DeltaTime) > RelayoutDelay)
-        {
-            (_screenChangeTimer, _screenChanged) = (0, false);
-            UpdateScreen();
-        }
-
-        if (Screen.Size != _screenSize)
-        {
-            _screenChanged = true;
-            UpdateScreen();
-        }
-    }
+    protected override void OnUpdate() => CheckScreenSizeChange();
 
     /// <summary>A large button layout leaves too little room for everything's usual place, so three things give way.</summary>
     protected override void OnAnimate()
@@ -147,6 +133,22 @@ public sealed partial class GUIManager : Component
         foreach (var widget in widgets)
         {
             widget.SetActive(shown);
+        }
+    }
+
+    /// <summary>A new size is laid out at once, and again a moment later when the window has settled.</summary>
+    private void CheckScreenSizeChange()
+    {
+        if (_screenChanged && (_screenChangeTimer += Clock.DeltaTime) > RelayoutDelay)
+        {
+            (_screenChangeTimer, _screenChanged) = (0, false);
+            UpdateScreen();
+        }
+
+        if (Screen.Size != _screenSize)
+        {
+            _screenChanged = true;
+            UpdateScreen();
         }
     }
 

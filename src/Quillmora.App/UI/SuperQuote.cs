@@ -29,19 +29,28 @@ public sealed class SuperQuote : Card
         this.Sized(260, 0).SetActive(false);
         lbl_SuperQuote = Make.Paragraph(nameof(lbl_SuperQuote), this);
         lbl_SuperQuote.Alignment = Anchor.Center;
-        Make.Button($"{name}_close", this, "Close", () => Show(false)).Sized(0, Style.RowHeight).Colors = ButtonColors.cb_NormalSelected;
+        Make.Button($"{name}_close", this, "Close", ButtonClose).Sized(0, Style.RowHeight).Colors = ButtonColors.cb_NormalSelected;
     }
 
     public void Show(bool show)
     {
         if (show)
         {
-            var index = Prefs.GetInt(NextQuoteKey) is var stored and >= 0 && stored < Quotes.Length ? stored : 0;
-            lbl_SuperQuote.Text = $"\"{Quotes[index]}\"";
-            Prefs.SetInt(NextQuoteKey, index + 1);
+            Prefs.SetInt(NextQuoteKey, UpdateText(Prefs.GetInt(NextQuoteKey)) + 1);
             Prefs.Save();
         }
 
         SetActive(show);
+    }
+
+    private void ButtonClose() => Show(false);
+
+    /// <summary>Returns the index shown, which is the first for one outside the list.</summary>
+    private int UpdateText(int index)
+    {
+        Log.Info($"Quote Count: {Quotes.Length}");
+        index = index >= 0 && index < Quotes.Length ? index : 0;
+        lbl_SuperQuote.Text = $"\"{Quotes[index]}\"";
+        return index;
     }
 }

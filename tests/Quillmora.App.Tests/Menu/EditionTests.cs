@@ -51,7 +51,7 @@ public sealed class EditionTests : IDisposable
     {
         _app.Edition = edition is null ? new Unlisted(slug) : Edition.All.Single(each => each.Name == edition);
         _app.OpenCatalogue().Choose(slug);
-        Assert.NotNull(_app.Tile(slug).Figure.Thumbnail);
+        Assert.NotNull(_app.Tile(slug).Figure.GetMannequinThumbSprite());
         _app.Go();
         Assert.Equal(FigureDescription.Of(slug).Bones.Count, _app.Figure.modelMove.bone.Count);
 

@@ -76,6 +76,41 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_downloads_even_when_the_strip_is_full()
+    {
+        _app.OpenCatalogue().Select(AppHost.Man);
+        for (var chosen = 0; chosen < MainMenuManager.MostFigures; chosen++)
+        {
+            _app.Menu.AddMannequin();
+        }
+
+        _app.Menu.SelectPackage(_app.Tile(Kitten));
+        _app.Menu.SelectPackage(_app.Tile(Kitten));
+        _app.RunUntil(() => !_app.Menu.currentlyDownloading);
+
+        Assert.True(_app.Tile(Kitten).Figure.CheckIsReadyToGo());
+    }
+
+    [Fact]
+    public void The_add_menu_shows_no_options_on_turning_from_a_chosen_entry_to_the_folders()
+    {
+        var menu = _app.OpenScene(AppHost.Man).Gui.pnl_AddMannequinMenu;
+        (bool Folders, bool Add, bool Copy) AfterTapping(Widget button)
+        {
+            _app.Tap(button);
+            return (
+                menu.pnl_AddMannequin_folderview.Active,
+                menu.btn_AddMannequinAdd.Parent!.Active,
+                menu.btn_RemoveMannequinCopy.Parent!.Active);
+        }
+
+        Assert.Equal((false, false, true), AfterTapping(_app.Gui.btn_AddMannequin));
+        Assert.Equal((false, true, false), AfterTapping(menu.addMannequinList[0]));
+        Assert.Equal((true, false, false), AfterTapping(menu.btn_AddMannequinSort));
+        Assert.Equal((false, false, true), AfterTapping(menu.btn_AddMannequinSort));
+    }
+
+    [Fact]
     public void An_outdated_package_is_not_ready_until_it_is_updated()
     {
         var kitten = _app.OpenCatalogue().Download(Kitten);

@@ -32,7 +32,7 @@ public sealed class MenuHost(IDisplay? display = null) : AppHost(display)
         RunUntil(() => Pages.IsAtRest);
     }
 
-    public FigureTile Tile(string slug) => Menu.modelPackage.Single(tile => tile.Figure.mannequinSlug == slug);
+    public PackageTemplate Tile(string slug) => Menu.modelPackage.Single(tile => tile.Figure.mannequinSlug == slug);
 
     public CatalogueFigure Select(string slug)
     {

@@ -1,6 +1,6 @@
 namespace Quillmora.App.Authoring;
 
-/// <summary>The text that a new definition starts from, and the long-hand calls that only this text makes.</summary>
+/// <summary>The text that a new definition starts from, and the long-hand calls that only generated texts make.</summary>
 public static class ClassSkeleton
 {
     internal const string EngineImport = "using Quillmora.Engine;";
@@ -67,5 +67,11 @@ public static class ClassSkeleton
 
         /// <summary>Every platform takes the same packages, so only the Android version counts.</summary>
         public static void AssetBundleVersion_Windows(int downloadVersion) => _ = downloadVersion;
+
+        /// <summary>Every platform takes the same packages, so only the Android link counts.</summary>
+        public static void AssetBundleIOS_Link(float size, string hash = "", string link = "") => _ = (size, hash, link);
+
+        /// <summary>Every platform takes the same packages, so only the Android link counts.</summary>
+        public static void AssetBundleWindows_Link(float size, string hash = "", string link = "") => _ = (size, hash, link);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class PackageLinks(string platform, bool isReleased)
 
     /// <summary>The line that registers the current figure's package, or none if no link names it.</summary>
     public IEnumerable<string> WriteAssetBundleDownloadURLLocations() =>
-        Lines((path, link) => $", \"{(isReleased ? HashOf(path) : "")}\", \"{link}\"");
+        Lines((path, link) => $", \"{(isReleased ? WriteAssetBundleHash(path) : "")}\", \"{link}\"");
 
     /// <summary>The same line with the size alone.</summary>
     public IEnumerable<string> WriteAssetBundleDownloadSize() => Lines((_, _) => "");
@@ -35,7 +35,7 @@ internal sealed class PackageLinks(string platform, bool isReleased)
         return [];
     }
 
-    private static string HashOf(string package) =>
+    private static string WriteAssetBundleHash(string package) =>
         Array.Find(AuthoringFolder.ReadLines($"{package}.manifest"), line =>
             line.Contains(" Hash: "))?.Split(" Hash: ", 2)[1].TrimStart(' ') ?? "";
 }

@@ -90,9 +90,15 @@ public sealed class BoneOrientation : Component
 
     private void ClickArrow(int role, GizmoKey held)
     {
+        if (held != GizmoKey.None)
+        {
+            Log.Info($"Clicked {(GizmoKey)role} while holding {held}");
+        }
+
         switch (held)
         {
             case GizmoKey.None:
+                Log.Info($"Clicked {(GizmoKey)role}");
                 orientation[role] = -orientation[role];
                 break;
             case GizmoKey.Lever or GizmoKey.Distance:
@@ -103,6 +109,7 @@ public sealed class BoneOrientation : Component
                 Log.Info("Color was same do nothing");
                 break;
             default:
+                Log.Info($"Swapped Indexes: hold: {held}{(int)held}, i:{role}{(GizmoKey)role}");
                 (orientation[(int)held], orientation[role]) = (orientation[role], orientation[(int)held]);
                 break;
         }

@@ -52,7 +52,7 @@ public sealed partial class Gameplay
     {
         movedSpawnLocation = true;
         mannequinSpawn.Rotate(PlatformAxes.Up, InputControl.touchXChangePara * Constants.Sensitivity_RotateBodyOnPlatform);
-        loop.TutorialStateUpdate(173);
+        loop.TutorialStateUpdate(Tutorial.TutorialState_appearance_body_rotate);
     }
 
     /// <summary>Puts the marker where a figure would have to be created to end up as the selected one stands.</summary>

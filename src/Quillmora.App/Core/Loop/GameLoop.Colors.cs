@@ -38,8 +38,8 @@ public sealed partial class GameLoop
         }
 
         guiManager.lbl_color_change.Text = "Color";
-        tutorial.TutorialStateUpdate(15);
-        tutorial.TutorialStateUpdate(17);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_light_color);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_light_new_or_revert);
     }
 
     public void UpdateChangeColor()
@@ -55,7 +55,7 @@ public sealed partial class GameLoop
         }
 
         colorPicker.UpdateColorPickerBackground();
-        tutorial.TutorialStateUpdate(16);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_light_sliders);
     }
 
     /// <summary>Recolours a solid background, or the part of a two-colour sky that is being edited.</summary>
@@ -94,7 +94,7 @@ public sealed partial class GameLoop
         ColorSelectedLight(colorPicker.previousColor);
         guiManager.btn_color_change.SetActive(true);
         guiManager.lbl_color_change.Text = "Color";
-        tutorial.TutorialStateUpdate(17);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_light_new_or_revert);
     }
 
     public void SelectBackground(int type, int id, int nameID, bool userPressed)

@@ -69,7 +69,7 @@ public sealed partial class GameLoop
     public void GridButton()
     {
         gridControl.GridButton();
-        TutorialStateUpdate(27);
+        TutorialStateUpdate(Tutorial.TutorialState_appearance_grid);
     }
 
     public void GridReset()
@@ -106,7 +106,7 @@ public sealed partial class GameLoop
 
     public void TutorialStateUpdate(int state) => tutorial.TutorialStateUpdate(state, DragX, DragY);
 
-    public void Tutorial_NutShellPress() => TutorialStateUpdate(151);
+    public void Tutorial_NutShellPress() => TutorialStateUpdate(Tutorial.TutorialState_NutShellPress);
 
     public void TutorialMissionSuccess() => tutorial.TutorialMissionSuccess();
 

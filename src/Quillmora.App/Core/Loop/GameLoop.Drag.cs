@@ -190,7 +190,7 @@ public sealed partial class GameLoop
                 gameManager.MannequinSpawnVertical();
                 break;
             case STATE_TUTORIALSWIPE:
-                TutorialStateUpdate(150);
+                TutorialStateUpdate(Tutorial.TutorialState_NutShellSwipe);
                 break;
         }
     }

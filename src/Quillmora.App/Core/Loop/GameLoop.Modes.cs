@@ -25,8 +25,8 @@ public sealed partial class GameLoop
             DeactivateAllButtons();
         }
 
-        TutorialStateUpdate(29);
-        TutorialStateUpdate(68);
+        TutorialStateUpdate(Tutorial.TutorialState_drawedit);
+        TutorialStateUpdate(Tutorial.TutorialState_gobacktoeditscene);
     }
 
     public void ScreenshotCapturedReactivateButtons()
@@ -69,7 +69,7 @@ public sealed partial class GameLoop
     {
         guiManager.DeactivateAllButtons();
         buttonsAreHidden = true;
-        TutorialStateUpdate(67);
+        TutorialStateUpdate(Tutorial.TutorialState_hidebuttons);
     }
 
     /// <summary>Opens the animation menu or, when it is open, accepts its pose.</summary>
@@ -91,8 +91,8 @@ public sealed partial class GameLoop
             currentGameState = STATE_ADJUSTING_MODEL;
         }
 
-        tutorial.TutorialStateUpdate(18);
-        tutorial.TutorialStateUpdate(23);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_animation_menu);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_animation_ok);
     }
 
     public void AnimationButtonsActivate()
@@ -125,7 +125,7 @@ public sealed partial class GameLoop
     public void AnimationCancel()
     {
         SelectedFigure?.StartTask(SelectedFigure.ModelStateRevertToPrevious());
-        tutorial.TutorialStateUpdate(20);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_animation_revert);
     }
 
     public void ClickedAdjustableFeatures()
@@ -149,8 +149,8 @@ public sealed partial class GameLoop
         }
 
         currentGameState = STATE_ADJUSTING_MODEL;
-        tutorial.TutorialStateUpdate(33);
-        tutorial.TutorialStateUpdate(34);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_adjustable_features);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_adjustable_features_done);
     }
 
     public void ActivateAdjustableFeaturesMenu()
@@ -179,7 +179,7 @@ public sealed partial class GameLoop
         }
 
         Settings.UpdateGUISettingsMenu();
-        tutorial.TutorialStateUpdate(160);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_show_OpenGUISettings);
     }
 
     public void CloseGUISettings() => Settings.CloseMenu();

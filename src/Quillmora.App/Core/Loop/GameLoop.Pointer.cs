@@ -52,7 +52,7 @@ public sealed partial class GameLoop
         TurnCameraAtEdge(-new Vector2(InputControl.touchXBorder, InputControl.touchYBorder));
         TurnCameraAtEdge((wanted - reached) * 2);
         InputControl.touchXBorder = InputControl.touchYBorder = 0;
-        TutorialStateUpdate(60);
+        TutorialStateUpdate(Tutorial.TutorialState_OnScreenMouse_Move);
     }
 
     private void TurnCameraAtEdge(Vector2 push)

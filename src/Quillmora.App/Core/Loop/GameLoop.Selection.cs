@@ -70,7 +70,7 @@ public sealed partial class GameLoop
     public void Deselect()
     {
         UpdateCurrentSelectionTo(SELECTEDTOADJUST_NOTHING);
-        tutorial.TutorialStateUpdate(11);
+        tutorial.TutorialStateUpdate(Tutorial.TutorialState_limb_Deselect);
     }
 
     public void ShowDeselect(bool show) => guiManager.btn_Deselect.SetActive(show);
@@ -80,7 +80,7 @@ public sealed partial class GameLoop
     public void UserHit_OpenSkinMenu(int selection)
     {
         UpdateCurrentSelectionTo(selection);
-        TutorialStateUpdate(24);
+        TutorialStateUpdate(Tutorial.TutorialState_appearance_skin);
     }
 
     public void DisplaySelectedMannequinButtonsIfUses()
@@ -206,7 +206,7 @@ public sealed partial class GameLoop
     {
         guiManager.img_AdjustSelectedAlignedAxis_LightBrightness.Color = color;
         OpenLight(name, color);
-        TutorialStateUpdate(12);
+        TutorialStateUpdate(Tutorial.TutorialState_light_select);
     }
 
     private void OpenLight(string name, Color color)
@@ -223,14 +223,14 @@ public sealed partial class GameLoop
         figure.modelMove.LookAtMannequin();
         modelData.ForEach(each => each.modelMove.HideAllColliders());
         guiManager.lbl_Deselect.Text = figure.mannequinName;
-        TutorialStateUpdate(170);
+        TutorialStateUpdate(Tutorial.TutorialState_appearance_body);
     }
 
     private void OpenPlatform()
     {
         ShowMessage("Platform Options");
         platformControl.OpenControls();
-        TutorialStateUpdate(25);
+        TutorialStateUpdate(Tutorial.TutorialState_appearance_OpenPlatformMenu);
     }
 
     private void OpenBackground()
@@ -241,7 +241,7 @@ public sealed partial class GameLoop
         guiManager.SelectButton(guiManager.btn_background, true);
         guiManager.btn_platform.SetActive(true);
         OpenBackgroundMenuBasedOnTypeAndID(false);
-        TutorialStateUpdate(26);
+        TutorialStateUpdate(Tutorial.TutorialState_appearance_background);
     }
 
     private void OpenFigureList(string title, Node panel, Button button, string deselectCaption)

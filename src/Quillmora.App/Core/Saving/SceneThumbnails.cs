@@ -11,6 +11,18 @@ public static class SceneThumbnails
 
     private static string RecentPath => Path.Join(Folder, Constants.Save_FileName_SaveRecentImage);
 
+    public static void CreateFolder()
+    {
+        try
+        {
+            Runtime.Files.CreateFolder(Folder);
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Warning($"{Folder} could not be made: {fault.Message}");
+        }
+    }
+
     /// <summary>The centre square of a picture of the screen.</summary>
     public static Texture From(Texture screen)
     {

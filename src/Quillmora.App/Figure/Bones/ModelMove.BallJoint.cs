@@ -46,8 +46,8 @@ public sealed partial class ModelMove
 
         Loop.ShowHint(selectionLabel + hint);
         ReplicateWhileMoving();
-        Loop.TutorialStateUpdate(200);
-        Loop.TutorialStateUpdate(9);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_limb_Sphere);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_limb_Universal);
     }
 
     private static bool Slides(ColliderInfo joint) => GUISettings.leverJointsLocked && joint.jointType == ModelData.Distance;

@@ -15,19 +15,19 @@ public sealed partial class ModelMove
     public void AdjustAxis_Aligned()
     {
         var degrees = Drag.X * -Constants.Sensitivity_AdjustSelectedAlignedAxis;
-        TurnJoints(Aligned, degrees, IsLockedHinge, Constants.selected_AlignedAxis, lesson: 112);
+        TurnJoints(Aligned, degrees, IsLockedHinge, Constants.selected_AlignedAxis, Tutorial.TutorialState_limb_AlignedAxis);
     }
 
     public void AdjustAxis_Horizontal()
     {
         var degrees = Drag.Y * Constants.Sensitivity_AdjustSelectedHorizontalAxis * 0.4f;
-        TurnJoints(Horizontal, degrees, _ => false, Constants.selected_HorizontalAxis, lesson: 10);
+        TurnJoints(Horizontal, degrees, _ => false, Constants.selected_HorizontalAxis, Tutorial.TutorialState_limb_HorizontalAxis);
     }
 
     public void AdjustAxis_Vertical()
     {
         var degrees = Drag.X * Constants.Sensitivity_AdjustSelectedVerticalAxis * 0.4f;
-        TurnJoints(Vertical, degrees, IsLockedHinge, Constants.selected_VerticalAxis, lesson: 30);
+        TurnJoints(Vertical, degrees, IsLockedHinge, Constants.selected_VerticalAxis, Tutorial.TutorialState_limb_VerticalAxis);
     }
 
     /// <summary>Rolls about the controlled axis by as much as the drag runs across that axis's arm on the screen.</summary>
@@ -42,7 +42,7 @@ public sealed partial class ModelMove
         var agreement = Sign(GetForemostBoneSelection().axis[role]) * Controller.GetActiveArmSign();
         var degrees =
             Across(Controller.vecPointOfSphere - Controller.vecTouchPoint, Drag) * agreement * Constants.Sensitivity_AdjustCylinder;
-        TurnJoints(role, degrees, Resists, " Rotate Selection \n Roll forward or backwards.", lesson: 201);
+        TurnJoints(role, degrees, Resists, " Rotate Selection \n Roll forward or backwards.", Tutorial.TutorialState_limb_Cylinder);
 
         static bool Resists(ColliderInfo joint) =>
             IsLockedHinge(joint) && !joint.GetIsSphereAlignedToLeverAxis(Controller.controllingIndex);
@@ -57,14 +57,14 @@ public sealed partial class ModelMove
         }
 
         Loop.ShowHint(selectionLabel + Constants.selected_bone_Scale);
-        Loop.TutorialStateUpdate(113);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_limb_AdjustScale);
         ReplicateWhileMoving();
     }
 
     public void BoneMoveAligned(float xChange)
     {
         MoveJoints(Aligned, xChange / -800, Constants.selected_bone_position_AlignedAxis);
-        Loop.TutorialStateUpdate(143);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_limb_AdjustPosition);
     }
 
     public void BoneMoveHorizontal(float xChange) => MoveJoints(Horizontal, xChange / 800, Constants.selected_bone_position_HorizontalAxis);

@@ -4,8 +4,6 @@ namespace Quillmora.App.Figure;
 public sealed partial class ModelMove
 {
     private const float DoubleTapSeconds = 0.5f;
-    private const int LessonDoubleTap = 55, LessonTapJoint = 56, LessonSelectGroup = 57;
-
     /// <summary>In ascending order.</summary>
     public readonly List<int> selectedBoneIndexes = [];
 
@@ -118,7 +116,7 @@ public sealed partial class ModelMove
         selectedBoneName = boneCollider[index].boneName;
         UpdateSelectionGUI(selectedBoneName, selectedBoneIndexes.Count == 1 ? selectedBoneName : WholeGroupName);
         Loop.UpdateCurrentSelectionTo(Constants.SELECTEDTOADJUST_LIMB);
-        Loop.TutorialStateUpdate(LessonTapJoint);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_OnScreenMouse_Select);
     }
 
     private void TapOff(int index)
@@ -163,7 +161,7 @@ public sealed partial class ModelMove
         {
             Log.Info("Double Clicked - Select or Deselect Group");
             DoubleClickAddOrRemoveBoneGroupFromSelection(index);
-            Loop.TutorialStateUpdate(LessonDoubleTap);
+            Loop.TutorialStateUpdate(Tutorial.TutorialState_DoubleTapSelect);
             SelectionChanged();
         }
     }
@@ -187,7 +185,7 @@ public sealed partial class ModelMove
             RemoveBoneGroupFromSelection(index);
         }
 
-        Loop.TutorialStateUpdate(LessonSelectGroup);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_OnScreenMouse_Hold_DoubleClick);
     }
 
     private void AddBoneGroupToSelection(int index)

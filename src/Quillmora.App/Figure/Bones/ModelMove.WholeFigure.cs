@@ -11,7 +11,7 @@ public sealed partial class ModelMove
     {
         BeginFigureDrag(Aspect.Rotation, Aspect.Position);
         Root.Translate(GroundDrag.Offset(Loop.mainCamera.Node, Drag), PlatformOrigin);
-        Loop.TutorialStateUpdate(172);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_appearance_body_position);
         LookAtMannequin();
     }
 
@@ -26,7 +26,7 @@ public sealed partial class ModelMove
     {
         BeginFigureDrag(Aspect.Scale);
         Root.LocalScale *= 1 + Drag.X / -1000;
-        Loop.TutorialStateUpdate(171);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_appearance_body_scale);
     }
 
     public void ModelRotateOnAlignedAxis()
@@ -46,7 +46,7 @@ public sealed partial class ModelMove
     public void ModelRotateOnPlatform()
     {
         TurnFigure(PlatformOrigin.Up, Drag.X * Constants.Sensitivity_RotateBodyOnPlatform);
-        Loop.TutorialStateUpdate(173);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_appearance_body_rotate);
         LookAtMannequin();
     }
 

@@ -3,23 +3,23 @@ namespace Quillmora.App.Menu;
 /// <summary>The figures chosen for the new scene, as a row of pictures that close ranks when there are many.</summary>
 public sealed class ChosenStrip : Widget, ILayout
 {
-    private readonly List<CatalogueFigure> _figures = [];
+    private readonly List<CatalogueFigure> _addedMannequins = [];
 
     public ChosenStrip(Node parent)
         : base("pnl_PackageMenu_SelectionGrid", parent) => Layout = this;
 
-    public IReadOnlyList<CatalogueFigure> Figures => _figures;
+    public IReadOnlyList<CatalogueFigure> addedMannequins => _addedMannequins;
 
-    public void Add(CatalogueFigure figure)
+    public void AddSelectionToList(CatalogueFigure figure)
     {
-        new Portrait($"img_chosen_{_figures.Count}", this).Picture = figure.Thumbnail;
-        _figures.Add(figure);
+        new Portrait($"img_chosen_{_addedMannequins.Count}", this).Picture = figure.GetMannequinThumbSprite();
+        _addedMannequins.Add(figure);
     }
 
-    public void RemoveLast()
+    public void RemoveSelectionFromList()
     {
         Children[^1].Destroy();
-        _figures.RemoveAt(_figures.Count - 1);
+        _addedMannequins.RemoveAt(_addedMannequins.Count - 1);
     }
 
     void ILayout.Arrange(Widget container)

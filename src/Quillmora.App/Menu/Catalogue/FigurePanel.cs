@@ -37,15 +37,17 @@ public sealed class FigurePanel : Image
     {
         var isReady = figure?.CheckIsReadyToGo() == true;
         var isDownloading = figure?.currentlyDownloading == true;
-        (img_mannequinPreview.Picture, img_mannequinPreview.Opacity) = (figure?.Thumbnail, figure is null ? 0.2f : 1);
-        lbl_mannequinName.Text = figure?.mannequinName ?? "Pick a figure";
+        SetMannequinSelectionSprite(figure?.GetMannequinThumbSprite(), figure?.mannequinName);
         btn_PackageMenu_AddMannequin.SetActive(figure is not null);
         (_addSymbol.Icon, _addSymbol.Color) = (isReady ? Icons.Plus : Icons.Download, Color.White.WithAlpha(isDownloading ? 0.25f : 1));
-        btn_PackageMenu_Download.Caption.Text = figure?.DownloadLabel ?? Constants.DOWNLOAD;
-        btn_PackageMenu_Download.Interactable = figure is not null && !isReady && (!isDownloading || figure.CheckIsDownloaded());
-        btn_PackageMenu_Delete.Caption.Text = figure?.Sized(Constants.DELETE) ?? Constants.DELETE;
-        btn_PackageMenu_Delete.SetActive(figure is { mannequinUsesAssetBundle: true } && !isDownloading && figure.CheckIsDownloaded());
+
+        var isDownloaded = figure is { mannequinUsesAssetBundle: true } && figure.CheckIsDownloaded();
+        SetDownloadButton(figure?.DownloadLabel ?? Constants.DOWNLOAD, figure is not null && !isReady && (!isDownloading || isDownloaded));
+        SetDeleteButton(figure?.Sized(Constants.DELETE) ?? Constants.DELETE, isDownloaded && !isDownloading);
     }
+
+    public void SetDownloadButton(string label, bool interactable) =>
+        (btn_PackageMenu_Download.Caption.Text, btn_PackageMenu_Download.Interactable) = (label, interactable);
 
     /// <summary>The preview lies above the buttons in a column, and beside them in a band.</summary>
     protected override void Fit()
@@ -55,5 +57,17 @@ public sealed class FigurePanel : Image
         var side = isColumn ? MathF.Min(Size.X, Size.Y - ControlsHeight) - 2 * padding : Size.Y - 2 * padding;
         img_mannequinPreview.At(isColumn ? Anchor.Top : Anchor.TopLeft, isColumn ? 0 : padding, -padding, side, side);
         _controls.Fill(isColumn ? padding : side + 2 * padding, isColumn ? side + padding + 2 : padding, padding, padding);
+    }
+
+    private void SetDeleteButton(string label, bool interactable)
+    {
+        btn_PackageMenu_Delete.Caption.Text = label;
+        btn_PackageMenu_Delete.SetActive(interactable);
+    }
+
+    private void SetMannequinSelectionSprite(Texture? picture, string? name)
+    {
+        (img_mannequinPreview.Picture, img_mannequinPreview.Opacity) = (picture, name is null ? 0.2f : 1);
+        lbl_mannequinName.Text = name ?? "Pick a figure";
     }
 }

@@ -24,8 +24,7 @@ public sealed class MenuPackage : MenuPage
     {
         _menu = menu;
         Body.Fill(Style.Padding, TitleInfo.Height + Style.Padding, Style.Padding, Style.Padding);
-        btn_Sort = Make.Button(nameof(btn_Sort), TitleBar, "Categories", Icons.Folder, () =>
-            pnl_Sort_Layout!.SetActive(!pnl_Sort_Layout.Active));
+        btn_Sort = Make.Button(nameof(btn_Sort), TitleBar, "Categories", Icons.Folder, Button_Sort);
         btn_Sort.At(Anchor.Right, -Style.Padding, 0, 104, Style.ButtonSize).SetActive(AppData.appData.appContainsTags);
 
         _browser = new Widget("pnl_Browser", Body);
@@ -62,11 +61,11 @@ public sealed class MenuPackage : MenuPage
     /// <summary>
     /// Brings the page's buttons up to date, which also takes any refusal off Go. The very first figure shown brings a notice.
     /// </summary>
-    public void ShowFigure(CatalogueFigure? figure)
+    public void Update_PackageMenuButtons_DownloadDelete(CatalogueFigure? figure)
     {
         FigurePanel.Show(figure);
-        btn_PackageMenu_Go.Caption.Text = Constants.ButtonPackageMenuGo;
-        btn_PackageMenu_RemoveMannequin.SetActive(pnl_PackageMenu_SelectionGrid.Figures.Count > 0);
+        SetPlayButton(Constants.ButtonPackageMenuGo);
+        btn_PackageMenu_RemoveMannequin.SetActive(pnl_PackageMenu_SelectionGrid.addedMannequins.Count > 0);
         if (figure is not null && Prefs.GetInt(Constants.PPID_updateMessage) != 1)
         {
             Prefs.SetInt(Constants.PPID_updateMessage, 1);
@@ -74,6 +73,8 @@ public sealed class MenuPackage : MenuPage
             pnl_UpdateMessage.SetActive(true);
         }
     }
+
+    public void SetPlayButton(string label) => btn_PackageMenu_Go.Caption.Text = label;
 
     protected override void Fit()
     {
@@ -103,10 +104,17 @@ public sealed class MenuPackage : MenuPage
         }
     }
 
+    private void Button_Sort() => pnl_Sort_Layout.SetActive(!pnl_Sort_Layout.Active);
+
     private void Sort(ButtonSelectable chosen, string filter)
     {
         btnSortTags.ForEach(button => button.SelectButton(button == chosen));
         btn_Sort.Caption.Text = chosen.Caption.Text;
+        SortMannequins(filter);
+    }
+
+    private void SortMannequins(string filter)
+    {
         _menu.SortPackagesByTag(filter);
         pnl_Sort_Layout.SetActive(false);
         pnl_mannequin_grid.ScrollPosition = 1;

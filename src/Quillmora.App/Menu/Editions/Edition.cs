@@ -19,12 +19,19 @@ public abstract class Edition
     /// <summary>The slugs in catalogue order.</summary>
     public abstract IReadOnlyList<string> Figures { get; }
 
-    /// <summary>Newest first.</summary>
-    public virtual IReadOnlyList<UpdateNote> WhatsNew => [];
-
     protected abstract (string Title, string SubTitle, int Theme) Identity { get; }
 
     protected virtual IEnumerable<(string Name, string Slug)> Tags => [];
+
+    /// <summary>Newest first.</summary>
+    protected virtual IReadOnlyList<UpdateNote> WhatsNew => [];
+
+    /// <summary>A figure comes as the first version of a package unless its description says otherwise.</summary>
+    public static void SetDefaultValues(string slug)
+    {
+        (GlobalInfo.mannequinSlug, GlobalInfo.mannequinUsesAssetBundle) = (slug, true);
+        GlobalInfo.AssetBundleVersion_Android(1);
+    }
 
     public abstract bool IsBuiltIn(string slug);
 
@@ -39,14 +46,30 @@ public abstract class Edition
         }
     }
 
-    public List<CatalogueFigure> CreateMannequinList() =>
-        [.. Figures.Where(AppData.appData.GetMainInfo).Select(_ => CatalogueFigure.CaptureMainInfo())];
+    public void GetWhatsNew(MainMenuManager menu)
+    {
+        foreach (var update in WhatsNew)
+        {
+            menu.mmGuiManager.pnl_MenuWhatsNew.AddUpdate(update.Title, update.Date, string.Join("\n\n", update.Lines));
+        }
+    }
+
+    /// <summary>Gives the catalogue of the open scene an entry for each figure.</summary>
+    public void CreateMannequinList()
+    {
+        foreach (var slug in Figures)
+        {
+            if (AppData.appData.GetMainInfo(slug))
+            {
+                AddMannequinPackage();
+            }
+        }
+    }
 
     /// <summary>Describes the figure that <see cref="GlobalInfo.mannequinSlug"/> names; false when it is not listed.</summary>
     public bool GetMannequinMainInfo()
     {
-        GlobalInfo.mannequinUsesAssetBundle = true;
-        GlobalInfo.AssetBundleVersion_Android(1);
+        SetDefaultValues(GlobalInfo.mannequinSlug);
         if (CurrentDefinition() is not { } definition)
         {
             return false;
@@ -68,6 +91,18 @@ public abstract class Edition
         var definition = CurrentDefinition();
         definition?.SetAllReferences(record);
         definition?.GetAllData();
+    }
+
+    private static void AddMannequinPackage()
+    {
+        if (AppData.appData.GetActiveScene() == Constants.SCENEINDEX_MAIN)
+        {
+            MainMenuManager.mmManager.AddMannequinPackage();
+        }
+        else
+        {
+            GameLoop.persistant.guiManager.pnl_AddMannequinMenu.CreateMannequinAdd();
+        }
     }
 
     private FigureDefinition? CurrentDefinition()

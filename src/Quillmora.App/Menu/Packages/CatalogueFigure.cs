@@ -17,15 +17,14 @@ public sealed class CatalogueFigure
     /// <summary>From 0 to 100.</summary>
     public float downloadingProgress;
 
+    private Texture? _thumbnail;
+
     private CatalogueFigure()
     {
     }
 
     /// <summary>Where earlier versions of the app kept the package.</summary>
     public string mannequinAssetBundleSavePath => Path.Join(SaveLoad.Folder, mannequinAssetBundleSlug + Constants.ASSETBUNDLE_POSTFIX);
-
-    /// <summary>Loaded when it is first asked for.</summary>
-    public Texture? Thumbnail => field ??= Resources.LoadTexture(mannequinImage);
 
     /// <summary>The caption of a download button.</summary>
     public string DownloadLabel =>
@@ -40,6 +39,10 @@ public sealed class CatalogueFigure
     /// <summary>Copies the figure that was looked up last.</summary>
     public static CatalogueFigure CaptureMainInfo() => new();
 
+    public Texture? GetMannequinThumbSprite() => _thumbnail ??= Resources.LoadTexture(mannequinImage);
+
+    public bool ContainsTag(string tag) => tags.Contains(tag);
+
     public bool CheckIsDownloaded() => Packages.IsAssetBundleDownloaded(mannequinAssetBundleSlug);
 
     public bool CheckIsUpdateAvailable() => mannequinUsesAssetBundle && CheckIsDownloaded() && Prefs.GetInt(VersionKey) < mannequinVersion;
@@ -53,7 +56,7 @@ public sealed class CatalogueFigure
         "UpdateAvailable" => CheckIsUpdateAvailable(),
         "Downloaded" => CheckIsDownloaded(),
         "Ready" => CheckIsReadyToGo(),
-        _ => tags.Contains(filter),
+        _ => ContainsTag(filter),
     };
 
     public string Sized(string word) => $"{word} ({assetBundleSizeString})";
@@ -70,10 +73,14 @@ public sealed class CatalogueFigure
     /// <summary>Downloads or updates the package, calling <paramref name="changed"/> on every frame of the way.</summary>
     internal IEnumerable<Wait> Download(Action changed)
     {
-        Log.Info($"{(CheckIsDownloaded() ? Constants.UPDATING : Constants.DOWNLOADING)} {mannequinName} version {mannequinVersion}!");
         if (CheckIsDownloaded())
         {
+            Log.Info($"Updating {mannequinName} to version {mannequinVersion}!");
             DeleteAssetBundle();
+        }
+        else
+        {
+            Log.Info($"Downloading {mannequinName} version {mannequinVersion}!");
         }
 
         return Fetch(changed, Wait.Frame);
@@ -82,6 +89,7 @@ public sealed class CatalogueFigure
     /// <summary>Gets the package and stores its version, calling <paramref name="changed"/> before every pause.</summary>
     internal IEnumerable<Wait> Fetch(Action changed, Wait pause)
     {
+        Log.Info($"Downloading Model! {Packages.Server.AddressOf(mannequinAssetBundleSlug)}");
         using var request = Packages.Request(mannequinAssetBundleSlug);
         for (currentlyDownloading = true; !request.IsDone;)
         {

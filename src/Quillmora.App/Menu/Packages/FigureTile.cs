@@ -1,7 +1,7 @@
 namespace Quillmora.App.Menu;
 
 /// <summary>A figure's thumbnail with its name and package state. The picture is loaded when the tile nears the screen.</summary>
-public class FigureTile : ButtonNormal
+public abstract class FigureTile : ButtonNormal
 {
     private const float Rim = 2, NameHeight = 22, BadgeSize = 18;
 
@@ -10,7 +10,7 @@ public class FigureTile : ButtonNormal
     private readonly Image _badge;
     private readonly Image _badgeIcon;
 
-    public FigureTile(Node parent, int id, CatalogueFigure figure)
+    protected FigureTile(Node parent, int id, CatalogueFigure figure)
         : base($"btn_MannequinPackage_{id}", parent)
     {
         Figure = figure;
@@ -24,7 +24,7 @@ public class FigureTile : ButtonNormal
         _badgeIcon = Make.Icon($"{Name}_state_icon", _badge, Icons.Download, BadgeSize - 2);
         _frame = new Image($"{Name}_frame", this) { Color = Style.Accent, OutlineWidth = Rim, CornerRadius = Style.CornerRadius };
         SetSelectedStatus(false);
-        ShowPackageState();
+        UpdateMannequinPackageStatus();
     }
 
     public CatalogueFigure Figure { get; }
@@ -34,13 +34,15 @@ public class FigureTile : ButtonNormal
     public static GridLayout Grid(float width) =>
         new(width, width + NameHeight - Rim) { Gap = Style.Gap, Stretches = true, GrowsTaller = true };
 
+    public void ShowPackage(bool show) => SetActive(show);
+
     public void SetSelectedStatus(bool isSelected)
     {
         _frame.SetActive(isSelected);
         ButtonColors.SetSelected(this, isSelected);
     }
 
-    public void ShowPackageState() => SetDownloadStatus(
+    public void UpdateMannequinPackageStatus() => SetDownloadStatus(
         Figure.CheckIsReadyToGo() ? DownloadStatus.Ready
         : Figure.CheckIsUpdateAvailable() ? DownloadStatus.Update
         : DownloadStatus.Download);
@@ -65,10 +67,15 @@ public class FigureTile : ButtonNormal
     protected override void Fit()
     {
         base.Fit();
+        UpdateImage();
+    }
+
+    private void UpdateImage()
+    {
         if (!loadedMannequinThumbImage && ScreenRect.Overlaps(new Rect(Vector2.Zero, Screen.Size).Inflate(Screen.Height / 30f)))
         {
             loadedMannequinThumbImage = true;
-            _picture.Picture = Figure.Thumbnail;
+            _picture.Picture = Figure.GetMannequinThumbSprite();
         }
     }
 }

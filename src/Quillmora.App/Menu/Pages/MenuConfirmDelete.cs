@@ -24,7 +24,7 @@ public sealed class MenuConfirmDelete : MenuPage
 
     public void UpdateConfirmDeleteMenu(CatalogueFigure figure)
     {
-        (_figure, _picture.Picture) = (figure, figure.Thumbnail);
+        (_figure, _picture.Picture) = (figure, figure.GetMannequinThumbSprite());
         lbl_ConfirmDelete_AreYouSure.Text = $"{Constants.ConfirmDelete_AreYouSure}{figure.mannequinName}?";
     }
 }

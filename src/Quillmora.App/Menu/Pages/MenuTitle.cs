@@ -7,8 +7,7 @@ public sealed class MenuTitle : Widget
         : base("pnl_TitleMenu", parent)
     {
         Make.Title("lbl_TitleMenu_Title", this, AppData.appData.appTitle).At(Anchor.Center, 0, Style.Step, 400, Style.ButtonSize);
-        Button_Start = Make.Button("btn_TitleMenu_Start", this, Constants.ButtonPackageMenuGo, () =>
-            pages.OpenMenu(Constants.IDMenuPackage));
+        Button_Start = Make.Button("btn_TitleMenu_Start", this, Constants.ButtonPackageMenuGo, pages.OpenPackageMenu);
         Button_Start.At(Anchor.Center, 0, -Style.Step, 144, Style.ButtonSize);
         Slide = Add(new TransitionLRTB());
     }

@@ -1,13 +1,18 @@
 namespace Quillmora.App.Menu;
 
-public sealed class MenuWhatsNew : ArticlePage
+/// <summary>The edition's updates, newest first.</summary>
+/// <param name="opener">The start page's button, which stays hidden until there is an update to name on it.</param>
+public sealed class MenuWhatsNew(Node parent, ButtonNormal opener, Action back)
+    : ArticlePage("pnl_MenuWhatsNew", parent, "What's New", back)
 {
-    public MenuWhatsNew(Node parent, Action back)
-        : base("pnl_MenuWhatsNew", parent, "What's New", back)
+    public void AddUpdate(string title, string date, string body)
     {
-        foreach (var update in AppData.appData.app.WhatsNew)
+        if (!opener.Active)
         {
-            AddSection(update.Title, string.Join("\n\n", update.Lines), update.Date);
+            opener.Caption.Text = $"What's new in {title}";
+            opener.SetActive(true);
         }
+
+        AddSection(title, body, date);
     }
 }

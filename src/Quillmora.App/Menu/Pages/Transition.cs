@@ -30,7 +30,7 @@ public abstract class Transition : Component
 
     public void SetOpen() => Rest(shown: true);
 
-    protected abstract void Displace(Widget panel, Vector2 offset);
+    protected abstract void SetRectDistance(Widget panel, Vector2 offset);
 
     protected override void OnUpdate()
     {
@@ -50,17 +50,18 @@ public abstract class Transition : Component
         }
     }
 
+    private static Vector2 GetDirection(Side side) => side switch
+    {
+        Side.Top => Vector2.UnitY,
+        Side.Right => Vector2.UnitX,
+        Side.Bottom => -Vector2.UnitY,
+        Side.Left => -Vector2.UnitX,
+        _ => Vector2.Zero,
+    };
+
     private void Start(Side side, float fraction, bool opening)
     {
-        var direction = side switch
-        {
-            Side.Top => Vector2.UnitY,
-            Side.Right => Vector2.UnitX,
-            Side.Bottom => -Vector2.UnitY,
-            Side.Left => -Vector2.UnitX,
-            _ => Vector2.Zero,
-        };
-        _fullOffset = direction * new Vector2(GlobalInfo.canvasWidth, GlobalInfo.canvasHeight) * fraction;
+        _fullOffset = GetDirection(side) * new Vector2(GlobalInfo.canvasWidth, GlobalInfo.canvasHeight) * fraction;
         (_side, _isOpening, _timeLeft, menuIsReady) = (side, opening, Constants.TimeTransition, false);
         SetActive(true);
         Place();
@@ -69,13 +70,13 @@ public abstract class Transition : Component
     private void Place()
     {
         var remaining = MathF.Pow(_timeLeft / Constants.TimeTransition, 3);
-        Displace((Widget)Node, _fullOffset * (_isOpening ? remaining : 1 - remaining));
+        SetRectDistance((Widget)Node, _fullOffset * (_isOpening ? remaining : 1 - remaining));
     }
 
     private void Rest(bool shown)
     {
         menuIsReady = true;
-        Displace((Widget)Node, Vector2.Zero);
+        SetRectDistance((Widget)Node, Vector2.Zero);
         SetActive(shown);
     }
 }
@@ -83,7 +84,16 @@ public abstract class Transition : Component
 /// <summary>Slides a page that fills its parent, by its corner offsets.</summary>
 public sealed class TransitionLRTB : Transition
 {
-    protected override void Displace(Widget panel, Vector2 offset) => panel.OffsetMin = panel.OffsetMax = offset;
+    /// <summary>Insets each edge from the parent's.</summary>
+    public static void SetRect(Widget panel, float left, float right, float top, float bottom) =>
+        (panel.OffsetMin, panel.OffsetMax) = (new Vector2(left, bottom), new Vector2(-right, -top));
+
+    /// <summary>Insets each edge further.</summary>
+    public static void AdjustRect(Widget panel, float left, float right, float top, float bottom) =>
+        SetRect(panel, panel.OffsetMin.X + left, right - panel.OffsetMax.X, top - panel.OffsetMax.Y, panel.OffsetMin.Y + bottom);
+
+    protected override void SetRectDistance(Widget panel, Vector2 offset) =>
+        SetRect(panel, offset.X, -offset.X, -offset.Y, offset.Y);
 }
 
 /// <summary>Slides a panel of any size, from and to the place where it first stood.</summary>
@@ -91,5 +101,5 @@ public sealed class TransitionXY : Transition
 {
     private Vector2? _home;
 
-    protected override void Displace(Widget panel, Vector2 offset) => panel.AnchoredPosition = (_home ??= panel.AnchoredPosition) + offset;
+    protected override void SetRectDistance(Widget panel, Vector2 offset) => panel.AnchoredPosition = (_home ??= panel.AnchoredPosition) + offset;
 }

@@ -87,7 +87,7 @@ public sealed partial class GridControl : Component
         {
             _gui.CloseGridMenu();
             Loop.ShowMessage("Grid Off");
-            Loop.TutorialStateUpdate(28);
+            Loop.TutorialStateUpdate(Tutorial.TutorialState_appearance_nogrid);
         }
     }
 

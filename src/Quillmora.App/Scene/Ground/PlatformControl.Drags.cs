@@ -53,7 +53,7 @@ public sealed partial class PlatformControl
         Loop.ShowHint(linkModelToPlatform ? Constants.selected_platform_water_body_height : Constants.selected_platform_water_depth);
         if (!linkModelToPlatform)
         {
-            Loop.TutorialStateUpdate(44);
+            Loop.TutorialStateUpdate(Tutorial.TutorialState_appearance_platform_water_height);
         }
     }
 
@@ -68,14 +68,14 @@ public sealed partial class PlatformControl
         Turn(Vector3.Cross(_camera.Node.Right, Vector3.UnitY).Normalized(), InputControl.touchXChangePara / 20);
         Turn(Vector3.Cross(_camera.Node.Forward, Vector3.UnitY).Normalized(), InputControl.touchYChangePara / 20);
         Loop.ShowHint(linkModelToPlatform ? Constants.selected_platform_angle_with_model : Constants.selected_platform_angle);
-        Loop.TutorialStateUpdate(42);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_appearance_PlatformAngle);
     }
 
     public void AdjustPlatformRotation()
     {
         Turn(platformOrigin.Up, InputControl.touchXChangePara / 5);
         Loop.ShowHint(linkModelToPlatform ? Constants.selected_platform_rotate_with_model : Constants.selected_platform_rotate);
-        Loop.TutorialStateUpdate(39);
+        Loop.TutorialStateUpdate(Tutorial.TutorialState_appearance_PlatformRotate);
     }
 
     private void Raise(Node ground)

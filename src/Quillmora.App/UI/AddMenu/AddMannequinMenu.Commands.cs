@@ -2,6 +2,8 @@ namespace Quillmora.App.UI;
 
 public sealed partial class AddMannequinMenu
 {
+    private void Clicked_Sort() => ShowFolders(!pnl_AddMannequin_folderview.Active);
+
     private void Clicked_Download()
     {
         if (_chosen is not null && !_downloader.DownloadPackage(_chosen))
@@ -39,7 +41,7 @@ public sealed partial class AddMannequinMenu
     private void Clicked_Remove()
     {
         _clickedRemove = true;
-        ShowOptions();
+        ShowCurrentMannequinOptions(true);
     }
 
     private void Clicked_RemoveConfirm()

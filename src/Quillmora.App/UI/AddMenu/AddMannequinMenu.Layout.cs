@@ -30,8 +30,7 @@ public sealed partial class AddMannequinMenu : Widget
         SetActive(false);
         var list = new Card("pnl_AddMannequin_list", this).At(Anchor.TopLeft, 0, 0, ListWidth, 0);
         list.Layout = new SidePanelLayout(list, ListWidth);
-        btn_AddMannequinSort = Make.Button(nameof(btn_AddMannequinSort), list, "Categories", Icons.Folder, () =>
-            ShowFolders(pnl_AddMannequin_grid!.Active));
+        btn_AddMannequinSort = Make.Button(nameof(btn_AddMannequinSort), list, "Categories", Icons.Folder, Clicked_Sort);
         pnl_AddMannequin_folderview = new SceneList(nameof(pnl_AddMannequin_folderview), list, Make.Cells(90, Style.RowHeight));
         pnl_AddMannequin_grid = new SceneList(nameof(pnl_AddMannequin_grid), list, FigureTile.Grid(66));
 
@@ -59,7 +58,7 @@ public sealed partial class AddMannequinMenu : Widget
         btn_AddMannequinVertical = new(nameof(btn_AddMannequinVertical), GameLoop.STATE_ADDMANNEQUIN_VERTICAL, Icons.Height, drags);
 
         pnl_AddMannequinSuperQuote = new SuperQuote(nameof(pnl_AddMannequinSuperQuote), this);
-        _downloader = this.Add(new Downloader(pnl_AddMannequinSuperQuote, ShowOptions, DownloadFinished));
+        _downloader = this.Add(new Downloader(pnl_AddMannequinSuperQuote, ShowAddMannequinOptions, DownloadFinished));
         foreach (var widget in Descendants(includeInactive: true).OfType<Widget>().Where(widget => widget.IsHitTarget))
         {
             widget.Pressed ??= AdjustSceneButtons.PostEvent;

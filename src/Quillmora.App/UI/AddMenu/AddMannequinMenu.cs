@@ -5,12 +5,9 @@ namespace Quillmora.App.UI;
 /// </summary>
 public sealed partial class AddMannequinMenu
 {
-    public readonly List<FigureTile> addMannequinList = [];
+    public readonly List<MannequinAdd> addMannequinList = [];
 
     private readonly Downloader _downloader;
-
-    /// <summary>The catalogue outlives the list, so that a download started before closing still shows after reopening.</summary>
-    private List<CatalogueFigure>? _catalogue;
 
     private CatalogueFigure? _chosen;
     private bool _clickedRemove;
@@ -54,7 +51,8 @@ public sealed partial class AddMannequinMenu
         }
 
         _clickedRemove = false;
-        Choose(null);
+        DeselectAllPackages();
+        ShowCurrentMannequinOptions(true);
         Loop.modelData.ForEach(figure => figure.modelMove.HideAllColliders());
         if (!Scene.isCopying)
         {
@@ -64,9 +62,26 @@ public sealed partial class AddMannequinMenu
 
     public void SortPackagesByTag(string filter)
     {
+        DeselectAllPackages();
         ShowFolders(false);
-        addMannequinList.ForEach(tile => tile.SetActive(tile.Figure.Passes(filter)));
+        addMannequinList.ForEach(tile => tile.ShowPackage(tile.Figure.Passes(filter)));
         pnl_AddMannequin_grid.ScrollPosition = 1;
+    }
+
+    /// <summary>Makes the list's entry for the figure that was looked up last.</summary>
+    public void CreateMannequinAdd() => addMannequinList.Add(new MannequinAdd(pnl_AddMannequin_grid.Content, addMannequinList.Count, this));
+
+    public void SelectedAddMannequin(CatalogueFigure figure)
+    {
+        if (currentlyDownloading)
+        {
+            Loop.ShowMessage("Please Wait for Download...");
+        }
+        else
+        {
+            Choose(figure);
+            ShowCurrentMannequinOptions(false);
+        }
     }
 
     private void Open()
@@ -96,9 +111,7 @@ public sealed partial class AddMannequinMenu
     private void Close()
     {
         menuIsOpen = false;
-        pnl_AddMannequin_grid.Content.DestroyChildren();
-        pnl_AddMannequin_folderview.Content.DestroyChildren();
-        addMannequinList.Clear();
+        DeleteAddMannequinList();
         ButtonColors.SetSelected(Loop.guiManager.btn_AddMannequin, false);
         Loop.guiManager.ActivateEditModeButtons();
         Loop.UpdateCurrentSelectionTo(Constants.SELECTEDTOADJUST_NOTHING);
@@ -107,63 +120,65 @@ public sealed partial class AddMannequinMenu
     private void CreateEntries()
     {
         var app = AppData.appData;
-        foreach (var (index, (slug, name)) in app.tagSlugs.Zip(app.tagNames).Index())
+        foreach (var (slug, name) in app.tagSlugs.Zip(app.tagNames))
         {
-            var folder = new ButtonFolder { Name = $"btn_folder_{index}" };
-            folder.SetFolderTag(slug);
-            folder.SetParent(pnl_AddMannequin_folderview.Content);
-            (folder.lbl_folder.Name, folder.lbl_folder.Text) = ($"lbl_folder_{index}", name);
+            CreateMannequinAddFolder(slug, name);
         }
 
-        foreach (var figure in _catalogue ??= app.app.CreateMannequinList())
-        {
-            addMannequinList.Add(new FigureTile(pnl_AddMannequin_grid.Content, addMannequinList.Count, figure)
-            {
-                Pressed = AdjustSceneButtons.PostEvent,
-                Clicked = () => SelectedAddMannequin(figure),
-            });
-        }
-
+        app.app.CreateMannequinList();
         btn_AddMannequinSort.SetActive(app.appContainsTags);
     }
 
-    private void SelectedAddMannequin(CatalogueFigure figure)
+    private void CreateMannequinAddFolder(string slug, string name)
     {
-        if (currentlyDownloading)
-        {
-            Loop.ShowMessage("Please Wait for Download...");
-        }
-        else
-        {
-            Choose(figure);
-        }
+        var index = pnl_AddMannequin_folderview.Content.Children.Count;
+        var folder = new ButtonFolder { Name = $"btn_folder_{index}" };
+        folder.SetFolderTag(slug);
+        folder.SetParent(pnl_AddMannequin_folderview.Content);
+        (folder.lbl_folder.Name, folder.lbl_folder.Text) = ($"lbl_folder_{index}", name);
     }
 
+    private void DeleteAddMannequinList()
+    {
+        pnl_AddMannequin_grid.Content.DestroyChildren();
+        pnl_AddMannequin_folderview.Content.DestroyChildren();
+        addMannequinList.Clear();
+    }
+
+    /// <summary>Turning away from a chosen entry shows neither set of options.</summary>
     private void ShowFolders(bool show)
     {
-        Choose(null);
+        ShowCurrentMannequinOptions(_chosen is null);
+        DeselectAllPackages();
         pnl_AddMannequin_folderview.SetActive(show);
         pnl_AddMannequin_grid.SetActive(!show);
         ButtonColors.SetSelected(btn_AddMannequinSort, show);
     }
 
+    private void DeselectAllPackages() => Choose(null);
+
     private void Choose(CatalogueFigure? figure)
     {
         _chosen = figure;
         addMannequinList.ForEach(tile => tile.SetSelectedStatus(tile.Figure == figure));
-        ShowOptions();
+        ShowAddMannequinOptions();
     }
 
-    /// <summary>Either what can be done with the chosen entry or, without one, what can be done with the selected figure.</summary>
-    private void ShowOptions()
+    private void ShowCurrentMannequinOptions(bool show)
     {
-        _addOptions.SetActive(_chosen is not null);
-        _currentOptions.SetActive(_chosen is null && Loop.SelectedFigure is not null);
+        _currentOptions.SetActive(show && Loop.SelectedFigure is not null);
         btn_RemoveMannequinRemove.SetActive(!_clickedRemove && Loop.modelData.Count > 1);
         btn_RemoveMannequinRemoveConfirm.SetActive(_clickedRemove);
+    }
+
+    /// <summary>What can be done with the chosen entry; hidden without one.</summary>
+    private void ShowAddMannequinOptions()
+    {
+        _addOptions.SetActive(_chosen is not null);
         if (_chosen is not null)
         {
-            (lbl_AddMannequinSelection.Text, img_AddMannequinSelection.Picture) = (_chosen.mannequinName, _chosen.Thumbnail);
+            lbl_AddMannequinSelection.Text = _chosen.mannequinName;
+            img_AddMannequinSelection.Picture = _chosen.GetMannequinThumbSprite();
             btn_AddMannequinAdd.Interactable = _chosen.CheckIsReadyToGo();
             btn_AddMannequinDownload.Interactable = !btn_AddMannequinAdd.Interactable;
             btn_AddMannequinDownload.Caption.Text = _chosen.DownloadLabel;
@@ -172,7 +187,7 @@ public sealed partial class AddMannequinMenu
 
     private void DownloadFinished()
     {
-        addMannequinList.ForEach(tile => tile.ShowPackageState());
-        ShowOptions();
+        addMannequinList.ForEach(tile => tile.UpdateMannequinPackageStatus());
+        ShowAddMannequinOptions();
     }
 }

@@ -9,7 +9,7 @@ public sealed class SceneList : ScrollList
         Bar.Pressed = StartScrolling;
         Pressed = () =>
         {
-            InputControl.usertappedabutton = true;
+            AdjustSceneButtons.PostEvent(this);
             StartScrolling();
         };
     }

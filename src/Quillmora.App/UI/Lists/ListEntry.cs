@@ -9,7 +9,7 @@ public abstract class ListEntry : ButtonNormal
         : base(name)
     {
         this.Sized(Style.RowHeight, Style.RowHeight);
-        Pressed = AdjustSceneButtons.PostEvent;
+        Pressed = () => AdjustSceneButtons.PostEvent(this);
         Clicked = Choose;
     }
 

@@ -8,7 +8,7 @@ public sealed class OptionButtons : MenuPage
     private readonly Card _card;
 
     public OptionButtons(Node parent)
-        : base("Menu_Options", parent, "Options", () => Loop.BackButton())
+        : base("Menu_Options", parent, "Options", Clicked_OptionsMenuBack)
     {
         _card = new Card("pnl_Options", Body) { Padding = 2 * Style.Padding }.Sized(Width, 0);
         var scene = AddGroup("Scene", 170, Style.ButtonSize);
@@ -19,8 +19,8 @@ public sealed class OptionButtons : MenuPage
 
         var app = AddGroup("App", 170, Style.ButtonSize);
         btn_Tutorial = Make.Button(nameof(btn_Tutorial), app, "Tutorial: On", Icons.Lesson, Clicked_Tutorial);
-        btn_BatterySaver = Make.Button(nameof(btn_BatterySaver), app, "Battery Saver", Icons.Battery, () => Loop.OpenBatterySaverMenu());
-        btn_Credits = Make.Button(nameof(btn_Credits), app, "Credits", Icons.Info, () => Loop.UserHit_Credits());
+        btn_BatterySaver = Make.Button(nameof(btn_BatterySaver), app, "Battery Saver", Icons.Battery, Clicked_BatterySaverOptions);
+        btn_Credits = Make.Button(nameof(btn_Credits), app, "Credits", Icons.Info, Clicked_Credits);
         lbl_OptionsBatterySaverStats = Make.Label(nameof(lbl_OptionsBatterySaverStats), btn_BatterySaver, size: Style.SmallText);
         lbl_OptionsBatterySaverStats.AlongRight(Style.Step, Style.Padding).Alignment = Anchor.Right;
 
@@ -58,6 +58,12 @@ public sealed class OptionButtons : MenuPage
     private static void Clicked_ExitToMainMenu() => Loop.gameManager.GoBackToMainMenu();
 
     private static void Clicked_LoadSavedState() => Loop.OpenMenu(Constants.MENU_STATE_LOAD);
+
+    private static void Clicked_BatterySaverOptions() => Loop.OpenBatterySaverMenu();
+
+    private static void Clicked_Credits() => Loop.UserHit_Credits();
+
+    private static void Clicked_OptionsMenuBack() => Loop.BackButton();
 
     private static void Clicked_Tutorial()
     {

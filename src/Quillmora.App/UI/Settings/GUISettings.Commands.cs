@@ -9,7 +9,7 @@ public sealed partial class GUISettings
     {
         Toggle(ref usingOnScreenMouse, Constants.PPID_usingMouse);
         PlacePointer();
-        Announce(usingOnScreenMouse
+        Loop.ShowMessage(usingOnScreenMouse
             ? "On-Screen Mouse: On\nSelect body parts with mouse,\nDouble Click or Hold body parts for multiple selections."
             : "Touch to Select: On\nTap to select body parts directly.\nDouble tap or hold for multiple selections.");
         Loop.ShowMouseIfUsing();
@@ -19,14 +19,14 @@ public sealed partial class GUISettings
     public void ToggleBoneController()
     {
         Toggle(ref usingBoneController, Constants.PPID_usingBoneController);
-        Announce($"3D Bone Controller: {OnOrOff(usingBoneController)}");
+        Loop.ShowMessage($"3D Bone Controller: {OnOrOff(usingBoneController)}");
         Loop.ShowBoneControllerIfUsing();
     }
 
     public void ToggleBoneAxis()
     {
         Toggle(ref usingBoneAxis, Constants.PPID_usingBoneAxis);
-        Announce($"Joint Axis Visual: {OnOrOff(usingBoneAxis)}\nHelps you determine which way to adjust.");
+        Loop.ShowMessage($"Joint Axis Visual: {OnOrOff(usingBoneAxis)}\nHelps you determine which way to adjust.");
         Loop.ShowBoneAxisIfUsing();
     }
 
@@ -53,7 +53,7 @@ public sealed partial class GUISettings
         showAdvancedLimbOptions = !showAdvancedLimbOptions;
         if (showAdvancedLimbOptions)
         {
-            Announce("Advanced Adjustment - Scale and Position.");
+            Loop.ShowMessage("Advanced Adjustment - Scale and Position.");
         }
 
         Loop.TutorialStateUpdate(Tutorial.TutorialState_limb_CloseAdvancedOptions);
@@ -127,14 +127,12 @@ public sealed partial class GUISettings
     {
         ControllerScale = 1;
         ControllerPosition = Screen.IsWide ? InitialPositionWide : InitialPositionTall;
-        Announce($"Reset Settings for {Orientation} View.");
+        Loop.ShowMessage($"Reset Settings for {Orientation} View.");
         PlaceController();
         UpdateGUISettingsMenu();
     }
 
     private static string OnOrOff(bool setting) => setting ? "On" : "Off";
-
-    private static void Announce(string message) => Loop.SetSelectionInfoMessage(message, true, true);
 
     private static void ShowControllerPreview(bool shown)
     {
@@ -154,13 +152,13 @@ public sealed partial class GUISettings
     private void ToggleMarkers(ref bool setting, string markers)
     {
         setting = !setting;
-        Announce($"{(setting ? "Showing" : "Hiding")} {markers}.");
+        Loop.ShowMessage($"{(setting ? "Showing" : "Hiding")} {markers}.");
         UpdateGUISettingsMenu();
     }
 
     private void ReportDrag(string message)
     {
-        Loop.SetSelectionInfoMessage(message, true, InputControl.INPUT_PRESSED);
+        Loop.ShowHint(message);
         UpdateGUISettingsMenu();
     }
 
