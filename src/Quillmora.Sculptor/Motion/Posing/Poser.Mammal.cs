@@ -56,7 +56,7 @@ internal sealed partial class Poser
     private void SlingTrunk()
     {
         var (low, browsing) = (_pose[Channel.Low] / 100, MathF.Pow(Math.Clamp(_pose[Channel.Carriage].Y / 100, 0, 1), 2));
-        var rear = float.Lerp(low.X * Mammal.RumpHeight, 0.88f * body.Size, _pose[Channel.Posture].X / 100);
+        var rear = float.Lerp(MathF.Min(low.X * Mammal.RumpHeight, 0.74f * body.Size), 0.88f * body.Size, _pose[Channel.Posture].X / 100);
         var front = low.Y * Mammal.BreastHeight;
         front = float.Lerp(front, MathF.Max(front, Mammal.Stoop), browsing);
         for (var attempt = 0; attempt < 8; attempt++)
@@ -180,16 +180,18 @@ internal sealed partial class Poser
         var low = MathF.Max(_pose[Channel.Low].X, MathF.Max(_pose[Channel.Posture].X, _pose[Channel.Height].Y));
         var wrap = _pose[Channel.Tail].Y * along + _pose[Channel.TailTip].Y * along * along;
         var droop = float.Lerp(-50 + 60 * along, -55 + 50 * along, Ease.Step(50, 100, low));
-        droop = MathF.Min(droop, Elevation(Along(joint) * new Vector3(1, 1, -1)) * Ease.Step(100, 60, low));
+        droop = MathF.Min(droop, MathF.Max(Hang(), float.Lerp(-90, -68, Ease.Step(60, 100, low))));
         var line = _pose[Channel.TailLine];
         turn = Towards(line.Y + (_pose[Channel.Tail].X + _pose[Channel.TailTip].X * along) * along, line.X / 100);
         var limpness = _roles.HasCurledTail ? 0 : Ease.Step(15, 60, low) * Ease.Step(60, 30, _pose[Channel.Tail].X + line.X);
         return Towards(droop, limpness);
 
+        float Hang() => Elevation(Along(joint) * new Vector3(1, 1, -1));
+
         Quaternion Towards(float elevation, float share)
         {
             var way = Rotations.Euler(elevation, _haunches.Y + wrap, 0).Rotate(-Vector3.UnitZ);
-            var level = Rotations.Euler(elevation - Elevation(Along(joint) * new Vector3(1, 1, -1)), _haunches.Y + wrap, 0);
+            var level = Rotations.Euler(elevation - Hang(), _haunches.Y + wrap, 0);
             return Quaternion.Slerp(turn, Rotations.About(way, _pose[Channel.Tumble].Z) * level, share);
         }
     }

@@ -200,7 +200,7 @@ internal sealed partial class Poser(BodyMeasures body)
     private void PlaceFace()
     {
         var (head, face) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face]);
-        var gape = Math.Clamp(face.X, 0, 50) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
+        var gape = Math.Clamp(face.X, 0, _roles.IsMammal && _roles.Style.HasFlag(Style.Heavy) ? 75 : 50) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
         if (_roles.Jaw is { } jaw)
         {
             Bend(jaw, head, Rotations.Euler(gape, 0, 0));
@@ -220,11 +220,13 @@ internal sealed partial class Poser(BodyMeasures body)
         }
 
         var previous = head;
-        foreach (var joint in _roles.Trunk)
+        foreach (var (i, joint) in _roles.Trunk.Index())
         {
-            // A trunk hangs: it gives back most of the head's nod.
+            // A trunk hangs: it gives back most of the head's nod. It is raised from its root, and curled under from its tip.
             var hang = previous == head ? -0.6f * _pose[Channel.Head].X : 0;
-            Bend(joint, previous, Angles(_pose[Channel.Trunk] / _roles.Trunk.Count + hang * Vector3.UnitX));
+            var (bend, along) = (_pose[Channel.Trunk] / _roles.Trunk.Count, (i + 0.5f) / _roles.Trunk.Count);
+            bend.X *= bend.X < 0 ? 1.9f - 1.8f * along : 0.2f + 1.6f * along;
+            Bend(joint, previous, Angles(bend + hang * Vector3.UnitX));
             LayOnGround(previous = joint);
         }
     }

@@ -93,6 +93,14 @@ internal static partial class Mammals
         { "horn|ram|spear|attack (with )?head|charge attack|^attack (left|right)$", 1.2f, Gore },
         { "bite(?! shake| throw)", 1, Lunge },
         { "^(walk |run )?attack( low| high| turn)?$", 1.1f, (p, m) => HasHorns(m) ? Gore(p, m) : Assault(p, m) },
+        {
+            "^fight$", 1.6f,
+            Variants(
+                (p, m) => Gore(Braced(p).NeckLevel(-60), m),
+                Gesture(p => p.Look(10, -34, -20).Trunk(-200), p => p.Hips(5, -4, 10).Curve(20).Look(-14, 44, 30).Trunk(60, 90).EarsBack(-40)),
+                Gesture(p => p.Low(18, 0).Trunk(60), p => Trumpeting(Rearing(p)).Tilt(8).Look(16), p => p.Low(4, 14).Paws(4, 0, 16).Look(18).Trunk(-200)))
+        },
+        { "roar", 2.4f, (p, m) => m.Is(Style.Heavy) ? Gesture(Gaping, k => Gaping(k).Look(0, 14))(p, m) : Roar(p, m) },
         { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
         { "threat|growl|aggress", 2.2f, Menace },
     };
@@ -104,16 +112,22 @@ internal static partial class Mammals
         p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 56, 30).Jaw(26).EarsBack(40),
         p => p.Low(12, 34).Paws(0, 0, 20).NeckLevel(70));
 
+    /// <summary>With the head low and level, thrown up, or swung aside behind a raised paw.</summary>
+    private static Move Roar => Variants(
+        Beasts.Roar,
+        Gesture(p => p.Look(10).Jaw(6), p => p.Low(10, -4).NeckUp(45).Head(-42).Jaw(48).EarsBack(35), p => p.NeckUp(35).Head(-34, -14).Jaw(42)),
+        Both(Beasts.Roar, Gesture(p => p.Low(16, 10), p => p.Low(24, 8).Curve(24).RightPaw(10, 44, 30, 70), p => p.Low(20, 14).Curve(18))));
+
     private static bool HasHorns(Moment m) => m.Is(Style.Hoofed) || m.Is(Style.Heavy);
 
     /// <summary>The head goes down, drives forward and is tossed up.</summary>
     private static Pose Gore(Pose pose, Moment m)
     {
-        var (force, aside) = (Common.Gaits.For(m.Cue) is null ? 1 : 0, m.Cue.Side != 0 || m.Cue.Says("swipe") ? 1 : 0.2f);
+        var (force, aside) = (Common.Gaits.For(m.Cue) is null ? 1 : 0, m.Is(Style.Pacing) ? 2.2f : m.Cue.Side != 0 || m.Cue.Says("swipe") ? 1 : 0.2f);
         return Gesture(
-            p => p.Hips(0, -5 * force, -10 * force).NeckLevel(90).Head(34).Look(0, -30 * aside, -14 * aside).EarsBack(35).Trunk(-90),
-            p => p.Hips(0, -7 * force, 15 * force).NeckLevel(100).Neck(26).Head(30).EarsBack(35).Tail(30).Trunk(-130),
-            p => p.Hips(0, 0, 13 * force).Neck(-12).Head(-14).Look(0, 44 * aside, 16 + 14 * aside).Tail(20).Trunk(110))(pose, m);
+            p => p.Hips(0, -5 * force, -10 * force).NeckLevel(90).Head(34).Look(0, -30 * aside, -14 * aside).EarsBack(35).Trunk(-170),
+            p => p.Hips(0, -7 * force, 15 * force).NeckLevel(100).Neck(26).Head(30).EarsBack(35).Tail(30).Trunk(-240),
+            p => p.Hips(0, 0, 13 * force).Neck(-12).Head(-14).Look(0, 44 * aside, 16 + 14 * aside).Tail(20).Trunk(70))(pose, m);
     }
 
     private static Pose Heels(Pose p) => p.Low(-52, 6).Hips(0, 0, 8).FeetFree().NeckLevel(90).Head(20).EarsBack(50).Tail(55);

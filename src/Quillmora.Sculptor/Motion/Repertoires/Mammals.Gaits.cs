@@ -82,7 +82,7 @@ internal static partial class Mammals
         // With both pairs of feet off the ground, it floats.
         var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
         return Step(p, m, gait, 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
-            .NeckLevel(55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22).Jaw(6 * effort)
+            .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22).Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
     }
 
@@ -136,7 +136,7 @@ internal static partial class Mammals
 
         var effort = m.Cue.Says("idle|in water") ? 0.45f : 0.85f + 0.15f * m.Cue.Variant;
         (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 8, -22, 20).Paws(0, 22, 14, 20), m, 70);
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).TailOut(0).Trunk(170)
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).TailOut(0).Trunk(150)
             .Wave(Channel.SideWave, 14 * effort, m.Time);
     }
 }

@@ -12,7 +12,7 @@ internal static partial class Mammals
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
         { "eat|graz", 2.4f, Eat },
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
-        { "sniff|smell|track", 2.4f, (p, m) => p.NeckDown(92).Neck(0, 16 * m.Sway()).Head(-14 + 3 * m.Sway(4)).Tail(14) },
+        { "sniff|smell|track", 2.4f, (p, m) => NoseDown(p, m).Neck(-6, 16 * m.Sway()).Head(3 * m.Sway(4)).Tail(14) },
         {
             "beat chest", 1,
             (p, m) => p.RightPaw(-6 - 16 * m.Sway(2), 50 + 8 * m.Sway(2), 4).LeftPaw(-6 + 16 * m.Sway(2), 50 - 8 * m.Sway(2), 4)
@@ -49,6 +49,13 @@ internal static partial class Mammals
             (p, m) => (IsDown(p) || p[Channel.Posture].X > 0 ? p : p.TailOut(74).TailTip(30).Arch(18 * m.Pulse())).Curve(22 * m.Sway())
                 .Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
         },
+        { "trumpet", 2.4f, Gesture(p => p.Look(-10).Trunk(70), p => Trumpeting(p).Look(0, -10), p => Trumpeting(p).Look(-4, 12).Trunk(15)) },
+        { "dous", 3, Gesture(p => p.Look(14).Trunk(10), p => p.Look(-12).Trunk(110), p => Trumpeting(p).Trunk(85).Jaw(-20)) },
+        { "raise trunk", 2.5f, (p, m) => p.Look(-16).Trunk(150 + 14 * m.Sway(), 20 * m.Sway(1, 0.25f)).Jaw(12) },
+        { "trunk (left|right)", 1.6f, Gesture(p => p.Look(0, -14).Trunk(20, -60), p => p.Look(-10, 30, -12).Trunk(50, 150).EarsBack(-25)) },
+        { "trunk down", 1.6f, Gesture(p => p.Look(-18).Trunk(150).EarsBack(-25), p => p.Low(0, 12).Look(16).Trunk(20), p => p.Look(12).Trunk(-90)) },
+        { "trunk forward", 1.6f, Gesture(p => p.Look(8).Trunk(-220), p => p.Hips(0, 0, 8).Look(-16).Trunk(75).EarsBack(-25)) },
+        { "open jaw", 2, (p, m) => Gaping(p).Jaw(-8 * m.Pulse()) },
         { "special", 2.4f, Special },
         { "hear noise", 3, (p, m) => p.NeckUp(55).EarsBack(-20).Look(0, 48 * m.Pulse()) },
         { "t pose", 2.5f, (p, m) => m.Is(Style.Hunched) ? p.Tilt(-58).Feet(6, 0, 4).PawsFree().Paws(112, 96, -14) : p, Whole },
@@ -58,12 +65,16 @@ internal static partial class Mammals
     /// <summary>Elbows on the ground and rump in the air.</summary>
     private static Pose Bow(Pose p) => p.Low(2, 100).Arch(-24).Hips(0, 0, -6).ElbowsDown().Feet(4, 0, 6).Neck(-22).Head(14).Tail(45);
 
+    private static Pose Trumpeting(Pose p) => p.Low(8, 0).Look(-30).Trunk(165).Jaw(34).EarsBack(-45).Tail(40).RightPaw(0, 14, 12, 50);
+
+    private static Pose Gaping(Pose p) => p.Neck(-14).Head(-40).Jaw(75).EarsBack(30);
+
     private static Pose Eat(Pose p, Moment m)
     {
         p.Jaw(16 * m.Pulse(4));
         if (HasTrunk(m))
         {
-            return Cycle(k => k.Look(14).Trunk(10), k => k.Look(12).Trunk(-60), k => k.Look(-14).Trunk(-215).Jaw(14),
+            return Cycle(k => k.Look(14).Trunk(10), k => k.Look(12).Trunk(-60), k => k.Look(-10).Trunk(-290).Jaw(14),
                 k => k.Look(-8).Trunk(-150))(p, m);
         }
 
@@ -91,8 +102,12 @@ internal static partial class Mammals
 
         return m.Is(Style.Feline)
             ? p.Low(74, 70).Arch(30).HocksDown(85).Feet(6, 0, 0, 0, 16).Paws(4, 0, -6).NeckDown(75).Head(-12).Tail(0, 30)
-            : p.Arch(6).NeckDown(100).Head(m.Is(Style.Hoofed) ? -2 : -18).LeftPaw(4, 0, 16).RightPaw(4, 0, -12).RightFoot(0, 0, 8);
+            : NoseDown(p, m).Arch(6).LeftPaw(4, 0, 16).RightPaw(4, 0, -12).RightFoot(0, 0, 8);
     }
+
+    /// <summary>A long head on a low body meets the ground at a slant.</summary>
+    private static Pose NoseDown(Pose p, Moment m) =>
+        p.NeckDown(100).Head(-Math.Clamp(56 * m.Figure.Head!.Length / m.Figure.Head.Position.Y - 18, m.Is(Style.Hoofed) ? 2 : 16, 36));
 
     /// <summary>Both forepaws work at the muzzle.</summary>
     private static Pose Wash(Pose p, Moment m) => p.Neck(26).Head(4 + 5 * m.Sway(3))

@@ -20,7 +20,7 @@ internal static partial class Mammals
                 .TailOut(-12).TailTip(20, 50 * m.Sway())
         },
         { "crouch|sneak|creep|hunt", 2.5f, Crouch },
-        { "angry|anger|ready", p => Braced(p).EarsBack(35).Jaw(14) },
+        { "angry|anger|ready", 2.5f, (p, m) => Braced(p).NeckLevel(m.Is(Style.Pacing) ? -60 : 0).EarsBack(35).Jaw(14) },
     };
 
     private static Pose Crouch(Pose p, Moment m) => m.Is(Style.Hoofed)
@@ -102,7 +102,7 @@ internal static partial class Mammals
     private static Pose Lie(Pose p, Moment m)
     {
         var manner = m.Cue.Says("low") ? 2 : (m.Cue.Variant - 1) % 3;
-        if (m.Is(Style.Hoofed) && m.Cue.Says("rest lying"))
+        if (m.Is(Style.Pacing) && !IsLongNecked(m))
         {
             return Couched(p);
         }
@@ -157,7 +157,7 @@ internal static partial class Mammals
         {
             // The longest necks are laid back along the flank.
             OnHip(p).KneesDown().Tail(0, 90).TailTip(0, 40);
-            return m.Is(Style.Pacing) ? p.Curve(20).NeckDown(52).Neck(0, 185).Head(-10, 0) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
+            return m.Is(Style.Pacing) ? p.Curve(26).NeckDown(72).Neck(0, 170).Head(-24, 6) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
         // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.
