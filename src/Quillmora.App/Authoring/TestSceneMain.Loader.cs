@@ -25,6 +25,7 @@ public sealed partial class TestSceneMain
         {
             if (GetTestSceneInfo(testMannequinSlug) is { } definition)
             {
+                AuthoringFolder.Guard(() => Runtime.Files.CreateFolder(AuthoringFolder.Script(testMannequinSlug)));
                 var model = LoadTemplate(definition.Info).Instantiate();
                 model.Rotation = FigureStage.Facing;
                 modelData = ModelData.Create();

@@ -101,5 +101,6 @@ public sealed class TransitionXY : Transition
 {
     private Vector2? _home;
 
-    protected override void SetRectDistance(Widget panel, Vector2 offset) => panel.AnchoredPosition = (_home ??= panel.AnchoredPosition) + offset;
+    protected override void SetRectDistance(Widget panel, Vector2 offset) =>
+        panel.AnchoredPosition = (_home ??= panel.AnchoredPosition) + offset;
 }
