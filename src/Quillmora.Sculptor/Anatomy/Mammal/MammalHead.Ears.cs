@@ -8,7 +8,8 @@ public sealed partial class MammalHead
     private Part SculptEars(Ears ears)
     {
         var (length, half) = (ears.Length * Length, ears.Width / 2 * Length);
-        var seat = float.DegreesToRadians(Math.Clamp(14 + 30 * _head.Width + 0.4f * ears.Splay - 0.09f * ears.Droop, 30, 75));
+        var apart = _head.IsCanine ? 30 + 15 * _head.Width : 14 + 30 * _head.Width;
+        var seat = float.DegreesToRadians(Math.Clamp(apart + 0.4f * ears.Splay - 0.09f * ears.Droop, 30, 75));
         var inside = At(0, -0.42f * _head.Depth, (0.42f - 0.0055f * _head.Pitch - 0.0005f * ears.Droop) * Cranium + ears.Forward);
         List<Vector3> path =
             [_head.Visage?.Ear is { } root ? At(root.X, root.Y, root.Z) : Skull.Surface(inside, Way(MathF.Sin(seat), MathF.Cos(seat), 0))];

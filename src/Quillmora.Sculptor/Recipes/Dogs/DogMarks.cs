@@ -88,7 +88,7 @@ public sealed class DogMarks(MammalBody body)
     public float Harness(Spot spot)
     {
         var point = spot.Folded;
-        return Band(body.Foreleg[0].Z - 0.1f, 0.25f, 0.09f) + 0.7f * Band(body.Foreleg[0].Z + 0.16f, -0.8f, 0.07f)
+        return Band(body.Foreleg[0].Z - 0.1f, 0.25f, 0.13f) + 0.7f * Band(body.Foreleg[0].Z + 0.16f, -0.8f, 0.09f)
             + 0.6f * Band(body.HindLeg[0].Z - 0.06f, 0, 0.12f);
 
         float Band(float z, float lean, float width) => Ease.Step(width, 0, MathF.Abs(point.Z - z - lean * (point.Y - 0.9f)))
@@ -100,7 +100,7 @@ public sealed class DogMarks(MammalBody body)
     {
         var station = body.Tail.StationOf(spot.Position);
         var along = (body.Tail.At(station + 0.5f) - body.Tail.At(station - 0.5f)).Normalized();
-        return spot.On("tail") * Vector3.Dot(spot.Normal, Vector3.Cross(Vector3.UnitX, along));
+        return spot.On("tail") * Vector3.Dot((spot.Position - body.Tail.At(station)).Normalized(), Vector3.Cross(Vector3.UnitX, along));
     }
 
     /// <summary>The tan of a black-and-tan dog: lips, cheeks, brows, throat, two bars on the chest, and the legs up to a height.</summary>
@@ -120,7 +120,7 @@ public sealed class DogMarks(MammalBody body)
     public float SledDog(Spot spot) =>
         Jowls(spot, 0.01f, 0.05f) + Patch(spot, new(-0.005f, 0.03f, 0), new(0.085f, 0.095f, 0.12f)) + Shirt(spot, 0.17f, 0.15f, 0.03f)
         + Ease.Step(0.1f, 0.2f, Face(spot).Z - _eye.Z) * (1 - spot.On("ear")) + Underparts(spot, 0.55f) + Stockings(spot, 0.42f, 0.06f)
-        + Ease.Step(0.1f, -0.4f, TailTop(spot)) * spot.On("tail");
+        + Ease.Step(0.7f, -1, TailTop(spot)) * spot.On("tail");
 
     private Vector3 Face(Spot spot) => _head.Local(spot.Folded);
 }

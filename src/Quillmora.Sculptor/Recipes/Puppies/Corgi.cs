@@ -50,7 +50,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         pelage.Grow(length: 0.28f, width: 0.052f, relief: 0.65f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850)
             .With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
-            .With(0xF5F0E8, 0.3f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f)
+            .With(0xF5F0E8, 0.2f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f)
                 + marks.Jowls(spot, 0.2f, 0.1f) + marks.Shirt(spot, 0.2f, 0.22f, 0.03f) + marks.Underparts(spot)
                 + marks.Stockings(spot, 0.27f) + coatMarks.TailTip(spot, 0.2f))
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot)), length: 0.06f, contrast: 0.13f));

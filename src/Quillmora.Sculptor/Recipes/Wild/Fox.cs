@@ -21,7 +21,7 @@ public sealed class Fox() : Recipe("foxzuv")
         {
             Length = 0.47f,
             Muzzle = 0.38f,
-            Width = 0.6f,
+            Width = 0.63f,
             Depth = 0.52f,
             Stop = 0.135f,
             Dome = 0.1f,
@@ -39,7 +39,7 @@ public sealed class Fox() : Recipe("foxzuv")
                 Spacing = 0.16f
             },
         },
-        new Ears(Length: 0.5f, Width: 0.38f, Splay: 26) { Fur = 0.35f, Roundness = 0.15f, Cup = 0.8f, Lining = 0xE0D0BC },
+        new Ears(Length: 0.5f, Width: 0.35f, Splay: 27) { Fur = 0.35f, Roundness = 0.15f, Cup = 0.8f, Lining = 0xE0D0BC },
         new Tail(Length: 1, Carriage: -38, Curl: 30, 0.1f, 0.19f, 0.24f, 0.21f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -63,7 +63,7 @@ public sealed class Fox() : Recipe("foxzuv")
         Painter Coat(uint colour, uint back, uint bib) => pelage.Paint(spot => Color.Hex(colour)
             .With(back, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.On("tail"))
             .With(bib, 0.8f * marks.Underparts(spot, 0.3f) + marks.Jowls(spot, 0.1f, 0.05f) + marks.Shirt(spot, 0.13f, 0.09f, 0.03f))
-            .With(0x241C1A, marks.Stockings(spot, 0.33f, 0.09f) + marks.Ears(spot) * Ease.Step(0.3f, -0.2f, spot.Normal.Z)
+            .With(0x241C1A, marks.Stockings(spot, 0.33f, 0.09f) + marks.Ears(spot) * Ease.Step(0.6f, 0, spot.Normal.Z)
                 + marks.Eyeliner(spot) + 0.55f * marks.Patch(spot, new(-0.02f, -0.1f, 0.12f), new(0.06f, 0.05f, 0.07f), 0.9f)
                 + 0.5f * spot.Near(body.Tail.At(6), 0.25f) * spot.On("tail"))
             .With(0xF4F0E8, Ease.Step(0.21f, 0.17f, Vector3.Distance(spot.Position, body.Tail.Tip))), length: 0.05f, contrast: 0.13f);
