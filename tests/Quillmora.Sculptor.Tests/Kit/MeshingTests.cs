@@ -1,4 +1,5 @@
 using Quillmora.App.Figures;
+using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Meshing;
 using Quillmora.Sculptor.Recipes;
@@ -35,10 +36,26 @@ public sealed class MeshingTests
         Assert.True(field.Distance(new Vector3(-0.25f, -0.47f, 0)) < 0);
     }
 
+    [Fact]
+    public void FurRaisesTheSkinOnlyWhereItGrowsAndAlikeOnBothSides()
+    {
+        var ball = _figure.Part("ball", null, 0, Vector3.Zero, Vector3.UnitZ).Add(new Ovoid(Vector3.Zero, 0.5f));
+        var locks = new Fur(0.2f, 0.05f, _ => -Vector3.UnitZ) { Growth = point => point.Y > 0.2f ? 1 : 0 }.GrowOn(ball);
+        var field = new Field(_figure.Parts, []);
+        var crown = Enumerable.Range(0, 40).Select(i => 0.5f * Vector3.Normalize(new Vector3(0.02f * i, 1, 0))).ToList();
+        var heights = crown.ConvertAll(point => -field.Distance(point));
+
+        Assert.All(heights, height => Assert.InRange(height, -0.001f, 1.2f * locks.Tallest));
+        Assert.InRange(heights.Max() - heights.Min(), 0.3f * locks.Tallest, 1);
+        Assert.All(crown, point => Assert.Equal(field.Distance(point), field.Distance(point.Mirrored()), 0.0001f));
+        Assert.All(crown, point => Assert.Equal(0, field.Distance(-point), 0.001f));
+    }
+
     [Theory]
     [InlineData("horsethoroughbredzvk")]
     [InlineData("catfemalezk")]
     [InlineData("dogrottweiler9q")]
+    [InlineData("dogfila9q")]
     public void TheFrontOfAMouthIsNotWeldedShut(string slug)
     {
         var description = FigureDescription.Of(slug);

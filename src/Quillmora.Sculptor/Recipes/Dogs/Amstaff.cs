@@ -20,19 +20,19 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         {
             Length = 0.43f,
             Gape = 0.4f,
-            Flews = 0.8f,
+            Flews = 1.1f,
             Width = 0.75f,
             Depth = 0.64f,
             Muzzle = 0.36f,
             MuzzleWidth = 0.4f,
-            MuzzleDepth = 0.37f,
+            MuzzleDepth = 0.345f,
             Stop = 0.17f,
             NoseWidth = 0.46f,
             Dome = 0.9f,
             Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
-        new Ears(Length: 0.4f, Width: 0.28f, Splay: 42) { Droop = 105, Turn = 5, Cup = 0.9f, Roundness = 0.1f, Forward = 0.02f },
-        new Tail(Length: 0.54f, Carriage: -48, Curl: 50, 0.08f, 0.06f, 0.04f, 0.016f));
+        new Ears(Length: 0.42f, Width: 0.27f, Splay: 46) { Droop = 100, Turn = 0, Cup = 0.7f, Roundness = 0.1f, Forward = 0.04f },
+        new Tail(Length: 0.54f, Carriage: -48, Curl: 50, 0.085f, 0.065f, 0.045f, 0.018f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -40,6 +40,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         var (marks, coatMarks, pelage) = (new DogMarks(body), new CoatMarks(body), new Pelage(body));
         figure.Fill = 0.9f;
         figure.Rig.BindDog(body);
+        body.AddRibs(0.002f);
         body.Head.Skull.Add(body.Head.Mass(new(0.22f, -0.4f, 0.35f), new Vector3(0.125f, 0.15f, 0.17f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);

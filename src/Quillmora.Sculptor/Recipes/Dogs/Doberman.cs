@@ -30,6 +30,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         var body = Build.SculptDog(figure);
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
+        body.AddRibs(0.0025f);
         figure.Coat("normal1", new Pelage(body).Paint(
             spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);
     }

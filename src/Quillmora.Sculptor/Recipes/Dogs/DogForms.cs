@@ -13,7 +13,7 @@ public static class DogForms
         var body = build.Sculpt(figure);
         var (neck, head, girth) = (body.Neck, body.Head, 0.24f * build.Neck.Width);
         var crest = Vector3.Cross(neck.Tip - neck[0], Vector3.UnitX).Normalized();
-        var back = body.Trunk.Surface(body.Trunk.At(2.4f), Vector3.UnitY) - 1.25f * girth * Vector3.UnitY;
+        var back = body.Trunk.Surface(body.Trunk.At(2.4f), Vector3.UnitY) - 1.1f * girth * Vector3.UnitY;
         var withers = neck.Surface(neck.At(0.2f), crest) - 1.05f * girth * crest;
         var poll = head.At(0, -0.06f, 0.08f) - 1.25f * girth * Vector3.UnitY;
         var nape = neck.Surface(neck.At(2), crest).Towards(withers.Towards(poll, 0.5f) + girth * crest, 0.6f) - girth * crest;
@@ -24,6 +24,17 @@ public static class DogForms
         AddPads(figure, body.Foreleg[4], body.ForeToes, build.Legs.FootWidth);
         AddPads(figure, body.HindLeg[3], body.HindToes, build.Legs.FootWidth);
         return body;
+    }
+
+    /// <summary>The last ribs, which show through a lean dog's coat.</summary>
+    public static void AddRibs(this MammalBody body, float height)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var share = 0.42f + 0.055f * i;
+            body.Muscles.Swell(height * (1 - 0.15f * i), 0.03f, body.OnBarrel(share + 0.02f, 0.2f), body.OnBarrel(share, 0.45f + 0.03f * i),
+                body.OnBarrel(share + 0.06f, 0.72f + 0.05f * i));
+        }
     }
 
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
@@ -44,7 +55,7 @@ public static class DogForms
     {
         var breast = body.Trunk.Surface(body.Foreleg[1] with { X = 0 }, Vector3.UnitZ);
         var width = 1.05f * body.Foreleg[1].X + 0.5f * fullness;
-        var (top, bottom) = (body.Neck.At(2.6f), new Vector3(0, body.Foreleg[2].Y - 0.6f * fullness, breast.Z - 0.07f));
+        var (top, bottom) = (body.Neck.At(1.5f), new Vector3(0, body.Foreleg[2].Y - 0.6f * fullness, breast.Z - 0.07f));
         var middle = breast + new Vector3(0, 0.06f, fullness - 0.1f);
         body.Trunk.Add(new Loft([new(top, 0.6f * width), new(middle, width, 0.11f), new(bottom, 0.4f * width, 0.05f)], Vector3.UnitY),
             0.05f);

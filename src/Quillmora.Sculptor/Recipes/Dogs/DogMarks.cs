@@ -68,8 +68,8 @@ public sealed class DogMarks(MammalBody body)
         var inner = Ease.Step(0, -0.6f, spot.Normal.X * MathF.Sign(spot.Position.X));
         var seat = Ease.Step(-0.6f, -1.05f, spot.Normal.Z) * Ease.Step(hip.Y + 0.05f, hip.Y - 0.05f, point.Y) * spot.On("hindLeg");
         var keel = body.Foreleg[2].Y + 0.1f * Ease.Step(body.Z(0.6f), body.Z(0.3f), point.Z);
-        var low = Ease.Step(0.07f, -0.05f, point.Y - keel - 0.15f * reach) * Ease.Step(0.3f, -0.2f, spot.Normal.Y);
-        var between = Ease.Step(-0.02f, 0.14f, point.Z - body.HindLeg[1].Z) * Ease.Step(-0.02f, -0.16f, point.Z - body.Foreleg[2].Z);
+        var low = Ease.Step(0.14f, -0.08f, point.Y - keel - 0.1f * reach) * Ease.Step(0.3f, -0.4f, spot.Normal.Y);
+        var between = Ease.Step(-0.02f, 0.14f, point.Z - body.HindLeg[1].Z) * Ease.Step(0, -0.22f, point.Z - body.Foreleg[2].Z);
         var belly = MathF.Max(spot.Underside(reach), low) * between
             * Ease.Step(0.25f, 0.12f, point.Y - keel) * Ease.Step(-0.2f, -0.12f, point.Y - keel);
         return belly + inner * (spot.On("foreleg") + spot.On("hindLeg")) + 0.8f * seat;

@@ -18,12 +18,12 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         {
             Length = 0.46f,
             Pitch = 12,
-            Width = 0.61f,
+            Width = 0.64f,
             Depth = 0.6f,
-            Muzzle = 0.44f,
+            Muzzle = 0.42f,
             MuzzleWidth = 0.32f,
             MuzzleDepth = 0.37f,
-            Stop = 0.13f,
+            Stop = 0.145f,
             Slope = 0.05f,
             Bridge = 0.01f,
             Gape = 0.42f,
@@ -41,8 +41,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         figure.Rig.BindDog(body);
         Section[] dewlap =
         [
-            new(head.At(0.06f, -0.48f, 0.4f), 0.016f, 0.025f), new(head.At(0.085f, -0.68f, 0.2f), 0.018f, 0.06f),
-            new(new(0.036f, 0.86f, body.Z(1.05f)), 0.017f, 0.05f), new(new(0.03f, 0.66f, body.Z(0.98f)), 0.016f, 0.025f),
+            new(head.At(0.06f, -0.48f, 0.4f), 0.016f, 0.025f), new(head.At(0.085f, -0.68f, 0.2f), 0.02f, 0.075f),
+            new(new(0.036f, 0.86f, body.Z(1.05f)), 0.019f, 0.06f), new(new(0.03f, 0.66f, body.Z(0.98f)), 0.016f, 0.025f),
         ];
         body.Neck.Add(new Tube(dewlap).BothSides(), 0.025f);
         foreach (var z in (float[])[0.5f, 0.41f])
@@ -50,11 +50,15 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             // Folds of loose skin fall from the temple to the throat.
             head.Skull.Ridge(Vector3.UnitX, 0.007f, 0.012f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z),
                 head.At(0, -0.46f, z - 0.03f));
+
+            // Others run up the forehead from the brows.
+            head.Skull.Ridge(head.Way(0, 1, 0.4f), 0.004f, 0.01f, head.At(0.9f * (0.55f - z), -0.2f, z - 0.02f),
+                head.At(0.6f - z, -0.2f, 0.2f));
         }
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C7650).With(0xCCA470, 0.6f * marks.Underparts(spot))
-            .With(0x3A2A20, 0.72f * Brindle(spot) * (1 - 0.7f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
-            .With(0x2C2420, 0.9f * coatMarks.Muzzle(spot, 0.01f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
+            .With(0x3A2A20, 0.72f * Brindle(spot) * (1 - 0.4f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
+            .With(0x2C2420, coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
             .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
 
         static float Brindle(Spot spot) =>

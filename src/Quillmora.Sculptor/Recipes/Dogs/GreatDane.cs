@@ -37,6 +37,7 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         var body = Build.SculptDog(figure);
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
+        body.AddRibs(0.0025f);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xEFECE8).With(0x8E8E94, spot.Patches(0.07f, 0.16f, seed: 3))
             .With(0x211F22, spot.Patches(0.11f, 0.46f) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.58f, 0.02f))
                 + spot.On("ear")), length: 0.025f, contrast: 0.04f), 0.4f);

@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.03f, Depth: 0.44f, Width: 0.255f) { Croup = 0.97f, Sway = -0.03f, Tuck = 0.6f, Hips = 1.02f, Definition = 1 },
+        new Torso(Length: 1.03f, Depth: 0.425f, Width: 0.255f) { Croup = 0.97f, Sway = -0.03f, Tuck = 0.54f, Hips = 1.02f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.047f, Forearm: 0.096f, FootWidth: 0.072f)
         {
             Angulation = 1.2f,
@@ -16,10 +16,10 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Thigh = 1.1f,
             Stance = 0.11f,
         },
-        new Neck(Length: 0.42f, Rise: 50, Depth: 0.165f, Width: 0.125f) { Arch = 0.02f },
+        new Neck(Length: 0.42f, Rise: 50, Depth: 0.175f, Width: 0.135f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
-            Length = 0.38f,
+            Length = 0.365f,
             Width = 0.45f,
             Depth = 0.45f,
             Muzzle = 0.44f,
@@ -32,7 +32,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Fangs = 0.05f,
             Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
-        new Ears(Length: 0.36f, Width: 0.22f, Splay: 50) { Droop = 100, Turn = -50, Cup = 0.9f, Roundness = 0.2f },
+        new Ears(Length: 0.36f, Width: 0.22f, Splay: 50) { Droop = 100, Turn = -38, Cup = 0.9f, Roundness = 0.2f },
         new Tail(Length: 0.72f, Carriage: -78, Curl: 70, 0.045f, 0.03f, 0.022f, 0.014f));
 
     public override void Sculpt(Maquette figure)
@@ -40,6 +40,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         var body = Build.SculptDog(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
+        body.AddRibs(0.0045f);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x868890)
             .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + marks.Ears(spot) + marks.Eyeliner(spot))
                 + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))

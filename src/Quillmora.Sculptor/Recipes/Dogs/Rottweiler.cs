@@ -29,17 +29,17 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Length = 0.425f,
             Width = 0.7f,
             Depth = 0.66f,
-            Muzzle = 0.36f,
-            MuzzleWidth = 0.38f,
-            MuzzleDepth = 0.38f,
+            Muzzle = 0.37f,
+            MuzzleWidth = 0.365f,
+            MuzzleDepth = 0.355f,
             Stop = 0.19f,
-            Flews = 1.2f,
+            Flews = 1.5f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 1,
         },
         new Ears(Length: 0.56f, Width: 0.38f, Splay: 58) { Droop = 112, Turn = 14, Cup = 0.45f, Roundness = 0.25f, Forward = 0.05f },
-        new Tail(Length: 0.15f, Carriage: 25, Curl: 10, 0.08f, 0.07f, 0.05f));
+        new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)
     {

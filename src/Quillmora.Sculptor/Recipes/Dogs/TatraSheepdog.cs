@@ -18,16 +18,17 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         new Neck(Length: 0.38f, Rise: 52, Depth: 0.31f, Width: 0.27f),
         Dalmatian.Build.Head with
         {
-            Length = 0.44f,
-            Width = 0.62f,
+            Length = 0.45f,
+            Width = 0.64f,
             Depth = 0.6f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.3f,
+            Muzzle = 0.385f,
+            MuzzleWidth = 0.31f,
+            MuzzleDepth = 0.32f,
             Stop = 0.15f,
-            Flews = 0.6f,
+            Flews = 0.8f,
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10 },
         },
-        new Ears(Length: 0.54f, Width: 0.33f, Splay: 66) { Droop = 102, Turn = 10, Cup = 0.5f, Roundness = 0.4f, Forward = 0.04f },
+        new Ears(Length: 0.55f, Width: 0.33f, Splay: 64) { Droop = 100, Turn = 10, Cup = 0.7f, Roundness = 0.4f, Forward = 0.04f },
         new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -43,6 +44,8 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
         {
             Ears = 0.4f,
+            Crown = 0.25f,
+            Legs = 0.2f,
             Feathers = 0.7f,
             Breeches = 1,
             Fall = 0.3f,

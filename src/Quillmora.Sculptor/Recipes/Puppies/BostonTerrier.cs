@@ -15,7 +15,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Claws = 0.06f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.39f, Rise: 62, Depth: 0.31f, Width: 0.29f),
+        new Neck(Length: 0.39f, Rise: 62, Depth: 0.29f, Width: 0.27f),
         Shiba.Build.Head with
         {
             Length = 0.44f,
@@ -33,7 +33,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Eyes = new Eyes(Size: 0.155f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.88f, Drop = 0.35f, Slant = 0, Spacing = 0.24f },
         },
         new Ears(Length: 0.62f, Width: 0.42f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
-        new Tail(Length: 0.18f, Carriage: 5, Curl: -25, 0.09f, 0.075f, 0.04f));
+        new Tail(Length: 0.15f, Carriage: 10, Curl: -40, 0.09f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {

@@ -15,7 +15,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Stance = 0.09f,
             Fur = 0.25f,
         },
-        new Neck(Length: 0.5f, Rise: 60, Depth: 0.47f, Width: 0.45f),
+        new Neck(Length: 0.5f, Rise: 60, Depth: 0.42f, Width: 0.4f),
         Shiba.Build.Head with
         {
             Length = 0.7f,

@@ -15,7 +15,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Stance = 0.09f,
             Fur = 0.4f,
         },
-        new Neck(Length: 0.4f, Rise: 56, Depth: 0.43f, Width: 0.42f),
+        new Neck(Length: 0.4f, Rise: 56, Depth: 0.38f, Width: 0.37f),
         Shiba.Build.Head with
         {
             Length = 0.58f,
@@ -25,7 +25,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             MuzzleDepth = 0.36f,
             Stop = 0.26f,
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 32)
+        new Ears(Length: 0.4f, Width: 0.34f, Splay: 32)
         {
             Fur = 0.6f,
             Roundness = 0.3f,

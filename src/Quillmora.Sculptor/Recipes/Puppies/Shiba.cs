@@ -17,7 +17,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Stance = 0.08f,
             Fur = 0.25f,
         },
-        new Neck(Length: 0.38f, Rise: 58, Depth: 0.37f, Width: 0.35f),
+        new Neck(Length: 0.38f, Rise: 58, Depth: 0.325f, Width: 0.31f),
         Dalmatian.Build.Head with
         {
             Length = 0.54f,
@@ -43,16 +43,16 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             },
             Dome = 1,
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 26)
+        new Ears(Length: 0.41f, Width: 0.34f, Splay: 26)
         {
             Fur = 0.5f,
             Roundness = 0.2f,
             Turn = 22,
             Cup = 0.8f,
-            Forward = 0.07f,
+            Forward = 0.05f,
             Lining = 0xE8D2B8
         },
-        new Tail(Length: 0.66f, Carriage: 65, Curl: 225, 0.11f, 0.15f, 0.175f, 0.15f, 0.07f));
+        new Tail(Length: 0.62f, Carriage: 55, Curl: 170, 0.11f, 0.14f, 0.16f, 0.135f, 0.05f));
 
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
     public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1.4f)
@@ -73,7 +73,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         pelage.Grow(length: 0.2f, width: 0.042f, relief: 0.55f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58)
             .With(0x96643C, 0.8f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
-            .With(0xF4EAD8, 0.35f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f)
+            .With(0xF4EAD8, 0.25f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f)
                 + marks.Shirt(spot, 0.13f, 0.12f, 0.04f) + marks.Underparts(spot) + 0.9f * marks.Stockings(spot, 0.16f, 0.1f)
                 + 0.8f * Ease.Step(0.3f, -0.9f, marks.TailTop(spot)) * spot.On("tail"))
             .With(0x3A2A20, 0.8f * marks.Eyeliner(spot) + 0.3f * marks.Bridge(spot, 0.1f)), length: 0.04f, contrast: 0.13f));

@@ -41,7 +41,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             },
         },
         new Ears(Length: 0.78f, Width: 0.2f, Splay: 95) { Droop = 82, Turn = 3, Cup = 0.2f, Roundness = 1, Forward = 0.1f },
-        new Tail(Length: 0.72f, Carriage: 80, Curl: 150, 0.1f, 0.12f, 0.13f, 0.12f, 0.07f));
+        new Tail(Length: 0.68f, Carriage: 80, Curl: 138, 0.1f, 0.12f, 0.13f, 0.12f, 0.07f));
 
     public override void Sculpt(Maquette figure)
     {
