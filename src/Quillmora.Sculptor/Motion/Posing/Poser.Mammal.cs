@@ -177,6 +177,12 @@ internal sealed partial class Poser
             return turn;
         }
 
+        // A spitz's tail is wound forward over its back, and stays so at any pace.
+        if (_roles.Tail[^1].Tip.Z > _roles.Tail[0].Position.Z && _roles.Tail[^1].Tip.Y > _roles.Tail[0].Position.Y)
+        {
+            return turn;
+        }
+
         var low = MathF.Max(_pose[Channel.Low].X, MathF.Max(_pose[Channel.Posture].X, _pose[Channel.Height].Y));
         var wrap = _pose[Channel.Tail].Y * along + _pose[Channel.TailTip].Y * along * along;
         var droop = float.Lerp(-50 + 60 * along, -55 + 50 * along, Ease.Step(50, 100, low));

@@ -34,7 +34,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.7f, Carriage: 55, Curl: 125, 0.12f, 0.18f, 0.22f, 0.19f, 0.07f));
+        new Tail(Length: 0.7f, Carriage: 62, Curl: 130, 0.12f, 0.18f, 0.22f, 0.19f, 0.07f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -42,6 +42,9 @@ public sealed class Malamute() : Recipe("malamutekvz")
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
+
+        // The tail has one bone, and curls back past it.
+        body.Tail.Rooted = false;
         body.Head.AddFrill(0.08f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);

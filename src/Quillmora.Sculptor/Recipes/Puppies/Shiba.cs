@@ -52,7 +52,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Forward = 0.05f,
             Lining = 0xE8D2B8
         },
-        new Tail(Length: 0.62f, Carriage: 55, Curl: 170, 0.11f, 0.14f, 0.16f, 0.135f, 0.05f));
+        new Tail(Length: 0.64f, Carriage: 58, Curl: 176, 0.11f, 0.14f, 0.165f, 0.14f, 0.06f));
 
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
     public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1.4f)

@@ -50,6 +50,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         figure.Fill = 0.72f;
         figure.Emphasis = 1.2f;
         figure.Rig.BindSimplePuppy(body);
+
+        // The tail has one bone, and curls back past it.
+        body.Tail.Rooted = false;
         AddMantle(body);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.8f, Flanks: 1, Belly: 1, Tail: 1)
         {
@@ -99,7 +102,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var shoulder = root + way * 0.1f + new Vector3(0.085f, 0.01f, 0.02f);
             Vector3[] path = [crest - way * 0.05f, shoulder, (shoulder + way * 0.05f) with { X = 0.135f, Y = shoulder.Y - 0.12f },
                 (shoulder + way * 0.07f) with { X = 0.16f, Y = 0.96f + 0.02f * (i % 2) }];
-            tail.AddBoth(Hair.Hank(path, way, 0.15f, i, 0.06f));
+            tail.AddBoth(Hair.Hank(path, way, 0.15f, i, 0.06f) with { Anchor = root });
         }
     }
 
