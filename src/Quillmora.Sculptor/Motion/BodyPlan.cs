@@ -64,7 +64,7 @@ public enum Style
     /// <summary>Balances on a thick, stiff tail, as dinosaurs do.</summary>
     Counterpoised = 1 << 14,
 
-    /// <summary>Soars in a bank on long wings of skin, with its legs trailing.</summary>
+    /// <summary>Soars in a bank on long wings of skin, and walks on them folded.</summary>
     Wheeling = 1 << 15,
 
     /// <summary>Never touches the ground.</summary>

@@ -36,6 +36,8 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
 
     public static Repertoire Of(Roles figure) => figure.Plan switch
     {
+        _ when figure.Style.HasFlag(Style.Counterpoised) => Beasts.Dinosaurs,
+        _ when figure.Style.HasFlag(Style.Wheeling) => Beasts.Pterosaurs,
         BodyPlan.Person => People.Repertoire,
         BodyPlan.Swimmer => Swimmers.Repertoire,
         BodyPlan.Turtle => Beasts.Turtles,

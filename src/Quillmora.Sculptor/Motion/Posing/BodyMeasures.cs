@@ -40,6 +40,12 @@ internal sealed class BodyMeasures
             Hulls[group.Key.Index] = [.. Outermost(group).Select(point => point - group.Key.Position)];
         }
 
+        // Skin that is drawn in as the wing folds holds nothing up.
+        foreach (var joint in OtherLimbs.Where(_ => roles.Style.HasFlag(Style.Wheeling)).SelectMany(wing => wing.Joints))
+        {
+            Hulls[joint.Index] = [joint.Tip - joint.Position];
+        }
+
         var lowest = skin.Min(point => point.Position.Y);
         Floor = Stands ? MathF.Min(0, lowest) : roles.Plan is not (BodyPlan.Hand or BodyPlan.Wings) && lowest > 0 ? 0 : float.MinValue;
         var belly = Spine.Append(Pelvis).Min(joint => joint.Position.Y - Girth(joint));

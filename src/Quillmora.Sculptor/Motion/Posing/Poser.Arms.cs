@@ -22,6 +22,11 @@ internal sealed partial class Poser
         {
             case LimbKind.Wing:
                 PlaceWing(limb, carrier, slot);
+                if (_roles.Style.HasFlag(Style.Wheeling))
+                {
+                    StandOnWing(limb, carrier, slot);
+                }
+
                 break;
             case LimbKind.Arm when _roles.Plan == BodyPlan.Hand:
                 PlaceLoneHand(limb);

@@ -37,6 +37,8 @@ internal sealed partial class Poser(BodyMeasures body)
         }
     }
 
+    private bool IsDinosaur => _roles.Style.HasFlag(Style.Counterpoised);
+
     private void PlaceBody()
     {
         StandOnLegs();
@@ -145,7 +147,7 @@ internal sealed partial class Poser(BodyMeasures body)
 
         // Flesh gives a little, and a hull is stiffer than the skin it stands for.
         var gap = lowest + 0.025f * body.Size - body.Floor;
-        var settled = body.Stands ? MathF.Min(1, _pose[Channel.Height].Y / 100) : 0;
+        var settled = body.Stands || (_roles.Plan == BodyPlan.Swimmer && body.Floor == 0) ? MathF.Min(1, _pose[Channel.Height].Y / 100) : 0;
         var rise = _pose[Channel.Height].X / 100 * body.Size - (gap < 0 ? gap : settled > 0 ? gap * settled : 0);
         foreach (var joint in resting)
         {
@@ -158,11 +160,23 @@ internal sealed partial class Poser(BodyMeasures body)
         for (var lift = 0; lift <= 120; lift += 2)
         {
             PlaceNeck(lift);
-            if (body.Neck.Length == 0 || Lowest(body.Neck[^1]) >= body.Floor)
+            if (body.Neck.Length == 0 || MathF.Min(Lowest(body.Neck[^1]), OpenChin()) >= body.Floor)
             {
                 return;
             }
         }
+    }
+
+    /// <summary>The height of a long jaw's tip, which the head's hull knows only shut.</summary>
+    private float OpenChin()
+    {
+        if (_roles.Jaw is not { } jaw || _roles.Plan is not (BodyPlan.Biped or BodyPlan.Swimmer) && !IsDinosaur)
+        {
+            return float.MaxValue;
+        }
+
+        var open = Rotations.Euler(Math.Clamp(_pose[Channel.Face].X, 0, 50), 0, 0).Rotate(Along(jaw));
+        return Carried(body.Neck[^1], jaw.Position + open).Y - 0.08f * jaw.Length;
     }
 
     private void PlaceNeck(float lift)
@@ -184,6 +198,9 @@ internal sealed partial class Poser(BodyMeasures body)
         for (var i = 0; i < count; i++)
         {
             var share = count == 1 ? 1 : i == 0 ? 0.8f : i == 1 ? 0.3f : -0.1f / (count - 2);
+
+            // A neck as thick as a sauropod's would kink, so it bows over its first five joints.
+            share = IsDinosaur && count > 8 ? i < 5 ? 0.23f : -0.15f / (count - 5) : share;
             var turn = Angles(bend / count + stoop * share * Vector3.UnitX);
             Bend(body.Neck[i], previous, i == 0 ? raise * turn : turn);
             previous = body.Neck[i];
@@ -250,7 +267,7 @@ internal sealed partial class Poser(BodyMeasures body)
             var joint = _roles.Tail[i];
             var towardsTip = (2 * i + 1f) / (count * count);
             var bend = carriage * (2f / count - towardsTip) + _pose[Channel.TailTip] * towardsTip;
-            bend *= _roles.Style.HasFlag(Style.Counterpoised) ? 0.6f : 1;
+            bend *= IsDinosaur ? 0.6f : 1;
 
             // A tail that hangs swings sideways about the forward axis, not the upright one.
             var sideways = Rotations.About(Vector3.Cross(Along(joint), Vector3.UnitX), -bend.Y);
@@ -277,7 +294,11 @@ internal sealed partial class Poser(BodyMeasures body)
     private Quaternion LayOnGround(Joint joint)
     {
         var direction = Turns[joint.Index].Rotate(Along(joint));
-        var thickness = body.Hulls[joint.Index].Select(point => MathF.Abs(point.X)).DefaultIfEmpty().Max();
+
+        // A dinosaur's tail is far deeper than it is wide, and its bones run along the top.
+        var down = Turns[joint.Index].Inverse().Rotate(Perpendicular(-Vector3.UnitY, direction.Normalized()));
+        var thickness = body.Hulls[joint.Index].Select(point => IsDinosaur ? 0.85f * Vector3.Dot(point, down) : MathF.Abs(point.X))
+            .DefaultIfEmpty().Max();
         var least = body.Floor + MathF.Min(thickness, joint.Tip.Y) - Positions[joint.Index].Y;
         if (direction.Y >= least || joint.Length == 0 || _roles.Plan == BodyPlan.Swimmer)
         {

@@ -1,22 +1,99 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
 namespace Quillmora.Sculptor.Motion;
 
+// How dinosaurs stand, rest and travel: with a level back, and a tail that is a beam and not a plume.
 internal static partial class Beasts
 {
-    /// <summary>For a four-legged dinosaur, to stand is to rear.</summary>
-    private static bool StandsTall(Moment m) => m.Is(Style.Counterpoised) && Quadruped(m) && m.Cue.Says("^idle stand$|^standing growl$");
+    public static Repertoire Dinosaurs => field ??= Repertoire with
+    {
+        Idioms = [("^stand up$", "stand to rear"), ("charge hit", "charge attack"), .. Idioms],
+        Bearing = (p, m) => IsStanding(m) && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
+        Stances = new()
+        {
+            { "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f, Reared },
+            { "sleep", 4, (p, m) => Slumber(p, m).EyesShut() },
+            { "sit|lie", 3, (p, m) => Couched(p, m).Look(-10, -12) },
+            { "hide", p => p.Low(72, 78).NeckLevel(85).Head(-10).Paws(38, 30, -15).Feet(3, 0, 10).Tail(-22, 30).TailTip(20, 30) },
+            Repertoire.Stances,
+        },
+        Gaits = new()
+        {
+            { "jump|pounce|in air|descen", 1.3f, (p, m) => Quadruped(m) ? Vault(p, m) : Leap(p, m) },
+            { "run|charge", 0.7f, (p, m) => m.Is(Style.Heavy) && Quadruped(m) ? Run(p, m, 1.1f).Tail(-14) : Dash(p, m) },
+            { "climb", 1.2f, Clamber },
+            { "strafe|(left|right) step", 1.3f, (p, m) => Walk(p, m, 1.25f).Tilt(0, 0, 4).Look(0, -22).Tail(0, -26) },
+            Repertoire.Gaits,
+        },
+        Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
+    };
 
-    /// <summary>The deep tail of a duckbill leaves it no room to sit, so it couches as a biped does.</summary>
-    private static bool CanSit(Moment m) => Quadruped(m) && m.Figure.Style != Style.Counterpoised;
+    private static bool IsStanding(Moment m) => Dinosaurs.Stances.For(m.Cue) is null && Dinosaurs.Gaits.For(m.Cue) is null;
 
-    /// <summary>At ease it stands in mid-stride, its head turned one way and its tail the other.</summary>
+    private static bool IsSauropod(Moment m) => Quadruped(m) && m.Figure.Neck.Sum(joint => joint.Length) > m.Figure.Joints[0].Position.Y;
+
+    /// <summary>Whether it is too wide to come to rest on its side.</summary>
+    private static bool IsSquat(Moment m) =>
+        m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.HindLeg && limb.Joints[0].Position.X > 0.36f * limb.Joints[0].Position.Y);
+
+    private static Pose Astride(Pose p, Moment m) => Quadruped(m)
+        ? p.LeftFoot(0, 0, -11).RightFoot(1, 0, 13).LeftPaw(0, 0, 11).RightPaw(0, 0, -10)
+        : p.LeftFoot(3, 0, -20).RightFoot(2, 0, 22).LeftPaw(4, 0, -8).RightPaw(4, 10, 8);
+
+    /// <summary>At ease its head is turned one way and its tail the other.</summary>
     private static Pose Poised(Pose p, Moment m) => Quadruped(m)
-        ? p.LeftFoot(0, 0, -9).RightFoot(1, 0, 11).LeftPaw(0, 0, 9).RightPaw(0, 0, -8).Look(-8, -8).Tail(-6, 18).TailTip(20, -44)
-        : p.LeftFoot(2, 0, -14).RightFoot(1, 0, 18).Tail(-15, 20).TailTip(30, -50).Neck(-4).Head(2, -6).Jaw(6 + 3 * m.Sway());
+        ? p.Look(-10, -10).Tail(-6, 22).TailTip(30, -60)
+        : p.Tilt(-4).Tail(-8, 24).TailTip(44, -64).Neck(-4, -6).Head(7, -8).Jaw(7 + 3 * m.Sway());
 
-    /// <summary>It sleeps on its belly, with chin and tail on the ground.</summary>
-    private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Lie(p, m) : Lie(p, m).Low(14, 14).Paws(22, 30, 35))
-        .NeckDown(70).Neck(0, 22).Head(-16, 8).Tail(-42, 10).TailTip(30).Look(1.5f * m.Sway());
+    /// <summary>A heavy one props itself on its tail; a duckbill only has to lift its hands.</summary>
+    private static Pose Reared(Pose p, Moment m)
+    {
+        var pitch = m.Is(Style.Heavy) ? IsSauropod(m) ? 34 : 42 : 27;
+        return p.Tilt(-pitch).Hips(0, -3, 3).LeftFoot(5, 0, 6).RightFoot(5, 0, 20).Neck(pitch * 0.4f).Head(pitch * 0.35f)
+            .Tail(pitch * 1.5f).PawsFree().LeftPaw(0, 16, -30, 50).RightPaw(0, 26, -8, 70);
+    }
 
-    private static Pose Wheel(Pose p, Moment m) =>
-        p.Wings(17 + 2 * m.Sway(), 4).WingTips(-15 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, -19).Head(0, 0, 14).Rise(30);
+    /// <summary>It rests on its belly like a camel, for its tail leaves it no room to sit.</summary>
+    private static Pose Couched(Pose p, Moment m) => (Quadruped(m)
+        ? p.Low(122, 104).Spine(0, 10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
+        : p.Low(112, 100).Feet(5, 0, 20, 0, 12).Paws(24, 30, 10)).Tail(-34, 40).TailTip(20, 60);
+
+    private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 14).Paws(42, 30, -10))
+        .Spine(0, 12).NeckLevel(100).Neck(IsSauropod(m) ? 40 : 30, IsSauropod(m) ? 85 : 36).Head(-24, 10).Tail(-8, 20)
+        .Look(1.5f * m.Sway());
+
+    /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
+    private static Pose Dash(Pose p, Moment m)
+    {
+        _ = Quadruped(m) ? p.Tilt(-16).Neck(10).Tail(24).PawsFree().Paws(0, 34, -12) : p.Tilt(3).NeckLevel(40).Paws(6, 25, -14);
+        return Stride(p, m, Gait.Trot with { Duty = 0.38f, Stride = 88, Lift = 38 }).Hips(0, -1);
+    }
+
+    private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })
+        .Tilt(-52).Hips(0, 0, -8).Neck(26).Head(4).Tail(95).LeftPaw(16, 0, 55 + 35 * m.Sway()).RightPaw(16, 0, 55 - 35 * m.Sway());
+
+    private static Pose Vault(Pose p, Moment m) => Gesture(
+        k => k.Low(30, 20),
+        k => Rearing(k).Tilt(14).Feet(0, 0, -16, 30),
+        k => k.Aloft().Rise(24).Tilt(-4).Feet(2, 14, -34, 45).LeftPaw(0, 30, 34, 30).RightPaw(0, 36, 22, 60).Tail(20),
+        k => k.FeetFree().Tilt(9).Hips(0, 8).Feet(2, 16, -16, 35).Paws(2, 0, 24).Neck(-16),
+        k => k.Low(24, 30))(p, m);
+
+    /// <summary>Two legs leave the ground one after the other, and swing forward to land or to strike.</summary>
+    private static Pose Leap(Pose p, Moment m)
+    {
+        var strikes = m.Cue.Says("attack|pounce");
+        Key gather = k => k.Low(45, 55).NeckLevel(45).Feet(2, 0, 8).Paws(6, 20, -25);
+        Key spring = k => k.Tilt(-22).Hips(0, 4, 16).LeftFoot(0, 0, -34, 45).RightFoot(0, 36, 22, 50).Look(20).Tail(30).Paws(20, 0, 20);
+        Key soar = strikes
+            ? k => Slashing(k).Rise(44)
+            : k => k.Aloft().Rise(40).Tilt(-8).LeftFoot(2, 34, -46, 80).RightFoot(2, 48, 26, 45).NeckLevel(30).Tail(30).Paws(28, 10, 10);
+        Key drop = k => k.Aloft().Rise(18).Tilt(-12).LeftFoot(3, 22, 2, 25).RightFoot(3, 8, 16).Look(22).Tail(60).Paws(34, 0, 30);
+        var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Feet(3, 46, 8, 55).Tail(14))
+            : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-22).Rise(25))
+            : m.Cue.Says("descen") ? Through(soar, drop, gather, k => k)
+            : m.Cue.Says("run") ? Cycle(k => Dash(k, m with { Time = 0 }), spring, k => soar(k).Feet(0, 30, -52, 70).RightFoot(0, 40, 52), drop)
+            : Gesture(gather, spring, soar, drop, gather);
+        return move(p, m);
+    }
 }

@@ -139,8 +139,7 @@ internal static partial class Beasts
     private static Pose Hover(Pose p, Moment m) => Flap(Airborne(p, m), m, 12).Rise(12 + 7 * m.Sway(1, 0.3f)).Tilt(-38).Neck(12).Head(30)
         .Feet(4, 20, -22, 60).Tail(-8).Wave(Channel.UpWave, 12, m.Time);
 
-    private static Pose Glide(Pose p, Moment m) => m.Is(Style.Wheeling)
-        ? Wheel(Airborne(p, m), m)
-        : Airborne(p, m).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
+    private static Pose Glide(Pose p, Moment m) =>
+        Airborne(p, m).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
         .WingTips(9 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway()).Wave(Channel.SideWave, 6, m.Time);
 }

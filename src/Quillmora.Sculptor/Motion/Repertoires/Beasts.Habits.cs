@@ -99,13 +99,9 @@ internal static partial class Beasts
     private static Pose Idle(Pose p, Moment m)
     {
         // Standing easy, no two feet are level.
-        if (Repertoire.Stances.For(m.Cue) is null && Repertoire.Gaits.For(m.Cue) is null && !StandsTall(m))
+        if (Repertoire.Stances.For(m.Cue) is null && Repertoire.Gaits.For(m.Cue) is null)
         {
             p.LeftFoot(0, 0, 6).RightFoot(1, 0, -9).LeftPaw(0, 0, -3).RightPaw(0, 0, 4).Hips(m.Sway(), -1);
-            if (m.Is(Style.Counterpoised))
-            {
-                Poised(p, m);
-            }
         }
 
         return p.Look(2 * m.Sway(2), 9 * m.Sway()).EarsBack(8 * m.Sway(2)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());

@@ -82,11 +82,6 @@ internal static partial class Beasts
             Perch(pose, 1);
         }
 
-        if (StandsTall(moment))
-        {
-            Upright(pose, moment);
-        }
-
         // A bird's wings lie along its flanks; a dragon carries its own half furled above its back.
         return (Quadruped(moment) ? pose.Wings(42, -8, 62) : pose.Wings(moment.Is(Style.Feathered) ? -70 : -52, 0, 97))
             .Hips(0, -0.6f * moment.Pulse());
@@ -106,7 +101,7 @@ internal static partial class Beasts
         },
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut() },
         { "lie|lay|lying|rest|bask|on eggs", 3, Lie },
-        { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, (p, m) => CanSit(m) ? Sit(p, m) : Lie(p, m) },
+        { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, (p, m) => Quadruped(m) ? Sit(p, m) : Lie(p, m) },
         { "hide|defense|close$", p => p.Low(85, 95).NeckLevel(90).Neck(20).Head(-15).EarsBack(35).Tail(-10, 50).Paws(0, 0, 12) },
         { "crouch|sneak|creep|crawl|ambush|hunt|track", 2.5f, Crouch },
         { "angry|anger|ready|fight mode|fighty? idle|focus", p => Braced(p).EarsBack(30).Jaw(10) },
@@ -153,11 +148,6 @@ internal static partial class Beasts
         if (m.Is(Style.Perching))
         {
             return p.Low(30, 30).Neck(10, 110).Head(40 + 1.5f * m.Sway(), 40);
-        }
-
-        if (m.Is(Style.Counterpoised))
-        {
-            return Slumber(p, m);
         }
 
         return Lie(p, m).Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());

@@ -46,7 +46,7 @@ internal static class Swimmers
             { "look(?!.*(left|right))", 3.5f, Beasts.LookAround },
             {
                 "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f,
-                (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m) : p.Rise(2 * m.Sway())
+                (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m).Jaw(m.Cue.Says("fight") ? 22 : 0) : p.Rise(2 * m.Sway())
             },
         })
     {
@@ -60,6 +60,7 @@ internal static class Swimmers
         var suppleness = m.Figure.Limbs.Count > 2 ? 1 : 0.55f;
         Beasts.Steer(p, m)[Channel.Neck] *= suppleness;
         p[Channel.Head] *= suppleness;
+        p.Rise(IsSeaLizard(m) && m.Cue.Climb < 0 ? 45 : 0);
         return m.Is(Style.Fluked) && m.Cue.Says("idle|float") ? p.Tail(4, -14).TailTip(-14).Tumble(0, 0, -7) : p;
     }
 
@@ -74,7 +75,7 @@ internal static class Swimmers
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
     }
 
-    private static Pose Stranded(Pose p) => p.Paws(0, 62, 0).Feet(0, 45, 0).Settle();
+    private static Pose Stranded(Pose p) => p.Paws(0, 42, -10).Feet(0, 40, -10).Tumble(0, 0, 10).Neck(14).Tail(12).Settle();
 
     private static bool IsSeaLizard(Moment m) =>
         m.Figure.Neck.Count > 0 && m.Figure.Limbs.Count(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) == 4;

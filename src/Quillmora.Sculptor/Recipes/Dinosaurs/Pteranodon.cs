@@ -116,12 +116,11 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     private static (Part Wing, Part[] Flaps) SculptWing(Maquette figure, Part trunk)
     {
         var wing = figure.Pair(
-            "wing", trunk, 0.06f, At(10, 79, 44), At(38, 80, 34), At(76, 81, 54), At(122, 82, 62), At(162, 82, 57), At(198, 82, 47),
-            At(228, 82, 33), At(250, 82, 18),
-            At(266, 82, 2));
+            "wing", trunk, 0.06f, At(10, 79, 44), At(38, 83, 31), At(75, 90, 54), At(120, 94, 66), At(160, 94, 60), At(195, 91, 47),
+            At(224, 86, 30), At(245, 80, 12), At(259, 74, -7));
         (wing.Rooted, wing.Hinge) = (true, Vector3.UnitY);
-        wing.Add(new Tube([new(wing[0], 0.085f, 0.07f), new(wing.At(0.5f), 0.062f, 0.05f), new(wing[1], 0.04f)], Vector3.UnitZ))
-            .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.05f, 0.038f), new(wing[2], 0.026f)], Vector3.UnitZ), 0.015f)
+        wing.Add(new Tube([new(wing[0], 0.095f, 0.08f), new(wing.At(0.45f), 0.08f, 0.062f), new(wing[1], 0.04f)], Vector3.UnitZ))
+            .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.06f, 0.046f), new(wing[2], 0.026f)], Vector3.UnitZ), 0.015f)
             .Add(new Tube([new(wing[2], 0.032f), new(wing.At(2.5f), 0.021f), new(wing[3], 0.027f)], Vector3.UnitZ), 0.01f)
             .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, 0.027f - 0.0044f * i))], Vector3.UnitY, 8, 21));
         for (var i = 2; i < 7; i++)
@@ -137,23 +136,29 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         }
 
         // One point of the trailing edge for each station, from the thigh to the tip.
-        Vector3[] edge = [At(6, 69, -10), At(36, 70, -16), At(76, 73, -7), At(120, 75, 1), At(158, 77, 4), At(192, 78, 4), At(222, 80, 3),
-            At(246, 81, 1), wing.Tip - At(0, 0, 1)];
+        Vector3[] edge = [At(6, 69, -8), At(34, 70, -10), At(72, 76, 4), At(116, 82, 15), At(154, 85, 18), At(188, 85, 15), At(217, 82, 9),
+            At(240, 78, 1), wing.Tip - At(0, 0, 1)];
         var fore = Piece.Sheet((u, v) => wing.At(2 * u).Towards(At(5, 81, 58).Towards(wing[2] + At(0, 0, 1), u), v), 0.003f, 9, 3);
         wing.Add(Piece.Sheet(Membrane, 0.003f, 97, 8) with { Tag = "membrane" }).Add(fore with { Tag = "membrane" });
-        var flaps = new Part[4];
-        for (var i = 0; i < flaps.Length; i++)
-        {
-            var (root, tip) = (Membrane((i + 0.9f) / 8, 0.3f), Membrane((i + 0.9f) / 8, 1));
-            flaps[i] = figure.Pair("flap", wing, 0, root, tip);
-            figure.Rig.Bind(flaps[i], DinosaurRig.Sided($"membrane{i}"));
-            figure.Sway(flaps[i], 0, spot => spot.On("membrane") * Ease.Bump(spot.Position, tip, new(0.4f, 1, 1.2f * (root.Z - tip.Z))));
-        }
 
+        // Each flap holds a panel of the skin, the more firmly the further behind the bone, so that it can also draw the panel in.
+        (float Station, float From, float To)[] panels = [(1.6f, 0.2f, 0.66f), (2.8f, 0.66f, 1.14f), (4.7f, 1.14f, 1.8f), (7.2f, 1.8f, 3)];
+        var flaps = panels.Select((panel, i) =>
+        {
+            var root = Membrane(panel.Station / 8, 0.06f);
+            var flap = figure.Pair("flap", wing, 0, root, root - At(0, 10, 55));
+            figure.Rig.Bind(flap, DinosaurRig.Sided($"membrane{i}"));
+            figure.Sway(flap, 0, spot => spot.On("membrane") * Behind(spot.Position)
+                * Ease.Step(-0.1f, 0.1f, spot.Position.X - panel.From) * Ease.Step(0.2f, 0, spot.Position.X - panel.To));
+            return flap;
+        }).ToArray();
         return (wing, flaps);
+
+        float Behind(Vector3 point) => Math.Clamp(
+            (Curves.Profile([.. wing.Stations.Select(at => at.X)], [.. wing.Stations.Select(at => at.Z)], point.X) - point.Z) / 0.55f, 0, 1);
 
         // The skin is cambered, and ribbed by the fibres that stiffen it.
         Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
-            + At(0, (1 - u) * v * (16 * (1 - v) + 0.7f * MathF.Cos(MathF.Tau * 24 * u)), 0);
+            + At(0, (1 - u) * v * (26 * (1 - v) + 0.9f * MathF.Cos(MathF.Tau * 24 * u)), 0);
     }
 }

@@ -1,0 +1,146 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+// How dinosaurs fall, fight and feed.
+internal static partial class Beasts
+{
+    private static Moves DinosaurMishaps() => new()
+    {
+        { "faint|death|side collapse", 2.4f, (p, m) => Once(Reeling, Buckling, k => Felled(k, m).Neck(0, -24), k => Felled(k, m))(p, m), Whole },
+        { "forward collapse", 2.2f, (p, m) => Once(Reeling, Buckling, k => Prostrate(k, m).Neck(-25), k => Prostrate(k, m))(p, m), Whole },
+    };
+
+    private static Moves DinosaurAttacks() => new()
+    {
+        {
+            "wind up tail", 2,
+            (p, m) => p.Low(0, 16).Tilt(0, 12).Spine(0, -14).Look(0, -40).Tail(45, -70 - 14 * m.Sway()).TailTip(50, -70 - 30 * m.Sway(1, 0.2f))
+        },
+        {
+            "tail attack|attack tail", 1.5f,
+            Gesture(p => TailSwing(p, -0.8f).Tail(25), p => TailSwing(p, 0.6f).Tail(30), p => TailSwing(p, 1.2f).Tail(20).TailTip(30, 50))
+        },
+        {
+            "ground attack", 1.4f,
+            Gesture(p => p.Tilt(-12).RightFoot(2, 46, 40, -10).Look(24).Jaw(20), p => Stooped(p).Jaw(42).Neck(-14), p => Stooped(p).Head(0, 10, 25))
+        },
+        {
+            "head butt", 1.2f,
+            Gesture(
+                p => p.Hips(0, -3, -10).Tilt(-8).Head(24),
+                p => Outstretched(p, 100).Hips(0, -5, 14).Tilt(4).Head(52),
+                p => Outstretched(p, 90).Hips(0, -4, 8).Head(44, 0, 14))
+        },
+        { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()) },
+        { "(?<!head )attack(?!.* legs?)", 1.2f, (p, m) => (Quadruped(m) ? Hook : Snap(m))(p, m) },
+        { "roar", 2.6f, (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m) },
+        {
+            "threat|warning", 2.4f,
+            (p, m) => Outstretched(Quadruped(m) ? p : Grasping(p), 85).Low(12, 30)
+                .Look(-10, 20 * m.Sway()).Head(Quadruped(m) ? 22 : -8).Jaw(26 + 12 * m.Pulse(2))
+                .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
+        },
+        {
+            "growl", 2.2f,
+            (p, m) => Outstretched(p, IsSauropod(m) ? 12 : 35).Look(-10, 16 * m.Sway()).Jaw(22 + 12 * m.Pulse(2)).Tail(6, 18 * m.Sway())
+        },
+    };
+
+    private static Moves DinosaurHabits() => new()
+    {
+        { "standing eat", 2.4f, (p, m) => p.Look(-16 - 6 * m.Sway(), 10 * m.Sway()).Jaw(20 * m.Pulse(4)) },
+        { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
+        { "smell", 2.4f, (p, m) => p.Neck(26, 16 * m.Sway()).Head(6 + 3 * m.Sway(4)) },
+        { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(3 * m.Sway(4)) },
+        { "call", 2.2f, Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24)) },
+        { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
+        {
+            "scratch", 1.4f,
+            (p, m) => Outstretched(p, 100).Hips(-7, -4).Tilt(6, 0, -8).Spine(8, 34).Neck(24, 66).Head(-6, 0, 30).LeftFoot(0, 0, 10)
+                .RightFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, 40)
+        },
+        {
+            "idle(?! (look|s[hn]))|^stand$", 4,
+            (p, m) => (IsStanding(m) ? Poised(p, m) : p).Look(2 * m.Sway(2), 9 * m.Sway()).Wave(Channel.SideWave, 10, m.Time)
+        },
+    };
+
+    /// <summary>A lunge with the horns low, and then a toss; every other one is a sideways hook.</summary>
+    private static Move Hook => Variants(
+        Gesture(
+            p => p.Hips(0, -2, -9).Head(12),
+            p => p.Hips(0, -4, 11).Neck(12).Head(22).Tail(14),
+            p => p.Hips(0, 0, 10).Tilt(-5).Neck(-16).Head(-16, 0, 8).Jaw(14)),
+        Gesture(
+            p => p.Hips(-4, -3, -4).Spine(0, -10).Look(20, -36, -16),
+            p => p.Hips(0, -4, 9).Look(24, 0, 10),
+            p => p.Hips(5, -2, 8).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
+
+    private static Move Browse => Variants(
+        (p, m) => p.NeckUp(55).Neck(0, 8 * m.Sway()).Head(8 + 8 * m.Sway(2)).Tail(-14),
+        (p, m) => p.NeckLevel(70).Neck(8, 45 + 10 * m.Sway()).Head(8 * m.Sway(2)).Tail(0, 30),
+        (p, m) => p.Low(0, 12).NeckLevel(100).Neck(62, 14 * m.Sway()).Head(-22 + 6 * m.Sway(2)).Paws(9, 0, 6));
+
+    private static Move Crop => Variants(
+        (p, m) => p.Low(0, 22).Neck(34 - 8 * m.Pulse()).NeckLevel(70).Head(8 + 5 * m.Sway(2)).Tail(-14),
+        (p, m) => p.Low(0, 18).Spine(0, 12).Neck(26, 30 + 10 * m.Sway()).NeckLevel(70).Head(8, 12, 10).Tail(-14, 26),
+        (p, m) => p.Neck(-14 + 4 * m.Sway()).Head(-4 + 3 * m.Sway(4), 10 * m.Sway()).Tail(0, 20 * m.Sway()));
+
+    /// <summary>It feeds from the ground, tugs a piece free, or throws back its head to swallow.</summary>
+    private static Move Devour => Variants(
+        (p, m) => Stooped(p).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(7 * m.Sway(2)),
+        Cycle(p => Stooped(p).Jaw(14), p => Stooped(p).Look(0, 26, 30), p => Stooped(p).Hips(0, 3, -12).Tilt(-9).Neck(-30, -24).Head(20, 0, -24)),
+        Cycle(Stooped, p => p.Look(6), p => p.Tilt(-9).Neck(-12).Head(-36).Jaw(18).Tail(16), p => p.Tilt(-5).Head(-14)));
+
+    /// <summary>Bites come from ahead, from the side and from above; those with a third attack have claws to use in it.</summary>
+    private static Move Snap(Moment m)
+    {
+        var aim = -18 * m.Cue.Climb;
+        Key coiled = p => p.Hips(0, -2, -10).Tilt(-7).Neck(-14).Head(18).Jaw(14).Tail(16);
+        Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 14).Tilt(3 + aim / 2).Tail(-aim, -20);
+        return Variants(
+            Gesture(coiled, p => lunging(p).Head(-20, 0, 10).Jaw(48), p => lunging(p).Head(8, 6, 16)),
+            Gesture(
+                p => coiled(p).Look(0, -34).Tail(0, -30),
+                p => lunging(p).Spine(0, 16).Look(-6, 30).Head(-10, 0, 42).Jaw(48).Tail(0, 60),
+                p => lunging(p).Spine(0, 20).Look(6, 44).Head(0, 0, 30).Tail(0, 70)),
+            Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
+            Gesture(
+                p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),
+                p => p.Tilt(-16).Hips(0, -3, 10).Look(20).Jaw(36).LeftPaw(30, 0, 85).RightPaw(-8, 20, 60).Tail(44),
+                p => lunging(p).Paws(-10, 50, 10)),
+            Gesture(
+                p => coiled(p).RightFoot(2, 40, 6, 50),
+                p => Grasping(p).Tilt(-20).Hips(-5, 0, -6).Look(26).Jaw(34).RightFoot(4, 66, 74, -50).Tail(50, 25),
+                p => lunging(p).RightFoot(2, 0, 40)));
+    }
+
+    private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
+        ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(-26, 8 * side).Jaw(Quadruped(m) ? 34 : 50).Tail(24, 20 * side)
+        : Grasping(Outstretched(p, 40)).Hips(0, -3, 7).Neck(0, 12 * side).Head(-24, 8 * side, 8 * side).Jaw(50)
+            .Tail(6, 26 * side).TailTip(40, -50 * side);
+
+    /// <summary>Levels the neck at least so far, whatever the gait has done to it already.</summary>
+    private static Pose Outstretched(Pose p, float share) => p.NeckLevel(MathF.Max(0, share - p[Channel.Carriage].X));
+
+    private static Pose Grasping(Pose p) => p.LeftPaw(22, -10, 34).RightPaw(26, 10, 48);
+
+    private static Pose Slashing(Pose p) =>
+        p.Aloft().Tilt(-30).LeftFoot(6, 50, 18, 10).RightFoot(6, 36, 48, -30).Neck(24).Head(14).Tail(80).Paws(44, -10, 60);
+
+    private static Pose Stooped(Pose p) => p.Tilt(15).Low(24, 24).Spine(8).NeckLevel(80).Neck(22).Head(-4).Tail(-34).TailTip(10, 30)
+        .RightFoot(4, 0, 30).LeftFoot(4, 0, -8).Paws(14, 30, 0);
+
+    private static Pose Reeling(Pose p) => p.Hips(0, 0, -6).Neck(-18, -12).Head(-16).Jaw(30).Tail(14, -20);
+
+    private static Pose Buckling(Pose p) => p.Low(55, 66).Tilt(0, 0, 14).Neck(-4, -22).Jaw(16).Paws(8, 0, 26).Tail(-14, -20);
+
+    /// <summary>On its side, with neck and tail drawn back; the third and fourth way to fall are on the belly.</summary>
+    private static Pose Felled(Pose p, Moment m) => IsSquat(m) || m.Cue.Variant > 2
+        ? Prostrate(p, m)
+        : OnSide(p).Tumble(0, 0, -6).Spine(-12).NeckLevel(-30).Neck(-10, 14).Head(-12).Jaw(16).Tail(50, 10).TailTip(50);
+
+    private static Pose Prostrate(Pose p, Moment m) => p.Low(125, 125).Tilt(0, 0, 9).NeckLevel(100).Neck(30, 20).Head(-22, 0, 28).Jaw(12)
+        .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(-45, -30).TailTip(0, 60);
+}

@@ -1,0 +1,57 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+// A pterosaur's wings are its forelegs for as long as its "paws" are planted, and spread as they are freed.
+internal static partial class Beasts
+{
+    public static Repertoire Pterosaurs => field ??= Repertoire with
+    {
+        Bearing = (p, m) => m.Cue.Says("straight") ? p.PawsFree() : m.Cue.Says(Flight + "|fall") ? p : Propped(p, 1),
+        Stances = new()
+        {
+            { "sleep", 4, (p, m) => Propped(p, -0.7f).Low(92, 92).Feet(16, 0, 0, 0, 30).Neck(-34).Head(52 + m.Sway(), 14).EyesShut() },
+            { "crouch", p => Propped(p, -0.45f).Low(34, 34).Paws(6, 0, 4) },
+        },
+        Gaits = new()
+        {
+            {
+                "jump", 1.4f,
+                Gesture(
+                    p => Propped(p, -0.45f).Low(40, 40),
+                    p => p.FeetFree().Hips(0, 26, 24).Feet(4, 20, -50, 60),
+                    p => p.Aloft().Rise(60).Tilt(14).Feet(8, 30, -50, 70).Wings(34, 4, 12).WingTips(-30),
+                    p => p.Aloft().Rise(20).Feet(6, 10, -24, 20).Wings(48, 10, 20).WingTips(-10))
+            },
+            { "glid", 3, Wheel },
+            { "hover|stationary|fly", 1.1f, (p, m) => m.Cue.Says("hover|stationary") ? Hover(p, m) : Fly(p, m) },
+            { "run", 0.7f, (p, m) => Gait.Bound.Scaled(0.75f).Step(Propped(p, -0.25f), m, 50).Tilt(7 * m.Sway(1, 0.4f)).Hips(0, -6) },
+            { "walk|strafe", 1.4f, (p, m) => Gait.Walk.Step(p, m, 40).Hips(0, -4).Tilt(0, 4 * m.Sway(), 3 * m.Sway()).Neck(4 * m.Sway(2)) },
+        },
+        Actions = new()
+        {
+            { "faint", 2.2f, Once(p => Reeling(p), p => Propped(p, -0.5f).Low(50, 50).Look(10, 20), Grounded, Grounded), Whole },
+            { "growl", 2.2f, (p, m) => p.Look(-10, 20 * m.Sway()).Jaw(20 + 12 * m.Pulse(2)) },
+            { "attack", 1.1f, Gesture(p => p.Neck(-20).Head(26).Jaw(10), p => p.Neck(24).Head(4).Jaw(36), p => p.Neck(28).Head(12)) },
+            {
+                "eat", 2.4f,
+                Both((p, m) => p.Jaw(12 * m.Pulse(4)), Variants(
+                    Hold(p => Propped(p, -0.4f).Neck(24).Head(24)),
+                    Cycle(p => Propped(p, -0.4f).Look(44, 30), p => Propped(p, -0.2f).Look(24, -20, -20)),
+                    Cycle(p => p.Look(10), p => p.Neck(-8).Head(-58).Jaw(10))))
+            },
+            { "scratch", 1.6f, (p, m) => p.Spine(0, 14).Neck(-10, 62).Head(52 + 7 * m.Sway(3), 40).Jaw(5 * m.Pulse(3)).RightPaw(26, 0, 8) },
+            Repertoire.Actions,
+        },
+    };
+
+    /// <summary>The chest is raised on the long arms and the gaze kept level; a share below 0 undoes it.</summary>
+    private static Pose Propped(Pose p, float share) =>
+        p.Tilt(-40 * share).Hips(0, -4 * share).Neck(14 * share).Head(28 * share).Tail(20 * share);
+
+    private static Pose Grounded(Pose p) => Propped(p, -1).Aloft().Settle().Feet(34, 74, -84, 110).NeckLevel(100).Neck(14, 24)
+        .Head(-14, 10, 60).Jaw(14).Wings(-2, -4, 42).RightWing(-2, 10, 14);
+
+    private static Pose Wheel(Pose p, Moment m) => Airborne(p, m).Wings(19 + 2 * m.Sway(), 5, 7).WingTips(-16 + 4 * m.Sway(1, 0.2f), -8, -5)
+        .Tumble(-6, 0, -19).Head(6, 0, 14).Rise(30);
+}
