@@ -199,7 +199,7 @@ public sealed partial class SaurianHead
     private void AddTeeth()
     {
         var (count, length) = _skull.Teeth;
-        var (front, inset) = _skull.Beak is { } beak ? (beak - 2, 0.62f) : (97.5f, 1);
+        var (front, inset) = _skull.Beak is { } beak ? (beak - 2, _skull.Cheeks > 0 ? 0.88f : 0.62f) : (97.5f, 1);
         for (var i = 0; i < count; i++)
         {
             // They crowd together round the tip of the snout, and are longest a third of the way back.

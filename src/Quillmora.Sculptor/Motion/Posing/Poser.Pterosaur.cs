@@ -39,7 +39,8 @@ internal sealed partial class Poser
         var knuckle = outwards * 0.66f * palm + new Vector3(0, 0.08f * palm, joints[0].Position.Z + 0.6f * lean * palm)
             + (step with { X = step.X * wing.Side }) * body.Size / 100;
         var pillar = new Vector3(0, -upright, lean + step.Z / 200).Normalized();
-        Reach(joints[0], joints[1], joints[2].Position, shoulder, -Vector3.UnitZ, knuckle - pillar * palm, 0.55f * outwards - Vector3.UnitZ);
+        var elbow = 0.55f * outwards - Vector3.UnitZ;
+        Reach(joints[0], joints[1], joints[2].Position, shoulder, -Vector3.UnitZ, knuckle - pillar * palm, elbow);
         Lay(2, pillar);
         for (var i = 3; i < joints.Count; i++)
         {

@@ -218,6 +218,9 @@ internal sealed partial class Poser(BodyMeasures body)
     {
         var (head, face) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face]);
         var gape = Math.Clamp(face.X, 0, _roles.IsMammal && _roles.Style.HasFlag(Style.Heavy) ? 75 : 50) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
+
+        // Cheeks keep a plant eater from gaping.
+        gape *= IsDinosaur && _roles.Plan == BodyPlan.Quadruped ? 0.72f : 1;
         if (_roles.Jaw is { } jaw)
         {
             Bend(jaw, head, Rotations.Euler(gape, 0, 0));

@@ -7,15 +7,16 @@ internal static partial class Beasts
 {
     private static Moves DinosaurMishaps() => new()
     {
-        { "faint|death|side collapse", 2.4f, (p, m) => Once(Reeling, Buckling, k => Felled(k, m).Neck(0, -24), k => Felled(k, m))(p, m), Whole },
-        { "forward collapse", 2.2f, (p, m) => Once(Reeling, Buckling, k => Prostrate(k, m).Neck(-25), k => Prostrate(k, m))(p, m), Whole },
+        { "faint|death|side collapse", 2.4f, Falling(Felled), Whole },
+        { "forward collapse", 2.2f, Falling(Prostrate), Whole },
     };
 
     private static Moves DinosaurAttacks() => new()
     {
         {
             "wind up tail", 2,
-            (p, m) => p.Low(0, 16).Tilt(0, 12).Spine(0, -14).Look(0, -40).Tail(45, -70 - 14 * m.Sway()).TailTip(50, -70 - 30 * m.Sway(1, 0.2f))
+            (p, m) => p.Low(0, 16).Tilt(0, 12).Spine(0, -14).Look(0, -40)
+                .Tail(45, -70 - 14 * m.Sway()).TailTip(50, -70 - 30 * m.Sway(1, 0.2f))
         },
         {
             "tail attack|attack tail", 1.5f,
@@ -23,7 +24,10 @@ internal static partial class Beasts
         },
         {
             "ground attack", 1.4f,
-            Gesture(p => p.Tilt(-12).RightFoot(2, 46, 40, -10).Look(24).Jaw(20), p => Stooped(p).Jaw(42).Neck(-14), p => Stooped(p).Head(0, 10, 25))
+            Gesture(
+                p => p.Tilt(-12).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
+                p => Stooped(p).Jaw(42).Neck(-14),
+                p => Stooped(p).Head(0, 10, 25))
         },
         {
             "head butt", 1.2f,
@@ -34,7 +38,10 @@ internal static partial class Beasts
         },
         { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()) },
         { "(?<!head )attack(?!.* legs?)", 1.2f, (p, m) => (Quadruped(m) ? Hook : Snap(m))(p, m) },
-        { "roar", 2.6f, (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m) },
+        {
+            "roar", 2.6f,
+            (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
+        },
         {
             "threat|warning", 2.4f,
             (p, m) => Outstretched(Quadruped(m) ? p : Grasping(p), 85).Low(12, 30)
@@ -53,12 +60,15 @@ internal static partial class Beasts
         { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
         { "smell", 2.4f, (p, m) => p.Neck(26, 16 * m.Sway()).Head(6 + 3 * m.Sway(4)) },
         { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(3 * m.Sway(4)) },
-        { "call", 2.2f, Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24)) },
+        {
+            "call", 2.2f,
+            Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
+        },
         { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
         {
             "scratch", 1.4f,
-            (p, m) => Outstretched(p, 100).Hips(-7, -4).Tilt(6, 0, -8).Spine(8, 34).Neck(24, 66).Head(-6, 0, 30).LeftFoot(0, 0, 10)
-                .RightFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, 40)
+            (p, m) => Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
+                .RightFoot(0, 0, 10).LeftFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, -40)
         },
         {
             "idle(?! (look|s[hn]))|^stand$", 4,
@@ -90,7 +100,10 @@ internal static partial class Beasts
     /// <summary>It feeds from the ground, tugs a piece free, or throws back its head to swallow.</summary>
     private static Move Devour => Variants(
         (p, m) => Stooped(p).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(7 * m.Sway(2)),
-        Cycle(p => Stooped(p).Jaw(14), p => Stooped(p).Look(0, 26, 30), p => Stooped(p).Hips(0, 3, -12).Tilt(-9).Neck(-30, -24).Head(20, 0, -24)),
+        Cycle(
+            p => Stooped(p).Jaw(14),
+            p => Stooped(p).Look(0, 26, 30),
+            p => Stooped(p).Hips(0, 3, -12).Tilt(-9).Neck(-30, -24).Head(20, 0, -24)),
         Cycle(Stooped, p => p.Look(6), p => p.Tilt(-9).Neck(-12).Head(-36).Jaw(18).Tail(16), p => p.Tilt(-5).Head(-14)));
 
     /// <summary>Bites come from ahead, from the side and from above; those with a third attack have claws to use in it.</summary>
@@ -117,7 +130,7 @@ internal static partial class Beasts
     }
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
-        ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(-26, 8 * side).Jaw(Quadruped(m) ? 34 : 50).Tail(24, 20 * side)
+        ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(-26, 8 * side).Jaw(50).Tail(24, 20 * side)
         : Grasping(Outstretched(p, 40)).Hips(0, -3, 7).Neck(0, 12 * side).Head(-24, 8 * side, 8 * side).Jaw(50)
             .Tail(6, 26 * side).TailTip(40, -50 * side);
 
@@ -132,6 +145,9 @@ internal static partial class Beasts
     private static Pose Stooped(Pose p) => p.Tilt(15).Low(24, 24).Spine(8).NeckLevel(80).Neck(22).Head(-4).Tail(-34).TailTip(10, 30)
         .RightFoot(4, 0, 30).LeftFoot(4, 0, -8).Paws(14, 30, 0);
 
+    private static Move Falling(Move fallen) =>
+        (pose, m) => Once(Reeling, Buckling, p => fallen(p, m).Neck(-12, -24), p => fallen(p, m))(pose, m);
+
     private static Pose Reeling(Pose p) => p.Hips(0, 0, -6).Neck(-18, -12).Head(-16).Jaw(30).Tail(14, -20);
 
     private static Pose Buckling(Pose p) => p.Low(55, 66).Tilt(0, 0, 14).Neck(-4, -22).Jaw(16).Paws(8, 0, 26).Tail(-14, -20);
@@ -139,7 +155,8 @@ internal static partial class Beasts
     /// <summary>On its side, with neck and tail drawn back; the third and fourth way to fall are on the belly.</summary>
     private static Pose Felled(Pose p, Moment m) => IsSquat(m) || m.Cue.Variant > 2
         ? Prostrate(p, m)
-        : OnSide(p).Tumble(0, 0, -6).Spine(-12).NeckLevel(-30).Neck(-10, 14).Head(-12).Jaw(16).Tail(50, 10).TailTip(50);
+        : OnSide(p).Tumble(0, 0, -6).Spine(-12).NeckLevel(-30).Neck(-10, IsSauropod(m) ? 42 : 8).Head(-12).Jaw(16)
+            .Tail(50, 10).TailTip(50);
 
     private static Pose Prostrate(Pose p, Moment m) => p.Low(125, 125).Tilt(0, 0, 9).NeckLevel(100).Neck(30, 20).Head(-22, 0, 28).Jaw(12)
         .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(-45, -30).TailTip(0, 60);

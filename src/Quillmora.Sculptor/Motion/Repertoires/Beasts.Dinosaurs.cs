@@ -30,7 +30,8 @@ internal static partial class Beasts
 
     private static bool IsStanding(Moment m) => Dinosaurs.Stances.For(m.Cue) is null && Dinosaurs.Gaits.For(m.Cue) is null;
 
-    private static bool IsSauropod(Moment m) => Quadruped(m) && m.Figure.Neck.Sum(joint => joint.Length) > m.Figure.Joints[0].Position.Y;
+    private static bool IsSauropod(Moment m) =>
+        Quadruped(m) && m.Figure.Neck.Sum(joint => joint.Length) > 1.6f * m.Figure.Joints[0].Position.Y;
 
     /// <summary>Whether it is too wide to come to rest on its side.</summary>
     private static bool IsSquat(Moment m) =>
@@ -55,12 +56,12 @@ internal static partial class Beasts
 
     /// <summary>It rests on its belly like a camel, for its tail leaves it no room to sit.</summary>
     private static Pose Couched(Pose p, Moment m) => (Quadruped(m)
-        ? p.Low(122, 104).Spine(0, 10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
-        : p.Low(112, 100).Feet(5, 0, 20, 0, 12).Paws(24, 30, 10)).Tail(-34, 40).TailTip(20, 60);
+        ? p.Low(122, 104).Spine(0, -10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
+        : p.Low(112, 100).Feet(5, 0, 20, 0, 12).Paws(24, 30, 10)).Tail(-34, -30).TailTip(0, -60);
 
     private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 14).Paws(42, 30, -10))
-        .Spine(0, 12).NeckLevel(100).Neck(IsSauropod(m) ? 40 : 30, IsSauropod(m) ? 85 : 36).Head(-24, 10).Tail(-8, 20)
-        .Look(1.5f * m.Sway());
+        .Spine(0, -8).NeckLevel(IsSauropod(m) ? 35 : 100).NeckDown(IsSauropod(m) ? 65 : 0).Neck(IsSauropod(m) ? 0 : 30, -30)
+        .Head(-24, -10).Tail(-8, -10).Look(1.5f * m.Sway());
 
     /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
     private static Pose Dash(Pose p, Moment m)
@@ -70,7 +71,7 @@ internal static partial class Beasts
     }
 
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })
-        .Tilt(-52).Hips(0, 0, -8).Neck(26).Head(4).Tail(95).LeftPaw(16, 0, 55 + 35 * m.Sway()).RightPaw(16, 0, 55 - 35 * m.Sway());
+        .Tilt(-48).Hips(0, 0, -8).Neck(26).Head(4).Tail(110).LeftPaw(16, 0, 55 + 35 * m.Sway()).RightPaw(16, 0, 55 - 35 * m.Sway());
 
     private static Pose Vault(Pose p, Moment m) => Gesture(
         k => k.Low(30, 20),
@@ -92,7 +93,8 @@ internal static partial class Beasts
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Feet(3, 46, 8, 55).Tail(14))
             : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-22).Rise(25))
             : m.Cue.Says("descen") ? Through(soar, drop, gather, k => k)
-            : m.Cue.Says("run") ? Cycle(k => Dash(k, m with { Time = 0 }), spring, k => soar(k).Feet(0, 30, -52, 70).RightFoot(0, 40, 52), drop)
+            : m.Cue.Says("run")
+                ? Cycle(k => Dash(k, m with { Time = 0 }), spring, k => soar(k).Feet(0, 30, -52, 70).RightFoot(0, 40, 52), drop)
             : Gesture(gather, spring, soar, drop, gather);
         return move(p, m);
     }

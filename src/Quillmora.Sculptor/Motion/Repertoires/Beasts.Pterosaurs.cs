@@ -10,7 +10,7 @@ internal static partial class Beasts
         Bearing = (p, m) => m.Cue.Says("straight") ? p.PawsFree() : m.Cue.Says(Flight + "|fall") ? p : Propped(p, 1),
         Stances = new()
         {
-            { "sleep", 4, (p, m) => Propped(p, -0.7f).Low(92, 92).Feet(16, 0, 0, 0, 30).Neck(-34).Head(52 + m.Sway(), 14).EyesShut() },
+            { "sleep", 4, (p, m) => Propped(p, -0.5f).Low(66, 66).Feet(16, 0, 0, 0, 30).Neck(-34).Head(52 + m.Sway(), 14).EyesShut() },
             { "crouch", p => Propped(p, -0.45f).Low(34, 34).Paws(6, 0, 4) },
         },
         Gaits = new()
@@ -26,18 +26,18 @@ internal static partial class Beasts
             { "glid", 3, Wheel },
             { "hover|stationary|fly", 1.1f, (p, m) => m.Cue.Says("hover|stationary") ? Hover(p, m) : Fly(p, m) },
             { "run", 0.7f, (p, m) => Gait.Bound.Scaled(0.75f).Step(Propped(p, -0.25f), m, 50).Tilt(7 * m.Sway(1, 0.4f)).Hips(0, -6) },
-            { "walk|strafe", 1.4f, (p, m) => Gait.Walk.Step(p, m, 40).Hips(0, -4).Tilt(0, 4 * m.Sway(), 3 * m.Sway()).Neck(4 * m.Sway(2)) },
+            { "walk|strafe", 1.4f, (p, m) => Gait.Walk.Step(p, m, 24).Hips(0, -4).Tilt(0, 4 * m.Sway(), 3 * m.Sway()).Neck(4 * m.Sway(2)) },
         },
         Actions = new()
         {
-            { "faint", 2.2f, Once(p => Reeling(p), p => Propped(p, -0.5f).Low(50, 50).Look(10, 20), Grounded, Grounded), Whole },
+            { "faint", 2.2f, Once(Reeling, p => Propped(p, -0.5f).Low(50, 50).Look(10, 20), Grounded, Grounded), Whole },
             { "growl", 2.2f, (p, m) => p.Look(-10, 20 * m.Sway()).Jaw(20 + 12 * m.Pulse(2)) },
             { "attack", 1.1f, Gesture(p => p.Neck(-20).Head(26).Jaw(10), p => p.Neck(24).Head(4).Jaw(36), p => p.Neck(28).Head(12)) },
             {
                 "eat", 2.4f,
                 Both((p, m) => p.Jaw(12 * m.Pulse(4)), Variants(
-                    Hold(p => Propped(p, -0.4f).Neck(24).Head(24)),
-                    Cycle(p => Propped(p, -0.4f).Look(44, 30), p => Propped(p, -0.2f).Look(24, -20, -20)),
+                    Hold(p => Propped(p, -0.55f).Neck(44).Head(2)),
+                    Cycle(p => Propped(p, -0.55f).Neck(44, 30), p => Propped(p, -0.2f).Look(24, -20, -20)),
                     Cycle(p => p.Look(10), p => p.Neck(-8).Head(-58).Jaw(10))))
             },
             { "scratch", 1.6f, (p, m) => p.Spine(0, 14).Neck(-10, 62).Head(52 + 7 * m.Sway(3), 40).Jaw(5 * m.Pulse(3)).RightPaw(26, 0, 8) },

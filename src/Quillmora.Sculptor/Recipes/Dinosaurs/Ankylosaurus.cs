@@ -28,7 +28,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             Corner = 60,
             Cheeks = 2,
             Beak = 86,
-            Teeth = (5, 1.8f),
+            Teeth = (6, 3.4f),
             Gaunt = 0,
         },
         Hind = new(SaurianFoot.Pad, 22, 13, 8.4f, (30, 70, 0), (37, 41, 13), (33, 15, -2), (33, 5, 3)),
@@ -60,8 +60,8 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         }
     }
 
-    /// <summary>A mantle over back and tail, paved with small bones and parted into bands so many hundredths wide.</summary>
-    public static void AddMantle(SaurianBody body, float bands, float paving)
+    /// <summary>A mantle over back and tail, with a relief of small bones or plates.</summary>
+    public static void AddMantle(SaurianBody body, Func<Vector3, float> relief)
     {
         foreach (var part in new[] { body.Trunk, body.Tail })
         {
@@ -73,9 +73,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             Ease.Step(-0.015f, 0.015f, point.Y - float.Lerp(body.Belly(point.Z), body.Back(point.Z), 0.42f))
                 * Ease.Step(-1.4f, -0.6f, point.Z);
 
-        float Relief(Vector3 point) => Cover(point)
-            * (0.6f * SaurianBody.Pleat(100 * point.Z / bands + 0.5f) + paving
-                * Grain.Lumps(point with { X = MathF.Abs(point.X) } / 0.06f));
+        float Relief(Vector3 point) => Cover(point) * relief(point);
     }
 
     public override void Sculpt(Maquette figure)
@@ -83,7 +81,8 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         Arm(body, new(0.135f, 0.1f, 0.18f), horns: 20);
-        AddMantle(body, bands: 22, paving: 0.4f);
+        AddMantle(body, point =>
+            0.6f * SaurianBody.Pleat(point.Z / 0.22f + 0.5f) + 0.4f * Grain.Lumps(point with { X = MathF.Abs(point.X) } / 0.06f));
         foreach (var degrees in new[] { 13, 40, 64 })
         {
             body.AddScutes(-110, 88, 10, degrees, [3, 4.2f, 5.8f, 6.4f, 6.2f, 5.6f], 1.5f, 0.5f);

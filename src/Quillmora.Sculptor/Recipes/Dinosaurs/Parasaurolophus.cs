@@ -27,7 +27,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Corner = 62,
             Cheeks = 2,
             Beak = 83,
-            Teeth = (5, 1.6f),
+            Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
         Hind = new(SaurianFoot.Talons, 21, 11, 4.8f, (12, 78, 0), (18, 47, 13), (15, 18, -4), (15, 4.7f, 3)) { Reach = 9, Claw = 3.5f },

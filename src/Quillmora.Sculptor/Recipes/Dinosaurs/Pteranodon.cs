@@ -141,8 +141,16 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         var fore = Piece.Sheet((u, v) => wing.At(2 * u).Towards(At(5, 81, 58).Towards(wing[2] + At(0, 0, 1), u), v), 0.003f, 9, 3);
         wing.Add(Piece.Sheet(Membrane, 0.003f, 97, 8) with { Tag = "membrane" }).Add(fore with { Tag = "membrane" });
 
+        // Beside the flank the skin stays with the body, however the arm swings.
+        var (spans, leads) = (wing.Stations.Select(at => at.X).ToArray(), wing.Stations.Select(at => at.Z).ToArray());
+        foreach (var station in new[] { 1, 0 })
+        {
+            figure.Sway(wing, station, spot =>
+                -spot.On("membrane") * Ease.Step(0, 0.75f, Behind(spot.Position)) * Ease.Step(0.75f, 0.25f, spot.Position.X));
+        }
+
         // Each flap holds a panel of the skin, the more firmly the further behind the bone, so that it can also draw the panel in.
-        (float Station, float From, float To)[] panels = [(1.6f, 0.2f, 0.66f), (2.8f, 0.66f, 1.14f), (4.7f, 1.14f, 1.8f), (7.2f, 1.8f, 3)];
+        (float Station, float From, float To)[] panels = [(1.6f, 0.5f, 0.66f), (2.8f, 0.66f, 1.14f), (4.7f, 1.14f, 1.8f), (7.2f, 1.8f, 3)];
         var flaps = panels.Select((panel, i) =>
         {
             var root = Membrane(panel.Station / 8, 0.06f);
@@ -154,8 +162,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         }).ToArray();
         return (wing, flaps);
 
-        float Behind(Vector3 point) => Math.Clamp(
-            (Curves.Profile([.. wing.Stations.Select(at => at.X)], [.. wing.Stations.Select(at => at.Z)], point.X) - point.Z) / 0.55f, 0, 1);
+        float Behind(Vector3 point) => Math.Clamp((Curves.Profile(spans, leads, point.X) - point.Z) / 0.55f, 0, 1);
 
         // The skin is cambered, and ribbed by the fibres that stiffen it.
         Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)

@@ -3,21 +3,20 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A longer, lower-tailed stegosaur that holds its head up, with broad rounded plates and studded flanks.</summary>
+/// <summary>A level-backed stegosaur with a long raised neck, low fans for plates, studded flanks and eight spikes on its tail.</summary>
 public sealed class RoundPlatedStegosaurus() : Recipe("stegosaurus9q")
 {
     private static readonly Saurian Build = Stegosaurus.Build with
     {
         Body =
         [
-            (-160, 54, 51, 1.3f), (-128, 59, 48, 3.4f), (-90, 75, 52, 6.5f), (-48, 93, 54, 12), (-20, 100, 47, 17), (0, 102, 40, 20),
-            (24, 101, 33, 25), (48, 94, 31, 25),
-            (68, 82, 34, 19), (82, 71, 42, 11),
+            (-165, 50, 47, 1.3f), (-132, 53, 42, 3.6f), (-92, 70, 46, 7), (-48, 92, 52, 13), (-20, 99, 46, 19), (0, 101, 40, 23),
+            (24, 102, 32, 29), (48, 101, 31, 29), (70, 96, 39, 22), (86, 89, 53, 12),
         ],
-        Neck = [(64, 59, 14, 17), (86, 56, 9.5f, 12), (104, 60, 6.8f, 8.4f), (118, 68, 5, 6)],
+        Neck = [(66, 72, 16, 20), (92, 77, 11, 14), (113, 91, 7.8f, 9.6f), (126, 109, 6, 7), (139, 117, 5.2f, 6.2f)],
         Head = Stegosaurus.Build.Head with
         {
-            Length = 26,
+            Length = 28,
             Slices =
             [
                 (0, 18, -14, -24, 18), (16, 26, -15, -34, 23), (36, 26, -15, -34, 21), (56, 21, -15, -31, 16), (76, 14, -15, -29, 13),
@@ -30,14 +29,14 @@ public sealed class RoundPlatedStegosaurus() : Recipe("stegosaurus9q")
             Upper = 22,
             Lower = 12,
             Joint = 6.8f,
-            Joints = [(17, 77, 0), (22, 43, 11), (20, 14, -3), (20, 4, 2)]
+            Joints = [(19, 77, 0), (24, 43, 10), (22, 14, -2), (22, 4, 2)]
         },
         Fore = Stegosaurus.Build.Fore with
         {
-            Upper = 12,
-            Lower = 8.8f,
-            Joint = 5.6f,
-            Joints = [(17, 53, 69), (24, 31, 59), (21, 11, 67), (21, 4, 68)]
+            Upper = 13.5f,
+            Lower = 9.6f,
+            Joint = 6.2f,
+            Joints = [(19, 64, 71), (25, 37, 62), (22, 12, 69), (22, 4, 70)]
         },
         Folds = 1.4f,
     };
@@ -45,16 +44,19 @@ public sealed class RoundPlatedStegosaurus() : Recipe("stegosaurus9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        for (var i = 0; i < 19; i++)
+        for (var i = 0; i < 18; i++)
         {
-            var z = Curves.Profile(i / 18f, 110, 78, 24, -48, -116);
-            Stegosaurus.AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 18f, 7, 13, 25, 33, 31, 23, 12), 0.3f, 0.46f, 0.52f, 0.5f,
-                0.38f, 0.06f);
+            var (z, height) = (Curves.Profile(i / 17f, 122, 90, 40, -28, -92), Curves.Profile(i / 17f, 6, 10, 20, 27, 25, 13));
+            Stegosaurus.AddPlate(body, z, i % 2 * 2 - 1, height, 0.26f, 0.4f, 0.56f, 0.66f, 0.58f, 0.2f);
         }
 
-        Stegosaurus.AddSpikes(body, -134, 45, 33, 0.3f);
-        Stegosaurus.AddSpikes(body, -150, 55, 30, 0.8f);
-        body.AddScutes(-70, 60, 13, 42, [1.4f, 2.4f, 2], 1.4f, 0.1f);
+        for (var i = 0; i < 4; i++)
+        {
+            Stegosaurus.AddSpikes(body, -108 - 16 * i, 36 + 7 * i, 35 - 3 * i, 0.1f + 0.26f * i, 1.2f);
+        }
+
+        body.AddScutes(-80, 66, 12, 36, [1.8f, 3.4f, 3], 1.4f, 0.1f);
+        body.AddScutes(22, 52, 4, 62, [2.4f, 3, 2.4f], 1.4f, 0.1f);
         body.Head.AddRidge((14, 18, 3), (14, 32, 5.5f), (10, 48, 3));
         body.BindJointedBackbone().Bind(body.Foreleg,
             JointedRig.Sided("Clavicle_Aux", "FrontLeg_Hip", "FrontLeg_Knee", "FrontLeg_Ankle", "FrontLeg_Ball"))

@@ -3,37 +3,61 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A dome-backed ankylosaur under a banded shell, fringed with long spikes and carrying its club high.</summary>
+/// <summary>
+/// A high-shouldered ankylosaur in hoops of square plates, with great horns on its shoulders and a spiked mace carried high.
+/// </summary>
 public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
 {
+    private const float Hoop = 0.17f;
+
     private static readonly Saurian Build = Ankylosaurus.Build with
     {
         Body =
         [
-            (-160, 86, 79, 3.4f), (-126, 79, 68, 4.8f), (-90, 80, 58, 10), (-52, 90, 50, 21), (-24, 99, 42, 33), (0, 105, 35, 40),
-            (30, 108, 29, 44), (58, 102, 28, 41),
-            (86, 86, 32, 31), (104, 70, 39, 18),
+            (-160, 100, 93, 3.4f), (-126, 87, 76, 4.8f), (-90, 83, 62, 9), (-52, 92, 55, 18), (-24, 101, 48, 28), (0, 108, 42, 34),
+            (30, 114, 36, 38), (58, 113, 35, 37), (86, 101, 40, 30), (104, 87, 50, 18),
         ],
-        Neck = [(84, 56, 22, 20), (106, 51, 16.5f, 15), (123, 50, 14, 12.5f)],
-        Hind = Ankylosaurus.Build.Hind with { Joints = [(27, 66, 0), (34, 39, 13), (31, 15, -2), (31, 5, 3)] },
-        Fore = Ankylosaurus.Build.Fore with { Joints = [(24, 51, 86), (34, 31, 74), (30, 12, 84), (30, 4.5f, 86)] },
-        Keel = 0,
+        Neck = [(84, 68, 22, 22), (107, 67, 16.5f, 16), (126, 71, 14, 13)],
+        Head = Ankylosaurus.Build.Head with { Length = 43, Pitch = 12 },
+        Hind = Ankylosaurus.Build.Hind with { Joints = [(23, 72, 0), (30, 42, 12), (28, 15, -2), (28, 5, 3)] },
+        Fore = Ankylosaurus.Build.Fore with { Upper = 16, Lower = 12, Joints = [(23, 62, 84), (32, 37, 74), (29, 13, 83), (29, 4.5f, 85)] },
+        Keel = 0.1f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Ankylosaurus.Arm(body, new(0.125f, 0.095f, 0.135f), horns: 30);
-        Ankylosaurus.AddMantle(body, bands: 18, paving: 0.2f);
-        foreach (var degrees in new[] { 0, 26, 50, 72 })
+        Ankylosaurus.Arm(body, new(0.1f, 0.1f, 0.12f), horns: 36);
+        Ankylosaurus.AddMantle(body, point => Plates(body, point));
+        body.AddScutes(-110.5f, 93.5f, 13, 15, [3, 4, 5, 6.5f, 7], 0.9f, 0.5f);
+        Stegosaurus.AddSpikes(body, 88, 72, 46, -0.15f, 1.8f);
+        Stegosaurus.AddSpikes(body, 108, 70, 26, -0.25f, 2);
+        Stegosaurus.AddSpikes(body, 76, 42, 30, 0.25f, 2);
+        for (var i = 0; i < 11; i++)
         {
-            body.AddScutes(-108, 108, 13, degrees, [4, 6, 9, 10, 9, 7], 0.65f, 0.25f);
+            Stegosaurus.AddSpikes(body, 62 - 18 * i, 92, Curves.Profile(i / 10f, 27, 21, 19, 11), 0.45f, 2.2f);
         }
 
-        body.AddScutes(-108, 108, 13, 92, [7, 10, 16, 19, 22, 14], 0.36f, 0.3f);
+        var mace = body.Tail.Tip + Vector3.UnitZ * 0.08f;
+        foreach (var way in new Vector3[] { new(1, 0, 0.3f), new(0.85f, 0, -0.6f), new(0.5f, 0.75f, 0), new(0.5f, -0.75f, 0) })
+        {
+            var spike = Piece.Spike(mace + 0.1f * way, mace + 0.27f * way, 0.042f);
+            body.Tail.AddBoth(spike.Coloured(0x6E5E48, 0xE6DCC2) with { Anchor = mace });
+        }
+
         body.BindJointedBackbone().Bind(body.Foreleg, JointedRig.Sided("FrontLeg_Hip", "FrontLeg_Knee", "FrontLeg_Ankle", "FrontLeg_Ball"))
             .Bind(body.HindLeg, JointedRig.Sided("Leg_Hip", "Leg_Knee", "Leg_Ankle", "Leg_Ball"));
         body.Dress(("1", Hides.Brown), ("2", Hides.Forest), ("4", Hides.Grey), ("5", Hides.Red), ("6", Hides.Green), ("7", Hides.Blue),
             ("8", Hides.Tan));
+    }
+
+    /// <summary>Hoops across the back, each lapping over the one behind and parted into plates.</summary>
+    private static float Plates(SaurianBody body, Vector3 point)
+    {
+        var along = point.Z / Hoop - MathF.Floor(point.Z / Hoop);
+        var round = MathF.Atan2(MathF.Abs(point.X), point.Y - (body.Back(point.Z) + body.Belly(point.Z)) / 2) / 0.4f;
+        var across = MathF.Abs(round - MathF.Round(round));
+        return Ease.Step(0, 0.14f, along) * Ease.Step(1, 0.86f, along) * (2.3f - 1.1f * along)
+            * (0.35f + 0.65f * Ease.Step(0.02f, 0.17f, across) * Ease.Step(-0.7f, -0.3f, point.Z)) - 0.7f;
     }
 }

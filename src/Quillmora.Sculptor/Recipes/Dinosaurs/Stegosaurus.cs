@@ -28,7 +28,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             Corner = 62,
             Cheeks = 2,
             Beak = 82,
-            Teeth = (5, 1.8f),
+            Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
         Hind = new(SaurianFoot.Pad, 20, 10.5f, 6, (15, 79, 0), (20, 43, 9), (18, 13, -2), (18, 4, 2)),
@@ -72,11 +72,12 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
     }
 
     /// <summary>A pair of spikes, so many degrees round from the spine and raked back by a share of their length.</summary>
-    public static void AddSpikes(SaurianBody body, float z, float degrees, float length, float rake)
+    public static void AddSpikes(SaurianBody body, float z, float degrees, float length, float rake, float stoutness = 1)
     {
         var (part, at, outwards) = body.Skin(z / 100, degrees);
         var way = (Vector3.Normalize(outwards with { Y = MathF.Max(outwards.Y, 0.5f) }) - Vector3.UnitZ * rake) * length / 100;
-        Section[] sections = [new(at - 0.08f * way, 0.001f * length), new(at + 0.45f * way, 0.00062f * length), new(at + way, 0)];
+        var (girth, bow) = (0.001f * length * stoutness, Vector3.UnitY * 0.0006f * length * (1 - stoutness));
+        Section[] sections = [new(at - 0.08f * way, girth), new(at + 0.45f * way + bow, 0.62f * girth), new(at + way, 0)];
         part.AddBoth(Piece.Strand(sections, sides: 10).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
     }
 
@@ -87,7 +88,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         float[] places = [97, 90, 82, 73, 63, 52, 40, 27, 13, -2, -18, -34, -50, -65, -79, -92, -104];
         foreach (var (i, z) in places.Index())
         {
-            AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 13, 25, 36, 38, 28, 14), 0.24f, 0.4f, 0.47f, 0.27f, 0.01f);
+            AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15), 0.22f, 0.37f, 0.39f, 0.21f, 0.01f);
         }
 
         AddSpikes(body, -120, 42, 36, 0.3f);

@@ -25,7 +25,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
             Nostril = (75, -2, 4.4f),
             Corner = 60,
             Beak = 79,
-            Teeth = (6, 1.6f),
+            Teeth = (6, 3.4f),
             Cheeks = 2,
             Gaunt = 0.55f,
         },
