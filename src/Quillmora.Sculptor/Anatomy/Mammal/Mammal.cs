@@ -79,6 +79,9 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// <summary>The length of the claws, as a share of the foot's width.</summary>
     public float Claws { get; init; }
 
+    /// <summary>How many nails a pillar foot has.</summary>
+    public int Nails { get; init; } = 4;
+
     /// <summary>The colour of hooves, claws and nails.</summary>
     public uint Horn { get; init; } = 0x3B342E;
 }

@@ -121,20 +121,25 @@ public sealed partial class MammalBody
 
     private void AddPillar(Part leg, Vector3 ground, float radius)
     {
-        Section[] cushion = [new(ground + new Vector3(0, 1.6f * radius, 0), 0.9f * Bone),
-            new(ground + new Vector3(0, 0.35f * radius, 0), 0.97f * radius), new(ground, radius)];
-        leg.Add(new Loft(cushion, caps: 0.2f), 0.3f * radius);
-        foreach (var angle in new[] { -0.75f, 0, 0.75f })
+        Section[] cushion =
+        [
+            new(ground + new Vector3(0, 1.9f * radius, 0), 0.85f * Bone), new(ground + new Vector3(0, radius, 0), float.Lerp(Bone, radius, 0.4f)),
+            new(ground + new Vector3(0, 0.35f * radius, 0), 0.97f * radius), new(ground, 0.97f * radius),
+        ];
+        leg.Add(new Loft(cushion, caps: 0.2f), 0.2f * radius);
+        var (spread, size) = Legs.Nails == 3 ? (0.95f, 0.44f) : (0.64f, 0.29f);
+        for (var i = 0; i < Legs.Nails; i++)
         {
+            var angle = spread * (i - (Legs.Nails - 1) / 2f);
             var outwards = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
-            Section[] nail =
-            [
-                new(ground + outwards * 0.92f * radius, 0.3f * radius, 0.16f * radius),
-                new(ground + (outwards * 0.9f + Vector3.UnitY * 0.3f) * radius, 0.28f * radius, 0.16f * radius),
-                new(ground + (outwards * 0.85f + Vector3.UnitY * 0.55f) * radius, 0.08f * radius),
-            ];
-            var piece = Piece.Strand(nail, Vector3.Cross(Vector3.UnitY, outwards), 8, 5).Coloured(Legs.Horn);
-            leg.Add(piece with { Tag = "hoof", Anchor = leg.Tip });
+            leg.Add(new Tube(At(0.4f, 0.95f), 0.9f * size * radius, At(0.98f - 0.8f * size, 1.1f * size), 1.05f * size * radius), 0.12f * radius);
+            Section[] nail = [Nail(0.96f, 0.01f, 0.95f), Nail(0.96f, 0.2f, 0.95f), Nail(0.93f, 0.38f, 0.75f), Nail(0.9f, 0.5f, 0.3f)];
+            var piece = Piece.Strand(nail, Vector3.Cross(Vector3.UnitY, outwards), 10, 6).Coloured(Legs.Horn);
+            leg.Add(piece with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.8f });
+
+            Vector3 At(float reach, float height) => ground + (outwards * reach + Vector3.UnitY * height) * radius;
+
+            Section Nail(float reach, float height, float width) => new(At(reach, height), width * size * radius, 0.2f * width * radius);
         }
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class MammalBody
     /// <summary>The relief of trunk, neck and legs. A recipe may draw more on it: ribs, folds of hide, veins.</summary>
     public Carving Muscles { get; }
 
+    /// <summary>All that the figure's side view may take up.</summary>
+    public Box Extent => Box.Around([new(-2 * Ribs, 0, Z(-0.2f)), new(2 * Ribs, 1, Z(1)), Neck.Tip, Head.Skull.Tip]).Grown(0.3f * Depth);
+
     /// <summary>The depth of the valleys between muscles, which only a sleek coat shows.</summary>
     private float Relief => 0.024f * Depth * Ease.Step(0.15f, 1, _torso.Definition);
 
@@ -31,6 +34,14 @@ public sealed partial class MammalBody
         return Neck.At(4 * along) + Heading(_build.Neck.Rise + 90) * up * half;
     }
 
+    /// <summary>A blank relief over all the clay that the body has so far, for folds and bones that fat would otherwise bury.</summary>
+    public Carving NewCarving()
+    {
+        var carving = new Carving(Extent, 0.35f * Ribs) { Tallest = 0.03f * Depth };
+        Array.ForEach([Trunk, Neck, Foreleg, HindLeg], part => part.Raise(carving));
+        return carving;
+    }
+
     private static Vector3 Across(Section[] limb, float y, float across)
     {
         float[] knots = [.. limb.Select(section => -section.At.Y)];
@@ -50,7 +61,6 @@ public sealed partial class MammalBody
         }
 
         DrawLowerLegs();
-        Array.ForEach([Trunk, Neck, Foreleg, HindLeg], part => part.Raise(Muscles));
     }
 
     /// <summary>The long muscle from behind the ear to the arm lies between the jugular groove and the hollow under the crest.</summary>

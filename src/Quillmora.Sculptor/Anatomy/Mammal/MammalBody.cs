@@ -22,8 +22,7 @@ public sealed partial class MammalBody
         Foreleg = SculptForeleg();
         HindLeg = SculptHindLeg();
         Tail = SculptTail();
-        var side = Box.Around([new(-2 * Ribs, 0, Z(-0.3f)), new(2 * Ribs, 1, Z(1)), Neck.Tip]).Grown(0.3f * Depth);
-        Muscles = new Carving(side, 0.35f * Ribs) { Tallest = 0.03f * Depth };
+        Muscles = NewCarving();
         DrawMuscles();
         (figure.Roles, figure.Emphasis) = (Roles, IsHoofed || Legs.Foot == Foot.Pillar ? 1.1f : figure.Emphasis);
     }
@@ -122,8 +121,8 @@ public sealed partial class MammalBody
         ];
 
         // The long muscle from behind the ear to the point of the shoulder leaves the groove above the windpipe.
-        // On a neck that dips it stops half way, or it would span the bend like a bowstring.
-        var origin = _build.Neck.Arch < -0.5f * depth ? Along(0.5f) : Along(1);
+        // On a neck that dips or is very long it stops half way, or it would stand out like a bowstring.
+        var origin = _build.Neck.Arch < -0.5f * depth || length > 4 * depth ? Along(0.5f) : Along(1);
         var strap = Ovoid.Between(
             Shoulder with { X = 0.36f * Ribs }, origin + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
         return neck.Add(Coated(new Loft(_neck, axis))).Add(strap.BothSides(), 1.5f * Softness);

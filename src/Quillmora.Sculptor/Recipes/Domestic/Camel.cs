@@ -10,34 +10,35 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
 {
     private const string Bactrian = "camelbactrian9q";
-    private const float Shag = 0.032f;
+    private const float Shag = 0.042f;
 
     private static readonly Mammal Dromedary = new(
         new Torso(Length: 0.94f, Depth: 0.43f, Width: 0.36f)
         {
             Croup = 0.97f,
             Sway = -0.03f,
-            Tuck = 0.36f,
-            Hips = 0.8f,
-            Definition = 0.65f
+            Tuck = 0.28f,
+            Hips = 0.82f,
+            Definition = 0.65f,
         },
         new Legs(Foot.Cloven, Wrist: 0.3f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.052f)
         {
-            Angulation = 0.85f,
-            Thigh = 0.85f,
-            Horn = 0x74685C
+            Angulation = 0.72f,
+            Thigh = 0.95f,
+            Horn = 0x74685C,
         },
         new Neck(Length: 0.62f, Rise: 33, Depth: 0.16f, Width: 0.105f) { Arch = -0.19f },
-        new Head(Length: 0.31f, Pitch: 2, Width: 0.45f, Depth: 0.52f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
-        {
-            Stop = 0.07f,
-            Slope = 0.11f,
-            Bridge = 0.04f,
-            Gape = 0.28f,
-            Flews = 1.2f,
-            Nose = Nose.None,
-            Eyes = new Eyes(Size: 0.11f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f, Opening = 0.52f, Slant = 0 },
-        },
+        RuminantVisage.On(
+            new Head(Length: 0.31f, Pitch: 2, Width: 0.45f, Depth: 0.52f, Muzzle: 0.52f, MuzzleWidth: 0.28f, MuzzleDepth: 0.33f)
+            {
+                Stop = 0.07f,
+                Slope = 0.09f,
+                Bridge = 0.04f,
+                Gape = 0.28f,
+                Nose = Nose.None,
+                Eyes = new Eyes(Size: 0.11f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f, Opening = 0.52f, Slant = 0 },
+            },
+            nostrils: 0.018f),
         new Ears(Length: 0.22f, Width: 0.13f, Splay: 58) { Roundness = 0.75f, Turn = 45, Forward = -0.05f },
         new Tail(Length: 0.3f, Carriage: -62, Curl: -28, 0.05f, 0.038f, 0.03f, 0.022f))
     {
@@ -46,11 +47,10 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
 
     private static readonly Mammal TwoHumped = Dromedary with
     {
-        Torso = Dromedary.Torso with { Length = 1.08f, Depth = 0.5f, Width = 0.44f, Sway = 0, Tuck = 0.24f, Definition = 0.35f },
+        Torso = Dromedary.Torso with { Length = 1.08f, Depth = 0.5f, Width = 0.44f, Sway = 0, Tuck = 0.24f, Definition = 0.5f },
         Legs = Dromedary.Legs with { Wrist = 0.27f, Hock = 0.32f, Bone = 0.055f, Forearm = 0.125f, FootWidth = 0.06f },
         Neck = Dromedary.Neck with { Depth = 0.2f, Width = 0.135f },
         Head = Dromedary.Head with { Length = 0.33f },
-        Relief = (0.003f, Fleece.Waves(0.035f)),
     };
 
     public override void Sculpt(Maquette figure)
@@ -59,7 +59,9 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         var build = isBactrian ? TwoHumped : Dromedary;
         var body = build.Sculpt(figure);
         figure.Rig.BindDog(body);
-        SculptFace(figure, body.Head, build.Head);
+
+        // The lower lip hangs loose.
+        body.Head.Jaw.Add(body.Head.Mass(new(0, body.Head.MouthAt(0.95f) - 0.06f, 0.9f), new Vector3(0.085f, 0.045f, 0.08f)), 0.01f);
         AddPad(body.Foreleg, build.Legs);
         AddPad(body.HindLeg, build.Legs);
         body.AddSwitch(0.1f);
@@ -77,8 +79,8 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         {
             Section[] hump =
             [
-                new(new(0, 0.88f, body.Z(0.5f)), 0.15f, 0.35f), new(new(0, 1.03f, body.Z(0.49f)), 0.112f, 0.23f),
-                new(new(0, 1.2f, body.Z(0.48f)), 0.07f, 0.1f),
+                new(new(0, 0.86f, body.Z(0.5f)), 0.15f, 0.36f), new(new(0, 1.03f, body.Z(0.49f)), 0.115f, 0.25f),
+                new(new(0, 1.18f, body.Z(0.48f)), 0.07f, 0.1f),
             ];
             var curls = Fleece.Curls(0.026f);
             body.Trunk.Add(new Loft(hump, Vector3.UnitY).Embossed(0.004f, at => curls(at) * Ease.Step(1, 1.12f, at.Y)), 0.06f);
@@ -88,44 +90,19 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         figure.Coat("normal", spot =>
         {
             var woolly = MathF.Min(wool.Sum(mass => spot.In(mass.Grown(0.014f), 0.012f)), 1);
-            return (Color.Hex(coat).With(0xE0D0B4, 0.5f * spot.Below(0.3f, 0.12f) + 0.6f * spot.Near(body.Head.Nose.Tip, 0.11f))
+            return Color.Hex(coat).With(0xE0D0B4, 0.5f * spot.Below(0.3f, 0.12f) + 0.6f * spot.Near(body.Head.Nose.Tip, 0.11f))
                 .With(dark, Ease.Step(1.05f, 1.2f, spot.Position.Y) * (spot.On("trunk") + spot.On("hump")) + spot.On("hair") + woolly)
                 .With(0x74685C, 0.8f * (spot.Near(wrist, 0.04f) + spot.Near(stifle, 0.04f) + spot.In(pedestal, 0.01f)))
-                * (1 - 0.3f * woolly * spot.Partings(Shag))).Furred(spot, 0.007f, 0.08f);
+                .Furred(spot, 0.007f, 0.08f);
         }, 0.12f);
-    }
-
-    /// <summary>Jutting brows, nostrils that are slits, a split upper lip and a hanging lower one.</summary>
-    private static void SculptFace(Maquette figure, MammalHead head, Head build)
-    {
-        var (eye, length) = (head.Local(head.Eye[0]), head.Length);
-        head.FillCheeks(build);
-        head.Skull.Add(head.Mass(eye + new Vector3(-0.022f, 0.058f, -0.015f), new Vector3(0.06f, 0.034f, 0.085f))
-            .BothSides(), 0.045f * length);
-        var slits = new Tube([OnSkin(0.22f, -0.02f, 0.014f), OnSkin(0.7f, 0.5f, 0.018f), OnSkin(1.7f, 1.3f, 0.007f)]).BothSides();
-        var cleft = new Tube([OnSkin(0, -0.3f, 0.006f), OnSkin(0, -0.75f, 0.008f)]);
-        head.Nose.Add(slits.Grown(0.014f * length)).Carve(slits.Grown(0.002f * length));
-        head.Nose.Carve(new Tube([OnSkin(0.22f, -0.02f, 0.014f, 0.02f), OnSkin(0.7f, 0.5f, 0.018f, 0.02f),
-            OnSkin(1.7f, 1.3f, 0.007f, 0.015f)])
-            .BothSides(), 0.008f * length);
-        head.Skull.Carve(slits).Carve(cleft, 0.015f * length);
-        head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.95f) - 0.06f, 0.89f), new Vector3(0.088f, 0.052f, 0.09f)), 0.03f * length);
-        figure.Stain(slits, 0x2C221C, 0.008f * length, 0.3f);
-        figure.Stain(cleft, 0x5A483A, 0.008f * length, 0.7f);
-
-        Section OnSkin(float x, float y, float radius, float lift = 0)
-        {
-            var way = head.Way(x, y, 1).Normalized();
-            return new(head.Skull.Surface(head.At(0, -0.27f, 0.86f), way) + way * lift * length, radius * length);
-        }
     }
 
     /// <summary>The broad cushion that a camel walks on: the pastern spreads into two toes, each tipped with a nail.</summary>
     private static void AddPad(Part leg, Legs legs)
     {
         var (fetlock, width) = (leg[leg.Stations.Count - 3], legs.FootWidth);
-        var sole = fetlock with { Y = 0, Z = fetlock.Z + 0.45f * width };
-        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(1.02f, 0.45f, 1.15f) * width)
+        var sole = fetlock with { Y = 0, Z = fetlock.Z + 0.6f * width };
+        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(0.98f, 0.6f, 1.05f) * width)
             .Cut(sole, -Vector3.UnitY), 0.5f * width);
         foreach (var side in new[] { -1, 1 })
         {
@@ -146,8 +123,9 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             Hanging(3.6f, 0.04f, 0.06f)]);
         var sleeve = Ovoid.Between(arm.At(1.45f), arm.At(2.72f), 0.07f, 0.092f);
         var crown = body.Head.Mass(new(0, -0.06f, 0.14f), new Vector3(0.16f, 0.15f, 0.24f));
-        neck.Add(mane.Matted(Shag), 0.015f);
-        arm.Add(sleeve.Matted(Shag), 0.012f);
+        neck.Add(mane, 0.04f);
+        arm.Add(sleeve, 0.02f);
+        Livestock.Mat([mane, sleeve], Shag, neck, arm);
         body.Head.Skull.Add(crown.Embossed(0.004f, Fleece.Curls(0.02f)), 0.012f);
         return [mane, sleeve.BothSides(), crown];
 
@@ -155,11 +133,11 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
 
         Part AddHump(float share)
         {
-            var hump = figure.Part("hump", body.Trunk, 0.06f, new(0, 0.95f, body.Z(share)), new(0, 1.24f, body.Z(share) - 0.02f));
+            var hump = figure.Part("hump", body.Trunk, 0.06f, new(0, 0.95f, body.Z(share)), new(0, 1.21f, body.Z(share) - 0.02f));
             hump.Rooted = true;
-            Section[] cone = [new(hump.At(-0.3f), 0.14f, 0.2f), new(hump.At(0.35f), 0.1f, 0.15f), new(hump.Tip, 0.056f, 0.075f)];
-            var locks = Fleece.Locks(Shag, 0.1f);
-            return hump.Add(new Loft(cone, Vector3.UnitY).Embossed(0.007f, at => locks(at) * Ease.Step(1, 1.15f, at.Y)));
+            Section[] cone = [new(hump.At(-0.3f), 0.15f, 0.22f), new(hump.At(0.35f), 0.1f, 0.16f), new(hump.Tip, 0.045f, 0.065f)];
+            Livestock.Mat([new Ovoid(hump.Tip, 0.07f)], Shag, hump.Add(new Loft(cone, Vector3.UnitY)));
+            return hump;
         }
     }
 }

@@ -12,23 +12,24 @@ public sealed class Cow() : Recipe("cowxq")
     private const uint White = 0xF1EDE5;
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.2f, Depth: 0.54f, Width: 0.46f) { Sway = 0.015f, Tuck = 0.08f, Paunch = 0.04f, Hips = 0.84f, Croup = 1 },
-        new Legs(Foot.Cloven, Wrist: 0.26f, Hock: 0.35f, Bone: 0.06f, Forearm: 0.135f, FootWidth: 0.084f)
+        new Torso(Length: 1.2f, Depth: 0.54f, Width: 0.46f) { Sway = 0.015f, Tuck = 0.08f, Paunch = 0.04f, Hips = 0.9f, Croup = 1 },
+        new Legs(Foot.Cloven, Wrist: 0.26f, Hock: 0.35f, Bone: 0.058f, Forearm: 0.135f, FootWidth: 0.082f)
         {
             Angulation = 0.9f,
-            Thigh = 0.92f
+            Thigh = 1.02f,
         },
-        new Neck(Length: 0.44f, Rise: 25, Depth: 0.3f, Width: 0.17f) { Arch = -0.015f },
-        new Head(Length: 0.4f, Pitch: 38, Width: 0.55f, Depth: 0.57f, Muzzle: 0.5f, MuzzleWidth: 0.35f, MuzzleDepth: 0.34f)
-        {
-            Stop = 0.035f,
-            Slope = 0.05f,
-            Gape = 0.22f,
-            Nose = Nose.None,
-            NoseColour = 0x4A2E2C,
-            Eyes = new Eyes(Size: 0.115f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f },
-        },
-        new Ears(Length: 0.48f, Width: 0.26f, Splay: 86) { Roundness = 0.65f, Turn = 20, Lining = 0x8A6C66, Forward = 0.04f },
+        new Neck(Length: 0.44f, Rise: 22, Depth: 0.32f, Width: 0.17f) { Arch = -0.015f },
+        RuminantVisage.On(
+            new Head(Length: 0.4f, Pitch: 38, Width: 0.52f, Depth: 0.57f, Muzzle: 0.5f, MuzzleWidth: 0.35f, MuzzleDepth: 0.34f)
+            {
+                Stop = 0.035f,
+                Slope = 0.05f,
+                Gape = 0.22f,
+                Nose = Nose.None,
+                NoseColour = 0x4A2E2C,
+                Eyes = new Eyes(Size: 0.115f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f },
+            }),
+        new Ears(Length: 0.48f, Width: 0.26f, Splay: 82) { Roundness = 0.65f, Turn = 20, Lining = 0x8A6C66, Forward = 0.04f },
         new Tail(Length: 0.56f, Carriage: -72, Curl: -22, 0.06f, 0.038f, 0.029f, 0.026f))
     {
         Style = Style.Hoofed,
@@ -42,7 +43,6 @@ public sealed class Cow() : Recipe("cowxq")
         figure.Rig.BindFarmAnimal(body);
         AddFrame(body);
         AddDewlap(body);
-        head.FillCheeks(Build.Head);
         var poll = head.Mass(new(0, -0.075f, 0.09f), new Vector3(0.17f, 0.09f, 0.11f));
         head.Skull.Add(poll.Embossed(0.002f, Fleece.Curls(0.02f)), 0.02f).AddBoth(head
             .Horn(12, (0.12f, -0.07f, 0.08f, 0.052f), (0.27f, -0.03f, 0.04f, 0.044f), (0.35f, 0.07f, 0.02f, 0.03f), (0.3f, 0.19f, 0, 0))
@@ -79,13 +79,22 @@ public sealed class Cow() : Recipe("cowxq")
         body.Trunk.Add(new Ovoid(new(0, 0.65f, body.Z(0.49f)), new Vector3(0.255f, 0.225f, 0.27f)), 0.04f)
             .Add(new Tube([new(hook, 0.036f), new(hook.Towards(pin, 0.5f) - new Vector3(0.012f, 0.004f, 0), 0.03f), new(pin, 0.034f)])
                 .BothSides(), 0.05f)
-            .Add(new Tube(hook, 0.03f, new(0.04f, 0.95f, body.Z(0.47f)), 0.025f).BothSides(), 0.05f)
-            .Add(new Tube(new(0, 0.972f, body.Z(0.4f)), 0.025f, new(0, 0.965f, body.Z(0.07f)), 0.03f), 0.04f)
-            .Furrow(Vector3.UnitX, 0.018f, 0.06f, new(0, 0.89f, body.Z(0.44f)), new(0, 0.86f, body.Z(0.37f)), new(0, 0.76f, body.Z(0.33f)));
-        for (var rib = 0; rib < 3; rib++)
+            .Add(new Tube(hook, 0.03f, new(0.04f, 0.94f, body.Z(0.47f)), 0.025f).BothSides(), 0.05f)
+            .Add(new Tube(new(0, 0.955f, body.Z(0.6f)), 0.025f, new(0, 0.965f, body.Z(0.07f)), 0.03f), 0.04f);
+        var hide = body.NewCarving()
+            .Swell(-0.022f, 0.075f, body.OnBarrel(0.47f, 0.14f), body.OnBarrel(0.38f, 0.24f), body.OnBarrel(0.32f, 0.5f))
+            .Swell(-0.012f, 0.05f, body.OnBarrel(0.28f, 0.2f), body.OnBarrel(0.03f, 0.24f));
+        for (var rib = 0; rib < 5; rib++)
         {
-            var z = body.Z(0.47f + 0.055f * rib);
-            body.Trunk.Furrow(Vector3.UnitX, 0.003f, 0.026f, new(0, 0.88f, z + 0.03f), new(0, 0.76f, z - 0.015f), new(0, 0.6f, z));
+            var z = 0.46f + 0.045f * rib;
+            hide.Crease(0.0022f, 0.028f, 0.028f, body.OnBarrel(z + 0.03f, 0.16f), body.OnBarrel(z - 0.015f, 0.45f), body.OnBarrel(z, 0.8f));
+        }
+
+        for (var fold = 0; fold < 5; fold++)
+        {
+            var along = 0.4f + 0.1f * fold;
+            hide.Crease(0.0035f, 0.018f, 0.018f, body.OnNeck(along + 0.05f, 0.6f), body.OnNeck(along - 0.04f, -0.3f),
+                body.OnNeck(along - 0.1f, -1.2f));
         }
     }
 
@@ -93,7 +102,7 @@ public sealed class Cow() : Recipe("cowxq")
     private static void AddDewlap(MammalBody body)
     {
         var (throat, brisket) = (body.Neck.At(3.4f) - new Vector3(0, 0.07f, 0), new Vector3(0, 0.52f, body.Z(0.96f)));
-        Section[] fold = [new(throat, 0.02f, 0.03f), new(throat.Towards(brisket, 0.55f), 0.026f, 0.075f), new(brisket, 0.045f, 0.08f)];
+        Section[] fold = [new(throat, 0.02f, 0.03f), new(throat.Towards(brisket, 0.55f), 0.024f, 0.09f), new(brisket, 0.045f, 0.085f)];
         body.Neck.Add(new Tube(fold).Embossed(0.004f, point => MathF.Sin(110 * point.Z - 25 * point.Y)), 0.04f);
     }
 }

@@ -46,26 +46,17 @@ internal static class Livestock
         })],
     };
 
-    /// <summary>Fills the hollow before the jaw muscle, so that the side of the face is one long plane, as a ruminant's is.</summary>
-    public static void FillCheeks(this MammalHead head, Head build)
-    {
-        var (corner, length) = (1 - build.Gape, head.Length);
-        var back = head.At(0.26f * build.Width, -0.68f * build.Depth, 0.12f);
-        var front = head.At(0.2f * build.MuzzleWidth, head.MouthAt(corner) - 0.03f, corner + 0.04f);
-        var cheek = Ovoid.Between(back, front, 0.185f * build.Width * length, 0.24f * build.Depth * length);
-        head.Jaw.Add(cheek.BothSides(), 0.06f * length);
-    }
-
     /// <summary>The broad, moist muzzle of cattle, with a comma of a nostril at each corner. Returns it for the coat to colour.</summary>
     public static Form AddOxMuzzle(this MammalHead head, Maquette figure, Head build)
     {
         var (half, top) = (build.MuzzleWidth / 2, -build.Stop - build.Slope);
-        var pad = head.Mass(new(0, top - 0.125f, 0.915f), new Vector3(half, 0.112f, 0.105f), -0.2f, 0.3f);
-        var nostrils = new Tube([At(0.5f, 0.115f, 1.005f, 0.028f), At(0.68f, 0.095f, 0.98f, 0.025f), At(0.8f, 0.06f, 0.93f, 0.009f)]);
+        var pad = head.Mass(new(0, top - 0.125f, 0.915f), new Vector3(1.02f * half, 0.118f, 0.108f), -0.15f, 0.45f);
+        var nostrils = new Tube([At(0.5f, 0.115f, 1.005f, 0.036f), At(0.7f, 0.095f, 0.975f, 0.032f), At(0.82f, 0.06f, 0.92f, 0.011f)]);
         head.Nose.Add(pad).Add(new Tube([At(0.36f, 0.085f, 0.96f, 0.036f), At(0.58f, 0.055f, 0.91f, 0.036f)]).BothSides(), 0.008f)
             .Carve(nostrils.BothSides(), 0.012f * head.Length);
         head.Skull.Carve(nostrils.BothSides());
-        figure.Stain(nostrils.BothSides(), build.NoseColour, 0.012f * head.Length, 0.3f);
+        figure.Stain(nostrils.BothSides(), build.NoseColour, 0.012f * head.Length, 0.15f);
+        figure.Shade(pad.Grown(0.004f), 0.004f, 0.82f);
         return pad;
 
         Section At(float across, float drop, float z, float radius) => new(head.At(across * half, top - drop, z), radius * head.Length);
@@ -77,16 +68,35 @@ internal static class Livestock
         foreach (var (leg, side) in new[] { (body.Foreleg, -1), (body.Foreleg, 1), (body.HindLeg, -1), (body.HindLeg, 1) })
         {
             var root = leg[leg.Stations.Count - 3] + new Vector3(0.24f * side, -0.12f, -0.42f) * legs.Bone;
-            var claw = Piece.Spike(root, root + new Vector3(0.08f * side, -0.55f, -0.45f) * legs.Bone, 0.24f * legs.Bone);
+            var claw = Piece.Spike(root, root + new Vector3(0.04f * side, -0.48f, -0.3f) * legs.Bone, 0.24f * legs.Bone,
+                new Vector3(0, 0, -0.1f * legs.Bone));
             leg.Add(claw.Coloured(legs.Horn) with { Shade = _ => 0.62f });
         }
     }
 
-    /// <summary>A mass of coarse hair that hangs in deep locks.</summary>
-    public static Form Matted(this Form mass, float size) => mass.Embossed(0.26f * size, Fleece.Locks(size, 0.1f));
+    /// <summary>Long coarse hair that hangs in locks from some masses of clay.</summary>
+    public static Locks Mat(this IReadOnlyList<Form> masses, float width, params Part[] parts) =>
+        new Fur(4.2f * width, width, _ => new Vector3(0, -1, -0.15f))
+        {
+            Growth = point => Ease.Step(1.1f * width, 0.4f * width, masses.Min(mass => mass.Distance(point))),
+            Relief = 0.85f,
+            Lift = 0.05f,
+            Cling = 0.55f,
+        }.GrowOver(parts);
 
-    /// <summary>Darkens the partings of hair that is <see cref="Matted"/> at the same size.</summary>
-    public static float Partings(this Spot spot, float size) => Ease.Step(0.3f, -1, Fleece.Locks(size, 0.1f)(spot.Position));
+    /// <summary>A pointed beard of hanks that hang from a point.</summary>
+    public static void AddBeard(this Part part, Vector3 root, float length, float girth)
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            var aside = Rotations.About(Vector3.UnitY, 137.5f * i).Rotate(Vector3.UnitX) * new Vector3(0.6f, 0, 1) * girth * MathF.Sqrt(i / 6f);
+            var fall = new Vector3(0, -1, 0.1f) * length * (1 - 0.06f * i);
+            Vector3[] path = [root + aside - 0.15f * fall, root + 1.05f * aside + 0.4f * fall, root + 0.45f * aside + fall];
+            part.Add(Piece.Blade(path, Vector3.UnitZ, 0.35f * girth, 0.5f * girth, 0.55f * girth, 0.4f * girth, 0).Waved(0.2f * i, 0.03f)
+                with
+            { Tag = "beard", Shade = _ => 0.85f });
+        }
+    }
 
     /// <summary>An udder with a pair of teats at each of some distances forward of its middle, in radii.</summary>
     public static Form AddUdder(this MammalBody body, Vector3 centre, float radius, params float[] teats)

@@ -11,27 +11,26 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Pig() : Recipe("pigxq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.5f, Depth: 0.66f, Width: 0.6f)
+        new Torso(Length: 1.42f, Depth: 0.63f, Width: 0.6f)
         {
             Croup = 1.03f,
-            Sway = -0.05f,
+            Sway = -0.04f,
             Tuck = 0.08f,
             Paunch = 0.04f,
-            Definition = 0.15f
+            Definition = 0.35f,
         },
-        new Legs(Foot.Cloven, Wrist: 0.23f, Hock: 0.29f, Bone: 0.084f, Forearm: 0.2f, FootWidth: 0.094f) { Thigh = 1.1f, Horn = 0x8A7466 },
-        new Neck(Length: 0.33f, Rise: -2, Depth: 0.56f, Width: 0.46f),
+        new Legs(Foot.Cloven, Wrist: 0.23f, Hock: 0.28f, Bone: 0.082f, Forearm: 0.2f, FootWidth: 0.094f) { Thigh = 1.1f, Horn = 0x8A7466 },
+        new Neck(Length: 0.33f, Rise: -2, Depth: 0.48f, Width: 0.38f),
         new Head(Length: 0.58f, Pitch: 26, Width: 0.6f, Depth: 0.64f, Muzzle: 0.46f, MuzzleWidth: 0.29f, MuzzleDepth: 0.3f)
         {
+            Visage = new PigVisage(),
             Stop = 0.14f,
             Slope = 0.09f,
-            Bridge = -0.012f,
             Gape = 0.3f,
-            Flews = 0.5f,
             Nose = Nose.None,
-            Eyes = new Eyes(Size: 0.08f, Splay: 48, Iris: 0x6A4222) { Drop = 0.29f, Opening = 0.58f },
+            Eyes = new Eyes(Size: 0.08f, Splay: 48, Iris: 0x6A4222) { Opening = 0.58f },
         },
-        new Ears(Length: 0.58f, Width: 0.36f, Splay: 44) { Roundness = 0.45f, Turn = 32, Cup = 0.55f, Lining = 0xE0A8A0, Forward = 0.06f },
+        new Ears(Length: 0.56f, Width: 0.36f, Splay: 48) { Roundness = 0.45f, Turn = 32, Cup = 0.55f, Lining = 0xE0A8A0, Forward = 0.06f },
         new Tail(Length: 0.42f, Carriage: 20, Curl: 330, 0.06f, 0.042f, 0.036f, 0.024f))
     {
         Style = Style.Hoofed,
@@ -46,9 +45,11 @@ public sealed class Pig() : Recipe("pigxq")
         figure.Rig.BindFarmAnimal(body).Bind(head.Nose, "Pig_Nose");
         SculptHead(figure, body);
         body.AddDewclaws(Build.Legs);
-        body.Foreleg.Add(new Tube(body.Foreleg.At(2.4f), 0.066f, body.Foreleg[4], 0.044f), 0.012f);
-        body.HindLeg.Add(new Tube(body.HindLeg.At(1.7f), 0.062f, body.HindLeg[3], 0.044f), 0.012f)
-            .Add(new Ovoid(new(0.16f, 0.66f, body.Z(0.14f)), new Vector3(0.155f, 0.3f, 0.25f), egg: 0.15f), 0.05f);
+        body.HindLeg.Add(new Ovoid(new(0.15f, 0.68f, body.Z(0.14f)), new Vector3(0.155f, 0.28f, 0.24f), egg: 0.15f), 0.05f);
+        body.NewCarving()
+            .Crease(0.012f, 0.07f, 0.06f, body.OnNeck(0.85f, 0.7f), body.OnNeck(0.7f, -0.1f), body.OnNeck(0.85f, -1.1f))
+            .Crease(0.008f, 0.05f, 0.07f, body.OnNeck(0.6f, 0.5f), body.OnNeck(0.42f, -0.3f), body.OnNeck(0.5f, -1.1f))
+            .Crease(0.016f, 0.14f, 0.1f, body.OnBarrel(0.3f, 0.2f), body.OnBarrel(0.335f, 0.6f), body.OnBarrel(0.28f, 1));
         for (var i = 0; i < 6; i++)
         {
             var teat = body.Trunk.Surface(new(0.08f, 0.6f, body.Z(0.32f + 0.07f * i)), -Vector3.UnitY);
@@ -74,24 +75,18 @@ public sealed class Pig() : Recipe("pigxq")
     private static void SculptHead(Maquette figure, MammalBody body)
     {
         var head = body.Head;
-        head.FillCheeks(Build.Head);
         Section[] collar =
         [
-            Section.Slice(body.Z(0.75f), 0.98f, 0.42f, 0.28f), Section.Slice(body.Z(0.98f), 0.97f, 0.39f, 0.26f, -0.1f),
-            Section.Slice(body.Z(1.12f), 0.91f, 0.4f, 0.205f, -0.2f), Section.Slice(body.Z(1.24f), 0.78f, 0.43f, 0.13f, -0.2f),
+            Section.Slice(body.Z(0.55f), 1.03f, 0.42f, 0.27f), Section.Slice(body.Z(0.8f), 1.02f, 0.39f, 0.275f, -0.1f),
+            Section.Slice(body.Z(1), 0.96f, 0.4f, 0.24f, -0.15f), Section.Slice(body.Z(1.16f), 0.86f, 0.44f, 0.17f, -0.2f),
         ];
-        body.Neck.Add(new Loft(collar, Vector3.UnitZ), 0.04f);
-        head.Skull.Add(Ovoid.Between(head.At(0, -0.28f, 0.15f), head.At(0, -0.3f, 0.92f), 0.115f, 0.085f), 0.04f);
+        body.Trunk.Add(new Loft(collar, Vector3.UnitZ), 0.02f);
         foreach (var z in new[] { 0.74f, 0.81f, 0.88f })
         {
             var arc = Enumerable.Range(-2, 5).Select(i => head.Skull.Surface(head.At(0, -0.31f, z), head.Way(0.45f * i, 1, 0)));
             head.Skull.Carve(new Tube([.. arc.Select((at, i) => new Section(at, i % 4 == 0 ? 0.0002f : 0.002f))], Vector3.UnitZ), 0.012f);
         }
 
-        var disc = head.Mass(new(0, -0.325f, 0.995f), new Vector3(0.15f, 0.12f, 0.045f), -0.15f, 0.2f);
-        var nostrils = head.Mass(new(0.056f, -0.335f, 1.04f), new Vector3(0.028f, 0.036f, 0.04f)).BothSides();
-        head.Nose.Add(disc).Carve(nostrils, 0.006f);
-        figure.Stain(disc.Grown(0.004f), 0xDAA09A, 0.008f, 0.9f);
-        figure.Stain(nostrils, 0x502C2C, 0.006f, 0.3f);
+        figure.Stain(head.Mass(new(0, -0.318f, 1.01f), new Vector3(0.15f, 0.13f, 0.04f)), 0xDAA09A, 0.008f, 0.9f);
     }
 }

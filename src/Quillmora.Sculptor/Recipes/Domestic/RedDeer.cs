@@ -10,21 +10,22 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class RedDeer() : Recipe("deerredmalezuv")
 {
     private const uint Beam = 0x6A5642, Point = 0xEDE3CC;
-    private const float Shag = 0.03f;
+    private const float Shag = 0.038f;
 
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.06f, Depth: 0.44f, Width: 0.35f) { Croup = 0.99f, Sway = 0.03f, Tuck = 0.17f, Definition = 0.75f },
-        new Legs(Foot.Cloven, Wrist: 0.31f, Hock: 0.39f, Bone: 0.039f, Forearm: 0.105f, FootWidth: 0.052f) { Angulation = 1.1f },
-        new Neck(Length: 0.52f, Rise: 52, Depth: 0.23f, Width: 0.165f) { Arch = -0.04f },
-        new Head(Length: 0.36f, Pitch: 16, Width: 0.45f, Depth: 0.5f, Muzzle: 0.5f, MuzzleWidth: 0.22f, MuzzleDepth: 0.26f)
-        {
-            Stop = 0.05f,
-            Slope = 0.09f,
-            Gape = 0.22f,
-            NoseWidth = 0.78f,
-            Eyes = new Eyes(Size: 0.11f, Splay: 60, Iris: 0x24140A) { Drop = 0.26f, Slant = 16 },
-        },
-        new Ears(Length: 0.56f, Width: 0.25f, Splay: 62) { Turn = 30, Lining = 0xCDBBA4, Forward = -0.05f },
+        new Torso(Length: 1.06f, Depth: 0.45f, Width: 0.37f) { Croup = 0.99f, Sway = 0.025f, Tuck = 0.13f, Definition = 0.75f },
+        new Legs(Foot.Cloven, Wrist: 0.31f, Hock: 0.39f, Bone: 0.041f, Forearm: 0.112f, FootWidth: 0.054f) { Thigh = 1.1f },
+        new Neck(Length: 0.52f, Rise: 52, Depth: 0.25f, Width: 0.17f) { Arch = -0.025f },
+        RuminantVisage.On(
+            new Head(Length: 0.36f, Pitch: 16, Width: 0.45f, Depth: 0.5f, Muzzle: 0.5f, MuzzleWidth: 0.22f, MuzzleDepth: 0.26f)
+            {
+                Stop = 0.05f,
+                Slope = 0.09f,
+                Gape = 0.22f,
+                NoseWidth = 0.78f,
+                Eyes = new Eyes(Size: 0.11f, Splay: 60, Iris: 0x24140A) { Drop = 0.26f, Slant = 16 },
+            }),
+        new Ears(Length: 0.56f, Width: 0.25f, Splay: 55) { Turn = 40, Lining = 0xCDBBA4, Forward = -0.05f },
         new Tail(Length: 0.17f, Carriage: -35, Curl: -45, 0.055f, 0.06f, 0.05f, 0.02f))
     {
         Style = Style.Hoofed,
@@ -35,12 +36,12 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
         var body = Build.Sculpt(figure);
         var (head, neck, marks) = (body.Head, body.Neck, new CoatMarks(body));
         figure.Rig.BindGameAnimal(body);
-        head.FillCheeks(Build.Head);
         body.AddDewclaws(Build.Legs);
         AddAntlers(head);
         var ruff = new Tube([Hanging(0.7f, 0.07f, 0.095f), Hanging(1.7f, 0.05f, 0.1f), Hanging(2.6f, 0.035f, 0.085f),
             Hanging(3.3f, 0.02f, 0.06f)]);
-        neck.Add(ruff.Matted(Shag), 0.02f);
+        neck.Add(ruff, 0.04f);
+        Livestock.Mat([ruff], Shag, neck, body.Trunk);
         figure.Coat("0", Coat(0x966C4E, mane: 0x6A5644));
         figure.Coat("1", Coat(0x857868, mane: 0x544C44));
 
@@ -49,7 +50,7 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
 
         Painter Coat(uint colour, uint mane) => spot => Color.Hex(colour)
             .With(mane, 0.8f * spot.Below(0.42f, 0.14f) + 0.6f * head.Covers(spot) + Ease.Step(0.05f, 0, spot.Folded.X) * spot.Topside())
-            .With(mane, spot.In(ruff.Grown(0.03f), 0.04f)).With(0x30261E, 0.5f * spot.In(ruff.Grown(0.012f), 0.01f) * spot.Partings(Shag))
+            .With(mane, spot.In(ruff.Grown(0.03f), 0.04f))
             .With(0xD8C6A4,
                 spot.Near(new(0.03f, 0.8f, body.Z(-0.02f)), 0.2f) + 0.4f * marks.Belly(spot, 0.15f) * (1 - spot.Below(0.4f, 0.08f))
                 + 0.6f * spot.On("jaw") * spot.Underside() + 0.5f * marks.Spectacles(spot, 0.11f))

@@ -9,28 +9,27 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A ewe in full fleece, with a bare dark face and thin dark legs.</summary>
 public sealed class Sheep() : Recipe("sheepxq")
 {
-    private const float Staple = 0.056f;
+    private const float Staple = 0.044f;
 
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.16f, Depth: 0.57f, Width: 0.58f) { Croup = 1, Sway = 0, Tuck = 0.04f, Hips = 1, Definition = 0 },
+        new Torso(Length: 1.16f, Depth: 0.55f, Width: 0.54f) { Croup = 1, Sway = 0, Tuck = 0.04f, Hips = 1, Definition = 0 },
         new Legs(Foot.Cloven, Wrist: 0.24f, Hock: 0.3f, Bone: 0.056f, Forearm: 0.12f, FootWidth: 0.07f) { Angulation = 0.9f },
         new Neck(Length: 0.5f, Rise: 46, Depth: 0.34f, Width: 0.3f),
-        new Head(Length: 0.38f, Pitch: 28, Width: 0.52f, Depth: 0.6f, Muzzle: 0.47f, MuzzleWidth: 0.26f, MuzzleDepth: 0.3f)
-        {
-            Stop = 0.05f,
-            Slope = 0.13f,
-            Bridge = 0.025f,
-            Gape = 0.23f,
-            Nose = Nose.Soft,
-            NoseWidth = 0.4f,
-            NoseColour = 0x141010,
-            Eyes = new Eyes(Size: 0.115f, Splay: 58, Iris: 0xB89040) { Drop = 0.27f, Pupil = 1.4f, Opening = 0.58f },
-        },
-        new Ears(Length: 0.52f, Width: 0.23f, Splay: 95) { Turn = 22, Roundness = 0.6f, Forward = 0.03f },
+        RuminantVisage.On(
+            new Head(Length: 0.38f, Pitch: 28, Width: 0.52f, Depth: 0.6f, Muzzle: 0.47f, MuzzleWidth: 0.26f, MuzzleDepth: 0.3f)
+            {
+                Stop = 0.05f,
+                Slope = 0.13f,
+                Bridge = 0.025f,
+                Gape = 0.23f,
+                Nose = Nose.None,
+                Eyes = new Eyes(Size: 0.115f, Splay: 58, Iris: 0xB89040) { Drop = 0.27f, Pupil = 1.4f, Opening = 0.58f },
+            },
+            nostrils: 0.014f),
+        new Ears(Length: 0.52f, Width: 0.23f, Splay: 88) { Turn = 32, Roundness = 0.6f, Forward = 0.03f },
         new Tail(Length: 0.36f, Carriage: -45, Curl: -48, 0.11f, 0.115f, 0.1f, 0.07f))
     {
         Style = Style.Hoofed,
-        Relief = (0.012f, Wool),
     };
 
     public override void Sculpt(Maquette figure)
@@ -40,29 +39,32 @@ public sealed class Sheep() : Recipe("sheepxq")
         var (head, neck) = (body.Head, body.Neck);
         figure.Fill = 0.9f;
         figure.Rig.BindFarmAnimal(body);
-        head.FillCheeks(Build.Head);
         body.AddDewclaws(Build.Legs);
-        body.Trunk.Add(Fleeced(new Ovoid(new(0, 0.71f, 0), new Vector3(0.33f, 0.32f, 0.6f), square: 0.25f)), 0.01f);
+        body.Trunk.Add(new Ovoid(new(0, 0.71f, 0), new Vector3(0.31f, 0.3f, 0.58f), square: 0.15f), 0.01f);
 
         // The fleece lies in rolls down the neck, and ends in a cuff above each wrist and hock.
         foreach (var (station, girth) in new[] { (1.1f, 0.232f), (2.1f, 0.182f), (3.1f, 0.142f) })
         {
             var along = (neck.Tip - neck[0]).Normalized() * 0.17f;
-            neck.Add(Fleeced(Ovoid.Between(neck.At(station) - along, neck.At(station) + along, 0.92f * girth, 1.08f * girth)), 0.012f);
+            neck.Add(Ovoid.Between(neck.At(station) - along, neck.At(station) + along, 0.92f * girth, 1.08f * girth), 0.012f);
         }
 
-        body.Foreleg.Add(Fleeced(Ovoid.Between(body.Foreleg.At(1.2f), body.Foreleg.At(2.6f), 0.085f, 0.11f)), 0.015f);
-        body.HindLeg.Add(Fleeced(Ovoid.Between(body.HindLeg.At(0.2f), body.HindLeg.At(1.75f), 0.115f, 0.17f)), 0.015f);
-        var cap = head.Mass(new(0, -0.17f, 0.1f), new Vector3(0.235f, 0.2f, 0.29f));
-        head.Skull.Add(cap.Embossed(0.004f, Fleece.Curls(0.026f)), 0.008f);
+        body.Foreleg.Add(Ovoid.Between(body.Foreleg.At(1.2f), body.Foreleg.At(2.6f), 0.085f, 0.11f), 0.015f);
+        body.HindLeg.Add(Ovoid.Between(body.HindLeg.At(0.2f), body.HindLeg.At(1.75f), 0.115f, 0.17f), 0.015f);
+        var cap = head.Mass(new(0, -0.15f, 0.06f), new Vector3(0.2f, 0.2f, 0.26f));
+        head.Skull.Add(cap, 0.008f);
+        new Nap(body.Extent, 0.011f, Wool, Woolly) { Shadow = 0.3f }.LayOn(body.Trunk, neck, head.Skull, body.Foreleg, body.HindLeg, body.Tail);
         figure.Coat("0", spot => Color.Hex(0xEAE1CE)
             .With(0xB4A282, 0.6f * Ease.Step(0.2f, -1, Wool(spot.Position)) + 0.3f * spot.Underside())
             .With(0x463E3A, head.Covers(spot) * (1 - spot.In(cap.Grown(0.008f), 0.004f)) + spot.On("ear") + spot.Below(0.335f, 0.012f))
             .Furred(spot, 0.008f, 0.05f), 0.05f);
+
+        float Woolly(Vector3 at) => Ease.Step(0.32f, 0.37f, at.Y) * MathF.Max(Ease.Step(0.3f, 0.02f, head.Local(at).Z),
+            Ease.Step(-0.62f, -0.75f, head.Local(at).Y));
     }
 
-    private static Form Fleeced(Form mass) => mass.Embossed(0.012f, Wool);
-
     /// <summary>Staples of wool, taller than they are wide, as the fleece parts over the ribs.</summary>
-    private static float Wool(Vector3 point) => Grain.Lumps(point with { Y = 0.65f * point.Y } / Staple);
+    private static float Wool(Vector3 point) =>
+        0.8f * Grain.Lumps(point with { Y = 0.75f * point.Y } / Staple)
+        + 0.45f * Grain.Smooth(point with { Y = 0.3f * point.Y } / (1.8f * Staple));
 }

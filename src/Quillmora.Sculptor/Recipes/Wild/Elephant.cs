@@ -13,10 +13,10 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private const string Calf = "elephantbaby9q";
 
     private static Mammal Adult { get; } = new(
-        new Torso(Length: 1.02f, Depth: 0.54f, Width: 0.5f) { Croup = 0.87f, Sway = 0.02f, Tuck = 0, Definition = 0.2f },
-        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.128f, Forearm: 0.18f, FootWidth: 0.17f)
+        new Torso(Length: 1.02f, Depth: 0.52f, Width: 0.48f) { Croup = 0.9f, Sway = 0.03f, Tuck = 0, Definition = 0.55f },
+        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.108f, Forearm: 0.17f, FootWidth: 0.155f)
         {
-            Angulation = 0.3f,
+            Angulation = 0.4f,
             Horn = 0xB8AC98,
         },
         new Neck(Length: 0.24f, Rise: 24, Depth: 0.42f, Width: 0.34f),
@@ -36,7 +36,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Young => Adult with
     {
-        Torso = Adult.Torso with { Length = 0.92f, Depth = 0.52f, Width = 0.48f, Croup = 0.9f, Definition = 0 },
+        Torso = Adult.Torso with { Length = 0.92f, Depth = 0.52f, Width = 0.48f, Croup = 0.92f, Definition = 0.25f },
         Head = Adult.Head with
         {
             Length = 0.46f,
@@ -75,25 +75,25 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private static void AddMasses(MammalBody body, bool isCalf)
     {
         var (head, saddle) = (body.Head, isCalf ? 1 : 0.955f);
-        body.AddOutline((0.02f, 0.79f, 0.5f, 0.14f), (0.17f, 0.94f, 0.42f, 0.23f), (0.36f, saddle + 0.02f, 0.35f, 0.295f),
-            (0.58f, saddle, 0.38f, 0.3f), (0.8f, 1.01f, 0.46f, 0.22f), (0.98f, 0.96f, 0.56f, 0.17f));
-        body.AddSleeve(body.Foreleg, (1, 0.085f, 0.13f), (2, 0.088f, 0.112f), (2.6f, 0.072f, 0.08f), (3.7f, 0.072f, 0.075f));
-        body.AddSleeve(body.HindLeg, (0.2f, 0.11f, 0.16f), (1, 0.092f, 0.125f), (1.6f, 0.072f, 0.085f), (2.7f, 0.07f, 0.076f));
-        head.Skull.Add(head.Mass(new(0.11f, -0.17f, 0.2f), new Vector3(0.22f, 0.24f, 0.27f)).BothSides(), 0.04f)
-            .Furrow(Vector3.UnitX, isCalf ? 0 : 0.008f, 0.05f, head.At(0, -0.3f, 0.12f), head.At(0, -0.22f, 0.34f));
+        body.AddOutline((0.02f, 0.79f, 0.54f, 0.12f), (0.17f, 0.93f, 0.47f, 0.19f), (0.36f, saddle + 0.02f, 0.39f, 0.265f),
+            (0.56f, saddle, 0.41f, 0.275f), (0.8f, 1.01f, 0.49f, 0.19f), (0.98f, 0.96f, 0.58f, 0.15f));
+        body.AddSleeve(body.Foreleg, (1, 0.08f, 0.12f), (2, 0.08f, 0.1f), (2.7f, 0.056f, 0.062f), (3.1f, 0.06f, 0.064f), (3.7f, 0.052f, 0.056f));
+        body.AddSleeve(body.HindLeg, (0.1f, 0.1f, 0.15f), (0.9f, 0.088f, 0.125f), (1.6f, 0.056f, 0.07f), (2.6f, 0.052f, 0.062f));
+        head.Skull.Add(head.Mass(new(0.1f, -0.17f, 0.2f), new Vector3(0.21f, 0.21f, 0.27f)).BothSides(), 0.03f)
+            .Furrow(Vector3.UnitX, isCalf ? 0 : 0.014f, 0.05f, head.At(0, -0.26f, 0.1f), head.At(0, -0.17f, 0.38f))
+            .Ridge(Vector3.UnitX, 0.008f, 0.022f, head.At(0, -0.42f, 0.2f), head.At(0, -0.36f, 0.62f));
+        head.AddCrowsFeet(reach: 0.17f);
 
-        // The skin sags in folds round the legs, and in a net of creases down the flanks.
-        body.Foreleg.Add(Wrinkled(body.Foreleg, 2.1f, 3.5f), 0.004f);
-        body.HindLeg.Add(Wrinkled(body.HindLeg, 1, 2.4f), 0.004f);
-
-        static Form Wrinkled(Part leg, float from, float to)
+        // The skin sags in folds round the legs, and in long swags from the hip down the flank.
+        var hide = body.AddFolds(depth: isCalf ? 0.008f : 0.014f, rolls: 2).Knob(isCalf ? 0 : 0.018f, 0.08f, body.OnBarrel(0.27f, 0.16f));
+        for (var i = 0; i < 6; i++)
         {
-            var (strokes, top, bottom) = (leg.Strokes.ToArray(), leg.At(from).Y, leg.At(to).Y);
-            var skin = new Custom(Box.Around([leg.At(from), leg.At(to)]).Grown(0.16f),
-                p => strokes.Aggregate(Stroke.Far, (distance, stroke) => stroke.Apply(distance, p))
-                    + 0.004f * Ease.Step(-0.05f, 0.03f, MathF.Max(p.Y - top, bottom - p.Y)));
-            return skin.Embossed(0.002f, p => MathF.Sin(150 * p.Y + 3 * Grain.Smooth(p * 14)));
+            var (z, top) = (0.37f + 0.045f * i, 0.25f + 0.25f * Grain.Chance(i));
+            hide.Crease(0.0035f, 0.024f, 0.024f, body.OnBarrel(z - 0.02f, top), body.OnBarrel(z, 0.7f), body.OnBarrel(z + 0.06f, 1.05f));
         }
+
+        new Nap(body.Extent, 0.003f, Pelt.Wrinkles(0.034f), at => Ease.Step(0.62f, 0.35f, at.Y) * Ease.Step(0.05f, 0.1f, at.Y))
+            .LayOn(body.Foreleg, body.HindLeg);
     }
 
     private static Part AddTrunk(Maquette figure, MammalHead head, float length, float girth)
@@ -111,7 +111,10 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var nostril = new Ovoid(trunk.Tip + (trunk.Tip - path[^2]).Normalized() * 0.36f * girth, 0.22f * girth);
         var roomForTheChin = head.Mass(new(0, head.MouthAt(0.9f) - 0.07f, 0.86f), new(0.22f, 0.17f, 0.17f), square: 0.3f);
         figure.Carve(head.Mass(new(0, head.MouthAt(1) - 0.14f, 0.975f), new(0.26f, 0.17f, 0.03f), square: 0.5f));
-        return trunk.Add(tube.Embossed(0.0016f, p => MathF.Sin(p.Y * 170))).Carve(nostril, 0.005f).Carve(roomForTheChin, 0.015f);
+        trunk.Add(tube).Carve(nostril, 0.005f).Carve(roomForTheChin, 0.015f);
+        new Nap(tube.Bounds.Grown(0.1f), 0.0022f, Pelt.Wrinkles(0.024f), at => Ease.Step(0.55f, 0.75f, head.Local(at).Z)).LayOn(trunk, head.Skull);
+        figure.Refine(tube.Bounds, 0.0048f);
+        return trunk;
     }
 
     /// <summary>A fan from the side of the skull, widest above and drawn down to a lobe.</summary>
@@ -121,26 +124,31 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var outwards = new Vector3(0.6f, 0, -0.8f);
         var ear = figure.Pair("flap", head.Skull, 0.03f, root, root + outwards * 0.15f * size, root + outwards * 0.33f * size);
         ear.Hinge = Vector3.UnitY;
-        return ear.Add(Piece.Sheet(Fan, 0.006f, 9, 22));
+        return ear.Add(Piece.Sheet(Fan, 0.005f, 13, 40));
 
         Vector3 Fan(float u, float v)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(12, 182, v)));
-            var reach = u * size * Curves.Profile(v, 0.06f, 0.17f, 0.27f, 0.3f, 0.27f, 0.26f, 0.28f, 0.1f);
-            var ripple = 0.014f * u * u * MathF.Sin(19 * v) + 0.04f * MathF.Sin(2.6f * u);
-            return root + new Vector3(0, 0.08f - 0.17f * v + cos * reach, 0) + outwards * sin * reach
-                + new Vector3(0.75f, 0, 0.66f) * ripple;
+            var reach = u * size * Curves.Profile(v, 0.05f, 0.16f, 0.26f, 0.29f, 0.255f, 0.24f, 0.27f, 0.08f)
+                * (1 + 0.025f * u * Grain.Smooth(new Vector3(17 * v)));
+
+            // The top rim is rolled back over the neck, and the thin edge below it hangs in pleats.
+            var roll = Ease.Step(0.7f, 1.1f, u) * Ease.Step(0.45f, 0.2f, v);
+            var pleats = u * u * Ease.Step(0.25f, 0.5f, v) * (0.014f * MathF.Sin(24 * v + 3 * u) + 0.004f * MathF.Sin(53 * v));
+            var hollow = 0.03f * MathF.Sin(2.8f * u) - 0.03f * Ease.Step(0.3f, 0, MathF.Abs(u - 0.3f)) * MathF.Sin(MathF.PI * v);
+            return root + new Vector3(0, 0.08f - 0.17f * v + cos * reach - 0.035f * roll * roll, 0) + outwards * sin * reach
+                + new Vector3(0.75f, 0, 0.66f) * (hollow + pleats + 0.015f * u - 0.05f * roll);
         }
     }
 
     private static void AddTusks(MammalHead head)
     {
         var (socket, lip) = (head.At(0.21f, -0.35f, 0.68f), head.At(0.23f, -0.4f, 1.02f));
-        head.Skull.Add(new Tube(socket, 0.04f, lip, 0.031f).BothSides(), 0.03f);
+        head.Skull.Add(new Tube(socket, 0.04f, lip, 0.034f).BothSides(), 0.03f);
         Section[] tusk =
         [
-            new(lip.Towards(socket, 0.2f), 0.023f), new(lip + new Vector3(0.015f, -0.09f, 0.055f), 0.022f),
-            new(lip + new Vector3(0.03f, -0.15f, 0.15f), 0.017f), new(lip + new Vector3(0.015f, -0.15f, 0.27f), 0.003f),
+            new(lip.Towards(socket, 0.2f), 0.026f), new(lip + new Vector3(0.015f, -0.09f, 0.055f), 0.025f),
+            new(lip + new Vector3(0.03f, -0.15f, 0.15f), 0.02f), new(lip + new Vector3(0.015f, -0.15f, 0.27f), 0.003f),
         ];
         head.Skull.AddBoth(Piece.Strand(tusk, sides: 10, rings: 12).Coloured(0xD8C8A4, 0xF4EEDC));
     }

@@ -10,18 +10,20 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Giraffe() : Recipe("giraffe9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 0.68f, Depth: 0.38f, Width: 0.26f) { Croup = 0.87f, Sway = 0.012f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.037f, Forearm: 0.088f, FootWidth: 0.06f) { Angulation = 0.85f },
-        new Neck(Length: 0.8f, Rise: 60, Depth: 0.125f, Width: 0.088f) { Arch = -0.012f },
-        new Head(Length: 0.275f, Pitch: 22, Width: 0.41f, Depth: 0.45f, Muzzle: 0.54f, MuzzleWidth: 0.19f, MuzzleDepth: 0.21f)
-        {
-            Stop = 0.06f,
-            Slope = 0.12f,
-            Gape = 0.2f,
-            Nose = Nose.Soft,
-            Eyes = new Eyes(Size: 0.12f, Splay: 65, Iris: 0x20120A),
-        },
-        new Ears(Length: 0.38f, Width: 0.17f, Splay: 68) { Turn = 10, Lining = 0xB8A48C },
+        new Torso(Length: 0.68f, Depth: 0.37f, Width: 0.27f) { Croup = 0.88f, Sway = 0.008f, Tuck = 0.14f, Definition = 0.62f },
+        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.037f, Forearm: 0.088f, FootWidth: 0.06f) { Angulation = 0.72f },
+        new Neck(Length: 0.86f, Rise: 62, Depth: 0.125f, Width: 0.088f) { Arch = -0.012f },
+        RuminantVisage.On(
+            new Head(Length: 0.275f, Pitch: 22, Width: 0.41f, Depth: 0.45f, Muzzle: 0.54f, MuzzleWidth: 0.2f, MuzzleDepth: 0.22f)
+            {
+                Stop = 0.06f,
+                Slope = 0.12f,
+                Gape = 0.2f,
+                Nose = Nose.None,
+                Eyes = new Eyes(Size: 0.12f, Splay: 65, Iris: 0x20120A),
+            },
+            nostrils: 0.016f),
+        new Ears(Length: 0.42f, Width: 0.18f, Splay: 66) { Turn = 30, Lining = 0xB8A48C },
         new Tail(Length: 0.34f, Carriage: -70, Curl: -18, 0.035f, 0.02f, 0.016f))
     {
         Style = Style.Hoofed | Style.Pacing,

@@ -10,17 +10,18 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rhinoceros() : Recipe("rhino9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.5f, Depth: 0.64f, Width: 0.64f)
+        new Torso(Length: 1.42f, Depth: 0.62f, Width: 0.64f)
         {
             Croup = 0.97f,
             Sway = 0.05f,
             Tuck = 0.04f,
             Paunch = 0.04f,
-            Definition = 0.55f,
+            Definition = 0.7f,
         },
-        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.23f, Bone: 0.14f, Forearm: 0.25f, FootWidth: 0.19f)
+        new Legs(Foot.Pillar, Wrist: 0.2f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.24f, FootWidth: 0.175f)
         {
             Angulation = 0.65f,
+            Nails = 3,
             Horn = 0x5A5248,
         },
         new Neck(Length: 0.42f, Rise: 2, Depth: 0.5f, Width: 0.38f),
@@ -31,7 +32,7 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
             Gape = 0.2f,
             Nose = Nose.Soft,
             NoseWidth = 0.4f,
-            Eyes = new Eyes(Size: 0.06f, Splay: 70, Iris: 0x24160E) { Drop = 0.42f },
+            Eyes = new Eyes(Size: 0.052f, Splay: 70, Iris: 0x24160E) { Drop = 0.42f },
         },
         new Ears(Length: 0.33f, Width: 0.16f, Splay: 22) { Cup = 1, Roundness = 0.6f, Turn = 45, Lining = 0x443C38 },
         new Tail(Length: 0.46f, Carriage: -72, Curl: -15, 0.07f, 0.04f, 0.03f, 0.028f))
@@ -46,14 +47,20 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
         figure.Rig.BindNumbered(body).Spread(body.Trunk, 1.2f, 4, "loResSpine2", "loResSpine3").Bind(head.Ear, "Ear_{Left|Right}");
         body.AddOutline((0.2f, 0.9f, 0.45f, 0.2f), (0.36f, 0.93f, 0.34f, 0.32f), (0.55f, 0.92f, 0.32f, 0.35f),
             (0.76f, 0.92f, 0.38f, 0.26f));
-        body.Neck.Add(new Ovoid(body.Neck.At(1.2f) + new Vector3(0, 0.14f, 0), new Vector3(0.12f, 0.15f, 0.22f)), 0.08f);
-        foreach (var (station, depth) in new[] { (2.2f, 0.255f), (3.1f, 0.22f) })
+        body.Trunk.Add(new Ovoid(body.Neck.At(0.7f) + new Vector3(0, 0.03f, 0), new Vector3(0.21f, 0.27f, 0.3f), egg: -0.3f), 0.04f);
+        head.Skull.Add(head.Mass(new(0, -0.2f, 0.84f), new Vector3(0.15f, 0.14f, 0.17f)), 0.04f)
+            .Add(head.Mass(new(0, -0.19f, 0.6f), new Vector3(0.125f, 0.11f, 0.14f)), 0.04f);
+        var hide = body.AddFolds(depth: 0.022f, rolls: 3).Knob(0.02f, 0.1f, body.OnBarrel(0.26f, 0.18f));
+        for (var rib = 0; rib < 5; rib++)
         {
-            body.Neck.Add(new Ovoid(body.Neck.At(station) - new Vector3(0, 0.02f, 0), new Vector3(0.8f * depth, depth, 0.05f)), 0.012f);
+            var z = 0.41f + 0.05f * rib;
+            hide.Crease(0.005f, 0.04f, 0.04f, body.OnBarrel(z + 0.03f, 0.2f), body.OnBarrel(z - 0.01f, 0.5f), body.OnBarrel(z, 0.85f));
         }
 
-        body.Foreleg.Add(new Ovoid(body.Foreleg.At(1.9f), new Vector3(0.11f, 0.07f, 0.16f)), 0.02f);
-        AddHorn(head, z: 0.86f, length: 0.62f, radius: 0.115f);
+        new Nap(body.Extent, 0.003f, Pelt.Wrinkles(0.045f), at => Ease.Step(0.42f, 0.3f, at.Y) * Ease.Step(0.06f, 0.12f, at.Y))
+            .LayOn(body.Foreleg, body.HindLeg);
+        head.AddCrowsFeet(reach: 0.16f);
+        AddHorn(head, z: 0.86f, length: 0.62f, radius: 0.125f);
         AddHorn(head, z: 0.62f, length: 0.26f, radius: 0.09f);
         body.AddTassel(from: 7.2f, length: 0.13f, girth: 0.024f);
         figure.Coat("0", Coat(0x8A8680), 0.15f);

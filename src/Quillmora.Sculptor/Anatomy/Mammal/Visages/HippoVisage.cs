@@ -1,0 +1,34 @@
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>An hourglass: great jowls, a waist before the turrets of the eyes, and a square muzzle swollen by its tusks' sockets.</summary>
+public sealed record HippoVisage : Visage
+{
+    public override Vector3 Eye => new(0.15f, -0.035f, 0.35f);
+
+    public override Vector3 Ear => new(0.15f, -0.04f, 0.14f);
+
+    public override float LipAt(float x, float z) =>
+        Curves.Profile([0.42f, 0.52f, 0.64f, 0.8f, 1], [-0.31f, -0.345f, -0.355f, -0.41f, -0.385f], z) + 0.025f * Ease.Step(0.22f, 0, x);
+
+    public override void ModelSkull(HeadClay skull) => skull
+        .Hull(0, 0.3f, (0, -0.06f, -0.45f, 0.2f, -0.1f), (0.18f, -0.01f, -0.5f, 0.235f, -0.2f), (0.36f, -0.03f, -0.48f, 0.225f, -0.25f),
+            (0.56f, -0.095f, -0.42f, 0.175f, -0.35f), (0.72f, -0.105f, -0.45f, 0.19f, -0.3f), (0.88f, -0.1f, -0.46f, 0.22f, -0.25f),
+            (1.01f, -0.17f, -0.44f, 0.19f, -0.2f))
+        .Mass(0.05f, new(0.165f, -0.035f, 0.35f), new(0.058f, 0.066f, 0.072f))
+        .Roll(0.05f, (0.19f, -0.15f, 0.16f, 0.035f), (0.2f, -0.16f, 0.35f, 0.035f), (0.14f, -0.2f, 0.54f, 0.03f))
+        .Mass(0.04f, new(0.165f, -0.27f, 0.8f), new(0.085f, 0.115f, 0.115f));
+
+    public override void ModelJaw(HeadClay jaw) => jaw
+        .Hull(0, 0.3f, (0.08f, -0.3f, -0.56f, 0.19f, 0), (0.3f, -0.25f, -0.67f, 0.23f, 0), (0.55f, -0.26f, -0.58f, 0.185f, 0.1f),
+            (0.76f, -0.3f, -0.55f, 0.205f, 0.15f), (0.97f, -0.32f, -0.5f, 0.18f, 0.15f))
+        .Mass(0.035f, new(0.17f, -0.44f, 0.28f), new(0.115f, 0.235f, 0.21f), 0.2f)
+        .Mass(0.04f, new(0.14f, -0.45f, 0.78f), new(0.085f, 0.075f, 0.11f));
+
+    public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.09f, -0.315f, 0.9f), new(0.15f, 0.115f, 0.118f), 0.3f);
+
+    public override void ModelNose(HeadClay nose) => nose
+        .Mass(0, new(0.085f, -0.125f, 0.87f), new(0.062f, 0.052f, 0.068f))
+        .Hole((0.06f, -0.095f, 0.915f, 0.012f), (0.09f, -0.082f, 0.89f, 0.02f), (0.115f, -0.085f, 0.855f, 0.01f));
+}
