@@ -31,6 +31,9 @@ public sealed record Piece(Vector3[][] Rings)
     /// <summary>For a scale or a tuft: the way the skin under it faces, so that it is painted like that skin and moves with it.</summary>
     public Vector3? Facing { get; init; }
 
+    /// <summary>For one of a soft mass of feathers: the way the mass faces at a point, by which it is mostly lit.</summary>
+    public Func<Vector3, Vector3>? Bloom { get; init; }
+
     /// <summary>The skin row that dresses it, if not its part's.</summary>
     public int? Row { get; init; }
 
@@ -118,6 +121,7 @@ public sealed record Piece(Vector3[][] Rings)
         Rings = [.. Rings.Select(ring => Array.ConvertAll(ring, point => point.Mirrored()))],
         Anchor = Anchor?.Mirrored(),
         Facing = Facing?.Mirrored(),
+        Bloom = Bloom is null ? null : point => Bloom(point.Mirrored()).Mirrored(),
         SlungTo = SlungTo?.Twin ?? SlungTo,
     };
 }

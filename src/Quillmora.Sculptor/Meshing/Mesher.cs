@@ -46,6 +46,11 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         foreach (var (vertex, normal) in _hide.Vertices.Zip(normals))
         {
             vertex.Normal = Vector3.Dot(vertex.Normal, normal) > 0.6f ? Vector3.Normalize(2 * vertex.Normal + normal) : normal;
+            if (vertex.Place.Piece?.Bloom is { } bloom)
+            {
+                vertex.Normal = Vector3.Normalize(0.3f * vertex.Normal + bloom(vertex.Position));
+            }
+
             vertex.Shade *= Openness(vertex, [.. shells.Select(shell => shell.Field)]);
         }
 

@@ -26,7 +26,7 @@ public sealed class Feathers(float blend, params Part[] parts)
             var (sin, cos) = MathF.SinCos(arc * (i % around + 0.25f + 0.5f * (i / around % 2)) / around);
             var side = Vector3.UnitX.SquareTo(flow);
             var root = part.Surface(part.At(station), side * sin + Vector3.Cross(side, flow) * cos);
-            var feather = Lay(root, flow, vane, length * (0.85f + 0.3f * Grain.Chance(i, around, 1)), width, -0.2f * width, 0.19f * width)
+            var feather = Lay(root, flow, vane, length * (0.85f + 0.3f * Grain.Chance(i, around, 1)), width, -0.1f * width, 0.15f * width)
                 with
             { Row = row };
             _ = part.Twin is null ? part.AddBoth(feather) : part.Add(feather);
@@ -44,7 +44,7 @@ public sealed class Feathers(float blend, params Part[] parts)
             point = OnSkin(point + flow.SquareTo(normal) * length / 3);
         }
 
-        return vane.Along(path, face, width) with { Anchor = path[1] };
+        return vane.Along(path, face, width) with { Anchor = path[1], Bloom = Normal };
     }
 
     private Vector3 OnSkin(Vector3 point)

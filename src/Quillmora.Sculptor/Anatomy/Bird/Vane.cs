@@ -6,7 +6,7 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <summary>The outline of a feather: its half-width at even steps of its length, as a share of the greatest.</summary>
 public sealed record Vane(params float[] Outline)
 {
-    public static Vane Contour { get; } = new(0.4f, 1, 0.85f, 0.16f);
+    public static Vane Contour { get; } = new(0.45f, 1, 0.8f, 0.28f);
 
     public static Vane Hackle { get; } = new(0.25f, 1, 0.62f, 0.05f);
 
@@ -32,6 +32,6 @@ public sealed record Vane(params float[] Outline)
     })])
     {
         Tag = "feather",
-        Shade = t => 0.84f + 0.16f * Ease.Step(0.1f, 0.7f, t),
+        Shade = t => 0.76f + 0.24f * Ease.Step(0.1f, 0.8f, t),
     };
 }

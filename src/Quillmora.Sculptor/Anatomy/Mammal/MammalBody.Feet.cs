@@ -123,7 +123,8 @@ public sealed partial class MammalBody
     {
         Section[] cushion =
         [
-            new(ground + new Vector3(0, 1.9f * radius, 0), 0.85f * Bone), new(ground + new Vector3(0, radius, 0), float.Lerp(Bone, radius, 0.4f)),
+            new(ground + new Vector3(0, 1.9f * radius, 0), 0.85f * Bone),
+            new(ground + new Vector3(0, radius, 0), float.Lerp(Bone, radius, 0.4f)),
             new(ground + new Vector3(0, 0.35f * radius, 0), 0.97f * radius), new(ground, 0.97f * radius),
         ];
         leg.Add(new Loft(cushion, caps: 0.2f), 0.2f * radius);
@@ -132,10 +133,11 @@ public sealed partial class MammalBody
         {
             var angle = spread * (i - (Legs.Nails - 1) / 2f);
             var outwards = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
-            leg.Add(new Tube(At(0.4f, 0.95f), 0.9f * size * radius, At(0.98f - 0.8f * size, 1.1f * size), 1.05f * size * radius), 0.12f * radius);
+            var toe = new Tube(At(0.4f, 0.95f), 0.9f * size * radius, At(0.96f - 0.85f * size, 1.1f * size), size * radius);
+            leg.Add(toe, 0.12f * radius);
             Section[] nail = [Nail(0.96f, 0.01f, 0.95f), Nail(0.96f, 0.2f, 0.95f), Nail(0.93f, 0.38f, 0.75f), Nail(0.9f, 0.5f, 0.3f)];
             var piece = Piece.Strand(nail, Vector3.Cross(Vector3.UnitY, outwards), 10, 6).Coloured(Legs.Horn);
-            leg.Add(piece with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.8f });
+            leg.Add(piece with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.72f });
 
             Vector3 At(float reach, float height) => ground + (outwards * reach + Vector3.UnitY * height) * radius;
 

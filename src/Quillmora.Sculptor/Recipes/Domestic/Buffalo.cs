@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A plains bull: a towering woolly hump and a low bearded head before small, smooth hindquarters.</summary>
 public sealed class Buffalo() : Recipe("buffalozuv")
 {
-    private const float Shag = 0.05f;
+    private const float Shag = 0.04f;
 
     private static readonly Mammal Build = new(
         new Torso(Length: 1.2f, Depth: 0.6f, Width: 0.48f) { Croup = 0.92f, Sway = -0.02f, Tuck = 0.2f, Hips = 0.8f, Definition = 0.7f },
@@ -40,8 +40,8 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         var body = Build.Sculpt(figure);
         var (head, down) = (body.Head, -Vector3.UnitY);
         var dewlap = figure.Part("dewlap", head.Skull, 0.04f, head.At(0, -0.6f, 0.3f), head.At(0, -0.6f, 0.3f) + 0.22f * down);
-        dewlap.Add(new Ovoid(dewlap.At(0.3f), new Vector3(0.05f, 0.12f, 0.1f), egg: 0.3f));
-        dewlap.AddBeard(dewlap.At(0.4f), 0.2f, 0.075f);
+        dewlap.Add(new Ovoid(dewlap.At(0.3f), new Vector3(0.055f, 0.15f, 0.12f), egg: 0.3f));
+        Livestock.Mat([dewlap.Strokes[0].Form], 0.7f * Shag, dewlap);
         figure.Rig.BindGameAnimal(body).Bind(dewlap, "Dewlap");
 
         // The cape is highest over the forelegs, and ends in an edge behind the shoulders as if shorn.
@@ -65,7 +65,7 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         body.Foreleg.Add(sleeve, 0.015f);
         new Nap(body.Extent, 0.007f, Wool, at => Ease.Step(0.03f, 0.01f, cape.Distance(at)) * Ease.Step(0.02f, 0.07f, mane.Distance(at)))
             .LayOn(body.Trunk, body.Foreleg);
-        Livestock.Mat([mane, sleeve], Shag, body.Neck, body.Trunk, body.Foreleg);
+        Livestock.Mat([mane, sleeve.Cut(body.Foreleg.At(2.4f), down)], Shag, body.Neck, body.Trunk, body.Foreleg);
         var muzzle = SculptHead(figure, head);
         body.AddSwitch(0.13f);
         body.AddDewclaws(Build.Legs);

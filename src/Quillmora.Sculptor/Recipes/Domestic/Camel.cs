@@ -29,16 +29,16 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         },
         new Neck(Length: 0.62f, Rise: 33, Depth: 0.16f, Width: 0.105f) { Arch = -0.19f },
         RuminantVisage.On(
-            new Head(Length: 0.31f, Pitch: 2, Width: 0.45f, Depth: 0.52f, Muzzle: 0.52f, MuzzleWidth: 0.28f, MuzzleDepth: 0.33f)
+            new Head(Length: 0.31f, Pitch: 2, Width: 0.46f, Depth: 0.56f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
             {
-                Stop = 0.07f,
+                Stop = 0.06f,
                 Slope = 0.09f,
-                Bridge = 0.04f,
+                Bridge = 0.03f,
                 Gape = 0.28f,
                 Nose = Nose.None,
                 Eyes = new Eyes(Size: 0.11f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f, Opening = 0.52f, Slant = 0 },
             },
-            nostrils: 0.018f),
+            nostrils: 0.012f),
         new Ears(Length: 0.22f, Width: 0.13f, Splay: 58) { Roundness = 0.75f, Turn = 45, Forward = -0.05f },
         new Tail(Length: 0.3f, Carriage: -62, Curl: -28, 0.05f, 0.038f, 0.03f, 0.022f))
     {
@@ -59,9 +59,6 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         var build = isBactrian ? TwoHumped : Dromedary;
         var body = build.Sculpt(figure);
         figure.Rig.BindDog(body);
-
-        // The lower lip hangs loose.
-        body.Head.Jaw.Add(body.Head.Mass(new(0, body.Head.MouthAt(0.95f) - 0.06f, 0.9f), new Vector3(0.085f, 0.045f, 0.08f)), 0.01f);
         AddPad(body.Foreleg, build.Legs);
         AddPad(body.HindLeg, build.Legs);
         body.AddSwitch(0.1f);
@@ -125,7 +122,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         var crown = body.Head.Mass(new(0, -0.06f, 0.14f), new Vector3(0.16f, 0.15f, 0.24f));
         neck.Add(mane, 0.04f);
         arm.Add(sleeve, 0.02f);
-        Livestock.Mat([mane, sleeve], Shag, neck, arm);
+        Livestock.Mat([mane, sleeve.Cut(arm.At(2.3f), -Vector3.UnitY)], Shag, neck, arm);
         body.Head.Skull.Add(crown.Embossed(0.004f, Fleece.Curls(0.02f)), 0.012f);
         return [mane, sleeve.BothSides(), crown];
 
@@ -136,7 +133,8 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             var hump = figure.Part("hump", body.Trunk, 0.06f, new(0, 0.95f, body.Z(share)), new(0, 1.21f, body.Z(share) - 0.02f));
             hump.Rooted = true;
             Section[] cone = [new(hump.At(-0.3f), 0.15f, 0.22f), new(hump.At(0.35f), 0.1f, 0.16f), new(hump.Tip, 0.045f, 0.065f)];
-            Livestock.Mat([new Ovoid(hump.Tip, 0.07f)], Shag, hump.Add(new Loft(cone, Vector3.UnitY)));
+            new Nap(Box.Around(hump.Tip, 0.25f), 0.007f, Fleece.Waves(0.028f), at => Ease.Step(1.02f, 1.15f, at.Y))
+                .LayOn(hump.Add(new Loft(cone, Vector3.UnitY)));
             return hump;
         }
     }

@@ -20,16 +20,16 @@ public sealed class Cow() : Recipe("cowxq")
         },
         new Neck(Length: 0.44f, Rise: 22, Depth: 0.32f, Width: 0.17f) { Arch = -0.015f },
         RuminantVisage.On(
-            new Head(Length: 0.4f, Pitch: 38, Width: 0.52f, Depth: 0.57f, Muzzle: 0.5f, MuzzleWidth: 0.35f, MuzzleDepth: 0.34f)
+            new Head(Length: 0.385f, Pitch: 38, Width: 0.58f, Depth: 0.62f, Muzzle: 0.5f, MuzzleWidth: 0.38f, MuzzleDepth: 0.36f)
             {
                 Stop = 0.035f,
                 Slope = 0.05f,
                 Gape = 0.22f,
                 Nose = Nose.None,
                 NoseColour = 0x4A2E2C,
-                Eyes = new Eyes(Size: 0.115f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f },
+                Eyes = new Eyes(Size: 0.108f, Splay: 60, Iris: 0x3A2210) { Drop = 0.24f },
             }),
-        new Ears(Length: 0.48f, Width: 0.26f, Splay: 82) { Roundness = 0.65f, Turn = 20, Lining = 0x8A6C66, Forward = 0.04f },
+        new Ears(Length: 0.48f, Width: 0.26f, Splay: 84) { Roundness = 0.7f, Turn = 8, Lining = 0x8A6C66, Forward = 0.04f },
         new Tail(Length: 0.56f, Carriage: -72, Curl: -22, 0.06f, 0.038f, 0.029f, 0.026f))
     {
         Style = Style.Hoofed,
@@ -43,7 +43,7 @@ public sealed class Cow() : Recipe("cowxq")
         figure.Rig.BindFarmAnimal(body);
         AddFrame(body);
         AddDewlap(body);
-        var poll = head.Mass(new(0, -0.075f, 0.09f), new Vector3(0.17f, 0.09f, 0.11f));
+        var poll = head.Mass(new(0, -0.075f, 0.09f), new Vector3(0.2f, 0.09f, 0.12f), square: 0.4f);
         head.Skull.Add(poll.Embossed(0.002f, Fleece.Curls(0.02f)), 0.02f).AddBoth(head
             .Horn(12, (0.12f, -0.07f, 0.08f, 0.052f), (0.27f, -0.03f, 0.04f, 0.044f), (0.35f, 0.07f, 0.02f, 0.03f), (0.3f, 0.19f, 0, 0))
             .Coloured(0xE8DCC0, 0x6A5E50));
@@ -87,13 +87,13 @@ public sealed class Cow() : Recipe("cowxq")
         for (var rib = 0; rib < 5; rib++)
         {
             var z = 0.46f + 0.045f * rib;
-            hide.Crease(0.0022f, 0.028f, 0.028f, body.OnBarrel(z + 0.03f, 0.16f), body.OnBarrel(z - 0.015f, 0.45f), body.OnBarrel(z, 0.8f));
+            hide.Crease(0.0016f, 0.028f, 0.028f, body.OnBarrel(z + 0.03f, 0.16f), body.OnBarrel(z - 0.015f, 0.45f), body.OnBarrel(z, 0.8f));
         }
 
         for (var fold = 0; fold < 5; fold++)
         {
             var along = 0.4f + 0.1f * fold;
-            hide.Crease(0.0035f, 0.018f, 0.018f, body.OnNeck(along + 0.05f, 0.6f), body.OnNeck(along - 0.04f, -0.3f),
+            hide.Crease(0.0026f, 0.02f, 0.02f, body.OnNeck(along + 0.05f, 0.6f), body.OnNeck(along - 0.04f, -0.3f),
                 body.OnNeck(along - 0.1f, -1.2f));
         }
     }

@@ -24,7 +24,7 @@ public sealed class Goat() : Recipe("goatxq")
                 Eyes = new Eyes(Size: 0.125f, Splay: 58, Iris: 0xC8A040) { Drop = 0.25f, Pupil = 1.4f, Opening = 0.6f },
             },
             nostrils: 0.014f),
-        new Ears(Length: 0.56f, Width: 0.23f, Splay: 74) { Turn = 35, Lining = 0xB89088 },
+        new Ears(Length: 0.56f, Width: 0.23f, Splay: 76) { Turn = 15, Roundness = 0.6f, Lining = 0xB89088 },
         new Tail(Length: 0.19f, Carriage: 25, Curl: 50, 0.06f, 0.055f, 0.04f, 0.018f))
     {
         Style = Style.Hoofed,

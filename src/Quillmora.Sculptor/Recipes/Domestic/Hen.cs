@@ -17,8 +17,8 @@ public sealed class Hen() : Recipe("henxq")
         var trunk = figure.Part("trunk", null, 0, new(0, 0.215f, -0.03f), new(0, 0.22f, 0.03f), new(0, 0.235f, 0.08f));
         trunk.Add(new Loft(
             [
-                Section.Slice(-0.15f, 0.29f, 0.17f, 0.045f), Section.Slice(-0.09f, 0.288f, 0.122f, 0.072f, -0.15f),
-                Section.Slice(-0.02f, 0.28f, 0.112f, 0.083f),
+                Section.Slice(-0.15f, 0.29f, 0.17f, 0.045f), Section.Slice(-0.09f, 0.288f, 0.11f, 0.078f, -0.15f),
+                Section.Slice(-0.02f, 0.28f, 0.102f, 0.085f),
                 Section.Slice(0.06f, 0.29f, 0.138f, 0.074f), Section.Slice(0.135f, 0.28f, 0.19f, 0.046f),
             ],
             Vector3.UnitZ));
@@ -33,7 +33,7 @@ public sealed class Hen() : Recipe("henxq")
         var legs = BirdLeg.Sculpt(
             figure, trunk,
                 (new(0.035f, 0.205f, -0.03f), new(0.046f, 0.15f, 0.012f), new(0.04f, 0.078f, -0.025f), new(0.04f, 0.009f, -0.003f)),
-            drumstick: 0.034f, shank: 0.0066f, toe: 0.052f, claw: 0.012f, 0xB8A582);
+            drumstick: 0.034f, shank: 0.0072f, toe: 0.052f, claw: 0.012f, 0xB8A582);
         figure.Rig.Bind(trunk, "Spine").Bind(neck, "Neck", "Neck1", "Neck2").Bind(tail, "Tail").Bind(skull, "Head")
             .Bind(jaw, "Queue de cheval 1")
             .Bind(legs.Leg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot");
@@ -43,10 +43,10 @@ public sealed class Hen() : Recipe("henxq")
         }
 
         var feathers = new Feathers(0.025f, trunk, neck, skull, tail);
-        feathers.Clothe(trunk, 2.7f, -1.3f, 13, 11, Vane.Contour, 0.043f, 0.0155f);
-        feathers.Clothe(neck, 2.8f, 0.2f, 9, 8, Vane.Hackle, 0.042f, 0.0085f);
+        feathers.Clothe(trunk, 2.9f, -1.7f, 16, 13, Vane.Contour, 0.044f, 0.0135f);
+        feathers.Clothe(neck, 2.8f, 0.5f, 9, 10, Vane.Hackle, 0.05f, 0.007f);
         feathers.Clothe(skull, 0.06f, -0.2f, 2, 8, Vane.Hackle, 0.022f, 0.0042f);
-        feathers.Clothe(tail, 0.2f, 1.2f, 3, 6, Vane.Contour, 0.045f, 0.013f);
+        feathers.Clothe(tail, 0.2f, 1.4f, 4, 6, Vane.Contour, 0.045f, 0.013f);
         new Feathers(0, legs.Leg).Clothe(legs.Leg, 0.55f, 1.55f, 6, 10, Vane.Contour, 0.03f, 0.011f);
         AddTailFeathers(tail);
         var wing = SculptWings(figure, trunk);
@@ -145,8 +145,8 @@ public sealed class Hen() : Recipe("henxq")
             Lay(2.5f, 0.2f + 0.012f * i, 0.015f, 0.02f - 0.05f * i, Vane.Quill, 0.118f - 0.005f * i, 0.009f + 0.0005f * i, "flight");
             for (var row = 0; row < 4; row++)
             {
-                var (y, z) = (0.196f + 0.013f * i + 0.003f * row, 0.018f + 0.017f * row - 0.0022f * (i - 3) * (i - 3));
-                Lay(i > 3 ? 1.5f : 2.5f, y, z, -0.3f, Vane.Covert, 0.062f - 0.007f * row, 0.015f, "feather");
+                var (y, z) = (0.194f + 0.013f * i + 0.0065f * (row % 2), 0.018f + 0.017f * row - 0.0022f * (i - 3) * (i - 3));
+                Lay(i > 3 ? 1.5f : 2.5f, y, z, -0.3f, Vane.Covert, 0.062f - 0.008f * row, 0.0135f - 0.001f * row, "feather");
             }
         }
 
@@ -158,7 +158,7 @@ public sealed class Hen() : Recipe("henxq")
             wing.Add(flank.Lay(root, new(0, rise, -1), vane, length, 0.012f, 0.35f * lift, 1.15f * lift) with
             {
                 Tag = tag,
-                Anchor = wing.At(station)
+                Anchor = wing.At(station),
             });
         }
     }

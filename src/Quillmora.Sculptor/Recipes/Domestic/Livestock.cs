@@ -89,12 +89,11 @@ internal static class Livestock
     {
         for (var i = 0; i < 7; i++)
         {
-            var aside = Rotations.About(Vector3.UnitY, 137.5f * i).Rotate(Vector3.UnitX) * new Vector3(0.6f, 0, 1) * girth * MathF.Sqrt(i / 6f);
+            var aside = Rotations.About(Vector3.UnitY, 137.5f * i).Rotate(Vector3.UnitX)
+                * new Vector3(0.6f, 0, 1) * girth * MathF.Sqrt(i / 6f);
             var fall = new Vector3(0, -1, 0.1f) * length * (1 - 0.06f * i);
             Vector3[] path = [root + aside - 0.15f * fall, root + 1.05f * aside + 0.4f * fall, root + 0.45f * aside + fall];
-            part.Add(Piece.Blade(path, Vector3.UnitZ, 0.35f * girth, 0.5f * girth, 0.55f * girth, 0.4f * girth, 0).Waved(0.2f * i, 0.03f)
-                with
-            { Tag = "beard", Shade = _ => 0.85f });
+            part.Add(Hair.Hank(path, Vector3.UnitZ, 0.85f * girth, i, wave: 0.12f));
         }
     }
 

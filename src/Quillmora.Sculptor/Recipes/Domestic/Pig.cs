@@ -17,11 +17,11 @@ public sealed class Pig() : Recipe("pigxq")
             Sway = -0.04f,
             Tuck = 0.08f,
             Paunch = 0.04f,
-            Definition = 0.35f,
+            Definition = 0.25f,
         },
         new Legs(Foot.Cloven, Wrist: 0.23f, Hock: 0.28f, Bone: 0.082f, Forearm: 0.2f, FootWidth: 0.094f) { Thigh = 1.1f, Horn = 0x8A7466 },
         new Neck(Length: 0.33f, Rise: -2, Depth: 0.48f, Width: 0.38f),
-        new Head(Length: 0.58f, Pitch: 26, Width: 0.6f, Depth: 0.64f, Muzzle: 0.46f, MuzzleWidth: 0.29f, MuzzleDepth: 0.3f)
+        new Head(Length: 0.54f, Pitch: 26, Width: 0.6f, Depth: 0.64f, Muzzle: 0.46f, MuzzleWidth: 0.29f, MuzzleDepth: 0.3f)
         {
             Visage = new PigVisage(),
             Stop = 0.14f,
@@ -43,12 +43,12 @@ public sealed class Pig() : Recipe("pigxq")
         var head = body.Head;
         figure.Fill = 0.92f;
         figure.Rig.BindFarmAnimal(body).Bind(head.Nose, "Pig_Nose");
-        SculptHead(figure, body);
+        SculptHead(body);
         body.AddDewclaws(Build.Legs);
         body.HindLeg.Add(new Ovoid(new(0.15f, 0.68f, body.Z(0.14f)), new Vector3(0.155f, 0.28f, 0.24f), egg: 0.15f), 0.05f);
         body.NewCarving()
-            .Crease(0.012f, 0.07f, 0.06f, body.OnNeck(0.85f, 0.7f), body.OnNeck(0.7f, -0.1f), body.OnNeck(0.85f, -1.1f))
-            .Crease(0.008f, 0.05f, 0.07f, body.OnNeck(0.6f, 0.5f), body.OnNeck(0.42f, -0.3f), body.OnNeck(0.5f, -1.1f))
+            .Crease(0.007f, 0.07f, 0.07f, body.OnNeck(0.85f, 0.7f), body.OnNeck(0.7f, -0.1f), body.OnNeck(0.85f, -1.1f))
+            .Crease(0.005f, 0.06f, 0.08f, body.OnNeck(0.6f, 0.5f), body.OnNeck(0.42f, -0.3f), body.OnNeck(0.5f, -1.1f))
             .Crease(0.016f, 0.14f, 0.1f, body.OnBarrel(0.3f, 0.2f), body.OnBarrel(0.335f, 0.6f), body.OnBarrel(0.28f, 1));
         for (var i = 0; i < 6; i++)
         {
@@ -58,7 +58,7 @@ public sealed class Pig() : Recipe("pigxq")
 
         figure.Coat("0", spot => Color.Hex(0xE4C2B2).With(0xF0DCCC, 0.6f * spot.Topside())
             .With(0xDCA49C, 0.6f * spot.Underside() + 0.6f * spot.On("ear") + 0.2f * Grain.Rough(spot.Position / 0.12f))
-            .With(0xA88C78, 0.6f * spot.Below(0.14f, 0.08f)).Furred(spot, 0.007f, 0.05f), 0.3f);
+            .With(0xDAA09A, spot.On("nose")).With(0xA88C78, 0.6f * spot.Below(0.14f, 0.08f)).Furred(spot, 0.007f, 0.05f), 0.3f);
 
         var root = head.Ear.At(0.5f);
         figure.Slider("Pig Fat", spot => (spot.Position with { Z = 0 } - new Vector3(0, 0.85f, 0)) * 0.3f
@@ -72,12 +72,13 @@ public sealed class Pig() : Recipe("pigxq")
     }
 
     /// <summary>One cone from the shoulders to the disc of the snout, with a jowl slung under it and wrinkles across the bridge.</summary>
-    private static void SculptHead(Maquette figure, MammalBody body)
+    private static void SculptHead(MammalBody body)
     {
         var head = body.Head;
         Section[] collar =
         [
-            Section.Slice(body.Z(0.55f), 1.03f, 0.42f, 0.27f), Section.Slice(body.Z(0.8f), 1.02f, 0.39f, 0.275f, -0.1f),
+            Section.Slice(body.Z(0.3f), 1.02f, 0.46f, 0.24f), Section.Slice(body.Z(0.55f), 1.04f, 0.38f, 0.29f),
+            Section.Slice(body.Z(0.8f), 1.01f, 0.39f, 0.265f, -0.1f),
             Section.Slice(body.Z(1), 0.96f, 0.4f, 0.24f, -0.15f), Section.Slice(body.Z(1.16f), 0.86f, 0.44f, 0.17f, -0.2f),
         ];
         body.Trunk.Add(new Loft(collar, Vector3.UnitZ), 0.02f);
@@ -86,7 +87,5 @@ public sealed class Pig() : Recipe("pigxq")
             var arc = Enumerable.Range(-2, 5).Select(i => head.Skull.Surface(head.At(0, -0.31f, z), head.Way(0.45f * i, 1, 0)));
             head.Skull.Carve(new Tube([.. arc.Select((at, i) => new Section(at, i % 4 == 0 ? 0.0002f : 0.002f))], Vector3.UnitZ), 0.012f);
         }
-
-        figure.Stain(head.Mass(new(0, -0.318f, 1.01f), new Vector3(0.15f, 0.13f, 0.04f)), 0xDAA09A, 0.008f, 0.9f);
     }
 }

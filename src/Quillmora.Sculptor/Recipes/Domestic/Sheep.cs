@@ -16,17 +16,17 @@ public sealed class Sheep() : Recipe("sheepxq")
         new Legs(Foot.Cloven, Wrist: 0.24f, Hock: 0.3f, Bone: 0.056f, Forearm: 0.12f, FootWidth: 0.07f) { Angulation = 0.9f },
         new Neck(Length: 0.5f, Rise: 46, Depth: 0.34f, Width: 0.3f),
         RuminantVisage.On(
-            new Head(Length: 0.38f, Pitch: 28, Width: 0.52f, Depth: 0.6f, Muzzle: 0.47f, MuzzleWidth: 0.26f, MuzzleDepth: 0.3f)
+            new Head(Length: 0.35f, Pitch: 28, Width: 0.56f, Depth: 0.64f, Muzzle: 0.47f, MuzzleWidth: 0.29f, MuzzleDepth: 0.33f)
             {
                 Stop = 0.05f,
-                Slope = 0.13f,
+                Slope = 0.11f,
                 Bridge = 0.025f,
                 Gape = 0.23f,
                 Nose = Nose.None,
-                Eyes = new Eyes(Size: 0.115f, Splay: 58, Iris: 0xB89040) { Drop = 0.27f, Pupil = 1.4f, Opening = 0.58f },
+                Eyes = new Eyes(Size: 0.105f, Splay: 58, Iris: 0xB89040) { Drop = 0.27f, Pupil = 1.4f, Opening = 0.58f },
             },
             nostrils: 0.014f),
-        new Ears(Length: 0.52f, Width: 0.23f, Splay: 88) { Turn = 32, Roundness = 0.6f, Forward = 0.03f },
+        new Ears(Length: 0.52f, Width: 0.23f, Splay: 88) { Turn = 5, Roundness = 0.6f, Forward = 0.03f },
         new Tail(Length: 0.36f, Carriage: -45, Curl: -48, 0.11f, 0.115f, 0.1f, 0.07f))
     {
         Style = Style.Hoofed,
@@ -40,7 +40,8 @@ public sealed class Sheep() : Recipe("sheepxq")
         figure.Fill = 0.9f;
         figure.Rig.BindFarmAnimal(body);
         body.AddDewclaws(Build.Legs);
-        body.Trunk.Add(new Ovoid(new(0, 0.71f, 0), new Vector3(0.31f, 0.3f, 0.58f), square: 0.15f), 0.01f);
+        body.Trunk.Add(new Ovoid(new(0, 0.71f, 0), new Vector3(0.31f, 0.3f, 0.58f), square: 0.15f), 0.01f)
+            .Add(new Ovoid(new(0, 0.76f, body.Z(0.88f)), new Vector3(0.245f, 0.27f, 0.25f)), 0.04f);
 
         // The fleece lies in rolls down the neck, and ends in a cuff above each wrist and hock.
         foreach (var (station, girth) in new[] { (1.1f, 0.232f), (2.1f, 0.182f), (3.1f, 0.142f) })
@@ -53,7 +54,8 @@ public sealed class Sheep() : Recipe("sheepxq")
         body.HindLeg.Add(Ovoid.Between(body.HindLeg.At(0.2f), body.HindLeg.At(1.75f), 0.115f, 0.17f), 0.015f);
         var cap = head.Mass(new(0, -0.15f, 0.06f), new Vector3(0.2f, 0.2f, 0.26f));
         head.Skull.Add(cap, 0.008f);
-        new Nap(body.Extent, 0.011f, Wool, Woolly) { Shadow = 0.3f }.LayOn(body.Trunk, neck, head.Skull, body.Foreleg, body.HindLeg, body.Tail);
+        new Nap(body.Extent, 0.011f, Wool, Woolly) { Shadow = 0.3f }
+            .LayOn(body.Trunk, neck, head.Skull, body.Foreleg, body.HindLeg, body.Tail);
         figure.Coat("0", spot => Color.Hex(0xEAE1CE)
             .With(0xB4A282, 0.6f * Ease.Step(0.2f, -1, Wool(spot.Position)) + 0.3f * spot.Underside())
             .With(0x463E3A, head.Covers(spot) * (1 - spot.In(cap.Grown(0.008f), 0.004f)) + spot.On("ear") + spot.Below(0.335f, 0.012f))

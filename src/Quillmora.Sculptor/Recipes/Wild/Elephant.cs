@@ -14,7 +14,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Adult { get; } = new(
         new Torso(Length: 1.02f, Depth: 0.52f, Width: 0.48f) { Croup = 0.9f, Sway = 0.03f, Tuck = 0, Definition = 0.55f },
-        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.108f, Forearm: 0.17f, FootWidth: 0.155f)
+        new Legs(Foot.Pillar, Wrist: 0.19f, Hock: 0.17f, Bone: 0.108f, Forearm: 0.17f, FootWidth: 0.145f)
         {
             Angulation = 0.4f,
             Horn = 0xB8AC98,
@@ -77,7 +77,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var (head, saddle) = (body.Head, isCalf ? 1 : 0.955f);
         body.AddOutline((0.02f, 0.79f, 0.54f, 0.12f), (0.17f, 0.93f, 0.47f, 0.19f), (0.36f, saddle + 0.02f, 0.39f, 0.265f),
             (0.56f, saddle, 0.41f, 0.275f), (0.8f, 1.01f, 0.49f, 0.19f), (0.98f, 0.96f, 0.58f, 0.15f));
-        body.AddSleeve(body.Foreleg, (1, 0.08f, 0.12f), (2, 0.08f, 0.1f), (2.7f, 0.056f, 0.062f), (3.1f, 0.06f, 0.064f), (3.7f, 0.052f, 0.056f));
+        body.AddSleeve(body.Foreleg, (1, 0.08f, 0.12f), (2, 0.08f, 0.1f), (2.7f, 0.056f, 0.062f), (3.1f, 0.06f, 0.064f),
+            (3.7f, 0.056f, 0.06f));
         body.AddSleeve(body.HindLeg, (0.1f, 0.1f, 0.15f), (0.9f, 0.088f, 0.125f), (1.6f, 0.056f, 0.07f), (2.6f, 0.052f, 0.062f));
         head.Skull.Add(head.Mass(new(0.1f, -0.17f, 0.2f), new Vector3(0.21f, 0.21f, 0.27f)).BothSides(), 0.03f)
             .Furrow(Vector3.UnitX, isCalf ? 0 : 0.014f, 0.05f, head.At(0, -0.26f, 0.1f), head.At(0, -0.17f, 0.38f))
@@ -85,14 +86,14 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         head.AddCrowsFeet(reach: 0.17f);
 
         // The skin sags in folds round the legs, and in long swags from the hip down the flank.
-        var hide = body.AddFolds(depth: isCalf ? 0.008f : 0.014f, rolls: 2).Knob(isCalf ? 0 : 0.018f, 0.08f, body.OnBarrel(0.27f, 0.16f));
+        var hide = body.AddFolds(depth: isCalf ? 0.008f : 0.014f, rolls: 2).Knob(isCalf ? 0 : 0.012f, 0.09f, body.OnBarrel(0.27f, 0.16f));
         for (var i = 0; i < 6; i++)
         {
             var (z, top) = (0.37f + 0.045f * i, 0.25f + 0.25f * Grain.Chance(i));
-            hide.Crease(0.0035f, 0.024f, 0.024f, body.OnBarrel(z - 0.02f, top), body.OnBarrel(z, 0.7f), body.OnBarrel(z + 0.06f, 1.05f));
+            hide.Crease(0.0025f, 0.026f, 0.026f, body.OnBarrel(z - 0.02f, top), body.OnBarrel(z, 0.7f), body.OnBarrel(z + 0.06f, 1.05f));
         }
 
-        new Nap(body.Extent, 0.003f, Pelt.Wrinkles(0.034f), at => Ease.Step(0.62f, 0.35f, at.Y) * Ease.Step(0.05f, 0.1f, at.Y))
+        new Nap(body.Extent, 0.0022f, Pelt.Wrinkles(0.034f), at => Ease.Step(0.6f, 0.25f, at.Y) * Ease.Step(0.05f, 0.1f, at.Y))
             .LayOn(body.Foreleg, body.HindLeg);
     }
 
@@ -112,7 +113,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var roomForTheChin = head.Mass(new(0, head.MouthAt(0.9f) - 0.07f, 0.86f), new(0.22f, 0.17f, 0.17f), square: 0.3f);
         figure.Carve(head.Mass(new(0, head.MouthAt(1) - 0.14f, 0.975f), new(0.26f, 0.17f, 0.03f), square: 0.5f));
         trunk.Add(tube).Carve(nostril, 0.005f).Carve(roomForTheChin, 0.015f);
-        new Nap(tube.Bounds.Grown(0.1f), 0.0022f, Pelt.Wrinkles(0.024f), at => Ease.Step(0.55f, 0.75f, head.Local(at).Z)).LayOn(trunk, head.Skull);
+        new Nap(tube.Bounds.Grown(0.1f), 0.0022f, Pelt.Wrinkles(0.024f), at => Ease.Step(0.55f, 0.95f, head.Local(at).Z))
+            .LayOn(trunk, head.Skull);
         figure.Refine(tube.Bounds, 0.0048f);
         return trunk;
     }
@@ -121,7 +123,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private static Part AddEars(Maquette figure, MammalHead head, float size)
     {
         var root = head.Skull.Surface(head.At(0, -0.36f, 0.26f), Vector3.UnitX) - new Vector3(0.025f, 0, 0);
-        var outwards = new Vector3(0.6f, 0, -0.8f);
+        var outwards = new Vector3(0.66f, 0, -0.75f);
         var ear = figure.Pair("flap", head.Skull, 0.03f, root, root + outwards * 0.15f * size, root + outwards * 0.33f * size);
         ear.Hinge = Vector3.UnitY;
         return ear.Add(Piece.Sheet(Fan, 0.005f, 13, 40));

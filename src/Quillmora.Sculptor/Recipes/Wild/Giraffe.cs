@@ -22,8 +22,8 @@ public sealed class Giraffe() : Recipe("giraffe9q")
                 Nose = Nose.None,
                 Eyes = new Eyes(Size: 0.12f, Splay: 65, Iris: 0x20120A),
             },
-            nostrils: 0.016f),
-        new Ears(Length: 0.42f, Width: 0.18f, Splay: 66) { Turn = 30, Lining = 0xB8A48C },
+            nostrils: 0.012f),
+        new Ears(Length: 0.42f, Width: 0.18f, Splay: 66) { Turn = 18, Lining = 0xB8A48C },
         new Tail(Length: 0.34f, Carriage: -70, Curl: -18, 0.035f, 0.02f, 0.016f))
     {
         Style = Style.Hoofed | Style.Pacing,
@@ -34,10 +34,10 @@ public sealed class Giraffe() : Recipe("giraffe9q")
         var body = Build.Sculpt(figure);
         var (head, neck) = (body.Head, body.Neck);
         figure.Rig.BindSuffixed(body);
-        var (root, knob) = (head.At(0.07f, -0.05f, 0.24f), head.At(0.1f, 0.24f, 0.1f));
+        var (root, knob) = (head.At(0.065f, -0.09f, 0.26f), head.At(0.1f, 0.23f, 0.1f));
         head.Skull.Add(head.Mass(new(0, -0.04f, 0.42f), new Vector3(0.06f, 0.07f, 0.1f)), 0.015f)
             .AddBoth(Piece.Strand(
-                [new(root, 0.016f), new(root.Towards(knob, 0.45f), 0.009f), new(root.Towards(knob, 0.85f), 0.012f), new(knob, 0.006f)],
+                [new(root, 0.019f), new(root.Towards(knob, 0.45f), 0.009f), new(root.Towards(knob, 0.85f), 0.012f), new(knob, 0.006f)],
                 sides: 8, rings: 10).Coloured(0xC09A64, 0x30221A));
         AddMane(neck);
         body.AddTassel(from: 7, length: 0.2f, girth: 0.02f);

@@ -26,33 +26,34 @@ public static class Pelt
         var (hide, wide, narrow) = (body.NewCarving(), 4.5f * depth, 2.2f * depth);
         for (var i = 0; i < rolls; i++)
         {
-            var along = 0.9f - 0.2f * i;
-            hide.Crease(depth, narrow, narrow, body.OnNeck(along - 0.05f, 1.3f - 0.25f * i), body.OnNeck(along - 0.1f, -0.1f),
-                body.OnNeck(along + 0.05f, -1.6f));
+            var (along, lean) = (0.92f - 0.2f * i - 0.04f * i * i, 0.14f * Grain.Chance(i, 2));
+            hide.Crease(depth * (1 - 0.22f * i), (1 + 0.3f * i) * narrow, 1.4f * narrow,
+                body.OnNeck(along - lean, i % 2 == 0 ? 1.3f : 0.3f), body.OnNeck(along - 0.1f, -0.3f), body.OnNeck(along + lean, -1.6f));
         }
 
         return hide
             .Crease(depth, wide, 2 * wide, body.OnShoulder(0.66f, 0.1f), body.OnShoulder(0.74f, 0.6f), body.OnShoulder(0.62f, 1.1f))
             .Crease(0.7f * depth, narrow, narrow, body.OnShoulder(0.1f, 1), body.OnShoulder(0.42f, 0.95f), body.OnShoulder(0.8f, 1.02f))
             .Crease(1.2f * depth, 2 * wide, wide, body.OnBarrel(0.31f, 0.12f), body.OnBarrel(0.335f, 0.55f), body.OnBarrel(0.28f, 1.08f))
-            .Crease(0.6f * depth, narrow, narrow, body.OnThigh(1.1f, 1.2f), body.OnThigh(1.25f, 0.5f), body.OnThigh(1.2f, -0.3f));
+            .Crease(0.5f * depth, wide, narrow, body.OnThigh(0.9f, 1.2f), body.OnThigh(1.2f, 0.65f), body.OnThigh(1.3f, 0));
     }
 
     /// <summary>Wrinkles about <paramref name="size"/> apart that run round a limb, wavering and breaking off.</summary>
     public static Func<Vector3, float> Wrinkles(float size) => p =>
     {
-        var wave = MathF.Abs(MathF.Sin(MathF.PI * p.Y / size + 2.2f * Grain.Smooth(p / (3.5f * size))));
-        return (1.6f * wave - 1) * (0.7f + 0.3f * Grain.Smooth(p / (2 * size)));
+        var wave = MathF.Abs(MathF.Sin(MathF.PI * p.Y / size + 3 * Grain.Smooth(p / (3 * size))));
+        return (1.6f * wave - 1) * (0.6f + 0.5f * Grain.Smooth(p / (2 * size)));
     };
 
     /// <summary>Rings of wrinkles round a small eye in a thick hide. The reach is in head lengths.</summary>
     public static void AddCrowsFeet(this MammalHead head, float reach)
     {
         var (eye, radius) = (head.Eye.At(0.4f), reach * head.Length);
-        new Nap(Box.Around(eye with { X = 0 }, eye.X + radius), 0.02f * radius, at => 1.7f * MathF.Abs(MathF.Sin(13 * From(at))) - 1,
-            at => Ease.Step(1, 0.6f, From(at)) * Ease.Step(0.2f, 0.3f, From(at))).LayOn(head.Skull);
+        new Nap(Box.Around(eye with { X = 0 }, eye.X + radius), 0.014f * radius,
+            at => MathF.Sin(22 * From(at) + 3 * Grain.Smooth(at * 2 / radius)),
+            at => Ease.Step(1, 0.6f, From(at)) * Ease.Step(0.05f * radius, 0.3f * radius, MathF.Abs(at.Y - eye.Y))).LayOn(head.Skull);
 
-        float From(Vector3 at) => ((at with { X = MathF.Abs(at.X) } - eye) * new Vector3(0.5f, 1.15f, 0.9f)).Length() / radius;
+        float From(Vector3 at) => ((at with { X = MathF.Abs(at.X) } - eye) * new Vector3(0.4f, 1.1f, 0.7f)).Length() / radius;
     }
 
     /// <summary>Relief of long hair that lies down and back, in strands about <paramref name="size"/> wide.</summary>

@@ -5,7 +5,7 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <summary>An hourglass: great jowls, a waist before the turrets of the eyes, and a square muzzle swollen by its tusks' sockets.</summary>
 public sealed record HippoVisage : Visage
 {
-    public override Vector3 Eye => new(0.15f, -0.035f, 0.35f);
+    public override Vector3 Eye => new(0.13f, -0.06f, 0.345f);
 
     public override Vector3 Ear => new(0.15f, -0.04f, 0.14f);
 
@@ -16,9 +16,10 @@ public sealed record HippoVisage : Visage
         .Hull(0, 0.3f, (0, -0.06f, -0.45f, 0.2f, -0.1f), (0.18f, -0.01f, -0.5f, 0.235f, -0.2f), (0.36f, -0.03f, -0.48f, 0.225f, -0.25f),
             (0.56f, -0.095f, -0.42f, 0.175f, -0.35f), (0.72f, -0.105f, -0.45f, 0.19f, -0.3f), (0.88f, -0.1f, -0.46f, 0.22f, -0.25f),
             (1.01f, -0.17f, -0.44f, 0.19f, -0.2f))
-        .Mass(0.05f, new(0.165f, -0.035f, 0.35f), new(0.058f, 0.066f, 0.072f))
-        .Roll(0.05f, (0.19f, -0.15f, 0.16f, 0.035f), (0.2f, -0.16f, 0.35f, 0.035f), (0.14f, -0.2f, 0.54f, 0.03f))
-        .Mass(0.04f, new(0.165f, -0.27f, 0.8f), new(0.085f, 0.115f, 0.115f));
+        .Mass(0.07f, new(0.135f, -0.085f, 0.34f), new(0.075f, 0.1f, 0.095f))
+        .Roll(0.07f, (0.16f, -0.17f, 0.16f, 0.04f), (0.17f, -0.19f, 0.35f, 0.04f), (0.11f, -0.22f, 0.54f, 0.03f))
+        .Mass(0.06f, new(0.08f, -0.15f, 0.865f), new(0.062f, 0.062f, 0.075f))
+        .Mass(0.06f, new(0.16f, -0.28f, 0.8f), new(0.085f, 0.115f, 0.115f));
 
     public override void ModelJaw(HeadClay jaw) => jaw
         .Hull(0, 0.3f, (0.08f, -0.3f, -0.56f, 0.19f, 0), (0.3f, -0.25f, -0.67f, 0.23f, 0), (0.55f, -0.26f, -0.58f, 0.185f, 0.1f),
@@ -29,6 +30,6 @@ public sealed record HippoVisage : Visage
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.09f, -0.315f, 0.9f), new(0.15f, 0.115f, 0.118f), 0.3f);
 
     public override void ModelNose(HeadClay nose) => nose
-        .Mass(0, new(0.085f, -0.125f, 0.87f), new(0.062f, 0.052f, 0.068f))
-        .Hole((0.06f, -0.095f, 0.915f, 0.012f), (0.09f, -0.082f, 0.89f, 0.02f), (0.115f, -0.085f, 0.855f, 0.01f));
+        .Mass(0, new(0.085f, -0.125f, 0.88f), new(0.048f, 0.04f, 0.052f))
+        .Hole((0.06f, -0.108f, 0.922f, 0.011f), (0.092f, -0.094f, 0.895f, 0.018f), (0.118f, -0.096f, 0.86f, 0.009f));
 }

@@ -39,9 +39,10 @@ public sealed record RuminantVisage(Head Build, float Nostrils = 0) : Visage
                 (0.56f, Bridge(0.12f, 0.5f), Mouth - 0.06f, float.Lerp(s, w, 0.26f), -0.3f),
                 (0.72f, Bridge(0.42f, 1), Mouth - 0.04f, 0.92f * s, -0.3f), (0.88f, Bridge(0.78f, 0.5f), Mouth - 0.04f, 0.94f * s, -0.25f),
                 (1, Top - 0.015f, Mouth - 0.02f, 0.78f * s, -0.15f))
-            .Mass(0.04f, new(0.68f * w, eye, 0.375f), new(0.28f * w, 0.085f, 0.1f))
-            .Roll(0.04f, (0.68f * w, eye + 0.02f, 0.25f, 0.024f), (0.74f * w, eye + 0.062f, 0.34f, 0.03f),
-                (0.52f * w, eye + 0.055f, 0.45f, 0.024f))
+            .Mass(0.04f, new(0, 0.75f * eye, 0.3f), new(0.72f * w, -0.7f * eye, 0.2f), 0.5f)
+            .Mass(0.05f, new(0.66f * w, eye, 0.375f), new(0.28f * w, 0.085f, 0.1f))
+            .Roll(0.04f, (0.68f * w, eye + 0.02f, 0.25f, 0.024f), (0.7f * w, eye + 0.054f, 0.34f, 0.028f),
+                (0.48f * w, eye + 0.04f, 0.45f, 0.022f))
             .Roll(0.05f, (0.68f * w, eye - 0.05f, 0.2f, 0.02f), (0.72f * w, eye - 0.105f, 0.4f, 0.022f),
                 (0.8f * float.Lerp(s, w, 0.26f), eye - 0.15f, 0.6f, 0.016f))
             .Furrow(new(1, 0.7f, 0), 0.007f, 0.045f, new(0, eye, 0.48f), new(0, Top - 0.08f, 0.82f));
@@ -71,7 +72,7 @@ public sealed record RuminantVisage(Head Build, float Nostrils = 0) : Visage
     {
         if (Nostrils > 0)
         {
-            (float, float, float, float)[] slit = [OnSkin(0.12f, 0.05f, 0.5f), OnSkin(0.5f, 0.36f, 1), OnSkin(1.3f, 1, 0.45f)];
+            (float, float, float, float)[] slit = [OnSkin(0.2f, 0.08f, 0.5f), OnSkin(0.55f, 0.38f, 1), OnSkin(1.3f, 1, 0.45f)];
             nose.Roll(0, [.. slit.Select(at => (0.84f * at.Item1, at.Item2, at.Item3 - 0.014f, at.Item4 + 0.012f))]).Hole(slit);
         }
 
