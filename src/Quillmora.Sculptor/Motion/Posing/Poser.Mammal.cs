@@ -68,6 +68,12 @@ internal sealed partial class Poser
                 LayTrunk(rear += share * (1 - along), front += share * along);
             }
 
+            // A short-backed dog that sat with its shoulders at their full height would stand on end.
+            if (rear - front > 0.76f * body.Wheelbase)
+            {
+                LayTrunk(rear, front = rear - 0.76f * body.Wheelbase);
+            }
+
             var (behind, ahead) = (Shortfall(LimbKind.HindLeg), Shortfall(LimbKind.ForeLeg));
             if (behind + ahead < body.Size / 1000)
             {

@@ -55,8 +55,10 @@ internal static partial class Mammals
                 : Lolling(p).Look(m.Cue.Variant == 2 ? 0 : -26, m.Cue.Variant == 2 ? -14 : 30);
         }
 
+        // A cat draws her forepaws in to her haunches; a dog props itself on them.
+        var ahead = m.Is(Style.Feline) ? -9 : 9;
         p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 52 : 30).HocksDown().Feet(5, 0, -2, 0, 18).PawsUnder()
-            .LeftPaw(-1, 0, -9).RightPaw(-1, 0, -12).NeckUp(20);
+            .LeftPaw(-1, 0, ahead).RightPaw(-1, 0, ahead - 3).NeckUp(20);
         if (m.Cue.Variant == 2)
         {
             p.Tilt(0, 0, 18).Spine(0, 0, -16).LeftFoot(22, 0, 10, 0, 24).RightFoot(-4, 0, 14, 0, 6).Look(0, -24, -10);

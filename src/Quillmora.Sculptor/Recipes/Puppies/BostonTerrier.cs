@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.02f, Depth: 0.5f, Width: 0.45f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.26f, Hips = 0.86f, Definition = 0.7f },
+        new Torso(Length: 1.08f, Depth: 0.5f, Width: 0.45f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.26f, Hips = 0.86f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.122f)
         {
             Stance = 0.09f,
