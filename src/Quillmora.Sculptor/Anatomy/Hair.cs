@@ -55,23 +55,6 @@ public static class Hair
         };
     }
 
-    /// <summary>The same lock made full and round, and even in tone, so that many lie together as one silky mass.</summary>
-    public static Piece Silky(this Piece hair, float plumpness = 0.4f)
-    {
-        var (rings, last) = (hair.Rings, hair.Rings.Length - 1);
-        var across = rings[2][0] - rings[2][2];
-        var sections = rings.Select((ring, i) =>
-        {
-            var half = across.Length() / 2 * Curves.Profile((float)i / last, 0.6f, 1, 1.1f, 1.05f, 0.8f, 0.2f);
-            return new Section(ring[0].Towards(ring[2], 0.5f), half, plumpness * half);
-        });
-        return hair with
-        {
-            Rings = Piece.Strand([.. sections], across, sides: 6, rings: 8).Rings,
-            Shade = t => 0.55f + 0.45f * hair.Shade!(t),
-        };
-    }
-
     /// <summary>
     /// A soft, full hank of hair along a path: flat, fluted from end to end, and blunt at its tip. It lies with its
     /// breadth along <paramref name="across"/>.
