@@ -118,9 +118,6 @@ public enum Nose
 /// <param name="MuzzleDepth">From nose to chin.</param>
 public sealed record Head(float Length, float Pitch, float Width, float Depth, float Muzzle, float MuzzleWidth, float MuzzleDepth)
 {
-    /// <summary>Whether the head is a ball with a small muzzle, as a cat's is, and not a wedge.</summary>
-    public bool IsRound { get; init; }
-
     /// <summary>Whether it is a dog's, with brows, a stop and lips that hang over the jaw.</summary>
     public bool IsCanine { get; init; }
 

@@ -137,10 +137,6 @@ public sealed partial class MammalHead
         {
             visage.ModelSkull(new HeadClay(_figure, this, Skull));
         }
-        else if (_head.IsRound)
-        {
-            SculptRoundSkull();
-        }
         else
         {
             SculptLongSkull();
@@ -198,7 +194,7 @@ public sealed partial class MammalHead
         var (depth, chin) = (_head.Depth, NoseTop - _head.MuzzleDepth);
         var (angle, middle) = (0.55f * Cranium, MathF.Min(Cranium + 0.25f * _head.Muzzle, 0.68f));
         var jaw = _figure.Part(
-            "jaw", Skull, (_head.IsRound || _head.Visage is not null ? 0.04f : _head.Fangs > 0 ? 0.13f : 0.07f) * _head.Width * Length,
+            "jaw", Skull, (_head.Visage is not null ? 0.04f : _head.Fangs > 0 ? 0.13f : 0.07f) * _head.Width * Length,
             At(0, -0.58f * depth, 0.45f * Cranium), At(0, (chin + MouthAt(1)) / 2, 0.96f));
         if (_head.Visage is { } visage)
         {
