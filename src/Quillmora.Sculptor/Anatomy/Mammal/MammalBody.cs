@@ -19,8 +19,8 @@ public sealed partial class MammalBody
         Trunk = SculptTrunk();
         Neck = SculptNeck();
         Head = new MammalHead(figure, Neck, build.Head, build.Ears);
-        Foreleg = SculptForeleg();
-        HindLeg = SculptHindLeg();
+        Foreleg = build.Silhouette is null ? SculptForeleg() : DrawForeleg(build.Silhouette);
+        HindLeg = build.Silhouette is null ? SculptHindLeg() : DrawHindLeg(build.Silhouette);
         Tail = SculptTail();
         Muscles = NewCarving();
         DrawMuscles();
@@ -84,6 +84,11 @@ public sealed partial class MammalBody
             "trunk", null, 0, new(0, croup - 0.24f * Depth, Z(0.17f)), new(0, back - 0.19f * Depth, Z(0.35f)),
             new(0, back - 0.22f * Depth, Z(0.53f)),
             new(0, 1 - 0.3f * Depth, Z(0.71f)), new(0, 1 - 0.37f * Depth, Z(0.86f)));
+        if (_build.Silhouette is { } drawing)
+        {
+            return DrawTrunk(trunk, drawing);
+        }
+
         Section[] slices =
         [
             Section.Slice(Z(0.02f), croup - 0.22f * Depth, croup - 0.55f * Depth, 0.5f * Hips),
@@ -109,6 +114,11 @@ public sealed partial class MammalBody
         var (length, rise, depth, width) = _build.Neck;
         var (axis, crest, head) = (Heading(rise), Heading(rise + 90), _build.Head);
         var neck = _figure.Part("neck", Trunk, 0.18f * Depth, [.. Enumerable.Range(0, 5).Select(i => Along(i / 4f))]);
+        if (_build.Silhouette is not null)
+        {
+            return DrawNeck(neck, axis);
+        }
+
         var (throat, nape) =
             (MathF.Min(0.43f * head.Depth * head.Length, depth / 2), MathF.Min(0.39f * head.Width * head.Length, width / 2));
         var root = MathF.Max((0.33f + 0.13f * MathF.Max(axis.Y, 0)) * Depth, depth / 2);

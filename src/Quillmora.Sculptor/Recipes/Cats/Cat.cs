@@ -14,22 +14,9 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.28f, Depth: 0.45f, Width: 0.38f)
-        {
-            Croup = 1.04f,
-            Sway = -0.02f,
-            Tuck = 0.08f,
-            Hips = 1.05f,
-            Definition = 0.1f,
-        },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.175f, FootWidth: 0.122f)
-        {
-            Angulation = 1.1f,
-            Stance = 0.1f,
-            Thigh = 1.2f,
-            Fur = 0.8f,
-        },
-        new Neck(Length: 0.3f, Rise: 44, Depth: 0.29f, Width: 0.28f),
+        new Torso(Length: 1.32f, Depth: 0.45f, Width: 0.38f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.25f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.122f) { Fur = 0.8f },
+        new Neck(Length: 0.31f, Rise: 40, Depth: 0.31f, Width: 0.28f),
         new Head(Length: 0.4f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
@@ -46,6 +33,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f))
     {
         Style = Style.Feline,
+        Silhouette = Silhouettes.HouseCat,
     };
 
     public override void Sculpt(Maquette figure)
@@ -60,7 +48,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             .Bind(body.Foreleg, "shoulder_blade.{L|R}", "hip_f.{L|R}", "leg_f.{L|R}", "foot_f.{L|R}", "claw_f.{L|R}")
             .Bind(body.HindLeg, "hip_b.{L|R}", "leg_b.{L|R}", "foot_b.{L|R}", "claw_b.{L|R}")
             .Spread(body.Tail, ["spine_01", .. Rig.Numbered("tail_##", 1, 6)]);
-        Soften(body);
+        head.AddWhiskers(length: 0.5f);
 
         var marks = new CoatMarks(body);
         figure.Coat("0", new Tabby(body, 0x9C8C74, stripes: 0x302823).Paint);
@@ -71,33 +59,19 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             .Furred(spot, 0.012f));
     }
 
-    /// <summary>Whiskers, and the fur and loose skin that hide a cat's angles.</summary>
-    public static void Soften(MammalBody body)
-    {
-        var head = body.Head;
-        body.Neck.Add(Ovoid.Between(head.At(0, -0.55f, 0.45f), body.Foreleg.At(1.5f) with { X = 0 }, 0.11f, 0.1f), 0.06f);
-        head.AddWhiskers(length: 0.5f);
-
-        // Loose skin hangs from the belly to the knee, and fur fills the back of the leg down to the heel.
-        var hind = body.HindLeg;
-        hind.Add(Ovoid.Between(hind.At(0.2f) + new Vector3(-0.02f, 0, -0.1f), hind.At(1.85f), 0.07f, 0.1f), 0.06f)
-            .Add(Ovoid.Between(hind.At(0.15f), hind.At(1.3f) + new Vector3(0.01f, 0, 0.08f), 0.085f, 0.14f), 0.06f);
-        body.Trunk.Add(new Ovoid(new(0, hind[1].Y + 0.1f, body.Z(0.36f)), new Vector3(0.11f, 0.12f, 0.22f)), 0.08f);
-    }
-
     private static Mammal Age(string slug) => slug switch
     {
         Tom => Build with
         {
-            Torso = Build.Torso with { Depth = 0.51f, Width = 0.48f, Tuck = 0, Paunch = 0.04f },
-            Legs = Build.Legs with { Bone = 0.115f, Forearm = 0.19f, FootWidth = 0.15f },
+            Torso = Build.Torso with { Depth = 0.51f, Width = 0.48f },
+            Legs = Build.Legs with { Bone = 0.115f, Forearm = 0.205f, FootWidth = 0.145f },
             Neck = Build.Neck with { Depth = 0.35f, Width = 0.35f },
             Head = Build.Head with { Length = 0.43f, Width = 0.96f, Visage = new CatVisage(Cheeks: 0.06f) },
         },
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.14f, Depth = 0.5f, Width = 0.46f, Paunch = 0.02f, Definition = 0 },
-            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.19f, FootWidth = 0.165f },
+            Torso = Build.Torso with { Length = 1.14f, Depth = 0.5f, Width = 0.46f, Definition = 0 },
+            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.16f },
             Neck = Build.Neck with { Rise = 50 },
             Head = Build.Head with
             {

@@ -14,9 +14,9 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
 
     private static readonly Mammal Shorthair = Cat.Build with
     {
-        Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.43f, Tuck = 0.04f, Paunch = 0.01f },
+        Torso = Cat.Build.Torso with { Length = 1.34f, Depth = 0.49f, Width = 0.43f },
         Legs = Cat.Build.Legs with { Bone = 0.11f, Forearm = 0.19f, FootWidth = 0.135f },
-        Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.31f, Width: 0.31f),
+        Neck = new Neck(Length: 0.31f, Rise: 42, Depth: 0.34f, Width: 0.31f),
         Head = Cat.Build.Head with { Length = 0.43f, Visage = new CatVisage(Cheeks: 0.035f), Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
         Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.12f, 0.11f, 0.11f, 0.105f, 0.085f),
     };
@@ -43,7 +43,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             body.Tail.AddBrush(0.055f, 0.12f, 0.21f, 0.27f, 0.26f, 0.13f);
         }
 
-        Cat.Soften(body);
+        head.AddWhiskers(length: 0.5f);
         AddCoats(figure, body);
         CatSliders.Add(figure, body);
     }
@@ -54,7 +54,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.43f, Width = 0.33f, Tuck = 0.14f, Definition = 0.4f },
+            Torso = Cat.Build.Torso with { Depth = 0.41f, Width = 0.33f, Definition = 0.4f },
             Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.112f },
             Neck = new Neck(Length: 0.32f, Rise: 48, Depth: 0.24f, Width: 0.22f),
             Head = Cat.Build.Head with { Visage = new CatVisage(Cheeks: -0.02f), Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
@@ -63,7 +63,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Tuck = 0, Definition = 0 },
+            Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Definition = 0 },
             Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.155f },
             Neck = new Neck(Length: 0.34f, Rise: 50, Depth: 0.36f, Width: 0.38f),
             Head = Shorthair.Head with { Length = 0.46f, Visage = new CatVisage(Cheeks: 0.06f), Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },

@@ -15,9 +15,9 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     private const string Polar = "bearpolarzuv", Shaggy = "bearqv";
 
     private static Mammal Brown { get; } = new(
-        new Torso(Length: 1.22f, Depth: 0.54f, Width: 0.56f) { Croup = 0.9f, Sway = 0, Tuck = 0.03f, Definition = 0 },
-        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.145f, Forearm: 0.21f, FootWidth: 0.19f) { Angulation = 0.5f, Claws = 0.3f },
-        new Neck(Length: 0.38f, Rise: 14, Depth: 0.5f, Width: 0.43f),
+        new Torso(Length: 1.26f, Depth: 0.6f, Width: 0.58f) { Croup = 0.92f, Sway = 0, Definition = 0 },
+        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.145f, Forearm: 0.26f, FootWidth: 0.2f) { Fur = 0.9f, Claws = 0.3f },
+        new Neck(Length: 0.35f, Rise: 10, Depth: 0.5f, Width: 0.43f),
         new Head(Length: 0.48f, Pitch: 14, Width: 0.76f, Depth: 0.74f, Muzzle: 0.35f, MuzzleWidth: 0.28f, MuzzleDepth: 0.32f)
         {
             Visage = new BearVisage(Dish: 0.8f),
@@ -33,27 +33,26 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         new Tail(Length: 0.2f, Carriage: -50, Curl: -20, 0.13f, 0.12f, 0.06f))
     {
         Style = Style.Lumbering,
-        Relief = (0.007f, Pelt.Strands(0.055f)),
+        Silhouette = Silhouettes.BrownBear,
     };
 
     private static Mammal White => Brown with
     {
-        Torso = Brown.Torso with { Length = 1.3f, Depth = 0.51f, Width = 0.52f, Croup = 0.98f, Hips = 1.05f },
+        Torso = Brown.Torso with { Length = 1.34f, Depth = 0.58f, Width = 0.54f, Croup = 1 },
         Legs = Brown.Legs with { FootWidth = 0.22f, Claws = 0.16f },
         Neck = new Neck(Length: 0.5f, Rise: 8, Depth: 0.42f, Width: 0.35f),
         Head = Brown.Head with { Length = 0.47f, Width = 0.64f, Visage = new BearVisage(Dish: 0) },
         Ears = Brown.Ears with { Length = 0.19f, Width = 0.17f, Splay = 42, Lining = 0x9A9080 },
-        Relief = (0.004f, Pelt.Strands(0.055f)),
+        Silhouette = Silhouettes.PolarBear,
     };
 
     private static Mammal Grizzly => Brown with
     {
-        Torso = Brown.Torso with { Length = 1.3f, Width = 0.64f, Depth = 0.57f, Croup = 0.88f },
+        Torso = Brown.Torso with { Length = 1.34f, Width = 0.64f, Depth = 0.62f },
         Legs = Brown.Legs with { Claws = 0.45f, Horn = 0xB8A888 },
-        Neck = Brown.Neck with { Length = 0.4f, Rise = 6, Depth = 0.54f },
+        Neck = Brown.Neck with { Length = 0.37f, Rise = 0, Depth = 0.54f },
         Head = Brown.Head with { Length = 0.5f, Visage = new BearVisage(Dish: 1.1f) },
         Ears = Brown.Ears with { Length = 0.21f, Width = 0.22f },
-        Relief = (0.011f, Pelt.Strands(0.06f)),
     };
 
     public override void Sculpt(Maquette figure)
@@ -62,20 +61,13 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         var body = (figure.Slug == Polar ? White : isShaggy ? Grizzly : Brown).Sculpt(figure);
         figure.Emphasis = 1.5f;
         figure.Rig.BindLettered(body);
-        body.AddSleeve(body.Foreleg, (1, 0.1f, 0.13f), (1.8f, 0.11f, 0.15f), (2.4f, 0.098f, 0.118f), (3, 0.08f, 0.088f));
-        body.AddSleeve(body.HindLeg, (0.1f, 0.13f, 0.2f), (0.8f, 0.125f, 0.18f), (1.4f, 0.1f, 0.13f), (1.9f, 0.08f, 0.095f));
         if (figure.Slug == Polar)
         {
-            body.AddOutline((0.03f, 0.86f, 0.52f, 0.2f), (0.2f, 1.04f, 0.5f, 0.27f), (0.42f, 1.07f, 0.44f, 0.3f),
-                (0.7f, 1.03f, 0.46f, 0.27f), (1, 0.97f, 0.56f, 0.2f));
             figure.Coat("0", Coat(body, 0xF0EBDE, legs: 0xE0D4B8, muzzle: 0xD8D0C0));
             figure.Coat("1", Coat(body, 0xE4D2A4, legs: 0xBCA678, muzzle: 0xB0A488));
             return;
         }
 
-        var (rump, hump) = isShaggy ? (1, 1.09f) : (1.01f, 1.04f);
-        body.AddOutline((0.03f, rump - 0.22f, 0.48f, 0.2f), (0.2f, rump - 0.04f, 0.46f, 0.28f), (0.42f, rump, 0.39f, 0.33f),
-            (0.56f, rump + 0.02f, 0.4f, 0.31f), (0.72f, hump, 0.43f, 0.28f), (0.86f, hump, 0.47f, 0.25f), (1.04f, 1, 0.55f, 0.2f));
         if (!isShaggy)
         {
             figure.Coat("0", Coat(body, 0x74502E, legs: 0x3A2818, muzzle: 0xA88458));

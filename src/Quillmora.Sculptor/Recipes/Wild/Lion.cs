@@ -12,10 +12,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private const string BlackManed = "lionafrican9q", Lioness = "lionfemalexv";
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.32f, Depth: 0.52f, Width: 0.41f) { Croup = 0.96f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.16f) { Angulation = 1.15f },
-        new Neck(Length: 0.42f, Rise: 30, Depth: 0.36f, Width: 0.28f),
-        new Head(Length: 0.46f, Pitch: 8, Width: 0.7f, Depth: 0.7f, Muzzle: 0.34f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
+        new Torso(Length: 1.38f, Depth: 0.54f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.215f, FootWidth: 0.168f) { Fur = 0.55f },
+        new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
+        new Head(Length: 0.48f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.34f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
             Visage = new BigCatVisage(Cheeks: 0.015f),
             Stop = 0.13f,
@@ -28,16 +28,17 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Eyes = new Eyes(Size: 0.11f, Splay: 27, Iris: 0xC8962E) { Opening = 0.66f, Slant = 14, Hood = 0.8f, Dilation = 0.3f },
         },
         new Ears(Length: 0.275f, Width: 0.26f, Splay: 36) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
-        new Tail(Length: 0.98f, Carriage: -74, Curl: 85, 0.085f, 0.06f, 0.05f, 0.045f, 0.045f))
+        new Tail(Length: 0.98f, Carriage: -66, Curl: 85, 0.1f, 0.066f, 0.05f, 0.045f, 0.045f))
     {
         Style = Style.Feline,
+        Silhouette = Silhouettes.BigCat,
     };
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Depth = 0.49f, Width = 0.36f, Croup = 0.98f, Tuck = 0.16f },
-        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.17f, FootWidth = 0.145f },
-        Neck = Build.Neck with { Length = 0.38f, Rise = 28, Depth = 0.35f, Width = 0.27f },
+        Torso = Build.Torso with { Length = 1.36f, Depth = 0.52f, Width = 0.38f },
+        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.15f },
+        Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
         Head = Build.Head with { Length = 0.43f, Visage = new BigCatVisage() },
     };
 

@@ -12,9 +12,9 @@ public sealed class Otter() : Recipe("otterxz")
     private const int LowerTeethRow = 0, BodyRow = 1, TongueRow = 2, UpperTeethRow = 3;
 
     private static Mammal Build => new(
-        new Torso(Length: 2.1f, Depth: 0.64f, Width: 0.66f) { Croup = 1.06f, Sway = -0.1f, Tuck = 0.1f, Hips = 1.15f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.14f, Hock: 0.2f, Bone: 0.16f, Forearm: 0.27f, FootWidth: 0.28f) { Angulation = 1.1f, Claws = 0.1f },
-        new Neck(Length: 0.72f, Rise: 42, Depth: 0.56f, Width: 0.52f),
+        new Torso(Length: 2.2f, Depth: 0.66f, Width: 0.72f) { Croup = 1.06f, Sway = -0.1f, Definition = 0 },
+        new Legs(Foot.Paw, Wrist: 0.14f, Hock: 0.2f, Bone: 0.16f, Forearm: 0.27f, FootWidth: 0.28f) { Fur = 0.5f, Claws = 0.1f },
+        new Neck(Length: 0.7f, Rise: 36, Depth: 0.56f, Width: 0.52f),
         new Head(Length: 0.66f, Pitch: 0, Width: 0.76f, Depth: 0.62f, Muzzle: 0.25f, MuzzleWidth: 0.32f, MuzzleDepth: 0.35f)
         {
             Visage = new OtterVisage(),
@@ -27,9 +27,10 @@ public sealed class Otter() : Recipe("otterxz")
             Eyes = new Eyes(Size: 0.1f, Splay: 32, Iris: 0x1C120C) { Opening = 0.88f, Hood = 0.1f },
         },
         new Ears(Length: 0.14f, Width: 0.15f, Splay: 58) { Roundness = 1, Fur = 0.5f, Lining = 0x30241C },
-        new Tail(Length: 1.7f, Carriage: -48, Curl: 52, 0.5f, 0.38f, 0.27f, 0.16f, 0.04f))
+        new Tail(Length: 1.8f, Carriage: -36, Curl: 38, 0.52f, 0.4f, 0.27f, 0.16f, 0.04f))
     {
         Style = Style.Bounding | Style.Dextrous,
+        Silhouette = Silhouettes.Otter,
     };
 
     public override void Sculpt(Maquette figure)
@@ -39,9 +40,6 @@ public sealed class Otter() : Recipe("otterxz")
         (figure.Fill, figure.BodyRow, head.Tongue.Row) = (0.95f, BodyRow, TongueRow);
         string[] toes = ["Thumb", "Index", "Ring", "Pinky"];
         figure.Rig.BindAnatomical(body).BindToes(body.ForeToes, "{l|r}_Paw#_bone", toes).BindToes(body.HindToes, "{l|r}_#_bone", toes);
-        body.AddOutline((0.02f, 0.98f, 0.5f, 0.25f), (0.18f, 1.22f, 0.46f, 0.38f), (0.36f, 1.3f, 0.52f, 0.39f),
-            (0.58f, 1.22f, 0.42f, 0.35f), (0.8f, 1.1f, 0.35f, 0.32f), (1, 1.15f, 0.48f, 0.27f));
-        body.AddSleeve(body.HindLeg, (0, 0.19f, 0.3f), (0.8f, 0.17f, 0.27f), (1.7f, 0.1f, 0.14f));
         head.AddWhiskers(length: 0.5f);
         head.Skull.Dress("tooth", UpperTeethRow);
         head.Jaw.Dress("tooth", LowerTeethRow);

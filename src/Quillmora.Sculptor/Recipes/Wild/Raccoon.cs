@@ -10,10 +10,10 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Raccoon() : Recipe("raccoonzuv")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.35f, Depth: 0.6f, Width: 0.66f) { Croup = 1.08f, Sway = -0.08f, Tuck = -0.05f, Hips = 1.05f, Definition = 0 },
-        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.15f) { Angulation = 0.9f, Claws = 0.2f },
-        new Neck(Length: 0.36f, Rise: 14, Depth: 0.52f, Width: 0.44f),
-        new Head(Length: 0.56f, Pitch: 14, Width: 0.84f, Depth: 0.64f, Muzzle: 0.33f, MuzzleWidth: 0.15f, MuzzleDepth: 0.22f)
+        new Torso(Length: 1.4f, Depth: 0.6f, Width: 0.72f) { Croup = 1.04f, Sway = -0.14f, Definition = 0 },
+        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.15f) { Claws = 0.2f },
+        new Neck(Length: 0.3f, Rise: 12, Depth: 0.52f, Width: 0.44f),
+        new Head(Length: 0.6f, Pitch: 14, Width: 0.84f, Depth: 0.64f, Muzzle: 0.33f, MuzzleWidth: 0.15f, MuzzleDepth: 0.22f)
         {
             Visage = new RaccoonVisage(),
             Stop = 0.24f,
@@ -28,7 +28,7 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         new Tail(Length: 1, Carriage: -42, Curl: 25, 0.17f, 0.23f, 0.25f, 0.23f, 0.13f))
     {
         Style = Style.Dextrous,
-        Relief = (0.005f, Pelt.Strands(0.07f)),
+        Silhouette = Silhouettes.Raccoon,
     };
 
     public override void Sculpt(Maquette figure)
@@ -37,12 +37,6 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         figure.Fill = 0.85f;
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.35f);
-        body.AddOutline((0.02f, 1, 0.55f, 0.24f), (0.2f, 1.2f, 0.42f, 0.37f), (0.42f, 1.25f, 0.39f, 0.4f), (0.72f, 1.15f, 0.41f, 0.33f),
-            (1, 1.02f, 0.48f, 0.24f));
-        body.AddSleeve(body.Foreleg, (1, 0.12f, 0.17f), (2, 0.11f, 0.15f), (2.7f, 0.06f, 0.07f));
-        body.AddSleeve(body.HindLeg, (0.1f, 0.17f, 0.26f), (0.9f, 0.15f, 0.23f), (1.7f, 0.07f, 0.1f));
-        body.AddCape(length: 0.26f, width: 0.1f, relief: 0.45f);
-        body.AddPlume(from: 1, length: 0.24f, width: 0.085f, lift: 0.05f);
         figure.Coat("0", Coat(body, 0x827C76));
         figure.Coat("1", Coat(body, 0x9A7A52));
     }

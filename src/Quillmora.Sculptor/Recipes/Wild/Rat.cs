@@ -12,15 +12,13 @@ public sealed class Rat() : Recipe("ratzuv")
     private const uint Pink = 0xD2A096;
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.8f, Depth: 0.76f, Width: 0.8f) { Croup = 0.95f, Sway = -0.1f, Tuck = 0, Hips = 1.1f, Definition = 0 },
+        new Torso(Length: 1.8f, Depth: 0.72f, Width: 0.84f) { Croup = 0.8f, Sway = -0.22f, Definition = 0 },
         new Legs(Foot.Sole, Wrist: 0.11f, Hock: 0.13f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.18f)
         {
-            Angulation = 1.35f,
-            Thigh = 1.3f,
             Claws = 0.2f,
             Horn = 0xD8C8B8,
         },
-        new Neck(Length: 0.36f, Rise: 10, Depth: 0.66f, Width: 0.6f),
+        new Neck(Length: 0.3f, Rise: 8, Depth: 0.66f, Width: 0.6f),
         new Head(Length: 0.86f, Pitch: 6, Width: 0.6f, Depth: 0.62f, Muzzle: 0.42f, MuzzleWidth: 0.14f, MuzzleDepth: 0.24f)
         {
             Visage = new RodentVisage(Blunt: 0),
@@ -33,10 +31,10 @@ public sealed class Rat() : Recipe("ratzuv")
             Eyes = new Eyes(Size: 0.115f, Splay: 55, Iris: 0x100C0C) { Opening = 0.95f, Hood = 0, Dilation = 0.9f },
         },
         new Ears(Length: 0.36f, Width: 0.3f, Splay: 32) { Roundness = 0.92f, Turn = 50, Cup = 0.6f, Lining = Pink },
-        new Tail(Length: 2.3f, Carriage: -40, Curl: 52, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f))
+        new Tail(Length: 2.3f, Carriage: -30, Curl: 40, 0.19f, 0.12f, 0.09f, 0.065f, 0.04f))
     {
         Style = Style.Bounding | Style.Dextrous,
-        Relief = (0.0025f, Pelt.Strands(0.08f)),
+        Silhouette = Silhouettes.Rodent,
     };
 
     public override void Sculpt(Maquette figure)
@@ -45,9 +43,6 @@ public sealed class Rat() : Recipe("ratzuv")
         figure.Fill = 0.9f;
         figure.Rig.BindLettered(body);
         body.Tail.Supple = true;
-        body.AddOutline((0, 0.78f, 0.36f, 0.26f), (0.16f, 1.1f, 0.24f, 0.43f), (0.38f, 1.22f, 0.2f, 0.49f), (0.64f, 1.16f, 0.22f, 0.44f),
-            (0.88f, 1.03f, 0.24f, 0.37f), (1.08f, 0.98f, 0.36f, 0.29f));
-        body.AddSleeve(body.HindLeg, (0, 0.22f, 0.32f), (0.8f, 0.22f, 0.31f), (1.5f, 0.11f, 0.16f));
         body.Head.AddWhiskers(length: 0.5f);
         body.Head.Skull.AddBoth(Incisor(body.Head, -1));
         body.Head.Jaw.AddBoth(Incisor(body.Head, 1));

@@ -13,15 +13,8 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
 
     private static Mammal Build => Rat.Build with
     {
-        Torso = new Torso(Length: 1.35f, Depth: 0.62f, Width: 0.58f)
-        {
-            Croup = 0.86f,
-            Sway = -0.1f,
-            Tuck = 0.1f,
-            Hips = 1.2f,
-            Definition = 0,
-        },
-        Legs = Rat.Build.Legs with { Bone = 0.1f, Hock = 0.12f, Angulation = 1.7f, Claws = 0.28f, Horn = 0x3B342E },
+        Torso = Rat.Build.Torso with { Length = 1.4f, Depth = 0.62f, Width = 0.64f },
+        Legs = Rat.Build.Legs with { Claws = 0.28f, Horn = 0x3B342E },
         Neck = new Neck(Length: 0.36f, Rise: 44, Depth: 0.52f, Width: 0.46f),
         Head = Rat.Build.Head with
         {
@@ -49,9 +42,6 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         head.Skull.AddBoth(Rat.Incisor(head, -1) with { Row = UpperTeethRow });
         head.Jaw.AddBoth(Rat.Incisor(head, 1) with { Row = LowerTeethRow });
         head.Tongue.Row = TongueRow;
-        body.AddOutline((0, 0.74f, 0.3f, 0.22f), (0.18f, 1.05f, 0.24f, 0.35f), (0.42f, 1.16f, 0.3f, 0.36f), (0.7f, 1.08f, 0.36f, 0.3f),
-            (0.98f, 1.04f, 0.48f, 0.24f));
-        body.AddSleeve(body.HindLeg, (0, 0.19f, 0.3f), (0.7f, 0.2f, 0.32f), (1.4f, 0.12f, 0.2f));
         body.AddPlume(from: 1, length: 0.55f, width: 0.14f, lift: 0.06f);
         var (rim, tuft) = (head.Ear.At(1.9f), head.Ear.Tip + new Vector3(0.02f, 0.13f, -0.06f));
         head.Ear.Add(Piece.Strand([new(rim, 0.02f), new(rim.Towards(tuft, 0.45f), 0.024f, 0.036f), new(tuft, 0)], sides: 7, rings: 8));

@@ -1,0 +1,62 @@
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>The trunk, neck and legs of an animal that has a <see cref="Silhouette"/>.</summary>
+public sealed partial class MammalBody
+{
+    private Vector3 Stretch(Silhouette drawing) => new(_torso.Width / drawing.Drawn.Width, 1, _torso.Length / drawing.Drawn.Length);
+
+    private Part DrawTrunk(Part trunk, Silhouette drawing)
+    {
+        var (stretch, sag) = (Stretch(drawing), Depth - drawing.Drawn.Depth);
+        var slices = drawing.Trunk.Select(s => Section.Slice(s.Z * stretch.Z, s.Top, s.Bottom - sag, s.Width * stretch.X, -0.1f, 0.08f));
+        return trunk.Add(Coated(new Loft([.. slices], Vector3.UnitZ)));
+    }
+
+    /// <summary>One unbroken taper from the shoulders to the whole back of the head.</summary>
+    private Part DrawNeck(Part neck, Vector3 axis)
+    {
+        var (head, depth, width) = (_build.Head, _build.Neck.Depth / 2, _build.Neck.Width / 2);
+        var (throat, nape) = (0.46f * head.Depth * head.Length, 0.42f * head.Width * head.Length);
+        var root = MathF.Max(0.4f * Depth, 1.1f * depth);
+        Section[] sections =
+        [
+            new(neck[0] - axis * 0.3f * Depth, 0.55f * Ribs, 0.85f * root), new(neck.At(0.3f), MathF.Max(0.62f * Ribs, width), root, -0.12f),
+            new(neck[2], width, depth, -0.05f), new(neck.At(3.6f), MathF.Min(nape, width), MathF.Min(1.03f * throat, depth)),
+            new(neck.Tip + axis * 0.6f * nape, 0.8f * nape, 0.75f * throat),
+        ];
+        return neck.Add(Coated(new Loft(sections, axis)));
+    }
+
+    private Part DrawForeleg(Silhouette drawing)
+    {
+        var (leg, _) = DrawLeg("foreleg", drawing, drawing.Foreleg, 1);
+        ForeToes = AddFoot(leg, 4, "foreToe");
+        return leg;
+    }
+
+    private Part DrawHindLeg(Silhouette drawing)
+    {
+        var (leg, _) = DrawLeg("hindLeg", drawing, drawing.HindLeg, 0.95f);
+        leg.Grip = 0.55f;
+        HindToes = AddFoot(leg, 3, "hindToe");
+        return leg;
+    }
+
+    private (Part Leg, Section[] Sections) DrawLeg(string name, Silhouette drawing, LegSilhouette outline, float footSize)
+    {
+        var (stretch, stoutness) = (Stretch(drawing), Legs.Forearm / drawing.Drawn.Forearm);
+        var joints = Array.ConvertAll(outline.Joints, joint => joint * stretch);
+        var leg = _figure.Pair(name, Trunk, Softness, [.. joints[..^1], .. FootStations(joints[^1], footSize)]);
+        leg.Rooted = true;
+        var sections = Array.ConvertAll(outline.Levels, level =>
+        {
+            // The shoulder and thigh grow with the trunk, and the free limb with the forearm.
+            var girth = Vector3.Lerp(stretch, new Vector3(stoutness), Ease.Step(1.3f - Depth, 1 - Depth, level.Y));
+            var middle = new Vector3(level.X, level.Y, (level.Back + level.Front) / 2) * stretch;
+            return new Section(middle, level.Width * girth.X, (level.Front - level.Back) / 2 * girth.Z, 0.06f);
+        });
+        return (leg.Add(Coated(new Loft(sections, Vector3.UnitY))), sections);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quillmora.Sculptor.Anatomy;
+
+/// <summary>
+/// A body drawn from the side, for an animal whose fur and loose skin give it other lines than its muscles would. It is stretched from
+/// the measurements it was drawn for to those of each relative that uses it.
+/// </summary>
+/// <param name="Drawn">The length, depth and width of the torso as drawn, and the thickness of the forearm.</param>
+/// <param name="Trunk">From the buttock forwards: at each z, its top, its bottom and half its width.</param>
+/// <param name="Foreleg">Its joints are the shoulder blade, shoulder, elbow, wrist and the ball of the foot.</param>
+/// <param name="HindLeg">Its joints are the hip, knee, hock and the ball of the foot.</param>
+public sealed record Silhouette(
+    (float Length, float Depth, float Width, float Forearm) Drawn, (float Z, float Top, float Bottom, float Width)[] Trunk,
+    LegSilhouette Foreleg, LegSilhouette HindLeg);
+
+/// <param name="Joints">From the body down.</param>
+/// <param name="Levels">From the top down: at each height, its back and front edges, the x of its middle and half its width.</param>
+public sealed record LegSilhouette(Vector3[] Joints, (float Y, float Back, float Front, float X, float Width)[] Levels);
