@@ -20,9 +20,11 @@ public sealed partial class MammalBody
         var (head, depth, width) = (_build.Head, _build.Neck.Depth / 2, _build.Neck.Width / 2);
         var (throat, nape) = (0.46f * head.Depth * head.Length, 0.42f * head.Width * head.Length);
         var root = MathF.Max(0.4f * Depth, 1.1f * depth);
+        var drop = new Vector3(0, 0.08f * Depth, 0);
         Section[] sections =
         [
-            new(neck[0] - axis * 0.3f * Depth, 0.55f * Ribs, 0.85f * root), new(neck.At(0.3f), MathF.Max(0.62f * Ribs, width), root, -0.12f),
+            new(neck[0] - axis * 0.3f * Depth - drop, 0.55f * Ribs, 0.8f * root),
+            new(neck.At(0.3f) - drop, MathF.Max(0.62f * Ribs, width), root, -0.12f),
             new(neck[2], width, depth, -0.05f), new(neck.At(3.6f), MathF.Min(nape, width), MathF.Min(1.03f * throat, depth)),
             new(neck.Tip + axis * 0.6f * nape, 0.8f * nape, 0.75f * throat),
         ];

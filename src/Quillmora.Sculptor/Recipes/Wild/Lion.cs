@@ -1,7 +1,6 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
-using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -44,7 +43,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public override void Sculpt(Maquette figure)
     {
-        var maned = Build with { Ears = Build.Ears with { Length = 0.36f, Width = 0.29f, Splay = 38, Forward = 0.12f } };
+        var maned = Build with { Ears = Build.Ears with { Length = 0.33f, Splay = 40 } };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
         figure.Rig.BindSuffixed(body).BindBiped(body);
@@ -57,40 +56,17 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             figure.Rig.Spread(body.Trunk, 1.5f, 4, "Spine1", "_Neck").At(body.Neck, 0.5f, "Neck1");
         }
 
-        var mane = figure.Slug == Lioness ? null : AddMane(body, isDark ? 0.92f : 0.8f);
+        var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.08f : 0.97f);
+        figure.Emphasis = mane is null ? 2 : 1.3f;
         head.AddWhiskers(length: 0.3f);
         body.AddTassel(from: 7.2f, length: 0.2f, girth: 0.042f);
-        figure.Coat("0", spot => Color.Hex(isDark ? 0xBC9258u : 0xCBA068).With(0x9A7040, 0.45f * spot.Topside())
-            .With(0xEBDCC0, 0.75f * (spot.Belly(0.4f) + spot.InnerLeg()) + head.Muzzle(spot, 0.74f, -0.4f))
-            .With(0xEEE2CA, 0.8f * spot.Near(head.Eye.At(0.3f) + head.Way(0, -0.025f, 0), 0.04f))
-            .With(0xA87236, mane?.Cover(spot) ?? 0)
-            .With(isDark ? 0x2C1E16u : 0x6A3E1C,
-                (mane?.Cover(spot) ?? 0) * Ease.Step(0.2f, 0.42f, Vector3.Distance(spot.Position, head.At(0, -0.25f, 0.5f))))
-            .With(0x2A1E18, spot.On("tassel")).Furred(spot, 0.008f, 0.06f) * (mane?.Strands(spot) ?? 1));
-    }
 
-    /// <summary>A hood from the temples to the breast, whose locks sweep back from the face and then fall.</summary>
-    private static Locks AddMane(MammalBody body, float fullness)
-    {
-        var (neck, head) = (body.Neck, body.Head);
-        var (back, front, face) = (neck.At(0.3f), head.At(0, -0.36f, 0.16f), head.At(0, -0.3f, 0.7f));
-        var hood = new Tube(
-        [
-            new(back, 0.19f, 0.27f), new(back.Towards(front, 0.6f) - new Vector3(0, 0.02f, 0), 0.28f * fullness, 0.36f * fullness),
-            new(front, 0.27f * fullness, 0.33f * fullness),
-        ]);
-        var bib = Ovoid.Between(head.At(0, -0.5f, 0.3f), new(0, 0.88f - 0.45f * fullness, body.Z(1.06f)), 0.14f, 0.13f);
-        neck.Add(hood.Cut(head.At(0, 0, 0.36f), head.Way(0, 0.12f, 1), 0.12f), 0.05f).Add(bib, 0.06f);
-        return new Fur(Length: 0.36f * fullness, Width: 0.085f, Flow)
-        {
-            Growth = p => Ease.Step(0.1f, 0.3f, Vector3.Distance(p, face)) * Ease.Step(back.Z - 0.2f, back.Z + 0.15f, p.Z),
-            Relief = 0.8f,
-            Lift = 0.07f,
-            Cling = 0.7f,
-        }.GrowOn(neck, body.Trunk, body.Foreleg, head.Skull);
-
-        // Along the parting on the crest the hair has no side to fall to.
-        Vector3 Flow(Vector3 p) => (p - face).Normalized() - 1.6f * Vector3.UnitY * Ease.Step(0.1f, 0.45f, Vector3.Distance(p, face))
-            * Ease.Step(-0.03f, 0.12f, p.X + MathF.Max(face.Y - p.Y, 0));
+        var marks = new CatMarks(body);
+        var hide = new Pelage(body).Paint(spot => Color.Hex(isDark ? 0xB48E5Cu : 0xBE9A6Au)
+            .With(0x8E6C44, 0.5f * spot.Topside() + 0.45f * marks.Bridge(spot) + 0.5f * marks.Frown(spot) + 0.2f * spot.Patches(0.3f, 0.3f) * spot.Topside(1))
+            .With(0xE4D6BC, 0.7f * (spot.Belly(0.45f) + spot.InnerLeg()) + 0.3f * spot.Below(0.12f, 0.06f) + marks.Muzzle(spot) + 0.9f * marks.UnderEye(spot))
+            .With(0x2A1E18, spot.On("tassel") + marks.Eyeliner(spot) + 0.7f * marks.WhiskerSpots(spot) + 0.8f * marks.EarBacks(spot)),
+            length: 0.012f, contrast: 0.09f);
+        figure.Coat("0", spot => mane?.Paint(hide(spot), spot, pale: 0xB88C50, dark: isDark ? 0x30241Cu : 0x644024u) ?? hide(spot));
     }
 }

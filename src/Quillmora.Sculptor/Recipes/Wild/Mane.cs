@@ -1,0 +1,108 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>
+/// A lion's mane: a ruff that stands out round the face, then tier on tier of heavy tresses that fall over the shoulders and run to a
+/// point between the forelegs. The tresses break its outline, and finer locks lie over them.
+/// </summary>
+internal sealed class Mane
+{
+    private readonly MammalBody _body;
+    private readonly MammalHead _head;
+    private readonly Vector3 _face;
+    private readonly Locks _locks;
+    private readonly List<Form> _masses = [];
+
+    public Mane(Maquette figure, MammalBody body, float fullness)
+    {
+        (_body, _head, _face) = (body, body.Head, body.Head.At(0, -0.3f, 0.7f));
+        var neck = body.Neck;
+        var (withers, breast) = (new Vector3(0, 0.9f, body.Z(0.74f)), new Vector3(0, 0.56f, body.Z(0.97f)));
+        Add(neck, new Tube([new(withers, 0.09f), new(neck.At(1.2f), 0.2f * fullness, 0.245f * fullness),
+            new(_head.At(0, -0.42f, 0), 0.21f * fullness, 0.27f * fullness)]).Cut(_head.At(0, 0, 0.22f), _head.Way(0, 0, 1), 0.1f), 0.04f);
+        Add(neck, new Tube([new(_head.At(0, -0.8f, 0.12f), 0.125f), new(breast + new Vector3(0, 0.14f, 0.05f), 0.135f), new(breast, 0.07f)]), 0.06f);
+        Add(_head.Skull, _head.Mass(new(0, -0.37f, 0.17f), new Vector3(0.47f, 0.5f, 0.24f)), 0.015f);
+
+        var axis = (neck.Tip - neck[0]).Normalized();
+        var crest = Vector3.Cross(axis, Vector3.UnitX);
+        Tier(neck, neck.At(0.1f), crest, count: 7, from: 4, to: 178, length: 0.25f * fullness, girth: 0.036f);
+        Tier(neck, neck.At(1.5f), crest, count: 9, from: 10, to: 176, length: 0.31f * fullness, girth: 0.046f);
+        Tier(neck, neck.At(3), crest, count: 10, from: 3, to: 172, length: 0.33f * fullness, girth: 0.05f);
+        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.24f * fullness, girth: 0.036f);
+        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness, girth: 0.036f);
+
+        var whole = new Custom(Box.Around(_masses.Select(mass => mass.Bounds)), point => _masses.Min(mass => mass.Distance(point)));
+        _locks = new Fur(Length: 0.26f, Width: 0.042f, Flow)
+        {
+            Growth = point => Ease.Step(0.035f, 0.015f, whole.Distance(point)) * Hairline(point),
+            Relief = 0.85f,
+            Lift = 0,
+            Wave = 0.3f,
+        }.GrowOver(neck, _head.Skull, body.Trunk, body.Foreleg);
+        figure.Shade(new Custom(whole.Bounds.Grown(0.04f), point => MathF.Max(whole.Distance(point) - 0.035f, 0.04f - 0.08f * Hairline(point))),
+            0.03f, 0.74f);
+    }
+
+    /// <summary>Lays the mane over a coat: pale round the face, and darker the further from it.</summary>
+    public Color Paint(Color coat, Spot spot, uint pale, uint dark)
+    {
+        var streak = _locks.Strands(spot);
+        var depth = Ease.Step(0.24f, 0.5f, Vector3.Distance(spot.Position, _face) + 0.35f * (1 - streak) + 0.15f * (_face.Y - spot.Position.Y));
+        return Color.Lerp(coat, Color.Hex(pale).With(dark, depth) * streak, _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
+    }
+
+    /// <summary>0 on the face and ears and 1 behind them. The mane comes forward to a peak on the forehead.</summary>
+    private float Hairline(Vector3 point)
+    {
+        var local = _head.Local(point);
+        var peak = 0.12f * Ease.Step(0.18f, 0, MathF.Abs(local.X)) + 0.3f * Ease.Step(-0.68f, -0.85f, local.Y);
+        return Ease.Step(0.43f, 0.33f, local.Z - peak) * Ease.Step(0.04f, 0.075f, Vector3.Distance(point with { X = MathF.Abs(point.X) }, _head.Ear.At(2)));
+    }
+
+    /// <summary>Away from the face and then down, except along the parting on the crest, where the hair has no side to fall to.</summary>
+    private Vector3 Flow(Vector3 point) => (point - _face).Normalized()
+        - 1.9f * Vector3.UnitY * Ease.Step(0.12f, 0.42f, Vector3.Distance(point, _face))
+        * Ease.Step(-0.06f, 0.16f, point.X + MathF.Max(_face.Y - point.Y, 0));
+
+    private void Add(Part part, Form mass, float blend)
+    {
+        part.Add(mass, blend);
+        _masses.Add(mass);
+    }
+
+    /// <summary>A ring of tresses round a point, between two angles from <paramref name="up"/>.</summary>
+    private void Tier(Part part, Vector3 hub, Vector3 up, int count, float from, float to, float length, float girth)
+    {
+        var tresses = Enumerable.Range(0, count).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
+            var size = 0.8f + 0.4f * Grain.Chance(i, count, 1);
+            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.2f * cos), girth * size, Grain.Chance(i, count));
+        }).ToList();
+        tresses.ForEach(tress => Add(part, tress.BothSides(), 0.012f));
+    }
+
+    /// <summary>It rises out of the hair, swells, and ends in a point that stands a little clear.</summary>
+    private Tube Tress(Vector3 point, float length, float girth, float chance)
+    {
+        var sections = new Section[5];
+        for (var i = 0; i < sections.Length; i++)
+        {
+            var (t, up) = (i / 4f, Form.Slope(Clearance, point, 0.05f));
+            point += up * MathF.Max(girth * Curves.Profile(t, -0.7f, -0.15f, 0.15f, 0.35f, 0.6f) - Clearance(point), i == 0 ? -girth : -0.2f * girth);
+            sections[i] = new Section(point, girth * Curves.Profile(t, 0.7f, 1, 0.92f, 0.6f, 0.17f));
+            var flow = Flow(point).Normalized();
+            var way = Vector3.Dot(flow, up) < 0 ? flow.SquareTo(up) : flow;
+            point += (way + 0.3f * Vector3.Cross(way, up) * MathF.Sin(5 * t + 6 * chance)).Normalized() * length / 4;
+        }
+
+        return new Tube(sections, new(1, 0.1f, 0.1f));
+
+        float Clearance(Vector3 at) => MathF.Min(MathF.Min(_body.Neck.Distance(at), _head.Skull.Distance(at)),
+            MathF.Min(_body.Trunk.Distance(at), _body.Foreleg.Distance(at)));
+    }
+}
