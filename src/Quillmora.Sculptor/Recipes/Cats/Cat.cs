@@ -51,12 +51,24 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         head.AddWhiskers(length: 0.5f);
 
         var marks = new CoatMarks(body);
-        figure.Coat("0", new Tabby(body, 0x9C8C74, stripes: 0x302823).Paint);
-        figure.Coat("1", new Tabby(body, 0xE0A058, stripes: 0xB2601F).Paint);
-        figure.Coat("2", spot => Color.Hex(0x242226).With(0xF2EEE8, marks.Tuxedo(spot, 0.14f)).Furred(spot, 0.012f));
-        figure.Coat("3", spot => Color.Hex(0xD58A3E).With(0x2A2526, spot.Patches(0.25f, 0.45f, seed: 2))
-            .With(0xF2EEE8, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f))
-            .Furred(spot, 0.012f));
+        Painter[] coats =
+        [
+            new Tabby(body, 0x9C8C74, stripes: 0x302823).Paint,
+            new Tabby(body, 0xE0A058, stripes: 0xB2601F).Paint,
+            spot => Color.Hex(0x242226).With(0xF2EEE8, marks.Tuxedo(spot, 0.14f)),
+            spot => Color.Hex(0xD58A3E).With(0x2A2526, spot.Patches(0.25f, 0.45f, seed: 2))
+                .With(0xF2EEE8, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f)),
+        ];
+        AddCoats(figure, new Pelage(body), coats);
+    }
+
+    /// <summary>Paints the numbered skins hair by hair.</summary>
+    public static void AddCoats(Maquette figure, Pelage pelage, Painter[] coats)
+    {
+        foreach (var (index, coat) in coats.Index())
+        {
+            figure.Coat($"{index}", pelage.Paint(coat, length: 0.022f, contrast: 0.08f));
+        }
     }
 
     private static Mammal Age(string slug) => slug switch

@@ -35,17 +35,27 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        if (figure.Slug == Puffy)
-        {
-            head.AddCheekFur(0.3f);
-            body.AddCollar(0.06f, 0.06f);
-            body.AddSkirt(0.06f, 0.06f);
-            body.Tail.AddBrush(0.055f, 0.12f, 0.21f, 0.27f, 0.26f, 0.13f);
-        }
-
+        var pelage = figure.Slug == Puffy ? GrowLongHair(figure, body) : new Pelage(body);
         head.AddWhiskers(length: 0.5f);
-        AddCoats(figure, body);
+        AddCoats(figure, body, pelage);
         CatSliders.Add(figure, body);
+    }
+
+    private static Pelage GrowLongHair(Maquette figure, MammalBody body)
+    {
+        figure.Emphasis = 1.5f;
+        body.Head.AddFrill(0.06f);
+        body.AddCollar(0.04f);
+        body.AddApron(0.03f);
+        body.AddSkirt(0.04f);
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.5f, Flanks: 0.75f, Belly: 1, Tail: 1)
+        {
+            Feathers = 0.5f,
+            Breeches = 1,
+            Fall = 0.25f,
+        });
+        pelage.Grow(length: 0.25f, width: 0.055f, relief: 0.8f);
+        return pelage;
     }
 
     private static string[] Sided(params string[] joints) => [.. joints.Select(joint => $"_{{L|R}}_{joint}_joint")];
@@ -68,41 +78,35 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Neck = new Neck(Length: 0.34f, Rise: 50, Depth: 0.36f, Width: 0.38f),
             Head = Shorthair.Head with { Length = 0.46f, Visage = new CatVisage(Cheeks: 0.06f), Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
             Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
-            Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.12f, 0.08f),
-            Relief = (0.006f, Fleece.Locks(0.06f, 0.6f)),
+            Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.2f, 0.25f, 0.24f, 0.13f),
         },
         _ => Shorthair,
     };
 
-    private static void AddCoats(Maquette figure, MammalBody body)
+    private static void AddCoats(Maquette figure, MammalBody body, Pelage pelage)
     {
         var marks = new CoatMarks(body);
         var silver = new Tabby(body, 0xB4B4B6, stripes: 0x66666C);
         Painter[] coats =
         [
             spot => silver.Paint(spot).With(White, marks.Tuxedo(spot, 0.4f)),
-            Fur(_ => Color.Hex(Black)),
-            Fur(_ => Color.Hex(White), 0.035f),
+            _ => Color.Hex(Black),
+            _ => Color.Hex(White),
             new Tabby(body, 0x929294, stripes: 0x303034).Paint,
             new Tabby(body, 0x9C7E58, stripes: 0x3A2A1E).Paint,
-            Fur(spot => Color.Hex(Black).With(White, marks.Tuxedo(spot, 0.14f))),
-            Fur(spot => Color.Hex(0xD6BC96).With(White, marks.Tuxedo(spot, 0.3f))),
-            Fur(spot => Color.Hex(0xE0CFB2).With(0x55535A, Points(spot))),
-            Fur(spot => Color.Hex(0x75787F).With(White, marks.Tuxedo(spot, 0.22f))),
-            Fur(spot => Color.Hex(Ginger).With(Black, spot.Patches(0.28f, 0.45f, seed: 5))
-                .With(White, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f))),
-            Fur(spot => Color.Hex(0x80858F) * (1 + 0.18f * spot.Underside() + 0.15f * marks.Bib(spot, 0.16f))),
+            spot => Color.Hex(Black).With(White, marks.Tuxedo(spot, 0.14f)),
+            spot => Color.Hex(0xD6BC96).With(White, marks.Tuxedo(spot, 0.3f)),
+            spot => Color.Hex(0xE0CFB2).With(0x55535A, Points(spot)),
+            spot => Color.Hex(0x75787F).With(White, marks.Tuxedo(spot, 0.22f)),
+            spot => Color.Hex(Ginger).With(Black, spot.Patches(0.28f, 0.45f, seed: 5))
+                .With(White, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f)),
+            spot => Color.Hex(0x80858F) * (1 + 0.18f * spot.Underside() + 0.15f * marks.Bib(spot, 0.16f)),
             new Tabby(body, 0xE39E4E, stripes: 0xB25A1A).Paint,
-            Fur(spot => Color.Hex(White).With(Black, Panda(spot))),
-            Fur(spot => Color.Hex(0x6E4A30).With(White, marks.Tuxedo(spot, 0.45f))),
+            spot => Color.Hex(White).With(Black, Panda(spot)),
+            spot => Color.Hex(0x6E4A30).With(White, marks.Tuxedo(spot, 0.45f)),
             new Tabby(body, 0xF0CC9A, stripes: 0xE2AC6C).Paint,
         ];
-        foreach (var (index, coat) in coats.Index())
-        {
-            figure.Coat($"{index}", coat);
-        }
-
-        static Painter Fur(Painter painter, float strength = 0.07f) => spot => painter(spot).Furred(spot, 0.012f, strength);
+        Cat.AddCoats(figure, pelage, coats);
 
         float Points(Spot spot) => marks.Muzzle(spot, 0.25f, 0.14f) + spot.On("ear") + spot.Below(0.3f, 0.12f) + marks.TailTip(spot, 0.9f);
 

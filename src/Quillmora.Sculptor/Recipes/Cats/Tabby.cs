@@ -25,8 +25,7 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var bands = float.Lerp(Body(spot), Face(spot), onHead) * (1 - spot.On("ear"));
         var shadow = 0.35f * spot.Topside(0.5f) * (1 - 0.6f * onHead) + 0.3f * spot.On("ear");
         return Color.Hex(ground).With(stripes, shadow).With(Cream, 0.8f * MathF.Min(pale, 1))
-            .With(stripes, 0.85f * Ease.Step(0.05f, 0.95f, bands * (1 + 0.45f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)))
-            .Furred(spot, 0.01f, 0.13f);
+            .With(stripes, 0.85f * Ease.Step(0.05f, 0.95f, bands * (1 + 0.45f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)));
     }
 
     private static float Pencil(float distance, float width) => Ease.Step(width + 0.016f, width - 0.016f, MathF.Abs(distance));

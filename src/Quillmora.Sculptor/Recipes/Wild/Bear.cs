@@ -15,8 +15,8 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     private const string Polar = "bearpolarzuv", Shaggy = "bearqv";
 
     private static Mammal Brown { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.6f, Width: 0.58f) { Croup = 0.92f, Sway = 0, Definition = 0 },
-        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.145f, Forearm: 0.26f, FootWidth: 0.2f) { Fur = 0.9f, Claws = 0.3f },
+        new Torso(Length: 1.26f, Depth: 0.6f, Width: 0.56f) { Croup = 0.92f, Sway = 0, Definition = 0 },
+        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.145f, Forearm: 0.26f, FootWidth: 0.19f) { Fur = 0.35f, Claws = 0.3f },
         new Neck(Length: 0.35f, Rise: 10, Depth: 0.5f, Width: 0.43f),
         new Head(Length: 0.48f, Pitch: 14, Width: 0.76f, Depth: 0.74f, Muzzle: 0.35f, MuzzleWidth: 0.28f, MuzzleDepth: 0.32f)
         {
@@ -59,26 +59,42 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     {
         var isShaggy = figure.Slug == Shaggy;
         var body = (figure.Slug == Polar ? White : isShaggy ? Grizzly : Brown).Sculpt(figure);
-        figure.Emphasis = 1.5f;
+        figure.Emphasis = 1.2f;
         figure.Rig.BindLettered(body);
+        var shag = figure.Slug == Polar ? 0.5f : isShaggy ? 1 : 0.85f;
+        if (figure.Slug != Polar)
+        {
+            body.Head.AddFrill(0.04f * shag);
+            body.AddFeathers(0.05f);
+        }
+
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.75f, Ruff: 1, Back: 0.65f, Flanks: 0.8f, Belly: 1, Tail: 0.5f)
+        {
+            Crown = 0.25f,
+            Legs = 0.7f,
+            Feathers = 1,
+            Breeches = 0.9f,
+            Fall = 0.35f,
+        });
+        pelage.Grow(length: 0.22f, width: 0.052f, relief: shag);
         if (figure.Slug == Polar)
         {
-            figure.Coat("0", Coat(body, 0xF0EBDE, legs: 0xE0D4B8, muzzle: 0xD8D0C0));
-            figure.Coat("1", Coat(body, 0xE4D2A4, legs: 0xBCA678, muzzle: 0xB0A488));
+            figure.Coat("0", Coat(body, pelage, 0xF0EBDE, legs: 0xE0D4B8, muzzle: 0xD8D0C0));
+            figure.Coat("1", Coat(body, pelage, 0xE4D2A4, legs: 0xBCA678, muzzle: 0xB0A488));
             return;
         }
 
         if (!isShaggy)
         {
-            figure.Coat("0", Coat(body, 0x74502E, legs: 0x3A2818, muzzle: 0xA88458));
-            figure.Coat("1", Coat(body, 0x302A28, legs: 0x1C1818, muzzle: 0x9A7850));
+            figure.Coat("0", Coat(body, pelage, 0x6E5238, legs: 0x362A20, muzzle: 0x9C8060));
+            figure.Coat("1", Coat(body, pelage, 0x302A28, legs: 0x1C1818, muzzle: 0x9A7850));
             return;
         }
 
         BindFaceAndToes(figure, body);
-        figure.Coat("normal", Coat(body, 0xA08058, legs: 0x34261C, muzzle: 0xB09068));
-        figure.Coat("polar", Coat(body, 0xF0EBDE, legs: 0xE0D4B8, muzzle: 0xD8D0C0));
-        figure.Coat("blueice", Coat(body, 0x8CBCE0, legs: 0x3C6CA8, muzzle: 0xD4E8F4), 0.7f);
+        figure.Coat("normal", Coat(body, pelage, 0x8E7454, legs: 0x342820, muzzle: 0xB09068));
+        figure.Coat("polar", Coat(body, pelage, 0xF0EBDE, legs: 0xE0D4B8, muzzle: 0xD8D0C0));
+        figure.Coat("blueice", Coat(body, pelage, 0x8CBCE0, legs: 0x3C6CA8, muzzle: 0xD4E8F4), 0.7f);
         figure.Coat("stone", spot => Color.Hex(0x8A8884).Creased(spot, 0.12f, 0.35f), 0.1f);
     }
 
@@ -101,7 +117,9 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
             .BindToes(body.HindToes, "Toe.#_{L|R}", "0", "1", "2", "3", "4");
     }
 
-    private static Painter Coat(MammalBody body, uint colour, uint legs, uint muzzle) => spot =>
-        (Color.Hex(colour) * (1 + 0.1f * spot.Topside())).With(legs, Ease.Step(0.7f, 0.25f, spot.Position.Y))
-        .With(muzzle, body.Head.Muzzle(spot, 0.7f, 0)).Furred(spot, 0.014f, 0.1f);
+    /// <summary>The hair is bleached along the back and dark on the legs and round the eyes.</summary>
+    private static Painter Coat(MammalBody body, Pelage pelage, uint colour, uint legs, uint muzzle) => pelage.Paint(
+        spot => (Color.Hex(colour) * (0.95f + 0.16f * spot.Topside(0.6f))).With(legs, Ease.Step(0.8f, 0.25f, spot.Position.Y))
+            .With(muzzle, body.Head.Muzzle(spot, 0.72f, 0)).With(legs, 0.7f * spot.Near(body.Head.Eye.At(0.4f), 0.05f) + 0.4f * spot.On("ear")),
+        length: 0.04f, contrast: 0.2f - 0.15f * Color.Hex(colour).G);
 }

@@ -25,8 +25,8 @@ internal sealed class CatMarks(MammalBody body)
 
     /// <summary>Black round the eye, drawn down beside the nose and out towards the ear.</summary>
     public float Eyeliner(Spot spot) => Oval(spot, _eye, new(0.056f, 0.036f, 0.07f), 0.25f)
-        + 0.8f * Stroke(spot, 0.014f, new(_eye.X - 0.045f, _eye.Y - 0.01f), new(_eye.X - 0.066f, _eye.Y - 0.05f), new(_eye.X - 0.06f, _eye.Y - 0.1f))
-        + 0.8f * Stroke(spot, 0.012f, new(_eye.X + 0.02f, _eye.Y + 0.015f), new(_eye.X + 0.06f, _eye.Y + 0.012f), new(_eye.X + 0.095f, _eye.Y - 0.005f));
+        + 0.7f * Oval(spot, _eye + new Vector3(-0.055f, -0.03f, 0.025f), new(0.018f, 0.035f, 0.05f), 0.6f)
+        + 0.7f * Oval(spot, _eye + new Vector3(0.055f, 0.008f, -0.055f), new(0.04f, 0.013f, 0.05f), 0.6f);
 
     /// <summary>Rows of dots where the whiskers grow.</summary>
     public float WhiskerSpots(Spot spot)

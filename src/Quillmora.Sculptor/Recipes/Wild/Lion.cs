@@ -12,7 +12,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.38f, Depth: 0.54f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.215f, FootWidth: 0.168f) { Fur = 0.55f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.215f, FootWidth: 0.168f) { Fur = 0 },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
         new Head(Length: 0.48f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.34f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
@@ -63,10 +63,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
         var marks = new CatMarks(body);
         var hide = new Pelage(body).Paint(spot => Color.Hex(isDark ? 0xB48E5Cu : 0xBE9A6Au)
-            .With(0x8E6C44, 0.5f * spot.Topside() + 0.45f * marks.Bridge(spot) + 0.5f * marks.Frown(spot) + 0.2f * spot.Patches(0.3f, 0.3f) * spot.Topside(1))
+            .With(0x8E6C44, 0.5f * spot.Topside() + 0.45f * marks.Bridge(spot) + 0.5f * marks.Frown(spot))
             .With(0xE4D6BC, 0.7f * (spot.Belly(0.45f) + spot.InnerLeg()) + 0.3f * spot.Below(0.12f, 0.06f) + marks.Muzzle(spot) + 0.9f * marks.UnderEye(spot))
             .With(0x2A1E18, spot.On("tassel") + marks.Eyeliner(spot) + 0.7f * marks.WhiskerSpots(spot) + 0.8f * marks.EarBacks(spot)),
             length: 0.012f, contrast: 0.09f);
-        figure.Coat("0", spot => mane?.Paint(hide(spot), spot, pale: 0xB88C50, dark: isDark ? 0x30241Cu : 0x644024u) ?? hide(spot));
+        figure.Coat("0", spot => mane?.Paint(hide(spot), spot, pale: 0xB88C50, dark: isDark ? 0x382A20u : 0x644024u) ?? hide(spot));
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Mane
     {
         (_body, _head, _face) = (body, body.Head, body.Head.At(0, -0.3f, 0.7f));
         var neck = body.Neck;
-        var (withers, breast) = (new Vector3(0, 0.9f, body.Z(0.74f)), new Vector3(0, 0.56f, body.Z(0.97f)));
+        var (withers, breast) = (new Vector3(0, 0.9f, body.Z(0.74f)), new Vector3(0, 0.58f, body.Z(0.99f)));
         Add(neck, new Tube([new(withers, 0.09f), new(neck.At(1.2f), 0.2f * fullness, 0.245f * fullness),
             new(_head.At(0, -0.42f, 0), 0.21f * fullness, 0.27f * fullness)]).Cut(_head.At(0, 0, 0.22f), _head.Way(0, 0, 1), 0.1f), 0.04f);
         Add(neck, new Tube([new(_head.At(0, -0.8f, 0.12f), 0.125f), new(breast + new Vector3(0, 0.14f, 0.05f), 0.135f), new(breast, 0.07f)]), 0.06f);
@@ -29,17 +29,17 @@ internal sealed class Mane
 
         var axis = (neck.Tip - neck[0]).Normalized();
         var crest = Vector3.Cross(axis, Vector3.UnitX);
-        Tier(neck, neck.At(0.1f), crest, count: 7, from: 4, to: 178, length: 0.25f * fullness, girth: 0.036f);
-        Tier(neck, neck.At(1.5f), crest, count: 9, from: 10, to: 176, length: 0.31f * fullness, girth: 0.046f);
-        Tier(neck, neck.At(3), crest, count: 10, from: 3, to: 172, length: 0.33f * fullness, girth: 0.05f);
+        Tier(neck, neck.At(0.1f), crest, count: 3, from: 4, to: 50, length: 0.2f * fullness, girth: 0.026f);
+        Tier(neck, neck.At(1.5f), crest, count: 9, from: 10, to: 176, length: 0.22f * fullness, girth: 0.04f);
+        Tier(neck, neck.At(3), crest, count: 10, from: 3, to: 172, length: 0.27f * fullness, girth: 0.046f);
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.24f * fullness, girth: 0.036f);
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness, girth: 0.036f);
 
         var whole = new Custom(Box.Around(_masses.Select(mass => mass.Bounds)), point => _masses.Min(mass => mass.Distance(point)));
-        _locks = new Fur(Length: 0.26f, Width: 0.042f, Flow)
+        _locks = new Fur(Length: 0.22f, Width: 0.04f, Flow)
         {
-            Growth = point => Ease.Step(0.035f, 0.015f, whole.Distance(point)) * Hairline(point),
-            Relief = 0.85f,
+            Growth = point => Ease.Step(0.02f, 0, whole.Distance(point)) * Hairline(point),
+            Relief = 1,
             Lift = 0,
             Wave = 0.3f,
         }.GrowOver(neck, _head.Skull, body.Trunk, body.Foreleg);
@@ -51,7 +51,7 @@ internal sealed class Mane
     public Color Paint(Color coat, Spot spot, uint pale, uint dark)
     {
         var streak = _locks.Strands(spot);
-        var depth = Ease.Step(0.24f, 0.5f, Vector3.Distance(spot.Position, _face) + 0.35f * (1 - streak) + 0.15f * (_face.Y - spot.Position.Y));
+        var depth = Ease.Step(0.24f, 0.62f, Vector3.Distance(spot.Position, _face) + 0.5f * (1 - streak) + 0.15f * (_face.Y - spot.Position.Y));
         return Color.Lerp(coat, Color.Hex(pale).With(dark, depth) * streak, _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
     }
 
@@ -81,7 +81,7 @@ internal sealed class Mane
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
             var size = 0.8f + 0.4f * Grain.Chance(i, count, 1);
-            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.2f * cos), girth * size, Grain.Chance(i, count));
+            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size, Grain.Chance(i, count));
         }).ToList();
         tresses.ForEach(tress => Add(part, tress.BothSides(), 0.012f));
     }
@@ -93,8 +93,8 @@ internal sealed class Mane
         for (var i = 0; i < sections.Length; i++)
         {
             var (t, up) = (i / 4f, Form.Slope(Clearance, point, 0.05f));
-            point += up * MathF.Max(girth * Curves.Profile(t, -0.7f, -0.15f, 0.15f, 0.35f, 0.6f) - Clearance(point), i == 0 ? -girth : -0.2f * girth);
-            sections[i] = new Section(point, girth * Curves.Profile(t, 0.7f, 1, 0.92f, 0.6f, 0.17f));
+            point += up * MathF.Max(girth * Curves.Profile(t, -0.7f, -0.15f, 0.1f, 0.25f, 0.35f) - Clearance(point), i == 0 ? -girth : -0.2f * girth);
+            sections[i] = new Section(point, girth * Curves.Profile(t, 0.7f, 1, 0.92f, 0.55f, 0.1f));
             var flow = Flow(point).Normalized();
             var way = Vector3.Dot(flow, up) < 0 ? flow.SquareTo(up) : flow;
             point += (way + 0.3f * Vector3.Cross(way, up) * MathF.Sin(5 * t + 6 * chance)).Normalized() * length / 4;

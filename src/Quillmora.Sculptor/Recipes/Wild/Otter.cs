@@ -13,7 +13,7 @@ public sealed class Otter() : Recipe("otterxz")
 
     private static Mammal Build => new(
         new Torso(Length: 2.2f, Depth: 0.66f, Width: 0.72f) { Croup = 1.06f, Sway = -0.1f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.14f, Hock: 0.2f, Bone: 0.16f, Forearm: 0.27f, FootWidth: 0.28f) { Fur = 0.5f, Claws = 0.1f },
+        new Legs(Foot.Paw, Wrist: 0.14f, Hock: 0.2f, Bone: 0.16f, Forearm: 0.27f, FootWidth: 0.28f) { Claws = 0.1f },
         new Neck(Length: 0.7f, Rise: 36, Depth: 0.56f, Width: 0.52f),
         new Head(Length: 0.66f, Pitch: 0, Width: 0.76f, Depth: 0.62f, Muzzle: 0.25f, MuzzleWidth: 0.32f, MuzzleDepth: 0.35f)
         {
@@ -43,12 +43,12 @@ public sealed class Otter() : Recipe("otterxz")
         head.AddWhiskers(length: 0.5f);
         head.Skull.Dress("tooth", UpperTeethRow);
         head.Jaw.Dress("tooth", LowerTeethRow);
-        figure.Coat("0", Coat(body, 0x543A28, bib: 0xCCBCA4), 0.55f);
+        figure.Coat("0", Coat(body, 0x584434, bib: 0xCCBCA4), 0.55f);
         figure.Coat("1", Coat(body, 0x383030, bib: 0xA8A098), 0.55f);
         figure.Coat("2", Coat(body, 0x866448, bib: 0xE2D6C0), 0.15f);
     }
 
-    private static Painter Coat(MammalBody body, uint colour, uint bib) => spot => Color.Hex(colour)
-        .With(bib, spot.Belly(0.75f) * Ease.Step(body.Z(0.6f), body.Z(1), spot.Position.Z) + body.Head.Muzzle(spot, 0, -0.3f))
-        .Furred(spot, 0.014f);
+    private static Painter Coat(MammalBody body, uint colour, uint bib) => new Pelage(body).Paint(spot => (Color.Hex(colour) * (1.08f - 0.22f * spot.Topside(0.7f)))
+        .With(bib, spot.Belly(0.75f) * Ease.Step(body.Z(0.6f), body.Z(1), spot.Position.Z) + body.Head.Muzzle(spot, 0, -0.3f)),
+        length: 0.04f, contrast: 0.14f);
 }

@@ -63,38 +63,6 @@ public static class Pelt
         return 1 - 3.2f * MathF.Min(MathF.Abs(Grain.Smooth(new Vector3(MathF.Abs(p.X), 0.13f * along, 0.8f * across) / size)), 0.62f);
     };
 
-    /// <summary>Fur that lies back along the spine and falls down the flanks.</summary>
-    public static Vector3 BackAndDown(Vector3 point) => new(0, -0.25f - 1.1f * Ease.Step(0.02f, 0.22f, point.X), -0.8f);
-
-    /// <summary>Locks that fan back from the cheeks, <paramref name="depth"/> below the crown. Sizes are in head lengths.</summary>
-    public static void AddRuff(this MammalBody body, float depth, float flare)
-    {
-        var head = body.Head;
-        var cheek = head.Local(head.Skull.Surface(head.At(0, -depth, 0.3f), Vector3.UnitX)).X;
-        var ruff = Ovoid.Between(
-            head.At(0.4f * cheek, -depth, 0.66f), head.At(cheek + 0.5f * flare, -depth - 0.1f, -0.02f),
-            0.42f * cheek * head.Length, 0.66f * depth * head.Length);
-        head.Skull.Add(ruff.BothSides(), 0.07f * head.Length);
-        new Fur(0.4f * head.Length, 0.11f * head.Length, p => (p - head.At(0, -0.6f * depth, 0.8f)).Normalized() - 0.3f * Vector3.UnitY)
-        {
-            Growth = p => Ease.Step(0.44f, 0.38f, head.Local(p).Z) * Ease.Step(0.14f, 0.18f, head.Local(p).Z)
-                * Ease.Step(-0.55f * depth, -0.65f * depth, head.Local(p).Y) * Ease.Step(0.5f * cheek, 0.6f * cheek, p.X / head.Length),
-            Relief = 0.55f,
-            Lift = flare,
-            Wave = 0.15f,
-            Cling = 0.5f,
-        }.GrowOn(head.Skull);
-    }
-
-    /// <summary>The long guard hair of the neck, which runs out over the withers.</summary>
-    public static void AddCape(this MammalBody body, float length, float width, float relief)
-    {
-        var cape = new Fur(length, width, BackAndDown) { Relief = relief, Lift = 0.16f * relief, Wave = 0.25f, Cling = 0.85f };
-        var (root, way) = (body.Neck[0], (body.Neck.Tip - body.Neck[0]).Normalized());
-        (cape with { Growth = p => Ease.Step(0, 0.6f * length, Vector3.Dot(p - root, way)) })
-            .GrowOn(body.Neck, body.Head.Skull, body.Trunk, body.Foreleg);
-    }
-
     /// <summary>The drop of long hair that ends a tail, from a station onwards.</summary>
     public static void AddTassel(this MammalBody body, float from, float length, float girth)
     {
@@ -118,10 +86,11 @@ public static class Pelt
     public static Locks AddPlume(this MammalBody body, float from, float length, float width, float lift)
     {
         var tail = body.Tail;
-        return new Fur(length, width, p => tail.At(tail.StationOf(p) + 0.5f) - tail.At(tail.StationOf(p) - 0.5f))
+        return new Fur(length, width, p => (tail.At(tail.StationOf(p) + 0.5f) - tail.At(tail.StationOf(p) - 0.5f)).Normalized()
+            + 0.9f * (p - tail.At(tail.StationOf(p))).Normalized() * new Vector3(0, 1, 1))
         {
-            Growth = p => Ease.Step(from - 0.5f, from + 1, tail.StationOf(p)) * Ease.Step(8, 6.5f, tail.StationOf(p)),
-            Relief = 0.55f,
+            Growth = p => Ease.Step(from - 0.5f, from + 1, tail.StationOf(p)),
+            Relief = 1,
             Lift = lift,
             Wave = 0.2f,
             Cling = 0.9f,

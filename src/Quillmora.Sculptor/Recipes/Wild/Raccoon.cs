@@ -25,7 +25,7 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
             Eyes = new Eyes(Size: 0.11f, Splay: 26, Iris: 0x24160E) { Opening = 0.8f, Hood = 0.1f },
         },
         new Ears(Length: 0.37f, Width: 0.3f, Splay: 28) { Roundness = 0.62f, Fur = 0.4f, Lining = 0x4A423C },
-        new Tail(Length: 1, Carriage: -42, Curl: 25, 0.17f, 0.23f, 0.25f, 0.23f, 0.13f))
+        new Tail(Length: 1, Carriage: -42, Curl: 25, 0.18f, 0.25f, 0.28f, 0.26f, 0.16f))
     {
         Style = Style.Dextrous,
         Silhouette = Silhouettes.Raccoon,
@@ -37,8 +37,16 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         figure.Fill = 0.85f;
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.35f);
-        figure.Coat("0", Coat(body, 0x827C76));
-        figure.Coat("1", Coat(body, 0x9A7A52));
+        figure.Emphasis = 1.4f;
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.9f, Ruff: 0.8f, Back: 0.7f, Flanks: 0.85f, Belly: 1, Tail: 0.9f)
+        {
+            Legs = 0.2f,
+            Feathers = 0.4f,
+            Breeches = 0.9f,
+        });
+        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.75f);
+        figure.Coat("0", pelage.Paint(Coat(body, 0x827A70), length: 0.03f, contrast: 0.26f));
+        figure.Coat("1", pelage.Paint(Coat(body, 0x947854), length: 0.03f, contrast: 0.26f));
     }
 
     private static Painter Coat(MammalBody body, uint colour) => spot =>
@@ -54,7 +62,6 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
                 + spot.On("ear") * Ease.Step(0.55f, 0.85f, spot.Along))
             .With(0x181618, front * Ease.Step(0.105f, 0.085f, across) * Ease.Step(0.8f, 0.75f, face.Z))
             .With(0x302A28, onHead * Ease.Step(0.05f, 0.02f, face.X) * Ease.Step(-0.36f, -0.32f, face.Y) * Ease.Step(0.3f, 0.5f, face.Z))
-            .With(0xC0B098, spot.On("tail") * 0.6f).With(0x1E1A1A, spot.On("tail") * spot.Stripes(spot.Along * 6, 0.2f, 0.5f, 0.1f))
-            .Furred(spot, 0.012f, 0.16f);
+            .With(0xC0B098, spot.On("tail") * 0.6f).With(0x1E1A1A, spot.On("tail") * spot.Stripes(spot.Along * 6, 0.2f, 0.5f, 0.1f));
     };
 }

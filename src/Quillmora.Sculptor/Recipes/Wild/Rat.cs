@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>Low and round-backed, with a wedge of a head, bare ears and feet, and a naked tail as long as itself.</summary>
 public sealed class Rat() : Recipe("ratzuv")
 {
-    private const uint Pink = 0xD2A096;
+    private const uint Pink = 0xC49C92;
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.8f, Depth: 0.72f, Width: 0.84f) { Croup = 0.8f, Sway = -0.22f, Definition = 0 },
@@ -46,8 +46,10 @@ public sealed class Rat() : Recipe("ratzuv")
         body.Head.AddWhiskers(length: 0.5f);
         body.Head.Skull.AddBoth(Incisor(body.Head, -1));
         body.Head.Jaw.AddBoth(Incisor(body.Head, 1));
-        figure.Coat("0", Coat(0x6E5E4E, belly: 0xC0B6A8));
-        figure.Coat("1", Coat(0xEAE6E0, belly: 0xF4F0EA));
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.4f, Ruff: 0.7f, Back: 0.7f, Flanks: 0.7f, Belly: 0.8f) { Breeches = 0.6f });
+        pelage.Grow(length: 0.3f, width: 0.07f, relief: 0.4f, wave: 0.1f);
+        figure.Coat("0", pelage.Paint(Coat(0x70604E, belly: 0xC0B6A8), length: 0.03f, contrast: 0.22f));
+        figure.Coat("1", pelage.Paint(Coat(0xEAE6E0, belly: 0xF4F0EA), length: 0.03f, contrast: 0.06f));
     }
 
     /// <summary>A gnawing tooth that points down (-1) or up (1).</summary>
@@ -59,7 +61,7 @@ public sealed class Rat() : Recipe("ratzuv")
     }
 
     private static Painter Coat(uint colour, uint belly) => spot => (Color.Hex(colour) * (1 - 0.15f * spot.Topside()))
-        .With(belly, spot.Belly(0.45f)).Furred(spot, 0.016f, 0.12f)
+        .With(belly, spot.Belly(0.45f))
         .With(Pink, spot.Below(0.17f, 0.03f) + 0.7f * spot.On("ear") + spot.On("tail") * Ease.Step(0.06f, 0.14f, spot.Along))
         .With(0x8A6A62, 0.4f * spot.On("tail") * spot.Stripes(spot.Along * 60, 1, 0.3f, 0));
 }

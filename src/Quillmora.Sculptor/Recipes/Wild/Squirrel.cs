@@ -42,12 +42,19 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         head.Skull.AddBoth(Rat.Incisor(head, -1) with { Row = UpperTeethRow });
         head.Jaw.AddBoth(Rat.Incisor(head, 1) with { Row = LowerTeethRow });
         head.Tongue.Row = TongueRow;
-        body.AddPlume(from: 1, length: 0.55f, width: 0.14f, lift: 0.06f);
-        var (rim, tuft) = (head.Ear.At(1.9f), head.Ear.Tip + new Vector3(0.02f, 0.13f, -0.06f));
-        head.Ear.Add(Piece.Strand([new(rim, 0.02f), new(rim.Towards(tuft, 0.45f), 0.024f, 0.036f), new(tuft, 0)], sides: 7, rings: 8));
+        for (var i = 0; i < 4; i++)
+        {
+            var (root, lean) = (head.Ear.At(2.45f + 0.12f * i) - new Vector3(0, 0, 0.012f), new Vector3(0.012f * i - 0.01f, 0.15f, 0.025f * i - 0.1f));
+            head.Ear.Add(Piece.Spike(root, head.Ear.Tip + lean * (0.7f + 0.1f * i), 0.016f, new(0, 0.015f, 0.012f)));
+        }
 
-        figure.Coat("0", spot => Color.Hex(0xB85E26).With(0x843C1A, 0.4f * spot.Topside() + 0.5f * spot.On("tail") + 0.6f * spot.On("ear"))
-            .With(0xF2EADC, spot.Belly(0.5f) + spot.Near(new(0, 0.72f, body.Z(1.05f)), 0.24f) + 0.8f * spot.Near(head.Eye.At(0.3f), 0.09f))
-            .Furred(spot, 0.014f, 0.1f));
+        figure.Emphasis = 1.5f;
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.3f, Ruff: 0.7f, Back: 0.5f, Flanks: 0.55f, Belly: 0.7f) { Breeches = 0.6f });
+        pelage.Grow(length: 0.24f, width: 0.065f, relief: 0.4f, wave: 0.1f);
+        var plume = body.AddPlume(from: 0.5f, length: 0.36f, width: 0.075f, lift: 0.2f);
+        var coat = pelage.Paint(spot => Color.Hex(0xB0683A).With(0x7C4428, 0.5f * spot.Topside() + 0.5f * spot.On("tail") + 0.6f * spot.On("ear"))
+            .With(0xF0E8DA, spot.Belly(0.5f) + spot.Near(new(0, 0.72f, body.Z(1.05f)), 0.24f) + 0.7f * spot.Near(head.Eye.At(0.3f), 0.085f)),
+            length: 0.03f, contrast: 0.17f);
+        figure.Coat("0", spot => coat(spot) * plume.Strands(spot));
     }
 }

@@ -1,7 +1,6 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
-using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -39,32 +38,17 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.Head.AddWhiskers(length: 0.42f);
-        body.AddRuff(depth: 0.42f, flare: isBengal ? 0.03f : 0.16f);
+        body.Head.AddFrill(isBengal ? 0.03f : 0.09f);
+        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1, Ruff: isBengal ? 0 : 0.35f, Belly: isBengal ? 0 : 0.4f));
+        pelage.Grow(length: 0.15f, width: 0.04f, relief: 0.7f);
 
-
-        var count = isBengal ? 12.5f : 8.5f;
-        var white = Coat(body, 0xE6E2DA, stripes: 0x38322F, count);
-        var orange = Coat(body, isBengal ? 0xD2721Eu : 0xD0944E, stripes: isBengal ? 0x141010u : 0x2C2018, count);
-        figure.Coat("0", orange);
+        var pattern = new TigerStripes(body, count: isBengal ? 11 : 8.5f);
+        var white = Coat(0xE6E2DA, stripes: 0x38322F);
+        figure.Coat("0", isBengal ? Coat(0xC8762C, stripes: 0x181210) : Coat(0xC68E4E, stripes: 0x2C2018));
         figure.Coat("1", white);
-        figure.Coat("2", Coat(body, 0xE2B272, stripes: 0xA05A28, count));
+        figure.Coat("2", Coat(0xDCB078, stripes: 0xA05A28));
         figure.Coat("unlit_0", new MaterialFile { Shading = Shading.Unlit }, white);
+
+        Painter Coat(uint ground, uint stripes) => pelage.Paint(spot => pattern.Paint(spot, ground, stripes), length: 0.014f, contrast: 0.07f);
     }
-
-    private static Painter Coat(MammalBody body, uint ground, uint stripes, float count) => spot =>
-    {
-        var (p, head) = (spot.Position, body.Head);
-        var (face, onHead) = (head.Local(spot.Folded), head.Covers(spot));
-        var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.62f, 0.5f, p.Y);
-
-        // On the cheeks the stripes ring the muzzle; on the forehead they cross it.
-        var rings = new Vector3(face.X, face.Y + 0.35f, 0.8f * (face.Z - 0.8f)).Length();
-        var bands = spot.On("tail") > 0.5f ? spot.Stripes(spot.Along * 10, 0.12f, 0.4f, 0.2f)
-            : onHead > 0.5f ? spot.Stripes(rings * 10, 0.035f, 0.24f, 0.45f) * Ease.Step(0.27f, 0.32f, rings)
-            : onLeg > 0.5f ? spot.Stripes(p.Y * 11, 0.08f, 0.16f) * (1 - spot.Below(0.16f, 0.03f))
-            : spot.Stripes((p.Z + 0.3f * (1 - p.Y) * (1 - p.Y) * p.Z) * count, 0.1f, 0.24f, 0.75f);
-        var pale = spot.Belly(0.55f) + spot.InnerLeg() + head.Muzzle(spot, 0, -0.42f)
-            + spot.Near(head.Eye.At(0.3f) + head.Way(0, 0.018f, 0), 0.055f);
-        return Color.Hex(ground).With(0xF2ECE0, pale).With(stripes, bands + spot.On("ear") * 0.9f).Furred(spot, 0.008f, 0.06f);
-    };
 }
