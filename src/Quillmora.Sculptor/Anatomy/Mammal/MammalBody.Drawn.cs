@@ -21,26 +21,26 @@ public sealed partial class MammalBody
         var (throat, nape) = (0.46f * head.Depth * head.Length, 0.42f * head.Width * head.Length);
         var root = MathF.Max(0.4f * Depth, 1.1f * depth);
         var drop = new Vector3(0, 0.08f * Depth, 0);
-        Section[] sections =
+        _neck =
         [
             new(neck[0] - axis * 0.3f * Depth - drop, 0.55f * Ribs, 0.8f * root),
             new(neck.At(0.3f) - drop, MathF.Max(0.62f * Ribs, width), root, -0.12f),
             new(neck[2], width, depth, -0.05f), new(neck.At(3.6f), MathF.Min(nape, width), MathF.Min(1.03f * throat, depth)),
             new(neck.Tip + axis * 0.6f * nape, 0.8f * nape, 0.75f * throat),
         ];
-        return neck.Add(Coated(new Loft(sections, axis)));
+        return neck.Add(Coated(new Loft(_neck, axis)));
     }
 
     private Part DrawForeleg(Silhouette drawing)
     {
-        var (leg, _) = DrawLeg("foreleg", drawing, drawing.Foreleg, 1);
+        (var leg, _forearm) = DrawLeg("foreleg", drawing, drawing.Foreleg, 1);
         ForeToes = AddFoot(leg, 4, "foreToe");
         return leg;
     }
 
     private Part DrawHindLeg(Silhouette drawing)
     {
-        var (leg, _) = DrawLeg("hindLeg", drawing, drawing.HindLeg, 0.95f);
+        (var leg, _thigh) = DrawLeg("hindLeg", drawing, drawing.HindLeg, 0.95f);
         leg.Grip = 0.55f;
         HindToes = AddFoot(leg, 3, "hindToe");
         return leg;

@@ -62,16 +62,11 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         figure.Emphasis = 1.2f;
         figure.Rig.BindLettered(body);
         var shag = figure.Slug == Polar ? 0.5f : isShaggy ? 1 : 0.85f;
-        if (figure.Slug != Polar)
+        body.AddFeathers(0.05f * shag);
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.95f, Ruff: 1, Back: 0.65f, Flanks: 0.8f, Belly: 1, Tail: 0.5f)
         {
-            body.Head.AddFrill(0.04f * shag);
-            body.AddFeathers(0.05f);
-        }
-
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.75f, Ruff: 1, Back: 0.65f, Flanks: 0.8f, Belly: 1, Tail: 0.5f)
-        {
-            Crown = 0.25f,
-            Legs = 0.7f,
+            Crown = 0.4f,
+            Legs = 0.85f,
             Feathers = 1,
             Breeches = 0.9f,
             Fall = 0.35f,

@@ -51,8 +51,11 @@ internal sealed class Mane
     public Color Paint(Color coat, Spot spot, uint pale, uint dark)
     {
         var streak = _locks.Strands(spot);
-        var depth = Ease.Step(0.24f, 0.62f, Vector3.Distance(spot.Position, _face) + 0.5f * (1 - streak) + 0.15f * (_face.Y - spot.Position.Y));
-        return Color.Lerp(coat, Color.Hex(pale).With(dark, depth) * streak, _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
+        var depth = Ease.Step(0.24f, 0.62f, Vector3.Distance(spot.Position, _face) + 0.4f * (1 - streak) + 0.15f * (_face.Y - spot.Position.Y));
+
+        // It thins out over the shoulders.
+        var thickness = Ease.Step(-0.16f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak));
+        return Color.Lerp(coat, Color.Hex(pale).With(dark, depth) * streak, thickness * _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
     }
 
     /// <summary>0 on the face and ears and 1 behind them. The mane comes forward to a peak on the forehead.</summary>

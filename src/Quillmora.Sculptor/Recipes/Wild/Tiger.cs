@@ -24,7 +24,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.45f, Depth: 0.53f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.22f, Definition = 0.9f },
+        Torso = new Torso(Length: 1.45f, Depth: 0.53f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.22f, Definition = 0.75f },
         Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.215f, FootWidth = 0.16f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
         Head = Build.Head with { Length = 0.44f, Visage = new BigCatVisage(Cheeks: 0.04f) },
@@ -38,13 +38,16 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.Head.AddWhiskers(length: 0.42f);
-        body.Head.AddFrill(isBengal ? 0.03f : 0.09f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1, Ruff: isBengal ? 0 : 0.35f, Belly: isBengal ? 0 : 0.4f));
-        pelage.Grow(length: 0.15f, width: 0.04f, relief: 0.7f);
+
+        // The ruff stands out like a plate from under the ear to the angle of the jaw.
+        var ruff = body.Head.Mass(new(isBengal ? 0.24f : 0.3f, -0.47f, 0.24f), new Vector3(0.17f, 0.28f, 0.13f));
+        body.Head.Skull.Add(ruff.BothSides(), 0.035f);
+        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1, Belly: isBengal ? 0 : 0.4f));
+        pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 
         var pattern = new TigerStripes(body, count: isBengal ? 11 : 8.5f);
         var white = Coat(0xE6E2DA, stripes: 0x38322F);
-        figure.Coat("0", isBengal ? Coat(0xC8762C, stripes: 0x181210) : Coat(0xC68E4E, stripes: 0x2C2018));
+        figure.Coat("0", isBengal ? Coat(0xC47A36, stripes: 0x181210) : Coat(0xC68E4E, stripes: 0x2C2018));
         figure.Coat("1", white);
         figure.Coat("2", Coat(0xDCB078, stripes: 0xA05A28));
         figure.Coat("unlit_0", new MaterialFile { Shading = Shading.Unlit }, white);
