@@ -97,11 +97,12 @@ public sealed class Hen() : Recipe("henxq")
         {
             var (root, height) =
                 (head.At(0, Curves.Profile(i / 4f, 1.8f, 2.7f, 2.9f), 3.1f - 0.95f * i), Curves.Profile(i / 4f, 0.011f, 0.017f, 0.011f));
-            comb.Add(new Tube([new(root, 0.0024f, 0.0052f), new(root + new Vector3(0, height, 0.004f - 0.0028f * i), 0.0014f)]), 0.001f);
+            comb.Add(new Tube([new(root, 0.0024f, 0.0062f),
+                new(root + new Vector3(0, 0.72f * height, 0.003f - 0.002f * i), 0.0018f)]), 0.001f);
         }
 
         figure.Refine(Box.Around(comb.At(0.5f), 0.028f), 0.0014f);
-        figure.Stain(new Custom(Box.Around(comb.At(0.5f), 0.04f), comb.Distance).Grown(0.001f), Red, 0.001f);
+        figure.Stain(new Custom(Box.Around(comb.At(0.5f), 0.04f), comb.Distance).Grown(0.001f), Red, 0.001f, 0.75f);
         jaw.AddBoth(Lobe(head.At(0.5f, -0.7f, 2.5f), head.At(0.8f, -3.6f, 2.4f), 0.0095f) with { Anchor = jaw.At(0.2f) });
         head.Skull.AddBoth(Lobe(head.At(1.65f, 0, 0.4f), head.At(1.75f, -1.7f, 0.3f), 0.005f) with { Anchor = head.Skull.Tip });
         return (head.Skull, jaw);
@@ -109,7 +110,8 @@ public sealed class Hen() : Recipe("henxq")
         static Piece Lobe(Vector3 from, Vector3 to, float size) => Piece.Strand(
             [new(from, 0.15f * size, 0.5f * size), new(from.Towards(to, 0.6f), 0.3f * size, size),
                 new(from.Towards(to, 0.9f), 0.22f * size, 0.7f * size), new(to, 0.05f * size, 0.15f * size)],
-            sides: 10, rings: 10).Coloured(Red);
+            sides: 10, rings: 10).Coloured(Red) with
+        { Shade = _ => 0.78f };
     }
 
     /// <summary>Two fans that lean together like a tent.</summary>
@@ -155,8 +157,11 @@ public sealed class Hen() : Recipe("henxq")
         void Lay(float station, float y, float z, float rise, Vane vane, float length, float lift, string tag)
         {
             var root = trunk.Surface(new(0, y, z), Vector3.UnitX);
-            wing.Add(flank.Lay(root, new(0, rise, -1), vane, length, 0.012f, 0.35f * lift, 1.15f * lift) with
+            var feather = flank.Lay(root, new(0, rise, -1), vane, length, 0.012f, 0.45f * lift, 1.25f * lift);
+            wing.Add(feather with
             {
+                Bloom = vane == Vane.Quill ? null : feather.Bloom,
+                Shade = t => 0.62f + 0.36f * t,
                 Tag = tag,
                 Anchor = wing.At(station),
             });

@@ -15,7 +15,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
     /// The rows above (1) and below (-1) a flight feather: the stretch of it that each covers, and how far it stands off.
     /// </summary>
     private static readonly (int Face, float From, float To, float Height)[] Coverts =
-        [(1, 0.1f, 0.58f, 0.45f), (1, 0.02f, 0.36f, 0.85f), (1, -0.05f, 0.18f, 1.15f), (-1, 0.05f, 0.5f, 0.5f), (-1, -0.04f, 0.26f, 1.05f)];
+        [(1, 0.1f, 0.58f, 0.35f), (1, 0.02f, 0.36f, 0.7f), (1, -0.05f, 0.18f, 1.05f), (-1, 0.05f, 0.5f, 0.4f), (-1, -0.04f, 0.26f, 0.9f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -46,12 +46,12 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
             AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 87.5f - 4.6f * i, 0.3f - 0.007f * i, Vane.Quill, 0.028f, -0.005f);
         }
 
-        var feathers = new Feathers(0.02f, trunk, neck, skull, tail, legs.Leg);
+        var feathers = new Feathers(0.02f, trunk, neck, skull, tail);
         feathers.Clothe(trunk, 3.8f, -0.9f, 10, 8, Vane.Contour, 0.07f, 0.022f, FeatherRow);
         feathers.Clothe(neck, 3, 1.3f, 5, 8, Vane.Hackle, 0.058f, 0.013f, FeatherRow);
         feathers.Clothe(skull, 0.34f, 0.06f, 2, 8, Vane.Hackle, 0.036f, 0.0075f, FeatherRow);
         feathers.Clothe(tail, 0.3f, 1.1f, 2, 5, Vane.Contour, 0.075f, 0.018f, FeatherRow);
-        feathers.Clothe(legs.Leg, 0.8f, 1.65f, 5, 8, Vane.Hackle, 0.06f, 0.018f, FeatherRow);
+        new Feathers(0, legs.Leg).Clothe(legs.Leg, 0.9f, 1.7f, 5, 8, Vane.Hackle, 0.045f, 0.018f, FeatherRow);
 
         figure.Roles = skeleton => new Roles(BodyPlan.Biped, skeleton.Joints)
         {
@@ -179,7 +179,8 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
                     length * (0.94f + 0.12f * Grain.Chance(quills.Count, (int)(100 * to))));
                 Vector3[] path = [root + way * reach * from + 0.75f * lift, root + way * reach * (from + to) / 2 + lift,
                     root + way * reach * to + 0.75f * lift];
-                quill.Add(Vane.Covert.Along(path, face * Cant(way), width * (0.42f + 0.6f * to)) with { Anchor = quill.At(0.3f) });
+                var covert = Vane.Covert.Along(path, face * Cant(way), width * (0.5f + 0.6f * to));
+                quill.Add(covert with { Anchor = quill.At(0.3f), Bloom = _ => face * Vector3.UnitY });
             }
         }
     }
