@@ -122,17 +122,19 @@ public sealed partial class MammalBody
         var (throat, nape) =
             (MathF.Min(0.43f * head.Depth * head.Length, depth / 2), MathF.Min(0.39f * head.Width * head.Length, width / 2));
         var root = MathF.Max((0.33f + 0.13f * MathF.Max(axis.Y, 0)) * Depth, depth / 2);
+        var isSlender = length > 5 * depth;
         _neck =
         [
             new(Along(0) - axis * 0.25f * Depth, 0.5f * Ribs, 0.9f * root, -0.2f),
             new(Along(0.08f), MathF.Max(0.6f * Ribs, width / 2), root, -0.25f),
-            new(Along(0.5f), width / 2, depth / 2, -0.12f), new(Along(0.88f), nape, float.Lerp(throat, depth / 2, 0.15f)),
+            new(Along(isSlender ? 0.36f : 0.5f), width / 2, depth / 2, -0.12f),
+            new(Along(0.88f), nape, float.Lerp(throat, depth / 2, 0.15f)),
             new(Along(1) + axis * 0.6f * nape, 0.8f * nape, 0.72f * throat),
         ];
 
         // The long muscle from behind the ear to the point of the shoulder leaves the groove above the windpipe.
         // On a neck that dips or is very long it stops half way, or it would stand out like a bowstring.
-        var origin = _build.Neck.Arch < -0.5f * depth || length > 4 * depth ? Along(0.5f) : Along(1);
+        var origin = _build.Neck.Arch < -0.5f * depth || isSlender ? Along(0.5f) : Along(1);
         var strap = Ovoid.Between(
             Shoulder with { X = 0.36f * Ribs }, origin + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
         return neck.Add(Coated(new Loft(_neck, axis))).Add(strap.BothSides(), 1.5f * Softness);

@@ -17,7 +17,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         {
             Croup = 0.97f,
             Sway = -0.03f,
-            Tuck = 0.28f,
+            Tuck = 0.24f,
             Hips = 0.82f,
             Definition = 0.65f,
         },

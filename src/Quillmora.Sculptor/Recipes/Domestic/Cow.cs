@@ -18,9 +18,9 @@ public sealed class Cow() : Recipe("cowxq")
             Angulation = 0.9f,
             Thigh = 1.02f,
         },
-        new Neck(Length: 0.44f, Rise: 22, Depth: 0.32f, Width: 0.17f) { Arch = -0.015f },
+        new Neck(Length: 0.41f, Rise: 22, Depth: 0.33f, Width: 0.17f) { Arch = -0.015f },
         RuminantVisage.On(
-            new Head(Length: 0.385f, Pitch: 38, Width: 0.58f, Depth: 0.62f, Muzzle: 0.5f, MuzzleWidth: 0.38f, MuzzleDepth: 0.36f)
+            new Head(Length: 0.405f, Pitch: 38, Width: 0.58f, Depth: 0.62f, Muzzle: 0.5f, MuzzleWidth: 0.38f, MuzzleDepth: 0.36f)
             {
                 Stop = 0.035f,
                 Slope = 0.05f,

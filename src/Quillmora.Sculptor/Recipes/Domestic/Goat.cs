@@ -25,7 +25,7 @@ public sealed class Goat() : Recipe("goatxq")
             },
             nostrils: 0.014f),
         new Ears(Length: 0.56f, Width: 0.23f, Splay: 76) { Turn = 15, Roundness = 0.6f, Lining = 0xB89088 },
-        new Tail(Length: 0.19f, Carriage: 25, Curl: 50, 0.06f, 0.055f, 0.04f, 0.018f))
+        new Tail(Length: 0.19f, Carriage: 25, Curl: 50, 0.06f, 0.068f, 0.056f, 0.02f))
     {
         Style = Style.Hoofed,
     };

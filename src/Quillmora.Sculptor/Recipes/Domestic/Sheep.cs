@@ -14,9 +14,9 @@ public sealed class Sheep() : Recipe("sheepxq")
     private static readonly Mammal Build = new(
         new Torso(Length: 1.16f, Depth: 0.55f, Width: 0.54f) { Croup = 1, Sway = 0, Tuck = 0.04f, Hips = 1, Definition = 0 },
         new Legs(Foot.Cloven, Wrist: 0.24f, Hock: 0.3f, Bone: 0.056f, Forearm: 0.12f, FootWidth: 0.07f) { Angulation = 0.9f },
-        new Neck(Length: 0.5f, Rise: 46, Depth: 0.34f, Width: 0.3f),
+        new Neck(Length: 0.5f, Rise: 46, Depth: 0.3f, Width: 0.26f),
         RuminantVisage.On(
-            new Head(Length: 0.35f, Pitch: 28, Width: 0.56f, Depth: 0.64f, Muzzle: 0.47f, MuzzleWidth: 0.29f, MuzzleDepth: 0.33f)
+            new Head(Length: 0.365f, Pitch: 28, Width: 0.56f, Depth: 0.64f, Muzzle: 0.47f, MuzzleWidth: 0.29f, MuzzleDepth: 0.33f)
             {
                 Stop = 0.05f,
                 Slope = 0.11f,
@@ -44,7 +44,7 @@ public sealed class Sheep() : Recipe("sheepxq")
             .Add(new Ovoid(new(0, 0.76f, body.Z(0.88f)), new Vector3(0.245f, 0.27f, 0.25f)), 0.04f);
 
         // The fleece lies in rolls down the neck, and ends in a cuff above each wrist and hock.
-        foreach (var (station, girth) in new[] { (1.1f, 0.232f), (2.1f, 0.182f), (3.1f, 0.142f) })
+        foreach (var (station, girth) in new[] { (1.1f, 0.21f), (2.1f, 0.165f), (3.1f, 0.13f) })
         {
             var along = (neck.Tip - neck[0]).Normalized() * 0.17f;
             neck.Add(Ovoid.Between(neck.At(station) - along, neck.At(station) + along, 0.92f * girth, 1.08f * girth), 0.012f);

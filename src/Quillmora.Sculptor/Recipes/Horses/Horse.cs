@@ -59,8 +59,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         body.Tail.AddTail(fullness: 0.8f + mane);
         if (isDraught)
         {
-            body.Foreleg.AddFeather(4, build.Legs.Bone, build.Legs.FootWidth);
-            body.HindLeg.AddFeather(3, build.Legs.Bone, build.Legs.FootWidth);
+            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.44f);
+            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.44f);
         }
 
         var socks = isDraught ? 0.25f : 0;

@@ -34,7 +34,7 @@ internal static class Horsehair
                 return [.. Enumerable.Range(1, steps).Select(step =>
                 {
                     var down = (float)step / steps;
-                    var way = new Vector3(side * (step == 1 ? 1.2f : 0.1f), -1, 0.12f + 0.2f * down - 0.4f * t * t * t
+                    var way = new Vector3(side * (step == 1 ? 1.2f : 0.1f), -1, 0.12f + 0.2f * down - 0.55f * t * t * t
                         + wave * MathF.Sin(7 * down + 9 * t + 1.5f * Grain.Chance(clump, 2)));
                     at = OnSkin(at + way.Normalized() * fall * (0.5f + down) / (steps + 0.5f), 0);
                     return OnSkin(at + gather * down * down, step == steps ? 0.003f : lift + 0.004f);
@@ -44,7 +44,7 @@ internal static class Horsehair
 
         neck.Add(new Piece(rings) { Tag = "hair", Row = Row, Shade = t => Streak((int)MathF.Round(t * (strands - 1))) });
 
-        Vector3 Crest(float t) => OnSkin(neck.Surface(neck.At(-0.2f + 4.15f * t), new Vector3(0, 0.72f + 2 * MathF.Pow(t, 6), -0.7f)), 0);
+        Vector3 Crest(float t) => OnSkin(neck.Surface(neck.At(-0.2f + 4.3f * t), new Vector3(0, 0.72f + 2 * MathF.Pow(t, 6), -0.7f)), 0);
 
         Vector3 Beneath(Vector3 point) => OnSkin(point, -0.004f);
 
@@ -102,22 +102,24 @@ internal static class Horsehair
         }
     }
 
-    /// <summary>The silky hair of a draught horse's legs, which spreads from behind the cannon into a skirt over the hoof.</summary>
-    public static void AddFeather(this Part leg, int fetlock, float bone, float hoof)
+    /// <summary>Long silky hair, which spreads from behind the cannon into a skirt over the hoof.</summary>
+    /// <remarks>The clearance is the height of its hem at the toe, in widths of the hoof.</remarks>
+    public static void AddFeather(this Part leg, int fetlock, Legs legs, float clearance)
     {
+        var (bone, hoof) = (legs.Bone, legs.FootWidth);
         const int sides = 52, rings = 7;
         var skirt = Enumerable.Range(0, rings).Select(i => Enumerable.Range(0, sides).Select(side =>
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
             var (swell, heel) = (MathF.Sin(MathF.PI * Lock(side).Within), (1 - cos) / 2);
             var t = MathF.Min(i / (rings - 2f), 1);
-            var hem = hoof * (0.4f - 0.2f * heel - 0.07f * swell - 0.12f * Grain.Chance(side, 4));
+            var hem = hoof * (clearance - 0.2f * heel - 0.07f * swell - 0.12f * Grain.Chance(side, 4));
             var y = float.Lerp(leg.At(fetlock - 0.3f - 0.5f * heel).Y, hem, t);
             var spread = Ease.Step(1.2f * leg[fetlock].Y, 0.05f * hoof, y);
             var radius = float.Lerp(bone * Curves.Profile(t, 0.36f, 0.6f + 0.14f * heel, 0.72f, 0.75f), 0.51f * hoof, spread)
                 * (1 + t * (0.05f * swell + 0.09f * Grain.Chance(side, 2) - 0.05f)) * (i == rings - 1 ? 0.6f : 1);
             var centre = leg[fetlock].Towards(leg[fetlock + 1], spread * (1.25f - 0.9f * heel));
-            return new Vector3(centre.X + sin * radius, i == rings - 1 ? 0.55f * hoof : y, centre.Z + 1.14f * cos * radius);
+            return new Vector3(centre.X + sin * radius, i == rings - 1 ? (clearance + 0.15f) * hoof : y, centre.Z + 1.14f * cos * radius);
         }).ToArray());
         leg.Add(new Piece([.. skirt]) { Tag = "feather", Streaks = side => 0.3f + 0.75f * Streak(side) });
     }

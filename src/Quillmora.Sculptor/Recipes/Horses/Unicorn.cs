@@ -39,14 +39,14 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         foreach (var (name, station, bones) in new[] { ("ManeC", 0.9f, 6), ("ManeB", 2.4f, 9), ("ManeA", 3.4f, 7) })
         {
             var crest = neck.Surface(neck.At(station), new Vector3(0, 0.72f, -0.7f));
-            AddTress(figure, name, bones, neck, crest, new(-1, 0.35f, -0.15f), 0.38f, neck, body.Trunk, body.Foreleg.Twin!);
+            AddTress(figure, name, bones, neck, crest, new(-1, -0.1f, 0), 0.36f, neck, body.Trunk, body.Foreleg.Twin!);
         }
 
         AddTress(figure, "RHair", 4, head.Skull, head.At(0.02f, 0, 0.1f), head.Way(0.5f, 0.2f, 1), 0.115f, head.Skull);
         AddTress(figure, "RHairOpp", 5, head.Skull, head.At(-0.02f, 0, 0.1f), head.Way(-0.5f, 0.2f, 1), 0.125f, head.Skull);
         foreach (var (leg, fetlock) in new[] { (body.Foreleg, 4), (body.HindLeg, 3) })
         {
-            AddFeathering(leg, fetlock);
+            leg.AddFeather(fetlock, Build.Legs, clearance: 0.72f);
         }
 
         AddHorn(head);
@@ -67,23 +67,12 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         }
     }
 
-    /// <summary>Silky hair that lies down the back and sides of a fetlock, and is longest at the heel.</summary>
-    private static void AddFeathering(Part leg, int fetlock)
-    {
-        for (var i = -4; i <= 4; i++)
-        {
-            var way = Rotations.About(Vector3.UnitY, 31 * i).Rotate(-Vector3.UnitZ);
-            var root = leg.Surface(leg.At(fetlock - 0.32f + 0.06f * Math.Abs(i)), way) - 0.006f * way;
-            leg.Add(Hair.Lock(root, Fall, new(0, -1, -0.2f), 0.14f - 0.013f * Math.Abs(i), 0.026f, i, leg).Waved(0) with { Shade = null });
-        }
-    }
-
     /// <summary>A bundle of locks on a chain of bones of its own, which follows the middle one.</summary>
     private static void AddTress(
         Maquette figure, string name, int bones, Part on, Vector3 root, Vector3 leaving, float length, params Part[] over)
     {
         Piece[] locks = [.. Enumerable.Range(-1, 3).Select(i => Hair.Lock(
-            root + new Vector3(0, 0.06f, 0.05f) * i * length, leaving, Fall, length * (1 - 0.12f * i * i), 0.15f * length, i + bones, over)
+            root + new Vector3(0, 0.045f, 0.04f) * i * length, leaving, Fall, length * (1 - 0.12f * i * i), 0.11f * length, i + bones, over)
             .Waved(0.1f))];
         var tress = figure.Part("tress", on, 0, [.. locks[1].Rings.Select(ring => ring.Aggregate(Vector3.Add) / ring.Length)]);
         tress.Row = HairRow;

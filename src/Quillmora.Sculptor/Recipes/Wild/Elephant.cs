@@ -56,7 +56,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var head = body.Head;
         AddMasses(body, isCalf);
         var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.066f : 0.085f);
-        var ear = AddEars(figure, head, isCalf ? 0.95f : 1.2f);
+        var ear = AddEars(figure, head, isCalf ? 1.05f : 1.32f);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
             .Spread(trunk, Rig.Numbered("proboscis##", 1, 9)).Bind(ear, "{Left|Rright}Ear01", "{Left|Rright}Ear02");
@@ -90,7 +90,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         for (var i = 0; i < 6; i++)
         {
             var (z, top) = (0.37f + 0.045f * i, 0.25f + 0.25f * Grain.Chance(i));
-            hide.Crease(0.0025f, 0.026f, 0.026f, body.OnBarrel(z - 0.02f, top), body.OnBarrel(z, 0.7f), body.OnBarrel(z + 0.06f, 1.05f));
+            hide.Crease(isCalf ? 0.001f : 0.0025f, 0.026f, 0.026f, body.OnBarrel(z - 0.02f, top), body.OnBarrel(z, 0.7f),
+                body.OnBarrel(z + 0.06f, 1.05f));
         }
 
         new Nap(body.Extent, 0.0022f, Pelt.Wrinkles(0.034f), at => Ease.Step(0.6f, 0.25f, at.Y) * Ease.Step(0.05f, 0.1f, at.Y))
@@ -123,7 +124,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private static Part AddEars(Maquette figure, MammalHead head, float size)
     {
         var root = head.Skull.Surface(head.At(0, -0.36f, 0.26f), Vector3.UnitX) - new Vector3(0.025f, 0, 0);
-        var outwards = new Vector3(0.66f, 0, -0.75f);
+        var outwards = new Vector3(0.58f, 0, -0.815f);
         var ear = figure.Pair("flap", head.Skull, 0.03f, root, root + outwards * 0.15f * size, root + outwards * 0.33f * size);
         ear.Hinge = Vector3.UnitY;
         return ear.Add(Piece.Sheet(Fan, 0.005f, 13, 40));
@@ -138,7 +139,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             var roll = Ease.Step(0.7f, 1.1f, u) * Ease.Step(0.45f, 0.2f, v);
             var pleats = u * u * Ease.Step(0.25f, 0.5f, v) * (0.014f * MathF.Sin(24 * v + 3 * u) + 0.004f * MathF.Sin(53 * v));
             var hollow = 0.03f * MathF.Sin(2.8f * u) - 0.03f * Ease.Step(0.3f, 0, MathF.Abs(u - 0.3f)) * MathF.Sin(MathF.PI * v);
-            return root + new Vector3(0, 0.08f - 0.17f * v + cos * reach - 0.035f * roll * roll, 0) + outwards * sin * reach
+            return root + new Vector3(0, 0.065f - 0.17f * v + cos * reach - 0.035f * roll * roll, 0) + outwards * sin * reach
                 + new Vector3(0.75f, 0, 0.66f) * (hollow + pleats + 0.015f * u - 0.05f * roll);
         }
     }

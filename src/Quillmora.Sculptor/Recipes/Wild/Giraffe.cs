@@ -10,9 +10,9 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Giraffe() : Recipe("giraffe9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 0.68f, Depth: 0.37f, Width: 0.27f) { Croup = 0.88f, Sway = 0.008f, Tuck = 0.14f, Definition = 0.62f },
+        new Torso(Length: 0.72f, Depth: 0.37f, Width: 0.27f) { Croup = 0.88f, Sway = 0.008f, Tuck = 0.14f, Definition = 0.62f },
         new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.037f, Forearm: 0.088f, FootWidth: 0.06f) { Angulation = 0.72f },
-        new Neck(Length: 0.86f, Rise: 62, Depth: 0.125f, Width: 0.088f) { Arch = -0.012f },
+        new Neck(Length: 0.86f, Rise: 62, Depth: 0.15f, Width: 0.1f) { Arch = -0.02f },
         RuminantVisage.On(
             new Head(Length: 0.275f, Pitch: 22, Width: 0.41f, Depth: 0.45f, Muzzle: 0.54f, MuzzleWidth: 0.2f, MuzzleDepth: 0.22f)
             {
@@ -57,7 +57,7 @@ public sealed class Giraffe() : Recipe("giraffe9q")
     {
         var crest = new Vector3(0, 0.5f, -0.87f);
         var brush = Enumerable.Range(0, 60).Select(i => new Section(neck.Surface(neck.At(0.05f + 3.95f * i / 59), crest), 0.008f,
-            Curves.Profile(i / 59f, 0.006f, 0.026f, 0.028f, 0.028f, 0.016f) * (0.88f + 0.24f * Grain.Chance(i))));
+            Curves.Profile(i / 59f, 0.006f, 0.03f, 0.034f, 0.034f, 0.022f) * (0.88f + 0.24f * Grain.Chance(i))));
         neck.Add(Piece.Strand([.. brush], sides: 6, rings: 60) with { Tag = "mane" });
     }
 }

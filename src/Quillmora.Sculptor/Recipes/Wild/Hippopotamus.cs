@@ -10,9 +10,9 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Hippopotamus() : Recipe("hippo9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.6f, Depth: 0.69f, Width: 0.82f)
+        new Torso(Length: 1.5f, Depth: 0.69f, Width: 0.82f)
         {
-            Croup = 0.97f,
+            Croup = 0.95f,
             Sway = 0.015f,
             Tuck = 0,
             Paunch = 0.06f,
@@ -24,15 +24,15 @@ public sealed class Hippopotamus() : Recipe("hippo9q")
             Angulation = 0.55f,
             Horn = 0x4A403C,
         },
-        new Neck(Length: 0.42f, Rise: 2, Depth: 0.56f, Width: 0.48f),
-        new Head(Length: 0.78f, Pitch: 18, Width: 0.6f, Depth: 0.66f, Muzzle: 0.56f, MuzzleWidth: 0.44f, MuzzleDepth: 0.42f)
+        new Neck(Length: 0.36f, Rise: 2, Depth: 0.56f, Width: 0.48f),
+        new Head(Length: 0.84f, Pitch: 22, Width: 0.6f, Depth: 0.66f, Muzzle: 0.56f, MuzzleWidth: 0.44f, MuzzleDepth: 0.42f)
         {
             Visage = new HippoVisage(),
             Stop = 0.08f,
             Slope = 0.02f,
             Gape = 0.54f,
             Nose = Nose.None,
-            Fangs = 0.12f,
+            Fangs = 0.15f,
             Eyes = new Eyes(Size: 0.062f, Splay: 58, Iris: 0x3A2010),
         },
         new Ears(Length: 0.15f, Width: 0.1f, Splay: 32) { Roundness = 0.8f, Cup = 1, Lining = 0xA8706A },
@@ -46,7 +46,7 @@ public sealed class Hippopotamus() : Recipe("hippo9q")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         figure.Rig.BindSuffixed(body);
-        body.AddOutline((0.04f, 0.86f, 0.42f, 0.22f), (0.22f, 1.02f, 0.3f, 0.36f), (0.48f, 0.99f, 0.21f, 0.45f),
+        body.AddOutline((0.02f, 0.8f, 0.45f, 0.18f), (0.22f, 1.02f, 0.3f, 0.36f), (0.48f, 0.99f, 0.19f, 0.45f),
             (0.78f, 1.01f, 0.29f, 0.37f), (1, 0.96f, 0.36f, 0.3f), (1.14f, 0.9f, 0.42f, 0.24f));
         body.AddSleeve(body.Foreleg, (0.7f, 0.13f, 0.2f), (1.7f, 0.15f, 0.19f), (2.5f, 0.1f, 0.11f));
         body.AddSleeve(body.HindLeg, (0, 0.17f, 0.24f), (0.8f, 0.16f, 0.24f), (1.7f, 0.09f, 0.115f));
