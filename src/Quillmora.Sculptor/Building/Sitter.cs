@@ -104,9 +104,11 @@ public sealed class Sitter : IDisposable
         }
     }
 
+    /// <summary>A hinge that carries the whole figure is left alone, since it would only tip the figure over.</summary>
     public void BendHinges(float degrees)
     {
-        foreach (var bone in Figure.Bones.Where(bone => bone.JointType == Constants.JointType_Lever && bone.JointAxis != 0))
+        var hinges = Figure.Bones.Where(bone => bone.JointType == Constants.JointType_Lever && bone.JointAxis != 0);
+        foreach (var bone in hinges.Where(hinge => Figure.Bones.Select(BoneOf).Except(BoneOf(hinge).Descendants()).Any()))
         {
             var axis = Vector3.Zero.WithElement(Math.Abs(bone.JointAxis) - 1, Math.Sign(bone.JointAxis));
             BoneOf(bone).Rotate(MarkerOf(bone).Rotation.Rotate(axis), degrees);

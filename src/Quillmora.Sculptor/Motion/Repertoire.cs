@@ -48,6 +48,7 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
         BodyPlan.Quadruped when figure.Style.HasFlag(Style.Sprawling) => Beasts.Sprawlers,
         BodyPlan.Arthropod => Beasts.Crawlers,
         BodyPlan.Quadruped when figure.IsMammal => Mammals.For(figure.Style),
+        BodyPlan.Biped when figure.Style.HasFlag(Style.Feathered) => Beasts.Birds,
         _ => Beasts.Repertoire,
     };
 }

@@ -42,7 +42,8 @@ public class MammalMotionTests
             Name: $"{(leg.Side < 0 ? 'L' : 'R')}{(leg.Kind == LimbKind.HindLeg ? 'H' : 'F')}",
             Toe: frames.Select(frame => frame[leg.Joints[^1].Index].Tip).ToArray(),
             Sole: frames.Select(frame => Lowest(figure, frame, leg.Joints.Skip(2))).ToArray())).ToArray();
-        var down = Array.ConvertAll(feet, foot => Array.ConvertAll(foot.Sole, height => height < 0.012f));
+        var ground = figure.Surface.Min(point => point.Position.Y);
+        var down = Array.ConvertAll(feet, foot => Array.ConvertAll(foot.Sole, height => height < MathF.Min(0.012f, ground + 0.022f)));
         var landings = Array.ConvertAll(down, keys => Assert.Single(Enumerable.Range(0, Keys), key => !keys[key] && keys[key + 1]));
         var beats = feet.Select((foot, i) => (foot.Name, Key: (landings[i] - landings[0] + Keys + 1) % Keys)).ToArray();
         var order = beats.GroupBy(beat => beats.First(other => Math.Abs(other.Key - beat.Key) <= 1).Key, beat => beat.Name);
@@ -54,7 +55,7 @@ public class MammalMotionTests
 
         Assert.Equal(footfall, string.Join(' ', order.OrderBy(beat => beat.Key).Select(beat => string.Join('+', beat))));
         Assert.Equal(flies, Enumerable.Range(0, Keys).Any(key => !down.Any(keys => keys[key])));
-        Assert.InRange(feet.Min(foot => foot.Sole.Min()), -0.03f, 0.012f);
+        Assert.InRange(feet.Min(foot => foot.Sole.Min()) - ground, -0.015f, 0.015f);
         Assert.InRange(steps.Average(), 0.015f, 0.2f);
         Assert.All(steps, step => Assert.InRange(step / steps.Average(), 0.9f, 1.1f));
     }

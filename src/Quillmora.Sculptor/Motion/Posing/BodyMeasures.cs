@@ -32,10 +32,7 @@ internal sealed class BodyMeasures
 
         Hulls = [.. roles.Joints.Select(_ => Array.Empty<Vector3>())];
         var skin = roles.Surface.Count > 0 ? roles.Surface : [.. _cast.Select(joint => new SkinPoint(joint.Tip, joint))];
-
-        // A mammal's ears fold under a head that lies on them.
-        var firm = skin.Where(point => !roles.IsMammal || !roles.Ears.Any(ear => ear.Contains(point.Joint)));
-        foreach (var group in firm.GroupBy(point => Owner(point.Joint), point => point.Position))
+        foreach (var group in skin.Where(BearsWeight).GroupBy(point => Owner(point.Joint), point => point.Position))
         {
             Hulls[group.Key.Index] = [.. Outermost(group).Select(point => point - group.Key.Position)];
         }
@@ -135,6 +132,11 @@ internal sealed class BodyMeasures
     public Joint Owner(Joint joint) => Lineage(joint).FirstOrDefault(_cast.Contains) ?? Pelvis;
 
     private static bool IsLeg(Limb limb) => limb is { Kind: LimbKind.HindLeg or LimbKind.ForeLeg, Joints.Count: >= 2 };
+
+    /// <summary>A mammal's ears, beard and mane give way under a head that lies on them.</summary>
+    private bool BearsWeight(SkinPoint point) => !Roles.IsMammal || (point.Joint == Roles.Head || point.Joint == Roles.Jaw
+        ? Roles.Trunk.Count > 0 || point.Position.Y > Roles.Head!.Tip.Y - 0.42f * Roles.Head.Length
+        : !Roles.Ears.Any(ear => ear.Contains(point.Joint)));
 
     private float Girth(Joint joint) => -Hulls[joint.Index].Select(point => point.Y).DefaultIfEmpty(0).Min();
 }

@@ -33,14 +33,16 @@ internal sealed class MammalMeasures
         NeckRoot = body.Roles.Neck is [var first, ..] ? first.Position : body.Chest.Tip;
         NeckLength = Vector3.Distance(NeckRoot, head.Position);
         NeckSlope = float.RadiansToDegrees(MathF.Asin((head.Position.Y - NeckRoot.Y) / NeckLength));
-        NeckRange = body.Roles.Neck.Count switch { 0 => 40, 1 => 62, _ => 86 };
-        NeckDip = MathF.Min(body.Roles.Style.HasFlag(Style.Hoofed) ? 50 : 38, NeckRange + 12 - NeckSlope);
-        var mouth = NeckRoot.Y - NeckLength * MathF.Sin(float.DegreesToRadians(NeckDip)) - 0.8f * head.Length;
-        Stoop = Math.Clamp(mouth, 0, 0.85f * BreastHeight);
+
+        // A grazer's neck is made to reach the ground from straight legs; the others crouch to it.
+        var grazes = body.Roles.Style.HasFlag(Style.Hoofed);
+        NeckRange = body.Roles.Neck.Count switch { 0 => 40, 1 => 62, _ => grazes ? 96 : 86 };
+        NeckDip = MathF.Min(grazes ? 54 : 38, NeckRange + 12 - NeckSlope);
 
         Vector3 Root(LimbKind kind) => body.Legs.First(leg => leg.Kind == kind).Joints[0].Position with { X = 0 };
 
         float Underside(float from, float to) => trunk
+            .Where(point => MathF.Abs(point.Position.X) < 0.04f * body.Size)
             .Where(point => (point.Position.Z - Hips.Z) / body.Wheelbase is var along && along >= from && along <= to)
             .Select(point => point.Position.Y).DefaultIfEmpty(body.Clearance).Min();
     }
@@ -78,9 +80,6 @@ internal sealed class MammalMeasures
 
     /// <summary>How far the back can curl to one side.</summary>
     public float Suppleness => 42 * _body.Spine.Length;
-
-    /// <summary>How far the shoulders must sink for the mouth to reach the ground.</summary>
-    public float Stoop { get; }
 
     /// <summary>How much of a bend of the whole back has been made by the middle of a bone.</summary>
     public float ShareOfBend(Joint joint) =>

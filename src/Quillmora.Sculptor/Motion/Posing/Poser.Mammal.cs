@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Motion;
 internal sealed partial class Poser
 {
     /// <summary>How far each joint of a neck bends beside the first, when the neck is raised or lowered.</summary>
-    private static readonly float[] NeckBends = [1, 0.6f, 0.25f, 0.05f, -0.1f];
+    private static readonly float[] NeckBends = [1, 0.7f, 0.3f, 0.05f, -0.1f];
 
     // The pitch, yaw and lean of the two ends of the trunk, before it tumbles.
     private Vector3 _haunches;
@@ -22,8 +22,29 @@ internal sealed partial class Poser
 
     private void PlaceMammal()
     {
+        // If its neck is not enough to bring its mouth to the ground, its shoulders sink.
+        var (stoop, feeding) = (0f, Ease.Step(70, 100, _pose[Channel.Carriage].Y));
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            PlaceBackAndHead(stoop);
+            var gap = feeding * (Lowest(body.Neck[^1]) - body.Floor - 0.02f * body.Size);
+            if (gap < body.Size / 200 || _pose[Channel.Low].Y > 85)
+            {
+                break;
+            }
+
+            stoop += 0.55f * feeding * gap;
+        }
+
+        Array.ForEach(body.Legs, leg => PlaceMammalLeg(leg));
+        PlaceFace();
+        PlaceTail();
+    }
+
+    private void PlaceBackAndHead(float stoop)
+    {
         (_tumble, _rise) = (Quaternion.Identity, 0);
-        SlingTrunk();
+        SlingTrunk(stoop);
         (_tumble, _rise) = (Angles(_pose[Channel.Tumble]), _pose[Channel.Height].X / 100 * body.Size);
         var settled = MathF.Min(1, _pose[Channel.Height].Y / 100);
 
@@ -41,10 +62,7 @@ internal sealed partial class Poser
             Positions[joint.Index].Y -= gap < 0 ? gap : gap * settled;
         }
 
-        Array.ForEach(body.Legs, leg => PlaceMammalLeg(leg));
         CarryHead();
-        PlaceFace();
-        PlaceTail();
     }
 
     private Vector3 Tumbled(Vector3 point) => body.Middle + _tumble.Rotate(point - body.Middle) + _rise * Vector3.UnitY;
@@ -53,12 +71,11 @@ internal sealed partial class Poser
         .Min(point => Tumbled(Carried(point.Joint, point.Position)).Y);
 
     /// <summary>Lowers each end until its planted feet reach their places, but never into the ground.</summary>
-    private void SlingTrunk()
+    private void SlingTrunk(float stoop)
     {
-        var (low, browsing) = (_pose[Channel.Low] / 100, MathF.Pow(Math.Clamp(_pose[Channel.Carriage].Y / 100, 0, 1), 2));
+        var low = _pose[Channel.Low] / 100;
         var rear = float.Lerp(MathF.Min(low.X * Mammal.RumpHeight, 0.74f * body.Size), 0.88f * body.Size, _pose[Channel.Posture].X / 100);
-        var front = low.Y * Mammal.BreastHeight;
-        front = float.Lerp(front, MathF.Max(front, Mammal.Stoop), browsing);
+        var front = low.Y * Mammal.BreastHeight + stoop;
         for (var attempt = 0; attempt < 8; attempt++)
         {
             LayTrunk(rear, front);
@@ -144,7 +161,7 @@ internal sealed partial class Poser
         }
 
         bool IsBuried() => Lowest(head) < body.Floor + gape
-            || body.Neck.Skip(1).Any(joint => Lowest(joint) < body.Floor - 0.05f * body.Size);
+            || body.Neck.Skip(1).Any(joint => Lowest(joint) < body.Floor - 0.2f * body.Size);
     }
 
     private void LayNeck(Joint head, float lift, Vector3 hinge)
@@ -178,7 +195,7 @@ internal sealed partial class Poser
     /// <summary>A tail sinks with the haunches, and once they are down it lies on the ground in the curve that the pose gives it.</summary>
     private Quaternion Slackened(Joint joint, float along, Quaternion turn)
     {
-        if (!_roles.IsMammal || _roles.Tail.Sum(bone => bone.Length) < 0.4f * body.Size)
+        if (!_roles.IsMammal || Vector3.Distance(_roles.Tail[0].Position, _roles.Tail[^1].Tip) < 0.34f * body.Size)
         {
             return turn;
         }

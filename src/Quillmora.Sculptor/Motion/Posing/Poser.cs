@@ -263,8 +263,9 @@ internal sealed partial class Poser(BodyMeasures body)
 
         // A mammal's tail keeps its carriage however the haunches are pitched.
         var pitch = _roles.IsMammal ? _haunches.X : 0;
-        turn *= Pitch(-0.4f * pitch);
-        carriage.X -= 0.5f * pitch;
+        var atRoot = _roles.HasCurledTail ? 0.9f : 0.4f;
+        turn *= Pitch(-atRoot * pitch);
+        carriage.X -= (0.9f - atRoot) * pitch;
         for (var i = 0; i < count; i++)
         {
             var joint = _roles.Tail[i];

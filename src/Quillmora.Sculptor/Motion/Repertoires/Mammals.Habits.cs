@@ -101,8 +101,8 @@ internal static partial class Mammals
         }
 
         return m.Is(Style.Feline)
-            ? p.Low(74, 70).Arch(30).HocksDown(85).Feet(6, 0, 0, 0, 16).Paws(4, 0, -6).NeckDown(75).Head(-12).Tail(0, 30)
-            : NoseDown(p, m).Arch(6).LeftPaw(4, 0, 16).RightPaw(4, 0, -12).RightFoot(0, 0, 8);
+            ? p.Low(74, 70).Arch(30).HocksDown(85).Feet(6, 0, 0, 0, 16).Paws(4, 0, -6).NeckDown(100).Head(-26).Tail(0, 30)
+            : NoseDown(p, m).Arch(8).LeftPaw(4, 0, 20).RightPaw(4, 0, -18).RightFoot(0, 0, 8);
     }
 
     /// <summary>A long head on a low body meets the ground at a slant.</summary>

@@ -45,7 +45,7 @@ internal static partial class Mammals
 
         if (m.Is(Style.Hunched))
         {
-            return p.Tilt(-46).Arch(22).Settle().Feet(20, 0, 74, 0, 30).PawsUnder().LeftPaw(-6, 24, 42, 50).RightPaw(16, 0, 4);
+            return p.Tilt(-46).Arch(22).Settle().Feet(18, 0, 64, 0, 16).PawsUnder().LeftPaw(-6, 24, 42, 50).RightPaw(16, 0, 4);
         }
 
         if (m.Is(Style.Lumbering))
@@ -159,7 +159,7 @@ internal static partial class Mammals
         {
             // The longest necks are laid back along the flank.
             OnHip(p).KneesDown().Tail(0, 90).TailTip(0, 40);
-            return m.Is(Style.Pacing) ? p.Curve(26).NeckDown(72).Neck(0, 170).Head(-24, 6) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
+            return m.Is(Style.Pacing) ? p.Curve(26).NeckDown(56).Neck(0, 96).Head(-4, 20) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
         // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.

@@ -1,0 +1,81 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+// What birds do differently from other beasts.
+internal static partial class Beasts
+{
+    public static Repertoire Birds => field ??= Repertoire with
+    {
+        Idioms = [],
+        Gaits = new() { { "floating down", 3, Parachute }, { "walk", 1.1f, Strut }, Repertoire.Gaits },
+        Actions = new()
+        {
+            { "takeoff", 1.8f, TakeOff, Whole },
+            { "landing", 2, Alight, Whole },
+            {
+                "jump", 1.2f,
+                Gesture(p => Stooped(p).Wings(10, 0, 70), p => Raised(p).Aloft().Rise(22).Feet(0, 0, 10, 30),
+                    p => p.Aloft().Rise(38).Feet(2, 24, 6, 10).Wings(8, 10, 14).WingTips(-14), p => Raised(Stooped(p))), Whole
+            },
+            { "strike", 1.4f, Gesture(p => p.Tilt(-14).Feet(6, 30, -10, 40), Taloned, p => Taloned(p).Feet(4, 26, 6, 50).Wings(4, 18, 10)) },
+            {
+                "eat", 2,
+                (p, m) => Cycle(k => k.NeckDown(35).Jaw(24), k => k.NeckDown(45), k => k.Tilt(-24).Neck(-20, -14).Head(26, 0, 20).Jaw(6))(
+                    Perch(p, -1).Tilt(12).Low(30, 30).NeckDown(40).LeftFoot(4, 0, 26).Wings(-42, 6, 66), m)
+            },
+            { "peck", 1.2f, (p, m) => p.Tilt(32 + 12 * m.Pulse(2)).Low(24, 24).NeckDown(42 + 36 * m.Pulse(2)).Jaw(14 * m.Pulse(2)) },
+            { "groom on", 2.4f, (p, m) => p.Neck(46, -30).Head(44 + 9 * m.Sway(3), -14).Jaw(8 * m.Pulse(3)) },
+            { "groom|sleep", 2.6f, (p, m) => (m.Cue.Says("groom") ? Repertoire.Actions : Repertoire.Stances).For(m.Cue)!.Move(p, m).Mirror(), Whole },
+            {
+                "call", 2,
+                (p, m) => Gesture(k => k.Look(8), k => Crying(k, m), k => Crying(k, m).Look(14).Jaw(-20), k => Crying(k, m).Look(-8))(p, m)
+            },
+            Repertoire.Actions,
+        },
+    };
+
+    /// <summary>The head is thrust forward with each step, and held still while the body catches up.</summary>
+    private static Pose Strut(Pose p, Moment m)
+    {
+        var thrust = (m.Is(Style.Perching) ? 5 : 16) * (m.Sway(2, 0.6f) + 0.3f * m.Sway(4, 0.2f));
+        return Stride(p, m, Gait.Trot with { Duty = 0.6f, Stride = 56, Lift = m.Is(Style.Perching) ? 16 : 30 }).Neck(thrust).Head(-thrust);
+    }
+
+    private static Pose Stooped(Pose p) => p.Tilt(24).Low(34, 34).Neck(-14).Head(-8);
+
+    private static Pose Raised(Pose p) => p.Wings(58, 4, 8).WingTips(14);
+
+    /// <summary>It springs with its wings up, and the first downstroke takes over from its legs.</summary>
+    private static Pose TakeOff(Pose pose, Moment m)
+    {
+        var (runs, dives) = (m.Cue.Says("running"), m.Cue.Says("tree"));
+        Move flight = m.Cue.Says("hover") ? Hover : Fly;
+        return Once(
+            p => runs ? Run(p, m with { Time = 0.2f }, 1).Wings(20, 0, 45) : Stooped(p).Wings(15, 0, 55),
+            p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 44 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
+            p => flight(p, m with { Time = 0.42f }).Rise(-22).Tilt(dives ? 8 : -16).Feet(0, 10, -44, 70),
+            p => flight(p, m with { Time = 0.78f }).Feet(0, 40, -60, 90),
+            p => flight(p, m with { Time = 1 }))(pose, m);
+    }
+
+    /// <summary>It brakes with its breast up and its feet out in front, and folds its wings only once it is down.</summary>
+    private static Pose Alight(Pose pose, Moment m) => Through(
+        p => Glide(p, m with { Time = 0 }).Rise(m.Cue.Says("tree") ? -35 : 20),
+        p => Taloned(Airborne(p, m)).Wings(8, 24, 6).WingTips(-16, 12),
+        p => Taloned(Airborne(p, m)).Rise(-52).Feet(4, 8, -16, -10),
+        p => Raised(Stooped(p)).Tilt(-12),
+        p => p.Wings(-6, 0, 62),
+        p => p)(pose, m);
+
+    private static Pose Taloned(Pose p)
+    {
+        var pitch = 48 + p[Channel.Tilt].X;
+        return p.Tilt(-pitch).Neck(0.7f * pitch).Head(0.4f * pitch + 14).Jaw(22).Tail(-14).Feet(8, 14, 20, -30).Wings(50, 0, 10).WingTips(16);
+    }
+
+    private static Pose Parachute(Pose p, Moment m) => Airborne(p, m).Tilt(-22).Neck(26).Head(16).Tail(-12).Feet(4, 6, -14, 20)
+        .Wings(34 + 3 * m.Sway(), 10, 12).WingTips(16 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway());
+
+    private static Pose Crying(Pose p, Moment m) => (m.Cue.Says("tree") ? p.Neck(-16).Head(-46) : p.Head(-28).Wings(-30, 0, 66)).Jaw(36);
+}
