@@ -14,7 +14,8 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
     public bool IsMammal => Plan == BodyPlan.Quadruped && (Style & (Style.Sprawling | Style.Counterpoised)) == 0;
 
     /// <summary>Whether the tail is carried over the back even at rest, as a squirrel's is. A cat lets hers down.</summary>
-    public bool HasCurledTail => Tail is [var root, .., var end] && end.Tip.Y > 1.25f * root.Position.Y && !Style.HasFlag(Style.Feline);
+    public bool HasCurledTail =>
+        Tail.Count > 0 && Tail[^1].Tip.Y > 1.25f * Tail[0].Position.Y && !Style.HasFlag(Style.Feline);
 
     /// <summary>The joint at the hips, from which spine, hind legs and tail start; the first joint if none is named.</summary>
     public Joint? Pelvis { get; init; }

@@ -15,8 +15,8 @@ internal static partial class Beasts
             { "landing", 2, Alight, Whole },
             {
                 "jump", 1.2f,
-                Gesture(p => Stooped(p).Wings(10, 0, 70), p => Raised(p).Aloft().Rise(22).Feet(0, 0, 10, 30),
-                    p => p.Aloft().Rise(38).Feet(2, 24, 6, 10).Wings(8, 10, 14).WingTips(-14), p => Raised(Stooped(p))), Whole
+                Gesture(p => Gathered(p).Wings(10, 0, 70), p => Raised(p).Aloft().Rise(22).Feet(0, 0, 10, 30),
+                    p => p.Aloft().Rise(38).Feet(2, 24, 6, 10).Wings(8, 10, 14).WingTips(-14), p => Raised(Gathered(p))), Whole
             },
             { "strike", 1.4f, Gesture(p => p.Tilt(-14).Feet(6, 30, -10, 40), Taloned, p => Taloned(p).Feet(4, 26, 6, 50).Wings(4, 18, 10)) },
             {
@@ -42,7 +42,7 @@ internal static partial class Beasts
         return Stride(p, m, Gait.Trot with { Duty = 0.6f, Stride = 56, Lift = m.Is(Style.Perching) ? 16 : 30 }).Neck(thrust).Head(-thrust);
     }
 
-    private static Pose Stooped(Pose p) => p.Tilt(24).Low(34, 34).Neck(-14).Head(-8);
+    private static Pose Gathered(Pose p) => p.Tilt(24).Low(34, 34).Neck(-14).Head(-8);
 
     private static Pose Raised(Pose p) => p.Wings(58, 4, 8).WingTips(14);
 
@@ -52,7 +52,7 @@ internal static partial class Beasts
         var (runs, dives) = (m.Cue.Says("running"), m.Cue.Says("tree"));
         Move flight = m.Cue.Says("hover") ? Hover : Fly;
         return Once(
-            p => runs ? Run(p, m with { Time = 0.2f }, 1).Wings(20, 0, 45) : Stooped(p).Wings(15, 0, 55),
+            p => runs ? Run(p, m with { Time = 0.2f }, 1).Wings(20, 0, 45) : Gathered(p).Wings(15, 0, 55),
             p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 44 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
             p => flight(p, m with { Time = 0.42f }).Rise(-22).Tilt(dives ? 8 : -16).Feet(0, 10, -44, 70),
             p => flight(p, m with { Time = 0.78f }).Feet(0, 40, -60, 90),
@@ -64,7 +64,7 @@ internal static partial class Beasts
         p => Glide(p, m with { Time = 0 }).Rise(m.Cue.Says("tree") ? -35 : 20),
         p => Taloned(Airborne(p, m)).Wings(8, 24, 6).WingTips(-16, 12),
         p => Taloned(Airborne(p, m)).Rise(-52).Feet(4, 8, -16, -10),
-        p => Raised(Stooped(p)).Tilt(-12),
+        p => Raised(Gathered(p)).Tilt(-12),
         p => p.Wings(-6, 0, 62),
         p => p)(pose, m);
 

@@ -86,7 +86,7 @@ internal static partial class Mammals
         },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
-        { "jump.*(attack|catch|trap)|pounce", 1.3f, Seize },
+        { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },
         { "double", 1.6f, (p, m) => p.Blend(Bat(Rearing(p.Copy()), m with { Time = 2 * m.Time }).Jaw(36), MathF.Min(1, 2.2f * m.Pulse())) },
         { "attack claws|claw down|^catch", 1.3f, Maul },
         { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
@@ -117,6 +117,12 @@ internal static partial class Mammals
         Beasts.Roar,
         Gesture(p => p.Look(10).Jaw(6), p => p.Low(10, -4).NeckUp(45).Head(-42).Jaw(48).EarsBack(35), p => p.NeckUp(35).Head(-34, -14).Jaw(42)),
         Both(Beasts.Roar, Gesture(p => p.Low(16, 10), p => p.Low(24, 8).Curve(24).RightPaw(10, 44, 30, 70), p => p.Low(20, 14).Curve(18))));
+
+    /// <summary>It springs from its hind legs at the throat.</summary>
+    private static Move Snap => Gesture(
+        p => p.Low(30, 30).NeckLevel(60).Jaw(14).EarsBack(45),
+        p => p.Tilt(-24).Hips(0, -4, 20).PawsFree().Paws(2, 38, 14, 85).Head(-24, 0, 24).Jaw(50).EarsBack(50).TailOut(-6),
+        p => p.Low(8, 20).Hips(0, 0, 14).Paws(4, 0, 22).Look(8, 20, 26).EarsBack(45));
 
     private static bool HasHorns(Moment m) => m.Is(Style.Hoofed) || m.Is(Style.Heavy);
 
@@ -193,7 +199,8 @@ internal static partial class Mammals
 
     /// <summary>An attack that names no weapon uses those the animal has.</summary>
     private static Pose Assault(Pose p, Moment m) => m.Cue.Variant == 3 ? Maul(p, m)
-        : m.Cue.Variant == 2 || m.Is(Style.Hunched) || (m.Is(Style.Lumbering) && m.Cue.Says("high|^attack$")) ? Swipe(p, m)
+        : m.Cue.Variant == 2 ? Snap(p, m)
+        : m.Is(Style.Hunched) || (m.Is(Style.Lumbering) && m.Cue.Says("high|^attack$")) ? Swipe(p, m)
         : Lunge(p, m);
 
     /// <summary>A hunter shows its teeth, and a horned animal its horns.</summary>

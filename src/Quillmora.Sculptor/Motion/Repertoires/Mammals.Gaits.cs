@@ -15,7 +15,8 @@ internal static partial class Mammals
         { "canter|run slow", 0.75f, (p, m) => Gallop(p, m, Gait.Canter with { Stride = 80 }, 0.65f) },
         { "gallop|run", 0.65f, (p, m) => Run(p, m, 1) },
         { "trot", 0.75f, (p, m) => Trot(p, m, 1) },
-        { "slow|sneak|creep|crawl|tired|^turn|rotate|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
+        { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
+        { "slow|sneak|creep|tired|^turn|rotate|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "walk|strafe|track", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 
@@ -108,8 +109,9 @@ internal static partial class Mammals
         Key land = k => k.Low(18, folds ? 10 : 30).Arch(folds ? 12 : 26).Feet(0, 0, 18).Tail(25);
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
             : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Startled(k).Rise(42), k => Startled(k).Rise(20), land)
-            : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-34).Rise(25))
-            : m.Cue.Climb < 0 ? Through(soar, drop, land, k => k)
+            : m.Cue.Climb > 0 ? Once(gather, spring, k => m.Cue.Says("high") ? soar(k).Tilt(-62).Rise(50).Feet(6, 30, 10) : soar(k).Tilt(-34).Rise(25))
+            : m.Cue.Says("touching") ? Through(soar, drop, land, k => k)
+            : m.Cue.Climb < 0 ? Through(k => Peering(k).Rise(70), k => drop(k).Tilt(16).Rise(48), drop, land, k => k)
             : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(-20), drop, land)
             : m.Cue.Says("run|gallop|sprint")
                 ? Cycle(k => Run(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(m.Cue.Says("sprint") ? 12 : 0), drop,
@@ -117,6 +119,8 @@ internal static partial class Mammals
             : Gesture(gather, spring, soar, drop, land);
         return move(p, m);
     }
+
+    private static Pose Peering(Pose p) => p.Aloft().Tilt(24).Arch(30).Feet(4, 40, 14).Paws(0, 10, 20).NeckDown(30);
 
     private static Pose Startled(Pose p) => Bristling(p).Aloft().Feet(12, 6, -38).Paws(12, 6, 36);
 

@@ -13,19 +13,23 @@ internal static partial class Mammals
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
         { "lie|lay|lying|rest", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
-        { "hide|crawl", p => p.Low(80, 96).HocksDown(70).Feet(8, 0, 0, 0, 24).ElbowsDown().NeckLevel(85).Head(-10).EarsBack(30) },
+        { "hide|crawl", p => p.Low(72, 92).HocksDown(70).Feet(8, 0, -8, 0, 24).ElbowsDown().Paws(0, 0, 6).NeckLevel(85).Head(-10).EarsBack(30) },
         {
             "coiled", 1.2f,
             (p, m) => p.Low(38, 98).Arch(14).Hips(4 * m.Sway(2), 0).Tilt(0, -4 * m.Sway(2)).Feet(6, 0, 20).ElbowsDown().NeckLevel(80).Head(-14)
                 .TailOut(-12).TailTip(20, 50 * m.Sway())
         },
         { "crouch|sneak|creep|hunt", 2.5f, Crouch },
-        { "angry|anger|ready", 2.5f, (p, m) => Braced(p).NeckLevel(m.Is(Style.Pacing) ? -60 : 0).EarsBack(35).Jaw(14) },
+        { "angry|anger|ready", 2.5f, Ready },
     };
 
     private static Pose Crouch(Pose p, Moment m) => m.Is(Style.Hoofed)
         ? p.Low(8, 10).NeckLevel(75).Head(-8).EarsBack(20)
         : p.Low(m.Is(Style.Feline) ? 36 : 26, m.Is(Style.Feline) ? 50 : 36).NeckLevel(80).Head(-10).Feet(2, 0, 6).TailOut(-24);
+
+    private static Pose Ready(Pose p, Moment m) => m.Cue.Variant == 2
+        ? Braced(p).Low(0, 34).Hips(0, 0, -8).Paws(16, 0, 18).Head(-22).EarsBack(50).Jaw(26)
+        : Braced(p).NeckLevel(m.Is(Style.Pacing) ? -60 : 0).EarsBack(35).Jaw(14);
 
     private static Pose Braced(Pose p) =>
         p.Low(12, 20).Hips(0, 0, -3).NeckLevel(60).LeftPaw(8, 0, 14).RightPaw(8, 0, -2).LeftFoot(3, 0, 8).RightFoot(5, 0, -14).Tail(15);

@@ -14,7 +14,7 @@ internal static partial class Mammals
         ("ready to pounce", "coiled"),
         ("^hunt turn around$", "turn around hunt"),
         ("^fight mode$", "ready"),
-        ("^(jump )?landing$", "jump down"),
+        ("^(jump )?landing$", "jump touching"),
         ("^jump start$", "jump up"),
         ("^(running|gallop\\w*|run) stop.*", "skid"),
         .. Beasts.Idioms,
