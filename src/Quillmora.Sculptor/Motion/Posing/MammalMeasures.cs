@@ -26,7 +26,8 @@ internal sealed class MammalMeasures
         Flesh =
         [
             .. trunk.Where(point => point.Position.Y >= BreastHeight).Concat(quarters).GroupBy(point => point.Joint)
-                .SelectMany(part => BodyMeasures.Outermost(part.Select(point => point.Position)), (part, at) => new SkinPoint(at, part.Key)),
+                .SelectMany(part => BodyMeasures.Outermost(part.Select(point => point.Position)),
+                    (part, at) => new SkinPoint(at, part.Key)),
         ];
 
         var head = body.Roles.Head ?? body.Chest;

@@ -88,7 +88,8 @@ internal sealed partial class Poser
         var place = Carried(body.Chest, pivot);
         var elbow = place.Y + turn.Rotate(leg.Joints[1].Position - pivot).Y;
         place.Y += down * Math.Clamp(body.Floor + 1.1f * Thickness(leg.Joints[1]) - elbow, 0, 0.17f * body.Size);
-        var cramp = 0.66f * Vector3.Distance(shoulder, leg.Joints[^1].Tip) - Vector3.Distance(place + turn.Rotate(shoulder - pivot), target);
+        var room = Vector3.Distance(place + turn.Rotate(shoulder - pivot), target);
+        var cramp = 0.66f * Vector3.Distance(shoulder, leg.Joints[^1].Tip) - room;
         place.Y += (1 - down) * (1 - free) * Math.Clamp(0.7f * cramp, 0, 0.13f * body.Size);
         if (leg.Girdle is { } girdle)
         {

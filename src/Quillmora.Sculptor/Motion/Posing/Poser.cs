@@ -142,7 +142,7 @@ internal sealed partial class Poser(BodyMeasures body)
         foreach (var joint in resting)
         {
             Put(joint, body.Middle + tumble.Rotate(Positions[joint.Index] - body.Middle), tumble * Turns[joint.Index]);
-            lowest = MathF.Min(lowest, Lowest(joint));
+            lowest = IsFeatheredWing(joint) ? lowest : MathF.Min(lowest, Lowest(joint));
         }
 
         // Flesh gives a little, and a hull is stiffer than the skin it stands for.
@@ -154,6 +154,10 @@ internal sealed partial class Poser(BodyMeasures body)
             Positions[joint.Index].Y += rise;
         }
     }
+
+    /// <summary>The hull of such a wing is that of its feathers fully spread, so it would prop up a bird that has folded them.</summary>
+    private bool IsFeatheredWing(Joint joint) =>
+        _roles.Style.HasFlag(Style.Feathered) && body.OtherLimbs.Any(wing => wing.Joints.Contains(joint));
 
     private void KeepHeadAboveGround()
     {
@@ -217,7 +221,8 @@ internal sealed partial class Poser(BodyMeasures body)
     private void PlaceFace()
     {
         var (head, face) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face]);
-        var gape = Math.Clamp(face.X, 0, _roles.IsMammal && _roles.Style.HasFlag(Style.Heavy) ? 75 : 50) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
+        var widest = _roles.IsMammal && _roles.Style.HasFlag(Style.Heavy) ? 75 : 50;
+        var gape = Math.Clamp(face.X, 0, widest) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
 
         // Cheeks keep a plant eater from gaping.
         gape *= IsDinosaur && _roles.Plan == BodyPlan.Quadruped ? 0.72f : 1;

@@ -18,7 +18,10 @@ internal static partial class Beasts
                 Gesture(p => Gathered(p).Wings(10, 0, 70), p => Raised(p).Aloft().Rise(22).Feet(0, 0, 10, 30),
                     p => p.Aloft().Rise(38).Feet(2, 24, 6, 10).Wings(8, 10, 14).WingTips(-14), p => Raised(Gathered(p))), Whole
             },
-            { "strike", 1.4f, Gesture(p => p.Tilt(-14).Feet(6, 30, -10, 40), Taloned, p => Taloned(p).Feet(4, 26, 6, 50).Wings(4, 18, 10)) },
+            {
+                "strike", 1.4f,
+                Gesture(p => p.Tilt(-14).Feet(6, 30, -10, 40), Taloned, p => Taloned(p).Feet(4, 26, 6, 50).Wings(4, 18, 10))
+            },
             {
                 "eat", 2,
                 (p, m) => Cycle(k => k.NeckDown(35).Jaw(24), k => k.NeckDown(45), k => k.Tilt(-24).Neck(-20, -14).Head(26, 0, 20).Jaw(6))(
@@ -26,7 +29,10 @@ internal static partial class Beasts
             },
             { "peck", 1.2f, (p, m) => p.Tilt(32 + 12 * m.Pulse(2)).Low(24, 24).NeckDown(42 + 36 * m.Pulse(2)).Jaw(14 * m.Pulse(2)) },
             { "groom on", 2.4f, (p, m) => p.Neck(46, -30).Head(44 + 9 * m.Sway(3), -14).Jaw(8 * m.Pulse(3)) },
-            { "groom|sleep", 2.6f, (p, m) => (m.Cue.Says("groom") ? Repertoire.Actions : Repertoire.Stances).For(m.Cue)!.Move(p, m).Mirror(), Whole },
+            {
+                "groom|sleep", 2.6f,
+                (p, m) => (m.Cue.Says("groom") ? Repertoire.Actions : Repertoire.Stances).For(m.Cue)!.Move(p, m).Mirror(), Whole
+            },
             {
                 "call", 2,
                 (p, m) => Gesture(k => k.Look(8), k => Crying(k, m), k => Crying(k, m).Look(14).Jaw(-20), k => Crying(k, m).Look(-8))(p, m)
@@ -52,7 +58,7 @@ internal static partial class Beasts
         var (runs, dives) = (m.Cue.Says("running"), m.Cue.Says("tree"));
         Move flight = m.Cue.Says("hover") ? Hover : Fly;
         return Once(
-            p => runs ? Run(p, m with { Time = 0.2f }, 1).Wings(20, 0, 45) : Gathered(p).Wings(15, 0, 55),
+            p => runs ? Run(p, m with { Time = 0.2f }, 1).Tilt(14).Wings(30, 0, 55) : Gathered(p).Wings(15, 0, 55),
             p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 44 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
             p => flight(p, m with { Time = 0.42f }).Rise(-22).Tilt(dives ? 8 : -16).Feet(0, 10, -44, 70),
             p => flight(p, m with { Time = 0.78f }).Feet(0, 40, -60, 90),
@@ -71,11 +77,12 @@ internal static partial class Beasts
     private static Pose Taloned(Pose p)
     {
         var pitch = 48 + p[Channel.Tilt].X;
-        return p.Tilt(-pitch).Neck(0.7f * pitch).Head(0.4f * pitch + 14).Jaw(22).Tail(-14).Feet(8, 14, 20, -30).Wings(50, 0, 10).WingTips(16);
+        return p.Tilt(-pitch).Neck(0.7f * pitch).Head(0.4f * pitch + 14).Jaw(22).Tail(-14).Feet(8, 14, 20, -30).Wings(50, 0, 10)
+            .WingTips(16);
     }
 
     private static Pose Parachute(Pose p, Moment m) => Airborne(p, m).Tilt(-22).Neck(26).Head(16).Tail(-12).Feet(4, 6, -14, 20)
         .Wings(34 + 3 * m.Sway(), 10, 12).WingTips(16 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway());
 
-    private static Pose Crying(Pose p, Moment m) => (m.Cue.Says("tree") ? p.Neck(-16).Head(-46) : p.Head(-28).Wings(-30, 0, 66)).Jaw(36);
+    private static Pose Crying(Pose p, Moment m) => (m.Cue.Says("tree") ? p.Neck(-16).Head(-46) : p.Tilt(14).Head(-42).Wings(-24, 0, 84)).Jaw(36);
 }

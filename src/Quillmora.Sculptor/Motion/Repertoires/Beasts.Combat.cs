@@ -182,7 +182,7 @@ internal static partial class Beasts
     /// <summary>An attack that names no weapon uses those the animal has, in turn.</summary>
     private static Move Assault(Moment m) =>
         m.Figure.Plan == BodyPlan.Arthropod ? Gesture(p => p.Tilt(-24).PawsFree().Paws(0, 70, 10), p => p.Hips(0, 0, 30).Paws(-10, 15, 30))
-        : m.Is(Style.Hoofed) || (m.Is(Style.Heavy) && Quadruped(m) && !m.Is(Style.Sprawling)) ? Gore
+        : m.Is(Style.Heavy) && Quadruped(m) && !m.Is(Style.Sprawling) ? Gore
         : Quadruped(m) && !m.Is(Style.Sprawling) ? Variants(Bite, Swipe, Both(Bite, Swipe))
         : Variants(Bite, Both(Bite, Gesture(p => p.Look(0, -30), p => p.Look(10, 30, 25))), Both(Bite, Gore));
 

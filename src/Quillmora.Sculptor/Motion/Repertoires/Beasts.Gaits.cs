@@ -31,8 +31,7 @@ internal static partial class Beasts
             return Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17 }).Scaled(Quadruped(m) ? size * 0.6f : size));
         }
 
-        var gait = m.Is(Style.Pacing) ? Gait.Walk with { Touchdowns = [0, 0.5f, 0.1f, 0.6f] } : Gait.Walk;
-        return gait.Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, m.Is(Style.Heavy) ? 40 : 62)
+        return Gait.Walk.Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, m.Is(Style.Heavy) ? 40 : 62)
             .Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
             .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(m.Cue.Says("tired") ? 90 : 22).Neck(3 * m.Sway(2, 0.4f))
             .Head(0, 3 * m.Sway(1, 0.8f)).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway()).Trunk(8 * m.Sway(2), 14 * m.Sway());
@@ -40,7 +39,7 @@ internal static partial class Beasts
 
     private static Pose Trot(Pose p, Moment m) => !Quadruped(m) || m.Is(Style.Sprawling)
         ? Run(p, m, 0.8f)
-        : (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot).Step(p, m, 85).Hips(0, -5 - 2 * m.Sway(2, 0.2f)).Tilt(0, 0, 2 * m.Sway())
+        : Gait.Trot.Step(p, m, 85).Hips(0, -5 - 2 * m.Sway(2, 0.2f)).Tilt(0, 0, 2 * m.Sway())
             .NeckLevel(12).Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
 
     private static Pose Run(Pose p, Moment m, float size)
@@ -63,14 +62,13 @@ internal static partial class Beasts
                 .Trunk(35 + 14 * m.Sway(2));
         }
 
-        var footfall = m.Is(Style.Bounding) ? Gait.Bound : m.Is(Style.Hoofed) ? Gait.TransverseGallop : Gait.RotaryGallop;
-        return Gallop(p, m, footfall.Scaled(size), size);
+        return Gallop(p, m, Gait.RotaryGallop.Scaled(size), size);
     }
 
     // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
     private static Pose Gallop(Pose p, Moment m, Gait gait, float effort)
     {
-        var arch = (m.Is(Style.Hoofed) ? 11 : 26) * effort * m.Sway(1, 0.62f);
+        var arch = 26 * effort * m.Sway(1, 0.62f);
         var rock = 6 * m.Sway(1, 0.4f);
         return gait.Step(p, m, 105).Hips(0, -3 * effort + 2.5f * m.Sway(1, 0.5f)).Tilt(rock - arch * 0.6f).Spine(arch)
             .NeckLevel(52 * effort).Neck(-arch * 0.4f + 4 * m.Sway(1, 0.35f)).Head(-rock).EarsBack(22).Jaw(6 * effort)

@@ -115,14 +115,8 @@ internal static partial class Beasts
             return p.NeckDown(m.Cue.Says("standing") ? 0 : 75);
         }
 
-        if (m.Is(Style.Perching))
-        {
-            return Perch(p, -1).Tilt(24).Low(34, 34).NeckDown(70).Head(-10).Tail(-14).RightFoot(0, 0, 22);
-        }
-
         return Quadruped(m)
-            ? p.Low(0, m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 14 : 30).NeckDown(100)
-                .LeftPaw(m.Is(Style.Pacing) ? 20 : 3, 0, 14).RightPaw(m.Is(Style.Pacing) ? 20 : 3, 0, -8)
+            ? p.Low(0, m.Is(Style.Heavy) ? 14 : 30).NeckDown(100).LeftPaw(3, 0, 14).RightPaw(3, 0, -8)
             : p.Tilt(16).Low(22, 22).NeckDown(55).Head(-10).Tail(-8).RightFoot(0, 0, 14);
     }
 }

@@ -136,11 +136,8 @@ internal static partial class Beasts
             return p.Feet(4, 0, 16, 0, 12).Neck(-8).Head(8);
         }
 
-        // Hoofed animals fold their forelegs under them; the others stretch theirs out in front.
-        p.Tilt(0, 0, -10).Spine(0, 12, 10).Neck(-8).Head(8).RightFoot(20, 0, 26, 0, 25).LeftFoot(4, 0, 22, 0, 15);
-        return m.Is(Style.Hoofed)
-            ? p.LeftPaw(0, 13, -18, 92).RightPaw(7, 13, -12, 92).RightFoot(20, 9, 34, 0, 25).LeftFoot(4, 9, 30, 0, 15)
-            : p.LeftPaw(0, 0, 52, -30).RightPaw(2, 0, 46, -30);
+        return p.Tilt(0, 0, -10).Spine(0, 12, 10).Neck(-8).Head(8).RightFoot(20, 0, 26, 0, 25).LeftFoot(4, 0, 22, 0, 15)
+            .LeftPaw(0, 0, 52, -30).RightPaw(2, 0, 46, -30);
     }
 
     private static Pose Sleep(Pose p, Moment m)
@@ -155,7 +152,7 @@ internal static partial class Beasts
 
     private static Pose Upright(Pose p, Moment m)
     {
-        var pitch = !Quadruped(m) ? 25 : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 46 : 72;
+        var pitch = !Quadruped(m) ? 25 : m.Is(Style.Heavy) ? 46 : 72;
         return p.Tilt(-pitch).Hips(0, -10, 4).Feet(6, 0, 12, 0, 10).Spine(4).Neck(pitch * 0.35f).Head(pitch * 0.45f).Tail(pitch * 0.7f)
             .PawsFree().LeftPaw(0, 36, -20, 85).RightPaw(0, 42, pitch < 50 ? 18 : -14, 95);
     }

@@ -20,7 +20,8 @@ internal static partial class Mammals
         { "hit", 0.8f, Both(Beasts.Flinch, Wince) },
         {
             "skid", 1.2f,
-            (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4), k => k)(p, m),
+            (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4),
+                k => k)(p, m),
             Whole
         },
         { "roll (left|right)", 1.8f, Once(Sphinx, OnSide, OnBack, p => OnSide(new Pose()).Mirror().Tumble(0, 0, 360), Righted), Whole },
@@ -37,7 +38,8 @@ internal static partial class Mammals
         }
 
         return Gesture(
-            p => (behind ? p.Low(22, 0).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20).Curve(m.Cue.Side != 0 ? 30 : 8),
+            p => (behind ? p.Low(22, 0).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20)
+                .Curve(m.Cue.Side != 0 ? 30 : 8),
             p => p.Low(14, 12).Arch(12).Curve(m.Cue.Side != 0 ? 18 : 0),
             p => p)(pose, m);
     }
@@ -79,10 +81,14 @@ internal static partial class Mammals
             Gesture(p => p.Low(22, 0).Feet(2, 0, 12), p => Rearing(p).RightPaw(0, 40, 62, 25), p => Rearing(p).LeftPaw(0, 40, 62, 25),
                 p => p.Low(6, 8).Paws(4, 0, 18).Neck(16))
         },
-        { "stamp|scratch ground|kick dirt", 0.9f, (p, m) => Scrape(p.NeckLevel(m.Cue.Says("stamp") ? 20 : 95).Head(14), m, Pose.RightFore, 0) },
+        {
+            "stamp|scratch ground|kick dirt", 0.9f,
+            (p, m) => Scrape(p.NeckLevel(m.Cue.Says("stamp") ? 20 : 95).Head(14), m, Pose.RightFore, 0)
+        },
         {
             "dig", 0.7f,
-            (p, m) => Scrape(Scrape(p.Low(4, 40).Arch(14).Feet(9, 0, 0).NeckDown(55), m, Pose.RightFore, 0), m, Pose.LeftFore, 0.5f).Tail(30)
+            (p, m) => Scrape(Scrape(p.Low(4, 40).Arch(14).Feet(9, 0, 0).NeckDown(55), m, Pose.RightFore, 0), m, Pose.LeftFore, 0.5f)
+                .Tail(30)
         },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
@@ -97,8 +103,10 @@ internal static partial class Mammals
             "^fight$", 1.6f,
             Variants(
                 (p, m) => Gore(Braced(p).NeckLevel(-60), m),
-                Gesture(p => p.Look(10, -34, -20).Trunk(-200), p => p.Hips(5, -4, 10).Curve(20).Look(-14, 44, 30).Trunk(60, 90).EarsBack(-40)),
-                Gesture(p => p.Low(18, 0).Trunk(60), p => Trumpeting(Rearing(p)).Tilt(8).Look(16), p => p.Low(4, 14).Paws(4, 0, 16).Look(18).Trunk(-200)))
+                Gesture(p => p.Look(10, -34, -20).Trunk(-200),
+                    p => p.Hips(5, -4, 10).Curve(20).Look(-14, 44, 30).Trunk(60, 90).EarsBack(-40)),
+                Gesture(p => p.Low(18, 0).Trunk(60), p => Trumpeting(Rearing(p)).Tilt(8).Look(16),
+                    p => p.Low(4, 14).Paws(4, 0, 16).Look(18).Trunk(-200)))
         },
         { "roar", 2.4f, (p, m) => m.Is(Style.Heavy) ? Gesture(Gaping, k => Gaping(k).Look(0, 14))(p, m) : Roar(p, m) },
         { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
@@ -115,7 +123,8 @@ internal static partial class Mammals
     /// <summary>With the head low and level, thrown up, or swung aside behind a raised paw.</summary>
     private static Move Roar => Variants(
         Beasts.Roar,
-        Gesture(p => p.Look(10).Jaw(6), p => p.Low(10, -4).NeckUp(45).Head(-42).Jaw(48).EarsBack(35), p => p.NeckUp(35).Head(-34, -14).Jaw(42)),
+        Gesture(p => p.Look(10).Jaw(6), p => p.Low(10, -4).NeckUp(45).Head(-42).Jaw(48).EarsBack(35),
+            p => p.NeckUp(35).Head(-34, -14).Jaw(42)),
         Both(Beasts.Roar, Gesture(p => p.Low(16, 10), p => p.Low(24, 8).Curve(24).RightPaw(10, 44, 30, 70), p => p.Low(20, 14).Curve(18))));
 
     /// <summary>It springs from its hind legs at the throat.</summary>
@@ -129,7 +138,8 @@ internal static partial class Mammals
     /// <summary>The head goes down, drives forward and is tossed up.</summary>
     private static Pose Gore(Pose pose, Moment m)
     {
-        var (force, aside) = (Common.Gaits.For(m.Cue) is null ? 1 : 0, m.Is(Style.Pacing) ? 2.2f : m.Cue.Side != 0 || m.Cue.Says("swipe") ? 1 : 0.2f);
+        var force = Common.Gaits.For(m.Cue) is null ? 1 : 0;
+        var aside = m.Is(Style.Pacing) ? 2.2f : m.Cue.Side != 0 || m.Cue.Says("swipe") ? 1 : 0.2f;
         return Gesture(
             p => p.Hips(0, -5 * force, -10 * force).NeckLevel(90).Head(34).Look(0, -30 * aside, -14 * aside).EarsBack(35).Trunk(-170),
             p => p.Hips(0, -7 * force, 15 * force).NeckLevel(100).Neck(26).Head(30).EarsBack(35).Tail(30).Trunk(-240),
@@ -167,16 +177,21 @@ internal static partial class Mammals
         var flight = MathF.Pow(m.Pulse(), 2);
         p[Channel.Foot, Pose.LeftFore].X += 16 * flight;
         p[Channel.Foot, Pose.RightFore].X += 16 * flight;
-        return m.Is(Style.Hoofed) ? p.Head(30 * flight) : p.Jaw((m.Cue.Says("bite|jump attack|catch") ? 46 : 16) * flight).EarsBack(40 * flight);
+        return m.Is(Style.Hoofed)
+            ? p.Head(30 * flight)
+            : p.Jaw((m.Cue.Says("bite|jump attack|catch") ? 46 : 16) * flight).EarsBack(40 * flight);
     }
 
     private static Pose Swipe(Pose pose, Moment m)
     {
         var force = m.Cue.Says("big") ? 2 : m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
-            p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16).EarsBack(35),
-            p => p.Low(20 * force, 0).Hips(0, 0, 10).Spine(0, -10, -8).RightPaw(6, 50 + 36 * force, 82, 10).Jaw(32).EarsBack(45).Tail(18, -20),
-            p => p.Low(12, 22).Hips(0, 0, 10).Spine(0, -14, 5).RightPaw(-24, 24, 50, 40).Look(8, 12).Jaw(12).EarsBack(30).Tail(10, -28))(pose, m);
+            p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16)
+                .EarsBack(35),
+            p => p.Low(20 * force, 0).Hips(0, 0, 10).Spine(0, -10, -8).RightPaw(6, 50 + 36 * force, 82, 10).Jaw(32).EarsBack(45)
+                .Tail(18, -20),
+            p => p.Low(12, 22).Hips(0, 0, 10).Spine(0, -14, 5).RightPaw(-24, 24, 50, 40).Look(8, 12).Jaw(12).EarsBack(30)
+                .Tail(10, -28))(pose, m);
     }
 
     /// <summary>It draws back, and throws its weight on to a forefoot with its jaws wide. At a run, only the head is free for it.</summary>
@@ -208,7 +223,9 @@ internal static partial class Mammals
     {
         if (m.Cue.Variant == 2)
         {
-            return m.Is(Style.Hoofed) ? Rearing(p).Tilt(-12).Neck(20).Head(30, 10, 20 * m.Sway()).Paws(0, 34, -14, 110) : Beasts.Roar(Braced(p), m);
+            return m.Is(Style.Hoofed)
+                ? Rearing(p).Tilt(-12).Neck(20).Head(30, 10, 20 * m.Sway()).Paws(0, 34, -14, 110)
+                : Beasts.Roar(Braced(p), m);
         }
 
         Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));

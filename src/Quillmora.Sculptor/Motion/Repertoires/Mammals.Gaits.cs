@@ -83,7 +83,8 @@ internal static partial class Mammals
         // With both pairs of feet off the ground, it floats.
         var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
         return Step(p, m, gait, 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
-            .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22).Jaw(6 * effort)
+            .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
+            .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
     }
 
@@ -105,11 +106,13 @@ internal static partial class Mammals
         Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree().Paws(0, 46, 6, 115).NeckLevel(30).TailOut(-16, 60);
         Key soar = k => k.Aloft().Rise(48).Tilt(-4).Arch(folds ? 8 : -8).Feet(0, 34, -72, 70).NeckLevel(60).Head(-10).TailOut(0)
             .LeftPaw(0, 54, folds ? 12 : 72, folds ? 130 : 20).RightPaw(0, 56, folds ? 18 : 58, folds ? 120 : 50);
-        Key drop = k => k.Aloft().Rise(12).Low(-85, 0).Feet(0, 30, -40, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).TailOut(34);
+        Key drop = k => k.Aloft().Rise(12).Low(-85, 0).Feet(0, 30, -40, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14)
+            .TailOut(34);
         Key land = k => k.Low(18, folds ? 10 : 30).Arch(folds ? 12 : 26).Feet(0, 0, 18).Tail(25);
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
             : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Startled(k).Rise(42), k => Startled(k).Rise(20), land)
-            : m.Cue.Climb > 0 ? Once(gather, spring, k => m.Cue.Says("high") ? soar(k).Tilt(-62).Rise(50).Feet(6, 30, 10) : soar(k).Tilt(-34).Rise(25))
+            : m.Cue.Says("high") ? Once(gather, spring, k => soar(k).Tilt(-62).Rise(50).Feet(6, 30, 10))
+            : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-34).Rise(25))
             : m.Cue.Says("touching") ? Through(soar, drop, land, k => k)
             : m.Cue.Climb < 0 ? Through(k => Peering(k).Rise(70), k => drop(k).Tilt(16).Rise(48), drop, land, k => k)
             : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(-20), drop, land)

@@ -37,7 +37,10 @@ internal static partial class Mammals
             Gesture(p => Bow(p).Low(0, -30), p => Bow(p).Paws(2, 0, 22).Head(-20).Jaw(30).EyesShut(),
                 p => p.Hips(0, -5, 16).Arch(-16).Neck(-14).RightFoot(0, 12, -52, 70))
         },
-        { "^play$", 1.4f, (p, m) => Bow(p).Paws(10, 0, 4).Head(-8, 10 * m.Sway(), 18 * m.Sway()).Jaw(20).Tongue(50).Tail(0, 30 * m.Sway(3)) },
+        {
+            "^play$", 1.4f,
+            (p, m) => Bow(p).Paws(10, 0, 4).Head(-8, 10 * m.Sway(), 18 * m.Sway()).Jaw(20).Tongue(50).Tail(0, 30 * m.Sway(3))
+        },
         { "poop", 2.5f, (p, m) => p.Low(46, 0).Arch(52).Feet(10, 0, 34, 0, 20).PawsUnder().Tail(65 + 5 * m.Sway(2)).EarsBack(25) },
         {
             "danc|plead", 1.4f,
@@ -49,11 +52,17 @@ internal static partial class Mammals
             (p, m) => (IsDown(p) || p[Channel.Posture].X > 0 ? p : p.TailOut(74).TailTip(30).Arch(18 * m.Pulse())).Curve(22 * m.Sway())
                 .Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
         },
-        { "trumpet", 2.4f, Gesture(p => p.Look(-10).Trunk(70), p => Trumpeting(p).Look(0, -10), p => Trumpeting(p).Look(-4, 12).Trunk(15)) },
+        {
+            "trumpet", 2.4f,
+            Gesture(p => p.Look(-10).Trunk(70), p => Trumpeting(p).Look(0, -10), p => Trumpeting(p).Look(-4, 12).Trunk(15))
+        },
         { "dous", 3, Gesture(p => p.Look(14).Trunk(10), p => p.Look(-12).Trunk(110), p => Trumpeting(p).Trunk(85).Jaw(-20)) },
         { "raise trunk", 2.5f, (p, m) => p.Look(-16).Trunk(150 + 14 * m.Sway(), 20 * m.Sway(1, 0.25f)).Jaw(12) },
         { "trunk (left|right)", 1.6f, Gesture(p => p.Look(0, -14).Trunk(20, -60), p => p.Look(-10, 30, -12).Trunk(50, 150).EarsBack(-25)) },
-        { "trunk down", 1.6f, Gesture(p => p.Look(-18).Trunk(150).EarsBack(-25), p => p.Low(0, 12).Look(16).Trunk(20), p => p.Look(12).Trunk(-90)) },
+        {
+            "trunk down", 1.6f,
+            Gesture(p => p.Look(-18).Trunk(150).EarsBack(-25), p => p.Low(0, 12).Look(16).Trunk(20), p => p.Look(12).Trunk(-90))
+        },
         { "trunk forward", 1.6f, Gesture(p => p.Look(8).Trunk(-220), p => p.Hips(0, 0, 8).Look(-16).Trunk(75).EarsBack(-25)) },
         { "open jaw", 2, (p, m) => Gaping(p).Jaw(-8 * m.Pulse()) },
         { "special", 2.4f, Special },

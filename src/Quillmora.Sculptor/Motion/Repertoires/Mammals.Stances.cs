@@ -13,10 +13,14 @@ internal static partial class Mammals
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
         { "lie|lay|lying|rest", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
-        { "hide|crawl", p => p.Low(72, 92).HocksDown(70).Feet(8, 0, -8, 0, 24).ElbowsDown().Paws(0, 0, 6).NeckLevel(85).Head(-10).EarsBack(30) },
+        {
+            "hide|crawl",
+            p => p.Low(72, 92).HocksDown(70).Feet(8, 0, -8, 0, 24).ElbowsDown().Paws(0, 0, 6).NeckLevel(85).Head(-10).EarsBack(30)
+        },
         {
             "coiled", 1.2f,
-            (p, m) => p.Low(38, 98).Arch(14).Hips(4 * m.Sway(2), 0).Tilt(0, -4 * m.Sway(2)).Feet(6, 0, 20).ElbowsDown().NeckLevel(80).Head(-14)
+            (p, m) => p.Low(38, 98).Arch(14).Hips(4 * m.Sway(2), 0).Tilt(0, -4 * m.Sway(2)).Feet(6, 0, 20).ElbowsDown().NeckLevel(80)
+                .Head(-14)
                 .TailOut(-12).TailTip(20, 50 * m.Sway())
         },
         { "crouch|sneak|creep|hunt", 2.5f, Crouch },
@@ -116,7 +120,12 @@ internal static partial class Mammals
         if (m.Is(Style.Hoofed))
         {
             OnHip(p).KneesDown().Tail(0, 80).TailTip(0, 40);
-            return manner switch { 0 => p, 1 => p.Stretched(RightFore).RightPaw(4, 0, 6).Look(0, 30).Mirror(), _ => ChinDown(p).Neck(0, 14) };
+            return manner switch
+            {
+                0 => p,
+                1 => p.Stretched(RightFore).RightPaw(4, 0, 6).Look(0, 30).Mirror(),
+                _ => ChinDown(p).Neck(0, 14),
+            };
         }
 
         if (m.Is(Style.Heavy))
@@ -142,7 +151,7 @@ internal static partial class Mammals
         .RightFoot(34, 0, -10, 0, 14).LeftFoot(-20, 0, 0, 0, -16).Neck(-10).Head(10);
 
     /// <summary>The neck sinks until the jaw lies on the ground.</summary>
-    private static Pose ChinDown(Pose p) => p.NeckDown(100).Head(-48);
+    private static Pose ChinDown(Pose p) => p.NeckDown(100).Neck(24).Head(-72);
 
     private static Pose Kneel(Pose p) => p.Low(4, 52).Arch(8).KneesDown().Feet(3, 0, 16).NeckLevel(45).Head(-8);
 
@@ -178,7 +187,8 @@ internal static partial class Mammals
             return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 95).TailTip(0, 50);
         }
 
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(16, 0, -2)).Neck(0, 26).Head(-6, 8, 14);
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(16, 0, -2)).Neck(0, 26)
+            .Head(-6, 8, 14);
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }
 
