@@ -19,13 +19,13 @@ internal sealed class MammalMeasures
         BreastHeight = Underside(0.5f, 0.85f);
         RumpHeight = Math.Clamp(Underside(0, 0.3f), BreastHeight, MathF.Max(BreastHeight, 0.72f * body.Size));
 
-        // An udder or a ruff that hangs below the ribs gives way; the tops of thighs and shoulders bear weight as the trunk does.
+        // A belly, an udder or a low ruff gives way; the tops of thighs and shoulders bear weight as the trunk does.
         var quarters = body.Legs.SelectMany(leg => skin
             .Where(point => point.Joint == leg.Joints[0] && point.Position.Y > leg.Joints[0].Position.Y - 0.1f * body.Size)
             .Select(point => point with { Joint = body.Carrier(leg) }));
         Flesh =
         [
-            .. trunk.Where(point => point.Position.Y >= BreastHeight).Concat(quarters).GroupBy(point => point.Joint)
+            .. trunk.Where(IsFirm).Concat(quarters).GroupBy(point => point.Joint)
                 .SelectMany(part => BodyMeasures.Outermost(part.Select(point => point.Position)),
                     (part, at) => new SkinPoint(at, part.Key)),
         ];
@@ -41,6 +41,9 @@ internal sealed class MammalMeasures
         NeckDip = MathF.Min(grazes ? 54 : 38, NeckRange + 12 - NeckSlope);
 
         Vector3 Root(LimbKind kind) => body.Legs.First(leg => leg.Kind == kind).Joints[0].Position with { X = 0 };
+
+        bool IsFirm(SkinPoint point) =>
+            point.Position.Y >= BreastHeight + (point.Position.Z < Hips.Z + 0.5f * body.Wheelbase ? 0.1f * body.Size : 0);
 
         float Underside(float from, float to) => trunk
             .Where(point => MathF.Abs(point.Position.X) < 0.04f * body.Size)
