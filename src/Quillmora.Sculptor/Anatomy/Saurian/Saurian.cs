@@ -29,6 +29,9 @@ public sealed record Saurian
 
     public Style Style { get; init; }
 
+    /// <summary>Whether it is a dinosaur, which stands over its feet and has hands or pads for forefeet.</summary>
+    public bool IsDinosaur => Fore.Foot is SaurianFoot.Hand or SaurianFoot.Pad && Fore != SaurianLimb.Absent;
+
     /// <summary>A point given in hundredths, in sculpting space.</summary>
     public static Vector3 Point(float x, float y, float z) => new Vector3(x, y, z) / 100;
 

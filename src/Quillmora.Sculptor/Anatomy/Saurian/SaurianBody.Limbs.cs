@@ -83,6 +83,14 @@ public sealed partial class SaurianBody
         {
             var scapula = Trunk.Surface(blade with { X = 0 }, Vector3.UnitX) - Vector3.UnitX * 0.45f * upper;
             part.Add(Ovoid.Between(scapula, joints[0].Towards(joints[1], 0.3f), 0.55f * upper, 0.95f * upper), 0.3f * upper);
+            if (limb.Foot == SaurianFoot.Pad)
+            {
+                // A weight-bearing shoulder blade lies far back over the ribs, and the triceps fills the angle below it.
+                var z = joints[0].Z - 1.5f * upper;
+                var top = Trunk.Surface(new(0, float.Lerp(Belly(z), Back(z), 0.8f), z), Vector3.UnitX) - Vector3.UnitX * 0.36f * upper;
+                part.Add(Ovoid.Between(top, joints[0] + new Vector3(0.2f, -0.5f, 0.5f) * upper, 0.5f * upper, 0.85f * upper), 0.35f * upper)
+                    .Add(Ovoid.Between(top.Towards(joints[0], 0.3f), joints[1], 0.55f * upper, 0.7f * upper), 0.2f * upper);
+            }
         }
 
         if (limb.Foot == SaurianFoot.Pad && limb.Digits == 1)

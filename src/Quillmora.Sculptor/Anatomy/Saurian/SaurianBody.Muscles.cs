@@ -42,7 +42,7 @@ public sealed partial class SaurianBody
         ];
         Section[] shank =
         [
-            new(knee - onward * 0.45f * lower, 0.56f * lower, 0.66f * lower),
+            new(knee - onward * 0.45f * lower, 0.64f * lower, 0.84f * lower),
             new(knee.Towards(ankle, 0.28f) - shin * 0.18f * lower, 0.74f * lower, lower),
             new(knee.Towards(ankle, 0.78f), MathF.Max(0.9f * joint, 0.4f * lower), MathF.Max(1.05f * joint, 0.5f * lower)),
             new(ankle + onward * 0.8f * joint, 0.95f * joint, joint),
@@ -58,9 +58,9 @@ public sealed partial class SaurianBody
         var kneecap = new Ovoid(knee + (front + shin).Normalized() * 0.36f * lower, new Vector3(0.42f, 0.5f, 0.42f) * lower);
         var heel = ankle - shin * (isPillar ? 0.5f : 0.75f) * joint;
         var cord = new Tube(knee.Towards(ankle, 0.45f) - shin * 0.55f * lower, 0.3f * lower, heel, 0.42f * joint);
-        var folds = (isPillar ? 0.3f : 0.14f) * MathF.Min(_build.Folds, 1.2f);
+        var folds = (isPillar ? 0.22f : 0.14f) * MathF.Min(_build.Folds, 1.2f);
         return Melted(
-            (new Loft(thigh, down), 0), (extensor, 0.06f * upper), (flexor, 0.06f * upper), (new Loft(shank, onward), 0.2f * lower),
+            (new Loft(thigh, down), 0), (extensor, 0.06f * upper), (flexor, 0.06f * upper), (new Loft(shank, onward), 0.45f * lower),
             (calf, 0.1f * lower), (hock, 0.4f * joint), (kneecap, 0.25f * lower), (cord, 0.15f * joint))
             .Embossed(0.11f * lower, point => folds * Wrinkles(point) - Furrows(point));
 

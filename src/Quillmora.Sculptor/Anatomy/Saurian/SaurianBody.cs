@@ -25,6 +25,11 @@ public sealed partial class SaurianBody
         Head = new SaurianHead(figure, Neck, build.Head);
         (HindLeg, Toes) = SculptLimb("hindLeg", build.Hind, isFore: false);
         (Foreleg, Fingers) = SculptLimb("foreleg", build.Fore, isFore: true);
+        if (build.IsDinosaur)
+        {
+            Head.ShadeHollows();
+        }
+
         figure.Emphasis = 1.5f;
         figure.Roles = Roles;
     }
@@ -73,10 +78,9 @@ public sealed partial class SaurianBody
             SaurianFoot.Hand => (BodyPlan.Biped, LimbKind.Arm, LimbKind.HindLeg),
             _ => (BodyPlan.Quadruped, LimbKind.ForeLeg, LimbKind.HindLeg),
         };
-        var isDinosaur = _build.Fore.Foot is SaurianFoot.Hand or SaurianFoot.Pad && _build.Fore != SaurianLimb.Absent;
         return new Roles(plan, skeleton.Joints)
         {
-            Style = _build.Style | (isDinosaur ? Style.Counterpoised : Style.None),
+            Style = _build.Style | (_build.IsDinosaur ? Style.Counterpoised : Style.None),
             Spine = skeleton.Of(Trunk, 0.1f),
             Neck = skeleton.Of(Neck),
             Head = skeleton.First(Head.Skull),
@@ -148,7 +152,8 @@ public sealed partial class SaurianBody
     {
         var chest = Saurian.Point(0, _build.Neck[0].Y, _build.Neck[0].Z);
         var trunk = Figure.Part("trunk", Base, 0, [.. Enumerable.Range(0, 4).Select(i => Spine(chest.Z * i / 4)), chest]);
-        return trunk.Add(Half(1).Embossed(0.011f * _build.Folds * (Back(chest.Z / 2) - Belly(chest.Z / 2)), Ribs));
+        var depth = Back(chest.Z / 2) - Belly(chest.Z / 2);
+        return trunk.Add(_build.IsDinosaur ? Barrel(Half(1), chest.Z, depth) : Half(1).Embossed(0.011f * _build.Folds * depth, Ribs));
 
         // The long muscles of the back overhang the ribs, which slant down and backwards and fade into the belly.
         float Ribs(Vector3 point)
@@ -171,7 +176,8 @@ public sealed partial class SaurianBody
         var tail = Figure.Part("tail", Trunk, 0,
             [.. Enumerable.Range(0, 9).Select(i => Spine(float.Lerp(root, tip, 0.09f * i + 0.004375f * i * i)))]);
         (tail.Rooted, tail.Supple) = (true, true);
-        return tail.Add(Half(-1).Embossed(0.014f * _build.Folds * (Back(root) - Belly(root)), Furrow));
+        var hull = _build.IsDinosaur ? Beam(Half(-1), tip) : Half(-1);
+        return tail.Add(hull.Embossed(0.014f * _build.Folds * (Back(root) - Belly(root)), Furrow));
 
         // A furrow parts the muscles above the tail's bones from the great one below, which pulls the thigh back.
         float Furrow(Vector3 point)
@@ -192,7 +198,8 @@ public sealed partial class SaurianBody
         var folds = MathF.Min(neck.Stations.Skip(1).Zip(neck.Stations, Vector3.Distance).Sum() / (0.42f * girth), 16);
         var strap = new Tube([.. sections.Select(s =>
             new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
-        return neck.Add(new Tube(sections).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
+        neck.Add(new Tube(sections).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
+        return _build.IsDinosaur ? AddThroat(neck, sections) : neck;
 
         float Creases(Vector3 point)
         {

@@ -25,6 +25,17 @@ public sealed partial class SaurianHead
             Ease.Step(1, 0.55f, new Vector2((at.Z - z) / length, (up - 0.56f) / height).Length());
     }
 
+    /// <summary>Darkens the skin round the eye and over the opening before it, so that the skull reads from afar.</summary>
+    public void ShadeHollows()
+    {
+        var (z, radius) = (float.Lerp(_skull.Eye.Z, 100, 0.36f), _skull.Eye.Radius * Unit);
+        var (lip, top) = (LipAt(z), TopAt(z));
+        var radii = new Vector3(0.6f * WidthAt(z), 0.22f * (top - lip), 0.2f * (100 - z) + 4);
+        var window = Mass(new(WidthAt(z), float.Lerp(lip, top, 0.56f), z), radii);
+        _figure.Shade(window.BothSides(), 2.5f * Unit, 1 - 0.24f * MathF.Min(_skull.Gaunt, 1));
+        _figure.Shade(new Ovoid(Eye[0] - Way(0, 0.4f, 0) * radius, 1.9f * radius).BothSides(), 0.7f * radius, 0.7f);
+    }
+
     /// <summary>The muscle that wraps the back of the jaw, a groove along its side, and the hollow between its two halves.</summary>
     private float JawRelief(Vector3 at)
     {

@@ -62,6 +62,21 @@ internal sealed partial class Poser
         Curl(limb.Joints.Skip(1), limb.Joints[0], turn);
     }
 
+    /// <summary>An arm too weak to prop the body up gives way at the shoulder when it meets the ground.</summary>
+    private void SwingClear(Limb arm)
+    {
+        var shoulder = Positions[arm.Joints[0].Index];
+        for (var i = 0; i < 30 && arm.Joints.Skip(1).Any(joint => Lowest(joint) < body.Floor); i++)
+        {
+            var hand = Carried(arm.Joints[^1], arm.Joints[^1].Tip) - shoulder;
+            var swing = Rotations.About(Vector3.Cross(hand, Vector3.UnitY), 3);
+            foreach (var joint in arm.Joints)
+            {
+                Put(joint, shoulder + swing.Rotate(Positions[joint.Index] - shoulder), swing * Turns[joint.Index]);
+            }
+        }
+    }
+
     private void PlaceArm(Limb arm, Joint carrier, int slot)
     {
         var (joints, side, chest) = (arm.Joints, arm.Side, Turns[carrier.Index]);

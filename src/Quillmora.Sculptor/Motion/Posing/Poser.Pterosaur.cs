@@ -22,7 +22,7 @@ internal sealed partial class Poser
         foreach (var (i, flap) in wing.Digits.Select(digit => digit[0]).Index())
         {
             var holder = Holder(wing, flap);
-            Put(flap, Carried(holder, flap.Position - slack * (i == 0 ? 0.55f : 0.86f) * Along(flap)), Turns[holder.Index]);
+            Put(flap, Carried(holder, flap.Position - slack * (i == 0 ? 0.6f : 0.95f) * Along(flap)), Turns[holder.Index]);
         }
 
         Quaternion[] Bends() =>

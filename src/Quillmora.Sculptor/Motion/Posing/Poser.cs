@@ -53,6 +53,11 @@ internal sealed partial class Poser(BodyMeasures body)
         }
 
         MeetGround();
+        if (IsDinosaur)
+        {
+            Array.ForEach(body.OtherLimbs, SwingClear);
+        }
+
         if (!body.IsPerson)
         {
             KeepHeadAboveGround();
@@ -142,7 +147,8 @@ internal sealed partial class Poser(BodyMeasures body)
         foreach (var joint in resting)
         {
             Put(joint, body.Middle + tumble.Rotate(Positions[joint.Index] - body.Middle), tumble * Turns[joint.Index]);
-            lowest = IsFeatheredWing(joint) ? lowest : MathF.Min(lowest, Lowest(joint));
+            var givesWay = IsFeatheredWing(joint) || (IsDinosaur && body.OtherLimbs.Any(arm => arm.Joints.Contains(joint)));
+            lowest = givesWay ? lowest : MathF.Min(lowest, Lowest(joint));
         }
 
         // Flesh gives a little, and a hull is stiffer than the skin it stands for.

@@ -58,7 +58,8 @@ internal static partial class Beasts
     {
         { "standing eat", 2.4f, (p, m) => p.Look(-16 - 6 * m.Sway(), 10 * m.Sway()).Jaw(20 * m.Pulse(4)) },
         { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
-        { "smell", 2.4f, (p, m) => p.Neck(26, 16 * m.Sway()).Head(6 + 3 * m.Sway(4)) },
+        { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },
+        { "smell", 2.4f, (p, m) => Outstretched(p, 100).Neck(40, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)) },
         { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(3 * m.Sway(4)) },
         {
             "call", 2.2f,
@@ -71,7 +72,7 @@ internal static partial class Beasts
                 .RightFoot(0, 0, 10).LeftFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, -40)
         },
         {
-            "idle(?! (look|s[hn]))|^stand$", 4,
+            "idle(?! (look|head|s[hn]))|^stand$", 4,
             (p, m) => (IsStanding(m) ? Poised(p, m) : p).Look(2 * m.Sway(2), 9 * m.Sway()).Wave(Channel.SideWave, 10, m.Time)
         },
     };
@@ -93,8 +94,8 @@ internal static partial class Beasts
         (p, m) => p.Low(0, 12).NeckLevel(100).Neck(62, 14 * m.Sway()).Head(-22 + 6 * m.Sway(2)).Paws(9, 0, 6));
 
     private static Move Crop => Variants(
-        (p, m) => p.Low(0, 22).Neck(34 - 8 * m.Pulse()).NeckLevel(70).Head(8 + 5 * m.Sway(2)).Tail(-14),
-        (p, m) => p.Low(0, 18).Spine(0, 12).Neck(26, 30 + 10 * m.Sway()).NeckLevel(70).Head(8, 12, 10).Tail(-14, 26),
+        (p, m) => p.Low(0, 22).Neck(46 - 8 * m.Pulse()).NeckLevel(100).Head(-8 + 5 * m.Sway(2)).Tail(-14),
+        (p, m) => p.Low(0, 18).Spine(0, 12).Neck(38, 30 + 10 * m.Sway()).NeckLevel(100).Head(-6, 12, 10).Tail(-14, 26),
         (p, m) => p.Neck(-14 + 4 * m.Sway()).Head(-4 + 3 * m.Sway(4), 10 * m.Sway()).Tail(0, 20 * m.Sway()));
 
     /// <summary>It feeds from the ground, tugs a piece free, or throws back its head to swallow.</summary>
@@ -130,7 +131,8 @@ internal static partial class Beasts
     }
 
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
-        ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(-26, 8 * side).Jaw(50).Tail(24, 20 * side)
+        ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)
+            .Tail(24, 20 * side)
         : Grasping(Outstretched(p, 40)).Hips(0, -3, 7).Neck(0, 12 * side).Head(-24, 8 * side, 8 * side).Jaw(50)
             .Tail(6, 26 * side).TailTip(40, -50 * side);
 

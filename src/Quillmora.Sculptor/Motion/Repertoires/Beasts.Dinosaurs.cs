@@ -20,7 +20,10 @@ internal static partial class Beasts
         Gaits = new()
         {
             { "jump|pounce|in air|descen", 1.3f, (p, m) => Quadruped(m) ? Vault(p, m) : Leap(p, m) },
-            { "run|charge", 0.7f, (p, m) => m.Is(Style.Heavy) && Quadruped(m) ? Run(p, m, 1.1f).Tail(-14) : Dash(p, m) },
+            {
+                "run|charge", 0.7f,
+                (p, m) => m.Is(Style.Heavy) && Quadruped(m) ? Run(p, m, 1.1f).Tail(-14).Head(m.Cue.Says("charge$") ? 20 : 0) : Dash(p, m)
+            },
             { "climb", 1.2f, Clamber },
             { "strafe|(left|right) step", 1.3f, (p, m) => Walk(p, m, 1.25f).Tilt(0, 0, 4).Look(0, -22).Tail(0, -26) },
             Repertoire.Gaits,
@@ -33,9 +36,9 @@ internal static partial class Beasts
     private static bool IsSauropod(Moment m) =>
         Quadruped(m) && m.Figure.Neck.Sum(joint => joint.Length) > 1.6f * m.Figure.Joints[0].Position.Y;
 
-    /// <summary>Whether it is too wide to come to rest on its side.</summary>
+    /// <summary>Whether it is too wide, spikes and all, to come to rest on its side.</summary>
     private static bool IsSquat(Moment m) =>
-        m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.HindLeg && limb.Joints[0].Position.X > 0.36f * limb.Joints[0].Position.Y);
+        Quadruped(m) && m.Figure.Surface.Any(point => point.Position.X > 0.62f * m.Figure.Joints[0].Position.Y);
 
     private static Pose Astride(Pose p, Moment m) => Quadruped(m)
         ? p.LeftFoot(0, 0, -11).RightFoot(1, 0, 13).LeftPaw(0, 0, 11).RightPaw(0, 0, -10)
@@ -57,9 +60,9 @@ internal static partial class Beasts
     /// <summary>It rests on its belly like a camel, for its tail leaves it no room to sit.</summary>
     private static Pose Couched(Pose p, Moment m) => (Quadruped(m)
         ? p.Low(122, 104).Spine(0, -10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
-        : p.Low(112, 100).Feet(5, 0, 20, 0, 12).Paws(24, 30, 10)).Tail(-34, -30).TailTip(0, -60);
+        : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(-34, -30).TailTip(0, -60);
 
-    private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 14).Paws(42, 30, -10))
+    private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
         .Spine(0, -8).NeckLevel(IsSauropod(m) ? 35 : 100).NeckDown(IsSauropod(m) ? 65 : 0).Neck(IsSauropod(m) ? 0 : 30, -30)
         .Head(-24, -10).Tail(-8, -10).Look(1.5f * m.Sway());
 

@@ -52,6 +52,6 @@ internal static partial class Beasts
     private static Pose Grounded(Pose p) => Propped(p, -1).Aloft().Settle().Feet(34, 74, -84, 110).NeckLevel(100).Neck(14, 24)
         .Head(-14, 10, 60).Jaw(14).Wings(-2, -4, 42).RightWing(-2, 10, 14);
 
-    private static Pose Wheel(Pose p, Moment m) => Airborne(p, m).Wings(19 + 2 * m.Sway(), 5, 7).WingTips(-16 + 4 * m.Sway(1, 0.2f), -8, -5)
-        .Tumble(-6, 0, -19).Head(6, 0, 14).Rise(30);
+    private static Pose Wheel(Pose p, Moment m) => Airborne(p, m).Wings(11 + 2 * m.Sway(), 6).WingTips(-3 + 4 * m.Sway(1, 0.2f))
+        .Tumble(0, 0, -27).Head(0, 0, 20).Feet(14, 80, -122, 140).Rise(62);
 }

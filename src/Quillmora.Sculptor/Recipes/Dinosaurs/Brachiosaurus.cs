@@ -28,8 +28,8 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 19, 10.6f, 6.6f, (15, 80, 0), (19, 47, 8), (18, 14, -1), (18, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 13, 9, 5.7f, (18, 92, 78), (21, 56, 69), (19, 21, 76), (19, 5, 77)) { Digits = 1 },
+        Hind = new(SaurianFoot.Pad, 20, 11.6f, 7.8f, (15, 80, 0), (19, 47, 8), (18, 14, -1), (18, 5, 3)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 14, 10, 7, (18, 92, 78), (21, 56, 69), (19, 21, 76), (19, 5, 77)) { Digits = 1 },
         Style = Style.Heavy,
     };
 
@@ -39,6 +39,7 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         body.BindFourLegs();
         figure.Rig.At(body.HindLeg, 3, "{left|Right} toes0");
         body.Head.AddCrest(body.Head.Mass(new(0, 17, 42), new(8, 21, 26), lean: 25), 14);
+        body.AddScutes(-120, 70, 34, 0, [1, 2, 2.6f, 2.2f], 1.1f, 0.3f);
         body.Dress(Hides.Grey with { Flank = 0x8A8474 }, Hides.Tan with { Marks = ScaleMarks.Net },
             Hides.Green with { Marks = ScaleMarks.Spots });
     }

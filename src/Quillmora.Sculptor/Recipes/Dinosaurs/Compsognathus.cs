@@ -24,7 +24,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Teeth = (14, 3),
             Gaunt = 0.5f,
         },
-        Hind = new(SaurianFoot.Talons, 15, 7.4f, 2.6f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
+        Hind = new(SaurianFoot.Talons, 15.5f, 8.2f, 2.9f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f

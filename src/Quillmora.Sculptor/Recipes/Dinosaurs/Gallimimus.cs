@@ -27,7 +27,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             Corner = 38,
             Gaunt = 0.4f,
         },
-        Hind = new(SaurianFoot.Talons, 16.5f, 8, 2.7f, (9.5f, 88, 0), (13.5f, 63, 14), (11, 30, -9), (11, 2.8f, 0))
+        Hind = new(SaurianFoot.Talons, 17, 9, 3.1f, (9.5f, 88, 0), (13.5f, 63, 14), (11, 30, -9), (11, 2.8f, 0))
         {
             Reach = 10,
             Claw = 3

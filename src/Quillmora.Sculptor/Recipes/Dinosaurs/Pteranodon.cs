@@ -150,7 +150,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         }
 
         // Each flap holds a panel of the skin, the more firmly the further behind the bone, so that it can also draw the panel in.
-        (float Station, float From, float To)[] panels = [(1.6f, 0.5f, 0.66f), (2.8f, 0.66f, 1.14f), (4.7f, 1.14f, 1.8f), (7.2f, 1.8f, 3)];
+        (float Station, float From, float To)[] panels = [(1.6f, 0.4f, 0.66f), (2.8f, 0.66f, 1.14f), (4.7f, 1.14f, 1.8f), (7.2f, 1.8f, 3)];
         var flaps = panels.Select((panel, i) =>
         {
             var root = Membrane(panel.Station / 8, 0.06f);

@@ -9,8 +9,8 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
     {
         Body =
         [
-            (-178, 86, 84, 0.9f), (-142, 89, 79, 3), (-98, 95, 73, 6.5f), (-52, 100, 66, 11), (-22, 102, 59, 14), (0, 102, 48, 15),
-            (24, 101, 46, 20), (47, 99, 46, 22), (68, 96, 53, 18), (82, 90, 64, 11),
+            (-178, 86, 84, 0.9f), (-142, 89, 79, 3), (-98, 95, 73, 6.5f), (-52, 100, 66, 11), (-22, 102, 63, 13.5f), (0, 102, 54, 14),
+            (24, 101, 53, 18), (47, 99, 52, 20), (68, 96, 56, 17.5f), (82, 90, 64, 11),
         ],
         Neck = [(64, 79, 15, 17), (80, 86, 14, 17), (91, 96, 13, 15), (101, 101, 11, 12.5f)],
         Head = new(
@@ -21,7 +21,7 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
             Nostril = (90, 3, 2.8f),
             Teeth = (13, 8),
         },
-        Hind = new(SaurianFoot.Talons, 24, 13, 5.3f, (14, 81, 1), (20, 52, 15), (16, 22, -5), (16, 5.2f, 4)) { Reach = 16, Claw = 6 },
+        Hind = new(SaurianFoot.Talons, 23.5f, 13, 5.5f, (14, 83, 1), (20, 55, 13), (16, 24, -5), (16, 5.2f, 4)) { Reach = 16, Claw = 6 },
         Fore = new(SaurianFoot.Hand, 4.2f, 3, 1.9f, (15, 64, 69), (20, 54, 66), (19, 51, 73), (18.5f, 49.5f, 76.5f))
         {
             Digits = 2,
@@ -36,6 +36,7 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
         var head = body.Head;
         body.BindHunter();
         head.AddRidge((14, 17, 2.5f), (14.5f, 24, 5), (12, 31, 2.6f), (10, 38, 5), (6, 50, 2.2f), (4, 68, 2), (3, 84, 1.2f));
+        body.AddScutes(-140, 98, 44, 0, [0.7f, 1.2f, 1.5f, 1.5f, 1.9f], 1.6f, 0.2f);
         body.Dress(Hides.Brown with { Marks = ScaleMarks.Stripes }, Hides.Olive, Hides.Grey with { Marks = ScaleMarks.Bands });
     }
 }

@@ -25,7 +25,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             Corner = 28,
             Teeth = (15, 4.8f),
         },
-        Hind = new(SaurianFoot.Sickle, 18.5f, 9.8f, 3.4f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
+        Hind = new(SaurianFoot.Sickle, 19, 10.4f, 3.7f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
         {
             Reach = 15,
             Claw = 4.5f,
@@ -39,6 +39,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         body.Head.AddRidge((8, 30, 2), (6.5f, 40, 3), (4, 58, 1.6f), (3, 84, 1.2f));
+        body.AddScutes(-120, 96, 50, 0, [0.6f, 1, 1.3f, 1.3f, 1.6f], 1.2f, 0.5f);
         body.Dress(Hides.Orange with { Flank = 0xB07840 }, Hides.Grey with { Marks = ScaleMarks.Stripes }, Hides.Forest);
     }
 }
