@@ -157,8 +157,8 @@ internal static partial class Beasts
     /// <summary>On its side, with neck and tail drawn back; the third and fourth way to fall are on the belly.</summary>
     private static Pose Felled(Pose p, Moment m) => IsSquat(m) || m.Cue.Variant > 2
         ? Prostrate(p, m)
-        : OnSide(p).Tumble(0, 0, -6).Spine(-12).NeckLevel(-30).Neck(-10, IsSauropod(m) ? 42 : 8).Head(-12).Jaw(16)
-            .Tail(50, 10).TailTip(50);
+        : OnSide(p).Tumble(0, 0, 4).Spine(-12).NeckLevel(-30).Neck(-10, IsSauropod(m) ? 42 : 8).Head(-12).Jaw(16)
+            .RightFoot(-9, 4, -20, 20, -14).Tail(50, 10).TailTip(50);
 
     private static Pose Prostrate(Pose p, Moment m) => p.Low(125, 125).Tilt(0, 0, 9).NeckLevel(100).Neck(30, 20).Head(-22, 0, 28).Jaw(12)
         .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(-45, -30).TailTip(0, 60);
