@@ -38,7 +38,8 @@ internal static class Grounds
     public static void Dirt(Painting p)
     {
         Soil(p, 0x5C4430, 0x947454, 7);
-        Pebbles(p, 700, 3, 0x6C5844, 0xAC9880);
+        Pebbles(p, 2600, 3.5f, 0x54402C, 0x8C7054);
+        Pebbles(p, 110, 6, 0x6C5844, 0x9C8C78);
     }
 
     public static void Tiles(Painting p) => p.Relief(0.35f, (u, v) =>
@@ -105,10 +106,13 @@ internal static class Grounds
         return wool * (0.76f + 0.36f * Tiled(u, v, 170, 170, 2) + 0.07f * MathF.Sin(u * MathF.Tau * 128) * MathF.Sin(v * MathF.Tau * 128));
     });
 
-    public static void Mud(Painting p) => p.Relief(12, (u, v) =>
+    public static void Mud(Painting p) => p.Relief(9, (u, v) =>
     {
-        var height = Tiled(u + 0.06f * Tiled(u, v, 8, 8, 2, 9), v, 6, 6, 5);
-        return (Mix(Mix(0x38281C, 0x745638, height), 0x584834, Step(0.41f, 0.36f, height)), MathF.Max(height, 0.39f));
+        var clods = RoughCells(u, v, 15, 0.07f).Distance;
+        var height = Tiled(u + 0.06f * Tiled(u, v, 8, 8, 2, 9), v, 5, 5, 6) - clods * clods * 0.09f;
+        var earth = Ramp(Step(0.32f, 0.75f, height), 0x34261A, 0x54402C, 0x7C6244);
+        var puddle = Mix(0x483C2C, 0x807C70, Step(0.36f, 0.2f, height) * 0.6f + Tiled(u, v, 3, 6, 2, 4) * 0.4f);
+        return (Color.Lerp(earth, puddle, Step(0.365f, 0.345f, height)), MathF.Max(height, 0.35f));
     });
 
     public static void WhiteSand(Painting p)
@@ -117,25 +121,39 @@ internal static class Grounds
         Pebbles(p, 60, 2.5f, 0xC8B49C, 0xFFF8EC);
     }
 
-    public static void YellowSand(Painting p) => Ripples(p, 0xE0C484, 0, 14, 2.5f);
+    public static void YellowSand(Painting p) => Ripples(p, 0xDCC088, 0, 22, 3.5f);
 
-    public static void OrangeSand(Painting p) => Ripples(p, 0xD08C50, 7, 11, 3.5f);
+    public static void OrangeSand(Painting p) => p.Relief(2.2f, (u, v) =>
+    {
+        var phase = (u * 3 + v * 4 + Tiled(u, v, 3, 3, 2, 7) * 1.6f) % 1;
+        var drift = MathF.Min(phase / 0.75f, (1 - phase) / 0.25f);
+        var ripple = MathF.Sin((u * 30 - v * 18 + Tiled(u, v, 8, 8, 2) * 4) * MathF.Tau) * Crease(MathF.Min(phase / 0.75f, 1));
+        return (Mix(0xC47C44, 0xDC9C5C, drift) * (0.94f + 0.12f * Tiled(u, v, 256, 256, 1)), drift * drift * 0.8f + ripple * 0.04f);
+    });
 
+    /// <summary>Wind-scoured hollows with a litter of ironstone.</summary>
     public static void RedSand(Painting p)
     {
-        Ripples(p, 0xAC5838, 20, -5, 6);
-        Pebbles(p, 260, 3, 0x6C3828, 0xB87858);
+        p.Relief(5, (u, v) =>
+        {
+            var hollow = RoughCells(u, v, 9, 0.09f).Distance;
+            var sand = Mix(0x984830, 0xC4744C, Tiled(u, v, 4, 4, 5) * 0.8f + hollow * 0.25f);
+            return (sand * (0.92f + 0.16f * Tiled(u, v, 256, 256, 1)), hollow * hollow * 0.7f + Tiled(u, v, 30, 30, 3) * 0.1f);
+        });
+        Pebbles(p, 420, 4, 0x5C3024, 0xB87858);
     }
 
     public static void Leafy(Painting p) => Litter(p, 700, 62, 0.3f, 0x28501F, 0x4C8434, 0x88B04C);
 
     public static void DeadLeaves(Painting p) => Litter(p, 1900, 42, 0.22f, 0x543820, 0x946030, 0xC09854);
 
-    public static void Bark(Painting p) => p.Relief(4, (u, v) =>
+    public static void Bark(Painting p) => p.Relief(3.5f, (u, v) =>
     {
-        var plate = Step(1, 0.62f, Crease(Tiled(u + 0.02f * Tiled(u, v, 10, 10, 3, 5), v, 16, 3, 3)));
-        var fibre = Tiled(u, v, 60, 14, 3, 8);
-        return (Ramp(plate * 0.6f + fibre * 0.4f, 0x281C14, 0x5C4430, 0x8C745C), plate * 0.4f + fibre * 0.3f);
+        // Three columns of cells to each row make plates that are long in the grain.
+        var plate = Cells(u * 3 + 0.16f * Tiled(u, v, 12, 9, 4, 5), v + 0.05f * Tiled(u, v, 30, 6, 3), 4);
+        var (top, flakes) = (Step(0, 0.3f, plate.Edge), MathF.Floor(Tiled(u, v, 26, 9, 4, 8) * 9) / 9);
+        var wood = Ramp(top * 0.5f + flakes * 0.45f + plate.Tone * 0.12f, 0x20160E, 0x54402E, 0x94806C);
+        return (Mix(wood, 0x8C9474, Step(0.6f, 0.72f, Tiled(u, v, 6, 6, 6, 2)) * top * 0.55f), top * 0.45f + flakes * 0.35f);
     });
 
     public static void Snow(Painting p) => p.Relief(3.5f, (u, v) =>

@@ -49,7 +49,7 @@ public static class SceneryArt
         .. Places.SelectMany(place =>
             Picture($"Backgrounds/img_background_{place.Slug}", $"Backgrounds/Thumbs/thumb_img_{place.Slug}", 1600, 1000, place.Paint)),
         .. Panoramas.SelectMany(sky =>
-            Picture($"Backgrounds/skybox_{sky.Slug}", $"Backgrounds/Thumbs/thumb_skybox_{sky.Slug}", 3072, 1536, sky.Paint)),
+            Picture($"Backgrounds/skybox_{sky.Slug}", $"Backgrounds/Thumbs/thumb_skybox_{sky.Slug}", 4096, 2048, sky.Paint, 0.25f)),
         .. Platforms.SelectMany(GroundJobs),
         new("Sprites/img_deskoffice.jpg", Desk),
         Grid("big", 1, 3), Grid("medium", 1, 2.5f), Grid("small", 2, 2),
@@ -72,13 +72,13 @@ public static class SceneryArt
         ];
     }
 
-    private static SceneryJob[] Picture(string path, string thumbnailPath, int width, int height, Action<Painting> paint)
+    private static SceneryJob[] Picture(string path, string thumbnailPath, int width, int height, Action<Painting> paint, float shown = 1)
     {
         var files = new Lazy<(byte[] Picture, byte[] Thumbnail)>(() =>
         {
             using var painting = new Painting(width, height, path.Aggregate(0, (seed, letter) => seed * 31 + letter));
             paint(painting);
-            return (painting.Encode(SKEncodedImageFormat.Jpeg), painting.Thumbnail(ThumbnailSize));
+            return (painting.Encode(SKEncodedImageFormat.Jpeg), painting.Thumbnail(ThumbnailSize, shown));
         });
         return [new(path + ".jpg", () => files.Value.Picture), new(thumbnailPath + ".png", () => files.Value.Thumbnail)];
     }

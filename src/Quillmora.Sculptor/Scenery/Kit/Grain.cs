@@ -5,6 +5,9 @@ internal static class Grain
 {
     private const int Endless = 4096;
 
+    private static readonly Vector2[] Headings =
+        [.. Enumerable.Range(0, 32).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / 32), MathF.Sin(i * MathF.Tau / 32)))];
+
     public static float Hash(int x, int y, int seed = 0)
     {
         var bits = (uint)x * 0x8F1B_3C57u ^ (uint)y * 0x5D2A_96E3u ^ (uint)seed * 0x2C9F_7A4Du;
@@ -27,6 +30,36 @@ internal static class Grain
 
     public static float Tiled(float u, float v, int across, int down, int octaves, int seed = 0) =>
         Sum(u * across, v * down, across, down, octaves, seed);
+
+    /// <summary>Smooth noise about 0, within ±0.7, made of random slopes and so free of the grid that shows in the others.</summary>
+    public static float Swell(float x, float y, int seed)
+    {
+        var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var across = Ease(x - left);
+        return float.Lerp(
+            float.Lerp(Slope(left, top), Slope(left + 1, top), across),
+            float.Lerp(Slope(left, top + 1), Slope(left + 1, top + 1), across),
+            Ease(y - top));
+
+        static float Ease(float t) => t * t * t * (t * (t * 6 - 15) + 10);
+        float Slope(int column, int row) =>
+            Vector2.Dot(Headings[(int)(Hash(column, row, seed) * Headings.Length)], new(x - column, y - row));
+    }
+
+    /// <summary>Branching crests: each finer octave is folded, and counts for most where the coarser ones stand high.</summary>
+    public static float Ridges(float x, float y, int octaves, int seed)
+    {
+        var (sum, weight, height) = (0f, 0.52f, 1f);
+        for (var octave = 0; octave < octaves; octave++)
+        {
+            var crest = MathF.Max(1 - 1.7f * MathF.Abs(Swell(x, y, seed + octave)), 0);
+            sum += weight * height * crest * crest;
+            (weight, height) = (weight * 0.46f, Math.Clamp(height * crest * 1.3f, 0.35f, 1));
+            (x, y) = (x * 1.7f - y * 1.1f + 3.3f, x * 1.1f + y * 1.7f + 7.1f);
+        }
+
+        return sum;
+    }
 
     /// <summary>The distance to the nearest of a jittered grid of points, the gap to the next nearest, and a value for that cell.</summary>
     public static (float Distance, float Edge, float Tone) Cells(float u, float v, int count, int seed = 0)

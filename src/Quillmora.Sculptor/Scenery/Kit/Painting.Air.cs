@@ -37,6 +37,57 @@ internal sealed partial class Painting
         });
     }
 
+    /// <summary>Fair-weather clouds that shrink and pale towards the horizon.</summary>
+    public void Cumulus(float horizon, int count, float size, uint air)
+    {
+        var start = Any();
+        for (var i = 0; i < count; i++)
+        {
+            // Steps of the golden ratio spread them without a pattern.
+            var nearness = MathF.Pow((i + 0.5f) / count, 1.8f);
+            var radius = size * (0.3f + nearness * 0.8f) * Any(0.65f, 1.2f);
+            Cloud((start + i * 0.618f) % 1 * Width, horizon * (0.92f - nearness * 0.72f), radius, Color.Hex(air), 0.6f * (1 - nearness));
+        }
+    }
+
+    /// <summary>A heap of cloud on a flat base, darker by as much cloud as lies between each point and the sun.</summary>
+    public void Cloud(float centre, float level, float radius, Color air, float haze)
+    {
+        var noise = (int)(centre * 7 + level);
+        Shade(new SKRect(centre - radius * 1.6f, level - radius * 1.2f, centre + radius * 1.6f, level + radius * 0.3f), 1, (x, y) =>
+        {
+            var (u, v) = ((x - centre) / radius, (level - y) / radius);
+            var density = Density(u, v);
+            if (density <= 0)
+            {
+                return Color.Clear;
+            }
+
+            var depth = 0f;
+            for (var reach = 0.03f; reach < 0.5f; reach *= 2.2f)
+            {
+                depth += MathF.Max(Density(u - reach * 0.6f, v + reach), 0);
+            }
+
+            var shadow = depth * 0.3f + (Density(u - 0.03f, v + 0.05f) - density) * 1.3f + Step(0.2f, -0.1f, v) * 0.3f;
+            var color = Color.Lerp(Ramp(shadow, 0xFFFEFA, 0xE4E8F0, 0xB0BED4), air, haze);
+            return color.WithAlpha(Step(0, 0.1f + 0.3f * Step(0.25f, -0.05f, v), density));
+        });
+
+        float Density(float u, float v)
+        {
+            var (billows, weight) = (0f, 0.62f);
+            for (var scale = 1.7f; scale < 40; scale *= 2.15f)
+            {
+                billows += weight * (MathF.Abs(Swell(u * scale, v * scale * 1.2f, noise + (int)scale)) - 0.2f);
+                weight *= 0.52f;
+            }
+
+            var crown = 0.58f + 0.45f * Swell(u * 1.3f, 0.5f, noise);
+            return 1 - float.Hypot(u / 1.15f, v > 0 ? v / crown : v / 0.15f) + billows;
+        }
+    }
+
     /// <summary>A drifting band of mist, thickest at <paramref name="level"/>.</summary>
     public void Haze(float level, float depth, uint color, float strength = 0.6f)
     {
@@ -68,11 +119,15 @@ internal sealed partial class Painting
 
     /// <summary>Open water, coloured from the horizon to the viewer; <paramref name="chop"/> raises waves and their white caps.</summary>
     public void Sea(float horizon, float chop, params uint[] stops) =>
-        Shade(horizon, Height, 2, (x, y) =>
+        Shade(horizon, Height, 1, (x, y) =>
         {
-            var wave = Receding(x, y, horizon, 5, 11);
-            var water = Ramp((y - horizon) / (Height - horizon), stops) * (1 + (wave - 0.5f) * chop);
-            return Mix(water, 0xF0F8F8, Step(0.66f, 0.8f, wave) * chop * 0.8f);
+            var nearness = y - horizon + 30;
+            var (east, north) = ((x - Width / 2) / nearness * 1.5f, MathF.Log(nearness) * 9);
+            var wave = Ridges(east, north, 6, 11);
+            var facing = (wave - Ridges(east, north + 0.06f, 6, 11)) * 3.2f;
+            var water = Ramp((y - horizon) / (Height - horizon), stops) * (1 + (MathF.Min(facing, 0) * 0.5f + wave * 0.3f - 0.1f) * chop);
+            var foam = Step(0.74f, 0.9f, wave + Swell(east * 0.4f, north * 0.4f, 2) * 0.25f - 0.04f);
+            return Mix(Mix(water, 0xBCD8E8, facing * 0.45f * chop), 0xF4FAFA, foam * chop * 0.8f);
         });
 
     /// <summary>A beach below a slanting waterline, with foam and a band of wet sand.</summary>

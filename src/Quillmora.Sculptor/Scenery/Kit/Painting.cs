@@ -23,29 +23,35 @@ internal sealed partial class Painting(int width, int height, int seed) : IDispo
     public float Any(float from = 0, float to = 1) => float.Lerp(from, to, _random.NextSingle());
 
     /// <summary>Paints a band from a function of position. Soft things are sampled every few pixels and stretched.</summary>
-    public void Shade(float top, float bottom, int step, Func<float, float, Color> shader)
+    public void Shade(float top, float bottom, int step, Func<float, float, Color> shader) =>
+        Shade(new SKRect(0, top, width, bottom), step, shader);
+
+    public void Shade(SKRect area, int step, Func<float, float, Color> shader)
     {
-        top = MathF.Floor(MathF.Max(top, 0));
-        var (columns, rows) = ((width + step - 1) / step, (int)MathF.Ceiling((MathF.Min(bottom, height) - top) / step));
+        var (left, top) = (MathF.Floor(area.Left), MathF.Floor(MathF.Max(area.Top, 0)));
+        var columns = (int)MathF.Ceiling((area.Right - left) / step);
+        var rows = (int)MathF.Ceiling((MathF.Min(area.Bottom, height) - top) / step);
+        if (rows <= 0)
+        {
+            return;
+        }
+
         var pixels = new SKColor[columns * rows];
         for (var i = 0; i < pixels.Length; i++)
         {
-            pixels[i] = shader((i % columns + 0.5f) * step, top + (i / columns + 0.5f) * step).ToSkia();
+            pixels[i] = shader(left + (i % columns + 0.5f) * step, top + (i / columns + 0.5f) * step).ToSkia();
         }
 
-        using var bitmap = new SKBitmap(columns, rows) { Pixels = pixels };
-        using var image = SKImage.FromBitmap(bitmap);
-        Canvas.DrawImage(image, SKRect.Create(0, top, columns * step, rows * step), Smooth);
+        Stretch(pixels, columns, SKRect.Create(left, top, columns * step, rows * step));
     }
 
     /// <summary>Paints the inside of an outline from a function of position.</summary>
     public void Shade(SKPoint[] outline, Func<float, float, Color> shader)
     {
         using var path = Outline(outline);
-        var bounds = path.Bounds;
         Canvas.Save();
         Canvas.ClipPath(path, antialias: true);
-        Shade(bounds.Top, bounds.Bottom, 2, (x, y) => x < bounds.Left - 4 || x > bounds.Right + 4 ? Color.Clear : shader(x, y));
+        Shade(path.Bounds, 1, shader);
         Canvas.Restore();
     }
 
@@ -113,10 +119,10 @@ internal sealed partial class Painting(int width, int height, int seed) : IDispo
         return data.ToArray();
     }
 
-    /// <summary>The square in the middle of the picture, as a small PNG.</summary>
-    public byte[] Thumbnail(int size)
+    /// <summary>A square from the middle of the picture, spanning a share of its height, as a small PNG.</summary>
+    public byte[] Thumbnail(int size, float share)
     {
-        var side = Math.Min(width, height);
+        var side = height * share;
         using var image = _surface.Snapshot();
         using var small = new Painting(size, size, 0);
         small.Canvas.DrawImage(
@@ -142,6 +148,13 @@ internal sealed partial class Painting(int width, int height, int seed) : IDispo
         using var builder = new SKPathBuilder();
         builder.AddPoly(points, true);
         return builder.Detach();
+    }
+
+    private void Stretch(SKColor[] pixels, int columns, SKRect area)
+    {
+        using var bitmap = new SKBitmap(columns, pixels.Length / columns) { Pixels = pixels };
+        using var image = SKImage.FromBitmap(bitmap);
+        Canvas.DrawImage(image, area, Smooth);
     }
 
     private SKPaint Brush(Color color)

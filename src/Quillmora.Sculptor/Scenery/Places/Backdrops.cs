@@ -11,7 +11,7 @@ internal static class Backdrops
     {
         p.Sky(1000, 0x4880C4, 0x8CB8E0, 0xDCE8F0);
         p.Clouds(1050, 0.3f, 0xE8F0F8, 0xC4D4E8, stretch: 4);
-        p.Clouds(1100, 0.55f);
+        p.Cumulus(1080, 13, 340, 0xCCDCEC);
     }
 
     public static void Space(Painting p)
@@ -35,10 +35,12 @@ internal static class Backdrops
     public static void Spotlight(Painting p) =>
         p.Shade(0, p.Height, 1, (x, y) =>
         {
-            var beam = Step(1.15f, 0.6f, MathF.Abs(x - 800) / (110 + y * 0.5f)) * Step(900, 700, y) * (0.42f - y / 4200);
-            var pool = Step(1.1f, 0.55f, float.Hypot((x - 800) / 560, (y - 820) / 125));
-            var spill = Step(1000, 0, float.Hypot(x - 800, y - 560));
+            var across = MathF.Abs(x - 800) / (150 + y * 0.52f);
+            var dust = 0.88f + 0.12f * Fractal((x - 800) / (290 + y) * 22, 0, 2) + 0.12f * Fractal(x / 190, y / 150, 5, 3);
+            var beam = Step(1.25f, 0.35f, across) * Step(980, 620, y) * (0.4f - y / 4600) * dust;
+            var pool = Step(1.35f, 0.1f, float.Hypot((x - 800) / 620, (y - 800) / 170));
+            var spill = Step(1100, 0, float.Hypot(x - 800, y - 520));
             // A little noise keeps so slow a gradient from banding.
-            return Mix(0x16171B, 0xE4E0D6, beam + pool * 0.42f + spill * 0.18f + (Hash((int)x, (int)y) - 0.5f) * 0.012f);
+            return Mix(0x14161C, 0xECE4D4, beam + pool * 0.26f + spill * 0.18f + (Hash((int)x, (int)y) - 0.5f) * 0.012f);
         });
 }

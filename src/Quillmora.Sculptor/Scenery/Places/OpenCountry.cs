@@ -20,8 +20,8 @@ internal static class OpenCountry
     public static void Savanna(Painting p)
     {
         p.Sky(640, 0x6C9CCC, 0xE4E4D4);
-        p.Clouds(560, 0.3f);
-        Volcano(p, 980, 660, 290);
+        p.Cumulus(560, 11, 140, 0xD4DCD8);
+        p.Volcano(980, 660, 300, 0x7C84A0, 0xC0CCD8);
         p.Haze(650, 110, 0xDCDCCC);
         p.Plain(640, 0xD4C48C, 0xB49448, 0x8C8C48);
         p.Flank(11, 660, 760, (x, y, near) => p.Tree(x, y, 50 + near * 330, 0x48562E, 0x8C9850, flat: true));
@@ -31,7 +31,7 @@ internal static class OpenCountry
     public static void Texas(Painting p)
     {
         p.Sky(660, 0x5088C8, 0xA8C8E4, 0xF0E4CC);
-        p.Clouds(620, 0.45f);
+        p.Cumulus(640, 22, 140, 0xD8DCDC);
         p.Butte(420, 675, 260, 75, 0xA89C98, 0xD0C8BC);
         p.Plain(660, 0xC4B884, 0x8C8C50, 0xB49868);
         p.Flank(26, 680, 780, (x, y, near) => p.Foliage(x, y, 18 + near * 40, 9 + near * 20, 0x506040, 0x94A06C));
@@ -55,7 +55,7 @@ internal static class OpenCountry
     public static void Farm(Painting p)
     {
         p.Sky(600, 0x74A8DC, 0xE8F0EC);
-        p.Clouds(540, 0.4f);
+        p.Cumulus(560, 13, 170, 0xD8E8EC);
         p.Hills(600, 110, 0x90B0A0, 0xBCD0B8);
         p.Hills(670, 100, 0xC8BC74, 0xA8B468);
         p.Treeline(700, 44, 0x4C7044, 0x8CAC64);
@@ -101,20 +101,6 @@ internal static class OpenCountry
         p.Dunes(990, 150, 0xBC8450, 0x7C5034);
         p.Branch(new(300, 950), -1.3f, 85, 13, Wash(0x4C3424, 1), 5);
         p.Haze(830, 170, 0xDCB480, 0.45f);
-    }
-
-    private static void Volcano(Painting p, float centre, float foot, float rise)
-    {
-        var outline = Painting.Trace(300, t => new(
-            centre + (t * 2 - 1) * 950,
-            foot - rise * MathF.Min(1.3f * MathF.Pow(Grain.Crease(t), 2.3f), 1) * (0.9f + 0.16f * Grain.Fractal(t * 26, 0, 4))));
-        p.Shade(outline, (x, y) =>
-        {
-            var altitude = (foot - y) / rise;
-            var gully = Grain.Fractal((x - centre) / (y - foot + rise + 70) * 9, y / 90, 4);
-            return Mix(
-                Mix(Mix(0x7888A8, 0x9CA8BC, gully), 0xEEF1F6, Grain.Step(1, 1.06f, altitude + gully * 0.5f)), 0xC4CCD0, 0.8f - altitude);
-        });
     }
 
     private static void Pyramid(Painting p, float x, float foot, float rise)

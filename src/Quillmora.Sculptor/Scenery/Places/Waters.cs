@@ -19,6 +19,7 @@ internal static class Waters
     public static void Pond(Painting p)
     {
         p.Sky(480, 0xA4C8DC, 0xE8F0DC);
+        p.Hills(480, 60, 0x6C9470, 0x38582C);
         p.Treeline(470, 200, 0x6C9470, 0xB0C898);
         p.Flank(8, 490, 510, (x, y, _) => p.Tree(x, y, p.Any(280, 430), 0x34582F, 0x94B458));
         p.Treeline(512, 40, 0x38582C, 0x84A44C);
@@ -39,8 +40,8 @@ internal static class Waters
     public static void LakeDock(Painting p)
     {
         p.Sky(520, 0x7CA4CC, 0xE4E8E4);
-        p.Clouds(460, 0.4f);
-        p.Mountains(510, 230, 600, 0x8498AC, 0xC4D4DC);
+        p.Cumulus(400, 8, 150, 0xD0DCE0);
+        p.Mountains(530, 250, 620, 0x8498AC, 0xC4D4DC);
         p.Hills(545, 40, 0x48685C, 0x48685C, firs: 48);
         p.Lake(545, 0x40708C);
         // A plank's size on the page goes as one over its distance.
@@ -65,7 +66,7 @@ internal static class Waters
     public static void Panama(Painting p)
     {
         p.Sky(560, 0x5498D0, 0xDCECEC);
-        p.Clouds(540, 0.55f);
+        p.Cumulus(520, 13, 230, 0xCCE4E8);
         p.Hills(560, 210, 0x6C9C94, 0xA8C8BC);
         p.Hills(600, 110, 0x3C7450, 0x5C9064);
         p.Treeline(598, 36, 0x2C5C38, 0x70A450);
@@ -79,7 +80,7 @@ internal static class Waters
     public static void Beach(Painting p)
     {
         p.Sky(540, 0x5C9CD8, 0xE4ECF0);
-        p.Clouds(520, 0.3f);
+        p.Cumulus(540, 12, 130, 0xD4E4EC);
         p.Butte(1560, 545, 240, 110, 0x90A09C, 0xC0D0D4);
         p.Sea(540, 0.6f, 0x2C6C9C, 0x58B0B8, 0xB4D4C0, 0xB4D4C0);
         p.Shore(820, 690, 0xECD8AC);
@@ -115,11 +116,12 @@ internal static class Waters
     public static void Pacific(Painting p)
     {
         p.Sky(500, 0x6888AC, 0xB8C8D4, 0xF0E4D0);
-        p.Clouds(490, 0.55f, 0xF4F0E8, 0x8C9CB0);
+        p.Clouds(490, 0.3f, 0xF4F0E8, 0xA4B0C0, stretch: 3);
+        p.Cumulus(510, 9, 220, 0xDCDCD8);
         p.Sea(500, 1, 0x587C98, 0x28587C, 0x184860);
         p.Haze(500, 40, 0xDCDCD8, 0.5f);
-        p.Butte(250, 560, 45, 170, 0x585C5C, 0x7890A0);
-        p.Butte(440, 548, 16, 80, 0x687078, 0x7890A0);
+        p.Butte(250, 560, 45, 170, 0x706C64, 0x7890A0, scree: 0.15f);
+        p.Butte(440, 548, 24, 80, 0x787878, 0x7890A0, scree: 0.15f);
         p.Haze(556, 16, 0xF4F8F8, 0.3f);
     }
 

@@ -8,10 +8,10 @@ internal static class Woodlands
     public static void Pfeiss(Painting p)
     {
         p.Sky(600, 0x5C8FC8, 0x9CC0E0, 0xE2EAEC);
-        p.Clouds(560, 0.35f);
-        p.Mountains(600, 330, 380, 0xB4B8C2, 0xCBD9E4, snow: 0.35f);
-        p.Mountains(680, 300, 620, 0xA8A296, 0xB2C2C4, snow: 0.12f);
-        p.Hills(730, 110, 0x62805C, 0x9DB088, firs: 26);
+        p.Cumulus(480, 9, 170, 0xBCD4E8);
+        p.Mountains(690, 430, 800, 0xA8A49C, 0xB8CCE0, snow: 0.36f);
+        p.Hills(715, 70, 0x5C7C64, 0x94AC90, firs: 24);
+        p.Flank(90, 728, 745, (x, y, near) => p.Fir(x, y, p.Any(35, 70) + near * 50, 0x44644C));
         p.Plain(730, 0x9CAE72, 0x66843F, 0xB4B070);
         p.Flank(14, 750, 950, (x, y, near) => p.Boulder(x, y, 8 + near * 45, 0xB0AEA4));
         p.Grass(800, 26, 0x58783A, 0x9CAE62);
@@ -22,7 +22,9 @@ internal static class Woodlands
         p.Sky(750, 0x71896A, 0xC4CCA4, 0xA4B48C);
         p.Plain(700, 0x8E9A70, 0x463524, 0x4C5C30);
         p.Haze(700, 120, 0xB0BC98);
-        p.Wood(34, 720, 920, 105, 0x74402A, 0xB0BC98);
+        p.Scatter(26, 690, 710, (x, y, _) => p.Trunk(x, y, p.Any(6, 16), Mix(0xA8B490, 0x8C9478, p.Any())));
+        p.Haze(690, 160, 0xB8C4A0);
+        p.Wood(34, 720, 920, 105, 0x74402A, 0xB0BC98, 0x405C30);
         p.Canopy(130, 0x22381F, 0x587444);
         p.Rays(350, 0xFFF2C8, 0.4f);
         p.Flank(46, 770, 1040, (x, y, near) => p.Fern(x, y, 45 + near * 150, 0x4C7038));
@@ -31,7 +33,8 @@ internal static class Woodlands
     public static void MountainForest(Painting p)
     {
         p.Sky(480, 0x8CA8C4, 0xD4DCDC, 0xF2E6D0);
-        p.Mountains(480, 260, 700, 0x9CAAC0, 0xD4DCE0);
+        p.Mountains(545, 310, 700, 0x9CAAC0, 0xD4DCE0, turf: 0x6C8890);
+        p.Haze(520, 110, 0xD4DCE0);
         p.Hills(560, 150, 0x8CA4B0, 0xCCD8DC, firs: 24);
         p.Hills(690, 180, 0x668688, 0xB8CACC, firs: 42);
         p.Hills(840, 170, 0x42645C, 0x98B2AE, firs: 75);
@@ -42,7 +45,7 @@ internal static class Woodlands
     {
         p.Sky(700, 0x38689E, 0x7CA8D2, 0xD0DEE8);
         p.Clouds(600, 0.2f, stretch: 3);
-        p.Mountains(740, 500, 800, 0x8C90A0, 0xB4C6D8, snow: 0.55f);
+        p.Mountains(790, 560, 1000, 0x8C8C94, 0xB4C6D8, snow: 0.5f);
         p.Hills(840, 110, 0x546C64, 0x8CA094, firs: 45);
         p.Plain(840, 0x98966A, 0x76703F, 0x8C6844);
         p.Flank(12, 860, 980, (x, y, near) => p.Boulder(x, y, 16 + near * 60, 0xA09C96));
@@ -65,14 +68,14 @@ internal static class Woodlands
         p.Wall(1600, -300, 0x303834, 0x7C8478);
         p.Flank(26, 760, 1020, (x, y, near) => p.Boulder(x, y, 22 + near * 90, 0x808C70));
         p.Flank(12, 940, 1050, (x, y, _) => p.Fern(x, y, 170, 0x4C7C38));
-        p.Canopy(240, 0x28441E, 0x7CA044);
+        p.Canopy(150, 0x28441E, 0x7CA044);
         p.Rays(900, 0xF4FFE0, 0.25f);
     }
 
     public static void RockyRiver(Painting p)
     {
         p.Sky(480, 0x84AED4, 0xE0E8E4);
-        p.Clouds(420, 0.4f);
+        p.Cumulus(400, 10, 150, 0xD0E0E4);
         p.Hills(470, 190, 0x7C9CA0, 0xB8CCC8, firs: 30);
         p.Hills(560, 60, 0x466850, 0x6C8868, firs: 110);
         p.Plain(560, 0x78885C, 0x6C6A58, 0x8E8A7A);
@@ -84,7 +87,7 @@ internal static class Woodlands
     public static void ParkTree(Painting p)
     {
         p.Sky(680, 0x6CA0D8, 0xDCEAF0);
-        p.Clouds(620, 0.35f);
+        p.Cumulus(640, 12, 190, 0xCCE0EC);
         p.Treeline(690, 90, 0x6C9078, 0xA0BC94);
         p.Plain(690, 0xA0BC68, 0x5C8C38, 0x84A848);
         p.Tree(1330, 730, 270, 0x42683C, 0x94B460);
@@ -99,7 +102,8 @@ internal static class Woodlands
         p.Plain(600, 0xA4B870, 0x40602C, 0x7C9440);
         p.Grass(660, 36, 0x446830, 0x90AC50);
         p.Way(810, 604, 380, 0x8C7452, 0xCCB488);
-        p.Wood(56, 615, 900, 30, 0x544836, 0xC4D49C);
+        p.Canopy(520, 0x90B068, 0xD4E09C);
+        p.Wood(56, 615, 900, 30, 0x544836, 0xC4D49C, 0x587C38);
         p.Canopy(330, 0x4C7430, 0xB4CC5C);
         p.Rays(1200, 0xFFFCD8, 0.3f);
     }
@@ -110,7 +114,9 @@ internal static class Woodlands
         p.Scatter(12, 800, 860, (x, y, _) => p.Palm(x, y, p.Any(350, 650), p.Any(-0.2f, 0.2f), 0x548C6C));
         p.Plain(800, 0x5C8864, 0x1C3420, 0x34502C);
         p.Haze(680, 520, 0x94C4A4, 0.65f);
-        p.Wood(12, 820, 950, 50, 0x34402C, 0x74A488);
+        p.Treeline(810, 150, 0x48785C, 0x84B490);
+        p.Canopy(460, 0x4C805C, 0x8CBC8C);
+        p.Wood(12, 820, 950, 50, 0x34402C, 0x74A488, 0x2C5C34);
         p.Scatter(34, 150, 620, (x, y, _) =>
         {
             for (var drop = 0f; drop < y; drop += 13)
@@ -136,9 +142,11 @@ internal static class Woodlands
     {
         p.Sky(800, 0xD8A458, 0xF0D8A0, 0xC89458);
         p.Plain(740, 0xC89450, 0x74401E, 0xB06428);
-        p.Wood(26, 750, 860, 36, 0x543824, 0xE0BC84);
+        p.Treeline(745, 190, 0xD4A060, 0xECC880);
+        p.Canopy(620, 0xD09850, 0xF4D488);
+        p.Wood(26, 750, 860, 36, 0x543824, 0xE0BC84, 0xA86028);
         p.Canopy(380, 0x9C4820, 0xECAC40);
-        p.Soften(7);
+        p.Soften(3);
         p.Scatter(1100, 820, 1010, (x, y, near) =>
             p.Leaf(new(x, y), p.Any(0, MathF.Tau), 16 + near * 44, 0.28f, Ramp(p.Any(), 0x6C3818, 0xB85C24, 0xD89C3C)));
         Bough(p, new(1660, 200), 3.3f, 0x943418, 0xE49C30);
