@@ -81,6 +81,22 @@ public sealed class AssetTests : IDisposable
         Assert.Equal((100, 25), (picture.Width, picture.Height));
     }
 
+    [Theory]
+    [InlineData(1, 32, 0, 0)]
+    [InlineData(3, 32, 31, 15)]
+    [InlineData(6, 16, 15, 0)]
+    [InlineData(8, 16, 0, 31)]
+    public void APhotographIsTurnedTheWayItsCameraWasHeld(byte orientation, int width, int markX, int markY)
+    {
+        var jpeg = new Texture(32, 16) { [0, 0] = Color.White }.EncodeJpeg(100);
+        byte[] exif =
+            [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, .. new byte[6]];
+
+        var picture = Texture.Decode([.. jpeg[..2], .. exif, .. jpeg[2..]]);
+        Assert.Equal(width, picture.Width);
+        Assert.True(picture[markX, markY].R > 0.9f);
+    }
+
     [Fact]
     public void ShrinkingDoesNotDarkenEdgesWithInvisiblePixels()
     {

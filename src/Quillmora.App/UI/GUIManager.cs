@@ -166,5 +166,6 @@ public sealed partial class GUIManager : Component
         }
 
         Loop.UpdateGridScreenSize();
+        Loop.screenshotTaker.UpdateScreenshotSizeGUI();
     }
 }

@@ -64,7 +64,7 @@ public sealed class Texture(int width, int height)
         }
 
         var scale = maxSize / (float)Math.Max(picture.Width, picture.Height);
-        return scale >= 1 ? picture : picture.Resize(Shrink(picture.Width), Shrink(picture.Height));
+        return (scale >= 1 ? picture : picture.Resize(Shrink(picture.Width), Shrink(picture.Height))).Upright(codec.EncodedOrigin);
 
         int Shrink(int side) => Math.Max(1, (int)(side * scale + 0.5f));
     }
@@ -126,5 +126,34 @@ public sealed class Texture(int width, int height)
         using var image = SKImage.FromPixelCopy(Info, Pixels);
         using var data = image.Encode(format, quality);
         return data.ToArray();
+    }
+
+    /// <summary>A camera stores its pixels as the sensor lay, and notes on which sides their first row and column belong.</summary>
+    private Texture Upright(SKEncodedOrigin origin)
+    {
+        if (origin == SKEncodedOrigin.TopLeft)
+        {
+            return this;
+        }
+
+        var (transposed, fromRight, fromBottom) = origin switch
+        {
+            SKEncodedOrigin.TopRight => (false, true, false),
+            SKEncodedOrigin.BottomRight => (false, true, true),
+            SKEncodedOrigin.BottomLeft => (false, false, true),
+            SKEncodedOrigin.LeftTop => (true, false, false),
+            SKEncodedOrigin.RightTop => (true, true, false),
+            SKEncodedOrigin.RightBottom => (true, true, true),
+            _ => (true, false, true),
+        };
+        var upright = transposed ? new Texture(height, width) : new Texture(width, height);
+        for (var i = 0; i < width * height; i++)
+        {
+            var (x, y) = transposed ? (i / width, i % width) : (i % width, i / width);
+            var place = (fromBottom ? upright.Height - 1 - y : y) * upright.Width + (fromRight ? upright.Width - 1 - x : x);
+            Pixels.AsSpan(i * 4, 4).CopyTo(upright.Pixels.AsSpan(place * 4));
+        }
+
+        return upright;
     }
 }

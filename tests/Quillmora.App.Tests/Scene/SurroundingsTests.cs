@@ -65,6 +65,24 @@ public sealed class SurroundingsTests : IDisposable
     }
 
     [Fact]
+    public void TheUsersOwnPictureAndTheCaptureSizeFollowAResizedWindow()
+    {
+        var background = _app.Loop.backgroundControl;
+        background.pickedImagePath = Path.Join(_app.Folders.Pictures, "wide.png");
+        _app.Files.WriteWhole(background.pickedImagePath, new Texture(30, 20).EncodePng());
+        background.BackgroundChange(Constants.BACKGROUND_TYPE_CUSTOMIMAGE, 0, 0, false);
+        _app.Tap(_app.Gui.btn_DrawEdit);
+        _app.Pause();
+        _app.Tap(_app.Gui.btn_SaveScreenshot);
+
+        var display = (BlankDisplay)_app.Display;
+        (display.Width, display.Height) = (600, 900);
+        _app.Pause();
+        Assert.Equal(0, Vector2.Distance(new(1800, 1200), background.img_fullscreenBackgroundRectTransform.Size), 0.1f);
+        Assert.Equal("Size: 600x900", _app.Gui.lbl_ssAndroid_size.Text);
+    }
+
+    [Fact]
     public void FiguresFollowTheSlabOnlyWhileLinked()
     {
         var (slab, figure) = (_app.Loop.platformControl.platformOrigin, _app.Figure.modelObject);

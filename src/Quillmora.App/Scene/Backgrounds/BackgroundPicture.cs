@@ -12,6 +12,7 @@ public sealed class BackgroundPicture : Component
     private readonly MeshRenderer _quad;
     private bool _cropsToScreen;
     private float _lastAspect;
+    private Vector2 _lastScreen;
 
     private BackgroundPicture(Node node)
     {
@@ -43,7 +44,7 @@ public sealed class BackgroundPicture : Component
     public void Show(Texture? picture, bool cropsToScreen)
     {
         _quad.Material = _quad.Material with { Texture = picture };
-        _cropsToScreen = cropsToScreen;
+        (_cropsToScreen, _lastScreen) = (cropsToScreen, ScreenSize);
         SetActive(true);
         Place();
     }
@@ -56,7 +57,7 @@ public sealed class BackgroundPicture : Component
     public void SetCustomImageSizeBasedOnDimensions(Texture picture)
     {
         FillScreen();
-        StretchRect((ScreenSize - CoveringSize(picture)) / 2);
+        StretchRect((ScreenSize - CoveringSize(picture, ScreenSize)) / 2);
     }
 
     public void MoveRect(Vector2 change) => LoadRect(OffsetMin + change, OffsetMax + change);
@@ -80,12 +81,24 @@ public sealed class BackgroundPicture : Component
         StretchRect(new Vector2(change, change * _lastAspect));
     }
 
-    protected override void OnAnimate() => Place();
+    protected override void OnAnimate()
+    {
+        // Offsets alone would squash the user's picture with the window, so it is scaled whole, as far as covering the screen takes.
+        if (_lastScreen != ScreenSize && !_cropsToScreen && Picture is { } picture)
+        {
+            var growth = CoveringSize(picture, ScreenSize).X / CoveringSize(picture, _lastScreen).X;
+            var margin = (ScreenSize - _lastScreen * growth) / 2;
+            LoadRect(OffsetMin * growth + margin, OffsetMax * growth - margin);
+        }
 
-    private static Vector2 CoveringSize(Texture picture)
+        _lastScreen = ScreenSize;
+        Place();
+    }
+
+    private static Vector2 CoveringSize(Texture picture, Vector2 screen)
     {
         var size = new Vector2(picture.Width, picture.Height);
-        return size * MathF.Max(ScreenSize.X / size.X, ScreenSize.Y / size.Y);
+        return size * MathF.Max(screen.X / size.X, screen.Y / size.Y);
     }
 
     private void Place()
@@ -94,7 +107,7 @@ public sealed class BackgroundPicture : Component
         _quad.Node.LocalPosition = new Vector3((OffsetMin + OffsetMax) / 2, 0);
         _quad.Node.LocalScale = new Vector3(Size, 1);
         _quad.Node.LocalEuler = new Vector3(0, 0, Angle);
-        _quad.TextureScale = _cropsToScreen && Picture is { } picture ? ScreenSize / CoveringSize(picture) : Vector2.One;
+        _quad.TextureScale = _cropsToScreen && Picture is { } picture ? ScreenSize / CoveringSize(picture, ScreenSize) : Vector2.One;
         _quad.TextureOffset = (Vector2.One - _quad.TextureScale) / 2;
     }
 }

@@ -48,6 +48,9 @@ public sealed class ScreenshotTaker : Component
         Variant.UpdateOpenScreenshotMenu();
     }
 
+    /// <summary>The stated size follows the window's.</summary>
+    public void UpdateScreenshotSizeGUI() => Variant.ShowSettings();
+
     public void ButtonScreenshotSizeMore() => Choose(2, screenshot_transparency_toggle);
 
     public void ButtonScreenshotSizeLess() => Choose(1, screenshot_transparency_toggle);
