@@ -84,5 +84,6 @@ internal static partial class Beasts
     private static Pose Parachute(Pose p, Moment m) => Airborne(p, m).Tilt(-22).Neck(26).Head(16).Tail(-12).Feet(4, 6, -14, 20)
         .Wings(34 + 3 * m.Sway(), 10, 12).WingTips(16 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway());
 
-    private static Pose Crying(Pose p, Moment m) => (m.Cue.Says("tree") ? p.Neck(-16).Head(-46) : p.Tilt(14).Head(-42).Wings(-24, 0, 84)).Jaw(36);
+    private static Pose Crying(Pose p, Moment m) =>
+        (m.Cue.Says("tree") ? p.Neck(-16).Head(-46) : p.Tilt(14).Head(-42).Wings(-24, 0, 84)).Jaw(36);
 }
