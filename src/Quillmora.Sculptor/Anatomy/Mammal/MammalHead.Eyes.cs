@@ -13,7 +13,8 @@ public sealed partial class MammalHead
     /// <summary>The height of the upper lid's edge, or the depth of the lower's, across an almond from -1 to 1.</summary>
     private float LidEdge(float across, bool isUpper) => Aperture * _head.Eyes.Opening * MathF.Max(1 - across * across, 0) switch
     {
-        var fullness when isUpper => (0.92f - 0.34f * _head.Eyes.Hood) * MathF.Pow(fullness, 0.62f) * (1 - (0.1f + 0.35f * _head.Eyes.Hood) * across),
+        var fullness when isUpper =>
+            (0.92f - 0.34f * _head.Eyes.Hood) * MathF.Pow(fullness, 0.62f) * (1 - (0.1f + 0.35f * _head.Eyes.Hood) * across),
         var fullness => 0.98f * MathF.Pow(fullness, 0.7f) * (1 + (0.06f + 0.2f * _head.Eyes.Hood) * across),
     };
 

@@ -14,7 +14,8 @@ public sealed partial class MammalHead
             var (row, reach) = (i / 6f, length * Length * (0.7f + 0.4f * Grain.Chance(i, 2)));
             var root = Lip.Surface(Lip.At(0.5f), Way(1, 0.5f * row - 0.2f, 0.45f + 0.5f * (i % 2)));
             var tip = root + Way(0.9f, 0.62f * row - 0.5f, -0.12f - 0.25f * (i % 3) * row) * reach;
-            Section[] hair = [new(root, 0.0024f * Length), new(root.Towards(tip, 0.5f) + Way(0, 0.08f, 0.07f) * reach, 0.0018f * Length), new(tip, 0)];
+            Section[] hair = [new(root, 0.0024f * Length), new(root.Towards(tip, 0.5f) + Way(0, 0.08f, 0.07f) * reach, 0.0018f * Length),
+                new(tip, 0)];
             Lip.Add(Piece.Strand(hair, Vector3.UnitY, sides: 3, rings: 6).Coloured(colour));
         }
     }

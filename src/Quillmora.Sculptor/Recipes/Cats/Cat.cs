@@ -16,7 +16,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.32f, Depth: 0.45f, Width: 0.38f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.25f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.122f) { Fur = 0.8f },
-        new Neck(Length: 0.31f, Rise: 40, Depth: 0.31f, Width: 0.28f),
+        new Neck(Length: 0.31f, Rise: 40, Depth: 0.33f, Width: 0.3f),
         new Head(Length: 0.4f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
@@ -27,7 +27,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Nose = Nose.None,
             NoseColour = 0xC4847E,
             Fangs = 0.075f,
-            Eyes = new Eyes(Size: 0.18f, Splay: 23, Iris: 0xC0C060) { Opening = 0.78f, Hood = 0.1f, Pupil = 0.55f, Dilation = 0.58f, Slant = 15 },
+            Eyes = new Eyes(Size: 0.18f, Splay: 23, Iris: 0xC0C060)
+            {
+                Opening = 0.78f,
+                Hood = 0.1f,
+                Pupil = 0.55f,
+                Dilation = 0.58f,
+                Slant = 15
+            },
         },
         new Ears(Length: 0.52f, Width: 0.43f, Splay: 24) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
         new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f))
@@ -59,7 +66,16 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             spot => Color.Hex(0xD58A3E).With(0x2A2526, spot.Patches(0.25f, 0.45f, seed: 2))
                 .With(0xF2EEE8, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f)),
         ];
-        AddCoats(figure, new Pelage(body), coats);
+        AddCoats(figure, GrowShortHair(body, figure.Slug == Kitten ? 0.5f : 0.3f), coats);
+    }
+
+    /// <summary>A close coat, which only parts on the breast, the belly and the backs of the thighs.</summary>
+    public static Pelage GrowShortHair(MammalBody body, float relief)
+    {
+        var fur = new Furnishings(Cheeks: 0.5f, Ruff: 0.9f, Back: 0.4f, Flanks: 0.5f, Belly: 1, Tail: 0.7f) { Breeches = 0.8f };
+        var pelage = new Pelage(body, fur);
+        pelage.Grow(length: 0.18f, width: 0.045f, relief, wave: 0.1f);
+        return pelage;
     }
 
     /// <summary>Paints the numbered skins hair by hair.</summary>
@@ -82,9 +98,9 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         },
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.14f, Depth = 0.5f, Width = 0.46f, Definition = 0 },
+            Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.46f, Definition = 0 },
             Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.16f },
-            Neck = Build.Neck with { Rise = 50 },
+            Neck = new Neck(Length: 0.27f, Rise: 48, Depth: 0.4f, Width: 0.38f),
             Head = Build.Head with
             {
                 Length = 0.52f,

@@ -17,7 +17,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Torso = Cat.Build.Torso with { Length = 1.34f, Depth = 0.49f, Width = 0.43f },
         Legs = Cat.Build.Legs with { Bone = 0.11f, Forearm = 0.19f, FootWidth = 0.135f },
         Neck = new Neck(Length: 0.31f, Rise: 42, Depth: 0.34f, Width: 0.31f),
-        Head = Cat.Build.Head with { Length = 0.43f, Visage = new CatVisage(Cheeks: 0.035f), Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 } },
+        Head = Cat.Build.Head with
+        {
+            Length = 0.43f,
+            Visage = new CatVisage(Cheeks: 0.035f),
+            Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
+        },
         Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.12f, 0.11f, 0.11f, 0.105f, 0.085f),
     };
 
@@ -35,7 +40,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? GrowLongHair(figure, body) : new Pelage(body);
+        var pelage = figure.Slug == Puffy ? GrowLongHair(figure, body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.12f : 0.35f);
         head.AddWhiskers(length: 0.5f);
         AddCoats(figure, body, pelage);
         CatSliders.Add(figure, body);
@@ -76,7 +81,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Definition = 0 },
             Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.155f },
             Neck = new Neck(Length: 0.34f, Rise: 50, Depth: 0.36f, Width: 0.38f),
-            Head = Shorthair.Head with { Length = 0.46f, Visage = new CatVisage(Cheeks: 0.06f), Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C } },
+            Head = Shorthair.Head with
+            {
+                Length = 0.46f,
+                Visage = new CatVisage(Cheeks: 0.06f),
+                Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
+            },
             Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
             Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.2f, 0.25f, 0.24f, 0.13f),
         },

@@ -22,21 +22,6 @@ public static class Fleece
     public static Form Shaggy(this Form mass, float size, float lean = 0.3f) =>
         size > 0 ? mass.Embossed(0.17f * size, Locks(size, lean)) : mass;
 
-    /// <summary>Thickens a tail into a brush of locks that run to its tip. The girths are at even steps from the root.</summary>
-    public static void AddBrush(this Part tail, float size, params float[] girths)
-    {
-        var last = tail.Stations.Count - 1;
-        var length = last * Vector3.Distance(tail[0], tail[1]);
-        var brush = new Tube([.. tail.Stations.Select((at, i) => new Section(at, Curves.Profile((float)i / last, girths) / 2))]);
-        tail.Add(brush.Embossed(0.2f * size, point =>
-        {
-            var station = tail.StationOf(point);
-            var (away, axis) = (point - tail.At(station), (tail.At(station + 0.5f) - tail.At(station - 0.5f)).Normalized());
-            var along = length * station / last + Vector3.Dot(away, axis);
-            return Parted(new Vector3(away.X, 0.24f * along, Vector3.Cross(axis, away).X) / size);
-        }), 0.3f * size);
-    }
-
     /// <summary>A collar of long fur, deepest down the throat and breast; its fullness is a share of the shoulder height.</summary>
     public static void AddCollar(this MammalBody body, float fullness, float size = 0)
     {
@@ -69,19 +54,6 @@ public static class Fleece
             return Section.Slice(middle.Z, trunk[2].Y + 0.04f, trunk.Surface(middle, -Vector3.UnitY).Y - fall * drop,
                 trunk.Surface(middle, Vector3.UnitX).X, -0.1f, 0.3f);
         }
-    }
-
-    /// <summary>The fan of fur behind each cheek of a spitz or a long-haired cat. The size is in head lengths.</summary>
-    public static void AddCheekFur(this MammalHead head, float size)
-    {
-        var level = head.MouthAt(0.3f);
-        var cheek = head.Local(head.Skull.Surface(head.At(0, 0.8f * level, 0.42f), Vector3.UnitX));
-        var fan = Ovoid.Between(head.At(0.5f * cheek.X, 0.8f * level, 0.66f),
-            head.At(0.92f * cheek.X + 0.12f * size, 0.92f * level, 0.25f - size),
-            (0.05f + 0.38f * size) * head.Length, (0.36f * size - 0.24f * level) * head.Length);
-        var lie = Locks(0.085f * head.Length, 1.2f);
-        var fur = fan.Embossed(0.012f * head.Length, point => lie(point) * Ease.Step(0.6f, 0.3f, head.Local(point).Z));
-        head.Skull.Add(fur.BothSides(), 0.07f * head.Length);
     }
 
     public static void AddAll(this Part part, IEnumerable<Piece> pieces)

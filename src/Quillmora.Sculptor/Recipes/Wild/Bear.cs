@@ -17,7 +17,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     private static Mammal Brown { get; } = new(
         new Torso(Length: 1.26f, Depth: 0.6f, Width: 0.56f) { Croup = 0.92f, Sway = 0, Definition = 0 },
         new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.145f, Forearm: 0.26f, FootWidth: 0.19f) { Fur = 0.35f, Claws = 0.3f },
-        new Neck(Length: 0.35f, Rise: 10, Depth: 0.5f, Width: 0.43f),
+        new Neck(Length: 0.4f, Rise: 8, Depth: 0.5f, Width: 0.43f),
         new Head(Length: 0.48f, Pitch: 14, Width: 0.76f, Depth: 0.74f, Muzzle: 0.35f, MuzzleWidth: 0.28f, MuzzleDepth: 0.32f)
         {
             Visage = new BearVisage(Dish: 0.8f),
@@ -115,6 +115,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     /// <summary>The hair is bleached along the back and dark on the legs and round the eyes.</summary>
     private static Painter Coat(MammalBody body, Pelage pelage, uint colour, uint legs, uint muzzle) => pelage.Paint(
         spot => (Color.Hex(colour) * (0.95f + 0.16f * spot.Topside(0.6f))).With(legs, Ease.Step(0.8f, 0.25f, spot.Position.Y))
-            .With(muzzle, body.Head.Muzzle(spot, 0.72f, 0)).With(legs, 0.7f * spot.Near(body.Head.Eye.At(0.4f), 0.05f) + 0.4f * spot.On("ear")),
+            .With(muzzle, body.Head.Muzzle(spot, 0.72f, 0))
+                .With(legs, 0.7f * spot.Near(body.Head.Eye.At(0.4f), 0.05f) + 0.4f * spot.On("ear")),
         length: 0.04f, contrast: 0.2f - 0.15f * Color.Hex(colour).G);
 }

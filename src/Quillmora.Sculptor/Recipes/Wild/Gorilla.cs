@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A silverback on its knuckles: long massive arms, a hollow back, short bowed legs and a crested, heavy-browed head.</summary>
 public sealed class Gorilla() : Recipe("gorilla9q")
 {
-    private static Head Head => new(Length: 0.31f, Pitch: 6, Width: 0.8f, Depth: 0.94f, Muzzle: 0.28f, MuzzleWidth: 0.54f,
+    private static Head Head => new(Length: 0.33f, Pitch: 6, Width: 0.8f, Depth: 0.94f, Muzzle: 0.28f, MuzzleWidth: 0.54f,
         MuzzleDepth: 0.45f)
     {
         Visage = new GorillaVisage(),
@@ -28,6 +28,8 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             .Add(new Tube(new(0, 0.88f, 0.2f), 0.18f, new(0, 1.01f, 0.38f), 0.135f));
         var head = new MammalHead(figure, neck, Head, new Ears(Length: 0.02f, Width: 0.02f, Splay: 80));
         var (arm, leg) = (SculptArm(figure, trunk), SculptLeg(figure, trunk));
+        var hair = GrowHair(head, trunk, neck, arm, leg);
+        figure.Emphasis = 1.3f;
         figure.Rig.Spread(trunk, 0.8f, 3, "Spine", "Spine1").Bind(neck, "Neck").Bind(head.Skull, "Head").Bind(head.Jaw, "jaw")
             .Bind(arm, "{Left|Right}Shoulder", "{Left|Right}Arm", "{Left|Right}ForeArm", "{Left|Right}Hand", "{Left|Right}Hand_End",
                 "{Left_Finger|joint3}")
@@ -41,14 +43,28 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             Jaw = skeleton.First(head.Jaw),
             Limbs = [.. skeleton.Limbs(LimbKind.ForeLeg, arm, 1), .. skeleton.Limbs(LimbKind.HindLeg, leg)],
         };
-        figure.Coat("0", spot => Color.Hex(0x302E30)
+        figure.Coat("0", spot => Color.Hex(0x3A383A)
             .With(0x9A9A9C, spot.On("trunk") * spot.Topside(0.8f) * Ease.Step(0.25f, 0.08f, spot.Position.Z)
                 + 0.3f * spot.Near(leg[0], 0.25f))
             .With(0x54402E, spot.Near(head.At(0, 0.15f, 0.35f), 0.12f)).Furred(spot, 0.008f, 0.16f)
-            .With(0x444246, spot.Near(head.At(0, -0.5f, 0.95f), 0.16f) + spot.Below(0.1f, 0.02f)), 0.3f);
+            .With(0x4A484C, spot.Near(head.At(0, -0.5f, 0.95f), 0.16f) + spot.Below(0.1f, 0.02f)) * hair.Strands(spot), 0.3f);
     }
 
-    private static Form Furry(Form form) => form.Embossed(0.0028f, Pelt.Strands(0.035f));
+    /// <summary>Short on the crest and the back and long on the arms; the face, chest, hands and feet are bare.</summary>
+    private static Locks GrowHair(MammalHead head, Part trunk, Part neck, Part arm, Part leg)
+    {
+        var chest = new Vector3(0, 0.66f, 0.3f);
+        return new Fur(Length: 0.14f, Width: 0.03f, point => new(0, -1, -1.6f * Ease.Step(0.2f, 0.05f, point.X) - 0.25f))
+        {
+            Growth = point => Ease.Step(0.12f, 0.2f, point.Y)
+                * Ease.Step(0.5f, 0.36f, head.Local(point).Z - 9 * MathF.Max(0.75f - point.Y, 0))
+                * Ease.Step(0.19f, 0.26f, Vector3.Distance(point, chest))
+                * (0.55f + 0.6f * Ease.Step(0.1f, 0.05f, arm.Distance(point)) * Ease.Step(0.85f, 0.55f, point.Y)),
+            Relief = 0.7f,
+            Lift = 0,
+            Wave = 0.2f,
+        }.GrowOver(trunk, neck, head.Skull, arm, leg);
+    }
 
     private static Part SculptTrunk(Maquette figure)
     {
@@ -60,7 +76,7 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             Section.Slice(0.39f, 0.96f, 0.66f, 0.18f),
         ];
         return figure.Part("trunk", null, 0, new(0, 0.6f, -0.33f), new(0, 0.66f, -0.14f), new(0, 0.78f, 0.08f), new(0, 0.88f, 0.27f))
-            .Add(Furry(new Loft(slices, Vector3.UnitZ)))
+            .Add(new Loft(slices, Vector3.UnitZ))
             .Add(new Ovoid(new(0.105f, 0.7f, 0.3f), new Vector3(0.12f, 0.11f, 0.085f)).BothSides(), 0.025f);
     }
 
@@ -71,11 +87,11 @@ public sealed class Gorilla() : Recipe("gorilla9q")
         arm.Rooted = true;
         Section[] limb =
         [
-            new(arm[1], 0.1f, 0.115f), new(arm.At(1.55f), 0.088f, 0.112f), new(arm[2], 0.075f, 0.085f), new(arm.At(2.3f), 0.088f, 0.098f),
-            new(arm.At(2.9f), 0.066f, 0.066f),
+            new(arm[1], 0.1f, 0.115f), new(arm.At(1.55f), 0.094f, 0.122f), new(arm[2], 0.08f, 0.09f), new(arm.At(2.35f), 0.096f, 0.106f),
+            new(arm.At(2.9f), 0.07f, 0.072f),
         ];
-        arm.Add(Furry(new Tube(limb)))
-            .Add(Furry(Ovoid.Between(new(0.2f, 0.98f, 0.25f), arm.At(1.55f) + new Vector3(0.04f, 0, 0), 0.1f, 0.125f)), 0.02f)
+        arm.Add(new Tube(limb))
+            .Add(Ovoid.Between(new(0.2f, 0.98f, 0.25f), arm.At(1.55f) + new Vector3(0.04f, 0, 0), 0.11f, 0.135f), 0.02f)
             .Add(new Tube([new(arm[3], 0.058f, 0.055f), new(arm[4], 0.07f, 0.044f)]), 0.02f);
         for (var i = 0; i < 4; i++)
         {
@@ -98,7 +114,7 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             new(leg[0], 0.105f, 0.145f), new(leg.At(0.5f), 0.1f, 0.13f), new(leg[1], 0.075f, 0.085f), new(leg.At(1.4f), 0.07f, 0.082f),
             new(leg[2], 0.05f, 0.055f),
         ];
-        leg.Add(Furry(new Tube(limb))).Add(new Tube([new(new(0.18f, 0.04f, -0.38f), 0.045f, 0.04f), new(leg[3], 0.06f, 0.033f)]), 0.03f)
+        leg.Add(new Tube(limb)).Add(new Tube([new(new(0.18f, 0.04f, -0.38f), 0.045f, 0.04f), new(leg[3], 0.06f, 0.033f)]), 0.03f)
             .Add(new Tube(new(0.15f, 0.03f, -0.29f), 0.027f, new(0.085f, 0.02f, -0.21f), 0.02f), 0.01f);
         for (var i = 0; i < 4; i++)
         {

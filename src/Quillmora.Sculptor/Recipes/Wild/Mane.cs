@@ -24,7 +24,8 @@ internal sealed class Mane
         var (withers, breast) = (new Vector3(0, 0.9f, body.Z(0.74f)), new Vector3(0, 0.58f, body.Z(0.99f)));
         Add(neck, new Tube([new(withers, 0.09f), new(neck.At(1.2f), 0.2f * fullness, 0.245f * fullness),
             new(_head.At(0, -0.42f, 0), 0.21f * fullness, 0.27f * fullness)]).Cut(_head.At(0, 0, 0.22f), _head.Way(0, 0, 1), 0.1f), 0.04f);
-        Add(neck, new Tube([new(_head.At(0, -0.8f, 0.12f), 0.125f), new(breast + new Vector3(0, 0.14f, 0.05f), 0.135f), new(breast, 0.07f)]), 0.06f);
+        Add(neck, new Tube([new(_head.At(0, -0.8f, 0.12f), 0.125f), new(breast + new Vector3(0, 0.14f, 0.05f), 0.135f),
+            new(breast, 0.07f)]), 0.06f);
         Add(_head.Skull, _head.Mass(new(0, -0.37f, 0.17f), new Vector3(0.47f, 0.5f, 0.24f)), 0.015f);
 
         var axis = (neck.Tip - neck[0]).Normalized();
@@ -32,8 +33,10 @@ internal sealed class Mane
         Tier(neck, neck.At(0.1f), crest, count: 3, from: 4, to: 50, length: 0.2f * fullness, girth: 0.026f);
         Tier(neck, neck.At(1.5f), crest, count: 9, from: 10, to: 176, length: 0.22f * fullness, girth: 0.04f);
         Tier(neck, neck.At(3), crest, count: 10, from: 3, to: 172, length: 0.27f * fullness, girth: 0.046f);
-        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.24f * fullness, girth: 0.036f);
-        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness, girth: 0.036f);
+        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.24f * fullness,
+            girth: 0.036f);
+        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness,
+            girth: 0.036f);
 
         var whole = new Custom(Box.Around(_masses.Select(mass => mass.Bounds)), point => _masses.Min(mass => mass.Distance(point)));
         _locks = new Fur(Length: 0.22f, Width: 0.04f, Flow)
@@ -43,7 +46,8 @@ internal sealed class Mane
             Lift = 0,
             Wave = 0.3f,
         }.GrowOver(neck, _head.Skull, body.Trunk, body.Foreleg);
-        figure.Shade(new Custom(whole.Bounds.Grown(0.04f), point => MathF.Max(whole.Distance(point) - 0.035f, 0.04f - 0.08f * Hairline(point))),
+        figure.Shade(new Custom(whole.Bounds.Grown(0.04f),
+            point => MathF.Max(whole.Distance(point) - 0.035f, 0.04f - 0.08f * Hairline(point))),
             0.03f, 0.74f);
     }
 
@@ -51,11 +55,13 @@ internal sealed class Mane
     public Color Paint(Color coat, Spot spot, uint pale, uint dark)
     {
         var streak = _locks.Strands(spot);
-        var depth = Ease.Step(0.24f, 0.62f, Vector3.Distance(spot.Position, _face) + 0.4f * (1 - streak) + 0.15f * (_face.Y - spot.Position.Y));
+        var depth = Ease.Step(0.24f, 0.62f, Vector3.Distance(spot.Position, _face) + 0.4f * (1 - streak)
+            + 0.15f * (_face.Y - spot.Position.Y));
 
         // It thins out over the shoulders.
         var thickness = Ease.Step(-0.16f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak));
-        return Color.Lerp(coat, Color.Hex(pale).With(dark, depth) * streak, thickness * _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
+        return Color.Lerp(coat, Color.Hex(pale)
+            .With(dark, depth) * streak, thickness * _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
     }
 
     /// <summary>0 on the face and ears and 1 behind them. The mane comes forward to a peak on the forehead.</summary>
@@ -63,7 +69,8 @@ internal sealed class Mane
     {
         var local = _head.Local(point);
         var peak = 0.12f * Ease.Step(0.18f, 0, MathF.Abs(local.X)) + 0.3f * Ease.Step(-0.68f, -0.85f, local.Y);
-        return Ease.Step(0.43f, 0.33f, local.Z - peak) * Ease.Step(0.04f, 0.075f, Vector3.Distance(point with { X = MathF.Abs(point.X) }, _head.Ear.At(2)));
+        return Ease.Step(0.43f, 0.33f, local.Z - peak)
+            * Ease.Step(0.04f, 0.075f, Vector3.Distance(point with { X = MathF.Abs(point.X) }, _head.Ear.At(2)));
     }
 
     /// <summary>Away from the face and then down, except along the parting on the crest, where the hair has no side to fall to.</summary>
@@ -84,7 +91,8 @@ internal sealed class Mane
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
             var size = 0.8f + 0.4f * Grain.Chance(i, count, 1);
-            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size, Grain.Chance(i, count));
+            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size,
+                Grain.Chance(i, count));
         }).ToList();
         tresses.ForEach(tress => Add(part, tress.BothSides(), 0.012f));
     }
@@ -96,7 +104,8 @@ internal sealed class Mane
         for (var i = 0; i < sections.Length; i++)
         {
             var (t, up) = (i / 4f, Form.Slope(Clearance, point, 0.05f));
-            point += up * MathF.Max(girth * Curves.Profile(t, -0.7f, -0.15f, 0.1f, 0.25f, 0.35f) - Clearance(point), i == 0 ? -girth : -0.2f * girth);
+            point += up * MathF.Max(girth * Curves.Profile(t, -0.7f, -0.15f, 0.1f, 0.25f, 0.35f) - Clearance(point),
+                i == 0 ? -girth : -0.2f * girth);
             sections[i] = new Section(point, girth * Curves.Profile(t, 0.7f, 1, 0.92f, 0.55f, 0.1f));
             var flow = Flow(point).Normalized();
             var way = Vector3.Dot(flow, up) < 0 ? flow.SquareTo(up) : flow;

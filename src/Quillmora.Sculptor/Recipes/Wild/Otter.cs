@@ -48,7 +48,8 @@ public sealed class Otter() : Recipe("otterxz")
         figure.Coat("2", Coat(body, 0x866448, bib: 0xE2D6C0), 0.15f);
     }
 
-    private static Painter Coat(MammalBody body, uint colour, uint bib) => new Pelage(body).Paint(spot => (Color.Hex(colour) * (1.08f - 0.22f * spot.Topside(0.7f)))
+    private static Painter Coat(MammalBody body, uint colour, uint bib) =>
+        new Pelage(body).Paint(spot => (Color.Hex(colour) * (1.08f - 0.22f * spot.Topside(0.7f)))
         .With(bib, spot.Belly(0.75f) * Ease.Step(body.Z(0.6f), body.Z(1), spot.Position.Z) + body.Head.Muzzle(spot, 0, -0.3f)),
         length: 0.04f, contrast: 0.14f);
 }

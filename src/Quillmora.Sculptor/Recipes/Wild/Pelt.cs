@@ -56,13 +56,6 @@ public static class Pelt
         float From(Vector3 at) => ((at with { X = MathF.Abs(at.X) } - eye) * new Vector3(0.4f, 1.1f, 0.7f)).Length() / radius;
     }
 
-    /// <summary>Relief of long hair that lies down and back, in strands about <paramref name="size"/> wide.</summary>
-    public static Func<Vector3, float> Strands(float size) => p =>
-    {
-        var (across, along) = (p.Z - 0.8f * p.Y + 0.5f * size * MathF.Sin(p.Y / size), p.Y + 0.8f * p.Z);
-        return 1 - 3.2f * MathF.Min(MathF.Abs(Grain.Smooth(new Vector3(MathF.Abs(p.X), 0.13f * along, 0.8f * across) / size)), 0.62f);
-    };
-
     /// <summary>The drop of long hair that ends a tail, from a station onwards.</summary>
     public static void AddTassel(this MammalBody body, float from, float length, float girth)
     {

@@ -44,16 +44,20 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         head.Tongue.Row = TongueRow;
         for (var i = 0; i < 4; i++)
         {
-            var (root, lean) = (head.Ear.At(2.45f + 0.12f * i) - new Vector3(0, 0, 0.012f), new Vector3(0.012f * i - 0.01f, 0.15f, 0.025f * i - 0.1f));
+            var (root, lean) = (head.Ear.At(2.45f + 0.12f * i) - new Vector3(0, 0, 0.012f),
+                new Vector3(0.012f * i - 0.01f, 0.15f, 0.025f * i - 0.1f));
             head.Ear.Add(Piece.Spike(root, head.Ear.Tip + lean * (0.7f + 0.1f * i), 0.016f, new(0, 0.015f, 0.012f)));
         }
 
         figure.Emphasis = 1.5f;
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.3f, Ruff: 0.7f, Back: 0.5f, Flanks: 0.55f, Belly: 0.7f) { Breeches = 0.6f });
+        var pelage = new Pelage(body,
+            new Furnishings(Cheeks: 0.3f, Ruff: 0.7f, Back: 0.5f, Flanks: 0.55f, Belly: 0.7f) { Breeches = 0.6f });
         pelage.Grow(length: 0.24f, width: 0.065f, relief: 0.4f, wave: 0.1f);
         var plume = body.AddPlume(from: 0.5f, length: 0.36f, width: 0.075f, lift: 0.2f);
-        var coat = pelage.Paint(spot => Color.Hex(0xB0683A).With(0x7C4428, 0.5f * spot.Topside() + 0.5f * spot.On("tail") + 0.6f * spot.On("ear"))
-            .With(0xF0E8DA, spot.Belly(0.5f) + spot.Near(new(0, 0.72f, body.Z(1.05f)), 0.24f) + 0.7f * spot.Near(head.Eye.At(0.3f), 0.085f)),
+        var coat = pelage.Paint(spot => Color.Hex(0xB0683A)
+            .With(0x7C4428, 0.5f * spot.Topside() + 0.5f * spot.On("tail") + 0.6f * spot.On("ear"))
+            .With(0xF0E8DA, spot.Belly(0.5f) + spot.Near(new(0, 0.72f, body.Z(1.05f)), 0.24f)
+                + 0.7f * spot.Near(head.Eye.At(0.3f), 0.085f)),
             length: 0.03f, contrast: 0.17f);
         figure.Coat("0", spot => coat(spot) * plume.Strands(spot));
     }

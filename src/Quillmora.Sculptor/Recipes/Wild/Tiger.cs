@@ -52,6 +52,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         figure.Coat("2", Coat(0xDCB078, stripes: 0xA05A28));
         figure.Coat("unlit_0", new MaterialFile { Shading = Shading.Unlit }, white);
 
-        Painter Coat(uint ground, uint stripes) => pelage.Paint(spot => pattern.Paint(spot, ground, stripes), length: 0.014f, contrast: 0.07f);
+        Painter Coat(uint ground, uint stripes) =>
+            pelage.Paint(spot => pattern.Paint(spot, ground, stripes), length: 0.014f, contrast: 0.07f);
     }
 }

@@ -18,10 +18,12 @@ internal sealed class TigerStripes(MammalBody body, float count)
         var onHead = Ease.Step(-0.05f, 0.12f, face.Z) * Ease.Step(-1.1f, -0.9f, face.Y);
         var cheeks = onHead * Ease.Step(-0.34f, -0.5f, face.Y + 0.04f * Ease.Step(0.45f, 0.75f, face.Z));
         var pale = spot.Belly(0.6f) + spot.InnerLeg() * Ease.Step(0.7f, 0.55f, spot.Position.Y) + 0.5f * spot.Below(0.1f, 0.06f) + cheeks
-            + _marks.Muzzle(spot) + _marks.OverEye(spot) + _marks.UnderEye(spot) + spot.On("tail") * 0.7f * Ease.Step(0.3f, 0.9f, spot.Along);
+            + _marks.Muzzle(spot) + _marks.OverEye(spot) + _marks.UnderEye(spot)
+            + spot.On("tail") * 0.7f * Ease.Step(0.3f, 0.9f, spot.Along);
         var dark = (onHead > 0.5f ? Mask(spot, face) : Body(spot)) * (1 - isEar) + _marks.EarBacks(spot) + 0.8f * _marks.WhiskerSpots(spot);
         return (Color.Hex(ground) * (1.06f - 0.16f * spot.Topside(0.7f))).With(0xEEE8DC, pale).With(stripes, dark)
-            .With(0xEEE8DC, _marks.EarBacks(spot) * Ease.Step(0.14f, 0.08f, MathF.Abs(spot.Along - 0.68f)) * Ease.Step(-0.5f, -0.7f, spot.Normal.Z))
+            .With(0xEEE8DC, _marks.EarBacks(spot) * Ease.Step(0.14f, 0.08f, MathF.Abs(spot.Along - 0.68f))
+                * Ease.Step(-0.5f, -0.7f, spot.Normal.Z))
             .With(0x181210, _marks.Eyeliner(spot));
     }
 
@@ -54,10 +56,12 @@ internal sealed class TigerStripes(MammalBody body, float count)
             return Band(count * turn + waver * fade, 6 * (from.Length() + p.X), 0.15f * fade - 0.04f * (1 - fade));
         }
 
-        var shoulder = Ease.Step(body.Z(0.62f), body.Z(0.8f), p.Z) * Ease.Step(body.Z(1.02f), body.Z(0.92f), p.Z) * Ease.Step(0.95f, 0.7f, p.Y);
+        var shoulder = Ease.Step(body.Z(0.62f), body.Z(0.8f), p.Z) * Ease.Step(body.Z(1.02f), body.Z(0.92f), p.Z)
+            * Ease.Step(0.95f, 0.7f, p.Y);
         var lean = 0.55f * Ease.Step(body.Z(0.55f), body.Z(1.15f), p.Z) * (p.Y - 0.8f);
         return spot.On("foreleg") > 0.5f && p.Y < 0.52f
-            ? Band(12 * p.Y + 0.6f * waver, 9 * (p.Z + p.X), (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)) * Ease.Step(0.1f, 0.2f, p.Y) - 0.03f)
+            ? Band(12 * p.Y + 0.6f * waver, 9 * (p.Z + p.X),
+                (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)) * Ease.Step(0.1f, 0.2f, p.Y) - 0.03f)
             : Band(count * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X), 0.16f - 0.11f * shoulder);
     }
 

@@ -12,7 +12,8 @@ public sealed record BearVisage(float Dish) : Visage
 
     private float Cheek => 0.31f + 0.07f * Dish;
 
-    public override float LipAt(float x, float z) => Curves.Profile([0.4f, 0.64f, 0.8f, 0.9f, 1], [-0.6f, -0.592f, -0.562f, -0.555f, -0.53f], z)
+    public override float LipAt(float x, float z) =>
+        Curves.Profile([0.4f, 0.64f, 0.8f, 0.9f, 1], [-0.6f, -0.592f, -0.562f, -0.555f, -0.53f], z)
         + 0.022f * Ease.Step(0.12f, -0.03f, x);
 
     public override void ModelSkull(HeadClay skull) => skull
@@ -31,5 +32,6 @@ public sealed record BearVisage(float Dish) : Visage
             (0.62f, -0.48f, -0.69f, 0.15f, 0.2f), (0.8f, -0.48f, -0.65f, 0.108f, 0.2f), (0.945f, -0.48f, -0.62f, 0.088f, 0.2f))
         .Roll(0.03f, (0.075f, -0.59f, 0.72f, 0.04f), (0.055f, -0.58f, 0.86f, 0.04f), (0, -0.565f, 0.915f, 0.036f));
 
-    public override void ModelLip(HeadClay lip) => lip.Roll(0, (0.045f, -0.485f, 0.9f, 0.07f), (0.07f, -0.5f, 0.82f, 0.075f), (0.09f, -0.51f, 0.68f, 0.06f));
+    public override void ModelLip(HeadClay lip) =>
+        lip.Roll(0, (0.045f, -0.485f, 0.9f, 0.07f), (0.07f, -0.5f, 0.82f, 0.075f), (0.09f, -0.51f, 0.68f, 0.06f));
 }

@@ -16,7 +16,8 @@ public static class CatNose
     public static void AddCatNose(this HeadClay nose, float top, float half, float cleft)
     {
         var head = nose.Head;
-        Section[] leather = [Level(-0.24f, 0.62f, -0.32f), Level(-0.04f, 0.98f, -0.03f), Level(0.26f, 0.92f, 0.06f), Level(0.58f, 0.48f, 0.03f),
+        Section[] leather = [Level(-0.24f, 0.62f, -0.32f), Level(-0.04f, 0.98f, -0.03f), Level(0.26f, 0.92f, 0.06f),
+            Level(0.58f, 0.48f, 0.03f),
             Level(0.85f, 0.2f, -0.05f), Level(1.08f, 0.05f, -0.14f)];
         nose.Part.Add(Piece.Strand(leather, sides: 14, rings: 11).Coloured(head.NoseColour) with { Tag = "leather", Shade = _ => 0.36f });
         nose.Line(Black, 0.04f, On(0.24f, 0.7f, -0.18f, 0.08f), On(0.46f, 0.54f, -0.3f, 0.19f), On(0.78f, 0.38f, -0.5f, 0.15f),

@@ -17,7 +17,8 @@ public sealed record OtterVisage : Visage
             (0.76f, -0.075f, -0.5f, 0.225f, -0.15f), (0.975f, -0.175f, -0.48f, 0.14f, -0.25f))
         .Roll(0.06f, (0.09f, -0.13f, 0.76f, 0.035f), (0.16f, -0.11f, 0.68f, 0.05f));
 
-    public override void ModelJaw(HeadClay jaw) => jaw.Hull(0, 0.1f, (0.05f, -0.35f, -0.66f, 0.29f, 0.1f), (0.4f, -0.35f, -0.63f, 0.29f, 0.25f),
+    public override void ModelJaw(HeadClay jaw) =>
+        jaw.Hull(0, 0.1f, (0.05f, -0.35f, -0.66f, 0.29f, 0.1f), (0.4f, -0.35f, -0.63f, 0.29f, 0.25f),
         (0.7f, -0.37f, -0.565f, 0.18f, 0.2f), (0.935f, -0.37f, -0.53f, 0.11f, 0.1f));
 
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.09f, -0.358f, 0.85f), new(0.13f, 0.11f, 0.135f), 0.1f);
