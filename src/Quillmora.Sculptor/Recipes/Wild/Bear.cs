@@ -99,9 +99,9 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         var flank = new Vector3(0.17f, 0.58f, body.Z(0.5f));
         var belly = figure.Pair("belly", body.Trunk, 0.08f, flank, flank + new Vector3(0.1f, -0.1f, 0))
             .Add(body.Coated(new Ovoid(flank, new Vector3(0.14f, 0.16f, 0.24f))));
-        var chin = new Vector3(0.08f, head.MouthAt(0.84f) - 0.045f, 0.84f);
-        var lowerLip = figure.Pair("lowerLip", head.Jaw, 0.01f, head.At(0.03f, chin.Y, chin.Z), head.At(0.14f, chin.Y, chin.Z))
-            .Add(head.Mass(chin, new Vector3(0.05f, 0.035f, 0.09f)));
+        var chin = new Vector3(0.062f, head.MouthAt(0.82f) - 0.045f, 0.82f);
+        var lowerLip = figure.Pair("lowerLip", head.Jaw, 0.004f, head.At(0.03f, chin.Y, chin.Z), head.At(0.14f, chin.Y, chin.Z))
+            .Add(head.Mass(chin, new Vector3(0.045f, 0.032f, 0.08f)));
         figure.Rig.Spread(body.Trunk, ["Pelvis", .. Rig.Numbered("Spine.#", 1, 3)]).Spread(body.Neck, "Neck.1", "Neck.2")
             .Bind(head.Jaw, "Joe").Bind(lowerLip, "Joe_{L|R}").Bind(head.Lip, "Mouth_{L|R}").Bind(belly, "Belly_{L|R}")
             .Spread(head.Tongue, "Tongue.1", "Tongue.2", "Tongue.003").Bind(head.Ear, "Ear_{L|R}").Bind(head.Eye, "Eye_{L|R}")

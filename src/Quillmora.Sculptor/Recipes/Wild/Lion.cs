@@ -38,7 +38,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Torso = Build.Torso with { Length = 1.36f, Depth = 0.52f, Width = 0.38f },
         Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.15f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.43f, Visage = new BigCatVisage() },
+        Head = Build.Head with { Length = 0.45f, Visage = new BigCatVisage() },
     };
 
     public override void Sculpt(Maquette figure)

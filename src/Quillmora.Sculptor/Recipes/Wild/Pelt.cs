@@ -102,7 +102,8 @@ public static class Pelt
 
     /// <summary>1 on the inner faces of the legs.</summary>
     public static float InnerLeg(this Spot spot) =>
-        (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.1f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X));
+        (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.1f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X))
+        * Ease.Step(0.06f, 0.2f, spot.Position.Y);
 
     /// <summary>Bare skin: mottled, dusty on top, and crossed by creases about <paramref name="size"/> apart.</summary>
     public static Color Creased(this Color colour, Spot spot, float size, float strength = 0.14f)

@@ -17,7 +17,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Torso = new Torso(Length: 1.5f, Depth: 0.57f, Width: 0.45f) { Croup = 0.97f, Tuck = 0.08f, Paunch = 0.02f, Definition = 0.55f },
         Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.235f, FootWidth = 0.185f },
         Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
-        Head = Lion.Build.Head with { Length = 0.46f, Width = 0.8f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
+        Head = Lion.Build.Head with { Length = 0.51f, Width = 0.8f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
         Ears = Lion.Build.Ears with { Length = 0.27f, Width = 0.24f, Splay = 26, Lining = 0xC8BCAC },
         Tail = new Tail(Length: 1.08f, Carriage: -62, Curl: 100, 0.11f, 0.098f, 0.095f, 0.09f, 0.075f),
     };
@@ -27,7 +27,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Torso = new Torso(Length: 1.45f, Depth: 0.53f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.22f, Definition = 0.75f },
         Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.215f, FootWidth = 0.16f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
-        Head = Build.Head with { Length = 0.44f, Visage = new BigCatVisage(Cheeks: 0.04f) },
+        Head = Build.Head with { Length = 0.48f, Visage = new BigCatVisage(Cheeks: 0.04f) },
         Tail = new Tail(Length: 1.12f, Carriage: -74, Curl: 135, 0.09f, 0.07f, 0.065f, 0.06f, 0.05f),
     };
 
@@ -40,9 +40,9 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.Head.AddWhiskers(length: 0.42f);
 
         // The ruff stands out like a plate from under the ear to the angle of the jaw.
-        var ruff = body.Head.Mass(new(isBengal ? 0.24f : 0.3f, -0.47f, 0.24f), new Vector3(0.17f, 0.28f, 0.13f));
+        var ruff = body.Head.Mass(new(isBengal ? 0.24f : 0.3f, -0.44f, 0.15f), new Vector3(0.165f, 0.25f, 0.14f));
         body.Head.Skull.Add(ruff.BothSides(), 0.035f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1, Belly: isBengal ? 0 : 0.4f));
+        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1));
         pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 
         var pattern = new TigerStripes(body, count: isBengal ? 11 : 8.5f);
