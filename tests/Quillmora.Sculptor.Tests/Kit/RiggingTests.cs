@@ -89,7 +89,8 @@ public sealed class RiggingTests
         Assert.True(InScene(new Vector3(0, 0, 5)).Length() < 1e-4f);
         Assert.True(Vector3.Distance(InScene(new Vector3(0, 0, 8)).Normalized(), -Vector3.UnitX) < 1e-4f);
 
-        Vector3 InScene(Vector3 point) => (FigureStage.Facing * Rotations.Euler(stage.Rotation)).Rotate(staging.Place(point)) + stage.Offset;
+        Vector3 InScene(Vector3 point) =>
+            (FigureStage.Facing * Rotations.Euler(stage.Rotation)).Rotate(staging.Place(point)) + stage.Offset;
     }
 
     /// <summary>The way that a bone's tip starts to move about its hinge or horizontal axis. Its aligned axis must run along it.</summary>
