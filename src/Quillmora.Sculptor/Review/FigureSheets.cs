@@ -146,7 +146,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     /// <summary>All frames share one framing, so that what moves is the figure.</summary>
     private void AddFrames(ContactSheet sheet, ClipDescription clip, int frames, int width, int height)
     {
-        var times = Enumerable.Range(0, frames).Select(frame => frames == 1 ? 0.5f : frame / (float)frames).ToList();
+        var times = Enumerable.Range(0, frames).Select(frame => frames == 1 ? 0.5f : (frame + 1f) / frames).ToList();
         var reach = new List<Vector3>();
         foreach (var time in times)
         {
