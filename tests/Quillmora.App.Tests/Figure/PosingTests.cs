@@ -19,6 +19,28 @@ public sealed class PosingTests : IDisposable
         AssertTurnsAbout(joint, joint.axis[role], () => _app.Drag(TestHost.Find<Widget>(button), new Vector2(-50, 50)));
     }
 
+    [Theory]
+    [InlineData("btn_AdjustSelectedMoveBoneAligned", ColliderInfo.Aligned)]
+    [InlineData("btn_AdjustSelectedMoveBoneHorizontal", ColliderInfo.Horizontal)]
+    [InlineData("btn_AdjustSelectedMoveBoneVertical", ColliderInfo.Vertical)]
+    [InlineData("btn_AdjustSelectedScale", null)]
+    public void An_advanced_button_only_slides_the_joint_along_its_axis_or_only_enlarges_it_and_can_be_undone(string button, int? role)
+    {
+        var joint = Select(ModelData.Free, withController: false);
+        var bone = Bones.bone[joint.colliderID];
+        var (pose, position, rotation) = (Pose.InWorld(_app.Figure), bone.Position, bone.Rotation);
+        _app.Tap(_app.Gui.btn_AdjustSelectedAdvancedOptions);
+
+        _app.Drag(TestHost.Find<Widget>(button), new Vector2(50, 50));
+        var moved = bone.Position - position;
+        Assert.Equal((role is not null, role is null), (moved.Length() > 0.01f, bone.LocalScale.X > 1.01f));
+        Near.Equal(Vector3.Zero, role is null ? moved : Vector3.Cross(Vector3.Normalize(moved), joint.Direction(joint.axis[role.Value])));
+        Assert.InRange(Near.Angle(rotation, bone.Rotation), 0, 0.1f);
+
+        _app.Tap(_app.Gui.btn_UndoBackwards);
+        Assert.True(pose.Matches(Pose.InWorld(_app.Figure)));
+    }
+
     [Fact]
     public void A_locked_hinge_only_hinges()
     {
