@@ -50,7 +50,8 @@ public sealed partial class MainMenuManager : Component
         FitCanvas();
         AppData.appData.app.GetWhatsNew(this);
         mmGuiManager.OpenStartPanel();
-        AppData.appData.app.CreateMannequinList();
+        CreateMannequinPackages();
+        ReversePackageOrder();
         UpdateAllPackageStatus();
         RandomlyChooseTitleScreenImages();
         DeleteAllPreviousDownloads();
@@ -76,6 +77,15 @@ public sealed partial class MainMenuManager : Component
     }
 
     private static bool AllUnique(int[] numbers) => numbers.Distinct().Count() == numbers.Length;
+
+    private void CreateMannequinPackages()
+    {
+        modelPackage.Clear();
+        AppData.appData.app.CreateMannequinList();
+    }
+
+    /// <summary>Only the grid's children change places; <see cref="modelPackage"/> keeps the edition's order.</summary>
+    private void ReversePackageOrder() => modelPackage.ForEach(tile => tile.SiblingIndex = 0);
 
     /// <summary>Features three different figures, or the first alone if there are fewer.</summary>
     private void RandomlyChooseTitleScreenImages()

@@ -29,10 +29,26 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_slides_by_its_position_comes_to_rest_where_it_started()
+    {
+        _app.Launch();
+        var panel = new Widget("panel", _app.Pages.canvas).At(Anchor.Left, 30, 40, 100, 50);
+        var slide = panel.Add<TransitionXY>();
+        slide.SetStartLocation();
+
+        slide.OpenTransition(Side.Bottom, 0.5f);
+        Near.Equal(new Vector2(30, 40 - GlobalInfo.canvasHeight / 2), panel.AnchoredPosition);
+
+        _app.RunUntil(() => slide.menuIsReady);
+        Near.Equal(new Vector2(30, 40), panel.AnchoredPosition);
+    }
+
+    [Fact]
     public void Filters_go_by_tag_and_by_package_state_and_thumbnails_wait_until_they_scroll_in()
     {
         _app.OpenCatalogue();
         Assert.Equal(75, _app.Shown.Count());
+        Assert.Equal(_app.Menu.modelPackage, _app.Catalogue.pnl_mannequin_grid.Content.Children.Reverse());
         Assert.Equal(
             (true, false), (_app.Menu.modelPackage[0].loadedMannequinThumbImage, _app.Menu.modelPackage[^1].loadedMannequinThumbImage));
 

@@ -31,7 +31,11 @@ public sealed class MenuPackage : MenuPage
         pnl_Sort_Layout = new ScrollList(nameof(pnl_Sort_Layout), _browser, Make.Rows()).AlongLeft(TagsWidth);
         pnl_Sort_Layout.SetActive(btn_Sort.Active && Screen.IsWide);
         CreateCategoryTagButtons();
-        pnl_mannequin_grid = new ScrollList(nameof(pnl_mannequin_grid), _browser, FigureTile.Grid(96));
+
+        // The entries are kept in reverse, and an edition's first figures, which need no download, belong at the top.
+        var grid = FigureTile.Grid(96);
+        grid.RunsBackwards = true;
+        pnl_mannequin_grid = new ScrollList(nameof(pnl_mannequin_grid), _browser, grid);
         FigurePanel = new FigurePanel(Body, menu);
         lbl_DownloadedTotal = Make.Label(nameof(lbl_DownloadedTotal), FigurePanel, size: Style.SmallText).AlongBottom(14, 4);
         lbl_DownloadedTotal.Color = Style.MutedText;

@@ -16,7 +16,7 @@ public enum Side
 public abstract class Transition : Component
 {
     private Side _side;
-    private Vector2 _fullOffset;
+    private float _distanceToTravel;
     private float _timeLeft;
     private bool _isOpening;
 
@@ -30,7 +30,7 @@ public abstract class Transition : Component
 
     public void SetOpen() => Rest(shown: true);
 
-    protected abstract void SetRectDistance(Widget panel, Vector2 offset);
+    protected abstract void SetPanelDistance(Widget panel, Vector2 direction, float distance);
 
     protected override void OnUpdate()
     {
@@ -61,7 +61,7 @@ public abstract class Transition : Component
 
     private void Start(Side side, float fraction, bool opening)
     {
-        _fullOffset = GetDirection(side) * new Vector2(GlobalInfo.canvasWidth, GlobalInfo.canvasHeight) * fraction;
+        _distanceToTravel = (side is Side.Left or Side.Right ? GlobalInfo.canvasWidth : GlobalInfo.canvasHeight) * fraction;
         (_side, _isOpening, _timeLeft, menuIsReady) = (side, opening, Constants.TimeTransition, false);
         SetActive(true);
         Place();
@@ -70,13 +70,13 @@ public abstract class Transition : Component
     private void Place()
     {
         var remaining = MathF.Pow(_timeLeft / Constants.TimeTransition, 3);
-        SetRectDistance((Widget)Node, _fullOffset * (_isOpening ? remaining : 1 - remaining));
+        SetPanelDistance((Widget)Node, GetDirection(_side), _distanceToTravel * (_isOpening ? remaining : 1 - remaining));
     }
 
     private void Rest(bool shown)
     {
         menuIsReady = true;
-        SetRectDistance((Widget)Node, Vector2.Zero);
+        SetPanelDistance((Widget)Node, Vector2.Zero, 0);
         SetActive(shown);
     }
 }
@@ -92,15 +92,30 @@ public sealed class TransitionLRTB : Transition
     public static void AdjustRect(Widget panel, float left, float right, float top, float bottom) =>
         SetRect(panel, panel.OffsetMin.X + left, right - panel.OffsetMax.X, top - panel.OffsetMax.Y, panel.OffsetMin.Y + bottom);
 
-    protected override void SetRectDistance(Widget panel, Vector2 offset) =>
-        SetRect(panel, offset.X, -offset.X, -offset.Y, offset.Y);
+    protected override void SetPanelDistance(Widget panel, Vector2 direction, float distance) =>
+        SetRectDistance(panel, direction.X, -direction.X, -direction.Y, direction.Y, distance);
+
+    private static void SetRectDistance(Widget panel, float left, float right, float top, float bottom, float distance) =>
+        SetRect(panel, left * distance, right * distance, top * distance, bottom * distance);
 }
 
-/// <summary>Slides a panel of any size, from and to the place where it first stood.</summary>
+/// <summary>Slides a panel of any size, by its position.</summary>
 public sealed class TransitionXY : Transition
 {
-    private Vector2? _home;
+    private Vector2 _startingPosition;
 
-    protected override void SetRectDistance(Widget panel, Vector2 offset) =>
-        panel.AnchoredPosition = (_home ??= panel.AnchoredPosition) + offset;
+    public static void SetRectPosition(Widget panel, Vector2 position) => panel.AnchoredPosition = position;
+
+    public static void SetRectDistance(Widget panel, Vector2 direction, float distance) => SetRectPosition(panel, direction * distance);
+
+    public static void AdjustRectPosition(Widget panel, Vector2 offset) => SetRectPosition(panel, panel.AnchoredPosition + offset);
+
+    /// <summary>Takes the place where the panel stands now as the one that it rests in.</summary>
+    public void SetStartLocation() => (Node.LocalScale, _startingPosition) = (Vector3.One, ((Widget)Node).AnchoredPosition);
+
+    protected override void SetPanelDistance(Widget panel, Vector2 direction, float distance)
+    {
+        SetRectDistance(panel, direction, distance);
+        AdjustRectPosition(panel, _startingPosition);
+    }
 }

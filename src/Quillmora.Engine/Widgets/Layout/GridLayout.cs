@@ -15,6 +15,9 @@ public sealed class GridLayout(float cellWidth, float cellHeight) : ILayout
     /// <summary>Whether a cell that widens grows taller by as much, as suits a square picture above a caption.</summary>
     public bool GrowsTaller { get; set; }
 
+    /// <summary>Whether the children run backwards, so that the last one has the top left cell.</summary>
+    public bool RunsBackwards { get; set; }
+
     /// <summary>Whether the container's height follows its rows.</summary>
     public bool FitsContent { get; set; } = true;
 
@@ -27,7 +30,7 @@ public sealed class GridLayout(float cellWidth, float cellHeight) : ILayout
         var count = 0;
         for (var i = 0; i < container.Children.Count; i++)
         {
-            if (container.Children[i] is Widget { Active: true } child)
+            if (container.Children[RunsBackwards ? ^(i + 1) : i] is Widget { Active: true } child)
             {
                 var (row, column) = Math.DivRem(count++, columns);
                 child.PlaceFromTopLeft(new Vector2(Padding) + new Vector2(column, row) * (cell + new Vector2(Gap)), cell);
