@@ -21,6 +21,7 @@ internal sealed class BodyMeasures
         Legs = [.. limbs.Where(IsLeg)];
         OtherLimbs = [.. limbs.Except(Legs)];
         _cast = [Pelvis, .. Spine, .. Neck, .. roles.Tail, .. roles.Trunk, .. limbs.SelectMany(limb => limb.Joints)];
+        _cast.UnionWith(roles.Ears.SelectMany(ear => ear));
 
         var span = roles.Joints.Max(a => Vector3.Distance(a.Tip, Pelvis.Position));
         var hip = Legs.FirstOrDefault(leg => leg.Kind == LimbKind.HindLeg)?.Joints[0].Position ?? Pelvis.Position;
@@ -133,10 +134,9 @@ internal sealed class BodyMeasures
 
     private static bool IsLeg(Limb limb) => limb is { Kind: LimbKind.HindLeg or LimbKind.ForeLeg, Joints.Count: >= 2 };
 
-    /// <summary>A mammal's ears, beard and mane give way under a head that lies on them.</summary>
-    private bool BearsWeight(SkinPoint point) => !Roles.IsMammal || (point.Joint == Roles.Head || point.Joint == Roles.Jaw
-        ? Roles.Trunk.Count > 0 || point.Position.Y > Roles.Head!.Tip.Y - 0.42f * Roles.Head.Length
-        : !Roles.Ears.Any(ear => ear.Contains(point.Joint)));
+    /// <summary>A mammal's beard and mane give way under a head that lies on them.</summary>
+    private bool BearsWeight(SkinPoint point) => !Roles.IsMammal || (point.Joint != Roles.Head && point.Joint != Roles.Jaw)
+        || Roles.Trunk.Count > 0 || point.Position.Y > Roles.Head!.Tip.Y - 0.42f * Roles.Head.Length;
 
     private float Girth(Joint joint) => -Hulls[joint.Index].Select(point => point.Y).DefaultIfEmpty(0).Min();
 }

@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Motion;
@@ -31,6 +32,8 @@ internal sealed class MammalMeasures
         ];
 
         var head = body.Roles.Head ?? body.Chest;
+        EarProps = [.. body.Roles.Ears.Where(ear => ear.Count > 0 && (ear[^1].Tip - ear[0].Position).Normalized().Y > 0.3f)
+            .Select(ear => Vector3.Lerp(ear[0].Position, ear[^1].Tip, 0.8f))];
         NeckRoot = body.Roles.Neck is [var first, ..] ? first.Position : body.Chest.Tip;
         NeckLength = Vector3.Distance(NeckRoot, head.Position);
         NeckSlope = float.RadiansToDegrees(MathF.Asin((head.Position.Y - NeckRoot.Y) / NeckLength));
@@ -69,6 +72,9 @@ internal sealed class MammalMeasures
 
     /// <summary>The points of the trunk that it can rest on.</summary>
     public SkinPoint[] Flesh { get; }
+
+    /// <summary>A pricked ear folds only so far, and then holds the head up.</summary>
+    public Vector3[] EarProps { get; }
 
     public Vector3 NeckRoot { get; }
 

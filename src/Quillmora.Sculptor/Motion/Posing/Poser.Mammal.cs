@@ -164,7 +164,7 @@ internal sealed partial class Poser
             LayNeck(head, lift, hinge);
         }
 
-        bool IsBuried() => Lowest(head) < body.Floor + gape
+        bool IsBuried() => Lowest(head) < body.Floor + gape || Mammal.EarProps.Any(prop => Carried(head, prop).Y < body.Floor)
             || body.Neck.Skip(1).Any(joint => Lowest(joint) < body.Floor - 0.2f * body.Size);
     }
 

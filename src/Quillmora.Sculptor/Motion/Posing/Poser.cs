@@ -6,6 +6,9 @@ namespace Quillmora.Sculptor.Motion;
 /// <summary>Fits a <see cref="Pose"/> to one figure. It works in model space along the anatomy, whatever the model's hierarchy.</summary>
 internal sealed partial class Poser(BodyMeasures body)
 {
+    /// <summary>The least that a degree of bending must lift a part out of the ground, as a share of the figure's size.</summary>
+    private const float Stiffness = 0.0004f;
+
     private readonly Roles _roles = body.Roles;
     private readonly bool[] _placed = new bool[body.Roles.Joints.Count];
     private Pose _pose = new();
@@ -242,7 +245,7 @@ internal sealed partial class Poser(BodyMeasures body)
         Curl(_roles.Tongue, _roles.Jaw ?? head, Rotations.Euler(loll / Math.Max(1, _roles.Tongue.Count), 0, 0));
         foreach (var ear in _roles.Ears.Where(ear => ear.Count > 0))
         {
-            Curl(ear, head, Rotations.Euler(-face.Z * 0.6f / ear.Count, MathF.Sign(ear[0].Tip.X) * face.Z * 0.5f / ear.Count, 0));
+            PlaceEar(ear, head, face.Z / ear.Count);
         }
 
         foreach (var (lid, hinge) in _roles.Eyelids)
@@ -260,6 +263,40 @@ internal sealed partial class Poser(BodyMeasures body)
             Bend(joint, previous, Angles(bend + hang * Vector3.UnitX));
             LayOnGround(previous = joint);
         }
+    }
+
+    /// <summary>An ear that meets the ground is folded back along the neck.</summary>
+    private void PlaceEar(IReadOnlyList<Joint> ear, Joint head, float laidBack)
+    {
+        var turn = Rotations.Euler(-0.6f * laidBack, MathF.Sign(ear[0].Tip.X) * 0.5f * laidBack, 0);
+        var hinge = Vector3.Cross(Vector3.UnitZ, turn.Rotate(ear[^1].Tip - ear[0].Position));
+
+        // The first touch must not flip it right over.
+        GiveWay(MathF.Min(60, 900 * (body.Floor - Fold(0)) / body.Size), Fold);
+
+        float Fold(float degrees)
+        {
+            Bend(ear[0], head, Rotations.About(hinge, degrees) * turn);
+            Curl(ear.Skip(1), ear[0], turn);
+            return ear.Min(Lowest);
+        }
+    }
+
+    /// <summary>
+    /// Bends a part by as few degrees as bring it out of the ground. Where no bend does, it is not wrenched round for a trifling gain.
+    /// </summary>
+    /// <param name="most">The furthest that it can bend.</param>
+    /// <param name="bend">Places the part, and returns the height of its lowest point.</param>
+    private void GiveWay(float most, Func<float, float> bend)
+    {
+        var (best, leastStrain) = (0f, float.MaxValue);
+        for (var degrees = 0f; degrees <= most && Stiffness * degrees < leastStrain; degrees++)
+        {
+            var strain = MathF.Max(0, body.Floor - bend(degrees)) / body.Size + Stiffness * degrees;
+            (best, leastStrain) = strain < leastStrain ? (degrees, strain) : (best, leastStrain);
+        }
+
+        bend(best);
     }
 
     private void PlaceTail()
