@@ -1,0 +1,109 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>
+/// An old bull stegosaur: a back like a bow over tall thighs, broad five-sided plates, a studded throat and a low tail with four spikes.
+/// </summary>
+public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
+{
+    private static readonly Saurian Build = Stegosaurus.Build with
+    {
+        Body =
+        [
+            (-158, 52, 48.5f, 1.5f), (-132, 55, 44, 3.8f), (-102, 67, 47, 6), (-70, 84, 52, 9), (-42, 97, 55, 12.5f), (-18, 104, 50, 16),
+            (2, 106, 42, 20), (22, 102, 31, 25), (43, 91, 25, 25), (61, 74, 26, 18.5f), (75, 57, 30, 10.5f),
+        ],
+        Neck = [(58, 48, 13, 17), (76, 41, 10, 13.5f), (90, 37, 7.6f, 10), (102, 37, 5.6f, 7)],
+        Head = Stegosaurus.Build.Head with
+        {
+            Length = 27,
+            Pitch = 15,
+            Slices =
+            [
+                (0, 17, -13, -24, 18), (16, 24, -14, -33, 22), (36, 23, -14, -32, 20), (56, 16, -14, -29, 15), (76, 11, -14, -28, 12.5f),
+                (91, 4, -16, -26, 10), (100, -10, -21, -25, 5),
+            ],
+            Eye = (31, 8, 5),
+        },
+        Hind = Stegosaurus.Build.Hind with
+        {
+            Upper = 21,
+            Lower = 11.5f,
+            Joint = 6.2f,
+            Joints = [(17.5f, 82, -1), (23, 43, 10), (20, 13, -2), (20, 4, 2)],
+        },
+        Fore = Stegosaurus.Build.Fore with
+        {
+            Upper = 12,
+            Lower = 8.4f,
+            Joint = 5,
+            Joints = [(16, 43, 63), (24, 25, 53), (20, 9.5f, 62), (20, 3.5f, 63)],
+        },
+        Keel = 0.42f,
+        Folds = 1.2f,
+    };
+
+    /// <summary>A plate's rim, forwards and up in shares of its height, from the front of its root to the back.</summary>
+    private static readonly (float Ahead, float Up)[] Rim =
+        [(0.4f, -0.06f), (0.52f, 0.42f), (0.26f, 0.8f), (-0.14f, 1.02f), (-0.44f, 0.74f), (-0.6f, 0.4f), (-0.38f, -0.06f)];
+
+    public override void Sculpt(Maquette figure)
+    {
+        var body = Build.Sculpt(figure);
+        (float Z, float Height)[] plates =
+        [
+            (97, 5.5f), (92, 7), (86, 9), (79, 11.5f), (72, 15), (64, 19), (54, 24), (42, 29), (27, 33), (9, 37), (-11, 39), (-31, 38),
+            (-50, 34), (-67, 29), (-82, 23), (-95, 18), (-106, 13),
+        ];
+        foreach (var (i, (z, height)) in plates.Index())
+        {
+            AddPlate(body, z, i % 2 * 2 - 1, height);
+        }
+
+        Stegosaurus.AddSpikes(body, -122, 40, 44, 0.1f, 1.1f);
+        Stegosaurus.AddSpikes(body, -142, 50, 41, 0.55f, 1.05f);
+        body.Head.AddRidge((14, 18, 3), (14, 32, 5), (10, 48, 3));
+        new Nap(Box.Around(body.Neck.Stations).Grown(0.2f), 0.007f, point => Grain.Lumps(point * 30),
+            point => Ease.Step(0.02f, -0.04f, point.Y - body.Neck.At(body.Neck.StationOf(point)).Y) * Ease.Step(0.72f, 0.8f, point.Z))
+            .LayOn(body.Neck);
+        body.BindJointedBackbone().Bind(body.Foreleg,
+            JointedRig.Sided("Clavicle_Aux", "FrontLeg_Hip", "FrontLeg_Knee", "FrontLeg_Ankle", "FrontLeg_Ball"))
+            .Bind(body.HindLeg, JointedRig.Sided("HindLeg_Hip", "HindLeg_Knee1", "HindLeg_Knee2", "HindLeg_Ankle"));
+        body.Dress(("1", Hides.Brown), ("2", Hides.Blue), ("3", Hides.Green), ("4", Hides.Tan));
+    }
+
+    private static void AddPlate(SaurianBody body, float z, int side, float height)
+    {
+        var (size, ribs) = (height / 100, height > 16 ? 19 : 7);
+        var (part, at, _) = body.Skin(z / 100, 8);
+        var along = (body.Skin(z / 100 + 0.25f * size, 8).At - body.Skin(z / 100 - 0.25f * size, 8).At) with { X = 0 };
+        along = along.Normalized();
+        var up = new Vector3(0.2f, 1, 0).SquareTo(along);
+        var across = Vector3.Cross(up, along);
+        Vector3[] rim = [.. Rim.Select((corner, i) => at + size * (along * corner.Ahead + up * corner.Up)
+            * (1 + 0.14f * (Grain.Chance(i, (int)z) - 0.5f)))];
+        var plate = new Piece([.. new[] { 0, 0.2f, 0.42f, 0.68f, 0.9f, 1 }.Select(Arc)])
+        {
+            Tag = "display",
+            Anchor = at,
+            Shade = t => 0.78f + 0.22f * t,
+        };
+        part.Add(side > 0 ? plate : plate.Mirrored());
+
+        // The horn fans out in ribs from a thick root under the skin to a knife's edge.
+        Vector3[] Arc(float t) => [.. Enumerable.Range(0, 2 * ribs).Select(j =>
+        {
+            var rib = j < ribs ? j : 2 * ribs - 1 - j;
+            var u = rib / (ribs - 1f);
+            var corner = u * (rim.Length - 1);
+            var from = Math.Min((int)corner, rim.Length - 2);
+            var edge = rim[from].Towards(rim[from + 1], corner - from).Towards(Curves.Through(rim, u), 0.5f);
+            var root = at + size * (along * (0.3f - 0.6f * u) - up * 0.16f);
+            var thickness = size * (0.006f + (1 - t) * (0.075f * (1 - t) + 0.02f + rib % 2 * 0.05f * t));
+            return root.Towards(edge, t) + across * (j < ribs ? thickness : -thickness);
+        })];
+    }
+}
