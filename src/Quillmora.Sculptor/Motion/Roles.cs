@@ -17,6 +17,10 @@ public sealed record Roles(BodyPlan Plan, IReadOnlyList<Joint> Joints)
     public bool HasCurledTail =>
         Tail.Count > 0 && Tail[^1].Tip.Y > 1.25f * Tail[0].Position.Y && !Style.HasFlag(Style.Feline);
 
+    /// <summary>Whether the neck runs level from the shoulders, as a bison's or a pig's does, so that the head is low already.</summary>
+    public bool CarriesHeadLow => (Style & (Style.Hoofed | Style.Heavy)) != 0 && Neck is [var root, ..] && Head is not null
+        && Vector3.Normalize(Head.Position - root.Position).Y < 0.17f;
+
     /// <summary>The joint at the hips, from which spine, hind legs and tail start; the first joint if none is named.</summary>
     public Joint? Pelvis { get; init; }
 

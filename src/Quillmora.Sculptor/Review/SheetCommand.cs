@@ -10,7 +10,7 @@ public sealed class SheetCommand : Command
     private readonly Option<SheetKind> _kind = new("--kind", "-k") { Description = "What the pictures show." };
     private readonly Option<string> _focus = new("--focus") { Description = "Frame only what this bone carries (label or name)." };
     private readonly Option<int?> _skin = new("--skin") { Description = "The skin to wear, by its number." };
-    private readonly Option<string> _only = new("--only") { Description = "Clips or sliders whose labels contain one of these: walk,run." };
+    private readonly Option<string> _only = new("--only") { Description = "Clips or sliders whose labels match one of these: walk,run$." };
     private readonly Option<int> _frames = new("--frames") { Description = "Frames of each clip.", DefaultValueFactory = _ => 6 };
     private readonly Option<float> _time = new("--time") { Description = "In a view: the moment of the chosen clip, 0 to 1." };
     private readonly Option<bool> _rest = new("--rest") { Description = "In a view: the pose as sculpted." };

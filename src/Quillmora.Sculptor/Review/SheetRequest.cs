@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillmora.Sculptor.Building;
 
 namespace Quillmora.Sculptor.Review;
@@ -39,5 +40,5 @@ public sealed record SheetRequest(SheetKind Kind)
 
     public float Bend { get; init; }
 
-    public bool Wants(string label) => Labels.Count == 0 || Labels.Any(part => label.Contains(part, StringComparison.OrdinalIgnoreCase));
+    public bool Wants(string label) => Labels.Count == 0 || Labels.Any(part => Regex.IsMatch(label, part, RegexOptions.IgnoreCase));
 }

@@ -171,6 +171,7 @@ internal sealed partial class Poser
     private void LayNeck(Joint head, float lift, Vector3 hinge)
     {
         var (bend, nod, carriage) = (_pose[Channel.Neck], _pose[Channel.Head], _pose[Channel.Carriage] / 100);
+        carriage.X *= _roles.CarriesHeadLow ? 0.2f : 1;
         var (slope, held) = (Mammal.NeckSlope, Math.Clamp(carriage.X + carriage.Y, 0, 1));
         var carried = (carriage.X * (slope - 5) + carriage.Y * (slope + Mammal.NeckDip)) / MathF.Max(1, carriage.X + carriage.Y);
         var stoop = carried + carriage.Z * MathF.Min(0, slope - 75) + 0.75f * bend.X - _shoulders.X * float.Lerp(0.4f, 1, held);

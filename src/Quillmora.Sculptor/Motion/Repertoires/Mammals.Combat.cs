@@ -52,10 +52,10 @@ internal static partial class Mammals
     /// <summary>The legs give way, from whatever stance the label names, and the body rolls over.</summary>
     private static Pose Collapse(Pose pose, Moment m)
     {
-        var isResting = m.Cue.Says("lying|laying") || (m.Cue.Says("sit") && m.Is(Style.Hoofed));
+        var isResting = m.Cue.Says("lying|laying");
         Key stricken = p => Stance(p, m).Neck(-18, -12).Head(-14).Jaw(24).EarsBack(40).Trunk(70);
         Key buckled = p => isResting ? Stance(p, m).NeckLevel(60)
-            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 10)
+            : m.Is(Style.Hoofed) ? (m.Cue.Says("sit") ? Couched(p) : Kneel(p)).Low(22, 8).Tilt(0, 0, 10)
             : p.Low(62, 56).HocksDown(50).LeftPaw(6, 0, 26).RightPaw(-4, 0, 14).Tilt(0, 0, 14).NeckLevel(50).Look(0, -16);
         Key fallen = m.Cue.Says("rolling") ? OnBack : m.Cue.Variant == 3 ? Sprawled : OnSide;
         return Through(p => Stance(p, m), stricken, buckled, p => fallen(p).Neck(0, -50).Head(0, 30).Jaw(12),
@@ -73,18 +73,16 @@ internal static partial class Mammals
         },
         {
             "back leg kick|leg back|^attack back$", 1,
-            Gesture(p => p.RightFoot(0, 30, 14, 50).Look(0, 30),
-                p => p.Low(0, 6).RightFoot(6, 56, -82, 60).NeckLevel(50).Look(0, 35).EarsBack(50).Tail(45))
+            (p, m) => Gesture(k => k.RightFoot(0, 30, 14, 50).Look(0, 30),
+                k => k.Low(0, 6).RightFoot(6, m.Is(Style.Heavy) ? 30 : 56, m.Is(Style.Heavy) ? -62 : -82, 60).NeckLevel(50).Look(0, 35)
+                    .EarsBack(50).Tail(45))(p, m)
         },
         {
             "front leg|legs front", 1.5f,
             Gesture(p => p.Low(22, 0).Feet(2, 0, 12), p => Rearing(p).RightPaw(0, 40, 62, 25), p => Rearing(p).LeftPaw(0, 40, 62, 25),
                 p => p.Low(6, 8).Paws(4, 0, 18).Neck(16))
         },
-        {
-            "stamp|scratch ground|kick dirt", 0.9f,
-            (p, m) => Scrape(p.NeckLevel(m.Cue.Says("stamp") ? 20 : 95).Head(14), m, Pose.RightFore, 0)
-        },
+        { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
         {
             "dig", 0.7f,
             (p, m) => Scrape(Scrape(p.Low(4, 40).Arch(14).Feet(9, 0, 0).NeckDown(55), m, Pose.RightFore, 0), m, Pose.LeftFore, 0.5f)
@@ -96,9 +94,8 @@ internal static partial class Mammals
         { "double", 1.6f, (p, m) => p.Blend(Bat(Rearing(p.Copy()), m with { Time = 2 * m.Time }).Jaw(36), MathF.Min(1, 2.2f * m.Pulse())) },
         { "attack claws|claw down|^catch", 1.3f, Maul },
         { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
-        { "horn|ram|spear|attack (with )?head|charge attack|^attack (left|right)$", 1.2f, Gore },
         { "bite(?! shake| throw)", 1, Lunge },
-        { "^(walk |run )?attack( low| high| turn)?$", 1.1f, (p, m) => HasHorns(m) ? Gore(p, m) : Assault(p, m) },
+        { "^(walk |run )?attack( low| high| turn)?$", 1.1f, Assault },
         {
             "^fight$", 1.6f,
             Variants(
@@ -132,19 +129,6 @@ internal static partial class Mammals
         p => p.Low(30, 30).NeckLevel(60).Jaw(14).EarsBack(45),
         p => p.Tilt(-24).Hips(0, -4, 20).PawsFree().Paws(2, 38, 14, 85).Head(-24, 0, 24).Jaw(50).EarsBack(50).TailOut(-6),
         p => p.Low(8, 20).Hips(0, 0, 14).Paws(4, 0, 22).Look(8, 20, 26).EarsBack(45));
-
-    private static bool HasHorns(Moment m) => m.Is(Style.Hoofed) || m.Is(Style.Heavy);
-
-    /// <summary>The head goes down, drives forward and is tossed up.</summary>
-    private static Pose Gore(Pose pose, Moment m)
-    {
-        var force = Common.Gaits.For(m.Cue) is null ? 1 : 0;
-        var aside = m.Is(Style.Pacing) ? 2.2f : m.Cue.Side != 0 || m.Cue.Says("swipe") ? 1 : 0.2f;
-        return Gesture(
-            p => p.Hips(0, -5 * force, -10 * force).NeckLevel(90).Head(34).Look(0, -30 * aside, -14 * aside).EarsBack(35).Trunk(-170),
-            p => p.Hips(0, -7 * force, 15 * force).NeckLevel(100).Neck(26).Head(30).EarsBack(35).Tail(30).Trunk(-240),
-            p => p.Hips(0, 0, 13 * force).Neck(-12).Head(-14).Look(0, 44 * aside, 16 + 14 * aside).Tail(20).Trunk(70))(pose, m);
-    }
 
     private static Pose Heels(Pose p) => p.Low(-52, 6).Hips(0, 0, 8).FeetFree().NeckLevel(90).Head(20).EarsBack(50).Tail(55);
 
@@ -197,7 +181,7 @@ internal static partial class Mammals
     /// <summary>It draws back, and throws its weight on to a forefoot with its jaws wide. At a run, only the head is free for it.</summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
-        var force = Common.Gaits.For(m.Cue) is not null ? 0 : m.Cue.Says("big") ? 1.4f : m.Is(Style.Hoofed) ? 0.4f : 1;
+        var force = Common.Gaits.For(m.Cue) is not null ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 30 : 0, m.Cue.Climb * -22);
         return Gesture(
             p => Thrown(p, -0.6f, 16).Low(26 * force, 14 * force).Neck(-12).Jaw(16),

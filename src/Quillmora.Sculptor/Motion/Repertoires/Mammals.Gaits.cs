@@ -103,11 +103,17 @@ internal static partial class Mammals
         // Hoofed animals clear a jump with their knees folded; the others reach for the far side.
         var folds = m.Is(Style.Hoofed);
         Key gather = k => k.Low(folds ? 24 : 46, folds ? 8 : 34).Arch(folds ? 10 : 24).NeckLevel(40).Feet(2, 0, 14);
-        Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree().Paws(0, 46, 6, 115).NeckLevel(30).TailOut(-16, 60);
+
+        // Short forelegs under a deep chest would be lost in it, so they are held out before it.
+        var (lift, ahead, fold) = m.Figure.CarriesHeadLow ? (-20, 28, -40) : (0, 0, 0);
+        Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree().Paws(0, 46 + lift, 6 + ahead, 115 + fold).NeckLevel(30)
+            .TailOut(-16, 60);
         Key soar = k => k.Aloft().Rise(48).Tilt(-4).Arch(folds ? 8 : -8).Feet(0, 34, -72, 70).NeckLevel(60).Head(-10).TailOut(0)
-            .LeftPaw(0, 54, folds ? 12 : 72, folds ? 130 : 20).RightPaw(0, 56, folds ? 18 : 58, folds ? 120 : 50);
-        Key drop = k => k.Aloft().Rise(12).Low(-85, 0).Feet(0, 30, -40, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14)
-            .TailOut(34);
+            .LeftPaw(0, 54 + lift, folds ? 12 + ahead : 72, folds ? 130 + fold : 20)
+            .RightPaw(0, 56 + lift, folds ? 18 + ahead : 58, folds ? 120 + fold : 50);
+        Key drop = k => folds
+            ? k.Aloft().Rise(10).Low(-52, 0).Arch(8).Feet(0, 36, -14, 70).LeftPaw(0, 10, 50).RightPaw(0, 24, 66, 12).Neck(-14).TailOut(10)
+            : k.Aloft().Rise(12).Low(-85, 0).Feet(0, 30, -40, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).TailOut(34);
         Key land = k => k.Low(18, folds ? 10 : 30).Arch(folds ? 12 : 26).Feet(0, 0, 18).Tail(25);
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
             : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Startled(k).Rise(42), k => Startled(k).Rise(20), land)

@@ -24,7 +24,6 @@ internal static partial class Mammals
             (p, m) => p.Low(0, 30).Tilt(0, 0, -24).Spine(0, 30, 20).Neck(50, 70).Head(-14 + 8 * m.Sway(3), 14)
                 .Standing(RightHind).RightFoot(50, 52, 62, -20, 20).Tongue(60).Jaw(10)
         },
-        { "scratch nose", 1.8f, (p, m) => p.Stretched(RightFore).NeckDown(70).Neck(0, 14).Head(8 * m.Sway(3), 10 * m.Sway(3), 14) },
         { "clean|hind scratch", 1.8f, Wash },
         {
             "lick", 1.8f,
@@ -57,7 +56,7 @@ internal static partial class Mammals
             Gesture(p => p.Look(-10).Trunk(70), p => Trumpeting(p).Look(0, -10), p => Trumpeting(p).Look(-4, 12).Trunk(15))
         },
         { "dous", 3, Gesture(p => p.Look(14).Trunk(10), p => p.Look(-12).Trunk(110), p => Trumpeting(p).Trunk(85).Jaw(-20)) },
-        { "raise trunk", 2.5f, (p, m) => p.Look(-16).Trunk(150 + 14 * m.Sway(), 20 * m.Sway(1, 0.25f)).Jaw(12) },
+        { "raise trunk", 2.5f, (p, m) => p.Look(-26).Trunk(175 + 14 * m.Sway(), 20 * m.Sway(1, 0.25f)).Jaw(12) },
         { "trunk (left|right)", 1.6f, Gesture(p => p.Look(0, -14).Trunk(20, -60), p => p.Look(-10, 30, -12).Trunk(50, 150).EarsBack(-25)) },
         {
             "trunk down", 1.6f,
@@ -128,11 +127,6 @@ internal static partial class Mammals
     /// <summary>Whatever the animal does to pass the time as it sits.</summary>
     private static Pose Special(Pose p, Moment m)
     {
-        if (m.Is(Style.Hoofed))
-        {
-            return p.Curve(24).NeckLevel(70).Neck(0, 125).Head(26 + 7 * m.Sway(3), 25).Tongue(60).Jaw(10);
-        }
-
         if (m.Is(Style.Dextrous))
         {
             return p.Arch(-14).Paws(10 + 14 * m.Sway(2), 26, 24, 25).Head(-22, 0, 14 * m.Sway()).Jaw(10);

@@ -28,7 +28,7 @@ internal static partial class Mammals
     };
 
     private static Pose Crouch(Pose p, Moment m) => m.Is(Style.Hoofed)
-        ? p.Low(8, 10).NeckLevel(75).Head(-8).EarsBack(20)
+        ? p.Low(16, 20).NeckLevel(65).NeckDown(m.Figure.CarriesHeadLow ? 35 : 15).Head(-14).EarsBack(30).Tail(-10)
         : p.Low(m.Is(Style.Feline) ? 36 : 26, m.Is(Style.Feline) ? 50 : 36).NeckLevel(80).Head(-10).Feet(2, 0, 6).TailOut(-24);
 
     private static Pose Ready(Pose p, Moment m) => m.Cue.Variant == 2
@@ -40,10 +40,11 @@ internal static partial class Mammals
 
     private static Pose Sit(Pose p, Moment m)
     {
-        // A hoofed animal has no way to sit but on its breastbone, with its legs folded under it and its head up.
+        // A hoofed animal sits as it does half way through rising: its hind legs folded beside it, and its forelegs straight.
         if (m.Is(Style.Hoofed))
         {
-            return Couched(p).NeckUp(30);
+            return p.Seat().Low(0, -6).Arch(14).HocksDown().Feet(18, 0, 2, 0, 26).PawsUnder().LeftPaw(2, 0, 12).RightPaw(2, 0, 6)
+                .Tail(0, 60);
         }
 
         if (m.Is(Style.Dextrous))
@@ -170,9 +171,9 @@ internal static partial class Mammals
     {
         if (m.Is(Style.Hoofed))
         {
-            // The longest necks are laid back along the flank.
+            // The longest necks are arched back until the head rests on the haunch.
             OnHip(p).KneesDown().Tail(0, 90).TailTip(0, 40);
-            return m.Is(Style.Pacing) ? p.Curve(26).NeckDown(56).Neck(0, 96).Head(-4, 20) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
+            return IsLongNecked(m) ? p.Curve(30).Neck(-10, 106, 146).Head(26, 60, -136) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
         // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.

@@ -24,10 +24,8 @@ internal static partial class Mammals
     private static readonly (string, string)[] GrazersIdioms =
     [
         ("^(lie down|start rest|stand to lie)$", "kneeling lie"),
-        ("^stand to sit$", "kneeling sit"),
         ("^go to sleep$", "kneeling sleep"),
         ("^(stand up|get up|end rest|lie to stand)$", "heaving lie"),
-        ("^sit to stand$", "heaving sit"),
         ("^wake up$", "heaving sleep"),
         ("falling recover", "rousing on side"),
     ];
@@ -48,6 +46,7 @@ internal static partial class Mammals
 
     public static Repertoire For(Style style) => Common with
     {
+        Actions = style.HasFlag(Style.Hoofed) || style.HasFlag(Style.Heavy) ? new() { GrazersActions(), Common.Actions } : Common.Actions,
         Idioms = style.HasFlag(Style.Hoofed) ? [.. GrazersIdioms, .. Idioms]
             : style.HasFlag(Style.Lumbering) || style.HasFlag(Style.Hunched) ? [.. RearersIdioms, .. Idioms]
             : style.HasFlag(Style.Bounding) ? [.. RearersIdioms, ("^stand(?=$| to walk$| look around$)", "on hind"), .. Idioms]

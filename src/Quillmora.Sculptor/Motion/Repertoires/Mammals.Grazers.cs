@@ -1,0 +1,82 @@
+using static Quillmora.Sculptor.Motion.Keys;
+using static Quillmora.Sculptor.Motion.Pose;
+
+namespace Quillmora.Sculptor.Motion;
+
+// What the hoofed and the heavy do with horns, tusks and sheer weight.
+internal static partial class Mammals
+{
+    private static Moves GrazersActions() => new()
+    {
+        { "spear", 1, (p, m) => p.NeckDown(22).Head(66 + 3 * m.Sway()).EarsBack(30) },
+        { "ram", 1.6f, (p, m) => m.Figure.CarriesHeadLow ? Gore(p, m) : Butt(p, m) },
+        { "^charge$", 1, (p, m) => p.Low(0, 6).Head(-24).Jaw(48 + 8 * m.Sway()).EarsBack(40).Tail(30) },
+        { "horn|attack (with )?head|^(charge |run )?attack( left| right)?$", 1.3f, Gore },
+        {
+            "bite throw", 1.8f,
+            Gesture(p => Gaping(Recoiling(p)), p => Driving(p).Head(-10, 0, 14).Jaw(46), p => Driving(p).Look(6, -30, -20),
+                p => Tossing(p).Look(-8, 44, 36).Jaw(8), p => Gaping(p).Hips(0, 0, 6).Look(0, 40, 20))
+        },
+        {
+            "bite", 1.1f,
+            Gesture(p => Recoiling(p).Neck(-22).Head(16).Jaw(20), p => Driving(p).NeckLevel(95).Head(-26, 0, 16).Jaw(50),
+                p => Driving(p).NeckLevel(100).Neck(8).Head(-6, 8, 24))
+        },
+        { "^ready$", 1.4f, (p, m) => Scrape(p.NeckDown(40).Head(6, 8 * m.Sway()).Jaw(-14).Tail(50), m, RightFore, 0) },
+        { "scratch ground|kick dirt", 0.9f, (p, m) => Scrape(p.Low(0, 6).NeckDown(62).Head(8).EarsBack(25).Tail(25), m, RightFore, 0) },
+        {
+            "scratch nose", 1.8f,
+            (p, m) => p.RightPaw(0, 40 + 4 * m.Sway(3), 52, 70).NeckDown(45).Neck(0, 14).Head(6 + 8 * m.Sway(3), 10 * m.Sway(3), 14)
+        },
+        { "special", 2.4f, LickShoulder },
+    };
+
+    /// <summary>The weight goes back on to the haunches, and a forefoot comes up for the step.</summary>
+    private static Pose Recoiling(Pose p) => p.Low(16, 4).Hips(0, 0, -11).RightPaw(2, 22, 4, 80).EarsBack(40).Tail(20);
+
+    /// <summary>The hind legs straighten, and the weight is thrown on to that forefoot.</summary>
+    private static Pose Driving(Pose p) => p.Low(4, 20).Hips(0, 0, 20).RightPaw(5, 0, 50).LeftPaw(2, 0, 4).RightFoot(2, 0, -14)
+        .EarsBack(45).Tail(50);
+
+    /// <summary>The whole forehand leaves the ground behind the head.</summary>
+    private static Pose Tossing(Pose p) => p.Low(18, 0).Tilt(-16).Hips(0, 0, 14).RightFoot(2, 0, -14).PawsFree().RightPaw(4, 22, 24, 70)
+        .LeftPaw(2, 10, -16, 45).Neck(-12).Head(-24).EarsBack(30).Tail(40);
+
+    /// <summary>The head goes down, drives forward and is tossed up. At a run, the legs have no part in it.</summary>
+    private static Pose Gore(Pose pose, Moment m)
+    {
+        if (m.Is(Style.Pacing))
+        {
+            return SwingNeck(pose, m);
+        }
+
+        // Horns are brought to bear with the face upright; a snout or a tusk is thrust in under the foe.
+        var tuck = m.Figure.CarriesHeadLow ? 0 : HasTrunk(m) ? -16 : 38;
+        var aside = m.Cue.Side != 0 || m.Cue.Says("swipe|ram|with head") ? 1 : 0.25f;
+        Key aim = p => p.NeckDown(50).Head(tuck).Look(0, -34 * aside, -16 * aside).Curve(-14 * aside).Trunk(-200);
+        Key thrust = p => p.NeckDown(66).Head(tuck).Trunk(-240);
+        Key hook = p => p.Look(0, 50 * aside, 14 + 20 * aside).Curve(22 * aside).Trunk(110);
+        return Common.Gaits.For(m.Cue) is null
+            ? Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Tossing(p)), p => p.Low(6, 10).Hips(0, 0, 6))(pose, m)
+            : Cycle(aim, thrust, thrust, p => hook(p).Neck(-16).Head(-24))(pose, m);
+    }
+
+    /// <summary>It rises on its hind legs with its chin tucked in, and falls on its rival forehead first.</summary>
+    private static Move Butt => Gesture(
+        Recoiling,
+        p => Rearing(p).Tilt(-16).Paws(0, 36, -10, 115).Neck(16).Head(34, 10, 22),
+        p => Rearing(p).Tilt(22).Hips(0, 8, 14).NeckDown(45).Head(36),
+        p => Driving(p).NeckDown(72).Head(44),
+        p => p.Low(8, 10).NeckDown(35).Head(20));
+
+    /// <summary>A long neck is wound up to one side and swung through like a club, over straddled forelegs.</summary>
+    private static Move SwingNeck => Gesture(
+        p => p.Hips(-5, -3, -4).LeftPaw(14, 0, 0).RightPaw(12, 14, 6, 50).Curve(-20).Neck(-10, -50, -40).EarsBack(40),
+        p => p.Low(4, 14).Hips(0, 0, 8).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).NeckDown(62).Head(22).EarsBack(45).Tail(30),
+        p => p.Low(4, 12).Hips(6, 0, 6).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).Curve(26).NeckDown(42).Neck(0, 84, 20).Head(18, 0, 30));
+
+    /// <summary>A short, thick neck turns only as far as the point of the shoulder.</summary>
+    private static Pose LickShoulder(Pose p, Moment m) => m.Figure.CarriesHeadLow
+        ? p.Curve(30).NeckDown(30).Neck(0, 40).Head(8 + 7 * m.Sway(3), 22, 10).Tongue(60).Jaw(10)
+        : p.Curve(24).NeckLevel(50).Neck(0, 115).Head(32 + 7 * m.Sway(3), 30).Tongue(60).Jaw(10);
+}
