@@ -170,20 +170,20 @@ internal sealed partial class Poser(BodyMeasures body)
 
     private void KeepHeadAboveGround()
     {
-        for (var lift = 0; lift <= 120; lift += 2)
+        if (body.Neck is [.., var head])
         {
-            PlaceNeck(lift);
-            if (body.Neck.Length == 0 || MathF.Min(Lowest(body.Neck[^1]), OpenChin()) >= body.Floor)
+            GiveWay(120, lift =>
             {
-                return;
-            }
+                PlaceNeck(lift);
+                return MathF.Min(Lowest(head), OpenChin());
+            });
         }
     }
 
     /// <summary>The height of a long jaw's tip, which the head's hull knows only shut.</summary>
     private float OpenChin()
     {
-        if (_roles.Jaw is not { } jaw || _roles.Plan is not (BodyPlan.Biped or BodyPlan.Swimmer) && !IsDinosaur)
+        if (_roles.Jaw is not { } jaw)
         {
             return float.MaxValue;
         }
@@ -270,16 +270,12 @@ internal sealed partial class Poser(BodyMeasures body)
     {
         var turn = Rotations.Euler(-0.6f * laidBack, MathF.Sign(ear[0].Tip.X) * 0.5f * laidBack, 0);
         var hinge = Vector3.Cross(Vector3.UnitZ, turn.Rotate(ear[^1].Tip - ear[0].Position));
-
-        // The first touch must not flip it right over.
-        GiveWay(MathF.Min(60, 900 * (body.Floor - Fold(0)) / body.Size), Fold);
-
-        float Fold(float degrees)
+        GiveWay(60, fold =>
         {
-            Bend(ear[0], head, Rotations.About(hinge, degrees) * turn);
+            Bend(ear[0], head, Rotations.About(hinge, fold) * turn);
             Curl(ear.Skip(1), ear[0], turn);
             return ear.Min(Lowest);
-        }
+        });
     }
 
     /// <summary>
@@ -289,14 +285,19 @@ internal sealed partial class Poser(BodyMeasures body)
     /// <param name="bend">Places the part, and returns the height of its lowest point.</param>
     private void GiveWay(float most, Func<float, float> bend)
     {
-        var (best, leastStrain) = (0f, float.MaxValue);
-        for (var degrees = 0f; degrees <= most && Stiffness * degrees < leastStrain; degrees++)
+        var (best, leastStrain) = (0f, Depth(0));
+
+        // The first touch must not flip it right over.
+        most = MathF.Min(most, 900 * leastStrain);
+        for (var degrees = 1f; degrees <= most && Stiffness * degrees < leastStrain; degrees++)
         {
-            var strain = MathF.Max(0, body.Floor - bend(degrees)) / body.Size + Stiffness * degrees;
+            var strain = Depth(degrees) + Stiffness * degrees;
             (best, leastStrain) = strain < leastStrain ? (degrees, strain) : (best, leastStrain);
         }
 
         bend(best);
+
+        float Depth(float degrees) => MathF.Max(0, body.Floor - bend(degrees)) / body.Size;
     }
 
     private void PlaceTail()
