@@ -343,27 +343,39 @@ internal sealed partial class Poser(BodyMeasures body)
         return Rotations.Euler(Vector3.Dot(_pose[Channel.UpWave], phase), Vector3.Dot(_pose[Channel.SideWave], phase), 0);
     }
 
-    /// <summary>Swings a joint up until its far end lies on the ground, and returns the swing.</summary>
+    /// <summary>Swings a joint up until the skin at its far end lies on the ground, and returns the swing.</summary>
     private Quaternion LayOnGround(Joint joint)
     {
-        var direction = Turns[joint.Index].Rotate(Along(joint));
-
-        // A dinosaur's tail is far deeper than it is wide, and its bones run along the top.
-        var down = Turns[joint.Index].Inverse().Rotate(Perpendicular(-Vector3.UnitY, direction.Normalized()));
-        var thickness = body.Hulls[joint.Index].Select(point => IsDinosaur ? 0.85f * Vector3.Dot(point, down) : MathF.Abs(point.X))
-            .DefaultIfEmpty().Max();
-        var least = body.Floor + MathF.Min(thickness, joint.Tip.Y) - Positions[joint.Index].Y;
-        if (direction.Y >= least || joint.Length == 0 || _roles.Plan == BodyPlan.Swimmer)
+        var (turn, bone, hull) = (Turns[joint.Index], Along(joint).Normalized(), body.Hulls[joint.Index]);
+        if (joint.Length == 0 || hull.Length == 0 || _roles.Plan == BodyPlan.Swimmer)
         {
             return Quaternion.Identity;
         }
 
-        var height = MathF.Min(least, 0.3f * joint.Length);
-        var away = Turns[body.Pelvis.Index].Rotate(Vector3.UnitZ) * (_roles.Trunk.Contains(joint) ? 0.3f : -0.3f) * joint.Length;
-        var level = ((direction + away) with { Y = 0 }).Normalized() * MathF.Sqrt(joint.Length * joint.Length - height * height);
-        var swing = Rotations.Between(direction, level with { Y = height });
-        Turns[joint.Index] = swing * Turns[joint.Index];
+        // However steeply the animal sits, its tail slides away behind it.
+        var (direction, hips) = (turn.Rotate(bone), Turns[body.Pelvis.Index]);
+        var ahead = hips.Rotate(Vector3.UnitZ) - hips.Rotate(Vector3.UnitZ).Y * hips.Rotate(Vector3.UnitY);
+        var level = ((direction + ahead * (_roles.Trunk.Contains(joint) ? 0.3f : -0.3f)) with { Y = 0 }).Normalized();
+
+        // A tassel reaches past the last bone. A tail may be far deeper than it is wide, and must leave room for the brush that follows.
+        var next = _roles.Tail.SkipWhile(other => other != joint).Skip(1).FirstOrDefault();
+        var isLast = joint == _roles.Tail.LastOrDefault();
+        var length = isLast ? MathF.Max(joint.Length, hull.Max(point => Vector3.Dot(point, bone))) : joint.Length;
+        var down = (Rotations.Between(direction, level) * turn).Inverse().Rotate(-Vector3.UnitY);
+        var thickness = 0.95f * MathF.Max(Depth(joint), next is null ? Thickness(joint) : Depth(next));
+        var standing = joint.Position.Y + length * bone.Y - body.Floor;
+        var rise = MathF.Min((body.Floor + MathF.Min(thickness, standing) - Positions[joint.Index].Y) / length, 0.3f);
+        if (direction.Y >= rise)
+        {
+            return Quaternion.Identity;
+        }
+
+        var swing = Rotations.Between(direction, level * MathF.Sqrt(1 - rise * rise) + rise * Vector3.UnitY);
+        Turns[joint.Index] = swing * turn;
         return swing;
+
+        float Depth(Joint part) => body.Hulls[part.Index].DefaultIfEmpty()
+            .Max(point => Vector3.Dot(Perpendicular(point, Along(part).Normalized()), down));
     }
 
     private float Lowest(Joint joint)
