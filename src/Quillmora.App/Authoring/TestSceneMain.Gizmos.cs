@@ -43,7 +43,13 @@ public sealed partial class TestSceneMain
 
     public void ShowSelectionGroup() => _orientationGroupParent.SetActive(!_orientationGroupParent.Active);
 
-    public void ToggleAxis(int role) => boneOrientationObjects.ForEach(gizmo => gizmo.ToggleAxis(role));
+    public void ShowAlignedAxis() => boneOrientationObjects.ForEach(gizmo => gizmo.HideAlignedAxis());
+
+    public void ShowHorizontalAxis() => boneOrientationObjects.ForEach(gizmo => gizmo.HideHorizontalAxis());
+
+    public void ShowVerticalAxis() => boneOrientationObjects.ForEach(gizmo => gizmo.HideVerticalAxis());
+
+    public void ShowNoAxis() => ShowAllAxis(false);
 
     public void ShowAllAxis(bool show) => boneOrientationObjects.ForEach(gizmo => gizmo.ShowAllAxis(show));
 

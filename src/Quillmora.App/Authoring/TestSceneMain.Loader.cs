@@ -64,8 +64,12 @@ public sealed partial class TestSceneMain
     private void FindBones(FigureDefinition definition, ModelData figure)
     {
         figure.GatherMainInfo();
+        Log.Info("modelData.GatherMainInfo();");
         SetAllReferences_LoadTestSceneData(definition, figure);
+        Log.Info("SetAllReferences_LoadAllData(testMannequin, modelData);");
         figure.DataLoaded();
+        Log.Info("modelData.DataLoaded();");
+        Log.Info("foundBones = true;");
 
         // A model is built to face the front view once its own start offset and rotation are applied.
         figure.SetRelativeStartPosition(definition.Stage.Offset, definition.Stage.Rotation);

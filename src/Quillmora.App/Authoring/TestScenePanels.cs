@@ -66,11 +66,11 @@ public sealed class TestScenePanels
         Command("Show Axes", scene.ShowBoneOrientation);
         Command("Move Aside", scene.MoveMannequinAside);
         Command("Bone List", ButtonShowBonesandSelectionGroups);
-        Command("Aligned", () => scene.ToggleAxis(ColliderInfo.Aligned));
-        Command("Horizontal", () => scene.ToggleAxis(ColliderInfo.Horizontal));
-        Command("Vertical", () => scene.ToggleAxis(ColliderInfo.Vertical));
+        Command("Aligned", scene.ShowAlignedAxis);
+        Command("Horizontal", scene.ShowHorizontalAxis);
+        Command("Vertical", scene.ShowVerticalAxis);
         Command("All Axes", () => scene.ShowAllAxis(true));
-        Command("No Axes", () => scene.ShowAllAxis(false));
+        Command("No Axes", scene.ShowNoAxis);
         Command("Gizmos", scene.ShowSelectionGroup);
         Command("Larger", scene.SizeUp);
         Command("Smaller", scene.SizeDown);

@@ -7,15 +7,16 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
 
     private readonly List<Feature> _features = [];
     private readonly FolderedList<SwipeAdjustableFeature> _list = new();
-    private SkinnedMeshRenderer? _renderer;
     private Feature? _draggedLast;
 
     public bool usesAdjustableFeatures => _features.Count > 0;
 
     private static GameLoop Loop => GameLoop.persistant;
 
+    private SkinnedMeshRenderer? AdjFeat_BlendShape { get; set; }
+
     public void InitializeAdjFeatureCreation(string blendShapeObject) =>
-        _renderer = modelData.allMannequinObjects.Find(node => node.Name == blendShapeObject)?.Get<SkinnedMeshRenderer>();
+        AdjFeat_BlendShape = modelData.allMannequinObjects.Find(node => node.Name == blendShapeObject)?.Get<SkinnedMeshRenderer>();
 
     public void AddFolder(string folderName) => _list.AddFolder(
         folderName, Loop.guiManager.grid_AdjustableFeaturesFolder, (button, number) =>
@@ -23,7 +24,7 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
 
     public void AddAdjF(string label, int blendShapeIndex, int? defaultValue = null)
     {
-        if (_renderer is null || blendShapeIndex >= _renderer.BlendShapeCount)
+        if (AdjFeat_BlendShape is null || blendShapeIndex >= AdjFeat_BlendShape.BlendShapeCount)
         {
             throw modelData.Mismatch($"blend shape {blendShapeIndex} for \"{label}\"");
         }
@@ -34,7 +35,7 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
         entry.SetID(index);
         (entry.lbl_adjf.Name, entry.lbl_adjf.Text, entry.lbl_adjf_value.Name) = ($"lbl_adjf_{index}", label, $"lbl_adjf_value_{index}");
         _features.Add(new Feature(label, blendShapeIndex, entry));
-        Set(_features[index], defaultValue ?? _renderer.GetBlendShapeWeight(blendShapeIndex));
+        Set(_features[index], defaultValue ?? AdjFeat_BlendShape.GetBlendShapeWeight(blendShapeIndex));
     }
 
     /// <summary>One frame of a drag. Only a clearly sideways frame counts, so that scrolling the list changes nothing.</summary>
@@ -81,7 +82,7 @@ public sealed class ModelAdjustableFeatures(ModelData figure) : ISliderRegistry
         feature.Value = Math.Clamp(value, 0, 100);
         feature.Entry.lbl_adjf_value.Text = feature.Value == 0 ? "" : Percent(feature.Value);
         feature.Entry.ShowLevel(feature.Value / 100);
-        _renderer!.SetBlendShapeWeight(feature.BlendShape, feature.Value);
+        AdjFeat_BlendShape!.SetBlendShapeWeight(feature.BlendShape, feature.Value);
     }
 
     private sealed record Feature(string Label, int BlendShape, SwipeAdjustableFeature Entry)

@@ -38,7 +38,15 @@ public sealed class ModelItems(ModelData figure) : IPropRegistry
         GameLoop.persistant.ShowMessage($"Item: {_props[index].Label}");
     }
 
-    public void LoadItems() => Items_Load(Items_Save());
+    public void LoadItems()
+    {
+        if (usesItems)
+        {
+            Log.Info("11111");
+            Items_Load(Items_Save());
+            Log.Info("11111");
+        }
+    }
 
     /// <summary>Takes as many switches as there are both of switches and of props.</summary>
     public void Items_Load(bool[] items)

@@ -75,7 +75,15 @@ public sealed class SkinOption(ModelData figure, int number, int startingSkin)
         }
     }
 
-    internal void ShowEntries(bool show) => _entries.SetActive(show);
+    internal void ShowEntries(bool show)
+    {
+        if (number == 1 && _entries is [var first, ..] && first.Active == show)
+        {
+            Log.Info("Saved Time");
+        }
+
+        _entries.SetActive(show);
+    }
 
     internal void DestroyEntries() => _entries.Destroy();
 

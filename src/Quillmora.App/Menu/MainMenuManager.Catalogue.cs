@@ -100,13 +100,16 @@ public sealed partial class MainMenuManager
     private void DeselectAllPackages()
     {
         _hasASelection &= _shown?.Active == true;
-        modelPackage.ForEach(tile => tile.SetSelectedStatus(false));
+        DeselectAllOtherPackages();
     }
+
+    private void DeselectAllOtherPackages() => modelPackage.ForEach(tile => tile.DeselectPackage());
 
     private void Select(PackageTemplate selected)
     {
         (_shown, _hasASelection) = (selected, true);
-        modelPackage.ForEach(tile => tile.SetSelectedStatus(tile == selected));
+        DeselectAllOtherPackages();
+        selected.SetSelectedStatus(true);
         pnl_PackageMenu.Update_PackageMenuButtons_DownloadDelete(selected.Figure);
     }
 

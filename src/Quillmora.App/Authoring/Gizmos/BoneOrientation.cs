@@ -41,7 +41,12 @@ public sealed class BoneOrientation : Component
 
     public void SetSize(float amount) => Node.LocalScale += new Vector3(amount);
 
-    public void ToggleAxis(int role) => ShowAxis(role, _isRoleHidden[role]);
+    /// <summary>Like its two fellows, this shows the arrow again if it is hidden.</summary>
+    public void HideAlignedAxis() => ToggleAxis(ColliderInfo.Aligned);
+
+    public void HideHorizontalAxis() => ToggleAxis(ColliderInfo.Horizontal);
+
+    public void HideVerticalAxis() => ToggleAxis(ColliderInfo.Vertical);
 
     public void ShowAllAxis(bool show)
     {
@@ -81,6 +86,8 @@ public sealed class BoneOrientation : Component
     }
 
     private GizmoSlot SlotOf(int code) => _slots[ColliderInfo.LocalAxis(code)];
+
+    private void ToggleAxis(int role) => ShowAxis(role, _isRoleHidden[role]);
 
     private void ShowAxis(int role, bool show)
     {

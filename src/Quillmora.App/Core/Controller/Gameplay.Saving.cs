@@ -24,7 +24,7 @@ public sealed partial class Gameplay
         }
 
         loop.savedNewState = true;
-        var thumbnail = CaptureThumbnail();
+        var thumbnail = CaptureThumbnailAtEndOfFrame();
         var hasPicture = SceneThumbnails.Store(game.saveTimeStamp, thumbnail);
         if (!SaveLoad.SaveRecentAdd())
         {
@@ -68,7 +68,7 @@ public sealed partial class Gameplay
         var isStored = SaveLoad.SaveRecentAdd();
         if (isStored)
         {
-            SceneThumbnails.StoreRecent(CaptureThumbnail());
+            SceneThumbnails.StoreRecent(CaptureThumbnailAtEndOfFrame());
         }
 
         return isStored;
@@ -110,8 +110,8 @@ public sealed partial class Gameplay
         loop.ShowMessage(message);
     }
 
-    /// <summary>The figures in their surroundings and nothing else. The buttons are left hidden.</summary>
-    private Texture CaptureThumbnail()
+    /// <summary>Draws a frame of its own: the figures in their surroundings and nothing else. The buttons are left hidden.</summary>
+    private Texture CaptureThumbnailAtEndOfFrame()
     {
         Log.Info("Capturing thumbnail");
         loop.gridControl.DisableGridAndScreenshotForScreenshot();

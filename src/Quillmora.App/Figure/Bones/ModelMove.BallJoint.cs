@@ -91,8 +91,10 @@ public sealed partial class ModelMove
         }
 
         Log.Info($"Cross No Good {selectedBoneIndexes.IndexOf(joint.colliderID)}");
-        return joint.Direction(joint.axis[Vertical]);
+        return GetCrossReplacementAxis(joint);
     }
+
+    private static Vector3 GetCrossReplacementAxis(ColliderInfo joint) => joint.Direction(joint.axis[Vertical]);
 
     /// <summary>The tilt reverses when the controller shows the sphere on the far side from the joint's own axis.</summary>
     private static float GetAxisFlippedForUniformCross(ColliderInfo joint) =>

@@ -127,7 +127,7 @@ public sealed class BoneAdjuster : Component
         _leverArm = ArmOf(collider.GetIndexOfJointAxis());
         _leverArm.Lever.SetActive(true);
         Log.Info($"{colliderInfo?.colliderObject.Name} {collider.colliderObject.Name}");
-        Log.Info($"activeLeverIndex: {Array.IndexOf(arm, _leverArm)}");
+        Log.Info($"activeLeverIndex: {GetActiveLeverIndex()}");
     }
 
     /// <summary>A sphere starts the free drag and a ring the roll, both about the handle's own role.</summary>
@@ -166,6 +166,8 @@ public sealed class BoneAdjuster : Component
     public Vector2 GetBubbleLocation() => GetLocation(_bubble);
 
     public Vector2 GetActiveLeverSphereLocation() => _leverArm.AtPress.SpherePoint;
+
+    public int GetActiveLeverIndex() => Array.IndexOf(arm, _leverArm);
 
     public float GetActiveLeverAxisSign() => _leverArm.AtPress.Side;
 

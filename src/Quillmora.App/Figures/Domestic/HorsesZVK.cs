@@ -123,23 +123,38 @@ public sealed class HorsesZVK(string name, string slug, string bodyRenderer, str
     {
         if (Slug == "horseclydesdalezvk")
         {
-            var coats = SkinSets.Standard(Constants.CommonToon_5,
-            [
-                new("black", "Black"), new("brown", "Brown"), new("light_brown", "Light Brown"), new("toon_brown", "Toon Brown"),
-                new("white", "White"),
-            ]);
-            skins.AddOption(1, "Skin", "mat_clydesdale_", "img_skin_horseclydesdalezvk_", new SkinRow(bodyRenderer, 1, coats));
+            LoadSkinsClydesdale(skins);
         }
         else
         {
-            var coats = SkinSets.Standard(Constants.CommonToon_5,
-            [
-                new("brown", "Brown"), new("light_brown", "Light Brown"), new("palomino", "Palomino"), new("white", "White"),
-                new("black", "Black"),
-            ]);
-            skins.AddOption(1, "Skin", "mat_horse2_", "img_skin_horsethoroughbredzvk_", new SkinRow(bodyRenderer, 1, coats));
+            LoadSkinsArabianThoroughbred(skins);
         }
 
+        LoadHorseHair(skins);
+    }
+
+    private void LoadSkinsClydesdale(ISkinRegistry skins)
+    {
+        var coats = SkinSets.Standard(Constants.CommonToon_5,
+        [
+            new("black", "Black"), new("brown", "Brown"), new("light_brown", "Light Brown"), new("toon_brown", "Toon Brown"),
+            new("white", "White"),
+        ]);
+        skins.AddOption(1, "Skin", "mat_clydesdale_", "img_skin_horseclydesdalezvk_", new SkinRow(bodyRenderer, 1, coats));
+    }
+
+    private void LoadSkinsArabianThoroughbred(ISkinRegistry skins)
+    {
+        var coats = SkinSets.Standard(Constants.CommonToon_5,
+        [
+            new("brown", "Brown"), new("light_brown", "Light Brown"), new("palomino", "Palomino"), new("white", "White"),
+            new("black", "Black"),
+        ]);
+        skins.AddOption(1, "Skin", "mat_horse2_", "img_skin_horsethoroughbredzvk_", new SkinRow(bodyRenderer, 1, coats));
+    }
+
+    private void LoadHorseHair(ISkinRegistry skins)
+    {
         Skin[] hair =
         [
             "common_smooth", "mannequin", new("grey", "Grey"), new("black", "Black"), new("blonde", "Blonde"), new("brown", "Brown"),

@@ -37,11 +37,16 @@ public sealed class FigurePanel : Image
     {
         var isReady = figure?.CheckIsReadyToGo() == true;
         var isDownloading = figure?.currentlyDownloading == true;
-        SetMannequinSelectionSprite(figure?.GetMannequinThumbSprite(), figure?.mannequinName);
-        btn_PackageMenu_AddMannequin.SetActive(figure is not null);
+        Update_PackageMenu_SelectedButtons(figure);
+        ShowAddMannequinButton(figure is not null);
         (_addSymbol.Icon, _addSymbol.Color) = (isReady ? Icons.Plus : Icons.Download, Color.White.WithAlpha(isDownloading ? 0.25f : 1));
 
         var isDownloaded = figure is { mannequinUsesAssetBundle: true } && figure.CheckIsDownloaded();
+        if (isDownloaded)
+        {
+            Log.Info("Its downloaded.");
+        }
+
         SetDownloadButton(figure?.DownloadLabel ?? Constants.DOWNLOAD, figure is not null && !isReady && (!isDownloading || isDownloaded));
         SetDeleteButton(figure?.Sized(Constants.DELETE) ?? Constants.DELETE, isDownloaded && !isDownloading);
     }
@@ -58,6 +63,11 @@ public sealed class FigurePanel : Image
         img_mannequinPreview.At(isColumn ? Anchor.Top : Anchor.TopLeft, isColumn ? 0 : padding, -padding, side, side);
         _controls.Fill(isColumn ? padding : side + 2 * padding, isColumn ? side + padding + 2 : padding, padding, padding);
     }
+
+    private void Update_PackageMenu_SelectedButtons(CatalogueFigure? figure) =>
+        SetMannequinSelectionSprite(figure?.GetMannequinThumbSprite(), figure?.mannequinName);
+
+    private void ShowAddMannequinButton(bool show) => btn_PackageMenu_AddMannequin.SetActive(show);
 
     private void SetDeleteButton(string label, bool interactable)
     {

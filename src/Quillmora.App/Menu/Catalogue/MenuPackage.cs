@@ -55,7 +55,7 @@ public sealed class MenuPackage : MenuPage
         pnl_UpdateMessage.At(Anchor.BottomRight, -2 * Style.Padding, Style.Padding, 220, 0).SetActive(false);
         Make.Paragraph("lbl_UpdateMessage", pnl_UpdateMessage,
             "Double-click a figure to download it, and again to add it to your scene. Then press Start.");
-        Make.Button("btn_UpdateMessageOK", pnl_UpdateMessage, "OK", () => pnl_UpdateMessage.SetActive(false)).Sized(0, Style.RowHeight);
+        Make.Button("btn_UpdateMessageOK", pnl_UpdateMessage, "OK", Button_UpdateMessageOK).Sized(0, Style.RowHeight);
     }
 
     public FigurePanel FigurePanel { get; }
@@ -69,7 +69,7 @@ public sealed class MenuPackage : MenuPage
     {
         FigurePanel.Show(figure);
         SetPlayButton(Constants.ButtonPackageMenuGo);
-        btn_PackageMenu_RemoveMannequin.SetActive(pnl_PackageMenu_SelectionGrid.addedMannequins.Count > 0);
+        ShowRemoveMannequinButton(pnl_PackageMenu_SelectionGrid.addedMannequins.Count > 0);
         if (figure is not null && Prefs.GetInt(Constants.PPID_updateMessage) != 1)
         {
             Prefs.SetInt(Constants.PPID_updateMessage, 1);
@@ -79,6 +79,15 @@ public sealed class MenuPackage : MenuPage
     }
 
     public void SetPlayButton(string label) => btn_PackageMenu_Go.Caption.Text = label;
+
+    public void DeselectAllSortButtons() => btnSortTags.ForEach(button => button.SelectButton(false));
+
+    public void SortMannequins(string filter)
+    {
+        _menu.SortPackagesByTag(filter);
+        pnl_Sort_Layout.SetActive(false);
+        pnl_mannequin_grid.ScrollPosition = 1;
+    }
 
     protected override void Fit()
     {
@@ -102,25 +111,15 @@ public sealed class MenuPackage : MenuPage
     {
         foreach (var (name, slug) in AppData.appData.tagNames.Zip(AppData.appData.tagSlugs))
         {
-            var button = new ButtonSelectable($"btn_Sort_{slug}", pnl_Sort_Layout.Content).WithCaption(name).Sized(0, Style.RowHeight);
-            button.Clicked = () => Sort(button, slug);
+            var button = new SortButtons(pnl_Sort_Layout.Content);
+            button.SetTag(this, name, slug);
             btnSortTags.Add(button);
         }
     }
 
     private void Button_Sort() => pnl_Sort_Layout.SetActive(!pnl_Sort_Layout.Active);
 
-    private void Sort(ButtonSelectable chosen, string filter)
-    {
-        btnSortTags.ForEach(button => button.SelectButton(button == chosen));
-        btn_Sort.Caption.Text = chosen.Caption.Text;
-        SortMannequins(filter);
-    }
+    private void Button_UpdateMessageOK() => pnl_UpdateMessage.SetActive(false);
 
-    private void SortMannequins(string filter)
-    {
-        _menu.SortPackagesByTag(filter);
-        pnl_Sort_Layout.SetActive(false);
-        pnl_mannequin_grid.ScrollPosition = 1;
-    }
+    private void ShowRemoveMannequinButton(bool show) => btn_PackageMenu_RemoveMannequin.SetActive(show);
 }

@@ -1,6 +1,6 @@
 namespace Quillmora.App.Menu;
 
-public sealed record UpdateNote(string Title, string Date, params string[] Lines);
+public sealed record WhatsNewUpdate(string Title, string Date, params string[] Lines);
 
 /// <summary>Says which app this is and which figures it offers.</summary>
 public abstract class Edition
@@ -24,7 +24,7 @@ public abstract class Edition
     protected virtual IEnumerable<(string Name, string Slug)> Tags => [];
 
     /// <summary>Newest first.</summary>
-    protected virtual IReadOnlyList<UpdateNote> WhatsNew => [];
+    protected virtual IReadOnlyList<WhatsNewUpdate> WhatsNew => [];
 
     /// <summary>A figure comes as the first version of a package unless its description says otherwise.</summary>
     public static void SetDefaultValues(string slug)

@@ -21,7 +21,7 @@ public sealed class Vestrali : Edition
 
     public override IReadOnlyList<string> Figures => Slugs;
 
-    protected override IReadOnlyList<UpdateNote> WhatsNew =>
+    protected override IReadOnlyList<WhatsNewUpdate> WhatsNew =>
     [
         new(
             "Update 2.8",

@@ -36,8 +36,10 @@ public sealed class MenuStart : Widget
         var about = Make.Row("pnl_About", this, Anchor.Center).AlongBottom(LinksHeight, LinksHeight + Style.Gap + 2 * Style.Padding);
         btn_StartMenu_WhatsNew = Make.Button(nameof(btn_StartMenu_WhatsNew), about, "", pages.OpenSayWhatsNewMenu).Sized(AboutWidth, 0);
         btn_StartMenu_WhatsNew.SetActive(false);
-        Make.Button("btn_StartMenu_Info", about, "Information", () => pages.OpenMenu(Constants.IDMenuInfo)).Sized(AboutWidth, 0);
+        Make.Button("btn_StartMenu_Info", about, "Information", Button_Info).Sized(AboutWidth, 0);
         AddLinks();
+
+        void Button_Info() => pages.OpenMenu(Constants.IDMenuInfo);
     }
 
     public void ResetRecentLabel() => btn_StartMenu_LoadRecent.Caption.Text = "Load Recent";

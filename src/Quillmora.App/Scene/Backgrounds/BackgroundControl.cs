@@ -44,6 +44,7 @@ public sealed partial class BackgroundControl(Camera mainCamera, GUIManager gui)
                 ShowResource(_imagePaths, backgroundID, picture => ShowPicture(picture, cropsToScreen: true));
                 break;
             case Constants.BACKGROUND_TYPE_SKYCOLOR:
+                Log.Info("Skybox Custom Color is null");
                 ShowSky(new Sky { Tint = backgroundSkyColor, Ground = backgroundGroundColor });
                 name = "Custom Ground & Sky";
                 break;

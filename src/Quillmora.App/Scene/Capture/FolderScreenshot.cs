@@ -24,13 +24,10 @@ public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : 
     public override void UpdateOpenScreenshotMenu()
     {
         Log.Info("UpdateOpenScreenshotMenu");
-        if (_locations.Count == 0)
-        {
-            SetReferences();
-        }
-
+        InitializeButtons();
         Panel.Page.SetActive(true);
-        ShowSettings();
+        UpdateScreenshotSizeGUI();
+        UpdateScreenshotTransparencyGUI();
         ShowAvailableSaveLocations();
 
         // A folder that has gone gives way to the nearest one before it.
@@ -39,8 +36,9 @@ public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : 
         UpdateScreenshotLocationSelection(Math.Max(_locations.FindLastIndex(wanted, location => Directory.Exists(location.Folder)), 0));
     }
 
-    public override void ShowSettings() =>
-        (Panel.Size.Text, Panel.Transparency.Text) = (screenshotTaker.screenshot_size_text, TransparencyText);
+    public override void UpdateScreenshotSizeGUI() => Panel.Size.Text = screenshotTaker.screenshot_size_text;
+
+    public override void UpdateScreenshotTransparencyGUI() => Panel.Transparency.Text = TransparencyText;
 
     public void UpdateScreenshotLocationSelection(int index)
     {
@@ -58,6 +56,14 @@ public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : 
         catch (Exception fault) when (fault.IsFileFault())
         {
             Log.Warning($"Could not create {OwnFolder}: {fault.Message}");
+        }
+    }
+
+    private void InitializeButtons()
+    {
+        if (_locations.Count == 0)
+        {
+            SetReferences();
         }
     }
 

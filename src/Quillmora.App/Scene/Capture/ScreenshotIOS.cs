@@ -6,8 +6,8 @@ public sealed class ScreenshotIOS(ScreenshotTaker taker, GUIManager gui) : Scree
     public override void UpdateOpenScreenshotMenu()
     {
         Gui.pnl_ssIOS.SetActive(true);
-        ShowSettings();
+        UpdateScreenshotTransparencyGUI();
     }
 
-    public override void ShowSettings() => Gui.lbl_ssIOS_transparency_toggle.Text = TransparencyText;
+    public override void UpdateScreenshotTransparencyGUI() => Gui.lbl_ssIOS_transparency_toggle.Text = TransparencyText;
 }

@@ -49,7 +49,7 @@ public sealed class ScreenshotTaker : Component
     }
 
     /// <summary>The stated size follows the window's.</summary>
-    public void UpdateScreenshotSizeGUI() => Variant.ShowSettings();
+    public void UpdateScreenshotSizeGUI() => Variant.UpdateScreenshotSizeGUI();
 
     public void ButtonScreenshotSizeMore() => Choose(2, screenshot_transparency_toggle);
 
@@ -76,6 +76,7 @@ public sealed class ScreenshotTaker : Component
     private void Choose(int multiplier, bool isTransparent)
     {
         (screenshot_size_multiplier, screenshot_transparency_toggle) = (multiplier, isTransparent);
-        Variant.ShowSettings();
+        Variant.UpdateScreenshotSizeGUI();
+        Variant.UpdateScreenshotTransparencyGUI();
     }
 }

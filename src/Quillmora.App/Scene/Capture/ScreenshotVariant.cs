@@ -29,7 +29,12 @@ public abstract class ScreenshotVariant(ScreenshotTaker taker, GUIManager gui) :
     /// <summary>Shows this platform's page of the capture panel.</summary>
     public abstract void UpdateOpenScreenshotMenu();
 
-    public abstract void ShowSettings();
+    public abstract void UpdateScreenshotTransparencyGUI();
+
+    /// <summary>Only a page that offers a choice of size states one.</summary>
+    public virtual void UpdateScreenshotSizeGUI()
+    {
+    }
 
     /// <summary>Starts a capture, unless it would replace a picture.</summary>
     public void CheckScreenshotFileExists(string fileName)

@@ -2,9 +2,9 @@ namespace Quillmora.App.UI;
 
 public sealed partial class AddMannequinMenu
 {
-    private void Clicked_Sort() => ShowFolders(!pnl_AddMannequin_folderview.Active);
+    public void Clicked_Sort() => ShowFolders(!pnl_AddMannequin_folderview.Active);
 
-    private void Clicked_Download()
+    public void Clicked_Download()
     {
         if (_chosen is not null && !_downloader.DownloadPackage(_chosen))
         {
@@ -12,7 +12,7 @@ public sealed partial class AddMannequinMenu
         }
     }
 
-    private void ClickedAddMannequinAdd()
+    public void ClickedAddMannequinAdd()
     {
         if (_chosen?.CheckIsReadyToGo() == true)
         {
@@ -20,7 +20,7 @@ public sealed partial class AddMannequinMenu
         }
     }
 
-    private void Clicked_AddNew()
+    public void Clicked_AddNew()
     {
         if (Loop.SelectedFigure is { } figure)
         {
@@ -28,7 +28,7 @@ public sealed partial class AddMannequinMenu
         }
     }
 
-    private void Clicked_Copy()
+    public void Clicked_Copy()
     {
         if (Loop.SelectedFigure is not null && !Scene.IsBusy)
         {
@@ -38,13 +38,13 @@ public sealed partial class AddMannequinMenu
         }
     }
 
-    private void Clicked_Remove()
+    public void Clicked_Remove()
     {
         _clickedRemove = true;
         ShowCurrentMannequinOptions(true);
     }
 
-    private void Clicked_RemoveConfirm()
+    public void Clicked_RemoveConfirm()
     {
         if (Loop.modelData.Count < 2 || Scene.IsBusy || Loop.SelectedFigure is not { } figure)
         {

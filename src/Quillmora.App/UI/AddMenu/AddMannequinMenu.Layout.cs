@@ -4,8 +4,8 @@ namespace Quillmora.App.UI;
 public sealed partial class AddMannequinMenu : Widget
 {
     public readonly ButtonNormal btn_AddMannequinSort;
-    public readonly SceneList pnl_AddMannequin_folderview;
-    public readonly SceneList pnl_AddMannequin_grid;
+    public readonly ScrollRectControl pnl_AddMannequin_folderview;
+    public readonly ScrollRectControl pnl_AddMannequin_grid;
     public readonly Image img_AddMannequinSelection;
     public readonly Label lbl_AddMannequinSelection;
     public readonly ButtonNormal btn_AddMannequinAdd;
@@ -30,25 +30,25 @@ public sealed partial class AddMannequinMenu : Widget
         SetActive(false);
         var list = new Card("pnl_AddMannequin_list", this).At(Anchor.TopLeft, 0, 0, ListWidth, 0);
         list.Layout = new SidePanelLayout(list, ListWidth);
-        btn_AddMannequinSort = Make.Button(nameof(btn_AddMannequinSort), list, "Categories", Icons.Folder, Clicked_Sort);
-        pnl_AddMannequin_folderview = new SceneList(nameof(pnl_AddMannequin_folderview), list, Make.Cells(90, Style.RowHeight));
-        pnl_AddMannequin_grid = new SceneList(nameof(pnl_AddMannequin_grid), list, FigureTile.Grid(66));
+        btn_AddMannequinSort = Make.Button(nameof(btn_AddMannequinSort), list, "Categories", Icons.Folder);
+        pnl_AddMannequin_folderview = new ScrollRectControl(nameof(pnl_AddMannequin_folderview), list, Make.Cells(90, Style.RowHeight));
+        pnl_AddMannequin_grid = new ScrollRectControl(nameof(pnl_AddMannequin_grid), list, FigureTile.Grid(66));
 
         var options = new Widget("pnl_AddMannequin_options", this).AlongRight(OptionsWidth);
         options.Layout = new ListLayout { Gap = Style.Gap, FitsContent = false, Alignment = Anchor.BottomRight };
         _addOptions = new Card("pnl_AddMannequin_chosen", options);
         img_AddMannequinSelection = new Portrait(nameof(img_AddMannequinSelection), _addOptions).Sized(0, OptionsWidth - 2 * Style.Padding);
         lbl_AddMannequinSelection = Make.Label(nameof(lbl_AddMannequinSelection), _addOptions).Sized(0, 18);
-        btn_AddMannequinDownload = Make.Button(nameof(btn_AddMannequinDownload), _addOptions, Constants.DOWNLOAD, Clicked_Download);
-        btn_AddMannequinAdd = Make.Button(nameof(btn_AddMannequinAdd), _addOptions, "Add", Icons.Plus, ClickedAddMannequinAdd);
+        btn_AddMannequinDownload = Make.Button(nameof(btn_AddMannequinDownload), _addOptions, Constants.DOWNLOAD);
+        btn_AddMannequinAdd = Make.Button(nameof(btn_AddMannequinAdd), _addOptions, "Add", Icons.Plus);
 
         _currentOptions = new Card("pnl_AddMannequin_current", options);
         Make.Heading(_currentOptions, "Selected Mannequin");
-        btn_RemoveMannequinCopy = Make.Button(nameof(btn_RemoveMannequinCopy), _currentOptions, "Copy", Icons.Copy, Clicked_Copy);
-        btn_RemoveMannequinAddNew = Make.Button(nameof(btn_RemoveMannequinAddNew), _currentOptions, "Add New", Icons.Plus, Clicked_AddNew);
-        btn_RemoveMannequinRemove = Make.Button(nameof(btn_RemoveMannequinRemove), _currentOptions, "Remove", Icons.Bin, Clicked_Remove);
+        btn_RemoveMannequinCopy = Make.Button(nameof(btn_RemoveMannequinCopy), _currentOptions, "Copy", Icons.Copy);
+        btn_RemoveMannequinAddNew = Make.Button(nameof(btn_RemoveMannequinAddNew), _currentOptions, "Add New", Icons.Plus);
+        btn_RemoveMannequinRemove = Make.Button(nameof(btn_RemoveMannequinRemove), _currentOptions, "Remove", Icons.Bin);
         btn_RemoveMannequinRemoveConfirm =
-            Make.Button(nameof(btn_RemoveMannequinRemoveConfirm), _currentOptions, "Confirm Remove", Icons.Bin, Clicked_RemoveConfirm);
+            Make.Button(nameof(btn_RemoveMannequinRemoveConfirm), _currentOptions, "Confirm Remove", Icons.Bin);
 
         var spawn = new Card("pnl_AddMannequin_spawn", options);
         Make.Heading(spawn, "Placement");
@@ -61,7 +61,7 @@ public sealed partial class AddMannequinMenu : Widget
         _downloader = this.Add(new Downloader(pnl_AddMannequinSuperQuote, ShowAddMannequinOptions, DownloadFinished));
         foreach (var widget in Descendants(includeInactive: true).OfType<Widget>().Where(widget => widget.IsHitTarget))
         {
-            widget.Pressed ??= AdjustSceneButtons.PostEvent;
+            AdjustSceneButtons.AddOnPointerDownTo(widget);
         }
     }
 }

@@ -30,6 +30,8 @@ public static class ButtonColors
     public static readonly ColorBlock cb_AllWhite =
         Uniform(Color.White) with { Pressed = Color.White * 0.8f, Disabled = Color.White * 0.75f };
 
+    static ButtonColors() => Log.Info("Button Initialization Completed.");
+
     public static void SetSelected(Button button, bool selected) => button.Colors = selected ? cb_NormalSelected : cb_NormalNotSelected;
 
     public static Color GetImageColor_Title() => Color.Black.WithAlpha(0.7f);

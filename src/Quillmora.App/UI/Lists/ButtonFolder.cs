@@ -17,13 +17,19 @@ public sealed class ButtonFolder : ListEntry
 
     public Label lbl_folder => Caption;
 
-    public void SetFolderAnimation(ModelData figure, int id) => _open = () => figure.modelAnim.ClickedFolder(id);
+    public void SetFolderAnimation(ModelData figure, int id) => _open = () => ClickedAnimationFolder(figure, id);
 
-    public void SetFolderAdjustableFeature(ModelData figure, int id) => _open = () => figure.modelAdjFeat.ClickedFolder(id);
+    public void SetFolderAdjustableFeature(ModelData figure, int id) => _open = () => ClickedAdjustableFeatureFolder(figure, id);
 
-    public void SetFolderTag(string slug) => _open = () => GameLoop.persistant.guiManager.pnl_AddMannequinMenu.SortPackagesByTag(slug);
+    public void SetFolderTag(string slug) => _open = () => ClickedTagFolder(slug);
 
     public void SelectButton(bool selected) => Color = ButtonColors.GetFolderSelected(selected);
 
-    protected override void Choose() => _open?.Invoke();
+    protected override void HitButton() => _open?.Invoke();
+
+    private static void ClickedAnimationFolder(ModelData figure, int id) => figure.modelAnim.ClickedFolder(id);
+
+    private static void ClickedAdjustableFeatureFolder(ModelData figure, int id) => figure.modelAdjFeat.ClickedFolder(id);
+
+    private static void ClickedTagFolder(string slug) => GameLoop.persistant.guiManager.pnl_AddMannequinMenu.SortPackagesByTag(slug);
 }

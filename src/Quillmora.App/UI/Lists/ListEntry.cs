@@ -10,10 +10,10 @@ public abstract class ListEntry : ButtonNormal
     {
         this.Sized(Style.RowHeight, Style.RowHeight);
         Pressed = () => AdjustSceneButtons.PostEvent(this);
-        Clicked = Choose;
+        Clicked = HitButton;
     }
 
-    protected abstract void Choose();
+    protected abstract void HitButton();
 
     protected Image AddThumbnail()
     {

@@ -16,5 +16,5 @@ public sealed class SelectAnimation : ListEntry
 
     public void SetIsSelected(bool isSelected) => Colors = isSelected ? ButtonColors.cb_NormalSelected : ButtonColors.cb_Normal;
 
-    protected override void Choose() => _figure?.modelAnim.ButtonPlayAnimation(animationID);
+    protected override void HitButton() => _figure?.modelAnim.ButtonPlayAnimation(animationID);
 }

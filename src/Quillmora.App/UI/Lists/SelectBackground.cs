@@ -16,7 +16,7 @@ public sealed class SelectBackground : ListEntry
 
     public void SetTypeIDName(int type, int id, int nameID) => (backgroundType, backgroundID, backgroundName) = (type, id, nameID);
 
-    protected override void Choose()
+    protected override void HitButton()
     {
         Log.Info($"Type: {backgroundType}, ID: {backgroundID}Name: {backgroundName}");
         GameLoop.persistant.SelectBackground(backgroundType, backgroundID, backgroundName, true);

@@ -24,5 +24,5 @@ public sealed class SelectItem : ListEntry
 
     public void SetID(ModelData figure, int id) => (_figure, itemID) = (figure, id);
 
-    protected override void Choose() => _figure?.modelItems.UserHitItem(itemID);
+    protected override void HitButton() => _figure?.modelItems.UserHitItem(itemID);
 }

@@ -16,5 +16,5 @@ public sealed class SelectPlatform : ListEntry
 
     public void SetTypeIDName(int type, int id, int name) => (platformType, platformID, platformNameID) = (type, id, name);
 
-    protected override void Choose() => GameLoop.persistant.SetPlatform(platformType, platformID, platformNameID, true);
+    protected override void HitButton() => GameLoop.persistant.SetPlatform(platformType, platformID, platformNameID, true);
 }

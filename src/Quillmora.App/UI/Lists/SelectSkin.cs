@@ -17,7 +17,7 @@ public sealed class SelectSkin : ListEntry
 
     public void SetID(ModelData figure, int option, int id) => (_figure, skin123, skinID) = (figure, option, id);
 
-    protected override void Choose()
+    protected override void HitButton()
     {
         if (skin123 is >= 0 and <= 2)
         {

@@ -10,8 +10,8 @@ public sealed class BatterySaverPage : MenuPage
     {
         var card = new Card("pnl_FrameRates", Body) { Padding = 2 * Style.Padding }.Sized(Width, 0);
         Make.Paragraph("lbl_BatterySaver", card, "Fewer frames a second use less power.").Color = Style.MutedText;
-        Touching = new FPSSlider("touching", card, "While you work", value => GameLoop.persistant.SliderChangeTouchingFPS(value));
-        Idle = new FPSSlider("notouching", card, "While left alone", value => GameLoop.persistant.SliderChangeNoTouchingFPS(value));
+        Touching = new FPSSlider("touching", card, "While you work", ChangeTouchingFPS);
+        Idle = new FPSSlider("notouching", card, "While left alone", ChangeNoTouchingFPS);
         btn_BatterySaver_OK = Make.Button(nameof(btn_BatterySaver_OK), card, "OK", ClickedOk);
     }
 
@@ -20,6 +20,10 @@ public sealed class BatterySaverPage : MenuPage
     public FPSSlider Idle { get; }
 
     public ButtonNormal btn_BatterySaver_OK { get; }
+
+    private static void ChangeTouchingFPS(float value) => GameLoop.persistant.SliderChangeTouchingFPS(value);
+
+    private static void ChangeNoTouchingFPS(float value) => GameLoop.persistant.SliderChangeNoTouchingFPS(value);
 
     private static void ClickedOk() => GameLoop.persistant.ExitBatterySaverOptions();
 }

@@ -5,7 +5,7 @@ public sealed partial class GUIManager
 {
     public readonly Widget pnl_AnimationMenu = new(nameof(pnl_AnimationMenu));
     public readonly Widget grid_AnimationsFolder = FolderGrid(nameof(grid_AnimationsFolder));
-    public readonly SceneList pnl_AnimationMenu_Grid = new(nameof(pnl_AnimationMenu_Grid), null, Make.Rows());
+    public readonly ScrollRectControl pnl_AnimationMenu_Grid = new(nameof(pnl_AnimationMenu_Grid), null, Make.Rows());
 
     public readonly ButtonNormal btn_AnimationMenu_LoopOnOff = new(nameof(btn_AnimationMenu_LoopOnOff));
     public readonly ButtonNormal btn_AnimationMenu_Previous = Make.Button(nameof(btn_AnimationMenu_Previous), null, Icons.Previous);

@@ -5,7 +5,7 @@ public sealed partial class GUIManager
 {
     public readonly Card pnl_AdjustableFeaturesMenu = new(nameof(pnl_AdjustableFeaturesMenu), null);
     public readonly Widget grid_AdjustableFeaturesFolder = FolderGrid(nameof(grid_AdjustableFeaturesFolder));
-    public readonly SceneList pnl_AdjustableFeatures_Grid = new(nameof(pnl_AdjustableFeatures_Grid), null, Make.Rows());
+    public readonly ScrollRectControl pnl_AdjustableFeatures_Grid = new(nameof(pnl_AdjustableFeatures_Grid), null, Make.Rows());
     public readonly ButtonNormal btn_AdjustableFeatures_ResetAll = Make.Button(nameof(btn_AdjustableFeatures_ResetAll), null, "Reset All");
     public readonly ButtonNormal btn_AdjustableFeatures_Done = Make.Button(nameof(btn_AdjustableFeatures_Done), null, "Done");
 
@@ -21,12 +21,14 @@ public sealed partial class GUIManager
         card.Holding(grid_AdjustableFeaturesFolder, pnl_AdjustableFeatures_Grid);
         Make.Grid("pnl_FeatureCommands", card, Make.Cells(80, Style.RowHeight))
             .Holding(btn_AdjustableFeatures_ResetAll, btn_AdjustableFeatures_Done);
-        pnl_AdjustableFeatures_Grid.Scrolled = () =>
+        pnl_AdjustableFeatures_Grid.Scrolled = SlideAdjustableFeatures;
+    }
+
+    private void SlideAdjustableFeatures()
+    {
+        if (Loop.adjustableFeatureMenuIsOpen)
         {
-            if (Loop.adjustableFeatureMenuIsOpen)
-            {
-                Loop.adjustable_features_scroll_position = pnl_AdjustableFeatures_Grid.ScrollPosition;
-            }
-        };
+            Loop.adjustable_features_scroll_position = pnl_AdjustableFeatures_Grid.ScrollPosition;
+        }
     }
 }

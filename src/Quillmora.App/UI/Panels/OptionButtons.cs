@@ -71,11 +71,8 @@ public sealed class OptionButtons : MenuPage
         Loop.UpdateTutorialButtonLabel();
     }
 
-    private static void AddLink(Widget group, string name, string caption, string address)
-    {
-        var button = Make.Button(name, group, caption, () => Shell.OpenLink(address));
-        (button.Interactable, button.Caption.FontSize) = (Shell.IsLink(address), Style.SmallText);
-    }
+    private static void AddLink(Widget group, string name, string caption, string address) =>
+        LinkButton.Create(name, group, caption, address).Caption.FontSize = Style.SmallText;
 
     private Widget AddGroup(string heading, float cellWidth, float cellHeight)
     {

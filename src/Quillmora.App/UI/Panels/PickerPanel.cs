@@ -9,10 +9,10 @@ public sealed class PickerPanel : Card
         : base(name, null)
     {
         Make.Heading(this, heading);
-        List = new SceneList($"{name}_list", this, Make.Cells(CellSize, CellSize, growTaller: true));
+        List = new ScrollRectControl($"{name}_list", this, Make.Cells(CellSize, CellSize, growTaller: true));
     }
 
-    public SceneList List { get; }
+    public ScrollRectControl List { get; }
 
     public Widget Entries => List.Content;
 }

@@ -8,19 +8,14 @@ public sealed class ButtonLoadState : ButtonSelectable
     public readonly Image thumbnail;
 
     private readonly Image _frame;
+    private readonly Action<ButtonLoadState> _select;
 
-    public ButtonLoadState(Node parent, int id, Game scene)
+    public ButtonLoadState(Node parent, int id, Game scene, Action<ButtonLoadState> select)
         : base($"btn_saved_scene_{id}", parent)
     {
-        (loadStateID, Scene) = (id, scene);
+        (loadStateID, Scene, _select, Clicked) = (id, scene, select, ClickButton);
         thumbnail = Make.Picture($"image_saved_scene_{id}", this).Fill(Border);
-        thumbnail.Picture = SceneThumbnails.Load(timeStamp);
-        if (thumbnail.Picture is null)
-        {
-            thumbnail.Color = Style.Well;
-            Make.Icon($"{Name}_icon", thumbnail, Icons.Figure);
-        }
-
+        Convert2Sprite();
         _frame = new Image($"{Name}_frame", this) { Color = Style.Accent, CornerRadius = Style.CornerRadius, OutlineWidth = Border };
         Selected(false);
     }
@@ -35,5 +30,18 @@ public sealed class ButtonLoadState : ButtonSelectable
     {
         SelectButton(isSelected);
         _frame.SetActive(isSelected);
+    }
+
+    private void ClickButton() => _select(this);
+
+    /// <summary>Shows the stored thumbnail, or an icon if there is none.</summary>
+    private void Convert2Sprite()
+    {
+        thumbnail.Picture = SceneThumbnails.Load(timeStamp);
+        if (thumbnail.Picture is null)
+        {
+            thumbnail.Color = Style.Well;
+            Make.Icon($"{Name}_icon", thumbnail, Icons.Figure);
+        }
     }
 }

@@ -15,6 +15,12 @@ public sealed class MenuLoadSaved(Node parent, Action back) : SavedScenesPage("p
         }
     }
 
+    protected override void ButtonDelete()
+    {
+        Log.Info("Button_DeleteSaved()");
+        base.ButtonDelete();
+    }
+
     protected override void Load(Game scene)
     {
         Log.Info($"Button_LoadSaved()... Loading Scene: {Selection?.loadStateID}");

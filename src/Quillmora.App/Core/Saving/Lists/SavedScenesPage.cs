@@ -46,9 +46,7 @@ public abstract class SavedScenesPage : MenuPage
         foreach (var scene in Enumerable.Reverse(SaveLoad.savedGames))
         {
             Log.Info($"Saved Game: {savedState.Count} Number of Mannequins: {scene.models.Count}");
-            var entry = new ButtonLoadState(_list.Content, savedState.Count, scene);
-            entry.Clicked = () => SetSelectedLoadState(entry);
-            savedState.Add(entry);
+            savedState.Add(new ButtonLoadState(_list.Content, savedState.Count, scene, SetSelectedLoadState));
         }
 
         _list.ScrollPosition = 1;
@@ -82,7 +80,7 @@ public abstract class SavedScenesPage : MenuPage
         }
     }
 
-    private void ButtonDelete()
+    protected virtual void ButtonDelete()
     {
         if (Selection is not { } entry)
         {

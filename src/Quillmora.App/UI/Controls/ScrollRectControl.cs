@@ -1,9 +1,9 @@
 namespace Quillmora.App.UI;
 
 /// <summary>A list of the posing scene: a press on it or on its bar scrolls the list and leaves the scene alone.</summary>
-public sealed class SceneList : ScrollList
+public sealed class ScrollRectControl : ScrollList
 {
-    public SceneList(string name, Node? parent, ILayout layout)
+    public ScrollRectControl(string name, Node? parent, ILayout layout)
         : base(name, parent, layout)
     {
         Bar.Pressed = StartScrolling;
