@@ -31,7 +31,7 @@ public sealed class MainMenuGUIManager
     public int currentMenu { get; private set; }
 
     /// <summary>Whether the current page has finished sliding in.</summary>
-    public bool IsAtRest => _pages[currentMenu].menuIsReady;
+    public bool IsAtRest => _pages[currentMenu].GetMenuIsReady();
 
     public void OpenStartPanel()
     {

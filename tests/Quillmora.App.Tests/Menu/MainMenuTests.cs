@@ -38,9 +38,14 @@ public sealed class MainMenuTests : IDisposable
 
         slide.OpenTransition(Side.Bottom, 0.5f);
         Near.Equal(new Vector2(30, 40 - GlobalInfo.canvasHeight / 2), panel.AnchoredPosition);
+        Assert.Equal((true, false), (slide.GetMenuIsTransitioning(), slide.GetMenuIsOpen()));
 
-        _app.RunUntil(() => slide.menuIsReady);
+        _app.RunUntil(slide.GetMenuIsOpen);
         Near.Equal(new Vector2(30, 40), panel.AnchoredPosition);
+
+        slide.CloseTransition(Side.InPlace);
+        _app.RunUntil(slide.GetMenuIsReady);
+        Assert.Equal((true, false), (panel.Active, slide.GetMenuIsOpen()));
     }
 
     [Fact]
@@ -171,10 +176,11 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-3, "Never say", 1)]
-    [InlineData(10, "the most marvelous", 11)]
-    [InlineData(11, "Never say", 1)]
-    public void Quotations_take_turns(int stored, string shown, int next)
+    [InlineData(-3, "Never say", true, 1)]
+    [InlineData(3, "Everything around", false, 4)]
+    [InlineData(10, "the most marvelous", true, 11)]
+    [InlineData(11, "Never say", true, 1)]
+    public void Quotations_take_turns(int stored, string shown, bool hasAuthor, int next)
     {
         var panel = _app.OpenCatalogue().Pages.pnl_SuperQuote;
         Prefs.SetInt("SuperQuote", stored);
@@ -182,6 +188,7 @@ public sealed class MainMenuTests : IDisposable
         _app.Download(Kitten);
 
         Assert.Contains(shown, panel.lbl_SuperQuote.Text);
+        Assert.Equal(hasAuthor, panel.lbl_SuperQuoteAuthor.Text.StartsWith("- "));
         Assert.Equal((next, false), (Prefs.GetInt("SuperQuote"), panel.Active));
     }
 

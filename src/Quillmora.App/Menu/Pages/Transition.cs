@@ -22,13 +22,19 @@ public abstract class Transition : Component
 
     public bool menuIsReady { get; private set; } = true;
 
+    public bool GetMenuIsReady() => menuIsReady;
+
+    public bool GetMenuIsTransitioning() => !menuIsReady;
+
+    public bool GetMenuIsOpen() => menuIsReady && _isOpening;
+
     public void OpenTransition(Side from, float fractionOfScreen = 1) => Start(from, fractionOfScreen, opening: true);
 
     public void CloseTransition(Side to, float fractionOfScreen = 1) => Start(to, fractionOfScreen, opening: false);
 
-    public void SetAside() => Rest(shown: false);
+    public void SetAside() => Rest(isOpen: false, shown: false);
 
-    public void SetOpen() => Rest(shown: true);
+    public void SetOpen() => Rest(isOpen: true, shown: true);
 
     protected abstract void SetPanelDistance(Widget panel, Vector2 direction, float distance);
 
@@ -42,7 +48,7 @@ public abstract class Transition : Component
         _timeLeft -= Clock.DeltaTime;
         if (_timeLeft < 0)
         {
-            Rest(shown: _isOpening || _side == Side.InPlace);
+            Rest(_isOpening, shown: _isOpening || _side == Side.InPlace);
         }
         else
         {
@@ -73,9 +79,9 @@ public abstract class Transition : Component
         SetPanelDistance((Widget)Node, GetDirection(_side), _distanceToTravel * (_isOpening ? remaining : 1 - remaining));
     }
 
-    private void Rest(bool shown)
+    private void Rest(bool isOpen, bool shown)
     {
-        menuIsReady = true;
+        (menuIsReady, _isOpening) = (true, isOpen);
         SetPanelDistance((Widget)Node, Vector2.Zero, 0);
         SetActive(shown);
     }
