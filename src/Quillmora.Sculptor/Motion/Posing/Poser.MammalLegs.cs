@@ -121,11 +121,19 @@ internal sealed partial class Poser
         for (var pass = 0; pass < 5; pass++)
         {
             var ball = toe - Pitch(foot).Rotate(bones.Foot);
+
+            // A lifted hind foot passes under the hip, never through it.
+            var headroom = 0.4f * longest - 1.8f * (ball with { Y = 0 }).LengthSquared() / longest;
+            ball.Y -= bones.IsFore ? 0 : airborne * MathF.Max(0, ball.Y + headroom);
             var wanted = MathF.Sqrt(MathF.Max(1e-6f, ball.LengthSquared() - aside * aside));
             var span = Math.Clamp(wanted, MathF.Min(longest, MathF.Abs(a - b) + 0.02f * (a + b)), longest);
             var (aim, way) = (Swing(ball), bones.IsFore ? 1 : -1);
             var lower = aim - way * Corner(b, span, a) - Swing(second);
             var pitch = bend + (bones.IsFore ? lower : aim + way * Corner(a, span, b) - Swing(first));
+
+            // The cannon of a hind leg that is folded right up lies down, or the hock would rise over the rump.
+            var folded = bones.IsFore || !bones.HasCannon ? 0 : (1 - airborne) * Ease.Step(0.62f, 0.3f, wanted / longest);
+            pitch = float.Lerp(pitch, -78 - Swing(bones.Cannon), folded);
             var flat = Pitch(aim).Rotate(new Vector3(aside, -span, 0));
             var plane = frame * Rotations.Between(flat, ball);
             footing = new(root + plane.Rotate(flat - Pitch(pitch).Rotate(bones.Cannon)), plane * Pitch(pitch),
