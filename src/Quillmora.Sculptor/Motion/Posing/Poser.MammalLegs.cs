@@ -36,6 +36,10 @@ internal sealed partial class Poser
     private float Thickness(Joint joint) =>
         body.Hulls[joint.Index] is [_, ..] hull ? (hull.Max(point => point.X) - hull.Min(point => point.X)) / 2 : 0;
 
+    /// <summary>How high an elbow lies when the forearm rests on the flesh and fur behind it.</summary>
+    private float ElbowRoom(Limb leg) =>
+        MathF.Max(1.1f * Thickness(leg.Joints[1]), Depth(leg.Joints[1], -Vector3.UnitZ) - 0.02f * body.Size);
+
     /// <summary>Puts the foot where the pose wants it, and returns how far a planted foot falls short of its place.</summary>
     private float PlaceMammalLeg(Limb leg)
     {
@@ -87,7 +91,7 @@ internal sealed partial class Poser
         // The blade rides up beside the spine when the animal crouches, or lies on its elbows.
         var place = Carried(body.Chest, pivot);
         var elbow = place.Y + turn.Rotate(leg.Joints[1].Position - pivot).Y;
-        place.Y += down * Math.Clamp(body.Floor + 1.1f * Thickness(leg.Joints[1]) - elbow, 0, 0.17f * body.Size);
+        place.Y += down * Math.Clamp(body.Floor + ElbowRoom(leg) - elbow, 0, 0.17f * body.Size);
         var room = Vector3.Distance(place + turn.Rotate(shoulder - pivot), target);
         var cramp = 0.66f * Vector3.Distance(shoulder, leg.Joints[^1].Tip) - room;
         place.Y += (1 - down) * (1 - free) * Math.Clamp(0.7f * cramp, 0, 0.13f * body.Size);
@@ -197,15 +201,19 @@ internal sealed partial class Poser
         var (restPole, pole) = (forward * Vector3.Cross(shank, Vector3.UnitX), forward * Vector3.Cross(aim, footing.Hinge));
         var outwards = leg.Side * footing.Hinge;
         pole = pole.Normalized() + MathF.Tan(float.DegreesToRadians(turnedOut)) * outwards;
+        var least = body.Floor + MathF.Max(0.05f * body.Size, bones.IsFore ? 0.8f * ElbowRoom(leg) : 0);
+
+        // For the under leg of an animal that rolls over, outwards is further down.
+        var escape = Ease.Step(-0.6f, -0.2f, outwards.Y) * (outwards with { Y = 0 }) + 0.5f * Vector3.UnitY;
         for (var i = 0; i < 40; i++)
         {
             Reach(upper, lower, upper.Position + shank, root, restPole, footing.Wrist, pole);
-            if (Positions[lower.Index].Y >= body.Floor + 0.05f * body.Size)
+            if (Positions[lower.Index].Y >= least)
             {
                 return;
             }
 
-            pole = pole.Normalized() + 0.04f * (outwards with { Y = 0 } + 0.5f * Vector3.UnitY);
+            pole = pole.Normalized() + 0.04f * escape;
         }
     }
 }

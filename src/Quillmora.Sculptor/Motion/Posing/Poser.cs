@@ -285,19 +285,19 @@ internal sealed partial class Poser(BodyMeasures body)
     /// <param name="bend">Places the part, and returns the height of its lowest point.</param>
     private void GiveWay(float most, Func<float, float> bend)
     {
-        var (best, leastStrain) = (0f, Depth(0));
+        var (best, leastStrain) = (0f, Sunk(0));
 
         // The first touch must not flip it right over.
         most = MathF.Min(most, 900 * leastStrain);
         for (var degrees = 1f; degrees <= most && Stiffness * degrees < leastStrain; degrees++)
         {
-            var strain = Depth(degrees) + Stiffness * degrees;
+            var strain = Sunk(degrees) + Stiffness * degrees;
             (best, leastStrain) = strain < leastStrain ? (degrees, strain) : (best, leastStrain);
         }
 
         bend(best);
 
-        float Depth(float degrees) => MathF.Max(0, body.Floor - bend(degrees)) / body.Size;
+        float Sunk(float degrees) => MathF.Max(0, body.Floor - bend(degrees)) / body.Size;
     }
 
     private void PlaceTail()
@@ -362,7 +362,7 @@ internal sealed partial class Poser(BodyMeasures body)
         var isLast = joint == _roles.Tail.LastOrDefault();
         var length = isLast ? MathF.Max(joint.Length, hull.Max(point => Vector3.Dot(point, bone))) : joint.Length;
         var down = (Rotations.Between(direction, level) * turn).Inverse().Rotate(-Vector3.UnitY);
-        var thickness = 0.95f * MathF.Max(Depth(joint), next is null ? Thickness(joint) : Depth(next));
+        var thickness = 0.95f * MathF.Max(Depth(joint, down), next is null ? Thickness(joint) : Depth(next, down));
         var standing = joint.Position.Y + length * bone.Y - body.Floor;
         var rise = MathF.Min((body.Floor + MathF.Min(thickness, standing) - Positions[joint.Index].Y) / length, 0.3f);
         if (direction.Y >= rise)
@@ -373,10 +373,11 @@ internal sealed partial class Poser(BodyMeasures body)
         var swing = Rotations.Between(direction, level * MathF.Sqrt(1 - rise * rise) + rise * Vector3.UnitY);
         Turns[joint.Index] = swing * turn;
         return swing;
-
-        float Depth(Joint part) => body.Hulls[part.Index].DefaultIfEmpty()
-            .Max(point => Vector3.Dot(Perpendicular(point, Along(part).Normalized()), down));
     }
+
+    /// <summary>How far a joint's skin stands out from its bone on one side.</summary>
+    private float Depth(Joint joint, Vector3 side) => body.Hulls[joint.Index].DefaultIfEmpty()
+        .Max(point => Vector3.Dot(Perpendicular(point, Along(joint).Normalized()), side));
 
     private float Lowest(Joint joint)
     {
