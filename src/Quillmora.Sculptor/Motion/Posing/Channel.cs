@@ -25,7 +25,7 @@ internal enum Channel
     /// <summary>How far a mammal's tail is held in a line, whatever its usual carriage, and that line's angle above the level.</summary>
     TailLine,
 
-    /// <summary>Height gained, and how far the body has come to rest on the ground.</summary>
+    /// <summary>Height gained, how far the body has come to rest on the ground, and the slope that a mammal is climbing.</summary>
     Height,
 
     /// <summary>Neck stretched level, lowered to the ground, and reared upright.</summary>

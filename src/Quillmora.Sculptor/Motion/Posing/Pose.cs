@@ -56,6 +56,9 @@ internal sealed partial class Pose
     /// <summary>Drops the figure until some part of it touches the ground.</summary>
     public Pose Settle() => Add(Channel.Height, 0, 100, 0);
 
+    /// <summary>Stands a mammal's forefeet on a slope, or its hind feet if negative. The other pair stays on the ground.</summary>
+    public Pose Uphill(float degrees) => Add(Channel.Height, 0, 0, degrees);
+
     public Pose NeckLevel(float share) => Add(Channel.Carriage, share, 0, 0);
 
     public Pose NeckDown(float share) => Add(Channel.Carriage, 0, share, 0);

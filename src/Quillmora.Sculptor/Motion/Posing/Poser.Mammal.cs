@@ -78,8 +78,8 @@ internal sealed partial class Poser
         // However low its belly hangs, an animal with paws lets its hips down on to its heels when it lies.
         var sag = _roles.Style.HasFlag(Style.Hoofed) ? 0 : 0.25f * Ease.Step(0.8f, 1.04f, low.X);
         var couched = MathF.Min(low.X * Mammal.RumpHeight * (1 + sag), 0.74f * body.Size);
-        var rear = float.Lerp(couched, 0.88f * body.Size, _pose[Channel.Posture].X / 100);
-        var front = low.Y * Mammal.BreastHeight + stoop;
+        var rear = float.Lerp(couched, 0.88f * body.Size, _pose[Channel.Posture].X / 100) - HillUnder(LimbKind.HindLeg);
+        var front = low.Y * Mammal.BreastHeight + stoop - HillUnder(LimbKind.ForeLeg);
         for (var attempt = 0; attempt < 8; attempt++)
         {
             LayTrunk(rear, front);

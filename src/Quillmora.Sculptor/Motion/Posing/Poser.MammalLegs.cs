@@ -40,6 +40,13 @@ internal sealed partial class Poser
     private float ElbowRoom(Limb leg) =>
         MathF.Max(1.1f * Thickness(leg.Joints[1]), Depth(leg.Joints[1], -Vector3.UnitZ) - 0.02f * body.Size);
 
+    private float SlopeUnder(LimbKind pair) =>
+        pair == LimbKind.ForeLeg ? MathF.Max(0, _pose[Channel.Height].Z) : MathF.Min(0, _pose[Channel.Height].Z);
+
+    /// <summary>The height of the slope under a foot that has stepped so far forwards.</summary>
+    private float HillUnder(LimbKind pair, float step = 0) =>
+        MathF.Tan(float.DegreesToRadians(SlopeUnder(pair))) * (step + (pair == LimbKind.ForeLeg ? body.Wheelbase : -body.Wheelbase));
+
     /// <summary>Puts the foot where the pose wants it, and returns how far a planted foot falls short of its place.</summary>
     private float PlaceMammalLeg(Limb leg)
     {
@@ -55,8 +62,9 @@ internal sealed partial class Poser
         var heading = Rotations.Euler(0, float.Lerp(bearing, (bones.IsFore ? _shoulders : _haunches).Y, follows), 0);
         var above = Vector3.Lerp(Tumbled(hip), Carried(carrier, hip) with { Y = hip.Y + _rise }, follows);
         var ground = Quaternion.Slerp(_tumble, Quaternion.Identity, follows) * heading;
-        var target = Vector3.Lerp(above + ground.Rotate(reach), Carried(carrier, hip + reach), free);
-        var frame = Quaternion.Slerp(ground, Turns[carrier.Index], free);
+        var hill = HillUnder(leg.Kind, offset.Z);
+        var target = Vector3.Lerp(above + ground.Rotate(reach) + hill * Vector3.UnitY, Carried(carrier, hip + reach), free);
+        var frame = Quaternion.Slerp(ground * Pitch(-SlopeUnder(leg.Kind)), Turns[carrier.Index], free);
         var airborne = MathF.Min(1, Ease.Step(0, 9, step.Y) + free);
         target.Y = MathF.Max(target.Y, joints[^1].Tip.Y * free);
 

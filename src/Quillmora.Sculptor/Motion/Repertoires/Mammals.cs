@@ -70,8 +70,8 @@ internal static partial class Mammals
 
         if (cue.Says("uphill|downhill|incline|decline"))
         {
-            // The feet are on the slope, and the weight is thrown towards its top.
-            return p.Tumble(-13 * cue.Climb).Rise(cue.Says("walk") ? 12 : 9).Hips(0, 0, 7 * cue.Climb).Look(16 * cue.Climb);
+            // The weight is thrown towards the top of the slope.
+            return p.Uphill(13 * cue.Climb).Hips(0, 0, 7 * cue.Climb).Look(16 * cue.Climb);
         }
 
         if (cue.Says("look|attack") && !cue.Says("claw"))
