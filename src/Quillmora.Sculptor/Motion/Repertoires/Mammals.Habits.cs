@@ -60,7 +60,7 @@ internal static partial class Mammals
         { "trunk (left|right)", 1.6f, Gesture(p => p.Look(0, -14).Trunk(20, -60), p => p.Look(-10, 30, -12).Trunk(50, 150).EarsBack(-25)) },
         {
             "trunk down", 1.6f,
-            Gesture(p => p.Look(-18).Trunk(150).EarsBack(-25), p => p.Low(0, 12).Look(16).Trunk(20), p => p.Look(12).Trunk(-90))
+            Gesture(p => p.Look(-18).Trunk(150).EarsBack(-25), p => p.Low(0, 12).Look(16).Trunk(20), p => p.Look(-6).Trunk(25))
         },
         { "trunk forward", 1.6f, Gesture(p => p.Look(8).Trunk(-220), p => p.Hips(0, 0, 8).Look(-16).Trunk(75).EarsBack(-25)) },
         { "open jaw", 2, (p, m) => Gaping(p).Jaw(-8 * m.Pulse()) },
