@@ -76,15 +76,21 @@ internal sealed partial class Poser
         return shortfall * (1 - free) * Math.Clamp(1 - step.Y / 8, 0, 1);
     }
 
-    /// <summary>Toes lie flat on the ground and curl as the foot is lifted.</summary>
+    /// <summary>Toes lie flat on the ground and curl as the foot is lifted, as far as there is room.</summary>
     private void PlaceToes(Limb leg, Quaternion ground, float lift)
     {
         foreach (var digit in leg.Digits.Where(digit => digit.Count > 0))
         {
             var curl = Rotations.Euler(Math.Clamp(lift * 1.5f, 0, 40) * MathF.Sign(Along(digit[0]).Z) / digit.Count, 0, 0);
             var holder = Holder(leg, digit[0]);
-            Aim(digit[0], holder, Quaternion.Slerp(ground, Turns[holder.Index], Math.Clamp(lift / 10, 0, 1)) * curl);
-            Curl(digit.Skip(1), digit[0], curl);
+            var turn = Quaternion.Slerp(ground, Turns[holder.Index], Math.Clamp(lift / 10, 0, 1)) * curl;
+            var hinge = Vector3.Cross(digit[^1].Tip - digit[0].Position, Vector3.UnitY);
+            GiveWay(45, back =>
+            {
+                Aim(digit[0], holder, turn * Rotations.About(hinge, back));
+                Curl(digit.Skip(1), digit[0], curl);
+                return Carried(digit[^1], digit[^1].Tip).Y;
+            });
         }
     }
 
