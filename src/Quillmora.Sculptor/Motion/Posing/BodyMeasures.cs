@@ -5,8 +5,12 @@ namespace Quillmora.Sculptor.Motion;
 /// <summary>The measurements of a figure that posing it needs.</summary>
 internal sealed class BodyMeasures
 {
+    /// <summary>Closer together about the upright, because a flat belly or a shell rocks by only a little.</summary>
     private static readonly Vector3[] Directions =
-        [.. Enumerable.Range(0, 27).Where(i => i != 13).Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1))];
+    [
+        .. from x in (int[])[-1, 0, 1] from y in (int[])[-5, -1, 0, 1, 5] from z in (int[])[-1, 0, 1]
+           where (x, y, z) != (0, 0, 0) select new Vector3(x, y, z),
+    ];
 
     private readonly HashSet<Joint> _cast;
 
