@@ -28,6 +28,9 @@ public sealed record Piece(Vector3[][] Rings)
     /// </summary>
     public Part? SlungTo { get; init; }
 
+    /// <summary>For a <see cref="Sheet"/> that is stretched between many parts: what pulls on it at the arguments of its surface.</summary>
+    public Func<float, float, Tie[]>? Ties { get; init; }
+
     /// <summary>For a scale or a tuft: the way the skin under it faces, so that it is painted like that skin and moves with it.</summary>
     public Vector3? Facing { get; init; }
 
@@ -123,5 +126,6 @@ public sealed record Piece(Vector3[][] Rings)
         Facing = Facing?.Mirrored(),
         Bloom = Bloom is null ? null : point => Bloom(point.Mirrored()).Mirrored(),
         SlungTo = SlungTo?.Twin ?? SlungTo,
+        Ties = Ties is null ? null : (u, v) => Array.ConvertAll(Ties(u, v), tie => tie.Mirrored()),
     };
 }

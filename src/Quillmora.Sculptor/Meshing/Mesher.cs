@@ -191,7 +191,10 @@ internal sealed class Mesher(Maquette figure, Skeleton skeleton)
         for (var i = 0; i < rings * sides; i++)
         {
             var (point, along) = (piece.Rings[i / sides][i % sides], i / sides / (rings - 1f));
-            var (weights, place) = (Weigh(body, part, piece, piece.Rings[i / sides], point), new Place(part, piece, along));
+            var weights = piece.Ties is { } ties
+                ? _weigher.Tied(ties, along, i % sides, sides)
+                : Weigh(body, part, piece, piece.Rings[i / sides], point);
+            var place = new Place(part, piece, along);
             var shade = (piece.Shade?.Invoke(along) ?? 1) * (piece.Streaks?.Invoke(i % sides) ?? 1);
             _hide.Vertices.Add(new Vertex(point, place, Strongest(weights, place, point, default)) { Shade = shade });
         }

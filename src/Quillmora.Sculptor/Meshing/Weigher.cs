@@ -55,6 +55,18 @@ internal sealed class Weigher(Skeleton skeleton, IEnumerable<Part> parts)
         Add(piece.SlungTo, far, share, weights);
     }
 
+    /// <summary>The weights of one vertex of a tied sheet, whose rings run out along one face and back along the other.</summary>
+    public float[] Tied(Func<float, float, Tie[]> ties, float along, int side, int sides)
+    {
+        var weights = new float[skeleton.Joints.Count];
+        foreach (var tie in ties(along, Math.Min(side, sides - 1 - side) / (sides / 2 - 1f)))
+        {
+            Add(tie.Part, tie.At, tie.Share, weights);
+        }
+
+        return weights;
+    }
+
     /// <summary>Hands the joint at a station a share of the weights of the joints that carry it; a negative share goes back.</summary>
     public void Sway(Part part, float station, float share, Span<float> weights)
     {

@@ -19,10 +19,10 @@ internal sealed partial class Poser
         }
 
         var slack = MathF.Max(planted, _pose[Channel.Wing, slot].Z / 130);
-        foreach (var (i, flap) in wing.Digits.Select(digit => digit[0]).Index())
+        foreach (var flap in wing.Digits.Select(digit => digit[0]))
         {
             var holder = Holder(wing, flap);
-            Put(flap, Carried(holder, flap.Position - slack * (i == 0 ? 0.6f : 0.95f) * Along(flap)), Turns[holder.Index]);
+            Put(flap, Carried(holder, flap.Position - slack * 0.76f * Along(flap)), Turns[holder.Index]);
         }
 
         Quaternion[] Bends() =>
@@ -42,10 +42,11 @@ internal sealed partial class Poser
         var elbow = 0.55f * outwards - Vector3.UnitZ;
         Reach(joints[0], joints[1], joints[2].Position, shoulder, -Vector3.UnitZ, knuckle - pillar * palm, elbow);
         Lay(2, pillar);
-        for (var i = 3; i < joints.Count; i++)
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(upright * 58 - 14));
+        Lay(3, new Vector3(0, sin, -cos) + 0.2f * outwards);
+        for (var i = 4; i < joints.Count; i++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(upright * (64 - 4 * (i - 3))));
-            Lay(i, new Vector3(0, sin, -cos) + outwards * (0.2f - 0.1f * (i - 3)));
+            Bend(joints[i], joints[i - 1], Quaternion.Identity);
         }
 
         void Lay(int i, Vector3 way) =>

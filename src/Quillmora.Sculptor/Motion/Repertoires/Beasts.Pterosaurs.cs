@@ -7,6 +7,7 @@ internal static partial class Beasts
 {
     public static Repertoire Pterosaurs => field ??= Repertoire with
     {
+        Idioms = [("^take off$", "launch"), ("^landing$", "alight"), .. Idioms],
         Bearing = (p, m) => m.Cue.Says("straight") ? p.PawsFree() : m.Cue.Says(Flight + "|fall") ? p : Propped(p, 1),
         Stances = new()
         {
@@ -30,6 +31,8 @@ internal static partial class Beasts
         },
         Actions = new()
         {
+            { "launch", 2, Launch, Whole },
+            { "alight", 2, TouchDown, Whole },
             { "faint", 2.2f, Once(Reeling, p => Propped(p, -0.5f).Low(50, 50).Look(10, 20), Grounded, Grounded), Whole },
             { "growl", 2.2f, (p, m) => p.Look(-10, 20 * m.Sway()).Jaw(20 + 12 * m.Pulse(2)) },
             { "attack", 1.1f, Gesture(p => p.Neck(-20).Head(26).Jaw(10), p => p.Neck(24).Head(4).Jaw(36), p => p.Neck(28).Head(12)) },
@@ -49,9 +52,29 @@ internal static partial class Beasts
     private static Pose Propped(Pose p, float share) =>
         p.Tilt(-40 * share).Hips(0, -4 * share).Neck(14 * share).Head(28 * share).Tail(20 * share);
 
+    /// <summary>It vaults over its arms, and opens its wings only once it is clear of the ground.</summary>
+    private static Pose Launch(Pose pose, Moment m) => Through(
+        p => p,
+        p => Propped(p, -0.5f).Low(40, 40),
+        p => p.FeetFree().Hips(0, 30, 26).Feet(4, 20, -50, 60),
+        p => Propped(p, -0.3f).Aloft().Rise(70).Feet(8, 30, -50, 70).Wings(30, 0, 30).WingTips(-30),
+        p => Fly(Propped(p, -0.5f), m with { Time = 0 }).Rise(15),
+        p => Fly(Propped(p, -0.7f), m with { Time = 0.42f }).Rise(25),
+        p => Fly(Propped(p, -1), m with { Time = 0.78f }).Rise(15),
+        p => Fly(Propped(p, -1), m with { Time = 1 }))(pose, m);
+
+    /// <summary>It stalls with its breast up, lands on its feet and only then drops onto its hands.</summary>
+    private static Pose TouchDown(Pose pose, Moment m) => Through(
+        p => Airborne(Propped(p, -1), m).Wings(10, 4),
+        p => p.Aloft().Rise(60).Feet(8, 24, -10, 40).Wings(46, 6, 6).WingTips(10),
+        p => p.Aloft().Rise(26).Tilt(-12).Feet(6, 10, 10).Wings(4, 22).WingTips(-10, 10),
+        p => p.PawsFree().Low(14, 14).Wings(40, 6, 20).WingTips(-16),
+        p => Propped(p, -0.3f).Low(24, 24),
+        p => p)(pose, m);
+
     private static Pose Grounded(Pose p) => Propped(p, -1).Aloft().Settle().Feet(34, 74, -84, 110).NeckLevel(100).Neck(14, 24)
         .Head(-14, 10, 60).Jaw(14).Wings(-2, -4, 42).RightWing(-2, 10, 14);
 
     private static Pose Wheel(Pose p, Moment m) => Airborne(p, m).Wings(11 + 2 * m.Sway(), 6).WingTips(-3 + 4 * m.Sway(1, 0.2f))
-        .Tumble(0, 0, -27).Head(0, 0, 20).Feet(14, 80, -122, 140).Rise(62);
+        .Tumble(0, 0, -27).Head(0, 0, 20).Feet(30, 84, -128, 140).Rise(62);
 }

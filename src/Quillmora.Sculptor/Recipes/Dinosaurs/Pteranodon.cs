@@ -44,7 +44,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         head.AddCrest(new Loft(crest), 3);
         head.Jaw.Add(head.Mass(new(0, -8.5f, 17), new(3.6f, 4.5f, 19), lean: 7), 0.03f);
         var (leg, toes) = SculptLeg(figure, trunk);
-        var (wing, flaps) = SculptWing(figure, trunk);
+        var (wing, flaps) = SculptWing(figure, trunk, leg);
         figure.Rig.Spread(trunk, "pelvis", "low spine1", "low spine0", "root", "spine0", "spine1", "spine2")
             .Spread(neck, Rig.Numbered("neck#", 0, 6))
             .Spread(tail, "tail0", "tail1").Bind(head.Skull, "head").Bind(head.Jaw, "jaw0")
@@ -95,14 +95,14 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
 
     private static (Part Leg, Part[] Toes) SculptLeg(Maquette figure, Part trunk)
     {
-        var leg = figure.Pair("hindLeg", trunk, 0.03f, At(7, 66, 0), At(15, 41, 13), At(14, 5, -2), At(14, 0, 10));
+        var leg = figure.Pair("hindLeg", trunk, 0.03f, At(7, 66, 0), At(19, 40, 6), At(14, 5, -10), At(14, 0, 2));
         leg.Rooted = true;
         leg.Add(new Tube([new(leg[0], 0.05f, 0.075f), new(leg.At(0.4f), 0.048f, 0.066f), new(leg[1], 0.029f)]))
             .Add(new Tube([new(leg[1], 0.028f), new(leg.At(1.3f), 0.031f, 0.04f), new(leg[2], 0.016f)]), 0.01f)
-            .Add(new Tube([new(leg[2], 0.019f), new(At(14, 1.8f, 8), 0.032f, 0.014f)]), 0.01f);
+            .Add(new Tube([new(leg[2], 0.019f), new(At(14, 1.8f, 0), 0.032f, 0.014f)]), 0.01f);
         figure.Rig.Bind(leg, DinosaurRig.Sided("hips", "leg", "foot"));
         return (leg, [.. Enumerable.Range(0, 4).Select(i =>
-            Digit(figure, leg, "toe", i, At(11.3f + 1.8f * i, 1.6f, 8), At(1.6f * (i - 1.5f), -0.5f, 9)))]);
+            Digit(figure, leg, "toe", i, At(11.3f + 1.8f * i, 1.6f, 0), At(1.6f * (i - 1.5f), -0.5f, 9)))]);
     }
 
     private static Part Digit(Maquette figure, Part limb, string name, int index, Vector3 root, Vector3 reach)
@@ -113,19 +113,19 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             .Add(SaurianBody.Claw(digit[2], Vector3.Normalize(reach), -Vector3.UnitY, 0.4f * reach.Length(), 0.008f, 0.3f));
     }
 
-    private static (Part Wing, Part[] Flaps) SculptWing(Maquette figure, Part trunk)
+    private static (Part Wing, Part[] Flaps) SculptWing(Maquette figure, Part trunk, Part leg)
     {
         var wing = figure.Pair(
-            "wing", trunk, 0.06f, At(10, 79, 44), At(38, 83, 31), At(75, 90, 54), At(120, 94, 66), At(160, 94, 60), At(195, 91, 47),
-            At(224, 86, 30), At(245, 80, 12), At(259, 74, -7));
+            "wing", trunk, 0.06f, At(10, 79, 44), At(38, 84, 29), At(72, 93, 58), At(116, 99, 74), At(160, 98, 63), At(197, 93, 44),
+            At(226, 87, 21), At(246, 81, -3), At(259, 75, -29));
         (wing.Rooted, wing.Hinge) = (true, Vector3.UnitY);
         wing.Add(new Tube([new(wing[0], 0.095f, 0.08f), new(wing.At(0.45f), 0.08f, 0.062f), new(wing[1], 0.04f)], Vector3.UnitZ))
-            .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.06f, 0.046f), new(wing[2], 0.026f)], Vector3.UnitZ), 0.015f)
-            .Add(new Tube([new(wing[2], 0.032f), new(wing.At(2.5f), 0.021f), new(wing[3], 0.027f)], Vector3.UnitZ), 0.01f)
-            .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, 0.027f - 0.0044f * i))], Vector3.UnitY, 8, 21));
+            .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.068f, 0.052f), new(wing[2], 0.03f)], Vector3.UnitZ), 0.015f)
+            .Add(new Tube([new(wing[2], 0.038f), new(wing.At(2.5f), 0.026f), new(wing[3], 0.033f)], Vector3.UnitZ), 0.01f)
+            .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, 0.03f - 0.0052f * i))], Vector3.UnitY, 8, 21));
         for (var i = 2; i < 7; i++)
         {
-            wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], 0.047f - 0.0052f * i), new(wing.At(i + 0.16f), 0.008f)],
+            wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], 0.056f - 0.0066f * i), new(wing.At(i + 0.16f), 0.008f)],
                 sides: 8));
         }
 
@@ -135,37 +135,54 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             Digit(figure, wing, "finger", i, wing.At(2.9f + 0.04f * i), At(5 * (i - 1), -1.5f, 13));
         }
 
-        // One point of the trailing edge for each station, from the thigh to the tip.
-        Vector3[] edge = [At(6, 69, -8), At(34, 70, -10), At(72, 76, 4), At(116, 82, 15), At(154, 85, 18), At(188, 85, 15), At(217, 82, 9),
-            At(240, 78, 1), wing.Tip - At(0, 0, 1)];
-        var fore = Piece.Sheet((u, v) => wing.At(2 * u).Towards(At(5, 81, 58).Towards(wing[2] + At(0, 0, 1), u), v), 0.003f, 9, 3);
-        wing.Add(Piece.Sheet(Membrane, 0.003f, 97, 8) with { Tag = "membrane" }).Add(fore with { Tag = "membrane" });
+        wing.Add(Piece.Sheet(ForeMembrane, 0.003f, 9, 4) with { Tag = "membrane", Ties = ForeTies });
+        return (wing, AddMembrane(figure, trunk, wing, leg));
 
-        // Beside the flank the skin stays with the body, however the arm swings.
-        var (spans, leads) = (wing.Stations.Select(at => at.X).ToArray(), wing.Stations.Select(at => at.Z).ToArray());
-        foreach (var station in new[] { 1, 0 })
-        {
-            figure.Sway(wing, station, spot =>
-                -spot.On("membrane") * Ease.Step(0, 0.75f, Behind(spot.Position)) * Ease.Step(0.75f, 0.25f, spot.Position.X));
-        }
+        // A small sail fills the crook of the arm, from the root of the neck to the wrist.
+        Vector3 ForeMembrane(float u, float v) =>
+            wing.At(2 * u).Towards(Curves.Through([At(4, 82, 60), At(38, 86, 51), wing[2] + At(0, 0, 1)], u), v);
 
-        // Each flap holds a panel of the skin, the more firmly the further behind the bone, so that it can also draw the panel in.
-        (float Station, float From, float To)[] panels = [(1.6f, 0.4f, 0.66f), (2.8f, 0.66f, 1.14f), (4.7f, 1.14f, 1.8f), (7.2f, 1.8f, 3)];
-        var flaps = panels.Select((panel, i) =>
+        Tie[] ForeTies(float u, float v) =>
+            [new(wing, wing.At(2 * u), 1 - v), new(trunk, trunk.Tip, v * (1 - u)), new(wing, wing[2], v * u)];
+    }
+
+    /// <summary>The skin from the wing's tip to the knee. Returns the flaps, each of which holds a panel and can draw it in.</summary>
+    private static Part[] AddMembrane(Maquette figure, Part trunk, Part wing, Part leg)
+    {
+        Vector3[] edge =
+        [
+            leg[1], At(40, 56, -5), At(74, 69, -4), At(114, 78, 3), At(154, 82, 8), At(190, 83, 7), At(220, 81, -1), At(243, 78, -14),
+            wing.Tip - At(0, 0, 1),
+        ];
+        Vector3[] flank = [wing[0], At(7, 77, 26), At(5, 73, 9), At(8, 61, 1), leg[1]];
+        var (chord, stations) = (At(0, -21, -70), new[] { 1.6f, 2.8f, 4.7f, 7.2f });
+        var flaps = stations.Select((station, i) =>
         {
-            var root = Membrane(panel.Station / 8, 0.06f);
-            var flap = figure.Pair("flap", wing, 0, root, root - At(0, 10, 55));
+            var flap = figure.Pair("flap", wing, 0, Membrane(station / 8, 0.06f), Membrane(station / 8, 0.06f) + chord);
             figure.Rig.Bind(flap, DinosaurRig.Sided($"membrane{i}"));
-            figure.Sway(flap, 0, spot => spot.On("membrane") * Behind(spot.Position)
-                * Ease.Step(-0.1f, 0.1f, spot.Position.X - panel.From) * Ease.Step(0.2f, 0, spot.Position.X - panel.To));
             return flap;
         }).ToArray();
-        return (wing, flaps);
+        wing.Add(Piece.Sheet(Membrane, 0.003f, 65, 12) with { Tag = "membrane", Ties = Ties });
+        return flaps;
 
-        float Behind(Vector3 point) => Math.Clamp((Curves.Profile(spans, leads, point.X) - point.Z) / 0.55f, 0, 1);
-
-        // The skin is cambered, and ribbed by the fibres that stiffen it.
+        // The skin leaves the flank and the thigh, and bellies upwards between the bones and its free edge.
         Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
-            + At(0, (1 - u) * v * (26 * (1 - v) + 0.9f * MathF.Cos(MathF.Tau * 24 * u)), 0);
+            + (Curves.Through(flank, v) - wing[0].Towards(leg[1], v)) * Ease.Step(0.3f, 0, u)
+            + At(0, 26 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v), 0);
+
+        // What the body does not hold is shared between the bone ahead and the flaps, by how far behind the bone it lies.
+        Tie[] Ties(float u, float v)
+        {
+            var (station, lead) = (8 * u, wing.At(8 * u));
+            var held = float.Lerp(Ease.Step(1, 0, station), Math.Max(1 - station / 2.4f, 0), Ease.Step(0, 0.8f, v));
+            var (onLeg, slack) = (Ease.Step(0.5f, 0.85f, v), Math.Min(Vector3.Distance(lead, Membrane(u, v)) / chord.Length(), 1));
+            float[] beyond = [1, Ease.Step(1.6f, 2.4f, station), Ease.Step(2.7f, 3.3f, station), Ease.Step(4.7f, 7, station), 0];
+            return
+            [
+                new(trunk, trunk.At(1), held * (1 - onLeg)), new(leg, leg.At(0.6f), held * onLeg),
+                new(wing, lead, (1 - held) * (1 - slack)),
+                .. flaps.Select((flap, i) => new Tie(flap, flap[0], (1 - held) * slack * (beyond[i] - beyond[i + 1]))),
+            ];
+        }
     }
 }
