@@ -82,6 +82,45 @@ public class MammalMotionTests
         Assert.All(parts, part => Assert.InRange(part.Height, -0.06f, 2));
     }
 
+    [Theory]
+    [InlineData("catfemalezk", "Turn Around Left", -180)]
+    [InlineData("dogtatrasheepdog9q", "Turn Right 90", 90)]
+    public void ATurnOnTheSpotEndsFacingTheNewWayAndNoPlantedFootSlides(string slug, string label, float degrees)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var (first, last) = (Bearing(frames[0]), Bearing(frames[Keys]));
+        var slides = figure.Limbs.SelectMany(leg => Enumerable.Range(0, Keys)
+                .Select(key => (From: frames[key][leg.Joints[^1].Index].Tip, To: frames[key + 1][leg.Joints[^1].Index].Tip)))
+            .Where(step => MathF.Max(step.From.Y, step.To.Y) < 0.02f).Select(step => (step.To - step.From) with { Y = 0 }).ToArray();
+
+        Assert.InRange(MathF.IEEERemainder(last - first - degrees, 360), -5, 5);
+        Assert.True(slides.Length > Keys);
+        Assert.All(slides, slide => Assert.InRange(slide.Length(), 0, 0.015f));
+
+        float Bearing((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame)
+        {
+            var way = frame[figure.Head!.Index].Pivot - frame[figure.Tail[0].Index].Pivot;
+            return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+        }
+    }
+
+    [Theory]
+    [InlineData("catnormalzq", "Lick Front Paw", LimbKind.ForeLeg, false)]
+    [InlineData("catnormalzq", "Lick Back Paw", LimbKind.HindLeg, false)]
+    [InlineData("kittenzk", "Sit Lick Paw", LimbKind.ForeLeg, false)]
+    [InlineData("catthinzq", "Scratch Ear", LimbKind.HindLeg, true)]
+    public void AGroomingPawMeetsTheMouthOrTheEar(string slug, string label, LimbKind kind, bool atEar)
+    {
+        var figure = Figure(slug);
+        var frame = Frames(figure, label)[Keys / 2];
+        Vector3[] places = atEar ? [.. figure.Ears.Select(ear => frame[ear[0].Index].Pivot)] : [frame[figure.Jaw!.Index].Tip];
+        var paws = figure.Limbs.Where(leg => leg.Kind == kind).Select(leg => frame[leg.Joints[^1].Index])
+            .SelectMany(paw => new[] { paw.Pivot, paw.Tip });
+
+        Assert.InRange(paws.SelectMany(_ => places, Vector3.Distance).Min(), 0, 0.16f);
+    }
+
     private static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);

@@ -7,6 +7,9 @@ namespace Quillmora.Sculptor.Motion;
 internal enum Channel
 {
     Tumble,
+
+    /// <summary>How far a mammal has turned on the spot. The rest of the pose is struck as if it had not.</summary>
+    Heading,
     Tilt,
     Spine,
     Neck,
@@ -70,5 +73,11 @@ internal enum Channel
 
     /// <summary>A mammal's leg laid flat forwards, folded back at the wrist, or standing wherever the body has gone.</summary>
     Couch = WingTip + 2,
-    Count = Couch + 4,
+
+    /// <summary>How far a mammal's foot is placed from its mouth, or from its ear, instead of from the ground.</summary>
+    Touch = Couch + 4,
+
+    /// <summary>Degrees that a foot is carried round the body's middle: clockwise for a right one, the other way for a left.</summary>
+    Orbit = Touch + 4,
+    Count = Orbit + 6,
 }

@@ -53,6 +53,11 @@ internal sealed partial class Pose
     /// <summary>The foot is placed from below its own hip or shoulder, wherever that has gone, and not from where it stood.</summary>
     public Pose Standing(int leg) => Couch(leg, new(0, 0, 100));
 
+    /// <summary>The foot is placed from the mouth, wherever the head has gone.</summary>
+    public Pose ToMouth(int leg) => Standing(leg).Add(Channel.Touch + leg, 100, 0, 0);
+
+    public Pose ToEar(int leg) => Standing(leg).Add(Channel.Touch + leg, 0, 100, 0);
+
     public Pose LeftHand(float outward, float up, float forward, float palmDown = 0, float elbow = 0, float bend = 0) =>
         Arm(0, new(outward, up, forward), new(bend, palmDown, elbow));
 

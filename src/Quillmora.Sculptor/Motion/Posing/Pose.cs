@@ -13,6 +13,8 @@ internal sealed partial class Pose
     /// <summary>Turns the whole figure, feet and all, about its middle.</summary>
     public Pose Tumble(float pitch, float yaw = 0, float lean = 0) => Add(Channel.Tumble, pitch, yaw, lean);
 
+    public Pose Heading(float right) => Add(Channel.Heading, 0, right, 0);
+
     /// <summary>Turns the body about the hips while the feet stay.</summary>
     public Pose Tilt(float pitch, float yaw = 0, float lean = 0) => Add(Channel.Tilt, pitch, yaw, lean);
 

@@ -39,6 +39,11 @@ internal sealed partial class Poser
         Array.ForEach(body.Legs, leg => PlaceMammalLeg(leg));
         PlaceFace();
         PlaceTail();
+        var heading = Angles(_pose[Channel.Heading]);
+        foreach (var joint in _roles.Joints.Where(joint => _placed[joint.Index]))
+        {
+            Put(joint, body.Middle + heading.Rotate(Positions[joint.Index] - body.Middle), heading * Turns[joint.Index]);
+        }
     }
 
     private void PlaceBackAndHead(float stoop)

@@ -59,13 +59,17 @@ internal sealed partial class Poser
         // Planted feet follow the curve of the back, and those of a resting animal go wherever its body does.
         var follows = MathF.Min(1, down + couch.Z);
         var bearing = _pose[Channel.Posture].Y * (bones.IsFore ? 0.5f : -0.5f);
-        var heading = Rotations.Euler(0, float.Lerp(bearing, (bones.IsFore ? _shoulders : _haunches).Y, follows), 0);
-        var above = Vector3.Lerp(Tumbled(hip), Carried(carrier, hip) with { Y = hip.Y + _rise }, follows);
+        var orbit = Rotations.Euler(0, leg.Side * _pose[Channel.Orbit, slot].X, 0);
+        var heading = orbit * Rotations.Euler(0, float.Lerp(bearing, (bones.IsFore ? _shoulders : _haunches).Y, follows), 0);
+        var above = Vector3.Lerp(Tumbled(body.Middle + orbit.Rotate(hip - body.Middle)),
+            Carried(carrier, hip) with { Y = hip.Y + _rise }, follows);
         var ground = Quaternion.Slerp(_tumble, Quaternion.Identity, follows) * heading;
         var hill = HillUnder(leg.Kind, offset.Z);
         var target = Vector3.Lerp(above + ground.Rotate(reach) + hill * Vector3.UnitY, Carried(carrier, hip + reach), free);
         var frame = Quaternion.Slerp(ground * Pitch(-SlopeUnder(leg.Kind)), Turns[carrier.Index], free);
-        var airborne = MathF.Min(1, Ease.Step(0, 9, step.Y) + free);
+        var touch = _pose[Channel.Touch, slot] / 100;
+        target = Touching(leg, target, offset, touch);
+        var airborne = MathF.Min(1, Ease.Step(0, 9, step.Y) + free + Ease.Step(0, 0.1f, touch.X + touch.Y));
         target.Y = MathF.Max(target.Y, joints[^1].Tip.Y * free);
 
         var root = bones.IsFore ? SwingShoulder(leg, target, airborne, free, down) : Carried(carrier, hip);
@@ -83,6 +87,20 @@ internal sealed partial class Poser
         LayFoot(leg, bones, footing);
         PlaceToes(leg, footing.Foot, 10 * airborne);
         return footing.Shortfall * (1 - airborne) * MathF.Max(0, 1 - 4 * down);
+    }
+
+    /// <summary>Takes a foot's place towards the mouth, or towards the root of the ear on its own side.</summary>
+    private Vector3 Touching(Limb leg, Vector3 target, Vector3 offset, Vector3 touch)
+    {
+        if (_roles.Head is not { } head || touch == Vector3.Zero)
+        {
+            return target;
+        }
+
+        var ear = _roles.Ears.SelectMany(chain => chain.Take(1)).FirstOrDefault(root => root.Position.X * leg.Side > 0)?.Position
+            ?? head.Position + 0.7f * Thickness(head) * new Vector3(leg.Side, 1, 0);
+        var (toMouth, toEar) = (Carried(head, (_roles.Jaw ?? head).Tip) + offset - target, Carried(head, ear) + offset - target);
+        return target + touch.X * toMouth + touch.Y * toEar;
     }
 
     /// <summary>
@@ -180,7 +198,10 @@ internal sealed partial class Poser
         var splay = bones.IsFore ? -20 * tucked : 0.6f * ankle.Y;
         var plane = heading * Rotations.Euler(0, leg.Side * splay, 0);
         var cannon = float.Lerp(-84, 94, tucked) - (bones.HasCannon ? Swing(bones.Cannon) : 0);
-        var foot = float.Lerp(_roles.Style.HasFlag(Style.Hoofed) ? -42 : -4, 150, tucked) + ankle.X;
+
+        // A paw with no joint below the wrist lies in line with the forearm.
+        var flat = _roles.Style.HasFlag(Style.Hoofed) ? -42 : bones.IsFore && leg.Joints.Count == 3 ? -84 - Swing(bones.Foot) : -4;
+        var foot = float.Lerp(flat, 150, tucked) + ankle.X;
         var place = root with { Y = _rise } + heading.Rotate(wrist + offset);
         return new(Vector3.Lerp(standing.Wrist, place, down), Quaternion.Slerp(standing.Cannon, plane * Pitch(cannon), down),
             Quaternion.Slerp(standing.Foot, plane * Pitch(foot), down),

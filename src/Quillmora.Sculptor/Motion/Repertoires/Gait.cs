@@ -15,13 +15,17 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     public static readonly Gait RotaryGallop = new([0, 0.1f, 0.58f, 0.48f], 0.25f, 78, 30);
     public static readonly Gait Bound = new([0, 0.02f, 0.53f, 0.48f], 0.27f, 78, 30);
 
+    /// <summary>The degrees by which the body turns on the spot in a cycle, to the right.</summary>
+    public float Pivot { get; init; }
+
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
     /// <summary>Moves every foot, in the direction that the label asks for.</summary>
     public Pose Step(Pose pose, Moment moment, float fold)
     {
         var sideways = moment.Cue.Says("strafe|side step|(left|right) step|shimmy");
-        var ahead = sideways ? 0 : moment.Cue.Says("(?<!hit )back|retreat") ? -0.7f : moment.Cue.Says("^turn|rotate") ? 0.25f : 1;
+        var ahead = sideways || Pivot != 0 ? 0
+            : moment.Cue.Says("(?<!hit )back|retreat") ? -0.7f : moment.Cue.Says("^turn|rotate") ? 0.25f : 1;
         for (var slot = 0; slot < 6; slot++)
         {
             var phase = (moment.Time - Touchdowns[slot < 4 ? slot : slot - 2] + 1) % 1;
@@ -34,6 +38,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var fore = slot >= Pose.LeftFore;
             var lift = Lift * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);
             pose[Channel.Foot, slot] += new Vector3(sideways ? travel * (slot % 2 == 0 ? -0.4f : 0.4f) + 6 : 0, lift, travel * ahead);
+            pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * Pivot * Duty * travel / Stride;
             pose[Channel.Ankle, slot].X += fold * arc * (fore ? 1.5f - 1.4f * swing : 0.9f - 0.8f * swing);
         }
 

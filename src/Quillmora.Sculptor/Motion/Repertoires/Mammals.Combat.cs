@@ -134,7 +134,8 @@ internal static partial class Mammals
 
     /// <summary>Side on, on stiff legs, with the back hooped.</summary>
     private static Pose Bristling(Pose p) =>
-        p.Arch(78).Curve(18).Low(-6, -6).Feet(4, 0, 14).Paws(4, 0, -10).NeckLevel(70).Head(-14).Jaw(18).EarsBack(60).TailOut(66);
+        p.Arch(78).Curve(18).Low(-6, -6).Feet(4, 0, 14).Paws(4, 0, -10).NeckLevel(70).Head(-14).Jaw(18).EarsBack(60).TailOut(34)
+            .TailTip(80);
 
     /// <summary>A forefoot reaches out through the air and is dragged back along the ground.</summary>
     private static Pose Scrape(Pose p, Moment m, int paw, float lag)

@@ -7,7 +7,8 @@ internal static partial class Mammals
     private static Moves Gaits() => new()
     {
         { "cannonball", 1.3f, (p, m) => Balled(p).Tumble(8 * m.Sway()) },
-        { "jump|pounce|in air|^trap", 1.3f, Jump },
+        { "pounce|^trap|jump trap", 1.5f, Pounce },
+        { "jump|in air", 1.3f, Jump },
         { "swim|in water", 1.4f, Swim },
         { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
@@ -16,21 +17,30 @@ internal static partial class Mammals
         { "gallop|run", 0.65f, (p, m) => Run(p, m, 1) },
         { "trot", 0.75f, (p, m) => Trot(p, m, 1) },
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
-        { "slow|sneak|creep|tired|^turn|rotate|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
-        { "walk|strafe|track", 1.2f, (p, m) => Walk(p, m, 1) },
+        { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
+        { "slow|sneak|creep|tired|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
+        { "walk|strafe|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 
     // Hips and shoulders each vault over their own standing leg, so they rise and fall in turn and the head nods with the shoulders.
-    private static Pose Walk(Pose p, Moment m, float size)
+    private static Pose Walk(Pose p, Moment m, float size, float pivot = 0)
     {
         var lag = m.Is(Style.Pacing) ? 0.12f : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 0.25f : 0.2f;
         var gait = new Gait([0, 0.5f, lag, lag + 0.5f], 0.67f, m.Is(Style.Heavy) || m.Is(Style.Hunched) ? 60 : 74, 12);
         var (hips, shoulders) = (m.Sway(2, 0.92f), m.Sway(2, 0.92f + 2 * lag));
-        Step(p, m, gait.Scaled(size), m.Is(Style.Heavy) ? 52 : 76).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
+        Step(p, m, gait.Scaled(size) with { Pivot = pivot }, m.Is(Style.Heavy) ? 52 : 76).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
             .Hips(m.Sway(1, 0.6f), 0).Tilt(0, 0, 2.5f * m.Sway(1, 0.05f)).Spine(0, 0, -4 * m.Sway(1, 0.05f))
             .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
+    }
+
+    /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
+    private static Pose TurnOnTheSpot(Pose p, Moment m)
+    {
+        var (degrees, cycles) = m.Cue.Says("around") ? (180f, 3) : (90f, 2);
+        p.LeftPaw(2, 0, 12).RightPaw(2, 0, -4).LeftFoot(3, 0, -4).RightFoot(3, 0, 10).Heading(degrees * m.Time);
+        return Walk(p, m with { Time = m.Time * cycles % 1 }, 0.8f, degrees / cycles);
     }
 
     /// <summary>A forefoot travels further behind its shoulder than before it, and a hind foot likewise.</summary>
@@ -129,6 +139,19 @@ internal static partial class Mammals
         return move(p, m);
     }
 
+    /// <summary>From a crouch or a run it leaps with its eyes on its prey, and pins it to the ground with both forepaws.</summary>
+    private static Pose Pounce(Pose p, Moment m)
+    {
+        var start = m with { Time = 0 };
+        Key approach = k => m.Cue.Says("trot") ? Trot(k, start, 1) : m.Cue.Says("run") ? Run(k, start, 1) : Coiled(k);
+        Key gather = k => k.Low(58, 50).Arch(34).NeckLevel(60).Head(-8).Feet(4, 0, 22).TailOut(-24).TailTip(40);
+        Key spring = k => k.Tilt(-26).Hips(0, 0, 16).Feet(0, 0, -34).PawsFree().Paws(2, 52, 40, 70).NeckLevel(50).TailOut(-16);
+        Key dive = k => k.Aloft().Rise(30).Tilt(12).Arch(24).Feet(4, 26, -56, 60).Paws(8, 36, 66, 10).NeckLevel(60).Head(18).TailOut(10)
+            .TailTip(40);
+        Key pin = k => k.Low(24, 86).Arch(26).Feet(8, 0, 12).ElbowsDown().Paws(-5, 0, 6).NeckLevel(20).Head(30).TailOut(14).TailTip(70, 40);
+        return Through(approach, gather, spring, dive, k => pin(k).Low(-16, 0), pin)(p, m);
+    }
+
     private static Pose Peering(Pose p) => p.Aloft().Tilt(24).Arch(30).Feet(4, 40, 14).Paws(0, 10, 20).NeckDown(30);
 
     private static Pose Startled(Pose p) => Bristling(p).Aloft().Feet(12, 6, -38).Paws(12, 6, 36);
@@ -149,7 +172,7 @@ internal static partial class Mammals
 
         var effort = m.Cue.Says("idle|in water") ? 0.45f : 0.85f + 0.15f * m.Cue.Variant;
         (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 8, -22, 20).Paws(0, 22, 14, 20), m, 70);
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).TailOut(0).Trunk(150)
-            .Wave(Channel.SideWave, 14 * effort, m.Time);
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).TailOut(-14).TailTip(26).Trunk(150)
+            .Wave(Channel.SideWave, 24 * effort, m.Time);
     }
 }

@@ -8,6 +8,12 @@ internal static partial class Mammals
     private static Moves Habits() => new()
     {
         { "howl", 3, (p, m) => p.NeckUp(55).Head(-62 - 6 * m.Pulse()).Jaw(10 + 14 * m.Pulse()).EarsBack(35).EyesShut() },
+        {
+            "bark", 1,
+            (p, m) => (IsSeated(p) ? p : p.Low(6, 4 + 8 * m.Pulse(2)).LeftPaw(5, 0, 12).RightPaw(5, 0, 4).LeftFoot(3, 0, -10).Tail(50))
+                .Hips(0, 0, 3 * m.Pulse(2)).Neck(10 * m.Pulse(2)).Head(-6 - 26 * m.Pulse(2)).Jaw(38 * m.Pulse(2)).Tail(0, 14 * m.Sway(2))
+        },
+        { "tail wag", 2.4f, (p, m) => p.Look(-6, 10 * m.Sway()).Tail(20, 55 * m.Sway(2)).TailTip(0, 60 * m.Sway(2, 0.2f)) },
         { "drink", 2, (p, m) => Feeding(p, m).Head(-12 + 2 * m.Sway(3)).Jaw(7 * m.Pulse(4)).Tongue(70 * m.Pulse(4)) },
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
         { "eat|graz", 2.4f, Eat },
@@ -19,16 +25,9 @@ internal static partial class Mammals
                 .Head(-14).Jaw(30)
         },
         { "pole", 1, (p, m) => p.RightPaw(0, 48, 52 + 18 * m.Sway(), 20).LeftPaw(0, 48, 52 - 18 * m.Sway(), 20).Head(-20) },
-        {
-            "lick back", 2.4f,
-            (p, m) => p.Low(0, 30).Tilt(0, 0, -24).Spine(0, 30, 20).Neck(50, 70).Head(-14 + 8 * m.Sway(3), 14)
-                .Standing(RightHind).RightFoot(50, 52, 62, -20, 20).Tongue(60).Jaw(10)
-        },
+        { "lick back", 2.4f, (p, m) => Licking(Stooped(p).Neck(30, 40).Head(-10, 10), m).ToMouth(RightHind).RightFoot(6, 8, 12, 0, 10) },
         { "clean|hind scratch", 1.8f, Wash },
-        {
-            "lick", 1.8f,
-            (p, m) => p.RightPaw(-6, 74 + 5 * m.Sway(3), 32, 85).Neck(30).Head(-4 + 8 * m.Sway(3), 10, 10).Jaw(9).Tongue(60).EyesShut()
-        },
+        { "lick", 1.8f, (p, m) => Licking(p.Neck(34).Head(-8, 8, 8), m).ToMouth(RightFore).RightPaw(0, -14 - 4 * m.Sway(3), 10, 75) },
         { "scratch", 1.2f, Scratch },
         { "lay stretch", 3, Gesture(p => p.Paws(2, 0, 14), p => p.Arch(-22).Paws(4, 0, 26).Feet(10, 0, -30).Look(-30).Jaw(34).EyesShut()) },
         {
@@ -48,7 +47,7 @@ internal static partial class Mammals
         },
         {
             "affection", 2.4f,
-            (p, m) => (IsDown(p) || p[Channel.Posture].X > 0 ? p : p.TailOut(74).TailTip(30).Arch(18 * m.Pulse())).Curve(22 * m.Sway())
+            (p, m) => (IsDown(p) || IsSeated(p) ? p : p.TailOut(60).TailTip(75).Arch(18 * m.Pulse())).Curve(22 * m.Sway())
                 .Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
         },
         {
@@ -121,8 +120,13 @@ internal static partial class Mammals
     private static Pose Wash(Pose p, Moment m) => p.Neck(26).Head(4 + 5 * m.Sway(3))
         .LeftPaw(-9, 22 + 4 * m.Sway(3), 34 + 6 * m.Sway(3), 30).RightPaw(-9, 22 - 4 * m.Sway(3), 34 + 6 * m.Sway(3, 0.2f), 30);
 
-    private static Pose Scratch(Pose p, Moment m) => p.Low(0, IsDown(p) ? 0 : 30).Tilt(0, 0, -16).Spine(0, 26, 10).Neck(56, 46)
-        .Head(-46, -20, 34).Standing(RightHind).RightFoot(42, 68 + 6 * m.Sway(4), 68 + 6 * m.Sway(4), 10, 20).EarsBack(20).EyesShut();
+    private static Pose Scratch(Pose p, Moment m) => Stooped(p).Low(0, 8).Neck(66, 80).Head(-66, -54, 34).ToEar(RightHind)
+        .RightFoot(5, -3 + 7 * m.Sway(4), 4 * m.Sway(4), 20, 10).EarsBack(20).EyesShut();
+
+    /// <summary>The weight is on the left haunch, and the shoulders come down and round to meet the right hind foot.</summary>
+    private static Pose Stooped(Pose p) => p.Low(0, IsDown(p) ? 0 : 34).Arch(20).Curve(36).Tilt(0, 0, -18).Spine(0, 0, 14);
+
+    private static Pose Licking(Pose p, Moment m) => p.Head(8 * m.Sway(3)).Jaw(8 + 6 * m.Pulse(3)).Tongue(60).EyesShut();
 
     /// <summary>Whatever the animal does to pass the time as it sits.</summary>
     private static Pose Special(Pose p, Moment m)

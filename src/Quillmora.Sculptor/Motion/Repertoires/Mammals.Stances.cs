@@ -7,7 +7,7 @@ internal static partial class Mammals
     private static Moves Stances() => new()
     {
         { "on back|roll and swipe", OnBack },
-        { "on side", p => OnSide(p).Neck(0, -34).Head(0, 0, -34) },
+        { "on side", Lounging },
         { "on hind|beat chest|two legs?|rear|pole|danc|playing catch|string toy", 2.5f, Upright },
         { "plead", Begging },
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
@@ -17,19 +17,17 @@ internal static partial class Mammals
             "hide|crawl",
             p => p.Low(72, 92).HocksDown(70).Feet(8, 0, -8, 0, 24).ElbowsDown().Paws(0, 0, 6).NeckLevel(85).Head(-10).EarsBack(30)
         },
-        {
-            "coiled", 1.2f,
-            (p, m) => p.Low(38, 98).Arch(14).Hips(4 * m.Sway(2), 0).Tilt(0, -4 * m.Sway(2)).Feet(6, 0, 20).ElbowsDown().NeckLevel(80)
-                .Head(-14)
-                .TailOut(-12).TailTip(20, 50 * m.Sway())
-        },
+        { "coiled", 1.2f, (p, m) => Coiled(p).Hips(4 * m.Sway(2), 0).Tilt(0, -4 * m.Sway(2)).TailTip(0, 50 * m.Sway()) },
         { "crouch|sneak|creep|hunt", 2.5f, Crouch },
         { "angry|anger|ready", 2.5f, Ready },
     };
 
+    private static Pose Coiled(Pose p) =>
+        p.Low(46, 98).Arch(20).Feet(6, 0, 20).ElbowsDown().NeckLevel(70).Head(-14).TailOut(-30).TailTip(50);
+
     private static Pose Crouch(Pose p, Moment m) => m.Is(Style.Hoofed)
         ? p.Low(16, 20).NeckLevel(65).NeckDown(m.Figure.CarriesHeadLow ? 35 : 15).Head(-14).EarsBack(30).Tail(-10)
-        : p.Low(m.Is(Style.Feline) ? 36 : 26, m.Is(Style.Feline) ? 50 : 36).NeckLevel(80).Head(-10).Feet(2, 0, 6).TailOut(-24);
+        : p.Low(m.Is(Style.Feline) ? 46 : 30, m.Is(Style.Feline) ? 58 : 40).NeckLevel(72).Head(-10).Feet(2, 0, 6).TailOut(-34).TailTip(36);
 
     private static Pose Ready(Pose p, Moment m) => m.Cue.Variant == 2
         ? Braced(p).Low(0, 34).Hips(0, 0, -8).Paws(16, 0, 18).Head(-22).EarsBack(50).Jaw(26)
@@ -98,7 +96,7 @@ internal static partial class Mammals
 
         var slouch = m.Is(Style.Dextrous) ? 26 : m.Is(Style.Lumbering) ? 8 : 18;
         p.Tilt(m.Is(Style.Lumbering) ? -78 : -72).Arch(14).Hips(0, -slouch, 2).Feet(7, 0, m.Is(Style.Lumbering) ? 6 : 16, 0, 14)
-            .PawsFree().TailOut(m.Is(Style.Dextrous) ? -40 : -12, m.Figure.HasCurledTail ? 0 : 85);
+            .PawsFree().TailOut(-52, m.Figure.HasCurledTail ? 0 : 85).TailTip(m.Figure.HasCurledTail ? 0 : 75, 30);
         return m.Cue.Variant switch
         {
             2 => p.LeftPaw(10, 44, -78, 15).RightPaw(10, 40, -72, 20).Look(-24, -30),
@@ -176,11 +174,16 @@ internal static partial class Mammals
             return IsLongNecked(m) ? p.Curve(30).Neck(-10, 106, 146).Head(26, 60, -136) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
-        // With no joint in its neck it cannot lay its head on its paws, so it sleeps flat out.
-        if (m.Is(Style.Heavy) || m.Is(Style.Hunched) || m.Figure.Neck.Count == 0 || m.Cue.Variant == 2)
+        if (m.Is(Style.Heavy) || m.Is(Style.Hunched) || m.Cue.Variant == 2)
         {
-            OnSide(p).Arch(14).Trunk(-70).EarsBack(25);
+            OnSide(p).Arch(34).Look(24).Trunk(-70).EarsBack(25).Tail(0, -40).TailTip(0, -50);
             return m.Cue.Variant == 2 ? p : p.Mirror();
+        }
+
+        // With no joint in its neck it cannot curl up, so it flops on its side with its paws drawn in.
+        if (m.Figure.Neck.Count == 0)
+        {
+            return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-36, 34, 22, 70).Mirror();
         }
 
         if (m.Cue.Variant == 3)
@@ -197,6 +200,10 @@ internal static partial class Mammals
     private static Pose OnSide(Pose p) => p.Aloft().Tumble(0, 0, 82).Settle().Arch(10).NeckLevel(50).Neck(0, 46).Head(0, -34).Tail(0, -20)
         .RightFoot(14, 6, -12, 20).LeftFoot(-36, 20, 22, 30).RightPaw(16, 8, 34, 15).LeftPaw(-42, 22, -2, 50);
 
-    private static Pose OnBack(Pose p) => p.Aloft().Tumble(0, 0, 162).Settle().Arch(8).Curve(24).NeckLevel(90).Look(18, -16, -34)
+    /// <summary>On its side but awake, with the shoulders rolled up and the head upright.</summary>
+    private static Pose Lounging(Pose p) => OnSide(p).Neck(0, -84, -14).Head(8, 66, -48).Tail(0, -30).TailTip(0, -70);
+
+    private static Pose OnBack(Pose p) => p.Aloft().Tumble(0, 0, 156).Settle().Arch(26).Curve(30).NeckLevel(90).Look(46, -30, -50)
+        .Tail(0, -40).TailTip(0, -70)
         .RightFoot(20, 34, 10, 30, 28).LeftFoot(18, 24, -14, 30, 28).RightPaw(4, 46, 18, 95).LeftPaw(4, 40, 2, 110);
 }

@@ -97,6 +97,8 @@ internal static partial class Mammals
 
     private static bool IsDown(Pose p) => p[Channel.Low].Y > 85;
 
+    private static bool IsSeated(Pose p) => p[Channel.Posture].X > 0;
+
     private static bool IsErect(Pose p) => p[Channel.Tilt].X < -35;
 
     private static bool IsLongNecked(Moment m) => m.Is(Style.Pacing) && m.Figure.Neck.Count > 3;
