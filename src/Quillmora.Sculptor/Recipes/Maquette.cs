@@ -21,7 +21,8 @@ public sealed class Maquette(string slug, IReadOnlyList<string> boneNames)
     /// <summary>Names the joints for the clips; it is called once the skeleton stands.</summary>
     public Func<Skeleton, Roles>? Roles { get; set; }
 
-    public int Triangles { get; set; } = 30_000;
+    /// <summary>An animal's budget is 30,000, less room for the one triangle that stands in each empty skin row.</summary>
+    public int Triangles { get; set; } = 29_996;
 
     /// <summary>The size of a mesh cell outside the refined regions; by default it follows from the figure's size.</summary>
     public float? Cell { get; set; }

@@ -24,6 +24,7 @@ internal static partial class Mammals
                 k => k)(p, m),
             Whole
         },
+        { "wheel", 1.5f, Wheel, Whole },
         { "roll (left|right)", 1.8f, Once(Sphinx, OnSide, OnBack, p => OnSide(new Pose()).Mirror().Tumble(0, 0, 360), Righted), Whole },
         { "roll over", 2.4f, Gesture(Sphinx, OnSide, OnBack, p => OnBack(p).Curve(-48), OnSide, Sphinx), Whole },
     };
@@ -49,6 +50,14 @@ internal static partial class Mammals
     private static Pose Skidding(Pose p) =>
         p.Low(46, 0).Arch(26).Hips(0, 0, -8).Feet(5, 0, 44).LeftPaw(2, 0, 34).RightPaw(2, 0, 22).Neck(-12).Head(22).EarsBack(30).Tail(30);
 
+    /// <summary>It brakes from a run, swings its forehand round over its haunches, and makes off the way it came.</summary>
+    private static Pose Wheel(Pose pose, Moment m) => Through(
+        p => Run(p, m with { Time = 0.8f }, 1),
+        p => Skidding(p).Heading(16).Curve(26).Look(0, 44).Tilt(0, 0, 10),
+        p => Rearing(p).Heading(84).Tilt(16, 0, 16).Hips(0, -10).Curve(40).Look(0, 44).Paws(6, 26, 16, 70).Tail(10, 40),
+        p => Run(p, m with { Time = 0.05f }, 1).Heading(156).Curve(24).Look(0, 20).Tilt(0, 0, 10),
+        p => Run(p, m with { Time = 0.3f }, 1).Heading(180))(pose, m);
+
     /// <summary>The legs give way, from whatever stance the label names, and the body rolls over.</summary>
     private static Pose Collapse(Pose pose, Moment m)
     {
@@ -56,11 +65,15 @@ internal static partial class Mammals
         Key stricken = p => Stance(p, m).Neck(-18, -12).Head(-14).Jaw(24).EarsBack(40).Trunk(70);
         Key buckled = p => isResting ? Stance(p, m).NeckLevel(60)
             : m.Is(Style.Hoofed) ? (m.Cue.Says("sit") ? Couched(p) : Kneel(p)).Low(22, 8).Tilt(0, 0, 10)
+            : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             : p.Low(62, 56).HocksDown(50).LeftPaw(6, 0, 26).RightPaw(-4, 0, 14).Tilt(0, 0, 14).NeckLevel(50).Look(0, -16);
         Key fallen = m.Cue.Says("rolling") ? OnBack : m.Cue.Variant == 3 ? Sprawled : OnSide;
         return Through(p => Stance(p, m), stricken, buckled, p => fallen(p).Neck(0, -50).Head(0, 30).Jaw(12),
             p => fallen(p).Neck(-12).Jaw(10).EyesShut().Trunk(-40))(pose, m);
     }
+
+    /// <summary>On its haunches, with the head hanging and the weight already going over to one side.</summary>
+    private static Pose Slumped(Pose p, Moment m) => Sit(p, m).Low(0, 24).Tilt(6, 0, 20).NeckLevel(70).Look(22, -14, 14).EyesShut();
 
     private static Pose Sprawled(Pose p) => ChinDown(OnHip(p).ElbowsDown().Paws(18, 0, 8)).Head(0, 10, 30);
 
@@ -92,6 +105,7 @@ internal static partial class Mammals
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },
         { "double", 1.6f, (p, m) => p.Blend(Bat(Rearing(p.Copy()), m with { Time = 2 * m.Time }).Jaw(36), MathF.Min(1, 2.2f * m.Pulse())) },
+        { "catch and eat", 3.4f, Kill },
         { "attack claws|claw down|^catch", 1.3f, Maul },
         { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
         { "bite(?! shake| throw)", 1, Lunge },
@@ -111,11 +125,32 @@ internal static partial class Mammals
     };
 
     /// <summary>It rears, and comes down on its prey with both forepaws.</summary>
-    private static Move Maul => Gesture(
+    private static Key[] Mauling =>
+    [
         p => p.Low(34, 22).Arch(16),
         p => Rearing(p).Paws(26, 50, 52, 20).Jaw(36),
         p => p.Tilt(-12).Hips(0, -10, 12).PawsFree().Paws(-6, 26, 56, 30).Jaw(26).EarsBack(40),
-        p => p.Low(12, 34).Paws(0, 0, 20).NeckLevel(70));
+        p => p.Low(12, 34).Paws(0, 0, 20).NeckLevel(70),
+    ];
+
+    private static Move Maul => Gesture(Mauling);
+
+    /// <summary>It pins its prey, lies down over it and tears at it.</summary>
+    private static Move Kill => Once(
+    [
+        .. Mauling,
+        p => Bow(p).Low(30, 0).Paws(10, 0, 4).NeckDown(70).Head(-22).Jaw(40).EarsBack(40),
+        p => Sphinx(p).Paws(10, 0, 4).NeckDown(70).Head(-12, 0, 22).Jaw(8).EarsBack(30),
+        p => Sphinx(p).Paws(10, 0, 4).Look(-10, 26, 24).Jaw(6).EarsBack(30),
+        p => Sphinx(p).Paws(10, 0, 4).NeckDown(60).Head(-16, 0, -16).Jaw(26),
+    ]);
+
+    /// <summary>It heaves its forehand off the ground, and brings one paw down from over its head with all its weight behind it.</summary>
+    private static Move Cuff => Gesture(
+        p => p.Low(22, 10).Hips(0, 0, -6).RightPaw(10, 20, 4, 60).Jaw(16).EarsBack(35),
+        p => Rearing(p).Tilt(-12).Spine(0, 12, -22).LeftPaw(6, 20, -14, 60).RightPaw(58, 84, 44, 15).Jaw(34),
+        p => Rearing(p).Tilt(8).Hips(0, 0, 10).Spine(0, -12, 6).LeftPaw(8, 16, -18, 60).RightPaw(16, 44, 68, 10).Jaw(42),
+        p => p.Low(10, 16).Hips(0, 0, 12).Spine(0, -14, 8).RightPaw(-18, 14, 44, 40).Look(8, 12).Jaw(14).EarsBack(30));
 
     /// <summary>With the head low and level, thrown up, or swung aside behind a raised paw.</summary>
     private static Move Roar => Variants(
@@ -200,7 +235,8 @@ internal static partial class Mammals
     /// <summary>An attack that names no weapon uses those the animal has.</summary>
     private static Pose Assault(Pose p, Moment m) => m.Cue.Variant == 3 ? Maul(p, m)
         : m.Cue.Variant == 2 ? Snap(p, m)
-        : m.Is(Style.Hunched) || (m.Is(Style.Lumbering) && m.Cue.Says("high|^attack$")) ? Swipe(p, m)
+        : m.Is(Style.Hunched) || (m.Is(Style.Lumbering) && m.Cue.Says("high|^attack$")) ? Cuff(p, m)
+        : m.Cue.Says("high") ? Snap(p, m)
         : Lunge(p, m);
 
     /// <summary>A hunter shows its teeth, and a horned animal its horns.</summary>

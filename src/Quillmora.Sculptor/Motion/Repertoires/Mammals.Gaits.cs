@@ -116,8 +116,8 @@ internal static partial class Mammals
 
         // Short forelegs under a deep chest would be lost in it, so they are held out before it.
         var (lift, ahead, fold) = m.Figure.CarriesHeadLow ? (-20, 28, -40) : (0, 0, 0);
-        Key spring = k => k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree().Paws(0, 46 + lift, 6 + ahead, 115 + fold).NeckLevel(30)
-            .TailOut(-16, 60);
+        Key reaching = k => folds ? k.Paws(0, 46 + lift, 6 + ahead, 115 + fold) : k.LeftPaw(2, 24, 20, 65).RightPaw(2, 20, 4, 85);
+        Key spring = k => reaching(k.Tilt(-32).Hips(0, 0, 14).Feet(0, 0, -30).PawsFree()).NeckLevel(30).TailOut(-16, 60);
         Key soar = k => k.Aloft().Rise(48).Tilt(-4).Arch(folds ? 8 : -8).Feet(0, 34, -72, 70).NeckLevel(60).Head(-10).TailOut(0)
             .LeftPaw(0, 54 + lift, folds ? 12 + ahead : 72, folds ? 130 + fold : 20)
             .RightPaw(0, 56 + lift, folds ? 18 + ahead : 58, folds ? 120 + fold : 50);
@@ -128,7 +128,7 @@ internal static partial class Mammals
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
             : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Startled(k).Rise(42), k => Startled(k).Rise(20), land)
             : m.Cue.Says("high") ? Once(gather, spring, k => soar(k).Tilt(-62).Rise(50).Feet(6, 30, 10))
-            : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-34).Rise(25))
+            : m.Cue.Climb > 0 ? Once(gather, spring, k => reaching(soar(k)).Tilt(-34).Rise(25).Feet(0, 20, -66, 70))
             : m.Cue.Says("touching") ? Through(soar, drop, land, k => k)
             : m.Cue.Climb < 0 ? Through(k => Peering(k).Rise(70), k => drop(k).Tilt(16).Rise(48), drop, land, k => k)
             : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(-20), drop, land)
@@ -156,8 +156,8 @@ internal static partial class Mammals
 
     private static Pose Startled(Pose p) => Bristling(p).Aloft().Feet(12, 6, -38).Paws(12, 6, 36);
 
-    private static Pose Balled(Pose p) => p.Aloft().Rise(40).Tilt(-58).Arch(62).Neck(8).Head(14).EarsBack(40).Tail(-30)
-        .Feet(14, 36, 10, 20, 20).Paws(2, 24, -16, 70);
+    private static Pose Balled(Pose p) => p.Aloft().Rise(40).Tilt(-58).Arch(84).Neck(26).Head(24).EarsBack(40).EyesShut()
+        .Tail(24).TailTip(40).Feet(14, 28, 14, 20, 12).Paws(8, 26, -28, 80);
 
     private static Pose Swim(Pose p, Moment m)
     {

@@ -31,7 +31,10 @@ internal static partial class Mammals
 
     private static Pose Ready(Pose p, Moment m) => m.Cue.Variant == 2
         ? Braced(p).Low(0, 34).Hips(0, 0, -8).Paws(16, 0, 18).Head(-22).EarsBack(50).Jaw(26)
+        : m.Cue.Says("angry") && !m.Is(Style.Hoofed) ? Snarling(p).Jaw(8 * m.Pulse(2))
         : Braced(p).NeckLevel(m.Is(Style.Pacing) ? -60 : 0).EarsBack(35).Jaw(14);
+
+    private static Pose Snarling(Pose p) => Braced(p).Arch(14).LeftPaw(16, 0, 20).NeckDown(30).Head(-34).EarsBack(60).Jaw(28);
 
     private static Pose Braced(Pose p) =>
         p.Low(12, 20).Hips(0, 0, -3).NeckLevel(60).LeftPaw(8, 0, 14).RightPaw(8, 0, -2).LeftFoot(3, 0, 8).RightFoot(5, 0, -14).Tail(15);
@@ -134,14 +137,17 @@ internal static partial class Mammals
 
         return manner switch
         {
-            0 => Sphinx(p),
-            1 => OnHip(p).ElbowsDown().Tucked(LeftFore).RightPaw(0, 0, 6).NeckUp(25).Look(0, 12).Tail(0, 60).TailTip(0, 50).Mirror(),
+            0 => m.Cue.Says("laying down") ? Reclining(p) : Sphinx(p),
+            1 => Reclining(p).Mirror(),
             _ => ChinDown(Sphinx(p).Paws(12, 0, 4)),
         };
     }
 
     private static Pose Sphinx(Pose p) => p.Low(104, 104).Arch(8).HocksDown().Feet(16, 0, 2, 0, 26).ElbowsDown()
         .LeftPaw(0, 0, 7).RightPaw(1, 0, 2).Neck(-18).Head(16).Tail(0, 35).TailTip(0, 40);
+
+    private static Pose Reclining(Pose p) =>
+        OnHip(p).ElbowsDown().Tucked(LeftFore).RightPaw(0, 0, 6).NeckUp(25).Look(0, 12).Tail(0, 60).TailTip(0, 50);
 
     private static Pose Couched(Pose p) => p.Low(104, 104).HocksDown().Feet(12, 0, -14, 0, 22).KneesDown().Paws(2, 0, 0);
 

@@ -13,6 +13,7 @@ internal static partial class Mammals
         ("^wake up$", "rousing sleep"),
         ("ready to pounce", "coiled"),
         ("^hunt turn around$", "turn around hunt"),
+        ("^run turn (around|quick)$", "wheel"),
         ("^fight mode$", "ready"),
         ("^(jump )?landing$", "jump touching"),
         ("^jump start$", "jump up"),
@@ -74,7 +75,7 @@ internal static partial class Mammals
             return p.Uphill(13 * cue.Climb).Hips(0, 0, 7 * cue.Climb).Look(16 * cue.Climb);
         }
 
-        if (cue.Says("look|attack") && !cue.Says("claw"))
+        if (cue.Says("look|attack") && !cue.Says("claw|attack high"))
         {
             p.Neck(-26 * cue.Climb).Head(-10 * cue.Climb);
         }

@@ -37,7 +37,6 @@ public sealed class Cow() : Recipe("cowxq")
 
     public override void Sculpt(Maquette figure)
     {
-        figure.Triangles = Livestock.Triangles;
         var body = Build.Sculpt(figure);
         var (head, marks) = (body.Head, new CoatMarks(body));
         figure.Rig.BindFarmAnimal(body);

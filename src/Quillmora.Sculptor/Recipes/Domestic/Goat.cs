@@ -32,7 +32,6 @@ public sealed class Goat() : Recipe("goatxq")
 
     public override void Sculpt(Maquette figure)
     {
-        figure.Triangles = Livestock.Triangles;
         var body = Build.Sculpt(figure);
         var (head, marks) = (body.Head, new CoatMarks(body));
         figure.Fill = 0.92f;

@@ -9,9 +9,6 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>The rigs, horns, muzzles, manes and udders that the cloven-hoofed animals share.</summary>
 internal static class Livestock
 {
-    /// <summary>The farm animals' budget, which leaves room for the triangle that stands in their empty skin row.</summary>
-    public const int Triangles = 29_998;
-
     /// <summary>The rig of the cow, goat, sheep and pig.</summary>
     public static Rig BindFarmAnimal(this Rig rig, MammalBody body) => rig
         .Spread(body.Trunk, rig.Has("_ Spine") ? 0.8f : 1.6f, 4, "_ Spine", "Spine1").Spread(body.Neck, "Neck", "Neck1", "Neck2")

@@ -38,7 +38,6 @@ public sealed class Pig() : Recipe("pigxq")
 
     public override void Sculpt(Maquette figure)
     {
-        figure.Triangles = Livestock.Triangles;
         var body = Build.Sculpt(figure);
         var head = body.Head;
         figure.Fill = 0.92f;

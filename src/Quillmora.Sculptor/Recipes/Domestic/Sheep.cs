@@ -34,7 +34,6 @@ public sealed class Sheep() : Recipe("sheepxq")
 
     public override void Sculpt(Maquette figure)
     {
-        figure.Triangles = Livestock.Triangles;
         var body = Build.Sculpt(figure);
         var (head, neck) = (body.Head, body.Neck);
         figure.Fill = 0.9f;
