@@ -357,14 +357,16 @@ internal sealed partial class Poser(BodyMeasures body)
         var ahead = hips.Rotate(Vector3.UnitZ) - hips.Rotate(Vector3.UnitZ).Y * hips.Rotate(Vector3.UnitY);
         var level = ((direction + ahead * (_roles.Trunk.Contains(joint) ? 0.3f : -0.3f)) with { Y = 0 }).Normalized();
 
-        // A tassel reaches past the last bone. A tail may be far deeper than it is wide, and must leave room for the brush that follows.
+        // A tassel or a quill reaches past its bone.
         var next = _roles.Tail.SkipWhile(other => other != joint).Skip(1).FirstOrDefault();
-        var isLast = joint == _roles.Tail.LastOrDefault();
-        var length = isLast ? MathF.Max(joint.Length, hull.Max(point => Vector3.Dot(point, bone))) : joint.Length;
+        var reach = MathF.Max(joint.Length, hull.Max(point => Vector3.Dot(point, bone)));
+        var length = joint == _roles.Tail.LastOrDefault() || reach > 4 * joint.Length ? reach : joint.Length;
+
+        // A tail may be far deeper than it is wide, and must leave room for the brush that follows.
         var down = (Rotations.Between(direction, level) * turn).Inverse().Rotate(-Vector3.UnitY);
-        var thickness = 0.95f * MathF.Max(Depth(joint, down), next is null ? Thickness(joint) : Depth(next, down));
-        var standing = joint.Position.Y + length * bone.Y - body.Floor;
-        var rise = MathF.Min((body.Floor + MathF.Min(thickness, standing) - Positions[joint.Index].Y) / length, 0.3f);
+        var thickness = MathF.Max(0.95f * Depth(joint, down), next is null ? Thickness(joint) : 0.95f * Depth(next, down));
+        var climb = MathF.Min(body.Floor + thickness, joint.Position.Y + length * bone.Y) - Positions[joint.Index].Y;
+        var rise = MathF.Min(climb / (climb > 0 ? joint.Length : length), 0.3f);
         if (direction.Y >= rise)
         {
             return Quaternion.Identity;
