@@ -121,6 +121,25 @@ public class MammalMotionTests
         Assert.InRange(paws.SelectMany(_ => places, Vector3.Distance).Min(), 0, 0.16f);
     }
 
+    [Theory]
+    [InlineData("elephantafrican9q", "Faint 1")]
+    [InlineData("elephantafrican9q", "Trunk Down")]
+    [InlineData("horsethoroughbredzvk", "Walking Uphill")]
+    [InlineData("horseclydesdalezvk", "Falling Recover")]
+    [InlineData("giraffe9q", "Lie Down")]
+    [InlineData("wolf9q", "Enjoy Sitting 1")]
+    [InlineData("eaglebaldqv", "Standing Flap")]
+    [InlineData("turtlealligatorsnappingqv", "Bite Down")]
+    public void AnAnimalStaysOnTopOfTheGroundAndNoJointFlipsBetweenKeys(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var turns = frames.Zip(frames.Skip(1)).SelectMany(pair => pair.First.Zip(pair.Second, (a, b) => Quaternion.Dot(a.Turn, b.Turn)));
+
+        Assert.All(frames, frame => Assert.InRange(Lowest(figure, frame, figure.Joints), -0.05f, 0.03f));
+        Assert.InRange(2 * float.RadiansToDegrees(MathF.Acos(turns.Min(MathF.Abs))), 0, 85);
+    }
+
     private static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);
