@@ -84,4 +84,7 @@ public enum Style
 
     /// <summary>Sits up on its haunches and uses its forepaws as hands.</summary>
     Dextrous = 1 << 12,
+
+    /// <summary>Stands up on its hind legs to keep watch, as squirrels and otters do.</summary>
+    Watchful = 1 << 13,
 }

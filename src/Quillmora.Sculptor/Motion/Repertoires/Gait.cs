@@ -18,6 +18,9 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// <summary>The degrees by which the body turns on the spot in a cycle, to the right.</summary>
     public float Pivot { get; init; }
 
+    /// <summary>How much further back a hind foot is flung after it has pushed off.</summary>
+    public float Trail { get; init; }
+
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
     /// <summary>Moves every foot, in the direction that the label asks for.</summary>
@@ -38,8 +41,10 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var fore = slot >= Pose.LeftFore;
             var lift = Lift * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);
             pose[Channel.Foot, slot] += new Vector3(sideways ? travel * (slot % 2 == 0 ? -0.4f : 0.4f) + 6 : 0, lift, travel * ahead);
+            var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);
+            pose[Channel.Foot, slot].Z -= trail;
             pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * Pivot * Duty * travel / Stride;
-            pose[Channel.Ankle, slot].X += fold * arc * (fore ? 1.5f - 1.4f * swing : 0.9f - 0.8f * swing);
+            pose[Channel.Ankle, slot].X += fold * arc * (fore ? 1.5f - 1.4f * swing : 0.9f - 0.8f * swing) + 1.4f * trail;
         }
 
         return pose;

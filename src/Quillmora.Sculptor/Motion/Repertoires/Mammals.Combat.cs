@@ -108,7 +108,8 @@ internal static partial class Mammals
         { "catch and eat", 3.4f, Kill },
         { "attack claws|claw down|^catch", 1.3f, Maul },
         { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
-        { "bite(?! shake| throw)", 1, Lunge },
+        { "worry", 2, Worry },
+        { "bite(?! throw)", 1, Lunge },
         { "^(walk |run )?attack( low| high| turn)?$", 1.1f, Assault },
         {
             "^fight$", 1.6f,
@@ -158,6 +159,16 @@ internal static partial class Mammals
         Gesture(p => p.Look(10).Jaw(6), p => p.Low(10, -4).NeckUp(45).Head(-42).Jaw(48).EarsBack(35),
             p => p.NeckUp(35).Head(-34, -14).Jaw(42)),
         Both(Beasts.Roar, Gesture(p => p.Low(16, 10), p => p.Low(24, 8).Curve(24).RightPaw(10, 44, 30, 70), p => p.Low(20, 14).Curve(18))));
+
+    /// <summary>It takes hold, leans back on braced forelegs, and wrenches its head from side to side.</summary>
+    private static Pose Worry(Pose pose, Moment m)
+    {
+        var grip = m.Cue.Variant == 2 ? 10 : 50;
+        Key Wrench(int side) => p => Braced(p).Low(14, 14).Hips(-4 * side, 0, -14).Paws(12, 0, 20).Curve(20 * side).NeckDown(grip).Head(-20)
+            .Look(0, 44 * side, 34 * side).Jaw(8).EarsBack(55).Tail(10, 25 * side);
+        return Gesture(p => Braced(p).Hips(0, 0, 14).NeckDown(grip).Head(-30).Jaw(48).EarsBack(45),
+            Wrench(1), Wrench(-1), Wrench(1), Wrench(-1))(pose, m);
+    }
 
     /// <summary>It springs from its hind legs at the throat.</summary>
     private static Move Snap => Gesture(

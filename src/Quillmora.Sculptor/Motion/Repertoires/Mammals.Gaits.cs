@@ -81,7 +81,8 @@ internal static partial class Mammals
         var isStiff = m.Is(Style.Hoofed) || m.Is(Style.Lumbering) || m.Is(Style.Hunched);
         var footfall = m.Is(Style.Bounding) ? Gait.Bound : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
         var lift = m.Is(Style.Hoofed) ? 32 : isStiff || m.Is(Style.Dextrous) ? 23 : 36;
-        return Gallop(p, m, (footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift }).Scaled(size), size);
+        var gait = footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift, Trail = m.Is(Style.Hoofed) ? 0 : 32 };
+        return Gallop(p, m, gait.Scaled(size), size);
     }
 
     // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.

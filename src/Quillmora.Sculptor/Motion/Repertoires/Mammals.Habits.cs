@@ -19,14 +19,14 @@ internal static partial class Mammals
         { "eat|graz", 2.4f, Eat },
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
         { "sniff|smell|track", 2.4f, (p, m) => NoseDown(p, m).Neck(-6, 16 * m.Sway()).Head(3 * m.Sway(4)).Tail(14) },
-        {
-            "beat chest", 1,
-            (p, m) => p.RightPaw(-6 - 16 * m.Sway(2), 50 + 8 * m.Sway(2), 4).LeftPaw(-6 + 16 * m.Sway(2), 50 - 8 * m.Sway(2), 4)
-                .Head(-14).Jaw(30)
-        },
+        { "beat chest", 1, BeatChest },
         { "pole", 1, (p, m) => p.RightPaw(0, 48, 52 + 18 * m.Sway(), 20).LeftPaw(0, 48, 52 - 18 * m.Sway(), 20).Head(-20) },
         { "lick back", 2.4f, (p, m) => Licking(Stooped(p).Neck(30, 40).Head(-10, 10), m).ToMouth(RightHind).RightFoot(6, 8, 12, 0, 10) },
-        { "clean|hind scratch", 1.8f, Wash },
+        { "clean", 1.8f, (p, m) => Nibble(p, m).Head(14).EyesShut().Paws(24, 22 + 14 * m.Sway(2, 0.1f), 10, 20) },
+        {
+            "hind scratch", 1.8f,
+            (p, m) => p.Spine(6, 12, 10).Look(30, 34, 14).RightPaw(12, 58, -70 + 12 * m.Sway(2, 0.1f), 60).EyesShut()
+        },
         { "lick", 1.8f, (p, m) => Licking(p.Neck(34).Head(-8, 8, 8), m).ToMouth(RightFore).RightPaw(0, -14 - 4 * m.Sway(3), 10, 75) },
         { "scratch", 1.2f, Scratch },
         { "lay stretch", 3, Gesture(p => p.Paws(2, 0, 14), p => p.Arch(-22).Paws(4, 0, 26).Feet(10, 0, -30).Look(-30).Jaw(34).EyesShut()) },
@@ -41,7 +41,14 @@ internal static partial class Mammals
         },
         { "poop", 2.5f, (p, m) => p.Low(46, 0).Arch(52).Feet(10, 0, 34, 0, 20).PawsUnder().Tail(65 + 5 * m.Sway(2)).EarsBack(25) },
         {
-            "danc|plead", 1.4f,
+            "danc", 1.6f,
+            Alternate(
+                p => p.Hips(-7, 2).Tilt(0, 20, -8).Spine(0, 14, 16).RightFoot(12, 18, 26, 30).RightPaw(22, 56, 26, 50)
+                    .LeftPaw(8, 34, -44, 90).Look(-16, 14, 20).Jaw(16).Tail(0, -30),
+                p => p.Hips(0, -7).Paws(4, 48, -14, 90).Head(-8).Jaw(10))
+        },
+        {
+            "plead", 1.4f,
             (p, m) => p.Hips(3 * m.Sway(), 0).Spine(0, 10 * m.Sway()).Paws(-4, 52 + 8 * m.Sway(2), -14 + 10 * m.Sway(2), 90)
                 .Head(-14, 0, 12 * m.Sway())
         },
@@ -88,10 +95,10 @@ internal static partial class Mammals
         // Those that have hands take their food to their mouths.
         if (m.Is(Style.Hunched))
         {
-            return Sit(p, m).RightPaw(-18, 78 + 8 * m.Sway(), 34, 10).Head(8);
+            return Sit(p, m).Head(8).ToMouth(RightFore).RightPaw(3, -2 - 22 * m.Pulse(), 6 + 14 * m.Pulse(), 30);
         }
 
-        return m.Is(Style.Dextrous) ? Wash(Sit(p, m), m) : Feeding(p, m).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2));
+        return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m) : Feeding(p, m).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2));
     }
 
     private static Pose Feeding(Pose p, Moment m)
@@ -116,9 +123,17 @@ internal static partial class Mammals
     private static Pose NoseDown(Pose p, Moment m) =>
         p.NeckDown(100).Head(-Math.Clamp(56 * m.Figure.Head!.Length / m.Figure.Head.Position.Y - 18, m.Is(Style.Hoofed) ? 2 : 16, 36));
 
-    /// <summary>Both forepaws work at the muzzle.</summary>
-    private static Pose Wash(Pose p, Moment m) => p.Neck(26).Head(4 + 5 * m.Sway(3))
-        .LeftPaw(-9, 22 + 4 * m.Sway(3), 34 + 6 * m.Sway(3), 30).RightPaw(-9, 22 - 4 * m.Sway(3), 34 + 6 * m.Sway(3, 0.2f), 30);
+    /// <summary>The head comes down to meet both forepaws, which work at the muzzle.</summary>
+    private static Pose Nibble(Pose p, Moment m) => p.Neck(48).Head(-8 + 5 * m.Sway(3)).ToMouth(LeftFore).ToMouth(RightFore)
+        .LeftPaw(5, -6 + 3 * m.Sway(3), 2, 30).RightPaw(5, -6 - 3 * m.Sway(3), 2, 30);
+
+    /// <summary>Each hand in turn is flung out and brought in to the breast, which lies below the mouth.</summary>
+    private static Pose BeatChest(Pose p, Moment m)
+    {
+        var (right, left) = (m.Pulse(2), 1 - m.Pulse(2));
+        return p.Arch(-14).Head(-14).Jaw(30).ToMouth(LeftFore).ToMouth(RightFore)
+            .RightPaw(8 + 40 * right, -32 + 8 * right, -6 + 20 * right, 70).LeftPaw(8 + 40 * left, -32 + 8 * left, -6 + 20 * left, 70);
+    }
 
     private static Pose Scratch(Pose p, Moment m) => Stooped(p).Low(0, 8).Neck(66, 80).Head(-66, -54, 34).ToEar(RightHind)
         .RightFoot(5, -3 + 7 * m.Sway(4), 4 * m.Sway(4), 20, 10).EarsBack(20).EyesShut();

@@ -9,7 +9,7 @@ internal static partial class Mammals
         { "on back|roll and swipe", OnBack },
         { "on side", Lounging },
         { "on hind|beat chest|two legs?|rear|pole|danc|playing catch|string toy", 2.5f, Upright },
-        { "plead", Begging },
+        { "plead", p => Begging(p).Tail(0, 35).TailTip(0, 30) },
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
         { "lie|lay|lying|rest", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
@@ -50,6 +50,8 @@ internal static partial class Mammals
 
         if (m.Is(Style.Dextrous))
         {
+            // A squirrel's tail stands up behind its back.
+            p.Tail(m.Figure.HasCurledTail ? 24 : 0, m.Figure.HasCurledTail ? 0 : 35);
             return m.Cue.Says("special") && !m.Is(Style.Bounding) ? Lolling(p) : Begging(p).Arch(22).Tilt(3);
         }
 
@@ -83,7 +85,7 @@ internal static partial class Mammals
 
     /// <summary>Up on the haunches, with the forepaws hanging before the chest.</summary>
     private static Pose Begging(Pose p) => p.Tilt(-68).Arch(30).Settle().HocksDown().Feet(10, 0, 20, 0, 22)
-        .PawsFree().LeftPaw(-3, 16, -26, 75).RightPaw(-3, 18, -18, 85).Tail(0, 35).TailTip(0, 30);
+        .PawsFree().LeftPaw(-3, 16, -26, 75).RightPaw(-3, 18, -18, 85);
 
     private static Pose Upright(Pose p, Moment m)
     {
@@ -94,7 +96,7 @@ internal static partial class Mammals
 
         if (m.Is(Style.Hunched))
         {
-            return p.Tilt(-46).Hips(0, -7, 10).Feet(9, 0, 14, 0, 16).PawsFree().LeftPaw(14, 30, -56, 10).RightPaw(14, 34, -50, 20);
+            return p.Tilt(-46).Hips(0, -7, 10).Feet(9, 0, 14, 0, 16).PawsFree().LeftPaw(16, 24, -66, 10).RightPaw(16, 20, -58, 20);
         }
 
         var slouch = m.Is(Style.Dextrous) ? 26 : m.Is(Style.Lumbering) ? 8 : 18;

@@ -14,6 +14,7 @@ internal static partial class Mammals
         ("ready to pounce", "coiled"),
         ("^hunt turn around$", "turn around hunt"),
         ("^run turn (around|quick)$", "wheel"),
+        ("^bite shake$", "worry"),
         ("^fight mode$", "ready"),
         ("^(jump )?landing$", "jump touching"),
         ("^jump start$", "jump up"),
@@ -50,7 +51,7 @@ internal static partial class Mammals
         Actions = style.HasFlag(Style.Hoofed) || style.HasFlag(Style.Heavy) ? new() { GrazersActions(), Common.Actions } : Common.Actions,
         Idioms = style.HasFlag(Style.Hoofed) ? [.. GrazersIdioms, .. Idioms]
             : style.HasFlag(Style.Lumbering) || style.HasFlag(Style.Hunched) ? [.. RearersIdioms, .. Idioms]
-            : style.HasFlag(Style.Bounding) ? [.. RearersIdioms, ("^stand(?=$| to walk$| look around$)", "on hind"), .. Idioms]
+            : style.HasFlag(Style.Watchful) ? [.. RearersIdioms, ("^stand(?=$| to walk$| look around$)", "on hind"), .. Idioms]
             : Common.Idioms,
     };
 

@@ -29,7 +29,7 @@ public sealed class Otter() : Recipe("otterxz")
         new Ears(Length: 0.14f, Width: 0.15f, Splay: 58) { Roundness = 1, Fur = 0.5f, Lining = 0x30241C },
         new Tail(Length: 1.8f, Carriage: -36, Curl: 38, 0.52f, 0.4f, 0.27f, 0.16f, 0.04f))
     {
-        Style = Style.Bounding | Style.Dextrous,
+        Style = Style.Bounding | Style.Dextrous | Style.Watchful,
         Silhouette = Silhouettes.Otter,
     };
 

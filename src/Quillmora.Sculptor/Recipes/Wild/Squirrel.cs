@@ -29,7 +29,7 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         },
         Ears = new Ears(Length: 0.42f, Width: 0.26f, Splay: 14) { Turn = 50, Lining = 0xB07858 },
         Tail = new Tail(Length: 2.1f, Carriage: 100, Curl: -110, 0.2f, 0.38f, 0.54f, 0.56f, 0.2f),
-        Style = Style.Bounding | Style.Dextrous,
+        Style = Style.Bounding | Style.Dextrous | Style.Watchful,
     };
 
     public override void Sculpt(Maquette figure)
