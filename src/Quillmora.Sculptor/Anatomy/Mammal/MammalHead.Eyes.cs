@@ -44,8 +44,10 @@ public sealed partial class MammalHead
         Skull.AddBoth(Piece.Strand(duct, up, 5, 5).Coloured(LidColour) with { Tag = "eyeRim", Shade = _ => 0.07f });
         _figure.Shade(new Tube(OnEye(-0.9f, -0.15f, 0.6f), 0.5f * radius, OnEye(0.6f, 0.1f, 0.6f), 0.5f * radius).BothSides(),
             0.6f * radius, 0.6f);
-        _figure.Stain(opening.BothSides(), LidColour, 0.05f * radius, 0.4f);
-        Skull.AddBoth(Rim(isUpper: true)).AddBoth(Rim(isUpper: false));
+
+        // The dark edge of the upper lid comes down with it, so that a shut eye is one line.
+        _figure.Stain(opening.Cut(OnEye(0, 0.1f, 0), up, 0.05f * radius).BothSides(), LidColour, 0.05f * radius, 0.4f);
+        Skull.AddBoth(Rim(isUpper: false));
 
         // A hunter's eyes converge on what is before it, although their sockets face outwards.
         var look = gaze - side * 0.5f * sin * Ease.Step(50, 30, eyes.Splay);
@@ -70,6 +72,7 @@ public sealed partial class MammalHead
         var shell = LidShell(centre, side * radius, up * radius, gaze * radius, 1.65f);
         var lashes = Piece.Strand([.. shell.Rings.Select(ring => new Section(centre.Towards(ring[0], 0.97f), 0.05f * radius))], gaze, 4, 9)
             .Coloured(LidColour);
+        lid.Add(Rim(isUpper: true) with { Anchor = lid.Tip });
         return (eye, lid.Add(shell with { Anchor = lid.Tip }).Add(lashes with { Anchor = lid.Tip, Shade = _ => 0.07f }));
 
         Vector3 OnEye(float across, float above, float ahead) => centre + (side * across + up * above + gaze * ahead) * radius;

@@ -14,9 +14,9 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.32f, Depth: 0.45f, Width: 0.38f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.25f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.122f) { Fur = 0.8f },
-        new Neck(Length: 0.31f, Rise: 40, Depth: 0.33f, Width: 0.3f),
+        new Torso(Length: 1.26f, Depth: 0.45f, Width: 0.38f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.36f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f) { Fur = 0.8f },
+        new Neck(Length: 0.3f, Rise: 42, Depth: 0.305f, Width: 0.29f),
         new Head(Length: 0.4f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
@@ -37,7 +37,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
         },
         new Ears(Length: 0.52f, Width: 0.43f, Splay: 24) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.05f, Carriage: -42, Curl: 85, 0.11f, 0.1f, 0.1f, 0.095f, 0.075f))
+        new Tail(Length: 1.1f, Carriage: -48, Curl: 95, 0.125f, 0.1f, 0.1f, 0.095f, 0.075f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.HouseCat,
@@ -91,19 +91,19 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     {
         Tom => Build with
         {
-            Torso = Build.Torso with { Depth = 0.51f, Width = 0.48f },
-            Legs = Build.Legs with { Bone = 0.115f, Forearm = 0.205f, FootWidth = 0.145f },
-            Neck = Build.Neck with { Depth = 0.35f, Width = 0.35f },
+            Torso = Build.Torso with { Depth = 0.49f, Width = 0.46f },
+            Legs = Build.Legs with { Bone = 0.115f, Forearm = 0.2f, FootWidth = 0.132f },
+            Neck = Build.Neck with { Depth = 0.32f, Width = 0.33f },
             Head = Build.Head with { Length = 0.43f, Width = 0.96f, Visage = new CatVisage(Cheeks: 0.06f) },
         },
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.46f, Definition = 0 },
-            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.16f },
-            Neck = new Neck(Length: 0.27f, Rise: 48, Depth: 0.4f, Width: 0.38f),
+            Torso = Build.Torso with { Length = 1.1f, Depth = 0.49f, Width = 0.46f, Definition = 0.2f },
+            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.205f, FootWidth = 0.146f },
+            Neck = new Neck(Length: 0.27f, Rise: 52, Depth: 0.36f, Width: 0.35f),
             Head = Build.Head with
             {
-                Length = 0.52f,
+                Length = 0.54f,
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
                 Eyes = Build.Head.Eyes with { Size = 0.2f, Hood = 0.1f, Iris = 0x8FB8DC, Pupil = 0.8f },
             },

@@ -14,16 +14,16 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
 
     private static readonly Mammal Shorthair = Cat.Build with
     {
-        Torso = Cat.Build.Torso with { Length = 1.34f, Depth = 0.49f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.11f, Forearm = 0.19f, FootWidth = 0.135f },
-        Neck = new Neck(Length: 0.31f, Rise: 42, Depth: 0.34f, Width: 0.31f),
+        Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
+        Legs = Cat.Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.122f },
+        Neck = new Neck(Length: 0.3f, Rise: 46, Depth: 0.325f, Width: 0.31f),
         Head = Cat.Build.Head with
         {
             Length = 0.43f,
             Visage = new CatVisage(Cheeks: 0.035f),
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
-        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.12f, 0.11f, 0.11f, 0.105f, 0.085f),
+        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.135f, 0.11f, 0.11f, 0.105f, 0.085f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -69,8 +69,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Depth = 0.41f, Width = 0.33f, Definition = 0.4f },
-            Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.112f },
+            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.55f },
+            Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.1f },
             Neck = new Neck(Length: 0.32f, Rise: 48, Depth: 0.24f, Width: 0.22f),
             Head = Cat.Build.Head with { Visage = new CatVisage(Cheeks: -0.02f), Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
             Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.52f, Splay = 27 },
@@ -79,7 +79,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Puffy => Shorthair with
         {
             Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Definition = 0 },
-            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.155f },
+            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.142f },
             Neck = new Neck(Length: 0.34f, Rise: 50, Depth: 0.36f, Width: 0.38f),
             Head = Shorthair.Head with
             {

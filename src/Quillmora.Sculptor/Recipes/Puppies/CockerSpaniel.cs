@@ -13,20 +13,20 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         new Neck(Length: 0.42f, Rise: 60, Depth: 0.31f, Width: 0.27f),
         Shiba.Build.Head with
         {
-            Length = 0.53f,
-            Width = 0.73f,
-            Depth = 0.68f,
+            Length = 0.49f,
+            Width = 0.8f,
+            Depth = 0.8f,
             Muzzle = 0.33f,
-            MuzzleWidth = 0.35f,
-            MuzzleDepth = 0.35f,
+            MuzzleWidth = 0.39f,
+            MuzzleDepth = 0.37f,
             Slope = 0.01f,
             Flews = 1.6f,
-            Stop = 0.235f,
+            Stop = 0.33f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.104f, Slant = -6, Opening = 0.8f },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.126f, Slant = -6 },
         },
-        new Ears(Length: 0.82f, Width: 0.2f, Splay: 102) { Droop = 76, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
+        new Ears(Length: 0.86f, Width: 0.22f, Splay: 102) { Droop = 76, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
         new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
 
     public override void Sculpt(Maquette figure)

@@ -18,15 +18,15 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         new Neck(Length: 0.5f, Rise: 60, Depth: 0.42f, Width: 0.4f),
         Shiba.Build.Head with
         {
-            Length = 0.7f,
-            Width = 0.72f,
-            Depth = 0.66f,
-            Muzzle = 0.32f,
-            MuzzleWidth = 0.3f,
-            MuzzleDepth = 0.3f,
-            Stop = 0.24f,
+            Length = 0.65f,
+            Width = 0.82f,
+            Depth = 0.77f,
+            Muzzle = 0.31f,
+            MuzzleWidth = 0.34f,
+            MuzzleDepth = 0.33f,
+            Stop = 0.315f,
         },
-        new Ears(Length: 0.54f, Width: 0.39f, Splay: 29)
+        new Ears(Length: 0.57f, Width: 0.42f, Splay: 29)
         {
             Fur = 0.5f,
             Roundness = 0.52f,

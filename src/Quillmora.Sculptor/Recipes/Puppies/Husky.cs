@@ -13,14 +13,14 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
         Legs = Shiba.Build.Legs with { Bone = 0.104f, FootWidth = 0.142f },
         Head = Shiba.Build.Head with
         {
-            Length = 0.555f,
-            Width = 0.76f,
-            Depth = 0.68f,
-            Muzzle = 0.31f,
-            Stop = 0.24f,
-            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.098f, Opening = 0.74f, Drop = 0.35f, Slant = 8, Hood = 0.25f },
+            Length = 0.515f,
+            Width = 0.85f,
+            Depth = 0.8f,
+            Muzzle = 0.3f,
+            Stop = 0.32f,
+            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.118f, Slant = 8 },
         },
-        Ears = new Ears(Length: 0.43f, Width: 0.33f, Splay: 18)
+        Ears = new Ears(Length: 0.45f, Width: 0.37f, Splay: 21)
         {
             Fur = 0.5f,
             Roundness = 0.2f,

@@ -18,14 +18,14 @@ public sealed class Malamute() : Recipe("malamutekvz")
         new Neck(Length: 0.4f, Rise: 56, Depth: 0.38f, Width: 0.37f),
         Shiba.Build.Head with
         {
-            Length = 0.58f,
-            Width = 0.8f,
-            Muzzle = 0.31f,
-            MuzzleWidth = 0.38f,
-            MuzzleDepth = 0.36f,
-            Stop = 0.26f,
+            Length = 0.54f,
+            Width = 0.9f,
+            Muzzle = 0.3f,
+            MuzzleWidth = 0.43f,
+            MuzzleDepth = 0.39f,
+            Stop = 0.34f,
         },
-        new Ears(Length: 0.4f, Width: 0.34f, Splay: 32)
+        new Ears(Length: 0.39f, Width: 0.37f, Splay: 36)
         {
             Fur = 0.6f,
             Roundness = 0.3f,

@@ -17,36 +17,36 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Stance = 0.08f,
             Fur = 0.25f,
         },
-        new Neck(Length: 0.38f, Rise: 58, Depth: 0.325f, Width: 0.31f),
+        new Neck(Length: 0.36f, Rise: 60, Depth: 0.325f, Width: 0.31f),
         Dalmatian.Build.Head with
         {
-            Length = 0.54f,
+            Length = 0.5f,
             Pitch = 11,
-            Width = 0.78f,
-            Depth = 0.72f,
-            Muzzle = 0.3f,
-            MuzzleWidth = 0.34f,
-            MuzzleDepth = 0.33f,
-            Stop = 0.255f,
+            Width = 0.88f,
+            Depth = 0.84f,
+            Muzzle = 0.29f,
+            MuzzleWidth = 0.38f,
+            MuzzleDepth = 0.36f,
+            Stop = 0.345f,
             Slope = 0.035f,
             Gape = 0.28f,
             Flews = 0.7f,
             NoseWidth = 0.44f,
             Fangs = 0.04f,
-            Eyes = new Eyes(Size: 0.1f, Splay: 22, Iris: 0x74421E)
+            Eyes = new Eyes(Size: 0.122f, Splay: 24, Iris: 0x74421E)
             {
-                Opening = 0.74f,
-                Drop = 0.35f,
-                Spacing = 0.22f,
-                Slant = 10,
-                Hood = 0.4f
+                Opening = 0.8f,
+                Drop = 0.39f,
+                Spacing = 0.25f,
+                Slant = 6,
+                Hood = 0.25f
             },
             Dome = 1,
         },
-        new Ears(Length: 0.41f, Width: 0.34f, Splay: 26)
+        new Ears(Length: 0.41f, Width: 0.38f, Splay: 30)
         {
             Fur = 0.5f,
-            Roundness = 0.2f,
+            Roundness = 0.3f,
             Turn = 22,
             Cup = 0.8f,
             Forward = 0.05f,
