@@ -85,6 +85,7 @@ internal sealed partial class Poser
         var couched = MathF.Min(low.X * Mammal.RumpHeight * (1 + sag), 0.74f * body.Size);
         var rear = float.Lerp(couched, 0.88f * body.Size, _pose[Channel.Posture].X / 100) - HillUnder(LimbKind.HindLeg);
         var front = low.Y * Mammal.BreastHeight + stoop - HillUnder(LimbKind.ForeLeg);
+        var steepest = (_roles.Style.HasFlag(Style.Feline) ? 0.86f : 0.76f) * body.Wheelbase;
         for (var attempt = 0; attempt < 8; attempt++)
         {
             LayTrunk(rear, front);
@@ -95,9 +96,9 @@ internal sealed partial class Poser
             }
 
             // A short-backed dog that sat with its shoulders at their full height would stand on end.
-            if (rear - front > 0.76f * body.Wheelbase)
+            if (rear - front > steepest)
             {
-                LayTrunk(rear, front = rear - 0.76f * body.Wheelbase);
+                LayTrunk(rear, front = rear - steepest);
             }
 
             var (behind, ahead) = (Shortfall(LimbKind.HindLeg), Shortfall(LimbKind.ForeLeg));

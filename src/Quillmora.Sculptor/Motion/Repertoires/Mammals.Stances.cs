@@ -68,8 +68,8 @@ internal static partial class Mammals
         }
 
         // A cat draws her forepaws in to her haunches; a dog props itself on them.
-        var ahead = m.Is(Style.Feline) ? -9 : 9;
-        p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 52 : 30).HocksDown().Feet(5, 0, -2, 0, 18).PawsUnder()
+        var ahead = m.Is(Style.Feline) ? -2 : 9;
+        p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 44 : 30).HocksDown().Feet(6, 0, m.Is(Style.Feline) ? -8 : -3, 0, 18).PawsUnder()
             .LeftPaw(-1, 0, ahead).RightPaw(-1, 0, ahead - 3).NeckUp(20);
         if (m.Cue.Variant == 2)
         {
@@ -145,7 +145,7 @@ internal static partial class Mammals
         };
     }
 
-    private static Pose Sphinx(Pose p) => p.Low(104, 104).Arch(8).HocksDown().Feet(16, 0, 2, 0, 26).ElbowsDown()
+    private static Pose Sphinx(Pose p) => p.Low(104, 104).Arch(8).HocksDown().Feet(17, 0, -8, 0, 28).ElbowsDown()
         .LeftPaw(0, 0, 7).RightPaw(1, 0, 2).Neck(-18).Head(16).Tail(0, 35).TailTip(0, 40);
 
     private static Pose Reclining(Pose p) =>

@@ -98,7 +98,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         },
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.1f, Depth = 0.49f, Width = 0.46f, Definition = 0.2f },
+            Torso = Build.Torso with { Length = 1.2f, Depth = 0.48f, Width = 0.46f, Definition = 0.2f },
             Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.205f, FootWidth = 0.146f },
             Neck = new Neck(Length: 0.27f, Rise: 52, Depth: 0.36f, Width: 0.35f),
             Head = Build.Head with
