@@ -140,9 +140,12 @@ public sealed class PosingTests : IDisposable
         Near.Equal(_app.Figure.modelObject.Position - _app.Figure.startPosition, _app.Loop.gameManager.GetDefaultPosition(0));
     }
 
-    [Fact]
-    public void A_flip_swaps_left_and_right_and_leaves_the_figure_facing_the_same_way()
+    [Theory]
+    [InlineData(AppHost.Man)]
+    [InlineData("lionmalexv")]
+    public void A_flip_swaps_left_and_right_and_leaves_the_figure_facing_the_same_way(string slug)
     {
+        _app.OpenScene(slug);
         var before = Bones.bone.ConvertAll(bone => bone.Position);
         _app.Tap(_app.Gui.btn_ModelSelect);
 

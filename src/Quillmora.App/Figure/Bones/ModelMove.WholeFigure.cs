@@ -54,7 +54,10 @@ public sealed partial class ModelMove
     public void FlipModel()
     {
         Loop.ShowMessage("Flip Mannequin");
-        Root.LocalScale *= new Vector3(-1, 1, 1);
+
+        // A model that its start rotation gives a quarter turn has its flanks along z.
+        var across = Vector3.Abs(Vector3.Round(modelData.startRotation.Inverse().Rotate(Vector3.UnitX)));
+        Root.LocalScale *= Vector3.One - 2 * across;
         modelData.AdjustedMannequin();
     }
 
