@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Quillmora.Platform;
@@ -11,6 +12,7 @@ public sealed unsafe partial class DesktopWindow : IDisplay, IShell, IDisposable
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
     private bool _exposed = true;
+    private bool _signalled;
 
     private DesktopWindow(GlWindow window)
     {
@@ -31,6 +33,8 @@ public sealed unsafe partial class DesktopWindow : IDisplay, IShell, IDisposable
     /// <summary>Runs frames at <see cref="Clock.TargetFrameRate"/> until the engine quits.</summary>
     public void Run()
     {
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         var previous = Stopwatch.GetTimestamp();
         while (!Runtime.IsQuitting)
         {
@@ -83,6 +87,13 @@ public sealed unsafe partial class DesktopWindow : IDisplay, IShell, IDisposable
         {
             SDL_DelayNS((ulong)remaining.TotalNanoseconds);
         }
+    }
+
+    /// <summary>The first signal closes the window as the user would. A second ends the process, in case frames have stopped.</summary>
+    private void CloseOnSignal(PosixSignalContext signal)
+    {
+        var quit = new SDL.SDL_Event { type = (uint)SDL.SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !Interlocked.Exchange(ref _signalled, true) && SDL_PushEvent(&quit);
     }
 
     private void Measure()

@@ -48,6 +48,22 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, app.ExitCode);
     }
 
+    [Fact]
+    public void A_termination_signal_closes_the_window_in_good_order()
+    {
+        using var screen = new VirtualScreen(800, 600);
+        using var app = Launch("--size 800x600 --verbose", screen.Name);
+
+        while (app.StandardError.ReadLine() is { } line && !line.Contains("Main menu drawn"))
+        {
+        }
+
+        Process.Start("sh", ["-c", $"kill -TERM {app.Id}"]).WaitForExit();
+
+        ErrorLines(app);
+        Assert.Equal(0, app.ExitCode);
+    }
+
     private static string[] ErrorLines(Process app)
     {
         if (!app.WaitForExit(TimeSpan.FromSeconds(30)))
