@@ -25,8 +25,7 @@ internal static partial class Mammals
             Whole
         },
         { "wheel", 1.5f, Wheel, Whole },
-        { "roll (left|right)", 1.8f, Once(Sphinx, OnSide, OnBack, p => OnSide(new Pose()).Mirror().Tumble(0, 0, 360), Righted), Whole },
-        { "roll over", 2.4f, Gesture(Sphinx, OnSide, OnBack, p => OnBack(p).Curve(-48), OnSide, Sphinx), Whole },
+        { "roll (left|right|over)", 2, Once(Sphinx, OnSide, OnBack, p => OnSide(new Pose()).Mirror().Tumble(0, 0, 360), Righted), Whole },
     };
 
     /// <summary>It shrinks from the blow, and snatches up the foot nearest to it.</summary>

@@ -69,7 +69,7 @@ internal static partial class Mammals
 
         // A cat draws her forepaws in to her haunches; a dog props itself on them.
         var ahead = m.Is(Style.Feline) ? -2 : 9;
-        p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 44 : 30).HocksDown().Feet(6, 0, m.Is(Style.Feline) ? -8 : -3, 0, 18).PawsUnder()
+        p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 44 : 30).HocksDown().Feet(6, 0, m.Is(Style.Feline) ? -7 : -3, 0, 18).PawsUnder()
             .LeftPaw(-1, 0, ahead).RightPaw(-1, 0, ahead - 3).NeckUp(20);
         if (m.Cue.Variant == 2)
         {
@@ -188,8 +188,8 @@ internal static partial class Mammals
             return m.Cue.Variant == 2 ? p : p.Mirror();
         }
 
-        // With no joint in its neck it cannot curl up, so it flops on its side with its paws drawn in.
-        if (m.Figure.Neck.Count == 0)
+        // With no joint in its neck, or legs too short to prop its chest, it flops on its side with its paws drawn in.
+        if (m.Figure.Neck.Count == 0 || IsLowSlung(m))
         {
             return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-36, 34, 22, 70).Mirror();
         }

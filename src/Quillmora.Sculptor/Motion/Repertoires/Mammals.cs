@@ -105,5 +105,10 @@ internal static partial class Mammals
 
     private static bool IsLongNecked(Moment m) => m.Is(Style.Pacing) && m.Figure.Neck.Count > 3;
 
+    /// <summary>A dog that is far longer than it is tall.</summary>
+    private static bool IsLowSlung(Moment m) => m.Figure.Style == Style.None
+        && m.Figure.Limbs.Max(leg => leg.Joints[0].Position.Z) - m.Figure.Limbs.Min(leg => leg.Joints[0].Position.Z)
+        > 1.7f * m.Figure.Limbs.Max(leg => leg.Joints[0].Position.Y);
+
     private static bool HasTrunk(Moment m) => m.Figure.Trunk.Count > 0;
 }
