@@ -30,8 +30,21 @@ internal static partial class Beasts
             { "peck", 1.2f, (p, m) => p.Tilt(32 + 12 * m.Pulse(2)).Low(24, 24).NeckDown(42 + 36 * m.Pulse(2)).Jaw(14 * m.Pulse(2)) },
             { "groom on", 2.4f, (p, m) => p.Neck(46, -30).Head(44 + 9 * m.Sway(3), -14).Jaw(8 * m.Pulse(3)) },
             {
-                "groom|sleep", 2.6f,
-                (p, m) => (m.Cue.Says("groom") ? Repertoire.Actions : Repertoire.Stances).For(m.Cue)!.Move(p, m).Mirror(), Whole
+                "groom wing", 2.4f,
+                (p, m) => p.Tilt(14).Spine(0, 10).Neck(10, 104 + 8 * m.Sway()).Head(12 + 7 * m.Sway(3), 48).Jaw(10 * m.Pulse(3))
+                    .RightWing(14, 22, 42).Mirror()
+            },
+            {
+                "groom tail", 2.4f,
+                (p, m) => Perch(p, -0.7f).Low(20, 20).Tilt(0, -20).Spine(0, 56).Neck(-10, 118).Head(14 + 7 * m.Sway(3), 14)
+                    .Jaw(10 * m.Pulse(3)).Tail(24, 96).Wings(-60, 0, 92).Mirror()
+            },
+            { "sleep", 4, Roost, Whole },
+            { "bite", 1, Jab },
+            {
+                "hit", 0.9f,
+                Gesture(p => Flustered(p).Hips(0, -6, -14), p => Flustered(p).Aloft().Rise(22).Feet(6, 22, 26).Wings(-10, 20, 30),
+                    p => p.Tilt(12).Low(30, 30).Hips(0, 0, -8).Neck(20).Jaw(12).Wings(-30, 0, 70))
             },
             {
                 "call", 2,
@@ -47,6 +60,24 @@ internal static partial class Beasts
         var thrust = (m.Is(Style.Perching) ? 5 : 16) * (m.Sway(2, 0.6f) + 0.3f * m.Sway(4, 0.2f));
         return Stride(p, m, Gait.Trot with { Duty = 0.6f, Stride = 56, Lift = m.Is(Style.Perching) ? 16 : 30 }).Neck(thrust).Head(-thrust);
     }
+
+    /// <summary>It sinks on to its heels, and turns its beak back into the feathers of its shoulder.</summary>
+    private static Pose Roost(Pose p, Moment m) =>
+        p.Tilt(13).Low(30, 30).Neck(-14, 128).Head(30 + 1.5f * m.Sway(), 44).Tail(-8).EyesShut().Mirror();
+
+    /// <summary>The head is drawn back and thrown out with the beak wide. On the ground it steps in, with its wings half open.</summary>
+    private static Pose Jab(Pose pose, Moment m)
+    {
+        var stands = !m.Cue.Says(Flight);
+        return Gesture(p => Leaning(p, -8).Neck(-38).Head(30).Jaw(22), p => Leaning(p, 26).Neck(34).Head(-44).Jaw(50),
+            p => Leaning(p, 32).Neck(46).Head(-26, 0, 24), p => Leaning(p, 8).Neck(10, 24).Head(10, 14, 20))(pose, m);
+
+        Pose Leaning(Pose p, float pitch) => stands
+            ? p.Tilt(pitch).Hips(0, 0, 0.6f * pitch).RightFoot(2, pitch < 0 ? 14 : 0, 16 + 0.5f * pitch).Wings(12, 6, 50)
+            : p.Tilt(0.4f * pitch);
+    }
+
+    private static Pose Flustered(Pose p) => p.Tilt(-24, 0, -10).Neck(-20, -20).Head(-6, -14).Jaw(40).Tail(-20, 20).Wings(24, 26, 20);
 
     private static Pose Gathered(Pose p) => p.Tilt(24).Low(34, 34).Neck(-14).Head(-8);
 

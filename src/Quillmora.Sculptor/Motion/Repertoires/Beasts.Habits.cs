@@ -34,12 +34,10 @@ internal static partial class Beasts
         { "sniff|smell|track|at ground", 2.4f, (p, m) => Feeding(p, m).Neck(-6, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)).Tail(14) },
         { "beat chest", 1, (p, m) => p.RightPaw(0, 62 + 14 * m.Sway(2), 10, 60).LeftPaw(0, 62 - 14 * m.Sway(2), 10, 60).Jaw(30) },
         { "pole", 1, (p, m) => p.RightPaw(0, 30, 36 + 18 * m.Sway(), 20).LeftPaw(0, 30, 36 - 18 * m.Sway(), 20) },
-        { "groom tail", 2.4f, (p, m) => p.Spine(0, 26).Neck(10, 110).Head(34 + 9 * m.Sway(3), 35).Tail(35, 45).Jaw(8 * m.Pulse(3)) },
         {
             "lick back", 2.4f,
             (p, m) => p.Spine(0, 34).Neck(28, 85).Head(20 + 9 * m.Sway(3), 35).RightFoot(26, 36, 46, 30, 30).Tail(15, 55).Tongue(60).Jaw(10)
         },
-        { "groom", 2.4f, (p, m) => p.Neck(14, 75).Head(34 + 10 * m.Sway(3), 35).RightWing(5, 0, 50).Jaw(8 * m.Pulse(3)) },
         {
             "lick|clean|scratch nose|hind scratch", 1.8f,
             (p, m) => p.RightPaw(-8, 66 + 7 * m.Sway(3), 34, 100).Neck(24).Head(16 + 9 * m.Sway(3), 14, 10).Jaw(9).Tongue(60)

@@ -140,15 +140,8 @@ internal static partial class Beasts
             .LeftPaw(0, 0, 52, -30).RightPaw(2, 0, 46, -30);
     }
 
-    private static Pose Sleep(Pose p, Moment m)
-    {
-        if (m.Is(Style.Perching))
-        {
-            return p.Low(30, 30).Neck(10, 110).Head(40 + 1.5f * m.Sway(), 40);
-        }
-
-        return Lie(p, m).Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
-    }
+    private static Pose Sleep(Pose p, Moment m) =>
+        Lie(p, m).Spine(0, 20).NeckDown(62).Neck(0, 48).Head(-22, 18, 12).EarsBack(15).Tail(0, 35).Look(1.5f * m.Sway());
 
     private static Pose Upright(Pose p, Moment m)
     {

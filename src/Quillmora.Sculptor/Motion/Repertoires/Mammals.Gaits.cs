@@ -9,7 +9,7 @@ internal static partial class Mammals
         { "cannonball", 1.3f, (p, m) => Balled(p).Tumble(8 * m.Sway()) },
         { "pounce|^trap|jump trap", 1.5f, Pounce },
         { "jump|in air", 1.3f, Jump },
-        { "swim|in water", 1.4f, Swim },
+        { "swim", 1.4f, Swim },
         { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
         { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
@@ -171,7 +171,7 @@ internal static partial class Mammals
                 .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).TailOut(0).Wave(Channel.UpWave, 26, m.Time);
         }
 
-        var effort = m.Cue.Says("idle|in water") ? 0.45f : 0.85f + 0.15f * m.Cue.Variant;
+        var effort = m.Cue.Says("idle") ? 0.45f : 0.85f + 0.15f * m.Cue.Variant;
         (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 8, -22, 20).Paws(0, 22, 14, 20), m, 70);
         return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).TailOut(-14).TailTip(26).Trunk(150)
             .Wave(Channel.SideWave, 24 * effort, m.Time);

@@ -28,6 +28,8 @@ internal static partial class Mammals
             "scratch nose", 1.8f,
             (p, m) => p.RightPaw(0, 40 + 4 * m.Sway(3), 52, 70).NeckDown(45).Neck(0, 14).Head(6 + 8 * m.Sway(3), 10 * m.Sway(3), 14)
         },
+        { "^eating$", 2.4f, Variants(Eat, Crop) },
+        { "^in water$", 3, Wallow, Whole },
         { "special", 2.4f, LickShoulder },
     };
 
@@ -74,6 +76,14 @@ internal static partial class Mammals
         p => p.Hips(-5, -3, -4).LeftPaw(14, 0, 0).RightPaw(12, 14, 6, 50).Curve(-20).Neck(-10, -50, -40).EarsBack(40),
         p => p.Low(4, 14).Hips(0, 0, 8).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).NeckDown(62).Head(22).EarsBack(45).Tail(30),
         p => p.Low(4, 12).Hips(6, 0, 6).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).Curve(26).NeckDown(42).Neck(0, 84, 20).Head(18, 0, 30));
+
+    /// <summary>It tears off a mouthful, and lifts its head to chew it.</summary>
+    private static Pose Crop(Pose pose, Moment m) => Cycle(p => Feeding(p, m), p => Feeding(p, m).Look(-12, 20, 14),
+        p => p.Look(-16, 14).RightPaw(2, 0, -8), p => p.Look(-12, -8))(pose, m).Jaw(18 * m.Pulse(6));
+
+    /// <summary>It hangs in the water with its hindquarters sunk, its legs slack and its nostrils at the surface.</summary>
+    private static Pose Wallow(Pose p, Moment m) => p.Aloft().Rise(10 + 2 * m.Sway()).Tilt(-22).Neck(-6).Head(-16, 10 * m.Sway())
+        .Feet(8, 6, -6 + 5 * m.Sway(), 30).Paws(8, 14, -12 - 5 * m.Sway(), 60).EarsBack(20 * m.Sway(3));
 
     /// <summary>A short, thick neck turns only as far as the point of the shoulder.</summary>
     private static Pose LickShoulder(Pose p, Moment m) => m.Figure.CarriesHeadLow

@@ -179,7 +179,7 @@ internal static partial class Mammals
         {
             // The longest necks are arched back until the head rests on the haunch.
             OnHip(p).KneesDown().Tail(0, 90).TailTip(0, 40);
-            return IsLongNecked(m) ? p.Curve(30).Neck(-10, 106, 146).Head(26, 60, -136) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
+            return IsLongNecked(m) ? p.Curve(30).Neck(8, 104, 184).Head(4, 56, -124) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
         if (m.Is(Style.Heavy) || m.Is(Style.Hunched) || m.Cue.Variant == 2)

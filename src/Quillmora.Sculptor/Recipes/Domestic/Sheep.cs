@@ -27,7 +27,7 @@ public sealed class Sheep() : Recipe("sheepxq")
             },
             nostrils: 0.014f),
         new Ears(Length: 0.52f, Width: 0.23f, Splay: 88) { Turn = 5, Roundness = 0.6f, Forward = 0.03f },
-        new Tail(Length: 0.36f, Carriage: -45, Curl: -48, 0.11f, 0.115f, 0.1f, 0.07f))
+        new Tail(Length: 0.26f, Carriage: -28, Curl: -60, 0.08f, 0.085f, 0.085f, 0.065f))
     {
         Style = Style.Hoofed,
     };
