@@ -174,6 +174,10 @@ internal sealed partial class Poser
             || body.Neck.Skip(1).Any(joint => Lowest(joint) < body.Floor - 0.2f * body.Size);
     }
 
+    /// <summary>A grazer's neck of only two bones would hump at the joint between them, so it is lowered nearly straight.</summary>
+    private float NeckBend(int joint) =>
+        joint == 1 && _roles.Neck.Count == 2 && _roles.Style.HasFlag(Style.Hoofed) ? 0.25f : NeckBends[Math.Min(joint, 4)];
+
     private void LayNeck(Joint head, float lift, Vector3 hinge)
     {
         var (bend, nod, carriage) = (_pose[Channel.Neck], _pose[Channel.Head], _pose[Channel.Carriage] / 100);
@@ -183,10 +187,10 @@ internal sealed partial class Poser
         var stoop = carried + carriage.Z * MathF.Min(0, slope - 75) + 0.75f * bend.X - _shoulders.X * float.Lerp(0.4f, 1, held);
         stoop = Math.Clamp(stoop, -55, Mammal.NeckRange);
         var (previous, count, bent) = (body.Chest, _roles.Neck.Count, 0f);
-        var leverage = _roles.Neck.Select((joint, i) => NeckBends[Math.Min(i, 4)] * Vector3.Distance(joint.Position, head.Position)).Sum();
+        var leverage = _roles.Neck.Select((joint, i) => NeckBend(i) * Vector3.Distance(joint.Position, head.Position)).Sum();
         foreach (var (i, joint) in _roles.Neck.Index())
         {
-            bent += NeckBends[Math.Min(i, 4)] * Mammal.NeckLength / leverage;
+            bent += NeckBend(i) * Mammal.NeckLength / leverage;
             Aim(joint, previous, Turn(bent, (i + 1f) / (count + 0.5f)));
             previous = joint;
         }

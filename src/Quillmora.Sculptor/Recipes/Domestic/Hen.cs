@@ -44,8 +44,8 @@ public sealed class Hen() : Recipe("henxq")
 
         var feathers = new Feathers(0.025f, trunk, neck, skull, tail);
         feathers.Clothe(trunk, 2.9f, -1.7f, 16, 13, Vane.Contour, 0.044f, 0.0135f);
-        feathers.Clothe(neck, 2.8f, 1.35f, 7, 10, Vane.Hackle, 0.05f, 0.007f);
-        feathers.Clothe(neck, 1.2f, 0.5f, 4, 10, Vane.Contour, 0.026f, 0.009f);
+        feathers.Clothe(neck, 2.8f, 1.4f, 6, 10, Vane.Hackle, 0.05f, 0.007f);
+        feathers.Clothe(neck, 1.15f, 0.55f, 3, 9, Vane.Contour, 0.028f, 0.01f);
         feathers.Clothe(skull, 0.06f, -0.2f, 2, 8, Vane.Hackle, 0.022f, 0.0042f);
         feathers.Clothe(tail, 0.2f, 1.4f, 4, 6, Vane.Contour, 0.045f, 0.013f);
         new Feathers(0, legs.Leg).Clothe(legs.Leg, 0.55f, 1.55f, 6, 10, Vane.Contour, 0.03f, 0.011f);

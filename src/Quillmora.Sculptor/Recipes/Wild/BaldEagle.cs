@@ -51,7 +51,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         feathers.Clothe(neck, 3, 1.3f, 5, 8, Vane.Hackle, 0.058f, 0.013f, FeatherRow);
         feathers.Clothe(skull, 0.34f, 0.06f, 2, 8, Vane.Hackle, 0.036f, 0.0075f, FeatherRow);
         feathers.Clothe(tail, 0.3f, 1.1f, 2, 5, Vane.Contour, 0.075f, 0.018f, FeatherRow);
-        new Feathers(0, legs.Leg).Clothe(legs.Leg, 0.9f, 1.7f, 5, 8, Vane.Hackle, 0.045f, 0.018f, FeatherRow);
+        new Feathers(0, legs.Leg).Clothe(legs.Leg, 1.05f, 1.72f, 5, 8, Vane.Hackle, 0.052f, 0.02f, FeatherRow);
 
         figure.Roles = skeleton => new Roles(BodyPlan.Biped, skeleton.Joints)
         {
@@ -116,7 +116,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
     {
         var legs = BirdLeg.Sculpt(
             figure, trunk,
-                (new(0.04f, 0.29f, -0.05f), new(0.058f, 0.215f, 0.015f), new(0.056f, 0.1f, -0.04f), new(0.056f, 0.017f, -0.005f)),
+                (new(0.04f, 0.29f, -0.05f), new(0.052f, 0.245f, -0.005f), new(0.056f, 0.1f, -0.04f), new(0.056f, 0.017f, -0.005f)),
             drumstick: 0.042f, shank: 0.0115f, toe: 0.072f, claw: 0.032f, 0x1C1A1A);
         figure.Rig.Bind(legs.Leg, "{L|R}_Femur", "{L|R}_Tibia", "{L|R}_Tarsus.1", "{L|R}_Tarsus.2")
             .Bind(legs.Toes[0], "{L|R}.Digit.1.1", null, "{L.Digit.1_2|R.Digit.1.2}")

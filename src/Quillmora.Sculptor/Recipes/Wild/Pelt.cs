@@ -33,7 +33,7 @@ public static class Pelt
 
         return hide
             .Crease(depth, wide, 2 * wide, body.OnShoulder(0.66f, 0.1f), body.OnShoulder(0.74f, 0.6f), body.OnShoulder(0.62f, 1.1f))
-            .Crease(0.7f * depth, narrow, narrow, body.OnShoulder(0.1f, 1), body.OnShoulder(0.42f, 0.95f), body.OnShoulder(0.8f, 1.02f))
+            .Crease(0.4f * depth, wide, wide, body.OnShoulder(0.3f, 0.84f), body.OnShoulder(0.55f, 0.9f), body.OnShoulder(0.8f, 1.06f))
             .Crease(1.2f * depth, 2 * wide, wide, body.OnBarrel(0.31f, 0.12f), body.OnBarrel(0.335f, 0.55f), body.OnBarrel(0.28f, 1.08f))
             .Crease(0.5f * depth, wide, narrow, body.OnThigh(0.9f, 1.2f), body.OnThigh(1.2f, 0.65f), body.OnThigh(1.3f, 0));
     }
