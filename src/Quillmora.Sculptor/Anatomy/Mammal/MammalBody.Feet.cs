@@ -14,6 +14,20 @@ public sealed partial class MammalBody
     /// <summary>"hindToe": as <see cref="ForeToes"/>.</summary>
     public IReadOnlyList<Part> HindToes { get; private set; } = [];
 
+    /// <summary>The leather under the paws, which shows when they are lifted.</summary>
+    public void AddPads(uint colour)
+    {
+        var width = Legs.FootWidth;
+        var toes = ForeToes.Concat(HindToes)
+            .Select(toe => new Ovoid(toe.At(1.25f) with { Y = 0 }, new Vector3(0.12f, 0.09f, 0.17f) * width));
+        var balls = new[] { Foreleg[4], HindLeg[3] }
+            .Select(ball => new Ovoid(ball with { Y = 0, Z = ball.Z + 0.05f * width }, new Vector3(0.28f, 0.11f, 0.24f) * width));
+        foreach (var pad in toes.Concat(balls))
+        {
+            _figure.Stain(pad.BothSides(), colour, 0.025f * width, 0.5f);
+        }
+    }
+
     private Vector3[] FootStations(Vector3 above, float size)
     {
         var (width, ground) = (Legs.FootWidth * size, above with { Y = 0 });

@@ -56,6 +56,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             .Bind(body.HindLeg, "hip_b.{L|R}", "leg_b.{L|R}", "foot_b.{L|R}", "claw_b.{L|R}")
             .Spread(body.Tail, ["spine_01", .. Rig.Numbered("tail_##", 1, 6)]);
         head.AddWhiskers(length: 0.5f);
+        body.AddPads(Build.Head.NoseColour);
 
         var marks = new CoatMarks(body);
         Painter[] coats =

@@ -42,6 +42,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
         var pelage = figure.Slug == Puffy ? GrowLongHair(figure, body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.12f : 0.35f);
         head.AddWhiskers(length: 0.5f);
+        body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
         CatSliders.Add(figure, body);
     }

@@ -21,8 +21,7 @@ public static class DogForms
         body.Trunk.Add(new Tube(back, girth, withers, girth), 0.6f * girth);
         var throat = neck.Surface(neck.At(2.2f), -crest) + 0.9f * girth * crest;
         neck.Add(new Tube(throat, 0.8f * girth, head.At(0, -0.8f * build.Head.Depth, 0.3f), 0.75f * girth), girth);
-        AddPads(figure, body.Foreleg[4], body.ForeToes, build.Legs.FootWidth);
-        AddPads(figure, body.HindLeg[3], body.HindToes, build.Legs.FootWidth);
+        body.AddPads(0x3A3030);
         return body;
     }
 
@@ -87,16 +86,5 @@ public static class DogForms
         }
 
         Section Core(float station, float width) => new(ear.At(station), 0.06f * length, width * breadth * length / 2);
-    }
-
-    /// <summary>The dark leather under a paw, which shows when it is lifted.</summary>
-    private static void AddPads(Maquette figure, Vector3 ball, IReadOnlyList<Part> toes, float width)
-    {
-        var pads = toes.Select(toe => new Ovoid(toe.At(1.25f) with { Y = 0 }, new Vector3(0.12f, 0.09f, 0.17f) * width))
-            .Append(new Ovoid(ball with { Y = 0, Z = ball.Z + 0.05f * width }, new Vector3(0.28f, 0.11f, 0.24f) * width));
-        foreach (var pad in pads)
-        {
-            figure.Stain(pad.BothSides(), 0x3A3030, 0.025f * width, 0.5f);
-        }
     }
 }
