@@ -54,11 +54,20 @@ public sealed partial class MammalBody
         leg.Rooted = true;
         var sections = Array.ConvertAll(outline.Levels, level =>
         {
-            // The shoulder and thigh grow with the trunk, and the free limb with the forearm.
-            var girth = Vector3.Lerp(stretch, new Vector3(stoutness), Ease.Step(1.3f - Depth, 1 - Depth, level.Y));
+            var girth = Girth(level.Y);
             var middle = new Vector3(level.X, level.Y, (level.Back + level.Front) / 2) * stretch;
             return new Section(middle, level.Width * girth.X, (level.Front - level.Back) / 2 * girth.Z, 0.06f);
         });
-        return (leg.Add(Coated(new Loft(sections, Vector3.UnitY))), sections);
+        leg.Add(Coated(new Loft(sections, Vector3.UnitY)));
+        foreach (var (from, to, width, depth) in outline.Masses)
+        {
+            var girth = Girth((from.Y + to.Y) / 2);
+            leg.Add(Coated(Ovoid.Between(from * stretch, to * stretch, width * girth.X, depth * girth.Z)), 0.03f);
+        }
+
+        return (leg, sections);
+
+        // The shoulder and thigh grow with the trunk, and the free limb with the forearm.
+        Vector3 Girth(float y) => Vector3.Lerp(stretch, new Vector3(stoutness), Ease.Step(1.3f - Depth, 1 - Depth, y));
     }
 }

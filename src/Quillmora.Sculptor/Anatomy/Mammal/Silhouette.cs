@@ -14,4 +14,8 @@ public sealed record Silhouette(
 
 /// <param name="Joints">From the body down.</param>
 /// <param name="Levels">From the top down: at each height, its back and front edges, the x of its middle and half its width.</param>
-public sealed record LegSilhouette(Vector3[] Joints, (float Y, float Back, float Front, float X, float Width)[] Levels);
+public sealed record LegSilhouette(Vector3[] Joints, (float Y, float Back, float Front, float X, float Width)[] Levels)
+{
+    /// <summary>The muscles that stand out from that outline: the two ends of each, and half its width and depth.</summary>
+    public (Vector3 From, Vector3 To, float Width, float Depth)[] Masses { get; init; } = [];
+}

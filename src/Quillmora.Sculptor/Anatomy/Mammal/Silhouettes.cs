@@ -18,14 +18,34 @@ public static class Silhouettes
             (0.58f, 0.285f, 0.61f, 0.13f, 0.082f), (0.485f, 0.305f, 0.55f, 0.128f, 0.072f), (0.38f, 0.345f, 0.545f, 0.12f, 0.074f),
             (0.25f, 0.39f, 0.53f, 0.11f, 0.058f), (0.16f, 0.395f, 0.53f, 0.105f, 0.059f), (0.09f, 0.43f, 0.555f, 0.105f, 0.056f),
             (0.015f, 0.445f, 0.57f, 0.105f, 0.056f),
-        ]),
+        ])
+        {
+            // The blade's muscles, the triceps, the upper arm, and the extensors and flexors of the forearm.
+            Masses =
+            [
+                (new(0.07f, 0.97f, 0.39f), new(0.15f, 0.62f, 0.56f), 0.058f, 0.11f),
+                (new(0.125f, 0.86f, 0.42f), new(0.158f, 0.48f, 0.38f), 0.076f, 0.135f),
+                (new(0.12f, 0.77f, 0.6f), new(0.145f, 0.46f, 0.48f), 0.064f, 0.07f),
+                (new(0.16f, 0.56f, 0.46f), new(0.115f, 0.17f, 0.495f), 0.07f, 0.078f),
+                (new(0.125f, 0.55f, 0.345f), new(0.11f, 0.2f, 0.435f), 0.064f, 0.06f),
+            ],
+        },
         HindLeg: new([new(0.095f, 0.8f, -0.48f), new(0.135f, 0.51f, -0.35f), new(0.11f, 0.26f, -0.655f), new(0.11f, 0, -0.6f)],
         [
             (0.945f, -0.55f, -0.36f, 0.05f, 0.06f), (0.82f, -0.67f, -0.29f, 0.088f, 0.088f), (0.66f, -0.675f, -0.255f, 0.113f, 0.09f),
             (0.52f, -0.635f, -0.27f, 0.128f, 0.076f), (0.42f, -0.65f, -0.385f, 0.124f, 0.062f), (0.335f, -0.7f, -0.52f, 0.115f, 0.048f),
             (0.275f, -0.745f, -0.58f, 0.11f, 0.05f), (0.19f, -0.705f, -0.582f, 0.11f, 0.047f), (0.08f, -0.668f, -0.548f, 0.11f, 0.05f),
             (0.015f, -0.655f, -0.535f, 0.11f, 0.052f),
-        ]));
+        ])
+        {
+            // The front of the thigh, the hamstrings and the calf.
+            Masses =
+            [
+                (new(0.085f, 0.92f, -0.47f), new(0.155f, 0.49f, -0.33f), 0.082f, 0.13f),
+                (new(0.095f, 0.89f, -0.56f), new(0.15f, 0.43f, -0.5f), 0.09f, 0.14f),
+                (new(0.15f, 0.56f, -0.42f), new(0.115f, 0.28f, -0.66f), 0.064f, 0.088f),
+            ],
+        });
 
     /// <summary>
     /// The loins arch higher than the shoulders, a pouch of skin hangs before the knees, and the legs taper to small paws.
