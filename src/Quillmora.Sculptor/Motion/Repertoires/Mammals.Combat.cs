@@ -139,10 +139,10 @@ internal static partial class Mammals
     private static Move Kill => Once(
     [
         .. Mauling,
-        p => Bow(p).Low(30, 0).Paws(10, 0, 4).NeckDown(70).Head(-22).Jaw(40).EarsBack(40),
-        p => Sphinx(p).Paws(10, 0, 4).NeckDown(70).Head(-12, 0, 22).Jaw(8).EarsBack(30),
+        p => Bow(p).Low(30, 0).Paws(10, 0, 4).NeckDown(40).Head(-2).Jaw(40).EarsBack(40),
+        p => Sphinx(p).Paws(10, 0, 4).NeckDown(45).Head(4, 0, 14).Jaw(8).EarsBack(30),
         p => Sphinx(p).Paws(10, 0, 4).Look(-10, 26, 24).Jaw(6).EarsBack(30),
-        p => Sphinx(p).Paws(10, 0, 4).NeckDown(60).Head(-16, 0, -16).Jaw(26),
+        p => Sphinx(p).Paws(10, 0, 4).NeckDown(45).Head(-4, 0, -12).Jaw(26),
     ]);
 
     /// <summary>It heaves its forehand off the ground, and brings one paw down from over its head with all its weight behind it.</summary>
