@@ -66,7 +66,7 @@ internal static partial class Mammals
             : m.Is(Style.Hoofed) ? (m.Cue.Says("sit") ? Couched(p) : Kneel(p)).Low(22, 8).Tilt(0, 0, 10)
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             : p.Low(62, 56).HocksDown(50).LeftPaw(6, 0, 26).RightPaw(-4, 0, 14).Tilt(0, 0, 14).NeckLevel(50).Look(0, -16);
-        Key fallen = m.Cue.Says("rolling") ? OnBack : m.Cue.Variant == 3 ? Sprawled : OnSide;
+        Key fallen = m.Cue.Says("rolling") ? OnBack : m.Cue.Variant == 3 ? Sprawled : m.Is(Style.Heavy) ? Beached : OnSide;
         return Through(p => Stance(p, m), stricken, buckled, p => fallen(p).Neck(0, -50).Head(0, 30).Jaw(12),
             p => fallen(p).Neck(-12).Jaw(10).EyesShut().Trunk(-40))(pose, m);
     }

@@ -182,9 +182,14 @@ internal static partial class Mammals
             return IsLongNecked(m) ? p.Curve(30).Neck(8, 104, 184).Head(4, 56, -124) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
-        if (m.Is(Style.Heavy) || m.Is(Style.Hunched) || m.Cue.Variant == 2)
+        if (m.Is(Style.Heavy))
         {
-            OnSide(p).Arch(34).Look(24).Trunk(-70).EarsBack(25).Tail(0, -40).TailTip(0, -50);
+            return Beached(p).Look(14).Trunk(-110).Mirror();
+        }
+
+        if (m.Is(Style.Hunched) || m.Cue.Variant == 2)
+        {
+            OnSide(p).Arch(34).Look(24).EarsBack(25).Tail(0, -40).TailTip(0, -50);
             return m.Cue.Variant == 2 ? p : p.Mirror();
         }
 
@@ -207,6 +212,10 @@ internal static partial class Mammals
     /// <summary>Flat on the right side, with the upper legs fallen across to the ground.</summary>
     private static Pose OnSide(Pose p) => p.Aloft().Tumble(0, 0, 82).Settle().Arch(10).NeckLevel(50).Neck(0, 46).Head(0, -34).Tail(0, -20)
         .RightFoot(14, 6, -12, 20).LeftFoot(-36, 20, 22, 30).RightPaw(16, 8, 34, 15).LeftPaw(-42, 22, -2, 50);
+
+    /// <summary>A barrel of a body cannot curl, and pillars of legs lie straight.</summary>
+    private static Pose Beached(Pose p) =>
+        OnSide(p).Arch(-10).LeftFoot(-26, 5, 0, 15).RightFoot(10, 4, -22, 15).LeftPaw(-28, 6, 4, 25).EarsBack(50);
 
     /// <summary>On its side but awake, with the shoulders rolled up and the head upright.</summary>
     private static Pose Lounging(Pose p) => OnSide(p).Neck(0, -84, -14).Head(8, 66, -48).Tail(0, -30).TailTip(0, -70);

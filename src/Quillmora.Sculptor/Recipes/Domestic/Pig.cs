@@ -78,12 +78,9 @@ public sealed class Pig() : Recipe("pigxq")
         [
             Section.Slice(body.Z(0.3f), 1.02f, 0.46f, 0.24f), Section.Slice(body.Z(0.55f), 1.04f, 0.38f, 0.29f),
             Section.Slice(body.Z(0.8f), 1.01f, 0.39f, 0.265f, -0.1f),
-            Section.Slice(body.Z(1), 0.96f, 0.4f, 0.24f, -0.15f), Section.Slice(body.Z(1.16f), 0.86f, 0.44f, 0.17f, -0.2f),
+            Section.Slice(body.Z(1), 0.96f, 0.4f, 0.24f, -0.15f), Section.Slice(body.Z(1.13f), 0.84f, 0.46f, 0.12f, -0.2f),
         ];
-
-        // The head melts only into the neck, so the front of the cone has to be the neck's.
-        body.Trunk.Add(new Loft(collar[..3], Vector3.UnitZ), 0.05f);
-        body.Neck.Add(new Loft(collar[2..], Vector3.UnitZ).Grown(-0.012f), 0.05f);
+        body.Trunk.Add(new Loft(collar, Vector3.UnitZ), 0.02f);
         foreach (var z in new[] { 0.74f, 0.81f, 0.88f })
         {
             var arc = Enumerable.Range(-2, 5).Select(i => head.Skull.Surface(head.At(0, -0.31f, z), head.Way(0.45f * i, 1, 0)));
