@@ -106,6 +106,7 @@ internal static partial class Mammals
         { "double", 1.6f, (p, m) => p.Blend(Bat(Rearing(p.Copy()), m with { Time = 2 * m.Time }).Jaw(36), MathF.Min(1, 2.2f * m.Pulse())) },
         { "catch and eat", 3.4f, Kill },
         { "attack claws|claw down|^catch", 1.3f, Maul },
+        { "big claw", 1.3f, Cuff },
         { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
         { "worry", 2, Worry },
         { "bite(?! throw)", 1, Lunge },
@@ -214,7 +215,7 @@ internal static partial class Mammals
 
     private static Pose Swipe(Pose pose, Moment m)
     {
-        var force = m.Cue.Says("big") ? 2 : m.Is(Style.Hoofed) ? 0.3f : 1;
+        var force = m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
             p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16)
                 .EarsBack(35),

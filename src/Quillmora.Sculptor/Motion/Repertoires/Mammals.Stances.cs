@@ -31,7 +31,7 @@ internal static partial class Mammals
 
     private static Pose Ready(Pose p, Moment m) => m.Cue.Variant == 2
         ? Braced(p).Low(0, 34).Hips(0, 0, -8).Paws(16, 0, 18).Head(-22).EarsBack(50).Jaw(26)
-        : m.Cue.Says("angry") && !m.Is(Style.Hoofed) ? Snarling(p).Jaw(8 * m.Pulse(2))
+        : m.Cue.Says("angry|anger") && !m.Is(Style.Hoofed) ? Snarling(p).Jaw(8 * m.Pulse(2))
         : Braced(p).NeckLevel(m.Is(Style.Pacing) ? -60 : 0).EarsBack(35).Jaw(14);
 
     private static Pose Snarling(Pose p) => Braced(p).Arch(14).LeftPaw(16, 0, 20).NeckDown(30).Head(-34).EarsBack(60).Jaw(28);
