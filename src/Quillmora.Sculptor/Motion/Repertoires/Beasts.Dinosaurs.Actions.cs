@@ -36,6 +36,17 @@ internal static partial class Beasts
                 p => Outstretched(p, 100).Hips(0, -5, 14).Tilt(4).Head(52),
                 p => Outstretched(p, 90).Hips(0, -4, 8).Head(44, 0, 14))
         },
+        {
+            "head swipe", 1.4f,
+            Gesture(
+                p => p.Hips(-4, -2, -4).Spine(0, -14).Look(4, -48, -16).Tail(0, -30),
+                p => Outstretched(p, 70).Hips(0, -4, 8).Look(8, 10, 16).Jaw(24),
+                p => Outstretched(p, 40).Hips(5, -2, 4).Spine(0, 18).Look(-14, 54, 26).Jaw(16).Tail(10, 50))
+        },
+        {
+            "front legs|stomp|slam ground", 1.5f,
+            (p, m) => (Quadruped(m) ? Trample(m) : Repertoire.Actions.For(m.Cue)!.Move)(p, m)
+        },
         { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()) },
         { "(?<!head )attack(?!.* legs?)", 1.2f, (p, m) => (Quadruped(m) ? Hook : Snap(m))(p, m) },
         {
@@ -87,6 +98,13 @@ internal static partial class Beasts
             p => p.Hips(-4, -3, -4).Spine(0, -10).Look(20, -36, -16),
             p => p.Hips(0, -4, 9).Look(24, 0, 10),
             p => p.Hips(5, -2, 8).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
+
+    /// <summary>It rears with its forelegs hanging clear of its chest, and brings its whole weight down on them.</summary>
+    private static Move Trample(Moment m) => Gesture(
+        p => p.Low(16, 8),
+        p => Reared(p, m).Jaw(12),
+        p => Reared(p, m).Paws(0, 4, 24, -30).Jaw(30),
+        p => p.Low(0, 18).Paws(6, 0, 14).Look(10).Tail(24));
 
     private static Move Browse => Variants(
         (p, m) => p.NeckUp(55).Neck(0, 8 * m.Sway()).Head(8 + 8 * m.Sway(2)).Tail(-14),

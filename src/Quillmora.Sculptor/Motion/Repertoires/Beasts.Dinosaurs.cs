@@ -37,8 +37,8 @@ internal static partial class Beasts
         Quadruped(m) && m.Figure.Neck.Sum(joint => joint.Length) > 1.6f * m.Figure.Joints[0].Position.Y;
 
     /// <summary>Whether it is too wide, spikes and all, to come to rest on its side.</summary>
-    private static bool IsSquat(Moment m) =>
-        Quadruped(m) && m.Figure.Surface.Any(point => point.Position.X > 0.62f * m.Figure.Joints[0].Position.Y);
+    private static bool IsSquat(Moment m) => Quadruped(m) && m.Figure.Surface.Select(point => point.Position - m.Figure.Joints[0].Position)
+        .Any(point => point.X / m.Figure.Joints[0].Position.Y > (point.Z < -1.3f * m.Figure.Joints[0].Position.Y ? 0.25f : 0.62f));
 
     private static Pose Astride(Pose p, Moment m) => Quadruped(m)
         ? p.LeftFoot(0, 0, -11).RightFoot(1, 0, 13).LeftPaw(0, 0, 11).RightPaw(0, 0, -10)

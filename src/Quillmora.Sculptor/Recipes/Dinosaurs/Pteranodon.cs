@@ -132,7 +132,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         figure.Rig.Bind(wing, DinosaurRig.Sided(Rig.Numbered("wing#", 0, 7)));
         for (var i = 0; i < 3; i++)
         {
-            Digit(figure, wing, "finger", i, wing.At(2.9f + 0.04f * i), At(5 * (i - 1), -1.5f, 13));
+            Digit(figure, wing, "finger", i, wing.At(2.88f + 0.04f * i), At(4 * i - 10.5f, -1.5f, 12));
         }
 
         wing.Add(Piece.Sheet(ForeMembrane, 0.003f, 9, 4) with { Tag = "membrane", Ties = ForeTies });
@@ -155,10 +155,11 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             wing.Tip - At(0, 0, 1),
         ];
         Vector3[] flank = [wing[0], At(7, 77, 26), At(5, 73, 9), At(8, 61, 1), leg[1]];
-        var (chord, stations) = (At(0, -21, -70), new[] { 1.6f, 2.8f, 4.7f, 7.2f });
+        float[] stations = [1.8f, 2.7f, 3.6f, 5.5f];
         var flaps = stations.Select((station, i) =>
         {
-            var flap = figure.Pair("flap", wing, 0, Membrane(station / 8, 0.06f), Membrane(station / 8, 0.06f) + chord);
+            var root = Membrane(station / 8, 0.5f);
+            var flap = figure.Pair("flap", wing, 0, root, root + Membrane(station / 8, 1) - wing.At(station));
             figure.Rig.Bind(flap, DinosaurRig.Sided($"membrane{i}"));
             return flap;
         }).ToArray();
@@ -175,13 +176,14 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         {
             var (station, lead) = (8 * u, wing.At(8 * u));
             var held = float.Lerp(Ease.Step(1, 0, station), Math.Max(1 - station / 2.4f, 0), Ease.Step(0, 0.8f, v));
-            var (onLeg, slack) = (Ease.Step(0.5f, 0.85f, v), Math.Min(Vector3.Distance(lead, Membrane(u, v)) / chord.Length(), 1));
-            float[] beyond = [1, Ease.Step(1.6f, 2.4f, station), Ease.Step(2.7f, 3.3f, station), Ease.Step(4.7f, 7, station), 0];
+            var (onLeg, behind) = (Ease.Step(0.5f, 0.85f, v), Vector3.Distance(lead, Membrane(u, v)));
+            float[] beyond = [1, Ease.Step(1.6f, 2.4f, station), Ease.Step(2.7f, 3.3f, station), Ease.Step(4, 6, station), 0];
+            Tie[] drawn = [.. flaps.Select((flap, i) => new Tie(
+                flap, flap[0], (1 - held) * Math.Min(behind / Vector3.Distance(flap[0], flap.Tip), 1) * (beyond[i] - beyond[i + 1])))];
             return
             [
                 new(trunk, trunk.At(1), held * (1 - onLeg)), new(leg, leg.At(0.6f), held * onLeg),
-                new(wing, lead, (1 - held) * (1 - slack)),
-                .. flaps.Select((flap, i) => new Tie(flap, flap[0], (1 - held) * slack * (beyond[i] - beyond[i + 1]))),
+                new(wing, lead, 1 - held - drawn.Sum(tie => tie.Share)), .. drawn,
             ];
         }
     }
