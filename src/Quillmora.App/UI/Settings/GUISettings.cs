@@ -8,9 +8,6 @@ public sealed partial class GUISettings
     /// <summary>The layout needs this much height for its width; a flatter window gets smaller buttons.</summary>
     private const float FlattestShape = 0.55f;
 
-    /// <summary>The least room in which all the controls fit; the buttons stop growing when the window has no more.</summary>
-    private static readonly Vector2 LeastRoomWide = new(710, 400), LeastRoomTall = new(440, 780);
-
     private static readonly Vector2 InitialPositionWide = new(-147, 181);
     private static readonly Vector2 InitialPositionTall = new(-140.6f, 211);
 
@@ -128,7 +125,6 @@ public sealed partial class GUISettings
 
     public void UpdateBoneControllerPositionWhenSwitchingScreenSize()
     {
-        SetReferenceWidth(_gui.canvas.ReferenceWidth);
         ShowValues();
         PlaceController();
     }
@@ -158,11 +154,8 @@ public sealed partial class GUISettings
         img_MouseToggleHandCheck.SetActive(!usingOnScreenMouse);
     }
 
-    private void SetReferenceWidth(float width)
-    {
-        _gui.canvas.ReferenceWidth = width;
-        _gui.canvas.MinimumSize = Vector2.Max(Screen.IsWide ? LeastRoomWide : LeastRoomTall, new Vector2(0, width * FlattestShape));
-    }
+    private void SetReferenceWidth(float width) =>
+        (_gui.canvas.ReferenceWidth, _gui.canvas.MinimumSize) = (width, new Vector2(1, MathF.Max(width * FlattestShape, 1)));
 
     private void PlaceController()
     {
