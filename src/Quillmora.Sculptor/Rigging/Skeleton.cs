@@ -1,3 +1,4 @@
+using Quillmora.App.Core;
 using Quillmora.App.Figures;
 using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
@@ -72,7 +73,7 @@ public sealed class Skeleton
         var hinge = part.Hinge.SquareTo(along);
 
         // A hinge that lies along its own bone, as a radius's does, needs no turning towards it.
-        var isLever = bone.JointType == 1 && MathF.Abs(Vector3.Dot(part.Hinge.Normalized(), along)) < 0.999f;
+        var isLever = bone.JointType == Constants.JointType_Lever && MathF.Abs(Vector3.Dot(part.Hinge.Normalized(), along)) < 0.999f;
         if (isLever && station > 0
             && Vector3.Dot(Vector3.Cross((joint.Position - part.At(station - 0.5f)).Normalized(), along), hinge) < -0.3f)
         {

@@ -52,7 +52,7 @@ public sealed class MainMenuTests : IDisposable
     public void Filters_go_by_tag_and_by_package_state_and_thumbnails_wait_until_they_scroll_in()
     {
         _app.OpenCatalogue();
-        Assert.Equal(75, _app.Shown.Count());
+        Assert.Equal(_app.Menu.modelPackage.Count, _app.Shown.Count());
         Assert.Equal(_app.Menu.modelPackage, _app.Catalogue.pnl_mannequin_grid.Content.Children.Reverse());
         Assert.Equal(
             (true, false), (_app.Menu.modelPackage[0].loadedMannequinThumbImage, _app.Menu.modelPackage[^1].loadedMannequinThumbImage));
