@@ -99,7 +99,7 @@ public static class Hair
     /// <summary>Where a lock springs from a part. Successive ones are a golden angle apart, which spreads any number evenly.</summary>
     public static (Vector3 At, Vector3 Outwards) Root(Part part, float station, int index)
     {
-        var axis = (part.At(station + 0.1f) - part.At(station - 0.1f)).Normalized();
+        var axis = part.Tangent(station, 0.1f);
         var outwards = Rotations.About(axis, 137.5f * index).Rotate(Vector3.UnitX.SquareTo(axis));
         return (part.Surface(part.At(station), outwards), outwards);
     }

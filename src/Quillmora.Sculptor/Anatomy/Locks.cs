@@ -58,7 +58,7 @@ public sealed class Locks : IRelief
     private Sample At(Vector3 point)
     {
         // Every part that the locks lie on asks about the same point in turn.
-        point.X = MathF.Abs(point.X);
+        point = point.Folded();
         if (point == _last.Point)
         {
             return _last.Sample;

@@ -42,11 +42,6 @@ public static class Patterns
         return Ease.Step(0.04f, -0.04f, nearest - radius * (0.7f + 0.6f * chance));
     }
 
-    /// <summary>Broken rings.</summary>
-    public static float Rosettes(this Spot spot, float spacing) =>
-        Ease.Step(0.13f, 0.07f, MathF.Abs(Grain.Cells(spot.Position / spacing).Nearest - 0.42f))
-        * Ease.Step(-0.45f, -0.2f, Grain.Smooth(spot.Position * 3.5f / spacing));
-
     /// <summary>Large ragged islands, as on a cow.</summary>
     public static float Patches(this Spot spot, float size, float share = 0.5f, int seed = 0) =>
         Ease.Step(0.03f, -0.03f, Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) - 1.2f * (share - 0.5f));

@@ -16,7 +16,10 @@ public sealed record Place(Part Part, Piece? Piece, float Along)
 public readonly record struct Spot(Vector3 Position, Vector3 Normal, Place A, Place B, Place C, Vector3 Shares)
 {
     /// <summary>The position folded onto the right side, for whatever is the same on both.</summary>
-    public Vector3 Folded => Position with { X = MathF.Abs(Position.X) };
+    public Vector3 Folded => Position.Folded();
+
+    /// <summary>1 where the skin faces away from the middle line, and -1 where it faces it, as on the inside of a leg.</summary>
+    public float Outward => Normal.X * MathF.Sign(Position.X);
 
     /// <summary>The nearest vertex's place.</summary>
     public Place Place => Shares.X >= Shares.Y && Shares.X >= Shares.Z ? A : Shares.Y >= Shares.Z ? B : C;

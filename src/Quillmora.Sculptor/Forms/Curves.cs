@@ -7,6 +7,9 @@ public static class Curves
 {
     public static Vector3 Mirrored(this Vector3 point) => point with { X = -point.X };
 
+    /// <summary>The point folded onto the right side, for whatever is the same on both.</summary>
+    public static Vector3 Folded(this Vector3 point) => point with { X = MathF.Abs(point.X) };
+
     public static Vector3 Towards(this Vector3 from, Vector3 to, float share) => Vector3.Lerp(from, to, share);
 
     /// <summary>The unit vector square to <paramref name="axis"/> that is nearest to <paramref name="hint"/>.</summary>

@@ -13,6 +13,10 @@ public static class Ease
     /// <summary>1 at the centre, fading to 0 at the radii.</summary>
     public static float Bump(Vector3 point, Vector3 centre, Vector3 radii) => Step(1, 0, ((point - centre) / radii).Length());
 
+    /// <summary>1 within the radii and 0 outside: sharp-edged at a softness of 0, and fading from the centre at 1.</summary>
+    public static float Oval(Vector3 point, Vector3 centre, Vector3 radii, float soft) =>
+        Step(1 + soft, 1 - soft, ((point - centre) / radii).Length());
+
     /// <summary>The union of two distances, with a fillet where they are within <paramref name="blend"/> of each other.</summary>
     public static float Min(float a, float b, float blend)
     {

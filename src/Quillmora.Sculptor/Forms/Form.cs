@@ -21,7 +21,7 @@ public abstract class Form
     public Form Mirrored() => new Custom(Bounds.Mirrored(), point => Distance(point.Mirrored()));
 
     /// <summary>This form and its mirror image.</summary>
-    public Form BothSides() => new Custom(Bounds.With(Bounds.Mirrored()), point => Distance(point with { X = MathF.Abs(point.X) }));
+    public Form BothSides() => new Custom(Bounds.With(Bounds.Mirrored()), point => Distance(point.Folded()));
 
     public Form Grown(float by) => new Custom(Bounds.Grown(MathF.Max(by, 0)), point => Distance(point) - by);
 

@@ -20,5 +20,5 @@ public sealed record Nap(Box Bounds, float Tallest, Func<Vector3, float> Pattern
         return this;
     }
 
-    private float Level(Vector3 point) => Cover(point with { X = MathF.Abs(point.X) }) is > 0 and var cover ? cover * Pattern(point) : 0;
+    private float Level(Vector3 point) => Cover(point.Folded()) is > 0 and var cover ? cover * Pattern(point) : 0;
 }

@@ -65,6 +65,12 @@ public sealed class Part
         return Stations[i].Towards(Stations[i + 1], station - i);
     }
 
+    /// <summary>The step from <paramref name="reach"/> stations before a station to as many after it.</summary>
+    public Vector3 Chord(float station, float reach) => At(station + reach) - At(station - reach);
+
+    /// <summary>The way it runs at a station, evened out over <paramref name="reach"/> stations on either side.</summary>
+    public Vector3 Tangent(float station, float reach) => Chord(station, reach).Normalized();
+
     /// <summary>The station number, with its fraction, nearest to a point.</summary>
     public float StationOf(Vector3 point)
     {

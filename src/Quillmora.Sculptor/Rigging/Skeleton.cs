@@ -63,8 +63,6 @@ public sealed class Skeleton
 
     internal IEnumerable<(float Start, Joint Joint)> Stretches(Part part) => Bound(part).Select(b => (b.Binding.Start, _jointOf[b.Bone]));
 
-    internal Part PartOf(BoneDescription bone) => BindingOf(bone).Part;
-
     /// <summary>Turns a marker so that its aligned axis runs along the bone and a positive turn about its hinge deepens the bend.</summary>
     internal Quaternion MarkerRotation(BoneDescription bone)
     {

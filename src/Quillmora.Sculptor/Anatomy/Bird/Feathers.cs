@@ -22,7 +22,7 @@ public sealed class Feathers(float blend, params Part[] parts)
         for (var i = 0; i < rows * around; i++)
         {
             var station = from + step * (i / around + 0.5f * Grain.Chance(i, rows) - 0.25f);
-            var flow = (part.At(station + step) - part.At(station - step)).Normalized();
+            var flow = part.Tangent(station, step);
             var (sin, cos) = MathF.SinCos(arc * (i % around + 0.25f + 0.5f * (i / around % 2)) / around);
             var side = Vector3.UnitX.SquareTo(flow);
             var root = part.Surface(part.At(station), side * sin + Vector3.Cross(side, flow) * cos);

@@ -84,7 +84,7 @@ public sealed partial class DragonBody
             }
         }
 
-        Vector3 Down(float station) => (limb.At(station + 0.25f) - limb.At(station - 0.25f)).Normalized();
+        Vector3 Down(float station) => limb.Tangent(station, 0.25f);
 
         Vector3 Round(float station, float degrees) => limb.Surface(
             limb.At(station), Rotations.About(Down(station), degrees).Rotate((facing ?? Vector3.UnitX).SquareTo(Down(station))));
@@ -97,7 +97,7 @@ public sealed partial class DragonBody
         for (var i = 0; i < count; i++)
         {
             var station = from + (i + 0.3f) * step;
-            var (centre, along) = (part.At(station), part.At(station + step / 2) - part.At(station - step / 2));
+            var (centre, along) = (part.At(station), part.Chord(station, step / 2));
             var at = part.Surface(centre, Vector3.Cross(along.Normalized(), Vector3.UnitX));
             part.Add(Scale(part.Distance, at, along, 1.45f * Vector3.Distance(at, centre), along.Length(), 0.12f));
         }

@@ -30,7 +30,7 @@ public sealed class Clay(Form core, bool symmetric = false) : Form
 
     public override float Distance(Vector3 point)
     {
-        point.X = symmetric ? MathF.Abs(point.X) : point.X;
+        point = symmetric ? point.Folded() : point;
         var distance = core.Distance(point);
         foreach (var (reach, apply) in _steps)
         {

@@ -131,7 +131,7 @@ public sealed class Outfit(Person person)
         _layers.Add((part, frame, hem, colour));
         part.Add(frame.Place(new Custom(flesh.Bounds.Grown(2), point =>
         {
-            point.X = part == person.Trunk ? MathF.Abs(point.X) : point.X;
+            point = part == person.Trunk ? point.Folded() : point;
             var outside = hem(point);
             return outside > 6 ? outside : Ease.Max(flesh.Distance(point) - thickness(point), outside, 0.5f);
         })));

@@ -14,9 +14,6 @@ public sealed record Mammal(Torso Torso, Legs Legs, Neck Neck, Head Head, Ears E
     /// <summary>If set, the trunk and legs follow this drawing.</summary>
     public Silhouette? Silhouette { get; init; }
 
-    /// <summary>Wool, shaggy fur or wrinkles on trunk, neck, upper legs and tail: a height and a pattern from -1 to 1.</summary>
-    public (float Height, Func<Vector3, float> Pattern)? Relief { get; init; }
-
     public MammalBody Sculpt(Maquette figure) => new(figure, this);
 }
 

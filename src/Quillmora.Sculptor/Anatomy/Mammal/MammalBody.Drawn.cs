@@ -11,7 +11,7 @@ public sealed partial class MammalBody
     {
         var (stretch, sag) = (Stretch(drawing), Depth - drawing.Drawn.Depth);
         var slices = drawing.Trunk.Select(s => Section.Slice(s.Z * stretch.Z, s.Top, s.Bottom - sag, s.Width * stretch.X, -0.1f, 0.08f));
-        return trunk.Add(Coated(new Loft([.. slices], Vector3.UnitZ)));
+        return trunk.Add(new Loft([.. slices], Vector3.UnitZ));
     }
 
     /// <summary>One unbroken taper from the shoulders to the whole back of the head.</summary>
@@ -28,7 +28,7 @@ public sealed partial class MammalBody
             new(neck[2], width, depth, -0.05f), new(neck.At(3.6f), MathF.Min(nape, width), MathF.Min(1.03f * throat, depth)),
             new(neck.Tip + axis * 0.6f * nape, 0.8f * nape, 0.75f * throat),
         ];
-        return neck.Add(Coated(new Loft(_neck, axis)));
+        return neck.Add(new Loft(_neck, axis));
     }
 
     private Part DrawForeleg(Silhouette drawing)
@@ -58,11 +58,11 @@ public sealed partial class MammalBody
             var middle = new Vector3(level.X, level.Y, (level.Back + level.Front) / 2) * stretch;
             return new Section(middle, level.Width * girth.X, (level.Front - level.Back) / 2 * girth.Z, 0.06f);
         });
-        leg.Add(Coated(new Loft(sections, Vector3.UnitY)));
+        leg.Add(new Loft(sections, Vector3.UnitY));
         foreach (var (from, to, width, depth) in outline.Masses)
         {
             var girth = Girth((from.Y + to.Y) / 2);
-            leg.Add(Coated(Ovoid.Between(from * stretch, to * stretch, width * girth.X, depth * girth.Z)), 0.03f);
+            leg.Add(Ovoid.Between(from * stretch, to * stretch, width * girth.X, depth * girth.Z), 0.03f);
         }
 
         return (leg, sections);

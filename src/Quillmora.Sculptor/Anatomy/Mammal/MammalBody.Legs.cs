@@ -51,7 +51,7 @@ public sealed partial class MammalBody
             0.19f * Ribs, 0.13f * Depth);
         var extensor = Ovoid.Between(
             elbow + new Vector3(0.2f, 0.9f, 0.45f) * Arm, leg.At(2.62f) + new Vector3(0, 0, 0.3f * Bone), 0.6f * Arm, 0.68f * Arm);
-        leg.Add(Coated(new Loft(upper, Vector3.UnitY))).Add(Coated(triceps), Softness).Add(Coated(spine), 1.4f * Softness)
+        leg.Add(new Loft(upper, Vector3.UnitY)).Add(triceps, Softness).Add(spine, 1.4f * Softness)
             .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
             .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
             .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
@@ -101,15 +101,15 @@ public sealed partial class MammalBody
         var hamstring = Ovoid.Between(
             new(0.6f * Hips, hip.Y + 0.16f * Depth, hip.Z - 0.2f * reach),
             gaskin with { X = 0.72f * Hips, Z = gaskin.Z - 0.2f * Arm }, 0.37f * Hips * bulk, 0.5f * reach);
-        leg.Add(Coated(new Loft(_thigh, Vector3.UnitY))).Add(Coated(quadriceps), Softness).Add(Coated(hamstring), Softness)
+        leg.Add(new Loft(_thigh, Vector3.UnitY)).Add(quadriceps, Softness).Add(hamstring, Softness)
             .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.36f : 1.12f)], Vector3.UnitY),
                 0.4f * Bone)
             .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
             .Add(new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
 
         // A fold of skin runs from the stifle up to the flank.
-        leg.Add(Coated(new Tube([new(knee + new Vector3(-0.05f * Hips, 0.5f * Arm, 0.2f * Arm), 0.1f * Hips, 0.5f * Arm),
-            new(new Vector3(0.56f * Hips, hip.Y - 0.04f * Depth, Z(0.3f)), 0.18f * Hips, 0.12f * Depth)])), 0.12f * Depth);
+        leg.Add(new Tube([new(knee + new Vector3(-0.05f * Hips, 0.5f * Arm, 0.2f * Arm), 0.1f * Hips, 0.5f * Arm),
+            new(new Vector3(0.56f * Hips, hip.Y - 0.04f * Depth, Z(0.3f)), 0.18f * Hips, 0.12f * Depth)]), 0.12f * Depth);
         HindToes = AddFoot(leg, 3, "hindToe");
         return leg;
     }

@@ -44,6 +44,9 @@ public sealed partial class MammalBody
     /// <summary>"tail". Stations 0 to 8.</summary>
     public Part Tail { get; }
 
+    /// <summary>The front of the chest between the shoulders, on the clay that the trunk has so far.</summary>
+    public Vector3 Breast => Trunk.Surface(Foreleg[1] with { X = 0 }, Vector3.UnitZ);
+
     private float Depth => _torso.Depth;
 
     private float Ribs => _torso.Width / 2;
@@ -71,9 +74,6 @@ public sealed partial class MammalBody
     };
 
     private static Vector3 Heading(float rise) => new(0, MathF.Sin(float.DegreesToRadians(rise)), MathF.Cos(float.DegreesToRadians(rise)));
-
-    /// <summary>A form with the relief of this animal's coat.</summary>
-    public Form Coated(Form form) => _build.Relief is var (height, pattern) ? form.Embossed(height, pattern) : form;
 
     private Part SculptTrunk()
     {
@@ -105,7 +105,7 @@ public sealed partial class MammalBody
             new(0.3f * Ribs, breast + 0.01f * Depth, Z(1) - 0.3f * Depth), 0.34f * Ribs, 0.16f * Depth);
         var hipPoint =
             new Ovoid(new(0.5f * Hips, croup - 0.2f * Depth, Z(0.275f)), new Vector3(0.25f * Hips, 0.09f * Depth, 0.11f * Depth));
-        return trunk.Add(Coated(new Loft(slices, Vector3.UnitZ))).Add(pectoral.BothSides(), 1.2f * Softness)
+        return trunk.Add(new Loft(slices, Vector3.UnitZ)).Add(pectoral.BothSides(), 1.2f * Softness)
             .Add(hipPoint.BothSides(), 0.14f * Depth);
     }
 
@@ -137,7 +137,7 @@ public sealed partial class MammalBody
         var origin = _build.Neck.Arch < -0.5f * depth || isSlender ? Along(0.5f) : Along(1);
         var strap = Ovoid.Between(
             Shoulder with { X = 0.36f * Ribs }, origin + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
-        return neck.Add(Coated(new Loft(_neck, axis))).Add(strap.BothSides(), 1.5f * Softness);
+        return neck.Add(new Loft(_neck, axis)).Add(strap.BothSides(), 1.5f * Softness);
 
         Vector3 Along(float t) => Trunk.Tip + axis * length * t + crest * _build.Neck.Arch * 4 * t * (1 - t);
     }
@@ -155,6 +155,6 @@ public sealed partial class MammalBody
 
         var part = _figure.Part("tail", Trunk, 0.5f * tail.Thickness[0], stations);
         (part.Rooted, part.Supple) = (true, true);
-        return part.Add(Coated(new Tube([.. stations.Select((at, i) => new Section(at, Curves.Profile(i / 8f, tail.Thickness) / 2))])));
+        return part.Add(new Tube([.. stations.Select((at, i) => new Section(at, Curves.Profile(i / 8f, tail.Thickness) / 2))]));
     }
 }

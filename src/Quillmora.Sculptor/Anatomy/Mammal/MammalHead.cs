@@ -63,6 +63,9 @@ public sealed partial class MammalHead
     /// <summary>"ear". Stations 0 to 3.</summary>
     public Part Ear { get; }
 
+    /// <summary>Where the right eye shows between its lids: the middle of any marking round it.</summary>
+    public Vector3 EyeFront => Eye.At(0.4f);
+
     public float Length => _head.Length;
 
     internal uint NoseColour => _head.NoseColour;

@@ -171,7 +171,7 @@ public sealed class Pelage
     {
         foreach (var (i, station) in stations.Index())
         {
-            var way = i < 2 ? new Vector3(0, -1, -0.7f + 0.3f * i) : (leg.At(station + 0.3f) - leg.At(station - 0.3f)).Normalized();
+            var way = i < 2 ? new Vector3(0, -1, -0.7f + 0.3f * i) : leg.Tangent(station, 0.3f);
             var growth = i < 2 ? _fur.Flanks : i < 4 ? _fur.Legs : 0;
             Plant(leg, leg.At(station), Vector3.UnitX, way, growth);
             if (i < 4 && (i > 0 || leg == _body.HindLeg))

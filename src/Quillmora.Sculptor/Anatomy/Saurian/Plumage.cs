@@ -14,7 +14,7 @@ public static class Plumage
             for (var i = 0; i < rings * 5; i++)
             {
                 var station = float.Lerp(first, last, (i / 5 + 0.5f * Grain.Chance(i, rings)) / rings);
-                var backwards = (part.At(station + 0.3f) - part.At(station - 0.3f)).Normalized() * (part == body.Tail ? 1 : -1);
+                var backwards = part.Tangent(station, 0.3f) * (part == body.Tail ? 1 : -1);
                 var (sin, cos) = MathF.SinCos((i % 5 + 0.3f + 0.45f * (i / 5 % 2)) * 0.6f);
                 var way = Vector3.UnitX * sin + Vector3.Cross(Vector3.UnitX, backwards) * cos;
                 var (root, end) = (part.Surface(part.At(station), way), part.Surface(part.At(station) + backwards * 0.14f, way));

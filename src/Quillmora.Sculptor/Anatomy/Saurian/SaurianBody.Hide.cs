@@ -17,7 +17,7 @@ public sealed partial class SaurianBody
         {
             var t = float.Lerp(from, 0.95f, i / 6f);
             var (section, (aside, up)) = (Section.Through(sections, t), place(i / 6f));
-            var above = Vector3.Cross(neck.At(8 * t + 0.3f) - neck.At(8 * t - 0.3f), Vector3.UnitX).Normalized();
+            var above = Vector3.Cross(neck.Chord(8 * t, 0.3f), Vector3.UnitX).Normalized();
             return new Section(section.At + Vector3.UnitX * aside * section.Width + above * up * section.Depth, girth * section.Width);
         })]);
     }

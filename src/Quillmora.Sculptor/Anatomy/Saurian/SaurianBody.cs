@@ -205,7 +205,7 @@ public sealed partial class SaurianBody
         {
             var station = neck.StationOf(point);
             var below = Ease.Step(0.7f * girth, -0.3f * girth, point.Y - neck.At(station).Y);
-            var phase = station / 8 * folds + 0.5f * Grain.Smooth(point with { X = MathF.Abs(point.X) } / girth);
+            var phase = station / 8 * folds + 0.5f * Grain.Smooth(point.Folded() / girth);
             return Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
         }
     }

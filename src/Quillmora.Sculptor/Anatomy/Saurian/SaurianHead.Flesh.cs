@@ -33,7 +33,7 @@ public sealed partial class SaurianHead
 
         float Clear(Vector3 point)
         {
-            var folded = point with { X = MathF.Abs(point.X) };
+            var folded = point.Folded();
             var at = Local(folded);
             var fromNostril = new Vector2(at.Y - _skull.Nostril.Y, 0.7f * (at.Z - _skull.Nostril.Z)).Length() / _skull.Nostril.Radius;
             var fromEye = Vector3.Distance(folded, Eye[0]) / (_skull.Eye.Radius * Unit);

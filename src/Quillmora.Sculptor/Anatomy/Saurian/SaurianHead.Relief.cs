@@ -17,7 +17,7 @@ public sealed partial class SaurianHead
         var hollows = Hollow(window, 0.25f * (100 - eye), 0.3f * MathF.Max(taper, 0.3f)) + Hollow(0.42f * eye, 0.24f * eye, 0.3f);
         var cheekbone = Band(up - 0.18f - 0.1f * Band(at.Z - eye, eye), 0.2f) * Band(at.Z - eye, at.Z < eye ? eye : 100 - eye);
         var nose = Ease.Step(0.72f, 0.95f, up) * Ease.Step(eye - 8, eye + 12, at.Z) * Ease.Step(100, 88, at.Z);
-        var lumps = nose > 0 ? 0.55f * nose * Grain.Lumps(at with { X = MathF.Abs(at.X) } / 5) : 0;
+        var lumps = nose > 0 ? 0.55f * nose * Grain.Lumps(at.Folded() / 5) : 0;
         var breadth = MathF.Min(WidthAt(at.Z) / 12, 1);
         return MathF.Min(_skull.Gaunt, 1.3f) * (2 * cheekbone - 2.1f * breadth * hollows + lumps) + LipScales(at);
 

@@ -48,7 +48,7 @@ public static class SprawlerRig
 
     /// <summary>Raises knobbly scales of about <paramref name="size"/> on all the clay that a part has so far.</summary>
     public static Part Coarsen(this Part part, float size, float height) =>
-        part.Raise(height, point => 0.5f + 0.5f * Grain.Lumps(point with { X = MathF.Abs(point.X) } / size));
+        part.Raise(height, point => 0.5f + 0.5f * Grain.Lumps(point.Folded() / size));
 
     /// <summary>Lifts the skin that a part has so far by <paramref name="height"/> times a pattern from 0 to 1.</summary>
     public static Part Raise(this Part part, float height, Func<Vector3, float> pattern)

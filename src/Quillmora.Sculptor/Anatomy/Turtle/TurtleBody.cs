@@ -98,7 +98,7 @@ public sealed partial class TurtleBody
         var (low, high) = (shell.Floor + 0.012f, shell.Rim + 0.4f * (shell.Top - shell.Rim));
         var radii = new Vector3(0.72f * shell.Width * (1 + 0.5f * end * shell.Taper), (high - low) / 2, 0.17f);
         return new Ovoid(new(0, (low + high) / 2, 0.22f * end), radii, square: 0.4f)
-            .Embossed(0.004f, point => Grain.Smooth(point with { X = MathF.Abs(point.X) } * new Vector3(14, 55, 14)));
+            .Embossed(0.004f, point => Grain.Smooth(point.Folded() * new Vector3(14, 55, 14)));
     }
 
     private Part SculptNeck()
@@ -113,7 +113,7 @@ public sealed partial class TurtleBody
         // The skin rucks up into a collar towards the shell, and is drawn into long cords under the throat.
         float Creases(Vector3 point)
         {
-            var (station, folded) = (neck.StationOf(point), point with { X = MathF.Abs(point.X) });
+            var (station, folded) = (neck.StationOf(point), point.Folded());
             var throat = Ease.Step(0.2f * girth, -0.7f * girth, point.Y - neck.At(station).Y);
             var rings = MathF.Abs(MathF.Sin(MathF.PI * (station / 8 * folds + 0.55f * Grain.Smooth(folded / girth))));
             var cords = MathF.Cos(9 * point.X / girth);

@@ -11,7 +11,7 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
     private const uint Cream = 0xEDE4D4;
 
     private readonly CoatMarks _marks = new(body);
-    private readonly Vector3 _eye = body.Head.Local(body.Head.Eye.At(0.4f));
+    private readonly Vector3 _eye = body.Head.Local(body.Head.EyeFront);
 
     public Color Paint(Spot spot)
     {

@@ -52,7 +52,7 @@ public static class DogForms
     /// <summary>The apron of fur on the breast.</summary>
     public static void AddApron(this MammalBody body, float fullness)
     {
-        var breast = body.Trunk.Surface(body.Foreleg[1] with { X = 0 }, Vector3.UnitZ);
+        var breast = body.Breast;
         var width = 1.05f * body.Foreleg[1].X + 0.5f * fullness;
         var (top, bottom) = (body.Neck.At(1.5f), new Vector3(0, body.Foreleg[2].Y - 0.6f * fullness, breast.Z - 0.07f));
         var middle = breast + new Vector3(0, 0.06f, fullness - 0.1f);

@@ -9,14 +9,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class DogMarks(MammalBody body)
 {
     private readonly MammalHead _head = body.Head;
-    private readonly Vector3 _eye = body.Head.Local(body.Head.Eye.At(0.4f));
+    private readonly Vector3 _eye = body.Head.Local(body.Head.EyeFront);
     private readonly Vector3 _nose = body.Head.Local(body.Head.Nose.Tip);
-    private readonly Vector3 _breast = body.Trunk.Surface(body.Foreleg[1] with { X = 0 }, Vector3.UnitZ);
+    private readonly Vector3 _breast = body.Breast;
     private readonly Vector3 _throat = body.Head.At(0, 1.6f * body.Head.MouthAt(0.3f), 0.3f);
 
-    /// <summary>An oval on the face. It is sharp-edged at a softness of 0 and fades from its middle at 1.</summary>
+    /// <summary>An oval on the face, which spares the ears.</summary>
     public float Patch(Spot spot, Vector3 fromEye, Vector3 radii, float soft = 0.3f) =>
-        Ease.Step(1 + soft, 1 - soft, ((Face(spot) - _eye - fromEye) / radii).Length()) * (1 - spot.On("ear"));
+        Ease.Oval(Face(spot) - _eye, fromEye, radii, soft) * (1 - spot.On("ear"));
 
     public float Pips(Spot spot, float size) => Patch(spot, new(-0.03f, 0.075f, 0), new(size, 0.8f * size, 2.5f * size), 0.6f);
 
@@ -58,14 +58,13 @@ public sealed class DogMarks(MammalBody body)
 
     /// <summary>The legs up to a height, which is greater in front and on the inside.</summary>
     public float Stockings(Spot spot, float height, float soft = 0.03f) => (1 - spot.On("tail"))
-        * Ease.Step(soft, -soft,
-            spot.Position.Y - height * (1 + 0.14f * spot.Normal.Z - 0.2f * spot.Normal.X * MathF.Sign(spot.Position.X)));
+        * Ease.Step(soft, -soft, spot.Position.Y - height * (1 + 0.14f * spot.Normal.Z - 0.2f * spot.Outward));
 
     /// <summary>The belly, the inside of the legs and the seat.</summary>
     public float Underparts(Spot spot, float reach = 0.3f)
     {
         var (point, hip) = (spot.Folded, body.HindLeg[0]);
-        var inner = Ease.Step(0, -0.6f, spot.Normal.X * MathF.Sign(spot.Position.X));
+        var inner = Ease.Step(0, -0.6f, spot.Outward);
         var seat = Ease.Step(-0.6f, -1.05f, spot.Normal.Z) * Ease.Step(hip.Y + 0.05f, hip.Y - 0.05f, point.Y) * spot.On("hindLeg");
         var keel = body.Foreleg[2].Y + 0.1f * Ease.Step(body.Z(0.6f), body.Z(0.3f), point.Z);
         var low = Ease.Step(0.14f, -0.08f, point.Y - keel - 0.1f * reach) * Ease.Step(0.3f, -0.4f, spot.Normal.Y);
@@ -99,7 +98,7 @@ public sealed class DogMarks(MammalBody body)
     public float TailTop(Spot spot)
     {
         var station = body.Tail.StationOf(spot.Position);
-        var along = (body.Tail.At(station + 0.5f) - body.Tail.At(station - 0.5f)).Normalized();
+        var along = body.Tail.Tangent(station, 0.5f);
         return spot.On("tail") * Vector3.Dot((spot.Position - body.Tail.At(station)).Normalized(), Vector3.Cross(Vector3.UnitX, along));
     }
 
@@ -113,7 +112,7 @@ public sealed class DogMarks(MammalBody body)
         return Jowls(spot, 0.16f, _eye.Z + 0.02f, 0.04f) * (1 - Bridge(spot, 0.085f)) + Pips(spot, 0.028f) + 0.9f * bars
             + 0.9f * Patch(spot, new(0.08f, -0.2f, -0.09f), new(0.14f, 0.055f, 0.085f), 0.7f)
             + Ease.Step(0.15f, 0.7f, Ease.Bump(spot.Folded, _throat, new Vector3(0.22f, 0.2f, 0.42f) * _head.Length))
-            + Stockings(spot, height, 0.05f) + spot.On("hindLeg") * Ease.Step(-0.2f, -0.9f, spot.Normal.X * MathF.Sign(spot.Position.X));
+            + Stockings(spot, height, 0.05f) + spot.On("hindLeg") * Ease.Step(-0.2f, -0.9f, spot.Outward);
     }
 
     /// <summary>The white of a sled dog: an open face under a dark cap with a peak, and all the underparts.</summary>

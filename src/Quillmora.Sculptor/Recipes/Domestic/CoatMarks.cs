@@ -8,8 +8,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CoatMarks(MammalBody body)
 {
     private readonly MammalHead _head = body.Head;
-    private readonly Vector3 _eye = body.Head.Local(body.Head.Eye.At(0.4f));
-    private readonly Vector3 _breast = body.Trunk.Surface(body.Foreleg[1] with { X = 0 }, Vector3.UnitZ);
+    private readonly Vector3 _eye = body.Head.Local(body.Head.EyeFront);
+    private readonly Vector3 _breast = body.Breast;
 
     /// <summary>Everything forward of a little before the eyes; a greater reach takes them in.</summary>
     public float Muzzle(Spot spot, float reach = 0, float soft = 0.05f) =>
@@ -32,7 +32,7 @@ public sealed class CoatMarks(MammalBody body)
     public float Brows(Spot spot, float size = 0.05f) =>
         spot.Near(_head.At(0.72f * _eye.X, _eye.Y + 0.1f, _eye.Z - 0.02f), 1.3f * size * _head.Length);
 
-    public float Spectacles(Spot spot, float size) => spot.Near(_head.Eye.At(0.4f), size * _head.Length);
+    public float Spectacles(Spot spot, float size) => spot.Near(_head.EyeFront, size * _head.Length);
 
     /// <summary>The throat and the front of the chest.</summary>
     public float Bib(Spot spot, float width) =>
@@ -46,7 +46,7 @@ public sealed class CoatMarks(MammalBody body)
     /// <summary>The underside of the trunk and tail, and the inside of the legs.</summary>
     public float Belly(Spot spot, float reach = 0.3f) =>
         (spot.On("trunk") + spot.On("tail")) * spot.Underside(reach)
-        + (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(-0.3f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X));
+        + (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(-0.3f, -0.7f, spot.Outward);
 
     public float TailTip(Spot spot, float share) =>
         spot.On("tail") * Ease.Step(-0.04f, 0.04f, body.Tail.StationOf(spot.Position) / 8 - 1 + share);

@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Thick coats as a sculptor models them: relief in the clay, and masses that break the outline.</summary>
+/// <summary>Thick coats as a sculptor models them: patterns to emboss, and masses that break the outline.</summary>
 public static class Fleece
 {
     /// <summary>Clumps of long hair that lie down and back.</summary>
@@ -13,21 +13,12 @@ public static class Fleece
 
     public static Func<Vector3, float> Curls(float size) => point => Grain.Lumps(point / size);
 
-    /// <summary>Long wavy locks that hang down, leaning back by a share of their length.</summary>
-    public static Func<Vector3, float> Locks(float size, float lean = 0.3f) => point =>
-        Parted(new Vector3(MathF.Abs(point.X), point.Y * 0.22f,
-            point.Z - lean * point.Y + 0.22f * size * MathF.Sin(1.9f * point.Y / size)) / size);
-
-    /// <summary>A mass of long fur: a ruff, a skirt, breeches. Locks of no size leave it smooth.</summary>
-    public static Form Shaggy(this Form mass, float size, float lean = 0.3f) =>
-        size > 0 ? mass.Embossed(0.17f * size, Locks(size, lean)) : mass;
-
     /// <summary>A collar of long fur, deepest down the throat and breast; its fullness is a share of the shoulder height.</summary>
-    public static void AddCollar(this MammalBody body, float fullness, float size = 0)
+    public static void AddCollar(this MammalBody body, float fullness)
     {
         var neck = body.Neck;
         Section[] collar = [Around(0.2f, 0.2f), Around(1.2f, 0.9f), Around(2.4f, 1), Around(3.3f, 0.5f)];
-        neck.Add(new Loft([.. collar, Around(4, -0.5f)], neck.Tip - neck[0]).Shaggy(size), 0.03f);
+        neck.Add(new Loft([.. collar, Around(4, -0.5f)], neck.Tip - neck[0]), 0.03f);
 
         Section Around(float station, float share)
         {
@@ -39,14 +30,14 @@ public static class Fleece
     }
 
     /// <summary>Long fur under the belly and behind the thighs.</summary>
-    public static void AddSkirt(this MammalBody body, float drop, float size = 0)
+    public static void AddSkirt(this MammalBody body, float drop)
     {
         var (trunk, hind) = (body.Trunk, body.HindLeg);
-        trunk.Add(new Loft([Hem(0.2f, 0.3f), Hem(0.4f, 1), Hem(0.6f, 1), Hem(0.85f, 0.3f)], Vector3.UnitZ).Shaggy(size), 0.04f);
+        trunk.Add(new Loft([Hem(0.2f, 0.3f), Hem(0.4f, 1), Hem(0.6f, 1), Hem(0.85f, 0.3f)], Vector3.UnitZ), 0.04f);
         var (high, low) = (hind.Surface(hind.At(0.1f), -Vector3.UnitZ), hind.Surface(hind.At(1.45f), -Vector3.UnitZ));
         var breeches = Ovoid.Between(high + new Vector3(0, 0.06f, 0.07f), low - new Vector3(0, 0.5f * drop, 0), 0.07f + 0.2f * drop,
             0.06f + 0.5f * drop);
-        hind.Add(breeches.Shaggy(size), 0.04f);
+        hind.Add(breeches, 0.04f);
 
         Section Hem(float share, float fall)
         {
@@ -62,12 +53,5 @@ public static class Fleece
         {
             part.Add(piece);
         }
-    }
-
-    /// <summary>Rounded clumps with partings between them, from -1 to 1.</summary>
-    private static float Parted(Vector3 point)
-    {
-        var (nearest, next, chance) = Grain.Cells(point);
-        return (1.3f + 0.7f * chance) * MathF.Sin(MathF.Min(2.6f * (next - nearest), MathF.PI / 2)) - 1;
     }
 }

@@ -50,7 +50,7 @@ internal static class Horsehair
 
         float Skin(Vector3 point) => Ease.Min(
             Ease.Min(neck.Distance(point), body.Head.Skull.Distance(point), body.Head.Skull.Blend),
-            Ease.Min(body.Trunk.Distance(point), body.Foreleg.Distance(point with { X = MathF.Abs(point.X) }), body.Foreleg.Blend),
+            Ease.Min(body.Trunk.Distance(point), body.Foreleg.Distance(point.Folded()), body.Foreleg.Blend),
             0.7f * neck.Blend);
 
         Vector3 OnSkin(Vector3 point, float gap) => point + Form.Slope(Skin, point) * (gap - Skin(point));
@@ -84,7 +84,7 @@ internal static class Horsehair
 
         Vector3 Beside(float station, float round, float scale)
         {
-            var behind = Vector3.Cross(Vector3.UnitX, tail.At(station + 0.5f) - tail.At(station - 0.5f)).Normalized();
+            var behind = Vector3.Cross(Vector3.UnitX, tail.Chord(station, 0.5f)).Normalized();
             var (sin, cos) = MathF.SinCos(MathF.Tau * (round + 0.012f * MathF.Sin(1.3f * station)));
             var girth = fullness * Curves.Profile(station / 9, 0.024f / fullness, 0.04f, 0.054f, 0.058f, 0.047f, 0.02f);
             var centre = station > 8 ? tail.At(station) : Curves.Through(tail.Stations, station / 8);

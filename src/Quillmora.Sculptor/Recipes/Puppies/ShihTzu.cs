@@ -97,7 +97,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         for (var i = 0; i < 5; i++)
         {
             var station = 2.6f + 1.15f * i;
-            var (root, way) = (tail.At(station), (tail.At(station + 0.5f) - tail.At(station - 0.5f)).Normalized());
+            var (root, way) = (tail.At(station), tail.Tangent(station, 0.5f));
             var crest = root + Vector3.Cross(way, Vector3.UnitX) * 0.055f;
             var shoulder = root + way * 0.1f + new Vector3(0.085f, 0.01f, 0.02f);
             Vector3[] path = [crest - way * 0.05f, shoulder, (shoulder + way * 0.05f) with { X = 0.135f, Y = shoulder.Y - 0.12f },

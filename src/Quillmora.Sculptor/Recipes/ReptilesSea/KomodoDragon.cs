@@ -93,7 +93,7 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
     private static float Swags(Vector3 point)
     {
         var drop = 0.49f + 0.42f * (point.Z - 1.21f) - point.Y;
-        var swag = point.Z - 0.55f * drop - 2 * drop * drop + 0.035f * Grain.Smooth(point with { X = MathF.Abs(point.X) } * 9);
+        var swag = point.Z - 0.55f * drop - 2 * drop * drop + 0.035f * Grain.Smooth(point.Folded() * 9);
         return MathF.Abs(MathF.Sin(swag * 31)) * Ease.Step(-0.08f, 0.04f, drop) * Ease.Step(1.58f, 1.48f, point.Z);
     }
 

@@ -98,7 +98,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         var head = body.Head;
         var flank = new Vector3(0.17f, 0.58f, body.Z(0.5f));
         var belly = figure.Pair("belly", body.Trunk, 0.08f, flank, flank + new Vector3(0.1f, -0.1f, 0))
-            .Add(body.Coated(new Ovoid(flank, new Vector3(0.14f, 0.16f, 0.24f))));
+            .Add(new Ovoid(flank, new Vector3(0.14f, 0.16f, 0.24f)));
         var chin = new Vector3(0.062f, head.MouthAt(0.82f) - 0.045f, 0.82f);
         var lowerLip = figure.Pair("lowerLip", head.Jaw, 0.004f, head.At(0.03f, chin.Y, chin.Z), head.At(0.14f, chin.Y, chin.Z))
             .Add(head.Mass(chin, new Vector3(0.045f, 0.032f, 0.08f)));
@@ -116,6 +116,6 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     private static Painter Coat(MammalBody body, Pelage pelage, uint colour, uint legs, uint muzzle) => pelage.Paint(
         spot => (Color.Hex(colour) * (0.95f + 0.16f * spot.Topside(0.6f))).With(legs, Ease.Step(0.8f, 0.25f, spot.Position.Y))
             .With(muzzle, body.Head.Muzzle(spot, 0.72f, 0))
-                .With(legs, 0.7f * spot.Near(body.Head.Eye.At(0.4f), 0.05f) + 0.4f * spot.On("ear")),
+                .With(legs, 0.7f * spot.Near(body.Head.EyeFront, 0.05f) + 0.4f * spot.On("ear")),
         length: 0.04f, contrast: 0.2f - 0.15f * Color.Hex(colour).G);
 }

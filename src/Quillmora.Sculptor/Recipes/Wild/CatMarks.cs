@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 internal sealed class CatMarks(MammalBody body)
 {
     private readonly MammalHead _head = body.Head;
-    private readonly Vector3 _eye = body.Head.Local(body.Head.Eye.At(0.4f));
+    private readonly Vector3 _eye = body.Head.Local(body.Head.EyeFront);
 
     /// <summary>The lower half of the whisker pads, and the chin.</summary>
     public float Muzzle(Spot spot) => Oval(spot, new(0, -0.62f, 0.86f), new(0.3f, 0.19f, 0.28f), 0.3f);
@@ -56,6 +56,5 @@ internal sealed class CatMarks(MammalBody body)
 
     public Vector3 Face(Spot spot) => _head.Local(spot.Folded);
 
-    private float Oval(Spot spot, Vector3 centre, Vector3 radii, float soft) =>
-        Ease.Step(1 + soft, 1 - soft, ((Face(spot) - centre) / radii).Length());
+    private float Oval(Spot spot, Vector3 centre, Vector3 radii, float soft) => Ease.Oval(Face(spot), centre, radii, soft);
 }

@@ -77,9 +77,9 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var (head, saddle) = (body.Head, isCalf ? 1 : 0.955f);
         body.AddOutline((0.02f, 0.79f, 0.54f, 0.12f), (0.17f, 0.93f, 0.47f, 0.19f), (0.36f, saddle + 0.02f, 0.39f, 0.265f),
             (0.56f, saddle, 0.41f, 0.275f), (0.8f, 1.01f, 0.49f, 0.19f), (0.98f, 0.96f, 0.58f, 0.15f));
-        body.AddSleeve(body.Foreleg, (1, 0.08f, 0.12f), (2, 0.08f, 0.1f), (2.7f, 0.056f, 0.062f), (3.1f, 0.06f, 0.064f),
+        body.Foreleg.AddSleeve((1, 0.08f, 0.12f), (2, 0.08f, 0.1f), (2.7f, 0.056f, 0.062f), (3.1f, 0.06f, 0.064f),
             (3.7f, 0.056f, 0.06f));
-        body.AddSleeve(body.HindLeg, (0.1f, 0.1f, 0.15f), (0.9f, 0.088f, 0.125f), (1.6f, 0.056f, 0.07f), (2.6f, 0.052f, 0.062f));
+        body.HindLeg.AddSleeve((0.1f, 0.1f, 0.15f), (0.9f, 0.088f, 0.125f), (1.6f, 0.056f, 0.07f), (2.6f, 0.052f, 0.062f));
         head.Skull.Add(head.Mass(new(0.1f, -0.17f, 0.2f), new Vector3(0.21f, 0.21f, 0.27f)).BothSides(), 0.03f)
             .Furrow(Vector3.UnitX, isCalf ? 0 : 0.014f, 0.05f, head.At(0, -0.26f, 0.1f), head.At(0, -0.17f, 0.38f))
             .Ridge(Vector3.UnitX, 0.008f, 0.022f, head.At(0, -0.42f, 0.2f), head.At(0, -0.36f, 0.62f));

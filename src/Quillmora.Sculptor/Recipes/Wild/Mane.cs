@@ -70,7 +70,7 @@ internal sealed class Mane
         var local = _head.Local(point);
         var peak = 0.12f * Ease.Step(0.18f, 0, MathF.Abs(local.X)) + 0.3f * Ease.Step(-0.68f, -0.85f, local.Y);
         return Ease.Step(0.43f, 0.33f, local.Z - peak)
-            * Ease.Step(0.04f, 0.075f, Vector3.Distance(point with { X = MathF.Abs(point.X) }, _head.Ear.At(2)));
+            * Ease.Step(0.04f, 0.075f, Vector3.Distance(point.Folded(), _head.Ear.At(2)));
     }
 
     /// <summary>Away from the face and then down, except along the parting on the crest, where the hair has no side to fall to.</summary>

@@ -13,12 +13,12 @@ public static class Pelt
     /// shoulder, the heights of its top and bottom, and half its width.
     /// </summary>
     public static void AddOutline(this MammalBody body, params (float Share, float Top, float Bottom, float Width)[] slices) =>
-        body.Trunk.Add(body.Coated(new Loft(
-            [.. slices.Select(s => Section.Slice(body.Z(s.Share), s.Top, s.Bottom, s.Width, -0.12f))], Vector3.UnitZ)), 0.05f);
+        body.Trunk.Add(new Loft(
+            [.. slices.Select(s => Section.Slice(body.Z(s.Share), s.Top, s.Bottom, s.Width, -0.12f))], Vector3.UnitZ), 0.05f);
 
     /// <summary>Fur or fat that hides a leg's joints: half its width and depth at some of its stations.</summary>
-    public static void AddSleeve(this MammalBody body, Part leg, params (float Station, float Width, float Depth)[] girths) =>
-        leg.Add(body.Coated(new Loft([.. girths.Select(g => new Section(leg.At(g.Station), g.Width, g.Depth))], Vector3.UnitY)), 0.03f);
+    public static void AddSleeve(this Part leg, params (float Station, float Width, float Depth)[] girths) =>
+        leg.Add(new Loft([.. girths.Select(g => new Section(leg.At(g.Station), g.Width, g.Depth))], Vector3.UnitY), 0.03f);
 
     /// <summary>Where a thick hide folds: in rolls round the neck, over the elbow, behind the shoulder, at flank and stifle.</summary>
     public static Carving AddFolds(this MammalBody body, float depth, int rolls)
@@ -48,12 +48,12 @@ public static class Pelt
     /// <summary>Rings of wrinkles round a small eye in a thick hide. The reach is in head lengths.</summary>
     public static void AddCrowsFeet(this MammalHead head, float reach)
     {
-        var (eye, radius) = (head.Eye.At(0.4f), reach * head.Length);
+        var (eye, radius) = (head.EyeFront, reach * head.Length);
         new Nap(Box.Around(eye with { X = 0 }, eye.X + radius), 0.014f * radius,
             at => MathF.Sin(22 * From(at) + 3 * Grain.Smooth(at * 2 / radius)),
             at => Ease.Step(1, 0.6f, From(at)) * Ease.Step(0.05f * radius, 0.3f * radius, MathF.Abs(at.Y - eye.Y))).LayOn(head.Skull);
 
-        float From(Vector3 at) => ((at with { X = MathF.Abs(at.X) } - eye) * new Vector3(0.4f, 1.1f, 0.7f)).Length() / radius;
+        float From(Vector3 at) => ((at.Folded() - eye) * new Vector3(0.4f, 1.1f, 0.7f)).Length() / radius;
     }
 
     /// <summary>The drop of long hair that ends a tail, from a station onwards.</summary>
@@ -102,7 +102,7 @@ public static class Pelt
 
     /// <summary>1 on the inner faces of the legs.</summary>
     public static float InnerLeg(this Spot spot) =>
-        (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.1f, -0.7f, spot.Normal.X * MathF.Sign(spot.Position.X))
+        (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.1f, -0.7f, spot.Outward)
         * Ease.Step(0.06f, 0.2f, spot.Position.Y);
 
     /// <summary>Bare skin: mottled, dusty on top, and crossed by creases about <paramref name="size"/> apart.</summary>

@@ -31,7 +31,7 @@ internal sealed class Features(Person person)
     public Warp Plates => Relief(p => 0.45f * MathF.Abs(MathF.Sin(0.8f * p.Z + 0.5f * MathF.Abs(p.X))) * Ease.Step(2, 5, p.Y - 0.1f * p.Z));
 
     public Warp Warts =>
-        Relief(p => 0.22f * Grain.Lumps(p / 2.2f) * Ease.Step(2, 3.5f, Vector3.Distance(p with { X = MathF.Abs(p.X) }, Eye.Centre)));
+        Relief(p => 0.22f * Grain.Lumps(p / 2.2f) * Ease.Step(2, 3.5f, Vector3.Distance(p.Folded(), Eye.Centre)));
 
     public Warp BrowRidge => Drag(new(2.6f, 2, 9), new(4.8f, 1.9f, 3.5f), new(0.15f, -0.1f, 1)).Paired().OnSkin;
 
