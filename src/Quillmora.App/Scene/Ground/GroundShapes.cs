@@ -1,6 +1,6 @@
 namespace Quillmora.App.Scene;
 
-/// <summary>The round slab and the sheet of water. Each has its top at height 0 and its texture laid on from above.</summary>
+/// <summary>The round slab and the sheet of water. Each has its top at height 0, textured from above.</summary>
 internal static class GroundShapes
 {
     public static Mesh Slab { get; } = Disc("Slab", radius: 2.2f, thickness: 0.1f, tileSize: 1.6f);
@@ -11,15 +11,18 @@ internal static class GroundShapes
     {
         var cylinder = Shapes.Cylinder(radius, thickness, sides: 128);
         Vector3[] positions = [.. cylinder.Positions.Select(point => point - Vector3.UnitY * thickness / 2)];
+
+        // The rim wears a strip of the texture as an edge band: a whole number of tiles, so that it closes without a seam.
+        var tilesAround = MathF.Round(MathF.Tau * radius / tileSize);
         return new Mesh
         {
             Name = name,
             Positions = positions,
             Normals = cylinder.Normals,
             SubMeshes = cylinder.SubMeshes,
-
-            // Spreading the lower rim outwards folds the texture over the edge like a tablecloth instead of smearing it.
-            Uvs = [.. positions.Select(point => new Vector2(point.X, -point.Z) * (1 - point.Y / radius) / tileSize)],
+            Uvs = [.. positions.Select((point, i) => MathF.Abs(cylinder.Normals[i].Y) > 0.5f
+                ? new Vector2(point.X, -point.Z) / tileSize
+                : new Vector2(cylinder.Uvs![i].X * tilesAround, 0.03f - point.Y / tileSize))],
         };
     }
 }
