@@ -2,7 +2,6 @@ using System.CommandLine;
 using Quillmora.App.Figures;
 using Quillmora.Platform;
 using Quillmora.Sculptor.Building;
-using Quillmora.Sculptor.Recipes;
 using Quillmora.Sculptor.Review;
 
 var slugs = new Argument<string[]>("slug") { Description = "The figures; all of them if none is named." };

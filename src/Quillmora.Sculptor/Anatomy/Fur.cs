@@ -44,7 +44,7 @@ public sealed record Fur(float Length, float Width, Func<Vector3, Vector3> Flow)
     }
 
     private static Custom Skin(Part[] parts) => new(
-        Box.Around(parts.SelectMany(part => part.Strokes).Where(stroke => !stroke.Carves).Select(stroke => stroke.Form.Bounds)),
+        Stroke.Around(parts.SelectMany(part => part.Strokes)),
         point => parts.Aggregate(Stroke.Far, (least, part) => Ease.Min(least, part.Distance(point), 0.6f * part.Blend)));
 
     private static Vector3 Outwards(Form form, Vector3 point, float step) => Form.Slope(form.Distance, point, step);

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Quillmora.App.Figures;
+using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Recipes;
 
 namespace Quillmora.Sculptor.Building;
@@ -19,7 +20,9 @@ public static class Fingerprints
 
     private static readonly HashSet<string> RecipeNames = [.. Recipe.BySlug.Values.Select(recipe => recipe.GetType().Name)];
 
-    public static string Scenery { get; } = Digest(Sources.Where(source => source.Folder == "Scenery").Select(source => source.Text));
+    /// <summary>The scenery's own sources, and the one that it shares with the figures.</summary>
+    public static string Scenery { get; } =
+        Digest(Sources.Where(source => source.Folder == "Scenery" || source.TypeName == nameof(Ease)).Select(source => source.Text));
 
     /// <summary>What all figures share: everything but the recipes, the scenery and the review tools.</summary>
     public static string Kit { get; } = Digest(Sources

@@ -7,7 +7,7 @@ namespace Quillmora.Sculptor.Export;
 /// <summary>A binary glTF file being put together: its JSON lists and the one buffer that they point into.</summary>
 internal sealed class GlbFile
 {
-    public const int Byte = 5121, Short = 5122, UnsignedShort = 5123, UnsignedInt = 5125, Float = 5126;
+    public const int Byte = 5121, UnsignedShort = 5123, UnsignedInt = 5125, Float = 5126;
     public const int VertexData = 34962, IndexData = 34963;
 
     private readonly List<byte> _buffer = [];

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
 using Quillmora.Sculptor.Rigging;

@@ -10,6 +10,9 @@ public static class Ease
         return t * t * (3 - 2 * t);
     }
 
+    /// <summary>1 where the offset is nothing, fading to 0 at the width on either side.</summary>
+    public static float Band(float offset, float width) => Step(width, 0, MathF.Abs(offset));
+
     /// <summary>1 at the centre, fading to 0 at the radii.</summary>
     public static float Bump(Vector3 point, Vector3 centre, Vector3 radii) => Step(1, 0, ((point - centre) / radii).Length());
 

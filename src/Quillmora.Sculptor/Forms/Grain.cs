@@ -43,6 +43,9 @@ public static class Grain
     /// <summary>Rounded lumps with creases between them, from -1 to 1: wool, scutes and, when stretched, clumps of fur.</summary>
     public static float Lumps(Vector3 point) => 1 - 2.2f * MathF.Min(MathF.Pow(Cells(point).Nearest, 2), 0.9f);
 
+    /// <summary>Rounded folds from about -1 to 1, with a crease at each whole phase.</summary>
+    public static float Pleat(float phase) => 2 * MathF.Abs(MathF.Sin(MathF.PI * phase)) - 1.2f;
+
     private static uint Hash(int x, int y, int z)
     {
         var hash = (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)z * 0xCB1AB31F + 0x9E3779B9;

@@ -94,6 +94,13 @@ public sealed class Part
     /// <summary>Raises the skin that the part has so far. Given to its neighbours too, a relief runs on over their fillets.</summary>
     public Part Raise(IRelief relief) => Apply(new Swelling(relief));
 
+    /// <summary>Lifts the skin that the part has so far by <paramref name="height"/> times a pattern from 0 to 1.</summary>
+    public Part Raise(float height, Func<Vector3, float> pattern)
+    {
+        List<Stroke> clay = [.. _strokes];
+        return Add(new Custom(Stroke.Around(clay), point => Distance(clay, point)).Embossed(height, pattern));
+    }
+
     public Part Add(Piece piece)
     {
         _pieces.Add(piece);
@@ -103,6 +110,8 @@ public sealed class Part
 
     /// <summary>Adds a piece and its mirror image to a part on the middle line.</summary>
     public Part AddBoth(Piece piece) => Add(piece).Add(piece.Mirrored());
+
+    public void AddAll(IEnumerable<Piece> pieces) => pieces.ToList().ForEach(piece => Add(piece));
 
     /// <summary>Gives the pieces that it has so far with a tag to another skin row.</summary>
     public void Dress(string tag, int row)
@@ -116,7 +125,7 @@ public sealed class Part
     }
 
     /// <summary>The distance from this part's own clay.</summary>
-    public float Distance(Vector3 point) => _strokes.Aggregate(Stroke.Far, (distance, stroke) => stroke.Apply(distance, point));
+    public float Distance(Vector3 point) => Distance(_strokes, point);
 
     /// <summary>Where a ray from inside the part's clay leaves it: the place to set an eye, a horn or a lock of hair.</summary>
     public Vector3 Surface(Vector3 inside, Vector3 direction)
@@ -135,6 +144,17 @@ public sealed class Part
 
     public override string ToString() => Name;
 
+    private static float Distance(List<Stroke> strokes, Vector3 point)
+    {
+        var distance = Stroke.Far;
+        foreach (var stroke in strokes)
+        {
+            distance = stroke.Apply(distance, point);
+        }
+
+        return distance;
+    }
+
     private Part Apply(Stroke stroke)
     {
         _strokes.Add(stroke);
@@ -148,6 +168,10 @@ public record Stroke(Form Form, float Blend, bool Carves)
 {
     /// <summary>The distance from no clay at all.</summary>
     public const float Far = 1000;
+
+    /// <summary>The box round the clay that some strokes add.</summary>
+    public static Box Around(IEnumerable<Stroke> strokes) =>
+        Box.Around(strokes.Where(stroke => !stroke.Carves).Select(stroke => stroke.Form.Bounds));
 
     public virtual float Apply(float distance, Vector3 point) =>
         Carves ? Ease.Max(distance, -Form.Distance(point), Blend) : Ease.Min(distance, Form.Distance(point), Blend);

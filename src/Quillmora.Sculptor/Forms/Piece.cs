@@ -84,6 +84,24 @@ public sealed record Piece(Vector3[][] Rings)
         }
     }
 
+    /// <summary>
+    /// A "membrane" between two spars, whose free edge is drawn in by the share <paramref name="scallop"/>. It bellies by
+    /// <paramref name="billow"/> times their distance, which is given the sheet's arguments and the slack: 0 at a spar and 1 midway.
+    /// </summary>
+    public static Piece Web(
+        Func<float, Vector3> near, Func<float, Vector3> far, float scallop, Func<float, float, float, Vector3> billow, float thickness,
+        int along, int across)
+    {
+        return Sheet(Skin, thickness, along, across) with { Tag = "membrane" };
+
+        Vector3 Skin(float u, float v)
+        {
+            var slack = 4 * v * (1 - v);
+            var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
+            return near(t).Towards(far(t), v) + billow(u, v, slack) * Vector3.Distance(near(t), far(t));
+        }
+    }
+
     /// <summary>An eyeball. The angles, in degrees from the gaze, are where pupil and iris end; a slit under 1 narrows the pupil.</summary>
     public static Piece Eye(
         Vector3 centre, float radius, Vector3 gaze, Color iris, float pupilAngle = 22, float irisAngle = 55, float slit = 1, int sides = 14)

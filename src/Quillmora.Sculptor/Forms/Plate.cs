@@ -1,5 +1,3 @@
-using Quillmora.Engine;
-
 namespace Quillmora.Sculptor.Forms;
 
 /// <summary>A flat polygon with a rounded rim, <paramref name="thickness"/> to either side: fins, frills, the cut of a mouth.</summary>

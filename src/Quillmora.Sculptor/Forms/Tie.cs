@@ -1,5 +1,3 @@
-using Quillmora.Engine;
-
 namespace Quillmora.Sculptor.Forms;
 
 /// <summary>A point of a part, and the share of a membrane's movement that follows it.</summary>

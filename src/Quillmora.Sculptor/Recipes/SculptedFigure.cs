@@ -17,26 +17,11 @@ public sealed record SculptedFigure(
     FigureDescription Description, byte[] Model, IReadOnlyDictionary<string, MaterialFile> Materials,
     IReadOnlyDictionary<string, Texture> Textures)
 {
-    /// <summary>Takes sculpting space to the space of the model's root.</summary>
-    public required Staging Staging { get; init; }
-
-    /// <summary>The surface at rest, in sculpting space.</summary>
-    public required Box Bounds { get; init; }
-
-    /// <summary>The surface that the head and jaw carry, in sculpting space; all of it where there is no head.</summary>
-    public required Box Head { get; init; }
-
-    /// <summary>The name of the head's bone, if there is one.</summary>
-    public required string? HeadBone { get; init; }
-
-    public required int Triangles { get; init; }
-
     /// <exception cref="MisfitException">The figure has no recipe, or one that does not fit its definition.</exception>
-    public static SculptedFigure Of(string slug) =>
-        Of(FigureDescription.Of(slug), Recipe.BySlug.GetValueOrDefault(slug) ?? throw new MisfitException(slug, "it has no recipe."));
-
-    public static SculptedFigure Of(FigureDescription description, Recipe recipe)
+    public static SculptedFigure Of(string slug)
     {
+        var description = FigureDescription.Of(slug);
+        var recipe = Recipe.BySlug.GetValueOrDefault(slug) ?? throw new MisfitException(slug, "it has no recipe.");
         var figure = new Maquette(description.Slug, [.. description.Bones.Select(bone => bone.Name)]);
         recipe.Sculpt(figure);
         var skeleton = new Skeleton(description, figure.Rig, figure.Parts[0]);
@@ -64,16 +49,7 @@ public sealed record SculptedFigure(
             writer.WriteClip(clip);
         }
 
-        var head = roles.Surface.Where(point => point.Joint == roles.Head || point.Joint == roles.Jaw)
-            .Select(point => point.Position).ToList();
-        return new SculptedFigure(description, file.ToBytes(), wardrobe.Materials, wardrobe.Textures)
-        {
-            Staging = staging,
-            Bounds = bounds,
-            Head = head.Count > 0 ? Box.Around(head) : bounds,
-            HeadBone = roles.Head?.Name,
-            Triangles = hide.Faces.Count,
-        };
+        return new SculptedFigure(description, file.ToBytes(), wardrobe.Materials, wardrobe.Textures);
     }
 
     private static Morph[] Morphs(FigureDescription description, Maquette figure, Hide hide)

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quillmora.Sculptor.Review;
 
 /// <summary>Captioned pictures laid out in rows, left to right.</summary>
-public sealed class ContactSheet(int width = ContactSheet.FullWidth)
+public sealed class ContactSheet
 {
     public const int FullWidth = 1800;
 
@@ -16,7 +16,7 @@ public sealed class ContactSheet(int width = ContactSheet.FullWidth)
 
     public void Add(Texture picture, string caption)
     {
-        if (_next.X + picture.Width > width)
+        if (_next.X + picture.Width > FullWidth)
         {
             _next = new SKPointI(0, _height);
         }

@@ -19,6 +19,9 @@ public sealed class Rig(string slug, IReadOnlyList<string> boneNames)
     public static string[] Numbered(string format, int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(n => format.Replace("##", $"{n:00}").Replace("#", $"{n}"))];
 
+    /// <summary>The names that a format gives with each word in place of its "#": "{L|R}_#_joint".</summary>
+    public static string[] Named(string format, params string[] words) => Array.ConvertAll(words, word => format.Replace("#", word));
+
     public bool Has(string bone) => Find(bone, left: true) >= 0;
 
     /// <summary>One bone for each station in turn; null for a joint that the rig does not have.</summary>

@@ -35,9 +35,6 @@ public sealed class Skeleton
 
     public IReadOnlyList<Joint> Joints => _joints;
 
-    /// <summary>The joint that carries all others, at the start of the first part.</summary>
-    public Joint Root => _joints[0];
-
     internal IReadOnlyList<ModelObject> Objects { get; }
 
     /// <summary>The joints on a part from the body outwards, without those that point back.</summary>

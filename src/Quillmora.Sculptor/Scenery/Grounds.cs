@@ -1,5 +1,6 @@
 using Quillmora.Engine;
-using static Quillmora.Sculptor.Scenery.Grain;
+using static Quillmora.Sculptor.Forms.Ease;
+using static Quillmora.Sculptor.Scenery.Noise;
 using static Quillmora.Sculptor.Scenery.Pigment;
 
 namespace Quillmora.Sculptor.Scenery;
@@ -121,7 +122,11 @@ internal static class Grounds
         Pebbles(p, 60, 2.5f, 0xC8B49C, 0xFFF8EC);
     }
 
-    public static void YellowSand(Painting p) => Ripples(p, 0xDCC088, 0, 22, 3.5f);
+    public static void YellowSand(Painting p) => p.Relief(0.4f, (u, v) =>
+    {
+        var phase = (v * 22 + Tiled(u, v, 4, 4, 2) * 3.5f) * MathF.Tau;
+        return (Color.Hex(0xDCC088) * (0.92f + 0.14f * Tiled(u, v, 256, 256, 1)), MathF.Sin(phase + 0.5f * MathF.Sin(phase)) * 0.7f);
+    });
 
     public static void OrangeSand(Painting p) => p.Relief(2.2f, (u, v) =>
     {
@@ -197,12 +202,6 @@ internal static class Grounds
 
     private static void Soil(Painting p, uint dark, uint light, float depth) => p.Relief(depth, (u, v) =>
         (Mix(dark, light, Tiled(u, v, 5, 5, 5, (int)dark)), Tiled(u, v, 14, 14, 6, (int)light) * 0.7f));
-
-    private static void Ripples(Painting p, uint sand, int across, int down, float wander) => p.Relief(0.4f, (u, v) =>
-    {
-        var phase = (u * across + v * down + Tiled(u, v, 4, 4, 2, across) * wander) * MathF.Tau;
-        return (Color.Hex(sand) * (0.92f + 0.14f * Tiled(u, v, 256, 256, 1)), MathF.Sin(phase + 0.5f * MathF.Sin(phase)) * 0.7f);
-    });
 
     private static void Pebbles(Painting p, int count, float largest, uint dark, uint light) =>
         p.Strew(count, largest * 2, (at, heading, tone) =>

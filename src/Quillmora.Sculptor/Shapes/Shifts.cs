@@ -11,9 +11,6 @@ public static class Shifts
 {
     public static Shift Move(Vector3 centre, Vector3 radii, Vector3 by) => spot => by * Ease.Bump(spot.Position, centre, radii);
 
-    public static Shift Inflate(Vector3 centre, Vector3 radii, float by) => spot =>
-        spot.Normal * by * Ease.Bump(spot.Position, centre, radii);
-
     /// <summary>Scales fully within half the radii.</summary>
     public static Shift Scale(Vector3 centre, Vector3 radii, Vector3 factor) => spot =>
         (spot.Position - centre) * (factor - Vector3.One) * Ease.Step(1, 0.5f, ((spot.Position - centre) / radii).Length());

@@ -1,4 +1,3 @@
-using Quillmora.Engine;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 
@@ -57,12 +56,7 @@ public sealed class Feathers(float blend, params Part[] parts)
         return point;
     }
 
-    private Vector3 Normal(Vector3 point)
-    {
-        return new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)).Normalized();
-
-        float Slope(Vector3 axis) => (Distance(point + axis * 0.003f) - Distance(point - axis * 0.003f)) / 0.006f;
-    }
+    private Vector3 Normal(Vector3 point) => Form.Slope(Distance, point, 0.003f);
 
     private float Distance(Vector3 point) => parts.Aggregate(Stroke.Far, (nearest, part) => Ease.Min(nearest, part.Distance(point), blend));
 }

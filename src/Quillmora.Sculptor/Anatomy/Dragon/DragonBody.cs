@@ -137,21 +137,16 @@ public sealed partial class DragonBody
         { Tag = "hair" };
     }
 
-    /// <summary>Skin between two spars, whose free edge is drawn in by the share <paramref name="scallop"/>.</summary>
+    /// <summary>A web that rises between its spars by the share <paramref name="billow"/> of their distance.</summary>
     internal static Piece Web(
-        Func<float, Vector3> near, Func<float, Vector3> far, float scallop, int along, int across, float billow = 0) =>
-        Piece.Sheet(
-            (u, v) =>
-            {
-                var slack = 4 * v * (1 - v);
-                var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
+        Func<float, Vector3> near, Func<float, Vector3> far, float scallop, int along, int across, float billow = 0)
+    {
+        return Piece.Web(near, far, scallop, Rise, 0.002f, along, across);
 
-                // Slack skin gathers in folds that fan out from the root.
-                var rise = billow * (slack + 0.18f * MathF.Sqrt(MathF.Max(slack, 0)) * MathF.Cos(3 * MathF.Tau * v + 2 * u));
-                return near(t).Towards(far(t), v) + Vector3.UnitY * rise * Vector3.Distance(near(t), far(t));
-            },
-            0.002f, along, across) with
-        { Tag = "membrane" };
+        // Slack skin gathers in folds that fan out from the root.
+        Vector3 Rise(float u, float v, float slack) =>
+            Vector3.UnitY * (billow * (slack + 0.18f * MathF.Sqrt(MathF.Max(slack, 0)) * MathF.Cos(3 * MathF.Tau * v + 2 * u)));
+    }
 
     private static void AddPanel(Part part, Func<float, Vector3> ray, Func<float, Vector3> next) => part
         .Add(Piece.Strand([new(ray(0), 0.009f), new(ray(1.14f), 0)], sides: 4, rings: 3) with { Tag = "display" })
@@ -162,7 +157,7 @@ public sealed partial class DragonBody
     private Vector3 Core(float place)
     {
         var z = place < 2 ? Body.Neck[0].Z * (2 - place) : Body.Tail.Tip.Z * (place - 2);
-        return place < 1 ? Body.Neck.At(8 * (1 - place)) : new Vector3(0, (Body.Back(z) + Body.Belly(z)) / 2, z);
+        return place < 1 ? Body.Neck.At(8 * (1 - place)) : Body.Middle(z);
     }
 
     private float Distance(Vector3 point) =>

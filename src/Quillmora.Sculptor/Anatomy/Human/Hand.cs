@@ -170,7 +170,7 @@ public sealed class Hand
         return clay;
 
         // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
-        static float Creases(float along, float height) => -0.07f * Ease.Step(0.2f, 0, MathF.Abs(along)) * Ease.Step(0, -0.6f, height)
+        static float Creases(float along, float height) => -0.07f * Ease.Band(along, 0.2f) * Ease.Step(0, -0.6f, height)
             - 0.012f * MathF.Cos(20 * along) * Ease.Step(0.6f, 0.2f, MathF.Abs(along)) * Ease.Step(0.4f, 0.9f, height);
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);

@@ -22,7 +22,7 @@ public sealed class Outfit(Person person)
     public static Hem Between(float low, float high) => point => MathF.Max(low - point.Y, point.Y - high);
 
     /// <summary>Folds that run slantwise round a limb, bunched about a height.</summary>
-    public static float Folds(Vector3 point, float height, float spread) => Ease.Step(spread, 0, MathF.Abs(point.Y - height))
+    public static float Folds(Vector3 point, float height, float spread) => Ease.Band(point.Y - height, spread)
         * (1 - 2 * MathF.Abs(Grain.Smooth(new Vector3(point.X / 9, (point.Y + 0.35f * point.Z) / 3, point.Z / 9))));
 
     public Outfit OnTrunk(uint colour, Hem hem, Func<Vector3, float> thickness) =>

@@ -1,4 +1,3 @@
-using Quillmora.Engine;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Recipes;
@@ -9,17 +8,15 @@ namespace Quillmora.Sculptor.Anatomy;
 /// A mammal's skull, muzzle, mouth, eyes and ears, at the end of any neck. Places on it are given in head lengths: x to the right,
 /// y up from the top of the skull, z from the back of the skull (0) to the nose (1).
 /// </summary>
-public sealed partial class MammalHead
+public sealed partial class MammalHead : HeadSpace
 {
     private readonly Maquette _figure;
     private readonly Head _head;
-    private readonly Quaternion _pitch;
-    private readonly Vector3 _origin;
 
     public MammalHead(Maquette figure, Part neck, Head head, Ears ears)
+        : base(neck, new(0, -0.47f * head.Depth, 0.19f * (1 - head.Muzzle)), head.Pitch, head.Length)
     {
-        (_figure, _head, _pitch) = (figure, head, Rotations.Euler(head.Pitch, 0, 0));
-        _origin = neck.Tip - Way(0, -0.47f * head.Depth, 0.19f * Cranium) * Length;
+        (_figure, _head) = (figure, head);
         Skull = figure.Part("head", neck, 0.15f * head.Width * Length, neck.Tip, At(0, NoseTop - 0.3f * head.MuzzleDepth, 1));
         SculptSkull();
         Jaw = head.IsCanine ? SculptCanineJaw() : SculptJaw();
@@ -83,18 +80,9 @@ public sealed partial class MammalHead
 
     private float NoseTop => -_head.Stop - _head.Slope;
 
-    /// <summary>A place on the head, in sculpting space.</summary>
-    public Vector3 At(float x, float y, float z) => _origin + Way(x, y, z) * Length;
-
-    /// <summary>A direction on the head, in sculpting space.</summary>
-    public Vector3 Way(float x, float y, float z) => _pitch.Rotate(new Vector3(x, y, z));
-
-    /// <summary>The opposite of <see cref="At"/>, for painting faces.</summary>
-    public Vector3 Local(Vector3 point) => _pitch.Inverse().Rotate(point - _origin) / Length;
-
     /// <summary>An ellipsoid square to the head, with its centre and radii in head lengths.</summary>
     public Ovoid Mass(Vector3 centre, Vector3 radii, float egg = 0, float square = 0) =>
-        new(At(centre.X, centre.Y, centre.Z), radii * Length, _pitch, egg, square);
+        new(At(centre.X, centre.Y, centre.Z), radii * Length, Pitch, egg, square);
 
     /// <summary>The height of the line between the lips, which dips under the flews and rises to the nose.</summary>
     public float MouthAt(float z)
@@ -126,9 +114,6 @@ public sealed partial class MammalHead
         var outside = MathF.Max(MathF.Max(from - local.Z, local.Z - 1.1f), MathF.Abs(local.X) - 1.2f * Cheek);
         return Length * MathF.Max(MathF.Max(low - height, height - high), outside);
     });
-
-    internal Section Slice(float z, float top, float bottom, float width, float egg = 0, float square = 0) =>
-        new(At(0, (top + bottom) / 2, z), width * Length, (top - bottom) / 2 * Length, egg, square);
 
     private void SculptSkull()
     {

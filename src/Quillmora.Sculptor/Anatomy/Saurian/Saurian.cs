@@ -72,8 +72,6 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
     /// <summary>The z from which the jaws are sheathed in horn.</summary>
     public float? Beak { get; init; }
 
-    public uint BeakColour { get; init; } = 0x4A4036;
-
     /// <summary>How far a plant eater's cheeks stand out behind the corner of its mouth.</summary>
     public float Cheeks { get; init; }
 
@@ -123,4 +121,10 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
 
     /// <summary>How many times larger than the others the inner claw is.</summary>
     public float InnerClaw { get; init; } = 1;
+
+    /// <summary>Its three breadths in sculpting units.</summary>
+    public (float Upper, float Lower, float Joint) Breadths => (Upper / 100, Lower / 100, Joint / 100);
+
+    /// <summary>Its joints in sculpting space.</summary>
+    public Vector3[] Points() => [.. Joints.Select(joint => Saurian.Point(joint.X, joint.Y, joint.Z))];
 }

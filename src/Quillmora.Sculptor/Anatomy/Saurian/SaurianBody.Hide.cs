@@ -22,11 +22,10 @@ public sealed partial class SaurianBody
         })]);
     }
 
-    private float HeightShare(Vector3 point) => (point.Y - Belly(point.Z)) / (Back(point.Z) - Belly(point.Z));
-
     /// <summary>The tops of the vertebrae, in a ridge between the long muscles of the back.</summary>
     private static float Backbone(Vector3 point, float up, float breadth) => Ease.Step(0.75f, 0.9f, up)
-        * (Band(point.X, breadth) * (1 + 0.3f * MathF.Cos(point.Z / 0.011f)) - 0.55f * Band(MathF.Abs(point.X) - 1.2f * breadth, breadth));
+        * (Ease.Band(point.X, breadth) * (1 + 0.3f * MathF.Cos(point.Z / 0.011f))
+            - 0.55f * Ease.Band(MathF.Abs(point.X) - 1.2f * breadth, breadth));
 
     /// <summary>A round ribcage and a sagging paunch before a hollow flank, with the skin gathered in folds behind the arm.</summary>
     private Form Barrel(Form hull, float length, float depth)
@@ -35,20 +34,20 @@ public sealed partial class SaurianBody
         {
             var (along, up) = (point.Z / length, HeightShare(point));
             var ribcage = Ease.Step(1, 0, new Vector2((along - 0.64f) / 0.36f, (up - 0.42f) / 0.5f).Length());
-            var paunch = Band(along - 0.52f, 0.5f) * Ease.Step(0.3f, 0, up);
-            var flank = Band(along - 0.3f + 0.15f * (up - 0.6f), 0.2f) * Band(up - 0.58f, 0.42f);
+            var paunch = Ease.Band(along - 0.52f, 0.5f) * Ease.Step(0.3f, 0, up);
+            var flank = Ease.Band(along - 0.3f + 0.15f * (up - 0.6f), 0.2f) * Ease.Band(up - 0.58f, 0.42f);
             return 0.8f * ribcage + 0.5f * paunch - 0.8f * flank;
         });
         return swollen.Embossed(0.012f * MathF.Min(_build.Folds, 1.2f) * depth, point =>
         {
             var (along, up) = (point.Z / length, HeightShare(point));
             var waver = Grain.Smooth(point with { X = 0 } * 6);
-            var ribs = MathF.Sin(MathF.Tau * 7 * (along - 0.34f * up * up + 0.02f * waver)) * Band(up - 0.55f, 0.28f);
-            var ripples = Pleat(11 * new Vector2(along - 1.05f, 0.8f * (up - 0.42f)).Length() + 0.5f * waver)
-                * Band(along - 0.76f, 0.26f) * Band(up - 0.22f, 0.34f);
+            var ribs = MathF.Sin(MathF.Tau * 7 * (along - 0.34f * up * up + 0.02f * waver)) * Ease.Band(up - 0.55f, 0.28f);
+            var ripples = Grain.Pleat(11 * new Vector2(along - 1.05f, 0.8f * (up - 0.42f)).Length() + 0.5f * waver)
+                * Ease.Band(along - 0.76f, 0.26f) * Ease.Band(up - 0.22f, 0.34f);
             var seam = up - 0.16f - 0.3f * (along - 0.6f) * (along - 0.6f) + 0.03f * waver;
-            var fold = (Band(seam - 0.08f, 0.09f) - Band(seam, 0.06f)) * Band(along - 0.45f, 0.45f);
-            var loin = Band(up - 0.8f - 0.08f * along, 0.11f);
+            var fold = (Ease.Band(seam - 0.08f, 0.09f) - Ease.Band(seam, 0.06f)) * Ease.Band(along - 0.45f, 0.45f);
+            var loin = Ease.Band(up - 0.8f - 0.08f * along, 0.11f);
             return (0.5f * ribs + 0.8f * ripples + 0.9f * fold - 0.9f * loin)
                 * Ease.Step(0.05f, 0.3f, along) * Ease.Step(1.05f, 0.85f, along)
                 + 1.6f * Backbone(point, up, 0.06f * depth) * Ease.Step(1.05f, 0.8f, along);
@@ -58,11 +57,12 @@ public sealed partial class SaurianBody
     /// <summary>The backbone runs on down the tail, between muscles that lie in chevrons.</summary>
     private Form Beam(Form hull, float tip)
     {
-        var depth = Back(0) - Belly(0);
+        var depth = DepthAt(0);
         return hull.Embossed(0.012f * MathF.Min(_build.Folds, 1.2f) * depth, point =>
         {
             var (along, up) = (point.Z / tip, HeightShare(point));
-            var chevrons = Pleat(15 * along + 1.6f * MathF.Abs(up - 0.55f)) * Band(along - 0.45f, 0.42f) * Band(up - 0.5f, 0.55f);
+            var chevrons = Grain.Pleat(15 * along + 1.6f * MathF.Abs(up - 0.55f))
+                * Ease.Band(along - 0.45f, 0.42f) * Ease.Band(up - 0.5f, 0.55f);
             return 0.4f * chevrons + 1.6f * Backbone(point, up, 0.06f * depth * (1 - 0.6f * along)) * Ease.Step(0.75f, 0.1f, along);
         });
     }

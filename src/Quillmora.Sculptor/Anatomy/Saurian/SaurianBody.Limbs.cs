@@ -55,8 +55,8 @@ public sealed partial class SaurianBody
             return (Figure.Pair(name, Trunk, 0, Trunk[3], Trunk[4]), []);
         }
 
-        Vector3[] joints = [.. limb.Joints.Select(joint => Saurian.Point(joint.X, joint.Y, joint.Z))];
-        var (upper, lower, joint) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100);
+        var joints = limb.Points();
+        var (upper, lower, joint) = limb.Breadths;
         var tip = limb.Foot switch
         {
             SaurianFoot.Hand or SaurianFoot.Flipper => joints[3] + (joints[3] - joints[2]).Normalized() * limb.Reach / 100,
@@ -87,7 +87,7 @@ public sealed partial class SaurianBody
             {
                 // A weight-bearing shoulder blade lies far back over the ribs, and the triceps fills the angle below it.
                 var z = joints[0].Z - 1.5f * upper;
-                var top = Trunk.Surface(new(0, float.Lerp(Belly(z), Back(z), 0.8f), z), Vector3.UnitX) - Vector3.UnitX * 0.36f * upper;
+                var top = Flank(z, 0.8f) - Vector3.UnitX * 0.36f * upper;
                 part.Add(Ovoid.Between(top, joints[0] + new Vector3(0.2f, -0.5f, 0.5f) * upper, 0.5f * upper, 0.85f * upper), 0.35f * upper)
                     .Add(Ovoid.Between(top.Towards(joints[0], 0.3f), joints[1], 0.55f * upper, 0.7f * upper), 0.2f * upper);
             }
@@ -123,14 +123,14 @@ public sealed partial class SaurianBody
 
         // Broad scales overlap down the front of the foot, as on a bird's.
         float Shields(Vector3 point) =>
-            Pleat(7 * Curves.Nearest(joints[2], joints[3], point))
+            Grain.Pleat(7 * Curves.Nearest(joints[2], joints[3], point))
             * Ease.Step(0, 0.6f * joint, Vector3.Dot(point - joints[2], Ahead(joints[2], joints[3])));
     }
 
     /// <summary>A blade pitched nose up, thick along its leading edge and ribbed by the five fingers inside it.</summary>
     private static Form Paddle(Vector3[] joints, Vector3 tip, SaurianLimb limb)
     {
-        var (upper, lower, joint, span) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100, tip - joints[0]);
+        var ((upper, lower, joint), span) = (limb.Breadths, tip - joints[0]);
         var chord = new Vector3(0, -0.3f, 1).SquareTo(span.Normalized());
         Section[] sections =
         [

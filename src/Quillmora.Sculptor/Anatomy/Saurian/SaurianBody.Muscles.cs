@@ -5,12 +5,6 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class SaurianBody
 {
-    /// <summary>Rounded folds from -1 to 1, with a crease at each whole phase.</summary>
-    internal static float Pleat(float phase) => 2 * MathF.Abs(MathF.Sin(MathF.PI * phase)) - 1.2f;
-
-    /// <summary>1 where the offset is nothing, fading to 0 at the width on either side.</summary>
-    internal static float Band(float offset, float width) => Ease.Step(width, 0, MathF.Abs(offset));
-
     private static Custom Melted(params (Form Form, float Blend)[] masses) => new(Box.Around(masses.Select(m => m.Form.Bounds)), point =>
     {
         var distance = Stroke.Far;
@@ -27,7 +21,7 @@ public sealed partial class SaurianBody
     /// <summary>A limb down to its ankle or wrist. A foreleg is a hind leg turned back to front.</summary>
     private Form Muscles(Vector3[] joints, SaurianLimb limb, bool isFore)
     {
-        var (upper, lower, joint) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100);
+        var (upper, lower, joint) = limb.Breadths;
         var (hip, knee, ankle, way) = (joints[0], joints[1], joints[2], isFore ? -1 : 1);
         var (front, shin, side) = (way * Ahead(hip, knee), way * Ahead(knee, ankle), Vector3.UnitX);
         var (down, onward) = ((knee - hip).Normalized(), (ankle - knee).Normalized());
@@ -69,27 +63,27 @@ public sealed partial class SaurianBody
         {
             var along = Vector3.Dot(point - hip, down) / Vector3.Distance(hip, knee);
             var across = Vector3.Dot(point - hip, front) / float.Lerp(upper, lower, Ease.Step(0.2f, 1.1f, along));
-            var onThigh = Band(across + 0.48f - 0.14f * along, 0.22f) * Band(along - 0.45f, 0.85f)
-                + 0.7f * Band(across - 0.34f + 0.22f * along, 0.2f) * Band(along - 0.35f, 0.7f);
+            var onThigh = Ease.Band(across + 0.48f - 0.14f * along, 0.22f) * Ease.Band(along - 0.45f, 0.85f)
+                + 0.7f * Ease.Band(across - 0.34f + 0.22f * along, 0.2f) * Ease.Band(along - 0.35f, 0.7f);
             var below = Vector3.Dot(point - knee, onward) / Vector3.Distance(knee, ankle);
             var aside = Vector3.Dot(point - knee, shin) / lower;
-            var onShank = 0.75f * Band(aside - 0.12f + 0.45f * below, 0.26f) * Band(below - 0.5f, 0.55f);
+            var onShank = 0.75f * Ease.Band(aside - 0.12f + 0.45f * below, 0.26f) * Ease.Band(below - 0.5f, 0.55f);
             return (onThigh + onShank) * Ease.Step(0, 0.4f * lower, point.X - float.Lerp(hip.X, knee.X, Math.Clamp(along, 0, 1)));
         }
 
         // Slack skin gathers at the joints, in creases that die out before they ring the limb.
         float Wrinkles(Vector3 point)
         {
-            var slack = Band(point.Y - knee.Y, 1.3f * lower) + Band(point.Y - ankle.Y, 2.2f * joint);
+            var slack = Ease.Band(point.Y - knee.Y, 1.3f * lower) + Ease.Band(point.Y - ankle.Y, 2.2f * joint);
             var phase = (point.Y + 0.25f * way * point.Z) / MathF.Max(0.36f * lower, 0.04f) + 0.4f * Grain.Smooth(point / lower);
-            return MathF.Min(slack, 1) * Pleat(phase) * Ease.Step(-0.6f, 0.4f, Grain.Smooth(point * new Vector3(1, 2.5f, 1) / lower));
+            return MathF.Min(slack, 1) * Grain.Pleat(phase) * Ease.Step(-0.6f, 0.4f, Grain.Smooth(point * new Vector3(1, 2.5f, 1) / lower));
         }
     }
 
     /// <summary>The rim of the hip bone over a thigh, or the shoulder blade and breast that carry a small arm.</summary>
     private void AddGirdle(Vector3 root, SaurianLimb limb, bool isFore)
     {
-        var (upper, depth) = (limb.Upper / 100, Back(root.Z) - Belly(root.Z));
+        var (upper, depth) = (limb.Upper / 100, DepthAt(root.Z));
         if (!isFore)
         {
             Section[] rim = [Rim(1, 0.78f, 0.1f), Rim(0.5f, 0.86f, 0.16f), Rim(-0.3f, 0.87f, 0.15f), Rim(-1, 0.8f, 0.09f)];
@@ -107,7 +101,7 @@ public sealed partial class SaurianBody
 
         Vector3 Under(float z, float up, float by)
         {
-            var skin = Trunk.Surface(new(0, float.Lerp(Belly(z), Back(z), up), z), Vector3.UnitX);
+            var skin = Flank(z, up);
             return skin - Trunk.Normal(skin).Normalized() * by;
         }
     }

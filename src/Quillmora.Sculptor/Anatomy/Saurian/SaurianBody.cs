@@ -17,7 +17,7 @@ public sealed partial class SaurianBody
         (Figure, _build) = (figure, build);
         _hull = new Loft([.. build.Body.Select(s => Section.Slice(s.Z / 100, s.Top / 100, s.Bottom / 100, s.Width / 100, -build.Keel))],
             Vector3.UnitZ);
-        var seat = Section.Slice(0, Back(0), Belly(0), 0).At;
+        var seat = Middle(0);
         Base = figure.Part("base", null, 0, seat, seat + new Vector3(0, 0, 0.15f));
         Trunk = SculptTrunk();
         Tail = SculptTail();
@@ -70,6 +70,12 @@ public sealed partial class SaurianBody
 
     public float Belly(float z) => Outline(z, [.. _build.Body.Select(slice => slice.Bottom)]);
 
+    /// <summary>The point half way between back and belly at a z.</summary>
+    public Vector3 Middle(float z) => new(0, (Back(z) + Belly(z)) / 2, z);
+
+    /// <summary>How far round the body from the spine a point lies, in radians, on either side.</summary>
+    public float Bearing(Vector3 point) => MathF.Atan2(MathF.Abs(point.X), point.Y - Middle(point.Z).Y);
+
     public Roles Roles(Skeleton skeleton)
     {
         var (plan, fore, hind) = _build.Fore.Foot switch
@@ -97,7 +103,7 @@ public sealed partial class SaurianBody
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var way = new Vector3(sin, cos, 0);
         var inNeck = Enumerable.Range(0, 81).Select(i => Neck.At(i / 10f)).MinBy(point => MathF.Abs(point.Z - z)) with { Z = z };
-        var inBody = new Vector3(0, (Back(z) + Belly(z)) / 2, z);
+        var inBody = Middle(z);
         var (part, at) = new[] { (Part: z < 0 ? Tail : Trunk, From: inBody), (Part: Neck, From: inNeck) }
             .OrderBy(start => start.Part.Distance(start.From) > 0)
             .Select(start => (start.Part, At: start.Part.Surface(start.From, way), IsInside: start.Part.Distance(start.From) < 0))
@@ -128,16 +134,18 @@ public sealed partial class SaurianBody
         }
     }
 
-    /// <summary>A joint that moves the skin round a point and has no clay of its own: a throat, a belly, a lip.</summary>
-    public Part Swell(Part parent, Vector3 at, Vector3 radii)
-    {
-        Vector3[] stations = [at, at + Vector3.UnitZ * radii.Z / 2];
-        var part = parent.Twin is null ? Figure.Part("swell", parent, 0, stations) : Figure.Pair("swell", parent, 0, stations);
-        Figure.Sway(part, 0, spot => spot.Place.Part == Head.Jaw ? 0 : Ease.Bump(spot.Position, at, radii));
-        return part;
-    }
+    /// <summary>A joint that moves the skin round a point but leaves the jaw where it is: a throat, a belly, a lip.</summary>
+    public Part Swell(Part parent, Vector3 at, Vector3 radii) => Figure.Swell(parent, at, radii, spared: Head.Jaw);
 
     private float Outline(float z, float[] values) => Curves.Profile([.. _build.Body.Select(slice => slice.Z)], values, z * 100) / 100;
+
+    private float DepthAt(float z) => Back(z) - Belly(z);
+
+    /// <summary>From 0 at the belly to 1 at the back.</summary>
+    private float HeightShare(Vector3 point) => (point.Y - Belly(point.Z)) / DepthAt(point.Z);
+
+    /// <summary>The skin on the right of the trunk at a z, a share of the way up from the belly.</summary>
+    private Vector3 Flank(float z, float up) => Trunk.Surface(new(0, float.Lerp(Belly(z), Back(z), up), z), Vector3.UnitX);
 
     private Vector3 Spine(float z) => new(0, float.Lerp(Back(z), Belly(z), 0.3f), z);
 
@@ -152,39 +160,38 @@ public sealed partial class SaurianBody
     {
         var chest = Saurian.Point(0, _build.Neck[0].Y, _build.Neck[0].Z);
         var trunk = Figure.Part("trunk", Base, 0, [.. Enumerable.Range(0, 4).Select(i => Spine(chest.Z * i / 4)), chest]);
-        var depth = Back(chest.Z / 2) - Belly(chest.Z / 2);
+        var depth = DepthAt(chest.Z / 2);
         return trunk.Add(_build.IsDinosaur ? Barrel(Half(1), chest.Z, depth) : Half(1).Embossed(0.011f * _build.Folds * depth, Ribs));
 
         // The long muscles of the back overhang the ribs, which slant down and backwards and fade into the belly.
         float Ribs(Vector3 point)
         {
-            var (along, up) = (point.Z / chest.Z, (point.Y - Belly(point.Z)) / (Back(point.Z) - Belly(point.Z)));
+            var (along, up) = (point.Z / chest.Z, HeightShare(point));
             var ribs = MathF.Sin(MathF.Tau * 7 * (along - 0.18f * up + 0.03f * Grain.Smooth(point * 8)));
-            var hollow = 0.45f * ribs * Ease.Step(0.15f, 0.4f, up) * Ease.Step(0.75f, 0.55f, up) - 1.6f
-                * Ease.Step(0.13f, 0, MathF.Abs(up - 0.77f));
-            var sag = Pleat(9 * (along + 0.5f * (up - 0.5f) * (up - 0.5f)) + 0.6f * Grain.Smooth(point with { X = 0 } * 7));
-            var belly = 0.5f * sag * Ease.Step(0.3f, 0.12f, up) - 0.9f * Ease.Step(0.1f, 0, MathF.Abs(up - 0.27f - 0.15f * (1 - along)));
+            var hollow = 0.45f * ribs * Ease.Step(0.15f, 0.4f, up) * Ease.Step(0.75f, 0.55f, up) - 1.6f * Ease.Band(up - 0.77f, 0.13f);
+            var sag = Grain.Pleat(9 * (along + 0.5f * (up - 0.5f) * (up - 0.5f)) + 0.6f * Grain.Smooth(point with { X = 0 } * 7));
+            var belly = 0.5f * sag * Ease.Step(0.3f, 0.12f, up) - 0.9f * Ease.Band(up - 0.27f - 0.15f * (1 - along), 0.1f);
             var flank = (_build.Hind.Foot is SaurianFoot.Flipper or SaurianFoot.Splayed ? 0 : 1.6f)
-                * Band(along - 0.36f + 0.12f * up, 0.13f) * Band(up - 0.55f, 0.4f);
+                * Ease.Band(along - 0.36f + 0.12f * up, 0.13f) * Ease.Band(up - 0.55f, 0.4f);
             return (hollow + belly - flank) * Ease.Step(0.05f, 0.3f, along) * Ease.Step(1.05f, 0.8f, along);
         }
     }
 
     private Part SculptTail()
     {
-        var (root, tip) = (-0.35f * (Back(0) - Belly(0)), _build.Body[0].Z / 100);
+        var (root, tip) = (-0.35f * DepthAt(0), _build.Body[0].Z / 100);
         var tail = Figure.Part("tail", Trunk, 0,
             [.. Enumerable.Range(0, 9).Select(i => Spine(float.Lerp(root, tip, 0.09f * i + 0.004375f * i * i)))]);
         (tail.Rooted, tail.Supple) = (true, true);
         var hull = _build.IsDinosaur ? Beam(Half(-1), tip) : Half(-1);
-        return tail.Add(hull.Embossed(0.014f * _build.Folds * (Back(root) - Belly(root)), Furrow));
+        return tail.Add(hull.Embossed(0.014f * _build.Folds * DepthAt(root), Furrow));
 
         // A furrow parts the muscles above the tail's bones from the great one below, which pulls the thigh back.
         float Furrow(Vector3 point)
         {
-            var (along, up) = (point.Z / tip, (point.Y - Belly(point.Z)) / (Back(point.Z) - Belly(point.Z)));
-            var furrow = Ease.Step(0.16f, 0, MathF.Abs(up - 0.62f + 0.2f * along)) * Ease.Step(0.85f, 0.2f, along);
-            var folds = Pleat(24 * along + 1.5f * up + 0.6f * Grain.Smooth(point with { X = 0 } * 9)) * Ease.Step(0.55f, 0.2f, up);
+            var (along, up) = (point.Z / tip, HeightShare(point));
+            var furrow = Ease.Band(up - 0.62f + 0.2f * along, 0.16f) * Ease.Step(0.85f, 0.2f, along);
+            var folds = Grain.Pleat(24 * along + 1.5f * up + 0.6f * Grain.Smooth(point with { X = 0 } * 9)) * Ease.Step(0.55f, 0.2f, up);
             return (0.55f * folds * Ease.Step(0.5f, 0.15f, along) - 1.3f * furrow) * Ease.Step(0, 0.15f, along);
         }
     }
@@ -206,7 +213,7 @@ public sealed partial class SaurianBody
             var station = neck.StationOf(point);
             var below = Ease.Step(0.7f * girth, -0.3f * girth, point.Y - neck.At(station).Y);
             var phase = station / 8 * folds + 0.5f * Grain.Smooth(point.Folded() / girth);
-            return Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
+            return Grain.Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
         }
     }
 }

@@ -1,4 +1,3 @@
-using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy;

@@ -1,5 +1,4 @@
 using Quillmora.Sculptor.Forms;
-using static Quillmora.Sculptor.Anatomy.SaurianBody;
 
 namespace Quillmora.Sculptor.Anatomy;
 
@@ -15,7 +14,8 @@ public sealed partial class SaurianHead
         var (up, window) = ((at.Y - lip) / (TopAt(at.Z) - lip), float.Lerp(eye, 100, 0.36f));
         var taper = 1 - 0.012f * (at.Z - window);
         var hollows = Hollow(window, 0.25f * (100 - eye), 0.3f * MathF.Max(taper, 0.3f)) + Hollow(0.42f * eye, 0.24f * eye, 0.3f);
-        var cheekbone = Band(up - 0.18f - 0.1f * Band(at.Z - eye, eye), 0.2f) * Band(at.Z - eye, at.Z < eye ? eye : 100 - eye);
+        var cheekbone = Ease.Band(up - 0.18f - 0.1f * Ease.Band(at.Z - eye, eye), 0.2f)
+            * Ease.Band(at.Z - eye, at.Z < eye ? eye : 100 - eye);
         var nose = Ease.Step(0.72f, 0.95f, up) * Ease.Step(eye - 8, eye + 12, at.Z) * Ease.Step(100, 88, at.Z);
         var lumps = nose > 0 ? 0.55f * nose * Grain.Lumps(at.Folded() / 5) : 0;
         var breadth = MathF.Min(WidthAt(at.Z) / 12, 1);
@@ -41,10 +41,10 @@ public sealed partial class SaurianHead
     {
         var lip = LipAt(at.Z);
         var (down, outwards) = ((lip - at.Y) / (lip - ChinAt(at.Z)), MathF.Abs(at.X) / WidthAt(at.Z));
-        var muscle = 0.16f * WidthAt(18) * Band(at.Z - 19, 26) * Band(down - 0.5f, 0.8f) * Ease.Step(0.2f, 0.6f, outwards);
-        var groove = 0.7f * _skull.Gaunt * Band(down - 0.5f, 0.22f) * Band(at.Z - 58, 32);
+        var muscle = 0.16f * WidthAt(18) * Ease.Band(at.Z - 19, 26) * Ease.Band(down - 0.5f, 0.8f) * Ease.Step(0.2f, 0.6f, outwards);
+        var groove = 0.7f * _skull.Gaunt * Ease.Band(down - 0.5f, 0.22f) * Ease.Band(at.Z - 58, 32);
         var bill = _skull.Cheeks > 0 && _skull.Beak is { } beak ? Ease.Step(0, 2, at.Z - beak - 0.5f * (lip - at.Y)) : 0;
-        return muscle + bill - groove - 0.8f * Ease.Step(0.4f, 0.1f, outwards) * Band(at.Z - 60, 34) + 0.7f * LipScales(at);
+        return muscle + bill - groove - 0.8f * Ease.Step(0.4f, 0.1f, outwards) * Ease.Band(at.Z - 60, 34) + 0.7f * LipScales(at);
     }
 
     private float LipScales(Vector3 at)

@@ -8,22 +8,20 @@ namespace Quillmora.Sculptor.Anatomy;
 /// A reptile's skull, jaw, teeth, tongue and eyes, at the end of any neck. Places on it are in hundredths of its length: x to the right,
 /// y up from the end of the neck, z from the back of the skull (0) to the snout (100).
 /// </summary>
-public sealed partial class SaurianHead
+public sealed partial class SaurianHead : HeadSpace
 {
     private const float Cell = 0.95f;
 
     private readonly Maquette _figure;
     private readonly SaurianSkull _skull;
-    private readonly Quaternion _pitch;
-    private readonly Vector3 _origin;
     private readonly float[] _knots, _tops, _lips, _chins, _widths;
 
     public SaurianHead(Maquette figure, Part neck, SaurianSkull skull)
+        : base(neck, new(0, 0, 6), skull.Pitch, skull.Length / 100 / 100)
     {
-        (_figure, _skull, _pitch) = (figure, skull, Rotations.Euler(skull.Pitch, 0, 0));
+        (_figure, _skull) = (figure, skull);
         (_knots, _tops, _lips) = (Column(slice => slice.Z), Column(slice => slice.Top), Column(slice => slice.Lip));
         (_chins, _widths) = (Column(slice => slice.Chin), Column(slice => slice.Width));
-        _origin = neck.Tip - Way(0, 0, 6) * Unit;
         Skull = figure.Part("head", neck, 7 * Unit, neck.Tip, At(0, LipAt(100) + 4, 100));
         Jaw = figure.Part("jaw", Skull, 1.5f * Unit, At(0, LipAt(14) - 2, 14), At(0, LipAt(96) - 3, 96));
         SculptSkull();
@@ -60,18 +58,9 @@ public sealed partial class SaurianHead
     /// <summary>A hundredth of the head's length, in sculpting units.</summary>
     public float Unit => Length / 100;
 
-    /// <summary>A place on the head, in sculpting space.</summary>
-    public Vector3 At(float x, float y, float z) => _origin + Way(x, y, z) * Unit;
-
-    /// <summary>A direction on the head, in sculpting space.</summary>
-    public Vector3 Way(float x, float y, float z) => _pitch.Rotate(new Vector3(x, y, z));
-
-    /// <summary>The opposite of <see cref="At"/>.</summary>
-    public Vector3 Local(Vector3 point) => _pitch.Inverse().Rotate(point - _origin) / Unit;
-
     /// <summary>An ellipsoid in the head's measures, whose top leans back by <paramref name="lean"/> degrees.</summary>
     public Ovoid Mass(Vector3 centre, Vector3 radii, float lean = 0) =>
-        new(At(centre.X, centre.Y, centre.Z), radii * Unit, _pitch * Rotations.Euler(-lean, 0, 0));
+        new(At(centre.X, centre.Y, centre.Z), radii * Unit, Pitch * Rotations.Euler(-lean, 0, 0));
 
     /// <summary>A horn along a path in the head's measures; off the middle line it grows on both sides.</summary>
     public void AddHorn(float radius, params (float X, float Y, float Z)[] path)
@@ -133,9 +122,6 @@ public sealed partial class SaurianHead
         });
     }
 
-    private Section Slice(float z, float top, float bottom, float width, float egg, float square) =>
-        new(At(0, (top + bottom) / 2, z), width * Unit, (top - bottom) / 2 * Unit, egg, square);
-
     private void SculptSkull()
     {
         var mass = new Loft([.. _skull.Slices.Select(s =>
@@ -145,7 +131,7 @@ public sealed partial class SaurianHead
         var nose = Flank(Skull, y, z);
         var nostril = Ovoid.Between(nose - Way(0, -0.4f, 1.4f) * radius * Unit, nose + Way(0, -0.4f, 1.4f) * radius * Unit,
             0.8f * radius * Unit, 0.65f * radius * Unit);
-        var rim = new Ovoid(nose - Vector3.UnitX * 0.6f * radius * Unit, new Vector3(1, 1.2f, 1.9f) * radius * Unit, _pitch);
+        var rim = new Ovoid(nose - Vector3.UnitX * 0.6f * radius * Unit, new Vector3(1, 1.2f, 1.9f) * radius * Unit, Pitch);
         Skull.Add(rim.BothSides(), radius * Unit).Carve(nostril.BothSides(), 0.8f * Unit);
         if (_skull.Beak is { } beak)
         {
@@ -154,7 +140,7 @@ public sealed partial class SaurianHead
                     local.Length() - 115) : 0);
             Skull.Add(mass.Grown(0.9f * Unit).Within(sheath, 0.5f * Unit));
             var muzzle = Mass(new(0, LipAt(85), 85), new(30, 34, 108 - beak));
-            _figure.Stain(sheath.Grown(0.5f * Unit).Within(muzzle), _skull.BeakColour, Unit, _skull.Cheeks > 0 ? 0.6f : 0.8f);
+            _figure.Stain(sheath.Grown(0.5f * Unit).Within(muzzle), 0x4A4036, Unit, _skull.Cheeks > 0 ? 0.6f : 0.8f);
         }
 
         _figure.Stain(nostril.BothSides(), 0x1A1412, 0.6f * Unit, 0.35f);

@@ -9,9 +9,9 @@ public static class SprawledLimb
 {
     public static (Part Limb, IReadOnlyList<Part> Digits) Sculpt(Maquette figure, Part trunk, SaurianLimb limb, bool isFore)
     {
-        Vector3[] joints = [.. limb.Joints.Select(joint => Saurian.Point(joint.X, joint.Y, joint.Z))];
+        var joints = limb.Points();
         var (hip, knee, ankle, ball) = (joints[0], joints[1], joints[2], joints[3]);
-        var (upper, lower, joint) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100);
+        var (upper, lower, joint) = limb.Breadths;
         var heading = ((ball - ankle) with { Y = 0 }).Normalized();
         var tip = (ball + heading * joint) with { Y = 0 };
         var blade = hip with { X = 0.45f * hip.X, Y = hip.Y + 0.6f * upper };

@@ -50,23 +50,6 @@ public static class SprawlerRig
     public static Part Coarsen(this Part part, float size, float height) =>
         part.Raise(height, point => 0.5f + 0.5f * Grain.Lumps(point.Folded() / size));
 
-    /// <summary>Lifts the skin that a part has so far by <paramref name="height"/> times a pattern from 0 to 1.</summary>
-    public static Part Raise(this Part part, float height, Func<Vector3, float> pattern)
-    {
-        Stroke[] strokes = [.. part.Strokes];
-        var clay = new Custom(Box.Around(strokes.Where(stroke => !stroke.Carves).Select(stroke => stroke.Form.Bounds)), point =>
-        {
-            var distance = Stroke.Far;
-            foreach (var stroke in strokes)
-            {
-                distance = stroke.Apply(distance, point);
-            }
-
-            return distance;
-        });
-        return part.Add(clay.Embossed(height, pattern));
-    }
-
     /// <summary>The fleshy tip of each tine of a forked tongue, which has a bone of its own.</summary>
     public static Part ForkTongue(this Maquette figure, SaurianHead head, uint colour)
     {

@@ -31,8 +31,6 @@ public sealed class Fin : Form
 
     public override Box Bounds { get; }
 
-    public Vector3 Span => _span;
-
     /// <summary>A point <paramref name="outwards"/> from root (0) to tip (1), and <paramref name="back"/> from edge to edge.</summary>
     public Vector3 At(float outwards, float back)
     {

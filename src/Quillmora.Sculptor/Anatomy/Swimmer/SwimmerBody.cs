@@ -124,7 +124,7 @@ public sealed partial class SwimmerBody
     {
         var (x, y, z) = (MathF.Abs(point.X), point.Y - Axis, point.Z);
         var flank = Ease.Step(22, 40, z) * Ease.Step(shoulders + 6, shoulders - 12, z);
-        var furrow = flank * Ease.Step(0.045f * z, 0, MathF.Abs(y - 0.035f * (z - 30)));
+        var furrow = flank * Ease.Band(y - 0.035f * (z - 30), 0.045f * z);
         return isFluked
             ? -0.5f * furrow - 1.3f * Ease.Step(46, 24, z) * Ease.Step(8, 18, z) * Ease.Step(0.5f, 1.8f, x) * Ease.Step(1, 4, MathF.Abs(y))
             : -0.6f * furrow + Ease.Bump(new(0, y, z), new(0, -3, 86), new(1, 4, 4));

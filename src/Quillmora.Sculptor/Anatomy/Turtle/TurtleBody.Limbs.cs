@@ -1,6 +1,5 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Forms;
-using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Anatomy;
 
@@ -51,10 +50,10 @@ public sealed partial class TurtleBody
     /// <summary>A paddle whose bones run near its thick leading edge. The limb's three breadths are its half-chords.</summary>
     private Part SculptFlipper(SaurianLimb limb, bool isFore)
     {
-        Vector3[] joints = [.. limb.Joints.Select(joint => Saurian.Point(joint.X, joint.Y, joint.Z))];
+        var joints = limb.Points();
         var part = _figure.Pair(isFore ? "foreleg" : "hindLeg", Trunk, 0.035f, isFore ? [joints[0] with { X = 0.05f }, .. joints] : joints);
         (part.Rooted, part.Hinge) = (true, Vector3.UnitY);
-        var (upper, lower, blade) = (limb.Upper / 100, limb.Lower / 100, limb.Joint / 100);
+        var (upper, lower, blade) = limb.Breadths;
         float[] chords =
             isFore ? [upper, upper, lower, blade, 0.9f * blade, 0.6f * blade, 0.1f * blade] : [upper, upper, lower, blade, 0.5f * blade];
         Section[] sections =

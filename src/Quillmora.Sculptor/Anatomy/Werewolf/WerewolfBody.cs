@@ -1,4 +1,3 @@
-using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy.Human;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;

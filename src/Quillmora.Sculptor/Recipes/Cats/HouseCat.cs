@@ -64,7 +64,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         return pelage;
     }
 
-    private static string[] Sided(params string[] joints) => [.. joints.Select(joint => $"_{{L|R}}_{joint}_joint")];
+    private static string[] Sided(params string[] joints) => Rig.Named("_{L|R}_#_joint", joints);
 
     private static Mammal Shape(string slug) => slug switch
     {

@@ -68,5 +68,5 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
         figure.Coat("tongue", normal, 0.6f);
     }
 
-    private static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{Left|Right}" + bone)];
+    private static string[] Sided(params string[] bones) => Rig.Named("{Left|Right}#", bones);
 }

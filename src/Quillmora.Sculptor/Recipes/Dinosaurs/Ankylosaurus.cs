@@ -82,7 +82,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         body.BindFourLegs();
         Arm(body, new(0.135f, 0.1f, 0.18f), horns: 20);
         AddMantle(body, point =>
-            0.6f * SaurianBody.Pleat(point.Z / 0.22f + 0.5f) + 0.4f * Grain.Lumps(point.Folded() / 0.06f));
+            0.6f * Grain.Pleat(point.Z / 0.22f + 0.5f) + 0.4f * Grain.Lumps(point.Folded() / 0.06f));
         foreach (var degrees in new[] { 13, 40, 64 })
         {
             body.AddScutes(-110, 88, 10, degrees, [3, 4.2f, 5.8f, 6.4f, 6.2f, 5.6f], 1.5f, 0.5f);

@@ -99,5 +99,5 @@ internal static class DinosaurRig
         }
     }
 
-    public static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{left|right} " + bone)];
+    public static string[] Sided(params string[] bones) => Rig.Named("{left|right} #", bones);
 }

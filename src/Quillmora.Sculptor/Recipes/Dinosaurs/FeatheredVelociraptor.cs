@@ -34,5 +34,5 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
             ("3", Hides.Tan));
     }
 
-    private static string[] Sided(params string[] bones) => [.. bones.Select(bone => ":{L|R}" + bone)];
+    private static string[] Sided(params string[] bones) => Rig.Named(":{L|R}#", bones);
 }

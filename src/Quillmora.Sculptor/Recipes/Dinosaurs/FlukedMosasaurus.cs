@@ -1,5 +1,4 @@
 using Quillmora.Sculptor.Anatomy;
-using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 

@@ -1,5 +1,4 @@
 using Quillmora.Sculptor.Anatomy;
-using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -53,5 +52,5 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
         body.Dress(("yellow", Hides.Tan), ("dark", Hides.Dark), ("red", Hides.Red), ("green", Hides.Green));
     }
 
-    private static string[] Sided(params string[] bones) => [.. bones.Select(bone => bone + "_{L|R}")];
+    private static string[] Sided(params string[] bones) => Rig.Named("#_{L|R}", bones);
 }

@@ -12,5 +12,5 @@ internal static class JointedRig
         .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 1, 15)).Bind(body.Head.Skull, "Neck_TopSHJnt")
         .Bind(body.Head.Jaw, "Head_JawSHJnt");
 
-    public static string[] Sided(params string[] bones) => [.. bones.Select(bone => $"_{{l|r}}_{bone}SHJnt")];
+    public static string[] Sided(params string[] bones) => Rig.Named("_{l|r}_#SHJnt", bones);
 }

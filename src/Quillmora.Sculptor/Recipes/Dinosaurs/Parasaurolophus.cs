@@ -1,6 +1,5 @@
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Forms;
-using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 

@@ -56,5 +56,5 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             ("green", Hides.Green), ("dark", Hides.Dark));
     }
 
-    private static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{L|R} " + bone)];
+    private static string[] Sided(params string[] bones) => Rig.Named("{L|R} #", bones);
 }

@@ -55,7 +55,7 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     private static float Plates(SaurianBody body, Vector3 point)
     {
         var along = point.Z / Hoop - MathF.Floor(point.Z / Hoop);
-        var round = MathF.Atan2(MathF.Abs(point.X), point.Y - (body.Back(point.Z) + body.Belly(point.Z)) / 2) / 0.4f;
+        var round = body.Bearing(point) / 0.4f;
         var across = MathF.Abs(round - MathF.Round(round));
         return Ease.Step(0, 0.14f, along) * Ease.Step(1, 0.86f, along) * (2.3f - 1.1f * along)
             * (0.35f + 0.65f * Ease.Step(0.02f, 0.17f, across) * Ease.Step(-0.7f, -0.3f, point.Z)) - 0.7f;

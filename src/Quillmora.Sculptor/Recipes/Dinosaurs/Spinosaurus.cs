@@ -64,8 +64,8 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
 
         // The skin sags between spines that fan out from the backbone.
         static float Spines(Vector3 point) =>
-            -0.6f * SaurianBody.Pleat(12 * MathF.Atan2(point.Z - 0.3f, point.Y + 0.2f)) * Ease.Step(0.95f, 1.15f, point.Y);
+            -0.6f * Grain.Pleat(12 * MathF.Atan2(point.Z - 0.3f, point.Y + 0.2f)) * Ease.Step(0.95f, 1.15f, point.Y);
     }
 
-    private static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{left|right}_" + bone)];
+    private static string[] Sided(params string[] bones) => Rig.Named("{left|right}_#", bones);
 }

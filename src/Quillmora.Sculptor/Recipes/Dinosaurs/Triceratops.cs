@@ -1,5 +1,4 @@
 using Quillmora.Sculptor.Anatomy;
-using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;

@@ -90,7 +90,7 @@ public sealed class DogMarks(MammalBody body)
         return Band(body.Foreleg[0].Z - 0.1f, 0.25f, 0.13f) + 0.7f * Band(body.Foreleg[0].Z + 0.16f, -0.8f, 0.09f)
             + 0.6f * Band(body.HindLeg[0].Z - 0.06f, 0, 0.12f);
 
-        float Band(float z, float lean, float width) => Ease.Step(width, 0, MathF.Abs(point.Z - z - lean * (point.Y - 0.9f)))
+        float Band(float z, float lean, float width) => Ease.Band(point.Z - z - lean * (point.Y - 0.9f), width)
             * Ease.Step(0.5f, 0.7f, point.Y) * Ease.Step(0.02f, 0.1f, point.X) * Ease.Step(1.15f, 1, point.Y);
     }
 

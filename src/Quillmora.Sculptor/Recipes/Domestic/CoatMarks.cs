@@ -29,9 +29,6 @@ public sealed class CoatMarks(MammalBody body)
         OnHead(spot) * Ease.Step(0.012f, -0.012f, Face(spot).X - width - flare * (Face(spot).Z - _eye.Z))
         * Ease.Step(0.15f, 0.25f, Face(spot).Z);
 
-    public float Brows(Spot spot, float size = 0.05f) =>
-        spot.Near(_head.At(0.72f * _eye.X, _eye.Y + 0.1f, _eye.Z - 0.02f), 1.3f * size * _head.Length);
-
     public float Spectacles(Spot spot, float size) => spot.Near(_head.EyeFront, size * _head.Length);
 
     /// <summary>The throat and the front of the chest.</summary>

@@ -46,12 +46,4 @@ public static class Fleece
                 trunk.Surface(middle, Vector3.UnitX).X, -0.1f, 0.3f);
         }
     }
-
-    public static void AddAll(this Part part, IEnumerable<Piece> pieces)
-    {
-        foreach (var piece in pieces.ToList())
-        {
-            part.Add(piece);
-        }
-    }
 }

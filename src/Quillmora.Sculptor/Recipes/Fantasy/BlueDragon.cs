@@ -86,5 +86,5 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
         }
     }
 
-    private static string[] Sided(params string[] bones) => [.. bones.Select(bone => "{left|right}_" + bone)];
+    private static string[] Sided(params string[] bones) => Rig.Named("{left|right}_#", bones);
 }

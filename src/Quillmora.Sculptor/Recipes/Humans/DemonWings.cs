@@ -68,17 +68,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
     /// Skin between two spars, which bellies backwards and whose free edge is drawn in by the share <paramref name="scallop"/>.
     /// </summary>
     private static void AddMembrane(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop) =>
-        part.Add(Piece.Sheet(
-        (u, v) =>
-        {
-            var slack = 4 * v * (1 - v);
-            var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
-            return near(t).Towards(far(t), v) - Vector3.UnitZ * 0.09f * slack * Vector3.Distance(near(t), far(t));
-        },
-        0.0015f,
-        along: 26,
-        across: 15) with
-        { Tag = "membrane", SlungTo = other });
+        part.Add(Piece.Web(near, far, scallop, (_, _, slack) => -Vector3.UnitZ * 0.09f * slack, 0.0015f, 26, 15) with { SlungTo = other });
 
     private static Painter Hide(uint limbs, uint skin, uint veins) => spot => spot.On("membrane") > 0.5f
         ? Color.Hex(skin)

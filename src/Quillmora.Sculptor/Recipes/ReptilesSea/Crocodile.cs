@@ -198,7 +198,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
     private static (float Row, float File) Grid(SaurianBody body, Vector3 point)
     {
         var row = point.Z / Row;
-        var bearing = MathF.Atan2(MathF.Abs(point.X), point.Y - (body.Back(point.Z) + body.Belly(point.Z)) / 2);
+        var bearing = body.Bearing(point);
         return (row, bearing * (row < -12 ? 2 : row < -4 ? 3 : 4.4f) + 0.5f * MathF.Floor(row));
     }
 

@@ -1,6 +1,4 @@
-using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
-using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Rigging;
 using static Quillmora.Sculptor.Anatomy.SwimmerBody;

@@ -2,7 +2,6 @@ using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
-using Quillmora.Sculptor.Motion;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -68,7 +67,7 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
 
         Vector3 Leaf(float along, float outwards)
         {
-            var nibbled = 1 - 0.3f * Ease.Step(0.05f, 0, MathF.Abs(along - 0.33f)) - 0.35f * Ease.Step(0.05f, 0, MathF.Abs(along - 0.62f));
+            var nibbled = 1 - 0.3f * Ease.Band(along - 0.33f, 0.05f) - 0.35f * Ease.Band(along - 0.62f, 0.05f);
             var reach = outwards * nibbled * Curves.Profile(along, 0.02f, 0.21f, 0.27f, 0.22f, 0.12f, 0.005f);
             var curl = reach * reach * (1 + 0.4f * MathF.Sin(22 * along));
             return body.Tail.At(float.Lerp(2, 8, along)) + new Vector3(reach, curl - 0.008f, -0.06f * along);

@@ -1,4 +1,3 @@
-using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;

@@ -138,7 +138,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             // The top rim is rolled back over the neck, and the thin edge below it hangs in pleats.
             var roll = Ease.Step(0.7f, 1.1f, u) * Ease.Step(0.45f, 0.2f, v);
             var pleats = u * u * Ease.Step(0.25f, 0.5f, v) * (0.014f * MathF.Sin(24 * v + 3 * u) + 0.004f * MathF.Sin(53 * v));
-            var hollow = 0.03f * MathF.Sin(2.8f * u) - 0.03f * Ease.Step(0.3f, 0, MathF.Abs(u - 0.3f)) * MathF.Sin(MathF.PI * v);
+            var hollow = 0.03f * MathF.Sin(2.8f * u) - 0.03f * Ease.Band(u - 0.3f, 0.3f) * MathF.Sin(MathF.PI * v);
             return root + new Vector3(0, 0.065f - 0.17f * v + cos * reach - 0.035f * roll * roll, 0) + outwards * sin * reach
                 + new Vector3(0.75f, 0, 0.66f) * (hollow + pleats + 0.015f * u - 0.05f * roll);
         }

@@ -59,10 +59,10 @@ public static class WildRigs
             .Bind(body.HindLeg, Sided("Thigh", "Knee", "Ankle", "Toe"))
             .Spread(body.Tail, ["Sacrum_bone", "TailBase_bone", .. Rig.Numbered("Tail#_bone", 1, 7), "TailEnd_bone"]);
 
-        static string[] Sided(params string[] names) => Array.ConvertAll(names, name => $"{{l|r}}_{name}_bone");
+        static string[] Sided(params string[] names) => Rig.Named("{l|r}_#_bone", names);
     }
 
     /// <summary>One bone for each toe, from the inside outwards.</summary>
     public static Rig BindToes(this Rig rig, IReadOnlyList<Part> toes, string format, params string[] names) =>
-        toes.Zip(names).Aggregate(rig, (bound, toe) => bound.Bind(toe.First, format.Replace("#", toe.Second)));
+        toes.Zip(Rig.Named(format, names)).Aggregate(rig, (bound, toe) => bound.Bind(toe.First, toe.Second));
 }

@@ -1,7 +1,6 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
-using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 

@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using SkiaSharp;
-using static Quillmora.Sculptor.Scenery.Grain;
+using static Quillmora.Sculptor.Forms.Ease;
+using static Quillmora.Sculptor.Scenery.Noise;
 using static Quillmora.Sculptor.Scenery.Pigment;
 
 namespace Quillmora.Sculptor.Scenery;
@@ -93,7 +94,7 @@ internal sealed partial class Painting
     {
         var noise = NextSeed();
         Shade(level - depth, level + depth, 4, (x, y) =>
-            Wash(color, strength * Step(depth, 0, MathF.Abs(y - level)) * (0.5f + Fractal(x / 420, y / 90, 4, noise))));
+            Wash(color, strength * Band(y - level, depth) * (0.5f + Fractal(x / 420, y / 90, 4, noise))));
     }
 
     /// <summary>Shafts of light that fan out from a point above the picture.</summary>

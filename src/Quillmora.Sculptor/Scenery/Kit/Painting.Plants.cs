@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using SkiaSharp;
-using static Quillmora.Sculptor.Scenery.Grain;
+using static Quillmora.Sculptor.Forms.Ease;
+using static Quillmora.Sculptor.Scenery.Noise;
 using static Quillmora.Sculptor.Scenery.Pigment;
 
 namespace Quillmora.Sculptor.Scenery;

@@ -1,6 +1,5 @@
 using Quillmora.Engine;
-using static Quillmora.Sculptor.Scenery.Grain;
-using static Quillmora.Sculptor.Scenery.Pigment;
+using static Quillmora.Sculptor.Scenery.Noise;
 
 namespace Quillmora.Sculptor.Scenery;
 

@@ -1,5 +1,5 @@
-using Quillmora.Engine;
-using static Quillmora.Sculptor.Scenery.Grain;
+using static Quillmora.Sculptor.Forms.Ease;
+using static Quillmora.Sculptor.Scenery.Noise;
 using static Quillmora.Sculptor.Scenery.Pigment;
 
 namespace Quillmora.Sculptor.Scenery;
@@ -19,7 +19,7 @@ internal static class Backdrops
         p.Shade(0, p.Height, 4, (x, y) =>
         {
             var dust = Fractal(x / 260, y / 260, 6, 4);
-            return Ramp(Step(520, 0, MathF.Abs(y - 850 + x * 0.45f)) * dust * dust * 2, 0x060814, 0x242450, 0x68487C, 0xC498A4);
+            return Ramp(Band(y - 850 + x * 0.45f, 520) * dust * dust * 2, 0x060814, 0x242450, 0x68487C, 0xC498A4);
         });
         p.Scatter(1500, 0, 0, (x, _, _) =>
         {

@@ -110,7 +110,7 @@ internal static class OpenCountry
         p.Shade([new(corner - 1, foot + 8), new(x, foot - rise), new(x + rise * 1.1f, foot - 12)], (px, py) => Masonry(0xA07C58, px, py));
 
         static Engine.Color Masonry(uint stone, float x, float y) =>
-            Wash(stone, 1) * (0.88f + 0.2f * Grain.Fractal(x / 14, y / 5, 2) + 0.04f * MathF.Sin(y * 0.9f));
+            Wash(stone, 1) * (0.88f + 0.2f * Noise.Fractal(x / 14, y / 5, 2) + 0.04f * MathF.Sin(y * 0.9f));
     }
 
     private static void Fence(Painting p, float foot, float tall, uint color)
@@ -152,7 +152,7 @@ internal static class OpenCountry
             Mix(0xD8D4C8, 0x8C8C88, (px - x - 140) / 70));
         SkiaSharp.SKPoint[] roof =
             [new(x - 125, foot - 100), new(x - 80, foot - 175), new(x, foot - 210), new(x + 80, foot - 175), new(x + 125, foot - 100)];
-        p.Shade([new(x - 120, foot), .. roof, new(x + 120, foot)], (px, py) => Mix(0x84302A, 0xB04838, Grain.Fractal(px / 5, py / 90, 2)));
+        p.Shade([new(x - 120, foot), .. roof, new(x + 120, foot)], (px, py) => Mix(0x84302A, 0xB04838, Noise.Fractal(px / 5, py / 90, 2)));
         for (var i = 1; i < roof.Length; i++)
         {
             p.Line(roof[i - 1], roof[i], 9, Wash(0x4C4848, 1));

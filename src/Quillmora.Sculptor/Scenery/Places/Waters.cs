@@ -1,3 +1,4 @@
+using static Quillmora.Sculptor.Forms.Ease;
 using static Quillmora.Sculptor.Scenery.Pigment;
 
 namespace Quillmora.Sculptor.Scenery;
@@ -57,7 +58,7 @@ internal static class Waters
 
             p.Fill(wood * 0.35f, Edge(near * 1.012f, -1), Edge(near * 1.012f, 1), Edge(far, 1), Edge(far, -1));
             p.Shade([Edge(near, -1), Edge(near, 1), Edge(far, 1), Edge(far, -1)], (x, y) =>
-                wood * (0.8f + 0.4f * Grain.Fractal(x / 90, y / 2, 3)));
+                wood * (0.8f + 0.4f * Noise.Fractal(x / 90, y / 2, 3)));
         }
 
         static SkiaSharp.SKPoint Edge(float scale, int side) => new(800 + side * 420 * scale, 545 + 460 * scale);
@@ -130,7 +131,7 @@ internal static class Waters
         p.Sky(1000, 0x48A8D0, 0x14649C, 0x0C3868, 0x082044);
         p.Shade(0, 260, 2, (x, y) =>
             Wash(0xD4F4FC,
-                MathF.Pow(Grain.Crease(Grain.Fractal((x - 800) / (330 - y) * 2.5f, y / 16, 3)), 7) * Grain.Step(260, 0, y) * 0.55f));
+                MathF.Pow(Noise.Crease(Noise.Fractal((x - 800) / (330 - y) * 2.5f, y / 16, 3)), 7) * Step(260, 0, y) * 0.55f));
         p.Glow(760, -40, 300, 0xDCF8FC, 0.7f);
         p.Rays(760, 0xA4E0F4, 0.35f);
         p.Hills(1010, 150, 0x0A284C, 0x061834);

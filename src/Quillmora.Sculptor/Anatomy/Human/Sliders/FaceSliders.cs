@@ -132,7 +132,7 @@ internal static class FaceSliders
         var (shown, bared) = (0.65 * f.Jaw + 0.55 * f.TongueOut, 0.8 * f.Bare + 0.12 * f.Jaw);
         var wider = Grow(default, new(40), new(0.35f, 0, 0)).On("tongue");
         var fork = FaceMuscles.Tongue(7, new(0, 0, -1.5f))
-            .Where(spot => Ease.Step(0.7f, 0, MathF.Abs(spot.Position.X))) + FaceMuscles.Tongue(9, new(0.6f, 0, 0.6f)).Paired(0.1f);
+            .Where(spot => Ease.Band(spot.Position.X, 0.7f)) + FaceMuscles.Tongue(9, new(0.6f, 0, 0.6f)).Paired(0.1f);
         return new()
         {
             { shown + f.TongueOut, "Tongue: Length", "Tongue: Out" },

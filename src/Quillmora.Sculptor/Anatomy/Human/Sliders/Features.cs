@@ -20,7 +20,7 @@ internal sealed class Features(Person person)
 
     public Warp LowForehead => Drag(new(0, 9, 6), new(11, 7.5f, 10), new(0, -1.4f, -1.8f));
 
-    public Warp Crest => Relief(p => 2.6f * Ease.Step(2.4f, 0, MathF.Abs(p.X)) * Ease.Step(2, 7, p.Y - 0.3f * p.Z));
+    public Warp Crest => Relief(p => 2.6f * Ease.Band(p.X, 2.4f) * Ease.Step(2, 7, p.Y - 0.3f * p.Z));
 
     public Warp Horns => new Warp(spot =>
     {

@@ -1,7 +1,9 @@
+using static Quillmora.Sculptor.Forms.Ease;
+
 namespace Quillmora.Sculptor.Scenery;
 
 /// <summary>Repeatable noise from 0 to 1. The tiling forms take coordinates in tiles and repeat exactly from one to the next.</summary>
-internal static class Grain
+internal static class Noise
 {
     private const int Endless = 4096;
 
@@ -16,13 +18,6 @@ internal static class Grain
         return (bits >> 8) / 16_777_216f;
     }
 
-    /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the lower.</summary>
-    public static float Step(float from, float to, float value)
-    {
-        var t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
-
     /// <summary>Folds noise about its middle, which turns its contour there into a sharp crest.</summary>
     public static float Crease(float noise) => 1 - MathF.Abs(2 * noise - 1);
 
@@ -35,13 +30,13 @@ internal static class Grain
     public static float Swell(float x, float y, int seed)
     {
         var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var across = Ease(x - left);
+        var across = Fade(x - left);
         return float.Lerp(
             float.Lerp(Slope(left, top), Slope(left + 1, top), across),
             float.Lerp(Slope(left, top + 1), Slope(left + 1, top + 1), across),
-            Ease(y - top));
+            Fade(y - top));
 
-        static float Ease(float t) => t * t * t * (t * (t * 6 - 15) + 10);
+        static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
         float Slope(int column, int row) =>
             Vector2.Dot(Headings[(int)(Hash(column, row, seed) * Headings.Length)], new(x - column, y - row));
     }
