@@ -112,12 +112,7 @@ public sealed class Clay(Form core, bool symmetric = false) : Form
     }
 
     /// <summary>The way the surface faces, averaged over <paramref name="span"/> to each side.</summary>
-    public Vector3 Normal(Vector3 point, float span)
-    {
-        return new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)).Normalized();
-
-        float Slope(Vector3 axis) => Distance(point + axis * span) - Distance(point - axis * span);
-    }
+    public Vector3 Normal(Vector3 point, float span) => Slope(Distance, point, span);
 
     private static Vector3 Towards(View view) => view switch
     {

@@ -34,8 +34,7 @@ public static class Plumage
         {
             var (part, inside, way) = i < 4
                 ? (head.Skull, head.At(0, 5, 28 - 8 * i), head.Way(0.15f + 0.2f * (i % 2), 1, 0))
-                : (body.Neck, body.Neck.At(11.3f - i), Vector3.Cross(body.Neck.At(11.6f - i) - body.Neck.At(11 - i), new(1, -0.2f, 0))
-                    .Normalized());
+                : (body.Neck, body.Neck.At(11.3f - i), Vector3.Cross(body.Neck.Chord(11.3f - i, 0.3f), new(1, -0.2f, 0)).Normalized());
             var root = part.Surface(inside, way) - way * 0.005f;
             var tip = root + (0.75f * way + Vector3.Cross(way, Vector3.UnitX))
                 .Normalized() * length / 100 * Curves.Profile(i / 8f, 0.7f, 1, 0.8f, 0.5f);

@@ -109,9 +109,7 @@ public sealed partial class SaurianBody
             .Select(start => (start.Part, At: start.Part.Surface(start.From, way), IsInside: start.Part.Distance(start.From) < 0))
             .OrderByDescending(hit => hit.IsInside).ThenByDescending(hit => Vector3.Dot(hit.At, way)).Select(hit => (hit.Part, hit.At))
             .First();
-        return (part, at, new Vector3(Rise(Vector3.UnitX), Rise(Vector3.UnitY), Rise(Vector3.UnitZ)).Normalized());
-
-        float Rise(Vector3 axis) => 100 * (part.Distance(at + axis * 0.01f) - part.Distance(at - axis * 0.01f));
+        return (part, at, Form.Slope(part.Distance, at, 0.01f));
     }
 
     /// <summary>A row of keeled scutes or spines from one z to another, in hundredths; off the spine it is set on both sides.</summary>
