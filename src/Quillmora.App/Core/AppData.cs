@@ -21,6 +21,7 @@ public sealed class AppData(Edition edition, FigurePackages figurePackages) : Co
 
     public string appTitle = "";
     public string appSubTitle = "";
+    public string appSelectMannequinTitle = "";
     public bool fastLoad = true;
     public bool imagePickerEnabled_Android;
 

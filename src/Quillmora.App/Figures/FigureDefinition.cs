@@ -24,6 +24,9 @@ public abstract class FigureDefinition
 
     public string Slug => Info.Slug;
 
+    /// <summary>Null unless the figure can be an edition of its own.</summary>
+    protected virtual FigureTitles? Titles => null;
+
     private IFigureRecord Record => _record ?? throw new InvalidOperationException($"No figure has been handed to {Slug}.");
 
     /// <summary>Makes this the current figure of <see cref="GlobalInfo"/>.</summary>
@@ -60,8 +63,14 @@ public abstract class FigureDefinition
 
     public void LoadItems() => AddProps(Record.Props);
 
-    /// <summary>Null unless the figure can be an edition of its own.</summary>
-    public virtual FigureTitles? LoadTitleInfo() => null;
+    /// <summary>Gives the app the titles of this figure's own edition, if it has one.</summary>
+    public void LoadTitleInfo()
+    {
+        if (Titles is { } titles)
+        {
+            (AppData.appData.appTitle, AppData.appData.appSubTitle, AppData.appData.appSelectMannequinTitle) = titles;
+        }
+    }
 
     /// <summary>Touches no shared state, so any thread may call it.</summary>
     internal void Describe(IFigureRecord record, int appTheme)

@@ -125,20 +125,57 @@ public class FigureDefinitionTests
         definition.SetAllReferences(record);
         definition.GetAllData();
 
-        Assert.Equal([ground, background], ((Listener)record).Arguments.OfType<Enum>());
+        Assert.Equal([ground, background], ((Listener)record).Calls.SelectMany(call => call.Arguments).OfType<Enum>());
         Assert.Equal(1.3f, GlobalInfo.default_light_0_intensity);
         GlobalInfo.Reset();
     }
 
-    /// <summary>Accepts any call and keeps what it was passed.</summary>
+    [Fact]
+    public void AFigureWithAnEditionOfItsOwnCanRetitleTheApp()
+    {
+        using var host = new AppHost().Launch();
+        var app = AppData.appData;
+
+        FigureCatalog.Find("adventuremanxw")!.LoadTitleInfo();
+        FigureCatalog.Find(AppHost.Woman)!.LoadTitleInfo();
+
+        Assert.Equal(
+            ("Male Mannequin", "Adjustable 3D Male Model for Artists.", "Choose a Mannequin!"),
+            (app.appTitle, app.appSubTitle, app.appSelectMannequinTitle));
+    }
+
+    [Fact]
+    public void TheOlderBoneListsHoldTheSameBones()
+    {
+        Check<AllosaurusKZ>(figure => figure.LoadBonesOld(), sameOrder: false);
+        Check<CompsognathusQX>(figure => figure.LoadBonesPrevious(), sameOrder: false);
+        Check<HumanFemaleKX>(figure => figure.LoadOLDOLDBones(), sameOrder: true);
+
+        static void Check<T>(Action<T> load, bool sameOrder)
+            where T : FigureDefinition, new()
+        {
+            var (figure, record) = (new T(), DispatchProxy.Create<IFigureRecord, Listener>());
+            figure.SetAllReferences(record);
+            load(figure);
+
+            var current = FigureDescription.Of(figure.Slug).Bones.Select(bone => bone.Name).ToList();
+            var older = ((Listener)record).Calls.Where(call => call.Method == "AddBone").Select(call => (string)call.Arguments[2]!);
+            Assert.Equal(current.Order(), older.Order());
+            Assert.Equal(sameOrder, current.SequenceEqual(older));
+        }
+    }
+
+    /// <summary>Accepts any call, also on the registries that it hands out, and keeps what it was passed.</summary>
     public class Listener : DispatchProxy
     {
-        public List<object?> Arguments { get; } = [];
+        public List<(string Method, object?[] Arguments)> Calls { get; private set; } = [];
 
         protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
         {
-            Arguments.AddRange(args ?? []);
-            return targetMethod!.ReturnType.IsInterface ? Create(targetMethod.ReturnType, typeof(Listener)) : null;
+            Calls.Add((targetMethod!.Name, args ?? []));
+            var registry = targetMethod.ReturnType.IsInterface ? (Listener)Create(targetMethod.ReturnType, typeof(Listener)) : null;
+            registry?.Calls = Calls;
+            return registry;
         }
     }
 }

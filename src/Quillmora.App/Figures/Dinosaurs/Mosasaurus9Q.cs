@@ -14,7 +14,7 @@ public sealed class Mosasaurus9Q : FigureDefinition
         Offset = new(-0.84f, 0.97f, 0),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

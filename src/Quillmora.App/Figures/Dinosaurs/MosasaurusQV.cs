@@ -13,7 +13,7 @@ public sealed class MosasaurusQV : FigureDefinition
         Offset = new(-0.95f, 0.91f, 0),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -14,7 +14,7 @@ public sealed class MosasaurusQX : FigureDefinition
         Offset = new(-0.15f, 0.64f, 0),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

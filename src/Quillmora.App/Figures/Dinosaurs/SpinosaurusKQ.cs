@@ -14,7 +14,7 @@ public sealed class SpinosaurusKQ : FigureDefinition
         Offset = new(0, 0, 0.2f),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

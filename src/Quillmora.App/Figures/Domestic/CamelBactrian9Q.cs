@@ -11,7 +11,7 @@ public sealed class CamelBactrian9Q : FigureDefinition
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Desert, BackgroundTheme.Desert);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Camel");
+    protected override FigureTitles Titles => FigureTitles.For("Camel");
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -19,7 +19,7 @@ public sealed class CatsZQ(string name, string slug, int startSkin) : FigureDefi
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Pet, BackgroundTheme.Park);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Cat");
+    protected override FigureTitles Titles => FigureTitles.For("Cat");
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -11,7 +11,7 @@ public sealed class DogDachshund9Q : FigureDefinition
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Park, BackgroundTheme.Park);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Dog");
+    protected override FigureTitles Titles => FigureTitles.For("Dog");
 
     protected override void AddBones(IBoneRegistry bones)
     {

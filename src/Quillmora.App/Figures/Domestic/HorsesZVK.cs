@@ -22,7 +22,7 @@ public sealed class HorsesZVK(string name, string slug, string bodyRenderer, str
         Offset = new(0.57f, 0.03f, 0),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Horse");
+    protected override FigureTitles Titles => FigureTitles.For("Horse");
 
     protected override void AddBones(IBoneRegistry bones)
     {

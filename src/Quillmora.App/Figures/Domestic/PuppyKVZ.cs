@@ -20,7 +20,7 @@ public sealed class PuppyKVZ(string name, string slug, string renderer) : Figure
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Pet, BackgroundTheme.Park);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Puppy");
+    protected override FigureTitles Titles => FigureTitles.For("Puppy");
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -19,7 +19,7 @@ public sealed class PuppyZQ(string name, string slug, params Skin[] extraCoats) 
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Pet, BackgroundTheme.Park);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Puppy");
+    protected override FigureTitles Titles => FigureTitles.For("Puppy");
 
     protected override void AddBones(IBoneRegistry bones)
     {

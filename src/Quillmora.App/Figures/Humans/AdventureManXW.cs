@@ -15,7 +15,7 @@ public sealed class AdventureManXW : FigureDefinition
         FollowsDinosaurTheme = true,
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Male");
+    protected override FigureTitles Titles => FigureTitles.For("Male");
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -15,7 +15,7 @@ public sealed class AdventureWomanQK : FigureDefinition
         FollowsDinosaurTheme = true,
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Female");
+    protected override FigureTitles Titles => FigureTitles.For("Female");
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -22,7 +22,7 @@ public sealed class HandMaleQL(string name, string slug, int side) : FigureDefin
         Rotation = new(0, 180, 0),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Hand");
+    protected override FigureTitles Titles => FigureTitles.For("Hand");
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -14,7 +14,7 @@ public sealed class HumanFemaleKX : FigureDefinition
         Offset = new(0, 0.07f, 0),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Female");
+    protected override FigureTitles Titles => FigureTitles.For("Female");
 
     /// <summary>The same bones, found by name instead of by object index.</summary>
     public void LoadOLDOLDBones() => LoadBonesByName();

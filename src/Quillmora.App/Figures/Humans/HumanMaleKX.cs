@@ -11,7 +11,7 @@ public sealed class HumanMaleKX : FigureDefinition
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Default, BackgroundTheme.Default);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For("Male");
+    protected override FigureTitles Titles => FigureTitles.For("Male");
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -11,7 +11,7 @@ public sealed class BearQV : FigureDefinition
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Forest, BackgroundTheme.Forest);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -10,7 +10,7 @@ public sealed class EagleBaldQV : FigureDefinition
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Eagle, BackgroundTheme.Eagle);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

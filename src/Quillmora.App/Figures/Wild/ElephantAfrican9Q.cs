@@ -10,7 +10,7 @@ public sealed class ElephantAfrican9Q : FigureDefinition
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Africa, BackgroundTheme.Africa);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -14,7 +14,7 @@ public sealed class LionAfrican9Q : FigureDefinition
         Offset = new(0.59f, 0, 0),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -10,7 +10,7 @@ public sealed class Tiger9Q : FigureDefinition
 
     public override FigureStage Stage { get; } = new(PlatformTheme.Jungle, BackgroundTheme.Jungle);
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {

@@ -13,7 +13,7 @@ public sealed class TigerXV : FigureDefinition
         Rotation = new(0, 90, 0),
     };
 
-    public override FigureTitles LoadTitleInfo() => FigureTitles.For(Info.Name);
+    protected override FigureTitles Titles => FigureTitles.For(Info.Name);
 
     protected override void AddBones(IBoneRegistry bones)
     {
