@@ -42,13 +42,16 @@ public sealed class AuthoringTests : IDisposable
     [Fact]
     public void The_class_skeleton_and_the_outline_are_valid_source()
     {
-        Load(Horse, "btn_ClassSkeleton", "btn_MoreSkins", "btn_ExportNewModel", "btn_ObjectIndices");
+        Load(Horse, "btn_ClassSkeleton", "btn_MoreSkins", "btn_ExportNewModel", "btn_ObjectIndices", "btn_Skins");
         var skeleton = File.ReadAllLines(AuthoringFolder.Script("New_Model.txt"));
         var outline = File.ReadAllLines(AuthoringFolder.Script(Horse, "AllNew().txt"));
 
         Compile(string.Join('\n', skeleton));
         Compile($"class Outline(ModelMove mMove, ModelSkins mSkins, ModelAnimator mAnims) {{ {string.Join('\n', outline)} }}");
 
+        Assert.Equal(
+            outline.Where(line => line.Contains("mSkins.")),
+            File.ReadLines(AuthoringFolder.Script(Horse, $"1_SKIN_{Horse}.txt")).Where(line => line.Contains("mSkins.")));
         Assert.Equal(70, skeleton.Length);
         Assert.EndsWith(
             $", {outline.Count(line => line.Contains("AddSkinRenderer"))}, 8);", outline.Single(line => line.Contains("Skin1Creation")));
@@ -77,6 +80,41 @@ public sealed class AuthoringTests : IDisposable
             _app.Tap(at);
             Input.Feed.KeyChanged(key, false);
         }
+    }
+
+    [Fact]
+    public void The_gizmo_commands_hide_arrows_resize_and_from_the_third_press_move_the_figure()
+    {
+        Load(Horse, "btn_ShowAxes", "btn_ShowAxes");
+        var (gizmo, model) = (Scene.boneOrientationObjects[0].Node, Scene.modelData!.modelObject);
+        var (size, place) = (gizmo.LocalScale.X, model.Position);
+        (string Button, int Arrows)[] steps =
+            [("Aligned", 2), ("Vertical", 1), ("Aligned", 2), ("NoAxes", 0), ("Horizontal", 1), ("AllAxes", 3)];
+        foreach (var (button, arrows) in steps)
+        {
+            _app.Tap($"btn_{button}");
+            Assert.Equal(arrows, gizmo.Descendants().Count(node => node.Name is "tip0" or "tip1" or "tip2" && node.ActiveInHierarchy));
+        }
+
+        Array.ForEach(["btn_Larger", "btn_Larger", "btn_Smaller", "btn_ShowAxes"], _app.Tap);
+        Assert.Equal(size + 0.1f, gizmo.LocalScale.X, 0.001f);
+        Near.Equal(place - 2 * model.Right, model.Position);
+    }
+
+    [Fact]
+    public void A_run_over_the_animations_takes_a_figure_a_frame_and_starts_again_from_the_first()
+    {
+        _app.Launch(Constants.SCENE_TEST).Run();
+        foreach (var frames in new[] { 2, 1 })
+        {
+            Scene.TestAllAnimations();
+            _app.Run(frames);
+            Scene.TestAllAnimations();
+            _app.Run();
+            Assert.Equal((Vestrali.Slugs[frames - 1], null), (Scene.testMannequinSlug, Scene.modelData));
+        }
+
+        Assert.Empty(_app.Logger.Problems);
     }
 
     [Fact]

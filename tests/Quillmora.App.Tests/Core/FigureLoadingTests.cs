@@ -66,6 +66,41 @@ public sealed class FigureLoadingTests : IDisposable
     }
 
     [Fact]
+    public void AddNewGivesAnUnposedFigureOfTheSelectedKind()
+    {
+        var source = _app.OpenScene(AppHost.Woman).Figure;
+        var fresh = Pose.InFigure(source);
+        source.modelMove.bone[0].LocalScale *= 2;
+
+        _app.Tap(_app.Gui.btn_AddMannequin);
+        _app.Tap("btn_RemoveMannequinAddNew");
+        _app.WaitForScene();
+
+        Assert.Same(_app.Loop.modelData[1], _app.Figure);
+        Assert.True(fresh.Matches(Pose.InFigure(_app.Figure)));
+        Assert.Equal($"Added New {source.mannequinName}.", _app.Message);
+    }
+
+    [Fact]
+    public void AModelThatLacksItsDefinitionsBonesIsRefusedAndLeavesNothingBehind()
+    {
+        _app.OpenScene(AppHost.Man);
+        var renderers = World.FindAll<SkinnedMeshRenderer>().Count();
+        var (hers, cats) = (PathOfModel(AppHost.Woman), PathOfModel("catthinzq"));
+        _app.Files.WriteWhole(Path.Join(_app.Folders.Data, Path.GetRelativePath(_app.Folders.Content, hers)), File.ReadAllBytes(cats));
+        Resources.Source = new AssetFolder(Path.Join(_app.Folders.Data, "resources"));
+
+        Controller.AddNewMannequin(AppHost.Woman, Vector3.UnitZ, Quaternion.Identity);
+        _app.WaitForScene();
+
+        Assert.Single(_app.Loop.modelData);
+        Assert.Equal(renderers, World.FindAll<SkinnedMeshRenderer>().Count());
+        Assert.Contains(_app.Logger.Problems, line => line.Contains($"The model of \"{AppHost.Woman}\" has no "));
+
+        string PathOfModel(string slug) => Directory.GetFiles(_app.Folders.Content, $"*{slug}.glb", SearchOption.AllDirectories).Single();
+    }
+
+    [Fact]
     public void ACopyThatCannotBeCreatedLeavesTheOtherFiguresAlone()
     {
         var last = _app.OpenScene(AppHost.Man, AppHost.Woman).Loop.modelData[1];

@@ -37,6 +37,84 @@ public sealed class PickingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoubleTapOrAHoldTakesASelectedGroupOutAgain(bool holds)
+    {
+        var (bone, point) = _app.FindJoint(_app.Figure, info => GroupOf(info).Count() > 2);
+        var other = _app.TapJoint(info => !GroupOf(info).Contains(bone));
+        Hold(point);
+        Assert.Equal($"{GroupOf(Bones[bone]).Count() + 1} Joints", _app.Figure.modelMove.selectionLabel);
+
+        if (holds)
+        {
+            Hold(point);
+        }
+        else
+        {
+            _app.Tap(point);
+            _app.Tap(point);
+        }
+
+        Assert.Equal([other], Selected);
+        Assert.Equal($"Removed {Bones[bone].selectedGroupName} from Selection", _app.Message);
+
+        void Hold(Vector2 at)
+        {
+            _app.Press(at);
+            _app.Pause();
+            _app.Release();
+            _app.Pause();
+        }
+    }
+
+    [Fact]
+    public void TapsAddJointsUntilTheyHaveBeenPosedAndThenStartAfresh()
+    {
+        var first = _app.TapJoint(info => info.jointType == ModelData.Free);
+        var second = _app.TapJoint(info => info.colliderID != first);
+        Assert.Equal([.. new[] { first, second }.Order()], Selected);
+
+        _app.Drag(_app.Gui.btn_AdjustSelectedUniversal, new Vector2(-10, 0));
+        _app.Pause();
+        var third = _app.TapJoint(info => !Selected.Contains(info.colliderID));
+        Assert.Equal([third], Selected);
+    }
+
+    [Fact]
+    public void PickingAnotherFigureInTheAnimationMenuStopsTheFirstAndAnimatesTheSecond()
+    {
+        var (man, woman) = (_app.Loop.modelData[0], _app.Loop.modelData[1]);
+        var hers = Pose.InWorld(woman);
+        _app.Tap(_app.Gui.btn_Animate);
+        _app.Tap(_app.Gui.btn_AnimationMenu_PlayPause);
+        _app.Pause();
+
+        _app.Tap(_app.FindJoint(woman).Point);
+        var his = Pose.InWorld(man);
+        _app.Tap(_app.Gui.btn_AnimationMenu_PlayPause);
+        _app.Pause();
+        Assert.Equal((true, false), (his.Matches(Pose.InWorld(man)), hers.Matches(Pose.InWorld(woman))));
+
+        _app.Tap(_app.Gui.btn_AnimationMenu_Cancel);
+        _app.Pause();
+        Assert.True(hers.Matches(Pose.InWorld(woman)));
+    }
+
+    [Fact]
+    public void SnappingBringsWhatIsUnderTheOnScreenPointerToTheMiddle()
+    {
+        var pointer = _app.Gui.rt_mousePointer;
+        pointer.AnchoredPosition = new Vector2(60, -40);
+        var sight = _app.Camera.ScreenRay(pointer.ScreenPosition).Direction;
+
+        _app.Gui.btn_CameraSnapTo.Clicked!();
+
+        Assert.Equal(0, Vector3.Distance(sight, _app.Camera.Node.Forward), 0.01f);
+        Assert.Equal(Vector2.Zero, pointer.AnchoredPosition);
+    }
+
+    [Theory]
     [InlineData(0.1f, "Double-tap Deselect.")]
     [InlineData(0.6f, "Press-hold nothing Deselect.")]
     public void OneTapOnNothingKeepsTheSelectionButTwoOrAHoldClearIt(float seconds, string message)

@@ -55,6 +55,32 @@ public sealed class PosingTests : IDisposable
     }
 
     [Fact]
+    public void An_unlocked_hinge_turns_like_a_ball_joint()
+    {
+        var joint = Select(ModelData.Lever, withController: false);
+        _app.Tap(_app.Gui.btn_AdjustSelectedLeverLock);
+
+        AssertTurnsAbout(
+            joint, joint.axis[ColliderInfo.Aligned], () => _app.Drag(_app.Gui.btn_AdjustSelectedAlignedAxis, new Vector2(-50, 0)));
+    }
+
+    [Fact]
+    public void A_sliding_joint_only_slides_and_can_be_undone()
+    {
+        var joint = Select(ModelData.Lever, withController: false);
+        joint.jointType = ModelData.Distance;
+        var bone = Bones.bone[joint.colliderID];
+        var (position, rotation) = (bone.Position, bone.Rotation);
+
+        _app.Drag(_app.Gui.btn_AdjustSelectedUniversal, new Vector2(-20, 90));
+        Near.Equal(joint.Direction(joint.jointTypeAxis), Vector3.Normalize(bone.Position - position));
+        Assert.InRange(Near.Angle(rotation, bone.Rotation), 0, 0.1f);
+
+        _app.Tap(_app.Gui.btn_UndoBackwards);
+        Near.Equal(position, bone.Position);
+    }
+
+    [Fact]
     public void A_sphere_of_the_controller_follows_the_mouse_and_a_ring_rolls_about_its_arm()
     {
         var joint = Select(ModelData.Free, withController: true);

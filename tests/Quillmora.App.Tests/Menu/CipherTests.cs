@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using Quillmora.App.Menu;
 using Quillmora.Testing;
 
@@ -50,6 +51,40 @@ public sealed class CipherTests : IDisposable
         Assert.Equal("0cc175b9c0f1b6a831c399e269772661", FileIOManager.CalculateMd5("a"u8.ToArray()));
 
         static byte[] Hex(string digits) => Convert.FromHexString(digits);
+    }
+
+    [Fact]
+    public void Each_named_cipher_is_the_one_of_its_type()
+    {
+        byte[] plain = [1, 2, 3], key = Encoding.UTF8.GetBytes(Key), vector = Encoding.UTF8.GetBytes(Vector);
+        Check(EnryptType.AES, CipherManager.AES_Encrypt, CipherManager.AES_Decrypt);
+        Check(EnryptType.AES_MD5, CipherManager.AES_MD5_Encrypt, CipherManager.AES_MD5_Decrypt);
+        Check(EnryptType.DES, CipherManager.DES_Encrypt, CipherManager.DES_Decrypt);
+        Check(EnryptType.TripleDES, CipherManager.TripleDES_Encrypt, CipherManager.TripleDES_Decrypt);
+
+        void Check(EnryptType type, Func<byte[], byte[], byte[], byte[]> encrypt, Func<byte[], byte[], byte[], byte[]> decrypt)
+        {
+            var ciphered = CipherManager.Encrypt(plain, Key, Vector, type)!;
+            Assert.Equal(ciphered, encrypt(plain, key, vector));
+            Assert.Equal(plain, decrypt(ciphered, key, vector));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "Encrypt")]
+    [InlineData(false, "UnEncrypt")]
+    public void Ciphered_and_plain_packages_are_kept_apart(bool ciphers, string kind)
+    {
+        var settings = new ConfigurationScriptableObject
+        {
+            AssetBundleEncryptKey = Key,
+            AssetBundleIV = Vector,
+            AssetBundlesUseCipher = ciphers,
+        };
+        var folder = $"/{kind}AssetBundlesFolder/{ConfigurationScriptableObject.CurrentPlatformName}{kind}";
+
+        Assert.Equal(_host.Folders.Data + folder, settings.AssetBundlesLocalPath);
+        Assert.Equal(settings.AssetBundlesServerURL + folder, settings.AssetBundlesServerPath);
     }
 
     [Fact]

@@ -29,6 +29,35 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_plain_title_page_leads_to_the_catalogue()
+    {
+        _app.Launch();
+        Prefs.SetInt(Constants.PPID_updateMessage, 1);
+        var page = new MenuTitle(_app.Pages.canvas, _app.Pages);
+        page.Slide.OpenTransition(Side.Top);
+        _app.RunUntil(page.Slide.GetMenuIsOpen);
+
+        _app.TapAndSlide(page.Button_Start);
+
+        Assert.Equal((1, true), (_app.Pages.currentMenu, _app.Catalogue.Active));
+    }
+
+    [Fact]
+    public void A_download_button_loses_its_tint_and_takes_no_taps_while_switched_off()
+    {
+        _app.Launch();
+        var taps = 0;
+        var button = new Button("download", _app.Pages.canvas) { Color = Color.Black, Clicked = () => taps++ };
+        var style = button.At(Anchor.Center, 0, 0, 100, 50).Add(new ButtonDownload(button));
+
+        _app.Tap(button);
+        style.ButtonInteractable(false);
+        _app.Tap(button.ScreenPosition);
+
+        Assert.Equal((Color.White, ButtonColors.cb_AllWhite, 1), (button.Color, button.Colors, taps));
+    }
+
+    [Fact]
     public void A_panel_that_slides_by_its_position_comes_to_rest_where_it_started()
     {
         _app.Launch();

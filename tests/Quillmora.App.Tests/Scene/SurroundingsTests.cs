@@ -23,6 +23,106 @@ public sealed class SurroundingsTests : IDisposable
     }
 
     [Fact]
+    public void TheLampFollowsADragAcrossTheViewAndUp()
+    {
+        var (lamp, view) = (_app.Loop.lightPoint0Control, _app.Camera.Node);
+        var (start, intensity) = (lamp.Node.Position, lamp.lightness.Intensity);
+        _app.Tap(_app.Gui.btn_light_0);
+        _app.Tap(_app.Gui.btn_light_2);
+
+        _app.Drag(_app.Gui.btn_AdjustSelectedUniversal, new Vector2(40, 40));
+        var moved = lamp.Node.Position;
+        Near.Equal(Vector3.Normalize(view.Right + view.Forward), Vector3.Normalize(moved - start));
+
+        _app.Drag(_app.Gui.btn_AdjustSelectedMoveVertical, new Vector2(40, 40));
+        Near.Equal(Vector3.UnitY, Vector3.Normalize(lamp.Node.Position - moved));
+
+        _app.Drag(_app.Gui.btn_AdjustSelectedAlignedAxis, new Vector2(40, 0));
+        Assert.True(lamp.lightness.Intensity > intensity);
+    }
+
+    [Fact]
+    public void AnOrbitingLightKeepsItsAimAndDistanceAndItsButtonShowsItsStrength()
+    {
+        var (node, origin) = (new Node("Light") { Position = new Vector3(0, 1, -3) }, new Node("Origin") { Position = Vector3.UnitY });
+        var (marker, button) = (new Node("Marker", node).Add(new SpriteRenderer()), new Image("Button", null));
+        var orbit = node.Add(new LightSourceControl(node.Add(new Light { Intensity = 2 }), marker, button, _app.Camera));
+        var red = new Color(1, 0, 0);
+
+        orbit.SetOrigin(origin);
+        orbit.change_light_rotation(50, 20);
+        Assert.False(marker.Enabled);
+        Assert.InRange(Near.Angle(Quaternion.Identity, node.Rotation), 45, 70);
+        Near.Equal(origin.Position, node.Position + 3 * node.Forward);
+
+        orbit.update_color(red);
+        orbit.light_intensity(-120);
+        Assert.Equal((red, red, 0.45f), (marker.Color, button.Color, marker.Node.LocalScale.X));
+
+        orbit.light_intensity(160);
+        Assert.Equal((Color.Black, new Color(0.5f, 0.5f, 0.5f, 0.5f), 0.7f), (marker.Color, button.Color, button.LocalScale.X));
+    }
+
+    [Fact]
+    public void TheBackgroundPictureIsMovedStretchedTurnedAndReset()
+    {
+        var picture = _app.Loop.backgroundControl.img_fullscreenBackgroundRectTransform;
+        var size = picture.Size;
+        _app.Tap(_app.Gui.btn_background);
+        _app.Tap(_app.Loop.backgroundControl.backgroundButton[1]);
+
+        _app.Drag(_app.Gui.btn_ScreenMovePosition, new Vector2(-40, 40));
+        Assert.True(picture.OffsetMin is { X: < -1, Y: > 1 });
+        Assert.Equal(0, Vector2.Distance(size, picture.Size), 0.01f);
+
+        _app.Drag(_app.Gui.btn_ScreenMoveStretch, new Vector2(0, 40));
+        Assert.True(picture.Size.X < size.X - 1);
+        Assert.Equal(size.Y, picture.Size.Y, 0.01f);
+
+        _app.Tap(_app.Gui.btn_ScreenMoveRotate90);
+        Assert.Equal((90, "Rotated 90 Degrees"), (picture.Angle, _app.Message));
+        _app.Drag(_app.Gui.btn_ScreenMoveRotate, new Vector2(-40, 0));
+        Assert.InRange(picture.Angle, 90.1f, 95);
+
+        _app.Tap(_app.Gui.btn_ScreenMoveReset);
+        Assert.Equal((0, Vector2.Zero, Vector2.Zero), (picture.Angle, picture.OffsetMin, picture.OffsetMax));
+    }
+
+    [Fact]
+    public void ASkyIsRecolouredAndReverted()
+    {
+        var original = _app.Loop.backgroundControl.backgroundSkyColor;
+        _app.Tap(_app.Gui.btn_background);
+        _app.Tap(_app.Gui.btn_background_skybox_0);
+        _app.Tap(_app.Gui.btn_BackgroundSkyColor);
+        _app.Tap(_app.Gui.pnl_ColorPicker.slider_Saturation.HandleOnScreen(0.9f));
+        Assert.Equal(0.9f, Lighting.Sky!.Tint.ToHsv().Saturation, 0.02f);
+
+        _app.Tap(_app.Gui.pnl_ColorPicker.btn_Revert);
+        Assert.Equal((original, false), (Lighting.Sky.Tint, _app.Gui.pnl_ColorPicker.Active));
+    }
+
+    [Fact]
+    public void TheGridScalesAboutItsMiddleMovesAndIsReset()
+    {
+        var grid = _app.Loop.gridControl;
+        _app.Tap(_app.Gui.btn_GUISettings);
+        _app.Tap(_app.Gui.btn_grid);
+
+        _app.Drag(_app.Gui.btn_GridScale, new Vector2(-100, 0));
+        Assert.True(grid.gridTiling > 8.1f);
+        Assert.Equal(0, Vector2.Distance(new(4), Middle()), 0.001f);
+
+        _app.Drag(_app.Gui.btn_GridPosition, new Vector2(-50, 50));
+        Assert.True(Middle() is { X: > 4.01f, Y: < 3.99f });
+
+        _app.Tap(_app.Gui.btn_GridReset);
+        Assert.Equal((8, new Vector2(4), "Grid Reset to Default."), (grid.gridTiling, Middle(), _app.Message));
+
+        Vector2 Middle() => new Vector2(grid.gridOffsetX, grid.gridOffsetY) + new Vector2(grid.gridTiling / 2);
+    }
+
+    [Fact]
     public void EveryBackgroundAndGroundHasArtOfItsOwn()
     {
         var (background, platform) = (_app.Loop.backgroundControl, _app.Loop.platformControl);
@@ -137,6 +237,25 @@ public sealed class SurroundingsTests : IDisposable
 
         Assert.Single(_app.Files.List(_app.Folders.Data), path => path.Contains(".png"));
         Assert.Equal("Screenshot Saved!", _app.Gui.lbl_information_notification.Text);
+    }
+
+    [Fact]
+    public void TheAuthorsVariantSavesAtTheChosenSizeInAFolderOfItsOwn()
+    {
+        var (page, taker) = (_app.Gui.pnl_ssPC, _app.Loop.screenshotTaker);
+        taker.currentPlatform = Constants.PlatformPC;
+        _app.Files.CreateFolder(taker.screenshotPC.RendersFolder);
+        _app.Tap(_app.Gui.btn_DrawEdit);
+        _app.Pause();
+        _app.Tap(_app.Gui.btn_SaveScreenshot);
+        _app.Tap(page.Larger);
+        _app.Tap(page.Smaller);
+        _app.Tap("btn_savelocation_7");
+        _app.Tap(page.Confirm);
+        _app.Pause();
+
+        var file = Assert.Single(_app.Files.List(taker.screenshotPC.RendersFolder));
+        Assert.Equal(Screen.Width, Texture.Decode(File.ReadAllBytes(file)).Width);
     }
 
     [Fact]
