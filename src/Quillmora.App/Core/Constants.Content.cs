@@ -21,7 +21,6 @@ public static partial class Constants
     public const string CommonToon_1 = "common_toon_1";
     public const string CommonToon_2 = "common_toon_2";
     public const string CommonToon_3 = "common_toon_3";
-    public const string CommonToon_4 = "common_toon_4";
     public const string CommonToon_5 = "common_toon_5";
     public const string CommonToon_9 = "common_toon_9";
     public const string CommonToon_10 = "common_toon_10";

@@ -4,11 +4,8 @@ namespace Quillmora.Engine;
 // setters under mirrored and unevenly scaled parents.
 public partial class Node
 {
-    private static long _lastVersion;
-
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
-    private long _version;
     private bool _stale = true;
 
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
@@ -47,16 +44,11 @@ public partial class Node
 
     public Matrix4x4 WorldMatrix => Refreshed()._worldMatrix;
 
-    /// <summary>Grows whenever the world transform may have changed, so that what is derived from it can be kept.</summary>
-    public long TransformVersion => Refreshed()._version;
-
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
-
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 InverseTransformPoint(Vector3 world) =>
         LocalRotation.Inverse().Rotate((Parent?.InverseTransformPoint(world) ?? world) - LocalPosition).Unscaled(LocalScale);
@@ -66,9 +58,6 @@ public partial class Node
 
     /// <summary>Turns in place about a world axis.</summary>
     public void Rotate(Vector3 worldAxis, float degrees) => Rotation = Rotations.About(worldAxis, degrees) * Rotation;
-
-    /// <summary>Turns in place by Euler angles about the node's own axes.</summary>
-    public void RotateLocal(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(x, y, z));
 
     public void RotateAround(Vector3 worldPoint, Vector3 worldAxis, float degrees)
     {
@@ -127,7 +116,6 @@ public partial class Node
             local.Translation = LocalPosition;
             _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
             _worldRotation = Parent is null ? LocalRotation : Parent.Rotation * Mirror(LocalRotation, Parent.WorldScale);
-            _version = ++_lastVersion;
             _stale = false;
         }
 
