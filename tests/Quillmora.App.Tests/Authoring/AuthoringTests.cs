@@ -102,6 +102,19 @@ public sealed class AuthoringTests : IDisposable
     }
 
     [Fact]
+    public void Freezing_brings_back_the_start_clip_after_all_clips_have_been_tried()
+    {
+        Load(Horse);
+        var animator = Scene.modelData!.anim!;
+        var start = animator.Current;
+
+        _app.Tap("btn_Test");
+        Assert.NotSame(start, animator.Current);
+        _app.Tap("btn_Freeze");
+        Assert.Same(start, animator.Current);
+    }
+
+    [Fact]
     public void A_run_over_the_animations_takes_a_figure_a_frame_and_starts_again_from_the_first()
     {
         _app.Launch(Constants.SCENE_TEST).Run();

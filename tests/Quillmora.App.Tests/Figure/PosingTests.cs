@@ -55,6 +55,18 @@ public sealed class PosingTests : IDisposable
     }
 
     [Fact]
+    public void A_joint_that_lies_along_the_cameras_up_axis_tilts_about_its_vertical_axis()
+    {
+        var joint = Select(ModelData.Free, withController: false);
+        var (bone, view) = (Bones.bone[joint.colliderID], _app.Camera.Node);
+        var aligned = joint.Direction(joint.axis[ColliderInfo.Aligned]);
+        bone.Rotate(Vector3.Normalize(Vector3.Cross(aligned, view.Up)), float.RadiansToDegrees(MathF.Acos(Vector3.Dot(aligned, view.Up))));
+
+        AssertTurnsAbout(
+            joint, joint.axis[ColliderInfo.Vertical], () => _app.Drag(_app.Gui.btn_AdjustSelectedUniversal, new Vector2(0, 50)));
+    }
+
+    [Fact]
     public void An_unlocked_hinge_turns_like_a_ball_joint()
     {
         var joint = Select(ModelData.Lever, withController: false);

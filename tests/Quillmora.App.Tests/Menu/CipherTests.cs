@@ -121,6 +121,18 @@ public sealed class CipherTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_with_content_is_deleted_only_when_asked_and_a_missing_one_is_no_fault()
+    {
+        var folder = Path.Join(_host.Folders.Data, "a");
+        FileIOManager.DeleteDirectory(folder, recursive: true);
+        FileIOManager.BytesConvertToFileIfFileCurrentDirectoryNotExistThenCreateDirectoryFirst([1], Path.Join(folder, "file"));
+
+        Assert.Throws<IOException>(() => FileIOManager.DeleteDirectory(folder, recursive: false));
+        FileIOManager.DeleteDirectory(folder, recursive: true);
+        Assert.False(Directory.Exists(folder));
+    }
+
+    [Fact]
     public void The_key_comes_from_the_settings_or_is_reported_missing()
     {
         QuillmoraApp.Start(new AppSettings());

@@ -29,6 +29,18 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void Insets_of_a_page_add_up()
+    {
+        _app.Launch();
+        var page = new Widget("page", _app.Pages.canvas).Fill();
+
+        TransitionLRTB.SetRect(page, 1, 2, 3, 4);
+        TransitionLRTB.AdjustRect(page, 10, 20, 30, 40);
+
+        Assert.Equal((new Vector2(11, 44), new Vector2(-22, -33)), (page.OffsetMin, page.OffsetMax));
+    }
+
+    [Fact]
     public void The_plain_title_page_leads_to_the_catalogue()
     {
         _app.Launch();

@@ -259,6 +259,18 @@ public sealed class SurroundingsTests : IDisposable
     }
 
     [Fact]
+    public void TheThumbnailTaskHidesTheButtonsForOneFrame()
+    {
+        var taker = _app.Loop.screenshotTaker;
+
+        taker.StartTask(taker.TakeThumbnailatendofframe());
+        Assert.Equal((true, false), (GameLoop.takingScreenshot, _app.Gui.btn_Options.Active));
+
+        _app.Run();
+        Assert.Equal((false, true), (GameLoop.takingScreenshot, _app.Gui.btn_Options.Active));
+    }
+
+    [Fact]
     public void ALightsGizmoStaysPutWhenTheFigureHasNoOrigin()
     {
         var light = _app.Loop.light0Control;
