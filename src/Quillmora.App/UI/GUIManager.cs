@@ -10,6 +10,7 @@ public sealed partial class GUIManager : Component
     public const float PanelWidth = 196;
 
     private const float BelowModeBar = Style.ButtonSize + 14;
+    private const float UpperToolsWidth = 4 * Style.Step;
     private const float RelayoutDelay = 0.05f;
 
     public readonly Canvas canvas = new("Canvas");
@@ -17,6 +18,9 @@ public sealed partial class GUIManager : Component
 
     /// <summary>The room under the mode bar, clear of the margin in which a resting finger keeps dragging.</summary>
     public readonly Widget pnl_Workspace;
+
+    /// <summary>What the side columns leave of the workspace, for the panels.</summary>
+    public readonly Widget pnl_BetweenColumns = new(nameof(pnl_BetweenColumns));
 
     public readonly GUISettings Menu_GuiSettings;
     public readonly AddMannequinMenu pnl_AddMannequinMenu;
@@ -105,7 +109,7 @@ public sealed partial class GUIManager : Component
 
     protected override void OnUpdate() => CheckScreenSizeChange();
 
-    /// <summary>A large button layout leaves too little room for everything's usual place, so three things give way.</summary>
+    /// <summary>A large button layout leaves too little room for everything's usual place, so some things give way.</summary>
     protected override void OnAnimate()
     {
         var width = pnl_Workspace.Size.X;
@@ -121,7 +125,18 @@ public sealed partial class GUIManager : Component
             toolsWidth = MathF.Max(toolsWidth, ((Widget)_tools.Children[i]).Size.X + Style.Gap);
         }
 
-        _selectionBar.AnchoredPosition = new Vector2(MathF.Min((width - _selectionBar.Size.X) / 2 - toolsWidth, 0), 0);
+        var barWidth = MathF.Min(_selectionBar.Size.X, width - toolsWidth);
+        var barLeft = MathF.Min((width - barWidth) / 2, width - toolsWidth - barWidth);
+        _selectionBar.LocalScale = new Vector3(barWidth / _selectionBar.Size.X);
+        _selectionBar.AnchoredPosition = new Vector2(barLeft - (width - barWidth) / 2, 0);
+        _selectionColumn.Footroom = _tools.Size.Y;
+
+        // A panel stops above the bottom row if it would meet it, and short of the tools above that row.
+        var panelRight = _cameraColumn.Breadth + PanelWidth;
+        var footroom = panelRight > barLeft && (btn_Deselect.Active || pnl_AnimationMenu.Active) ? Style.Step : 0;
+        var besideTools = panelRight > width - toolsWidth ? MathF.Min(toolsWidth, UpperToolsWidth) : 0;
+        pnl_BetweenColumns.Fill(_cameraColumn.Breadth, 0, MathF.Max(_selectionColumn.Breadth, besideTools), footroom);
+        _transport.AnchoredPosition = new Vector2(0, -footroom);
     }
 
     private static void Show(params ReadOnlySpan<Widget> widgets) => SetShown(true, widgets);

@@ -34,8 +34,8 @@ public sealed partial class AddMannequinMenu : Widget
         pnl_AddMannequin_folderview = new ScrollRectControl(nameof(pnl_AddMannequin_folderview), list, Make.Cells(90, Style.RowHeight));
         pnl_AddMannequin_grid = new ScrollRectControl(nameof(pnl_AddMannequin_grid), list, FigureTile.Grid(66));
 
-        var options = new Widget("pnl_AddMannequin_options", this).AlongRight(OptionsWidth);
-        options.Layout = new ListLayout { Gap = Style.Gap, FitsContent = false, Alignment = Anchor.BottomRight };
+        var options = new Card("pnl_AddMannequin_options", this) { Color = Color.Clear, Padding = 0, IsHitTarget = false };
+        options.At(Anchor.BottomRight, 0, 0, OptionsWidth, 0);
         _addOptions = new Card("pnl_AddMannequin_chosen", options);
         img_AddMannequinSelection = new Portrait(nameof(img_AddMannequinSelection), _addOptions).Sized(0, OptionsWidth - 2 * Style.Padding);
         lbl_AddMannequinSelection = Make.Label(nameof(lbl_AddMannequinSelection), _addOptions).Sized(0, 18);

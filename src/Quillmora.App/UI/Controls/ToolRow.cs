@@ -3,7 +3,7 @@ namespace Quillmora.App.UI;
 /// <summary>A row of buttons gathered at the right. With all of them hidden it takes no room in its column.</summary>
 public sealed class ToolRow : Widget
 {
-    public ToolRow(string name, Node parent)
+    public ToolRow(string name, Node? parent)
         : base(name, parent)
     {
         Layout = new ListLayout { IsRow = true, Gap = Style.Gap, Alignment = Anchor.Right };

@@ -19,6 +19,8 @@ public sealed partial class GUIManager
     public readonly Image img_AnimationMenu_Play = Make.Icon(nameof(img_AnimationMenu_Play), null, Icons.Play);
     public readonly Image img_AnimationMenu_Pause = Make.Icon(nameof(img_AnimationMenu_Pause), null, Icons.Pause);
 
+    private readonly ToolRow _transport = new("pnl_Transport", null);
+
     public Widget grid_animations_list => pnl_AnimationMenu_Grid.Content;
 
     public Label lbl_AnimationMenu_SpeedControl => btn_AnimationMenu_SpeedControl.Caption;
@@ -38,7 +40,8 @@ public sealed partial class GUIManager
         Make.Grid("pnl_AnimationCommands", card, Make.Cells(80, Style.RowHeight)).Holding(btn_AnimationMenu_Cancel, btn_AnimationMenu_OK);
 
         btn_AnimationMenu_SpeedControl.WithCaption("Frame Control", 104).AddSideChevrons();
-        new ToolRow("pnl_Transport", pnl_AnimationMenu)
+        pnl_AnimationMenu.Holding(_transport);
+        _transport
             .At(Anchor.BottomRight, 0, 0, 0, Style.ButtonSize)
             .Holding(btn_AnimationMenu_LoopOnOff.Holding(img_AnimationMenu_LoopOn, img_AnimationMenu_LoopOff), btn_AnimationMenu_Previous)
             .Holding(btn_AnimationMenu_PlayPause.Holding(img_AnimationMenu_Play, img_AnimationMenu_Pause), btn_AnimationMenu_Next)

@@ -19,7 +19,7 @@ public sealed partial class GUIManager
         (lettering.IsBold, lettering.Alignment, lettering.Color) = (true, Anchor.Left, Color.White.WithAlpha(0.85f));
         (lbl_quillmoraWM.IsBold, lbl_quillmoraWM.Alignment, lbl_quillmoraWM.Color) = (true, Anchor.Left, Color.Black.WithAlpha(0.4f));
         lbl_LoadingMannequins.Color = Style.DarkText;
-        pnl_Workspace.Holding(lbl_quillmoraWM.At(Anchor.BottomLeft, 0, -18, 100, 16));
+        pnl_Workspace.Holding(lbl_quillmoraWM.At(Anchor.BottomLeft, 0, -16, 100, 16));
         canvas.Holding(
             lbl_LoadingMannequins.Sized(360, 80),
             img_selection_info.At(Anchor.Top, 0, -SafeArea.TopMargin, 0, 0),

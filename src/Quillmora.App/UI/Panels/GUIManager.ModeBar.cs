@@ -26,6 +26,7 @@ public sealed partial class GUIManager
 
     private readonly Widget _leftBar = new("pnl_TopLeftBar");
     private readonly Widget _rightBar = new("pnl_TopRightBar");
+    private readonly SideColumn _cameraColumn = new("pnl_CameraButtons", Anchor.TopLeft) { Footroom = Style.ButtonSize };
 
     public Label lbl_DrawEdit => btn_DrawEdit.Caption;
 
@@ -45,7 +46,8 @@ public sealed partial class GUIManager
         Pin(_leftBar, Anchor.TopLeft, btn_Options, btn_GUISettings, btn_AddMannequin);
         Pin(_rightBar, Anchor.TopRight, btn_DrawEdit, btn_Animate, btn_AdjustableFeatures);
 
-        var commands = Make.Column("pnl_DrawCommands", pnl_Workspace, Anchor.TopRight).At(Anchor.TopRight, 0, 0, drawCommandWidth, 0);
+        var commands = new SideColumn("pnl_DrawCommands", Anchor.TopRight);
+        pnl_Workspace.Holding(commands, _cameraColumn);
         foreach (var button in (ButtonNormal[])[btn_SaveScreenshot, btn_HideButtons, btn_SaveScene, btn_ShowCredits])
         {
             commands.Holding(button.Sized(drawCommandWidth, Style.ButtonSize));
@@ -53,8 +55,7 @@ public sealed partial class GUIManager
     }
 
     private void LayOutCameraButtons() =>
-        Make.Column("pnl_CameraButtons", pnl_Workspace, Anchor.TopLeft)
-            .At(Anchor.TopLeft, 0, 0, Style.ButtonSize, 0)
+        _cameraColumn
             .Holding(btn_CameraMoveAround, btn_CameraPan, btn_CameraDistance, btn_CameraZoom, btn_CameraRoll)
             .Holding(btn_CameraSnapTo, btn_TempHideColliders);
 

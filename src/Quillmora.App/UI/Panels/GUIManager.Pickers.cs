@@ -71,7 +71,7 @@ public sealed partial class GUIManager
         where T : Card
     {
         panel.Layout = new SidePanelLayout(panel, PanelWidth);
-        return panel.At(Anchor.TopLeft, Style.Step, 0, PanelWidth, 0);
+        return panel.At(Anchor.TopLeft, 0, 0, PanelWidth, 0);
     }
 
     public SelectSkin prefabSkinButton() => new();
@@ -89,7 +89,7 @@ public sealed partial class GUIManager
         const float swatchWidth = 82;
         Card[] panels =
             [pnl_skin_option_1, pnl_skin_option_2, pnl_skin_option_3, pnl_ModelItems, pnl_platform, pnl_background, pnl_ColorPicker];
-        pnl_Workspace.Holding(pnl_Pickers);
+        pnl_Workspace.Holding(pnl_BetweenColumns.Holding(pnl_Pickers));
         foreach (var panel in panels)
         {
             pnl_Pickers.Holding(AtTheSide(panel));

@@ -23,6 +23,7 @@ public sealed partial class GUIManager
     public readonly ButtonNormal btn_UndoForwards = Make.Button(nameof(btn_UndoForwards), null, Icons.Redo);
     public readonly ButtonNormal btn_Deselect = new(nameof(btn_Deselect));
 
+    private readonly SideColumn _selectionColumn = new("pnl_TopRightButtons", Anchor.TopRight);
     private readonly Widget _selectionBar = new("pnl_SelectionBar");
 
     public Label lbl_skin_option_1 => btn_skin_option_1.Caption;
@@ -39,8 +40,8 @@ public sealed partial class GUIManager
     private void LayOutSelectionButtons()
     {
         const float deselectWidth = 124;
-        Make.Column("pnl_TopRightButtons", pnl_Workspace, Anchor.TopRight)
-            .At(Anchor.TopRight, 0, 0, Make.CaptionWidth, 0)
+        pnl_Workspace.Holding(_selectionColumn);
+        _selectionColumn
             .Holding(btn_ModelSelect, btn_light_0.Holding(img_light_0), btn_light_1.Holding(img_light_1))
             .Holding(btn_light_2.Holding(img_light_2), btn_light_3.Holding(img_light_3), btn_platform, btn_background)
             .Holding(btn_skin_option_1, btn_skin_option_2, btn_skin_option_3, btn_ModelItems);

@@ -4,7 +4,7 @@ namespace Quillmora.App.UI;
 public sealed class SidePanelLayout(Card panel, float narrowWidth) : ILayout
 {
     private const float UprightShape = 1.4f;
-    private const float BroadShare = 0.56f;
+    private const float BroadShare = 0.62f;
     private const float ShortHeight = 300;
 
     public void Arrange(Widget container)

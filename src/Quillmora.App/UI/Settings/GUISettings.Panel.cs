@@ -45,7 +45,7 @@ public sealed partial class GUISettings
     {
         _gui = gui;
         gui.canvas.Holding(rt_BoneAdjustAnchor.At(Anchor.BottomRight, 0, 0, 0, 0));
-        gui.pnl_Workspace.Holding(pnl_GUISettings.At(Anchor.TopLeft, Style.Step, 0, GUIManager.PanelWidth, 0));
+        gui.pnl_BetweenColumns.Holding(pnl_GUISettings.At(Anchor.TopLeft, 0, 0, GUIManager.PanelWidth, 0));
         SetReferenceWidth(StandardWidth);
 
         lbl_GUISizeInfo = AddValue(btn_GUISize, "Button layout", BesideReset, btn_GUISizeReset);

@@ -40,10 +40,11 @@ public sealed class LessonBox : Card
 
     protected override void Fit()
     {
+        var room = _gui.pnl_BetweenColumns;
         var (corner, x, y) = (Place ?? (_gui.ShowsSidePanel ? 2 : 1)) switch
         {
-            1 => (Anchor.TopLeft, Style.Step, 0f),
-            2 => (Anchor.TopRight, -Make.CaptionWidth - Style.Gap, 0f),
+            1 => (Anchor.TopLeft, MathF.Max(room.OffsetMin.X, Style.Step), 0f),
+            2 => (Anchor.TopRight, MathF.Min(room.OffsetMax.X, -Make.CaptionWidth - Style.Gap), 0f),
             _ => (Anchor.Bottom, 0f, Style.Step),
         };
         this.At(corner, x, y, Width, SizeDelta.Y);
