@@ -1,8 +1,16 @@
 namespace Quillmora.Sculptor.Motion;
 
 /// <summary>A point in a clip: <paramref name="Time"/> runs from 0 to 1.</summary>
-internal readonly record struct Moment(float Time, Cue Cue, Roles Figure)
+internal readonly record struct Moment(float Time, Cue Cue, Roles Figure, Repertoire Repertoire)
 {
+    public bool HasGait => Repertoire.Gaits.For(Cue) is not null;
+
+    /// <summary>Whether the label names neither a stance nor a gait.</summary>
+    public bool IsStanding => !HasGait && Repertoire.Stances.For(Cue) is null;
+
+    /// <summary>Takes up the stance that the label names, if any.</summary>
+    public Pose InStance(Pose pose) => Repertoire.Stances.For(Cue)?.Move(pose, this) ?? pose;
+
     public bool Is(Style style) => Figure.Style.HasFlag(style);
 
     /// <summary>A sine that repeats a whole number of times in the clip, late by a share of its period.</summary>
@@ -43,8 +51,6 @@ internal static class Keys
 
     /// <summary>Plays one of the moves, by the number in the clip's label.</summary>
     public static Move Variants(params Move[] moves) => (pose, moment) => moves[(moment.Cue.Variant - 1) % moves.Length](pose, moment);
-
-    public static float Ease(float share) => share * share * (3 - 2 * share);
 
     private static Pose Stay(Pose pose) => pose;
 

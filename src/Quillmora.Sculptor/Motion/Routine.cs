@@ -1,10 +1,15 @@
 using System.Text.RegularExpressions;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Motion;
 
 /// <summary>A label understood: the pose at every time from 0 to 1, and how long that takes.</summary>
 internal sealed record Routine(float Seconds, Func<float, Pose> At)
 {
+    /// <summary>The idioms that read "Start Eating" and "End Eating" as changes from standing and back to it.</summary>
+    public static readonly (string, string)[] StartsAndEnds =
+        [("^start (.+)|^(.+) start$", "stand to $1$2"), ("^(?:end|stop) (.+)|^(.+) end$", "$1$2 to stand")];
+
     public bool Loops => At(0).Matches(At(1));
 
     /// <summary>Null if the figure's repertoire has nothing for the label.</summary>
@@ -29,7 +34,7 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
     {
         var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
         return new(1.5f, time => from.At(leavesLoop ? 0.5f + time / 2 : 1)
-            .Blend(to.At(entersLoop ? time / 2 : time), Keys.Ease(time))
+            .Blend(to.At(entersLoop ? time / 2 : time), Ease.Step(0, 1, time))
             .Look(14 * MathF.Sin(time * MathF.PI)));
     }
 
@@ -47,7 +52,7 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
         var seconds = found is [_, { } gait, _] ? gait.Seconds : entries[^1].Seconds;
         return new(seconds * (figure.Style.HasFlag(Style.Heavy) ? 1.4f : 1), time =>
         {
-            var moment = new Moment(time, cue, figure);
+            var moment = new Moment(time, cue, figure, repertoire);
             var pose = entries.Aggregate(repertoire.Bearing(new Pose(), moment), (below, entry) => entry.Move(below, moment));
             repertoire.Steering(pose, moment);
             return mirrored ? pose.Mirror() : pose;

@@ -58,7 +58,7 @@ internal sealed partial class Poser
         Bend(limb.Joints[0], carrier, flat
             ? Rotations.Euler(-step.Y * 0.6f, -limb.Side * (step.Z * 0.5f - MathF.Max(step.X, -16)), 0)
             : Rotations.Euler(-step.Z * 0.9f, 0, limb.Side * step.X));
-        var turn = flat ? Rotations.Euler(0, limb.Side * step.Z * 0.12f, 0) : Rotations.Euler(-step.Y * 0.3f, 0, 0);
+        var turn = flat ? Rotations.Euler(0, limb.Side * step.Z * 0.12f, 0) : Pitch(-step.Y * 0.3f);
         Curl(limb.Joints.Skip(1), limb.Joints[0], turn);
     }
 
@@ -69,11 +69,7 @@ internal sealed partial class Poser
         for (var i = 0; i < 30 && arm.Joints.Skip(1).Any(joint => Lowest(joint) < body.Floor); i++)
         {
             var hand = Carried(arm.Joints[^1], arm.Joints[^1].Tip) - shoulder;
-            var swing = Rotations.About(Vector3.Cross(hand, Vector3.UnitY), 3);
-            foreach (var joint in arm.Joints)
-            {
-                Put(joint, shoulder + swing.Rotate(Positions[joint.Index] - shoulder), swing * Turns[joint.Index]);
-            }
+            Revolve(arm.Joints, shoulder, Rotations.About(Vector3.Cross(hand, Vector3.UnitY), 3));
         }
     }
 
@@ -167,7 +163,7 @@ internal sealed partial class Poser
         // The wing folds within its own plane, which slopes if it was sculpted raised.
         var span = wing.Joints[^1].Tip - wing.Joints[0].Position;
         var upright = _roles.Plan == BodyPlan.Wings;
-        var plane = upright ? Rotations.Euler(-90, 0, 0) : Rotations.Euler(0, 0, side * Elevation(new(0, span.Y, span.X * side)));
+        var plane = upright ? Pitch(-90) : Rotations.Euler(0, 0, side * Elevation(new(0, span.Y, span.X * side)));
         var level = upright ? plane : Quaternion.Identity;
         var isFeathered = _roles.Style.HasFlag(Style.Feathered);
         var bearings = isFeathered ? FeatheredBearings : FoldedBearings;

@@ -34,7 +34,7 @@ internal sealed partial class Poser
         var frame = Quaternion.Slerp(curl, Turns[carrier.Index], free);
         if (leg.Girdle is { } girdle)
         {
-            Bend(girdle, carrier, Rotations.Euler(body.Sprawls ? 0 : Math.Clamp(-step.Z * 0.4f, -18, 18), 0, 0));
+            Bend(girdle, carrier, Pitch(body.Sprawls ? 0 : Math.Clamp(-step.Z * 0.4f, -18, 18)));
             carrier = girdle;
         }
 
@@ -81,7 +81,7 @@ internal sealed partial class Poser
     {
         foreach (var digit in leg.Digits.Where(digit => digit.Count > 0))
         {
-            var curl = Rotations.Euler(Math.Clamp(lift * 1.5f, 0, 40) * MathF.Sign(Along(digit[0]).Z) / digit.Count, 0, 0);
+            var curl = Pitch(Math.Clamp(lift * 1.5f, 0, 40) * MathF.Sign(Along(digit[0]).Z) / digit.Count);
             var holder = Holder(leg, digit[0]);
             var turn = Quaternion.Slerp(ground, Turns[holder.Index], Math.Clamp(lift / 10, 0, 1)) * curl;
             var hinge = Vector3.Cross(digit[^1].Tip - digit[0].Position, Vector3.UnitY);
@@ -100,7 +100,7 @@ internal sealed partial class Poser
         var joints = leg.Joints;
         var turns = new Quaternion[joints.Count];
         var rest = joints[^1].Tip - joints[0].Position;
-        var swing = Elevation(new(0, rest.Z, -rest.Y)) - Elevation(new(0, reach.Z, MathF.Abs(reach.Y)));
+        var swing = SwingFrom(rest, reach);
         var squash = MathF.Max(0, 1 - reach.Length() / rest.Length());
 
         // Where a foot is drawn right up to the shoulder, the leg has no direction to speak of.
@@ -120,14 +120,14 @@ internal sealed partial class Poser
             if (body.Sprawls)
             {
                 var follow = Rotations.Between(rest, reach);
-                turns[i] = frame * (steep > 0.5f ? follow : Rotations.Euler(ankle.X * 0.4f, 0, 0));
+                turns[i] = frame * (steep > 0.5f ? follow : Pitch(ankle.X * 0.4f));
                 continue;
             }
 
             if (i == 2 && !body.IsPerson && steep > 0.7f)
             {
                 // A hock closes like a pantograph as the leg shortens, until the cannon lies flat.
-                var flat = -85 + Elevation(new(0, Along(joints[i]).Z, -Along(joints[i]).Y));
+                var flat = -85 - Swing(Along(joints[i]));
                 pitch = leg.Kind == LimbKind.HindLeg
                     ? swing + ankle.X * 0.5f - 125 * squash
                     : swing + ankle.X - 70 * squash * (1 - airborne);
@@ -137,11 +137,11 @@ internal sealed partial class Poser
             {
                 var loose = body.IsPerson ? ankle.X : pitch + MathF.Max(0, ankle.X) * (leg.Kind == LimbKind.HindLeg ? 1 : 0.5f);
                 var planted = i < joints.Count - 1 ? pitch / 2 : body.IsPerson ? MathF.Min(0, pitch) : 0;
-                turns[i] = heading * Rotations.Euler(float.Lerp(planted, loose, airborne), 0, 0);
+                turns[i] = heading * Pitch(float.Lerp(planted, loose, airborne));
                 continue;
             }
 
-            turns[i] = heading * Rotations.Euler(pitch, 0, 0);
+            turns[i] = heading * Pitch(pitch);
         }
 
         return turns;
@@ -164,6 +164,12 @@ internal sealed partial class Poser
         Aim(lower, upper, Rotations.Looking(aim * distance - middle, hinge) * Rotations.Looking(second, restHinge).Inverse());
         return MathF.Max(0, wanted - distance);
     }
+
+    /// <summary>The degrees by which a bone points back from straight down.</summary>
+    private static float Swing(Vector3 bone) => Elevation(new(0, -bone.Z, -bone.Y));
+
+    /// <summary>How far a leg has swung back from its rest, taking a foot raised above its root to be as far below it.</summary>
+    private static float SwingFrom(Vector3 rest, Vector3 reach) => Swing(reach with { Y = -MathF.Abs(reach.Y) }) - Swing(rest);
 
     private static Vector3 Perpendicular(Vector3 vector, Vector3 unitAxis) => vector - unitAxis * Vector3.Dot(vector, unitAxis);
 

@@ -39,11 +39,7 @@ internal sealed partial class Poser
         Array.ForEach(body.Legs, leg => PlaceMammalLeg(leg));
         PlaceFace();
         PlaceTail();
-        var heading = Angles(_pose[Channel.Heading]);
-        foreach (var joint in _roles.Joints.Where(joint => _placed[joint.Index]))
-        {
-            Put(joint, body.Middle + heading.Rotate(Positions[joint.Index] - body.Middle), heading * Turns[joint.Index]);
-        }
+        Revolve(Placed, body.Middle, Angles(_pose[Channel.Heading]));
     }
 
     private void PlaceBackAndHead(float stoop)
@@ -62,11 +58,7 @@ internal sealed partial class Poser
         }
 
         var gap = DeepestFlesh().Gap - _rise;
-        foreach (var joint in Mammal.Back)
-        {
-            Positions[joint.Index].Y -= gap < 0 ? gap : gap * settled;
-        }
-
+        Raise(Mammal.Back, gap < 0 ? -gap : -gap * settled);
         CarryHead();
     }
 

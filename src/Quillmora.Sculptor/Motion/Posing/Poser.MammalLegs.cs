@@ -28,14 +28,6 @@ internal sealed partial class Poser
     /// <summary>Where the wrist or hock is, how the bones below it are turned, and the axis that the leg bends about.</summary>
     private record struct Footing(Vector3 Wrist, Quaternion Cannon, Quaternion Foot, Vector3 Hinge, float Shortfall);
 
-    private static float Swing(Vector3 bone) => Elevation(new(0, -bone.Z, -bone.Y));
-
-    private static Quaternion Pitch(float degrees) => Rotations.Euler(degrees, 0, 0);
-
-    /// <summary>Half the breadth of a bone's skin.</summary>
-    private float Thickness(Joint joint) =>
-        body.Hulls[joint.Index] is [_, ..] hull ? (hull.Max(point => point.X) - hull.Min(point => point.X)) / 2 : 0;
-
     /// <summary>How high an elbow lies when the forearm rests on the flesh and fur behind it.</summary>
     private float ElbowRoom(Limb leg) =>
         MathF.Max(1.1f * Thickness(leg.Joints[1]), Depth(leg.Joints[1], -Vector3.UnitZ) - 0.02f * body.Size);
@@ -111,7 +103,7 @@ internal sealed partial class Poser
         var (shoulder, chest) = (leg.Joints[0].Position, Turns[body.Chest.Index]);
         var pivot = leg.Girdle?.Position ?? shoulder + new Vector3(0, 0.18f, -0.14f) * body.Size;
         var reach = chest.Inverse().Rotate(target - Carried(body.Chest, pivot));
-        var swing = (Swing(reach with { Y = -MathF.Abs(reach.Y) }) - Swing(leg.Joints[^1].Tip - pivot)) * (1 - down);
+        var swing = SwingFrom(leg.Joints[^1].Tip - pivot, reach) * (1 - down);
         var turn = chest * Pitch(Math.Clamp(swing * (swing > 0 ? 0.9f : 0.3f + 0.2f * airborne), -20, 24));
 
         // The blade rides up beside the spine when the animal crouches, or lies on its elbows.

@@ -42,6 +42,8 @@ internal sealed partial class Poser(BodyMeasures body)
 
     private bool IsDinosaur => _roles.Style.HasFlag(Style.Counterpoised);
 
+    private IEnumerable<Joint> Placed => _roles.Joints.Where(joint => _placed[joint.Index]);
+
     private void PlaceBody()
     {
         StandOnLegs();
@@ -85,16 +87,11 @@ internal sealed partial class Poser(BodyMeasures body)
     }
 
     /// <summary>A swimmer's tail is most of its body, so it rises until the tail is clear of the ground instead of folding it.</summary>
-    private void Float()
-    {
-        var lift = _roles.Tail.Select(joint => body.Floor - Lowest(joint)).Append(0).Max();
-        foreach (ref var position in Positions.AsSpan())
-        {
-            position.Y += lift;
-        }
-    }
+    private void Float() => Raise(Placed, _roles.Tail.Select(joint => body.Floor - Lowest(joint)).Append(0).Max());
 
     private static Quaternion Angles(Vector3 degrees) => Rotations.Euler(degrees.X, degrees.Y, -degrees.Z);
+
+    private static Quaternion Pitch(float degrees) => Rotations.Euler(degrees, 0, 0);
 
     private static Vector3 Along(Joint joint) => joint.Tip - joint.Position;
 
@@ -144,29 +141,19 @@ internal sealed partial class Poser(BodyMeasures body)
 
     private void MeetGround()
     {
-        var tumble = Angles(_pose[Channel.Tumble]);
-        var lowest = float.MaxValue;
-        var resting = _roles.Joints.Where(joint => _placed[joint.Index]).ToArray();
-        foreach (var joint in resting)
-        {
-            Put(joint, body.Middle + tumble.Rotate(Positions[joint.Index] - body.Middle), tumble * Turns[joint.Index]);
-            var givesWay = IsFeatheredWing(joint) || (IsDinosaur && body.OtherLimbs.Any(arm => arm.Joints.Contains(joint)));
-            lowest = givesWay ? lowest : MathF.Min(lowest, Lowest(joint));
-        }
+        Revolve(Placed, body.Middle, Angles(_pose[Channel.Tumble]));
+        var lowest = Placed.Where(BearsWeight).Min(Lowest);
 
         // Flesh gives a little, and a hull is stiffer than the skin it stands for.
         var gap = lowest + 0.025f * body.Size - body.Floor;
         var settled = body.Stands || (_roles.Plan == BodyPlan.Swimmer && body.Floor == 0) ? MathF.Min(1, _pose[Channel.Height].Y / 100) : 0;
         var rise = _pose[Channel.Height].X / 100 * body.Size - (gap < 0 ? gap : settled > 0 ? gap * settled : 0);
-        foreach (var joint in resting)
-        {
-            Positions[joint.Index].Y += rise;
-        }
+        Raise(Placed, rise);
     }
 
-    /// <summary>The hull of such a wing is that of its feathers fully spread, so it would prop up a bird that has folded them.</summary>
-    private bool IsFeatheredWing(Joint joint) =>
-        _roles.Style.HasFlag(Style.Feathered) && body.OtherLimbs.Any(wing => wing.Joints.Contains(joint));
+    /// <summary>A dinosaur's arms give way, and a bird's wings have the hull of their feathers fully spread even when folded.</summary>
+    private bool BearsWeight(Joint joint) =>
+        !(IsDinosaur || _roles.Style.HasFlag(Style.Feathered)) || !body.OtherLimbs.Any(limb => limb.Joints.Contains(joint));
 
     private void KeepHeadAboveGround()
     {
@@ -188,7 +175,7 @@ internal sealed partial class Poser(BodyMeasures body)
             return float.MaxValue;
         }
 
-        var open = Rotations.Euler(Math.Clamp(_pose[Channel.Face].X, 0, 50), 0, 0).Rotate(Along(jaw));
+        var open = Pitch(Math.Clamp(_pose[Channel.Face].X, 0, 50)).Rotate(Along(jaw));
         return Carried(body.Neck[^1], jaw.Position + open).Y - 0.08f * jaw.Length;
     }
 
@@ -237,12 +224,12 @@ internal sealed partial class Poser(BodyMeasures body)
         gape *= IsDinosaur && _roles.Plan == BodyPlan.Quadruped ? 0.72f : 1;
         if (_roles.Jaw is { } jaw)
         {
-            Bend(jaw, head, Rotations.Euler(gape, 0, 0));
+            Bend(jaw, head, Pitch(gape));
         }
 
         // A gaping hunter lifts its tongue clear of its teeth.
         var loll = face.Y * 0.3f - (_roles.Plan is BodyPlan.Biped or BodyPlan.Swimmer ? 0.45f * gape : 0);
-        Curl(_roles.Tongue, _roles.Jaw ?? head, Rotations.Euler(loll / Math.Max(1, _roles.Tongue.Count), 0, 0));
+        Curl(_roles.Tongue, _roles.Jaw ?? head, Pitch(loll / Math.Max(1, _roles.Tongue.Count)));
         foreach (var ear in _roles.Ears.Where(ear => ear.Count > 0))
         {
             PlaceEar(ear, head, face.Z / ear.Count);
@@ -324,7 +311,7 @@ internal sealed partial class Poser(BodyMeasures body)
 
             // A tail that hangs swings sideways about the forward axis, not the upright one.
             var sideways = Rotations.About(Vector3.Cross(Along(joint), Vector3.UnitX), -bend.Y);
-            turn *= Rotations.Euler(bend.X, 0, 0) * sideways;
+            turn *= Pitch(bend.X) * sideways;
             Put(joint, Carried(previous, joint.Position), Slackened(joint, (i + 0.5f) / count, turn) * Ripple(joint));
             turn = LayOnGround(previous = joint) * turn;
         }
@@ -377,6 +364,10 @@ internal sealed partial class Poser(BodyMeasures body)
         return swing;
     }
 
+    /// <summary>Half the breadth of a bone's skin.</summary>
+    private float Thickness(Joint joint) =>
+        body.Hulls[joint.Index] is [_, ..] hull ? (hull.Max(point => point.X) - hull.Min(point => point.X)) / 2 : 0;
+
     /// <summary>How far a joint's skin stands out from its bone on one side.</summary>
     private float Depth(Joint joint, Vector3 side) => body.Hulls[joint.Index].DefaultIfEmpty()
         .Max(point => Vector3.Dot(Perpendicular(point, Along(joint).Normalized()), side));
@@ -405,6 +396,22 @@ internal sealed partial class Poser(BodyMeasures body)
         {
             Bend(joint, carrier, turnEach);
             carrier = joint;
+        }
+    }
+
+    private void Revolve(IEnumerable<Joint> joints, Vector3 centre, Quaternion turn)
+    {
+        foreach (var joint in joints)
+        {
+            Put(joint, centre + turn.Rotate(Positions[joint.Index] - centre), turn * Turns[joint.Index]);
+        }
+    }
+
+    private void Raise(IEnumerable<Joint> joints, float height)
+    {
+        foreach (var joint in joints)
+        {
+            Positions[joint.Index].Y += height;
         }
     }
 

@@ -8,6 +8,7 @@ internal static partial class Beasts
     public static Repertoire Birds => field ??= Repertoire with
     {
         Idioms = [],
+        Stances = new() { { "on eggs", 3, (p, _) => p.Low(125, 125).Feet(0, 0, 10).Neck(-8).Head(8) }, Repertoire.Stances },
         Gaits = new() { { "floating down", 3, Parachute }, { "walk", 1.1f, Strut }, Repertoire.Gaits },
         Actions = new()
         {

@@ -35,13 +35,6 @@ internal static partial class Beasts
             "(swim|water).*(faint|death)|faint in water|drown", 2.5f,
             (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), Whole
         },
-        {
-            "forward collapse", 2,
-            Once(
-                p => p.Neck(-25).Jaw(30),
-                p => p.Low(20, 80).Neck(-15),
-                p => p.Low(100, 100).NeckDown(70).Feet(8, 0, -30).Paws(14, 0, 30)), Whole
-        },
         { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
         { "hit", 0.8f, Flinch },
         {
@@ -68,36 +61,18 @@ internal static partial class Beasts
                 p => p.Low(45, 5).Hips(0, 0, -10).Feet(4, 0, 26).Paws(2, 0, 30).Neck(-14).Head(18).Tail(30),
                 p => p.Low(30, 10).Paws(2, 0, 16)), Whole
         },
-        { "roll upright", 1.6f, Through(OnBack, OnSide, p => p), Whole },
-        { "roll (left|right)", 1.8f, RollOver, Whole },
     };
-
-    private static Pose RollOver(Pose pose, Moment m)
-    {
-        var roll = m.Cue.Says("pose") ? Hold(OnSide) : Once(OnSide, OnBack, p => OnSide(p).Tumble(0, 0, 188), p => p.Tumble(0, 0, 360));
-        var against = m.Cue.RightHanded.EndsWith("turn left") ? 1 : 0;
-        roll(pose, m).Look(-25 * m.Cue.Climb, -56 * against).Spine(0, -44 * against).Tail(25 * m.Cue.Climb, -56 * against);
-        return m.Cue.Says("swim") ? pose.Aloft().Rise(40).Wave(Channel.SideWave, 25, m.Time) : pose;
-    }
 
     private static Pose Plummet(Pose p, Moment m) =>
         Airborne(p, m).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(26)
         .Wings(62 + 10 * m.Sway(2), -10, 30).Feet(8, 20 + 10 * m.Sway(), 10, 30).Paws(8, 25, 25 - 12 * m.Sway(), 40)
         .Tail(40, 15 * m.Sway());
 
-    /// <summary>The legs give way, from whatever stance the label names, and the body rolls over.</summary>
-    private static Pose Collapse(Pose pose, Moment m)
-    {
-        var stance = Repertoire.Stances.For(m.Cue)?.Move ?? Hold(p => p);
-        var overturns = m.Is(Style.Sprawling) || m.Cue.Says("rolling|turn over");
-        Key fallen = overturns ? OnBack : OnSide;
-        return Through(
-            p => stance(p, m),
-            p => stance(p, m).Neck(-20, -12).Head(-14).Jaw(26).EarsBack(40),
-            p => p.Low(60, 62).LeftPaw(6, 0, 34).RightPaw(-4, 0, 22).Tilt(0, 0, 16).Neck(-4, -22).Jaw(14).EarsBack(30),
-            p => fallen(p).Neck(0, -30).Jaw(12).Tail(0, -30),
-            p => fallen(p).Neck(-12).Jaw(10))(pose, m);
-    }
+    private static Move Collapse => Once(
+        p => p.Neck(-20, -12).Head(-14).Jaw(26).EarsBack(40),
+        p => p.Low(60, 62).LeftPaw(6, 0, 34).RightPaw(-4, 0, 22).Tilt(0, 0, 16).Neck(-4, -22).Jaw(14).EarsBack(30),
+        p => OnSide(p).Neck(0, -30).Jaw(12).Tail(0, -30),
+        p => OnSide(p).Neck(-12).Jaw(10));
 
     private static Moves Attacks() => new()
     {
@@ -113,30 +88,8 @@ internal static partial class Beasts
             Gesture(p => TailSwing(p, -0.7f), p => TailSwing(p, 0.5f), p => TailSwing(p, 1))
         },
         {
-            "buck|back legs", 1.2f,
-            Gesture(p => p.Low(22, 5).NeckLevel(40), p => Heels(p).Feet(3, 38, -72, 80), p => Heels(p).Feet(3, 40, -10, 50))
-        },
-        {
-            "back leg kick|leg back", 1,
-            Gesture(
-                p => p.RightFoot(0, 30, 12, 50).Look(0, 30),
-                p => p.Low(0, 12).RightFoot(6, 58, -78, 80).NeckLevel(50).Look(0, 35).EarsBack(50).Tail(45))
-        },
-        {
-            "front leg|legs front|stomp|slam ground|ground attack", 1.5f,
-            Gesture(
-                p => p.Low(25, 0),
-                p => Rearing(p).RightPaw(0, 50, 45, 30),
-                p => Rearing(p).LeftPaw(0, 50, 45, 30),
-                p => p.Low(5, 22).Paws(4, 0, 18).Neck(16))
-        },
-        {
             "strike|claw kick", 1.2f,
             Gesture(p => p.Tilt(-22).Feet(6, 35, 5, 40), p => p.Tilt(-44).Feet(8, 30, 40, -20).Neck(30).Head(24).Jaw(24))
-        },
-        {
-            "fire|spit|breathe fire", 2.2f,
-            Gesture(p => p.NeckUp(70).Tilt(-8).Head(20).Hips(0, 0, -8), p => Blast(p, -18), p => Blast(p, 0), p => Blast(p, 18))
         },
         {
             "double|two paw|combo|attack claws|claw down|trap|catch$", 1.2f,
@@ -164,9 +117,8 @@ internal static partial class Beasts
         },
         { "bit|jaw(?<!(open|close) jaw)|ambush|pounce", 1, Bite },
         { "attack|fight(?!y? (ready|idle|mode))", 1.1f, (p, m) => Assault(m)(p, m) },
-        { "kick (up )?d|scratch ground|stamp|dig", 0.9f, (p, m) => PawGround(p, m) },
+        { "kick (up )?d|scratch ground|stamp", 0.9f, PawGround },
         { "roar|trumpet|scream|taunt|warning", 2.4f, Roar },
-        { "threat|growl|hiss|aggress", 2.2f, (p, m) => Menace(p, m) },
     };
 
     private static Move Swipe => Gesture(
@@ -189,26 +141,13 @@ internal static partial class Beasts
     private static Pose TailSwing(Pose p, float right) =>
         p.Hips(0, -6).Tilt(3, -20 * right).Spine(0, 30 * right).Look(0, 40 * right).Tail(16, 70 * right).TailTip(0, 30 * right).Jaw(12);
 
-    private static Pose Heels(Pose p) => p.Tilt(22).Hips(0, 26, 6).FeetFree().Neck(-6).NeckLevel(50).EarsBack(50).Tail(45);
-
     private static Pose Rearing(Pose p) =>
         p.Tilt(-38).Hips(0, -10).Feet(4, 0, 12).PawsFree().Paws(2, 44, 10, 100).Neck(14).Head(16).Tail(28).EarsBack(35);
 
-    private static Pose Blast(Pose p, float yaw) => p.Hips(0, -6, 9).NeckLevel(85).Look(0, yaw).Jaw(46).Tail(22, yaw);
-
     private static Pose PawGround(Pose p, Moment m)
     {
-        var scrape = (float lag) => (Up: MathF.Max(0, 26 * m.Sway(1, lag)), Forward: 8 + 24 * m.Sway(1, lag + 0.25f));
-        var (right, left) = (scrape(0), scrape(0.5f));
+        var (up, forward) = (MathF.Max(0, 26 * m.Sway()), 8 + 24 * m.Sway(1, 0.25f));
         p.NeckDown(35).Tail(18, 10 * m.Sway());
-        return !Quadruped(m) ? p.RightFoot(0, right.Up, right.Forward - 15, right.Up * 2)
-            : m.Cue.Says("dig")
-                ? p.Low(0, 32).RightPaw(0, right.Up, right.Forward, right.Up * 3).LeftPaw(0, left.Up, left.Forward, left.Up * 3)
-            : p.RightPaw(0, right.Up, right.Forward, right.Up * 3);
+        return Quadruped(m) ? p.RightPaw(0, up, forward, up * 3) : p.RightFoot(0, up, forward - 15, up * 2);
     }
-
-    private static Pose Menace(Pose p, Moment m) =>
-        p.Hips(0, -4, -3 + 4 * m.Sway()).NeckLevel(45).Look(-4, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))
-        .Jaw(20 + 12 * m.Pulse(2)).EarsBack(50).Spine(m.Cue.Says("hiss") ? 34 : 0).Tilt(m.Cue.Says("hiss") ? -18 : 0)
-        .Tail(25, 18 * m.Sway(2)).Wings(40, 6, 18);
 }

@@ -40,14 +40,10 @@ internal static partial class Beasts
     private static Pose Balled(Pose p) => p.Aloft().AllFeet(-88, -14, 62);
 
     /// <summary>It rolls onto its back, and its legs close over its belly.</summary>
-    private static Pose CurlUp(Pose pose, Moment m)
-    {
-        var stance = Crawlers.Stances.For(m.Cue)?.Move ?? Hold(p => p);
-        return Through(
-            p => stance(p, m),
-            p => stance(p, m).Tilt(-14).LeftPaw(-10, 40, 0),
-            p => p.Low(70, 70).Tilt(0, 0, 14).AllFeet(-20, 0),
-            p => p.Aloft().AllFeet(-40, -22, 20).Tumble(0, 0, 165).Settle().Tail(-8).TailTip(-30),
-            p => Balled(p).Tumble(0, 0, 176).Settle().Tail(-8).TailTip(-50))(pose, m);
-    }
+    private static Pose CurlUp(Pose pose, Moment m) => Through(
+        m.InStance,
+        p => m.InStance(p).Tilt(-14).LeftPaw(-10, 40, 0),
+        p => p.Low(70, 70).Tilt(0, 0, 14).AllFeet(-20, 0),
+        p => p.Aloft().AllFeet(-40, -22, 20).Tumble(0, 0, 165).Settle().Tail(-8).TailTip(-30),
+        p => Balled(p).Tumble(0, 0, 176).Settle().Tail(-8).TailTip(-50))(pose, m);
 }

@@ -43,10 +43,7 @@ internal static partial class Beasts
                 p => Outstretched(p, 70).Hips(0, -4, 8).Look(8, 10, 16).Jaw(24),
                 p => Outstretched(p, 40).Hips(5, -2, 4).Spine(0, 18).Look(-14, 54, 26).Jaw(16).Tail(10, 50))
         },
-        {
-            "front legs|stomp|slam ground", 1.5f,
-            (p, m) => (Quadruped(m) ? Trample(m) : Repertoire.Actions.For(m.Cue)!.Move)(p, m)
-        },
+        { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
         { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()) },
         { "(?<!head )attack(?!.* legs?)", 1.2f, (p, m) => (Quadruped(m) ? Hook : Snap(m))(p, m) },
         {
@@ -84,7 +81,7 @@ internal static partial class Beasts
         },
         {
             "idle(?! (look|head|s[hn]))|^stand$", 4,
-            (p, m) => (IsStanding(m) ? Poised(p, m) : p).Look(2 * m.Sway(2), 9 * m.Sway()).Wave(Channel.SideWave, 10, m.Time)
+            (p, m) => (m.IsStanding ? Poised(p, m) : p).Look(2 * m.Sway(2), 9 * m.Sway()).Wave(Channel.SideWave, 10, m.Time)
         },
     };
 

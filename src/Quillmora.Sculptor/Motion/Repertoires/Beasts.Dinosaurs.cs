@@ -8,7 +8,7 @@ internal static partial class Beasts
     public static Repertoire Dinosaurs => field ??= Repertoire with
     {
         Idioms = [("^stand up$", "stand to rear"), ("charge hit", "charge attack"), .. Idioms],
-        Bearing = (p, m) => IsStanding(m) && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
+        Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
         Stances = new()
         {
             { "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f, Reared },
@@ -30,8 +30,6 @@ internal static partial class Beasts
         },
         Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
     };
-
-    private static bool IsStanding(Moment m) => Dinosaurs.Stances.For(m.Cue) is null && Dinosaurs.Gaits.For(m.Cue) is null;
 
     private static bool IsSauropod(Moment m) =>
         Quadruped(m) && m.Figure.Neck.Sum(joint => joint.Length) > 1.6f * m.Figure.Joints[0].Position.Y;

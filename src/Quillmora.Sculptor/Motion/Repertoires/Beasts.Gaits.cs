@@ -6,16 +6,15 @@ internal static partial class Beasts
 {
     private static Moves Gaits() => new()
     {
-        { "jump|pounce|in air|cannonball|descen|trap", 1.3f, Jump },
+        { "jump", 1.3f, Jump },
         { "swim|water(?! off)(?<!with water)|float(?!ing down)|drown", 1.4f, Swim },
-        { "soar|glid|floating down", 3, Glide },
+        { "soar|glid", 3, Glide },
         { "hover|stationary", 0.9f, Hover },
         { "fly|flight", 1, Fly },
         { "sprint|run(ning)? fast", 0.5f, (p, m) => Run(p, m, 1.15f) },
         { "gallop|run|charge", 0.65f, (p, m) => Run(p, m, 1) },
-        { "canter", 0.75f, (p, m) => Gallop(p, m, Gait.Canter, 0.7f) },
         { "trot", 0.75f, Trot },
-        { "slow|sneak|creep|tired|^turn|rotate|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
+        { "slow|sneak|creep|^turn|rotate|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
         { "walk|crawl|strafe|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 
@@ -26,14 +25,14 @@ internal static partial class Beasts
             return Scuttle(p, m, (Gait.Trot with { Duty = 0.62f, Lift = 16 }).Scaled(size));
         }
 
-        if (!Quadruped(m) || m.Cue.Says("two leg|standing"))
+        if (!Quadruped(m) || m.Cue.Says("standing"))
         {
             return Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17 }).Scaled(Quadruped(m) ? size * 0.6f : size));
         }
 
         return Gait.Walk.Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, m.Is(Style.Heavy) ? 40 : 62)
             .Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
-            .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(m.Cue.Says("tired") ? 90 : 22).Neck(3 * m.Sway(2, 0.4f))
+            .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * m.Sway(2, 0.4f))
             .Head(0, 3 * m.Sway(1, 0.8f)).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway()).Trunk(8 * m.Sway(2), 14 * m.Sway());
     }
 
@@ -49,10 +48,10 @@ internal static partial class Beasts
             return Scuttle(p, m, Gait.Trot.Scaled(size * 1.15f));
         }
 
-        if (!Quadruped(m) || m.Cue.Says("two leg"))
+        if (!Quadruped(m))
         {
-            var gait = Gait.Trot with { Duty = m.Is(Style.Heavy) ? 0.5f : 0.36f, Stride = 80, Lift = 36 };
-            return Stride(p, m, gait.Scaled(Quadruped(m) ? 0.6f : size)).Tilt(6).NeckLevel(45).Hips(0, -5);
+            var gait = Gait.Trot with { Duty = 0.36f, Stride = 80, Lift = 36 };
+            return Stride(p, m, gait.Scaled(size)).Tilt(6).NeckLevel(45).Hips(0, -5);
         }
 
         if (m.Is(Style.Heavy))
@@ -62,12 +61,12 @@ internal static partial class Beasts
                 .Trunk(35 + 14 * m.Sway(2));
         }
 
-        return Gallop(p, m, Gait.RotaryGallop.Scaled(size), size);
+        return Gallop(p, m, size);
     }
 
-    // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
-    private static Pose Gallop(Pose p, Moment m, Gait gait, float effort)
+    private static Pose Gallop(Pose p, Moment m, float effort)
     {
+        var gait = Gait.RotaryGallop.Scaled(effort);
         var arch = 26 * effort * m.Sway(1, 0.62f);
         var rock = 6 * m.Sway(1, 0.4f);
         return gait.Step(p, m, 105).Hips(0, -3 * effort + 2.5f * m.Sway(1, 0.5f)).Tilt(rock - arch * 0.6f).Spine(arch)
@@ -105,20 +104,15 @@ internal static partial class Beasts
         Key drop = k => k.Aloft().Rise(26).Tilt(26).Feet(0, 36, -30, 60).LeftPaw(0, 14, 48).RightPaw(0, 20, 32, 30).Neck(-22).Tail(30)
             .Wings(45, 0, 15);
         Key land = k => k.Low(22, 34).Spine(14).Feet(0, 0, 16).Neck(-8).Tail(25);
-        var move = m.Cue.Says("in air|cannonball") ? Cycle(soar, k => soar(k).Spine(m.Cue.Says("cannon") ? 45 : 8).Feet(0, 45, 5, 50))
-            : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-30).Rise(25))
-            : m.Cue.Climb < 0 || m.Cue.Says("descen") ? Through(soar, drop, land, k => k)
-            : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }), spring, soar, drop)
-            : m.Cue.Says("run|gallop|sprint") ? Cycle(k => Run(k, m with { Time = 0 }, 1), spring, soar, drop)
-            : Gesture(gather, spring, soar, drop, land);
-        return move(p, m).NeckLevel(m.Cue.Says("run|gallop|sprint") ? 25 : 0);
+        return m.Cue.Says("run")
+            ? Cycle(k => Run(k, m with { Time = 0 }, 1), spring, soar, drop)(p, m).NeckLevel(25)
+            : Gesture(gather, spring, soar, drop, land)(p, m);
     }
 
     private static Pose Swim(Pose p, Moment m)
     {
-        var effort = m.Cue.Says("idle|float|wait|glide|in water") ? 0.4f : m.Cue.Says("fast") ? 1.3f : 1;
-        (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Aloft().Rise(14).Feet(3, 16, -18, 30).Paws(0, 26, 12, 40), m, 70);
-        return p.Tilt(-10).NeckLevel(35).Head(-6).EarsBack(20).Tail(20).Wave(Channel.SideWave, 14 * effort, m.Time);
+        (Gait.Trot with { Duty = 0.5f }).Step(p.Aloft().Rise(14).Feet(3, 16, -18, 30).Paws(0, 26, 12, 40), m, 70);
+        return p.Tilt(-10).NeckLevel(35).Head(-6).EarsBack(20).Tail(20).Wave(Channel.SideWave, 14, m.Time);
     }
 
     private static Pose Airborne(Pose p, Moment m) => m.Is(Style.Perching)
@@ -138,6 +132,6 @@ internal static partial class Beasts
         .Feet(4, 20, -22, 60).Tail(-8).Wave(Channel.UpWave, 12, m.Time);
 
     private static Pose Glide(Pose p, Moment m) =>
-        Airborne(p, m).Wings(m.Cue.Says("floating") ? 35 : 7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
+        Airborne(p, m).Wings(7 + 2 * m.Sway(), 4, m.Cue.Climb < 0 ? 30 : 0)
         .WingTips(9 + 4 * m.Sway(1, 0.2f)).Tumble(0, 0, 4 * m.Sway()).Wave(Channel.SideWave, 6, m.Time);
 }

@@ -12,7 +12,6 @@ internal static partial class Beasts
         Stances = new()
         {
             { "sleep", 4, (p, m) => Propped(p, -0.5f).Low(66, 66).Feet(16, 0, 0, 0, 30).Neck(-34).Head(52 + m.Sway(), 14).EyesShut() },
-            { "crouch", p => Propped(p, -0.45f).Low(34, 34).Paws(6, 0, 4) },
         },
         Gaits = new()
         {

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -121,7 +122,7 @@ internal static partial class Beasts
     {
         var cue = m.Cue.As(m.Cue.RightHanded);
         var bend = cue.Says("turn left") ? -1 : cue.Says("turn right") ? 1 : 0;
-        Tucked(p, m.Cue.Says("pose") ? 80 : 360 * Ease(m.Time)).Rise(m.Cue.Says("swim") ? 70 : 0);
+        Tucked(p, m.Cue.Says("pose") ? 80 : 360 * Ease.Step(0, 1, m.Time)).Rise(m.Cue.Says("swim") ? 70 : 0);
         return p.Spine(-10 * m.Cue.Climb, 12 * bend).Look(-22 * m.Cue.Climb, 24 * bend).Tail(14 + 26 * m.Cue.Climb, 36 * bend)
             .Wave(Channel.SideWave, 16, m.Time);
     }

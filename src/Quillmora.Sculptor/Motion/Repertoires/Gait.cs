@@ -1,3 +1,5 @@
+using Quillmora.Sculptor.Forms;
+
 namespace Quillmora.Sculptor.Motion;
 
 /// <summary>A pattern of footfalls.</summary>
@@ -36,7 +38,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
             // The foot leaves and meets the ground still travelling backwards, which gives a running stride its reach.
             var overshoot = (1 - Duty) / Duty * swing * (1 - swing) * (1 - 2 * swing);
-            var travel = Stride * (phase < Duty ? 0.5f - phase / Duty : Keys.Ease(swing) - 0.5f - overshoot);
+            var travel = Stride * (phase < Duty ? 0.5f - phase / Duty : Ease.Step(0, 1, swing) - 0.5f - overshoot);
             var arc = MathF.Sin(MathF.PI * swing);
             var fore = slot >= Pose.LeftFore;
             var lift = Lift * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);

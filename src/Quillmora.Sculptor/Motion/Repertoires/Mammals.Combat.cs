@@ -32,7 +32,7 @@ internal static partial class Mammals
     private static Pose Wince(Pose pose, Moment m)
     {
         var behind = m.Cue.Says("back|pelvis");
-        if (Common.Stances.For(m.Cue) is not null || Common.Gaits.For(m.Cue) is not null)
+        if (!m.IsStanding)
         {
             return pose;
         }
@@ -61,13 +61,13 @@ internal static partial class Mammals
     private static Pose Collapse(Pose pose, Moment m)
     {
         var isResting = m.Cue.Says("lying|laying");
-        Key stricken = p => Stance(p, m).Neck(-18, -12).Head(-14).Jaw(24).EarsBack(40).Trunk(70);
-        Key buckled = p => isResting ? Stance(p, m).NeckLevel(60)
+        Key stricken = p => m.InStance(p).Neck(-18, -12).Head(-14).Jaw(24).EarsBack(40).Trunk(70);
+        Key buckled = p => isResting ? m.InStance(p).NeckLevel(60)
             : m.Is(Style.Hoofed) ? (m.Cue.Says("sit") ? Couched(p) : Kneel(p)).Low(22, 8).Tilt(0, 0, 10)
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             : p.Low(62, 56).HocksDown(50).LeftPaw(6, 0, 26).RightPaw(-4, 0, 14).Tilt(0, 0, 14).NeckLevel(50).Look(0, -16);
         Key fallen = m.Cue.Says("rolling") ? OnBack : m.Cue.Variant == 3 ? Sprawled : m.Is(Style.Heavy) ? Beached : OnSide;
-        return Through(p => Stance(p, m), stricken, buckled, p => fallen(p).Neck(0, -50).Head(0, 30).Jaw(12),
+        return Through(m.InStance, stricken, buckled, p => fallen(p).Neck(0, -50).Head(0, 30).Jaw(12),
             p => fallen(p).Neck(-12).Jaw(10).EyesShut().Trunk(-40))(pose, m);
     }
 
@@ -228,7 +228,7 @@ internal static partial class Mammals
     /// <summary>It draws back, and throws its weight on to a forefoot with its jaws wide. At a run, only the head is free for it.</summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
-        var force = Common.Gaits.For(m.Cue) is not null ? 0 : m.Cue.Says("big") ? 1.4f : 1;
+        var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 30 : 0, m.Cue.Climb * -22);
         return Gesture(
             p => Thrown(p, -0.6f, 16).Low(26 * force, 14 * force).Neck(-12).Jaw(16),

@@ -58,9 +58,9 @@ internal static partial class Mammals
         Key aim = p => p.NeckDown(50).Head(tuck).Look(0, -34 * aside, -16 * aside).Curve(-14 * aside).Trunk(-200);
         Key thrust = p => p.NeckDown(66).Head(tuck).Trunk(-240);
         Key hook = p => p.Look(0, 50 * aside, 14 + 20 * aside).Curve(22 * aside).Trunk(110);
-        return Common.Gaits.For(m.Cue) is null
-            ? Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Tossing(p)), p => p.Low(6, 10).Hips(0, 0, 6))(pose, m)
-            : Cycle(aim, thrust, thrust, p => hook(p).Neck(-16).Head(-24))(pose, m);
+        return m.HasGait
+            ? Cycle(aim, thrust, thrust, p => hook(p).Neck(-16).Head(-24))(pose, m)
+            : Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Tossing(p)), p => p.Low(6, 10).Hips(0, 0, 6))(pose, m);
     }
 
     /// <summary>It rises on its hind legs with its chin tucked in, and falls on its rival forehead first.</summary>

@@ -82,20 +82,17 @@ internal static partial class Mammals
         }
 
         // A figure is first seen from its left, so whatever names no side is done on that one. One that falls shows it the belly.
-        var keepsItsSide = cue.Side != 0 || cue.Says("faint|death|toppl|on side|on back|roll|turn") || Common.Gaits.For(cue) is not null;
+        var keepsItsSide = cue.Side != 0 || cue.Says("faint|death|toppl|on side|on back|roll|turn") || m.HasGait;
         return keepsItsSide ? p : p.Mirror();
     }
 
     private static Moves Passages() => new()
     {
-        { "kneeling", 2.6f, (p, m) => Once(k => k.NeckDown(30), Kneel, Sinking, k => Stance(k, m))(p, m), Whole },
-        { "heaving", 2.6f, (p, m) => Through(k => Stance(k, m), Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },
-        { "bedding", 2.6f, (p, m) => Once(k => Propped(k, m), k => Prone(k, m), k => Stance(k, m))(p, m), Whole },
-        { "rousing", 2.6f, (p, m) => Through(k => Stance(k, m), k => Prone(k, m), k => Propped(k, m), k => k)(p, m), Whole },
+        { "kneeling", 2.6f, (p, m) => Once(k => k.NeckDown(30), Kneel, Sinking, m.InStance)(p, m), Whole },
+        { "heaving", 2.6f, (p, m) => Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },
+        { "bedding", 2.6f, (p, m) => Once(k => Propped(k, m), k => Prone(k, m), m.InStance)(p, m), Whole },
+        { "rousing", 2.6f, (p, m) => Through(m.InStance, k => Prone(k, m), k => Propped(k, m), k => k)(p, m), Whole },
     };
-
-    /// <summary>The stance that the label names, if any.</summary>
-    private static Pose Stance(Pose p, Moment m) => Common.Stances.For(m.Cue)?.Move(p, m) ?? p;
 
     private static bool IsDown(Pose p) => p[Channel.Low].Y > 85;
 

@@ -31,16 +31,7 @@ internal static partial class People
         },
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
         { "faint back|fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
-        {
-            "faint|death", 2.2f,
-            Variants(
-                FallBack,
-                FallForward,
-                Once(
-                    p => p.Spine(8, 20, 14).Look(20, 0, 20),
-                    p => Knees(p).Spine(16, 20, 24),
-                    p => Tucked(p).Feet(2, 28, 10, 50).Tumble(0, 0, 88).Settle())), Whole
-        },
+        { "faint|death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
             "pushed|hit|crash", 1,
             Gesture(

@@ -209,7 +209,6 @@ internal static partial class People
                 p => p.Spine(0, -22).Look(-6, -56),
                 p => p.Spine(0, -24).Look(0, -60))
         },
-        { "t pose|bind pose", 1, Hold(_ => new Pose().Hands(100, 0, 0, 15, 40)), Whole },
         {
             "idle|stand|still|breath|straight|static|default|take\\b", 4,
             (p, m) => p.Spine(m.Sway(2)).Shrug(m.Sway(2)).Hips(0.7f * m.Sway(), 0).Look(0, 8 * m.Sway()).Tail(0, 14 * m.Sway())

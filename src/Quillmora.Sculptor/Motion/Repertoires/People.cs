@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -9,18 +10,16 @@ internal static partial class People
         field ??= new(Bearing, Stances(), Gaits(), new() { Falls(), Athletics(), Fights(), Dances(), Gestures() })
         {
             Idioms =
-        [
-            ("(fall|stand) to roll", "roll forward"),
-            ("run to flip", "flip"),
-            ("hang to feet up", "climb finish"),
-            ("go to sleep|stand to lay down", "lie down"),
-            ("go to (.+)", "stand to $1"),
-            ("^(crouch|kneel) down", "stand to $1"),
-            ("kneel stand", "kneel to stand"),
-            ("^stand up", "crouch to stand"),
-            ("^start (.+)|^(.+) start$", "stand to $1$2"),
-            ("^end (.+)|^(.+) end$", "$1$2 to stand"),
-        ],
+            [
+                ("(fall|stand) to roll", "roll forward"),
+                ("run to flip", "flip"),
+                ("hang to feet up", "climb finish"),
+                ("go to sleep|stand to lay down", "lie down"),
+                ("^(crouch|kneel) down", "stand to $1"),
+                ("kneel stand", "kneel to stand"),
+                ("^stand up", "crouch to stand"),
+                .. Routine.StartsAndEnds,
+            ],
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
                 ? p.Tilt(0, 8, 4).Spine(0, 16).Look(0, 28)
                 : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 24, 8).Spine(0, 0, 18).Look(0, 0, 14) : p,
@@ -57,9 +56,7 @@ internal static partial class People
         }
 
         // At ease the weight is on one leg, whose hip rides up, and the shoulders tilt the other way.
-        var atEase = Repertoire.Gaits.For(m.Cue) is null && Repertoire.Stances.For(m.Cue) is null
-            && Repertoire.Actions.For(m.Cue) is not { Whole: true };
-        return atEase
+        return m.IsStanding && Repertoire.Actions.For(m.Cue) is not { Whole: true }
             ? p.Hips(6, 0).Tilt(0, -5, -7.5f).Spine(0, 7, 13).Look(1, -4, -5).RightFoot(-1, 0, 0).LeftFoot(8, 0, 7, 7, 18)
                 .LeftHand(9, -96, 9).RightHand(21, -95, 2)
             : p;
@@ -134,7 +131,7 @@ internal static partial class People
             // The heel strikes, the sole lies flat, and the heel peels off before the toe leaves.
             var phase = (m.Time + foot * 0.5f) % 1;
             p[Channel.Ankle, foot].X += size * (phase < 0.1f ? -16 + 160 * phase : phase < 0.32f ? 0
-                : phase < 0.64f ? 52 * MathF.Pow((phase - 0.32f) / 0.32f, 2) : 52 - 68 * Ease((phase - 0.64f) / 0.36f));
+                : phase < 0.64f ? 52 * MathF.Pow((phase - 0.32f) / 0.32f, 2) : 52 - 68 * Ease.Step(0.64f, 1, phase));
         }
 
         p.Hips(-2 * m.Sway(1, 0.03f), -1.6f + 1.3f * m.Sway(2, 0.3f)).Tilt(2, 7 * swing, 3.5f * m.Sway())

@@ -35,7 +35,6 @@ internal static class Snakes
         })
     {
         Idioms = [("down to slither", "idle to slither"), ("raise head", "slither to idle")],
-        Steering = (p, _) => p,
     };
 
     private static Pose Reared(Pose p) => p.NeckUp(100).Spine(0, 100);

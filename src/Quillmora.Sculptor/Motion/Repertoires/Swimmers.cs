@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -29,21 +30,19 @@ internal static class Swimmers
                 "faint|death", 3,
                 Once(p => p.Spine(-14, 18).Jaw(30).Tail(15, 30), p => p.Tumble(5, 0, 95).Jaw(18), p => p.Tumble(8, 0, 170).Jaw(14).Tail(14))
             },
-            { "back flip", 2.2f, (p, m) => p.Tumble(-360 * Ease(m.Time)).Rise(60 * m.Pulse()).Spine(-22 * m.Pulse()).Tail(35 * m.Pulse()) },
-            { "flip", 2.2f, (p, m) => p.Tumble(360 * Ease(m.Time)).Rise(60 * m.Pulse()).Spine(22 * m.Pulse()).Tail(-35 * m.Pulse()) },
+            { "back flip", 2.2f, (p, m) => p.Tumble(-360 * Ease.Step(0, 1, m.Time)).Rise(60 * m.Pulse()).Spine(-22 * m.Pulse()).Tail(35 * m.Pulse()) },
+            { "flip", 2.2f, (p, m) => p.Tumble(360 * Ease.Step(0, 1, m.Time)).Rise(60 * m.Pulse()).Spine(22 * m.Pulse()).Tail(-35 * m.Pulse()) },
             { "jump", 2.2f, (p, m) => p.Tumble(-48 * m.Sway()).Rise(80 * m.Pulse()).Spine(20 * m.Pulse()).Tail(-32 * m.Pulse()) },
             { "twist", 1.6f, Both(Beasts.Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
-            { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease(m.Time)) },
+            { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease.Step(0, 1, m.Time)) },
             {
                 "dodge", 1,
                 (p, m) => p.Hips(30 * m.Pulse(), 0).Tumble(0, 0, 30 * m.Pulse()).Spine(0, -25 * m.Pulse()).Tail(0, -40 * m.Pulse())
             },
             { "hit", 0.9f, Beasts.Flinch },
-            { "attack.*tail|tail attack", 1.3f, Gesture(p => p.Tail(-25, -45).Spine(0, -14), p => p.Tail(30, 60).Spine(0, 18)) },
             { "attack|bite", 1.2f, Beasts.Bite },
             { "growl|roar|threat", 2.2f, Beasts.Roar },
             { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
-            { "look(?!.*(left|right))", 3.5f, Beasts.LookAround },
             {
                 "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f,
                 (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m).Jaw(m.Cue.Says("fight") ? 22 : 0) : p.Rise(2 * m.Sway())
