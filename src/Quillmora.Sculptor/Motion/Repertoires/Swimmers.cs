@@ -30,8 +30,14 @@ internal static class Swimmers
                 "faint|death", 3,
                 Once(p => p.Spine(-14, 18).Jaw(30).Tail(15, 30), p => p.Tumble(5, 0, 95).Jaw(18), p => p.Tumble(8, 0, 170).Jaw(14).Tail(14))
             },
-            { "back flip", 2.2f, (p, m) => p.Tumble(-360 * Ease.Step(0, 1, m.Time)).Rise(60 * m.Pulse()).Spine(-22 * m.Pulse()).Tail(35 * m.Pulse()) },
-            { "flip", 2.2f, (p, m) => p.Tumble(360 * Ease.Step(0, 1, m.Time)).Rise(60 * m.Pulse()).Spine(22 * m.Pulse()).Tail(-35 * m.Pulse()) },
+            {
+                "back flip", 2.2f,
+                (p, m) => p.Tumble(-360 * Ease.Step(0, 1, m.Time)).Rise(60 * m.Pulse()).Spine(-22 * m.Pulse()).Tail(35 * m.Pulse())
+            },
+            {
+                "flip", 2.2f,
+                (p, m) => p.Tumble(360 * Ease.Step(0, 1, m.Time)).Rise(60 * m.Pulse()).Spine(22 * m.Pulse()).Tail(-35 * m.Pulse())
+            },
             { "jump", 2.2f, (p, m) => p.Tumble(-48 * m.Sway()).Rise(80 * m.Pulse()).Spine(20 * m.Pulse()).Tail(-32 * m.Pulse()) },
             { "twist", 1.6f, Both(Beasts.Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
             { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease.Step(0, 1, m.Time)) },
