@@ -30,7 +30,10 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         var body = Shape(figure.Slug).Sculpt(figure);
         var head = body.Head;
+        body.SlopeNape();
+        body.ShapeForelegs();
         figure.Fill = 0.9f;
+        figure.Emphasis = figure.Slug == Puffy ? 1.3f : figure.Emphasis;
         figure.Rig
             .Spread(body.Trunk, 0.8f, 4, Rig.Numbered("spine#_joint", 1, 3)).Spread(body.Neck, "neck_joint", "neck2_joint")
             .Bind(head.Skull, "head_joint").Bind(head.Jaw, "jaw_joint")
@@ -40,28 +43,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? GrowLongHair(figure, body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.12f : 0.35f);
+        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.12f : 0.35f);
         head.AddWhiskers(length: 0.5f);
         body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
         CatSliders.Add(figure, body);
-    }
-
-    private static Pelage GrowLongHair(Maquette figure, MammalBody body)
-    {
-        figure.Emphasis = 1.5f;
-        body.Head.AddFrill(0.06f);
-        body.AddCollar(0.04f);
-        body.AddApron(0.03f);
-        body.AddSkirt(0.04f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.5f, Flanks: 0.75f, Belly: 1, Tail: 1)
-        {
-            Feathers = 0.5f,
-            Breeches = 1,
-            Fall = 0.25f,
-        });
-        pelage.Grow(length: 0.25f, width: 0.055f, relief: 0.8f);
-        return pelage;
     }
 
     private static string[] Sided(params string[] joints) => Rig.Named("_{L|R}_#_joint", joints);
@@ -80,16 +66,16 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Puffy => Shorthair with
         {
             Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Definition = 0 },
-            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.21f, FootWidth = 0.142f },
-            Neck = new Neck(Length: 0.34f, Rise: 50, Depth: 0.36f, Width: 0.38f),
+            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.13f, Forearm = 0.23f, FootWidth = 0.142f },
+            Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {
                 Length = 0.46f,
-                Visage = new CatVisage(Cheeks: 0.06f),
+                Visage = new CatVisage(Cheeks: 0.03f),
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
-            Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
-            Tail = new Tail(Length: 0.95f, Carriage: 25, Curl: 70, 0.13f, 0.2f, 0.25f, 0.24f, 0.13f),
+            Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
+            Tail = new Tail(Length: 0.95f, Carriage: 20, Curl: 85, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
         },
         _ => Shorthair,
     };

@@ -1,0 +1,36 @@
+using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
+
+namespace Quillmora.Sculptor.Recipes;
+
+/// <summary>What every house cat has besides its measurements.</summary>
+internal static class CatForms
+{
+    /// <summary>The nape runs in one shallow curve from the skull to the withers.</summary>
+    public static void SlopeNape(this MammalBody body)
+    {
+        const float radius = 0.6f, depth = 0.04f;
+        var (neck, up) = (body.Neck, new Vector3(0, 0.87f, -0.5f));
+        neck.Carve(new Ovoid(neck.Surface(neck.At(3.3f), up) + (radius - depth) * up, radius), 0.05f);
+    }
+
+    /// <summary>The blades ride above the spine, the elbow stands out behind, and the forearm narrows to a knob of a wrist.</summary>
+    public static void ShapeForelegs(this MammalBody body)
+    {
+        var leg = body.Foreleg;
+        var top = leg[0] + new Vector3(-0.012f, 0.125f, -0.075f);
+        leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.095f), 0.025f);
+
+        var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
+        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.045f, 0.045f), 0.03f);
+        leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.3f
+            - 0.75f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)) - 0.45f * Ease.Step(0.05f, 0, MathF.Abs(point.Y - 0.105f)));
+        var wrist = leg.Surface(leg[3], -Vector3.UnitZ);
+        leg.Add(new Ovoid(wrist + new Vector3(0, 0.015f, 0.006f), new Vector3(0.018f, 0.026f, 0.02f)), 0.02f);
+
+        body.NewCarving()
+            .Crease(0.016f, 0.06f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
+            .Crease(0.014f, 0.11f, 0.06f, top + new Vector3(0, 0.03f, 0.1f), body.OnShoulder(0.2f, 0.25f), body.OnShoulder(0.02f, 0.6f));
+    }
+}
