@@ -19,8 +19,8 @@ internal static class CatForms
     public static void ShapeForelegs(this MammalBody body)
     {
         var leg = body.Foreleg;
-        var top = leg[0] + new Vector3(-0.012f, 0.125f, -0.075f);
-        leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.095f), 0.025f);
+        var top = leg[0] + new Vector3(-0.022f, 0.085f, -0.06f);
+        leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.11f), 0.04f);
 
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
         leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.045f, 0.045f), 0.03f);
@@ -30,7 +30,7 @@ internal static class CatForms
         leg.Add(new Ovoid(wrist + new Vector3(0, 0.015f, 0.006f), new Vector3(0.018f, 0.026f, 0.02f)), 0.02f);
 
         body.NewCarving()
-            .Crease(0.016f, 0.06f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
+            .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
             .Crease(0.014f, 0.11f, 0.06f, top + new Vector3(0, 0.03f, 0.1f), body.OnShoulder(0.2f, 0.25f), body.OnShoulder(0.02f, 0.6f));
     }
 }

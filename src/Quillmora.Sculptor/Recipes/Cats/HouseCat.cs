@@ -59,7 +59,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.55f },
             Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.1f },
             Neck = new Neck(Length: 0.32f, Rise: 48, Depth: 0.24f, Width: 0.22f),
-            Head = Cat.Build.Head with { Visage = new CatVisage(Cheeks: -0.02f), Eyes = Cat.Build.Head.Eyes with { Iris = 0x9CCB78 } },
+            Head = Cat.Build.Head with { Visage = new CatVisage(Cheeks: -0.02f), Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8 } },
             Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.52f, Splay = 27 },
             Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.08f, 0.065f, 0.06f, 0.052f, 0.04f),
         },

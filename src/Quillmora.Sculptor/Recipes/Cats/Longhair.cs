@@ -107,7 +107,8 @@ internal static class Longhair
         Vector3 Under(float station) => Vector3.Cross(tail.Tangent(MathF.Min(station, 7.5f), 0.5f), Vector3.UnitX);
 
         Vector3 Middle(float station) =>
-            tail.At(MathF.Min(station, 8)) + MathF.Max(station - 8, 0) * (tail.Tip - tail[7]) + 0.45f * (Spread(station) - 0.06f) * Under(station);
+            tail.At(MathF.Min(station, 8)) + MathF.Max(station - 8, 0) * (tail.Tip - tail[7])
+            + 0.45f * (Spread(station) - 0.06f) * Under(station);
 
         static float Spread(float station) => Curves.Profile(MathF.Min(station / 9.5f, 1), 0.05f, 0.1f, 0.16f, 0.17f, 0.11f, 0);
     }
