@@ -23,7 +23,8 @@ internal static class CatForms
         leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.11f), 0.04f);
 
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
-        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.045f, 0.045f), 0.03f);
+        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.045f, 0.045f),
+            0.03f);
         leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.3f
             - 0.75f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)) - 0.45f * Ease.Step(0.05f, 0, MathF.Abs(point.Y - 0.105f)));
         var wrist = leg.Surface(leg[3], -Vector3.UnitZ);

@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A long-haired cat's coat: pointed tufts that break its outline, and fine locks that run over them and down to the paws.</summary>
+/// <summary>A long-haired cat's coat: pointed tufts that break its outline, and fine locks over them down to the paws.</summary>
 internal static class Longhair
 {
     public static Pelage Grow(MammalBody body)
@@ -88,7 +88,8 @@ internal static class Longhair
     /// <summary>The hair fans out from the tail like the vane of a feather, longest on the underside.</summary>
     private static void AddPlume(Part tail)
     {
-        tail.Add(new Tube([.. Enumerable.Range(1, 8).Select(i => new Section(Middle(i), 0.8f * Spread(i), Spread(i)))], Vector3.UnitX), 0.03f);
+        tail.Add(new Tube([.. Enumerable.Range(1, 8).Select(i => new Section(Middle(i), 0.8f * Spread(i), Spread(i)))], Vector3.UnitX),
+            0.03f);
         for (var i = 0; i < 14; i++)
         {
             var station = 1 + 0.46f * i;
@@ -96,7 +97,8 @@ internal static class Longhair
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
                 var end = station + 1.9f + 0.5f * Grain.Chance(i, angle);
-                var (root, belly, tip) = (OnPlume(station, -0.035f), OnPlume((station + end) / 2, -0.014f), OnPlume(end, 0.022f + 0.02f * cos));
+                var (root, belly, tip) =
+                    (OnPlume(station, -0.035f), OnPlume((station + end) / 2, -0.014f), OnPlume(end, 0.022f + 0.02f * cos));
                 tail.Add(new Tube([new(root, 0.025f), new(belly, 0.034f), new(tip, 0.007f)]).BothSides(), 0.012f);
 
                 Vector3 OnPlume(float at, float proud) =>
