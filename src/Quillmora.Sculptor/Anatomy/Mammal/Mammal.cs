@@ -73,6 +73,9 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// <summary>How far fur fills the clefts between the toes, from 0 to 1.</summary>
     public float Fur { get; init; }
 
+    /// <summary>Whether a paw is low and round, with its toes drawn up short and close.</summary>
+    public bool IsCatFooted { get; init; }
+
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;
 

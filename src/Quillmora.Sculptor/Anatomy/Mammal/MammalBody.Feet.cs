@@ -58,7 +58,10 @@ public sealed partial class MammalBody
         }
 
         var (ground, count) = (leg[ball] with { Y = 0 }, Legs.Foot == Foot.Sole ? 5 : 4);
-        leg.Add(new Ovoid(ground + new Vector3(0, 0.6f, 0.25f) * radius, new Vector3(0.86f, 0.62f, 0.95f) * radius), 0.5f * radius);
+        var (middle, cushion) = Legs.IsCatFooted
+            ? (new Vector3(0, 0.46f, 0.36f), new Vector3(0.82f, 0.47f, 0.88f))
+            : (new Vector3(0, 0.6f, 0.25f), new Vector3(0.86f, 0.62f, 0.95f));
+        leg.Add(new Ovoid(ground + middle * radius, cushion * radius), 0.5f * radius);
         if (Legs.Fur > 0)
         {
             var mitten = new Vector3(0.98f, 0.58f, 1.02f) * float.Lerp(0.85f, 1.05f, Legs.Fur);
@@ -74,8 +77,18 @@ public sealed partial class MammalBody
 
         _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius), radius / 9);
         _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius).Mirrored(), radius / 9);
-        return [.. Enumerable.Range(0, count)
-            .Select(i => AddToe(leg, toeName, ground, 2f * i / (count - 1) - 1, radius, 1.22f * radius / count))];
+        return [.. Enumerable.Range(0, count).Select(i => 2f * i / (count - 1) - 1).Select(across => Legs.IsCatFooted
+            ? AddCatToe(leg, toeName, ground, across, radius)
+            : AddToe(leg, toeName, ground, across, radius, 1.22f * radius / count))];
+    }
+
+    /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, pressed against its neighbours.</summary>
+    private Part AddCatToe(Part leg, string name, Vector3 ground, float across, float radius)
+    {
+        var middle = ground + new Vector3(0.72f * across - 0.06f * across * across * across, 0.39f, 1.12f - 0.44f * across * across) * radius;
+        var ahead = new Vector3(0.2f * across, -0.22f, 1).Normalized() * 0.5f * radius;
+        var toe = _figure.Pair(name, leg, 0.1f * radius, middle - ahead, middle, middle + ahead);
+        return toe.Add(Ovoid.Between(toe[0], toe.Tip, 0.32f * radius, 0.4f * radius));
     }
 
     private Part AddToe(Part leg, string name, Vector3 ground, float across, float radius, float girth)

@@ -12,7 +12,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.38f, Depth: 0.54f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.215f, FootWidth: 0.19f) { Fur = 0 },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.215f, FootWidth: 0.175f) { IsCatFooted = true },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
         new Head(Length: 0.48f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.34f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
@@ -36,7 +36,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private static Mammal Female => Build with
     {
         Torso = Build.Torso with { Length = 1.36f, Depth = 0.52f, Width = 0.38f },
-        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.17f },
+        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
         Head = Build.Head with { Length = 0.45f, Visage = new BigCatVisage() },
     };
@@ -58,6 +58,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.08f : 0.97f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
+        body.AddForelegBones();
         head.AddWhiskers(length: 0.3f);
         body.AddTassel(from: 7.2f, length: 0.2f, girth: 0.042f);
 

@@ -15,7 +15,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Build => Lion.Build with
     {
         Torso = new Torso(Length: 1.5f, Depth: 0.57f, Width: 0.45f) { Croup = 0.97f, Tuck = 0.08f, Paunch = 0.02f, Definition = 0.55f },
-        Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.235f, FootWidth = 0.205f },
+        Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.23f, FootWidth = 0.188f },
         Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
         Head = Lion.Build.Head with { Length = 0.51f, Width = 0.8f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
         Ears = Lion.Build.Ears with { Length = 0.27f, Width = 0.24f, Splay = 26, Lining = 0xC8BCAC },
@@ -25,7 +25,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Lean => Build with
     {
         Torso = new Torso(Length: 1.45f, Depth: 0.53f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.22f, Definition = 0.75f },
-        Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.215f, FootWidth = 0.182f },
+        Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.215f, FootWidth = 0.172f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
         Head = Build.Head with { Length = 0.48f, Visage = new BigCatVisage(Cheeks: 0.04f) },
         Tail = new Tail(Length: 1.12f, Carriage: -74, Curl: 135, 0.09f, 0.07f, 0.065f, 0.06f, 0.05f),
@@ -37,6 +37,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         var body = (isBengal ? Lean : Build).Sculpt(figure);
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
+        body.AddForelegBones();
         body.Head.AddWhiskers(length: 0.42f);
 
         // The ruff stands out like a plate from under the ear to the angle of the jaw.
