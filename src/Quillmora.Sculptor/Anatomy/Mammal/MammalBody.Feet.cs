@@ -85,9 +85,10 @@ public sealed partial class MammalBody
     /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, pressed against its neighbours.</summary>
     private Part AddCatToe(Part leg, string name, Vector3 ground, float across, float radius)
     {
-        var middle = ground + new Vector3(0.72f * across - 0.06f * across * across * across, 0.39f, 1.12f - 0.44f * across * across) * radius;
+        var middle = ground
+            + new Vector3(0.72f * across - 0.06f * across * across * across, 0.39f, 1.12f - 0.44f * across * across) * radius;
         var ahead = new Vector3(0.2f * across, -0.22f, 1).Normalized() * 0.5f * radius;
-        var toe = _figure.Pair(name, leg, 0.1f * radius, middle - ahead, middle, middle + ahead);
+        var toe = _figure.Pair(name, leg, 0.16f * radius, middle - ahead, middle, middle + ahead);
         return toe.Add(Ovoid.Between(toe[0], toe.Tip, 0.32f * radius, 0.4f * radius));
     }
 
