@@ -42,8 +42,8 @@ internal static class CatSliders
         for (var i = 1; i <= 3; i++)
         {
             var middle = 2.7f * i - 0.9f;
-            Sizes(
-                $"Tail {i}", Shifts.On(spot => Outwards(body.Tail, spot) * Ease.Step(2.7f, 0, MathF.Abs(8 * spot.Along - middle)), "tail"));
+            Sizes($"Tail {i}", Shifts.On(
+                spot => Outwards(body.Tail, spot) * Ease.Step(2.7f, 0, MathF.Abs(body.Tail.StationOf(spot.Position) - middle)), "tail"));
         }
 
         void Sizes(string region, Shift bigger)

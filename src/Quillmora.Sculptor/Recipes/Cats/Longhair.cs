@@ -21,7 +21,50 @@ internal static class Longhair
             Fall = 0.2f,
         });
         pelage.Grow(length: 0.3f, width: 0.042f, relief: 0.7f, wave: 0.18f);
+        AddWisps(body);
         return pelage;
+    }
+
+    /// <summary>Hair too fine for clay, which frays the outline of the plume, the ruff and the cheeks.</summary>
+    private static void AddWisps(MammalBody body)
+    {
+        var (head, tail, down, back) = (body.Head, body.Tail, -Vector3.UnitY, -Vector3.UnitZ);
+        Scatter(tail, 1.2f, 8, 280, 0.2f, 0.17f, station => tail.Tangent(MathF.Min(station + 0.5f, 7.5f), 0.5f), _ => true);
+        Scatter(body.Neck, 1, 3.2f, 190, 0.17f, 0.24f, _ => down + 0.35f * back, way => way.Y < 0.45f);
+        for (var i = 0; i < 27; i++)
+        {
+            var round = 1.2f + 1.2f * i / 26;
+            var way = head.Way(MathF.Sin(round), MathF.Cos(round), 0);
+            var root = head.Skull.Surface(head.At(0, -0.35f, 0.36f - 0.09f * (i % 3)), way);
+            head.Skull.AddBoth(Wisp(root, way, head.Way(0, -0.55f, -1), 0.12f, 0.36f, i));
+        }
+
+        static void Scatter(
+            Part part, float from, float to, int count, float length, float lift, Func<float, Vector3> flow, Func<Vector3, bool> grows)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var station = float.Lerp(from, to, (i + 0.5f) / count);
+                var (root, outwards) = Hair.Root(part, station, i);
+                if (root.X > 0 && grows(outwards))
+                {
+                    part.AddBoth(Wisp(root, outwards, flow(station), length, lift, i));
+                }
+            }
+        }
+    }
+
+    /// <summary>It is lit like the coat under it, so that it shows only against the background and by its shadow.</summary>
+    private static Piece Wisp(Vector3 root, Vector3 outwards, Vector3 flow, float length, float lift, int seed)
+    {
+        length *= 0.75f + 0.5f * Grain.Chance(seed, 2);
+        var way = Rotations.About(outwards, 24 * (Grain.Chance(seed, 1) - 0.5f)).Rotate(flow.SquareTo(outwards));
+        Section[] sections =
+        [
+            new(root - 0.25f * length * way - 0.02f * outwards, 0.02f, 0.01f),
+            new(root + length * (0.35f * way + 0.45f * lift * outwards), 0.017f, 0.009f), new(root + length * (way + lift * outwards), 0),
+        ];
+        return Piece.Strand(sections, Vector3.Cross(outwards, way), sides: 3, rings: 4) with { Facing = outwards, Bloom = _ => outwards };
     }
 
     /// <summary>A tuft that sets out one way, and has drooped by its tip.</summary>
