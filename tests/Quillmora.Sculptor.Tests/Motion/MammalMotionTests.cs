@@ -87,6 +87,49 @@ public class MammalMotionTests
     }
 
     [Theory]
+    [InlineData("wolfzuv", "Lying 1")]
+    [InlineData("wolfzuv", "Stretch")]
+    [InlineData("catfemalezk", "Lying 1")]
+    [InlineData("bearbrownzuv", "Lying 1")]
+    public void ALyingOrBowingAnimalRestsOnItsElbows(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frame = Frames(figure, label)[Keys / 2];
+
+        Assert.All(figure.Limbs.Where(leg => leg.Kind == LimbKind.ForeLeg), leg =>
+        {
+            // The joint itself lies inside the leg: it is the skin round it that meets the ground.
+            var elbow = leg.Joints[1];
+            var skin = figure.Surface.Where(point => MathF.Abs(point.Position.Y - elbow.Position.Y) < 0.3f * elbow.Length);
+            Assert.InRange(Lowest(figure with { Surface = [.. skin] }, frame, leg.Joints.Take(2)), -0.06f, 0.02f);
+        });
+    }
+
+    [Theory]
+    [InlineData("horsethoroughbredzvk", "Faint")]
+    [InlineData("cowxq", "Faint")]
+    public void AFaintingGrazerUnfoldsItsForelegsSmoothly(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var frames = Frames(figure, label);
+        var turns = figure.Limbs.Where(leg => leg.Kind == LimbKind.ForeLeg).SelectMany(leg => leg.Joints)
+            .SelectMany(joint => frames.Zip(frames.Skip(1), (a, b) => Quaternion.Dot(a[joint.Index].Turn, b[joint.Index].Turn)));
+
+        Assert.InRange(2 * float.RadiansToDegrees(MathF.Acos(turns.Min(MathF.Abs))), 0, 45);
+    }
+
+    [Theory]
+    [InlineData("wolfzuv", "Run Attack Turn")]
+    [InlineData("bearbrownzuv", "Run Turn")]
+    public void ATurnAtARunEndsGoingBackTheWayItCame(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var ways = Frames(figure, label).Select(frame => frame[figure.Head!.Index].Pivot - frame[figure.Tail[0].Index].Pivot).ToArray();
+
+        Assert.InRange(Vector3.Dot(Vector3.Normalize(ways[0]), Vector3.Normalize(ways[Keys])), -1, -0.9f);
+    }
+
+    [Theory]
     [InlineData("catfemalezk", "Turn Around Left", -180)]
     [InlineData("dogtatrasheepdog9q", "Turn Right 90", 90)]
     public void ATurnOnTheSpotEndsFacingTheNewWayAndNoPlantedFootSlides(string slug, string label, float degrees)

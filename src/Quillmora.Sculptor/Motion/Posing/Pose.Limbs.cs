@@ -42,13 +42,13 @@ internal sealed partial class Pose
 
     public Pose ElbowsDown() => Stretched(LeftFore).Stretched(RightFore);
 
-    public Pose KneesDown() => Tucked(LeftFore).Tucked(RightFore);
+    public Pose KneesDown(float share = 100) => Tucked(LeftFore, share).Tucked(RightFore, share);
 
     public Pose PawsUnder() => Standing(LeftFore).Standing(RightFore);
 
     public Pose Stretched(int leg) => Couch(leg, new(100, 0, 0));
 
-    public Pose Tucked(int foreleg) => Couch(foreleg, new(0, 100, 0));
+    public Pose Tucked(int foreleg, float share = 100) => Couch(foreleg, new(0, share, 0));
 
     /// <summary>The foot is placed from below its own hip or shoulder, wherever that has gone, and not from where it stood.</summary>
     public Pose Standing(int leg) => Couch(leg, new(0, 0, 100));

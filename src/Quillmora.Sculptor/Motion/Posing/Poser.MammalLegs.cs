@@ -188,16 +188,19 @@ internal sealed partial class Poser
 
         // A folded cannon lies outside the forearm, and a hind foot points the way that its knee does.
         var splay = bones.IsFore ? -20 * tucked : 0.6f * ankle.Y;
-        var plane = heading * Rotations.Euler(0, leg.Side * splay, 0);
+        var plane = _tumble * heading * Rotations.Euler(0, leg.Side * splay, 0);
         var cannon = float.Lerp(-84, 94, tucked) - (bones.HasCannon ? Swing(bones.Cannon) : 0);
 
         // A paw with no joint below the wrist lies in line with the forearm.
         var flat = _roles.Style.HasFlag(Style.Hoofed) ? -42 : bones.IsFore && leg.Joints.Count == 3 ? -84 - Swing(bones.Foot) : -4;
         var foot = float.Lerp(flat, 150, tucked) + ankle.X;
         var place = root with { Y = _rise } + heading.Rotate(wrist + offset);
+
+        // The folded leg rolls over with the body, or the shoulder would come down on its own wrist.
+        place += _tumble.Rotate(place - root) - (place - root);
         return new(Vector3.Lerp(standing.Wrist, place, down), Quaternion.Slerp(standing.Cannon, plane * Pitch(cannon), down),
             Quaternion.Slerp(standing.Foot, plane * Pitch(foot), down),
-            Vector3.Lerp(standing.Hinge, heading.Rotate(Vector3.UnitX), down), standing.Shortfall);
+            Vector3.Lerp(standing.Hinge, (_tumble * heading).Rotate(Vector3.UnitX), down), standing.Shortfall);
     }
 
     /// <summary>Places the bones below the wrist or hock, and returns the height of their lowest point.</summary>

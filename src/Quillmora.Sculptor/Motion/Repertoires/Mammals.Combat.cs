@@ -67,7 +67,10 @@ internal static partial class Mammals
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             : p.Low(62, 56).HocksDown(50).LeftPaw(6, 0, 26).RightPaw(-4, 0, 14).Tilt(0, 0, 14).NeckLevel(50).Look(0, -16);
         Key fallen = m.Cue.Says("rolling") ? OnBack : m.Cue.Variant == 3 ? Sprawled : m.Is(Style.Heavy) ? Beached : OnSide;
-        return Through(m.InStance, stricken, buckled, p => fallen(p).Neck(0, -50).Head(0, 30).Jaw(12),
+
+        // Folded forelegs have far to go, and are still opening when the body lands.
+        Key landing = p => m.Is(Style.Hoofed) ? fallen(p).KneesDown(40) : fallen(p);
+        return Through(m.InStance, stricken, buckled, p => landing(p).Neck(0, -50).Head(0, 30).Jaw(12),
             p => fallen(p).Neck(-12).Jaw(10).EyesShut().Trunk(-40))(pose, m);
     }
 
@@ -110,7 +113,7 @@ internal static partial class Mammals
         { "claw|swipe(?<!horn swipe)|attack leg$|seated attack", 1, Swipe },
         { "worry", 2, Worry },
         { "bite(?! throw)", 1, Lunge },
-        { "^(walk |run )?attack( low| high| turn)?$", 1.1f, Assault },
+        { "^(walk |run )?attack( low| high)?$", 1.1f, Assault },
         {
             "^fight$", 1.6f,
             Variants(

@@ -13,7 +13,7 @@ internal static partial class Mammals
         ("^wake up$", "rousing sleep"),
         ("ready to pounce", "coiled"),
         ("^hunt turn around$", "turn around hunt"),
-        ("^run turn( around| quick)?$", "wheel"),
+        ("^run( attack)? turn( around| quick)?$", "wheel"),
         ("^bite shake$", "worry"),
         ("^fight mode$", "ready"),
         ("^(jump )?landing$", "jump touching"),
