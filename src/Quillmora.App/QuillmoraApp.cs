@@ -37,7 +37,9 @@ public static class QuillmoraApp
         GlobalInfo.appCreatorWebsite = settings.AuthorLink;
         GlobalInfo.save_location_mydocuments = Runtime.Folders.Documents;
         GlobalInfo.save_location_mypictures = Runtime.Folders.Pictures;
-        var app = new Node(nameof(AppData)).Add(new AppData(edition, new FigurePackages(edition, settings)));
+        var packages = new FigurePackages(edition, settings);
+        packages.Cache.RemoveDrafts();
+        var app = new Node(nameof(AppData)).Add(new AppData(edition, packages));
         app.GetAppInfo();
         app.LoadPlayerPrefs();
         SaveLoad.Open(app.app.SaveFolder);

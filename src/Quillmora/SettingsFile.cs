@@ -10,16 +10,30 @@ internal static class SettingsFile
     public static AppSettings Read(string dataFolder)
     {
         var path = Path.Join(dataFolder, "settings.json");
+        var files = new DiskFileSystem();
         try
         {
-            using var json = File.Exists(path) ? File.OpenRead(path) : (Stream)new MemoryStream("{}"u8.ToArray());
+            using var json = files.Exists(path) ? files.OpenRead(path) : new MemoryStream("{}"u8.ToArray());
             return Bind(new ConfigurationBuilder().AddJsonStream(json));
         }
-        catch (Exception fault) when (fault.IsFileFault() || fault is System.Text.Json.JsonException or FormatException)
+        catch (Exception fault) when (fault.IsFileFault()
+            || fault is System.Text.Json.JsonException or FormatException or InvalidDataException)
         {
             // The parser's message may quote the file, which can hold a token or a key.
-            Log.Warning($"{path} could not be read, so the defaults apply.");
+            Log.Warning($"{path} could not be read, so the defaults apply; {SetAside(files, path)}");
             return Bind(new ConfigurationBuilder());
+        }
+    }
+
+    private static string SetAside(IFileSystem files, string path)
+    {
+        try
+        {
+            return $"it is kept as {files.SetAside(path)}.";
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            return $"it could not be moved aside: {fault.Message}";
         }
     }
 

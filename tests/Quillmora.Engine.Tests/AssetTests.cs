@@ -1,4 +1,5 @@
 using Quillmora.Testing;
+using SkiaSharp;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Quillmora.Engine.Tests;
@@ -81,6 +82,26 @@ public sealed class AssetTests : IDisposable
         Assert.Equal((100, 25), (picture.Width, picture.Height));
     }
 
+    [Fact]
+    public void AHugePictureIsMeasuredFirstAndShrunkAtLittleCostOrRefused()
+    {
+        var large = BlankPng(4000, 3000);
+        using var photograph = new SKBitmap(6000, 4000);
+        photograph.Erase(SKColors.White);
+        var jpeg = photograph.Encode(SKEncodedImageFormat.Jpeg, 80).ToArray();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        var background = Texture.Decode(large, maxSize: 1024);
+        var thumbnail = Texture.Decode(jpeg, maxSize: 128);
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - allocated < 16 << 20);
+        Assert.Equal((1024, 768, 128, 85), (background.Width, background.Height, thumbnail.Width, thumbnail.Height));
+        Assert.Equal(Color.White, background[512, 400]);
+        Assert.True(thumbnail[64, 40].G > 0.95f);
+        Assert.Throws<InvalidDataException>(() => Texture.Decode(large, maxSize: 128));
+        Assert.Throws<InvalidDataException>(() => Texture.Decode(BlankPng(9000, 9000), maxSize: 1024));
+    }
+
     [Theory]
     [InlineData(1, 32, 0, 0)]
     [InlineData(3, 32, 31, 15)]
@@ -103,6 +124,51 @@ public sealed class AssetTests : IDisposable
         var mixed = new Texture(2, 2) { [0, 0] = Color.White, [0, 1] = Color.White }.Resize(1, 1)[0, 0];
         Assert.Equal(1, mixed.R, 0.02f);
         Assert.Equal(0.5f, mixed.A, 0.02f);
+    }
+
+    /// <summary>A white picture of one bit a pixel, which packs a great many pixels into a few bytes.</summary>
+    private static byte[] BlankPng(int width, int height)
+    {
+        var png = new MemoryStream();
+        png.Write([0x89, .. "PNG\r\n"u8, 0x1A, (byte)'\n']);
+        WriteChunk("IHDR", [.. BigEndian(width), .. BigEndian(height), 1, 0, 0, 0, 0]);
+        var pixels = new MemoryStream();
+        using (var deflated = new System.IO.Compression.ZLibStream(pixels, System.IO.Compression.CompressionLevel.Optimal, leaveOpen: true))
+        {
+            var row = new byte[1 + (width + 7) / 8];
+            row.AsSpan(1).Fill(0xFF);
+            for (var y = 0; y < height; y++)
+            {
+                deflated.Write(row);
+            }
+        }
+
+        WriteChunk("IDAT", pixels.ToArray());
+        WriteChunk("IEND", []);
+        return png.ToArray();
+
+        void WriteChunk(string type, byte[] data)
+        {
+            byte[] typed = [.. System.Text.Encoding.ASCII.GetBytes(type), .. data];
+            png.Write([.. BigEndian(data.Length), .. typed, .. BigEndian((int)Crc(typed))]);
+        }
+
+        static byte[] BigEndian(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
+
+        static uint Crc(byte[] bytes)
+        {
+            var crc = 0xFFFFFFFFu;
+            foreach (var b in bytes)
+            {
+                crc ^= b;
+                for (var bit = 0; bit < 8; bit++)
+                {
+                    crc = (crc >> 1) ^ (0xEDB88320u & (uint)-(int)(crc & 1));
+                }
+            }
+
+            return ~crc;
+        }
     }
 
     private static byte[] Arm()

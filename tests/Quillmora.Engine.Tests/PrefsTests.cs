@@ -35,14 +35,17 @@ public sealed class PrefsTests : IDisposable
     [InlineData("[3]")]
     [InlineData("{\"count\": 3, \"size\": \"large\"}")]
     [InlineData("{\"count\": 3, \"size\": 1e300}")]
-    public void A_damaged_file_gives_the_defaults_and_one_log_line(string text)
+    public void A_damaged_file_is_kept_aside_whole_before_the_defaults_apply_and_one_log_line_says_where(string text)
     {
         Directory.CreateDirectory(_host.Folders.Data);
         File.WriteAllText(PrefsFile, text);
 
         _host.Restart();
+        Prefs.SetInt("size", 2);
+        Prefs.Save();
 
         Assert.Equal(5, Prefs.GetInt("count", 5));
-        Assert.Single(_host.Logger.Problems);
+        Assert.Contains($"{PrefsFile}.damaged-1", Assert.Single(_host.Logger.Problems));
+        Assert.Equal(text, File.ReadAllText($"{PrefsFile}.damaged-1"));
     }
 }

@@ -6,12 +6,24 @@ public sealed class PackageCache(string folder, IFileSystem files)
     public bool Contains(string name, string hash) => files.Exists(PathOf(name, hash));
 
     /// <summary>Removes every version of a package, and whatever an interrupted write left behind. False if any has to stay.</summary>
-    public bool Clear(string name) => FilesOf(name).Count(path => !files.TryDelete(path)) == 0;
+    public bool Clear(string name) => ClearAllBut(name, null);
+
+    /// <summary>Removes what writes that were cut off left behind.</summary>
+    public void RemoveDrafts() => files.RemoveDrafts(folder);
 
     /// <summary>The cached bytes; null if there are none, or if they have been damaged since, in which case they go.</summary>
     internal byte[]? Read(string name, string hash)
     {
-        var bytes = Contains(name, hash) ? files.ReadAllBytes(PathOf(name, hash)) : null;
+        byte[]? bytes;
+        try
+        {
+            bytes = Contains(name, hash) ? files.ReadAllBytes(PathOf(name, hash)) : null;
+        }
+        catch (InvalidDataException)
+        {
+            bytes = [];
+        }
+
         if (bytes is not null && PackageVersion.Of(bytes).Hash != hash)
         {
             files.Delete(PathOf(name, hash));
@@ -21,13 +33,20 @@ public sealed class PackageCache(string folder, IFileSystem files)
         return bytes;
     }
 
-    internal void Store(string name, string hash, byte[] bytes)
+    /// <summary>
+    /// Writes the version and only then removes the others, so that a write that fails leaves what was there. False if any of
+    /// the others has to stay.
+    /// </summary>
+    internal bool Store(string name, string hash, byte[] bytes)
     {
-        Clear(name);
         files.WriteWhole(PathOf(name, hash), bytes);
+        return ClearAllBut(name, PathOf(name, hash));
     }
 
     private static string Prefix(string name) => $"{Uri.EscapeDataString(name)}@";
+
+    private bool ClearAllBut(string name, string? kept) =>
+        FilesOf(name).Where(path => path != kept).Count(path => !files.TryDelete(path)) == 0;
 
     private string PathOf(string name, string hash) => Path.Join(folder, Prefix(name) + Uri.EscapeDataString(hash));
 

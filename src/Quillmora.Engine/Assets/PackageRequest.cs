@@ -6,24 +6,28 @@ public sealed class PackageRequest : IDisposable
     private readonly CancellationTokenSource _cancel = new();
     private readonly Task _work;
 
-    public PackageRequest(PackageServer server, PackageCache cache, string name, PackageVersion version) => _work = Task.Run(async () =>
-    {
-        try
+    /// <param name="replace">
+    /// Downloads even a version that is cached, and puts it in the place of every cached version once it has been checked.
+    /// </param>
+    public PackageRequest(PackageServer server, PackageCache cache, string name, PackageVersion version, bool replace = false) =>
+        _work = Task.Run(async () =>
         {
-            if (cache.Read(name, version.Hash) is not { } bytes)
+            try
             {
-                bytes = await Download(server, name, version);
-                cache.Store(name, version.Hash, bytes);
-            }
+                if ((replace ? null : cache.Read(name, version.Hash)) is not { } bytes)
+                {
+                    bytes = await Download(server, name, version);
+                    HasClearedOthers = cache.Store(name, version.Hash, bytes);
+                }
 
-            Bytes = bytes;
-        }
-        catch (Exception fault) when (fault is InvalidDataException or HttpRequestException or OperationCanceledException
-            || fault.IsFileFault())
-        {
-            Error = $"{name} could not be downloaded: {Explain(fault)}";
-        }
-    });
+                Bytes = bytes;
+            }
+            catch (Exception fault) when (fault is InvalidDataException or HttpRequestException or OperationCanceledException
+                || fault.IsFileFault())
+            {
+                Error = $"{name} could not be downloaded: {Explain(fault)}";
+            }
+        });
 
     public bool IsDone => _work.IsCompleted;
 
@@ -32,6 +36,9 @@ public sealed class PackageRequest : IDisposable
 
     /// <summary>The package, once it has been had.</summary>
     public byte[]? Bytes { get; private set; }
+
+    /// <summary>Whether every other cached version went when the download was stored.</summary>
+    public bool HasClearedOthers { get; private set; }
 
     public string Error { get; private set; } = "The package could not be downloaded.";
 
@@ -45,8 +52,13 @@ public sealed class PackageRequest : IDisposable
     /// <summary>What a server says may echo the request, token and all, so none of it is passed on.</summary>
     private static string Explain(Exception fault) => fault switch
     {
-        HttpRequestException http => http.HttpRequestError.ToString(),
-        HttpIOException http => http.HttpRequestError.ToString(),
+        HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError } => "the server could not be reached",
+        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => "the server's name is not known",
+        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => "the secure connection failed",
+        HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded } => "the server closed the connection",
+        HttpRequestException http => $"the request failed ({http.HttpRequestError})",
+        HttpIOException { HttpRequestError: HttpRequestError.ResponseEnded } => "it was cut short",
+        HttpIOException http => $"the answer broke off ({http.HttpRequestError})",
         OperationCanceledException => "the server did not answer in time",
         _ => fault.Message,
     };

@@ -32,6 +32,7 @@ public static class Runtime
         WidgetRouter.Reset();
         Lighting.Reset();
         Resources.Source = new AssetFolder(Path.Join(host.Folders.Content, "resources"));
+        host.Files.RemoveDrafts(host.Folders.Data);
         Prefs.Load(Path.Join(host.Folders.Data, Prefs.FileName));
     }
 

@@ -5,7 +5,17 @@ namespace Quillmora.Engine;
 /// <summary>A picture: sRGB bytes in RGBA order with straight alpha, top row first.</summary>
 public sealed class Texture(int width, int height)
 {
+    /// <summary>The most pixels that a picture file may declare.</summary>
     private const long MostPixels = 128L << 20;
+
+    /// <summary>A picture of up to this many pixels is decoded whole before it is shrunk, as it always was: 16 MB.</summary>
+    private const long MostWhole = 4L << 20;
+
+    /// <summary>The most pixels that are decoded at once, from a format that cannot be read a row at a time: 64 MB.</summary>
+    private const long MostAtOnce = 16L << 20;
+
+    /// <summary>How many of a file's pixels may go into each pixel that is kept, beyond <see cref="MostWhole"/>.</summary>
+    private const long MostWorkPerPixel = 256;
 
     private SKImage? _image;
 
@@ -46,25 +56,34 @@ public sealed class Texture(int width, int height)
         }
     }
 
-    /// <summary>Reads a picture file, shrinking it so that its longer side is at most <paramref name="maxSize"/>.</summary>
-    /// <exception cref="InvalidDataException">The bytes are no picture, or an absurdly large one.</exception>
+    /// <summary>
+    /// Reads a picture file, shrinking it so that its longer side is at most <paramref name="maxSize"/>. Its size is taken from its
+    /// header first: a large one is decoded at a smaller size where its format allows, or a row at a time into the smaller picture,
+    /// so that none takes much more memory or work than it shows.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// The bytes are no picture, or one that would take far more work than it can show.
+    /// </exception>
     public static Texture Decode(byte[] bytes, int maxSize = 4096)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
-        if ((long)codec.Info.Width * codec.Info.Height > MostPixels)
+        var (fullWidth, fullHeight) = (codec.Info.Width, codec.Info.Height);
+        var scale = Math.Min(1, maxSize / (float)Math.Max(Math.Max(fullWidth, fullHeight), 1));
+        var (width, height) = scale >= 1 ? (fullWidth, fullHeight) : (Shrink(fullWidth), Shrink(fullHeight));
+
+        // Some formats can give a smaller picture directly, at little more than the cost of what they give.
+        var direct = codec.GetScaledDimensions(scale);
+        direct = direct.Width >= width && direct.Height >= height ? direct : codec.Info.Size;
+        if ((long)fullWidth * fullHeight > MostPixels
+            || (long)direct.Width * direct.Height > Math.Max(MostWhole, MostWorkPerPixel * width * height))
         {
-            throw new InvalidDataException("The picture is too large.");
+            throw new InvalidDataException($"The picture is too large: {fullWidth} × {fullHeight}.");
         }
 
-        var picture = new Texture(codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(picture.Info, picture.Pixels) != SKCodecResult.Success)
-        {
-            throw new InvalidDataException("The picture is damaged.");
-        }
-
-        var scale = maxSize / (float)Math.Max(picture.Width, picture.Height);
-        return (scale >= 1 ? picture : picture.Resize(Shrink(picture.Width), Shrink(picture.Height))).Upright(codec.EncodedOrigin);
+        var picture = scale >= 1 || (long)fullWidth * fullHeight <= MostWhole ? Whole(codec, fullWidth, fullHeight, width, height)
+            : InRows(codec, direct, width, height) ?? Shrunk(codec, direct, width, height);
+        return picture.Upright(codec.EncodedOrigin);
 
         int Shrink(int side) => Math.Max(1, (int)(side * scale + 0.5f));
     }
@@ -92,8 +111,13 @@ public sealed class Texture(int width, int height)
         using var premultiplied = new SKBitmap(Info.WithAlphaType(SKAlphaType.Premul));
         using var original = SKImage.FromPixelCopy(Info, Pixels);
         original.ReadPixels(premultiplied.Info, premultiplied.GetPixels());
+        return Resized(premultiplied, newWidth, newHeight);
+    }
+
+    private static Texture Resized(SKBitmap premultiplied, int newWidth, int newHeight)
+    {
         using var source = SKImage.FromBitmap(premultiplied);
-        using var target = new SKBitmap(Info.WithSize(newWidth, newHeight).WithAlphaType(SKAlphaType.Premul));
+        using var target = new SKBitmap(premultiplied.Info.WithSize(newWidth, newHeight));
         using (var canvas = new SKCanvas(target))
         {
             canvas.Clear();
@@ -126,6 +150,109 @@ public sealed class Texture(int width, int height)
         using var image = SKImage.FromPixelCopy(Info, Pixels);
         using var data = image.Encode(format, quality);
         return data.ToArray();
+    }
+
+    private static Texture Whole(SKCodec codec, int fullWidth, int fullHeight, int width, int height)
+    {
+        var picture = new Texture(fullWidth, fullHeight);
+        if (codec.GetPixels(picture.Info, picture.Pixels) != SKCodecResult.Success)
+        {
+            throw new InvalidDataException("The picture is damaged.");
+        }
+
+        return (width, height) == (fullWidth, fullHeight) ? picture : picture.Resize(width, height);
+    }
+
+    /// <summary>Decodes at the size that the format gives directly, which may not be much more than is kept.</summary>
+    private static Texture Shrunk(SKCodec codec, SKSizeI direct, int width, int height)
+    {
+        if ((long)direct.Width * direct.Height > MostAtOnce)
+        {
+            throw new InvalidDataException($"The picture is too large to be read at once: {direct.Width} × {direct.Height}.");
+        }
+
+        using var premultiplied = new SKBitmap(new SKImageInfo(direct.Width, direct.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (codec.GetPixels(premultiplied.Info, premultiplied.GetPixels()) != SKCodecResult.Success)
+        {
+            throw new InvalidDataException("The picture is damaged.");
+        }
+
+        return Resized(premultiplied, width, height);
+    }
+
+    /// <summary>
+    /// Decodes a row at a time, at the smallest size that the format can give directly, and averages the rows into the smaller
+    /// picture; null for a format that cannot be read so. Averaging premultiplied colour keeps invisible pixels from tinting their
+    /// neighbours.
+    /// </summary>
+    private static Texture? InRows(SKCodec codec, SKSizeI direct, int width, int height)
+    {
+        var info = new SKImageInfo(direct.Width, direct.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec.StartScanlineDecode(info) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        var columnOf = new int[direct.Width];
+        var columnCounts = new int[width];
+        for (var x = 0; x < direct.Width; x++)
+        {
+            columnCounts[columnOf[x] = (int)((long)x * width / direct.Width)]++;
+        }
+
+        var picture = new Texture(width, height);
+        using var line = new SKBitmap(info.WithSize(direct.Width, 1));
+        var sums = new ulong[width * 4];
+        var (sumRow, rowsInSum) = (-1, 0);
+        for (var y = 0; y < direct.Height; y++)
+        {
+            var target = (int)((long)codec.GetOutputScanline(y) * height / direct.Height);
+            if (target != sumRow)
+            {
+                Flush();
+                (sumRow, rowsInSum) = (target, 0);
+            }
+
+            // A row that the file cuts short comes back filled, so a damaged picture still shows what it has.
+            codec.GetScanlines(line.GetPixels(), 1, line.RowBytes);
+            var row = line.GetPixelSpan();
+            for (var x = 0; x < direct.Width; x++)
+            {
+                var sum = columnOf[x] * 4;
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    sums[sum + channel] += row[x * 4 + channel];
+                }
+            }
+
+            rowsInSum++;
+        }
+
+        Flush();
+        return picture;
+
+        void Flush()
+        {
+            if (sumRow < 0)
+            {
+                return;
+            }
+
+            var pixels = picture.Pixels.AsSpan(sumRow * width * 4, width * 4);
+            for (var x = 0; x < width; x++)
+            {
+                var count = (float)columnCounts[x] * rowsInSum;
+                var alpha = sums[x * 4 + 3] / count;
+                pixels[x * 4 + 3] = (byte)MathF.Round(alpha);
+                for (var channel = 0; channel < 3; channel++)
+                {
+                    var straight = alpha <= 0 ? 0 : MathF.Round(sums[x * 4 + channel] / count * 255 / alpha);
+                    pixels[x * 4 + channel] = (byte)Math.Min(255, straight);
+                }
+            }
+
+            Array.Clear(sums);
+        }
     }
 
     /// <summary>A camera stores its pixels as the sensor lay, and notes on which sides their first row and column belong.</summary>

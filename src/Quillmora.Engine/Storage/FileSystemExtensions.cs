@@ -1,6 +1,9 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
 namespace Quillmora.Engine;
 
-public static class FileSystemExtensions
+public static partial class FileSystemExtensions
 {
     /// <summary>Whether this is one of the ways in which the file system says no.</summary>
     public static bool IsFileFault(this Exception fault) => fault is IOException or UnauthorizedAccessException;
@@ -38,6 +41,40 @@ public static class FileSystemExtensions
         }
     }
 
+    /// <summary>
+    /// Moves a file that cannot be read out of the way, whole, under the first free name of the form "name.damaged-N", so that it is
+    /// not written over. Returns the new name.
+    /// </summary>
+    public static string SetAside(this IFileSystem files, string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !files.Exists(name));
+        files.Move(path, aside, overwrite: false);
+        return aside;
+    }
+
+    /// <summary>
+    /// Removes what writes by <see cref="WriteWhole(IFileSystem, string, Action{Stream})"/> left in a folder when they were cut off:
+    /// the drafts of this process and of any that has ended. Those of a process that still runs may yet be renamed, so they stay.
+    /// </summary>
+    public static void RemoveDrafts(this IFileSystem files, string folder)
+    {
+        try
+        {
+            foreach (var path in files.List(folder))
+            {
+                if (Draft().Match(Path.GetFileName(path)) is { Success: true } draft
+                    && int.TryParse(draft.Groups[1].ValueSpan, out var writer) && !IsRunningElsewhere(writer))
+                {
+                    files.TryDelete(path);
+                }
+            }
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Warning($"{folder} could not be tidied: {fault.Message}");
+        }
+    }
+
     /// <summary>Deletes a file that may as well stay, logging why if it does.</summary>
     public static bool TryDelete(this IFileSystem files, string path)
     {
@@ -52,4 +89,25 @@ public static class FileSystemExtensions
             return false;
         }
     }
+
+    private static bool IsRunningElsewhere(int processId)
+    {
+        if (processId == Environment.ProcessId)
+        {
+            return false;
+        }
+
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception fault) when (fault is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    [GeneratedRegex(@"^.+\.([0-9]{1,10})\.tmp$", RegexOptions.CultureInvariant)]
+    private static partial Regex Draft();
 }

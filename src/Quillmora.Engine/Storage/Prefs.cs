@@ -8,7 +8,8 @@ public static class Prefs
     public const string FileName = "preferences.json";
 
     private static readonly SortedDictionary<string, double> Values = new(StringComparer.Ordinal);
-    private static string _path = "";
+    /// <summary>Null while an unreadable file could not be moved out of the way, so that it is not written over.</summary>
+    private static string? _path;
     private static bool _hasChanged;
 
     public static bool Has(string key) => Values.ContainsKey(key);
@@ -33,7 +34,7 @@ public static class Prefs
     {
         try
         {
-            if (_hasChanged)
+            if (_hasChanged && _path is not null)
             {
                 Runtime.Files.WriteWhole(_path, WriteTo);
                 _hasChanged = false;
@@ -45,7 +46,9 @@ public static class Prefs
         }
     }
 
-    /// <summary>Takes the preferences from this file, and stores them there from now on.</summary>
+    /// <summary>
+    /// Takes the preferences from this file, and stores them there from now on. A file that cannot be read is first set aside whole.
+    /// </summary>
     public static void Load(string path)
     {
         (_path, _hasChanged) = (path, false);
@@ -64,10 +67,24 @@ public static class Prefs
                 Values[entry.Name] = float.IsFinite((float)value) ? value : throw new FormatException($"{entry.Name} is out of range.");
             }
         }
-        catch (Exception fault) when (fault.IsFileFault() || fault is JsonException or InvalidOperationException or FormatException)
+        catch (Exception fault) when (fault.IsFileFault()
+            || fault is JsonException or InvalidOperationException or FormatException or InvalidDataException)
         {
             Values.Clear();
-            Log.Warning($"The preferences could not be read, so the defaults apply: {fault.Message}");
+            Log.Warning($"The preferences could not be read ({fault.Message}), so the defaults apply; {SetAside(path)}");
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        try
+        {
+            return $"the file is kept as {Runtime.Files.SetAside(path)}.";
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            _path = null;
+            return $"the file could not be moved ({fault.Message}), so nothing is stored over it.";
         }
     }
 

@@ -23,12 +23,13 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Mishap.Refusal)]
-    [InlineData(Mishap.ErrorPage)]
-    [InlineData(Mishap.CutShort)]
-    [InlineData(Mishap.WrongBytes)]
-    [InlineData(Mishap.Stall)]
-    public void A_bad_answer_leaves_nothing_behind(Mishap mishap)
+    [InlineData(Mishap.Refusal, "the server closed the connection")]
+    [InlineData(Mishap.ErrorPage, "the server answered 403")]
+    [InlineData(Mishap.CutShort, "it was cut short")]
+    [InlineData(Mishap.WrongBytes, "it does not match its hash")]
+    [InlineData(Mishap.Stall, "the server did not answer in time")]
+    [InlineData(Mishap.Redirect, "the server redirected it to file:, which is not fetched")]
+    public void A_bad_answer_leaves_nothing_behind_and_its_cause_is_logged(Mishap mishap, string cause)
     {
         var packages = AppData.appData.packages;
         var patient = packages.Server;
@@ -38,8 +39,33 @@ public sealed class DownloadTests : IDisposable
         _app.Download(Kitten);
 
         packages.Server = patient;
-        Assert.Contains("could not be downloaded", Assert.Single(_app.Logger.Problems));
+        Assert.Equal($"{Kitten} could not be downloaded: {cause}", Assert.Single(_app.Logger.Problems));
         AssertNothingStayedAndTheNextTrySucceeds();
+    }
+
+    [Fact]
+    public void An_update_clears_the_old_package_only_once_the_new_one_is_in_hand()
+    {
+        var cached = Path.Join(_app.Folders.Data, "Packages");
+        var kitten = _app.Download(Kitten);
+        var package = File.ReadAllBytes(Assert.Single(Directory.GetFiles(cached)));
+        Prefs.Delete($"{Kitten}_version");
+        _app.OpenCatalogue();
+        _app.Select(Kitten);
+        Assert.StartsWith("Update (", _app.DownloadLabel);
+
+        _server.Mishap = Mishap.ErrorPage;
+        _app.Download(Kitten);
+
+        Assert.Equal(package, File.ReadAllBytes(Assert.Single(Directory.GetFiles(cached))));
+        Assert.Equal((true, true), (kitten.CheckIsDownloaded(), kitten.CheckIsUpdateAvailable()));
+        Assert.StartsWith("Update (", _app.DownloadLabel);
+
+        _server.Mishap = Mishap.None;
+        Assert.True(_app.Download(Kitten).CheckIsReadyToGo());
+        var lines = _app.Logger.Lines.SkipWhile(line => !line.StartsWith("Updating", StringComparison.Ordinal)).ToList();
+        Assert.True(lines.FindLastIndex(line => line.StartsWith("Downloading Model!", StringComparison.Ordinal))
+            < lines.FindLastIndex(line => line.StartsWith("Successfully cleaned", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public enum Mishap
     CutShort,
     WrongBytes,
     Stall,
+    Redirect,
 }
 
 /// <summary>Serves the built packages over HTTP on this machine, as badly as a test asks.</summary>
@@ -55,6 +56,13 @@ public sealed class LoopbackServer : IDisposable
 
         var stream = client.GetStream();
         LastRequest = (await new StreamReader(stream).ReadLineAsync())!.Split(' ')[1];
+        if (mishap == Mishap.Redirect)
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 302 Found\r\nLocation: file:///etc/hostname{LastRequest}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            return;
+        }
+
         var body = mishap == Mishap.ErrorPage
             ? Encoding.UTF8.GetBytes($"<html>No way to {LastRequest}</html>")
             : await File.ReadAllBytesAsync(Path.Join(Repository.Content, LastRequest.Split('?')[0]));

@@ -33,9 +33,11 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void With_damaged_settings_the_window_still_opens_and_closes_cleanly()
+    public void With_damaged_settings_the_window_still_opens_and_closes_cleanly_and_the_file_is_kept_aside()
     {
-        File.WriteAllText(Path.Join(_data.FullName, "settings.json"), "{ \"ContentToken\": \"secret\" oops");
+        const string damaged = "{ \"ContentToken\": \"secret\" oops";
+        var settings = Path.Join(_data.FullName, "settings.json");
+        File.WriteAllText(settings, damaged);
         using var screen = new VirtualScreen(800, 600);
         using var app = Launch("--size 800x600", screen.Name);
 
@@ -44,7 +46,10 @@ public sealed class LaunchTests : IDisposable
             screen.Do("search --name ^Quillmora$ windowfocus key Escape");
         }
 
-        Assert.DoesNotContain("secret", Assert.Single(ErrorLines(app)));
+        var problem = Assert.Single(ErrorLines(app));
+        Assert.DoesNotContain("secret", problem);
+        Assert.Contains($"{settings}.damaged-1", problem);
+        Assert.Equal(damaged, File.ReadAllText($"{settings}.damaged-1"));
         Assert.Equal(0, app.ExitCode);
     }
 

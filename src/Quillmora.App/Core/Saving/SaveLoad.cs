@@ -19,10 +19,12 @@ public static class SaveLoad
 
     public static string RecentPath => _recentFile.Path;
 
-    /// <summary>Forgets every scene and turns to the files in a folder.</summary>
+    /// <summary>Forgets every scene and turns to the files in a folder, removing what writes that were cut off left there.</summary>
     public static void Open(string folder)
     {
         (Folder, savedGames, recentGame, Game.current) = (folder, [], null, null);
+        Runtime.Files.RemoveDrafts(folder);
+        Runtime.Files.RemoveDrafts(SceneThumbnails.Folder);
         _savedFile = new SceneFile<List<Game>>(Path.Join(folder, Constants.Save_FileName_SavedState));
         _recentFile = new SceneFile<Game>(Path.Join(folder, Constants.Save_FileName_SaveRecent));
         _savedFile.Preload();

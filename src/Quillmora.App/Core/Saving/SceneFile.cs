@@ -82,10 +82,5 @@ internal sealed class SceneFile<T>(string path)
         }
     }
 
-    private void SetAside()
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Runtime.Files.Exists(name));
-        Runtime.Files.Move(path, aside, overwrite: false);
-        Log.Warning($"The damaged file is kept as {aside}.");
-    }
+    private void SetAside() => Log.Warning($"The damaged file is kept as {Runtime.Files.SetAside(path)}.");
 }

@@ -62,35 +62,27 @@ public sealed class CatalogueFigure
     public string Sized(string word) => $"{word} ({assetBundleSizeString})";
 
     /// <summary>The package goes for every figure that shares it; its stored version stays.</summary>
-    public void DeleteAssetBundle()
-    {
-        var outcome = Packages.Cache.Clear(mannequinAssetBundleSlug)
-            ? "Successfully cleaned the cached assetbundle."
-            : "Cache assetbundle is being used.";
-        Log.Info($"{outcome} {mannequinAssetBundleSlug}");
-    }
+    public void DeleteAssetBundle() => LogClearing(Packages.Cache.Clear(mannequinAssetBundleSlug));
 
-    /// <summary>Downloads or updates the package, calling <paramref name="changed"/> on every frame of the way.</summary>
+    /// <summary>
+    /// Downloads or updates the package, calling <paramref name="changed"/> on every frame of the way. An update clears the cached
+    /// package only once the new one is in hand and matches its hash, so a failed one leaves the figure as it was.
+    /// </summary>
     internal IEnumerable<Wait> Download(Action changed)
     {
-        if (CheckIsDownloaded())
-        {
-            Log.Info($"Updating {mannequinName} to version {mannequinVersion}!");
-            DeleteAssetBundle();
-        }
-        else
-        {
-            Log.Info($"Downloading {mannequinName} version {mannequinVersion}!");
-        }
-
-        return Fetch(changed, Wait.Frame);
+        var isUpdate = CheckIsDownloaded();
+        Log.Info(isUpdate
+            ? $"Updating {mannequinName} to version {mannequinVersion}!"
+            : $"Downloading {mannequinName} version {mannequinVersion}!");
+        return Fetch(changed, Wait.Frame, replaces: isUpdate);
     }
 
     /// <summary>Gets the package and stores its version, calling <paramref name="changed"/> before every pause.</summary>
-    internal IEnumerable<Wait> Fetch(Action changed, Wait pause)
+    /// <param name="replaces">Downloads it even though it is cached, and then clears the cached one.</param>
+    internal IEnumerable<Wait> Fetch(Action changed, Wait pause, bool replaces = false)
     {
         Log.Info($"Downloading Model! {Packages.Server.AddressOf(mannequinAssetBundleSlug)}");
-        using var request = Packages.Request(mannequinAssetBundleSlug);
+        using var request = Packages.Request(mannequinAssetBundleSlug, replaces);
         for (currentlyDownloading = true; !request.IsDone;)
         {
             downloadingProgress = request.Progress * 100;
@@ -105,9 +97,20 @@ public sealed class CatalogueFigure
             yield break;
         }
 
+        if (replaces)
+        {
+            LogClearing(request.HasClearedOthers);
+        }
+
         downloadingProgress = 100;
         Prefs.SetInt(VersionKey, mannequinVersion);
         Prefs.Save();
         Log.Info("Downloading is Successful");
+    }
+
+    private void LogClearing(bool isCleared)
+    {
+        var outcome = isCleared ? "Successfully cleaned the cached assetbundle." : "Cache assetbundle is being used.";
+        Log.Info($"{outcome} {mannequinAssetBundleSlug}");
     }
 }

@@ -15,7 +15,8 @@ public sealed class FigurePackages(Edition edition, AppSettings settings)
 
     public bool IsAssetBundleDownloaded(string package) => Cache.Contains(package, VersionOf(package).Hash);
 
-    public PackageRequest Request(string package) => new(Server, Cache, package, VersionOf(package));
+    /// <param name="replace">Downloads the package even when it is cached, and puts it in the place of the cached one.</param>
+    public PackageRequest Request(string package, bool replace = false) => new(Server, Cache, package, VersionOf(package), replace);
 
     /// <summary>Takes at least a frame, and calls <paramref name="opened"/> only if the package could be had.</summary>
     public IEnumerable<Wait> Fetch(string package, Action<ContentPackage> opened)
