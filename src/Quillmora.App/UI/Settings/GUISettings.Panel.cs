@@ -41,7 +41,8 @@ public sealed partial class GUISettings
 
     private readonly GUIManager _gui;
 
-    /// <summary>Holds the rows, and scrolls them when large buttons leave the panel too little height.</summary>
+    /// <summary>Scrolls the rows when large buttons leave the panel too little height.</summary>
+    private readonly ScrollList _scroll;
     private readonly Widget _rows;
 
     public GUISettings(GUIManager gui)
@@ -49,7 +50,8 @@ public sealed partial class GUISettings
         _gui = gui;
         gui.canvas.Holding(rt_BoneAdjustAnchor.At(Anchor.BottomRight, 0, 0, 0, 0));
         gui.pnl_BetweenColumns.Holding(pnl_GUISettings.At(Anchor.TopLeft, 0, 0, GUIManager.PanelWidth, 0));
-        _rows = new ScrollList("pnl_GUISettings_rows", pnl_GUISettings, new ListLayout { Gap = Style.Gap }).Content;
+        _scroll = new ScrollList("pnl_GUISettings_rows", pnl_GUISettings, new ListLayout { Gap = Style.Gap });
+        _rows = _scroll.Content;
         SetReferenceWidth(StandardWidth);
 
         lbl_GUISizeInfo = AddValue(btn_GUISize, "Button layout", BesideReset, btn_GUISizeReset);
