@@ -10,6 +10,7 @@ public sealed partial class GUIManager : Component
     public const float PanelWidth = 196;
 
     private const float BelowModeBar = Style.ButtonSize + 14;
+    private const float MessageRow = Style.ButtonSize + Style.Gap;
     private const float UpperToolsWidth = 4 * Style.Step;
     private const float RelayoutDelay = 0.05f;
 
@@ -116,8 +117,11 @@ public sealed partial class GUIManager : Component
         var bars = _leftBar.Size.X + _rightBar.Size.X;
         _leftBar.LocalScale = _rightBar.LocalScale = new Vector3(MathF.Min(width / bars, 1));
 
-        var fitsBetweenBars = img_selection_info.Size.X <= width - 2 * (_rightBar.Size.X - Style.Gap);
+        // Where the longest message would not fit between the bars, every message gets a row of its own below them.
+        var fitsBetweenBars = MessageLine.WidestLine <= width - 2 * (_rightBar.Size.X - Style.Gap);
         img_selection_info.AnchoredPosition = new Vector2(0, -SafeArea.TopMargin - (fitsBetweenBars ? 0 : BelowModeBar));
+        var messageRow = fitsBetweenBars ? 0
+            : MathF.Max(MessageRow, img_selection_info.Active ? img_selection_info.Size.Y + Style.Gap : 0);
 
         var toolsWidth = 0f;
         for (var i = 0; i < _tools.Children.Count; i++)
@@ -135,7 +139,7 @@ public sealed partial class GUIManager : Component
         var panelRight = _cameraColumn.Breadth + PanelWidth;
         var footroom = panelRight > barLeft && (btn_Deselect.Active || pnl_AnimationMenu.Active) ? Style.Step : 0;
         var besideTools = panelRight > width - toolsWidth ? MathF.Min(toolsWidth, UpperToolsWidth) : 0;
-        pnl_BetweenColumns.Fill(_cameraColumn.Breadth, 0, MathF.Max(_selectionColumn.Breadth, besideTools), footroom);
+        pnl_BetweenColumns.Fill(_cameraColumn.Breadth, messageRow, MathF.Max(_selectionColumn.Breadth, besideTools), footroom);
         _transport.AnchoredPosition = new Vector2(0, -footroom);
     }
 

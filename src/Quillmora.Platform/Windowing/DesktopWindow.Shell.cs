@@ -41,6 +41,15 @@ public sealed unsafe partial class DesktopWindow
         var answer = (TaskCompletionSource<PickedFile>)handle.Target!;
         handle.Free();
         var path = files is null ? null : Marshal.PtrToStringUTF8((nint)files[0]);
-        answer.SetResult(new PickedFile(path is "" ? null : path, files is null ? SDL_GetError() : null));
+        answer.SetResult(new PickedFile(path is "" ? null : path, files is null ? DialogError() : null));
+    }
+
+    /// <summary>A Linux desktop shows the dialog through a portal or through zenity; with neither, the error should say so.</summary>
+    private static string DialogError()
+    {
+        var error = SDL_GetError() ?? "";
+        return OperatingSystem.IsLinux() && error.Contains("unsupported", StringComparison.OrdinalIgnoreCase)
+            ? $"{error}: this desktop has no file dialog; install zenity, or run xdg-desktop-portal with a file chooser"
+            : error;
     }
 }

@@ -67,6 +67,33 @@ public sealed class SaveAndRestoreTests : IDisposable
         Assert.Equal("withdrawn could not be loaded.", _app.Message);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestoredSceneWhosePictureHasGoneAsksForAnother(bool fromTheLoadPanel)
+    {
+        var game = Sample("gone", AppHost.Man);
+        var picture = Path.Join(_app.Folders.Pictures, "gone.png");
+        (game.backgroundType, game.backgroundCustomImageURL) = (Constants.BACKGROUND_TYPE_CUSTOMIMAGE, picture);
+        if (fromTheLoadPanel)
+        {
+            _app.OpenScene(AppHost.Woman);
+            Store(game);
+            _app.TapOption(options => options.btn_LoadSavedState);
+            _app.Tap(Gui.pnl_LoadState.savedState[0]);
+            _app.Tap(Gui.pnl_LoadState.LoadButton);
+            _app.WaitForScene();
+        }
+        else
+        {
+            _app.OpenScene(game);
+        }
+
+        Assert.Equal("File access denied. Pick again.", _app.Message);
+        Assert.Null(_app.Loop.backgroundControl.img_fullscreenBackgroundRectTransform.Picture);
+        Assert.Single(_app.Logger.Problems, line => line.Contains(picture));
+    }
+
     [Fact]
     public void AnOldRecordRestoresOnlyPlaceAndBones()
     {

@@ -20,13 +20,17 @@ public class FigureDefinitionTests
         Assert.Equal(5, Figures.Count(figure => figure.IsBuiltIn));
     }
 
+    /// <summary>The unlisted brown bear's ears turn about one axis for their horizontal and their vertical drags alike.</summary>
+    private static readonly (string Slug, string Bone)[] SharedAxes = [("bearqv", "Ear_L"), ("bearqv", "Ear_R")];
+
     [Fact]
     public void EveryRigHasItsOriginAndThreeDistinctAxesOnEachBone() => Assert.All(Figures, figure =>
     {
         Assert.Single(figure.Bones, bone => bone.Name == figure.Origin);
         Assert.All(figure.Bones, bone =>
         {
-            Assert.Equal([1, 2, 3], new[] { bone.Aligned, bone.Horizontal, bone.Vertical }.Select(Math.Abs).Order());
+            int[] codes = [.. new[] { bone.Aligned, bone.Horizontal, bone.Vertical }.Select(Math.Abs).Order()];
+            Assert.Equal(SharedAxes.Contains((figure.Slug, bone.Name)) ? [1, 1, 3] : [1, 2, 3], codes);
             Assert.InRange(Math.Abs(bone.JointAxis), 1, 3);
         });
     });
@@ -57,6 +61,8 @@ public class FigureDefinitionTests
     [InlineData("adventuremanxw", 32, 2, 1, -3, -3)]
     [InlineData("triceratopskq", 0, 2, 1, -3, 2)]
     [InlineData("velociraptor7x", 38, -1, 2, -3, 2)]
+    [InlineData("bearqv", 15, 3, 1, 1, 3)]
+    [InlineData("dogamstaff9q", 8, 1, 3, 2, 3)]
     public void EachFormOfRegistrationStoresTheRightAxes(string slug, int index, int aligned, int horizontal, int vertical, int jointAxis)
     {
         var bone = FigureDescription.Of(slug).Bones[index];

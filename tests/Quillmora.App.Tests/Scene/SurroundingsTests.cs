@@ -146,13 +146,19 @@ public sealed class SurroundingsTests : IDisposable
     [InlineData("huge.png", "Loaded Custom Image")]
     [InlineData("text.png", "Failed to load Texture.")]
     [InlineData("gone.png", "File access denied. Pick again.")]
-    [InlineData(null, "Didn't work.. Sorry :(")]
+    [InlineData("", "Didn't work.. Sorry :(")]
+    [InlineData(null, "Attempting To Pick Image. \nMay Take a while to load... ")]
     public void TheUsersOwnPictureIsShownOrExplained(string? file, string message)
     {
         var background = _app.Loop.backgroundControl;
         _app.Files.WriteWhole(Path.Join(_app.Folders.Pictures, "huge.png"), new Texture(6000, 300).EncodePng());
         _app.Files.WriteWhole(Path.Join(_app.Folders.Pictures, "text.png"), [1, 2, 3]);
-        _app.Shell.Answer = file is null ? new(null, "no dialog") : new(Path.Join(_app.Folders.Pictures, file));
+        _app.Shell.Answer = file switch
+        {
+            null => new(null, "no dialog"),
+            "" => new(null),
+            _ => new(Path.Join(_app.Folders.Pictures, file)),
+        };
         background.pickedImagePath = "none";
         _app.Tap(_app.Gui.btn_background);
         _app.Tap(background.backgroundButton[0]);
@@ -223,6 +229,28 @@ public sealed class SurroundingsTests : IDisposable
         Assert.Equal(note, _app.Gui.lbl_information_notification.Text);
         Assert.True(_app.Gui.btn_SaveScreenshot.ActiveInHierarchy);
         Assert.NotEqual(Color.White, _app.Camera.BackgroundColor);
+    }
+
+    [Fact]
+    public void TheChosenSaveFolderIsMarkedAndStaysChosen()
+    {
+        Button[] Shown() => [.. _app.Gui.pnl_ssAndroid_location_buttons.Children.OfType<Button>().Where(button => button.Active)];
+        string[] Marked() => [.. Shown().Where(button => button.Colors == ButtonColors.cb_NormalSelected).Select(button => button.Name)];
+        _app.Tap(_app.Gui.btn_DrawEdit);
+        _app.Pause();
+        _app.Tap(_app.Gui.btn_SaveScreenshot);
+        var buttons = Shown();
+        Assert.True(buttons.Length >= 2);
+        Assert.Equal([buttons[0].Name], Marked());
+        var first = _app.Gui.lbl_ssAndroid_location.Text;
+
+        _app.Tap(buttons[1]);
+        Assert.Equal([buttons[1].Name], Marked());
+        Assert.NotEqual(first, _app.Gui.lbl_ssAndroid_location.Text);
+
+        _app.Tap(_app.Gui.pnl_ssAndroid.Back);
+        _app.Tap(_app.Gui.btn_SaveScreenshot);
+        Assert.Equal([buttons[1].Name], Marked());
     }
 
     [Fact]

@@ -38,8 +38,10 @@ public sealed class LayoutTests
         Visit(gui.btn_Options, gui.Menu_Options.btn_BatterySaver, gui.pnl_BatterySaver.Back, gui.Menu_Options.Back);
         Visit(gui.btn_DrawEdit, gui.btn_SaveScreenshot, gui.pnl_ssAndroid.Back, gui.btn_SaveScene);
 
-        // Enlarged buttons leave the passing message line no place of its own.
-        faults.RemoveWhere(fault => layoutWidth < 800 && fault.EndsWith($"overlaps {gui.img_selection_info}", StringComparison.Ordinal));
+        // Enlarged buttons leave the passing message line no place of its own, except above the panels between the columns.
+        var betweenColumns = gui.pnl_BetweenColumns.Descendants(includeInactive: true).OfType<Widget>().Select(widget => $"{widget} overlaps").ToHashSet();
+        faults.RemoveWhere(fault => layoutWidth < 800 && fault.EndsWith($"overlaps {gui.img_selection_info}", StringComparison.Ordinal)
+            && !betweenColumns.Any(fault.Contains));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
         void Visit(params Widget[] buttons)
@@ -53,6 +55,26 @@ public sealed class LayoutTests
         }
 
         void Inspect(string place) => faults.UnionWith(LayoutFaults.Of(gui).Select(fault => $"After {place}: {fault}"));
+    }
+
+    [Fact]
+    public void TheSettingsGrowWithTheButtonLayout()
+    {
+        using var app = new InterfaceHost();
+        float WidthOfARow()
+        {
+            app.Tap(app.Gui.btn_GUISettings);
+            app.RunFor(0.5f);
+            var width = app.SettingsPanel.btn_GUISize.VisibleRect.Width;
+            app.Tap(app.Gui.btn_GUISettings);
+            return width;
+        }
+
+        var standard = WidthOfARow();
+        Prefs.SetFloat(Constants.PPID_GuiSize, 400);
+        Prefs.Save();
+        app.Reopen();
+        Assert.InRange(WidthOfARow() / standard, 1.6f, 2.1f);
     }
 
     [Fact]

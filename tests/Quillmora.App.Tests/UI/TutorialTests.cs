@@ -85,6 +85,30 @@ public sealed class TutorialTests
         Assert.True(tutorial.LessonBox.ScreenRect.Center.X < Screen.Width / 2);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(720, 1280)]
+    public void TheLessonStandsClearOfTheAddMenuAsItGrows(int width, int height)
+    {
+        using var app = new InterfaceHost(width, height, withTutorial: true);
+        var (lesson, menu) = (app.Gui.tutorial.LessonBox, app.Gui.pnl_AddMannequinMenu);
+        while (app.Gui.tutorial.Introduction.ActiveInHierarchy)
+        {
+            app.Tap(app.Gui.tutorial.Introduction.btn_NutShell_Next);
+        }
+
+        app.Tap(app.Gui.btn_AddMannequin);
+        app.Tap(menu.btn_RemoveMannequinCopy);
+        app.Tap(menu.addMannequinList[0]);
+        app.RunFor(0.5f);
+
+        Assert.True(lesson.ActiveInHierarchy);
+        Assert.DoesNotContain(menu.Descendants().OfType<Card>(), card => card.ScreenRect.Overlaps(lesson.ScreenRect));
+        Assert.Empty(LayoutFaults.Of(app.Gui));
+    }
+
     /// <summary>Wherever a lesson has a marker, acts on what is under the marker.</summary>
     private static void Follow(InterfaceHost app, int lesson)
     {

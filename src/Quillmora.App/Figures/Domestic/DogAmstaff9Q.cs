@@ -26,6 +26,7 @@ public sealed class DogAmstaff9Q : FigureDefinition
         bones.AddBone(Free, Joins, "Neck_01SHJnt", "Neck 1", 2, 3, 1);
         bones.AddBone(Free, Joins, "Neck_02SHJnt", "Neck 2", 2, 3, 1);
         bones.AddBone(Free, Joins, "Neck_TopSHJnt", "Head", 3, 2, 1);
+        // The jaw hinges about the axis its codes give, as the other dogs' jaws do: an axis of 5 would name none of the bone's.
         bones.AddBone(Lever, Joins, "Head_JawSHJnt", "Jaw", 1, 3, 2);
         bones.AddBone(Free, Joins, "l_HindLeg_HipSHJnt", "Left Hip", 1, 2, 3);
         bones.AddBone(Lever, Joins, "l_HindLeg_Knee1SHJnt", "Left Knee", 1, 2, 3);

@@ -32,8 +32,8 @@ public sealed class BearQV : FigureDefinition
         bones.AddBone(Free, Joins, "Tongue.1", "Tongue Back", 3, 1, 2);
         bones.AddBone(Free, Joins, "Tongue.2", "Tongue Mid", 3, 1, 2);
         bones.AddBone(Free, Joins, "Tongue.003", "Tongue Tip", 3, 1, 2);
-        bones.AddBone(Free, Joins, "Ear_L", "Left Ear", 3, 1, 2);
-        bones.AddBone(Free, Joins, "Ear_R", "Right Ear", 3, 1, 2);
+        bones.AddBone(Free, Joins, "Ear_L", "Left Ear", 3, 1, 1);
+        bones.AddBone(Free, Joins, "Ear_R", "Right Ear", 3, 1, 1);
         bones.AddBone(Free, Joins, "Eye_L", "Left Eye", 2, 1, 3);
         bones.AddBone(Free, Joins, "Eye_R", "Right Eye", 2, 1, 3);
         bones.AddBone(Free, Joins, "LowerEyelid_L", "Left Lower Eyelid", 3, 2, 1);

@@ -14,6 +14,9 @@ public sealed partial class BackgroundControl
     private Texture? _loadedImage;
     private bool _isPicking;
 
+    /// <summary>The message of the last load of the picture that failed, until one succeeds.</summary>
+    private string? _pictureFault;
+
     public void PickImage()
     {
         Log.Info($"IMAGE PICKER ATTEMPT. Enabled on android: {AppData.appData.imagePickerEnabled_Android}");
@@ -38,17 +41,37 @@ public sealed partial class BackgroundControl
         _isPicking = false;
 
         var answer = dialog.IsCompletedSuccessfully ? dialog.Result : new PickedFile(null, dialog.Exception?.Message ?? "no answer");
-        if (answer.Path is { Length: > 0 } path)
+        if (answer.Error is { } error)
+        {
+            // The message line keeps asking the user to wait: only the log can say what the desktop lacks.
+            Log.Warning("failed to pick an image: " + error);
+        }
+        else if (answer.Path is { Length: > 0 } path)
         {
             Loop.ShowMessage("Picture Selected");
             pickedImagePath = path;
             BackgroundChange(Constants.BACKGROUND_TYPE_CUSTOMIMAGE, 0, 0, false);
         }
-        else if (answer != default)
+        else
         {
-            Log.Warning("failed to pick an image: " + answer.Error);
             Loop.ShowMessage("Didn't work.. Sorry :(");
         }
+    }
+
+    /// <summary>Setting up a restored scene closes the message line after the background is in place, so a picture that
+    /// could not be read is named once more when that is done.</summary>
+    private void RepeatPictureFault()
+    {
+        if (currentBackgroundType == Constants.BACKGROUND_TYPE_CUSTOMIMAGE && _pictureFault is { } fault)
+        {
+            StartTask(ShowAfterSetUp(fault));
+        }
+    }
+
+    private static IEnumerable<Wait> ShowAfterSetUp(string message)
+    {
+        yield return Wait.Frame;
+        Loop.ShowMessage(message);
     }
 
     private void ShowPickedImage()
@@ -56,6 +79,7 @@ public sealed partial class BackgroundControl
         var failure = pickedImagePath is "" or NoImage ? "Pick Custom Background Image."
             : pickedImagePath == loadedImagePath ? null
             : LoadPickedImage();
+        _pictureFault = loadedImagePath == "" ? failure : null;
         if (failure is null)
         {
             Log.Info("Applying Sprite to Background!");
@@ -80,12 +104,14 @@ public sealed partial class BackgroundControl
         {
             _loadedImage = LoadTextureFromPath(pickedImagePath);
         }
-        catch (InvalidDataException)
+        catch (InvalidDataException fault)
         {
+            Log.Warning($"The background picture {pickedImagePath} could not be decoded: {fault.Message}");
             return "Failed to load Texture.";
         }
         catch (Exception fault) when (fault.IsFileFault() || fault is ArgumentException)
         {
+            Log.Warning($"The background picture {pickedImagePath} could not be read: {fault.Message}");
             return "File access denied. Pick again.";
         }
 

@@ -28,7 +28,11 @@ public sealed partial class BackgroundControl(Camera mainCamera, GUIManager gui)
     public void LoadSavedBackgroundImageOffset(float minX, float minY, float maxX, float maxY) =>
         _savedOffsets = (new Vector2(minX, minY), new Vector2(maxX, maxY));
 
-    public void ApplySavedSize() => Frame.LoadRect(_savedOffsets.Min, _savedOffsets.Max);
+    public void ApplySavedSize()
+    {
+        Frame.LoadRect(_savedOffsets.Min, _savedOffsets.Max);
+        RepeatPictureFault();
+    }
 
     public void BackgroundChange(int type, int backgroundID, int nameID, bool displayInfoMessage)
     {

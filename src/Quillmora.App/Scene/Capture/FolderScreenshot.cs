@@ -3,7 +3,7 @@ namespace Quillmora.App.Scene;
 /// <summary>A capture variant whose page offers a list of folders to save into.</summary>
 public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : ScreenshotVariant(taker, gui)
 {
-    private readonly List<(string Folder, Node Button)> _locations = [];
+    private readonly List<(string Folder, Node Button, SelectLocation Choice)> _locations = [];
 
     protected static string OwnFolder => Path.Join(Runtime.Folders.Pictures, GlobalInfo.app_save_folder);
 
@@ -42,6 +42,11 @@ public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : 
 
     public void UpdateScreenshotLocationSelection(int index)
     {
+        for (var i = 0; i < _locations.Count; i++)
+        {
+            _locations[i].Choice.Selected(i == index);
+        }
+
         UpdateScreenshotLocation(_locations[index].Folder);
         Prefs.SetInt(Constants.PPID_ss_save_location, index);
         Prefs.Save();
@@ -81,8 +86,7 @@ public abstract class FolderScreenshot(ScreenshotTaker taker, GUIManager gui) : 
         var (button, index) = (Gui.prefabSaveLocationButton(), _locations.Count);
         (button.Name, button.Caption.Name, button.Caption.Text) = ($"btn_savelocation_{index}", $"lbl_savelocation_{index}", label);
         button.SetParent(Panel.List);
-        button.Add(new SelectLocation(button, index));
-        _locations.Add((folder, button));
+        _locations.Add((folder, button, button.Add(new SelectLocation(button, index))));
     }
 
     private void ShowAvailableSaveLocations()

@@ -21,6 +21,9 @@ public sealed partial class AddMannequinMenu : Widget
 
     private const float ListWidth = GUIManager.PanelWidth + Style.Step, OptionsWidth = 3 * Style.Step - Style.Gap + 2 * Style.Padding;
 
+    /// <summary>The column of cards at the bottom right, which grows upwards as commands are added.</summary>
+    public readonly Card pnl_AddMannequin_options;
+
     private readonly Card _addOptions;
     private readonly Card _currentOptions;
 
@@ -34,7 +37,8 @@ public sealed partial class AddMannequinMenu : Widget
         pnl_AddMannequin_folderview = new ScrollRectControl(nameof(pnl_AddMannequin_folderview), list, Make.Cells(90, Style.RowHeight));
         pnl_AddMannequin_grid = new ScrollRectControl(nameof(pnl_AddMannequin_grid), list, FigureTile.Grid(66));
 
-        var options = new Card("pnl_AddMannequin_options", this) { Color = Color.Clear, Padding = 0, IsHitTarget = false };
+        var options = pnl_AddMannequin_options =
+            new Card(nameof(pnl_AddMannequin_options), this) { Color = Color.Clear, Padding = 0, IsHitTarget = false };
         options.At(Anchor.BottomRight, 0, 0, OptionsWidth, 0);
         _addOptions = new Card("pnl_AddMannequin_chosen", options);
         img_AddMannequinSelection = new Portrait(nameof(img_AddMannequinSelection), _addOptions).Sized(0, OptionsWidth - 2 * Style.Padding);

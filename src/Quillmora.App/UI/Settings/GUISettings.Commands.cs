@@ -83,6 +83,7 @@ public sealed partial class GUISettings
     public void ChangeGUISize()
     {
         SetReferenceWidth(Math.Clamp(_gui.canvas.ReferenceWidth + DragX, 400, 4000));
+        _scroll.Reveal(btn_GUISize);
         PlaceController();
         ReportDrag($"Button Layout Size: {Percent(LayoutSize)}");
         _gui.tutorial.TutorialStateUpdate(Tutorial.TutorialState_show_AdjustButtonLayoutSize);

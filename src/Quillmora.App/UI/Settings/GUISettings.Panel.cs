@@ -41,34 +41,40 @@ public sealed partial class GUISettings
 
     private readonly GUIManager _gui;
 
+    /// <summary>Scrolls the rows when large buttons leave the panel too little height.</summary>
+    private readonly ScrollList _scroll;
+    private readonly Widget _rows;
+
     public GUISettings(GUIManager gui)
     {
         _gui = gui;
         gui.canvas.Holding(rt_BoneAdjustAnchor.At(Anchor.BottomRight, 0, 0, 0, 0));
         gui.pnl_BetweenColumns.Holding(pnl_GUISettings.At(Anchor.TopLeft, 0, 0, GUIManager.PanelWidth, 0));
+        _scroll = new ScrollList("pnl_GUISettings_rows", pnl_GUISettings, new ListLayout { Gap = Style.Gap });
+        _rows = _scroll.Content;
         SetReferenceWidth(StandardWidth);
 
         lbl_GUISizeInfo = AddValue(btn_GUISize, "Button layout", BesideReset, btn_GUISizeReset);
         lbl_SwipeSensitivityInfo = AddValue(btn_SwipeSensitivity, "Swipe speed", BesideReset, btn_SwipeSensitivityReset);
         lbl_MouseSensitivityInfo = AddValue(btn_MouseSensitivity, "Mouse speed", BesideReset, btn_MouseSensitivityReset);
 
-        pnl_GUISettings.Holding(btn_MouseToggle.Sized(0, Style.RowHeight));
+        _rows.Holding(btn_MouseToggle.Sized(0, Style.RowHeight));
         img_MouseToggleHandCheck = CheckButton.AddBox(new Widget("pnl_Touch", btn_MouseToggle).AlongLeft(Make.CaptionWidth), "Touch");
         var mouseHalf = new Widget("pnl_Mouse", btn_MouseToggle).Fill(Make.CaptionWidth, 0, 0, 0);
         img_MouseToggleCheck = CheckButton.AddBox(mouseHalf, "On-screen mouse");
 
-        lbl_BoneAdjusterWideTall = Make.Label(nameof(lbl_BoneAdjusterWideTall), Make.Heading(pnl_GUISettings, "3D Bone Controller"));
+        lbl_BoneAdjusterWideTall = Make.Label(nameof(lbl_BoneAdjusterWideTall), Make.Heading(_rows, "3D Bone Controller"));
         lbl_BoneAdjusterWideTall.AlongRight(Make.CaptionWidth + Style.Gap).Alignment = Anchor.Right;
         (lbl_BoneAdjusterWideTall.FontSize, lbl_BoneAdjusterWideTall.Color) = (Style.SmallText, Style.MutedText);
-        pnl_GUISettings.Holding(btn_BoneControllerToggle);
+        _rows.Holding(btn_BoneControllerToggle);
         var besideTwo = BesideReset - Style.RowHeight - CellGap;
         lbl_BoneAdjusterSizeInfo = AddValue(btn_BoneAdjusterSize, "Size", besideTwo, btn_BoneAdjusterPosition, btn_BoneControllerReset);
 
-        Make.Heading(pnl_GUISettings, "Show joints");
-        Make.Grid("pnl_Joints", pnl_GUISettings, Make.Cells(80, Style.RowHeight))
+        Make.Heading(_rows, "Show joints");
+        Make.Grid("pnl_Joints", _rows, Make.Cells(80, Style.RowHeight))
             .Holding(btn_UnselectedJoint, btn_SelectedJoint, btn_MultiSelectionJoint, btn_BoneAxisToggle);
 
-        Make.Heading(pnl_GUISettings, "Drawing aid");
+        Make.Heading(_rows, "Drawing aid");
         AddRow(gui.btn_grid, besideTwo - Style.RowHeight - CellGap, gui.btn_GridPosition, gui.btn_GridScale, gui.btn_GridReset);
         gui.btn_grid.Caption.FontSize = Style.SmallText;
     }
@@ -91,7 +97,7 @@ public sealed partial class GUISettings
     private void AddRow(Widget first, float width, params ReadOnlySpan<Widget> squares)
     {
         const float iconSize = 22;
-        var row = new Widget($"{first.Name}_row", pnl_GUISettings).Sized(0, Style.RowHeight).Holding(first.AlongLeft(width));
+        var row = new Widget($"{first.Name}_row", _rows).Sized(0, Style.RowHeight).Holding(first.AlongLeft(width));
         foreach (var square in squares)
         {
             row.Holding(square.AlongLeft(Style.RowHeight, width + CellGap));

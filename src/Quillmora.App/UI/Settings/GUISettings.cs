@@ -103,6 +103,7 @@ public sealed partial class GUISettings
     public void UpdateGUISettingsMenu()
     {
         var isOpen = GameLoop.guiSettingsIsOpen;
+        var opens = isOpen && !pnl_GUISettings.Active;
         ButtonColors.SetSelected(_gui.btn_GUISettings, isOpen);
         pnl_GUISettings.SetActive(isOpen);
         _gui.pnl_Pickers.SetActive(!isOpen);
@@ -112,6 +113,11 @@ public sealed partial class GUISettings
         }
 
         _isStored = false;
+        if (opens)
+        {
+            _scroll.ScrollPosition = 1;
+        }
+
         ShowValues();
         if (Loop.gridControl.gridIsOn)
         {

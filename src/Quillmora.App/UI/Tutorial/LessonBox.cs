@@ -44,9 +44,18 @@ public sealed class LessonBox : Card
         var (corner, x, y) = (Place ?? (_gui.ShowsSidePanel ? 2 : 1)) switch
         {
             1 => (Anchor.TopLeft, MathF.Max(room.OffsetMin.X, Style.Step), 0f),
-            2 => (Anchor.TopRight, MathF.Min(room.OffsetMax.X, -Make.CaptionWidth - Style.Gap), 0f),
+            2 => (Anchor.TopRight, MathF.Min(MathF.Min(room.OffsetMax.X, -Make.CaptionWidth - Style.Gap), BesideAddOptions()), 0f),
             _ => (Anchor.Bottom, 0f, Style.Step),
         };
         this.At(corner, x, y, Width, SizeDelta.Y);
+    }
+
+    /// <summary>The add menu's commands grow upwards from the bottom right; once they reach the box, it stands to their left.</summary>
+    private float BesideAddOptions()
+    {
+        var options = _gui.pnl_AddMannequinMenu.pnl_AddMannequin_options;
+        var pixels = options.ScreenRect.Width / MathF.Max(options.Size.X, 1);
+        var meets = options.ActiveInHierarchy && options.ScreenRect.Max.Y > ScreenRect.Min.Y - Style.Gap * pixels;
+        return meets ? -(options.Size.X * options.LocalScale.X + Style.Gap) : 0;
     }
 }
