@@ -28,10 +28,15 @@ var sheet = new SheetCommand { folder, slugs };
 sheet.SetAction(parsed => Report(() =>
     SheetWriter.Write(parsed.GetValue(folder)!, Chosen(parsed), sheet.ReadRequest(parsed), Console.Out)));
 
+var only = new Option<string>("--only") { Description = "Only the clips whose labels match one of these: walk,run$." };
+var audit = new Command("audit", "Judge every clip by what its label asks for, and list those that fall short.") { slugs, only };
+audit.SetAction(parsed => Report(() =>
+    ClipAudit.Run(Chosen(parsed), parsed.GetValue(only)?.Split(',') ?? [], Console.Out)));
+
 var describe = new Command("describe", "List a figure's bones, clips, skins and sliders.") { slugs };
 describe.SetAction(parsed => Chosen(parsed).ForEach(slug => FigureSummary.Write(FigureDescription.Of(slug), Console.Out)));
 
-return new RootCommand("Makes Quillmora's models, motions, skins and scenery.") { build, sheet, describe }.Parse(args).Invoke();
+return new RootCommand("Makes Quillmora's models, motions, skins and scenery.") { build, sheet, audit, describe }.Parse(args).Invoke();
 
 List<string> Chosen(ParseResult parsed) => parsed.GetValue(slugs) is { Length: > 0 } named
     ? [.. named.Distinct()]

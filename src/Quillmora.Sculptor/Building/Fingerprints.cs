@@ -29,6 +29,14 @@ public static class Fingerprints
         .Where(source => source.Folder is not ("Scenery" or "Review") && !RecipeNames.Contains(source.TypeName))
         .Select(source => source.Text));
 
+    /// <summary>What a figure's surface and its weights are made from, which its motions and their review are not.</summary>
+    public static string OfShape(string slug) => Digest(
+    [
+        .. Sources.Where(source => source.Folder is not ("Scenery" or "Review" or "Motion" or "Building")
+            && !RecipeNames.Contains(source.TypeName)).Select(source => source.Text),
+        JsonSerializer.Serialize(FigureDescription.Of(slug), WithFields), .. RecipeTexts(Recipe.BySlug[slug].GetType().Name, []),
+    ]);
+
     public static string Of(string slug) => Digest(
         [Kit, JsonSerializer.Serialize(FigureDescription.Of(slug), WithFields), .. RecipeTexts(Recipe.BySlug[slug].GetType().Name, [])]);
 

@@ -143,8 +143,17 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
         return sheet;
     }
 
+    /// <summary>A clip's frames in colour with no caption, for a viewer who is to name it.</summary>
+    public ContactSheet BlindClip(ClipDescription clip)
+    {
+        var sheet = new ContactSheet();
+        sitter.WearColors();
+        AddFrames(sheet, clip, request.Frames, 300, 230, captioned: false);
+        return sheet;
+    }
+
     /// <summary>All frames share one framing, so that what moves is the figure.</summary>
-    private void AddFrames(ContactSheet sheet, ClipDescription clip, int frames, int width, int height)
+    private void AddFrames(ContactSheet sheet, ClipDescription clip, int frames, int width, int height, bool captioned = true)
     {
         var times = Enumerable.Range(0, frames).Select(frame => frames == 1 ? 0.5f : (frame + 1f) / frames).ToList();
         var reach = new List<Vector3>();
@@ -157,7 +166,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
         foreach (var time in times)
         {
             sitter.Pose(clip, time);
-            sheet.Add(studio.Photograph(reach, ViewOr(new Viewpoint(68, 8)), width, height), $"{clip.Label} {time:0.00}");
+            sheet.Add(studio.Photograph(reach, ViewOr(new Viewpoint(68, 8)), width, height), captioned ? $"{clip.Label} {time:0.00}" : "");
         }
     }
 

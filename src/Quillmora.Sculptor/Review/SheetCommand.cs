@@ -16,6 +16,8 @@ public sealed class SheetCommand : Command
     private readonly Option<bool> _rest = new("--rest") { Description = "In a view: the pose as sculpted." };
     private readonly Option<bool> _markers = new("--markers") { Description = "In a view: show the joint markers." };
     private readonly Option<float> _bend = new("--bend") { Description = "In a view: bend every hinge by so many degrees." };
+    private readonly Option<int> _seed = new("--seed") { Description = "Blind clips: the seed of the draw." };
+    private readonly Option<int> _count = new("--count") { Description = "Blind clips: how many to draw.", DefaultValueFactory = _ => 48 };
 
     private readonly Option<Viewpoint[]> _from = new("--from")
     {
@@ -27,7 +29,7 @@ public sealed class SheetCommand : Command
     public SheetCommand()
         : base("sheet", "Write review pictures of figures.")
     {
-        foreach (var option in new Option[] { _kind, _from, _focus, _skin, _only, _frames, _time, _rest, _markers, _bend })
+        foreach (var option in new Option[] { _kind, _from, _focus, _skin, _only, _frames, _time, _rest, _markers, _bend, _seed, _count })
         {
             Options.Add(option);
         }
@@ -44,6 +46,8 @@ public sealed class SheetCommand : Command
         AtRest = parsed.GetValue(_rest),
         Markers = parsed.GetValue(_markers),
         Bend = parsed.GetValue(_bend),
+        Seed = parsed.GetValue(_seed),
+        Count = Math.Max(parsed.GetValue(_count), 1),
     };
 
     private static Viewpoint ParseViewpoint(string text, ArgumentResult result)

@@ -16,6 +16,9 @@ public enum SheetKind
 
     /// <summary>Unlabelled pictures under neutral names, and a key.</summary>
     Blind,
+
+    /// <summary>Frames of clips drawn at random over the figures, each under a neutral name with its label masked, and a key.</summary>
+    BlindClips,
 }
 
 /// <summary>What to photograph. Clips, sliders and the bone in focus are chosen by parts of their labels.</summary>
@@ -39,6 +42,11 @@ public sealed record SheetRequest(SheetKind Kind)
     public bool Markers { get; init; }
 
     public float Bend { get; init; }
+
+    /// <summary>For blind clips: where the draw starts, and how many clips it draws.</summary>
+    public int Seed { get; init; }
+
+    public int Count { get; init; } = 48;
 
     public bool Wants(string label) => Labels.Count == 0 || Labels.Any(part => Regex.IsMatch(label, part, RegexOptions.IgnoreCase));
 }

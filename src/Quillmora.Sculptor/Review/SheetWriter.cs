@@ -1,3 +1,4 @@
+using Quillmora.App.Figures;
 using Quillmora.Sculptor.Building;
 
 namespace Quillmora.Sculptor.Review;
@@ -11,6 +12,11 @@ public static class SheetWriter
     public static List<string> Write(string folder, IReadOnlyList<string> slugs, SheetRequest request, TextWriter progress)
     {
         Directory.CreateDirectory(folder);
+        if (request.Kind == SheetKind.BlindClips)
+        {
+            return WriteBlindClips(folder, slugs, request, progress);
+        }
+
         using var studio = new Studio();
         var portraits = new Dictionary<string, Engine.Texture>();
         var shuffled = slugs.OrderBy(slug => Fingerprints.Digest([slug]), StringComparer.Ordinal).ToList();
@@ -57,5 +63,35 @@ public static class SheetWriter
                 progress.WriteLine(path);
             }
         }
+    }
+
+    /// <summary>
+    /// Draws clips at random from all those of the figures, by the seed alone, and writes each one's frames under a neutral name:
+    /// clip01.png and on. The key, which says the figure and label of each, goes to a file of its own.
+    /// </summary>
+    private static List<string> WriteBlindClips(string folder, IReadOnlyList<string> slugs, SheetRequest request, TextWriter progress)
+    {
+        var pool = slugs.SelectMany(slug => FigureDescription.Of(slug).Clips.DistinctBy(clip => clip.State), (slug, clip) => (slug, clip))
+            .ToArray();
+        new Random(request.Seed).Shuffle(pool);
+        var drawn = pool.Take(request.Count).ToList();
+        var digits = Math.Max(2, $"{drawn.Count}".Length);
+        string Name(int index) => $"clip{(index + 1).ToString($"D{digits}")}";
+
+        using var studio = new Studio();
+        var failures = Pipeline.Run([.. drawn.Select(entry => entry.slug).Distinct()], files =>
+        {
+            using var sitter = new Sitter(files.Figure, files);
+            var sheets = new FigureSheets(studio, sitter, request with { Kind = SheetKind.Clips });
+            foreach (var (index, (_, clip)) in drawn.Index().Where(entry => entry.Item.slug == files.Figure.Slug))
+            {
+                var path = Path.Join(folder, $"{Name(index)}.png");
+                sheets.BlindClip(clip).Save(path);
+                progress.WriteLine(path);
+            }
+        });
+        File.WriteAllLines(
+            Path.Join(folder, "key.txt"), drawn.Select((entry, index) => $"{Name(index)} {entry.slug} \"{entry.clip.Label}\""));
+        return failures;
     }
 }
