@@ -156,6 +156,9 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
     public float Fangs { get; init; }
 
     public Eyes Eyes { get; init; } = new(0.1f, 30, 0x4A2A12);
+
+    /// <summary>Whether a hunter's lower lip is edged in dark leather. A puppy's lips are soft and pale, and show only their fold.</summary>
+    public bool IsLipLined { get; init; } = true;
 }
 
 /// <param name="Size">The eyeball's diameter, as a share of the head's length.</param>

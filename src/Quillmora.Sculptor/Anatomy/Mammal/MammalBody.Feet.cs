@@ -58,14 +58,20 @@ public sealed partial class MammalBody
         }
 
         var (ground, count) = (leg[ball] with { Y = 0 }, Legs.Foot == Foot.Sole ? 5 : 4);
-        var (middle, cushion) = Legs.IsCatFooted
-            ? (new Vector3(0, 0.46f, 0.36f), new Vector3(0.82f, 0.47f, 0.88f))
-            : (new Vector3(0, 0.6f, 0.25f), new Vector3(0.86f, 0.62f, 0.95f));
-        leg.Add(new Ovoid(ground + middle * radius, cushion * radius), 0.5f * radius);
+
+        // The toes stand on their own pads in front of the big pad under the ball of the foot; behind them the foot is a low
+        // dome where the pastern meets the knuckles, so that each toe and the cleft beside it can be seen from above and in front.
+        var (palm, dome) = Legs.IsCatFooted
+            ? (new Vector3(0, 0.44f, 0.14f), new Vector3(0.76f, 0.44f, 0.62f))
+            : (new Vector3(0, 0.42f, -0.04f), new Vector3(0.68f, 0.4f, 0.56f));
+        leg.Add(new Ovoid(ground + palm * radius, dome * radius), 0.4f * radius)
+            .Add(new Ovoid(ground + new Vector3(0, 0.19f, 0.1f) * radius, new Vector3(0.5f, 0.19f, 0.4f) * radius, egg: 0.2f),
+                0.16f * radius);
         if (Legs.Fur > 0)
         {
-            var mitten = new Vector3(0.98f, 0.58f, 1.02f) * float.Lerp(0.85f, 1.05f, Legs.Fur);
-            leg.Add(new Ovoid(ground + new Vector3(0, 0.56f, 0.56f) * radius, mitten * radius), 0.3f * radius);
+            // Fur fills the clefts behind the knuckles, and leaves the ends of the toes free.
+            var mitten = new Vector3(0.8f, 0.46f, 0.56f) * float.Lerp(0.9f, 1.04f, Legs.Fur);
+            leg.Add(new Ovoid(ground + new Vector3(0, 0.46f, 0.08f + 0.12f * Legs.Fur) * radius, mitten * radius), 0.22f * radius);
         }
 
         if (Legs.Foot == Foot.Sole)
@@ -75,36 +81,46 @@ public sealed partial class MammalBody
                 new(ground with { Y = 0.55f * radius }, 0.85f * radius, 0.55f * radius)]), 0.6f * radius);
         }
 
-        _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius), radius / 9);
-        _figure.Refine(Box.Around(ground + new Vector3(0, 0, 0.6f * radius), 1.1f * radius).Mirrored(), radius / 9);
+        var region = Box.Around(ground + new Vector3(0, 0.1f, 0.55f) * radius, 1.1f * radius);
+        _figure.Refine(region, radius / 10);
+        _figure.Refine(region.Mirrored(), radius / 10);
         return [.. Enumerable.Range(0, count).Select(i => 2f * i / (count - 1) - 1).Select(across => Legs.IsCatFooted
             ? AddCatToe(leg, toeName, ground, across, radius)
-            : AddToe(leg, toeName, ground, across, radius, 1.22f * radius / count))];
+            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 0.84f : 1.1f) * radius / count))];
     }
 
-    /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, pressed against its neighbours.</summary>
+    /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, on a pad of its own.</summary>
     private Part AddCatToe(Part leg, string name, Vector3 ground, float across, float radius)
     {
         var middle = ground
-            + new Vector3(0.72f * across - 0.06f * across * across * across, 0.39f, 1.12f - 0.44f * across * across) * radius;
+            + new Vector3(0.7f * across - 0.06f * across * across * across, 0.37f, 1.08f - 0.44f * across * across) * radius;
         var ahead = new Vector3(0.2f * across, -0.22f, 1).Normalized() * 0.5f * radius;
-        var toe = _figure.Pair(name, leg, 0.16f * radius, middle - ahead, middle, middle + ahead);
-        return toe.Add(Ovoid.Between(toe[0], toe.Tip, 0.32f * radius, 0.4f * radius));
+        var toe = _figure.Pair(name, leg, 0.12f * radius, middle - ahead, middle, middle + ahead);
+        var pad = middle with { Y = ground.Y + 0.13f * radius, Z = middle.Z - 0.05f * radius };
+        return toe.Add(Ovoid.Between(toe[0], toe.Tip, 0.26f * radius, 0.37f * radius))
+            .Add(new Ovoid(pad, new Vector3(0.2f, 0.13f, 0.24f) * radius), 0.08f * radius);
     }
 
+    /// <summary>
+    /// A dog's toe rises from its pad to the knuckle and falls steeply to the claw, which grows out of its end and reaches the ground.
+    /// </summary>
     private Part AddToe(Part leg, string name, Vector3 ground, float across, float radius, float girth)
     {
-        var lead = 1.35f - 0.5f * across * across;
-        var knuckle = ground + new Vector3(0.5f * across, 0.72f, lead - 0.8f) * radius;
-        var joint = ground + new Vector3(0.68f * across, 0.52f, lead - 0.2f) * radius;
-        var end = ground + new Vector3(0.7f * across * radius, 1.05f * girth, lead * radius);
-        var toe = _figure.Pair(name, leg, 0.15f * radius, knuckle, joint, end + new Vector3(0, 0, girth));
-        toe.Add(new Tube([new(knuckle, girth), new(joint, girth, 1.3f * girth), new(end, 0.95f * girth, 1.05f * girth)]));
+        // On a sole the toes stand in an arc in front of the broad pad and rise higher over it.
+        var isSole = Legs.Foot == Foot.Sole;
+        var (lead, rise) = (1.04f - 0.34f * across * across + (isSole ? 0.16f : 0), isSole ? 0.1f : 0);
+        var root = ground + new Vector3(0.46f * across, 0.4f + rise, lead - 0.74f) * radius;
+        var knuckle = ground + new Vector3(0.56f * across, 0.5f + rise, lead - 0.38f) * radius;
+        var end = ground + new Vector3(0.62f * across, 0.24f + 0.5f * rise, lead - 0.06f) * radius;
+        var toe = _figure.Pair(name, leg, 0.1f * radius, root, knuckle, end + new Vector3(0, -0.1f * radius, 1.1f * girth));
+        toe.Add(new Tube([new(root, 0.95f * girth, 1.2f * girth), new(knuckle, girth, 1.25f * girth), new(end, 0.9f * girth, girth)]))
+            .Add(new Ovoid(end with { Y = ground.Y + 0.15f * radius, Z = end.Z - 0.1f * radius },
+                new Vector3(0.82f * girth, 0.15f * radius, 1.05f * girth)), 0.06f * radius);
         if (Legs.Claws > 0)
         {
-            var (root, length) = (end + new Vector3(0, 0.2f, 0.5f) * girth, Legs.Claws * Legs.FootWidth + 0.4f * girth);
-            var claw = Piece.Spike(
-                root, root with { Y = 0.1f * girth, Z = root.Z + length }, 0.5f * girth, new Vector3(0, 0.2f * length, 0), 0.65f);
+            var length = Legs.Claws * Legs.FootWidth + 0.5f * girth;
+            var (start, tip) = (end + new Vector3(0, 0.35f, -0.1f) * girth, end with { Y = ground.Y + 0.02f * radius, Z = end.Z + length });
+            var claw = Piece.Spike(start, tip, 0.5f * girth, new Vector3(0, 0.25f * length, 0), 0.7f);
             toe.Add(claw.Coloured(Legs.Horn) with { Tag = "claw", Shade = _ => 0.6f });
         }
 

@@ -40,7 +40,7 @@ public sealed partial class MammalBody
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm), new(leg.At(2.18f), MathF.Max(0.74f * Arm, Bone), Arm, 0.1f),
             new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.6f)),
-            new(leg.At(2.8f), 1.06f * Bone, (IsHoofed ? 1.28f : 1.16f) * Bone),
+            new(leg.At(2.8f), (Legs.Foot == Foot.Paw ? 0.97f : 1.06f) * Bone, (IsHoofed ? 1.28f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
         var triceps = Ovoid.Between(
@@ -117,7 +117,8 @@ public sealed partial class MammalBody
     /// <summary>From the knob of the wrist or hock down to the ball of the foot.</summary>
     private Section[] Cannon(Part leg, int station, float knob)
     {
-        var (slim, ball) = (IsHoofed ? 0.86f : 1, leg[station + 1]);
+        // A paw's pastern is slimmer than the wrist above it and the spread toes below it.
+        var (slim, ball) = (IsHoofed ? 0.86f : Legs.Foot == Foot.Paw ? 0.84f : 1, leg[station + 1]);
         var under = MathF.Min(2.6f * Bone / Vector3.Distance(leg[station], ball), 0.45f);
 
         // The flexor tendons stand behind a hoofed leg's cannon bone, and make it deep and flat.
@@ -127,7 +128,7 @@ public sealed partial class MammalBody
             new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f),
             new(leg.At(station + under) + tendon, slim * Bone * 1.04f, (deep + 0.05f) * Bone, 0.12f, 0.3f),
             new(leg.At(station + 0.75f) + tendon, slim * Bone, deep * Bone, 0.1f, 0.3f),
-            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, Bone, 1.05f * Bone),
+            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, (IsHoofed ? 1 : slim + 0.06f) * Bone, 1.05f * Bone),
         ];
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class MammalHead : HeadSpace
         Tongue = SculptMouth();
         Lip = head.IsCanine ? SculptFlews() : SculptLips();
         Nose = SculptNose();
-        if (head.Fangs > 0)
+        if (head.Fangs > 0 && head.IsLipLined)
         {
             LineLowerLip();
         }

@@ -9,7 +9,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.08f, Depth: 0.5f, Width: 0.45f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.26f, Hips = 0.86f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.122f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.088f, Forearm: 0.15f, FootWidth: 0.14f)
         {
             Stance = 0.09f,
             Claws = 0.06f,
@@ -37,7 +37,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptDog(figure);
+        var body = Build.SculptPuppy(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);

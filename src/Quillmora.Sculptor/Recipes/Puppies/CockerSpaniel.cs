@@ -9,7 +9,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.15f, Depth: 0.5f, Width: 0.43f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.18f, Definition = 0.45f },
-        Shiba.Build.Legs with { FootWidth = 0.15f, Fur = 0.55f },
+        Shiba.Build.Legs with { FootWidth = 0.172f, Fur = 0.55f },
         new Neck(Length: 0.42f, Rise: 60, Depth: 0.31f, Width: 0.27f),
         Shiba.Build.Head with
         {
@@ -31,7 +31,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptDog(figure);
+        var body = Build.SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);

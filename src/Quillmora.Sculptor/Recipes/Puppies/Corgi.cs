@@ -9,7 +9,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.6f, Depth: 0.66f, Width: 0.64f) { Croup = 1, Sway = 0.025f, Tuck = 0.12f, Hips = 1, Definition = 0.4f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.138f, Forearm: 0.21f, FootWidth: 0.175f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.138f, Forearm: 0.21f, FootWidth: 0.195f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
@@ -39,7 +39,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptDog(figure);
+        var body = Build.SculptPuppy(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);

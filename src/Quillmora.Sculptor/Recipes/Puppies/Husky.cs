@@ -9,8 +9,8 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 {
     private static readonly Mammal Build = Shiba.Build with
     {
-        Torso = Shiba.Build.Torso with { Length = 1.18f, Depth = 0.53f, Width = 0.46f, Tuck = 0.16f },
-        Legs = Shiba.Build.Legs with { Bone = 0.104f, FootWidth = 0.142f },
+        Torso = Shiba.Build.Torso with { Length = 1.15f, Depth = 0.55f, Width = 0.5f, Tuck = 0.12f },
+        Legs = Shiba.Build.Legs with { Bone = 0.104f, FootWidth = 0.166f },
         Head = Shiba.Build.Head with
         {
             Length = 0.515f,
@@ -34,7 +34,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptDog(figure);
+        var body = Build.SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);

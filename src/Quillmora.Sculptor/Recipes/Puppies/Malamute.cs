@@ -9,7 +9,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.22f, Depth: 0.55f, Width: 0.53f) { Croup = 0.98f, Tuck = 0.1f, Definition = 0.3f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.125f, Forearm: 0.195f, FootWidth: 0.162f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.125f, Forearm: 0.195f, FootWidth: 0.18f)
         {
             Angulation = 1,
             Stance = 0.09f,
@@ -38,7 +38,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptDog(figure);
+        var body = Build.SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);

@@ -11,7 +11,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     /// <summary>Any spitz at ten weeks: a big domed head, a short muzzle, a round belly and paws to grow into.</summary>
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.14f, Depth: 0.54f, Width: 0.48f) { Croup = 0.99f, Sway = 0.012f, Tuck = 0.17f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.105f, Forearm: 0.175f, FootWidth: 0.138f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.105f, Forearm: 0.175f, FootWidth: 0.16f)
         {
             Angulation = 1.1f,
             Stance = 0.08f,
@@ -42,6 +42,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
                 Hood = 0.25f
             },
             Dome = 1,
+            IsLipLined = false,
         },
         new Ears(Length: 0.41f, Width: 0.38f, Splay: 30)
         {
@@ -63,7 +64,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptDog(figure);
+        var body = Build.SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);

@@ -45,7 +45,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptDog(figure);
+        var body = Build.SculptPuppy(figure);
         var (head, marks, coatMarks) = (body.Head, new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Emphasis = 1.2f;
