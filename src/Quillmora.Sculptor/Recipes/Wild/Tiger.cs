@@ -18,7 +18,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.23f, FootWidth = 0.188f },
         Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
         Head = Lion.Build.Head with { Length = 0.51f, Width = 0.8f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
-        Ears = Lion.Build.Ears with { Length = 0.27f, Width = 0.24f, Splay = 26, Lining = 0xC8BCAC },
+        Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
         Tail = new Tail(Length: 1.08f, Carriage: -62, Curl: 100, 0.11f, 0.098f, 0.095f, 0.09f, 0.075f),
     };
 
@@ -40,9 +40,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.AddForelegBones();
         body.Head.AddWhiskers(length: 0.42f);
 
-        // The ruff stands out like a plate from under the ear to the angle of the jaw.
-        var ruff = body.Head.Mass(new(isBengal ? 0.24f : 0.3f, -0.44f, 0.15f), new Vector3(0.165f, 0.25f, 0.14f));
-        body.Head.Skull.Add(ruff.BothSides(), 0.035f);
+        body.Head.AddCheekRuff(spread: isBengal ? 0.75f : 1);
         var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1));
         pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 
