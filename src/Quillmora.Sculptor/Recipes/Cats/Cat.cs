@@ -14,7 +14,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.45f, Width: 0.38f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.36f },
+        new Torso(Length: 1.26f, Depth: 0.44f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.36f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f)
         {
             Fur = 0.8f,
@@ -96,12 +96,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     private static Mammal Age(string slug) => slug switch
     {
+        // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Depth = 0.49f, Width = 0.46f },
-            Legs = Build.Legs with { Bone = 0.115f, Forearm = 0.2f, FootWidth = 0.132f },
-            Neck = Build.Neck with { Depth = 0.32f, Width = 0.33f },
-            Head = Build.Head with { Length = 0.43f, Width = 0.96f, Visage = new CatVisage(Cheeks: 0.06f) },
+            Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.45f },
+            Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.212f, FootWidth = 0.136f },
+            Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
+            Head = Build.Head with { Length = 0.44f, Width = 1, Visage = new CatVisage(Cheeks: 0.085f) },
+            Ears = Build.Ears with { Length = 0.46f, Width = 0.4f },
         },
         // A kitten of two months: a big round head with a short face, big ears and eyes, a short deep body, stout legs and big paws.
         Kitten => Build with
