@@ -14,8 +14,12 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.45f, Width: 0.38f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.36f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f) { Fur = 0.8f },
+        new Torso(Length: 1.26f, Depth: 0.44f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.36f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f)
+        {
+            Fur = 0.8f,
+            IsCatFooted = true,
+        },
         new Neck(Length: 0.3f, Rise: 42, Depth: 0.305f, Width: 0.29f),
         new Head(Length: 0.4f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
@@ -92,25 +96,32 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     private static Mammal Age(string slug) => slug switch
     {
+        // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Depth = 0.49f, Width = 0.46f },
-            Legs = Build.Legs with { Bone = 0.115f, Forearm = 0.2f, FootWidth = 0.132f },
-            Neck = Build.Neck with { Depth = 0.32f, Width = 0.33f },
-            Head = Build.Head with { Length = 0.43f, Width = 0.96f, Visage = new CatVisage(Cheeks: 0.06f) },
+            Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.45f },
+            Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.212f, FootWidth = 0.136f },
+            Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
+            Head = Build.Head with { Length = 0.44f, Width = 1, Visage = new CatVisage(Cheeks: 0.085f) },
+            Ears = Build.Ears with { Length = 0.46f, Width = 0.4f },
         },
+        // A kitten of two months: a big round head with a short face, big ears and eyes, a short deep body, stout legs and big paws.
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.2f, Depth = 0.48f, Width = 0.46f, Definition = 0.2f },
-            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.205f, FootWidth = 0.146f },
-            Neck = new Neck(Length: 0.27f, Rise: 52, Depth: 0.36f, Width: 0.35f),
+            Torso = Build.Torso with { Length = 1.08f, Depth = 0.55f, Width = 0.52f, Croup = 1.01f, Definition = 0.15f },
+            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.225f, FootWidth = 0.165f, Hock = 0.26f },
+            Neck = new Neck(Length: 0.22f, Rise: 48, Depth: 0.4f, Width: 0.38f),
             Head = Build.Head with
             {
-                Length = 0.54f,
-                Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
-                Eyes = Build.Head.Eyes with { Size = 0.2f, Hood = 0.1f, Iris = 0x8FB8DC, Pupil = 0.8f },
+                Length = 0.66f,
+                Pitch = 2,
+                Width = 0.9f,
+                Muzzle = 0.16f,
+                Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.08f),
+                Eyes = Build.Head.Eyes with { Size = 0.205f, Hood = 0.12f, Iris = 0x8FB8DC, Pupil = 0.8f, Slant = 8 },
             },
-            Tail = new Tail(Length: 0.75f, Carriage: 35, Curl: 55, 0.13f, 0.12f, 0.095f, 0.045f),
+            Ears = Build.Ears with { Length = 0.5f, Width = 0.46f, Splay = 26 },
+            Tail = new Tail(Length: 0.62f, Carriage: 35, Curl: 55, 0.13f, 0.12f, 0.095f, 0.05f),
         },
         _ => Build,
     };

@@ -4,7 +4,10 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A long-haired cat's coat: pointed tufts that break its outline, and fine locks over them down to the paws.</summary>
+/// <summary>
+/// A long-haired cat's coat: soft masses of fur at the ruff, the breeches and the plume, which part at their edges into broad locks that
+/// overlap, and fine locks over all of it down to the paws.
+/// </summary>
 internal static class Longhair
 {
     public static Pelage Grow(MammalBody body)
@@ -20,37 +23,21 @@ internal static class Longhair
             Breeches = 1,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.3f, width: 0.042f, relief: 0.7f, wave: 0.18f);
+        pelage.Grow(length: 0.3f, width: 0.05f, relief: 0.45f, wave: 0.18f);
         AddWisps(body);
         return pelage;
     }
 
-    /// <summary>Hair too fine for clay, which frays the outline of the plume, the ruff and the cheeks.</summary>
+    /// <summary>Hair too fine for clay, which frays the outline of the cheeks.</summary>
     private static void AddWisps(MammalBody body)
     {
-        var (head, tail, down, back) = (body.Head, body.Tail, -Vector3.UnitY, -Vector3.UnitZ);
-        Scatter(tail, 1.2f, 8, 280, 0.2f, 0.17f, station => tail.Tangent(MathF.Min(station + 0.5f, 7.5f), 0.5f), _ => true);
-        Scatter(body.Neck, 1, 3.2f, 190, 0.17f, 0.24f, _ => down + 0.35f * back, way => way.Y < 0.45f);
-        for (var i = 0; i < 27; i++)
+        var head = body.Head;
+        for (var i = 0; i < 15; i++)
         {
-            var round = 1.2f + 1.2f * i / 26;
+            var round = 1.3f + 1.1f * i / 14;
             var way = head.Way(MathF.Sin(round), MathF.Cos(round), 0);
             var root = head.Skull.Surface(head.At(0, -0.35f, 0.36f - 0.09f * (i % 3)), way);
-            head.Skull.AddBoth(Wisp(root, way, head.Way(0, -0.55f, -1), 0.12f, 0.36f, i));
-        }
-
-        static void Scatter(
-            Part part, float from, float to, int count, float length, float lift, Func<float, Vector3> flow, Func<Vector3, bool> grows)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var station = float.Lerp(from, to, (i + 0.5f) / count);
-                var (root, outwards) = Hair.Root(part, station, i);
-                if (root.X > 0 && grows(outwards))
-                {
-                    part.AddBoth(Wisp(root, outwards, flow(station), length, lift, i));
-                }
-            }
+            head.Skull.AddBoth(Wisp(root, way, head.Way(0, -0.55f, -1), 0.08f, 0.3f, i));
         }
     }
 
@@ -67,38 +54,46 @@ internal static class Longhair
         return Piece.Strand(sections, Vector3.Cross(outwards, way), sides: 3, rings: 4) with { Facing = outwards, Bloom = _ => outwards };
     }
 
-    /// <summary>A tuft that sets out one way, and has drooped by its tip.</summary>
-    private static Tube Tuft(Vector3 root, Vector3 reach, Vector3 droop, float radius) => new(
-    [
-        new(root, 0.9f * radius), new(root + 0.35f * reach + 0.1f * droop, radius),
-        new(root + 0.7f * reach + 0.45f * droop, 0.62f * radius), new(root + reach + droop, 0.007f),
-    ]);
+    /// <summary>
+    /// A lock that sets out one way and has drooped by its tip: flattened against the fur it lies on, as broad as a thumb, and rounded at
+    /// its end, so that neighbours blend into one mass with a scalloped edge.
+    /// </summary>
+    private static Tube Lock(Vector3 root, Vector3 reach, Vector3 droop, Vector3 outwards, float width)
+    {
+        var across = Vector3.Cross(outwards, reach).Normalized();
+        return new(
+        [
+            new(root, 0.85f * width, 0.45f * width), new(root + 0.35f * reach + 0.1f * droop, width, 0.5f * width),
+            new(root + 0.7f * reach + 0.45f * droop, 0.72f * width, 0.36f * width), new(root + reach + droop, 0.2f * width),
+        ], across);
+    }
 
     /// <summary>Fur sweeps back from the cheeks, and the bib falls from under them to a point between the forelegs.</summary>
     private static void AddRuff(MammalBody body)
     {
         var (head, neck) = (body.Head, body.Neck);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 6; i++)
         {
-            var t = i / 6f;
-            var root = head.At(0.33f - 0.1f * t * t, -0.3f - 0.33f * t, 0.4f + 0.06f * t);
-            var reach = head.Way(0.2f + 0.3f * t - 0.36f * t * t, -0.08f - 0.2f * t, -0.3f) * head.Length;
-            head.Skull.Add(Tuft(root, reach, new(0, -0.04f, -0.02f), 0.036f).BothSides(), 0.022f);
+            var t = i / 5f;
+            var root = head.At(0.3f - 0.08f * t * t, -0.3f - 0.33f * t, 0.4f + 0.05f * t);
+            var reach = head.Way(0.24f + 0.2f * t - 0.25f * t * t, -0.1f - 0.2f * t, -0.3f) * head.Length;
+            var outwards = head.Way(1, -0.3f * t, 0).Normalized();
+            head.Skull.Add(Lock(root, reach, new(0, -0.03f, -0.02f), outwards, 0.05f).BothSides(), 0.03f);
         }
 
         body.AddApron(0.05f);
-        neck.Add(new Ovoid(neck.At(1.7f) + new Vector3(0, -0.06f, 0.03f), new Vector3(0.255f, 0.25f, 0.22f)), 0.05f);
-        foreach (var (row, part) in new[] { neck, neck, body.Trunk, body.Trunk }.Index())
+        neck.Add(new Ovoid(neck.At(1.7f) + new Vector3(0, -0.06f, 0.03f), new Vector3(0.28f, 0.26f, 0.23f)), 0.05f);
+        foreach (var (row, part) in new[] { neck, neck, body.Trunk }.Index())
         {
-            var centre = neck.At(2.2f).Towards(new(0, 0.58f, body.Z(0.95f)), row / 3f);
-            for (var angle = row % 2 == 0 ? 10f : 0; angle < 135 - 30 * row; angle += 20)
+            var centre = neck.At(2.3f).Towards(new(0, 0.6f, body.Z(0.95f)), row / 2.6f);
+            for (var angle = row % 2 == 0 ? 0f : 14; angle < 140 - 30 * row; angle += 28)
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
                 var outwards = new Vector3(sin, 0, cos);
-                var length = 0.17f + 0.05f * Grain.Chance(row, (int)angle);
-                var root = part.Surface(centre, outwards) - 0.032f * outwards;
-                var reach = (0.045f - 0.015f * row) * outwards + new Vector3(0, -0.7f * length, -0.05f * sin);
-                part.Add(Tuft(root, reach, new(-0.02f * sin, -0.3f * length, -0.04f), 0.04f).BothSides(), 0.02f);
+                var length = (0.15f - 0.025f * row) + 0.05f * Grain.Chance(row, (int)angle);
+                var root = part.Surface(centre, outwards) - 0.035f * outwards;
+                var reach = (0.06f - 0.02f * row) * outwards + new Vector3(0, -0.72f * length, -0.06f * sin);
+                part.Add(Lock(root, reach, new(-0.02f * sin, -0.25f * length, -0.04f), outwards, 0.065f).BothSides(), 0.03f);
             }
         }
     }
@@ -108,12 +103,12 @@ internal static class Longhair
     {
         var (trunk, fore, hind) = (body.Trunk, body.Foreleg, body.HindLeg);
         body.AddSkirt(0.05f);
-        for (var i = 0; i < 11; i++)
+        for (var i = 0; i < 9; i++)
         {
             var outwards = new Vector3(i % 2 == 0 ? 0.7f : 0.45f, -0.8f, 0).Normalized();
-            var root = trunk.Surface(new(0, 0.72f, body.Z(0.36f + 0.04f * i)), outwards) + new Vector3(-0.015f, 0.06f, 0);
+            var root = trunk.Surface(new(0, 0.72f, body.Z(0.36f + 0.05f * i)), outwards) + new Vector3(-0.015f, 0.06f, 0);
             var fall = 0.1f + 0.03f * Grain.Chance(i, 2);
-            trunk.Add(Tuft(root, new(0, -fall, -0.06f), new(-0.015f, -0.02f, -0.06f), 0.04f).BothSides(), 0.025f);
+            trunk.Add(Lock(root, new(0, -fall, -0.06f), new(-0.015f, -0.02f, -0.06f), outwards, 0.055f).BothSides(), 0.03f);
         }
 
         hind.Add(Ovoid.Between(hind.At(0.3f), hind.At(2.1f), 0.095f, 0.13f), 0.04f);
@@ -124,8 +119,8 @@ internal static class Longhair
         }
 
         static void Trail(Part leg, float station, float length, float radius) => leg.Add(
-            Tuft(leg.Surface(leg.At(station), -Vector3.UnitZ) + new Vector3(0.015f, 0.03f, radius), new Vector3(0, -0.7f, -0.42f) * length,
-                new(0, -0.3f * length, 0), radius), 0.025f);
+            Lock(leg.Surface(leg.At(station), -Vector3.UnitZ) + new Vector3(0.015f, 0.03f, radius), new Vector3(0, -0.7f, -0.42f) * length,
+                new(0, -0.3f * length, 0), -Vector3.UnitZ, 1.4f * radius), 0.03f);
     }
 
     /// <summary>The hair fans out from the tail like the vane of a feather, longest on the underside.</summary>
@@ -133,16 +128,16 @@ internal static class Longhair
     {
         tail.Add(new Tube([.. Enumerable.Range(1, 8).Select(i => new Section(Middle(i), 0.8f * Spread(i), Spread(i)))], Vector3.UnitX),
             0.03f);
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var station = 1 + 0.46f * i;
-            for (var angle = i % 2 == 0 ? 0 : 25; angle <= 180; angle += 50)
+            var station = 1 + 0.72f * i;
+            for (var angle = i % 2 == 0 ? 0 : 30; angle <= 180; angle += 60)
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
                 var end = station + 1.9f + 0.5f * Grain.Chance(i, angle);
-                var (root, belly, tip) =
-                    (OnPlume(station, -0.035f), OnPlume((station + end) / 2, -0.014f), OnPlume(end, 0.022f + 0.02f * cos));
-                tail.Add(new Tube([new(root, 0.025f), new(belly, 0.034f), new(tip, 0.007f)]).BothSides(), 0.012f);
+                var (root, tip) = (OnPlume(station, -0.04f), OnPlume(end, 0.012f + 0.015f * cos));
+                var outwards = (0.8f * sin * Vector3.UnitX + cos * Under(station)).Normalized();
+                tail.Add(Lock(root, tip - root, Vector3.Zero, outwards, 0.05f).BothSides(), 0.02f);
 
                 Vector3 OnPlume(float at, float proud) =>
                     Middle(at) + (0.8f * sin * Vector3.UnitX + cos * Under(at)) * (Spread(at) + proud);

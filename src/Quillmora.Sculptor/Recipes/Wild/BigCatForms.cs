@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Forms;
 
@@ -19,6 +20,37 @@ public static class BigCatForms
         {
             way = Vector3.Normalize(way);
             leg.Add(new Ovoid(leg.Surface(leg.At(station), way) + way * (height - (way * radii).Length()), radii), 0.8f * radii.X);
+        }
+    }
+
+    /// <summary>
+    /// A tiger's ruff: a pad of long fur over the angle of the jaw, which parts into a few broad locks that sweep out and back from the
+    /// cheekbone and down under the ear, and frame the face from the front.
+    /// </summary>
+    /// <param name="head">The head that grows it.</param>
+    /// <param name="spread">How far the locks reach, as a share of a full-grown male's.</param>
+    public static void AddCheekRuff(this MammalHead head, float spread)
+    {
+        var skull = head.Skull;
+        skull.Add(head.Mass(new(0.27f, -0.46f, 0.27f), new Vector3(0.12f, 0.2f, 0.16f) * float.Lerp(0.85f, 1, spread)).BothSides(), 0.06f);
+        const int Count = 7;
+        for (var i = 0; i < Count; i++)
+        {
+            var t = i / (Count - 1f);
+            var inside = head.At(0.15f, -0.31f - 0.27f * t, 0.4f - 0.12f * t);
+            var root = skull.Surface(inside, head.Way(1, -0.3f * t, -0.3f)) - head.Way(0.025f, 0, 0) * head.Length;
+            var way = head.Way(0.6f - 0.1f * t, -0.12f - 0.35f * t, -0.8f).Normalized();
+            var length = (0.11f + 0.05f * MathF.Sin(MathF.PI * t) + 0.025f * Grain.Chance(i, 7)) * spread * head.Length;
+            var across = Vector3.Cross(way, head.Way(1, 0, 0)).Normalized();
+            var droop = head.Way(-0.2f, -1, 0) * 0.2f * length;
+            var width = (0.06f + 0.012f * MathF.Sin(MathF.PI * t)) * head.Length;
+            Section[] sections =
+            [
+                new(root, width, 0.6f * width), new(root + 0.4f * length * way + 0.1f * droop, 1.05f * width, 0.55f * width),
+                new(root + 0.75f * length * way + 0.45f * droop, 0.7f * width, 0.4f * width),
+                new(root + length * way + droop, 0.016f * head.Length),
+            ];
+            skull.Add(new Tube(sections, across).BothSides(), 0.03f * head.Length);
         }
     }
 }

@@ -24,9 +24,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Nose = Nose.None,
             NoseColour = 0x5E403A,
             Fangs = 0.12f,
-            Eyes = new Eyes(Size: 0.11f, Splay: 27, Iris: 0xC8962E) { Opening = 0.66f, Slant = 14, Hood = 0.8f, Dilation = 0.3f },
+            Eyes = new Eyes(Size: 0.13f, Splay: 20, Iris: 0xC8962E) { Opening = 0.72f, Slant = 14, Hood = 0.55f, Dilation = 0.3f },
         },
-        new Ears(Length: 0.275f, Width: 0.26f, Splay: 36) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
+        new Ears(Length: 0.24f, Width: 0.25f, Splay: 50) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
         new Tail(Length: 0.98f, Carriage: -66, Curl: 85, 0.1f, 0.066f, 0.05f, 0.045f, 0.045f))
     {
         Style = Style.Feline,
@@ -43,7 +43,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public override void Sculpt(Maquette figure)
     {
-        var maned = Build with { Ears = Build.Ears with { Length = 0.33f, Splay = 40 } };
+        var maned = Build with { Ears = Build.Ears with { Length = 0.28f, Splay = 52 } };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
         figure.Rig.BindSuffixed(body).BindBiped(body);

@@ -39,10 +39,10 @@ internal sealed class Mane
             girth: 0.036f);
 
         var whole = new Custom(Box.Around(_masses.Select(mass => mass.Bounds)), point => _masses.Min(mass => mass.Distance(point)));
-        _locks = new Fur(Length: 0.22f, Width: 0.04f, Flow)
+        _locks = new Fur(Length: 0.22f, Width: 0.048f, Flow)
         {
             Growth = point => Ease.Step(0.02f, 0, whole.Distance(point)) * Hairline(point),
-            Relief = 1,
+            Relief = 0.6f,
             Lift = 0,
             Wave = 0.3f,
         }.GrowOver(neck, _head.Skull, body.Trunk, body.Foreleg);
@@ -94,10 +94,13 @@ internal sealed class Mane
             return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size,
                 Grain.Chance(i, count));
         }).ToList();
-        tresses.ForEach(tress => Add(part, tress.BothSides(), 0.012f));
+        tresses.ForEach(tress => Add(part, tress.BothSides(), 0.02f));
     }
 
-    /// <summary>It rises out of the hair, swells, and ends in a point that stands a little clear.</summary>
+    /// <summary>
+    /// It rises out of the hair, swells, and ends in a rounded tip that stands a little clear. It is broader across the mane than it is
+    /// deep, so that neighbours lie over one another as one mass.
+    /// </summary>
     private Tube Tress(Vector3 point, float length, float girth, float chance)
     {
         var sections = new Section[5];
@@ -106,13 +109,14 @@ internal sealed class Mane
             var (t, up) = (i / 4f, Form.Slope(Clearance, point, 0.05f));
             point += up * MathF.Max(girth * Curves.Profile(t, -0.7f, -0.15f, 0.1f, 0.25f, 0.35f) - Clearance(point),
                 i == 0 ? -girth : -0.2f * girth);
-            sections[i] = new Section(point, girth * Curves.Profile(t, 0.7f, 1, 0.92f, 0.55f, 0.1f));
+            sections[i] = new Section(point, 1.3f * girth * Curves.Profile(t, 0.75f, 1, 0.95f, 0.72f, 0.3f),
+                girth * Curves.Profile(t, 0.7f, 0.9f, 0.8f, 0.6f, 0.3f));
             var flow = Flow(point).Normalized();
             var way = Vector3.Dot(flow, up) < 0 ? flow.SquareTo(up) : flow;
             point += (way + 0.3f * Vector3.Cross(way, up) * MathF.Sin(5 * t + 6 * chance)).Normalized() * length / 4;
         }
 
-        return new Tube(sections, new(1, 0.1f, 0.1f));
+        return new Tube(sections, Vector3.Cross(Form.Slope(Clearance, sections[0].At, 0.05f), sections[^1].At - sections[0].At));
 
         float Clearance(Vector3 at) => MathF.Min(MathF.Min(_body.Neck.Distance(at), _head.Skull.Distance(at)),
             MathF.Min(_body.Trunk.Distance(at), _body.Foreleg.Distance(at)));

@@ -5,8 +5,8 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// Longer and lower than a lion, with heavy forearms and a ringed tail:
-/// the Siberian, massive, pale and ruffed, and the lean, bright Bengal.
+/// Longer than a lion, with heavy forearms, legs about as long as the chest is deep, and a ringed tail: the Siberian, massive, pale and
+/// ruffed, and the lean, bright Bengal.
 /// </summary>
 public sealed class Tiger() : Recipe("tiger9q", Bengal)
 {
@@ -14,17 +14,17 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.5f, Depth: 0.57f, Width: 0.45f) { Croup = 0.97f, Tuck = 0.08f, Paunch = 0.02f, Definition = 0.55f },
+        Torso = new Torso(Length: 1.5f, Depth: 0.5f, Width: 0.45f) { Croup = 0.97f, Tuck = 0.12f, Definition = 0.55f },
         Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.23f, FootWidth = 0.188f },
         Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
         Head = Lion.Build.Head with { Length = 0.51f, Width = 0.8f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
-        Ears = Lion.Build.Ears with { Length = 0.27f, Width = 0.24f, Splay = 26, Lining = 0xC8BCAC },
+        Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
         Tail = new Tail(Length: 1.08f, Carriage: -62, Curl: 100, 0.11f, 0.098f, 0.095f, 0.09f, 0.075f),
     };
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.45f, Depth: 0.53f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.22f, Definition = 0.75f },
+        Torso = new Torso(Length: 1.45f, Depth: 0.48f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.2f, Definition = 0.75f },
         Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.215f, FootWidth = 0.172f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
         Head = Build.Head with { Length = 0.48f, Visage = new BigCatVisage(Cheeks: 0.04f) },
@@ -40,9 +40,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.AddForelegBones();
         body.Head.AddWhiskers(length: 0.42f);
 
-        // The ruff stands out like a plate from under the ear to the angle of the jaw.
-        var ruff = body.Head.Mass(new(isBengal ? 0.24f : 0.3f, -0.44f, 0.15f), new Vector3(0.165f, 0.25f, 0.14f));
-        body.Head.Skull.Add(ruff.BothSides(), 0.035f);
+        body.Head.AddCheekRuff(spread: isBengal ? 0.75f : 1);
         var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1));
         pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 
