@@ -52,6 +52,9 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
     /// <summary>The pupil's width over its height, if it is not the usual one.</summary>
     public float? Pupil { get; init; }
 
+    /// <summary>Which way the eye looks, in the head's measures: outwards, up and forwards.</summary>
+    public Vector3 Gaze { get; init; } = new(1, 0.12f, 0.35f);
+
     /// <summary>If set, the eye sits in a round mound of about its own size times this, instead of under a brow.</summary>
     public float? Orbit { get; init; }
 

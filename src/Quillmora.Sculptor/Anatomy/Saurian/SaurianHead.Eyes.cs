@@ -8,7 +8,7 @@ public sealed partial class SaurianHead
     private (Part Eye, Part UpperLid, Part LowerLid) SculptEyes()
     {
         var radius = _skull.Eye.Radius * Unit;
-        var gaze = Way(1, 0.12f, 0.35f).Normalized();
+        var gaze = Way(_skull.Gaze.X, _skull.Gaze.Y, _skull.Gaze.Z).Normalized();
         var centre = Flank(Skull, _skull.Eye.Y, _skull.Eye.Z) - gaze * 0.55f * radius;
         var up = Way(0, 1, 0).SquareTo(gaze);
         var ahead = Vector3.Cross(gaze, up);

@@ -186,27 +186,33 @@ public sealed partial class SaurianHead : HeadSpace
     {
         var (count, length) = _skull.Teeth;
         var (front, inset) = _skull.Beak is { } beak ? (beak - 2, _skull.Cheeks > 0 ? 0.88f : 0.62f) : (97.5f, 1);
+        var step = (front - _skull.Corner - 9) / MathF.Max(count - 1, 1);
         for (var i = 0; i < count; i++)
         {
-            // They crowd together round the tip of the snout, and are longest a third of the way back.
+            // They crowd together round the tip of the snout and are longest a third of the way back. Each is at its own stage of
+            // being shed and replaced, so neighbours differ in size and do not stand at even gaps.
             var t = i / (count - 1f);
-            var z = float.Lerp(front, _skull.Corner + 9, 0.55f * t + 0.45f * t * t);
-            var size = length * Curves.Profile(t, 0.65f, 0.9f, 1, 0.75f, 0.45f) * (0.82f + 0.36f * Grain.Chance(i));
+            var z = float.Lerp(front, _skull.Corner + 9, 0.55f * t + 0.45f * t * t) + 0.3f * step * (Grain.Chance(i, 7) - 0.5f);
+            var stage = i % 2 == 0 ? 0.78f + 0.42f * Grain.Chance(i) : 0.5f + 0.4f * Grain.Chance(i, 3);
+            var size = length * Curves.Profile(t, 0.6f, 0.95f, 1, 0.72f, 0.4f) * stage;
             Skull.AddBoth(Tooth(Skull, z, -1, size, 0.75f));
-            Jaw.AddBoth(Tooth(Jaw, z - 3.5f, 1, 0.8f * size, 1.6f));
+            var below = length * Curves.Profile(t, 0.5f, 0.85f, 0.9f, 0.65f, 0.4f) * (1.3f - 0.6f * Grain.Chance(i, 5));
+            Jaw.AddBoth(Tooth(Jaw, z - 0.5f * step - 1.5f, 1, 0.8f * below, 1.6f));
         }
 
         Piece Tooth(Part bone, float z, int way, float size, float within)
         {
+            // A blade flattened from side to side that curves back to its point; its root is buried in the gum.
             var girth = 0.45f + 0.17f * size;
             var x = MathF.Max(inset * Flank(bone, LipAt(z) - way * 1.4f, z).X / Unit - within * girth, 0.8f * girth);
             Section[] sections =
             [
-                new(At(x - 0.4f, LipAt(z) - way * 1.6f, z), 0.7f * girth * Unit, girth * Unit),
-                new(At(x, LipAt(z) + way * 0.45f * size, z), 0.6f * girth * Unit, 0.85f * girth * Unit),
-                new(At(x, LipAt(z) + way * size, z - 0.2f * size), 0),
+                new(At(x - 0.5f, LipAt(z) - way * 3, z + 0.1f * size), 0.62f * girth * Unit, 1.05f * girth * Unit),
+                new(At(x - 0.1f, LipAt(z) + way * 0.2f * size, z), 0.58f * girth * Unit, 0.95f * girth * Unit),
+                new(At(x, LipAt(z) + way * 0.6f * size, z - 0.12f * size), 0.45f * girth * Unit, 0.7f * girth * Unit),
+                new(At(x, LipAt(z) + way * size, z - 0.3f * size), 0),
             ];
-            return Piece.Strand(sections, sides: 5, rings: 4).Coloured(0xD8C9A4, 0xF4EEDC) with { Tag = "tooth", Row = _skull.TeethRow };
+            return Piece.Strand(sections, sides: 5, rings: 5).Coloured(0xD8C9A4, 0xF4EEDC) with { Tag = "tooth", Row = _skull.TeethRow };
         }
     }
 

@@ -42,7 +42,6 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
         var head = body.Head;
         head.AddRidge((7, 42, 3.4f), (5, 56, 2.8f), (4, 72, 2.6f), (3, 88, 1.4f));
         head.AddCrest(new Plate([head.At(7, 19, 25), head.At(9.5f, 31, 35), head.At(6, 18, 50)], 1.8f * head.Unit).BothSides(), 4);
-        body.AddScutes(-170, 106, 60, 0, [0.8f, 1.4f, 1.6f, 1.8f, 2]);
         var rig = figure.Rig.Spread(body.Trunk, "Hips", "SpineStart", "Spine03", "Spine05", "Spine07", "Shoulders")
             .Spread(body.Neck, "NeckStart", "Neck02", "Neck04")
             .Spread(body.Tail, ["TailStart", .. Rig.Numbered("Tail##", 1, 13)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Jaw")

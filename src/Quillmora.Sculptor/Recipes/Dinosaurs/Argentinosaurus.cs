@@ -3,7 +3,7 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A wide-bodied titan, as long in the neck as in its whip of a tail, with studs along its back.</summary>
+/// <summary>A wide-bodied titan, as long in the neck as in its whip of a tail, with a scatter of bony plates in its hide.</summary>
 public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
 {
     private static readonly Saurian Build = new()
@@ -38,8 +38,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        body.AddScutes(-130, 90, 26, 16, [1.4f, 2.8f, 3.2f, 2], 1.2f, 0.2f);
-        body.AddScutes(-40, 70, 10, 40, [1.6f, 2.4f, 1.8f], 1.4f, 0.1f);
+        body.AddOsteoderms(-60, 80, 20, 70, 14, [2, 4.5f, 4, 2.5f], seed: 5);
         body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
             Hides.Olive with { Marks = ScaleMarks.Bands });
     }

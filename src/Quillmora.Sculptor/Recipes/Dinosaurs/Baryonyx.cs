@@ -42,7 +42,6 @@ public sealed class Baryonyx() : Recipe("baryonyxqx")
         var head = body.Head;
         body.BindHunter();
         head.AddCrest(new Plate([head.At(0, 13, 18), head.At(0, 20, 27), head.At(0, 8, 40)], 1.3f * head.Unit), 2);
-        body.AddScutes(-185, 128, 56, 0, [1.5f, 2.6f, 2, 1.8f, 1.3f]);
         body.Dress(Hides.Blue with { Flank = 0x6A7C84, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots },
             Hides.Brown);
     }

@@ -39,7 +39,6 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         body.BindFourLegs();
         figure.Rig.At(body.HindLeg, 3, "{left|Right} toes0");
         body.Head.AddCrest(body.Head.Mass(new(0, 17, 42), new(8, 21, 26), lean: 25), 14);
-        body.AddScutes(-120, 70, 34, 0, [1, 2, 2.6f, 2.2f], 1.1f, 0.3f);
         body.Dress(Hides.Grey with { Flank = 0x8A8474 }, Hides.Tan with { Marks = ScaleMarks.Net },
             Hides.Green with { Marks = ScaleMarks.Spots });
     }

@@ -63,6 +63,7 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
             AddPlate(body, z, i % 2 * 2 - 1, height);
         }
 
+        body.AddKeel(102, -112, [1.2f, 2.4f, 3.6f, 3.8f, 2.6f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
         Stegosaurus.AddSpikes(body, -122, 40, 44, 0.1f, 1.1f);
         Stegosaurus.AddSpikes(body, -142, 50, 41, 0.55f, 1.05f);
         body.Head.AddRidge((14, 18, 3), (14, 32, 5), (10, 48, 3));
@@ -85,12 +86,7 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         var across = Vector3.Cross(up, along);
         Vector3[] rim = [.. Rim.Select((corner, i) => at + size * (along * corner.Ahead + up * corner.Up)
             * (1 + 0.14f * (Grain.Chance(i, (int)z) - 0.5f)))];
-        var plate = new Piece([.. new[] { 0, 0.2f, 0.42f, 0.68f, 0.9f, 1 }.Select(Arc)])
-        {
-            Tag = "display",
-            Anchor = at,
-            Shade = t => 0.78f + 0.22f * t,
-        };
+        var plate = new Piece([.. new[] { 0, 0.2f, 0.42f, 0.68f, 0.9f, 1 }.Select(Arc)]) { Tag = "display", Anchor = at };
         part.Add(side > 0 ? plate : plate.Mirrored());
 
         // The horn fans out in ribs from a thick root under the skin to a knife's edge.

@@ -16,8 +16,8 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
             (22, 105, 27, 31), (45, 103, 27, 31),
             (66, 96, 32, 26), (83, 86, 44, 16),
         ],
-        Neck = [(64, 66, 20, 23), (84, 70, 17, 20), (101, 78, 14, 16)],
-        Head = Triceratops.Build.Head with { Length = 64, Pitch = 12 },
+        Neck = [(64, 66, 23, 26), (84, 70, 20.5f, 23.5f), (101, 78, 17.5f, 20)],
+        Head = Triceratops.Build.Head with { Length = 84, Pitch = 12 },
         Hind = Triceratops.Build.Hind with { Lower = 13.5f, Joint = 8 },
         Fore = Triceratops.Build.Fore with { Upper = 15.5f, Lower = 11.5f, Joint = 7.2f },
         Folds = 1.5f,
@@ -35,10 +35,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
 
         head.AddRootedHorn(7.6f, (12, 19, 39), (27, 42, 58), (34, 62, 80), (30, 88, 92));
         head.AddRootedHorn(7, (0, 8, 76), (0, 21, 83), (0, 30, 92));
-        foreach (var degrees in new[] { 0, 28, 55 })
-        {
-            body.AddScutes(-90 + degrees, 60, 17 - degrees / 8, degrees, [1.8f, 3.2f, 2.8f], 1.3f, 0.1f);
-        }
+        body.AddOsteoderms(-70, 62, 20, 75, 34, [1.6f, 3, 3.4f, 2.2f], seed: 3);
 
         figure.Rig.Spread(body.Trunk, "hip", "spine01", "spine02", "spine03").Bind(body.Neck, "neck")
             .Spread(body.Tail, Rig.Numbered("tail0#", 1, 5))

@@ -38,9 +38,10 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         body.BindHunter();
         body.Head.AddRootedHorn(8.5f, (12, 31, 30), (28, 43, 29), (38, 59, 31));
         body.Head.AddRidge((8, 44, 3), (6, 62, 3.6f), (4, 82, 2.4f));
-        foreach (var degrees in new[] { 0, 24, 50, 78 })
+        // Rows of large conical scales along the back and flanks, biggest over the shoulders and smaller down the sides.
+        foreach (var (near, far, size, count) in new[] { (14f, 26f, 2.6f, 18), (40f, 54f, 2f, 20), (64f, 80f, 1.4f, 18) })
         {
-            body.AddScutes(-120 + degrees, 94, 26 - degrees / 8, degrees, [1, 1.7f, 1.9f, 1.5f], 1.25f, 0.1f);
+            body.AddOsteoderms(-110 + near, 90, near, far, count, [0.6f * size, size, 1.1f * size, 0.7f * size], seed: (int)near);
         }
 
         body.Dress(Hides.Red with { Marks = ScaleMarks.Mottle }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Dark);

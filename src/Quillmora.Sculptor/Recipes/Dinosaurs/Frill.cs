@@ -59,8 +59,9 @@ internal sealed record Frill(SaurianHead Head, float Width, float Height, float 
         var (reach, round) = (MathF.Sqrt(x * x + y * y), MathF.Atan2(x, y));
         var flutes = 0.55f * MathF.Cos(17 * MathF.Atan2(x, y + 0.7f)) * Ease.Step(-0.5f, 0.3f, y);
         var window = HasWindows ? Ease.Step(0.32f, 0.18f, Vector2.Distance(new(x, y), new(0.39f, 0.35f))) : 0;
-        var thickness = 3.2f + flutes * (1 - window) - 1.2f * window + 1.1f * Ease.Step(0.74f, 0.9f, reach)
-            - 1.8f * Ease.Step(0.95f, 1.12f, reach) + 1.8f * Ease.Step(0.16f, 0, x);
+        // Solid bone, thickest in the bar down its middle and in the rolled rim that carries the knobs round its edge.
+        var thickness = 4.4f + flutes * (1 - window) - 1.6f * window + 2.2f * Ease.Step(0.72f, 0.9f, reach)
+            - 2.4f * Ease.Step(0.96f, 1.14f, reach) + 2.6f * Ease.Step(0.2f, 0, x) + 1.2f * Ease.Step(0.6f, -0.6f, y);
         var face = 0.78f * MathF.Abs(Vector3.Dot(local, Facing) - Bow(MathF.Min(x, 1.1f), Math.Clamp(y, -1.1f, 1.1f))) - thickness;
         var rim = 1 + Scallops * (1 - MathF.Abs(MathF.Sin(11 * round))) * Ease.Step(2.6f, 2.3f, round);
         var edge = MathF.Max(0.85f * (reach - rim) * MathF.Min(Width, Height), local.Z + Centre.Z - 24);

@@ -3,7 +3,7 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A leaner, longer-legged tyrannosaur that carries its head high, with horned brows and a ridge of scutes.</summary>
+/// <summary>A leaner, longer-legged tyrannosaur that carries its head high, with horned brows.</summary>
 public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
 {
     private static readonly Saurian Build = Tyrannosaurus.Build with
@@ -37,8 +37,6 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
         head.AddRidge((9, 40, 3), (6, 54, 2.4f), (5, 70, 2.8f), (3, 86, 1.5f));
         head.AddRootedHorn(4.2f, (11, 21, 36), (14, 33, 34));
         head.AddRootedHorn(4, (13, 21, 23), (19, 32, 17));
-        body.AddScutes(-150, 80, 44, 0, [1.2f, 2.2f, 2.6f, 2.8f, 2.4f]);
-        body.AddScutes(-70, 78, 22, 22, [1, 1.5f, 1.6f], 1.2f);
         figure.Rig.Bind(body.Base, "Root_C").Spread(body.Trunk, Rig.Numbered("Spine_0#", 0, 2))
             .Spread(body.Neck, Rig.Numbered("Spine_0#", 3, 5))
             .Spread(body.Tail, Rig.Numbered("Tail_0#", 0, 5)).Bind(head.Skull, "Head_C").Bind(head.Jaw, "Jaw_C")

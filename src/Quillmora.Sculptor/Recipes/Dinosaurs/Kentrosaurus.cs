@@ -33,6 +33,7 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
                 0.15f, 0.01f);
         }
 
+        body.AddKeel(108, -170, [1.2f, 2.4f, 3, 2.4f, 1.6f, 0.8f], [1, 2, 2.8f, 2.2f, 1.4f, 0.8f]);
         for (var i = 0; i < 8; i++)
         {
             Stegosaurus.AddSpikes(body, 2 - 25.5f * i, 14 + 4 * i, Curves.Profile(i / 7f, 36, 41, 33, 30), 0.3f + 0.11f * i);

@@ -43,7 +43,6 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
 
         // The air passage runs out along the top of the crest and back beneath it.
         head.AddCrest(Passage(0.4f), 5).Add(Passage(-0.4f), head.Unit);
-        body.AddScutes(-145, 70, 54, 0, [1, 2, 2, 1.5f], 1, 0);
         body.Dress(Hides.Tan with { Display = 0xC0442A }, Hides.Green with { Marks = ScaleMarks.Bands },
             Hides.Blue with { Marks = ScaleMarks.Spots });
 

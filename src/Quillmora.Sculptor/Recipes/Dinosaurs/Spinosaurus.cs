@@ -36,8 +36,6 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
         (float Z, float Top)[] outline = [(-48, 100), (-30, 124), (-8, 152), (22, 165), (52, 166), (78, 150), (96, 116), (104, 94)];
         var web = new Loft([.. outline.Select(s => Section.Slice(s.Z / 100, s.Top / 100, 0.8f, 0.036f, -0.4f, 0.5f))], Vector3.UnitZ);
         sail.Add(web.Embossed(0.011f, Spines));
-        body.AddScutes(-210, -55, 28, 0, [2, 3, 2]);
-        body.AddScutes(108, 148, 9, 0, [2.5f, 2]);
 
         var rig = figure.Rig.Spread(body.Trunk, "hip", "spine2", "spine3").Spread(body.Neck, "neck1", "neck2").Bind(head.Skull, "head")
             .Bind(head.Jaw, "jaw")

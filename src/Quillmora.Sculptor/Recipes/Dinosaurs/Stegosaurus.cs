@@ -46,13 +46,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         var up = ((outwards with { X = 0 }) + new Vector3(0.3f, 0.7f, -0.15f)) * 0.6f;
         var (size, along) = (height / 100, Vector3.UnitZ.SquareTo(up.Normalized()));
         var across = Vector3.Cross(up, along).Normalized();
-        var plate = new Piece([.. Enumerable.Range(0, 9).Select(i => Ring(i / 8f))])
-        {
-            Tag = "display",
-            Anchor = at,
-            Shade = t =>
-            0.8f + 0.2f * t
-        };
+        var plate = new Piece([.. Enumerable.Range(0, 9).Select(i => Ring(i / 8f))]) { Tag = "display", Anchor = at };
         part.Add(side > 0 ? plate : plate.Mirrored());
 
         // Grooves for blood vessels fan out from a thick root, and no two edges are worn alike.
@@ -76,9 +70,11 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
     {
         var (part, at, outwards) = body.Skin(z / 100, degrees);
         var way = (Vector3.Normalize(outwards with { Y = MathF.Max(outwards.Y, 0.5f) }) - Vector3.UnitZ * rake) * length / 100;
-        var (girth, bow) = (0.001f * length * stoutness, Vector3.UnitY * 0.0006f * length * (1 - stoutness));
-        Section[] sections = [new(at - 0.08f * way, girth), new(at + 0.45f * way + bow, 0.62f * girth), new(at + way, 0)];
-        part.AddBoth(Piece.Strand(sections, sides: 10).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
+        var (girth, bow) = (0.0012f * length * stoutness, Vector3.UnitY * 0.0006f * length * (1 - stoutness));
+        Section[] sections =
+            [new(at - 0.1f * way, girth), new(at + 0.2f * way, 0.8f * girth), new(at + 0.5f * way + bow, 0.52f * girth), new(at + way, 0)];
+        part.AddBoth(Piece.Strand(sections, sides: 10, rings: 8).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
+        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(1.25f, 0.6f, 1.4f) * girth);
     }
 
     public override void Sculpt(Maquette figure)
@@ -91,6 +87,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15), 0.22f, 0.37f, 0.39f, 0.21f, 0.01f);
         }
 
+        body.AddKeel(104, -110, [1.2f, 2.2f, 3.4f, 3.6f, 2.4f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
         AddSpikes(body, -120, 42, 36, 0.3f);
         AddSpikes(body, -135, 50, 31, 0.75f);
         body.Dress(Hides.Olive with { Marks = ScaleMarks.Stripes }, Hides.Brown with { Display = 0xD88A30 },

@@ -14,9 +14,9 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
             (24, 100, 32, 28), (48, 94, 30, 28),
             (70, 85, 33, 23), (86, 76, 42, 14),
         ],
-        Neck = [(68, 61, 18, 20), (86, 62, 15.5f, 18), (102, 66, 13, 15)],
+        Neck = [(68, 61, 21, 24), (86, 62, 19, 22), (102, 66, 16.5f, 19)],
         Head = new(
-            60, 14, (0, 17, -17, -26, 20), (16, 26, -18, -39, 25), (38, 26, -19, -41, 21), (56, 16, -20, -37, 14.5f),
+            80, 14, (0, 17, -17, -26, 20), (16, 26, -18, -39, 25), (38, 26, -19, -41, 21), (56, 16, -20, -37, 14.5f),
             (73, 14, -19, -35, 11.5f), (85, 9, -17, -33, 9), (94, -1, -21, -30, 6), (100, -17, -29, -30, 2.4f))
         {
             Eye = (40, 7, 3.7f),
@@ -39,10 +39,9 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        new Frill(head, Width: 47, Height: 45, Lean: 56) { Scallops = 0.13f }.Sculpt(figure);
+        new Frill(head, Width: 50, Height: 48, Lean: 60) { Scallops = 0.13f }.Sculpt(figure);
         head.AddRootedHorn(7, (12, 19, 39), (18, 52, 56), (19, 78, 88));
         head.AddRootedHorn(6, (0, 8, 76), (0, 22, 81), (0, 33, 83));
-        body.AddScutes(-100, 56, 26, 0, [1.2f, 2.2f, 2], 1.3f, 0.1f);
         body.Dress(Hides.Olive with { Flank = 0x7C7458 }, Hides.Brown with { Marks = ScaleMarks.Stripes, Display = 0xD09A3C },
             Hides.Blue with { Marks = ScaleMarks.Spots });
     }

@@ -1,4 +1,5 @@
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -9,24 +10,26 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
     {
         Body =
         [
-            (-178, 86, 84, 0.9f), (-142, 89, 79, 3), (-98, 95, 73, 6.5f), (-52, 100, 66, 11), (-22, 102, 63, 13.5f), (0, 102, 54, 14),
-            (24, 101, 53, 18), (47, 99, 52, 20), (68, 96, 56, 17.5f), (82, 90, 64, 11),
+            (-178, 86, 84, 1), (-142, 90, 78, 3.6f), (-98, 97, 70, 8), (-52, 102, 61, 13.5f), (-22, 104, 57, 16), (0, 104, 50, 17),
+            (24, 103, 44, 21.5f), (47, 100, 43, 23.5f), (68, 96, 48, 20.5f), (82, 90, 60, 13),
         ],
-        Neck = [(64, 79, 15, 17), (80, 86, 14, 17), (91, 96, 13, 15), (101, 101, 11, 12.5f)],
+        Neck = [(62, 80, 17.5f, 21), (78, 88, 16.5f, 20.5f), (90, 97, 15.5f, 18.5f), (100, 102, 14, 16.5f)],
         Head = new(
-            51, 7, (0, 18, -13, -24, 20), (14, 25, -15, -38, 26), (30, 25, -11, -38, 23), (50, 21, -13, -32, 15.5f),
-            (72, 18, -17, -31, 14), (90, 13, -15, -30, 12.5f), (100, 4, -12, -25, 9))
+            57, 6, (0, 20, -14, -26, 24), (14, 31, -15, -42, 30), (30, 28, -12, -41, 25), (50, 22, -13, -35, 15.5f),
+            (72, 18, -16, -32, 12.5f), (90, 13, -15, -30, 11), (100, 5, -12, -25, 8))
         {
-            Eye = (29, 14, 3.1f),
+            Eye = (29, 17, 3),
+            Gaze = new(1, 0.15f, 1.05f),
             Nostril = (90, 3, 2.8f),
-            Teeth = (13, 8),
+            Teeth = (12, 9),
+            Gaunt = 1.2f,
         },
-        Hind = new(SaurianFoot.Talons, 23.5f, 13, 5.5f, (14, 83, 1), (20, 55, 13), (16, 24, -5), (16, 5.2f, 4)) { Reach = 16, Claw = 6 },
-        Fore = new(SaurianFoot.Hand, 4.2f, 3, 1.9f, (15, 64, 69), (20, 54, 66), (19, 51, 73), (18.5f, 49.5f, 76.5f))
+        Hind = new(SaurianFoot.Talons, 26, 14, 5.8f, (14, 83, 1), (20, 55, 13), (16, 24, -5), (16, 5.2f, 4)) { Reach = 16, Claw = 6 },
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.6f, (15, 62, 70), (19.5f, 55, 68), (19, 52.5f, 73), (18.5f, 51.5f, 75.5f))
         {
             Digits = 2,
-            Reach = 5,
-            Claw = 2.8f
+            Reach = 4.2f,
+            Claw = 2.4f
         },
     };
 
@@ -35,8 +38,11 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindHunter();
-        head.AddRidge((14, 17, 2.5f), (14.5f, 24, 5), (12, 31, 2.6f), (10, 38, 5), (6, 50, 2.2f), (4, 68, 2), (3, 84, 1.2f));
-        body.AddScutes(-140, 98, 44, 0, [0.7f, 1.2f, 1.5f, 1.5f, 1.9f], 1.6f, 0.2f);
+        // A rough boss over and behind each eye, where an allosaur has a horn before it, and a rugged ridge along the nose.
+        head.Skull.Add(head.Mass(new(16, 22, 21), new(5, 3.6f, 7), lean: 20).Embossed(0.5f * head.Unit, Lumps).BothSides(), 3 * head.Unit);
+        head.AddRidge((5, 52, 1.8f), (4, 64, 2.4f), (3.5f, 76, 2.2f), (3, 88, 1.4f));
         body.Dress(Hides.Brown with { Marks = ScaleMarks.Stripes }, Hides.Olive, Hides.Grey with { Marks = ScaleMarks.Bands });
+
+        float Lumps(Vector3 point) => Grain.Lumps(point / (3 * head.Unit));
     }
 }

@@ -39,7 +39,6 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         body.Head.AddRidge((8, 30, 2), (6.5f, 40, 3), (4, 58, 1.6f), (3, 84, 1.2f));
-        body.AddScutes(-120, 96, 50, 0, [0.6f, 1, 1.3f, 1.3f, 1.6f], 1.2f, 0.5f);
         body.Dress(Hides.Orange with { Flank = 0xB07840 }, Hides.Grey with { Marks = ScaleMarks.Stripes }, Hides.Forest);
     }
 }
