@@ -31,8 +31,9 @@ internal static class Torso
         if (draped)
         {
             clay.Add(Mass(new(0, 92.5f, -6.5f), new(9, 9, build.Of(6, 6.8f))), 2);
+            // Over the breasts cloth spans the cleft between them and the crease beneath.
             return build.IsFemale
-                ? clay.Add(Cord((0, 130.8f, 8, 4.6f), (7.4f, 131, 8.4f, 5.5f)), 5)
+                ? clay.Add(Breast(), 1.8f).Add(Cord((0, 128.8f, 7.6f, 4.6f), (7.5f, 128.6f, 7.8f, 5.4f)), 5)
                 : clay.Add(Mass(new(0, 134, 5), new(15.5f, 12, 7.4f), pitch: -14, square: 0.5f), 2);
         }
 
@@ -115,11 +116,7 @@ internal static class Torso
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
-            // It rests on the pectoral from the second rib to the sixth, fullest below the nipple, and its tail runs up to the armpit.
-            var breast = new Clay(Mass(new(7.5f, 128.6f, 7.3f), new(5.7f, 5.2f, 4.9f), yaw: 24))
-                .Add(Mass(new(7.2f, 133.4f, 5.2f), new(6.2f, 8, 2.9f), pitch: -28, yaw: 20), 2.5f)
-                .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
-            clay.Add(breast, 1.8f);
+            clay.Add(Breast(), 1.8f);
             return;
         }
 
@@ -130,6 +127,11 @@ internal static class Torso
                 (8 - 0.6f * i, 124.5f - 3.3f * i));
         }
     }
+
+    /// <summary>It rests on the pectoral from the second rib to the sixth, fullest below the nipple, and its tail runs up to the armpit.</summary>
+    private static Clay Breast() => new Clay(Mass(new(7.5f, 128.6f, 7.3f), new(5.7f, 5.2f, 4.9f), yaw: 24))
+        .Add(Mass(new(7.2f, 133.4f, 5.2f), new(6.2f, 8, 2.9f), pitch: -28, yaw: 20), 2.5f)
+        .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
 
     private static void Back(Clay clay, Physique build, float shoulder)
     {
