@@ -23,8 +23,13 @@ internal static class Arm
         return new Clay(build.IsFemale ? WomansCore() : MansCore())
             .Add(Ovoid.Between(new(-0.2f, 5 * girth, 0), new(1.6f * girth, -14, 0.3f), 4.4f * girth, 5.7f * girth), build.Of(1.1f, 1.6f))
             .Swell(View.Outer, 0.5f * tone, 5, (0, 4), (0, -3), (0.3f, -13))
-            .Swell(View.Front, 1.1f * tone, 4.2f, (-1, -7), (-0.6f, -19), (-0.4f, -30))
-            .Swell(View.Back, 0.9f * tone, 4.2f, (-1, -3), (-0.8f, -14), (-0.8f, -26))
+
+            // The deltoid wraps the top of the arm and ends in a V between the biceps and the triceps, so its edge is a step.
+            .Furrow(View.Front, 0.35f * tone, 1.8f, (-3.4f, -3), (-1.4f, -9), (0.8f, -14))
+            .Furrow(View.Back, 0.35f * tone, 1.8f, (-3.4f, -1), (-1.2f, -8), (0.8f, -14))
+            .Swell(View.Front, build.Of(1.5f, 0.8f) * tone, 4.2f, (-1, -9), (-0.6f, -20), (-0.4f, -29))
+            .Swell(View.Back, build.Of(1.3f, 0.7f) * tone, 4.4f, (-1.2f, -5), (-0.8f, -15), (-0.6f, -26))
+            .Furrow(View.Back, 0.2f * tone, 2.6f, (-0.6f, -19), (-0.4f, -24))
             .Swell(View.Outer, 0.6f * tone, 3, (-3, -7), (-2.6f, -15), (-1.6f, -23))
             .Furrow(View.Outer, 0.35f * tone, 2.2f, (1.6f, -11), (1.6f, -20), (2.6f, -28))
             .Furrow(View.Inner, 0.45f * tone, 2.4f, (0.3f, -8), (0, -19), (0, -29))
@@ -32,22 +37,23 @@ internal static class Arm
             .Swell(View.Inner, 0.5f * tone, 3.8f, (-1, -28), (-0.5f, -37), (0, -49))
             .Furrow(View.Outer, 0.25f * tone, 1.8f, (-2, -28), (-0.6f, -38), (0.4f, -49))
             .Swell(View.Front, -0.35f, 2.6f, (-0.7f, -30))
-            .Swell(View.Back, 0.5f, 2.9f, (0, -30.2f))
-            .Swell(View.Inner, 0.3f, 2.6f, (-1.4f, -29.3f))
+            .Swell(View.Back, 0.75f, 2.2f, (0, -30.4f))
+            .Swell(View.Inner, 0.5f, 1.8f, (-1.4f, -29.3f))
+            .Swell(View.Outer, 0.25f, 1.6f, (-1, -29.6f))
             .Furrow(View.Back, 0.25f * tone, 1.6f, (0.8f, -31), (0.5f, -42), (0.3f, -53))
-            .Swell(View.Outer, 0.28f, 1.4f, (-1.4f, -54.3f));
+            .Swell(View.Outer, 0.4f, 1.3f, (-1.4f, -54.3f));
     }
 
     private static Loft MansCore() => Stack(
         0.8f,
         Girth(3.5f, 4, -4, -3.6f, 3),
-        Girth(-3, 4.9f, -5.2f, -4.8f, 4),
-        Girth(-10, 4.7f, -5.4f, -4.5f, 4.2f),
-        Girth(-17, 4.7f, -5.3f, -4.4f, 4.3f),
-        Girth(-24, 3.9f, -4.5f, -3.9f, 3.8f),
-        Girth(-29.5f, 3.3f, -3.8f, -3.8f, 3.5f),
-        Girth(-36, 4.5f, -4.1f, -3.8f, 3.7f),
-        Girth(-42, 4.1f, -3.6f, -3.2f, 3.2f),
+        Girth(-3, 5.1f, -5.5f, -5, 4.2f),
+        Girth(-10, 5.1f, -5.8f, -4.8f, 4.5f),
+        Girth(-17, 5.2f, -5.6f, -4.7f, 4.5f),
+        Girth(-24, 4.2f, -4.7f, -4.1f, 3.9f),
+        Girth(-29.5f, 3.4f, -3.9f, -3.9f, 3.6f),
+        Girth(-36, 4.8f, -4.3f, -4.1f, 4),
+        Girth(-42, 4.3f, -3.7f, -3.4f, 3.4f),
         Girth(-49, 3.4f, -2.8f, -2.3f, 2.4f, 0, 0.15f),
         Girth(-54.5f, 3.1f, -2.5f, -1.9f, 1.95f, 0, 0.3f),
         Girth(-58.5f, 2.9f, -2.3f, -1.7f, 1.6f, 0, 0.3f));

@@ -15,8 +15,9 @@ public static class Hairstyle
         {
             var above = Skull.AboveHairline(point);
             var crown = Ease.Step(0, 9, point.Y);
-            var depth = build.Of(0.35f + crown * (0.7f + 1.1f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9))), 0.6f + 0.6f * crown);
-            var combed = depth * (1 + 0.26f * Locks(point)) * Ease.Step(-1.2f, 1.8f, above);
+            var depth = build.Of(0.35f + crown * (0.7f + 1.1f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9))),
+                0.75f + crown * (0.8f + 0.5f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8))));
+            var combed = depth * (1 + 0.34f * Locks(point)) * Ease.Step(-1.2f, 1.8f, above);
             return Ease.Max(scalp.Distance(point) - combed, MathF.Max(-0.6f * above, -7 - point.Y), 0.1f);
         });
         figure.Refine(head.Place(bounds), 0.3f * head.Unit);
@@ -51,12 +52,16 @@ public static class Hairstyle
     }
 
     /// <summary>
-    /// From -1 in a groove to 1 on a lock. The grooves run from the brow to the back of the crown, like lines of longitude.
+    /// From -1 in a groove to 1 on a lock. The hair is combed from the brow to the back of the crown in a few broad locks, each
+    /// rounded and parted from the next by a narrow groove, and each split again into shallower strands; all of them waver a little.
     /// </summary>
     internal static float Locks(Vector3 point)
     {
         var bearing = MathF.Atan2(point.X, point.Y - 2.5f + 0.2f * point.Z);
-        var wave = 2 * MathF.Abs(MathF.Sin(9 * bearing + 1.3f * Grain.Smooth(point / 4))) - 1;
+        var waver = 1.3f * Grain.Smooth(point / 4);
+        var lockShare = MathF.Sqrt(MathF.Abs(MathF.Sin(4.5f * bearing + waver)));
+        var strand = 0.5f + 0.5f * MathF.Cos(2 * (14 * bearing + 1.7f * waver));
+        var wave = 2 * (0.8f * lockShare + 0.2f * strand) - 1;
         return wave * Ease.Step(1, 4, new Vector2(point.X, point.Y - 2.5f + 0.2f * point.Z).Length());
     }
 }

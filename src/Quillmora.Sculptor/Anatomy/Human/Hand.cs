@@ -42,10 +42,10 @@ public sealed class Hand
         Part AddFinger(Finger finger)
         {
             var joints = finger.Joints();
-            var clay = SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, 0.8f);
+            var clay = SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, Taper);
             return AddDigit("finger", closeUp
                 ? [finger.Base, .. joints]
-                : joints, Vector3.UnitZ, clay, 0.8f * finger.Radius * Slenderness, 0.55f);
+                : joints, Vector3.UnitZ, clay, Taper * finger.Radius * Slenderness, 0.55f);
         }
 
         Part AddDigit(string name, Vector3[] joints, Vector3 back, Clay clay, float tipRadius, float fillet)
@@ -54,7 +54,7 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.38f), joints[^1] - along * 0.18f, back.SquareTo(along), tipRadius,
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.34f), joints[^1] - along * 0.26f, back.SquareTo(along), tipRadius,
                 _nailDetail);
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -67,7 +67,10 @@ public sealed class Hand
     /// <summary>From the thumb to the little finger.</summary>
     public IReadOnlyList<Part> Digits { get; }
 
-    private float Slenderness => _build.Of(1, 0.92f);
+    /// <summary>A man's fingers are thicker for their length, a woman's slimmer and more tapered.</summary>
+    private float Slenderness => _build.Of(1.03f, 0.87f);
+
+    private float Taper => _build.Of(0.84f, 0.76f);
 
     /// <summary>Binds three bones to each digit. In the format, "@" stands for the digit's name and "#" for the bone's number.</summary>
     public void Bind(Rig rig, string format, params string[] names)
@@ -117,10 +120,21 @@ public sealed class Hand
     /// <summary>A nail that lies on the clay above the line from <paramref name="root"/> to <paramref name="end"/>.</summary>
     internal static Piece Nail(Clay clay, Vector3 root, Vector3 end, Vector3 back, float radius, int detail)
     {
-        var across = Vector3.Cross((end - root).Normalized(), back);
-        return Piece.Sheet(At, 0.03f, detail, detail / 2 + 2) with
+        var along = (end - root).Normalized();
+        var across = Vector3.Cross(along, back);
+
+        // The nail is let into a bed, under a fold of skin at its root and sides, and stands only a little proud of the bed.
+        // A coarse mesh cannot hold the bed, so there the nail lies flush and its free edge stays short.
+        var fine = detail >= 8;
+        var (length, depth, reach) = (Vector3.Distance(root, end), (fine ? 0.2f : 0.05f) * radius, 0.4f * radius);
+        var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
+        clay.Carve(Ovoid.Between(top - along * 0.78f * length, top + along * 0.78f * length, 0.95f * radius, reach, across), 0.06f * radius);
+        return Piece.Sheet(At, 0.035f, detail, detail / 2 + 2) with
         {
             Tag = "nail",
+
+            // Held by the last bone alone, or the joint's blend would tip it off the end of a bent finger.
+            Anchor = end,
             Tint = t =>
             Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t)
         };
@@ -132,8 +146,27 @@ public sealed class Hand
             var along = 0.5f + (u - 0.5f) * (1 - 0.3f * side * side * side * side);
 
             // The free edge runs straight on where the fingertip curves away beneath it.
-            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, 0.62f)));
-            return clay.Surface(held + outwards * 2 * radius, -outwards) + (bed - held) - outwards * 0.22f * Vector3.Distance(bed, held);
+            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.75f : 0.6f)));
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.09f : 0.01f) * radius
+                - outwards * 0.22f * Vector3.Distance(bed, held);
+        }
+
+        // Small even steps and then halving, since the relief on a slender digit can make a longer stride overshoot the skin.
+        Vector3 Skin(Vector3 from, Vector3 direction)
+        {
+            var (step, t) = (0.04f * radius, 0f);
+            while (t < 4 * radius && clay.Distance(from + direction * (t + step)) > 0)
+            {
+                t += step;
+            }
+
+            for (var i = 0; i < 8; i++)
+            {
+                step /= 2;
+                t += clay.Distance(from + direction * (t + step)) > 0 ? step : 0;
+            }
+
+            return from + direction * t;
         }
     }
 
@@ -146,8 +179,9 @@ public sealed class Hand
         var sections = new List<Section>();
         for (var i = 0; i < bones; i++)
         {
-            sections.Add(new Section(joints[i], Radius(i), Radius(i) * 0.92f, 0, 0.2f));
-            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.45f), Radius(i + 0.5f) * 0.98f, Radius(i + 0.5f) * 0.88f, 0, 0.2f));
+            // Each bone is waisted between the knobs of its ends, which makes the joints read as joints.
+            sections.Add(new Section(joints[i], Radius(i) * 1.02f, Radius(i) * 0.92f, 0, 0.2f));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.88f, Radius(i + 0.5f) * 0.84f, 0, 0.25f));
         }
 
         var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.95f, Radius(bones) * 0.76f)], across));
@@ -156,8 +190,8 @@ public sealed class Hand
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
             clay.Add(Ovoid.Between(from.Towards(to, -0.04f), from.Towards(to, i == bones - 1 ? 0.97f : 1.04f), size * 0.86f, size * 0.72f,
                 across), 0.15f);
-            clay.Add(new Ovoid(joints[i] + back * Radius(i) * (i == 0 && bones == 3 ? 0.3f : 0.2f), Radius(i) * _build.Of(0.72f, 0.66f)),
-                0.25f);
+            clay.Add(new Ovoid(joints[i] + back * Radius(i) * (i == 0 && bones == 3 ? 0.34f : 0.3f), Radius(i) * _build.Of(0.76f, 0.66f)),
+                0.22f);
         }
 
         for (var i = 1; i < bones; i++)
@@ -170,7 +204,7 @@ public sealed class Hand
         return clay;
 
         // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
-        static float Creases(float along, float height) => -0.07f * Ease.Band(along, 0.2f) * Ease.Step(0, -0.6f, height)
+        static float Creases(float along, float height) => -0.1f * Ease.Band(along, 0.2f) * Ease.Step(0, -0.6f, height)
             - 0.012f * MathF.Cos(20 * along) * Ease.Step(0.6f, 0.2f, MathF.Abs(along)) * Ease.Step(0.4f, 0.9f, height);
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
@@ -178,13 +212,15 @@ public sealed class Hand
 
     private Clay SculptPalm()
     {
+        // A man's palm is broad and square, a woman's narrower at the wrist and rounder at its edges.
+        var (b, square) = (_build.Of(1.03f, 0.92f), _build.Of(0.12f, 0));
         var clay = new Clay(Stack(
             0.8f,
-            Girth(-2.5f, 1.3f, -1.3f, -2.1f, 2.1f, 0, 0.25f),
-            Girth(0.3f, 1.55f, -1.55f, -2.55f * Slenderness, 2.55f * Slenderness, 0, 0.25f),
-            Girth(3, 1.5f, -1.4f, -3.5f, 3, -0.1f, 0.2f),
-            Girth(6.5f, 1.3f, -1.1f, -4, 3.4f, -0.1f, 0.25f),
-            Girth(8.5f, 1.05f, -1.1f, -3.9f, 3.5f, -0.1f, 0.3f),
+            Girth(-2.5f, 1.3f, -1.3f, -2.1f * b, 2.1f * b, 0, 0.25f),
+            Girth(0.3f, 1.55f, -1.55f, -2.55f * b, 2.55f * b, 0, 0.25f + square),
+            Girth(3, 1.5f, -1.4f, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
+            Girth(6.5f, 1.3f, -1.1f, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
+            Girth(8.5f, 1.05f, -1.1f, -3.9f, 3.5f, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         clay.Add(Ovoid.Between(new(-1.4f, 0.5f, -0.8f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)),

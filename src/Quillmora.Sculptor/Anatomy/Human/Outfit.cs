@@ -25,6 +25,31 @@ public sealed class Outfit(Person person)
     public static float Folds(Vector3 point, float height, float spread) => Ease.Band(point.Y - height, spread)
         * (1 - 2 * MathF.Abs(Grain.Smooth(new Vector3(point.X / 9, (point.Y + 0.35f * point.Z) / 3, point.Z / 9))));
 
+    /// <summary>
+    /// Folds stacked where cloth bunches, behind a knee, inside an elbow or over boots: ridges <paramref name="pitch"/> apart about a
+    /// height, tilted by <paramref name="slant"/> per unit forwards, on the face that <paramref name="facing"/> picks (1 front, -1
+    /// back, 0 all round). From -1 in a hollow to 1 on a ridge, and 0 away from the bunch.
+    /// </summary>
+    public static float Bunch(Vector3 point, float height, float spread, float pitch, float slant = 0, float facing = 0)
+    {
+        // Each ridge zigzags round the limb and breaks off here and there, as stacked cloth does.
+        var zigzag = 0.5f * pitch * MathF.Abs(MathF.Sin(1.3f * MathF.Atan2(point.Z, point.X) + 0.7f * Grain.Smooth(point / 7)));
+        var wave = MathF.Cos(MathF.Tau * (point.Y + slant * point.Z + zigzag + 1.1f * Grain.Smooth(point / 3.5f)) / pitch)
+            * Ease.Step(-0.6f, 0.2f, Grain.Smooth(point / 2.5f + new Vector3(3, 0, 0)));
+        return Ease.Band(point.Y - height, spread) * (facing == 0 ? 1 : Ease.Step(-2.5f, 2, facing * point.Z)) * wave;
+    }
+
+    /// <summary>
+    /// The folds that a seat of trousers pulls into on the inner thigh: ridges running from the crotch down and outwards.
+    /// </summary>
+    public static float Pulls(Vector3 point, float crotch) =>
+        Ease.Band(point.Y - crotch + 6, 7) * Ease.Step(2, -4, point.X)
+        * MathF.Cos(MathF.Tau * (0.75f * point.X + 0.65f * point.Y + 0.5f * Grain.Smooth(point / 4)) / 3.4f);
+
+    /// <summary>Small upright gathers where a belt draws cloth in, fading with the distance from it.</summary>
+    public static float Gathers(Vector3 point, float belt, float reach) =>
+        Ease.Band(point.Y - belt, reach) * MathF.Cos(MathF.Tau * (point.X + 0.6f * Grain.Smooth(point / 3)) / 3.2f);
+
     public Outfit OnTrunk(uint colour, Hem hem, Func<Vector3, float> thickness) =>
         Lay(person.Trunk, person.Body, _trunk, colour, hem, thickness);
 
@@ -36,9 +61,11 @@ public sealed class Outfit(Person person)
 
     /// <summary>Trousers from a belt at <paramref name="waist"/> down into the boots.</summary>
     public Outfit Trousers(uint colour, float waist, float boots, float slack) =>
-        OnTrunk(colour, Between(70, waist), _ => 0.45f).OnLegs(colour, Between(boots - 2, waist - 3), point =>
-            0.35f + slack * Ease.Step(95, 55, point.Y)
-                + (0.2f + 0.2f * slack) * (Folds(point, boots + 4, 14) + Folds(point, 54, 12) + 0.5f * Folds(point, 82, 12)));
+        OnTrunk(colour, Between(70, waist), point => 0.45f + 0.2f * Gathers(point, waist - 3, 3.5f)).OnLegs(colour,
+            Between(boots - 2, waist - 3), point => 0.35f + slack * Ease.Step(95, 55, point.Y)
+                + (0.2f + 0.2f * slack) * (Folds(point, boots + 4, 14) + 0.5f * Folds(point, 82, 12))
+                + (0.25f + 0.2f * slack) * (Bunch(point, 50, 6, 2.3f, 0.2f, facing: -1) + 0.6f * Bunch(point, 55, 4, 3.2f, -0.3f, facing: 1)
+                    + Bunch(point, boots + 2.5f, 4.5f, 2.2f, 0.1f) + 0.8f * Pulls(point, waist - 6)));
 
     public Outfit Belt(uint colour, float height)
     {
@@ -80,7 +107,9 @@ public sealed class Outfit(Person person)
 
     /// <summary>A case with these half-extents, sitting square on the trunk or a leg, <paramref name="lift"/> above the flesh.</summary>
     /// <param name="flap">Whether a lid overlaps its top.</param>
-    public Outfit Carry(Part part, View view, float u, float v, Vector3 size, uint colour, float lift, int? row = null, bool flap = false)
+    /// <param name="straps">How many straps run down over the case and its lid, each with a buckle.</param>
+    public Outfit Carry(
+        Part part, View view, float u, float v, Vector3 size, uint colour, float lift, int? row = null, bool flap = false, int straps = 0)
     {
         var (flesh, frame) = part == person.Trunk ? (_trunk, person.Body) : (_leg, person.LegFrame);
         var seat = flesh.Surface(view, u, v);
@@ -91,6 +120,14 @@ public sealed class Outfit(Person person)
         if (flap)
         {
             part.Add(Case(centre + up * 0.62f * size.Y, size * new Vector3(1, 0.42f, 1) + new Vector3(0.2f, 0, 0.25f), Darker(colour)));
+        }
+
+        for (var i = 0; i < straps; i++)
+        {
+            var at = centre + across * size.X * (straps == 1 ? 0 : i == 0 ? -0.5f : 0.5f);
+            var width = MathF.Min(0.16f * size.X, 1.1f);
+            part.Add(Case(at + up * 0.05f * size.Y, new(width, 1.03f * size.Y, size.Z + (flap ? 0.4f : 0.15f)), Darker(Darker(colour))));
+            part.Add(Case(at - up * 0.2f * size.Y, new(1.35f * width, 0.9f * width, size.Z + (flap ? 0.55f : 0.3f)), 0xB9A36A));
         }
 
         return this;

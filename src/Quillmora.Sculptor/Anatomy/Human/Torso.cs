@@ -31,8 +31,9 @@ internal static class Torso
         if (draped)
         {
             clay.Add(Mass(new(0, 92.5f, -6.5f), new(9, 9, build.Of(6, 6.8f))), 2);
+            // Over the breasts cloth spans the cleft between them and the crease beneath.
             return build.IsFemale
-                ? clay.Add(Cord((0, 130.8f, 8, 4.6f), (7.4f, 131, 8.4f, 5.5f)), 5)
+                ? clay.Add(Breast(), 1.8f).Add(Cord((0, 128.8f, 7.6f, 4.6f), (7.5f, 128.6f, 7.8f, 5.4f)), 5)
                 : clay.Add(Mass(new(0, 134, 5), new(15.5f, 12, 7.4f), pitch: -14, square: 0.5f), 2);
         }
 
@@ -90,7 +91,7 @@ internal static class Torso
     {
         var tone = build.Tone;
         var abdominals = build.Of(0.38f, 0) * tone;
-        clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.6f), (-3, 148, 7.5f), (-3, 129.4f, 4.6f), (9.5f, 125.6f, 4.6f),
+        clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.85f), (-3, 148, 7.5f), (-3, 129.4f, 4.6f), (9.5f, 125.6f, 4.6f),
             (15.5f, 129, 4.5f), (shoulder + 4, 141, 5), (13, 149, 13))
             .Pad(View.Front, 0.65f * tone, (-9, 131, 4.5f), (-9.4f, 108, 4.5f), (-4.5f, 89, 6), (4.5f, 89, 4.5f),
                 (9.4f, 108, 4.5f), (9, 131, 6))
@@ -100,18 +101,22 @@ internal static class Torso
             .Swell(View.Front, build.Of(0.4f, 0.6f), 10, (0, 101.5f))
             .Furrow(View.Front, build.Of(0.3f, 0.22f), 3, (0, 132), (0, 119), (0, 104))
             .Swell(View.Front, -0.55f, 1.4f, (0, 108.4f))
-            .Swell(View.Front, 0.35f * tone, 3.8f, (4, 128), (9, 121), (12, 113))
+            .Swell(View.Front, -0.45f, 2.6f, (0, 125.5f))
+            .Swell(View.Front, 0.3f + 0.3f * tone, 2.6f, (1.5f, 127.5f), (6, 124.5f), (10, 119.5f), (12.6f, 112))
+            .Furrow(View.Front, 0.1f + 0.12f * tone, 2.6f, (3, 124.3f), (7.5f, 120.2f), (11, 114.2f))
             .Swell(View.Front, 0.7f * tone, 5, (12, 115), (11.8f, 106.5f), (7.5f, 98))
             .Furrow(View.Front, 0.4f * tone, 3, (14, 104.5f), (10.4f, 100.5f), (6.5f, 94), (2.5f, 89.5f))
-            .Swell(View.Front, 0.55f, 2, (-0.6f, 146.2f), (5, 147), (10, 147.3f), (shoulder + 0.5f, 147.2f))
-            .Swell(View.Front, -0.6f, 2, (0, 148))
-            .Swell(View.Front, -0.5f, 2.2f, (3.5f, 149.2f), (8, 149), (13, 148));
+            .Swell(View.Front, build.Of(0.85f, 0.75f), 1.7f, (-0.6f, 146.2f), (5, 146.8f), (10, 147.5f), (shoulder + 0.5f, 147.4f))
+            .Swell(View.Front, 0.45f, 1.5f, (2.2f, 146.3f))
+            .Swell(View.Front, -0.95f, 1.8f, (0, 147.8f))
+            .Swell(View.Front, -0.7f, 2.2f, (3.5f, 149.4f), (8, 149.3f), (13, 148.6f))
+            .Swell(View.Front, 0.55f, 1.9f, (build.Of(11.6f, 12.4f), 100.2f))
+            .Swell(View.Outer, 0.2f + 0.15f * tone, 3.2f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
+            .Furrow(View.Outer, 0.08f + 0.14f * tone, 2.8f, (5, 103.5f), (1, 107), (-4, 108));
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
-            var breast = new Clay(Mass(new(7.3f, 131, 8), new(5.6f, 5, 5.1f), yaw: 22))
-                .Add(Mass(new(7, 134.8f, 5.6f), new(6, 8, 3.1f), pitch: -30, yaw: 20), 2.5f);
-            clay.Add(breast, 2.2f);
+            clay.Add(Breast(), 1.8f);
             return;
         }
 
@@ -123,6 +128,11 @@ internal static class Torso
         }
     }
 
+    /// <summary>It rests on the pectoral from the second rib to the sixth, fullest below the nipple, and its tail runs up to the armpit.</summary>
+    private static Clay Breast() => new Clay(Mass(new(7.5f, 128.6f, 7.3f), new(5.7f, 5.2f, 4.9f), yaw: 24))
+        .Add(Mass(new(7.2f, 133.4f, 5.2f), new(6.2f, 8, 2.9f), pitch: -28, yaw: 20), 2.5f)
+        .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
+
     private static void Back(Clay clay, Physique build, float shoulder)
     {
         var tone = build.Tone;
@@ -132,8 +142,14 @@ internal static class Torso
             .Swell(View.Back, 0.6f * tone, 6, (1, 122), (3.5f, 140), (5, 153))
             .Furrow(View.Back, 0.22f * tone, 3, (2.5f, 125), (7, 138), (12, 143.5f), (shoulder - 2, 145))
             .Furrow(View.Back, 0.2f * tone, 3.2f, (4, 122), (8, 113), (11, 106))
-            .Furrow(View.Back, 0.55f, 3.4f, (0, 150), (0, 122), (0, 97))
-            .Swell(View.Back, 0.35f, 2, (0, 151))
+            .Furrow(View.Back, 0.85f, 3, (0, 149), (0, 122), (0, 97))
+            .Swell(View.Back, 0.6f, 1.8f, (0, 151.2f))
+
+            // The shoulder blade shows at its spine, its inner border and its lower angle, the rest padded over by muscle.
+            .Swell(View.Back, 0.45f, 2.6f, (6.6f, 143.2f), (10.5f, 144.8f), (shoulder - 2.5f, 146.4f))
+            .Swell(View.Back, 0.3f, 3, (6.8f, 143), (7.4f, 136), (9, 129))
+            .Swell(View.Back, 0.35f, 2.8f, (9.4f, 128.2f))
+            .Furrow(View.Back, 0.15f, 3, (4.6f, 142), (5, 135), (6.8f, 127))
             .Swell(View.Back, -0.25f, 2.8f, (4.2f, 102.5f))
             .Furrow(View.Back, 0.2f * tone, 3.4f, (5, 103), (10, 105.5f), (14, 104))
             .Furrow(View.Back, 1, 1.8f, (0, 99), (0, 90), (0, 85));

@@ -100,13 +100,16 @@ internal static class AxialBones
 
     public static Form Pelvis()
     {
+        // A man's pelvis is about as wide at its crests as the lower ribcage: the wings flare out and forwards from the sacrum
+        // to the spines at the front of the hip, and curl in again towards it at the back.
         Vector3[] crest =
         [
-            new(11.6f, 101.5f, 5), new(13.3f, 104.8f, 1.6f), new(12.2f, 107.2f, -2.6f), new(8.2f, 106.8f, -5.8f), new(4.2f, 103, -7.6f),
+            new(12.4f, 101.2f, 5.6f), new(14.2f, 104.8f, 1.8f), new(13.2f, 107.6f, -2.6f), new(8.8f, 107.4f, -6.2f),
+            new(4.4f, 103.4f, -7.8f),
         ];
-        Vector3[] brim = [new(8.4f, 96.5f, 2.4f), new(7.6f, 96.5f, 0.4f), new(6.8f, 97, -1.8f), new(5.6f, 98.4f, -4), new(4.2f, 98, -6.6f)];
-        var sacrum = new Tube([new(new(0, 100.2f, -4.6f), 4.8f, 1.6f), new(new(0, 96.5f, -7.3f), 3.8f, 1.1f),
-            new(new(0, 92, -8.3f), 1.8f, 0.7f), new(new(0, 88.5f, -6.8f), 0.4f)]);
+        Vector3[] brim = [new(8.6f, 96.3f, 2.6f), new(7.8f, 96.4f, 0.4f), new(6.9f, 97, -1.8f), new(5.6f, 98.4f, -4), new(4.2f, 98, -6.6f)];
+        var sacrum = new Tube([new(new(0, 100.4f, -4.6f), 5.5f, 1.8f), new(new(0, 96.5f, -7.3f), 4.2f, 1.3f),
+            new(new(0, 92, -8.3f), 2.1f, 0.8f), new(new(0, 88.5f, -6.8f), 0.5f)]);
         var clay = new Clay(sacrum, symmetric: true);
         for (var i = 0; i < 4; i++)
         {
@@ -118,14 +121,18 @@ internal static class AxialBones
         {
             var (low, high) = (Curves.Through(brim, i / 16f), Curves.Through(crest, i / 16f));
             clay.Add(new Tube(
-                [new(low, 0.6f, 0.8f), new(low.Towards(high, 0.5f) + new Vector3(0.3f, -0.3f, -0.3f), 0.45f), new(high, 0.5f)]), 1.2f);
+                [new(low, 0.7f, 0.9f), new(low.Towards(high, 0.5f) + new Vector3(0.3f, -0.3f, -0.3f), 0.5f), new(high, 0.55f)]), 1.2f);
         }
 
-        return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.75f))]), 0.5f)
-            .Add(new Ovoid(new(7.5f, 94.2f, 0), 2.9f), 1.2f)
-            .Add(Cord((6.5f, 94.3f, 1.5f, 1.1f), (3.6f, 92.2f, 3.8f, 0.85f), (1.1f, 91.2f, 4.6f, 1.05f)), 0.8f)
-            .Add(Cord((1, 90.4f, 4.3f, 0.9f), (2.6f, 87.5f, 1.6f, 0.65f), (5.2f, 86, -1.8f, 1.2f), (6.1f, 89, -2.8f, 1.25f),
-                (6.5f, 93, -1.8f, 1.5f)), 0.8f)
+        // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
+        return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
+            .Add(new Ovoid(new(12.1f, 100.6f, 5.6f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(4.6f, 102.6f, -7.8f), 1.1f), 0.5f)
+            .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
+            .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)
+            .Add(Cord((6.5f, 94.3f, 1.5f, 1.25f), (3.6f, 92.2f, 3.8f, 1.05f), (1.1f, 91.2f, 4.6f, 1.3f)), 0.8f)
+            .Add(Cord((1, 90.4f, 4.3f, 1.15f), (2.6f, 87.5f, 1.6f, 0.9f), (5.2f, 86, -1.8f, 1.45f), (6.1f, 89, -2.8f, 1.4f),
+                (6.5f, 93, -1.8f, 1.6f)), 0.8f)
             .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
     }
 

@@ -55,8 +55,11 @@ internal static class LimbBones
         .Add(Mass(new(0.9f, 43.6f, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
         .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
         .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
-        .Add(Cord((4.2f, 45, -1.6f, 1), (4.1f, 41, -1.8f, 0.55f), (4, 26, -2.4f, 0.55f), (3.7f, 12, -2.9f, 0.55f), (3.9f, 7.4f, -3, 0.95f)),
-            0.2f);
+        // The fibula's head is tucked under the back of the outer condyle, and its foot lies in a notch of the tibia as the outer ankle.
+        .Add(Cord((3.7f, 45.6f, -1.9f, 1.15f), (3.9f, 42, -2, 0.75f), (3.8f, 27, -2.4f, 0.62f), (3.3f, 14, -2.6f, 0.62f),
+            (3.4f, 9.8f, -2.8f, 0.85f), (3.6f, 7.6f, -3, 1)), 0.55f)
+        .Add(Mass(new(3, 46.2f, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
+        .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
 
     public static Form Patella() => new Ovoid(new(0.8f, 51.6f, 3.8f), new(2, 2.1f, 0.9f), egg: 0.25f);
 
