@@ -27,8 +27,11 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>The length of the teeth of the hind edge.</summary>
     public float Saw { get; init; }
 
-    /// <summary>How far the middle of each large scute stands out.</summary>
-    public float Boss { get; init; } = 0.015f;
+    /// <summary>How far each large scute stands as a plate above the grooves between them.</summary>
+    public float Boss { get; init; } = 0.006f;
+
+    /// <summary>The depth of the growth rings that step each large scute down towards its seams.</summary>
+    public float Growth { get; init; }
 
     /// <summary>The height of the three ridges that run along the large scutes.</summary>
     public float Keels { get; init; }
@@ -39,10 +42,31 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>Where the marginal scutes begin, from the crown (0) to the edge (1).</summary>
     public float Margin { get; init; } = 0.8f;
 
+    /// <summary>Half the length of the plastron.</summary>
+    public float Plastron { get; init; } = 0.43f;
+
     /// <summary>Half the length of the bridge between dome and plastron.</summary>
     public float Bridge { get; init; } = 0.17f;
 
     public Form Form => new Custom(new Box(new(-Width, Floor, -0.5f), new(Width, Top, 0.5f)).Grown(0.13f), Distance);
+
+    /// <summary>
+    /// The soft body that fills both openings up to the rim, set back a little from the shell's edge. Under the bridge it is
+    /// hidden, so it is cut off there.
+    /// </summary>
+    public Form Filling => new Custom(new Box(new(-Width, Floor, -0.5f), new(Width, Rim + 0.5f * (Top - Rim) + Arch, 0.5f)).Grown(0.03f),
+        point =>
+        {
+            var regular = Regular(point);
+            var (dome, endwards) = (Dome(regular), Endwards(point));
+            var fill = Ease.Max(dome + 1.4f * Wall + 0.018f * Ease.Step(-0.04f, 0.06f, endwards), Floor + 0.004f - point.Y, 0.02f);
+            fill = Ease.Max(fill, regular.Y - 0.42f * (Top - Rim), 0.02f);
+
+            // The skin of each opening slopes from just within the rim back to the end of the plastron.
+            var reach = float.Lerp(Plastron - 0.012f, 0.47f, Ease.Step(Floor, Rim, point.Y));
+            fill = Ease.Max(fill, (new Vector2(MathF.Abs(point.X) / (1.1f * Width), point.Z / reach).Length() - 1) * reach, 0.02f);
+            return Ease.Max(fill, -endwards - 0.1f, 0.03f);
+        });
 
     /// <summary>The scute that covers a point of the shell.</summary>
     public Scute ScuteAt(Vector3 point)
@@ -104,15 +128,29 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         return (plan * reach / spread, reach, MathF.Atan2(plan.X, plan.Y) / MathF.PI);
     }
 
+    /// <summary>
+    /// The dome over the rim, and under it the bridge, which drops nearly sheer to the plastron as the marginals turn under.
+    /// </summary>
+    private float Dome(Vector3 regular)
+    {
+        var shape = new Vector4(Width, regular.Y > 0 ? Top - Rim : 2.1f * (Rim - Floor), 0, regular.Y > 0 ? Square : MathF.Max(Square, 0.3f));
+        return Section.Distance(shape, regular, 0.5f, out _);
+    }
+
+    /// <summary>Above 0 at the openings for the neck, legs and tail, beyond the bridge.</summary>
+    private float Endwards(Vector3 point) => MathF.Abs(point.Z) - Bridge - 0.25f * MathF.Max(Width - MathF.Abs(point.X), 0);
+
     private float Distance(Vector3 point)
     {
         var regular = Regular(point);
-        var shape = new Vector4(Width, regular.Y > 0 ? Top - Rim : 1.3f * (Rim - Floor), 0, Square);
-        var dome = Section.Distance(shape, regular, 0.5f, out _);
-        var endwards = MathF.Abs(point.Z) - Bridge - 0.25f * MathF.Max(Width - MathF.Abs(point.X), 0);
+        var (dome, endwards) = (Dome(regular), Endwards(point));
         var gap = Ease.Max(Ease.Max(-endwards, Floor + Wall - point.Y, 0.05f), Ease.Min(regular.Y, dome + Wall, 0.01f), 0.05f);
         gap = Ease.Max(gap, regular.Y - 0.4f * (Top - Rim), 0.03f);
-        var solid = Ease.Max(MathF.Abs(dome) < 0.12f ? dome - Relief(point, regular.Y) : dome, Floor - point.Y, 0.015f);
+        var solid = Ease.Max(MathF.Abs(dome) < 0.12f ? dome - Relief(point, regular.Y) : dome, Floor - point.Y, 0.03f);
+
+        // The plastron's lobes stop short of the carapace's ends, under the skin of the openings.
+        var lobes = (new Vector2(MathF.Abs(point.X) / (1.05f * Width), point.Z / Plastron).Length() - 1) * Plastron;
+        solid = Ease.Max(solid, Ease.Min(lobes, Floor + Wall + 0.012f - point.Y, 0.01f), 0.01f);
         return Ease.Max(solid, -gap, 0.012f);
     }
 
@@ -121,7 +159,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
         var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(-0.05f, -0.01f, aboveRim),
             Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
-        var relief = Flare * edge * (0.35f + ends) + 0.0045f * (Ease.Step(0, 0.014f, scute.Inset) - 1);
+        // The seams are shallow grooves between plates that are all of one piece with the bone beneath.
+        var relief = Flare * edge * (0.12f + ends) + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
         if (scute.Kind == ScuteKind.Marginal)
         {
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
@@ -130,8 +169,14 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
         var ridge = MathF.Max(1 - MathF.Abs(scute.Offset.X + (scute.Kind == ScuteKind.Costal ? 0.04f : 0)) / 0.07f, 0);
         var peak = MathF.Max(1 - MathF.Abs(scute.Offset.Y + 0.035f) / 0.15f, 0) * Ease.Step(0, 0.045f, scute.Inset);
-        return scute.Kind == ScuteKind.Plastral
-            ? relief
-            : relief + Boss * Curves.Profile(scute.Inset / 0.09f, 0, 0.22f, 0.62f, 0.9f, 1) + Keels * ridge * peak;
+        if (scute.Kind == ScuteKind.Plastral)
+        {
+            return relief;
+        }
+
+        // A flat plate with a bevelled edge, stepped by the rings it laid down as it grew, round an areola that is level.
+        var plate = 0.6f * Ease.Step(0, 0.018f, scute.Inset) + 0.4f * Ease.Step(0.01f, 0.1f, scute.Inset);
+        var rings = Growth * (MathF.Abs(MathF.Sin(scute.Inset * 150)) - 1) * Ease.Step(0.75f, 0.55f, scute.Areola);
+        return relief + Boss * plate + rings + Keels * ridge * peak;
     }
 }

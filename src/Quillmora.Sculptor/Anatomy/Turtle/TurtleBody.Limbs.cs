@@ -44,7 +44,8 @@ public sealed partial class TurtleBody
 
         return (part, digits);
 
-        static float Reach(float along, float across) => along * (2.7f - 2.4f * across * (1 - across));
+        // The web runs out nearly to the claws, with a shallow scallop between each two toes.
+        static float Reach(float along, float across) => along * (2.85f - 1.3f * across * (1 - across));
     }
 
     /// <summary>A paddle whose bones run near its thick leading edge. The limb's three breadths are its half-chords.</summary>

@@ -17,7 +17,7 @@ public sealed partial class TurtleBody
     {
         (_figure, _build) = (figure, build);
         var middle = new Vector3(0, build.Shell.Rim, 0);
-        Trunk = figure.Part("trunk", null, 0, middle, middle + 0.3f * Vector3.UnitZ).Add(Flesh(1)).Add(Flesh(-1));
+        Trunk = figure.Part("trunk", null, 0, middle, middle + 0.3f * Vector3.UnitZ).Add(build.Shell.Filling.Embossed(0.004f, Wrinkles));
         Shell = figure.Part("shell", Trunk, 0, Trunk.Stations).Add(build.Shell.Form);
         (Shell.OwnCell, figure.Cell, figure.Emphasis) = (0.0055f, 0.0055f, 3.6f);
         Neck = SculptNeck();
@@ -92,14 +92,8 @@ public sealed partial class TurtleBody
         return float.Lerp(0.55f * Ease.Step(0.02f, 0.2f, next - nearest) * Ease.Step(5, 25, at.Z), 1, Beak(at));
     }
 
-    private Form Flesh(int end)
-    {
-        var shell = _build.Shell;
-        var (low, high) = (shell.Floor + 0.012f, shell.Rim + 0.4f * (shell.Top - shell.Rim));
-        var radii = new Vector3(0.72f * shell.Width * (1 + 0.5f * end * shell.Taper), (high - low) / 2, 0.17f);
-        return new Ovoid(new(0, (low + high) / 2, 0.22f * end), radii, square: 0.4f)
-            .Embossed(0.004f, point => Grain.Smooth(point.Folded() * new Vector3(14, 55, 14)));
-    }
+    /// <summary>Soft skin that wrinkles crosswise where it folds into the shell.</summary>
+    private static float Wrinkles(Vector3 point) => Grain.Smooth(point.Folded() * new Vector3(14, 55, 14));
 
     private Part SculptNeck()
     {

@@ -2,14 +2,14 @@ using Quillmora.Sculptor.Anatomy;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A deep-chested mosasaur of the open sea, sleek as a whale, with long paddles and a crescent tail.</summary>
+/// <summary>A deep-chested mosasaur of the open sea, sleek as a whale, with long paddles and a crescent fluke turned down.</summary>
 public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
 {
     private static readonly Saurian Build = Mosasaurus.Build with
     {
         Body =
         [
-            (-172, 79, 70, 2.2f), (-145, 82, 67, 3.8f), (-100, 87, 63, 8), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27),
+            (-174, 62, 52, 2.2f), (-148, 76, 60, 3.8f), (-100, 87, 63, 8), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27),
             (90, 102, 45, 25), (122, 94, 55, 17),
         ],
         Neck = [(98, 75, 21, 24), (120, 75, 19, 22), (142, 77, 15.5f, 18.5f)],
@@ -23,7 +23,8 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        var (upper, lower) = (Mosasaurus.AddLobe(body, (-164, 74), (-200, 116), 19), Mosasaurus.AddLobe(body, (-164, 74), (-222, 22), 21));
+        // The spine bends down into the long lower lobe; the upper lobe is shorter, held up by flesh alone.
+        var (upper, lower) = (Mosasaurus.AddLobe(body, (-162, 68), (-194, 108), 17), Mosasaurus.AddLobe(body, (-164, 60), (-224, 10), 22));
         figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).At(body.Neck, 2, Bones(1)[0])
             .Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
             .Spread(upper, Bones(13, 14, 15, 16, 17)).Spread(lower, Bones(18, 19, 20, 21, 22))

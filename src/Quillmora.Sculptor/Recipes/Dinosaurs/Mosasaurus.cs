@@ -3,7 +3,10 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A sea lizard with a long toothed wedge of a head, four paddles, a ridged back and a broad oar of a tail.</summary>
+/// <summary>
+/// A sea lizard with a long toothed wedge of a head, four paddles, a smooth back and a tail whose spine turns down into the lower
+/// lobe of its fluke, under a fleshy upper lobe.
+/// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 {
     public static Saurian Build { get; } = new()
@@ -64,8 +67,6 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         var body = Build.Sculpt(figure);
         AddLobe(body, (-174, 66), (-208, 104), 21);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
-        body.AddScutes(-146, 136, 38, 0, [2.5f, 4, 5, 4.5f, 2.5f], 0.9f, 0.7f);
-        body.AddScutes(-100, 126, 30, 24, [1.4f, 2.4f, 2.6f, 1.8f], 1.3f, 0.5f);
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
         body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots },

@@ -5,14 +5,14 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>An eel-like mosasaur with a narrow head, small paddles and a rayed fin that runs down its back to an oar of a tail.</summary>
+/// <summary>An eel-like mosasaur with a narrow head, small paddles, a smooth back and a small fluke on its downturned tail.</summary>
 public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
 {
     private static readonly Saurian Build = Mosasaurus.Build with
     {
         Body =
         [
-            (-252, 60, 56, 1), (-228, 72, 44, 2), (-188, 76, 43, 3.4f), (-130, 75, 51, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
+            (-252, 42, 38, 1), (-228, 64, 42, 2.2f), (-188, 76, 43, 3.4f), (-130, 75, 51, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
             (48, 102, 58, 19), (92, 98, 55, 18.5f), (124, 90, 62, 11),
         ],
         Neck = [(100, 76, 14.5f, 17), (128, 77, 12.5f, 15), (154, 82, 12, 14.5f)],
@@ -25,8 +25,7 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        AddFringe(body, body.Tail, -2.46f, 0.04f);
-        AddFringe(body, body.Trunk, -0.04f, 1.1f);
+        Mosasaurus.AddLobe(body, (-220, 62), (-250, 94), 15);
         body.BindJointedBackbone().Bind(Mosasaurus.AddUpperJaw(body), "Head_TopSHJnt")
             .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()])
             .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
@@ -39,19 +38,6 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
             figure.Coat($"{i + 1}", painter);
             figure.Coat($"{i + 3}", painter, 0.8f);
             figure.Coat($"{i + 5}", new MaterialFile { Shading = Shading.Unlit }, painter);
-        }
-    }
-
-    private static void AddFringe(SaurianBody body, Part part, float from, float to)
-    {
-        part.Add(Piece.Sheet(Fin, 0.004f, (int)((to - from) * 50), 3) with { Tag = "display" });
-
-        Vector3 Fin(float u, float v)
-        {
-            var z = float.Lerp(from, to, u);
-            var ray = 1 - MathF.Abs(MathF.Sin(MathF.PI * z / 0.1f));
-            var height = Curves.Profile((z + 2.46f) / 3.56f, 0.04f, 0.2f, 0.11f, 0.09f, 0.13f, 0.13f, 0.02f) * (0.75f + 0.3f * ray);
-            return new(0.008f * v * ray, body.Back(z) - 0.025f + v * (height + 0.025f), z - 0.45f * v * height);
         }
     }
 }

@@ -79,8 +79,10 @@ public sealed class Spider() : Recipe("spiderzuv")
 
     private static Part SculptLeg(Maquette figure, Part thorax, int number, float bearing, float size)
     {
-        var hip = thorax.Surface(new(0, 0.225f, 0.04f), Chitin.HingeOf(bearing * 0.8f - 68));
-        var leg = figure.Pair("leg", thorax, 0, Chitin.Splayed(hip, bearing, size, (0.33f, 0.53f), (0.72f, 0.34f), (1.04f, 0.012f)));
+        // The coxae ring the sternum at nearly their own bearings, and each leg rises in a low arch, so that the legs radiate
+        // from the body without crossing near it.
+        var hip = thorax.Surface(new(0, 0.215f, 0.03f), Chitin.HingeOf(bearing * 0.9f - 81));
+        var leg = figure.Pair("leg", thorax, 0, Chitin.Splayed(hip, bearing, size, (0.35f, 0.45f), (0.74f, 0.3f), (1.05f, 0.012f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 

@@ -12,8 +12,9 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 {
     private const string Arabian = "horsearabianzvk", Clydesdale = "horseclydesdalezvk";
 
+    /// <summary>The grey is the dark iron grey of a bay's points, the black a blue-black.</summary>
     private static readonly (string Slug, uint Colour)[] HairColours =
-        [("grey", 0x5E5A58), ("black", 0x221F20), ("blonde", 0xE4CC96), ("brown", 0x4E2E1A), ("white", 0xF0EDE6)];
+        [("grey", 0x413C3A), ("black", 0x171415), ("blonde", 0xE4CC96), ("brown", 0x4E2E1A), ("white", 0xF0EDE6)];
 
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
@@ -63,11 +64,12 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             body.HindLeg.AddFeather(3, build.Legs, clearance: 0.44f);
         }
 
-        var socks = isDraught ? 0.25f : 0;
-        figure.Coat("brown", Coat(body, 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.06f : 0), 0.45f);
+        // A Clydesdale's white runs up to its knees and hocks under the feather, and a broad blaze runs down its face.
+        var socks = isDraught ? 0.31f : 0;
+        figure.Coat("brown", Coat(body, 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.075f : 0), 0.45f);
         figure.Coat("light_brown", Coat(body, 0xAC6A35, points: 0x8A522A, MathF.Max(socks, 0.15f), blaze: 0.035f), 0.45f);
         figure.Coat("palomino", Coat(body, 0xD8AC66, points: 0xC49554, socks: 0.2f, blaze: 0.025f), 0.45f);
-        figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.06f : 0), 0.5f);
+        figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.075f : 0), 0.5f);
         var grey = Coat(body, 0xE6E3DE, points: 0xB5B1AE, socks, blaze: 0);
         figure.Coat("white", spot => grey(spot).With(0xB9B7B8, 0.4f * spot.Seams(0.04f, 0.25f) * spot.Near(body.HindLeg[0], 0.36f)), 0.35f);
         foreach (var (slug, colour) in HairColours)
@@ -90,10 +92,11 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         },
         Clydesdale => Build with
         {
-            Torso = Build.Torso with { Length = 1.06f, Depth = 0.475f, Width = 0.44f, Tuck = 0.12f, Definition = 0.75f },
+            // Lighter than a Shire: a little slimmer, higher on the leg and straighter in the face.
+            Torso = Build.Torso with { Length = 1.05f, Depth = 0.46f, Width = 0.41f, Tuck = 0.13f, Definition = 0.8f },
             Legs = Build.Legs with { Wrist = 0.28f, Hock = 0.335f, Bone = 0.06f, Forearm = 0.14f, FootWidth = 0.112f, Horn = 0x9A8A70 },
             Neck = Build.Neck with { Length = 0.5f, Depth = 0.3f, Width = 0.18f, Arch = 0.05f },
-            Head = Build.Head with { Length = 0.42f, Visage = new HorseVisage(Bridge: 0.014f, Muzzle: 1.14f) },
+            Head = Build.Head with { Length = 0.42f, Visage = new HorseVisage(Bridge: 0.004f, Muzzle: 1.1f) },
             Tail = Build.Tail with { Length = 0.58f },
         },
         _ => Build,

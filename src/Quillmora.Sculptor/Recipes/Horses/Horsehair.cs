@@ -18,10 +18,11 @@ internal static class Horsehair
         for (var i = 0; i < strands; i++)
         {
             var (t, clump, within) = (i / (strands - 1f), Lock(i).Index, Lock(i).Within);
-            var fullness = MathF.Sin(MathF.PI * within);
+            // Each lock is full to near its edges and ends in a blunt, rounded tip, not a tooth.
+            var fullness = MathF.Pow(MathF.Sin(MathF.PI * within), 0.4f);
             var root = Crest(t);
             var reach = length * Curves.Profile(t, 0.25f, 0.85f, 1, 1, 1, 0.9f, 0.45f);
-            var gather = (Crest(t + (0.5f - within) * 7 / strands) - root) * 0.3f;
+            var gather = (Crest(t + (0.5f - within) * 9 / strands) - root) * 0.45f;
             var lift = 0.004f + 0.007f * fullness * (0.2f + Grain.Chance(clump, 1)) + 0.003f * Grain.Chance(i, 1);
             var (left, right) = (Drape(-1, 6, reach), Drape(1, 4, 0.62f * reach));
             rings[i] = [.. Enumerable.Reverse(left), root + new Vector3(0, 0.01f + 0.2f * lift, -0.008f), .. right,
@@ -29,7 +30,7 @@ internal static class Horsehair
 
             Vector3[] Drape(int side, int steps, float fall)
             {
-                fall *= 0.74f + fullness * (0.04f + 0.28f * Grain.Chance(clump, side)) + 0.12f * Grain.Chance(i, 7);
+                fall *= 0.74f + fullness * (0.06f + 0.3f * Grain.Chance(clump, side)) + 0.035f * Grain.Chance(i, 7);
                 var at = root;
                 return [.. Enumerable.Range(1, steps).Select(step =>
                 {
@@ -124,12 +125,12 @@ internal static class Horsehair
         leg.Add(new Piece([.. skirt]) { Tag = "feather", Streaks = side => 0.3f + 0.75f * Streak(side) });
     }
 
-    /// <summary>The lock of a strand, and how far across it the strand lies. Each eleven strands make two unequal locks.</summary>
+    /// <summary>The lock of a strand, and how far across it the strand lies. Each seventeen strands make two unequal locks.</summary>
     private static (int Index, float Within) Lock(int strand)
     {
-        var (pair, place) = Math.DivRem(strand, 11);
-        var parting = 3 + (int)(6 * Grain.Chance(pair, 9));
-        return place < parting ? (2 * pair, (float)place / parting) : (2 * pair + 1, (place - parting) / (11f - parting));
+        var (pair, place) = Math.DivRem(strand, 17);
+        var parting = 4 + (int)(9 * Grain.Chance(pair, 9));
+        return place < parting ? (2 * pair, (float)place / parting) : (2 * pair + 1, (place - parting) / (17f - parting));
     }
 
     /// <summary>The partings between locks are dark, and each strand has a tone of its own.</summary>

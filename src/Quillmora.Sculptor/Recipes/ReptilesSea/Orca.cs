@@ -32,8 +32,10 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
         var flipper = body.AddFin("pectoral", At(6 * girth, -5.4f, 77), -36, 1.1f,
             Sized((3.4f, 0), (3.4f, 5), (1.2f, 10.6f), (-2.6f, 14.2f), (-6, 14.6f)),
             Sized((-3.2f, 0), (-4.8f, 3.6f), (-7.6f, 8), (-8.2f, 12.2f)));
-        var fluke = body.AddFin("fluke", At(0, 0, 6), isBull ? -9 : -4, 1,
-            [(5, 0), (2.6f, 5), (-1.6f, 10.6f), (-7, 14.4f)], [(-2.6f, 0), (-4.4f, 1.8f), (-4.4f, 6.4f), (-5, 11)]);
+        // The flukes are broad, thick at the root and swept back to fine points, with a notch between them. At rest they droop a
+        // little, so that they show their spread from above.
+        var fluke = body.AddFin("fluke", At(0, 0, 6.5f), isBull ? -15 : -13, 1.6f,
+            [(6, 0), (3.4f, 5.6f), (-1.2f, 11.6f), (-7.4f, 15.8f)], [(-2.2f, 0), (-4.6f, 1.4f), (-4.2f, 6.8f), (-5.4f, 12)]);
         var eye = body.AddEyes(body.Flank(-1.1f, 86.8f), 0.5f, 0x2A2018);
         var blowhole = body.Hull.Surface(At(0, 0, 86), Vector3.UnitY);
         body.Hull.Carve(new Ovoid(blowhole, new Vector3(1, 0.45f, 0.45f)), 0.4f);

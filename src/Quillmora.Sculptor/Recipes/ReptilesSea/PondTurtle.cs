@@ -10,20 +10,21 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.38f, 0.05f, 0.135f, 0.36f) { Arch = 0.1f, Taper = -0.08f, Flare = 0.03f, Boss = 0.005f, Margin = 0.84f },
+        Shell = new(0.38f, 0.05f, 0.135f, 0.36f) { Arch = 0.1f, Taper = -0.08f, Flare = 0.03f, Boss = 0.003f, Margin = 0.84f },
         Neck = [(30, 14, 7.5f), (46, 14, 6.6f), (57, 18, 5.6f), (65, 24, 5.2f)],
         Head = Turtle.Skull(21, -8, 0.95f, 0) with { Iris = 0xD8B038, Stare = 0.35f },
-        Fore = new(SaurianFoot.Splayed, 5.6f, 5.5f, 3.7f, (13, 12, 29), (30, 13, 42), (35, 4.2f, 49), (36, 1.9f, 53))
+        // Short, stout legs that barely clear the rim, with long webbed toes.
+        Fore = new(SaurianFoot.Splayed, 7.2f, 6.6f, 4.6f, (13, 11, 27), (26, 11, 36), (30.5f, 4.4f, 41), (31.5f, 1.9f, 45))
         {
             Digits = 5,
-            Reach = 6.5f,
-            Claw = 4,
+            Reach = 8.5f,
+            Claw = 3.6f,
         },
-        Hind = new(SaurianFoot.Splayed, 6, 5.3f, 3.8f, (13, 11, -32), (32, 9, -31), (38, 4, -44), (42, 1.9f, -47))
+        Hind = new(SaurianFoot.Splayed, 7.8f, 6.8f, 4.8f, (13, 10, -30), (27, 8, -31), (32, 4, -38.5f), (34.5f, 1.9f, -42))
         {
             Digits = 4,
-            Reach = 9,
-            Claw = 4,
+            Reach = 10,
+            Claw = 3.6f,
         },
         Tail = (-76, 2, 4),
         Folds = 0.8f,

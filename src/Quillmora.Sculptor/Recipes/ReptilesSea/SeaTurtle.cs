@@ -21,7 +21,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
             Taper = 0.17f,
             Square = -0.25f,
             Flare = 0.025f,
-            Boss = 0.007f,
+            Boss = 0.003f,
             Margin = 0.86f,
             Bridge = 0.2f,
         },
@@ -50,7 +50,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
     {
         var build = Green with
         {
-            Shell = Green.Shell with { Top = 0.35f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.01f, Arch = 0.135f },
+            Shell = Green.Shell with { Top = 0.35f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
             Horn = 0xD0A860,
             Neck = [(30, 13, 11), (43, 14, 10.6f), (51, 15.5f, 9.6f), (57, 17, 8.6f)],
             Head = Turtle.Skull(30, 3, 1.06f, 4) with { Eye = (68, 9, 7.4f) },

@@ -15,7 +15,7 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
             Arch = 0.115f,
             Square = 0.3f,
             Saw = 0.055f,
-            Boss = 0.012f,
+            Boss = 0.006f,
             Keels = 0.055f,
             Margin = 0.86f,
             Bridge = 0.09f,

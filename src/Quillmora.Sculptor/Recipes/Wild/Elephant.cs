@@ -36,11 +36,12 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Young => Adult with
     {
-        Torso = Adult.Torso with { Length = 0.92f, Depth = 0.52f, Width = 0.48f, Croup = 0.92f, Definition = 0.25f },
+        // A calf stands high on its legs, with a short barrel, a domed head that is not yet heavy, and a short, thick trunk.
+        Torso = Adult.Torso with { Length = 0.88f, Depth = 0.45f, Width = 0.42f, Croup = 0.93f, Definition = 0.25f },
         Head = Adult.Head with
         {
-            Length = 0.46f,
-            Width = 0.8f,
+            Length = 0.42f,
+            Width = 0.74f,
             MuzzleWidth = 0.33f,
             MuzzleDepth = 0.52f,
             Stop = 0.08f,
@@ -55,8 +56,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var body = (isCalf ? Young : Adult).Sculpt(figure);
         var head = body.Head;
         AddMasses(body, isCalf);
-        var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.066f : 0.085f);
-        var ear = AddEars(figure, head, isCalf ? 1.05f : 1.32f);
+        var trunk = AddTrunk(figure, head, isCalf ? 0.4f : 0.66f, isCalf ? 0.08f : 0.085f);
+        var ear = AddEars(figure, head, isCalf ? 0.84f : 1.32f);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
             .Spread(trunk, Rig.Numbered("proboscis##", 1, 9)).Bind(ear, "{Left|Rright}Ear01", "{Left|Rright}Ear02");
@@ -75,8 +76,10 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private static void AddMasses(MammalBody body, bool isCalf)
     {
         var (head, saddle) = (body.Head, isCalf ? 1 : 0.955f);
-        body.AddOutline((0.02f, 0.79f, 0.54f, 0.12f), (0.17f, 0.93f, 0.47f, 0.19f), (0.36f, saddle + 0.02f, 0.39f, 0.265f),
-            (0.56f, saddle, 0.41f, 0.275f), (0.8f, 1.01f, 0.49f, 0.19f), (0.98f, 0.96f, 0.58f, 0.15f));
+        var (belly, girth) = isCalf ? (0.07f, 0.88f) : (0, 1);
+        body.AddOutline((0.02f, 0.79f, 0.54f + belly, 0.12f * girth), (0.17f, 0.93f, 0.47f + belly, 0.19f * girth),
+            (0.36f, saddle + 0.02f, 0.39f + belly, 0.265f * girth), (0.56f, saddle, 0.41f + belly, 0.275f * girth),
+            (0.8f, 1.01f, 0.49f + belly, 0.19f * girth), (0.98f, 0.96f, 0.58f + belly, 0.15f * girth));
         body.Foreleg.AddSleeve((1, 0.08f, 0.12f), (2, 0.08f, 0.1f), (2.7f, 0.056f, 0.062f), (3.1f, 0.06f, 0.064f),
             (3.7f, 0.056f, 0.06f));
         body.HindLeg.AddSleeve((0.1f, 0.1f, 0.15f), (0.9f, 0.088f, 0.125f), (1.6f, 0.056f, 0.07f), (2.6f, 0.052f, 0.062f));
