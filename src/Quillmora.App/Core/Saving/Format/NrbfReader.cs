@@ -56,23 +56,32 @@ public sealed class NrbfReader
         };
     }
 
+    /// <summary>
+    /// The record is constructed only if the file leaves one of its members to the constructor: most files give every member, and
+    /// constructing would make as many objects again, only to drop them.
+    /// </summary>
     private object ReadRecord(Type type, StoredClass stored)
     {
-        var (record, repairsBefore) = (Activator.CreateInstance(type)!, _repairs);
+        var (record, repairsBefore) = (RuntimeHelpers.GetUninitializedObject(type), _repairs);
+        object? constructed = null;
         foreach (var member in RecordLayout.MembersOf(type))
         {
-            if (ReadValue(member.FieldType, stored.TryGet(member.Name, out var raw) ? raw : null) is not { } value)
-            {
-                continue;
-            }
+            var value = ReadValue(member.FieldType, stored.TryGet(member.Name, out var raw) ? raw : null);
 
             // A member that is constructed with an array is a vector, and has to be as long.
-            var isWrongLength = value is float[] numbers && member.GetValue(record) is float[] vector && numbers.Length != vector.Length;
-            if (isWrongLength)
+            var hasDefault = RecordLayout.HasDefault(member, out var sample);
+            if (value is float[] numbers && sample is float[] vector && numbers.Length != vector.Length)
             {
-                Repaired();
+                (value, _) = (null, Repaired());
             }
-            else
+
+            if (value is null && hasDefault)
+            {
+                constructed ??= Activator.CreateInstance(type)!;
+                value = member.GetValue(constructed);
+            }
+
+            if (value is not null)
             {
                 member.SetValue(record, value);
             }
