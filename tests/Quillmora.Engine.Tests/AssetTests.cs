@@ -99,7 +99,28 @@ public sealed class AssetTests : IDisposable
         Assert.Equal(Color.White, background[512, 400]);
         Assert.True(thumbnail[64, 40].G > 0.95f);
         Assert.Throws<InvalidDataException>(() => Texture.Decode(large, maxSize: 128));
-        Assert.Throws<InvalidDataException>(() => Texture.Decode(BlankPng(9000, 9000), maxSize: 1024));
+    }
+
+    [Fact]
+    public void ALargePngReadARowAtATimeKeepsItsColoursAndItsTransparency()
+    {
+        using var gradient = new SKBitmap(new SKImageInfo(3000, 2000, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var pixels = gradient.GetPixelSpan().ToArray();
+        for (var i = 0; i < 3000 * 2000; i++)
+        {
+            byte[] pixel = [(byte)(i % 3000 * 255 / 2999), (byte)(i / 3000 * 255 / 1999), 200, (byte)(i % 3000 < 1500 ? 255 : 96)];
+            pixel.CopyTo(pixels, i * 4);
+        }
+
+        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, gradient.GetPixels(), pixels.Length);
+        var picture = Texture.Decode(gradient.Encode(SKEncodedImageFormat.Png, 100).ToArray(), maxSize: 300);
+
+        Assert.Equal((300, 200), (picture.Width, picture.Height));
+        foreach (var (x, y) in new[] { (10, 10), (100, 150), (200, 50), (290, 190) })
+        {
+            var (shown, expected) = (picture[x, y], new Vector4((x + 0.5f) / 300, (y + 0.5f) / 200, 200 / 255f, x < 150 ? 1 : 96 / 255f));
+            Assert.True(Vector4.Distance(shown.ToVector(), expected) < 0.02f, $"{shown} at {x}, {y}");
+        }
     }
 
     [Theory]

@@ -82,7 +82,9 @@ public sealed class Texture(int width, int height)
         }
 
         var picture = scale >= 1 || (long)fullWidth * fullHeight <= MostWhole ? Whole(codec, fullWidth, fullHeight, width, height)
-            : InRows(codec, direct, width, height) ?? Shrunk(codec, direct, width, height);
+            : InRows(codec, direct, width, height)
+                ?? (codec.EncodedFormat == SKEncodedImageFormat.Png ? PngRows.Shrink(bytes, width, height) : null)
+                ?? Shrunk(codec, direct, width, height);
         return picture.Upright(codec.EncodedOrigin);
 
         int Shrink(int side) => Math.Max(1, (int)(side * scale + 0.5f));
@@ -182,8 +184,7 @@ public sealed class Texture(int width, int height)
 
     /// <summary>
     /// Decodes a row at a time, at the smallest size that the format can give directly, and averages the rows into the smaller
-    /// picture; null for a format that cannot be read so. Averaging premultiplied colour keeps invisible pixels from tinting their
-    /// neighbours.
+    /// picture; null for a format that cannot be read so.
     /// </summary>
     private static Texture? InRows(SKCodec codec, SKSizeI direct, int width, int height)
     {
@@ -193,66 +194,16 @@ public sealed class Texture(int width, int height)
             return null;
         }
 
-        var columnOf = new int[direct.Width];
-        var columnCounts = new int[width];
-        for (var x = 0; x < direct.Width; x++)
-        {
-            columnCounts[columnOf[x] = (int)((long)x * width / direct.Width)]++;
-        }
-
-        var picture = new Texture(width, height);
+        var average = new RowAverage(direct.Width, direct.Height, width, height);
         using var line = new SKBitmap(info.WithSize(direct.Width, 1));
-        var sums = new ulong[width * 4];
-        var (sumRow, rowsInSum) = (-1, 0);
         for (var y = 0; y < direct.Height; y++)
         {
-            var target = (int)((long)codec.GetOutputScanline(y) * height / direct.Height);
-            if (target != sumRow)
-            {
-                Flush();
-                (sumRow, rowsInSum) = (target, 0);
-            }
-
             // A row that the file cuts short comes back filled, so a damaged picture still shows what it has.
             codec.GetScanlines(line.GetPixels(), 1, line.RowBytes);
-            var row = line.GetPixelSpan();
-            for (var x = 0; x < direct.Width; x++)
-            {
-                var sum = columnOf[x] * 4;
-                for (var channel = 0; channel < 4; channel++)
-                {
-                    sums[sum + channel] += row[x * 4 + channel];
-                }
-            }
-
-            rowsInSum++;
+            average.Add(line.GetPixelSpan(), codec.GetOutputScanline(y));
         }
 
-        Flush();
-        return picture;
-
-        void Flush()
-        {
-            if (sumRow < 0)
-            {
-                return;
-            }
-
-            var pixels = picture.Pixels.AsSpan(sumRow * width * 4, width * 4);
-            for (var x = 0; x < width; x++)
-            {
-                var count = (float)columnCounts[x] * rowsInSum;
-                var alpha = sums[x * 4 + 3] / count;
-                pixels[x * 4 + 3] = (byte)MathF.Round(alpha);
-                for (var channel = 0; channel < 3; channel++)
-                {
-                    var straight = alpha <= 0 ? 0 : MathF.Round(sums[x * 4 + channel] / count * 255 / alpha);
-                    pixels[x * 4 + channel] = (byte)Math.Min(255, straight);
-                }
-            }
-
-            Array.Clear(sums);
-        }
+        return average.Finish();
     }
 
     /// <summary>A camera stores its pixels as the sensor lay, and notes on which sides their first row and column belong.</summary>

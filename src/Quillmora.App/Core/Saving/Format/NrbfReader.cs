@@ -1,7 +1,7 @@
 using System.Collections;
-using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using static Quillmora.App.Core.NrbfRecords;
 
 namespace Quillmora.App.Core;
 
@@ -29,11 +29,11 @@ public sealed class NrbfReader
     {
         try
         {
-            return (T)new NrbfReader(bytes.Length).ReadValue(typeof(T), NrbfDecoder.Decode(new MemoryStream(bytes)))!;
+            return (T)new NrbfReader(bytes.Length).ReadValue(typeof(T), NrbfRecords.Read(bytes).Root)!;
         }
         catch (Exception fault) when (fault is not (InvalidDataException or OutOfMemoryException))
         {
-            // The decoder reports bad input through half a dozen unrelated exception types.
+            // Bad input shows itself in many ways, from an overflow to a cast.
             throw new InvalidDataException(fault.Message, fault);
         }
     }
@@ -49,30 +49,39 @@ public sealed class NrbfReader
             null => null,
             float number when type == typeof(float) => IsSound(number) ? stored : Repaired(),
             int or bool or string when type == stored.GetType() => stored,
-            ArrayRecord array when type.IsArray => ReadArray(type, array),
-            ClassRecord list when RecordLayout.ItemOf(type) is { } item => ReadList(type, item, list),
-            ClassRecord record when record.TypeName.Name == type.Name => ReadRecord(type, record),
+            Array array when type.IsArray => ReadArray(type, array),
+            StoredClass list when RecordLayout.ItemOf(type) is { } item => ReadList(type, item, list),
+            StoredClass record when record.Name == type.Name => ReadRecord(type, record),
             _ => throw new InvalidDataException($"Something else is stored where a {type.Name} belongs."),
         };
     }
 
-    private object ReadRecord(Type type, ClassRecord stored)
+    /// <summary>
+    /// The record is constructed only if the file leaves one of its members to the constructor: most files give every member, and
+    /// constructing would make as many objects again, only to drop them.
+    /// </summary>
+    private object ReadRecord(Type type, StoredClass stored)
     {
-        var (record, repairsBefore) = (Activator.CreateInstance(type)!, _repairs);
+        var (record, repairsBefore) = (RuntimeHelpers.GetUninitializedObject(type), _repairs);
+        object? constructed = null;
         foreach (var member in RecordLayout.MembersOf(type))
         {
-            if (ReadValue(member.FieldType, stored.HasMember(member.Name) ? stored.GetRawValue(member.Name) : null) is not { } value)
-            {
-                continue;
-            }
+            var value = ReadValue(member.FieldType, stored.TryGet(member.Name, out var raw) ? raw : null);
 
             // A member that is constructed with an array is a vector, and has to be as long.
-            var isWrongLength = value is float[] numbers && member.GetValue(record) is float[] vector && numbers.Length != vector.Length;
-            if (isWrongLength)
+            var hasDefault = RecordLayout.HasDefault(member, out var sample);
+            if (value is float[] numbers && sample is float[] vector && numbers.Length != vector.Length)
             {
-                Repaired();
+                (value, _) = (null, Repaired());
             }
-            else
+
+            if (value is null && hasDefault)
+            {
+                constructed ??= Activator.CreateInstance(type)!;
+                value = member.GetValue(constructed);
+            }
+
+            if (value is not null)
             {
                 member.SetValue(record, value);
             }
@@ -82,16 +91,17 @@ public sealed class NrbfReader
         return record;
     }
 
-    private IList ReadList(Type type, Type item, ClassRecord stored)
+    private IList ReadList(Type type, Type item, StoredClass stored)
     {
-        if (stored.GetRawValue("_items") is not SZArrayRecord<SerializationRecord> items)
+        if (!stored.TryGet("_items", out var items) || items is not object?[] elements
+            || !stored.TryGet("_size", out var size) || size is not int length)
         {
             throw new InvalidDataException($"A list of {item.Name} holds something else.");
         }
 
-        Spend(items.Length);
+        Spend(elements.Length);
         var list = (IList)Activator.CreateInstance(type)!;
-        foreach (var record in items.GetArray().AsSpan(0, stored.GetInt32("_size")))
+        foreach (var record in elements.AsSpan(0, length))
         {
             if (ReadValue(item, record) is { } value)
             {
@@ -102,10 +112,12 @@ public sealed class NrbfReader
         return list;
     }
 
-    private Array? ReadArray(Type type, ArrayRecord stored)
+    private Array? ReadArray(Type type, Array stored)
     {
-        Spend(stored.Lengths[0] * (stored.Rank > 1 ? Math.Max(stored.Lengths[1], 1L) : 1L));
-        var array = stored.GetArray(type);
+        Spend(stored.GetLength(0) * (stored.Rank > 1 ? Math.Max(stored.GetLength(1), 1L) : 1L));
+        var array = stored.GetType() == type
+            ? stored
+            : throw new InvalidDataException($"Something else is stored where a {type.Name} belongs.");
         if (array is not bool[])
         {
             ref var first = ref Unsafe.As<byte, float>(ref MemoryMarshal.GetArrayDataReference(array));

@@ -10,7 +10,19 @@ internal static class RecordLayout
             type => type,
             type => type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(member => member.MetadataToken).ToArray());
 
+    /// <summary>What each member is constructed with, where that is more than nothing: null, zero or false.</summary>
+    private static readonly Dictionary<FieldInfo, object> Defaults = Members.SelectMany(layout =>
+    {
+        var constructed = Activator.CreateInstance(layout.Key)!;
+        return layout.Value.Select(member => (member, Default: member.GetValue(constructed)));
+    }).Where(each => each.Default is not null
+            && !(each.member.FieldType.IsValueType && each.Default.Equals(Activator.CreateInstance(each.member.FieldType))))
+        .ToDictionary(each => each.member, each => each.Default!);
+
     public static FieldInfo[] MembersOf(Type type) => Members[type];
+
+    /// <summary>Whether a member is constructed with more than nothing; <paramref name="value"/> is a sample of what.</summary>
+    public static bool HasDefault(FieldInfo member, out object? value) => Defaults.TryGetValue(member, out value);
 
     /// <summary>What a list holds; null for a type that is no list.</summary>
     public static Type? ItemOf(Type type) => type.IsGenericType ? type.GenericTypeArguments[0] : null;
