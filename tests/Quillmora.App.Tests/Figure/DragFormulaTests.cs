@@ -16,6 +16,7 @@ public sealed class DragFormulaTests : IDisposable
     {
         Joint,
         Hinge,
+        Controller,
         Figure,
         Camera,
         Light,
@@ -37,6 +38,7 @@ public sealed class DragFormulaTests : IDisposable
         { "joint about its vertical axis", 40, 0 },
         { "ball joint about the camera's up", -30, 0 },
         { "hinge about its own axis", 0, 40 },
+        { "controller roll", 30, -30 },
         { "joint scale", -40, 0 },
         { "joint along its aligned axis", 40, 0 },
         { "joint along its horizontal axis", 40, 0 },
@@ -132,6 +134,7 @@ public sealed class DragFormulaTests : IDisposable
         var floorAcross = Vector3.Normalize(Vector3.Cross(View.Forward, Vector3.UnitY));
         var tiltAxis = Vector3.Normalize(Vector3.Cross(View.Right, Vector3.UnitY));
         var (viewUp, slabUp) = (View.Up, slab.Up);
+        var rollLine = Vector2.Normalize(BallOf(ColliderInfo.Aligned) - RingOf(ColliderInfo.Aligned));
         return new()
         {
             ["joint about its aligned axis"] = JointTurn(ColliderInfo.Aligned, (dx, _) => Sum(dx) * -0.4f),
@@ -146,6 +149,12 @@ public sealed class DragFormulaTests : IDisposable
                 Target.Hinge, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis))),
                 (_, dy) => MathF.Abs(Sum(dy)) * 0.3f * 0.85f, Tolerance: 0.18f),
+            // The roll takes the part of each frame's drag across the line from the ring to its ball; which way it turns
+            // depends on the side of that line, so only its size is pinned here.
+            ["controller roll"] = new(
+                Target.Controller, () => RingOf(ColliderInfo.Aligned),
+                () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned]))),
+                (dx, dy) => MathF.Abs(0.5f * dx.Zip(dy, (x, y) => (rollLine.X * y) - (rollLine.Y * x)).Sum())),
             ["joint scale"] = new(
                 Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedScale)), () => Bone(joint!, Figure).LocalScale.X,
                 (dx, _) => Sum(dx) / -2000),
@@ -219,6 +228,10 @@ public sealed class DragFormulaTests : IDisposable
         };
     }
 
+    private Vector2 RingOf(int role) => _app.Loop.boneController.GetLocation(_app.Loop.boneController.ArmOf(role).Ring.Node);
+
+    private Vector2 BallOf(int role) => _app.Loop.boneController.GetLocation(_app.Loop.boneController.ArmOf(role).Sphere.Node);
+
     /// <summary>The joints' slides and scale are among their advanced buttons.</summary>
     private Func<Vector2> Button(string name) => () =>
     {
@@ -240,8 +253,9 @@ public sealed class DragFormulaTests : IDisposable
         var loop = _app.Loop;
         switch (target)
         {
-            case Target.Joint or Target.Hinge:
-                var type = target == Target.Joint ? ModelData.Free : ModelData.Lever;
+            case Target.Joint or Target.Hinge or Target.Controller:
+                GUISettings.usingBoneController = target == Target.Controller;
+                var type = target == Target.Hinge ? ModelData.Lever : ModelData.Free;
                 _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint => joint.jointType == type)];
                 _startRotation = Bone(_joint, Figure).Rotation;
                 break;
