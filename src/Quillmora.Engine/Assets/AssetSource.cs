@@ -7,6 +7,9 @@ namespace Quillmora.Engine;
 public abstract class AssetSource
 {
     private readonly Dictionary<(Type, string), WeakReference> _loaded = [];
+
+    /// <summary>One lock for each asset, so that a long decode on one thread holds up only those who want that asset.</summary>
+    private readonly Dictionary<(Type, string), object> _decoding = [];
     private readonly Dictionary<string, AssetSource> _variants = [];
 
     /// <summary>The name under which a variant's own version of a file is stored.</summary>
@@ -38,12 +41,32 @@ public abstract class AssetSource
     private T? Shared<T>(string name, Func<T?> load)
         where T : class
     {
+        var key = (typeof(T), name);
+        object gate;
         lock (_loaded)
         {
-            if (_loaded.GetValueOrDefault((typeof(T), name))?.Target is not T asset)
+            if (_loaded.GetValueOrDefault(key)?.Target is T found)
             {
-                asset = load()!;
-                _loaded[(typeof(T), name)] = new WeakReference(asset);
+                return found;
+            }
+
+            gate = _decoding.TryGetValue(key, out var existing) ? existing : _decoding[key] = new object();
+        }
+
+        lock (gate)
+        {
+            lock (_loaded)
+            {
+                if (_loaded.GetValueOrDefault(key)?.Target is T found)
+                {
+                    return found;
+                }
+            }
+
+            var asset = load()!;
+            lock (_loaded)
+            {
+                _loaded[key] = new WeakReference(asset);
             }
 
             return asset;

@@ -40,7 +40,8 @@ internal sealed class GltfReader
     private ModelTemplate Read(ModelRoot model)
     {
         Visit(model.DefaultScene.VisualChildren.Single());
-        var clips = Task.Run(() => model.LogicalAnimations.Select(ReadClip).ToArray());
+        // The clips are most of the work, and each reads only its own channels.
+        var clips = Task.Run(() => model.LogicalAnimations.AsParallel().AsOrdered().Select(ReadClip).ToArray());
         return new ModelTemplate([.. _order.Keys.Select(ReadPart)], clips.Result);
     }
 

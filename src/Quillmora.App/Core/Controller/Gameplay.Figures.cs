@@ -160,9 +160,36 @@ public sealed partial class Gameplay
 
     private static ModelTemplate? LoadBuiltInMannequin()
     {
-        var path = $"Mannequins/{GlobalInfo.folderMannequinName}/AssetBundle/Prefab/{GlobalInfo.mannequinBuiltInPrefabSlug}";
+        var path = BuiltInPath(GlobalInfo.folderMannequinName, GlobalInfo.mannequinBuiltInPrefabSlug);
         Log.Info($"New Loading System. Loading: {path}");
         return Resources.LoadModel(path);
+    }
+
+    private static string BuiltInPath(string folder, string template) => $"Mannequins/{folder}/AssetBundle/Prefab/{template}";
+
+    /// <summary>
+    /// Parsing a model takes a good part of a second, so the built-in figures of a scene are parsed on other threads while
+    /// the scene is set up. Loading a figure then finds its model parsed, or waits for the parse that is under way.
+    /// </summary>
+    private static Task<ModelTemplate?[]> ParseBuiltInModels(Game game) => Task.WhenAll(game.models
+        .Select(record => record.mannequinSlug)
+        .Distinct()
+        .Where(FigureCatalog.IsBuiltIn)
+        .Select(FigureCatalog.Find)
+        .OfType<FigureDefinition>()
+        .Select(figure => Task.Run(() => ParseQuietly(BuiltInPath(figure.Info.Folder, GlobalInfo.TemplatePrefix + figure.Info.Slug)))));
+
+    /// <summary>Only a head start: whatever goes wrong here is met again, and reported, when the figure itself is loaded.</summary>
+    private static ModelTemplate? ParseQuietly(string path)
+    {
+        try
+        {
+            return Resources.LoadModel(path);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     private void LoadMannequinSuccess(ModelData figure)

@@ -16,6 +16,9 @@ public sealed partial class Gameplay(GameLoop loop, Node spawnMarker) : Componen
 
     private bool _isLoadingScene = true;
 
+    /// <summary>Holds the models parsed ahead until the scene's first load has used them.</summary>
+    private Task<ModelTemplate?[]>? _parsing;
+
     /// <summary>The scene is incomplete, so it may be neither stored nor replaced.</summary>
     public bool IsBusy => _isLoadingScene || isCopying || !loadedMannequin;
 
@@ -29,7 +32,11 @@ public sealed partial class Gameplay(GameLoop loop, Node spawnMarker) : Componen
         StartTask(LoadScene(Game.current!));
     }
 
-    protected override void OnCreate() => Runtime.CloseHandler = CloseWindow;
+    protected override void OnCreate()
+    {
+        Runtime.CloseHandler = CloseWindow;
+        _parsing = Game.current is { } game ? ParseBuiltInModels(game) : null;
+    }
 
     protected override void OnStart() => StartTask(SetUp());
 
@@ -96,6 +103,6 @@ public sealed partial class Gameplay(GameLoop loop, Node spawnMarker) : Componen
             yield return wait;
         }
 
-        _isLoadingScene = false;
+        (_isLoadingScene, _parsing) = (false, null);
     }
 }

@@ -1,0 +1,298 @@
+namespace Quillmora.App.Tests.Figure;
+
+/// <summary>
+/// Each drag is driven through the pointer, and what it changed is compared with its factor times the drag that the input
+/// record reported on each frame, so a reversed or rescaled drag fails here.
+/// </summary>
+public sealed class DragFormulaTests : IDisposable
+{
+    private const int Frames = 20;
+
+    private readonly AppHost _app = new AppHost().OpenScene(AppHost.Man);
+
+    public void Dispose() => _app.Dispose();
+
+    private enum Target
+    {
+        Joint,
+        Hinge,
+        Controller,
+        Figure,
+        Camera,
+        Light,
+        Platform,
+        Background,
+        Grid,
+    }
+
+    private GUIManager Gui => _app.Gui;
+
+    private ModelData Figure => _app.Figure;
+
+    private Node View => _app.Camera.Node;
+
+    public static TheoryData<string, float, float> Drags => new()
+    {
+        { "joint about its aligned axis", -30, 0 },
+        { "joint about its horizontal axis", 0, 40 },
+        { "joint about its vertical axis", 40, 0 },
+        { "ball joint about the camera's up", -30, 0 },
+        { "hinge about its own axis", 0, 40 },
+        { "controller roll", 30, -30 },
+        { "joint scale", -40, 0 },
+        { "joint along its aligned axis", 40, 0 },
+        { "joint along its horizontal axis", 40, 0 },
+        { "joint along its vertical axis", 0, 40 },
+        { "figure across the floor", 40, 0 },
+        { "figure barrel roll", -30, 0 },
+        { "figure roll forward", 0, 30 },
+        { "figure turn on the platform", 40, 0 },
+        { "figure scale", -40, 0 },
+        { "figure height", 0, 40 },
+        { "camera orbit", 40, 0 },
+        { "camera look around", -40, 0 },
+        { "camera distance", 0, 40 },
+        { "camera pan", 40, 0 },
+        { "camera roll", 0, 40 },
+        { "camera zoom", -40, 0 },
+        { "light angle", 40, 0 },
+        { "light brightness", -40, 0 },
+        { "platform height", 0, 40 },
+        { "platform turn", 40, 0 },
+        { "platform tilt", 40, 0 },
+        { "background position", -40, 30 },
+        { "grid position", 40, -30 },
+        { "grid scale", 40, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drags))]
+    public void A_drag_changes_its_object_by_its_factor_in_its_direction(string drag, float x, float y)
+    {
+        Prepare(Rows()[drag].Target);
+        var row = Rows()[drag];
+        var handle = row.Handle();
+
+        // A slow drag in even steps keeps the sampler's speed gain out of it; the change is read before the release, so
+        // that the camera's glide afterwards does not count.
+        var (dx, dy) = (new float[Frames], new float[Frames]);
+        _app.Press(handle);
+        _app.Move(row.Lead, frames: 10);
+        var before = row.Measure();
+        var start = Input.MousePosition;
+        for (var step = 0; step < Frames; step++)
+        {
+            _app.Mouse.MoveTo(start + (new Vector2(x, y) * (step + 1) / Frames));
+            _app.Run();
+            (dx[step], dy[step]) = (InputControl.touchXChangePara, InputControl.touchYChangePara);
+        }
+
+        var change = row.Measure() - before;
+        _app.Release();
+        var expected = row.Expected(dx, dy);
+
+        Assert.True(MathF.Abs(expected) > 1e-4f, $"The drag of {drag} was too small to tell anything.");
+        Assert.Equal(expected, change, (MathF.Abs(expected) * row.Tolerance) + 1e-5f);
+    }
+
+    private static float Sum(float[] values) => values.Sum();
+
+    /// <summary>The signed angle in degrees by which a rotation has turned about an axis since another.</summary>
+    private static float TurnAbout(Quaternion from, Quaternion to, Vector3 axis)
+    {
+        var delta = to * Quaternion.Inverse(from);
+        var along = Vector3.Dot(new Vector3(delta.X, delta.Y, delta.Z), Vector3.Normalize(axis));
+        return float.RadiansToDegrees(2 * MathF.Atan2(along, delta.W));
+    }
+
+    private static Node Bone(ColliderInfo joint, ModelData figure) => figure.modelMove.bone[joint.colliderID];
+
+    private static ColliderInfo Origin(ModelData figure) => figure.modelMove.boneCollider[figure.modelMove.mannequinOriginIndex];
+
+    private static Vector3 OriginDirection(ModelData figure, int role) => Origin(figure).Direction(Origin(figure).axis[role]);
+
+    /// <summary>Every row reads its object afresh when it is asked, so the rows are made after the selection.</summary>
+    private Dictionary<string, Row> Rows()
+    {
+        var joint = _joint;
+        var root = Figure.modelObject;
+        var (start, startScale, startFieldOfView) = (_startRotation, root.LocalScale.X, _app.Camera.FieldOfView);
+        var light = _app.Loop.light0Control;
+        var slab = _app.Loop.platformControl.platformOrigin;
+        var (background, grid) = (_app.Loop.backgroundControl.img_fullscreenBackgroundRectTransform, _app.Loop.gridControl);
+        Row JointTurn(int role, Func<float[], float[], float> expected) =>
+            new(Target.Joint, Button("btn_AdjustSelected" + (role switch { 0 => "Aligned", 1 => "Horizontal", _ => "Vertical" }) + "Axis"),
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[role])), expected);
+        Row JointSlide(int role, string button, Func<float[], float[], float> expected) => new(
+            Target.Joint, Button(button), () => Vector3.Dot(Bone(joint!, Figure).Position, joint!.Direction(joint.axis[role])), expected);
+        Row FigureTurn(string button, Func<Vector3> axis, Func<float[], float[], float> expected) =>
+            new(Target.Figure, Button(button), () => TurnAbout(start, root.Rotation, axis()), expected);
+
+        // The pan slows down near the figure and when zoomed in.
+        var panDivisor = 50 + MathF.Max((4 - Vector3.Distance(View.Position, Figure.modelOrigin!.Position)) * 12, 0)
+            + MathF.Max(60 - startFieldOfView, 0);
+        var floorAcross = Vector3.Normalize(Vector3.Cross(View.Forward, Vector3.UnitY));
+        var tiltAxis = Vector3.Normalize(Vector3.Cross(View.Right, Vector3.UnitY));
+        var (viewUp, slabUp) = (View.Up, slab.Up);
+        var rollLine = Vector2.Normalize(BallOf(ColliderInfo.Aligned) - RingOf(ColliderInfo.Aligned));
+        return new()
+        {
+            ["joint about its aligned axis"] = JointTurn(ColliderInfo.Aligned, (dx, _) => Sum(dx) * -0.4f),
+            ["joint about its horizontal axis"] = JointTurn(ColliderInfo.Horizontal, (_, dy) => Sum(dy) * 0.4f * 0.4f),
+            ["joint about its vertical axis"] = JointTurn(ColliderInfo.Vertical, (dx, _) => Sum(dx) * 0.4f * 0.4f),
+            ["ball joint about the camera's up"] = new(
+                Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f),
+
+            // A hinge takes only the part of the drag across its bar on screen, which an upright lever's bar nearly is.
+            ["hinge about its own axis"] = new(
+                Target.Hinge, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis))),
+                (_, dy) => MathF.Abs(Sum(dy)) * 0.3f * 0.85f, Tolerance: 0.18f),
+            // The roll takes the part of each frame's drag across the line from the ring to its ball; which way it turns
+            // depends on the side of that line, so only its size is pinned here.
+            ["controller roll"] = new(
+                Target.Controller, () => RingOf(ColliderInfo.Aligned),
+                () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned]))),
+                (dx, dy) => MathF.Abs(0.5f * dx.Zip(dy, (x, y) => (rollLine.X * y) - (rollLine.Y * x)).Sum())),
+            ["joint scale"] = new(
+                Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedScale)), () => Bone(joint!, Figure).LocalScale.X,
+                (dx, _) => Sum(dx) / -2000),
+            ["joint along its aligned axis"] =
+                JointSlide(ColliderInfo.Aligned, nameof(GUIManager.btn_AdjustSelectedMoveBoneAligned), (dx, _) => Sum(dx) / -800),
+            ["joint along its horizontal axis"] =
+                JointSlide(ColliderInfo.Horizontal, nameof(GUIManager.btn_AdjustSelectedMoveBoneHorizontal), (dx, _) => Sum(dx) / 800),
+            ["joint along its vertical axis"] =
+                JointSlide(ColliderInfo.Vertical, nameof(GUIManager.btn_AdjustSelectedMoveBoneVertical), (_, dy) => Sum(dy) / -800),
+
+            ["figure across the floor"] = new(
+                Target.Figure, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => Vector3.Dot(root.Position, floorAcross),
+                (dx, _) => Sum(dx) / 200),
+            ["figure barrel roll"] = FigureTurn(
+                nameof(GUIManager.btn_AdjustSelectedAlignedAxis), () => OriginDirection(Figure, ColliderInfo.Aligned), (dx, _) => -Sum(dx) * 0.15f),
+            ["figure roll forward"] = FigureTurn(
+                nameof(GUIManager.btn_AdjustSelectedHorizontalAxis), () => Origin(Figure).GetForwardAxis(), (_, dy) => Sum(dy) * 0.15f),
+            ["figure turn on the platform"] =
+                FigureTurn(nameof(GUIManager.btn_AdjustSelectedVerticalAxis), () => slabUp, (dx, _) => Sum(dx) * 0.25f),
+            ["figure scale"] = new(
+                Target.Figure, Button(nameof(GUIManager.btn_AdjustSelectedScale)), () => root.LocalScale.X,
+                (dx, _) => startScale * (dx.Aggregate(1f, (scale, step) => scale * (1 + (step / -1000))) - 1)),
+            ["figure height"] = new(
+                Target.Figure, Button(nameof(GUIManager.btn_AdjustSelectedMoveVertical)), () => root.Position.Y, (_, dy) => Sum(dy) * -0.005f),
+
+            ["camera orbit"] = new(
+                Target.Camera, Button(nameof(GUIManager.btn_CameraMoveAround)), () => TurnAbout(start, View.Rotation, Vector3.UnitY),
+                (dx, _) => Sum(dx) * 0.25f),
+            // A drag on the empty view only looks around once it has gone some way.
+            ["camera look around"] = new(
+                Target.Camera, () => _app.Nowhere, () => TurnAbout(start, View.Rotation, Vector3.UnitY),
+                (dx, _) => Sum(dx) * startFieldOfView / 480 * 0.3f)
+            { Lead = new Vector2(-80, 0) },
+            ["camera distance"] = new(
+                Target.Camera, Button(nameof(GUIManager.btn_CameraDistance)), () => Vector3.Dot(View.Position, View.Forward),
+                (_, dy) => Sum(dy) * -0.02f),
+            ["camera pan"] = new(
+                Target.Camera, Button(nameof(GUIManager.btn_CameraPan)), () => Vector3.Dot(View.Position, View.Right),
+                (dx, _) => -Sum(dx) * 0.25f / panDivisor),
+            ["camera roll"] = new(
+                Target.Camera, Button(nameof(GUIManager.btn_CameraRoll)), () => TurnAbout(start, View.Rotation, View.Forward),
+                (_, dy) => Sum(dy) * 0.05f),
+            ["camera zoom"] = new(
+                Target.Camera, Button(nameof(GUIManager.btn_CameraZoom)), () => _app.Camera.FieldOfView,
+                (dx, _) => startFieldOfView * (dx.Aggregate(1f, (fov, step) => fov * (1 + (step * 0.05f / 30))) - 1)),
+
+            ["light angle"] = new(
+                Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => TurnAbout(start, light.Node.Rotation, viewUp),
+                (dx, _) => Sum(dx) * 0.3f),
+            ["light brightness"] = new(
+                Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedAlignedAxis)), () => light.lightness.Intensity,
+                (dx, _) => Sum(dx) * -0.005f),
+
+            ["platform height"] = new(
+                Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedHorizontalAxis)), () => slab.Position.Y, (_, dy) => Sum(dy) / -100),
+            ["platform turn"] = new(
+                Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedVerticalAxis)), () => TurnAbout(start, slab.Rotation, slabUp),
+                (dx, _) => Sum(dx) / 5),
+            ["platform tilt"] = new(
+                Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => TurnAbout(start, slab.Rotation, tiltAxis),
+                (dx, _) => Sum(dx) / 20),
+
+            ["background position"] = new(
+                Target.Background, Button(nameof(GUIManager.btn_ScreenMovePosition)),
+                () => background.OffsetMin.X + (1000 * background.OffsetMin.Y), (dx, dy) => (Sum(dx) * -0.6f) + (1000 * Sum(dy) * -0.6f)),
+            ["grid position"] = new(
+                Target.Grid, Button(nameof(GUIManager.btn_GridPosition)), () => grid.gridOffsetX + (1000 * grid.gridOffsetY),
+                (dx, dy) => (Sum(dx) * 0.0025f) + (1000 * Sum(dy) * 0.0025f)),
+            ["grid scale"] = new(
+                Target.Grid, Button(nameof(GUIManager.btn_GridScale)), () => grid.gridTiling, (dx, _) => Sum(dx) * 0.005f),
+        };
+    }
+
+    private Vector2 RingOf(int role) => _app.Loop.boneController.GetLocation(_app.Loop.boneController.ArmOf(role).Ring.Node);
+
+    private Vector2 BallOf(int role) => _app.Loop.boneController.GetLocation(_app.Loop.boneController.ArmOf(role).Sphere.Node);
+
+    /// <summary>The joints' slides and scale are among their advanced buttons.</summary>
+    private Func<Vector2> Button(string name) => () =>
+    {
+        if (!World.AllNodes().OfType<Widget>().Any(widget => widget.Name == name && widget.ActiveInHierarchy))
+        {
+            _app.Tap(Gui.btn_AdjustSelectedAdvancedOptions);
+        }
+
+        return _app.Aim(TestHost.Find<Widget>(name));
+    };
+
+    private ColliderInfo? _joint;
+    private Quaternion _startRotation;
+
+    /// <summary>Selects what the row drags and notes where it started.</summary>
+    private void Prepare(Target target)
+    {
+        GUISettings.usingBoneController = false;
+        var loop = _app.Loop;
+        switch (target)
+        {
+            case Target.Joint or Target.Hinge or Target.Controller:
+                GUISettings.usingBoneController = target == Target.Controller;
+                var type = target == Target.Hinge ? ModelData.Lever : ModelData.Free;
+                _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint => joint.jointType == type)];
+                _startRotation = Bone(_joint, Figure).Rotation;
+                break;
+            case Target.Figure:
+                _app.Tap(Gui.btn_ModelSelect);
+                _startRotation = Figure.modelObject.Rotation;
+                break;
+            case Target.Camera:
+                _startRotation = View.Rotation;
+                break;
+            case Target.Light:
+                _app.Tap(Gui.btn_light_0);
+                _startRotation = loop.light0Control.Node.Rotation;
+                break;
+            case Target.Platform:
+                _app.Tap(Gui.btn_platform);
+                _app.Tap(loop.platformControl.platformButton[1]);
+                _startRotation = loop.platformControl.platformOrigin.Rotation;
+                break;
+            case Target.Background:
+                _app.Tap(Gui.btn_background);
+                _app.Tap(loop.backgroundControl.backgroundButton[1]);
+                break;
+            case Target.Grid:
+                loop.GridButton();
+                _app.Tap(Gui.btn_GUISettings);
+                break;
+        }
+
+        _app.Pause();
+    }
+
+    /// <param name="Tolerance">The share of the expected change by which the measured one may differ.</param>
+    private sealed record Row(
+        Target Target, Func<Vector2> Handle, Func<float> Measure, Func<float[], float[], float> Expected, float Tolerance = 0.02f)
+    {
+        /// <summary>How far the pointer goes before the drag that counts.</summary>
+        public Vector2 Lead { get; init; }
+    }
+}
