@@ -35,6 +35,9 @@ internal sealed class Flesh
     private readonly HashSet<(int Sample, int Stretch)> _neighbours = [];
     private readonly Vector3[] _placed;
 
+    /// <summary>Whether each sample lies before the last two joints of its part, where a limb is still bound into the body.</summary>
+    private readonly bool[] _rootward;
+
     /// <summary>For each sample, the other parts whose joints move it too: it lies in the fillet between them.</summary>
     private readonly int[][] _shared;
 
@@ -58,7 +61,7 @@ internal sealed class Flesh
             {
                 var to = i + 1 < own.Count ? own[i + 1].Start : float.MaxValue;
                 var from = i == 0 && !part.Rooted ? float.MinValue : own[i].Start;
-                list.Add(new Stretch(index, own[i].Joint, from, to));
+                list.Add(new Stretch(index, own[i].Joint, from, to) { IsRoot = i < own.Count - 2 });
             }
         }
 
@@ -68,6 +71,7 @@ internal sealed class Flesh
             .GroupBy(pair => pair.part, pair => pair.Share).Where(group => group.Key != sample.Part && group.Sum() > Fillet)
             .Select(group => group.Key).ToArray())];
         var homes = _samples.Select(sample => Home(sample.Part, sample.Rest)).ToArray();
+        _rootward = [.. homes.Select(home => home >= 0 && _stretches[home].IsRoot)];
         _skinOf = [.. Enumerable.Range(0, _stretches.Length)
             .Select(stretch => Enumerable.Range(0, _samples.Length).Where(i => homes[i] == stretch && !_samples[i].Soft).ToArray())];
         for (var i = 0; i < _stretches.Length; i++)
@@ -105,12 +109,12 @@ internal sealed class Flesh
     }
 
     /// <summary>The lowest skin of the pose, and the joint that moves it most.</summary>
-    public (float Height, string Joint) Lowest(Placement[] pose, Func<int, bool>? ofPart = null)
+    public (float Height, string Joint) Lowest(Placement[] pose, Func<Joint, bool>? movedMostBy = null)
     {
         var (lowest, joint) = (float.MaxValue, "");
         for (var i = 0; i < _samples.Length; i++)
         {
-            if (ofPart?.Invoke(_samples[i].Part) ?? true)
+            if (movedMostBy?.Invoke(_samples[i].Joints[0].Joint) ?? true)
             {
                 var y = Place(i, pose).Y;
                 (lowest, joint) = y < lowest ? (y, _samples[i].Joints[0].Joint.Name) : (lowest, joint);
@@ -178,8 +182,11 @@ internal sealed class Flesh
         var part = _samples[sample].Part;
         for (var i = 0; i < _stretches.Length; i++)
         {
+            // An elbow or a knee rides in the skin of the flank, and the body's skin over a shoulder or a haunch moves with the limb.
             var stretch = _stretches[i];
-            if (stretch.Part == part || stretch.Radius == 0 || _shared[sample].Contains(stretch.Part))
+            if (stretch.Part == part || stretch.Radius == 0 || _shared[sample].Contains(stretch.Part)
+                || (_parts[part].Parent == _parts[stretch.Part] && _rootward[sample])
+                || (_parts[stretch.Part].Parent == _parts[part] && stretch.IsRoot))
             {
                 continue;
             }
@@ -214,6 +221,9 @@ internal sealed class Flesh
 
     private readonly record struct Stretch(int Part, Joint Joint, float From, float To)
     {
+        /// <summary>Whether it lies before the last two joints of its part.</summary>
+        public bool IsRoot { get; init; }
+
         /// <summary>Round the skin that it carries at rest; its clay is within.</summary>
         public Box Bounds { get; init; }
 

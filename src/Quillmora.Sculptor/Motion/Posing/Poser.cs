@@ -145,7 +145,7 @@ internal sealed partial class Poser(BodyMeasures body)
         var lowest = Placed.Where(BearsWeight).Min(Lowest);
 
         // Flesh gives a little, and a hull is stiffer than the skin it stands for.
-        var gap = lowest + 0.025f * body.Size - body.Floor;
+        var gap = lowest + 0.008f * body.Size - body.Floor;
         var settled = body.Stands || (_roles.Plan == BodyPlan.Swimmer && body.Floor == 0) ? MathF.Min(1, _pose[Channel.Height].Y / 100) : 0;
         var rise = _pose[Channel.Height].X / 100 * body.Size - (gap < 0 ? gap : settled > 0 ? gap * settled : 0);
         Raise(Placed, rise);

@@ -25,9 +25,9 @@ internal static partial class Beasts
         {
             "ground attack", 1.4f,
             Gesture(
-                p => p.Tilt(-12).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
-                p => Stooped(p).Jaw(42).Neck(-14),
-                p => Stooped(p).Head(0, 10, 25))
+                p => p.Tilt(-12).Hips(0, 0, -6).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
+                p => Stooped(p).Hips(0, 0, 16).Jaw(42).Neck(-14),
+                p => Stooped(p).Hips(0, 0, 12).Head(0, 10, 25))
         },
         {
             "head butt", 1.2f,
@@ -89,12 +89,12 @@ internal static partial class Beasts
     private static Move Hook => Variants(
         Gesture(
             p => p.Hips(0, -2, -9).Head(12),
-            p => p.Hips(0, -4, 11).Neck(12).Head(22).Tail(14),
-            p => p.Hips(0, 0, 10).Tilt(-5).Neck(-16).Head(-16, 0, 8).Jaw(14)),
+            p => p.Hips(0, -5, 18).Neck(12).Head(22).Tail(14),
+            p => p.Hips(0, 0, 15).Tilt(-5).Neck(-16).Head(-16, 0, 8).Jaw(14)),
         Gesture(
-            p => p.Hips(-4, -3, -4).Spine(0, -10).Look(20, -36, -16),
-            p => p.Hips(0, -4, 9).Look(24, 0, 10),
-            p => p.Hips(5, -2, 8).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
+            p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
+            p => p.Hips(0, -6, 18).Look(24, 0, 10),
+            p => p.Hips(5, -2, 14).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
 
     /// <summary>It rears with its forelegs hanging clear of its chest, and brings its whole weight down on them.</summary>
     private static Move Trample(Moment m) => Gesture(
