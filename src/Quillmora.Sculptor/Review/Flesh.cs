@@ -47,9 +47,11 @@ internal sealed class Flesh
     /// <param name="samples">The skin.</param>
     /// <param name="rest">Every joint at rest.</param>
     /// <param name="touch">How near other clay skin at rest must be to be its neighbour.</param>
+    /// <param name="reaching">Whether skin that a joint moves most is judged for passing through: a hand's, a foot's.</param>
     /// <param name="stride">Judges every so many samples for passing through.</param>
     public Flesh(IReadOnlyList<Part> parts, Func<Part, IReadOnlyList<(float Start, Joint Joint)>> stretches,
-        Func<Vector3, int, float> clay, IReadOnlyList<SkinSample> samples, Placement[] rest, float touch, int stride = 1)
+        Func<Vector3, int, float> clay, IReadOnlyList<SkinSample> samples, Placement[] rest, float touch, Func<Joint, bool> reaching,
+        int stride = 1)
     {
         (_parts, _clay, _samples) = (parts, clay, [.. samples]);
         _placed = new Vector3[_samples.Length];
@@ -88,7 +90,12 @@ internal sealed class Flesh
             }
         }
 
-        _judged = [.. Enumerable.Range(0, _samples.Length).Where(i => i % stride == 0 && !_samples[i].Soft)];
+        // An elbow or a knee rides in the skin of the flank or the throat; only the ends of the limbs reach out.
+        _judged =
+        [
+            .. Enumerable.Range(0, _samples.Length)
+                .Where(i => i % stride == 0 && !_samples[i].Soft && !_rootward[i] && reaching(_samples[i].Joints[0].Joint)),
+        ];
         foreach (var i in _judged)
         {
             Visit(i, _samples[i].Rest, rest, touch, (stretch, _) => _neighbours.Add((i, stretch)));
@@ -125,7 +132,7 @@ internal sealed class Flesh
     }
 
     /// <summary>
-    /// The deepest that stiff skin goes into clay that it does not touch at rest. Clay holds a point only where the posed skin over
+    /// The deepest that the stiff skin of a reaching limb goes into clay that it does not touch at rest. Clay holds a point only where the posed skin over
     /// it agrees, since skin near a joint is moved by more than the one joint that carries the clay.
     /// </summary>
     public Sinking Deepest(Placement[] pose)
@@ -182,10 +189,9 @@ internal sealed class Flesh
         var part = _samples[sample].Part;
         for (var i = 0; i < _stretches.Length; i++)
         {
-            // An elbow or a knee rides in the skin of the flank, and the body's skin over a shoulder or a haunch moves with the limb.
+            // The body's skin over a shoulder or a haunch moves with the limb.
             var stretch = _stretches[i];
             if (stretch.Part == part || stretch.Radius == 0 || _shared[sample].Contains(stretch.Part)
-                || (_parts[part].Parent == _parts[stretch.Part] && _rootward[sample])
                 || (_parts[stretch.Part].Parent == _parts[part] && stretch.IsRoot))
             {
                 continue;

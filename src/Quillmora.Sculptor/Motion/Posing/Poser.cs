@@ -55,6 +55,7 @@ internal sealed partial class Poser(BodyMeasures body)
         if (body.IsPerson)
         {
             PlaceNeck(0);
+            KeepHandsClear();
         }
 
         MeetGround();
