@@ -51,7 +51,7 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
 
     private string? Look(Cue cue, IReadOnlyList<Placement[]> poses)
     {
-        if (!cue.Says("look") || cue.Says("look straight") || roles.Head is not { } head)
+        if (!cue.Says("look") || cue.Says(@"look\w* (straight|ahead|forward)") || roles.Head is not { } head)
         {
             return null;
         }
@@ -59,10 +59,11 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
         var gazes = poses.Select(pose => pose[head.Index].Turn.Rotate(Vector3.UnitZ)).ToList();
         var yaws = gazes.ConvertAll(gaze => float.RadiansToDegrees(MathF.Atan2(gaze.X, gaze.Z)));
         var pitches = gazes.ConvertAll(gaze => float.RadiansToDegrees(MathF.Asin(Math.Clamp(gaze.Y, -1, 1))));
+        var climb = cue.Climb != 0 ? cue.Climb : cue.Says("ground|floor") ? -1 : 0;
         var (turn, way) = cue.Side != 0
             ? (yaws.Max(yaw => yaw * cue.Side), cue.Side > 0 ? "right" : "left")
-            : cue.Climb != 0
-                ? (pitches.Max(pitch => pitch * cue.Climb), cue.Climb > 0 ? "up" : "down")
+            : climb != 0
+                ? (pitches.Max(pitch => pitch * climb), climb > 0 ? "up" : "down")
                 : (MathF.Max(yaws.Max(MathF.Abs), pitches.Max(MathF.Abs)), "aside");
         return turn < LookTurn ? $"look: the head turns {turn:0}° of {LookTurn:0}° {way}" : null;
     }

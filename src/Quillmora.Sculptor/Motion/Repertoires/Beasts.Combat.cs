@@ -6,8 +6,8 @@ internal static partial class Beasts
 {
     public static Move Bite => Gesture(
         p => p.Hips(0, -5, -9).Neck(-16).Jaw(14).EarsBack(40).Tail(12),
-        p => p.Hips(0, -8, 12).NeckLevel(65).Head(-18, 0, 12).Jaw(46).EarsBack(45).Tail(25, -15),
-        p => p.Hips(0, -8, 15).NeckLevel(80).Head(8, 8, 18).EarsBack(45).Tail(18, 20));
+        p => p.Hips(0, -8, 26).NeckLevel(65).Head(-18, 0, 12).Jaw(46).EarsBack(45).Tail(25, -15),
+        p => p.Hips(0, -8, 28).NeckLevel(80).Head(8, 8, 18).EarsBack(45).Tail(18, 20));
 
     public static Move Roar => Gesture(
         p => p.Hips(0, 0, -5).Neck(-18).Head(14).Jaw(6),
@@ -129,8 +129,8 @@ internal static partial class Beasts
 
     private static Move Gore => Gesture(
         p => p.Hips(0, -5, -12).NeckDown(30).Head(18).EarsBack(35),
-        p => p.Hips(0, -9, 24).NeckDown(55).Head(26, -6).EarsBack(35).Tail(30),
-        p => p.Hips(0, -2, 20).Tilt(-5).Neck(-12, 12).Head(-18, 8, 20).Tail(20).Trunk(70));
+        p => p.Hips(0, -9, 30).NeckDown(55).Head(26, -6).EarsBack(35).Tail(30),
+        p => p.Hips(0, -2, 26).Tilt(-5).Neck(-12, 12).Head(-18, 8, 20).Tail(20).Trunk(70));
 
     /// <summary>An attack that names no weapon uses those the animal has, in turn.</summary>
     private static Move Assault(Moment m) =>

@@ -36,7 +36,7 @@ internal static partial class Beasts
             { "growl", 2.2f, (p, m) => p.Look(-10, 20 * m.Sway()).Jaw(20 + 12 * m.Pulse(2)) },
             {
                 "attack", 1.1f,
-                Gesture(p => p.Hips(0, 0, -10).Neck(-20).Head(26).Jaw(10), p => p.Hips(0, -4, 24).NeckLevel(60).Neck(24).Head(4).Jaw(36),
+                Gesture(p => p.Hips(0, 0, -10).Neck(-20).Head(26).Jaw(10), p => p.Hips(0, -4, 32).NeckLevel(60).Neck(24).Head(4).Jaw(36),
                     p => p.Hips(0, -2, 14).Neck(28).Head(12))
             },
             {
