@@ -88,7 +88,7 @@ public static class ClipAudit
         var unit = body.Stands ? body.Size : restTop;
         var cell = 0.015f * unit;
         var flesh = new Flesh(parts, part => [.. skeleton.Stretches(part)], Clay, samples, rest, ClipMeasures.Touch * unit,
-            Math.Max(1, samples.Count / 2500));
+            Reaching(roles).Contains, Math.Max(1, samples.Count / 2500));
         var measures = new ClipMeasures(roles, flesh, unit, body.Floor, body.Stands);
         return [.. requests.Zip(clips, (request, clip) => (
             request.Label, measures.Shortfalls(request, Poses(roles.Joints, clip)).ToList()))];
@@ -151,6 +151,13 @@ public static class ClipAudit
             return placed;
         })];
     }
+
+    /// <summary>
+    /// The joints that reach out to touch the body or the other limbs: the last three of each limb, and its fingers or toes. Those
+    /// nearer the body ride in its skin, as an elbow or a knee does in the flank's.
+    /// </summary>
+    internal static HashSet<Joint> Reaching(Roles roles) =>
+        [.. roles.Limbs.SelectMany(limb => limb.Joints.TakeLast(3).Concat(limb.Digits.SelectMany(digit => digit)))];
 
     /// <summary>Locks, feathers and membranes bend out of the way of the body; teeth, claws and horns do not.</summary>
     private static bool IsSoft(Piece? piece) =>

@@ -51,7 +51,7 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
 
     private string? Look(Cue cue, IReadOnlyList<Placement[]> poses)
     {
-        if (!cue.Says("look") || cue.Says("look straight") || roles.Head is not { } head)
+        if (!cue.Says("look") || cue.Says(@"look\w* (straight|ahead|forward)") || roles.Head is not { } head)
         {
             return null;
         }
@@ -59,10 +59,11 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
         var gazes = poses.Select(pose => pose[head.Index].Turn.Rotate(Vector3.UnitZ)).ToList();
         var yaws = gazes.ConvertAll(gaze => float.RadiansToDegrees(MathF.Atan2(gaze.X, gaze.Z)));
         var pitches = gazes.ConvertAll(gaze => float.RadiansToDegrees(MathF.Asin(Math.Clamp(gaze.Y, -1, 1))));
+        var climb = cue.Climb != 0 ? cue.Climb : cue.Says("ground|floor") ? -1 : 0;
         var (turn, way) = cue.Side != 0
             ? (yaws.Max(yaw => yaw * cue.Side), cue.Side > 0 ? "right" : "left")
-            : cue.Climb != 0
-                ? (pitches.Max(pitch => pitch * cue.Climb), cue.Climb > 0 ? "up" : "down")
+            : climb != 0
+                ? (pitches.Max(pitch => pitch * climb), climb > 0 ? "up" : "down")
                 : (MathF.Max(yaws.Max(MathF.Abs), pitches.Max(MathF.Abs)), "aside");
         return turn < LookTurn ? $"look: the head turns {turn:0}° of {LookTurn:0}° {way}" : null;
     }
@@ -89,18 +90,21 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
 
     private string? Attack(Cue cue, IReadOnlyList<Placement[]> poses)
     {
-        if (!cue.Says("attack|bite|swipe|punch|slash|thrust|stab|strike|kick|buck") || cue.Says("bite down"))
+        if (!cue.Says("attack|bite|swipe|punch|slash|thrust|stab|strike|kick|buck") || cue.Says("bite down|threat"))
         {
             return null;
         }
 
-        var (strikers, what) = cue.Says("tail")
+        // Whatever has no arms strikes with its feet too, as a bird of prey does.
+        var armless = LimbTips(LimbKind.ForeLeg).Length + LimbTips(LimbKind.Arm).Length == 0;
+        var (strikers, what) = cue.Says("tail|sting")
             ? (roles.Tail.TakeLast(1).ToArray(), "tail")
-            : cue.Says("kick|buck")
+            : cue.Says("kick|buck|attack back|leg back")
                 ? (LimbTips(LimbKind.HindLeg), "hind legs")
                 : cue.Says("wing")
                     ? (LimbTips(LimbKind.Wing), "wings")
-                    : ([.. Head, .. LimbTips(LimbKind.ForeLeg), .. LimbTips(LimbKind.Arm)], "head or forelimbs");
+                    : ([.. Head, .. LimbTips(LimbKind.ForeLeg), .. LimbTips(LimbKind.Arm), .. armless ? LimbTips(LimbKind.HindLeg) : []],
+                        "head or forelimbs");
         if (strikers.Length == 0)
         {
             return null;
@@ -141,15 +145,19 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
     private string? Fall(Cue cue, IReadOnlyList<Placement[]> poses)
     {
         if (!stands || floor == float.MinValue || !cue.Says("death|die|dying|dead|faint|fall|collapse|knock")
-            || cue.Says("recover|rebirth|get up|stand|asleep|fallen"))
+            || cue.Says("recover|rebirth|get up|stand|asleep|falling|to fall|swim|water") || IsLoop(poses))
         {
             return null;
         }
 
-        // The first part is the trunk.
-        var (height, _) = flesh.Lowest(poses[^1], part => part == 0);
+        var trunk = roles.Spine.Prepend(roles.Pelvis ?? roles.Joints[0]).ToHashSet();
+        var (height, _) = flesh.Lowest(poses[^1], trunk.Contains);
         return height - floor > Lying * unit ? $"fall: the body ends {Share(height - floor)} above the ground" : null;
     }
+
+    /// <summary>A fall that loops is one through the air; a death in the water floats.</summary>
+    private static bool IsLoop(IReadOnlyList<Placement[]> poses) =>
+        poses[0].Zip(poses[^1]).All(pair => Vector3.Distance(pair.First.Pivot, pair.Second.Pivot) < 1e-3f);
 
     private Joint[] LimbTips(LimbKind kind) => [.. roles.Limbs.Where(limb => limb.Kind == kind).Select(limb => limb.Joints[^1])];
 

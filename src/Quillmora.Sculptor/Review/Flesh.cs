@@ -35,6 +35,9 @@ internal sealed class Flesh
     private readonly HashSet<(int Sample, int Stretch)> _neighbours = [];
     private readonly Vector3[] _placed;
 
+    /// <summary>Whether each sample lies before the last two joints of its part, where a limb is still bound into the body.</summary>
+    private readonly bool[] _rootward;
+
     /// <summary>For each sample, the other parts whose joints move it too: it lies in the fillet between them.</summary>
     private readonly int[][] _shared;
 
@@ -44,9 +47,11 @@ internal sealed class Flesh
     /// <param name="samples">The skin.</param>
     /// <param name="rest">Every joint at rest.</param>
     /// <param name="touch">How near other clay skin at rest must be to be its neighbour.</param>
+    /// <param name="reaching">Whether skin that a joint moves most is judged for passing through: a hand's, a foot's.</param>
     /// <param name="stride">Judges every so many samples for passing through.</param>
     public Flesh(IReadOnlyList<Part> parts, Func<Part, IReadOnlyList<(float Start, Joint Joint)>> stretches,
-        Func<Vector3, int, float> clay, IReadOnlyList<SkinSample> samples, Placement[] rest, float touch, int stride = 1)
+        Func<Vector3, int, float> clay, IReadOnlyList<SkinSample> samples, Placement[] rest, float touch, Func<Joint, bool> reaching,
+        int stride = 1)
     {
         (_parts, _clay, _samples) = (parts, clay, [.. samples]);
         _placed = new Vector3[_samples.Length];
@@ -58,7 +63,7 @@ internal sealed class Flesh
             {
                 var to = i + 1 < own.Count ? own[i + 1].Start : float.MaxValue;
                 var from = i == 0 && !part.Rooted ? float.MinValue : own[i].Start;
-                list.Add(new Stretch(index, own[i].Joint, from, to));
+                list.Add(new Stretch(index, own[i].Joint, from, to) { IsRoot = i < own.Count - 2 });
             }
         }
 
@@ -68,6 +73,7 @@ internal sealed class Flesh
             .GroupBy(pair => pair.part, pair => pair.Share).Where(group => group.Key != sample.Part && group.Sum() > Fillet)
             .Select(group => group.Key).ToArray())];
         var homes = _samples.Select(sample => Home(sample.Part, sample.Rest)).ToArray();
+        _rootward = [.. homes.Select(home => home >= 0 && _stretches[home].IsRoot)];
         _skinOf = [.. Enumerable.Range(0, _stretches.Length)
             .Select(stretch => Enumerable.Range(0, _samples.Length).Where(i => homes[i] == stretch && !_samples[i].Soft).ToArray())];
         for (var i = 0; i < _stretches.Length; i++)
@@ -84,7 +90,12 @@ internal sealed class Flesh
             }
         }
 
-        _judged = [.. Enumerable.Range(0, _samples.Length).Where(i => i % stride == 0 && !_samples[i].Soft)];
+        // An elbow or a knee rides in the skin of the flank or the throat; only the ends of the limbs reach out.
+        _judged =
+        [
+            .. Enumerable.Range(0, _samples.Length)
+                .Where(i => i % stride == 0 && !_samples[i].Soft && !_rootward[i] && reaching(_samples[i].Joints[0].Joint)),
+        ];
         foreach (var i in _judged)
         {
             Visit(i, _samples[i].Rest, rest, touch, (stretch, _) => _neighbours.Add((i, stretch)));
@@ -105,12 +116,12 @@ internal sealed class Flesh
     }
 
     /// <summary>The lowest skin of the pose, and the joint that moves it most.</summary>
-    public (float Height, string Joint) Lowest(Placement[] pose, Func<int, bool>? ofPart = null)
+    public (float Height, string Joint) Lowest(Placement[] pose, Func<Joint, bool>? movedMostBy = null)
     {
         var (lowest, joint) = (float.MaxValue, "");
         for (var i = 0; i < _samples.Length; i++)
         {
-            if (ofPart?.Invoke(_samples[i].Part) ?? true)
+            if (movedMostBy?.Invoke(_samples[i].Joints[0].Joint) ?? true)
             {
                 var y = Place(i, pose).Y;
                 (lowest, joint) = y < lowest ? (y, _samples[i].Joints[0].Joint.Name) : (lowest, joint);
@@ -121,7 +132,7 @@ internal sealed class Flesh
     }
 
     /// <summary>
-    /// The deepest that stiff skin goes into clay that it does not touch at rest. Clay holds a point only where the posed skin over
+    /// The deepest that the stiff skin of a reaching limb goes into clay that it does not touch at rest. Clay holds a point only where the posed skin over
     /// it agrees, since skin near a joint is moved by more than the one joint that carries the clay.
     /// </summary>
     public Sinking Deepest(Placement[] pose)
@@ -178,8 +189,10 @@ internal sealed class Flesh
         var part = _samples[sample].Part;
         for (var i = 0; i < _stretches.Length; i++)
         {
+            // The body's skin over a shoulder or a haunch moves with the limb.
             var stretch = _stretches[i];
-            if (stretch.Part == part || stretch.Radius == 0 || _shared[sample].Contains(stretch.Part))
+            if (stretch.Part == part || stretch.Radius == 0 || _shared[sample].Contains(stretch.Part)
+                || (_parts[stretch.Part].Parent == _parts[part] && stretch.IsRoot))
             {
                 continue;
             }
@@ -214,6 +227,9 @@ internal sealed class Flesh
 
     private readonly record struct Stretch(int Part, Joint Joint, float From, float To)
     {
+        /// <summary>Whether it lies before the last two joints of its part.</summary>
+        public bool IsRoot { get; init; }
+
         /// <summary>Round the skin that it carries at rest; its clay is within.</summary>
         public Box Bounds { get; init; }
 

@@ -115,7 +115,8 @@ public sealed class ClipAuditTests
             }
         }
 
-        return new Flesh(parts, part => carriers[part], (point, part) => parts[part].Distance(point), samples, Posed(), 0.1f);
+        var reaching = ClipAudit.Reaching(Beast);
+        return new Flesh(parts, part => carriers[part], (point, part) => parts[part].Distance(point), samples, Posed(), 0.1f, reaching.Contains);
     }
 
     /// <summary>The beast with some joints turned about their pivots, and all that they carry turned with them.</summary>

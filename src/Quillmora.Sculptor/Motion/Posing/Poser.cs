@@ -55,6 +55,7 @@ internal sealed partial class Poser(BodyMeasures body)
         if (body.IsPerson)
         {
             PlaceNeck(0);
+            KeepHandsClear();
         }
 
         MeetGround();
@@ -145,7 +146,7 @@ internal sealed partial class Poser(BodyMeasures body)
         var lowest = Placed.Where(BearsWeight).Min(Lowest);
 
         // Flesh gives a little, and a hull is stiffer than the skin it stands for.
-        var gap = lowest + 0.025f * body.Size - body.Floor;
+        var gap = lowest + 0.008f * body.Size - body.Floor;
         var settled = body.Stands || (_roles.Plan == BodyPlan.Swimmer && body.Floor == 0) ? MathF.Min(1, _pose[Channel.Height].Y / 100) : 0;
         var rise = _pose[Channel.Height].X / 100 * body.Size - (gap < 0 ? gap : settled > 0 ? gap * settled : 0);
         Raise(Placed, rise);
@@ -351,7 +352,7 @@ internal sealed partial class Poser(BodyMeasures body)
 
         // A tail may be far deeper than it is wide, and must leave room for the brush that follows.
         var down = (Rotations.Between(direction, level) * turn).Inverse().Rotate(-Vector3.UnitY);
-        var thickness = MathF.Max(0.95f * Depth(joint, down), next is null ? Thickness(joint) : 0.95f * Depth(next, down));
+        var thickness = MathF.Max(Depth(joint, down), next is null ? Thickness(joint) : Depth(next, down));
         var climb = MathF.Min(body.Floor + thickness, joint.Position.Y + length * bone.Y) - Positions[joint.Index].Y;
         var rise = MathF.Min(climb / (climb > 0 ? joint.Length : length), 0.3f);
         if (direction.Y >= rise)

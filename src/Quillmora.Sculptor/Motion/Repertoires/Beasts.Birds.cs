@@ -75,7 +75,7 @@ internal static partial class Beasts
 
         Pose Leaning(Pose p, float pitch) => stands
             ? p.Tilt(pitch).Hips(0, 0, 0.6f * pitch).RightFoot(2, pitch < 0 ? 14 : 0, 16 + 0.5f * pitch).Wings(12, 6, 50)
-            : p.Tilt(0.4f * pitch);
+            : p.Tilt(0.4f * pitch).Hips(0, 0, 1.1f * pitch);
     }
 
     private static Pose Flustered(Pose p) => p.Tilt(-24, 0, -10).Neck(-20, -20).Head(-6, -14).Jaw(40).Tail(-20, 20).Wings(24, 26, 20);

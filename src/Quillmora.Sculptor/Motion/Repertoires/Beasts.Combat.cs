@@ -6,8 +6,8 @@ internal static partial class Beasts
 {
     public static Move Bite => Gesture(
         p => p.Hips(0, -5, -9).Neck(-16).Jaw(14).EarsBack(40).Tail(12),
-        p => p.Hips(0, -8, 12).NeckLevel(65).Head(-18, 0, 12).Jaw(46).EarsBack(45).Tail(25, -15),
-        p => p.Hips(0, -8, 15).NeckLevel(80).Head(8, 8, 18).EarsBack(45).Tail(18, 20));
+        p => p.Hips(0, -8, 26).NeckLevel(65).Head(-18, 0, 12).Jaw(46).EarsBack(45).Tail(25, -15),
+        p => p.Hips(0, -8, 28).NeckLevel(80).Head(8, 8, 18).EarsBack(45).Tail(18, 20));
 
     public static Move Roar => Gesture(
         p => p.Hips(0, 0, -5).Neck(-18).Head(14).Jaw(6),
@@ -16,15 +16,16 @@ internal static partial class Beasts
 
     public static Move Flinch => (pose, m) =>
     {
+        // The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind.
         var side = m.Cue.Side != 0 ? 1 : 0.2f;
-        var force = m.Cue.Says("big") ? 1.5f : m.Cue.Says("light") ? 0.7f : 1;
-        var (front, rear) = m.Cue.Says("back|pelvis") ? (-0.4f * force, force) : (force, 0);
-        var head = m.Cue.Says("head|front") ? 1.6f : 1;
+        var force = m.Cue.Says("big") ? 1.4f : m.Cue.Says("light") ? 0.8f : 1;
+        var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-1.1f * force, force) : (force, 0);
+        var head = m.Cue.Says("head|front") ? 1.4f : 1;
         return Gesture(
-            p => p.Hips(-8 * side * force, -5 - 8 * rear, -9 * front).Tilt(-6 * rear, 10 * rear * side, -7 * side)
-                .Spine(0, -16 * side * front)
-                .Neck(-18 * front * head, -24 * side * head).Head(-10, -10, -12).Jaw(26).EarsBack(50).Tail(-25, 20),
-            p => p.Hips(-4 * side, -9, -5 * front).Neck(12, 10 * side).Jaw(8).EarsBack(40).Tail(-15, -10),
+            p => p.Hips(-20 * side * force, -6 - 8 * rear, -16 * front).Tilt(-8 * rear, 10 * rear * side, -12 * side * force)
+                .Spine(-6 * front, -18 * side * front)
+                .Neck(-22 * front * head, -28 * side * head).Head(-12, -12, -14).Jaw(26).EarsBack(50).Tail(-25, 20),
+            p => p.Hips(-10 * side, -9, -8 * front).Neck(10, 12 * side).Jaw(8).EarsBack(40).Tail(-15, -10),
             p => p.Hips(0, -3).EarsBack(20))(pose, m);
     };
 
@@ -127,9 +128,9 @@ internal static partial class Beasts
         p => p.Hips(0, -8, 8).Spine(0, -14, 5).RightPaw(-20, 18, 42, 50).Look(8, 12).Jaw(12).EarsBack(30).Tail(10, -28));
 
     private static Move Gore => Gesture(
-        p => p.Hips(0, -5, -10).NeckDown(30).Head(18).EarsBack(35),
-        p => p.Hips(0, -9, 14).NeckDown(55).Head(26, -6).EarsBack(35).Tail(30),
-        p => p.Hips(0, -2, 13).Tilt(-5).Neck(-12, 12).Head(-18, 8, 20).Tail(20).Trunk(70));
+        p => p.Hips(0, -5, -12).NeckDown(30).Head(18).EarsBack(35),
+        p => p.Hips(0, -9, 30).NeckDown(55).Head(26, -6).EarsBack(35).Tail(30),
+        p => p.Hips(0, -2, 26).Tilt(-5).Neck(-12, 12).Head(-18, 8, 20).Tail(20).Trunk(70));
 
     /// <summary>An attack that names no weapon uses those the animal has, in turn.</summary>
     private static Move Assault(Moment m) =>

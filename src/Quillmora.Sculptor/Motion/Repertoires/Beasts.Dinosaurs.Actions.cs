@@ -25,9 +25,9 @@ internal static partial class Beasts
         {
             "ground attack", 1.4f,
             Gesture(
-                p => p.Tilt(-12).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
-                p => Stooped(p).Jaw(42).Neck(-14),
-                p => Stooped(p).Head(0, 10, 25))
+                p => p.Tilt(-12).Hips(0, 0, -6).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
+                p => Stooped(p).Hips(0, 0, 26).Jaw(42).Neck(-14),
+                p => Stooped(p).Hips(0, 0, 18).Head(0, 10, 25))
         },
         {
             "head butt", 1.2f,
@@ -40,11 +40,11 @@ internal static partial class Beasts
             "head swipe", 1.4f,
             Gesture(
                 p => p.Hips(-4, -2, -4).Spine(0, -14).Look(4, -48, -16).Tail(0, -30),
-                p => Outstretched(p, 70).Hips(0, -4, 8).Look(8, 10, 16).Jaw(24),
+                p => Outstretched(p, 70).Hips(0, -6, 20).Look(8, 10, 16).Jaw(24),
                 p => Outstretched(p, 40).Hips(5, -2, 4).Spine(0, 18).Look(-14, 54, 26).Jaw(16).Tail(10, 50))
         },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
-        { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()) },
+        { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) },
         { "(?<!head )attack(?!.* legs?)", 1.2f, (p, m) => (Quadruped(m) ? Hook : Snap(m))(p, m) },
         {
             "roar", 2.6f,
@@ -89,12 +89,12 @@ internal static partial class Beasts
     private static Move Hook => Variants(
         Gesture(
             p => p.Hips(0, -2, -9).Head(12),
-            p => p.Hips(0, -4, 11).Neck(12).Head(22).Tail(14),
-            p => p.Hips(0, 0, 10).Tilt(-5).Neck(-16).Head(-16, 0, 8).Jaw(14)),
+            p => p.Hips(0, -5, 28).Neck(12).Head(22).Tail(14),
+            p => p.Hips(0, 0, 22).Tilt(-5).Neck(-16).Head(-16, 0, 8).Jaw(14)),
         Gesture(
-            p => p.Hips(-4, -3, -4).Spine(0, -10).Look(20, -36, -16),
-            p => p.Hips(0, -4, 9).Look(24, 0, 10),
-            p => p.Hips(5, -2, 8).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
+            p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
+            p => Outstretched(p, 60).Hips(0, -6, 36).Look(24, 0, 10),
+            p => p.Hips(5, -2, 14).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
 
     /// <summary>It rears with its forelegs hanging clear of its chest, and brings its whole weight down on them.</summary>
     private static Move Trample(Moment m) => Gesture(
@@ -127,7 +127,7 @@ internal static partial class Beasts
     {
         var aim = -18 * m.Cue.Climb;
         Key coiled = p => p.Hips(0, -2, -10).Tilt(-7).Neck(-14).Head(18).Jaw(14).Tail(16);
-        Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 14).Tilt(3 + aim / 2).Tail(-aim, -20);
+        Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 28).Tilt(3 + aim / 2).Tail(-aim, -20);
         return Variants(
             Gesture(coiled, p => lunging(p).Head(-20, 0, 10).Jaw(48), p => lunging(p).Head(8, 6, 16)),
             Gesture(

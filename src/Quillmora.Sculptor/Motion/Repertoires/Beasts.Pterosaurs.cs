@@ -34,7 +34,11 @@ internal static partial class Beasts
             { "alight", 2, TouchDown, Whole },
             { "faint", 2.2f, Once(Reeling, p => Propped(p, -0.5f).Low(50, 50).Look(10, 20), Grounded, Grounded), Whole },
             { "growl", 2.2f, (p, m) => p.Look(-10, 20 * m.Sway()).Jaw(20 + 12 * m.Pulse(2)) },
-            { "attack", 1.1f, Gesture(p => p.Neck(-20).Head(26).Jaw(10), p => p.Neck(24).Head(4).Jaw(36), p => p.Neck(28).Head(12)) },
+            {
+                "attack", 1.1f,
+                Gesture(p => p.Hips(0, 0, -10).Neck(-20).Head(26).Jaw(10), p => p.Hips(0, -4, 32).NeckLevel(60).Neck(24).Head(4).Jaw(36),
+                    p => p.Hips(0, -2, 14).Neck(28).Head(12))
+            },
             {
                 "eat", 2.4f,
                 Both((p, m) => p.Jaw(12 * m.Pulse(4)), Variants(

@@ -54,7 +54,8 @@ internal static partial class Beasts
     private static Pose Succumb(Pose pose, Moment m)
     {
         Key gasp = p => p.Withdraw(-20).Look(-28).Jaw(30);
-        Key limp = p => Sunk(p).Withdraw(-15).NeckDown(70).Look(0, 25, 20).Jaw(12).Paws(18, 0, -14).Feet(14, 0, -26);
+        // The legs splay and give way, and the shell comes down flat on the ground.
+        Key limp = p => p.Low(100, 100).Settle().Withdraw(-15).NeckDown(70).Look(0, 25, 20).Jaw(12).Paws(26, 0, -14).Feet(22, 0, -26);
         Key upturned = p => p.Aloft().Tumble(0, 0, 170).Settle().Look(-25, 15).Jaw(14).Paws(6, 16, 6).Feet(6, 14, -12);
         return (m.Cue.Variant > 2 ? Once(gasp, p => p.Aloft().Tumble(0, 0, 80).Settle(), upturned) : Once(gasp, limp))(pose, m);
     }

@@ -169,7 +169,7 @@ internal static partial class Mammals
         var grip = m.Cue.Variant == 2 ? 10 : 50;
         Key Wrench(int side) => p => Braced(p).Low(14, 14).Hips(-4 * side, 0, -14).Paws(12, 0, 20).Curve(20 * side).NeckDown(grip).Head(-20)
             .Look(0, 44 * side, 34 * side).Jaw(8).EarsBack(55).Tail(10, 25 * side);
-        return Gesture(p => Braced(p).Hips(0, 0, 14).NeckDown(grip).Head(-30).Jaw(48).EarsBack(45),
+        return Gesture(p => Braced(p).Hips(0, 0, 26).NeckDown(grip).Head(-30).Jaw(48).EarsBack(45),
             Wrench(1), Wrench(-1), Wrench(1), Wrench(-1))(pose, m);
     }
 

@@ -39,14 +39,14 @@ internal static class Swimmers
                 (p, m) => p.Tumble(360 * Ease.Step(0, 1, m.Time)).Rise(60 * m.Pulse()).Spine(22 * m.Pulse()).Tail(-35 * m.Pulse())
             },
             { "jump", 2.2f, (p, m) => p.Tumble(-48 * m.Sway()).Rise(80 * m.Pulse()).Spine(20 * m.Pulse()).Tail(-32 * m.Pulse()) },
-            { "twist", 1.6f, Both(Beasts.Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
+            { "twist", 1.6f, Both(Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
             { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease.Step(0, 1, m.Time)) },
             {
                 "dodge", 1,
                 (p, m) => p.Hips(30 * m.Pulse(), 0).Tumble(0, 0, 30 * m.Pulse()).Spine(0, -25 * m.Pulse()).Tail(0, -40 * m.Pulse())
             },
             { "hit", 0.9f, Beasts.Flinch },
-            { "attack|bite", 1.2f, Beasts.Bite },
+            { "attack|bite", 1.2f, Bite },
             { "growl|roar|threat", 2.2f, Beasts.Roar },
             { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
             {
@@ -79,6 +79,9 @@ internal static class Swimmers
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
     }
+
+    /// <summary>It darts at its prey, jaws wide, with a thrust of the whole body.</summary>
+    private static Move Bite => Both(Beasts.Bite, Gesture(p => p.Hips(0, 0, -12), p => p.Hips(0, 0, 45).Spine(-6), p => p.Hips(0, 0, 24)));
 
     private static Pose Stranded(Pose p) => p.Paws(0, 42, -10).Feet(0, 40, -10).Tumble(0, 0, 10).Neck(14).Tail(12).Settle();
 
