@@ -44,7 +44,7 @@ public sealed partial class MammalBody
         _forearm =
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm), new(leg.At(2.18f), MathF.Max(0.74f * Arm, Bone), Arm, 0.1f),
-            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.6f)),
+            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, Legs.Foot == Foot.Paw ? 0.45f : 0.55f), float.Lerp(Bone, Arm, 0.6f)),
             new(leg.At(2.8f), (Legs.Foot == Foot.Paw ? 0.97f : 1.06f) * Bone, (IsHoofed ? 1.28f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
@@ -127,7 +127,7 @@ public sealed partial class MammalBody
         var under = MathF.Min(2.6f * Bone / Vector3.Distance(leg[station], ball), 0.45f);
 
         // The flexor tendons stand behind a hoofed leg's cannon bone, and make it deep and flat.
-        var (tendon, deep) = IsHoofed ? (new Vector3(0, 0, -0.1f * Bone), 1.07f) : (default, 1.05f);
+        var (tendon, deep) = IsHoofed ? (new Vector3(0, 0, -0.1f * Bone), 1.07f) : (default, Legs.Foot == Foot.Paw ? 0.95f : 1.05f);
         return
         [
             new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f),
