@@ -133,7 +133,7 @@ public sealed partial class MammalBody
             new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f),
             new(leg.At(station + under) + tendon, slim * Bone * 1.04f, (deep + 0.05f) * Bone, 0.12f, 0.3f),
             new(leg.At(station + 0.75f) + tendon, slim * Bone, deep * Bone, 0.1f, 0.3f),
-            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, (IsHoofed ? 1 : slim + 0.06f) * Bone, 1.05f * Bone),
+            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, (Legs.Foot == Foot.Paw ? slim + 0.06f : 1) * Bone, 1.05f * Bone),
         ];
     }
 }
