@@ -34,6 +34,11 @@ public sealed partial class MammalBody
     private Part DrawForeleg(Silhouette drawing)
     {
         (var leg, _forearm) = DrawLeg("foreleg", drawing, drawing.Foreleg, 1);
+
+        // The wrist shows as a joint between the forearm and the pastern: the bones' ends in front, the pad of the wrist behind.
+        var wrist = leg[3];
+        leg.Add(new Ovoid(wrist + new Vector3(0, 0.25f, -0.85f) * Bone, new Vector3(0.5f, 0.75f, 0.45f) * Bone), 0.45f * Bone)
+            .Add(new Ovoid(wrist + new Vector3(0, 0.1f, 0.55f) * Bone, new Vector3(0.8f, 0.4f, 0.35f) * Bone), 0.4f * Bone);
         ForeToes = AddFoot(leg, 4, "foreToe");
         return leg;
     }
@@ -42,6 +47,13 @@ public sealed partial class MammalBody
     {
         (var leg, _thigh) = DrawLeg("hindLeg", drawing, drawing.HindLeg, 0.95f);
         leg.Grip = 0.55f;
+
+        // The point of the hock stands out behind, with the tendon that lifts it running up to the calf.
+        var (knee, hock) = (leg[1], leg[2]);
+        var back = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, leg[3] - hock) + Vector3.Cross(knee - hock, Vector3.UnitX));
+        var heel = hock + back * 1.05f * Bone + new Vector3(0, 0.45f * Bone, 0);
+        leg.Add(new Ovoid(heel, new Vector3(0.55f, 0.7f, 0.55f) * Bone), 0.4f * Bone)
+            .Add(new Tube(heel, 0.42f * Bone, hock.Towards(knee, 0.45f) + back * 1.2f * Bone, 0.5f * Bone), 0.5f * Bone);
         HindToes = AddFoot(leg, 3, "hindToe");
         return leg;
     }

@@ -26,12 +26,17 @@ public sealed partial class MammalBody
         var foot = FootStations(wrist with { Z = wrist.Z + (IsHoofed ? 0 : 0.15f * Legs.Wrist) }, 1);
         var leg = _figure.Pair("foreleg", Trunk, 1.2f * Softness + 0.05f * Depth, [blade, Shoulder, elbow, wrist, .. foot]);
         leg.Rooted = true;
+
+        // On a paw-footed animal the arm lies inside the skin of the chest: the blade is a flat plate with a low spine, and the
+        // triceps a broad mass that fills the angle above the elbow rather than a roll that stands out of it.
+        var isPawed = Legs.Foot is Foot.Paw or Foot.Sole;
+        var sunk = isPawed ? 0.86f : 1;
         Section[] upper =
         [
-            new(blade + new Vector3(-0.14f * Ribs, 0.12f * Depth, 0), 0.14f * Ribs, 0.12f * Depth),
+            new(blade + new Vector3(-0.14f * Ribs, 0.12f * Depth, 0), 0.14f * sunk * Ribs, 0.12f * Depth),
             Level(0.41f * Ribs, 1 - 0.3f * Depth, blade.Z - 0.17f * Depth,
-                float.Lerp(blade.Z, Shoulder.Z, 0.6f) + 0.07f * Depth, 0.27f * Ribs),
-            Level(0.53f * Ribs, Shoulder.Y, elbow.Z - 0.17f * Depth, Shoulder.Z + 0.08f * Depth, 0.3f * Ribs, -0.2f),
+                float.Lerp(blade.Z, Shoulder.Z, 0.6f) + 0.07f * Depth, 0.27f * sunk * sunk * sunk * Ribs),
+            Level(0.53f * Ribs, Shoulder.Y, elbow.Z - 0.17f * Depth, Shoulder.Z + 0.08f * Depth, 0.3f * sunk * Ribs, -0.2f),
             Level(0.6f * Ribs, 1 - 0.8f * Depth, elbow.Z - 1.2f * Arm, float.Lerp(elbow.Z + Arm, Shoulder.Z, 0.45f),
                 MathF.Max(0.26f * Ribs, 0.7f * Arm)),
             new(leg.At(2.08f), 0.66f * Arm, 0.95f * Arm),
@@ -39,19 +44,19 @@ public sealed partial class MammalBody
         _forearm =
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm), new(leg.At(2.18f), MathF.Max(0.74f * Arm, Bone), Arm, 0.1f),
-            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, 0.55f), float.Lerp(Bone, Arm, 0.6f)),
+            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, Legs.Foot == Foot.Paw ? 0.45f : 0.55f), float.Lerp(Bone, Arm, 0.6f)),
             new(leg.At(2.8f), (Legs.Foot == Foot.Paw ? 0.97f : 1.06f) * Bone, (IsHoofed ? 1.28f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
         var triceps = Ovoid.Between(
             new(0.62f * Ribs, 1 - 0.36f * Depth, elbow.Z + 0.02f * Depth),
-            elbow + new Vector3(0.05f * Ribs, 0, -0.35f * Arm), 0.3f * Ribs, 0.2f * Depth);
+            elbow + new Vector3(0.05f * Ribs, 0, -0.35f * Arm), (isPawed ? 0.24f : 0.3f) * Ribs, (isPawed ? 0.25f : 0.2f) * Depth);
         var spine = Ovoid.Between(
             blade + new Vector3(0.06f * Ribs, 0.05f * Depth, 0), Shoulder + new Vector3(0, -0.12f * Depth, 0.03f * Depth),
-            0.19f * Ribs, 0.13f * Depth);
+            (isPawed ? 0.1f : 0.19f) * Ribs, 0.13f * Depth);
         var extensor = Ovoid.Between(
             elbow + new Vector3(0.2f, 0.9f, 0.45f) * Arm, leg.At(2.62f) + new Vector3(0, 0, 0.3f * Bone), 0.6f * Arm, 0.68f * Arm);
-        leg.Add(new Loft(upper, Vector3.UnitY)).Add(triceps, Softness).Add(spine, 1.4f * Softness)
+        leg.Add(new Loft(upper, Vector3.UnitY)).Add(triceps, (isPawed ? 1.8f : 1) * Softness).Add(spine, 1.4f * Softness)
             .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
             .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
             .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
@@ -122,13 +127,13 @@ public sealed partial class MammalBody
         var under = MathF.Min(2.6f * Bone / Vector3.Distance(leg[station], ball), 0.45f);
 
         // The flexor tendons stand behind a hoofed leg's cannon bone, and make it deep and flat.
-        var (tendon, deep) = IsHoofed ? (new Vector3(0, 0, -0.1f * Bone), 1.07f) : (default, 1.05f);
+        var (tendon, deep) = IsHoofed ? (new Vector3(0, 0, -0.1f * Bone), 1.07f) : (default, Legs.Foot == Foot.Paw ? 0.95f : 1.05f);
         return
         [
             new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f),
             new(leg.At(station + under) + tendon, slim * Bone * 1.04f, (deep + 0.05f) * Bone, 0.12f, 0.3f),
             new(leg.At(station + 0.75f) + tendon, slim * Bone, deep * Bone, 0.1f, 0.3f),
-            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, (IsHoofed ? 1 : slim + 0.06f) * Bone, 1.05f * Bone),
+            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, (Legs.Foot == Foot.Paw ? slim + 0.06f : 1) * Bone, 1.05f * Bone),
         ];
     }
 }

@@ -76,17 +76,19 @@ public sealed partial class MammalBody
     /// <summary>The blade slopes to the point of the shoulder; the triceps fills the angle behind it and overhangs the forearm.</summary>
     private void DrawShoulder()
     {
-        var (r, d) = (Relief, Depth);
-        Muscles.Crease(0.6f * r, 0.26f * d, 0.11f * d, OnShoulder(0.5f, 0), OnShoulder(0.27f, 0.25f), OnShoulder(0.06f, 0.6f))
+        // A hoofed animal's shoulder is drawn deep. On a carnivore the edges of the blade are soft under the skin, or the band
+        // between them reads as a roll of clay; only the point of the shoulder, the triceps and the elbow stand out.
+        var (r, d, soft) = (Relief, Depth, IsHoofed || Legs.Foot == Foot.Pillar ? 1 : 0.3f);
+        Muscles.Crease(0.6f * soft * r, 0.26f * d, 0.11f * d, OnShoulder(0.5f, 0), OnShoulder(0.27f, 0.25f), OnShoulder(0.06f, 0.6f))
             .Swell(0.15f * r, 0.08f * d, OnShoulder(0.58f, 0.08f), OnShoulder(0.36f, 0.34f), OnShoulder(0.18f, 0.6f))
             .Knob(0.25f * r, 0.13f * d, OnShoulder(0.12f, 0.63f))
-            .Crease(0.75f * r, 0.09f * d, 0.15f * d, OnShoulder(0.68f, 0.16f), OnShoulder(0.43f, 0.48f), OnShoulder(0.29f, 0.72f),
+            .Crease(0.75f * soft * r, 0.09f * d, 0.15f * d, OnShoulder(0.68f, 0.16f), OnShoulder(0.43f, 0.48f), OnShoulder(0.29f, 0.72f),
                 OnShoulder(0.24f, 0.95f))
-            .Crease(0.4f * r, 0.08f * d, 0.1f * d, OnShoulder(0.33f, 0.52f), OnShoulder(0.48f, 0.68f), OnShoulder(0.6f, 0.9f))
+            .Crease(0.4f * soft * r, 0.08f * d, 0.1f * d, OnShoulder(0.33f, 0.52f), OnShoulder(0.48f, 0.68f), OnShoulder(0.6f, 0.9f))
             .Crease((IsHoofed ? 0.85f : 0.4f) * r, 0.13f * d, 0.13f * d, OnShoulder(0.2f, 0.7f), OnShoulder(0.38f, 0.87f),
                 OnShoulder(0.52f, 0.93f), OnShoulder(0.72f, 0.9f))
-            .Crease(0.9f * r, 0.11f * d, 0.26f * d, OnShoulder(0.68f, 0.12f), OnShoulder(0.71f, 0.5f), OnShoulder(0.69f, 0.78f),
-                OnShoulder(0.6f, 1.05f))
+            .Crease(0.9f * float.Lerp(0.6f, 1, soft) * r, 0.11f * d, 0.26f * d, OnShoulder(0.68f, 0.12f), OnShoulder(0.71f, 0.5f),
+                OnShoulder(0.69f, 0.78f), OnShoulder(0.6f, 1.05f))
             .Crease(0.7f * r, 0.1f * d, 0.09f * d, OnShoulder(-0.04f, 0.62f), OnShoulder(0.13f, 0.77f), OnShoulder(0.3f, 1.02f));
     }
 

@@ -135,8 +135,10 @@ public sealed partial class MammalBody
         // The long muscle from behind the ear to the point of the shoulder leaves the groove above the windpipe.
         // On a neck that dips or is very long it stops half way, or it would stand out like a bowstring.
         var origin = _build.Neck.Arch < -0.5f * depth || isSlender ? Along(0.5f) : Along(1);
-        var strap = Ovoid.Between(
-            Shoulder with { X = 0.36f * Ribs }, origin + new Vector3(0.45f * nape, 0, 0), 0.26f * width, 0.2f * depth);
+        // Under a carnivore's looser skin it is a flat band, which only softens the groove.
+        var isPawed = Legs.Foot is Foot.Paw or Foot.Sole;
+        var strap = Ovoid.Between(Shoulder with { X = (isPawed ? 0.3f : 0.36f) * Ribs }, origin + new Vector3(0.45f * nape, 0, 0),
+            (isPawed ? 0.17f : 0.26f) * width, (isPawed ? 0.26f : 0.2f) * depth);
         return neck.Add(new Loft(_neck, axis)).Add(strap.BothSides(), 1.5f * Softness);
 
         Vector3 Along(float t) => Trunk.Tip + axis * length * t + crest * _build.Neck.Arch * 4 * t * (1 - t);

@@ -115,7 +115,7 @@ public sealed partial class MammalHead
         var burr = Ovoid.Between(Leather(0.1f, 0.5f) - new Vector3(0.25f, 0.22f, 0) * half,
             Leather(0.36f, 0.5f) - new Vector3(0.42f * half, 0, 0),
             0.3f * half, 0.7f * half);
-        return ear.Add(burr).Add(Piece.Sheet(Leather, 0.012f * Length, 19, 11));
+        return ear.Add(burr).Add(Flap(Leather, (0.014f + 0.004f * ears.Cup) * Length, 19, 12));
 
         Vector3 Leather(float u, float v)
         {
@@ -129,7 +129,26 @@ public sealed partial class MammalHead
             var along = swing.Rotate(Vector3.UnitZ).Towards(Way(0, 0.3f, 1), 1 - 0.8f * hanging);
             var point = Curves.Through(path, u) + along * ahead * width + Vector3.UnitX * (pleat - 0.26f * ahead * width)
                 - Vector3.UnitY * 0.36f * (1 - hanging) * width * ahead * ahead;
-            return point + Vector3.UnitX * hanging * Ease.Max(0.022f * Length - Skull.Distance(point), 0, 0.05f * Length);
+            return point + Vector3.UnitX * hanging * Ease.Max(0.026f * Length - Skull.Distance(point), 0, 0.05f * Length);
+        }
+    }
+
+    /// <summary>
+    /// Leather with two faces that thins to a rounded rim and tip, so that its edge catches the light like the lobe of an ear
+    /// instead of showing a cut.
+    /// </summary>
+    private static Piece Flap(Func<float, float, Vector3> surface, float thickness, int along, int across)
+    {
+        return new Piece([.. Enumerable.Range(0, along).Select(i => Enumerable.Range(0, 2 * across).Select(j => At(i, j)).ToArray())]);
+
+        Vector3 At(int i, int j)
+        {
+            var (u, v) = (i / (along - 1f), (j < across ? j : 2 * across - 1 - j) / (across - 1f));
+            var (a, b) = (Math.Clamp(u, 0.03f, 0.95f), Math.Clamp(v, 0.03f, 0.95f));
+            var normal = Vector3.Cross((surface(a + 0.02f, b) - surface(a, b)) * 100, (surface(a, b + 0.02f) - surface(a, b)) * 100)
+                .Normalized();
+            var lens = MathF.Sqrt(MathF.Max(1 - MathF.Pow(2 * v - 1, 4), 0.06f)) * MathF.Sqrt(MathF.Max(1 - MathF.Pow(u, 5), 0.12f));
+            return surface(u, v) + normal * (j < across ? 1 : -1) * thickness * lens;
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.5f, Width: 0.46f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.34f, Hips = 0.85f, Definition = 1 },
+        new Torso(Length: 1.06f, Depth: 0.52f, Width: 0.5f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.34f, Hips = 0.8f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.078f, Forearm: 0.155f, FootWidth: 0.116f)
         {
             Claws = 0.1f,

@@ -105,10 +105,12 @@ public sealed class DogMarks(MammalBody body)
     /// <summary>The tan of a black-and-tan dog: lips, cheeks, brows, throat, two bars on the chest, and the legs up to a height.</summary>
     public float TanPoints(Spot spot, float height)
     {
+        // Two triangles on the forechest, either side of the breastbone, pointing down between the forelegs; the arms stay black.
         var (size, chest) = (body.Foreleg[1].X, spot.Folded - _breast);
-        var breadth = 0.5f * MathF.Min(chest.X + 0.3f * size, 1.8f * size - chest.X) - 0.1f * size;
-        var bars = Ease.Step(0, 0.012f, MathF.Min(chest.X - 0.2f * size, 1.45f * size - chest.X)) * Ease.Step(-1.3f * size, -size, chest.Z)
-            * Ease.Step(0.012f, -0.012f, MathF.Abs(chest.Y + 0.1f * size) - breadth);
+        var down = (0.2f * size - chest.Y) / (1.1f * size);
+        var half = 0.3f * size * (1 - down);
+        var bars = Ease.Step(0.25f, 0.5f, spot.Normal.Z) * (1 - spot.On("foreleg")) * Ease.Step(-0.05f, 0.05f, down)
+            * Ease.Step(1, 0.9f, down) * Ease.Step(0.012f, -0.012f, MathF.Abs(chest.X - 0.45f * size) - half);
         return Jowls(spot, 0.16f, _eye.Z + 0.02f, 0.04f) * (1 - Bridge(spot, 0.085f)) + Pips(spot, 0.028f) + 0.9f * bars
             + 0.9f * Patch(spot, new(0.08f, -0.2f, -0.09f), new(0.14f, 0.055f, 0.085f), 0.7f)
             + Ease.Step(0.15f, 0.7f, Ease.Bump(spot.Folded, _throat, new Vector3(0.22f, 0.2f, 0.42f) * _head.Length))

@@ -11,7 +11,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.17f, Depth: 0.49f, Width: 0.38f) { Croup = 1.03f, Sway = 0.025f, Tuck = 0.24f, Hips = 0.9f, Definition = 0.6f },
+        new Torso(Length: 1.17f, Depth: 0.49f, Width: 0.38f) { Croup = 1.055f, Sway = 0.02f, Tuck = 0.24f, Hips = 0.9f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.08f, Forearm: 0.145f, FootWidth: 0.118f) { Claws = 0.1f, Stance = 0.07f },
         new Neck(Length: 0.37f, Rise: 47, Depth: 0.28f, Width: 0.24f),
         Dalmatian.Build.Head with
@@ -20,7 +20,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pitch = 12,
             Width = 0.64f,
             Depth = 0.6f,
-            Muzzle = 0.42f,
+            Muzzle = 0.46f,
             MuzzleWidth = 0.32f,
             MuzzleDepth = 0.37f,
             Stop = 0.145f,

@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.03f, Depth: 0.425f, Width: 0.255f) { Croup = 0.97f, Sway = -0.03f, Tuck = 0.54f, Hips = 1.02f, Definition = 1 },
+        new Torso(Length: 1.03f, Depth: 0.46f, Width: 0.255f) { Croup = 0.96f, Sway = -0.045f, Tuck = 0.6f, Hips = 1.02f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.047f, Forearm: 0.096f, FootWidth: 0.072f)
         {
             Angulation = 1.2f,

@@ -38,7 +38,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 1,
         },
-        new Ears(Length: 0.56f, Width: 0.38f, Splay: 58) { Droop = 112, Turn = 14, Cup = 0.45f, Roundness = 0.25f, Forward = 0.05f },
+        new Ears(Length: 0.48f, Width: 0.36f, Splay: 50) { Droop = 122, Turn = 18, Cup = 0.4f, Roundness = 0.08f, Forward = 0.05f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)

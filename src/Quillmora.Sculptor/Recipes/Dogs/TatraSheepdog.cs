@@ -9,7 +9,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.17f, Depth: 0.46f, Width: 0.38f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.1f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.08f, Forearm: 0.145f, FootWidth: 0.115f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f)
         {
             Thigh = 1.1f,
             Stance = 0.08f,
@@ -18,17 +18,17 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         new Neck(Length: 0.38f, Rise: 52, Depth: 0.31f, Width: 0.27f),
         Dalmatian.Build.Head with
         {
-            Length = 0.45f,
-            Width = 0.64f,
-            Depth = 0.6f,
-            Muzzle = 0.385f,
-            MuzzleWidth = 0.31f,
-            MuzzleDepth = 0.32f,
+            Length = 0.47f,
+            Width = 0.7f,
+            Depth = 0.62f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.34f,
+            MuzzleDepth = 0.35f,
             Stop = 0.15f,
             Flews = 0.8f,
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10 },
         },
-        new Ears(Length: 0.55f, Width: 0.33f, Splay: 64) { Droop = 100, Turn = 10, Cup = 0.7f, Roundness = 0.4f, Forward = 0.04f },
+        new Ears(Length: 0.46f, Width: 0.32f, Splay: 60) { Droop = 108, Turn = 14, Cup = 0.6f, Roundness = 0.12f, Forward = 0.04f },
         new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -37,7 +37,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
         body.Head.AddFrill(0.05f);
-        body.AddCollar(0.03f);
+        body.AddCollar(0.045f);
         body.AddApron(0.05f);
         body.AddSkirt(0.045f);
         body.AddFeathers(0.03f);
@@ -50,7 +50,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1,
             Fall = 0.3f,
         });
-        pelage.Grow(length: 0.36f, width: 0.052f, relief: 0.9f, wave: 0.4f);
+        pelage.Grow(length: 0.44f, width: 0.062f, relief: 1, wave: 0.5f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xE8E4DC).With(0xD8CCB6, 0.5f * marks.Ears(spot) + 0.3f * spot.Underside())
             .With(0x4A4038, 0.45f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);

@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.5f, Width: 0.43f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.18f, Definition = 0.45f },
+        new Torso(Length: 1.06f, Depth: 0.52f, Width: 0.46f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.18f, Definition = 0.45f },
         Shiba.Build.Legs with { FootWidth = 0.172f, Fur = 0.55f },
         new Neck(Length: 0.42f, Rise: 60, Depth: 0.31f, Width: 0.27f),
         Shiba.Build.Head with
         {
-            Length = 0.49f,
+            Length = 0.53f,
             Width = 0.8f,
             Depth = 0.8f,
             Muzzle = 0.33f,
@@ -26,7 +26,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.126f, Slant = -6 },
         },
-        new Ears(Length: 0.86f, Width: 0.22f, Splay: 102) { Droop = 76, Turn = 4, Cup = 0.2f, Roundness = 1, Forward = 0.05f },
+        new Ears(Length: 0.84f, Width: 0.24f, Splay: 122) { Droop = 58, Turn = 6, Cup = 0.25f, Roundness = 1, Forward = 0.07f },
         new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
 
     public override void Sculpt(Maquette figure)

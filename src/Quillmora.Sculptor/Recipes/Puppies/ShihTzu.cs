@@ -63,7 +63,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.5f,
             Fall = 1,
         });
-        pelage.Grow(length: 0.48f, width: 0.066f, relief: 0.95f, wave: 0.25f);
+        pelage.Grow(length: 0.36f, width: 0.09f, relief: 0.85f, wave: 0.4f);
         head.AddEarLocks(breadth: 0.55f, wave: 0.08f);
         AddWhiskers(head);
         AddPlume(body.Tail);
@@ -91,41 +91,52 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         }
     }
 
-    /// <summary>The plume parts along the arch of the tail, and falls on to the back.</summary>
+    /// <summary>The plume parts along the arch of the tail, and falls on to the back in hanks that overlap like shingles.</summary>
     private static void AddPlume(Part tail)
     {
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 6; i++)
         {
-            var station = 2.6f + 1.15f * i;
+            var station = 2.5f + 0.92f * i;
             var (root, way) = (tail.At(station), tail.Tangent(station, 0.5f));
-            var crest = root + Vector3.Cross(way, Vector3.UnitX) * 0.055f;
-            var shoulder = root + way * 0.1f + new Vector3(0.085f, 0.01f, 0.02f);
-            Vector3[] path = [crest - way * 0.05f, shoulder, (shoulder + way * 0.05f) with { X = 0.135f, Y = shoulder.Y - 0.12f },
-                (shoulder + way * 0.07f) with { X = 0.16f, Y = 0.96f + 0.02f * (i % 2) }];
-            tail.AddBoth(Hair.Hank(path, way, 0.15f, i, 0.06f) with { Anchor = root });
+            var crest = root + Vector3.Cross(way, Vector3.UnitX) * 0.05f;
+            var shoulder = root + way * 0.07f + new Vector3(0.08f, 0.01f, 0.02f);
+            var drop = 0.1f + 0.03f * (i % 2) + 0.02f * Grain.Chance(i, 9);
+            Vector3[] path = [crest - way * 0.04f, shoulder, (shoulder + way * 0.04f) with { X = 0.13f, Y = shoulder.Y - drop },
+                (shoulder + way * 0.06f) with { X = 0.15f + 0.01f * (i % 2), Y = MathF.Max(shoulder.Y - 1.9f * drop, 0.94f + 0.02f * (i % 3)) }];
+            tail.AddBoth(Hair.Hank(path, way, 0.17f, i, 0.06f) with { Anchor = root });
         }
     }
 
-    /// <summary>The moustache springs from beside the nose and falls over the corners of the mouth, to either side of the beard.</summary>
+    /// <summary>
+    /// The moustache is a curtain of hair from beside the nose, falling over the corners of the mouth to either side of the beard.
+    /// Its hanks lie in two rows, the back ones longer, and overlap so that they read as one mass parted into locks.
+    /// </summary>
     private static void AddWhiskers(MammalHead head)
     {
-        for (var i = 0; i < 4; i++)
+        var length = head.Length;
+        head.Skull.Add(Ovoid.Between(head.At(0.16f, -0.5f, 0.88f), head.At(0.24f, -0.92f, 0.76f), 0.12f * length, 0.09f * length)
+            .BothSides(), 0.05f * length);
+        head.Jaw.Add(Ovoid.Between(head.At(0, -0.78f, 0.84f), head.At(0, -1.02f, 0.76f), 0.12f * length, 0.08f * length), 0.04f * length);
+        for (var i = 0; i < 6; i++)
         {
-            var root = head.At(0.03f + 0.05f * i, -0.48f + 0.012f * i, 0.95f - 0.085f * i);
-            var (outwards, fall) = (head.Way(0.13f + 0.025f * i, 0, 0.015f - 0.015f * i) * head.Length,
-                (0.33f + 0.07f * i - 0.008f * i * i) * head.Length);
+            var (row, place) = (i % 2, 1.5f * (i / 2));
+            var root = head.At(0.04f + 0.055f * place + 0.03f * row, -0.47f + 0.012f * place - 0.03f * row, 0.95f - 0.07f * place - 0.03f * row);
+            var (outwards, fall) = (head.Way(0.12f + 0.025f * place + 0.02f * row, 0, 0.015f - 0.015f * place) * length,
+                (0.3f + 0.06f * place + 0.08f * row + 0.04f * Grain.Chance(i, 7)) * length);
             Vector3[] path = [root, root + 0.8f * outwards - 0.1f * fall * Vector3.UnitY,
-                root + 1.3f * outwards - 0.5f * fall * Vector3.UnitY,
-                root + 1.2f * outwards - fall * Vector3.UnitY];
-            head.Skull.AddBoth(Hair.Hank(path, head.Way(0.9f - 0.25f * i, 0.6f, -0.45f - 0.2f * i), (0.19f + 0.02f * i) * head.Length, i,
-                0.04f));
+                root + 1.2f * outwards - 0.5f * fall * Vector3.UnitY,
+                root + 1.05f * outwards - fall * Vector3.UnitY];
+            head.Skull.AddBoth(Hair.Hank(path, head.Way(0.9f - 0.2f * place, 0.6f, -0.45f - 0.2f * place),
+                (0.24f + 0.02f * place) * length, i, 0.05f));
         }
 
-        for (var i = -1; i <= 1; i++)
+        // The beard parts down the middle of the chin.
+        foreach (var i in (int[])[-2, -1, 1, 2])
         {
-            Vector3[] path = [head.At(0.06f * i, -0.66f, 0.86f), head.At(0.085f * i, -0.76f, 0.91f - 0.03f * i * i),
-                head.At(0.07f * i, -0.98f + 0.04f * i * i, 0.85f)];
-            head.Jaw.Add(Hair.Hank(path, head.Way(1, 0, -0.6f * i), 0.19f * head.Length, i));
+            var across = i / 2f;
+            Vector3[] path = [head.At(0.06f * across, -0.7f, 0.86f), head.At(0.09f * across, -0.8f, 0.9f - 0.03f * across * across),
+                head.At(0.08f * across, -1.02f + 0.05f * across * across - 0.03f * (i & 1), 0.84f)];
+            head.Jaw.Add(Hair.Hank(path, head.Way(1, 0, -0.6f * across), 0.17f * length, i + 10));
         }
     }
 
