@@ -60,14 +60,14 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.AddForelegBones();
         head.AddWhiskers(length: 0.3f);
-        body.AddTassel(from: 7.2f, length: 0.2f, girth: 0.042f);
+        var tassel = body.AddTuft(from: 7.1f, length: 0.2f, girth: 0.045f);
 
         var marks = new CatMarks(body);
         var hide = new Pelage(body).Paint(spot => Color.Hex(isDark ? 0xB48E5Cu : 0xBE9A6Au)
             .With(0x8E6C44, 0.5f * spot.Topside() + 0.45f * marks.Bridge(spot) + 0.5f * marks.Frown(spot))
             .With(0xE4D6BC, 0.7f * (spot.Belly(0.45f) + spot.InnerLeg()) + 0.3f * spot.Below(0.12f, 0.06f) + marks.Muzzle(spot)
                 + 0.9f * marks.UnderEye(spot))
-            .With(0x2A1E18, spot.On("tassel") + marks.Eyeliner(spot) + 0.7f * marks.WhiskerSpots(spot) + 0.8f * marks.EarBacks(spot)),
+            .With(0x2A1E18, tassel(spot) + marks.Eyeliner(spot) + 0.7f * marks.WhiskerSpots(spot) + 0.8f * marks.EarBacks(spot)),
             length: 0.012f, contrast: 0.09f);
         figure.Coat("0", spot => mane?.Paint(hide(spot), spot, pale: 0xB88C50, dark: isDark ? 0x382A20u : 0x644024u) ?? hide(spot));
     }
