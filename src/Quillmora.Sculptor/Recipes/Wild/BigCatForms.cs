@@ -1,5 +1,6 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -58,12 +59,16 @@ public static class BigCatForms
     /// A lion's tassel: a soft brush of long hair that swells from a station of the tail and ends past its tip in a blunt point, parted
     /// into a few locks. It gives back 1 on the brush, for the coat.
     /// </summary>
-    public static Func<Coats.Spot, float> AddTuft(this MammalBody body, float from, float length, float girth)
+    public static Func<Spot, float> AddTuft(this MammalBody body, float from, float length, float girth)
     {
         var tail = body.Tail;
         var (root, way) = (tail.At(from), (tail.Tip - tail.At(from)).Normalized());
-        tail.Add(new Tube([new(root, 0.45f * girth), new(root + way * 0.35f * length, girth), new(root + way * 0.72f * length, 0.8f * girth),
-            new(root + way * length, 0.25f * girth)]), 0.3f * girth);
+        Section[] brush =
+        [
+            new(root, 0.45f * girth), new(root + way * 0.35f * length, girth), new(root + way * 0.72f * length, 0.8f * girth),
+            new(root + way * length, 0.25f * girth),
+        ];
+        tail.Add(new Tube(brush), 0.3f * girth);
         for (var i = 0; i < 5; i++)
         {
             var aside = Rotations.About(way, 72 * i + 20).Rotate(Vector3.UnitX.SquareTo(way));
