@@ -37,7 +37,7 @@ internal static class CatForms
 
     /// <summary>
     /// The point of the hock stands out behind, with the cord of the heel tendon running up from it to the calf and a hollow on either
-    /// side before it, and the kneecap shows in front of the stifle.
+    /// side before it. The stifle stays hidden in the fold of the flank.
     /// </summary>
     public static void ShapeHindLegs(this MammalBody body)
     {
@@ -54,8 +54,5 @@ internal static class CatForms
         {
             leg.Carve(new Ovoid(middle + new Vector3(side * 0.95f * half, 0, 0), new Vector3(0.28f, 1.6f, 0.3f) * half), 0.2f * half);
         }
-
-        var knee = leg.Surface(leg[1], new Vector3(0.2f, 0.1f, 1).Normalized());
-        leg.Add(new Ovoid(knee + new Vector3(-0.1f, 0, -0.4f) * half, new Vector3(0.5f, 0.65f, 0.45f) * half), 0.3f * half);
     }
 }
