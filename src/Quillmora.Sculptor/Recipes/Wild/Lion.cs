@@ -38,12 +38,16 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Torso = Build.Torso with { Length = 1.36f, Depth = 0.52f, Width = 0.38f },
         Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.45f, Visage = new BigCatVisage() },
+        Head = Build.Head with { Length = 0.45f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)
     {
-        var maned = Build with { Ears = Build.Ears with { Length = 0.28f, Splay = 52 } };
+        var maned = Build with
+        {
+            Head = Build.Head with { NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C },
+            Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
+        };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
         figure.Rig.BindSuffixed(body).BindBiped(body);
