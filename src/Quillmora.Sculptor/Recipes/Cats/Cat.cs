@@ -53,6 +53,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
+        body.ShapeHindLegs();
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
             .Spread(body.Trunk, 1.6f, 0, "spine_02").Spread(body.Trunk, 1.6f, 4, "spine_04", "spine_05")
@@ -120,7 +121,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.08f),
                 Eyes = Build.Head.Eyes with { Size = 0.205f, Hood = 0.12f, Iris = 0x8FB8DC, Pupil = 0.8f, Slant = 8 },
             },
-            Ears = Build.Ears with { Length = 0.5f, Width = 0.46f, Splay = 26 },
+            Ears = Build.Ears with { Length = 0.46f, Width = 0.5f, Splay = 28, Roundness = 0.32f },
             Tail = new Tail(Length: 0.62f, Carriage: 35, Curl: 55, 0.13f, 0.12f, 0.095f, 0.05f),
         },
         _ => Build,

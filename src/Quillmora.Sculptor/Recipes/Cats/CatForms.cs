@@ -34,4 +34,25 @@ internal static class CatForms
             .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
             .Crease(0.014f, 0.11f, 0.06f, top + new Vector3(0, 0.03f, 0.1f), body.OnShoulder(0.2f, 0.25f), body.OnShoulder(0.02f, 0.6f));
     }
+
+    /// <summary>
+    /// The point of the hock stands out behind, with the cord of the heel tendon running up from it to the calf and a hollow on either
+    /// side before it. The stifle stays hidden in the fold of the flank.
+    /// </summary>
+    public static void ShapeHindLegs(this MammalBody body)
+    {
+        var leg = body.HindLeg;
+        var heel = leg[2] + new Vector3(0, 0.025f, 0);
+        var (back, front) = (leg.Surface(heel, -Vector3.UnitZ), leg.Surface(heel, Vector3.UnitZ));
+        var half = Vector3.Distance(back, front) / 2;
+        var calf = leg.Surface(leg.At(1.4f), -Vector3.UnitZ);
+        leg.Add(new Ovoid(back + new Vector3(0, 0.2f, 0.3f) * half, new Vector3(0.5f, 0.8f, 0.55f) * half), 0.3f * half)
+            .Add(new Tube(back + new Vector3(0, 0.5f, 0.3f) * half, 0.3f * half, calf + new Vector3(0, -0.4f, 0.45f) * half, 0.42f * half),
+                0.3f * half);
+        var middle = Vector3.Lerp(back, calf, 0.45f) + new Vector3(0, 0, 0.9f * half);
+        foreach (var side in new[] { 1, -1 })
+        {
+            leg.Carve(new Ovoid(middle + new Vector3(side * 0.95f * half, 0, 0), new Vector3(0.28f, 1.6f, 0.3f) * half), 0.2f * half);
+        }
+    }
 }

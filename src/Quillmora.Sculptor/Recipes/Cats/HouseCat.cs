@@ -32,6 +32,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
+        body.ShapeHindLegs();
         figure.Fill = 0.9f;
         figure.Emphasis = figure.Slug == Puffy ? 1.3f : figure.Emphasis;
         figure.Rig

@@ -24,34 +24,7 @@ internal static class Longhair
             Fall = 0.2f,
         });
         pelage.Grow(length: 0.3f, width: 0.05f, relief: 0.45f, wave: 0.18f);
-        AddWisps(body);
         return pelage;
-    }
-
-    /// <summary>Hair too fine for clay, which frays the outline of the cheeks.</summary>
-    private static void AddWisps(MammalBody body)
-    {
-        var head = body.Head;
-        for (var i = 0; i < 15; i++)
-        {
-            var round = 1.3f + 1.1f * i / 14;
-            var way = head.Way(MathF.Sin(round), MathF.Cos(round), 0);
-            var root = head.Skull.Surface(head.At(0, -0.35f, 0.36f - 0.09f * (i % 3)), way);
-            head.Skull.AddBoth(Wisp(root, way, head.Way(0, -0.55f, -1), 0.08f, 0.3f, i));
-        }
-    }
-
-    /// <summary>It is lit like the coat under it, so that it shows only against the background and by its shadow.</summary>
-    private static Piece Wisp(Vector3 root, Vector3 outwards, Vector3 flow, float length, float lift, int seed)
-    {
-        length *= 0.75f + 0.5f * Grain.Chance(seed, 2);
-        var way = Rotations.About(outwards, 24 * (Grain.Chance(seed, 1) - 0.5f)).Rotate(flow.SquareTo(outwards));
-        Section[] sections =
-        [
-            new(root - 0.25f * length * way - 0.02f * outwards, 0.02f, 0.01f),
-            new(root + length * (0.35f * way + 0.45f * lift * outwards), 0.017f, 0.009f), new(root + length * (way + lift * outwards), 0),
-        ];
-        return Piece.Strand(sections, Vector3.Cross(outwards, way), sides: 3, rings: 4) with { Facing = outwards, Bloom = _ => outwards };
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -52,5 +53,29 @@ public static class BigCatForms
             ];
             skull.Add(new Tube(sections, across).BothSides(), 0.03f * head.Length);
         }
+    }
+
+    /// <summary>
+    /// A lion's tassel: a soft brush of long hair that swells from a station of the tail and ends past its tip in a blunt point, parted
+    /// into a few locks. It gives back 1 on the brush, for the coat.
+    /// </summary>
+    public static Func<Spot, float> AddTuft(this MammalBody body, float from, float length, float girth)
+    {
+        var tail = body.Tail;
+        var (root, way) = (tail.At(from), (tail.Tip - tail.At(from)).Normalized());
+        Section[] brush =
+        [
+            new(root, 0.45f * girth), new(root + way * 0.35f * length, girth), new(root + way * 0.72f * length, 0.8f * girth),
+            new(root + way * length, 0.25f * girth),
+        ];
+        tail.Add(new Tube(brush), 0.3f * girth);
+        for (var i = 0; i < 5; i++)
+        {
+            var aside = Rotations.About(way, 72 * i + 20).Rotate(Vector3.UnitX.SquareTo(way));
+            var tip = root + way * length * (0.95f + 0.15f * Grain.Chance(i, 3)) + 0.4f * girth * aside;
+            tail.Add(new Tube(root + way * 0.3f * length + 0.5f * girth * aside, 0.5f * girth, tip, 0.2f * girth), 0.2f * girth);
+        }
+
+        return spot => spot.On("tail") * Ease.Step(from - 0.3f, from + 0.2f, tail.StationOf(spot.Position));
     }
 }

@@ -38,12 +38,16 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Torso = Build.Torso with { Length = 1.36f, Depth = 0.52f, Width = 0.38f },
         Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.45f, Visage = new BigCatVisage() },
+        Head = Build.Head with { Length = 0.45f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)
     {
-        var maned = Build with { Ears = Build.Ears with { Length = 0.28f, Splay = 52 } };
+        var maned = Build with
+        {
+            Head = Build.Head with { NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C },
+            Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
+        };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
         figure.Rig.BindSuffixed(body).BindBiped(body);
@@ -60,14 +64,14 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.AddForelegBones();
         head.AddWhiskers(length: 0.3f);
-        body.AddTassel(from: 7.2f, length: 0.2f, girth: 0.042f);
+        var tassel = body.AddTuft(from: 7.1f, length: 0.2f, girth: 0.045f);
 
         var marks = new CatMarks(body);
         var hide = new Pelage(body).Paint(spot => Color.Hex(isDark ? 0xB48E5Cu : 0xBE9A6Au)
             .With(0x8E6C44, 0.5f * spot.Topside() + 0.45f * marks.Bridge(spot) + 0.5f * marks.Frown(spot))
             .With(0xE4D6BC, 0.7f * (spot.Belly(0.45f) + spot.InnerLeg()) + 0.3f * spot.Below(0.12f, 0.06f) + marks.Muzzle(spot)
                 + 0.9f * marks.UnderEye(spot))
-            .With(0x2A1E18, spot.On("tassel") + marks.Eyeliner(spot) + 0.7f * marks.WhiskerSpots(spot) + 0.8f * marks.EarBacks(spot)),
+            .With(0x2A1E18, tassel(spot) + marks.Eyeliner(spot) + 0.7f * marks.WhiskerSpots(spot) + 0.8f * marks.EarBacks(spot)),
             length: 0.012f, contrast: 0.09f);
         figure.Coat("0", spot => mane?.Paint(hide(spot), spot, pale: 0xB88C50, dark: isDark ? 0x382A20u : 0x644024u) ?? hide(spot));
     }

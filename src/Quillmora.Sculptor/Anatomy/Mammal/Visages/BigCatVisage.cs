@@ -35,7 +35,7 @@ public sealed record BigCatVisage(float Cheeks = 0) : Visage
     public override void ModelJaw(HeadClay jaw) => jaw
         .Hull(0, 0.15f, (0.12f, -0.4f, -0.66f, 0.19f, 0.1f), (0.38f, -0.4f, -0.715f, 0.24f + Cheeks, 0.2f),
             (0.62f, -0.45f, -0.69f, 0.175f, 0.15f), (0.9f, -0.45f, -0.655f, 0.12f, 0.1f))
-        .Mass(0.04f, new(0, -0.585f, 0.835f), new(0.115f, 0.1f, 0.105f), 0.25f)
+        .Mass(0.04f, new(0, -0.58f, 0.815f), new(0.108f, 0.092f, 0.1f), 0.25f)
         .Mass(0.08f, new(0.17f + Cheeks, -0.48f, 0.34f), new(0.115f, 0.17f, 0.18f));
 
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.085f, -0.47f, 0.85f), new(0.122f, 0.115f, 0.12f), 0.2f)
