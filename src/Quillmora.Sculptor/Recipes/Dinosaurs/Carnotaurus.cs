@@ -41,7 +41,7 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         // Rows of large conical scales along the back and flanks, biggest over the shoulders and smaller down the sides.
         foreach (var (near, far, size, count) in new[] { (14f, 26f, 2.6f, 18), (40f, 54f, 2f, 20), (64f, 80f, 1.4f, 18) })
         {
-            body.AddOsteoderms(-110 + near, 90, near, far, count, [0.6f * size, size, 1.1f * size, 0.7f * size], seed: (int)near);
+            body.AddOsteoderms(-110 + near, 90, near, far, count, [0.6f * size, size, 1.1f * size, 0.7f * size], seed: (int)near, rise: 0.75f);
         }
 
         body.Dress(Hides.Red with { Marks = ScaleMarks.Mottle }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Dark);
