@@ -40,6 +40,12 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
     public Painter On(SaurianBody body)
     {
         var size = body.Length / 26;
+
+        // What stands over the back grows out of the hide and takes on its display colour only above its root.
+        float Rooted(Vector3 at) => at.Z < body.Trunk.Tip.Z && at.Z > body.Tail.Tip.Z
+            ? Ease.Step(body.Back(at.Z) - 0.02f, body.Back(at.Z) + 0.3f * (body.Back(0) - body.Belly(0)), at.Y)
+            : 1;
+
         return spot =>
         {
             var (at, normal) = (spot.Folded, spot.Normal);
@@ -61,8 +67,8 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 .With(Belly, 0.45f * spot.On("jaw"))
                 .With(Back, 0.55f * onLeg * Ease.Step(0.25f, 0.02f, at.Y))
                 .With(Belly, spot.On("scute") * 0.8f * spot.Along)
-                .With(Display, spot.On("display") * (spot.Place.Piece is null ? 0.75f + 0.2f
-                    * blotch : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
+                .With(Display, spot.On("display") * (spot.Place.Piece is null ? (0.75f + 0.2f * blotch) * Rooted(at)
+                    : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
             var pattern = Ease.Step(0.05f, 0.4f, Grain.Rough(at * new Vector3(1, 0.3f, 1) / (0.3f * size)));
             colour = colour.With(Back, 0.45f * pattern * spot.On("display"));
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
