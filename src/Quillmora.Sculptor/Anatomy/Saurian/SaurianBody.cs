@@ -112,14 +112,19 @@ public sealed partial class SaurianBody
         return (part, at, Form.Slope(part.Distance, at, 0.01f));
     }
 
-    /// <summary>A row of keeled scutes or spines from one z to another, in hundredths; off the spine it is set on both sides.</summary>
-    public void AddScutes(float from, float to, int count, float degrees, float[] heights, float breadth = 0.8f, float rake = 0.4f)
+    /// <summary>
+    /// A row of keeled scutes or spines from one z to another, in hundredths; off the spine it is set on both sides. With some
+    /// <paramref name="irregularity"/>, up to 1, they stand at uneven gaps and differ more in height.
+    /// </summary>
+    public void AddScutes(float from, float to, int count, float degrees, float[] heights, float breadth = 0.8f, float rake = 0.4f,
+        float irregularity = 0)
     {
         for (var i = 0; i < count; i++)
         {
-            var t = i / MathF.Max(count - 1, 1);
-            var (part, at, outwards) = Skin(float.Lerp(from, to, t) / 100, degrees);
-            var height = Curves.Profile(t, heights) / 100 * (0.85f + 0.3f * Grain.Chance(i, (int)degrees));
+            var t = (i + 0.8f * irregularity * (Grain.Chance(i, 17) - 0.5f)) / MathF.Max(count - 1, 1);
+            var (part, at, outwards) = Skin(float.Lerp(from, to, Math.Clamp(t, 0, 1)) / 100, degrees);
+            var height = Curves.Profile(t, heights) / 100 * (0.85f + (0.3f + 0.5f * irregularity) * (Grain.Chance(i, (int)degrees) - 0.5f)
+                + 0.15f);
             var (root, tip, radius) = (at - outwards * 0.3f * height, at + (outwards - Vector3.UnitZ * rake) * height, breadth * height);
             Section[] sections =
                 [new(root, 0.7f * radius, radius), new(root.Towards(tip, 0.5f), 0.5f * radius, 0.72f * radius), new(tip, 0)];

@@ -51,7 +51,7 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         (figure.Cell, figure.Fill, figure.Emphasis) = (0.007f, 0.9f, 2.4f);
         Gecko.Flesh(body);
         body.Tail.AddBoth(Piece.Sheet(Leaf, 0.006f, 60, 6) with { Tag = "leaf" });
-        body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f);
+        body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f, irregularity: 0.7f);
         AddLashes(head);
         figure.Refine(Box.Around([head.At(-36, 15, 35), head.At(36, 36, 65)]), 0.9f * head.Unit);
         figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg)
