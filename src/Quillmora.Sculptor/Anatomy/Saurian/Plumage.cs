@@ -6,25 +6,49 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <summary>Feathers for a saurian. Lengths are in its hundredths, and a row names the skin row that dresses them.</summary>
 public static class Plumage
 {
-    /// <summary>Short feathers that overlap backwards over neck, back and flanks.</summary>
-    public static void AddCoat(SaurianBody body, int? row = null)
+    /// <summary>
+    /// A soft coat of short feathers over neck, trunk, tail and thighs: a layer that fills out the body, laid in tufts that overlap
+    /// backwards and are smallest on the neck. Pieces are left for the long feathers of crest, wings and tail.
+    /// </summary>
+    public static void AddCoat(SaurianBody body)
     {
-        foreach (var (part, rings, first, last) in new[] { (body.Neck, 9, 1f, 7.8f), (body.Trunk, 9, 0f, 3.7f), (body.Tail, 10, -0.5f, 5) })
+        var depth = body.Back(0) - body.Belly(0);
+        var (thickness, tuft) = (0.055f * depth, 0.075f * depth);
+        foreach (var part in new[] { body.Neck, body.Trunk, body.Tail })
         {
-            for (var i = 0; i < rings * 5; i++)
-            {
-                var station = float.Lerp(first, last, (i / 5 + 0.5f * Grain.Chance(i, rings)) / rings);
-                var backwards = part.Tangent(station, 0.3f) * (part == body.Tail ? 1 : -1);
-                var (sin, cos) = MathF.SinCos((i % 5 + 0.3f + 0.45f * (i / 5 % 2)) * 0.6f);
-                var way = Vector3.UnitX * sin + Vector3.Cross(Vector3.UnitX, backwards) * cos;
-                var (root, end) = (part.Surface(part.At(station), way), part.Surface(part.At(station) + backwards * 0.14f, way));
-                end = root + (end + way * 0.016f - root).Normalized() * 0.16f;
-                var feather = Feather(root - way * 0.004f, end, Vector3.Cross(way, backwards), 0.032f, way * 0.008f, 4);
-                part.AddBoth(feather with { Tag = "feather", Row = row, Anchor = root });
-            }
+            var hull = part.Strokes[0].Form;
+            var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
+            part.Add(coat, 0.5f * thickness);
         }
 
-        AddBreeches(body.HindLeg, row);
+        var leg = body.HindLeg;
+        var (hip, knee) = (leg[0], leg[1]);
+        leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.3f), 0.16f * depth, 0.2f * depth),
+            0.06f * depth);
+        var bounds = Box.Around([.. body.Tail.Stations, .. body.Neck.Stations, .. leg.Stations]).Grown(0.3f * depth);
+        var shank = leg[2].Towards(knee, 0.4f).Y;
+        new Nap(bounds, 0.35f * thickness, point => Lie(point, body, tuft), point => Ease.Step(shank, knee.Y, point.Y)) { Shadow = 0.3f }
+            .LayOn(body.Neck, body.Trunk, body.Tail, leg);
+
+        // The coat lies close on the tail's tip, where the frond takes over, and on the throat.
+        float Thins(Part part, Vector3 point) => part == body.Tail
+            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
+            : part == body.Neck ? 0.7f : 1;
+    }
+
+    /// <summary>
+    /// Tufts that point backwards, overlapping like tiles, as a relief from -1 to 1: each rises from a groove at its root to a lip over
+    /// the one behind it.
+    /// </summary>
+    private static float Lie(Vector3 point, SaurianBody body, float tuft)
+    {
+        var size = tuft * (point.Z > body.Trunk.Tip.Z - 0.05f ? 0.6f : 1);
+        var folded = point.Folded() / size;
+        var (nearest, next, chance) = Grain.Cells(folded * new Vector3(1.3f, 1.3f, 0.45f));
+        var ramp = point.Z / (0.8f * size) + chance + 0.4f * Grain.Smooth(folded);
+        var lip = 1 - (ramp - MathF.Floor(ramp));
+        return 0.7f * (2 * lip - 1) * Ease.Step(0, 0.2f, next - nearest) - 0.3f * Ease.Step(0.12f, 0, next - nearest)
+            + 0.15f * (1 - 2 * MathF.Min(nearest * nearest, 1));
     }
 
     public static void AddCrest(SaurianBody body, float length, float width, int? row = null)
@@ -45,15 +69,16 @@ public static class Plumage
     /// <summary>Flight feathers that trail from the forearm and the hand.</summary>
     public static void AddWings(SaurianBody body, float length, int? row = null)
     {
-        for (var i = 0; i < 24; i++)
+        // Long quills from the hand and forearm, each half covered by a shorter covert, overlapping like slats.
+        for (var i = 0; i < 32; i++)
         {
-            var (t, isCovert) = (i / 2 / 11f, i % 2 == 1);
-            var root = body.Foreleg.At(float.Lerp(1.9f, 4, t * t * 0.3f + t * 0.7f)) + Vector3.UnitX * (isCovert ? 0.018f : 0.008f);
+            var (t, isCovert) = (i / 2 / 15f, i % 2 == 1);
+            var root = body.Foreleg.At(float.Lerp(1.9f, 4, t * t * 0.3f + t * 0.7f)) + Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
             var way = new Vector3(0.22f, float.Lerp(-0.3f, -0.95f, t), float.Lerp(-1, -0.55f, t)).Normalized();
-            var reach = length / 100 * float.Lerp(0.65f, 1, t) * (isCovert ? 0.5f : 1);
-            body.Foreleg.Add(Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.09f * length / 100, default)
-                with
-            { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
+            var reach = length / 100 * float.Lerp(0.62f, 1, t) * (isCovert ? 0.48f : 1);
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), (isCovert ? 0.09f : 0.065f) * length / 100,
+                way.SquareTo(Vector3.UnitX) * 0.02f * reach, 5, isCovert ? null : Quill);
+            body.Foreleg.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
 
@@ -73,28 +98,17 @@ public static class Plumage
         }
     }
 
-    /// <summary>Feathers that hang down the thigh and half the shank.</summary>
-    private static void AddBreeches(Part leg, int? row)
-    {
-        for (var i = 0; i < 40; i++)
-        {
-            var (station, turn) = (-0.3f + 0.22f * (i / 5), (i % 5 - 2.2f + 0.5f * (i / 5 % 2)) * 0.62f);
-            var (from, to) = (leg.At(station), leg.At(station + 0.42f) - Vector3.UnitZ * 0.02f);
-            var way = new Vector3(MathF.Cos(turn), 0, 2 * MathF.Sin(turn)).SquareTo((to - from).Normalized());
-            var (root, end) = (leg.Surface(from, way), leg.Surface(to, way));
-            var outwards = leg.Normal(root).Normalized();
-            var feather = Feather(root - outwards * 0.003f, end + outwards * 0.012f, Vector3.Cross(outwards, to - from), 0.032f,
-                outwards * 0.01f, 4);
-            leg.Add(feather with { Tag = "feather", Row = row, Anchor = root });
-        }
-    }
+    private static readonly float[] Leaf = [0.4f, 0.95f, 1, 0.75f, 0.08f];
 
-    private static Piece Feather(Vector3 root, Vector3 tip, Vector3 across, float width, Vector3 bow, int rings = 5)
+    /// <summary>A flight feather: narrow at the quill, even along the vane and rounded at the tip.</summary>
+    private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.92f, 0.7f, 0.15f];
+
+    private static Piece Feather(Vector3 root, Vector3 tip, Vector3 across, float width, Vector3 bow, int rings = 5, float[]? outline = null)
     {
-        float[] shape = [0.4f, 0.95f, 1, 0.75f, 0.08f];
+        var shape = outline ?? Leaf;
         Vector3[] path = [root, root.Towards(tip, 0.5f) + bow, tip];
-        Section[] sections =
-            [.. shape.Select((share, i) => new Section(Curves.Through(path, MathF.Pow(i / 4f, 0.8f)), share * width, 0.003f * share))];
-        return Piece.Strand(sections, across, 4, rings) with { Tag = "display" };
+        Section[] sections = [.. shape.Select((share, i) =>
+            new Section(Curves.Through(path, MathF.Pow(i / (shape.Length - 1f), 0.8f)), share * width, 0.003f * share))];
+        return Piece.Strand(sections, across, 4, Math.Max(rings, shape.Length)) with { Tag = "display" };
     }
 }

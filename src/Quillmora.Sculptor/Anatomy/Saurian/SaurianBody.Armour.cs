@@ -8,9 +8,10 @@ public sealed partial class SaurianBody
 {
     /// <summary>
     /// Low bony studs scattered over a band of the hide on both sides, from one z to another (in hundredths) and between two bearings
-    /// from the spine. No two are the same size or evenly spaced; <paramref name="sizes"/> gives their breadth along the band.
+    /// from the spine. No two are the same size or evenly spaced; <paramref name="sizes"/> gives their breadth along the band,
+    /// and <paramref name="rise"/> their height as a share of it.
     /// </summary>
-    public void AddOsteoderms(float from, float to, float nearDegrees, float farDegrees, int count, float[] sizes, int seed = 0)
+    public void AddOsteoderms(float from, float to, float nearDegrees, float farDegrees, int count, float[] sizes, int seed = 0, float rise = 0.55f)
     {
         for (var i = 0; i < count; i++)
         {
@@ -18,7 +19,7 @@ public sealed partial class SaurianBody
             var degrees = float.Lerp(nearDegrees, farDegrees, Grain.Chance(i, seed + 1));
             var (part, at, outwards) = Skin(float.Lerp(from, to, t) / 100, degrees);
             var size = Curves.Profile(t, sizes) / 100 * (0.5f + 0.75f * Grain.Chance(i, seed + 2));
-            part.AddBoth(Stud(at, outwards, size, 0.45f + 0.25f * Grain.Chance(i, seed + 3)));
+            part.AddBoth(Stud(at, outwards, size, rise * (0.8f + 0.45f * Grain.Chance(i, seed + 3))));
         }
     }
 
@@ -48,16 +49,17 @@ public sealed partial class SaurianBody
     }
 
     /// <summary>
-    /// A ridge of thick skin along the middle of the back, from one z to another in hundredths, out of which a row of plates or spines
-    /// grows. <paramref name="breadths"/> and <paramref name="heights"/> are its half-width and rise along it, in hundredths.
+    /// A ridge of thick skin along the back, from one z to another in hundredths, out of which a row of plates or spines
+    /// grows; so many degrees round from the spine, it runs down both flanks. <paramref name="breadths"/> and
+    /// <paramref name="heights"/> are its half-width and rise along it, in hundredths.
     /// </summary>
-    public void AddKeel(float from, float to, float[] breadths, float[] heights)
+    public void AddKeel(float from, float to, float[] breadths, float[] heights, float degrees = 0)
     {
         var samples = (int)MathF.Ceiling(MathF.Abs(to - from) / 6) + 1;
         var ridge = Enumerable.Range(0, samples).Select(i =>
         {
             var t = i / (samples - 1f);
-            var (part, at, outwards) = Skin(float.Lerp(from, to, t) / 100);
+            var (part, at, outwards) = Skin(float.Lerp(from, to, t) / 100, degrees);
             var (breadth, rise) = (Curves.Profile(t, breadths) / 100, Curves.Profile(t, heights) / 100);
             return (Part: part, Section: new Section(at + outwards * (rise - breadth), breadth, breadth));
         }).ToList();
@@ -69,8 +71,23 @@ public sealed partial class SaurianBody
                 .Select(sample => sample.Section).ToList();
             if (sections.Count >= 2)
             {
-                group.Key.Add(new Tube(sections), 0.8f * sections.Max(section => section.Width));
+                var tube = new Tube(sections);
+                group.Key.Add(degrees == 0 ? tube : tube.BothSides(), 0.8f * sections.Max(section => section.Width));
             }
+        }
+    }
+
+    /// <summary>
+    /// A band of keeled plates across the body at a z, in hundredths: one on the spine if <paramref name="onSpine"/>, then pairs at the
+    /// bearings given, each of its own breadth in hundredths.
+    /// </summary>
+    public void AddHalfRing(float z, bool onSpine, params (float Degrees, float Size)[] plates)
+    {
+        foreach (var (i, (degrees, size)) in plates.Index())
+        {
+            var (part, at, outwards) = Skin(z / 100, degrees);
+            var stud = Stud(at, outwards, size / 100 * (0.92f + 0.16f * Grain.Chance(i, (int)z)), 0.5f);
+            _ = degrees == 0 && onSpine ? part.Add(stud) : part.AddBoth(stud);
         }
     }
 }

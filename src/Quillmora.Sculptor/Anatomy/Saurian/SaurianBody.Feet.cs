@@ -22,39 +22,68 @@ public sealed partial class SaurianBody
             part.Add(new Tube(wrist.Towards(sole, 0.3f) + 0.5f * way, 0.3f * joint, knuckle, 0.42f * joint), 0.1f * joint);
         }
 
-        var inwards = new Vector3(-1, -0.1f, 0.35f).Normalized();
-        var thumb = sole + new Vector3(-1.05f, 0.6f, 0.2f) * joint;
-        part.Add(Claw(thumb, inwards, -Vector3.UnitY, 0.8f * joint, 0.32f * joint) with { Anchor = thumb });
+        // The pad under the horseshoe of bones bulges out a little where it takes the weight.
+        part.Add(new Ovoid(sole with { Y = 0.28f * joint }, new Vector3(1.14f, 0.32f, 1.05f) * joint), 0.25f * joint);
+        var inwards = new Vector3(-1, -0.15f, 0.45f).Normalized();
+        var thumb = sole + new Vector3(-0.95f, 0.55f, 0.3f) * joint;
+        part.Add(new Tube(thumb - inwards * 0.4f * joint, 0.3f * joint, thumb, 0.24f * joint), 0.1f * joint)
+            .Add(Claw(thumb, inwards, -Vector3.UnitY, 1.05f * joint, 0.3f * joint, 0.55f) with { Anchor = thumb });
     }
 
-    private static void AddPad(Part part, Vector3 ankle, Vector3 ball, SaurianLimb limb)
+    /// <summary>
+    /// A foot that stands on a fleshy pad: a broad instep from the ankle to the ball, a heel cushion behind it and short toes fanned
+    /// out in front, each jointed and ending in a hoof-like nail. A sauropod's hind foot is an elephant's, whose inner toes carry
+    /// great claws turned outwards.
+    /// </summary>
+    private void AddPad(Part part, Vector3 ankle, Vector3 ball, SaurianLimb limb, bool isFore)
     {
         var (sole, joint) = (ball with { Y = 0 }, limb.Joint / 100);
-        Section[] column =
+        var isElephantine = !isFore && _build.Fore.Foot == SaurianFoot.Pad && _build.Fore.Digits == 1;
+        var heel = sole - Vector3.UnitZ * (isElephantine ? 0.25f : 0.5f) * joint;
+        Section[] instep =
         [
-            new(ankle + Vector3.UnitY * 0.4f * joint, 0.92f * joint), new(ankle.Towards(sole, 0.4f), joint, 1.02f * joint),
-            new(sole with { Y = 0.35f * joint }, 1.22f * joint, 1.25f * joint), new(sole, 1.15f * joint),
+            new(ankle + Vector3.UnitY * 0.4f * joint, 0.84f * joint, 0.86f * joint), new(ankle.Towards(sole, 0.4f), 0.9f * joint, 0.84f * joint),
+            new(sole with { Y = 0.45f * joint }, 1.2f * joint, 0.95f * joint),
+            new(sole with { Y = 0.12f * joint }, 1.14f * joint, 0.88f * joint),
         ];
-        part.Add(new Loft(column, -Vector3.UnitY, caps: 0.25f), 0.25f * joint);
+        part.Add(new Loft(instep, -Vector3.UnitY, caps: 0.25f), 0.22f * joint);
+        var cushion = isElephantine ? new Vector3(1.22f, 0.42f, 1.18f) : new Vector3(0.88f, 0.34f, 0.8f);
+        part.Add(new Ovoid(heel with { Y = 0.36f * joint }, cushion * joint), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)
         {
-            // The inner toes bear the weight and are the largest.
-            var (sin, cos) = MathF.SinCos((i - (limb.Digits - 1) / 2f) * 0.6f + 0.25f);
-            var (way, girth) = (new Vector3(sin, 0, cos), (0.43f - 0.012f * i * i) * joint);
-            var toe = sole + way * (0.75f * joint + 1.3f * girth) + Vector3.UnitY * girth;
-            Section[] nail =
-            [
-                new(toe + way * 0.1f * girth, 0.95f * girth, 0.9f * girth),
-                new((toe + way * 1.05f * girth) with { Y = 0.65f * girth }, 0.85f * girth, 0.6f * girth),
-                new((toe + way * 1.7f * girth) with { Y = 0.2f * girth }, 0.45f * girth, 0.18f * girth),
-            ];
+            // The inner toes bear the weight and are the largest; the fan turns a little outwards.
+            var spread = i - (limb.Digits - 1) / 2f;
+            var (sin, cos) = MathF.SinCos(spread * (isFore ? 0.52f : 0.46f) + 0.2f);
+            var way = new Vector3(sin, 0, cos);
+            var girth = (isElephantine ? 0.42f : 0.44f) * (1 - 0.06f * i) * joint;
+            var reach = (isElephantine ? 0.6f : 1.45f - 0.18f * MathF.Abs(spread)) * joint;
+            var root = sole + way * 0.6f * joint + Vector3.UnitY * 1.05f * girth;
+            var (knuckle, end) = (root + way * 0.55f * reach, root + way * reach);
+            (knuckle, end) = (knuckle with { Y = 0.95f * girth }, end with { Y = 0.72f * girth });
             Section[] bones =
             [
-                new(ankle.Towards(sole, 0.25f) + way * 0.5f * joint, 0.8f * girth),
-                new(toe + (Vector3.UnitY - way) * 0.8f * girth, girth), new(toe, girth),
+                new(ankle.Towards(sole, 0.35f) + way * 0.45f * joint, 0.7f * girth), new(root, 1.05f * girth, 0.95f * girth),
+                new(root.Towards(knuckle, 0.55f), 0.86f * girth, 0.8f * girth), new(knuckle, 0.98f * girth, 0.86f * girth),
+                new(end, 0.82f * girth, 0.7f * girth),
+            ];
+            part.Add(new Tube(bones), 0.1f * joint);
+            if (isElephantine && i < 3)
+            {
+                var outwards = (way + new Vector3(0.5f, -0.15f, 0)).Normalized();
+                var length = (1.3f - 0.25f * i) * joint;
+                part.Add(Claw(end, outwards, -Vector3.UnitY, length, 0.55f * girth, 0.5f) with { Anchor = end });
+                continue;
+            }
+
+            var size = isFore && i >= 3 ? 0.6f : 1;
+            Section[] nail =
+            [
+                new(end - way * 0.35f * girth, 0.98f * size * girth, 0.82f * size * girth),
+                new((end + way * 0.45f * girth) with { Y = 0.55f * girth }, 0.9f * size * girth, 0.5f * size * girth),
+                new((end + way * 0.95f * size * girth) with { Y = 0.18f * girth }, 0.5f * size * girth, 0.16f * girth),
             ];
             var hoof = Piece.Strand(nail, Vector3.Cross(way, Vector3.UnitY), 8, 5).Coloured(0x4A4238, 0x8A7E68);
-            part.Add(new Tube(bones), 0.12f * joint).Add(hoof with { Tag = "claw", Shade = _ => 0.62f, Anchor = toe });
+            part.Add(hoof with { Tag = "claw", Shade = _ => 0.75f, Anchor = end });
         }
     }
 

@@ -24,7 +24,7 @@ public sealed partial class SaurianBody
 
     /// <summary>The tops of the vertebrae, in a ridge between the long muscles of the back.</summary>
     private static float Backbone(Vector3 point, float up, float breadth) => Ease.Step(0.75f, 0.9f, up)
-        * (Ease.Band(point.X, breadth) * (1 + 0.3f * MathF.Cos(point.Z / 0.011f))
+        * (Ease.Band(point.X, breadth) * (1 + 0.12f * MathF.Cos(point.Z / 0.011f + 2 * Grain.Smooth(point * 9)))
             - 0.55f * Ease.Band(MathF.Abs(point.X) - 1.2f * breadth, breadth));
 
     /// <summary>A round ribcage and a sagging paunch before a hollow flank, with the skin gathered in folds behind the arm.</summary>

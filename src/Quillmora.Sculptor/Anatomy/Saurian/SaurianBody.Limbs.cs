@@ -101,7 +101,7 @@ public sealed partial class SaurianBody
 
         if (limb.Foot == SaurianFoot.Pad)
         {
-            AddPad(part, joints[2], joints[3], limb);
+            AddPad(part, joints[2], joints[3], limb, isFore);
             return (part, []);
         }
 

@@ -11,10 +11,12 @@ public sealed partial class SaurianBody
 {
     private readonly Saurian _build;
     private readonly Loft _hull;
+    private readonly float[] _knots, _tops, _bottoms;
 
     internal SaurianBody(Maquette figure, Saurian build)
     {
         (Figure, _build) = (figure, build);
+        (_knots, _tops, _bottoms) = ([.. build.Body.Select(s => s.Z)], [.. build.Body.Select(s => s.Top)], [.. build.Body.Select(s => s.Bottom)]);
         _hull = new Loft([.. build.Body.Select(s => Section.Slice(s.Z / 100, s.Top / 100, s.Bottom / 100, s.Width / 100, -build.Keel))],
             Vector3.UnitZ);
         var seat = Middle(0);
@@ -66,9 +68,9 @@ public sealed partial class SaurianBody
     public float Length => Neck.Tip.Z - Tail.Tip.Z + Head.Length;
 
     /// <summary>The height of the back at a z; like <see cref="Belly"/>, in sculpting units.</summary>
-    public float Back(float z) => Outline(z, [.. _build.Body.Select(slice => slice.Top)]);
+    public float Back(float z) => Outline(z, _tops);
 
-    public float Belly(float z) => Outline(z, [.. _build.Body.Select(slice => slice.Bottom)]);
+    public float Belly(float z) => Outline(z, _bottoms);
 
     /// <summary>The point half way between back and belly at a z.</summary>
     public Vector3 Middle(float z) => new(0, (Back(z) + Belly(z)) / 2, z);
@@ -112,14 +114,19 @@ public sealed partial class SaurianBody
         return (part, at, Form.Slope(part.Distance, at, 0.01f));
     }
 
-    /// <summary>A row of keeled scutes or spines from one z to another, in hundredths; off the spine it is set on both sides.</summary>
-    public void AddScutes(float from, float to, int count, float degrees, float[] heights, float breadth = 0.8f, float rake = 0.4f)
+    /// <summary>
+    /// A row of keeled scutes or spines from one z to another, in hundredths; off the spine it is set on both sides. With some
+    /// <paramref name="irregularity"/>, up to 1, they stand at uneven gaps and differ more in height.
+    /// </summary>
+    public void AddScutes(float from, float to, int count, float degrees, float[] heights, float breadth = 0.8f, float rake = 0.4f,
+        float irregularity = 0)
     {
         for (var i = 0; i < count; i++)
         {
-            var t = i / MathF.Max(count - 1, 1);
-            var (part, at, outwards) = Skin(float.Lerp(from, to, t) / 100, degrees);
-            var height = Curves.Profile(t, heights) / 100 * (0.85f + 0.3f * Grain.Chance(i, (int)degrees));
+            var t = (i + 0.8f * irregularity * (Grain.Chance(i, 17) - 0.5f)) / MathF.Max(count - 1, 1);
+            var (part, at, outwards) = Skin(float.Lerp(from, to, Math.Clamp(t, 0, 1)) / 100, degrees);
+            var height = Curves.Profile(t, heights) / 100 * (0.85f + (0.3f + 0.5f * irregularity) * (Grain.Chance(i, (int)degrees) - 0.5f)
+                + 0.15f);
             var (root, tip, radius) = (at - outwards * 0.3f * height, at + (outwards - Vector3.UnitZ * rake) * height, breadth * height);
             Section[] sections =
                 [new(root, 0.7f * radius, radius), new(root.Towards(tip, 0.5f), 0.5f * radius, 0.72f * radius), new(tip, 0)];
@@ -135,7 +142,7 @@ public sealed partial class SaurianBody
     /// <summary>A joint that moves the skin round a point but leaves the jaw where it is: a throat, a belly, a lip.</summary>
     public Part Swell(Part parent, Vector3 at, Vector3 radii) => Figure.Swell(parent, at, radii, spared: Head.Jaw);
 
-    private float Outline(float z, float[] values) => Curves.Profile([.. _build.Body.Select(slice => slice.Z)], values, z * 100) / 100;
+    private float Outline(float z, float[] values) => Curves.Profile(_knots, values, z * 100) / 100;
 
     private float DepthAt(float z) => Back(z) - Belly(z);
 

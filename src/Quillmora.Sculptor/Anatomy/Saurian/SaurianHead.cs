@@ -244,7 +244,7 @@ public sealed partial class SaurianHead : HeadSpace
     private Piece Tine(Part tongue)
     {
         (float Station, float Aside, float Girth)[] path =
-            [(0, 1, 2), (1.2f, 0.9f, 1.7f), (2.2f, 0.9f, 1.5f), (2.7f, 2.6f, 1), (3.3f, 7, 0.2f)];
+            [(0, 1.2f, 2.6f), (1.2f, 1.1f, 2.3f), (2.1f, 1.1f, 2), (2.5f, 1.7f, 1.7f), (2.95f, 4.6f, 1.2f), (3.35f, 8.5f, 0.35f)];
         return Piece.Strand([.. path.Select(p => new Section(tongue.At(p.Station) + Way(p.Aside, 0, 0) * Unit, p.Girth * Unit))],
             rings: 17);
     }

@@ -17,15 +17,35 @@ public enum ScaleMarks
 public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, ScaleMarks Marks = ScaleMarks.Mottle)
 {
     /// <summary>Breaks a colour up into scales of about <paramref name="size"/>, each of its own tone.</summary>
-    public static Color Pebbled(Color colour, Spot spot, float size)
+    public static Color Pebbled(Color colour, Spot spot, float size) => colour * Pebble(spot, size);
+
+    /// <summary>
+    /// Scales of about <paramref name="size"/> that grow larger along the back and on the head, and smaller down the flanks, on the
+    /// belly and over the limbs; two sizes are blended, so that the cells never stretch.
+    /// </summary>
+    public static Color Graded(Color colour, Spot spot, float size)
+    {
+        var onLimb = MathF.Min(spot.On("hindLeg") + spot.On("foreleg") + spot.On("toe") + spot.On("finger"), 1);
+        var onHead = MathF.Min(spot.On("head") + spot.On("jaw"), 1);
+        var large = Ease.Step(-0.3f, 0.8f, spot.Normal.Y) * (1 - onLimb) + 0.6f * onHead;
+        return colour * float.Lerp(Pebble(spot, 0.62f * size), Pebble(spot, 1.45f * size), Math.Clamp(large, 0, 1));
+    }
+
+    private static float Pebble(Spot spot, float size)
     {
         var (nearest, next, chance) = Grain.Cells(spot.Folded / size);
-        return colour * (0.95f + 0.13f * chance - 0.17f * Ease.Step(0.2f, 0.03f, next - nearest));
+        return 0.95f + 0.13f * chance - 0.17f * Ease.Step(0.2f, 0.03f, next - nearest);
     }
 
     public Painter On(SaurianBody body)
     {
         var size = body.Length / 26;
+
+        // What stands over the back grows out of the hide and takes on its display colour only above its root.
+        float Rooted(Vector3 at) => at.Z < body.Trunk.Tip.Z && at.Z > body.Tail.Tip.Z
+            ? Ease.Step(body.Back(at.Z) - 0.02f, body.Back(at.Z) + 0.3f * (body.Back(0) - body.Belly(0)), at.Y)
+            : 1;
+
         return spot =>
         {
             var (at, normal) = (spot.Folded, spot.Normal);
@@ -47,12 +67,12 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 .With(Belly, 0.45f * spot.On("jaw"))
                 .With(Back, 0.55f * onLeg * Ease.Step(0.25f, 0.02f, at.Y))
                 .With(Belly, spot.On("scute") * 0.8f * spot.Along)
-                .With(Display, spot.On("display") * (spot.Place.Piece is null ? 0.75f + 0.2f
-                    * blotch : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
+                .With(Display, spot.On("display") * (spot.Place.Piece is null ? (0.75f + 0.2f * blotch) * Rooted(at)
+                    : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
             var pattern = Ease.Step(0.05f, 0.4f, Grain.Rough(at * new Vector3(1, 0.3f, 1) / (0.3f * size)));
             colour = colour.With(Back, 0.45f * pattern * spot.On("display"));
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
-            return Pebbled(colour * (1 + 0.07f * blotch), spot, isFace ? 2.6f * body.Head.Unit : 0.11f * size);
+            return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Graded(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
         };
     }
 }

@@ -54,7 +54,7 @@ public static class SprawlerRig
     public static Part ForkTongue(this Maquette figure, SaurianHead head, uint colour)
     {
         var (root, unit) = (head.Tongue.At(2.7f) + head.Way(2.1f, 0, 0) * head.Unit, head.Unit);
-        var tine = figure.Pair("tongue", head.Tongue, 0, root + head.Way(0.5f, 0, 0) * unit, root + head.Way(5.4f, 0, 14) * unit);
-        return tine.Add(Piece.Spike(tine[0], tine.Tip, 1.1f * unit).Coloured(colour));
+        var tine = figure.Pair("tongue", head.Tongue, 0, root + head.Way(0.5f, 0, 0) * unit, root + head.Way(7, 0, 15) * unit);
+        return tine.Add(Piece.Spike(tine[0], tine.Tip, 1.7f * unit).Coloured(colour));
     }
 }

@@ -17,9 +17,9 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
         ],
         Neck = [(68, 78, 11.5f, 14), (86, 85, 10.5f, 13.5f), (99, 97, 9, 11.8f), (112, 103, 7.2f, 9.8f)],
         Head = new(
-            42, 12, (0, 16, -13, -22, 14), (14, 24, -14, -30, 17), (30, 25, -11, -29, 15), (50, 20, -12, -24, 11), (72, 15, -14, -23, 9.5f),
-            (90, 9, -13, -22, 8.5f),
-            (100, 1, -12, -20, 6))
+            46, 12, (0, 15, -13, -21, 12), (14, 22, -13, -28, 14.5f), (30, 23, -11, -27, 13), (50, 19, -12, -23, 9.5f), (72, 14, -13, -22, 8),
+            (90, 9, -12.5f, -21, 7),
+            (100, 1, -12, -19, 5))
         {
             Eye = (25, 13, 3.5f),
             Nostril = (87, 1, 3),
@@ -41,7 +41,8 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         head.AddRidge((7, 42, 3.4f), (5, 56, 2.8f), (4, 72, 2.6f), (3, 88, 1.4f));
-        head.AddCrest(new Plate([head.At(7, 19, 25), head.At(9.5f, 31, 35), head.At(6, 18, 50)], 1.8f * head.Unit).BothSides(), 4);
+        // A blade of a horn stands before each eye, over the opening in front of it.
+        head.AddCrest(new Plate([head.At(7, 18, 26), head.At(9, 32, 33), head.At(6, 17, 46)], 2.4f * head.Unit).BothSides(), 4);
         var rig = figure.Rig.Spread(body.Trunk, "Hips", "SpineStart", "Spine03", "Spine05", "Spine07", "Shoulders")
             .Spread(body.Neck, "NeckStart", "Neck02", "Neck04")
             .Spread(body.Tail, ["TailStart", .. Rig.Numbered("Tail##", 1, 13)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Jaw")

@@ -38,26 +38,50 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         Style = Style.Heavy,
     };
 
-    /// <summary>The club, the four horns and the tiles of the skull.</summary>
+    /// <summary>
+    /// The club, the four horns and the tiles of the skull. The club is bone fused round the stiff end of the tail: a great knob on
+    /// each side, two smaller ones at the tip, and a keel between them above and below.
+    /// </summary>
     public static void Arm(SaurianBody body, Vector3 club, float horns)
     {
-        var (head, end) = (body.Head, body.Tail.Tip + Vector3.UnitZ * 0.08f);
+        var (head, end) = (body.Head, body.Tail.Tip + Vector3.UnitZ * 0.04f);
+        var knob = new Vector3(0.6f * club.X, 0.82f * club.Y, 0.78f * club.Z);
         body.Figure.Part("club", body.Tail, 0.02f, end, body.Tail.Tip)
-            .Add(Rough(new Ovoid(end + Vector3.UnitX * 0.62f * club.X, club, Rotations.Euler(0, 14, 0), square: -0.3f)), 0)
-            .Add(Rough(new Ovoid(end + new Vector3(0.3f * club.X, 0, -0.85f * club.Z), 0.5f * club)), 0.01f)
-            .Add(Rough(new Ovoid(end + new Vector3(0.25f * club.X, 0, club.Z), new Vector3(0.4f, 0.55f, 0.7f) * club)), 0.01f);
+            .Add(Rough(new Ovoid(end + Vector3.UnitX * 0.5f * club.X, knob, Rotations.Euler(0, 10, 0), square: 0.2f)), 0.012f)
+            .Add(Rough(new Ovoid(end + new Vector3(0.28f * club.X, -0.05f * club.Y, 0.78f * club.Z), 0.42f * club)), 0.012f)
+            .Add(Rough(new Ovoid(end + new Vector3(0, 0, 0.1f * club.Z), new Vector3(0.3f, 0.72f, 0.8f) * club)), 0.02f)
+            .Add(Rough(new Ovoid(end - new Vector3(0, 0, 0.75f * club.Z), new Vector3(0.22f, 0.35f, 0.6f) * club)), 0.02f);
         head.AddRootedHorn(11, (27, 16, 15), (40 + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
         head.AddRootedHorn(10, (33, -6, 21), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
         var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
         head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
 
-        static Form Rough(Form knob) => knob.Embossed(0.005f, point => Grain.Lumps(point / 0.05f)).BothSides();
+        static Form Rough(Form knob) => knob.Embossed(0.006f, point => Grain.Lumps(point / 0.035f)).BothSides();
 
         float Tiles(Vector3 point)
         {
             var (nearest, next, _) = Grain.Cells(point / (17 * head.Unit));
             return Ease.Step(0, 0.35f, next - nearest) - 0.3f;
         }
+    }
+
+    /// <summary>
+    /// The armour of the back as a relief from -1 to 1: transverse rows of oval, keeled osteoderms, staggered from row to row, of
+    /// many sizes and largest over the upper flanks, with small ossicles packed between them.
+    /// </summary>
+    public static float Osteoderms(SaurianBody body, Vector3 point, float spacing)
+    {
+        var row = point.Z / spacing;
+        var k = (int)MathF.Round(row);
+        var round = body.Bearing(point) / (1.4f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.24f);
+        var column = round + 0.5f * (k & 1);
+        var c = (int)MathF.Round(column);
+        var size = 0.72f + 0.5f * Grain.Chance(k, c, 11) + 0.25f * Ease.Band(body.Bearing(point) - 1, 0.5f);
+        var (along, across) = ((row - k) / (0.46f * size), (column - c) / (0.44f * size));
+        var reach = MathF.Sqrt(along * along + across * across);
+        var boss = Ease.Step(1, 0.5f, reach) * (0.75f + 0.35f * Ease.Band(across, 0.22f));
+        var ossicles = 0.35f * Ease.Step(0.7f, 1.1f, reach) * Grain.Lumps(point.Folded() / (0.18f * spacing));
+        return 1.6f * boss + ossicles - 0.55f;
     }
 
     /// <summary>A mantle over back and tail, with a relief of small bones or plates.</summary>
@@ -80,20 +104,22 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        Arm(body, new(0.135f, 0.1f, 0.18f), horns: 20);
-        AddMantle(body, point =>
-            0.6f * Grain.Pleat(point.Z / 0.22f + 0.5f) + 0.4f * Grain.Lumps(point.Folded() / 0.06f));
-        foreach (var degrees in new[] { 13, 40, 64 })
-        {
-            body.AddScutes(-110, 88, 10, degrees, [3, 4.2f, 5.8f, 6.4f, 6.2f, 5.6f], 1.5f, 0.5f);
-        }
+        Arm(body, new(0.2f, 0.1f, 0.17f), horns: 20);
+        AddMantle(body, point => Osteoderms(body, point, 0.12f));
+        AddCollar(body, 104, 122);
 
-        body.AddScutes(-132, 110, 12, 88, [4, 7, 10, 11, 11.5f, 10], 0.8f, 0.6f);
-        foreach (var degrees in new[] { 22, 64 })
-        {
-            body.AddScutes(108, 122, 2, degrees, [4.5f], 1.4f, 0.5f);
-        }
-
+        // The plates at the edge of the shell are triangles that point out and back, largest over the hips.
+        body.AddKeel(100, -150, [1.6f, 2.4f, 2.6f, 2, 1.2f], [1.2f, 2, 2.2f, 1.6f, 0.8f], 86);
+        body.AddScutes(-132, 94, 13, 88, [4, 6.5f, 8.5f, 9, 8, 6.5f], 0.8f, 0.6f);
         body.Dress(Hides.Brown, Hides.Olive with { Marks = ScaleMarks.Net }, Hides.Red with { Flank = 0x8A5038 });
+    }
+
+    /// <summary>Two half-rings of keeled plates over the neck, fused to a band of bone beneath them.</summary>
+    public static void AddCollar(SaurianBody body, float first, float second)
+    {
+        foreach (var z in new[] { first, second })
+        {
+            body.AddHalfRing(z, onSpine: false, (14, 5.5f), (42, 7), (70, 6));
+        }
     }
 }

@@ -14,8 +14,8 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             (26, 106, 38, 29), (54, 109, 40, 30),
             (78, 110, 49, 24), (96, 106, 66, 14),
         ],
-        Neck = [(76, 86, 19, 22), (108, 100, 14, 17), (141, 121, 10.5f, 12.5f), (170, 147, 7.4f, 8.6f), (193, 167, 5, 5.8f),
-            (207, 172, 4, 4.8f)],
+        Neck = [(72, 80, 23, 32), (104, 98, 16, 22), (138, 121, 11.5f, 15), (168, 147, 8, 10), (192, 167, 5.6f, 6.8f),
+            (207, 172, 4.4f, 5.2f)],
         Head = new(
             24, 20, (0, 17, -14, -22, 18), (16, 28, -16, -30, 22), (36, 28, -16, -29, 21), (56, 19, -17, -29, 18), (76, 7, -18, -30, 17),
             (92, -1, -19, -31, 17),
@@ -38,7 +38,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        body.AddOsteoderms(-60, 80, 20, 70, 14, [2, 4.5f, 4, 2.5f], seed: 5);
+        body.AddOsteoderms(-60, 80, 25, 70, 11, [2, 4, 3.6f, 2.2f], seed: 5, rise: 0.3f);
         body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
             Hides.Olive with { Marks = ScaleMarks.Bands });
     }

@@ -30,7 +30,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
         var frill = new Frill(head, Width: 56, Height: 46, Lean: 48).Sculpt(figure);
         for (var i = 0; i < 7; i++)
         {
-            head.AddHorn(5, frill.At(10 + 19 * i, 0.93f), frill.At(10 + 19 * i, 1.22f));
+            head.AddRootedHorn(5, frill.At(10 + 19 * i, 0.9f), frill.At(10 + 19 * i, 1.22f));
         }
 
         head.AddRootedHorn(7.6f, (12, 19, 39), (27, 42, 58), (34, 62, 80), (30, 88, 92));

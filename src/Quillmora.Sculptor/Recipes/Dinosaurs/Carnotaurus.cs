@@ -39,9 +39,9 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         body.Head.AddRootedHorn(8.5f, (12, 31, 30), (28, 43, 29), (38, 59, 31));
         body.Head.AddRidge((8, 44, 3), (6, 62, 3.6f), (4, 82, 2.4f));
         // Rows of large conical scales along the back and flanks, biggest over the shoulders and smaller down the sides.
-        foreach (var (near, far, size, count) in new[] { (14f, 26f, 2.6f, 18), (40f, 54f, 2f, 20), (64f, 80f, 1.4f, 18) })
+        foreach (var (near, far, size, count) in new[] { (16f, 22f, 2.2f, 20), (42f, 50f, 1.7f, 20), (68f, 76f, 1.2f, 18) })
         {
-            body.AddOsteoderms(-110 + near, 90, near, far, count, [0.6f * size, size, 1.1f * size, 0.7f * size], seed: (int)near);
+            body.AddOsteoderms(-110 + near, 90, near, far, count, [0.6f * size, size, 1.1f * size, 0.7f * size], seed: (int)near, rise: 0.6f);
         }
 
         body.Dress(Hides.Red with { Marks = ScaleMarks.Mottle }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Dark);

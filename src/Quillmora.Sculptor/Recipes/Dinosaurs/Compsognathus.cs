@@ -2,7 +2,10 @@ using Quillmora.Sculptor.Anatomy;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A hen-sized runner: large eyes, a pointed head on a thin neck, long shins and a tail longer than all the rest.</summary>
+/// <summary>
+/// A hen-sized runner: a big head with large eyes on a short neck, two-fingered hands with a great thumb claw, long shins and a
+/// tail longer than all the rest.
+/// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")
 {
     private static readonly Saurian Build = new()
@@ -13,23 +16,30 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             (0, 101, 69, 9.5f), (20, 101, 67, 12),
             (40, 100, 66, 13), (56, 98, 69, 11), (66, 95, 77, 7),
         ],
-        Neck = [(54, 86, 9, 10.5f), (70, 95, 6, 7), (76, 114, 4.6f, 5.2f), (87, 128, 4.4f, 5.2f)],
+        Neck = [(54, 86, 9.5f, 11), (66, 94, 7, 8), (71, 107, 5.6f, 6.6f), (80, 117, 5.2f, 6.2f)],
         Head = new(
-            33, 8, (0, 13, -10, -16, 12), (14, 22, -11, -21, 17), (32, 22, -10, -21, 16), (52, 13, -10, -18, 10.5f),
-            (72, 6, -10.5f, -17, 7.5f), (90, 1, -10.5f, -16, 5.5f),
-            (100, -4, -10, -14.5f, 3.6f))
+            42, 10, (0, 15, -10, -17, 13), (14, 25, -11, -23, 18), (32, 24, -10, -23, 16.5f), (52, 16, -11, -20, 11),
+            (72, 9, -11, -18.5f, 8), (90, 3, -11, -17, 6),
+            (100, -3, -10.5f, -15, 4))
         {
-            Eye = (31, 8, 6),
-            Nostril = (90, -3.5f, 1.8f),
-            Teeth = (14, 3),
-            Gaunt = 0.5f,
+            Eye = (30, 10, 7),
+            Iris = 0xC89A30,
+            Nostril = (88, -2, 2),
+            Teeth = (12, 3.4f),
+            Gaunt = 0.6f,
         },
         Hind = new(SaurianFoot.Talons, 15.5f, 8.2f, 2.9f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f
         },
-        Fore = new(SaurianFoot.Hand, 3.4f, 2.4f, 1.5f, (9, 77, 56), (13, 65, 50), (12, 61, 61), (11.5f, 58, 65)) { Reach = 7, Claw = 2.8f },
+        Fore = new(SaurianFoot.Hand, 3.4f, 2.4f, 1.5f, (9, 77, 56), (13, 65, 50), (12, 61, 61), (11.5f, 58, 65))
+        {
+            Digits = 2,
+            Reach = 6.5f,
+            Claw = 2.8f,
+            InnerClaw = 1.5f
+        },
         Folds = 0.6f,
     };
 

@@ -41,7 +41,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         Plumage.AddCrest(body, length: 17, width: 0.7f);
-        body.AddScutes(-150, 52, 38, 0, [1, 1.8f, 2.2f, 2.6f], 0.6f, 0.8f);
+        body.AddScutes(-150, 52, 30, 0, [1, 2, 2.6f, 3], 0.6f, 0.8f, irregularity: 0.8f);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 11)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Ponytail1")
             .Bind(body.Foreleg, Sided("Clavicle", "UpperArm", "Forearm", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot"));

@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A high-shouldered ankylosaur in hoops of square plates, with great horns on its shoulders and a spiked mace carried high.
+/// A high-shouldered ankylosaur in hoops of square plates, with great horns on its shoulders and a studded club on a stiff tail.
 /// </summary>
 public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
 {
@@ -14,7 +14,7 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     {
         Body =
         [
-            (-160, 100, 93, 3.4f), (-126, 87, 76, 4.8f), (-90, 83, 62, 9), (-52, 92, 55, 18), (-24, 101, 48, 28), (0, 108, 42, 34),
+            (-160, 72, 65, 3.4f), (-126, 74, 64, 4.8f), (-90, 80, 60, 9), (-52, 92, 55, 18), (-24, 101, 48, 28), (0, 108, 42, 34),
             (30, 114, 36, 38), (58, 113, 35, 37), (86, 101, 40, 30), (104, 87, 50, 18),
         ],
         Neck = [(84, 68, 22, 22), (107, 67, 16.5f, 16), (126, 71, 14, 13)],
@@ -27,9 +27,10 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Ankylosaurus.Arm(body, new(0.1f, 0.1f, 0.12f), horns: 36);
+        Ankylosaurus.Arm(body, new(0.15f, 0.09f, 0.14f), horns: 36);
         Ankylosaurus.AddMantle(body, point => Plates(body, point));
-        body.AddScutes(-110.5f, 93.5f, 13, 15, [3, 4, 5, 6.5f, 7], 0.9f, 0.5f);
+        Ankylosaurus.AddCollar(body, 98, 116);
+        body.AddKeel(94, -150, [1.4f, 2.2f, 2.4f, 1.8f, 1.1f], [1, 1.8f, 2, 1.4f, 0.7f], 90);
         Stegosaurus.AddSpikes(body, 88, 72, 46, -0.15f, 1.8f);
         Stegosaurus.AddSpikes(body, 108, 70, 26, -0.25f, 2);
         Stegosaurus.AddSpikes(body, 76, 42, 30, 0.25f, 2);
@@ -38,10 +39,11 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
             Stegosaurus.AddSpikes(body, 62 - 18 * i, 92, Curves.Profile(i / 10f, 27, 21, 19, 11), 0.45f, 2.2f);
         }
 
-        var mace = body.Tail.Tip + Vector3.UnitZ * 0.08f;
-        foreach (var way in new Vector3[] { new(1, 0, 0.3f), new(0.85f, 0, -0.6f), new(0.5f, 0.75f, 0), new(0.5f, -0.75f, 0) })
+        // Short blunt keels stand out of the knobs of the club, as on no two clubs alike.
+        var mace = body.Tail.Tip + Vector3.UnitZ * 0.04f;
+        foreach (var (way, reach) in new[] { (new Vector3(1, 0.15f, 0.35f), 0.2f), (new Vector3(0.9f, 0.1f, -0.45f), 0.17f) })
         {
-            var spike = Piece.Spike(mace + 0.1f * way, mace + 0.27f * way, 0.042f);
+            var spike = Piece.Spike(mace + 0.1f * way, mace + reach * way, 0.03f);
             body.Tail.AddBoth(spike.Coloured(0x6E5E48, 0xE6DCC2) with { Anchor = mace });
         }
 

@@ -34,8 +34,10 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
         head.AddCrest(head.Mass(new(0, 12, 33), new(1.3f, 7.5f, 12), lean: -25), 3);
         var sail = figure.Part("display", body.Trunk, 0.07f, body.Trunk.Stations);
         (float Z, float Top)[] outline = [(-48, 100), (-30, 124), (-8, 152), (22, 165), (52, 166), (78, 150), (96, 116), (104, 94)];
-        var web = new Loft([.. outline.Select(s => Section.Slice(s.Z / 100, s.Top / 100, 0.8f, 0.036f, -0.4f, 0.5f))], Vector3.UnitZ);
+        // Each slice of the sail is thick over the roots of the spines and thins to a rounded edge.
+        var web = new Loft([.. outline.Select(s => Section.Slice(s.Z / 100, s.Top / 100, 0.8f, 0.05f, -0.6f, 0.3f))], Vector3.UnitZ);
         sail.Add(web.Embossed(0.011f, Spines));
+        body.AddKeel(-52, 106, [3, 5.5f, 6.5f, 6.5f, 5, 2.5f], [3, 6, 7, 7, 5, 2.5f]);
 
         var rig = figure.Rig.Spread(body.Trunk, "hip", "spine2", "spine3").Spread(body.Neck, "neck1", "neck2").Bind(head.Skull, "head")
             .Bind(head.Jaw, "jaw")

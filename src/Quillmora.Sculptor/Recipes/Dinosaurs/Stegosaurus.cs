@@ -74,7 +74,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         Section[] sections =
             [new(at - 0.1f * way, girth), new(at + 0.2f * way, 0.8f * girth), new(at + 0.5f * way + bow, 0.52f * girth), new(at + way, 0)];
         part.AddBoth(Piece.Strand(sections, sides: 10, rings: 8).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
-        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(1.25f, 0.6f, 1.4f) * girth);
+        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(1.2f, 0.45f, 1.35f) * girth);
     }
 
     public override void Sculpt(Maquette figure)

@@ -43,7 +43,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         var frill = new Frill(head, Width: 39, Height: 42, Lean: 52) { HasWindows = true }.Sculpt(figure);
         foreach (var (degrees, reach) in new[] { (14, 2.4f), (39, 2.3f), (62, 1.9f), (83, 1.45f), (102, 1.25f), (120, 1.2f) })
         {
-            head.AddHorn(2 + 1.6f * reach, frill.At(degrees, 0.92f), frill.At(degrees, 0.45f + reach / 2), frill.At(degrees + 7, reach));
+            head.AddRootedHorn(2 + 1.6f * reach, frill.At(degrees, 0.92f), frill.At(degrees, 0.45f + reach / 2), frill.At(degrees + 7, reach));
         }
 
         head.AddRootedHorn(8.5f, (0, 16, 66), (0, 48, 74), (0, 82, 74));

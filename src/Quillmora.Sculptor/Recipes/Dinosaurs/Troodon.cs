@@ -44,7 +44,7 @@ public sealed class Troodon() : Recipe("troodonqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
-        Plumage.AddCoat(body, row: 2);
+        Plumage.AddCoat(body);
         Plumage.AddCrest(body, length: 14, width: 1.5f, row: 2);
         Plumage.AddWings(body, length: 19, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);

@@ -17,7 +17,8 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
     {
         Body =
         [
-            (-215, 11, 4, 0.9f), (-175, 20, 3, 3.2f), (-125, 29, 4, 7.5f), (-70, 39, 7, 15), (-28, 45, 11, 21), (0, 47, 12, 24),
+            (-232, 6.5f, 4.6f, 0.5f), (-200, 12, 4, 1.9f), (-165, 19, 3.4f, 3.8f), (-120, 28.5f, 4, 7.8f), (-70, 39, 7, 15),
+            (-28, 45, 11, 21), (0, 47, 12, 24),
             (35, 49, 7, 35), (68, 49, 6, 36), (100, 47, 10, 27), (126, 44, 16, 18),
         ],
         Neck = [(106, 30, 21, 15), (124, 31, 22, 15.5f), (140, 32, 21.5f, 15.5f), (153, 35, 15, 11)],
@@ -127,9 +128,10 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             AddPlate(body, z, degrees, z > 1.4f ? 0.02f : 0.034f, z > 1.4f ? 0.016f : 0.03f);
         }
 
-        body.AddScutes(92, 8, 11, 66, [1.3f, 1.7f, 1.4f], 2.1f, 0.3f);
-        body.AddScutes(87, 13, 10, 81, [0.9f, 1.2f, 1], 2.4f, 0.3f);
-        body.Trunk.Add(body.Fold(3, (14, 100), (40, 108), (68, 108), (92, 100)), 0.02f);
+        // Between the armour of the back and the belly's plates, the flanks carry scattered bony bosses of many sizes.
+        body.AddOsteoderms(14, 90, 62, 86, 16, [1.2f, 1.9f, 1.6f, 1.1f], seed: 9, rise: 0.6f);
+        body.Trunk.Add(body.Fold(3, (14, 100), (40, 108), (68, 108), (92, 100)), 0.02f)
+            .Raise(0.005f, point => Plates(body, point) * Ease.Step(0.1f, 0.2f, point.Z) * Ease.Step(0.6f, -0.2f, Rise(body, point)));
         body.Tail.Raise(0.008f, point => Plates(body, point) * Ease.Step(-0.05f, -0.3f, point.Z));
         body.HindLeg.Coarsen(0.045f, 0.005f);
         body.Foreleg.Coarsen(0.04f, 0.004f);
@@ -195,6 +197,10 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             * (0.6f + 0.4f * Ease.Step(0, 0.3f, MathF.Abs(file - MathF.Round(file))));
     }
 
+    /// <summary>How high on the body a point lies, from -1 at the belly to 1 at the spine.</summary>
+    private static float Rise(SaurianBody body, Vector3 point) =>
+        (2 * point.Y - body.Back(point.Z) - body.Belly(point.Z)) / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.01f);
+
     private static (float Row, float File) Grid(SaurianBody body, Vector3 point)
     {
         var row = point.Z / Row;
@@ -226,11 +232,11 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             .With(0x23231A, banding * MathF.Max(bands, 0.8f * Ease.Step(0.3f, 0.45f, blotch)) * Ease.Step(-0.6f, -0.2f, high));
         if (!isPlated || spot.Place.Piece is not null || (at.Z > -0.15f && high is > -0.4f and < 0.75f))
         {
-            return Scales.Pebbled(Scales.Pebbled(colour, spot, 0.032f), spot, 0.032f);
+            return Scales.Graded(Scales.Graded(colour, spot, 0.032f), spot, 0.032f);
         }
 
         var (row, file) = Grid(body, at);
         var seam = MathF.Min(MathF.Abs(row - MathF.Round(row)), 1.2f * MathF.Abs(file - MathF.Round(file)));
-        return colour * (0.9f + 0.2f * Grain.Chance((int)MathF.Floor(row), (int)file) - 0.38f * Ease.Step(0.13f, 0.03f, seam));
+        return colour * (0.9f + 0.2f * Grain.Chance((int)MathF.Floor(row), (int)file) - 0.2f * Ease.Step(0.13f, 0.03f, seam));
     };
 }

@@ -95,7 +95,7 @@ public sealed class Gecko() : Recipe("geckoqv")
             * (0.6f + 0.4f * MathF.Abs(MathF.Sin(0.5f * (at.Z - 0.7f * at.X))));
     }
 
-    private static Painter Spotted(uint skin, uint belly, uint spots, float spacing, float radius) => spot => Scales.Pebbled(
+    private static Painter Spotted(uint skin, uint belly, uint spots, float spacing, float radius) => spot => Scales.Graded(
         (Color.Hex(skin) * (1 + 0.1f * Grain.Rough(spot.Position / 0.15f) - 0.1f * spot.Topside()))
             .With(spots, spot.Spots(spacing, radius) * spot.Topside(0.9f))
             .With(belly, spot.Underside(0.5f) + 0.6f * spot.On("jaw") + 0.5f * spot.Along * (spot.On("toe") + spot.On("finger"))),

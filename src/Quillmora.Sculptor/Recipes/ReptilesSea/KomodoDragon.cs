@@ -103,6 +103,6 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
         var colour = Color.Hex(flank).With(back, 0.55f * spot.Topside() + 0.3f * blotch + 0.6f * spot.Below(0.22f, 0.08f))
             .With(throat, 0.7f * spot.Underside() + 0.4f * spot.On("jaw") + 0.3f * spot.On("head") + 0.4f * spot.Spots(0.03f, 0.25f))
             .With(back, 0.4f * spot.On("tail") * spot.Stripes(spot.Position.Z / 0.2f, 0.1f, 0.45f, 0.2f));
-        return Scales.Pebbled(Scales.Pebbled(colour, spot, 0.021f), spot, 0.021f);
+        return Scales.Graded(Scales.Graded(colour, spot, 0.021f), spot, 0.021f);
     };
 }

@@ -51,7 +51,7 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         (figure.Cell, figure.Fill, figure.Emphasis) = (0.007f, 0.9f, 2.4f);
         Gecko.Flesh(body);
         body.Tail.AddBoth(Piece.Sheet(Leaf, 0.006f, 60, 6) with { Tag = "leaf" });
-        body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f);
+        body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f, irregularity: 0.7f);
         AddLashes(head);
         figure.Refine(Box.Around([head.At(-36, 15, 35), head.At(36, 36, 65)]), 0.9f * head.Unit);
         figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg)
@@ -93,6 +93,6 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         var veins = spot.Stripes((at.Z + 0.9f * at.X - 0.7f * at.Y) / 0.17f, 0.2f, 0.12f, 0.15f) + Ease.Step(0.02f, 0.008f, at.X);
         var colour = Color.Hex(leaf).With(pale, Ease.Step(0, 0.7f, Grain.Rough(spot.Position / 0.11f)) + 0.5f * spot.Underside())
             .With(vein, 0.7f * veins + 0.7f * spot.Spots(0.06f, 0.18f));
-        return Scales.Pebbled(colour, spot, 0.012f);
+        return Scales.Graded(colour, spot, 0.012f);
     };
 }
