@@ -68,8 +68,24 @@ public sealed class DragonWing
 
     private static Vector3 Heading(float bearing) => Rotations.About(Vector3.UnitY, bearing).Rotate(Vector3.UnitX);
 
-    private static void Sling(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop) =>
-        part.Add(DragonBody.Web(near, far, scallop, 9, 13, billow: 0.08f) with { SlungTo = other });
+    /// <summary>
+    /// Skin between two spars. It is drawn over the top of each bone, so that the bone stands up under it as a ridge, and between
+    /// them it sags a little and gathers in shallow creases that fan out from the root.
+    /// </summary>
+    private void Sling(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop)
+    {
+        var bone = 0.3f * _girth;
+        part.Add(Piece.Web(near, far, scallop, Drape, 0.002f, 9, 13) with { SlungTo = other });
+
+        Vector3 Drape(float u, float v, float slack)
+        {
+            var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
+            var span = MathF.Max(Vector3.Distance(near(t), far(t)), 1e-4f);
+            var over = bone * (Ease.Step(0.14f, 0, v) + Ease.Step(0.86f, 1, v)) * (1 - 0.5f * u);
+            var creases = 0.012f * MathF.Sqrt(MathF.Max(slack, 0)) * MathF.Cos(3 * MathF.Tau * v + 2 * u);
+            return Vector3.UnitY * (over / span - 0.05f * slack + creases);
+        }
+    }
 
     private void SculptArm()
     {

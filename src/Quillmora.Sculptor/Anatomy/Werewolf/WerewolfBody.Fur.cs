@@ -50,19 +50,27 @@ public sealed partial class WerewolfBody
         Tufts(Trunk, 3.6f, 5, 110, down + 0.4f * back, 18, (at, way) => way.Z < 0 && MathF.Abs(at.X) < 0.07f, longRow);
     }
 
-    /// <summary>A pointed clump that lies along the skin and flicks away from it at the tip.</summary>
+    /// <summary>
+    /// A soft lock that lies along the skin and lifts a little towards its tip. Neighbours share their sweep and their length, so
+    /// that the locks gather in groups that follow the form, with narrow partings between the groups.
+    /// </summary>
     private static Piece Tuft(Vector3 root, Vector3 outwards, Vector3 flow, float length, float lift, int seed)
     {
-        var way = Rotations.About(outwards, 30 * (Grain.Chance(seed, 1) - 0.5f)).Rotate(flow.SquareTo(outwards));
-        var (across, curl) = (Vector3.Cross(outwards, way), 0.4f * (Grain.Chance(seed, 4) - 0.5f));
-        length *= 0.8f + 0.4f * Grain.Chance(seed, 2);
-        Vector3[][] rings = [Ring(-0.2f, -0.07f, 0.2f), Ring(0.35f, 0.3f * lift, 0.23f), Ring(0.7f, 0.5f * lift, 0.12f), Ring(1, lift, 0)];
-        return new Piece(rings) { Tag = "fur", Facing = outwards, Shade = t => 0.88f + 0.12f * t };
+        var sweep = 26 * Grain.Smooth(root * 7) + 8 * (Grain.Chance(seed, 1) - 0.5f);
+        var way = Rotations.About(outwards, sweep).Rotate(flow.SquareTo(outwards));
+        var (across, curl) = (Vector3.Cross(outwards, way), 0.25f * Grain.Smooth(root * 8 + new Vector3(3, 1, 7)));
+        length *= 0.8f + 0.3f * (0.5f + 0.5f * Grain.Smooth(root * 5 + new Vector3(9, 4, 2))) + 0.15f * Grain.Chance(seed, 2);
+        Vector3[][] rings =
+        [
+            Ring(-0.15f, -0.08f, 0.16f), Ring(0.3f, 0.08f * lift, 0.22f), Ring(0.68f, 0.2f * lift, 0.15f), Ring(1, 0.36f * lift, 0.035f),
+        ];
+        return new Piece(rings) { Tag = "fur", Facing = outwards, Shade = t => 0.8f + 0.2f * t };
 
+        // A flattened oval section, so that a lock catches the light on its back and shades at its sides.
         Vector3[] Ring(float along, float above, float width) =>
             Piece.Ring(
                 root + (way * along + outwards * above + across * curl * along * along) * length,
-                outwards * 0.4f * width * length, across * width * length, 3);
+                across * width * length, outwards * 0.55f * width * length, 5);
     }
 
     /// <summary>
@@ -71,6 +79,8 @@ public sealed partial class WerewolfBody
     private static void Tufts(
         Part part, float from, float to, int tries, Vector3 flow, float length, Func<Vector3, Vector3, bool> wanted, int? row = null)
     {
+        // Fewer and broader locks than there are tries, so that each reads as a group of hairs rather than a splinter.
+        tries = tries * 3 / 5;
         for (var i = 0; i < tries; i++)
         {
             var (root, way) = Hair.Root(part, float.Lerp(from, to, (i + 0.5f) / tries), i);

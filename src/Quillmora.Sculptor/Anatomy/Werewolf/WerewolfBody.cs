@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy.Human;
 using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
@@ -24,7 +25,9 @@ public sealed partial class WerewolfBody
         _figure = figure;
         Trunk = figure.Part("trunk", null, 0, [.. Human.Torso.Spine.Select(Body.At)]).Add(Body.Place(SculptTrunk()));
         Neck = figure.Part("neck", Trunk, 0.04f, Body.At(0, 149, -3), Body.At(0, 159, 1), Body.At(0, 168, 8));
-        Neck.Add(Body.Place(Cord((0, 146, -3, 12), (0, 158, 0, 10.8f), (0, 167, 7, 9.4f)))).Rooted = true;
+        var nape = new Clay(Cord((0, 146, -3, 12), (0, 158, 0, 10.8f), (0, 167, 7, 9.4f)))
+            .Emboss(new Box(new(-14, 138, -18), new(14, 172, 6)), point => Pelt(point, 3.2f * Ease.Step(-1, -6, point.Z)));
+        Neck.Add(Body.Place(nape)).Rooted = true;
         Head = new MammalHead(figure, Neck, head, ears);
         Tail = figure.Part("tail", Trunk, 0.03f, [.. TailBones.Select(bone => Body.At(bone.X, bone.Y, bone.Z))]);
         Tail.Add(Body.Place(Cord(TailBones))).Rooted = true;
@@ -62,7 +65,30 @@ public sealed partial class WerewolfBody
             .Add(Cord((4, 158, -4, 6), (13, 152, -5, 6), (23, 147, -4, 4.4f)), 3)
             .Add(Ovoid.Between(new(9, 108, -4), new(22, 143, -6), 5, 7.5f), 5)
             .Furrow(View.Front, 0.9f, 2.6f, (0, 146), (0, 124), (0, 102))
-            .Furrow(View.Front, 0.9f, 2.8f, (12.5f, 125), (9.6f, 113), (7, 99));
+            .Furrow(View.Front, 0.9f, 2.8f, (12.5f, 125), (9.6f, 113), (7, 99))
+            .Emboss(new Box(new(-30, 96, -30), new(30, 160, 2)), point =>
+            {
+                // A mane over the hump and shoulders that narrows down the spine, on which the locks lie.
+                var mane = Ease.Step(118, 146, point.Y) * Ease.Step(0.75f * (point.Y - 112) + 2, 0.75f * (point.Y - 112) - 6, MathF.Abs(point.X));
+                var ridge = Ease.Step(96, 112, point.Y) * Ease.Step(5, 2, MathF.Abs(point.X));
+                return Pelt(point, (2.6f * mane + 1.1f * ridge) * Ease.Step(-2, -8, point.Z));
+            });
+    }
+
+    /// <summary>
+    /// A thickness of fur, combed down the body in broad locks with narrow partings between them, each split into strands.
+    /// </summary>
+    private static float Pelt(Vector3 point, float depth)
+    {
+        if (depth <= 0)
+        {
+            return 0;
+        }
+
+        var waver = 1.4f * Grain.Smooth(point / 9);
+        var lockShare = MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * point.X / 5.5f + waver)));
+        var strand = 0.5f + 0.5f * MathF.Cos(MathF.Tau * point.X / 1.8f + 2 * waver);
+        return depth * (0.7f + 0.3f * (0.8f * lockShare + 0.2f * strand)) * (1 + 0.15f * Grain.Smooth(point / 4));
     }
 
     private Roles Roles(Skeleton skeleton) => new(BodyPlan.Person, skeleton.Joints)

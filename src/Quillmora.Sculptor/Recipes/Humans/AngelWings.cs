@@ -65,11 +65,11 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         void Fledge(Part flight, float station, Part coverts)
         {
             var (root, bearing, length) = (arm.At(station), Bearing(station), Length(station));
-            flight.Add(Feather(root, bearing, length, 0.056f, 0, rings: 11) with { Tag = "flight" });
+            flight.Add(Feather(root, bearing, length, 0.085f, 0, rings: 8, sides: 8) with { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.6f * length, 0.042f, 0.002f * face));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bearing - 2, 0.36f * length, 0.036f, 0.002f * face));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.6f * length, 0.074f, 0.002f * face, rings: 6, sides: 6));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bearing - 2, 0.36f * length, 0.064f, 0.002f * face, rings: 5));
             }
         }
     }
@@ -85,29 +85,54 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     /// <summary>The small feathers that clothe the arm itself, and bend with it.</summary>
     private static void AddDown(Part arm)
     {
-        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.24f : 0.13f)
+        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.26f : 0.13f)
         {
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.At(station) + new Vector3(0, 0.012f, face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station));
-                arm.Add(Feather(root, Bearing(station) + 8, 0.15f, 0.027f, 0.014f * face, rings: 6) with { Anchor = arm.At(station) });
+                arm.Add(Feather(root, Bearing(station) + 8, 0.15f, 0.027f, 0.014f * face, rings: 4) with { Anchor = arm.At(station) });
             }
         }
     }
 
-    /// <summary>Every vane is canted the same way, like a slat, so that each lies over the next.</summary>
-    private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int rings = 7)
+    /// <summary>
+    /// A feather: a quill that runs on as the shaft to the tip, with a thin flat vane on each side of it, the leading one narrower.
+    /// Every vane is canted the same way, like a slat, so that each lies over the next, and cupped a little, so that it sheds
+    /// the light at its edges. Its section has eight corners, or six for a covert whose shaft is a crease; a small feather's is a lens.
+    /// </summary>
+    private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int rings = 7, int sides = 4)
     {
         var (along, across) = (Heading(bearing), Vector3.Normalize(Heading(bearing + 90) + 0.2f * Vector3.UnitZ));
+        var up = Vector3.Cross(along, across);
         return new Piece([.. Enumerable.Range(0, rings).Select(i =>
         {
             var t = MathF.Sin(MathF.PI / 2 * i / (rings - 1));
-            var girth = MathF.Min(0.3f + 1.6f * t, 1) * MathF.Sqrt(1.01f - MathF.Pow(t, 7));
+            var girth = MathF.Min(0.3f + 1.6f * t, 1) * MathF.Sqrt(1.01f - MathF.Pow(t, 7)) * (1 - 0.3f * Ease.Step(0.5f, 1, t));
             var centre = root + along * length * t + Heading(bearing + 90) * 0.07f * length * t * t + Vector3.UnitZ * lift * t;
-            return Piece.Ring(centre, across * width * girth, Vector3.Cross(along, across) * 0.004f * girth, 4);
+            if (sides == 4)
+            {
+                return Piece.Ring(centre, across * width * girth, up * 0.004f * girth, 4);
+            }
+
+            // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
+            var (lead, trail, cup) = (0.62f * width * girth, width * girth, 0.1f * width * girth);
+            var (shaft, vane, half) = (0.0045f * (1.15f - t), 0.0012f, 0.05f * width);
+            return sides == 6
+                ? [
+                    centre - across * lead - up * cup, centre + up * shaft, centre + across * trail - up * cup, centre + across * half - up * vane,
+                    centre - up * 0.7f * shaft, centre - across * half - up * vane,
+                ]
+                : [
+                    centre - across * lead - up * cup, centre - across * half + up * vane, centre + up * shaft,
+                    centre + across * half + up * vane, centre + across * trail - up * cup, centre + across * half - up * vane,
+                    centre - up * 0.7f * shaft, centre - across * half - up * vane,
+                ];
         })])
         {
             Shade = t => 0.55f + 0.45f * Ease.Step(0.15f, 0.7f, t),
+
+            // The shaft reads as a fine line down the vane, in a plain skin as in white.
+            Streaks = sides == 4 ? null : k => k == sides / 4 || k == 3 * sides / 4 ? 0.78f : k == 0 || k == (sides == 6 ? 2 : 4) ? 0.93f : 1,
         };
     }
 }

@@ -34,9 +34,10 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm, t => arm.At(float.Lerp(4.6f, 0.3f, t)), 0.24f);
         figure.Triangles = 20_000;
         WingPair.Finish(figure, arm, [2, 3, 4], [.. fingers]);
-        figure.Coat("0", Hide(0x4A1F1C, 0x9C3428, 0x55201C), smoothness: 0.4f);
-        figure.Coat("1", Hide(0x1F1D24, 0x4A4458, 0x25222D), smoothness: 0.45f);
-        figure.Coat("2", Hide(0x4B4630, 0xB39A66, 0x6B5538), smoothness: 0.35f);
+        var wrist = arm.At(4.8f);
+        figure.Coat("0", Hide(wrist, 0x4A1F1C, 0x9C3428, 0x55201C), smoothness: 0.4f);
+        figure.Coat("1", Hide(wrist, 0x1F1D24, 0x4A4458, 0x25222D), smoothness: 0.45f);
+        figure.Coat("2", Hide(wrist, 0x4B4630, 0xB39A66, 0x6B5538), smoothness: 0.35f);
     }
 
     private static Part AddDigit(Maquette figure, Part arm, string name, Vector3 wrist, float bearing, float length, float curl)
@@ -65,13 +66,30 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         { Anchor = root };
 
     /// <summary>
-    /// Skin between two spars, which bellies backwards and whose free edge is drawn in by the share <paramref name="scallop"/>.
+    /// Skin between two spars, which bellies backwards and whose free edge is drawn in by the share <paramref name="scallop"/>. Near
+    /// each spar it is drawn tight over the bone, and between them it sags in shallow creases that run out towards the edge.
     /// </summary>
     private static void AddMembrane(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop) =>
-        part.Add(Piece.Web(near, far, scallop, (_, _, slack) => -Vector3.UnitZ * 0.09f * slack, 0.0015f, 26, 15) with { SlungTo = other });
+        part.Add(Piece.Web(near, far, scallop, Billow, 0.0015f, 26, 15) with { SlungTo = other });
 
-    private static Painter Hide(uint limbs, uint skin, uint veins) => spot => spot.On("membrane") > 0.5f
-        ? Color.Hex(skin)
-            .With(veins, 0.5f * spot.Seams(0.11f, 0.04f) + 0.55f * Ease.Step(0.55f, 0, spot.Along) + 0.15f * Grain.Rough(spot.Folded * 7))
-        : Color.Hex(limbs).With(veins, 0.4f * Grain.Rough(spot.Folded * 40));
+    private static Vector3 Billow(float u, float v, float slack) =>
+        -Vector3.UnitZ * (0.09f * slack + 0.004f * slack * MathF.Sin(5 * MathF.Tau * v + 3 * u) * Ease.Step(0.1f, 0.5f, u));
+
+    /// <summary>
+    /// Skin, not scale: darker and thicker by the arm, thinner and lighter out between the fingers, with veins branching out from
+    /// the wrist along them.
+    /// </summary>
+    private static Painter Hide(Vector3 wrist, uint limbs, uint skin, uint veins) => spot =>
+    {
+        if (spot.On("membrane") <= 0.5f)
+        {
+            return Color.Hex(limbs).With(veins, 0.4f * Grain.Rough(spot.Folded * 40));
+        }
+
+        var from = spot.Folded - wrist;
+        var vein = spot.Stripes(10 * MathF.Atan2(from.Y, from.X) + 0.8f * Grain.Smooth(spot.Folded * 6), 0.08f, share: 0.07f, waver: 0.2f)
+            * Ease.Step(0.06f, 0.2f, from.Length());
+        return Color.Hex(skin).With(veins, 0.28f * vein + 0.5f * Ease.Step(0.55f, 0, spot.Along) + 0.1f * Grain.Rough(spot.Folded * 9))
+            .With(0xFFFFFF, 0.06f * Ease.Step(0.4f, 0.9f, spot.Along));
+    };
 }
