@@ -87,5 +87,6 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
     }
 
     private static Painter Coat(uint colour) => spot =>
-        Color.Hex(colour).With(0x6A5C4C, 0.5f * spot.Below(0.3f, 0.1f)).Creased(spot, 0.028f, 0.1f).With(0x242020, spot.On("tassel"));
+        Elephant.Hide(Color.Hex(colour).With(0x6A5C4C, 0.5f * spot.Below(0.3f, 0.1f)), spot, 0.03f, (0.2f, 0.5f))
+            .With(0x242020, spot.On("tassel"));
 }
