@@ -44,8 +44,8 @@ public sealed class Cow() : Recipe("cowxq")
         AddDewlap(body);
         var poll = head.Mass(new(0, -0.075f, 0.09f), new Vector3(0.2f, 0.09f, 0.12f), square: 0.4f);
         head.Skull.Add(poll.Embossed(0.002f, Fleece.Curls(0.02f)), 0.02f).AddBoth(head
-            .Horn(12, (0.12f, -0.07f, 0.08f, 0.052f), (0.27f, -0.03f, 0.04f, 0.044f), (0.35f, 0.07f, 0.02f, 0.03f), (0.3f, 0.19f, 0, 0))
-            .Coloured(0xE8DCC0, 0x6A5E50));
+            .Horn(24, (0.12f, -0.07f, 0.08f, 0.052f), (0.27f, -0.03f, 0.04f, 0.044f), (0.35f, 0.07f, 0.02f, 0.03f), (0.3f, 0.19f, 0, 0))
+            .Sheathed(every: 2, ridge: 0.07f, groove: 0.02f, reach: 0.45f).Coloured(0xE8DCC0, 0x6A5E50));
         var muzzle = head.AddOxMuzzle(figure, Build.Head);
         var udder = body.AddUdder(new(0, 0.46f, body.Z(0.235f)), 0.145f, -0.35f, 0.5f);
         body.AddSwitch(0.17f);

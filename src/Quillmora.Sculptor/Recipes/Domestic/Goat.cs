@@ -43,9 +43,10 @@ public sealed class Goat() : Recipe("goatxq")
         wattle.Add(new Tube(throat, 0.009f, wattle.At(0.85f), 0.014f));
         figure.Rig.BindFarmAnimal(body).Spread(beard, Rig.Numbered("goaty_#", 1, 3)).Bind(wattle, "Wattle{L|R}");
         var horn = head.Horn(
-            40, (0.08f, -0.09f, 0.28f, 0.075f), (0.11f, 0.14f, 0.13f, 0.066f), (0.17f, 0.23f, -0.13f, 0.052f),
+            64, (0.08f, -0.09f, 0.28f, 0.075f), (0.11f, 0.14f, 0.13f, 0.066f), (0.17f, 0.23f, -0.13f, 0.052f),
             (0.26f, 0.16f, -0.39f, 0.033f), (0.37f, -0.02f, -0.55f, 0));
-        head.Skull.AddBoth(horn.Knurled((ring, _) => ring % 3 == 0 && ring < 30 ? 0.11f : 0).Coloured(0xB0A288, 0x5A5044));
+        // A flattened scimitar, crossed by close ridges of growth that wear away towards the tip.
+        head.Skull.AddBoth(horn.Sheathed(every: 2, ridge: 0.12f, groove: 0.02f, flat: 0.16f, reach: 0.8f).Coloured(0xB0A288, 0x5A5044));
 
         // A full paunch hangs from a ridge of a back, under hips that stand out.
         body.Trunk.Add(new Ovoid(new(0, 0.71f, body.Z(0.48f)), new Vector3(0.195f, 0.185f, 0.25f)), 0.04f)

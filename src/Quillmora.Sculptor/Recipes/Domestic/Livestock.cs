@@ -29,7 +29,27 @@ internal static class Livestock
     public static Piece Horn(this MammalHead head, int rings, params (float X, float Y, float Z, float Radius)[] path)
     {
         Section[] sections = [.. path.Select(place => new Section(head.At(place.X, place.Y, place.Z), place.Radius * head.Length))];
-        return Piece.Strand(sections, sides: 10, rings: rings) with { Tag = "horn", Shade = _ => 0.8f };
+        return Piece.Strand(sections, sides: 16, rings: rings) with { Tag = "horn", Shade = _ => 0.8f };
+    }
+
+    /// <summary>
+    /// The relief of a horn's sheath or an antler's bone, in shares of its radius: ridges round it at every so many rings, grooves
+    /// along it between every two sides, rough pearls, and a section pressed flat across. Ridges and pearls fade out before
+    /// <paramref name="reach"/>, so that the tip is smooth and polished.
+    /// </summary>
+    public static Piece Sheathed(this Piece horn, int every = 0, float ridge = 0, float groove = 0, float pearls = 0, float flat = 0,
+        float reach = 0.85f)
+    {
+        var (count, sides) = (horn.Rings.Length, horn.Rings[0].Length);
+        return horn.Knurled((ring, side) =>
+        {
+            var t = ring / (count - 1f);
+            var worn = Ease.Step(reach, 0.55f * reach, t);
+            var round = every > 0 && ring % every == 0 ? ridge : 0;
+            var along = side % 2 == 0 ? -groove : 0.3f * groove;
+            var rough = pearls * (Grain.Chance(ring, side) - 0.35f) * (1 - t);
+            return worn * (round + rough) + along * (1 - 0.7f * t) - flat * MathF.Cos(2 * MathF.Tau * side / sides);
+        });
     }
 
     /// <summary>Swells each point of a horn by a share of its radius, given the ring and the place round it.</summary>

@@ -61,10 +61,11 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
     private static void AddAntlers(MammalHead head)
     {
         var beam = head.Horn(
-            30, (0.09f, -0.06f, 0.26f, 0.066f), (0.22f, 0.2f, 0.11f, 0.06f), (0.55f, 0.5f, -0.22f, 0.054f), (0.78f, 0.92f, -0.56f, 0.05f),
+            56, (0.09f, -0.06f, 0.26f, 0.066f), (0.22f, 0.2f, 0.11f, 0.06f), (0.55f, 0.5f, -0.22f, 0.054f), (0.78f, 0.92f, -0.56f, 0.05f),
             (0.74f, 1.36f, -0.66f, 0.05f), (0.54f, 1.78f, -0.8f, 0));
-        head.Skull.AddBoth(beam.Knurled((ring, side) => (ring == 2 ? 0.4f : 0) + 0.2f * (Grain.Chance(ring / 3, side) - 0.5f))
-            .Coloured(Beam, 0xB09C7C));
+        // The burr is a knobbly ring at the base; the beam above it is grooved and pearled, smoothest towards the crown.
+        var burr = beam.Knurled((ring, side) => ring is >= 2 and <= 4 ? (ring == 3 ? 0.6f : 0.35f) + 0.45f * Grain.Chance(ring, side) : 0);
+        head.Skull.AddBoth(burr.Sheathed(groove: 0.14f, pearls: 0.45f, reach: 0.7f).Coloured(Beam, 0xB09C7C));
         AddTine(new(0.16f, 0.1f, 0.18f), new(0.08f, 0.3f, 0.56f));
         AddTine(new(0.28f, 0.26f, 0.05f), new(0.22f, 0.3f, 0.42f));
         AddTine(new(0.68f, 0.69f, -0.39f), new(0.16f, 0.36f, 0.52f));
@@ -74,8 +75,8 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
         void AddTine(Vector3 root, Vector3 reach)
         {
             var (bend, tip) = (root + reach * new Vector3(0.6f, 0.3f, 0.62f), root + reach);
-            var tine = head.Horn(9, (root.X, root.Y, root.Z, 0.048f), (bend.X, bend.Y, bend.Z, 0.032f), (tip.X, tip.Y, tip.Z, 0));
-            head.Skull.AddBoth(tine.Coloured(Beam, Point));
+            var tine = head.Horn(14, (root.X, root.Y, root.Z, 0.048f), (bend.X, bend.Y, bend.Z, 0.032f), (tip.X, tip.Y, tip.Z, 0));
+            head.Skull.AddBoth(tine.Sheathed(groove: 0.1f, pearls: 0.2f, reach: 0.5f).Coloured(Beam, Point));
         }
     }
 }

@@ -64,8 +64,29 @@ public sealed class Sheep() : Recipe("sheepxq")
             Ease.Step(-0.62f, -0.75f, head.Local(at).Y));
     }
 
-    /// <summary>Staples of wool, taller than they are wide, as the fleece parts over the ribs.</summary>
-    private static float Wool(Vector3 point) =>
-        0.8f * Grain.Lumps(point with { Y = 0.75f * point.Y } / Staple)
-        + 0.45f * Grain.Smooth(point with { Y = 0.3f * point.Y } / (1.8f * Staple));
+    /// <summary>
+    /// Staples of wool that part along the spine and hang down the sides in tiers, each lying over the roots of the row below and
+    /// ending in a rounded tip, with broad masses where the fleece parts over the ribs.
+    /// </summary>
+    private static float Wool(Vector3 point)
+    {
+        var warp = new Vector2(Grain.Smooth(point / (2.5f * Staple)), Grain.Smooth(point / (2.5f * Staple) + new Vector3(5)));
+        var (across, down) = (point.Z / (1.9f * Staple) + 0.45f * warp.X,
+            (0.6f * MathF.Abs(point.X) - 0.9f * point.Y) / (1.45f * Staple) + 0.45f * warp.Y);
+        var (row, staple) = ((int)MathF.Floor(down), -1f);
+        for (var tier = row; tier >= row - 1; tier--)
+        {
+            var shifted = across + 0.5f * (tier & 1) + 0.35f * Grain.Chance(tier, 3);
+            var file = (int)MathF.Floor(shifted);
+            var (side, hang) = (shifted - file - 0.5f, (down - tier) / (1.3f + 0.35f * Grain.Chance(tier, file)));
+            if (hang <= 1)
+            {
+                var round = MathF.Sqrt(MathF.Max(1 - 4 * side * side, 0));
+                staple = MathF.Max(staple, 2 * round * MathF.Min(0.3f + 1.3f * hang, 3.4f * (1 - hang)) - 1);
+            }
+        }
+
+        return 0.65f * staple + 0.2f * Grain.Lumps(point / (0.5f * Staple))
+            + 0.4f * Grain.Smooth(point with { Y = 0.3f * point.Y } / (2.4f * Staple));
+    }
 }

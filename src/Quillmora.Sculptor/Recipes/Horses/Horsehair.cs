@@ -103,7 +103,7 @@ internal static class Horsehair
         }
     }
 
-    /// <summary>Long silky hair, which spreads from behind the cannon into a skirt over the hoof.</summary>
+    /// <summary>Long silky hair, which falls from the back of the cannon and spreads into a skirt over the hoof.</summary>
     /// <remarks>The clearance is the height of its hem at the toe, in widths of the hoof.</remarks>
     public static void AddFeather(this Part leg, int fetlock, Legs legs, float clearance)
     {
@@ -115,7 +115,8 @@ internal static class Horsehair
             var (swell, heel) = (MathF.Sin(MathF.PI * Lock(side).Within), (1 - cos) / 2);
             var t = MathF.Min(i / (rings - 2f), 1);
             var hem = hoof * (clearance - 0.2f * heel - 0.07f * swell - 0.12f * Grain.Chance(side, 4));
-            var y = float.Lerp(leg.At(fetlock - 0.3f - 0.5f * heel).Y, hem, t);
+            // Behind, the feather grows from the back of the cannon as high as the knee or hock; in front, from the fetlock.
+            var y = float.Lerp(leg.At(fetlock - 0.3f - 0.62f * MathF.Pow(heel, 1.5f)).Y, hem, t);
             var spread = Ease.Step(1.2f * leg[fetlock].Y, 0.05f * hoof, y);
             var radius = float.Lerp(bone * Curves.Profile(t, 0.36f, 0.6f + 0.14f * heel, 0.72f, 0.75f), 0.51f * hoof, spread)
                 * (1 + t * (0.05f * swell + 0.09f * Grain.Chance(side, 2) - 0.05f)) * (i == rings - 1 ? 0.6f : 1);

@@ -86,13 +86,19 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
             Ease.Min(trunk.Distance(point), 0.9f * hood.Distance(point with { Y = point.Y + Cup * point.X * point.X }), 0.04f));
     }
 
-    /// <summary>The ridge of the spine, and the shields of the belly.</summary>
+    /// <summary>
+    /// The ridge of the spine, the shields of the belly, and the long ribs that spread the hood, each sweeping out and back
+    /// under skin that is stretched taut between them.
+    /// </summary>
     private static float Relief(Vector3 point)
     {
-        var (x, height) = (MathF.Abs(point.X), point.Y - Spine(-point.Z).Y);
-        return height > 0
+        var (x, height, behind) = (MathF.Abs(point.X), point.Y - Spine(-point.Z).Y, -point.Z);
+        var rib = MathF.Pow(MathF.Abs(MathF.Cos(MathF.PI * (behind - 0.5f * x - 1.6f * x * x) / 0.06f)), 4);
+        var ribs = 1.2f * rib * Ease.Step(0.04f, 0.09f, x) * Ease.Step(0.02f, 0.1f, behind) * Ease.Step(0.74f, 0.5f, behind)
+            * Ease.Step(1.02f, 0.75f, x / (Curves.Profile([.. Ribs.Select(r => r.Behind)], [.. Ribs.Select(r => r.Width)], behind) + 1e-3f));
+        return ribs + (height > 0
             ? 1.5f * Ease.Step(0.02f, 0, x)
-            : Scale.At(point) is { IsShield: true } shield ? (0.6f + 0.6f * shield.Height) * Ease.Step(0.052f, 0.04f, x) : 0;
+            : Scale.At(point) is { IsShield: true } shield ? (0.6f + 0.6f * shield.Height) * Ease.Step(0.052f, 0.04f, x) : 0);
     }
 
     /// <summary>1 between the head's shields: great plates on the crown, and a row of upright ones along each lip.</summary>

@@ -15,7 +15,8 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 
     private static readonly Turtle Green = new()
     {
-        Shell = new(0.39f, 0.012f, 0.115f, 0.33f)
+        // A low, closed teardrop: the rim runs down close to the plastron along a long bridge, and opens only over the flippers.
+        Shell = new(0.39f, 0.03f, 0.092f, 0.31f)
         {
             Arch = 0.105f,
             Taper = 0.17f,
@@ -23,7 +24,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
             Flare = 0.025f,
             Boss = 0.003f,
             Margin = 0.86f,
-            Bridge = 0.2f,
+            Bridge = 0.24f,
         },
         Neck = [(30, 12, 9.5f), (43, 13, 8.6f), (51, 14.5f, 7), (57, 16, 6.2f)],
         Head = Turtle.Skull(22, 2, 0.92f, 1) with { Eye = (67, 9, 9.5f) },
@@ -50,7 +51,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
     {
         var build = Green with
         {
-            Shell = Green.Shell with { Top = 0.35f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
+            Shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
             Horn = 0xD0A860,
             Neck = [(30, 13, 11), (43, 14, 10.6f), (51, 15.5f, 9.6f), (57, 17, 8.6f)],
             Head = Turtle.Skull(30, 3, 1.06f, 4) with { Eye = (68, 9, 7.4f) },

@@ -160,5 +160,38 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     }
 
     private static Painter Coat(uint colour) => spot =>
-        Color.Hex(colour).With(0x8C7C68, 0.5f * spot.Below(0.25f, 0.1f)).Creased(spot, 0.025f).With(0x242020, spot.On("tassel"));
+        Hide(Color.Hex(colour).With(0x8C7C68, 0.5f * spot.Below(0.25f, 0.1f)), spot, 0.025f, (0.19f, 0.56f)).With(0x242020, spot.On("tassel"));
+
+    /// <summary>
+    /// Thick grey skin, darkened in its folds as they follow the form: close rings round the legs, deepest at the wrist and the
+    /// elbow, and round the trunk; long creases that sag down the barrel; and only a faint, fine net elsewhere.
+    /// </summary>
+    /// <param name="size">The spacing of the rings on the legs.</param>
+    /// <param name="joints">The heights of the lower and the upper joint of the legs.</param>
+    public static Color Hide(Color colour, Spot spot, float size, (float Low, float High) joints)
+    {
+        var at = spot.Folded;
+        var (limb, trunk) = (spot.On("foreleg") + spot.On("hindLeg"), spot.On("proboscis"));
+        var broken = Ease.Step(-0.45f, 0.15f, Grain.Smooth(at / (1.6f * size) + new Vector3(7)));
+        var (rings, sags) = (0f, 0f);
+        if (limb + trunk > 0.01f)
+        {
+            var wobble = 0.45f * Grain.Smooth(at / (3 * size));
+            var bends = 0.45f + 0.55f * MathF.Max(Ease.Band(at.Y - joints.Low, 2.2f * size), Ease.Band(at.Y - joints.High, 3 * size));
+            rings = broken * (limb * bends * Crease(at.Y / size + wobble, 0.15f) * Ease.Step(joints.High + 4 * size, joints.High, at.Y)
+                + trunk * Crease(spot.Along * 0.62f / size + wobble, 0.15f));
+        }
+
+        if (limb + trunk < 0.99f && spot.Position.Y > 0.2f)
+        {
+            var (nearest, next, _) = Grain.Cells(at * new Vector3(1, 0.3f, 1) / (2.4f * size));
+            sags = (1 - limb - trunk) * broken * Ease.Step(0.1f, 0, next - nearest) * Ease.Step(0.2f, 0.4f, spot.Position.Y);
+        }
+
+        var (fine, finer, _) = Grain.Cells(at * new Vector3(0.6f, 1.5f, 0.7f) / (0.6f * size));
+        return colour * (1 - 0.26f * rings - 0.08f * sags - 0.05f * Ease.Step(0.14f, 0, finer - fine)
+            + 0.07f * Grain.Rough(spot.Position / (5 * size)) + 0.08f * spot.Topside());
+
+        static float Crease(float phase, float width) => Ease.Step(width, 0, MathF.Abs(phase - MathF.Round(phase)));
+    }
 }

@@ -81,9 +81,12 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
             new(head.At(0, -0.1f + 0.62f * length, z + 0.02f * length), 0.35f * radius * head.Length),
             new(head.At(0, -0.1f + length, z - 0.16f * length), 0.003f),
         ];
-        head.Skull.Add(Piece.Strand(horn, sides: 12, rings: 12).Coloured(0x8A7E6E, 0x4A423A));
+        // Packed fibres, frayed into a rough, ridged base and worn smooth towards the point.
+        head.Skull.Add(Piece.Strand(horn, sides: 16, rings: 20).Sheathed(groove: 0.05f, pearls: 0.14f, reach: 0.45f)
+            .Coloured(0x8A7E6E, 0x4A423A));
     }
 
     private static Painter Coat(uint colour) => spot =>
-        Color.Hex(colour).With(0x6A5C4C, 0.5f * spot.Below(0.3f, 0.1f)).Creased(spot, 0.028f, 0.1f).With(0x242020, spot.On("tassel"));
+        Elephant.Hide(Color.Hex(colour).With(0x6A5C4C, 0.5f * spot.Below(0.3f, 0.1f)), spot, 0.03f, (0.2f, 0.5f))
+            .With(0x242020, spot.On("tassel"));
 }
