@@ -77,6 +77,8 @@ public sealed class DragFormulaTests : IDisposable
         // that the camera's glide afterwards does not count.
         var (dx, dy) = (new float[Frames], new float[Frames]);
         _app.Press(handle);
+        var controller = _app.Loop.boneController;
+        _leverBar = controller.GetActiveLeverSphereLocation() - controller.GetBubbleLocation();
         _app.Move(row.Lead, frames: 10);
         var before = row.Measure();
         var start = Input.MousePosition;
@@ -96,6 +98,13 @@ public sealed class DragFormulaTests : IDisposable
     }
 
     private static float Sum(float[] values) => values.Sum();
+
+    /// <summary>The part of a drag across a line on the screen.</summary>
+    private static float Across(Vector2 line, Vector2 drag)
+    {
+        line = Vector2.Normalize(line);
+        return (line.X * drag.Y) - (line.Y * drag.X);
+    }
 
     /// <summary>The signed angle in degrees by which a rotation has turned about an axis since another.</summary>
     private static float TurnAbout(Quaternion from, Quaternion to, Vector3 axis)
@@ -134,7 +143,7 @@ public sealed class DragFormulaTests : IDisposable
         var floorAcross = Vector3.Normalize(Vector3.Cross(View.Forward, Vector3.UnitY));
         var tiltAxis = Vector3.Normalize(Vector3.Cross(View.Right, Vector3.UnitY));
         var (viewUp, slabUp) = (View.Up, slab.Up);
-        var rollLine = Vector2.Normalize(BallOf(ColliderInfo.Aligned) - RingOf(ColliderInfo.Aligned));
+        var rollLine = BallOf(ColliderInfo.Aligned) - RingOf(ColliderInfo.Aligned);
         return new()
         {
             ["joint about its aligned axis"] = JointTurn(ColliderInfo.Aligned, (dx, _) => Sum(dx) * -0.4f),
@@ -144,17 +153,18 @@ public sealed class DragFormulaTests : IDisposable
                 Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f),
 
-            // A hinge takes only the part of the drag across its bar on screen, which an upright lever's bar nearly is.
+            // A hinge takes the part of the whole drag across its bar on screen as it was at the press; which way it bends
+            // depends on the side of the bar, so only its size is pinned here.
             ["hinge about its own axis"] = new(
                 Target.Hinge, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis))),
-                (_, dy) => MathF.Abs(Sum(dy)) * 0.3f * 0.85f, Tolerance: 0.18f),
+                (dx, dy) => MathF.Abs(0.3f * Across(_leverBar, new Vector2(Sum(dx), Sum(dy))))),
             // The roll takes the part of each frame's drag across the line from the ring to its ball; which way it turns
             // depends on the side of that line, so only its size is pinned here.
             ["controller roll"] = new(
                 Target.Controller, () => RingOf(ColliderInfo.Aligned),
                 () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned]))),
-                (dx, dy) => MathF.Abs(0.5f * dx.Zip(dy, (x, y) => (rollLine.X * y) - (rollLine.Y * x)).Sum())),
+                (dx, dy) => MathF.Abs(0.5f * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum())),
             ["joint scale"] = new(
                 Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedScale)), () => Bone(joint!, Figure).LocalScale.X,
                 (dx, _) => Sum(dx) / -2000),
@@ -245,6 +255,7 @@ public sealed class DragFormulaTests : IDisposable
 
     private ColliderInfo? _joint;
     private Quaternion _startRotation;
+    private Vector2 _leverBar;
 
     /// <summary>Selects what the row drags and notes where it started.</summary>
     private void Prepare(Target target)
