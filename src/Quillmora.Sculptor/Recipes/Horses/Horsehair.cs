@@ -22,7 +22,7 @@ internal static class Horsehair
             var fullness = MathF.Pow(MathF.Sin(MathF.PI * within), 0.4f);
             var root = Crest(t);
             var reach = length * Curves.Profile(t, 0.25f, 0.85f, 1, 1, 1, 0.9f, 0.45f);
-            var gather = (Crest(t + (0.5f - within) * 9 / strands) - root) * 0.45f;
+            var gather = (Crest(t + (0.5f - within) * 9 / strands) - root) * 0.3f;
             var lift = 0.004f + 0.007f * fullness * (0.2f + Grain.Chance(clump, 1)) + 0.003f * Grain.Chance(i, 1);
             var (left, right) = (Drape(-1, 6, reach), Drape(1, 4, 0.62f * reach));
             rings[i] = [.. Enumerable.Reverse(left), root + new Vector3(0, 0.01f + 0.2f * lift, -0.008f), .. right,
