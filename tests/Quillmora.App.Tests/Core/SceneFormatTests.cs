@@ -57,7 +57,7 @@ public sealed class SceneFormatTests
     [Fact]
     public void AFileLaidOutAsTheStandardFormatterLaysItOutReadsToo()
     {
-        // Full names, a string given once and referred to again, and a list with room to spare.
+        // Full names, a string and an array given once and referred to again, and a list with room to spare.
         const string library = "Quillmora.App, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
         const string game = "Quillmora.App.Core.Game";
         const byte text = 1, type = 4, primitives = 7, single = 11, integer = 8, reference = 9;
@@ -66,14 +66,17 @@ public sealed class SceneFormatTests
             [(byte)4, 1, $"System.Collections.Generic.List`1[[{game}, {library}]]", 3, "_items", "_size", "_version"],
             [(byte)4, (byte)0, (byte)0, $"{game}[]", 3, (byte)integer, (byte)integer, reference, 2, 1, 1],
             [(byte)7, 2, (byte)0, 1, 4, type, game, 3, reference, 4, (byte)13, (byte)3],
-            [(byte)5, 4, game, 4, "saveTimeStamp", "saveName", "waterPos", "versionNumber", text, text, primitives, (byte)0],
-            [single, integer, 3, (byte)6, 5, "Save_1", reference, 5, reference, 6, 3],
+            [(byte)5, 4, game, 5, "saveTimeStamp", "saveName", "waterPos", "platformPos", "versionNumber"],
+            [text, text, primitives, primitives, (byte)0, single, single, integer, 3],
+            [(byte)6, 5, "Save_1", reference, 5, reference, 6, reference, 6, 3],
             [(byte)15, 6, 3, single, 1f, 2f, 3f, (byte)11]);
 
         Assert.Equal(1, NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)).GetInt32("_size"));
         var read = Assert.Single(NrbfReader.Read<List<Game>>(bytes));
         Assert.Equal(("Save_1", "Save_1", 3, 60f), (read.saveTimeStamp, read.saveName, read.versionNumber, read.cam.fFieldofView));
         Assert.Equal([1f, 2f, 3f], read.waterPos);
+        Assert.Equal(read.waterPos, read.platformPos);
+        Assert.NotSame(read.waterPos, read.platformPos);
         Assert.False(read.WasRepaired);
 
         static byte[] Stream(params object[][] parts)

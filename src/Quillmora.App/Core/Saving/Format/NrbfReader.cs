@@ -72,7 +72,8 @@ public sealed class NrbfReader
             var hasDefault = RecordLayout.HasDefault(member, out var sample);
             if (value is float[] numbers && sample is float[] vector && numbers.Length != vector.Length)
             {
-                (value, _) = (null, Repaired());
+                Repaired();
+                value = null;
             }
 
             if (value is null && hasDefault)

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -32,6 +33,10 @@ internal sealed class NrbfRecords
 
     /// <summary>References to records that come later in the file, and where each is to go.</summary>
     private readonly List<(int Id, object?[] Slots, int Index)> _forward;
+
+    /// <summary>The ids that have been referred to, by place and otherwise, so that an array referred to twice is not shared.</summary>
+    private readonly BitArray _referred = new(0);
+    private readonly HashSet<int> _referredOthers = [];
 
     /// <summary>Where a record that stands on its own goes: nowhere that is read.</summary>
     private readonly object?[] _loose = new object?[1];
@@ -109,7 +114,7 @@ internal sealed class NrbfRecords
 
         foreach (var (id, slots, index) in _forward)
         {
-            slots[index] = Find(id) ?? throw Damaged($"Nothing in the file has the id {id}.");
+            slots[index] = Referred(id, Find(id) ?? throw Damaged($"Nothing in the file has the id {id}."));
         }
 
         Root = Find(rootId) ?? throw Damaged("The file lacks its root.");
@@ -160,7 +165,11 @@ internal sealed class NrbfRecords
                 break;
             case Record.Reference:
                 var known = Int();
-                if ((value = Find(known)) is null)
+                if ((value = Find(known)) is not null)
+                {
+                    value = Referred(known, value);
+                }
+                else
                 {
                     _forward.Add((known, slots, index));
                 }
@@ -457,6 +466,27 @@ internal sealed class NrbfRecords
     }
 
     /// <summary>The next record but a library's: libraries may come before any record, and make no difference.</summary>
+    /// <summary>What a reference gives: an array that was given before is copied, since a scene's members never share one.</summary>
+    private object Referred(int id, object record)
+    {
+        bool isAgain;
+        if (id > 0 && id <= _numbered.Count && _numbered[id - 1] is not null)
+        {
+            if (_referred.Length < id)
+            {
+                _referred.Length = Math.Max(_numbered.Count, 2 * _referred.Length);
+            }
+
+            (isAgain, _referred[id - 1]) = (_referred[id - 1], true);
+        }
+        else
+        {
+            isAgain = !_referredOthers.Add(id);
+        }
+
+        return isAgain && record is Array array ? array.Clone() : record;
+    }
+
     private object? Find(int id) =>
         (id > 0 && id <= _numbered.Count ? _numbered[id - 1] : null) ?? _byId.GetValueOrDefault(id);
 
