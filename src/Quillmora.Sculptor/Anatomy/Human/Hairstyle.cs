@@ -48,6 +48,10 @@ public static class Hairstyle
             tail.Add(head.Place(Piece.Strand([.. sections], rings: 14).Coloured(colour) with { Shade = _ => shade }));
         }
 
+        // A band ties the locks where they are gathered.
+        var (tie, along) = (path[1], Vector3.Normalize(path[2] - path[0]));
+        Section[] band = [new(tie - along * 0.7f, 1.45f, 1.35f), new(tie, 1.6f, 1.5f), new(tie + along * 0.7f, 1.45f, 1.35f)];
+        tail.Add(head.Place(Piece.Strand(band, Vector3.UnitX, sides: 10, rings: 3).Coloured(0x2A2422)));
         return tail;
     }
 

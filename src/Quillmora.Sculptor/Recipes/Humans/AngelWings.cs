@@ -68,8 +68,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             flight.Add(Feather(root, bearing, length, 0.085f, 0, rings: 8, sides: 8) with { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.6f * length, 0.074f, 0.002f * face, rings: 6, sides: 6));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bearing - 2, 0.36f * length, 0.064f, 0.002f * face, rings: 5));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.6f * length, 0.086f, 0.002f * face, rings: 6, sides: 6));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bearing - 2, 0.36f * length, 0.08f, 0.002f * face, rings: 5));
             }
         }
     }

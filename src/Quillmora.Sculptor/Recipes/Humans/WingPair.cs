@@ -16,9 +16,9 @@ internal static class WingPair
         arm.Hinge = Vector3.UnitZ;
 
         // Each wing grows out of a mass of muscle over its shoulder blade, which meets its fellow's at the middle of the back.
-        var shoulder = new Ovoid(new Vector3(0.06f, 1.3f, -0.035f), new Vector3(0.1f, 0.13f, 0.05f), square: 0.2f).Cut(Vector3.Zero, -Vector3.UnitX);
-        arm.Add(shoulder, 0.03f)
-            .Add(Ovoid.Between(new Vector3(0.02f, 1.3f, -0.03f), new Vector3(0.23f, 1.345f, -0.01f), 0.07f, 0.045f, Vector3.UnitY)
+        // Both run on past the middle before they are cut there, so that the two halves meet at their full thickness.
+        arm.Add(new Ovoid(new Vector3(0, 1.3f, -0.04f), new Vector3(0.13f, 0.11f, 0.045f), square: 0.2f).Cut(Vector3.Zero, -Vector3.UnitX), 0.03f)
+            .Add(Ovoid.Between(new Vector3(-0.12f, 1.31f, -0.035f), new Vector3(0.23f, 1.345f, -0.012f), 0.075f, 0.045f, Vector3.UnitY)
                 .Cut(Vector3.Zero, -Vector3.UnitX), 0.04f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);

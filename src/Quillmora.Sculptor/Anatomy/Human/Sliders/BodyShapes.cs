@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The builds that a body can be given. All are smooth warps of space, so they leave no seam where the parts meet.</summary>
 internal sealed class BodyShapes(Person person)
 {
-    private static readonly Vector3 _breast = new(7.9f, 130.2f, 11);
+    private static readonly Vector3 _breast = new(8.2f, 127.9f, 10.1f);
 
     public Warp Muscular => Toned(0.7f) + Trunk(0, 0.02f, 0.1f) + Arms(0.18f, 0.13f) + Legs(0.1f, 0.1f) + Neck(0.12f);
 
@@ -84,7 +84,7 @@ internal sealed class BodyShapes(Person person)
             OnBreasts(new(0.5f, -0.7f, 1.6f)) + OnBody(Grow(_breast - 4 * Vector3.UnitZ, new(12, 13, 14), new(0.16f)).Paired(3)),
             "Breast: Size L"
         },
-        { OnBody(Drag(new(9.2f, 131.2f, 12.9f), new(2.2f), new(0.15f, 0, 0.5f)).Paired()), "Breast: Nipple Size" },
+        { OnBody(Drag(new(9.5f, 128.9f, 12), new(2.2f), new(0.15f, 0, 0.5f)).Paired()), "Breast: Nipple Size" },
         {
             OnBody((Drag(new(7, 82.5f, -8.5f), new(8, 2.6f, 5), new(0, 0, 1))
                 + Drag(new(7, 86.5f, -12), new(8, 5, 5), new(0, -0.8f, -0.4f))).Paired()),
