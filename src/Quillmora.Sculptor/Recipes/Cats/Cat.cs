@@ -17,7 +17,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         new Torso(Length: 1.26f, Depth: 0.44f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.36f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f)
         {
-            Fur = 0.8f,
+            Fur = 0.3f,
             IsCatFooted = true,
         },
         new Neck(Length: 0.3f, Rise: 42, Depth: 0.305f, Width: 0.29f),

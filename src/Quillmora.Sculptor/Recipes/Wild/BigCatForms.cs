@@ -25,23 +25,23 @@ public static class BigCatForms
     }
 
     /// <summary>
-    /// A tiger's ruff: a pad of long fur over the angle of the jaw, which parts into a few broad locks that sweep out and back from the
-    /// cheekbone and down under the ear, and frame the face from the front.
+    /// A tiger's ruff: a pad of long fur on the cheek above the angle of the jaw, which parts into a few broad locks that sweep out and
+    /// back from the cheekbone and under the ear, and frame the face from the front. It stays clear of the jaw, which opens under it.
     /// </summary>
     /// <param name="head">The head that grows it.</param>
     /// <param name="spread">How far the locks reach, as a share of a full-grown male's.</param>
     public static void AddCheekRuff(this MammalHead head, float spread)
     {
         var skull = head.Skull;
-        skull.Add(head.Mass(new(0.27f, -0.46f, 0.27f), new Vector3(0.12f, 0.2f, 0.16f) * float.Lerp(0.85f, 1, spread)).BothSides(), 0.06f);
+        skull.Add(head.Mass(new(0.27f, -0.43f, 0.27f), new Vector3(0.12f, 0.17f, 0.16f) * float.Lerp(0.85f, 1, spread)).BothSides(), 0.06f);
         const int Count = 7;
         for (var i = 0; i < Count; i++)
         {
             var t = i / (Count - 1f);
-            var inside = head.At(0.15f, -0.31f - 0.27f * t, 0.4f - 0.12f * t);
+            var inside = head.At(0.15f, -0.3f - 0.22f * t, 0.4f - 0.12f * t);
             var root = skull.Surface(inside, head.Way(1, -0.3f * t, -0.3f)) - head.Way(0.025f, 0, 0) * head.Length;
-            var way = head.Way(0.6f - 0.1f * t, -0.12f - 0.35f * t, -0.8f).Normalized();
-            var length = (0.11f + 0.05f * MathF.Sin(MathF.PI * t) + 0.025f * Grain.Chance(i, 7)) * spread * head.Length;
+            var way = head.Way(0.6f - 0.15f * t, -0.1f - 0.22f * t, -0.8f).Normalized();
+            var length = (0.11f + 0.05f * MathF.Sin(MathF.PI * t) - 0.03f * t * t + 0.025f * Grain.Chance(i, 7)) * spread * head.Length;
             var across = Vector3.Cross(way, head.Way(1, 0, 0)).Normalized();
             var droop = head.Way(-0.2f, -1, 0) * 0.2f * length;
             var width = (0.06f + 0.012f * MathF.Sin(MathF.PI * t)) * head.Length;
