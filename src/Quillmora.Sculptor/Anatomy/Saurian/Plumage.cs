@@ -62,7 +62,7 @@ public static class Plumage
             var root = part.Surface(inside, way) - way * 0.005f;
             var tip = root + (0.75f * way + Vector3.Cross(way, Vector3.UnitX))
                 .Normalized() * length / 100 * Curves.Profile(i / 8f, 0.7f, 1, 0.8f, 0.5f);
-            part.AddBoth(Feather(root, tip, way, width / 100, way * 0.012f) with { Row = row, Anchor = root });
+            part.AddBoth(Feather(root, tip, way, width / 100, way * 0.012f, 5, Quill) with { Row = row, Anchor = root });
         }
     }
 

@@ -24,10 +24,10 @@ public sealed partial class SaurianBody
 
         // The pad under the horseshoe of bones bulges out a little where it takes the weight.
         part.Add(new Ovoid(sole with { Y = 0.28f * joint }, new Vector3(1.14f, 0.32f, 1.05f) * joint), 0.25f * joint);
-        var inwards = new Vector3(-1, -0.15f, 0.45f).Normalized();
-        var thumb = sole + new Vector3(-0.95f, 0.55f, 0.3f) * joint;
-        part.Add(new Tube(thumb - inwards * 0.4f * joint, 0.3f * joint, thumb, 0.24f * joint), 0.1f * joint)
-            .Add(Claw(thumb, inwards, -Vector3.UnitY, 1.05f * joint, 0.3f * joint, 0.55f) with { Anchor = thumb });
+        var inwards = new Vector3(-1, -0.35f, 0.4f).Normalized();
+        var thumb = sole + new Vector3(-0.92f, 0.6f, 0.3f) * joint;
+        part.Add(new Tube(thumb - inwards * 0.45f * joint, 0.36f * joint, thumb, 0.3f * joint), 0.12f * joint)
+            .Add(Claw(thumb, inwards, -Vector3.UnitY, 0.9f * joint, 0.4f * joint, 0.6f) with { Anchor = thumb });
     }
 
     /// <summary>
@@ -47,6 +47,13 @@ public sealed partial class SaurianBody
             new(sole with { Y = 0.12f * joint }, 1.14f * joint, 0.88f * joint),
         ];
         part.Add(new Loft(instep, -Vector3.UnitY, caps: 0.25f), 0.22f * joint);
+
+        // The ends of the shin bones stand out on either side of the ankle, over the narrower top of the foot.
+        foreach (var side in new[] { -1, 1 })
+        {
+            part.Add(new Ovoid(ankle + new Vector3(0.72f * side, -0.05f, -0.05f) * joint, new Vector3(0.3f, 0.42f, 0.38f) * joint), 0.12f * joint);
+        }
+
         var cushion = isElephantine ? new Vector3(1.22f, 0.42f, 1.18f) : new Vector3(0.88f, 0.34f, 0.8f);
         part.Add(new Ovoid(heel with { Y = 0.36f * joint }, cushion * joint), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)

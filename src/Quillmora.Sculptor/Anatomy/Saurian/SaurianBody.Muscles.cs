@@ -48,7 +48,7 @@ public sealed partial class SaurianBody
             0.36f * upper);
         var calf = Ovoid.Between(
             knee + (0.3f * side - 0.4f * shin) * lower, knee.Towards(ankle, 0.7f) - shin * 0.6f * joint, 0.56f * lower, 0.62f * lower);
-        var hock = new Ovoid(ankle - shin * 0.15f * joint, new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.86f : 1));
+        var hock = new Ovoid(ankle - shin * 0.15f * joint, new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.76f : 1));
         var kneecap = new Ovoid(knee + (front + shin).Normalized() * 0.36f * lower, new Vector3(0.42f, 0.5f, 0.42f) * lower);
         var heel = ankle - shin * (isPillar ? 0.5f : 0.75f) * joint;
         var cord = new Tube(knee.Towards(ankle, 0.45f) - shin * 0.55f * lower, 0.3f * lower, heel, 0.42f * joint);

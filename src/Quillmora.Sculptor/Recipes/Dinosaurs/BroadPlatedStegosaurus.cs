@@ -86,7 +86,14 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         var across = Vector3.Cross(up, along);
         Vector3[] rim = [.. Rim.Select((corner, i) => at + size * (along * corner.Ahead + up * corner.Up)
             * (1 + 0.14f * (Grain.Chance(i, (int)z) - 0.5f)))];
-        var plate = new Piece([.. new[] { 0, 0.2f, 0.42f, 0.68f, 0.9f, 1 }.Select(Arc)]) { Tag = "display", Anchor = at };
+        // Broad and upright, the plate would face away from light from above; its faces are shaded as if it swelled from the back.
+        var swell = at - up * 0.6f * size;
+        var plate = new Piece([.. new[] { 0, 0.2f, 0.42f, 0.68f, 0.9f, 1 }.Select(Arc)])
+        {
+            Tag = "display",
+            Anchor = at,
+            Bloom = point => (point - swell).Normalized(),
+        };
         part.Add(side > 0 ? plate : plate.Mirrored());
 
         // The horn fans out in ribs from a thick root under the skin to a knife's edge.

@@ -47,16 +47,17 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         Section[] shelf = [Shelf(9, 13, 64, 3), Shelf(19, 15, 46, 4.5f), Shelf(23, 17, 20, 6), Shelf(16, 19, 1, 7), Shelf(0, 19, -4, 7)];
         head.Skull.Add(new Tube(shelf).Embossed(1.5f * head.Unit, point => Grain.Lumps(point / (6 * head.Unit))).BothSides(),
             2 * head.Unit);
+        // Blunt bony knobs, each grown from a rough boss, crowd the shelf behind the dome and stud the snout.
         for (var i = 0; i < 7; i++)
         {
             var (sin, cos) = MathF.SinCos(0.22f + 0.33f * i);
-            var length = Curves.Profile(i / 6f, 11, 16, 9, 5);
-            head.AddHorn(6.4f - 0.4f * i, (24 * sin, 20, 24 - 29 * cos), ((29 + length) * sin, 24, 24 - (34 + length) * cos));
-            head.AddHorn(4, (22 * sin, 9, 20 - 20 * cos), ((27 + 0.5f * length) * sin, 7, 18 - (25 + 0.6f * length) * cos));
+            var length = Curves.Profile(i / 6f, 6, 9, 6, 3.5f) * (0.8f + 0.4f * Grain.Chance(i, 5));
+            head.AddRootedHorn(6.4f - 0.3f * i, (24 * sin, 20, 24 - 29 * cos), ((27 + length) * sin, 23, 24 - (32 + length) * cos));
+            head.AddRootedHorn(4.2f, (22 * sin, 9, 20 - 20 * cos), ((25 + 0.4f * length) * sin, 8, 18 - (23 + 0.5f * length) * cos));
         }
 
-        head.AddHorn(4.2f, (6, 9, 70), (9, 20, 75));
-        head.AddHorn(3.6f, (4.5f, 3, 79), (7, 12, 84));
+        head.AddRootedHorn(4.4f, (6, 9, 70), (8, 16, 74));
+        head.AddRootedHorn(3.8f, (4.5f, 3, 79), (6.5f, 9, 83));
         body.Dress(Hides.Brown with { Display = 0xD8B070, Marks = ScaleMarks.Stripes }, Hides.Blue,
             Hides.Olive with { Marks = ScaleMarks.Spots });
 
