@@ -82,8 +82,8 @@ public sealed partial class MammalBody
         }
 
         var region = Box.Around(ground + new Vector3(0, 0.1f, 0.55f) * radius, 1.1f * radius);
-        _figure.Refine(region, radius / 10);
-        _figure.Refine(region.Mirrored(), radius / 10);
+        _figure.Refine(region, radius / 9);
+        _figure.Refine(region.Mirrored(), radius / 9);
         return [.. Enumerable.Range(0, count).Select(i => 2f * i / (count - 1) - 1).Select(across => Legs.IsCatFooted
             ? AddCatToe(leg, toeName, ground, across, radius)
             : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 0.84f : 1.1f) * radius / count))];

@@ -32,7 +32,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Fangs = 0.05f,
             Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
-        new Ears(Length: 0.36f, Width: 0.22f, Splay: 50) { Droop = 100, Turn = -38, Cup = 0.9f, Roundness = 0.2f },
+        new Ears(Length: 0.34f, Width: 0.22f, Splay: 40) { Droop = 118, Turn = -68, Cup = 0.9f, Roundness = 0.2f },
         new Tail(Length: 0.72f, Carriage: -78, Curl: 70, 0.045f, 0.03f, 0.022f, 0.014f));
 
     public override void Sculpt(Maquette figure)

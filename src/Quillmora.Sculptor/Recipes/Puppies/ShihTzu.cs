@@ -64,7 +64,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Fall = 1,
         });
         pelage.Grow(length: 0.36f, width: 0.09f, relief: 0.85f, wave: 0.4f);
-        head.AddEarLocks(breadth: 0.55f, wave: 0.08f);
+        head.AddEarLocks(breadth: 0.7f, wave: 0.1f);
         AddWhiskers(head);
         AddPlume(body.Tail);
         AddTopknot(head);

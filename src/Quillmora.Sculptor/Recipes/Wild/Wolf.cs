@@ -11,7 +11,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.32f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.24f, Definition = 0.6f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.064f, Forearm: 0.125f, FootWidth: 0.102f)
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.064f, Forearm: 0.125f, FootWidth: 0.11f)
         {
             Angulation = 1.15f,
             Claws = 0.08f,
@@ -43,7 +43,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
     private static Mammal Heavy => Build with
     {
         Torso = Build.Torso with { Depth = 0.47f, Width = 0.37f, Croup = 0.92f },
-        Legs = Build.Legs with { Bone = 0.076f, Forearm = 0.15f, FootWidth = 0.118f },
+        Legs = Build.Legs with { Bone = 0.076f, Forearm = 0.15f, FootWidth = 0.126f },
         Neck = Build.Neck with { Rise = 30, Depth = 0.37f, Width = 0.3f },
         Head = Build.Head with { Length = 0.47f, Width = 0.66f, Depth = 0.6f, MuzzleWidth = 0.29f, MuzzleDepth = 0.31f, Fangs = 0.115f },
         Ears = Build.Ears with { Length = 0.34f },
