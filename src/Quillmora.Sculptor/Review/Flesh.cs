@@ -132,8 +132,8 @@ internal sealed class Flesh
     }
 
     /// <summary>
-    /// The deepest that the stiff skin of a reaching limb goes into clay that it does not touch at rest. Clay holds a point only where the posed skin over
-    /// it agrees, since skin near a joint is moved by more than the one joint that carries the clay.
+    /// The deepest that the stiff skin of a reaching limb goes into clay that it does not touch at rest. Clay holds a point only where
+    /// the posed skin over it agrees, since skin near a joint is moved by more than the one joint that carries the clay.
     /// </summary>
     public Sinking Deepest(Placement[] pose)
     {
@@ -147,8 +147,8 @@ internal sealed class Flesh
         {
             Visit(sample, _placed[sample], pose, 0, (stretch, depth) =>
             {
-                if (depth > worst.Depth && !_neighbours.Contains((sample, stretch))
-                    && MathF.Min(depth, UnderSkin(_placed[sample], stretch, pose)) is var under && under > worst.Depth)
+                var isNew = depth > worst.Depth && !_neighbours.Contains((sample, stretch));
+                if (isNew && MathF.Min(depth, UnderSkin(_placed[sample], stretch, pose)) is var under && under > worst.Depth)
                 {
                     worst = new Sinking(under, _samples[sample].Joints[0].Joint.Name, _stretches[stretch].Joint.Name);
                 }

@@ -75,8 +75,12 @@ internal static partial class Beasts
         },
         { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
         {
+            // A biped rubs its throat with the claws of one hand, its head turned down and aside to meet them.
             "scratch", 1.4f,
-            (p, m) => Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
+            (p, m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Arm) && !Quadruped(m)
+                ? p.Hips(0, -4, -4).Tilt(-8).Spine(0, 12).Neck(20, 34).Head(-10, 20, 30).Jaw(8)
+                    .RightPaw(14, 26 + 14 * m.Sway(4), 54 + 14 * m.Sway(4)).LeftPaw(0, 0, 20).Tail(0, -30)
+                : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
                 .RightFoot(0, 0, 10).LeftFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, -40)
         },
         {

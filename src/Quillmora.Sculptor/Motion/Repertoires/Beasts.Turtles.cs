@@ -32,7 +32,8 @@ internal static partial class Beasts
         {
             { "(swim|float).*(faint|death)", 2.5f, Once(p => p.Aloft().Rise(50).Look(-25).Jaw(25), Adrift), Whole },
             { "faint|death", 2.2f, Succumb, Whole },
-            { "hit", 0.8f, Gesture(p => p.Hips(0, -8, -12).Withdraw(75).NeckLevel(60).Jaw(22), p => p.Hips(0, -5, -5).Withdraw(45)) },
+            // The shell is knocked back and its front tips up, as the head is snatched in.
+            { "hit", 0.8f, Gesture(p => p.Hips(0, 2, -18).Tilt(-6).Withdraw(85).Jaw(22), p => p.Hips(0, 0, -8).Tilt(-2).Withdraw(50)) },
             { "ambush", 3, (p, m) => p.Withdraw(25).Head(-20).Jaw(46 + 3 * m.Sway()).Tongue(-60 * m.Pulse(4)) },
             {
                 "^(?!.*claw).*(attack|bite$)", 1,
@@ -53,9 +54,9 @@ internal static partial class Beasts
 
     private static Pose Succumb(Pose pose, Moment m)
     {
-        Key gasp = p => p.Withdraw(-20).Look(-28).Jaw(30);
+        Key gasp = p => p.Withdraw(-20).Look(-28).Jaw(16);
         // The legs splay and give way, and the shell comes down flat on the ground.
-        Key limp = p => p.Low(100, 100).Settle().Withdraw(-15).NeckDown(70).Look(0, 25, 20).Jaw(12).Paws(26, 0, -14).Feet(22, 0, -26);
+        Key limp = p => p.Low(100, 100).Settle().Withdraw(-15).NeckDown(55).Look(0, 25, 20).EyesShut().Paws(26, 0, -14).Feet(22, 0, -26);
         Key upturned = p => p.Aloft().Tumble(0, 0, 170).Settle().Look(-25, 15).Jaw(14).Paws(6, 16, 6).Feet(6, 14, -12);
         return (m.Cue.Variant > 2 ? Once(gasp, p => p.Aloft().Tumble(0, 0, 80).Settle(), upturned) : Once(gasp, limp))(pose, m);
     }

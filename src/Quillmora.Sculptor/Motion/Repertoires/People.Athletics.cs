@@ -35,7 +35,7 @@ internal static partial class People
         {
             "pushed|hit|crash", 1,
             Gesture(
-                Reel,
+                Recoil,
                 p => p.Hips(0, -12, -10).Spine(28, 10).Look(10).Hands(-20, -42, 30).RightFoot(5, 0, -28),
                 p => p.Hips(0, -4).Spine(8))
         },
@@ -51,6 +51,11 @@ internal static partial class People
                 .LeftHand(22, -88, -12).Fists().RightFoot(-2, 0, -6, 70).LeftFoot(0, 30, -8, 80), Whole
         },
     };
+
+    /// <summary>Knocked back from the blow: head snapped back, arms thrown loose and low, a foot back to catch the weight.</summary>
+    private static Pose Recoil(Pose p) =>
+        p.Hips(0, -6, -16).Tilt(-14).Spine(-20, 8).Look(-26, 10).RightHand(40, -34, -10, 0, 30).LeftHand(46, -42, -18, 0, 30)
+            .Fingers(20, 10).RightFoot(5, 0, -28, 10);
 
     private static Pose Reel(Pose p) =>
         p.Hips(0, -5, -6).Tilt(-10).Spine(-16, 10).Look(-18, 12).RightHand(52, 8, 55).LeftHand(62, -30, 44).Fingers(14, 8)

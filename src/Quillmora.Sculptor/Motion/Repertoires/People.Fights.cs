@@ -60,10 +60,14 @@ internal static partial class People
                 p => p.Hips(0, -9, -9).Spine(8, -18).RightHand(-24, 46, 38, 60, 45).LeftHand(-22, 18, 36))
         },
         {
-            "stab|thrust", 1,
+            // The blade is drawn back low, driven straight in with a step, and drawn across.
+            "stab|thrust", 1.3f,
             Gesture(
-                p => p.Hips(0, -4, -10).Spine(0, 26).RightHand(14, -52, -6),
-                p => Thrust(p).Hips(0, -8, 8).RightHand(-4, 2, 99).LeftHand(42, -48, -42))
+                p => p.Hips(0, -6, -8).Spine(-4, 24).Look(0, -16).RightHand(30, -40, -20, 0, 40).LeftHand(-6, 10, 50).Fists(),
+                p => p.Hips(0, -14, 18).Tilt(12, -18).Spine(10, -14).Look(-10, 16).LeftFoot(5, 0, 34).RightFoot(8, 0, -30, 40)
+                    .RightHand(-2, 4, 99, 80, 0, -60).LeftHand(40, -30, -30).Fists(),
+                p => p.Hips(0, -12, 14).Tilt(10, 20).Spine(8, 30).Look(-6, -24).LeftFoot(5, 0, 30).RightFoot(8, 0, -26, 40)
+                    .RightHand(-48, 12, 72, 80, 0, -40).LeftHand(40, -30, -30).Fists())
         },
         { "sheathe", 1.8f, Gesture(p => p.RightHand(16, -72, -4).Look(16, 14), Aim, Aim) },
         { "shoot", 0.6f, Cycle(Aim, p => Aim(p).Spine(-5).Hands(-30, 24, 80, 0, 0, -10), Aim) },
