@@ -11,24 +11,36 @@ public sealed partial class DragonBody
 
     private IEnumerable<Part> Limbs => Figure.Parts.Where(part => part.Parent == Body.Trunk && part.Twin is not null);
 
-    /// <summary>Overlapping scales in so many staggered rows a side, from the spine round to an angle. They grow with the girth.</summary>
+    /// <summary>
+    /// Overlapping scales in so many rows a side, from the spine round to an angle. They grow with the girth, and each row is
+    /// narrower than the one above it, so that broad plates ride along the back and the scales grow fine down the flanks and under
+    /// the throat.
+    /// </summary>
     public void AddScales(int rows, float degrees, float to = 2.9f, float keel = 0.1f)
     {
-        var step = degrees / rows;
-        foreach (var (i, place) in Walk(0.01f, to, 90, place => 0.55f * Length(place)).Index())
+        const float taper = 0.8f;
+        var (step, top) = (degrees * (1 - taper) / (1 - MathF.Pow(taper, rows)), 0f);
+        for (var row = 0; row < rows; row++, top += step, step *= taper)
         {
-            for (var angle = step * (i % 2 == 0 ? 0.5f : 1); angle <= degrees; angle += step)
+            var angle = top + step / 2;
+
+            // Neighbouring rows start half a scale apart, so that each scale laps over the seam between two below it.
+            var from = 0.01f + (row % 2) * 0.03f * Length(0.5f, step) / Vector3.Distance(Core(0.5f), Core(0.6f));
+            foreach (var (i, place) in Walk(from, to, angle, place => 0.6f * Length(place, step)).Index())
             {
-                var (at, _, aft) = Skin(place, angle);
+                // Scales in a row sit a little up and down by turns, and are broad enough to lap over the rows beside them.
+                var (at, _, aft) = Skin(place, angle + (i % 2 == 0 ? -0.12f : 0.12f) * step);
                 if (Limbs.All(limb => limb.Distance(at) > -0.012f))
                 {
-                    var width = Vector3.Distance(Skin(place, angle - step / 2).At, Skin(place, angle + step / 2).At);
-                    Owner(place).AddBoth(Scale(Fleshed, at, aft, width, Length(place), keel * (1.2f - 0.9f * angle / degrees)));
+                    var width = 1.3f * Vector3.Distance(Skin(place, angle - step / 2).At, Skin(place, angle + step / 2).At);
+                    var size = Length(place, step);
+                    Owner(place).AddBoth(Scale(Fleshed, at, aft, width, size, keel * (1.2f - 0.9f * angle / degrees)));
                 }
             }
         }
 
-        float Length(float place) => MathF.Max(Vector3.Distance(Skin(place, 60).At, Core(place)) * float.DegreesToRadians(step), 0.05f);
+        float Length(float place, float step) =>
+            MathF.Max(Vector3.Distance(Skin(place, 60).At, Core(place)) * float.DegreesToRadians(step), 0.04f);
     }
 
     /// <summary>Scales the legs from shoulder and haunch to the ankle, and plates the instep and the toes as a hawk's are.</summary>

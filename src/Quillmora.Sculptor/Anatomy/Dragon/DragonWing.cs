@@ -30,6 +30,14 @@ public sealed class DragonWing
             wrist + Heading(10) * 1.1f * _girth);
         (Arm.Rooted, Arm.Hinge) = (true, Vector3.UnitY);
         SculptArm();
+
+        // The wing springs from a heavy shoulder that stands over the ribs on either side of the spine, as a bird's breast
+        // muscles do below, and a ridge of muscle runs from it over the top of the arm.
+        var mass = new Vector3(0.6f * shoulder.X, float.Lerp(shoulder.Y, _body.Back(shoulder.Z), 0.6f), shoulder.Z - 0.5f * _girth);
+        _body.Trunk.Add(
+            new Ovoid(mass, new Vector3(0.45f * shoulder.X + 0.4f * _girth, 1.05f * _girth, 2.4f * _girth)).BothSides(), 0.9f * _girth);
+        Arm.Add(Ovoid.Between(mass + 0.3f * _girth * Vector3.UnitY, Arm.At(1.4f), 0.85f * _girth, 0.7f * _girth, Vector3.UnitY),
+            0.5f * _girth);
         dragon.AddSleeve(Arm, 0.3f, 2.9f, 1.2f * plan.Girth, 0.03f, new Vector3(0, 0.2f, 1));
         Thumb = SculptDigit(Arm.At(3.2f), -75, 1.9f * _girth, 14, 0.42f * _girth);
         Fingers = Array.ConvertAll(plan.Fingers, finger =>
