@@ -119,7 +119,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Width = 0.88f,
                 Muzzle = 0.18f,
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.05f),
-                Eyes = Build.Head.Eyes with { Size = 0.175f, Hood = 0.16f, Iris = 0x8FB8DC, Pupil = 0.65f, Slant = 10 },
+                Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
             },
             Ears = Build.Ears with { Length = 0.52f, Width = 0.48f, Splay = 26, Roundness = 0.28f },
             Tail = new Tail(Length: 0.62f, Carriage: 35, Curl: 55, 0.13f, 0.12f, 0.095f, 0.05f),

@@ -27,7 +27,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
         },
-        new Ears(Length: 0.9f, Width: 0.34f, Splay: 80) { Droop = 140, Turn = 6, Cup = 0.3f, Roundness = 1, Forward = 0.04f },
+        new Ears(Length: 0.9f, Width: 0.36f, Splay: 64) { Droop = 114, Turn = 6, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
         new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
 
     public override void Sculpt(Maquette figure)
@@ -47,7 +47,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.28f, width: 0.045f, relief: 0.9f, wave: 0.55f);
+        pelage.Grow(length: 0.26f, width: 0.05f, relief: 0.7f, wave: 0.5f);
         body.Head.AddEarLocks(breadth: 0.6f, wave: 0.2f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)

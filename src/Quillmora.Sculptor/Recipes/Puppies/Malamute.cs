@@ -19,11 +19,11 @@ public sealed class Malamute() : Recipe("malamutekvz")
         Shiba.Build.Head with
         {
             Length = 0.47f,
-            Width = 0.8f,
-            Depth = 0.7f,
+            Width = 0.86f,
+            Depth = 0.72f,
             Muzzle = 0.38f,
-            MuzzleWidth = 0.38f,
-            MuzzleDepth = 0.35f,
+            MuzzleWidth = 0.42f,
+            MuzzleDepth = 0.37f,
             Stop = 0.2f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.084f, Slant = 10, Spacing = 0.24f },
         },

@@ -57,14 +57,14 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddMantle(body);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.8f, Flanks: 1, Belly: 1, Tail: 1)
         {
-            Legs = 0.75f,
+            Legs = 0.5f,
             Feathers = 0.8f,
             Breeches = 1,
             Ears = 0.7f,
             Crown = 0.5f,
             Fall = 1,
         });
-        pelage.Grow(length: 0.36f, width: 0.09f, relief: 0.85f, wave: 0.4f);
+        pelage.Grow(length: 0.3f, width: 0.13f, relief: 0.45f, wave: 0.25f);
         head.AddEarLocks(breadth: 0.7f, wave: 0.1f);
         AddWhiskers(head);
         AddPlume(body.Tail);
@@ -81,14 +81,14 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         float EarTips(Spot spot) => spot.On("ear") * Ease.Step(0.14f, -0.08f, spot.Position.Y - head.Ear.Tip.Y);
     }
 
-    /// <summary>The coat hangs from the back in a curtain, from the throat in a bib, and round the legs in trousers.</summary>
+    /// <summary>The coat hangs from the back in a curtain, from the throat in a bib, and round the legs in light trousers.</summary>
     private static void AddMantle(MammalBody body)
     {
-        body.AddSkirt(0.17f);
-        body.AddApron(0.09f);
+        body.AddSkirt(0.12f);
+        body.AddApron(0.07f);
         foreach (var (leg, station) in new[] { (body.Foreleg, 2), (body.HindLeg, 1) })
         {
-            leg.Add(new Tube(leg.At(station + 0.1f), 0.1f, leg[station + 2] with { Y = 0.14f }, 0.108f), 0.04f);
+            leg.Add(new Tube(leg.At(station + 0.1f), 0.075f, leg[station + 2] with { Y = 0.16f }, 0.08f), 0.03f);
         }
     }
 
