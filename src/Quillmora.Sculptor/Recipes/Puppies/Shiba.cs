@@ -29,8 +29,8 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             MuzzleDepth = 0.31f,
             Stop = 0.2f,
             Slope = 0.035f,
-            Gape = 0.26f,
-            Flews = 1,
+            Gape = 0.24f,
+            Flews = 1.25f,
             NoseWidth = 0.44f,
             Fangs = 0.04f,
             Eyes = new Eyes(Size: 0.092f, Splay: 26, Iris: 0x5E3416)
