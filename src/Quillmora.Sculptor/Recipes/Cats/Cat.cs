@@ -7,7 +7,7 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A slender queen, a heavy tom and a big-headed kitten, on one rig.</summary>
+/// <summary>A slender queen, a heavy tom and a leggy kitten, on one rig.</summary>
 public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 {
     private const string Tom = "catmalezk", Kitten = "kittenzk";
@@ -106,22 +106,22 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Head = Build.Head with { Length = 0.44f, Width = 1, Visage = new CatVisage(Cheeks: 0.085f) },
             Ears = Build.Ears with { Length = 0.46f, Width = 0.4f },
         },
-        // A kitten of two months: a big round head with a short face, big ears and eyes, a short deep body, stout legs and big paws.
+        // A kitten of four months: a rounder head and bigger ears than the grown cat's on a lighter frame, with long legs still to fill.
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.08f, Depth = 0.55f, Width = 0.52f, Croup = 1.01f, Definition = 0.15f },
-            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.225f, FootWidth = 0.165f, Hock = 0.26f },
-            Neck = new Neck(Length: 0.22f, Rise: 48, Depth: 0.4f, Width: 0.38f),
+            Torso = Build.Torso with { Length = 1.2f, Depth = 0.46f, Width = 0.4f, Croup = 1.02f, Definition = 0.3f },
+            Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.128f, Hock = 0.28f },
+            Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.33f, Width: 0.31f),
             Head = Build.Head with
             {
-                Length = 0.66f,
-                Pitch = 2,
-                Width = 0.9f,
-                Muzzle = 0.16f,
-                Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.08f),
-                Eyes = Build.Head.Eyes with { Size = 0.205f, Hood = 0.12f, Iris = 0x8FB8DC, Pupil = 0.8f, Slant = 8 },
+                Length = 0.5f,
+                Pitch = 4,
+                Width = 0.88f,
+                Muzzle = 0.18f,
+                Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.05f),
+                Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
             },
-            Ears = Build.Ears with { Length = 0.46f, Width = 0.5f, Splay = 28, Roundness = 0.32f },
+            Ears = Build.Ears with { Length = 0.52f, Width = 0.48f, Splay = 26, Roundness = 0.28f },
             Tail = new Tail(Length: 0.62f, Carriage: 35, Curl: 55, 0.13f, 0.12f, 0.095f, 0.05f),
         },
         _ => Build,

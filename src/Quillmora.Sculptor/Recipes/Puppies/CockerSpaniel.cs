@@ -8,25 +8,26 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.06f, Depth: 0.52f, Width: 0.46f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.18f, Definition = 0.45f },
+        new Torso(Length: 1.06f, Depth: 0.48f, Width: 0.4f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.22f, Definition = 0.65f },
         Shiba.Build.Legs with { FootWidth = 0.172f, Fur = 0.55f },
-        new Neck(Length: 0.42f, Rise: 60, Depth: 0.31f, Width: 0.27f),
+        new Neck(Length: 0.44f, Rise: 58, Depth: 0.28f, Width: 0.24f),
         Shiba.Build.Head with
         {
-            Length = 0.53f,
-            Width = 0.8f,
-            Depth = 0.8f,
-            Muzzle = 0.33f,
-            MuzzleWidth = 0.39f,
-            MuzzleDepth = 0.37f,
+            Length = 0.46f,
+            Width = 0.66f,
+            Depth = 0.7f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.35f,
+            MuzzleDepth = 0.36f,
             Slope = 0.01f,
             Flews = 1.6f,
-            Stop = 0.33f,
+            Stop = 0.27f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.126f, Slant = -6 },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
+            Dome = 0.8f,
         },
-        new Ears(Length: 0.84f, Width: 0.24f, Splay: 122) { Droop = 58, Turn = 6, Cup = 0.25f, Roundness = 1, Forward = 0.07f },
+        new Ears(Length: 0.9f, Width: 0.36f, Splay: 64) { Droop = 114, Turn = 6, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
         new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
 
     public override void Sculpt(Maquette figure)
@@ -46,7 +47,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.28f, width: 0.045f, relief: 0.9f, wave: 0.55f);
+        pelage.Grow(length: 0.26f, width: 0.05f, relief: 0.7f, wave: 0.5f);
         body.Head.AddEarLocks(breadth: 0.6f, wave: 0.2f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)

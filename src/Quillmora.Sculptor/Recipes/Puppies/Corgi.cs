@@ -8,25 +8,25 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.6f, Depth: 0.66f, Width: 0.64f) { Croup = 1, Sway = 0.025f, Tuck = 0.12f, Hips = 1, Definition = 0.4f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.22f, Bone: 0.138f, Forearm: 0.21f, FootWidth: 0.195f)
+        new Torso(Length: 1.58f, Depth: 0.6f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.23f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.155f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
             Fur = 0.25f,
         },
-        new Neck(Length: 0.5f, Rise: 60, Depth: 0.42f, Width: 0.4f),
+        new Neck(Length: 0.52f, Rise: 56, Depth: 0.38f, Width: 0.34f),
         Shiba.Build.Head with
         {
-            Length = 0.65f,
-            Width = 0.82f,
-            Depth = 0.77f,
-            Muzzle = 0.31f,
-            MuzzleWidth = 0.34f,
-            MuzzleDepth = 0.33f,
-            Stop = 0.315f,
+            Length = 0.58f,
+            Width = 0.7f,
+            Depth = 0.64f,
+            Muzzle = 0.38f,
+            MuzzleWidth = 0.31f,
+            MuzzleDepth = 0.3f,
+            Stop = 0.2f,
         },
-        new Ears(Length: 0.57f, Width: 0.42f, Splay: 29)
+        new Ears(Length: 0.58f, Width: 0.42f, Splay: 27)
         {
             Fur = 0.5f,
             Roundness = 0.52f,

@@ -9,18 +9,20 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 {
     private static readonly Mammal Build = Shiba.Build with
     {
-        Torso = Shiba.Build.Torso with { Length = 1.07f, Depth = 0.55f, Width = 0.5f, Tuck = 0.12f },
-        Legs = Shiba.Build.Legs with { Bone = 0.104f, FootWidth = 0.166f },
+        Torso = Shiba.Build.Torso with { Length = 1.1f, Depth = 0.46f, Width = 0.38f, Tuck = 0.26f },
+        Legs = Shiba.Build.Legs with { Bone = 0.08f, FootWidth = 0.122f },
         Head = Shiba.Build.Head with
         {
-            Length = 0.55f,
-            Width = 0.85f,
-            Depth = 0.8f,
-            Muzzle = 0.3f,
-            Stop = 0.32f,
-            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.118f, Slant = 8 },
+            Length = 0.45f,
+            Width = 0.66f,
+            Depth = 0.63f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.29f,
+            MuzzleDepth = 0.3f,
+            Stop = 0.18f,
+            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.09f, Slant = 12 },
         },
-        Ears = new Ears(Length: 0.4f, Width: 0.36f, Splay: 19)
+        Ears = new Ears(Length: 0.5f, Width: 0.38f, Splay: 17)
         {
             Fur = 0.5f,
             Roundness = 0.2f,

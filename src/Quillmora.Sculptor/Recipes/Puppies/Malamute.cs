@@ -8,24 +8,26 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.22f, Depth: 0.55f, Width: 0.53f) { Croup = 0.98f, Tuck = 0.1f, Definition = 0.3f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.125f, Forearm: 0.195f, FootWidth: 0.18f)
+        new Torso(Length: 1.18f, Depth: 0.5f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.104f, Forearm: 0.172f, FootWidth: 0.148f)
         {
             Angulation = 1,
             Stance = 0.09f,
             Fur = 0.4f,
         },
-        new Neck(Length: 0.4f, Rise: 56, Depth: 0.38f, Width: 0.37f),
+        new Neck(Length: 0.4f, Rise: 54, Depth: 0.34f, Width: 0.32f),
         Shiba.Build.Head with
         {
-            Length = 0.54f,
-            Width = 0.9f,
-            Muzzle = 0.3f,
-            MuzzleWidth = 0.43f,
-            MuzzleDepth = 0.39f,
-            Stop = 0.34f,
+            Length = 0.47f,
+            Width = 0.86f,
+            Depth = 0.72f,
+            Muzzle = 0.38f,
+            MuzzleWidth = 0.42f,
+            MuzzleDepth = 0.37f,
+            Stop = 0.2f,
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.084f, Slant = 10, Spacing = 0.24f },
         },
-        new Ears(Length: 0.39f, Width: 0.37f, Splay: 36)
+        new Ears(Length: 0.4f, Width: 0.36f, Splay: 34)
         {
             Fur = 0.6f,
             Roundness = 0.3f,

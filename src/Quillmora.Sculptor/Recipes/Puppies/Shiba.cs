@@ -8,43 +8,43 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A fox-red spitz puppy with pale cheeks, small thick ears and a tail curled over its back.</summary>
 public sealed class Shiba() : Recipe("puppyshibazq")
 {
-    /// <summary>Any spitz at ten weeks: a big domed head, a short muzzle, a round belly and paws to grow into.</summary>
+    /// <summary>Any spitz at four months: a wedge of a head on a leggy frame, with the deep chest and tucked loin of the grown dog still to fill out.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.14f, Depth: 0.54f, Width: 0.48f) { Croup = 0.99f, Sway = 0.012f, Tuck = 0.17f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.105f, Forearm: 0.175f, FootWidth: 0.16f)
+        new Torso(Length: 1.12f, Depth: 0.47f, Width: 0.4f) { Croup = 0.99f, Sway = 0.012f, Tuck = 0.24f, Definition = 0.75f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.28f, Bone: 0.082f, Forearm: 0.14f, FootWidth: 0.125f)
         {
             Angulation = 1.1f,
             Stance = 0.08f,
             Fur = 0.25f,
         },
-        new Neck(Length: 0.36f, Rise: 60, Depth: 0.325f, Width: 0.31f),
+        new Neck(Length: 0.4f, Rise: 56, Depth: 0.28f, Width: 0.25f),
         Dalmatian.Build.Head with
         {
-            Length = 0.5f,
-            Pitch = 11,
-            Width = 0.88f,
-            Depth = 0.84f,
-            Muzzle = 0.29f,
-            MuzzleWidth = 0.38f,
-            MuzzleDepth = 0.36f,
-            Stop = 0.345f,
+            Length = 0.45f,
+            Pitch = 10,
+            Width = 0.7f,
+            Depth = 0.66f,
+            Muzzle = 0.38f,
+            MuzzleWidth = 0.31f,
+            MuzzleDepth = 0.31f,
+            Stop = 0.2f,
             Slope = 0.035f,
-            Gape = 0.28f,
-            Flews = 0.7f,
+            Gape = 0.24f,
+            Flews = 1.25f,
             NoseWidth = 0.44f,
             Fangs = 0.04f,
-            Eyes = new Eyes(Size: 0.122f, Splay: 24, Iris: 0x74421E)
+            Eyes = new Eyes(Size: 0.092f, Splay: 26, Iris: 0x5E3416)
             {
-                Opening = 0.8f,
-                Drop = 0.39f,
-                Spacing = 0.25f,
-                Slant = 6,
-                Hood = 0.25f
+                Opening = 0.6f,
+                Drop = 0.3f,
+                Spacing = 0.22f,
+                Slant = 12,
+                Hood = 0.45f
             },
-            Dome = 1,
+            Dome = 0.55f,
             IsLipLined = false,
         },
-        new Ears(Length: 0.41f, Width: 0.38f, Splay: 30)
+        new Ears(Length: 0.46f, Width: 0.4f, Splay: 26)
         {
             Fur = 0.5f,
             Roundness = 0.3f,

@@ -9,8 +9,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.28f, Depth: 0.58f, Width: 0.56f) { Croup = 1, Tuck = 0.08f, Definition = 0 },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.23f, Bone: 0.16f, Forearm: 0.2f, FootWidth: 0.19f)
+        new Torso(Length: 1.26f, Depth: 0.54f, Width: 0.48f) { Croup = 1, Tuck = 0.14f, Definition = 0.4f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.17f, FootWidth: 0.15f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
@@ -19,11 +19,11 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         new Neck(Length: 0.42f, Rise: 62, Depth: 0.38f, Width: 0.36f),
         Shiba.Build.Head with
         {
-            Length = 0.55f,
+            Length = 0.5f,
             Pitch = 3,
-            Width = 1,
-            Depth = 0.86f,
-            Muzzle = 0.2f,
+            Width = 0.86f,
+            Depth = 0.76f,
+            Muzzle = 0.22f,
             MuzzleWidth = 0.46f,
             MuzzleDepth = 0.36f,
             Stop = 0.36f,
@@ -31,14 +31,15 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Gape = 0.22f,
             Flews = 1.2f,
             NoseWidth = 0.36f,
-            Eyes = new Eyes(Size: 0.135f, Splay: 18, Iris: 0x5E3418)
+            Eyes = new Eyes(Size: 0.11f, Splay: 18, Iris: 0x5E3418)
             {
-                Opening = 0.88f,
-                Drop = 0.39f,
+                Opening = 0.74f,
+                Drop = 0.36f,
                 Slant = 0,
-                Spacing = 0.24f,
-                Hood = 0.1f
+                Spacing = 0.25f,
+                Hood = 0.3f
             },
+            Dome = 0.7f,
         },
         new Ears(Length: 0.78f, Width: 0.2f, Splay: 95) { Droop = 82, Turn = 3, Cup = 0.2f, Roundness = 1, Forward = 0.1f },
         new Tail(Length: 0.68f, Carriage: 80, Curl: 138, 0.1f, 0.12f, 0.13f, 0.12f, 0.07f));
@@ -56,14 +57,14 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddMantle(body);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.8f, Flanks: 1, Belly: 1, Tail: 1)
         {
-            Legs = 0.75f,
+            Legs = 0.5f,
             Feathers = 0.8f,
             Breeches = 1,
             Ears = 0.7f,
             Crown = 0.5f,
             Fall = 1,
         });
-        pelage.Grow(length: 0.36f, width: 0.09f, relief: 0.85f, wave: 0.4f);
+        pelage.Grow(length: 0.3f, width: 0.13f, relief: 0.45f, wave: 0.25f);
         head.AddEarLocks(breadth: 0.7f, wave: 0.1f);
         AddWhiskers(head);
         AddPlume(body.Tail);
@@ -80,14 +81,14 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         float EarTips(Spot spot) => spot.On("ear") * Ease.Step(0.14f, -0.08f, spot.Position.Y - head.Ear.Tip.Y);
     }
 
-    /// <summary>The coat hangs from the back in a curtain, from the throat in a bib, and round the legs in trousers.</summary>
+    /// <summary>The coat hangs from the back in a curtain, from the throat in a bib, and round the legs in light trousers.</summary>
     private static void AddMantle(MammalBody body)
     {
-        body.AddSkirt(0.17f);
-        body.AddApron(0.09f);
+        body.AddSkirt(0.12f);
+        body.AddApron(0.07f);
         foreach (var (leg, station) in new[] { (body.Foreleg, 2), (body.HindLeg, 1) })
         {
-            leg.Add(new Tube(leg.At(station + 0.1f), 0.1f, leg[station + 2] with { Y = 0.14f }, 0.108f), 0.04f);
+            leg.Add(new Tube(leg.At(station + 0.1f), 0.075f, leg[station + 2] with { Y = 0.16f }, 0.08f), 0.03f);
         }
     }
 
