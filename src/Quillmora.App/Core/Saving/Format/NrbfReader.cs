@@ -64,7 +64,7 @@ public sealed class NrbfReader
     {
         var (record, repairsBefore) = (RuntimeHelpers.GetUninitializedObject(type), _repairs);
         object? constructed = null;
-        var (members, setters) = (RecordLayout.MembersOf(type), RecordLayout.SettersOf(type));
+        var (members, setters, samples) = (RecordLayout.MembersOf(type), RecordLayout.SettersOf(type), RecordLayout.SamplesOf(type));
         var places = stored.PlacesOf(members);
         for (var i = 0; i < members.Length; i++)
         {
@@ -72,7 +72,7 @@ public sealed class NrbfReader
             var value = ReadValue(member.FieldType, stored.ValueAt(places[i]));
 
             // A member that is constructed with an array is a vector, and has to be as long.
-            var hasDefault = RecordLayout.HasDefault(member, out var sample);
+            var (sample, hasDefault) = (samples[i], samples[i] is not null);
             if (value is float[] numbers && sample is float[] vector && numbers.Length != vector.Length)
             {
                 Repaired();

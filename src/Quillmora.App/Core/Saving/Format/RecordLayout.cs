@@ -30,8 +30,13 @@ internal static class RecordLayout
     /// <summary>Parallel to <see cref="MembersOf"/>.</summary>
     public static Action<object, object>[] SettersOf(Type type) => Setters[type];
 
-    /// <summary>Whether a member is constructed with more than nothing; <paramref name="value"/> is a sample of what.</summary>
-    public static bool HasDefault(FieldInfo member, out object? value) => Defaults.TryGetValue(member, out value);
+    /// <summary>Parallel to <see cref="MembersOf"/>: a sample of what each member is constructed with, or null for nothing.</summary>
+    private static readonly Dictionary<Type, object?[]> Samples = Members.ToDictionary(
+        layout => layout.Key,
+        layout => Array.ConvertAll(layout.Value, member => Defaults.GetValueOrDefault(member)));
+
+    /// <inheritdoc cref="Samples"/>
+    public static object?[] SamplesOf(Type type) => Samples[type];
 
     private static Action<object, object> SetterOf(FieldInfo member)
     {
