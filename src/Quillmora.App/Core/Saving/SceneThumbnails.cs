@@ -33,6 +33,29 @@ public static class SceneThumbnails
     /// <summary>Null when it is missing or unreadable.</summary>
     public static Texture? Load(string timeStamp) => PathOf(timeStamp) is { } path ? Read(path) : null;
 
+    /// <summary>
+    /// The names of the files in the folder, looked up once for a whole list so that a scene without a thumbnail costs no probe of
+    /// the disk. Null when the folder cannot be listed. Case is ignored, since the disk may ignore it; <see cref="Load(string, ISet{string}?)"/>
+    /// still asks the disk about a name that is found.
+    /// </summary>
+    public static HashSet<string>? Stored()
+    {
+        try
+        {
+            return Runtime.Files.List(Folder).Select(Path.GetFileName).OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Warning($"{Folder} could not be listed: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <inheritdoc cref="Load(string)"/>
+    /// <param name="stored">What <see cref="Stored"/> gave; null to ask the disk.</param>
+    public static Texture? Load(string timeStamp, ISet<string>? stored) =>
+        stored is null || stored.Contains(timeStamp + ".jpg") ? Load(timeStamp) : null;
+
     /// <inheritdoc cref="Load"/>
     public static Texture? LoadRecent() => Read(RecentPath);
 

@@ -64,12 +64,15 @@ public sealed class NrbfReader
     {
         var (record, repairsBefore) = (RuntimeHelpers.GetUninitializedObject(type), _repairs);
         object? constructed = null;
-        foreach (var member in RecordLayout.MembersOf(type))
+        var (members, setters, samples) = (RecordLayout.MembersOf(type), RecordLayout.SettersOf(type), RecordLayout.SamplesOf(type));
+        var places = stored.PlacesOf(members);
+        for (var i = 0; i < members.Length; i++)
         {
-            var value = ReadValue(member.FieldType, stored.TryGet(member.Name, out var raw) ? raw : null);
+            var member = members[i];
+            var value = ReadValue(member.FieldType, stored.ValueAt(places[i]));
 
             // A member that is constructed with an array is a vector, and has to be as long.
-            var hasDefault = RecordLayout.HasDefault(member, out var sample);
+            var (sample, hasDefault) = (samples[i], samples[i] is not null);
             if (value is float[] numbers && sample is float[] vector && numbers.Length != vector.Length)
             {
                 Repaired();
@@ -84,7 +87,7 @@ public sealed class NrbfReader
 
             if (value is not null)
             {
-                member.SetValue(record, value);
+                setters[i](record, value);
             }
         }
 

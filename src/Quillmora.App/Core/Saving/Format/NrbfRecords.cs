@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -581,6 +582,8 @@ internal sealed class NrbfRecords
     internal sealed class Layout(string name, string[] names, Kind[] kinds, byte[] primitives)
     {
         private Dictionary<string, int>? _index;
+        private FieldInfo[]? _placesFor;
+        private int[]? _places;
 
         public string Name => name;
 
@@ -589,6 +592,18 @@ internal sealed class NrbfRecords
         public Kind[] Kinds => kinds;
 
         public byte[] Primitives => primitives;
+
+        /// <summary>The place of each of a type's members, or -1 where the class lacks it; worked out once for each type.</summary>
+        public int[] PlacesOf(FieldInfo[] members)
+        {
+            if (_placesFor != members)
+            {
+                _places = Array.ConvertAll(members, member => IndexOf(member.Name));
+                _placesFor = members;
+            }
+
+            return _places!;
+        }
 
         public int IndexOf(string member)
         {
@@ -611,6 +626,12 @@ internal sealed class NrbfRecords
     internal sealed class StoredClass(Layout layout, object?[] values)
     {
         public string Name => layout.Name;
+
+        /// <inheritdoc cref="Layout.PlacesOf"/>
+        public int[] PlacesOf(FieldInfo[] members) => layout.PlacesOf(members);
+
+        /// <summary>Null for a place of -1.</summary>
+        public object? ValueAt(int place) => place >= 0 ? values[place] : null;
 
         /// <summary>False where the file lacks the member.</summary>
         public bool TryGet(string member, out object? value)

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Quillmora.App.Core;
@@ -19,10 +20,31 @@ internal static class RecordLayout
             && !(each.member.FieldType.IsValueType && each.Default.Equals(Activator.CreateInstance(each.member.FieldType))))
         .ToDictionary(each => each.member, each => each.Default!);
 
+    /// <summary>For each member of <see cref="Members"/>, in the same order, what stores a value in it: far quicker than reflection.</summary>
+    private static readonly Dictionary<Type, Action<object, object>[]> Setters = Members.ToDictionary(
+        layout => layout.Key,
+        layout => layout.Value.Select(SetterOf).ToArray());
+
     public static FieldInfo[] MembersOf(Type type) => Members[type];
 
-    /// <summary>Whether a member is constructed with more than nothing; <paramref name="value"/> is a sample of what.</summary>
-    public static bool HasDefault(FieldInfo member, out object? value) => Defaults.TryGetValue(member, out value);
+    /// <summary>Parallel to <see cref="MembersOf"/>.</summary>
+    public static Action<object, object>[] SettersOf(Type type) => Setters[type];
+
+    /// <summary>Parallel to <see cref="MembersOf"/>: a sample of what each member is constructed with, or null for nothing.</summary>
+    private static readonly Dictionary<Type, object?[]> Samples = Members.ToDictionary(
+        layout => layout.Key,
+        layout => Array.ConvertAll(layout.Value, member => Defaults.GetValueOrDefault(member)));
+
+    /// <inheritdoc cref="Samples"/>
+    public static object?[] SamplesOf(Type type) => Samples[type];
+
+    private static Action<object, object> SetterOf(FieldInfo member)
+    {
+        var (record, value) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
+        var field = Expression.Field(Expression.Convert(record, member.DeclaringType!), member);
+        return Expression.Lambda<Action<object, object>>(Expression.Assign(field, Expression.Convert(value, member.FieldType)), record, value)
+            .Compile();
+    }
 
     /// <summary>What a list holds; null for a type that is no list.</summary>
     public static Type? ItemOf(Type type) => type.IsGenericType ? type.GenericTypeArguments[0] : null;

@@ -7,16 +7,18 @@ public sealed class ButtonLoadState : ButtonSelectable
 
     public readonly Image thumbnail;
 
-    private readonly Image _frame;
     private readonly Action<ButtonLoadState> _select;
 
-    public ButtonLoadState(Node parent, int id, Game scene, Action<ButtonLoadState> select)
+    /// <summary>Made when the entry is first selected: a long list has one or two selected, and thousands of entries.</summary>
+    private Image? _frame;
+
+    /// <param name="thumbnails">The names in the thumbnail folder, if known, so that a missing thumbnail is not looked for.</param>
+    public ButtonLoadState(Node parent, int id, Game scene, Action<ButtonLoadState> select, ISet<string>? thumbnails = null)
         : base($"btn_saved_scene_{id}", parent)
     {
         (loadStateID, Scene, _select, Clicked) = (id, scene, select, ClickButton);
         thumbnail = Make.Picture($"image_saved_scene_{id}", this).Fill(Border);
-        Convert2Sprite();
-        _frame = new Image($"{Name}_frame", this) { Color = Style.Accent, CornerRadius = Style.CornerRadius, OutlineWidth = Border };
+        Convert2Sprite(thumbnails);
         Selected(false);
     }
 
@@ -29,15 +31,20 @@ public sealed class ButtonLoadState : ButtonSelectable
     public void Selected(bool isSelected)
     {
         SelectButton(isSelected);
-        _frame.SetActive(isSelected);
+        if (isSelected)
+        {
+            _frame ??= new Image($"{Name}_frame", this) { Color = Style.Accent, CornerRadius = Style.CornerRadius, OutlineWidth = Border };
+        }
+
+        _frame?.SetActive(isSelected);
     }
 
     private void ClickButton() => _select(this);
 
     /// <summary>Shows the stored thumbnail, or an icon if there is none.</summary>
-    private void Convert2Sprite()
+    private void Convert2Sprite(ISet<string>? thumbnails)
     {
-        thumbnail.Picture = SceneThumbnails.Load(timeStamp);
+        thumbnail.Picture = SceneThumbnails.Load(timeStamp, thumbnails);
         if (thumbnail.Picture is null)
         {
             thumbnail.Color = Style.Well;

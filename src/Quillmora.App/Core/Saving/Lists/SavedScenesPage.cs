@@ -43,10 +43,11 @@ public abstract class SavedScenesPage : MenuPage
         var outcome = SaveLoad.LoadSavedStates();
         _list.Content.DestroyChildren();
         savedState.Clear();
+        var thumbnails = SceneThumbnails.Stored();
         foreach (var scene in Enumerable.Reverse(SaveLoad.savedGames))
         {
             Log.Info($"Saved Game: {savedState.Count} Number of Mannequins: {scene.models.Count}");
-            savedState.Add(new ButtonLoadState(_list.Content, savedState.Count, scene, SetSelectedLoadState));
+            savedState.Add(new ButtonLoadState(_list.Content, savedState.Count, scene, SetSelectedLoadState, thumbnails));
         }
 
         _list.ScrollPosition = 1;
