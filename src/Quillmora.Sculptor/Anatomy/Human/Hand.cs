@@ -213,8 +213,8 @@ public sealed class Hand
         return clay;
 
         // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
-        static float Creases(float along, float height) => -0.12f * Ease.Band(along, 0.16f) * Ease.Step(0.1f, -0.5f, height)
-            - 0.05f * Ease.Band(along - 0.35f, 0.1f) * Ease.Step(0.1f, -0.5f, height);
+        static float Creases(float along, float height) => -0.09f * Ease.Band(along, 0.22f) * Ease.Step(0.1f, -0.5f, height)
+            - 0.04f * Ease.Band(along - 0.38f, 0.16f) * Ease.Step(0.1f, -0.5f, height);
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
     }
@@ -241,6 +241,9 @@ public sealed class Hand
         foreach (var finger in _fingers)
         {
             var knuckle = finger.Knuckle;
+
+            // The pad under each finger's root, parted from its neighbours by the webs.
+            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.8f), new Vector3(0.85f, 0.75f, 0.42f) * finger.Radius), 0.4f);
             clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6),
                 (knuckle.X, knuckle.Y + 1));
         }
