@@ -7,41 +7,55 @@ namespace Quillmora.Sculptor.Anatomy;
 public static class Chitin
 {
     /// <summary>
-    /// A tube between two stations, domed at both ends so that no bend opens a gap. Its girths are spaced evenly along it, and
-    /// <paramref name="keel"/> raises ridges down its length.
+    /// A hard tube between two stations, with short domes at both ends that sit in the next segment so that no bend opens a gap.
+    /// Its girths are spaced evenly along it; <paramref name="square"/> gives it flat sides and edges, and <paramref name="keel"/>
+    /// raises ridges along its four edges.
     /// </summary>
-    public static Part AddSegment(this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0)
+    public static Part AddSegment(this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0, float square = 0)
     {
         var (start, end) = (part.At(from), part.At(to));
         var axis = (end - start).Normalized();
         var across = part.Hinge.SquareTo(axis);
+        var sides = keel > 0 ? 16 : square > 0 ? 12 : 10;
         Vector3[][] rings =
         [
-            Ring(start - axis * 0.7f * girths[0], 0.35f * girths[0]),
-            .. new[] { 0, 0.1f, 0.28f, 0.5f, 0.72f, 0.9f, 1 }.Select(t => Ring(start.Towards(end, t), Curves.Profile(t, girths))),
-            Ring(end + axis * 0.7f * girths[^1], 0.35f * girths[^1]),
+            Ring(start - axis * 0.45f * girths[0], 0.5f * girths[0], 0),
+            Ring(start - axis * 0.1f * girths[0], 0.92f * girths[0], 0.6f),
+            .. new[] { 0.08f, 0.3f, 0.5f, 0.7f, 0.92f }.Select(t => Ring(start.Towards(end, t), Curves.Profile(t, girths), 1)),
+            Ring(end + axis * 0.1f * girths[^1], 0.92f * girths[^1], 0.6f),
+            Ring(end + axis * 0.45f * girths[^1], 0.5f * girths[^1], 0),
         ];
         return part.Add(new Piece(rings)
         {
             Tag = "segment",
             Anchor = start.Towards(end, 0.5f),
-            Shade = t => 0.6f + 0.4f * Ease.Step(0.45f, 0.25f, MathF.Abs(t - 0.5f)),
+            Shade = t => 0.6f + 0.4f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
         });
 
-        Vector3[] Ring(Vector3 centre, float girth) =>
-            [.. Piece.Ring(default, across * girth * flat, Vector3.Cross(axis, across) * girth, keel > 0 ? 16 : 10)
-                .Select((spoke, i) => centre + spoke * (1 + keel * (i % 2)))];
+        // Rounded boxes whose edges stand out as keels; the domes at the ends stay round.
+        Vector3[] Ring(Vector3 centre, float girth, float hard)
+        {
+            var up = Vector3.Cross(axis, across);
+            var power = 1 / (1 + 1.6f * square * hard);
+            return [.. Enumerable.Range(0, sides).Select(i =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / sides);
+                var ridge = 1 + keel * hard * Ease.Step(0.5f, 0.95f, MathF.Abs(sin)) * Ease.Step(0.15f, 0.6f, MathF.Abs(cos));
+                return centre + (across * MathF.CopySign(MathF.Pow(MathF.Abs(cos), power), cos) * flat
+                    + up * MathF.CopySign(MathF.Pow(MathF.Abs(sin), power), sin)) * girth * ridge;
+            })];
+        }
     }
 
-    /// <summary>Hairs that stand off a segment of this girth and lean towards its tip.</summary>
+    /// <summary>Fine hairs that rise from a segment of this girth and lie back along it towards its tip.</summary>
     public static Part AddBristles(this Part part, float from, float to, float girth, int count, float length)
     {
         var axis = (part.At(to) - part.At(from)).Normalized();
         for (var i = 0; i < count; i++)
         {
             var outwards = Rotations.About(axis, 137.5f * i).Rotate(part.Hinge.SquareTo(axis));
-            var root = part.At(float.Lerp(from, to, (i + 0.5f) / count)) + outwards * 0.7f * girth;
-            var reach = (outwards + 1.1f * axis).Normalized() * length * (0.7f + 0.6f * Grain.Chance(i, count));
+            var root = part.At(float.Lerp(from, to, (i + 0.5f) / count)) + outwards * 0.85f * girth;
+            var reach = (0.35f * outwards + axis).Normalized() * length * (0.7f + 0.6f * Grain.Chance(i, count));
             part.Add(Bristle(root, reach) with { Anchor = part.At((from + to) / 2) });
         }
 
@@ -49,7 +63,7 @@ public static class Chitin
     }
 
     public static Piece Bristle(Vector3 root, Vector3 reach) =>
-        Piece.Strand([new(root, 0.06f * reach.Length()), new(root + reach, 0)], sides: 3, rings: 2) with { Tag = "bristle" };
+        Piece.Strand([new(root, 0.035f * reach.Length()), new(root + reach, 0)], sides: 3, rings: 2) with { Tag = "bristle" };
 
     /// <summary>The stations of a leg that lies in one upright plane, each given by its distance from the hip and its height.</summary>
     public static Vector3[] Splayed(Vector3 hip, float bearing, float size, params (float Out, float Y)[] joints) =>

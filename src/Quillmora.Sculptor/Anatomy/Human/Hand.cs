@@ -33,9 +33,9 @@ public sealed class Hand
         {
             var (joints, back) = Skeleton().First();
             var clay = SculptDigit(joints[1..], back, 1.15f * Slenderness, 0.96f)
-                .Add(new Tube(joints[0], 1.15f, joints[0].Towards(joints[1], 0.75f), 1.08f * Slenderness), 0.35f)
-                .Add(Ovoid.Between(new(0.7f, 0.9f, -1.1f), new(4.1f, 6, -2.2f), 1.75f, 1.35f), 0.8f)
-                .Add(Ovoid.Between(new(1.8f, 6.6f, -0.4f), new(5.2f, 5.4f, -1.7f), 1.5f, 0.75f, Vector3.UnitY), 0.9f);
+                .Add(new Tube(joints[0], 1.05f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
+                .Add(Ovoid.Between(new(0.9f, 1.2f, -0.85f), new(3.9f, 5.0f, -1.35f), 1.65f * Slenderness, 1.15f), 0.6f)
+                .Add(Ovoid.Between(new(1.9f, 6.4f, -0.35f), new(4.7f, 4.9f, -0.95f), 1.3f, 0.6f, Vector3.UnitY), 0.7f);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.1f);
         }
 
@@ -70,7 +70,10 @@ public sealed class Hand
     /// <summary>A man's fingers are thicker for their length, a woman's slimmer and more tapered.</summary>
     private float Slenderness => _build.Of(1.03f, 0.87f);
 
-    private float Taper => _build.Of(0.84f, 0.76f);
+    private float Taper => _build.Of(0.8f, 0.72f);
+
+    /// <summary>How boxy a digit's section is: a man's squarer.</summary>
+    private float Square => _build.Of(0.55f, 0.38f);
 
     /// <summary>Binds three bones to each digit. In the format, "@" stands for the digit's name and "#" for the bone's number.</summary>
     public void Bind(Rig rig, string format, params string[] names)
@@ -109,7 +112,7 @@ public sealed class Hand
     /// <summary>The joints of each digit from the wrist to its tip, and the way its back faces.</summary>
     internal static IEnumerable<(Vector3[] Joints, Vector3 Back)> Skeleton()
     {
-        Vector3[] thumb = [new(1.7f, 1.7f, -0.5f), new(4.6f, 5.1f, -1.8f), new(6.2f, 7.8f, -2.7f), new(7.4f, 10.4f, -3.4f)];
+        Vector3[] thumb = [new(1.8f, 1.3f, -0.35f), new(4.5f, 4.7f, -1.05f), new(6.1f, 7.3f, -1.6f), new(7.3f, 9.8f, -2.05f)];
         yield return (thumb, new Vector3(0.75f, -0.2f, 0.62f).SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
@@ -126,7 +129,7 @@ public sealed class Hand
         // The nail is let into a bed, under a fold of skin at its root and sides, and stands only a little proud of the bed.
         // A coarse mesh cannot hold the bed, so there the nail lies flush and its free edge stays short.
         var fine = detail >= 8;
-        var (length, depth, reach) = (Vector3.Distance(root, end), (fine ? 0.2f : 0.05f) * radius, 0.4f * radius);
+        var (length, depth, reach) = (Vector3.Distance(root, end), (fine ? 0.3f : 0.05f) * radius, 0.4f * radius);
         var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
         clay.Carve(Ovoid.Between(top - along * 0.78f * length, top + along * 0.78f * length, 0.95f * radius, reach, across), 0.06f * radius);
         return Piece.Sheet(At, 0.035f, detail, detail / 2 + 2) with
@@ -135,6 +138,9 @@ public sealed class Hand
 
             // Held by the last bone alone, or the joint's blend would tip it off the end of a bent finger.
             Anchor = end,
+
+            // A little darker than the skin, and lightest at its free edge, so that it reads in the plain skin too.
+            Shade = t => 0.86f + 0.14f * Ease.Step(0.6f, 0.9f, t),
             Tint = t =>
             Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t)
         };
@@ -146,8 +152,8 @@ public sealed class Hand
             var along = 0.5f + (u - 0.5f) * (1 - 0.3f * side * side * side * side);
 
             // The free edge runs straight on where the fingertip curves away beneath it.
-            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.75f : 0.6f)));
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.09f : 0.01f) * radius
+            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.7f : 0.6f)));
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.13f : 0.01f) * radius
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
@@ -180,18 +186,21 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints.
-            sections.Add(new Section(joints[i], Radius(i) * 1.02f, Radius(i) * 0.92f, 0, 0.2f));
-            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.88f, Radius(i + 0.5f) * 0.84f, 0, 0.25f));
+            sections.Add(new Section(joints[i], Radius(i) * 1.0f, Radius(i) * 0.88f, 0, Square));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.93f, Radius(i + 0.5f) * 0.8f, 0.08f,
+                Square + 0.1f));
         }
 
-        var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.95f, Radius(bones) * 0.76f)], across));
+        var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.92f, Radius(bones) * 0.74f, 0, Square)], across));
         for (var i = 0; i < bones; i++)
         {
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
-            clay.Add(Ovoid.Between(from.Towards(to, -0.04f), from.Towards(to, i == bones - 1 ? 0.97f : 1.04f), size * 0.86f, size * 0.72f,
-                across), 0.15f);
-            clay.Add(new Ovoid(joints[i] + back * Radius(i) * (i == 0 && bones == 3 ? 0.34f : 0.3f), Radius(i) * _build.Of(0.76f, 0.66f)),
-                0.22f);
+            // A pad under each bone, fullest at the fingertip, and a small hard knuckle on the back of each joint.
+            var isTip = i == bones - 1;
+            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.96f : 0.88f), size * 0.8f,
+                size * (isTip ? 0.74f : 0.64f), across), 0.12f);
+            clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.62f, Radius(i) * new Vector3(_build.Of(0.5f, 0.42f), 0.34f, 0.4f),
+                Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back)), 0.1f);
         }
 
         for (var i = 1; i < bones; i++)
@@ -204,8 +213,8 @@ public sealed class Hand
         return clay;
 
         // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
-        static float Creases(float along, float height) => -0.1f * Ease.Band(along, 0.2f) * Ease.Step(0, -0.6f, height)
-            - 0.012f * MathF.Cos(20 * along) * Ease.Step(0.6f, 0.2f, MathF.Abs(along)) * Ease.Step(0.4f, 0.9f, height);
+        static float Creases(float along, float height) => -0.09f * Ease.Band(along, 0.22f) * Ease.Step(0.1f, -0.5f, height)
+            - 0.04f * Ease.Band(along - 0.38f, 0.16f) * Ease.Step(0.1f, -0.5f, height);
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
     }
@@ -232,6 +241,9 @@ public sealed class Hand
         foreach (var finger in _fingers)
         {
             var knuckle = finger.Knuckle;
+
+            // The pad under each finger's root, parted from its neighbours by the webs.
+            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.8f), new Vector3(0.85f, 0.75f, 0.42f) * finger.Radius), 0.4f);
             clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6),
                 (knuckle.X, knuckle.Y + 1));
         }

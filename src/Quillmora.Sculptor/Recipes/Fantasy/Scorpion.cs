@@ -42,11 +42,15 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptHead(Maquette figure)
     {
         var head = figure.Part("head", null, 0, new(0, 0.2f, 0.06f), new(0, 0.2f, 0.36f));
-        head.Add(new Loft([Section.Slice(0.05f, 0.28f, 0.125f, 0.15f, 0, 0.3f), Section.Slice(0.2f, 0.275f, 0.13f, 0.135f, 0, 0.3f),
-            Section.Slice(0.37f, 0.24f, 0.16f, 0.085f, 0, 0.5f)], Vector3.UnitZ, caps: 0.4f))
-            .Carve(new Tube(new(0, 0.286f, 0.07f), 0.012f, new(0, 0.24f, 0.38f), 0.014f), 0.015f)
-            .Add(new Ovoid(new(0, 0.272f, 0.22f), new Vector3(0.028f, 0.018f, 0.035f)), 0.012f);
-        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.021f, 0.283f, 0.225f), 0.012f), (new(0.074f, 0.23f, 0.335f), 0.007f),
+        // A low, flat-topped shield with a rim round its edge, narrowing to the front.
+        head.Add(new Loft([Section.Slice(0.05f, 0.262f, 0.13f, 0.155f, -0.12f, 0.75f),
+            Section.Slice(0.2f, 0.258f, 0.135f, 0.14f, -0.12f, 0.75f), Section.Slice(0.37f, 0.232f, 0.165f, 0.09f, -0.1f, 0.8f)],
+            Vector3.UnitZ, caps: 0.25f))
+            .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.165f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.15f, 0, 0.85f),
+                Section.Slice(0.375f, 0.212f, 0.19f, 0.096f, 0, 0.85f)], Vector3.UnitZ, caps: 0.2f), 0.006f)
+            .Carve(new Tube(new(0, 0.268f, 0.07f), 0.01f, new(0, 0.238f, 0.38f), 0.012f), 0.012f)
+            .Add(new Ovoid(new(0, 0.258f, 0.22f), new Vector3(0.028f, 0.016f, 0.035f)), 0.01f);
+        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.021f, 0.27f, 0.225f), 0.012f), (new(0.074f, 0.23f, 0.335f), 0.007f),
             (new(0.084f, 0.234f, 0.315f), 0.007f) })
         {
             head.AddBoth(Piece.Eye(at, radius, new(1, 1, 0.4f), Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
@@ -65,23 +69,23 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         return head;
     }
 
-    /// <summary>Seven plates, each flaring over the front of the next.</summary>
+    /// <summary>Seven flat-topped plates, each with a hard rear edge that overlaps the front of the next.</summary>
     private static Part SculptAbdomen(Maquette figure, Part head)
     {
         var abdomen = figure.Part("abdomen", head, 0.004f, new(0, 0.2f, 0.06f), new(0, 0.205f, -0.25f), new(0, 0.235f, -0.56f));
         for (var i = 0; i < 7; i++)
         {
             var (front, back) = (MathF.Pow(i / 7f, 1.15f), MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(new Loft([Plate(front - 0.04f, 0.86f), Plate(back, 1.02f)], Vector3.UnitZ, caps: 0.15f));
+            abdomen.Add(new Loft([Plate(front - 0.04f, 0.84f), Plate(back - 0.02f, 1.03f), Plate(back, 0.95f)], Vector3.UnitZ, caps: 0.1f));
         }
 
-        abdomen.Add(new Tube(new(0, 0.278f, 0.02f), 0.009f, new(0, 0.292f, -0.42f), 0.009f), 0.01f);
+        abdomen.Add(new Tube(new(0, 0.272f, 0.02f), 0.008f, new(0, 0.284f, -0.42f), 0.008f), 0.008f);
         figure.Rig.Spread(abdomen, Lettered("ABDOMEN", 4));
         return abdomen;
 
         Section Plate(float t, float flare) => new(
             abdomen.At(2 * t), flare * Curves.Profile(t, 0.15f, 0.178f, 0.185f, 0.16f, 0.075f),
-                flare * Curves.Profile(t, 0.08f, 0.09f, 0.092f, 0.085f, 0.06f), 0, 0.15f);
+                flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.15f, 0.7f);
     }
 
     private static Part SculptTail(Maquette figure, Part abdomen)
@@ -93,7 +97,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         for (var i = 0; i < 5; i++)
         {
             var girth = 0.064f - 0.0035f * i;
-            tail.AddSegment(i, i + 1, [0.6f * girth, 0.98f * girth, girth, 1.02f * girth, 0.62f * girth], keel: 0.13f)
+            tail.AddSegment(i, i + 1, [0.82f * girth, 0.97f * girth, girth, girth, 0.93f * girth], 0.92f, 0.16f, 0.7f)
                 .AddBristles(i, i + 1, girth, 5, 0.05f);
         }
 
@@ -111,9 +115,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "claw", head, 0, new(0.08f, 0.18f, 0.3f), new(0.16f, 0.19f, 0.36f), new(0.41f, 0.24f, 0.39f), new(0.45f, 0.22f, 0.65f),
                 new(0.35f, 0.19f, 0.88f));
         claw.Hinge = Vector3.UnitY;
-        claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f]).AddSegment(1, 2, [0.032f, 0.044f, 0.045f, 0.044f, 0.034f], 0.85f, 0.12f)
-            .AddSegment(2, 3, [0.032f, 0.056f, 0.052f, 0.046f, 0.034f], 0.85f, 0.12f)
-                .AddSegment(3, 4, [0.036f, 0.1f, 0.106f, 0.088f, 0.06f], 0.68f, 0.06f);
+        // Coxa, femur and patella as keeled boxes, then the heavy, swollen hand from which the two fingers spring.
+        claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
+            .AddSegment(1, 2, [0.034f, 0.044f, 0.044f, 0.042f, 0.036f], 0.85f, 0.08f, 0.55f)
+            .AddSegment(2, 3, [0.036f, 0.056f, 0.054f, 0.05f, 0.04f], 0.85f, 0.08f, 0.55f)
+                .AddSegment(3, 4, [0.06f, 0.1f, 0.11f, 0.108f, 0.096f], 0.7f, 0.1f, 0.75f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -124,7 +130,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // A finger bows away from its fellow, and its teeth point back across the gap.
         static void AddFinger(Part part, Vector3 root, Vector3 tip, Vector3 bow, Vector3 anchor)
         {
-            Section[] finger = [new(root - 0.1f * (tip - root), 0.036f), new(root.Towards(tip, 0.5f) + bow, 0.025f), new(tip, 0.004f)];
+            Section[] finger =
+                [new(root - 0.1f * (tip - root), 0.042f, 0.03f), new(root.Towards(tip, 0.5f) + bow, 0.03f, 0.021f), new(tip, 0.004f)];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 10) with { Tag = "pincer", Anchor = anchor });
             for (var t = 0.3f; t < 0.9f; t += 0.09f)
             {
@@ -144,9 +151,9 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.09f, 0.17f), (0.31f, 0.18f + 0.14f * size),
                 (0.51f, 0.19f), (0.59f, 0.075f), (0.68f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
-        foreach (var (i, girth) in new[] { 0.034f, 0.034f, 0.033f, 0.023f, 0.016f }.Index())
+        foreach (var (i, girth) in new[] { 0.037f, 0.033f, 0.03f, 0.022f, 0.015f }.Index())
         {
-            leg.AddSegment(i, i + 1, [0.66f * girth, girth, girth, 0.9f * girth, 0.62f * girth], flat: 0.75f)
+            leg.AddSegment(i, i + 1, [0.8f * girth, girth, 0.98f * girth, 0.9f * girth, 0.76f * girth], 0.75f, square: 0.5f)
                 .AddBristles(i, i + 0.8f, 0.75f * girth, 2 * i, 0.035f);
         }
 

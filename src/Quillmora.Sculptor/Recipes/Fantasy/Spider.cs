@@ -18,16 +18,16 @@ public sealed class Spider() : Recipe("spiderzuv")
         var abdomen = SculptAbdomen(figure, thorax);
         var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
 
-        var jaw = figure.Pair("jaw", thorax, 0, new(0.045f, 0.3f, 0.25f), new(0.05f, 0.215f, 0.39f), new(0.025f, 0.1f, 0.34f));
-        jaw.AddSegment(0, 1, [0.04f, 0.056f, 0.052f, 0.03f], flat: 0.85f).AddBristles(0.3f, 1, 0.05f, 30, 0.04f)
-            .Add(Piece.Spike(jaw[1], jaw.Tip, 0.02f, new(0.008f, -0.005f, 0.025f))
+        var jaw = figure.Pair("jaw", thorax, 0, new(0.048f, 0.3f, 0.27f), new(0.054f, 0.2f, 0.41f), new(0.026f, 0.09f, 0.36f));
+        jaw.AddSegment(0, 1, [0.05f, 0.064f, 0.06f, 0.036f], flat: 0.85f, square: 0.3f).AddBristles(0.3f, 1, 0.06f, 30, 0.035f)
+            .Add(Piece.Spike(jaw[1], jaw.Tip, 0.024f, new(0.01f, -0.006f, 0.028f))
                 .Coloured(0x3A1410, 0x0E0A0A) with
             { Anchor = jaw.At(1.5f) });
         var palp = figure.Pair("palp", thorax, 0, new(0.085f, 0.23f, 0.22f), new(0.14f, 0.33f, 0.39f), new(0.16f, 0.24f, 0.54f),
             new(0.15f, 0.11f, 0.61f));
         for (var i = 0; i < 3; i++)
         {
-            palp.AddSegment(i, i + 1, [0.02f, 0.028f, 0.027f, 0.02f]).AddBristles(i, i + 1, 0.027f, 16, 0.04f);
+            palp.AddSegment(i, i + 1, [0.022f, 0.03f, 0.028f, 0.02f], square: 0.3f).AddBristles(i, i + 1, 0.027f, 16, 0.04f);
         }
 
         figure.Rig.Bind(abdomen, "RigTail1").Bind(jaw, "Rig{L|R}Mouth1", "Rig{L|R}Mouth2");
@@ -43,15 +43,16 @@ public sealed class Spider() : Recipe("spiderzuv")
     private static Part SculptThorax(Maquette figure)
     {
         var thorax = figure.Part("thorax", null, 0, new(0, 0.26f, 0), new(0, 0.27f, 0.28f));
-        var carapace = new Ovoid(new(0, 0.26f, 0.04f), new Vector3(0.19f, 0.1f, 0.23f))
-            .Embossed(0.005f, p => MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(p.X, p.Z - 0.02f))) * 2 - 1);
-        thorax.Add(carapace).Add(new Ovoid(new(0, 0.31f, 0.17f), new Vector3(0.1f, 0.085f, 0.135f)), 0.04f)
-            .Add(new Ovoid(new(0, 0.2f, 0.04f), new Vector3(0.12f, 0.055f, 0.17f)), 0.01f)
-                .Carve(new Ovoid(new(0, 0.375f, 0), 0.022f), 0.02f);
-        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.27f, 0.5f, 1), 0.023f), (new(0.75f, 0.95f, 0.6f), 0.017f),
-            (new(0.12f, 0.2f, 1), 0.01f), (new(0.42f, 0.2f, 1), 0.01f) })
+        // A broad shield that rises in a dome to the raised head, grooved from the central pit to the coxae.
+        var carapace = new Ovoid(new(0, 0.27f, 0.05f), new Vector3(0.225f, 0.12f, 0.265f), egg: 0.1f)
+            .Embossed(0.006f, p => MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(p.X, p.Z - 0.02f))) * 2 - 1);
+        thorax.Add(carapace).Add(new Ovoid(new(0, 0.335f, 0.17f), new Vector3(0.125f, 0.105f, 0.15f)), 0.05f)
+            .Add(new Ovoid(new(0, 0.2f, 0.04f), new Vector3(0.14f, 0.06f, 0.19f)), 0.01f)
+                .Carve(new Ovoid(new(0, 0.395f, 0.0f), 0.024f), 0.02f);
+        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.27f, 0.5f, 1), 0.026f), (new(0.75f, 0.95f, 0.6f), 0.02f),
+            (new(0.12f, 0.2f, 1), 0.012f), (new(0.42f, 0.2f, 1), 0.012f) })
         {
-            var centre = thorax.Surface(new(0, 0.32f, 0.2f), way);
+            var centre = thorax.Surface(new(0, 0.34f, 0.2f), way);
             thorax.AddBoth(Piece.Eye(centre, radius, way, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
 
@@ -62,16 +63,16 @@ public sealed class Spider() : Recipe("spiderzuv")
     {
         var abdomen = figure.Part("abdomen", thorax, 0.01f, new(0, 0.27f, -0.18f), new(0, 0.3f, -0.78f));
         abdomen.Rooted = true;
-        abdomen.Add(new Loft([Section.Slice(-0.19f, 0.4f, 0.2f, 0.11f), Section.Slice(-0.36f, 0.5f, 0.14f, 0.19f),
-            Section.Slice(-0.56f, 0.49f, 0.13f, 0.205f), Section.Slice(-0.8f, 0.37f, 0.18f, 0.1f)], Vector3.UnitZ))
+        abdomen.Add(new Loft([Section.Slice(-0.2f, 0.41f, 0.2f, 0.12f), Section.Slice(-0.39f, 0.56f, 0.12f, 0.225f),
+            Section.Slice(-0.62f, 0.55f, 0.11f, 0.24f), Section.Slice(-0.88f, 0.39f, 0.18f, 0.11f)], Vector3.UnitZ))
             .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.24f), 0.04f))
-            .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.76f), new(0.055f, 0.3f, -0.88f), 0.024f, new(0, -0.015f, 0)));
+            .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.84f), new(0.055f, 0.3f, -0.96f), 0.026f, new(0, -0.015f, 0)));
         for (var i = 0; i < 260; i++)
         {
             var (along, (sin, cos)) = (1 - (i + 0.5f) / 130, MathF.SinCos(2.4f * i));
             var way = new Vector3(MathF.Abs(sin), cos, 0) * MathF.Sqrt(1 - along * along) + Vector3.UnitZ * 1.4f * along;
-            var root = abdomen.Surface(new(0, 0.31f, -0.49f), way);
-            abdomen.AddBoth(Chitin.Bristle(root, (0.6f * way - Vector3.UnitZ).Normalized() * 0.055f) with { Anchor = abdomen.At(0.5f) });
+            var root = abdomen.Surface(new(0, 0.33f, -0.53f), way);
+            abdomen.AddBoth(Chitin.Bristle(root, (0.35f * way - Vector3.UnitZ).Normalized() * 0.045f) with { Anchor = abdomen.At(0.5f) });
         }
 
         return abdomen;
@@ -86,12 +87,13 @@ public sealed class Spider() : Recipe("spiderzuv")
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
-        // Trochanter, femur, patella, tibia, metatarsus and tarsus.
-        foreach (var (from, to, girth) in new (float, float, float)[] { (0, 0.16f, 0.047f), (0.16f, 1, 0.046f), (1, 1.36f, 0.043f),
-            (1.36f, 2, 0.035f), (2, 2.62f, 0.026f), (2.62f, 3, 0.021f) })
+        // Coxa, trochanter, a long thick femur, a short patella, tibia, metatarsus and a thin tarsus, each a hard tube that
+        // is fullest near its root and pinched where it meets the next.
+        foreach (var (from, to, girth, flat) in new (float, float, float, float)[] { (0, 0.14f, 0.05f, 0.9f), (0.14f, 0.24f, 0.04f, 0.9f),
+            (0.24f, 1, 0.058f, 0.8f), (1, 1.2f, 0.046f, 0.9f), (1.2f, 2, 0.041f, 0.85f), (2, 2.72f, 0.028f, 0.9f), (2.72f, 3, 0.018f, 1) })
         {
-            leg.AddSegment(from, to, [0.76f * girth, girth, 0.98f * girth, 0.9f * girth, 0.72f * girth])
-                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(45 * (to - from)), 0.035f + 0.6f * girth);
+            leg.AddSegment(from, to, [0.8f * girth, girth, 0.97f * girth, 0.9f * girth, 0.78f * girth], flat, square: 0.45f)
+                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(40 * (to - from)), 0.03f + 0.5f * girth);
         }
 
         return leg;
