@@ -9,13 +9,13 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
     {
         Body =
         [
-            (-174, 62, 52, 2.2f), (-148, 76, 60, 3.8f), (-100, 87, 63, 8), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27),
+            (-176, 58, 44, 2), (-150, 74, 58, 3.8f), (-100, 87, 63, 8), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27),
             (90, 102, 45, 25), (122, 94, 55, 17),
         ],
         Neck = [(98, 75, 21, 24), (120, 75, 19, 22), (142, 77, 15.5f, 18.5f)],
         Head = Mosasaurus.Build.Head with { Length = 72, Teeth = (12, 6.4f), Gaunt = 0.6f },
-        Hind = Mosasaurus.Build.Hind with { Joints = [(14, 60, 2), (24, 50, -4), (33, 42, -13), (41, 35, -25)] },
-        Fore = Mosasaurus.Build.Fore with { Joints = [(17, 58, 98), (31, 46, 93), (46, 33, 81), (59, 22, 64)], Reach = 27 },
+        Hind = Mosasaurus.Build.Hind with { Joints = [(14, 60, 2), (25, 49, -4), (35, 40, -14), (44, 32, -27)] },
+        Fore = Mosasaurus.Build.Fore with { Joints = [(17, 58, 98), (32, 45, 93), (48, 31, 80), (62, 19, 62)], Reach = 34 },
         Folds = 0.8f,
     };
 
@@ -23,8 +23,7 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        // The spine bends down into the long lower lobe; the upper lobe is shorter, held up by flesh alone.
-        var (upper, lower) = (Mosasaurus.AddLobe(body, (-162, 68), (-194, 108), 17), Mosasaurus.AddLobe(body, (-164, 60), (-224, 10), 22));
+        var (upper, lower) = Mosasaurus.AddFluke(body, (-166, 62), 1);
         figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).At(body.Neck, 2, Bones(1)[0])
             .Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
             .Spread(upper, Bones(13, 14, 15, 16, 17)).Spread(lower, Bones(18, 19, 20, 21, 22))

@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A sea lizard with a long toothed wedge of a head, four paddles, a smooth back and a tail whose spine turns down into the lower
+/// A sea lizard with a long toothed wedge of a head, four broad paddles, a smooth back and a tail whose spine turns down into the lower
 /// lobe of its fluke, under a fleshy upper lobe.
 /// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
@@ -13,7 +13,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         Body =
         [
-            (-232, 28, 25, 1), (-206, 52, 33, 2.2f), (-172, 77, 49, 4), (-124, 85, 61, 6.5f), (-62, 92, 60, 12.5f), (-18, 96, 56, 16),
+            (-206, 58, 26, 1.6f), (-188, 69, 37, 2.6f), (-172, 77, 47, 4), (-124, 85, 61, 6.5f), (-62, 92, 60, 12.5f), (-18, 96, 56, 16),
             (12, 101, 50, 20), (50, 105, 43, 26), (88, 103, 44, 25), (120, 95, 56, 16),
         ],
         Neck = [(96, 77, 19, 22), (120, 78, 17.5f, 21), (144, 80, 15, 18)],
@@ -27,8 +27,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Teeth = (14, 6),
             Gaunt = 1,
         },
-        Hind = new(SaurianFoot.Flipper, 7, 13.5f, 2.4f, (11, 64, 2), (21, 55, -3), (31, 46, -11), (40, 38, -22)) { Reach = 20 },
-        Fore = new(SaurianFoot.Flipper, 8.5f, 17, 2.8f, (17, 62, 98), (29, 52, 94), (40, 42, 85), (50, 33, 73)) { Reach = 25 },
+        Hind = new(SaurianFoot.Flipper, 8, 17, 2.6f, (11, 64, 2), (22, 54, -3), (33, 44, -12), (43, 35, -24)) { Reach = 26 },
+        Fore = new(SaurianFoot.Flipper, 9.5f, 21, 3, (17, 62, 98), (30, 51, 94), (42, 40, 84), (53, 30, 71)) { Reach = 32 },
         Keel = 0.2f,
         Folds = 1.1f,
     };
@@ -50,6 +50,20 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         return lobe.Add(new Loft(sections, Vector3.UnitY));
     }
 
+    /// <summary>
+    /// The crescent fluke on the downturned end of the tail: the spine runs on into the long lower lobe, which reaches down and back
+    /// below the tip, and the upper lobe, held up by flesh alone, is shorter and narrower. It gives back the upper and lower lobe.
+    /// </summary>
+    /// <param name="body">Whose tail it is.</param>
+    /// <param name="bend">Where the tail turns down, in hundredths.</param>
+    /// <param name="size">Its size, as a share of a large mosasaur's.</param>
+    public static (Part Upper, Part Lower) AddFluke(SaurianBody body, (float Z, float Y) bend, float size)
+    {
+        var upper = AddLobe(body, (bend.Z + 4 * size, bend.Y + 4 * size), (bend.Z - 22 * size, bend.Y + 30 * size), 13 * size);
+        var lower = AddLobe(body, (bend.Z + 2 * size, bend.Y - 4 * size), (bend.Z - 60 * size, bend.Y - 58 * size), 23 * size);
+        return (upper, lower);
+    }
+
     /// <summary>A joint that lifts the snout before the eyes and leaves the lower jaw where it is.</summary>
     public static Part AddUpperJaw(SaurianBody body)
     {
@@ -65,7 +79,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        AddLobe(body, (-174, 66), (-208, 104), 21);
+        AddFluke(body, (-200, 62), 0.9f);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));

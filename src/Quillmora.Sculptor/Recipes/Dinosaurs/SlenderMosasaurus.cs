@@ -5,27 +5,27 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>An eel-like mosasaur with a narrow head, small paddles, a smooth back and a small fluke on its downturned tail.</summary>
+/// <summary>An eel-like mosasaur with a narrow head, modest paddles, a smooth back and a crescent fluke on its downturned tail.</summary>
 public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
 {
     private static readonly Saurian Build = Mosasaurus.Build with
     {
         Body =
         [
-            (-252, 42, 38, 1), (-228, 64, 42, 2.2f), (-188, 76, 43, 3.4f), (-130, 75, 51, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
+            (-236, 60, 28, 1.4f), (-212, 71, 38, 2.4f), (-188, 76, 43, 3.4f), (-130, 75, 51, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
             (48, 102, 58, 19), (92, 98, 55, 18.5f), (124, 90, 62, 11),
         ],
         Neck = [(100, 76, 14.5f, 17), (128, 77, 12.5f, 15), (154, 82, 12, 14.5f)],
         Head = Mosasaurus.Build.Head with { Length = 62, Pitch = 0, Teeth = (18, 5) },
-        Hind = Mosasaurus.Build.Hind with { Lower = 12.5f, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
-        Fore = Mosasaurus.Build.Fore with { Lower = 15.5f, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
+        Hind = Mosasaurus.Build.Hind with { Lower = 15, Reach = 22, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
+        Fore = Mosasaurus.Build.Fore with { Lower = 18.5f, Reach = 28, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
         Folds = 0.9f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Mosasaurus.AddLobe(body, (-220, 62), (-250, 94), 15);
+        Mosasaurus.AddFluke(body, (-230, 62), 0.8f);
         body.BindJointedBackbone().Bind(Mosasaurus.AddUpperJaw(body), "Head_TopSHJnt")
             .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()])
             .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))

@@ -36,12 +36,14 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Young => Adult with
     {
-        // A calf stands high on its legs, with a short barrel, a domed head that is not yet heavy, and a short, thick trunk.
-        Torso = Adult.Torso with { Length = 0.88f, Depth = 0.45f, Width = 0.42f, Croup = 0.93f, Definition = 0.25f },
+        // A calf of some months: a round barrel on legs a little short for it, a big head with a domed forehead, and a trunk that
+        // already reaches to the knee.
+        Torso = Adult.Torso with { Length = 0.9f, Depth = 0.5f, Width = 0.46f, Croup = 0.93f, Definition = 0.25f },
+        Legs = Adult.Legs with { Angulation = 0.6f, FootWidth = 0.152f, Bone = 0.104f, Forearm = 0.172f },
         Head = Adult.Head with
         {
-            Length = 0.42f,
-            Width = 0.74f,
+            Length = 0.47f,
+            Width = 0.76f,
             MuzzleWidth = 0.33f,
             MuzzleDepth = 0.52f,
             Stop = 0.08f,
@@ -56,7 +58,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var body = (isCalf ? Young : Adult).Sculpt(figure);
         var head = body.Head;
         AddMasses(body, isCalf);
-        var trunk = AddTrunk(figure, head, isCalf ? 0.4f : 0.66f, isCalf ? 0.08f : 0.085f);
+        var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.078f : 0.085f);
         var ear = AddEars(figure, head, isCalf ? 0.84f : 1.32f);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
@@ -76,7 +78,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private static void AddMasses(MammalBody body, bool isCalf)
     {
         var (head, saddle) = (body.Head, isCalf ? 1 : 0.955f);
-        var (belly, girth) = isCalf ? (0.07f, 0.88f) : (0, 1);
+        var (belly, girth) = isCalf ? (0.05f, 1.02f) : (0, 1);
         body.AddOutline((0.02f, 0.79f, 0.54f + belly, 0.12f * girth), (0.17f, 0.93f, 0.47f + belly, 0.19f * girth),
             (0.36f, saddle + 0.02f, 0.39f + belly, 0.265f * girth), (0.56f, saddle, 0.41f + belly, 0.275f * girth),
             (0.8f, 1.01f, 0.49f + belly, 0.19f * girth), (0.98f, 0.96f, 0.58f + belly, 0.15f * girth));
@@ -87,6 +89,12 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             .Furrow(Vector3.UnitX, isCalf ? 0 : 0.014f, 0.05f, head.At(0, -0.26f, 0.1f), head.At(0, -0.17f, 0.38f))
             .Ridge(Vector3.UnitX, 0.008f, 0.022f, head.At(0, -0.42f, 0.2f), head.At(0, -0.36f, 0.62f));
         head.AddCrowsFeet(reach: 0.17f);
+        if (isCalf)
+        {
+            // The calf's forehead swells in a high dome over the eyes, and its crown is rounded off behind.
+            head.Skull.Add(head.Mass(new(0, -0.1f, 0.42f), new Vector3(0.3f, 0.2f, 0.26f)), 0.06f)
+                .Add(head.Mass(new(0, -0.12f, 0.16f), new Vector3(0.32f, 0.2f, 0.2f)), 0.06f);
+        }
 
         // The skin sags in folds round the legs, and in long swags from the hip down the flank.
         var hide = body.AddFolds(depth: isCalf ? 0.008f : 0.014f, rolls: 2).Knob(isCalf ? 0 : 0.012f, 0.09f, body.OnBarrel(0.27f, 0.16f));

@@ -14,8 +14,8 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.5f, Depth: 0.5f, Width: 0.45f) { Croup = 0.97f, Tuck = 0.12f, Definition = 0.55f },
-        Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.23f, FootWidth = 0.188f },
+        Torso = new Torso(Length: 1.42f, Depth: 0.5f, Width: 0.45f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.2f, Definition = 0.72f },
+        Legs = Lion.Build.Legs with { Bone = 0.112f, Forearm = 0.235f, FootWidth = 0.188f },
         Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
         Head = Lion.Build.Head with { Length = 0.51f, Width = 0.8f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
@@ -24,8 +24,8 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.45f, Depth: 0.48f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.2f, Definition = 0.75f },
-        Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.215f, FootWidth = 0.172f },
+        Torso = new Torso(Length: 1.4f, Depth: 0.49f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.26f, Definition = 0.85f },
+        Legs = Build.Legs with { Bone = 0.1f, Forearm = 0.215f, FootWidth = 0.172f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
         Head = Build.Head with { Length = 0.48f, Visage = new BigCatVisage(Cheeks: 0.04f) },
         Tail = new Tail(Length: 1.12f, Carriage: -74, Curl: 135, 0.09f, 0.07f, 0.065f, 0.06f, 0.05f),
