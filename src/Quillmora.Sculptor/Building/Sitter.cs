@@ -77,6 +77,28 @@ public sealed class Sitter : IDisposable
         }
     }
 
+    /// <summary>The shared smooth skin, for figures that have none of their own.</summary>
+    private static readonly Material Clay = new() { Name = "Clay", Color = Color.Hex(0xCFC8BE) };
+
+    /// <summary>Puts on plain clay: each option's first skin where that is not a coat, or else smooth clay on every slot.</summary>
+    public void WearClay()
+    {
+        foreach (var option in Figure.SkinOptions)
+        {
+            if (option.Rows.All(row => row.Skins.Count == 0 || !IsCoat(row.Skins[0])))
+            {
+                Wear(option, 0);
+                continue;
+            }
+
+            foreach (var row in option.Rows)
+            {
+                var materials = Find(row.Renderer, row.RendererIndex).Get<MeshRenderer>()!.Materials;
+                Array.Fill(materials, Clay);
+            }
+        }
+    }
+
     public void Rest()
     {
         foreach (var (node, (position, rotation)) in _nodes.Zip(_rest))

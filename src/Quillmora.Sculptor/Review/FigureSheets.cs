@@ -137,6 +137,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
     private ContactSheet Blind()
     {
         var sheet = new ContactSheet();
+        sitter.WearClay();
         sheet.Add(Shoot(new Viewpoint(65, 8), 700, 560), "");
         sitter.WearColors();
         sheet.Add(Shoot(new Viewpoint(-45, 12), 700, 560), "");
