@@ -34,7 +34,7 @@ public sealed class Hand
             var (joints, back) = Skeleton().First();
             var clay = SculptDigit(joints[1..], back, 1.15f * Slenderness, 0.96f)
                 .Add(new Tube(joints[0], 1.05f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(0.9f, 1.2f, -0.85f), new(3.9f, 5.0f, -1.35f), 1.65f * Slenderness, 1.15f), 0.6f)
+                .Add(Ovoid.Between(new(1.5f, 0.9f, -0.6f), new(4.1f, 4.7f, -1.05f), 1.3f * Slenderness, 1.0f), 0.8f)
                 .Add(Ovoid.Between(new(1.9f, 6.4f, -0.35f), new(4.7f, 4.9f, -0.95f), 1.3f, 0.6f, Vector3.UnitY), 0.7f);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.1f);
         }
@@ -68,9 +68,9 @@ public sealed class Hand
     public IReadOnlyList<Part> Digits { get; }
 
     /// <summary>A man's fingers are thicker for their length, a woman's slimmer and more tapered.</summary>
-    private float Slenderness => _build.Of(1.03f, 0.87f);
+    private float Slenderness => _build.Of(1.08f, 0.82f);
 
-    private float Taper => _build.Of(0.8f, 0.72f);
+    private float Taper => _build.Of(0.82f, 0.68f);
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);
@@ -112,7 +112,7 @@ public sealed class Hand
     /// <summary>The joints of each digit from the wrist to its tip, and the way its back faces.</summary>
     internal static IEnumerable<(Vector3[] Joints, Vector3 Back)> Skeleton()
     {
-        Vector3[] thumb = [new(1.8f, 1.3f, -0.35f), new(4.5f, 4.7f, -1.05f), new(6.1f, 7.3f, -1.6f), new(7.3f, 9.8f, -2.05f)];
+        Vector3[] thumb = [new(2.1f, 1.2f, -0.3f), new(4.7f, 4.6f, -0.95f), new(6.4f, 7.6f, -1.55f), new(7.8f, 10.5f, -2.05f)];
         yield return (thumb, new Vector3(0.75f, -0.2f, 0.62f).SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
@@ -213,8 +213,8 @@ public sealed class Hand
         return clay;
 
         // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
-        static float Creases(float along, float height) => -0.09f * Ease.Band(along, 0.22f) * Ease.Step(0.1f, -0.5f, height)
-            - 0.04f * Ease.Band(along - 0.38f, 0.16f) * Ease.Step(0.1f, -0.5f, height);
+        static float Creases(float along, float height) => -0.055f * Ease.Band(along, 0.2f) * Ease.Step(-0.1f, -0.6f, height)
+            - 0.025f * Ease.Band(along - 0.38f, 0.14f) * Ease.Step(-0.1f, -0.6f, height);
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
     }
@@ -222,13 +222,13 @@ public sealed class Hand
     private Clay SculptPalm()
     {
         // A man's palm is broad and square, a woman's narrower at the wrist and rounder at its edges.
-        var (b, square) = (_build.Of(1.03f, 0.92f), _build.Of(0.12f, 0));
+        var (b, t, square) = (_build.Of(1.08f, 0.88f), _build.Of(1.05f, 0.9f), _build.Of(0.14f, 0));
         var clay = new Clay(Stack(
             0.8f,
-            Girth(-2.5f, 1.3f, -1.3f, -2.1f * b, 2.1f * b, 0, 0.25f),
-            Girth(0.3f, 1.55f, -1.55f, -2.55f * b, 2.55f * b, 0, 0.25f + square),
-            Girth(3, 1.5f, -1.4f, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
-            Girth(6.5f, 1.3f, -1.1f, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
+            Girth(-2.5f, 1.3f * t, -1.3f * t, -2.1f * b, 2.1f * b, 0, 0.25f),
+            Girth(0.3f, 1.55f * t, -1.55f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
+            Girth(3, 1.5f * t, -1.4f * t, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
+            Girth(6.5f, 1.3f * t, -1.1f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
             Girth(8.5f, 1.05f, -1.1f, -3.9f, 3.5f, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         clay.Add(Ovoid.Between(new(-1.4f, 0.5f, -0.8f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)

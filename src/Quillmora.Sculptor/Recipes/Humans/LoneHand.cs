@@ -48,13 +48,16 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
 
     private static Form SculptForearm(Physique build)
     {
-        var girth = build.Of(1, 0.88f);
+        var girth = build.Of(1.05f, 0.84f);
+
+        // Where it runs into the palm it is as broad and as thick as the palm.
+        var wrist = build.Of(new Vector2(1.08f, 1.05f), new Vector2(0.88f, 0.9f));
         return new Clay(Stack(
                 0.6f,
                 Girth(-Forearm - 3, 2.8f * girth, -2.8f * girth, -3.5f * girth, 3.5f * girth, 0, 0.1f),
                 Girth(-5, 2.1f * girth, -2.1f * girth, -2.95f * girth, 2.95f * girth, 0, 0.2f),
                 Girth(-1.5f, 1.8f * girth, -1.8f * girth, -2.75f * girth, 2.75f * girth, 0, 0.3f),
-                Girth(2.5f, 1.4f, -1.4f, -2.6f, 2.4f, 0, 0.3f)))
+                Girth(2.5f, 1.4f * wrist.Y, -1.4f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
             .Swell(View.Front, 0.22f, 2.2f, (-1.6f, -1.6f))
             .Swell(View.Back, 0.09f, 0.8f, (0.1f, -9), (0, -3), (0, 1))
             .Swell(View.Back, 0.07f, 0.8f, (1.3f, -9), (1.1f, -3), (1.1f, 1))
