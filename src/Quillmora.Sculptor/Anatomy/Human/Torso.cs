@@ -75,9 +75,9 @@ internal static class Torso
     private static Loft WomansCore() => Stack(
         0.5f,
         Level(85.5f, 3.6f, -4, 4),
-        Level(90.5f, 6.4f, -8.4f, 11.5f),
-        Level(96, 8.1f, -10.2f, 15.8f, -0.05f, 0.1f),
-        Level(102, 9, -9, 14.9f, -0.05f, 0.15f),
+        Level(90.5f, 6.4f, -8.4f, 12.2f),
+        Level(96, 8.1f, -10.2f, 16.6f, -0.05f, 0.1f),
+        Level(102, 9, -9, 15.3f, -0.05f, 0.15f),
         Level(108, 9, -7, 13.3f, 0, 0.15f),
         Level(115, 8.8f, -6, 11.5f, 0, 0.15f),
         Level(122, 9.8f, -7.2f, 12.2f, 0, 0.2f),
