@@ -43,16 +43,15 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(5, 86), (21, 78), (34, 60), (37, 42), (33, 26), (27, 16)];
+        (float Y, float Z)[] arc = [(4, 88), (16, 80), (27, 64), (31, 46), (29, 30), (24, 18)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
-        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(22, 27), OnCrest(12, 32)],
+        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(19, 27), OnCrest(10, 32)],
             1.5f * head.Unit);
-        head.AddCrest(crest.Embossed(0.45f * head.Unit, Rays).BothSides(), 2);
+        head.AddCrest(crest.BothSides(), 2);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
-        Vector3 OnCrest(float y, float z) => head.At(1.5f + 0.28f * y, y, z);
-
-        float Rays(Vector3 point) => head.Local(point) is var at ? MathF.Cos(26 * MathF.Atan2(at.Z - 54, at.Y + 12)) : 0;
+        // The two crests stand nearly upright and parallel, with a clear gap between them down to the roof of the snout.
+        Vector3 OnCrest(float y, float z) => head.At(5.5f + 0.05f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -12,8 +12,8 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
     {
         Body =
         [
-            (-236, 60, 28, 1.4f), (-212, 71, 38, 2.4f), (-188, 76, 43, 3.4f), (-130, 75, 51, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
-            (48, 102, 58, 19), (92, 98, 55, 18.5f), (124, 90, 62, 11),
+            (-236, 60, 32, 1.3f), (-212, 67, 42, 2), (-188, 72, 48, 2.8f), (-130, 76, 56, 5), (-65, 84, 60, 9), (0, 96, 62, 13),
+            (48, 104, 54, 17), (92, 100, 53, 16.5f), (124, 90, 62, 11),
         ],
         Neck = [(100, 76, 14.5f, 17), (128, 77, 12.5f, 15), (154, 82, 12, 14.5f)],
         Head = Mosasaurus.Build.Head with { Length = 62, Pitch = 0, Teeth = (18, 5) },
@@ -25,7 +25,7 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Mosasaurus.AddFluke(body, (-230, 62), 0.8f);
+        Mosasaurus.AddFluke(body, (-228, 62), 1.1f);
         body.BindJointedBackbone().Bind(Mosasaurus.AddUpperJaw(body), "Head_TopSHJnt")
             .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()])
             .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))

@@ -3,15 +3,18 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A barrel-chested giant with a deep, broad skull, a bull neck and tiny two-fingered arms.</summary>
+/// <summary>
+/// A barrel-chested giant on long, heavily muscled legs, with a deep, broad skull, a bull neck, tiny two-fingered arms and a long,
+/// thick-rooted tail.
+/// </summary>
 public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
 {
     public static Saurian Build { get; } = new()
     {
         Body =
         [
-            (-178, 86, 84, 1), (-142, 90, 78, 3.6f), (-98, 97, 70, 8), (-52, 102, 61, 13.5f), (-22, 104, 57, 16), (0, 104, 50, 17),
-            (24, 103, 44, 21.5f), (47, 100, 43, 23.5f), (68, 96, 48, 20.5f), (82, 90, 60, 13),
+            (-204, 85, 82, 1), (-164, 89, 77, 4), (-114, 96, 70, 9.5f), (-62, 102, 64, 15), (-26, 104, 61, 17.5f), (0, 104, 60, 17.5f),
+            (24, 103, 58, 21), (47, 100, 57, 22.5f), (68, 96, 60, 19.5f), (82, 90, 66, 13),
         ],
         Neck = [(62, 80, 17.5f, 21), (78, 88, 16.5f, 20.5f), (90, 97, 15.5f, 18.5f), (100, 102, 14, 16.5f)],
         Head = new(
@@ -24,7 +27,7 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
             Teeth = (12, 9),
             Gaunt = 1.2f,
         },
-        Hind = new(SaurianFoot.Talons, 26, 14, 5.8f, (14, 83, 1), (20, 55, 13), (16, 24, -5), (16, 5.2f, 4)) { Reach = 16, Claw = 6 },
+        Hind = new(SaurianFoot.Talons, 26, 14, 5.6f, (14, 86, 0), (20, 56, 16), (16, 27, -10), (16, 5, 3)) { Reach = 16, Claw = 6 },
         Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.6f, (15, 62, 70), (19.5f, 55, 68), (19, 52.5f, 73), (18.5f, 51.5f, 75.5f))
         {
             Digits = 2,

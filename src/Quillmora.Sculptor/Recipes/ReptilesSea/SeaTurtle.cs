@@ -6,7 +6,7 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A flat, heart-shaped shell between long wings. The green turtle has a small round head and four rayed scutes to a flank; the
+/// A flat, heart-shaped shell between long wings, with short, rounded hind flippers for rudders. The green turtle has a small round head and four rayed scutes to a flank; the
 /// loggerhead a great blunt head and five rusty ones.
 /// </summary>
 public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
@@ -29,7 +29,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         Neck = [(30, 12, 9.5f), (43, 13, 8.6f), (51, 14.5f, 7), (57, 16, 6.2f)],
         Head = Turtle.Skull(22, 2, 0.92f, 1) with { Eye = (67, 9, 9.5f) },
         Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),
-        Hind = new(SaurianFoot.Flipper, 4.6f, 7, 9.5f, (13, 7.5f, -32), (23, 4.5f, -46), (30, 1, -64)),
+        Hind = new(SaurianFoot.Flipper, 4.6f, 7.5f, 9.5f, (13, 7.5f, -33), (20.5f, 5.5f, -41), (26, 3, -48.5f)),
         Horn = 0xB8AC84,
         Tail = (-56, 5, 3.4f),
         Folds = 0.7f,
@@ -53,8 +53,8 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         {
             Shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
             Horn = 0xD0A860,
-            Neck = [(30, 13, 11), (43, 14, 10.6f), (51, 15.5f, 9.6f), (57, 17, 8.6f)],
-            Head = Turtle.Skull(30, 3, 1.06f, 4) with { Eye = (68, 9, 7.4f) },
+            Neck = [(30, 13, 12), (43, 14, 11.6f), (51, 15.5f, 10.8f), (57, 17, 10)],
+            Head = Turtle.Skull(35, 3, 1.2f, 4) with { Eye = (68, 9, 7) },
             Fore = new(SaurianFoot.Flipper, 6, 8, 10, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
         };
         var body = build.Sculpt(figure);

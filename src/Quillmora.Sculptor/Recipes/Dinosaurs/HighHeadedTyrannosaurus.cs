@@ -1,10 +1,14 @@
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A leaner, longer-legged tyrannosaur that carries its head high, with horned brows.</summary>
-public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
+/// <summary>
+/// A longer-legged tyrannosaur that carries its head high: a massive skull, broad behind and deep in the jaw, with small bosses over
+/// the forward-facing eyes, a thick S-bent neck and tiny two-fingered arms.
+/// </summary>
+public sealed class HighHeadedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
 {
     private static readonly Saurian Build = Tyrannosaurus.Build with
     {
@@ -14,19 +18,19 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
             (22, 104, 56, 16),
             (44, 106, 57, 18), (62, 107, 65, 16), (75, 103, 76, 10),
         ],
-        Neck = [(58, 90, 13, 15), (73, 99, 11.5f, 14), (80, 113, 10.5f, 12.5f), (90, 121, 9.5f, 11)],
+        Neck = [(58, 88, 15, 18), (72, 95, 14, 17), (83, 104, 13, 15.5f), (93, 110, 12, 14)],
         Head = new(
-            44, 8, (0, 19, -13, -24, 18), (14, 29, -14, -37, 24), (30, 29, -9, -36, 21), (50, 21, -13, -30, 15), (72, 19, -17, -30, 14.5f),
-            (90, 16, -14, -29, 13),
-            (100, 8, -11, -25, 9))
+            50, 8, (0, 20, -13, -26, 24), (14, 31, -14, -41, 30), (30, 29, -10, -40, 26), (50, 22, -13, -34, 16.5f),
+            (72, 18.5f, -16, -31, 13), (90, 14, -14, -29, 11.5f), (100, 6.5f, -11, -25, 8.5f))
         {
-            Eye = (30, 16, 3.3f),
-            Nostril = (90, 6, 3.2f),
+            Eye = (29, 17, 3.1f),
+            Gaze = new(1, 0.15f, 1.05f),
+            Nostril = (90, 4, 3),
             Teeth = (12, 9.5f),
-            Gaunt = 1.4f,
+            Gaunt = 1.3f,
         },
         Hind = new(SaurianFoot.Talons, 21, 11, 4.6f, (12, 84, 0), (18, 56, 16), (16, 26, -9), (16, 4.6f, 2)) { Reach = 15, Claw = 6 },
-        Fore = Tyrannosaurus.Build.Fore with { Joints = [(13, 76, 63), (18, 66, 61), (17, 64, 70), (16.5f, 62, 74)], Reach = 6 },
+        Fore = Tyrannosaurus.Build.Fore with { Joints = [(13, 74, 64), (17, 67.5f, 62), (16.5f, 65.5f, 67), (16, 64.5f, 70)] },
         Folds = 1.4f,
     };
 
@@ -34,9 +38,14 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        head.AddRidge((9, 40, 3), (6, 54, 2.4f), (5, 70, 2.8f), (3, 86, 1.5f));
-        head.AddRootedHorn(4.2f, (11, 21, 36), (14, 33, 34));
-        head.AddRootedHorn(4, (13, 21, 23), (19, 32, 17));
+        head.AddRidge((5, 52, 1.8f), (4, 64, 2.4f), (3.5f, 76, 2.2f), (3, 88, 1.4f));
+
+
+        // A low, rough boss over and behind each eye, and a smaller knob on the hinder corner of the skull.
+        head.Skull.Add(head.Mass(new(15, 23, 22), new(5, 3.4f, 6.5f), lean: 20).Embossed(0.5f * head.Unit, Lumps).BothSides(),
+            3 * head.Unit);
+        head.Skull.Add(head.Mass(new(18, 20, 8), new(3.4f, 2.6f, 4), lean: 10).Embossed(0.4f * head.Unit, Lumps).BothSides(),
+            2 * head.Unit);
         figure.Rig.Bind(body.Base, "Root_C").Spread(body.Trunk, Rig.Numbered("Spine_0#", 0, 2))
             .Spread(body.Neck, Rig.Numbered("Spine_0#", 3, 5))
             .Spread(body.Tail, Rig.Numbered("Tail_0#", 0, 5)).Bind(head.Skull, "Head_C").Bind(head.Jaw, "Jaw_C")
@@ -48,6 +57,8 @@ public sealed class HornedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
             .Bind(body.Toes[0], Sided("Toe_Int_01", "Toe_Int_02")).At(body.Toes[1], 0.5f, "Toe_Mid_02_{L|R}")
             .Bind(body.Toes[2], Sided("Toe_Ext_01", "Toe_Ext_02"));
         body.Dress(("yellow", Hides.Tan), ("dark", Hides.Dark), ("red", Hides.Red), ("green", Hides.Green));
+
+        float Lumps(Vector3 point) => Grain.Lumps(point / (3 * head.Unit));
     }
 
     private static string[] Sided(params string[] bones) => Rig.Named("#_{L|R}", bones);
