@@ -50,13 +50,13 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             .Add(Rough(new Ovoid(end + Vector3.UnitX * 0.5f * club.X, knob, Rotations.Euler(0, 10, 0), square: 0.2f)), 0.012f)
             .Add(Rough(new Ovoid(end + new Vector3(0.28f * club.X, -0.05f * club.Y, 0.78f * club.Z), 0.42f * club)), 0.012f)
             .Add(Rough(new Ovoid(end + new Vector3(0, 0, 0.1f * club.Z), new Vector3(0.3f, 0.72f, 0.8f) * club)), 0.02f)
-            .Add(Rough(new Ovoid(end + new Vector3(0, 0, 0.9f * club.Z), new Vector3(0.22f, 0.4f, 0.75f) * club)), 0.02f);
+            .Add(Rough(new Ovoid(end + new Vector3(0, 0, 0.75f * club.Z), new Vector3(0.3f, 0.5f, 0.5f) * club)), 0.02f);
         head.AddRootedHorn(11, (27, 16, 15), (40 + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
         head.AddRootedHorn(10, (33, -6, 21), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
         var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
         head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
 
-        static Form Rough(Form knob) => knob.Embossed(0.006f, point => Grain.Lumps(point / 0.035f)).BothSides();
+        static Form Rough(Form knob) => knob.Embossed(0.0035f, point => Grain.Lumps(point / 0.05f)).BothSides();
 
         float Tiles(Vector3 point)
         {

@@ -27,7 +27,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             Corner = 28,
             Teeth = (14, 6),
         },
-        Hind = new(SaurianFoot.Talons, 18, 9.4f, 3.6f, (9.5f, 86, 0), (14, 57, 14), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14 },
+        Hind = new(SaurianFoot.Talons, 20, 10.4f, 3.8f, (9.5f, 86, 0), (14, 57, 14), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14 },
         Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
     };
 
@@ -51,7 +51,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
         // The two crests stand nearly upright and parallel, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(5.5f + 0.05f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(7 + 0.08f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -28,8 +28,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Teeth = (14, 6),
             Gaunt = 1,
         },
-        Hind = new(SaurianFoot.Flipper, 6.5f, 12, 2.2f, (10, 62, 2), (18, 55, -2), (26, 48, -9), (33, 42, -18)) { Reach = 17 },
-        Fore = new(SaurianFoot.Flipper, 8, 15, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
+        Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.2f, (10, 62, 2), (18, 55, -2), (26, 48, -9), (33, 42, -18)) { Reach = 17 },
+        Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
         Keel = 0.2f,
         Folds = 1.1f,
     };

@@ -3,7 +3,7 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A heavier, upright raptor with a deep skull and a crest of quills down its neck.</summary>
+/// <summary>A heavier, upright raptor with a deep skull, a crest of vaned feathers down its neck and a row of low scutes.</summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {
     private static readonly Saurian Build = Velociraptor.Build with
@@ -40,8 +40,8 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        Plumage.AddCrest(body, length: 17, width: 0.7f);
-        body.AddScutes(-150, 52, 30, 0, [1, 2, 2.6f, 3], 0.6f, 0.8f, irregularity: 0.8f);
+        Plumage.AddCrest(body, length: 15, width: 2.2f);
+        body.AddScutes(-150, 52, 30, 0, [0.6f, 1.1f, 1.4f, 1.5f], 0.8f, 0.8f, irregularity: 0.8f);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 11)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Ponytail1")
             .Bind(body.Foreleg, Sided("Clavicle", "UpperArm", "Forearm", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot"));

@@ -15,7 +15,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
     {
         Body =
         [
-            (-145, 60, 56, 1.2f), (-115, 67, 54, 3), (-80, 80, 56, 5.5f), (-44, 94, 57, 10), (-18, 102, 52, 15), (0, 104, 45, 18),
+            (-165, 56, 53, 1.1f), (-130, 63, 54, 2.6f), (-108, 69, 55, 3.4f), (-80, 80, 56, 5.5f), (-44, 94, 57, 10), (-18, 102, 52, 15), (0, 104, 45, 18),
             (20, 100, 35, 22), (42, 88, 29, 21.5f),
             (60, 72, 28, 17), (73, 58, 31, 10),
         ],
@@ -77,7 +77,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         Section[] sections =
             [new(at - 0.1f * way, girth), new(at + 0.2f * way, 0.8f * girth), new(at + 0.5f * way + bow, 0.52f * girth), new(at + way, 0)];
         part.AddBoth(Piece.Strand(sections, sides: 10, rings: 8).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
-        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(1.2f, 0.45f, 1.35f) * girth);
+        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(0.8f, 0.3f, 0.9f) * girth);
     }
 
     public override void Sculpt(Maquette figure)
@@ -87,12 +87,14 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         float[] places = [97, 90, 82, 73, 63, 52, 40, 27, 13, -2, -18, -34, -50, -65, -79, -92, -104];
         foreach (var (i, z) in places.Index())
         {
-            AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15), 0.3f, 0.47f, 0.52f, 0.44f, 0.22f, 0.02f);
+            AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15), 0.3f, 0.47f, 0.52f, 0.46f, 0.3f, 0.06f);
         }
 
         body.AddKeel(104, -110, [1.2f, 2.2f, 3.4f, 3.6f, 2.4f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
-        AddSpikes(body, -120, 42, 36, 0.3f);
-        AddSpikes(body, -135, 50, 31, 0.75f);
+
+        // Two pairs near the end of the tail, well apart, that point out to the sides and back.
+        AddSpikes(body, -128, 58, 36, 0.3f);
+        AddSpikes(body, -152, 66, 31, 0.7f);
         body.Dress(Hides.Olive with { Marks = ScaleMarks.Stripes }, Hides.Brown with { Display = 0xD88A30 },
             Hides.Grey with { Marks = ScaleMarks.Spots });
     }

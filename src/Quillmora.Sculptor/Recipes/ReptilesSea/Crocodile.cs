@@ -87,7 +87,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
 
     private static Saurian Broadened(Saurian build) => build with
     {
-        Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.9f * s.Z : s.Z, s.Top, s.Bottom, 1.1f * s.Width))],
+        Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.88f * s.Z : s.Z, s.Top, s.Bottom, 1.2f * s.Width))],
         Head = build.Head with
         {
             Length = 55,
@@ -99,6 +99,8 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             ],
             Eye = (30, 11.6f, 3.6f),
         },
+        Hind = build.Hind with { Upper = 1.12f * build.Hind.Upper, Lower = 1.12f * build.Hind.Lower },
+        Fore = build.Fore with { Upper = 1.12f * build.Fore.Upper, Lower = 1.12f * build.Fore.Lower },
     };
 
     /// <summary>Six keeled rows down the back narrow to a double crest, and that to a single one halfway along the tail.</summary>
