@@ -48,13 +48,14 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
             ("8", Hides.Tan));
     }
 
-    /// <summary>Hoops across the back, each lapping over the one behind and parted into plates.</summary>
+    /// <summary>Hoops across the back, each lapping over the one behind and parted into plates, each with a low keel down its middle.</summary>
     private static float Plates(SaurianBody body, Vector3 point)
     {
         var along = point.Z / Hoop - MathF.Floor(point.Z / Hoop);
         var round = body.Bearing(point) / 0.4f;
         var across = MathF.Abs(round - MathF.Round(round));
+        var keel = 0.45f * Ease.Step(0.32f, 0.5f, across) * Ease.Step(0.2f, 0.5f, along) * Ease.Step(0.95f, 0.7f, along);
         return Ease.Step(0, 0.14f, along) * Ease.Step(1, 0.86f, along) * (2.3f - 1.1f * along)
-            * (0.35f + 0.65f * Ease.Step(0.02f, 0.17f, across) * Ease.Step(-0.7f, -0.3f, point.Z)) - 0.7f;
+            * (0.35f + 0.65f * Ease.Step(0.02f, 0.17f, across) * Ease.Step(-0.7f, -0.3f, point.Z)) + keel - 0.7f;
     }
 }
