@@ -58,8 +58,9 @@ public sealed partial class TurtleBody
         var part = _figure.Pair(isFore ? "foreleg" : "hindLeg", Trunk, 0.035f, isFore ? [joints[0] with { X = 0.05f }, .. joints] : joints);
         (part.Rooted, part.Hinge) = (true, Vector3.UnitY);
         var (upper, lower, blade) = limb.Breadths;
-        float[] chords =
-            isFore ? [upper, upper, lower, blade, 0.9f * blade, 0.6f * blade, 0.1f * blade] : [upper, upper, lower, blade, 0.85f * blade, 0.4f * blade];
+        float[] chords = isFore
+            ? [upper, upper, lower, blade, 0.9f * blade, 0.6f * blade, 0.1f * blade]
+            : [upper, upper, lower, blade, 0.85f * blade, 0.4f * blade];
         Section[] sections =
         [
             .. Enumerable.Range(0, 9).Select(i => i / 8f).Select(t =>

@@ -20,7 +20,13 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
         ],
         Neck = [(84, 50, 24, 22), (107, 49, 18, 16), (126, 52, 15, 13)],
         Head = Ankylosaurus.Build.Head with { Length = 43, Pitch = 12 },
-        Hind = Ankylosaurus.Build.Hind with { Upper = 24, Lower = 15, Joint = 9.4f, Joints = [(32, 50, 0), (39, 28, 11), (37, 10, -2), (37, 4.5f, 3)] },
+        Hind = Ankylosaurus.Build.Hind with
+        {
+            Upper = 24,
+            Lower = 15,
+            Joint = 9.4f,
+            Joints = [(32, 50, 0), (39, 28, 11), (37, 10, -2), (37, 4.5f, 3)],
+        },
         Fore = Ankylosaurus.Build.Fore with
         {
             Upper = 17.5f,
@@ -48,7 +54,7 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
             ("8", Hides.Tan));
     }
 
-    /// <summary>Hoops across the back, each lapping over the one behind and parted into plates, each with a low keel down its middle.</summary>
+    /// <summary>Hoops across the back, each lapping over the one behind and parted into plates with a low keel down the middle.</summary>
     private static float Plates(SaurianBody body, Vector3 point)
     {
         var along = point.Z / Hoop - MathF.Floor(point.Z / Hoop);

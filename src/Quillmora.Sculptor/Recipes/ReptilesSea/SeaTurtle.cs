@@ -6,8 +6,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A flat, heart-shaped shell between long wings, with short, rounded hind flippers for rudders. The green turtle has a small round head and four rayed scutes to a flank; the
-/// loggerhead a great blunt head and five rusty ones.
+/// A flat, heart-shaped shell between long wings, with short, rounded hind flippers for rudders. The green turtle has a small round
+/// head and four rayed scutes to a flank; the loggerhead a great blunt head and five rusty ones.
 /// </summary>
 public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 {
