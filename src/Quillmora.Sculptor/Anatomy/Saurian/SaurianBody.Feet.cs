@@ -121,7 +121,8 @@ public sealed partial class SaurianBody
         var (along, up) = ((arm[4] - arm[3]).Normalized(), Ahead(arm[3], arm[4]));
         var (length, girth) = (limb.Reach / 100 * (index == 0 ? 0.68f : 1.12f - 0.12f * index), 0.52f * joint);
         var scale = index == 0 ? limb.InnerClaw : 1;
-        var (way, curl) = ((along + up * 0.42f * spread).Normalized(), (-Vector3.UnitX - 0.9f * up).Normalized());
+        // The palm faces inwards, so the fingers lie close together one above another and close towards the other hand.
+        var (way, curl) = ((along + up * 0.16f * spread).Normalized(), (-Vector3.UnitX - 0.2f * up).Normalized());
         var root = arm[4] + up * 0.7f * spread * joint + along * 0.15f * joint;
         var middle = root + way * 0.55f * length;
         var bent = (way + 0.4f * curl).Normalized();

@@ -46,20 +46,20 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     public float Plastron { get; init; } = 0.43f;
 
     /// <summary>Half the length of the bridge between dome and plastron.</summary>
-    public float Bridge { get; init; } = 0.17f;
+    public float Bridge { get; init; } = 0.2f;
 
     public Form Form => new Custom(new Box(new(-Width, Floor, -0.5f), new(Width, Top, 0.5f)).Grown(0.13f), Distance);
 
     /// <summary>
-    /// The soft body that fills both openings up to the rim, set back a little from the shell's edge. Under the bridge it is
-    /// hidden, so it is cut off there.
+    /// The soft body that fills both openings up to the rim. At the openings it swells out to the middle of the shell's wall, so
+    /// that the skin runs on into the shell without a gap; under the bridge it is hidden, so it is cut off there.
     /// </summary>
     public Form Filling => new Custom(new Box(new(-Width, Floor, -0.5f), new(Width, Rim + 0.5f * (Top - Rim) + Arch, 0.5f)).Grown(0.03f),
         point =>
         {
             var regular = Regular(point);
             var (dome, endwards) = (Dome(regular), Endwards(point));
-            var fill = Ease.Max(dome + 1.4f * Wall + 0.018f * Ease.Step(-0.04f, 0.06f, endwards), Floor + 0.004f - point.Y, 0.02f);
+            var fill = Ease.Max(dome + Wall * (1.4f - 0.9f * Ease.Step(-0.04f, 0.06f, endwards)), Floor + 0.004f - point.Y, 0.02f);
             fill = Ease.Max(fill, regular.Y - 0.42f * (Top - Rim), 0.02f);
 
             // The skin of each opening slopes from just within the rim back to the end of the plastron.

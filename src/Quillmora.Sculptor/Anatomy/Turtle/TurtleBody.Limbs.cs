@@ -48,15 +48,19 @@ public sealed partial class TurtleBody
         static float Reach(float along, float across) => along * (2.85f - 1.3f * across * (1 - across));
     }
 
-    /// <summary>A paddle whose bones run near its thick leading edge. The limb's three breadths are its half-chords.</summary>
+    /// <summary>
+    /// A paddle whose bones run near its thick leading edge; a hind one is a short rudder with a rounded end. The limb's three breadths
+    /// are its half-chords.
+    /// </summary>
     private Part SculptFlipper(SaurianLimb limb, bool isFore)
     {
         var joints = limb.Points();
         var part = _figure.Pair(isFore ? "foreleg" : "hindLeg", Trunk, 0.035f, isFore ? [joints[0] with { X = 0.05f }, .. joints] : joints);
         (part.Rooted, part.Hinge) = (true, Vector3.UnitY);
         var (upper, lower, blade) = limb.Breadths;
-        float[] chords =
-            isFore ? [upper, upper, lower, blade, 0.9f * blade, 0.6f * blade, 0.1f * blade] : [upper, upper, lower, blade, 0.5f * blade];
+        float[] chords = isFore
+            ? [upper, upper, lower, blade, 0.9f * blade, 0.6f * blade, 0.1f * blade]
+            : [upper, upper, lower, blade, 0.85f * blade, 0.4f * blade];
         Section[] sections =
         [
             .. Enumerable.Range(0, 9).Select(i => i / 8f).Select(t =>

@@ -12,11 +12,11 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         Body =
         [
-            (-180, 75, 68, 3.4f), (-140, 76, 66, 4.4f), (-98, 83, 62, 9), (-55, 94, 55, 21), (-25, 99, 46, 36), (0, 101, 38, 45),
-            (32, 100, 31, 50), (64, 94, 30, 45),
-            (92, 83, 34, 33), (110, 73, 42, 19),
+            (-180, 66, 59, 3.4f), (-140, 69, 57, 4.6f), (-98, 78, 52, 10), (-55, 92, 42, 30), (-25, 99, 32, 50), (0, 101, 27, 58),
+            (32, 101, 23, 63), (64, 98, 23, 58),
+            (92, 88, 28, 42), (110, 76, 36, 22),
         ],
-        Neck = [(90, 59, 24, 20), (112, 58, 18, 16), (130, 59, 15, 13)],
+        Neck = [(90, 54, 26, 20), (112, 53, 20, 16), (130, 54, 16, 13)],
         Head = new(
             40, 16, (0, 22, -14, -26, 38), (16, 29, -16, -35, 44), (38, 29, -16, -35, 40), (58, 25, -16, -33, 32), (78, 18, -17, -31, 27),
             (92, 9, -19, -30, 23),
@@ -31,16 +31,16 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0,
         },
-        Hind = new(SaurianFoot.Pad, 22, 13, 8.4f, (30, 70, 0), (37, 41, 13), (33, 15, -2), (33, 5, 3)),
-        Fore = new(SaurianFoot.Pad, 14.5f, 11, 7.4f, (26, 53, 92), (37, 32, 80), (32, 12, 90), (32, 4.5f, 92)) { Digits = 4 },
-        Keel = -0.12f,
+        Hind = new(SaurianFoot.Pad, 22, 13, 8.4f, (36, 54, 0), (43, 30, 12), (40, 12, -1), (40, 4.5f, 3)),
+        Fore = new(SaurianFoot.Pad, 14.5f, 11, 7.4f, (32, 42, 90), (42, 25, 80), (38, 10, 88), (38, 4, 90)) { Digits = 4 },
+        Keel = -0.35f,
         Folds = 0.7f,
         Style = Style.Heavy,
     };
 
     /// <summary>
     /// The club, the four horns and the tiles of the skull. The club is bone fused round the stiff end of the tail: a great knob on
-    /// each side, two smaller ones at the tip, and a keel between them above and below.
+    /// each side, two smaller ones before them, and a keel above and below where the stiffened tail runs into it.
     /// </summary>
     public static void Arm(SaurianBody body, Vector3 club, float horns)
     {
@@ -50,13 +50,13 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             .Add(Rough(new Ovoid(end + Vector3.UnitX * 0.5f * club.X, knob, Rotations.Euler(0, 10, 0), square: 0.2f)), 0.012f)
             .Add(Rough(new Ovoid(end + new Vector3(0.28f * club.X, -0.05f * club.Y, 0.78f * club.Z), 0.42f * club)), 0.012f)
             .Add(Rough(new Ovoid(end + new Vector3(0, 0, 0.1f * club.Z), new Vector3(0.3f, 0.72f, 0.8f) * club)), 0.02f)
-            .Add(Rough(new Ovoid(end - new Vector3(0, 0, 0.75f * club.Z), new Vector3(0.22f, 0.35f, 0.6f) * club)), 0.02f);
+            .Add(Rough(new Ovoid(end + new Vector3(0, 0, 0.75f * club.Z), new Vector3(0.3f, 0.5f, 0.5f) * club)), 0.02f);
         head.AddRootedHorn(11, (27, 16, 15), (40 + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
         head.AddRootedHorn(10, (33, -6, 21), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
         var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
         head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
 
-        static Form Rough(Form knob) => knob.Embossed(0.006f, point => Grain.Lumps(point / 0.035f)).BothSides();
+        static Form Rough(Form knob) => knob.Embossed(0.0035f, point => Grain.Lumps(point / 0.05f)).BothSides();
 
         float Tiles(Vector3 point)
         {
@@ -66,22 +66,22 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     }
 
     /// <summary>
-    /// The armour of the back as a relief from -1 to 1: transverse rows of oval, keeled osteoderms, staggered from row to row, of
-    /// many sizes and largest over the upper flanks, with small ossicles packed between them.
+    /// The armour of the back as a relief from -1 to 1: even transverse bands of oval, keeled osteoderms, lined up from band to band
+    /// and largest over the upper flanks, with grooves between the bands and small ossicles packed between the plates.
     /// </summary>
     public static float Osteoderms(SaurianBody body, Vector3 point, float spacing)
     {
         var row = point.Z / spacing;
         var k = (int)MathF.Round(row);
         var round = body.Bearing(point) / (1.4f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.24f);
-        var column = round + 0.5f * (k & 1);
-        var c = (int)MathF.Round(column);
-        var size = 0.72f + 0.5f * Grain.Chance(k, c, 11) + 0.25f * Ease.Band(body.Bearing(point) - 1, 0.5f);
-        var (along, across) = ((row - k) / (0.46f * size), (column - c) / (0.44f * size));
+        var c = (int)MathF.Round(round);
+        var size = 0.92f + 0.12f * Grain.Chance(k, c, 11) + 0.22f * Ease.Band(body.Bearing(point) - 1, 0.5f);
+        var (along, across) = ((row - k) / (0.42f * size), (round - c) / (0.42f * size));
         var reach = MathF.Sqrt(along * along + across * across);
         var boss = Ease.Step(1, 0.5f, reach) * (0.75f + 0.35f * Ease.Band(across, 0.22f));
-        var ossicles = 0.35f * Ease.Step(0.7f, 1.1f, reach) * Grain.Lumps(point.Folded() / (0.18f * spacing));
-        return 1.6f * boss + ossicles - 0.55f;
+        var ossicles = 0.3f * Ease.Step(0.7f, 1.1f, reach) * Grain.Lumps(point.Folded() / (0.18f * spacing));
+        var groove = Ease.Step(0.38f, 0.5f, MathF.Abs(row - k));
+        return 1.6f * boss + ossicles - 0.5f * groove - 0.5f;
     }
 
     /// <summary>A mantle over back and tail, with a relief of small bones or plates.</summary>
@@ -93,8 +93,9 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             part.Add(new Custom(hull.Bounds.Grown(0.04f), point => hull.Distance(point) - 0.022f * Cover(point)).Embossed(0.016f, Relief));
         }
 
+        // The armour thins out down the flanks, so that the skin runs up into it.
         float Cover(Vector3 point) =>
-            Ease.Step(-0.015f, 0.015f, point.Y - float.Lerp(body.Belly(point.Z), body.Back(point.Z), 0.42f))
+            Ease.Step(-0.05f, 0.05f, point.Y - float.Lerp(body.Belly(point.Z), body.Back(point.Z), 0.4f))
                 * Ease.Step(-1.4f, -0.6f, point.Z);
 
         float Relief(Vector3 point) => Cover(point) * relief(point);
@@ -104,7 +105,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        Arm(body, new(0.2f, 0.1f, 0.17f), horns: 20);
+        Arm(body, new(0.26f, 0.13f, 0.21f), horns: 20);
         AddMantle(body, point => Osteoderms(body, point, 0.12f));
         AddCollar(body, 104, 122);
 

@@ -64,8 +64,8 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         }
 
         body.AddKeel(102, -112, [1.2f, 2.4f, 3.6f, 3.8f, 2.6f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
-        Stegosaurus.AddSpikes(body, -122, 40, 44, 0.1f, 1.1f);
-        Stegosaurus.AddSpikes(body, -142, 50, 41, 0.55f, 1.05f);
+        Stegosaurus.AddSpikes(body, -118, 56, 44, 0.15f, 1.1f);
+        Stegosaurus.AddSpikes(body, -144, 64, 41, 0.55f, 1.05f);
         body.Head.AddRidge((14, 18, 3), (14, 32, 5), (10, 48, 3));
         new Nap(Box.Around(body.Neck.Stations).Grown(0.2f), 0.007f, point => Grain.Lumps(point * 30),
             point => Ease.Step(0.02f, -0.04f, point.Y - body.Neck.At(body.Neck.StationOf(point)).Y) * Ease.Step(0.72f, 0.8f, point.Z))

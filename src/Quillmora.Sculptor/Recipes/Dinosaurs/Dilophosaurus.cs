@@ -27,7 +27,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             Corner = 28,
             Teeth = (14, 6),
         },
-        Hind = new(SaurianFoot.Talons, 18, 9.4f, 3.6f, (9.5f, 86, 0), (14, 57, 14), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14 },
+        Hind = new(SaurianFoot.Talons, 20, 10.4f, 3.8f, (9.5f, 86, 0), (14, 57, 14), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14 },
         Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
     };
 
@@ -43,16 +43,15 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(5, 86), (21, 78), (34, 60), (37, 42), (33, 26), (27, 16)];
+        (float Y, float Z)[] arc = [(4, 88), (16, 80), (27, 64), (31, 46), (29, 30), (24, 18)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
-        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(22, 27), OnCrest(12, 32)],
+        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(19, 27), OnCrest(10, 32)],
             1.5f * head.Unit);
-        head.AddCrest(crest.Embossed(0.45f * head.Unit, Rays).BothSides(), 2);
+        head.AddCrest(crest.BothSides(), 2);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
-        Vector3 OnCrest(float y, float z) => head.At(1.5f + 0.28f * y, y, z);
-
-        float Rays(Vector3 point) => head.Local(point) is var at ? MathF.Cos(26 * MathF.Atan2(at.Z - 54, at.Y + 12)) : 0;
+        // The two crests stand nearly upright and parallel, with a clear gap between them down to the roof of the snout.
+        Vector3 OnCrest(float y, float z) => head.At(7 + 0.08f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -2,20 +2,22 @@ using Quillmora.Sculptor.Anatomy;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A deep-chested mosasaur of the open sea, sleek as a whale, with long paddles and a crescent fluke turned down.</summary>
+/// <summary>
+/// A deep-chested mosasaur of the open sea, narrow from side to side and tapering to a tail turned down into a great crescent fluke.
+/// </summary>
 public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
 {
     private static readonly Saurian Build = Mosasaurus.Build with
     {
         Body =
         [
-            (-176, 58, 44, 2), (-150, 74, 58, 3.8f), (-100, 87, 63, 8), (-50, 97, 53, 16.5f), (0, 103, 46, 23), (45, 106, 42, 27),
-            (90, 102, 45, 25), (122, 94, 55, 17),
+            (-176, 60, 40, 1.6f), (-150, 71, 52, 3), (-100, 85, 60, 6.5f), (-50, 96, 53, 12.5f), (0, 103, 46, 17), (45, 106, 42, 19),
+            (90, 102, 45, 18), (122, 94, 55, 14),
         ],
-        Neck = [(98, 75, 21, 24), (120, 75, 19, 22), (142, 77, 15.5f, 18.5f)],
-        Head = Mosasaurus.Build.Head with { Length = 72, Teeth = (12, 6.4f), Gaunt = 0.6f },
-        Hind = Mosasaurus.Build.Hind with { Joints = [(14, 60, 2), (25, 49, -4), (35, 40, -14), (44, 32, -27)] },
-        Fore = Mosasaurus.Build.Fore with { Joints = [(17, 58, 98), (32, 45, 93), (48, 31, 80), (62, 19, 62)], Reach = 34 },
+        Neck = [(98, 75, 15, 24), (120, 75, 14, 22), (142, 77, 13, 18.5f)],
+        Head = Mosasaurus.Build.Head with { Length = 80, Teeth = (12, 6.4f), Gaunt = 0.6f },
+        Hind = Mosasaurus.Build.Hind with { Joints = [(11, 60, 2), (19, 53, -2), (27, 46, -9), (34, 40, -18)] },
+        Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 98), (25, 49, 94), (35, 41, 86), (43, 34, 76)], Reach = 22 },
         Folds = 0.8f,
     };
 
@@ -23,7 +25,7 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        var (upper, lower) = Mosasaurus.AddFluke(body, (-166, 62), 1);
+        var (upper, lower) = Mosasaurus.AddFluke(body, (-166, 62), 1.15f);
         figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).At(body.Neck, 2, Bones(1)[0])
             .Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))
             .Spread(upper, Bones(13, 14, 15, 16, 17)).Spread(lower, Bones(18, 19, 20, 21, 22))

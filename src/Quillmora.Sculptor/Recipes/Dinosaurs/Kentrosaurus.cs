@@ -18,7 +18,13 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         ],
         Neck = [(60, 59, 12, 14), (82, 55, 8, 10), (101, 57, 5.8f, 7.2f), (116, 62, 4.5f, 5.4f)],
         Head = Stegosaurus.Build.Head with { Length = 26 },
-        Hind = Stegosaurus.Build.Hind with { Upper = 19, Lower = 9.8f, Joint = 5.4f },
+        Hind = Stegosaurus.Build.Hind with
+        {
+            Upper = 19,
+            Lower = 9.8f,
+            Joint = 5.4f,
+            Joints = [(15, 79, 0), (20, 43, 9), (18, 13, -2), (18, 4, 2)],
+        },
         Fore = Stegosaurus.Build.Fore with { Joint = 4.4f, Joints = [(15, 51, 64), (22, 30, 54), (19, 10, 63), (19, 3.5f, 64)] },
     };
 

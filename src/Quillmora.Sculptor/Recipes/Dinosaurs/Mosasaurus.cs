@@ -4,8 +4,9 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A sea lizard with a long toothed wedge of a head, four broad paddles, a smooth back and a tail whose spine turns down into the lower
-/// lobe of its fluke, under a fleshy upper lobe.
+/// A sea lizard with a long, narrow body flattened from side to side, a long tapering head like a monitor's on a short neck that does
+/// not stand out from the trunk, four small paddles, and a tail whose spine turns down into the lower lobe of its fluke, under a
+/// fleshy upper lobe.
 /// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 {
@@ -13,13 +14,13 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         Body =
         [
-            (-206, 58, 26, 1.6f), (-188, 69, 37, 2.6f), (-172, 77, 47, 4), (-124, 85, 61, 6.5f), (-62, 92, 60, 12.5f), (-18, 96, 56, 16),
-            (12, 101, 50, 20), (50, 105, 43, 26), (88, 103, 44, 25), (120, 95, 56, 16),
+            (-206, 60, 30, 1.4f), (-188, 67, 40, 2), (-172, 72, 47, 2.8f), (-124, 81, 58, 5), (-62, 90, 58, 9), (-18, 96, 54, 12),
+            (12, 101, 49, 14.5f), (50, 104, 43, 17), (88, 101, 45, 16), (120, 93, 55, 13.5f),
         ],
-        Neck = [(96, 77, 19, 22), (120, 78, 17.5f, 21), (144, 80, 15, 18)],
+        Neck = [(96, 75, 14.5f, 22), (120, 75, 13.5f, 20), (144, 76, 12.5f, 17.5f)],
         Head = new(
-            76, 4, (0, 14, -7, -19, 17), (14, 19, -9, -27, 21), (30, 17, -6, -25, 18), (50, 12.5f, -7.5f, -20, 12.5f),
-            (72, 8, -8.5f, -17.5f, 9), (90, 3.5f, -8, -15, 6.4f), (100, -2, -7.5f, -12.5f, 3.8f))
+            84, 3, (0, 15, -7, -19, 13.5f), (14, 18.5f, -9, -26, 15.5f), (30, 16, -6, -24, 13.5f), (50, 11.5f, -7.5f, -19.5f, 10),
+            (72, 7.5f, -8.5f, -17, 7.4f), (90, 3.5f, -8, -14.5f, 5.4f), (100, -1, -7.5f, -12, 3.4f))
         {
             Eye = (29, 8, 3.2f),
             Nostril = (76, 2, 1.5f),
@@ -27,8 +28,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Teeth = (14, 6),
             Gaunt = 1,
         },
-        Hind = new(SaurianFoot.Flipper, 8, 17, 2.6f, (11, 64, 2), (22, 54, -3), (33, 44, -12), (43, 35, -24)) { Reach = 26 },
-        Fore = new(SaurianFoot.Flipper, 9.5f, 21, 3, (17, 62, 98), (30, 51, 94), (42, 40, 84), (53, 30, 71)) { Reach = 32 },
+        Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.2f, (10, 62, 2), (18, 55, -2), (26, 48, -9), (33, 42, -18)) { Reach = 17 },
+        Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
         Keel = 0.2f,
         Folds = 1.1f,
     };
@@ -59,7 +60,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     /// <param name="size">Its size, as a share of a large mosasaur's.</param>
     public static (Part Upper, Part Lower) AddFluke(SaurianBody body, (float Z, float Y) bend, float size)
     {
-        var upper = AddLobe(body, (bend.Z + 4 * size, bend.Y + 4 * size), (bend.Z - 22 * size, bend.Y + 30 * size), 13 * size);
+        var upper = AddLobe(body, (bend.Z + 4 * size, bend.Y + 4 * size), (bend.Z - 24 * size, bend.Y + 22 * size), 11 * size);
         var lower = AddLobe(body, (bend.Z + 2 * size, bend.Y - 4 * size), (bend.Z - 60 * size, bend.Y - 58 * size), 23 * size);
         return (upper, lower);
     }
@@ -79,7 +80,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        AddFluke(body, (-200, 62), 0.9f);
+        AddFluke(body, (-196, 60), 1.15f);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));

@@ -3,18 +3,21 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A duck-billed grazer with a high, narrow back, slim forelegs and a long tube curving back from its head.</summary>
+/// <summary>
+/// A duck-billed grazer with a back that rises to the hips, great thighs fed by the muscles of a thick-rooted tail, short slim forelegs
+/// and a long tube curving back from its head.
+/// </summary>
 public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
 {
     private static readonly Saurian Build = new()
     {
         Body =
         [
-            (-182, 80, 78, 0.7f), (-140, 85, 73, 2.2f), (-92, 94, 67, 5), (-46, 102, 60, 9), (-20, 104, 54, 12.5f), (0, 104, 46, 14),
-            (24, 101, 41, 18), (46, 92, 39, 18),
-            (64, 80, 41, 14), (76, 70, 48, 9),
+            (-182, 80, 78, 0.7f), (-140, 86, 76, 2.6f), (-92, 94, 73, 6.5f), (-46, 101, 65, 12), (-20, 104, 56, 14.5f), (0, 104, 47, 15),
+            (24, 99, 40, 18), (46, 87, 33, 17.5f),
+            (64, 73, 31, 13.5f), (76, 63, 36, 8.5f),
         ],
-        Neck = [(58, 62, 11.5f, 15), (79, 64, 8.4f, 11.5f), (93, 79, 6.4f, 8.4f), (100, 96, 5.2f, 6.6f)],
+        Neck = [(58, 54, 11.5f, 15), (79, 58, 8.4f, 11.5f), (93, 74, 6.4f, 8.4f), (100, 91, 5.2f, 6.6f)],
         Head = new(
             34, 24, (0, 15, -16, -26, 14), (16, 24, -17, -37, 18), (36, 23, -17, -37, 16.5f), (56, 14, -18, -33, 12),
             (74, 2, -19, -30, 10.5f), (90, -9, -21, -29, 15),
@@ -29,8 +32,12 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 21, 11, 4.8f, (12, 78, 0), (18, 47, 13), (15, 18, -4), (15, 4.7f, 3)) { Reach = 9, Claw = 3.5f },
-        Fore = new(SaurianFoot.Pad, 9, 6, 3.2f, (12, 52, 64), (16, 35, 55), (13, 13, 63), (13, 3, 65)),
+        Hind = new(SaurianFoot.Talons, 23.5f, 11.5f, 4.8f, (12.5f, 79, 0), (18, 47, 14), (15, 18, -4), (15, 4.7f, 3))
+        {
+            Reach = 9,
+            Claw = 3.5f
+        },
+        Fore = new(SaurianFoot.Pad, 7, 4.6f, 2.6f, (11, 39, 60), (14.5f, 25, 53), (12, 10, 60), (12, 2.6f, 62)),
         Keel = 0.4f,
     };
 

@@ -3,7 +3,7 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A heavier, upright raptor with a deep skull and a crest of quills down its neck.</summary>
+/// <summary>A heavier, upright raptor with a deep skull, a crest of vaned feathers down its neck and a row of low scutes.</summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {
     private static readonly Saurian Build = Velociraptor.Build with
@@ -14,7 +14,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             (0, 102, 62, 12), (20, 106, 64, 15),
             (40, 110, 68, 16.5f), (56, 112, 76, 14), (66, 109, 87, 9),
         ],
-        Neck = [(51, 96, 11.5f, 13), (68, 108, 9, 10.5f), (72, 126, 7.6f, 8.8f), (83, 138, 7, 8.2f)],
+        Neck = [(51, 97, 12, 13.6f), (64, 107, 10, 11.6f), (70, 120, 8.6f, 10), (79, 128, 8, 9.4f)],
         Head = new(
             42, 10, (0, 15, -12, -20, 13), (14, 23, -13, -28, 17), (30, 24, -10, -27, 15.5f), (52, 18, -12, -23, 11),
             (72, 14, -13, -22, 9.8f), (90, 9, -12, -21, 8.5f),
@@ -31,7 +31,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         {
             Upper = 5.8f,
             Lower = 4.2f,
-            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 68), (17, 61, 73)]
+            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 65.5f, 74)]
         },
         Folds = 1.3f,
     };
@@ -40,8 +40,8 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        Plumage.AddCrest(body, length: 17, width: 0.7f);
-        body.AddScutes(-150, 52, 30, 0, [1, 2, 2.6f, 3], 0.6f, 0.8f, irregularity: 0.8f);
+        Plumage.AddCrest(body, length: 15, width: 2.2f);
+        body.AddScutes(-150, 52, 30, 0, [0.6f, 1.1f, 1.4f, 1.5f], 0.8f, 0.8f, irregularity: 0.8f);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 11)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Ponytail1")
             .Bind(body.Foreleg, Sided("Clavicle", "UpperArm", "Forearm", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot"));

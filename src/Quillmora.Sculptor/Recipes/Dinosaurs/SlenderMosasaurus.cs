@@ -12,20 +12,20 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
     {
         Body =
         [
-            (-236, 60, 28, 1.4f), (-212, 71, 38, 2.4f), (-188, 76, 43, 3.4f), (-130, 75, 51, 6), (-65, 84, 57, 10), (0, 97, 63, 14),
-            (48, 102, 58, 19), (92, 98, 55, 18.5f), (124, 90, 62, 11),
+            (-214, 60, 30, 1.6f), (-194, 68, 40, 2.6f), (-172, 74, 47, 3.6f), (-120, 81, 53, 6.5f), (-65, 88, 57, 9.5f), (0, 97, 60, 13),
+            (48, 104, 54, 17), (92, 100, 53, 16.5f), (124, 93, 58, 13),
         ],
-        Neck = [(100, 76, 14.5f, 17), (128, 77, 12.5f, 15), (154, 82, 12, 14.5f)],
+        Neck = [(100, 76, 14.5f, 21), (128, 77, 13, 18.5f), (154, 80, 12, 16)],
         Head = Mosasaurus.Build.Head with { Length = 62, Pitch = 0, Teeth = (18, 5) },
-        Hind = Mosasaurus.Build.Hind with { Lower = 15, Reach = 22, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
-        Fore = Mosasaurus.Build.Fore with { Lower = 18.5f, Reach = 28, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
+        Hind = Mosasaurus.Build.Hind with { Lower = 10, Reach = 19, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
+        Fore = Mosasaurus.Build.Fore with { Lower = 12, Reach = 23, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
         Folds = 0.9f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Mosasaurus.AddFluke(body, (-230, 62), 0.8f);
+        Mosasaurus.AddFluke(body, (-205, 61), 1.15f);
         body.BindJointedBackbone().Bind(Mosasaurus.AddUpperJaw(body), "Head_TopSHJnt")
             .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()])
             .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))

@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A high-shouldered ankylosaur in hoops of square plates, on short, stout legs, edged along the flanks with low triangular plates,
+/// A broad, low ankylosaur in hoops of square plates, on short, stout legs, edged along the flanks with low triangular plates,
 /// and with a club of two great rounded knobs on a stiff tail.
 /// </summary>
 public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
@@ -15,26 +15,32 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     {
         Body =
         [
-            (-160, 56, 65, 3.4f), (-126, 58, 64, 4.8f), (-90, 64, 60, 9), (-52, 75, 55, 18), (-24, 84, 48, 28), (0, 90, 42, 34),
-            (30, 95, 36, 38), (58, 94, 35, 37), (86, 83, 40, 30), (104, 70, 50, 18),
+            (-160, 52, 58, 3.4f), (-126, 56, 56, 5), (-90, 64, 50, 10), (-52, 78, 40, 24), (-24, 88, 32, 42), (0, 93, 27, 50),
+            (30, 96, 23, 55), (58, 95, 23, 53), (86, 86, 28, 40), (104, 73, 38, 22),
         ],
-        Neck = [(84, 51, 22, 22), (107, 50, 16.5f, 16), (126, 54, 14, 13)],
+        Neck = [(84, 50, 24, 22), (107, 49, 18, 16), (126, 52, 15, 13)],
         Head = Ankylosaurus.Build.Head with { Length = 43, Pitch = 12 },
-        Hind = Ankylosaurus.Build.Hind with { Upper = 24, Lower = 15, Joint = 9.4f, Joints = [(24, 55, 0), (31, 31, 11), (29, 11, -2), (29, 4.5f, 3)] },
+        Hind = Ankylosaurus.Build.Hind with
+        {
+            Upper = 24,
+            Lower = 15,
+            Joint = 9.4f,
+            Joints = [(32, 50, 0), (39, 28, 11), (37, 10, -2), (37, 4.5f, 3)],
+        },
         Fore = Ankylosaurus.Build.Fore with
         {
             Upper = 17.5f,
             Lower = 13.5f,
             Joint = 8.4f,
-            Joints = [(24, 46, 84), (32, 27, 76), (30, 10, 83), (30, 4.5f, 85)],
+            Joints = [(30, 42, 84), (38, 24, 76), (36, 9, 83), (36, 4.5f, 85)],
         },
-        Keel = 0.1f,
+        Keel = -0.25f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Ankylosaurus.Arm(body, new(0.22f, 0.11f, 0.18f), horns: 36);
+        Ankylosaurus.Arm(body, new(0.27f, 0.14f, 0.22f), horns: 36);
         Ankylosaurus.AddMantle(body, point => Plates(body, point));
         Ankylosaurus.AddCollar(body, 98, 116);
         body.AddKeel(94, -150, [1.4f, 2.2f, 2.4f, 1.8f, 1.1f], [1, 1.8f, 2, 1.4f, 0.7f], 90);
@@ -48,13 +54,14 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
             ("8", Hides.Tan));
     }
 
-    /// <summary>Hoops across the back, each lapping over the one behind and parted into plates.</summary>
+    /// <summary>Hoops across the back, each lapping over the one behind and parted into plates with a low keel down the middle.</summary>
     private static float Plates(SaurianBody body, Vector3 point)
     {
         var along = point.Z / Hoop - MathF.Floor(point.Z / Hoop);
         var round = body.Bearing(point) / 0.4f;
         var across = MathF.Abs(round - MathF.Round(round));
+        var keel = 0.45f * Ease.Step(0.32f, 0.5f, across) * Ease.Step(0.2f, 0.5f, along) * Ease.Step(0.95f, 0.7f, along);
         return Ease.Step(0, 0.14f, along) * Ease.Step(1, 0.86f, along) * (2.3f - 1.1f * along)
-            * (0.35f + 0.65f * Ease.Step(0.02f, 0.17f, across) * Ease.Step(-0.7f, -0.3f, point.Z)) - 0.7f;
+            * (0.35f + 0.65f * Ease.Step(0.02f, 0.17f, across) * Ease.Step(-0.7f, -0.3f, point.Z)) + keel - 0.7f;
     }
 }

@@ -5,18 +5,20 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>An arched back under two staggered rows of plates, a tiny low head, short forelegs and four spikes on the tail.</summary>
+/// <summary>
+/// A back that arches high over the hips on long hind legs and falls to low shoulders on short forelegs, under two staggered rows of
+/// thin, broad plates; a tiny low head and four spikes on the tail.
+/// </summary>
 public sealed class Stegosaurus() : Recipe("stegosaurusqx")
 {
     public static Saurian Build { get; } = new()
     {
         Body =
         [
-            (-145, 78, 75, 1.2f), (-115, 81, 71, 3), (-80, 89, 68, 5.5f), (-44, 97, 62, 10), (-18, 101, 53, 15), (0, 102, 44, 18),
-            (20, 99, 36, 22), (42, 89, 32, 21.5f),
-            (60, 74, 32, 17), (73, 62, 37, 10),
+            (-165, 56, 53, 1.1f), (-130, 63, 54, 2.6f), (-108, 69, 55, 3.4f), (-80, 80, 56, 5.5f), (-44, 94, 57, 10), (-18, 102, 52, 15),
+            (0, 104, 45, 18), (20, 100, 35, 22), (42, 88, 29, 21.5f), (60, 72, 28, 17), (73, 58, 31, 10),
         ],
-        Neck = [(56, 52, 12.5f, 15), (76, 47, 9, 12), (92, 47, 6.6f, 8.8f), (105, 51, 4.8f, 6)],
+        Neck = [(56, 50, 12.5f, 15), (76, 43, 9, 12), (92, 41, 6.6f, 8.8f), (105, 43, 4.8f, 6)],
         Head = new(
             25, 12, (0, 15, -12, -21, 16), (16, 22, -13, -29, 20), (36, 21, -13, -29, 18), (56, 15, -13, -27, 14),
             (76, 10, -13, -26, 11.5f), (91, 2, -15, -24, 8),
@@ -31,8 +33,8 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 20, 10.5f, 6, (15, 79, 0), (20, 43, 9), (18, 13, -2), (18, 4, 2)),
-        Fore = new(SaurianFoot.Pad, 10.5f, 7.6f, 4.8f, (15, 46, 61), (22, 27, 52), (19, 10, 60), (19, 3.5f, 61)) { Digits = 4 },
+        Hind = new(SaurianFoot.Pad, 20, 10.5f, 6, (15, 83, 0), (21, 45, 9), (18, 13, -2), (18, 4, 2)),
+        Fore = new(SaurianFoot.Pad, 10.5f, 7.6f, 4.8f, (15, 41, 60), (22, 24, 52), (19, 9, 59), (19, 3.5f, 60)) { Digits = 4 },
         Keel = 0.3f,
         Style = Style.Heavy,
     };
@@ -59,7 +61,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
                 var chord = MathF.Abs(4f * j / sides - 2) - 1;
                 var wear = 1 + 0.09f * Grain.Smooth(new(z, 4 * t, 3 * MathF.Sign(chord)));
                 var thickness = size * MathF.Sqrt(1 - chord * chord)
-                    * (float.Lerp(0.085f, 0.012f, MathF.Sqrt(t)) + j % 2 * 0.022f * (1 - t * t));
+                    * (float.Lerp(0.042f, 0.007f, MathF.Sqrt(t)) + j % 2 * 0.01f * (1 - t * t));
                 return centre + along * chord * half * wear + across * (j < sides / 2 ? thickness : -thickness);
             })];
         }
@@ -74,7 +76,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         Section[] sections =
             [new(at - 0.1f * way, girth), new(at + 0.2f * way, 0.8f * girth), new(at + 0.5f * way + bow, 0.52f * girth), new(at + way, 0)];
         part.AddBoth(Piece.Strand(sections, sides: 10, rings: 8).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
-        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(1.2f, 0.45f, 1.35f) * girth);
+        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(0.8f, 0.3f, 0.9f) * girth);
     }
 
     public override void Sculpt(Maquette figure)
@@ -84,12 +86,14 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         float[] places = [97, 90, 82, 73, 63, 52, 40, 27, 13, -2, -18, -34, -50, -65, -79, -92, -104];
         foreach (var (i, z) in places.Index())
         {
-            AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15), 0.22f, 0.37f, 0.39f, 0.21f, 0.01f);
+            AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15), 0.3f, 0.47f, 0.52f, 0.46f, 0.3f, 0.06f);
         }
 
         body.AddKeel(104, -110, [1.2f, 2.2f, 3.4f, 3.6f, 2.4f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
-        AddSpikes(body, -120, 42, 36, 0.3f);
-        AddSpikes(body, -135, 50, 31, 0.75f);
+
+        // Two pairs near the end of the tail, well apart, that point out to the sides and back.
+        AddSpikes(body, -128, 58, 36, 0.3f);
+        AddSpikes(body, -152, 66, 31, 0.7f);
         body.Dress(Hides.Olive with { Marks = ScaleMarks.Stripes }, Hides.Brown with { Display = 0xD88A30 },
             Hides.Grey with { Marks = ScaleMarks.Spots });
     }

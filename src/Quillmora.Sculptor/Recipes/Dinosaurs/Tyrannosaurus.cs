@@ -3,17 +3,20 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A barrel-chested giant with a deep, broad skull, a bull neck and tiny two-fingered arms.</summary>
+/// <summary>
+/// A barrel-chested giant on long, heavily muscled legs, with a deep, broad skull, a bull neck, tiny two-fingered arms and a long,
+/// thick-rooted tail.
+/// </summary>
 public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
 {
     public static Saurian Build { get; } = new()
     {
         Body =
         [
-            (-178, 86, 84, 1), (-142, 90, 78, 3.6f), (-98, 97, 70, 8), (-52, 102, 61, 13.5f), (-22, 104, 57, 16), (0, 104, 50, 17),
-            (24, 103, 44, 21.5f), (47, 100, 43, 23.5f), (68, 96, 48, 20.5f), (82, 90, 60, 13),
+            (-190, 95, 92, 1), (-154, 99, 87, 4), (-110, 106, 80, 9.5f), (-62, 112, 74, 15), (-26, 114, 71, 17.5f), (0, 114, 70, 17.5f),
+            (24, 113, 68, 21), (47, 110, 67, 22.5f), (68, 106, 70, 19.5f), (82, 100, 76, 13),
         ],
-        Neck = [(62, 80, 17.5f, 21), (78, 88, 16.5f, 20.5f), (90, 97, 15.5f, 18.5f), (100, 102, 14, 16.5f)],
+        Neck = [(62, 90, 17.5f, 21), (78, 98, 16.5f, 20.5f), (90, 107, 15.5f, 18.5f), (100, 112, 14, 16.5f)],
         Head = new(
             57, 6, (0, 20, -14, -26, 24), (14, 31, -15, -42, 30), (30, 28, -12, -41, 25), (50, 22, -13, -35, 15.5f),
             (72, 18, -16, -32, 12.5f), (90, 13, -15, -30, 11), (100, 5, -12, -25, 8))
@@ -24,8 +27,8 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
             Teeth = (12, 9),
             Gaunt = 1.2f,
         },
-        Hind = new(SaurianFoot.Talons, 26, 14, 5.8f, (14, 83, 1), (20, 55, 13), (16, 24, -5), (16, 5.2f, 4)) { Reach = 16, Claw = 6 },
-        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.6f, (15, 62, 70), (19.5f, 55, 68), (19, 52.5f, 73), (18.5f, 51.5f, 75.5f))
+        Hind = new(SaurianFoot.Talons, 26, 14, 5.6f, (14, 96, 0), (21, 60, 18), (16, 30, -11), (16, 5, 3)) { Reach = 16, Claw = 6 },
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.6f, (15, 72, 70), (19.5f, 65, 68), (19, 62.5f, 73), (18.5f, 61.5f, 75.5f))
         {
             Digits = 2,
             Reach = 4.2f,

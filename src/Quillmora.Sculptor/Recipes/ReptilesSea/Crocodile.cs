@@ -87,18 +87,20 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
 
     private static Saurian Broadened(Saurian build) => build with
     {
-        Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.9f * s.Z : s.Z, s.Top, s.Bottom, 1.1f * s.Width))],
+        Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.88f * s.Z : s.Z, s.Top, s.Bottom, 1.2f * s.Width))],
         Head = build.Head with
         {
-            Length = 68,
+            Length = 55,
             Slices =
             [
-                (0, 12, -1, -19, 25), (12, 15, -1, -20, 27.5f), (30, 13.5f, -4.5f, -18, 24.5f), (46, 6.5f, -4.5f, -15.5f, 20),
-                (62, 3.5f, -7.5f, -15, 17.5f), (73, 2.5f, -8, -14.5f, 16.5f), (84, 2, -5.5f, -13, 12), (93, 3.2f, -6.5f, -12, 12),
-                (100, 1.5f, -6, -10.5f, 8),
+                (0, 14, -1, -21, 29), (12, 17, -1, -22, 31.5f), (30, 15.5f, -4.5f, -20, 30), (46, 9, -5, -18, 27),
+                (62, 6, -8, -17.5f, 25), (73, 5, -8.5f, -17, 24), (84, 4.5f, -6.5f, -15.5f, 21.5f), (93, 5, -7, -14.5f, 19.5f),
+                (100, 3, -6.5f, -13, 14),
             ],
             Eye = (30, 11.6f, 3.6f),
         },
+        Hind = build.Hind with { Upper = 1.12f * build.Hind.Upper, Lower = 1.12f * build.Hind.Lower },
+        Fore = build.Fore with { Upper = 1.12f * build.Fore.Upper, Lower = 1.12f * build.Fore.Lower },
     };
 
     /// <summary>Six keeled rows down the back narrow to a double crest, and that to a single one halfway along the tail.</summary>

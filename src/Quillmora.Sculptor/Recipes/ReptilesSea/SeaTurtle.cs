@@ -6,8 +6,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A flat, heart-shaped shell between long wings. The green turtle has a small round head and four rayed scutes to a flank; the
-/// loggerhead a great blunt head and five rusty ones.
+/// A flat, heart-shaped shell between long wings, with short, rounded hind flippers for rudders. The green turtle has a small round
+/// head and four rayed scutes to a flank; the loggerhead a great blunt head and five rusty ones.
 /// </summary>
 public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 {
@@ -16,7 +16,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
     private static readonly Turtle Green = new()
     {
         // A low, closed teardrop: the rim runs down close to the plastron along a long bridge, and opens only over the flippers.
-        Shell = new(0.39f, 0.03f, 0.092f, 0.31f)
+        Shell = new(0.39f, 0.03f, 0.092f, 0.28f)
         {
             Arch = 0.105f,
             Taper = 0.17f,
@@ -27,9 +27,9 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
             Bridge = 0.24f,
         },
         Neck = [(30, 12, 9.5f), (43, 13, 8.6f), (51, 14.5f, 7), (57, 16, 6.2f)],
-        Head = Turtle.Skull(22, 2, 0.92f, 1) with { Eye = (67, 9, 9.5f) },
+        Head = Turtle.Skull(20, 2, 0.9f, 1.6f) with { Eye = (67, 9, 9) },
         Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),
-        Hind = new(SaurianFoot.Flipper, 4.6f, 7, 9.5f, (13, 7.5f, -32), (23, 4.5f, -46), (30, 1, -64)),
+        Hind = new(SaurianFoot.Flipper, 4.6f, 7.5f, 9.5f, (13, 7.5f, -33), (20.5f, 5.5f, -41), (26, 3, -48.5f)),
         Horn = 0xB8AC84,
         Tail = (-56, 5, 3.4f),
         Folds = 0.7f,
@@ -53,8 +53,8 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         {
             Shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
             Horn = 0xD0A860,
-            Neck = [(30, 13, 11), (43, 14, 10.6f), (51, 15.5f, 9.6f), (57, 17, 8.6f)],
-            Head = Turtle.Skull(30, 3, 1.06f, 4) with { Eye = (68, 9, 7.4f) },
+            Neck = [(30, 13, 12), (40, 14, 11.6f), (46, 15.5f, 10.8f), (51, 17, 10)],
+            Head = Turtle.Skull(35, 3, 1.2f, 4) with { Eye = (68, 9, 6.2f) },
             Fore = new(SaurianFoot.Flipper, 6, 8, 10, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
         };
         var body = build.Sculpt(figure);
@@ -62,8 +62,8 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
     }
 
     private static Func<Spot, Scute, Color> Horn(uint ground, uint dark, uint light, uint seam) => (spot, scute) =>
-        Color.Hex(ground).With(light, Ease.Step(0, 0.6f, scute.Rays(4))).With(dark, Ease.Step(-0.05f, -0.5f, scute.Rays(4)))
-            .With(0xE4D8A4, spot.Underside(0.65f)).With(seam, 0.8f * scute.Seam);
+        Color.Hex(ground).With(light, Ease.Step(0.1f, 0.4f, scute.Rays(4))).With(dark, Ease.Step(-0.1f, -0.4f, scute.Rays(4)))
+            .With(0xE4D8A4, spot.Underside(0.65f)).With(seam, scute.Seam);
 
     private static Painter Skin(TurtleBody body, uint plate, uint pale) => spot =>
     {
