@@ -36,9 +36,9 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Young => Adult with
     {
-        // A calf of some months: a round barrel on legs a little short for it, a big head with a domed forehead, and a trunk that
-        // already reaches to the knee.
-        Torso = Adult.Torso with { Length = 0.9f, Depth = 0.5f, Width = 0.46f, Croup = 0.93f, Definition = 0.25f },
+        // A calf of some months: a round barrel on legs a little short for it, a big head with a domed forehead, ears already
+        // broad enough to cover its shoulders, a back that dips behind the withers, and a trunk that already reaches to the knee.
+        Torso = Adult.Torso with { Length = 0.9f, Depth = 0.5f, Width = 0.46f, Croup = 0.93f, Sway = 0.05f, Definition = 0.25f },
         Legs = Adult.Legs with { Angulation = 0.6f, FootWidth = 0.152f, Bone = 0.104f, Forearm = 0.172f },
         Head = Adult.Head with
         {
@@ -59,7 +59,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var head = body.Head;
         AddMasses(body, isCalf);
         var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.078f : 0.085f);
-        var ear = AddEars(figure, head, isCalf ? 0.84f : 1.32f);
+        var ear = AddEars(figure, head, isCalf ? 1.1f : 1.32f);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
             .Spread(trunk, Rig.Numbered("proboscis##", 1, 9)).Bind(ear, "{Left|Rright}Ear01", "{Left|Rright}Ear02");
