@@ -107,17 +107,27 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        if (Projection != _stillProjection || !Same(_still, _previousStill))
+        gl.ClearColor(0, 0, 0, 0);
+        if (_still.Count == 0)
         {
-            _stillProjection = Projection;
-            _stillMap.Bind();
-            gl.ClearColor(0, 0, 0, 0);
+            // Clearing is cheaper than copying an empty map.
+            _map.Bind();
             gl.Clear(ColorAndDepth);
-            Draw(_still);
+        }
+        else
+        {
+            if (Projection != _stillProjection || !Same(_still, _previousStill))
+            {
+                _stillProjection = Projection;
+                _stillMap.Bind();
+                gl.Clear(ColorAndDepth);
+                Draw(_still);
+            }
+
+            _stillMap.CopyTo(_map, ColorAndDepth);
+            _map.Bind();
         }
 
-        _stillMap.CopyTo(_map, ColorAndDepth);
-        _map.Bind();
         Draw(_moving);
         _moving.Clear();
         _previousStill.Clear();
