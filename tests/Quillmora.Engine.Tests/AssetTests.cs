@@ -48,6 +48,24 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void AMeshIsMirroredAndWoundBackAndItsSparseShapesJoinWhatMovesAndWhatTurns()
+    {
+        var mesh = ModelTemplate.Parse(Triangle(corners: [0, 1, 2])).Instantiate().Get<MeshRenderer>()!.Mesh;
+
+        Assert.Equal([new Vector3(-1, 0, 0), Vector3.UnitY, Vector3.UnitZ], mesh.Positions);
+        Assert.Equal([0, 2, 1], mesh.SubMeshes.Single());
+        Assert.Equal([new Vector4(1, 0.2f, 0, 1), new Vector4(0, 0, 1, 1), Vector4.One], mesh.Colors!);
+        var smile = mesh.BlendShapes.Single();
+        Assert.Equal("smile", smile.Name);
+        Assert.Equal([0, 2], smile.Vertices);
+        Assert.Equal([Vector3.Zero, new Vector3(0, 0.5f, 0)], smile.Offsets);
+        Assert.Equal([new Vector3(-1, 0, 0), Vector3.Zero], smile.NormalOffsets);
+
+        Assert.Throws<InvalidDataException>(() => ModelTemplate.Parse(Triangle(corners: [0, 1, 3])));
+        Assert.Throws<InvalidDataException>(() => ModelTemplate.Parse(Triangle(corners: [0, 1, 2])[..^20]));
+    }
+
+    [Fact]
     public void AMissingAssetIsNullADamagedOneThrowsAndNoNameLeavesTheFolder()
     {
         var folder = _root.CreateSubdirectory("assets").FullName;
@@ -190,6 +208,60 @@ public sealed class AssetTests : IDisposable
 
             return ~crc;
         }
+    }
+
+    /// <summary>
+    /// One triangle with colours read through a padded stride, and a blend shape that moves the last corner and turns the first.
+    /// </summary>
+    private static byte[] Triangle(ushort[] corners)
+    {
+        float[] positions = [1, 0, 0, 0, 1, 0, 0, 0, 1], normals = [0, 0, 1, 0, 0, 1, 0, 0, 1];
+        byte[] colors = [255, 51, 0, 255, 9, 9, 9, 9, 0, 0, 255, 255, 9, 9, 9, 9, 255, 255, 255, 255, 9, 9, 9, 9];
+        var buffer = new List<byte>();
+        var views = string.Join(",", new[]
+        {
+            Bytes(positions), Bytes(normals), Bytes(corners), colors, Bytes<ushort>([2]), Bytes<float>([0, 0.5f, 0]),
+            Bytes<ushort>([0]), Bytes<float>([1, 0, 0]),
+        }.Select((bytes, index) =>
+        {
+            var stride = index == 3 ? ", \"byteStride\": 8" : "";
+            var view = $$"""{ "buffer": 0, "byteOffset": {{buffer.Count}}, "byteLength": {{bytes.Length}}{{stride}} }""";
+            buffer.AddRange([.. bytes, .. new byte[-bytes.Length & 3]]);
+            return view;
+        }));
+        var json = $$"""
+            {
+              "asset": { "version": "2.0" }, "scene": 0, "scenes": [{ "nodes": [0] }], "nodes": [{ "name": "Face", "mesh": 0 }],
+              "meshes": [{
+                "extras": { "targetNames": ["smile"] },
+                "primitives": [{
+                  "attributes": { "POSITION": 0, "NORMAL": 1, "COLOR_0": 3 }, "indices": 2,
+                  "targets": [{ "POSITION": 4, "NORMAL": 5 }]
+                }]
+              }],
+              "accessors": [
+                { "bufferView": 0, "componentType": 5126, "count": 3, "type": "VEC3" },
+                { "bufferView": 1, "componentType": 5126, "count": 3, "type": "VEC3" },
+                { "bufferView": 2, "componentType": 5123, "count": 3, "type": "SCALAR" },
+                { "bufferView": 3, "componentType": 5121, "normalized": true, "count": 3, "type": "VEC4" },
+                { "componentType": 5126, "count": 3, "type": "VEC3",
+                  "sparse": { "count": 1, "indices": { "bufferView": 4, "componentType": 5123 }, "values": { "bufferView": 5 } } },
+                { "componentType": 5126, "count": 3, "type": "VEC3",
+                  "sparse": { "count": 1, "indices": { "bufferView": 6, "componentType": 5123 }, "values": { "bufferView": 7 } } }
+              ],
+              "bufferViews": [{{views}}],
+              "buffers": [{ "byteLength": {{buffer.Count}} }]
+            }
+            """;
+        var text = System.Text.Encoding.UTF8.GetBytes(json + new string(' ', -json.Length & 3));
+        return
+        [
+            .. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(28 + text.Length + buffer.Count),
+            .. BitConverter.GetBytes(text.Length), .. "JSON"u8, .. text, .. BitConverter.GetBytes(buffer.Count), .. "BIN\0"u8, .. buffer,
+        ];
+
+        static byte[] Bytes<T>(T[] values)
+            where T : struct => System.Runtime.InteropServices.MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
     }
 
     private static byte[] Arm()

@@ -168,6 +168,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictureRepeatedMoreOftenThanThereArePixelsShowsTheMeanOfItsRows()
+    {
+        var stripes = new Texture(4, 4);
+        for (var i = 0; i < 16; i++)
+        {
+            stripes[i % 4, i / 4] = i / 4 % 2 == 0 ? Red : Green;
+        }
+
+        Add(Shapes.Quad, new Material { Shading = Shading.Unlit, Texture = stripes, TextureScale = new Vector2(500) }, Vector3.Zero, 4);
+        Near.Equal(new Vector3(0.5f, 0.5f, 0), At(0.3f, 0.6f).ToVector().AsVector3(), tolerance: 0.02f);
+    }
+
+    [Fact]
     public void MeshesAndTexturesAreReleasedWithTheirLastUser()
     {
         var thing = Add(Shapes.Cone(), new Material { Texture = new Texture(4, 4) }, Vector3.Zero, 1);

@@ -1,21 +1,31 @@
-using SharpGLTF.Schema2;
-using SharpGLTF.Validation;
-using GltfMaterial = SharpGLTF.Schema2.Material;
-using GltfNode = SharpGLTF.Schema2.Node;
+using System.Runtime.InteropServices;
+using System.Text.Json;
 
 namespace Quillmora.Engine;
 
-/// <summary>Reads a binary glTF file. The format is right-handed, so everything is mirrored in x on the way in.</summary>
-internal sealed class GltfReader
+/// <summary>
+/// Reads a binary glTF file: the objects under its scene's one root, their meshes and skins, and the clips. Materials are
+/// not read; every slot starts with the default one. The format is right-handed, so everything is mirrored in x on the way in.
+/// </summary>
+internal sealed class GltfReader(GltfBinary file)
 {
-    private readonly Dictionary<GltfNode, int> _order = [];
-    private readonly Dictionary<GltfMaterial, Material> _materials = [];
+    private readonly JsonElement[] _nodes = file.List("nodes");
+    private readonly JsonElement[] _meshes = file.List("meshes");
+    private readonly JsonElement[] _skins = file.List("skins");
+
+    /// <summary>The place of each node in depth-first order, and the node at each place with its parent's place.</summary>
+    private readonly Dictionary<int, int> _order = [];
+    private readonly List<(int Node, int Parent)> _visited = [];
+
+    /// <summary>Clips share their key times, which are mostly one list for each clip.</summary>
+    private readonly Dictionary<int, float[]> _times = [];
 
     public static ModelTemplate Read(byte[] glb)
     {
         try
         {
-            return new GltfReader().Read(ModelRoot.ParseGLB(glb, new ReadSettings { Validation = ValidationMode.Skip }));
+            using var file = new GltfBinary(glb);
+            return new GltfReader(file).Read();
         }
         catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))
         {
@@ -28,77 +38,120 @@ internal sealed class GltfReader
     // Mirroring keeps a turn about x and reverses turns about y and z.
     private static Quaternion Mirrored(Quaternion rotation) => new(rotation.X, -rotation.Y, -rotation.Z, rotation.W);
 
-    private static Track ReadTrack<T>(int node, TrackTarget target, IAnimationSampler<T> sampler, Func<T, Vector4> convert)
+    private static string NameOf(JsonElement element) => element.TryGetProperty("name", out var name) ? name.GetString() ?? "" : "";
+
+    private static float[] Numbers(JsonElement element, string name, params float[] absent) =>
+        element.TryGetProperty(name, out var list) ? [.. list.EnumerateArray().Select(number => number.GetSingle())] : absent;
+
+    private ModelTemplate Read()
     {
-        var keys = sampler.InterpolationMode == AnimationInterpolationMode.CUBICSPLINE
-            ? sampler.GetCubicKeys().Select(key => (key.Key, key.Value.Value)).ToArray()
-            : sampler.GetLinearKeys().ToArray();
-        var stepped = sampler.InterpolationMode == AnimationInterpolationMode.STEP;
-        return new Track(node, target, Array.ConvertAll(keys, key => key.Key), Array.ConvertAll(keys, key => convert(key.Value)), stepped);
+        var scene = file.List("scenes")[file.Root.TryGetProperty("scene", out var chosen) ? chosen.GetInt32() : 0];
+        Visit(scene.GetProperty("nodes").EnumerateArray().Single().GetInt32());
+        var parts = Enumerable.Range(0, _visited.Count).Select(ReadPart).ToArray();
+        var clips = file.List("animations").Select(ReadClip).ToArray();
+        return new ModelTemplate(parts, clips);
     }
 
-    private ModelTemplate Read(ModelRoot model)
+    private void Visit(int root)
     {
-        Visit(model.DefaultScene.VisualChildren.Single());
-        // The clips are most of the work, and each reads only its own channels.
-        var clips = Task.Run(() => model.LogicalAnimations.AsParallel().AsOrdered().Select(ReadClip).ToArray());
-        return new ModelTemplate([.. _order.Keys.Select(ReadPart)], clips.Result);
-    }
-
-    private void Visit(GltfNode node)
-    {
-        _order.Add(node, _order.Count);
-        foreach (var child in node.VisualChildren)
+        var pending = new Stack<(int Node, int Parent)>([(root, -1)]);
+        while (pending.TryPop(out var entry))
         {
-            Visit(child);
+            _order.Add(entry.Node, _visited.Count);
+            _visited.Add(entry);
+            if (_nodes[entry.Node].TryGetProperty("children", out var children))
+            {
+                foreach (var child in children.EnumerateArray().Reverse())
+                {
+                    pending.Push((child.GetInt32(), _order[entry.Node]));
+                }
+            }
         }
     }
 
-    private ModelPart ReadPart(GltfNode node)
+    private ModelPart ReadPart(int place)
     {
-        var local = node.LocalTransform.GetDecomposed();
+        var (index, parent) = _visited[place];
+        var node = _nodes[index];
+        var (position, rotation, scale) = LocalTransform(node);
+        var skin = node.TryGetProperty("skin", out var skinIndex) ? _skins[skinIndex.GetInt32()] : (JsonElement?)null;
+        if (!node.TryGetProperty("mesh", out var meshIndex))
+        {
+            return new ModelPart(NameOf(node), parent, Mirrored(position), Mirrored(rotation), scale, null, [], []);
+        }
+
+        var mesh = _meshes[meshIndex.GetInt32()];
+        var bones = skin?.GetProperty("joints").EnumerateArray().Select(joint => _order[joint.GetInt32()]) ?? [];
         return new ModelPart(
-            node.Name ?? "",
-            node.VisualParent is null ? -1 : _order[node.VisualParent],
-            Mirrored(local.Translation),
-            Mirrored(local.Rotation),
-            local.Scale,
-            node.Mesh is null ? null : GltfMeshReader.Read(node.Mesh, node.Skin),
-            [.. node.Mesh?.Primitives.Select(primitive => ReadMaterial(primitive.Material)) ?? []],
-            [.. node.Skin?.Joints.Select(joint => _order[joint]) ?? []]);
+            NameOf(node),
+            parent,
+            Mirrored(position),
+            Mirrored(rotation),
+            scale,
+            GltfMeshReader.Read(file, mesh, skin),
+            [.. Enumerable.Repeat(Material.Default, mesh.GetProperty("primitives").GetArrayLength())],
+            [.. bones]);
     }
 
-    private Material ReadMaterial(GltfMaterial? source)
+    private static (Vector3 Position, Quaternion Rotation, Vector3 Scale) LocalTransform(JsonElement node)
     {
-        if (source?.FindChannel("BaseColor") is not { } baseColor)
+        if (node.TryGetProperty("matrix", out _))
         {
-            return Material.Default;
+            // The columns of glTF's matrix for column vectors are the rows of ours for row vectors.
+            var matrix = MemoryMarshal.Read<Matrix4x4>(MemoryMarshal.AsBytes(Numbers(node, "matrix").AsSpan()));
+            Matrix4x4.Decompose(matrix, out var scale, out var rotation, out var position);
+            return (position, rotation, scale);
         }
 
-        var finish = source.FindChannel("MetallicRoughness");
-        var linear = baseColor.Color;
-        return _materials.GetValueOrDefault(source) ?? (_materials[source] = new Material
-        {
-            Name = source.Name ?? "",
-            Shading = source.Alpha == AlphaMode.BLEND ? Shading.Blended : Shading.Lit,
-            Color = new Color(MathF.Pow(linear.X, 1 / 2.2f), MathF.Pow(linear.Y, 1 / 2.2f), MathF.Pow(linear.Z, 1 / 2.2f), linear.W),
-            Metallic = finish?.GetFactor("MetallicFactor") ?? 0,
-            Smoothness = 1 - finish?.GetFactor("RoughnessFactor") ?? 0,
-            Texture = baseColor.Texture is { } texture ? Texture.Decode(texture.PrimaryImage.Content.Content.ToArray()) : null,
-            DoubleSided = source.DoubleSided,
-        });
+        var turn = Numbers(node, "rotation", 0, 0, 0, 1);
+        return (new Vector3(Numbers(node, "translation", 0, 0, 0)), new Quaternion(turn[0], turn[1], turn[2], turn[3]),
+            new Vector3(Numbers(node, "scale", 1, 1, 1)));
     }
 
-    private AnimationClip ReadClip(Animation animation) =>
-        new(animation.Name ?? "", [.. animation.Channels.Select(ReadTrack).OfType<Track>()]);
-
-    private Track? ReadTrack(AnimationChannel channel) => channel.TargetNodePath switch
+    private AnimationClip ReadClip(JsonElement animation)
     {
-        PropertyPath.translation => ReadTrack(
-            _order[channel.TargetNode], TrackTarget.Position, channel.GetTranslationSampler(), v => Mirrored(v).AsVector4()),
-        PropertyPath.rotation => ReadTrack(
-            _order[channel.TargetNode], TrackTarget.Rotation, channel.GetRotationSampler(), q => Mirrored(q).AsVector4()),
-        PropertyPath.scale => ReadTrack(_order[channel.TargetNode], TrackTarget.Scale, channel.GetScaleSampler(), v => v.AsVector4()),
-        _ => null,
-    };
+        var samplers = GltfBinary.Items(animation.GetProperty("samplers"));
+        var tracks = animation.GetProperty("channels").EnumerateArray().Select(channel => ReadTrack(channel, samplers));
+        return new AnimationClip(NameOf(animation), [.. tracks.OfType<Track>()]);
+    }
+
+    /// <summary>Null for a channel that moves something other than an object.</summary>
+    private Track? ReadTrack(JsonElement channel, JsonElement[] samplers)
+    {
+        var target = channel.GetProperty("target");
+        TrackTarget? kind = target.GetProperty("path").GetString() switch
+        {
+            "translation" => TrackTarget.Position,
+            "rotation" => TrackTarget.Rotation,
+            "scale" => TrackTarget.Scale,
+            _ => null,
+        };
+        if (kind is not { } moved)
+        {
+            return null;
+        }
+
+        var node = _order[target.GetProperty("node").GetInt32()];
+        var sampler = samplers[channel.GetProperty("sampler").GetInt32()];
+        var interpolation = sampler.TryGetProperty("interpolation", out var given) ? given.GetString() : "LINEAR";
+        var input = sampler.GetProperty("input").GetInt32();
+        var times = _times.GetValueOrDefault(input) ?? (_times[input] = file.Read<float>(input));
+        var output = sampler.GetProperty("output").GetInt32();
+        var values = moved switch
+        {
+            TrackTarget.Position => Array.ConvertAll(file.Read<Vector3>(output), position => Mirrored(position).AsVector4()),
+            TrackTarget.Rotation => Array.ConvertAll(file.Read<Quaternion>(output), rotation => Mirrored(rotation).AsVector4()),
+            _ => Array.ConvertAll(file.Read<Vector3>(output), scale => scale.AsVector4()),
+        };
+
+        // A cubic spline stores each key between its incoming and outgoing tangents.
+        if (interpolation == "CUBICSPLINE")
+        {
+            values = [.. values.Where((_, i) => i % 3 == 1)];
+        }
+
+        return values.Length == times.Length
+            ? new Track(node, moved, times, values, interpolation == "STEP")
+            : throw new InvalidDataException("A clip has a different number of key times and values.");
+    }
 }

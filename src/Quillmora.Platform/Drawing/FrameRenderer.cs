@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Quillmora.Platform;
 
-/// <summary>Keeps a picture of the scene and one of the widgets, redraws whichever changed, and lays one over the other.</summary>
+/// <summary>
+/// Keeps a picture of the scene and one of the widgets, redraws whichever changed, and lays one over the other. The scene's
+/// samples are averaged as they are laid, which spares the frame a pass over the screen.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GL _gl;
@@ -37,7 +40,6 @@ internal sealed class FrameRenderer : IDisposable
         if (sceneChanged)
         {
             _sceneRenderer.Draw(_scene, _layers!.Samples);
-            _layers.Samples.CopyTo(_layers.Scene);
             (_scene, _drawnScene) = (_drawnScene, _scene);
         }
 
@@ -48,7 +50,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Present()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Viewport(0, 0, (uint)_layers!.Scene.Width, (uint)_layers.Scene.Height);
+        _gl.Viewport(0, 0, (uint)_layers!.Samples.Width, (uint)_layers.Samples.Height);
         Overlay(topRowFirst: false, keepAlpha: false);
     }
 
@@ -74,7 +76,8 @@ internal sealed class FrameRenderer : IDisposable
     private void Overlay(bool topRowFirst, bool keepAlpha)
     {
         _overlay.Use();
-        _overlay.SetTexture("scene", 0, _layers!.Scene.Texture);
+        _overlay.SetTexture("scene", 0, _layers!.Samples.Texture, TextureTarget.Texture2DMultisample);
+        _overlay.Set("samples", _layers.Samples.SampleCount);
         _overlay.SetTexture("widgets", 1, _layers.Widgets.Texture);
         _overlay.Set("flip", topRowFirst ? -1f : 1f);
         _overlay.Set("leastAlpha", keepAlpha ? 0f : 1f);
@@ -89,16 +92,13 @@ internal sealed class FrameRenderer : IDisposable
 
         public RenderTarget Samples { get; } = new(gl, size.Width * size.Scale, size.Height * size.Scale, depth: true, samples: 4);
 
-        public RenderTarget Scene { get; } = new(gl, size.Width * size.Scale, size.Height * size.Scale);
-
         public WidgetLayer Widgets { get; } = new(gl, size.Width * size.Scale, size.Height * size.Scale);
 
-        public RenderTarget Frame => _frame ??= new RenderTarget(gl, Scene.Width, Scene.Height);
+        public RenderTarget Frame => _frame ??= new RenderTarget(gl, Samples.Width, Samples.Height);
 
         public void Dispose()
         {
             Samples.Dispose();
-            Scene.Dispose();
             Widgets.Dispose();
             _frame?.Dispose();
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Quillmora.Platform;
@@ -66,10 +67,56 @@ internal sealed class GpuCache(GL gl)
         // Pictures that do not repeat are shown at about their own size, and need no smaller copies.
         if (repeats)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            MakeSmallerCopies(texture);
             gl.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Repeat);
         }
 
         return handle;
+    }
+
+    /// <summary>
+    /// Halving a picture whose sides are powers of two averages each square of four pixels, which is quicker here than on a
+    /// device that draws in software, where every level costs a pass and a wait. Other sizes are left to the device.
+    /// </summary>
+    private void MakeSmallerCopies(Texture texture)
+    {
+        var (width, height, pixels) = (texture.Width, texture.Height, texture.Pixels);
+        if (!BitOperations.IsPow2(width) || !BitOperations.IsPow2(height))
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            return;
+        }
+
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (pixels, width, height) = (Halved(pixels, width, height), Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                pixels);
+        }
+    }
+
+    /// <summary>The mean of each square of four pixels, rounded. A side one pixel long stays so, and only the other is halved.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static byte[] Halved(byte[] pixels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var (right, down) = (width > 1 ? 4 : 0, height > 1 ? width * 4 : 0);
+        var half = new byte[halfWidth * halfHeight * 4];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var source = (y * (down == 0 ? 1 : 2) * width + x * (right == 0 ? 1 : 2)) * 4;
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var at = source + channel;
+                    half[(y * halfWidth + x) * 4 + channel] =
+                        (byte)((pixels[at] + pixels[at + right] + pixels[at + down] + pixels[at + down + right] + 2) >> 2);
+                }
+            }
+        }
+
+        return half;
     }
 }

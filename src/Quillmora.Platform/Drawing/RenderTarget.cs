@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Quillmora.Platform;
 
-/// <summary>A picture to draw into. With several samples a pixel it has no texture, and is read by <see cref="CopyTo"/>.</summary>
+/// <summary>A picture to draw into. With several samples a pixel its texture is a multisample one, which shaders read by sample.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
@@ -20,7 +20,14 @@ internal sealed class RenderTarget : IDisposable
         }
         else
         {
-            Attach(FramebufferAttachment.ColorAttachment0, format, samples);
+            // The device may keep more samples than were asked for.
+            Texture = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2DMultisample, Texture);
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, samples, format, (uint)width, (uint)height, true);
+            gl.GetTexLevelParameter(GLEnum.Texture2DMultisample, 0, GLEnum.TextureSamples, out int kept);
+            SampleCount = kept;
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, Texture, 0);
         }
 
         if (depth)
@@ -36,6 +43,9 @@ internal sealed class RenderTarget : IDisposable
     public uint Handle { get; }
 
     public uint Texture { get; }
+
+    /// <summary>The samples that each pixel of the texture holds; 0 for a plain texture.</summary>
+    public int SampleCount { get; }
 
     public void Bind()
     {

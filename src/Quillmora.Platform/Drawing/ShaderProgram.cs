@@ -38,10 +38,10 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
-    public void SetTexture(string name, int unit, uint texture)
+    public void SetTexture(string name, int unit, uint texture, TextureTarget target = TextureTarget.Texture2D)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.BindTexture(target, texture);
         Set(name, unit);
     }
 

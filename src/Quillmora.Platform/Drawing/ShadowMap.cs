@@ -22,7 +22,7 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
 
     private readonly RenderTarget _stillMap = new(gl, Size, Size, InternalFormat.Rgba32f, depth: true);
     private readonly RenderTarget _map = new(gl, Size, Size, InternalFormat.Rgba32f, depth: true);
-    private readonly RenderTarget _halfBlurred = new(gl, Size, Size, InternalFormat.Rgba32f);
+    private readonly RenderTarget _blurred = new(gl, Size, Size, InternalFormat.Rgba32f);
     private readonly ShaderProgram _depth = new(gl, "Depth");
     private readonly ShaderProgram _blur = new(gl, "Blur");
     private readonly List<DrawItem> _moving = [];
@@ -33,7 +33,7 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
     private Matrix4x4 _stillProjection;
     private Vector3 _towardsLight;
 
-    public uint Texture => _map.Texture;
+    public uint Texture => _blurred.Texture;
 
     /// <summary>From the world to the map's clip space.</summary>
     public Matrix4x4 Projection { get; private set; }
@@ -66,8 +66,7 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         {
             Fit();
             DrawCasters();
-            Blur(_map, _halfBlurred, Vector2.UnitX);
-            Blur(_halfBlurred, _map, Vector2.UnitY);
+            Blur();
         }
 
         return _casters.Count > 0;
@@ -107,17 +106,27 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        if (Projection != _stillProjection || !Same(_still, _previousStill))
+        gl.ClearColor(0, 0, 0, 0);
+        if (_still.Count == 0)
         {
-            _stillProjection = Projection;
-            _stillMap.Bind();
-            gl.ClearColor(0, 0, 0, 0);
+            // Clearing is cheaper than copying an empty map.
+            _map.Bind();
             gl.Clear(ColorAndDepth);
-            Draw(_still);
+        }
+        else
+        {
+            if (Projection != _stillProjection || !Same(_still, _previousStill))
+            {
+                _stillProjection = Projection;
+                _stillMap.Bind();
+                gl.Clear(ColorAndDepth);
+                Draw(_still);
+            }
+
+            _stillMap.CopyTo(_map, ColorAndDepth);
+            _map.Bind();
         }
 
-        _stillMap.CopyTo(_map, ColorAndDepth);
-        _map.Bind();
         Draw(_moving);
         _moving.Clear();
         _previousStill.Clear();
@@ -135,12 +144,12 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         }
     }
 
-    private void Blur(RenderTarget source, RenderTarget target, Vector2 direction)
+    private void Blur()
     {
-        target.Bind();
+        _blurred.Bind();
         _blur.Use();
-        _blur.SetTexture("source", 0, source.Texture);
-        _blur.Set("stride", direction / Size);
+        _blur.SetTexture("source", 0, _map.Texture);
+        _blur.Set("stride", new Vector2(1f / Size));
         cache.DrawScreen();
     }
 }

@@ -11,9 +11,18 @@ uniform sampler2D source;
 uniform vec2 stride;
 out vec4 blurred;
 
-// The outer reads fall between two pixels, so three reads weigh five.
+// Along each axis, three reads weigh five pixels, since the outer ones fall between two. The square of three by three reads
+// is the blur along x and then along y in one pass, which spares a second pass and the wait for the first.
 void main()
 {
-    blurred = texture(source, uv) * 0.28 + (texture(source, uv - stride * 1.4) + texture(source, uv + stride * 1.4)) * 0.36;
+    const float weights[3] = float[3](0.36, 0.28, 0.36);
+    blurred = vec4(0.0);
+    for (int y = 0; y < 3; y++)
+    {
+        for (int x = 0; x < 3; x++)
+        {
+            blurred += texture(source, uv + vec2(x - 1, y - 1) * stride * 1.4) * (weights[x] * weights[y]);
+        }
+    }
 }
 #endif

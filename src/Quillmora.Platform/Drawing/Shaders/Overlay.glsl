@@ -9,17 +9,24 @@ void main()
     gl_Position = vec4((uv * 2.0 - 1.0) * vec2(1.0, flip), 0.0, 1.0);
 }
 #else
-uniform sampler2D scene;
+uniform sampler2DMS scene;
+uniform int samples;
 uniform sampler2D widgets;
 uniform float leastAlpha;
 out vec4 pixel;
 
-// Both pictures are premultiplied; the result has straight alpha.
+// Both pictures are premultiplied; the result has straight alpha. A scene pixel is the mean of its samples.
 void main()
 {
-    vec2 size = vec2(textureSize(scene, 0));
+    vec2 size = vec2(textureSize(scene));
     vec4 front = texelFetch(widgets, ivec2(vec2(uv.x, 1.0 - uv.y) * size), 0);
-    vec4 both = front + texelFetch(scene, ivec2(uv * size), 0) * (1.0 - front.a);
+    vec4 behind = vec4(0.0);
+    for (int i = 0; i < samples; i++)
+    {
+        behind += texelFetch(scene, ivec2(uv * size), i);
+    }
+
+    vec4 both = front + behind / float(samples) * (1.0 - front.a);
     float alpha = max(both.a, leastAlpha);
     pixel = vec4(both.rgb / max(alpha, 0.001), alpha);
 }
