@@ -73,7 +73,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Puffy => Shorthair with
         {
             Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Definition = 0 },
-            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.13f, Forearm = 0.23f, FootWidth = 0.142f, Fur = 0.8f },
+            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.13f, Forearm = 0.23f, FootWidth = 0.16f, Fur = 1 },
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {

@@ -43,8 +43,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public override void Sculpt(Maquette figure)
     {
+        // The black-maned male is the heavier, deep and broad in the chest under his fuller mane; the other is a rangier, younger male.
         var maned = Build with
         {
+            Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.53f, Width = 0.47f } : Build.Torso with { Width = 0.4f },
             Head = Build.Head with { NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
         };
@@ -60,7 +62,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             figure.Rig.Spread(body.Trunk, 1.5f, 4, "Spine1", "_Neck").At(body.Neck, 0.5f, "Neck1");
         }
 
-        var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.08f : 0.97f);
+        var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.AddForelegBones();
         head.AddWhiskers(length: 0.3f);

@@ -19,7 +19,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
         Head = Lion.Build.Head with { Length = 0.51f, Width = 0.8f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
-        Tail = new Tail(Length: 1.15f, Carriage: -78, Curl: 55, 0.13f, 0.118f, 0.108f, 0.1f, 0.09f),
+        Tail = new Tail(Length: 1.1f, Carriage: -74, Curl: 62, 0.13f, 0.118f, 0.108f, 0.1f, 0.09f),
     };
 
     private static Mammal Lean => Build with
@@ -28,7 +28,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Legs = Build.Legs with { Bone = 0.1f, Forearm = 0.215f, FootWidth = 0.158f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
         Head = Build.Head with { Length = 0.48f, Visage = new BigCatVisage(Cheeks: 0.04f) },
-        Tail = new Tail(Length: 1.15f, Carriage: -78, Curl: 60, 0.12f, 0.106f, 0.098f, 0.092f, 0.082f),
+        Tail = new Tail(Length: 1.1f, Carriage: -74, Curl: 66, 0.12f, 0.106f, 0.098f, 0.092f, 0.082f),
     };
 
     public override void Sculpt(Maquette figure)
