@@ -129,7 +129,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
             },
             Ears = Build.Ears with { Length = 0.52f, Width = 0.48f, Splay = 26, Roundness = 0.28f },
-            Tail = new Tail(Length: 0.92f, Carriage: -35, Curl: 50, 0.1f, 0.082f, 0.072f, 0.062f, 0.048f),
+            Tail = new Tail(Length: 0.95f, Carriage: -32, Curl: 30, 0.1f, 0.082f, 0.072f, 0.062f, 0.048f),
         },
         _ => Build,
     };

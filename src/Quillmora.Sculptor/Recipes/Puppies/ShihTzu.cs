@@ -84,7 +84,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     /// <summary>The coat hangs from the back in a curtain, from the throat in a bib, and round the legs in light trousers.</summary>
     private static void AddMantle(MammalBody body)
     {
-        body.AddSkirt(0.12f);
+        body.AddSkirt(0.16f);
         body.AddApron(0.07f);
         foreach (var (leg, station) in new[] { (body.Foreleg, 2), (body.HindLeg, 1) })
         {
