@@ -31,7 +31,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Flews = 0.8f,
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10, Iris = 0x2E1A0E },
         },
-        new Ears(Length: 0.46f, Width: 0.32f, Splay: 60) { Droop = 108, Turn = 14, Cup = 0.6f, Roundness = 0.12f, Forward = 0.04f },
+        new Ears(Length: 0.46f, Width: 0.32f, Splay: 68) { Droop = 108, Turn = 14, Cup = 0.6f, Roundness = 0.12f, Forward = 0.04f, Fur = 0.5f },
         new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
 
     public override void Sculpt(Maquette figure)

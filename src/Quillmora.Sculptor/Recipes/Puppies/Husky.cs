@@ -20,7 +20,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             MuzzleWidth = 0.29f,
             MuzzleDepth = 0.3f,
             Stop = 0.18f,
-            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.09f, Slant = 12 },
+            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.1f, Slant = 12 },
         },
         Ears = new Ears(Length: 0.5f, Width: 0.38f, Splay: 17)
         {
