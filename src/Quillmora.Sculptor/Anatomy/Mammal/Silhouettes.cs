@@ -2,22 +2,25 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public static class Silhouettes
 {
-    /// <summary>A level back with the shoulder blades above it, a slack belly, heavy forearms and long, deep thighs.</summary>
+    /// <summary>
+    /// A level back with the shoulder blades above it, a deep chest that rises to a tucked waist, heavy forearms on sloping pasterns,
+    /// and long, deep thighs over a hock set well behind the paw.
+    /// </summary>
     public static Silhouette BigCat { get; } = new(
-        Drawn: (Length: 1.36f, Depth: 0.53f, Width: 0.39f, Forearm: 0.2f),
+        Drawn: (Length: 1.36f, Depth: 0.5f, Width: 0.39f, Forearm: 0.2f),
         Trunk:
         [
-            (-0.69f, 0.885f, 0.68f, 0.09f), (-0.56f, 0.935f, 0.6f, 0.125f), (-0.4f, 0.975f, 0.55f, 0.14f), (-0.22f, 0.968f, 0.515f, 0.152f),
-            (0, 0.95f, 0.462f, 0.195f), (0.22f, 0.955f, 0.45f, 0.185f), (0.42f, 0.98f, 0.465f, 0.145f), (0.58f, 0.97f, 0.52f, 0.135f),
-            (0.71f, 0.92f, 0.61f, 0.1f),
+            (-0.69f, 0.885f, 0.69f, 0.09f), (-0.56f, 0.935f, 0.63f, 0.125f), (-0.4f, 0.975f, 0.6f, 0.135f), (-0.22f, 0.968f, 0.56f, 0.148f),
+            (0, 0.95f, 0.5f, 0.19f), (0.22f, 0.955f, 0.48f, 0.185f), (0.42f, 0.98f, 0.49f, 0.145f), (0.58f, 0.97f, 0.54f, 0.135f),
+            (0.71f, 0.92f, 0.62f, 0.1f),
         ],
-        Foreleg: new([new(0.07f, 0.92f, 0.41f), new(0.11f, 0.71f, 0.57f), new(0.125f, 0.5f, 0.42f), new(0.105f, 0.17f, 0.455f),
-            new(0.105f, 0, 0.495f)],
+        Foreleg: new([new(0.07f, 0.92f, 0.41f), new(0.11f, 0.71f, 0.57f), new(0.125f, 0.5f, 0.42f), new(0.105f, 0.16f, 0.44f),
+            new(0.105f, 0, 0.515f)],
         [
             (0.995f, 0.33f, 0.48f, 0.04f, 0.045f), (0.88f, 0.28f, 0.565f, 0.092f, 0.065f), (0.72f, 0.265f, 0.65f, 0.112f, 0.08f),
             (0.58f, 0.285f, 0.61f, 0.13f, 0.082f), (0.485f, 0.32f, 0.54f, 0.13f, 0.068f), (0.39f, 0.358f, 0.525f, 0.123f, 0.062f),
-            (0.3f, 0.378f, 0.52f, 0.114f, 0.057f), (0.225f, 0.392f, 0.516f, 0.108f, 0.054f), (0.17f, 0.399f, 0.519f, 0.105f, 0.056f),
-            (0.11f, 0.42f, 0.535f, 0.105f, 0.055f), (0.03f, 0.448f, 0.567f, 0.105f, 0.057f),
+            (0.3f, 0.375f, 0.515f, 0.114f, 0.057f), (0.225f, 0.385f, 0.5f, 0.108f, 0.052f), (0.16f, 0.388f, 0.505f, 0.105f, 0.056f),
+            (0.1f, 0.42f, 0.535f, 0.105f, 0.055f), (0.03f, 0.458f, 0.582f, 0.105f, 0.057f),
         ])
         {
             // The blade's muscles, the triceps, the upper arm, and the extensors and flexors of the forearm.
@@ -30,12 +33,12 @@ public static class Silhouettes
                 (new(0.125f, 0.56f, 0.355f), new(0.112f, 0.29f, 0.42f), 0.052f, 0.044f),
             ],
         },
-        HindLeg: new([new(0.095f, 0.8f, -0.48f), new(0.135f, 0.51f, -0.35f), new(0.11f, 0.26f, -0.655f), new(0.11f, 0, -0.6f)],
+        HindLeg: new([new(0.095f, 0.8f, -0.48f), new(0.135f, 0.51f, -0.35f), new(0.11f, 0.29f, -0.69f), new(0.11f, 0, -0.58f)],
         [
             (0.945f, -0.55f, -0.36f, 0.05f, 0.06f), (0.82f, -0.67f, -0.29f, 0.088f, 0.088f), (0.66f, -0.675f, -0.255f, 0.113f, 0.09f),
-            (0.52f, -0.635f, -0.27f, 0.128f, 0.076f), (0.42f, -0.65f, -0.385f, 0.124f, 0.062f), (0.335f, -0.7f, -0.52f, 0.115f, 0.048f),
-            (0.275f, -0.745f, -0.58f, 0.11f, 0.05f), (0.19f, -0.705f, -0.582f, 0.11f, 0.047f), (0.09f, -0.668f, -0.553f, 0.11f, 0.05f),
-            (0.03f, -0.648f, -0.535f, 0.11f, 0.052f),
+            (0.52f, -0.64f, -0.27f, 0.128f, 0.076f), (0.42f, -0.66f, -0.39f, 0.124f, 0.062f), (0.335f, -0.725f, -0.545f, 0.115f, 0.048f),
+            (0.28f, -0.785f, -0.61f, 0.11f, 0.05f), (0.19f, -0.71f, -0.59f, 0.11f, 0.047f), (0.09f, -0.665f, -0.56f, 0.11f, 0.05f),
+            (0.03f, -0.64f, -0.535f, 0.11f, 0.052f),
         ])
         {
             // The front of the thigh, the hamstrings and the calf.
@@ -43,36 +46,56 @@ public static class Silhouettes
             [
                 (new(0.085f, 0.92f, -0.47f), new(0.155f, 0.49f, -0.33f), 0.082f, 0.13f),
                 (new(0.095f, 0.89f, -0.56f), new(0.15f, 0.43f, -0.5f), 0.09f, 0.14f),
-                (new(0.15f, 0.56f, -0.42f), new(0.115f, 0.28f, -0.66f), 0.064f, 0.088f),
+                (new(0.15f, 0.56f, -0.43f), new(0.115f, 0.31f, -0.7f), 0.064f, 0.088f),
             ],
         });
 
     /// <summary>
-    /// The loins arch higher than the shoulders, a pouch of skin hangs before the knees, and the legs taper to small paws.
+    /// The loins arch higher than the shoulders and the belly tucks up before the thighs. The blades stand loose above the back, the
+    /// elbow stands out behind a forearm that narrows to the wrist, and the pastern slopes; the hind leg zigzags from a long shin to a
+    /// hock set well behind the paw.
     /// </summary>
     public static Silhouette HouseCat { get; } = new(
         Drawn: (Length: 1.32f, Depth: 0.47f, Width: 0.4f, Forearm: 0.175f),
         Trunk:
         [
-            (-0.65f, 0.96f, 0.8f, 0.07f), (-0.53f, 1.035f, 0.69f, 0.125f), (-0.37f, 1.072f, 0.57f, 0.16f), (-0.2f, 1.075f, 0.545f, 0.185f),
-            (0.02f, 1.04f, 0.535f, 0.205f), (0.22f, 1.005f, 0.52f, 0.19f), (0.4f, 0.995f, 0.53f, 0.16f), (0.55f, 0.975f, 0.575f, 0.148f),
+            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.575f, 0.175f),
+            (0.02f, 1.04f, 0.548f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f), (0.4f, 0.992f, 0.525f, 0.165f), (0.55f, 0.975f, 0.57f, 0.148f),
             (0.67f, 0.92f, 0.67f, 0.1f),
         ],
-        Foreleg: new([new(0.07f, 0.92f, 0.4f), new(0.105f, 0.73f, 0.55f), new(0.115f, 0.52f, 0.39f), new(0.08f, 0.15f, 0.435f),
-            new(0.08f, 0, 0.48f)],
+        Foreleg: new([new(0.07f, 0.93f, 0.39f), new(0.105f, 0.72f, 0.55f), new(0.115f, 0.5f, 0.37f), new(0.08f, 0.135f, 0.42f),
+            new(0.08f, 0, 0.5f)],
         [
-            (1, 0.33f, 0.46f, 0.045f, 0.038f), (0.89f, 0.29f, 0.54f, 0.088f, 0.064f), (0.74f, 0.275f, 0.615f, 0.115f, 0.08f),
-            (0.61f, 0.28f, 0.555f, 0.12f, 0.076f), (0.51f, 0.3f, 0.5f, 0.114f, 0.064f), (0.4f, 0.338f, 0.497f, 0.1f, 0.059f),
-            (0.25f, 0.372f, 0.487f, 0.086f, 0.047f), (0.155f, 0.378f, 0.488f, 0.08f, 0.046f), (0.085f, 0.415f, 0.512f, 0.08f, 0.043f),
-            (0.015f, 0.435f, 0.535f, 0.08f, 0.044f),
-        ]),
-        HindLeg: new([new(0.1f, 0.88f, -0.46f), new(0.14f, 0.565f, -0.31f), new(0.105f, 0.32f, -0.655f), new(0.105f, 0, -0.56f)],
+            (1.01f, 0.32f, 0.45f, 0.045f, 0.038f), (0.89f, 0.285f, 0.54f, 0.088f, 0.064f), (0.74f, 0.27f, 0.615f, 0.115f, 0.08f),
+            (0.61f, 0.265f, 0.555f, 0.12f, 0.076f), (0.51f, 0.28f, 0.505f, 0.114f, 0.064f), (0.42f, 0.318f, 0.512f, 0.104f, 0.06f),
+            (0.3f, 0.356f, 0.494f, 0.09f, 0.05f), (0.2f, 0.38f, 0.474f, 0.082f, 0.043f), (0.135f, 0.38f, 0.478f, 0.08f, 0.045f),
+            (0.07f, 0.425f, 0.515f, 0.08f, 0.043f), (0.015f, 0.452f, 0.553f, 0.08f, 0.044f),
+        ])
+        {
+            // The blade, the triceps over the point of the elbow, and the extensors on the front of the forearm.
+            Masses =
+            [
+                (new(0.075f, 1.0f, 0.37f), new(0.13f, 0.7f, 0.53f), 0.042f, 0.08f),
+                (new(0.115f, 0.82f, 0.38f), new(0.13f, 0.52f, 0.33f), 0.05f, 0.075f),
+                (new(0.125f, 0.49f, 0.47f), new(0.098f, 0.27f, 0.465f), 0.036f, 0.036f),
+            ],
+        },
+        HindLeg: new([new(0.1f, 0.88f, -0.46f), new(0.14f, 0.55f, -0.29f), new(0.105f, 0.3f, -0.685f), new(0.105f, 0, -0.575f)],
         [
-            (1.02f, -0.52f, -0.33f, 0.05f, 0.065f), (0.89f, -0.635f, -0.235f, 0.095f, 0.098f), (0.73f, -0.645f, -0.18f, 0.125f, 0.104f),
-            (0.59f, -0.6f, -0.195f, 0.135f, 0.084f), (0.48f, -0.61f, -0.35f, 0.124f, 0.06f), (0.395f, -0.67f, -0.51f, 0.112f, 0.043f),
-            (0.33f, -0.722f, -0.585f, 0.105f, 0.042f), (0.22f, -0.68f, -0.578f, 0.105f, 0.039f), (0.085f, -0.625f, -0.528f, 0.105f, 0.041f),
-            (0.015f, -0.608f, -0.508f, 0.105f, 0.043f),
-        ]));
+            (1.02f, -0.52f, -0.33f, 0.05f, 0.065f), (0.89f, -0.64f, -0.235f, 0.095f, 0.098f), (0.73f, -0.655f, -0.19f, 0.125f, 0.104f),
+            (0.59f, -0.64f, -0.21f, 0.135f, 0.084f), (0.49f, -0.665f, -0.335f, 0.124f, 0.062f), (0.41f, -0.7f, -0.47f, 0.112f, 0.044f),
+            (0.33f, -0.765f, -0.6f, 0.105f, 0.041f), (0.24f, -0.725f, -0.615f, 0.105f, 0.038f), (0.12f, -0.67f, -0.572f, 0.105f, 0.04f),
+            (0.015f, -0.628f, -0.53f, 0.105f, 0.043f),
+        ])
+        {
+            // The haunch over the hip joint, the hamstrings behind the thigh and the calf above the hock.
+            Masses =
+            [
+                (new(0.09f, 0.98f, -0.45f), new(0.14f, 0.62f, -0.3f), 0.058f, 0.1f),
+                (new(0.1f, 0.92f, -0.56f), new(0.135f, 0.5f, -0.56f), 0.06f, 0.09f),
+                (new(0.13f, 0.52f, -0.56f), new(0.108f, 0.36f, -0.7f), 0.04f, 0.05f),
+            ],
+        });
 
     /// <summary>A hump over the forelegs, a dip, and a round rump that falls away; legs like columns in loose trousers.</summary>
     public static Silhouette BrownBear { get; } = new(

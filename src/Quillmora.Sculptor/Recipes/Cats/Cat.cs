@@ -41,7 +41,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
         },
         new Ears(Length: 0.52f, Width: 0.43f, Splay: 24) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.1f, Carriage: -48, Curl: 95, 0.125f, 0.1f, 0.1f, 0.095f, 0.075f))
+        new Tail(Length: 1.1f, Carriage: -48, Curl: 95, 0.1f, 0.08f, 0.07f, 0.06f, 0.045f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.HouseCat,
@@ -103,10 +103,17 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.45f },
             Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.212f, FootWidth = 0.136f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
-            Head = Build.Head with { Length = 0.44f, Width = 1, Visage = new CatVisage(Cheeks: 0.085f) },
+            Head = Build.Head with
+            {
+                Length = 0.44f,
+                Width = 1,
+                Visage = new CatVisage(Cheeks: 0.085f),
+                Eyes = Build.Head.Eyes with { Size = 0.155f, Hood = 0.22f },
+            },
             Ears = Build.Ears with { Length = 0.46f, Width = 0.4f },
         },
-        // A kitten of four months: a rounder head and bigger ears than the grown cat's on a lighter frame, with long legs still to fill.
+        // A kitten of four months: a rounder head and bigger ears than the grown cat's on a lighter frame, with long legs still to fill
+        // and a thin tail nearly as long as its body.
         Kitten => Build with
         {
             Torso = Build.Torso with { Length = 1.2f, Depth = 0.46f, Width = 0.4f, Croup = 1.02f, Definition = 0.3f },
@@ -122,7 +129,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
             },
             Ears = Build.Ears with { Length = 0.52f, Width = 0.48f, Splay = 26, Roundness = 0.28f },
-            Tail = new Tail(Length: 0.62f, Carriage: 35, Curl: 55, 0.13f, 0.12f, 0.095f, 0.05f),
+            Tail = new Tail(Length: 0.95f, Carriage: -32, Curl: 30, 0.1f, 0.082f, 0.072f, 0.062f, 0.048f),
         },
         _ => Build,
     };

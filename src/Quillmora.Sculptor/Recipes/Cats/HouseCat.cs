@@ -23,7 +23,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Visage = new CatVisage(Cheeks: 0.035f),
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
-        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.135f, 0.11f, 0.11f, 0.105f, 0.085f),
+        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.105f, 0.084f, 0.074f, 0.064f, 0.048f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -58,16 +58,22 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Thin => Cat.Build with
         {
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.55f },
-            Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.1f },
+            Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.32f, Rise: 48, Depth: 0.24f, Width: 0.22f),
-            Head = Cat.Build.Head with { Visage = new CatVisage(Cheeks: -0.02f), Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8 } },
+            // A long wedge of a head, from a flat skull down straight lines to a fine muzzle.
+            Head = Cat.Build.Head with
+            {
+                Length = 0.45f,
+                Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f),
+                Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.165f },
+            },
             Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.52f, Splay = 27 },
             Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.08f, 0.065f, 0.06f, 0.052f, 0.04f),
         },
         Puffy => Shorthair with
         {
             Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Definition = 0 },
-            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.13f, Forearm = 0.23f, FootWidth = 0.142f, Fur = 0.8f },
+            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.13f, Forearm = 0.23f, FootWidth = 0.16f, Fur = 1 },
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {
@@ -106,7 +112,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats);
 
-        float Points(Spot spot) => marks.Muzzle(spot, 0.25f, 0.14f) + spot.On("ear") + spot.Below(0.3f, 0.12f) + marks.TailTip(spot, 0.9f);
+        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.12f) + marks.TailTip(spot, 0.9f);
+
+        // The mask darkens the whole muzzle and the whisker pads, reaches up round the eyes and fades out on the forehead.
+        float Mask(Spot spot) => MathF.Max(Ease.Oval(body.Head.Local(spot.Folded), new(0, -0.45f, 0.9f), new(0.3f, 0.26f, 0.38f), 0.3f),
+                0.9f * Ease.Oval(body.Head.Local(spot.Folded), new(0.1f, -0.3f, 0.66f), new(0.16f, 0.14f, 0.16f), 0.45f));
 
         float Panda(Spot spot) => marks.Spectacles(spot, 0.21f) + spot.On("ear") + spot.On("tail") + spot.Below(0.5f, 0.02f)
             + Ease.Step(0.14f, 0.12f, MathF.Abs(spot.Position.Z - body.Foreleg[2].Z + 0.1f * (spot.Position.Y - 0.8f)));

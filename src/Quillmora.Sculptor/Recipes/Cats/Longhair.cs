@@ -76,15 +76,23 @@ internal static class Longhair
     {
         var (trunk, fore, hind) = (body.Trunk, body.Foreleg, body.HindLeg);
         body.AddSkirt(0.05f);
+        // The belly's locks are broad and overlap, so that the fringe hangs in soft scallops rather than points.
         for (var i = 0; i < 9; i++)
         {
             var outwards = new Vector3(i % 2 == 0 ? 0.7f : 0.45f, -0.8f, 0).Normalized();
             var root = trunk.Surface(new(0, 0.72f, body.Z(0.36f + 0.05f * i)), outwards) + new Vector3(-0.015f, 0.06f, 0);
-            var fall = 0.1f + 0.03f * Grain.Chance(i, 2);
-            trunk.Add(Lock(root, new(0, -fall, -0.06f), new(-0.015f, -0.02f, -0.06f), outwards, 0.055f).BothSides(), 0.03f);
+            var fall = 0.075f + 0.025f * Grain.Chance(i, 2);
+            trunk.Add(Lock(root, new(0, -fall, -0.05f), new(-0.01f, -0.015f, -0.04f), outwards, 0.085f).BothSides(), 0.035f);
         }
 
-        hind.Add(Ovoid.Between(hind.At(0.3f), hind.At(2.1f), 0.095f, 0.13f), 0.04f);
+        // Furry trousers down to the hocks, full sleeves down the forearms, and tufts that round out the paws.
+        hind.Add(Ovoid.Between(hind.At(0.3f), hind.At(2.1f), 0.11f, 0.15f), 0.04f);
+        fore.Add(Ovoid.Between(fore.At(2.05f), fore.At(3.1f), 0.058f, 0.072f), 0.04f);
+        foreach (var (leg, ball) in new[] { (fore, 4), (hind, 3) })
+        {
+            leg.Add(new Ovoid(leg.At(ball - 0.35f), new Vector3(0.06f, 0.07f, 0.065f)), 0.03f);
+        }
+
         for (var i = 0; i < 5; i++)
         {
             Trail(fore, 1.95f + 0.16f * i, 0.15f - 0.012f * i, 0.04f - 0.003f * i);

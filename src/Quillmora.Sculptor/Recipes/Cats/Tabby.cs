@@ -42,10 +42,13 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
             return MathF.Max(Bands(spot, 9 * spot.Along, 0.45f), _marks.TailTip(spot, 0.1f));
         }
 
-        // The ribs fan out, leaning into necklaces at the breast and into garters on the haunch.
+        // The ribs fan out, leaning into necklaces at the breast and into garters on the haunch. Each bows back as it runs down the
+        // barrel, the bands crowd and spread, and they are broad where they leave the spine and thin out towards the belly.
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
-        var flank = Bands(spot, 12 * (p.Z + lean * (p.Y - 0.95f)), 0.32f);
+        var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
+        var flank = Bands(spot, 12 * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.45f * Grain.Smooth(p / 0.3f),
+            0.22f + 0.16f * spot.Topside(0.6f));
         var spine = Ease.Step(0.07f, 0.02f, p.X) * spot.Topside() * (1 - onLeg);
         return MathF.Max(spine, float.Lerp(flank, Bands(spot, 12 * p.Y, 0.26f) * Ease.Step(0.08f, 0.3f, p.Y), onLeg));
     }

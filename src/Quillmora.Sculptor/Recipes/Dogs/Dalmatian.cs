@@ -9,7 +9,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
 {
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.08f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.068f, Forearm: 0.128f, FootWidth: 0.1f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.073f, Forearm: 0.13f, FootWidth: 0.113f)
         {
             Angulation = 1.15f,
             Claws = 0.08f,

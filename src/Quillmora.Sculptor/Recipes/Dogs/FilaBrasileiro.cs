@@ -11,23 +11,23 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.17f, Depth: 0.49f, Width: 0.38f) { Croup = 1.055f, Sway = 0.02f, Tuck = 0.24f, Hips = 0.9f, Definition = 0.6f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.08f, Forearm: 0.145f, FootWidth: 0.118f) { Claws = 0.1f, Stance = 0.07f },
-        new Neck(Length: 0.37f, Rise: 47, Depth: 0.28f, Width: 0.24f),
+        new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.46f) { Croup = 1.06f, Sway = 0.02f, Tuck = 0.16f, Hips = 0.96f, Definition = 0.4f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.092f, Forearm: 0.165f, FootWidth: 0.132f) { Claws = 0.1f, Stance = 0.07f },
+        new Neck(Length: 0.34f, Rise: 42, Depth: 0.32f, Width: 0.28f),
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
             Pitch = 12,
-            Width = 0.64f,
-            Depth = 0.6f,
-            Muzzle = 0.46f,
-            MuzzleWidth = 0.32f,
-            MuzzleDepth = 0.37f,
+            Width = 0.7f,
+            Depth = 0.62f,
+            Muzzle = 0.42f,
+            MuzzleWidth = 0.36f,
+            MuzzleDepth = 0.4f,
             Stop = 0.145f,
             Slope = 0.05f,
             Bridge = 0.01f,
             Gape = 0.42f,
-            Flews = 2.2f,
+            Flews = 2.35f,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.54f,
         },
@@ -41,10 +41,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         figure.Rig.BindDog(body);
         Section[] dewlap =
         [
-            new(head.At(0.06f, -0.48f, 0.4f), 0.016f, 0.025f), new(head.At(0.085f, -0.68f, 0.2f), 0.02f, 0.075f),
-            new(new(0.036f, 0.86f, body.Z(1.05f)), 0.019f, 0.06f), new(new(0.03f, 0.66f, body.Z(0.98f)), 0.016f, 0.025f),
+            new(head.At(0.03f, -0.5f, 0.4f), 0.024f, 0.03f), new(head.At(0.04f, -0.72f, 0.2f), 0.034f, 0.1f),
+            new(new(0.03f, 0.84f, body.Z(1.05f)), 0.03f, 0.085f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.02f, 0.03f),
         ];
-        body.Neck.Add(new Tube(dewlap).BothSides(), 0.025f);
+        body.Neck.Add(new Tube(dewlap).BothSides(), 0.04f);
         foreach (var z in (float[])[0.5f, 0.41f])
         {
             // Folds of loose skin fall from the temple to the throat.

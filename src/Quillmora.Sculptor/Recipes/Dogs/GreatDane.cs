@@ -9,7 +9,7 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.32f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.065f, Forearm: 0.122f, FootWidth: 0.096f)
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.071f, Forearm: 0.125f, FootWidth: 0.112f)
         {
             Angulation = 1.05f,
             Claws = 0.1f,

@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.03f, Depth: 0.46f, Width: 0.255f) { Croup = 0.96f, Sway = -0.045f, Tuck = 0.6f, Hips = 1.02f, Definition = 1 },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.047f, Forearm: 0.096f, FootWidth: 0.072f)
+        new Torso(Length: 1.03f, Depth: 0.46f, Width: 0.255f) { Croup = 0.96f, Sway = -0.09f, Tuck = 0.6f, Hips = 1.02f, Definition = 1 },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.054f, Forearm: 0.1f, FootWidth: 0.084f)
         {
             Angulation = 1.2f,
             Claws = 0.1f,
-            Thigh = 1.1f,
+            Thigh = 1.35f,
             Stance = 0.11f,
         },
         new Neck(Length: 0.42f, Rise: 50, Depth: 0.175f, Width: 0.135f) { Arch = 0.02f },

@@ -17,7 +17,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Hips = 0.92f,
             Definition = 0.75f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.079f, Forearm: 0.15f, FootWidth: 0.113f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.156f, FootWidth: 0.128f)
         {
             Claws = 0.1f,
             Angulation = 1.1f,

@@ -4,12 +4,15 @@ using Quillmora.Sculptor.Coats;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A big white flock guardian in a thick wavy coat, with a ruff, breeches and a plumed tail.</summary>
+/// <summary>
+/// A big white flock guardian of a lighter frame than most, in a thick wavy coat, with a ruff, breeches and a plumed tail, a broad
+/// wedge of a head with a marked stop, and dark eyes.
+/// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.17f, Depth: 0.46f, Width: 0.38f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.1f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.088f, Forearm: 0.155f, FootWidth: 0.125f)
+        new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.34f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.1f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.132f)
         {
             Thigh = 1.1f,
             Stance = 0.08f,
@@ -19,16 +22,16 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         Dalmatian.Build.Head with
         {
             Length = 0.47f,
-            Width = 0.7f,
+            Width = 0.78f,
             Depth = 0.62f,
             Muzzle = 0.4f,
-            MuzzleWidth = 0.34f,
-            MuzzleDepth = 0.35f,
-            Stop = 0.15f,
+            MuzzleWidth = 0.3f,
+            MuzzleDepth = 0.33f,
+            Stop = 0.24f,
             Flews = 0.8f,
-            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10 },
+            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10, Iris = 0x2E1A0E },
         },
-        new Ears(Length: 0.46f, Width: 0.32f, Splay: 60) { Droop = 108, Turn = 14, Cup = 0.6f, Roundness = 0.12f, Forward = 0.04f },
+        new Ears(Length: 0.46f, Width: 0.32f, Splay: 68) { Droop = 108, Turn = 14, Cup = 0.6f, Roundness = 0.12f, Forward = 0.04f, Fur = 0.5f },
         new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -50,7 +53,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1,
             Fall = 0.3f,
         });
-        pelage.Grow(length: 0.44f, width: 0.062f, relief: 1, wave: 0.5f);
+        pelage.Grow(length: 0.44f, width: 0.062f, relief: 1, wave: 0.65f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xE8E4DC).With(0xD8CCB6, 0.5f * marks.Ears(spot) + 0.3f * spot.Underside())
             .With(0x4A4038, 0.45f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);

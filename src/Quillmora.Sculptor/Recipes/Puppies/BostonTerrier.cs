@@ -8,8 +8,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.04f, Depth: 0.46f, Width: 0.4f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.076f, Forearm: 0.135f, FootWidth: 0.118f)
+        new Torso(Length: 1, Depth: 0.54f, Width: 0.43f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.084f, Forearm: 0.15f, FootWidth: 0.125f)
         {
             Stance = 0.09f,
             Claws = 0.06f,
@@ -20,17 +20,17 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         {
             Length = 0.4f,
             Pitch = 5,
-            Width = 0.88f,
-            Depth = 0.76f,
-            Muzzle = 0.22f,
-            MuzzleWidth = 0.54f,
-            MuzzleDepth = 0.42f,
+            Width = 0.96f,
+            Depth = 0.8f,
+            Muzzle = 0.14f,
+            MuzzleWidth = 0.6f,
+            MuzzleDepth = 0.44f,
             Stop = 0.32f,
             Gape = 0.26f,
             Slope = 0.02f,
             Flews = 2,
             NoseWidth = 0.38f,
-            Eyes = new Eyes(Size: 0.12f, Splay: 24, Iris: 0x6A3C1C) { Opening = 0.72f, Drop = 0.34f, Slant = 0, Spacing = 0.26f, Hood = 0.3f },
+            Eyes = new Eyes(Size: 0.15f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.35f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
             Dome = 0.8f,
         },
         new Ears(Length: 0.62f, Width: 0.42f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },

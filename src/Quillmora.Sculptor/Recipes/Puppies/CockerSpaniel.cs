@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -9,7 +10,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.06f, Depth: 0.48f, Width: 0.4f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.22f, Definition = 0.65f },
-        Shiba.Build.Legs with { FootWidth = 0.172f, Fur = 0.55f },
+        Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f },
         new Neck(Length: 0.44f, Rise: 58, Depth: 0.28f, Width: 0.24f),
         Shiba.Build.Head with
         {
@@ -27,7 +28,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
         },
-        new Ears(Length: 0.9f, Width: 0.36f, Splay: 64) { Droop = 114, Turn = 6, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
+        new Ears(Length: 0.9f, Width: 0.36f, Splay: 80) { Droop = 114, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
         new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
 
     public override void Sculpt(Maquette figure)
@@ -36,9 +37,10 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
-        body.AddApron(0.03f);
-        body.AddSkirt(0.04f);
-        body.AddFeathers(0.04f);
+        body.AddApron(0.06f);
+        body.AddSkirt(0.11f);
+        body.AddFeathers(0.09f);
+        AddHindFeathers(body.HindLeg);
         var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.4f, Belly: 1, Tail: 0.8f)
         {
             Ears = 0.8f,
@@ -48,10 +50,17 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Fall = 0.5f,
         });
         pelage.Grow(length: 0.26f, width: 0.05f, relief: 0.7f, wave: 0.5f);
-        body.Head.AddEarLocks(breadth: 0.6f, wave: 0.2f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
+        body.Head.AddEarLocks(breadth: 0.7f, wave: 0.28f);
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
                 + marks.Stockings(spot, 0.2f, 0.12f)))
             .With(0x5A3A22, 0.6f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.14f), 0.35f);
+    }
+
+    /// <summary>The feathering that hangs behind the hind leg from the thigh down to the hock.</summary>
+    private static void AddHindFeathers(Part leg)
+    {
+        var (thigh, hock) = (leg.Surface(leg.At(1.15f), -Vector3.UnitZ), leg.Surface(leg.At(1.85f), -Vector3.UnitZ));
+        leg.Add(Ovoid.Between(thigh + new Vector3(0, 0, 0.01f), hock + new Vector3(0, 0.03f, -0.02f), 0.026f, 0.05f), 0.03f);
     }
 }

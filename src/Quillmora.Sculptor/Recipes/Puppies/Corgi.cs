@@ -4,12 +4,12 @@ using Quillmora.Sculptor.Coats;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A long, low, red and white puppy with huge rounded ears.</summary>
+/// <summary>A long, low, red and white puppy on short dwarf legs, with huge rounded ears.</summary>
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.58f, Depth: 0.6f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.23f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.155f)
+        new Torso(Length: 1.66f, Depth: 0.67f, Width: 0.54f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.15f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
@@ -35,7 +35,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Forward = 0.06f,
             Lining = 0xD8B49C
         },
-        new Tail(Length: 0.65f, Carriage: 10, Curl: 60, 0.14f, 0.18f, 0.18f, 0.05f));
+        new Tail(Length: 0.65f, Carriage: -25, Curl: 40, 0.14f, 0.18f, 0.18f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {

@@ -10,7 +10,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
     private static readonly Mammal Build = Shiba.Build with
     {
         Torso = Shiba.Build.Torso with { Length = 1.1f, Depth = 0.46f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Shiba.Build.Legs with { Bone = 0.08f, FootWidth = 0.122f },
+        Legs = Shiba.Build.Legs with { Bone = 0.08f, FootWidth = 0.13f, Angulation = 1.3f, Thigh = 1.25f, Stance = 0.1f },
         Head = Shiba.Build.Head with
         {
             Length = 0.45f,
@@ -20,7 +20,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             MuzzleWidth = 0.29f,
             MuzzleDepth = 0.3f,
             Stop = 0.18f,
-            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.09f, Slant = 12 },
+            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.1f, Slant = 12 },
         },
         Ears = new Ears(Length: 0.5f, Width: 0.38f, Splay: 17)
         {
@@ -31,7 +31,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Forward = 0.06f,
             Lining = 0xE8E0DC
         },
-        Tail = new Tail(Length: 0.7f, Carriage: -5, Curl: 95, 0.1f, 0.14f, 0.165f, 0.135f, 0.04f),
+        Tail = new Tail(Length: 0.72f, Carriage: 28, Curl: 105, 0.1f, 0.14f, 0.16f, 0.13f, 0.04f),
     };
 
     public override void Sculpt(Maquette figure)

@@ -27,10 +27,10 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Stop = 0.2f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.084f, Slant = 10, Spacing = 0.24f },
         },
-        new Ears(Length: 0.4f, Width: 0.36f, Splay: 34)
+        new Ears(Length: 0.45f, Width: 0.36f, Splay: 34)
         {
             Fur = 0.6f,
-            Roundness = 0.3f,
+            Roundness = 0.22f,
             Turn = 22,
             Cup = 0.8f,
             Forward = 0.07f,

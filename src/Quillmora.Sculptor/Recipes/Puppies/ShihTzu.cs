@@ -9,8 +9,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.26f, Depth: 0.54f, Width: 0.48f) { Croup = 1, Tuck = 0.14f, Definition = 0.4f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.17f, FootWidth: 0.15f)
+        new Torso(Length: 1.42f, Depth: 0.6f, Width: 0.5f) { Croup = 1, Tuck = 0.14f, Definition = 0.4f },
+        new Legs(Foot.Paw, Wrist: 0.13f, Hock: 0.2f, Bone: 0.12f, Forearm: 0.17f, FootWidth: 0.15f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
@@ -84,7 +84,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     /// <summary>The coat hangs from the back in a curtain, from the throat in a bib, and round the legs in light trousers.</summary>
     private static void AddMantle(MammalBody body)
     {
-        body.AddSkirt(0.12f);
+        body.AddSkirt(0.16f);
         body.AddApron(0.07f);
         foreach (var (leg, station) in new[] { (body.Foreleg, 2), (body.HindLeg, 1) })
         {

@@ -11,8 +11,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private const string BlackManed = "lionafrican9q", Lioness = "lionfemalexv";
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.38f, Depth: 0.54f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.108f, Forearm: 0.215f, FootWidth: 0.175f) { IsCatFooted = true },
+        new Torso(Length: 1.3f, Depth: 0.51f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.108f, Forearm: 0.215f, FootWidth: 0.158f) { IsCatFooted = true },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
         new Head(Length: 0.48f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.34f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
@@ -27,7 +27,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Eyes = new Eyes(Size: 0.13f, Splay: 20, Iris: 0xC8962E) { Opening = 0.72f, Slant = 14, Hood = 0.55f, Dilation = 0.3f },
         },
         new Ears(Length: 0.24f, Width: 0.25f, Splay: 50) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
-        new Tail(Length: 0.98f, Carriage: -66, Curl: 85, 0.1f, 0.066f, 0.05f, 0.045f, 0.045f))
+        new Tail(Length: 0.95f, Carriage: -74, Curl: 55, 0.1f, 0.066f, 0.05f, 0.045f, 0.045f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.BigCat,
@@ -35,16 +35,18 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.36f, Depth = 0.52f, Width = 0.38f },
-        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.158f },
+        Torso = Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
+        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.145f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
         Head = Build.Head with { Length = 0.45f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)
     {
+        // The black-maned male is the heavier, deep and broad in the chest under his fuller mane; the other is a rangier, younger male.
         var maned = Build with
         {
+            Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.53f, Width = 0.47f } : Build.Torso with { Width = 0.4f },
             Head = Build.Head with { NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
         };
@@ -60,7 +62,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             figure.Rig.Spread(body.Trunk, 1.5f, 4, "Spine1", "_Neck").At(body.Neck, 0.5f, "Neck1");
         }
 
-        var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.08f : 0.97f);
+        var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.AddForelegBones();
         head.AddWhiskers(length: 0.3f);
