@@ -11,7 +11,7 @@ internal static partial class People
         Sprawled);
 
     private static Move FallForward => Once(
-        p => p.Spine(24).Look(20).Hips(0, -8).Hands(-22, -45, 28),
+        p => p.Spine(24).Look(20).Hips(0, -8).Hands(-14, -38, 36),
         p => Knees(p).Spine(26).Look(20),
         p => Knees(p).Tumble(42).Settle().Hands(22, 0, 75, 80, 0, -50),
         Prone);

@@ -12,12 +12,12 @@ internal static partial class People
     private static Move Slash => Gesture(
         p => p.Spine(-6, 38, -6).Look(0, -30).RightHand(72, 42, -4, 60, 20).Jaw(20),
         p => p.Hips(0, -6, 10).Spine(10, -14).RightHand(8, 4, 97, 70).LeftHand(42, -58, -18).Jaw(36),
-        p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-58, -36, 56, 70, 30).LeftHand(46, -52, -34));
+        p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-56, -22, 62, 70, 30).LeftHand(46, -52, -34));
 
     private static Move Rake => Gesture(
         p => p.Spine(-20).Hands(56, 62, 10, 70, 20).Fingers(45, 10).Jaw(30),
         p => p.Hips(0, -8, 12).Spine(16).Look(-14).Hands(6, 6, 94, 80).Fingers(45, 10).Jaw(45),
-        p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-30, -52, 55, 60, 30).Fingers(60));
+        p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-24, -38, 62, 60, 30).Fingers(60));
 
     private static Move Spell => Variants(
         Gesture(
@@ -31,7 +31,7 @@ internal static partial class People
         Gesture(
             p => p.Hips(0, -12).Spine(24).Hands(-38, -22, 36),
             p => p.Spine(-22).Look(-28).Hands(46, 82, 16, -40, 0, -35),
-            p => p.Spine(-14).Look(-18).Hands(80, 46, 16, -40, 0, -25)));
+            p => p.Hips(0, -10, 16).Tilt(12).Spine(14).Look(-12).Hands(-14, 16, 97, 80, 0, -60).Fingers(6, 12)));
 
     private static Moves Fights() => new()
     {
@@ -45,11 +45,11 @@ internal static partial class People
         },
         {
             "elbow", 0.9f,
-            Gesture(p => p.Spine(0, 24).RightHand(6, 2, 30, 30, 60), p => Thrust(p).Spine(0, -22).RightHand(-32, 6, 14, 20, 85))
+            Gesture(p => p.Spine(0, 24).RightHand(6, 2, 30, 30, 60), p => Thrust(p).Spine(0, -22).RightHand(-28, 8, 24, 20, 85))
         },
         {
             "knee(?!l)", 1,
-            Gesture(p => p.Hands(-10, 28, 80), p => p.Hips(0, 6, 16).Tilt(-14, -28).Spine(24).RightFoot(0, 62, 30, 70).Hands(-12, -38, 56))
+            Gesture(p => p.Hands(-10, 28, 80), p => p.Hips(0, 6, 16).Tilt(-14, -28).Spine(24).RightFoot(0, 62, 30, 70).Hands(-12, -22, 62))
         },
         { "kick", 1.2f, Kick },
         { "punch|box", 0.9f, Gesture(p => p.Spine(0, 20).RightHand(6, -14, 26), Cross, p => Cross(p).RightHand(-10, 6, 70, 60)) },
