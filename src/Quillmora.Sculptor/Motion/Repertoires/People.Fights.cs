@@ -60,14 +60,16 @@ internal static partial class People
                 p => p.Hips(0, -9, -9).Spine(8, -18).RightHand(-24, 46, 38, 60, 45).LeftHand(-22, 18, 36))
         },
         {
-            // The blade is drawn back low, driven straight in with a step, and drawn across.
+            // The blade is drawn back to the hip, driven straight in at arm's length as the weight goes onto the front foot, and
+            // drawn back across at the height of the chest. The feet stay planted, and the free hand guards the chest.
             "stab|thrust", 1.3f,
             Gesture(
-                p => p.Hips(0, -6, -8).Spine(-4, 24).Look(0, -16).RightHand(30, -40, -20, 0, 40).LeftHand(-6, 10, 50).Fists(),
-                p => p.Hips(0, -14, 18).Tilt(12, -18).Spine(10, -14).Look(-10, 16).LeftFoot(5, 0, 34).RightFoot(8, 0, -30, 40)
-                    .RightHand(-2, 4, 99, 80, 0, -60).LeftHand(40, -30, -30).Fists(),
-                p => p.Hips(0, -12, 14).Tilt(10, 20).Spine(8, 30).Look(-6, -24).LeftFoot(5, 0, 30).RightFoot(8, 0, -26, 40)
-                    .RightHand(-48, 12, 72, 80, 0, -40).LeftHand(40, -30, -30).Fists())
+                p => p.Hips(0, -8, -10).Tilt(-2, 20).Spine(-4, 18).Look(0, -30).RightHand(28, -46, -14, 0, 30).LeftHand(-14, 6, 52)
+                    .Fists(),
+                p => p.Hips(0, -16, 22).Tilt(16, -22).Spine(10, -18).Look(-12, 34).RightHand(-6, 8, 99, 80, 0, -30)
+                    .LeftHand(-16, -6, 42, 0, 30).Fists(),
+                p => p.Hips(0, -14, 16).Tilt(12, 22).Spine(8, 32).Look(-8, -46).RightHand(-66, 10, 74, 80, 0, -20)
+                    .LeftHand(-10, -8, 40, 0, 30).Fists())
         },
         { "sheathe", 1.8f, Gesture(p => p.RightHand(16, -72, -4).Look(16, 14), Aim, Aim) },
         { "shoot", 0.6f, Cycle(Aim, p => Aim(p).Spine(-5).Hands(-30, 24, 80, 0, 0, -10), Aim) },
