@@ -202,9 +202,11 @@ internal static partial class People
             Alternate(p => p.Hips(0, -12, -10).Tilt(26).Spine(18, 22).Look(6, 26).RightHand(30, -34, 80, 70).LeftHand(0, -68, 50, 70))
         },
         {
+            // Wound up with the weight on the back foot and the hand cocked behind the head, then whipped over the top and through.
             "throw", 1.4f,
             Gesture(
-                p => Lunge(p, 6).Hips(0, 0, -8).Spine(-14, 34).Look(8, -32).RightHand(46, 42, -32).LeftHand(24, 14, 88).Fingers(60),
+                p => Lunge(p, 6).Hips(0, 0, -12).Tilt(-6, 10).Spine(-16, 38).Look(8, -40).RightHand(40, 58, -36, 0, 60, -30)
+                    .LeftHand(20, 16, 90).Fingers(60),
                 p => Thrust(Lunge(p, 10)).RightHand(18, 56, 72, 70),
                 p => Thrust(Lunge(p, 12)).Spine(22).RightHand(-36, -36, 78, 70).LeftHand(30, -60, -40))
         },
