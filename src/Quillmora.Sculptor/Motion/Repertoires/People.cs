@@ -136,7 +136,7 @@ internal static partial class People
 
         if (m.Cue.Says("strafe|side ?step"))
         {
-            return SideStep(p, m, 100, 8, 2);
+            return SideStep(p, m, 130, 10, 3);
         }
 
         var size = m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
@@ -171,11 +171,12 @@ internal static partial class People
         new Gait([0, 0.5f, 0, 0], 0.6f, stride, lift).Step(Level(p), m, 0);
         var between = (p[Channel.Foot, 1].X - p[Channel.Foot].X) / 2;
         var swing = m.Sway(1, 0.75f);
-        p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(3 + crouch / 2, 0, -0.3f * between).Spine(0, 0, 0.4f * between)
+        p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(3 + crouch / 2, 0, -0.5f * between).Spine(0, 0, 0.6f * between)
             .Look(0, 0, -0.2f * between).LeftHand(22 - 6 * swing, -78, 8, 20).RightHand(22 + 6 * swing, -78, 8, 20).Fingers(30, 6);
         for (var foot = 0; foot < 2; foot++)
         {
-            // A lifted leg swings out from the hip, not up in front.
+            // The feet stand apart, and a lifted leg swings out from the hip, not up in front.
+            p[Channel.Foot, foot].X += 8;
             p[Channel.Ankle, foot] += new Vector3(0.6f, 2, 0) * p[Channel.Foot, foot].Y;
         }
 
@@ -186,7 +187,7 @@ internal static partial class People
     {
         if (m.Cue.Says("strafe|side ?step"))
         {
-            return SideStep(p, m, 120, 14, 12);
+            return SideStep(p, m, 150, 16, 14);
         }
 
         var swing = m.Sway(1, 0.68f);
