@@ -44,8 +44,8 @@ internal sealed partial class Poser
     {
         var upper = arm.Joints[0];
         var along = Along(upper);
-        Vector3[] elbow = [.. hulls[upper.Index].Append(along).Where(point => Vector3.Dot(point, along) > along.LengthSquared() / 2)];
-        return [(upper, elbow), .. arm.Joints.Skip(1).Concat(arm.Digits.SelectMany(digit => digit))
+        Vector3[] farHalf = [.. hulls[upper.Index].Append(along).Where(point => Vector3.Dot(point, along) > along.LengthSquared() / 2)];
+        return [(upper, farHalf), .. arm.Joints.Skip(1).Concat(arm.Digits.SelectMany(digit => digit))
             .Select(joint => (joint, hulls[joint.Index].Append(Along(joint)).ToArray()))];
     }
 
