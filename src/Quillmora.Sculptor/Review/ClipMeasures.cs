@@ -145,7 +145,7 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
     private string? Fall(Cue cue, IReadOnlyList<Placement[]> poses)
     {
         if (!stands || floor == float.MinValue || !cue.Says("death|die|dying|dead|faint|fall|collapse|knock")
-            || cue.Says("recover|rebirth|get up|stand|asleep|falling|to fall|swim|water") || IsLoop(poses))
+            || cue.Says("recover|rebirth|get up|stand|asleep|falling|to fall|to roll|swim|water") || IsLoop(poses))
         {
             return null;
         }

@@ -54,6 +54,7 @@ public sealed class ClipAuditTests
     [InlineData("Get Hit", 0, 0, 0, -0.2f, "")]
     [InlineData("Death", 0, 0, -0.74f, 0, "")]
     [InlineData("Death", 0, 0, -0.5f, 0, "fall")]
+    [InlineData("Fall to Roll", 0, 0, 0, 0.3f, "")] // rolls out of the fall and on, back onto its feet
     public void EachLabelAsksForItsOwnMovement(string label, float yaw, float right, float up, float forward, string fault)
     {
         var measures = new ClipMeasures(Beast, Sculpted.Value, 1, 0, stands: true);

@@ -12,15 +12,17 @@ internal sealed partial class Poser
     /// <summary>For each joint of a person's trunk, head and thighs: the span of its skin along the bone and its girth across it.</summary>
     private (Joint Joint, float Low, float High, Vector2 Centre, Vector2 Radii)[] Girths => field ??= [.. Bulks()];
 
-    /// <summary>Swings each arm out from the shoulder, a few degrees at a time, until hand and fingers are clear of the body.</summary>
+    /// <summary>
+    /// Swings each arm out from the shoulder, a few degrees at a time, until elbow, forearm, hand and fingers are clear of the body.
+    /// </summary>
     private void KeepHandsClear()
     {
         foreach (var arm in body.OtherLimbs.Where(limb => limb.Kind == LimbKind.Arm && limb.Joints.Count >= 2))
         {
             Joint[] moving = [.. arm.Joints, .. arm.Digits.SelectMany(digit => digit)];
-            Joint[] hand = [arm.Joints[^1], .. arm.Digits.SelectMany(digit => digit)];
+            var reaching = Reaching(arm, body.Hulls);
             var shoulder = Positions[arm.Joints[0].Index];
-            for (var step = 0; step < 24 && Deepest(hand, arm) is ({ } outwards, > 0); step++)
+            for (var step = 0; step < 24 && Deepest(reaching, arm) is ({ } outwards, > 0); step++)
             {
                 var reach = Carried(arm.Joints[^1], arm.Joints[^1].Tip) - shoulder;
                 var axis = Vector3.Cross(reach, outwards);
@@ -34,13 +36,26 @@ internal sealed partial class Poser
         }
     }
 
-    /// <summary>The way out of the body for the hand's skin that is deepest in it, and how deep that is.</summary>
-    private (Vector3? Outwards, float Depth) Deepest(Joint[] hand, Limb arm)
+    /// <summary>
+    /// The skin of an arm that can reach the body, relative to the joint that carries it: all of it from the elbow out, and the far
+    /// half of the upper arm. The near half lies against the chest at the armpit.
+    /// </summary>
+    private static (Joint Joint, Vector3[] Points)[] Reaching(Limb arm, Vector3[][] hulls)
+    {
+        var upper = arm.Joints[0];
+        var along = Along(upper);
+        Vector3[] farHalf = [.. hulls[upper.Index].Append(along).Where(point => Vector3.Dot(point, along) > along.LengthSquared() / 2)];
+        return [(upper, farHalf), .. arm.Joints.Skip(1).Concat(arm.Digits.SelectMany(digit => digit))
+            .Select(joint => (joint, hulls[joint.Index].Append(Along(joint)).ToArray()))];
+    }
+
+    /// <summary>The way out of the body for the arm's skin that is deepest in it, and how deep that is.</summary>
+    private (Vector3? Outwards, float Depth) Deepest((Joint Joint, Vector3[] Points)[] reaching, Limb arm)
     {
         var (way, deepest) = ((Vector3?)null, 0f);
-        foreach (var joint in hand)
+        foreach (var (joint, points) in reaching)
         {
-            foreach (var point in body.Hulls[joint.Index].Append(joint.Tip - joint.Position))
+            foreach (var point in points)
             {
                 var placed = Positions[joint.Index] + Turns[joint.Index].Rotate(point);
                 foreach (var (bulk, low, high, centre, radii) in Girths.Where(girth => !arm.Joints.Contains(girth.Joint)))

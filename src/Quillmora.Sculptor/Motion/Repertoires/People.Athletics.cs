@@ -11,7 +11,7 @@ internal static partial class People
         Sprawled);
 
     private static Move FallForward => Once(
-        p => p.Spine(24).Look(20).Hips(0, -8).Hands(-22, -45, 28),
+        p => p.Spine(24).Look(20).Hips(0, -8).Hands(-14, -38, 36),
         p => Knees(p).Spine(26).Look(20),
         p => Knees(p).Tumble(42).Settle().Hands(22, 0, 75, 80, 0, -50),
         Prone);
@@ -33,11 +33,14 @@ internal static partial class People
         { "faint back|fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "faint|death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
+            // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
             "pushed|hit|crash", 1,
-            Gesture(
-                Recoil,
-                p => p.Hips(0, -12, -10).Spine(28, 10).Look(10).Hands(-20, -42, 30).RightFoot(5, 0, -28),
-                p => p.Hips(0, -4).Spine(8))
+            Variants(
+                Gesture(Recoil, Staggered, p => p.Hips(0, -4).Spine(8)),
+                Gesture(
+                    p => Recoil(p).Spine(-6, -26).Look(-6, -48, -18),
+                    p => Staggered(p).Spine(0, -18).Look(4, -36).RightHand(-22, 24, 30, 0, 40),
+                    p => p.Hips(0, -4).Spine(6).Look(0, -10)))
         },
         {
             "fall", 1.4f,
@@ -52,10 +55,15 @@ internal static partial class People
         },
     };
 
-    /// <summary>Knocked back from the blow: head snapped back, arms thrown loose and low, a foot back to catch the weight.</summary>
+    /// <summary>Knocked back from the blow: head snapped back, arms flung loose and wide, a foot back to catch the weight.</summary>
     private static Pose Recoil(Pose p) =>
-        p.Hips(0, -6, -16).Tilt(-14).Spine(-20, 8).Look(-26, 10).RightHand(40, -34, -10, 0, 30).LeftHand(46, -42, -18, 0, 30)
-            .Fingers(20, 10).RightFoot(5, 0, -28, 10);
+        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(-30, 10).RightHand(56, -12, -14, 0, 30).LeftHand(60, -22, -20, 0, 30)
+            .Fingers(12, 10).RightFoot(5, 0, -30, 10);
+
+    /// <summary>A step further back, bent over the blow with a hand to it.</summary>
+    private static Pose Staggered(Pose p) =>
+        p.Hips(0, -12, -18).Tilt(-4).Spine(22, 8).Look(14, 10).RightHand(-14, -50, 34, 0, 20).LeftHand(20, -66, 14).Fingers(16, 6)
+            .RightFoot(5, 0, -34, 20);
 
     private static Pose Reel(Pose p) =>
         p.Hips(0, -5, -6).Tilt(-10).Spine(-16, 10).Look(-18, 12).RightHand(52, 8, 55).LeftHand(62, -30, 44).Fingers(14, 8)

@@ -17,7 +17,7 @@ internal static partial class People
     private static readonly Key[][] Armwork =
     [
         [
-            p => p.RightHand(48, 84, 16).LeftHand(4, -70, 4, 40, 70, -30).RightFingers(90, 0, 60).Look(-18, 26),
+            p => p.RightHand(48, 84, 16).LeftHand(14, -66, 4, 40, 70, -30).RightFingers(90, 0, 60).Look(-18, 26),
             p => p.RightHand(-40, -52, 44).LeftHand(24, -56, 20).Look(14, -12),
         ],
         [p => p.Spine(0, 24).RightHand(94, 12, 8, 70, 0, 22).LeftHand(-34, -4, 42, 40, 60).Look(0, 28), p => p.Hands(34, -28, 56, 50, 30)],
@@ -35,7 +35,7 @@ internal static partial class People
             p => p.Hands(-26, -6, 38, 0, 55, -60).Fingers(4),
         ],
         [
-            p => p.Spine(-12, 16).RightHand(-14, 42, -6, 0, 60).LeftHand(26, -12, 92, 80, 0, -45).Look(-8, -24),
+            p => p.Spine(-12, 16).RightHand(4, 54, 8, 0, 60).LeftHand(26, -12, 92, 80, 0, -45).Look(-8, -24),
             p => p.Hands(4, -70, 4, 40, 70, -30).Shrug(9),
         ],
     ];

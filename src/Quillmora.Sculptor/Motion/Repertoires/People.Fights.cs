@@ -12,12 +12,12 @@ internal static partial class People
     private static Move Slash => Gesture(
         p => p.Spine(-6, 38, -6).Look(0, -30).RightHand(72, 42, -4, 60, 20).Jaw(20),
         p => p.Hips(0, -6, 10).Spine(10, -14).RightHand(8, 4, 97, 70).LeftHand(42, -58, -18).Jaw(36),
-        p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-58, -36, 56, 70, 30).LeftHand(46, -52, -34));
+        p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-56, -22, 62, 70, 30).LeftHand(46, -52, -34));
 
     private static Move Rake => Gesture(
         p => p.Spine(-20).Hands(56, 62, 10, 70, 20).Fingers(45, 10).Jaw(30),
         p => p.Hips(0, -8, 12).Spine(16).Look(-14).Hands(6, 6, 94, 80).Fingers(45, 10).Jaw(45),
-        p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-30, -52, 55, 60, 30).Fingers(60));
+        p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-24, -38, 62, 60, 30).Fingers(60));
 
     private static Move Spell => Variants(
         Gesture(
@@ -31,7 +31,7 @@ internal static partial class People
         Gesture(
             p => p.Hips(0, -12).Spine(24).Hands(-38, -22, 36),
             p => p.Spine(-22).Look(-28).Hands(46, 82, 16, -40, 0, -35),
-            p => p.Spine(-14).Look(-18).Hands(80, 46, 16, -40, 0, -25)));
+            p => p.Hips(0, -10, 16).Tilt(12).Spine(14).Look(-12).Hands(-14, 16, 97, 80, 0, -60).Fingers(6, 12)));
 
     private static Moves Fights() => new()
     {
@@ -45,11 +45,11 @@ internal static partial class People
         },
         {
             "elbow", 0.9f,
-            Gesture(p => p.Spine(0, 24).RightHand(6, 2, 30, 30, 60), p => Thrust(p).Spine(0, -22).RightHand(-32, 6, 14, 20, 85))
+            Gesture(p => p.Spine(0, 24).RightHand(6, 2, 30, 30, 60), p => Thrust(p).Spine(0, -22).RightHand(-28, 8, 24, 20, 85))
         },
         {
             "knee(?!l)", 1,
-            Gesture(p => p.Hands(-10, 28, 80), p => p.Hips(0, 6, 16).Tilt(-14, -28).Spine(24).RightFoot(0, 62, 30, 70).Hands(-12, -38, 56))
+            Gesture(p => p.Hands(-10, 28, 80), p => p.Hips(0, 6, 16).Tilt(-14, -28).Spine(24).RightFoot(0, 62, 30, 70).Hands(-12, -22, 62))
         },
         { "kick", 1.2f, Kick },
         { "punch|box", 0.9f, Gesture(p => p.Spine(0, 20).RightHand(6, -14, 26), Cross, p => Cross(p).RightHand(-10, 6, 70, 60)) },
@@ -60,14 +60,16 @@ internal static partial class People
                 p => p.Hips(0, -9, -9).Spine(8, -18).RightHand(-24, 46, 38, 60, 45).LeftHand(-22, 18, 36))
         },
         {
-            // The blade is drawn back low, driven straight in with a step, and drawn across.
+            // The blade is drawn back to the hip, driven straight in at arm's length as the weight goes onto the front foot, and
+            // drawn back across at the height of the chest. The feet stay planted, and the free hand guards the chest.
             "stab|thrust", 1.3f,
             Gesture(
-                p => p.Hips(0, -6, -8).Spine(-4, 24).Look(0, -16).RightHand(30, -40, -20, 0, 40).LeftHand(-6, 10, 50).Fists(),
-                p => p.Hips(0, -14, 18).Tilt(12, -18).Spine(10, -14).Look(-10, 16).LeftFoot(5, 0, 34).RightFoot(8, 0, -30, 40)
-                    .RightHand(-2, 4, 99, 80, 0, -60).LeftHand(40, -30, -30).Fists(),
-                p => p.Hips(0, -12, 14).Tilt(10, 20).Spine(8, 30).Look(-6, -24).LeftFoot(5, 0, 30).RightFoot(8, 0, -26, 40)
-                    .RightHand(-48, 12, 72, 80, 0, -40).LeftHand(40, -30, -30).Fists())
+                p => p.Hips(0, -8, -10).Tilt(-2, 20).Spine(-4, 18).Look(0, -30).RightHand(28, -46, -14, 0, 30).LeftHand(-14, 6, 52)
+                    .Fists(),
+                p => p.Hips(0, -16, 22).Tilt(16, -22).Spine(10, -18).Look(-12, 34).RightHand(-6, 8, 99, 80, 0, -30)
+                    .LeftHand(-16, -6, 42, 0, 30).Fists(),
+                p => p.Hips(0, -14, 16).Tilt(12, 22).Spine(8, 32).Look(-8, -46).RightHand(-66, 10, 74, 80, 0, -20)
+                    .LeftHand(-10, -8, 40, 0, 30).Fists())
         },
         { "sheathe", 1.8f, Gesture(p => p.RightHand(16, -72, -4).Look(16, 14), Aim, Aim) },
         { "shoot", 0.6f, Cycle(Aim, p => Aim(p).Spine(-5).Hands(-30, 24, 80, 0, 0, -10), Aim) },

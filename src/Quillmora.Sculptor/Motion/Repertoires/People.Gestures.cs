@@ -57,9 +57,16 @@ internal static partial class People
         {
             "sit.*talk", 3,
             Gesture(
-                p => p.RightHand(22, -4, 58, -60).Look(-4, 12),
+                p => p.RightHand(22, 2, 60, -60).Look(-4, 12),
                 p => p.Spine(-8).Hands(42, -8, 54, -70).Look(4, -6, 6).Jaw(14),
                 p => p.RightHand(-6, 6, 56, -30).Look(2, 16, -6))
+        },
+        {
+            // An ape at ease reaches out a hand, or sits up and begs with both.
+            "gorilla interact", 3,
+            Variants(
+                Gesture(p => p.RightHand(20, -24, 72, -60).Look(-10, 14), p => p.RightHand(34, -12, 78, -70).Look(-4, -10).Jaw(14)),
+                Gesture(p => Risen(p).Hands(10, -10, 70, -70).Look(6, 12), p => Risen(p).Hands(24, 0, 74, -80).Jaw(16)))
         },
         { "talk|interact$", 3, Talk },
         { "yawn", 3, Held(p => p.Spine(-12).Look(-22).RightHand(-26, 16, 32, -50).LeftHand(52, 48, -6).Jaw(45).Shrug(6)) },
@@ -123,9 +130,9 @@ internal static partial class People
         {
             "desper|defeat", 3,
             Gesture(
-                p => p.Spine(-12).Look(-26).Hands(-4, 42, 20, 0, 35),
-                p => p.Hips(0, -9).Spine(30).Look(26).Hands(-14, 30, 30, 0, 10),
-                p => p.Hips(0, -7).Spine(26, 12).Look(26, 14).Hands(-14, 30, 30, 0, 10))
+                p => p.Spine(-12).Look(-26).Hands(-2, 42, 26, 0, 35),
+                p => p.Hips(0, -9).Spine(30).Look(26).Hands(-10, 30, 36, 0, 10),
+                p => p.Hips(0, -7).Spine(26, 12).Look(26, 14).Hands(-10, 30, 36, 0, 10))
         },
         { "disappoint", 2.8f, Held(p => p.Spine(16).Look(34).Shrug(-6).RightHand(-24, 16, 38, -60).LeftHand(6, -94, 26)) },
         { "fear", 2, Held(p => Risen(p).Hips(0, -14, -8).Spine(24, 20).Look(14, 28).Shrug(10).Hands(-16, 34, 40, 80, 30).Fingers(24, 8)) },
@@ -195,9 +202,11 @@ internal static partial class People
             Alternate(p => p.Hips(0, -12, -10).Tilt(26).Spine(18, 22).Look(6, 26).RightHand(30, -34, 80, 70).LeftHand(0, -68, 50, 70))
         },
         {
+            // Wound up with the weight on the back foot and the hand cocked behind the head, then whipped over the top and through.
             "throw", 1.4f,
             Gesture(
-                p => Lunge(p, 6).Hips(0, 0, -8).Spine(-14, 34).Look(8, -32).RightHand(46, 42, -32).LeftHand(24, 14, 88).Fingers(60),
+                p => Lunge(p, 6).Hips(0, 0, -12).Tilt(-6, 10).Spine(-16, 38).Look(8, -40).RightHand(40, 58, -36, 0, 60, -30)
+                    .LeftHand(20, 16, 90).Fingers(60),
                 p => Thrust(Lunge(p, 10)).RightHand(18, 56, 72, 70),
                 p => Thrust(Lunge(p, 12)).Spine(22).RightHand(-36, -36, 78, 70).LeftHand(30, -60, -40))
         },
@@ -218,7 +227,7 @@ internal static partial class People
     /// <summary>Takes up a pose, stays in it for a breath, and lets it go.</summary>
     private static Move Held(Key key) => Gesture(key, p => key(p).Spine(2).Look(3), key);
 
-    private static Pose Akimbo(Pose p) => p.Hands(2, -70, 4, 40, 65, -35).Fingers(16);
+    private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 
     private static Pose Folded(Pose p) => p.RightHand(-48, -34, 32, 0, 45).LeftHand(-48, -44, 28, 0, 45).Fingers(35);
 

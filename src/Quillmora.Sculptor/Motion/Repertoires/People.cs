@@ -79,29 +79,41 @@ internal static partial class People
     private static Pose Lunge(Pose p, float depth) =>
         p.Hips(0, -depth).Tilt(4, 22).Spine(4, -6).Look(-4, -16).LeftFoot(5, 0, 12 + depth).RightFoot(8, 0, -12 - depth, 16, 30);
 
-    private static Pose Guard(Pose p) => Lunge(p, 8).Spine(6).Fists().LeftHand(-8, 4, 58, 10, -15).RightHand(-16, 8, 34, 0, -15);
+    private static Pose Guard(Pose p) => Lunge(p, 8).Spine(6).Fists().LeftHand(-8, 4, 58, 10, -15).RightHand(-10, 10, 42, 0, -5);
 
     private static Pose Crouched(Pose p) =>
         p.Hips(0, -36, -12).Tilt(30).Spine(16).Look(-36).LeftFoot(6, 0, 10, 0, 12).RightFoot(6, 0, -10, 28, 14)
-        .LeftHand(10, -38, 66, 40).RightHand(22, -52, 48, 40);
+        .LeftHand(14, -34, 66, 40).RightHand(22, -52, 48, 40);
 
     private static Pose Kneeling(Pose p) => p.Hips(0, -44).Spine(6).LeftFoot(3, 0, 42).RightFoot(0, 0, -56, 75).LeftHand(-4, -66, 52, 70);
 
     private static Pose Seated(Pose p) =>
         p.Hips(0, -84, -20).Tilt(-16).Spine(30).Look(-10).LeftFoot(5, 0, 38, 0, 14).RightFoot(10, 0, 58, -20, 25)
-        .LeftHand(2, -22, 78, 70, 15, 35).RightHand(8, -50, 66, 70, 10, 20).Settle();
+        .LeftHand(8, -18, 78, 70, 15, 35).RightHand(12, -46, 66, 70, 10, 20).Settle();
 
-    private static Pose Lying(Pose p) => p.FeetFree().Tumble(-90).Settle().Feet(5, 1, -3, 30, 18).Hands(34, -90, -8, -30);
+    /// <summary>On the back, with whatever stoop the figure stands in let go, so that back and head lie along the ground.</summary>
+    private static Pose Lying(Pose p) =>
+        Unbent(p).FeetFree().Tumble(-90).Settle().Feet(5, 1, -3, 30, 18).Hands(34, -90, -8, -30);
+
+    private static Pose Unbent(Pose p)
+    {
+        foreach (var channel in (Channel[])[Channel.Tilt, Channel.Spine, Channel.Neck, Channel.Head])
+        {
+            p[channel] = default;
+        }
+
+        return p;
+    }
 
     private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -42, 24, 0, 50).RightFoot(4, 22, 4, 40, 25);
 
     private static Pose Squatting(Pose p) =>
-        p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(4, -26, 80, 60).RightHand(26, -88, 30, 70);
+        p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(26, -88, 30, 70);
 
     private static Pose Propped(Pose p) =>
         p.Hips(0, -86, -10).Tilt(-62).Spine(26).Look(26).LeftFoot(5, 0, 74, -30, 14).RightFoot(6, 0, 44).Hands(22, -66, -8, 60).Settle();
 
-    private static Pose Prone(Pose p) => p.FeetFree().Tumble(90).Settle().LeftFoot(4, 0, 2, 70).RightFoot(16, 16, 0, 70, 70)
+    private static Pose Prone(Pose p) => Unbent(p).FeetFree().Tumble(90).Settle().LeftFoot(4, 0, 2, 70).RightFoot(16, 16, 0, 70, 70)
         .RightHand(48, 46, 10, 60, 30).LeftHand(30, -88, 8, 90).Look(-8, 65);
 
     private static Moves Gaits() => new()
@@ -112,7 +124,7 @@ internal static partial class People
     };
 
     private static Pose AllFours(Pose p, float stride) => p.Hips(0, -48, -14).Tilt(78, 0, 4 * stride).Spine(0, 0, -8 * stride).Look(-52)
-        .LeftFoot(2, 3, -80 - 12 * stride, 140).RightFoot(2, 3, -80 + 14 * stride, 140).Fingers(8, 4)
+        .LeftFoot(2, 3, -80 - 12 * stride, 140).RightFoot(2, 3, -80 + 14 * stride, 140).Fingers(0, 4)
         .LeftHand(4, -16 + 24 * stride, 90, 85, 0, -70).RightHand(4, -16 - 20 * stride, 90, 85, 0, -70);
 
     private static Pose Walk(Pose p, Moment m)
@@ -120,6 +132,11 @@ internal static partial class People
         if (m.Cue.Says("back"))
         {
             return Walk(p, m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) }).Spine(0, 8).Look(0, 30);
+        }
+
+        if (m.Cue.Says("strafe|side ?step"))
+        {
+            return SideStep(p, m, 130, 10, 3);
         }
 
         var size = m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
@@ -145,15 +162,42 @@ internal static partial class People
         return p;
     }
 
+    /// <summary>
+    /// Steps sideways, square to the front: the leading foot reaches out, the other closes up to it without crossing, and the hips
+    /// ride over whichever foot bears the weight.
+    /// </summary>
+    private static Pose SideStep(Pose p, Moment m, float stride, float lift, float crouch)
+    {
+        new Gait([0, 0.5f, 0, 0], 0.6f, stride, lift).Step(Level(p), m, 0);
+        var between = (p[Channel.Foot, 1].X - p[Channel.Foot].X) / 2;
+        var swing = m.Sway(1, 0.75f);
+        p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(3 + crouch / 2, 0, -0.5f * between).Spine(0, 0, 0.6f * between)
+            .Look(0, 0, -0.2f * between).LeftHand(22 - 6 * swing, -78, 8, 20).RightHand(22 + 6 * swing, -78, 8, 20).Fingers(30, 6);
+        for (var foot = 0; foot < 2; foot++)
+        {
+            // The feet stand apart, and a lifted leg swings out from the hip, not up in front.
+            p[Channel.Foot, foot].X += 8;
+            p[Channel.Ankle, foot] += new Vector3(0.6f, 2, 0) * p[Channel.Foot, foot].Y;
+        }
+
+        return p;
+    }
+
     private static Pose Run(Pose p, Moment m)
     {
+        if (m.Cue.Says("strafe|side ?step"))
+        {
+            return SideStep(p, m, 150, 16, 14);
+        }
+
         var swing = m.Sway(1, 0.68f);
         new Gait([0, 0.5f, 0, 0], 0.32f, 74, 30).Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
         p.Hips(0, -4 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing)
             .Tail(30, 12 * swing);
         if (Apes(m))
         {
-            return p.LeftHand(10, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(10, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
+            // Upright enough that the knees come up clear of the chest.
+            return p.Tilt(-14).LeftHand(10, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(10, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
         }
 
         return m.Cue.Says("zombie") ? p : Pump(Pump(p.Mirror(), -swing).Mirror(), swing).Fingers(72);
