@@ -75,6 +75,14 @@ internal sealed partial class Poser
         var clearance = (body.Floor - 0.004f * body.Size) * (1 - airborne) + 0.7f * offset.Y * (1 - free);
         footing.Wrist += Vector3.UnitY * MathF.Max(0, clearance - LayFoot(leg, bones, footing));
         BendLeg(leg, bones, root, footing, ankle.Y);
+
+        // A forearm laid on the ground rests on its skin, not its bone.
+        for (var lift = 0; lift < 4 && down > 0 && bones.IsFore && body.Floor - Lowest(joints[1]) is > 0 and var sunk; lift++)
+        {
+            footing.Wrist += sunk * Vector3.UnitY;
+            BendLeg(leg, bones, root, footing, ankle.Y);
+        }
+
         footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
         LayFoot(leg, bones, footing);
         PlaceToes(leg, footing.Foot, 10 * airborne);
@@ -225,7 +233,7 @@ internal sealed partial class Poser
         var (restPole, pole) = (forward * Vector3.Cross(shank, Vector3.UnitX), forward * Vector3.Cross(aim, footing.Hinge));
         var outwards = leg.Side * footing.Hinge;
         pole = pole.Normalized() + MathF.Tan(float.DegreesToRadians(turnedOut)) * outwards;
-        var least = body.Floor + MathF.Max(0.05f * body.Size, bones.IsFore ? 0.8f * ElbowRoom(leg) : 0);
+        var least = body.Floor + MathF.Max(0.05f * body.Size, bones.IsFore ? ElbowRoom(leg) : 0);
 
         // For the under leg of an animal that rolls over, outwards is further down.
         var escape = Ease.Step(-0.6f, -0.2f, outwards.Y) * (outwards with { Y = 0 }) + 0.5f * Vector3.UnitY;
