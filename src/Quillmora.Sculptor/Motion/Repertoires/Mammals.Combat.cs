@@ -28,7 +28,10 @@ internal static partial class Mammals
         { "roll (left|right|over)", 2, Once(Sphinx, OnSide, OnBack, p => OnSide(new Pose()).Mirror().Tumble(0, 0, 360), Righted), Whole },
     };
 
-    /// <summary>It shrinks from the blow, and snatches up the foot nearest to it.</summary>
+    /// <summary>
+    /// It shrinks from the blow, and snatches up the foot nearest to it. A tail is lashed up out of the way of the hind legs, not
+    /// clamped down between them.
+    /// </summary>
     private static Pose Wince(Pose pose, Moment m)
     {
         var behind = m.Cue.Says("back|pelvis");
@@ -38,9 +41,9 @@ internal static partial class Mammals
         }
 
         return Gesture(
-            p => (behind ? p.Low(22, 0).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20)
-                .Curve(m.Cue.Side != 0 ? 30 : 8),
-            p => p.Low(14, 12).Arch(12).Curve(m.Cue.Side != 0 ? 18 : 0),
+            p => (behind ? p.Low(22, 0).Hips(0, 0, 10).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20)
+                .Curve(m.Cue.Side != 0 ? 30 : 8).Tail(40, -20),
+            p => p.Low(14, 12).Arch(12).Curve(m.Cue.Side != 0 ? 18 : 0).Tail(25, 10),
             p => p)(pose, m);
     }
 
