@@ -73,8 +73,23 @@ internal static partial class Mammals
         { "special", 2.4f, Special },
         { "hear noise", 3, (p, m) => p.NeckUp(55).EarsBack(-20).Look(0, 48 * m.Pulse()) },
         { "t pose", 2.5f, (p, m) => m.Is(Style.Hunched) ? p.Tilt(-58).Feet(6, 0, 4).PawsFree().Paws(112, 96, -14) : p, Whole },
+        { "^((stand|sit|lay|lying|laying) )?idle$", 4, Idle },
         Beasts.Repertoire.Actions,
     };
+
+    /// <summary>At ease, it shifts its weight, glances one way and then the other, flicks its ears and swings its tail.</summary>
+    private static Pose Idle(Pose p, Moment m)
+    {
+        // Standing easy, no two feet are level, and the back turns a little with the head.
+        if (m.IsStanding)
+        {
+            p.LeftFoot(0, 0, 6).RightFoot(1, 0, -9).LeftPaw(0, 0, -3).RightPaw(0, 0, 4).Hips(2 * m.Sway(), -1 - 0.8f * m.Pulse(2))
+                .Spine(0, 5 * m.Sway());
+        }
+
+        return p.Look(-6 * m.Pulse(2), 26 * m.Sway(), 6 * m.Sway()).EarsBack(14 * m.Sway(3))
+            .Tail(0, 18 * m.Sway(1, 0.15f)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());
+    }
 
     /// <summary>Elbows on the ground and rump in the air.</summary>
     private static Pose Bow(Pose p) => p.Low(2, 100).Arch(-24).Hips(0, 0, -6).ElbowsDown().Feet(4, 0, 6).Neck(-22).Head(14).Tail(45);
