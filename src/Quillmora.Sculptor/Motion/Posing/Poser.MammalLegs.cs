@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Motion;
 internal sealed partial class Poser
 {
     /// <summary>The nearest that a swinging hind foot comes to its hip, as a share of the leg's reach.</summary>
-    private const float Tucked = 0.8f;
+    private const float Tucked = 0.86f;
 
     /// <summary>The bones of a leg at rest. A leg that stands on its sole has no cannon.</summary>
     private readonly record struct LegBones(bool IsFore, Vector3 Upper, Vector3 Lower, Vector3 Cannon, Vector3 Foot)
