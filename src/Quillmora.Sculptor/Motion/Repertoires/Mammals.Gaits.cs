@@ -81,6 +81,7 @@ internal static partial class Mammals
         var isStiff = m.Is(Style.Hoofed) || m.Is(Style.Lumbering) || m.Is(Style.Hunched);
         var footfall = m.Is(Style.Bounding) ? Gait.Bound : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
         var lift = m.Is(Style.Hoofed) ? 32 : isStiff || m.Is(Style.Dextrous) ? 23 : 36;
+
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
         var flung = isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
         var gait = footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift, Trail = flung };
