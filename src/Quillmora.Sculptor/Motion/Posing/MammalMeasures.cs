@@ -6,6 +6,14 @@ namespace Quillmora.Sculptor.Motion;
 /// <summary>The further measurements that it takes to lay a mammal on the ground and bring its mouth to its food.</summary>
 internal sealed class MammalMeasures
 {
+    /// <summary>Directions spread evenly over the sphere, on a spiral from pole to pole.</summary>
+    private static readonly Vector3[] Directions = [.. Enumerable.Range(0, 160).Select(i =>
+    {
+        var y = 1 - (2 * i + 1) / 160f;
+        var (sine, cosine) = MathF.SinCos(i * MathF.PI * (3 - MathF.Sqrt(5)));
+        return new Vector3(cosine, 0, sine) * MathF.Sqrt(1 - y * y) + y * Vector3.UnitY;
+    })];
+
     private readonly BodyMeasures _body;
 
     public MammalMeasures(BodyMeasures body)
@@ -20,15 +28,14 @@ internal sealed class MammalMeasures
         BreastHeight = Underside(0.5f, 0.85f);
         RumpHeight = Math.Clamp(Underside(0, 0.3f), BreastHeight, MathF.Max(BreastHeight, 0.72f * body.Size));
 
-        // A belly, an udder or a low ruff gives way; the tops of thighs and shoulders bear weight as the trunk does.
+        // The whole trunk bears weight, belly and all, and so do the tops of thighs and shoulders.
         var quarters = body.Legs.SelectMany(leg => skin
             .Where(point => point.Joint == leg.Joints[0] && point.Position.Y > leg.Joints[0].Position.Y - 0.1f * body.Size)
             .Select(point => point with { Joint = body.Carrier(leg) }));
         Flesh =
         [
-            .. trunk.Where(IsFirm).Concat(quarters).GroupBy(point => point.Joint)
-                .SelectMany(part => BodyMeasures.Outermost(part.Select(point => point.Position)),
-                    (part, at) => new SkinPoint(at, part.Key)),
+            .. trunk.Concat(quarters).GroupBy(point => point.Joint)
+                .SelectMany(part => Outermost(part.Select(point => point.Position)), (part, at) => new SkinPoint(at, part.Key)),
         ];
 
         var head = body.Roles.Head ?? body.Chest;
@@ -44,9 +51,6 @@ internal sealed class MammalMeasures
         NeckDip = MathF.Min(grazes ? 54 : 38, NeckRange + 12 - NeckSlope);
 
         Vector3 Root(LimbKind kind) => body.Legs.First(leg => leg.Kind == kind).Joints[0].Position with { X = 0 };
-
-        bool IsFirm(SkinPoint point) =>
-            point.Position.Y >= BreastHeight + (point.Position.Z < Hips.Z + 0.5f * body.Wheelbase ? 0.1f * body.Size : 0);
 
         float Underside(float from, float to) => trunk
             .Where(point => MathF.Abs(point.Position.X) < 0.04f * body.Size)
@@ -94,6 +98,16 @@ internal sealed class MammalMeasures
     /// <summary>How much of a bend of the whole back has been made by the middle of a bone.</summary>
     public float ShareOfBend(Joint joint) =>
         Math.Clamp((Middle(joint) - Hips.Z) / (Middle(_body.Chest) - Hips.Z), 0, 1);
+
+    /// <summary>
+    /// The points of a cloud that lie furthest out in each of many directions spread evenly round, so that a trunk rolled to any angle
+    /// rests on its lowest skin.
+    /// </summary>
+    private static IEnumerable<Vector3> Outermost(IEnumerable<Vector3> cloud)
+    {
+        var points = cloud.ToArray();
+        return Directions.Select(way => points.MaxBy(point => Vector3.Dot(point, way))).Distinct();
+    }
 
     private static float Middle(Joint joint) => (joint.Position.Z + joint.Tip.Z) / 2;
 }

@@ -163,7 +163,7 @@ internal sealed partial class Poser
         }
 
         bool IsBuried() => Lowest(head) < body.Floor + gape || Mammal.EarProps.Any(prop => Carried(head, prop).Y < body.Floor)
-            || body.Neck.Skip(1).Any(joint => Lowest(joint) < body.Floor - 0.2f * body.Size);
+            || _roles.Neck.Any(joint => Lowest(joint) < body.Floor - 0.01f * body.Size);
     }
 
     /// <summary>A grazer's neck of only two bones would hump at the joint between them, so it is lowered nearly straight.</summary>

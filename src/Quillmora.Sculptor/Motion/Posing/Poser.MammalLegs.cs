@@ -8,6 +8,9 @@ namespace Quillmora.Sculptor.Motion;
 // forearm until the wrist is folded, so either leg comes down to two bones. Pitches are positive where a bone's far end swings back.
 internal sealed partial class Poser
 {
+    /// <summary>The nearest that a swinging hind foot comes to its hip, as a share of the leg's reach.</summary>
+    private const float Tucked = 0.86f;
+
     /// <summary>The bones of a leg at rest. A leg that stands on its sole has no cannon.</summary>
     private readonly record struct LegBones(bool IsFore, Vector3 Upper, Vector3 Lower, Vector3 Cannon, Vector3 Foot)
     {
@@ -65,7 +68,7 @@ internal sealed partial class Poser
         target.Y = MathF.Max(target.Y, joints[^1].Tip.Y * free);
 
         var root = bones.IsFore ? SwingShoulder(leg, target, airborne, free, down) : Carried(carrier, hip);
-        var footing = Stand(bones, root, target, frame, ankle.X, airborne);
+        var footing = Stand(bones, root, target, frame, ankle.X, airborne, touch == Vector3.Zero ? Tucked : 0);
         if (down > 0)
         {
             footing = Couch(leg, bones, footing, root, heading, offset, couch);
@@ -75,6 +78,14 @@ internal sealed partial class Poser
         var clearance = (body.Floor - 0.004f * body.Size) * (1 - airborne) + 0.7f * offset.Y * (1 - free);
         footing.Wrist += Vector3.UnitY * MathF.Max(0, clearance - LayFoot(leg, bones, footing));
         BendLeg(leg, bones, root, footing, ankle.Y);
+
+        // A forearm laid on the ground rests on its skin, not its bone.
+        for (var lift = 0; lift < 4 && down > 0 && bones.IsFore && body.Floor - Lowest(joints[1]) is > 0 and var sunk; lift++)
+        {
+            footing.Wrist += sunk * Vector3.UnitY;
+            BendLeg(leg, bones, root, footing, ankle.Y);
+        }
+
         footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
         LayFoot(leg, bones, footing);
         PlaceToes(leg, footing.Foot, 10 * airborne);
@@ -122,7 +133,8 @@ internal sealed partial class Poser
     }
 
     /// <summary>A planted foot stays flat until the leg trails, and then rolls over its toe; a lifted one hangs from the cannon.</summary>
-    private Footing Stand(LegBones bones, Vector3 root, Vector3 target, Quaternion frame, float fold, float airborne)
+    /// <param name="nearest">The nearest that a lifted hind foot comes to the hip, as a share of the leg's reach.</param>
+    private Footing Stand(LegBones bones, Vector3 root, Vector3 target, Quaternion frame, float fold, float airborne, float nearest)
     {
         var toe = frame.Inverse().Rotate(target - root);
         var (foot, footing) = (0f, default(Footing));
@@ -146,6 +158,10 @@ internal sealed partial class Poser
 
             // A lifted hind foot passes under the hip, never through it.
             var headroom = 0.4f * longest - 1.8f * (ball with { Y = 0 }).LengthSquared() / longest;
+
+            // Nor is it drawn up so close that the knee folds up against the spine, unless it reaches for the mouth or an ear.
+            var (tuck, across) = (nearest * longest, (ball with { Y = 0 }).Length());
+            headroom = across < tuck ? MathF.Max(headroom, MathF.Sqrt(tuck * tuck - across * across)) : headroom;
             ball.Y -= bones.IsFore ? 0 : airborne * MathF.Max(0, ball.Y + headroom);
             var wanted = MathF.Sqrt(MathF.Max(1e-6f, ball.LengthSquared() - aside * aside));
             var span = Math.Clamp(wanted, MathF.Min(longest, MathF.Abs(a - b) + 0.02f * (a + b)), longest);
@@ -225,7 +241,7 @@ internal sealed partial class Poser
         var (restPole, pole) = (forward * Vector3.Cross(shank, Vector3.UnitX), forward * Vector3.Cross(aim, footing.Hinge));
         var outwards = leg.Side * footing.Hinge;
         pole = pole.Normalized() + MathF.Tan(float.DegreesToRadians(turnedOut)) * outwards;
-        var least = body.Floor + MathF.Max(0.05f * body.Size, bones.IsFore ? 0.8f * ElbowRoom(leg) : 0);
+        var least = body.Floor + MathF.Max(0.05f * body.Size, bones.IsFore ? ElbowRoom(leg) : 0);
 
         // For the under leg of an animal that rolls over, outwards is further down.
         var escape = Ease.Step(-0.6f, -0.2f, outwards.Y) * (outwards with { Y = 0 }) + 0.5f * Vector3.UnitY;

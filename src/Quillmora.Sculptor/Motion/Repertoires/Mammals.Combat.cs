@@ -28,7 +28,10 @@ internal static partial class Mammals
         { "roll (left|right|over)", 2, Once(Sphinx, OnSide, OnBack, p => OnSide(new Pose()).Mirror().Tumble(0, 0, 360), Righted), Whole },
     };
 
-    /// <summary>It shrinks from the blow, and snatches up the foot nearest to it.</summary>
+    /// <summary>
+    /// It shrinks from the blow, and snatches up the foot nearest to it. A tail is lashed up out of the way of the hind legs, not
+    /// clamped down between them.
+    /// </summary>
     private static Pose Wince(Pose pose, Moment m)
     {
         var behind = m.Cue.Says("back|pelvis");
@@ -38,9 +41,9 @@ internal static partial class Mammals
         }
 
         return Gesture(
-            p => (behind ? p.Low(22, 0).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20)
-                .Curve(m.Cue.Side != 0 ? 30 : 8),
-            p => p.Low(14, 12).Arch(12).Curve(m.Cue.Side != 0 ? 18 : 0),
+            p => (behind ? p.Low(22, 0).Hips(0, 0, 10).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20)
+                .Curve(m.Cue.Side != 0 ? 30 : 8).Tail(40, -20),
+            p => p.Low(14, 12).Arch(12).Curve(m.Cue.Side != 0 ? 18 : 0).Tail(25, 10),
             p => p)(pose, m);
     }
 
@@ -98,11 +101,7 @@ internal static partial class Mammals
                 p => p.Low(6, 8).Paws(4, 0, 18).Neck(16))
         },
         { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
-        {
-            "dig", 0.7f,
-            (p, m) => Scrape(Scrape(p.Low(4, 40).Arch(14).Feet(9, 0, 0).NeckDown(55), m, Pose.RightFore, 0), m, Pose.LeftFore, 0.5f)
-                .Tail(30)
-        },
+        { "dig", 1.2f, Dig },
         { "on back|roll and swipe|playing catch|string toy", 1.2f, Frolic },
         { "on hind.*attack|attack box", 1.3f, (p, m) => Bat(IsErect(p) ? p : Upright(p, m), m).Tilt(8 * m.Pulse(2)).Jaw(34).EarsBack(40) },
         { "jump.*(attack|catch|trap)|pounce|^trap", 1.3f, Seize },
@@ -187,12 +186,22 @@ internal static partial class Mammals
             .TailTip(80);
 
     /// <summary>A forefoot reaches out through the air and is dragged back along the ground.</summary>
-    private static Pose Scrape(Pose p, Moment m, int paw, float lag)
+    private static Pose Scrape(Pose p, Moment m, int paw, float lag, int times = 1, float reach = 28, float lift = 28)
     {
-        var up = MathF.Max(0, 28 * m.Sway(1, lag));
-        p[Channel.Foot, paw] = new(0, up, 12 + 28 * m.Sway(1, lag + 0.25f));
+        var up = MathF.Max(0, lift * m.Sway(times, lag));
+        p[Channel.Foot, paw] = new(0, up, 12 + reach * m.Sway(times, lag + 0.25f));
         p[Channel.Ankle, paw].X = 2.8f * up;
         return p;
+    }
+
+    /// <summary>
+    /// Braced on spread hind legs with the chest down and the nose over the hole, it rakes the earth back under its belly with each
+    /// forepaw in quick turn.
+    /// </summary>
+    private static Pose Dig(Pose p, Moment m)
+    {
+        p.Low(4, 58).Arch(12).Hips(0, 0, -4).Feet(14, 0, 6).NeckDown(75).Head(-8 + 6 * m.Sway(4)).EarsBack(15).Tail(34, 10 * m.Sway(2));
+        return Scrape(Scrape(p, m, Pose.RightFore, 0, 2, 38, 12), m, Pose.LeftFore, 0.5f, 2, 38, 12);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
@@ -228,21 +237,27 @@ internal static partial class Mammals
                 .Tail(10, -28))(pose, m);
     }
 
-    /// <summary>It draws back, and throws its weight on to a forefoot with its jaws wide. At a run, only the head is free for it.</summary>
+    /// <summary>
+    /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the neck stretched out and the
+    /// jaws wide, and snaps them shut. At a run, only the head is free for it.
+    /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 30 : 0, m.Cue.Climb * -22);
         return Gesture(
-            p => Thrown(p, -0.6f, 16).Low(26 * force, 14 * force).Neck(-12).Jaw(16),
-            p => Thrown(p, 1, 0).Low(10 * force, (26 + dip) * force).NeckLevel(60).Head(-22, 0, 14).Look(0, aside).Jaw(48),
-            p => Thrown(p, 1.15f, 0).Low(14 * force, (30 + dip) * force).NeckLevel(75).Head(6, 8, 20).Look(0, aside))(pose, m);
+            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(30).Neck(-24).Head(-6).Jaw(12).EarsBack(60).Tail(-10),
+            p => Thrown(p, 1, 14).Low(6 * force, (22 + dip) * force).NeckLevel(90).Head(-26, 0, 14).Look(0, aside)
+                .Jaw(54).EarsBack(65),
+            p => Thrown(p, 1.2f, 0).Low(12 * force, (26 + dip) * force).NeckLevel(95).Head(16, 8, 20).Look(0, aside).Jaw(6)
+                .EarsBack(50))(pose, m);
 
         Pose Thrown(Pose p, float forward, float lift)
         {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 40 * MathF.Max(forward, 0.2f)) * force;
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 44 * MathF.Max(forward, 0.1f)) * force;
+            p[Channel.Foot, Pose.RightFore] += new Vector3(2, 0, 24 * MathF.Max(forward, 0)) * force;
             p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
-            return p.Hips(0, 0, 18 * forward * force).EarsBack(45).Tail(20, -15 * forward);
+            return p.Hips(0, 0, 32 * forward * force).Tail(20, -15 * forward);
         }
     }
 

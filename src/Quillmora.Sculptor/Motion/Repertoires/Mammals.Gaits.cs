@@ -39,7 +39,7 @@ internal static partial class Mammals
     private static Pose TurnOnTheSpot(Pose p, Moment m)
     {
         var (degrees, cycles) = m.Cue.Says("around") ? (180f, 3) : (90f, 2);
-        p.LeftPaw(2, 0, 12).RightPaw(2, 0, -4).LeftFoot(3, 0, -4).RightFoot(3, 0, 10).Heading(degrees * m.Time);
+        p.LeftPaw(7, 0, 12).RightPaw(7, 0, -4).LeftFoot(6, 0, -4).RightFoot(6, 0, 10).Heading(degrees * m.Time);
         return Walk(p, m with { Time = m.Time * cycles % 1 }, 0.8f, degrees / cycles);
     }
 
@@ -81,7 +81,10 @@ internal static partial class Mammals
         var isStiff = m.Is(Style.Hoofed) || m.Is(Style.Lumbering) || m.Is(Style.Hunched);
         var footfall = m.Is(Style.Bounding) ? Gait.Bound : isStiff && !m.Is(Style.Pacing) ? Gait.TransverseGallop : Gait.RotaryGallop;
         var lift = m.Is(Style.Hoofed) ? 32 : isStiff || m.Is(Style.Dextrous) ? 23 : 36;
-        var gait = footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift, Trail = m.Is(Style.Hoofed) ? 0 : 32 };
+
+        // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
+        var flung = isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
+        var gait = footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift, Trail = flung };
         return Gallop(p, m, gait.Scaled(size), size);
     }
 

@@ -14,7 +14,7 @@ internal static partial class Mammals
                 .Hips(0, 0, 3 * m.Pulse(2)).Neck(10 * m.Pulse(2)).Head(-6 - 26 * m.Pulse(2)).Jaw(38 * m.Pulse(2)).Tail(0, 14 * m.Sway(2))
         },
         { "tail wag", 2.4f, (p, m) => p.Look(-6, 10 * m.Sway()).Tail(20, 55 * m.Sway(2)).TailTip(0, 60 * m.Sway(2, 0.2f)) },
-        { "drink", 2, (p, m) => Feeding(p, m).Head(-12 + 2 * m.Sway(3)).Jaw(7 * m.Pulse(4)).Tongue(70 * m.Pulse(4)) },
+        { "drink", 2, (p, m) => Feeding(p, m).Neck(3 * m.Sway(4)).Head(-12 + 6 * m.Sway(4)).Jaw(9 * m.Pulse(4)).Tongue(80 * m.Pulse(4)) },
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
         { "eat|graz", 2.4f, Eat },
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
@@ -73,8 +73,23 @@ internal static partial class Mammals
         { "special", 2.4f, Special },
         { "hear noise", 3, (p, m) => p.NeckUp(55).EarsBack(-20).Look(0, 48 * m.Pulse()) },
         { "t pose", 2.5f, (p, m) => m.Is(Style.Hunched) ? p.Tilt(-58).Feet(6, 0, 4).PawsFree().Paws(112, 96, -14) : p, Whole },
+        { "^((stand|sit|lay|lying|laying) )?idle$", 4, Idle },
         Beasts.Repertoire.Actions,
     };
+
+    /// <summary>At ease, it shifts its weight, glances one way and then the other, flicks its ears and swings its tail.</summary>
+    private static Pose Idle(Pose p, Moment m)
+    {
+        // Standing easy, no two feet are level, and the back turns a little with the head.
+        if (m.IsStanding)
+        {
+            p.LeftFoot(0, 0, 6).RightFoot(1, 0, -9).LeftPaw(0, 0, -3).RightPaw(0, 0, 4).Hips(2 * m.Sway(), -1 - 0.8f * m.Pulse(2))
+                .Spine(0, 5 * m.Sway());
+        }
+
+        return p.Look(-6 * m.Pulse(2), 26 * m.Sway(), 6 * m.Sway()).EarsBack(14 * m.Sway(3))
+            .Tail(0, 18 * m.Sway(1, 0.15f)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());
+    }
 
     /// <summary>Elbows on the ground and rump in the air.</summary>
     private static Pose Bow(Pose p) => p.Low(2, 100).Arch(-24).Hips(0, 0, -6).ElbowsDown().Feet(4, 0, 6).Neck(-22).Head(14).Tail(45);
@@ -135,8 +150,9 @@ internal static partial class Mammals
             .RightPaw(8 + 40 * right, -32 + 8 * right, -6 + 20 * right, 70).LeftPaw(8 + 40 * left, -32 + 8 * left, -6 + 20 * left, 70);
     }
 
-    private static Pose Scratch(Pose p, Moment m) => Stooped(p).Low(0, 8).Neck(66, 80).Head(-66, -54, 34).ToEar(RightHind)
-        .RightFoot(5, -3 + 7 * m.Sway(4), 4 * m.Sway(4), 20, 10).EarsBack(20).EyesShut();
+    /// <summary>The hind foot rakes the neck behind the ear in quick strokes, and the head leans into them.</summary>
+    private static Pose Scratch(Pose p, Moment m) => Stooped(p).Low(0, 8).Neck(66, 80).Head(-66, -54, 34 + 6 * m.Sway(4, 0.1f))
+        .ToEar(RightHind).RightFoot(5, -4 + 14 * m.Sway(4), 9 * m.Sway(4, 0.2f), 20, 10).EarsBack(20).EyesShut();
 
     /// <summary>The weight is on the left haunch, and the shoulders come down and round to meet the right hind foot.</summary>
     private static Pose Stooped(Pose p) => p.Low(0, IsDown(p) ? 0 : 34).Arch(20).Curve(36).Tilt(0, 0, -18).Spine(0, 0, 14);

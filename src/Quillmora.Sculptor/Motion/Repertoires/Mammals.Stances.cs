@@ -209,9 +209,9 @@ internal static partial class Mammals
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }
 
-    /// <summary>Flat on the right side, with the upper legs fallen across to the ground.</summary>
+    /// <summary>Flat on the right side, with the upper legs fallen across to the ground, the upper foreleg before the lower.</summary>
     private static Pose OnSide(Pose p) => p.Aloft().Tumble(0, 0, 82).Settle().Arch(10).NeckLevel(50).Neck(0, 46).Head(0, -34).Tail(0, -20)
-        .RightFoot(14, 6, -12, 20).LeftFoot(-36, 20, 22, 30).RightPaw(16, 8, 34, 15).LeftPaw(-42, 22, -2, 50);
+        .RightFoot(14, 6, -12, 20).LeftFoot(-36, 20, 22, 30).RightPaw(16, 8, 34, 15).LeftPaw(-30, 22, 30, 50);
 
     /// <summary>A barrel of a body cannot curl, and pillars of legs lie straight.</summary>
     private static Pose Beached(Pose p) =>
