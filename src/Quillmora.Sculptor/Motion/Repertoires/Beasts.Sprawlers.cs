@@ -107,7 +107,7 @@ internal static partial class Beasts
     private static Pose Lurk(Pose p, Moment m) => p.Aloft().Rise(85).Tilt(-22).Spine(8).Look(16).Tail(16)
         .Paws(22, 14 + 4 * m.Sway(), 10, 40).Feet(22, 10 - 4 * m.Sway(), -14, 40).Wave(Channel.SideWave, 14, m.Time);
 
-    private static Pose Trailing(Pose p) => p.Aloft().Paws(-18, 36, -100, 330).Feet(-46, 30, -140, 330);
+    private static Pose Trailing(Pose p) => p.Aloft().Paws(34, 30, -90, 330).Feet(16, 30, -120, 330);
 
     private static Pose Tucked(Pose p, float lean) => Trailing(p).Tumble(0, 0, lean).Settle().NeckLevel(80);
 

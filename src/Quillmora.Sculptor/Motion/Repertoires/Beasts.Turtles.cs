@@ -62,8 +62,21 @@ internal static partial class Beasts
     }
 
     /// <summary>One foot at a time, with the shell rocking towards the side that bears it.</summary>
-    private static Pose Plod(Pose p, Moment m) => (Gait.Walk with { Stride = 52, Lift = 17 }).Step(p, m, 40)
-        .Tilt(0, 3.5f * m.Sway(1, 0.75f), 3 * m.Sway(1, 0.05f)).Look(0, -5 * m.Sway(1, 0.75f)).Withdraw(-8 * m.Pulse(2));
+    private static Pose Plod(Pose p, Moment m)
+    {
+        // The shell is carried clear of the forearms, and the hind feet step wide and well back, for the thighs have little room
+        // to swing under its rim.
+        p.Hips(0, 10);
+        foreach (var hind in (ReadOnlySpan<int>)[Pose.LeftHind, Pose.RightHind])
+        {
+            p[Channel.Foot, hind] += new Vector3(14, 0, -12);
+            p[Channel.Ankle, hind].Y -= 20;
+            p[Channel.Ankle, hind + 2].Y += 30;
+        }
+
+        return (Gait.Walk with { Stride = 40, Lift = 17 }).Step(p, m, 10)
+            .Tilt(0, 3.5f * m.Sway(1, 0.75f), 3 * m.Sway(1, 0.05f)).Look(0, -5 * m.Sway(1, 0.75f)).Withdraw(-8 * m.Pulse(2));
+    }
 
     /// <summary>Ashore, both fore flippers reach out together and lever the shell forwards.</summary>
     private static Pose Heave(Pose p, Moment m)
