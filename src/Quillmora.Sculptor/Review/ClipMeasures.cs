@@ -150,7 +150,8 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
             return null;
         }
 
-        var trunk = roles.Spine.Prepend(roles.Pelvis ?? roles.Joints[0]).ToHashSet();
+        // A snake's body is all tail.
+        var trunk = roles.Spine.Prepend(roles.Pelvis ?? roles.Joints[0]).Concat(roles.Plan == BodyPlan.Snake ? roles.Tail : []).ToHashSet();
         var (height, _) = flesh.Lowest(poses[^1], trunk.Contains);
         return height - floor > Lying * unit ? $"fall: the body ends {Share(height - floor)} above the ground" : null;
     }

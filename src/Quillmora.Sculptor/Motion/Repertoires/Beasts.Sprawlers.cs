@@ -39,6 +39,9 @@ internal static partial class Beasts
                 Gesture(p => Swing(p, -0.4f).Jaw(16), p => Swing(p, 1).Head(-22, 0, 25).Jaw(44), p => Swing(p, 1.1f))
             },
             { "^(?!.*jump).*(bit|attack)", 1.1f, Snap },
+
+            // Backing away, or with the arms drawn back, it is still struck from the front.
+            { "walk back hit|hit arms back", 0.8f, (p, m) => Flinch(p, m with { Cue = m.Cue.As("hit") }) },
             { "lick eye", 2, (p, m) => Sinuous(p).Head(-12, 0, -10 * m.Pulse()).Jaw(12 * m.Pulse()).Tongue(-100 * m.Pulse()) },
             {
                 "^idle$", 4,
@@ -88,7 +91,7 @@ internal static partial class Beasts
     /// <summary>The lower jaw has no room to drop, so the skull is thrown up instead.</summary>
     private static Pose Snap(Pose pose, Moment m)
     {
-        var reach = m.Cue.Says("forward") ? 42 : 20;
+        var reach = m.Cue.Says("forward") ? 42 : m.HasGait ? 20 : 30;
         return Gesture(
             p => p.Hips(0, -6, -12).Head(-14).Jaw(16).Tail(0, 20),
             p => p.Hips(0, -2, reach).Tilt(-3).NeckLevel(40).Head(-30, 0, 10).Jaw(48).Tail(4, -24).TailTip(0, 30),
@@ -107,11 +110,11 @@ internal static partial class Beasts
     private static Pose Lurk(Pose p, Moment m) => p.Aloft().Rise(85).Tilt(-22).Spine(8).Look(16).Tail(16)
         .Paws(22, 14 + 4 * m.Sway(), 10, 40).Feet(22, 10 - 4 * m.Sway(), -14, 40).Wave(Channel.SideWave, 14, m.Time);
 
-    private static Pose Trailing(Pose p) => p.Aloft().Paws(-18, 36, -100, 330).Feet(-46, 30, -140, 330);
+    private static Pose Trailing(Pose p) => p.Aloft().Paws(34, 30, -90, 330).Feet(16, 30, -120, 330);
 
     private static Pose Tucked(Pose p, float lean) => Trailing(p).Tumble(0, 0, lean).Settle().NeckLevel(80);
 
-    private static Pose Upturned(Pose p) => p.Aloft().Tumble(0, 0, 176).Settle().Spine(-4, 12).NeckLevel(100).Look(-12, 22).Jaw(12)
+    private static Pose Upturned(Pose p) => p.Aloft().Tumble(0, 0, 176).Settle().Spine(-4, 12).NeckLevel(100).Look(-34, 22).Jaw(12)
         .RightPaw(12, 36, 16, 70).LeftPaw(8, 28, -12, 90).RightFoot(10, 30, -20, 60).LeftFoot(4, 24, 10, 60).Tail(30, 24).TailTip(0, 30);
 
     private static Pose Capsize(Pose pose, Moment m) =>

@@ -16,7 +16,7 @@ internal static partial class Beasts
         ],
         Stances = new()
         {
-            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-30, 6, -4).Feet(-24, 4, 8).Tail(0, 60) },
+            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-30, 6, -4).Feet(6, 4, -4).Tail(0, 60) },
             { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -34 : 0) },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
             { "stretch", 3, (p, _) => p.Low(0, -45).Withdraw(-30).Neck(-22).Head(8) },
@@ -32,13 +32,13 @@ internal static partial class Beasts
         {
             { "(swim|float).*(faint|death)", 2.5f, Once(p => p.Aloft().Rise(50).Look(-25).Jaw(25), Adrift), Whole },
             { "faint|death", 2.2f, Succumb, Whole },
-            // The shell is knocked back and its front tips up, as the head is snatched in.
-            { "hit", 0.8f, Gesture(p => p.Hips(0, 2, -18).Tilt(-6).Withdraw(85).Jaw(22), p => p.Hips(0, 0, -8).Tilt(-2).Withdraw(50)) },
+            { "hit", 0.8f, Jolt },
             { "ambush", 3, (p, m) => p.Withdraw(25).Head(-20).Jaw(46 + 3 * m.Sway()).Tongue(-60 * m.Pulse(4)) },
             {
                 "^(?!.*claw).*(attack|bite$)", 1,
                 Gesture(p => p.Withdraw(50).Jaw(14), p => Lunge(p).Head(-18).Jaw(36), p => Lunge(p).Head(4))
             },
+            { "eat", 2.4f, (p, m) => p.NeckDown(45).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
             Repertoire.Actions,
         },
@@ -48,22 +48,56 @@ internal static partial class Beasts
 
     private static Pose Sunk(Pose p) => p.Low(75, 75);
 
+    /// <summary>Elbows and knees ride high, so that short, thick limbs bent under a low shell keep off the ground.</summary>
+    private static Pose Lifted(Pose p)
+    {
+        for (var side = 0; side < 2; side++)
+        {
+            p[Channel.Ankle, Pose.LeftHind + side].Y -= 20;
+            p[Channel.Ankle, Pose.LeftFore + side].Y += 30;
+        }
+
+        return p;
+    }
+
     private static Pose Lunge(Pose p) => p.Hips(0, -3, 18).Withdraw(-40).NeckLevel(70);
 
     private static Pose Adrift(Pose p) => p.Aloft().Rise(70).Tumble(10, 0, 160).Look(-22, 10).Jaw(12).Paws(0, 30, -12).Feet(0, 20, -10);
 
+    /// <summary>
+    /// The shell is knocked away from the blow and tips up at the front, as the head is snatched back and turned from it.
+    /// </summary>
+    private static Pose Jolt(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0;
+        return Gesture(
+            p => p.Hips(-22 * side, 6, -22 * (1 - side)).Tilt(-9, 6 * side, -5 * side).Withdraw(40).Neck(-22, -30 * side).Head(-14)
+                .Jaw(24).EyesShut().Tail(10, -20 * side),
+            p => p.Hips(-10 * side, 1, -10 * (1 - side)).Tilt(-3, 2 * side, -4 * side).Withdraw(20).Neck(-8, -12 * side).Jaw(6))(pose, m);
+    }
+
     private static Pose Succumb(Pose pose, Moment m)
     {
-        Key gasp = p => p.Withdraw(-20).Look(-28).Jaw(16);
+        // The head rises once, slowly and with the mouth barely open, before it sags.
+        Key gasp = p => p.Withdraw(-10).Look(-20, 12).Jaw(6).EyesShut();
         // The legs splay and give way, and the shell comes down flat on the ground.
-        Key limp = p => p.Low(100, 100).Settle().Withdraw(-15).NeckDown(55).Look(0, 25, 20).EyesShut().Paws(26, 0, -14).Feet(22, 0, -26);
-        Key upturned = p => p.Aloft().Tumble(0, 0, 170).Settle().Look(-25, 15).Jaw(14).Paws(6, 16, 6).Feet(6, 14, -12);
-        return (m.Cue.Variant > 2 ? Once(gasp, p => p.Aloft().Tumble(0, 0, 80).Settle(), upturned) : Once(gasp, limp))(pose, m);
+        Key limp = p => Lifted(p.Low(135, 135).Settle().Withdraw(-15).NeckDown(30).Look(0, 25, 20).EyesShut().Paws(60, 0, -4).Feet(50, 0, -30));
+        // A domed shell rocks on skin that reaches past the bones' hulls, so it is held up by that much.
+        Key upturned = p => p.Aloft().Tumble(0, 0, 170).Settle().Rise(6).Look(-25, 15).Jaw(14).Paws(6, 16, 6).Feet(6, 14, -12);
+        return (m.Cue.Variant > 2 ? Once(gasp, p => p.Aloft().Tumble(0, 0, 80).Settle().Rise(12), upturned) : Once(gasp, limp))(pose, m);
     }
 
     /// <summary>One foot at a time, with the shell rocking towards the side that bears it.</summary>
-    private static Pose Plod(Pose p, Moment m) => (Gait.Walk with { Stride = 52, Lift = 17 }).Step(p, m, 40)
-        .Tilt(0, 3.5f * m.Sway(1, 0.75f), 3 * m.Sway(1, 0.05f)).Look(0, -5 * m.Sway(1, 0.75f)).Withdraw(-8 * m.Pulse(2));
+    private static Pose Plod(Pose p, Moment m)
+    {
+        // The shell is carried clear of the forearms, and the hind feet step wide and well back, for the thighs have little room
+        // to swing under its rim.
+        p.Hips(0, 10);
+        p[Channel.Foot, Pose.LeftHind] += new Vector3(14, 0, -12);
+        p[Channel.Foot, Pose.RightHind] += new Vector3(14, 0, -12);
+        return (Gait.Walk with { Stride = 40, Lift = 17 }).Step(Lifted(p), m, 10)
+            .Tilt(0, 3.5f * m.Sway(1, 0.75f), 3 * m.Sway(1, 0.05f)).Look(0, -5 * m.Sway(1, 0.75f)).Withdraw(-8 * m.Pulse(2));
+    }
 
     /// <summary>Ashore, both fore flippers reach out together and lever the shell forwards.</summary>
     private static Pose Heave(Pose p, Moment m)
@@ -81,7 +115,7 @@ internal static partial class Beasts
         return HasFlippers(m)
             ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
                 .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
-            : (Gait.Trot with { Duty = 0.5f, Stride = 70 }).Scaled(effort).Step(p.Rise(70).Paws(14, 32, 0).Feet(10, 28, -14), m, 70)
+            : (Gait.Trot with { Duty = 0.5f, Stride = 70 }).Scaled(effort).Step(p.Rise(70).Paws(14, 32, 0).Feet(28, 24, -24), m, 70)
                 .Tilt(-6, 4 * effort * m.Sway());
     }
 }
