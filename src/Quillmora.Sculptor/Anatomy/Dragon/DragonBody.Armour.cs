@@ -43,15 +43,18 @@ public sealed partial class DragonBody
             MathF.Max(Vector3.Distance(Skin(place, 60).At, Core(place)) * float.DegreesToRadians(step), 0.04f);
     }
 
-    /// <summary>Scales the legs from shoulder and haunch to the ankle, and plates the instep and the toes as a hawk's are.</summary>
+    /// <summary>
+    /// Scales the legs from the knee and the elbow to the ankle, and plates the instep and the toes as a hawk's are. The thigh and
+    /// the upper arm keep a bare hide, so that their muscles show.
+    /// </summary>
     /// <param name="size">The width of the uppermost scales, in hundredths.</param>
     public void ArmourLegs(float size, float keel = 0.03f)
     {
-        AddSleeve(Body.HindLeg, -0.45f, 2, size, keel);
+        AddSleeve(Body.HindLeg, 0.85f, 2, size, keel);
         AddScutes(Body.HindLeg, 2, 3.1f, 5);
         if (Body.Fingers.Count > 0)
         {
-            AddSleeve(Body.Foreleg, 0.3f, 3, 0.9f * size, keel);
+            AddSleeve(Body.Foreleg, 1.85f, 3, 0.9f * size, keel);
             AddScutes(Body.Foreleg, 3, 4.1f, 3);
         }
 

@@ -15,7 +15,7 @@ public sealed partial class DragonBody
     public DragonBody(Maquette figure, Saurian build, float cell = 1.05f)
     {
         Body = build.Sculpt(figure);
-        (figure.Triangles, figure.Cell, figure.TextureSize) = (41_800, cell / 100, 768);
+        (figure.Triangles, figure.Cell, figure.TextureSize) = (44_000, cell / 100, 768);
         figure.Roles = Roles;
         AddBellyPlates();
         SculptFace(build.Head);

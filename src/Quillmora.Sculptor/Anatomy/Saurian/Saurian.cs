@@ -66,6 +66,9 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
     /// <summary>The colour of the tongue, if it is a slender, forked one.</summary>
     public uint? ForkedTongue { get; init; }
 
+    /// <summary>Where along a forked tongue, from 0 at its root to 3 at its tip, the tines part, if they part early.</summary>
+    public float? Fork { get; init; }
+
     /// <summary>The z of the corner of the mouth.</summary>
     public float Corner { get; init; } = 32;
 

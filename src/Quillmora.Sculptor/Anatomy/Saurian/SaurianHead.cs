@@ -243,8 +243,13 @@ public sealed partial class SaurianHead : HeadSpace
     /// <summary>Half of a forked tongue, which parts from the other near the tip.</summary>
     private Piece Tine(Part tongue)
     {
-        (float Station, float Aside, float Girth)[] path =
-            [(0, 1.2f, 2.6f), (1.2f, 1.1f, 2.3f), (2.1f, 1.1f, 2), (2.5f, 1.7f, 1.7f), (2.95f, 4.6f, 1.2f), (3.35f, 8.5f, 0.35f)];
+        (float Station, float Aside, float Girth)[] path = _skull.Fork is { } fork
+            ?
+            [
+                (0, 1.2f, 2.6f), (0.57f * fork, 1.1f, 2.3f), (fork, 1.1f, 2), (float.Lerp(fork, 3.35f, 0.3f), 1.9f, 1.7f),
+                (float.Lerp(fork, 3.35f, 0.65f), 4.4f, 1.3f), (3.35f, 8, 0.45f),
+            ]
+            : [(0, 1.2f, 2.6f), (1.2f, 1.1f, 2.3f), (2.1f, 1.1f, 2), (2.5f, 1.7f, 1.7f), (2.95f, 4.6f, 1.2f), (3.35f, 8.5f, 0.35f)];
         return Piece.Strand([.. path.Select(p => new Section(tongue.At(p.Station) + Way(p.Aside, 0, 0) * Unit, p.Girth * Unit))],
             rings: 17);
     }

@@ -10,9 +10,9 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
     {
         Body =
         [
-            (-195, 76, 74, 1), (-160, 62, 56.5f, 2.3f), (-115, 58, 47, 4.2f), (-70, 69, 50, 7), (-28, 85, 57, 10.5f), (0, 94, 58, 12.5f),
-            (22, 102, 62, 14),
-            (44, 112, 59, 18), (64, 117, 66, 18), (80, 113, 81, 11),
+            (-195, 76, 74, 1), (-160, 62, 56.5f, 2.3f), (-115, 58, 47, 4.2f), (-70, 69, 50, 7), (-28, 87, 55, 12), (0, 98, 54, 14.5f),
+            (22, 107, 57, 16.5f),
+            (44, 118, 54, 21), (64, 123, 62, 21), (82, 118, 80, 13),
         ],
         Neck = [(62, 93, 13, 17), (84, 110, 9.5f, 12), (97, 130, 7.4f, 9), (110, 146, 7, 8.4f), (128, 148, 6.8f, 8)],
         Head = new(
@@ -26,7 +26,7 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
             Teeth = (11, 7),
             Gaunt = 1.3f,
         },
-        Hind = new(SaurianFoot.Talons, 21, 10.6f, 4.8f, (12, 76, 2), (21, 52, 26), (20, 27, -3), (20, 5, 11)) { Reach = 17, Claw = 8 },
+        Hind = new(SaurianFoot.Talons, 25, 13.5f, 6, (12, 76, 2), (21, 52, 26), (20, 27, -3), (20, 5, 11)) { Reach = 17, Claw = 8 },
         Fore = SaurianLimb.Absent,
         Keel = -0.15f,
     };
@@ -47,8 +47,8 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
         dragon.AddFangs(80, 12);
         dragon.AddJawSpikes(7, 24);
         dragon.AddSpines(0.05f, 2.95f, 0, [11, 16, 13, 16, 12, 8, 7], 0.2f, 0.9f, 0.55f);
-        dragon.AddScales(4, 124, 2.8f, 0.2f);
-        dragon.ArmourLegs(7.6f, 0.06f);
+        dragon.AddScales(2, 70, 2.8f, 0.2f);
+        dragon.ArmourLegs(5.6f, 0.06f);
         dragon.AddSail(2.8f, 2.99f, [6, 15, 17], 6);
         dragon.AddSail(2.8f, 2.99f, [4, 11, 15], 6, 180);
         dragon.AddHeelToe(body.HindLeg, 8, 2.3f);

@@ -25,13 +25,13 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
             Iris = 0xFFC830,
             Teeth = (11, 5),
         },
-        Hind = new(SaurianFoot.Talons, 18, 9.4f, 4.4f, (11, 78, 0), (19, 51, 17), (19, 26, -12), (19, 4.4f, -4))
+        Hind = new(SaurianFoot.Talons, 22, 12, 5.4f, (11, 78, 0), (19, 51, 17), (19, 26, -12), (19, 4.4f, -4))
         {
             Digits = 4,
             Reach = 13,
             Claw = 7.5f,
         },
-        Fore = new(SaurianFoot.Talons, 12.5f, 7.8f, 4.2f, (15, 68, 84), (21, 43, 70), (19, 14, 80), (19, 4.2f, 84))
+        Fore = new(SaurianFoot.Talons, 16, 10, 5, (15, 68, 84), (21, 43, 70), (19, 14, 80), (19, 4.2f, 84))
         {
             Digits = 4,
             Reach = 13,
@@ -66,8 +66,8 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
         dragon.AddFan(body.Head.Skull, (14, -4, 12), (30, 4, -22), (32, -12, -22), (25, -26, -14));
         dragon.AddSail(0.04f, 1, [7, 12, 11, 6], 7);
         dragon.AddSpines(1.04f, 2.93f, 0, [7, 9, 9, 7, 5, 3.5f]);
-        dragon.AddScales(4, 124, 2.8f);
-        dragon.ArmourLegs(8.4f);
+        dragon.AddScales(2, 70, 2.8f);
+        dragon.ArmourLegs(5.6f);
         dragon.AddSpade(24, 7);
 
         var rig = body.BindWinged().Bind(body.Toes[0], "{L|R} Toe1", null, "{L|R} Toe11")

@@ -9,7 +9,7 @@ public sealed class RedDragon() : Recipe("dragonred7x")
     {
         Body =
         [
-            (-175, 46, 43, 1.4f), (-157, 49, 37, 5.2f), (-132, 49, 38, 4.6f), (-92, 62, 43, 8), (-42, 86, 56, 12.5f), (0, 99, 60, 16),
+            (-236, 46, 43, 1.4f), (-212, 49, 37, 5.2f), (-178, 49, 38, 4.6f), (-124, 60, 43, 8), (-80, 74, 50, 10.5f), (-42, 86, 56, 12.5f), (0, 99, 60, 16),
             (24, 104, 60, 16.5f), (50, 116, 49, 24), (76, 122, 46, 26), (96, 114, 54, 20), (106, 100, 68, 10),
         ],
         Neck = [(82, 85, 20, 26), (106, 102, 16.5f, 21), (118, 126, 13.5f, 16.5f), (128, 145, 12, 14), (144, 151, 11.5f, 13)],
@@ -49,9 +49,8 @@ public sealed class RedDragon() : Recipe("dragonred7x")
         dragon.AddFangs(73, -19);
         dragon.AddJawSpikes(6, 22);
         dragon.AddSpines(0.08f, 2.95f, 0, [9, 14, 17, 13, 10, 7, 8], 0.45f, 0.5f, 0.85f);
-        dragon.AddSpines(0.15f, 2.75f, 36, [4.5f, 7, 7, 6, 4, 3], 0.7f, 0.8f, 1.5f);
-        dragon.AddScales(5, 124, 2.8f, 0.16f);
-        dragon.ArmourLegs(10.5f, 0.06f);
+        dragon.AddScales(2, 70, 2.8f, 0.16f);
+        dragon.ArmourLegs(7, 0.06f);
         dragon.AddSpines(2.8f, 2.97f, 75, [9, 15, 10], 0.3f, 0.5f, 0.6f);
 
         var rig = body.BindWinged().Bind(wing.Arm, null, "{L|R}_Wing_Upper", "{L|R}_Wing_Upper02");

@@ -61,15 +61,16 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             return part;
         }
 
-        // One flight feather, with a long and a short covert over it on each face of the wing.
+        // One flight feather, with a covert over it on each face of the wing; the down on the arm makes the lesser rows. The
+        // primaries of the hand are narrower than the secondaries of the forearm.
         void Fledge(Part flight, float station, Part coverts)
         {
             var (root, bearing, length) = (arm.At(station), Bearing(station), Length(station));
-            flight.Add(Feather(root, bearing, length, 0.085f, 0, rings: 8, sides: 8) with { Tag = "flight" });
+            var width = Curves.Profile([5.9f, 6.3f], [0.085f, 0.06f], station);
+            flight.Add(Feather(root, bearing, length, width, 0, rings: 8, sides: 8) with { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.6f * length, 0.086f, 0.002f * face, rings: 6, sides: 6));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bearing - 2, 0.36f * length, 0.08f, 0.002f * face, rings: 5));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.5f * length, 0.086f, 0.002f * face, rings: 6, sides: 6));
             }
         }
     }
@@ -78,7 +79,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     private static float Bearing(float station) => Curves.Profile([1.5f, 4, 5.3f, 6, 6.5f, 6.95f], [-94, -82, -70, -56, -27, 8], station);
 
     private static float Length(float station) =>
-        Curves.Profile([1.5f, 3, 4.5f, 6, 6.75f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.8f, 0.66f], station);
+        Curves.Profile([1.5f, 3, 4.5f, 6, 6.6f, 6.85f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.96f, 1, 0.9f], station);
 
     private static Vector3 Heading(float degrees) => Rotations.About(Vector3.UnitZ, degrees).Rotate(Vector3.UnitX);
 
@@ -107,7 +108,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         return new Piece([.. Enumerable.Range(0, rings).Select(i =>
         {
             var t = MathF.Sin(MathF.PI / 2 * i / (rings - 1));
-            var girth = MathF.Min(0.3f + 1.6f * t, 1) * MathF.Sqrt(1.01f - MathF.Pow(t, 7)) * (1 - 0.3f * Ease.Step(0.5f, 1, t));
+            var girth = MathF.Min(0.3f + 1.6f * t, 1) * MathF.Sqrt(1.01f - MathF.Pow(t, 7)) * (1 - 0.5f * Ease.Step(0.4f, 1, t));
             var centre = root + along * length * t + Heading(bearing + 90) * 0.07f * length * t * t + Vector3.UnitZ * lift * t;
             if (sides == 4)
             {

@@ -10,12 +10,12 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
 {
     private static readonly (string Name, float Bearing, float Length)[] _fingers =
     [
-        ("Index", 14, 0.92f), ("Middle", -14, 1), ("Ring", -44, 0.98f), ("Pinky", -76, 0.92f),
+        ("Index", 14, 0.76f), ("Middle", -14, 0.84f), ("Ring", -44, 0.8f), ("Pinky", -76, 0.74f),
     ];
 
     public override void Sculpt(Maquette figure)
     {
-        var arm = WingPair.AddArm(figure, new(0.18f, 1.33f, 0), new(0.5f, 1.4f, 0), new(0.84f, 1.74f, 0), new(0.9f, 1.76f, 0));
+        var arm = WingPair.AddArm(figure, new(0.18f, 1.33f, 0), new(0.56f, 1.38f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
         arm.Add(new Tube([new(arm[0], 0.03f), new(arm[2], 0.046f), new(arm.At(2.45f), 0.043f, 0.036f), new(arm[3], 0.025f)]))
             .Add(new Tube([new(arm[3], 0.028f), new(arm.At(3.25f), 0.034f), new(arm.At(3.7f), 0.02f), new(arm[4], 0.02f)]), 0.015f)
@@ -24,14 +24,18 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Claw(arm[3], new(0.035f, -0.085f, -0.05f), 0.017f));
 
         AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22);
-        var fingers = Array.ConvertAll(_fingers, finger =>
-            AddDigit(figure, arm, finger.Name, arm.At(4.8f), finger.Bearing, finger.Length, -13));
+        // The fingers' long bones spring from along the back of the hand, not from one point.
+        var fingers = _fingers.Select((finger, i) =>
+            AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, -13)).ToArray();
         for (var i = 0; i < 3; i++)
         {
             AddMembrane(fingers[i], t => fingers[i].At(3 * t), fingers[i + 1], t => fingers[i + 1].At(3 * t), 0.17f);
         }
 
-        AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm, t => arm.At(float.Lerp(4.6f, 0.3f, t)), 0.24f);
+        // The last skin runs back along the arm and then down the side of the back, below the shoulder blade.
+        var flank = new Vector3(0.17f, 1.12f, -0.01f);
+        AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm,
+            t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), 0.24f);
         figure.Triangles = 20_000;
         WingPair.Finish(figure, arm, [2, 3, 4], [.. fingers]);
         var wrist = arm.At(4.8f);
@@ -48,11 +52,12 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         var digit = figure.Pair("finger", arm, 0.012f, knuckle, middle, last, last + Heading(2) * 0.25f * length);
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
+        // Each bone thins from a knuckle to a slender shaft and swells again into the next knuckle, and each is finer than the last.
         for (var i = 0; i < 3; i++)
         {
-            var girth = 0.0165f - 0.003f * i;
-            digit.Add(new Tube([new(digit[i], girth), new(digit.At(i + 0.2f), 0.78f * girth), new(digit.At(i + 0.8f), 0.7f * girth),
-                new(digit[i + 1], girth - 0.003f)]), 0.008f);
+            var girth = 0.018f * (1 - 0.28f * i);
+            digit.Add(new Tube([new(digit[i], 1.1f * girth), new(digit.At(i + 0.18f), 0.62f * girth), new(digit.At(i + 0.8f), 0.5f * girth),
+                new(digit[i + 1], 0.82f * girth)]), 0.006f);
         }
 
         return digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f));

@@ -15,11 +15,15 @@ internal static class WingPair
         var arm = figure.Pair("arm", root, 0, [new(0.05f, 1.3f, 0), new(0.11f, 1.31f, 0), .. joints]);
         arm.Hinge = Vector3.UnitZ;
 
-        // Each wing grows out of a mass of muscle over its shoulder blade, which meets its fellow's at the middle of the back.
-        // Both run on past the middle before they are cut there, so that the two halves meet at their full thickness.
-        arm.Add(new Ovoid(new Vector3(0, 1.3f, -0.04f), new Vector3(0.13f, 0.11f, 0.045f), square: 0.2f).Cut(Vector3.Zero, -Vector3.UnitX), 0.03f)
-            .Add(Ovoid.Between(new Vector3(-0.12f, 1.31f, -0.035f), new Vector3(0.23f, 1.345f, -0.012f), 0.075f, 0.045f, Vector3.UnitY)
-                .Cut(Vector3.Zero, -Vector3.UnitX), 0.04f);
+        // The pair is worn on a slab of the upper back, cut off flat where the chest would begin. On it each shoulder blade stands
+        // out beside the spine, and each wing grows out of a mass of muscle that runs from over the blade into the wing's arm.
+        // Every form runs on past the middle before it is cut there, so that the two halves meet at their full thickness.
+        var middle = -Vector3.UnitX;
+        root.Add(new Ovoid(new Vector3(0, 1.28f, 0.065f), new Vector3(0.21f, 0.22f, 0.105f), square: 0.45f)
+            .Cut(new Vector3(0, 0, 0.04f), Vector3.UnitZ));
+        arm.Add(new Ovoid(new Vector3(0.095f, 1.3f, -0.036f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
+            .Add(Ovoid.Between(new Vector3(-0.12f, 1.33f, -0.03f), new Vector3(0.23f, 1.345f, -0.012f), 0.06f, 0.035f, Vector3.UnitY)
+                .Cut(Vector3.Zero, middle), 0.04f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;

@@ -14,30 +14,30 @@ public sealed class Gecko() : Recipe("geckoqv")
     {
         Body =
         [
-            (-155, 7, 4, 1.2f), (-120, 14, 5, 4.4f), (-75, 25, 7, 9.6f), (-40, 31, 10, 12.5f), (-18, 33, 13, 11.5f), (0, 36, 13, 15),
-            (32, 40, 9, 23), (62, 41, 10, 23), (90, 41, 15, 17), (108, 41, 21, 12),
+            (-155, 6, 3, 1.2f), (-120, 11, 3, 4.4f), (-75, 20, 4, 9.6f), (-40, 25, 5, 12.5f), (-18, 27, 7, 11.5f), (0, 30, 7, 15),
+            (32, 34, 3, 23), (62, 35, 4, 23), (90, 35, 9, 17), (108, 35, 15, 12),
         ],
-        Neck = [(90, 29, 14, 11), (102, 33, 14, 11.5f), (112, 38, 14, 12), (120, 43, 14, 11)],
+        Neck = [(90, 23, 14, 11), (102, 27, 14, 11.5f), (112, 32, 14, 12), (120, 37, 14, 11)],
         Head = new SaurianSkull(52, 0, (0, 16, 0, -20, 25), (20, 20, 1, -24, 36), (45, 18, -8, -23, 35), (68, 13, -10.5f, -21, 27),
             (88, 6, -10.5f, -18, 19), (100, -1, -10.5f, -15, 11))
         {
             Eye = (54, 9.5f, 11.5f),
             Orbit = 0.88f,
             Iris = 0xC8A040,
-            Pupil = 0.3f,
+            Pupil = 1,
             Stare = 0.8f,
             Nostril = (94, -0.5f, 1.3f),
             Corner = 27,
             Teeth = (0, 0),
             Gaunt = 0,
         },
-        Hind = new(SaurianFoot.Splayed, 9.2f, 6.4f, 4.2f, (10, 23, -2), (36, 23, 13), (42, 5.4f, -5), (48, 2.6f, -4))
+        Hind = new(SaurianFoot.Splayed, 9.2f, 6.4f, 4.2f, (10, 17, -2), (38, 19, 13), (45, 4.6f, -5), (50, 2.4f, -4))
         {
             Digits = 5,
             Reach = 16,
             Claw = 0,
         },
-        Fore = new(SaurianFoot.Splayed, 6.8f, 5.6f, 3.9f, (11, 25, 92), (32, 21, 81), (37, 5.2f, 97), (40, 2.5f, 102))
+        Fore = new(SaurianFoot.Splayed, 6.8f, 5.6f, 3.9f, (11, 19, 92), (34, 18, 81), (39, 4.6f, 97), (42, 2.3f, 102))
         {
             Digits = 5,
             Reach = 14,
@@ -54,7 +54,6 @@ public sealed class Gecko() : Recipe("geckoqv")
         var (head, rig) = (body.Head, figure.Rig);
         (figure.Cell, figure.Fill, figure.Emphasis) = (0.007f, 0.9f, 2.4f);
         body.Trunk.Raise(0.008f, point => Ease.Step(0.42f, 0.1f, Grain.Cells(point / 0.065f).Nearest) * Ease.Step(0.18f, 0.26f, point.Y));
-        body.Tail.Raise(0.006f, point => MathF.Abs(MathF.Sin(point.Z / 0.026f)) * Ease.Step(0.75f, 0.3f, MathF.Abs(point.Z + 0.65f)));
         Flesh(body);
         rig.Spread(body.Trunk, 0.2f, 4, Bones(1, 3)).Spread(body.Neck, Bones(4, 5)).Bind(head.Skull, "006").Bind(head.Jaw, "007")
             .Spread(head.Tongue, Bones(8, 11)).Spread(body.Tail, Bones(12, 19))

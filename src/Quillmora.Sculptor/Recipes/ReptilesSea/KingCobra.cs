@@ -16,8 +16,8 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
     /// <summary>The distance behind the head, and the half-width and half-depth there.</summary>
     private static readonly (float Behind, float Width, float Depth)[] Outline =
     [
-        (-0.03f, 0.046f, 0.04f), (0.05f, 0.05f, 0.042f), (0.3f, 0.058f, 0.044f), (0.7f, 0.06f, 0.054f), (1.3f, 0.072f, 0.066f),
-        (2.2f, 0.073f, 0.067f), (3, 0.054f, 0.05f), (3.5f, 0.029f, 0.028f), (Length, 0.007f, 0.007f),
+        (-0.03f, 0.046f, 0.04f), (0.05f, 0.05f, 0.042f), (0.3f, 0.058f, 0.044f), (0.7f, 0.062f, 0.054f), (1.4f, 0.075f, 0.063f),
+        (1.9f, 0.072f, 0.06f), (2.6f, 0.056f, 0.047f), (3.1f, 0.038f, 0.033f), (3.5f, 0.023f, 0.021f), (Length, 0.006f, 0.006f),
     ];
 
     private static readonly float[] Knots = [.. Outline.Select(s => s.Behind)], Depths = [.. Outline.Select(s => s.Depth)];
@@ -42,6 +42,7 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         Teeth = (0, 0),
         Gaunt = 0,
         ForkedTongue = 0x30202A,
+        Fork = 1.5f,
     };
 
     public override void Sculpt(Maquette figure)
