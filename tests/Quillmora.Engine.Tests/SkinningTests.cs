@@ -30,6 +30,32 @@ public sealed class SkinningTests : IDisposable
         Near.Equal(new Vector3(0.5f, 0, 0.5f), SharedVertex(first, second));
     }
 
+    /// <summary>
+    /// Slot 0 is a real triangle and slot 1 three corners at one point. Each case parts those corners in one way, after which
+    /// some pose could open them up.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("normal", false)]
+    [InlineData("weights", false)]
+    [InlineData("blend shape", false)]
+    public void ASlotCoversNothingOnlyWhileItsCornersMoveAsOne(string parted, bool coversNothing)
+    {
+        var point = new Vector3(0.2f, 0.3f, 0);
+        var still = new SkinWeights(0, 0, 0, 0, Vector4.UnitX);
+        var mesh = new Mesh
+        {
+            Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY, point, point, point],
+            Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 5), parted == "normal" ? Vector3.UnitZ : -Vector3.UnitZ],
+            SubMeshes = [[0, 1, 2], [3, 4, 5]],
+            Weights = [.. Enumerable.Repeat(still, 5), parted == "weights" ? still with { A = 1 } : still],
+            BlendShapes = parted == "blend shape" ? [new BlendShape("Pull", [4], [Vector3.UnitX], [Vector3.Zero])] : [],
+        };
+
+        Assert.False(mesh.CoversNothing(0));
+        Assert.Equal(coversNothing, mesh.CoversNothing(1));
+    }
+
     private static Vector3 SharedVertex(params Node[] bones)
     {
         var skin = new Node("Skin").Add(new SkinnedMeshRenderer { Bones = bones });

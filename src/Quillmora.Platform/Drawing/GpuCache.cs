@@ -13,13 +13,10 @@ internal sealed class GpuCache(GL gl)
 
     public int Count => _meshes.Count + _textures.Count;
 
-    public void Draw(in DrawItem item)
-    {
-        var key = (item.Mesh, item.Renderer as SkinnedMeshRenderer);
-        var mesh = _meshes.TryGetValue(key, out var entry) ? entry.Mesh : new GpuMesh(gl, item.Mesh);
-        _meshes[key] = (mesh, _frame);
-        mesh.Draw(item);
-    }
+    public void Draw(in DrawItem item) => MeshOf(item).Draw(item);
+
+    /// <inheritdoc cref="GpuMesh.DrawCopies"/>
+    public void DrawCopies(in DrawItem item, ReadOnlySpan<Copy> copies) => MeshOf(item).DrawCopies(item, copies);
 
     /// <summary>Draws one triangle that covers the target; the shader makes its corners.</summary>
     public void DrawScreen()
@@ -56,6 +53,14 @@ internal sealed class GpuCache(GL gl)
         }
 
         _frame++;
+    }
+
+    private GpuMesh MeshOf(in DrawItem item)
+    {
+        var key = (item.Mesh, item.Renderer as SkinnedMeshRenderer);
+        var mesh = _meshes.TryGetValue(key, out var entry) ? entry.Mesh : new GpuMesh(gl, item.Mesh);
+        _meshes[key] = (mesh, _frame);
+        return mesh;
     }
 
     private uint Upload(Texture texture, bool repeats)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Quillmora.Platform;
@@ -9,6 +10,7 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> _programs = [];
     private readonly List<(bool OnTop, float Nearness, int Index)> _seeThrough = [];
+    private readonly List<Copy> _copies = [];
     private readonly ShadowMap _shadows = new(gl, cache);
     private readonly Lazy<ShaderProgram> _gradientSky = new(() => new ShaderProgram(gl, "Sky"));
     private readonly Lazy<ShaderProgram> _pictureSky = new(() => new ShaderProgram(gl, "Sky", "#define PICTURE\n"));
@@ -82,11 +84,54 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
 
         gl.Enable(EnableCap.Blend);
         _seeThrough.Sort();
-        foreach (var (onTop, _, index) in _seeThrough)
+        for (var start = 0; start < _seeThrough.Count;)
         {
+            var (onTop, _, index) = _seeThrough[start];
+            var end = start + 1;
+            while (end < _seeThrough.Count && _seeThrough[end].OnTop == onTop && DrawnAlike(items[index], items[_seeThrough[end].Index]))
+            {
+                end++;
+            }
+
             gl.Switch(EnableCap.DepthTest, !onTop);
-            Draw(items[index], camera);
+            if (end - start == 1)
+            {
+                Draw(items[index], camera);
+            }
+            else
+            {
+                DrawCopies(items, start, end, camera);
+            }
+
+            start = end;
         }
+    }
+
+    /// <summary>
+    /// Whether two items differ only in where they stand and their colour, so that one draw shows both. Such runs are the
+    /// joint markers, a few dozen balls drawn one after another.
+    /// </summary>
+    private static bool DrawnAlike(in DrawItem a, in DrawItem b) =>
+        a.Mesh == b.Mesh
+        && a.Slot == b.Slot
+        && a.ReceivesShadow == b.ReceivesShadow
+        && a.Renderer is not SkinnedMeshRenderer
+        && b.Renderer is not SkinnedMeshRenderer
+        && a.Material is not { Shading: Shading.Toon, Outline: > 0 }
+        && a.Placement.GetDeterminant() < 0 == b.Placement.GetDeterminant() < 0
+        && a.Material with { Color = b.Material.Color } == b.Material;
+
+    /// <summary>Draws the see-through items from start up to end, which are alike, as copies of the first.</summary>
+    private void DrawCopies(List<DrawItem> items, int start, int end, in CameraView camera)
+    {
+        _copies.Clear();
+        for (var i = start; i < end; i++)
+        {
+            var item = items[_seeThrough[i].Index];
+            _copies.Add(new Copy(item.Placement, NormalsToWorld(item.Placement), item.Material.Color.ToLinear()));
+        }
+
+        Draw(items[_seeThrough[start].Index], camera, CollectionsMarshal.AsSpan(_copies));
     }
 
     private static bool SeesAny(List<DrawItem> items, in CameraView camera)
@@ -118,11 +163,17 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
         cache.DrawScreen();
     }
 
-    private void Draw(in DrawItem item, in CameraView camera)
+    /// <summary>Draws an item, or when copies are given, those copies of it.</summary>
+    private void Draw(in DrawItem item, in CameraView camera, ReadOnlySpan<Copy> copies = default)
     {
-        var (material, features) = (item.Material, FeaturesOf(item));
+        var material = item.Material;
+        var features = FeaturesOf(item) | (copies.IsEmpty ? SurfaceFeatures.None : SurfaceFeatures.Instanced);
         var program = Use(features, item, camera);
-        program.Set("color", material.Color.ToLinear());
+        if (copies.IsEmpty)
+        {
+            program.Set("color", material.Color.ToLinear());
+        }
+
         program.Set("vertexColors", material.VertexColors && material.Shading != Shading.Silhouette ? 1f : 0f);
         if ((features & SurfaceFeatures.Textured) != 0)
         {
@@ -139,7 +190,15 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
         }
 
         gl.Switch(EnableCap.CullFace, !material.DoubleSided);
-        cache.Draw(item);
+        if (copies.IsEmpty)
+        {
+            cache.Draw(item);
+        }
+        else
+        {
+            cache.DrawCopies(item, copies);
+        }
+
         if (material is { Shading: Shading.Toon, Outline: > 0 })
         {
             DrawOutline(item, camera);
@@ -183,14 +242,20 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
         var program = _programs.GetValueOrDefault(features) ?? Compile(features);
         program.Use();
         Matrix4x4.Invert(camera.View, out var cameraPlace);
-        var normalsToWorld = Matrix4x4.Invert(item.Placement, out var inverse) ? Matrix4x4.Transpose(inverse) : item.Placement;
         var orthographic = camera.Projection.M34 == 0;
-        program.Set("toWorld", item.Placement);
-        program.Set("normalsToWorld", normalsToWorld);
+        if ((features & SurfaceFeatures.Instanced) == 0)
+        {
+            program.Set("toWorld", item.Placement);
+            program.Set("normalsToWorld", NormalsToWorld(item.Placement));
+        }
+
         program.Set("toClip", camera.View * camera.Projection);
         program.Set("eye", orthographic ? -cameraPlace.Z : cameraPlace.W);
         return program;
     }
+
+    private static Matrix4x4 NormalsToWorld(in Matrix4x4 placement) =>
+        Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;
 
     private ShaderProgram Compile(SurfaceFeatures features)
     {

@@ -97,7 +97,7 @@ internal sealed class SceneSnapshot
         (renderer as SkinnedMeshRenderer)?.Deform();
         for (var slot = 0; slot < Math.Min(renderer.Materials.Length, renderer.Mesh.SubMeshes.Length); slot++)
         {
-            if (renderer.Materials[slot] is { Shading: not Shading.Invisible } material)
+            if (renderer.Materials[slot] is { Shading: not Shading.Invisible } material && !renderer.Mesh.CoversNothing(slot))
             {
                 var casts = renderer.CastShadows
                     && material.Shading is (Shading.Lit or Shading.Unlit or Shading.Toon or Shading.Silhouette);

@@ -15,4 +15,5 @@ internal enum SurfaceFeatures
     Metal = 128,
     TwoSided = 256,
     Outline = 512,
+    Instanced = 1024,
 }

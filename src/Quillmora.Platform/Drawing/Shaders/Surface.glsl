@@ -11,11 +11,18 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 vertexColor;
 layout(location = 3) in vec2 vertexUv;
+#ifdef Instanced
+// Copies of one mesh in one material are drawn at once, each with its own placement and colour.
+layout(location = 4) in mat4 toWorld;
+layout(location = 8) in mat4 normalsToWorld;
+layout(location = 12) in vec4 color;
+#else
 uniform mat4 toWorld;
 uniform mat4 normalsToWorld;
+uniform vec4 color;
+#endif
 uniform mat4 toClip;
 uniform mat4 toShadow;
-uniform vec4 color;
 uniform vec4 tiling;
 uniform float vertexColors;
 uniform float swelling;
