@@ -45,6 +45,7 @@ internal static partial class Beasts
             },
             Repertoire.Actions,
         },
+        Steering = Glancing,
     };
 
     private static bool Winged(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Wing);
