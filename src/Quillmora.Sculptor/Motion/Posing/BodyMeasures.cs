@@ -27,6 +27,13 @@ internal sealed class BodyMeasures
         _cast = [Pelvis, .. Spine, .. Neck, .. roles.Tail, .. roles.Trunk, .. limbs.SelectMany(limb => limb.Joints)];
         _cast.UnionWith(roles.Ears.SelectMany(ear => ear));
 
+        // A dinosaur's or a dragon's claws reach well past the bones of its toes, and must be kept out of the ground themselves.
+        if (roles.Plan == BodyPlan.Dragon || roles.Style.HasFlag(Style.Counterpoised))
+        {
+            _cast.UnionWith(limbs.Where(limb => limb.Kind is LimbKind.HindLeg or LimbKind.ForeLeg)
+                .SelectMany(limb => limb.Digits.SelectMany(digit => digit)));
+        }
+
         var span = roles.Joints.Max(a => Vector3.Distance(a.Tip, Pelvis.Position));
         var hip = Legs.FirstOrDefault(leg => leg.Kind == LimbKind.HindLeg)?.Joints[0].Position ?? Pelvis.Position;
         var shoulder = Legs.FirstOrDefault(leg => leg.Kind == LimbKind.ForeLeg)?.Joints[0].Position;

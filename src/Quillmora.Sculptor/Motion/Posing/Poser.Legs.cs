@@ -89,7 +89,8 @@ internal sealed partial class Poser
             {
                 Aim(digit[0], holder, turn * Rotations.About(hinge, back));
                 Curl(digit.Skip(1), digit[0], curl);
-                return Carried(digit[^1], digit[^1].Tip).Y;
+                return digit.Where(joint => body.Hulls[joint.Index].Length > 0).Select(Lowest)
+                    .Append(Carried(digit[^1], digit[^1].Tip).Y).Min();
             });
         }
     }

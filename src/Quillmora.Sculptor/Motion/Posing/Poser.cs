@@ -87,8 +87,11 @@ internal sealed partial class Poser(BodyMeasures body)
         }
     }
 
-    /// <summary>A swimmer's tail is most of its body, so it rises until the tail is clear of the ground instead of folding it.</summary>
-    private void Float() => Raise(Placed, _roles.Tail.Select(joint => body.Floor - Lowest(joint)).Append(0).Max());
+    /// <summary>
+    /// A swimmer's tail is most of its body, so it rises until the tail is clear of the ground instead of folding it, and its fins
+    /// with it.
+    /// </summary>
+    private void Float() => Raise(Placed, Placed.Select(joint => body.Floor - Lowest(joint)).Append(0).Max());
 
     private static Quaternion Angles(Vector3 degrees) => Rotations.Euler(degrees.X, degrees.Y, -degrees.Z);
 

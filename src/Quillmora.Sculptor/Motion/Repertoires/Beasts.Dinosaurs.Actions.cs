@@ -40,7 +40,7 @@ internal static partial class Beasts
             "head swipe", 1.4f,
             Gesture(
                 p => p.Hips(-4, -2, -4).Spine(0, -14).Look(4, -48, -16).Tail(0, -30),
-                p => Outstretched(p, 70).Hips(0, -6, 20).Look(8, 10, 16).Jaw(24),
+                p => Outstretched(p, 70).Hips(0, -6, 30).Look(8, 10, 16).Jaw(24),
                 p => Outstretched(p, 40).Hips(5, -2, 4).Spine(0, 18).Look(-14, 54, 26).Jaw(16).Tail(10, 50))
         },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
@@ -75,11 +75,11 @@ internal static partial class Beasts
         },
         { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
         {
-            // A biped rubs its throat with the claws of one hand, its head turned down and aside to meet them.
+            // A biped rakes its throat with the claws of one hand, its neck bent round and its head tipped to bare the throat to them.
             "scratch", 1.4f,
             (p, m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Arm) && !Quadruped(m)
-                ? p.Hips(0, -4, -4).Tilt(-8).Spine(0, 12).Neck(20, 34).Head(-10, 20, 30).Jaw(8)
-                    .RightPaw(14, 26 + 14 * m.Sway(4), 54 + 14 * m.Sway(4)).LeftPaw(0, 0, 20).Tail(0, -30)
+                ? p.Hips(0, -4, -4).Tilt(-10, 0, 6).Spine(0, 14).Neck(10, 62).Head(-16, 22, 46).Jaw(8)
+                    .RightPaw(10, 44 + 22 * m.Sway(4), 40 + 12 * m.Sway(4, 0.1f), 30).LeftPaw(4, 0, 16).Tail(0, -34)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
                 .RightFoot(0, 0, 10).LeftFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, -40)
         },
@@ -97,7 +97,7 @@ internal static partial class Beasts
             p => p.Hips(0, 0, 22).Tilt(-5).Neck(-16).Head(-16, 0, 8).Jaw(14)),
         Gesture(
             p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
-            p => Outstretched(p, 60).Hips(0, -6, 36).Look(24, 0, 10),
+            p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
             p => p.Hips(5, -2, 14).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
 
     /// <summary>It rears with its forelegs hanging clear of its chest, and brings its whole weight down on them.</summary>

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -29,7 +30,25 @@ internal static partial class Beasts
             Repertoire.Gaits,
         },
         Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
+        Steering = Glancing,
     };
+
+    /// <summary>
+    /// A look to one side turns head, neck and shoulders round to it by a third of a turn, holds there while the eyes search, and
+    /// comes back; any other direction steers as it does for every beast.
+    /// </summary>
+    private static Pose Glancing(Pose pose, Moment m)
+    {
+        if (m.Cue.Side == 0 || !m.Cue.Says("look"))
+        {
+            return Steer(pose, m);
+        }
+
+        var turn = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.78f, m.Time);
+        var search = 8 * m.Sway(2) * turn;
+        return pose.Look(-6 * turn, 76 * turn + search, 12 * turn).Spine(0, 16 * turn).Tilt(0, 6 * turn).Tail(0, -16 * turn)
+            .RightPaw(4 * turn, 0, 6 * turn).LeftFoot(0, 0, -4 * turn);
+    }
 
     private static bool IsSauropod(Moment m) =>
         Quadruped(m) && m.Figure.Neck.Sum(joint => joint.Length) > 1.6f * m.Figure.Joints[0].Position.Y;

@@ -45,6 +45,7 @@ internal static partial class Beasts
             },
             Repertoire.Actions,
         },
+        Steering = Glancing,
     };
 
     private static bool Winged(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Wing);
@@ -74,10 +75,12 @@ internal static partial class Beasts
     private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
         .Feet(12, 0, 8, 0, 20).Paws(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
 
-    /// <summary>Flat on its belly with the wings spread over the ground: on its side it would lie on one of them.</summary>
-    private static Pose Slain(Pose p) => p.Low(100, 100).Settle().Spine(0, -14).NeckDown(62).Neck(0, -30).Head(-34, -10, 16).Jaw(14)
-        .Feet(34, 0, -26, 30, 20).LeftPaw(36, 0, 40, -20).RightPaw(36, 0, 18, -10).Tail(6, -30).TailTip(-32, 60)
-        .Wings(-6, -6, 24).WingTips(-6);
+    /// <summary>
+    /// Flat on its belly with its legs splayed and its wings half spread beside it: on its side it would lie on one of them.
+    /// </summary>
+    private static Pose Slain(Pose p) => p.Aloft().Low(100, 100).Settle().Spine(0, -14).NeckDown(12).Neck(36, -30).Head(-24, -10, 16)
+        .Jaw(14).Feet(76, 80, -24, 30).LeftPaw(76, 74, 30, -20).RightPaw(76, 74, 14, -10).Tail(-6, -30).TailTip(-10, 40)
+        .Wings(14, -10, 56).WingTips(-10);
 
     private static Pose Stricken(Pose p) => p.Neck(-20, 14).Head(-24, 10).Jaw(42).Tail(16, 24);
 
