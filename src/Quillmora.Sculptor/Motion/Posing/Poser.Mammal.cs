@@ -18,6 +18,9 @@ internal sealed partial class Poser
     private Quaternion _tumble;
     private float _rise;
 
+    // How far the shoulders have sunk to bring the mouth to the ground.
+    private float _stoop;
+
     private MammalMeasures Mammal => field ??= new(body);
 
     private void PlaceMammal()
@@ -44,7 +47,7 @@ internal sealed partial class Poser
 
     private void PlaceBackAndHead(float stoop)
     {
-        (_tumble, _rise) = (Quaternion.Identity, 0);
+        (_tumble, _rise, _stoop) = (Quaternion.Identity, 0, stoop);
         SlingTrunk(stoop);
         (_tumble, _rise) = (Angles(_pose[Channel.Tumble]), _pose[Channel.Height].X / 100 * body.Size);
         var settled = MathF.Min(1, _pose[Channel.Height].Y / 100);

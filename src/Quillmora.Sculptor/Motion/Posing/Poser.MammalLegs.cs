@@ -49,6 +49,9 @@ internal sealed partial class Poser
         var (step, ankle, couch) = (_pose[Channel.Foot, slot], _pose[Channel.Ankle, slot], _pose[Channel.Couch, slot] / 100);
         var (hip, length, free, down) = (joints[0].Position, bones.Whole.Length(), ankle.Z / 100, couch.X + couch.Y);
         var offset = new Vector3(leg.Side * step.X * length, step.Y * length, step.Z * Mammal.Pace) / 100;
+
+        // Forefeet straddle a neck that comes down between them.
+        offset.X += bones.IsFore ? leg.Side * 0.4f * _stoop : 0;
         var reach = bones.Whole with { X = bones.Whole.X / 2 } + offset;
 
         // Planted feet follow the curve of the back, and those of a resting animal go wherever its body does.
