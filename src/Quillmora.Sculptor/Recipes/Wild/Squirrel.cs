@@ -13,8 +13,18 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
 
     private static Mammal Build => Rat.Build with
     {
-        Torso = Rat.Build.Torso with { Length = 1.4f, Depth = 0.62f, Width = 0.64f },
-        Legs = Rat.Build.Legs with { Claws = 0.28f, Horn = 0x3B342E },
+        // It sits low on short forelegs and great folded haunches, with its long hind feet flat on the ground.
+        Torso = Rat.Build.Torso with { Length = 1.4f, Depth = 0.7f, Width = 0.64f, Croup = 0.9f },
+        Legs = Rat.Build.Legs with
+        {
+            Wrist = 0.09f,
+            Hock = 0.08f,
+            Angulation = 1.35f,
+            Thigh = 1.45f,
+            Fingers = 0.5f,
+            Claws = 0.28f,
+            Horn = 0x3B342E,
+        },
         Neck = new Neck(Length: 0.36f, Rise: 44, Depth: 0.52f, Width: 0.46f),
         Head = Rat.Build.Head with
         {
