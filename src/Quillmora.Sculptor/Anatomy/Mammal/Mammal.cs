@@ -76,6 +76,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// <summary>Whether a paw is low and round, with its toes drawn up short and close.</summary>
     public bool IsCatFooted { get; init; }
 
+    /// <summary>
+    /// How far the toes of a sole grow out into long, free fingers, as on a raccoon's hands, from 0 to 1. The hind sole grows
+    /// longer with them and sets its heel on the ground.
+    /// </summary>
+    public float Fingers { get; init; }
+
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;
 

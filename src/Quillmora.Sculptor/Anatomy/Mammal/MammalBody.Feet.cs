@@ -86,7 +86,7 @@ public sealed partial class MammalBody
         _figure.Refine(region.Mirrored(), radius / 9);
         return [.. Enumerable.Range(0, count).Select(i => 2f * i / (count - 1) - 1).Select(across => Legs.IsCatFooted
             ? AddCatToe(leg, toeName, ground, across, radius)
-            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 0.84f : 1.1f) * radius / count))];
+            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 0.84f : 1.1f - 0.12f * Legs.Fingers) * radius / count))];
     }
 
     /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, on a pad of its own.</summary>
@@ -109,9 +109,12 @@ public sealed partial class MammalBody
         // On a sole the toes stand in an arc in front of the broad pad and rise higher over it.
         var isSole = Legs.Foot == Foot.Sole;
         var (lead, rise) = (1.04f - 0.34f * across * across + (isSole ? 0.16f : 0), isSole ? 0.1f : 0);
+
+        // Fingers fan out from the palm and reach far beyond it, each lying low on its own.
+        var (fan, reach) = (1 + 0.4f * Legs.Fingers, Legs.Fingers * (0.85f - 0.35f * across * across));
         var root = ground + new Vector3(0.46f * across, 0.4f + rise, lead - 0.74f) * radius;
-        var knuckle = ground + new Vector3(0.56f * across, 0.5f + rise, lead - 0.38f) * radius;
-        var end = ground + new Vector3(0.62f * across, 0.24f + 0.5f * rise, lead - 0.06f) * radius;
+        var knuckle = ground + new Vector3(0.56f * across * fan, 0.5f + rise - 0.16f * Legs.Fingers, lead - 0.38f + 0.5f * reach) * radius;
+        var end = ground + new Vector3(0.62f * across * fan * fan, 0.24f + 0.5f * rise, lead - 0.06f + reach) * radius;
         var toe = _figure.Pair(name, leg, 0.1f * radius, root, knuckle, end + new Vector3(0, -0.1f * radius, 1.1f * girth));
         toe.Add(new Tube([new(root, 0.95f * girth, 1.2f * girth), new(knuckle, girth, 1.25f * girth), new(end, 0.9f * girth, girth)]))
             .Add(new Ovoid(end with { Y = ground.Y + 0.15f * radius, Z = end.Z - 0.1f * radius },

@@ -79,7 +79,7 @@ public sealed partial class MammalBody
         knee.Z = hip.Z + 0.5f * bend * (hip.Y - knee.Y);
         var hock = new Vector3(MathF.Max(0.55f * Hips, 0.62f * Legs.FootWidth), Legs.Hock, knee.Z - 0.8f * bend * (knee.Y - Legs.Hock));
         (knee.Z, hock.Z) = (knee.Z - 0.3f * Legs.Stance, hock.Z - Legs.Stance);
-        var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? 0.8f * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
+        var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? (0.8f + 0.7f * Legs.Fingers) * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
         var leg = _figure.Pair("hindLeg", Trunk, 1.4f * Softness, [hip, knee, hock, .. foot]);
         (leg.Rooted, leg.Grip) = (true, 0.55f);
         var (gaskin, shank, rear) = (leg.At(1.38f), leg.At(1.76f), Z(0));

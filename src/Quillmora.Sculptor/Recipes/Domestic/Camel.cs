@@ -13,7 +13,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     private const float Shag = 0.042f;
 
     private static readonly Mammal Dromedary = new(
-        new Torso(Length: 0.94f, Depth: 0.43f, Width: 0.36f)
+        new Torso(Length: 0.94f, Depth: 0.38f, Width: 0.36f)
         {
             Croup = 0.97f,
             Sway = -0.03f,
@@ -21,7 +21,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             Hips = 0.82f,
             Definition = 0.65f,
         },
-        new Legs(Foot.Cloven, Wrist: 0.3f, Hock: 0.35f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.052f)
+        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.052f)
         {
             Angulation = 0.72f,
             Thigh = 0.95f,
@@ -29,7 +29,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         },
         new Neck(Length: 0.62f, Rise: 33, Depth: 0.16f, Width: 0.105f) { Arch = -0.19f },
         RuminantVisage.On(
-            new Head(Length: 0.31f, Pitch: 2, Width: 0.46f, Depth: 0.56f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
+            new Head(Length: 0.34f, Pitch: 2, Width: 0.46f, Depth: 0.56f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
             {
                 Stop = 0.06f,
                 Slope = 0.09f,

@@ -84,19 +84,35 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     {
         Arabian => Build with
         {
-            Torso = Build.Torso with { Length = 0.97f, Croup = 1, Tuck = 0.14f },
-            Legs = Build.Legs with { Bone = 0.046f, FootWidth = 0.076f },
-            Neck = Build.Neck with { Rise = 56, Arch = 0.06f, Depth = 0.24f },
-            Head = Build.Head with { Length = 0.36f, Visage = new HorseVisage(Bridge: -0.02f, Muzzle: 0.94f) },
+            // Short and level in the back, with a fine arched neck, a dished face, a small muzzle and large eyes.
+            Torso = Build.Torso with { Length = 0.93f, Depth = 0.45f, Croup = 1, Sway = 0.015f, Tuck = 0.14f },
+            Legs = Build.Legs with { Bone = 0.047f, FootWidth = 0.08f },
+            Neck = Build.Neck with { Length = 0.5f, Rise = 54, Arch = 0.1f, Depth = 0.23f },
+            Head = Build.Head with
+            {
+                Length = 0.34f,
+                Visage = new HorseVisage(Bridge: -0.045f, Muzzle: 0.84f),
+                Eyes = Build.Head.Eyes with { Size = 0.118f },
+            },
             Tail = Build.Tail with { Length = 0.72f, Carriage = 0, Curl = -115 },
         },
         Clydesdale => Build with
         {
-            // Lighter than a Shire: a little slimmer, higher on the leg and straighter in the face.
-            Torso = Build.Torso with { Length = 1.05f, Depth = 0.46f, Width = 0.41f, Tuck = 0.13f, Definition = 0.8f },
-            Legs = Build.Legs with { Wrist = 0.28f, Hock = 0.335f, Bone = 0.06f, Forearm = 0.14f, FootWidth = 0.112f, Horn = 0x9A8A70 },
-            Neck = Build.Neck with { Length = 0.5f, Depth = 0.3f, Width = 0.18f, Arch = 0.05f },
-            Head = Build.Head with { Length = 0.42f, Visage = new HorseVisage(Bridge: 0.004f, Muzzle: 1.1f) },
+            // A draught horse: a deep, broad barrel and quarters, heavy bone, big hooves and a thick, crested neck; a little
+            // higher on the leg than a Shire, and straight in the face.
+            Torso = Build.Torso with { Length = 1.07f, Depth = 0.5f, Width = 0.5f, Hips = 1.1f, Tuck = 0.06f, Sway = 0.05f, Definition = 0.7f },
+            Legs = Build.Legs with
+            {
+                Wrist = 0.28f,
+                Hock = 0.335f,
+                Bone = 0.072f,
+                Forearm = 0.17f,
+                FootWidth = 0.13f,
+                Thigh = 1.25f,
+                Horn = 0x9A8A70,
+            },
+            Neck = Build.Neck with { Length = 0.48f, Rise = 50, Depth = 0.36f, Width = 0.24f, Arch = 0.12f },
+            Head = Build.Head with { Length = 0.45f, Visage = new HorseVisage(Bridge: 0.006f, Muzzle: 1.12f) },
             Tail = Build.Tail with { Length = 0.58f },
         },
         _ => Build,

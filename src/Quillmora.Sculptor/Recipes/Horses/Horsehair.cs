@@ -114,12 +114,13 @@ internal static class Horsehair
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
             var (swell, heel) = (MathF.Sin(MathF.PI * Lock(side).Within), (1 - cos) / 2);
             var t = MathF.Min(i / (rings - 2f), 1);
-            var hem = hoof * (clearance - 0.2f * heel - 0.07f * swell - 0.12f * Grain.Chance(side, 4));
+            // Each lock ends in a point of its own, so that the hem hangs ragged as hair does.
+            var hem = hoof * (clearance - 0.2f * heel - 0.13f * swell - 0.1f * Grain.Chance(side, 4));
             // Behind, the feather grows from the back of the cannon as high as the knee or hock; in front, from the fetlock.
             var y = float.Lerp(leg.At(fetlock - 0.3f - 0.62f * MathF.Pow(heel, 1.5f)).Y, hem, t);
             var spread = Ease.Step(1.2f * leg[fetlock].Y, 0.05f * hoof, y);
             var radius = float.Lerp(bone * Curves.Profile(t, 0.36f, 0.6f + 0.14f * heel, 0.72f, 0.75f), 0.51f * hoof, spread)
-                * (1 + t * (0.05f * swell + 0.09f * Grain.Chance(side, 2) - 0.05f)) * (i == rings - 1 ? 0.6f : 1);
+                * (1 + t * (0.1f * swell + 0.09f * Grain.Chance(side, 2) - 0.08f)) * (i == rings - 1 ? 0.6f : 1);
             var centre = leg[fetlock].Towards(leg[fetlock + 1], spread * (1.25f - 0.9f * heel));
             return new Vector3(centre.X + sin * radius, i == rings - 1 ? (clearance + 0.15f) * hoof : y, centre.Z + 1.14f * cos * radius);
         }).ToArray());

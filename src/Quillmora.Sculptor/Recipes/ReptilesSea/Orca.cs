@@ -18,7 +18,7 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
         var (girth, paddle) = isBull ? (1.05f, 1.2f) : (0.97f, 0.88f);
         (float Z, float Top, float Bottom, float Width)[] slices =
         [
-            (3.5f, 0.5f, -0.5f, 0.8f), (10, 2.4f, -2.1f, 1.5f), (20, 5.5f, -4.9f, 2.7f), (34, 8.1f, -7.5f, 5.8f), (50, 10, -10, 9),
+            (3.5f, 0.6f, -0.6f, 0.9f), (10, 3, -2.7f, 1.6f), (20, 6.3f, -5.7f, 2.8f), (34, 8.1f, -7.5f, 5.8f), (50, 10, -10, 9),
             (66, 10.2f, -10.4f, 9.6f), (80, 8.5f, -8.9f, 8.4f), (87, 6.9f, -7.4f, 7.1f), (92.5f, 5.5f, -6, 5.7f),
             (96, 3.5f, -5, 4.5f), (98.2f, 0.9f, -4.4f, 3.4f), (100, -0.5f, -3.7f, 2.3f),
         ];
@@ -32,10 +32,10 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
         var flipper = body.AddFin("pectoral", At(6 * girth, -5.4f, 77), -36, 1.1f,
             Sized((3.4f, 0), (3.4f, 5), (1.2f, 10.6f), (-2.6f, 14.2f), (-6, 14.6f)),
             Sized((-3.2f, 0), (-4.8f, 3.6f), (-7.6f, 8), (-8.2f, 12.2f)));
-        // The flukes are broad, thick at the root and swept back to fine points, with a notch between them. At rest they droop a
-        // little, so that they show their spread from above.
-        var fluke = body.AddFin("fluke", At(0, 0, 6.5f), isBull ? -15 : -13, 1.6f,
-            [(6, 0), (3.4f, 5.6f), (-1.2f, 11.6f), (-7.4f, 15.8f)], [(-2.2f, 0), (-4.6f, 1.4f), (-4.2f, 6.8f), (-5.4f, 12)]);
+        // The flukes are broad, thick at the root and swept back to fine points, with a deep notch between them. At rest their
+        // tips lift a little, so that the far fluke shows its spread beyond the tail stock rather than hiding behind the near one.
+        var fluke = body.AddFin("fluke", At(0, 0, 6.5f), isBull ? 13 : 12, 1.6f,
+            [(7.6f, 0), (5.4f, 6.2f), (1, 12.8f), (-7, 17.6f)], [(-0.8f, 0), (-5.8f, 2.6f), (-6.2f, 8.8f), (-7.4f, 14.2f)]);
         var eye = body.AddEyes(body.Flank(-1.1f, 86.8f), 0.5f, 0x2A2018);
         var blowhole = body.Hull.Surface(At(0, 0, 86), Vector3.UnitY);
         body.Hull.Carve(new Ovoid(blowhole, new Vector3(1, 0.45f, 0.45f)), 0.4f);

@@ -6,12 +6,14 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Hunched and pear-shaped on slender hands, with a black mask and a ringed tail.</summary>
+/// <summary>
+/// Hunched and pear-shaped, high over the hips, on long-fingered hands and flat hind soles, with a black mask and a ringed tail.
+/// </summary>
 public sealed class Raccoon() : Recipe("raccoonzuv")
 {
     private static Mammal Build => new(
-        new Torso(Length: 1.4f, Depth: 0.6f, Width: 0.72f) { Croup = 1.04f, Sway = -0.14f, Definition = 0 },
-        new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.16f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.15f) { Claws = 0.2f },
+        new Torso(Length: 1.4f, Depth: 0.6f, Width: 0.72f) { Croup = 1.1f, Sway = -0.16f, Definition = 0 },
+        new Legs(Foot.Sole, Wrist: 0.12f, Hock: 0.1f, Bone: 0.1f, Forearm: 0.2f, FootWidth: 0.15f) { Fingers = 1, Claws = 0.16f },
         new Neck(Length: 0.3f, Rise: 12, Depth: 0.52f, Width: 0.44f),
         new Head(Length: 0.6f, Pitch: 14, Width: 0.84f, Depth: 0.64f, Muzzle: 0.33f, MuzzleWidth: 0.15f, MuzzleDepth: 0.22f)
         {
@@ -25,7 +27,7 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
             Eyes = new Eyes(Size: 0.11f, Splay: 26, Iris: 0x24160E) { Opening = 0.8f, Hood = 0.1f },
         },
         new Ears(Length: 0.37f, Width: 0.3f, Splay: 28) { Roundness = 0.62f, Fur = 0.4f, Lining = 0x4A423C },
-        new Tail(Length: 1, Carriage: -42, Curl: 25, 0.18f, 0.25f, 0.28f, 0.26f, 0.16f))
+        new Tail(Length: 1.15f, Carriage: -42, Curl: 25, 0.18f, 0.25f, 0.28f, 0.26f, 0.16f))
     {
         Style = Style.Dextrous,
         Silhouette = Silhouettes.Raccoon,
@@ -37,6 +39,7 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
         figure.Fill = 0.85f;
         figure.Rig.BindLettered(body);
         body.Head.AddWhiskers(length: 0.35f);
+        body.AddPads(0x2A2424);
         figure.Emphasis = 1.4f;
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.9f, Ruff: 0.8f, Back: 0.7f, Flanks: 0.85f, Belly: 1, Tail: 0.9f)
         {

@@ -13,8 +13,18 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
 
     private static Mammal Build => Rat.Build with
     {
-        Torso = Rat.Build.Torso with { Length = 1.4f, Depth = 0.62f, Width = 0.64f },
-        Legs = Rat.Build.Legs with { Claws = 0.28f, Horn = 0x3B342E },
+        // It sits low on short forelegs and great folded haunches, with its long hind feet flat on the ground.
+        Torso = Rat.Build.Torso with { Length = 1.4f, Depth = 0.7f, Width = 0.64f, Croup = 0.9f },
+        Legs = Rat.Build.Legs with
+        {
+            Wrist = 0.09f,
+            Hock = 0.08f,
+            Angulation = 1.35f,
+            Thigh = 1.45f,
+            Fingers = 0.5f,
+            Claws = 0.28f,
+            Horn = 0x3B342E,
+        },
         Neck = new Neck(Length: 0.36f, Rise: 44, Depth: 0.52f, Width: 0.46f),
         Head = Rat.Build.Head with
         {
@@ -56,7 +66,10 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         var plume = body.AddPlume(from: 0.5f, length: 0.36f, width: 0.075f, lift: 0.2f);
         var coat = pelage.Paint(spot => Color.Hex(0xB0683A)
             .With(0x7C4428, 0.5f * spot.Topside() + 0.5f * spot.On("tail") + 0.6f * spot.On("ear"))
-            .With(0xF0E8DA, spot.Belly(0.5f) + spot.Near(new(0, 0.72f, body.Z(1.05f)), 0.24f)
+            // The cream runs unbroken from the chin over the chest and belly, and over the tops of the legs where they meet it.
+            .With(0xF0E8DA, spot.Belly(0.64f)
+                + (spot.On("foreleg") + spot.On("hindLeg")) * spot.Underside(0.64f) * Ease.Step(0.45f, 0.25f, spot.Along)
+                + spot.Near(new(0, 0.72f, body.Z(1.05f)), 0.28f)
                 + 0.7f * spot.Near(head.Eye.At(0.3f), 0.085f)),
             length: 0.03f, contrast: 0.17f);
         figure.Coat("0", spot => coat(spot) * plume.Strands(spot));
