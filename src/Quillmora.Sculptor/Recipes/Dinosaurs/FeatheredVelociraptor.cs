@@ -17,7 +17,6 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
     {
         var body = Build.Sculpt(figure);
         Plumage.AddCoat(body);
-        Plumage.AddCrest(body, length: 13, width: 1.8f);
         Plumage.AddWings(body, length: 32);
         Plumage.AddFrond(body, from: 2.5f, length: 30);
         var rig = figure.Rig.Spread(body.Trunk, "pelvis", "spine1", "spine2").Spread(body.Neck, Rig.Numbered("neck#", 1, 3))

@@ -48,7 +48,6 @@ public sealed class Troodon() : Recipe("troodonqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddCrest(body, length: 14, width: 1.5f, row: 2);
         Plumage.AddWings(body, length: 19, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
