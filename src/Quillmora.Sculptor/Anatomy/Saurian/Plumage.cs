@@ -7,13 +7,14 @@ namespace Quillmora.Sculptor.Anatomy;
 public static class Plumage
 {
     /// <summary>
-    /// A soft coat of short feathers over neck, trunk, tail and thighs: a layer that fills out the body, laid in tufts that overlap
-    /// backwards and are smallest on the neck. Pieces are left for the long feathers of crest, wings and tail.
+    /// A coat of contour feathers over neck, trunk, tail and thighs: a layer that fills out the body, and over it soft vanes that lie
+    /// back along it in overlapping rows, small and narrow on the neck, broad on the trunk. Pieces are left for the long feathers of
+    /// crest, wings and tail.
     /// </summary>
     public static void AddCoat(SaurianBody body)
     {
         var depth = body.Back(0) - body.Belly(0);
-        var (thickness, tuft) = (0.055f * depth, 0.075f * depth);
+        var thickness = 0.045f * depth;
         foreach (var part in new[] { body.Neck, body.Trunk, body.Tail })
         {
             var hull = part.Strokes[0].Form;
@@ -25,30 +26,18 @@ public static class Plumage
         var (hip, knee) = (leg[0], leg[1]);
         leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.3f), 0.16f * depth, 0.2f * depth),
             0.06f * depth);
-        var bounds = Box.Around([.. body.Tail.Stations, .. body.Neck.Stations, .. leg.Stations]).Grown(0.3f * depth);
-        var shank = leg[2].Towards(knee, 0.4f).Y;
-        new Nap(bounds, 0.35f * thickness, point => Lie(point, body, tuft), point => Ease.Step(shank, knee.Y, point.Y)) { Shadow = 0.3f }
-            .LayOn(body.Neck, body.Trunk, body.Tail, leg);
+
+        // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind.
+        var feathers = new Feathers(0.5f * thickness, body.Neck, body.Trunk, body.Tail);
+        feathers.Clothe(body.Neck, 7.6f, 0.6f, 8, 8, Vane.Hackle, 0.22f * depth, 0.035f * depth);
+        feathers.Clothe(body.Trunk, 4.4f, -0.4f, 10, 10, Vane.Contour, 0.4f * depth, 0.075f * depth);
+        feathers.Clothe(body.Tail, 0.4f, 4.6f, 6, 7, Vane.Contour, 0.36f * depth, 0.055f * depth);
+        new Feathers(0, leg).Clothe(leg, 0.1f, 0.95f, 4, 8, Vane.Contour, 0.3f * depth, 0.06f * depth);
 
         // The coat lies close on the tail's tip, where the frond takes over, and on the throat.
         float Thins(Part part, Vector3 point) => part == body.Tail
             ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
             : part == body.Neck ? 0.7f : 1;
-    }
-
-    /// <summary>
-    /// Tufts that point backwards, overlapping like tiles, as a relief from -1 to 1: each rises from a groove at its root to a lip over
-    /// the one behind it.
-    /// </summary>
-    private static float Lie(Vector3 point, SaurianBody body, float tuft)
-    {
-        var size = tuft * (point.Z > body.Trunk.Tip.Z - 0.05f ? 0.6f : 1);
-        var folded = point.Folded() / size;
-        var (nearest, next, chance) = Grain.Cells(folded * new Vector3(1.3f, 1.3f, 0.45f));
-        var ramp = point.Z / (0.8f * size) + chance + 0.4f * Grain.Smooth(folded);
-        var lip = 1 - (ramp - MathF.Floor(ramp));
-        return 0.7f * (2 * lip - 1) * Ease.Step(0, 0.2f, next - nearest) - 0.3f * Ease.Step(0.12f, 0, next - nearest)
-            + 0.15f * (1 - 2 * MathF.Min(nearest * nearest, 1));
     }
 
     public static void AddCrest(SaurianBody body, float length, float width, int? row = null)

@@ -17,7 +17,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
             (66, 96, 32, 26), (83, 86, 44, 16),
         ],
         Neck = [(64, 66, 23, 26), (84, 70, 20.5f, 23.5f), (101, 78, 17.5f, 20)],
-        Head = Triceratops.Build.Head with { Length = 84, Pitch = 12 },
+        Head = Triceratops.Build.Head with { Length = 100, Pitch = 12 },
         Hind = Triceratops.Build.Hind with { Lower = 13.5f, Joint = 8 },
         Fore = Triceratops.Build.Fore with { Upper = 15.5f, Lower = 11.5f, Joint = 7.2f },
         Folds = 1.5f,
@@ -27,10 +27,10 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        var frill = new Frill(head, Width: 56, Height: 46, Lean: 48).Sculpt(figure);
-        for (var i = 0; i < 7; i++)
+        var frill = new Frill(head, Width: 56, Height: 38, Lean: 62).Sculpt(figure);
+        for (var i = 0; i < 13; i++)
         {
-            head.AddRootedHorn(5, frill.At(10 + 19 * i, 0.9f), frill.At(10 + 19 * i, 1.22f));
+            head.AddRootedHorn(4.4f, frill.At(12 + 10.5f * i, 0.94f), frill.At(12 + 10.5f * i, 1.1f));
         }
 
         head.AddRootedHorn(7.6f, (12, 19, 39), (27, 42, 58), (34, 62, 80), (30, 88, 92));

@@ -8,7 +8,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
 {
     private static readonly Saurian Build = Velociraptor.Build with
     {
-        Neck = [(58, 84, 11.5f, 13.5f), (77, 91, 9.5f, 11), (87, 105, 7.8f, 9), (100, 113, 6, 7.2f)],
+        Neck = [(58, 84, 10.4f, 12.4f), (77, 91, 8.6f, 10), (87, 105, 7, 8.2f), (100, 113, 6, 7.2f)],
         Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 63.5f, 76)] },
         Folds = 0,
     };
@@ -17,7 +17,6 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
     {
         var body = Build.Sculpt(figure);
         Plumage.AddCoat(body);
-        Plumage.AddCrest(body, length: 13, width: 1.8f);
         Plumage.AddWings(body, length: 32);
         Plumage.AddFrond(body, from: 2.5f, length: 30);
         var rig = figure.Rig.Spread(body.Trunk, "pelvis", "spine1", "spine2").Spread(body.Neck, Rig.Numbered("neck#", 1, 3))

@@ -2,7 +2,9 @@ using Quillmora.Sculptor.Anatomy;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>An ostrich's build: a small toothless beak on a long neck, a compact body, dangling arms and very long legs.</summary>
+/// <summary>
+/// An ostrich's build: a small toothless beak on a long neck, a compact feathered body, winged arms that dangle and very long legs.
+/// </summary>
 public sealed class Gallimimus() : Recipe("gallimimusqx")
 {
     private static readonly Saurian Build = new()
@@ -44,7 +46,9 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
-        body.Dress(Hides.Tan with { Flank = 0xC08A50 }, Hides.Grey with { Marks = ScaleMarks.Spots },
-            Hides.Olive with { Marks = ScaleMarks.Bands });
+        Plumage.AddCoat(body);
+        Plumage.AddWings(body, length: 20);
+        body.Dress(Hides.Tan with { Flank = 0xC08A50, Display = 0x5C4030 }, Hides.Grey with { Marks = ScaleMarks.Spots, Display = 0x3C3C40 },
+            Hides.Olive with { Marks = ScaleMarks.Bands, Display = 0x4A4A2C });
     }
 }

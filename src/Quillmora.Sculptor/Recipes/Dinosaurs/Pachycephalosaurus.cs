@@ -3,16 +3,19 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A stocky browser on two legs, its skull a dome of bone ringed with knobs.</summary>
+/// <summary>
+/// A stocky browser on two legs: a broad, deep gut over wide hips, short arms with small blunt hands, hoof-like claws on the toes,
+/// and the skull a dome of bone ringed with knobs.
+/// </summary>
 public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
 {
     private static readonly Saurian Build = new()
     {
         Body =
         [
-            (-160, 89, 87.4f, 0.7f), (-125, 92, 84, 2.4f), (-85, 96, 78, 6), (-45, 100, 70, 12), (-20, 101, 63, 15), (0, 102, 56, 16),
-            (22, 102, 53, 20),
-            (44, 99, 54, 19.5f), (62, 94, 60, 14.5f), (73, 89, 69, 9),
+            (-160, 89, 87.4f, 0.7f), (-125, 92, 84, 2.4f), (-85, 96, 77, 6.5f), (-45, 100, 68, 14), (-20, 101, 60, 18), (0, 102, 52, 21),
+            (22, 102, 48, 24),
+            (44, 99, 50, 22), (62, 94, 58, 15.5f), (73, 89, 69, 9),
         ],
         Neck = [(58, 80, 11, 12.5f), (75, 85, 9, 10.5f), (85, 96, 8, 9), (94, 104, 7.5f, 8.5f)],
         Head = new(
@@ -28,12 +31,12 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
             Teeth = (6, 2),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 19, 10, 3.9f, (14, 84, 0), (20, 56, 16), (16, 23, -9), (16, 3.6f, 0)) { Reach = 13, Claw = 4 },
-        Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.8f, (12, 69, 62), (17, 57, 57), (15.5f, 51, 66), (15, 49, 70))
+        Hind = new(SaurianFoot.Talons, 22, 10.5f, 4.2f, (17, 84, 0), (22, 56, 16), (18, 23, -9), (18, 3.8f, 0)) { Reach = 12, Claw = 2.4f },
+        Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.8f, (13, 69, 62), (18, 59, 58), (17, 54, 65), (16.5f, 52.5f, 68))
         {
             Digits = 4,
-            Reach = 4.5f,
-            Claw = 1.6f
+            Reach = 3.6f,
+            Claw = 1
         },
         Keel = 0.1f,
     };

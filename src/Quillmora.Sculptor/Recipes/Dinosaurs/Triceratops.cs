@@ -16,7 +16,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         ],
         Neck = [(68, 61, 21, 24), (86, 62, 19, 22), (102, 66, 16.5f, 19)],
         Head = new(
-            80, 14, (0, 17, -17, -26, 20), (16, 26, -18, -39, 25), (38, 26, -19, -41, 21), (56, 16, -20, -37, 14.5f),
+            96, 14, (0, 17, -17, -26, 20), (16, 26, -18, -39, 25), (38, 26, -19, -41, 21), (56, 16, -20, -37, 14.5f),
             (73, 14, -19, -35, 11.5f), (85, 9, -17, -33, 9), (94, -1, -21, -30, 6), (100, -17, -29, -30, 2.4f))
         {
             Eye = (40, 7, 3.7f),
@@ -39,7 +39,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        new Frill(head, Width: 50, Height: 48, Lean: 60) { Scallops = 0.13f }.Sculpt(figure);
+        new Frill(head, Width: 52, Height: 40, Lean: 64) { Scallops = 0.09f }.Sculpt(figure);
         head.AddRootedHorn(7, (12, 19, 39), (18, 52, 56), (19, 78, 88));
         head.AddRootedHorn(6, (0, 8, 76), (0, 22, 81), (0, 33, 83));
         body.Dress(Hides.Olive with { Flank = 0x7C7458 }, Hides.Brown with { Marks = ScaleMarks.Stripes, Display = 0xD09A3C },

@@ -3,7 +3,10 @@ using Quillmora.Sculptor.Anatomy;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A slight, feathered night hunter with great eyes, a narrow snout and long legs.</summary>
+/// <summary>
+/// A slight, feathered night hunter: a bulbous braincase over great eyes, a short, deep snout, long slim legs and a small sickle
+/// on each foot.
+/// </summary>
 public sealed class Troodon() : Recipe("troodonqx")
 {
     private static readonly Saurian Build = new()
@@ -14,23 +17,23 @@ public sealed class Troodon() : Recipe("troodonqx")
             (0, 102, 67, 10), (18, 103, 66, 12.5f),
             (36, 102, 66, 13), (51, 99, 70, 11), (60, 96, 78, 7),
         ],
-        Neck = [(48, 87, 9, 10.5f), (65, 96, 6.4f, 7.4f), (70, 114, 5, 5.6f), (79, 127, 4.8f, 5.6f)],
+        Neck = [(48, 87, 10.4f, 12), (64, 96, 7.8f, 9), (70, 110, 6.6f, 7.4f), (77, 120, 6.2f, 7.2f)],
         Head = new(
-            32, 10, (0, 15, -10, -16, 14), (14, 25, -11, -22, 19.5f), (32, 24, -10, -21, 17.5f), (52, 13, -10, -18, 10),
-            (72, 7, -10, -17, 7.2f), (90, 2, -10, -16, 5.6f),
-            (100, -3, -9.5f, -14.5f, 4))
+            26, 10, (0, 17, -10, -17, 15), (14, 29, -11, -23, 21.5f), (32, 27, -10, -22, 19.5f), (52, 17, -10, -20, 11.5f),
+            (72, 11, -10, -19, 8.6f), (90, 6, -10, -17.5f, 6.6f),
+            (100, 1, -9.5f, -15.5f, 4.8f))
         {
-            Eye = (32, 9, 7),
+            Eye = (31, 11, 8.4f),
             Iris = 0xE8C030,
-            Nostril = (90, -3, 1.8f),
-            Teeth = (17, 2.8f),
+            Nostril = (90, 1, 1.8f),
+            Teeth = (17, 2.2f),
             Gaunt = 0.5f,
         },
-        Hind = new(SaurianFoot.Sickle, 15, 7.6f, 2.6f, (9, 88, 0), (13.5f, 64, 16), (11, 29, -11), (11, 2.6f, 0))
+        Hind = new(SaurianFoot.Sickle, 13.6f, 6.6f, 2.4f, (9, 88, 0), (13.5f, 64, 16), (11, 29, -11), (11, 2.6f, 0))
         {
             Reach = 13,
             Claw = 3.4f,
-            InnerClaw = 2.2f
+            InnerClaw = 1.5f
         },
         Fore = new(SaurianFoot.Hand, 3.8f, 2.8f, 1.6f, (10, 81, 51), (16, 69, 40), (16.5f, 66, 57), (16.5f, 61, 61))
         {
@@ -45,7 +48,6 @@ public sealed class Troodon() : Recipe("troodonqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddCrest(body, length: 14, width: 1.5f, row: 2);
         Plumage.AddWings(body, length: 19, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
