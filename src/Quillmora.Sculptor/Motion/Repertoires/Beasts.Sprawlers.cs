@@ -67,7 +67,7 @@ internal static partial class Beasts
 
     private static Pose StepRound(Pose p, float degrees)
     {
-        p[Channel.Foot, Pose.LeftFore] += degrees * new Vector3(-0.75f, 0, 0.55f);
+        p[Channel.Foot, Pose.LeftFore] += degrees * new Vector3(-0.3f, 0, 0.55f);
         p[Channel.Foot, Pose.RightFore] += degrees * new Vector3(0.6f, 0, -0.7f);
         return p;
     }
