@@ -62,11 +62,12 @@ internal sealed partial class Poser
 
     private float HeadingAt(float along)
     {
-        // In a spiral whose radius grows evenly with its angle, the radius goes as the root of the length.
-        const float inner = 0.052f, growth = 0.0085f;
+        // The coil winds inwards from the neck in loops that narrow evenly with their angle, so the radius shrinks as the
+        // root of what length is left; a slow lumpiness keeps the loops from lying as rings, and the tail curls in at the end.
+        const float outer = 0.09f, narrowing = 0.0045f;
         var coiled = MathF.Max(along - 0.8f * Rearing, 0);
-        var spiral = float.RadiansToDegrees((MathF.Sqrt(inner * inner + 2 * growth * coiled) - inner) / growth)
-            - 150 * Ease.Step(0.84f, 1.08f, along);
+        var spiral = float.RadiansToDegrees((outer - MathF.Sqrt(MathF.Max(outer * outer - 2 * narrowing * coiled, 0))) / narrowing)
+            + 16 * MathF.Sin(2.3f * coiled * MathF.Tau) + 110 * Ease.Step(0.9f, 1, along);
         var (sine, cosine) = MathF.SinCos(2.6f * along * MathF.Tau);
         var wave = Vector3.Dot(_pose[Channel.SideWave], new(cosine, sine, 0))
             * Ease.Step(-0.04f, 0.16f + 0.002f * _pose[Channel.Carriage].Z, along);

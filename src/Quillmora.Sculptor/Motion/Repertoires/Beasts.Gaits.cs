@@ -89,8 +89,9 @@ internal static partial class Beasts
 
     private static Pose Scuttle(Pose p, Moment m, Gait gait)
     {
+        // Backing up, the feet run through their cycle the other way, and the body bends to them the other way too.
         var rigid = m.Figure.Plan == BodyPlan.Arthropod;
-        var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 16);
+        var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 16) * (m.Cue.Says("(?<!hit )back|retreat") ? -1 : 1);
         return gait.Scaled(rigid ? 0.6f : 1).Step(p, m, 30).Tilt(0, swing).Spine(0, -2 * swing).Look(0, swing)
             .Tail(0, swing).Wave(Channel.SideWave, rigid ? 5 : 22, m.Time);
     }

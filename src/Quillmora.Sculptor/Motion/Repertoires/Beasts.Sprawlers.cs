@@ -20,7 +20,7 @@ internal static partial class Beasts
         {
             { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },
             { "faint|death", 2.2f, Once(p => p.Settle().Look(-26, -14).Jaw(30), p => Tucked(p, 70).Spine(0, 14).Jaw(16), Upturned), Whole },
-            { "roll upright", 1.6f, Through(Upturned, p => Tucked(p, 85), p => p), Whole },
+            { "roll upright", 1.6f, Through(Upturned, p => OnItsSide(p, 85, false), p => p), Whole },
             { "roll (left|right)", 1.8f, DeathRoll, Whole },
             {
                 "splash", 1.4f,
@@ -67,7 +67,7 @@ internal static partial class Beasts
 
     private static Pose StepRound(Pose p, float degrees)
     {
-        p[Channel.Foot, Pose.LeftFore] += degrees * new Vector3(-0.75f, 0, 0.55f);
+        p[Channel.Foot, Pose.LeftFore] += degrees * new Vector3(-0.3f, 0, 0.55f);
         p[Channel.Foot, Pose.RightFore] += degrees * new Vector3(0.6f, 0, -0.7f);
         return p;
     }
@@ -114,6 +114,10 @@ internal static partial class Beasts
 
     private static Pose Tucked(Pose p, float lean) => Trailing(p).Tumble(0, 0, lean).Settle().NeckLevel(80);
 
+    /// <summary>Lying on its side, the body rests on its lower legs, which hold it a little off the ground.</summary>
+    private static Pose OnItsSide(Pose p, float lean, bool afloat) =>
+        Tucked(p, lean).Rise(afloat ? 70 : 8 * MathF.Abs(MathF.Sin(float.DegreesToRadians(lean))));
+
     private static Pose Upturned(Pose p) => p.Aloft().Tumble(0, 0, 176).Settle().Spine(-4, 12).NeckLevel(100).Look(-34, 22).Jaw(12)
         .RightPaw(12, 36, 16, 70).LeftPaw(8, 28, -12, 90).RightFoot(10, 30, -20, 60).LeftFoot(4, 24, 10, 60).Tail(30, 24).TailTip(0, 30);
 
@@ -125,7 +129,7 @@ internal static partial class Beasts
     {
         var cue = m.Cue.As(m.Cue.RightHanded);
         var bend = cue.Says("turn left") ? -1 : cue.Says("turn right") ? 1 : 0;
-        Tucked(p, m.Cue.Says("pose") ? 80 : 360 * Ease.Step(0, 1, m.Time)).Rise(m.Cue.Says("swim") ? 70 : 0);
+        OnItsSide(p, m.Cue.Says("pose") ? 80 : 360 * Ease.Step(0, 1, m.Time), m.Cue.Says("swim"));
         return p.Spine(-10 * m.Cue.Climb, 12 * bend).Look(-22 * m.Cue.Climb, 24 * bend).Tail(14 + 26 * m.Cue.Climb, 36 * bend)
             .Wave(Channel.SideWave, 16, m.Time);
     }
