@@ -153,7 +153,10 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
         return sheet;
     }
 
-    /// <summary>All frames share one framing, so that what moves is the figure.</summary>
+    /// <summary>
+    /// All frames share one framing, so that what moves is the figure; the usual view is three-quarters from the front, where moves
+    /// to the side and turns of the head show as well as moves forwards.
+    /// </summary>
     private void AddFrames(ContactSheet sheet, ClipDescription clip, int frames, int width, int height, bool captioned = true)
     {
         var times = Enumerable.Range(0, frames).Select(frame => frames == 1 ? 0.5f : (frame + 1f) / frames).ToList();
@@ -167,7 +170,7 @@ public sealed class FigureSheets(Studio studio, Sitter sitter, SheetRequest requ
         foreach (var time in times)
         {
             sitter.Pose(clip, time);
-            sheet.Add(studio.Photograph(reach, ViewOr(new Viewpoint(68, 8)), width, height), captioned ? $"{clip.Label} {time:0.00}" : "");
+            sheet.Add(studio.Photograph(reach, ViewOr(new Viewpoint(40, 12)), width, height), captioned ? $"{clip.Label} {time:0.00}" : "");
         }
     }
 
