@@ -18,11 +18,11 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.38f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.15f, Hips = 1.02f, Definition = 0.9f },
+        new Torso(Length: 1.07f, Depth: 0.45f, Width: 0.38f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.15f, Hips = 1.04f, Definition = 0.9f },
         new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.052f, Forearm: 0.128f, FootWidth: 0.09f)
         {
             Angulation = 0.84f,
-            Thigh = 1.1f,
+            Thigh = 1.22f,
             Stance = 0.04f,
         },
         new Neck(Length: 0.52f, Rise: 47, Depth: 0.255f, Width: 0.14f) { Arch = 0.04f },
