@@ -62,8 +62,9 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             .With(0x2C2420, coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
             .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
 
+        // Brindle lies in broken, soft-edged stripes that run down the flanks.
         static float Brindle(Spot spot) =>
-            Ease.Step(-0.55f, 0.35f,
-                Grain.Rough(new(25 * spot.Position.X, 11 * spot.Position.Y, 70 * (spot.Position.Z - 0.2f * spot.Position.Y))));
+            Ease.Step(-0.4f, 0.3f,
+                Grain.Rough(new(20 * spot.Position.X, 7 * spot.Position.Y, 48 * (spot.Position.Z - 0.2f * spot.Position.Y))));
     }
 }
