@@ -21,7 +21,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             IsCatFooted = true,
         },
         new Neck(Length: 0.3f, Rise: 42, Depth: 0.305f, Width: 0.29f),
-        new Head(Length: 0.4f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
+        new Head(Length: 0.43f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
             Stop = 0.28f,
@@ -41,7 +41,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
         },
         new Ears(Length: 0.52f, Width: 0.43f, Splay: 24) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.1f, Carriage: -48, Curl: 95, 0.1f, 0.08f, 0.07f, 0.06f, 0.045f))
+        new Tail(Length: 1.1f, Carriage: -48, Curl: 95, 0.12f, 0.1f, 0.088f, 0.074f, 0.052f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.HouseCat,
@@ -105,23 +105,23 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
-                Length = 0.44f,
+                Length = 0.47f,
                 Width = 1,
                 Visage = new CatVisage(Cheeks: 0.085f),
                 Eyes = Build.Head.Eyes with { Size = 0.155f, Hood = 0.22f },
             },
             Ears = Build.Ears with { Length = 0.46f, Width = 0.4f },
         },
-        // A kitten of four months: a rounder head and bigger ears than the grown cat's on a lighter frame, with long legs still to fill
-        // and a thin tail nearly as long as its body.
+        // A kitten of four months: a rounder head and bigger ears than the grown cat's on a lighter frame, with legs still to fill
+        // and a tail nearly as long as its body.
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.2f, Depth = 0.46f, Width = 0.4f, Croup = 1.02f, Definition = 0.3f },
+            Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Definition = 0.3f },
             Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.128f, Hock = 0.28f },
             Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.33f, Width: 0.31f),
             Head = Build.Head with
             {
-                Length = 0.5f,
+                Length = 0.53f,
                 Pitch = 4,
                 Width = 0.88f,
                 Muzzle = 0.18f,
@@ -129,7 +129,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
             },
             Ears = Build.Ears with { Length = 0.52f, Width = 0.48f, Splay = 26, Roundness = 0.28f },
-            Tail = new Tail(Length: 0.95f, Carriage: -32, Curl: 30, 0.1f, 0.082f, 0.072f, 0.062f, 0.048f),
+            Tail = new Tail(Length: 0.95f, Carriage: -32, Curl: 30, 0.115f, 0.096f, 0.084f, 0.072f, 0.052f),
         },
         _ => Build,
     };

@@ -19,11 +19,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Neck = new Neck(Length: 0.3f, Rise: 46, Depth: 0.325f, Width: 0.31f),
         Head = Cat.Build.Head with
         {
-            Length = 0.43f,
+            Length = 0.46f,
             Visage = new CatVisage(Cheeks: 0.035f),
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
-        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.105f, 0.084f, 0.074f, 0.064f, 0.048f),
+        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.125f, 0.1f, 0.088f, 0.076f, 0.054f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -44,7 +44,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.12f : 0.35f);
+        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.35f);
         head.AddWhiskers(length: 0.5f);
         body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
@@ -63,7 +63,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             // A long wedge of a head, from a flat skull down straight lines to a fine muzzle.
             Head = Cat.Build.Head with
             {
-                Length = 0.45f,
+                Length = 0.47f,
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.165f },
             },
@@ -115,8 +115,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.12f) + marks.TailTip(spot, 0.9f);
 
         // The mask darkens the whole muzzle and the whisker pads, reaches up round the eyes and fades out on the forehead.
-        float Mask(Spot spot) => MathF.Max(Ease.Oval(body.Head.Local(spot.Folded), new(0, -0.45f, 0.9f), new(0.3f, 0.26f, 0.38f), 0.3f),
-                0.9f * Ease.Oval(body.Head.Local(spot.Folded), new(0.1f, -0.3f, 0.66f), new(0.16f, 0.14f, 0.16f), 0.45f));
+        float Mask(Spot spot) => MathF.Max(Ease.Oval(body.Head.Local(spot.Folded), new(0, -0.42f, 0.88f), new(0.38f, 0.32f, 0.46f), 0.3f),
+                Ease.Oval(body.Head.Local(spot.Folded), new(0.12f, -0.28f, 0.64f), new(0.22f, 0.2f, 0.22f), 0.45f));
 
         float Panda(Spot spot) => marks.Spectacles(spot, 0.21f) + spot.On("ear") + spot.On("tail") + spot.Below(0.5f, 0.02f)
             + Ease.Step(0.14f, 0.12f, MathF.Abs(spot.Position.Z - body.Foreleg[2].Z + 0.1f * (spot.Position.Y - 0.8f)));

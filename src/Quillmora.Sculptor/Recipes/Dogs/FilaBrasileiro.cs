@@ -6,14 +6,15 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A mastiff with a hound in it: higher at the croup, with loose jowls, a dewlap and long low ears. Its coat is brindled.
+/// A mastiff with a hound in it: higher at the croup, its head carried low with next to no stop, loose jowls, a heavy dewlap
+/// and long low ears. Its coat is brindled.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.46f) { Croup = 1.06f, Sway = 0.02f, Tuck = 0.16f, Hips = 0.96f, Definition = 0.4f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.092f, Forearm: 0.165f, FootWidth: 0.132f) { Claws = 0.1f, Stance = 0.07f },
-        new Neck(Length: 0.34f, Rise: 42, Depth: 0.32f, Width: 0.28f),
+        new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.46f) { Croup = 1.06f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.14f) { Claws = 0.1f, Stance = 0.07f },
+        new Neck(Length: 0.34f, Rise: 28, Depth: 0.32f, Width: 0.28f),
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
@@ -23,7 +24,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Muzzle = 0.42f,
             MuzzleWidth = 0.36f,
             MuzzleDepth = 0.4f,
-            Stop = 0.145f,
+            Stop = 0.06f,
             Slope = 0.05f,
             Bridge = 0.01f,
             Gape = 0.42f,
@@ -41,8 +42,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         figure.Rig.BindDog(body);
         Section[] dewlap =
         [
-            new(head.At(0.03f, -0.5f, 0.4f), 0.024f, 0.03f), new(head.At(0.04f, -0.72f, 0.2f), 0.034f, 0.1f),
-            new(new(0.03f, 0.84f, body.Z(1.05f)), 0.03f, 0.085f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.02f, 0.03f),
+            new(head.At(0.03f, -0.5f, 0.4f), 0.026f, 0.035f), new(head.At(0.04f, -0.74f, 0.2f), 0.038f, 0.12f),
+            new(new(0.03f, 0.82f, body.Z(1.05f)), 0.034f, 0.1f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.02f, 0.03f),
         ];
         body.Neck.Add(new Tube(dewlap).BothSides(), 0.04f);
         foreach (var z in (float[])[0.5f, 0.41f])
@@ -57,12 +58,13 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         }
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C7650).With(0xCCA470, 0.6f * marks.Underparts(spot))
-            .With(0x3A2A20, 0.72f * Brindle(spot) * (1 - 0.4f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
+            .With(0x3A2A20, 0.6f * Brindle(spot) * (1 - 0.4f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
             .With(0x2C2420, coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
             .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
 
+        // Brindle lies in broken, soft-edged stripes that run down the flanks.
         static float Brindle(Spot spot) =>
-            Ease.Step(-0.55f, 0.35f,
-                Grain.Rough(new(25 * spot.Position.X, 11 * spot.Position.Y, 70 * (spot.Position.Z - 0.2f * spot.Position.Y))));
+            Ease.Step(-0.4f, 0.3f,
+                Grain.Rough(new(20 * spot.Position.X, 7 * spot.Position.Y, 48 * (spot.Position.Z - 0.2f * spot.Position.Y))));
     }
 }

@@ -5,8 +5,8 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A big white flock guardian of a lighter frame than most, in a thick wavy coat, with a ruff, breeches and a plumed tail, a broad
-/// wedge of a head with a marked stop, and dark eyes.
+/// A big, pure white flock guardian of a lighter frame than most, in a thick wavy coat, with a mane, breeches and a plumed tail,
+/// a broad head with a marked stop, and slanting dark eyes rimmed in black.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
@@ -25,11 +25,11 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Width = 0.78f,
             Depth = 0.62f,
             Muzzle = 0.4f,
-            MuzzleWidth = 0.3f,
+            MuzzleWidth = 0.34f,
             MuzzleDepth = 0.33f,
-            Stop = 0.24f,
+            Stop = 0.36f,
             Flews = 0.8f,
-            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.66f, Slant = 10, Iris = 0x2E1A0E },
+            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.6f, Slant = 18, Iris = 0x2E1A0E },
         },
         new Ears(Length: 0.46f, Width: 0.32f, Splay: 68) { Droop = 108, Turn = 14, Cup = 0.6f, Roundness = 0.12f, Forward = 0.04f, Fur = 0.5f },
         new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
@@ -40,7 +40,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
         body.Head.AddFrill(0.05f);
-        body.AddCollar(0.045f);
+        body.AddCollar(0.07f);
         body.AddApron(0.05f);
         body.AddSkirt(0.045f);
         body.AddFeathers(0.03f);
@@ -53,9 +53,9 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1,
             Fall = 0.3f,
         });
-        pelage.Grow(length: 0.44f, width: 0.062f, relief: 1, wave: 0.65f);
+        pelage.Grow(length: 0.44f, width: 0.062f, relief: 1, wave: 0.95f);
         var marks = new DogMarks(body);
-        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xE8E4DC).With(0xD8CCB6, 0.5f * marks.Ears(spot) + 0.3f * spot.Underside())
-            .With(0x4A4038, 0.45f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
+        figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
+            .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
     }
 }

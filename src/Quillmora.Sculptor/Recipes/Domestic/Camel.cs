@@ -47,9 +47,11 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
 
     private static readonly Mammal TwoHumped = Dromedary with
     {
-        Torso = Dromedary.Torso with { Length = 1.08f, Depth = 0.5f, Width = 0.44f, Sway = 0, Tuck = 0.24f, Definition = 0.5f },
-        Legs = Dromedary.Legs with { Wrist = 0.27f, Hock = 0.32f, Bone = 0.055f, Forearm = 0.125f, FootWidth = 0.06f },
-        Neck = Dromedary.Neck with { Depth = 0.2f, Width = 0.135f },
+        // Long in the leg under a barrel as long as it is high, its neck bowed down and forward before it rises to the head, on
+        // broad, soft pads.
+        Torso = Dromedary.Torso with { Length = 1.03f, Depth = 0.45f, Width = 0.42f, Sway = 0, Tuck = 0.28f, Definition = 0.5f },
+        Legs = Dromedary.Legs with { Wrist = 0.3f, Hock = 0.35f, Bone = 0.055f, Forearm = 0.125f, FootWidth = 0.074f },
+        Neck = Dromedary.Neck with { Length = 0.64f, Depth = 0.2f, Width = 0.135f, Arch = -0.23f },
         Head = Dromedary.Head with { Length = 0.33f },
     };
 

@@ -13,9 +13,9 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
     private const float Shag = 0.038f;
 
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.06f, Depth: 0.45f, Width: 0.37f) { Croup = 0.99f, Sway = 0.025f, Tuck = 0.13f, Definition = 0.75f },
-        new Legs(Foot.Cloven, Wrist: 0.31f, Hock: 0.39f, Bone: 0.041f, Forearm: 0.112f, FootWidth: 0.062f) { Thigh = 1.1f },
-        new Neck(Length: 0.52f, Rise: 52, Depth: 0.25f, Width: 0.17f) { Arch = -0.025f },
+        new Torso(Length: 1.08f, Depth: 0.48f, Width: 0.4f) { Croup = 0.99f, Sway = 0.025f, Tuck = 0.13f, Definition = 0.75f },
+        new Legs(Foot.Cloven, Wrist: 0.31f, Hock: 0.39f, Bone: 0.045f, Forearm: 0.12f, FootWidth: 0.07f) { Thigh = 1.15f },
+        new Neck(Length: 0.52f, Rise: 52, Depth: 0.27f, Width: 0.185f) { Arch = -0.025f },
         RuminantVisage.On(
             new Head(Length: 0.36f, Pitch: 16, Width: 0.45f, Depth: 0.5f, Muzzle: 0.5f, MuzzleWidth: 0.22f, MuzzleDepth: 0.26f)
             {
@@ -52,7 +52,7 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
             .With(mane, 0.8f * spot.Below(0.42f, 0.14f) + 0.6f * head.Covers(spot) + Ease.Step(0.05f, 0, spot.Folded.X) * spot.Topside())
             .With(mane, MathF.Max(spot.In(ruff.Grown(0.03f), 0.04f), 0.6f * spot.On("neck")))
             .With(0xD8C6A4,
-                spot.Near(new(0.03f, 0.8f, body.Z(-0.02f)), 0.26f) + 0.4f * marks.Belly(spot, 0.15f) * (1 - spot.Below(0.4f, 0.08f))
+                1.2f * spot.Near(new(0.03f, 0.8f, body.Z(-0.02f)), 0.32f) + 0.4f * marks.Belly(spot, 0.15f) * (1 - spot.Below(0.4f, 0.08f))
                 + 0.6f * spot.On("jaw") * spot.Underside() + 0.5f * marks.Spectacles(spot, 0.11f))
             .Furred(spot, 0.008f, 0.1f);
     }
@@ -60,19 +60,20 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
     /// <summary>Each beam rises from a rough burr and bears a brow, a bez and a trez tine, then a crown of three points.</summary>
     private static void AddAntlers(MammalHead head)
     {
+        // The beam sweeps out and back from the burr, then bows forwards again under the crown.
         var beam = head.Horn(
-            56, (0.09f, -0.06f, 0.26f, 0.088f), (0.22f, 0.2f, 0.11f, 0.08f), (0.55f, 0.5f, -0.22f, 0.07f), (0.78f, 0.92f, -0.56f, 0.062f),
-            (0.76f, 1.3f, -0.66f, 0.058f), (0.6f, 1.74f, -0.74f, 0));
+            56, (0.09f, -0.06f, 0.26f, 0.1f), (0.21f, 0.17f, 0.12f, 0.094f), (0.48f, 0.42f, -0.2f, 0.084f), (0.7f, 0.8f, -0.5f, 0.076f),
+            (0.72f, 1.14f, -0.5f, 0.07f), (0.56f, 1.52f, -0.6f, 0));
         // The burr is a knobbly ring at the base; the beam above it is grooved and pearled, smoothest towards the crown.
         var burr = beam.Knurled((ring, side) => ring is >= 2 and <= 4 ? (ring == 3 ? 0.6f : 0.35f) + 0.45f * Grain.Chance(ring, side) : 0);
         head.Skull.AddBoth(burr.Sheathed(groove: 0.14f, pearls: 0.45f, reach: 0.7f).Coloured(Beam, 0xB09C7C));
         // Brow and bez sweep forwards low on the beam, the trez half way up; above it the crown spreads into a cup of points.
-        AddTine(new(0.16f, 0.1f, 0.18f), new(0.1f, 0.26f, 0.62f), 0.062f);
-        AddTine(new(0.28f, 0.26f, 0.05f), new(0.24f, 0.26f, 0.48f), 0.056f);
-        AddTine(new(0.68f, 0.69f, -0.39f), new(0.18f, 0.34f, 0.5f), 0.052f);
-        AddTine(new(0.78f, 1.16f, -0.62f), new(0.02f, 0.5f, 0.4f), 0.05f);
-        AddTine(new(0.77f, 1.24f, -0.66f), new(0.3f, 0.42f, -0.12f), 0.048f);
-        AddTine(new(0.74f, 1.3f, -0.68f), new(-0.14f, 0.46f, -0.2f), 0.046f);
+        AddTine(new(0.16f, 0.1f, 0.18f), new(0.1f, 0.24f, 0.56f), 0.07f);
+        AddTine(new(0.27f, 0.23f, 0.06f), new(0.2f, 0.18f, 0.34f), 0.06f);
+        AddTine(new(0.62f, 0.62f, -0.36f), new(0.16f, 0.3f, 0.42f), 0.058f);
+        AddTine(new(0.72f, 1.02f, -0.5f), new(0.04f, 0.42f, 0.3f), 0.056f);
+        AddTine(new(0.72f, 1.1f, -0.52f), new(0.26f, 0.3f, -0.06f), 0.05f);
+        AddTine(new(0.68f, 1.2f, -0.56f), new(-0.12f, 0.36f, -0.16f), 0.048f);
 
         // Each tine leaves the beam flat and curves upwards towards its point.
         void AddTine(Vector3 root, Vector3 reach, float girth)

@@ -18,11 +18,11 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.02f, Depth: 0.44f, Width: 0.38f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.15f, Hips = 1.02f, Definition = 0.9f },
-        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.05f, Forearm: 0.128f, FootWidth: 0.082f)
+        new Torso(Length: 1.07f, Depth: 0.45f, Width: 0.38f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.15f, Hips = 1.04f, Definition = 0.9f },
+        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.052f, Forearm: 0.128f, FootWidth: 0.09f)
         {
             Angulation = 0.84f,
-            Thigh = 1.1f,
+            Thigh = 1.22f,
             Stance = 0.04f,
         },
         new Neck(Length: 0.52f, Rise: 47, Depth: 0.255f, Width: 0.14f) { Arch = 0.04f },
@@ -64,12 +64,13 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             body.HindLeg.AddFeather(3, build.Legs, clearance: 0.44f);
         }
 
-        // A Clydesdale's white runs up to its knees and hocks under the feather, and a broad blaze runs down its face.
-        var socks = isDraught ? 0.31f : 0;
-        figure.Coat("brown", Coat(body, 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.075f : 0), 0.45f);
+        // A Clydesdale's white runs in ragged stockings up past its knees and hocks, splashes up under its belly, and spreads over
+        // its face in a bald blaze.
+        var socks = isDraught ? 0.42f : 0;
+        figure.Coat("brown", Coat(body, 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.45f);
         figure.Coat("light_brown", Coat(body, 0xAC6A35, points: 0x8A522A, MathF.Max(socks, 0.15f), blaze: 0.035f), 0.45f);
         figure.Coat("palomino", Coat(body, 0xD8AC66, points: 0xC49554, socks: 0.2f, blaze: 0.025f), 0.45f);
-        figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.075f : 0), 0.5f);
+        figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.5f);
         var grey = Coat(body, 0xE6E3DE, points: 0xB5B1AE, socks, blaze: 0);
         figure.Coat("white", spot => grey(spot).With(0xB9B7B8, 0.4f * spot.Seams(0.04f, 0.25f) * spot.Near(body.HindLeg[0], 0.36f)), 0.35f);
         foreach (var (slug, colour) in HairColours)
@@ -86,15 +87,16 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         {
             // Short and level in the back, with a fine arched neck, a dished face, a small muzzle and large eyes.
             Torso = Build.Torso with { Length = 0.93f, Depth = 0.45f, Croup = 1, Sway = 0.015f, Tuck = 0.14f },
-            Legs = Build.Legs with { Bone = 0.047f, FootWidth = 0.08f },
+            Legs = Build.Legs with { Bone = 0.049f, FootWidth = 0.087f },
             Neck = Build.Neck with { Length = 0.5f, Rise = 54, Arch = 0.1f, Depth = 0.23f },
             Head = Build.Head with
             {
                 Length = 0.34f,
-                Visage = new HorseVisage(Bridge: -0.045f, Muzzle: 0.84f),
+                Visage = new HorseVisage(Bridge: -0.08f, Muzzle: 0.8f),
                 Eyes = Build.Head.Eyes with { Size = 0.118f },
             },
-            Tail = Build.Tail with { Length = 0.72f, Carriage = 0, Curl = -115 },
+            // The tail is set high on the level croup and carried up in an arch before it falls.
+            Tail = Build.Tail with { Length = 0.72f, Carriage = 38, Curl = -150 },
         },
         Clydesdale => Build with
         {
@@ -118,14 +120,15 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         _ => Build,
     };
 
-    private static Painter Coat(MammalBody body, uint colour, uint points, float socks, float blaze) => spot =>
+    private static Painter Coat(MammalBody body, uint colour, uint points, float socks, float blaze, bool splashed = false) => spot =>
     {
+        var splash = splashed ? spot.Underside(0.25f) * spot.Patches(0.09f, 0.55f, 3) * (1 - body.Head.Covers(spot)) : 0;
         var face = body.Head.Local(spot.Folded);
         var onHead = body.Head.Covers(spot);
         return (Color.Hex(colour) * (1 - 0.16f * spot.Topside() + 0.1f * spot.Underside()))
             .With(points, spot.Below(0.34f, 0.06f) + spot.On("ear") * spot.Along)
             .With(0x302828, 0.8f * onHead * Ease.Step(0.72f, 0.95f, face.Z))
-            .With(0xF0EBE2, spot.Below(socks - 0.01f, 0.012f))
+            .With(0xF0EBE2, MathF.Max(spot.Below(socks - 0.01f, splashed ? 0.035f : 0.012f), splash))
             .With(0xF0EBE2,
                 onHead * Ease.Step(blaze, blaze - 0.012f, face.X) * Ease.Step(0.17f, 0.22f, face.Z) * Ease.Step(-0.16f, -0.13f, face.Y))
             .Furred(spot, 0.006f, 0.04f);

@@ -4,23 +4,26 @@ using Quillmora.Sculptor.Coats;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A trim, square puppy in a dinner jacket, with a flat face, round wide-set eyes and bat ears.</summary>
+/// <summary>
+/// A trim puppy as long as it is tall, in a dinner jacket, with a big square skull on a short neck, a flat face, round wide-set
+/// eyes and bat ears.
+/// </summary>
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1, Depth: 0.54f, Width: 0.43f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
+        new Torso(Length: 0.92f, Depth: 0.54f, Width: 0.43f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.084f, Forearm: 0.15f, FootWidth: 0.125f)
         {
             Stance = 0.09f,
             Claws = 0.06f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.4f, Rise: 60, Depth: 0.27f, Width: 0.25f),
+        new Neck(Length: 0.3f, Rise: 58, Depth: 0.3f, Width: 0.28f),
         Shiba.Build.Head with
         {
-            Length = 0.4f,
+            Length = 0.47f,
             Pitch = 5,
-            Width = 0.96f,
+            Width = 0.98f,
             Depth = 0.8f,
             Muzzle = 0.14f,
             MuzzleWidth = 0.6f,

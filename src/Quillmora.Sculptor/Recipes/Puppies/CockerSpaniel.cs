@@ -5,13 +5,16 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A golden puppy with a domed skull, square lips and long wavy ears.</summary>
+/// <summary>
+/// A compact golden puppy, short in the back and about as long as it is tall, whose topline falls gently to the tail, with a domed
+/// skull, square lips and long wavy ears.
+/// </summary>
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.06f, Depth: 0.48f, Width: 0.4f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.22f, Definition = 0.65f },
+        new Torso(Length: 0.95f, Depth: 0.5f, Width: 0.4f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
         Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f },
-        new Neck(Length: 0.44f, Rise: 58, Depth: 0.28f, Width: 0.24f),
+        new Neck(Length: 0.38f, Rise: 58, Depth: 0.28f, Width: 0.24f),
         Shiba.Build.Head with
         {
             Length = 0.46f,
@@ -38,7 +41,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
         body.AddApron(0.06f);
-        body.AddSkirt(0.11f);
+        body.AddSkirt(0.08f);
         body.AddFeathers(0.09f);
         AddHindFeathers(body.HindLeg);
         var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.4f, Belly: 1, Tail: 0.8f)
@@ -49,7 +52,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.26f, width: 0.05f, relief: 0.7f, wave: 0.5f);
+        pelage.Grow(length: 0.24f, width: 0.045f, relief: 0.4f, wave: 0.4f);
         body.Head.AddEarLocks(breadth: 0.7f, wave: 0.28f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)

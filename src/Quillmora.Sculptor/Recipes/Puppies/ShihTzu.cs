@@ -9,22 +9,22 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.42f, Depth: 0.6f, Width: 0.5f) { Croup = 1, Tuck = 0.14f, Definition = 0.4f },
+        new Torso(Length: 1.62f, Depth: 0.58f, Width: 0.5f) { Croup = 1, Sway = 0, Tuck = 0.1f, Definition = 0.4f },
         new Legs(Foot.Paw, Wrist: 0.13f, Hock: 0.2f, Bone: 0.12f, Forearm: 0.17f, FootWidth: 0.15f)
         {
             Angulation = 0.9f,
             Stance = 0.09f,
             Fur = 1,
         },
-        new Neck(Length: 0.42f, Rise: 62, Depth: 0.38f, Width: 0.36f),
+        new Neck(Length: 0.34f, Rise: 56, Depth: 0.38f, Width: 0.36f),
         Shiba.Build.Head with
         {
             Length = 0.5f,
             Pitch = 3,
             Width = 0.86f,
             Depth = 0.76f,
-            Muzzle = 0.22f,
-            MuzzleWidth = 0.46f,
+            Muzzle = 0.15f,
+            MuzzleWidth = 0.48f,
             MuzzleDepth = 0.36f,
             Stop = 0.36f,
             Slope = 0,
@@ -65,7 +65,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Fall = 1,
         });
         pelage.Grow(length: 0.3f, width: 0.13f, relief: 0.45f, wave: 0.25f);
-        head.AddEarLocks(breadth: 0.7f, wave: 0.1f);
+        head.AddEarLocks(breadth: 0.6f, wave: 0.1f);
         AddWhiskers(head);
         AddPlume(body.Tail);
         AddTopknot(head);
@@ -104,7 +104,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var drop = 0.1f + 0.03f * (i % 2) + 0.02f * Grain.Chance(i, 9);
             Vector3[] path = [crest - way * 0.04f, shoulder, (shoulder + way * 0.04f) with { X = 0.13f, Y = shoulder.Y - drop },
                 (shoulder + way * 0.06f) with { X = 0.15f + 0.01f * (i % 2), Y = MathF.Max(shoulder.Y - 1.9f * drop, 0.94f + 0.02f * (i % 3)) }];
-            tail.AddBoth(Hair.Hank(path, way, 0.17f, i, 0.06f) with { Anchor = root });
+            tail.AddBoth(Hair.Hank(path, way, 0.12f, i, 0.1f) with { Anchor = root });
         }
     }
 
@@ -128,7 +128,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
                 root + 1.2f * outwards - 0.5f * fall * Vector3.UnitY,
                 root + 1.05f * outwards - fall * Vector3.UnitY];
             head.Skull.AddBoth(Hair.Hank(path, head.Way(0.9f - 0.2f * place, 0.6f, -0.45f - 0.2f * place),
-                (0.24f + 0.02f * place) * length, i, 0.05f));
+                (0.18f + 0.02f * place) * length, i, 0.08f));
         }
 
         // The beard parts down the middle of the chin.
@@ -137,7 +137,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var across = i / 2f;
             Vector3[] path = [head.At(0.06f * across, -0.7f, 0.86f), head.At(0.09f * across, -0.8f, 0.9f - 0.03f * across * across),
                 head.At(0.08f * across, -1.02f + 0.05f * across * across - 0.03f * (i & 1), 0.84f)];
-            head.Jaw.Add(Hair.Hank(path, head.Way(1, 0, -0.6f * across), 0.17f * length, i + 10));
+            head.Jaw.Add(Hair.Hank(path, head.Way(1, 0, -0.6f * across), 0.14f * length, i + 10, 0.08f));
         }
     }
 

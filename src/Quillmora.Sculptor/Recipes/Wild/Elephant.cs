@@ -37,7 +37,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     private static Mammal Young => Adult with
     {
         // A calf of some months: a round barrel on legs a little short for it, a big head with a domed forehead, ears already
-        // broad enough to cover its shoulders, a back that dips behind the withers, and a trunk that already reaches to the knee.
+        // broad enough to cover its shoulders and to rise above its neck, a back that dips between withers and loins, and a trunk that already reaches to the knee.
         Torso = Adult.Torso with { Length = 0.9f, Depth = 0.5f, Width = 0.46f, Croup = 0.93f, Sway = 0.05f, Definition = 0.25f },
         Legs = Adult.Legs with { Angulation = 0.6f, FootWidth = 0.152f, Bone = 0.104f, Forearm = 0.172f },
         Head = Adult.Head with
@@ -59,7 +59,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var head = body.Head;
         AddMasses(body, isCalf);
         var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.078f : 0.085f);
-        var ear = AddEars(figure, head, isCalf ? 1.1f : 1.32f);
+        var ear = AddEars(figure, head, isCalf ? 1.3f : 1.32f);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
             .Spread(trunk, Rig.Numbered("proboscis##", 1, 9)).Bind(ear, "{Left|Rright}Ear01", "{Left|Rright}Ear02");
@@ -77,7 +77,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     /// <summary>The back dips behind the shoulders, peaks over the loins and falls steeply; the belly slopes down to the knee.</summary>
     private static void AddMasses(MammalBody body, bool isCalf)
     {
-        var (head, saddle) = (body.Head, isCalf ? 1 : 0.955f);
+        var (head, saddle) = (body.Head, isCalf ? 0.95f : 0.955f);
         var (belly, girth) = isCalf ? (0.05f, 1.02f) : (0, 1);
         body.AddOutline((0.02f, 0.79f, 0.54f + belly, 0.12f * girth), (0.17f, 0.93f, 0.47f + belly, 0.19f * girth),
             (0.36f, saddle + 0.02f, 0.39f + belly, 0.265f * girth), (0.56f, saddle, 0.41f + belly, 0.275f * girth),
@@ -91,9 +91,9 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         head.AddCrowsFeet(reach: 0.17f);
         if (isCalf)
         {
-            // The calf's forehead swells in a high dome over the eyes, and its crown is rounded off behind.
-            head.Skull.Add(head.Mass(new(0, -0.1f, 0.42f), new Vector3(0.3f, 0.2f, 0.26f)), 0.06f)
-                .Add(head.Mass(new(0, -0.12f, 0.16f), new Vector3(0.32f, 0.2f, 0.2f)), 0.06f);
+            // The calf's forehead is full over the eyes and slopes back in one smooth curve to a rounded crown.
+            head.Skull.Add(head.Mass(new(0, -0.14f, 0.44f), new Vector3(0.28f, 0.16f, 0.26f)), 0.06f)
+                .Add(head.Mass(new(0, -0.16f, 0.18f), new Vector3(0.3f, 0.16f, 0.2f)), 0.06f);
         }
 
         // The skin sags in folds round the legs, and in long swags from the hip down the flank.

@@ -6,7 +6,10 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A long barrel on short legs, with a hump at the nape, a low dished head, two horns and folds in its hide.</summary>
+/// <summary>
+/// A long barrel on short legs, with a hump at the nape, a long head slung low from it with a broad square lip, two horns and
+/// folds in its hide.
+/// </summary>
 public sealed class Rhinoceros() : Recipe("rhino9q")
 {
     private static Mammal Build => new(
@@ -24,10 +27,10 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
             Nails = 3,
             Horn = 0x5A5248,
         },
-        new Neck(Length: 0.42f, Rise: 2, Depth: 0.5f, Width: 0.38f),
-        new Head(Length: 0.68f, Pitch: 36, Width: 0.5f, Depth: 0.6f, Muzzle: 0.42f, MuzzleWidth: 0.35f, MuzzleDepth: 0.38f)
+        new Neck(Length: 0.42f, Rise: -8, Depth: 0.5f, Width: 0.38f),
+        new Head(Length: 0.8f, Pitch: 44, Width: 0.46f, Depth: 0.54f, Muzzle: 0.46f, MuzzleWidth: 0.42f, MuzzleDepth: 0.34f)
         {
-            Stop = 0.11f,
+            Stop = 0.05f,
             Slope = -0.02f,
             Gape = 0.2f,
             Nose = Nose.None,
@@ -46,7 +49,7 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
         figure.Rig.BindNumbered(body).Spread(body.Trunk, 1.2f, 4, "loResSpine2", "loResSpine3").Bind(head.Ear, "Ear_{Left|Right}");
         body.AddOutline((0.2f, 0.9f, 0.45f, 0.2f), (0.36f, 0.93f, 0.34f, 0.32f), (0.55f, 0.92f, 0.32f, 0.35f),
             (0.76f, 0.92f, 0.38f, 0.26f));
-        body.Trunk.Add(new Ovoid(body.Neck.At(0.7f) + new Vector3(0, 0.01f, 0), new Vector3(0.21f, 0.26f, 0.3f), egg: -0.3f), 0.04f);
+        body.Trunk.Add(new Ovoid(body.Neck.At(0.7f) + new Vector3(0, 0.05f, 0), new Vector3(0.22f, 0.3f, 0.32f), egg: -0.3f), 0.05f);
         head.Skull.Add(head.Mass(new(0, -0.2f, 0.84f), new Vector3(0.15f, 0.14f, 0.17f)), 0.04f)
             .Add(head.Mass(new(0, -0.19f, 0.6f), new Vector3(0.125f, 0.11f, 0.14f)), 0.04f)
             .Furrow(head.Way(1, 0.5f, 0), 0.014f, 0.06f, head.At(0, -0.2f, 0.14f), head.At(0, -0.24f, 0.42f))
@@ -54,7 +57,7 @@ public sealed class Rhinoceros() : Recipe("rhino9q")
         new HeadClay(figure, head, head.Nose)
             .Roll(0, (0.1f, -0.29f, 0.94f, 0.04f), (0.125f, -0.27f, 0.85f, 0.04f))
             .Hole((0.12f, -0.3f, 0.965f, 0.016f), (0.152f, -0.285f, 0.925f, 0.02f), (0.168f, -0.265f, 0.89f, 0.008f));
-        var hide = body.AddFolds(depth: 0.022f, rolls: 3).Knob(0.012f, 0.12f, body.OnBarrel(0.26f, 0.18f));
+        var hide = body.AddFolds(depth: 0.03f, rolls: 3).Knob(0.012f, 0.12f, body.OnBarrel(0.26f, 0.18f));
         for (var rib = 0; rib < 5; rib++)
         {
             var z = 0.41f + 0.05f * rib;
