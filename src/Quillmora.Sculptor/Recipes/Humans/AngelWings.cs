@@ -12,8 +12,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         var arm = WingPair.AddArm(figure, new(0.18f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0),
             new(0.78f, 1.78f, 0), new(1.08f, 1.85f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm1.{L|R}", "UpprArm2.{L|R}", "LwrArm1.{L|R}", "LwrArm2.{L|R}", "Hand.{L|R}");
-        float[] girths = [0.03f, 0.045f, 0.055f, 0.052f, 0.048f, 0.044f, 0.042f, 0.014f];
-        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, 0.75f * girths[i], girths[i]))], Vector3.UnitZ));
+        // Under the coverts lie a bird's arm bones: the humerus deep in the muscle of the shoulder, the forearm, which narrows
+        // from the knob of the elbow to the bend of the wrist, and the flat hand beyond it, which tapers to the wingtip.
+        float[] girths = [0.03f, 0.05f, 0.066f, 0.052f, 0.05f, 0.04f, 0.046f, 0.012f];
+        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, (i < 6 ? 0.75f : 0.55f) * girths[i], girths[i]))],
+                Vector3.UnitZ))
+            .Add(new Ovoid(arm[4], new Vector3(0.05f, 0.052f, 0.04f)), 0.02f)
+            .Add(new Ovoid(arm[6] + new Vector3(-0.01f, 0.012f, 0), new Vector3(0.055f, 0.05f, 0.034f)), 0.025f);
         figure.Cell = 0.009f;
 
         var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
@@ -128,9 +133,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
             // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
             var shaft = 0.0045f * (1.15f - t);
-            var trail = MathF.Max(width * girth * (1 - 0.45f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
-            var front = MathF.Max(lead * width * girth * (1 - 0.6f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
-            var (cup, vane) = (0.1f * width * girth, 0.0012f);
+            var trail = MathF.Max(width * girth * (1 - 0.55f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
+            var front = MathF.Max(lead * width * girth * (1 - 0.75f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
+            var (cup, vane) = (0.06f * width * girth, 0.0012f);
             var (inner, outer) = (MathF.Min(0.05f * width, 0.5f * front), MathF.Min(0.05f * width, 0.5f * trail));
             return sides == 6
                 ? [
