@@ -14,8 +14,13 @@ public sealed record Vane(params float[] Outline)
 
     public static Vane Quill { get; } = new(0.35f, 0.8f, 1, 1, 1, 0.97f, 0.82f, 0.5f, 0.1f);
 
-    /// <summary>Cut back over its outer half, so that a spread wing ends in fingers.</summary>
-    public static Vane Finger { get; } = new(0.35f, 0.85f, 1, 0.95f, 0.62f, 0.54f, 0.46f, 0.3f, 0.06f);
+    /// <summary>
+    /// Cut back sharply past its middle to a narrow, blunt-ended strip, so that a spread wing ends in fingers with slots between them.
+    /// </summary>
+    public static Vane Finger { get; } = new(0.35f, 0.85f, 1, 1, 0.58f, 0.5f, 0.48f, 0.42f, 0.2f);
+
+    /// <summary>Broad for its length and square-ended, as the secondaries of a soaring bird are.</summary>
+    public static Vane Secondary { get; } = new(0.4f, 0.85f, 1, 1, 1, 1, 0.95f, 0.78f, 0.35f);
 
     /// <summary>A feather along a path, whose upper side faces <paramref name="face"/>.</summary>
     public Piece Along(IReadOnlyList<Vector3> path, Vector3 face, float width) => new([.. Outline.Select((share, i) =>

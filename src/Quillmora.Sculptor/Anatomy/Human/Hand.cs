@@ -32,10 +32,12 @@ public sealed class Hand
         Part AddThumb()
         {
             var (joints, back) = Skeleton().First();
-            var clay = SculptDigit(joints[1..], back, 1.15f * Slenderness, 0.96f)
+            // The ball of the thumb is a pear of muscle that swells from the wrist along the palm's side of the metacarpal, and the
+            // web that ties the thumb to the palm runs from its knuckle to the root of the first finger.
+            var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f)
                 .Add(new Tube(joints[0], 1.05f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(1.5f, 0.9f, -0.6f), new(4.1f, 4.7f, -1.05f), 1.3f * Slenderness, 1.0f), 0.8f)
-                .Add(Ovoid.Between(new(1.9f, 6.4f, -0.35f), new(4.7f, 4.9f, -0.95f), 1.3f, 0.6f, Vector3.UnitY), 0.7f);
+                .Add(Ovoid.Between(new(1.2f, 0.8f, -1.0f), new(4.0f, 4.3f, -1.75f), 1.55f * Slenderness, 1.2f), 0.9f)
+                .Add(Ovoid.Between(new(2.0f, 6.6f, -0.5f), new(4.6f, 4.5f, -1.3f), 1.2f, 0.55f, Vector3.UnitY), 0.7f);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.1f);
         }
 
@@ -112,8 +114,10 @@ public sealed class Hand
     /// <summary>The joints of each digit from the wrist to its tip, and the way its back faces.</summary>
     internal static IEnumerable<(Vector3[] Joints, Vector3 Back)> Skeleton()
     {
-        Vector3[] thumb = [new(2.1f, 1.2f, -0.3f), new(4.7f, 4.6f, -0.95f), new(6.4f, 7.6f, -1.55f), new(7.8f, 10.5f, -2.05f)];
-        yield return (thumb, new Vector3(0.75f, -0.2f, 0.62f).SquareTo((thumb[2] - thumb[1]).Normalized()));
+        // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
+        // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's knuckle.
+        Vector3[] thumb = [new(2.3f, 0.9f, -0.6f), new(4.6f, 4.3f, -1.5f), new(6.0f, 7.3f, -2.2f), new(7.1f, 9.9f, -2.65f)];
+        yield return (thumb, new Vector3(0.92f, -0.15f, 0.36f).SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
             yield return ([finger.Base, .. finger.Joints()], Vector3.UnitZ);
@@ -197,8 +201,8 @@ public sealed class Hand
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
             // A pad under each bone, fullest at the fingertip, and a small hard knuckle on the back of each joint.
             var isTip = i == bones - 1;
-            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.96f : 0.88f), size * 0.8f,
-                size * (isTip ? 0.74f : 0.64f), across), 0.12f);
+            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.92f : 0.88f), size * (isTip ? 0.74f : 0.8f),
+                size * (isTip ? 0.64f : 0.6f), across), 0.12f);
             clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.62f, Radius(i) * new Vector3(_build.Of(0.5f, 0.42f), 0.34f, 0.4f),
                 Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back)), 0.1f);
         }
@@ -234,7 +238,7 @@ public sealed class Hand
         clay.Add(Ovoid.Between(new(-1.4f, 0.5f, -0.8f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)),
                 0.9f)
-            .Swell(View.Back, -0.2f, 3, (0, 5.8f))
+            .Swell(View.Back, -0.12f, 3, (0, 5.8f))
             .Furrow(View.Back, 0.07f, 0.4f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
             .Furrow(View.Back, 0.06f, 0.4f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
             .Furrow(View.Back, 0.04f, 0.4f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));

@@ -151,9 +151,10 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.09f, 0.17f), (0.31f, 0.18f + 0.14f * size),
                 (0.51f, 0.19f), (0.59f, 0.075f), (0.68f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
-        foreach (var (i, girth) in new[] { 0.037f, 0.033f, 0.03f, 0.022f, 0.015f }.Index())
+        // The legs are stout for their length, and each segment is keeled along its edges.
+        foreach (var (i, girth) in new[] { 0.046f, 0.041f, 0.036f, 0.026f, 0.017f }.Index())
         {
-            leg.AddSegment(i, i + 1, [0.8f * girth, girth, 0.98f * girth, 0.9f * girth, 0.76f * girth], 0.75f, square: 0.5f)
+            leg.AddSegment(i, i + 1, [0.8f * girth, girth, 0.96f * girth, 0.86f * girth, 0.72f * girth], 0.75f, 0.12f, 0.5f)
                 .AddBristles(i, i + 0.8f, 0.75f * girth, 2 * i, 0.035f);
         }
 

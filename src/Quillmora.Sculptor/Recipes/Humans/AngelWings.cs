@@ -12,8 +12,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         var arm = WingPair.AddArm(figure, new(0.18f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0),
             new(0.78f, 1.78f, 0), new(1.08f, 1.85f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm1.{L|R}", "UpprArm2.{L|R}", "LwrArm1.{L|R}", "LwrArm2.{L|R}", "Hand.{L|R}");
-        float[] girths = [0.03f, 0.045f, 0.055f, 0.052f, 0.048f, 0.044f, 0.042f, 0.014f];
-        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, 0.75f * girths[i], girths[i]))], Vector3.UnitZ));
+        // Under the coverts lie a bird's arm bones: the humerus deep in the muscle of the shoulder, the forearm, which narrows
+        // from the knob of the elbow to the bend of the wrist, and the flat hand beyond it, which tapers to the wingtip.
+        float[] girths = [0.03f, 0.05f, 0.066f, 0.052f, 0.05f, 0.04f, 0.046f, 0.012f];
+        arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, (i < 6 ? 0.75f : 0.55f) * girths[i], girths[i]))],
+                Vector3.UnitZ))
+            .Add(new Ovoid(arm[4], new Vector3(0.05f, 0.052f, 0.04f)), 0.02f)
+            .Add(new Ovoid(arm[6] + new Vector3(-0.01f, 0.012f, 0), new Vector3(0.055f, 0.05f, 0.034f)), 0.025f);
         figure.Cell = 0.009f;
 
         var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
@@ -45,7 +50,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 3; i++)
         {
-            alula.Add(Feather(alula[0] + Vector3.UnitZ * 0.008f * i, 30 - 7 * i, 0.2f + 0.04f * i, 0.022f, 0));
+            alula.Add(Feather(alula[0] + Vector3.UnitZ * 0.008f * i, 30 - 7 * i, 0.2f + 0.04f * i, 0.03f, 0, sides: 6, rings: 5, lead: 0.5f));
         }
 
         AddDown(arm);
@@ -61,16 +66,17 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             return part;
         }
 
-        // One flight feather, with a covert over it on each face of the wing; the down on the arm makes the lesser rows. The
+        // One flight feather, with a greater and a shorter median covert over it on each face; the down on the arm makes the lesser rows. The
         // primaries of the hand are narrower than the secondaries of the forearm.
         void Fledge(Part flight, float station, Part coverts)
         {
             var (root, bearing, length) = (arm.At(station), Bearing(station), Length(station));
-            var width = Curves.Profile([5.9f, 6.3f], [0.085f, 0.06f], station);
-            flight.Add(Feather(root, bearing, length, width, 0, rings: 8, sides: 8) with { Tag = "flight" });
+            var (width, lead) = (Curves.Profile([5.9f, 6.3f], [0.09f, 0.082f], station), Curves.Profile([5.9f, 6.3f], [0.66f, 0.4f], station));
+            flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.6f, 6.9f, station)) with { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.5f * length, 0.086f, 0.002f * face, rings: 6, sides: 6));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.44f * length, 0.08f, 0.002f * face, sides: 6, rings: 5, lead: 0.8f));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 5, 0.27f * length, 0.06f, 0.002f * face, sides: 6, lead: 0.85f));
             }
         }
     }
@@ -86,47 +92,60 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     /// <summary>The small feathers that clothe the arm itself, and bend with it.</summary>
     private static void AddDown(Part arm)
     {
-        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.26f : 0.13f)
+        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.3f : 0.15f)
         {
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.At(station) + new Vector3(0, 0.012f, face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station));
-                arm.Add(Feather(root, Bearing(station) + 8, 0.15f, 0.027f, 0.014f * face, rings: 4) with { Anchor = arm.At(station) });
+                arm.Add(Feather(root, Bearing(station) + 8, 0.15f, 0.032f, 0.014f * face) with { Anchor = arm.At(station) });
             }
         }
     }
 
     /// <summary>
-    /// A feather: a quill that runs on as the shaft to the tip, with a thin flat vane on each side of it, the leading one narrower.
-    /// Every vane is canted the same way, like a slat, so that each lies over the next, and cupped a little, so that it sheds
-    /// the light at its edges. Its section has eight corners, or six for a covert whose shaft is a crease; a small feather's is a lens.
+    /// A feather: a bare quill that runs on as the shaft to the tip, with a vane on each side of it, the leading one narrower. The
+    /// vanes keep their width down most of the length and round off at the tip; where <paramref name="notch"/> is given, both are
+    /// cut back over the outer part, as on the outer primaries, which part into fingers. Every vane is canted the same way, like a
+    /// slat, so that each lies over the next, and cupped a little. Its section has eight corners, or six for a covert whose shaft
+    /// is a crease; a small feather's is a lens.
     /// </summary>
-    private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int rings = 7, int sides = 4)
+    private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int sides = 4, int rings = 4,
+        float lead = 0.62f, float notch = 0)
     {
         var (along, across) = (Heading(bearing), Vector3.Normalize(Heading(bearing + 90) + 0.2f * Vector3.UnitZ));
         var up = Vector3.Cross(along, across);
-        return new Piece([.. Enumerable.Range(0, rings).Select(i =>
+        float[] stations = rings switch
         {
-            var t = MathF.Sin(MathF.PI / 2 * i / (rings - 1));
-            var girth = MathF.Min(0.3f + 1.6f * t, 1) * MathF.Sqrt(1.01f - MathF.Pow(t, 7)) * (1 - 0.5f * Ease.Step(0.4f, 1, t));
-            var centre = root + along * length * t + Heading(bearing + 90) * 0.07f * length * t * t + Vector3.UnitZ * lift * t;
+            9 => [0, 0.08f, 0.2f, 0.4f, 0.6f, 0.76f, 0.87f, 0.95f, 0.99f],
+            5 => [0, 0.15f, 0.45f, 0.75f, 0.93f],
+            _ => [0, 0.3f, 0.7f, 0.92f],
+        };
+        var (quill, round) = sides == 8 ? (0.07f, 0.68f) : (0.03f, 0.45f);
+        return new Piece([.. stations.Select(t =>
+        {
+            var tip = MathF.Max(t - round, 0) / (1 - round);
+            var girth = Ease.Step(quill, quill + 0.2f, t) * MathF.Sqrt(1.02f - tip * tip);
+            var centre = root + along * length * t + Heading(bearing + 90) * 0.05f * length * t * t + Vector3.UnitZ * lift * t;
             if (sides == 4)
             {
                 return Piece.Ring(centre, across * width * girth, up * 0.004f * girth, 4);
             }
 
             // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
-            var (lead, trail, cup) = (0.62f * width * girth, width * girth, 0.1f * width * girth);
-            var (shaft, vane, half) = (0.0045f * (1.15f - t), 0.0012f, 0.05f * width);
+            var shaft = 0.0045f * (1.15f - t);
+            var trail = MathF.Max(width * girth * (1 - 0.55f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
+            var front = MathF.Max(lead * width * girth * (1 - 0.75f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
+            var (cup, vane) = (0.06f * width * girth, 0.0012f);
+            var (inner, outer) = (MathF.Min(0.05f * width, 0.5f * front), MathF.Min(0.05f * width, 0.5f * trail));
             return sides == 6
                 ? [
-                    centre - across * lead - up * cup, centre + up * shaft, centre + across * trail - up * cup, centre + across * half - up * vane,
-                    centre - up * 0.7f * shaft, centre - across * half - up * vane,
+                    centre - across * front - up * cup, centre + up * shaft, centre + across * trail - up * cup, centre + across * outer - up * vane,
+                    centre - up * 0.7f * shaft, centre - across * inner - up * vane,
                 ]
                 : [
-                    centre - across * lead - up * cup, centre - across * half + up * vane, centre + up * shaft,
-                    centre + across * half + up * vane, centre + across * trail - up * cup, centre + across * half - up * vane,
-                    centre - up * 0.7f * shaft, centre - across * half - up * vane,
+                    centre - across * front - up * cup, centre - across * inner + up * vane, centre + up * shaft,
+                    centre + across * outer + up * vane, centre + across * trail - up * cup, centre + across * outer - up * vane,
+                    centre - up * 0.7f * shaft, centre - across * inner - up * vane,
                 ];
         })])
         {

@@ -17,11 +17,19 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
     {
         var arm = WingPair.AddArm(figure, new(0.18f, 1.33f, 0), new(0.56f, 1.38f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
-        arm.Add(new Tube([new(arm[0], 0.03f), new(arm[2], 0.046f), new(arm.At(2.45f), 0.043f, 0.036f), new(arm[3], 0.025f)]))
-            .Add(new Tube([new(arm[3], 0.028f), new(arm.At(3.25f), 0.034f), new(arm.At(3.7f), 0.02f), new(arm[4], 0.02f)]), 0.015f)
-            .Add(Ovoid.Between(arm[4] - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.036f, 0.024f, Vector3.UnitY),
+        // The humerus is short and stout under the mass of the flight muscles, and ends in a knob at the elbow; the forearm is
+        // long and slender, bowed forwards a little, with its muscle bunched near the elbow and a knuckled wrist.
+        var (elbow, carpus) = (arm[3], arm[4]);
+        var bow = 0.025f * Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, carpus - elbow));
+        arm.Add(new Tube([new(arm[0], 0.03f), new(arm[2], 0.05f, 0.044f), new(arm.At(2.4f), 0.036f, 0.03f), new(arm.At(2.8f), 0.02f),
+                new(elbow, 0.024f)]))
+            .Add(Ovoid.Between(arm[1], arm.At(2.5f), 0.05f, 0.03f, Vector3.UnitY), 0.03f)
+            .Add(new Ovoid(elbow, new Vector3(0.03f, 0.026f, 0.024f)), 0.012f)
+            .Add(new Tube([new(elbow, 0.024f), new(arm.At(3.18f) + 0.5f * bow, 0.03f, 0.025f), new(arm.At(3.5f) + bow, 0.016f),
+                new(arm.At(3.85f) + 0.6f * bow, 0.014f), new(carpus, 0.02f)]), 0.012f)
+            .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.036f, 0.024f, Vector3.UnitY),
                 0.02f)
-            .Add(Claw(arm[3], new(0.035f, -0.085f, -0.05f), 0.017f));
+            .Add(Claw(elbow, new(0.035f, -0.085f, -0.05f), 0.017f));
 
         AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22);
         // The fingers' long bones spring from along the back of the hand, not from one point.
@@ -52,12 +60,13 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         var digit = figure.Pair("finger", arm, 0.012f, knuckle, middle, last, last + Heading(2) * 0.25f * length);
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
-        // Each bone thins from a knuckle to a slender shaft and swells again into the next knuckle, and each is finer than the last.
+        // The digit tapers from its root to a fine tip; each bone is a slender shaft, a little flattened in the plane of the wing,
+        // that flares only slightly into the knuckle at either end.
         for (var i = 0; i < 3; i++)
         {
-            var girth = 0.018f * (1 - 0.28f * i);
-            digit.Add(new Tube([new(digit[i], 1.1f * girth), new(digit.At(i + 0.18f), 0.62f * girth), new(digit.At(i + 0.8f), 0.5f * girth),
-                new(digit[i + 1], 0.82f * girth)]), 0.006f);
+            var (from, to) = (0.019f * (1 - 0.3f * i), 0.019f * (1 - 0.3f * (i + 1)));
+            digit.Add(new Tube([new(digit[i], 1.15f * from, from), new(digit.At(i + 0.2f), 0.75f * from, 0.6f * from),
+                new(digit.At(i + 0.8f), 0.8f * to, 0.65f * to), new(digit[i + 1], 1.1f * to, 0.95f * to)]), 0.006f);
         }
 
         return digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f));
@@ -74,8 +83,20 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
     /// Skin between two spars, which bellies backwards and whose free edge is drawn in by the share <paramref name="scallop"/>. Near
     /// each spar it is drawn tight over the bone, and between them it sags in shallow creases that run out towards the edge.
     /// </summary>
-    private static void AddMembrane(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop) =>
+    private static void AddMembrane(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop)
+    {
         part.Add(Piece.Web(near, far, scallop, Billow, 0.0015f, 26, 15) with { SlungTo = other });
+
+        // The free edge is hemmed by a thicker cord of skin, as a bat's is by its tendon: the last stretch of the same surface.
+        part.Add(Piece.Sheet((u, v) => Skin(float.Lerp(0.98f, 1, u), v), 0.0028f, 3, 15) with { Tag = "membrane", SlungTo = other });
+
+        Vector3 Skin(float u, float v)
+        {
+            var slack = 4 * v * (1 - v);
+            var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
+            return near(t).Towards(far(t), v) + Billow(u, v, slack) * Vector3.Distance(near(t), far(t));
+        }
+    }
 
     private static Vector3 Billow(float u, float v, float slack) =>
         -Vector3.UnitZ * (0.09f * slack + 0.004f * slack * MathF.Sin(5 * MathF.Tau * v + 3 * u) * Ease.Step(0.1f, 0.5f, u));

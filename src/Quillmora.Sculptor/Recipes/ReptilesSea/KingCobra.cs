@@ -16,16 +16,16 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
     /// <summary>The distance behind the head, and the half-width and half-depth there.</summary>
     private static readonly (float Behind, float Width, float Depth)[] Outline =
     [
-        (-0.03f, 0.046f, 0.04f), (0.05f, 0.05f, 0.042f), (0.3f, 0.058f, 0.044f), (0.7f, 0.062f, 0.054f), (1.4f, 0.075f, 0.063f),
-        (1.9f, 0.072f, 0.06f), (2.6f, 0.056f, 0.047f), (3.1f, 0.038f, 0.033f), (3.5f, 0.023f, 0.021f), (Length, 0.006f, 0.006f),
+        (-0.03f, 0.046f, 0.04f), (0.05f, 0.05f, 0.042f), (0.3f, 0.058f, 0.044f), (0.7f, 0.058f, 0.05f), (1.4f, 0.078f, 0.066f),
+        (1.9f, 0.076f, 0.064f), (2.6f, 0.056f, 0.047f), (3.1f, 0.038f, 0.033f), (3.5f, 0.023f, 0.021f), (Length, 0.006f, 0.006f),
     ];
 
     private static readonly float[] Knots = [.. Outline.Select(s => s.Behind)], Depths = [.. Outline.Select(s => s.Depth)];
 
     private static readonly (float Behind, float Width)[] Ribs =
     [
-        (0, 0.04f), (0.05f, 0.105f), (0.12f, 0.168f), (0.2f, 0.2f), (0.28f, 0.206f), (0.38f, 0.18f), (0.5f, 0.125f), (0.62f, 0.074f),
-        (0.78f, 0.03f),
+        (0, 0.04f), (0.05f, 0.095f), (0.12f, 0.145f), (0.2f, 0.168f), (0.3f, 0.172f), (0.42f, 0.152f), (0.55f, 0.11f), (0.66f, 0.07f),
+        (0.8f, 0.03f),
     ];
 
     private static readonly SaurianSkull Skull = new(
@@ -111,7 +111,7 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         return Ease.Step(1.3f, 0.2f, MathF.Min(gap, MathF.Abs(beyondLip)));
     }
 
-    /// <summary>Chevrons across the back; a pale belly, two dark bars across the throat and a spot in each wing of the hood.</summary>
+    /// <summary>Chevrons across the back; a pale belly and throat with two dark bars across it, and no spots on the hood.</summary>
     private static Painter Banded(SaurianHead head, uint back, uint band, uint throat) => spot =>
     {
         var (at, behind) = (spot.Folded, -spot.Position.Z);
@@ -123,13 +123,12 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
 
         var (scale, hood) = (Scale.At(at), Ease.Step(0.75f, 0.5f, behind));
         var bars = Ease.Step(0.04f, 0.03f, MathF.Min(MathF.Abs(behind - 0.46f), MathF.Abs(behind - 0.59f) + 0.012f));
-        var eyespot = Ease.Step(0.034f, 0.024f, new Vector2(at.X - 0.11f, 0.6f * (behind - 0.22f)).Length());
         var front = Ease.Step(-0.3f, -0.5f, spot.Normal.Y);
         var colour = scale.IsShield
             ? Color.Hex(throat).With(0xC8C0A0, 0.7f * (1 - hood))
             : Color.Hex(back).With(band, (3 * scale.Row + 2 * scale.File) % 23 < 4 ? 0.85f : 0)
                 .With(throat, (0.4f + 0.3f * hood) * spot.Underside(0.8f));
-        return colour.With(0x201A14, 0.85f * front * MathF.Max(bars, eyespot))
+        return colour.With(0x201A14, 0.85f * front * bars)
             * (0.9f + 0.2f * Grain.Chance(scale.Row, scale.File) - 0.35f * Ease.Step(-0.2f, -0.9f, scale.Height));
     };
 

@@ -146,13 +146,13 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 
         for (var i = 0; i < 13; i++)
         {
-            Fledge($"Secondary.{i + 1}", 2.96f - 0.076f * i, 80 + 1.15f * i, Curves.Profile(i / 12f, 0.355f, 0.35f, 0.325f), Vane.Quill,
-                -0.015f);
+            Fledge($"Secondary.{i + 1}", 2.96f - 0.076f * i, 80 + 1.15f * i, Curves.Profile(i / 12f, 0.39f, 0.385f, 0.355f),
+                Vane.Secondary, -0.015f, 0.04f);
         }
 
         for (var i = 0; i < 3; i++)
         {
-            Fledge($"Tertial.{i + 1}", 1.82f - 0.3f * i, 95 + i, 0.315f - 0.02f * i, Vane.Quill, -0.015f, 0.048f);
+            Fledge($"Tertial.{i + 1}", 1.82f - 0.3f * i, 95 + i, 0.34f - 0.02f * i, Vane.Secondary, -0.015f, 0.05f);
         }
 
         // Small feathers run back over the leading edge and hide the roots of the rest.

@@ -49,7 +49,7 @@ internal static class AxialBones
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
     [
-        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.2f * i, 3.2f, 2.35f - 0.08f * i, 4.1f, 0.4f)),
+        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.2f * i, 3.2f, 2.65f - 0.06f * i, 4.1f, 0.4f)),
         .. Enumerable.Range(0, 12).Select(i => Vertebra(FirstRib - RibSpacing * i, RibSpacing, 1.35f + 0.05f * i, 3, 1.8f)),
         .. Enumerable.Range(0, 7).Select(i => Vertebra(151.3f + 1.85f * i, 1.85f, 1.4f, 2.4f, 0.5f)),
     ];
@@ -101,13 +101,14 @@ internal static class AxialBones
     public static Form Pelvis()
     {
         // A man's pelvis is about as wide at its crests as the lower ribcage: the wings flare out and forwards from the sacrum
-        // to the spines at the front of the hip, and curl in again towards it at the back.
+        // to the spines at the front of the hip, and curl in again towards it at the back. The brim of the basin runs steeply down
+        // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
             new(12.4f, 101.2f, 5.6f), new(14.2f, 104.8f, 1.8f), new(13.2f, 107.6f, -2.6f), new(8.8f, 107.4f, -6.2f),
             new(4.4f, 103.4f, -7.8f),
         ];
-        Vector3[] brim = [new(8.6f, 96.3f, 2.6f), new(7.8f, 96.4f, 0.4f), new(6.9f, 97, -1.8f), new(5.6f, 98.4f, -4), new(4.2f, 98, -6.6f)];
+        Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
         var sacrum = new Tube([new(new(0, 100.4f, -4.6f), 5.5f, 1.8f), new(new(0, 96.5f, -7.3f), 4.2f, 1.3f),
             new(new(0, 92, -8.3f), 2.1f, 0.8f), new(new(0, 88.5f, -6.8f), 0.5f)]);
         var clay = new Clay(sacrum, symmetric: true);

@@ -22,7 +22,9 @@ internal static class LimbBones
             .Add(Cord((13.6f, 145.2f, -3.8f, 0.6f), (14, 146, -1, 0.55f), (15.2f, 145.2f, 0.6f, 0.5f)), 0.5f);
     }
 
-    public static Form Humerus() => new Clay(Cord((0.7f, -2, 0, 1.5f), (0.5f, -9, 0, 1.1f), (0.3f, -19, -0.4f, 1), (0, -27, -0.8f, 1.1f)))
+    /// <summary>The shaft is slimmest below the ridge where the deltoid takes hold, and leans back towards the elbow.</summary>
+    public static Form Humerus() => new Clay(Cord((0.7f, -2, 0, 1.5f), (0.6f, -9, 0.1f, 1.1f), (0.7f, -14, 0.2f, 1.05f), (0.3f, -21, -0.5f, 0.9f), (0, -27, -0.9f, 1.15f)))
+        .Add(new Ovoid(new(1.3f, -14, 0.2f), new Vector3(0.6f, 2.2f, 0.7f)), 0.6f)
         .Add(new Ovoid(default, 2.3f), 0.8f)
         .Add(new Ovoid(new(1.6f, -0.4f, 0.4f), 1.4f), 0.5f)
         .Add(Mass(new(-0.2f, -28.4f, -0.9f), new(2.9f, 1.4f, 0.85f)), 2)
@@ -39,8 +41,9 @@ internal static class LimbBones
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
         .Add(Mass(new(0, -54.7f, 1.2f), new(1.05f, 1.1f, 1.65f), square: 0.4f), 1.2f);
 
+    /// <summary>The shaft bows forwards and slants in to the knee, slimmest a little below its middle.</summary>
     public static Form Femur() =>
-        new Clay(Cord((4.4f, 89, -0.6f, 1.9f), (3.9f, 81, 0.5f, 1.5f), (2.4f, 67, 1.2f, 1.5f), (1, 55, 0.5f, 1.9f)))
+        new Clay(Cord((4.4f, 89, -0.6f, 1.9f), (3.8f, 81, 0.8f, 1.45f), (2.5f, 70, 1.9f, 1.35f), (1.6f, 61, 1.4f, 1.5f), (1, 55, 0.4f, 2)))
         .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
@@ -48,9 +51,9 @@ internal static class LimbBones
         .Add(Mass(new(-1.2f, 51, 0), new(1.6f, 2.4f, 2.9f)), 1.8f)
         .Add(Mass(new(2.9f, 51, 0), new(1.6f, 2.3f, 2.9f)), 1.4f);
 
-    /// <summary>The tibia, and the fibula beside it.</summary>
+    /// <summary>The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, and the fibula beside it.</summary>
     public static Form Shin() =>
-        new Clay(Cord((0.8f, 45, 0.2f, 2), (0.8f, 37, 0.2f, 1.35f), (1.1f, 21, -1.2f, 1.1f), (1.3f, 11, -2.1f, 1.45f)))
+        new Clay(Cord((0.8f, 45, 0.2f, 2), (0.7f, 37, 0.4f, 1.35f), (0.9f, 28, -0.2f, 1.15f), (1.2f, 18, -1.5f, 0.95f), (1.3f, 11, -2.1f, 1.45f)))
         .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
         .Add(Mass(new(0.9f, 43.6f, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
         .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
