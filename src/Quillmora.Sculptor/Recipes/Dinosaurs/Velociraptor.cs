@@ -44,8 +44,8 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         body.Head.AddRidge((7, 30, 1.6f), (5.5f, 40, 2.2f), (3.5f, 58, 1.2f), (3, 84, 1));
-        Plumage.AddWings(body, length: 24);
-        Plumage.AddFrond(body, from: 3.5f, length: 22);
+        Plumage.AddWings(body, length: 14);
+        Plumage.AddFrond(body, from: 3.5f, length: 16);
         body.Dress(Hides.Orange with { Flank = 0xB07840, Display = 0x5A3420 }, Hides.Grey with { Marks = ScaleMarks.Stripes, Display = 0x2E3236 },
             Hides.Forest with { Display = 0x4A3A24 });
     }
