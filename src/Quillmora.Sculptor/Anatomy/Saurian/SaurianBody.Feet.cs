@@ -60,7 +60,7 @@ public sealed partial class SaurianBody
         {
             // The inner toes bear the weight and are the largest; the fan turns a little outwards.
             var spread = i - (limb.Digits - 1) / 2f;
-            var (sin, cos) = MathF.SinCos(spread * (isFore ? 0.52f : 0.46f) + 0.2f);
+            var (sin, cos) = MathF.SinCos(spread * (isFore ? 0.4f : 0.36f) + 0.15f);
             var way = new Vector3(sin, 0, cos);
             var girth = (isElephantine ? 0.42f : 0.44f) * (1 - 0.06f * i) * joint;
             var reach = (isElephantine ? 0.6f : 1.45f - 0.18f * MathF.Abs(spread)) * joint;

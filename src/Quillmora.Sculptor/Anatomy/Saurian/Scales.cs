@@ -71,6 +71,12 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                     : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
             var pattern = Ease.Step(0.05f, 0.4f, Grain.Rough(at * new Vector3(1, 0.3f, 1) / (0.3f * size)));
             colour = colour.With(Back, 0.45f * pattern * spot.On("display"));
+            if (spot.Place.Piece is not null && spot.On("feather") > 0.5f)
+            {
+                // A feather is one tone from root to tip, a little darker at its root where the next one shades it.
+                return colour * (0.88f + 0.2f * Feathers.ChanceOf(spot)) * (0.82f + 0.18f * Ease.Step(0, 0.5f, spot.Along));
+            }
+
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
             return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Graded(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
         };

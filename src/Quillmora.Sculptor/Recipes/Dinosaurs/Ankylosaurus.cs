@@ -12,9 +12,9 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         Body =
         [
-            (-180, 66, 59, 3.4f), (-140, 69, 57, 4.6f), (-98, 78, 52, 10), (-55, 92, 42, 30), (-25, 99, 32, 50), (0, 101, 27, 58),
-            (32, 101, 23, 63), (64, 98, 23, 58),
-            (92, 88, 28, 42), (110, 76, 36, 22),
+            (-180, 64, 58, 3.8f), (-140, 67, 56, 5.4f), (-98, 76, 50, 12), (-55, 90, 38, 38), (-25, 98, 27, 64), (0, 100, 22, 76),
+            (32, 100, 19, 80), (64, 97, 20, 74),
+            (92, 87, 26, 52), (110, 75, 35, 26),
         ],
         Neck = [(90, 54, 26, 20), (112, 53, 20, 16), (130, 54, 16, 13)],
         Head = new(
@@ -31,8 +31,8 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0,
         },
-        Hind = new(SaurianFoot.Pad, 22, 13, 8.4f, (36, 54, 0), (43, 30, 12), (40, 12, -1), (40, 4.5f, 3)),
-        Fore = new(SaurianFoot.Pad, 14.5f, 11, 7.4f, (32, 42, 90), (42, 25, 80), (38, 10, 88), (38, 4, 90)) { Digits = 4 },
+        Hind = new(SaurianFoot.Pad, 23, 14, 8.8f, (46, 50, 0), (52, 28, 12), (49, 11, -1), (49, 4.5f, 3)),
+        Fore = new(SaurianFoot.Pad, 15.5f, 11.5f, 7.6f, (40, 40, 90), (49, 23, 80), (46, 9, 88), (46, 4, 90)) { Digits = 4 },
         Keel = -0.35f,
         Folds = 0.7f,
         Style = Style.Heavy,
@@ -45,18 +45,24 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     public static void Arm(SaurianBody body, Vector3 club, float horns)
     {
         var (head, end) = (body.Head, body.Tail.Tip + Vector3.UnitZ * 0.04f);
-        var knob = new Vector3(0.6f * club.X, 0.82f * club.Y, 0.78f * club.Z);
-        body.Figure.Part("club", body.Tail, 0.02f, end, body.Tail.Tip)
-            .Add(Rough(new Ovoid(end + Vector3.UnitX * 0.5f * club.X, knob, Rotations.Euler(0, 10, 0), square: 0.2f)), 0.012f)
-            .Add(Rough(new Ovoid(end + new Vector3(0.28f * club.X, -0.05f * club.Y, 0.78f * club.Z), 0.42f * club)), 0.012f)
-            .Add(Rough(new Ovoid(end + new Vector3(0, 0, 0.1f * club.Z), new Vector3(0.3f, 0.72f, 0.8f) * club)), 0.02f)
-            .Add(Rough(new Ovoid(end + new Vector3(0, 0, 0.75f * club.Z), new Vector3(0.3f, 0.5f, 0.5f) * club)), 0.02f);
+        // Each great knob is a flattened dome of bone with a blunt edge running round its outer side, so that the club is broader
+        // than deep and reads as two hard lobes parted by a notch behind.
+        var lobe = new Vector3(0.56f * club.X, 0.62f * club.Y, 0.72f * club.Z);
+        var edge = new Vector3(0.6f * club.X, 0.3f * club.Y, 0.66f * club.Z);
+        body.Figure.Part("club", body.Tail, 0.01f, end, body.Tail.Tip)
+            .Add(Bone(new Ovoid(end + new Vector3(0.48f * club.X, 0, 0.05f * club.Z), lobe, Rotations.Euler(0, 12, 0), square: 0.3f)),
+                0.004f)
+            .Add(Bone(new Ovoid(end + new Vector3(0.56f * club.X, -0.02f * club.Y, 0.04f * club.Z), edge, Rotations.Euler(0, 12, 0),
+                square: 0.1f)), 0.004f)
+            .Add(Bone(new Ovoid(end + new Vector3(0.26f * club.X, 0, 0.72f * club.Z), 0.34f * club, square: 0.25f)), 0.004f)
+            .Add(Bone(new Ovoid(end + new Vector3(0, 0, 0.2f * club.Z), new Vector3(0.22f, 0.6f, 0.62f) * club, square: 0.2f)), 0.01f);
         head.AddRootedHorn(11, (27, 16, 15), (40 + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
         head.AddRootedHorn(10, (33, -6, 21), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
         var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
         head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
 
-        static Form Rough(Form knob) => knob.Embossed(0.0035f, point => Grain.Lumps(point / 0.05f)).BothSides();
+        // Bone is hard and finely pitted, not lumpy.
+        static Form Bone(Form knob) => knob.Embossed(0.0012f, point => Grain.Lumps(point / 0.015f)).BothSides();
 
         float Tiles(Vector3 point)
         {

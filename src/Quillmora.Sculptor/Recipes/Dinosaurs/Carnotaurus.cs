@@ -15,16 +15,16 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         ],
         Neck = [(60, 82, 11.5f, 13), (77, 89, 10, 12), (90, 99, 9, 11), (103, 105, 8, 9.5f)],
         Head = new(
-            34, 10, (0, 26, -20, -29, 22), (14, 36, -21, -38, 26), (32, 36, -19, -38, 23), (52, 30, -23, -37, 18), (72, 22, -24, -36, 16),
-            (90, 12, -21, -34, 13),
-            (100, 2, -18, -29, 9))
+            29, 10, (0, 26, -20, -29, 22), (14, 37, -21, -39, 26), (32, 37, -19, -40, 23), (52, 33, -23, -39, 19), (72, 27, -24, -38, 17),
+            (90, 18, -21, -35, 14),
+            (100, 7, -18, -30, 10))
         {
-            Eye = (34, 16, 4),
-            Nostril = (88, 0, 4),
+            Eye = (34, 17, 4.6f),
+            Nostril = (90, 5, 4.4f),
             Teeth = (12, 6.5f),
         },
         Hind = new(SaurianFoot.Talons, 19.5f, 10.4f, 4.2f, (11, 85, 0), (15, 56, 13), (13, 25, -8), (13, 4.2f, 1)) { Reach = 14, Claw = 4 },
-        Fore = new(SaurianFoot.Hand, 3.2f, 2.3f, 1.6f, (12, 70, 65), (16, 62, 60), (16.5f, 59, 58.5f), (16.5f, 57, 57))
+        Fore = new(SaurianFoot.Hand, 3.2f, 2.3f, 1.6f, (12, 70, 65), (15, 65, 62), (15.5f, 62.5f, 61), (15.5f, 61, 60))
         {
             Digits = 4,
             Reach = 2.6f,
@@ -38,12 +38,10 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         body.BindHunter();
         body.Head.AddRootedHorn(8.5f, (12, 31, 30), (28, 43, 29), (38, 59, 31));
         body.Head.AddRidge((8, 44, 3), (6, 62, 3.6f), (4, 82, 2.4f));
-        // Rows of large conical scales along the back and flanks, biggest over the shoulders and smaller down the sides.
-        foreach (var (near, far, size, count) in new[] { (16f, 22f, 2.2f, 20), (42f, 50f, 1.7f, 20), (68f, 76f, 1.2f, 18) })
-        {
-            body.AddOsteoderms(-110 + near, 90, near, far, count, [0.6f * size, size, 1.1f * size, 0.7f * size], seed: (int)near, rise: 0.6f);
-        }
-
+        // Even rows of large conical scales along the back and flanks, biggest over the shoulders and smaller down the sides.
+        body.AddScutes(-100, 90, 24, 18, [1.2f, 2, 2.5f, 2.2f, 1.5f], 0.9f, 0.25f);
+        body.AddScutes(-45, 84, 16, 45, [1, 1.6f, 1.9f, 1.4f], 0.9f, 0.25f);
+        body.AddScutes(0, 78, 10, 70, [0.8f, 1.2f, 1.1f], 0.9f, 0.25f);
         body.Dress(Hides.Red with { Marks = ScaleMarks.Mottle }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Dark);
     }
 }

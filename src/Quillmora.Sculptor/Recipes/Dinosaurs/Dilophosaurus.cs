@@ -3,7 +3,10 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A lightly built hunter with two half-moon crests, a kinked upper jaw and a ribbed ruff that it can spread.</summary>
+/// <summary>
+/// A lightly built hunter with two thin, parallel crests that rise to a prong at the back, a kinked upper jaw and a ribbed ruff that
+/// lies folded back along its neck until it is spread.
+/// </summary>
 public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 {
     private const int Ribs = 5;
@@ -18,7 +21,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         ],
         Neck = [(65, 81, 10, 12), (84, 88, 8.2f, 10), (96, 106, 6.8f, 8.4f), (110, 118, 6, 7.6f)],
         Head = new(
-            43, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8),
+            47, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8),
             (84, 6, -8.5f, -19, 6.8f),
             (93, 3, -11, -20, 7), (100, -3, -12, -18, 5))
         {
@@ -43,15 +46,15 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(4, 88), (16, 80), (27, 64), (31, 46), (29, 30), (24, 18)];
+        (float Y, float Z)[] arc = [(4, 90), (14, 80), (23, 66), (28, 51), (29, 38), (27, 29), (32, 19)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
-        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(19, 27), OnCrest(10, 32)],
-            1.5f * head.Unit);
-        head.AddCrest(crest.BothSides(), 2);
+        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(18, 23), OnCrest(12, 34)],
+            head.Unit);
+        head.AddCrest(crest.BothSides(), 1);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
-        // The two crests stand nearly upright and parallel, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(7 + 0.08f * y, y, z);
+        // The two crests stand parallel and a little splayed, with a clear gap between them down to the roof of the snout.
+        Vector3 OnCrest(float y, float z) => head.At(6 + 0.34f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
@@ -81,9 +84,9 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         Vector3 Ruff(float rib, float outwards)
         {
             var (sin, cos) = MathF.SinCos(0.5f + 0.56f * rib);
-            var radius = 11 + 42 * outwards;
+            var radius = 11 + 13 * outwards;
             return head.At(sin * radius, cos * radius - 2,
-                4 - 38 * outwards + 8 * outwards * outwards + 4 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
+                4 - 50 * outwards + 6 * outwards * outwards + 3 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
         }
 
         float RibAt(Vector3 point) => head.Local(point) is var local

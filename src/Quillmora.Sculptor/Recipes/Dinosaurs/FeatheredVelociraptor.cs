@@ -3,11 +3,24 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>The raptor as a ground bird: a full neck, wings on its arms and a frond on its tail.</summary>
+/// <summary>
+/// The raptor as a ground bird: a long, low, flat-topped skull whose snout dips before the nostrils, a full neck, wings on its arms and
+/// a frond on its tail.
+/// </summary>
 public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
 {
     private static readonly Saurian Build = Velociraptor.Build with
     {
+        Head = Velociraptor.Build.Head with
+        {
+            Length = 50,
+            Slices =
+            [
+                (0, 11, -10, -17, 11), (14, 15.5f, -11, -22, 13.5f), (30, 15, -9, -20, 11.5f), (52, 9.5f, -10, -17, 7.6f),
+                (72, 6.5f, -10.5f, -16, 6.2f), (90, 7, -9.5f, -14.5f, 5.2f), (100, 3.5f, -8.5f, -12.5f, 3.6f),
+            ],
+            Eye = (25, 7.5f, 3.6f),
+        },
         Neck = [(58, 84, 10.4f, 12.4f), (77, 91, 8.6f, 10), (87, 105, 7, 8.2f), (100, 113, 6, 7.2f)],
         Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 63.5f, 76)] },
         Folds = 0,

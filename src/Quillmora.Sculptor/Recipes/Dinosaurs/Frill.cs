@@ -11,7 +11,7 @@ internal sealed record Frill(SaurianHead Head, float Width, float Height, float 
     /// <summary>How far the points round its rim stand out, as a share of the radius.</summary>
     public float Scallops { get; init; }
 
-    /// <summary>Whether the bone has two openings, over which the skin sinks and darkens.</summary>
+    /// <summary>Whether the bone has two openings, over which the skin sinks.</summary>
     public bool HasWindows { get; init; }
 
     private Vector3 Facing => new(0, -_up.Z, _up.Y);
@@ -38,17 +38,11 @@ internal sealed record Frill(SaurianHead Head, float Width, float Height, float 
         Head.Skull.Add(cheekbone.BothSides(), 4 * unit);
         Head.AddHorn(4, (28, -19, 24), (35, -29, 22));
         figure.Refine(Box.Around([Place(0, 1.1f), Place(90, 1.1f), Place(-90, 1.1f), Place(180, 1)]), 1.3f * unit);
-        if (HasWindows)
-        {
-            figure.Stain(new Ovoid(Place(48, 0.52f), 0.3f * Width * unit).BothSides(), 0xE4D2A0, 1.5f * unit);
-            figure.Stain(new Ovoid(Place(48, 0.52f), 0.22f * Width * unit).BothSides(), 0x2C2420, 1.5f * unit, 0.85f);
-        }
-
         return this;
     }
 
     // The sides sweep back round the neck and the top curls up.
-    private static float Bow(float x, float y) => 5 * y * y - 16 * x * x;
+    private static float Bow(float x, float y) => 5 * y * y - 11 * x * x;
 
     private Vector3 Place(float degrees, float share) => At(degrees, share) is var (x, y, z) ? Head.At(x, y, z) : default;
 
@@ -57,7 +51,7 @@ internal sealed record Frill(SaurianHead Head, float Width, float Height, float 
         var local = Head.Local(point) - Centre;
         var (x, y) = (MathF.Abs(local.X) / Width, Vector3.Dot(local, _up) / Height);
         var (reach, round) = (MathF.Sqrt(x * x + y * y), MathF.Atan2(x, y));
-        var flutes = 0.55f * MathF.Cos(17 * MathF.Atan2(x, y + 0.7f)) * Ease.Step(-0.5f, 0.3f, y);
+        var flutes = 0.22f * MathF.Cos(17 * MathF.Atan2(x, y + 0.7f)) * Ease.Step(-0.5f, 0.3f, y);
         var window = HasWindows ? Ease.Step(0.32f, 0.18f, Vector2.Distance(new(x, y), new(0.39f, 0.35f))) : 0;
         // Solid bone, thickest in the bar down its middle and in the rolled rim that carries the knobs round its edge.
         var thickness = 4.4f + flutes * (1 - window) - 1.6f * window + 2.2f * Ease.Step(0.72f, 0.9f, reach)

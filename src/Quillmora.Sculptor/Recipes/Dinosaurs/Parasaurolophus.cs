@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A duck-billed grazer with a back that rises to the hips, great thighs fed by the muscles of a thick-rooted tail, short slim forelegs
-/// and a long tube curving back from its head.
+/// A duck-billed grazer with a back that rises to the hips, great thighs fed by the muscles of a thick-rooted tail, long hind legs on
+/// three blunt, hoofed toes, shorter forelegs that end in hoofed mittens, and a long tube curving back from its head.
 /// </summary>
 public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
 {
@@ -13,9 +13,9 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
     {
         Body =
         [
-            (-182, 80, 78, 0.7f), (-140, 86, 76, 2.6f), (-92, 94, 73, 6.5f), (-46, 101, 65, 12), (-20, 104, 56, 14.5f), (0, 104, 47, 15),
-            (24, 99, 40, 18), (46, 87, 33, 17.5f),
-            (64, 73, 31, 13.5f), (76, 63, 36, 8.5f),
+            (-182, 80, 78, 0.9f), (-140, 86, 76, 3), (-92, 94, 73, 7), (-46, 101, 65, 12.5f), (-20, 104, 57, 15), (0, 104, 49, 15.5f),
+            (24, 99, 43, 18), (46, 87, 37, 17.5f),
+            (64, 73, 34, 13.5f), (76, 63, 38, 8.5f),
         ],
         Neck = [(58, 54, 11.5f, 15), (79, 58, 8.4f, 11.5f), (93, 74, 6.4f, 8.4f), (100, 91, 5.2f, 6.6f)],
         Head = new(
@@ -32,12 +32,8 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 23.5f, 11.5f, 4.8f, (12.5f, 79, 0), (18, 47, 14), (15, 18, -4), (15, 4.7f, 3))
-        {
-            Reach = 9,
-            Claw = 3.5f
-        },
-        Fore = new(SaurianFoot.Pad, 7, 4.6f, 2.6f, (11, 39, 60), (14.5f, 25, 53), (12, 10, 60), (12, 2.6f, 62)),
+        Hind = new(SaurianFoot.Pad, 27, 14, 6, (13, 80, 0), (18.5f, 48, 15), (15.5f, 17, -5), (15.5f, 5.5f, 4)),
+        Fore = new(SaurianFoot.Pad, 8.6f, 6, 3.4f, (11, 41, 60), (14.5f, 26, 53), (12, 11, 60), (12, 3.2f, 62)),
         Keel = 0.4f,
     };
 

@@ -151,10 +151,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     {
         Vector3[] edge =
         [
-            leg.At(1.5f), At(40, 50, -8), At(74, 69, -4), At(114, 78, 3), At(154, 82, 8), At(190, 83, 7), At(220, 81, -1), At(243, 78, -14),
+            leg.At(2.1f), At(40, 50, -8), At(74, 69, -4), At(114, 78, 3), At(154, 82, 8), At(190, 83, 7), At(220, 81, -1), At(243, 78, -14),
             wing.Tip - At(0, 0, 1),
         ];
-        Vector3[] flank = [wing[0], At(7, 77, 26), At(5, 73, 9), At(8, 61, 1), leg.At(1.5f)];
+        Vector3[] flank = [wing[0], At(7, 77, 26), At(5, 73, 9), At(8, 61, 1), leg.At(2.1f)];
         float[] stations = [1.8f, 2.7f, 3.6f, 5.5f];
         var flaps = stations.Select((station, i) =>
         {
@@ -168,7 +168,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
 
         // The skin leaves the flank, the thigh and the shin, and bellies upwards between the bones and its free edge.
         Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
-            + (Curves.Through(flank, v) - wing[0].Towards(leg.At(1.5f), v)) * Ease.Step(0.3f, 0, u)
+            + (Curves.Through(flank, v) - wing[0].Towards(leg.At(2.1f), v)) * Ease.Step(0.3f, 0, u)
             + At(0, 26 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v), 0);
 
         // What the body does not hold is shared between the bone ahead and the flaps, by how far behind the bone it lies.
@@ -182,7 +182,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
                 flap, flap[0], (1 - held) * Math.Min(behind / Vector3.Distance(flap[0], flap.Tip), 1) * (beyond[i] - beyond[i + 1])))];
             return
             [
-                new(trunk, trunk.At(1), held * (1 - onLeg)), new(leg, leg.At(1.4f), held * onLeg),
+                new(trunk, trunk.At(1), held * (1 - onLeg)), new(leg, leg.At(2), held * onLeg),
                 new(wing, lead, 1 - held - drawn.Sum(tie => tie.Share)), .. drawn,
             ];
         }

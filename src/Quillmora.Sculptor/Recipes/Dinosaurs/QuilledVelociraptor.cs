@@ -3,22 +3,25 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A heavier, upright raptor with a deep skull, a crest of vaned feathers down its neck and a row of low scutes.</summary>
+/// <summary>
+/// A heavier, upright raptor with a deeper skull, a mane of vaned feathers lying back down its neck, quills on its arms and a frond
+/// down its stiff tail.
+/// </summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {
     private static readonly Saurian Build = Velociraptor.Build with
     {
         Body =
         [
-            (-178, 92, 90.4f, 0.7f), (-138, 88, 81.5f, 2.2f), (-92, 91, 77, 4.6f), (-46, 97, 73, 8.5f), (-20, 100, 68, 11),
+            (-178, 92.5f, 89.8f, 1.4f), (-138, 88.5f, 81, 2.9f), (-92, 91.5f, 76.5f, 5.2f), (-46, 97, 73, 8.5f), (-20, 100, 68, 11),
             (0, 102, 62, 12), (20, 106, 64, 15),
             (40, 110, 68, 16.5f), (56, 112, 76, 14), (66, 109, 87, 9),
         ],
         Neck = [(51, 97, 12, 13.6f), (64, 107, 10, 11.6f), (70, 120, 8.6f, 10), (79, 128, 8, 9.4f)],
         Head = new(
-            42, 10, (0, 15, -12, -20, 13), (14, 23, -13, -28, 17), (30, 24, -10, -27, 15.5f), (52, 18, -12, -23, 11),
-            (72, 14, -13, -22, 9.8f), (90, 9, -12, -21, 8.5f),
-            (100, 1, -11, -18, 6))
+            44, 10, (0, 14, -12, -19, 12.5f), (14, 21, -12, -26, 16), (30, 21, -10, -24, 14.5f), (52, 15, -11, -20.5f, 10),
+            (72, 11, -11.5f, -19, 8.6f), (90, 7, -11, -18, 7.2f),
+            (100, 1, -10, -16, 5))
         {
             Eye = (28, 12, 4.4f),
             Nostril = (90, 1, 2.6f),
@@ -40,8 +43,9 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        Plumage.AddCrest(body, length: 15, width: 2.2f);
-        body.AddScutes(-150, 52, 30, 0, [0.6f, 1.1f, 1.4f, 1.5f], 0.8f, 0.8f, irregularity: 0.8f);
+        Plumage.AddCrest(body, length: 9, width: 2.2f);
+        Plumage.AddWings(body, length: 27);
+        Plumage.AddFrond(body, from: 3, length: 24);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 11)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Ponytail1")
             .Bind(body.Foreleg, Sided("Clavicle", "UpperArm", "Forearm", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot"));

@@ -3,30 +3,33 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A barrel on four pillars, behind a solid frill, two long brow horns, a nose horn and a parrot's beak.</summary>
+/// <summary>
+/// A barrel on four pillars, behind a great solid frill, two long brow horns, a nose horn and a toothless, hooked parrot's beak on a
+/// long, flat-sided face.
+/// </summary>
 public sealed class Triceratops() : Recipe("triceratopsqx")
 {
     public static Saurian Build { get; } = new()
     {
         Body =
         [
-            (-140, 52, 50, 0.9f), (-106, 61, 51, 3.4f), (-70, 78, 55, 7.5f), (-36, 94, 55, 14), (-16, 99, 48, 19), (0, 101, 40, 22),
-            (24, 100, 32, 28), (48, 94, 30, 28),
-            (70, 85, 33, 23), (86, 76, 42, 14),
+            (-140, 52, 50, 0.9f), (-106, 61, 52, 3.4f), (-70, 78, 57, 7.5f), (-36, 94, 58, 14), (-16, 99, 52, 19), (0, 101, 44, 22),
+            (24, 100, 36, 28), (48, 94, 34, 28),
+            (70, 85, 37, 23), (86, 76, 45, 14),
         ],
         Neck = [(68, 61, 21, 24), (86, 62, 19, 22), (102, 66, 16.5f, 19)],
         Head = new(
-            96, 14, (0, 17, -17, -26, 20), (16, 26, -18, -39, 25), (38, 26, -19, -41, 21), (56, 16, -20, -37, 14.5f),
-            (73, 14, -19, -35, 11.5f), (85, 9, -17, -33, 9), (94, -1, -21, -30, 6), (100, -17, -29, -30, 2.4f))
+            100, 14, (0, 17, -17, -26, 20), (16, 26, -18, -39, 24), (38, 25, -19, -40, 19), (56, 16, -20, -36, 12.5f),
+            (73, 13, -19, -33, 9.5f), (85, 8, -17, -31, 7), (94, -2, -21, -29, 4.6f), (100, -19, -29, -30, 1.8f))
         {
             Eye = (40, 7, 3.7f),
             Iris = 0x9A6424,
             Nostril = (75, -2, 4.4f),
             Corner = 60,
             Beak = 79,
-            Teeth = (6, 3.4f),
-            Cheeks = 2,
-            Gaunt = 0.55f,
+            Teeth = (0, 0),
+            Cheeks = 1.5f,
+            Gaunt = 0.9f,
         },
         Hind = new(SaurianFoot.Pad, 23, 12.5f, 7, (19, 77, 0), (25, 45, 13), (22, 16, -3), (22, 5, 3)) { Digits = 4 },
         Fore = new(SaurianFoot.Pad, 13.5f, 10, 6, (20, 53, 73), (29, 33, 61), (25, 12, 71), (25, 4, 73)) { Digits = 4 },

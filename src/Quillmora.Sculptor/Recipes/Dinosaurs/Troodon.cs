@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A slight, feathered night hunter: a bulbous braincase over great eyes, a short, deep snout, long slim legs and a small sickle
-/// on each foot.
+/// A slight, feathered night hunter: a small head with a bulbous braincase over great, forward-facing eyes, a short, blunt snout,
+/// short arms, long slim legs and a small sickle on each foot.
 /// </summary>
 public sealed class Troodon() : Recipe("troodonqx")
 {
@@ -20,10 +20,11 @@ public sealed class Troodon() : Recipe("troodonqx")
         Neck = [(48, 87, 10.4f, 12), (64, 96, 7.8f, 9), (70, 110, 6.6f, 7.4f), (77, 120, 6.2f, 7.2f)],
         Head = new(
             26, 10, (0, 17, -10, -17, 15), (14, 29, -11, -23, 21.5f), (32, 27, -10, -22, 19.5f), (52, 17, -10, -20, 11.5f),
-            (72, 11, -10, -19, 8.6f), (90, 6, -10, -17.5f, 6.6f),
-            (100, 1, -9.5f, -15.5f, 4.8f))
+            (72, 11.5f, -10, -19, 9), (90, 8, -10, -17, 7.4f),
+            (100, 3.5f, -9.5f, -14.5f, 5.8f))
         {
-            Eye = (31, 11, 8.4f),
+            Eye = (31, 11, 9.6f),
+            Gaze = new(0.8f, 0.1f, 0.75f),
             Iris = 0xE8C030,
             Nostril = (90, 1, 1.8f),
             Teeth = (17, 2.2f),
@@ -35,9 +36,9 @@ public sealed class Troodon() : Recipe("troodonqx")
             Claw = 3.4f,
             InnerClaw = 1.5f
         },
-        Fore = new(SaurianFoot.Hand, 3.8f, 2.8f, 1.6f, (10, 81, 51), (16, 69, 40), (16.5f, 66, 57), (16.5f, 61, 61))
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 71, 42), (15.5f, 69, 53), (15.5f, 65, 57))
         {
-            Reach = 9,
+            Reach = 7.5f,
             Claw = 3.8f
         },
         Folds = 0.3f,
@@ -48,7 +49,7 @@ public sealed class Troodon() : Recipe("troodonqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 19, row: 2);
+        Plumage.AddWings(body, length: 15, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
             Hides.Green];

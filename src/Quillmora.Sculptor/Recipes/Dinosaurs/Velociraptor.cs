@@ -4,7 +4,7 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A small, slender, level-backed raptor with a long, low snout that turns up at the tip, an S-bent neck, folded arms whose palms
-/// face each other, a rod of a tail and a sickle on each foot.
+/// face each other and carry a fan of quills, a rod of a tail edged with feathers and a sickle on each foot.
 /// </summary>
 public sealed class Velociraptor() : Recipe("velociraptorqx")
 {
@@ -12,7 +12,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
     {
         Body =
         [
-            (-190, 101, 98.6f, 1), (-145, 100.5f, 94, 2.3f), (-95, 100, 89.5f, 3.6f), (-48, 101, 82, 6), (-20, 101, 72, 8.6f),
+            (-190, 101.5f, 98, 1.6f), (-145, 101, 93.5f, 3), (-95, 100.5f, 89, 4.2f), (-48, 101, 82, 6), (-20, 101, 72, 8.6f),
             (0, 101, 63, 9.6f), (22, 101, 63, 11.5f),
             (44, 100, 63, 12.5f), (60, 97, 67, 11), (70, 93, 75, 7),
         ],
@@ -44,6 +44,9 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         body.Head.AddRidge((7, 30, 1.6f), (5.5f, 40, 2.2f), (3.5f, 58, 1.2f), (3, 84, 1));
-        body.Dress(Hides.Orange with { Flank = 0xB07840 }, Hides.Grey with { Marks = ScaleMarks.Stripes }, Hides.Forest);
+        Plumage.AddWings(body, length: 14);
+        Plumage.AddFrond(body, from: 3.5f, length: 16);
+        body.Dress(Hides.Orange with { Flank = 0xB07840, Display = 0x5A3420 }, Hides.Grey with { Marks = ScaleMarks.Stripes, Display = 0x2E3236 },
+            Hides.Forest with { Display = 0x4A3A24 });
     }
 }

@@ -87,15 +87,19 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
 
     private static Saurian Broadened(Saurian build) => build with
     {
-        Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.88f * s.Z : s.Z, s.Top, s.Bottom, 1.2f * s.Width))],
+        // A heavy trunk whose belly sags between the legs.
+        Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.88f * s.Z : s.Z, s.Top + (s.Z > 0 ? 1.5f : 0),
+            s.Bottom - (s.Z is > 0 and < 110 ? 2.5f : 0), 1.34f * s.Width))],
+
+        // The broadest snout of any crocodile: barely longer than it is wide, its sides nearly parallel and its tip a blunt U.
         Head = build.Head with
         {
-            Length = 55,
+            Length = 52,
             Slices =
             [
-                (0, 14, -1, -21, 29), (12, 17, -1, -22, 31.5f), (30, 15.5f, -4.5f, -20, 30), (46, 9, -5, -18, 27),
-                (62, 6, -8, -17.5f, 25), (73, 5, -8.5f, -17, 24), (84, 4.5f, -6.5f, -15.5f, 21.5f), (93, 5, -7, -14.5f, 19.5f),
-                (100, 3, -6.5f, -13, 14),
+                (0, 14, -1, -21, 31), (12, 17, -1, -22, 33.5f), (30, 15.5f, -4.5f, -20, 32), (46, 9.5f, -5, -18, 30),
+                (62, 7, -8, -17.5f, 29), (73, 6, -8.5f, -17, 28.5f), (84, 5.5f, -6.5f, -15.5f, 27), (93, 5.5f, -7, -14.5f, 24.5f),
+                (100, 3.5f, -6.5f, -13, 18),
             ],
             Eye = (30, 11.6f, 3.6f),
         },

@@ -6,15 +6,18 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A thin, ridged gecko with a horn over each eye, spindly limbs and a tail like a dead, nibbled leaf.</summary>
+/// <summary>
+/// A small, flat-sided gecko with a big head, a horn over each eye, slender limbs and a short tail flattened into a dead, nibbled leaf
+/// with a midrib.
+/// </summary>
 public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
 {
     private static readonly Saurian Build = Gecko.Build with
     {
         Body =
         [
-            (-122, 14, 12, 1), (-80, 18, 12.5f, 2.6f), (-40, 22, 14, 3.6f), (-18, 27, 14, 6), (0, 33, 12, 10.5f), (32, 43, 8, 16),
-            (62, 43, 9, 16.5f), (90, 38, 13, 12.5f), (106, 36, 19, 9),
+            (-122, 14, 12, 1.2f), (-80, 18, 12.5f, 3), (-40, 22, 14, 4.2f), (-18, 28, 14, 7.5f), (0, 35, 12, 13), (32, 45, 8, 19),
+            (62, 45, 9, 19.5f), (90, 39, 13, 14), (106, 36, 19, 9.5f),
         ],
         Neck = [(90, 26, 10, 10), (102, 28, 9.5f, 9.5f), (112, 31, 10.5f, 10), (121, 34, 12, 10)],
         Head = Gecko.Build.Head with
@@ -29,13 +32,13 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
             Iris = 0xC8603A,
             Pupil = 0.3f,
         },
-        Hind = new(SaurianFoot.Splayed, 6.6f, 4.7f, 3.1f, (7, 22, -2), (40, 25, 14), (47, 4.5f, -6), (52, 2.1f, -5))
+        Hind = new(SaurianFoot.Splayed, 7.6f, 5.4f, 3.4f, (7, 22, -2), (40, 25, 14), (47, 4.5f, -6), (52, 2.1f, -5))
         {
             Digits = 5,
             Reach = 12,
             Claw = 0,
         },
-        Fore = new(SaurianFoot.Splayed, 5.2f, 4.3f, 2.9f, (8, 23, 92), (34, 20, 78), (39, 4.5f, 99), (41, 2, 104))
+        Fore = new(SaurianFoot.Splayed, 6.2f, 5, 3.2f, (8, 23, 92), (34, 20, 78), (39, 4.5f, 99), (41, 2, 104))
         {
             Digits = 5,
             Reach = 11,
@@ -51,8 +54,7 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         var head = body.Head;
         (figure.Cell, figure.Fill, figure.Emphasis) = (0.007f, 0.9f, 2.4f);
         Gecko.Flesh(body);
-        body.Tail.AddBoth(Piece.Sheet(Leaf, 0.006f, 60, 6) with { Tag = "leaf" });
-        body.AddScutes(112, -10, 16, 0, [2, 3, 3, 2], 0.6f, irregularity: 0.7f);
+        body.Tail.AddBoth(Piece.Sheet(Leaf, 0.01f, 60, 6) with { Tag = "leaf" });
         AddLashes(head);
         figure.Refine(Box.Around([head.At(-36, 15, 35), head.At(36, 36, 65)]), 0.9f * head.Unit);
         figure.BindReptileHead(head).BindLegs(body.Foreleg, body.HindLeg)
@@ -69,9 +71,9 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         Vector3 Leaf(float along, float outwards)
         {
             var nibbled = 1 - 0.3f * Ease.Band(along - 0.33f, 0.05f) - 0.35f * Ease.Band(along - 0.62f, 0.05f);
-            var reach = outwards * nibbled * Curves.Profile(along, 0.02f, 0.21f, 0.27f, 0.22f, 0.12f, 0.005f);
-            var curl = reach * reach * (1 + 0.4f * MathF.Sin(22 * along));
-            return body.Tail.At(float.Lerp(2, 8, along)) + new Vector3(reach, curl - 0.008f, -0.06f * along);
+            var reach = outwards * nibbled * Curves.Profile(along, 0.03f, 0.25f, 0.32f, 0.3f, 0.2f, 0.08f, 0.005f);
+            var curl = reach * reach * (1 + 0.15f * MathF.Sin(9 * along));
+            return body.Tail.At(float.Lerp(1.5f, 8, along)) + new Vector3(reach, curl - 0.008f, -0.06f * along);
         }
     }
 
