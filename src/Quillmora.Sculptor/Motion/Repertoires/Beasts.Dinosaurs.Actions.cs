@@ -68,7 +68,7 @@ internal static partial class Beasts
         { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
         { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },
         { "smell", 2.4f, (p, m) => Outstretched(p, 100).Neck(40, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)) },
-        { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(3 * m.Sway(4)) },
+        { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(8 + 3 * m.Sway(4)) },
         {
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
@@ -145,7 +145,7 @@ internal static partial class Beasts
                 p => lunging(p).Paws(-10, 50, 10)),
             Gesture(
                 p => coiled(p).RightFoot(2, 40, 6, 50),
-                p => Grasping(p).Tilt(-20).Hips(-5, 0, -6).Look(26).Jaw(34).RightFoot(4, 66, 74, -50).Tail(50, 25),
+                p => Grasping(p).Tilt(-20).Hips(-5, 0, -6).Look(26).Jaw(34).RightFoot(4, 44, 84, -30).Tail(50, 25),
                 p => lunging(p).RightFoot(2, 0, 40)));
     }
 
@@ -173,12 +173,16 @@ internal static partial class Beasts
 
     private static Pose Buckling(Pose p) => p.Low(55, 66).Tilt(0, 0, 14).Neck(-4, -22).Jaw(16).Paws(8, 0, 26).Tail(-14, -20);
 
-    /// <summary>On its side, with neck and tail drawn back; the third and fourth way to fall are on the belly.</summary>
+    /// <summary>
+    /// On its side, with neck and tail drawn back and the upper leg drawn up clear of the lower and the lower arm reaching out along the ground; the third and fourth way to fall are on
+    /// the belly.
+    /// </summary>
     private static Pose Felled(Pose p, Moment m) => IsSquat(m) || m.Cue.Variant > 2
         ? Prostrate(p, m)
         : OnSide(p).Tumble(0, 0, 4).Spine(-12).NeckLevel(-30).Neck(-10, IsSauropod(m) ? 42 : 8).Head(-12).Jaw(16)
-            .RightFoot(-9, 4, -20, 20, -14).Tail(50, 10).TailTip(50);
+            .RightFoot(-9, 4, -20, 20, -14).LeftFoot(Quadruped(m) ? 0 : 18, Quadruped(m) ? 0 : 8, Quadruped(m) ? 0 : 14)
+            .RightPaw(Quadruped(m) ? 0 : -12, Quadruped(m) ? 0 : 30, Quadruped(m) ? 0 : 20).Tail(50, 10).TailTip(50).Rise(3);
 
     private static Pose Prostrate(Pose p, Moment m) => p.Low(125, 125).Tilt(0, 0, 9).NeckLevel(100).Neck(30, 20).Head(-22, 0, 28).Jaw(12)
-        .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(-45, -30).TailTip(0, 60);
+        .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(Quadruped(m) ? -45 : -20, -30).TailTip(0, 60);
 }

@@ -77,17 +77,17 @@ internal static partial class Beasts
     /// <summary>It rests on its belly like a camel, for its tail leaves it no room to sit.</summary>
     private static Pose Couched(Pose p, Moment m) => (Quadruped(m)
         ? p.Low(122, 104).Spine(0, -10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
-        : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(-34, -30).TailTip(0, -60);
+        : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(Quadruped(m) ? -34 : -22, -30).TailTip(0, -60);
 
     private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
         .Spine(0, -8).NeckLevel(IsSauropod(m) ? 35 : 100).NeckDown(IsSauropod(m) ? 65 : 0).Neck(IsSauropod(m) ? 0 : 30, -30)
-        .Head(-24, -10).Tail(-8, -10).Look(1.5f * m.Sway());
+        .Head(-24, -10).Tail(Quadruped(m) ? -8 : 2, -10).Look(1.5f * m.Sway());
 
     /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
     private static Pose Dash(Pose p, Moment m)
     {
         _ = Quadruped(m) ? p.Tilt(-16).Neck(10).Tail(24).PawsFree().Paws(0, 34, -12) : p.Tilt(3).NeckLevel(40).Paws(6, 25, -14);
-        return Stride(p, m, Gait.Trot with { Duty = 0.38f, Stride = 88, Lift = 38 }).Hips(0, -1);
+        return Stride(p, m, Gait.Trot with { Duty = 0.38f, Stride = 88, Lift = 33 }).Hips(0, -1);
     }
 
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })
