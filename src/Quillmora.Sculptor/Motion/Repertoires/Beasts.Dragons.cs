@@ -18,7 +18,7 @@ internal static partial class Beasts
             },
             {
                 "hit fall", 1.6f,
-                (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)), k => Plummeting(k, m))(p, m), Whole
+                (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)).Hips(0, 8, -30).Tumble(-20), k => Plummeting(k, m), Slain)(p, m), Whole
             },
             { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
             { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
@@ -73,7 +73,7 @@ internal static partial class Beasts
     }
 
     private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
-        .Feet(12, 0, 8, 0, 20).Paws(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
+        .Feet(12, 0, 8, 0, 20).LeftPaw(30, 0, 26, -20).RightPaw(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
 
     /// <summary>
     /// Flat on its belly with its legs splayed and its wings half spread beside it: on its side it would lie on one of them.

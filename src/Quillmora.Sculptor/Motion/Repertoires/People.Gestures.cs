@@ -45,7 +45,7 @@ internal static partial class People
                 Held(p => p.Spine(-5).RightHand(4, 34, 28, 40, 60).RightFingers(0, 0, 20)),
                 Held(p => p.Spine(10).Look(14).RightHand(-36, -16, 24, 0, 40).RightFingers(100, 100, 100)))
         },
-        { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-36, -46, 28, 0, 50).LeftHand(44, -72, -40)) },
+        { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-30, -40, 36, 0, 50).LeftHand(44, -72, -40)) },
         {
             "explain|meeting", 3,
             Gesture(
@@ -116,7 +116,7 @@ internal static partial class People
         },
         {
             "think", 3.4f,
-            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-26, 2, 32, -50, -15, 25).RightFingers(80, 40, 20)
+            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-18, 4, 40, -50, -15, 25).RightFingers(80, 40, 20)
                 .LeftHand(-48, -50, 32, 0, 40))
         },
         { "shrug", 1.6f, Held(p => p.Shrug(16).Look(-2, 0, 14).Hands(50, -42, 40, -85, -25, -25).Fingers(10, 7)) },
@@ -126,7 +126,11 @@ internal static partial class People
                 p => p.RightHand(-24, -12, 42, 70, 30, 40).Look(4, -10),
                 p => p.Spine(-4, 12).RightHand(66, -8, 52, 80, 10, -35).Look(-10, -38))
         },
-        { "pray", 3.4f, Variants(Held(Praying), Held(p => Praying(Knees(p)).Spine(10))) },
+        {
+            // Kneeling is where the prayer begins and ends, so that it loops without getting up.
+            "pray", 3.4f,
+            Variants(Held(Praying), Cycle(p => Praying(Knees(p)).Spine(10), p => Praying(Knees(p)).Spine(14).Look(6)))
+        },
         {
             "desper|defeat", 3,
             Gesture(
