@@ -9,6 +9,7 @@ internal static partial class Beasts
     {
         { "faint|death|side collapse", 2.4f, Falling(Felled), Whole },
         { "forward collapse", 2.2f, Falling(Prostrate), Whole },
+        { "hit(?! fall)", 1, Jolted },
     };
 
     private static Moves DinosaurAttacks() => new()
@@ -168,6 +169,26 @@ internal static partial class Beasts
 
     private static Move Falling(Move fallen) =>
         (pose, m) => Once(Reeling, Buckling, p => fallen(p, m).Neck(-12, -24), p => fallen(p, m))(pose, m);
+
+    /// <summary>
+    /// The blow knocks the body back and away from it, rears it up with the head snapped back and the mouth wide, and it staggers
+    /// before it gathers itself again.
+    /// </summary>
+    private static Pose Jolted(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0.25f;
+        var force = m.Cue.Says("big|heavy|shot") ? 1.3f : m.Cue.Says("light") ? 0.75f : 1;
+        var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
+        var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
+        var rear = Quadruped(m) ? 0.45f : 1;
+        return Gesture(
+            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -4, -26 * front).Tilt(-18 * front * rear, -10 * side * rear, -14 * side * force * rear)
+                .Spine(-8 * front, -22 * side * rear).Neck(-26 * front * head, -34 * side * head).Head(-14 * head, -22 * side, -28 * side).Jaw(28)
+                .Paws(Quadruped(m) ? 0 : 24, Quadruped(m) ? 0 : 26, Quadruped(m) ? 0 : -10).Tail(8 * front * rear, 30 * side),
+            p => p.Hips(-16 * side * force * rear, -10, -14 * front).Tilt(-6 * front * rear, -4 * side, -8 * side).Spine(-4, -10 * side)
+                .Neck(-10 * front, -16 * side).Head(-8, -6 * side).Jaw(20).Tail(-6, 16 * side),
+            p => p.Hips(-4 * side, -4, -3 * front).Neck(6, -4 * side).Head(6).Jaw(6))(pose, m);
+    }
 
     private static Pose Reeling(Pose p) => p.Hips(0, 0, -6).Neck(-18, -12).Head(-16).Jaw(30).Tail(14, -20);
 
