@@ -21,6 +21,7 @@ internal static partial class Beasts
                 (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)).Hips(0, 8, -30).Tumble(-20), k => Plummeting(k, m), Slain)(p, m), Whole
             },
             { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
+            { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Flinch(p, m) : Jolted(Flared(p), m) },
             { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
             { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
             { "threaten", 2, Cycle(p => Menacing(p, -16), p => Menacing(p, 0).Jaw(12), p => Menacing(p, 16), p => Menacing(p, 0)) },
