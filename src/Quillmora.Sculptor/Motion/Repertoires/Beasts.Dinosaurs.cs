@@ -26,7 +26,11 @@ internal static partial class Beasts
                 (p, m) => m.Is(Style.Heavy) && Quadruped(m) ? Run(p, m, 1.1f).Tail(-14).Head(m.Cue.Says("charge$") ? 20 : 0) : Dash(p, m)
             },
             { "climb", 1.2f, Clamber },
-            { "strafe|(left|right) step", 1.3f, (p, m) => Walk(p, m, 1.25f).Tilt(0, 0, 4).Look(0, -22).Tail(0, -26) },
+            {
+                // Wide side steps with the body square to the front, the head turned to where it is going and the tail swung against it.
+                "strafe|(left|right) step", 1.3f,
+                (p, m) => Walk(p, m, 1.7f).Hips(0, -4).Tilt(0, 0, 8).Spine(0, 10).Look(4, 34).Tail(0, -30)
+            },
             Repertoire.Gaits,
         },
         Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
