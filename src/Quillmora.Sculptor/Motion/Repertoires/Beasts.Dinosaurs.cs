@@ -22,8 +22,13 @@ internal static partial class Beasts
         {
             { "jump|pounce|in air|descen", 1.3f, (p, m) => Quadruped(m) ? Vault(p, m) : Leap(p, m) },
             {
+                // A charge gallops flat out with the head held low, horns first.
+                "charge$", 0.55f,
+                (p, m) => Quadruped(m) ? Gallop(p, m, 0.7f).Low(0, 16).NeckDown(30).Head(24).Tail(-10) : Dash(p, m).NeckLevel(60).Jaw(30)
+            },
+            {
                 "run|charge", 0.7f,
-                (p, m) => m.Is(Style.Heavy) && Quadruped(m) ? Run(p, m, 1.1f).Tail(-14).Head(m.Cue.Says("charge$") ? 20 : 0) : Dash(p, m)
+                (p, m) => m.Is(Style.Heavy) && Quadruped(m) ? Run(p, m, 1.1f).Tail(-14) : Dash(p, m)
             },
             { "climb", 1.2f, Clamber },
             {
