@@ -28,7 +28,8 @@ internal static partial class Beasts
             },
             {
                 "run|charge", 0.7f,
-                (p, m) => m.Is(Style.Heavy) && Quadruped(m) ? Run(p, m, 1.1f).Tail(-14) : Dash(p, m)
+                (p, m) => !m.Is(Style.Heavy) || !Quadruped(m) ? Dash(p, m)
+                    : IsSauropod(m) || m.Cue.Says("charge") ? Run(p, m, 1.1f).Tail(-14) : Gallop(p, m, 0.7f).Low(0, 8).Tail(-10)
             },
             { "climb", 1.2f, Clamber },
             {
@@ -90,13 +91,13 @@ internal static partial class Beasts
 
     private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
         .Spine(0, -8).NeckLevel(IsSauropod(m) ? 35 : 100).NeckDown(IsSauropod(m) ? 65 : 0).Neck(IsSauropod(m) ? 0 : 30, -30)
-        .Head(-24, -10).Tail(Quadruped(m) ? -8 : 2, -10).Look(1.5f * m.Sway());
+        .Head(-24, -10).Tail(Quadruped(m) ? -8 : 2, -10).Look(1.5f * m.Sway()).LeftPaw(Quadruped(m) && !IsSauropod(m) ? 14 : 0, 0, 0);
 
     /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
     private static Pose Dash(Pose p, Moment m)
     {
         _ = Quadruped(m) ? p.Tilt(-16).Neck(10).Tail(24).PawsFree().Paws(0, 34, -12) : p.Tilt(3).NeckLevel(40).Paws(6, 25, -14);
-        return Stride(p, m, Gait.Trot with { Duty = 0.38f, Stride = 88, Lift = 33 }).Hips(0, -1);
+        return Stride(p, m, Gait.Trot with { Duty = 0.38f, Stride = 88, Lift = 38 }).Hips(0, -1);
     }
 
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })
