@@ -45,6 +45,16 @@ internal static partial class Beasts
                 p => Outstretched(p, 40).Hips(5, -2, 4).Spine(0, 18).Look(-14, 54, 26).Jaw(16).Tail(10, 50))
         },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
+        {
+            // A four-legged one raises its head out of the way, lifts a foreleg high and stamps it down ahead.
+            "attack (left |right )?leg", 1.2f,
+            (p, m) => Quadruped(m)
+                ? Gesture(
+                    k => k.Hips(0, -3, -8).NeckLevel(-30).Head(-10).RightPaw(14, 34, 16, 60),
+                    k => k.Hips(0, -7, 24).RightPaw(4, 0, 44).Jaw(24).Tail(14, -20),
+                    k => k.Hips(0, -4, 8).NeckLevel(-10))(p, m)
+                : Snap(m)(p, m)
+        },
         { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) },
         { "(?<!head )attack(?!.* legs?)", 1.2f, (p, m) => (Quadruped(m) ? Hook : Snap(m))(p, m) },
         {

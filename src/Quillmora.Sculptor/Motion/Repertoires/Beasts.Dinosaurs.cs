@@ -91,7 +91,7 @@ internal static partial class Beasts
 
     private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
         .Spine(0, -8).NeckLevel(IsSauropod(m) ? 35 : 100).NeckDown(IsSauropod(m) ? 65 : 0).Neck(IsSauropod(m) ? 0 : 30, -30)
-        .Head(-24, -10).Tail(Quadruped(m) ? -8 : 2, -10).Look(1.5f * m.Sway()).LeftPaw(Quadruped(m) && !IsSauropod(m) ? 14 : 0, 0, 0);
+        .Head(-24, -10).Tail(Quadruped(m) ? -8 : 2, -10).Look(1.5f * m.Sway());
 
     /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
     private static Pose Dash(Pose p, Moment m)
