@@ -171,7 +171,7 @@ internal static partial class People
             "eat|chew", 2.6f,
             Gesture(
                 p => Plate(p).RightHand(-18, -40, 54, 40).Look(20),
-                p => Plate(p).RightHand(-26, 8, 34, -40, 20, 30).Jaw(22),
+                p => Plate(p).RightHand(-22, 22, 36, -40, 20, 30).Look(10).Jaw(30),
                 p => Plate(p).RightHand(-10, -22, 44).Look(4))
         },
         { "push object", p => p.Tilt(24).Hips(0, -9, 14).Look(-24).Hands(8, 34, 72, 80, 10, -70).Fingers(6, 7) },
@@ -224,7 +224,9 @@ internal static partial class People
         },
         {
             "idle|stand|still|breath|straight|static|default|take\\b", 4,
-            (p, m) => p.Spine(m.Sway(2)).Shrug(m.Sway(2)).Hips(0.7f * m.Sway(), 0).Look(0, 8 * m.Sway()).Tail(0, 14 * m.Sway())
+            // The weight rocks from one foot to the other, the shoulders leaning against it, while the head looks about.
+            (p, m) => p.Spine(m.Sway(2), 0, -3 * m.Sway()).Shrug(m.Sway(2)).Hips(2.4f * m.Sway(), 0).Tilt(0, 0, 2 * m.Sway())
+                .Look(2 * m.Sway(2), 16 * m.Sway(1, 0.15f)).Tail(0, 14 * m.Sway())
         },
     };
 
