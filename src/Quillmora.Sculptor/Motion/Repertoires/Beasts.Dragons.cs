@@ -31,7 +31,7 @@ internal static partial class Beasts
             { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
             {
                 // It tears at what lies before it with its chin tipped up, so that the open jaw clears the ground.
-                "eat", 2.4f, (p, m) => Feeding(p, m).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(8 + 7 * m.Sway(2)).Jaw(20 * m.Pulse(4))
+                "eat", 2.4f, (p, m) => Feeding(p, m).NeckLevel(-14).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(8 + 7 * m.Sway(2)).Jaw(20 * m.Pulse(4))
             },
             { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
             { "threaten", 2, Cycle(p => Menacing(p, -16), p => Menacing(p, 0).Jaw(12), p => Menacing(p, 16), p => Menacing(p, 0)) },
