@@ -155,9 +155,16 @@ internal sealed partial class Poser(BodyMeasures body)
         Raise(Placed, rise);
     }
 
-    /// <summary>A dinosaur's arms give way, and a bird's wings have the hull of their feathers fully spread even when folded.</summary>
-    private bool BearsWeight(Joint joint) =>
-        !(IsDinosaur || _roles.Style.HasFlag(Style.Feathered)) || !body.OtherLimbs.Any(limb => limb.Joints.Contains(joint));
+    /// <summary>
+    /// A dinosaur's arms give way, though a lying one's rest on the ground with it; a bird's wings have the hull of their
+    /// feathers fully spread even when folded.
+    /// </summary>
+    private bool BearsWeight(Joint joint)
+    {
+        var lying = IsDinosaur && _pose[Channel.Height].Y > 0;
+        return !(IsDinosaur || _roles.Style.HasFlag(Style.Feathered))
+            || lying || !body.OtherLimbs.Any(limb => limb.Joints.Contains(joint));
+    }
 
     private void KeepHeadAboveGround()
     {

@@ -8,8 +8,8 @@ internal static partial class Beasts
     public static Repertoire Birds => field ??= Repertoire with
     {
         Idioms = [],
-        Stances = new() { { "on eggs", 3, (p, _) => p.Low(125, 125).Feet(0, 0, 10).Neck(-8).Head(8) }, Repertoire.Stances },
-        Gaits = new() { { "floating down", 3, Parachute }, { "walk", 1.1f, Strut }, Repertoire.Gaits },
+        Stances = new() { { "on eggs", 3, (p, _) => p.Low(110, 110).Feet(8, 0, 4).Neck(-8).Head(8) }, Repertoire.Stances },
+        Gaits = new() { { "floating down", 3, Parachute }, { "walk", 1.1f, Strut }, { "^run", 0.6f, Scurry }, Repertoire.Gaits },
         Actions = new()
         {
             { "takeoff", 1.8f, TakeOff, Whole },
@@ -59,8 +59,12 @@ internal static partial class Beasts
     private static Pose Strut(Pose p, Moment m)
     {
         var thrust = (m.Is(Style.Perching) ? 5 : 16) * (m.Sway(2, 0.6f) + 0.3f * m.Sway(4, 0.2f));
-        return Stride(p, m, Gait.Trot with { Duty = 0.6f, Stride = 56, Lift = m.Is(Style.Perching) ? 16 : 30 }).Neck(thrust).Head(-thrust);
+        return Stride(p, m, Gait.Trot with { Duty = 0.6f, Stride = 56, Lift = 17 }).Neck(thrust).Head(-thrust);
     }
+
+    /// <summary>Running, it leans into the stride with its neck out, and keeps its knees tucked under its breast.</summary>
+    private static Pose Scurry(Pose p, Moment m) =>
+        Stride(p, m, Gait.Trot with { Duty = 0.4f, Stride = 60, Lift = 15 }).Tilt(16).Hips(0, -3).NeckLevel(40);
 
     /// <summary>It sinks on to its heels, and turns its beak back into the feathers of its shoulder.</summary>
     private static Pose Roost(Pose p, Moment m) =>
@@ -74,7 +78,7 @@ internal static partial class Beasts
             p => Leaning(p, 32).Neck(46).Head(-26, 0, 24), p => Leaning(p, 8).Neck(10, 24).Head(10, 14, 20))(pose, m);
 
         Pose Leaning(Pose p, float pitch) => stands
-            ? p.Tilt(pitch).Hips(0, 0, 0.6f * pitch).RightFoot(2, pitch < 0 ? 14 : 0, 16 + 0.5f * pitch).Wings(12, 6, 50)
+            ? p.Tilt(pitch).Hips(0, 0, 0.6f * pitch).RightFoot(2, pitch < 0 ? 14 : 0, 16 + 0.5f * pitch).Wings(34, 6, 60)
             : p.Tilt(0.4f * pitch).Hips(0, 0, 1.1f * pitch);
     }
 
@@ -91,7 +95,7 @@ internal static partial class Beasts
         Move flight = m.Cue.Says("hover") ? Hover : Fly;
         return Once(
             p => runs ? Run(p, m with { Time = 0.2f }, 1).Tilt(14).Wings(30, 0, 55) : Gathered(p).Wings(15, 0, 55),
-            p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 44 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
+            p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 34 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
             p => flight(p, m with { Time = 0.42f }).Rise(-22).Tilt(dives ? 8 : -16).Feet(0, 10, -44, 70),
             p => flight(p, m with { Time = 0.78f }).Feet(0, 40, -60, 90),
             p => flight(p, m with { Time = 1 }))(pose, m);
@@ -102,8 +106,8 @@ internal static partial class Beasts
         p => Glide(p, m with { Time = 0 }).Rise(m.Cue.Says("tree") ? -35 : 20),
         p => Taloned(Airborne(p, m)).Wings(8, 24, 6).WingTips(-16, 12),
         p => Taloned(Airborne(p, m)).Rise(-52).Feet(4, 8, -16, -10),
-        p => Raised(Gathered(p)).Tilt(-12),
-        p => p.Wings(-6, 0, 62),
+        p => Raised(Gathered(p)).Tilt(-24),
+        p => p.Wings(-6, 0, 72),
         p => p)(pose, m);
 
     private static Pose Taloned(Pose p)

@@ -9,6 +9,7 @@ internal static partial class Beasts
     {
         { "faint|death|side collapse", 2.4f, Falling(Felled), Whole },
         { "forward collapse", 2.2f, Falling(Prostrate), Whole },
+        { "hit(?! fall)", 1, Jolted },
     };
 
     private static Moves DinosaurAttacks() => new()
@@ -44,6 +45,16 @@ internal static partial class Beasts
                 p => Outstretched(p, 40).Hips(5, -2, 4).Spine(0, 18).Look(-14, 54, 26).Jaw(16).Tail(10, 50))
         },
         { "front legs|stomp|slam ground", 1.5f, (p, m) => Trample(m)(p, m) },
+        {
+            // A four-legged one raises its head out of the way, lifts a foreleg high and stamps it down ahead.
+            "attack (left |right )?leg", 1.2f,
+            (p, m) => Quadruped(m)
+                ? Gesture(
+                    k => k.Hips(0, -3, -8).NeckLevel(-30).Head(-10).RightPaw(14, 34, 16, 60),
+                    k => k.Hips(0, -7, 24).RightPaw(4, 0, 44).Jaw(24).Tail(14, -20),
+                    k => k.Hips(0, -4, 8).NeckLevel(-10))(p, m)
+                : Snap(m)(p, m)
+        },
         { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) },
         { "(?<!head )attack(?!.* legs?)", 1.2f, (p, m) => (Quadruped(m) ? Hook : Snap(m))(p, m) },
         {
@@ -68,7 +79,7 @@ internal static partial class Beasts
         { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
         { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },
         { "smell", 2.4f, (p, m) => Outstretched(p, 100).Neck(40, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)) },
-        { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(3 * m.Sway(4)) },
+        { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(8 + 3 * m.Sway(4)) },
         {
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
@@ -145,7 +156,7 @@ internal static partial class Beasts
                 p => lunging(p).Paws(-10, 50, 10)),
             Gesture(
                 p => coiled(p).RightFoot(2, 40, 6, 50),
-                p => Grasping(p).Tilt(-20).Hips(-5, 0, -6).Look(26).Jaw(34).RightFoot(4, 66, 74, -50).Tail(50, 25),
+                p => Grasping(p).Tilt(-20).Hips(-5, 0, -6).Look(26).Jaw(34).RightFoot(4, 44, 84, -30).Tail(50, 25),
                 p => lunging(p).RightFoot(2, 0, 40)));
     }
 
@@ -169,16 +180,40 @@ internal static partial class Beasts
     private static Move Falling(Move fallen) =>
         (pose, m) => Once(Reeling, Buckling, p => fallen(p, m).Neck(-12, -24), p => fallen(p, m))(pose, m);
 
+    /// <summary>
+    /// The blow knocks the body back and away from it, rears it up with the head snapped back and the mouth wide, and it staggers
+    /// before it gathers itself again.
+    /// </summary>
+    private static Pose Jolted(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0.25f;
+        var force = m.Cue.Says("big|heavy|shot") ? 1.3f : m.Cue.Says("light") ? 0.75f : 1;
+        var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
+        var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
+        var rear = Quadruped(m) ? 0.45f : 1;
+        return Gesture(
+            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -4, -26 * front).Tilt(-18 * front * rear, -10 * side * rear, -14 * side * force * rear)
+                .Spine(-8 * front, -22 * side * rear).Neck(-26 * front * head, -34 * side * head).Head(-14 * head, -22 * side, -28 * side).Jaw(28)
+                .Paws(Quadruped(m) ? 0 : 24, Quadruped(m) ? 0 : 26, Quadruped(m) ? 0 : -10).Tail(8 * front * rear, 30 * side),
+            p => p.Hips(-16 * side * force * rear, -10, -14 * front).Tilt(-6 * front * rear, -4 * side, -8 * side).Spine(-4, -10 * side)
+                .Neck(-10 * front, -16 * side).Head(-8, -6 * side).Jaw(20).Tail(-6, 16 * side),
+            p => p.Hips(-4 * side, -4, -3 * front).Neck(6, -4 * side).Head(6).Jaw(6))(pose, m);
+    }
+
     private static Pose Reeling(Pose p) => p.Hips(0, 0, -6).Neck(-18, -12).Head(-16).Jaw(30).Tail(14, -20);
 
     private static Pose Buckling(Pose p) => p.Low(55, 66).Tilt(0, 0, 14).Neck(-4, -22).Jaw(16).Paws(8, 0, 26).Tail(-14, -20);
 
-    /// <summary>On its side, with neck and tail drawn back; the third and fourth way to fall are on the belly.</summary>
+    /// <summary>
+    /// On its side, with neck and tail drawn back and the upper leg drawn up clear of the lower and the lower arm reaching out along the ground; the third and fourth way to fall are on
+    /// the belly.
+    /// </summary>
     private static Pose Felled(Pose p, Moment m) => IsSquat(m) || m.Cue.Variant > 2
         ? Prostrate(p, m)
         : OnSide(p).Tumble(0, 0, 4).Spine(-12).NeckLevel(-30).Neck(-10, IsSauropod(m) ? 42 : 8).Head(-12).Jaw(16)
-            .RightFoot(-9, 4, -20, 20, -14).Tail(50, 10).TailTip(50);
+            .RightFoot(-9, 4, -20, 20, -14).LeftFoot(Quadruped(m) ? 0 : 18, Quadruped(m) ? 0 : 8, Quadruped(m) ? 0 : 14)
+            .RightPaw(Quadruped(m) ? 0 : -12, Quadruped(m) ? 0 : 30, Quadruped(m) ? 0 : 20).Tail(50, 10).TailTip(50).Rise(3);
 
     private static Pose Prostrate(Pose p, Moment m) => p.Low(125, 125).Tilt(0, 0, 9).NeckLevel(100).Neck(30, 20).Head(-22, 0, 28).Jaw(12)
-        .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(-45, -30).TailTip(0, 60);
+        .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(Quadruped(m) ? -45 : -20, -30).TailTip(0, 60);
 }

@@ -22,11 +22,21 @@ internal static partial class Beasts
         {
             { "jump|pounce|in air|descen", 1.3f, (p, m) => Quadruped(m) ? Vault(p, m) : Leap(p, m) },
             {
+                // A charge gallops flat out with the head held low, horns first.
+                "charge$", 0.55f,
+                (p, m) => Quadruped(m) ? Gallop(p, m, 0.7f).Low(0, 16).NeckDown(30).Head(24).Tail(-10) : Dash(p, m).NeckLevel(60).Jaw(30)
+            },
+            {
                 "run|charge", 0.7f,
-                (p, m) => m.Is(Style.Heavy) && Quadruped(m) ? Run(p, m, 1.1f).Tail(-14).Head(m.Cue.Says("charge$") ? 20 : 0) : Dash(p, m)
+                (p, m) => !m.Is(Style.Heavy) || !Quadruped(m) ? Dash(p, m)
+                    : IsSauropod(m) || m.Cue.Says("charge") ? Run(p, m, 1.1f).Tail(-14) : Gallop(p, m, 0.7f).Low(0, 8).Tail(-10)
             },
             { "climb", 1.2f, Clamber },
-            { "strafe|(left|right) step", 1.3f, (p, m) => Walk(p, m, 1.25f).Tilt(0, 0, 4).Look(0, -22).Tail(0, -26) },
+            {
+                // Wide side steps with the body square to the front, the head turned to where it is going and the tail swung against it.
+                "strafe|(left|right) step", 1.3f,
+                (p, m) => Walk(p, m, 1.7f).Hips(0, -4).Tilt(0, 0, 8).Spine(0, 10).Look(4, 34).Tail(0, -30)
+            },
             Repertoire.Gaits,
         },
         Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
@@ -77,11 +87,11 @@ internal static partial class Beasts
     /// <summary>It rests on its belly like a camel, for its tail leaves it no room to sit.</summary>
     private static Pose Couched(Pose p, Moment m) => (Quadruped(m)
         ? p.Low(122, 104).Spine(0, -10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
-        : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(-34, -30).TailTip(0, -60);
+        : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(Quadruped(m) ? -34 : -22, -30).TailTip(0, -60);
 
     private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
         .Spine(0, -8).NeckLevel(IsSauropod(m) ? 35 : 100).NeckDown(IsSauropod(m) ? 65 : 0).Neck(IsSauropod(m) ? 0 : 30, -30)
-        .Head(-24, -10).Tail(-8, -10).Look(1.5f * m.Sway());
+        .Head(-24, -10).Tail(Quadruped(m) ? -8 : 2, -10).Look(1.5f * m.Sway());
 
     /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
     private static Pose Dash(Pose p, Moment m)

@@ -9,7 +9,13 @@ internal static partial class Beasts
     {
         Bearing = Haughty,
         Stances = new() { { "sleep", 4, Coiled }, Repertoire.Stances },
-        Gaits = new() { { "fly|glid|hover", 1.4f, DragonFlight }, Repertoire.Gaits },
+        Gaits = new()
+        {
+            { "fly|glid|hover", 1.4f, DragonFlight },
+            { "run|gallop|charge", 0.65f, (p, m) => Run(p, m, 1).NeckLevel(-55) },
+            { "^walk$|^walk (left|right)$", 1.2f, Prowl },
+            Repertoire.Gaits,
+        },
         Actions = new()
         {
             {
@@ -18,10 +24,15 @@ internal static partial class Beasts
             },
             {
                 "hit fall", 1.6f,
-                (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)), k => Plummeting(k, m))(p, m), Whole
+                (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)).Hips(0, 8, -30).Tumble(-20), k => Plummeting(k, m), Slain)(p, m), Whole
             },
             { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
+            { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Flinch(p, m) : Jolted(Flared(p), m) },
             { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
+            {
+                // It tears at what lies before it with its chin tipped up, so that the open jaw clears the ground.
+                "eat", 2.4f, (p, m) => Feeding(p, m).NeckLevel(-14).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(8 + 7 * m.Sway(2)).Jaw(20 * m.Pulse(4))
+            },
             { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
             { "threaten", 2, Cycle(p => Menacing(p, -16), p => Menacing(p, 0).Jaw(12), p => Menacing(p, 16), p => Menacing(p, 0)) },
             {
@@ -41,12 +52,22 @@ internal static partial class Beasts
                 Gesture(
                     p => Rampant(p, -14).Look(26).Jaw(-22).RightPaw(34, 78, 34, 10),
                     p => Flared(p).Tilt(-16).Hips(0, -6, 10).Spine(0, -12).PawsFree().LeftPaw(4, 30, 0, 80).RightPaw(4, 52, 72).Jaw(38),
-                    p => p.Low(6, 24).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20, 14, 42, 50).Look(8, 12).Jaw(14).Tail(10, -28))
+                    p => p.Low(6, 24).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20, 14, 42, 50).Look(8, 12).Jaw(14).Tail(14, -14))
             },
             Repertoire.Actions,
         },
-        Steering = Glancing,
+        Steering = Veering,
     };
+
+    /// <summary>Turning, it lowers its tail out of the way of its wings, and it bends less where it walks round.</summary>
+    private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner") ? Glancing(p, m).Tail(-12, -14)
+        : m.Cue.Side != 0 && m.Cue.Says("walk|run") ? Glancing(p, m).Spine(0, -8) : Glancing(p, m);
+
+    /// <summary>A long-bodied walk whose hind feet are carried low, so that the shins swing clear of the belly.</summary>
+    private static Pose Prowl(Pose p, Moment m) => Gait.Walk.Scaled(0.85f).Step(p, m, 10)
+        .Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
+        .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * m.Sway(2, 0.4f)).Head(0, 3 * m.Sway(1, 0.8f))
+        .Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway());
 
     private static bool Winged(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Wing);
 
@@ -73,13 +94,13 @@ internal static partial class Beasts
     }
 
     private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
-        .Feet(12, 0, 8, 0, 20).Paws(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
+        .Feet(12, 0, 8, 0, 20).LeftPaw(42, 0, 20, -20).RightPaw(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
 
     /// <summary>
     /// Flat on its belly with its legs splayed and its wings half spread beside it: on its side it would lie on one of them.
     /// </summary>
     private static Pose Slain(Pose p) => p.Aloft().Low(100, 100).Settle().Spine(0, -14).NeckDown(12).Neck(36, -30).Head(-24, -10, 16)
-        .Jaw(14).Feet(76, 80, -24, 30).LeftPaw(76, 74, 30, -20).RightPaw(76, 74, 14, -10).Tail(-6, -30).TailTip(-10, 40)
+        .Jaw(14).Feet(76, 80, -24, 30, 80).LeftPaw(76, 74, 30, -20).RightPaw(76, 74, 14, -10).Tail(-6, -30).TailTip(-10, 40)
         .Wings(14, -10, 56).WingTips(-10);
 
     private static Pose Stricken(Pose p) => p.Neck(-20, 14).Head(-24, 10).Jaw(42).Tail(16, 24);

@@ -9,7 +9,11 @@ internal static class HandPoses
         Cycle(p => Wrist(p, -30).Fingers(8, 10), p => Wrist(p, -38).Fingers(30, 12)),
         Cycle(p => Wrist(p, -18).Fingers(0, 4).RightFingers(85, 0, 60), p => Wrist(p, 14).RightFingers(92, 14, 70)),
         Cycle(p => Wrist(p, -24).Fingers(0, 9).RightFingers(12, 58, 62), p => Wrist(p, -10).Fingers(0, 7).RightFingers(24, 62, 66)),
-        Cycle(p => Wrist(p, 22).Fingers(0, 12).RightFingers(48, 40, 25), p => Wrist(p, -20).Fingers(0, 13).RightFingers(40, 34, 15)),
+        // The fingertips gather to a point, and the hand bursts open with every finger splayed, as if it let the spell go.
+        Cycle(
+            p => Wrist(p, 28).Fingers(62, 0).RightFingers(62, 58, 55),
+            p => Wrist(p, -30).Fingers(0, 20),
+            p => Wrist(p, -24).Fingers(4, 18)),
         Cycle(p => Wrist(p, 38).Fingers(0, 5).RightFingers(50, 8, 30), p => Wrist(p, -28).Fingers(0, 14)));
 
     public static Repertoire Repertoire { get; } = new((p, _) => p.Fingers(18), [], [], new()

@@ -45,7 +45,7 @@ internal static partial class People
                 Held(p => p.Spine(-5).RightHand(4, 34, 28, 40, 60).RightFingers(0, 0, 20)),
                 Held(p => p.Spine(10).Look(14).RightHand(-36, -16, 24, 0, 40).RightFingers(100, 100, 100)))
         },
-        { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-36, -46, 28, 0, 50).LeftHand(44, -72, -40)) },
+        { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-30, -40, 36, 0, 50).LeftHand(44, -72, -40)) },
         {
             "explain|meeting", 3,
             Gesture(
@@ -116,7 +116,7 @@ internal static partial class People
         },
         {
             "think", 3.4f,
-            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-26, 2, 32, -50, -15, 25).RightFingers(80, 40, 20)
+            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-18, 4, 40, -50, -15, 25).RightFingers(80, 40, 20)
                 .LeftHand(-48, -50, 32, 0, 40))
         },
         { "shrug", 1.6f, Held(p => p.Shrug(16).Look(-2, 0, 14).Hands(50, -42, 40, -85, -25, -25).Fingers(10, 7)) },
@@ -126,7 +126,11 @@ internal static partial class People
                 p => p.RightHand(-24, -12, 42, 70, 30, 40).Look(4, -10),
                 p => p.Spine(-4, 12).RightHand(66, -8, 52, 80, 10, -35).Look(-10, -38))
         },
-        { "pray", 3.4f, Variants(Held(Praying), Held(p => Praying(Knees(p)).Spine(10))) },
+        {
+            // Kneeling is where the prayer begins and ends, so that it loops without getting up.
+            "pray", 3.4f,
+            Variants(Held(Praying), Cycle(p => Praying(Knees(p)).Spine(10), p => Praying(Knees(p)).Spine(14).Look(6)))
+        },
         {
             "desper|defeat", 3,
             Gesture(
@@ -167,7 +171,7 @@ internal static partial class People
             "eat|chew", 2.6f,
             Gesture(
                 p => Plate(p).RightHand(-18, -40, 54, 40).Look(20),
-                p => Plate(p).RightHand(-26, 8, 34, -40, 20, 30).Jaw(22),
+                p => Plate(p).RightHand(-22, 22, 36, -40, 20, 30).Look(10).Jaw(30),
                 p => Plate(p).RightHand(-10, -22, 44).Look(4))
         },
         { "push object", p => p.Tilt(24).Hips(0, -9, 14).Look(-24).Hands(8, 34, 72, 80, 10, -70).Fingers(6, 7) },
@@ -220,7 +224,9 @@ internal static partial class People
         },
         {
             "idle|stand|still|breath|straight|static|default|take\\b", 4,
-            (p, m) => p.Spine(m.Sway(2)).Shrug(m.Sway(2)).Hips(0.7f * m.Sway(), 0).Look(0, 8 * m.Sway()).Tail(0, 14 * m.Sway())
+            // The weight rocks from one foot to the other, the shoulders leaning against it, while the head looks about.
+            (p, m) => p.Spine(m.Sway(2), 0, -3 * m.Sway()).Shrug(m.Sway(2)).Hips(2.4f * m.Sway(), 0).Tilt(0, 0, 2 * m.Sway())
+                .Look(2 * m.Sway(2), 16 * m.Sway(1, 0.15f)).Tail(0, 14 * m.Sway())
         },
     };
 

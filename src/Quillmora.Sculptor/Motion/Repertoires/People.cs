@@ -105,7 +105,7 @@ internal static partial class People
         return p;
     }
 
-    private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -42, 24, 0, 50).RightFoot(4, 22, 4, 40, 25);
+    private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25);
 
     private static Pose Squatting(Pose p) =>
         p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(26, -88, 30, 70);
