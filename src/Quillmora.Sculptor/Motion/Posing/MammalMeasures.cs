@@ -54,6 +54,7 @@ internal sealed class MammalMeasures
         Reaches = [.. Back.Select(joint => body.Hulls[joint.Index] is [_, ..] hull
             ? Directions.Select(way => hull.Max(point => Vector3.Dot(point, way))).ToArray()
             : [])];
+        Reach = [.. Reaches.Select(reaches => reaches.DefaultIfEmpty().Max())];
 
         Vector3 Root(LimbKind kind) => body.Legs.First(leg => leg.Kind == kind).Joints[0].Position with { X = 0 };
 
@@ -103,13 +104,22 @@ internal sealed class MammalMeasures
     /// <summary>For each bone of the back, how far its skin reaches from it in each of the directions.</summary>
     public float[][] Reaches { get; }
 
+    /// <summary>For each bone of the back, the furthest that its skin reaches from it.</summary>
+    public float[] Reach { get; }
+
     /// <summary>
     /// How deep a point lies in the skin of a bone of the back, given from the bone in the way it lies at rest; once it is known to lie
     /// no deeper than <paramref name="least"/>, no more is asked.
     /// </summary>
     public float Inside(int bone, Vector3 offset, float least = float.MinValue)
     {
+        // However the directions fall, one of them lies within a few degrees of the point's.
         var (reaches, depth) = (Reaches[bone], float.MaxValue);
+        if (reaches.Length > 0 && Reach[bone] - 0.95f * offset.Length() <= least)
+        {
+            return least;
+        }
+
         for (var i = 0; i < reaches.Length && depth > least; i++)
         {
             depth = MathF.Min(depth, reaches[i] - Vector3.Dot(offset, Directions[i]));
