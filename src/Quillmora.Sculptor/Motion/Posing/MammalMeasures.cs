@@ -50,6 +50,12 @@ internal sealed class MammalMeasures
         NeckRange = body.Roles.Neck.Count switch { 0 => 40, 1 => 62, _ => grazes ? 96 : 86 };
         NeckDip = MathF.Min(grazes ? 54 : 38, NeckRange + 12 - NeckSlope);
 
+        // How far each bone of the back reaches out in every direction, so that what comes into the trunk can be found.
+        Reaches = [.. Back.Select(joint => body.Hulls[joint.Index] is [_, ..] hull
+            ? Directions.Select(way => hull.Max(point => Vector3.Dot(point, way))).ToArray()
+            : [])];
+        Reach = [.. Reaches.Select(reaches => reaches.DefaultIfEmpty().Max())];
+
         Vector3 Root(LimbKind kind) => body.Legs.First(leg => leg.Kind == kind).Joints[0].Position with { X = 0 };
 
         float Underside(float from, float to) => trunk
@@ -94,6 +100,33 @@ internal sealed class MammalMeasures
 
     /// <summary>How far the back can curl to one side.</summary>
     public float Suppleness => 42 * _body.Spine.Length;
+
+    /// <summary>For each bone of the back, how far its skin reaches from it in each of the directions.</summary>
+    public float[][] Reaches { get; }
+
+    /// <summary>For each bone of the back, the furthest that its skin reaches from it.</summary>
+    public float[] Reach { get; }
+
+    /// <summary>
+    /// How deep a point lies in the skin of a bone of the back, given from the bone in the way it lies at rest; once it is known to lie
+    /// no deeper than <paramref name="least"/>, no more is asked.
+    /// </summary>
+    public float Inside(int bone, Vector3 offset, float least = float.MinValue)
+    {
+        // However the directions fall, one of them lies within a few degrees of the point's.
+        var (reaches, depth) = (Reaches[bone], float.MaxValue);
+        if (reaches.Length > 0 && Reach[bone] - 0.95f * offset.Length() <= least)
+        {
+            return least;
+        }
+
+        for (var i = 0; i < reaches.Length && depth > least; i++)
+        {
+            depth = MathF.Min(depth, reaches[i] - Vector3.Dot(offset, Directions[i]));
+        }
+
+        return reaches.Length == 0 ? float.MinValue : depth;
+    }
 
     /// <summary>How much of a bend of the whole back has been made by the middle of a bone.</summary>
     public float ShareOfBend(Joint joint) =>

@@ -146,7 +146,7 @@ internal sealed partial class Poser
     private (float Gap, float Along) DeepestFlesh()
     {
         var (height, z) = Mammal.Flesh.Min(point => (Carried(point.Joint, point.Position).Y, point.Position.Z));
-        return (height - body.Floor + 0.008f * body.Size, Math.Clamp((z - Mammal.Hips.Z) / body.Wheelbase, 0, 1));
+        return (height - body.Floor + 0.004f * body.Size, Math.Clamp((z - Mammal.Hips.Z) / body.Wheelbase, 0, 1));
     }
 
     /// <summary>Lowers the neck as far as the pose asks, or until the head lies on the ground.</summary>

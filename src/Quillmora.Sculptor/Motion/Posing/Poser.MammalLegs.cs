@@ -11,6 +11,9 @@ internal sealed partial class Poser
     /// <summary>The nearest that a swinging hind foot comes to its hip, as a share of the leg's reach.</summary>
     private const float Tucked = 0.86f;
 
+    /// <summary>For each bone of a leg, how deep points along it lie in each bone of the back as the figure was sculpted.</summary>
+    private readonly Dictionary<Joint, float[]> _sculpted = [];
+
     /// <summary>The bones of a leg at rest. A leg that stands on its sole has no cannon.</summary>
     private readonly record struct LegBones(bool IsFore, Vector3 Upper, Vector3 Lower, Vector3 Cannon, Vector3 Foot)
     {
@@ -87,6 +90,29 @@ internal sealed partial class Poser
         {
             footing.Wrist += sunk * Vector3.UnitY;
             BendLeg(leg, bones, root, footing, ankle.Y);
+        }
+
+        // A paw drawn up under the belly, or a foot tucked under it as the animal lies, stays out of it: one in the air drops and
+        // swings a little wide of the other legs, and one on the ground edges out to the side. Neither goes into the ground.
+        var lying = down * Ease.Step(0.8f, 0.95f, _tumble.Rotate(Vector3.UnitY).Y) * Ease.Step(50, 20, _pose[Channel.Posture].X);
+        var lifted = touch == Vector3.Zero ? Ease.Step(0.3f, 0.7f, MathF.Max(airborne * (1 - free) * (1 - down), lying)) : 0;
+        var aside = leg.Side * (heading.Rotate(Vector3.UnitX) with { Y = 0 });
+        var way = Vector3.Normalize(-(1 - down) * (Vector3.UnitY - 0.4f * aside) + down * aside);
+        var (below, least) = (joints.Skip(1).ToArray(), body.Floor);
+        for (var shift = 0; shift < 8 && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
+        {
+            // A foot that swings low is kept clear of the ground, as one that has not yet touched down.
+            least = shift > 0 || lying > 0.5f ? least : MathF.Min(LayFoot(leg, bones, footing), body.Floor + 0.1f * body.Size);
+            var wrist = footing.Wrist;
+            footing.Wrist += lifted * Math.Clamp(deep, 0.01f * body.Size, float.Lerp(body.Size, 0.03f * body.Size, Ease.Step(0, 0.2f, down))) * way;
+            footing.Wrist += Vector3.UnitY * MathF.Max(0, least - LayFoot(leg, bones, footing));
+            BendLeg(leg, bones, root, footing, ankle.Y);
+            if (MathF.Min(Lowest(joints[0]), Lowest(joints[1])) < body.Floor)
+            {
+                footing.Wrist = wrist;
+                BendLeg(leg, bones, root, footing, ankle.Y);
+                break;
+            }
         }
 
         footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
@@ -258,5 +284,32 @@ internal sealed partial class Poser
 
             pole = pole.Normalized() + 0.04f * escape;
         }
+    }
+
+    /// <summary>How much deeper the skin of some bones of a leg lies in the trunk than it does as it was sculpted.</summary>
+    private float Embedded(IEnumerable<Joint> bones)
+    {
+        var deepest = float.MinValue;
+        foreach (var bone in bones)
+        {
+            var skin = Thickness(bone);
+            var atRest = _sculpted.TryGetValue(bone, out var known) ? known : _sculpted[bone] = [.. Sculpted(bone, skin)];
+            foreach (var (point, share) in ((float[])[0, 0.35f, 0.7f]).Index())
+            {
+                var posed = Carried(bone, bone.Position + share * Along(bone));
+                foreach (var (i, back) in Mammal.Back.Index())
+                {
+                    var (offset, rest) = (Turns[back.Index].Inverse().Rotate(posed - Positions[back.Index]), atRest[point * Mammal.Back.Length + i]);
+                    deepest = MathF.Max(deepest, Mammal.Inside(i, offset, deepest + rest - skin) + skin - rest);
+                }
+            }
+        }
+
+        return deepest;
+
+        IEnumerable<float> Sculpted(Joint bone, float skin) =>
+            from share in (float[])[0, 0.35f, 0.7f]
+            from back in Mammal.Back.Index()
+            select MathF.Max(0, Mammal.Inside(back.Index, bone.Position + share * Along(bone) - back.Item.Position) + skin);
     }
 }

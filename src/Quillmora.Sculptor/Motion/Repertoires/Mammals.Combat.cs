@@ -17,7 +17,7 @@ internal static partial class Mammals
             Once(p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(26).EarsBack(40),
                 p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(20), p => OnSide(p).Neck(0, -34).Head(0, 0, -24)), Whole
         },
-        { "hit", 0.8f, Both(Beasts.Flinch, Wince) },
+        { "hit", 1.1f, Both(Beasts.Flinch, Reel) },
         {
             "skid", 1.2f,
             (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4),
@@ -29,22 +29,37 @@ internal static partial class Mammals
     };
 
     /// <summary>
-    /// It shrinks from the blow, and snatches up the foot nearest to it. A tail is lashed up out of the way of the hind legs, not
-    /// clamped down between them.
+    /// It shrinks from the blow, and snatches up the foot nearest to it; the shove carries it on a stagger that the far feet step out
+    /// to catch, and only then does it gather itself. A tail is lashed up out of the way of the hind legs, not clamped down between
+    /// them. Lying, it jerks its head and body away from the blow.
     /// </summary>
-    private static Pose Wince(Pose pose, Moment m)
+    private static Pose Reel(Pose pose, Moment m)
     {
-        var behind = m.Cue.Says("back|pelvis");
+        var (behind, side) = (m.Cue.Says("back|pelvis|behind"), m.Cue.Side != 0 ? 1 : 0);
+        var force = m.Cue.Says("big") ? 1.4f : m.Cue.Says("light") ? 0.8f : 1;
+        var front = behind ? -force : force;
         if (!m.IsStanding)
         {
-            return pose;
+            // A blow that names no side lands on the side that is seen.
+            var away = side != 0 ? 1 : 0.8f;
+            return Gesture(
+                p => p.Curve(-8 * away * force).Neck(8, -38 * away, 18 * away).Head(10, -16 * away)
+                    .Jaw(16).EarsBack(70).Tail(-10, 40 * away),
+                p => p.Curve(-5 * away * force).Neck(5, -26 * away, 10 * away).Head(6, -8 * away)
+                    .Jaw(8).EarsBack(60).Tail(-5, 20 * away),
+                p => p.Neck(4, -10 * away).EarsBack(30))(pose, m);
         }
 
+        // The far feet step out the way that the body is thrown: aside from a blow at the side, back from one in front.
+        var (outward, back) = (side * 16 * force, (1 - side) * 14 * front);
         return Gesture(
             p => (behind ? p.Low(22, 0).Hips(0, 0, 10).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20)
-                .Curve(m.Cue.Side != 0 ? 30 : 8).Tail(40, -20),
-            p => p.Low(14, 12).Arch(12).Curve(m.Cue.Side != 0 ? 18 : 0).Tail(25, 10),
-            p => p)(pose, m);
+                .Curve(side != 0 ? 30 : 8).LeftPaw(0.6f * outward, 18, -0.6f * back, 30).Neck(12 * front, -12 * side).Head(6).Tail(40, -20),
+            p => p.Low(16, 10).Arch(14).Curve(side != 0 ? 22 : 4).Hips(-8 * side * force, -7, -8 * front)
+                .Neck(6 * front, -16 * side).Head(-6, 10 * side, -8 * side).LeftPaw(outward, 0, -back).LeftFoot(0.7f * outward, 0, -0.6f * back)
+                .Jaw(14).EarsBack(50).Tail(25, 10),
+            p => p.Low(6, 4).Curve(side != 0 ? 8 : 0).Hips(-5 * side, -3, -3 * front).Neck(-4, -5 * side)
+                .LeftPaw(0.4f * outward, 12, -0.4f * back).LeftFoot(0.3f * outward, 10, -0.3f * back).EarsBack(30).Tail(10, -5))(pose, m);
     }
 
     private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);
