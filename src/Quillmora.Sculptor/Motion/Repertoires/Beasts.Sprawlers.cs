@@ -15,7 +15,7 @@ internal static partial class Beasts
             { "rest", 3, (p, _) => Sinuous(p.Low(45, 25)).Look(-12).Tail(8) },
             Repertoire.Stances,
         },
-        Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, Repertoire.Gaits },
+        Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, { "jump", 1.3f, Spring }, Repertoire.Gaits },
         Actions = new()
         {
             { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },
@@ -62,8 +62,22 @@ internal static partial class Beasts
 
         var straight = p[Channel.Spine].Y;
         Steer(p, m);
-        return m.Cue.Says("swim") ? p.Rise(m.Cue.Climb == 0 ? 0 : 110) : StepRound(p, p[Channel.Spine].Y - straight);
+        if (m.Cue.Says("swim"))
+        {
+            return p.Rise(m.Cue.Climb == 0 ? 0 : 110);
+        }
+
+        // Its legs are too short to lean far into a bend at a run: the body stays nearly level, with its belly off the ground.
+        return StepRound(m.Cue.Says("run") && m.Cue.Side != 0 ? p.Tilt(0, 0, -7).Hips(0, 4) : p, p[Channel.Spine].Y - straight);
     }
+
+    /// <summary>A lizard springs off all four feet and flies nearly level, with its legs reaching for the ground ahead.</summary>
+    private static Pose Spring(Pose p, Moment m) => Gesture(
+        k => k.Low(30, 30).NeckLevel(50).Feet(0, 0, 8),
+        k => k.Tilt(-20).Hips(0, 4, 14).Feet(0, 0, -30, 45).PawsFree().Paws(0, 40, 14, 80).Neck(16).Tail(10),
+        k => k.Aloft().Rise(50).Tilt(-4).Feet(0, 24, -50, 60).Paws(0, 40, 40, 40).NeckLevel(50).Tail(20),
+        k => k.Aloft().Rise(40).Tilt(6).Feet(0, 28, -20, 40).Paws(0, 26, 40, 20).Neck(-10).Tail(24),
+        k => k.Low(20, 24).Feet(0, 0, 12).Tail(15))(p, m);
 
     private static Pose StepRound(Pose p, float degrees)
     {
