@@ -79,7 +79,7 @@ internal static partial class Beasts
     {
         var side = m.Cue.Side != 0 ? 1 : 0;
         return Gesture(
-            p => p.Hips(-22 * side, 18, -22 * (1 - side)).Tilt(-6, 6 * side, -5 * side).Withdraw(40).Neck(-22, -30 * side).Head(-14)
+            p => p.Hips(-28 * side, 20, -28 * (1 - side)).Tilt(-6, 8 * side, -7 * side).Withdraw(75).Neck(-8, -30 * side).Head(-14)
                 .Jaw(24).EyesShut().Tail(10, -20 * side),
             p => p.Hips(-10 * side, 1, -10 * (1 - side)).Tilt(-3, 2 * side, -4 * side).Withdraw(20).Neck(-8, -12 * side).Jaw(6))(pose, m);
     }
