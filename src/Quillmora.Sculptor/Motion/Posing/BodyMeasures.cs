@@ -27,8 +27,9 @@ internal sealed class BodyMeasures
         _cast = [Pelvis, .. Spine, .. Neck, .. roles.Tail, .. roles.Trunk, .. limbs.SelectMany(limb => limb.Joints)];
         _cast.UnionWith(roles.Ears.SelectMany(ear => ear));
 
-        // A dinosaur's or a dragon's claws reach well past the bones of its toes, and must be kept out of the ground themselves.
-        if (roles.Plan == BodyPlan.Dragon || roles.Style.HasFlag(Style.Counterpoised))
+        // The claws of a dinosaur, a dragon or a lizard reach well past the bones of its toes, and must be kept out of the ground
+        // themselves.
+        if (roles.Plan == BodyPlan.Dragon || (roles.Style & (Style.Counterpoised | Style.Sprawling)) != 0)
         {
             _cast.UnionWith(limbs.Where(limb => limb.Kind is LimbKind.HindLeg or LimbKind.ForeLeg)
                 .SelectMany(limb => limb.Digits.SelectMany(digit => digit)));

@@ -44,6 +44,6 @@ internal static partial class Beasts
         m.InStance,
         p => m.InStance(p).Tilt(-14).LeftPaw(-10, 40, 0),
         p => p.Low(70, 70).Tilt(0, 0, 14).AllFeet(-20, 0),
-        p => p.Aloft().AllFeet(-40, -22, 20).Tumble(0, 0, 165).Settle().Tail(-8).TailTip(-30),
-        p => p.Aloft().AllFeet(-96, -40, 110).Tumble(0, 0, 176).Settle().Tail(-8).TailTip(-50))(pose, m);
+        p => p.Aloft().AllFeet(-40, -22, 20).Tumble(0, 0, 165).Settle().Tail(-16).TailTip(-40),
+        p => p.Aloft().AllFeet(-96, -40, 110).Tumble(0, 0, 176).Settle().Tail(-16).TailTip(-60))(pose, m);
 }

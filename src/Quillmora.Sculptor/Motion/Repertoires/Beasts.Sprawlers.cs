@@ -15,7 +15,7 @@ internal static partial class Beasts
             { "rest", 3, (p, _) => Sinuous(p.Low(45, 25)).Look(-12).Tail(8) },
             Repertoire.Stances,
         },
-        Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, Repertoire.Gaits },
+        Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, { "jump", 1.3f, Spring }, Repertoire.Gaits },
         Actions = new()
         {
             { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },
@@ -36,7 +36,7 @@ internal static partial class Beasts
             },
             {
                 "sideways bite", 1.2f,
-                Gesture(p => Swing(p, -0.4f).Jaw(16), p => Swing(p, 1).Head(-22, 0, 25).Jaw(44), p => Swing(p, 1.1f))
+                Gesture(p => Swing(p, -0.4f).Jaw(16), p => Swing(p, 1).Hips(0, 4, 30).Head(-22, 0, 25).Jaw(44), p => Swing(p, 1.1f).Hips(0, 4, 10))
             },
             { "^(?!.*jump).*(bit|attack)", 1.1f, Snap },
 
@@ -62,8 +62,22 @@ internal static partial class Beasts
 
         var straight = p[Channel.Spine].Y;
         Steer(p, m);
-        return m.Cue.Says("swim") ? p.Rise(m.Cue.Climb == 0 ? 0 : 110) : StepRound(p, p[Channel.Spine].Y - straight);
+        if (m.Cue.Says("swim"))
+        {
+            return p.Rise(m.Cue.Climb == 0 ? 0 : 110);
+        }
+
+        // Its legs are too short to lean far into a bend at a run: the body stays nearly level, with its belly off the ground.
+        return StepRound(m.Cue.Says("run") && m.Cue.Side != 0 ? p.Tilt(0, 0, -7).Hips(0, 4) : p, p[Channel.Spine].Y - straight);
     }
+
+    /// <summary>A lizard springs off all four feet and flies nearly level, with its legs reaching for the ground ahead.</summary>
+    private static Pose Spring(Pose p, Moment m) => Gesture(
+        k => k.Low(30, 30).NeckLevel(50).Feet(0, 0, 8),
+        k => k.Tilt(-20).Hips(0, 4, 14).Feet(0, 0, -30, 45).PawsFree().Paws(0, 40, 14, 80).Neck(16).Tail(10),
+        k => k.Aloft().Rise(50).Tilt(-4).Feet(0, 24, -50, 60).Paws(0, 40, 40, 40).NeckLevel(50).Tail(20),
+        k => k.Aloft().Rise(40).Tilt(6).Feet(0, 28, -20, 40).Paws(0, 26, 40, 20).Neck(-10).Tail(24),
+        k => k.Low(20, 24).Feet(0, 0, 12).Tail(15))(p, m);
 
     private static Pose StepRound(Pose p, float degrees)
     {
@@ -82,7 +96,7 @@ internal static partial class Beasts
     {
         1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 8),
         2 => Prone(p).Head(m.Sway() - 34).Jaw(34).Tail(0, 30).TailTip(0, 35),
-        _ => Prone(p).Feet(-6, 0, -60).Paws(4, 0, -40).NeckLevel(100).Look(m.Sway(), -10).Tail(0, -20).TailTip(0, 50),
+        _ => Prone(p).Feet(-6, 0, -60).Paws(8, 0, -28).NeckLevel(100).Look(m.Sway(), -10).Tail(0, -20).TailTip(0, 50),
     };
 
     private static Pose Swing(Pose p, float right) =>
@@ -92,9 +106,17 @@ internal static partial class Beasts
     private static Pose Snap(Pose pose, Moment m)
     {
         var reach = m.Cue.Says("forward") ? 42 : m.HasGait ? 20 : 30;
+
+        // The forefeet step forward under the shoulders as they lunge, and do not trail back into the chest.
+        Key strike = p =>
+        {
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(-6, 0, 0.5f * reach);
+            p[Channel.Foot, Pose.RightFore] += new Vector3(-6, 0, 0.5f * reach);
+            return p.Hips(0, -2, reach).Tilt(-3).NeckLevel(40).Head(-30, 0, 10).Jaw(48).Tail(4, -24).TailTip(0, 30);
+        };
         return Gesture(
             p => p.Hips(0, -6, -12).Head(-14).Jaw(16).Tail(0, 20),
-            p => p.Hips(0, -2, reach).Tilt(-3).NeckLevel(40).Head(-30, 0, 10).Jaw(48).Tail(4, -24).TailTip(0, 30),
+            strike,
             p => p.Hips(0, -8, reach + 4).NeckLevel(70).Head(2, 8, 14).Tail(0, 16))(pose, m);
     }
 
@@ -118,8 +140,8 @@ internal static partial class Beasts
     private static Pose OnItsSide(Pose p, float lean, bool afloat) =>
         Tucked(p, lean).Rise(afloat ? 70 : 8 * MathF.Abs(MathF.Sin(float.DegreesToRadians(lean))));
 
-    private static Pose Upturned(Pose p) => p.Aloft().Tumble(0, 0, 176).Settle().Spine(-4, 12).NeckLevel(100).Look(-34, 22).Jaw(12)
-        .RightPaw(12, 36, 16, 70).LeftPaw(8, 28, -12, 90).RightFoot(10, 30, -20, 60).LeftFoot(4, 24, 10, 60).Tail(30, 24).TailTip(0, 30);
+    private static Pose Upturned(Pose p) => p.Aloft().Tumble(0, 0, 176).Settle().Spine(-4, 12).NeckLevel(100).Look(-46, 22).Jaw(12)
+        .RightPaw(12, 30, 16, 70).LeftPaw(8, 28, -12, 90).RightFoot(10, 30, -20, 60).LeftFoot(10, 26, 4, 60).Tail(30, 24).TailTip(0, 30);
 
     private static Pose Capsize(Pose pose, Moment m) =>
         Once(p => p.Look(-22).Jaw(30), p => Upturned(p).Tumble(0, 0, m.Cue.Says("swim") ? -60 : 0))(pose.Aloft().Rise(40), m);
@@ -129,7 +151,9 @@ internal static partial class Beasts
     {
         var cue = m.Cue.As(m.Cue.RightHanded);
         var bend = cue.Says("turn left") ? -1 : cue.Says("turn right") ? 1 : 0;
-        OnItsSide(p, m.Cue.Says("pose") ? 80 : 360 * Ease.Step(0, 1, m.Time), m.Cue.Says("swim"));
+        // Rolling as it climbs through the water, it rises clear of the bottom with its tail.
+        OnItsSide(p, m.Cue.Says("pose") ? 80 : 360 * Ease.Step(0, 1, m.Time), m.Cue.Says("swim"))
+            .Rise(m.Cue.Says("swim") ? 30 * MathF.Abs(m.Cue.Climb) : 0);
         return p.Spine(-10 * m.Cue.Climb, 12 * bend).Look(-22 * m.Cue.Climb, 24 * bend).Tail(14 + 26 * m.Cue.Climb, 36 * bend)
             .Wave(Channel.SideWave, 16, m.Time);
     }

@@ -12,15 +12,15 @@ internal static partial class Beasts
         Idioms =
         [
             ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "sit to stand"),
-            ("swim rebirth", "swim faint to swim"), .. Idioms,
+            ("swim rebirth", "swim faint to swim"), ("rebirth|falling recover", "revive"), .. Idioms,
         ],
         Stances = new()
         {
-            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-30, 6, -4).Feet(6, 4, -4).Tail(0, 60) },
+            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-10, 10, -2).Feet(22, 10, -8).Tail(0, 60) },
             { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -34 : 0) },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
             { "stretch", 3, (p, _) => p.Low(0, -45).Withdraw(-30).Neck(-22).Head(8) },
-            { "crouch", 2.5f, (p, _) => p.Low(70, 70).Withdraw(25).NeckLevel(70) },
+            { "crouch", 2.5f, (p, _) => p.Low(60, 60).Withdraw(25).NeckLevel(70) },
         },
         Gaits = new()
         {
@@ -32,7 +32,9 @@ internal static partial class Beasts
         {
             { "(swim|float).*(faint|death)", 2.5f, Once(p => p.Aloft().Rise(50).Look(-25).Jaw(25), Adrift), Whole },
             { "faint|death", 2.2f, Succumb, Whole },
+            { "revive", 2.4f, Revive, Whole },
             { "hit", 0.8f, Jolt },
+            { "claw", 1, Rake },
             { "ambush", 3, (p, m) => p.Withdraw(25).Head(-20).Jaw(46 + 3 * m.Sway()).Tongue(-60 * m.Pulse(4)) },
             {
                 "^(?!.*claw).*(attack|bite$)", 1,
@@ -54,13 +56,19 @@ internal static partial class Beasts
         for (var side = 0; side < 2; side++)
         {
             p[Channel.Ankle, Pose.LeftHind + side].Y -= 20;
-            p[Channel.Ankle, Pose.LeftFore + side].Y += 30;
+            p[Channel.Ankle, Pose.LeftFore + side].Y += 45;
         }
 
         return p;
     }
 
-    private static Pose Lunge(Pose p) => p.Hips(0, -3, 18).Withdraw(-40).NeckLevel(70);
+    /// <summary>The forefeet reach forward with the shoulders, so that the upper arms are not left behind under the shell.</summary>
+    private static Pose Lunge(Pose p)
+    {
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 0, 14);
+        p[Channel.Foot, Pose.RightFore] += new Vector3(0, 0, 14);
+        return p.Hips(0, -3, 18).Withdraw(-40).NeckLevel(70);
+    }
 
     private static Pose Adrift(Pose p) => p.Aloft().Rise(70).Tumble(10, 0, 160).Look(-22, 10).Jaw(12).Paws(0, 30, -12).Feet(0, 20, -10);
 
@@ -71,30 +79,51 @@ internal static partial class Beasts
     {
         var side = m.Cue.Side != 0 ? 1 : 0;
         return Gesture(
-            p => p.Hips(-22 * side, 6, -22 * (1 - side)).Tilt(-9, 6 * side, -5 * side).Withdraw(40).Neck(-22, -30 * side).Head(-14)
+            p => p.Hips(-28 * side, 20, -28 * (1 - side)).Tilt(-6, 8 * side, -7 * side).Withdraw(75).Neck(-8, -30 * side).Head(-14)
                 .Jaw(24).EyesShut().Tail(10, -20 * side),
             p => p.Hips(-10 * side, 1, -10 * (1 - side)).Tilt(-3, 2 * side, -4 * side).Withdraw(20).Neck(-8, -12 * side).Jaw(6))(pose, m);
     }
+
+    /// <summary>A forefoot is raised high beside the head and rakes down and across in front of it, clear of the ground.</summary>
+    private static Move Rake => Gesture(
+        p => p.Hips(-3, 4, -6).Tilt(-8).Withdraw(20).RightPaw(24, 60, 20, 60).Jaw(14),
+        p => p.Hips(0, 4, 12).Tilt(-4).Withdraw(-30).NeckLevel(60).RightPaw(4, 50, 64, 10).Jaw(30),
+        p => p.Hips(0, 4, 10).Withdraw(-20).RightPaw(-8, 34, 44, 40).Jaw(10));
 
     private static Pose Succumb(Pose pose, Moment m)
     {
         // The head rises once, slowly and with the mouth barely open, before it sags.
         Key gasp = p => p.Withdraw(-10).Look(-20, 12).Jaw(6).EyesShut();
-        // The legs splay and give way, and the shell comes down flat on the ground.
-        Key limp = p => Lifted(p.Low(135, 135).Settle().Withdraw(-15).NeckDown(30).Look(0, 25, 20).EyesShut().Paws(60, 0, -4).Feet(50, 0, -30));
-        // A domed shell rocks on skin that reaches past the bones' hulls, so it is held up by that much.
-        Key upturned = p => p.Aloft().Tumble(0, 0, 170).Settle().Rise(6).Look(-25, 15).Jaw(14).Paws(6, 16, 6).Feet(6, 14, -12);
-        return (m.Cue.Variant > 2 ? Once(gasp, p => p.Aloft().Tumble(0, 0, 80).Settle().Rise(12), upturned) : Once(gasp, limp))(pose, m);
+        return (m.Cue.Variant > 2 ? Once(gasp, OnRim, Capsized) : Once(gasp, Sprawled))(pose, m);
     }
+
+    /// <summary>Coming round, it rights itself by the way it fell, and gathers its legs under the shell.</summary>
+    private static Pose Revive(Pose pose, Moment m) =>
+        (m.Cue.Variant > 2 ? Through(Capsized, OnRim, Hunkered, p => p) : Through(Sprawled, Hunkered, p => p))(pose, m);
+
+    /// <summary>The legs splay and give way, and the shell comes down flat on the ground.</summary>
+    private static Pose Sprawled(Pose p) => Lifted(p.Low(135, 135).Settle().Withdraw(-15).NeckDown(30).Look(0, 25, 20).EyesShut()
+        .Paws(60, 10, -4).Feet(50, 14, -30));
+
+    private static Pose Hunkered(Pose p) => Lifted(Sunk(p).Withdraw(10).Paws(20, 10, 0).Feet(20, 12, -10));
+
+    /// <summary>Tipped onto the rim of its shell, it is held up by the dome.</summary>
+    private static Pose OnRim(Pose p) => p.Aloft().Tumble(0, 0, 80).Settle().Rise(22);
+
+    /// <summary>A domed shell rocks on skin that reaches past the bones' hulls, so it is held up by that much.</summary>
+    private static Pose Capsized(Pose p) => p.Aloft().Tumble(0, 0, 170).Settle().Rise(6).Look(-25, 15).Jaw(14).Paws(6, 16, 6)
+        .Feet(6, 14, -12);
 
     /// <summary>One foot at a time, with the shell rocking towards the side that bears it.</summary>
     private static Pose Plod(Pose p, Moment m)
     {
-        // The shell is carried clear of the forearms, and the hind feet step wide and well back, for the thighs have little room
-        // to swing under its rim.
+        // The shell is carried clear of the forearms, the forefeet step wide and forward of the shoulders, and the hind feet wide
+        // and well back, for the limbs have little room to swing under its rim.
         p.Hips(0, 10);
         p[Channel.Foot, Pose.LeftHind] += new Vector3(14, 0, -12);
         p[Channel.Foot, Pose.RightHind] += new Vector3(14, 0, -12);
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(8, 0, 4);
+        p[Channel.Foot, Pose.RightFore] += new Vector3(8, 0, 4);
         return (Gait.Walk with { Stride = 40, Lift = 17 }).Step(Lifted(p), m, 10)
             .Tilt(0, 3.5f * m.Sway(1, 0.75f), 3 * m.Sway(1, 0.05f)).Look(0, -5 * m.Sway(1, 0.75f)).Withdraw(-8 * m.Pulse(2));
     }
@@ -115,7 +144,7 @@ internal static partial class Beasts
         return HasFlippers(m)
             ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
                 .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
-            : (Gait.Trot with { Duty = 0.5f, Stride = 70 }).Scaled(effort).Step(p.Rise(70).Paws(14, 32, 0).Feet(28, 24, -24), m, 70)
+            : (Gait.Trot with { Duty = 0.5f, Stride = 55 }).Scaled(effort).Step(p.Rise(70).Paws(30, 28, 16).Feet(28, 24, -24), m, 70)
                 .Tilt(-6, 4 * effort * m.Sway());
     }
 }

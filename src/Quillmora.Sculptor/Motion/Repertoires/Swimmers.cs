@@ -15,7 +15,12 @@ internal static class Swimmers
         },
         new()
         {
-            { "strafe", 1.6f, (p, m) => p.Hips(12 * m.Sway(), 0).Tumble(0, 0, 28).Look(0, -14).Tail(0, -24) },
+            {
+                // It slips sideways in long sweeps, banked towards the way it goes, the tail beating against it and the head held on
+                // its line.
+                "strafe", 1.6f,
+                (p, m) => p.Hips(36 * m.Sway(), 0).Tumble(0, 0, 34).Look(0, -14).Tail(0, -24 + 18 * m.Sway(1, 0.25f))
+            },
             { "backwards", 1.6f, (p, m) => p.Tumble(-24).Tail(-26 + 10 * m.Sway()) },
             { "fast", 0.8f, (p, m) => p.Tumble(0, 0, 8 * m.Sway()) },
             { "swim|turn|ris(e|ing)|diving|walk", 1.6f, Hold(p => p) },
