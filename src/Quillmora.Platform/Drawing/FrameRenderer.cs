@@ -11,7 +11,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly GpuCache _cache;
     private readonly SceneRenderer _sceneRenderer;
-    private readonly ShaderProgram _overlay;
+    private readonly Dictionary<int, ShaderProgram> _overlays = [];
     private SceneSnapshot _scene = new();
     private SceneSnapshot _drawnScene = new();
     private Layers? _layers;
@@ -20,7 +20,6 @@ internal sealed class FrameRenderer : IDisposable
     {
         (_gl, _cache) = (gl, new GpuCache(gl));
         _sceneRenderer = new SceneRenderer(gl, _cache);
-        _overlay = new ShaderProgram(gl, "Overlay");
     }
 
     public int ResidentObjects => _cache.Count;
@@ -75,12 +74,15 @@ internal sealed class FrameRenderer : IDisposable
 
     private void Overlay(bool topRowFirst, bool keepAlpha)
     {
-        _overlay.Use();
-        _overlay.SetTexture("scene", 0, _layers!.Samples.Texture, TextureTarget.Texture2DMultisample);
-        _overlay.Set("samples", _layers.Samples.SampleCount);
-        _overlay.SetTexture("widgets", 1, _layers.Widgets.Texture);
-        _overlay.Set("flip", topRowFirst ? -1f : 1f);
-        _overlay.Set("leastAlpha", keepAlpha ? 0f : 1f);
+        // The count of samples is compiled in, so that the loop over them unrolls.
+        var samples = _layers!.Samples.SampleCount;
+        var overlay = _overlays.GetValueOrDefault(samples)
+            ?? (_overlays[samples] = new ShaderProgram(_gl, "Overlay", $"#define SAMPLES {samples}\n"));
+        overlay.Use();
+        overlay.SetTexture("scene", 0, _layers.Samples.Texture, TextureTarget.Texture2DMultisample);
+        overlay.SetTexture("widgets", 1, _layers.Widgets.Texture);
+        overlay.Set("flip", topRowFirst ? -1f : 1f);
+        overlay.Set("leastAlpha", keepAlpha ? 0f : 1f);
         _cache.DrawScreen();
     }
 

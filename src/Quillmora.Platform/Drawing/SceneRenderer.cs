@@ -174,7 +174,6 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
             program.Set("color", material.Color.ToLinear());
         }
 
-        program.Set("vertexColors", material.VertexColors && material.Shading != Shading.Silhouette ? 1f : 0f);
         if ((features & SurfaceFeatures.Textured) != 0)
         {
             var repeats = material.Shading != Shading.Sprite || material.TextureScale is { X: > 1 } or { Y: > 1 };
@@ -221,17 +220,18 @@ internal sealed class SceneRenderer(GL gl, GpuCache cache)
     {
         var material = item.Material;
         var textured = When(material.Texture is not null, SurfaceFeatures.Textured);
+        var colors = When(material.VertexColors && item.Mesh.Colors is not null, SurfaceFeatures.VertexColors);
         var lights = When(_hasShadows && item.ReceivesShadow, SurfaceFeatures.Shadowed)
             | When(_lights.Fill.Color != Vector3.Zero, SurfaceFeatures.Fill)
             | When(_lights.Lamp.Color != Vector3.Zero, SurfaceFeatures.Lamp)
             | When(material.DoubleSided, SurfaceFeatures.TwoSided);
         return material.Shading switch
         {
-            Shading.Lit or Shading.Blended => SurfaceFeatures.Lit | textured | lights | When(material.Metallic > 0, SurfaceFeatures.Metal),
-            Shading.Toon => SurfaceFeatures.Toon | textured | lights,
-            Shading.Marker or Shading.Handle => SurfaceFeatures.Headlight,
+            Shading.Lit or Shading.Blended => SurfaceFeatures.Lit | textured | colors | lights | When(material.Metallic > 0, SurfaceFeatures.Metal),
+            Shading.Toon => SurfaceFeatures.Toon | textured | colors | lights,
+            Shading.Marker or Shading.Handle => SurfaceFeatures.Headlight | colors,
             Shading.Silhouette => SurfaceFeatures.None,
-            _ => textured,
+            _ => textured | colors,
         };
 
         static SurfaceFeatures When(bool wanted, SurfaceFeatures feature) => wanted ? feature : SurfaceFeatures.None;

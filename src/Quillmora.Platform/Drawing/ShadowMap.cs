@@ -5,7 +5,8 @@ namespace Quillmora.Platform;
 
 /// <summary>
 /// Depth, its square and coverage as the first light sees them, blurred. Blurring the map rather than the lookups gives
-/// soft shadows for one texture read a pixel. It is fitted round the casters and kept until they or the light move.
+/// soft shadows for one texture read a pixel. It is fitted round the casters and kept until they or the light move. Only
+/// the casters' footprint is blurred, since everywhere else the map is empty.
 /// </summary>
 internal sealed class ShadowMap(GL gl, GpuCache cache)
 {
@@ -17,6 +18,12 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
 
     /// <summary>The fit changes in steps of this size, so that it mostly stays while one figure is posed.</summary>
     private const float FitStep = 0.125f;
+
+    /// <summary>
+    /// How many pixels beyond a caster the blur reaches: its outer reads lie 1.4 pixels out, and each is filtered from the
+    /// pixels within one of it.
+    /// </summary>
+    private const int BlurReach = 3;
 
     private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
@@ -32,6 +39,10 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
     private List<DrawItem> _previousStill = [];
     private Matrix4x4 _stillProjection;
     private Vector3 _towardsLight;
+
+    /// <summary>The pixels of the map that the casters may cover, and those that the last blur wrote, whole at first.</summary>
+    private Area _footprint;
+    private Area _blurredArea = new(0, 0, Size, Size);
 
     public uint Texture => _blurred.Texture;
 
@@ -85,6 +96,7 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
             bounds = bounds.Union(caster.Renderer.Bounds.Transform(view));
         }
 
+        var cast = bounds;
         bounds = new Bounds(
             Vector3.Round(bounds.Min / FitStep, MidpointRounding.ToNegativeInfinity) * FitStep,
             Vector3.Round(bounds.Max / FitStep, MidpointRounding.ToPositiveInfinity) * FitStep);
@@ -92,6 +104,13 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         var depth = MathF.Max(bounds.Size.Z * Margin, width);
         Projection = view * Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / depth);
         Grain = width / Size;
+
+        // The map's middle is the fit's centre, and its side is the width.
+        var low = ((cast.Min - bounds.Center) / width + new Vector3(0.5f)) * Size;
+        var high = ((cast.Max - bounds.Center) / width + new Vector3(0.5f)) * Size;
+        _footprint = Area.Between(
+            (int)MathF.Floor(low.X) - BlurReach, (int)MathF.Floor(low.Y) - BlurReach,
+            (int)MathF.Ceiling(high.X) + BlurReach, (int)MathF.Ceiling(high.Y) + BlurReach);
     }
 
     /// <summary>Casters that stand still keep a map of their own, so posing one figure of a crowd redraws only that one.</summary>
@@ -144,12 +163,31 @@ internal sealed class ShadowMap(GL gl, GpuCache cache)
         }
     }
 
+    /// <summary>
+    /// Blurs the footprint and what the last blur wrote, which the empty map around the casters now clears wherever it is
+    /// no longer covered.
+    /// </summary>
     private void Blur()
     {
+        var area = _footprint.Union(_blurredArea);
+        _blurredArea = _footprint;
         _blurred.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
         _blur.Use();
         _blur.SetTexture("source", 0, _map.Texture);
         _blur.Set("stride", new Vector2(1f / Size));
         cache.DrawScreen();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>A rectangle of the map's pixels, within the map, from the lower left corner up to the upper right one.</summary>
+    private readonly record struct Area(int Left, int Bottom, int Right, int Top)
+    {
+        public static Area Between(int left, int bottom, int right, int top) =>
+            new(Math.Clamp(left, 0, Size), Math.Clamp(bottom, 0, Size), Math.Clamp(right, 0, Size), Math.Clamp(top, 0, Size));
+
+        public Area Union(Area other) =>
+            new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
     }
 }

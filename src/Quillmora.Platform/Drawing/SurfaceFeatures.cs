@@ -16,4 +16,5 @@ internal enum SurfaceFeatures
     TwoSided = 256,
     Outline = 512,
     Instanced = 1024,
+    VertexColors = 2048,
 }

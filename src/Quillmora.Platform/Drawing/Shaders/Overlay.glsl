@@ -10,7 +10,6 @@ void main()
 }
 #else
 uniform sampler2DMS scene;
-uniform int samples;
 uniform sampler2D widgets;
 uniform float leastAlpha;
 out vec4 pixel;
@@ -21,12 +20,12 @@ void main()
     vec2 size = vec2(textureSize(scene));
     vec4 front = texelFetch(widgets, ivec2(vec2(uv.x, 1.0 - uv.y) * size), 0);
     vec4 behind = vec4(0.0);
-    for (int i = 0; i < samples; i++)
+    for (int i = 0; i < SAMPLES; i++)
     {
         behind += texelFetch(scene, ivec2(uv * size), i);
     }
 
-    vec4 both = front + behind / float(samples) * (1.0 - front.a);
+    vec4 both = front + behind / float(SAMPLES) * (1.0 - front.a);
     float alpha = max(both.a, leastAlpha);
     pixel = vec4(both.rgb / max(alpha, 0.001), alpha);
 }

@@ -2,9 +2,16 @@
 
 VARYING vec3 place;
 VARYING vec3 facing;
-VARYING vec4 paint;
 VARYING vec2 uv;
 VARYING vec3 shadowPlace;
+
+// Each value handed from the corners costs every triangle work, so a colour that is the same all over stays uniform.
+#if defined(VertexColors) || defined(Instanced)
+VARYING vec4 paint;
+#endif
+#ifndef Instanced
+uniform vec4 color;
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -19,12 +26,10 @@ layout(location = 12) in vec4 color;
 #else
 uniform mat4 toWorld;
 uniform mat4 normalsToWorld;
-uniform vec4 color;
 #endif
 uniform mat4 toClip;
 uniform mat4 toShadow;
 uniform vec4 tiling;
-uniform float vertexColors;
 uniform float swelling;
 uniform float shadowGrain;
 
@@ -35,7 +40,11 @@ void main()
 #ifdef Outline
     place += facing * swelling;
 #endif
-    paint = color * mix(vec4(1.0), vertexColor, vertexColors);
+#ifdef VertexColors
+    paint = color * vertexColor;
+#elif defined(Instanced)
+    paint = color;
+#endif
     uv = vertexUv * tiling.xy + tiling.zw;
 
     // Looking up from just off the surface keeps it from shadowing itself.
@@ -134,7 +143,11 @@ vec3 shade(vec3 albedo, vec3 normal, vec3 toEye)
 void main()
 {
     // An edge pixel is shaded at its centre, which may lie outside the triangle, where colours overshoot.
+#if defined(VertexColors) || defined(Instanced)
     vec4 surface = clamp(paint, 0.0, 1.0);
+#else
+    vec4 surface = clamp(color, 0.0, 1.0);
+#endif
 #ifdef Textured
     vec4 texel = texture(picture, uv);
     surface *= vec4(texel.rgb * texel.rgb, texel.a);
