@@ -50,10 +50,12 @@ internal static partial class Mammals
                 p => p.Neck(4, -10 * away).EarsBack(30))(pose, m);
         }
 
-        // The far feet step out the way that the body is thrown: aside from a blow at the side, back from one in front.
+        // The far feet step out the way that the body is thrown: aside from a blow at the side, back from one in front. A blow in
+        // front sits it back on its haunches with the forefeet braced ahead and the head flung up.
         var (outward, back) = (side * 16 * force, (1 - side) * 14 * front);
         return Gesture(
-            p => (behind ? p.Low(22, 0).Hips(0, 0, 10).RightFoot(4, 16, 14, 40) : p.Low(18, 0).RightPaw(2, 28, 4, 80)).Arch(20)
+            p => (behind ? p.Low(22, 0).Hips(0, 0, 10).RightFoot(4, 16, 14, 40) : p.Low(24, -6).Hips(0, 0, -8).Paws(2, 0, 12).Neck(-16, 0, 8))
+                .Arch(20)
                 .Curve(side != 0 ? 30 : 8).LeftPaw(0.6f * outward, 18, -0.6f * back, 30).Neck(12 * front, -12 * side).Head(6).Tail(40, -20),
             p => p.Low(16, 10).Arch(14).Curve(side != 0 ? 22 : 4).Hips(-8 * side * force, -7, -8 * front)
                 .Neck(6 * front, -16 * side).Head(-6, 10 * side, -8 * side).LeftPaw(outward, 0, -back).LeftFoot(0.7f * outward, 0, -0.6f * back)

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -19,7 +20,8 @@ internal static partial class Mammals
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "slow|sneak|creep|tired|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
-        { "walk|strafe|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
+        { "strafe|side ?step", 1.3f, Strafe },
+        { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 
     // Hips and shoulders each vault over their own standing leg, so they rise and fall in turn and the head nods with the shoulders.
@@ -33,6 +35,29 @@ internal static partial class Mammals
             .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
+    }
+
+    /// <summary>
+    /// Steps to the right with the body square to the front: each right foot lifts and reaches out, and the left one follows and
+    /// closes up to it without crossing, while the body leans the way it goes and the head looks a little along it.
+    /// </summary>
+    private static Pose Strafe(Pose p, Moment m)
+    {
+        const float reach = 26, spread = 11, duty = 0.6f, lift = 16;
+        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+        {
+            var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
+            var phase = (m.Time + (right ? 1 : 0.5f) - (fore ? 0.22f : 0)) % 1;
+            var swing = MathF.Max(0, (phase - duty) / (1 - duty));
+            var across = reach * (phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f);
+            var arc = MathF.Sin(MathF.PI * swing);
+            p[Channel.Foot, leg] += new Vector3(spread + (right ? across : -across), lift * arc, fore ? -4 : -2);
+            p[Channel.Ankle, leg].X += (fore ? 70 : 45) * arc;
+        }
+
+        var step = m.Sway(2, 0.1f);
+        return p.Low(2 + 2 * step, 2 + 2 * m.Sway(2, 0.32f)).Hips(1.5f * step, 0).Tilt(0, 0, 5 + 1.5f * step).Spine(0, 6)
+            .NeckLevel(IsLow(p) ? 0 : 20).Look(0, 22).EarsBack(-10).Tail(4, -24 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>

@@ -102,11 +102,14 @@ internal static partial class Mammals
         var slouch = m.Is(Style.Dextrous) ? 26 : m.Is(Style.Lumbering) ? 8 : 18;
         p.Tilt(m.Is(Style.Lumbering) ? -78 : -72).Arch(14).Hips(0, -slouch, 2).Feet(7, 0, m.Is(Style.Lumbering) ? 6 : 16, 0, 14)
             .PawsFree().TailOut(-52, m.Figure.HasCurledTail ? 0 : 85).TailTip(m.Figure.HasCurledTail ? 0 : 75, 30);
+
+        // A bear's chest is deep and broad, so its forepaws hang further out before it.
+        var clear = m.Is(Style.Lumbering) ? 18 : 0;
         return m.Cue.Variant switch
         {
-            2 => p.LeftPaw(10, 44, -78, 15).RightPaw(10, 40, -72, 20).Look(-24, -30),
+            2 => p.LeftPaw(10, 44, -78 + clear, 15).RightPaw(10, 40, -72 + clear, 20).Look(-24, -30),
             3 => p.LeftPaw(46, 34, 18, 35).RightPaw(48, 44, 36, 30).Head(-14).Jaw(34).EarsBack(35),
-            _ => p.LeftPaw(2, 30, -50, 55).RightPaw(2, 28, -38, 75),
+            _ => p.LeftPaw(2 + clear / 2, 30, -50 + clear, 55).RightPaw(2 + clear / 2, 28, -38 + clear, 75),
         };
     }
 

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -62,7 +63,10 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            p.Look(0, 66).Spine(0, 7);
+            // The head swings round to the side over the first third, holds while the eyes search, and comes back at the end.
+            var turn = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.8f, m.Time);
+            p.Look(-4 * turn, (70 + 6 * m.Sway(2)) * turn, 10 * turn).Spine(0, 12 * turn).Curve(14 * turn).Tail(0, -14 * turn)
+                .EarsBack(-15 * turn);
         }
         else if ((cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack")) || cue.Says("turn|rotate"))
         {
