@@ -53,8 +53,8 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         head.AddCrest(crest.BothSides(), 1);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
-        // The two crests stand parallel and a little splayed, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(7 + 0.42f * y, y, z);
+        // The two crests stand parallel and nearly upright, with a clear gap between them down to the roof of the snout.
+        Vector3 OnCrest(float y, float z) => head.At(8 + 0.18f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
@@ -85,9 +85,9 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         {
             // Folded, the ribs lie back along the neck and barely stand off its skin.
             var (sin, cos) = MathF.SinCos(0.5f + 0.56f * rib);
-            var radius = 12 + 6 * outwards;
+            var radius = 12 + 3 * outwards;
             return head.At(sin * radius, cos * radius - 2,
-                4 - 34 * outwards + 4 * outwards * outwards + 2 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
+                4 - 30 * outwards + 4 * outwards * outwards + 2 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
         }
 
         float RibAt(Vector3 point) => head.Local(point) is var local

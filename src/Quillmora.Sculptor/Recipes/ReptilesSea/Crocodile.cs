@@ -95,14 +95,14 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         // tip a blunt U.
         Head = build.Head with
         {
-            Length = 57,
+            Length = 60,
             Slices =
             [
-                (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 17, -4.5f, -22, 33), (46, 12.5f, -5, -20, 31),
-                (62, 10, -8, -19, 30), (73, 9, -8.5f, -18.5f, 29.5f), (84, 8.5f, -6.5f, -17, 28), (93, 8, -7, -16, 25.5f),
-                (100, 5.5f, -6.5f, -14, 19),
+                (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 17.5f, -4.5f, -22.5f, 33), (46, 14, -5, -21, 31),
+                (62, 11.5f, -8, -20, 30), (73, 10.5f, -8.5f, -19.5f, 29.5f), (84, 10, -6.5f, -18, 28), (93, 9.5f, -7, -17, 25.5f),
+                (100, 7, -6.5f, -15, 19),
             ],
-            Eye = (32, 12.8f, 3.8f),
+            Eye = (34, 13.2f, 3.8f),
         },
         Hind = build.Hind with { Upper = 1.12f * build.Hind.Upper, Lower = 1.12f * build.Hind.Lower },
         Fore = build.Fore with { Upper = 1.12f * build.Fore.Upper, Lower = 1.12f * build.Fore.Lower },
