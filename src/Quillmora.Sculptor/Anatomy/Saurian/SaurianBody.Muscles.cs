@@ -25,7 +25,9 @@ public sealed partial class SaurianBody
         var (hip, knee, ankle, way) = (joints[0], joints[1], joints[2], isFore ? -1 : 1);
         var (front, shin, side) = (way * Ahead(hip, knee), way * Ahead(knee, ankle), Vector3.UnitX);
         var (down, onward) = ((knee - hip).Normalized(), (ankle - knee).Normalized());
-        var (thick, isPillar) = (MathF.Max(0.5f * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
+        // A strider's thigh is thick with the muscles that swing it, above all the one from the tail that pulls it back.
+        var isStrider = IsStrider && !isFore;
+        var (thick, isPillar) = (MathF.Max((isStrider ? 0.6f : 0.5f) * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
         var crown = MathF.Min(0.72f * upper, MathF.Max(0.4f * upper, 0.7f * (Back(hip.Z) - hip.Y)));
         Section[] thigh =
         [
@@ -44,8 +46,8 @@ public sealed partial class SaurianBody
         var extensor = Ovoid.Between(hip + front * 0.5f * upper + side * 0.2f * thick, knee + front * 0.3f * lower, 0.72f * thick,
             0.42f * upper);
         var flexor = Ovoid.Between(
-            hip - front * 0.65f * upper + side * 0.1f * thick, knee.Towards(ankle, 0.2f) - shin * 0.6f * lower, 0.7f * thick,
-            0.36f * upper);
+            hip - front * 0.65f * upper + side * 0.1f * thick, knee.Towards(ankle, 0.2f) - shin * 0.6f * lower,
+            (isStrider ? 0.8f : 0.7f) * thick, (isStrider ? 0.46f : 0.36f) * upper);
         var calf = Ovoid.Between(
             knee + (0.3f * side - 0.4f * shin) * lower, knee.Towards(ankle, 0.7f) - shin * 0.6f * joint, 0.56f * lower, 0.62f * lower);
         var hock = new Ovoid(ankle - shin * 0.15f * joint, new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.76f : 1));

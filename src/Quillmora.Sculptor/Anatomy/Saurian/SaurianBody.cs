@@ -146,6 +146,12 @@ public sealed partial class SaurianBody
 
     private float DepthAt(float z) => Back(z) - Belly(z);
 
+    /// <summary>Half the breadth of trunk or tail at a z.</summary>
+    private float WidthAt(float z) => Curves.Profile(_knots, [.. _build.Body.Select(s => s.Width)], z * 100) / 100;
+
+    /// <summary>Whether it walks on its hind legs alone, with its tail for a counterweight.</summary>
+    private bool IsStrider => _build.IsDinosaur && _build.Fore.Foot == SaurianFoot.Hand;
+
     /// <summary>From 0 at the belly to 1 at the back.</summary>
     private float HeightShare(Vector3 point) => (point.Y - Belly(point.Z)) / DepthAt(point.Z);
 
@@ -189,7 +195,8 @@ public sealed partial class SaurianBody
             [.. Enumerable.Range(0, 9).Select(i => Spine(float.Lerp(root, tip, 0.09f * i + 0.004375f * i * i)))]);
         (tail.Rooted, tail.Supple) = (true, true);
         var hull = _build.IsDinosaur ? Beam(Half(-1), tip) : Half(-1);
-        return tail.Add(hull.Embossed(0.014f * _build.Folds * DepthAt(root), Furrow));
+        tail.Add(hull.Embossed(0.014f * _build.Folds * DepthAt(root), Furrow));
+        return IsStrider ? tail.Add(Retractor(), 0.2f * DepthAt(0)) : tail;
 
         // A furrow parts the muscles above the tail's bones from the great one below, which pulls the thigh back.
         float Furrow(Vector3 point)
@@ -199,6 +206,18 @@ public sealed partial class SaurianBody
             var folds = Grain.Pleat(24 * along + 1.5f * up + 0.6f * Grain.Smooth(point with { X = 0 } * 9)) * Ease.Step(0.55f, 0.2f, up);
             return (0.55f * folds * Ease.Step(0.5f, 0.15f, along) - 1.3f * furrow) * Ease.Step(0, 0.15f, along);
         }
+    }
+
+    /// <summary>
+    /// The great muscle that pulls a two-legged animal's thigh back: from the hip it fills the root of the tail beside and below its
+    /// bones, and tapers away a third of the way along.
+    /// </summary>
+    private Form Retractor()
+    {
+        var (front, back) = (-0.15f * DepthAt(0), -1.3f * DepthAt(0));
+        var start = new Vector3(0.55f * WidthAt(front), Belly(front) + 0.38f * DepthAt(front), front);
+        var end = new Vector3(0.35f * WidthAt(back), Belly(back) + 0.45f * DepthAt(back), back);
+        return Ovoid.Between(start, end, 0.62f * WidthAt(front), 0.3f * DepthAt(front)).BothSides();
     }
 
     private Part SculptNeck()

@@ -56,13 +56,14 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
             {
                 ScaleMarks.Stripes => spot.Stripes((at.Z + 0.45f * at.Y) / (0.8f * size), 0.8f * size, 0.22f + 0.3f * high, 0.45f),
                 ScaleMarks.Bands => spot.Stripes((at.Z + 0.3f * at.Y) / (1.9f * size), 1.5f * size, 0.35f + 0.25f * high, 0.25f),
-                ScaleMarks.Spots => spot.Spots(0.5f * size, 0.33f + 0.14f * high),
+                ScaleMarks.Spots => float.Lerp(spot.Spots(0.5f * size, 0.33f + 0.14f * high), spot.Spots(0.22f * size, 0.36f + 0.1f * high),
+                    Math.Clamp(onLeg + spot.On("head") + spot.On("jaw") + 0.5f * spot.On("neck"), 0, 1)),
                 ScaleMarks.Net => 1 - spot.Seams(0.8f * size, 0.12f),
                 _ => Ease.Step(0, 0.3f, Grain.Rough(at / (0.45f * size)) + 0.3f * high),
             };
             var colour = Color.Hex(Flank).With(Back, 0.8f * Ease.Step(0.25f, 0.95f, high))
                 .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high)
-                    * (1 - 0.7f * spot.On("head")))
+                    * (1 - (Marks == ScaleMarks.Spots ? 0.35f : 0.7f) * spot.On("head")))
                 .With(Belly, Ease.Step(-0.25f, -0.7f, high) * (1 - 0.7f * onLeg))
                 .With(Belly, 0.45f * spot.On("jaw"))
                 .With(Back, 0.55f * onLeg * Ease.Step(0.25f, 0.02f, at.Y))

@@ -5,7 +5,7 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A lightly built hunter with two thin, parallel crests that rise to a prong at the back, a kinked upper jaw and a ribbed ruff that
-/// lies folded back along its neck until it is spread.
+/// lies flat and small against its neck, a fold of its skin, until it is spread.
 /// </summary>
 public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 {
@@ -53,22 +53,22 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         head.AddCrest(crest.BothSides(), 1);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
-        // The two crests stand parallel and a little splayed, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(6 + 0.34f * y, y, z);
+        // The two crests stand parallel and nearly upright, with a clear gap between them down to the roof of the snout.
+        Vector3 OnCrest(float y, float z) => head.At(8 + 0.18f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
     {
         var web = Piece.Sheet((u, v) => Ruff(v * (Ribs - 1), u * (1 - 0.13f * MathF.Abs(MathF.Sin(v * (Ribs - 1) * MathF.PI)))),
             0.4f * head.Unit, 7, 25);
-        var ruff = figure.Pair("ruff", head.Skull, 0, head.Skull.Stations).Add(web with { Tag = "display" });
+        var ruff = figure.Pair("ruff", head.Skull, 0, head.Skull.Stations).Add(web);
         var ribs = new Part[Ribs];
         for (var i = 0; i < Ribs; i++)
         {
             var rib = i;
             ribs[i] = figure.Pair("rib", head.Skull, 0, Ruff(i, 0.1f), Ruff(i, 0.55f), Ruff(i, 1))
-                .Add(Piece.Strand([new(Ruff(i, 0), 2 * head.Unit), new(Ruff(i, 0.5f), 1.4f * head.Unit),
-                    new(Ruff(i, 1.08f), 0.3f * head.Unit)]));
+                .Add(Piece.Strand([new(Ruff(i, 0), 1.4f * head.Unit), new(Ruff(i, 0.5f), head.Unit),
+                    new(Ruff(i, 1.04f), 0.3f * head.Unit)]));
             figure.Rig.Bind(ribs[i], $"{{Left|Right}} Crest{i + 1}", $"{{Left|Right}} Crest{i + 1 + Ribs}");
 
             // Each rib takes its share of what the ribs before it have left.
@@ -83,10 +83,11 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
         Vector3 Ruff(float rib, float outwards)
         {
+            // Folded, the ribs lie back along the neck and barely stand off its skin.
             var (sin, cos) = MathF.SinCos(0.5f + 0.56f * rib);
-            var radius = 11 + 13 * outwards;
+            var radius = 12 + 3 * outwards;
             return head.At(sin * radius, cos * radius - 2,
-                4 - 50 * outwards + 6 * outwards * outwards + 3 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
+                4 - 30 * outwards + 4 * outwards * outwards + 2 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
         }
 
         float RibAt(Vector3 point) => head.Local(point) is var local

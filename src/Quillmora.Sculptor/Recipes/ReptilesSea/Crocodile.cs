@@ -59,7 +59,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         var isMugger = figure.Slug == Mugger;
         var body = (isMugger ? Broadened(Nile) : Nile).Sculpt(figure);
         (figure.Cell, figure.Emphasis) = (0.009f, 3);
-        AddArmour(body);
+        AddArmour(body, isMugger);
         SculptHead(body.Head, isMugger ? 1.12f : 1);
         if (isMugger)
         {
@@ -91,24 +91,28 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.88f * s.Z : s.Z, s.Top + (s.Z > 0 ? 1.5f : 0),
             s.Bottom - (s.Z is > 0 and < 110 ? 2.5f : 0), 1.34f * s.Width))],
 
-        // The broadest snout of any crocodile: barely longer than it is wide, its sides nearly parallel and its tip a blunt U.
+        // The broadest snout of any crocodile on a heavy head: barely longer than it is wide, deep, its sides nearly parallel and its
+        // tip a blunt U.
         Head = build.Head with
         {
-            Length = 52,
+            Length = 60,
             Slices =
             [
-                (0, 14, -1, -21, 31), (12, 17, -1, -22, 33.5f), (30, 15.5f, -4.5f, -20, 32), (46, 9.5f, -5, -18, 30),
-                (62, 7, -8, -17.5f, 29), (73, 6, -8.5f, -17, 28.5f), (84, 5.5f, -6.5f, -15.5f, 27), (93, 5.5f, -7, -14.5f, 24.5f),
-                (100, 3.5f, -6.5f, -13, 18),
+                (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 17.5f, -4.5f, -22.5f, 33), (46, 14, -5, -21, 31),
+                (62, 11.5f, -8, -20, 30), (73, 10.5f, -8.5f, -19.5f, 29.5f), (84, 10, -6.5f, -18, 28), (93, 9.5f, -7, -17, 25.5f),
+                (100, 7, -6.5f, -15, 19),
             ],
-            Eye = (30, 11.6f, 3.6f),
+            Eye = (34, 13.2f, 3.8f),
         },
         Hind = build.Hind with { Upper = 1.12f * build.Hind.Upper, Lower = 1.12f * build.Hind.Lower },
         Fore = build.Fore with { Upper = 1.12f * build.Fore.Upper, Lower = 1.12f * build.Fore.Lower },
     };
 
-    /// <summary>Six keeled rows down the back narrow to a double crest, and that to a single one halfway along the tail.</summary>
-    private static void AddArmour(SaurianBody body)
+    /// <summary>
+    /// Six keeled rows down the back narrow to a double crest, and that to a single one halfway along the tail. Behind the head
+    /// the mugger has four large scutes in a square where the Nile has a smaller group.
+    /// </summary>
+    private static void AddArmour(SaurianBody body, bool isMugger)
     {
         var end = body.Tail.Tip.Z;
         for (var z = 12.5f * Row; z > end + Row / 2; z -= Row)
@@ -129,9 +133,13 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             }
         }
 
-        foreach (var (z, degrees) in new[] { (1.22f, 12), (1.31f, 12), (1.27f, 36), (1.44f, 14), (1.44f, 34) })
+        (float Z, float Degrees, float Width, float Keel)[] nuchal = isMugger
+            ? [(1.225f, 15, 0.05f, 0.04f), (1.325f, 15, 0.05f, 0.04f), (1.44f, 14, 0.02f, 0.016f)]
+            : [(1.22f, 12, 0.034f, 0.03f), (1.31f, 12, 0.034f, 0.03f), (1.27f, 36, 0.034f, 0.03f), (1.44f, 14, 0.02f, 0.016f),
+                (1.44f, 34, 0.02f, 0.016f)];
+        foreach (var (z, degrees, width, keel) in nuchal)
         {
-            AddPlate(body, z, degrees, z > 1.4f ? 0.02f : 0.034f, z > 1.4f ? 0.016f : 0.03f);
+            AddPlate(body, z, degrees, width, keel);
         }
 
         // Between the armour of the back and the belly's plates, the flanks carry scattered bony bosses of many sizes.
