@@ -108,25 +108,17 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var band = head.At(0, 0.06f, 0.55f);
         head.Skull.Add(new Loft([new(head.At(0, -0.08f, 0.55f), 0.16f * length), new(band, 0.05f * length)], caps: 0.3f), 0.04f * length)
             .Add(Ovoid.Between(band, head.At(0, 0.02f, 0.3f), 0.11f * length, 0.08f * length), 0.05f * length)
-            .Add(Piece.Strand([new(band - Vector3.UnitY * 0.01f, 0.055f * length), new(band + Vector3.UnitY * 0.01f, 0.05f * length)],
+            .Add(Piece.Strand([new(band - Vector3.UnitY * 0.01f, 0.065f * length), new(band + Vector3.UnitY * 0.01f, 0.06f * length)],
                 sides: 12, rings: 2).Coloured(0xC03848));
     }
 
-    /// <summary>
-    /// The hair of the ears hangs past the leather and lies against the cheeks, fuller towards its end, where it parts into
-    /// two soft lobes.
-    /// </summary>
+    /// <summary>The hair of the ears covers the leather from its root, hangs past its tip and lies against the cheeks.</summary>
     private static void AddEarCoats(MammalHead head)
     {
         var ear = head.Ear;
         var reach = Vector3.Distance(ear.At(0), ear.At(3));
-        var end = ear.At(3) - 0.25f * reach * Vector3.UnitY;
-        ear.Add(Ovoid.Between(ear.At(0.2f), end, 0.34f * reach, 0.18f * reach, Vector3.UnitZ), 0.05f);
-        foreach (var side in (float[])[-1, 1])
-        {
-            var lobe = end + new Vector3(0, 0.05f * reach * side, 0.16f * side * reach);
-            ear.Add(Ovoid.Between(ear.At(1.8f), lobe, 0.16f * reach, 0.12f * reach, Vector3.UnitZ), 0.05f);
-        }
+        var (root, end) = (ear.At(0) + 0.2f * reach * Vector3.UnitY, ear.At(3) - 0.2f * reach * Vector3.UnitY);
+        ear.Add(Ovoid.Between(root, end, 0.34f * reach, 0.26f * reach, Vector3.UnitZ), 0.08f);
     }
 
     /// <summary>The plume is one soft mass that arches with the tail and spills over on to the back.</summary>
