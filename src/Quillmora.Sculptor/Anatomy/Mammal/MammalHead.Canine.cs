@@ -9,12 +9,15 @@ public sealed partial class MammalHead
     private float BiteAt(float z) =>
         float.Lerp(-0.645f * _head.Depth, NoseTop - 0.58f * _head.MuzzleDepth, (z - 0.3f * Cranium) / (1 - 0.3f * Cranium));
 
-    /// <summary>A dog's upper lips hang outside its jaw like curtains, and are gathered up again at the corners of the mouth.</summary>
+    /// <summary>
+    /// A dog's upper lips hang outside its jaw like curtains. Closed, they run straight back over the lower lip to the corner of the
+    /// mouth, and are gathered up only inside the cheek behind it.
+    /// </summary>
     private float FlewAt(float x, float z)
     {
         var back = (1 - z) / _head.Gape;
         var hang = (0.11f + 0.12f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.35f, 0.35f + 0.13f * _head.Flews, back)
-            * Ease.Step(1.25f + 0.6f * MathF.Max(1 - _head.Flews, 0), 0.5f + 0.07f * _head.Flews, back);
+            * Ease.Step(1.5f + 0.4f * MathF.Max(1 - _head.Flews, 0), 1, back);
         return BiteAt(z) - hang * Ease.Step(0.05f * Snout, Snout, MathF.Abs(x));
     }
 

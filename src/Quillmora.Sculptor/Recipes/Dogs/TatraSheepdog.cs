@@ -5,15 +5,17 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A big, pure white flock guardian of a lighter frame than most, in a thick wavy coat, with a mane, breeches and a plumed tail,
-/// a broad head with a marked stop, and slanting dark eyes rimmed in black.
+/// A big, pure white flock guardian of a lighter frame than most, in a dense, slightly wavy coat that lies along the body, with a
+/// mane, breeches and a plumed tail; a broad, gently domed skull with a clear stop and a blunt muzzle as long as the skull, and
+/// dark eyes rimmed in black.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.34f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.1f },
+        new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.34f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.132f)
         {
+            Angulation = 1.15f,
             Thigh = 1.1f,
             Stance = 0.08f,
             Fur = 0.4f,
@@ -21,17 +23,18 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         new Neck(Length: 0.38f, Rise: 52, Depth: 0.31f, Width: 0.27f),
         Dalmatian.Build.Head with
         {
-            Length = 0.47f,
-            Width = 0.78f,
-            Depth = 0.62f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.34f,
-            MuzzleDepth = 0.33f,
-            Stop = 0.36f,
+            Length = 0.5f,
+            Width = 0.9f,
+            Depth = 0.66f,
+            Muzzle = 0.42f,
+            MuzzleWidth = 0.46f,
+            MuzzleDepth = 0.4f,
+            Stop = 0.4f,
+            Dome = 0.8f,
             Flews = 0.8f,
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.6f, Slant = 18, Iris = 0x2E1A0E },
         },
-        new Ears(Length: 0.46f, Width: 0.32f, Splay: 68) { Droop = 108, Turn = 14, Cup = 0.6f, Roundness = 0.12f, Forward = 0.04f, Fur = 0.5f },
+        new Ears(Length: 0.55f, Width: 0.36f, Splay: 74) { Droop = 120, Turn = 8, Cup = 0.4f, Roundness = 0.3f, Forward = 0.04f, Fur = 0.5f },
         new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
 
     public override void Sculpt(Maquette figure)
@@ -53,7 +56,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1,
             Fall = 0.3f,
         });
-        pelage.Grow(length: 0.44f, width: 0.062f, relief: 1, wave: 0.95f);
+        pelage.Grow(length: 0.3f, width: 0.08f, relief: 0.45f, wave: 0.35f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
