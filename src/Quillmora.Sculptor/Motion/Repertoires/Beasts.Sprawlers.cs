@@ -102,22 +102,25 @@ internal static partial class Beasts
     private static Pose Swing(Pose p, float right) =>
         StepRound(p.Low(15, 15).Spine(0, 24 * right).Look(-8, 52 * right).Tail(0, 42 * right).TailTip(0, 30 * right), 30 * right);
 
-    /// <summary>The lower jaw has no room to drop, so the skull is thrown up instead.</summary>
+    /// <summary>
+    /// The lower jaw has no room to drop, so the skull is thrown up instead; the body throws it forward first, drawn back onto the
+    /// hind legs and then driven out over the forefeet, so the snout meets its prey well ahead of where it started.
+    /// </summary>
     private static Pose Snap(Pose pose, Moment m)
     {
-        var reach = m.Cue.Says("forward") ? 42 : m.HasGait ? 20 : 30;
+        var reach = m.Cue.Says("forward") ? 48 : m.HasGait ? 20 : 40;
 
         // The forefeet step forward under the shoulders as they lunge, and do not trail back into the chest.
         Key strike = p =>
         {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(-6, 0, 0.5f * reach);
-            p[Channel.Foot, Pose.RightFore] += new Vector3(-6, 0, 0.5f * reach);
-            return p.Hips(0, -2, reach).Tilt(-3).NeckLevel(40).Head(-30, 0, 10).Jaw(48).Tail(4, -24).TailTip(0, 30);
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(-6, 0, 0.9f * reach);
+            p[Channel.Foot, Pose.RightFore] += new Vector3(-6, 0, 0.9f * reach);
+            return p.Hips(0, -2, reach).Tilt(-3).NeckLevel(40).Head(-18, 0, 10).Jaw(52).Tail(4, -24).TailTip(0, 30);
         };
         return Gesture(
-            p => p.Hips(0, -6, -12).Head(-14).Jaw(16).Tail(0, 20),
+            p => p.Hips(0, -6, -0.3f * reach).Neck(-6).Head(-6).Jaw(12).Tail(0, 20),
             strike,
-            p => p.Hips(0, -8, reach + 4).NeckLevel(70).Head(2, 8, 14).Tail(0, 16))(pose, m);
+            p => p.Hips(0, -8, reach + 4).NeckLevel(50).Head(2, 8, 14).Tail(0, 16))(pose, m);
     }
 
     /// <summary>The legs lie back along the flanks and the tail does the work.</summary>
