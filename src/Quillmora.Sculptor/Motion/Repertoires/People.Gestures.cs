@@ -180,7 +180,7 @@ internal static partial class People
             "pick up", 2.2f,
             Gesture(
                 p => p.Spine(14).Look(24),
-                p => Crouched(p).Hips(0, -16).Spine(18).Look(34).RightHand(-4, -38, 92, 50),
+                p => Crouched(p).Hips(0, -16).Spine(18).Look(34).RightHand(-4, -38, 92, 50).LeftHand(12, 4, 0),
                 p => p.Look(24).RightHand(-10, -40, 52, -60).Fingers(60))
         },
         {

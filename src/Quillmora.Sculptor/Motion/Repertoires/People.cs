@@ -115,7 +115,7 @@ internal static partial class People
     private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25);
 
     private static Pose Squatting(Pose p) =>
-        p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(26, -88, 30, 70);
+        p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(38, -84, 18, 70);
 
     private static Pose Propped(Pose p) =>
         p.Hips(0, -86, -10).Tilt(-62).Spine(26).Look(26).LeftFoot(5, 0, 74, -30, 14).RightFoot(6, 0, 44).Hands(22, -66, -8, 60).Settle();
@@ -181,8 +181,8 @@ internal static partial class People
         // The arms hang loose and swing out a little as the legs part, to balance.
         var spread = MathF.Abs(between) / stride * 4;
         p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(2 + crouch / 4, 0, -0.5f * between).Spine(0, 0, 0.6f * between)
-            .Look(0, 12, -0.2f * between).LeftHand(12 + 12 * spread - 4 * swing, -90, 6, 10, 0, 10)
-            .RightHand(12 + 12 * spread + 4 * swing, -90, 6, 10, 0, 10).Fingers(30, 6);
+            .Look(0, 12, -0.2f * between).LeftHand(21 + 10 * spread - 4 * swing, -86, 10, 10, 0, 12)
+            .RightHand(21 + 10 * spread + 4 * swing, -86, 10, 10, 0, 12).Fingers(30, 6);
         for (var foot = 0; foot < 2; foot++)
         {
             // The feet stand apart, and a lifted leg swings out from the hip, not up in front.
@@ -207,7 +207,7 @@ internal static partial class People
         if (Apes(m))
         {
             // Upright enough that the knees come up clear of the chest.
-            return p.Tilt(-14).LeftHand(10, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(10, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
+            return p.Tilt(-14).LeftHand(16, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(16, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
         }
 
         return m.Cue.Says("zombie") ? p : Pump(Pump(p.Mirror(), -swing).Mirror(), swing).Fingers(72);
