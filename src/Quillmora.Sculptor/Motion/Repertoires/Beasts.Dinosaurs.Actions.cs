@@ -86,11 +86,12 @@ internal static partial class Beasts
         },
         { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
         {
-            // A biped rakes its throat with the claws of one hand, its neck bent round and its head tipped to bare the throat to them.
+            // A biped rakes its throat with the claws of one hand in long strokes, its head tipped up and over to bare the throat to
+            // them, and the shoulder hunched into each stroke.
             "scratch", 1.4f,
             (p, m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Arm) && !Quadruped(m)
-                ? p.Hips(0, -4, -4).Tilt(-10, 0, 6).Spine(0, 14).Neck(10, 62).Head(-16, 22, 46).Jaw(8)
-                    .RightPaw(10, 44 + 22 * m.Sway(4), 40 + 12 * m.Sway(4, 0.1f), 30).LeftPaw(4, 0, 16).Tail(0, -34)
+                ? p.Hips(0, -4, -4).Tilt(-14, 0, 6 + 3 * m.Sway(4)).Spine(0, 10).Neck(-8, 30).Head(-24, 14, 50).Jaw(8)
+                    .RightPaw(10, 40 + 36 * m.Sway(4), 38 + 18 * m.Sway(4, 0.1f), 30 - 20 * m.Sway(4)).LeftPaw(4, 0, 16).Tail(0, -34)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
                 .RightFoot(0, 0, 10).LeftFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, -40)
         },

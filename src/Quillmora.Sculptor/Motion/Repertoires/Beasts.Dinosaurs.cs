@@ -24,7 +24,9 @@ internal static partial class Beasts
             {
                 // A charge gallops flat out with the head held low, horns first.
                 "charge$", 0.55f,
-                (p, m) => Quadruped(m) ? Gallop(p, m, 0.7f).Low(0, 16).NeckDown(30).Head(24).Tail(-10) : Dash(p, m).NeckLevel(60).Jaw(30)
+                (p, m) => Quadruped(m) ? Gallop(p, m, 0.7f).Low(0, 16).NeckDown(30).Head(24).Tail(-10)
+                    : Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 118, Lift = 46 }).Hips(0, -3).Tilt(5).NeckLevel(55)
+                        .Paws(12, 12, 36).Jaw(34).Tail(-8)
             },
             {
                 "run|charge", 0.7f,
@@ -33,9 +35,20 @@ internal static partial class Beasts
             },
             { "climb", 1.2f, Clamber },
             {
-                // Wide side steps with the body square to the front, the head turned to where it is going and the tail swung against it.
+                // Wide side steps from feet set square, the body facing the front and riding over whichever foot bears it, the head
+                // turned to where it is going and the tail swung against it.
                 "strafe|(left|right) step", 1.3f,
-                (p, m) => Walk(p, m, 1.7f).Hips(0, -4).Tilt(0, 0, 8).Spine(0, 10).Look(4, 34).Tail(0, -30)
+                (p, m) =>
+                {
+                    for (var foot = 0; foot < 4; foot++)
+                    {
+                        p[Channel.Foot, foot] = new(p[Channel.Foot, foot].X + 8, 0, 0);
+                    }
+
+                    Walk(p, m, 2.2f);
+                    var between = (p[Channel.Foot, Pose.RightHind].X - p[Channel.Foot, Pose.LeftHind].X) / 2;
+                    return p.Hips(0.6f * between, -4).Tilt(0, 0, 8 - 0.4f * between).Spine(0, 10).Look(4, 34).Tail(0, -30);
+                }
             },
             Repertoire.Gaits,
         },

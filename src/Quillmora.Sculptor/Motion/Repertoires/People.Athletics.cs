@@ -19,7 +19,7 @@ internal static partial class People
     private static Moves Falls() => new()
     {
         { "sit down", 1.8f, Once(Crouched, Squatting, Seated), Whole },
-        { "lie down", 3, Once(Squatting, Seated, Propped, Asleep), Whole },
+        { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
         { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
         { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },

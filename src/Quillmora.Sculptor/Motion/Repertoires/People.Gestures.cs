@@ -180,7 +180,7 @@ internal static partial class People
             "pick up", 2.2f,
             Gesture(
                 p => p.Spine(14).Look(24),
-                p => Crouched(p).Hips(0, -16).Spine(18).Look(34).RightHand(-4, -38, 92, 50),
+                p => Crouched(p).Hips(0, -16).Spine(18).Look(34).RightHand(-4, -38, 92, 50).LeftHand(12, 4, 0),
                 p => p.Look(24).RightHand(-10, -40, 52, -60).Fingers(60))
         },
         {
@@ -202,8 +202,11 @@ internal static partial class People
                 p => p.Look(26).Hands(-16, -44, 44, -85).Fingers(40))
         },
         {
+            // Bent at the waist over square-set feet, one hand braced on the knee, the other turning things over low down, and the
+            // head sweeping from one side to the other after it.
             "looking for", 3,
-            Alternate(p => p.Hips(0, -12, -10).Tilt(26).Spine(18, 22).Look(6, 26).RightHand(30, -34, 80, 70).LeftHand(0, -68, 50, 70))
+            Alternate(p => Squared(p).Hips(0, -8, -12).Tilt(40).Spine(12, 28).Look(10, 38).RightHand(34, -62, 64, 80, 0, 20)
+                .LeftHand(2, -58, 34, 70, 0, 30).Fingers(24, 10))
         },
         {
             // Wound up with the weight on the back foot and the hand cocked behind the head, then whipped over the top and through.

@@ -20,10 +20,17 @@ internal static partial class People
                 ("^stand up", "crouch to stand"),
                 .. Routine.StartsAndEnds,
             ],
-            Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
+            // A turn on the spot comes round through the cycle, head first and the hips after it, and squares up again as the next
+            // one begins; a turn on the way leans into it.
+            Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
+                ? Turning(p, Ease.Step(0, 0.85f, m.Time) * Ease.Step(1, 0.85f, m.Time))
+                : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
                 ? p.Tilt(0, 8, 4).Spine(0, 16).Look(0, 28)
                 : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 24, 8).Spine(0, 0, 18).Look(0, 0, 14) : p,
         };
+
+    private static Pose Turning(Pose p, float turn) =>
+        p.Tilt(0, 34 * MathF.Pow(turn, 1.4f), 4 * turn).Spine(0, 20 * turn).Look(0, 26 * MathF.Sqrt(turn));
 
     private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
 
@@ -108,7 +115,7 @@ internal static partial class People
     private static Pose Asleep(Pose p) => Lying(p).Look(10, 35).RightHand(-30, -32, 30, 0, 50).RightFoot(4, 22, 4, 40, 25);
 
     private static Pose Squatting(Pose p) =>
-        p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(26, -88, 30, 70);
+        p.Hips(0, -60, -16).Tilt(14).Spine(28, 10).Look(-14).Feet(6, 0, 12, 8, 16).LeftHand(18, -8, 82, 60).RightHand(38, -84, 18, 70);
 
     private static Pose Propped(Pose p) =>
         p.Hips(0, -86, -10).Tilt(-62).Spine(26).Look(26).LeftFoot(5, 0, 74, -30, 14).RightFoot(6, 0, 44).Hands(22, -66, -8, 60).Settle();
@@ -171,8 +178,11 @@ internal static partial class People
         new Gait([0, 0.5f, 0, 0], 0.6f, stride, lift).Step(Level(p), m, 0);
         var between = (p[Channel.Foot, 1].X - p[Channel.Foot].X) / 2;
         var swing = m.Sway(1, 0.75f);
-        p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(3 + crouch / 2, 0, -0.5f * between).Spine(0, 0, 0.6f * between)
-            .Look(0, 0, -0.2f * between).LeftHand(22 - 6 * swing, -78, 8, 20).RightHand(22 + 6 * swing, -78, 8, 20).Fingers(30, 6);
+        // The arms hang loose and swing out a little as the legs part, to balance.
+        var spread = MathF.Abs(between) / stride * 4;
+        p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(2 + crouch / 4, 0, -0.5f * between).Spine(0, 0, 0.6f * between)
+            .Look(0, 12, -0.2f * between).LeftHand(21 + 10 * spread - 4 * swing, -86, 10, 10, 0, 12)
+            .RightHand(21 + 10 * spread + 4 * swing, -86, 10, 10, 0, 12).Fingers(30, 6);
         for (var foot = 0; foot < 2; foot++)
         {
             // The feet stand apart, and a lifted leg swings out from the hip, not up in front.
@@ -187,7 +197,7 @@ internal static partial class People
     {
         if (m.Cue.Says("strafe|side ?step"))
         {
-            return SideStep(p, m, 150, 16, 14);
+            return SideStep(p, m, 150, 20, 6);
         }
 
         var swing = m.Sway(1, 0.68f);
@@ -197,12 +207,24 @@ internal static partial class People
         if (Apes(m))
         {
             // Upright enough that the knees come up clear of the chest.
-            return p.Tilt(-14).LeftHand(10, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(10, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
+            return p.Tilt(-14).LeftHand(16, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(16, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
         }
 
         return m.Cue.Says("zombie") ? p : Pump(Pump(p.Mirror(), -swing).Mirror(), swing).Fingers(72);
 
         static Pose Pump(Pose p, float swing) => p.RightHand(6 - 12 * swing, -48 + 22 * swing + 8 * swing * swing, 20 + 38 * swing, 0, -12);
+    }
+
+    /// <summary>Sets the feet side by side, a little apart, with the weight on both.</summary>
+    private static Pose Squared(Pose p)
+    {
+        for (var foot = 0; foot < 2; foot++)
+        {
+            p[Channel.Foot, foot] = new(6, 0, 0);
+            p[Channel.Ankle, foot] = new(0, 14, 0);
+        }
+
+        return p;
     }
 
     /// <summary>Brings the feet side by side, for a gait to move them from.</summary>
