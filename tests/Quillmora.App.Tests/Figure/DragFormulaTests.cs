@@ -15,6 +15,7 @@ public sealed class DragFormulaTests : IDisposable
     private enum Target
     {
         Joint,
+        Chain,
         Hinge,
         Controller,
         Figure,
@@ -38,7 +39,8 @@ public sealed class DragFormulaTests : IDisposable
         { "joint about its vertical axis", 40, 0 },
         { "ball joint about the camera's up", -30, 0 },
         { "ball joint tilt", 0, 40 },
-        { "hinge about its own axis", 0, 40 },
+        { "two joints share a turn", 0, 40 },
+        { "hinge about its own axis", 30, 40 },
         { "controller roll", 30, -30 },
         { "joint scale", -40, 0 },
         { "joint along its aligned axis", 40, 0 },
@@ -168,18 +170,23 @@ public sealed class DragFormulaTests : IDisposable
                 () => TurnAbout(start, Bone(joint!, Figure).Rotation, BallTilt()),
                 (_, dy) => Sum(dy) * 0.3f),
 
-            // A hinge takes the part of the whole drag across its bar on screen as it was at the press; which way it bends
-            // depends on the side of the bar, so only its size is pinned here.
+            // A turn of several joints is shared out among them, so that a chain curls as far as one joint would.
+            ["two joints share a turn"] = JointTurn(ColliderInfo.Horizontal, (_, dy) => Sum(dy) * 0.4f * 0.4f / 2) with
+            {
+                Target = Target.Chain,
+            },
+
+            // A hinge takes the part of the whole drag across its bar on screen as it was at the press, and a roll the part
+            // of each frame's drag across the line from the ring to its ball. Which way each turns follows the sides that
+            // the controller shows its arms on; those are the same at every start of this scene, so the sign is pinned too.
             ["hinge about its own axis"] = new(
                 Target.Hinge, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
-                () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis))),
-                (dx, dy) => MathF.Abs(0.3f * Across(_leverBar, new Vector2(Sum(dx), Sum(dy))))),
-            // The roll takes the part of each frame's drag across the line from the ring to its ball; which way it turns
-            // depends on the side of that line, so only its size is pinned here.
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis)),
+                (dx, dy) => 0.3f * Across(_leverBar, new Vector2(Sum(dx), Sum(dy)))),
             ["controller roll"] = new(
                 Target.Controller, () => RingOf(ColliderInfo.Aligned),
-                () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned]))),
-                (dx, dy) => MathF.Abs(0.5f * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum())),
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned])),
+                (dx, dy) => -0.5f * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum()),
             ["joint scale"] = new(
                 Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedScale)), () => Bone(joint!, Figure).LocalScale.X,
                 (dx, _) => Sum(dx) / -2000),
@@ -299,11 +306,17 @@ public sealed class DragFormulaTests : IDisposable
         var loop = _app.Loop;
         switch (target)
         {
-            case Target.Joint or Target.Hinge or Target.Controller:
+            case Target.Joint or Target.Chain or Target.Hinge or Target.Controller:
                 GUISettings.usingBoneController = target == Target.Controller;
                 var type = target == Target.Hinge ? ModelData.Lever : ModelData.Free;
                 _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint => joint.jointType == type)];
                 _startRotation = Bone(_joint, Figure).Rotation;
+                if (target == Target.Chain)
+                {
+                    _app.TapJoint(joint => joint.jointType == type && joint != _joint);
+                    Assert.Equal(2, Figure.modelMove.selectedBoneIndexes.Count);
+                }
+
                 break;
             case Target.Figure:
                 _app.Tap(Gui.btn_ModelSelect);
