@@ -16,7 +16,9 @@ public sealed class DragFormulaTests : IDisposable
     {
         Joint,
         Chain,
+        NextJoint,
         Hinge,
+        Slider,
         Controller,
         Figure,
         Camera,
@@ -40,7 +42,10 @@ public sealed class DragFormulaTests : IDisposable
         { "ball joint about the camera's up", -30, 0 },
         { "ball joint tilt", 0, 40 },
         { "two joints share a turn", 0, 40 },
+        { "two joints share a free drag", -30, 0 },
+        { "free drag on the next joint selected", -30, 0 },
         { "hinge about its own axis", 30, 40 },
+        { "sliding joint along its joint axis", 0, 40 },
         { "controller roll", 30, -30 },
         { "joint scale", -40, 0 },
         { "joint along its aligned axis", 40, 0 },
@@ -66,6 +71,7 @@ public sealed class DragFormulaTests : IDisposable
         { "light angle up and down", 0, 40 },
         { "light brightness", -40, 0 },
         { "platform height", 0, 40 },
+        { "platform lifts the figure on it", 0, 40 },
         { "platform turn", 40, 0 },
         { "platform tilt", 40, 0 },
         { "platform tilt sideways", 0, 40 },
@@ -176,6 +182,15 @@ public sealed class DragFormulaTests : IDisposable
                 Target = Target.Chain,
             },
 
+            ["two joints share a free drag"] = new(
+                Target.Chain, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f / 2),
+
+            // A free drag starts from the joints selected now, not from those that the drag before it moved.
+            ["free drag on the next joint selected"] = new(
+                Target.NextJoint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f),
+
             // A hinge takes the part of the whole drag across its bar on screen as it was at the press, and a roll the part
             // of each frame's drag across the line from the ring to its ball. Which way each turns follows the sides that
             // the controller shows its arms on; those are the same at every start of this scene, so the sign is pinned too.
@@ -187,6 +202,10 @@ public sealed class DragFormulaTests : IDisposable
                 Target.Controller, () => RingOf(ColliderInfo.Aligned),
                 () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned])),
                 (dx, dy) => -0.5f * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum()),
+            ["sliding joint along its joint axis"] = new(
+                Target.Slider, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => Vector3.Dot(Bone(joint!, Figure).Position, joint!.Direction(joint.jointTypeAxis)),
+                (_, dy) => Sum(dy) * 0.3f / -1000),
             ["joint scale"] = new(
                 Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedScale)), () => Bone(joint!, Figure).LocalScale.X,
                 (dx, _) => Sum(dx) / -2000),
@@ -259,6 +278,8 @@ public sealed class DragFormulaTests : IDisposable
 
             ["platform height"] = new(
                 Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedHorizontalAxis)), () => slab.Position.Y, (_, dy) => Sum(dy) / -100),
+            ["platform lifts the figure on it"] = new(
+                Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedHorizontalAxis)), () => root.Position.Y, (_, dy) => Sum(dy) / -100),
             ["platform turn"] = new(
                 Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedVerticalAxis)), () => TurnAbout(start, slab.Rotation, slabUp),
                 (dx, _) => Sum(dx) / 5),
@@ -306,10 +327,23 @@ public sealed class DragFormulaTests : IDisposable
         var loop = _app.Loop;
         switch (target)
         {
-            case Target.Joint or Target.Chain or Target.Hinge or Target.Controller:
+            case Target.NextJoint:
+                var first = _app.TapJoint(joint => joint.jointType == ModelData.Free);
+                _app.Drag(Gui.btn_AdjustSelectedUniversal, new Vector2(-30, 20));
+                _joint = Figure.modelMove.boneCollider[
+                    _app.TapJoint(joint => joint.jointType == ModelData.Free && joint.colliderID != first)];
+                Assert.Equal([_joint.colliderID], Figure.modelMove.selectedBoneIndexes);
+                _startRotation = Bone(_joint, Figure).Rotation;
+                break;
+            case Target.Joint or Target.Chain or Target.Hinge or Target.Slider or Target.Controller:
                 GUISettings.usingBoneController = target == Target.Controller;
-                var type = target == Target.Hinge ? ModelData.Lever : ModelData.Free;
+                var type = target is Target.Hinge or Target.Slider ? ModelData.Lever : ModelData.Free;
                 _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint => joint.jointType == type)];
+                if (target == Target.Slider)
+                {
+                    _joint.jointType = ModelData.Distance;
+                }
+
                 _startRotation = Bone(_joint, Figure).Rotation;
                 if (target == Target.Chain)
                 {
