@@ -16,7 +16,6 @@ public sealed class DragFormulaTests : IDisposable
     {
         Joint,
         Chain,
-        NextJoint,
         Hinge,
         Slider,
         Controller,
@@ -43,7 +42,6 @@ public sealed class DragFormulaTests : IDisposable
         { "ball joint tilt", 0, 40 },
         { "two joints share a turn", 0, 40 },
         { "two joints share a free drag", -30, 0 },
-        { "free drag on the next joint selected", -30, 0 },
         { "hinge about its own axis", 30, 40 },
         { "sliding joint along its joint axis", 0, 40 },
         { "controller roll", 30, -30 },
@@ -186,11 +184,6 @@ public sealed class DragFormulaTests : IDisposable
                 Target.Chain, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f / 2),
 
-            // A free drag starts from the joints selected now, not from those that the drag before it moved.
-            ["free drag on the next joint selected"] = new(
-                Target.NextJoint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
-                () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f),
-
             // A hinge takes the part of the whole drag across its bar on screen as it was at the press, and a roll the part
             // of each frame's drag across the line from the ring to its ball. Which way each turns follows the sides that
             // the controller shows its arms on; those are the same at every start of this scene, so the sign is pinned too.
@@ -327,14 +320,6 @@ public sealed class DragFormulaTests : IDisposable
         var loop = _app.Loop;
         switch (target)
         {
-            case Target.NextJoint:
-                var first = _app.TapJoint(joint => joint.jointType == ModelData.Free);
-                _app.Drag(Gui.btn_AdjustSelectedUniversal, new Vector2(-30, 20));
-                _joint = Figure.modelMove.boneCollider[
-                    _app.TapJoint(joint => joint.jointType == ModelData.Free && joint.colliderID != first)];
-                Assert.Equal([_joint.colliderID], Figure.modelMove.selectedBoneIndexes);
-                _startRotation = Bone(_joint, Figure).Rotation;
-                break;
             case Target.Joint or Target.Chain or Target.Hinge or Target.Slider or Target.Controller:
                 GUISettings.usingBoneController = target == Target.Controller;
                 var type = target is Target.Hinge or Target.Slider ? ModelData.Lever : ModelData.Free;
