@@ -15,7 +15,9 @@ public sealed class DragFormulaTests : IDisposable
     private enum Target
     {
         Joint,
+        Chain,
         Hinge,
+        Slider,
         Controller,
         Figure,
         Camera,
@@ -37,29 +39,40 @@ public sealed class DragFormulaTests : IDisposable
         { "joint about its horizontal axis", 0, 40 },
         { "joint about its vertical axis", 40, 0 },
         { "ball joint about the camera's up", -30, 0 },
-        { "hinge about its own axis", 0, 40 },
+        { "ball joint tilt", 0, 40 },
+        { "two joints share a turn", 0, 40 },
+        { "two joints share a free drag", -30, 0 },
+        { "hinge about its own axis", 30, 40 },
+        { "sliding joint along its joint axis", 0, 40 },
         { "controller roll", 30, -30 },
         { "joint scale", -40, 0 },
         { "joint along its aligned axis", 40, 0 },
         { "joint along its horizontal axis", 40, 0 },
         { "joint along its vertical axis", 0, 40 },
         { "figure across the floor", 40, 0 },
+        { "figure into the view", 0, 40 },
         { "figure barrel roll", -30, 0 },
         { "figure roll forward", 0, 30 },
         { "figure turn on the platform", 40, 0 },
         { "figure scale", -40, 0 },
         { "figure height", 0, 40 },
         { "camera orbit", 40, 0 },
+        { "camera orbit over the top", 0, 40 },
         { "camera look around", -40, 0 },
+        { "camera look up and down", 0, -40 },
         { "camera distance", 0, 40 },
         { "camera pan", 40, 0 },
+        { "camera pan up and down", 0, 40 },
         { "camera roll", 0, 40 },
         { "camera zoom", -40, 0 },
         { "light angle", 40, 0 },
+        { "light angle up and down", 0, 40 },
         { "light brightness", -40, 0 },
         { "platform height", 0, 40 },
+        { "platform lifts the figure on it", 0, 40 },
         { "platform turn", 40, 0 },
         { "platform tilt", 40, 0 },
+        { "platform tilt sideways", 0, 40 },
         { "background position", -40, 30 },
         { "grid position", 40, -30 },
         { "grid scale", 40, 0 },
@@ -134,6 +147,7 @@ public sealed class DragFormulaTests : IDisposable
                 () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[role])), expected);
         Row JointSlide(int role, string button, Func<float[], float[], float> expected) => new(
             Target.Joint, Button(button), () => Vector3.Dot(Bone(joint!, Figure).Position, joint!.Direction(joint.axis[role])), expected);
+        Vector3 BallTilt() => Vector3.Cross(joint!.Direction(joint.axis[ColliderInfo.Aligned]), View.Up);
         Row FigureTurn(string button, Func<Vector3> axis, Func<float[], float[], float> expected) =>
             new(Target.Figure, Button(button), () => TurnAbout(start, root.Rotation, axis()), expected);
 
@@ -142,7 +156,9 @@ public sealed class DragFormulaTests : IDisposable
             + MathF.Max(60 - startFieldOfView, 0);
         var floorAcross = Vector3.Normalize(Vector3.Cross(View.Forward, Vector3.UnitY));
         var tiltAxis = Vector3.Normalize(Vector3.Cross(View.Right, Vector3.UnitY));
-        var (viewUp, slabUp) = (View.Up, slab.Up);
+        var ahead = Vector3.Normalize(Vector3.Cross(View.Right, Vector3.UnitY));
+        var (viewUp, viewRight, slabUp) = (View.Up, View.Right, slab.Up);
+        var lightPitch = Vector3.Cross(light.Node.Forward, viewUp);
         var rollLine = BallOf(ColliderInfo.Aligned) - RingOf(ColliderInfo.Aligned);
         return new()
         {
@@ -152,19 +168,37 @@ public sealed class DragFormulaTests : IDisposable
             ["ball joint about the camera's up"] = new(
                 Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f),
+            // The tilt axis runs across the joint's aligned axis and the camera's up; its sign follows the controller's sides.
+            ["ball joint tilt"] = new(
+                Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, BallTilt()),
+                (_, dy) => Sum(dy) * 0.3f),
 
-            // A hinge takes the part of the whole drag across its bar on screen as it was at the press; which way it bends
-            // depends on the side of the bar, so only its size is pinned here.
+            // A turn of several joints is shared out among them, so that a chain curls as far as one joint would.
+            ["two joints share a turn"] = JointTurn(ColliderInfo.Horizontal, (_, dy) => Sum(dy) * 0.4f * 0.4f / 2) with
+            {
+                Target = Target.Chain,
+            },
+
+            ["two joints share a free drag"] = new(
+                Target.Chain, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f / 2),
+
+            // A hinge takes the part of the whole drag across its bar on screen as it was at the press, and a roll the part
+            // of each frame's drag across the line from the ring to its ball. Which way each turns follows the sides that
+            // the controller shows its arms on; those are the same at every start of this scene, so the sign is pinned too.
             ["hinge about its own axis"] = new(
                 Target.Hinge, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
-                () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis))),
-                (dx, dy) => MathF.Abs(0.3f * Across(_leverBar, new Vector2(Sum(dx), Sum(dy))))),
-            // The roll takes the part of each frame's drag across the line from the ring to its ball; which way it turns
-            // depends on the side of that line, so only its size is pinned here.
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis)),
+                (dx, dy) => 0.3f * Across(_leverBar, new Vector2(Sum(dx), Sum(dy)))),
             ["controller roll"] = new(
                 Target.Controller, () => RingOf(ColliderInfo.Aligned),
-                () => MathF.Abs(TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned]))),
-                (dx, dy) => MathF.Abs(0.5f * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum())),
+                () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned])),
+                (dx, dy) => -0.5f * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum()),
+            ["sliding joint along its joint axis"] = new(
+                Target.Slider, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => Vector3.Dot(Bone(joint!, Figure).Position, joint!.Direction(joint.jointTypeAxis)),
+                (_, dy) => Sum(dy) * 0.3f / -1000),
             ["joint scale"] = new(
                 Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedScale)), () => Bone(joint!, Figure).LocalScale.X,
                 (dx, _) => Sum(dx) / -2000),
@@ -178,6 +212,9 @@ public sealed class DragFormulaTests : IDisposable
             ["figure across the floor"] = new(
                 Target.Figure, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => Vector3.Dot(root.Position, floorAcross),
                 (dx, _) => Sum(dx) / 200),
+            ["figure into the view"] = new(
+                Target.Figure, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => Vector3.Dot(root.Position, ahead),
+                (_, dy) => Sum(dy) / -200),
             ["figure barrel roll"] = FigureTurn(
                 nameof(GUIManager.btn_AdjustSelectedAlignedAxis), () => OriginDirection(Figure, ColliderInfo.Aligned), (dx, _) => -Sum(dx) * 0.15f),
             ["figure roll forward"] = FigureTurn(
@@ -193,17 +230,27 @@ public sealed class DragFormulaTests : IDisposable
             ["camera orbit"] = new(
                 Target.Camera, Button(nameof(GUIManager.btn_CameraMoveAround)), () => TurnAbout(start, View.Rotation, Vector3.UnitY),
                 (dx, _) => Sum(dx) * 0.25f),
+            ["camera orbit over the top"] = new(
+                Target.Camera, Button(nameof(GUIManager.btn_CameraMoveAround)), () => TurnAbout(start, View.Rotation, viewRight),
+                (_, dy) => Sum(dy) * -0.25f),
             // A drag on the empty view only looks around once it has gone some way.
             ["camera look around"] = new(
                 Target.Camera, () => _app.Nowhere, () => TurnAbout(start, View.Rotation, Vector3.UnitY),
                 (dx, _) => Sum(dx) * startFieldOfView / 480 * 0.3f)
             { Lead = new Vector2(-80, 0) },
+            ["camera look up and down"] = new(
+                Target.Camera, () => _app.Nowhere, () => TurnAbout(start, View.Rotation, viewRight),
+                (_, dy) => Sum(dy) * startFieldOfView / 480 * -0.3f)
+            { Lead = new Vector2(0, -80) },
             ["camera distance"] = new(
                 Target.Camera, Button(nameof(GUIManager.btn_CameraDistance)), () => Vector3.Dot(View.Position, View.Forward),
                 (_, dy) => Sum(dy) * -0.02f),
             ["camera pan"] = new(
                 Target.Camera, Button(nameof(GUIManager.btn_CameraPan)), () => Vector3.Dot(View.Position, View.Right),
                 (dx, _) => -Sum(dx) * 0.25f / panDivisor),
+            ["camera pan up and down"] = new(
+                Target.Camera, Button(nameof(GUIManager.btn_CameraPan)), () => Vector3.Dot(View.Position, View.Up),
+                (_, dy) => -Sum(dy) * 0.25f / panDivisor),
             ["camera roll"] = new(
                 Target.Camera, Button(nameof(GUIManager.btn_CameraRoll)), () => TurnAbout(start, View.Rotation, View.Forward),
                 (_, dy) => Sum(dy) * 0.05f),
@@ -214,18 +261,27 @@ public sealed class DragFormulaTests : IDisposable
             ["light angle"] = new(
                 Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => TurnAbout(start, light.Node.Rotation, viewUp),
                 (dx, _) => Sum(dx) * 0.3f),
+            // The sun sits behind the rays, so tipping them up about this axis lowers it: it follows a drag down.
+            ["light angle up and down"] = new(
+                Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+                () => TurnAbout(start, light.Node.Rotation, lightPitch), (_, dy) => Sum(dy) * 0.3f),
             ["light brightness"] = new(
                 Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedAlignedAxis)), () => light.lightness.Intensity,
                 (dx, _) => Sum(dx) * -0.005f),
 
             ["platform height"] = new(
                 Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedHorizontalAxis)), () => slab.Position.Y, (_, dy) => Sum(dy) / -100),
+            ["platform lifts the figure on it"] = new(
+                Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedHorizontalAxis)), () => root.Position.Y, (_, dy) => Sum(dy) / -100),
             ["platform turn"] = new(
                 Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedVerticalAxis)), () => TurnAbout(start, slab.Rotation, slabUp),
                 (dx, _) => Sum(dx) / 5),
             ["platform tilt"] = new(
                 Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => TurnAbout(start, slab.Rotation, tiltAxis),
                 (dx, _) => Sum(dx) / 20),
+            ["platform tilt sideways"] = new(
+                Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => TurnAbout(start, slab.Rotation, floorAcross),
+                (_, dy) => Sum(dy) / 20),
 
             ["background position"] = new(
                 Target.Background, Button(nameof(GUIManager.btn_ScreenMovePosition)),
@@ -264,11 +320,22 @@ public sealed class DragFormulaTests : IDisposable
         var loop = _app.Loop;
         switch (target)
         {
-            case Target.Joint or Target.Hinge or Target.Controller:
+            case Target.Joint or Target.Chain or Target.Hinge or Target.Slider or Target.Controller:
                 GUISettings.usingBoneController = target == Target.Controller;
-                var type = target == Target.Hinge ? ModelData.Lever : ModelData.Free;
+                var type = target is Target.Hinge or Target.Slider ? ModelData.Lever : ModelData.Free;
                 _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint => joint.jointType == type)];
+                if (target == Target.Slider)
+                {
+                    _joint.jointType = ModelData.Distance;
+                }
+
                 _startRotation = Bone(_joint, Figure).Rotation;
+                if (target == Target.Chain)
+                {
+                    _app.TapJoint(joint => joint.jointType == type && joint != _joint);
+                    Assert.Equal(2, Figure.modelMove.selectedBoneIndexes.Count);
+                }
+
                 break;
             case Target.Figure:
                 _app.Tap(Gui.btn_ModelSelect);
