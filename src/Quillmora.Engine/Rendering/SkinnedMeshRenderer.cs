@@ -3,9 +3,6 @@ namespace Quillmora.Engine;
 /// <summary>Draws a mesh that bones and blend shapes deform. The deformed vertices are worked out only when either changed.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
-    /// <summary>Each vertex is blended on its own, so a large mesh is shared out among the cores in runs of this many.</summary>
-    private const int VerticesPerRun = 4096;
-
     private Mesh? _prepared;
     private float[] _weights = [];
     private BonePalette _palette = new([]);
@@ -116,20 +113,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             return;
         }
 
-        var runs = (weights.Length + VerticesPerRun - 1) / VerticesPerRun;
-        if (runs == 1)
-        {
-            ApplyBones(weights, 0);
-        }
-        else
-        {
-            Parallel.For(0, runs, run => ApplyBones(weights, run * VerticesPerRun));
-        }
-    }
-
-    private void ApplyBones(SkinWeights[] weights, int first)
-    {
-        for (var i = first; i < Math.Min(first + VerticesPerRun, weights.Length); i++)
+        for (var i = 0; i < weights.Length; i++)
         {
             var blend = _palette.Blend(weights[i]);
             _positions[i] = Vector3.Transform(_shapedPositions[i], blend);
