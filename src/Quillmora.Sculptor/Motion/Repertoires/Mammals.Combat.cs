@@ -17,7 +17,8 @@ internal static partial class Mammals
             Once(p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(26).EarsBack(40),
                 p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(20), p => OnSide(p).Neck(0, -34).Head(0, 0, -24)), Whole
         },
-        { "hit", 1.1f, Both(Beasts.Flinch, Reel) },
+        { "dazed|stunned", 2.4f, Dazed },
+        { "hit", 1.1f, Reel },
         {
             "skid", 1.2f,
             (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4),
@@ -29,15 +30,13 @@ internal static partial class Mammals
     };
 
     /// <summary>
-    /// It shrinks from the blow, and snatches up the foot nearest to it; the shove carries it on a stagger that the far feet step out
-    /// to catch, and only then does it gather itself. A tail is lashed up out of the way of the hind legs, not clamped down between
-    /// them. Lying, it jerks its head and body away from the blow.
+    /// The blow knocks the whole body away from it, with the mouth shut tight and the ears pinned, and it staggers before it gathers
+    /// itself. Lying, it jerks its head and body away from the blow.
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
     {
         var (behind, side) = (m.Cue.Says("back|pelvis|behind"), m.Cue.Side != 0 ? 1 : 0);
         var force = m.Cue.Says("big") ? 1.4f : m.Cue.Says("light") ? 0.8f : 1;
-        var front = behind ? -force : force;
         if (!m.IsStanding)
         {
             // A blow that names no side lands on the side that is seen.
@@ -50,18 +49,50 @@ internal static partial class Mammals
                 p => p.Neck(4, -10 * away).EarsBack(30))(pose, m);
         }
 
-        // The far feet step out the way that the body is thrown: aside from a blow at the side, back from one in front. A blow in
-        // front sits it back on its haunches with the forefeet braced ahead and the head flung up.
-        var (outward, back) = (side * 16 * force, (1 - side) * 14 * front);
+        if (behind)
+        {
+            // The hindquarters are knocked on and tucked under a hunched back, the forefeet scramble ahead to catch the weight, the
+            // head is thrown up and back and the tail held stiff. A blow from behind and to one side also shoves it aside.
+            return Gesture(
+                p => p.Hips(-32 * side * force, -6, 30 * force).Low(20, -6).Feet(0, 0, 16).Arch(44).Curve(24 * side).Tilt(6, 0, -12 * side * force)
+                    .LeftPaw(0, 24, 30, 50).RightPaw(0, 0, 14)
+                    .Neck(-34, 0, 6).Head(-18).Jaw(4).EarsBack(80).EyesShut().Tail(14),
+                p => p.Hips(-24 * side * force, -6, 20 * force).Low(24, 4).Feet(0, 0, 12).Arch(30).Curve(14 * side).LeftPaw(0, 0, 30).RightPaw(0, 22, 26, 40)
+                    .Neck(-22, 8).Head(-10).Jaw(6).EarsBack(70).Tail(8),
+                p => p.Hips(-8 * side, -3, 6).Low(8, 4).Feet(0, 0, 6).Arch(10).Paws(0, 0, 8).Neck(-6, 4).EarsBack(35).Tail(4))(pose, m);
+        }
+
+        if (side != 0)
+        {
+            // The body is shoved aside off its feet and bends away from the blow; the near legs buckle under it, the far ones
+            // stagger out to catch it, and the head whips back towards the blow.
+            return Gesture(
+                p => p.Hips(-44 * force, -10, 0).Tilt(0, 0, -20 * force).Curve(40).Arch(14).RightPaw(-10, 0, 0, 60).RightFoot(-10, 0, 0, 30)
+                    .LeftPaw(22 * force, 22, 4, 40).LeftFoot(18 * force, 18, 0, 30).Neck(-16, 20, 14).Head(-8, 10, 10).Jaw(4).EarsBack(80)
+                    .EyesShut().Tail(10),
+                p => p.Hips(-34 * force, -8, 0).Tilt(0, 0, -10).Curve(26).Arch(8).RightPaw(-6, 16, 0, 40).LeftPaw(24 * force, 0, 4)
+                    .LeftFoot(22 * force, 0, 0).RightFoot(-4, 14, 0, 20).Neck(-8, 12).Jaw(6).EarsBack(65).Tail(5),
+                p => p.Hips(-10, -3, 0).Curve(6).LeftPaw(8, 0, 0).LeftFoot(8, 0, 0).Neck(-4, 4).EarsBack(30).Tail(-5))(pose, m);
+        }
+
+        // A blow in front, or one that names no side, sits it back on its haunches with the forefeet braced ahead and the head
+        // flung up; the forefeet step back as it gathers itself.
         return Gesture(
-            p => (behind ? p.Low(22, 0).Hips(0, 0, 10).RightFoot(4, 16, 14, 40) : p.Low(24, -6).Hips(0, 0, -8).Paws(2, 0, 12).Neck(-16, 0, 8))
-                .Arch(20)
-                .Curve(side != 0 ? 30 : 8).LeftPaw(0.6f * outward, 18, -0.6f * back, 30).Neck(12 * front, -12 * side).Head(6).Tail(40, -20),
-            p => p.Low(16, 10).Arch(14).Curve(side != 0 ? 22 : 4).Hips(-8 * side * force, -7, -8 * front)
-                .Neck(6 * front, -16 * side).Head(-6, 10 * side, -8 * side).LeftPaw(outward, 0, -back).LeftFoot(0.7f * outward, 0, -0.6f * back)
-                .Jaw(14).EarsBack(50).Tail(25, 10),
-            p => p.Low(6, 4).Curve(side != 0 ? 8 : 0).Hips(-5 * side, -3, -3 * front).Neck(-4, -5 * side)
-                .LeftPaw(0.4f * outward, 12, -0.4f * back).LeftFoot(0.3f * outward, 10, -0.3f * back).EarsBack(30).Tail(10, -5))(pose, m);
+            p => p.Hips(0, -6, -26 * force).Low(26, -6).Paws(2, 0, 14).Arch(20).Curve(8).Neck(-30, 0, 8).Head(-10)
+                .Jaw(4).EarsBack(80).EyesShut().Tail(40, -20),
+            p => p.Low(16, 10).Arch(14).Curve(4).Hips(0, -7, -10 * force).Neck(-8).Head(-6).LeftPaw(0, 16, -14, 30).Jaw(6).EarsBack(60)
+                .Tail(25, 10),
+            p => p.Low(6, 4).Hips(0, -3, -3).Neck(-4).LeftPaw(0, 0, -8).EarsBack(30).Tail(10, -5))(pose, m);
+    }
+
+    /// <summary>It sways and staggers on unsteady legs, and shakes its head to clear it.</summary>
+    private static Pose Dazed(Pose p, Moment m)
+    {
+        var (sway, step) = (m.Sway(), MathF.Max(0, m.Sway(2)));
+        return p.Hips(12 * sway, -8, 0).Tilt(0, 0, 9 * sway).Curve(-14 * sway).Low(10, 14).LeftPaw(10 * step, 14 * step, 0, 30 * step)
+            .RightFoot(-8 * MathF.Max(0, -m.Sway(2)), 12 * MathF.Max(0, -m.Sway(2)), 0).NeckLevel(60)
+            .Look(12, 16 * sway, 14 * sway).Head(0, 24 * m.Sway(4, 0.1f) * m.Pulse(), 8 * m.Sway(4)).Jaw(4).EarsBack(30)
+            .Tail(-10, 10 * sway);
     }
 
     private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);
