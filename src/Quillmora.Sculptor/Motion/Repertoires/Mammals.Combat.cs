@@ -88,9 +88,9 @@ internal static partial class Mammals
     /// <summary>It sways and staggers on unsteady legs, and shakes its head to clear it.</summary>
     private static Pose Dazed(Pose p, Moment m)
     {
-        var (sway, step) = (m.Sway(), MathF.Max(0, m.Sway(2)));
+        var (sway, step, back) = (m.Sway(), MathF.Max(0, m.Sway(2)), MathF.Max(0, -m.Sway(2)));
         return p.Hips(12 * sway, -8, 0).Tilt(0, 0, 9 * sway).Curve(-14 * sway).Low(10, 14).LeftPaw(10 * step, 14 * step, 0, 30 * step)
-            .RightFoot(-8 * MathF.Max(0, -m.Sway(2)), 12 * MathF.Max(0, -m.Sway(2)), 0).NeckLevel(60)
+            .RightFoot(-8 * back, 12 * back, 0).NeckLevel(60)
             .Look(12, 16 * sway, 14 * sway).Head(0, 24 * m.Sway(4, 0.1f) * m.Pulse(), 8 * m.Sway(4)).Jaw(4).EarsBack(30)
             .Tail(-10, 10 * sway);
     }
