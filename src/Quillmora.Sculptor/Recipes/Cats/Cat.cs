@@ -31,7 +31,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Nose = Nose.None,
             NoseColour = 0xC4847E,
             Fangs = 0.075f,
-            Eyes = new Eyes(Size: 0.18f, Splay: 23, Iris: 0xC0C060)
+            Eyes = new Eyes(Size: 0.162f, Splay: 23, Iris: 0xC0C060)
             {
                 Opening = 0.78f,
                 Hood = 0.1f,
@@ -41,7 +41,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
         },
         new Ears(Length: 0.52f, Width: 0.43f, Splay: 24) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.1f, Carriage: -48, Curl: 95, 0.12f, 0.1f, 0.088f, 0.074f, 0.052f))
+        new Tail(Length: 1.1f, Carriage: -48, Curl: 95, 0.145f, 0.108f, 0.088f, 0.068f, 0.042f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.HouseCat,
@@ -74,7 +74,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             spot => Color.Hex(0xD58A3E).With(0x2A2526, spot.Patches(0.25f, 0.45f, seed: 2))
                 .With(0xF2EEE8, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f)),
         ];
-        AddCoats(figure, GrowShortHair(body, figure.Slug == Kitten ? 0.5f : 0.3f), coats);
+        AddCoats(figure, GrowShortHair(body, figure.Slug == Kitten ? 0.2f : 0.12f), coats);
     }
 
     /// <summary>A close coat, which only parts on the breast, the belly and the backs of the thighs.</summary>
@@ -129,7 +129,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
             },
             Ears = Build.Ears with { Length = 0.52f, Width = 0.48f, Splay = 26, Roundness = 0.28f },
-            Tail = new Tail(Length: 0.95f, Carriage: -32, Curl: 30, 0.115f, 0.096f, 0.084f, 0.072f, 0.052f),
+            Tail = new Tail(Length: 0.95f, Carriage: -32, Curl: 30, 0.14f, 0.104f, 0.086f, 0.068f, 0.044f),
         },
         _ => Build,
     };

@@ -23,7 +23,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Visage = new CatVisage(Cheeks: 0.035f),
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
-        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.125f, 0.1f, 0.088f, 0.076f, 0.054f),
+        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.15f, 0.112f, 0.09f, 0.07f, 0.044f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -44,7 +44,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.35f);
+        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.14f);
         head.AddWhiskers(length: 0.5f);
         body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
@@ -65,10 +65,10 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             {
                 Length = 0.47f,
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f),
-                Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.165f },
+                Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f },
             },
             Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.52f, Splay = 27 },
-            Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.08f, 0.065f, 0.06f, 0.052f, 0.04f),
+            Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.105f, 0.074f, 0.058f, 0.044f, 0.026f),
         },
         Puffy => Shorthair with
         {

@@ -12,9 +12,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.3f, Depth: 0.51f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.108f, Forearm: 0.215f, FootWidth: 0.158f) { IsCatFooted = true },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.118f, Forearm: 0.235f, FootWidth: 0.172f) { IsCatFooted = true },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
-        new Head(Length: 0.48f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.34f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
+        new Head(Length: 0.54f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
             Visage = new BigCatVisage(Cheeks: 0.015f),
             Stop = 0.13f,
@@ -27,7 +27,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Eyes = new Eyes(Size: 0.13f, Splay: 20, Iris: 0xC8962E) { Opening = 0.72f, Slant = 14, Hood = 0.55f, Dilation = 0.3f },
         },
         new Ears(Length: 0.24f, Width: 0.25f, Splay: 50) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
-        new Tail(Length: 0.95f, Carriage: -74, Curl: 55, 0.1f, 0.066f, 0.05f, 0.045f, 0.045f))
+        new Tail(Length: 0.95f, Carriage: -74, Curl: 55, 0.13f, 0.088f, 0.066f, 0.055f, 0.048f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.BigCat,
@@ -36,9 +36,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private static Mammal Female => Build with
     {
         Torso = Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.145f },
+        Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.21f, FootWidth = 0.155f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.45f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
+        Head = Build.Head with { Length = 0.5f, Muzzle = 0.36f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)

@@ -15,9 +15,9 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Build => Lion.Build with
     {
         Torso = new Torso(Length: 1.38f, Depth: 0.48f, Width: 0.45f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.2f, Definition = 0.72f },
-        Legs = Lion.Build.Legs with { Bone = 0.112f, Forearm = 0.235f, FootWidth = 0.168f },
+        Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.255f, FootWidth = 0.18f },
         Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
-        Head = Lion.Build.Head with { Length = 0.51f, Width = 0.8f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
+        Head = Lion.Build.Head with { Length = 0.56f, Width = 0.84f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
         Tail = new Tail(Length: 1.1f, Carriage: -74, Curl: 62, 0.13f, 0.118f, 0.108f, 0.1f, 0.09f),
     };
@@ -25,9 +25,9 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Lean => Build with
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.465f, Width: 0.39f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.26f, Definition = 0.85f },
-        Legs = Build.Legs with { Bone = 0.1f, Forearm = 0.215f, FootWidth = 0.158f },
+        Legs = Build.Legs with { Bone = 0.112f, Forearm = 0.235f, FootWidth = 0.17f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
-        Head = Build.Head with { Length = 0.48f, Visage = new BigCatVisage(Cheeks: 0.04f) },
+        Head = Build.Head with { Length = 0.53f, Visage = new BigCatVisage(Cheeks: 0.04f) },
         Tail = new Tail(Length: 1.1f, Carriage: -74, Curl: 66, 0.12f, 0.106f, 0.098f, 0.092f, 0.082f),
     };
 
@@ -44,7 +44,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1));
         pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 
-        var pattern = new TigerStripes(body, count: isBengal ? 13 : 11);
+        var pattern = new TigerStripes(body, count: isBengal ? 17 : 15);
         var white = Coat(0xE6E2DA, stripes: 0x38322F);
         figure.Coat("0", isBengal ? Coat(0xC47A36, stripes: 0x181210) : Coat(0xC68E4E, stripes: 0x2C2018));
         figure.Coat("1", white);
