@@ -43,14 +43,20 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         }
 
         // The ribs fan out, leaning into necklaces at the breast and into garters on the haunch. Each bows back as it runs down the
-        // barrel, the bands crowd and spread, and they are broad where they leave the spine and thin out towards the belly.
+        // barrel, the bands crowd and spread, and they are broad where they leave the spine and thin out towards the belly, where they
+        // break up into dashes.
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
         var flank = Bands(spot, 12 * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.45f * Grain.Smooth(p / 0.3f),
-            0.22f + 0.16f * spot.Topside(0.6f));
+            0.22f + 0.16f * spot.Topside(0.6f))
+            * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.8f, 0.6f, p.Y));
         var spine = Ease.Step(0.07f, 0.02f, p.X) * spot.Topside() * (1 - onLeg);
-        return MathF.Max(spine, float.Lerp(flank, Bands(spot, 12 * p.Y, 0.26f) * Ease.Step(0.08f, 0.3f, p.Y), onLeg));
+
+        // The bars on the legs cross only their outer faces, and wander as they go round; the insides of the legs are plain.
+        var bars = Bands(spot, 12 * p.Y + 0.5f * Grain.Smooth(p / 0.16f), 0.22f) * Ease.Step(0.08f, 0.3f, p.Y)
+            * Ease.Step(-0.35f, 0.3f, spot.Outward);
+        return MathF.Max(spine, float.Lerp(flank, bars, onLeg));
     }
 
     private float Face(Spot spot)

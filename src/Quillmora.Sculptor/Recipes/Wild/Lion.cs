@@ -46,7 +46,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         // The black-maned male is the heavier, deep and broad in the chest under his fuller mane; the other is a rangier, younger male.
         var maned = Build with
         {
-            Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.53f, Width = 0.47f } : Build.Torso with { Width = 0.4f },
+            Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.53f, Width = 0.5f } : Build.Torso with { Width = 0.45f },
             Head = Build.Head with { NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
         };

@@ -33,6 +33,13 @@ internal sealed class Mane
         Tier(neck, neck.At(0.1f), crest, count: 3, from: 4, to: 50, length: 0.2f * fullness, girth: 0.026f);
         Tier(neck, neck.At(1.5f), crest, count: 9, from: 10, to: 176, length: 0.22f * fullness, girth: 0.04f);
         Tier(neck, neck.At(3), crest, count: 10, from: 3, to: 172, length: 0.27f * fullness, girth: 0.046f);
+
+        // Behind the mane, shorter and thinner locks lie back over the withers and the points of the shoulders, so that it thins out
+        // into the coat instead of ending at an edge.
+        var shoulders = new Vector3(0, 0.74f, body.Z(0.84f));
+        Tier(body.Trunk, shoulders, crest, count: 9, from: 6, to: 120, length: 0.15f * fullness, girth: 0.024f);
+        Tier(body.Trunk, shoulders + new Vector3(0, 0.04f, -0.06f), crest, count: 6, from: 12, to: 95, length: 0.1f * fullness,
+            girth: 0.017f);
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.24f * fullness,
             girth: 0.036f);
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness,

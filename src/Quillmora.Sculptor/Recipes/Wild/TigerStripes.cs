@@ -68,7 +68,8 @@ internal sealed class TigerStripes(MammalBody body, float count)
         var lean = 0.55f * Ease.Step(body.Z(0.55f), body.Z(1.15f), p.Z) * (p.Y - 0.8f);
         return spot.On("foreleg") > 0.5f && p.Y < 0.52f
             ? Band(12 * p.Y + 0.6f * waver, 9 * (p.Z + p.X),
-                (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)) * Ease.Step(0.1f, 0.2f, p.Y) - 0.03f)
+                (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
+                    + 0.07f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.2f, 0.4f, p.Y)) * Ease.Step(0.1f, 0.2f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
                 0.15f - 0.1f * shoulder);
     }
