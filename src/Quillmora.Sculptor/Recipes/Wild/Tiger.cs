@@ -14,7 +14,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.38f, Depth: 0.5f, Width: 0.49f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.2f, Definition = 0.72f },
+        Torso = new Torso(Length: 1.38f, Depth: 0.52f, Width: 0.49f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.2f, Definition = 0.72f },
         Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.255f, FootWidth = 0.18f },
         Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
         Head = Lion.Build.Head with { Length = 0.56f, Width = 0.84f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
