@@ -44,7 +44,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.14f);
+        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.18f);
         head.AddWhiskers(length: 0.5f);
         body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
@@ -57,7 +57,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.55f },
+            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.4f },
             Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.32f, Rise: 48, Depth: 0.24f, Width: 0.22f),
             // A long wedge of a head, from a flat skull down straight lines to a fine muzzle.
@@ -102,8 +102,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             spot => Color.Hex(0xD6BC96).With(White, marks.Tuxedo(spot, 0.3f)),
             spot => Color.Hex(0xE0CFB2).With(0x55535A, Points(spot)),
             spot => Color.Hex(0x75787F).With(White, marks.Tuxedo(spot, 0.22f)),
-            spot => Color.Hex(Ginger).With(Black, spot.Patches(0.28f, 0.45f, seed: 5))
-                .With(White, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f)),
+            spot => Color.Hex(Ginger).With(Black, Patches(spot, 0.28f, 0.45f, seed: 5))
+                .With(White, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * Patches(spot, 0.3f, 0.35f, seed: 0)),
             spot => Color.Hex(0x80858F) * (1 + 0.18f * spot.Underside() + 0.15f * marks.Bib(spot, 0.16f)),
             new Tabby(body, 0xE39E4E, stripes: 0xB25A1A).Paint,
             spot => Color.Hex(White).With(Black, Panda(spot)),
@@ -112,7 +112,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats);
 
-        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.12f) + marks.TailTip(spot, 0.9f);
+        // The patches of a calico run into each other through the hair, with no cut edge.
+        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.1f, -0.1f,
+            Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
+
+        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.25f, 0.06f) + marks.TailTip(spot, 0.9f);
 
         // The mask darkens the whole muzzle and the whisker pads, reaches up round the eyes and fades out on the forehead.
         float Mask(Spot spot) => MathF.Max(Ease.Oval(body.Head.Local(spot.Folded), new(0, -0.42f, 0.88f), new(0.38f, 0.32f, 0.46f), 0.3f),

@@ -76,13 +76,13 @@ internal static class Longhair
     {
         var (trunk, fore, hind) = (body.Trunk, body.Foreleg, body.HindLeg);
         body.AddSkirt(0.05f);
-        // The belly's locks are broad and overlap, so that the fringe hangs in soft scallops rather than points.
+        // The belly's locks are broad, short and overlap, so that the fringe hangs in soft scallops rather than points.
         for (var i = 0; i < 9; i++)
         {
             var outwards = new Vector3(i % 2 == 0 ? 0.7f : 0.45f, -0.8f, 0).Normalized();
             var root = trunk.Surface(new(0, 0.72f, body.Z(0.36f + 0.05f * i)), outwards) + new Vector3(-0.015f, 0.06f, 0);
-            var fall = 0.075f + 0.025f * Grain.Chance(i, 2);
-            trunk.Add(Lock(root, new(0, -fall, -0.05f), new(-0.01f, -0.015f, -0.04f), outwards, 0.085f).BothSides(), 0.035f);
+            var fall = 0.05f + 0.02f * Grain.Chance(i, 2);
+            trunk.Add(Lock(root, new(0, -fall, -0.06f), new(-0.01f, -0.01f, -0.04f), outwards, 0.1f).BothSides(), 0.04f);
         }
 
         // Furry trousers down to the hocks, full sleeves down the forearms, and tufts that round out the paws.
@@ -93,14 +93,15 @@ internal static class Longhair
             leg.Add(new Ovoid(leg.At(ball - 0.35f), new Vector3(0.06f, 0.07f, 0.065f)), 0.03f);
         }
 
+        // The feathering behind the forearms and thighs lies back along the leg, and only its ends come free of it.
         for (var i = 0; i < 5; i++)
         {
-            Trail(fore, 1.95f + 0.16f * i, 0.15f - 0.012f * i, 0.04f - 0.003f * i);
-            Trail(hind, 0.2f + 0.36f * i, 0.19f - 0.01f * i, 0.05f - 0.003f * i);
+            Trail(fore, 1.95f + 0.16f * i, 0.1f - 0.008f * i, 0.04f - 0.003f * i);
+            Trail(hind, 0.2f + 0.36f * i, 0.16f - 0.01f * i, 0.05f - 0.003f * i);
         }
 
         static void Trail(Part leg, float station, float length, float radius) => leg.Add(
-            Lock(leg.Surface(leg.At(station), -Vector3.UnitZ) + new Vector3(0.015f, 0.03f, radius), new Vector3(0, -0.7f, -0.42f) * length,
+            Lock(leg.Surface(leg.At(station), -Vector3.UnitZ) + new Vector3(0.015f, 0.03f, radius), new Vector3(0, -0.8f, -0.3f) * length,
                 new(0, -0.3f * length, 0), -Vector3.UnitZ, 1.4f * radius), 0.03f);
     }
 
