@@ -105,7 +105,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
-                Length = 0.47f,
+                Length = 0.5f,
                 Width = 1,
                 Visage = new CatVisage(Cheeks: 0.085f),
                 Eyes = Build.Head.Eyes with { Size = 0.155f, Hood = 0.22f },
@@ -121,14 +121,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.33f, Width: 0.31f),
             Head = Build.Head with
             {
-                Length = 0.53f,
+                Length = 0.5f,
                 Pitch = 4,
                 Width = 0.88f,
                 Muzzle = 0.18f,
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.05f),
                 Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
             },
-            Ears = Build.Ears with { Length = 0.52f, Width = 0.48f, Splay = 26, Roundness = 0.28f },
+            Ears = Build.Ears with { Length = 0.49f, Width = 0.46f, Splay = 26, Roundness = 0.28f },
             Tail = new Tail(Length: 0.95f, Carriage: -32, Curl: 30, 0.14f, 0.104f, 0.086f, 0.068f, 0.044f),
         },
         _ => Build,
