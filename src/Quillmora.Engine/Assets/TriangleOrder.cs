@@ -55,12 +55,14 @@ internal static class TriangleOrder
             around[filled[indices[corner]]++] = corner / 3;
         }
 
+        // What each vertex adds to a triangle's worth, kept up to date as it moves among the recent corners.
         var worths = new float[vertexCount];
         for (var vertex = 0; vertex < vertexCount; vertex++)
         {
             worths[vertex] = Scarcity[Math.Min(left[vertex], MostCounted)];
         }
 
+        // A vertex's place among the recent corners, latest first; −1 for none, and −2 while it is a corner just placed.
         var placed = new bool[triangles];
         var place = new int[vertexCount];
         Array.Fill(place, -1);
@@ -84,6 +86,7 @@ internal static class TriangleOrder
                 }
             }
 
+            // With nothing round the recent corners left, the next run starts at the first triangle still to be placed.
             if (best < 0)
             {
                 while (placed[unplaced])
