@@ -66,6 +66,45 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void AShuffledMeshIsReadInAnOrderThatReusesCornersWithEveryTriangleWoundAsBefore()
+    {
+        const int side = 40;
+        var corners = new List<int>();
+        for (var quad = 0; quad < side * side; quad++)
+        {
+            var corner = quad / side * (side + 1) + quad % side;
+            corners.AddRange(corner, corner + 1, corner + side + 2, corner, corner + side + 2, corner + side + 1);
+        }
+
+        var shuffled = corners.Chunk(3).OrderBy(_ => Random.Shared.Next()).SelectMany(triangle => triangle).ToArray();
+        var read = ModelTemplate.Parse(Grid(side, shuffled)).Instantiate().Get<MeshRenderer>()!.Mesh.SubMeshes.Single();
+
+        // Mirroring swaps each triangle's last two corners.
+        Assert.Equal(Triangles(corners.Chunk(3).SelectMany(t => new[] { t[0], t[2], t[1] })), Triangles(read));
+
+        // Remembering its last 16 vertices, a renderer shades those of the shuffled grid nearly three times a triangle.
+        var (recent, shaded) = (new Queue<int>(), 0);
+        foreach (var corner in read.Where(corner => !recent.Contains(corner)))
+        {
+            recent.Enqueue(corner);
+            shaded++;
+            if (recent.Count > 16)
+            {
+                recent.Dequeue();
+            }
+        }
+
+        Assert.InRange(shaded / (read.Length / 3f), 0.5f, 0.8f);
+
+        // A triangle's name is its corners, starting at the least, so that it keeps its winding.
+        static List<(int, int, int)> Triangles(IEnumerable<int> indices) =>
+        [
+            .. indices.Chunk(3).Select(t => t[0] < t[1] && t[0] < t[2] ? (t[0], t[1], t[2]) : t[1] < t[2] ? (t[1], t[2], t[0]) : (t[2], t[0], t[1]))
+                .Order(),
+        ];
+    }
+
+    [Fact]
     public void AMissingAssetIsNullADamagedOneThrowsAndNoNameLeavesTheFolder()
     {
         var folder = _root.CreateSubdirectory("assets").FullName;
@@ -253,16 +292,49 @@ public sealed class AssetTests : IDisposable
               "buffers": [{ "byteLength": {{buffer.Count}} }]
             }
             """;
+        return Glb(json, [.. buffer]);
+    }
+
+    /// <summary>A square of quads, side by side, whose triangles come in the order given.</summary>
+    private static byte[] Grid(int side, int[] corners)
+    {
+        var positions = Enumerable.Range(0, (side + 1) * (side + 1)).SelectMany(vertex => new float[] { vertex % (side + 1), vertex / (side + 1), 0 });
+        byte[] places = Bytes(positions.ToArray()), normals = Bytes(positions.Select((_, i) => i % 3 == 2 ? 1f : 0).ToArray());
+        byte[] indices = Bytes(Array.ConvertAll(corners, corner => (ushort)corner));
+        var count = places.Length / 12;
+        var json = $$"""
+            {
+              "asset": { "version": "2.0" }, "scene": 0, "scenes": [{ "nodes": [0] }], "nodes": [{ "name": "Grid", "mesh": 0 }],
+              "meshes": [{ "primitives": [{ "attributes": { "POSITION": 0, "NORMAL": 1 }, "indices": 2 }] }],
+              "accessors": [
+                { "bufferView": 0, "componentType": 5126, "count": {{count}}, "type": "VEC3" },
+                { "bufferView": 1, "componentType": 5126, "count": {{count}}, "type": "VEC3" },
+                { "bufferView": 2, "componentType": 5123, "count": {{corners.Length}}, "type": "SCALAR" }
+              ],
+              "bufferViews": [
+                { "buffer": 0, "byteOffset": 0, "byteLength": {{places.Length}} },
+                { "buffer": 0, "byteOffset": {{places.Length}}, "byteLength": {{normals.Length}} },
+                { "buffer": 0, "byteOffset": {{places.Length * 2}}, "byteLength": {{indices.Length}} }
+              ],
+              "buffers": [{ "byteLength": {{places.Length * 2 + indices.Length}} }]
+            }
+            """;
+        return Glb(json, [.. places, .. normals, .. indices]);
+    }
+
+    private static byte[] Glb(string json, byte[] buffer)
+    {
         var text = System.Text.Encoding.UTF8.GetBytes(json + new string(' ', -json.Length & 3));
+        buffer = [.. buffer, .. new byte[-buffer.Length & 3]];
         return
         [
-            .. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(28 + text.Length + buffer.Count),
-            .. BitConverter.GetBytes(text.Length), .. "JSON"u8, .. text, .. BitConverter.GetBytes(buffer.Count), .. "BIN\0"u8, .. buffer,
+            .. "glTF"u8, .. BitConverter.GetBytes(2), .. BitConverter.GetBytes(28 + text.Length + buffer.Length),
+            .. BitConverter.GetBytes(text.Length), .. "JSON"u8, .. text, .. BitConverter.GetBytes(buffer.Length), .. "BIN\0"u8, .. buffer,
         ];
-
-        static byte[] Bytes<T>(T[] values)
-            where T : struct => System.Runtime.InteropServices.MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
     }
+
+    private static byte[] Bytes<T>(T[] values)
+        where T : struct => System.Runtime.InteropServices.MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
 
     private static byte[] Arm()
     {

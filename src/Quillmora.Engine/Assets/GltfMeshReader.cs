@@ -48,7 +48,8 @@ internal static class GltfMeshReader
             Weights = skin is null ? null : Gather("JOINTS_0", file.Read<Vector4>, Vector4.Zero)
                 ?.Zip(Gather("WEIGHTS_0", file.Read<Vector4>, Vector4.UnitX) ?? [], ToWeights).ToArray(),
             InverseBindPoses = Array.ConvertAll(bindPoses, pose => flip * pose * flip),
-            SubMeshes = Array.ConvertAll(primitives, primitive => Indices(file, primitive, starts[Positions(primitive)])),
+            SubMeshes = Array.ConvertAll(
+                primitives, primitive => TriangleOrder.ForReuse(Indices(file, primitive, starts[Positions(primitive)]), count)),
             BlendShapes = [.. Enumerable.Range(0, runs[0].Targets.Length).Select(Shape)],
         };
 

@@ -56,14 +56,27 @@ public static class Shapes
                 positions.Add(new Vector3(point.X * cos, point.Y, point.X * sin));
                 normals.Add(new Vector3(normal.X * cos, normal.Y, normal.X * sin));
                 uvs.Add(new Vector2(side / (float)sides, 1 - ring / (profile.Count - 1f)));
+
+                // Where either ring is a point on the axis, half of each quad is a triangle with no area.
                 if (ring > 0 && side < sides && point != profile[ring - 1].Point)
                 {
-                    indices.AddRange(below, here, here + 1, below, here + 1, below + 1);
+                    if (!OnAxis(point))
+                    {
+                        indices.AddRange(below, here, here + 1);
+                    }
+
+                    if (!OnAxis(profile[ring - 1].Point))
+                    {
+                        indices.AddRange(below, here + 1, below + 1);
+                    }
                 }
             }
         }
 
         return new Mesh { Name = name, Positions = [.. positions], Normals = [.. normals], Uvs = [.. uvs], SubMeshes = [[.. indices]] };
+
+        // The ends of an arc are worked out with a cosine that misses zero by a rounding error.
+        static bool OnAxis(Vector2 point) => MathF.Abs(point.X) < 1e-6f;
     }
 
     private static Mesh Faces(string name, float distance, Vector3[] normals)
