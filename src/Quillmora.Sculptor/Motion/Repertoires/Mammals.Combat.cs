@@ -124,12 +124,12 @@ internal static partial class Mammals
         Key woozy = p => m.InStance(p).Tilt(0, 0, 8).NeckLevel(40).Look(20, -12, -10).Jaw(8).EarsBack(30).EyesShut().Trunk(-60);
         Key sinking = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            : m.Is(Style.Hoofed) ? Kneel(p).Low(30, 0).NeckLevel(30).Look(14, -10).EyesShut()
+            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).NeckLevel(30).Look(14, -10).EyesShut()
             : Sphinx(p).NeckLevel(30).Look(14, -12).EyesShut();
         Key gathered = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0)
-            : m.Is(Style.Hoofed) ? p => OnHip(p).KneesDown()
+            : m.Is(Style.Hoofed) ? Couched
             : p => Sphinx(p).Paws(12, 0, 4).Tail(0, 60);
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12) : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8) : ChinDown(p).Head(0, 8, 12);
         return Through(m.InStance, woozy, sinking, p => gathered(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40),

@@ -70,14 +70,18 @@ internal static partial class Mammals
         }
         else if ((cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack")) || cue.Says("turn|rotate"))
         {
-            // The head leads into the turn, the body bends round it and leans in, and the forefeet are set down inside the curve
-            // while the hind feet swing out.
+            // The head leads into the turn and the body bends round it and leans in; at a walk the forefeet are set down inside
+            // the curve while the hind feet swing out.
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : sharpness, cue.Says("run|gallop|sprint|canter"));
-            p.Curve(34 * bend).Spine(0, 10 * bend).Look(-4, 44 * bend, 10 * bend).Tail(0, 26 * bend).Tilt(0, 6 * bend, fast ? 14 : 5);
-            p[Channel.Foot, Pose.RightFore].X += 12 * bend;
-            p[Channel.Foot, Pose.LeftFore].X -= 12 * bend;
-            p[Channel.Foot, Pose.RightHind].X -= 6 * bend;
-            p[Channel.Foot, Pose.LeftHind].X += 6 * bend;
+            p.Curve((fast ? 26 : 34) * bend).Look(-4, 44 * bend, 10 * bend).Tail(0, 26 * bend).Tilt(0, 6 * bend, fast ? 14 : 5);
+            if (!fast)
+            {
+                p.Spine(0, 10 * bend);
+                p[Channel.Foot, Pose.RightFore].X += 12 * bend;
+                p[Channel.Foot, Pose.LeftFore].X -= 12 * bend;
+                p[Channel.Foot, Pose.RightHind].X -= 6 * bend;
+                p[Channel.Foot, Pose.LeftHind].X += 6 * bend;
+            }
         }
 
         if (cue.Says("uphill|downhill|incline|decline"))
