@@ -125,6 +125,7 @@ internal static partial class Mammals
         Key sinking = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).NeckLevel(30).Look(14, -10).EyesShut()
+            : m.Is(Style.Heavy) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
             : Sphinx(p).NeckLevel(30).Look(14, -12).EyesShut();
         Key gathered = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled

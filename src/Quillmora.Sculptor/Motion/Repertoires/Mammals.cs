@@ -45,6 +45,7 @@ internal static partial class Mammals
     {
         Idioms = [("^stand up$", "sit to stand"), .. Idioms],
         Steering = Steer,
+        Poise = 0.3f,
     };
 
     public static Repertoire For(Style style) => Common with
@@ -70,11 +71,11 @@ internal static partial class Mammals
         }
         else if ((cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack")) || cue.Says("turn|rotate"))
         {
-            // The head leads into the turn and the body bends round it and leans in; at a walk the forefeet are set down inside
+            // The head leads into the turn and the body bends round it and leans in; on a curving walk the forefeet are set down inside
             // the curve while the hind feet swing out.
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : sharpness, cue.Says("run|gallop|sprint|canter"));
             p.Curve((fast ? 26 : 34) * bend).Look(-4, 44 * bend, 10 * bend).Tail(0, 26 * bend).Tilt(0, 6 * bend, fast ? 14 : 5);
-            if (!fast)
+            if (!fast && !cue.Says("turn|rotate"))
             {
                 p.Spine(0, 10 * bend);
                 p[Channel.Foot, Pose.RightFore].X += 12 * bend;
