@@ -42,7 +42,7 @@ internal static partial class Mammals
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
             // away from it, and the head is flung up and aside.
             var away = side != 0 ? 1 : 0.8f;
-            var jolt = IsSeated(pose) ? 0.25f : 1;
+            var jolt = IsSeated(pose) ? 0.25f : m.Is(Style.Hoofed) ? 0.6f : 1;
             return Gesture(
                 p => p.Tumble(-6 * force * jolt, -18 * away * force * jolt, -4 * away * force * jolt).Curve(-8 * away * force)
                     .Neck(-24, -44 * away, 18 * away).Head(-8, -18 * away).Jaw(16).EarsBack(70).EyesShut()
@@ -125,11 +125,11 @@ internal static partial class Mammals
         Key sinking = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).NeckLevel(30).Look(14, -10).EyesShut()
-            : m.Is(Style.Heavy) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
+            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
             : Sphinx(p).NeckLevel(30).Look(14, -12).EyesShut();
         Key gathered = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
-            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0)
+            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
             : p => Sphinx(p).Paws(12, 0, 4).Tail(0, 60);
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12) : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8) : ChinDown(p).Head(0, 8, 12);
