@@ -324,10 +324,10 @@ internal static partial class Mammals
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 30 : 0, m.Cue.Climb * -22);
         return Gesture(
-            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(30).Neck(-24).Head(-6).Jaw(12).EarsBack(60).Tail(-10),
-            p => Thrown(p, 1, 14).Low(6 * force, (22 + dip) * force).NeckLevel(90).Head(-26, 0, 14).Look(0, aside)
+            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Jaw(12).EarsBack(60).Tail(-10),
+            p => Thrown(p, 1, 14).Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14, 0, 4).Look(0, aside)
                 .Jaw(54).EarsBack(65),
-            p => Thrown(p, 1.2f, 0).Low(12 * force, (26 + dip) * force).NeckLevel(95).Head(16, 8, 20).Look(0, aside).Jaw(6)
+            p => Thrown(p, 1.2f, 0).Low(12 * force, (26 + dip) * force).NeckLevel(95).Head(8, 4, 8).Look(0, aside).Jaw(6)
                 .EarsBack(50))(pose, m);
 
         Pose Thrown(Pose p, float forward, float lift)
