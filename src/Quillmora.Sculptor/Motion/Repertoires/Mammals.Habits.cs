@@ -17,7 +17,7 @@ internal static partial class Mammals
         // Each lap lifts the head a little to swallow, and the weight rocks between the forelegs.
         {
             "drink", 2,
-            (p, m) => Feeding(p, m).Hips(2 * m.Sway(), 0).Neck(-12 * m.Pulse(3), 4 * m.Sway()).Head(-12 + 8 * m.Sway(3))
+            (p, m) => Feeding(p, m).Hips(2 * m.Sway(), 0).NeckDown(-45 * m.Pulse(3)).Neck(0, 4 * m.Sway()).Head(-12 + 8 * m.Sway(3))
                 .Jaw(10 * m.Pulse(3)).Tongue(80 * m.Pulse(3)).EarsBack(10 * m.Sway(2)).Tail(0, 14 * m.Sway())
         },
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
