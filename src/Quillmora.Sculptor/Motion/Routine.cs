@@ -38,7 +38,8 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
         return new(1.5f / (1 - poise), time =>
         {
             var change = MathF.Max(0, time - poise) / (1 - poise);
-            return from.At(leavesLoop ? 0.5f + time / 2 : 1).Blend(to.At(entersLoop ? change * strides % 1 : change), Ease.Step(0, 1, change))
+            return from.At(leavesLoop ? 0.5f + time / 2 : 1)
+                .Blend(to.At(entersLoop ? change * strides % 1 : change), Ease.Step(0, 1, change))
                 .Look(14 * MathF.Sin(change * MathF.PI));
         });
     }
