@@ -31,6 +31,9 @@ internal sealed record Repertoire(Move Bearing, Moves Stances, Moves Gaits, Move
     /// <summary>Patterns and their replacements, which spell out labels such as "wake up" as "sleep to stand".</summary>
     public (string Pattern, string Meaning)[] Idioms { get; init; } = [];
 
+    /// <summary>How long a change such as "Sit to Stand" holds its first pose before it begins, as a share of the clip.</summary>
+    public float Poise { get; init; }
+
     /// <summary>What a direction in the label adds, after the action.</summary>
     public Move Steering { get; init; } = (pose, _) => pose;
 

@@ -26,16 +26,22 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
 
         var from = Layer(cue.As(change.Groups[1].Value), figure, repertoire);
         var to = Layer(cue.As(change.Groups[2].Value), figure, repertoire);
-        return from is null || to is null ? null : Transition(from, to);
+        return from is null || to is null ? null : Transition(from, to, repertoire.Poise);
     }
 
-    // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end.
-    private static Routine Transition(Routine from, Routine to)
+    // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end. The first pose is held for
+    // the poise, and the change takes the rest; after a poise, a quick gait is entered at its own pace, in whole strides and a half.
+    private static Routine Transition(Routine from, Routine to, float poise)
     {
         var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
-        return new(1.5f, time => from.At(leavesLoop ? 0.5f + time / 2 : 1)
-            .Blend(to.At(entersLoop ? time / 2 : time), Ease.Step(0, 1, time))
-            .Look(14 * MathF.Sin(time * MathF.PI)));
+        var strides = poise > 0 && entersLoop ? MathF.Max(1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
+        return new(1.5f / (1 - poise), time =>
+        {
+            var change = MathF.Max(0, time - poise) / (1 - poise);
+            return from.At(leavesLoop ? 0.5f + time / 2 : 1)
+                .Blend(to.At(entersLoop ? change * strides % 1 : change), Ease.Step(0, 1, change))
+                .Look(14 * MathF.Sin(change * MathF.PI));
+        });
     }
 
     private static Routine? Layer(Cue cue, Roles figure, Repertoire repertoire)

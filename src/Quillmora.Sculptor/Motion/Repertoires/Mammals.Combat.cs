@@ -11,7 +11,7 @@ internal static partial class Mammals
             (p, m) => p.Aloft().Rise(70).Tilt(8, 0, 8 * m.Sway()).Arch(24).Feet(20, 10, 4 + 8 * m.Sway(), 10).Paws(22, 8, 24 - 8 * m.Sway())
                 .Head(24).EarsBack(40).Tail(60, 25 * m.Sway()), Whole
         },
-        { "faint|death", 2.2f, Collapse, Whole },
+        { "faint|death|dead\\b|^die", 2.2f, Collapse, Whole },
         {
             "topple", 1.6f,
             Once(p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(26).EarsBack(40),
@@ -39,14 +39,17 @@ internal static partial class Mammals
         var force = m.Cue.Says("big") ? 1.4f : m.Cue.Says("light") ? 0.8f : 1;
         if (!m.IsStanding)
         {
-            // A blow that names no side lands on the side that is seen.
+            // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
+            // away from it, and the head is flung up and aside.
             var away = side != 0 ? 1 : 0.8f;
+            var jolt = IsSeated(pose) ? 0.25f : m.Is(Style.Hoofed) ? 0.6f : 1;
             return Gesture(
-                p => p.Curve(-8 * away * force).Neck(8, -38 * away, 18 * away).Head(10, -16 * away)
-                    .Jaw(16).EarsBack(70).Tail(-10, 40 * away),
-                p => p.Curve(-5 * away * force).Neck(5, -26 * away, 10 * away).Head(6, -8 * away)
-                    .Jaw(8).EarsBack(60).Tail(-5, 20 * away),
-                p => p.Neck(4, -10 * away).EarsBack(30))(pose, m);
+                p => p.Tumble(-6 * force * jolt, -18 * away * force * jolt, -4 * away * force * jolt).Curve(-8 * away * force)
+                    .Neck(-24, -44 * away, 18 * away).Head(-8, -18 * away).Jaw(16).EarsBack(70).EyesShut()
+                    .Tail(-10, 40 * away),
+                p => p.Tumble(-3 * force * jolt, -10 * away * force * jolt, -2 * away * force * jolt).Curve(-5 * away * force)
+                    .Neck(-10, -28 * away, 10 * away).Head(4, -8 * away).Jaw(8).EarsBack(60).Tail(-5, 20 * away),
+                p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m);
         }
 
         if (behind)
@@ -108,22 +111,49 @@ internal static partial class Mammals
         p => Run(p, m with { Time = 0.05f }, 1).Heading(156).Curve(24).Look(0, 20).Tilt(0, 0, 10),
         p => Run(p, m with { Time = 0.3f }, 1).Heading(180))(pose, m);
 
-    /// <summary>The legs give way, from whatever stance the label names, and the body rolls over.</summary>
-    private static Pose Collapse(Pose pose, Moment m)
+    /// <summary>A faint and a death go down differently, from whatever stance the label names.</summary>
+    private static Pose Collapse(Pose pose, Moment m) => m.Cue.Says("death|dead|die") ? Die(pose, m) : Swoon(pose, m);
+
+    /// <summary>
+    /// It sways with its eyes closing, the legs fold under a body that sinks on to its chest and rolls gently on to a hip with the legs
+    /// gathered, and the head, held up to the last, sinks to the ground.
+    /// </summary>
+    private static Pose Swoon(Pose pose, Moment m)
     {
         var isResting = m.Cue.Says("lying|laying");
-        Key stricken = p => m.InStance(p).Neck(-18, -12).Head(-14).Jaw(24).EarsBack(40).Trunk(70);
-        Key buckled = p => isResting ? m.InStance(p).NeckLevel(60)
-            : m.Is(Style.Hoofed) ? (m.Cue.Says("sit") ? Couched(p) : Kneel(p)).Low(22, 8).Tilt(0, 0, 10)
+        Key woozy = p => m.InStance(p).Tilt(0, 0, 8).NeckLevel(40).Look(20, -12, -10).Jaw(8).EarsBack(30).EyesShut().Trunk(-60);
+        Key sinking = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            : p.Low(62, 56).HocksDown(50).LeftPaw(6, 0, 26).RightPaw(-4, 0, 14).Tilt(0, 0, 14).NeckLevel(50).Look(0, -16);
-        Key fallen = m.Cue.Says("rolling") ? OnBack : m.Cue.Variant == 3 ? Sprawled : m.Is(Style.Heavy) ? Beached : OnSide;
-
-        // Folded forelegs have far to go, and are still opening when the body lands.
-        Key landing = p => m.Is(Style.Hoofed) ? fallen(p).KneesDown(40) : fallen(p);
-        return Through(m.InStance, stricken, buckled, p => landing(p).Neck(0, -50).Head(0, 30).Jaw(12),
-            p => fallen(p).Neck(-12).Jaw(10).EyesShut().Trunk(-40))(pose, m);
+            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).NeckLevel(30).Look(14, -10).EyesShut()
+            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
+            : Sphinx(p).NeckLevel(30).Look(14, -12).EyesShut();
+        Key gathered = m.Cue.Says("rolling") ? OnBack
+            : m.Cue.Variant == 3 ? Sprawled
+            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
+            : m.Is(Style.Hoofed) ? Couched
+            : p => Sphinx(p).Paws(12, 0, 4).Tail(0, 60);
+        Key last = p => m.Cue.Says("rolling") ? p.Neck(-12) : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8) : ChinDown(p).Head(0, 8, 12);
+        return Through(m.InStance, woozy, sinking, p => gathered(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40),
+            p => last(gathered(p)).EarsBack(20).EyesShut().Trunk(-60))(pose, m);
     }
+
+    /// <summary>
+    /// The head is flung up with the jaws open, the legs lock, and the stiff body topples over on to its side, where it ends limp
+    /// with the legs out and the head thrown back.
+    /// </summary>
+    private static Pose Die(Pose pose, Moment m)
+    {
+        Key stricken = p => m.InStance(p).Low(-4, -4).Neck(-26, -12).Head(-18).Jaw(34).EarsBack(50).Trunk(120);
+        Key toppling = p => (m.Cue.Says("lying|laying|sit|on hind") ? Slumped(p, m) : p.Low(-2, 0))
+            .Tilt(0, 0, 24).Neck(-20, -20).Head(-12).Jaw(30).EarsBack(50).Trunk(80);
+        Key fallen = m.Cue.Says("rolling") ? OnBack : m.Is(Style.Heavy) ? Beached : Stiff;
+        return Through(m.InStance, stricken, toppling, p => fallen(p).Neck(-24, -10).Jaw(26).EarsBack(40),
+            p => fallen(p).Neck(-14).Head(-10).Jaw(16).Tongue(40).EarsBack(30).Trunk(-40))(pose, m);
+    }
+
+    /// <summary>Flat on its side, with all four legs stretched out straight.</summary>
+    private static Pose Stiff(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-6).NeckLevel(20).Tail(0, -10)
+        .RightFoot(4, 8, -16, 10).LeftFoot(-4, 14, -22, 10).RightPaw(4, 8, 22).LeftPaw(-4, 14, 30);
 
     /// <summary>On its haunches, with the head hanging and the weight already going over to one side.</summary>
     private static Pose Slumped(Pose p, Moment m) => Sit(p, m).Low(0, 24).Tilt(6, 0, 20).NeckLevel(70).Look(22, -14, 14).EyesShut();
@@ -294,10 +324,10 @@ internal static partial class Mammals
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 30 : 0, m.Cue.Climb * -22);
         return Gesture(
-            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(30).Neck(-24).Head(-6).Jaw(12).EarsBack(60).Tail(-10),
-            p => Thrown(p, 1, 14).Low(6 * force, (22 + dip) * force).NeckLevel(90).Head(-26, 0, 14).Look(0, aside)
+            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Jaw(12).EarsBack(60).Tail(-10),
+            p => Thrown(p, 1, 14).Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14, 0, 4).Look(0, aside)
                 .Jaw(54).EarsBack(65),
-            p => Thrown(p, 1.2f, 0).Low(12 * force, (26 + dip) * force).NeckLevel(95).Head(16, 8, 20).Look(0, aside).Jaw(6)
+            p => Thrown(p, 1.2f, 0).Low(12 * force, (26 + dip) * force).NeckLevel(95).Head(8, 4, 8).Look(0, aside).Jaw(6)
                 .EarsBack(50))(pose, m);
 
         Pose Thrown(Pose p, float forward, float lift)

@@ -53,10 +53,12 @@ internal static partial class Mammals
         }
 
         // Horns are brought to bear with the face upright; a snout or a tusk is thrust in under the foe.
-        var tuck = m.Figure.CarriesHeadLow ? 0 : HasTrunk(m) ? -16 : 38;
+        var tuck = m.Figure.CarriesHeadLow ? 0 : HasTrunk(m) ? -16 : 26;
         var aside = m.Cue.Side != 0 || m.Cue.Says("swipe|ram|with head") ? 1 : 0.25f;
-        Key aim = p => p.NeckDown(50).Head(tuck).Look(0, -34 * aside, -16 * aside).Curve(-14 * aside).Trunk(-200);
-        Key thrust = p => p.NeckDown(66).Head(tuck).Trunk(-240);
+        // The head is lowered only as far as brings the horns level with the foe, never to the ground.
+        var low = tuck > 0 ? 0.5f : 1;
+        Key aim = p => p.NeckDown(50 * low).Head(tuck).Look(0, -34 * aside, -16 * aside).Curve(-14 * aside).Trunk(-200);
+        Key thrust = p => p.NeckDown(66 * low).Head(tuck).Hips(0, 0, 14).Paws(0, 0, 10).Trunk(-240);
         Key hook = p => p.Look(0, 50 * aside, 14 + 20 * aside).Curve(22 * aside).Trunk(110);
         return m.HasGait
             ? Cycle(aim, thrust, thrust, p => hook(p).Neck(-16).Head(-24))(pose, m)

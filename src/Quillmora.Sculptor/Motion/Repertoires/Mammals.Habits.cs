@@ -14,8 +14,31 @@ internal static partial class Mammals
                 .Hips(0, 0, 3 * m.Pulse(2)).Neck(10 * m.Pulse(2)).Head(-6 - 26 * m.Pulse(2)).Jaw(38 * m.Pulse(2)).Tail(0, 14 * m.Sway(2))
         },
         { "tail wag", 2.4f, (p, m) => p.Look(-6, 10 * m.Sway()).Tail(20, 55 * m.Sway(2)).TailTip(0, 60 * m.Sway(2, 0.2f)) },
-        { "drink", 2, (p, m) => Feeding(p, m).Neck(3 * m.Sway(4)).Head(-12 + 6 * m.Sway(4)).Jaw(9 * m.Pulse(4)).Tongue(80 * m.Pulse(4)) },
+        // Each lap lifts the head a little to swallow, and the weight rocks between the forelegs.
+        {
+            "drink", 2,
+            (p, m) => Feeding(p, m).Hips(2 * m.Sway(), 0).NeckDown(-45 * m.Pulse(3)).Neck(0, 4 * m.Sway()).Head(-12 + 8 * m.Sway(3))
+                .Jaw(10 * m.Pulse(3)).Tongue(80 * m.Pulse(3)).EarsBack(10 * m.Sway(2)).Tail(0, 14 * m.Sway())
+        },
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
+        // The jaw grinds from side to side with the head rocking over it, the weight shifts and the ears and tail flick.
+        {
+            "chew|ruminat", 2,
+            (p, m) => p.NeckLevel(35).Hips(4 * m.Sway(), 0).Spine(0, 4 * m.Sway()).Look(-8 * m.Pulse(2), 16 * m.Sway(), 6 * m.Sway())
+                .Head(5 * m.Sway(6), 7 * m.Sway(6, 0.25f)).Jaw(16 * m.Pulse(6)).EarsBack(14 * m.Sway(3)).Tail(0, 20 * m.Sway(2))
+        },
+        // The head comes up, the ears prick and the eyes fix on something straight ahead, and then it relaxes.
+        {
+            "look straight", 3,
+            (p, m) => p.Hips(0, 0, 5 * m.Pulse()).NeckUp(40 * m.Pulse()).Look(-8 * m.Pulse(), 6 * m.Sway(3) * m.Pulse())
+                .EarsBack(-30 * m.Pulse()).Tail(12 * m.Pulse(), 10 * m.Sway(2))
+        },
+        // Lying at rest, it turns its head one way and the other, and flicks its ears and tail.
+        {
+            "rest", 3,
+            (p, m) => p.Look(-8 * m.Pulse(), 30 * m.Sway(), 10 * m.Sway()).EarsBack(16 * m.Sway(2))
+                .Tail(0, 16 * m.Sway(1, 0.2f)).Trunk(20 * m.Pulse())
+        },
         { "eat|graz", 2.4f, Eat },
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
         { "sniff|smell|track", 2.4f, (p, m) => NoseDown(p, m).Neck(-6, 16 * m.Sway()).Head(3 * m.Sway(4)).Tail(14) },
@@ -73,7 +96,7 @@ internal static partial class Mammals
         { "special", 2.4f, Special },
         { "hear noise", 3, (p, m) => p.NeckUp(55).EarsBack(-20).Look(0, 48 * m.Pulse()) },
         { "t pose", 2.5f, (p, m) => m.Is(Style.Hunched) ? p.Tilt(-58).Feet(6, 0, 4).PawsFree().Paws(112, 96, -14) : p, Whole },
-        { "^((stand|sit|lay|lying|laying) )?idle$", 4, Idle },
+        { "^((stand|sit|lay|lying|laying) )?idle$|^stand(ing)? (incline|decline|breath)", 4, Idle },
         Beasts.Repertoire.Actions,
     };
 
@@ -113,7 +136,9 @@ internal static partial class Mammals
             return Sit(p, m).Head(8).ToMouth(RightFore).RightPaw(3, -2 - 22 * m.Pulse(), 6 + 14 * m.Pulse(), 30);
         }
 
-        return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m) : Feeding(p, m).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2));
+        // Between bites the head is lifted to tear the mouthful free.
+        return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
+            : Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2));
     }
 
     private static Pose Feeding(Pose p, Moment m)

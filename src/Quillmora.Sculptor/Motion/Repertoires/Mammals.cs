@@ -45,6 +45,7 @@ internal static partial class Mammals
     {
         Idioms = [("^stand up$", "sit to stand"), .. Idioms],
         Steering = Steer,
+        Poise = 0.3f,
     };
 
     public static Repertoire For(Style style) => Common with
@@ -68,10 +69,25 @@ internal static partial class Mammals
             p.Look(-4 * turn, (70 + 6 * m.Sway(2)) * turn, 10 * turn).Spine(0, 12 * turn).Curve(14 * turn).Tail(0, -14 * turn)
                 .EarsBack(-15 * turn);
         }
-        else if ((cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack")) || cue.Says("turn|rotate"))
+        else if (cue.Says("turn|rotate"))
         {
             p.Curve((cue.Says("two leg") ? 10 : 26) * sharpness).Look(0, 26 * sharpness).Tail(0, 22 * sharpness)
                 .Tilt(0, 0, cue.Says("run|gallop|sprint|canter") ? 11 : 2);
+        }
+        else if (cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack"))
+        {
+            // On a curve the head leads and the body bends round it and leans in; at a walk the forefeet are set down inside the
+            // curve while the hind feet swing out.
+            var (bend, fast) = (cue.Says("two leg") ? 0.4f : 1, cue.Says("run|gallop|sprint|canter"));
+            p.Curve((fast ? 26 : 34) * bend).Look(-4, 44 * bend, 10 * bend).Tail(0, 26 * bend).Tilt(0, 6 * bend, fast ? 14 : 5);
+            if (!fast)
+            {
+                p.Spine(0, 10 * bend);
+                p[Channel.Foot, Pose.RightFore].X += 12 * bend;
+                p[Channel.Foot, Pose.LeftFore].X -= 12 * bend;
+                p[Channel.Foot, Pose.RightHind].X -= 6 * bend;
+                p[Channel.Foot, Pose.LeftHind].X += 6 * bend;
+            }
         }
 
         if (cue.Says("uphill|downhill|incline|decline"))
