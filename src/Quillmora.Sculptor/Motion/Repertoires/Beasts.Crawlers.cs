@@ -8,6 +8,7 @@ internal static partial class Beasts
     public static Repertoire Crawlers => field ??= Repertoire with
     {
         Stances = new() { CrawlerStances(), Repertoire.Stances },
+        Gaits = new() { CrawlerGaits(), Repertoire.Gaits },
         Actions = new() { CrawlerActions(), Repertoire.Actions },
         Steering = (p, m) => m.Cue.Says("look") ? p.Tilt(-18 * m.Cue.Climb, m.Cue.Side != 0 ? 24 : 0) : Steer(p, m),
     };
@@ -19,9 +20,33 @@ internal static partial class Beasts
         { "hide", p => p.Low(100, 100).AllFeet(-22, 0).TailTip(20, 60) },
     };
 
+    private static Moves CrawlerGaits() => new()
+    {
+        { "^turn", 2.4f, (p, m) => TurnOnTheSpot(p, m, 90, 2) },
+
+        // Round an inside corner it turns tightly about its inner legs; round an outside one it walks a wide curve the other way.
+        { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },
+        {
+            "corner outside", 2.4f,
+            (p, m) => Scuttle(p.Heading(-70 * m.Time).Tilt(0, -14).Look(0, -20), m with { Time = m.Time * 2 % 1 },
+                Gait.Trot with { Duty = 0.62f, Lift = 16 })
+        },
+        { "sprint|run fast", 0.4f, (p, m) => Dash(p, m, 1.2f) },
+        { "run", 0.5f, (p, m) => Dash(p, m, 1) },
+    };
+
+    /// <summary>A crawler runs low and fast, its legs reaching far and lifting high in two alternating sets.</summary>
+    private static Pose Dash(Pose p, Moment m, float effort) =>
+        Scuttle(p.Low(30 * effort, 22 * effort).Tilt(3), m, Gait.Trot with { Duty = 0.42f, Stride = 96 * effort, Lift = 34 * effort });
+
+    /// <summary>Turns on the spot by so many degrees to the right, in so many cycles of steps, with no planted foot sliding.</summary>
+    private static Pose TurnOnTheSpot(Pose p, Moment m, float degrees, int cycles) => Scuttle(p.Heading(degrees * m.Time),
+        m with { Time = m.Time * cycles % 1 }, Gait.Trot with { Duty = 0.62f, Lift = 20, Pivot = degrees / cycles });
+
     private static Moves CrawlerActions() => new()
     {
-        { "faint|death", 2.2f, CurlUp, Whole },
+        { "faint", 2.2f, Swoon, Whole },
+        { "death", 2.2f, CurlUp, Whole },
         { "cannonball", 1.3f, (p, m) => Balled(p).Rise(40).Tumble(20 * m.Sway()), Whole },
         { "claw stinger", 1.4f, Gesture(p => p.Tilt(-8).Paws(26, 30, 0).Tail(-18), p => Stinging(p).Paws(-14, 16, 10), p => p.Tail(22)) },
         { "sting", 1, Gesture(p => p.Tail(-22).Low(20, 0), p => Stinging(p).Paws(16, 20, 0), p => p.Tail(22)) },
@@ -38,6 +63,17 @@ internal static partial class Beasts
     private static Pose Stinging(Pose p) => p.Tilt(14).Spine(-12).Hips(0, 14, 22).Tail(118).TailTip(-92);
 
     private static Pose Balled(Pose p) => p.Aloft().AllFeet(-88, -14, 62);
+
+    /// <summary>The legs give way and splay, the belly comes down on the ground, and the tail sags after it.</summary>
+    private static Pose Swoon(Pose pose, Moment m)
+    {
+        // A scorpion's legs are set low on a long body, and draw up further before its belly reaches the ground.
+        var drawn = m.Figure.Tail.Count > 3 ? 62 : 25;
+        return Once(
+            p => m.InStance(p).Tilt(-8).Tail(-10).Paws(0, 10, 6),
+            p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Tail(-20).TailTip(-20),
+            p => p.Aloft().AllFeet(34, drawn, 30).Paws(16, drawn, 16).Settle().Tilt(4, 6, 4).Tail(-14, 10).TailTip(-20, 20))(pose, m);
+    }
 
     /// <summary>It rolls onto its back, and its legs close over its belly.</summary>
     private static Pose CurlUp(Pose pose, Moment m) => Through(
