@@ -24,13 +24,9 @@ internal static partial class Beasts
     {
         { "^turn", 2.4f, (p, m) => TurnOnTheSpot(p, m, 90, 2) },
 
-        // Round an inside corner it turns tightly about its inner legs; round an outside one it walks a wide curve the other way.
+        // Round an inside corner it turns right in two quick steps; round an outside one it turns left, leaning out, in three.
         { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },
-        {
-            "corner outside", 2.4f,
-            (p, m) => Scuttle(p.Heading(-70 * m.Time).Tilt(0, -14).Look(0, -20), m with { Time = m.Time * 2 % 1 },
-                Gait.Trot with { Duty = 0.62f, Lift = 16 })
-        },
+        { "corner outside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, -14).Look(0, -24), m, -90, 3) },
         { "sprint|run fast", 0.4f, (p, m) => Dash(p, m, 1.2f) },
         { "run", 0.5f, (p, m) => Dash(p, m, 1) },
     };

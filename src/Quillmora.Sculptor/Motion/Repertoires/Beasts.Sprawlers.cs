@@ -19,7 +19,13 @@ internal static partial class Beasts
         Actions = new()
         {
             { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },
-            { "faint|death", 2.2f, Once(p => p.Settle().Look(-26, -14).Jaw(30), p => Tucked(p, 70).Spine(0, 14).Jaw(16), Upturned), Whole },
+            { "faint", 2.4f, SinkDown, Whole },
+
+            // Dying, it rolls over stiffly and ends on its back with its legs out and its head thrown back.
+            {
+                "death", 2.2f, Once(p => p.Settle().Look(-26, -14).Jaw(30), p => Tucked(p, 70).Spine(0, 14).Jaw(16), p => Upturned(p).Look(20)),
+                Whole
+            },
             { "roll upright", 1.6f, Through(Upturned, p => OnItsSide(p, 85, false), p => p), Whole },
             { "roll (left|right)", 1.8f, DeathRoll, Whole },
             {
@@ -90,6 +96,14 @@ internal static partial class Beasts
     private static Pose Sinuous(Pose p) => p.Tilt(0, 7).Spine(0, -15).Look(0, -4).Tail(0, -46).TailTip(0, 88)
         .LeftFoot(0, 0, 10).RightFoot(2, 0, -14).LeftPaw(2, 0, -6).RightPaw(0, 0, 12);
 
+    /// <summary>Fainting, it sinks onto its belly with its legs drawn in beside it, and the head comes down last.</summary>
+    private static Pose SinkDown(Pose pose, Moment m) => Once(
+        p => m.InStance(p).Look(-18, -8).Jaw(20),
+        p => p.Low(70, 45).Spine(0, 8).Look(-6, -14).Jaw(14).Tail(0, 12),
+        p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(40).Look(-4, -20).Jaw(8).Tail(0, 24).TailTip(0, 30),
+        p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(100).Look(10, -26).Jaw(6).EyesShut().Tail(0, 26)
+            .TailTip(0, 34))(pose, m);
+
     private static Pose Prone(Pose p) => p.Low(100, 100).Feet(8, 0, -22).Paws(10, 0, 2);
 
     private static Pose Bask(Pose p, Moment m) => m.Cue.Variant switch
@@ -108,20 +122,31 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Snap(Pose pose, Moment m)
     {
-        var reach = m.Cue.Says("forward") ? 48 : m.HasGait ? 20 : 40;
+        if (m.Cue.Climb > 0)
+        {
+            return RearAndSnap(pose, m);
+        }
+
+        var reach = m.Cue.Says("forward") ? 54 : m.HasGait ? 26 : 50;
 
         // The forefeet step forward under the shoulders as they lunge, and do not trail back into the chest.
         Key strike = p =>
         {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(-6, 0, 0.9f * reach);
-            p[Channel.Foot, Pose.RightFore] += new Vector3(-6, 0, 0.9f * reach);
-            return p.Hips(0, -2, reach).Tilt(-3).NeckLevel(40).Head(-18, 0, 10).Jaw(52).Tail(4, -24).TailTip(0, 30);
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, 0, reach);
+            p[Channel.Foot, Pose.RightFore] += new Vector3(4, 0, reach);
+            return p.Hips(0, -2, reach).NeckLevel(70).Head(-8, 0, 10).Jaw(48).Tail(4, -24).TailTip(0, 30);
         };
         return Gesture(
-            p => p.Hips(0, -6, -0.3f * reach).Neck(-6).Head(-6).Jaw(12).Tail(0, 20),
+            p => p.Hips(0, -6, -0.4f * reach).Tilt(-4).Neck(-10).Head(-4).Jaw(14).Tail(0, 20),
             strike,
-            p => p.Hips(0, -8, reach + 4).NeckLevel(50).Head(2, 8, 14).Tail(0, 16))(pose, m);
+            p => p.Hips(0, -8, reach + 4).NeckLevel(60).Head(2, 8, 14).Jaw(4).Tail(0, 16))(pose, m);
     }
+
+    /// <summary>Striking at something above it, it rears off its forefeet onto its hind legs and tail and snaps upwards.</summary>
+    private static Pose RearAndSnap(Pose pose, Moment m) => Gesture(
+        p => p.Low(20, 30).Hips(0, -6, -10).Neck(-8).Jaw(10).Tail(0, 16),
+        p => p.Tilt(-30).Hips(0, 6, 14).PawsFree().Paws(4, 40, 30, 70).Look(-24).Jaw(52).Tail(-10, -20),
+        p => p.Tilt(-22).Hips(0, 4, 18).PawsFree().Paws(4, 30, 36, 60).Look(-10).Jaw(6).Tail(-8, 10))(pose, m);
 
     /// <summary>The legs lie back along the flanks and the tail does the work.</summary>
     private static Pose Scull(Pose p, Moment m)
