@@ -12,7 +12,7 @@ internal static partial class Beasts
         {
             { "sleep", 4, (p, m) => Prone(p).Spine(0, 14).NeckLevel(100).Look(6 + m.Sway(), 16).Tail(0, 30).TailTip(0, 45) },
             { "bask", 4, Bask },
-            { "rest", 3, (p, _) => Sinuous(p.Low(45, 25)).Look(-12).Tail(8) },
+            { "rest", 3, (p, m) => Sinuous(p.Low(45, 25)).Look(-12 + 5 * m.Sway(2, 0.2f), 18 * m.Sway()).Tail(8, 10 * m.Sway(1, 0.3f)) },
             Repertoire.Stances,
         },
         Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, { "jump", 1.3f, Spring }, Repertoire.Gaits },
@@ -50,8 +50,10 @@ internal static partial class Beasts
             { "walk back hit|hit arms back", 0.8f, (p, m) => Flinch(p, m with { Cue = m.Cue.As("hit") }) },
             { "lick eye", 2, (p, m) => Sinuous(p).Head(-12, 0, -10 * m.Pulse()).Jaw(12 * m.Pulse()).Tongue(-100 * m.Pulse()) },
             {
+                // Flicking its tongue, it shifts its weight from side to side and swings its head to look about.
                 "^idle$", 4,
-                (p, m) => Sinuous(p).Look(2 * m.Sway(2) - 5, 9 * m.Sway()).Tongue(100 * m.Pulse(3)).Wave(Channel.SideWave, 8, m.Time)
+                (p, m) => Sinuous(p).Hips(4 * m.Sway(), 0).Tilt(0, 6 * m.Sway(1, 0.1f), 3 * m.Sway()).Look(4 * m.Sway(2) - 5, 26 * m.Sway())
+                    .Tongue(100 * m.Pulse(3)).Tail(0, 12 * m.Sway(1, 0.4f)).Wave(Channel.SideWave, 8, m.Time)
             },
             Repertoire.Actions,
         },
@@ -108,7 +110,7 @@ internal static partial class Beasts
 
     private static Pose Bask(Pose p, Moment m) => m.Cue.Variant switch
     {
-        1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 8),
+        1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 8, 12 * m.Sway(1, 0.2f)).Jaw(24 * m.Pulse()).Tail(0, 10 * m.Sway(1, 0.4f)),
         2 => Prone(p).Head(m.Sway() - 34).Jaw(34).Tail(0, 30).TailTip(0, 35),
         _ => Prone(p).Feet(-6, 0, -60).Paws(8, 0, -28).NeckLevel(100).Look(m.Sway(), -10).Tail(0, -20).TailTip(0, 50),
     };

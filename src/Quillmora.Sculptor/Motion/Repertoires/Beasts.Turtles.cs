@@ -51,6 +51,12 @@ internal static partial class Beasts
             },
             { "eat", 2.4f, (p, m) => p.NeckDown(45).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
+
+            // Idling, it puts its head out and draws it back, looking slowly from one side to the other, and rocks on its feet.
+            {
+                "^(swim )?idle( simple)?( 1)?$", 4,
+                (p, m) => p.Withdraw(8 - 18 * m.Pulse()).Look(-6 * m.Sway(2, 0.2f), 26 * m.Sway()).Tilt(0, 2 * m.Sway(), 2.5f * m.Sway(1, 0.2f))
+            },
             Repertoire.Actions,
         },
     };
