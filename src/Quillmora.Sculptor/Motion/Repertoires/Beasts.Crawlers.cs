@@ -10,8 +10,12 @@ internal static partial class Beasts
         Stances = new() { CrawlerStances(), Repertoire.Stances },
         Gaits = new() { CrawlerGaits(), Repertoire.Gaits },
         Actions = new() { CrawlerActions(), Repertoire.Actions },
-        Steering = (p, m) => m.Cue.Says("look") ? p.Tilt(-18 * m.Cue.Climb, m.Cue.Side != 0 ? 24 : 0) : Steer(p, m),
+        Steering = (p, m) => m.Cue.Says("look") ? p.Tilt(-18 * m.Cue.Climb, m.Cue.Side != 0 ? 24 : 0) : Swerve(p, m),
     };
+
+    /// <summary>With no back to bend, the whole body turns on its legs to face into a bend.</summary>
+    private static Pose Swerve(Pose p, Moment m) =>
+        Steer(p, m).Tilt(0, m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back") ? 20 : 0);
 
     private static Moves CrawlerStances() => new()
     {
