@@ -57,9 +57,26 @@ internal static partial class Beasts
         {
             "eat", 2.4f, (p, m) => p.Tilt(14 + 4 * m.Sway(2)).Low(22, 22).LeftPaw(-30, 14 * m.Pulse(2), 0).RightPaw(-30, 14 * m.Pulse(3), 0)
         },
+        { "hit", 0.9f, Recoil },
         { "^(stand|sit|lay(ing)?)( idle)?$|^idle breath", 3, Fidget },
         { "special", 2.4f, (p, m) => p.Tilt(-10).LeftPaw(-10, 60 + 18 * m.Sway(2), -10).RightPaw(-10, 60 - 18 * m.Sway(2), -10) },
     };
+
+    /// <summary>
+    /// Struck, it is knocked back on its legs with its front thrown up and its forelegs flung up before it, then settles again.
+    /// </summary>
+    private static Pose Recoil(Pose pose, Moment m) => Gesture(
+        p =>
+        {
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 40, 14);
+            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 44, 10);
+            return p.Hips(0, 10, -26).Tilt(-22, 0, 6).Tail(-12, 10).TailTip(-16);
+        },
+        p =>
+        {
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 12, 4);
+            return p.Hips(0, 3, -12).Tilt(-8, 0, 2).Tail(-4);
+        })(pose, m);
 
     /// <summary>
     /// Waiting, it shifts its weight from side to side, turns a little each way and lifts a foreleg to feel the air in front.
