@@ -132,6 +132,7 @@ public class MammalMotionTests
     [Theory]
     [InlineData("catfemalezk", "Turn Around Left", -180)]
     [InlineData("dogtatrasheepdog9q", "Turn Right 90", 90)]
+    [InlineData("spiderzuv", "Turn Left", -90)]
     public void ATurnOnTheSpotEndsFacingTheNewWayAndNoPlantedFootSlides(string slug, string label, float degrees)
     {
         var figure = Figure(slug);
@@ -145,9 +146,12 @@ public class MammalMotionTests
         Assert.True(slides.Length > Keys);
         Assert.All(slides, slide => Assert.InRange(slide.Length(), 0, 0.015f));
 
+        // A figure with no head faces the way its body is turned.
         float Bearing((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame)
         {
-            var way = frame[figure.Head!.Index].Pivot - frame[figure.Tail[0].Index].Pivot;
+            var way = figure.Head is { } head
+                ? frame[head.Index].Pivot - frame[figure.Tail[0].Index].Pivot
+                : Vector3.Transform(Vector3.UnitZ, frame[figure.Joints[0].Index].Turn);
             return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
         }
     }

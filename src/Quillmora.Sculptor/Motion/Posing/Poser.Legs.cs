@@ -22,6 +22,9 @@ internal sealed partial class Poser
         var place = toe + (step with { X = 0 } + step.X * outwards) * length / 100;
         place.X += (hip.X - toe.X) * (body.Sprawls ? 0 : body.IsPerson ? 1 : 0.5f);
 
+        // Turning on the spot, a planted foot is held back against the heading, round the body's middle.
+        place = body.Middle + Rotations.Euler(0, leg.Side * _pose[Channel.Orbit, slot].X, 0).Rotate(place - body.Middle);
+
         // A sloping body is shorter from above, so the forefeet stand nearer.
         var closer = leg.Kind == LimbKind.ForeLeg ? body.Wheelbase * (1 - MathF.Cos(float.DegreesToRadians(Slope()))) : 0;
 

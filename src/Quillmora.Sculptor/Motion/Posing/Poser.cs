@@ -85,6 +85,8 @@ internal sealed partial class Poser(BodyMeasures body)
         {
             Float();
         }
+
+        Revolve(Placed, body.Middle, Angles(_pose[Channel.Heading]));
     }
 
     /// <summary>

@@ -8,9 +8,14 @@ internal static partial class Beasts
     public static Repertoire Crawlers => field ??= Repertoire with
     {
         Stances = new() { CrawlerStances(), Repertoire.Stances },
+        Gaits = new() { CrawlerGaits(), Repertoire.Gaits },
         Actions = new() { CrawlerActions(), Repertoire.Actions },
-        Steering = (p, m) => m.Cue.Says("look") ? p.Tilt(-18 * m.Cue.Climb, m.Cue.Side != 0 ? 24 : 0) : Steer(p, m),
+        Steering = (p, m) => m.Cue.Says("look") ? p.Tilt(-18 * m.Cue.Climb, m.Cue.Side != 0 ? 24 : 0) : Swerve(p, m),
     };
+
+    /// <summary>With no back to bend, the whole body turns on its legs to face into a bend.</summary>
+    private static Pose Swerve(Pose p, Moment m) =>
+        Steer(p, m).Tilt(0, m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back") ? 20 : 0);
 
     private static Moves CrawlerStances() => new()
     {
@@ -19,9 +24,29 @@ internal static partial class Beasts
         { "hide", p => p.Low(100, 100).AllFeet(-22, 0).TailTip(20, 60) },
     };
 
+    private static Moves CrawlerGaits() => new()
+    {
+        { "^turn", 2.4f, (p, m) => TurnOnTheSpot(p, m, 90, 2) },
+
+        // Round an inside corner it turns right in two quick steps; round an outside one it turns left, leaning out, in three.
+        { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },
+        { "corner outside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, -14).Look(0, -24), m, -90, 3) },
+        { "sprint|run fast", 0.4f, (p, m) => Dash(p, m, 1.2f) },
+        { "run", 0.5f, (p, m) => Dash(p, m, 1) },
+    };
+
+    /// <summary>A crawler runs low and fast, its legs reaching far and lifting high in two alternating sets.</summary>
+    private static Pose Dash(Pose p, Moment m, float effort) =>
+        Scuttle(p.Low(30 * effort, 22 * effort).Tilt(3), m, Gait.Trot with { Duty = 0.42f, Stride = 96 * effort, Lift = 34 * effort });
+
+    /// <summary>Turns on the spot by so many degrees to the right, in so many cycles of steps, with no planted foot sliding.</summary>
+    private static Pose TurnOnTheSpot(Pose p, Moment m, float degrees, int cycles) => Scuttle(p.Heading(degrees * m.Time),
+        m with { Time = m.Time * cycles % 1 }, Gait.Trot with { Duty = 0.62f, Lift = 20, Pivot = degrees / cycles });
+
     private static Moves CrawlerActions() => new()
     {
-        { "faint|death", 2.2f, CurlUp, Whole },
+        { "faint", 2.2f, Swoon, Whole },
+        { "death", 2.2f, CurlUp, Whole },
         { "cannonball", 1.3f, (p, m) => Balled(p).Rise(40).Tumble(20 * m.Sway()), Whole },
         { "claw stinger", 1.4f, Gesture(p => p.Tilt(-8).Paws(26, 30, 0).Tail(-18), p => Stinging(p).Paws(-14, 16, 10), p => p.Tail(22)) },
         { "sting", 1, Gesture(p => p.Tail(-22).Low(20, 0), p => Stinging(p).Paws(16, 20, 0), p => p.Tail(22)) },
@@ -32,12 +57,52 @@ internal static partial class Beasts
         {
             "eat", 2.4f, (p, m) => p.Tilt(14 + 4 * m.Sway(2)).Low(22, 22).LeftPaw(-30, 14 * m.Pulse(2), 0).RightPaw(-30, 14 * m.Pulse(3), 0)
         },
+        { "hit", 0.9f, Recoil },
+        { "^(stand|sit|lay(ing)?)( idle)?$|^idle breath", 3, Fidget },
         { "special", 2.4f, (p, m) => p.Tilt(-10).LeftPaw(-10, 60 + 18 * m.Sway(2), -10).RightPaw(-10, 60 - 18 * m.Sway(2), -10) },
     };
+
+    /// <summary>
+    /// Struck, it is knocked back on its legs with its front thrown up and its forelegs flung up before it, then settles again.
+    /// </summary>
+    private static Pose Recoil(Pose pose, Moment m) => Gesture(
+        p =>
+        {
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 40, 14);
+            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 44, 10);
+            return p.Hips(0, 10, -26).Tilt(-22, 0, 6).Tail(-12, 10).TailTip(-16);
+        },
+        p =>
+        {
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 12, 4);
+            return p.Hips(0, 3, -12).Tilt(-8, 0, 2).Tail(-4);
+        })(pose, m);
+
+    /// <summary>
+    /// Waiting, it shifts its weight from side to side, turns a little each way and lifts a foreleg to feel the air in front.
+    /// </summary>
+    private static Pose Fidget(Pose p, Moment m)
+    {
+        p[Channel.Foot, Pose.RightFore] += new Vector3(0, 44 * MathF.Pow(m.Pulse(), 3), 14 * MathF.Pow(m.Pulse(), 3));
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 6 * m.Pulse(2), 4 * m.Sway(2));
+        return p.Hips(4 * m.Sway(), 2 * m.Sway(2, 0.2f)).Tilt(3 * m.Sway(2, 0.3f), 9 * m.Sway(), 4 * m.Sway())
+            .Tail(6 * m.Sway(2), 12 * m.Sway(1, 0.4f)).TailTip(8 * m.Sway(2, 0.2f));
+    }
 
     private static Pose Stinging(Pose p) => p.Tilt(14).Spine(-12).Hips(0, 14, 22).Tail(118).TailTip(-92);
 
     private static Pose Balled(Pose p) => p.Aloft().AllFeet(-88, -14, 62);
+
+    /// <summary>The legs give way and splay, the belly comes down on the ground, and the tail sags after it.</summary>
+    private static Pose Swoon(Pose pose, Moment m)
+    {
+        // A scorpion's legs are set low on a long body, and draw up further before its belly reaches the ground.
+        var (drawn, pitch) = m.Figure.Tail.Count > 3 ? (62, 0) : (25, 4);
+        return Once(
+            p => m.InStance(p).Tilt(-8).Tail(-10).Paws(0, 10, 6),
+            p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Tail(-20).TailTip(-20),
+            p => p.Aloft().AllFeet(34, drawn, 30).Paws(16, drawn, 16).Settle().Tilt(pitch, 6).Tail(-14, 10).TailTip(-20, 20))(pose, m);
+    }
 
     /// <summary>It rolls onto its back, and its legs close over its belly.</summary>
     private static Pose CurlUp(Pose pose, Moment m) => Through(

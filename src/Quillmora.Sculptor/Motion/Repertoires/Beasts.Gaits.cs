@@ -92,6 +92,18 @@ internal static partial class Beasts
         // Backing up, the feet run through their cycle the other way, and the body bends to them the other way too.
         var rigid = m.Figure.Plan == BodyPlan.Arthropod;
         var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 16) * (m.Cue.Says("(?<!hit )back|retreat") ? -1 : 1);
+
+        // A body that cannot bend shows a bend by its feet: each planted foot swings round the body's middle as it travels back, so
+        // that its track curves into the turn.
+        if (rigid && m.Cue.Side != 0 && gait.Pivot == 0 && !m.Cue.Says("strafe|step|back|look"))
+        {
+            var bend = (gait with { Pivot = 50 }).Step(new Pose(), m, 0);
+            for (var slot = 0; slot < 6; slot++)
+            {
+                p[Channel.Orbit, slot] += bend[Channel.Orbit, slot];
+            }
+        }
+
         return gait.Scaled(rigid ? 0.6f : 1).Step(p, m, 30).Tilt(0, swing).Spine(0, -2 * swing).Look(0, swing)
             .Tail(0, swing).Wave(Channel.SideWave, rigid ? 5 : 22, m.Time);
     }

@@ -12,14 +12,20 @@ internal static partial class Beasts
         {
             { "sleep", 4, (p, m) => Prone(p).Spine(0, 14).NeckLevel(100).Look(6 + m.Sway(), 16).Tail(0, 30).TailTip(0, 45) },
             { "bask", 4, Bask },
-            { "rest", 3, (p, _) => Sinuous(p.Low(45, 25)).Look(-12).Tail(8) },
+            { "rest", 3, (p, m) => Sinuous(p.Low(45, 25)).Look(-12 + 5 * m.Sway(2, 0.2f), 18 * m.Sway()).Tail(8, 10 * m.Sway(1, 0.3f)) },
             Repertoire.Stances,
         },
         Gaits = new() { { "wait", 4, Lurk }, { "swim|water", 1.4f, Scull }, { "jump", 1.3f, Spring }, Repertoire.Gaits },
         Actions = new()
         {
             { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },
-            { "faint|death", 2.2f, Once(p => p.Settle().Look(-26, -14).Jaw(30), p => Tucked(p, 70).Spine(0, 14).Jaw(16), Upturned), Whole },
+            { "faint", 2.4f, SinkDown, Whole },
+
+            // Dying, it rolls over stiffly and ends on its back with its legs out and its head thrown back.
+            {
+                "death", 2.2f, Once(p => p.Settle().Look(-26, -14).Jaw(30), p => Tucked(p, 70).Spine(0, 14).Jaw(16), p => Upturned(p).Look(20)),
+                Whole
+            },
             { "roll upright", 1.6f, Through(Upturned, p => OnItsSide(p, 85, false), p => p), Whole },
             { "roll (left|right)", 1.8f, DeathRoll, Whole },
             {
@@ -44,8 +50,10 @@ internal static partial class Beasts
             { "walk back hit|hit arms back", 0.8f, (p, m) => Flinch(p, m with { Cue = m.Cue.As("hit") }) },
             { "lick eye", 2, (p, m) => Sinuous(p).Head(-12, 0, -10 * m.Pulse()).Jaw(12 * m.Pulse()).Tongue(-100 * m.Pulse()) },
             {
+                // Flicking its tongue, it shifts its weight from side to side and swings its head to look about.
                 "^idle$", 4,
-                (p, m) => Sinuous(p).Look(2 * m.Sway(2) - 5, 9 * m.Sway()).Tongue(100 * m.Pulse(3)).Wave(Channel.SideWave, 8, m.Time)
+                (p, m) => Sinuous(p).Hips(4 * m.Sway(), 0).Tilt(0, 6 * m.Sway(1, 0.1f), 3 * m.Sway()).Look(4 * m.Sway(2) - 5, 26 * m.Sway())
+                    .Tongue(100 * m.Pulse(3)).Tail(0, 12 * m.Sway(1, 0.4f)).Wave(Channel.SideWave, 8, m.Time)
             },
             Repertoire.Actions,
         },
@@ -90,11 +98,19 @@ internal static partial class Beasts
     private static Pose Sinuous(Pose p) => p.Tilt(0, 7).Spine(0, -15).Look(0, -4).Tail(0, -46).TailTip(0, 88)
         .LeftFoot(0, 0, 10).RightFoot(2, 0, -14).LeftPaw(2, 0, -6).RightPaw(0, 0, 12);
 
+    /// <summary>Fainting, it sinks onto its belly with its legs drawn in beside it, and the head comes down last.</summary>
+    private static Pose SinkDown(Pose pose, Moment m) => Once(
+        p => m.InStance(p).Look(-18, -8).Jaw(20),
+        p => p.Low(70, 45).Spine(0, 8).Look(-6, -14).Jaw(14).Tail(0, 12),
+        p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(40).Look(-4, -20).Jaw(8).Tail(0, 24).TailTip(0, 30),
+        p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(100).Look(10, -26).Jaw(6).EyesShut().Tail(0, 26)
+            .TailTip(0, 34))(pose, m);
+
     private static Pose Prone(Pose p) => p.Low(100, 100).Feet(8, 0, -22).Paws(10, 0, 2);
 
     private static Pose Bask(Pose p, Moment m) => m.Cue.Variant switch
     {
-        1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 8),
+        1 => Sinuous(p.Low(100, 25)).Look(m.Sway() - 8, 12 * m.Sway(1, 0.2f)).Jaw(24 * m.Pulse()).Tail(0, 10 * m.Sway(1, 0.4f)),
         2 => Prone(p).Head(m.Sway() - 34).Jaw(34).Tail(0, 30).TailTip(0, 35),
         _ => Prone(p).Feet(-6, 0, -60).Paws(8, 0, -28).NeckLevel(100).Look(m.Sway(), -10).Tail(0, -20).TailTip(0, 50),
     };
@@ -108,20 +124,31 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Snap(Pose pose, Moment m)
     {
-        var reach = m.Cue.Says("forward") ? 48 : m.HasGait ? 20 : 40;
+        if (m.Cue.Climb > 0)
+        {
+            return RearAndSnap(pose, m);
+        }
+
+        var reach = m.Cue.Says("forward") ? 54 : m.HasGait ? 26 : 50;
 
         // The forefeet step forward under the shoulders as they lunge, and do not trail back into the chest.
         Key strike = p =>
         {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(-6, 0, 0.9f * reach);
-            p[Channel.Foot, Pose.RightFore] += new Vector3(-6, 0, 0.9f * reach);
-            return p.Hips(0, -2, reach).Tilt(-3).NeckLevel(40).Head(-18, 0, 10).Jaw(52).Tail(4, -24).TailTip(0, 30);
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, 0, reach);
+            p[Channel.Foot, Pose.RightFore] += new Vector3(4, 0, reach);
+            return p.Hips(0, -2, reach).NeckLevel(70).Head(-8, 0, 10).Jaw(48).Tail(4, -24).TailTip(0, 30);
         };
         return Gesture(
-            p => p.Hips(0, -6, -0.3f * reach).Neck(-6).Head(-6).Jaw(12).Tail(0, 20),
+            p => p.Hips(0, -6, -0.4f * reach).Tilt(-4).Neck(-10).Head(-4).Jaw(14).Tail(0, 20),
             strike,
-            p => p.Hips(0, -8, reach + 4).NeckLevel(50).Head(2, 8, 14).Tail(0, 16))(pose, m);
+            p => p.Hips(0, -8, reach + 4).NeckLevel(60).Head(2, 8, 14).Jaw(4).Tail(0, 16))(pose, m);
     }
+
+    /// <summary>Striking at something above it, it rears off its forefeet onto its hind legs and tail and snaps upwards.</summary>
+    private static Pose RearAndSnap(Pose pose, Moment m) => Gesture(
+        p => p.Low(20, 30).Hips(0, -6, -10).Neck(-8).Jaw(10).Tail(0, 16),
+        p => p.Tilt(-30).Hips(0, 6, 14).PawsFree().Paws(4, 40, 30, 70).Look(-24).Jaw(52).Tail(-10, -20),
+        p => p.Tilt(-22).Hips(0, 4, 18).PawsFree().Paws(4, 30, 36, 60).Look(-10).Jaw(6).Tail(-8, 10))(pose, m);
 
     /// <summary>The legs lie back along the flanks and the tail does the work.</summary>
     private static Pose Scull(Pose p, Moment m)

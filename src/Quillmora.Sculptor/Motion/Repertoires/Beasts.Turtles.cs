@@ -9,6 +9,8 @@ internal static partial class Beasts
 
     public static Repertoire Turtles => field ??= Repertoire with
     {
+        // Ashore, a sea turtle's flippers cannot hold the shell up, and its belly rests on the ground.
+        Bearing = (p, m) => Repertoire.Bearing(p, m).Low(HasFlippers(m) && !m.Cue.Says(Afloat) ? 100 : 0, HasFlippers(m) && !m.Cue.Says(Afloat) ? 100 : 0),
         Idioms =
         [
             ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "sit to stand"),
@@ -33,6 +35,7 @@ internal static partial class Beasts
             { "(swim|float).*(faint|death)", 2.5f, Once(p => p.Aloft().Rise(50).Look(-25).Jaw(25), Adrift), Whole },
             { "faint|death", 2.2f, Succumb, Whole },
             { "revive", 2.4f, Revive, Whole },
+            { "swim.*hit", 1, SwimJolt },
             { "hit", 0.8f, Jolt },
             { "claw", 1, Rake },
             { "ambush", 3, (p, m) => p.Withdraw(25).Head(-20).Jaw(46 + 3 * m.Sway()).Tongue(-60 * m.Pulse(4)) },
@@ -40,8 +43,20 @@ internal static partial class Beasts
                 "^(?!.*claw).*(attack|bite$)", 1,
                 Gesture(p => p.Withdraw(50).Jaw(14), p => Lunge(p).Head(-18).Jaw(36), p => Lunge(p).Head(4))
             },
+            {
+                // Each bite is worked back with the whole neck, the head nodding to it, and the weight shifts from foot to foot.
+                "chew", 2,
+                (p, m) => p.Withdraw(-16 + 22 * m.Pulse(3)).Neck(8 * m.Sway(3, 0.1f), 12 * m.Sway()).Head(-10 * m.Pulse(3), 6 * m.Sway())
+                    .Jaw(4 + 16 * m.Pulse(6)).Tilt(0, 2 * m.Sway(), 3 * m.Sway(1, 0.25f))
+            },
             { "eat", 2.4f, (p, m) => p.NeckDown(45).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
+
+            // Idling, it puts its head out and draws it back, looking slowly from one side to the other, and rocks on its feet.
+            {
+                "^(swim )?idle( simple)?( 1)?$", 4,
+                (p, m) => p.Withdraw(8 - 18 * m.Pulse()).Look(-6 * m.Sway(2, 0.2f), 26 * m.Sway()).Tilt(0, 2 * m.Sway(), 2.5f * m.Sway(1, 0.2f))
+            },
             Repertoire.Actions,
         },
     };
@@ -82,6 +97,19 @@ internal static partial class Beasts
             p => p.Hips(-28 * side, 20, -28 * (1 - side)).Tilt(-6, 8 * side, -7 * side).Withdraw(75).Neck(-8, -30 * side).Head(-14)
                 .Jaw(24).EyesShut().Tail(10, -20 * side),
             p => p.Hips(-10 * side, 1, -10 * (1 - side)).Tilt(-3, 2 * side, -4 * side).Withdraw(20).Neck(-8, -12 * side).Jaw(6))(pose, m);
+    }
+
+    /// <summary>
+    /// Struck in the water, the shell is thrown back and tipped up from the blow, the head snatched in and the flippers flung
+    /// forward against it, before it strokes on.
+    /// </summary>
+    private static Pose SwimJolt(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0;
+        return Gesture(
+            p => p.Hips(-34 * side, 14, -36 * (1 - side)).Tumble(-16, -10 * side, -18 * side).Withdraw(90).Neck(-12, -30 * side).Head(-16)
+                .Jaw(26).EyesShut().Paws(0, 40, 40).Feet(0, 24, 14),
+            p => p.Hips(-14 * side, 6, -14 * (1 - side)).Tumble(-6, -4 * side, -6 * side).Withdraw(40).Jaw(8).Paws(0, 24, 20))(pose, m);
     }
 
     /// <summary>A forefoot is raised high beside the head and rakes down and across in front of it, clear of the ground.</summary>

@@ -9,7 +9,7 @@ internal static class Snakes
 {
     public static Repertoire Repertoire { get; } = new(
         (p, _) => p,
-        new() { { "ready|idle", 3, (p, m) => Reared(p).Neck(3 * m.Sway(), 8 * m.Sway(1, 0.2f)).Tongue(100 * m.Pulse(3)) } },
+        new() { { "ready|idle", 3, (p, m) => Reared(p).Neck(6 * m.Sway(2), 22 * m.Sway(1, 0.2f)).Head(4 * m.Sway(2, 0.3f), -8 * m.Sway(1, 0.3f)).Tongue(100 * m.Pulse(3)) } },
         new()
         {
             {

@@ -10,16 +10,18 @@ internal static class Swimmers
         Undulate,
         new()
         {
+            { "vertical turn", p => p },
             { "vertical", p => p.Tumble(-78).Spine(10).Head(12) },
             { "on back", p => p.Tumble(0, 0, 172) },
         },
         new()
         {
             {
-                // It slips sideways in long sweeps, banked towards the way it goes, the tail beating against it and the head held on
-                // its line.
+                // It slips sideways in long sweeps, banked towards the way it goes, bent like a bow away from it, the tail beating
+                // against it and the fins sculling, with the head held on its line.
                 "strafe", 1.6f,
-                (p, m) => p.Hips(36 * m.Sway(), 0).Tumble(0, 0, 34).Look(0, -14).Tail(0, -24 + 18 * m.Sway(1, 0.25f))
+                (p, m) => p.Hips(52 * m.Sway(), 0).Tumble(0, 0, 24).Spine(0, -14).Look(0, -18).Tail(0, -30 + 20 * m.Sway(1, 0.25f))
+                    .Paws(0, 24 * m.Sway(1, 0.25f), 10 * m.Sway())
             },
             { "backwards", 1.6f, (p, m) => p.Tumble(-24).Tail(-26 + 10 * m.Sway()) },
             { "fast", 0.8f, (p, m) => p.Tumble(0, 0, 8 * m.Sway()) },
@@ -27,12 +29,19 @@ internal static class Swimmers
         },
         new()
         {
+            { "vertical turn", 1.4f, SweepRound },
             {
                 "faint on ground", 3,
                 Through(p => Stranded(p).Spine(-10, 18).Jaw(30).Tail(10, 30), p => Stranded(p).Spine(0, -12).Jaw(14).Tail(0, -25))
             },
             {
-                "faint|death", 3,
+                // Fainting, it goes slack and lists onto its side, head and tail drooping; dead, it rolls stiffly belly up.
+                "faint", 3,
+                Once(p => p.Spine(-8, 10).Jaw(24).Tail(8, 16), p => p.Tumble(8, 0, 45).Spine(10, -6).Jaw(16).Tail(-10, 10),
+                    p => p.Tumble(12, 0, 86).Spine(18, -10).Head(12).Jaw(10).Tail(-20, 14).TailTip(-16))
+            },
+            {
+                "death", 3,
                 Once(p => p.Spine(-14, 18).Jaw(30).Tail(15, 30), p => p.Tumble(5, 0, 95).Jaw(18), p => p.Tumble(8, 0, 170).Jaw(14).Tail(14))
             },
             {
@@ -56,7 +65,7 @@ internal static class Swimmers
             { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
             {
                 "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f,
-                (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m).Jaw(m.Cue.Says("fight") ? 22 : 0) : p.Rise(2 * m.Sway())
+                (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m).Jaw(m.Cue.Says("fight") ? 22 : 0) : Hang(p, m)
             },
         })
     {
@@ -93,7 +102,25 @@ internal static class Swimmers
     private static bool IsSeaLizard(Moment m) =>
         m.Figure.Neck.Count > 0 && m.Figure.Limbs.Count(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) == 4;
 
-    /// <summary>A sea lizard idles in a slack curve with its jaws ajar.</summary>
+    /// <summary>A sea lizard idles in a slack curve with its jaws ajar, looking from side to side as it drifts.</summary>
     private static Pose Prowl(Pose p, Moment m) =>
-        p.Rise(2 * m.Sway()).Spine(4, -10).Look(-6, -12).Jaw(13 + 5 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
+        Hang(p, m).Spine(4, -10).Look(-6, -12 + 26 * m.Sway(1, 0.2f)).Jaw(13 + 5 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
+
+    /// <summary>Holding its place, it rises and dips, rocks a little and sweeps its tail slowly from side to side.</summary>
+    private static Pose Hang(Pose p, Moment m) => p.Rise(5 * m.Sway()).Tumble(4 * m.Sway(1, 0.2f), 0, 7 * m.Sway(1, 0.5f))
+        .Look(0, 10 * m.Sway(1, 0.3f)).Tail(0, 16 * m.Sway());
+
+    /// <summary>
+    /// A sharp turn: it banks towards the turn and sweeps round, curled nose to tail, with its tail driving hard, then levels
+    /// out.
+    /// </summary>
+    private static Move SweepRound => (pose, m) =>
+    {
+        var fast = m.Cue.Says("fast") ? 1.3f : 1;
+        return Gesture(
+            p => p.Tumble(0, 10 * fast, 8 * fast).Spine(0, 16 * fast).Look(0, 20).Tail(0, 20),
+            p => p.Tumble(0, 24 * fast, 18 * fast).Spine(0, 34 * fast).Look(0, 34).Tail(0, 44 * fast).TailTip(0, 20),
+            p => p.Tumble(0, 34 * fast, 12 * fast).Spine(0, 26 * fast).Look(0, 26).Tail(0, -8),
+            p => p.Tumble(0, 14 * fast, 4).Spine(0, 8).Tail(0, 14))(pose, m);
+    };
 }
