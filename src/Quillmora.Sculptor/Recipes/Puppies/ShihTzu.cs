@@ -6,20 +6,21 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A gold and white puppy in its first soft coat: a big round head with a short broad muzzle and large dark eyes, the hair of the
-/// face standing out all round the nose, drop ears in longer hair, a compact body on short sturdy legs and a plume over its back.
+/// A small gold and white dog, low and longer than tall: a domed skull with a short broad muzzle and large dark round eyes, a
+/// moustache and beard over the mouth, heavy ears hidden in hair that runs into the coat, a long coat falling straight from a
+/// parting along the back, and a plume carried over the back.
 /// </summary>
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.2f, Depth: 0.56f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.16f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.13f, Hock: 0.2f, Bone: 0.13f, Forearm: 0.17f, FootWidth: 0.155f)
+        new Torso(Length: 1.3f, Depth: 0.6f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.12f, Definition = 0.5f },
+        new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.19f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.14f)
         {
-            Angulation = 1,
+            Angulation = 1.1f,
             Stance = 0.09f,
             Fur = 0.6f,
         },
-        new Neck(Length: 0.3f, Rise: 58, Depth: 0.36f, Width: 0.34f),
+        new Neck(Length: 0.26f, Rise: 62, Depth: 0.36f, Width: 0.34f),
         Shiba.Build.Head with
         {
             Length = 0.62f,
@@ -44,7 +45,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             },
             Dome = 0.95f,
         },
-        new Ears(Length: 0.66f, Width: 0.3f, Splay: 95) { Droop = 86, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
+        new Ears(Length: 0.72f, Width: 0.32f, Splay: 95) { Droop = 86, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
         new Tail(Length: 0.6f, Carriage: 80, Curl: 130, 0.1f, 0.12f, 0.13f, 0.12f, 0.08f));
 
     public override void Sculpt(Maquette figure)
@@ -57,22 +58,24 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
-        body.AddApron(0.05f);
-        body.AddSkirt(0.05f);
+        body.AddApron(0.09f);
+        body.AddSkirt(0.2f);
         AddFace(head);
-        AddEarCoats(head);
         AddTopknot(head);
         AddPlume(body.Tail);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.7f, Back: 0.3f, Flanks: 0.4f, Belly: 0.6f, Tail: 1)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.5f, Back: 0.2f, Flanks: 0.3f, Belly: 0.4f, Tail: 1)
         {
-            Legs = 0.3f,
-            Feathers = 0.5f,
-            Breeches = 0.7f,
-            Ears = 1,
+            Legs = 0.5f,
+            Feathers = 0.4f,
+            Breeches = 0.5f,
+            Ears = 0.6f,
             Crown = 0.8f,
-            Fall = 0.3f,
+            Fall = 0.6f,
         });
-        pelage.Grow(length: 0.13f, width: 0.07f, relief: 0.25f, wave: 0.3f);
+        pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
+        head.AddEarLocks(breadth: 0.95f, wave: 0.1f);
+        AddWhiskers(head);
+        AddCurtain(body, hem: 0.13f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f));
 
@@ -86,19 +89,72 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The hair of the face grows out from the nose in every direction: up over the bridge towards the eyes, out over the cheeks as
-    /// a moustache, and down from the chin as a short beard, so that the short muzzle sits in the middle of a round flower of hair.
+    /// The hair of the face grows out from the nose in every direction: up over the bridge towards the eyes and out over the
+    /// cheeks, so that the short muzzle sits in the middle of a round flower of hair.
     /// </summary>
     private static void AddFace(MammalHead head)
     {
         var length = head.Length;
-        head.Skull.Add(Ovoid.Between(head.At(0.16f, -0.46f, 0.95f), head.At(0.34f, -0.66f, 0.76f), 0.15f * length, 0.13f * length)
+        head.Skull.Add(Ovoid.Between(head.At(0.14f, -0.4f, 0.93f), head.At(0.3f, -0.56f, 0.76f), 0.12f * length, 0.1f * length)
                 .BothSides(), 0.08f * length)
-            .Add(Ovoid.Between(head.At(0.06f, -0.4f, 0.97f), head.At(0.2f, -0.42f, 0.84f), 0.08f * length, 0.07f * length).BothSides(),
-                0.06f * length)
-            .Add(Ovoid.Between(head.At(0, -0.3f, 0.8f), head.At(0, -0.36f, 0.95f), 0.07f * length, 0.06f * length), 0.05f * length);
-        head.Jaw.Add(Ovoid.Between(head.At(0, -0.6f, 0.9f), head.At(0, -0.8f, 0.76f), 0.2f * length, 0.1f * length),
-            0.1f * length);
+            .Add(Ovoid.Between(head.At(0.06f, -0.36f, 0.95f), head.At(0.18f, -0.38f, 0.84f), 0.07f * length, 0.06f * length).BothSides(),
+                0.06f * length);
+    }
+
+    /// <summary>
+    /// The moustache sweeps out from either side of the nose and falls, and the beard hangs from the chin: broad hanks that lie
+    /// over the line of the mouth as the hair of a real face does.
+    /// </summary>
+    private static void AddWhiskers(MammalHead head)
+    {
+        var (length, nose) = (head.Length, head.Local(head.Nose[0]));
+        for (var i = 0; i < 2; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(14 + 38 * i));
+            var outwards = head.Way(sin, -0.2f, cos).Normalized();
+            var root = head.Skull.Surface(head.At(0, nose.Y - 0.12f, 0.86f), outwards) - 0.01f * length * outwards;
+            var spread = head.Way(sin, 0, 0.2f * cos - 0.1f) * length;
+            var fall = (0.3f + 0.05f * i) * length;
+            Vector3[] path = [root, root + 0.06f * spread - 0.03f * length * Vector3.UnitY, root + 0.12f * spread - 0.45f * fall * Vector3.UnitY,
+                root + 0.16f * spread - fall * Vector3.UnitY];
+            head.Skull.AddBoth(Hair.Hank(path, Vector3.Cross(outwards, Vector3.UnitY), 0.22f * length, i, wave: 0.1f));
+        }
+
+        for (var i = 0; i < 3; i++)
+        {
+            var aside = head.Way(0.07f * i, 0, -0.02f * i) * length;
+            var chin = head.Jaw.Surface(head.At(0, head.MouthAt(0.9f) - 0.1f, 0.86f), head.Way(0, -0.6f, 1).Normalized()) + aside;
+            var fall = (0.34f - 0.04f * i) * length;
+            Vector3[] path = [chin, chin + head.Way(0.03f * i, -0.1f, 0.04f) * length, chin + aside - fall * Vector3.UnitY];
+            var beard = Hair.Hank(path, head.Way(1, 0, 0), 0.17f * length, 5 + i, wave: 0.1f);
+            _ = i == 0 ? head.Jaw.Add(beard) : head.Jaw.AddBoth(beard);
+        }
+    }
+
+    /// <summary>
+    /// The long coat parts along the spine and falls straight from the parting on either side, over the ribs and haunches, to a
+    /// level hem above the feet; shorter hanks lie over the partings between the long ones.
+    /// </summary>
+    private static void AddCurtain(MammalBody body, float hem)
+    {
+        const int hanks = 9;
+        var trunk = body.Trunk;
+        for (var i = 0; i < hanks; i++)
+        {
+            var (share, over) = (0.06f + 0.9f * i / (hanks - 1), i % 2 == 1);
+            var inside = trunk[0].Towards(trunk[3], share) with { Z = body.Z(share) } - 0.08f * Vector3.UnitY;
+            var (top, side) = (trunk.Surface(inside, Vector3.UnitY), trunk.Surface(inside, Vector3.UnitX));
+            var shoulder = trunk.Surface(inside, new Vector3(1, 1, 0).Normalized());
+            var lift = over ? 0.04f : 0.025f;
+            var (end, swing) = (hem + (over ? 0.06f : 0) + 0.05f * Grain.Chance(i, 7), 0.04f * (Grain.Chance(i, 8) - 0.5f));
+            Vector3[] path =
+            [
+                top + new Vector3(0.012f, -0.012f, 0), shoulder + lift * new Vector3(0.7f, 0.7f, 0), side + new Vector3(lift + 0.01f, -0.06f, 0),
+                new(side.X + lift + 0.035f, float.Lerp(side.Y, end, 0.6f), side.Z + 0.5f * swing),
+                new(side.X + lift + 0.07f, end, side.Z + swing),
+            ];
+            trunk.AddBoth(Hair.Hank(path, Vector3.UnitZ, over ? 0.2f : 0.24f, i, wave: 0.1f));
+        }
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
@@ -110,15 +166,6 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             .Add(Ovoid.Between(band, head.At(0, 0.02f, 0.3f), 0.11f * length, 0.08f * length), 0.05f * length)
             .Add(Piece.Strand([new(band - Vector3.UnitY * 0.01f, 0.065f * length), new(band + Vector3.UnitY * 0.01f, 0.06f * length)],
                 sides: 12, rings: 2).Coloured(0xC03848));
-    }
-
-    /// <summary>The hair of the ears covers the leather from its root, hangs past its tip and lies against the cheeks.</summary>
-    private static void AddEarCoats(MammalHead head)
-    {
-        var ear = head.Ear;
-        var reach = Vector3.Distance(ear.At(0), ear.At(3));
-        var (root, end) = (ear.At(0) + 0.2f * reach * Vector3.UnitY, ear.At(3) - 0.2f * reach * Vector3.UnitY);
-        ear.Add(Ovoid.Between(root, end, 0.34f * reach, 0.26f * reach, Vector3.UnitZ), 0.08f);
     }
 
     /// <summary>The plume is one soft mass that arches with the tail and spills over on to the back.</summary>
