@@ -11,9 +11,9 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         new Torso(Length: 1.08f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.073f, Forearm: 0.13f, FootWidth: 0.113f)
         {
-            Angulation = 1.15f,
+            Angulation = 1.3f,
             Claws = 0.08f,
-            Stance = 0.09f,
+            Stance = 0.11f,
         },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.235f, Width: 0.19f) { Arch = 0.01f },
         new Head(Length: 0.415f, Pitch: 10, Width: 0.56f, Depth: 0.55f, Muzzle: 0.41f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)

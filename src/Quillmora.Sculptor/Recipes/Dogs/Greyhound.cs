@@ -11,7 +11,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         new Torso(Length: 1.12f, Depth: 0.47f, Width: 0.24f) { Croup = 0.96f, Sway = -0.1f, Tuck = 0.7f, Hips = 1.02f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.054f, Forearm: 0.1f, FootWidth: 0.096f)
         {
-            Angulation = 1.2f,
+            Angulation = 1.3f,
             Claws = 0.1f,
             Thigh = 1.35f,
             Stance = 0.11f,
