@@ -13,11 +13,11 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.24f, Depth: 0.5f, Width: 0.4f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.16f, Hips = 0.95f, Definition = 0.45f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.094f, Forearm: 0.16f, FootWidth: 0.142f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.132f)
         {
-            Angulation = 1.25f,
-            Thigh = 1.2f,
-            Stance = 0.1f,
+            Angulation = 1.15f,
+            Thigh = 1.1f,
+            Stance = 0.08f,
             Fur = 0.4f,
         },
         new Neck(Length: 0.34f, Rise: 48, Depth: 0.34f, Width: 0.31f),
