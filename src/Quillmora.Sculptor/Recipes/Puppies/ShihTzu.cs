@@ -75,7 +75,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
         head.AddEarLocks(breadth: 0.95f, wave: 0.1f);
         AddWhiskers(head);
-        AddCurtain(body, hem: 0.13f);
+        AddDrape(figure, body, hem: 0.13f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f));
 
@@ -132,28 +132,42 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The long coat parts along the spine and falls straight from the parting on either side, over the ribs and haunches, to a
-    /// level hem above the feet; shorter hanks lie over the partings between the long ones.
+    /// The long coat parts along the spine and falls from the parting on either side in one heavy, silky drape: over the ribs in
+    /// a slightly rounded volume, then straight down to a soft hem above the feet, a little wider and longer there than at the
+    /// back. Its flow shows as long shallow grooves with a few deeper partings, and the hair ends unevenly where the locks run out.
     /// </summary>
-    private static void AddCurtain(MammalBody body, float hem)
+    private static void AddDrape(Maquette figure, MammalBody body, float hem)
     {
-        const int hanks = 9;
         var trunk = body.Trunk;
-        for (var i = 0; i < hanks; i++)
+        var inside = trunk[0].Towards(trunk[3], 0.5f) with { Z = body.Z(0.5f) } - 0.08f * Vector3.UnitY;
+        var (top, side) = (trunk.Surface(inside, Vector3.UnitY).Y, trunk.Surface(inside, Vector3.UnitX));
+        var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.98f) - body.Z(0.02f)) / 2 + 0.04f);
+        Section[] fall =
+        [
+            Around(top + 0.01f, 0.05f, 0.035f, 0.84f), Around(float.Lerp(top, side.Y, 0.35f), 0.72f * side.X, 0.035f, 0.97f),
+            Around(side.Y, side.X + 0.005f, 0.04f, 1), Around(float.Lerp(side.Y, hem, 0.55f), side.X + 0.02f, 0.045f, 1.03f),
+            Around(hem, side.X + 0.04f, 0.045f, 1.12f),
+        ];
+        var drape = new Loft(fall, -Vector3.UnitY, caps: 0.6f);
+        var lowest = hem - 0.08f;
+        // It is meshed on its own, so that the legs, which are spread apart for meshing, take none of it with them.
+        var coat = figure.Part("coat", trunk, 0.04f, new(0, top, body.Z(0.1f)), new(0, top, body.Z(0.9f)));
+        (coat.Rooted, coat.OwnCell) = (true, 0.01f);
+        coat.Add(new Custom(drape.Bounds.Grown(0.06f), point =>
+                MathF.Max(drape.Distance(point) - Relief(point), MathF.Max(lowest - point.Y, MathF.Abs(point.Z - middle) - 1.15f * reach)))
+            .BothSides(), 0.04f);
+
+        Section Around(float y, float x, float thickness, float length) => new(new(x, y, middle), thickness, length * reach, 0, 0.3f);
+
+        float Relief(Vector3 point)
         {
-            var (share, over) = (0.06f + 0.9f * i / (hanks - 1), i % 2 == 1);
-            var inside = trunk[0].Towards(trunk[3], share) with { Z = body.Z(share) } - 0.08f * Vector3.UnitY;
-            var (top, side) = (trunk.Surface(inside, Vector3.UnitY), trunk.Surface(inside, Vector3.UnitX));
-            var shoulder = trunk.Surface(inside, new Vector3(1, 1, 0).Normalized());
-            var lift = over ? 0.04f : 0.025f;
-            var (end, swing) = (hem + (over ? 0.06f : 0) + 0.05f * Grain.Chance(i, 7), 0.04f * (Grain.Chance(i, 8) - 0.5f));
-            Vector3[] path =
-            [
-                top + new Vector3(0.012f, -0.012f, 0), shoulder + lift * new Vector3(0.7f, 0.7f, 0), side + new Vector3(lift + 0.01f, -0.06f, 0),
-                new(side.X + lift + 0.035f, float.Lerp(side.Y, end, 0.6f), side.Z + 0.5f * swing),
-                new(side.X + lift + 0.07f, end, side.Z + swing),
-            ];
-            trunk.AddBoth(Hair.Hank(path, Vector3.UnitZ, over ? 0.2f : 0.24f, i, wave: 0.1f));
+            // Shallow grooves run down the drape and wander a little; a few deeper partings divide it into broad locks, whose
+            // ends hang to different lengths.
+            var flow = MathF.Cos(38 * point.Z + 1.2f * MathF.Sin(9 * point.Y + 3 * point.Z));
+            var parting = MathF.Pow(MathF.Max(MathF.Cos(11 * point.Z + 0.7f + 0.8f * MathF.Sin(5 * point.Y)), 0), 8);
+            var smooth = Ease.Step(top, top - 0.12f, point.Y);
+            var ragged = Ease.Step(hem + 0.1f, hem - 0.02f, point.Y) * (0.5f + 0.5f * flow) * (0.6f + 0.4f * MathF.Sin(9 * point.Z));
+            return smooth * (0.008f * flow - 0.022f * parting) + 0.035f * ragged;
         }
     }
 
