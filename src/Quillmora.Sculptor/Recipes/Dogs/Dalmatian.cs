@@ -24,6 +24,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
             Gape = 0.38f,
             Flews = 0.9f,
             Fangs = 0.065f,
+            IsLipLined = false,
             NoseWidth = 0.54f,
             Eyes = new Eyes(Size: 0.09f, Splay: 28, Iris: 0x5A3014) { Drop = 0.26f, Opening = 0.72f, Slant = 4, Spacing = 0.17f },
             Dome = 0.7f,

@@ -30,6 +30,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Flews = 0.25f,
             NoseWidth = 0.62f,
             Fangs = 0.05f,
+            IsLipLined = false,
             Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
         new Ears(Length: 0.34f, Width: 0.22f, Splay: 40) { Droop = 118, Turn = -68, Cup = 0.9f, Roundness = 0.2f },
