@@ -102,33 +102,18 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The moustache sweeps out from either side of the nose and falls, and the beard hangs from the chin: broad hanks that lie
-    /// over the line of the mouth as the hair of a real face does.
+    /// The moustache sweeps out from either side of the nose and falls to the line of the mouth, and the beard hangs from the
+    /// chin: soft masses of hair, grooved where it flows down and out, that round the short muzzle off below.
     /// </summary>
     private static void AddWhiskers(MammalHead head)
     {
-        var (length, nose) = (head.Length, head.Local(head.Nose[0]));
-        for (var i = 0; i < 2; i++)
-        {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(14 + 38 * i));
-            var outwards = head.Way(sin, -0.2f, cos).Normalized();
-            var root = head.Skull.Surface(head.At(0, nose.Y - 0.12f, 0.86f), outwards) - 0.01f * length * outwards;
-            var spread = head.Way(sin, 0, 0.2f * cos - 0.1f) * length;
-            var fall = (0.3f + 0.05f * i) * length;
-            Vector3[] path = [root, root + 0.06f * spread - 0.03f * length * Vector3.UnitY, root + 0.12f * spread - 0.45f * fall * Vector3.UnitY,
-                root + 0.16f * spread - fall * Vector3.UnitY];
-            head.Skull.AddBoth(Hair.Hank(path, Vector3.Cross(outwards, Vector3.UnitY), 0.22f * length, i, wave: 0.1f));
-        }
+        var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]), head.MouthAt(0.9f));
+        head.Skull.Add(Ovoid.Between(head.At(0.09f, nose.Y - 0.12f, 0.95f), head.At(0.24f, nose.Y - 0.5f, 0.84f), 0.13f * length,
+            0.085f * length).Embossed(0.008f * length, Flow).BothSides(), 0.07f * length);
+        head.Jaw.Add(Ovoid.Between(head.At(0, chin - 0.06f, 0.9f), head.At(0, chin - 0.42f, 0.84f), 0.15f * length, 0.1f * length)
+            .Embossed(0.008f * length, Flow), 0.06f * length);
 
-        for (var i = 0; i < 3; i++)
-        {
-            var aside = head.Way(0.07f * i, 0, -0.02f * i) * length;
-            var chin = head.Jaw.Surface(head.At(0, head.MouthAt(0.9f) - 0.1f, 0.86f), head.Way(0, -0.6f, 1).Normalized()) + aside;
-            var fall = (0.34f - 0.04f * i) * length;
-            Vector3[] path = [chin, chin + head.Way(0.03f * i, -0.1f, 0.04f) * length, chin + aside - fall * Vector3.UnitY];
-            var beard = Hair.Hank(path, head.Way(1, 0, 0), 0.17f * length, 5 + i, wave: 0.1f);
-            _ = i == 0 ? head.Jaw.Add(beard) : head.Jaw.AddBoth(beard);
-        }
+        float Flow(Vector3 point) => MathF.Cos(point.X / (0.025f * length) + MathF.Sin(point.Y / (0.08f * length)));
     }
 
     /// <summary>
