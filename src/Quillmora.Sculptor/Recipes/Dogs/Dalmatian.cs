@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dalmatian() : Recipe("dalmation9q")
 {
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.08f, Depth: 0.46f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
+        new Torso(Length: 1.08f, Depth: 0.44f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.073f, Forearm: 0.13f, FootWidth: 0.113f)
         {
-            Angulation = 1.15f,
+            Angulation = 1.2f,
             Claws = 0.08f,
-            Stance = 0.09f,
+            Stance = 0.07f,
         },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.235f, Width: 0.19f) { Arch = 0.01f },
         new Head(Length: 0.415f, Pitch: 10, Width: 0.56f, Depth: 0.55f, Muzzle: 0.41f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
@@ -24,6 +24,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
             Gape = 0.38f,
             Flews = 0.9f,
             Fangs = 0.065f,
+            IsLipLined = false,
             NoseWidth = 0.54f,
             Eyes = new Eyes(Size: 0.09f, Splay: 28, Iris: 0x5A3014) { Drop = 0.26f, Opening = 0.72f, Slant = 4, Spacing = 0.17f },
             Dome = 0.7f,

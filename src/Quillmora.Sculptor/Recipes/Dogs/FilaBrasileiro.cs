@@ -13,7 +13,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.46f) { Croup = 1.06f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.14f) { Claws = 0.1f, Stance = 0.07f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.14f) { Claws = 0.1f, Angulation = 1.15f, Stance = 0.09f },
         new Neck(Length: 0.34f, Rise: 28, Depth: 0.32f, Width: 0.28f),
         Dalmatian.Build.Head with
         {

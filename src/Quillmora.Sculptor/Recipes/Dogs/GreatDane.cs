@@ -11,9 +11,9 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.32f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.071f, Forearm: 0.125f, FootWidth: 0.112f)
         {
-            Angulation = 1.05f,
+            Angulation = 1.2f,
             Claws = 0.1f,
-            Stance = 0.09f,
+            Stance = 0.1f,
         },
         new Neck(Length: 0.4f, Rise: 60, Depth: 0.22f, Width: 0.175f) { Arch = 0.015f },
         Dalmatian.Build.Head with

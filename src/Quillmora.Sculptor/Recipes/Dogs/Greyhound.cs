@@ -8,15 +8,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.47f, Width: 0.24f) { Croup = 0.96f, Sway = -0.1f, Tuck = 0.7f, Hips = 1.02f, Definition = 1 },
+        new Torso(Length: 1.12f, Depth: 0.47f, Width: 0.21f) { Croup = 0.96f, Sway = -0.1f, Tuck = 0.8f, Hips = 1.02f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.054f, Forearm: 0.1f, FootWidth: 0.096f)
         {
-            Angulation = 1.2f,
+            Angulation = 1.3f,
             Claws = 0.1f,
-            Thigh = 1.35f,
+            Thigh = 1.2f,
             Stance = 0.11f,
         },
-        new Neck(Length: 0.42f, Rise: 50, Depth: 0.175f, Width: 0.135f) { Arch = 0.02f },
+        new Neck(Length: 0.47f, Rise: 50, Depth: 0.16f, Width: 0.125f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
             Length = 0.365f,
@@ -30,6 +30,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Flews = 0.25f,
             NoseWidth = 0.62f,
             Fangs = 0.05f,
+            IsLipLined = false,
             Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
         new Ears(Length: 0.34f, Width: 0.22f, Splay: 40) { Droop = 118, Turn = -68, Cup = 0.9f, Roundness = 0.2f },

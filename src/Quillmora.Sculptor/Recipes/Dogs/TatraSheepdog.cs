@@ -5,14 +5,14 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A big, pure white flock guardian of a lighter frame than most, in a dense, slightly wavy coat that lies along the body, with a
-/// mane, breeches and a plumed tail; a broad, gently domed skull with a clear stop and a blunt muzzle as long as the skull, and
-/// dark eyes rimmed in black.
+/// A big, pure white flock guardian, lower and longer than tall, in a dense, slightly wavy coat that lies along the body, with a
+/// mane, breeches, feathered legs and a plumed tail; a heavy, broad wedge of a head with a clear stop and a blunt, deep muzzle as
+/// long as the skull, dark eyes rimmed in black, and small triangular ears set high that hang flat.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.34f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Definition = 0.45f },
+        new Torso(Length: 1.24f, Depth: 0.5f, Width: 0.4f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.16f, Hips = 0.95f, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.132f)
         {
             Angulation = 1.15f,
@@ -20,22 +20,23 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Stance = 0.08f,
             Fur = 0.4f,
         },
-        new Neck(Length: 0.38f, Rise: 52, Depth: 0.31f, Width: 0.27f),
+        new Neck(Length: 0.34f, Rise: 48, Depth: 0.34f, Width: 0.31f),
         Dalmatian.Build.Head with
         {
-            Length = 0.5f,
-            Width = 0.9f,
-            Depth = 0.66f,
-            Muzzle = 0.42f,
-            MuzzleWidth = 0.46f,
-            MuzzleDepth = 0.4f,
+            Length = 0.52f,
+            Width = 0.96f,
+            Depth = 0.68f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.6f,
+            MuzzleDepth = 0.48f,
             Stop = 0.4f,
             Dome = 0.8f,
-            Flews = 0.8f,
-            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.085f, Opening = 0.6f, Slant = 18, Iris = 0x2E1A0E },
+            Flews = 1,
+            NoseWidth = 0.46f,
+            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.094f, Opening = 0.62f, Slant = 14, Drop = 0.32f, Iris = 0x2E1A0E },
         },
-        new Ears(Length: 0.55f, Width: 0.36f, Splay: 74) { Droop = 120, Turn = 8, Cup = 0.4f, Roundness = 0.3f, Forward = 0.04f, Fur = 0.5f },
-        new Tail(Length: 0.75f, Carriage: -68, Curl: 70, 0.085f, 0.13f, 0.17f, 0.15f, 0.05f));
+        new Ears(Length: 0.42f, Width: 0.34f, Splay: 58) { Droop = 112, Turn = 6, Cup = 0.2f, Roundness = 0.12f, Forward = 0.06f, Fur = 0.5f },
+        new Tail(Length: 0.88f, Carriage: -68, Curl: 60, 0.09f, 0.15f, 0.19f, 0.17f, 0.07f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -46,17 +47,17 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         body.AddCollar(0.07f);
         body.AddApron(0.05f);
         body.AddSkirt(0.045f);
-        body.AddFeathers(0.03f);
+        body.AddFeathers(0.05f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
         {
             Ears = 0.4f,
             Crown = 0.25f,
-            Legs = 0.2f,
-            Feathers = 0.7f,
+            Legs = 0.45f,
+            Feathers = 0.8f,
             Breeches = 1,
-            Fall = 0.3f,
+            Fall = 0.5f,
         });
-        pelage.Grow(length: 0.3f, width: 0.08f, relief: 0.45f, wave: 0.35f);
+        pelage.Grow(length: 0.3f, width: 0.07f, relief: 0.45f, wave: 0.5f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);

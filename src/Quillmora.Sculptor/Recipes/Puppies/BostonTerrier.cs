@@ -14,6 +14,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         new Torso(Length: 0.92f, Depth: 0.54f, Width: 0.43f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.084f, Forearm: 0.15f, FootWidth: 0.125f)
         {
+            Angulation = 1.1f,
             Stance = 0.09f,
             Claws = 0.06f,
             Horn = 0xC8B8A8

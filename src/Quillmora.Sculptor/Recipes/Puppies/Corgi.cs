@@ -11,7 +11,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         new Torso(Length: 1.66f, Depth: 0.67f, Width: 0.54f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.15f)
         {
-            Angulation = 0.9f,
+            Angulation = 1.05f,
             Stance = 0.09f,
             Fur = 0.25f,
         },

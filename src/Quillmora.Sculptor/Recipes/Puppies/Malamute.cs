@@ -11,7 +11,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         new Torso(Length: 1.18f, Depth: 0.5f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.104f, Forearm: 0.172f, FootWidth: 0.148f)
         {
-            Angulation = 1,
+            Angulation = 1.15f,
             Stance = 0.09f,
             Fur = 0.4f,
         },

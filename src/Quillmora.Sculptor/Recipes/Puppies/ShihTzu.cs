@@ -6,20 +6,21 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A gold and white puppy in its first soft coat: a big round head with a short broad muzzle and large dark eyes, the hair of the
-/// face standing out all round the nose, drop ears in longer hair, a compact body on short sturdy legs and a plume over its back.
+/// A small gold and white dog, low and longer than tall: a domed skull with a short broad muzzle and large dark round eyes, a
+/// moustache and beard over the mouth, heavy ears hidden in hair that runs into the coat, a long coat falling straight from a
+/// parting along the back, and a plume carried over the back.
 /// </summary>
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.2f, Depth: 0.56f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.16f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.13f, Hock: 0.2f, Bone: 0.13f, Forearm: 0.17f, FootWidth: 0.155f)
+        new Torso(Length: 1.3f, Depth: 0.6f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.12f, Definition = 0.5f },
+        new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.19f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.14f)
         {
-            Angulation = 1,
+            Angulation = 1.1f,
             Stance = 0.09f,
             Fur = 0.6f,
         },
-        new Neck(Length: 0.3f, Rise: 58, Depth: 0.36f, Width: 0.34f),
+        new Neck(Length: 0.26f, Rise: 62, Depth: 0.36f, Width: 0.34f),
         Shiba.Build.Head with
         {
             Length = 0.62f,
@@ -44,7 +45,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             },
             Dome = 0.95f,
         },
-        new Ears(Length: 0.66f, Width: 0.3f, Splay: 95) { Droop = 86, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
+        new Ears(Length: 0.72f, Width: 0.32f, Splay: 95) { Droop = 86, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
         new Tail(Length: 0.6f, Carriage: 80, Curl: 130, 0.1f, 0.12f, 0.13f, 0.12f, 0.08f));
 
     public override void Sculpt(Maquette figure)
@@ -57,22 +58,24 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
-        body.AddApron(0.05f);
-        body.AddSkirt(0.05f);
+        body.AddApron(0.09f);
+        body.AddSkirt(0.2f);
         AddFace(head);
-        AddEarCoats(head);
         AddTopknot(head);
         AddPlume(body.Tail);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.7f, Back: 0.3f, Flanks: 0.4f, Belly: 0.6f, Tail: 1)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.5f, Back: 0.2f, Flanks: 0.3f, Belly: 0.4f, Tail: 1)
         {
-            Legs = 0.3f,
-            Feathers = 0.5f,
-            Breeches = 0.7f,
-            Ears = 1,
+            Legs = 0.5f,
+            Feathers = 0.4f,
+            Breeches = 0.5f,
+            Ears = 0.6f,
             Crown = 0.8f,
-            Fall = 0.3f,
+            Fall = 0.6f,
         });
-        pelage.Grow(length: 0.13f, width: 0.07f, relief: 0.25f, wave: 0.3f);
+        pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
+        head.AddEarLocks(breadth: 0.95f, wave: 0.1f);
+        AddWhiskers(head);
+        AddDrape(figure, body, hem: 0.13f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f));
 
@@ -86,19 +89,71 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The hair of the face grows out from the nose in every direction: up over the bridge towards the eyes, out over the cheeks as
-    /// a moustache, and down from the chin as a short beard, so that the short muzzle sits in the middle of a round flower of hair.
+    /// The hair of the face grows out from the nose in every direction: up over the bridge towards the eyes and out over the
+    /// cheeks, so that the short muzzle sits in the middle of a round flower of hair.
     /// </summary>
     private static void AddFace(MammalHead head)
     {
         var length = head.Length;
-        head.Skull.Add(Ovoid.Between(head.At(0.16f, -0.46f, 0.95f), head.At(0.34f, -0.66f, 0.76f), 0.15f * length, 0.13f * length)
+        head.Skull.Add(Ovoid.Between(head.At(0.14f, -0.4f, 0.93f), head.At(0.3f, -0.56f, 0.76f), 0.12f * length, 0.1f * length)
                 .BothSides(), 0.08f * length)
-            .Add(Ovoid.Between(head.At(0.06f, -0.4f, 0.97f), head.At(0.2f, -0.42f, 0.84f), 0.08f * length, 0.07f * length).BothSides(),
-                0.06f * length)
-            .Add(Ovoid.Between(head.At(0, -0.3f, 0.8f), head.At(0, -0.36f, 0.95f), 0.07f * length, 0.06f * length), 0.05f * length);
-        head.Jaw.Add(Ovoid.Between(head.At(0, -0.6f, 0.9f), head.At(0, -0.8f, 0.76f), 0.2f * length, 0.1f * length),
-            0.1f * length);
+            .Add(Ovoid.Between(head.At(0.06f, -0.36f, 0.95f), head.At(0.18f, -0.38f, 0.84f), 0.07f * length, 0.06f * length).BothSides(),
+                0.06f * length);
+    }
+
+    /// <summary>
+    /// The moustache sweeps out from either side of the nose and falls to the line of the mouth, and the beard hangs from the
+    /// chin: soft masses of hair, grooved where it flows down and out, that round the short muzzle off below.
+    /// </summary>
+    private static void AddWhiskers(MammalHead head)
+    {
+        var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]), head.MouthAt(0.9f));
+        head.Skull.Add(Ovoid.Between(head.At(0.09f, nose.Y - 0.12f, 0.95f), head.At(0.24f, nose.Y - 0.5f, 0.84f), 0.13f * length,
+            0.085f * length).Embossed(0.008f * length, Flow).BothSides(), 0.07f * length);
+        head.Jaw.Add(Ovoid.Between(head.At(0, chin - 0.06f, 0.9f), head.At(0, chin - 0.42f, 0.84f), 0.15f * length, 0.1f * length)
+            .Embossed(0.008f * length, Flow), 0.06f * length);
+
+        float Flow(Vector3 point) => MathF.Cos(point.X / (0.025f * length) + MathF.Sin(point.Y / (0.08f * length)));
+    }
+
+    /// <summary>
+    /// The long coat parts along the spine and falls from the parting on either side in one heavy, silky drape: over the ribs in
+    /// a slightly rounded volume, then straight down to a soft hem above the feet, a little wider and longer there than at the
+    /// back. Its flow shows as long shallow grooves with a few deeper partings, and the hair ends unevenly where the locks run out.
+    /// </summary>
+    private static void AddDrape(Maquette figure, MammalBody body, float hem)
+    {
+        var trunk = body.Trunk;
+        var inside = trunk[0].Towards(trunk[3], 0.5f) with { Z = body.Z(0.5f) } - 0.08f * Vector3.UnitY;
+        var (top, side) = (trunk.Surface(inside, Vector3.UnitY).Y, trunk.Surface(inside, Vector3.UnitX));
+        var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.98f) - body.Z(0.02f)) / 2 + 0.04f);
+        Section[] fall =
+        [
+            Around(top + 0.01f, 0.05f, 0.035f, 0.84f), Around(float.Lerp(top, side.Y, 0.35f), 0.72f * side.X, 0.035f, 0.97f),
+            Around(side.Y, side.X + 0.005f, 0.04f, 1), Around(float.Lerp(side.Y, hem, 0.55f), side.X + 0.02f, 0.045f, 1.03f),
+            Around(hem, side.X + 0.04f, 0.045f, 1.12f),
+        ];
+        var drape = new Loft(fall, -Vector3.UnitY, caps: 0.6f);
+        var lowest = hem - 0.08f;
+        // It is meshed on its own, so that the legs, which are spread apart for meshing, take none of it with them.
+        var coat = figure.Part("coat", trunk, 0.04f, new(0, top, body.Z(0.1f)), new(0, top, body.Z(0.9f)));
+        (coat.Rooted, coat.OwnCell) = (true, 0.01f);
+        coat.Add(new Custom(drape.Bounds.Grown(0.06f), point =>
+                MathF.Max(drape.Distance(point) - Relief(point), MathF.Max(lowest - point.Y, MathF.Abs(point.Z - middle) - 1.15f * reach)))
+            .BothSides(), 0.04f);
+
+        Section Around(float y, float x, float thickness, float length) => new(new(x, y, middle), thickness, length * reach, 0, 0.3f);
+
+        float Relief(Vector3 point)
+        {
+            // Shallow grooves run down the drape and wander a little; a few deeper partings divide it into broad locks, whose
+            // ends hang to different lengths.
+            var flow = MathF.Cos(38 * point.Z + 1.2f * MathF.Sin(9 * point.Y + 3 * point.Z));
+            var parting = MathF.Pow(MathF.Max(MathF.Cos(11 * point.Z + 0.7f + 0.8f * MathF.Sin(5 * point.Y)), 0), 8);
+            var smooth = Ease.Step(top, top - 0.12f, point.Y);
+            var ragged = Ease.Step(hem + 0.1f, hem - 0.02f, point.Y) * (0.5f + 0.5f * flow) * (0.6f + 0.4f * MathF.Sin(9 * point.Z));
+            return smooth * (0.008f * flow - 0.022f * parting) + 0.035f * ragged;
+        }
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
@@ -110,15 +165,6 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             .Add(Ovoid.Between(band, head.At(0, 0.02f, 0.3f), 0.11f * length, 0.08f * length), 0.05f * length)
             .Add(Piece.Strand([new(band - Vector3.UnitY * 0.01f, 0.065f * length), new(band + Vector3.UnitY * 0.01f, 0.06f * length)],
                 sides: 12, rings: 2).Coloured(0xC03848));
-    }
-
-    /// <summary>The hair of the ears covers the leather from its root, hangs past its tip and lies against the cheeks.</summary>
-    private static void AddEarCoats(MammalHead head)
-    {
-        var ear = head.Ear;
-        var reach = Vector3.Distance(ear.At(0), ear.At(3));
-        var (root, end) = (ear.At(0) + 0.2f * reach * Vector3.UnitY, ear.At(3) - 0.2f * reach * Vector3.UnitY);
-        ear.Add(Ovoid.Between(root, end, 0.34f * reach, 0.26f * reach, Vector3.UnitZ), 0.08f);
     }
 
     /// <summary>The plume is one soft mass that arches with the tail and spills over on to the back.</summary>
