@@ -199,7 +199,7 @@ internal static partial class Mammals
         // With no joint in its neck, or legs too short to prop its chest, it flops on its side with its paws drawn in.
         if (m.Figure.Neck.Count == 0 || IsLowSlung(m))
         {
-            return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-36, 34, 22, 70).Mirror();
+            return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-6, 34, 34, 70).Mirror();
         }
 
         if (m.Cue.Variant == 3)
@@ -207,7 +207,7 @@ internal static partial class Mammals
             return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 95).TailTip(0, 50);
         }
 
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(16, 0, -2)).Neck(0, 26)
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(28, 0, -2)).Neck(0, 26)
             .Head(-6, 8, 14);
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }
