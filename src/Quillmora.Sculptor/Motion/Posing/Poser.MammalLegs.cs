@@ -94,10 +94,16 @@ internal sealed partial class Poser
 
         // A paw drawn up under the belly, or a foot tucked under it as the animal lies, stays out of it: one in the air drops and
         // swings a little wide of the other legs, and one on the ground edges out to the side. Neither goes into the ground.
-        var lying = down * Ease.Step(0.8f, 0.95f, _tumble.Rotate(Vector3.UnitY).Y) * Ease.Step(50, 20, _pose[Channel.Posture].X);
+        var upright = Ease.Step(0.8f, 0.95f, _tumble.Rotate(Vector3.UnitY).Y);
+        var lying = down * upright * Ease.Step(50, 20, _pose[Channel.Posture].X);
+
+        // A forepaw held up before the chest of an animal that sits up or rears comes forwards and out of the chest.
+        var raised = touch == Vector3.Zero && bones.IsFore ? free * (1 - down) * upright : 0;
         var lifted = touch == Vector3.Zero ? Ease.Step(0.3f, 0.7f, MathF.Max(airborne * (1 - free) * (1 - down), lying)) : 0;
         var aside = leg.Side * (heading.Rotate(Vector3.UnitX) with { Y = 0 });
         var way = Vector3.Normalize(-(1 - down) * (Vector3.UnitY - 0.4f * aside) + down * aside);
+        var belly = Turns[body.Chest.Index].Rotate(-Vector3.UnitY);
+        (lifted, way) = (MathF.Max(lifted, raised), Vector3.Normalize(Vector3.Lerp(way, belly + aside, raised)));
         var (below, least) = (joints.Skip(1).ToArray(), body.Floor);
         for (var shift = 0; shift < 8 && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
         {
