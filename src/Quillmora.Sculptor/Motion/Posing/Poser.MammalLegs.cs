@@ -95,22 +95,28 @@ internal sealed partial class Poser
         // A paw drawn up under the belly, or a foot tucked under it as the animal lies, stays out of it: one in the air drops and
         // swings a little wide of the other legs, and one on the ground edges out to the side. Neither goes into the ground.
         var upright = Ease.Step(0.8f, 0.95f, _tumble.Rotate(Vector3.UnitY).Y);
-        var lying = down * upright * Ease.Step(50, 20, _pose[Channel.Posture].X);
+        var lying = down * upright;
 
-        // A forepaw held up before the chest of an animal that sits up or rears comes forwards and out of the chest.
-        var raised = touch == Vector3.Zero && bones.IsFore ? free * (1 - down) * upright : 0;
+        // A forepaw held up before the chest of an animal that sits up or rears comes forwards and out of the chest, and an upper
+        // leg of one that lies on its side moves out from its flank.
+        var (flank, belly) = (leg.Side * Turns[carrier.Index].Rotate(Vector3.UnitX), Turns[carrier.Index].Rotate(-Vector3.UnitY));
+        var uppermost = float.Lerp(Ease.Step(0.2f, 0.5f, flank.Y), bones.IsFore ? 1 : 0, upright);
+        var raised = touch == Vector3.Zero ? free * (1 - down) * uppermost : 0;
         var lifted = touch == Vector3.Zero ? Ease.Step(0.3f, 0.7f, MathF.Max(airborne * (1 - free) * (1 - down), lying)) : 0;
         var aside = leg.Side * (heading.Rotate(Vector3.UnitX) with { Y = 0 });
         var way = Vector3.Normalize(-(1 - down) * (Vector3.UnitY - 0.4f * aside) + down * aside);
-        var belly = Turns[body.Chest.Index].Rotate(-Vector3.UnitY);
-        (lifted, way) = (MathF.Max(lifted, raised), Vector3.Normalize(Vector3.Lerp(way, belly + aside, raised)));
+        way = Vector3.Normalize(Vector3.Lerp(way, flank + upright * belly, raised));
+        lifted = MathF.Max(lifted, raised);
+
+        // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide.
+        var edging = MathF.Max(Ease.Step(0, 0.2f, down), bones.IsFore ? 0 : raised);
         var (below, least) = (joints.Skip(1).ToArray(), body.Floor);
         for (var shift = 0; shift < 8 && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
         {
             // A foot that swings low is kept clear of the ground, as one that has not yet touched down.
             least = shift > 0 || lying > 0.5f ? least : MathF.Min(LayFoot(leg, bones, footing), body.Floor + 0.1f * body.Size);
             var wrist = footing.Wrist;
-            footing.Wrist += lifted * Math.Clamp(deep, 0.01f * body.Size, float.Lerp(body.Size, 0.03f * body.Size, Ease.Step(0, 0.2f, down))) * way;
+            footing.Wrist += lifted * Math.Clamp(deep, 0.01f * body.Size, float.Lerp(body.Size, 0.03f * body.Size, edging)) * way;
             footing.Wrist += Vector3.UnitY * MathF.Max(0, least - LayFoot(leg, bones, footing));
             BendLeg(leg, bones, root, footing, ankle.Y);
             if (MathF.Min(Lowest(joints[0]), Lowest(joints[1])) < body.Floor)
