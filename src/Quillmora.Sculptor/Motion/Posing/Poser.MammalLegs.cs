@@ -127,7 +127,16 @@ internal sealed partial class Poser
             }
         }
 
+        // A hoof at the end of a leg that cannot reach as far as its place is lifted out of the ground.
+        var (aimed, hoofed) = (footing.Wrist, _roles.Style.HasFlag(Style.Hoofed));
         footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
+        for (var lift = 0; lift < 4 && down > 0 && hoofed && body.Floor - LayFoot(leg, bones, footing) is > 0 and var under; lift++)
+        {
+            footing.Wrist = aimed += under * Vector3.UnitY;
+            BendLeg(leg, bones, root, footing, ankle.Y);
+            footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
+        }
+
         LayFoot(leg, bones, footing);
         PlaceToes(leg, footing.Foot, 10 * airborne);
         return footing.Shortfall * (1 - airborne) * MathF.Max(0, 1 - 4 * down);
