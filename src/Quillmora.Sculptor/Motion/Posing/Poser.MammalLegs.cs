@@ -152,8 +152,8 @@ internal sealed partial class Poser
 
         var ear = _roles.Ears.SelectMany(chain => chain.Take(1)).FirstOrDefault(root => root.Position.X * leg.Side > 0)?.Position
             ?? head.Position + 0.7f * Thickness(head) * new Vector3(leg.Side, 1, 0);
-        // A paw scratches the ear from beside the head, and does not press into the skull.
-        ear += Thickness(head) * new Vector3(0.5f * leg.Side, 0.3f, 0);
+        // A paw rakes the ear from over its root, and does not press into the skull.
+        ear += 0.4f * Thickness(head) * Vector3.UnitY;
         var (toMouth, toEar) = (Carried(head, (_roles.Jaw ?? head).Tip) + offset - target, Carried(head, ear) + offset - target);
         return target + touch.X * toMouth + touch.Y * toEar;
     }

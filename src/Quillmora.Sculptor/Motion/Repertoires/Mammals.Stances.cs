@@ -126,7 +126,7 @@ internal static partial class Mammals
 
         if (m.Is(Style.Hoofed))
         {
-            OnHip(p).KneesDown().Tail(0, 80).TailTip(0, 40);
+            HoofedOnHip(p).Tail(0, 80).TailTip(0, 40);
             return manner switch
             {
                 0 => p,
@@ -160,6 +160,9 @@ internal static partial class Mammals
     private static Pose OnHip(Pose p) => p.Low(112, 104).Curve(24).Tilt(0, 0, -30).Spine(0, 0, 24).HocksDown()
         .RightFoot(34, 0, -10, 0, 14).LeftFoot(-20, 0, 0, 0, -16).Neck(-10).Head(10);
 
+    /// <summary>On the hip with the forelegs folded under, and the long lower hind leg drawn less far in under the belly.</summary>
+    private static Pose HoofedOnHip(Pose p) => OnHip(p).KneesDown().LeftFoot(-14, 0, 0, 0, -16);
+
     /// <summary>The neck sinks until the jaw lies on the ground.</summary>
     private static Pose ChinDown(Pose p) => p.NeckDown(100).Neck(24).Head(-72);
 
@@ -170,7 +173,7 @@ internal static partial class Mammals
     private static Pose OnOneKnee(Pose p) => p.Low(2, 40).Tucked(LeftFore).RightPaw(2, 0, 30).Feet(3, 0, 10).Neck(-8);
 
     private static Pose Prone(Pose p, Moment m) =>
-        m.Is(Style.Hoofed) ? OnHip(p).KneesDown() : m.Is(Style.Hunched) ? Sit(p, m).Tilt(20, 0, 24) : Sphinx(p);
+        m.Is(Style.Hoofed) ? HoofedOnHip(p) : m.Is(Style.Hunched) ? Sit(p, m).Tilt(20, 0, 24) : Sphinx(p);
 
     /// <summary>Half way between lying and standing: the haunches are down and the forelegs straight.</summary>
     private static Pose Propped(Pose p, Moment m) =>
@@ -181,7 +184,7 @@ internal static partial class Mammals
         if (m.Is(Style.Hoofed))
         {
             // The longest necks are arched back until the head rests on the haunch.
-            OnHip(p).KneesDown().Tail(0, 90).TailTip(0, 40);
+            HoofedOnHip(p).Tail(0, 90).TailTip(0, 40);
             return IsLongNecked(m) ? p.Curve(30).Neck(8, 104, 184).Head(4, 56, -124) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
