@@ -152,9 +152,14 @@ internal sealed partial class Poser
 
         var ear = _roles.Ears.SelectMany(chain => chain.Take(1)).FirstOrDefault(root => root.Position.X * leg.Side > 0)?.Position
             ?? head.Position + 0.7f * Thickness(head) * new Vector3(leg.Side, 1, 0);
+
         // A paw rakes the ear from over its root, and does not press into the skull.
         ear += 0.4f * Thickness(head) * Vector3.UnitY;
-        var (toMouth, toEar) = (Carried(head, (_roles.Jaw ?? head).Tip) + offset - target, Carried(head, ear) + offset - target);
+
+        // Forepaws held to the mouth meet before the chin, side by side, and not inside the muzzle or each other.
+        var mouth = (_roles.Jaw ?? head).Tip;
+        mouth += leg.Kind == LimbKind.ForeLeg ? Thickness(head) * new Vector3(0.2f * leg.Side, -0.1f, 0.15f) : Vector3.Zero;
+        var (toMouth, toEar) = (Carried(head, mouth) + offset - target, Carried(head, ear) + offset - target);
         return target + touch.X * toMouth + touch.Y * toEar;
     }
 
