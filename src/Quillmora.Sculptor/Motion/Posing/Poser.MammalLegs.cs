@@ -94,17 +94,29 @@ internal sealed partial class Poser
 
         // A paw drawn up under the belly, or a foot tucked under it as the animal lies, stays out of it: one in the air drops and
         // swings a little wide of the other legs, and one on the ground edges out to the side. Neither goes into the ground.
-        var lying = down * Ease.Step(0.8f, 0.95f, _tumble.Rotate(Vector3.UnitY).Y) * Ease.Step(50, 20, _pose[Channel.Posture].X);
+        var upright = Ease.Step(0.8f, 0.95f, _tumble.Rotate(Vector3.UnitY).Y);
+        var lying = down * upright;
+
+        // A forepaw held up before the chest of an animal that sits up or rears comes forwards and out of the chest, and an upper
+        // leg of one that lies on its side moves out from its flank.
+        var (flank, belly) = (leg.Side * Turns[carrier.Index].Rotate(Vector3.UnitX), Turns[carrier.Index].Rotate(-Vector3.UnitY));
+        var uppermost = float.Lerp(Ease.Step(0.2f, 0.5f, flank.Y), bones.IsFore ? 1 : 0, upright);
+        var raised = touch == Vector3.Zero ? free * (1 - down) * uppermost : 0;
         var lifted = touch == Vector3.Zero ? Ease.Step(0.3f, 0.7f, MathF.Max(airborne * (1 - free) * (1 - down), lying)) : 0;
         var aside = leg.Side * (heading.Rotate(Vector3.UnitX) with { Y = 0 });
         var way = Vector3.Normalize(-(1 - down) * (Vector3.UnitY - 0.4f * aside) + down * aside);
+        way = Vector3.Normalize(Vector3.Lerp(way, flank + upright * belly, raised));
+        lifted = MathF.Max(lifted, raised);
+
+        // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide.
+        var edging = MathF.Max(Ease.Step(0, 0.2f, down), bones.IsFore ? 0 : raised);
         var (below, least) = (joints.Skip(1).ToArray(), body.Floor);
         for (var shift = 0; shift < 8 && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
         {
             // A foot that swings low is kept clear of the ground, as one that has not yet touched down.
             least = shift > 0 || lying > 0.5f ? least : MathF.Min(LayFoot(leg, bones, footing), body.Floor + 0.1f * body.Size);
             var wrist = footing.Wrist;
-            footing.Wrist += lifted * Math.Clamp(deep, 0.01f * body.Size, float.Lerp(body.Size, 0.03f * body.Size, Ease.Step(0, 0.2f, down))) * way;
+            footing.Wrist += lifted * Math.Clamp(deep, 0.01f * body.Size, float.Lerp(body.Size, 0.03f * body.Size, edging)) * way;
             footing.Wrist += Vector3.UnitY * MathF.Max(0, least - LayFoot(leg, bones, footing));
             BendLeg(leg, bones, root, footing, ankle.Y);
             if (MathF.Min(Lowest(joints[0]), Lowest(joints[1])) < body.Floor)
@@ -115,7 +127,16 @@ internal sealed partial class Poser
             }
         }
 
+        // A hoof at the end of a leg that cannot reach as far as its place is lifted out of the ground.
+        var (aimed, hoofed) = (footing.Wrist, _roles.Style.HasFlag(Style.Hoofed));
         footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
+        for (var lift = 0; lift < 4 && down > 0 && hoofed && body.Floor - LayFoot(leg, bones, footing) is > 0 and var under; lift++)
+        {
+            footing.Wrist = aimed += under * Vector3.UnitY;
+            BendLeg(leg, bones, root, footing, ankle.Y);
+            footing.Wrist = Carried(joints[1], hip + bones.Upper + bones.Lower);
+        }
+
         LayFoot(leg, bones, footing);
         PlaceToes(leg, footing.Foot, 10 * airborne);
         return footing.Shortfall * (1 - airborne) * MathF.Max(0, 1 - 4 * down);
@@ -131,7 +152,14 @@ internal sealed partial class Poser
 
         var ear = _roles.Ears.SelectMany(chain => chain.Take(1)).FirstOrDefault(root => root.Position.X * leg.Side > 0)?.Position
             ?? head.Position + 0.7f * Thickness(head) * new Vector3(leg.Side, 1, 0);
-        var (toMouth, toEar) = (Carried(head, (_roles.Jaw ?? head).Tip) + offset - target, Carried(head, ear) + offset - target);
+
+        // A paw rakes the ear from over its root, and does not press into the skull.
+        ear += 0.4f * Thickness(head) * Vector3.UnitY;
+
+        // Forepaws held to the mouth meet before the chin, side by side, and not inside the muzzle or each other.
+        var mouth = (_roles.Jaw ?? head).Tip;
+        mouth += leg.Kind == LimbKind.ForeLeg ? Thickness(head) * new Vector3(0.2f * leg.Side, -0.1f, 0.15f) : Vector3.Zero;
+        var (toMouth, toEar) = (Carried(head, mouth) + offset - target, Carried(head, ear) + offset - target);
         return target + touch.X * toMouth + touch.Y * toEar;
     }
 
@@ -232,7 +260,7 @@ internal sealed partial class Poser
         }
 
         // A folded cannon lies outside the forearm, and a hind foot points the way that its knee does.
-        var splay = bones.IsFore ? -20 * tucked : 0.6f * ankle.Y;
+        var splay = bones.IsFore ? -40 * tucked : 0.6f * ankle.Y;
         var plane = _tumble * heading * Rotations.Euler(0, leg.Side * splay, 0);
         var cannon = float.Lerp(-84, 94, tucked) - (bones.HasCannon ? Swing(bones.Cannon) : 0);
 

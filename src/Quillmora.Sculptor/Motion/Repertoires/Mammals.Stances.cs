@@ -69,7 +69,8 @@ internal static partial class Mammals
 
         // A cat draws her forepaws in to her haunches; a dog props itself on them.
         var ahead = m.Is(Style.Feline) ? -2 : 9;
-        p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 44 : 30).HocksDown().Feet(6, 0, m.Is(Style.Feline) ? -7 : -3, 0, 18).PawsUnder()
+        p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 44 : 30).HocksDown()
+            .Feet(m.Is(Style.Feline) ? 10 : 6, 0, m.Is(Style.Feline) ? -7 : -3, 0, 18).PawsUnder()
             .LeftPaw(-1, 0, ahead).RightPaw(-1, 0, ahead - 3).NeckUp(20);
         if (m.Cue.Variant == 2)
         {
@@ -126,7 +127,7 @@ internal static partial class Mammals
 
         if (m.Is(Style.Hoofed))
         {
-            OnHip(p).KneesDown().Tail(0, 80).TailTip(0, 40);
+            HoofedOnHip(p).Tail(0, 80).TailTip(0, 40);
             return manner switch
             {
                 0 => p,
@@ -160,6 +161,9 @@ internal static partial class Mammals
     private static Pose OnHip(Pose p) => p.Low(112, 104).Curve(24).Tilt(0, 0, -30).Spine(0, 0, 24).HocksDown()
         .RightFoot(34, 0, -10, 0, 14).LeftFoot(-20, 0, 0, 0, -16).Neck(-10).Head(10);
 
+    /// <summary>On the hip with the forelegs folded under, and the long lower hind leg drawn less far in under the belly.</summary>
+    private static Pose HoofedOnHip(Pose p) => OnHip(p).KneesDown().LeftFoot(-14, 0, 0, 0, -16);
+
     /// <summary>The neck sinks until the jaw lies on the ground.</summary>
     private static Pose ChinDown(Pose p) => p.NeckDown(100).Neck(24).Head(-72);
 
@@ -170,7 +174,7 @@ internal static partial class Mammals
     private static Pose OnOneKnee(Pose p) => p.Low(2, 40).Tucked(LeftFore).RightPaw(2, 0, 30).Feet(3, 0, 10).Neck(-8);
 
     private static Pose Prone(Pose p, Moment m) =>
-        m.Is(Style.Hoofed) ? OnHip(p).KneesDown() : m.Is(Style.Hunched) ? Sit(p, m).Tilt(20, 0, 24) : Sphinx(p);
+        m.Is(Style.Hoofed) ? HoofedOnHip(p) : m.Is(Style.Hunched) ? Sit(p, m).Tilt(20, 0, 24) : Sphinx(p);
 
     /// <summary>Half way between lying and standing: the haunches are down and the forelegs straight.</summary>
     private static Pose Propped(Pose p, Moment m) =>
@@ -181,7 +185,7 @@ internal static partial class Mammals
         if (m.Is(Style.Hoofed))
         {
             // The longest necks are arched back until the head rests on the haunch.
-            OnHip(p).KneesDown().Tail(0, 90).TailTip(0, 40);
+            HoofedOnHip(p).Tail(0, 90).TailTip(0, 40);
             return IsLongNecked(m) ? p.Curve(30).Neck(8, 104, 184).Head(4, 56, -124) : p.NeckDown(80).Neck(0, 44).Head(-12, 6, 10);
         }
 
@@ -199,7 +203,7 @@ internal static partial class Mammals
         // With no joint in its neck, or legs too short to prop its chest, it flops on its side with its paws drawn in.
         if (m.Figure.Neck.Count == 0 || IsLowSlung(m))
         {
-            return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-36, 34, 22, 70).Mirror();
+            return OnSide(p).Tumble(0, 0, -10).Arch(28).Neck(10, 20).Head(26, -14, -24).LeftPaw(-6, 34, 34, 70).Mirror();
         }
 
         if (m.Cue.Variant == 3)
@@ -207,7 +211,7 @@ internal static partial class Mammals
             return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 95).TailTip(0, 50);
         }
 
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(16, 0, -2)).Neck(0, 26)
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(28, 0, -2)).Neck(0, 26)
             .Head(-6, 8, 14);
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }
