@@ -21,13 +21,16 @@ public sealed class DragFormulaTests : IDisposable
         Hinge,
         Slider,
         Controller,
+        /// <summary>A locked hinge, with the controller's ring of its hinge axis.</summary>
+        HingeOnController,
         UnlockedHinge,
         Figure,
         Camera,
-        /// <summary>The camera two units from the figure, zoomed in to a field of view of 30°.</summary>
+        /// <summary>The camera two units from the figure, with a field of view of 30°.</summary>
         CloseCamera,
         Light,
         Platform,
+        Water,
         Background,
         Grid,
     }
@@ -52,6 +55,7 @@ public sealed class DragFormulaTests : IDisposable
         { "sliding joint along its joint axis", 0, 40 },
         { "controller roll", 30, -30 },
         { "controller roll of an unlocked hinge", 30, -30 },
+        { "controller roll of a hinge about its own axis", 30, -30 },
         { "joint scale", -40, 0 },
         { "joint along its aligned axis", 40, 0 },
         { "joint along its horizontal axis", 40, 0 },
@@ -83,6 +87,7 @@ public sealed class DragFormulaTests : IDisposable
         { "platform turn", 40, 0 },
         { "platform tilt", 40, 0 },
         { "platform tilt sideways", 0, 40 },
+        { "water rises under the figure", 0, -40 },
         { "background position", -40, 30 },
         { "grid position", 40, -30 },
         { "grid scale", 40, 0 },
@@ -180,7 +185,7 @@ public sealed class DragFormulaTests : IDisposable
         var root = Figure.modelObject;
         var (start, startScale, startFieldOfView) = (_startRotation, root.LocalScale.X, _app.Camera.FieldOfView);
         var light = _app.Loop.light0Control;
-        var slab = _app.Loop.platformControl.platformOrigin;
+        var (slab, water) = (_app.Loop.platformControl.platformOrigin, _app.Loop.platformControl.platformWater);
         var (background, grid) = (_app.Loop.backgroundControl.img_fullscreenBackgroundRectTransform, _app.Loop.gridControl);
         Row JointTurn(int role, Func<float[], float[], float> expected) =>
             new(Target.Joint, Button("btn_AdjustSelected" + (role switch { 0 => "Aligned", 1 => "Horizontal", _ => "Vertical" }) + "Axis"),
@@ -199,14 +204,15 @@ public sealed class DragFormulaTests : IDisposable
         var ahead = Vector3.Normalize(Vector3.Cross(View.Right, Vector3.UnitY));
         var (viewUp, viewRight, slabUp) = (View.Up, View.Right, slab.Up);
         var lightPitch = Vector3.Cross(light.Node.Forward, viewUp);
-        var rollLine = BallOf(ColliderInfo.Aligned) - RingOf(ColliderInfo.Aligned);
+        var rollRole = _rollRole;
+        var rollLine = BallOf(rollRole) - RingOf(rollRole);
         Row freeTurn = new(
             Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
             () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f);
-        Row roll = new(
-            Target.Controller, () => RingOf(ColliderInfo.Aligned),
-            () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned])),
-            (dx, dy) => -0.5f * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum());
+        Row Roll(Target target, float factor) => new(
+            target, () => RingOf(rollRole),
+            () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[rollRole])),
+            (dx, dy) => factor * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum());
         Row pan = new(
             Target.Camera, Button(nameof(GUIManager.btn_CameraPan)), () => Vector3.Dot(View.Position, View.Right),
             (dx, _) => -Sum(dx) * 0.25f / panDivisor);
@@ -244,9 +250,11 @@ public sealed class DragFormulaTests : IDisposable
                 Target.Hinge, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis)),
                 (dx, dy) => 0.3f * Across(_leverBar, new Vector2(Sum(dx), Sum(dy)))),
-            ["controller roll"] = roll,
-            // Only a locked hinge resists a roll about another of its axes.
-            ["controller roll of an unlocked hinge"] = roll with { Target = Target.UnlockedHinge },
+            ["controller roll"] = Roll(Target.Controller, -0.5f),
+            // A locked hinge rolls only about its hinge axis; unlocked, it rolls about any. A ring turns the other way when
+            // its arm is shown pointing against the joint's axis, as the hinge axis's arm is in this scene.
+            ["controller roll of an unlocked hinge"] = Roll(Target.UnlockedHinge, -0.5f),
+            ["controller roll of a hinge about its own axis"] = Roll(Target.HingeOnController, 0.5f),
             ["sliding joint along its joint axis"] = new(
                 Target.Slider, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => Vector3.Dot(Bone(joint!, Figure).Position, joint!.Direction(joint.jointTypeAxis)),
@@ -336,6 +344,10 @@ public sealed class DragFormulaTests : IDisposable
             ["platform tilt sideways"] = new(
                 Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => TurnAbout(start, slab.Rotation, floorAcross),
                 (_, dy) => Sum(dy) / 20),
+            // The water starts unlinked, so the figure stays where it is.
+            ["water rises under the figure"] = new(
+                Target.Water, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => water.Position.Y - root.Position.Y,
+                (_, dy) => Sum(dy) / -100),
 
             ["background position"] = new(
                 Target.Background, Button(nameof(GUIManager.btn_ScreenMovePosition)),
@@ -364,6 +376,7 @@ public sealed class DragFormulaTests : IDisposable
     };
 
     private ColliderInfo? _joint;
+    private int _rollRole = ColliderInfo.Aligned;
     private Quaternion _startRotation;
     private Vector2 _leverBar;
 
@@ -375,9 +388,11 @@ public sealed class DragFormulaTests : IDisposable
         switch (target)
         {
             case Target.Joint or Target.Chain or Target.NextJoint or Target.Hinge or Target.Slider or Target.Controller
-                or Target.UnlockedHinge:
-                GUISettings.usingBoneController = target is Target.Controller or Target.UnlockedHinge;
-                var type = target is Target.Hinge or Target.Slider or Target.UnlockedHinge ? ModelData.Lever : ModelData.Free;
+                or Target.HingeOnController or Target.UnlockedHinge:
+                GUISettings.usingBoneController = target is Target.Controller or Target.HingeOnController or Target.UnlockedHinge;
+                var type = target is Target.Hinge or Target.Slider or Target.HingeOnController or Target.UnlockedHinge
+                    ? ModelData.Lever
+                    : ModelData.Free;
                 _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint => joint.jointType == type)];
                 if (target == Target.NextJoint)
                 {
@@ -387,6 +402,11 @@ public sealed class DragFormulaTests : IDisposable
                     _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint =>
                         joint.jointType == type && !Turns(first, Bone(joint, Figure)) && !Turns(Bone(joint, Figure), first))];
                     Assert.Equal([_joint.colliderID], Figure.modelMove.selectedBoneIndexes);
+                }
+
+                if (target == Target.HingeOnController)
+                {
+                    _rollRole = _joint.GetIndexOfJointAxis();
                 }
 
                 if (target == Target.UnlockedHinge)
@@ -427,6 +447,11 @@ public sealed class DragFormulaTests : IDisposable
                 _app.Tap(Gui.btn_platform);
                 _app.Tap(loop.platformControl.platformButton[1]);
                 _startRotation = loop.platformControl.platformOrigin.Rotation;
+                break;
+            case Target.Water:
+                _app.Tap(Gui.btn_platform);
+                _app.Tap(loop.platformControl.platformButton.First(button => button.platformType == PlatformControl.Water));
+                Assert.False(loop.platformControl.linkModelToPlatform);
                 break;
             case Target.Background:
                 _app.Tap(Gui.btn_background);
