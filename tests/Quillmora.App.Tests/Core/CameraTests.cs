@@ -113,6 +113,25 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(26.5f * MathF.Pow(1 - 25 * 0.05f / 30, 4), _app.Camera.FieldOfView, 1e-3f);
     }
 
+    /// <summary>Zoom and look-around both run on each frame of a pinch; the glide waits until the fingers are lifted.</summary>
+    [Fact]
+    public void TwoFingersDraggedTogetherLookAroundByTheirMeanDrag()
+    {
+        var (start, fieldOfView, expected) = (Eye.Euler.Y, _app.Camera.FieldOfView, 0f);
+        for (var step = 0; step < 6; step++)
+        {
+            var phase = step == 0 ? TouchPhase.Began : TouchPhase.Moved;
+            Input.Feed.Finger(1, phase, _app.Nowhere + new Vector2(-40 + (10 * step), 0));
+            Input.Feed.Finger(2, phase, _app.Nowhere + new Vector2(40 + (10 * step), 0));
+            _app.Run();
+            expected += (InputControl.touchXChangePara + InputControl.touchTwoXChange) / 2 * fieldOfView / 480 * 0.3f;
+        }
+
+        Assert.True(MathF.Abs(expected) > 0.1f);
+        Assert.Equal(start + expected, Eye.Euler.Y, MathF.Abs(expected) * 0.02f);
+        Assert.Equal(fieldOfView, _app.Camera.FieldOfView, 1e-3f);
+    }
+
     [Fact]
     public void DragsAreWeightedBySpeedAndAFingerRestingAtTheEdgeKeepsDragging()
     {

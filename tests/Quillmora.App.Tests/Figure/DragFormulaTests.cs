@@ -16,13 +16,21 @@ public sealed class DragFormulaTests : IDisposable
     {
         Joint,
         Chain,
+        /// <summary>A joint chosen after a free drag on another.</summary>
+        NextJoint,
         Hinge,
         Slider,
         Controller,
+        /// <summary>A locked hinge, with the controller's ring of its hinge axis.</summary>
+        HingeOnController,
+        UnlockedHinge,
         Figure,
         Camera,
+        /// <summary>The camera two units from the figure, with a field of view of 30°.</summary>
+        CloseCamera,
         Light,
         Platform,
+        Water,
         Background,
         Grid,
     }
@@ -42,9 +50,12 @@ public sealed class DragFormulaTests : IDisposable
         { "ball joint tilt", 0, 40 },
         { "two joints share a turn", 0, 40 },
         { "two joints share a free drag", -30, 0 },
+        { "free drag after one on another joint", -30, 0 },
         { "hinge about its own axis", 30, 40 },
         { "sliding joint along its joint axis", 0, 40 },
         { "controller roll", 30, -30 },
+        { "controller roll of an unlocked hinge", 30, -30 },
+        { "controller roll of a hinge about its own axis", 30, -30 },
         { "joint scale", -40, 0 },
         { "joint along its aligned axis", 40, 0 },
         { "joint along its horizontal axis", 40, 0 },
@@ -63,16 +74,20 @@ public sealed class DragFormulaTests : IDisposable
         { "camera distance", 0, 40 },
         { "camera pan", 40, 0 },
         { "camera pan up and down", 0, 40 },
+        { "camera pan close up and zoomed in", 40, 0 },
+        { "camera pan flicked", 400, 0 },
         { "camera roll", 0, 40 },
         { "camera zoom", -40, 0 },
         { "light angle", 40, 0 },
         { "light angle up and down", 0, 40 },
+        { "light angle over the top", 0, -300 },
         { "light brightness", -40, 0 },
         { "platform height", 0, 40 },
         { "platform lifts the figure on it", 0, 40 },
         { "platform turn", 40, 0 },
         { "platform tilt", 40, 0 },
         { "platform tilt sideways", 0, 40 },
+        { "water rises under the figure", 0, -40 },
         { "background position", -40, 30 },
         { "grid position", 40, -30 },
         { "grid scale", 40, 0 },
@@ -86,8 +101,8 @@ public sealed class DragFormulaTests : IDisposable
         var row = Rows()[drag];
         var handle = row.Handle();
 
-        // A slow drag in even steps keeps the sampler's speed gain out of it; the change is read before the release, so
-        // that the camera's glide afterwards does not count.
+        // A slow drag in even steps keeps the sampler's speed gain out of it; the change is read before the release, and
+        // the camera's glide afterwards on its own.
         var (dx, dy) = (new float[Frames], new float[Frames]);
         _app.Press(handle);
         var controller = _app.Loop.boneController;
@@ -102,12 +117,39 @@ public sealed class DragFormulaTests : IDisposable
             (dx[step], dy[step]) = (InputControl.touchXChangePara, InputControl.touchYChangePara);
         }
 
-        var change = row.Measure() - before;
+        var (held, atRelease) = (row.Measure(), Rows()[drag]);
         _app.Release();
+        _app.Pause();
         var expected = row.Expected(dx, dy);
 
         Assert.True(MathF.Abs(expected) > 1e-4f, $"The drag of {drag} was too small to tell anything.");
-        Assert.Equal(expected, change, (MathF.Abs(expected) * row.Tolerance) + 1e-5f);
+        Assert.Equal(expected, held - before, (MathF.Abs(expected) * row.Tolerance) + 1e-5f);
+
+        // Only the camera goes on after the release, replaying its last frame's drag as it dies away.
+        var (glideX, glideY) = row.Target is Target.Camera or Target.CloseCamera ? Glide(dx[^1], dy[^1]) : ([], []);
+        var glided = atRelease.Expected(glideX, glideY);
+        Assert.Equal(glided, row.Measure() - held, (MathF.Abs(glided) * row.Tolerance) + 1e-5f);
+    }
+
+    /// <summary>
+    /// The drags that the camera replays after a release. Each frame divides them by 1.5 and takes off a friction that goes
+    /// with the frame time and the width of the screen, shared between the axes by their size, until both are spent.
+    /// </summary>
+    private static (float[] X, float[] Y) Glide(float x, float y)
+    {
+        var friction = 200 * TestHost.FrameTime * Screen.Width / 800;
+        var (xs, ys) = (new List<float>(), new List<float>());
+        while (x != 0 || y != 0)
+        {
+            xs.Add(x);
+            ys.Add(y);
+            var total = MathF.Abs(x) + MathF.Abs(y);
+            (x, y) = (Spend(x / 1.5f, friction * MathF.Abs(x) / total), Spend(y / 1.5f, friction * MathF.Abs(y) / total));
+        }
+
+        return ([.. xs], [.. ys]);
+
+        static float Spend(float momentum, float share) => MathF.Sign(momentum) * MathF.Max(MathF.Abs(momentum) - share, 0);
     }
 
     private static float Sum(float[] values) => values.Sum();
@@ -129,6 +171,9 @@ public sealed class DragFormulaTests : IDisposable
 
     private static Node Bone(ColliderInfo joint, ModelData figure) => figure.modelMove.bone[joint.colliderID];
 
+    /// <summary>Whether a bone is the other or lies above it in the skeleton.</summary>
+    private static bool Turns(Node bone, Node other) => other == bone || (other.Parent is { } parent && Turns(bone, parent));
+
     private static ColliderInfo Origin(ModelData figure) => figure.modelMove.boneCollider[figure.modelMove.mannequinOriginIndex];
 
     private static Vector3 OriginDirection(ModelData figure, int role) => Origin(figure).Direction(Origin(figure).axis[role]);
@@ -140,7 +185,7 @@ public sealed class DragFormulaTests : IDisposable
         var root = Figure.modelObject;
         var (start, startScale, startFieldOfView) = (_startRotation, root.LocalScale.X, _app.Camera.FieldOfView);
         var light = _app.Loop.light0Control;
-        var slab = _app.Loop.platformControl.platformOrigin;
+        var (slab, water) = (_app.Loop.platformControl.platformOrigin, _app.Loop.platformControl.platformWater);
         var (background, grid) = (_app.Loop.backgroundControl.img_fullscreenBackgroundRectTransform, _app.Loop.gridControl);
         Row JointTurn(int role, Func<float[], float[], float> expected) =>
             new(Target.Joint, Button("btn_AdjustSelected" + (role switch { 0 => "Aligned", 1 => "Horizontal", _ => "Vertical" }) + "Axis"),
@@ -159,15 +204,29 @@ public sealed class DragFormulaTests : IDisposable
         var ahead = Vector3.Normalize(Vector3.Cross(View.Right, Vector3.UnitY));
         var (viewUp, viewRight, slabUp) = (View.Up, View.Right, slab.Up);
         var lightPitch = Vector3.Cross(light.Node.Forward, viewUp);
-        var rollLine = BallOf(ColliderInfo.Aligned) - RingOf(ColliderInfo.Aligned);
+        var rollRole = _rollRole;
+        var rollLine = BallOf(rollRole) - RingOf(rollRole);
+        Row freeTurn = new(
+            Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+            () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f);
+        Row Roll(Target target, float factor) => new(
+            target, () => RingOf(rollRole),
+            () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[rollRole])),
+            (dx, dy) => factor * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum());
+        Row pan = new(
+            Target.Camera, Button(nameof(GUIManager.btn_CameraPan)), () => Vector3.Dot(View.Position, View.Right),
+            (dx, _) => -Sum(dx) * 0.25f / panDivisor);
+        Row lightUp = new(
+            Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
+            () => TurnAbout(start, light.Node.Rotation, lightPitch), (_, dy) => Sum(dy) * 0.3f);
         return new()
         {
             ["joint about its aligned axis"] = JointTurn(ColliderInfo.Aligned, (dx, _) => Sum(dx) * -0.4f),
             ["joint about its horizontal axis"] = JointTurn(ColliderInfo.Horizontal, (_, dy) => Sum(dy) * 0.4f * 0.4f),
             ["joint about its vertical axis"] = JointTurn(ColliderInfo.Vertical, (dx, _) => Sum(dx) * 0.4f * 0.4f),
-            ["ball joint about the camera's up"] = new(
-                Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
-                () => TurnAbout(start, Bone(joint!, Figure).Rotation, viewUp), (dx, _) => Sum(dx) * 0.3f),
+            ["ball joint about the camera's up"] = freeTurn,
+            // Each free drag starts from the joints selected at its press, not from those of the one before.
+            ["free drag after one on another joint"] = freeTurn with { Target = Target.NextJoint },
             // The tilt axis runs across the joint's aligned axis and the camera's up; its sign follows the controller's sides.
             ["ball joint tilt"] = new(
                 Target.Joint, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
@@ -191,10 +250,11 @@ public sealed class DragFormulaTests : IDisposable
                 Target.Hinge, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.jointTypeAxis)),
                 (dx, dy) => 0.3f * Across(_leverBar, new Vector2(Sum(dx), Sum(dy)))),
-            ["controller roll"] = new(
-                Target.Controller, () => RingOf(ColliderInfo.Aligned),
-                () => TurnAbout(start, Bone(joint!, Figure).Rotation, joint!.Direction(joint.axis[ColliderInfo.Aligned])),
-                (dx, dy) => -0.5f * dx.Zip(dy, (x, y) => Across(rollLine, new Vector2(x, y))).Sum()),
+            ["controller roll"] = Roll(Target.Controller, -0.5f),
+            // A locked hinge rolls only about its hinge axis; unlocked, it rolls about any. A ring turns the other way when
+            // its arm is shown pointing against the joint's axis, as the hinge axis's arm is in this scene.
+            ["controller roll of an unlocked hinge"] = Roll(Target.UnlockedHinge, -0.5f),
+            ["controller roll of a hinge about its own axis"] = Roll(Target.HingeOnController, 0.5f),
             ["sliding joint along its joint axis"] = new(
                 Target.Slider, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
                 () => Vector3.Dot(Bone(joint!, Figure).Position, joint!.Direction(joint.jointTypeAxis)),
@@ -245,9 +305,10 @@ public sealed class DragFormulaTests : IDisposable
             ["camera distance"] = new(
                 Target.Camera, Button(nameof(GUIManager.btn_CameraDistance)), () => Vector3.Dot(View.Position, View.Forward),
                 (_, dy) => Sum(dy) * -0.02f),
-            ["camera pan"] = new(
-                Target.Camera, Button(nameof(GUIManager.btn_CameraPan)), () => Vector3.Dot(View.Position, View.Right),
-                (dx, _) => -Sum(dx) * 0.25f / panDivisor),
+            ["camera pan"] = pan,
+            ["camera pan close up and zoomed in"] = pan with { Target = Target.CloseCamera },
+            // A fast drag leaves the glide enough speed to go on for more than a frame.
+            ["camera pan flicked"] = pan,
             ["camera pan up and down"] = new(
                 Target.Camera, Button(nameof(GUIManager.btn_CameraPan)), () => Vector3.Dot(View.Position, View.Up),
                 (_, dy) => -Sum(dy) * 0.25f / panDivisor),
@@ -262,9 +323,10 @@ public sealed class DragFormulaTests : IDisposable
                 Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => TurnAbout(start, light.Node.Rotation, viewUp),
                 (dx, _) => Sum(dx) * 0.3f),
             // The sun sits behind the rays, so tipping them up about this axis lowers it: it follows a drag down.
-            ["light angle up and down"] = new(
-                Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)),
-                () => TurnAbout(start, light.Node.Rotation, lightPitch), (_, dy) => Sum(dy) * 0.3f),
+            ["light angle up and down"] = lightUp,
+            // This drag turns the light some 190°, over the camera's up axis; past it, the light goes on the same way, so its
+            // turn about the axis it started on keeps growing.
+            ["light angle over the top"] = lightUp,
             ["light brightness"] = new(
                 Target.Light, Button(nameof(GUIManager.btn_AdjustSelectedAlignedAxis)), () => light.lightness.Intensity,
                 (dx, _) => Sum(dx) * -0.005f),
@@ -282,6 +344,10 @@ public sealed class DragFormulaTests : IDisposable
             ["platform tilt sideways"] = new(
                 Target.Platform, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => TurnAbout(start, slab.Rotation, floorAcross),
                 (_, dy) => Sum(dy) / 20),
+            // The water starts unlinked, so the figure stays where it is.
+            ["water rises under the figure"] = new(
+                Target.Water, Button(nameof(GUIManager.btn_AdjustSelectedUniversal)), () => water.Position.Y - root.Position.Y,
+                (_, dy) => Sum(dy) / -100),
 
             ["background position"] = new(
                 Target.Background, Button(nameof(GUIManager.btn_ScreenMovePosition)),
@@ -310,6 +376,7 @@ public sealed class DragFormulaTests : IDisposable
     };
 
     private ColliderInfo? _joint;
+    private int _rollRole = ColliderInfo.Aligned;
     private Quaternion _startRotation;
     private Vector2 _leverBar;
 
@@ -320,10 +387,34 @@ public sealed class DragFormulaTests : IDisposable
         var loop = _app.Loop;
         switch (target)
         {
-            case Target.Joint or Target.Chain or Target.Hinge or Target.Slider or Target.Controller:
-                GUISettings.usingBoneController = target == Target.Controller;
-                var type = target is Target.Hinge or Target.Slider ? ModelData.Lever : ModelData.Free;
+            case Target.Joint or Target.Chain or Target.NextJoint or Target.Hinge or Target.Slider or Target.Controller
+                or Target.HingeOnController or Target.UnlockedHinge:
+                GUISettings.usingBoneController = target is Target.Controller or Target.HingeOnController or Target.UnlockedHinge;
+                var type = target is Target.Hinge or Target.Slider or Target.HingeOnController or Target.UnlockedHinge
+                    ? ModelData.Lever
+                    : ModelData.Free;
                 _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint => joint.jointType == type)];
+                if (target == Target.NextJoint)
+                {
+                    // On another limb, so that a drag that went on turning the first joint would leave this one still.
+                    var first = Bone(_joint, Figure);
+                    _app.Drag(Gui.btn_AdjustSelectedUniversal, new Vector2(30, 30));
+                    _joint = Figure.modelMove.boneCollider[_app.TapJoint(joint =>
+                        joint.jointType == type && !Turns(first, Bone(joint, Figure)) && !Turns(Bone(joint, Figure), first))];
+                    Assert.Equal([_joint.colliderID], Figure.modelMove.selectedBoneIndexes);
+                }
+
+                if (target == Target.HingeOnController)
+                {
+                    _rollRole = _joint.GetIndexOfJointAxis();
+                }
+
+                if (target == Target.UnlockedHinge)
+                {
+                    _app.Tap(Gui.btn_AdjustSelectedLeverLock);
+                    Assert.False(GUISettings.leverJointsLocked);
+                }
+
                 if (target == Target.Slider)
                 {
                     _joint.jointType = ModelData.Distance;
@@ -344,6 +435,10 @@ public sealed class DragFormulaTests : IDisposable
             case Target.Camera:
                 _startRotation = View.Rotation;
                 break;
+            case Target.CloseCamera:
+                _startRotation = View.Rotation;
+                loop.camControl.SetDefaultPosition(Figure.modelOrigin!.Position - (View.Forward * 2), View.Rotation, 30);
+                break;
             case Target.Light:
                 _app.Tap(Gui.btn_light_0);
                 _startRotation = loop.light0Control.Node.Rotation;
@@ -352,6 +447,11 @@ public sealed class DragFormulaTests : IDisposable
                 _app.Tap(Gui.btn_platform);
                 _app.Tap(loop.platformControl.platformButton[1]);
                 _startRotation = loop.platformControl.platformOrigin.Rotation;
+                break;
+            case Target.Water:
+                _app.Tap(Gui.btn_platform);
+                _app.Tap(loop.platformControl.platformButton.First(button => button.platformType == PlatformControl.Water));
+                Assert.False(loop.platformControl.linkModelToPlatform);
                 break;
             case Target.Background:
                 _app.Tap(Gui.btn_background);

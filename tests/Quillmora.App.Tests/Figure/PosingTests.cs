@@ -77,6 +77,19 @@ public sealed class PosingTests : IDisposable
     }
 
     [Fact]
+    public void A_free_drag_can_be_undone()
+    {
+        Select(ModelData.Free, withController: false);
+        var before = Pose.InWorld(_app.Figure);
+
+        _app.Drag(_app.Gui.btn_AdjustSelectedUniversal, new Vector2(-30, 40));
+        Assert.False(before.Matches(Pose.InWorld(_app.Figure)));
+
+        _app.Tap(_app.Gui.btn_UndoBackwards);
+        Assert.True(before.Matches(Pose.InWorld(_app.Figure)));
+    }
+
+    [Fact]
     public void A_sliding_joint_only_slides_and_can_be_undone()
     {
         var joint = Select(ModelData.Lever, withController: false);
