@@ -106,8 +106,8 @@ internal static partial class Beasts
         Move flight = m.Cue.Says("hover") ? Hover : Fly;
         return Once(
             p => runs ? Run(p, m with { Time = 0.2f }, 1).Tilt(14).Wings(30, 0, 55) : Gathered(p).Wings(15, 0, 55),
-            p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 34 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
-            p => flight(p, m with { Time = 0.42f }).Rise(-22).Tilt(dives ? 8 : -16).Feet(0, 10, -44, 70),
+            p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 26 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
+            p => flight(p, m with { Time = 0.42f }).Rise(dives ? -12 : -22).Tilt(dives ? 8 : -16).Feet(0, 10, -44, 70),
             p => flight(p, m with { Time = 0.78f }).Feet(0, 40, -60, 90),
             p => flight(p, m with { Time = 1 }))(pose, m);
     }

@@ -206,15 +206,19 @@ internal static partial class Beasts
     /// A faint sways and folds at the knees, settles on its chest with its legs gathered under it and its head still up, and only
     /// then lets the head sink to the ground as the eyes close; a death falls stiffly on its side with its legs out.
     /// </summary>
-    private static Pose Swooning(Pose pose, Moment m) => Once(
-        p => p.Hips(0, -2, -3).Tilt(0, 0, 5).Neck(-8, 10).Head(-6, 8, 14).Jaw(8),
-        p => p.Low(30, 36).Tilt(4, 0, -6).Neck(6, -8).Head(10, -6, -12).Jaw(12).Paws(4, 0, 20).Tail(-10, 14),
-        p => Couched(p, m).NeckLevel(10).Neck(-10, 6).Head(12, 0, 10).Jaw(10),
-        p => Lolling(Couched(p, m), m).Head(-16, 6, 18).Tail(0, 16).EyesShut())(pose, m);
+    private static Pose Swooning(Pose pose, Moment m)
+    {
+        Key down = p => Quadruped(m) ? Couched(p, m).Paws(12, 0, 40, -20) : Couched(p, m);
+        return Once(
+            p => p.Hips(0, -2, -3).Tilt(0, 0, 5).Neck(-8, 10).Head(-6, 8, 14).Jaw(8),
+            p => p.Low(30, 36).Tilt(4, 0, -4).Neck(6, -8).Head(10, -6, -12).Jaw(12).Paws(4, 0, 20).Tail(-10, 14),
+            p => down(p).NeckLevel(10).Neck(-10, 6).Head(12, 0, 10).Jaw(10),
+            p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16).EyesShut())(pose, m);
+    }
 
     /// <summary>The head laid down beside the forefeet, which a heavy head lets fall less far.</summary>
     private static Pose Lolling(Pose p, Moment m) => IsSauropod(m) ? p.NeckLevel(100).NeckDown(60).Neck(10, 10)
-        : Quadruped(m) ? p.NeckLevel(50).Neck(0, 10).Head(16).Paws(8, 0, 40, -20)
+        : Quadruped(m) ? p.NeckLevel(50).Neck(0, 10).Head(16)
         : p.NeckLevel(100).Neck(26, 10);
 
     private static Pose Reeling(Pose p) => p.Hips(0, 0, -6).Neck(-18, -12).Head(-16).Jaw(30).Tail(14, -20);

@@ -35,6 +35,21 @@ internal static partial class Beasts
             },
             { "climb", 1.2f, Clamber },
             {
+                // Four short legs paddle wide of the tail that hangs between them.
+                "swim", 1.4f,
+                (p, m) =>
+                {
+                    Swim(p, m);
+                    if (Quadruped(m))
+                    {
+                        p[Channel.Foot, Pose.LeftHind].X += 14;
+                        p[Channel.Foot, Pose.RightHind].X += 14;
+                    }
+
+                    return p;
+                }
+            },
+            {
                 // Wide side steps from feet set square, the body facing the front and riding over whichever foot bears it, the head
                 // turned to where it is going and the tail swung against it.
                 "strafe|(left|right) step", 1.3f,
