@@ -41,6 +41,7 @@ internal static partial class Beasts
                     .Jaw(10 * m.Pulse(3)).Tail(24, 96).Wings(-60, 0, 92).Mirror()
             },
             { "sleep", 4, Roost, Whole },
+            { "faint", 2.4f, Swoon, Whole },
             { "bite", 1, Jab },
             {
                 "hit", 0.9f,
@@ -70,6 +71,16 @@ internal static partial class Beasts
     private static Pose Roost(Pose p, Moment m) =>
         p.Tilt(13).Low(30, 30).Neck(-14, 128).Head(30 + 1.5f * m.Sway(), 44).Tail(-8).EyesShut().Mirror();
 
+    /// <summary>
+    /// A faint staggers with the wings coming loose, sinks on to the breast with the legs folded under it and the wings drooping
+    /// at its sides, and lays the head down last with the eyes shut; a death topples on to its side with the legs out.
+    /// </summary>
+    private static Pose Swoon(Pose pose, Moment m) => Once(
+        p => p.Tilt(-6, 0, 8).Neck(-10, 16).Head(-8, 10, 20).Wings(-40, 0, 50),
+        p => p.Tilt(8, 0, -8).Low(50, 50).Neck(8, -10).Head(6, 0, -14).Wings(-20, 8, 30).WingTips(-10),
+        p => p.Low(110, 110).Feet(8, 0, 4).Neck(-6).Head(6).Wings(-30, 6, 40),
+        p => p.Low(110, 110).Feet(8, 0, 4).Tilt(6).NeckDown(70).Neck(10, 24).Head(8, 10, 30).Wings(-30, 6, 40).EyesShut())(pose, m);
+
     /// <summary>The head is drawn back and thrown out with the beak wide. On the ground it steps in, with its wings half open.</summary>
     private static Pose Jab(Pose pose, Moment m)
     {
@@ -95,8 +106,8 @@ internal static partial class Beasts
         Move flight = m.Cue.Says("hover") ? Hover : Fly;
         return Once(
             p => runs ? Run(p, m with { Time = 0.2f }, 1).Tilt(14).Wings(30, 0, 55) : Gathered(p).Wings(15, 0, 55),
-            p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 34 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
-            p => flight(p, m with { Time = 0.42f }).Rise(-22).Tilt(dives ? 8 : -16).Feet(0, 10, -44, 70),
+            p => Raised(runs ? Run(p, m with { Time = 0.7f }, 1) : p.Tilt(dives ? 26 : 16).Hips(0, 14, 18).Feet(0, 0, -6, 35).Head(-20)),
+            p => flight(p, m with { Time = 0.42f }).Rise(dives ? -12 : -22).Tilt(dives ? 8 : -16).Feet(0, 10, -44, 70),
             p => flight(p, m with { Time = 0.78f }).Feet(0, 40, -60, 90),
             p => flight(p, m with { Time = 1 }))(pose, m);
     }

@@ -7,7 +7,8 @@ internal static partial class Beasts
 {
     private static Moves DinosaurMishaps() => new()
     {
-        { "faint|death|side collapse", 2.4f, Falling(Felled), Whole },
+        { "faint(?! in water)", 2.8f, Swooning, Whole },
+        { "death|side collapse", 2.4f, Falling(Felled), Whole },
         { "forward collapse", 2.2f, Falling(Prostrate), Whole },
         { "hit(?! fall)", 1, Jolted },
     };
@@ -200,6 +201,25 @@ internal static partial class Beasts
                 .Neck(-10 * front, -16 * side).Head(-8, -6 * side).Jaw(20).Tail(-6, 16 * side),
             p => p.Hips(-4 * side, -4, -3 * front).Neck(6, -4 * side).Head(6).Jaw(6))(pose, m);
     }
+
+    /// <summary>
+    /// A faint sways and folds at the knees, settles on its chest with its legs gathered under it and its head still up, and only
+    /// then lets the head sink to the ground as the eyes close; a death falls stiffly on its side with its legs out.
+    /// </summary>
+    private static Pose Swooning(Pose pose, Moment m)
+    {
+        Key down = p => Quadruped(m) ? Couched(p, m).Paws(12, 0, 40, -20) : Couched(p, m);
+        return Once(
+            p => p.Hips(0, -2, -3).Tilt(0, 0, 5).Neck(-8, 10).Head(-6, 8, 14).Jaw(8),
+            p => p.Low(30, 36).Tilt(4, 0, -4).Neck(6, -8).Head(10, -6, -12).Jaw(12).Paws(4, 0, 20).Tail(-10, 14),
+            p => down(p).NeckLevel(10).Neck(-10, 6).Head(12, 0, 10).Jaw(10),
+            p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16).EyesShut())(pose, m);
+    }
+
+    /// <summary>The head laid down beside the forefeet, which a heavy head lets fall less far.</summary>
+    private static Pose Lolling(Pose p, Moment m) => IsSauropod(m) ? p.NeckLevel(100).NeckDown(60).Neck(10, 10)
+        : Quadruped(m) ? p.NeckLevel(50).Neck(0, 10).Head(16)
+        : p.NeckLevel(100).Neck(26, 10);
 
     private static Pose Reeling(Pose p) => p.Hips(0, 0, -6).Neck(-18, -12).Head(-16).Jaw(30).Tail(14, -20);
 

@@ -35,6 +35,21 @@ internal static partial class Beasts
             },
             { "climb", 1.2f, Clamber },
             {
+                // Four short legs paddle wide of the tail that hangs between them.
+                "swim", 1.4f,
+                (p, m) =>
+                {
+                    Swim(p, m);
+                    if (Quadruped(m))
+                    {
+                        p[Channel.Foot, Pose.LeftHind].X += 14;
+                        p[Channel.Foot, Pose.RightHind].X += 14;
+                    }
+
+                    return p;
+                }
+            },
+            {
                 // Wide side steps from feet set square, the body facing the front and riding over whichever foot bears it, the head
                 // turned to where it is going and the tail swung against it.
                 "strafe|(left|right) step", 1.3f,
@@ -62,6 +77,12 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Glancing(Pose pose, Moment m)
     {
+        if (m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("look|strafe|step|hit|faint|death|dodge|tail|roll|swim|fly|glid")
+            || m.Cue.Says("turn|corner"))
+        {
+            return Curving(pose, m);
+        }
+
         if (m.Cue.Side == 0 || !m.Cue.Says("look"))
         {
             return Steer(pose, m);
@@ -71,6 +92,27 @@ internal static partial class Beasts
         var search = 8 * m.Sway(2) * turn;
         return pose.Look(-6 * turn, 76 * turn + search, 12 * turn).Spine(0, 16 * turn).Tilt(0, 6 * turn).Tail(0, -16 * turn)
             .RightPaw(4 * turn, 0, 6 * turn).LeftFoot(0, 0, -4 * turn);
+    }
+
+    /// <summary>
+    /// On a curve the whole beast bends round it like a bow: the head leads, looking well into the turn, the chest and the tail
+    /// follow it, and the body leans in, the more the faster it goes. Each step the head swings a little further in and back.
+    /// </summary>
+    private static Pose Curving(Pose pose, Moment m)
+    {
+        var sharp = m.Cue.Says("sharp|quick|around|^turn|corner") ? 1.35f : 1;
+        var lean = (m.Cue.Says("run|sprint|charge") ? 12 : 6) * (Quadruped(m) ? 0.3f : 1);
+        var swing = 6 * m.Sway(2, 0.2f);
+        if (Quadruped(m))
+        {
+            // The forefeet step round with the chest, so that they stay under the shoulders.
+            pose[Channel.Foot, Pose.RightFore].X += 12 * sharp;
+            pose[Channel.Foot, Pose.LeftFore].X -= 12 * sharp;
+        }
+
+        var (yaw, bend) = Quadruped(m) ? (0, 17) : (10, 26);
+        return pose.Tilt(0, yaw * sharp, lean).Spine(0, bend * sharp, 2).Neck(-4, (30 + swing) * sharp)
+            .Head(0, (22 + swing) * sharp, -8).Tail(0, 38 * sharp).TailTip(0, 20 * sharp);
     }
 
     private static bool IsSauropod(Moment m) =>
@@ -102,7 +144,9 @@ internal static partial class Beasts
         ? p.Low(122, 104).Spine(0, -10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
         : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(Quadruped(m) ? -34 : -22, -30).TailTip(0, -60);
 
-    private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
+    /// <summary>Asleep it lays its head beside the hand it has put out of the way, and its flanks rise and fall.</summary>
+    private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m).LeftPaw(8, 0, 10, -30) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
+        .Spine(-2 * m.Pulse(2))
         .Spine(0, -8).NeckLevel(IsSauropod(m) ? 35 : 100).NeckDown(IsSauropod(m) ? 65 : 0).Neck(IsSauropod(m) ? 0 : 30, -30)
         .Head(-24, -10).Tail(Quadruped(m) ? -8 : 2, -10).Look(1.5f * m.Sway());
 

@@ -52,16 +52,17 @@ internal static partial class Beasts
                 Gesture(
                     p => Rampant(p, -14).Look(26).Jaw(-22).RightPaw(34, 78, 34, 10),
                     p => Flared(p).Tilt(-16).Hips(0, -6, 10).Spine(0, -12).PawsFree().LeftPaw(4, 30, 0, 80).RightPaw(4, 52, 72).Jaw(38),
-                    p => p.Low(6, 24).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20, 14, 42, 50).Look(8, 12).Jaw(14).Tail(14, -14))
+                    p => Flared(p).Low(6, 24).Hips(0, 0, 8).Spine(0, -16, 5).RightPaw(-20, 14, 42, 50).Look(8, 12).Jaw(14).Tail(20, 10))
             },
             Repertoire.Actions,
         },
         Steering = Veering,
     };
 
-    /// <summary>Turning, it lowers its tail out of the way of its wings, and it bends less where it walks round.</summary>
-    private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner") ? Glancing(p, m).Tail(-12, -14)
-        : m.Cue.Side != 0 && m.Cue.Says("walk|run") ? Glancing(p, m).Spine(0, -8) : Glancing(p, m);
+    /// <summary>Turning, it lowers its tail out of the way of its wings, and its long body bends round less than a lizard's.</summary>
+    private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner") ? Glancing(p, m).Tail(-26, -26).Wings(
+            p[Channel.Wing].X + 16, p[Channel.Wing].Y, p[Channel.Wing].Z)
+        : m.Cue.Side != 0 && m.Cue.Says("walk|run") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14) : Glancing(p, m);
 
     /// <summary>A long-bodied walk whose hind feet are carried low, so that the shins swing clear of the belly.</summary>
     private static Pose Prowl(Pose p, Moment m) => Gait.Walk.Scaled(0.85f).Step(p, m, 10)

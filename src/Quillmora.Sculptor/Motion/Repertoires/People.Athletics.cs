@@ -146,11 +146,13 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
+            // A long step out to the side carries the whole body clear, leaning away with the arms flung out for balance, and the
+            // other foot is drawn after it.
             Gesture(
-                p => p.Hips(0, -12),
-                p => p.Hips(28, -24).Tilt(14, 0, 12).Spine(14, -14, 18).Look(-16, -14, -20).RightFoot(36, 0, 0, 0, 22)
-                    .Hands(-6, -4, 44).Fists(),
-                p => p.Hips(14, -14).RightFoot(22, 0, 0))
+                p => p.Hips(-6, -12).Tilt(0, 0, -6),
+                p => p.Hips(44, -16).Tilt(6, 0, 16).Spine(8, -10, 14).Look(-10, -20, -14).RightFoot(54, 0, 0, 0, 26)
+                    .LeftFoot(-6, 8, 0, 30).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
+                p => p.Hips(34, -8).Tilt(0, 0, 6).RightFoot(44, 0, 0).LeftFoot(18, 0, 0))
         },
         { "wall run", 0.7f, (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 34).Rise(24), Whole },
         {

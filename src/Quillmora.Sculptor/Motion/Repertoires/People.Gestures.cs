@@ -119,7 +119,11 @@ internal static partial class People
             Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-18, 4, 40, -50, -15, 25).RightFingers(80, 40, 20)
                 .LeftHand(-48, -50, 32, 0, 40))
         },
-        { "shrug", 1.6f, Held(p => p.Shrug(16).Look(-2, 0, 14).Hands(50, -42, 40, -85, -25, -25).Fingers(10, 7)) },
+        {
+            // Both shoulders rise to the ears with the head sunk and tipped between them, the elbows stay at the sides and both
+            // forearms turn out, palms up.
+            "shrug", 1.6f, Held(p => p.Shrug(26).Spine(-3).Look(8, 0, 18).Hands(24, -58, 28, -90, -30, -30).Fingers(8, 10))
+        },
         {
             "dismiss", 1.6f,
             Gesture(
