@@ -41,7 +41,7 @@ internal static partial class Beasts
                     .Jaw(10 * m.Pulse(3)).Tail(24, 96).Wings(-60, 0, 92).Mirror()
             },
             { "sleep", 4, Roost, Whole },
-            { "faint", 2.4f, Swoon, Whole },
+            { "faint", 2.4f, SinkOnBreast, Whole },
             { "bite", 1, Jab },
             {
                 "hit", 0.9f,
@@ -75,7 +75,7 @@ internal static partial class Beasts
     /// A faint staggers with the wings coming loose, sinks on to the breast with the legs folded under it and the wings drooping
     /// at its sides, and lays the head down last with the eyes shut; a death topples on to its side with the legs out.
     /// </summary>
-    private static Pose Swoon(Pose pose, Moment m) => Once(
+    private static Pose SinkOnBreast(Pose pose, Moment m) => Once(
         p => p.Tilt(-6, 0, 8).Neck(-10, 16).Head(-8, 10, 20).Wings(-40, 0, 50),
         p => p.Tilt(8, 0, -8).Low(50, 50).Neck(8, -10).Head(6, 0, -14).Wings(-20, 8, 30).WingTips(-10),
         p => p.Low(110, 110).Feet(8, 0, 4).Neck(-6).Head(6).Wings(-30, 6, 40),
