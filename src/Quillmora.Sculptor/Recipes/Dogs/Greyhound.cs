@@ -8,15 +8,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.47f, Width: 0.21f) { Croup = 0.96f, Sway = -0.1f, Tuck = 0.8f, Hips = 1.02f, Definition = 1 },
+        new Torso(Length: 1.12f, Depth: 0.47f, Width: 0.24f) { Croup = 0.96f, Sway = -0.1f, Tuck = 0.7f, Hips = 1.02f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.054f, Forearm: 0.1f, FootWidth: 0.096f)
         {
             Angulation = 1.3f,
             Claws = 0.1f,
-            Thigh = 1.2f,
+            Thigh = 1.35f,
             Stance = 0.11f,
         },
-        new Neck(Length: 0.47f, Rise: 50, Depth: 0.16f, Width: 0.125f) { Arch = 0.02f },
+        new Neck(Length: 0.42f, Rise: 50, Depth: 0.175f, Width: 0.135f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
             Length = 0.365f,
