@@ -8,15 +8,23 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.47f, Width: 0.24f) { Croup = 0.96f, Sway = -0.1f, Tuck = 0.7f, Hips = 1.02f, Definition = 1 },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.054f, Forearm: 0.1f, FootWidth: 0.096f)
+        new Torso(Length: 1.18f, Depth: 0.45f, Width: 0.22f)
         {
-            Angulation = 1.3f,
-            Claws = 0.1f,
-            Thigh = 1.35f,
-            Stance = 0.11f,
+            Croup = 0.97f,
+            Sway = -0.08f,
+            Tuck = 0.62f,
+            Paunch = -0.045f,
+            Hips = 1.08f,
+            Definition = 0.78f,
         },
-        new Neck(Length: 0.42f, Rise: 50, Depth: 0.175f, Width: 0.135f) { Arch = 0.02f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.058f, Forearm: 0.118f, FootWidth: 0.096f)
+        {
+            Angulation = 1.4f,
+            Claws = 0.1f,
+            Thigh = 1.25f,
+            Stance = 0.05f,
+        },
+        new Neck(Length: 0.37f, Rise: 44, Depth: 0.17f, Width: 0.13f) { Arch = 0.035f },
         Dalmatian.Build.Head with
         {
             Length = 0.365f,
@@ -34,7 +42,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
         new Ears(Length: 0.34f, Width: 0.22f, Splay: 40) { Droop = 118, Turn = -68, Cup = 0.9f, Roundness = 0.2f },
-        new Tail(Length: 0.72f, Carriage: -78, Curl: 70, 0.045f, 0.03f, 0.022f, 0.014f));
+        new Tail(Length: 0.74f, Carriage: -66, Curl: 62, 0.062f, 0.044f, 0.03f, 0.02f, 0.012f));
 
     public override void Sculpt(Maquette figure)
     {
