@@ -8,20 +8,20 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.18f, Depth: 0.45f, Width: 0.22f)
+        new Torso(Length: 1.18f, Depth: 0.44f, Width: 0.21f)
         {
             Croup = 0.97f,
             Sway = -0.08f,
-            Tuck = 0.62f,
+            Tuck = 0.6f,
             Paunch = -0.045f,
-            Hips = 1.08f,
+            Hips = 1.13f,
             Definition = 0.78f,
         },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.058f, Forearm: 0.118f, FootWidth: 0.096f)
         {
             Angulation = 1.4f,
             Claws = 0.1f,
-            Thigh = 1.25f,
+            Thigh = 1.2f,
             Stance = 0.05f,
         },
         new Neck(Length: 0.37f, Rise: 44, Depth: 0.17f, Width: 0.13f) { Arch = 0.035f },
