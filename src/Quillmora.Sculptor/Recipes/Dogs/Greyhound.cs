@@ -17,7 +17,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Hips = 1.13f,
             Definition = 0.78f,
         },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.058f, Forearm: 0.118f, FootWidth: 0.096f)
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.062f, Forearm: 0.13f, FootWidth: 0.104f)
         {
             Angulation = 1.4f,
             Claws = 0.1f,
