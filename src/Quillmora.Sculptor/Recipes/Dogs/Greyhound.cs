@@ -41,7 +41,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             IsLipLined = false,
             Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
-        new Ears(Length: 0.34f, Width: 0.22f, Splay: 40) { Droop = 118, Turn = -68, Cup = 0.9f, Roundness = 0.2f },
+        new Ears(Length: 0.34f, Width: 0.22f, Splay: 35) { Droop = 128, Turn = -85, Cup = 0.9f, Roundness = 0.2f },
         new Tail(Length: 0.74f, Carriage: -66, Curl: 62, 0.062f, 0.044f, 0.03f, 0.02f, 0.012f));
 
     public override void Sculpt(Maquette figure)
