@@ -6,22 +6,23 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A big, pure white flock guardian, lower and longer than tall, in a dense, slightly wavy coat that lies along the body, with a
-/// mane, breeches, feathered legs and a plumed tail; a heavy, broad wedge of a head with a clear stop and a blunt, deep muzzle as
-/// long as the skull, dark eyes rimmed in black, and small triangular ears set high that hang flat.
+/// A big, strong, pure white mountain dog, only a little longer than tall, on legs of good length and bone, in a dense, slightly
+/// wavy coat that shows the body beneath, with a mane, breeches and a plumed tail; a broad, slightly domed skull, a moderate stop
+/// and a blunt muzzle about as long as the skull, dry tight lips, dark oblique eyes rimmed in black, and triangular ears set high
+/// that hang flat against the cheeks under thick hair.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.4f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.128f)
+        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.4f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.45f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.132f)
         {
             Angulation = 1.15f,
             Thigh = 1.1f,
             Stance = 0.08f,
             Fur = 0.4f,
         },
-        new Neck(Length: 0.34f, Rise: 50, Depth: 0.32f, Width: 0.29f),
+        new Neck(Length: 0.34f, Rise: 48, Depth: 0.34f, Width: 0.31f),
         Dalmatian.Build.Head with
         {
             Length = 0.43f,
@@ -31,7 +32,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             MuzzleWidth = 0.37f,
             MuzzleDepth = 0.36f,
             Stop = 0.28f,
-            Dome = 0.7f,
+            Dome = 0.9f,
             Flews = 0.9f,
             Gape = 0.3f,
             NoseWidth = 0.5f,
