@@ -26,12 +26,14 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         Dalmatian.Build.Head with
         {
             Length = 0.43f,
+            Pitch = 4,
             Width = 0.68f,
             Depth = 0.62f,
-            Muzzle = 0.47f,
+            Muzzle = 0.45f,
             MuzzleWidth = 0.37f,
             MuzzleDepth = 0.36f,
             Stop = 0.28f,
+            Slope = 0.02f,
             Dome = 0.9f,
             Flews = 0.9f,
             Gape = 0.3f,
@@ -71,7 +73,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
     private static void PadEars(MammalHead head)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
-        ear.Add(new Tube([Pad(0.15f, 0.034f, 0.36f), Pad(1, 0.04f, 0.34f), Pad(2.1f, 0.03f, 0.2f), Pad(2.7f, 0.018f, 0.08f)], new(1, 1, 0)),
+        ear.Add(new Tube([Pad(0.5f, 0.03f, 0.34f), Pad(1.1f, 0.04f, 0.34f), Pad(2.1f, 0.03f, 0.2f), Pad(2.7f, 0.018f, 0.08f)], new(1, 1, 0)),
             0.02f);
 
         Section Pad(float station, float thickness, float width) => new(ear.At(station), thickness * length, width * length);
