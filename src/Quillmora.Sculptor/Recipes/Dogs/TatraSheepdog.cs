@@ -1,18 +1,20 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A big, pure white flock guardian, lower and longer than tall, in a dense, slightly wavy coat that lies along the body, with a
-/// mane, breeches, feathered legs and a plumed tail; a heavy, broad wedge of a head with a clear stop and a blunt, deep muzzle as
-/// long as the skull, dark eyes rimmed in black, and small triangular ears set high that hang flat.
+/// A big, strong, pure white mountain dog, only a little longer than tall, on legs of good length and bone, in a dense, slightly
+/// wavy coat that shows the body beneath, with a mane, breeches and a plumed tail; a broad, slightly domed skull, a moderate stop
+/// and a blunt muzzle about as long as the skull, dry tight lips, dark oblique eyes rimmed in black, and triangular ears set high
+/// that hang flat against the cheeks under thick hair.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.24f, Depth: 0.5f, Width: 0.4f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.16f, Hips = 0.95f, Definition = 0.45f },
+        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.4f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.132f)
         {
             Angulation = 1.15f,
@@ -23,19 +25,22 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         new Neck(Length: 0.34f, Rise: 48, Depth: 0.34f, Width: 0.31f),
         Dalmatian.Build.Head with
         {
-            Length = 0.52f,
-            Width = 0.96f,
-            Depth = 0.68f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.6f,
-            MuzzleDepth = 0.48f,
-            Stop = 0.4f,
-            Dome = 0.8f,
-            Flews = 1,
-            NoseWidth = 0.46f,
-            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.094f, Opening = 0.62f, Slant = 14, Drop = 0.32f, Iris = 0x2E1A0E },
+            Length = 0.43f,
+            Pitch = 4,
+            Width = 0.68f,
+            Depth = 0.62f,
+            Muzzle = 0.45f,
+            MuzzleWidth = 0.37f,
+            MuzzleDepth = 0.36f,
+            Stop = 0.28f,
+            Slope = 0.02f,
+            Dome = 0.9f,
+            Flews = 0.9f,
+            Gape = 0.3f,
+            NoseWidth = 0.5f,
+            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.094f, Opening = 0.6f, Slant = 14, Drop = 0.28f, Iris = 0x2E1A0E, Spacing = 0.2f },
         },
-        new Ears(Length: 0.42f, Width: 0.34f, Splay: 58) { Droop = 112, Turn = 6, Cup = 0.2f, Roundness = 0.12f, Forward = 0.06f, Fur = 0.5f },
+        new Ears(Length: 0.44f, Width: 0.36f, Splay: 58) { Droop = 124, Turn = 6, Cup = 0.2f, Roundness = 0.12f, Forward = 0.06f, Fur = 0.8f },
         new Tail(Length: 0.88f, Carriage: -68, Curl: 60, 0.09f, 0.15f, 0.19f, 0.17f, 0.07f));
 
     public override void Sculpt(Maquette figure)
@@ -44,22 +49,33 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
         body.Head.AddFrill(0.05f);
+        PadEars(body.Head);
         body.AddCollar(0.07f);
         body.AddApron(0.05f);
         body.AddSkirt(0.045f);
         body.AddFeathers(0.05f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.5f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
         {
             Ears = 0.4f,
-            Crown = 0.25f,
+            Crown = 0,
             Legs = 0.45f,
             Feathers = 0.8f,
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.3f, width: 0.07f, relief: 0.45f, wave: 0.5f);
+        pelage.Grow(length: 0.3f, width: 0.055f, relief: 0.35f, wave: 0.4f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
+    }
+
+    /// <summary>Thick, short hair over both faces of the ear, so that it hangs as a soft felted triangle and not a leaf.</summary>
+    private static void PadEars(MammalHead head)
+    {
+        var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
+        ear.Add(new Tube([Pad(0.5f, 0.03f, 0.34f), Pad(1.1f, 0.04f, 0.34f), Pad(2.1f, 0.03f, 0.2f), Pad(2.7f, 0.018f, 0.08f)], new(1, 1, 0)),
+            0.02f);
+
+        Section Pad(float station, float thickness, float width) => new(ear.At(station), thickness * length, width * length);
     }
 }
