@@ -156,7 +156,11 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
                 + 0.014f * fall * MathF.Pow(MathF.Max(MathF.Cos(12 * point.Z + 0.7f + 0.8f * MathF.Sin(5 * point.Y)), 0), 6);
             var lift = 0.07f * (Arch(fore, 0.09f) + Arch(hind, 0.1f)) + 0.01f * MathF.Sin(17 * point.Z + 2);
             var shell = MathF.Max(outer + parting + flow, -outer - 0.05f);
-            return MathF.Max(shell, hem + lift * Ease.Step(0.02f, 0.1f, MathF.Abs(point.X)) - point.Y);
+            // On the sides the hair parts round the legs, its edges sweeping back from the point of the shoulder to the forearm
+            // and forward from the seat to the hock, while that of the chest and the seat falls on between them.
+            var (open, sweep) = (0.3f * (1 - Ease.Step(0.03f, 0.13f, MathF.Abs(point.X))), 0.6f * (point.Y - hem));
+            var parted = MathF.Max(point.Z - fore + 0.01f - sweep - open, hind - 0.02f - sweep - open - point.Z);
+            return MathF.Max(Ease.Max(shell, parted, 0.03f), hem + lift * Ease.Step(0.02f, 0.1f, MathF.Abs(point.X)) - point.Y);
 
             float Arch(float z, float width) => MathF.Exp(-MathF.Pow((point.Z - z) / width, 2));
         }
@@ -180,12 +184,13 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddPlume(Part tail)
     {
         var last = tail.Stations.Count - 1f;
-        for (var i = 0; i < 7; i++)
+        tail.Add(Ovoid.Between(tail.At(2), tail.At(last - 1), 0.08f, 0.07f), 0.06f);
+        for (var i = 0; i < 9; i++)
         {
-            var side = i / 3f - 1;
-            var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => tail.At(float.Lerp(1.5f, last, t))
-                + new Vector3(0.2f * side * t * t, -0.2f * t * t * (1 + 0.5f * MathF.Abs(side)), 0.04f * side * t)).ToArray();
-            tail.Add(Hair.Hank(path, new Vector3(1, 0, side), 0.09f, i, 0.3f));
+            var side = i / 4f - 1;
+            var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => tail.At(float.Lerp(1, last, t))
+                + new Vector3(0.16f * side * t, -0.16f * t * t * (1 + 0.6f * MathF.Abs(side)), 0.03f * side * t)).ToArray();
+            tail.Add(Hair.Hank(path, new Vector3(1, 0, side), 0.12f - 0.03f * MathF.Abs(side), i, 0.3f));
         }
     }
 }
