@@ -152,8 +152,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var outer = form.Distance(point with { Y = MathF.Max(point.Y, level) }) - (0.035f + 0.03f * fall + 0.02f * fall * fall);
             var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
             // Shallow grooves run down the hair and wander a little; a few deeper partings divide it into broad locks.
-            var flow = MathF.Cos(26 * point.Z + 1.5f * MathF.Sin(7 * point.Y + 4 * point.Z)) * (0.002f + 0.004f * fall)
-                + 0.014f * fall * MathF.Pow(MathF.Max(MathF.Cos(12 * point.Z + 0.7f + 0.8f * MathF.Sin(5 * point.Y)), 0), 6);
+            var flow = MathF.Cos(26 * point.Z + 1.5f * MathF.Sin(7 * point.Y + 4 * point.Z)) * (0.003f + 0.007f * fall)
+                + 0.02f * fall * MathF.Pow(MathF.Max(MathF.Cos(12 * point.Z + 0.7f + 0.8f * MathF.Sin(5 * point.Y)), 0), 6);
             var lift = 0.07f * (Arch(fore, 0.09f) + Arch(hind, 0.1f)) + 0.01f * MathF.Sin(17 * point.Z + 2);
             var shell = MathF.Max(outer + parting + flow, -outer - 0.05f);
             // On the sides the hair parts round the legs, its edges sweeping back from the point of the shoulder to the forearm
