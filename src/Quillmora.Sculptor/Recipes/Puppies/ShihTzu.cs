@@ -59,11 +59,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
         body.AddApron(0.09f);
-        body.AddSkirt(0.2f);
         AddFace(head);
         AddTopknot(head);
         AddPlume(body.Tail);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.5f, Back: 0.2f, Flanks: 0.3f, Belly: 0.4f, Tail: 1)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.9f, Back: 0.2f, Flanks: 0.3f, Belly: 0.4f, Tail: 0.7f)
         {
             Legs = 0.5f,
             Feathers = 0.4f,
@@ -75,7 +74,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
         head.AddEarLocks(breadth: 0.95f, wave: 0.1f);
         AddWhiskers(head);
-        AddDrape(figure, body, hem: 0.13f);
+        AddDrape(figure, body, hem: 0.11f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f));
 
@@ -117,42 +116,53 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The long coat parts along the spine and falls from the parting on either side in one heavy, silky drape: over the ribs in
-    /// a slightly rounded volume, then straight down to a soft hem above the feet, a little wider and longer there than at the
-    /// back. Its flow shows as long shallow grooves with a few deeper partings, and the hair ends unevenly where the locks run out.
+    /// The long coat parts along the spine and falls from the parting on either side in one heavy, silky drape. Above the
+    /// widest line of the ribs it lies over the body, so that it rounds over the back, the shoulders and the croup; below it
+    /// falls straight, curving round the chest and the buttocks, and spreads a little towards a soft hem. The hem parts and lifts
+    /// where the legs swing through it, so that the forearms and hocks show between the longer hair of the chest, belly and seat.
     /// </summary>
     private static void AddDrape(Maquette figure, MammalBody body, float hem)
     {
         var trunk = body.Trunk;
-        var inside = trunk[0].Towards(trunk[3], 0.5f) with { Z = body.Z(0.5f) } - 0.08f * Vector3.UnitY;
-        var (top, side) = (trunk.Surface(inside, Vector3.UnitY).Y, trunk.Surface(inside, Vector3.UnitX));
-        var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.98f) - body.Z(0.02f)) / 2 + 0.04f);
-        Section[] fall =
-        [
-            Around(top + 0.01f, 0.05f, 0.035f, 0.84f), Around(float.Lerp(top, side.Y, 0.35f), 0.72f * side.X, 0.035f, 0.97f),
-            Around(side.Y, side.X + 0.005f, 0.04f, 1), Around(float.Lerp(side.Y, hem, 0.55f), side.X + 0.02f, 0.045f, 1.03f),
-            Around(hem, side.X + 0.04f, 0.045f, 1.12f),
-        ];
-        var drape = new Loft(fall, -Vector3.UnitY, caps: 0.6f);
-        var lowest = hem - 0.08f;
+        var middle = trunk[0].Towards(trunk[3], 0.5f).Y - 0.08f;
+        var slices = Enumerable.Range(0, 10).Select(i => Slice(0.04f + 0.1f * i)).ToArray();
+        var (knots, levels) = (slices.Select(s => s.At.Z).ToArray(), slices.Select(s => s.At.Y).ToArray());
+        var form = new Loft(slices, Vector3.UnitZ, caps: 0.9f);
+        var (fore, hind) = (body.Foreleg.At(2).Z, body.HindLeg.At(2).Z);
+        var top = slices.Max(s => s.At.Y + s.Depth);
         // It is meshed on its own, so that the legs, which are spread apart for meshing, take none of it with them.
         var coat = figure.Part("coat", trunk, 0.04f, new(0, top, body.Z(0.1f)), new(0, top, body.Z(0.9f)));
         (coat.Rooted, coat.OwnCell) = (true, 0.01f);
-        coat.Add(new Custom(drape.Bounds.Grown(0.06f), point =>
-                MathF.Max(drape.Distance(point) - Relief(point), MathF.Max(lowest - point.Y, MathF.Abs(point.Z - middle) - 1.15f * reach)))
-            .BothSides(), 0.04f);
+        var bounds = form.Bounds.Grown(0.12f);
+        coat.Add(new Custom(bounds with { Min = bounds.Min with { Y = hem - 0.02f } }, Distance), 0.04f);
 
-        Section Around(float y, float x, float thickness, float length) => new(new(x, y, middle), thickness, length * reach, 0, 0.3f);
-
-        float Relief(Vector3 point)
+        Section Slice(float share)
         {
-            // Shallow grooves run down the drape and wander a little; a few deeper partings divide it into broad locks, whose
-            // ends hang to different lengths.
-            var flow = MathF.Cos(38 * point.Z + 1.2f * MathF.Sin(9 * point.Y + 3 * point.Z));
-            var parting = MathF.Pow(MathF.Max(MathF.Cos(11 * point.Z + 0.7f + 0.8f * MathF.Sin(5 * point.Y)), 0), 8);
-            var smooth = Ease.Step(top, top - 0.12f, point.Y);
-            var ragged = Ease.Step(hem + 0.1f, hem - 0.02f, point.Y) * (0.5f + 0.5f * flow) * (0.6f + 0.4f * MathF.Sin(9 * point.Z));
-            return smooth * (0.008f * flow - 0.022f * parting) + 0.035f * ragged;
+            var inside = new Vector3(0, middle, body.Z(share));
+            var (up, down) = (trunk.Surface(inside, Vector3.UnitY).Y, trunk.Surface(inside, -Vector3.UnitY).Y);
+            var centre = inside with { Y = (up + down) / 2 };
+            return new(centre, trunk.Surface(centre, Vector3.UnitX).X, (up - down) / 2);
+        }
+
+        float Distance(Vector3 point)
+        {
+            // Below the widest line the hair hangs plumb; it lies thinnest at the parting and thickens as it falls.
+            var level = Curves.Profile(knots, levels, point.Z);
+            var fall = Ease.Step(level + 0.1f, hem, point.Y);
+            var outer = form.Distance(point with { Y = MathF.Max(point.Y, level) }) - (0.035f + 0.03f * fall + 0.02f * fall * fall);
+            var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
+            // Shallow grooves run down the hair and wander a little; a few deeper partings divide it into broad locks.
+            var flow = MathF.Cos(26 * point.Z + 1.5f * MathF.Sin(7 * point.Y + 4 * point.Z)) * (0.003f + 0.007f * fall)
+                + 0.02f * fall * MathF.Pow(MathF.Max(MathF.Cos(12 * point.Z + 0.7f + 0.8f * MathF.Sin(5 * point.Y)), 0), 6);
+            var lift = 0.07f * (Arch(fore, 0.09f) + Arch(hind, 0.1f)) + 0.01f * MathF.Sin(17 * point.Z + 2);
+            var shell = MathF.Max(outer + parting + flow, -outer - 0.05f);
+            // On the sides the hair parts round the legs, its edges sweeping back from the point of the shoulder to the forearm
+            // and forward from the seat to the hock, while that of the chest and the seat falls on between them.
+            var (open, sweep) = (0.3f * (1 - Ease.Step(0.03f, 0.13f, MathF.Abs(point.X))), 0.6f * (point.Y - hem));
+            var parted = MathF.Max(point.Z - fore + 0.01f - sweep - open, hind - 0.02f - sweep - open - point.Z);
+            return MathF.Max(Ease.Max(shell, parted, 0.03f), hem + lift * Ease.Step(0.02f, 0.1f, MathF.Abs(point.X)) - point.Y);
+
+            float Arch(float z, float width) => MathF.Exp(-MathF.Pow((point.Z - z) / width, 2));
         }
     }
 
@@ -167,15 +177,20 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
                 sides: 12, rings: 2).Coloured(0xC03848));
     }
 
-    /// <summary>The plume is one soft mass that arches with the tail and spills over on to the back.</summary>
+    /// <summary>
+    /// The plume is a fan of long soft locks that rise with the tail as it arches over the back and spill from its end, down
+    /// over the croup and out to either side.
+    /// </summary>
     private static void AddPlume(Part tail)
     {
-        for (var i = 0; i < 4; i++)
+        var last = tail.Stations.Count - 1f;
+        tail.Add(Ovoid.Between(tail.At(2), tail.At(last - 1), 0.08f, 0.07f), 0.06f);
+        for (var i = 0; i < 9; i++)
         {
-            var station = 2 + 1.6f * i;
-            var (root, way) = (tail.At(station), tail.Tangent(station, 0.5f));
-            var spill = root + new Vector3(0.04f, -0.03f - 0.02f * i, 0.02f);
-            tail.Add(Ovoid.Between(root - way * 0.06f, spill + way * 0.08f, 0.11f - 0.01f * i, 0.08f), 0.06f);
+            var side = i / 4f - 1;
+            var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => tail.At(float.Lerp(1, last, t))
+                + new Vector3(0.16f * side * t, -0.16f * t * t * (1 + 0.6f * MathF.Abs(side)), 0.03f * side * t)).ToArray();
+            tail.Add(Hair.Hank(path, new Vector3(1, 0, side), 0.12f - 0.03f * MathF.Abs(side), i, 0.3f));
         }
     }
 }
