@@ -69,13 +69,24 @@ internal static partial class Beasts
                 .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
         },
         {
+            // On the run it growls with the head held high and the mouth wide, the tail streaming straight out behind.
             "growl", 2.2f,
-            (p, m) => Outstretched(p, IsSauropod(m) ? 12 : 35).Look(-10, 16 * m.Sway()).Jaw(22 + 12 * m.Pulse(2)).Tail(6, 18 * m.Sway())
+            (p, m) => m.HasGait
+                ? p.Neck(-18 + 4 * m.Sway(2)).Head(-14).Jaw(34 + 10 * m.Pulse(2)).Tail(8)
+                : Outstretched(p, IsSauropod(m) ? 12 : 35).Look(-10, 16 * m.Sway()).Jaw(22 + 12 * m.Pulse(2)).Tail(6, 18 * m.Sway())
         },
     };
 
     private static Moves DinosaurHabits() => new()
     {
+        {
+            // On its back it wriggles: the body rocks from side to side, the legs pedal in the air and the head and tail thrash.
+            "on back", 2.4f,
+            (p, m) => p.Tumble(0, 0, 10 * m.Sway()).Spine(0, 12 * m.Sway(1, 0.1f)).Look(0, 18 * m.Sway(1, 0.2f)).Jaw(10 * m.Pulse(2))
+                .RightFoot(16, 30 + 16 * m.Sway(2), 6 + 20 * m.Sway(2, 0.25f), 30, 25)
+                .LeftFoot(14, 22 - 16 * m.Sway(2), -12 - 20 * m.Sway(2, 0.25f), 30, 25)
+                .RightPaw(4, 44 + 12 * m.Sway(2, 0.5f), 16, 100).LeftPaw(4, 36 - 12 * m.Sway(2, 0.5f), 4, 110).Tail(0, 24 * m.Sway())
+        },
         { "standing eat", 2.4f, (p, m) => p.Look(-16 - 6 * m.Sway(), 10 * m.Sway()).Jaw(20 * m.Pulse(4)) },
         { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
         { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },

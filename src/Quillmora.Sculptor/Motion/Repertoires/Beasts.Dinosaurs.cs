@@ -111,6 +111,16 @@ internal static partial class Beasts
         }
 
         var (yaw, bend) = Quadruped(m) ? (0, 17) : (10, 26);
+        if (!Quadruped(m))
+        {
+            // Two feet are set down along the arc, turned with the hips, and the further ahead a foot lands the further round.
+            for (var foot = 0; foot < 2; foot++)
+            {
+                var round = sharp * (yaw + 0.2f * pose[Channel.Foot, foot].Z);
+                pose[Channel.Orbit, foot].X += foot == Pose.LeftHind ? -round : round;
+            }
+        }
+
         return pose.Tilt(0, yaw * sharp, lean).Spine(0, bend * sharp, 2).Neck(-4, (30 + swing) * sharp)
             .Head(0, (22 + swing) * sharp, -8).Tail(0, 38 * sharp).TailTip(0, 20 * sharp);
     }

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -27,7 +28,7 @@ internal static partial class Beasts
                 (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)).Hips(0, 8, -30).Tumble(-20), k => Plummeting(k, m), Slain)(p, m), Whole
             },
             { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
-            { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Flinch(p, m) : Jolted(Flared(p), m) },
+            { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Jolted(Flared(p), m) },
             { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
             {
                 // It tears at what lies before it with its chin tipped up, so that the open jaw clears the ground.
@@ -92,6 +93,17 @@ internal static partial class Beasts
         (m.Cue.Says("stationary|hover") ? Hover(p, m) : Fly(p, m).NeckLevel(-18)).Rise(55);
         var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
         return p.Wings(0.78f * wing.X + 8, wing.Y, wing.Z).WingTips(0.75f * tip.X, tip.Y, tip.Z);
+    }
+
+    /// <summary>
+    /// Struck on the wing it stays high, banked into its turn, and the blow throws it over further; one without wings draws its
+    /// legs in under it.
+    /// </summary>
+    private static Pose Buffeted(Pose p, Moment m)
+    {
+        var jolt = MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time));
+        p.Rise(30).Tumble(-10 * jolt, 0, (m.Cue.Side != 0 ? 22 : 0) + 14 * jolt);
+        return Winged(m) ? p : p.Feet(6, 30, -56, 90).Paws(8, 44, 10, 60);
     }
 
     private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)

@@ -225,12 +225,18 @@ internal static partial class People
             .RightHand(56, -24, -66),
         p => p.Hips(0, -20).Tilt(22).Look(-16).RightFoot(0, 0, 20).LeftFoot(0, 26, -44, 90).Hands(46, -42, 44));
 
-    /// <summary>An upright skip out of a walk, as over a puddle.</summary>
+    /// <summary>
+    /// A leap taken in stride, as over a puddle: the planted foot pushes off, the other knee drives up and through, the legs split in
+    /// the air, and the lead foot lands and walks on.
+    /// </summary>
     private static Move Hop => Through(
-        p => p.Hips(0, -9).Tilt(6).Look(14).LeftFoot(0, 0, 16).RightFoot(0, 0, -28, 36).Hands(18, -88, -26),
-        p => p.Rise(6).Look(10).LeftFoot(0, 0, -18, 50).RightFoot(0, 34, 22, 25).LeftHand(34, -40, 52).RightHand(40, -76, -8),
-        p => p.Rise(18).Look(16).LeftFoot(0, 26, -30, 75).RightFoot(0, 14, 32, 15).Hands(76, -44, 18, 50),
-        p => p.Hips(0, -13).Tilt(10).RightFoot(0, 0, 14).LeftFoot(0, 12, -28, 60).Hands(40, -74, 26));
+        p => p.Hips(0, -4).Tilt(4).LeftFoot(0, 0, 22).RightFoot(0, 4, -28, 50, 10).LeftHand(16, -74, -30).RightHand(14, -62, 32),
+        p => p.Hips(0, -7).Tilt(12).Look(12).LeftFoot(0, 0, -10, 70).RightFoot(0, 34, 28, 10, 20).LeftHand(22, -22, 56)
+            .RightHand(24, -60, -36),
+        p => p.Rise(24).Tilt(10).Spine(-4).Look(10).RightFoot(0, 34, 52, 5).LeftFoot(0, 44, -52, 95).LeftHand(40, 10, 44)
+            .RightHand(46, -10, -30),
+        p => p.Hips(0, -14).Tilt(14).RightFoot(0, 0, 20).LeftFoot(0, 20, -34, 70).LeftHand(20, -50, 30).RightHand(22, -56, -20),
+        p => p.Hips(0, -3).Tilt(4).RightFoot(0, 0, -6).LeftFoot(0, 12, 18, -10).LeftHand(14, -80, 8).RightHand(16, -82, -6));
 
     /// <summary>The leading leg is thrown out straight, and the other trails out to the side.</summary>
     private static Move Hurdle => Through(

@@ -35,6 +35,16 @@ internal static partial class People
 
     private static Moves Fights() => new()
     {
+        {
+            // The lead foot reaches out and takes the weight, and the rear foot is drawn after it into the same guard, a stride on.
+            "step forward", 1.1f,
+            Through(
+                Guard,
+                p => Guard(p).Hips(0, -6, 8).LeftFoot(5, 14, 42, 10),
+                p => Guard(p).Hips(0, -10, 26).LeftFoot(5, 0, 58),
+                p => Guard(p).Hips(0, -7, 34).LeftFoot(5, 0, 58).RightFoot(8, 12, 10, 20, 30),
+                p => Guard(p).Hips(0, -8, 38).LeftFoot(5, 0, 58).RightFoot(8, 0, 18, 16, 30)), Whole
+        },
         { "jab", 1, Gesture(p => p.Spine(4, 16).Look(0, -14).LeftHand(-4, 14, 98, 85), p => p, Cross) },
         {
             "hook", 0.9f,

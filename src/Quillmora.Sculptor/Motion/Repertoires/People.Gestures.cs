@@ -85,11 +85,13 @@ internal static partial class People
                 .Fingers(6, 8))
         },
         {
+            // Hunched and thrust forward with the head jutting, the fists clenched at the sides: a foot rises and stamps, the fists
+            // are driven down with it, and then shaken in front of the chest.
             "anger|angry", 1.8f,
             Gesture(
-                p => p.Spine(-6).Hands(14, -12, 40).Fists().RightFoot(0, 22, 8, 25),
-                p => p.Hips(0, -8).Spine(20).Look(-20).Hands(30, -82, -4, 0, 30).Fists().Shrug(10).Jaw(25),
-                p => p.Spine(14).Look(-12, 12).Hands(24, -66, 28).Fists())
+                p => Fuming(p).RightFoot(2, 20, 10, 20, 25).Hands(26, -44, 34, 0, 20, 70).Fists(),
+                p => Fuming(p).Hips(0, -8, 4).Spine(8).RightFoot(4, 0, 10).Hands(24, -80, 14, 0, 30, 40).Fists().Jaw(30),
+                p => Fuming(p).Spine(4).Look(-6, 8).Hands(18, -30, 48, 0, 20, 80).Fists().Jaw(22))
         },
         {
             "say no", 1.8f,
@@ -239,6 +241,8 @@ internal static partial class People
 
     /// <summary>Takes up a pose, stays in it for a breath, and lets it go.</summary>
     private static Move Held(Key key) => Gesture(key, p => key(p).Spine(2).Look(3), key);
+
+    private static Pose Fuming(Pose p) => p.Hips(0, -5, 5).Tilt(10).Spine(14).Neck(16).Head(-34).Shrug(12).Jaw(12);
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 

@@ -78,7 +78,7 @@ internal static partial class People
         { "sit|seat", 3, (p, m) => Apes(m) ? Seated(p.Tilt(-50).Look(42).Hips(0, 18, 14)) : Seated(p) },
         { "kneel", p => Kneeling(p) },
         { "crouch|under obstacle", p => Crouched(p) },
-        { "sneak", p => p.Hips(0, -19, -6).Tilt(16).Spine(18).Look(-28, 18).Shrug(8).Hands(26, -34, 50, 80, 15, 35).Fingers(22, 7) },
+        { "sneak", p => p.Hips(0, -19, -6).Tilt(16).Spine(18).Look(-28, 18).Shrug(8).Hands(12, -52, 34, 80, 15, 70).Fingers(22, 7) },
         { "fight|punch|kick|knife|axe(?<!swing axe)", p => Guard(p) },
         { "magic", p => Lunge(p, 8).RightHand(30, -38, 42, -60, 0, -20).LeftHand(6, -22, 72, 70, 0, -45).Fingers(30, 9) },
     };
@@ -127,7 +127,8 @@ internal static partial class People
     {
         { "crawl", 1.4f, Alternate(p => AllFours(p, 1), p => AllFours(p, 0).RightHand(2, -14, 72, 80, 0, 10)) },
         { "run|sprint", 0.7f, Run },
-        { "walk|strafe|sneak|step|turn|pivot|retreat|push object", 1.1f, Walk },
+        { "sneak", 1.8f, Walk },
+        { "walk|strafe|step|turn|pivot|retreat|push object", 1.1f, Walk },
     };
 
     private static Pose AllFours(Pose p, float stride) => p.Hips(0, -48, -14).Tilt(78, 0, 4 * stride).Spine(0, 0, -8 * stride).Look(-52)
@@ -149,19 +150,21 @@ internal static partial class People
         var size = m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
         var swing = m.Sway(1, 0.75f) * size;
         Level(p);
-        new Gait([0, 0.5f, 0, 0], 0.6f, 66 * size, 8).Step(p, m, 0);
+        // A sneak creeps: short steps with the knee drawn high and the foot set down toe first, the heel never touching.
+        var sneak = m.Cue.Says("sneak");
+        new Gait([0, 0.5f, 0, 0], sneak ? 0.66f : 0.6f, (sneak ? 44 : 66) * size, sneak ? 30 : 8).Step(p, m, sneak ? 60 : 0);
         for (var foot = 0; foot < 2; foot++)
         {
             // The heel strikes, the sole lies flat, and the heel peels off before the toe leaves.
             var phase = (m.Time + foot * 0.5f) % 1;
-            p[Channel.Ankle, foot].X += size * (phase < 0.1f ? -16 + 160 * phase : phase < 0.32f ? 0
+            p[Channel.Ankle, foot].X += sneak ? 34 : size * (phase < 0.1f ? -16 + 160 * phase : phase < 0.32f ? 0
                 : phase < 0.64f ? 52 * MathF.Pow((phase - 0.32f) / 0.32f, 2) : 52 - 68 * Ease.Step(0.64f, 1, phase));
         }
 
         p.Hips(-2 * m.Sway(1, 0.03f), -1.6f + 1.3f * m.Sway(2, 0.3f)).Tilt(2, 7 * swing, 3.5f * m.Sway())
             .Spine(1, -14 * swing, -5 * m.Sway())
             .Head(0, 6 * swing).Tail(10, 12 * swing);
-        var arms = m.Cue.Says("zombie|magic|strafe") ? 8 : 32;
+        var arms = m.Cue.Says("zombie|magic|strafe|sneak") ? 8 : 32;
         p[Channel.Hand] += new Vector3(0, Apes(m) ? -arms * swing : 0, -arms * swing);
         p[Channel.Hand, 1] += new Vector3(0, Apes(m) ? arms * swing : 0, arms * swing);
         p[Channel.Reach].X -= 4 * MathF.Max(0, -swing);
