@@ -42,7 +42,7 @@ internal static partial class Mammals
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
             // away from it, and the head is flung up and aside.
             var away = side != 0 ? 1 : 0.8f;
-            var jolt = IsSeated(pose) ? 0.25f : m.Is(Style.Hoofed) ? 0.6f : 1;
+            var jolt = IsSeated(pose) ? 0.25f : m.Is(Style.Hoofed) ? 0.9f : 1;
             return Gesture(
                 p => p.Tumble(-6 * force * jolt, -18 * away * force * jolt, -4 * away * force * jolt).Curve(-8 * away * force)
                     .Neck(-24, -44 * away, 18 * away).Head(-8, -18 * away).Jaw(16).EarsBack(70).EyesShut()

@@ -157,11 +157,11 @@ internal static partial class Mammals
 
     private static Pose Couched(Pose p) => p.Low(104, 104).HocksDown().Feet(12, 0, -14, 0, 22).KneesDown().Paws(2, 0, 0);
 
-    /// <summary>Rolled on to the left hip, with both hind legs out to the right.</summary>
+    /// <summary>Rolled on to the left hip, with both hind legs out to the right and the lower hock beside the belly, not under it.</summary>
     private static Pose OnHip(Pose p) => p.Low(112, 104).Curve(24).Tilt(0, 0, -30).Spine(0, 0, 24).HocksDown()
-        .RightFoot(34, 0, -10, 0, 14).LeftFoot(-20, 0, 0, 0, -16).Neck(-10).Head(10);
+        .RightFoot(34, 0, -10, 0, 14).LeftFoot(-8, 0, 0, 0, -16).Neck(-10).Head(10);
 
-    /// <summary>On the hip with the forelegs folded under, and the long lower hind leg drawn less far in under the belly.</summary>
+    /// <summary>On the hip with the forelegs folded under, and the long lower hind leg drawn further in under the belly.</summary>
     private static Pose HoofedOnHip(Pose p) => OnHip(p).KneesDown().LeftFoot(-14, 0, 0, 0, -16);
 
     /// <summary>The neck sinks until the jaw lies on the ground.</summary>
