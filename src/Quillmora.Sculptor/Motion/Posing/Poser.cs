@@ -229,12 +229,7 @@ internal sealed partial class Poser(BodyMeasures body)
 
     private void PlaceFace()
     {
-        var (head, face) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face]);
-        var widest = _roles.IsMammal && _roles.Style.HasFlag(Style.Heavy) ? 75 : 50;
-        var gape = Math.Clamp(face.X, 0, widest) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
-
-        // Cheeks keep a plant eater from gaping.
-        gape *= IsDinosaur && _roles.Plan == BodyPlan.Quadruped ? 0.72f : 1;
+        var (head, face, gape) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face], Gape());
         if (_roles.Jaw is { } jaw)
         {
             Bend(jaw, head, Pitch(gape));
@@ -263,6 +258,16 @@ internal sealed partial class Poser(BodyMeasures body)
             Bend(joint, previous, Angles(bend + hang * Vector3.UnitX));
             LayOnGround(previous = joint);
         }
+    }
+
+    /// <summary>How far the jaw drops open, in degrees.</summary>
+    private float Gape()
+    {
+        var widest = _roles.IsMammal && _roles.Style.HasFlag(Style.Heavy) ? 75 : 50;
+        var gape = Math.Clamp(_pose[Channel.Face].X, 0, widest) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
+
+        // Cheeks keep a plant eater from gaping.
+        return gape * (IsDinosaur && _roles.Plan == BodyPlan.Quadruped ? 0.72f : 1);
     }
 
     /// <summary>An ear that meets the ground is folded back along the neck.</summary>
