@@ -44,7 +44,7 @@ internal sealed class MammalMeasures
         Chin = Carried(body.Roles.Head);
         Jaw = Carried(body.Roles.Jaw);
         EarProps = [.. body.Roles.Ears.Where(ear => ear.Count > 0 && (ear[^1].Tip - ear[0].Position).Normalized().Y > 0.3f)
-            .Select(ear => Vector3.Lerp(ear[0].Position, ear[^1].Tip, 0.8f))];
+            .Select(ear => Vector3.Lerp(ear[0].Position, ear[^1].Tip, 0.95f))];
         NeckRoot = body.Roles.Neck is [var first, ..] ? first.Position : body.Chest.Tip;
         NeckLength = Vector3.Distance(NeckRoot, head.Position);
         NeckSlope = float.RadiansToDegrees(MathF.Asin((head.Position.Y - NeckRoot.Y) / NeckLength));

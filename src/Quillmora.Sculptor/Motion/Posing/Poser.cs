@@ -370,6 +370,9 @@ internal sealed partial class Poser(BodyMeasures body)
         // A tail may be far deeper than it is wide, and must leave room for the brush that follows.
         var down = (Rotations.Between(direction, level) * turn).Inverse().Rotate(-Vector3.UnitY);
         var thickness = MathF.Max(Depth(joint, down), next is null ? Thickness(joint) : Depth(next, down));
+
+        // A furred tail's skin sags between its joints below what each one carries.
+        thickness += _roles.IsMammal && _roles.Tail.Contains(joint) ? 0.01f * body.Size : 0;
         var climb = MathF.Min(body.Floor + thickness, joint.Position.Y + length * bone.Y) - Positions[joint.Index].Y;
         var rise = MathF.Min(climb / (climb > 0 ? joint.Length : length), 0.3f);
         if (direction.Y >= rise)
