@@ -39,8 +39,12 @@ internal sealed class MammalMeasures
         ];
 
         var head = body.Roles.Head ?? body.Chest;
+
+        // The hull of the head leaves out what hangs below it, as a mane would; chin and jaw still meet the ground first.
+        Chin = Carried(body.Roles.Head);
+        Jaw = Carried(body.Roles.Jaw);
         EarProps = [.. body.Roles.Ears.Where(ear => ear.Count > 0 && (ear[^1].Tip - ear[0].Position).Normalized().Y > 0.3f)
-            .Select(ear => Vector3.Lerp(ear[0].Position, ear[^1].Tip, 0.8f))];
+            .Select(ear => Vector3.Lerp(ear[0].Position, ear[^1].Tip, 0.95f))];
         NeckRoot = body.Roles.Neck is [var first, ..] ? first.Position : body.Chest.Tip;
         NeckLength = Vector3.Distance(NeckRoot, head.Position);
         NeckSlope = float.RadiansToDegrees(MathF.Asin((head.Position.Y - NeckRoot.Y) / NeckLength));
@@ -55,6 +59,9 @@ internal sealed class MammalMeasures
             ? Directions.Select(way => hull.Max(point => Vector3.Dot(point, way))).ToArray()
             : [])];
         Reach = [.. Reaches.Select(reaches => reaches.DefaultIfEmpty().Max())];
+
+        Vector3[] Carried(Joint? joint) => body.Roles.Surface.Where(point => point.Joint == joint).Select(point => point.Position)
+            .ToArray() is { Length: > 0 } points ? [.. Outermost(points)] : [];
 
         Vector3 Root(LimbKind kind) => body.Legs.First(leg => leg.Kind == kind).Joints[0].Position with { X = 0 };
 
@@ -82,6 +89,12 @@ internal sealed class MammalMeasures
 
     /// <summary>The points of the trunk that it can rest on.</summary>
     public SkinPoint[] Flesh { get; }
+
+    /// <summary>All the skin that the head carries, at rest.</summary>
+    public Vector3[] Chin { get; }
+
+    /// <summary>All the skin that the jaw carries, at rest.</summary>
+    public Vector3[] Jaw { get; }
 
     /// <summary>A pricked ear folds only so far, and then holds the head up.</summary>
     public Vector3[] EarProps { get; }

@@ -159,6 +159,9 @@ internal sealed partial class Poser
 
         LayNeck(head, 0, Vector3.UnitX);
         var gape = 0.4f * (_roles.Jaw?.Length ?? 0) * float.DegreesToRadians(_pose[Channel.Face].X);
+
+        // Skin gives a little where the head rests its weight on it.
+        var give = 0.015f * body.Size;
         var hinge = Vector3.Cross(Positions[head.Index] - Carried(body.Chest, Mammal.NeckRoot), Vector3.UnitY);
         for (var lift = 1; lift <= 100 && IsBuried(); lift++)
         {
@@ -166,7 +169,20 @@ internal sealed partial class Poser
         }
 
         bool IsBuried() => Lowest(head) < body.Floor + gape || Mammal.EarProps.Any(prop => Carried(head, prop).Y < body.Floor)
+            || Mammal.Chin.Any(point => Carried(head, point).Y < body.Floor - give) || JawDepth() > give
             || _roles.Neck.Any(joint => Lowest(joint) < body.Floor - 0.01f * body.Size);
+    }
+
+    /// <summary>How far below the ground the lowest skin of the jaw lies, opened as the face will open it.</summary>
+    private float JawDepth()
+    {
+        if (_roles.Jaw is not { } jaw || _roles.Head is not { } head)
+        {
+            return 0;
+        }
+
+        var (hinge, turn) = (Carried(head, jaw.Position), Turns[head.Index] * Pitch(Gape()));
+        return Mammal.Jaw.Select(point => body.Floor - (hinge + turn.Rotate(point - jaw.Position)).Y).DefaultIfEmpty().Max();
     }
 
     /// <summary>A grazer's neck of only two bones would hump at the joint between them, so it is lowered nearly straight.</summary>

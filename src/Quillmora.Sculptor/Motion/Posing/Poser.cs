@@ -229,12 +229,7 @@ internal sealed partial class Poser(BodyMeasures body)
 
     private void PlaceFace()
     {
-        var (head, face) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face]);
-        var widest = _roles.IsMammal && _roles.Style.HasFlag(Style.Heavy) ? 75 : 50;
-        var gape = Math.Clamp(face.X, 0, widest) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
-
-        // Cheeks keep a plant eater from gaping.
-        gape *= IsDinosaur && _roles.Plan == BodyPlan.Quadruped ? 0.72f : 1;
+        var (head, face, gape) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face], Gape());
         if (_roles.Jaw is { } jaw)
         {
             Bend(jaw, head, Pitch(gape));
@@ -263,6 +258,16 @@ internal sealed partial class Poser(BodyMeasures body)
             Bend(joint, previous, Angles(bend + hang * Vector3.UnitX));
             LayOnGround(previous = joint);
         }
+    }
+
+    /// <summary>How far the jaw drops open, in degrees.</summary>
+    private float Gape()
+    {
+        var widest = _roles.IsMammal && _roles.Style.HasFlag(Style.Heavy) ? 75 : 50;
+        var gape = Math.Clamp(_pose[Channel.Face].X, 0, widest) * (body.IsPerson || _roles.Style.HasFlag(Style.Hoofed) ? 0.5f : 1);
+
+        // Cheeks keep a plant eater from gaping.
+        return gape * (IsDinosaur && _roles.Plan == BodyPlan.Quadruped ? 0.72f : 1);
     }
 
     /// <summary>An ear that meets the ground is folded back along the neck.</summary>
@@ -365,6 +370,9 @@ internal sealed partial class Poser(BodyMeasures body)
         // A tail may be far deeper than it is wide, and must leave room for the brush that follows.
         var down = (Rotations.Between(direction, level) * turn).Inverse().Rotate(-Vector3.UnitY);
         var thickness = MathF.Max(Depth(joint, down), next is null ? Thickness(joint) : Depth(next, down));
+
+        // A furred tail's skin sags between its joints below what each one carries.
+        thickness += _roles.IsMammal && _roles.Tail.Contains(joint) ? 0.01f * body.Size : 0;
         var climb = MathF.Min(body.Floor + thickness, joint.Position.Y + length * bone.Y) - Positions[joint.Index].Y;
         var rise = MathF.Min(climb / (climb > 0 ? joint.Length : length), 0.3f);
         if (direction.Y >= rise)
