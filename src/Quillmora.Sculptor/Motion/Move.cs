@@ -48,8 +48,8 @@ internal static class Keys
         Cycle([.. keys, .. keys.Select(key => (Key)(pose => key(pose.Mirror()).Mirror()))]);
 
     /// <summary>
-    /// A blow: the stance is held for a fifth of the clip, the move is driven through its first quarter at once as the blow lands,
-    /// and plays out the rest at an even pace, so that the impact comes early but never at the start.
+    /// A blow: the stance is held for a fifth of the clip, the move is driven through its first quarter at once as the blow lands a
+    /// third of the way in, and plays out the rest at an even pace, so that the impact comes early but never at the start.
     /// </summary>
     public static Move Blow(Move move) => (pose, moment) => move(pose, moment with { Time = Struck(moment.Time) });
 
@@ -61,7 +61,7 @@ internal static class Keys
     private static Pose Stay(Pose pose) => pose;
 
     private static float Struck(float time) =>
-        time < 0.2f ? 0 : time < 0.3f ? 2.5f * (time - 0.2f) : 0.25f + (time - 0.3f) * 0.75f / 0.7f;
+        time < 0.2f ? 0 : time < 1 / 3f ? 1.875f * (time - 0.2f) : 0.25f + (time - 1 / 3f) * 1.125f;
 
     private static Move Play(Key[] keys, bool closed) => (pose, moment) =>
     {

@@ -65,7 +65,7 @@ internal static partial class Mammals
                 p => p.Hips(-8 * side, -3, 6).Low(8, 4).Feet(0, 0, 6).Arch(10).Paws(0, 0, 8).Neck(-6, 4).EarsBack(35).Tail(4))(pose, m);
         }
 
-        if (side != 0)
+        if (side != 0 && !m.Cue.Says("chest"))
         {
             // The body is shoved aside off its feet and bends away from the blow; the near legs buckle under it, the far ones
             // stagger out to catch it, and the head is snapped away from the blow.
@@ -79,12 +79,12 @@ internal static partial class Mammals
         }
 
         // A blow in front, or one that names no side, sits it back on its haunches with the forefeet braced ahead and the head
-        // flung up; the forefeet step back as it gathers itself.
+        // flung up; the forefeet step back as it gathers itself. A blow to one side of the chest also throws it aside.
         return Gesture(
-            p => p.Hips(0, -6, -26 * force).Low(26, -6).Paws(2, 0, 14).Arch(20).Curve(8).Neck(-30, 0, 8).Head(-10)
-                .Jaw(24).EarsBack(80).EyesShut().Tail(40, -20),
-            p => p.Low(16, 10).Arch(14).Curve(4).Hips(0, -7, -10 * force).Neck(-8).Head(-6).LeftPaw(0, 16, -14, 30).Jaw(6).EarsBack(60)
-                .Tail(25, 10),
+            p => p.Hips(-24 * side * force, -6, -26 * force).Tilt(0, 0, -10 * side * force).Low(26, -6).Paws(2, 0, 14).Arch(20).Curve(8)
+                .Neck(-30, 0, 8).Head(-10).Jaw(24).EarsBack(80).EyesShut().Tail(40, -20),
+            p => p.Low(16, 10).Arch(14).Curve(4).Hips(-14 * side * force, -7, -10 * force).Neck(-8).Head(-6).LeftPaw(0, 16, -14, 30).Jaw(6)
+                .EarsBack(60).Tail(25, 10),
             p => p.Low(6, 4).Hips(0, -3, -3).Neck(-4).LeftPaw(0, 0, -8).EarsBack(30).Tail(10, -5))(pose, m);
     }
 
