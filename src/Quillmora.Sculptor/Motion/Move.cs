@@ -47,12 +47,21 @@ internal static class Keys
     public static Move Alternate(params Key[] keys) =>
         Cycle([.. keys, .. keys.Select(key => (Key)(pose => key(pose.Mirror()).Mirror()))]);
 
+    /// <summary>
+    /// A blow: the stance is held for a fifth of the clip, the move is driven through its first quarter at once as the blow lands a
+    /// third of the way in, and plays out the rest at an even pace, so that the impact comes early but never at the start.
+    /// </summary>
+    public static Move Blow(Move move) => (pose, moment) => move(pose, moment with { Time = Struck(moment.Time) });
+
     public static Move Both(Move first, Move second) => (pose, moment) => second(first(pose, moment), moment);
 
     /// <summary>Plays one of the moves, by the number in the clip's label.</summary>
     public static Move Variants(params Move[] moves) => (pose, moment) => moves[(moment.Cue.Variant - 1) % moves.Length](pose, moment);
 
     private static Pose Stay(Pose pose) => pose;
+
+    private static float Struck(float time) =>
+        time < 0.2f ? 0 : time < 1 / 3f ? 1.875f * (time - 0.2f) : 0.25f + (time - 1 / 3f) * 1.125f;
 
     private static Move Play(Key[] keys, bool closed) => (pose, moment) =>
     {

@@ -14,7 +14,7 @@ internal static partial class Beasts
         p => p.Hips(0, -5, 7).NeckLevel(45).Head(-24, -14, -8).Jaw(46).EarsBack(35).Tail(25, 15).Trunk(150).Wings(38, 10, 8),
         p => p.Hips(0, -5, 8).NeckLevel(45).Neck(0, 14).Head(-26, 10, 8).Jaw(50).EarsBack(35).Tail(28, -15).Trunk(170).Wings(44, 10, 4));
 
-    public static Move Flinch => (pose, m) =>
+    public static Move Flinch => Blow((pose, m) =>
     {
         // The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind.
         var side = m.Cue.Side != 0 ? 1 : 0.2f;
@@ -27,7 +27,7 @@ internal static partial class Beasts
                 .Neck(-22 * front * head, -28 * side * head).Head(-12, -12, -14).Jaw(26).EarsBack(50).Tail(-25, 20),
             p => p.Hips(-10 * side, -9, -8 * front).Neck(10, 12 * side).Jaw(8).EarsBack(40).Tail(-15, -10),
             p => p.Hips(0, -3).EarsBack(20))(pose, m);
-    };
+    });
 
     private static Moves Mishaps() => new()
     {

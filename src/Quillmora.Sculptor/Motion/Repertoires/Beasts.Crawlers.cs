@@ -65,7 +65,7 @@ internal static partial class Beasts
     /// <summary>
     /// Struck, it is knocked back on its legs with its front thrown up and its forelegs flung up before it, then settles again.
     /// </summary>
-    private static Pose Recoil(Pose pose, Moment m) => Gesture(
+    private static Pose Recoil(Pose pose, Moment m) => Blow(Gesture(
         p =>
         {
             p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 40, 14);
@@ -76,7 +76,7 @@ internal static partial class Beasts
         {
             p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 12, 4);
             return p.Hips(0, 3, -12).Tilt(-8, 0, 2).Tail(-4);
-        })(pose, m);
+        }))(pose, m);
 
     /// <summary>
     /// Waiting, it shifts its weight from side to side, turns a little each way and lifts a foreleg to feel the air in front.

@@ -204,13 +204,13 @@ internal static partial class Beasts
         var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
         var rear = Quadruped(m) ? 0.45f : 1;
-        return Gesture(
+        return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -4, -26 * front).Tilt(-18 * front * rear, -10 * side * rear, -14 * side * force * rear)
                 .Spine(-8 * front, -22 * side * rear).Neck(-26 * front * head, -34 * side * head).Head(-14 * head, -22 * side, -28 * side).Jaw(28)
                 .Paws(Quadruped(m) ? 0 : 24, Quadruped(m) ? 0 : 26, Quadruped(m) ? 0 : -10).Tail(8 * front * rear, 30 * side),
             p => p.Hips(-16 * side * force * rear, -10, -14 * front).Tilt(-6 * front * rear, -4 * side, -8 * side).Spine(-4, -10 * side)
                 .Neck(-10 * front, -16 * side).Head(-8, -6 * side).Jaw(20).Tail(-6, 16 * side),
-            p => p.Hips(-4 * side, -4, -3 * front).Neck(6, -4 * side).Head(6).Jaw(6))(pose, m);
+            p => p.Hips(-4 * side, -4, -3 * front).Neck(6, -4 * side).Head(6).Jaw(6)))(pose, m);
     }
 
     /// <summary>

@@ -93,10 +93,10 @@ internal static partial class Beasts
     private static Pose Jolt(Pose pose, Moment m)
     {
         var side = m.Cue.Side != 0 ? 1 : 0;
-        return Gesture(
+        return Blow(Gesture(
             p => p.Hips(-28 * side, 20, -28 * (1 - side)).Tilt(-6, 8 * side, -7 * side).Withdraw(75).Neck(-8, -30 * side).Head(-14)
                 .Jaw(24).EyesShut().Tail(10, -20 * side),
-            p => p.Hips(-10 * side, 1, -10 * (1 - side)).Tilt(-3, 2 * side, -4 * side).Withdraw(20).Neck(-8, -12 * side).Jaw(6))(pose, m);
+            p => p.Hips(-10 * side, 1, -10 * (1 - side)).Tilt(-3, 2 * side, -4 * side).Withdraw(20).Neck(-8, -12 * side).Jaw(6)))(pose, m);
     }
 
     /// <summary>
@@ -106,10 +106,10 @@ internal static partial class Beasts
     private static Pose SwimJolt(Pose pose, Moment m)
     {
         var side = m.Cue.Side != 0 ? 1 : 0;
-        return Gesture(
+        return Blow(Gesture(
             p => p.Hips(-34 * side, 14, -36 * (1 - side)).Tumble(-16, -10 * side, -18 * side).Withdraw(90).Neck(-12, -30 * side).Head(-16)
                 .Jaw(26).EyesShut().Paws(0, 40, 40).Feet(0, 24, 14),
-            p => p.Hips(-14 * side, 6, -14 * (1 - side)).Tumble(-6, -4 * side, -6 * side).Withdraw(40).Jaw(8).Paws(0, 24, 20))(pose, m);
+            p => p.Hips(-14 * side, 6, -14 * (1 - side)).Tumble(-6, -4 * side, -6 * side).Withdraw(40).Jaw(8).Paws(0, 24, 20)))(pose, m);
     }
 
     /// <summary>A forefoot is raised high beside the head and rakes down and across in front of it, clear of the ground.</summary>

@@ -18,7 +18,7 @@ internal static partial class Mammals
                 p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(20), p => OnSide(p).Neck(0, -34).Head(0, 0, -24)), Whole
         },
         { "dazed|stunned", 2.4f, Dazed },
-        { "hit", 1.1f, Reel },
+        { "hit", 1.1f, Blow(Reel) },
         {
             "skid", 1.2f,
             (p, m) => Through(k => Run(k, m with { Time = 0.8f }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4),
@@ -30,8 +30,8 @@ internal static partial class Mammals
     };
 
     /// <summary>
-    /// The blow knocks the whole body away from it, with the mouth shut tight and the ears pinned, and it staggers before it gathers
-    /// itself. Lying, it jerks its head and body away from the blow.
+    /// The blow knocks the whole body away from it, with the eyes screwed shut, the mouth open in pain and the ears pinned, and it
+    /// staggers before it gathers itself. Lying, it jerks its head and body away from the blow.
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
     {
@@ -55,36 +55,36 @@ internal static partial class Mammals
         if (behind)
         {
             // The hindquarters are knocked on and tucked under a hunched back, the forefeet scramble ahead to catch the weight, the
-            // head is thrown up and back and the tail held stiff. A blow from behind and to one side also shoves it aside.
+            // head is pitched down and forwards and the tail held stiff. A blow from behind and to one side also shoves it aside.
             return Gesture(
                 p => p.Hips(-32 * side * force, -6, 30 * force).Low(20, -6).Feet(0, 0, 16).Arch(44).Curve(24 * side).Tilt(6, 0, -12 * side * force)
                     .LeftPaw(0, 24, 30, 50).RightPaw(0, 0, 14)
-                    .Neck(-34, 0, 6).Head(-18).Jaw(4).EarsBack(80).EyesShut().Tail(14),
+                    .Neck(24, 0, 6).Head(12).Jaw(24).EarsBack(80).EyesShut().Tail(14),
                 p => p.Hips(-24 * side * force, -6, 20 * force).Low(24, 4).Feet(0, 0, 12).Arch(30).Curve(14 * side).LeftPaw(0, 0, 30).RightPaw(0, 22, 26, 40)
-                    .Neck(-22, 8).Head(-10).Jaw(6).EarsBack(70).Tail(8),
+                    .Neck(14, 8).Head(6).Jaw(12).EarsBack(70).Tail(8),
                 p => p.Hips(-8 * side, -3, 6).Low(8, 4).Feet(0, 0, 6).Arch(10).Paws(0, 0, 8).Neck(-6, 4).EarsBack(35).Tail(4))(pose, m);
         }
 
-        if (side != 0)
+        if (side != 0 && !m.Cue.Says("chest"))
         {
             // The body is shoved aside off its feet and bends away from the blow; the near legs buckle under it, the far ones
-            // stagger out to catch it, and the head whips back towards the blow.
+            // stagger out to catch it, and the head is snapped away from the blow.
             return Gesture(
                 p => p.Hips(-44 * force, -10, 0).Tilt(0, 0, -20 * force).Curve(40).Arch(14).RightPaw(-10, 0, 0, 60).RightFoot(-10, 0, 0, 30)
-                    .LeftPaw(22 * force, 22, 4, 40).LeftFoot(18 * force, 18, 0, 30).Neck(-16, 20, 14).Head(-8, 10, 10).Jaw(4).EarsBack(80)
+                    .LeftPaw(22 * force, 22, 4, 40).LeftFoot(18 * force, 18, 0, 30).Neck(-16, -30, -14).Head(-8, -14, -10).Jaw(24).EarsBack(80)
                     .EyesShut().Tail(10),
                 p => p.Hips(-34 * force, -8, 0).Tilt(0, 0, -10).Curve(26).Arch(8).RightPaw(-6, 16, 0, 40).LeftPaw(24 * force, 0, 4)
-                    .LeftFoot(22 * force, 0, 0).RightFoot(-4, 14, 0, 20).Neck(-8, 12).Jaw(6).EarsBack(65).Tail(5),
+                    .LeftFoot(22 * force, 0, 0).RightFoot(-4, 14, 0, 20).Neck(-8, -14).Jaw(10).EarsBack(65).Tail(5),
                 p => p.Hips(-10, -3, 0).Curve(6).LeftPaw(8, 0, 0).LeftFoot(8, 0, 0).Neck(-4, 4).EarsBack(30).Tail(-5))(pose, m);
         }
 
         // A blow in front, or one that names no side, sits it back on its haunches with the forefeet braced ahead and the head
-        // flung up; the forefeet step back as it gathers itself.
+        // flung up; the forefeet step back as it gathers itself. A blow to one side of the chest also throws it aside.
         return Gesture(
-            p => p.Hips(0, -6, -26 * force).Low(26, -6).Paws(2, 0, 14).Arch(20).Curve(8).Neck(-30, 0, 8).Head(-10)
-                .Jaw(4).EarsBack(80).EyesShut().Tail(40, -20),
-            p => p.Low(16, 10).Arch(14).Curve(4).Hips(0, -7, -10 * force).Neck(-8).Head(-6).LeftPaw(0, 16, -14, 30).Jaw(6).EarsBack(60)
-                .Tail(25, 10),
+            p => p.Hips(-24 * side * force, -6, -26 * force).Tilt(0, 0, -10 * side * force).Low(26, -6).Paws(2, 0, 14).Arch(20).Curve(8)
+                .Neck(-30, 0, 8).Head(-10).Jaw(24).EarsBack(80).EyesShut().Tail(40, -20),
+            p => p.Low(16, 10).Arch(14).Curve(4).Hips(-14 * side * force, -7, -10 * force).Neck(-8).Head(-6).LeftPaw(0, 16, -14, 30).Jaw(6)
+                .EarsBack(60).Tail(25, 10),
             p => p.Low(6, 4).Hips(0, -3, -3).Neck(-4).LeftPaw(0, 0, -8).EarsBack(30).Tail(10, -5))(pose, m);
     }
 

@@ -35,12 +35,12 @@ internal static partial class People
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
             "pushed|hit|crash", 1,
-            Variants(
+            Blow(Variants(
                 Gesture(Recoil, Staggered, p => p.Hips(0, -4).Spine(8)),
                 Gesture(
                     p => Recoil(p).Spine(-6, -26).Look(-6, -48, -18),
                     p => Staggered(p).Spine(0, -18).Look(4, -36).RightHand(-22, 24, 30, 0, 40),
-                    p => p.Hips(0, -4).Spine(6).Look(0, -10)))
+                    p => p.Hips(0, -4).Spine(6).Look(0, -10))))
         },
         {
             "fall", 1.4f,

@@ -59,7 +59,7 @@ internal static class Swimmers
                 "dodge", 1,
                 (p, m) => p.Hips(30 * m.Pulse(), 0).Tumble(0, 0, 30 * m.Pulse()).Spine(0, -25 * m.Pulse()).Tail(0, -40 * m.Pulse())
             },
-            { "hit", 0.9f, Both(Beasts.Flinch, Gesture(p => p.Hips(0, 0, -20).Tail(10), p => p.Hips(0, 0, -8))) },
+            { "hit", 0.9f, Both(Beasts.Flinch, Blow(Gesture(p => p.Hips(0, 0, -20).Tail(10), p => p.Hips(0, 0, -8)))) },
             { "attack|bite", 1.2f, Bite },
             { "growl|roar|threat", 2.2f, Beasts.Roar },
             { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
