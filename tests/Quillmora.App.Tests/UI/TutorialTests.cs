@@ -109,6 +109,28 @@ public sealed class TutorialTests
         Assert.Empty(LayoutFaults.Of(app.Gui));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 600)]
+    [InlineData(720, 1280)]
+    public void TheIntroductionStandsClearOfTheAddMenu(int width, int height)
+    {
+        using var app = new InterfaceHost(width, height, withTutorial: true);
+        var (introduction, menu) = (app.Gui.tutorial.Introduction, app.Gui.pnl_AddMannequinMenu);
+        app.Tap(app.Gui.btn_AddMannequin);
+        app.Tap(menu.btn_RemoveMannequinCopy);
+        app.RunFor(0.5f);
+
+        Assert.True(introduction.ActiveInHierarchy && menu.ActiveInHierarchy);
+        Assert.DoesNotContain(menu.Descendants().OfType<Card>(), card => card.ScreenRect.Overlaps(introduction.ScreenRect));
+
+        app.Tap(app.Gui.btn_AddMannequin);
+        app.RunFor(0.5f);
+        Assert.False(menu.ActiveInHierarchy);
+        Assert.Equal(Screen.Width / 2, introduction.ScreenRect.Center.X, 1);
+    }
+
     /// <summary>Wherever a lesson has a marker, acts on what is under the marker.</summary>
     private static void Follow(InterfaceHost app, int lesson)
     {

@@ -33,7 +33,7 @@ public sealed partial class Tutorial : Widget
         _handle = new Widget("pnl_tutorial_handle", this).Sized(Style.ButtonSize, Style.ButtonSize);
         Marker = new TutorialMarker(this);
         LessonBox = new LessonBox(this, gui);
-        Introduction = new TutorialIntroduction(this);
+        Introduction = new TutorialIntroduction(this, gui);
         tutorial_state = TutorialState_NutShellSwipe;
     }
 

@@ -1,21 +1,26 @@
 namespace Quillmora.App.UI;
 
-/// <summary>The first two lessons, with a button of each colour to try: orange is dragged, blue is tapped.</summary>
+/// <summary>
+/// The first two lessons, with a button of each colour to try: orange is dragged, blue is tapped. It sits in the middle of the
+/// scene, or in the middle of what is left of it while a panel is open beside the camera buttons.
+/// </summary>
 public sealed class TutorialIntroduction : Card
 {
     private const float Width = 300;
     private const float TileHeight = 96;
     private const float WaitingOpacity = 0.35f;
 
+    private readonly GUIManager _gui;
     private readonly Label _instruction;
     private readonly Image _arrows;
     private readonly Image _swipeCheck;
     private readonly Image _circle;
     private readonly Image _pressCheck;
 
-    public TutorialIntroduction(Node parent)
+    public TutorialIntroduction(Node parent, GUIManager gui)
         : base("pnl_tutorial_NutShell", parent)
     {
+        _gui = gui;
         Padding = 2 * Style.Padding;
         this.At(Anchor.Center, 0, Style.Step / 2, Width, 0);
         Make.Title("lbl_NutShell_Title", this, "Two kinds of button").Sized(0, Style.RowHeight);
@@ -59,6 +64,32 @@ public sealed class TutorialIntroduction : Card
     {
         _circle.SetActive(!pressed);
         _pressCheck.SetActive(pressed);
+    }
+
+    protected override void Fit()
+    {
+        if (!_gui.ShowsSidePanel)
+        {
+            if (AnchoredPosition.X != 0)
+            {
+                AnchoredPosition = AnchoredPosition with { X = 0 };
+            }
+
+            return;
+        }
+
+        // Between the open panel and whatever stands at the right: the add menu's commands or the selection column.
+        var room = _gui.pnl_BetweenColumns;
+        var pixels = room.ScreenRect.Width / MathF.Max(room.Size.X, 1);
+        var left = room.ScreenRect.Min.X + (GUIManager.PanelWidth + Style.Gap) * pixels;
+        var options = _gui.pnl_AddMannequinMenu.pnl_AddMannequin_options;
+        var right = options.ActiveInHierarchy
+            ? MathF.Min(room.ScreenRect.Max.X, options.ScreenRect.Min.X - Style.Gap * pixels)
+            : room.ScreenRect.Max.X;
+        if (MathF.Abs((left + right) / 2 - ScreenPosition.X) > 0.5f)
+        {
+            ScreenPosition = ScreenPosition with { X = (left + right) / 2 };
+        }
     }
 
     private static Image AddPicture(ButtonNormal tile, string name, Icon icon, string caption)
