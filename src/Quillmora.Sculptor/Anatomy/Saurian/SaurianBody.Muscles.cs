@@ -44,11 +44,12 @@ public sealed partial class SaurianBody
             new(ankle + onward * 0.8f * joint, 0.95f * joint, joint),
         ];
         var extensor = Ovoid.Between(hip + front * 0.5f * upper + side * 0.2f * thick, knee + front * 0.3f * lower, 0.72f * thick,
-            (isStrider ? 0.5f : 0.42f) * upper);
+            0.42f * upper);
         // Behind, the drumstick: the flexors and the tendon of the tail's great retractor swell the back of the thigh down to the knee.
         var flexor = Ovoid.Between(
-            hip - front * (isStrider ? 0.85f : 0.65f) * upper + side * 0.1f * thick, knee.Towards(ankle, 0.2f) - shin * 0.6f * lower,
-            (isStrider ? 0.85f : 0.7f) * thick, (isStrider ? 0.58f : 0.36f) * upper);
+            hip - front * (isStrider ? 0.85f : 0.65f) * upper + side * 0.1f * thick,
+            knee.Towards(ankle, isStrider ? 0.1f : 0.2f) - shin * 0.6f * lower,
+            (isStrider ? 0.78f : 0.7f) * thick, (isStrider ? 0.58f : 0.36f) * upper);
         var calf = Ovoid.Between(
             knee + (0.3f * side - 0.4f * shin) * lower, knee.Towards(ankle, 0.7f) - shin * 0.6f * joint, 0.56f * lower, 0.62f * lower);
         var hock = new Ovoid(ankle - shin * 0.15f * joint, new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.76f : 1));
