@@ -44,6 +44,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
+        body.Head.AddLipFold(2, 96);
         body.Head.AddRidge((7, 30, 1.6f), (5.5f, 40, 2.2f), (3.5f, 58, 1.2f), (3, 84, 1));
         Plumage.AddCoat(body);
         Plumage.AddWings(body, length: 20);
