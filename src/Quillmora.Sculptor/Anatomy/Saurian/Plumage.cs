@@ -7,14 +7,15 @@ namespace Quillmora.Sculptor.Anatomy;
 public static class Plumage
 {
     /// <summary>
-    /// A coat of contour feathers over neck, trunk, tail and thighs: a layer that fills out the body, and over it soft vanes that lie
-    /// back along it in overlapping rows, small and narrow on the neck, broad on the trunk. Pieces are left for the long feathers of
-    /// crest, wings and tail.
+    /// A coat of short body feathers over neck, trunk, tail and thighs: a layer that fills out the body, a ruff of longer ones round
+    /// the neck and over the shoulders, and over it all narrow, pointed vanes that lie back along the body with their tips lifted
+    /// at random, so that the outline is soft and shaggy, not a scaled shell. Pieces are left for the long feathers of crest, wings
+    /// and tail.
     /// </summary>
     public static void AddCoat(SaurianBody body)
     {
         var depth = body.Back(0) - body.Belly(0);
-        var thickness = 0.045f * depth;
+        var thickness = 0.05f * depth;
         foreach (var part in new[] { body.Neck, body.Trunk, body.Tail })
         {
             var hull = part.Strokes[0].Form;
@@ -24,21 +25,48 @@ public static class Plumage
 
         var leg = body.HindLeg;
         var (hip, knee) = (leg[0], leg[1]);
-        leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.3f), 0.16f * depth, 0.2f * depth),
+        leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.1f), 0.16f * depth, 0.2f * depth),
             0.06f * depth);
 
         // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind.
         var feathers = new Feathers(0.5f * thickness, body.Neck, body.Trunk, body.Tail);
-        feathers.Clothe(body.Neck, 7.6f, 0.6f, 8, 8, Vane.Hackle, 0.22f * depth, 0.035f * depth);
-        feathers.Clothe(body.Trunk, 4.4f, -0.4f, 10, 10, Vane.Contour, 0.4f * depth, 0.075f * depth);
-        feathers.Clothe(body.Tail, 0.4f, 4.6f, 6, 7, Vane.Contour, 0.36f * depth, 0.055f * depth);
-        new Feathers(0, leg).Clothe(leg, 0.1f, 0.95f, 4, 8, Vane.Contour, 0.3f * depth, 0.06f * depth);
+        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.26f * depth, 0.026f * depth, 0.3f);
+        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.05f * depth, 0.25f);
+        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.42f * depth, 0.042f * depth, 0.16f);
+        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.38f * depth, 0.04f * depth, 0.14f);
+        Shag(new Feathers(0, leg), leg, 0.1f, 0.95f, 4, 8, 0.32f * depth, 0.045f * depth, 0.25f);
 
-        // The coat lies close on the tail's tip, where the frond takes over, and on the throat.
+        // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
         float Thins(Part part, Vector3 point) => part == body.Tail
             ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
-            : part == body.Neck ? 0.7f : 1;
+            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
     }
+
+    /// <summary>
+    /// Staggered rows of narrow, pointed body feathers round a part, each pointing the way the stations run and turned a little
+    /// aside, with its tip lifted off the coat by up to <paramref name="lift"/> of its length.
+    /// </summary>
+    private static void Shag(Feathers feathers, Part part, float from, float to, int rows, int around, float length, float width, float lift)
+    {
+        var (step, arc) = ((to - from) / (rows - 1), part.Twin is null ? MathF.PI : MathF.Tau);
+        for (var i = 0; i < rows * around; i++)
+        {
+            var station = from + step * (i / around + 0.6f * Grain.Chance(i, rows) - 0.3f);
+            var flow = part.Tangent(station, step);
+            var (sin, cos) = MathF.SinCos(arc * (i % around + 0.25f + 0.5f * (i / around % 2) + 0.3f * Grain.Chance(i, 5)) / around);
+            var side = Vector3.UnitX.SquareTo(flow);
+            var outwards = side * sin + Vector3.Cross(side, flow) * cos;
+            var root = part.Surface(part.At(station), outwards);
+            var aside = Vector3.Cross(flow, outwards) * 0.35f * (Grain.Chance(i, 7) - 0.5f);
+            var reach = length * (0.7f + 0.6f * Grain.Chance(i, around, 1));
+            var feather = feathers.Lay(root, (flow + aside).Normalized(), Plume, reach, width * (0.8f + 0.4f * Grain.Chance(i, 3)),
+                -0.15f * width, lift * reach * (0.3f + 0.7f * Grain.Chance(i, 11)));
+            _ = part.Twin is null ? part.AddBoth(feather) : part.Add(feather);
+        }
+    }
+
+    /// <summary>A body feather of a ground bird: slender, widest a third of the way along, and drawn to a point.</summary>
+    private static readonly Vane Plume = new(0.35f, 1, 0.7f, 0.02f);
 
     public static void AddCrest(SaurianBody body, float length, float width, int? row = null)
     {

@@ -38,13 +38,15 @@ public sealed partial class SaurianBody
     private void AddPad(Part part, Vector3 ankle, Vector3 ball, SaurianLimb limb, bool isFore)
     {
         var (sole, joint) = (ball with { Y = 0 }, limb.Joint / 100);
+        var foot = limb.Sole * joint;
         var isElephantine = !isFore && _build.Fore.Foot == SaurianFoot.Pad && _build.Fore.Digits == 1;
-        var heel = sole - Vector3.UnitZ * (isElephantine ? 0.25f : 0.5f) * joint;
+        var heel = sole - Vector3.UnitZ * (isElephantine ? 0.25f : 0.5f) * foot;
         Section[] instep =
         [
-            new(ankle + Vector3.UnitY * 0.4f * joint, 0.84f * joint, 0.86f * joint), new(ankle.Towards(sole, 0.4f), 0.9f * joint, 0.84f * joint),
-            new(sole with { Y = 0.45f * joint }, 1.2f * joint, 0.95f * joint),
-            new(sole with { Y = 0.12f * joint }, 1.14f * joint, 0.88f * joint),
+            new(ankle + Vector3.UnitY * 0.4f * joint, 0.84f * joint, 0.86f * joint),
+            new(ankle.Towards(sole, 0.4f), float.Lerp(joint, foot, 0.4f) * 0.9f, float.Lerp(joint, foot, 0.3f) * 0.84f),
+            new(sole with { Y = 0.45f * joint }, 1.2f * foot, 0.95f * foot),
+            new(sole with { Y = 0.12f * joint }, 1.14f * foot, 0.88f * foot),
         ];
         part.Add(new Loft(instep, -Vector3.UnitY, caps: 0.25f), 0.22f * joint);
 
@@ -55,14 +57,14 @@ public sealed partial class SaurianBody
         }
 
         var cushion = isElephantine ? new Vector3(1.22f, 0.42f, 1.18f) : new Vector3(0.88f, 0.34f, 0.8f);
-        part.Add(new Ovoid(heel with { Y = 0.36f * joint }, cushion * joint), 0.3f * joint);
+        part.Add(new Ovoid(heel with { Y = 0.36f * joint }, cushion * foot), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)
         {
             // The inner toes bear the weight and are the largest; the fan turns a little outwards.
             var spread = i - (limb.Digits - 1) / 2f;
             var (sin, cos) = MathF.SinCos(spread * (isFore ? 0.4f : 0.36f) + 0.15f);
             var way = new Vector3(sin, 0, cos);
-            var girth = (isElephantine ? 0.42f : 0.44f) * (1 - 0.06f * i) * joint;
+            var girth = (isElephantine ? 0.42f : 0.44f) * (1 - 0.06f * i) * foot;
             var reach = (isElephantine ? 0.6f : 1.45f - 0.18f * MathF.Abs(spread)) * joint;
             var root = sole + way * 0.6f * joint + Vector3.UnitY * 1.05f * girth;
             var (knuckle, end) = (root + way * 0.55f * reach, root + way * reach);
@@ -73,7 +75,7 @@ public sealed partial class SaurianBody
                 new(root.Towards(knuckle, 0.55f), 0.86f * girth, 0.8f * girth), new(knuckle, 0.98f * girth, 0.86f * girth),
                 new(end, 0.82f * girth, 0.7f * girth),
             ];
-            part.Add(new Tube(bones), 0.1f * joint);
+            part.Add(new Tube(bones), 0.1f * foot);
             if (isElephantine && i < 3)
             {
                 var outwards = (way + new Vector3(0.5f, -0.15f, 0)).Normalized();

@@ -27,7 +27,7 @@ public sealed partial class SaurianBody
         var (down, onward) = ((knee - hip).Normalized(), (ankle - knee).Normalized());
         // A strider's thigh is thick with the muscles that swing it, above all the one from the tail that pulls it back.
         var isStrider = IsStrider && !isFore;
-        var (thick, isPillar) = (MathF.Max((isStrider ? 0.6f : 0.5f) * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
+        var (thick, isPillar) = (MathF.Max((isStrider ? 0.7f : 0.5f) * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
         var crown = MathF.Min(0.72f * upper, MathF.Max(0.4f * upper, 0.7f * (Back(hip.Z) - hip.Y)));
         Section[] thigh =
         [
@@ -45,9 +45,11 @@ public sealed partial class SaurianBody
         ];
         var extensor = Ovoid.Between(hip + front * 0.5f * upper + side * 0.2f * thick, knee + front * 0.3f * lower, 0.72f * thick,
             0.42f * upper);
+        // Behind, the drumstick: the flexors and the tendon of the tail's great retractor swell the back of the thigh down to the knee.
         var flexor = Ovoid.Between(
-            hip - front * 0.65f * upper + side * 0.1f * thick, knee.Towards(ankle, 0.2f) - shin * 0.6f * lower,
-            (isStrider ? 0.8f : 0.7f) * thick, (isStrider ? 0.46f : 0.36f) * upper);
+            hip - front * (isStrider ? 0.85f : 0.65f) * upper + side * 0.1f * thick,
+            knee.Towards(ankle, isStrider ? 0.1f : 0.2f) - shin * 0.6f * lower,
+            (isStrider ? 0.78f : 0.7f) * thick, (isStrider ? 0.58f : 0.36f) * upper);
         var calf = Ovoid.Between(
             knee + (0.3f * side - 0.4f * shin) * lower, knee.Towards(ankle, 0.7f) - shin * 0.6f * joint, 0.56f * lower, 0.62f * lower);
         var hock = new Ovoid(ankle - shin * 0.15f * joint, new Vector3(1.12f, 1.1f, 1.1f) * joint * (isPillar ? 0.76f : 1));

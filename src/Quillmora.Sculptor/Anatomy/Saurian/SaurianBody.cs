@@ -214,10 +214,10 @@ public sealed partial class SaurianBody
     /// </summary>
     private Form Retractor()
     {
-        var (front, back) = (-0.15f * DepthAt(0), -1.3f * DepthAt(0));
-        var start = new Vector3(0.55f * WidthAt(front), Belly(front) + 0.38f * DepthAt(front), front);
-        var end = new Vector3(0.35f * WidthAt(back), Belly(back) + 0.45f * DepthAt(back), back);
-        return Ovoid.Between(start, end, 0.62f * WidthAt(front), 0.3f * DepthAt(front)).BothSides();
+        var (front, back) = (-0.1f * DepthAt(0), -1.6f * DepthAt(0));
+        var start = new Vector3(0.6f * WidthAt(front), Belly(front) + 0.32f * DepthAt(front), front);
+        var end = new Vector3(0.35f * WidthAt(back), Belly(back) + 0.42f * DepthAt(back), back);
+        return Ovoid.Between(start, end, 0.75f * WidthAt(front), 0.38f * DepthAt(front)).BothSides();
     }
 
     private Part SculptNeck()

@@ -42,4 +42,21 @@ public sealed partial class SaurianHead
 
     /// <summary>The point of either jaw's outline at a z.</summary>
     public Vector3 Lip(Part jaw, float z) => Flank(jaw, LipAt(z) + (jaw == Jaw ? -1.2f : 1.2f), z);
+
+    /// <summary>
+    /// The fleshy rim of the upper jaw from the corner of the mouth to <paramref name="front"/>, which overhangs the lower one, so
+    /// that the mouth is a fold under a lip and not a cut.
+    /// </summary>
+    public SaurianHead AddLipFold(float size, float front)
+    {
+        Section[] fold = [.. Enumerable.Range(0, 7).Select(i =>
+        {
+            var t = i / 6f;
+            var z = float.Lerp(_skull.Corner - 3, front, t);
+            var at = Lip(Skull, z) + Way(0.1f, 1.1f, 0) * size * Unit;
+            return new Section(at, size * Unit * Curves.Profile(t, 0.35f, 0.9f, 1, 0.85f, 0.5f));
+        })];
+        Skull.Add(new Tube(fold).BothSides(), 0.8f * size * Unit);
+        return this;
+    }
 }

@@ -39,7 +39,7 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var head = body.Head;
+        var head = body.Head.AddLipFold(2.2f, 96);
         head.AddRidge((7, 42, 3.4f), (5, 56, 2.8f), (4, 72, 2.6f), (3, 88, 1.4f));
         // A blade of a horn stands before each eye, over the opening in front of it.
         head.AddCrest(new Plate([head.At(7, 18, 26), head.At(9, 32, 33), head.At(6, 17, 46)], 2.4f * head.Unit).BothSides(), 4);

@@ -18,15 +18,15 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
         ],
         Neck = [(64, 66, 23, 26), (84, 70, 20.5f, 23.5f), (101, 78, 17.5f, 20)],
         Head = Triceratops.Build.Head with { Length = 100, Pitch = 12 },
-        Hind = Triceratops.Build.Hind with { Lower = 13.5f, Joint = 8 },
-        Fore = Triceratops.Build.Fore with { Upper = 15.5f, Lower = 11.5f, Joint = 7.2f },
+        Hind = Triceratops.Build.Hind with { Lower = 13.5f, Joint = 8, Sole = 1.3f },
+        Fore = Triceratops.Build.Fore with { Upper = 15.5f, Lower = 11.5f, Joint = 7.2f, Sole = 1.2f },
         Folds = 1.5f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var head = body.Head;
+        var head = body.Head.AddLipFold(2.2f, 97);
         var frill = new Frill(head, Width: 56, Height: 38, Lean: 62).Sculpt(figure);
         for (var i = 0; i < 13; i++)
         {

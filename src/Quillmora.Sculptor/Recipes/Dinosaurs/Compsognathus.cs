@@ -48,6 +48,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         var body = Build.Sculpt(figure);
         figure.Fill = 0.85f;
         body.BindRunner();
+        body.Head.AddLipFold(1.6f, 96);
         body.Dress(Hides.Green with { Flank = 0x7C9C48 }, Hides.Orange with { Marks = ScaleMarks.Bands }, Hides.Turquoise);
     }
 }

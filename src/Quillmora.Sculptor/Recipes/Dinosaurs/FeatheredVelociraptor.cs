@@ -29,6 +29,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
+        body.Head.AddLipFold(2, 96);
         Plumage.AddCoat(body);
         Plumage.AddWings(body, length: 32);
         Plumage.AddFrond(body, from: 2.5f, length: 30);

@@ -37,7 +37,7 @@ public sealed class HighHeadedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var head = body.Head;
+        var head = body.Head.AddLipFold(3.2f, 96);
         head.AddRidge((5, 52, 1.8f), (4, 64, 2.4f), (3.5f, 76, 2.2f), (3, 88, 1.4f));
 
 

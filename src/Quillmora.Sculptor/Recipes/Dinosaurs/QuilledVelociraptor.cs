@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A heavier, upright raptor with a deeper skull, a mane of vaned feathers lying back down its neck, quills on its arms and a frond
-/// down its stiff tail.
+/// A heavier, upright raptor in a coat of short feathers, with a deeper skull, a mane of vaned feathers lying back down its neck,
+/// quills on its arms and a frond down its stiff tail.
 /// </summary>
 public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
 {
@@ -29,7 +29,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Teeth = (14, 5),
             Gaunt = 1.3f,
         },
-        Hind = Velociraptor.Build.Hind with { Upper = 19.5f, Lower = 9.8f, Joint = 3.5f, InnerClaw = 2.8f },
+        Hind = Velociraptor.Build.Hind with { Upper = 18.5f, Lower = 9.8f, Joint = 3.5f, InnerClaw = 2.8f },
         Fore = Velociraptor.Build.Fore with
         {
             Upper = 5.8f,
@@ -43,9 +43,10 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
+        Plumage.AddCoat(body);
         Plumage.AddCrest(body, length: 9, width: 2.2f);
         Plumage.AddWings(body, length: 27);
-        Plumage.AddFrond(body, from: 3, length: 24);
+        Plumage.AddFrond(body, from: 2, length: 26);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 11)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Ponytail1")
             .Bind(body.Foreleg, Sided("Clavicle", "UpperArm", "Forearm", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot"));

@@ -20,18 +20,19 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
             Slices =
             [
                 (0, 17, -18, -27, 19), (16, 25, -19, -40, 22), (38, 24, -20, -41, 18.5f), (56, 23, -21, -38, 13),
-                (73, 20, -20, -35, 10), (85, 12, -18, -33, 7.5f), (94, -1, -22, -31, 4.6f), (100, -20, -31, -32, 1.8f),
+                (73, 20, -20, -35, 10), (85, 12, -19, -33, 7.5f), (94, -1, -21, -31, 4.6f), (100, -17, -27, -29.5f, 1.8f),
             ],
-            Eye = (36, 9, 4.2f),
-            Nostril = (73, 0, 5),
+            Eye = (36, 9, 3.6f),
+            Nostril = (74, 2, 3.8f),
         },
-        Hind = Triceratops.Build.Hind with { Upper = 21, Lower = 11, Joint = 6 },
+        Hind = Triceratops.Build.Hind with { Upper = 21, Lower = 11, Joint = 6, Sole = 1.3f },
         Fore = Triceratops.Build.Fore with
         {
             Upper = 12,
             Lower = 8.6f,
             Joint = 5.2f,
-            Joints = [(18, 53, 70), (25, 33, 59), (22, 12, 69), (22, 4, 71)]
+            Joints = [(18, 53, 70), (25, 33, 59), (22, 12, 69), (22, 4, 71)],
+            Sole = 1.25f,
         },
     };
 
@@ -40,6 +41,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
+        head.AddLipFold(2.4f, 97);
         var frill = new Frill(head, Width: 39, Height: 42, Lean: 52) { HasWindows = true }.Sculpt(figure);
         foreach (var (degrees, reach) in new[] { (14, 2.4f), (39, 2.3f), (62, 1.9f), (83, 1.45f), (102, 1.25f), (120, 1.2f) })
         {

@@ -22,9 +22,9 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
             100, 14, (0, 17, -17, -26, 20), (16, 26, -18, -39, 24), (38, 25, -19, -40, 19), (56, 16, -20, -36, 12.5f),
             (73, 13, -19, -33, 9.5f), (85, 8, -17, -31, 7), (94, -2, -21, -29, 4.6f), (100, -19, -29, -30, 1.8f))
         {
-            Eye = (40, 7, 3.7f),
+            Eye = (40, 7, 3.2f),
             Iris = 0x9A6424,
-            Nostril = (75, -2, 4.4f),
+            Nostril = (76, 0, 3.4f),
             Corner = 60,
             Beak = 79,
             Teeth = (0, 0),
@@ -42,6 +42,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
+        head.AddLipFold(1.7f, 97);
         new Frill(head, Width: 52, Height: 40, Lean: 64) { Scallops = 0.09f }.Sculpt(figure);
         head.AddRootedHorn(7, (12, 19, 39), (18, 52, 56), (19, 78, 88));
         head.AddRootedHorn(6, (0, 8, 76), (0, 22, 81), (0, 33, 83));

@@ -39,7 +39,7 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var head = body.Head;
+        var head = body.Head.AddLipFold(3.6f, 96);
         body.BindHunter();
         // A rough boss over and behind each eye, where an allosaur has a horn before it, and a rugged ridge along the nose.
         head.Skull.Add(head.Mass(new(16, 22, 21), new(5, 3.6f, 7), lean: 20).Embossed(0.5f * head.Unit, Lumps).BothSides(), 3 * head.Unit);

@@ -3,8 +3,9 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A small, slender, level-backed raptor with a long, low snout that turns up at the tip, an S-bent neck, folded arms whose palms
-/// face each other and carry a fan of quills, a rod of a tail edged with feathers and a sickle on each foot.
+/// A small, slender, level-backed raptor in a full coat of short feathers, with a long, low snout that turns up at the tip, an S-bent
+/// neck, folded arms whose palms face each other and carry small wings of quills, a rod of a tail fanned with feathers and a sickle
+/// on each foot.
 /// </summary>
 public sealed class Velociraptor() : Recipe("velociraptorqx")
 {
@@ -43,9 +44,11 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
+        body.Head.AddLipFold(2, 96);
         body.Head.AddRidge((7, 30, 1.6f), (5.5f, 40, 2.2f), (3.5f, 58, 1.2f), (3, 84, 1));
-        Plumage.AddWings(body, length: 14);
-        Plumage.AddFrond(body, from: 3.5f, length: 16);
+        Plumage.AddCoat(body);
+        Plumage.AddWings(body, length: 20);
+        Plumage.AddFrond(body, from: 2.5f, length: 24);
         body.Dress(Hides.Orange with { Flank = 0xB07840, Display = 0x5A3420 }, Hides.Grey with { Marks = ScaleMarks.Stripes, Display = 0x2E3236 },
             Hides.Forest with { Display = 0x4A3A24 });
     }
