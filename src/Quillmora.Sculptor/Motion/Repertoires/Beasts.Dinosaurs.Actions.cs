@@ -195,8 +195,8 @@ internal static partial class Beasts
 
     /// <summary>
     /// The blow knocks the body back and away from it and bends it round the place it struck; the head is jerked away from the blow
-    /// and ducked with the eyes shut and the mouth clamped, the arms are flung loose, a foot staggers out to catch the weight, and it
-    /// shakes its head as it gathers itself again.
+    /// and ducked with the eyes shut and the mouth clamped. One on four legs cowers; on two, the arms are flung loose and a foot
+    /// staggers out to catch the weight. It shakes its head as it gathers itself again.
     /// </summary>
     private static Pose Jolted(Pose pose, Moment m)
     {
@@ -205,11 +205,14 @@ internal static partial class Beasts
         var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
         var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
+
+        // On four legs it cowers, and only a blow from in front drives its shoulders down too.
+        var cower = front > 0 ? four : 0;
         return Blow((struck, at) => ShakeOff(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front).Tilt(-6 * front * rear, -10 * side * rear, -14 * side * force * rear)
-                .Spine(4 * front, -22 * side * rear).Neck(18 * head, (-30 * side - 10) * head, -10).Head(20 * head, -16, -20).Jaw(3).EyesShut()
+                .Low(24 * four, 22 * cower).Spine(4 * front, -22 * side * rear).Neck(18 * head, (-30 * side - 10) * head, -10).Head(20 * head, -16, -20).Jaw(3).EyesShut()
                 .Paws(24 * (1 - four), 26 * (1 - four), -10 * (1 - four)).LeftFoot(12 * side, 18 * (1 - four), 0, 30 * (1 - four)).Tail(-6, 30 * side),
-            p => p.Hips(-24 * side * force * rear, -10, -22 * front).Tilt(-4 * front * rear, -6 * side, -10 * side).Spine(4, -12 * side)
+            p => p.Hips(-24 * side * force * rear, -10, -22 * front).Tilt(-4 * front * rear, -6 * side, -10 * side).Low(16 * four, 16 * cower).Spine(4, -12 * side)
                 .Neck(20, -20 * side - 8).Head(16, -6, -14).Jaw(3).EyesShut().LeftFoot(18 * side, 0, -4).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Tail(-6, 16 * side),
             p => p.Hips(-6 * side, -4, -6 * front).Neck(6, -4 * side).Head(4).Jaw(2))(struck, at), at.Time, 20))(pose, m);

@@ -55,9 +55,9 @@ internal static partial class People
         },
     };
 
-    /// <summary>Knocked back from the blow: head snapped back, arms flung loose and wide, a foot back to catch the weight.</summary>
+    /// <summary>Knocked back from the blow: head jerked aside and ducked, arms flung loose and wide, a foot back to catch the weight.</summary>
     private static Pose Recoil(Pose p) =>
-        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(-30, 10).RightHand(56, -12, -14, 0, 30).LeftHand(60, -22, -20, 0, 30)
+        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(8, 28, -16).RightHand(56, -12, -14, 0, 30).LeftHand(60, -22, -20, 0, 30)
             .Fingers(12, 10).RightFoot(5, 0, -30, 10);
 
     /// <summary>A step further back, bent over the blow with a hand to it.</summary>
