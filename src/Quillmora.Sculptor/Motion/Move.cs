@@ -1,3 +1,5 @@
+using Quillmora.Sculptor.Forms;
+
 namespace Quillmora.Sculptor.Motion;
 
 /// <summary>A point in a clip: <paramref name="Time"/> runs from 0 to 1.</summary>
@@ -52,6 +54,13 @@ internal static class Keys
     /// third of the way in, and plays out the rest at an even pace, so that the impact comes early but never at the start.
     /// </summary>
     public static Move Blow(Move move) => (pose, moment) => move(pose, moment with { Time = Struck(moment.Time) });
+
+    /// <summary>The struck figure shakes its head once each way as it gathers itself, in the second half of a blow's own time.</summary>
+    public static Pose ShakeOff(Pose pose, float time, float degrees)
+    {
+        var swing = degrees * MathF.Sin(2 * MathF.Tau * (time - 0.5f)) * Ease.Step(0.5f, 0.6f, time) * Ease.Step(0.95f, 0.8f, time);
+        return pose.Head(0, swing, 0.4f * swing);
+    }
 
     public static Move Both(Move first, Move second) => (pose, moment) => second(first(pose, moment), moment);
 

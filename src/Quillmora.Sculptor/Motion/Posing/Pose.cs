@@ -80,6 +80,9 @@ internal sealed partial class Pose
     public Pose Wave(Channel direction, float degrees, float phase) =>
         Add(direction, degrees * MathF.Cos(phase * MathF.Tau), degrees * MathF.Sin(phase * MathF.Tau), 0);
 
+    /// <summary>Moves the feet as the key asks, unless a gait has them.</summary>
+    public Pose Staggering(bool free, Func<Pose, Pose> feet) => free ? feet(this) : this;
+
     public Pose Copy() => new Pose().Blend(this, 1);
 
     public Pose Blend(Pose other, float share)

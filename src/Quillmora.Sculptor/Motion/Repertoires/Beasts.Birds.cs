@@ -43,11 +43,7 @@ internal static partial class Beasts
             { "sleep", 4, Roost, Whole },
             { "faint", 2.4f, SinkOnBreast, Whole },
             { "bite", 1, Jab },
-            {
-                "hit", 0.9f,
-                Gesture(p => Flustered(p).Hips(0, -6, -14), p => Flustered(p).Aloft().Rise(22).Feet(6, 22, 26).Wings(-10, 20, 30),
-                    p => p.Tilt(12).Low(30, 30).Hips(0, 0, -8).Neck(20).Jaw(12).Wings(-30, 0, 70))
-            },
+            { "hit", 0.9f, Knocked },
             {
                 "call", 2,
                 (p, m) => Gesture(k => k.Look(8), k => Crying(k, m), k => Crying(k, m).Look(14).Jaw(-20), k => Crying(k, m).Look(-8))(p, m)
@@ -93,7 +89,20 @@ internal static partial class Beasts
             : p.Tilt(0.4f * pitch).Hips(0, 0, 1.1f * pitch);
     }
 
-    private static Pose Flustered(Pose p) => p.Tilt(-24, 0, -10).Neck(-20, -20).Head(-6, -14).Jaw(40).Tail(-20, 20).Wings(24, 26, 20);
+    /// <summary>
+    /// The blow knocks it back and away on to its heels with its wings flung loose, the head jerked away and ducked and the eyes shut;
+    /// it hops back a step to catch itself, and settles its feathers with a shake.
+    /// </summary>
+    private static Pose Knocked(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0.2f;
+        return Blow((struck, at) => ShakeOff(Gesture(
+            p => p.Hips(-24 * side, -6, -18).Tilt(-10, 0, -14 * side).Neck(14, -30 * side - 10).Head(18, -12, -18).Jaw(4).EyesShut()
+                .Tail(-16, 20 * side).Wings(20, 24, 30).RightFoot(4, 16, 10, 30),
+            p => p.Aloft().Rise(14).Hips(-30 * side, 0, -24).Tilt(-6, 0, -8 * side).Feet(6, 20, 22, 20).Neck(16, -20 * side - 8)
+                .Head(14, -6, -14).Jaw(4).EyesShut().Wings(-6, 20, 34),
+            p => p.Tilt(10).Low(24, 24).Hips(-8 * side, 0, -8).Neck(8).Wings(-40, 0, 80))(struck, at), at.Time, 24))(pose, m);
+    }
 
     private static Pose Gathered(Pose p) => p.Tilt(24).Low(34, 34).Neck(-14).Head(-8);
 

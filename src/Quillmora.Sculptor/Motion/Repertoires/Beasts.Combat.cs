@@ -14,19 +14,26 @@ internal static partial class Beasts
         p => p.Hips(0, -5, 7).NeckLevel(45).Head(-24, -14, -8).Jaw(46).EarsBack(35).Tail(25, 15).Trunk(150).Wings(38, 10, 8),
         p => p.Hips(0, -5, 8).NeckLevel(45).Neck(0, 14).Head(-26, 10, 8).Jaw(50).EarsBack(35).Tail(28, -15).Trunk(170).Wings(44, 10, 4));
 
+    /// <summary>
+    /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind,
+    /// with the hind end buckling. The head is jerked away and ducked with the eyes shut and the mouth clamped, standing, the near forefoot is snatched up
+    /// and the far one planted wide to catch the weight; and it shakes its head as it gathers itself.
+    /// </summary>
     public static Move Flinch => Blow((pose, m) =>
     {
-        // The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind.
         var side = m.Cue.Side != 0 ? 1 : 0.2f;
-        var force = m.Cue.Says("big") ? 1.4f : m.Cue.Says("light") ? 0.8f : 1;
-        var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-1.1f * force, force) : (force, 0);
-        var head = m.Cue.Says("head|front") ? 1.4f : 1;
-        return Gesture(
-            p => p.Hips(-20 * side * force, -6 - 8 * rear, -16 * front).Tilt(-8 * rear, 10 * rear * side, -12 * side * force)
-                .Spine(-6 * front, -18 * side * front)
-                .Neck(-22 * front * head, -28 * side * head).Head(-12, -12, -14).Jaw(26).EarsBack(50).Tail(-25, 20),
-            p => p.Hips(-10 * side, -9, -8 * front).Neck(10, 12 * side).Jaw(8).EarsBack(40).Tail(-15, -10),
-            p => p.Hips(0, -3).EarsBack(20))(pose, m);
+        var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
+        var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
+        var head = m.Cue.Says("head|front") ? 1.3f : 1;
+        return ShakeOff(Gesture(
+            p => p.Hips(-26 * side * force, -3 - 6 * rear, -30 * front).Low(30 * rear, 0).Tilt(0, 12 * rear * side, -14 * side * force)
+                .Spine(4, -26 * side * front).Neck(0, (-34 * side - 8) * head, -6).Head(4, -10, -8).Jaw(2).EarsBack(70).EyesShut()
+                .Tail(4, 26 * side).Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
+            p => p.Hips(-32 * side * force, -4 - 4 * rear, -34 * front).Low(20 * rear, 0).Tilt(0, 6 * rear * side, -8 * side * force)
+                .Spine(2, -10 * side * front).Neck(2, -22 * side, -4).Head(4, -6, -8).Jaw(2).EarsBack(60).EyesShut().Tail(2, 14 * side)
+                .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
+            p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
+            (pose, m), m.Time, 22);
     });
 
     private static Moves Mishaps() => new()

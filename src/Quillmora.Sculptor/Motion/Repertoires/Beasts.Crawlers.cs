@@ -63,20 +63,26 @@ internal static partial class Beasts
     };
 
     /// <summary>
-    /// Struck, it is knocked back on its legs with its front thrown up and its forelegs flung up before it, then settles again.
+    /// Struck, it is knocked back and away from the blow, cowers low with its legs drawn in and the body tipped away, the legs on the
+    /// struck side snatched up off the ground, then steadies itself again.
     /// </summary>
-    private static Pose Recoil(Pose pose, Moment m) => Blow(Gesture(
-        p =>
-        {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 40, 14);
-            p[Channel.Foot, Pose.RightFore] += new Vector3(0, 44, 10);
-            return p.Hips(0, 10, -26).Tilt(-22, 0, 6).Tail(-12, 10).TailTip(-16);
-        },
-        p =>
-        {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 12, 4);
-            return p.Hips(0, 3, -12).Tilt(-8, 0, 2).Tail(-4);
-        }))(pose, m);
+    private static Pose Recoil(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0;
+        return Blow(Gesture(
+            p =>
+            {
+                p[Channel.Foot, Pose.RightFore] += new Vector3(-6, 30 * side, 0);
+                p[Channel.Foot, Pose.LeftFore] += new Vector3(-6, 30 * (1 - side), 0);
+                return p.Low(34, 44).Hips(-24 * side, 0, -26 * (1 - side)).Tilt(6 * (1 - side), 0, -16 * side).Tail(-14, 20 * side).TailTip(-12);
+            },
+            p =>
+            {
+                p[Channel.Foot, Pose.RightFore] += new Vector3(-4, 14 * side, 0);
+                return p.Low(26, 32).Hips(-28 * side, 0, -30 * (1 - side)).Tilt(3 * (1 - side), 0, -8 * side).Tail(-8, 10 * side);
+            },
+            p => p.Low(8, 8).Hips(-8 * side, 0, -10 * (1 - side)).Tail(-2)))(pose, m);
+    }
 
     /// <summary>
     /// Waiting, it shifts its weight from side to side, turns a little each way and lifts a foreleg to feel the air in front.

@@ -194,8 +194,9 @@ internal static partial class Beasts
         (pose, m) => Once(Reeling, Buckling, p => fallen(p, m).Neck(-12, -24), p => fallen(p, m))(pose, m);
 
     /// <summary>
-    /// The blow knocks the body back and away from it, rears it up with the head snapped back and the mouth wide, and it staggers
-    /// before it gathers itself again.
+    /// The blow knocks the body back and away from it and bends it round the place it struck; the head is jerked away from the blow
+    /// and ducked with the eyes shut and the mouth clamped. One on four legs cowers; on two, the arms are flung loose and a foot
+    /// staggers out to catch the weight. It shakes its head as it gathers itself again.
     /// </summary>
     private static Pose Jolted(Pose pose, Moment m)
     {
@@ -203,14 +204,18 @@ internal static partial class Beasts
         var force = m.Cue.Says("big|heavy|shot") ? 1.3f : m.Cue.Says("light") ? 0.75f : 1;
         var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
-        var rear = Quadruped(m) ? 0.45f : 1;
-        return Blow(Gesture(
-            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -4, -26 * front).Tilt(-18 * front * rear, -10 * side * rear, -14 * side * force * rear)
-                .Spine(-8 * front, -22 * side * rear).Neck(-26 * front * head, -34 * side * head).Head(-14 * head, -22 * side, -28 * side).Jaw(28)
-                .Paws(Quadruped(m) ? 0 : 24, Quadruped(m) ? 0 : 26, Quadruped(m) ? 0 : -10).Tail(8 * front * rear, 30 * side),
-            p => p.Hips(-16 * side * force * rear, -10, -14 * front).Tilt(-6 * front * rear, -4 * side, -8 * side).Spine(-4, -10 * side)
-                .Neck(-10 * front, -16 * side).Head(-8, -6 * side).Jaw(20).Tail(-6, 16 * side),
-            p => p.Hips(-4 * side, -4, -3 * front).Neck(6, -4 * side).Head(6).Jaw(6)))(pose, m);
+        var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
+
+        // On four legs it cowers, and only a blow from in front drives its shoulders down too.
+        var cower = front > 0 ? four : 0;
+        return Blow((struck, at) => ShakeOff(Gesture(
+            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front).Tilt(-6 * front * rear, -10 * side * rear, -14 * side * force * rear)
+                .Low(24 * four, 22 * cower).Spine(4 * front, -22 * side * rear).Neck(18 * head, (-30 * side - 10) * head, -10).Head(20 * head, -16, -20).Jaw(3).EyesShut()
+                .Paws(24 * (1 - four), 26 * (1 - four), -10 * (1 - four)).LeftFoot(12 * side, 18 * (1 - four), 0, 30 * (1 - four)).Tail(-6, 30 * side),
+            p => p.Hips(-24 * side * force * rear, -10, -22 * front).Tilt(-4 * front * rear, -6 * side, -10 * side).Low(16 * four, 16 * cower).Spine(4, -12 * side)
+                .Neck(20, -20 * side - 8).Head(16, -6, -14).Jaw(3).EyesShut().LeftFoot(18 * side, 0, -4).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
+                .Tail(-6, 16 * side),
+            p => p.Hips(-6 * side, -4, -6 * front).Neck(6, -4 * side).Head(4).Jaw(2))(struck, at), at.Time, 20))(pose, m);
     }
 
     /// <summary>

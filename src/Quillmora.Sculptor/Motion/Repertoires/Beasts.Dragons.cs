@@ -25,7 +25,7 @@ internal static partial class Beasts
             },
             {
                 "hit fall", 1.6f,
-                (p, m) => Through(k => DragonFlight(k, m), k => Stricken(DragonFlight(k, m)).Hips(0, 8, -30).Tumble(-20), k => Plummeting(k, m), Slain)(p, m), Whole
+                (p, m) => Through(k => DragonFlight(k, m), k => Flinch(DragonFlight(k, m), m with { Time = 1 / 3f }).Hips(0, 8, -30).Tumble(14), k => Plummeting(k, m), Slain)(p, m), Whole
             },
             { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Jolted(Flared(p), m) },
@@ -96,13 +96,13 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Struck on the wing it stays high, banked into its turn, and the blow throws it over further; one without wings draws its
-    /// legs in under it.
+    /// Struck on the wing it stays high, banked into its turn, and the blow throws it over further and dips its head; one without
+    /// wings draws its legs in under it.
     /// </summary>
     private static Pose Buffeted(Pose p, Moment m)
     {
         var jolt = MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time));
-        p.Rise(30).Tumble(-10 * jolt, 0, (m.Cue.Side != 0 ? 22 : 0) + 14 * jolt);
+        p.Rise(30).Tumble(10 * jolt, 0, (m.Cue.Side != 0 ? 22 : 0) + 14 * jolt);
         return Winged(m) ? p : p.Feet(6, 30, -56, 90).Paws(8, 44, 10, 60);
     }
 

@@ -88,28 +88,33 @@ internal static partial class Beasts
     private static Pose Adrift(Pose p) => p.Aloft().Rise(70).Tumble(10, 0, 160).Look(-22, 10).Jaw(12).Paws(0, 30, -12).Feet(0, 20, -10);
 
     /// <summary>
-    /// The shell is knocked away from the blow and tips up at the front, as the head is snatched back and turned from it.
+    /// The shell is knocked away from the blow and rocked up on the far side, the head is snatched back into it with the eyes shut
+    /// and the mouth clamped, and the legs scrabble to catch the weight before the head comes warily out again.
     /// </summary>
     private static Pose Jolt(Pose pose, Moment m)
     {
         var side = m.Cue.Side != 0 ? 1 : 0;
         return Blow(Gesture(
-            p => p.Hips(-28 * side, 20, -28 * (1 - side)).Tilt(-6, 8 * side, -7 * side).Withdraw(75).Neck(-8, -30 * side).Head(-14)
-                .Jaw(24).EyesShut().Tail(10, -20 * side),
-            p => p.Hips(-10 * side, 1, -10 * (1 - side)).Tilt(-3, 2 * side, -4 * side).Withdraw(20).Neck(-8, -12 * side).Jaw(6)))(pose, m);
+            p => p.Hips(-30 * side, 18, -30 * (1 - side)).Tilt(0, 8 * side, -12 * side).Withdraw(85).Neck(10, -24 * side).Head(14).Jaw(0)
+                .EyesShut().Tail(-6, -20 * side).LeftPaw(10, 26, -6, 40),
+            p => p.Hips(-34 * side, 10, -34 * (1 - side)).Tilt(0, 4 * side, -8 * side).Withdraw(70).Neck(8, -16 * side).Head(10).Jaw(0)
+                .EyesShut().RightPaw(6, 22, -8, 40),
+            p => p.Hips(-10 * side, 1, -10 * (1 - side)).Withdraw(30).Look(4, 18).Jaw(0)))(pose, m);
     }
 
     /// <summary>
-    /// Struck in the water, the shell is thrown back and tipped up from the blow, the head snatched in and the flippers flung
+    /// Struck in the water, the shell is thrown back and rolled away from the blow, the head snatched in and the flippers flung
     /// forward against it, before it strokes on.
     /// </summary>
     private static Pose SwimJolt(Pose pose, Moment m)
     {
         var side = m.Cue.Side != 0 ? 1 : 0;
         return Blow(Gesture(
-            p => p.Hips(-34 * side, 14, -36 * (1 - side)).Tumble(-16, -10 * side, -18 * side).Withdraw(90).Neck(-12, -30 * side).Head(-16)
-                .Jaw(26).EyesShut().Paws(0, 40, 40).Feet(0, 24, 14),
-            p => p.Hips(-14 * side, 6, -14 * (1 - side)).Tumble(-6, -4 * side, -6 * side).Withdraw(40).Jaw(8).Paws(0, 24, 20)))(pose, m);
+            p => p.Hips(-34 * side, 14, -36 * (1 - side)).Tumble(-16, -10 * side, -22 * side - 8).Withdraw(90).Neck(8, -30 * side)
+                .Head(12).Jaw(0).EyesShut().Paws(0, 40, 40).Feet(0, 24, 14),
+            p => p.Hips(-24 * side, 10, -28 * (1 - side)).Tumble(-10, -6 * side, -14 * side - 4).Withdraw(70).Jaw(0).EyesShut()
+                .Paws(0, 30, 30).Feet(0, 16, 10),
+            p => p.Hips(-8 * side, 2, -8 * (1 - side)).Withdraw(20).Jaw(0).Paws(0, 10, 8)))(pose, m);
     }
 
     /// <summary>A forefoot is raised high beside the head and rakes down and across in front of it, clear of the ground.</summary>

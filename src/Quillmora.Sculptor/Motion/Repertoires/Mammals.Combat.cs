@@ -30,63 +30,71 @@ internal static partial class Mammals
     };
 
     /// <summary>
-    /// The blow knocks the whole body away from it, with the eyes screwed shut, the mouth open in pain and the ears pinned, and it
-    /// staggers before it gathers itself. Lying, it jerks its head and body away from the blow.
+    /// The blow lands from outside and shoves the whole body away from it, bent round the place it struck: the feet are left behind
+    /// and stagger to catch the weight, the head is jerked away from the blow and ducked, the eyes screwed shut, the mouth clamped,
+    /// the ears pinned and the tail clamped down. It gathers itself with a shake of the head and steps back into its stance.
+    /// Lying or sitting, it jerks its head and body away from the blow.
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
     {
         var (behind, side) = (m.Cue.Says("back|pelvis|behind"), m.Cue.Side != 0 ? 1 : 0);
-        var force = m.Cue.Says("big") ? 1.4f : m.Cue.Says("light") ? 0.8f : 1;
+        var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         if (!m.IsStanding)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
-            // away from it, and the head is flung up and aside.
+            // away from it, and the head is snatched aside and ducked.
             var away = side != 0 ? 1 : 0.8f;
-            var jolt = IsSeated(pose) ? 0.25f : m.Is(Style.Hoofed) ? 0.9f : 1;
-            return Gesture(
-                p => p.Tumble(-6 * force * jolt, -18 * away * force * jolt, -4 * away * force * jolt).Curve(-8 * away * force)
-                    .Neck(-24, -44 * away, 18 * away).Head(-8, -18 * away).Jaw(16).EarsBack(70).EyesShut()
-                    .Tail(-10, 40 * away),
-                p => p.Tumble(-3 * force * jolt, -10 * away * force * jolt, -2 * away * force * jolt).Curve(-5 * away * force)
-                    .Neck(-10, -28 * away, 10 * away).Head(4, -8 * away).Jaw(8).EarsBack(60).Tail(-5, 20 * away),
-                p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m);
+            var jolt = IsSeated(pose) ? 0.25f : 1;
+            return ShakeOff(Gesture(
+                p => Winced(p.Tumble(-6 * force * jolt, -18 * away * force * jolt, -4 * away * force * jolt).Curve(-8 * away * force)
+                    .Neck(8, -44 * away, 18 * away).Head(18, -18 * away, 10 * away), 85),
+                p => Winced(p.Tumble(-3 * force * jolt, -10 * away * force * jolt, -2 * away * force * jolt).Curve(-5 * away * force)
+                    .Neck(10, -28 * away, 10 * away).Head(12, -8 * away), 70),
+                p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
         }
 
         if (behind)
         {
-            // The hindquarters are knocked on and tucked under a hunched back, the forefeet scramble ahead to catch the weight, the
-            // head is pitched down and forwards and the tail held stiff. A blow from behind and to one side also shoves it aside.
-            return Gesture(
-                p => p.Hips(-32 * side * force, -6, 30 * force).Low(20, -6).Feet(0, 0, 16).Arch(44).Curve(24 * side).Tilt(6, 0, -12 * side * force)
-                    .LeftPaw(0, 24, 30, 50).RightPaw(0, 0, 14)
-                    .Neck(24, 0, 6).Head(12).Jaw(24).EarsBack(80).EyesShut().Tail(14),
-                p => p.Hips(-24 * side * force, -6, 20 * force).Low(24, 4).Feet(0, 0, 12).Arch(30).Curve(14 * side).LeftPaw(0, 0, 30).RightPaw(0, 22, 26, 40)
-                    .Neck(14, 8).Head(6).Jaw(12).EarsBack(70).Tail(8),
-                p => p.Hips(-8 * side, -3, 6).Low(8, 4).Feet(0, 0, 6).Arch(10).Paws(0, 0, 8).Neck(-6, 4).EarsBack(35).Tail(4))(pose, m);
+            // The hindquarters are knocked on and aside and buckle under a hunched back, the forefeet scramble ahead to catch the
+            // weight, and the head is drawn in low between the shoulders.
+            return ShakeOff(Gesture(
+                p => Winced(p.Hips(-30 * side * force, -8, 30 * force).Tilt(0, 18 * side * force, -10 * side * force).Low(44 * force, 0)
+                    .Feet(6, 0, 20).Arch(46).Curve(26 * side).LeftPaw(4, 26, 22, 60).RightPaw(0, 0, 12)
+                    .Neck(6, -12 * side, 6).Head(30, -8 * side), 90).Tail(-30),
+                p => Winced(p.Hips(-26 * side * force, -8, 26 * force).Tilt(0, 12 * side * force, -6 * side).Low(36 * force, 8).Feet(4, 0, 14)
+                    .Arch(34).Curve(16 * side).LeftPaw(0, 0, 28).RightPaw(2, 24, 30, 50).Neck(6, 6 * side).Head(26), 80).Tail(-24),
+                p => p.Hips(-8 * side, -3, 8).Low(10, 4).Feet(0, 0, 6).Arch(10).Paws(0, 0, 10).Neck(10).Head(6).EarsBack(40).Tail(-12))
+                (pose, m), m.Time, 26);
         }
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The body is shoved aside off its feet and bends away from the blow; the near legs buckle under it, the far ones
-            // stagger out to catch it, and the head is snapped away from the blow.
-            return Gesture(
-                p => p.Hips(-44 * force, -10, 0).Tilt(0, 0, -20 * force).Curve(40).Arch(14).RightPaw(-10, 0, 0, 60).RightFoot(-10, 0, 0, 30)
-                    .LeftPaw(22 * force, 22, 4, 40).LeftFoot(18 * force, 18, 0, 30).Neck(-16, -30, -14).Head(-8, -14, -10).Jaw(24).EarsBack(80)
-                    .EyesShut().Tail(10),
-                p => p.Hips(-34 * force, -8, 0).Tilt(0, 0, -10).Curve(26).Arch(8).RightPaw(-6, 16, 0, 40).LeftPaw(24 * force, 0, 4)
-                    .LeftFoot(22 * force, 0, 0).RightFoot(-4, 14, 0, 20).Neck(-8, -14).Jaw(10).EarsBack(65).Tail(5),
-                p => p.Hips(-10, -3, 0).Curve(6).LeftPaw(8, 0, 0).LeftFoot(8, 0, 0).Neck(-4, 4).EarsBack(30).Tail(-5))(pose, m);
+            // The body is shoved aside off its feet and bends round the blow; the near legs are left behind, the far ones stagger
+            // out to catch it, and the head is jerked away from the blow and ducked.
+            return ShakeOff(Gesture(
+                p => Winced(p.Hips(-40 * force, -8, -4).Tilt(0, 0, -18 * force).Curve(30).Arch(16).RightPaw(-6, 18, 0, 50)
+                    .RightFoot(-4, 0, 0).LeftPaw(24 * force, 0, 4).LeftFoot(20 * force, 0, 0)
+                    .Neck(10, -36, -12).Head(26, -16, -20), 90).Tail(-20, 10),
+                p => Winced(p.Hips(-44 * force, -10, -6).Tilt(0, 0, -12 * force).Curve(20).Arch(12).RightPaw(-2, 0, 0)
+                    .LeftPaw(34 * force, 20, 2, 40).LeftFoot(24 * force, 0, 0).RightFoot(-2, 16, 0, 20)
+                    .Neck(14, -26, -8).Head(24, -8, -20), 80).Tail(-16, 6),
+                p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(8, 6).Head(4).EarsBack(40).Tail(-10))
+                (pose, m), m.Time, 26);
         }
 
-        // A blow in front, or one that names no side, sits it back on its haunches with the forefeet braced ahead and the head
-        // flung up; the forefeet step back as it gathers itself. A blow to one side of the chest also throws it aside.
-        return Gesture(
-            p => p.Hips(-24 * side * force, -6, -26 * force).Tilt(0, 0, -10 * side * force).Low(26, -6).Paws(2, 0, 14).Arch(20).Curve(8)
-                .Neck(-30, 0, 8).Head(-10).Jaw(24).EarsBack(80).EyesShut().Tail(40, -20),
-            p => p.Low(16, 10).Arch(14).Curve(4).Hips(-14 * side * force, -7, -10 * force).Neck(-8).Head(-6).LeftPaw(0, 16, -14, 30).Jaw(6)
-                .EarsBack(60).Tail(25, 10),
-            p => p.Low(6, 4).Hips(0, -3, -3).Neck(-4).LeftPaw(0, 0, -8).EarsBack(30).Tail(10, -5))(pose, m);
+        // A blow in front, or one that names no side, shoves it back on its haunches with the forefeet braced ahead and the head
+        // ducked aside; a forefoot steps back as it gathers itself. A blow to one side of the chest also throws it aside.
+        return ShakeOff(Gesture(
+            p => Winced(p.Hips(-24 * side * force, -6, -30 * force).Tilt(0, 0, -10 * side * force).Low(34 * force, 16).Paws(2, 0, 18)
+                .Arch(30).Curve(8 * side).Neck(12, -22, -8).Head(28, -10, -14), 90).Tail(-22),
+            p => Winced(p.Hips(-16 * side * force, -6, -32 * force).Low(28 * force, 22).Arch(22).Curve(4 * side).Paws(2, 0, 10)
+                .LeftPaw(2, 22, -4, 50).Neck(16, -26).Head(24, -12, -18), 80).Tail(-18),
+            p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
+            (pose, m), m.Time, 26);
     }
+
+    /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
+    private static Pose Winced(Pose p, float ears) => p.Jaw(3).EarsBack(ears).EyesShut();
 
     /// <summary>It sways and staggers on unsteady legs, and shakes its head to clear it.</summary>
     private static Pose Dazed(Pose p, Moment m)

@@ -39,7 +39,7 @@ internal static partial class People
                 Gesture(Recoil, Staggered, p => p.Hips(0, -4).Spine(8)),
                 Gesture(
                     p => Recoil(p).Spine(-6, -26).Look(-6, -48, -18),
-                    p => Staggered(p).Spine(0, -18).Look(4, -36).RightHand(-22, 24, 30, 0, 40),
+                    p => Staggered(p).Spine(0, -18).Look(4, -36).RightHand(-16, 22, 48, 0, 40),
                     p => p.Hips(0, -4).Spine(6).Look(0, -10))))
         },
         {
@@ -55,14 +55,14 @@ internal static partial class People
         },
     };
 
-    /// <summary>Knocked back from the blow: head snapped back, arms flung loose and wide, a foot back to catch the weight.</summary>
+    /// <summary>Knocked back from the blow: head jerked aside and ducked, arms flung loose and wide, a foot back to catch the weight.</summary>
     private static Pose Recoil(Pose p) =>
-        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(-30, 10).RightHand(56, -12, -14, 0, 30).LeftHand(60, -22, -20, 0, 30)
+        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(8, 28, -16).RightHand(56, -12, -14, 0, 30).LeftHand(60, -22, -20, 0, 30)
             .Fingers(12, 10).RightFoot(5, 0, -30, 10);
 
     /// <summary>A step further back, bent over the blow with a hand to it.</summary>
     private static Pose Staggered(Pose p) =>
-        p.Hips(0, -12, -18).Tilt(-4).Spine(22, 8).Look(14, 10).RightHand(-14, -50, 34, 0, 20).LeftHand(20, -66, 14).Fingers(16, 6)
+        p.Hips(0, -12, -18).Tilt(-4).Spine(22, 8).Look(14, 10).RightHand(-10, -36, 46, 0, 20).LeftHand(20, -66, 14).Fingers(16, 6)
             .RightFoot(5, 0, -34, 20);
 
     private static Pose Reel(Pose p) =>

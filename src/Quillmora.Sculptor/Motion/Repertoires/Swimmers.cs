@@ -59,7 +59,7 @@ internal static class Swimmers
                 "dodge", 1,
                 (p, m) => p.Hips(30 * m.Pulse(), 0).Tumble(0, 0, 30 * m.Pulse()).Spine(0, -25 * m.Pulse()).Tail(0, -40 * m.Pulse())
             },
-            { "hit", 0.9f, Both(Beasts.Flinch, Blow(Gesture(p => p.Hips(0, 0, -20).Tail(10), p => p.Hips(0, 0, -8)))) },
+            { "hit", 0.9f, Both(Beasts.Flinch, Blow(Buffeted)) },
             { "attack|bite", 1.2f, Bite },
             { "growl|roar|threat", 2.2f, Beasts.Roar },
             { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
@@ -92,6 +92,14 @@ internal static class Swimmers
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
+    }
+
+    /// <summary>The water gives under the blow: the body is thrown back and rolled away from it, and the tail stops beating.</summary>
+    private static Pose Buffeted(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? 1 : 0.3f;
+        return Gesture(p => p.Hips(0, 0, -20).Tumble(0, -10 * side, -34 * side).Tail(-10, 20 * side),
+            p => p.Hips(0, 0, -16).Tumble(0, -6 * side, -20 * side).Tail(-6, 10 * side), p => p.Hips(0, 0, -4))(pose, m);
     }
 
     /// <summary>It darts at its prey, jaws wide, with a thrust of the whole body.</summary>
