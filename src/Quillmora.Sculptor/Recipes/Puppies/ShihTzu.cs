@@ -92,33 +92,6 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// A long soft lock of hair along a path, lying with its breadth along <paramref name="across"/>: flat, fullest a little
-    /// below its root, fluted from end to end where its strands part, and tapering to an uneven tip.
-    /// </summary>
-    private static Piece Tress(IReadOnlyList<Vector3> path, Vector3 across, float width, int sides = 12)
-    {
-        const int rings = 8;
-        var stack = new Vector3[rings][];
-        for (var i = 0; i < rings; i++)
-        {
-            var t = i / (rings - 1f);
-            var axis = (Curves.Through(path, t + 0.03f) - Curves.Through(path, t - 0.03f)).Normalized();
-            across = across.SquareTo(axis);
-            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.55f, 0.95f, 1, 0.95f, 0.85f, 0.66f, 0.3f));
-            stack[i] = [.. Enumerable.Range(0, sides).Select(side =>
-            {
-                // Every other line of vertices lies in a flute, and ends short of its neighbours.
-                var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-                var reach = 1 - 0.015f * (side % 2) * t;
-                var thickness = 0.32f * half * (side % 2 == 0 ? 1 : 0.6f) * (1 - 0.7f * t * t);
-                return Curves.Through(path, t * reach) + across * cos * half + up * sin * thickness;
-            })];
-        }
-
-        return new Piece(stack) { Tag = "lock", Streaks = side => side % 2 == 0 ? 1.1f : 0.82f };
-    }
-
-    /// <summary>
     /// The hair of the face grows out from the nose in every direction: up over the bridge towards the eyes and out over the
     /// cheeks, so that the short muzzle sits in the middle of a round flower of hair.
     /// </summary>
@@ -144,7 +117,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Vector3[] path = [head.At(outward, nose.Y - 0.1f, 0.95f - 0.04f * i),
                 head.At(outward + 0.05f + 0.02f * i, nose.Y - 0.25f, 0.93f - 0.05f * i),
                 head.At(outward + 0.06f + 0.03f * i, nose.Y - fall, 0.88f - 0.07f * i)];
-            head.Skull.AddBoth(Tress(path, head.Way(1, 0, -0.4f), 0.22f * length, sides: 8));
+            head.Skull.AddBoth(DogForms.Tress(path, head.Way(1, 0, -0.4f), 0.22f * length, sides: 8));
         }
 
         for (var i = 0; i < 4; i++)
@@ -153,7 +126,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var fall = 0.46f - 0.08f * aside * aside + 0.05f * Grain.Chance(i, 8);
             Vector3[] path = [head.At(0.1f * aside, chin - 0.02f, 0.9f), head.At(0.14f * aside, chin - 0.2f, 0.91f),
                 head.At(0.17f * aside, chin - fall, 0.86f)];
-            head.Jaw.Add(Tress(path, head.Way(1, 0, 0.2f * aside), 0.22f * length, sides: 8));
+            head.Jaw.Add(DogForms.Tress(path, head.Way(1, 0, 0.2f * aside), 0.22f * length, sides: 8));
         }
     }
 
@@ -175,7 +148,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Vector3[] path = [root, root + new Vector3(0.03f * length, -0.4f * drop, -0.12f * back * length),
                 root + new Vector3((0.04f - 0.02f * back) * length, -0.75f * drop, -0.3f * back * length),
                 root + new Vector3((0.03f - 0.03f * back) * length, -drop, (0.04f - 0.5f * back) * length)];
-            ear.Add(Tress(path, new(0.2f, 0, 1), (0.38f + 0.06f * (i % 2)) * length, sides: 8));
+            ear.Add(DogForms.Tress(path, new(0.2f, 0, 1), (0.38f + 0.06f * (i % 2)) * length, sides: 8));
         }
     }
 
@@ -219,7 +192,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var aside = (i - 2) / 2f;
             var root = breast + new Vector3(0.09f * aside, 0.08f, -0.02f);
             var tip = new Vector3(0.1f * aside, hem + 0.05f + 0.04f * Grain.Chance(i, 3), breast.Z + 0.04f);
-            trunk.Add(Tress([root, root.Towards(tip, 0.5f) + new Vector3(0, 0, 0.05f), tip], Vector3.UnitX, 0.12f, sides: 8));
+            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) + new Vector3(0, 0, 0.05f), tip], Vector3.UnitX, 0.12f, sides: 8));
         }
 
         var seat = trunk.Surface(new Vector3(0, middle + 0.05f, body.Z(0.1f)), -Vector3.UnitZ);
@@ -228,7 +201,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var aside = (i - 1.5f) / 1.5f;
             var root = seat + new Vector3(0.1f * aside, 0.06f - 0.04f * aside * aside, 0.02f);
             var tip = new Vector3(0.16f * aside, hem + 0.14f + 0.05f * Grain.Chance(i, 4), seat.Z - 0.06f);
-            trunk.Add(Tress([root, root.Towards(tip, 0.5f) - new Vector3(0, 0, 0.06f), tip], Vector3.UnitX, 0.13f, sides: 8));
+            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) - new Vector3(0, 0, 0.06f), tip], Vector3.UnitX, 0.13f, sides: 8));
         }
 
         Section Slice(float share)
@@ -272,7 +245,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var side = path[^1].X;
             path.Add(new Vector3(side + 0.005f + 0.02f * chance, float.Lerp(centre.Y, end, 0.5f), z + 0.3f * swing));
             path.Add(new Vector3(side + 0.02f * (1 - chance), end, z + swing));
-            return Tress(path, new Vector3(-0.15f, 0, 1), 0.18f + 0.04f * chance + 0.02f * rank, sides: rank == 0 ? 12 : 8);
+            return DogForms.Tress(path, new Vector3(-0.15f, 0, 1), 0.18f + 0.04f * chance + 0.02f * rank, sides: rank == 0 ? 12 : 8);
 
             float Near(float leg, float reach) => MathF.Exp(-MathF.Pow((z - leg) / reach, 2));
 
@@ -305,7 +278,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var spill = 0.2f + 0.06f * Grain.Chance(i, 6);
             var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => tail.At(float.Lerp(from, last, MathF.Min(1.25f * t, 1)))
                 + new Vector3(spill * side * t, -spill * t * t * (0.8f + 0.6f * MathF.Abs(side)), 0.05f * side * t)).ToArray();
-            tail.Add(Tress(path, new Vector3(1, 0, side), 0.11f - 0.02f * MathF.Abs(side), sides: 8));
+            tail.Add(DogForms.Tress(path, new Vector3(1, 0, side), 0.11f - 0.02f * MathF.Abs(side), sides: 8));
         }
     }
 }
