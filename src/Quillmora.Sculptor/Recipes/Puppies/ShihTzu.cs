@@ -115,8 +115,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         {
             var (outward, fall) = (0.07f + 0.07f * i, 0.4f + 0.06f * i + 0.05f * Grain.Chance(i, 7));
             Vector3[] path = [head.At(outward, nose.Y - 0.1f, 0.95f - 0.04f * i),
-                head.At(outward + 0.05f + 0.02f * i, nose.Y - 0.25f, 0.93f - 0.05f * i),
-                head.At(outward + 0.06f + 0.03f * i, nose.Y - fall, 0.88f - 0.07f * i)];
+                head.At(outward + 0.03f + 0.01f * i, nose.Y - 0.25f, 0.92f - 0.05f * i),
+                head.At(outward + 0.03f + 0.02f * i, nose.Y - fall, 0.86f - 0.07f * i)];
             head.Skull.AddBoth(DogForms.Tress(path, head.Way(1, 0, -0.4f), 0.22f * length, sides: 8));
         }
 
@@ -142,10 +142,11 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         for (var i = 0; i < 7; i++)
         {
             // The front locks hang straight; those further back lie over the neck and sweep further back.
-            var (back, station) = (i / 6f, 0.3f + 0.5f * (i % 3));
+            // Each rises from within the hair of the skull, so that no lock shows a cut root.
+            var (back, station) = (i / 6f, 0.2f + 0.3f * (i % 3));
             var root = ear.At(station) + length * new Vector3(0.03f, 0.02f, 0.18f - 0.42f * back);
-            var drop = length * (1.25f + 0.15f * Grain.Chance(i, 9) - 0.25f * back);
-            Vector3[] path = [root, root + new Vector3(0.03f * length, -0.4f * drop, -0.12f * back * length),
+            var drop = length * (1.3f + 0.15f * Grain.Chance(i, 9) - 0.25f * back);
+            Vector3[] path = [root + length * new Vector3(-0.09f, 0.03f, 0), root + new Vector3(0.03f * length, -0.4f * drop, -0.12f * back * length),
                 root + new Vector3((0.04f - 0.02f * back) * length, -0.75f * drop, -0.3f * back * length),
                 root + new Vector3((0.03f - 0.03f * back) * length, -drop, (0.04f - 0.5f * back) * length)];
             ear.Add(DogForms.Tress(path, new(0.2f, 0, 1), (0.38f + 0.06f * (i % 2)) * length, sides: 8));
@@ -271,14 +272,14 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddPlume(Part tail)
     {
         var last = tail.Stations.Count - 1f;
-        tail.Add(Ovoid.Between(tail.At(1.5f), tail.At(last - 0.5f), 0.06f, 0.05f), 0.05f);
+        tail.Add(Ovoid.Between(tail.At(1.5f), tail.At(last - 0.5f), 0.045f, 0.04f), 0.04f);
         for (var i = 0; i < 13; i++)
         {
             var (side, from) = (i / 6f - 1, 0.6f + 0.4f * (i % 3));
-            var spill = 0.2f + 0.06f * Grain.Chance(i, 6);
+            var spill = 0.24f + 0.08f * Grain.Chance(i, 6);
             var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => tail.At(float.Lerp(from, last, MathF.Min(1.25f * t, 1)))
                 + new Vector3(spill * side * t, -spill * t * t * (0.8f + 0.6f * MathF.Abs(side)), 0.05f * side * t)).ToArray();
-            tail.Add(DogForms.Tress(path, new Vector3(1, 0, side), 0.11f - 0.02f * MathF.Abs(side), sides: 8));
+            tail.Add(DogForms.Tress(path, new Vector3(1, 0, side), 0.13f - 0.03f * MathF.Abs(side), sides: 8));
         }
     }
 }
