@@ -27,8 +27,8 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         {
             Length = 0.43f,
             Pitch = 4,
-            Width = 0.74f,
-            Depth = 0.64f,
+            Width = 0.68f,
+            Depth = 0.62f,
             Muzzle = 0.44f,
             MuzzleWidth = 0.44f,
             MuzzleDepth = 0.38f,
@@ -41,7 +41,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.094f, Opening = 0.6f, Slant = 14, Drop = 0.28f, Iris = 0x2E1A0E, Spacing = 0.2f },
         },
         new Ears(Length: 0.42f, Width: 0.38f, Splay: 138) { Droop = 40, Turn = 4, Cup = 0.12f, Roundness = 0.45f, Forward = 0.1f, Fur = 0.8f },
-        new Tail(Length: 0.88f, Carriage: -72, Curl: 40, 0.09f, 0.14f, 0.16f, 0.13f, 0.05f));
+        new Tail(Length: 0.88f, Carriage: -68, Curl: 60, 0.09f, 0.15f, 0.19f, 0.17f, 0.07f));
 
     public override void Sculpt(Maquette figure)
     {
