@@ -19,13 +19,13 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         new Neck(Length: 0.35f, Rise: 54, Depth: 0.3f, Width: 0.27f) { Arch = 0.015f },
         Dalmatian.Build.Head with
         {
-            Length = 0.43f,
+            Length = 0.46f,
             Gape = 0.4f,
             Flews = 1.1f,
-            Width = 0.75f,
+            Width = 0.8f,
             Depth = 0.64f,
-            Muzzle = 0.36f,
-            MuzzleWidth = 0.4f,
+            Muzzle = 0.33f,
+            MuzzleWidth = 0.46f,
             MuzzleDepth = 0.345f,
             Stop = 0.17f,
             NoseWidth = 0.46f,
@@ -33,7 +33,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
         new Ears(Length: 0.42f, Width: 0.27f, Splay: 46) { Droop = 100, Turn = 0, Cup = 0.7f, Roundness = 0.1f, Forward = 0.04f },
-        new Tail(Length: 0.54f, Carriage: -48, Curl: 50, 0.085f, 0.065f, 0.045f, 0.018f));
+        new Tail(Length: 0.52f, Carriage: -40, Curl: 50, 0.1f, 0.076f, 0.05f, 0.02f));
 
     public override void Sculpt(Maquette figure)
     {

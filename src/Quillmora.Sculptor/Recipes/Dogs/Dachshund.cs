@@ -10,7 +10,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.95f, Depth: 0.66f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.65f },
+        new Torso(Length: 1.95f, Depth: 0.7f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.17f)
         {
             Claws = 0.09f,
@@ -31,7 +31,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             Flews = 0.5f,
         },
         new Ears(Length: 0.72f, Width: 0.4f, Splay: 72) { Droop = 104, Turn = 8, Cup = 0.75f, Roundness = 0.75f, Forward = 0.03f },
-        new Tail(Length: 0.9f, Carriage: -12, Curl: 55, 0.13f, 0.095f, 0.06f, 0.025f));
+        new Tail(Length: 0.8f, Carriage: -12, Curl: 55, 0.13f, 0.1f, 0.07f, 0.03f));
 
     public override void Sculpt(Maquette figure)
     {

@@ -30,7 +30,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
             Dome = 0.7f,
         },
         new Ears(Length: 0.58f, Width: 0.34f, Splay: 72) { Droop = 106, Turn = 8, Cup = 0.5f, Roundness = 0.5f, Forward = 0.03f },
-        new Tail(Length: 0.6f, Carriage: -25, Curl: 65, 0.065f, 0.05f, 0.036f, 0.016f));
+        new Tail(Length: 0.6f, Carriage: -34, Curl: 60, 0.078f, 0.06f, 0.042f, 0.018f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -39,7 +39,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         figure.Coat("normal1", new Pelage(body).Paint(spot =>
         {
             var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;
-            var spots = spot.On("ear") > 0 ? spot.Spots(0.035f, 0.65f) : spot.Spots(isFine ? 0.042f : 0.072f, isFine ? 0.3f : 0.38f);
+            var spots = spot.On("ear") > 0 ? spot.Spots(0.035f, 0.42f) : spot.Spots(isFine ? 0.042f : 0.072f, isFine ? 0.3f : 0.38f);
             return Color.Hex(0xF1EEE8).With(0x1E1C1E, spots);
         }, length: 0.02f, contrast: 0.04f), 0.35f);
     }

@@ -87,4 +87,52 @@ public static class DogForms
 
         Section Core(float station, float width) => new(ear.At(station), 0.06f * length, width * breadth * length / 2);
     }
+
+    /// <summary>
+    /// A long soft lock of hair along a path, lying with its breadth along <paramref name="across"/>: flat, fullest a little
+    /// below its root, fluted from end to end where its strands part, and tapering to an uneven tip.
+    /// </summary>
+    public static Piece Tress(IReadOnlyList<Vector3> path, Vector3 across, float width, int sides = 12)
+    {
+        const int rings = 8;
+        var stack = new Vector3[rings][];
+        for (var i = 0; i < rings; i++)
+        {
+            var t = i / (rings - 1f);
+            var axis = (Curves.Through(path, t + 0.03f) - Curves.Through(path, t - 0.03f)).Normalized();
+            across = across.SquareTo(axis);
+            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.55f, 0.95f, 1, 0.95f, 0.85f, 0.66f, 0.3f));
+            stack[i] = [.. Enumerable.Range(0, sides).Select(side =>
+            {
+                // Every other line of vertices lies in a flute, and ends short of its neighbours.
+                var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+                var reach = 1 - 0.015f * (side % 2) * t;
+                var thickness = 0.32f * half * (side % 2 == 0 ? 1 : 0.6f) * (1 - 0.7f * t * t);
+                return Curves.Through(path, t * reach) + across * cos * half + up * sin * thickness;
+            })];
+        }
+
+        return new Piece(stack) { Tag = "lock", Streaks = side => side % 2 == 0 ? 1.1f : 0.82f };
+    }
+
+    /// <summary>
+    /// A fringe of locks that hang from a line of roots and fall one way, each a little longer or shorter than its neighbours:
+    /// the feathering of a spaniel's belly, forearms and thighs.
+    /// </summary>
+    public static void AddFringe(this Part part, IReadOnlyList<Vector3> roots, Vector3 fall, float length, float width)
+    {
+        var way = fall.Normalized();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var (root, drop) = (roots[i], length * (0.8f + 0.4f * Grain.Chance(i, 12)));
+            var outwards = part.Normal(root);
+            // Each lock rises from under the coat, so that the fringe grows out of it instead of hanging from a seam.
+            Vector3[] path = [root - way * 0.3f * drop - 0.3f * width * outwards, root + way * 0.3f * drop + 0.15f * width * outwards,
+                root + way * drop + 0.1f * width * outwards];
+            var tress = Tress(path, Vector3.Cross(outwards, way), width * (0.85f + 0.3f * Grain.Chance(i, 13)), sides: 8);
+
+            // A part on the middle line wears the fringe on both sides; a leg's twin copies it.
+            _ = part.Twin is null ? part.AddBoth(tress) : part.Add(tress);
+        }
+    }
 }

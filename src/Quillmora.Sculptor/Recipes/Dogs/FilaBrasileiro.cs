@@ -19,12 +19,12 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         {
             Length = 0.46f,
             Pitch = 12,
-            Width = 0.7f,
-            Depth = 0.62f,
-            Muzzle = 0.42f,
-            MuzzleWidth = 0.36f,
+            Width = 0.78f,
+            Depth = 0.64f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.42f,
             MuzzleDepth = 0.4f,
-            Stop = 0.06f,
+            Stop = 0.1f,
             Slope = 0.05f,
             Bridge = 0.01f,
             Gape = 0.42f,
@@ -32,7 +32,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.54f,
         },
-        new Ears(Length: 0.66f, Width: 0.36f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
+        new Ears(Length: 0.6f, Width: 0.35f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.085f, 0.065f, 0.045f, 0.02f));
 
     public override void Sculpt(Maquette figure)

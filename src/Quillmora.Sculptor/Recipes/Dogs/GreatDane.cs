@@ -18,16 +18,17 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         new Neck(Length: 0.4f, Rise: 60, Depth: 0.22f, Width: 0.175f) { Arch = 0.015f },
         Dalmatian.Build.Head with
         {
-            Length = 0.4f,
+            Length = 0.44f,
             Width = 0.51f,
             Depth = 0.54f,
-            Muzzle = 0.44f,
-            MuzzleWidth = 0.3f,
-            MuzzleDepth = 0.37f,
+            Muzzle = 0.47f,
+            MuzzleWidth = 0.31f,
+            MuzzleDepth = 0.43f,
+            Stop = 0.22f,
             Slope = 0,
             Flews = 1.8f,
             Eyes = new Eyes(Size: 0.08f, Splay: 26, Iris: 0x6A3A18) { Drop = 0.24f, Slant = -3, Spacing = 0.14f },
-            Dome = 1,
+            Dome = 0.6f,
         },
         new Ears(Length: 0.56f, Width: 0.33f, Splay: 58) { Droop = 120, Turn = 12, Cup = 0.55f, Roundness = 0.35f, Forward = 0.03f },
         new Tail(Length: 0.62f, Carriage: -62, Curl: 50, 0.06f, 0.045f, 0.03f, 0.014f));

@@ -24,7 +24,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Thigh = 1.2f,
             Stance = 0.05f,
         },
-        new Neck(Length: 0.37f, Rise: 44, Depth: 0.17f, Width: 0.13f) { Arch = 0.035f },
+        new Neck(Length: 0.39f, Rise: 44, Depth: 0.16f, Width: 0.12f) { Arch = 0.035f },
         Dalmatian.Build.Head with
         {
             Length = 0.365f,
@@ -41,7 +41,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             IsLipLined = false,
             Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
-        new Ears(Length: 0.34f, Width: 0.22f, Splay: 35) { Droop = 128, Turn = -85, Cup = 0.9f, Roundness = 0.2f },
+        new Ears(Length: 0.4f, Width: 0.24f, Splay: 35) { Droop = 128, Turn = -85, Cup = 0.9f, Roundness = 0.2f },
         new Tail(Length: 0.74f, Carriage: -66, Curl: 62, 0.062f, 0.044f, 0.03f, 0.02f, 0.012f));
 
     public override void Sculpt(Maquette figure)

@@ -26,17 +26,17 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Neck(Length: 0.35f, Rise: 52, Depth: 0.3f, Width: 0.26f),
         Dalmatian.Build.Head with
         {
-            Length = 0.425f,
-            Width = 0.7f,
+            Length = 0.46f,
+            Width = 0.76f,
             Depth = 0.66f,
-            Muzzle = 0.37f,
+            Muzzle = 0.4f,
             MuzzleWidth = 0.365f,
             MuzzleDepth = 0.355f,
-            Stop = 0.19f,
-            Flews = 1.5f,
+            Stop = 0.25f,
+            Flews = 1.1f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
-            Dome = 1,
+            Dome = 0.75f,
         },
         new Ears(Length: 0.48f, Width: 0.36f, Splay: 50) { Droop = 122, Turn = 18, Cup = 0.4f, Roundness = 0.08f, Forward = 0.05f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));

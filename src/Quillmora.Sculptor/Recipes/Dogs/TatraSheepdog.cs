@@ -7,9 +7,9 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A big, strong, pure white mountain dog, only a little longer than tall, on legs of good length and bone, in a dense, slightly
-/// wavy coat that shows the body beneath, with a mane, breeches and a plumed tail; a broad, slightly domed skull, a moderate stop
-/// and a blunt muzzle about as long as the skull, dry tight lips, dark oblique eyes rimmed in black, and triangular ears set high
-/// that hang flat against the cheeks under thick hair.
+/// wavy coat that shows the body beneath, with a mane, breeches and a plumed tail; a broad, slightly domed skull with a brow step and a
+/// marked stop, a broad wedge of a muzzle about as long as the skull, dry tight lips, dark oblique eyes rimmed in black, and
+/// triangular ears set at the level of the eyes that hang flat against the cheeks under thick hair.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
@@ -29,18 +29,18 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Pitch = 4,
             Width = 0.68f,
             Depth = 0.62f,
-            Muzzle = 0.45f,
-            MuzzleWidth = 0.37f,
-            MuzzleDepth = 0.36f,
-            Stop = 0.28f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.44f,
+            MuzzleDepth = 0.38f,
+            Stop = 0.36f,
             Slope = 0.02f,
             Dome = 0.9f,
-            Flews = 0.9f,
+            Flews = 0.55f,
             Gape = 0.3f,
-            NoseWidth = 0.5f,
+            NoseWidth = 0.44f,
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.094f, Opening = 0.6f, Slant = 14, Drop = 0.28f, Iris = 0x2E1A0E, Spacing = 0.2f },
         },
-        new Ears(Length: 0.44f, Width: 0.36f, Splay: 58) { Droop = 124, Turn = 6, Cup = 0.2f, Roundness = 0.12f, Forward = 0.06f, Fur = 0.8f },
+        new Ears(Length: 0.42f, Width: 0.38f, Splay: 138) { Droop = 40, Turn = 4, Cup = 0.12f, Roundness = 0.45f, Forward = 0.1f, Fur = 0.8f },
         new Tail(Length: 0.88f, Carriage: -68, Curl: 60, 0.09f, 0.15f, 0.19f, 0.17f, 0.07f));
 
     public override void Sculpt(Maquette figure)
@@ -50,9 +50,9 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
         body.Head.AddFrill(0.05f);
         PadEars(body.Head);
-        body.AddCollar(0.07f);
+        body.AddCollar(0.11f);
         body.AddApron(0.05f);
-        body.AddSkirt(0.045f);
+        body.AddSkirt(0.06f);
         body.AddFeathers(0.05f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.5f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
         {
@@ -73,8 +73,8 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
     private static void PadEars(MammalHead head)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
-        ear.Add(new Tube([Pad(0.5f, 0.03f, 0.34f), Pad(1.1f, 0.04f, 0.34f), Pad(2.1f, 0.03f, 0.2f), Pad(2.7f, 0.018f, 0.08f)], new(1, 1, 0)),
-            0.02f);
+        ear.Add(new Tube([Pad(0.4f, 0.05f, 0.36f), Pad(1.1f, 0.055f, 0.36f), Pad(2.1f, 0.04f, 0.24f), Pad(2.7f, 0.025f, 0.11f)], new(1, 1, 0)),
+            0.035f);
 
         Section Pad(float station, float thickness, float width) => new(ear.At(station), thickness * length, width * length);
     }

@@ -11,7 +11,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.92f, Depth: 0.54f, Width: 0.43f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
+        new Torso(Length: 0.87f, Depth: 0.57f, Width: 0.47f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.084f, Forearm: 0.15f, FootWidth: 0.125f)
         {
             Angulation = 1.1f,
@@ -26,7 +26,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Pitch = 5,
             Width = 0.98f,
             Depth = 0.8f,
-            Muzzle = 0.14f,
+            Muzzle = 0.12f,
             MuzzleWidth = 0.6f,
             MuzzleDepth = 0.44f,
             Stop = 0.32f,
@@ -35,9 +35,9 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Flews = 2,
             NoseWidth = 0.38f,
             Eyes = new Eyes(Size: 0.15f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.35f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
-            Dome = 0.8f,
+            Dome = 1,
         },
-        new Ears(Length: 0.62f, Width: 0.42f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
+        new Ears(Length: 0.52f, Width: 0.4f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.15f, Carriage: 10, Curl: -40, 0.09f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)

@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.95f, Depth: 0.5f, Width: 0.4f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
+        new Torso(Length: 0.92f, Depth: 0.54f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
         Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.18f },
         new Neck(Length: 0.38f, Rise: 58, Depth: 0.28f, Width: 0.24f),
         Shiba.Build.Head with
@@ -32,7 +32,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Dome = 0.8f,
         },
         new Ears(Length: 0.9f, Width: 0.36f, Splay: 80) { Droop = 114, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
-        new Tail(Length: 0.48f, Carriage: 5, Curl: 40, 0.09f, 0.095f, 0.08f, 0.03f));
+        new Tail(Length: 0.48f, Carriage: 5, Curl: 30, 0.085f, 0.075f, 0.055f, 0.02f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -54,10 +54,30 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         });
         pelage.Grow(length: 0.24f, width: 0.045f, relief: 0.4f, wave: 0.4f);
         body.Head.AddEarLocks(breadth: 0.7f, wave: 0.28f);
+        AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
                 + marks.Stockings(spot, 0.2f, 0.12f)))
             .With(0x5A3A22, 0.6f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.14f), 0.35f);
+    }
+
+    /// <summary>
+    /// Silky feathering in soft locks: a fringe along the underline from the brisket to the loin, a bib between the forelegs,
+    /// and a fringe behind each forearm and down the back of each thigh.
+    /// </summary>
+    private static void AddFeathering(MammalBody body)
+    {
+        var (trunk, fore, hind) = (body.Trunk, body.Foreleg, body.HindLeg);
+        var under = Vector3.Normalize(new(0.6f, -1, 0));
+        trunk.AddFringe([.. Enumerable.Range(0, 13).Select(i => trunk.Surface(body.OnBarrel(0.36f + 0.042f * i, 0.5f), under))],
+            new(0, -1, -0.25f), 0.15f, 0.09f);
+        var breast = body.Breast;
+        trunk.AddFringe([breast + new Vector3(0.03f, -0.04f, -0.01f), breast + new Vector3(0.07f, -0.05f, -0.02f),
+            breast + new Vector3(0.1f, -0.08f, -0.04f)], new(0, -1, 0.1f), 0.17f, 0.09f);
+        fore.AddFringe([.. Enumerable.Range(0, 5).Select(i => fore.Surface(fore.At(1.9f + 0.18f * i), -Vector3.UnitZ))],
+            new(0, -1, -0.5f), 0.1f, 0.06f);
+        hind.AddFringe([.. Enumerable.Range(0, 5).Select(i => hind.Surface(hind.At(0.9f + 0.2f * i), -Vector3.UnitZ))],
+            new(0, -1, -0.35f), 0.1f, 0.065f);
     }
 
     /// <summary>The feathering that hangs behind the hind leg from the thigh down to the hock.</summary>

@@ -15,7 +15,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Stance = 0.09f,
             Fur = 0.25f,
         },
-        new Neck(Length: 0.52f, Rise: 56, Depth: 0.38f, Width: 0.34f),
+        new Neck(Length: 0.45f, Rise: 56, Depth: 0.38f, Width: 0.34f),
         Shiba.Build.Head with
         {
             Length = 0.58f,
@@ -26,7 +26,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             MuzzleDepth = 0.3f,
             Stop = 0.2f,
         },
-        new Ears(Length: 0.58f, Width: 0.42f, Splay: 27)
+        new Ears(Length: 0.48f, Width: 0.4f, Splay: 27)
         {
             Fur = 0.5f,
             Roundness = 0.52f,

@@ -9,7 +9,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 {
     private static readonly Mammal Build = Shiba.Build with
     {
-        Torso = Shiba.Build.Torso with { Length = 1.1f, Depth = 0.46f, Width = 0.38f, Tuck = 0.26f },
+        Torso = Shiba.Build.Torso with { Length = 1.1f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
         Legs = Shiba.Build.Legs with { Bone = 0.08f, FootWidth = 0.13f, Angulation = 1.3f, Thigh = 1.25f, Stance = 0.1f },
         Head = Shiba.Build.Head with
         {

@@ -21,13 +21,13 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.47f,
             Width = 0.86f,
             Depth = 0.72f,
-            Muzzle = 0.38f,
-            MuzzleWidth = 0.42f,
-            MuzzleDepth = 0.37f,
+            Muzzle = 0.42f,
+            MuzzleWidth = 0.46f,
+            MuzzleDepth = 0.4f,
             Stop = 0.2f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.084f, Slant = 10, Spacing = 0.24f },
         },
-        new Ears(Length: 0.45f, Width: 0.36f, Splay: 34)
+        new Ears(Length: 0.5f, Width: 0.38f, Splay: 34)
         {
             Fur = 0.6f,
             Roundness = 0.22f,

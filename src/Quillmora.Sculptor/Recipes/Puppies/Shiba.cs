@@ -22,10 +22,10 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         {
             Length = 0.45f,
             Pitch = 10,
-            Width = 0.7f,
+            Width = 0.76f,
             Depth = 0.66f,
-            Muzzle = 0.38f,
-            MuzzleWidth = 0.31f,
+            Muzzle = 0.34f,
+            MuzzleWidth = 0.35f,
             MuzzleDepth = 0.31f,
             Stop = 0.2f,
             Slope = 0.035f,

@@ -7,8 +7,8 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A small gold and white dog, low and longer than tall: a domed skull with a short broad muzzle and large dark round eyes, a
-/// moustache and beard over the mouth, heavy ears hidden in hair that runs into the coat, a long coat falling straight from a
-/// parting along the back, and a plume carried over the back.
+/// moustache and beard over the mouth, heavy ears hidden in hair that runs into the coat, and a long coat parted along the back that
+/// falls in overlapping locks over the rounded body, and a plume carried over the back.
 /// </summary>
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
@@ -45,7 +45,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             },
             Dome = 0.95f,
         },
-        new Ears(Length: 0.72f, Width: 0.32f, Splay: 95) { Droop = 86, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
+        new Ears(Length: 0.72f, Width: 0.32f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
         new Tail(Length: 0.6f, Carriage: 80, Curl: 130, 0.1f, 0.12f, 0.13f, 0.12f, 0.08f));
 
     public override void Sculpt(Maquette figure)
@@ -72,17 +72,21 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Fall = 0.6f,
         });
         pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
-        head.AddEarLocks(breadth: 0.95f, wave: 0.1f);
+        AddEarFeathering(head);
         AddWhiskers(head);
-        AddDrape(figure, body, hem: 0.11f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
-            .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f));
+        AddCoat(figure, body, hem: 0.1f);
+        var paint = pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
+            .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
+
+        // A lock carries the colour of the skin it grows from, so that the marks end in its tips and not across it.
+        figure.Coat("0", spot => spot.Place.Piece is { Tag: "lock" } tress
+            ? paint(spot with { Position = tress.Rings[0][0] }) * (0.9f + 0.16f * spot.Along) : paint(spot));
 
         float Hood(Spot spot) =>
             marks.Patch(spot, new(0.2f, 0.1f, -0.22f), new(0.3f, 0.27f, 0.5f), 0.15f) * (1 - coatMarks.Blaze(spot, 0.08f, -0.1f));
 
         float Blanket(Spot spot) => marks.Saddle(spot, 0.6f, 0.05f) * (1 - spot.On("tail"))
-            * Ease.Step(0.25f, 0.15f, spot.Position.Z + 0.3f * MathF.Abs(spot.Position.Y - 0.85f));
+            * Ease.Step(0.25f, 0.15f, spot.Position.Z + 0.3f * MathF.Abs(spot.Position.Y - 0.85f) + 0.12f * Grain.Smooth(spot.Folded * 9));
 
         float EarTips(Spot spot) => spot.On("ear") * Ease.Step(0.14f, -0.08f, spot.Position.Y - head.Ear.Tip.Y);
     }
@@ -94,34 +98,68 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddFace(MammalHead head)
     {
         var length = head.Length;
-        head.Skull.Add(Ovoid.Between(head.At(0.14f, -0.4f, 0.93f), head.At(0.3f, -0.56f, 0.76f), 0.12f * length, 0.1f * length)
+        head.Skull.Add(Ovoid.Between(head.At(0.14f, -0.4f, 0.9f), head.At(0.3f, -0.56f, 0.74f), 0.12f * length, 0.1f * length)
                 .BothSides(), 0.08f * length)
-            .Add(Ovoid.Between(head.At(0.06f, -0.36f, 0.95f), head.At(0.18f, -0.38f, 0.84f), 0.07f * length, 0.06f * length).BothSides(),
+            .Add(Ovoid.Between(head.At(0.05f, -0.34f, 0.9f), head.At(0.16f, -0.3f, 0.8f), 0.06f * length, 0.05f * length).BothSides(),
                 0.06f * length);
     }
 
     /// <summary>
-    /// The moustache sweeps out from either side of the nose and falls to the line of the mouth, and the beard hangs from the
-    /// chin: soft masses of hair, grooved where it flows down and out, that round the short muzzle off below.
+    /// The moustache sweeps out from either side of the nose and falls past the mouth, and the beard hangs from the chin: soft
+    /// locks that part and overlap, and hide the line of the lips.
     /// </summary>
     private static void AddWhiskers(MammalHead head)
     {
         var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]), head.MouthAt(0.9f));
-        head.Skull.Add(Ovoid.Between(head.At(0.09f, nose.Y - 0.12f, 0.95f), head.At(0.24f, nose.Y - 0.5f, 0.84f), 0.13f * length,
-            0.085f * length).Embossed(0.008f * length, Flow).BothSides(), 0.07f * length);
-        head.Jaw.Add(Ovoid.Between(head.At(0, chin - 0.06f, 0.9f), head.At(0, chin - 0.42f, 0.84f), 0.15f * length, 0.1f * length)
-            .Embossed(0.008f * length, Flow), 0.06f * length);
+        for (var i = 0; i < 3; i++)
+        {
+            var (outward, fall) = (0.07f + 0.07f * i, 0.4f + 0.06f * i + 0.05f * Grain.Chance(i, 7));
+            Vector3[] path = [head.At(outward, nose.Y - 0.1f, 0.95f - 0.04f * i),
+                head.At(outward + 0.03f + 0.01f * i, nose.Y - 0.25f, 0.92f - 0.05f * i),
+                head.At(outward + 0.03f + 0.02f * i, nose.Y - fall, 0.86f - 0.07f * i)];
+            head.Skull.AddBoth(DogForms.Tress(path, head.Way(1, 0, -0.4f), 0.22f * length, sides: 8));
+        }
 
-        float Flow(Vector3 point) => MathF.Cos(point.X / (0.025f * length) + MathF.Sin(point.Y / (0.08f * length)));
+        for (var i = 0; i < 4; i++)
+        {
+            var aside = (i - 1.5f) / 1.5f;
+            var fall = 0.46f - 0.08f * aside * aside + 0.05f * Grain.Chance(i, 8);
+            Vector3[] path = [head.At(0.1f * aside, chin - 0.02f, 0.9f), head.At(0.14f * aside, chin - 0.2f, 0.91f),
+                head.At(0.17f * aside, chin - fall, 0.86f)];
+            head.Jaw.Add(DogForms.Tress(path, head.Way(1, 0, 0.2f * aside), 0.22f * length, sides: 8));
+        }
     }
 
     /// <summary>
-    /// The long coat parts along the spine and falls from the parting on either side in one heavy, silky drape. Above the
-    /// widest line of the ribs it lies over the body, so that it rounds over the back, the shoulders and the croup; below it
-    /// falls straight, curving round the chest and the buttocks, and spreads a little towards a soft hem. The hem parts and lifts
-    /// where the legs swing through it, so that the forearms and hocks show between the longer hair of the chest, belly and seat.
+    /// The ears are hidden in long hair that falls from high on the side of the head to below the jaw, and spreads back into
+    /// the hair of the neck, so that ears and neck hair read as one soft mass.
     /// </summary>
-    private static void AddDrape(Maquette figure, MammalBody body, float hem)
+    private static void AddEarFeathering(MammalHead head)
+    {
+        var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
+        ear.Add(new Tube([new(ear.At(0.3f), 0.05f * length, 0.2f * length), new(ear.At(1.2f), 0.07f * length, 0.3f * length),
+            new(ear.At(2.4f), 0.07f * length, 0.32f * length)], new(1, 1, 0)), 0.03f);
+        for (var i = 0; i < 7; i++)
+        {
+            // The front locks hang straight; those further back lie over the neck and sweep further back.
+            // Each rises from within the hair of the skull, so that no lock shows a cut root.
+            var (back, station) = (i / 6f, 0.2f + 0.3f * (i % 3));
+            var root = ear.At(station) + length * new Vector3(0.03f, 0.02f, 0.18f - 0.42f * back);
+            var drop = length * (1.3f + 0.15f * Grain.Chance(i, 9) - 0.25f * back);
+            Vector3[] path = [root + length * new Vector3(-0.09f, 0.03f, 0), root + new Vector3(0.03f * length, -0.4f * drop, -0.12f * back * length),
+                root + new Vector3((0.04f - 0.02f * back) * length, -0.75f * drop, -0.3f * back * length),
+                root + new Vector3((0.03f - 0.03f * back) * length, -drop, (0.04f - 0.5f * back) * length)];
+            ear.Add(DogForms.Tress(path, new(0.2f, 0, 1), (0.38f + 0.06f * (i % 2)) * length, sides: 8));
+        }
+    }
+
+    /// <summary>
+    /// The long coat parts along the spine. Over the back it is a smooth mantle that follows the rounded ribs, the shoulders and
+    /// the croup; from there it falls in long overlapping locks that round the widest line of the ribs, hang nearly plumb and end
+    /// in soft uneven tips near the ground. Over the legs the locks part and swing aside, so that the forearms and hocks show,
+    /// while the hair of the breast falls between the forelegs and that of the seat over the backs of the thighs.
+    /// </summary>
+    private static void AddCoat(Maquette figure, MammalBody body, float hem)
     {
         var trunk = body.Trunk;
         var middle = trunk[0].Towards(trunk[3], 0.5f).Y - 0.08f;
@@ -130,11 +168,42 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var form = new Loft(slices, Vector3.UnitZ, caps: 0.9f);
         var (fore, hind) = (body.Foreleg.At(2).Z, body.HindLeg.At(2).Z);
         var top = slices.Max(s => s.At.Y + s.Depth);
-        // It is meshed on its own, so that the legs, which are spread apart for meshing, take none of it with them.
-        var coat = figure.Part("coat", trunk, 0.04f, new(0, top, body.Z(0.1f)), new(0, top, body.Z(0.9f)));
-        (coat.Rooted, coat.OwnCell) = (true, 0.01f);
-        var bounds = form.Bounds.Grown(0.12f);
-        coat.Add(new Custom(bounds with { Min = bounds.Min with { Y = hem - 0.02f } }, Distance), 0.04f);
+
+        // The mantle is meshed on its own, so that the legs, which are spread apart for meshing, take none of it with them.
+        var mantle = figure.Part("coat", trunk, 0.04f, new(0, top, body.Z(0.1f)), new(0, top, body.Z(0.9f)));
+        (mantle.Rooted, mantle.OwnCell) = (true, 0.012f);
+        var bounds = form.Bounds.Grown(0.08f);
+        mantle.Add(new Custom(bounds with { Min = bounds.Min with { Y = middle - 0.2f } }, Mantle), 0.04f);
+
+        // Two ranks of broad locks on each side, the lower lying under the partings of the upper.
+        for (var rank = 0; rank < 2; rank++)
+        {
+            var count = 14 - 3 * rank;
+            for (var i = 0; i < count; i++)
+            {
+                var share = 0.02f + 0.96f * (i + 0.5f) / count;
+                trunk.AddBoth(Side(share, rank, i));
+            }
+        }
+
+        // The breast hair falls between the forelegs, and the hair of the seat over the backs of the thighs.
+        var breast = body.Breast;
+        for (var i = 0; i < 5; i++)
+        {
+            var aside = (i - 2) / 2f;
+            var root = breast + new Vector3(0.09f * aside, 0.08f, -0.02f);
+            var tip = new Vector3(0.1f * aside, hem + 0.05f + 0.04f * Grain.Chance(i, 3), breast.Z + 0.04f);
+            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) + new Vector3(0, 0, 0.05f), tip], Vector3.UnitX, 0.12f, sides: 8));
+        }
+
+        var seat = trunk.Surface(new Vector3(0, middle + 0.05f, body.Z(0.1f)), -Vector3.UnitZ);
+        for (var i = 0; i < 4; i++)
+        {
+            var aside = (i - 1.5f) / 1.5f;
+            var root = seat + new Vector3(0.1f * aside, 0.06f - 0.04f * aside * aside, 0.02f);
+            var tip = new Vector3(0.16f * aside, hem + 0.14f + 0.05f * Grain.Chance(i, 4), seat.Z - 0.06f);
+            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) - new Vector3(0, 0, 0.06f), tip], Vector3.UnitX, 0.13f, sides: 8));
+        }
 
         Section Slice(float share)
         {
@@ -144,25 +213,44 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             return new(centre, trunk.Surface(centre, Vector3.UnitX).X, (up - down) / 2);
         }
 
-        float Distance(Vector3 point)
+        float Mantle(Vector3 point)
         {
-            // Below the widest line the hair hangs plumb; it lies thinnest at the parting and thickens as it falls.
             var level = Curves.Profile(knots, levels, point.Z);
-            var fall = Ease.Step(level + 0.1f, hem, point.Y);
-            var outer = form.Distance(point with { Y = MathF.Max(point.Y, level) }) - (0.035f + 0.03f * fall + 0.02f * fall * fall);
+            var outer = form.Distance(point) - 0.03f - 0.015f * Ease.Step(level + 0.1f, level - 0.1f, point.Y);
             var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
-            // Shallow grooves run down the hair and wander a little; a few deeper partings divide it into broad locks.
-            var flow = MathF.Cos(26 * point.Z + 1.5f * MathF.Sin(7 * point.Y + 4 * point.Z)) * (0.003f + 0.007f * fall)
-                + 0.02f * fall * MathF.Pow(MathF.Max(MathF.Cos(12 * point.Z + 0.7f + 0.8f * MathF.Sin(5 * point.Y)), 0), 6);
-            var lift = 0.07f * (Arch(fore, 0.09f) + Arch(hind, 0.1f)) + 0.01f * MathF.Sin(17 * point.Z + 2);
-            var shell = MathF.Max(outer + parting + flow, -outer - 0.05f);
-            // On the sides the hair parts round the legs, its edges sweeping back from the point of the shoulder to the forearm
-            // and forward from the seat to the hock, while that of the chest and the seat falls on between them.
-            var (open, sweep) = (0.3f * (1 - Ease.Step(0.03f, 0.13f, MathF.Abs(point.X))), 0.6f * (point.Y - hem));
-            var parted = MathF.Max(point.Z - fore + 0.01f - sweep - open, hind - 0.02f - sweep - open - point.Z);
-            return MathF.Max(Ease.Max(shell, parted, 0.03f), hem + lift * Ease.Step(0.02f, 0.1f, MathF.Abs(point.X)) - point.Y);
+            var flow = 0.004f * MathF.Cos(30 * point.Z + 1.5f * MathF.Sin(7 * point.Y + 4 * point.Z));
+            return MathF.Max(MathF.Max(outer + parting + flow, -outer - 0.05f), level - 0.12f - point.Y);
+        }
 
-            float Arch(float z, float width) => MathF.Exp(-MathF.Pow((point.Z - z) / width, 2));
+        // A lock from high on one side, over the ribs and down. Near a leg its tip lifts and swings away from the leg.
+        Piece Side(float share, int rank, int index)
+        {
+            var z = body.Z(share);
+            var slice = slices.MinBy(s => MathF.Abs(s.At.Z - z));
+            var (centre, width, depth) = (slice.At with { Z = z }, slice.Width, slice.Depth);
+            var near = Near(fore, 0.11f) + Near(hind, 0.12f);
+            var swing = 0.08f * (Away(fore, 0.11f) - Away(hind, 0.12f));
+            var chance = Grain.Chance(index, rank, 5);
+            var end = hem + 0.06f * chance + 0.12f * near + (rank == 0 ? 0.06f * Grain.Chance(index, 7) : 0);
+            var from = rank == 0 ? 38 : 66;
+            var thick = rank == 0 ? 0.045f : 0.03f;
+            swing += 0.05f * (Grain.Chance(index, rank, 6) - 0.5f);
+            List<Vector3> path = [];
+            foreach (var degrees in new[] { from, (from + 90) / 2f, 90 })
+            {
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+                var grow = thick + 0.03f * degrees / 90;
+                path.Add(centre + new Vector3((width + grow) * sin, (depth + grow) * cos, 0));
+            }
+
+            var side = path[^1].X;
+            path.Add(new Vector3(side + 0.005f + 0.02f * chance, float.Lerp(centre.Y, end, 0.5f), z + 0.3f * swing));
+            path.Add(new Vector3(side + 0.02f * (1 - chance), end, z + swing));
+            return DogForms.Tress(path, new Vector3(-0.15f, 0, 1), 0.18f + 0.04f * chance + 0.02f * rank, sides: rank == 0 ? 12 : 8);
+
+            float Near(float leg, float reach) => MathF.Exp(-MathF.Pow((z - leg) / reach, 2));
+
+            float Away(float leg, float reach) => MathF.Sign(z - leg) * Near(leg, reach) * MathF.Min(MathF.Abs(z - leg) / reach * 2, 1);
         }
     }
 
@@ -178,19 +266,20 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The plume is a fan of long soft locks that rise with the tail as it arches over the back and spill from its end, down
-    /// over the croup and out to either side.
+    /// The plume is a fan of long soft locks that rise with the tail as it arches over the back and spill from it, down over
+    /// the croup and out to either side.
     /// </summary>
     private static void AddPlume(Part tail)
     {
         var last = tail.Stations.Count - 1f;
-        tail.Add(Ovoid.Between(tail.At(2), tail.At(last - 1), 0.08f, 0.07f), 0.06f);
-        for (var i = 0; i < 9; i++)
+        tail.Add(Ovoid.Between(tail.At(1.5f), tail.At(last - 0.5f), 0.045f, 0.04f), 0.04f);
+        for (var i = 0; i < 13; i++)
         {
-            var side = i / 4f - 1;
-            var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => tail.At(float.Lerp(1, last, t))
-                + new Vector3(0.16f * side * t, -0.16f * t * t * (1 + 0.6f * MathF.Abs(side)), 0.03f * side * t)).ToArray();
-            tail.Add(Hair.Hank(path, new Vector3(1, 0, side), 0.12f - 0.03f * MathF.Abs(side), i, 0.3f));
+            var (side, from) = (i / 6f - 1, 0.6f + 0.4f * (i % 3));
+            var spill = 0.24f + 0.08f * Grain.Chance(i, 6);
+            var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => tail.At(float.Lerp(from, last, MathF.Min(1.25f * t, 1)))
+                + new Vector3(spill * side * t, -spill * t * t * (0.8f + 0.6f * MathF.Abs(side)), 0.05f * side * t)).ToArray();
+            tail.Add(DogForms.Tress(path, new Vector3(1, 0, side), 0.13f - 0.03f * MathF.Abs(side), sides: 8));
         }
     }
 }
