@@ -124,8 +124,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             {
                 var depth = face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station);
                 var root = arm.At(station) + (isMarginal ? new Vector3(0, 0.014f, depth) : new Vector3(0, -0.02f, 1.1f * depth));
-                arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6), isMarginal ? 0.1f : 0.17f, isMarginal ? 0.04f : 0.05f,
-                    (isMarginal ? 0.012f : 0.014f) * face) with
+                var length = (isMarginal ? 0.09f : 0.16f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
+                arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6), length, isMarginal ? 0.05f : 0.062f,
+                    (isMarginal ? 0.012f : 0.014f) * face, round: 0.35f) with
                 { Anchor = arm.At(station) });
             }
         }
