@@ -37,10 +37,10 @@ public sealed class Hand
             // thumb to the palm runs from its knuckle to the root of the first finger.
             var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f)
                 .Add(new Tube(joints[0], 1.05f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(1.3f, 0.5f, -0.9f), new(4.5f, 4.1f, -1.45f), 1.2f * Slenderness, 1.0f), 0.9f)
+                .Add(Ovoid.Between(new(1.3f, 0.5f, -0.9f), new(4.5f, 4.1f, -1.45f), 1.2f * Slenderness, 0.9f), 1.3f)
                 .Add(Ovoid.Between(new(0.6f, 1.2f, -1.0f), new(2.6f, 4.6f, -1.0f), 0.95f * Slenderness, 0.75f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f);
-            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.1f);
+            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.5f);
         }
 
         Part AddFinger(Finger finger)
