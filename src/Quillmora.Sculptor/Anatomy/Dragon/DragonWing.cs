@@ -38,7 +38,19 @@ public sealed class DragonWing
             new Ovoid(mass, new Vector3(0.45f * shoulder.X + 0.4f * _girth, 1.05f * _girth, 2.4f * _girth)).BothSides(), 0.9f * _girth);
         Arm.Add(Ovoid.Between(mass + 0.3f * _girth * Vector3.UnitY, Arm.At(1.4f), 0.85f * _girth, 0.7f * _girth, Vector3.UnitY),
             0.5f * _girth);
-        dragon.AddSleeve(Arm, 0.3f, 2.9f, 1.2f * plan.Girth, 0.03f, new Vector3(0, 0.2f, 1));
+
+        // The stroke that lifts it comes from below: a broad breast muscle, fanned over the side of the chest from the breastbone,
+        // gathers into a thick tendon under the upper arm, and a lesser one runs up behind it from the ribs.
+        var breast = _body.Skin(shoulder.Z + 2.2f * _girth, 118).At;
+        var under = Arm.At(1.35f) - 0.45f * _girth * Vector3.UnitY;
+        var ribs = _body.Skin(shoulder.Z - 1.8f * _girth, 100).At;
+        _body.Trunk.Add(Ovoid.Between(breast, breast.Towards(under, 0.75f), 2.1f * _girth, 0.95f * _girth, Vector3.UnitZ).BothSides(),
+                0.9f * _girth)
+            .Add(Ovoid.Between(ribs, ribs.Towards(under, 0.7f), 1.1f * _girth, 0.55f * _girth, Vector3.UnitZ).BothSides(), 0.8f * _girth);
+        Arm.Add(Ovoid.Between(breast.Towards(under, 0.45f), under, 1.15f * _girth, 0.85f * _girth, Vector3.UnitZ), 0.6f * _girth);
+
+        // The scales begin past the shoulder, where the muscles that drive the wing lie under smooth hide.
+        dragon.AddSleeve(Arm, 1.1f, 2.9f, 1.2f * plan.Girth, 0.03f, new Vector3(0, 0.2f, 1));
         Thumb = SculptDigit(Arm.At(3.2f), -75, 1.9f * _girth, 14, 0.42f * _girth);
         Fingers = Array.ConvertAll(plan.Fingers, finger =>
             SculptDigit(Arm.At(3.5f), finger.Bearing, finger.Length / 100, 9, 0.36f * _girth));
@@ -78,20 +90,20 @@ public sealed class DragonWing
 
     /// <summary>
     /// Skin between two spars. It is drawn over the top of each bone, so that the bone stands up under it as a ridge, and between
-    /// them it sags a little and gathers in shallow creases that fan out from the root.
+    /// them it sags, most towards the free edge, and gathers in creases that fan out from the root.
     /// </summary>
     private void Sling(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop)
     {
         var bone = 0.3f * _girth;
-        part.Add(Piece.Web(near, far, scallop, Drape, 0.002f, 9, 13) with { SlungTo = other });
+        part.Add(Piece.Web(near, far, scallop, Drape, 0.002f, 11, 19) with { SlungTo = other });
 
         Vector3 Drape(float u, float v, float slack)
         {
             var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
             var span = MathF.Max(Vector3.Distance(near(t), far(t)), 1e-4f);
             var over = bone * (Ease.Step(0.14f, 0, v) + Ease.Step(0.86f, 1, v)) * (1 - 0.5f * u);
-            var creases = 0.012f * MathF.Sqrt(MathF.Max(slack, 0)) * MathF.Cos(3 * MathF.Tau * v + 2 * u);
-            return Vector3.UnitY * (over / span - 0.05f * slack + creases);
+            var creases = 0.02f * MathF.Sqrt(MathF.Max(slack, 0)) * MathF.Cos(3 * MathF.Tau * v + 2 * u) * Ease.Step(0, 0.3f, u);
+            return Vector3.UnitY * (over / span - (0.05f + 0.04f * u) * slack + creases);
         }
     }
 

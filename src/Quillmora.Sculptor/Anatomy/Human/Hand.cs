@@ -11,10 +11,10 @@ public sealed class Hand
 {
     private static readonly Finger[] _fingers =
     [
-        new(new(2.65f, 9.2f, 0), 8, 4.3f, 2.5f, 2.25f, 1.06f),
-        new(new(0.5f, 9.55f, 0.25f), 1, 4.7f, 2.9f, 2.35f, 1.07f),
-        new(new(-1.5f, 9.1f, 0.08f), -7, 4.4f, 2.75f, 2.3f, 1),
-        new(new(-3.25f, 8.2f, -0.3f), -17, 3.5f, 2, 2.1f, 0.91f),
+        new(new(2.65f, 9.2f, 0), 8, 4.3f, 2.5f, 2.25f, 1.04f),
+        new(new(0.5f, 9.55f, 0.25f), 1, 4.7f, 2.9f, 2.35f, 1.08f),
+        new(new(-1.5f, 9.1f, 0.08f), -7, 4.4f, 2.75f, 2.3f, 0.98f),
+        new(new(-3.25f, 8.2f, -0.3f), -17, 3.5f, 2, 2.1f, 0.84f),
     ];
 
     private readonly Physique _build;
@@ -32,13 +32,15 @@ public sealed class Hand
         Part AddThumb()
         {
             var (joints, back) = Skeleton().First();
-            // The ball of the thumb is a pear of muscle that swells from the wrist along the palm's side of the metacarpal, and the
-            // web that ties the thumb to the palm runs from its knuckle to the root of the first finger.
+            // The ball of the thumb is a long wedge of muscle that swells from the side of the wrist along the palm's side of the
+            // metacarpal and thins out under its knuckle, with a lesser mass on the palm's side of it; the web that ties the
+            // thumb to the palm runs from its knuckle to the root of the first finger.
             var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f)
                 .Add(new Tube(joints[0], 1.05f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(1.2f, 0.8f, -1.0f), new(4.0f, 4.3f, -1.75f), 1.55f * Slenderness, 1.2f), 0.9f)
-                .Add(Ovoid.Between(new(2.0f, 6.6f, -0.5f), new(4.6f, 4.5f, -1.3f), 1.2f, 0.55f, Vector3.UnitY), 0.7f);
-            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.1f);
+                .Add(Ovoid.Between(new(1.3f, 0.5f, -0.9f), new(4.5f, 4.1f, -1.45f), 1.2f * Slenderness, 0.9f), 1.3f)
+                .Add(Ovoid.Between(new(0.6f, 1.2f, -1.0f), new(2.6f, 4.6f, -1.0f), 0.95f * Slenderness, 0.75f), 0.8f)
+                .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f);
+            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.5f);
         }
 
         Part AddFinger(Finger finger)
@@ -72,7 +74,7 @@ public sealed class Hand
     /// <summary>A man's fingers are thicker for their length, a woman's slimmer and more tapered.</summary>
     private float Slenderness => _build.Of(1.08f, 0.82f);
 
-    private float Taper => _build.Of(0.82f, 0.68f);
+    private float Taper => _build.Of(0.78f, 0.64f);
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);
@@ -116,7 +118,8 @@ public sealed class Hand
     {
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's knuckle.
-        Vector3[] thumb = [new(2.3f, 0.9f, -0.6f), new(4.6f, 4.3f, -1.5f), new(6.0f, 7.3f, -2.2f), new(7.1f, 9.9f, -2.65f)];
+        // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
+        Vector3[] thumb = [new(2.5f, 1.0f, -0.7f), new(4.9f, 4.0f, -1.35f), new(6.8f, 6.8f, -2.0f), new(7.8f, 9.5f, -2.55f)];
         yield return (thumb, new Vector3(0.92f, -0.15f, 0.36f).SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
@@ -190,8 +193,8 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints.
-            sections.Add(new Section(joints[i], Radius(i) * 1.0f, Radius(i) * 0.88f, 0, Square));
-            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.93f, Radius(i + 0.5f) * 0.8f, 0.08f,
+            sections.Add(new Section(joints[i], Radius(i) * 1.03f, Radius(i) * 0.9f, 0, Square));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.87f, Radius(i + 0.5f) * 0.77f, 0.08f,
                 Square + 0.1f));
         }
 
@@ -199,12 +202,14 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
-            // A pad under each bone, fullest at the fingertip, and a small hard knuckle on the back of each joint.
+            // A pad under each bone, fullest at the fingertip, and a hard, flat-topped knuckle on the back of each joint, the
+            // first the broadest.
             var isTip = i == bones - 1;
             clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.92f : 0.88f), size * (isTip ? 0.74f : 0.8f),
                 size * (isTip ? 0.64f : 0.6f), across), 0.12f);
-            clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.62f, Radius(i) * new Vector3(_build.Of(0.5f, 0.42f), 0.34f, 0.4f),
-                Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back)), 0.1f);
+            var knuckle = i == 0 ? 1.15f : 1;
+            clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f, Radius(i) * knuckle * new Vector3(_build.Of(0.58f, 0.46f), 0.34f, 0.42f),
+                Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back), square: _build.Of(0.6f, 0.4f)), 0.1f);
         }
 
         for (var i = 1; i < bones; i++)
@@ -238,7 +243,7 @@ public sealed class Hand
         clay.Add(Ovoid.Between(new(-1.4f, 0.5f, -0.8f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)),
                 0.9f)
-            .Swell(View.Back, -0.12f, 3, (0, 5.8f))
+            .Swell(View.Back, -0.04f, 3, (0, 5.8f))
             .Furrow(View.Back, 0.07f, 0.4f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
             .Furrow(View.Back, 0.06f, 0.4f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
             .Furrow(View.Back, 0.04f, 0.4f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));

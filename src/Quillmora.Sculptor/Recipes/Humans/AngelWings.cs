@@ -13,12 +13,17 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             new(0.78f, 1.78f, 0), new(1.08f, 1.85f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm1.{L|R}", "UpprArm2.{L|R}", "LwrArm1.{L|R}", "LwrArm2.{L|R}", "Hand.{L|R}");
         // Under the coverts lie a bird's arm bones: the humerus deep in the muscle of the shoulder, the forearm, which narrows
-        // from the knob of the elbow to the bend of the wrist, and the flat hand beyond it, which tapers to the wingtip.
+        // from the knob of the elbow to the bend of the wrist, and the flat hand beyond it, which tapers to the wingtip. The fold
+        // of skin in front of the elbow runs straight from the shoulder to the wrist and makes the leading edge, thick and
+        // rounded, with the wrist standing out at its end as the bend of the wing.
         float[] girths = [0.03f, 0.05f, 0.066f, 0.052f, 0.05f, 0.04f, 0.046f, 0.012f];
         arm.Add(new Tube([.. arm.Stations.Select((station, i) => new Section(station, (i < 6 ? 0.75f : 0.55f) * girths[i], girths[i]))],
                 Vector3.UnitZ))
             .Add(new Ovoid(arm[4], new Vector3(0.05f, 0.052f, 0.04f)), 0.02f)
-            .Add(new Ovoid(arm[6] + new Vector3(-0.01f, 0.012f, 0), new Vector3(0.055f, 0.05f, 0.034f)), 0.025f);
+            .Add(Ovoid.Between(arm.At(2.4f) + new Vector3(0, 0.03f, 0), arm.At(5.9f) + new Vector3(0, 0.035f, 0), 0.028f, 0.022f,
+                Vector3.UnitZ), 0.05f)
+            .Add(Ovoid.Between(arm.At(4.1f) + new Vector3(0, 0.01f, 0), arm.At(5.4f), 0.038f, 0.03f, Vector3.UnitZ), 0.03f)
+            .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.03f, 0), new Vector3(0.06f, 0.056f, 0.04f)), 0.025f);
         figure.Cell = 0.009f;
 
         var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
@@ -50,13 +55,18 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 3; i++)
         {
-            alula.Add(Feather(alula[0] + Vector3.UnitZ * 0.008f * i, 30 - 7 * i, 0.2f + 0.04f * i, 0.03f, 0, sides: 6, rings: 5, lead: 0.5f));
+            alula.Add(Feather(alula[0] + Vector3.UnitZ * 0.008f * i, 30 - 7 * i, 0.2f + 0.04f * i, 0.03f, 0, sides: 6, rings: 5, lead: 0.5f, round: 0.4f));
         }
 
         AddDown(arm);
         WingPair.Finish(figure, arm, [2, 4, 6], groups);
-        figure.Coat("0", spot =>
-            Color.Hex(0xF7F5F0).With(0xDCCBA6, 0.6f * Ease.Step(0.7f, 0.1f, spot.Along) * spot.On("flight")), smoothness: 0.3f);
+        // White that warms towards the ends of the flight feathers, most on the primaries, so that the groups part from each other;
+        // the torso they are worn on is a warm stone.
+        figure.Coat("0", spot => spot.Place.Piece is null
+            ? Color.Hex(0xE2D5C3)
+            : Color.Hex(0xFBFAF7).With(0xEEE6D8, 0.7f * spot.On("covert"))
+                .With(0xD5BC8A, spot.On("flight") * Ease.Step(0.35f, 1, spot.Along) * float.Lerp(0.45f, 0.85f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
+            smoothness: 0.3f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
         {
@@ -66,76 +76,99 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             return part;
         }
 
-        // One flight feather, with a greater and a shorter median covert over it on each face; the down on the arm makes the lesser rows. The
-        // primaries of the hand are narrower than the secondaries of the forearm.
+        // One flight feather, with a greater and a median covert over it on each face; the down on the arm makes the lesser and
+        // marginal rows. The primaries of the hand are narrower than the secondaries of the forearm, and taper to a longer point;
+        // the coverts grow with the feathers that they cover, and no two are quite alike.
         void Fledge(Part flight, float station, Part coverts)
         {
             var (root, bearing, length) = (arm.At(station), Bearing(station), Length(station));
-            var (width, lead) = (Curves.Profile([5.9f, 6.3f], [0.09f, 0.082f], station), Curves.Profile([5.9f, 6.3f], [0.66f, 0.4f], station));
-            flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.6f, 6.9f, station)) with { Tag = "flight" });
+            var hand = Ease.Step(5.9f, 6.3f, station);
+            var (width, lead) = (float.Lerp(0.092f, 0.088f, hand), float.Lerp(0.66f, 0.36f, hand));
+            flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
+                round: float.Lerp(0.72f, 0.5f, hand), bow: 0.05f) with
+            { Tag = "flight" });
+            var seed = (int)(station * 100);
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 2, 0.44f * length, 0.08f, 0.002f * face, sides: 6, rings: 5, lead: 0.8f));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 5, 0.27f * length, 0.06f, 0.002f * face, sides: 6, lead: 0.85f));
+                var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 3 * Grain.Chance(seed, face, 3), greater * length,
+                    0.06f + 0.03f * length, 0.002f * face, sides: 6, rings: 5, lead: 0.8f, round: 0.62f, bow: 0.02f) with
+                { Tag = "covert" });
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
+                    0.05f + 0.04f * length, 0.002f * face, lead: 0.85f, round: 0.55f) with
+                { Tag = "covert" });
             }
         }
     }
 
     /// <summary>The degrees above straight out at which the feathers of a station point.</summary>
-    private static float Bearing(float station) => Curves.Profile([1.5f, 4, 5.3f, 6, 6.5f, 6.95f], [-94, -82, -70, -56, -27, 8], station);
+    private static float Bearing(float station) => Curves.Profile([1.5f, 4, 5.3f, 6, 6.5f, 6.95f], [-94, -82, -70, -58, -38, -14], station);
 
     private static float Length(float station) =>
-        Curves.Profile([1.5f, 3, 4.5f, 6, 6.6f, 6.85f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.96f, 1, 0.9f], station);
+        Curves.Profile([1.5f, 3, 4.5f, 6, 6.6f, 6.85f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.96f, 1, 0.86f], station);
 
     private static Vector3 Heading(float degrees) => Rotations.About(Vector3.UnitZ, degrees).Rotate(Vector3.UnitX);
 
-    /// <summary>The small feathers that clothe the arm itself, and bend with it.</summary>
+    /// <summary>
+    /// The small feathers that clothe the arm itself, and bend with it: the marginal coverts, smallest, in a row along the leading
+    /// edge, and the lesser coverts, a little longer, in the row behind them.
+    /// </summary>
     private static void AddDown(Part arm)
     {
-        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.3f : 0.15f)
+        var row = 0;
+        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.17f : 0.1f)
         {
+            // The two rows are staggered, like tiles, each feather of one lying over the gap between two of the other.
+            var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
-                var root = arm.At(station) + new Vector3(0, 0.012f, face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station));
-                arm.Add(Feather(root, Bearing(station) + 8, 0.15f, 0.032f, 0.014f * face) with { Anchor = arm.At(station) });
+                var depth = face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station);
+                var root = arm.At(station) + (isMarginal ? new Vector3(0, 0.014f, depth) : new Vector3(0, -0.02f, 1.1f * depth));
+                var length = (isMarginal ? 0.09f : 0.16f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
+                arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6), length, isMarginal ? 0.05f : 0.062f,
+                    (isMarginal ? 0.012f : 0.014f) * face, round: 0.35f) with
+                { Anchor = arm.At(station) });
             }
         }
     }
 
     /// <summary>
     /// A feather: a bare quill that runs on as the shaft to the tip, with a vane on each side of it, the leading one narrower. The
-    /// vanes keep their width down most of the length and round off at the tip; where <paramref name="notch"/> is given, both are
-    /// cut back over the outer part, as on the outer primaries, which part into fingers. Every vane is canted the same way, like a
-    /// slat, so that each lies over the next, and cupped a little. Its section has eight corners, or six for a covert whose shaft
-    /// is a crease; a small feather's is a lens.
+    /// vanes keep their width from the root to <paramref name="round"/> of the length and then taper to a rounded point; where
+    /// <paramref name="notch"/> is given, both are cut back over the outer part, as on the outer primaries. Every vane is canted
+    /// the same way, like a slat, so that each lies over the next, cupped a little, and bowed towards the wing's underside by
+    /// <paramref name="bow"/> of its length. Its section has eight corners, or six for a covert whose shaft is a crease; a small
+    /// feather's is a lens.
     /// </summary>
     private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int sides = 4, int rings = 4,
-        float lead = 0.62f, float notch = 0)
+        float lead = 0.62f, float notch = 0, float round = 0.45f, float bow = 0)
     {
         var (along, across) = (Heading(bearing), Vector3.Normalize(Heading(bearing + 90) + 0.2f * Vector3.UnitZ));
         var up = Vector3.Cross(along, across);
         float[] stations = rings switch
         {
-            9 => [0, 0.08f, 0.2f, 0.4f, 0.6f, 0.76f, 0.87f, 0.95f, 0.99f],
-            5 => [0, 0.15f, 0.45f, 0.75f, 0.93f],
+            9 => [0, 0.08f, 0.2f, 0.38f, 0.56f, 0.72f, 0.85f, 0.95f, 1],
+            5 => [0, 0.2f, 0.5f, 0.8f, 0.97f],
             _ => [0, 0.3f, 0.7f, 0.92f],
         };
-        var (quill, round) = sides == 8 ? (0.07f, 0.68f) : (0.03f, 0.45f);
+        var quill = sides == 8 ? 0.07f : 0.03f;
         return new Piece([.. stations.Select(t =>
         {
             var tip = MathF.Max(t - round, 0) / (1 - round);
-            var girth = Ease.Step(quill, quill + 0.2f, t) * MathF.Sqrt(1.02f - tip * tip);
-            var centre = root + along * length * t + Heading(bearing + 90) * 0.05f * length * t * t + Vector3.UnitZ * lift * t;
+            var flare = sides == 4 ? 0.45f + 0.55f * Ease.Step(0, 0.3f, t) : Ease.Step(quill, quill + 0.2f, t);
+            var girth = flare * MathF.Sqrt(MathF.Max(1.02f - MathF.Pow(tip, 2.4f), 0));
+            var centre = root + along * length * t + Heading(bearing + 90) * 0.05f * length * t * t
+                + Vector3.UnitZ * (lift * t + bow * length * t * t);
             if (sides == 4)
             {
                 return Piece.Ring(centre, across * width * girth, up * 0.004f * girth, 4);
             }
 
             // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
-            var shaft = 0.0045f * (1.15f - t);
-            var trail = MathF.Max(width * girth * (1 - 0.55f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
-            var front = MathF.Max(lead * width * girth * (1 - 0.75f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
-            var (cup, vane) = (0.06f * width * girth, 0.0012f);
+            var shaft = 0.005f * (1.15f - t);
+            var trail = MathF.Max(width * girth * (1 - 0.35f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
+            var front = MathF.Max(lead * width * girth * (1 - 0.5f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
+            var (cup, vane) = (0.08f * width * girth, 0.0012f);
             var (inner, outer) = (MathF.Min(0.05f * width, 0.5f * front), MathF.Min(0.05f * width, 0.5f * trail));
             return sides == 6
                 ? [
@@ -149,10 +182,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 ];
         })])
         {
-            Shade = t => 0.55f + 0.45f * Ease.Step(0.15f, 0.7f, t),
+            Shade = sides == 8 ? t => 0.55f + 0.45f * Ease.Step(0.15f, 0.7f, t) : t => 0.78f + 0.22f * Ease.Step(0.1f, 0.6f, t),
 
             // The shaft reads as a fine line down the vane, in a plain skin as in white.
-            Streaks = sides == 4 ? null : k => k == sides / 4 || k == 3 * sides / 4 ? 0.78f : k == 0 || k == (sides == 6 ? 2 : 4) ? 0.93f : 1,
+            Streaks = sides == 4 ? null : k => k == sides / 4 || k == 3 * sides / 4 ? 0.72f : k == 0 || k == (sides == 6 ? 2 : 4) ? 0.93f : 1,
         };
     }
 }

@@ -8,42 +8,49 @@ namespace Quillmora.Sculptor.Recipes.Humans;
 /// <summary>A bat's wings at a person's size: a lean arm, a hooked thumb, and four long fingers with skin slung between them.</summary>
 public sealed class DemonWings() : Recipe("wingsdemonqz")
 {
-    private static readonly (string Name, float Bearing, float Length)[] _fingers =
+    /// <summary>Each finger's bearing, length and thickness: the first, which holds the leading edge, is the stoutest.</summary>
+    private static readonly (string Name, float Bearing, float Length, float Radius)[] _fingers =
     [
-        ("Index", 14, 0.76f), ("Middle", -14, 0.84f), ("Ring", -44, 0.8f), ("Pinky", -76, 0.74f),
+        ("Index", 14, 0.76f, 0.023f), ("Middle", -14, 0.84f, 0.02f), ("Ring", -44, 0.8f, 0.017f), ("Pinky", -76, 0.74f, 0.015f),
     ];
+
+    /// <summary>How deep the free edge of each skin is drawn in, and how far it sags, as shares of its span.</summary>
+    private static readonly (float Scallop, float Sag)[] _skins = [(0.12f, 0.07f), (0.19f, 0.1f), (0.24f, 0.12f), (0.26f, 0.13f)];
 
     public override void Sculpt(Maquette figure)
     {
         var arm = WingPair.AddArm(figure, new(0.18f, 1.33f, 0), new(0.56f, 1.38f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
-        // The humerus is short and stout under the mass of the flight muscles, and ends in a knob at the elbow; the forearm is
-        // long and slender, bowed forwards a little, with its muscle bunched near the elbow and a knuckled wrist.
+        // The humerus is short and stout under the mass of the flight muscles, which run on from the chest and the shoulder blade
+        // to the middle of it, and ends in a knob at the elbow; the forearm is long and slender, bowed forwards a little, with its
+        // muscle bunched near the elbow and running out in tendons to a knuckled wrist.
         var (elbow, carpus) = (arm[3], arm[4]);
         var bow = 0.025f * Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, carpus - elbow));
-        arm.Add(new Tube([new(arm[0], 0.03f), new(arm[2], 0.05f, 0.044f), new(arm.At(2.4f), 0.036f, 0.03f), new(arm.At(2.8f), 0.02f),
-                new(elbow, 0.024f)]))
-            .Add(Ovoid.Between(arm[1], arm.At(2.5f), 0.05f, 0.03f, Vector3.UnitY), 0.03f)
-            .Add(new Ovoid(elbow, new Vector3(0.03f, 0.026f, 0.024f)), 0.012f)
-            .Add(new Tube([new(elbow, 0.024f), new(arm.At(3.18f) + 0.5f * bow, 0.03f, 0.025f), new(arm.At(3.5f) + bow, 0.016f),
-                new(arm.At(3.85f) + 0.6f * bow, 0.014f), new(carpus, 0.02f)]), 0.012f)
-            .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.036f, 0.024f, Vector3.UnitY),
+        arm.Add(new Tube([new(arm[0], 0.03f), new(arm[2], 0.056f, 0.048f), new(arm.At(2.4f), 0.042f, 0.034f), new(arm.At(2.8f), 0.024f),
+                new(elbow, 0.026f)]))
+            .Add(Ovoid.Between(arm[1], arm.At(2.55f), 0.064f, 0.04f, Vector3.UnitY), 0.035f)
+            .Add(Ovoid.Between(arm.At(1.5f) + new Vector3(0, -0.02f, 0.01f), arm.At(2.35f) + new Vector3(0, -0.012f, 0), 0.045f, 0.032f,
+                Vector3.UnitY), 0.03f)
+            .Add(new Ovoid(elbow, new Vector3(0.034f, 0.03f, 0.027f)), 0.012f)
+            .Add(new Tube([new(elbow, 0.026f), new(arm.At(3.15f) + 0.5f * bow, 0.04f, 0.032f), new(arm.At(3.4f) + bow, 0.024f, 0.02f),
+                new(arm.At(3.6f) + bow, 0.015f), new(arm.At(3.85f) + 0.6f * bow, 0.014f), new(carpus, 0.021f)]), 0.012f)
+            .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.038f, 0.026f, Vector3.UnitY),
                 0.02f)
             .Add(Claw(elbow, new(0.035f, -0.085f, -0.05f), 0.017f));
 
-        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22);
+        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22, 0.019f);
         // The fingers' long bones spring from along the back of the hand, not from one point.
         var fingers = _fingers.Select((finger, i) =>
-            AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, -13)).ToArray();
+            AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, -13, finger.Radius)).ToArray();
         for (var i = 0; i < 3; i++)
         {
-            AddMembrane(fingers[i], t => fingers[i].At(3 * t), fingers[i + 1], t => fingers[i + 1].At(3 * t), 0.17f);
+            AddMembrane(fingers[i], t => fingers[i].At(3 * t), fingers[i + 1], t => fingers[i + 1].At(3 * t), _skins[i]);
         }
 
         // The last skin runs back along the arm and then down the side of the back, below the shoulder blade.
         var flank = new Vector3(0.17f, 1.12f, -0.01f);
         AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm,
-            t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), 0.24f);
+            t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), _skins[3]);
         figure.Triangles = 20_000;
         WingPair.Finish(figure, arm, [2, 3, 4], [.. fingers]);
         var wrist = arm.At(4.8f);
@@ -52,7 +59,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         figure.Coat("2", Hide(wrist, 0x4B4630, 0xB39A66, 0x6B5538), smoothness: 0.35f);
     }
 
-    private static Part AddDigit(Maquette figure, Part arm, string name, Vector3 wrist, float bearing, float length, float curl)
+    private static Part AddDigit(Maquette figure, Part arm, string name, Vector3 wrist, float bearing, float length, float curl, float radius)
     {
         var knuckle = wrist + Heading(0) * 0.035f;
         var middle = knuckle + Heading(0) * 0.42f * length;
@@ -61,12 +68,12 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
         // The digit tapers from its root to a fine tip; each bone is a slender shaft, a little flattened in the plane of the wing,
-        // that flares only slightly into the knuckle at either end.
+        // that flares into a knuckle at either end, the first the most.
         for (var i = 0; i < 3; i++)
         {
-            var (from, to) = (0.019f * (1 - 0.3f * i), 0.019f * (1 - 0.3f * (i + 1)));
-            digit.Add(new Tube([new(digit[i], 1.15f * from, from), new(digit.At(i + 0.2f), 0.75f * from, 0.6f * from),
-                new(digit.At(i + 0.8f), 0.8f * to, 0.65f * to), new(digit[i + 1], 1.1f * to, 0.95f * to)]), 0.006f);
+            var (from, to) = (radius * (1 - 0.3f * i), radius * (1 - 0.3f * (i + 1)));
+            digit.Add(new Tube([new(digit[i], 1.3f * from, 1.1f * from), new(digit.At(i + 0.22f), 0.72f * from, 0.58f * from),
+                new(digit.At(i + 0.78f), 0.76f * to, 0.62f * to), new(digit[i + 1], 1.22f * to, 1.02f * to)]), 0.006f);
         }
 
         return digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f));
@@ -80,12 +87,14 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         { Anchor = root };
 
     /// <summary>
-    /// Skin between two spars, which bellies backwards and whose free edge is drawn in by the share <paramref name="scallop"/>. Near
-    /// each spar it is drawn tight over the bone, and between them it sags in shallow creases that run out towards the edge.
+    /// Skin between two spars, which bellies backwards and whose free edge is drawn in by its scallop. Near each spar it is drawn
+    /// tight over the bone, and between them it sags, deepest towards the edge, with folds of tension that fan out from the wrist
+    /// and fade before they reach it.
     /// </summary>
-    private static void AddMembrane(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, float scallop)
+    private static void AddMembrane(Part part, Func<float, Vector3> near, Part other, Func<float, Vector3> far, (float Scallop, float Sag) skin)
     {
-        part.Add(Piece.Web(near, far, scallop, Billow, 0.0015f, 26, 15) with { SlungTo = other });
+        var (scallop, sag) = skin;
+        part.Add(Piece.Web(near, far, scallop, (u, v, slack) => Billow(u, v, slack, sag), 0.0015f, 26, 15) with { SlungTo = other });
 
         // The free edge is hemmed by a thicker cord of skin, as a bat's is by its tendon: the last stretch of the same surface.
         part.Add(Piece.Sheet((u, v) => Skin(float.Lerp(0.98f, 1, u), v), 0.0028f, 3, 15) with { Tag = "membrane", SlungTo = other });
@@ -94,12 +103,12 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         {
             var slack = 4 * v * (1 - v);
             var t = float.Lerp(0.01f, 1, u) * (1 - scallop * slack);
-            return near(t).Towards(far(t), v) + Billow(u, v, slack) * Vector3.Distance(near(t), far(t));
+            return near(t).Towards(far(t), v) + Billow(u, v, slack, sag) * Vector3.Distance(near(t), far(t));
         }
     }
 
-    private static Vector3 Billow(float u, float v, float slack) =>
-        -Vector3.UnitZ * (0.09f * slack + 0.004f * slack * MathF.Sin(5 * MathF.Tau * v + 3 * u) * Ease.Step(0.1f, 0.5f, u));
+    private static Vector3 Billow(float u, float v, float slack, float sag) =>
+        -Vector3.UnitZ * (sag * slack * (0.6f + 0.4f * u) + 0.012f * slack * MathF.Sin(3 * MathF.Tau * v + 2 * u) * Ease.Band(u - 0.4f, 0.35f));
 
     /// <summary>
     /// Skin, not scale: darker and thicker by the arm, thinner and lighter out between the fingers, with veins branching out from

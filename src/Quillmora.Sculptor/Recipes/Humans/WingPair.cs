@@ -15,18 +15,22 @@ internal static class WingPair
         var arm = figure.Pair("arm", root, 0, [new(0.05f, 1.3f, 0), new(0.11f, 1.31f, 0), .. joints]);
         arm.Hinge = Vector3.UnitZ;
 
-        // The pair is worn on a slab of the upper back, cut off flat where the chest would begin: broad across the shoulders,
-        // narrowing to the waist, with the root of the neck and the slope of the trapezius above. On it each shoulder blade stands
-        // out beside the spine, and each wing grows out of a mass of muscle that runs from over the blade into the wing's arm.
-        // Every form runs on past the middle before it is cut there, so that the two halves meet at their full thickness.
-        var (middle, chest) = (-Vector3.UnitX, new Vector3(0, 0, 0.04f));
-        root.Add(new Ovoid(new Vector3(0, 1.34f, 0.06f), new Vector3(0.235f, 0.13f, 0.1f), square: 0.5f).Cut(chest, Vector3.UnitZ))
-            .Add(new Ovoid(new Vector3(0, 1.19f, 0.065f), new Vector3(0.165f, 0.17f, 0.095f), square: 0.4f).Cut(chest, Vector3.UnitZ), 0.07f)
-            .Add(Ovoid.Between(new Vector3(0, 1.42f, 0.06f), new Vector3(0, 1.53f, 0.075f), 0.062f, 0.055f, Vector3.UnitX)
-                .Cut(new Vector3(0, 1.5f, 0), Vector3.UnitY).Cut(chest, Vector3.UnitZ), 0.06f);
-        arm.Add(new Ovoid(new Vector3(0.095f, 1.3f, -0.036f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
-            .Add(Ovoid.Between(new Vector3(-0.12f, 1.33f, -0.03f), new Vector3(0.23f, 1.345f, -0.012f), 0.06f, 0.035f, Vector3.UnitY)
-                .Cut(Vector3.Zero, middle), 0.04f);
+        // The pair is worn on a torso cut off at the neck, the arms and the waist, as a sculptor's study of one is: the ribcage,
+        // the chest with its two pectorals, the shoulder girdle broad across the top and sloping up to the neck, and the waist
+        // narrowing below. Its back lies just in front of the wings, so that they grow out of it: each shoulder blade stands out
+        // beside the furrow of the spine, and each wing springs from a mass of muscle that runs from over the blade into its arm.
+        var (across, up) = (Vector3.UnitX, Vector3.UnitY);
+        root.Add(new Ovoid(new Vector3(0, 1.29f, 0.125f), new Vector3(0.155f, 0.2f, 0.115f), egg: 0, square: 0.25f))
+            .Add(new Ovoid(new Vector3(0, 1.415f, 0.115f), new Vector3(0.225f, 0.075f, 0.1f), square: 0.45f)
+                .Cut(new Vector3(0.2f, 0, 0), across).Cut(new Vector3(-0.2f, 0, 0), -across), 0.06f)
+            .Add(new Ovoid(new Vector3(0.085f, 1.345f, 0.2f), new Vector3(0.085f, 0.065f, 0.045f)).BothSides(), 0.04f)
+            .Add(new Ovoid(new Vector3(0, 1.1f, 0.125f), new Vector3(0.135f, 0.15f, 0.1f), square: 0.3f)
+                .Cut(new Vector3(0, 1.02f, 0), -up), 0.07f)
+            .Add(Ovoid.Between(new Vector3(0, 1.42f, 0.115f), new Vector3(0, 1.58f, 0.125f), 0.062f, 0.058f, across)
+                .Cut(new Vector3(0, 1.54f, 0), up), 0.06f)
+            .Carve(Ovoid.Between(new Vector3(0, 1.44f, 0.012f), new Vector3(0, 1.08f, 0.03f), 0.014f, 0.018f, across), 0.025f);
+        arm.Add(new Ovoid(new Vector3(0.092f, 1.3f, 0.018f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
+            .Add(Ovoid.Between(new Vector3(0.03f, 1.36f, 0.012f), new Vector3(0.23f, 1.345f, -0.008f), 0.058f, 0.034f, up), 0.04f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
