@@ -14,7 +14,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.44f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.36f },
+        new Torso(Length: 1.26f, Depth: 0.44f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.46f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f)
         {
             Fur = 0.3f,
@@ -100,7 +100,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.45f },
+            Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
             Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.212f, FootWidth = 0.136f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
@@ -116,7 +116,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // and a tail nearly as long as its body.
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Definition = 0.3f },
+            Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Definition = 0.36f },
             Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.128f, Hock = 0.28f },
             Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.33f, Width: 0.31f),
             Head = Build.Head with

@@ -57,7 +57,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.4f },
+            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.5f },
             Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.3f, Rise: 48, Depth: 0.26f, Width: 0.24f),
             // A long wedge of a head, from a flat skull down straight lines to a fine muzzle.

@@ -45,13 +45,18 @@ internal sealed class Mane
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness,
             girth: 0.036f);
 
-        // From between the forelegs the mane runs back under the chest as a fringe, shorter and thinner towards the belly.
-        for (var i = 0; i < 5; i++)
-        {
-            var t = i / 4f;
-            Tier(body.Trunk, new Vector3(0, 0.62f, body.Z(0.93f - 0.3f * t)), -Vector3.UnitY, count: 3, from: 5, to: 55,
-                length: (0.15f - 0.07f * t) * fullness, girth: 0.032f - 0.012f * t);
-        }
+        // From between the forelegs the mane runs back under the chest as a fringe, which thins out behind the ribs.
+        Section[] fringe =
+        [
+            .. Enumerable.Range(0, 5).Select(i =>
+            {
+                var t = i / 4f;
+                var hem = body.Trunk.Surface(new Vector3(0, 0.7f, body.Z(0.95f - 0.33f * t)), -Vector3.UnitY);
+                return new Section(hem - new Vector3(0, 0.025f * (1 - t) * fullness, 0), (0.07f - 0.045f * t) * fullness,
+                    (0.045f - 0.03f * t) * fullness);
+            }),
+        ];
+        Add(body.Trunk, new Tube(fringe, Vector3.UnitX), 0.05f);
 
         var whole = new Custom(Box.Around(_masses.Select(mass => mass.Bounds)), point => _masses.Min(mass => mass.Distance(point)));
         _locks = new Fur(Length: 0.22f, Width: 0.048f, Flow)

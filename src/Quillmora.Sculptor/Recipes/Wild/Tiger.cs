@@ -19,7 +19,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Neck = new Neck(Length: 0.35f, Rise: 26, Depth: 0.4f, Width: 0.34f),
         Head = Lion.Build.Head with { Length = 0.6f, Width = 0.84f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
-        Tail = new Tail(Length: 1.3f, Carriage: -74, Curl: 62, 0.145f, 0.13f, 0.118f, 0.108f, 0.096f),
+        Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.145f, 0.13f, 0.118f, 0.108f, 0.096f),
     };
 
     private static Mammal Lean => Build with
@@ -28,7 +28,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.258f, FootWidth = 0.178f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
         Head = Build.Head with { Length = 0.57f, Visage = new BigCatVisage(Cheeks: 0.05f) },
-        Tail = new Tail(Length: 1.28f, Carriage: -74, Curl: 66, 0.132f, 0.118f, 0.108f, 0.1f, 0.088f),
+        Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.132f, 0.118f, 0.108f, 0.1f, 0.088f),
     };
 
     public override void Sculpt(Maquette figure)
