@@ -113,7 +113,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Cat.AddCoats(figure, pelage, coats);
 
         // The patches of a calico run into each other through the hair, with no cut edge.
-        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.1f, -0.1f,
+        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.18f, -0.18f,
             Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
 
         float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.25f, 0.06f) + marks.TailTip(spot, 0.9f);

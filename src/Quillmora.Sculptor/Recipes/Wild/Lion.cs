@@ -36,7 +36,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private static Mammal Female => Build with
     {
         Torso = Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Build.Legs with { Bone = 0.105f, Forearm = 0.215f, FootWidth = 0.15f },
+        Legs = Build.Legs with { Bone = 0.105f, Forearm = 0.215f, FootWidth = 0.142f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
         Head = Build.Head with { Length = 0.53f, Muzzle = 0.36f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
