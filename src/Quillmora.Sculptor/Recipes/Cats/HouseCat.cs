@@ -82,7 +82,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
             Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
-            Tail = new Tail(Length: 0.95f, Carriage: -25, Curl: 60, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
+            Tail = new Tail(Length: 0.95f, Carriage: 5, Curl: 55, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
         },
         _ => Shorthair,
     };
