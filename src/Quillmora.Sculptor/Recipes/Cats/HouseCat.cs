@@ -68,7 +68,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f },
             },
             Ears = Cat.Build.Ears with { Length = 0.54f, Width = 0.5f, Splay = 31 },
-            Tail = new Tail(Length: 1.15f, Carriage: -50, Curl: 46, 0.115f, 0.086f, 0.07f, 0.054f, 0.032f),
+            Tail = new Tail(Length: 1.15f, Carriage: -62, Curl: 50, 0.115f, 0.086f, 0.07f, 0.054f, 0.032f),
         },
         Puffy => Shorthair with
         {
@@ -82,7 +82,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
             Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
-            Tail = new Tail(Length: 0.95f, Carriage: 5, Curl: 55, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
+            Tail = new Tail(Length: 0.95f, Carriage: 15, Curl: 50, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
         },
         _ => Shorthair,
     };
