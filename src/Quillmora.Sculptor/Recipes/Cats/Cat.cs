@@ -14,7 +14,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.44f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.36f },
+        new Torso(Length: 1.26f, Depth: 0.44f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.46f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f)
         {
             Fur = 0.3f,
@@ -40,8 +40,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Slant = 15
             },
         },
-        new Ears(Length: 0.52f, Width: 0.43f, Splay: 24) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.1f, Carriage: -48, Curl: 95, 0.145f, 0.108f, 0.088f, 0.068f, 0.042f))
+        new Ears(Length: 0.44f, Width: 0.4f, Splay: 29) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
+        new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.16f, 0.125f, 0.104f, 0.086f, 0.056f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.HouseCat,
@@ -100,7 +100,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.45f },
+            Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
             Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.212f, FootWidth = 0.136f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
@@ -110,13 +110,13 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Visage = new CatVisage(Cheeks: 0.085f),
                 Eyes = Build.Head.Eyes with { Size = 0.155f, Hood = 0.22f },
             },
-            Ears = Build.Ears with { Length = 0.46f, Width = 0.4f },
+            Ears = Build.Ears with { Length = 0.4f, Width = 0.38f },
         },
         // A kitten of four months: a rounder head and bigger ears than the grown cat's on a lighter frame, with legs still to fill
         // and a tail nearly as long as its body.
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Definition = 0.3f },
+            Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Definition = 0.36f },
             Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.128f, Hock = 0.28f },
             Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.33f, Width: 0.31f),
             Head = Build.Head with
@@ -128,8 +128,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.05f),
                 Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
             },
-            Ears = Build.Ears with { Length = 0.49f, Width = 0.46f, Splay = 26, Roundness = 0.28f },
-            Tail = new Tail(Length: 0.95f, Carriage: -32, Curl: 30, 0.14f, 0.104f, 0.086f, 0.068f, 0.044f),
+            Ears = Build.Ears with { Length = 0.45f, Width = 0.44f, Splay = 30, Roundness = 0.28f },
+            Tail = new Tail(Length: 0.95f, Carriage: -44, Curl: 36, 0.15f, 0.118f, 0.1f, 0.082f, 0.054f),
         },
         _ => Build,
     };

@@ -16,10 +16,10 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
         Legs = Cat.Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.122f },
-        Neck = new Neck(Length: 0.3f, Rise: 46, Depth: 0.325f, Width: 0.31f),
+        Neck = new Neck(Length: 0.27f, Rise: 46, Depth: 0.325f, Width: 0.31f),
         Head = Cat.Build.Head with
         {
-            Length = 0.46f,
+            Length = 0.48f,
             Visage = new CatVisage(Cheeks: 0.035f),
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
@@ -57,18 +57,18 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.4f },
-            Legs = Cat.Build.Legs with { Bone = 0.082f, Forearm = 0.145f, FootWidth = 0.116f },
-            Neck = new Neck(Length: 0.32f, Rise: 48, Depth: 0.24f, Width: 0.22f),
+            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.5f },
+            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.116f },
+            Neck = new Neck(Length: 0.3f, Rise: 48, Depth: 0.26f, Width: 0.24f),
             // A long wedge of a head, from a flat skull down straight lines to a fine muzzle.
             Head = Cat.Build.Head with
             {
-                Length = 0.47f,
+                Length = 0.52f,
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f },
             },
-            Ears = Cat.Build.Ears with { Length = 0.6f, Width = 0.52f, Splay = 27 },
-            Tail = new Tail(Length: 1.1f, Carriage: -25, Curl: 105, 0.105f, 0.074f, 0.058f, 0.044f, 0.026f),
+            Ears = Cat.Build.Ears with { Length = 0.54f, Width = 0.5f, Splay = 31 },
+            Tail = new Tail(Length: 1.15f, Carriage: -62, Curl: 50, 0.115f, 0.086f, 0.07f, 0.054f, 0.032f),
         },
         Puffy => Shorthair with
         {
@@ -77,12 +77,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {
-                Length = 0.46f,
+                Length = 0.5f,
                 Visage = new CatVisage(Cheeks: 0.03f),
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
-            Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
-            Tail = new Tail(Length: 0.95f, Carriage: 20, Curl: 85, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
+            Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
+            Tail = new Tail(Length: 0.95f, Carriage: 15, Curl: 50, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
         },
         _ => Shorthair,
     };
@@ -113,7 +113,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Cat.AddCoats(figure, pelage, coats);
 
         // The patches of a calico run into each other through the hair, with no cut edge.
-        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.1f, -0.1f,
+        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.18f, -0.18f,
             Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
 
         float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.25f, 0.06f) + marks.TailTip(spot, 0.9f);

@@ -17,7 +17,8 @@ internal static class Longhair
         AddPlume(body.Tail);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.8f, Ruff: 1, Back: 0.55f, Flanks: 0.7f, Belly: 0.9f, Tail: 0.6f)
         {
-            Crown = 0.2f,
+            Crown = 0.35f,
+            Ears = 0.7f,
             Legs = 0.6f,
             Feathers = 0.8f,
             Breeches = 1,

@@ -20,12 +20,13 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var pale = _marks.Snout(spot, 0.17f, 0.08f) + 0.6f * _marks.Spectacles(spot, 0.17f) + 0.7f * _marks.Throat(spot)
             + 0.6f * _marks.Belly(spot) + 0.5f * spot.Below(0.1f, 0.05f);
 
-        // Each hair is banded, so that the edge of a stripe is ragged and the ground between is ticked.
+        // Each hair is banded, so that the edge of a stripe is ragged and the ground between is ticked. The pencilling of the face is
+        // finer and fainter than the bars of the body.
         var ticking = Grain.Smooth(spot.Folded / new Vector3(0.008f, 0.008f, 0.022f));
-        var bands = float.Lerp(Body(spot), Face(spot), onHead) * (1 - spot.On("ear"));
+        var bands = float.Lerp(Body(spot), 0.8f * Face(spot), onHead) * (1 - spot.On("ear"));
         var shadow = 0.35f * spot.Topside(0.5f) * (1 - 0.6f * onHead) + 0.3f * spot.On("ear");
         return Color.Hex(ground).With(stripes, shadow).With(Cream, 0.8f * MathF.Min(pale, 1))
-            .With(stripes, 0.85f * Ease.Step(0.05f, 0.95f, bands * (1 + 0.45f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)));
+            .With(stripes, 0.78f * Ease.Step(0.1f, 0.95f, bands * (0.8f + 0.55f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)));
     }
 
     private static float Pencil(float distance, float width) => Ease.Step(width + 0.016f, width - 0.016f, MathF.Abs(distance));
@@ -44,17 +45,17 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
 
         // The ribs fan out, leaning into necklaces at the breast and into garters on the haunch. Each bows back as it runs down the
         // barrel, the bands crowd and spread, and they are broad where they leave the spine and thin out towards the belly, where they
-        // break up into dashes.
+        // break up into dashes. Each swells and pinches along its length, as the hair over the muscles parts and closes.
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
         var flank = Bands(spot, 12 * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.45f * Grain.Smooth(p / 0.3f),
-            0.22f + 0.16f * spot.Topside(0.6f))
+            (0.15f + 0.15f * spot.Topside(0.6f)) * (0.85f + 0.4f * Grain.Smooth(p / new Vector3(0.2f, 0.06f, 0.2f))))
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.8f, 0.6f, p.Y));
         var spine = Ease.Step(0.07f, 0.02f, p.X) * spot.Topside() * (1 - onLeg);
 
         // The bars on the legs cross only their outer faces, and wander as they go round; the insides of the legs are plain.
-        var bars = Bands(spot, 12 * p.Y + 0.5f * Grain.Smooth(p / 0.16f), 0.22f) * Ease.Step(0.08f, 0.3f, p.Y)
+        var bars = Bands(spot, 12 * p.Y + 0.5f * Grain.Smooth(p / 0.16f), 0.16f) * Ease.Step(0.08f, 0.3f, p.Y)
             * Ease.Step(-0.35f, 0.3f, spot.Outward);
         return MathF.Max(spine, float.Lerp(flank, bars, onLeg));
     }

@@ -51,11 +51,11 @@ public static class BigCatForms
             var width = (0.065f + 0.012f * MathF.Sin(MathF.PI * t)) * head.Length;
             Section[] sections =
             [
-                new(root, 1.1f * width, 0.75f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.5f * width),
-                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.32f * width),
+                new(root, 1.1f * width, 0.6f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.42f * width),
+                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.28f * width),
                 new(root + length * way + droop, 0.014f * head.Length),
             ];
-            skull.Add(new Tube(sections, across).BothSides(), 0.07f * head.Length);
+            skull.Add(new Tube(sections, across).BothSides(), 0.1f * head.Length);
         }
     }
 

@@ -12,9 +12,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.3f, Depth: 0.51f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.118f, Forearm: 0.235f, FootWidth: 0.172f) { IsCatFooted = true },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.128f, Forearm: 0.26f, FootWidth: 0.18f) { IsCatFooted = true },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
-        new Head(Length: 0.54f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
+        new Head(Length: 0.6f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
             Visage = new BigCatVisage(Cheeks: 0.015f),
             Stop = 0.13f,
@@ -24,10 +24,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Nose = Nose.None,
             NoseColour = 0x5E403A,
             Fangs = 0.12f,
-            Eyes = new Eyes(Size: 0.13f, Splay: 20, Iris: 0xC8962E) { Opening = 0.72f, Slant = 14, Hood = 0.55f, Dilation = 0.3f },
+            Eyes = new Eyes(Size: 0.115f, Splay: 20, Iris: 0xC8962E) { Opening = 0.72f, Slant = 14, Hood = 0.55f, Dilation = 0.3f },
         },
         new Ears(Length: 0.24f, Width: 0.25f, Splay: 50) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
-        new Tail(Length: 0.95f, Carriage: -74, Curl: 55, 0.13f, 0.088f, 0.066f, 0.055f, 0.048f))
+        new Tail(Length: 0.95f, Carriage: -74, Curl: 55, 0.14f, 0.102f, 0.08f, 0.068f, 0.058f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.BigCat,
@@ -36,9 +36,9 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private static Mammal Female => Build with
     {
         Torso = Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Build.Legs with { Bone = 0.098f, Forearm = 0.195f, FootWidth = 0.15f },
+        Legs = Build.Legs with { Bone = 0.105f, Forearm = 0.215f, FootWidth = 0.142f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.5f, Muzzle = 0.36f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
+        Head = Build.Head with { Length = 0.53f, Muzzle = 0.36f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)
@@ -66,7 +66,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.AddForelegBones();
         head.AddWhiskers(length: 0.3f);
-        var tassel = body.AddTuft(from: 7.1f, length: 0.2f, girth: 0.045f);
+        var tassel = body.AddTuft(from: 6.9f, length: 0.27f, girth: 0.062f);
 
         var marks = new CatMarks(body);
         var hide = new Pelage(body).Paint(spot => Color.Hex(isDark ? 0xB48E5Cu : 0xBE9A6Au)

@@ -6,8 +6,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A lion's mane: a ruff that stands out round the face, then tier on tier of heavy tresses that fall over the shoulders and run to a
-/// point between the forelegs. The tresses break its outline, and finer locks lie over them.
+/// A lion's mane: a ruff that stands out round the face, then tier on tier of heavy tresses that fall over the shoulders, run to a
+/// point between the forelegs and on under the chest. The tresses break its outline, and finer locks lie over them.
 /// </summary>
 internal sealed class Mane
 {
@@ -45,6 +45,19 @@ internal sealed class Mane
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness,
             girth: 0.036f);
 
+        // From between the forelegs the mane runs back under the chest as a fringe, which thins out behind the ribs.
+        Section[] fringe =
+        [
+            .. Enumerable.Range(0, 5).Select(i =>
+            {
+                var t = i / 4f;
+                var hem = body.Trunk.Surface(new Vector3(0, 0.7f, body.Z(0.95f - 0.33f * t)), -Vector3.UnitY);
+                return new Section(hem - new Vector3(0, 0.025f * (1 - t) * fullness, 0), (0.07f - 0.045f * t) * fullness,
+                    (0.045f - 0.03f * t) * fullness);
+            }),
+        ];
+        Add(body.Trunk, new Tube(fringe, Vector3.UnitX), 0.05f);
+
         var whole = new Custom(Box.Around(_masses.Select(mass => mass.Bounds)), point => _masses.Min(mass => mass.Distance(point)));
         _locks = new Fur(Length: 0.22f, Width: 0.048f, Flow)
         {
@@ -65,8 +78,11 @@ internal sealed class Mane
         var depth = Ease.Step(0.24f, 0.62f, Vector3.Distance(spot.Position, _face) + 0.4f * (1 - streak)
             + 0.15f * (_face.Y - spot.Position.Y));
 
-        // It thins out over the shoulders.
-        var thickness = Ease.Step(-0.16f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak));
+        // It thins out over the shoulders, and runs on under the chest.
+        var fringe = spot.On("trunk") * Ease.Step(_body.Z(0.5f), _body.Z(0.66f), spot.Position.Z)
+            * Ease.Step(0.62f, 0.5f, spot.Position.Y);
+        var thickness = MathF.Max(fringe,
+            Ease.Step(-0.16f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak)));
         return Color.Lerp(coat, Color.Hex(pale)
             .With(dark, depth) * streak, thickness * _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
     }

@@ -15,20 +15,20 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Build => Lion.Build with
     {
         Torso = new Torso(Length: 1.38f, Depth: 0.52f, Width: 0.49f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.2f, Definition = 0.72f },
-        Legs = Lion.Build.Legs with { Bone = 0.122f, Forearm = 0.255f, FootWidth = 0.18f },
-        Neck = new Neck(Length: 0.35f, Rise: 18, Depth: 0.42f, Width: 0.35f),
-        Head = Lion.Build.Head with { Length = 0.56f, Width = 0.84f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
+        Legs = Lion.Build.Legs with { Bone = 0.13f, Forearm = 0.28f, FootWidth = 0.186f },
+        Neck = new Neck(Length: 0.35f, Rise: 26, Depth: 0.4f, Width: 0.34f),
+        Head = Lion.Build.Head with { Length = 0.6f, Width = 0.84f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
-        Tail = new Tail(Length: 1.1f, Carriage: -74, Curl: 62, 0.13f, 0.118f, 0.108f, 0.1f, 0.09f),
+        Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.145f, 0.13f, 0.118f, 0.108f, 0.096f),
     };
 
     private static Mammal Lean => Build with
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.48f, Width: 0.43f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.26f, Definition = 0.85f },
-        Legs = Build.Legs with { Bone = 0.112f, Forearm = 0.235f, FootWidth = 0.17f },
+        Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.258f, FootWidth = 0.178f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
-        Head = Build.Head with { Length = 0.53f, Visage = new BigCatVisage(Cheeks: 0.04f) },
-        Tail = new Tail(Length: 1.1f, Carriage: -74, Curl: 66, 0.12f, 0.106f, 0.098f, 0.092f, 0.082f),
+        Head = Build.Head with { Length = 0.57f, Visage = new BigCatVisage(Cheeks: 0.05f) },
+        Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.132f, 0.118f, 0.108f, 0.1f, 0.088f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -40,11 +40,11 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.AddForelegBones();
         body.Head.AddWhiskers(length: 0.42f);
 
-        body.Head.AddCheekRuff(spread: isBengal ? 0.55f : 0.8f);
+        body.Head.AddCheekRuff(spread: isBengal ? 0.62f : 0.7f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.7f : 1));
         pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 
-        var pattern = new TigerStripes(body, count: isBengal ? 17 : 15);
+        var pattern = new TigerStripes(body, count: isBengal ? 15 : 17);
         var white = Coat(0xE6E2DA, stripes: 0x38322F);
         figure.Coat("0", isBengal ? Coat(0xC47A36, stripes: 0x181210) : Coat(0xC68E4E, stripes: 0x2C2018));
         figure.Coat("1", white);

@@ -2,7 +2,7 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Anatomy;
 
-/// <summary>A lion's or tiger's: a flat forehead, a broad straight bridge, wide cheekbones, full whisker pads and a deep chin.</summary>
+/// <summary>A lion's or tiger's: a flat forehead, a broad straight bridge, wide cheekbones, full whisker pads and a deep, heavy chin.</summary>
 /// <param name="Cheeks">How much further than a lioness's the cheeks stand out.</param>
 public sealed record BigCatVisage(float Cheeks = 0) : Visage
 {
@@ -22,8 +22,8 @@ public sealed record BigCatVisage(float Cheeks = 0) : Visage
         // The square muzzle, and the broad flat bridge that lies along it like a plank.
         .Hull(0.06f, 0.3f, (0.5f, -0.2f, -0.62f, 0.215f, -0.2f), (0.75f, -0.21f, -0.62f, 0.195f, -0.3f),
             (0.96f, -0.29f, -0.6f, 0.16f, -0.2f))
-        .Hull(0.045f, 0.6f, (0.5f, -0.07f, -0.3f, 0.11f, 0), (0.68f, -0.128f, -0.34f, 0.1f, 0), (0.85f, -0.2f, -0.38f, 0.105f, 0.05f),
-            (0.98f, -0.258f, -0.37f, 0.112f, 0.2f))
+        .Hull(0.045f, 0.6f, (0.5f, -0.07f, -0.3f, 0.12f, 0), (0.68f, -0.128f, -0.34f, 0.112f, 0), (0.85f, -0.2f, -0.38f, 0.118f, 0.05f),
+            (0.98f, -0.258f, -0.37f, 0.125f, 0.2f))
 
         // The brow, and the arch of the cheekbone from under the eye to the ear.
         .Roll(0.06f, (0.075f, -0.15f, 0.63f, 0.036f), (0.12f, -0.12f, 0.575f, 0.052f), (0.17f, -0.15f, 0.46f, 0.04f))
@@ -35,7 +35,7 @@ public sealed record BigCatVisage(float Cheeks = 0) : Visage
     public override void ModelJaw(HeadClay jaw) => jaw
         .Hull(0, 0.15f, (0.12f, -0.4f, -0.66f, 0.19f, 0.1f), (0.38f, -0.4f, -0.715f, 0.24f + Cheeks, 0.2f),
             (0.62f, -0.45f, -0.69f, 0.175f, 0.15f), (0.9f, -0.45f, -0.655f, 0.12f, 0.1f))
-        .Mass(0.04f, new(0, -0.58f, 0.815f), new(0.108f, 0.092f, 0.1f), 0.25f)
+        .Mass(0.04f, new(0, -0.595f, 0.81f), new(0.12f, 0.1f, 0.105f), 0.25f)
         .Mass(0.08f, new(0.17f + Cheeks, -0.48f, 0.34f), new(0.115f, 0.17f, 0.18f));
 
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.085f, -0.47f, 0.85f), new(0.122f, 0.115f, 0.12f), 0.2f)
