@@ -41,7 +41,7 @@ internal static partial class Mammals
         },
         { "eat|graz", 2.4f, Eat },
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
-        { "sniff|smell|track", 2.4f, (p, m) => NoseDown(p, m).Neck(-6, 16 * m.Sway()).Head(3 * m.Sway(4)).Tail(14) },
+        { "sniff|smell|track", 2.4f, Sniff },
         { "beat chest", 1, BeatChest },
         { "pole", 1, (p, m) => p.RightPaw(0, 48, 52 + 18 * m.Sway(), 20).LeftPaw(0, 48, 52 - 18 * m.Sway(), 20).Head(-20) },
         { "lick back", 2.4f, (p, m) => Licking(Stooped(p).Neck(30, 40).Head(-10, 10), m).ToMouth(RightHind).RightFoot(6, 8, 12, 0, 10) },
@@ -112,6 +112,23 @@ internal static partial class Mammals
 
         return p.Look(-6 * m.Pulse(2), 26 * m.Sway(), 6 * m.Sway()).EarsBack(14 * m.Sway(3))
             .Tail(0, 18 * m.Sway(1, 0.15f)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());
+    }
+
+    /// <summary>
+    /// The nose is held low and level just over the ground and casts from side to side, while the forepaws edge it along in short
+    /// steps.
+    /// </summary>
+    private static Pose Sniff(Pose p, Moment m)
+    {
+        p.NeckDown(80).Neck(0, 20 * m.Sway()).Head(-22 + 3 * m.Sway(4), 10 * m.Sway()).EarsBack(-10).Tail(14);
+        if (IsDown(p) || IsSeated(p))
+        {
+            return p;
+        }
+
+        return p.Hips(0, 0, 4 + 3 * m.Sway(2)).LeftPaw(3, 10 * MathF.Max(0, m.Sway(2)), 10 + 10 * m.Sway(2, 0.25f))
+            .RightPaw(3, 10 * MathF.Max(0, -m.Sway(2)), 10 - 10 * m.Sway(2, 0.25f)).LeftFoot(2, 0, 4 * m.Sway(2, 0.25f))
+            .RightFoot(2, 0, -4 * m.Sway(2, 0.25f));
     }
 
     /// <summary>Elbows on the ground and rump in the air.</summary>
