@@ -12,6 +12,9 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
 
     public bool Loops => At(0).Matches(At(1));
 
+    /// <summary>Whether the label names a gait, which carries the figure along.</summary>
+    public bool Travels { get; init; }
+
     /// <summary>Null if the figure's repertoire has nothing for the label.</summary>
     public static Routine? For(Cue cue, Roles figure)
     {
@@ -31,15 +34,17 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
 
     // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end. The first pose is held for
     // the poise, and the change takes the rest; after a poise, a quick gait is entered at its own pace, in whole strides and a half.
+    // A figure that sets off from standing still takes its first steps at once, and at least a stride and a half of them.
     private static Routine Transition(Routine from, Routine to, float poise)
     {
-        var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
-        var strides = poise > 0 && entersLoop ? MathF.Max(1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
-        return new(1.5f / (1 - poise), time =>
+        var (leavesLoop, entersLoop, setsOff) = (from.Loops, to.Loops, poise > 0 && to.Travels && !from.Travels);
+        var strides = poise > 0 && entersLoop ? MathF.Max(setsOff ? 2 : 1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
+        var (seconds, blending) = setsOff ? (MathF.Max(1.5f, strides * to.Seconds), 0.4f) : (1.5f, 1);
+        return new(seconds / (1 - poise), time =>
         {
             var change = MathF.Max(0, time - poise) / (1 - poise);
             return from.At(leavesLoop ? 0.5f + time / 2 : 1)
-                .Blend(to.At(entersLoop ? change * strides % 1 : change), Ease.Step(0, 1, change))
+                .Blend(to.At(entersLoop ? change * strides % 1 : change), Ease.Step(0, blending, change))
                 .Look(14 * MathF.Sin(change * MathF.PI));
         });
     }
@@ -56,12 +61,12 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
 
         var mirrored = cue.Side < 0 || (cue.Side == 0 && cue.Variant % 2 == 0 && figure.Plan != BodyPlan.Hand);
         var seconds = found is [_, { } gait, _] ? gait.Seconds : entries[^1].Seconds;
-        return new(seconds * (figure.Style.HasFlag(Style.Heavy) ? 1.4f : 1), time =>
+        return new Routine(seconds * (figure.Style.HasFlag(Style.Heavy) ? 1.4f : 1), time =>
         {
             var moment = new Moment(time, cue, figure, repertoire);
             var pose = entries.Aggregate(repertoire.Bearing(new Pose(), moment), (below, entry) => entry.Move(below, moment));
             repertoire.Steering(pose, moment);
             return mirrored ? pose.Mirror() : pose;
-        });
+        }) { Travels = found is [_, not null, _] };
     }
 }

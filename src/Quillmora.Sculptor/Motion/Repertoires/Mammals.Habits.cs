@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 using static Quillmora.Sculptor.Motion.Pose;
 
@@ -27,12 +28,7 @@ internal static partial class Mammals
             (p, m) => p.NeckLevel(35).Hips(4 * m.Sway(), 0).Spine(0, 4 * m.Sway()).Look(-8 * m.Pulse(2), 16 * m.Sway(), 6 * m.Sway())
                 .Head(5 * m.Sway(6), 7 * m.Sway(6, 0.25f)).Jaw(16 * m.Pulse(6)).EarsBack(14 * m.Sway(3)).Tail(0, 20 * m.Sway(2))
         },
-        // The head comes up, the ears prick and the eyes fix on something straight ahead, and then it relaxes.
-        {
-            "look straight", 3,
-            (p, m) => p.Hips(0, 0, 5 * m.Pulse()).NeckUp(40 * m.Pulse()).Look(-8 * m.Pulse(), 6 * m.Sway(3) * m.Pulse())
-                .EarsBack(-30 * m.Pulse()).Tail(12 * m.Pulse(), 10 * m.Sway(2))
-        },
+        { "look straight", 3, LookStraight },
         // Lying at rest, it turns its head one way and the other, and flicks its ears and tail.
         {
             "rest", 3,
@@ -129,6 +125,17 @@ internal static partial class Mammals
         return p.Hips(0, 0, 4 + 3 * m.Sway(2)).LeftPaw(3, 10 * MathF.Max(0, m.Sway(2)), 10 + 10 * m.Sway(2, 0.25f))
             .RightPaw(3, 10 * MathF.Max(0, -m.Sway(2)), 10 - 10 * m.Sway(2, 0.25f)).LeftFoot(2, 0, 4 * m.Sway(2, 0.25f))
             .RightFoot(2, 0, -4 * m.Sway(2, 0.25f));
+    }
+
+    /// <summary>
+    /// The head comes up high, the ears prick and the eyes fix on something straight ahead; it is held there, the weight set forward,
+    /// and let down only at the end.
+    /// </summary>
+    private static Pose LookStraight(Pose p, Moment m)
+    {
+        var up = Ease.Step(0, 0.25f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+        return p.Hips(0, 2 * up, 6 * up).LeftPaw(0, 0, 6 * up).NeckUp(70 * up).Look(-16 * up, 3 * m.Sway(3) * up)
+            .EarsBack(-40 * up).Tail(16 * up, 8 * m.Sway(2));
     }
 
     /// <summary>Elbows on the ground and rump in the air.</summary>
