@@ -210,7 +210,7 @@ internal static partial class Mammals
 
         if (m.Cue.Variant == 3)
         {
-            return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 95).TailTip(0, 50);
+            return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 50).TailTip(0, 90);
         }
 
         ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(28, 0, -2)).Neck(0, 26)
