@@ -108,11 +108,11 @@ internal sealed partial class Poser
         way = Vector3.Normalize(Vector3.Lerp(way, flank + upright * belly, raised));
         lifted = MathF.Max(lifted, raised);
 
-        // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide. Where the
-        // knee or elbow would go into the ground, the foot edges out higher instead, over the body's side.
+        // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide; one that
+        // lies tucked under a resting animal may take longer to come out from under it.
         var edging = MathF.Max(Ease.Step(0, 0.2f, down), bones.IsFore ? 0 : raised);
-        var (below, least) = (joints.Skip(1).ToArray(), body.Floor);
-        for (var shift = 0; shift < 14 && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
+        var (below, least, shifts) = (joints.Skip(1).ToArray(), body.Floor, lying > 0.5f ? 14 : 8);
+        for (var shift = 0; shift < shifts && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
         {
             // A foot that swings low is kept clear of the ground, as one that has not yet touched down.
             least = shift > 0 || lying > 0.5f ? least : MathF.Min(LayFoot(leg, bones, footing), body.Floor + 0.1f * body.Size);
@@ -124,12 +124,7 @@ internal sealed partial class Poser
             {
                 footing.Wrist = wrist;
                 BendLeg(leg, bones, root, footing, ankle.Y);
-                if (way.Y > 0.6f)
-                {
-                    break;
-                }
-
-                way = Vector3.Normalize(way + 0.5f * Vector3.UnitY);
+                break;
             }
         }
 
