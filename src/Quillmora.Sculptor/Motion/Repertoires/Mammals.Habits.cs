@@ -73,8 +73,9 @@ internal static partial class Mammals
         },
         {
             "affection", 2.4f,
-            (p, m) => (IsDown(p) || IsSeated(p) ? p : p.TailOut(60).TailTip(75).Arch(18 * m.Pulse())).Curve(22 * m.Sway())
-                .Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
+            // Sitting, it rubs with its head and shoulders alone, or its forelegs would swing into its haunches.
+            (p, m) => (IsSeated(p) ? p.Spine(0, 8 * m.Sway()) : (IsDown(p) ? p : p.TailOut(60).TailTip(75).Arch(18 * m.Pulse()))
+                .Curve(22 * m.Sway())).Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
         },
         {
             "trumpet", 2.4f,

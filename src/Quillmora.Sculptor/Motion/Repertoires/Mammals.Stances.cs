@@ -193,7 +193,8 @@ internal static partial class Mammals
 
         if (m.Is(Style.Heavy))
         {
-            return Beached(p).Look(14).Trunk(-110).Mirror();
+            // The head is tipped up on to its cheek, so that the lower ear lies clear of the ground.
+            return Beached(p).Look(14, 0, 14).Trunk(-110).Mirror();
         }
 
         if (m.Is(Style.Hunched) || m.Cue.Variant == 2)
