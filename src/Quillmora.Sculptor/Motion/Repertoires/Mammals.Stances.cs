@@ -9,7 +9,7 @@ internal static partial class Mammals
         { "on back|roll and swipe", OnBack },
         { "on side", Lounging },
         { "on hind|beat chest|two legs?|rear|pole|danc|playing catch|string toy", 2.5f, Upright },
-        { "plead", p => Begging(p).Tail(0, 35).TailTip(0, 30) },
+        { "plead", p => Begging(p).Feet(10, 2, 20, 0, 22).Tail(0, 35).TailTip(0, 30) },
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
         { "lie|lay|lying|rest", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
