@@ -3,17 +3,14 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Motion;
 
-/// <summary>A label understood: the pose at every time from 0 to 1, and how long that takes.</summary>
-internal sealed record Routine(float Seconds, Func<float, Pose> At)
+/// <summary>A label understood: the pose at every time from 0 to 1, how long that takes, and whether a gait carries it along.</summary>
+internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels = false)
 {
     /// <summary>The idioms that read "Start Eating" and "End Eating" as changes from standing and back to it.</summary>
     public static readonly (string, string)[] StartsAndEnds =
         [("^start (.+)|^(.+) start$", "stand to $1$2"), ("^(?:end|stop) (.+)|^(.+) end$", "$1$2 to stand")];
 
     public bool Loops => At(0).Matches(At(1));
-
-    /// <summary>Whether the label names a gait, which carries the figure along.</summary>
-    public bool Travels { get; init; }
 
     /// <summary>Null if the figure's repertoire has nothing for the label.</summary>
     public static Routine? For(Cue cue, Roles figure)
@@ -61,12 +58,12 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
 
         var mirrored = cue.Side < 0 || (cue.Side == 0 && cue.Variant % 2 == 0 && figure.Plan != BodyPlan.Hand);
         var seconds = found is [_, { } gait, _] ? gait.Seconds : entries[^1].Seconds;
-        return new Routine(seconds * (figure.Style.HasFlag(Style.Heavy) ? 1.4f : 1), time =>
+        return new(seconds * (figure.Style.HasFlag(Style.Heavy) ? 1.4f : 1), time =>
         {
             var moment = new Moment(time, cue, figure, repertoire);
             var pose = entries.Aggregate(repertoire.Bearing(new Pose(), moment), (below, entry) => entry.Move(below, moment));
             repertoire.Steering(pose, moment);
             return mirrored ? pose.Mirror() : pose;
-        }) { Travels = found is [_, not null, _] };
+        }, found is [_, not null, _]);
     }
 }

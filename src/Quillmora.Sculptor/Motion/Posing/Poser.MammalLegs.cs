@@ -108,10 +108,11 @@ internal sealed partial class Poser
         way = Vector3.Normalize(Vector3.Lerp(way, flank + upright * belly, raised));
         lifted = MathF.Max(lifted, raised);
 
-        // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide; one that
-        // lies tucked under a resting animal may take longer to come out from under it.
+        // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide; a paw
+        // tucked under a resting animal may take longer to come out from under it.
         var edging = MathF.Max(Ease.Step(0, 0.2f, down), bones.IsFore ? 0 : raised);
-        var (below, least, shifts) = (joints.Skip(1).ToArray(), body.Floor, lying > 0.5f ? 14 : 8);
+        var shifts = lying > 0.5f && !_roles.Style.HasFlag(Style.Hoofed) ? 14 : 8;
+        var (below, least) = (joints.Skip(1).ToArray(), body.Floor);
         for (var shift = 0; shift < shifts && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
         {
             // A foot that swings low is kept clear of the ground, as one that has not yet touched down.
