@@ -262,7 +262,7 @@ internal sealed partial class Poser
         }
 
         // A folded cannon lies outside the forearm, and a hind foot points the way that its knee does.
-        var splay = bones.IsFore ? -55 * tucked : 0.6f * ankle.Y;
+        var splay = bones.IsFore ? -70 * tucked : 0.6f * ankle.Y;
         var plane = _tumble * heading * Rotations.Euler(0, leg.Side * splay, 0);
         var cannon = float.Lerp(-84, 94, tucked) - (bones.HasCannon ? Swing(bones.Cannon) : 0);
 
