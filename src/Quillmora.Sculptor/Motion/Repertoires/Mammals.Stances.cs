@@ -169,9 +169,9 @@ internal static partial class Mammals
     /// <summary>The neck sinks until the jaw lies on the ground.</summary>
     private static Pose ChinDown(Pose p) => p.NeckDown(100).Neck(24).Head(-72);
 
-    private static Pose Kneel(Pose p) => p.Low(4, 52).Arch(8).KneesDown().Feet(3, 0, 16).NeckLevel(45).Head(-8);
+    private static Pose Kneel(Pose p) => p.Low(4, 44).Arch(8).KneesDown().Feet(3, 0, 16).NeckLevel(45).Head(-8);
 
-    private static Pose Sinking(Pose p) => p.Low(62, 84).Arch(10).KneesDown().HocksDown(35).Feet(6, 0, 10, 0, 14).NeckLevel(25);
+    private static Pose Sinking(Pose p) => p.Low(62, 76).Arch(10).KneesDown().HocksDown(35).Feet(6, 0, 10, 0, 14).NeckLevel(25);
 
     private static Pose OnOneKnee(Pose p) => p.Low(2, 40).Tucked(LeftFore).RightPaw(2, 0, 30).Feet(3, 0, 10).Neck(-8);
 
