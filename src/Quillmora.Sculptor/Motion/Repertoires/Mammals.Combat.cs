@@ -131,7 +131,7 @@ internal static partial class Mammals
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
-            : p => Sphinx(p).Paws(12, 0, 4).Tail(0, 60);
+            : p => Sphinx(p).Paws(18, 0, 6).Tail(0, 60);
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12) : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8) : ChinDown(p).Head(0, 8, 12);
         return Through(m.InStance, woozy, sinking, p => gathered(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40),
             p => last(gathered(p)).EarsBack(20).EyesShut().Trunk(-60))(pose, m);
