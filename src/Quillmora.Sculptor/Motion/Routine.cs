@@ -3,8 +3,8 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Motion;
 
-/// <summary>A label understood: the pose at every time from 0 to 1, and how long that takes.</summary>
-internal sealed record Routine(float Seconds, Func<float, Pose> At)
+/// <summary>A label understood: the pose at every time from 0 to 1, how long that takes, and whether a gait carries it along.</summary>
+internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels = false)
 {
     /// <summary>The idioms that read "Start Eating" and "End Eating" as changes from standing and back to it.</summary>
     public static readonly (string, string)[] StartsAndEnds =
@@ -31,15 +31,17 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
 
     // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end. The first pose is held for
     // the poise, and the change takes the rest; after a poise, a quick gait is entered at its own pace, in whole strides and a half.
+    // A figure that sets off from standing still takes its first steps at once, and at least a stride and a half of them.
     private static Routine Transition(Routine from, Routine to, float poise)
     {
-        var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
-        var strides = poise > 0 && entersLoop ? MathF.Max(1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
-        return new(1.5f / (1 - poise), time =>
+        var (leavesLoop, entersLoop, setsOff) = (from.Loops, to.Loops, poise > 0 && to.Travels && !from.Travels);
+        var strides = poise > 0 && entersLoop ? MathF.Max(setsOff ? 2 : 1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
+        var (seconds, blending) = setsOff ? (MathF.Max(1.5f, strides * to.Seconds), 0.4f) : (1.5f, 1);
+        return new(seconds / (1 - poise), time =>
         {
             var change = MathF.Max(0, time - poise) / (1 - poise);
             return from.At(leavesLoop ? 0.5f + time / 2 : 1)
-                .Blend(to.At(entersLoop ? change * strides % 1 : change), Ease.Step(0, 1, change))
+                .Blend(to.At(entersLoop ? change * strides % 1 : change), Ease.Step(0, blending, change))
                 .Look(14 * MathF.Sin(change * MathF.PI));
         });
     }
@@ -62,6 +64,6 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At)
             var pose = entries.Aggregate(repertoire.Bearing(new Pose(), moment), (below, entry) => entry.Move(below, moment));
             repertoire.Steering(pose, moment);
             return mirrored ? pose.Mirror() : pose;
-        });
+        }, found is [_, not null, _]);
     }
 }

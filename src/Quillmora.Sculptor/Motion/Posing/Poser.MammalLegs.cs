@@ -108,10 +108,12 @@ internal sealed partial class Poser
         way = Vector3.Normalize(Vector3.Lerp(way, flank + upright * belly, raised));
         lifted = MathF.Max(lifted, raised);
 
-        // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide.
+        // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide; a paw
+        // tucked under a resting animal may take longer to come out from under it.
         var edging = MathF.Max(Ease.Step(0, 0.2f, down), bones.IsFore ? 0 : raised);
+        var shifts = lying > 0.5f && !_roles.Style.HasFlag(Style.Hoofed) ? 14 : 8;
         var (below, least) = (joints.Skip(1).ToArray(), body.Floor);
-        for (var shift = 0; shift < 8 && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
+        for (var shift = 0; shift < shifts && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)
         {
             // A foot that swings low is kept clear of the ground, as one that has not yet touched down.
             least = shift > 0 || lying > 0.5f ? least : MathF.Min(LayFoot(leg, bones, footing), body.Floor + 0.1f * body.Size);
@@ -260,7 +262,7 @@ internal sealed partial class Poser
         }
 
         // A folded cannon lies outside the forearm, and a hind foot points the way that its knee does.
-        var splay = bones.IsFore ? -40 * tucked : 0.6f * ankle.Y;
+        var splay = bones.IsFore ? -70 * tucked : 0.6f * ankle.Y;
         var plane = _tumble * heading * Rotations.Euler(0, leg.Side * splay, 0);
         var cannon = float.Lerp(-84, 94, tucked) - (bones.HasCannon ? Swing(bones.Cannon) : 0);
 

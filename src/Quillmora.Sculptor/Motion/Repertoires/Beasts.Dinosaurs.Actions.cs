@@ -139,7 +139,8 @@ internal static partial class Beasts
     private static Move Crop => Variants(
         (p, m) => p.Low(0, 22).Neck(46 - 8 * m.Pulse()).NeckLevel(100).Head(-8 + 5 * m.Sway(2)).Tail(-14),
         (p, m) => p.Low(0, 18).Spine(0, 12).Neck(38, 30 + 10 * m.Sway()).NeckLevel(100).Head(-6, 12, 10).Tail(-14, 26),
-        (p, m) => p.Neck(-14 + 4 * m.Sway()).Head(-4 + 3 * m.Sway(4), 10 * m.Sway()).Tail(0, 20 * m.Sway()));
+        (p, m) => p.Low(0, 20).NeckLevel(100).Neck(54 - 12 * m.Pulse(3), 14 * m.Sway()).Head(-4 + 10 * m.Sway(3), 0, 12 * m.Sway(3))
+            .RightPaw(2, 0, 8).Tail(0, 20 * m.Sway()));
 
     /// <summary>It feeds from the ground, tugs a piece free, or throws back its head to swallow.</summary>
     private static Move Devour => Variants(

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -47,6 +48,7 @@ internal static partial class Beasts
         },
         { "shuffle|adjust", 2, (p, m) => p.Hips(5 * m.Sway(), 8 * m.Pulse()).Tilt(0, 8 * m.Sway(2)) },
         { "look(?!.*(left|right|up|down|straight))|scan|survey|active", 4, LookAround },
+        { "focus", 3, Focus },
         { "alert|stare|raise head", 3, (p, m) => p.NeckUp(40).EarsBack(-18).Head(0, 6 * m.Sway()).Tail(14) },
         { "t pose|bind pose|straight|static|still pose|default|take\\b", p => p },
         { "idle|stand|still|stay|breath|look|tree", 4, Idle },
@@ -61,6 +63,14 @@ internal static partial class Beasts
         }
 
         return p.Look(2 * m.Sway(2), 9 * m.Sway()).EarsBack(8 * m.Sway(2)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());
+    }
+
+    /// <summary>The head comes up and forward, fixes on something ahead and follows it slowly, held there until the end.</summary>
+    private static Pose Focus(Pose p, Moment m)
+    {
+        var intent = Ease.Step(0, 0.25f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+        return p.Hips(0, 0, 5 * intent).NeckUp(40 * intent).Look(-12 * intent, 18 * m.Sway() * intent).EarsBack(-25 * intent)
+            .Tail(10 * intent);
     }
 
     private static Pose Feeding(Pose p, Moment m)

@@ -81,7 +81,7 @@ internal static partial class Beasts
     {
         { "on back", OnBack },
         { "crouch|sneak|creep|crawl|ambush|hunt|track", 2.5f, Crouch },
-        { "angry|anger|ready|fight mode|fighty? idle|focus", p => Braced(p).EarsBack(30).Jaw(10) },
+        { "angry|anger|ready|fight mode|fighty? idle", p => Braced(p).EarsBack(30).Jaw(10) },
     };
 
     private static Pose Crouch(Pose p, Moment m)

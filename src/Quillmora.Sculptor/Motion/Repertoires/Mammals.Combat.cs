@@ -139,7 +139,7 @@ internal static partial class Mammals
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
-            : p => Sphinx(p).Paws(12, 0, 4).Tail(0, 60);
+            : p => Sphinx(p).Paws(18, 0, 6).Tail(0, 60);
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12) : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8) : ChinDown(p).Head(0, 8, 12);
         return Through(m.InStance, woozy, sinking, p => gathered(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40),
             p => last(gathered(p)).EarsBack(20).EyesShut().Trunk(-60))(pose, m);
@@ -281,13 +281,14 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on spread hind legs with the chest down and the nose over the hole, it rakes the earth back under its belly with each
-    /// forepaw in quick turn.
+    /// Braced on spread hind legs with the chest down and the head held up out of the way, it rakes the earth back under its belly
+    /// with each forepaw in quick turn: reached forward in the air, pressed down and dragged back.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(4, 58).Arch(12).Hips(0, 0, -4).Feet(14, 0, 6).NeckDown(75).Head(-8 + 6 * m.Sway(4)).EarsBack(15).Tail(34, 10 * m.Sway(2));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0, 2, 38, 12), m, Pose.LeftFore, 0.5f, 2, 38, 12);
+        p.Low(0, 50).Arch(14).Hips(0, 0, -6).Feet(22, 0, -4).NeckLevel(55).Head(-14 + 4 * m.Sway(3)).EarsBack(25)
+            .Tail(30, 12 * m.Sway(2));
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.125f, 3, -34, 26), m, Pose.LeftFore, 0.625f, 3, -34, 26);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())

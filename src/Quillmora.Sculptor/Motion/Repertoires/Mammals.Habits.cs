@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 using static Quillmora.Sculptor.Motion.Pose;
 
@@ -27,12 +28,7 @@ internal static partial class Mammals
             (p, m) => p.NeckLevel(35).Hips(4 * m.Sway(), 0).Spine(0, 4 * m.Sway()).Look(-8 * m.Pulse(2), 16 * m.Sway(), 6 * m.Sway())
                 .Head(5 * m.Sway(6), 7 * m.Sway(6, 0.25f)).Jaw(16 * m.Pulse(6)).EarsBack(14 * m.Sway(3)).Tail(0, 20 * m.Sway(2))
         },
-        // The head comes up, the ears prick and the eyes fix on something straight ahead, and then it relaxes.
-        {
-            "look straight", 3,
-            (p, m) => p.Hips(0, 0, 5 * m.Pulse()).NeckUp(40 * m.Pulse()).Look(-8 * m.Pulse(), 6 * m.Sway(3) * m.Pulse())
-                .EarsBack(-30 * m.Pulse()).Tail(12 * m.Pulse(), 10 * m.Sway(2))
-        },
+        { "look straight", 3, LookStraight },
         // Lying at rest, it turns its head one way and the other, and flicks its ears and tail.
         {
             "rest", 3,
@@ -41,7 +37,7 @@ internal static partial class Mammals
         },
         { "eat|graz", 2.4f, Eat },
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
-        { "sniff|smell|track", 2.4f, (p, m) => NoseDown(p, m).Neck(-6, 16 * m.Sway()).Head(3 * m.Sway(4)).Tail(14) },
+        { "sniff|smell|track", 2.4f, Sniff },
         { "beat chest", 1, BeatChest },
         { "pole", 1, (p, m) => p.RightPaw(0, 48, 52 + 18 * m.Sway(), 20).LeftPaw(0, 48, 52 - 18 * m.Sway(), 20).Head(-20) },
         { "lick back", 2.4f, (p, m) => Licking(Stooped(p).Neck(30, 40).Head(-10, 10), m).ToMouth(RightHind).RightFoot(6, 8, 12, 0, 10) },
@@ -77,8 +73,9 @@ internal static partial class Mammals
         },
         {
             "affection", 2.4f,
-            (p, m) => (IsDown(p) || IsSeated(p) ? p : p.TailOut(60).TailTip(75).Arch(18 * m.Pulse())).Curve(22 * m.Sway())
-                .Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
+            // Sitting, it rubs with its head and shoulders alone, or its forelegs would swing into its haunches.
+            (p, m) => (IsSeated(p) ? p.Spine(0, 8 * m.Sway()) : (IsDown(p) ? p : p.TailOut(60).TailTip(75).Arch(18 * m.Pulse()))
+                .Curve(22 * m.Sway())).Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
         },
         {
             "trumpet", 2.4f,
@@ -112,6 +109,34 @@ internal static partial class Mammals
 
         return p.Look(-6 * m.Pulse(2), 26 * m.Sway(), 6 * m.Sway()).EarsBack(14 * m.Sway(3))
             .Tail(0, 18 * m.Sway(1, 0.15f)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());
+    }
+
+    /// <summary>
+    /// The nose is held low and level just over the ground and casts from side to side, while the forepaws edge it along in short
+    /// steps.
+    /// </summary>
+    private static Pose Sniff(Pose p, Moment m)
+    {
+        p.NeckDown(80).Neck(0, 20 * m.Sway()).Head(-22 + 3 * m.Sway(4), 10 * m.Sway()).EarsBack(-10).Tail(14);
+        if (IsDown(p) || IsSeated(p))
+        {
+            return p;
+        }
+
+        return p.Hips(0, 0, 4 + 3 * m.Sway(2)).LeftPaw(3, 10 * MathF.Max(0, m.Sway(2)), 10 + 10 * m.Sway(2, 0.25f))
+            .RightPaw(3, 10 * MathF.Max(0, -m.Sway(2)), 10 - 10 * m.Sway(2, 0.25f)).LeftFoot(2, 0, 4 * m.Sway(2, 0.25f))
+            .RightFoot(2, 0, -4 * m.Sway(2, 0.25f));
+    }
+
+    /// <summary>
+    /// The head comes up high, the ears prick and the eyes fix on something straight ahead; it is held there, the weight set forward,
+    /// and let down only at the end.
+    /// </summary>
+    private static Pose LookStraight(Pose p, Moment m)
+    {
+        var up = Ease.Step(0, 0.25f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+        return p.Hips(0, 2 * up, 6 * up).LeftPaw(0, 0, 6 * up).NeckUp(70 * up).Look(-16 * up, 3 * m.Sway(3) * up)
+            .EarsBack(-40 * up).Tail(16 * up, 8 * m.Sway(2));
     }
 
     /// <summary>Elbows on the ground and rump in the air.</summary>

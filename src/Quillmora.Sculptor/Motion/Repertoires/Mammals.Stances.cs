@@ -9,7 +9,7 @@ internal static partial class Mammals
         { "on back|roll and swipe", OnBack },
         { "on side", Lounging },
         { "on hind|beat chest|two legs?|rear|pole|danc|playing catch|string toy", 2.5f, Upright },
-        { "plead", p => Begging(p).Tail(0, 35).TailTip(0, 30) },
+        { "plead", p => Begging(p).Feet(10, 2, 20, 0, 22).Tail(0, 35).TailTip(0, 30) },
         { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
         { "lie|lay|lying|rest", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
@@ -141,9 +141,11 @@ internal static partial class Mammals
             return OnHip(p).ElbowsDown().Paws(8, 0, 0).Trunk(30, 40);
         }
 
+        // A bear's belly is so broad that the lower hock lies out beside it, and its chest so deep that both forearms lie flat.
         return manner switch
         {
             0 => m.Cue.Says("laying down") ? Reclining(p) : Sphinx(p),
+            1 when m.Is(Style.Lumbering) => Reclining(p).LeftFoot(12, 0, 6, 0, -16).Stretched(LeftFore).LeftPaw(2, 0, 12).Mirror(),
             1 => Reclining(p).Mirror(),
             _ => ChinDown(Sphinx(p).Paws(12, 0, 4)),
         };
@@ -167,9 +169,9 @@ internal static partial class Mammals
     /// <summary>The neck sinks until the jaw lies on the ground.</summary>
     private static Pose ChinDown(Pose p) => p.NeckDown(100).Neck(24).Head(-72);
 
-    private static Pose Kneel(Pose p) => p.Low(4, 52).Arch(8).KneesDown().Feet(3, 0, 16).NeckLevel(45).Head(-8);
+    private static Pose Kneel(Pose p) => p.Low(4, 44).Arch(8).KneesDown().Feet(3, 0, 16).NeckLevel(45).Head(-8);
 
-    private static Pose Sinking(Pose p) => p.Low(62, 84).Arch(10).KneesDown().HocksDown(35).Feet(6, 0, 10, 0, 14).NeckLevel(25);
+    private static Pose Sinking(Pose p) => p.Low(62, 76).Arch(10).KneesDown().HocksDown(35).Feet(6, 0, 10, 0, 14).NeckLevel(25);
 
     private static Pose OnOneKnee(Pose p) => p.Low(2, 40).Tucked(LeftFore).RightPaw(2, 0, 30).Feet(3, 0, 10).Neck(-8);
 
@@ -191,7 +193,8 @@ internal static partial class Mammals
 
         if (m.Is(Style.Heavy))
         {
-            return Beached(p).Look(14).Trunk(-110).Mirror();
+            // The head is tipped up on to its cheek, so that the lower ear lies clear of the ground.
+            return Beached(p).Look(14, 0, 14).Trunk(-110).Mirror();
         }
 
         if (m.Is(Style.Hunched) || m.Cue.Variant == 2)
@@ -208,7 +211,7 @@ internal static partial class Mammals
 
         if (m.Cue.Variant == 3)
         {
-            return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 95).TailTip(0, 50);
+            return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 50).TailTip(0, 90);
         }
 
         ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 62 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(28, 0, -2)).Neck(0, 26)
@@ -229,5 +232,5 @@ internal static partial class Mammals
 
     private static Pose OnBack(Pose p) => p.Aloft().Tumble(0, 0, 156).Settle().Arch(26).Curve(30).NeckLevel(90).Look(46, -30, -50)
         .Tail(0, -40).TailTip(0, -70)
-        .RightFoot(20, 34, 10, 30, 28).LeftFoot(18, 24, -14, 30, 28).RightPaw(4, 46, 18, 95).LeftPaw(4, 40, 2, 110);
+        .RightFoot(20, 34, 10, 30, 28).LeftFoot(18, 24, -14, 30, 28).RightPaw(4, 46, 18, 95).LeftPaw(24, 34, -12, 110);
 }

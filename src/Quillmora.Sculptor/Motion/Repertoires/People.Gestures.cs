@@ -215,13 +215,19 @@ internal static partial class People
                 .LeftHand(2, -58, 34, 70, 0, 30).Fingers(24, 10))
         },
         {
-            // Wound up with the weight on the back foot and the hand cocked behind the head, then whipped over the top and through.
-            "throw", 1.4f,
+            // Wound up on the back foot with the hand cocked behind the head and the other arm aimed, it steps out on the front foot,
+            // whips hips and shoulders round, snaps the arm through high and lets it follow down across the body.
+            "throw", 1.6f,
             Gesture(
-                p => Lunge(p, 6).Hips(0, 0, -12).Tilt(-6, 10).Spine(-16, 38).Look(8, -40).RightHand(40, 58, -36, 0, 60, -30)
-                    .LeftHand(20, 16, 90).Fingers(60),
-                p => Thrust(Lunge(p, 10)).RightHand(18, 56, 72, 70),
-                p => Thrust(Lunge(p, 12)).Spine(22).RightHand(-36, -36, 78, 70).LeftHand(30, -60, -40))
+                p => p.Hips(0, -4, -6).Tilt(-4, 24).Spine(-10, 26, 6).Look(4, -46).LeftFoot(4, 4, 8, 0, 20).RightFoot(8, 0, -12, 0, 20)
+                    .RightHand(22, 36, -26, 0, -40).LeftHand(12, -6, 96, 40).Fingers(60),
+                p => Lunge(p, 14).Tilt(-8, 14).Spine(-16, 36, 8).Look(8, -50).RightHand(24, 40, -30, 0, -40).LeftHand(10, -4, 96, 40)
+                    .Fingers(60),
+                p => Lunge(p, 16).Hips(0, 0, 8).Tilt(4, -34).Spine(8, -16).Look(-10, 40).RightFoot(8, 0, -28, 40, 30)
+                    .RightHand(12, 72, 66, 0, 20).LeftHand(-10, -30, 40).Fingers(20),
+                p => Lunge(p, 16).Hips(0, -6, 12).Tilt(12, -56).Spine(24, -30).Look(-14, 60).RightFoot(8, 4, -30, 70, 30)
+                    .RightHand(-30, -46, 62, 60).LeftHand(24, -64, -26).Fingers(20),
+                p => Lunge(p, 8).Tilt(2, -38).Spine(6, -8).Look(-4, 34).RightHand(-24, -62, 40, 40).Fingers(30))
         },
         {
             "look", 4,
