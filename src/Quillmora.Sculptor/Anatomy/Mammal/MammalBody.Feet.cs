@@ -86,7 +86,7 @@ public sealed partial class MammalBody
         _figure.Refine(region.Mirrored(), radius / 9);
         return [.. Enumerable.Range(0, count).Select(i => 2f * i / (count - 1) - 1).Select(across => Legs.IsCatFooted
             ? AddCatToe(leg, toeName, ground, across, radius)
-            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 0.84f : 1.1f - 0.12f * Legs.Fingers) * radius / count))];
+            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 1.08f : 1.1f - 0.12f * Legs.Fingers) * radius / count))];
     }
 
     /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, on a pad of its own.</summary>
@@ -112,9 +112,12 @@ public sealed partial class MammalBody
 
         // Fingers fan out from the palm and reach far beyond it, each lying low on its own.
         var (fan, reach) = (1 + 0.4f * Legs.Fingers, Legs.Fingers * (0.85f - 0.35f * across * across));
-        var root = ground + new Vector3(0.46f * across, 0.4f + rise, lead - 0.74f) * radius;
-        var knuckle = ground + new Vector3(0.56f * across * fan, 0.5f + rise - 0.16f * Legs.Fingers, lead - 0.38f + 0.5f * reach) * radius;
-        var end = ground + new Vector3(0.62f * across * fan * fan, 0.24f + 0.5f * rise, lead - 0.06f + reach) * radius;
+        // A paw's toes stand arched, the knuckles high over their pads, and spread to the whole width of the foot.
+        var (spread, arch) = isSole ? (1, 0) : (1.18f, 0.1f);
+        var root = ground + new Vector3(0.46f * across * spread, 0.4f + rise + 0.4f * arch, lead - 0.74f) * radius;
+        var knuckle = ground + new Vector3(0.56f * across * fan * spread, 0.5f + rise + arch - 0.16f * Legs.Fingers,
+            lead - 0.38f + 0.5f * reach) * radius;
+        var end = ground + new Vector3(0.62f * across * fan * fan * spread, 0.24f + 0.5f * rise, lead - 0.06f + reach) * radius;
         var toe = _figure.Pair(name, leg, 0.1f * radius, root, knuckle, end + new Vector3(0, -0.1f * radius, 1.1f * girth));
         toe.Add(new Tube([new(root, 0.95f * girth, 1.2f * girth), new(knuckle, girth, 1.25f * girth), new(end, 0.9f * girth, girth)]))
             .Add(new Ovoid(end with { Y = ground.Y + 0.15f * radius, Z = end.Z - 0.1f * radius },
