@@ -125,8 +125,10 @@ public sealed partial class MammalBody
         if (Legs.Claws > 0)
         {
             var length = Legs.Claws * Legs.FootWidth + 0.5f * girth;
-            var (start, tip) = (end + new Vector3(0, 0.35f, -0.1f) * girth, end with { Y = ground.Y + 0.02f * radius, Z = end.Z + length });
-            var claw = Piece.Spike(start, tip, 0.5f * girth, new Vector3(0, 0.25f * length, 0), 0.7f);
+            // A sole's long claws are stout at the root and curve down and in together, like the tines of a rake.
+            var (start, tip) = (end + new Vector3(0, 0.35f, -0.1f) * girth,
+                end with { X = end.X - (isSole ? 0.35f * across * girth : 0), Y = ground.Y + 0.02f * radius, Z = end.Z + length });
+            var claw = Piece.Spike(start, tip, (isSole ? 0.85f : 0.5f) * girth, new Vector3(0, (isSole ? 0.32f : 0.25f) * length, 0), 0.7f);
             toe.Add(claw.Coloured(Legs.Horn) with { Tag = "claw", Shade = _ => 0.6f });
         }
 
@@ -135,7 +137,8 @@ public sealed partial class MammalBody
 
     private void AddHoof(Part leg, Vector3 fetlock, Vector3 coronet, float radius)
     {
-        var isCloven = Legs.Foot == Foot.Cloven;
+        // The wall of horn flares out below the coronet, so that the hoof stands wider than the pastern above it.
+        var (isCloven, horn) = (Legs.Foot == Foot.Cloven, 1.1f * radius);
         var band = new Ovoid(coronet + new Vector3(0, -0.06f, -0.1f) * radius, new Vector3(0.81f, 0.36f, 0.92f) * radius,
             Rotations.Euler(-17, 0, 0));
         Section[] pastern =
@@ -149,7 +152,7 @@ public sealed partial class MammalBody
             .Add(new Loft(pastern, Vector3.UnitY, caps: 0.3f), 0.3f * Bone).Add(band, 0.3f * radius);
         foreach (var side in isCloven ? new[] { -1, 1 } : [0])
         {
-            var wall = new Piece([.. HoofWall.Select(ring => HoofRing(coronet, radius, side, ring.Height, ring.Size))]);
+            var wall = new Piece([.. HoofWall.Select(ring => HoofRing(coronet, horn, side, ring.Height, ring.Size))]);
             leg.Add(wall.Coloured(Legs.Horn) with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.62f });
         }
 
