@@ -127,7 +127,7 @@ public sealed partial class MammalBody
                 0.4f * Bone)
             .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
             .Add(isPaw
-                ? new Tube(heel, 0.5f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.4f * Bone), 0.4f * Bone)
+                ? new Tube(heel, 0.5f * Bone, leg.At(2.18f) - new Vector3(0, 0, 0.3f * Bone), 0.32f * Bone)
                 : new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
         if (isPaw)
         {
