@@ -86,7 +86,7 @@ public sealed partial class MammalBody
         _figure.Refine(region.Mirrored(), radius / 9);
         return [.. Enumerable.Range(0, count).Select(i => 2f * i / (count - 1) - 1).Select(across => Legs.IsCatFooted
             ? AddCatToe(leg, toeName, ground, across, radius)
-            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 1.08f : 1.1f - 0.12f * Legs.Fingers) * radius / count))];
+            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 1f : 1.1f - 0.12f * Legs.Fingers) * radius / count))];
     }
 
     /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, on a pad of its own.</summary>
@@ -113,7 +113,7 @@ public sealed partial class MammalBody
         // Fingers fan out from the palm and reach far beyond it, each lying low on its own.
         var (fan, reach) = (1 + 0.4f * Legs.Fingers, Legs.Fingers * (0.85f - 0.35f * across * across));
         // A paw's toes stand arched, the knuckles high over their pads, and spread to the whole width of the foot.
-        var (spread, arch) = isSole ? (1, 0) : (1.18f, 0.1f);
+        var (spread, arch) = isSole ? (1, 0) : (1.14f, 0.1f);
         var root = ground + new Vector3(0.46f * across * spread, 0.4f + rise + 0.4f * arch, lead - 0.74f) * radius;
         var knuckle = ground + new Vector3(0.56f * across * fan * spread, 0.5f + rise + arch - 0.16f * Legs.Fingers,
             lead - 0.38f + 0.5f * reach) * radius;
