@@ -86,7 +86,7 @@ public sealed partial class MammalBody
         _figure.Refine(region.Mirrored(), radius / 9);
         return [.. Enumerable.Range(0, count).Select(i => 2f * i / (count - 1) - 1).Select(across => Legs.IsCatFooted
             ? AddCatToe(leg, toeName, ground, across, radius)
-            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 0.84f : 1.1f - 0.12f * Legs.Fingers) * radius / count))];
+            : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 1f : 1.1f - 0.12f * Legs.Fingers) * radius / count))];
     }
 
     /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, on a pad of its own.</summary>
@@ -112,9 +112,12 @@ public sealed partial class MammalBody
 
         // Fingers fan out from the palm and reach far beyond it, each lying low on its own.
         var (fan, reach) = (1 + 0.4f * Legs.Fingers, Legs.Fingers * (0.85f - 0.35f * across * across));
-        var root = ground + new Vector3(0.46f * across, 0.4f + rise, lead - 0.74f) * radius;
-        var knuckle = ground + new Vector3(0.56f * across * fan, 0.5f + rise - 0.16f * Legs.Fingers, lead - 0.38f + 0.5f * reach) * radius;
-        var end = ground + new Vector3(0.62f * across * fan * fan, 0.24f + 0.5f * rise, lead - 0.06f + reach) * radius;
+        // A paw's toes stand arched, the knuckles high over their pads, and spread to the whole width of the foot.
+        var (spread, arch) = isSole ? (1, 0) : (1.14f, 0.1f);
+        var root = ground + new Vector3(0.46f * across * spread, 0.4f + rise + 0.4f * arch, lead - 0.74f) * radius;
+        var knuckle = ground + new Vector3(0.56f * across * fan * spread, 0.5f + rise + arch - 0.16f * Legs.Fingers,
+            lead - 0.38f + 0.5f * reach) * radius;
+        var end = ground + new Vector3(0.62f * across * fan * fan * spread, 0.24f + 0.5f * rise, lead - 0.06f + reach) * radius;
         var toe = _figure.Pair(name, leg, 0.1f * radius, root, knuckle, end + new Vector3(0, -0.1f * radius, 1.1f * girth));
         toe.Add(new Tube([new(root, 0.95f * girth, 1.2f * girth), new(knuckle, girth, 1.25f * girth), new(end, 0.9f * girth, girth)]))
             .Add(new Ovoid(end with { Y = ground.Y + 0.15f * radius, Z = end.Z - 0.1f * radius },
@@ -122,8 +125,10 @@ public sealed partial class MammalBody
         if (Legs.Claws > 0)
         {
             var length = Legs.Claws * Legs.FootWidth + 0.5f * girth;
-            var (start, tip) = (end + new Vector3(0, 0.35f, -0.1f) * girth, end with { Y = ground.Y + 0.02f * radius, Z = end.Z + length });
-            var claw = Piece.Spike(start, tip, 0.5f * girth, new Vector3(0, 0.25f * length, 0), 0.7f);
+            // A sole's long claws are stout at the root and curve down and in together, like the tines of a rake.
+            var (start, tip) = (end + new Vector3(0, 0.35f, -0.1f) * girth,
+                end with { X = end.X - (isSole ? 0.35f * across * girth : 0), Y = ground.Y + 0.02f * radius, Z = end.Z + length });
+            var claw = Piece.Spike(start, tip, (isSole ? 0.85f : 0.5f) * girth, new Vector3(0, (isSole ? 0.32f : 0.25f) * length, 0), 0.7f);
             toe.Add(claw.Coloured(Legs.Horn) with { Tag = "claw", Shade = _ => 0.6f });
         }
 
@@ -132,7 +137,8 @@ public sealed partial class MammalBody
 
     private void AddHoof(Part leg, Vector3 fetlock, Vector3 coronet, float radius)
     {
-        var isCloven = Legs.Foot == Foot.Cloven;
+        // The wall of horn flares out below the coronet, so that the hoof stands wider than the pastern above it.
+        var (isCloven, horn) = (Legs.Foot == Foot.Cloven, 1.1f * radius);
         var band = new Ovoid(coronet + new Vector3(0, -0.06f, -0.1f) * radius, new Vector3(0.81f, 0.36f, 0.92f) * radius,
             Rotations.Euler(-17, 0, 0));
         Section[] pastern =
@@ -146,7 +152,7 @@ public sealed partial class MammalBody
             .Add(new Loft(pastern, Vector3.UnitY, caps: 0.3f), 0.3f * Bone).Add(band, 0.3f * radius);
         foreach (var side in isCloven ? new[] { -1, 1 } : [0])
         {
-            var wall = new Piece([.. HoofWall.Select(ring => HoofRing(coronet, radius, side, ring.Height, ring.Size))]);
+            var wall = new Piece([.. HoofWall.Select(ring => HoofRing(coronet, horn, side, ring.Height, ring.Size))]);
             leg.Add(wall.Coloured(Legs.Horn) with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.62f });
         }
 

@@ -41,11 +41,16 @@ public sealed partial class MammalBody
                 MathF.Max(0.26f * Ribs, 0.7f * Arm)),
             new(leg.At(2.08f), 0.66f * Arm, 0.95f * Arm),
         ];
+        // Under the elbow the forearm is deepest, its flexors bellied out behind the bone; above the wrist a paw's is drawn in
+        // to the bone in front and the tendon behind.
+        var isPaw = Legs.Foot == Foot.Paw;
+        var belly = new Vector3(0, 0, isPaw ? -0.14f * Arm : 0);
         _forearm =
         [
-            new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm), new(leg.At(2.18f), MathF.Max(0.74f * Arm, Bone), Arm, 0.1f),
-            new(leg.At(2.5f), float.Lerp(Bone, 0.74f * Arm, Legs.Foot == Foot.Paw ? 0.45f : 0.55f), float.Lerp(Bone, Arm, 0.6f)),
-            new(leg.At(2.8f), (Legs.Foot == Foot.Paw ? 0.97f : 1.06f) * Bone, (IsHoofed ? 1.28f : 1.16f) * Bone),
+            new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm),
+            new(leg.At(2.18f) + belly, MathF.Max((isPaw ? 0.84f : 0.74f) * Arm, Bone), (isPaw ? 1.08f : 1) * Arm, 0.1f),
+            new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, isPaw ? 0.4f : 0.55f), float.Lerp(Bone, Arm, isPaw ? 0.5f : 0.6f)),
+            new(leg.At(2.82f), (isPaw ? 0.86f : 1.06f) * Bone, (IsHoofed ? 1.28f : isPaw ? 1.04f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
         var triceps = Ovoid.Between(
@@ -60,6 +65,16 @@ public sealed partial class MammalBody
             .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
             .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
             .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
+        if (isPaw)
+        {
+            // The point of the elbow stands clear behind the top of the forearm; the flexors' tendon runs from their belly to the
+            // pad at the back of the wrist, which juts out over the pastern.
+            var (flexor, pad) = (leg.At(2.62f) + new Vector3(0, 0, -0.78f * Bone), wrist + new Vector3(0, 0.1f, -1.05f) * Bone);
+            leg.Add(new Ovoid(elbow + new Vector3(0.1f, -0.3f, -1.12f) * Arm, new Vector3(0.42f, 0.7f, 0.45f) * Arm), 0.3f * Arm)
+                .Add(Ovoid.Between(elbow + new Vector3(0, -0.25f, -0.85f) * Arm, flexor, 0.56f * Arm, 0.42f * Arm), 0.35f * Arm)
+                .Add(new Tube(flexor, 0.32f * Bone, pad, 0.3f * Bone), 0.3f * Bone)
+                .Add(new Ovoid(pad, new Vector3(0.46f, 0.62f, 0.5f) * Bone), 0.3f * Bone);
+        }
         if (IsHoofed)
         {
             // The knee is a block, flat in front and widest at its top.
@@ -87,6 +102,7 @@ public sealed partial class MammalBody
         var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
 
         // On a slender leg the heel stands far out, and its tendon with it.
+        var isPaw = Legs.Foot == Foot.Paw;
         var lean = Ease.Step(0.2f, 0.09f, Bone / Legs.Hock);
         _thigh =
         [
@@ -97,7 +113,7 @@ public sealed partial class MammalBody
             Level(0.62f * Hips, knee.Y, fold, knee.Z + (IsHoofed ? 0.85f : 0.62f) * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
             Level(gaskin.X, gaskin.Y, gaskin.Z - 1.5f * Arm * bulk, gaskin.Z + 1.12f * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
             Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.5f * Bone, 1.15f * Bone, 0.35f),
-            new(hock + new Vector3(0, 0, -0.2f * lean * Bone), (1.15f + 0.2f * lean) * Bone, (1.35f + 0.6f * lean) * Bone, 0.25f),
+            new(hock + new Vector3(0, 0, -0.2f * lean * Bone), (isPaw ? 1 : 1.15f + 0.2f * lean) * Bone, (1.35f + 0.6f * lean) * Bone, 0.25f),
             new(leg.At(2) - new Vector3(0, MathF.Min(3.6f * Bone, 0.5f * hock.Y), 0), 0.8f * Bone, Bone),
         ];
         var heel = hock + new Vector3(0, 1.3f + 0.3f * lean, -0.5f - 1.1f * bend) * MathF.Min(Bone, 0.13f * Legs.Hock);
@@ -110,7 +126,19 @@ public sealed partial class MammalBody
             .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.36f : 1.12f)], Vector3.UnitY),
                 0.4f * Bone)
             .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
-            .Add(new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
+            .Add(isPaw
+                ? new Tube(heel, 0.5f * Bone, leg.At(2.18f) - new Vector3(0, 0, 0.3f * Bone), 0.32f * Bone)
+                : new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
+        if (isPaw)
+        {
+            // The second thigh bellies out behind the shin just below the stifle and narrows to the tendon, a cord that stands
+            // clear of the bone down to the point of the hock.
+            var behind = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, hock - knee));
+            var (top, cord) = (knee.Towards(hock, 0.14f) + behind * 0.95f * Arm * bulk, knee.Towards(hock, 0.62f) + behind * 1.15f * Arm);
+            leg.Add(Ovoid.Between(top, cord, 0.62f * Arm * bulk, 0.55f * Arm * bulk), 0.4f * Arm)
+                .Add(new Tube(cord, 0.36f * Bone, heel, 0.42f * Bone), 0.35f * Bone)
+                .Add(Ovoid.Between(hock + behind * 0.3f * Bone, heel, 0.52f * Bone, 0.48f * Bone), 0.3f * Bone);
+        }
 
         // A fold of skin runs from the stifle up to the flank.
         leg.Add(new Tube([new(knee + new Vector3(-0.05f * Hips, 0.5f * Arm, 0.2f * Arm), 0.1f * Hips, 0.5f * Arm),
@@ -127,7 +155,9 @@ public sealed partial class MammalBody
         var under = MathF.Min(2.6f * Bone / Vector3.Distance(leg[station], ball), 0.45f);
 
         // The flexor tendons stand behind a hoofed leg's cannon bone, and make it deep and flat.
-        var (tendon, deep) = IsHoofed ? (new Vector3(0, 0, -0.1f * Bone), 1.07f) : (default, Legs.Foot == Foot.Paw ? 0.95f : 1.05f);
+        // A paw's pastern slopes forward from the wrist, so its sections lead the line between the joints.
+        var (tendon, deep) = IsHoofed ? (new Vector3(0, 0, -0.1f * Bone), 1.07f)
+            : Legs.Foot == Foot.Paw ? (new Vector3(0, 0, 0.22f * Bone), 0.95f) : (default, 1.05f);
         return
         [
             new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f),

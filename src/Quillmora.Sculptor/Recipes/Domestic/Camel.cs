@@ -101,11 +101,11 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     {
         var (fetlock, width) = (leg[leg.Stations.Count - 3], legs.FootWidth);
         var sole = fetlock with { Y = 0, Z = fetlock.Z + 0.6f * width };
-        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(0.98f, 0.6f, 1.05f) * width)
+        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(1.14f, 0.62f, 1.2f) * width)
             .Cut(sole, -Vector3.UnitY), 0.5f * width);
         foreach (var side in new[] { -1, 1 })
         {
-            var toe = sole + new Vector3(0.44f * side, 0.36f, 0.72f) * width;
+            var toe = sole + new Vector3(0.52f * side, 0.36f, 0.8f) * width;
             leg.Add(new Tube(fetlock + new Vector3(0.12f * side, -0.2f, 0) * width, 0.34f * width, toe, 0.38f * width), 0.14f * width)
                 .Add(Piece.Spike(toe + new Vector3(0, 0.08f, 0.16f) * width, toe + new Vector3(0, -0.24f, 0.58f) * width, 0.22f * width)
                     .Coloured(legs.Horn) with

@@ -11,7 +11,7 @@ public sealed class Giraffe() : Recipe("giraffe9q")
 {
     private static Mammal Build => new(
         new Torso(Length: 0.72f, Depth: 0.37f, Width: 0.27f) { Croup = 0.88f, Sway = 0.008f, Tuck = 0.14f, Definition = 0.62f },
-        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.037f, Forearm: 0.088f, FootWidth: 0.06f) { Angulation = 0.72f },
+        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.042f, Forearm: 0.094f, FootWidth: 0.06f) { Angulation = 0.72f },
         new Neck(Length: 0.86f, Rise: 62, Depth: 0.15f, Width: 0.1f) { Arch = -0.02f },
         RuminantVisage.On(
             new Head(Length: 0.275f, Pitch: 22, Width: 0.41f, Depth: 0.45f, Muzzle: 0.54f, MuzzleWidth: 0.2f, MuzzleDepth: 0.22f)
