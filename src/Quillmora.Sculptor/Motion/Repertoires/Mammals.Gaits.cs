@@ -43,7 +43,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        const float reach = 26, spread = 11, duty = 0.6f, lift = 16;
+        const float reach = 44, spread = 20, duty = 0.6f, lift = 22;
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
@@ -56,8 +56,8 @@ internal static partial class Mammals
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(2 + 2 * step, 2 + 2 * m.Sway(2, 0.32f)).Hips(1.5f * step, 0).Tilt(0, 0, 5 + 1.5f * step).Spine(0, 6)
-            .NeckLevel(IsLow(p) ? 0 : 20).Look(0, 22).EarsBack(-10).Tail(4, -24 + 6 * m.Sway());
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(3 * step, 0).Tilt(0, 0, 9 + 2 * step).Spine(0, 8)
+            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 26).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
