@@ -19,7 +19,8 @@ internal static partial class Mammals
         { "trot", 0.75f, (p, m) => Trot(p, m, 1) },
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
-        { "slow|sneak|creep|tired|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
+        { "sneak|creep", 2, Sneak },
+        { "slow|tired|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 1.3f, Strafe },
         { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
     };
@@ -35,6 +36,15 @@ internal static partial class Mammals
             .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
+    }
+
+    /// <summary>Slow, short, careful steps, each forefoot drawn up high before it is set down.</summary>
+    private static Pose Sneak(Pose p, Moment m)
+    {
+        Walk(p, m, 0.65f);
+        p[Channel.Foot, Pose.LeftFore].Y *= 2.2f;
+        p[Channel.Foot, Pose.RightFore].Y *= 2.2f;
+        return p;
     }
 
     /// <summary>
