@@ -62,7 +62,7 @@ internal static partial class Beasts
 
                     Walk(p, m, 2.2f);
                     var between = (p[Channel.Foot, Pose.RightHind].X - p[Channel.Foot, Pose.LeftHind].X) / 2;
-                    return p.Hips(0.6f * between, -4).Tilt(0, 0, 8 - 0.4f * between).Spine(0, 10).Look(4, 34).Tail(0, -30);
+                    return p.Hips(0.6f * between, -4).Tilt(0, 0, 8 - 0.4f * between).Spine(0, 10).Look(4, 26).Tail(0, -30);
                 }
             },
             Repertoire.Gaits,

@@ -155,10 +155,20 @@ internal static partial class Beasts
         p.Hips(0, 10);
         p[Channel.Foot, Pose.LeftHind] += new Vector3(14, 0, -12);
         p[Channel.Foot, Pose.RightHind] += new Vector3(14, 0, -12);
-        p[Channel.Foot, Pose.LeftFore] += new Vector3(8, 0, 4);
-        p[Channel.Foot, Pose.RightFore] += new Vector3(8, 0, 4);
-        return (Gait.Walk with { Stride = 40, Lift = 17 }).Step(Lifted(p), m, 10)
-            .Tilt(0, 3.5f * m.Sway(1, 0.75f), 3 * m.Sway(1, 0.05f)).Look(0, -5 * m.Sway(1, 0.75f)).Withdraw(-8 * m.Pulse(2));
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(8, 0, 8);
+        p[Channel.Foot, Pose.RightFore] += new Vector3(8, 0, 8);
+
+        // The forefeet, free of the rim, are lifted well clear and set down far ahead; the shell rolls onto the feet that bear it and
+        // swings against the forefoot that reaches, and the head, stretched out, nods forward with every step. Crouching, the feet
+        // and the shell keep low; on a curve, so do the forefoot on the inside and the swing of the shell, which is bent towards it.
+        var low = m.Cue.Says("crouch");
+        (Gait.Walk with { Stride = low ? 40 : 46, Lift = low ? 17 : 20 }).Step(Lifted(p), m, 10);
+        p[Channel.Foot, Pose.LeftFore].Y *= low ? 1.2f : 1.7f;
+        p[Channel.Foot, Pose.RightFore].Y *= low || m.Cue.Side != 0 ? 1.1f : 1.7f;
+        var (roll, nod) = ((low ? 2.5f : 5) * m.Sway(1, 0.05f), 0.5f + 0.5f * m.Sway(2, 0.35f));
+        var swing = (m.Cue.Side != 0 ? 3.5f : 6) * m.Sway(1, 0.75f);
+        return p.Hips(roll / 2, 0).Tilt(0, swing, roll).Look(0, -8 * m.Sway(1, 0.75f)).Withdraw(-14 - 10 * nod)
+            .Neck(-6 * nod).Head(4 * nod);
     }
 
     /// <summary>Ashore, both fore flippers reach out together and lever the shell forwards.</summary>
@@ -172,7 +182,8 @@ internal static partial class Beasts
     /// <summary>A sea turtle flies with both flippers at once; the others paddle with diagonal feet.</summary>
     private static Pose Row(Pose p, Moment m)
     {
-        var effort = m.Cue.Says("idle|float") ? 0.4f : 1;
+        // Floating, it still paddles to hold itself up, only slower.
+        var effort = m.Cue.Says("idle") ? 0.4f : m.Cue.Says("float") ? 0.75f : 1;
         p.Aloft().NeckLevel(55).Withdraw(-12).Tumble(0, 0, m.Cue.Side == 0 && m.Cue.Says("bank") ? 32 : 0);
         return HasFlippers(m)
             ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)

@@ -35,7 +35,7 @@ internal static partial class Beasts
         Steering = Steer,
     };
 
-    /// <summary>Bends the body into a turn, banking if it is in air or water, or else turns the head that way.</summary>
+    /// <summary>Bends the body into a turn, banking if it is in air or water, leans into a side step, or else turns the head that way.</summary>
     public static Pose Steer(Pose pose, Moment moment)
     {
         var cue = moment.Cue;
@@ -44,6 +44,11 @@ internal static partial class Beasts
         if (cue.Side != 0 && cue.Says("look"))
         {
             pose.Look(0, 70).Spine(0, 8);
+        }
+        else if (cue.Side != 0 && cue.Says("strafe|step") && moment.HasGait && !moment.Is(Style.Counterpoised))
+        {
+            // Stepping sideways, the body leans the way it goes and the head looks along it.
+            pose.Tilt(0, 0, 8).Spine(0, 8).Look(-4, 32).Tail(0, -20);
         }
         else if ((cue.Side != 0 && !cue.Says("strafe|step|hit|faint|death|dodge|trunk|tail|roll")) || cue.Says("turn|corner"))
         {

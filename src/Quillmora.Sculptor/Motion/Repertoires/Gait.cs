@@ -42,7 +42,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var arc = MathF.Sin(MathF.PI * swing);
             var fore = slot >= Pose.LeftFore;
             var lift = Lift * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);
-            pose[Channel.Foot, slot] += new Vector3(sideways ? travel * (slot % 2 == 0 ? -0.4f : 0.4f) + 6 : 0, lift, travel * ahead);
+            pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead);
             var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);
             pose[Channel.Foot, slot].Z -= trail;
             pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * Pivot * Duty * travel / Stride;
@@ -51,4 +51,10 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
         return pose;
     }
+
+    /// <summary>
+    /// How far out a foot stands, stepping to the right: every planted foot travels to the left under the body, and the feet are set
+    /// apart by a third of their reach, so that the trailing one closes up to the leading one without crossing it.
+    /// </summary>
+    private float Across(int slot, float travel) => (slot % 2 == 0 ? -0.55f : 0.55f) * travel + 0.2f * Stride + 4;
 }

@@ -19,7 +19,8 @@ internal static partial class Mammals
         { "trot", 0.75f, (p, m) => Trot(p, m, 1) },
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
-        { "slow|sneak|creep|tired|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
+        { "sneak|creep", 2, Sneak },
+        { "slow|tired|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 1.3f, Strafe },
         { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
     };
@@ -37,13 +38,22 @@ internal static partial class Mammals
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
     }
 
+    /// <summary>Slow, short, careful steps, each forefoot drawn up high before it is set down.</summary>
+    private static Pose Sneak(Pose p, Moment m)
+    {
+        Walk(p, m, 0.65f);
+        p[Channel.Foot, Pose.LeftFore].Y *= 2.2f;
+        p[Channel.Foot, Pose.RightFore].Y *= 2.2f;
+        return p;
+    }
+
     /// <summary>
     /// Steps to the right with the body square to the front: each right foot lifts and reaches out, and the left one follows and
     /// closes up to it without crossing, while the body leans the way it goes and the head looks a little along it.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        const float reach = 26, spread = 11, duty = 0.6f, lift = 16;
+        const float reach = 44, spread = 20, duty = 0.6f, lift = 22;
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
@@ -56,8 +66,8 @@ internal static partial class Mammals
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(2 + 2 * step, 2 + 2 * m.Sway(2, 0.32f)).Hips(1.5f * step, 0).Tilt(0, 0, 5 + 1.5f * step).Spine(0, 6)
-            .NeckLevel(IsLow(p) ? 0 : 20).Look(0, 22).EarsBack(-10).Tail(4, -24 + 6 * m.Sway());
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(3 * step, 0).Tilt(0, 0, 9 + 2 * step).Spine(0, 8)
+            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 26).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>

@@ -144,7 +144,7 @@ internal static partial class People
 
         if (m.Cue.Says("strafe|side ?step"))
         {
-            return SideStep(p, m, 130, 10, 3);
+            return SideStep(p, m, 95, 10, 3);
         }
 
         var size = m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
@@ -181,11 +181,11 @@ internal static partial class People
         new Gait([0, 0.5f, 0, 0], 0.6f, stride, lift).Step(Level(p), m, 0);
         var between = (p[Channel.Foot, 1].X - p[Channel.Foot].X) / 2;
         var swing = m.Sway(1, 0.75f);
-        // The arms hang loose and swing out a little as the legs part, to balance.
+        // The arms hang loose and swing out a little as the legs part, and further the lower it crouches, to balance.
         var spread = MathF.Abs(between) / stride * 4;
         p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(2 + crouch / 4, 0, -0.5f * between).Spine(0, 0, 0.6f * between)
-            .Look(0, 12, -0.2f * between).LeftHand(21 + 10 * spread - 4 * swing, -86, 10, 10, 0, 12)
-            .RightHand(21 + 10 * spread + 4 * swing, -86, 10, 10, 0, 12).Fingers(30, 6);
+            .Look(0, 12, -0.2f * between).LeftHand(21 + crouch + 10 * spread - 4 * swing, -86, 10, 10, 0, 12)
+            .RightHand(21 + crouch + 10 * spread + 4 * swing, -86, 10, 10, 0, 12).Fingers(30, 6);
         for (var foot = 0; foot < 2; foot++)
         {
             // The feet stand apart, and a lifted leg swings out from the hip, not up in front.
@@ -200,7 +200,7 @@ internal static partial class People
     {
         if (m.Cue.Says("strafe|side ?step"))
         {
-            return SideStep(p, m, 150, 20, 6);
+            return SideStep(p, m, 110, 20, 6);
         }
 
         var swing = m.Sway(1, 0.68f);
