@@ -28,7 +28,7 @@ internal static partial class Beasts
             "ground attack", 1.4f,
             Gesture(
                 p => p.Tilt(-12).Hips(0, 0, -6).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
-                p => Stooped(p).Hips(0, 0, 26).Jaw(42).Neck(-14),
+                p => Stooped(p).Hips(0, 0, 28).Jaw(42).Neck(-14),
                 p => Stooped(p).Hips(0, 0, 18).Head(0, 10, 25))
         },
         {
