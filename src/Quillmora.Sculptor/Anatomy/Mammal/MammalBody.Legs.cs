@@ -12,6 +12,8 @@ public sealed partial class MammalBody
 
     private bool IsHoofed => Legs.Foot is Foot.Hoof or Foot.Cloven;
 
+    private bool IsPaw => Legs.Foot == Foot.Paw;
+
     private Vector3 Shoulder => new(0.52f * Ribs, 1 - 0.6f * Depth, Z(1) - 0.16f * Depth);
 
     private static Section Level(float x, float y, float back, float front, float width, float egg = 0) =>
@@ -43,14 +45,13 @@ public sealed partial class MammalBody
         ];
         // Under the elbow the forearm is deepest, its flexors bellied out behind the bone; above the wrist a paw's is drawn in
         // to the bone in front and the tendon behind.
-        var isPaw = Legs.Foot == Foot.Paw;
-        var belly = new Vector3(0, 0, isPaw ? -0.14f * Arm : 0);
+        var belly = new Vector3(0, 0, IsPaw ? -0.14f * Arm : 0);
         _forearm =
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm),
-            new(leg.At(2.18f) + belly, MathF.Max((isPaw ? 0.84f : 0.74f) * Arm, Bone), (isPaw ? 1.08f : 1) * Arm, 0.1f),
-            new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, isPaw ? 0.4f : 0.55f), float.Lerp(Bone, Arm, isPaw ? 0.5f : 0.6f)),
-            new(leg.At(2.82f), (isPaw ? 0.86f : 1.06f) * Bone, (IsHoofed ? 1.28f : isPaw ? 1.04f : 1.16f) * Bone),
+            new(leg.At(2.18f) + belly, MathF.Max((IsPaw ? 0.84f : 0.74f) * Arm, Bone), (IsPaw ? 1.08f : 1) * Arm, 0.1f),
+            new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.4f : 0.55f), float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
+            new(leg.At(2.82f), (IsPaw ? 0.86f : 1.06f) * Bone, (IsHoofed ? 1.28f : IsPaw ? 1.04f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
         var triceps = Ovoid.Between(
@@ -65,7 +66,7 @@ public sealed partial class MammalBody
             .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
             .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
             .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
-        if (isPaw)
+        if (IsPaw)
         {
             // The point of the elbow stands clear behind the top of the forearm; the flexors' tendon runs from their belly to the
             // pad at the back of the wrist, which juts out over the pastern.
@@ -102,7 +103,6 @@ public sealed partial class MammalBody
         var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
 
         // On a slender leg the heel stands far out, and its tendon with it.
-        var isPaw = Legs.Foot == Foot.Paw;
         var lean = Ease.Step(0.2f, 0.09f, Bone / Legs.Hock);
         _thigh =
         [
@@ -113,7 +113,7 @@ public sealed partial class MammalBody
             Level(0.62f * Hips, knee.Y, fold, knee.Z + (IsHoofed ? 0.85f : 0.62f) * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
             Level(gaskin.X, gaskin.Y, gaskin.Z - 1.5f * Arm * bulk, gaskin.Z + 1.12f * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
             Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.5f * Bone, 1.15f * Bone, 0.35f),
-            new(hock + new Vector3(0, 0, -0.2f * lean * Bone), (isPaw ? 1 : 1.15f + 0.2f * lean) * Bone, (1.35f + 0.6f * lean) * Bone, 0.25f),
+            new(hock + new Vector3(0, 0, -0.2f * lean * Bone), (IsPaw ? 1 : 1.15f + 0.2f * lean) * Bone, (1.35f + 0.6f * lean) * Bone, 0.25f),
             new(leg.At(2) - new Vector3(0, MathF.Min(3.6f * Bone, 0.5f * hock.Y), 0), 0.8f * Bone, Bone),
         ];
         var heel = hock + new Vector3(0, 1.3f + 0.3f * lean, -0.5f - 1.1f * bend) * MathF.Min(Bone, 0.13f * Legs.Hock);
@@ -126,10 +126,10 @@ public sealed partial class MammalBody
             .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.36f : 1.12f)], Vector3.UnitY),
                 0.4f * Bone)
             .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
-            .Add(isPaw
+            .Add(IsPaw
                 ? new Tube(heel, 0.5f * Bone, leg.At(2.18f) - new Vector3(0, 0, 0.3f * Bone), 0.32f * Bone)
                 : new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
-        if (isPaw)
+        if (IsPaw)
         {
             // The second thigh bellies out behind the shin just below the stifle and narrows to the tendon, a cord that stands
             // clear of the bone down to the point of the hock.
@@ -151,19 +151,19 @@ public sealed partial class MammalBody
     private Section[] Cannon(Part leg, int station, float knob)
     {
         // A paw's pastern is slimmer than the wrist above it and the spread toes below it.
-        var (slim, ball) = (IsHoofed ? 0.86f : Legs.Foot == Foot.Paw ? 0.84f : 1, leg[station + 1]);
+        var (slim, ball) = (IsHoofed ? 0.86f : IsPaw ? 0.84f : 1, leg[station + 1]);
         var under = MathF.Min(2.6f * Bone / Vector3.Distance(leg[station], ball), 0.45f);
 
         // The flexor tendons stand behind a hoofed leg's cannon bone, and make it deep and flat.
         // A paw's pastern slopes forward from the wrist, so its sections lead the line between the joints.
         var (tendon, deep) = IsHoofed ? (new Vector3(0, 0, -0.1f * Bone), 1.07f)
-            : Legs.Foot == Foot.Paw ? (new Vector3(0, 0, 0.22f * Bone), 0.95f) : (default, 1.05f);
+            : IsPaw ? (new Vector3(0, 0, 0.22f * Bone), 0.95f) : (default, 1.05f);
         return
         [
             new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f),
             new(leg.At(station + under) + tendon, slim * Bone * 1.04f, (deep + 0.05f) * Bone, 0.12f, 0.3f),
             new(leg.At(station + 0.75f) + tendon, slim * Bone, deep * Bone, 0.1f, 0.3f),
-            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, (Legs.Foot == Foot.Paw ? slim + 0.06f : 1) * Bone, 1.05f * Bone),
+            new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, (IsPaw ? slim + 0.06f : 1) * Bone, 1.05f * Bone),
         ];
     }
 }

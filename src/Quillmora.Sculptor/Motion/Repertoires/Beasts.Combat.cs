@@ -15,9 +15,9 @@ internal static partial class Beasts
         p => p.Hips(0, -5, 8).NeckLevel(45).Neck(0, 14).Head(-26, 10, 8).Jaw(50).EarsBack(35).Tail(28, -15).Trunk(170).Wings(44, 10, 4));
 
     /// <summary>
-    /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind,
-    /// with the hind end buckling. The head is jerked away and ducked with the eyes shut and the mouth clamped, standing, the near forefoot is snatched up
-    /// and the far one planted wide to catch the weight; and it shakes its head as it gathers itself.
+    /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
+    /// end buckling. The head is jerked away and ducked, the eyes shut and the mouth clamped. Standing, it snatches up the near
+    /// forefoot and plants the far one wide to catch the weight; and it shakes its head as it gathers itself.
     /// </summary>
     public static Move Flinch => Blow((pose, m) =>
     {
