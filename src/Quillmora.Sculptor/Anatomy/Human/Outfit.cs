@@ -56,16 +56,17 @@ public sealed class Outfit(Person person)
     public Outfit OnArms(uint colour, Hem hem, Func<Vector3, float> thickness) =>
         Lay(person.Arm, person.ArmFrame, _arm, colour, hem, thickness);
 
-    public Outfit OnLegs(uint colour, Hem hem, Func<Vector3, float> thickness) =>
-        Lay(person.Leg, person.LegFrame, _leg, colour, hem, thickness);
+    public Outfit OnLegs(uint colour, Hem hem, Func<Vector3, float> thickness, float fall = 0) =>
+        Lay(person.Leg, person.LegFrame, _leg, colour, hem, thickness, fall);
 
     /// <summary>Trousers from a belt at <paramref name="waist"/> down into the boots.</summary>
     public Outfit Trousers(uint colour, float waist, float boots, float slack) =>
         OnTrunk(colour, Between(70, waist), point => 0.45f + 0.2f * Gathers(point, waist - 3, 3.5f)).OnLegs(colour,
             Between(boots - 2, waist - 3), point => 0.35f + slack * Ease.Step(95, 55, point.Y)
-                + (0.2f + 0.2f * slack) * (Folds(point, boots + 4, 14) + 0.5f * Folds(point, 82, 12))
-                + (0.25f + 0.2f * slack) * (Bunch(point, 50, 6, 2.3f, 0.2f, facing: -1) + 0.6f * Bunch(point, 55, 4, 3.2f, -0.3f, facing: 1)
-                    + Bunch(point, boots + 2.5f, 4.5f, 2.2f, 0.1f) + 0.8f * Pulls(point, waist - 6)));
+                + (0.25f + 0.25f * slack) * (Folds(point, boots + 4, 14) + 0.5f * Folds(point, 82, 12))
+                + (0.3f + 0.3f * slack) * (Bunch(point, 50, 6, 2.3f, 0.2f, facing: -1) + 0.6f * Bunch(point, 55, 4, 3.2f, -0.3f, facing: 1)
+                    + 1.3f * Bunch(point, boots + 2.5f, 4.5f, 2.2f, 0.1f) + 0.8f * Pulls(point, waist - 6)),
+            fall: 0.3f);
 
     public Outfit Belt(uint colour, float height)
     {
@@ -80,15 +81,16 @@ public sealed class Outfit(Person person)
             [
                 Section.Slice(-7, 8, -3, 3.4f, -0.15f, 0.4f), Section.Slice(1, 11, -3, 4.1f, -0.15f, 0.4f),
                 Section.Slice(7, 8, -3, 4.9f, -0.2f, 0.4f),
-                Section.Slice(13, 5.2f, -3, 5.6f, -0.1f, 0.4f), Section.Slice(21.6f, 4.8f, -2.4f, 4.4f, 0, 0.3f),
+                Section.Slice(13, 4.7f, -3, 5.3f, -0.1f, 0.4f), Section.Slice(19, 4.2f, -2.6f, 4.6f, 0, 0.3f),
+                Section.Slice(22, 3.4f, -2, 3.3f, 0.1f, 0.2f),
             ],
             Vector3.UnitZ);
         var sole = new Custom(upper.Bounds.Grown(1), point =>
             Ease.Max(upper.Distance(point with { Y = 1.4f }) - 0.5f, point.Y - 1.7f, 0.3f));
         var boot = new Clay(upper).Add(sole, 0.1f).Carve(Mass(new(0, -0.4f, 3), new(9, 1.4f, 3), square: 0.6f), 0.2f)
             .Cut(default, -Vector3.UnitY, 0.3f);
-        OnLegs(colour, Between(4, top), point => 0.85f + 0.2f * Folds(point, 12, 8))
-            .OnLegs(Darker(colour), Between(top - 3.5f, top), _ => 1.35f);
+        OnLegs(colour, Between(4, top), point => 0.6f + 0.25f * Folds(point, 12, 8))
+            .OnLegs(Darker(colour), Between(top - 3.5f, top), _ => 1f);
         person.Leg.Add(person.FootFrame.Place(boot), 1.5f * person.Body.Unit);
         _layers.Add((person.Leg, person.LegFrame, Between(-1, 9), colour));
         _layers.Add((person.Leg, person.LegFrame, Between(-1, 1.7f), 0x221C19));
@@ -163,14 +165,31 @@ public sealed class Outfit(Person person)
 
     private static uint Darker(uint colour) => colour - ((colour >> 2) & 0x3F3F3F);
 
-    private Outfit Lay(Part part, Frame frame, Clay flesh, uint colour, Hem hem, Func<Vector3, float> thickness)
+    /// <param name="fall">
+    /// For cloth that hangs from what it rests on, how much narrower it may grow for each unit that it falls: it bridges the
+    /// hollows beneath a bulge instead of following the flesh into them.
+    /// </param>
+    private Outfit Lay(Part part, Frame frame, Clay flesh, uint colour, Hem hem, Func<Vector3, float> thickness, float fall = 0)
     {
+        const int Drops = 4;
+        const float Drop = 3.5f;
         _layers.Add((part, frame, hem, colour));
         part.Add(frame.Place(new Custom(flesh.Bounds.Grown(2), point =>
         {
             point = part == person.Trunk ? point.Folded() : point;
             var outside = hem(point);
-            return outside > 6 ? outside : Ease.Max(flesh.Distance(point) - thickness(point), outside, 0.5f);
+            if (outside > 6)
+            {
+                return outside;
+            }
+
+            var cloth = flesh.Distance(point);
+            for (var i = 1; i <= Drops && fall > 0; i++)
+            {
+                cloth = MathF.Min(cloth, flesh.Distance(point + new Vector3(0, i * Drop, 0)) + fall * i * Drop);
+            }
+
+            return Ease.Max(cloth - thickness(point), outside, 0.5f);
         })));
         return this;
     }

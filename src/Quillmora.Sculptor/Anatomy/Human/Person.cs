@@ -12,14 +12,19 @@ public sealed class Person
     /// <param name="lashRow">The skin row of the eyelashes, if they have one of their own.</param>
     public Person(Maquette figure, Physique build, int? lashRow = null)
     {
-        (Build, Body) = (build, build.Frame);
+        // The trunk, arms and head are measured on a longer figure than the legs, and the whole is brought back to its height:
+        // the legs then reach about half way up to the top of the thigh bone.
+        var legs = Frame.Upright(build.Frame.Unit * 180 / (180 + UpperGrowth * (180 - Human.Leg.Hip.Y)));
+        (Build, Body) = (build, legs.Moved(new(0, -UpperGrowth * Human.Leg.Hip.Y, 0), 1 + UpperGrowth));
         var unit = Body.Unit;
-        HeadFrame = Body.Moved(new(0, build.Of(167.8f, 167.4f), build.Of(0.1f, -0.3f)), 1.03f);
+
+        // An adult's head goes seven and a half times into the height.
+        HeadFrame = Body.Moved(new(0, build.Of(167.8f, 167.4f), build.Of(0.1f, -0.3f)), 1.06f);
         EarFrame = HeadFrame.Moved(new(build.Of(6.95f, 6.75f), -1.8f, 0.1f), build.Of(0.97f, 0.88f))
             .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
         ArmFrame = Body.Moved(Human.Arm.Shoulder(build)).Turned(Vector3.UnitZ, Human.Arm.Spread);
-        LegFrame = Body.Moved(new(Human.Leg.Stance(build), 0, 0));
-        FootFrame = LegFrame.Moved(Human.Leg.Ankle with { Y = 0 }, build.Of(1, 0.92f));
+        LegFrame = legs.Moved(new(Human.Leg.Stance(build), 0, 0));
+        FootFrame = LegFrame.Moved(Human.Leg.Ankle with { Y = 0 }, build.Of(1.03f, 0.94f));
 
         Trunk = figure.Part("trunk", null, 0, [.. Torso.Spine.Select(Body.At)]).Add(Body.Place(Torso.Trunk(build)));
         Neck = figure.Part("neck", Trunk, 3 * unit, Trunk.Tip, Body.At(0, 156.5f, -2), HeadFrame.At(0, -4.5f, -1));
@@ -43,6 +48,9 @@ public sealed class Person
         Refine(figure);
         figure.Roles = Roles;
     }
+
+    /// <summary>How much longer than the legs' measurements say the body above them is.</summary>
+    private const float UpperGrowth = 0.045f;
 
     public Physique Build { get; }
 

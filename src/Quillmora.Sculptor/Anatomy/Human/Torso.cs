@@ -17,7 +17,7 @@ internal static class Torso
 
         // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip.
         clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
-        clay.Add(Cord((1, build.Of(154.5f, 152), -4.6f, 2.2f), (6.5f, build.Of(150.2f, 148.6f), -4.4f, 3),
+        clay.Add(Cord((1, build.Of(156, 153.5f), -4.8f, 2.5f), (6.5f, build.Of(151.2f, 149.5f), -4.5f, 3.2f),
             (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 3);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
@@ -31,9 +31,10 @@ internal static class Torso
         if (draped)
         {
             clay.Add(Mass(new(0, 92.5f, -6.5f), new(9, 9, build.Of(6, 6.8f))), 2);
-            // Over the breasts cloth spans the cleft between them and the crease beneath.
+            // Over the breasts cloth spans the cleft between them and falls from their fullest part, bridging the crease beneath.
             return build.IsFemale
-                ? clay.Add(Breast(), 1.8f).Add(Cord((0, 128.8f, 7.6f, 4.6f), (7.5f, 128.6f, 7.8f, 5.4f)), 5)
+                ? clay.Add(Breast(), 2.4f).Add(Cord((0, 127.8f, 7, 4.4f), (8, 127.2f, 7.2f, 5.2f)), 5)
+                    .Add(Cord((0.5f, 125, 5.4f, 5), (6.8f, 124.2f, 5, 5.4f), (6.5f, 119.5f, 2.6f, 6.4f)), 4)
                 : clay.Add(Mass(new(0, 134, 5), new(15.5f, 12, 7.4f), pitch: -14, square: 0.5f), 2);
         }
 
@@ -44,7 +45,7 @@ internal static class Torso
 
     public static Clay Neck(Physique build)
     {
-        var (width, throat) = build.Of((5.9f, 4.2f), (4.8f, 3.2f));
+        var (width, throat) = build.Of((6.4f, 4.5f), (5.2f, 3.5f));
         var nape = build.Of(-7.2f, -6.4f);
         return new Clay(
                 Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width),
@@ -116,7 +117,7 @@ internal static class Torso
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
-            clay.Add(Breast(), 1.8f);
+            clay.Add(Breast(), 2.1f);
             return;
         }
 
@@ -128,10 +129,13 @@ internal static class Torso
         }
     }
 
-    /// <summary>It rests on the pectoral from the second rib to the sixth, fullest below the nipple, and its tail runs up to the armpit.</summary>
-    private static Clay Breast() => new Clay(Mass(new(7.5f, 128.6f, 7.3f), new(5.7f, 5.2f, 4.9f), yaw: 24))
-        .Add(Mass(new(7.2f, 133.4f, 5.2f), new(6.2f, 8, 2.9f), pitch: -28, yaw: 20), 2.5f)
-        .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
+    /// <summary>
+    /// It rests on the pectoral from the second rib to the sixth and its tail runs up to the armpit. Its weight settles it into a
+    /// drop: the slope above is long and nearly flat, the fullness lies below the nipple, and the pair look a little outwards.
+    /// </summary>
+    private static Clay Breast() => new Clay(Mass(new(8, 127.4f, 6.6f), new(6, 5, 4.5f), pitch: 10, yaw: 28))
+        .Add(Mass(new(7.6f, 132.6f, 5), new(6.6f, 8.6f, 2.7f), pitch: -32, yaw: 22), 3.2f)
+        .Add(Mass(new(12.2f, 131.8f, 3), new(3.6f, 4.4f, 2.4f), roll: -35), 2.2f);
 
     private static void Back(Clay clay, Physique build, float shoulder)
     {
