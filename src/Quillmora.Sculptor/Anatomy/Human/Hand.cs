@@ -35,10 +35,10 @@ public sealed class Hand
             // The ball of the thumb is a long wedge of muscle that swells from the side of the wrist along the palm's side of the
             // metacarpal and thins out under its knuckle, with a lesser mass on the palm's side of it; the web that ties the
             // thumb to the palm runs from its knuckle to the root of the first finger.
-            var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f)
+            var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f, knuckles: 0.75f)
                 .Add(new Tube(joints[0], 1.05f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(1.3f, 0.5f, -0.9f), new(4.5f, 4.1f, -1.45f), 1.2f * Slenderness, 0.9f), 1.3f)
-                .Add(Ovoid.Between(new(0.6f, 1.2f, -1.0f), new(2.6f, 4.6f, -1.0f), 0.95f * Slenderness, 0.75f), 0.8f)
+                .Add(Ovoid.Between(new(1.1f, -0.6f, -0.8f), new(4.5f, 4.1f, -1.45f), 1.0f * Slenderness, 0.8f), 2.2f)
+                .Add(Ovoid.Between(new(0.6f, 1.2f, -1.0f), new(2.6f, 4.6f, -1.0f), 0.75f * Slenderness, 0.65f), 1.3f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.5f);
         }
@@ -58,7 +58,7 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.34f), joints[^1] - along * 0.26f, back.SquareTo(along), tipRadius,
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.4f), joints[^1] - along * 0.14f, back.SquareTo(along), tipRadius,
                 _nailDetail);
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -72,9 +72,9 @@ public sealed class Hand
     public IReadOnlyList<Part> Digits { get; }
 
     /// <summary>A man's fingers are thicker for their length, a woman's slimmer and more tapered.</summary>
-    private float Slenderness => _build.Of(1.08f, 0.82f);
+    private float Slenderness => _build.Of(1.02f, 0.88f);
 
-    private float Taper => _build.Of(0.78f, 0.64f);
+    private float Taper => _build.Of(0.74f, 0.68f);
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);
@@ -134,11 +134,17 @@ public sealed class Hand
         var across = Vector3.Cross(along, back);
 
         // The nail is let into a bed, under a fold of skin at its root and sides, and stands only a little proud of the bed.
-        // A coarse mesh cannot hold the bed, so there the nail lies flush and its free edge stays short.
+        // A coarse mesh cannot hold the bed, and would show its rim as a dark crack, so there the nail lies flush on the skin and
+        // its free edge stays short.
         var fine = detail >= 8;
-        var (length, depth, reach) = (Vector3.Distance(root, end), (fine ? 0.3f : 0.05f) * radius, 0.4f * radius);
-        var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
-        clay.Carve(Ovoid.Between(top - along * 0.78f * length, top + along * 0.78f * length, 0.95f * radius, reach, across), 0.06f * radius);
+        if (fine)
+        {
+            var (length, depth, reach) = (Vector3.Distance(root, end), 0.3f * radius, 0.4f * radius);
+            var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
+            clay.Carve(Ovoid.Between(top - along * 0.78f * length, top + along * 0.78f * length, 0.95f * radius, reach, across),
+                0.06f * radius);
+        }
+
         return Piece.Sheet(At, 0.035f, detail, detail / 2 + 2) with
         {
             Tag = "nail",
@@ -147,7 +153,7 @@ public sealed class Hand
             Anchor = end,
 
             // A little darker than the skin, and lightest at its free edge, so that it reads in the plain skin too.
-            Shade = t => 0.86f + 0.14f * Ease.Step(0.6f, 0.9f, t),
+            Shade = t => 0.9f + 0.1f * Ease.Step(0.6f, 0.9f, t),
             Tint = t =>
             Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t)
         };
@@ -160,7 +166,7 @@ public sealed class Hand
 
             // The free edge runs straight on where the fingertip curves away beneath it.
             var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.7f : 0.6f)));
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.13f : 0.01f) * radius
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.13f : 0.05f) * radius
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
@@ -184,7 +190,8 @@ public sealed class Hand
     }
 
     /// <summary>Shafts that narrow between their joints, with a knuckle on the back of each joint and a pad under each bone.</summary>
-    private Clay SculptDigit(Vector3[] joints, Vector3 back, float radius, float tipShare)
+    /// <param name="knuckles">The size of the knuckles, which on the thumb are lower than on the fingers.</param>
+    private Clay SculptDigit(Vector3[] joints, Vector3 back, float radius, float tipShare, float knuckles = 1)
     {
         var bones = joints.Length - 1;
         var across = Vector3.Cross((joints[1] - joints[0]).Normalized(), back);
@@ -193,9 +200,9 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints.
-            sections.Add(new Section(joints[i], Radius(i) * 1.03f, Radius(i) * 0.9f, 0, Square));
-            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.87f, Radius(i + 0.5f) * 0.77f, 0.08f,
-                Square + 0.1f));
+            sections.Add(new Section(joints[i], Radius(i) * 1.02f, Radius(i) * 0.9f, 0, Square));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.93f, Radius(i + 0.5f) * 0.8f, 0.08f,
+                Square + 0.15f));
         }
 
         var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.92f, Radius(bones) * 0.74f, 0, Square)], across));
@@ -205,9 +212,9 @@ public sealed class Hand
             // A pad under each bone, fullest at the fingertip, and a hard, flat-topped knuckle on the back of each joint, the
             // first the broadest.
             var isTip = i == bones - 1;
-            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.92f : 0.88f), size * (isTip ? 0.74f : 0.8f),
-                size * (isTip ? 0.64f : 0.6f), across), 0.12f);
-            var knuckle = i == 0 ? 1.15f : 1;
+            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * (isTip ? 0.68f : 0.8f),
+                size * (isTip ? 0.58f : 0.6f), across), 0.12f);
+            var knuckle = (i == 0 ? 1.15f : 1) * knuckles;
             clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f, Radius(i) * knuckle * new Vector3(_build.Of(0.58f, 0.46f), 0.34f, 0.42f),
                 Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back), square: _build.Of(0.6f, 0.4f)), 0.1f);
         }
@@ -222,8 +229,8 @@ public sealed class Hand
         return clay;
 
         // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
-        static float Creases(float along, float height) => -0.055f * Ease.Band(along, 0.2f) * Ease.Step(-0.1f, -0.6f, height)
-            - 0.025f * Ease.Band(along - 0.38f, 0.14f) * Ease.Step(-0.1f, -0.6f, height);
+        static float Creases(float along, float height) => -0.035f * Ease.Band(along, 0.2f) * Ease.Step(-0.1f, -0.6f, height)
+            - 0.02f * Ease.Band(along - 0.38f, 0.14f) * Ease.Step(-0.1f, -0.6f, height);
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
     }

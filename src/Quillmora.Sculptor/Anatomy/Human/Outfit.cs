@@ -66,7 +66,7 @@ public sealed class Outfit(Person person)
                 + (0.25f + 0.25f * slack) * (Folds(point, boots + 4, 14) + 0.5f * Folds(point, 82, 12))
                 + (0.3f + 0.3f * slack) * (Bunch(point, 50, 6, 2.3f, 0.2f, facing: -1) + 0.6f * Bunch(point, 55, 4, 3.2f, -0.3f, facing: 1)
                     + 1.3f * Bunch(point, boots + 2.5f, 4.5f, 2.2f, 0.1f) + 0.8f * Pulls(point, waist - 6)),
-            fall: 0.3f);
+            fall: 0.45f);
 
     public Outfit Belt(uint colour, float height)
     {

@@ -19,7 +19,7 @@ public sealed class Person
         var unit = Body.Unit;
 
         // An adult's head goes seven and a half times into the height.
-        HeadFrame = Body.Moved(new(0, build.Of(167.8f, 167.4f), build.Of(0.1f, -0.3f)), 1.06f);
+        HeadFrame = Body.Moved(new(0, build.Of(167.8f, 167.4f), build.Of(0.1f, -0.3f)), build.Of(1.05f, 1.04f));
         EarFrame = HeadFrame.Moved(new(build.Of(6.95f, 6.75f), -1.8f, 0.1f), build.Of(0.97f, 0.88f))
             .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
         ArmFrame = Body.Moved(Human.Arm.Shoulder(build)).Turned(Vector3.UnitZ, Human.Arm.Spread);

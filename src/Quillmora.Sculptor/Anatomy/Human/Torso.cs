@@ -133,9 +133,9 @@ internal static class Torso
     /// It rests on the pectoral from the second rib to the sixth and its tail runs up to the armpit. Its weight settles it into a
     /// drop: the slope above is long and nearly flat, the fullness lies below the nipple, and the pair look a little outwards.
     /// </summary>
-    private static Clay Breast() => new Clay(Mass(new(8, 127.4f, 6.6f), new(6, 5, 4.5f), pitch: 10, yaw: 28))
-        .Add(Mass(new(7.6f, 132.6f, 5), new(6.6f, 8.6f, 2.7f), pitch: -32, yaw: 22), 3.2f)
-        .Add(Mass(new(12.2f, 131.8f, 3), new(3.6f, 4.4f, 2.4f), roll: -35), 2.2f);
+    private static Clay Breast() => new Clay(Mass(new(7.8f, 127.4f, 6.6f), new(5.8f, 5, 4.5f), pitch: 10, yaw: 28))
+        .Add(Mass(new(7.4f, 132.6f, 5), new(6.4f, 8.6f, 2.7f), pitch: -32, yaw: 22), 3.2f)
+        .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
 
     private static void Back(Clay clay, Physique build, float shoulder)
     {

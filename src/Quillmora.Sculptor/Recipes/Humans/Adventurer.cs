@@ -44,7 +44,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         (hair.Row, person.Eyes.Row, person.Eyes.Twin!.Row) = (10, 14, 12);
         var (trunk, leg) = (person.Trunk, person.Leg);
         return new Outfit(person)
-            .Trousers(Trousers, waist: 103, boots: 27, slack: 1.1f)
+            .Trousers(Trousers, waist: 103, boots: 27, slack: 0.7f)
             .OnTrunk(Shirt, p => MathF.Max(102 - p.Y, -Neckline(p, 139, 2.1f)), p =>
                 0.75f + 0.3f * Folds(p, 109, 18) + 0.55f * Gathers(p, 106, 4.5f) + 0.9f * Ease.Band(p.Y - 106.5f, 3.5f)
                 + 0.3f * Ease.Step(1.9f, 1.2f, p.X) * Ease.Step(0, 5, p.Z))
