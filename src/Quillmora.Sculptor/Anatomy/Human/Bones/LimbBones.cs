@@ -48,23 +48,23 @@ internal static class LimbBones
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
         .Add(new Ovoid(new(2.8f, 87, -1.4f), 0.8f), 0.8f)
-        .Add(Mass(new(-1.2f, 51, 0), new(1.6f, 2.4f, 2.9f)), 1.8f)
-        .Add(Mass(new(2.9f, 51, 0), new(1.6f, 2.3f, 2.9f)), 1.4f);
+        .Add(Mass(new(-1.2f, 51.2f, -0.3f), new(1.7f, 2, 2.7f), square: 0.25f), 1.8f)
+        .Add(Mass(new(2.9f, 51.2f, -0.3f), new(1.7f, 1.9f, 2.7f), square: 0.25f), 1.4f);
 
     /// <summary>The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, and the fibula beside it.</summary>
     public static Form Shin() =>
-        new Clay(Cord((0.8f, 45, 0.2f, 2), (0.7f, 37, 0.4f, 1.35f), (0.9f, 28, -0.2f, 1.15f), (1.2f, 18, -1.5f, 0.95f), (1.3f, 11, -2.1f, 1.45f)))
+        new Clay(Cord((0.8f, 45, 0.2f, 2.1f), (0.7f, 37, 0.4f, 1.5f), (0.9f, 28, -0.2f, 1.3f), (1.2f, 18, -1.5f, 1.05f), (1.3f, 11, -2.1f, 1.5f)))
         .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
         .Add(Mass(new(0.9f, 43.6f, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
         .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
         .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
         // The fibula's head is tucked under the back of the outer condyle, and its foot lies in a notch of the tibia as the outer ankle.
-        .Add(Cord((3.7f, 45.6f, -1.9f, 1.15f), (3.9f, 42, -2, 0.75f), (3.8f, 27, -2.4f, 0.62f), (3.3f, 14, -2.6f, 0.62f),
-            (3.4f, 9.8f, -2.8f, 0.85f), (3.6f, 7.6f, -3, 1)), 0.55f)
+        .Add(Cord((3.7f, 45.6f, -1.9f, 1.3f), (3.9f, 42, -2, 0.9f), (3.8f, 27, -2.4f, 0.78f), (3.3f, 14, -2.6f, 0.74f),
+            (3.3f, 9.8f, -2.7f, 0.95f), (3.5f, 7.6f, -2.9f, 1.05f)), 0.8f)
         .Add(Mass(new(3, 46.2f, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
         .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
 
-    public static Form Patella() => new Ovoid(new(0.8f, 51.6f, 3.8f), new(2, 2.1f, 0.9f), egg: 0.25f);
+    public static Form Patella() => new Ovoid(new(0.8f, 51.6f, 3.3f), new(2, 2.1f, 0.9f), egg: 0.25f);
 
     /// <summary>The heel, the ankle bone and the small bones of the instep.</summary>
     public static Form Tarsus() => new Clay(Cord((0.3f, 2.2f, -3.9f, 1.9f), (0.5f, 3.2f, -1, 1.55f), (1.1f, 3.2f, 2.2f, 1.3f)))
