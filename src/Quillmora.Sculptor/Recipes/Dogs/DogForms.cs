@@ -89,8 +89,9 @@ public static class DogForms
     }
 
     /// <summary>
-    /// A long soft lock of hair along a path, lying with its breadth along <paramref name="across"/>: flat, fullest a little
-    /// below its root, fluted from end to end where its strands part, and tapering to an uneven tip.
+    /// A long soft lock of hair along a path, a little broader along <paramref name="across"/> than it is thick: full just below its
+    /// root, where it leaves the coat, and drawing in to a fine uneven point as its strands thin out, with shallow flutes where
+    /// they part.
     /// </summary>
     public static Piece Tress(IReadOnlyList<Vector3> path, Vector3 across, float width, int sides = 12)
     {
@@ -101,14 +102,13 @@ public static class DogForms
             var t = i / (rings - 1f);
             var axis = (Curves.Through(path, t + 0.03f) - Curves.Through(path, t - 0.03f)).Normalized();
             across = across.SquareTo(axis);
-            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.55f, 0.95f, 1, 0.95f, 0.85f, 0.66f, 0.3f));
+            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.6f, 0.97f, 1, 0.92f, 0.78f, 0.55f, 0.12f));
             stack[i] = [.. Enumerable.Range(0, sides).Select(side =>
             {
                 // Every other line of vertices lies in a flute, and ends short of its neighbours.
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-                var reach = 1 - 0.015f * (side % 2) * t;
-                var thickness = 0.32f * half * (side % 2 == 0 ? 1 : 0.6f) * (1 - 0.7f * t * t);
-                return Curves.Through(path, t * reach) + across * cos * half + up * sin * thickness;
+                var (reach, depth) = (1 - 0.02f * (side % 2) * t, side % 2 == 0 ? half : 0.86f * half);
+                return Curves.Through(path, t * reach) + (across * cos + 0.72f * up * sin) * depth;
             })];
         }
 
