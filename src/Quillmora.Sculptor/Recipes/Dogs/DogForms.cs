@@ -20,7 +20,7 @@ public static class DogForms
         neck.Add(new Tube([new(withers, girth), new(nape, girth), new(poll, girth)]), 0.6f * girth);
         body.Trunk.Add(new Tube(back, girth, withers, girth), 0.6f * girth);
         var throat = neck.Surface(neck.At(2.2f), -crest) + 0.9f * girth * crest;
-        neck.Add(new Tube(throat, 0.8f * girth, head.At(0, -0.8f * build.Head.Depth, 0.3f), 0.75f * girth), girth);
+        neck.Add(new Tube(throat, 0.65f * girth, head.At(0, -0.8f * build.Head.Depth, 0.3f), 0.6f * girth), girth);
         body.AddPads(0x3A3030);
         return body;
     }
