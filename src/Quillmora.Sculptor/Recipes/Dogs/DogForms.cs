@@ -102,7 +102,7 @@ public static class DogForms
             var t = i / (rings - 1f);
             var axis = (Curves.Through(path, t + 0.03f) - Curves.Through(path, t - 0.03f)).Normalized();
             across = across.SquareTo(axis);
-            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.6f, 0.97f, 1, 0.92f, 0.78f, 0.55f, 0.12f));
+            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.6f, 0.97f, 1, 0.92f, 0.8f, 0.6f, 0.24f));
             stack[i] = [.. Enumerable.Range(0, sides).Select(side =>
             {
                 // Every other line of vertices lies in a flute, and ends short of its neighbours.
@@ -129,7 +129,7 @@ public static class DogForms
             // Each lock rises from under the coat, so that the fringe grows out of it instead of hanging from a seam.
             Vector3[] path = [root - way * 0.3f * drop - 0.3f * width * outwards, root + way * 0.3f * drop + 0.15f * width * outwards,
                 root + way * drop + 0.1f * width * outwards];
-            var tress = Tress(path, Vector3.Cross(outwards, way), width * (0.85f + 0.3f * Grain.Chance(i, 13)), sides: 8);
+            var tress = Tress(path, Vector3.Cross(outwards, way), width * (0.85f + 0.3f * Grain.Chance(i, 13)), sides: 6);
 
             // A part on the middle line wears the fringe on both sides; a leg's twin copies it.
             _ = part.Twin is null ? part.AddBoth(tress) : part.Add(tress);

@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.3f, Depth: 0.6f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.12f, Definition = 0.5f },
+        new Torso(Length: 1.18f, Depth: 0.6f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.12f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.19f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.14f)
         {
             Angulation = 1.1f,
@@ -114,22 +114,24 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddWhiskers(MammalHead head)
     {
         var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]), head.MouthAt(0.9f));
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var (outward, fall) = (0.07f + 0.045f * i, 0.4f + 0.04f * i + 0.06f * Grain.Chance(i, 7));
-            Vector3[] path = [head.At(outward, nose.Y - 0.1f, 0.95f - 0.025f * i),
-                head.At(outward + 0.03f + 0.008f * i, nose.Y - 0.25f, 0.92f - 0.03f * i),
-                head.At(outward + 0.03f + 0.015f * i, nose.Y - fall, 0.86f - 0.045f * i)];
-            head.Skull.AddBoth(DogForms.Tress(path, head.Way(1, 0, -0.4f), 0.15f * length, sides: 8));
+            // Each leaves the side of the nose a little outwards before it falls, the outer ones further back over the cheeks.
+            var (outward, fall) = (0.06f + 0.035f * i, 0.36f + 0.035f * i + 0.1f * Grain.Chance(i, 7));
+            Vector3[] path = [head.At(outward, nose.Y - 0.08f, 0.95f - 0.02f * i),
+                head.At(outward + 0.025f + 0.005f * i, nose.Y - 0.2f, 0.93f - 0.025f * i),
+                head.At(outward + 0.03f + 0.008f * i, nose.Y - 0.6f * fall, 0.89f - 0.04f * i),
+                head.At(outward + 0.025f + 0.01f * i, nose.Y - fall, 0.87f - 0.05f * i)];
+            head.Skull.AddBoth(DogForms.Tress(path, head.Way(1, 0, -0.4f), (0.1f + 0.02f * Grain.Chance(i, 3)) * length, sides: 6));
         }
 
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 8; i++)
         {
-            var aside = (i - 2.5f) / 2.5f;
-            var fall = 0.46f - 0.08f * aside * aside + 0.06f * Grain.Chance(i, 8);
+            var aside = (i - 3.5f) / 3.5f;
+            var fall = 0.44f - 0.1f * aside * aside + 0.1f * Grain.Chance(i, 8);
             Vector3[] path = [head.At(0.1f * aside, chin - 0.02f, 0.9f), head.At(0.14f * aside, chin - 0.2f, 0.91f),
                 head.At(0.17f * aside, chin - fall, 0.86f)];
-            head.Jaw.Add(DogForms.Tress(path, head.Way(1, 0, 0.2f * aside), 0.15f * length, sides: 8));
+            head.Jaw.Add(DogForms.Tress(path, head.Way(1, 0, 0.2f * aside), (0.1f + 0.02f * Grain.Chance(i, 4)) * length, sides: 6));
         }
     }
 
@@ -142,17 +144,17 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
         ear.Add(new Tube([new(ear.At(0.3f), 0.09f * length, 0.2f * length), new(ear.At(1.2f), 0.14f * length, 0.28f * length),
             new(ear.At(2.4f), 0.12f * length, 0.26f * length)], new(1, 1, 0)), 0.04f);
-        for (var i = 0; i < 11; i++)
+        for (var i = 0; i < 15; i++)
         {
             // The front locks hang straight; those further back lie over the neck and sweep further back.
             // Each rises from within the hair of the skull, so that no lock shows a cut root.
-            var (back, station) = (i / 10f, 0.2f + 0.3f * (i % 3));
+            var (back, station) = (i / 14f, 0.2f + 0.3f * (i % 3));
             var root = ear.At(station) + length * new Vector3(0.03f, 0.02f, 0.18f - 0.42f * back);
             var drop = length * (1.3f + 0.15f * Grain.Chance(i, 9) - 0.25f * back);
             Vector3[] path = [root + length * new Vector3(-0.09f, 0.03f, 0), root + new Vector3(0.03f * length, -0.4f * drop, -0.12f * back * length),
                 root + new Vector3((0.04f - 0.02f * back) * length, -0.75f * drop, -0.3f * back * length),
                 root + new Vector3((0.03f - 0.03f * back) * length, -drop, (0.04f - 0.5f * back) * length)];
-            ear.Add(DogForms.Tress(path, new(0.2f, 0, 1), (0.24f + 0.05f * (i % 2)) * length, sides: 8));
+            ear.Add(DogForms.Tress(path, new(0.2f, 0, 1), (0.17f + 0.04f * (i % 2)) * length, sides: 6));
         }
     }
 
@@ -191,21 +193,21 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
         // The breast hair falls between the forelegs, and the hair of the seat over the backs of the thighs.
         var breast = body.Breast;
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var aside = (i - 2) / 2f;
-            var root = breast + new Vector3(0.09f * aside, 0.08f, -0.02f);
-            var tip = new Vector3(0.1f * aside, hem + 0.05f + 0.04f * Grain.Chance(i, 3), breast.Z + 0.04f);
-            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) + new Vector3(0, 0, 0.05f), tip], Vector3.UnitX, 0.12f, sides: 8));
+            var aside = (i - 3) / 3f;
+            var root = breast + new Vector3(0.1f * aside, 0.08f, -0.02f);
+            var tip = new Vector3(0.11f * aside, hem + 0.04f + 0.08f * Grain.Chance(i, 3), breast.Z + 0.04f);
+            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) + new Vector3(0, 0, 0.05f), tip], Vector3.UnitX, 0.08f, sides: 6));
         }
 
         var seat = trunk.Surface(new Vector3(0, middle + 0.05f, body.Z(0.1f)), -Vector3.UnitZ);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var aside = (i - 1.5f) / 1.5f;
-            var root = seat + new Vector3(0.1f * aside, 0.06f - 0.04f * aside * aside, 0.02f);
-            var tip = new Vector3(0.16f * aside, hem + 0.14f + 0.05f * Grain.Chance(i, 4), seat.Z - 0.06f);
-            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) - new Vector3(0, 0, 0.06f), tip], Vector3.UnitX, 0.13f, sides: 8));
+            var aside = (i - 3) / 3f;
+            var root = seat + new Vector3(0.11f * aside, 0.06f - 0.04f * aside * aside, 0.02f);
+            var tip = new Vector3(0.17f * aside, hem + 0.12f + 0.08f * Grain.Chance(i, 4), seat.Z - 0.06f);
+            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) - new Vector3(0, 0, 0.06f), tip], Vector3.UnitX, 0.08f, sides: 6));
         }
 
         Section Slice(float share)
@@ -236,7 +238,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var chance = Grain.Chance(index, rank, 5);
             var end = hem + 0.06f * chance + 0.12f * near + (rank == 0 ? 0.06f * Grain.Chance(index, 7) : 0);
             var from = 12 + 26 * rank;
-            var thick = 0.05f - 0.012f * rank;
+            var thick = (0.05f - 0.012f * rank) * (0.6f + 0.8f * Grain.Chance(index, rank, 8));
             // Neighbouring locks gather into hanks that lean together, and part between them.
             swing += 0.05f * (Grain.Chance(index, rank, 6) - 0.5f) + 0.05f * MathF.Sin(14 * z + 1.7f * rank);
             List<Vector3> path = [];
