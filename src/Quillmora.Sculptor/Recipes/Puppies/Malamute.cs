@@ -36,7 +36,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.7f, Carriage: 62, Curl: 130, 0.12f, 0.18f, 0.22f, 0.19f, 0.07f));
+        new Tail(Length: 0.7f, Carriage: 62, Curl: 130, 0.1f, 0.15f, 0.18f, 0.15f, 0.06f));
 
     public override void Sculpt(Maquette figure)
     {
