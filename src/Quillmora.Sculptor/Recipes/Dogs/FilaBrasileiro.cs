@@ -23,7 +23,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Depth = 0.68f,
             Muzzle = 0.42f,
             MuzzleWidth = 0.5f,
-            MuzzleDepth = 0.44f,
+            MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
             Bridge = 0.01f,
