@@ -12,11 +12,11 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.158f, FootWidth: 0.13f)
         {
             Claws = 0.1f,
-            Angulation = 1.2f,
+            Angulation = 1.3f,
             Thigh = 1.1f,
             Stance = 0.11f,
         },
-        new Neck(Length: 0.35f, Rise: 54, Depth: 0.3f, Width: 0.27f) { Arch = 0.015f },
+        new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.27f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,

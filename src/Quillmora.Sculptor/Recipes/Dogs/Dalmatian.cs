@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -11,11 +12,11 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         new Torso(Length: 1.08f, Depth: 0.44f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.073f, Forearm: 0.13f, FootWidth: 0.113f)
         {
-            Angulation = 1.2f,
+            Angulation = 1.35f,
             Claws = 0.08f,
             Stance = 0.07f,
         },
-        new Neck(Length: 0.36f, Rise: 50, Depth: 0.235f, Width: 0.19f) { Arch = 0.01f },
+        new Neck(Length: 0.36f, Rise: 46, Depth: 0.225f, Width: 0.185f) { Arch = 0.025f },
         new Head(Length: 0.415f, Pitch: 10, Width: 0.56f, Depth: 0.55f, Muzzle: 0.41f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
         {
             IsCanine = true,
@@ -39,8 +40,17 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         figure.Coat("normal1", new Pelage(body).Paint(spot =>
         {
             var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;
-            var spots = spot.On("ear") > 0 ? spot.Spots(0.035f, 0.42f) : spot.Spots(isFine ? 0.042f : 0.072f, isFine ? 0.3f : 0.38f);
+            var spots = spot.On("ear") > 0 ? spot.Spots(0.035f, 0.42f) : isFine ? spot.Spots(0.042f, 0.3f) : BodySpots(spot);
             return Color.Hex(0xF1EEE8).With(0x1E1C1E, spots);
         }, length: 0.02f, contrast: 0.04f), 0.35f);
+
+        // Over the body the spots are uneven in size and spread: the large ones thin out where the small ones crowd.
+        static float BodySpots(Spot spot)
+        {
+            var crowd = Grain.Smooth(spot.Position * 5);
+            var large = spot.Spots(0.09f, 0.34f) * Ease.Step(-0.35f, 0.05f, crowd);
+            var small = spot.Spots(0.05f, 0.3f) * Ease.Step(0.3f, -0.1f, crowd);
+            return Ease.Step(0.45f, 0.55f, MathF.Max(large, small));
+        }
     }
 }

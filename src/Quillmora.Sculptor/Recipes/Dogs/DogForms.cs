@@ -20,7 +20,7 @@ public static class DogForms
         neck.Add(new Tube([new(withers, girth), new(nape, girth), new(poll, girth)]), 0.6f * girth);
         body.Trunk.Add(new Tube(back, girth, withers, girth), 0.6f * girth);
         var throat = neck.Surface(neck.At(2.2f), -crest) + 0.9f * girth * crest;
-        neck.Add(new Tube(throat, 0.8f * girth, head.At(0, -0.8f * build.Head.Depth, 0.3f), 0.75f * girth), girth);
+        neck.Add(new Tube(throat, 0.65f * girth, head.At(0, -0.8f * build.Head.Depth, 0.3f), 0.6f * girth), girth);
         body.AddPads(0x3A3030);
         return body;
     }
@@ -89,10 +89,11 @@ public static class DogForms
     }
 
     /// <summary>
-    /// A long soft lock of hair along a path, lying with its breadth along <paramref name="across"/>: flat, fullest a little
-    /// below its root, fluted from end to end where its strands part, and tapering to an uneven tip.
+    /// A long soft lock of hair along a path, broader along <paramref name="across"/> than it is thick by its
+    /// <paramref name="thickness"/>: full just below its root, where it leaves the coat, and drawing in to a fine uneven point as
+    /// its strands thin out, with shallow flutes where they part.
     /// </summary>
-    public static Piece Tress(IReadOnlyList<Vector3> path, Vector3 across, float width, int sides = 12)
+    public static Piece Tress(IReadOnlyList<Vector3> path, Vector3 across, float width, int sides = 12, float thickness = 0.72f)
     {
         const int rings = 8;
         var stack = new Vector3[rings][];
@@ -101,14 +102,13 @@ public static class DogForms
             var t = i / (rings - 1f);
             var axis = (Curves.Through(path, t + 0.03f) - Curves.Through(path, t - 0.03f)).Normalized();
             across = across.SquareTo(axis);
-            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.55f, 0.95f, 1, 0.95f, 0.85f, 0.66f, 0.3f));
+            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.6f, 0.97f, 1, 0.92f, 0.78f, 0.55f, 0.12f));
             stack[i] = [.. Enumerable.Range(0, sides).Select(side =>
             {
                 // Every other line of vertices lies in a flute, and ends short of its neighbours.
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-                var reach = 1 - 0.015f * (side % 2) * t;
-                var thickness = 0.32f * half * (side % 2 == 0 ? 1 : 0.6f) * (1 - 0.7f * t * t);
-                return Curves.Through(path, t * reach) + across * cos * half + up * sin * thickness;
+                var (reach, depth) = (1 - 0.02f * (side % 2) * t, side % 2 == 0 ? half : 0.86f * half);
+                return Curves.Through(path, t * reach) + (across * cos + thickness * up * sin) * depth;
             })];
         }
 
@@ -119,7 +119,8 @@ public static class DogForms
     /// A fringe of locks that hang from a line of roots and fall one way, each a little longer or shorter than its neighbours:
     /// the feathering of a spaniel's belly, forearms and thighs.
     /// </summary>
-    public static void AddFringe(this Part part, IReadOnlyList<Vector3> roots, Vector3 fall, float length, float width)
+    public static void AddFringe(
+        this Part part, IReadOnlyList<Vector3> roots, Vector3 fall, float length, float width, float thickness = 0.72f)
     {
         var way = fall.Normalized();
         for (var i = 0; i < roots.Count; i++)
@@ -129,7 +130,7 @@ public static class DogForms
             // Each lock rises from under the coat, so that the fringe grows out of it instead of hanging from a seam.
             Vector3[] path = [root - way * 0.3f * drop - 0.3f * width * outwards, root + way * 0.3f * drop + 0.15f * width * outwards,
                 root + way * drop + 0.1f * width * outwards];
-            var tress = Tress(path, Vector3.Cross(outwards, way), width * (0.85f + 0.3f * Grain.Chance(i, 13)), sides: 8);
+            var tress = Tress(path, Vector3.Cross(outwards, way), width * (0.85f + 0.3f * Grain.Chance(i, 13)), 8, thickness);
 
             // A part on the middle line wears the fringe on both sides; a leg's twin copies it.
             _ = part.Twin is null ? part.AddBoth(tress) : part.Add(tress);

@@ -13,17 +13,17 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.46f) { Croup = 1.06f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.14f) { Claws = 0.1f, Angulation = 1.15f, Stance = 0.09f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.14f) { Claws = 0.1f, Angulation = 1.25f, Stance = 0.09f },
         new Neck(Length: 0.34f, Rise: 28, Depth: 0.32f, Width: 0.28f),
         Dalmatian.Build.Head with
         {
-            Length = 0.46f,
+            Length = 0.5f,
             Pitch = 12,
-            Width = 0.78f,
-            Depth = 0.64f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.42f,
-            MuzzleDepth = 0.4f,
+            Width = 0.84f,
+            Depth = 0.68f,
+            Muzzle = 0.42f,
+            MuzzleWidth = 0.5f,
+            MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
             Bridge = 0.01f,
@@ -62,9 +62,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             .With(0x2C2420, coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
             .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
 
-        // Brindle lies in broken, soft-edged stripes that run down the flanks.
+        // Brindle lies in narrow, wavering stripes that fork and break as they run down the flanks, a little slanted back.
         static float Brindle(Spot spot) =>
-            Ease.Step(-0.4f, 0.3f,
-                Grain.Rough(new(20 * spot.Position.X, 7 * spot.Position.Y, 48 * (spot.Position.Z - 0.2f * spot.Position.Y))));
+            spot.Stripes(22 * (spot.Position.Z - 0.25f * spot.Position.Y) + 6 * spot.Position.X, 0.05f, 0.2f, 0.9f);
     }
 }

@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -11,11 +12,11 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.32f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.071f, Forearm: 0.125f, FootWidth: 0.112f)
         {
-            Angulation = 1.2f,
+            Angulation = 1.35f,
             Claws = 0.1f,
             Stance = 0.1f,
         },
-        new Neck(Length: 0.4f, Rise: 60, Depth: 0.22f, Width: 0.175f) { Arch = 0.015f },
+        new Neck(Length: 0.4f, Rise: 52, Depth: 0.22f, Width: 0.175f) { Arch = 0.03f },
         Dalmatian.Build.Head with
         {
             Length = 0.44f,
@@ -39,8 +40,15 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         body.AddRibs(0.0025f);
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xEFECE8).With(0x8E8E94, spot.Patches(0.07f, 0.16f, seed: 3))
-            .With(0x211F22, spot.Patches(0.11f, 0.46f) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.58f, 0.02f))
-                + spot.On("ear")), length: 0.025f, contrast: 0.04f), 0.4f);
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xF2F0EC).With(0x77777C, 0.8f * spot.Patches(0.05f, 0.02f, seed: 3))
+            .With(0x1E1C1F, Torn(spot) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.5f, 0.02f)) + spot.On("ear")),
+            length: 0.025f, contrast: 0.04f), 0.4f);
+
+        // A harlequin's black patches are of every size, scattered over clean white, with edges torn into it.
+        static float Torn(Spot spot)
+        {
+            var at = spot.Position / 0.09f + new Vector3(11);
+            return Ease.Step(0.03f, -0.03f, Grain.Rough(at) + 0.45f * Grain.Rough(3.2f * at) + 0.18f);
+        }
     }
 }

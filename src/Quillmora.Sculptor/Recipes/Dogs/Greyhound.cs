@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Greyhound() : Recipe("doggreyhound9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.18f, Depth: 0.44f, Width: 0.21f)
+        new Torso(Length: 1.22f, Depth: 0.44f, Width: 0.21f)
         {
             Croup = 0.97f,
             Sway = -0.08f,
@@ -21,7 +21,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         {
             Angulation = 1.4f,
             Claws = 0.1f,
-            Thigh = 1.2f,
+            Thigh = 1.05f,
             Stance = 0.05f,
         },
         new Neck(Length: 0.39f, Rise: 44, Depth: 0.16f, Width: 0.12f) { Arch = 0.035f },
@@ -41,7 +41,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             IsLipLined = false,
             Eyes = new Eyes(Size: 0.088f, Splay: 36, Iris: 0x5A3014) { Drop = 0.27f, Spacing = 0.1f },
         },
-        new Ears(Length: 0.4f, Width: 0.24f, Splay: 35) { Droop = 128, Turn = -85, Cup = 0.9f, Roundness = 0.2f },
+        new Ears(Length: 0.46f, Width: 0.27f, Splay: 35) { Droop = 128, Turn = -85, Cup = 0.9f, Roundness = 0.2f },
         new Tail(Length: 0.74f, Carriage: -66, Curl: 62, 0.062f, 0.044f, 0.03f, 0.02f, 0.012f));
 
     public override void Sculpt(Maquette figure)

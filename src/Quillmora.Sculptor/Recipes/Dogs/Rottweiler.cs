@@ -20,18 +20,18 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.156f, FootWidth: 0.128f)
         {
             Claws = 0.1f,
-            Angulation = 1.2f,
+            Angulation = 1.3f,
             Stance = 0.09f,
         },
-        new Neck(Length: 0.35f, Rise: 52, Depth: 0.3f, Width: 0.26f),
+        new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.26f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
-            Length = 0.46f,
-            Width = 0.76f,
-            Depth = 0.66f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.365f,
-            MuzzleDepth = 0.355f,
+            Length = 0.49f,
+            Width = 0.82f,
+            Depth = 0.68f,
+            Muzzle = 0.38f,
+            MuzzleWidth = 0.42f,
+            MuzzleDepth = 0.38f,
             Stop = 0.25f,
             Flews = 1.1f,
             NoseWidth = 0.47f,

@@ -17,7 +17,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.4f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.132f)
         {
-            Angulation = 1.15f,
+            Angulation = 1.25f,
             Thigh = 1.1f,
             Stance = 0.08f,
             Fur = 0.4f,
@@ -29,9 +29,9 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Pitch = 4,
             Width = 0.68f,
             Depth = 0.62f,
-            Muzzle = 0.44f,
-            MuzzleWidth = 0.44f,
-            MuzzleDepth = 0.38f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.5f,
+            MuzzleDepth = 0.41f,
             Stop = 0.36f,
             Slope = 0.02f,
             Dome = 0.9f,

@@ -69,15 +69,15 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
     {
         var (trunk, fore, hind) = (body.Trunk, body.Foreleg, body.HindLeg);
         var under = Vector3.Normalize(new(0.6f, -1, 0));
-        trunk.AddFringe([.. Enumerable.Range(0, 13).Select(i => trunk.Surface(body.OnBarrel(0.36f + 0.042f * i, 0.5f), under))],
-            new(0, -1, -0.25f), 0.15f, 0.09f);
+        trunk.AddFringe([.. Enumerable.Range(0, 17).Select(i => trunk.Surface(body.OnBarrel(0.36f + 0.026f * i, 0.5f), under))],
+            new(0, -1, -0.35f), 0.18f, 0.065f);
         var breast = body.Breast;
         trunk.AddFringe([breast + new Vector3(0.03f, -0.04f, -0.01f), breast + new Vector3(0.07f, -0.05f, -0.02f),
             breast + new Vector3(0.1f, -0.08f, -0.04f)], new(0, -1, 0.1f), 0.17f, 0.09f);
-        fore.AddFringe([.. Enumerable.Range(0, 5).Select(i => fore.Surface(fore.At(1.9f + 0.18f * i), -Vector3.UnitZ))],
-            new(0, -1, -0.5f), 0.1f, 0.06f);
-        hind.AddFringe([.. Enumerable.Range(0, 5).Select(i => hind.Surface(hind.At(0.9f + 0.2f * i), -Vector3.UnitZ))],
-            new(0, -1, -0.35f), 0.1f, 0.065f);
+        fore.AddFringe([.. Enumerable.Range(0, 7).Select(i => fore.Surface(fore.At(1.9f + 0.13f * i), -Vector3.UnitZ))],
+            new(0, -1, -0.5f), 0.11f, 0.04f, thickness: 0.4f);
+        hind.AddFringe([.. Enumerable.Range(0, 7).Select(i => hind.Surface(hind.At(0.9f + 0.14f * i), -Vector3.UnitZ))],
+            new(0, -1, -0.35f), 0.11f, 0.05f, thickness: 0.4f);
     }
 
     /// <summary>The feathering that hangs behind the hind leg from the thigh down to the hock.</summary>

@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.66f, Depth: 0.67f, Width: 0.54f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
+        new Torso(Length: 1.66f, Depth: 0.7f, Width: 0.54f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.15f)
         {
             Angulation = 1.05f,
@@ -18,11 +18,11 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         new Neck(Length: 0.45f, Rise: 56, Depth: 0.38f, Width: 0.34f),
         Shiba.Build.Head with
         {
-            Length = 0.58f,
-            Width = 0.7f,
+            Length = 0.6f,
+            Width = 0.78f,
             Depth = 0.64f,
-            Muzzle = 0.38f,
-            MuzzleWidth = 0.31f,
+            Muzzle = 0.36f,
+            MuzzleWidth = 0.36f,
             MuzzleDepth = 0.3f,
             Stop = 0.2f,
         },
@@ -32,7 +32,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Roundness = 0.52f,
             Turn = 20,
             Cup = 0.8f,
-            Forward = 0.06f,
+            Forward = 0.1f,
             Lining = 0xD8B49C
         },
         new Tail(Length: 0.65f, Carriage: -25, Curl: 40, 0.14f, 0.18f, 0.18f, 0.05f));

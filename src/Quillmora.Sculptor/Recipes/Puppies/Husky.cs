@@ -10,7 +10,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
     private static readonly Mammal Build = Shiba.Build with
     {
         Torso = Shiba.Build.Torso with { Length = 1.1f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Shiba.Build.Legs with { Bone = 0.08f, FootWidth = 0.13f, Angulation = 1.3f, Thigh = 1.25f, Stance = 0.1f },
+        Legs = Shiba.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.14f, Angulation = 1.3f, Thigh = 1.25f, Stance = 0.1f },
         Head = Shiba.Build.Head with
         {
             Length = 0.45f,
@@ -31,7 +31,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Forward = 0.06f,
             Lining = 0xE8E0DC
         },
-        Tail = new Tail(Length: 0.72f, Carriage: 28, Curl: 105, 0.1f, 0.14f, 0.16f, 0.13f, 0.04f),
+        Tail = new Tail(Length: 0.7f, Carriage: 10, Curl: 75, 0.09f, 0.12f, 0.13f, 0.1f, 0.035f),
     };
 
     public override void Sculpt(Maquette figure)

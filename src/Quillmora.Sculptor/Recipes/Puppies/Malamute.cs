@@ -11,7 +11,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         new Torso(Length: 1.18f, Depth: 0.5f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.104f, Forearm: 0.172f, FootWidth: 0.148f)
         {
-            Angulation = 1.15f,
+            Angulation = 1.25f,
             Stance = 0.09f,
             Fur = 0.4f,
         },
@@ -21,13 +21,13 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.47f,
             Width = 0.86f,
             Depth = 0.72f,
-            Muzzle = 0.42f,
-            MuzzleWidth = 0.46f,
-            MuzzleDepth = 0.4f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.53f,
+            MuzzleDepth = 0.43f,
             Stop = 0.2f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.084f, Slant = 10, Spacing = 0.24f },
         },
-        new Ears(Length: 0.5f, Width: 0.38f, Splay: 34)
+        new Ears(Length: 0.54f, Width: 0.4f, Splay: 34)
         {
             Fur = 0.6f,
             Roundness = 0.22f,
@@ -36,7 +36,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.7f, Carriage: 62, Curl: 130, 0.12f, 0.18f, 0.22f, 0.19f, 0.07f));
+        new Tail(Length: 0.7f, Carriage: 62, Curl: 130, 0.1f, 0.15f, 0.18f, 0.15f, 0.06f));
 
     public override void Sculpt(Maquette figure)
     {

@@ -10,8 +10,8 @@ public sealed class Shiba() : Recipe("puppyshibazq")
 {
     /// <summary>Any spitz at four months: a wedge of a head on a leggy frame, with the deep chest and tucked loin of the grown dog still to fill out.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.12f, Depth: 0.47f, Width: 0.4f) { Croup = 0.99f, Sway = 0.012f, Tuck = 0.24f, Definition = 0.75f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.28f, Bone: 0.082f, Forearm: 0.14f, FootWidth: 0.125f)
+        new Torso(Length: 1.12f, Depth: 0.5f, Width: 0.4f) { Croup = 0.99f, Sway = 0.012f, Tuck = 0.24f, Definition = 0.75f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.27f, Bone: 0.088f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             Angulation = 1.1f,
             Stance = 0.08f,
@@ -53,7 +53,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Forward = 0.05f,
             Lining = 0xE8D2B8
         },
-        new Tail(Length: 0.64f, Carriage: 58, Curl: 176, 0.11f, 0.14f, 0.165f, 0.14f, 0.06f));
+        new Tail(Length: 0.64f, Carriage: 50, Curl: 200, 0.1f, 0.125f, 0.135f, 0.115f, 0.05f));
 
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
     public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1.4f)

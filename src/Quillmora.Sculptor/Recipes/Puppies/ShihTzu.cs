@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.3f, Depth: 0.6f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.12f, Definition = 0.5f },
+        new Torso(Length: 1.18f, Depth: 0.6f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.12f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.19f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.14f)
         {
             Angulation = 1.1f,
@@ -74,19 +74,22 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
         AddEarFeathering(head);
         AddWhiskers(head);
-        AddCoat(figure, body, hem: 0.1f);
+        AddCoat(figure, body, hem: 0.2f);
         var paint = pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
 
         // A lock carries the colour of the skin it grows from, so that the marks end in its tips and not across it.
+        // Towards its tip it blends with the colour of the locks it lies among, so that the marks do not end in hard bands.
         figure.Coat("0", spot => spot.Place.Piece is { Tag: "lock" } tress
-            ? paint(spot with { Position = tress.Rings[0][0] }) * (0.9f + 0.16f * spot.Along) : paint(spot));
+            ? Color.Lerp(paint(spot with { Position = tress.Rings[0][0] }), paint(spot), 0.5f * spot.Along) * (0.9f + 0.16f * spot.Along)
+            : paint(spot));
 
         float Hood(Spot spot) =>
             marks.Patch(spot, new(0.2f, 0.1f, -0.22f), new(0.3f, 0.27f, 0.5f), 0.15f) * (1 - coatMarks.Blaze(spot, 0.08f, -0.1f));
 
-        float Blanket(Spot spot) => marks.Saddle(spot, 0.6f, 0.05f) * (1 - spot.On("tail"))
-            * Ease.Step(0.25f, 0.15f, spot.Position.Z + 0.3f * MathF.Abs(spot.Position.Y - 0.85f) + 0.12f * Grain.Smooth(spot.Folded * 9));
+        // A gold saddle whose edges break up and fade into the white over the shoulders and down the sides.
+        float Blanket(Spot spot) => marks.Saddle(spot, 0.55f + 0.1f * Grain.Smooth(spot.Folded * 5), 0.1f) * (1 - spot.On("tail"))
+            * Ease.Step(0.5f, 0.05f, spot.Position.Z + 0.3f * MathF.Abs(spot.Position.Y - 0.85f) + 0.2f * Grain.Smooth(spot.Folded * 7));
 
         float EarTips(Spot spot) => spot.On("ear") * Ease.Step(0.14f, -0.08f, spot.Position.Y - head.Ear.Tip.Y);
     }
@@ -111,22 +114,24 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddWhiskers(MammalHead head)
     {
         var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]), head.MouthAt(0.9f));
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var (outward, fall) = (0.07f + 0.07f * i, 0.4f + 0.06f * i + 0.05f * Grain.Chance(i, 7));
-            Vector3[] path = [head.At(outward, nose.Y - 0.1f, 0.95f - 0.04f * i),
-                head.At(outward + 0.03f + 0.01f * i, nose.Y - 0.25f, 0.92f - 0.05f * i),
-                head.At(outward + 0.03f + 0.02f * i, nose.Y - fall, 0.86f - 0.07f * i)];
-            head.Skull.AddBoth(DogForms.Tress(path, head.Way(1, 0, -0.4f), 0.22f * length, sides: 8));
+            // Each leaves the side of the nose a little outwards before it falls, the outer ones further back over the cheeks.
+            var (outward, fall) = (0.06f + 0.035f * i, 0.36f + 0.035f * i + 0.1f * Grain.Chance(i, 7));
+            Vector3[] path = [head.At(outward, nose.Y - 0.08f, 0.95f - 0.02f * i),
+                head.At(outward + 0.025f + 0.005f * i, nose.Y - 0.2f, 0.93f - 0.025f * i),
+                head.At(outward + 0.03f + 0.008f * i, nose.Y - 0.6f * fall, 0.89f - 0.04f * i),
+                head.At(outward + 0.025f + 0.01f * i, nose.Y - fall, 0.87f - 0.05f * i)];
+            head.Skull.AddBoth(DogForms.Tress(path, head.Way(1, 0, -0.4f), (0.1f + 0.02f * Grain.Chance(i, 3)) * length, sides: 6));
         }
 
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 8; i++)
         {
-            var aside = (i - 1.5f) / 1.5f;
-            var fall = 0.46f - 0.08f * aside * aside + 0.05f * Grain.Chance(i, 8);
+            var aside = (i - 3.5f) / 3.5f;
+            var fall = 0.44f - 0.1f * aside * aside + 0.1f * Grain.Chance(i, 8);
             Vector3[] path = [head.At(0.1f * aside, chin - 0.02f, 0.9f), head.At(0.14f * aside, chin - 0.2f, 0.91f),
                 head.At(0.17f * aside, chin - fall, 0.86f)];
-            head.Jaw.Add(DogForms.Tress(path, head.Way(1, 0, 0.2f * aside), 0.22f * length, sides: 8));
+            head.Jaw.Add(DogForms.Tress(path, head.Way(1, 0, 0.2f * aside), (0.1f + 0.02f * Grain.Chance(i, 4)) * length, sides: 6));
         }
     }
 
@@ -137,19 +142,19 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddEarFeathering(MammalHead head)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
-        ear.Add(new Tube([new(ear.At(0.3f), 0.05f * length, 0.2f * length), new(ear.At(1.2f), 0.07f * length, 0.3f * length),
-            new(ear.At(2.4f), 0.07f * length, 0.32f * length)], new(1, 1, 0)), 0.03f);
-        for (var i = 0; i < 7; i++)
+        ear.Add(new Tube([new(ear.At(0.3f), 0.09f * length, 0.2f * length), new(ear.At(1.2f), 0.14f * length, 0.28f * length),
+            new(ear.At(2.4f), 0.12f * length, 0.26f * length)], new(1, 1, 0)), 0.04f);
+        for (var i = 0; i < 15; i++)
         {
             // The front locks hang straight; those further back lie over the neck and sweep further back.
             // Each rises from within the hair of the skull, so that no lock shows a cut root.
-            var (back, station) = (i / 6f, 0.2f + 0.3f * (i % 3));
+            var (back, station) = (i / 14f, 0.2f + 0.3f * (i % 3));
             var root = ear.At(station) + length * new Vector3(0.03f, 0.02f, 0.18f - 0.42f * back);
             var drop = length * (1.3f + 0.15f * Grain.Chance(i, 9) - 0.25f * back);
             Vector3[] path = [root + length * new Vector3(-0.09f, 0.03f, 0), root + new Vector3(0.03f * length, -0.4f * drop, -0.12f * back * length),
                 root + new Vector3((0.04f - 0.02f * back) * length, -0.75f * drop, -0.3f * back * length),
                 root + new Vector3((0.03f - 0.03f * back) * length, -drop, (0.04f - 0.5f * back) * length)];
-            ear.Add(DogForms.Tress(path, new(0.2f, 0, 1), (0.38f + 0.06f * (i % 2)) * length, sides: 8));
+            ear.Add(DogForms.Tress(path, new(0.2f, 0, 1), (0.17f + 0.04f * (i % 2)) * length, sides: 6));
         }
     }
 
@@ -175,34 +180,34 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var bounds = form.Bounds.Grown(0.08f);
         mantle.Add(new Custom(bounds with { Min = bounds.Min with { Y = middle - 0.2f } }, Mantle), 0.04f);
 
-        // Two ranks of broad locks on each side, the lower lying under the partings of the upper.
-        for (var rank = 0; rank < 2; rank++)
+        // Three ranks of locks on each side, each lower rank lying under the partings of the one above it.
+        for (var rank = 0; rank < 3; rank++)
         {
-            var count = 14 - 3 * rank;
+            var count = 22 - 4 * rank;
             for (var i = 0; i < count; i++)
             {
-                var share = 0.02f + 0.96f * (i + 0.5f) / count;
+                var share = 0.02f + 0.96f * (i + 0.25f + 0.5f * (rank % 2)) / count;
                 trunk.AddBoth(Side(share, rank, i));
             }
         }
 
         // The breast hair falls between the forelegs, and the hair of the seat over the backs of the thighs.
         var breast = body.Breast;
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var aside = (i - 2) / 2f;
-            var root = breast + new Vector3(0.09f * aside, 0.08f, -0.02f);
-            var tip = new Vector3(0.1f * aside, hem + 0.05f + 0.04f * Grain.Chance(i, 3), breast.Z + 0.04f);
-            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) + new Vector3(0, 0, 0.05f), tip], Vector3.UnitX, 0.12f, sides: 8));
+            var aside = (i - 3) / 3f;
+            var root = breast + new Vector3(0.1f * aside, 0.08f, -0.02f);
+            var tip = new Vector3(0.11f * aside, hem + 0.04f + 0.08f * Grain.Chance(i, 3), breast.Z + 0.04f);
+            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) + new Vector3(0, 0, 0.05f), tip], Vector3.UnitX, 0.08f, sides: 6));
         }
 
         var seat = trunk.Surface(new Vector3(0, middle + 0.05f, body.Z(0.1f)), -Vector3.UnitZ);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var aside = (i - 1.5f) / 1.5f;
-            var root = seat + new Vector3(0.1f * aside, 0.06f - 0.04f * aside * aside, 0.02f);
-            var tip = new Vector3(0.16f * aside, hem + 0.14f + 0.05f * Grain.Chance(i, 4), seat.Z - 0.06f);
-            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) - new Vector3(0, 0, 0.06f), tip], Vector3.UnitX, 0.13f, sides: 8));
+            var aside = (i - 3) / 3f;
+            var root = seat + new Vector3(0.11f * aside, 0.06f - 0.04f * aside * aside, 0.02f);
+            var tip = new Vector3(0.17f * aside, hem + 0.12f + 0.08f * Grain.Chance(i, 4), seat.Z - 0.06f);
+            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) - new Vector3(0, 0, 0.06f), tip], Vector3.UnitX, 0.08f, sides: 6));
         }
 
         Section Slice(float share)
@@ -232,21 +237,23 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var swing = 0.08f * (Away(fore, 0.11f) - Away(hind, 0.12f));
             var chance = Grain.Chance(index, rank, 5);
             var end = hem + 0.06f * chance + 0.12f * near + (rank == 0 ? 0.06f * Grain.Chance(index, 7) : 0);
-            var from = rank == 0 ? 38 : 66;
-            var thick = rank == 0 ? 0.045f : 0.03f;
-            swing += 0.05f * (Grain.Chance(index, rank, 6) - 0.5f);
+            var from = 12 + 26 * rank;
+            var thick = (0.05f - 0.012f * rank) * (0.6f + 0.8f * Grain.Chance(index, rank, 8));
+            // Neighbouring locks gather into hanks that lean together, and part between them.
+            swing += 0.05f * (Grain.Chance(index, rank, 6) - 0.5f) + 0.05f * MathF.Sin(14 * z + 1.7f * rank);
             List<Vector3> path = [];
             foreach (var degrees in new[] { from, (from + 90) / 2f, 90 })
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-                var grow = thick + 0.03f * degrees / 90;
+                var grow = degrees == from ? -0.01f : thick + 0.03f * degrees / 90;
                 path.Add(centre + new Vector3((width + grow) * sin, (depth + grow) * cos, 0));
             }
 
             var side = path[^1].X;
-            path.Add(new Vector3(side + 0.005f + 0.02f * chance, float.Lerp(centre.Y, end, 0.5f), z + 0.3f * swing));
-            path.Add(new Vector3(side + 0.02f * (1 - chance), end, z + swing));
-            return DogForms.Tress(path, new Vector3(-0.15f, 0, 1), 0.18f + 0.04f * chance + 0.02f * rank, sides: rank == 0 ? 12 : 8);
+            var wave = 0.02f * MathF.Sin(9 * z + 2 * rank);
+            path.Add(new Vector3(side + 0.005f + 0.015f * chance, float.Lerp(centre.Y, end, 0.5f), z + 0.3f * swing + wave));
+            path.Add(new Vector3(side - 0.01f + 0.02f * (1 - chance), end, z + swing));
+            return DogForms.Tress(path, new Vector3(-0.15f, 0, 1), 0.085f + 0.025f * chance + 0.01f * rank, sides: 6);
 
             float Near(float leg, float reach) => MathF.Exp(-MathF.Pow((z - leg) / reach, 2));
 
