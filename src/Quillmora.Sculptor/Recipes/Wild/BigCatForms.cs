@@ -45,14 +45,14 @@ public static class BigCatForms
             var inside = head.At(0.15f, -0.3f - 0.18f * t, 0.36f - 0.14f * t);
             var root = skull.Surface(inside, head.Way(1, -0.3f * t, -0.3f)) - head.Way(0.06f, 0, 0) * head.Length;
             var way = head.Way(0.26f - 0.08f * t, -0.08f - 0.2f * t, -0.9f).Normalized();
-            var length = (0.085f + 0.04f * MathF.Sin(MathF.PI * t) - 0.02f * t * t + 0.02f * Grain.Chance(i, 7)) * spread * head.Length;
+            var length = (0.065f + 0.035f * MathF.Sin(MathF.PI * t) - 0.015f * t * t + 0.02f * Grain.Chance(i, 7)) * spread * head.Length;
             var across = Vector3.Cross(way, head.Way(1, 0, 0)).Normalized();
             var droop = head.Way(-0.2f, -1, 0) * 0.25f * length;
             var width = (0.065f + 0.012f * MathF.Sin(MathF.PI * t)) * head.Length;
             Section[] sections =
             [
-                new(root, 1.1f * width, 0.5f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.34f * width),
-                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.22f * width),
+                new(root, 1.1f * width, 0.4f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.28f * width),
+                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.18f * width),
                 new(root + length * way + droop, 0.014f * head.Length),
             ];
             skull.Add(new Tube(sections, across).BothSides(), 0.16f * head.Length);
