@@ -41,7 +41,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
         },
         new Ears(Length: 0.44f, Width: 0.4f, Splay: 29) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.16f, 0.125f, 0.104f, 0.086f, 0.056f))
+        new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.16f, 0.13f, 0.112f, 0.096f, 0.066f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.HouseCat,

@@ -44,7 +44,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.18f);
+        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.14f);
         head.AddWhiskers(length: 0.5f);
         body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
