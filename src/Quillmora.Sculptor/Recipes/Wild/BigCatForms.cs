@@ -35,9 +35,9 @@ public static class BigCatForms
     {
         var (skull, size) = (head.Skull, float.Lerp(0.85f, 1, spread));
         // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
-        skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.09f, 0.11f, 0.15f) * size).BothSides(), 0.18f * head.Length);
-        skull.Add(head.Mass(new(0.26f, -0.41f, 0.26f), new Vector3(0.08f, 0.13f, 0.15f) * size).BothSides(), 0.2f * head.Length);
-        skull.Add(head.Mass(new(0.22f, -0.45f, 0.12f), new Vector3(0.08f, 0.12f, 0.12f) * size).BothSides(), 0.2f * head.Length);
+        skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.105f, 0.115f, 0.15f) * size).BothSides(), 0.1f * head.Length);
+        skull.Add(head.Mass(new(0.26f, -0.41f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.1f * head.Length);
+        skull.Add(head.Mass(new(0.22f, -0.45f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.1f * head.Length);
         const int Count = 7;
         for (var i = 0; i < Count; i++)
         {
@@ -55,7 +55,7 @@ public static class BigCatForms
                 new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.18f * width),
                 new(root + length * way + droop, 0.014f * head.Length),
             ];
-            skull.Add(new Tube(sections, across).BothSides(), 0.16f * head.Length);
+            skull.Add(new Tube(sections, across).BothSides(), 0.08f * head.Length);
         }
     }
 
