@@ -20,7 +20,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Fur = 0.3f,
             IsCatFooted = true,
         },
-        new Neck(Length: 0.3f, Rise: 42, Depth: 0.305f, Width: 0.29f),
+        new Neck(Length: 0.3f, Rise: 42, Depth: 0.285f, Width: 0.265f),
         new Head(Length: 0.43f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
@@ -118,7 +118,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Definition = 0.36f },
             Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.128f, Hock = 0.28f },
-            Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.33f, Width: 0.31f),
+            Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.31f, Width: 0.29f),
             Head = Build.Head with
             {
                 Length = 0.47f,
