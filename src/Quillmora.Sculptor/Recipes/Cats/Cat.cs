@@ -20,7 +20,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Fur = 0.3f,
             IsCatFooted = true,
         },
-        new Neck(Length: 0.3f, Rise: 42, Depth: 0.305f, Width: 0.29f),
+        new Neck(Length: 0.3f, Rise: 42, Depth: 0.285f, Width: 0.265f),
         new Head(Length: 0.43f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
@@ -41,7 +41,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
         },
         new Ears(Length: 0.44f, Width: 0.4f, Splay: 29) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.16f, 0.125f, 0.104f, 0.086f, 0.056f))
+        new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.16f, 0.13f, 0.112f, 0.096f, 0.066f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.HouseCat,
@@ -101,7 +101,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         Tom => Build with
         {
             Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
-            Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.212f, FootWidth = 0.136f },
+            Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.196f, FootWidth = 0.13f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
@@ -112,23 +112,23 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.4f, Width = 0.38f },
         },
-        // A kitten of four months: a rounder head and bigger ears than the grown cat's on a lighter frame, with legs still to fill
-        // and a tail nearly as long as its body.
+        // A kitten of four months, its eyes already turned from blue: a rounder head and bigger ears than the grown cat's on a
+        // lighter frame, with legs still to fill and a tail nearly as long as its body.
         Kitten => Build with
         {
             Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Definition = 0.36f },
             Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.128f, Hock = 0.28f },
-            Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.33f, Width: 0.31f),
+            Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.31f, Width: 0.29f),
             Head = Build.Head with
             {
-                Length = 0.5f,
+                Length = 0.47f,
                 Pitch = 4,
                 Width = 0.88f,
                 Muzzle = 0.18f,
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.05f),
-                Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.72f, Hood = 0.26f, Iris = 0x8FB8DC, Pupil = 0.6f, Slant = 10 },
+                Eyes = Build.Head.Eyes with { Size = 0.155f, Opening = 0.72f, Hood = 0.26f, Iris = 0xB4B85C, Pupil = 0.6f, Slant = 10 },
             },
-            Ears = Build.Ears with { Length = 0.45f, Width = 0.44f, Splay = 30, Roundness = 0.28f },
+            Ears = Build.Ears with { Length = 0.43f, Width = 0.42f, Splay = 30, Roundness = 0.28f },
             Tail = new Tail(Length: 0.95f, Carriage: -44, Curl: 36, 0.15f, 0.118f, 0.1f, 0.082f, 0.054f),
         },
         _ => Build,

@@ -44,7 +44,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.18f);
+        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.14f);
         head.AddWhiskers(length: 0.5f);
         body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
@@ -59,11 +59,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         {
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.5f },
             Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.116f },
-            Neck = new Neck(Length: 0.3f, Rise: 48, Depth: 0.26f, Width: 0.24f),
-            // A long wedge of a head, from a flat skull down straight lines to a fine muzzle.
+            Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.235f, Width: 0.21f),
+            // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle.
             Head = Cat.Build.Head with
             {
-                Length = 0.52f,
+                Length = 0.48f,
+                Width = 0.78f,
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f },
             },
@@ -72,16 +73,16 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Depth = 0.54f, Width = 0.54f, Definition = 0 },
-            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.13f, Forearm = 0.23f, FootWidth = 0.16f, Fur = 1 },
+            Torso = Shorthair.Torso with { Depth = 0.5f, Width = 0.52f, Definition = 0 },
+            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.205f, FootWidth = 0.155f, Fur = 1 },
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {
-                Length = 0.5f,
+                Length = 0.55f,
                 Visage = new CatVisage(Cheeks: 0.03f),
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
-            Ears = Shorthair.Ears with { Length = 0.44f, Width = 0.4f },
+            Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
             Tail = new Tail(Length: 0.95f, Carriage: 15, Curl: 50, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
         },
         _ => Shorthair,
@@ -116,7 +117,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.18f, -0.18f,
             Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
 
-        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.25f, 0.06f) + marks.TailTip(spot, 0.9f);
+        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.14f) + marks.TailTip(spot, 0.9f);
 
         // The mask darkens the whole muzzle and the whisker pads, reaches up round the eyes and fades out on the forehead.
         float Mask(Spot spot) => MathF.Max(Ease.Oval(body.Head.Local(spot.Folded), new(0, -0.42f, 0.88f), new(0.38f, 0.32f, 0.46f), 0.3f),

@@ -13,6 +13,7 @@ internal static class Longhair
     public static Pelage Grow(MammalBody body)
     {
         AddRuff(body);
+        AddEarTufts(body.Head);
         AddFringes(body);
         AddPlume(body.Tail);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.8f, Ruff: 1, Back: 0.55f, Flanks: 0.7f, Belly: 0.9f, Tail: 0.6f)
@@ -42,7 +43,10 @@ internal static class Longhair
         ], across);
     }
 
-    /// <summary>Fur sweeps back from the cheeks, and the bib falls from under them to a point between the forelegs.</summary>
+    /// <summary>
+    /// Short fur sweeps back from the cheeks into the collar that rings the neck, and the bib falls from under it to a point between the
+    /// forelegs.
+    /// </summary>
     private static void AddRuff(MammalBody body)
     {
         var (head, neck) = (body.Head, body.Neck);
@@ -50,9 +54,9 @@ internal static class Longhair
         {
             var t = i / 5f;
             var root = head.At(0.3f - 0.08f * t * t, -0.3f - 0.33f * t, 0.4f + 0.05f * t);
-            var reach = head.Way(0.24f + 0.2f * t - 0.25f * t * t, -0.1f - 0.2f * t, -0.3f) * head.Length;
+            var reach = head.Way(0.1f + 0.1f * t - 0.12f * t * t, -0.06f - 0.12f * t, -0.3f) * 0.6f * head.Length;
             var outwards = head.Way(1, -0.3f * t, 0).Normalized();
-            head.Skull.Add(Lock(root, reach, new(0, -0.03f, -0.02f), outwards, 0.05f).BothSides(), 0.03f);
+            head.Skull.Add(Lock(root, reach, new(0, -0.01f, -0.02f), outwards, 0.045f).BothSides(), 0.04f);
         }
 
         body.AddApron(0.05f);
@@ -64,12 +68,21 @@ internal static class Longhair
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
                 var outwards = new Vector3(sin, 0, cos);
-                var length = (0.15f - 0.025f * row) + 0.05f * Grain.Chance(row, (int)angle);
+                // The locks of the bib hang longest, and those at the sides of the neck lie back towards the shoulder.
+                var length = 0.1f - 0.02f * row + 0.06f * cos + 0.04f * Grain.Chance(row, (int)angle);
                 var root = part.Surface(centre, outwards) - 0.035f * outwards;
-                var reach = (0.06f - 0.02f * row) * outwards + new Vector3(0, -0.72f * length, -0.06f * sin);
+                var reach = (0.05f - 0.015f * row) * outwards + new Vector3(0, -(0.3f + 0.45f * cos) * length, -0.55f * sin * length);
                 part.Add(Lock(root, reach, new(-0.02f * sin, -0.25f * length, -0.04f), outwards, 0.065f).BothSides(), 0.03f);
             }
         }
+    }
+
+    /// <summary>A lynx tip of stiffer hair carries each ear's point on upwards.</summary>
+    private static void AddEarTufts(MammalHead head)
+    {
+        var ear = head.Ear;
+        var (length, way) = (Vector3.Distance(ear[0], ear.Tip), (ear.Tip - ear[0]).Normalized());
+        ear.Add(new Tube(ear.Tip - 0.2f * length * way, 0.05f * length, ear.Tip + 0.28f * length * way, 0.008f * length), 0.02f * length);
     }
 
     /// <summary>Under the belly, behind the forearms, and the breeches down to the hocks.</summary>
@@ -106,10 +119,10 @@ internal static class Longhair
                 new(0, -0.3f * length, 0), -Vector3.UnitZ, 1.4f * radius), 0.03f);
     }
 
-    /// <summary>The hair fans out from the tail like the vane of a feather, longest on the underside.</summary>
+    /// <summary>The hair stands out all round the tail in a full, round plume, a little longer on the underside.</summary>
     private static void AddPlume(Part tail)
     {
-        tail.Add(new Tube([.. Enumerable.Range(1, 8).Select(i => new Section(Middle(i), 0.8f * Spread(i), Spread(i)))], Vector3.UnitX),
+        tail.Add(new Tube([.. Enumerable.Range(1, 8).Select(i => new Section(Middle(i), 0.95f * Spread(i), Spread(i)))], Vector3.UnitX),
             0.03f);
         for (var i = 0; i < 9; i++)
         {
@@ -118,12 +131,12 @@ internal static class Longhair
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
                 var end = station + 1.9f + 0.5f * Grain.Chance(i, angle);
-                var (root, tip) = (OnPlume(station, -0.04f), OnPlume(end, 0.012f + 0.015f * cos));
-                var outwards = (0.8f * sin * Vector3.UnitX + cos * Under(station)).Normalized();
-                tail.Add(Lock(root, tip - root, Vector3.Zero, outwards, 0.05f).BothSides(), 0.02f);
+                var (root, tip) = (OnPlume(station, -0.04f), OnPlume(end, 0.006f * cos));
+                var outwards = (0.95f * sin * Vector3.UnitX + cos * Under(station)).Normalized();
+                tail.Add(Lock(root, tip - root, Vector3.Zero, outwards, 0.05f).BothSides(), 0.035f);
 
                 Vector3 OnPlume(float at, float proud) =>
-                    Middle(at) + (0.8f * sin * Vector3.UnitX + cos * Under(at)) * (Spread(at) + proud);
+                    Middle(at) + (0.95f * sin * Vector3.UnitX + cos * Under(at)) * (Spread(at) + proud);
             }
         }
 
@@ -131,8 +144,8 @@ internal static class Longhair
 
         Vector3 Middle(float station) =>
             tail.At(MathF.Min(station, 8)) + MathF.Max(station - 8, 0) * (tail.Tip - tail[7])
-            + 0.45f * (Spread(station) - 0.06f) * Under(station);
+            + 0.2f * (Spread(station) - 0.06f) * Under(station);
 
-        static float Spread(float station) => Curves.Profile(MathF.Min(station / 9.5f, 1), 0.05f, 0.1f, 0.16f, 0.17f, 0.11f, 0);
+        static float Spread(float station) => Curves.Profile(MathF.Min(station / 9.5f, 1), 0.05f, 0.095f, 0.135f, 0.145f, 0.1f, 0);
     }
 }

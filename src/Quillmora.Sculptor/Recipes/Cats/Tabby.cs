@@ -23,7 +23,7 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         // Each hair is banded, so that the edge of a stripe is ragged and the ground between is ticked. The pencilling of the face is
         // finer and fainter than the bars of the body.
         var ticking = Grain.Smooth(spot.Folded / new Vector3(0.008f, 0.008f, 0.022f));
-        var bands = float.Lerp(Body(spot), 0.8f * Face(spot), onHead) * (1 - spot.On("ear"));
+        var bands = float.Lerp(Body(spot), Face(spot), onHead) * (1 - spot.On("ear"));
         var shadow = 0.35f * spot.Topside(0.5f) * (1 - 0.6f * onHead) + 0.3f * spot.On("ear");
         return Color.Hex(ground).With(stripes, shadow).With(Cream, 0.8f * MathF.Min(pale, 1))
             .With(stripes, 0.78f * Ease.Step(0.1f, 0.95f, bands * (0.8f + 0.55f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)));
@@ -32,8 +32,8 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
     private static float Pencil(float distance, float width) => Ease.Step(width + 0.016f, width - 0.016f, MathF.Abs(distance));
 
     private static float Bands(Spot spot, float phase, float share) => Ease.Step(share + 0.3f, share - 0.3f,
-        2 * MathF.Abs(MathF.IEEERemainder(phase + 0.55f * Grain.Rough(spot.Folded / 0.13f), 1))
-        + 0.35f * Grain.Smooth(spot.Folded / 0.06f));
+        2 * MathF.Abs(MathF.IEEERemainder(phase + 0.35f * Grain.Rough(spot.Folded / 0.16f), 1))
+        + 0.25f * Grain.Smooth(spot.Folded / 0.06f));
 
     private float Body(Spot spot)
     {
@@ -49,13 +49,13 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
-        var flank = Bands(spot, 12 * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.45f * Grain.Smooth(p / 0.3f),
-            (0.15f + 0.15f * spot.Topside(0.6f)) * (0.85f + 0.4f * Grain.Smooth(p / new Vector3(0.2f, 0.06f, 0.2f))))
+        var flank = Bands(spot, 10 * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.45f * Grain.Smooth(p / 0.3f),
+            (0.3f + 0.14f * spot.Topside(0.6f)) * (0.85f + 0.4f * Grain.Smooth(p / new Vector3(0.2f, 0.06f, 0.2f))))
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.8f, 0.6f, p.Y));
-        var spine = Ease.Step(0.07f, 0.02f, p.X) * spot.Topside() * (1 - onLeg);
+        var spine = Ease.Step(0.1f, 0.045f, p.X) * spot.Topside() * (1 - onLeg);
 
         // The bars on the legs cross only their outer faces, and wander as they go round; the insides of the legs are plain.
-        var bars = Bands(spot, 12 * p.Y + 0.5f * Grain.Smooth(p / 0.16f), 0.16f) * Ease.Step(0.08f, 0.3f, p.Y)
+        var bars = Bands(spot, 10 * p.Y + 0.4f * Grain.Smooth(p / 0.16f), 0.28f) * Ease.Step(0.08f, 0.3f, p.Y)
             * Ease.Step(-0.35f, 0.3f, spot.Outward);
         return MathF.Max(spine, float.Lerp(flank, bars, onLeg));
     }
@@ -67,8 +67,8 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var waver = 0.014f * Grain.Smooth(face / 0.07f);
         var across = face.X / (0.8f + 0.9f * MathF.Min(above, 0.25f)) + waver;
         var brow = Ease.Step(0.06f, 0.14f, above);
-        var crown = brow * (Pencil(across - 0.04f, 0.012f) + Pencil(across - 0.125f, 0.016f))
-            + Ease.Step(0.13f, 0.18f, above) * Pencil(across - 0.22f, 0.013f);
+        var crown = brow * (Pencil(across - 0.04f, 0.018f) + Pencil(across - 0.125f, 0.022f))
+            + Ease.Step(0.13f, 0.18f, above) * Pencil(across - 0.22f, 0.018f);
         var fromCorner = Pencil(above - 0.03f + 0.7f * behind * behind + waver, 0.02f) * Ease.Step(0.05f, 0.09f, face.X - _eye.X);
         var onCheek = Pencil(above + 0.19f - 0.03f * MathF.Sin(9 * behind) + waver, 0.016f) * Ease.Step(0, 0.1f, face.X - _eye.X);
         var bridge = 0.35f * Ease.Step(0.08f, 0.03f, face.X) * Ease.Step(-0.16f, -0.08f, above) * (1 - brow);

@@ -35,27 +35,27 @@ public static class BigCatForms
     {
         var (skull, size) = (head.Skull, float.Lerp(0.85f, 1, spread));
         // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
-        skull.Add(head.Mass(new(0.25f, -0.36f, 0.42f), new Vector3(0.1f, 0.12f, 0.16f) * size).BothSides(), 0.16f * head.Length);
-        skull.Add(head.Mass(new(0.27f, -0.45f, 0.25f), new Vector3(0.12f, 0.17f, 0.17f) * size).BothSides(), 0.16f * head.Length);
-        skull.Add(head.Mass(new(0.22f, -0.52f, 0.08f), new Vector3(0.13f, 0.18f, 0.15f) * size).BothSides(), 0.16f * head.Length);
+        skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.105f, 0.115f, 0.15f) * size).BothSides(), 0.1f * head.Length);
+        skull.Add(head.Mass(new(0.26f, -0.41f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.1f * head.Length);
+        skull.Add(head.Mass(new(0.22f, -0.45f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.1f * head.Length);
         const int Count = 7;
         for (var i = 0; i < Count; i++)
         {
             var t = i / (Count - 1f);
-            var inside = head.At(0.15f, -0.32f - 0.22f * t, 0.36f - 0.14f * t);
+            var inside = head.At(0.15f, -0.3f - 0.18f * t, 0.36f - 0.14f * t);
             var root = skull.Surface(inside, head.Way(1, -0.3f * t, -0.3f)) - head.Way(0.06f, 0, 0) * head.Length;
-            var way = head.Way(0.42f - 0.1f * t, -0.12f - 0.25f * t, -0.9f).Normalized();
-            var length = (0.12f + 0.05f * MathF.Sin(MathF.PI * t) - 0.03f * t * t + 0.03f * Grain.Chance(i, 7)) * spread * head.Length;
+            var way = head.Way(0.26f - 0.08f * t, -0.08f - 0.2f * t, -0.9f).Normalized();
+            var length = (0.065f + 0.035f * MathF.Sin(MathF.PI * t) - 0.015f * t * t + 0.02f * Grain.Chance(i, 7)) * spread * head.Length;
             var across = Vector3.Cross(way, head.Way(1, 0, 0)).Normalized();
             var droop = head.Way(-0.2f, -1, 0) * 0.25f * length;
             var width = (0.065f + 0.012f * MathF.Sin(MathF.PI * t)) * head.Length;
             Section[] sections =
             [
-                new(root, 1.1f * width, 0.6f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.42f * width),
-                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.28f * width),
+                new(root, 1.1f * width, 0.4f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.28f * width),
+                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.18f * width),
                 new(root + length * way + droop, 0.014f * head.Length),
             ];
-            skull.Add(new Tube(sections, across).BothSides(), 0.1f * head.Length);
+            skull.Add(new Tube(sections, across).BothSides(), 0.08f * head.Length);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Eyes = new Eyes(Size: 0.115f, Splay: 20, Iris: 0xC8962E) { Opening = 0.72f, Slant = 14, Hood = 0.55f, Dilation = 0.3f },
         },
         new Ears(Length: 0.24f, Width: 0.25f, Splay: 50) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
-        new Tail(Length: 0.95f, Carriage: -74, Curl: 55, 0.14f, 0.102f, 0.08f, 0.068f, 0.058f))
+        new Tail(Length: 0.95f, Carriage: -66, Curl: 62, 0.14f, 0.108f, 0.088f, 0.074f, 0.062f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.BigCat,
@@ -38,7 +38,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Torso = Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
         Legs = Build.Legs with { Bone = 0.105f, Forearm = 0.215f, FootWidth = 0.142f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.53f, Muzzle = 0.36f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
+        Head = Build.Head with { Length = 0.5f, Muzzle = 0.4f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)
@@ -47,7 +47,14 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var maned = Build with
         {
             Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.53f, Width = 0.5f } : Build.Torso with { Width = 0.45f },
-            Head = Build.Head with { NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C },
+            // A full-grown male's long, deep muzzle, with the arched bridge of his nose.
+            Head = Build.Head with
+            {
+                Length = 0.62f,
+                Muzzle = 0.42f,
+                MuzzleDepth = 0.43f,
+                NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C,
+            },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
         };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);

@@ -17,7 +17,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
         var (face, isEar) = (_marks.Face(spot), spot.On("ear"));
         var onHead = Ease.Step(-0.05f, 0.12f, face.Z) * Ease.Step(-1.1f, -0.9f, face.Y);
         var cheeks = onHead * Ease.Step(-0.34f, -0.5f, face.Y + 0.04f * Ease.Step(0.45f, 0.75f, face.Z));
-        var pale = spot.Belly(0.6f) + spot.InnerLeg() * Ease.Step(0.7f, 0.55f, spot.Position.Y) + 0.5f * spot.Below(0.1f, 0.06f) + cheeks
+        var pale = spot.Belly(0.6f) + 0.6f * spot.InnerLeg() * Ease.Step(0.6f, 0.4f, spot.Position.Y) + 0.5f * spot.Below(0.1f, 0.06f) + cheeks
             + _marks.Muzzle(spot) + _marks.OverEye(spot) + _marks.UnderEye(spot)
             + spot.On("tail") * 0.7f * Ease.Step(0.3f, 0.9f, spot.Along);
         var dark = (onHead > 0.5f ? Mask(spot, face) : Body(spot)) * (1 - isEar) + _marks.EarBacks(spot) + 0.8f * _marks.WhiskerSpots(spot);
