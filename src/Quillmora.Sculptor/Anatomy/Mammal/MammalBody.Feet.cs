@@ -33,8 +33,9 @@ public sealed partial class MammalBody
         var (width, ground) = (Legs.FootWidth * size, above with { Y = 0 });
         var (ball, toes, tip) = Legs.Foot switch
         {
-            // The pastern slopes at about 55 degrees, and the front of the hoof carries its line on down to the ground.
-            Foot.Hoof or Foot.Cloven => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.58f), 1),
+            // A horse's pastern slopes at about 55 degrees, and the front of the hoof carries its line on down to the ground.
+            Foot.Hoof => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.58f), 1),
+            Foot.Cloven => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.38f), 1),
             Foot.Pillar => (new Vector2(0.45f, 0), new Vector2(0.2f, 0.2f), 0.55f),
             _ => (new Vector2(0.42f, 0), new Vector2(0.28f, 0.36f), 0.85f),
         };
@@ -176,7 +177,7 @@ public sealed partial class MammalBody
             var (toe, outer) = ((way.Z + 1) / 2, way.X * side);
             var claw = 0.31f + 0.1f * toe * toe * (1 - height) + (outer > 0 ? 0.72f : 0.24f) * outer;
             var across = side == 0 ? way.X * size : side * claw * size * (1 - 0.35f * toe * toe * toe * (1 - height));
-            var ahead = 1.1f * way.Z * size - 0.1f + (1 - height) * float.Lerp(0.36f, side == 0 ? 0.85f : 0.9f, toe);
+            var ahead = 1.1f * way.Z * size - 0.1f + (1 - height) * float.Lerp(0.36f, side == 0 ? 0.85f : 0.7f, toe);
             return new Vector3(coronet.X + across * radius, height * coronet.Y * float.Lerp(0.62f, 1.1f, toe), coronet.Z + ahead * radius);
         })];
 

@@ -104,7 +104,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         {
             // A draught horse: a deep, broad barrel and quarters, heavy bone, big hooves and a thick, crested neck, and a long
             // head with a gently Roman nose; a little higher on the leg than a Shire.
-            Torso = Build.Torso with { Length = 1.1f, Depth = 0.48f, Width = 0.5f, Hips = 1.1f, Tuck = 0.06f, Sway = 0.05f, Definition = 0.7f },
+            Torso = Build.Torso with { Length = 1.07f, Depth = 0.5f, Width = 0.5f, Hips = 1.1f, Tuck = 0.06f, Sway = 0.05f, Definition = 0.7f },
             Legs = Build.Legs with
             {
                 Wrist = 0.28f,
