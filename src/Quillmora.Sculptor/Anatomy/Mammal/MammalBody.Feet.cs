@@ -65,8 +65,9 @@ public sealed partial class MammalBody
         // dome where the pastern meets the knuckles, so that each toe and the cleft beside it can be seen from above and in front.
         var (palm, dome) = Legs.IsCatFooted
             ? (new Vector3(0, 0.44f, 0.14f), new Vector3(0.76f, 0.44f, 0.62f))
-            : (new Vector3(0, 0.34f, -0.08f), new Vector3(0.68f, 0.32f, 0.56f));
-        leg.Add(new Ovoid(ground + palm * radius, dome * radius), (Legs.IsCatFooted ? 0.4f : 0.28f) * radius)
+            : IsPaw ? (new Vector3(0, 0.34f, -0.08f), new Vector3(0.68f, 0.32f, 0.56f))
+            : (new Vector3(0, 0.42f, -0.04f), new Vector3(0.68f, 0.4f, 0.56f));
+        leg.Add(new Ovoid(ground + palm * radius, dome * radius), (IsPaw && !Legs.IsCatFooted ? 0.28f : 0.4f) * radius)
             .Add(new Ovoid(ground + new Vector3(0, 0.19f, 0.1f) * radius, new Vector3(0.5f, 0.19f, 0.4f) * radius, egg: 0.2f),
                 0.16f * radius);
         if (Legs.Fur > 0)
@@ -121,9 +122,9 @@ public sealed partial class MammalBody
         var (spread, arch) = isSole ? (1, 0) : (1.14f, 0.2f);
         var root = ground + new Vector3(0.46f * across * spread, 0.4f + rise + 0.4f * arch, lead - 0.74f) * radius;
         var knuckle = ground + new Vector3(0.56f * across * fan * spread, 0.5f + rise + arch - 0.16f * Legs.Fingers,
-            lead - 0.38f + 0.6f * arch + 0.5f * reach) * radius;
+            lead - 0.38f + 0.3f * arch + 0.5f * reach) * radius;
         var end = ground + new Vector3(0.62f * across * fan * fan * spread, 0.24f + 0.5f * rise - 0.6f * arch,
-            lead - 0.06f + arch + reach) * radius;
+            lead - 0.06f + 0.5f * arch + reach) * radius;
         var toe = _figure.Pair(name, leg, 0.1f * radius, root, knuckle, end + new Vector3(0, -0.1f * radius, 1.1f * girth));
         // Narrow where it leaves the foot, so that a cleft runs up between each toe and the next as far as the knuckles.
         var neck = isSole ? 0.95f : 0.78f;
