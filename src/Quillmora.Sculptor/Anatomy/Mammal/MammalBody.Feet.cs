@@ -65,9 +65,8 @@ public sealed partial class MammalBody
         // dome where the pastern meets the knuckles, so that each toe and the cleft beside it can be seen from above and in front.
         var (palm, dome) = Legs.IsCatFooted
             ? (new Vector3(0, 0.44f, 0.14f), new Vector3(0.76f, 0.44f, 0.62f))
-            : IsPaw ? (new Vector3(0, 0.34f, -0.08f), new Vector3(0.68f, 0.32f, 0.56f))
             : (new Vector3(0, 0.42f, -0.04f), new Vector3(0.68f, 0.4f, 0.56f));
-        leg.Add(new Ovoid(ground + palm * radius, dome * radius), (IsPaw && !Legs.IsCatFooted ? 0.28f : 0.4f) * radius)
+        leg.Add(new Ovoid(ground + palm * radius, dome * radius), 0.4f * radius)
             .Add(new Ovoid(ground + new Vector3(0, 0.19f, 0.1f) * radius, new Vector3(0.5f, 0.19f, 0.4f) * radius, egg: 0.2f),
                 0.16f * radius);
         if (Legs.Fur > 0)
@@ -119,7 +118,7 @@ public sealed partial class MammalBody
         var (fan, reach) = (1 + 0.4f * Legs.Fingers, Legs.Fingers * (0.85f - 0.35f * across * across));
         // A paw's toes stand arched, the knuckles high over their pads, and spread to the whole width of the foot; each falls
         // steeply from its knuckle to the pad under its end.
-        var (spread, arch) = isSole ? (1, 0) : (1.14f, 0.2f);
+        var (spread, arch) = isSole ? (1, 0) : (1.14f, 0.14f);
         var root = ground + new Vector3(0.46f * across * spread, 0.4f + rise + 0.4f * arch, lead - 0.74f) * radius;
         var knuckle = ground + new Vector3(0.56f * across * fan * spread, 0.5f + rise + arch - 0.16f * Legs.Fingers,
             lead - 0.38f + 0.3f * arch + 0.5f * reach) * radius;
