@@ -6,7 +6,7 @@ namespace Quillmora.Sculptor.Anatomy;
 public sealed partial class MammalBody
 {
     private static readonly (float Height, float Size)[] HoofWall =
-        [(1.02f, 0.76f), (0.95f, 0.85f), (0.5f, 0.93f), (0.06f, 1), (0, 0.98f), (0, 0.84f), (0.1f, 0.76f)];
+        [(1.02f, 0.8f), (0.95f, 0.87f), (0.5f, 0.935f), (0.06f, 1), (0, 0.98f), (0, 0.84f), (0.1f, 0.76f)];
 
     /// <summary>"foreToe": the toes of a paw or sole from the inside outwards. Stations: 0 knuckle, 1 last joint, 2 tip.</summary>
     public IReadOnlyList<Part> ForeToes { get; private set; } = [];
@@ -33,7 +33,9 @@ public sealed partial class MammalBody
         var (width, ground) = (Legs.FootWidth * size, above with { Y = 0 });
         var (ball, toes, tip) = Legs.Foot switch
         {
-            Foot.Hoof or Foot.Cloven => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.38f), 1),
+            // A horse's pastern slopes at about 55 degrees, and the front of the hoof carries its line on down to the ground.
+            Foot.Hoof => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.58f), 1),
+            Foot.Cloven => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.38f), 1),
             Foot.Pillar => (new Vector2(0.45f, 0), new Vector2(0.2f, 0.2f), 0.55f),
             _ => (new Vector2(0.42f, 0), new Vector2(0.28f, 0.36f), 0.85f),
         };
@@ -106,29 +108,36 @@ public sealed partial class MammalBody
     /// </summary>
     private Part AddToe(Part leg, string name, Vector3 ground, float across, float radius, float girth)
     {
-        // On a sole the toes stand in an arc in front of the broad pad and rise higher over it.
+        // On a sole the toes stand in an arc in front of the broad pad and rise higher over it. On a paw the two middle toes are
+        // the big ones and lead; the outer two are smaller and set back beside them.
         var isSole = Legs.Foot == Foot.Sole;
-        var (lead, rise) = (1.04f - 0.34f * across * across + (isSole ? 0.16f : 0), isSole ? 0.1f : 0);
+        var (lead, rise) = (1.04f - (isSole ? 0.34f : 0.44f) * across * across + (isSole ? 0.16f : 0), isSole ? 0.1f : 0);
+        girth *= isSole ? 1 : float.Lerp(1.1f, 0.88f, across * across);
 
         // Fingers fan out from the palm and reach far beyond it, each lying low on its own.
         var (fan, reach) = (1 + 0.4f * Legs.Fingers, Legs.Fingers * (0.85f - 0.35f * across * across));
-        // A paw's toes stand arched, the knuckles high over their pads, and spread to the whole width of the foot.
-        var (spread, arch) = isSole ? (1, 0) : (1.14f, 0.1f);
+        // A paw's toes stand arched, the knuckles high over their pads, and spread to the whole width of the foot; each falls
+        // steeply from its knuckle to the pad under its end.
+        var (spread, arch) = isSole ? (1, 0) : (1.14f, 0.14f);
         var root = ground + new Vector3(0.46f * across * spread, 0.4f + rise + 0.4f * arch, lead - 0.74f) * radius;
         var knuckle = ground + new Vector3(0.56f * across * fan * spread, 0.5f + rise + arch - 0.16f * Legs.Fingers,
-            lead - 0.38f + 0.5f * reach) * radius;
-        var end = ground + new Vector3(0.62f * across * fan * fan * spread, 0.24f + 0.5f * rise, lead - 0.06f + reach) * radius;
+            lead - 0.38f + 0.3f * arch + 0.5f * reach) * radius;
+        var end = ground + new Vector3(0.62f * across * fan * fan * spread, 0.24f + 0.5f * rise - 0.6f * arch,
+            lead - 0.06f + 0.5f * arch + reach) * radius;
         var toe = _figure.Pair(name, leg, 0.1f * radius, root, knuckle, end + new Vector3(0, -0.1f * radius, 1.1f * girth));
-        toe.Add(new Tube([new(root, 0.95f * girth, 1.2f * girth), new(knuckle, girth, 1.25f * girth), new(end, 0.9f * girth, girth)]))
+        // Narrow where it leaves the foot, so that a cleft runs up between each toe and the next as far as the knuckles.
+        var neck = isSole ? 0.95f : 0.78f;
+        toe.Add(new Tube([new(root, neck * girth, 1.2f * girth), new(knuckle, girth, 1.25f * girth), new(end, 0.9f * girth, girth)]))
             .Add(new Ovoid(end with { Y = ground.Y + 0.15f * radius, Z = end.Z - 0.1f * radius },
                 new Vector3(0.82f * girth, 0.15f * radius, 1.05f * girth)), 0.06f * radius);
         if (Legs.Claws > 0)
         {
             var length = Legs.Claws * Legs.FootWidth + 0.5f * girth;
-            // A sole's long claws are stout at the root and curve down and in together, like the tines of a rake.
-            var (start, tip) = (end + new Vector3(0, 0.35f, -0.1f) * girth,
+            // The claw grows out of the end of the toe, stout at its root, and curves down to the ground. A sole's long claws
+            // curve down and in together, like the tines of a rake.
+            var (start, tip) = (end + new Vector3(0, 0.35f, isSole ? -0.1f : 0.15f) * girth,
                 end with { X = end.X - (isSole ? 0.35f * across * girth : 0), Y = ground.Y + 0.02f * radius, Z = end.Z + length });
-            var claw = Piece.Spike(start, tip, (isSole ? 0.85f : 0.5f) * girth, new Vector3(0, (isSole ? 0.32f : 0.25f) * length, 0), 0.7f);
+            var claw = Piece.Spike(start, tip, (isSole ? 0.85f : 0.62f) * girth, new Vector3(0, (isSole ? 0.32f : 0.3f) * length, 0), 0.7f);
             toe.Add(claw.Coloured(Legs.Horn) with { Tag = "claw", Shade = _ => 0.6f });
         }
 
@@ -168,7 +177,7 @@ public sealed partial class MammalBody
             var (toe, outer) = ((way.Z + 1) / 2, way.X * side);
             var claw = 0.31f + 0.1f * toe * toe * (1 - height) + (outer > 0 ? 0.72f : 0.24f) * outer;
             var across = side == 0 ? way.X * size : side * claw * size * (1 - 0.35f * toe * toe * toe * (1 - height));
-            var ahead = 1.1f * way.Z * size - 0.1f + (1 - height) * float.Lerp(0.36f, side == 0 ? 0.52f : 0.7f, toe);
+            var ahead = 1.1f * way.Z * size - 0.1f + (1 - height) * float.Lerp(0.36f, side == 0 ? 0.85f : 0.7f, toe);
             return new Vector3(coronet.X + across * radius, height * coronet.Y * float.Lerp(0.62f, 1.1f, toe), coronet.Z + ahead * radius);
         })];
 

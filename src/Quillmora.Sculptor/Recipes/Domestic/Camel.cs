@@ -13,7 +13,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     private const float Shag = 0.042f;
 
     private static readonly Mammal Dromedary = new(
-        new Torso(Length: 0.94f, Depth: 0.38f, Width: 0.36f)
+        new Torso(Length: 0.94f, Depth: 0.36f, Width: 0.36f)
         {
             Croup = 0.97f,
             Sway = -0.03f,
@@ -21,7 +21,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             Hips = 0.82f,
             Definition = 0.65f,
         },
-        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.052f)
+        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.06f)
         {
             Angulation = 0.72f,
             Thigh = 0.95f,
@@ -29,7 +29,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         },
         new Neck(Length: 0.62f, Rise: 33, Depth: 0.16f, Width: 0.105f) { Arch = -0.19f },
         RuminantVisage.On(
-            new Head(Length: 0.34f, Pitch: 2, Width: 0.46f, Depth: 0.56f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
+            new Head(Length: 0.37f, Pitch: 2, Width: 0.46f, Depth: 0.56f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
             {
                 Stop = 0.06f,
                 Slope = 0.09f,
@@ -77,12 +77,12 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         if (!isBactrian)
         {
             Section[] hump =
+            // One smooth, firm hump over the middle of the back, its front slope running long and low into the withers.
             [
-                new(new(0, 0.86f, body.Z(0.5f)), 0.15f, 0.36f), new(new(0, 1.03f, body.Z(0.49f)), 0.115f, 0.25f),
-                new(new(0, 1.18f, body.Z(0.48f)), 0.07f, 0.1f),
+                new(new(0, 0.86f, body.Z(0.56f)), 0.15f, 0.42f), new(new(0, 1.03f, body.Z(0.54f)), 0.115f, 0.28f),
+                new(new(0, 1.17f, body.Z(0.52f)), 0.07f, 0.12f),
             ];
-            var curls = Fleece.Curls(0.026f);
-            body.Trunk.Add(new Loft(hump, Vector3.UnitY).Embossed(0.004f, at => curls(at) * Ease.Step(1, 1.12f, at.Y)), 0.06f);
+            body.Trunk.Add(new Loft(hump, Vector3.UnitY), 0.07f);
         }
 
         var (coat, dark) = isBactrian ? (0xA8886Au, 0x6C513Cu) : (0xC9AC84u, 0xA0805Cu);

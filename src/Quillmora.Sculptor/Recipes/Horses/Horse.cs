@@ -14,11 +14,11 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     /// <summary>The grey is the dark iron grey of a bay's points, the black a blue-black.</summary>
     private static readonly (string Slug, uint Colour)[] HairColours =
-        [("grey", 0x413C3A), ("black", 0x171415), ("blonde", 0xE4CC96), ("brown", 0x4E2E1A), ("white", 0xF0EDE6)];
+        [("grey", 0x35302E), ("black", 0x171415), ("blonde", 0xE4CC96), ("brown", 0x4E2E1A), ("white", 0xF0EDE6)];
 
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.07f, Depth: 0.45f, Width: 0.38f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.15f, Hips = 1.04f, Definition = 0.9f },
+        new Torso(Length: 1.1f, Depth: 0.48f, Width: 0.38f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.15f, Hips = 1.04f, Definition = 0.9f },
         new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.052f, Forearm: 0.128f, FootWidth: 0.09f)
         {
             Angulation = 0.84f,
@@ -53,6 +53,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             .Bind(body.Foreleg, null, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand")
             .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot")
             .Spread(body.Tail, [" Tail", .. Rig.Numbered("Tail#", 1, 3)]);
+        // The withers stand as a ridge over the shoulder blades, highest over their back edges, and fall away into the back.
+        body.Trunk.Add(Ovoid.Between(body.OnShoulder(-0.05f, 0.1f), body.OnShoulder(0.95f, 0.13f), 0.045f, 0.1f), 0.05f);
         var isDraught = figure.Slug == Clydesdale;
         var (mane, wave) = figure.Slug is Arabian or Clydesdale ? (0.26f, 0.3f) : (0.18f, 0.15f);
         body.AddMane(mane, wave);
@@ -60,8 +62,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         body.Tail.AddTail(fullness: 0.8f + mane);
         if (isDraught)
         {
-            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.44f);
-            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.44f);
+            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.62f);
+            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.62f);
         }
 
         // A Clydesdale's white runs in ragged stockings up past its knees and hocks, splashes up under its belly, and spreads over
@@ -86,7 +88,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         Arabian => Build with
         {
             // Short and level in the back, with a fine arched neck, a dished face, a small muzzle and large eyes.
-            Torso = Build.Torso with { Length = 0.93f, Depth = 0.45f, Croup = 1, Sway = 0.015f, Tuck = 0.14f },
+            Torso = Build.Torso with { Length = 1, Depth = 0.47f, Croup = 1, Sway = 0.015f, Tuck = 0.14f },
             Legs = Build.Legs with { Bone = 0.049f, FootWidth = 0.087f },
             Neck = Build.Neck with { Length = 0.5f, Rise = 54, Arch = 0.1f, Depth = 0.23f },
             Head = Build.Head with
@@ -100,8 +102,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         },
         Clydesdale => Build with
         {
-            // A draught horse: a deep, broad barrel and quarters, heavy bone, big hooves and a thick, crested neck; a little
-            // higher on the leg than a Shire, and straight in the face.
+            // A draught horse: a deep, broad barrel and quarters, heavy bone, big hooves and a thick, crested neck, and a long
+            // head with a gently Roman nose; a little higher on the leg than a Shire.
             Torso = Build.Torso with { Length = 1.07f, Depth = 0.5f, Width = 0.5f, Hips = 1.1f, Tuck = 0.06f, Sway = 0.05f, Definition = 0.7f },
             Legs = Build.Legs with
             {
@@ -114,7 +116,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
                 Horn = 0x9A8A70,
             },
             Neck = Build.Neck with { Length = 0.48f, Rise = 50, Depth = 0.36f, Width = 0.24f, Arch = 0.12f },
-            Head = Build.Head with { Length = 0.45f, Visage = new HorseVisage(Bridge: 0.006f, Muzzle: 1.12f) },
+            Head = Build.Head with { Length = 0.5f, Visage = new HorseVisage(Bridge: 0.04f, Muzzle: 1.15f) },
             Tail = Build.Tail with { Length = 0.58f },
         },
         _ => Build,

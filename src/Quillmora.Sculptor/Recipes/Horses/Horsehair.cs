@@ -18,19 +18,20 @@ internal static class Horsehair
         for (var i = 0; i < strands; i++)
         {
             var (t, clump, within) = (i / (strands - 1f), Lock(i).Index, Lock(i).Within);
-            // Each lock is full to near its edges and ends in a blunt, rounded tip, not a tooth.
-            var fullness = MathF.Pow(MathF.Sin(MathF.PI * within), 0.4f);
+            // Each lock is full to its edges and ends bluntly, its hem running on nearly level into the next: a mane lies as one
+            // heavy sheet, and only its partings show the locks.
+            var fullness = MathF.Pow(MathF.Sin(MathF.PI * within), 0.25f);
             var root = Crest(t);
             var reach = length * Curves.Profile(t, 0.25f, 0.85f, 1, 1, 1, 0.9f, 0.45f);
-            var gather = (Crest(t + (0.5f - within) * 9 / strands) - root) * 0.3f;
-            var lift = 0.004f + 0.007f * fullness * (0.2f + Grain.Chance(clump, 1)) + 0.003f * Grain.Chance(i, 1);
+            var gather = (Crest(t + (0.5f - within) * 9 / strands) - root) * 0.12f;
+            var lift = 0.004f + 0.004f * fullness * (0.2f + Grain.Chance(clump, 1)) + 0.002f * Grain.Chance(i, 1);
             var (left, right) = (Drape(-1, 6, reach), Drape(1, 4, 0.62f * reach));
             rings[i] = [.. Enumerable.Reverse(left), root + new Vector3(0, 0.01f + 0.2f * lift, -0.008f), .. right,
                 Beneath(right[^2]), root - new Vector3(0, 0.02f, 0), Beneath(left[2]), Beneath(left[^2])];
 
             Vector3[] Drape(int side, int steps, float fall)
             {
-                fall *= 0.74f + fullness * (0.06f + 0.3f * Grain.Chance(clump, side)) + 0.035f * Grain.Chance(i, 7);
+                fall *= 0.9f + 0.04f * fullness + 0.12f * Grain.Chance(clump, side) + 0.03f * Grain.Chance(i, 7);
                 var at = root;
                 return [.. Enumerable.Range(1, steps).Select(step =>
                 {
@@ -103,7 +104,7 @@ internal static class Horsehair
         }
     }
 
-    /// <summary>Long silky hair, which falls from the back of the cannon and spreads into a skirt over the hoof.</summary>
+    /// <summary>Long silky hair, which falls from the back of the cannon over the heel and leaves the front of the hoof bare.</summary>
     /// <remarks>The clearance is the height of its hem at the toe, in widths of the hoof.</remarks>
     public static void AddFeather(this Part leg, int fetlock, Legs legs, float clearance)
     {
@@ -115,11 +116,11 @@ internal static class Horsehair
             var (swell, heel) = (MathF.Sin(MathF.PI * Lock(side).Within), (1 - cos) / 2);
             var t = MathF.Min(i / (rings - 2f), 1);
             // Each lock ends in a point of its own, so that the hem hangs ragged as hair does.
-            var hem = hoof * (clearance - 0.2f * heel - 0.13f * swell - 0.1f * Grain.Chance(side, 4));
+            var hem = hoof * (clearance - 0.45f * heel - 0.13f * swell - 0.1f * Grain.Chance(side, 4));
             // Behind, the feather grows from the back of the cannon as high as the knee or hock; in front, from the fetlock.
             var y = float.Lerp(leg.At(fetlock - 0.3f - 0.62f * MathF.Pow(heel, 1.5f)).Y, hem, t);
             var spread = Ease.Step(1.2f * leg[fetlock].Y, 0.05f * hoof, y);
-            var radius = float.Lerp(bone * Curves.Profile(t, 0.36f, 0.6f + 0.14f * heel, 0.72f, 0.75f), 0.51f * hoof, spread)
+            var radius = float.Lerp(bone * Curves.Profile(t, 0.36f, 0.6f + 0.14f * heel, 0.72f, 0.75f), 0.45f * hoof, spread)
                 * (1 + t * (0.1f * swell + 0.09f * Grain.Chance(side, 2) - 0.08f)) * (i == rings - 1 ? 0.6f : 1);
             var centre = leg[fetlock].Towards(leg[fetlock + 1], spread * (1.25f - 0.9f * heel));
             return new Vector3(centre.X + sin * radius, i == rings - 1 ? (clearance + 0.15f) * hoof : y, centre.Z + 1.14f * cos * radius);

@@ -16,8 +16,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         // A deep, broad chest under a neck of a horse's length, carried at a horse's slope, and a head in proportion to it.
         Torso = Horse.Build.Torso with { Length = 1.01f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f },
         Legs = Horse.Build.Legs with { Bone = 0.05f, FootWidth = 0.088f, Horn = 0xB8A070 },
-        Neck = Horse.Build.Neck with { Length = 0.49f, Rise = 49, Arch = 0.085f, Depth = 0.26f, Width = 0.155f },
-        Head = Horse.Build.Head with { Length = 0.41f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
+        Neck = Horse.Build.Neck with { Length = 0.49f, Rise = 49, Arch = 0.085f, Depth = 0.245f, Width = 0.155f },
+        Head = Horse.Build.Head with { Length = 0.45f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
         Ears = Horse.Build.Ears with { Lining = 0xA88C88 },
         Tail = Horse.Build.Tail with { Length = 0.8f, Carriage = -30, Curl = -82 },
     };
@@ -84,7 +84,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     /// <summary>A section of three lobes that turns as it tapers leaves three cords winding to the point.</summary>
     private static void AddHorn(MammalHead head)
     {
-        var (root, tip) = (head.At(0, -0.04f, 0.27f), head.At(0, 1, 0.32f));
+        // It rises from the middle of the forehead, between and just above the eyes.
+        var (root, tip) = (head.At(0, -0.03f, 0.34f), head.At(0, 0.82f, 0.52f));
         var axis = (tip - root).Normalized();
         var rings = Enumerable.Range(0, 41).Select(i => Enumerable.Range(0, 12).Select(corner =>
         {

@@ -58,8 +58,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var body = (isCalf ? Young : Adult).Sculpt(figure);
         var head = body.Head;
         AddMasses(body, isCalf);
-        var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.078f : 0.085f);
-        var ear = AddEars(figure, head, isCalf ? 1.3f : 1.32f);
+        var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.078f : 0.085f, isFingered: isCalf);
+        var ear = AddEars(figure, head, isCalf ? 1.3f : 1.32f, isRimmed: isCalf);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
             .Spread(trunk, Rig.Numbered("proboscis##", 1, 9)).Bind(ear, "{Left|Rright}Ear01", "{Left|Rright}Ear02");
@@ -109,7 +109,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             .LayOn(body.Foreleg, body.HindLeg);
     }
 
-    private static Part AddTrunk(Maquette figure, MammalHead head, float length, float girth)
+    /// <summary>The trunk hangs from the upper lip and curls forward at its tip, which may end in two fingers.</summary>
+    private static Part AddTrunk(Maquette figure, MammalHead head, float length, float girth, bool isFingered)
     {
         List<Vector3> path = [head.At(0, -0.3f, 0.85f)];
         for (var i = 0; i < 9; i++)
@@ -125,6 +126,19 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var roomForTheChin = head.Mass(new(0, head.MouthAt(0.9f) - 0.07f, 0.86f), new(0.22f, 0.17f, 0.17f), square: 0.3f);
         figure.Carve(head.Mass(new(0, head.MouthAt(1) - 0.14f, 0.975f), new(0.26f, 0.17f, 0.03f), square: 0.5f));
         trunk.Add(tube).Carve(nostril, 0.005f).Carve(roomForTheChin, 0.015f);
+        if (isFingered)
+        {
+            // Two lips of muscle stand out of the rim of the nostrils, one in front and one behind, as a pair of grasping fingers.
+            var (end, axis, tip) = (0.36f * girth, (trunk.Tip - path[^2]).Normalized(), trunk.Tip);
+            var front = Vector3.Cross(axis, Vector3.UnitX).Normalized();
+            foreach (var (side, size) in new[] { (1f, 1f), (-1f, 0.8f) })
+            {
+                var finger = Ovoid.Between(tip - axis * 0.3f * end + front * side * 0.62f * end,
+                    tip + axis * (0.45f + 0.35f * size) * end + front * side * 0.7f * end, 0.42f * end, 0.34f * size * end, front);
+                trunk.Add(finger, 0.25f * end);
+            }
+        }
+
         new Nap(tube.Bounds.Grown(0.1f), 0.0022f, Pelt.Wrinkles(0.024f), at => Ease.Step(0.55f, 0.95f, head.Local(at).Z))
             .LayOn(trunk, head.Skull);
         figure.Refine(tube.Bounds, 0.0048f);
@@ -132,13 +146,22 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     }
 
     /// <summary>A fan from the side of the skull, widest above and drawn down to a lobe.</summary>
-    private static Part AddEars(Maquette figure, MammalHead head, float size)
+    /// <remarks>A rimmed ear's top edge is rolled over into a thick, rounded hem.</remarks>
+    private static Part AddEars(Maquette figure, MammalHead head, float size, bool isRimmed)
     {
         var root = head.Skull.Surface(head.At(0, -0.36f, 0.26f), Vector3.UnitX) - new Vector3(0.025f, 0, 0);
         var outwards = new Vector3(0.58f, 0, -0.815f);
         var ear = figure.Pair("flap", head.Skull, 0.03f, root, root + outwards * 0.15f * size, root + outwards * 0.33f * size);
         ear.Hinge = Vector3.UnitY;
-        return ear.Add(Piece.Sheet(Fan, 0.005f, 13, 40));
+        ear.Add(Piece.Sheet(Fan, 0.005f, 13, 40));
+        if (isRimmed)
+        {
+            Section[] hem = [.. Enumerable.Range(0, 9).Select(i => i / 8f)
+                .Select(v => new Section(Fan(0.985f, 0.04f + 0.5f * v), 0.011f * size * MathF.Sin(MathF.PI * (0.15f + 0.85f * v)) + 0.002f))];
+            ear.Add(Piece.Strand(hem, sides: 8, rings: 20));
+        }
+
+        return ear;
 
         Vector3 Fan(float u, float v)
         {

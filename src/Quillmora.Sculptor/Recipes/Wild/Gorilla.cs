@@ -43,9 +43,10 @@ public sealed class Gorilla() : Recipe("gorilla9q")
             Jaw = skeleton.First(head.Jaw),
             Limbs = [.. skeleton.Limbs(LimbKind.ForeLeg, arm, 1), .. skeleton.Limbs(LimbKind.HindLeg, leg)],
         };
+        // The silver saddle runs from behind the shoulder blades over the whole of the back and down the flanks to the thighs.
         figure.Coat("0", spot => Color.Hex(0x3A383A)
-            .With(0x9A9A9C, spot.On("trunk") * spot.Topside(0.8f) * Ease.Step(0.25f, 0.08f, spot.Position.Z)
-                + 0.3f * spot.Near(leg[0], 0.25f))
+            .With(0x9A9A9C, spot.On("trunk") * spot.Topside(1.05f) * Ease.Step(0.3f, 0.15f, spot.Position.Z)
+                + 0.6f * spot.Near(leg[0], 0.3f))
             .With(0x54402E, spot.Near(head.At(0, 0.15f, 0.35f), 0.12f)).Furred(spot, 0.008f, 0.16f)
             .With(0x4A484C, spot.Near(head.At(0, -0.5f, 0.95f), 0.16f) + spot.Below(0.1f, 0.02f)) * hair.Strands(spot), 0.3f);
     }

@@ -45,11 +45,12 @@ public sealed class Hippopotamus() : Recipe("hippo9q")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         figure.Rig.BindSuffixed(body);
-        body.AddOutline((0.02f, 0.8f, 0.45f, 0.18f), (0.22f, 1.02f, 0.3f, 0.36f), (0.48f, 0.99f, 0.19f, 0.45f),
-            (0.78f, 1.01f, 0.29f, 0.37f), (1, 0.96f, 0.36f, 0.3f), (1.14f, 0.9f, 0.42f, 0.24f));
+        // The belly hangs low and heavy, lowest a little behind the middle, close over the short legs.
+        body.AddOutline((0.02f, 0.8f, 0.42f, 0.18f), (0.22f, 1.02f, 0.24f, 0.37f), (0.45f, 0.99f, 0.13f, 0.46f),
+            (0.7f, 1.01f, 0.19f, 0.41f), (0.9f, 0.99f, 0.3f, 0.34f), (1.14f, 0.9f, 0.4f, 0.24f));
         body.Foreleg.AddSleeve((0.7f, 0.13f, 0.2f), (1.7f, 0.15f, 0.19f), (2.5f, 0.1f, 0.11f));
         body.HindLeg.AddSleeve((0, 0.17f, 0.24f), (0.8f, 0.16f, 0.24f), (1.7f, 0.09f, 0.115f));
-        body.AddFolds(depth: 0.022f, rolls: 3);
+        body.AddFolds(depth: 0.034f, rolls: 4);
         figure.Coat("0", Coat(head, 0x6E6266, mud: 0), 0.5f);
         figure.Coat("1", Coat(head, 0x82604E, mud: 0), 0.5f);
         figure.Coat("2", Coat(head, 0x6E6266, mud: 0.42f));

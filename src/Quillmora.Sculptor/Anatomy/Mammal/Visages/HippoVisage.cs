@@ -19,7 +19,10 @@ public sealed record HippoVisage : Visage
         .Mass(0.07f, new(0.135f, -0.085f, 0.34f), new(0.075f, 0.1f, 0.095f))
         .Roll(0.07f, (0.16f, -0.17f, 0.16f, 0.04f), (0.17f, -0.19f, 0.35f, 0.04f), (0.11f, -0.22f, 0.54f, 0.03f))
         .Mass(0.06f, new(0.08f, -0.15f, 0.865f), new(0.062f, 0.062f, 0.075f))
-        .Mass(0.06f, new(0.16f, -0.28f, 0.8f), new(0.085f, 0.115f, 0.115f));
+        .Mass(0.06f, new(0.16f, -0.28f, 0.8f), new(0.085f, 0.115f, 0.115f))
+        // The thick upper lip hangs over the lower jaw in a fleshy flange from the corner of the mouth to the front.
+        .Roll(0.05f, (0.2f, -0.29f, 0.48f, 0.035f), (0.215f, -0.31f, 0.64f, 0.048f), (0.205f, -0.36f, 0.82f, 0.046f),
+            (0.14f, -0.34f, 0.97f, 0.036f));
 
     public override void ModelJaw(HeadClay jaw) => jaw
         .Hull(0, 0.3f, (0.08f, -0.3f, -0.56f, 0.19f, 0), (0.3f, -0.25f, -0.67f, 0.23f, 0), (0.55f, -0.26f, -0.58f, 0.185f, 0.1f),
