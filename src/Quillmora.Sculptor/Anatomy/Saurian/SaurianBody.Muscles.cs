@@ -27,7 +27,7 @@ public sealed partial class SaurianBody
         var (down, onward) = ((knee - hip).Normalized(), (ankle - knee).Normalized());
         // A strider's thigh is thick with the muscles that swing it, above all the one from the tail that pulls it back.
         var isStrider = IsStrider && !isFore;
-        var (thick, isPillar) = (MathF.Max((isStrider ? 0.78f : 0.5f) * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
+        var (thick, isPillar) = (MathF.Max((isStrider ? 0.7f : 0.5f) * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
         var crown = MathF.Min(0.72f * upper, MathF.Max(0.4f * upper, 0.7f * (Back(hip.Z) - hip.Y)));
         Section[] thigh =
         [

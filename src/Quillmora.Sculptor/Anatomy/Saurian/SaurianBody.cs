@@ -215,9 +215,9 @@ public sealed partial class SaurianBody
     private Form Retractor()
     {
         var (front, back) = (-0.1f * DepthAt(0), -2.1f * DepthAt(0));
-        var start = new Vector3(0.62f * WidthAt(front), Belly(front) + 0.3f * DepthAt(front), front);
+        var start = new Vector3(0.6f * WidthAt(front), Belly(front) + 0.32f * DepthAt(front), front);
         var end = new Vector3(0.4f * WidthAt(back), Belly(back) + 0.4f * DepthAt(back), back);
-        return Ovoid.Between(start, end, 0.85f * WidthAt(front), 0.42f * DepthAt(front)).BothSides();
+        return Ovoid.Between(start, end, 0.75f * WidthAt(front), 0.38f * DepthAt(front)).BothSides();
     }
 
     private Part SculptNeck()

@@ -38,7 +38,7 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         var body = Build.Sculpt(figure);
         body.BindHunter();
         // Thick, blunt horns jut out sideways over the eyes, as broad at the root as they are long.
-        body.Head.AddRootedHorn(9.5f, (12, 31, 30), (21, 38, 29), (27, 44, 28));
+        body.Head.AddRootedHorn(10, (12, 31, 30), (24, 40, 29), (31, 48, 28));
         body.Head.AddRidge((8, 44, 3), (6, 62, 3.6f), (4, 82, 2.4f));
         // Rows of low, broad bosses along the back and flanks, the largest over the shoulders and smaller down the sides.
         body.AddScutes(-100, 90, 26, 16, [1.6f, 2.6f, 3.2f, 2.8f, 1.8f], 1.3f, 0.1f);

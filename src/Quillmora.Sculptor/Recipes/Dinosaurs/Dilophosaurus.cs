@@ -51,10 +51,13 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(18, 23), OnCrest(12, 34)],
             0.8f * head.Unit);
         head.AddCrest(crest.BothSides(), 1);
+        // Each blade is thickened along its free edge, so that the two arcs read apart against each other.
+        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.9f * head.Unit))]);
+        head.AddCrest(edge.BothSides(), 0.6f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
         // The two crests stand parallel and nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(5 + 0.08f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(2.9f + 0.075f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

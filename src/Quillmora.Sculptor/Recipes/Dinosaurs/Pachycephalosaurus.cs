@@ -13,7 +13,7 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
     {
         Body =
         [
-            (-160, 92, 86, 2.4f), (-125, 96, 80, 6), (-85, 99, 73, 11), (-45, 102, 66, 16), (-20, 102, 62, 18.5f), (0, 102, 57, 20),
+            (-160, 91.5f, 86.5f, 1.8f), (-125, 96, 80, 6), (-85, 99, 73, 11), (-45, 102, 66, 16), (-20, 102, 62, 18.5f), (0, 102, 57, 20),
             (22, 101, 58, 22),
             (44, 98, 61, 19), (62, 94, 67, 14), (73, 89, 74, 9),
         ],
@@ -54,8 +54,8 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         for (var i = 0; i < 10; i++)
         {
             var (sin, cos) = MathF.SinCos(0.2f + 0.23f * i);
-            var length = Curves.Profile(i / 9f, 6, 9.5f, 7, 4) * (0.8f + 0.4f * Grain.Chance(i, 5));
-            head.AddRootedHorn(6.4f - 0.3f * i, (24 * sin, 20, 24 - 29 * cos), ((27 + length) * sin, 23, 24 - (32 + length) * cos));
+            var length = Curves.Profile(i / 9f, 7, 11, 8.5f, 5) * (0.8f + 0.4f * Grain.Chance(i, 5));
+            head.AddRootedHorn(7.2f - 0.25f * i, (24 * sin, 20, 24 - 29 * cos), ((27 + length) * sin, 23, 24 - (32 + length) * cos));
             head.AddRootedHorn(4.2f, (22 * sin, 9, 20 - 20 * cos), ((25 + 0.4f * length) * sin, 8, 18 - (23 + 0.5f * length) * cos));
         }
 
