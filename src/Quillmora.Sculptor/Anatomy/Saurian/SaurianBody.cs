@@ -210,13 +210,13 @@ public sealed partial class SaurianBody
 
     /// <summary>
     /// The great muscle that pulls a two-legged animal's thigh back: from the hip it fills the root of the tail beside and below its
-    /// bones, and tapers away nearly half way along.
+    /// bones, and tapers away a third of the way along.
     /// </summary>
     private Form Retractor()
     {
-        var (front, back) = (-0.1f * DepthAt(0), -2.1f * DepthAt(0));
+        var (front, back) = (-0.1f * DepthAt(0), -1.6f * DepthAt(0));
         var start = new Vector3(0.6f * WidthAt(front), Belly(front) + 0.32f * DepthAt(front), front);
-        var end = new Vector3(0.4f * WidthAt(back), Belly(back) + 0.4f * DepthAt(back), back);
+        var end = new Vector3(0.35f * WidthAt(back), Belly(back) + 0.42f * DepthAt(back), back);
         return Ovoid.Between(start, end, 0.75f * WidthAt(front), 0.38f * DepthAt(front)).BothSides();
     }
 

@@ -28,7 +28,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Teeth = (12, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 15.5f, 8.4f, 2.9f, (8.5f, 88, 0), (13, 62, 16), (11, 31, -12), (11, 2.5f, 0))
+        Hind = new(SaurianFoot.Talons, 15.5f, 8.2f, 2.9f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f
