@@ -30,11 +30,11 @@ public static class Plumage
 
         // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind.
         var feathers = new Feathers(0.5f * thickness, body.Neck, body.Trunk, body.Tail);
-        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.26f * depth, 0.026f * depth, 0.3f);
-        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.05f * depth, 0.25f);
-        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.42f * depth, 0.042f * depth, 0.16f);
-        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.38f * depth, 0.04f * depth, 0.14f);
-        Shag(new Feathers(0, leg), leg, 0.1f, 0.95f, 4, 8, 0.32f * depth, 0.045f * depth, 0.25f);
+        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.26f * depth, 0.02f * depth, 0.3f);
+        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.038f * depth, 0.25f);
+        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.42f * depth, 0.032f * depth, 0.16f);
+        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.38f * depth, 0.03f * depth, 0.14f);
+        Shag(new Feathers(0, leg), leg, 0.1f, 0.95f, 4, 8, 0.32f * depth, 0.034f * depth, 0.25f);
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
         float Thins(Part part, Vector3 point) => part == body.Tail
@@ -83,19 +83,29 @@ public static class Plumage
         }
     }
 
-    /// <summary>Flight feathers that trail from the forearm and the hand.</summary>
+    /// <summary>
+    /// Flight feathers along the back edge of the arm: the secondaries from the forearm, lying back along the flank, and the
+    /// longest, the primaries, from the hand and the second finger, swept back from the line of the hand.
+    /// </summary>
     public static void AddWings(SaurianBody body, float length, int? row = null)
     {
-        // Long quills from the hand and forearm, each half covered by a shorter covert, overlapping like slats.
+        var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
+        var hand = (arm[4] - arm[3]).Normalized();
+        var back = new Vector3(0.25f, -0.35f, -1).Normalized();
+        // Long quills that lie nearly parallel and overlap, each half covered by a shorter covert; neighbours differ a little in length.
         for (var i = 0; i < 32; i++)
         {
             var (t, isCovert) = (i / 2 / 15f, i % 2 == 1);
-            var root = body.Foreleg.At(float.Lerp(1.9f, 4, t * t * 0.3f + t * 0.7f)) + Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
-            var way = new Vector3(0.22f, float.Lerp(-0.3f, -0.95f, t), float.Lerp(-1, -0.55f, t)).Normalized();
-            var reach = length / 100 * float.Lerp(0.62f, 1, t) * (isCovert ? 0.48f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), (isCovert ? 0.09f : 0.065f) * length / 100,
-                way.SquareTo(Vector3.UnitX) * 0.02f * reach, 5, isCovert ? null : Quill);
-            body.Foreleg.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
+            var onFinger = finger is not null && t > 0.8f;
+            var (part, root) = onFinger
+                ? (finger!, finger!.At(float.Lerp(0, 1.6f, (t - 0.8f) / 0.2f)))
+                : (arm, arm.At(float.Lerp(2.25f, 4, MathF.Min(t / 0.8f, 1))));
+            root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
+            var way = Vector3.Lerp(back, (hand + 1.4f * back).Normalized(), 0.6f * Ease.Step(0.4f, 1, t)).Normalized();
+            var reach = length / 100 * float.Lerp(0.55f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), (isCovert ? 0.09f : 0.085f) * length / 100,
+                way.SquareTo(Vector3.UnitX) * 0.03f * reach, 5, isCovert ? null : Quill);
+            part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
 

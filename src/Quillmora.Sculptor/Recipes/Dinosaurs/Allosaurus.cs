@@ -11,11 +11,11 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
     {
         Body =
         [
-            (-200, 90, 88, 0.7f), (-155, 91, 83, 2.2f), (-105, 95, 77, 5), (-55, 100, 71, 9), (-22, 101, 64, 11.5f), (0, 101, 52, 12),
+            (-200, 90, 88, 0.8f), (-155, 92, 82, 3), (-105, 96, 75, 6.5f), (-55, 101, 68, 10.5f), (-22, 102, 62, 12.5f), (0, 101, 54, 12.5f),
             (25, 99, 54, 15),
             (50, 96, 54, 16.5f), (72, 92, 57, 14), (85, 86, 66, 9),
         ],
-        Neck = [(68, 78, 11.5f, 14), (86, 85, 10.5f, 13.5f), (99, 97, 9, 11.8f), (112, 103, 7.2f, 9.8f)],
+        Neck = [(68, 78, 13, 16), (86, 85, 11.5f, 14.5f), (99, 97, 9, 11.8f), (112, 103, 7.2f, 9.8f)],
         Head = new(
             46, 12, (0, 15, -13, -21, 12), (14, 22, -13, -28, 14.5f), (30, 23, -11, -27, 13), (50, 19, -12, -23, 9.5f), (72, 14, -13, -22, 8),
             (90, 9, -12.5f, -21, 7),
@@ -24,11 +24,11 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
             Eye = (25, 13, 3.5f),
             Nostril = (87, 1, 3),
             Corner = 28,
-            Teeth = (16, 5.5f),
+            Teeth = (12, 5.5f),
             TeethRow = 3,
         },
-        Hind = new(SaurianFoot.Talons, 21, 11.6f, 4.6f, (11, 83, 0), (16, 52, 13), (14, 22, -8), (14, 4.6f, 2)) { Reach = 16 },
-        Fore = new(SaurianFoot.Hand, 6, 4.3f, 2.5f, (12, 66, 72), (17, 53, 64), (16, 46, 75), (15.5f, 43, 80))
+        Hind = new(SaurianFoot.Talons, 21.5f, 11.6f, 4.6f, (11, 83, 0), (16, 50, 13.5f), (14, 22, -8), (14, 4.6f, 2)) { Reach = 16 },
+        Fore = new(SaurianFoot.Hand, 6, 4.3f, 2.5f, (12, 66, 72), (17, 55, 65), (16, 49.5f, 74), (15.5f, 47, 79))
         {
             Reach = 8,
             Claw = 4.5f,
@@ -42,7 +42,7 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
         var head = body.Head.AddLipFold(2.2f, 96);
         head.AddRidge((7, 42, 3.4f), (5, 56, 2.8f), (4, 72, 2.6f), (3, 88, 1.4f));
         // A blade of a horn stands before each eye, over the opening in front of it.
-        head.AddCrest(new Plate([head.At(7, 18, 26), head.At(9, 32, 33), head.At(6, 17, 46)], 2.4f * head.Unit).BothSides(), 4);
+        head.AddCrest(new Plate([head.At(9, 17, 23), head.At(11, 33, 29), head.At(10, 30, 33), head.At(8, 16, 42)], 1.7f * head.Unit).BothSides(), 2);
         var rig = figure.Rig.Spread(body.Trunk, "Hips", "SpineStart", "Spine03", "Spine05", "Spine07", "Shoulders")
             .Spread(body.Neck, "NeckStart", "Neck02", "Neck04")
             .Spread(body.Tail, ["TailStart", .. Rig.Numbered("Tail##", 1, 13)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Jaw")

@@ -14,7 +14,7 @@ public sealed class Baryonyx() : Recipe("baryonyxqx")
         Eye = (19, 9, 2.5f),
         Nostril = (70, -0.5f, 1.7f),
         Corner = 25,
-        Teeth = (19, 4.2f),
+        Teeth = (15, 4.2f),
         Gaunt = 0.9f,
     };
 
@@ -24,23 +24,26 @@ public sealed class Baryonyx() : Recipe("baryonyxqx")
         {
             Body =
             [
-                (-205, 86, 84, 0.7f), (-160, 89, 79, 2.3f), (-108, 95, 73, 5), (-55, 101, 67, 9), (-22, 104, 61, 12), (0, 105, 52, 13),
+                (-205, 87, 83, 0.9f), (-160, 91, 77, 3), (-108, 97, 71, 6.5f), (-55, 103, 65, 10.5f), (-22, 105, 60, 13), (0, 105, 53, 13.5f),
                 (30, 104, 51, 16),
                 (60, 99, 50, 18), (86, 92, 53, 15), (100, 85, 62, 9),
             ],
             Neck = [(82, 76, 12, 14), (102, 81, 10, 12.5f), (119, 91, 8.2f, 10.4f), (135, 96, 6.4f, 8.2f)],
             Head = Skull,
-            Hind = new(SaurianFoot.Talons, 21.5f, 11.8f, 4.8f, (11.5f, 80, 0), (17, 50, 14), (15, 21, -6), (15, 4.8f, 5)) { Reach = 16 },
+            Hind = new(SaurianFoot.Talons, 24, 12.6f, 5.2f, (11.5f, 80, 0), (17, 45.5f, 15), (15, 21, -6), (15, 5.2f, 5)) { Reach = 18, Claw = 5.5f },
             Fore = new(SaurianFoot.Hand, 6.5f, 4.8f, 2.8f, (13, 63, 86), (19, 48, 77), (18, 39, 90), (17, 36, 96))
             {
                 Reach = 9,
                 Claw = 4.5f,
-                InnerClaw = 2.4f
+                InnerClaw = 3.2f
             },
             Keel = 0.35f,
+            Folds = 0.6f,
         }.Sculpt(figure);
         var head = body.Head;
         body.BindHunter();
+        // A low ridge of spines runs from the shoulders over the hips.
+        body.AddKeel(-30, 90, [2, 3, 3.5f, 3, 2], [2, 3.5f, 4.5f, 4, 2]);
         head.AddCrest(new Plate([head.At(0, 13, 18), head.At(0, 20, 27), head.At(0, 8, 40)], 1.3f * head.Unit), 2);
         body.Dress(Hides.Blue with { Flank = 0x6A7C84, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots },
             Hides.Brown);

@@ -9,7 +9,7 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
     {
         Body =
         [
-            (-160, 92, 90, 0.7f), (-125, 94, 86, 2.5f), (-85, 97, 79, 6.5f), (-45, 100, 71, 12), (-20, 101, 66, 13), (0, 101, 57, 12),
+            (-160, 92, 89, 1), (-125, 95, 84, 3.5f), (-85, 98, 76, 8), (-45, 101, 69, 13), (-20, 102, 65, 13.5f), (0, 101, 58, 12.5f),
             (22, 100, 59, 14),
             (45, 98, 58, 15.5f), (64, 96, 61, 14), (76, 92, 70, 9),
         ],
@@ -21,27 +21,29 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         {
             Eye = (34, 17, 4.6f),
             Nostril = (90, 5, 4.4f),
-            Teeth = (12, 6.5f),
+            Teeth = (10, 6.5f),
         },
-        Hind = new(SaurianFoot.Talons, 19.5f, 10.4f, 4.2f, (11, 85, 0), (15, 56, 13), (13, 25, -8), (13, 4.2f, 1)) { Reach = 14, Claw = 4 },
+        Hind = new(SaurianFoot.Talons, 22.5f, 11.2f, 4.4f, (11, 85, 0), (15, 53, 14), (13, 25, -8), (13, 4.2f, 1)) { Reach = 15, Claw = 4 },
         Fore = new(SaurianFoot.Hand, 3.2f, 2.3f, 1.6f, (12, 70, 65), (15, 65, 62), (15.5f, 62.5f, 61), (15.5f, 61, 60))
         {
             Digits = 4,
             Reach = 2.6f,
             Claw = 0.9f
         },
+        Folds = 0.55f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
         body.BindHunter();
-        body.Head.AddRootedHorn(8.5f, (12, 31, 30), (28, 43, 29), (38, 59, 31));
+        // Thick, blunt horns jut out sideways over the eyes, as broad at the root as they are long.
+        body.Head.AddRootedHorn(10, (12, 31, 30), (24, 40, 29), (31, 48, 28));
         body.Head.AddRidge((8, 44, 3), (6, 62, 3.6f), (4, 82, 2.4f));
-        // Even rows of large conical scales along the back and flanks, biggest over the shoulders and smaller down the sides.
-        body.AddScutes(-100, 90, 24, 18, [1.2f, 2, 2.5f, 2.2f, 1.5f], 0.9f, 0.25f);
-        body.AddScutes(-45, 84, 16, 45, [1, 1.6f, 1.9f, 1.4f], 0.9f, 0.25f);
-        body.AddScutes(0, 78, 10, 70, [0.8f, 1.2f, 1.1f], 0.9f, 0.25f);
+        // Rows of low, broad bosses along the back and flanks, the largest over the shoulders and smaller down the sides.
+        body.AddScutes(-100, 90, 26, 16, [1.6f, 2.6f, 3.2f, 2.8f, 1.8f], 1.3f, 0.1f);
+        body.AddScutes(-60, 84, 20, 40, [1.3f, 2.2f, 2.6f, 2, 1.2f], 1.3f, 0.1f);
+        body.AddScutes(-20, 78, 14, 62, [1, 1.7f, 1.9f, 1.2f], 1.3f, 0.1f);
         body.Dress(Hides.Red with { Marks = ScaleMarks.Mottle }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Dark);
     }
 }

@@ -3,8 +3,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A hen-sized runner: a big head with large eyes on a short neck, two-fingered hands with a great thumb claw, long shins and a
-/// tail longer than all the rest.
+/// A hen-sized runner in a coat of fine down: a big head with large eyes on a short neck, two-fingered hands with a great thumb claw,
+/// long shins and a tail longer than all the rest.
 /// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")
 {
@@ -49,6 +49,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         figure.Fill = 0.85f;
         body.BindRunner();
         body.Head.AddLipFold(1.6f, 96);
+        Plumage.AddCoat(body);
         body.Dress(Hides.Green with { Flank = 0x7C9C48 }, Hides.Orange with { Marks = ScaleMarks.Bands }, Hides.Turquoise);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
     {
         Body =
         [
-            (-190, 92, 90.5f, 0.6f), (-155, 93, 87, 1.8f), (-105, 96, 82, 4), (-52, 100, 76, 7.5f), (-20, 101, 70, 10), (0, 101, 58, 11),
+            (-190, 92, 90, 0.8f), (-155, 94, 86, 2.6f), (-105, 97, 80, 5.5f), (-52, 101, 74, 9), (-20, 102, 68, 11), (0, 101, 59, 11.5f),
             (24, 100, 59, 13.5f),
             (48, 98, 58, 15), (68, 95, 61, 13), (80, 89, 71, 8),
         ],
@@ -28,9 +28,9 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             Eye = (25, 10, 3.8f),
             Nostril = (88, -1, 2.4f),
             Corner = 28,
-            Teeth = (14, 6),
+            Teeth = (11, 6),
         },
-        Hind = new(SaurianFoot.Talons, 20, 10.4f, 3.8f, (9.5f, 86, 0), (14, 57, 14), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14 },
+        Hind = new(SaurianFoot.Talons, 22.5f, 11.2f, 4, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
         Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
     };
 
@@ -46,15 +46,18 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(4, 90), (14, 80), (23, 66), (28, 51), (29, 38), (27, 29), (32, 19)];
+        (float Y, float Z)[] arc = [(4, 91), (15, 82), (26, 68), (33, 53), (35, 40), (33, 30), (38, 20)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(18, 23), OnCrest(12, 34)],
-            head.Unit);
+            0.8f * head.Unit);
         head.AddCrest(crest.BothSides(), 1);
+        // Each blade is thickened along its free edge, so that the two arcs read apart against each other.
+        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.9f * head.Unit))]);
+        head.AddCrest(edge.BothSides(), 0.6f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
         // The two crests stand parallel and nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(8 + 0.18f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(2.9f + 0.075f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

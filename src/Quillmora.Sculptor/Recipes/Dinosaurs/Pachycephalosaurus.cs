@@ -13,11 +13,11 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
     {
         Body =
         [
-            (-160, 89, 87.4f, 0.7f), (-125, 92, 84, 2.4f), (-85, 96, 77, 6.5f), (-45, 100, 68, 14), (-20, 101, 60, 18), (0, 102, 52, 21),
-            (22, 102, 52, 24),
-            (44, 99, 55, 21), (62, 94, 62, 15), (73, 89, 71, 9),
+            (-160, 91.5f, 86.5f, 1.8f), (-125, 96, 80, 6), (-85, 99, 73, 11), (-45, 102, 66, 16), (-20, 102, 62, 18.5f), (0, 102, 57, 20),
+            (22, 101, 58, 22),
+            (44, 98, 61, 19), (62, 94, 67, 14), (73, 89, 74, 9),
         ],
-        Neck = [(58, 80, 11, 12.5f), (75, 85, 9, 10.5f), (85, 96, 8, 9), (94, 104, 7.5f, 8.5f)],
+        Neck = [(58, 80, 13, 15), (75, 86, 11, 12.5f), (85, 96, 9.5f, 11), (94, 104, 9, 10)],
         Head = new(
             33, 16, (0, 20, -16, -24, 20), (16, 30, -18, -33, 26), (36, 30, -17, -33, 24), (56, 22, -17, -30, 17), (76, 9, -17, -27, 11.5f),
             (91, 0, -18, -26, 8),
@@ -31,11 +31,11 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
             Teeth = (0, 0),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 22, 10.5f, 4.2f, (17, 84, 0), (22, 56, 16), (18, 23, -9), (18, 3.8f, 0)) { Reach = 10.5f, Claw = 1.5f },
-        Fore = new(SaurianFoot.Hand, 4.2f, 3.1f, 1.9f, (13, 69, 62), (18, 57, 56), (17, 50, 64), (16.5f, 48, 67))
+        Hind = new(SaurianFoot.Talons, 24.5f, 11.5f, 4.4f, (17, 84, 0), (22, 51.5f, 16), (18, 23, -9), (18, 3.8f, 0)) { Reach = 10.5f, Claw = 1.5f },
+        Fore = new(SaurianFoot.Hand, 4.2f, 3.1f, 1.9f, (13, 71, 60), (17.5f, 62, 56), (17, 56.5f, 62), (16.5f, 55, 64.5f))
         {
             Digits = 4,
-            Reach = 5,
+            Reach = 4,
             Claw = 1
         },
         Keel = 0.1f,
@@ -46,16 +46,16 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindStrider();
-        head.AddCrest(head.Mass(new(0, 22, 34), new(22, 25, 38), lean: -12), 9);
+        head.AddCrest(head.Mass(new(0, 25, 33), new(24, 29, 41), lean: -12), 9);
         Section[] shelf = [Shelf(9, 13, 64, 3), Shelf(19, 15, 46, 4.5f), Shelf(23, 17, 20, 6), Shelf(16, 19, 1, 7), Shelf(0, 19, -4, 7)];
         head.Skull.Add(new Tube(shelf).Embossed(1.5f * head.Unit, point => Grain.Lumps(point / (6 * head.Unit))).BothSides(),
             2 * head.Unit);
         // Blunt bony knobs, each grown from a rough boss, crowd the shelf behind the dome and stud the snout.
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 10; i++)
         {
-            var (sin, cos) = MathF.SinCos(0.22f + 0.33f * i);
-            var length = Curves.Profile(i / 6f, 6, 9, 6, 3.5f) * (0.8f + 0.4f * Grain.Chance(i, 5));
-            head.AddRootedHorn(6.4f - 0.3f * i, (24 * sin, 20, 24 - 29 * cos), ((27 + length) * sin, 23, 24 - (32 + length) * cos));
+            var (sin, cos) = MathF.SinCos(0.2f + 0.23f * i);
+            var length = Curves.Profile(i / 9f, 7, 11, 8.5f, 5) * (0.8f + 0.4f * Grain.Chance(i, 5));
+            head.AddRootedHorn(7.2f - 0.25f * i, (24 * sin, 20, 24 - 29 * cos), ((27 + length) * sin, 23, 24 - (32 + length) * cos));
             head.AddRootedHorn(4.2f, (22 * sin, 9, 20 - 20 * cos), ((25 + 0.4f * length) * sin, 8, 18 - (23 + 0.5f * length) * cos));
         }
 

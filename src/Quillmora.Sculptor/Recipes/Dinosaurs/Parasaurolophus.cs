@@ -13,11 +13,11 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
     {
         Body =
         [
-            (-182, 80, 78, 0.9f), (-140, 86, 76, 3), (-92, 94, 73, 7), (-46, 101, 65, 12.5f), (-20, 104, 57, 15), (0, 104, 49, 15.5f),
-            (24, 99, 43, 18), (46, 87, 37, 17.5f),
-            (64, 73, 34, 13.5f), (76, 63, 38, 8.5f),
+            (-182, 82, 77, 1.2f), (-140, 90, 72, 3.8f), (-92, 97, 67, 8), (-46, 102, 61, 13), (-20, 104, 57, 15), (0, 104, 53, 15.5f),
+            (24, 100, 49, 17.5f), (46, 91, 45, 17),
+            (64, 78, 42, 13.5f), (76, 67, 45, 8.5f),
         ],
-        Neck = [(58, 54, 11.5f, 15), (79, 58, 8.4f, 11.5f), (93, 74, 6.4f, 8.4f), (100, 91, 5.2f, 6.6f)],
+        Neck = [(58, 58, 13, 17), (79, 62, 10.5f, 14), (93, 76, 8, 10.5f), (100, 91, 6.4f, 8.2f)],
         Head = new(
             34, 24, (0, 15, -16, -26, 14), (16, 24, -17, -37, 18), (36, 23, -17, -37, 16.5f), (56, 14, -18, -33, 12),
             (74, 2, -19, -30, 10.5f), (90, -9, -21, -29, 15),
@@ -32,8 +32,8 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 27, 14, 6, (13, 80, 0), (18.5f, 48, 15), (15.5f, 17, -5), (15.5f, 5.5f, 4)),
-        Fore = new(SaurianFoot.Pad, 8.6f, 6, 3.4f, (11, 41, 60), (14.5f, 26, 53), (12, 11, 60), (12, 3.2f, 62)),
+        Hind = new(SaurianFoot.Pad, 29.5f, 15, 6.2f, (13, 80, 0), (18.5f, 44.5f, 15.5f), (15.5f, 17, -5), (15.5f, 5.5f, 4)),
+        Fore = new(SaurianFoot.Pad, 7.6f, 5.2f, 3, (11, 41, 60), (14.5f, 26, 53), (12, 11, 60), (12, 3.2f, 62)),
         Keel = 0.4f,
     };
 
@@ -42,7 +42,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        (float Y, float Z, float Size)[] tube = [(-2, 72, 4), (15, 44, 8), (28, 8, 10), (32, -32, 9.5f), (24, -70, 10.5f)];
+        (float Y, float Z, float Size)[] tube = [(-2, 72, 4), (15, 44, 8), (28, 8, 10), (32, -32, 9.5f), (24, -70, 10.5f), (21, -84, 9.5f)];
 
         // The air passage runs out along the top of the crest and back beneath it.
         head.AddCrest(Passage(0.4f), 5).Add(Passage(-0.4f), head.Unit);

@@ -30,10 +30,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         var tail = figure.Part("tail", trunk, 0.04f, At(0, 67, -6), At(0, 66, -24))
             .Add(new Tube(At(0, 67, -6), 0.04f, At(0, 66, -24), 0.012f));
         Section[] throat =
-            [new(trunk.Tip, 0.1f, 0.115f), new(At(0, 86, 68), 0.072f, 0.09f), new(At(0, 100, 80), 0.06f, 0.078f),
-                new(At(0, 112, 91), 0.052f, 0.072f)];
+            [new(trunk.Tip, 0.11f, 0.13f), new(At(0, 86, 68), 0.085f, 0.105f), new(At(0, 100, 80), 0.072f, 0.09f),
+                new(At(0, 112, 91), 0.062f, 0.082f)];
         var neck = figure.Part("neck", trunk, 0.07f, [.. throat.Select(section => section.At)])
-            .Add(new Tube(throat).Embossed(0.004f, Down));
+            .Add(new Tube(throat).Embossed(0.008f, Down));
         (tail.Rooted, neck.Rooted) = (true, true);
         var head = new SaurianHead(figure, neck, Skull);
         Section[] crest =
@@ -70,35 +70,38 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             .With(hide.Back, spot.On("membrane")
                 * (0.25f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 9, 0.2f) + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
             .With(0xD8BC7C, (spot.On("head") + spot.On("jaw")) * Ease.Step(20, 36, head.Local(spot.Position).Z))
-            .With(hide.Display, spot.On("display")).Furred(spot, 0.012f);
+            .With(hide.Display, spot.On("display")).Furred(spot, 0.01f, 0.22f * Furry(spot));
     }
 
     private static Vector3 At(float x, float y, float z) => Saurian.Point(x, y, z);
 
+    /// <summary>How far a spot is covered in fur, which leaves the wings, the crest and the head bare.</summary>
+    private static float Furry(Spot spot) => MathF.Max(1 - spot.On("membrane") - spot.On("display") - spot.On("head") - spot.On("jaw"), 0);
+
     /// <summary>Short fur that lies backwards.</summary>
-    private static float Down(Vector3 point) => Grain.Lumps(point * new Vector3(36, 30, 11));
+    private static float Down(Vector3 point) => Grain.Lumps(point * new Vector3(48, 40, 14));
 
     /// <summary>A short, deep chest that is nearly all flight muscle, over narrow hips.</summary>
     private static Part SculptTrunk(Maquette figure)
     {
         Section[] slices =
         [
-            Section.Slice(-0.1f, 0.72f, 0.61f, 0.05f), Section.Slice(0.02f, 0.77f, 0.56f, 0.09f), Section.Slice(0.2f, 0.83f, 0.54f, 0.115f),
-            Section.Slice(0.4f, 0.89f, 0.54f, 0.145f, 0.2f), Section.Slice(0.6f, 0.89f, 0.68f, 0.1f),
+            Section.Slice(-0.1f, 0.72f, 0.61f, 0.05f), Section.Slice(0.02f, 0.77f, 0.55f, 0.1f), Section.Slice(0.2f, 0.85f, 0.5f, 0.13f),
+            Section.Slice(0.4f, 0.91f, 0.49f, 0.16f, 0.2f), Section.Slice(0.6f, 0.9f, 0.64f, 0.115f),
         ];
-        var breast = Ovoid.Between(At(4, 59, 28), At(15, 77, 55), 0.075f, 0.1f);
-        var shoulder = Ovoid.Between(At(5, 82, 22), At(13, 84, 56), 0.06f, 0.05f);
+        var breast = Ovoid.Between(At(4, 54, 26), At(16, 76, 56), 0.095f, 0.125f);
+        var shoulder = Ovoid.Between(At(5, 83, 20), At(14, 86, 56), 0.075f, 0.06f);
         return figure.Part("trunk", null, 0, At(0, 68, 0), At(0, 75, 24), At(0, 79, 50))
-            .Add(new Loft(slices, Vector3.UnitZ).Embossed(0.004f, Down))
-            .Add(breast.Embossed(0.004f, Down).BothSides(), 0.03f).Add(shoulder.BothSides(), 0.03f);
+            .Add(new Loft(slices, Vector3.UnitZ).Embossed(0.009f, Down))
+            .Add(breast.Embossed(0.009f, Down).BothSides(), 0.03f).Add(shoulder.BothSides(), 0.03f);
     }
 
     private static (Part Leg, Part[] Toes) SculptLeg(Maquette figure, Part trunk)
     {
         var leg = figure.Pair("hindLeg", trunk, 0.03f, At(7, 66, 0), At(19, 40, 6), At(14, 5, -10), At(14, 0, 2));
         leg.Rooted = true;
-        leg.Add(new Tube([new(leg[0], 0.05f, 0.075f), new(leg.At(0.4f), 0.048f, 0.066f), new(leg[1], 0.029f)]))
-            .Add(new Tube([new(leg[1], 0.028f), new(leg.At(1.3f), 0.031f, 0.04f), new(leg[2], 0.016f)]), 0.01f)
+        leg.Add(new Tube([new(leg[0], 0.062f, 0.085f), new(leg.At(0.4f), 0.056f, 0.074f), new(leg[1], 0.032f)]))
+            .Add(new Tube([new(leg[1], 0.031f), new(leg.At(1.3f), 0.036f, 0.045f), new(leg[2], 0.018f)]), 0.01f)
             .Add(new Tube([new(leg[2], 0.019f), new(At(14, 1.8f, 0), 0.032f, 0.014f)]), 0.01f);
         figure.Rig.Bind(leg, DinosaurRig.Sided("hips", "leg", "foot"));
         return (leg, [.. Enumerable.Range(0, 4).Select(i =>
@@ -140,7 +143,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
 
         // A small sail fills the crook of the arm, from the root of the neck to the wrist.
         Vector3 ForeMembrane(float u, float v) =>
-            wing.At(2 * u).Towards(Curves.Through([At(4, 82, 60), At(38, 86, 51), wing[2] + At(0, 0, 1)], u), v);
+            wing.At(2 * u).Towards(Curves.Through([At(4, 84, 66), At(40, 91, 64), wing[2] + At(0, 0, 4)], u), v);
 
         Tie[] ForeTies(float u, float v) =>
             [new(wing, wing.At(2 * u), 1 - v), new(trunk, trunk.Tip, v * (1 - u)), new(wing, wing[2], v * u)];
@@ -169,7 +172,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         // The skin leaves the flank, the thigh and the shin, and bellies upwards between the bones and its free edge.
         Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
             + (Curves.Through(flank, v) - wing[0].Towards(leg.At(2.1f), v)) * Ease.Step(0.3f, 0, u)
-            + At(0, 26 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v), 0);
+            + At(0, 38 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v), 0);
 
         // What the body does not hold is shared between the bone ahead and the flaps, by how far behind the bone it lies.
         Tie[] Ties(float u, float v)

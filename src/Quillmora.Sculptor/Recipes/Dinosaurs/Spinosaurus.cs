@@ -11,12 +11,12 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
     {
         Body =
         [
-            (-232, 82, 79, 0.8f), (-190, 94, 70, 2.4f), (-125, 106, 62, 5), (-60, 101, 61, 10), (-24, 100, 56, 14), (0, 100, 48, 15),
+            (-232, 80, 78, 0.8f), (-190, 86, 75, 2.4f), (-125, 93, 71, 5), (-60, 101, 62, 10.5f), (-24, 100, 56, 14), (0, 100, 48, 15),
             (35, 100, 45, 19),
             (70, 98, 45, 21), (100, 94, 51, 17), (116, 88, 62, 10),
         ],
         Neck = [(96, 77, 13.5f, 16), (120, 86, 11.5f, 14.5f), (135, 104, 9.5f, 12), (154, 114, 7.8f, 10)],
-        Head = Baryonyx.Skull with { Length = 70, Pitch = 12, Teeth = (16, 5.2f) },
+        Head = Baryonyx.Skull with { Length = 70, Pitch = 12, Teeth = (12, 5.2f) },
         Hind = new(SaurianFoot.Talons, 24, 13.5f, 5.6f, (13, 76, 0), (20, 48, 18), (18, 20, 0), (18, 5.5f, 11)) { Reach = 17 },
         Fore = new(SaurianFoot.Hand, 8.5f, 6.2f, 3.5f, (15, 62, 100), (22, 45, 90), (21, 35, 105), (20, 31, 112))
         {
@@ -33,11 +33,23 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
         var head = body.Head;
         head.AddCrest(head.Mass(new(0, 12, 33), new(1.3f, 7.5f, 12), lean: -25), 3);
         var sail = figure.Part("display", body.Trunk, 0.07f, body.Trunk.Stations);
-        (float Z, float Top)[] outline = [(-48, 100), (-30, 124), (-8, 152), (22, 165), (52, 166), (78, 150), (96, 116), (104, 94)];
+        // It stands tallest over the hips and the back of the ribs and falls away, unevenly, to the shoulders.
+        (float Z, float Top)[] outline =
+            [
+                (-48, 100), (-36, 128), (-24, 146), (-12, 158), (0, 168), (10, 165), (20, 171), (32, 163), (44, 157), (54, 151), (64, 154),
+                (76, 141), (86, 130), (96, 112), (104, 98),
+            ];
         // Each slice of the sail is thick over the roots of the spines and thins to a rounded edge.
         var web = new Loft([.. outline.Select(s => Section.Slice(s.Z / 100, s.Top / 100, 0.8f, 0.05f, -0.6f, 0.3f))], Vector3.UnitZ);
         sail.Add(web.Embossed(0.011f, Spines));
         body.AddKeel(-52, 106, [3, 5.5f, 6.5f, 6.5f, 5, 2.5f], [3, 6, 7, 7, 5, 2.5f]);
+
+        // Tall spines above the tail's bones and long chevrons below them make a paddle of its middle and end.
+        (float Z, float Top, float Bottom)[] spines =
+            [(-70, 100, 95), (-100, 113, 92), (-135, 124, 88), (-170, 119, 83), (-200, 104, 81), (-222, 88, 79)];
+        (float Z, float Top, float Bottom)[] chevrons = [(-95, 70, 67), (-130, 74, 60), (-165, 78, 64), (-200, 80, 73), (-222, 80, 78)];
+        var paddle = figure.Part("display", body.Tail, 0.05f, body.Tail.Stations);
+        paddle.Add(Fin(spines).Embossed(0.008f, Spines)).Add(Fin(chevrons), 0.03f);
 
         var rig = figure.Rig.Spread(body.Trunk, "hip", "spine2", "spine3").Spread(body.Neck, "neck1", "neck2").Bind(head.Skull, "head")
             .Bind(head.Jaw, "jaw")
@@ -62,10 +74,14 @@ public sealed class Spinosaurus() : Recipe("spinosauruskq")
             ("3", Hides.Tan with { Display = 0x4E8A3E }),
             ("4", Hides.Turquoise), ("5", Hides.Green), ("6", Hides.Red), ("7", Hides.Purple));
 
-        // The skin sags between spines that fan out from the backbone.
+        // The skin sags between spines that stand nearly upright at uneven gaps.
         static float Spines(Vector3 point) =>
-            -0.6f * Grain.Pleat(12 * MathF.Atan2(point.Z - 0.3f, point.Y + 0.2f)) * Ease.Step(0.95f, 1.15f, point.Y);
+            -0.6f * Grain.Pleat(9 * point.Z + 1.2f * point.Y + 0.8f * Grain.Smooth(new(3 * point.Z, 0, 0))) * Ease.Step(0.95f, 1.15f, point.Y);
     }
+
+    /// <summary>A thin web along the middle line, from slices of its top and bottom.</summary>
+    private static Loft Fin((float Z, float Top, float Bottom)[] slices) =>
+        new([.. slices.Select(s => Section.Slice(s.Z / 100, s.Top / 100, s.Bottom / 100, 0.035f, -0.6f, 0.3f))], Vector3.UnitZ);
 
     private static string[] Sided(params string[] bones) => Rig.Named("{left|right}_#", bones);
 }
