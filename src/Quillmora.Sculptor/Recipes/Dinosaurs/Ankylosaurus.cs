@@ -12,13 +12,13 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         Body =
         [
-            (-180, 64, 58, 3.8f), (-140, 67, 56, 5.4f), (-98, 76, 50, 12), (-55, 90, 38, 38), (-25, 98, 27, 64), (0, 100, 22, 76),
+            (-180, 64, 58, 5.2f), (-140, 67, 56, 7.5f), (-98, 76, 50, 15), (-55, 90, 38, 38), (-25, 98, 27, 64), (0, 100, 22, 76),
             (32, 100, 19, 80), (64, 97, 20, 74),
             (92, 87, 26, 52), (110, 75, 35, 26),
         ],
         Neck = [(90, 54, 26, 20), (112, 53, 20, 16), (130, 54, 16, 13)],
         Head = new(
-            40, 16, (0, 22, -14, -26, 38), (16, 29, -16, -35, 44), (38, 29, -16, -35, 40), (58, 25, -16, -33, 32), (78, 18, -17, -31, 27),
+            46, 16, (0, 22, -14, -26, 38), (16, 29, -16, -35, 44), (38, 29, -16, -35, 40), (58, 25, -16, -33, 32), (78, 18, -17, -31, 27),
             (92, 9, -19, -30, 23),
             (100, -4, -21, -29, 16))
         {
@@ -72,8 +72,9 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     }
 
     /// <summary>
-    /// The armour of the back as a relief from -1 to 1: even transverse bands of oval, keeled osteoderms, lined up from band to band
-    /// and largest over the upper flanks, with grooves between the bands and small ossicles packed between the plates.
+    /// The armour of the back as a relief from -1 to 1: transverse bands of oval osteoderms, each a flat plate of bone with a sharp keel
+    /// along the body, lined up from band to band and largest over the upper flanks, with grooves between the bands and small
+    /// ossicles packed between the plates.
     /// </summary>
     public static float Osteoderms(SaurianBody body, Vector3 point, float spacing)
     {
@@ -82,12 +83,13 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         var round = body.Bearing(point) / (1.4f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.24f);
         var c = (int)MathF.Round(round);
         var size = 0.92f + 0.12f * Grain.Chance(k, c, 11) + 0.22f * Ease.Band(body.Bearing(point) - 1, 0.5f);
-        var (along, across) = ((row - k) / (0.42f * size), (round - c) / (0.42f * size));
+        var (along, across) = ((row - k) / (0.38f * size), (round - c) / (0.38f * size));
         var reach = MathF.Sqrt(along * along + across * across);
-        var boss = Ease.Step(1, 0.5f, reach) * (0.75f + 0.35f * Ease.Band(across, 0.22f));
-        var ossicles = 0.3f * Ease.Step(0.7f, 1.1f, reach) * Grain.Lumps(point.Folded() / (0.18f * spacing));
+        var plate = Ease.Step(1, 0.82f, reach);
+        var keel = MathF.Max(1 - MathF.Abs(across) / 0.5f, 0) * Ease.Step(1, 0.35f, reach);
+        var ossicles = 0.35f * Ease.Step(0.95f, 1.15f, reach) * Grain.Lumps(point.Folded() / (0.14f * spacing));
         var groove = Ease.Step(0.38f, 0.5f, MathF.Abs(row - k));
-        return 1.6f * boss + ossicles - 0.5f * groove - 0.5f;
+        return 0.7f * plate + 1.8f * keel + ossicles - 0.5f * groove - 0.6f;
     }
 
     /// <summary>A mantle over back and tail, with a relief of small bones or plates.</summary>
@@ -111,7 +113,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        Arm(body, new(0.26f, 0.13f, 0.21f), horns: 20);
+        Arm(body, new(0.27f, 0.17f, 0.22f), horns: 20);
         AddMantle(body, point => Osteoderms(body, point, 0.12f));
         AddCollar(body, 104, 122);
 

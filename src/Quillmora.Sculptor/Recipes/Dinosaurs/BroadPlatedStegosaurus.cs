@@ -14,9 +14,9 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         Body =
         [
             (-158, 52, 48.5f, 1.5f), (-132, 55, 44, 3.8f), (-102, 67, 47, 6), (-70, 84, 52, 9), (-42, 97, 55, 12.5f), (-18, 104, 50, 16),
-            (2, 106, 42, 20), (22, 102, 31, 25), (43, 91, 25, 25), (61, 74, 26, 18.5f), (75, 57, 30, 10.5f),
+            (2, 106, 42, 20), (22, 101, 31, 25), (43, 87, 24, 25), (61, 69, 24, 18.5f), (75, 53, 27, 10.5f),
         ],
-        Neck = [(58, 48, 13, 17), (76, 41, 10, 13.5f), (90, 37, 7.6f, 10), (102, 37, 5.6f, 7)],
+        Neck = [(58, 45, 13, 17), (76, 38, 10, 13.5f), (90, 34, 7.6f, 10), (102, 34, 5.6f, 7)],
         Head = Stegosaurus.Build.Head with
         {
             Length = 27,
@@ -40,7 +40,7 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
             Upper = 12,
             Lower = 8.4f,
             Joint = 5,
-            Joints = [(16, 43, 63), (24, 25, 53), (20, 9.5f, 62), (20, 3.5f, 63)],
+            Joints = [(16, 39, 63), (24, 22.5f, 54), (20, 9, 62), (20, 3.5f, 63)],
         },
         Keel = 0.42f,
         Folds = 1.2f,
@@ -48,7 +48,7 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
 
     /// <summary>A plate's rim, forwards and up in shares of its height, from the front of its root to the back.</summary>
     private static readonly (float Ahead, float Up)[] Rim =
-        [(0.4f, -0.06f), (0.52f, 0.42f), (0.26f, 0.8f), (-0.14f, 1.02f), (-0.44f, 0.74f), (-0.6f, 0.4f), (-0.38f, -0.06f)];
+        [(0.4f, -0.06f), (0.5f, 0.38f), (0.22f, 0.72f), (-0.16f, 1.04f), (-0.4f, 0.66f), (-0.58f, 0.36f), (-0.38f, -0.06f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -86,17 +86,10 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         var across = Vector3.Cross(up, along);
         Vector3[] rim = [.. Rim.Select((corner, i) => at + size * (along * corner.Ahead + up * corner.Up)
             * (1 + 0.14f * (Grain.Chance(i, (int)z) - 0.5f)))];
-        // Broad and upright, the plate would face away from light from above; its faces are shaded as if it swelled from the back.
-        var swell = at - up * 0.6f * size;
-        var plate = new Piece([.. new[] { 0, 0.2f, 0.42f, 0.68f, 0.9f, 1 }.Select(Arc)])
-        {
-            Tag = "display",
-            Anchor = at,
-            Bloom = point => (point - swell).Normalized(),
-        };
+        var plate = new Piece([.. new[] { 0, 0.2f, 0.42f, 0.68f, 0.9f, 1 }.Select(Arc)]) { Tag = "display", Anchor = at };
         part.Add(side > 0 ? plate : plate.Mirrored());
 
-        // The horn fans out in ribs from a thick root under the skin to a knife's edge.
+        // The bone fans out in ribs from a root a finger thick under the skin to a knife's edge.
         Vector3[] Arc(float t) => [.. Enumerable.Range(0, 2 * ribs).Select(j =>
         {
             var rib = j < ribs ? j : 2 * ribs - 1 - j;
@@ -105,7 +98,7 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
             var from = Math.Min((int)corner, rim.Length - 2);
             var edge = rim[from].Towards(rim[from + 1], corner - from).Towards(Curves.Through(rim, u), 0.5f);
             var root = at + size * (along * (0.3f - 0.6f * u) - up * 0.16f);
-            var thickness = size * (0.006f + (1 - t) * (0.075f * (1 - t) + 0.02f + rib % 2 * 0.05f * t));
+            var thickness = size * (0.004f + (1 - t) * (0.04f * (1 - t) + 0.008f + rib % 2 * 0.012f * t));
             return root.Towards(edge, t) + across * (j < ribs ? thickness : -thickness);
         })];
     }

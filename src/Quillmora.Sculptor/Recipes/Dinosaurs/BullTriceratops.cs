@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An old triceratops: humped and studded, its head held high under a broad frill, with horns that spread and curve like a bull's.
+/// An old triceratops: humped, its head held high under a broad frill, with horns that spread and curve like a bull's.
 /// </summary>
 public sealed class BullTriceratops() : Recipe("triceratopskq")
 {
@@ -26,7 +26,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        var head = body.Head.AddLipFold(2.2f, 97);
+        var head = body.Head.AddLipFold(1.3f, 97);
         var frill = new Frill(head, Width: 56, Height: 38, Lean: 62).Sculpt(figure);
         for (var i = 0; i < 13; i++)
         {
@@ -35,7 +35,6 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
 
         head.AddRootedHorn(7.6f, (12, 19, 39), (27, 42, 58), (34, 62, 80), (30, 88, 92));
         head.AddRootedHorn(7, (0, 8, 76), (0, 21, 83), (0, 30, 92));
-        body.AddOsteoderms(-70, 62, 20, 75, 34, [1.6f, 3, 3.4f, 2.2f], seed: 3);
 
         figure.Rig.Spread(body.Trunk, "hip", "spine01", "spine02", "spine03").Bind(body.Neck, "neck")
             .Spread(body.Tail, Rig.Numbered("tail0#", 1, 5))

@@ -27,16 +27,20 @@ internal sealed record Frill(SaurianHead Head, float Width, float Height, float 
         return (at.X, at.Y, at.Z);
     }
 
-    /// <summary>Adds the shield, and the flaring cheekbones that it springs from.</summary>
+    /// <summary>
+    /// Adds the shield, as bone of the skull that rises from its back and is clad in the same hide, and the flaring cheekbones that
+    /// it springs from.
+    /// </summary>
     public Frill Sculpt(Maquette figure)
     {
         var unit = Head.Unit;
         var bounds = Box.Around(Head.At(0, Centre.Y, Centre.Z), 1.4f * MathF.Max(Width, Height) * unit);
         var shield = new Custom(bounds, Shield);
-        Head.AddCrest(shield, 6);
+        Head.Skull.Add(shield, 10 * unit);
         var cheekbone = new Plate([Head.At(17, 0, 38), Head.At(29, -21, 24), Head.At(23, 4, 12)], 3 * unit);
         Head.Skull.Add(cheekbone.BothSides(), 4 * unit);
-        Head.AddHorn(4, (28, -19, 24), (35, -29, 22));
+        // The cheek horn stands out and down from the jugal, below and behind the eye, well above the corner of the mouth.
+        Head.AddHorn(4, (27, -10, 23), (37, -19, 19));
         figure.Refine(Box.Around([Place(0, 1.1f), Place(90, 1.1f), Place(-90, 1.1f), Place(180, 1)]), 1.3f * unit);
         return this;
     }
@@ -53,9 +57,10 @@ internal sealed record Frill(SaurianHead Head, float Width, float Height, float 
         var (reach, round) = (MathF.Sqrt(x * x + y * y), MathF.Atan2(x, y));
         var flutes = 0.22f * MathF.Cos(17 * MathF.Atan2(x, y + 0.7f)) * Ease.Step(-0.5f, 0.3f, y);
         var window = HasWindows ? Ease.Step(0.32f, 0.18f, Vector2.Distance(new(x, y), new(0.39f, 0.35f))) : 0;
-        // Solid bone, thickest in the bar down its middle and in the rolled rim that carries the knobs round its edge.
-        var thickness = 4.4f + flutes * (1 - window) - 1.6f * window + 2.2f * Ease.Step(0.72f, 0.9f, reach)
-            - 2.4f * Ease.Step(0.96f, 1.14f, reach) + 2.6f * Ease.Step(0.2f, 0, x) + 1.2f * Ease.Step(0.6f, -0.6f, y);
+        // Solid bone, thickest in the bar down its middle, in the rolled rim that carries the knobs round its edge and at its base,
+        // where it rises out of the back of the skull.
+        var thickness = 4.4f + flutes * (1 - window) - 1.6f * window + 3.4f * Ease.Step(0.72f, 0.9f, reach)
+            - 3.6f * Ease.Step(0.96f, 1.14f, reach) + 3.2f * Ease.Step(0.28f, 0, x) + 5.5f * Ease.Step(0.1f, -0.9f, y);
         var face = 0.78f * MathF.Abs(Vector3.Dot(local, Facing) - Bow(MathF.Min(x, 1.1f), Math.Clamp(y, -1.1f, 1.1f))) - thickness;
         var rim = 1 + Scallops * (1 - MathF.Abs(MathF.Sin(11 * round))) * Ease.Step(2.6f, 2.3f, round);
         var edge = MathF.Max(0.85f * (reach - rim) * MathF.Min(Width, Height), local.Z + Centre.Z - 24);

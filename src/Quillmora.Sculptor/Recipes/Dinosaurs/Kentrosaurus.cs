@@ -13,11 +13,11 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         Body =
         [
             (-185, 80, 77.5f, 1), (-145, 83, 74, 2.8f), (-98, 90, 70, 5.5f), (-50, 98, 64, 10.5f), (-20, 101, 55, 16), (0, 101, 47, 19),
-            (22, 98, 40, 22), (44, 90, 37, 21),
-            (63, 79, 38, 16), (76, 69, 44, 10),
+            (22, 97, 39, 22), (44, 87, 35, 21),
+            (63, 74, 34, 16), (76, 64, 39, 10),
         ],
-        Neck = [(60, 59, 12, 14), (82, 55, 8, 10), (101, 57, 5.8f, 7.2f), (116, 62, 4.5f, 5.4f)],
-        Head = Stegosaurus.Build.Head with { Length = 26 },
+        Neck = [(60, 56, 12, 14), (78, 51, 8.4f, 10.5f), (92, 51, 6.2f, 7.6f), (104, 54, 4.8f, 5.8f)],
+        Head = Stegosaurus.Build.Head with { Length = 22 },
         Hind = Stegosaurus.Build.Hind with
         {
             Upper = 19,
@@ -25,7 +25,7 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
             Joint = 5.4f,
             Joints = [(15, 79, 0), (20, 43, 9), (18, 13, -2), (18, 4, 2)],
         },
-        Fore = Stegosaurus.Build.Fore with { Joint = 4.4f, Joints = [(15, 51, 64), (22, 30, 54), (19, 10, 63), (19, 3.5f, 64)] },
+        Fore = Stegosaurus.Build.Fore with { Joint = 4.4f, Joints = [(15, 46, 64), (22, 27, 55), (19, 9, 63), (19, 3.5f, 64)] },
     };
 
     public override void Sculpt(Maquette figure)
@@ -40,13 +40,15 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         }
 
         body.AddKeel(108, -170, [1.2f, 2.4f, 3, 2.4f, 1.6f, 0.8f], [1, 2, 2.8f, 2.2f, 1.4f, 0.8f]);
-        for (var i = 0; i < 8; i++)
+        // Six pairs from the hips down the tail, further apart and longer towards its end.
+        float[] spikes = [4, -22, -51, -83, -117, -152];
+        foreach (var (i, z) in spikes.Index())
         {
-            Stegosaurus.AddSpikes(body, 2 - 25.5f * i, 14 + 4 * i, Curves.Profile(i / 7f, 36, 41, 33, 30), 0.3f + 0.11f * i);
+            Stegosaurus.AddSpikes(body, z, 16 + 6 * i, Curves.Profile(i / 5f, 30, 38, 46, 44), 0.3f + 0.14f * i, 1.1f - 0.06f * i);
         }
 
         Stegosaurus.AddSpikes(body, 54, 84, 38, 0.9f);
-        body.Dress(Hides.Orange with { Flank = 0xB0824C }, Hides.Green with { Marks = ScaleMarks.Spots },
+        body.Dress(Hides.Orange with { Flank = 0xB0824C, Marks = ScaleMarks.Mottle }, Hides.Green with { Marks = ScaleMarks.Spots },
             Hides.Dark with { Display = 0xD8A030 });
     }
 }

@@ -15,11 +15,11 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     {
         Body =
         [
-            (-160, 52, 58, 3.8f), (-126, 56, 56, 5.6f), (-90, 64, 48, 10), (-52, 78, 36, 24), (-24, 88, 27, 42), (0, 93, 22, 58),
+            (-160, 52, 58, 5.2f), (-126, 56, 56, 7.5f), (-90, 64, 48, 13), (-52, 78, 36, 24), (-24, 88, 27, 42), (0, 93, 22, 58),
             (30, 96, 22, 74), (58, 95, 23, 70), (86, 86, 28, 50), (104, 73, 38, 26),
         ],
         Neck = [(84, 50, 24, 22), (107, 49, 18, 16), (126, 52, 15, 13)],
-        Head = Ankylosaurus.Build.Head with { Length = 43, Pitch = 12 },
+        Head = Ankylosaurus.Build.Head with { Length = 48, Pitch = 12 },
         Hind = Ankylosaurus.Build.Hind with
         {
             Upper = 24,
@@ -40,7 +40,7 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Ankylosaurus.Arm(body, new(0.27f, 0.14f, 0.22f), horns: 36);
+        Ankylosaurus.Arm(body, new(0.28f, 0.18f, 0.23f), horns: 36);
         Ankylosaurus.AddMantle(body, point => Plates(body, point));
         Ankylosaurus.AddCollar(body, 98, 116);
         body.AddKeel(94, -150, [1.4f, 2.2f, 2.4f, 1.8f, 1.1f], [1, 1.8f, 2, 1.4f, 0.7f], 90);
@@ -54,13 +54,15 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
             ("8", Hides.Tan));
     }
 
-    /// <summary>Hoops across the back, each lapping over the one behind and parted into plates with a low keel down the middle.</summary>
+    /// <summary>
+    /// Hoops across the back, each lapping over the one behind and parted into plates, each with a sharp keel down its middle.
+    /// </summary>
     private static float Plates(SaurianBody body, Vector3 point)
     {
         var along = point.Z / Hoop - MathF.Floor(point.Z / Hoop);
         var round = body.Bearing(point) / 0.4f;
         var across = MathF.Abs(round - MathF.Round(round));
-        var keel = 0.45f * Ease.Step(0.32f, 0.5f, across) * Ease.Step(0.2f, 0.5f, along) * Ease.Step(0.95f, 0.7f, along);
+        var keel = 1.2f * Ease.Step(0.36f, 0.5f, across) * Ease.Step(0.15f, 0.5f, along) * Ease.Step(0.95f, 0.7f, along);
         return Ease.Step(0, 0.14f, along) * Ease.Step(1, 0.86f, along) * (2.3f - 1.1f * along)
             * (0.35f + 0.65f * Ease.Step(0.02f, 0.17f, across) * Ease.Step(-0.7f, -0.3f, point.Z)) + keel - 0.7f;
     }

@@ -15,10 +15,10 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
     {
         Body =
         [
-            (-165, 56, 53, 1.1f), (-130, 63, 54, 2.6f), (-108, 69, 55, 3.4f), (-80, 80, 56, 5.5f), (-44, 94, 57, 10), (-18, 102, 52, 15),
-            (0, 104, 45, 18), (20, 100, 35, 22), (42, 88, 29, 21.5f), (60, 72, 28, 17), (73, 58, 31, 10),
+            (-165, 56, 53, 1.3f), (-130, 63, 54, 3.2f), (-108, 69, 55, 4.4f), (-80, 80, 56, 7), (-44, 94, 57, 11.5f), (-18, 102, 52, 15.5f),
+            (0, 104, 45, 18), (20, 99, 35, 22), (42, 84, 28, 21.5f), (60, 67, 26, 17), (73, 54, 28, 10),
         ],
-        Neck = [(56, 50, 12.5f, 15), (76, 43, 9, 12), (92, 41, 6.6f, 8.8f), (105, 43, 4.8f, 6)],
+        Neck = [(56, 46, 12.5f, 15), (76, 39, 9, 12), (92, 37, 6.6f, 8.8f), (105, 39, 4.8f, 6)],
         Head = new(
             25, 12, (0, 15, -12, -21, 16), (16, 22, -13, -29, 20), (36, 21, -13, -29, 18), (56, 15, -13, -27, 14),
             (76, 10, -13, -26, 11.5f), (91, 2, -15, -24, 8),
@@ -34,7 +34,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             Gaunt = 0.6f,
         },
         Hind = new(SaurianFoot.Pad, 20, 10.5f, 6, (15, 83, 0), (21, 45, 9), (18, 13, -2), (18, 4, 2)) { Sole = 1.3f },
-        Fore = new(SaurianFoot.Pad, 10.5f, 7.6f, 4.8f, (15, 41, 60), (22, 24, 52), (19, 9, 59), (19, 3.5f, 60)) { Digits = 4, Sole = 1.3f },
+        Fore = new(SaurianFoot.Pad, 10.5f, 7.6f, 4.8f, (15, 37, 60), (22, 21.5f, 53), (19, 8.5f, 59), (19, 3.5f, 60)) { Digits = 4, Sole = 1.3f },
         Keel = 0.3f,
         Style = Style.Heavy,
     };
@@ -44,24 +44,25 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
     /// </summary>
     public static void AddPlate(SaurianBody body, float z, int side, float height, params float[] shape)
     {
-        var (part, at, outwards) = body.Skin(z / 100, 9);
+        var (part, at, outwards) = body.Skin(z / 100, 12);
         var up = ((outwards with { X = 0 }) + new Vector3(0.3f, 0.7f, -0.15f)) * 0.6f;
         var (size, along) = (height / 100, Vector3.UnitZ.SquareTo(up.Normalized()));
         var across = Vector3.Cross(up, along).Normalized();
         var plate = new Piece([.. Enumerable.Range(0, 9).Select(i => Ring(i / 8f))]) { Tag = "display", Anchor = at };
         part.Add(side > 0 ? plate : plate.Mirrored());
 
-        // Grooves for blood vessels fan out from a thick root, and no two edges are worn alike.
+        // The plate is bone a finger thick at its root and thinning to a knife's edge all round, its point swept back; grooves for
+        // blood vessels fan out from the root, and no two edges are worn alike.
         Vector3[] Ring(float t)
         {
             var (half, sides) = (Curves.Profile(t, shape) * size, height > 16 ? 24 : 12);
-            var centre = at + (up * (1.1f * t - 0.1f) - along * 0.1f * t * t) * size;
+            var centre = at + (up * (1.1f * t - 0.1f) - along * 0.2f * t * t) * size;
             return [.. Enumerable.Range(0, sides).Select(j =>
             {
                 var chord = MathF.Abs(4f * j / sides - 2) - 1;
                 var wear = 1 + 0.09f * Grain.Smooth(new(z, 4 * t, 3 * MathF.Sign(chord)));
-                var thickness = size * MathF.Sqrt(1 - chord * chord)
-                    * (float.Lerp(0.042f, 0.007f, MathF.Sqrt(t)) + j % 2 * 0.01f * (1 - t * t));
+                var thickness = size * (1 - chord * chord) * MathF.Sqrt(1 - 0.5f * chord * chord)
+                    * (float.Lerp(0.05f, 0.004f, MathF.Pow(t, 0.35f)) + j % 2 * 0.005f * (1 - t * t));
                 return centre + along * chord * half * wear + across * (j < sides / 2 ? thickness : -thickness);
             })];
         }
@@ -75,9 +76,23 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         var (girth, bow) = (0.0012f * length * stoutness, Vector3.UnitY * 0.0006f * length * (1 - stoutness));
         Section[] sections =
             [new(at - 0.1f * way, girth), new(at + 0.2f * way, 0.8f * girth), new(at + 0.5f * way + bow, 0.52f * girth), new(at + way, 0)];
-        part.AddBoth(Piece.Strand(sections, sides: 10, rings: 8).Coloured(0x6E5E48, 0xE6DCC2) with { Tag = "horn", Anchor = at });
+        part.AddBoth(Fluted(Piece.Strand(sections, sides: 16, rings: 8), 0.14f).Coloured(0x6E5E48, 0xE6DCC2) with
+        {
+            Tag = "horn",
+            Anchor = at,
+        });
         SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(0.8f, 0.3f, 0.9f) * girth);
     }
+
+    /// <summary>Grooves the horn that sheathes a spike along its length, sinking every other line of its vertices towards its axis.</summary>
+    public static Piece Fluted(Piece piece, float depth) => piece with
+    {
+        Rings = [.. piece.Rings.Select(ring =>
+        {
+            var middle = ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length;
+            return ring.Select((point, j) => j % 2 == 0 ? point : middle + (point - middle) * (1 - depth)).ToArray();
+        })],
+    };
 
     public override void Sculpt(Maquette figure)
     {
@@ -86,7 +101,9 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         float[] places = [97, 90, 82, 73, 63, 52, 40, 27, 13, -2, -18, -34, -50, -65, -79, -92, -104];
         foreach (var (i, z) in places.Index())
         {
-            AddPlate(body, z, i % 2 * 2 - 1, Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15), 0.3f, 0.47f, 0.52f, 0.46f, 0.3f, 0.06f);
+            // Neighbours of the two rows differ in size, so that the row reads as staggered plates and not as pairs.
+            var height = Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15) * (1 + 0.13f * MathF.Sin(2.4f * i));
+            AddPlate(body, z, i % 2 * 2 - 1, height, 0.34f, 0.5f, 0.5f, 0.38f, 0.2f, 0.02f);
         }
 
         body.AddKeel(104, -110, [1.2f, 2.2f, 3.4f, 3.6f, 2.4f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
@@ -94,7 +111,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         // Two pairs near the end of the tail, well apart, that point out to the sides and back.
         AddSpikes(body, -128, 58, 36, 0.3f);
         AddSpikes(body, -152, 66, 31, 0.7f);
-        body.Dress(Hides.Olive with { Marks = ScaleMarks.Stripes }, Hides.Brown with { Display = 0xD88A30 },
+        body.Dress(Hides.Olive, Hides.Brown with { Display = 0xD88A30 },
             Hides.Grey with { Marks = ScaleMarks.Spots });
     }
 }

@@ -16,11 +16,11 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         Neck = [(66, 60, 19, 22), (85, 62, 17, 20), (102, 67, 15, 17.5f)],
         Head = Triceratops.Build.Head with
         {
-            Length = 70,
+            Length = 76,
             Slices =
             [
                 (0, 17, -18, -27, 19), (16, 25, -19, -40, 22), (38, 24, -20, -41, 18.5f), (56, 23, -21, -38, 13),
-                (73, 20, -20, -35, 10), (85, 12, -19, -33, 7.5f), (94, -1, -21, -31, 4.6f), (100, -17, -27, -29.5f, 1.8f),
+                (73, 20, -20, -35, 10), (85, 12, -19, -33, 7.5f), (94, -1, -20, -31, 4.6f), (100, -11, -22, -28.5f, 1.8f),
             ],
             Eye = (36, 9, 3.6f),
             Nostril = (74, 2, 3.8f),
@@ -41,14 +41,14 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        head.AddLipFold(2.4f, 97);
+        head.AddLipFold(1.4f, 97);
         var frill = new Frill(head, Width: 39, Height: 42, Lean: 52) { HasWindows = true }.Sculpt(figure);
         foreach (var (degrees, reach) in new[] { (14, 2.4f), (39, 2.3f), (62, 1.9f), (83, 1.45f), (102, 1.25f), (120, 1.2f) })
         {
-            head.AddRootedHorn(2 + 1.6f * reach, frill.At(degrees, 0.92f), frill.At(degrees, 0.45f + reach / 2), frill.At(degrees + 7, reach));
+            head.AddRootedHorn(2 + 1.6f * reach, frill.At(degrees, 0.92f), frill.At(degrees, 0.45f + reach / 2), frill.At(degrees + 2, reach));
         }
 
-        head.AddRootedHorn(8.5f, (0, 16, 66), (0, 48, 74), (0, 82, 74));
+        head.AddRootedHorn(8.5f, (0, 17, 71), (0, 48, 78), (0, 82, 78));
         head.AddHorn(4.5f, (14, 18, 37), (17, 29, 38));
         body.Dress(Hides.Green with { Display = 0xC8502C, Marks = ScaleMarks.Mottle }, Hides.Orange,
             Hides.Grey with { Marks = ScaleMarks.Bands, Display = 0xD8B040 });

@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Motion;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A barrel on four pillars, behind a great solid frill, two long brow horns, a nose horn and a toothless, hooked parrot's beak on a
-/// long, flat-sided face.
+/// A barrel on four pillars, behind a great solid frill that rises from the skull, two long brow horns, a nose horn and a toothless,
+/// sharp beak on a long, flat-sided face.
 /// </summary>
 public sealed class Triceratops() : Recipe("triceratopsqx")
 {
@@ -20,7 +20,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         Neck = [(68, 61, 21, 24), (86, 62, 19, 22), (102, 66, 16.5f, 19)],
         Head = new(
             100, 14, (0, 17, -17, -26, 20), (16, 26, -18, -39, 24), (38, 25, -19, -40, 19), (56, 16, -20, -36, 12.5f),
-            (73, 13, -19, -33, 9.5f), (85, 8, -17, -31, 7), (94, -2, -21, -29, 4.6f), (100, -19, -29, -30, 1.8f))
+            (73, 13, -19, -33, 9.5f), (85, 8, -17, -31, 7), (94, -1, -21, -29, 4.6f), (100, -15, -29, -30, 1.8f))
         {
             Eye = (40, 7, 3.2f),
             Iris = 0x9A6424,
@@ -42,7 +42,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        head.AddLipFold(1.7f, 97);
+        head.AddLipFold(1.1f, 97);
         new Frill(head, Width: 52, Height: 40, Lean: 64) { Scallops = 0.09f }.Sculpt(figure);
         head.AddRootedHorn(7, (12, 19, 39), (18, 52, 56), (19, 78, 88));
         head.AddRootedHorn(6, (0, 8, 76), (0, 22, 81), (0, 33, 83));
