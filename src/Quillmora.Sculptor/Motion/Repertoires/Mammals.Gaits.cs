@@ -120,6 +120,13 @@ internal static partial class Mammals
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
         var flung = isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
         var gait = footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift, Trail = flung };
+        if (m.Is(Style.Hunched))
+        {
+            // An ape's hands land wide of its feet, which swing through between them.
+            p[Channel.Foot, Pose.LeftFore].X += 20;
+            p[Channel.Foot, Pose.RightFore].X += 20;
+        }
+
         return Gallop(p, m, gait.Scaled(size), size);
     }
 
