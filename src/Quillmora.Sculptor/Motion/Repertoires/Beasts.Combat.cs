@@ -56,13 +56,7 @@ internal static partial class Beasts
                 p => p.Hips(0, 0, -22).Spine(16).Tilt(-14).Neck(-16).Rise(10).EarsBack(40).Tail(45),
                 p => p.Low(30, 10).Hips(0, 0, -12))
         },
-        {
-            "dodge", 0.9f,
-            Gesture(
-                p => p.Low(25, 30),
-                p => p.Hips(24, -10).Tilt(0, 0, 14).Look(0, -30).Tail(10, -35).RightFoot(25, 0, 0).RightPaw(25, 0, 0),
-                p => p.Hips(10, -10))
-        },
+        { "dodge", 1, Dodge },
         {
             "stop", 1.2f,
             Gesture(
@@ -70,6 +64,27 @@ internal static partial class Beasts
                 p => p.Low(30, 10).Paws(2, 0, 16)), Whole
         },
     };
+
+    /// <summary>
+    /// It crouches, springs clear to the right with its eyes still on the threat, lands wide with its legs braced, and steps back.
+    /// </summary>
+    private static Pose Dodge(Pose pose, Moment m)
+    {
+        var fours = Quadruped(m);
+        return Gesture(
+            p => p.Low(30, 36).Look(0, -24).Tail(10, 10),
+            p => Set(p.Aloft().Rise(45).Hips(60, -4).Tilt(0, 0, 20).Look(0, -34).Tail(14, -40), 20, 30),
+            p => Set(p.Low(34, 34).Hips(76, -6).Tilt(0, 0, 8).Look(0, -30).Tail(6, -30), 80, 0),
+            p => Set(p.Hips(36, -3).Tilt(0, 0, 3).Look(0, -14).Tail(4, -12), 40, 18))(pose, m);
+
+        // The feet stand so far to the right, lifted so high, the left ones a little short of it, so that the legs stand wide.
+        Pose Set(Pose p, float right, float lift)
+        {
+            var (near, far) = (right + 4, 4 - 0.7f * right);
+            p.RightFoot(near, lift, 0, 2 * lift).LeftFoot(far, lift, 0, 2 * lift);
+            return fours ? p.RightPaw(near, lift, 0, 2 * lift).LeftPaw(far, lift, 0, 2 * lift) : p;
+        }
+    }
 
     private static Pose Plummet(Pose p, Moment m) =>
         Airborne(p, m).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(26)

@@ -100,6 +100,12 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Curving(Pose pose, Moment m)
     {
+        if (m.Cue.Says(@"^turn\b|rotate"))
+        {
+            // Turning on the spot, the whole body goes round, the head leading it by a little.
+            return pose.Spine(0, 10, 2).Neck(0, 14).Head(0, 10).Tail(0, 24).TailTip(0, 12);
+        }
+
         var sharp = m.Cue.Says("sharp|quick|around|^turn|corner") ? 1.35f : 1;
         var lean = (m.Cue.Says("run|sprint|charge") ? 12 : 6) * (Quadruped(m) ? 0.3f : 1);
         var swing = 6 * m.Sway(2, 0.2f);
