@@ -16,8 +16,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
-    /// end buckling. The head is jerked away and ducked, the eyes shut and the mouth clamped. Standing, it snatches up the near
-    /// forefoot and plants the far one wide to catch the weight; and it shakes its head as it gathers itself.
+    /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back and
+    /// the head tossed up. The eyes shut and the mouth is clamped. Standing, it snatches up the near forefoot and plants the far one
+    /// wide to catch the weight; and it shakes its head as it gathers itself.
     /// </summary>
     public static Move Flinch => Blow((pose, m) =>
     {
@@ -25,12 +26,15 @@ internal static partial class Beasts
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
+        var toss = (1 - side) * MathF.Max(0, front) * head;
         return ShakeOff(Gesture(
-            p => p.Hips(-26 * side * force, -3 - 6 * rear, -30 * front).Low(30 * rear, 0).Tilt(0, 12 * rear * side, -14 * side * force)
-                .Spine(4, -26 * side * front).Neck(0, (-34 * side - 8) * head, -6).Head(4, -10, -8).Jaw(2).EarsBack(70).EyesShut()
-                .Tail(4, 26 * side).Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
-            p => p.Hips(-32 * side * force, -4 - 4 * rear, -34 * front).Low(20 * rear, 0).Tilt(0, 6 * rear * side, -8 * side * force)
-                .Spine(2, -10 * side * front).Neck(2, -22 * side, -4).Head(4, -6, -8).Jaw(2).EarsBack(60).EyesShut().Tail(2, 14 * side)
+            p => p.Hips(-26 * side * force, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
+                .Tilt(-14 * toss, 12 * rear * side, -14 * side * force).Spine(4, -26 * side * front)
+                .Neck(-24 * toss, -40 * side * head, -6).Head(4 - 16 * toss, -10 * side, -8).Jaw(2).EarsBack(70).EyesShut()
+                .Tail(4 + 24 * toss, 26 * side).Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
+            p => p.Hips(-32 * side * force, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
+                .Tilt(-8 * toss, 6 * rear * side, -8 * side * force).Spine(2, -10 * side * front).Neck(2 - 12 * toss, -22 * side, -4)
+                .Head(4 - 6 * toss, -6 * side, -8).Jaw(2).EarsBack(60).EyesShut().Tail(2 + 12 * toss, 14 * side)
                 .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m), m.Time, 22);

@@ -70,14 +70,18 @@ internal static partial class Mammals
         if (side != 0 && !m.Cue.Says("chest"))
         {
             // The body is shoved aside off its feet and bends round the blow; the near legs are left behind, the far ones stagger
-            // out to catch it, and the head is jerked away from the blow and ducked.
+            // out to catch it, and the head is jerked away from the blow and ducked. An ape, whose head is carried high, has it
+            // snapped aside and back instead, and throws up the struck arm to shield its flank.
+            var ape = m.Is(Style.Hunched) ? 1 : 0;
             return ShakeOff(Gesture(
-                p => Winced(p.Hips(-40 * force, -8, -4).Tilt(0, 0, -18 * force).Curve(30).Arch(16).RightPaw(-6, 18, 0, 50)
+                p => Winced(p.Hips(-40 * force, -8, -4).Tilt(0, 0, -18 * force).Curve(30).Arch(16 - 16 * ape)
+                    .RightPaw(-6 + 18 * ape, 18 + 22 * ape, -16 * ape, 50 + 50 * ape)
                     .RightFoot(-4, 0, 0).LeftPaw(24 * force, 0, 4).LeftFoot(20 * force, 0, 0)
-                    .Neck(10, -36, -12).Head(26, -16, -20), 90).Tail(-20, 10),
-                p => Winced(p.Hips(-44 * force, -10, -6).Tilt(0, 0, -12 * force).Curve(20).Arch(12).RightPaw(-2, 0, 0)
+                    .Neck(10 - 26 * ape, -36, -12).Head(26 - 34 * ape, -16, -20), 90).Tail(-20, 10),
+                p => Winced(p.Hips(-44 * force, -10, -6).Tilt(0, 0, -12 * force).Curve(20).Arch(12 - 12 * ape)
+                    .RightPaw(-2 + 10 * ape, 20 * ape, -8 * ape, 60 * ape)
                     .LeftPaw(34 * force, 20, 2, 40).LeftFoot(24 * force, 0, 0).RightFoot(-2, 16, 0, 20)
-                    .Neck(14, -26, -8).Head(24, -8, -20), 80).Tail(-16, 6),
+                    .Neck(14 - 20 * ape, -26, -8).Head(24 - 24 * ape, -8, -20), 80).Tail(-16, 6),
                 p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(8, 6).Head(4).EarsBack(40).Tail(-10))
                 (pose, m), m.Time, 26);
         }
