@@ -31,10 +31,20 @@ internal static partial class Mammals
         var lag = m.Is(Style.Pacing) ? 0.12f : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 0.25f : 0.2f;
         var gait = new Gait([0, 0.5f, lag, lag + 0.5f], 0.67f, m.Is(Style.Heavy) || m.Is(Style.Hunched) ? 60 : 74, 12);
         var (hips, shoulders) = (m.Sway(2, 0.92f), m.Sway(2, 0.92f + 2 * lag));
-        Step(p, m, gait.Scaled(size) with { Pivot = pivot }, m.Is(Style.Heavy) ? 52 : 76).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
+
+        // Backing, each foot is reached out behind with the toe pointing, not drawn up under the body.
+        var backing = m.Cue.Says("(?<!hit )back|retreat");
+        var fold = backing ? 24 : m.Is(Style.Heavy) ? 52 : 76;
+        Step(p, m, gait.Scaled(size) with { Pivot = pivot }, fold).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
             .Hips(m.Sway(1, 0.6f), 0).Tilt(0, 0, 2.5f * m.Sway(1, 0.05f)).Spine(0, 0, -4 * m.Sway(1, 0.05f))
             .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
+        if (backing)
+        {
+            // The weight sits back over the haunches, and the head is held up and drawn back.
+            p.Low(16, -4).Hips(0, 0, -10).Neck(-16).Head(10).EarsBack(20).Tail(-14);
+        }
+
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
     }
 
