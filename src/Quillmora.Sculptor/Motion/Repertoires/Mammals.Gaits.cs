@@ -63,7 +63,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        const float reach = 44, spread = 20, duty = 0.6f, lift = 22;
+        const float reach = 56, spread = 20, duty = 0.6f, lift = 26;
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
@@ -71,13 +71,14 @@ internal static partial class Mammals
             var swing = MathF.Max(0, (phase - duty) / (1 - duty));
             var across = reach * (phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f);
             var arc = MathF.Sin(MathF.PI * swing);
+            // The lifted foot is carried out to the side, not folded up behind as in a step forwards.
             p[Channel.Foot, leg] += new Vector3(spread + (right ? across : -across), lift * arc, fore ? -4 : -2);
-            p[Channel.Ankle, leg].X += (fore ? 70 : 45) * arc;
+            p[Channel.Ankle, leg].X += (fore ? 30 : 25) * arc;
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(3 * step, 0).Tilt(0, 0, 9 + 2 * step).Spine(0, 8)
-            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 26).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(8 + 3 * step, 0).Tilt(0, 0, 12 + 2 * step).Spine(0, 8)
+            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 34).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
