@@ -42,14 +42,14 @@ internal static partial class Mammals
         if (!m.IsStanding)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
-            // away from it, and the head is snatched aside and ducked.
+            // away from it, hunched into the shoulders, and the head is snatched aside and ducked hard.
             var away = side != 0 ? 1 : 0.8f;
-            var jolt = IsSeated(pose) ? 0.25f : 1;
+            var jolt = IsSeated(pose) ? 0.6f : 1;
             return ShakeOff(Gesture(
-                p => Winced(p.Tumble(-6 * force * jolt, -18 * away * force * jolt, -4 * away * force * jolt).Curve(-8 * away * force)
-                    .Neck(8, -44 * away, 18 * away).Head(18, -18 * away, 10 * away), 85),
-                p => Winced(p.Tumble(-3 * force * jolt, -10 * away * force * jolt, -2 * away * force * jolt).Curve(-5 * away * force)
-                    .Neck(10, -28 * away, 10 * away).Head(12, -8 * away), 70),
+                p => Winced(p.Tumble(-8 * force * jolt, -22 * away * force * jolt, -10 * away * force * jolt).Curve(-14 * away * force)
+                    .Shrug(16).Neck(20, -40 * away, 20 * away).Head(26, -16 * away, 12 * away), 90).Tail(-20, 20 * away),
+                p => Winced(p.Tumble(-4 * force * jolt, -12 * away * force * jolt, -5 * away * force * jolt).Curve(-8 * away * force)
+                    .Shrug(10).Neck(16, -28 * away, 10 * away).Head(18, -8 * away), 75).Tail(-12, 10 * away),
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
         }
 
