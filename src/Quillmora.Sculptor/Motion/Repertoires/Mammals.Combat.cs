@@ -46,10 +46,10 @@ internal static partial class Mammals
             var away = side != 0 ? 1 : 0.8f;
             var jolt = IsSeated(pose) ? 0.6f : 1;
             return ShakeOff(Gesture(
-                p => Winced(p.Tumble(-8 * force * jolt, -22 * away * force * jolt, -10 * away * force * jolt).Curve(-14 * away * force)
-                    .Shrug(16).Neck(20, -40 * away, 20 * away).Head(26, -16 * away, 12 * away), 90).Tail(-20, 20 * away),
-                p => Winced(p.Tumble(-4 * force * jolt, -12 * away * force * jolt, -5 * away * force * jolt).Curve(-8 * away * force)
-                    .Shrug(10).Neck(16, -28 * away, 10 * away).Head(18, -8 * away), 75).Tail(-12, 10 * away),
+                p => Winced(p.Tumble(-6 * force * jolt, -20 * away * force * jolt, -6 * away * force * jolt).Curve(-8 * away * force)
+                    .Shrug(16).Neck(10, -44 * away, 18 * away).Head(20, -18 * away, 10 * away), 90).Tail(-20, 20 * away),
+                p => Winced(p.Tumble(-3 * force * jolt, -11 * away * force * jolt, -3 * away * force * jolt).Curve(-5 * away * force)
+                    .Shrug(10).Neck(12, -28 * away, 10 * away).Head(14, -8 * away), 75).Tail(-12, 10 * away),
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
         }
 

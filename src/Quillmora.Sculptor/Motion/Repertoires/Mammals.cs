@@ -80,8 +80,8 @@ internal static partial class Mammals
             // shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so under a
             // broad chest, where the outer foreleg would swing in under the ribs.
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : 1, cue.Says("run|gallop|sprint|canter"));
-            p.Curve((fast ? 30 : 34) * bend).Look(-4, (fast ? 52 : 44) * bend, 10 * bend).Tail(0, 26 * bend)
-                .Tilt(0, 6 * bend, fast ? 19 : 5);
+            p.Curve((fast ? 30 : 34) * bend).Look(-4, (fast ? 52 : 54) * bend, 10 * bend).Tail(0, 26 * bend)
+                .Tilt(0, 10 * bend, fast ? 19 : 7);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)
