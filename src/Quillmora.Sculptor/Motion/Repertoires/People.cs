@@ -139,7 +139,12 @@ internal static partial class People
     {
         if (m.Cue.Says("back"))
         {
-            return Walk(p, m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) }).Spine(0, 8).Look(0, 30);
+            // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first. The hips sit
+            // back on bent knees with the chest over them, the arms come forward a little, and the head turns to glance behind.
+            Walk(p, m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) });
+            p[Channel.Hand].Z += 10;
+            p[Channel.Hand, 1].Z += 10;
+            return p.Hips(0, -4, -6).Tilt(8).Spine(0, 8).Look(-8, 30);
         }
 
         if (m.Cue.Says("strafe|side ?step"))
