@@ -149,7 +149,8 @@ internal static partial class Mammals
 
         // With both pairs of feet off the ground, it floats.
         var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
-        return Step(p, m, gait, 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
+        // A hoof is swung through on a long, stiff cannon, and folded less than a paw.
+        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
             .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
             .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
