@@ -103,6 +103,27 @@ public class ChoreographerTests
         }
     }
 
+    [Theory]
+    [InlineData("theropod")]
+    [InlineData("dragon")]
+    [InlineData("horse")]
+    public void ATurnOnTheSpotTurnsTheWholeBodyWithTheHeadLeadingByALittle(string name)
+    {
+        var figure = Figures[name];
+        var frames = Frames(figure, "Turn Right");
+        var body = frames.Select(frame => Yaw(frame[figure.Neck[0].Index].Pivot - frame[figure.Tail[0].Index].Pivot)).ToArray();
+        Assert.InRange(Turn(body[0], body[^1]), 75, 105);
+        Assert.All(frames.Zip(body), pair =>
+        {
+            var head = pair.First[figure.Head!.Index];
+            Assert.InRange(MathF.Abs(Turn(pair.Second, Yaw(head.Tip - head.Pivot))), 0, 60);
+        });
+
+        static float Yaw(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
+
+        static float Turn(float from, float to) => (to - from + 540) % 360 - 180;
+    }
+
     [Fact]
     public void TheLabelChoosesTheMotionAndOnlyAnEmptyOneFallsBackOnTheName()
     {

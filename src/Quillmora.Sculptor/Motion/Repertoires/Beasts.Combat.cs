@@ -16,8 +16,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
-    /// end buckling. The head is jerked away and ducked, the eyes shut and the mouth clamped. Standing, it snatches up the near
-    /// forefoot and plants the far one wide to catch the weight; and it shakes its head as it gathers itself.
+    /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back and
+    /// the head tossed up. The eyes shut and the mouth is clamped. Standing, it snatches up the near forefoot and plants the far one
+    /// wide to catch the weight; and it shakes its head as it gathers itself.
     /// </summary>
     public static Move Flinch => Blow((pose, m) =>
     {
@@ -25,12 +26,15 @@ internal static partial class Beasts
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
+        var toss = (1 - side) * MathF.Max(0, front) * head;
         return ShakeOff(Gesture(
-            p => p.Hips(-26 * side * force, -3 - 6 * rear, -30 * front).Low(30 * rear, 0).Tilt(0, 12 * rear * side, -14 * side * force)
-                .Spine(4, -26 * side * front).Neck(0, (-34 * side - 8) * head, -6).Head(4, -10, -8).Jaw(2).EarsBack(70).EyesShut()
-                .Tail(4, 26 * side).Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
-            p => p.Hips(-32 * side * force, -4 - 4 * rear, -34 * front).Low(20 * rear, 0).Tilt(0, 6 * rear * side, -8 * side * force)
-                .Spine(2, -10 * side * front).Neck(2, -22 * side, -4).Head(4, -6, -8).Jaw(2).EarsBack(60).EyesShut().Tail(2, 14 * side)
+            p => p.Hips(-26 * side * force, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
+                .Tilt(-14 * toss, 12 * rear * side, -14 * side * force).Spine(4, -26 * side * front)
+                .Neck(-24 * toss, -40 * side * head, -6).Head(4 - 16 * toss, -10 * side, -8).Jaw(2).EarsBack(70).EyesShut()
+                .Tail(4 + 24 * toss, 26 * side).Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
+            p => p.Hips(-32 * side * force, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
+                .Tilt(-8 * toss, 6 * rear * side, -8 * side * force).Spine(2, -10 * side * front).Neck(2 - 12 * toss, -22 * side, -4)
+                .Head(4 - 6 * toss, -6 * side, -8).Jaw(2).EarsBack(60).EyesShut().Tail(2 + 12 * toss, 14 * side)
                 .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m), m.Time, 22);
@@ -56,13 +60,7 @@ internal static partial class Beasts
                 p => p.Hips(0, 0, -22).Spine(16).Tilt(-14).Neck(-16).Rise(10).EarsBack(40).Tail(45),
                 p => p.Low(30, 10).Hips(0, 0, -12))
         },
-        {
-            "dodge", 0.9f,
-            Gesture(
-                p => p.Low(25, 30),
-                p => p.Hips(24, -10).Tilt(0, 0, 14).Look(0, -30).Tail(10, -35).RightFoot(25, 0, 0).RightPaw(25, 0, 0),
-                p => p.Hips(10, -10))
-        },
+        { "dodge", 1, Dodge },
         {
             "stop", 1.2f,
             Gesture(
@@ -70,6 +68,27 @@ internal static partial class Beasts
                 p => p.Low(30, 10).Paws(2, 0, 16)), Whole
         },
     };
+
+    /// <summary>
+    /// It crouches, springs clear to the right with its eyes still on the threat, lands wide with its legs braced, and steps back.
+    /// </summary>
+    private static Pose Dodge(Pose pose, Moment m)
+    {
+        var fours = Quadruped(m);
+        return Gesture(
+            p => p.Low(30, 36).Look(0, -24).Tail(10, 10),
+            p => Set(p.Aloft().Rise(45).Hips(60, -4).Tilt(0, 0, 20).Look(0, -34).Tail(14, -40), 20, 30),
+            p => Set(p.Low(34, 34).Hips(76, -6).Tilt(0, 0, 8).Look(0, -30).Tail(6, -30), 80, 0),
+            p => Set(p.Hips(36, -3).Tilt(0, 0, 3).Look(0, -14).Tail(4, -12), 40, 18))(pose, m);
+
+        // The feet stand so far to the right, lifted so high, the left ones a little short of it, so that the legs stand wide.
+        Pose Set(Pose p, float right, float lift)
+        {
+            var (near, far) = (right + 4, 4 - 0.7f * right);
+            p.RightFoot(near, lift, 0, 2 * lift).LeftFoot(far, lift, 0, 2 * lift);
+            return fours ? p.RightPaw(near, lift, 0, 2 * lift).LeftPaw(far, lift, 0, 2 * lift) : p;
+        }
+    }
 
     private static Pose Plummet(Pose p, Moment m) =>
         Airborne(p, m).Tumble(22 + 8 * m.Sway(), 0, 28).NeckUp(50).Neck(-14, 18 * m.Sway()).Jaw(26)

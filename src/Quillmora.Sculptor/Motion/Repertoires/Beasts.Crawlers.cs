@@ -13,9 +13,10 @@ internal static partial class Beasts
         Steering = (p, m) => m.Cue.Says("look") ? p.Tilt(-18 * m.Cue.Climb, m.Cue.Side != 0 ? 24 : 0) : Swerve(p, m),
     };
 
-    /// <summary>With no back to bend, the whole body turns on its legs to face into a bend.</summary>
-    private static Pose Swerve(Pose p, Moment m) =>
-        Steer(p, m).Tilt(0, m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back") ? 20 : 0);
+    /// <summary>With no back to bend, the whole body turns on its legs to face into a bend, and leans into it.</summary>
+    private static Pose Swerve(Pose p, Moment m) => m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back")
+        ? Steer(p, m).Tilt(0, 34, 6).Tail(0, 20)
+        : Steer(p, m);
 
     private static Moves CrawlerStances() => new()
     {

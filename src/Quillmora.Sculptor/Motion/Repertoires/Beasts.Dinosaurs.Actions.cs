@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -220,17 +221,27 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A faint sways and folds at the knees, settles on its chest with its legs gathered under it and its head still up, and only
-    /// then lets the head sink to the ground as the eyes close; a death falls stiffly on its side with its legs out.
+    /// A faint goes limp: the eyes grow heavy, the body sways and folds at the knees with the head drooping, settles on its chest
+    /// with its legs gathered under it, and lets the head sink to the ground, where it lies breathing slowly. One whose armour
+    /// already rides low shows it by its legs, which splay out flat, and by its tail, which drops to the ground.
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
     {
-        Key down = p => Quadruped(m) ? Couched(p, m).Paws(12, 0, 40, -20) : Couched(p, m);
-        return Once(
-            p => p.Hips(0, -2, -3).Tilt(0, 0, 5).Neck(-8, 10).Head(-6, 8, 14).Jaw(8),
-            p => p.Low(30, 36).Tilt(4, 0, -4).Neck(6, -8).Head(10, -6, -12).Jaw(12).Paws(4, 0, 20).Tail(-10, 14),
-            p => down(p).NeckLevel(10).Neck(-10, 6).Head(12, 0, 10).Jaw(10),
+        Key down = p => !Quadruped(m) ? Couched(p, m)
+            : IsSquat(m) ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
+            : Couched(p, m).Paws(12, 0, 40, -20);
+        Once(
+            p => Drowsy(p.Hips(0, -2, -3).Tilt(0, 0, 6).Neck(4, 10).Head(8, 8, 14).Jaw(4)),
+            p => p.Low(Quadruped(m) ? 44 : 30, Quadruped(m) ? 50 : 36).Tilt(4, 0, -8).Neck(14, -8).Head(16, -6, -12).Jaw(6).Paws(4, 0, 20).Tail(-14, 14).EyesShut(),
+            p => down(p).NeckLevel(30).Neck(4, 6).Head(16, 0, 10).Jaw(4).EyesShut(),
             p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16).EyesShut())(pose, m);
+        return pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time));
+
+        static Pose Drowsy(Pose p)
+        {
+            p[Channel.Eyelids].X += 60;
+            return p;
+        }
     }
 
     /// <summary>The head laid down beside the forefeet, which a heavy head lets fall less far.</summary>

@@ -50,8 +50,9 @@ internal static partial class Beasts
                 }
             },
             {
-                // Wide side steps from feet set square, the body facing the front and riding over whichever foot bears it, the head
-                // turned to where it is going and the tail swung against it.
+                // Side steps from feet set square, the body facing the front, leaning the way it goes and riding over whichever foot
+                // bears it; each lifted leg swings out from the hip with the knee turned out, the head is turned to where it is
+                // going and the tail swung against it.
                 "strafe|(left|right) step", 1.3f,
                 (p, m) =>
                 {
@@ -60,9 +61,15 @@ internal static partial class Beasts
                         p[Channel.Foot, foot] = new(p[Channel.Foot, foot].X + 8, 0, 0);
                     }
 
-                    Walk(p, m, 2.2f);
+                    Walk(p, m, 1.5f);
+                    for (var foot = 0; foot < 2; foot++)
+                    {
+                        p[Channel.Ankle, foot] += new Vector3(0.5f, 1.6f, 0) * p[Channel.Foot, foot].Y;
+                    }
+
                     var between = (p[Channel.Foot, Pose.RightHind].X - p[Channel.Foot, Pose.LeftHind].X) / 2;
-                    return p.Hips(0.6f * between, -4).Tilt(0, 0, 8 - 0.4f * between).Spine(0, 10).Look(4, 26).Tail(0, -30);
+                    var lean = Quadruped(m) ? 8 : 12;
+                    return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, 40).Tail(0, -34);
                 }
             },
             Repertoire.Gaits,
@@ -100,6 +107,12 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Curving(Pose pose, Moment m)
     {
+        if (m.Cue.Says(@"^turn\b|rotate"))
+        {
+            // Turning on the spot, the whole body goes round, the head leading it by a little.
+            return pose.Spine(0, 10, 2).Neck(0, 14).Head(0, 10).Tail(0, 24).TailTip(0, 12);
+        }
+
         var sharp = m.Cue.Says("sharp|quick|around|^turn|corner") ? 1.35f : 1;
         var lean = (m.Cue.Says("run|sprint|charge") ? 12 : 6) * (Quadruped(m) ? 0.3f : 1);
         var swing = 6 * m.Sway(2, 0.2f);

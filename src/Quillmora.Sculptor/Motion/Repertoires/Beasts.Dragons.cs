@@ -60,9 +60,13 @@ internal static partial class Beasts
         Steering = Veering,
     };
 
-    /// <summary>Turning, it lowers its tail out of the way of its wings, and its long body bends round less than a lizard's.</summary>
-    private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner") ? Glancing(p, m).Tail(-26, -26).Wings(
-            p[Channel.Wing].X + 16, p[Channel.Wing].Y, p[Channel.Wing].Z)
+    /// <summary>
+    /// Turning, it lowers its tail out of the way of its wings: on the spot the tail sweeps round with the body, and on a curve the
+    /// long body bends round less than a lizard's.
+    /// </summary>
+    private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner")
+        ? Glancing(p, m).Tail(-26, m.Cue.Says(@"^turn\b|rotate") ? 20 : -26)
+            .Wings(p[Channel.Wing].X + 16, p[Channel.Wing].Y, p[Channel.Wing].Z)
         : m.Cue.Side != 0 && m.Cue.Says("walk|run") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14) : Glancing(p, m);
 
     /// <summary>A long-bodied walk whose hind feet are carried low, so that the shins swing clear of the belly.</summary>

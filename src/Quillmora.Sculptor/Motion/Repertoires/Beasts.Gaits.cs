@@ -14,23 +14,31 @@ internal static partial class Beasts
         { "sprint|run(ning)? fast", 0.5f, (p, m) => Run(p, m, 1.15f) },
         { "gallop|run|charge", 0.65f, (p, m) => Run(p, m, 1) },
         { "trot", 0.75f, Trot },
-        { "slow|sneak|creep|^turn|rotate|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
+        { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
+        { "slow|sneak|creep|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
         { "walk|crawl|strafe|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 
-    private static Pose Walk(Pose p, Moment m, float size)
+    /// <summary>A quarter turn to the right, or a half one, the whole body turning on feet that step round it.</summary>
+    private static Pose TurnOnTheSpot(Pose p, Moment m)
+    {
+        var (degrees, cycles) = m.Cue.Says("around") ? (180f, 3) : (90f, 2);
+        return Walk(p.Heading(degrees * m.Time), m with { Time = m.Time * cycles % 1 }, 0.78f, degrees / cycles);
+    }
+
+    private static Pose Walk(Pose p, Moment m, float size, float pivot = 0)
     {
         if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
         {
-            return Scuttle(p, m, (Gait.Trot with { Duty = 0.62f, Lift = 16 }).Scaled(size));
+            return Scuttle(p, m, (Gait.Trot with { Duty = 0.62f, Lift = 16, Pivot = pivot }).Scaled(size));
         }
 
         if (!Quadruped(m) || m.Cue.Says("standing"))
         {
-            return Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17 }).Scaled(Quadruped(m) ? size * 0.6f : size));
+            return Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17, Pivot = pivot }).Scaled(Quadruped(m) ? size * 0.6f : size));
         }
 
-        return Gait.Walk.Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, m.Is(Style.Heavy) ? 40 : 62)
+        return (Gait.Walk with { Pivot = pivot }).Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, m.Is(Style.Heavy) ? 40 : 62)
             .Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
             .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * m.Sway(2, 0.4f))
             .Head(0, 3 * m.Sway(1, 0.8f)).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway()).Trunk(8 * m.Sway(2), 14 * m.Sway());

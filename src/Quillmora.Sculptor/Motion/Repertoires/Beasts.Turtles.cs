@@ -28,7 +28,16 @@ internal static partial class Beasts
         {
             { Afloat, 1.6f, Row },
             { "walk", 1.4f, (p, m) => HasFlippers(m) ? Heave(p, m) : Plod(p, m) },
-            { "^(crouch )?turn|step", 1.6f, Plod },
+            {
+                // It turns on the spot by a quarter, or by half for "around", in short steps that the shell leaves room for.
+                @"^(crouch )?turn\b", 3.2f,
+                (p, m) =>
+                {
+                    var (degrees, cycles) = m.Cue.Says("around") ? (180f, 5) : (90f, 3);
+                    return Plod(p.Heading(degrees * m.Time), m with { Time = m.Time * cycles % 1 }, degrees / cycles);
+                }
+            },
+            { "step", 1.6f, (p, m) => Plod(p, m) },
         },
         Actions = new()
         {
@@ -148,7 +157,7 @@ internal static partial class Beasts
         .Feet(6, 14, -12);
 
     /// <summary>One foot at a time, with the shell rocking towards the side that bears it.</summary>
-    private static Pose Plod(Pose p, Moment m)
+    private static Pose Plod(Pose p, Moment m, float pivot = 0)
     {
         // The shell is carried clear of the forearms, the forefeet step wide and forward of the shoulders, and the hind feet wide
         // and well back, for the limbs have little room to swing under its rim.
@@ -161,8 +170,9 @@ internal static partial class Beasts
         // The forefeet, free of the rim, are lifted well clear and set down far ahead; the shell rolls onto the feet that bear it and
         // swings against the forefoot that reaches, and the head, stretched out, nods forward with every step. Crouching, the feet
         // and the shell keep low; on a curve, so do the forefoot on the inside and the swing of the shell, which is bent towards it.
-        var low = m.Cue.Says("crouch");
-        (Gait.Walk with { Stride = low ? 40 : 46, Lift = low ? 17 : 20 }).Step(Lifted(p), m, 10);
+        // A side step reaches out further, to show past the rim of the shell.
+        var (low, sideways) = (m.Cue.Says("crouch"), m.Cue.Says("step|strafe"));
+        (Gait.Walk with { Stride = low ? 40 : sideways ? 70 : 46, Lift = low ? 17 : 20, Pivot = pivot }).Step(Lifted(p), m, 10);
         p[Channel.Foot, Pose.LeftFore].Y *= low ? 1.2f : 1.7f;
         p[Channel.Foot, Pose.RightFore].Y *= low || m.Cue.Side != 0 ? 1.1f : 1.7f;
         var (roll, nod) = ((low ? 2.5f : 5) * m.Sway(1, 0.05f), 0.5f + 0.5f * m.Sway(2, 0.35f));

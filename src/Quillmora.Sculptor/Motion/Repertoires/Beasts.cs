@@ -50,6 +50,11 @@ internal static partial class Beasts
             // Stepping sideways, the body leans the way it goes and the head looks along it.
             pose.Tilt(0, 0, 8).Spine(0, 8).Look(-4, 32).Tail(0, -20);
         }
+        else if (cue.Says(@"^turn\b|rotate") && !afloat)
+        {
+            // Turning on the spot, the head leads the body round by a little.
+            pose.Spine(0, 10).Look(0, 22).Tail(0, 18);
+        }
         else if ((cue.Side != 0 && !cue.Says("strafe|step|hit|faint|death|dodge|trunk|tail|roll")) || cue.Says("turn|corner"))
         {
             pose.Tilt(0, -7 * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * sharpness)

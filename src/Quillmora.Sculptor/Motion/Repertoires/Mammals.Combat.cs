@@ -42,14 +42,14 @@ internal static partial class Mammals
         if (!m.IsStanding)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
-            // away from it, and the head is snatched aside and ducked.
+            // away from it, hunched into the shoulders, and the head is snatched aside and ducked hard.
             var away = side != 0 ? 1 : 0.8f;
-            var jolt = IsSeated(pose) ? 0.25f : 1;
+            var jolt = IsSeated(pose) ? 0.6f : 1;
             return ShakeOff(Gesture(
-                p => Winced(p.Tumble(-6 * force * jolt, -18 * away * force * jolt, -4 * away * force * jolt).Curve(-8 * away * force)
-                    .Neck(8, -44 * away, 18 * away).Head(18, -18 * away, 10 * away), 85),
-                p => Winced(p.Tumble(-3 * force * jolt, -10 * away * force * jolt, -2 * away * force * jolt).Curve(-5 * away * force)
-                    .Neck(10, -28 * away, 10 * away).Head(12, -8 * away), 70),
+                p => Winced(p.Tumble(-6 * force * jolt, -20 * away * force * jolt, -6 * away * force * jolt).Curve(-8 * away * force)
+                    .Shrug(16).Neck(10, -44 * away, 18 * away).Head(20, -18 * away, 10 * away), 90).Tail(-20, 20 * away),
+                p => Winced(p.Tumble(-3 * force * jolt, -11 * away * force * jolt, -3 * away * force * jolt).Curve(-5 * away * force)
+                    .Shrug(10).Neck(12, -28 * away, 10 * away).Head(14, -8 * away), 75).Tail(-12, 10 * away),
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
         }
 
@@ -70,14 +70,18 @@ internal static partial class Mammals
         if (side != 0 && !m.Cue.Says("chest"))
         {
             // The body is shoved aside off its feet and bends round the blow; the near legs are left behind, the far ones stagger
-            // out to catch it, and the head is jerked away from the blow and ducked.
+            // out to catch it, and the head is jerked away from the blow and ducked. An ape, whose head is carried high, has it
+            // snapped aside and back instead, and throws up the struck arm to shield its flank.
+            var ape = m.Is(Style.Hunched) ? 1 : 0;
             return ShakeOff(Gesture(
-                p => Winced(p.Hips(-40 * force, -8, -4).Tilt(0, 0, -18 * force).Curve(30).Arch(16).RightPaw(-6, 18, 0, 50)
+                p => Winced(p.Hips(-40 * force, -8, -4).Tilt(0, 0, -18 * force).Curve(30).Arch(16 - 16 * ape)
+                    .RightPaw(-6 + 18 * ape, 18 + 22 * ape, -16 * ape, 50 + 50 * ape)
                     .RightFoot(-4, 0, 0).LeftPaw(24 * force, 0, 4).LeftFoot(20 * force, 0, 0)
-                    .Neck(10, -36, -12).Head(26, -16, -20), 90).Tail(-20, 10),
-                p => Winced(p.Hips(-44 * force, -10, -6).Tilt(0, 0, -12 * force).Curve(20).Arch(12).RightPaw(-2, 0, 0)
+                    .Neck(10 - 26 * ape, -36, -12).Head(26 - 34 * ape, -16, -20), 90).Tail(-20, 10),
+                p => Winced(p.Hips(-44 * force, -10, -6).Tilt(0, 0, -12 * force).Curve(20).Arch(12 - 12 * ape)
+                    .RightPaw(-2 + 10 * ape, 20 * ape, -8 * ape, 60 * ape)
                     .LeftPaw(34 * force, 20, 2, 40).LeftFoot(24 * force, 0, 0).RightFoot(-2, 16, 0, 20)
-                    .Neck(14, -26, -8).Head(24, -8, -20), 80).Tail(-16, 6),
+                    .Neck(14 - 20 * ape, -26, -8).Head(24 - 24 * ape, -8, -20), 80).Tail(-16, 6),
                 p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(8, 6).Head(4).EarsBack(40).Tail(-10))
                 (pose, m), m.Time, 26);
         }

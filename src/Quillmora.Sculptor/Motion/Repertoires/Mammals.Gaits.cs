@@ -31,10 +31,20 @@ internal static partial class Mammals
         var lag = m.Is(Style.Pacing) ? 0.12f : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 0.25f : 0.2f;
         var gait = new Gait([0, 0.5f, lag, lag + 0.5f], 0.67f, m.Is(Style.Heavy) || m.Is(Style.Hunched) ? 60 : 74, 12);
         var (hips, shoulders) = (m.Sway(2, 0.92f), m.Sway(2, 0.92f + 2 * lag));
-        Step(p, m, gait.Scaled(size) with { Pivot = pivot }, m.Is(Style.Heavy) ? 52 : 76).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
+
+        // Backing, each foot is reached out behind with the toe pointing, not drawn up under the body.
+        var backing = m.Cue.Says("(?<!hit )back|retreat");
+        var fold = backing ? 24 : m.Is(Style.Heavy) ? 52 : 76;
+        Step(p, m, gait.Scaled(size) with { Pivot = pivot }, fold).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
             .Hips(m.Sway(1, 0.6f), 0).Tilt(0, 0, 2.5f * m.Sway(1, 0.05f)).Spine(0, 0, -4 * m.Sway(1, 0.05f))
             .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
+        if (backing)
+        {
+            // The weight sits back over the haunches, and the head is held up and drawn back.
+            p.Low(16, -4).Hips(0, 0, -10).Neck(-16).Head(10).EarsBack(20).Tail(-14);
+        }
+
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
     }
 
@@ -53,7 +63,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        const float reach = 44, spread = 20, duty = 0.6f, lift = 22;
+        const float reach = 56, spread = 20, duty = 0.6f, lift = 26;
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
@@ -61,13 +71,14 @@ internal static partial class Mammals
             var swing = MathF.Max(0, (phase - duty) / (1 - duty));
             var across = reach * (phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f);
             var arc = MathF.Sin(MathF.PI * swing);
+            // The lifted foot is carried out to the side, not folded up behind as in a step forwards.
             p[Channel.Foot, leg] += new Vector3(spread + (right ? across : -across), lift * arc, fore ? -4 : -2);
-            p[Channel.Ankle, leg].X += (fore ? 70 : 45) * arc;
+            p[Channel.Ankle, leg].X += (fore ? 30 : 25) * arc;
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(3 * step, 0).Tilt(0, 0, 9 + 2 * step).Spine(0, 8)
-            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 26).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(8 + 3 * step, 0).Tilt(0, 0, 12 + 2 * step).Spine(0, 8)
+            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 34).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
@@ -120,6 +131,13 @@ internal static partial class Mammals
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
         var flung = isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
         var gait = footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift, Trail = flung };
+        if (m.Is(Style.Hunched))
+        {
+            // An ape's hands land wide of its feet, which swing through between them.
+            p[Channel.Foot, Pose.LeftFore].X += 20;
+            p[Channel.Foot, Pose.RightFore].X += 20;
+        }
+
         return Gallop(p, m, gait.Scaled(size), size);
     }
 
@@ -131,7 +149,8 @@ internal static partial class Mammals
 
         // With both pairs of feet off the ground, it floats.
         var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
-        return Step(p, m, gait, 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
+        // A hoof is swung through on a long, stiff cannon, and folded less than a paw.
+        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
             .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
             .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);

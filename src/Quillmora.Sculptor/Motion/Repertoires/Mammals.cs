@@ -76,17 +76,27 @@ internal static partial class Mammals
         }
         else if (cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack"))
         {
-            // On a curve the head leads and the body bends round it and leans in; at a walk the forefeet are set down inside the
-            // curve while the hind feet swing out.
+            // On a curve the head leads and the body bends round it and leans in; the legs on the inside of the bend take the
+            // shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so under a
+            // broad chest, where the outer foreleg would swing in under the ribs.
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : 1, cue.Says("run|gallop|sprint|canter"));
-            p.Curve((fast ? 26 : 34) * bend).Look(-4, 44 * bend, 10 * bend).Tail(0, 26 * bend).Tilt(0, 6 * bend, fast ? 14 : 5);
+            p.Curve((fast ? 30 : 34) * bend).Look(-4, (fast ? 52 : 54) * bend, 10 * bend).Tail(0, 26 * bend)
+                .Tilt(0, 10 * bend, fast ? 19 : 7);
+            p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
+            p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)
             {
+                var across = (m.Is(Style.Lumbering) ? 5 : 12) * bend;
                 p.Spine(0, 10 * bend);
-                p[Channel.Foot, Pose.RightFore].X += 12 * bend;
-                p[Channel.Foot, Pose.LeftFore].X -= 12 * bend;
-                p[Channel.Foot, Pose.RightHind].X -= 6 * bend;
-                p[Channel.Foot, Pose.LeftHind].X += 6 * bend;
+                p[Channel.Foot, Pose.RightFore].X += across;
+                p[Channel.Foot, Pose.LeftFore].X -= across;
+                p[Channel.Foot, Pose.RightHind].X -= across / 2;
+                p[Channel.Foot, Pose.LeftHind].X += across / 2;
+            }
+            else
+            {
+                // The inner hind foot swings past the forefoot on the outside of it.
+                p[Channel.Foot, Pose.RightHind].X += 8 * bend;
             }
         }
 

@@ -139,7 +139,12 @@ internal static partial class People
     {
         if (m.Cue.Says("back"))
         {
-            return Walk(p, m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) }).Spine(0, 8).Look(0, 30);
+            // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first. The hips sit
+            // back on bent knees with the chest over them, the arms come forward a little, and the head turns to glance behind.
+            Walk(p, m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) });
+            p[Channel.Hand].Z += 10;
+            p[Channel.Hand, 1].Z += 10;
+            return p.Hips(0, -4, -6).Tilt(8).Spine(0, 8).Look(-8, 30);
         }
 
         if (m.Cue.Says("strafe|side ?step"))
@@ -183,9 +188,19 @@ internal static partial class People
         var swing = m.Sway(1, 0.75f);
         // The arms hang loose and swing out a little as the legs part, and further the lower it crouches, to balance.
         var spread = MathF.Abs(between) / stride * 4;
-        p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(2 + crouch / 4, 0, -0.5f * between).Spine(0, 0, 0.6f * between)
-            .Look(0, 12, -0.2f * between).LeftHand(21 + crouch + 10 * spread - 4 * swing, -86, 10, 10, 0, 12)
-            .RightHand(21 + crouch + 10 * spread + 4 * swing, -86, 10, 10, 0, 12).Fingers(30, 6);
+        p.Hips(0.8f * between, -crouch - 2 * MathF.Abs(m.Sway(2, 0.3f))).Tilt(2 + crouch / 4, 0, 4 - 0.5f * between)
+            .Spine(0, 0, 2 + 0.6f * between).Look(0, 16, -0.2f * between).Fingers(30, 6);
+        if (crouch > 4)
+        {
+            // At a run the elbows are bent and the hands carried before the hips, clear of the thighs as they swing out.
+            p.LeftHand(26 + 6 * spread, -50 - 4 * swing, 34, 30, 10, 20).RightHand(26 + 6 * spread, -50 + 4 * swing, 34, 30, 10, 20);
+        }
+        else
+        {
+            p.LeftHand(21 + crouch + 10 * spread - 4 * swing, -86, 10, 10, 0, 12)
+                .RightHand(21 + crouch + 10 * spread + 4 * swing, -86, 10, 10, 0, 12);
+        }
+
         for (var foot = 0; foot < 2; foot++)
         {
             // The feet stand apart, and a lifted leg swings out from the hip, not up in front.
@@ -210,7 +225,7 @@ internal static partial class People
         if (Apes(m))
         {
             // Upright enough that the knees come up clear of the chest.
-            return p.Tilt(-14).LeftHand(16, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(16, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
+            return p.Tilt(-14).LeftHand(24, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(24, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
         }
 
         return m.Cue.Says("zombie") ? p : Pump(Pump(p.Mirror(), -swing).Mirror(), swing).Fingers(72);
