@@ -110,7 +110,8 @@ internal sealed partial class Poser
 
         // A forepaw planted under the chest of a sitting animal slides forwards and a little out along the ground until the foreleg
         // is clear of the chest.
-        var seated = bones.IsFore && touch == Vector3.Zero ? (1 - airborne) * (1 - down) * Math.Clamp(_pose[Channel.Posture].X / 100, 0, 1) : 0;
+        var sitting = Math.Clamp(_pose[Channel.Posture].X / 100, 0, 1);
+        var seated = bones.IsFore && touch == Vector3.Zero ? (1 - airborne) * (1 - down) * sitting : 0;
         var ahead = heading.Rotate(Vector3.UnitZ) with { Y = 0 };
         way = Vector3.Normalize(Vector3.Lerp(way, Vector3.Normalize(ahead + 0.5f * aside), seated));
         lifted = MathF.Max(lifted, seated);

@@ -133,15 +133,28 @@ internal static partial class Mammals
         Key woozy = p => m.InStance(p).Tilt(0, 0, 8).NeckLevel(40).Look(20, -12, -10).Jaw(8).EarsBack(30).EyesShut().Trunk(-60);
         Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 10).NeckLevel(30).Look(14, -10).EyesShut()
+            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).NeckLevel(30).Look(14, -10).EyesShut()
+            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 12).NeckLevel(30).Look(16, -12).EarsBack(30).EyesShut().Trunk(-60);
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
-            : m.Is(Style.Heavy) ? p => Beached(p).LeftFoot(-20, 8, 10, 30, 20).LeftPaw(-20, 10, 14, 50)
+            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
+            : m.Is(Style.Hoofed) ? Couched
             : Limp;
-        Key last = p => m.Cue.Says("rolling") ? p.Neck(-12) : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12) : p.Neck(18, 20).Head(14, 0, 10);
-        var swooned = Through(m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40),
-            p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60), p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60))(pose, m);
+        Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
+            : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
+            : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
+            : p.Neck(18, 20).Head(14, 0, 10);
+        Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
+        Key[] falling = [m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40), lying];
+
+        // A grazer or a heavy animal folds its legs down slowly, and the others fall sooner and lie a while.
+        if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
+        {
+            return Through(falling)(pose, m);
+        }
+
+        var swooned = Through([.. falling, lying])(pose, m);
 
         // Once it is down, the flank rises and falls, and half way through its rest the head stirs and an ear twitches.
         var down = Ease.Step(0.7f, 0.85f, m.Time);
@@ -150,7 +163,7 @@ internal static partial class Mammals
         return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
     }
 
-    /// <summary>Slumped on its right side with the legs folded loosely over one another, as the body fell.</summary>
+    /// <summary>Slumped on its right side as it fell, the upper legs folded loosely over the lower ones, which lie slack.</summary>
     private static Pose Limp(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
         .RightFoot(4, 8, -12, 14).LeftFoot(-4, 14, -2, 40, 30).RightPaw(4, 8, 26, 15).LeftPaw(-4, 14, 10, 70);
 

@@ -13,7 +13,8 @@ internal static partial class Mammals
         {
             // The flank rises and falls with each slow breath, and once in the clip an ear flicks and the head settles.
             "sleep", 4,
-            (p, m) => Sleep(p, m).EyesShut().Hips(0, 1.6f * m.Pulse(4)).EarsBack(15 - 40 * MathF.Pow(m.Pulse(), 12)).Head(3 * m.Sway(), 0, 2 * m.Sway())
+            (p, m) => Sleep(p, m).EyesShut().Hips(0, 1.6f * m.Pulse(4)).EarsBack(15 - 40 * MathF.Pow(m.Pulse(), 12))
+                .Head(3 * m.Sway(), 0, 2 * m.Sway())
         },
         { "lie|lay|lying|rest", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
