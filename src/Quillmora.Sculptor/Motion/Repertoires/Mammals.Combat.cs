@@ -303,14 +303,14 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on spread hind legs with the chest down and the head held up out of the way, it rakes the earth back under its belly
-    /// with each forepaw in quick turn: reached forward in the air, pressed down and dragged back.
+    /// Braced on spread hind legs with the rump up and the chest down, the head low and watching the hole, it rakes the earth back
+    /// under its chest with each forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(0, 50).Arch(14).Hips(0, 0, -6).Feet(22, 0, -4).NeckLevel(55).Head(-14 + 4 * m.Sway(3)).EarsBack(25)
-            .Tail(30, 12 * m.Sway(2));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.125f, 3, -34, 26), m, Pose.LeftFore, 0.625f, 3, -34, 26);
+        p.Low(-6, 62).Arch(10).Hips(0, 0, -6).Feet(22, 0, -4).NeckDown(40).Head(12 + 4 * m.Sway(4)).EarsBack(25)
+            .Tail(34, 14 * m.Sway(2));
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.125f, 4, -24, 22), m, Pose.LeftFore, 0.625f, 4, -24, 22);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
