@@ -108,9 +108,17 @@ internal sealed partial class Poser
         way = Vector3.Normalize(Vector3.Lerp(way, flank + upright * belly, raised));
         lifted = MathF.Max(lifted, raised);
 
+        // A forepaw planted under the chest of a sitting animal slides forwards and a little out along the ground until the foreleg
+        // is clear of the chest.
+        var sitting = Math.Clamp(_pose[Channel.Posture].X / 100, 0, 1);
+        var seated = bones.IsFore && touch == Vector3.Zero ? (1 - airborne) * (1 - down) * sitting : 0;
+        var ahead = heading.Rotate(Vector3.UnitZ) with { Y = 0 };
+        way = Vector3.Normalize(Vector3.Lerp(way, Vector3.Normalize(ahead + 0.5f * aside), seated));
+        lifted = MathF.Max(lifted, seated);
+
         // A leg on the ground, or a hind leg that lies along the flank, edges out a little at a time and never flings wide; a paw
         // tucked under a resting animal may take longer to come out from under it.
-        var edging = MathF.Max(Ease.Step(0, 0.2f, down), bones.IsFore ? 0 : raised);
+        var edging = MathF.Max(MathF.Max(Ease.Step(0, 0.2f, down), seated), bones.IsFore ? 0 : raised);
         var shifts = lying > 0.5f && !_roles.Style.HasFlag(Style.Hoofed) ? 14 : 8;
         var (below, least) = (joints.Skip(1).ToArray(), body.Floor);
         for (var shift = 0; shift < shifts && lifted > 0 && Embedded(below) - 0.02f * body.Size is > 0 and var deep; shift++)

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -127,27 +128,48 @@ internal static partial class Mammals
     private static Pose Collapse(Pose pose, Moment m) => m.Cue.Says("death|dead|die") ? Die(pose, m) : Swoon(pose, m);
 
     /// <summary>
-    /// It sways with its eyes closing, the legs fold under a body that sinks on to its chest and rolls gently on to a hip with the legs
-    /// gathered, and the head, held up to the last, sinks to the ground.
+    /// It sways with its eyes closing, the legs buckle under it knees first and it sinks, then slumps over on to its side with the
+    /// legs folded loosely and the head dropping last to the ground. There it lies limp, breathing slowly, and stirs once.
     /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
     {
         var isResting = m.Cue.Says("lying|laying");
         Key woozy = p => m.InStance(p).Tilt(0, 0, 8).NeckLevel(40).Look(20, -12, -10).Jaw(8).EarsBack(30).EyesShut().Trunk(-60);
-        Key sinking = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
+        Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).NeckLevel(30).Look(14, -10).EyesShut()
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
-            : Sphinx(p).NeckLevel(30).Look(14, -12).EyesShut();
-        Key gathered = m.Cue.Says("rolling") ? OnBack
+            : Sinking(p).HocksDown(65).Tilt(0, 0, 12).NeckLevel(30).Look(16, -12).EarsBack(30).EyesShut().Trunk(-60);
+        Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
-            : p => Sphinx(p).Paws(18, 0, 6).Tail(0, 60);
-        Key last = p => m.Cue.Says("rolling") ? p.Neck(-12) : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8) : ChinDown(p).Head(0, 8, 12);
-        return Through(m.InStance, woozy, sinking, p => gathered(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40),
-            p => last(gathered(p)).EarsBack(20).EyesShut().Trunk(-60))(pose, m);
+            : Limp;
+        Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
+            : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
+            : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
+            : p.Neck(18, 20).Head(14, 0, 10);
+        Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
+        Key[] falling = [m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40), lying];
+
+        // A grazer or a heavy animal folds its legs down slowly, and the others fall sooner and lie a while.
+        if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
+        {
+            return Through(falling)(pose, m);
+        }
+
+        var swooned = Through([.. falling, lying])(pose, m);
+
+        // Once it is down, the flank rises and falls, and half way through its rest the head stirs and an ear twitches.
+        var down = Ease.Step(0.7f, 0.85f, m.Time);
+        var stir = Ease.Step(0.84f, 0.9f, m.Time) * Ease.Step(0.98f, 0.92f, m.Time);
+        var stirs = m.Cue.Variant != 3 && !m.Cue.Says("rolling") ? 1 : 0;
+        return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
     }
+
+    /// <summary>Slumped on its right side as it fell, the upper legs folded loosely over the lower ones, which lie slack.</summary>
+    private static Pose Limp(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
+        .RightFoot(4, 8, -12, 14).LeftFoot(-4, 14, -2, 40, 30).RightPaw(4, 8, 26, 15).LeftPaw(-4, 14, 10, 70);
 
     /// <summary>
     /// The head is flung up with the jaws open, the legs lock, and the stiff body topples over on to its side, where it ends limp
@@ -285,14 +307,14 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on spread hind legs with the chest down and the head held up out of the way, it rakes the earth back under its belly
-    /// with each forepaw in quick turn: reached forward in the air, pressed down and dragged back.
+    /// Braced on spread hind legs with the rump up and the chest down, the head low and watching the hole, it rakes the earth back
+    /// under its chest with each forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(0, 50).Arch(14).Hips(0, 0, -6).Feet(22, 0, -4).NeckLevel(55).Head(-14 + 4 * m.Sway(3)).EarsBack(25)
-            .Tail(30, 12 * m.Sway(2));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.125f, 3, -34, 26), m, Pose.LeftFore, 0.625f, 3, -34, 26);
+        p.Low(-6, 62).Arch(10).Hips(0, 0, -6).Feet(22, 0, -4).NeckDown(40).Head(12 + 4 * m.Sway(4)).EarsBack(25)
+            .Tail(34, 14 * m.Sway(2));
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.125f, 4, -24, 22), m, Pose.LeftFore, 0.625f, 4, -24, 22);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())

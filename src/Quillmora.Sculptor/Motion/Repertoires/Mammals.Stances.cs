@@ -10,7 +10,12 @@ internal static partial class Mammals
         { "on side", Lounging },
         { "on hind|beat chest|two legs?|rear|pole|danc|playing catch|string toy", 2.5f, Upright },
         { "plead", p => Begging(p).Feet(10, 2, 20, 0, 22).Tail(0, 35).TailTip(0, 30) },
-        { "sleep", 4, (p, m) => Sleep(p, m).EyesShut().EarsBack(15).Head(1.2f * m.Sway()) },
+        {
+            // The flank rises and falls with each slow breath, and once in the clip an ear flicks and the head settles.
+            "sleep", 4,
+            (p, m) => Sleep(p, m).EyesShut().Hips(0, 1.6f * m.Pulse(4)).EarsBack(15 - 40 * MathF.Pow(m.Pulse(), 12))
+                .Head(3 * m.Sway(), 0, 2 * m.Sway())
+        },
         { "lie|lay|lying|rest", 3, Lie },
         { "sit|seat|lick (front|back)|scratch ear|scratching$", 3, Sit },
         {
@@ -214,7 +219,7 @@ internal static partial class Mammals
             return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 50).TailTip(0, 90);
         }
 
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 56 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(28, 0, -2)).Neck(0, 26)
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 50 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(28, 0, -2)).Neck(0, 26)
             .Head(-6, 8, 14);
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }

@@ -118,7 +118,7 @@ internal static partial class People
         },
         {
             "think", 3.4f,
-            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-18, 4, 40, -50, -15, 25).RightFingers(80, 40, 20)
+            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-12, 4, 46, -50, -15, 25).RightFingers(80, 40, 20)
                 .LeftHand(-48, -50, 32, 0, 40))
         },
         {
@@ -141,8 +141,8 @@ internal static partial class People
             "desper|defeat", 3,
             Gesture(
                 p => p.Spine(-12).Look(-26).Hands(-2, 42, 26, 0, 35),
-                p => p.Hips(0, -9).Spine(30).Look(26).Hands(-10, 30, 36, 0, 10),
-                p => p.Hips(0, -7).Spine(26, 12).Look(26, 14).Hands(-10, 30, 36, 0, 10))
+                p => p.Hips(0, -9).Spine(30).Look(26).Hands(-8, 30, 42, 0, 10),
+                p => p.Hips(0, -7).Spine(26, 12).Look(26, 14).Hands(-8, 30, 42, 0, 10))
         },
         { "disappoint", 2.8f, Held(p => p.Spine(16).Look(34).Shrug(-6).RightHand(-24, 16, 38, -60).LeftHand(6, -94, 26)) },
         { "fear", 2, Held(p => Risen(p).Hips(0, -14, -8).Spine(24, 20).Look(14, 28).Shrug(10).Hands(-16, 34, 40, 80, 30).Fingers(24, 8)) },
