@@ -85,7 +85,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
-        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots },
+        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Mottle }, Hides.Olive with { Marks = ScaleMarks.Spots },
             Hides.Dark with { Belly = 0xD8D8D0 });
     }
 }

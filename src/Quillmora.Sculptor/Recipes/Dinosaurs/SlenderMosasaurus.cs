@@ -31,7 +31,7 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
             .Spread(body.Tail, Rig.Numbered("Tail_01_##SHJnt", 5, 15))
             .Bind(body.Foreleg, [null, .. JointedRig.Sided(Rig.Numbered("Front_Fin_01_0#", 1, 4))])
             .Bind(body.HindLeg, JointedRig.Sided(Rig.Numbered("Back_Fin_01_0#", 1, 4)));
-        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Bands },
+        Scales[] hides = [Hides.Turquoise with { Flank = 0x4A7C78, Display = 0x2A5460, Marks = ScaleMarks.Mottle },
             Hides.Brown with { Marks = ScaleMarks.Spots }];
         foreach (var (i, painter) in hides.Select(hide => hide.On(body)).Index())
         {
