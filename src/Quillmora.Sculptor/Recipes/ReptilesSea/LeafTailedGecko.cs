@@ -22,6 +22,7 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         Neck = [(90, 26, 10, 10), (102, 28, 9.5f, 9.5f), (112, 31, 10.5f, 10), (121, 34, 12, 10)],
         Head = Gecko.Build.Head with
         {
+            Length = 58,
             Pitch = 5,
             Slices =
             [
