@@ -11,14 +11,14 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
     {
         Body =
         [
-            (-176, 60, 40, 1.6f), (-150, 71, 52, 3), (-100, 85, 60, 6.5f), (-50, 96, 53, 12.5f), (0, 103, 46, 17), (45, 106, 42, 19),
+            (-176, 60, 40, 1.6f), (-150, 71, 52, 3), (-100, 88, 57, 7.5f), (-50, 98, 52, 13), (0, 104, 47, 17), (45, 106, 44, 19),
             (90, 102, 45, 18), (122, 94, 55, 14),
         ],
         Neck = [(98, 75, 15, 24), (120, 75, 14, 22), (142, 77, 13, 18.5f)],
         Head = Mosasaurus.Build.Head with { Length = 80, Teeth = (12, 6.4f), Gaunt = 0.6f },
         Hind = Mosasaurus.Build.Hind with { Joints = [(11, 60, 2), (19, 53, -2), (27, 46, -9), (34, 40, -18)] },
         Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 98), (25, 49, 94), (35, 41, 86), (43, 34, 76)], Reach = 22 },
-        Folds = 0.8f,
+        Folds = 0.35f,
     };
 
     public override void Sculpt(Maquette figure)
@@ -39,7 +39,7 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
             .Bind(body.Swell(body.Neck, Saurian.Point(0, 58, 126), new(0.26f)), Bones(41))
             .Bind(body.Swell(body.Trunk, Saurian.Point(0, 47, 84), new(0.36f)), Bones(106))
             .Bind(body.Swell(body.Trunk, Saurian.Point(0, 45, 36), new(0.4f)), Bones(44));
-        body.Dress(("normal", new Scales(0x4A5C6C, 0x1C2630, 0xE4E4DC, 0, ScaleMarks.Spots)));
+        body.Dress(("normal", new Scales(0x4A5C6C, 0x1C2630, 0xE4E4DC, 0)));
     }
 
     private static string[] Bones(params int[] numbers) => [.. numbers.Select(number => $"Bone.{number:000}")];

@@ -14,12 +14,12 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         Body =
         [
-            (-206, 60, 30, 1.4f), (-188, 67, 40, 2), (-172, 72, 47, 2.8f), (-124, 81, 58, 5), (-62, 90, 58, 9), (-18, 96, 54, 12),
+            (-206, 60, 30, 1.4f), (-188, 67, 40, 2), (-172, 72, 47, 2.8f), (-124, 84, 55, 6), (-62, 94, 55, 10.5f), (-18, 98, 52, 12.5f),
             (12, 101, 49, 14.5f), (50, 104, 43, 17), (88, 101, 45, 16), (120, 93, 55, 13.5f),
         ],
         Neck = [(96, 75, 14.5f, 22), (120, 75, 13.5f, 20), (144, 76, 12.5f, 17.5f)],
         Head = new(
-            84, 3, (0, 15, -7, -19, 13.5f), (14, 18.5f, -9, -26, 15.5f), (30, 16, -6, -24, 13.5f), (50, 11.5f, -7.5f, -19.5f, 10),
+            90, 3, (0, 15, -7, -19, 13.5f), (14, 18.5f, -9, -26, 15.5f), (30, 16, -6, -24, 13.5f), (50, 11.5f, -7.5f, -19.5f, 10),
             (72, 7.5f, -8.5f, -17, 7.4f), (90, 3.5f, -8, -14.5f, 5.4f), (100, -1, -7.5f, -12, 3.4f))
         {
             Eye = (29, 8, 3.2f),
@@ -31,7 +31,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.2f, (10, 62, 2), (18, 55, -2), (26, 48, -9), (33, 42, -18)) { Reach = 17 },
         Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
         Keel = 0.2f,
-        Folds = 1.1f,
+        Folds = 0.4f,
     };
 
     /// <summary>An upright lobe of the tail, from a seat within it to a point, in hundredths.</summary>
@@ -41,9 +41,10 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         var lobe = body.Figure.Part("fin", body.Tail, 0.03f, from, to);
         lobe.Rooted = true;
 
-        // The leading edge bows forwards and the trailing edge is hollow, so that two lobes make a crescent.
+        // The leading edge bows forwards and the trailing edge is hollow, so that two lobes make a crescent; each is thick and fleshy
+        // at its root and thins towards the point.
         (float Along, float Bow, float Chord, float Thickness)[] shape =
-            [(-0.2f, -0.2f, 0.7f, 0.016f), (0, 0.1f, 1, 0.028f), (0.35f, 0.45f, 0.72f, 0.024f), (0.7f, 0.42f, 0.45f, 0.018f),
+            [(-0.2f, -0.2f, 0.7f, 0.03f), (0, 0.1f, 1, 0.042f), (0.35f, 0.45f, 0.72f, 0.03f), (0.7f, 0.42f, 0.45f, 0.02f),
                 (1, 0, 0.1f, 0.011f)];
         var size = breadth / 100;
         Section[] sections =
@@ -60,8 +61,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     /// <param name="size">Its size, as a share of a large mosasaur's.</param>
     public static (Part Upper, Part Lower) AddFluke(SaurianBody body, (float Z, float Y) bend, float size)
     {
-        var upper = AddLobe(body, (bend.Z + 4 * size, bend.Y + 4 * size), (bend.Z - 24 * size, bend.Y + 22 * size), 11 * size);
-        var lower = AddLobe(body, (bend.Z + 2 * size, bend.Y - 4 * size), (bend.Z - 60 * size, bend.Y - 58 * size), 23 * size);
+        var upper = AddLobe(body, (bend.Z + 6 * size, bend.Y + 3 * size), (bend.Z - 34 * size, bend.Y + 24 * size), 16 * size);
+        var lower = AddLobe(body, (bend.Z + 2 * size, bend.Y - 4 * size), (bend.Z - 64 * size, bend.Y - 44 * size), 24 * size);
         return (upper, lower);
     }
 
@@ -84,7 +85,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
-        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Stripes }, Hides.Olive with { Marks = ScaleMarks.Spots },
+        body.Dress(Hides.Blue with { Flank = 0x587484, Marks = ScaleMarks.Mottle }, Hides.Olive with { Marks = ScaleMarks.Spots },
             Hides.Dark with { Belly = 0xD8D8D0 });
     }
 }

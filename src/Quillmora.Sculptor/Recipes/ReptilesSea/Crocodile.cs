@@ -23,7 +23,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         ],
         Neck = [(106, 30, 21, 15), (124, 31, 22, 15.5f), (140, 32, 21.5f, 15.5f), (153, 35, 15, 11)],
         Head = new SaurianSkull(
-            78, 0, (0, 11, -1, -18, 22), (12, 13, -1, -20, 24.5f), (28, 11.5f, -4, -18, 21.5f), (44, 6, -3.5f, -15, 16.5f),
+            82, 0, (0, 11, -1, -18, 22), (12, 13, -1, -20, 24.5f), (28, 11.5f, -4, -18, 21.5f), (44, 6, -3.5f, -15, 16.5f),
             (60, 3.5f, -6.5f, -14.5f, 13), (72, 3, -7, -14, 12.4f), (83, 2, -4, -12, 8.4f), (93, 3.4f, -5.5f, -12, 9.4f),
             (100, 1.5f, -5, -10, 6))
         {
@@ -129,7 +129,7 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             {
                 var isOuter = file == files - 1;
                 var degrees = files == 1 ? 24 : (file + 0.5f) * (z > 0 ? 20 : 21);
-                AddPlate(body, z, degrees, 0.038f - 0.02f * crest, isOuter ? 0.026f + 0.045f * crest : 0.018f);
+                AddPlate(body, z, degrees, 0.038f - 0.02f * crest, isOuter ? 0.034f + 0.045f * crest : 0.028f);
             }
         }
 
@@ -173,8 +173,8 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             // The upper teeth are longest where the lip dips, and the lower ones where it rises into a notch.
             var (z, isUpper) = (float.Lerp(98, 34, i / 31f), i % 2 == 0);
             var length = scale * (isUpper
-                ? Curves.Profile(i / 31f, 3, 4.2f, 2.2f, 3, 5.6f, 3.4f, 2.6f, 3.6f, 2.6f, 1.8f)
-                : Curves.Profile(i / 31f, 3, 2.8f, 5, 3, 2.2f, 2.6f, 3.2f, 3.8f, 2.2f, 1.4f));
+                ? Curves.Profile(i / 31f, 3.2f, 5, 1.8f, 2.6f, 6.6f, 3, 2, 3.4f, 2.2f, 1.4f)
+                : Curves.Profile(i / 31f, 3.4f, 2.4f, 6, 2.6f, 1.8f, 2.2f, 3, 3.8f, 2, 1.2f));
             var (jaw, way, girth) = (isUpper ? head.Skull : head.Jaw, isUpper ? -1 : 1, (0.45f + 0.15f * length) * head.Unit);
             var (root, outside) = (head.Lip(jaw, z) - Vector3.UnitX * 0.7f * girth,
                 head.Lip(head.Skull, z).X + (isUpper ? -0.3f : 0.4f) * girth);

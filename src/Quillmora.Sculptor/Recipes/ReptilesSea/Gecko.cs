@@ -7,7 +7,10 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A soft, flat body, a broad head with great lidless eyes, a plump tail and five round pads on every foot.</summary>
+/// <summary>
+/// A soft, flat, smooth-skinned body, a broad head with large lidless eyes, a plump tail and five round pads on every foot; the green
+/// day gecko has a red stripe from the nostril to the eye.
+/// </summary>
 public sealed class Gecko() : Recipe("geckoqv")
 {
     public static Saurian Build { get; } = new()
@@ -21,7 +24,7 @@ public sealed class Gecko() : Recipe("geckoqv")
         Head = new SaurianSkull(52, 0, (0, 16, 0, -20, 25), (20, 20, 1, -24, 36), (45, 18, -8, -23, 35), (68, 13, -10.5f, -21, 27),
             (88, 6, -10.5f, -18, 19), (100, -1, -10.5f, -15, 11))
         {
-            Eye = (54, 9.5f, 11.5f),
+            Eye = (54, 9, 9.5f),
             Orbit = 0.88f,
             Iris = 0xC8A040,
             Pupil = 1,
@@ -53,7 +56,6 @@ public sealed class Gecko() : Recipe("geckoqv")
         var body = Build.Sculpt(figure);
         var (head, rig) = (body.Head, figure.Rig);
         (figure.Cell, figure.Fill, figure.Emphasis) = (0.007f, 0.9f, 2.4f);
-        body.Trunk.Raise(0.008f, point => Ease.Step(0.42f, 0.1f, Grain.Cells(point / 0.065f).Nearest) * Ease.Step(0.18f, 0.26f, point.Y));
         Flesh(body);
         rig.Spread(body.Trunk, 0.2f, 4, Bones(1, 3)).Spread(body.Neck, Bones(4, 5)).Bind(head.Skull, "006").Bind(head.Jaw, "007")
             .Spread(head.Tongue, Bones(8, 11)).Spread(body.Tail, Bones(12, 19))
@@ -68,7 +70,7 @@ public sealed class Gecko() : Recipe("geckoqv")
                 .Bind(body.Toes[i], Sides(34 + i, 68 + 2 * i), Sides(43 - i, 69 + 2 * i));
         }
 
-        var day = Spotted(0x62A238, 0xD8E4A8, 0xC84424, 0.085f, 0.26f);
+        var day = Bridled(head, Spotted(0x62A238, 0xD8E4A8, 0xC84424, 0.085f, 0.26f), 0xC84424);
         figure.Coat("0", day, 0.35f);
         figure.Coat("1", day, 0.85f);
         figure.Coat("2", Spotted(0xE8BC40, 0xF4ECDC, 0x30241C, 0.06f, 0.36f));
@@ -93,6 +95,16 @@ public sealed class Gecko() : Recipe("geckoqv")
         float LipScales(Vector3 at) => Ease.Step(5.5f, 4, MathF.Abs(at.Y - head.LipAt(at.Z))) * Ease.Step(26, 40, at.Z)
             * (0.6f + 0.4f * MathF.Abs(MathF.Sin(0.5f * (at.Z - 0.7f * at.X))));
     }
+
+    /// <summary>A stripe along each side of the snout, from the nostril back to the eye.</summary>
+    private static Painter Bridled(SaurianHead head, Painter painter, uint stripe) => spot =>
+    {
+        var at = head.Local(spot.Folded);
+        var (eye, nostril) = (Build.Head.Eye, Build.Head.Nostril);
+        var line = float.Lerp(nostril.Y, eye.Y, (nostril.Z - at.Z) / (nostril.Z - eye.Z));
+        var band = Ease.Step(2.4f, 1.4f, MathF.Abs(at.Y - line)) * Ease.Step(eye.Z, eye.Z + 8, at.Z) * Ease.Step(nostril.Z, nostril.Z - 4, at.Z);
+        return painter(spot).With(stripe, 0.9f * band * spot.On("head"));
+    };
 
     private static Painter Spotted(uint skin, uint belly, uint spots, float spacing, float radius) => spot => Scales.Graded(
         (Color.Hex(skin) * (1 + 0.1f * Grain.Rough(spot.Position / 0.15f) - 0.1f * spot.Topside()))

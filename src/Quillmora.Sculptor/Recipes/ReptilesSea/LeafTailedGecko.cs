@@ -16,12 +16,13 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
     {
         Body =
         [
-            (-122, 14, 12, 1.2f), (-80, 18, 12.5f, 3), (-40, 22, 14, 4.2f), (-18, 28, 14, 7.5f), (0, 35, 12, 13), (32, 45, 8, 19),
+            (-100, 14, 12, 1.2f), (-70, 18, 12.5f, 3.2f), (-38, 22, 14, 4.6f), (-18, 28, 14, 7.5f), (0, 35, 12, 13), (32, 45, 8, 19),
             (62, 45, 9, 19.5f), (90, 39, 13, 14), (106, 36, 19, 9.5f),
         ],
         Neck = [(90, 26, 10, 10), (102, 28, 9.5f, 9.5f), (112, 31, 10.5f, 10), (121, 34, 12, 10)],
         Head = Gecko.Build.Head with
         {
+            Length = 58,
             Pitch = 5,
             Slices =
             [
@@ -70,9 +71,9 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
 
         Vector3 Leaf(float along, float outwards)
         {
-            var nibbled = 1 - 0.3f * Ease.Band(along - 0.33f, 0.05f) - 0.35f * Ease.Band(along - 0.62f, 0.05f);
-            var reach = outwards * nibbled * Curves.Profile(along, 0.03f, 0.25f, 0.32f, 0.3f, 0.2f, 0.08f, 0.005f);
-            var curl = reach * reach * (1 + 0.15f * MathF.Sin(9 * along));
+            var nibbled = 1 - 0.18f * Ease.Band(along - 0.33f, 0.06f) - 0.22f * Ease.Band(along - 0.62f, 0.06f);
+            var reach = outwards * nibbled * Curves.Profile(along, 0.05f, 0.26f, 0.33f, 0.31f, 0.23f, 0.11f, 0.005f);
+            var curl = 0.7f * reach * reach * (1 + 0.15f * MathF.Sin(9 * along));
             return body.Tail.At(float.Lerp(1.5f, 8, along)) + new Vector3(reach, curl - 0.008f, -0.06f * along);
         }
     }

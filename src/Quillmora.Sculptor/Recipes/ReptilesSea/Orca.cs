@@ -15,10 +15,10 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
     public override void Sculpt(Maquette figure)
     {
         var isBull = figure.Slug == Bull;
-        var (girth, paddle) = isBull ? (1.05f, 1.2f) : (0.97f, 0.88f);
+        var (girth, paddle) = isBull ? (1.05f, 1.2f) : (0.97f, 0.95f);
         (float Z, float Top, float Bottom, float Width)[] slices =
         [
-            (3.5f, 0.6f, -0.6f, 0.9f), (10, 3, -2.7f, 1.6f), (20, 6.3f, -5.7f, 2.8f), (34, 8.1f, -7.5f, 5.8f), (50, 10, -10, 9),
+            (3.5f, 0.6f, -0.6f, 0.9f), (10, 3.5f, -3.2f, 1.6f), (20, 6.9f, -6.3f, 2.8f), (34, 8.1f, -7.5f, 5.8f), (50, 10, -10, 9),
             (66, 10.2f, -10.4f, 9.6f), (80, 8.5f, -8.9f, 8.4f), (87, 6.9f, -7.4f, 7.1f), (92.5f, 5.5f, -6, 5.7f),
             (96, 3.5f, -5, 4.5f), (98.2f, 0.9f, -4.4f, 3.4f), (100, -0.5f, -3.7f, 2.3f),
         ];
@@ -30,8 +30,8 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
             : body.AddFin("dorsal", At(0, 8.4f, 54), 90, 1.1f, [(8, 0), (3.6f, 6.4f), (-1.6f, 11), (-7.4f, 12.6f)],
                 [(-7.5f, 0), (-4.8f, 3.6f), (-5, 8.4f)]);
         var flipper = body.AddFin("pectoral", At(6 * girth, -5.4f, 77), -36, 1.1f,
-            Sized((3.4f, 0), (3.4f, 5), (1.2f, 10.6f), (-2.6f, 14.2f), (-6, 14.6f)),
-            Sized((-3.2f, 0), (-4.8f, 3.6f), (-7.6f, 8), (-8.2f, 12.2f)));
+            Sized((3.4f, 0), (3.9f, 5), (2.8f, 10), (0, 13.4f), (-3.8f, 14.6f), (-7, 13.6f)),
+            Sized((-3.2f, 0), (-5.4f, 3.6f), (-8.4f, 7.6f), (-9.2f, 11.4f)));
         // The flukes are broad, thick at the root and swept back to fine points, with a deep notch between them. At rest their
         // tips lift a little, so that the far fluke shows its spread beyond the tail stock rather than hiding behind the near one.
         var fluke = body.AddFin("fluke", At(0, 0, 6.5f), isBull ? 13 : 12, 1.6f,
@@ -69,14 +69,17 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
         (float, float)[] Sized(params (float Z, float Out)[] edge) => [.. edge.Select(point => (point.Z * paddle, point.Out * paddle))];
     }
 
-    /// <summary>White chin, belly and eye patch, a lobe that sweeps up the flank, and a grey saddle behind the fin.</summary>
+    /// <summary>
+    /// White chin, belly and eye patch; behind the navel the belly's white widens and sends a lobe up and back along each flank;
+    /// and a grey saddle behind the fin.
+    /// </summary>
     private static Color Pied(Spot spot)
     {
         var at = Local(spot);
         var belly = Curves.Profile([22, 30, 45, 62, 76, 83, 88.2f, 90.4f, 95, 101],
             [-6.5f, -6, -8.4f, -9.6f, -8.4f, -4.8f, -2.4f, -2.8f, -2.3f, -2.4f], at.Z);
         var white = MathF.Max(Ease.Step(0.1f, -0.1f, at.Y - belly),
-            MathF.Max(Patch(81, 1.8f, 4.7f, 1.55f, -0.14f), Patch(37.5f, -3, 10.5f, 3.1f, -0.36f)));
+            MathF.Max(Patch(81, 1.8f, 4.7f, 1.55f, -0.14f), MathF.Max(Patch(32, -2, 9.5f, 3.5f, -0.4f), Patch(43, -6.6f, 10, 3, -0.1f))));
         var saddle = Ease.Step(1.1f, 0.7f, new Vector2((at.Z - 45 - 0.12f * at.X * at.X) / 4.6f, at.X / 6.4f).Length())
             * Ease.Step(2, 4, at.Y);
         return Color.Hex(0x17181C).With(0x8C9096, 0.85f * saddle * spot.On("hull"))
