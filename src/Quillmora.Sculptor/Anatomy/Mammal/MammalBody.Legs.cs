@@ -25,7 +25,9 @@ public sealed partial class MammalBody
         var blade = new Vector3(0.36f * Ribs, 1 - 0.16f * Depth, Z(0.8f));
         var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.28f * Depth);
         var wrist = new Vector3(track, Legs.Wrist, elbow.Z + 0.1f * Arm);
-        var foot = FootStations(wrist with { Z = wrist.Z + (IsHoofed ? 0 : 0.15f * Legs.Wrist) }, 1);
+        // A paw's pastern slopes forward about twenty degrees from the wrist to the ball of the foot.
+        var pastern = IsHoofed ? 0 : IsPaw ? 0.36f * (Legs.Wrist - 0.42f * Legs.FootWidth) : 0.15f * Legs.Wrist;
+        var foot = FootStations(wrist with { Z = wrist.Z + pastern }, 1);
         var leg = _figure.Pair("foreleg", Trunk, 1.2f * Softness + 0.05f * Depth, [blade, Shoulder, elbow, wrist, .. foot]);
         leg.Rooted = true;
 
@@ -102,7 +104,8 @@ public sealed partial class MammalBody
         var reach = MathF.Min(0.36f * Depth, 0.16f * _torso.Length) * bulk;
         var fold = MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
 
-        // On a slender leg the heel stands far out, and its tendon with it.
+        // On a slender leg the heel stands far out, and its tendon with it. A paw's stifle stands forward of the thigh, so that the
+        // front of the leg breaks there into the shin.
         var lean = Ease.Step(0.2f, 0.09f, Bone / Legs.Hock);
         _thigh =
         [
@@ -110,7 +113,7 @@ public sealed partial class MammalBody
             Level(0.42f * Hips, hip.Y, rear + 0.005f * Depth, hip.Z + 0.85f * reach, 0.52f * Hips),
             Level(0.52f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.38f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.6f * Arm),
                 0.47f * Hips * bulk, 0.05f),
-            Level(0.62f * Hips, knee.Y, fold, knee.Z + (IsHoofed ? 0.85f : 0.62f) * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
+            Level(0.62f * Hips, knee.Y, fold, knee.Z + (IsHoofed ? 0.85f : IsPaw ? 0.9f : 0.62f) * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
             Level(gaskin.X, gaskin.Y, gaskin.Z - 1.5f * Arm * bulk, gaskin.Z + 1.12f * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
             Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.5f * Bone, 1.15f * Bone, 0.35f),
             new(hock + new Vector3(0, 0, -0.2f * lean * Bone), (IsPaw ? 1 : 1.15f + 0.2f * lean) * Bone, (1.35f + 0.6f * lean) * Bone, 0.25f),
