@@ -18,7 +18,7 @@ internal static partial class Beasts
         ],
         Stances = new()
         {
-            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-10, 10, -2).Feet(22, 10, -8).Tail(0, 60) },
+            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-10, 10, -2).Feet(30, 12, -12).Tail(0, 60) },
             { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -34 : 0) },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
             { "stretch", 3, (p, _) => p.Low(0, -45).Withdraw(-30).Neck(-22).Head(8) },
@@ -144,7 +144,7 @@ internal static partial class Beasts
         (m.Cue.Variant > 2 ? Through(Capsized, OnRim, Hunkered, p => p) : Through(Sprawled, Hunkered, p => p))(pose, m);
 
     /// <summary>The legs splay and give way, and the shell comes down flat on the ground.</summary>
-    private static Pose Sprawled(Pose p) => Lifted(p.Low(135, 135).Settle().Withdraw(-15).NeckDown(30).Look(0, 25, 20).EyesShut()
+    private static Pose Sprawled(Pose p) => Lifted(p.Low(135, 135).Settle().Withdraw(-15).NeckDown(22).Look(0, 25, 20).EyesShut()
         .Paws(60, 10, -4).Feet(50, 14, -30));
 
     private static Pose Hunkered(Pose p) => Lifted(Sunk(p).Withdraw(10).Paws(20, 10, 0).Feet(20, 12, -10));
