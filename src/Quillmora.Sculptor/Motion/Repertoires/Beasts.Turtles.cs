@@ -58,7 +58,7 @@ internal static partial class Beasts
                 (p, m) => p.Withdraw(-16 + 22 * m.Pulse(3)).Neck(8 * m.Sway(3, 0.1f), 12 * m.Sway()).Head(-10 * m.Pulse(3), 6 * m.Sway())
                     .Jaw(4 + 16 * m.Pulse(6)).Tilt(0, 2 * m.Sway(), 3 * m.Sway(1, 0.25f))
             },
-            { "eat", 2.4f, (p, m) => p.NeckDown(45).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
+            { "eat", 2.4f, (p, m) => p.NeckDown(40).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
 
             // Idling, it puts its head out and draws it back, looking slowly from one side to the other, and rocks on its feet.
