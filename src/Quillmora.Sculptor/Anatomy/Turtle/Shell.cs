@@ -11,6 +11,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 {
     private const float Wall = 0.022f;
     private const int Marginals = 12;
+    private const float RingSpacing = 0.019f;
+    private const int Rings = 3;
 
     /// <summary>How far the front edge is lifted over the neck.</summary>
     public float Arch { get; init; } = 0.05f;
@@ -30,7 +32,7 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>How far each large scute stands as a plate above the grooves between them.</summary>
     public float Boss { get; init; } = 0.006f;
 
-    /// <summary>The depth of the growth rings that step each large scute down towards its seams.</summary>
+    /// <summary>The height of each of the growth rings that step each large scute down towards its seams.</summary>
     public float Growth { get; init; }
 
     /// <summary>The height of the three ridges that run along the large scutes.</summary>
@@ -62,8 +64,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
             var fill = Ease.Max(dome + Wall * (1.4f - 0.9f * Ease.Step(-0.04f, 0.06f, endwards)), Floor + 0.004f - point.Y, 0.02f);
             fill = Ease.Max(fill, regular.Y - 0.42f * (Top - Rim), 0.02f);
 
-            // The skin of each opening slopes from just within the rim back to the end of the plastron.
-            var reach = float.Lerp(Plastron - 0.012f, 0.47f, Ease.Step(Floor, Rim, point.Y));
+            // The skin of each opening is tucked under the rim all round, and folds back from there to the end of the plastron.
+            var reach = float.Lerp(Plastron - 0.012f, 0.51f, Ease.Step(Floor, Floor + 0.7f * (Rim - Floor), point.Y));
             fill = Ease.Max(fill, (new Vector2(MathF.Abs(point.X) / (1.1f * Width), point.Z / reach).Length() - 1) * reach, 0.02f);
             return Ease.Max(fill, -endwards - 0.1f, 0.03f);
         });
@@ -133,7 +135,7 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// </summary>
     private float Dome(Vector3 regular)
     {
-        var shape = new Vector4(Width, regular.Y > 0 ? Top - Rim : 2.1f * (Rim - Floor), 0, regular.Y > 0 ? Square : MathF.Max(Square, 0.3f));
+        var shape = new Vector4(Width, regular.Y > 0 ? Top - Rim : 2.1f * (Rim - Floor), 0, regular.Y > 0 ? Square : MathF.Max(Square, 0.55f));
         return Section.Distance(shape, regular, 0.5f, out _);
     }
 
@@ -157,14 +159,16 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     private float Relief(Vector3 point, float aboveRim)
     {
         var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
-        var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(-0.05f, -0.01f, aboveRim),
+        // The marginals flare out over the openings, and run down into the bridge without an overhang.
+        var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(Floor - Rim, -0.01f, aboveRim),
             Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
         // The seams are shallow grooves between plates that are all of one piece with the bone beneath.
         var relief = Flare * edge * (0.12f + ends) + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
         if (scute.Kind == ScuteKind.Marginal)
         {
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
-            return relief + Saw * edge * tooth * (Ease.Step(0, -0.3f, point.Z) + 0.4f * Ease.Step(0.2f, 0.4f, point.Z));
+            var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
+            return relief + Saw * edge * atRim * tooth * (Ease.Step(0, -0.3f, point.Z) + 0.4f * Ease.Step(0.2f, 0.4f, point.Z));
         }
 
         var ridge = MathF.Max(1 - MathF.Abs(scute.Offset.X + (scute.Kind == ScuteKind.Costal ? 0.04f : 0)) / 0.07f, 0);
@@ -175,8 +179,15 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         }
 
         // A flat plate with a bevelled edge, stepped by the rings it laid down as it grew, round an areola that is level.
-        var plate = 0.6f * Ease.Step(0, 0.018f, scute.Inset) + 0.4f * Ease.Step(0.01f, 0.1f, scute.Inset);
-        var rings = Growth * (MathF.Abs(MathF.Sin(scute.Inset * 150)) - 1) * Ease.Step(0.75f, 0.55f, scute.Areola);
+        var plate = 0.6f * Ease.Step(0, 0.02f, scute.Inset);
+        var rings = Growth * Terraces(scute.Inset) * Ease.Step(0.75f, 0.55f, scute.Areola);
         return relief + Boss * plate + rings + Keels * ridge * peak;
+    }
+
+    /// <summary>Each year's ring is a ledge that the plate steps up by towards its areola, counted down from the areola.</summary>
+    private static float Terraces(float inset)
+    {
+        var ring = MathF.Min(inset / RingSpacing, Rings);
+        return MathF.Floor(ring) + Ease.Step(0.75f, 1, ring - MathF.Floor(ring)) - Rings;
     }
 }

@@ -18,7 +18,7 @@ internal static partial class Beasts
         ],
         Stances = new()
         {
-            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-10, 10, -2).Feet(22, 10, -8).Tail(0, 60) },
+            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-10, 10, -2).Feet(30, 12, -12).Tail(0, 60) },
             { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -34 : 0) },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
             { "stretch", 3, (p, _) => p.Low(0, -45).Withdraw(-30).Neck(-22).Head(8) },
@@ -58,7 +58,7 @@ internal static partial class Beasts
                 (p, m) => p.Withdraw(-16 + 22 * m.Pulse(3)).Neck(8 * m.Sway(3, 0.1f), 12 * m.Sway()).Head(-10 * m.Pulse(3), 6 * m.Sway())
                     .Jaw(4 + 16 * m.Pulse(6)).Tilt(0, 2 * m.Sway(), 3 * m.Sway(1, 0.25f))
             },
-            { "eat", 2.4f, (p, m) => p.NeckDown(45).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
+            { "eat", 2.4f, (p, m) => p.NeckDown(40).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
 
             // Idling, it puts its head out and draws it back, looking slowly from one side to the other, and rocks on its feet.
@@ -144,7 +144,7 @@ internal static partial class Beasts
         (m.Cue.Variant > 2 ? Through(Capsized, OnRim, Hunkered, p => p) : Through(Sprawled, Hunkered, p => p))(pose, m);
 
     /// <summary>The legs splay and give way, and the shell comes down flat on the ground.</summary>
-    private static Pose Sprawled(Pose p) => Lifted(p.Low(135, 135).Settle().Withdraw(-15).NeckDown(30).Look(0, 25, 20).EyesShut()
+    private static Pose Sprawled(Pose p) => Lifted(p.Low(135, 135).Settle().Withdraw(-15).NeckDown(22).Look(0, 25, 20).EyesShut()
         .Paws(60, 10, -4).Feet(50, 14, -30));
 
     private static Pose Hunkered(Pose p) => Lifted(Sunk(p).Withdraw(10).Paws(20, 10, 0).Feet(20, 12, -10));

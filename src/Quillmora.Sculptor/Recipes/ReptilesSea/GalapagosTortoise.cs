@@ -10,8 +10,8 @@ public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.38f, 0.15f, 0.26f, 0.66f) { Arch = 0.21f, Taper = -0.06f, Square = 0.15f, Flare = 0.04f, Boss = 0.008f, Growth = 0.0036f, Saw = 0.008f },
-        Neck = [(30, 30, 10), (47, 31, 8.4f), (61, 39, 6.3f), (69, 51, 5.2f), (76, 58, 4.6f)],
+        Shell = new(0.38f, 0.15f, 0.26f, 0.66f) { Arch = 0.21f, Taper = -0.06f, Square = 0.15f, Flare = 0.04f, Boss = 0.008f, Growth = 0.003f, Saw = 0.008f },
+        Neck = [(30, 30, 11.5f), (47, 31, 9.8f), (61, 39, 7.8f), (69, 51, 6.6f), (76, 58, 5.8f)],
         Head = Turtle.Skull(18, 4),
         Fore = new(SaurianFoot.Pad, 8.4f, 7.8f, 6.2f, (14, 26, 28), (29, 24, 42), (28, 7, 44), (28, 2, 47)) { Digits = 5, Claw = 3.2f },
         Hind = new(SaurianFoot.Pad, 8.4f, 7.4f, 6.6f, (13, 25, -32), (27, 21, -28), (28, 7, -35), (29, 2, -32)) { Digits = 4, Claw = 3.2f },

@@ -11,7 +11,7 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
     private static readonly Turtle Build = new()
     {
         Shell = new(0.38f, 0.05f, 0.135f, 0.36f) { Arch = 0.1f, Taper = -0.08f, Flare = 0.03f, Boss = 0.003f, Margin = 0.84f },
-        Neck = [(30, 14, 7.5f), (46, 14, 6.6f), (57, 18, 5.6f), (65, 24, 5.2f)],
+        Neck = [(30, 14, 8.4f), (46, 14, 7.4f), (56, 18, 6.6f), (63, 24, 6)],
         Head = Turtle.Skull(21, -8, 0.95f, 0) with { Iris = 0xD8B038, Stare = 0.35f },
         // Short, stout legs that barely clear the rim, with long webbed toes.
         Fore = new(SaurianFoot.Splayed, 7.2f, 6.6f, 4.6f, (13, 11, 27), (26, 11, 36), (30.5f, 4.4f, 41), (31.5f, 1.9f, 45))
@@ -43,9 +43,11 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
         }
 
         body.Paint(
-            (spot, scute) => Color.Hex(0x34361F).With(0x55502A, scute.Areola)
-                .With(0xC8B448, 0.85f * Ease.Step(0.2f, 0.4f, scute.Rays(7)) * Ease.Step(-0.4f, 0, Grain.Smooth(spot.Position * 70)))
-                .With(0xD4BC68, spot.Underside(0.45f)).With(0x16160E, scute.Seam),
+            (spot, scute) => scute.Kind == ScuteKind.Plastral
+                ? Color.Hex(0xC8AC58).With(0x3A3018, 0.8f * Ease.Step(0.1f, 0.4f, Grain.Smooth(spot.Position * 18))).With(0x2A2412, scute.Seam)
+                : Color.Hex(0x34361F).With(0x55502A, scute.Areola)
+                    .With(0xC8B448, 0.85f * Ease.Step(0.2f, 0.4f, scute.Rays(7)) * Ease.Step(-0.4f, 0, Grain.Smooth(spot.Position * 70)))
+                    .With(0x16160E, scute.Seam),
             spot => Scales.Pebbled(Color.Hex(0x33361F).With(0xDCC84C, spot.Spots(0.02f, 0.27f + 0.25f * spot.Underside())), spot, 0.012f));
     }
 }

@@ -26,8 +26,8 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
             Margin = 0.86f,
             Bridge = 0.24f,
         },
-        Neck = [(30, 12, 9.5f), (43, 13, 8.6f), (51, 14.5f, 7), (57, 16, 6.2f)],
-        Head = Turtle.Skull(20, 2, 0.9f, 1.6f) with { Eye = (67, 9, 9) },
+        Neck = [(30, 12, 10.5f), (42, 13, 9.6f), (49, 14.5f, 8.4f), (54, 16, 7.6f)],
+        Head = Turtle.Skull(22, 2, 0.95f, 1.6f) with { Eye = (67, 9, 8) },
         Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),
         Hind = new(SaurianFoot.Flipper, 4.6f, 7.5f, 9.5f, (13, 7.5f, -33), (20.5f, 5.5f, -41), (26, 3, -48.5f)),
         Horn = 0xB8AC84,
@@ -44,6 +44,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         }
 
         var body = Green.Sculpt(figure);
+        FillShoulders(body);
         body.Paint(Horn(0x565230, 0x2C2416, 0xA88E48, 0xC8C098), Skin(body, 0x4A4230, 0xE0DCC0));
     }
 
@@ -58,8 +59,13 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
             Fore = new(SaurianFoot.Flipper, 6, 8, 10, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
         };
         var body = build.Sculpt(figure);
+        FillShoulders(body);
         body.Paint(Horn(0x84462A, 0x542A18, 0xB07038, 0x3A2416), Skin(body, 0x8A4C28, 0xE8D094));
     }
+
+    /// <summary>The thick skin of the shoulders swells up under the front of the shell, over the roots of the flippers.</summary>
+    private static void FillShoulders(TurtleBody body) =>
+        body.Trunk.Add(new Ovoid(new(0.15f, 0.13f, 0.36f), new Vector3(0.11f, 0.05f, 0.09f)).BothSides(), 0.03f);
 
     private static Func<Spot, Scute, Color> Horn(uint ground, uint dark, uint light, uint seam) => (spot, scute) =>
         Color.Hex(ground).With(light, Ease.Step(0.1f, 0.4f, scute.Rays(4))).With(dark, Ease.Step(-0.1f, -0.4f, scute.Rays(4)))

@@ -21,7 +21,7 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
             Bridge = 0.09f,
         },
         Neck = [(28, 18, 11), (42, 19, 11), (52, 20.5f, 10.2f), (59, 22, 9.2f)],
-        Head = Turtle.Skull(36, 0) with
+        Head = Turtle.Skull(38, 0) with
         {
             Slices =
             [
