@@ -64,8 +64,8 @@ internal static partial class People
 
         // At ease the weight is on one leg, whose hip rides up, and the shoulders tilt the other way.
         return m.IsStanding && Repertoire.Actions.For(m.Cue) is not { Whole: true }
-            ? p.Hips(6, 0).Tilt(0, -5, -7.5f).Spine(0, 7, 13).Look(1, -4, -5).RightFoot(-1, 0, 0).LeftFoot(8, 0, 7, 7, 18)
-                .LeftHand(9, -96, 9).RightHand(21, -95, 2)
+            ? p.Hips(7, 0).Tilt(0, -5, -9).Spine(0, 7, 15).Look(1, -4, -5).RightFoot(-1, 0, 0).LeftFoot(9, 0, 8, 8, 22)
+                .LeftHand(13, -92, 8, 30).RightHand(22, -90, 4, 30).Fingers(40)
             : p;
     }
 

@@ -70,7 +70,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         (figure.BodyRow, person.Head.Row, hair.Row) = (3, 1, 0);
         Hairstyle.AddPonytail(figure, person, 0x6B3620).Row = 0;
         return new Outfit(person)
-            .Trousers(0x7C6A4C, waist: 105, boots: 40, slack: 0.35f)
+            .Trousers(0x7C6A4C, waist: 105, boots: 40, slack: 0.75f)
             .OnTrunk(0x9C4B38, p => MathF.Max(104 - p.Y, -Neckline(p, 140, 1.3f)), p => 0.5f + 0.25f * Folds(p, 112, 14)
                 + 0.4f * Gathers(p, 107.5f, 3.5f) + 0.6f * Ease.Band(p.Y - 108, 3))
             .OnArms(0x9C4B38, Between(-13, 12), _ => 0.55f)
