@@ -146,7 +146,7 @@ internal static partial class Mammals
             : m.Is(Style.Hoofed) ? Couched
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
-            : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
+            : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8).Trunk(0, 30)
             : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
             : p.Neck(18, 20).Head(14, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
@@ -318,7 +318,7 @@ internal static partial class Mammals
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
-        : m.Cue.Says("roll") ? Bat(p, m).Tumble(0, 0, -30 + 32 * m.Sway()).Curve(-30 * m.Sway())
+        : m.Cue.Says("roll") ? Bat(p, m).Tumble(0, 0, -30 + 32 * m.Sway()).Curve(-30 * m.Sway()).Rise(10)
         : m.Cue.Says("trap") ? p.Hips(0, 8 * m.Sway()).Paws(-10 + 36 * m.Pulse(), 52, 54, 25).Head(-26).Jaw(14)
         : Bat(p, m);
 
