@@ -142,11 +142,11 @@ internal static partial class Mammals
             : Sinking(p).HocksDown(65).Tilt(0, 0, 12).NeckLevel(30).Look(16, -12).EarsBack(30).EyesShut().Trunk(-60);
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
-            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
+            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
-            : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8).Trunk(0, 30)
+            : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
             : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
             : p.Neck(18, 20).Head(14, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
