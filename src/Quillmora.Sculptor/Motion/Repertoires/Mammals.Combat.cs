@@ -142,7 +142,7 @@ internal static partial class Mammals
             : Sinking(p).HocksDown(65).Tilt(0, 0, 12).NeckLevel(30).Look(16, -12).EarsBack(30).EyesShut().Trunk(-60);
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
-            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
+            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
@@ -318,7 +318,7 @@ internal static partial class Mammals
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
-        : m.Cue.Says("roll") ? Bat(p, m).Tumble(0, 0, -30 + 32 * m.Sway()).Curve(-30 * m.Sway())
+        : m.Cue.Says("roll") ? Bat(p, m).Tumble(0, 0, -30 + 32 * m.Sway()).Curve(-30 * m.Sway()).Rise(10)
         : m.Cue.Says("trap") ? p.Hips(0, 8 * m.Sway()).Paws(-10 + 36 * m.Pulse(), 52, 54, 25).Head(-26).Jaw(14)
         : Bat(p, m);
 

@@ -7,7 +7,11 @@ internal static partial class Mammals
 {
     private static Moves Gaits() => new()
     {
-        { "cannonball", 1.3f, (p, m) => Balled(p).Tumble(8 * m.Sway()) },
+        {
+            // A bear's thick legs would meet under a back curled right round, so it curls less and hugs its forelegs up to its chest.
+            "cannonball", 1.3f,
+            (p, m) => (m.Is(Style.Lumbering) ? Balled(p).Arch(-34).Paws(8, 40, 16, 80) : Balled(p)).Tumble(8 * m.Sway())
+        },
         { "pounce|^trap|jump trap", 1.5f, Pounce },
         { "jump|in air", 1.3f, Jump },
         { "swim", 1.4f, Swim },
