@@ -89,6 +89,34 @@ public static class DogForms
     }
 
     /// <summary>
+    /// Long hair that hangs as one soft mass in a given volume: side by side and over one another, locks round in section run
+    /// down it from its top, their partings deepening as they fall, and end in uneven tips that taper to a line at the bottom.
+    /// They lie round a plumb line through <paramref name="hub"/>; <paramref name="spacing"/> is the breadth of a lock.
+    /// </summary>
+    public static Form Hanging(Form volume, Vector3 hub, float spacing, float relief, float bottom, float tips)
+    {
+        var (bounds, top) = (volume.Bounds, volume.Bounds.Max.Y);
+        return new Custom(bounds, point =>
+        {
+            var (x, z) = (point.X - hub.X, point.Z - hub.Z);
+            var around = MathF.Atan2(x, z) * MathF.Max(MathF.Sqrt(x * x + z * z), spacing);
+            var fall = Math.Clamp((top - point.Y) / (top - bottom), 0, 1);
+            var wander = 0.25f * spacing * MathF.Sin(point.Y / spacing + 3 * around / spacing);
+            var lying = MathF.Max(0.85f * Ridge(around + wander, spacing, 0), Ridge(around - 0.6f * wander, 1.5f * spacing, 0.37f) - 0.25f);
+            var end = bottom + tips * (1 - lying) + 0.5f * tips * Grain.Smooth(new(2 * around / spacing, 0, 7));
+            return MathF.Max(volume.Distance(point) - relief * (0.3f + 0.7f * fall) * lying, end - point.Y);
+        });
+    }
+
+    /// <summary>From 0 in a parting to 1 along the crown of a lock, rounded across it as a strand of hair is.</summary>
+    public static float Ridge(float along, float spacing, float phase)
+    {
+        var place = along / spacing + phase;
+        var across = 2 * MathF.Abs(place - MathF.Floor(place) - 0.5f);
+        return MathF.Sqrt(MathF.Max(1 - across * across, 0));
+    }
+
+    /// <summary>
     /// A long soft lock of hair along a path, broader along <paramref name="across"/> than it is thick by its
     /// <paramref name="thickness"/>: full just below its root, where it leaves the coat, and drawing in to a fine uneven point as
     /// its strands thin out, with shallow flutes where they part.

@@ -74,14 +74,13 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
         AddEarFeathering(head);
         AddWhiskers(head);
-        AddCoat(figure, body, hem: 0.2f);
+        var widest = AddCoat(figure, body, hem: 0.14f);
         var paint = pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
 
-        // A lock carries the colour of the skin it grows from, so that the marks end in its tips and not across it.
-        // Towards its tip it blends with the colour of the locks it lies among, so that the marks do not end in hard bands.
-        figure.Coat("0", spot => spot.Place.Piece is { Tag: "lock" } tress
-            ? Color.Lerp(paint(spot with { Position = tress.Rings[0][0] }), paint(spot), 0.5f * spot.Along) * (0.9f + 0.16f * spot.Along)
+        // The hanging coat carries the colour of the widest line of the body, where it leaves it, and lightens towards its tips.
+        figure.Coat("0", spot => spot.Place.Part.Name == "coat" && widest(spot.Position.Z) is var level && spot.Position.Y < level
+            ? paint(spot with { Position = spot.Position with { Y = level } }) * (1 + 0.3f * (level - spot.Position.Y))
             : paint(spot));
 
         float Hood(Spot spot) =>
@@ -109,30 +108,21 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
     /// <summary>
     /// The moustache sweeps out from either side of the nose and falls past the mouth, and the beard hangs from the chin: soft
-    /// locks that part and overlap, and hide the line of the lips.
+    /// hair that parts into locks as it falls, and hides the line of the lips.
     /// </summary>
     private static void AddWhiskers(MammalHead head)
     {
-        var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]), head.MouthAt(0.9f));
-        for (var i = 0; i < 7; i++)
-        {
-            // Each leaves the side of the nose a little outwards before it falls, the outer ones further back over the cheeks.
-            var (outward, fall) = (0.06f + 0.035f * i, 0.36f + 0.035f * i + 0.1f * Grain.Chance(i, 7));
-            Vector3[] path = [head.At(outward, nose.Y - 0.08f, 0.95f - 0.02f * i),
-                head.At(outward + 0.025f + 0.005f * i, nose.Y - 0.2f, 0.93f - 0.025f * i),
-                head.At(outward + 0.03f + 0.008f * i, nose.Y - 0.6f * fall, 0.89f - 0.04f * i),
-                head.At(outward + 0.025f + 0.01f * i, nose.Y - fall, 0.87f - 0.05f * i)];
-            head.Skull.AddBoth(DogForms.Tress(path, head.Way(1, 0, -0.4f), (0.1f + 0.02f * Grain.Chance(i, 3)) * length, sides: 6));
-        }
-
-        for (var i = 0; i < 8; i++)
-        {
-            var aside = (i - 3.5f) / 3.5f;
-            var fall = 0.44f - 0.1f * aside * aside + 0.1f * Grain.Chance(i, 8);
-            Vector3[] path = [head.At(0.1f * aside, chin - 0.02f, 0.9f), head.At(0.14f * aside, chin - 0.2f, 0.91f),
-                head.At(0.17f * aside, chin - fall, 0.86f)];
-            head.Jaw.Add(DogForms.Tress(path, head.Way(1, 0, 0.2f * aside), (0.1f + 0.02f * Grain.Chance(i, 4)) * length, sides: 6));
-        }
+        var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]).Y, head.MouthAt(0.9f));
+        var moustache = new Tube([new(head.At(0.08f, nose - 0.06f, 0.97f), 0.07f * length, 0.06f * length),
+            new(head.At(0.15f, nose - 0.26f, 0.95f), 0.1f * length, 0.1f * length),
+            new(head.At(0.19f, nose - 0.5f, 0.9f), 0.09f * length, 0.09f * length)]);
+        head.Skull.Add(DogForms.Hanging(moustache, head.At(0.05f, nose, 0.7f), 0.045f * length, 0.035f * length,
+            head.At(0, nose - 0.56f, 0).Y, 0.1f * length).BothSides(), 0.05f * length);
+        var beard = new Tube([new(head.At(0, chin - 0.02f, 0.88f), 0.14f * length, 0.09f * length),
+            new(head.At(0, chin - 0.22f, 0.89f), 0.17f * length, 0.1f * length),
+            new(head.At(0, chin - 0.4f, 0.86f), 0.13f * length, 0.07f * length)]);
+        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, chin, 0.7f), 0.045f * length, 0.035f * length,
+            head.At(0, chin - 0.45f, 0).Y, 0.1f * length), 0.05f * length);
     }
 
     /// <summary>
@@ -142,73 +132,40 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddEarFeathering(MammalHead head)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
-        ear.Add(new Tube([new(ear.At(0.3f), 0.09f * length, 0.2f * length), new(ear.At(1.2f), 0.14f * length, 0.28f * length),
-            new(ear.At(2.4f), 0.12f * length, 0.26f * length)], new(1, 1, 0)), 0.04f);
-        for (var i = 0; i < 15; i++)
-        {
-            // The front locks hang straight; those further back lie over the neck and sweep further back.
-            // Each rises from within the hair of the skull, so that no lock shows a cut root.
-            var (back, station) = (i / 14f, 0.2f + 0.3f * (i % 3));
-            var root = ear.At(station) + length * new Vector3(0.03f, 0.02f, 0.18f - 0.42f * back);
-            var drop = length * (1.3f + 0.15f * Grain.Chance(i, 9) - 0.25f * back);
-            Vector3[] path = [root + length * new Vector3(-0.09f, 0.03f, 0), root + new Vector3(0.03f * length, -0.4f * drop, -0.12f * back * length),
-                root + new Vector3((0.04f - 0.02f * back) * length, -0.75f * drop, -0.3f * back * length),
-                root + new Vector3((0.03f - 0.03f * back) * length, -drop, (0.04f - 0.5f * back) * length)];
-            ear.Add(DogForms.Tress(path, new(0.2f, 0, 1), (0.17f + 0.04f * (i % 2)) * length, sides: 6));
-        }
+
+        // The hair wraps the leather, fine at the root and fullest below the jaw; further back it lies over the neck.
+        var tip = ear.At(2.4f);
+        var hair = new Tube([new(ear.At(0.2f) + length * new Vector3(0, 0.04f, -0.02f), 0.08f * length, 0.2f * length),
+            new(ear.At(1.4f) + length * new Vector3(0.01f, 0, -0.04f), 0.12f * length, 0.32f * length),
+            new(tip + length * new Vector3(0.01f, -0.1f, -0.12f), 0.13f * length, 0.34f * length),
+            new(tip + length * new Vector3(0, -0.45f, -0.24f), 0.1f * length, 0.28f * length)], Vector3.UnitX);
+        ear.Add(DogForms.Hanging(hair, ear.At(1.2f) + length * new Vector3(-0.3f, 0, -0.1f), 0.08f * length, 0.05f * length,
+            tip.Y - 0.62f * length, 0.22f * length), 0.04f);
     }
 
     /// <summary>
-    /// The long coat parts along the spine. Over the back it is a smooth mantle that follows the rounded ribs, the shoulders and
-    /// the croup; from there it falls in long overlapping locks that round the widest line of the ribs, hang nearly plumb and end
-    /// in soft uneven tips near the ground. Over the legs the locks part and swing aside, so that the forearms and hocks show,
-    /// while the hair of the breast falls between the forelegs and that of the seat over the backs of the thighs.
+    /// The long coat parts along the spine. Over the back it lies close and follows the rounded ribs, the shoulders and the croup;
+    /// from the widest line of the ribs it falls nearly plumb, a little fuller towards the hem, in locks that lie side by side and
+    /// over one another, round in section, and part and thin out into uneven tips above the ground. It returns the height of the
+    /// widest line along the body, which the locks below it take their colour from.
     /// </summary>
-    private static void AddCoat(Maquette figure, MammalBody body, float hem)
+    private static Func<float, float> AddCoat(Maquette figure, MammalBody body, float hem)
     {
         var trunk = body.Trunk;
         var middle = trunk[0].Towards(trunk[3], 0.5f).Y - 0.08f;
         var slices = Enumerable.Range(0, 10).Select(i => Slice(0.04f + 0.1f * i)).ToArray();
-        var (knots, levels) = (slices.Select(s => s.At.Z).ToArray(), slices.Select(s => s.At.Y).ToArray());
+        var (knots, levels, widths) = (slices.Select(s => s.At.Z).ToArray(), slices.Select(s => s.At.Y).ToArray(),
+            slices.Select(s => s.Width).ToArray());
         var form = new Loft(slices, Vector3.UnitZ, caps: 0.9f);
-        var (fore, hind) = (body.Foreleg.At(2).Z, body.HindLeg.At(2).Z);
         var top = slices.Max(s => s.At.Y + s.Depth);
+        var centre = (knots[0] + knots[^1]) / 2;
 
-        // The mantle is meshed on its own, so that the legs, which are spread apart for meshing, take none of it with them.
+        // The coat is meshed on its own, so that the legs, which are spread apart for meshing, take none of it with them.
         var mantle = figure.Part("coat", trunk, 0.04f, new(0, top, body.Z(0.1f)), new(0, top, body.Z(0.9f)));
-        (mantle.Rooted, mantle.OwnCell) = (true, 0.012f);
-        var bounds = form.Bounds.Grown(0.08f);
-        mantle.Add(new Custom(bounds with { Min = bounds.Min with { Y = middle - 0.2f } }, Mantle), 0.04f);
-
-        // Three ranks of locks on each side, each lower rank lying under the partings of the one above it.
-        for (var rank = 0; rank < 3; rank++)
-        {
-            var count = 22 - 4 * rank;
-            for (var i = 0; i < count; i++)
-            {
-                var share = 0.02f + 0.96f * (i + 0.25f + 0.5f * (rank % 2)) / count;
-                trunk.AddBoth(Side(share, rank, i));
-            }
-        }
-
-        // The breast hair falls between the forelegs, and the hair of the seat over the backs of the thighs.
-        var breast = body.Breast;
-        for (var i = 0; i < 7; i++)
-        {
-            var aside = (i - 3) / 3f;
-            var root = breast + new Vector3(0.1f * aside, 0.08f, -0.02f);
-            var tip = new Vector3(0.11f * aside, hem + 0.04f + 0.08f * Grain.Chance(i, 3), breast.Z + 0.04f);
-            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) + new Vector3(0, 0, 0.05f), tip], Vector3.UnitX, 0.08f, sides: 6));
-        }
-
-        var seat = trunk.Surface(new Vector3(0, middle + 0.05f, body.Z(0.1f)), -Vector3.UnitZ);
-        for (var i = 0; i < 7; i++)
-        {
-            var aside = (i - 3) / 3f;
-            var root = seat + new Vector3(0.11f * aside, 0.06f - 0.04f * aside * aside, 0.02f);
-            var tip = new Vector3(0.17f * aside, hem + 0.12f + 0.08f * Grain.Chance(i, 4), seat.Z - 0.06f);
-            trunk.Add(DogForms.Tress([root, root.Towards(tip, 0.5f) - new Vector3(0, 0, 0.06f), tip], Vector3.UnitX, 0.08f, sides: 6));
-        }
+        (mantle.Rooted, mantle.OwnCell) = (true, 0.008f);
+        var bounds = form.Bounds.Grown(0.1f);
+        mantle.Add(new Custom(bounds with { Min = bounds.Min with { Y = hem - 0.1f } }, Coat), 0.04f);
+        return z => Curves.Profile(knots, levels, z);
 
         Section Slice(float share)
         {
@@ -218,46 +175,28 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             return new(centre, trunk.Surface(centre, Vector3.UnitX).X, (up - down) / 2);
         }
 
-        float Mantle(Vector3 point)
+        float Coat(Vector3 point)
         {
+            point = point.Folded();
             var level = Curves.Profile(knots, levels, point.Z);
-            var outer = form.Distance(point) - 0.03f - 0.015f * Ease.Step(level + 0.1f, level - 0.1f, point.Y);
+            var fall = Math.Clamp((level - point.Y) / (level - hem), 0, 1);
+
+            // Above the widest line the coat follows the body; below it, it hangs from that line.
+            var skin = point.Y > level ? form.Distance(point) : form.Distance(point with { Y = level }) - 0.05f * fall * fall;
+
+            // Around the body, from the breast down the side to the seat: the locks lie across this and fall down it.
+            var around = point.Z + MathF.Sign(point.Z - centre) * (Curves.Profile(knots, widths, point.Z) - point.X);
+            var wander = 0.012f * MathF.Sin(7 * point.Y + 23 * around) + 0.008f * Grain.Smooth(new(9 * around, 4 * point.Y, 0));
+            var (under, over) = (DogForms.Ridge(around + wander, 0.052f, 0), DogForms.Ridge(around - 0.6f * wander, 0.078f, 0.37f));
+            var lying = MathF.Max(0.85f * under, over - 0.25f);
+            var relief = (0.004f + 0.022f * Ease.Step(0, 0.6f, fall)) * lying;
+
+            // The strands part along the spine, and each lock ends in its own tip, finer as it thins.
             var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
-            var flow = 0.004f * MathF.Cos(30 * point.Z + 1.5f * MathF.Sin(7 * point.Y + 4 * point.Z));
-            return MathF.Max(MathF.Max(outer + parting + flow, -outer - 0.05f), level - 0.12f - point.Y);
-        }
-
-        // A lock from high on one side, over the ribs and down. Near a leg its tip lifts and swings away from the leg.
-        Piece Side(float share, int rank, int index)
-        {
-            var z = body.Z(share);
-            var slice = slices.MinBy(s => MathF.Abs(s.At.Z - z));
-            var (centre, width, depth) = (slice.At with { Z = z }, slice.Width, slice.Depth);
-            var near = Near(fore, 0.11f) + Near(hind, 0.12f);
-            var swing = 0.08f * (Away(fore, 0.11f) - Away(hind, 0.12f));
-            var chance = Grain.Chance(index, rank, 5);
-            var end = hem + 0.06f * chance + 0.12f * near + (rank == 0 ? 0.06f * Grain.Chance(index, 7) : 0);
-            var from = 12 + 26 * rank;
-            var thick = (0.05f - 0.012f * rank) * (0.6f + 0.8f * Grain.Chance(index, rank, 8));
-            // Neighbouring locks gather into hanks that lean together, and part between them.
-            swing += 0.05f * (Grain.Chance(index, rank, 6) - 0.5f) + 0.05f * MathF.Sin(14 * z + 1.7f * rank);
-            List<Vector3> path = [];
-            foreach (var degrees in new[] { from, (from + 90) / 2f, 90 })
-            {
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-                var grow = degrees == from ? -0.01f : thick + 0.03f * degrees / 90;
-                path.Add(centre + new Vector3((width + grow) * sin, (depth + grow) * cos, 0));
-            }
-
-            var side = path[^1].X;
-            var wave = 0.02f * MathF.Sin(9 * z + 2 * rank);
-            path.Add(new Vector3(side + 0.005f + 0.015f * chance, float.Lerp(centre.Y, end, 0.5f), z + 0.3f * swing + wave));
-            path.Add(new Vector3(side - 0.01f + 0.02f * (1 - chance), end, z + swing));
-            return DogForms.Tress(path, new Vector3(-0.15f, 0, 1), 0.085f + 0.025f * chance + 0.01f * rank, sides: 6);
-
-            float Near(float leg, float reach) => MathF.Exp(-MathF.Pow((z - leg) / reach, 2));
-
-            float Away(float leg, float reach) => MathF.Sign(z - leg) * Near(leg, reach) * MathF.Min(MathF.Abs(z - leg) / reach * 2, 1);
+            var outer = skin - 0.03f - relief + parting;
+            var length = hem + 0.1f * (1 - lying) + 0.07f * Grain.Smooth(new(11 * around, 0, 3));
+            var thickness = 0.012f + 0.04f * Ease.Step(length, length + 0.2f, point.Y);
+            return MathF.Max(MathF.Max(outer, -outer - thickness), length - point.Y);
         }
     }
 
@@ -273,20 +212,15 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The plume is a fan of long soft locks that rise with the tail as it arches over the back and spill from it, down over
+    /// The plume is a fan of long soft hair that rises with the tail as it arches over the back and spills from it, down over
     /// the croup and out to either side.
     /// </summary>
     private static void AddPlume(Part tail)
     {
         var last = tail.Stations.Count - 1f;
         tail.Add(Ovoid.Between(tail.At(1.5f), tail.At(last - 0.5f), 0.045f, 0.04f), 0.04f);
-        for (var i = 0; i < 13; i++)
-        {
-            var (side, from) = (i / 6f - 1, 0.6f + 0.4f * (i % 3));
-            var spill = 0.24f + 0.08f * Grain.Chance(i, 6);
-            var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => tail.At(float.Lerp(from, last, MathF.Min(1.25f * t, 1)))
-                + new Vector3(spill * side * t, -spill * t * t * (0.8f + 0.6f * MathF.Abs(side)), 0.05f * side * t)).ToArray();
-            tail.Add(DogForms.Tress(path, new Vector3(1, 0, side), 0.13f - 0.03f * MathF.Abs(side), sides: 8));
-        }
+        var plume = new Tube([.. Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => new Section(
+            tail.At(float.Lerp(0.6f, last, MathF.Min(1.25f * t, 1))) - new Vector3(0, 0.16f * t * t, 0), 0.04f + 0.17f * t, 0.04f + 0.05f * t))]);
+        tail.Add(DogForms.Hanging(plume, tail.At(last / 2), 0.03f, 0.02f, plume.Bounds.Min.Y + 0.02f, 0.06f), 0.03f);
     }
 }
