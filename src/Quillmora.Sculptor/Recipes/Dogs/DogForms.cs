@@ -93,17 +93,21 @@ public static class DogForms
     /// down it from its top, their partings deepening as they fall, and end in uneven tips that taper to a line at the bottom.
     /// They lie round a plumb line through <paramref name="hub"/>; <paramref name="spacing"/> is the breadth of a lock.
     /// </summary>
-    public static Form Hanging(Form volume, Vector3 hub, float spacing, float relief, float bottom, float tips)
+    public static Form Hanging(Form volume, Vector3 hub, float spacing, float relief, float bottom, float tips) =>
+        Hanging(volume, hub, spacing, relief, _ => bottom, tips);
+
+    /// <summary>Long hair hanging in a volume whose lowest tips, at a point, reach down to <paramref name="bottom"/> there.</summary>
+    public static Form Hanging(Form volume, Vector3 hub, float spacing, float relief, Func<Vector3, float> bottom, float tips)
     {
         var (bounds, top) = (volume.Bounds, volume.Bounds.Max.Y);
         return new Custom(bounds, point =>
         {
-            var (x, z) = (point.X - hub.X, point.Z - hub.Z);
+            var (x, z, lowest) = (point.X - hub.X, point.Z - hub.Z, bottom(point));
             var around = MathF.Atan2(x, z) * MathF.Max(MathF.Sqrt(x * x + z * z), spacing);
-            var fall = Math.Clamp((top - point.Y) / (top - bottom), 0, 1);
+            var fall = Math.Clamp((top - point.Y) / (top - lowest), 0, 1);
             var wander = 0.25f * spacing * MathF.Sin(point.Y / spacing + 3 * around / spacing);
             var lying = MathF.Max(0.85f * Ridge(around + wander, spacing, 0), Ridge(around - 0.6f * wander, 1.5f * spacing, 0.37f) - 0.25f);
-            var end = bottom + tips * (1 - lying) + 0.5f * tips * Grain.Smooth(new(2 * around / spacing, 0, 7));
+            var end = lowest + tips * (1 - lying) + 0.5f * tips * Grain.Smooth(new(2 * around / spacing, 0, 7));
             return MathF.Max(volume.Distance(point) - relief * (0.3f + 0.7f * fall) * lying, end - point.Y);
         });
     }

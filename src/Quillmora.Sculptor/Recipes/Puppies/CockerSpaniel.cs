@@ -62,22 +62,41 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
     }
 
     /// <summary>
-    /// Silky feathering in soft locks: a fringe along the underline from the brisket to the loin, a bib between the forelegs,
-    /// and a fringe behind each forearm and down the back of each thigh.
+    /// Silky feathering that hangs in soft, full locks and thins to its tips: a fringe along the underline, longest behind the
+    /// elbows and shortening towards the loin, a bib between the forelegs, a fringe behind each forearm and each thigh, and the flag under the tail.
     /// </summary>
     private static void AddFeathering(MammalBody body)
     {
         var (trunk, fore, hind) = (body.Trunk, body.Foreleg, body.HindLeg);
-        var under = Vector3.Normalize(new(0.6f, -1, 0));
-        trunk.AddFringe([.. Enumerable.Range(0, 17).Select(i => trunk.Surface(body.OnBarrel(0.36f + 0.026f * i, 0.5f), under))],
-            new(0, -1, -0.35f), 0.18f, 0.065f);
+        var under = Vector3.Normalize(new(0.7f, -1, 0));
+        var (front, back) = (body.Z(0.8f), body.Z(0.36f));
+        var fringe = new Tube([.. Enumerable.Range(0, 6).Select(i => 0.36f + 0.088f * i).Select(share =>
+        {
+            var (root, drop) = (trunk.Surface(body.OnBarrel(share, 0.5f), under), 0.08f + 0.14f * Ease.Step(0.36f, 0.7f, share));
+            return new Section(root + new Vector3(0.005f, -0.35f * drop, -0.2f * drop), 0.022f + 0.06f * drop, 0.45f * drop);
+        })]);
+        var (loin, elbow) = (trunk.Surface(body.OnBarrel(0.36f, 0.5f), under).Y - 0.08f, trunk.Surface(body.OnBarrel(0.8f, 0.5f), under).Y - 0.22f);
+        trunk.Add(DogForms.Hanging(fringe, new(0, 0.5f, body.Z(0.55f)), 0.035f, 0.012f,
+            point => float.Lerp(loin, elbow, Ease.Step(back, front, point.Z)), 0.05f).BothSides(), 0.03f);
+
         var breast = body.Breast;
-        trunk.AddFringe([breast + new Vector3(0.03f, -0.04f, -0.01f), breast + new Vector3(0.07f, -0.05f, -0.02f),
-            breast + new Vector3(0.1f, -0.08f, -0.04f)], new(0, -1, 0.1f), 0.17f, 0.09f);
-        fore.AddFringe([.. Enumerable.Range(0, 7).Select(i => fore.Surface(fore.At(1.9f + 0.13f * i), -Vector3.UnitZ))],
-            new(0, -1, -0.5f), 0.11f, 0.04f, thickness: 0.4f);
-        hind.AddFringe([.. Enumerable.Range(0, 7).Select(i => hind.Surface(hind.At(0.9f + 0.14f * i), -Vector3.UnitZ))],
-            new(0, -1, -0.35f), 0.11f, 0.05f, thickness: 0.4f);
+        var bib = new Tube([new(breast + new Vector3(0, -0.02f, -0.02f), 0.09f, 0.035f), new(breast + new Vector3(0, -0.12f, -0.03f), 0.1f, 0.04f),
+            new(breast + new Vector3(0, -0.2f, -0.05f), 0.075f, 0.03f)]);
+        trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, breast.Y - 0.24f, 0.05f), 0.03f);
+
+        fore.Add(Feather(fore, 1.9f, 2.7f, 0.1f), 0.02f);
+        hind.Add(Feather(hind, 0.9f, 1.75f, 0.06f), 0.02f);
+        body.Tail.Add(Feather(body.Tail, 0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
+
+        // The hair behind a leg or under the tail, from its root on one station to the other, hanging back and down to below its lowest root.
+        static Form Feather(Part leg, float from, float to, float drop, Vector3? under = null)
+        {
+            var down = under ?? -Vector3.UnitZ;
+            var roots = Enumerable.Range(0, 4).Select(i => leg.Surface(leg.At(float.Lerp(from, to, i / 3f)), down)).ToArray();
+            var volume = new Tube([.. roots.Select((root, i) => new Section(root + new Vector3(0, -0.2f * drop, -(0.2f + 0.15f * i) * drop),
+                0.018f, (0.3f + 0.1f * i) * drop))], Vector3.UnitX);
+            return DogForms.Hanging(volume, leg.At((from + to) / 2), 0.03f, 0.01f, roots[^1].Y - 0.4f * drop, 0.04f);
+        }
     }
 
     /// <summary>The feathering that hangs behind the hind leg from the thigh down to the hock.</summary>
