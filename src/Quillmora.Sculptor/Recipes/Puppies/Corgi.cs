@@ -4,7 +4,7 @@ using Quillmora.Sculptor.Coats;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A long, low, red and white puppy on short dwarf legs, with huge rounded ears.</summary>
+/// <summary>A long, low, red and white puppy on short dwarf legs, with huge rounded ears and the short stub of a tail.</summary>
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
@@ -35,11 +35,11 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Forward = 0.1f,
             Lining = 0xD8B49C
         },
-        new Tail(Length: 0.65f, Carriage: -25, Curl: 40, 0.14f, 0.18f, 0.18f, 0.05f));
+        new Tail(Length: 0.16f, Carriage: -10, Curl: 10, 0.14f, 0.15f, 0.1f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.Young().SculptPuppy(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);

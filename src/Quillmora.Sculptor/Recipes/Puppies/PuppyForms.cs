@@ -6,6 +6,24 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>What makes a dog of three to five months: a deep ribcage, a loin that tucks up behind it, and a rounded croup.</summary>
 public static class PuppyForms
 {
+    /// <summary>
+    /// The same breed at about three months: a larger, rounder head with a short muzzle, a steep stop and big eyes, and thick
+    /// short legs on broad paws under a rounder body.
+    /// </summary>
+    public static Mammal Young(this Mammal grown) => grown with
+    {
+        Torso = grown.Torso with { Depth = 1.12f * grown.Torso.Depth, Width = 1.1f * grown.Torso.Width },
+        Legs = grown.Legs with { Bone = 1.2f * grown.Legs.Bone, Forearm = 1.12f * grown.Legs.Forearm, FootWidth = 1.2f * grown.Legs.FootWidth },
+        Head = grown.Head with
+        {
+            Length = 1.22f * grown.Head.Length,
+            Muzzle = 0.72f * grown.Head.Muzzle,
+            Stop = grown.Head.Stop + 0.08f,
+            Dome = MathF.Max(grown.Head.Dome, 0.85f),
+            Eyes = grown.Head.Eyes with { Size = 1.15f * grown.Head.Eyes.Size },
+        },
+    };
+
     /// <summary>Sculpts a puppy: a dog whose ribcage, loin and pelvis are separate masses rather than one long barrel.</summary>
     public static MammalBody SculptPuppy(this Mammal build, Maquette figure)
     {
