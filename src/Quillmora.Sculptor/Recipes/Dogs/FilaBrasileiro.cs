@@ -62,8 +62,14 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             .With(0x2C2420, coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
             .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
 
-        // Brindle lies in narrow, wavering stripes that fork and break as they run down the flanks, a little slanted back.
-        static float Brindle(Spot spot) =>
-            spot.Stripes(22 * (spot.Position.Z - 0.25f * spot.Position.Y) + 6 * spot.Position.X, 0.05f, 0.2f, 0.9f);
+        // Brindle lies in dark streaks of uneven width and spacing that run down the flanks, a little slanted back, and break
+        // into short lengths that blur into the fawn, rather than in even lines.
+        static float Brindle(Spot spot)
+        {
+            var at = spot.Folded;
+            var phase = 16 * (at.Z - 0.2f * at.Y) + 4 * at.X + 1.5f * Grain.Smooth(2.5f * at + new Vector3(5));
+            var broken = Ease.Step(-0.35f, 0.25f, Grain.Rough(new Vector3(9, 2.5f, 9) * at + new Vector3(2)));
+            return spot.Stripes(phase, 0.09f, 0.3f, 0.3f) * (0.3f + 0.7f * broken);
+        }
     }
 }

@@ -40,15 +40,15 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         body.AddRibs(0.0025f);
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xF2F0EC).With(0x77777C, 0.8f * spot.Patches(0.05f, 0.02f, seed: 3))
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xF2F0EC)
             .With(0x1E1C1F, Torn(spot) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.5f, 0.02f)) + spot.On("ear")),
             length: 0.025f, contrast: 0.04f), 0.4f);
 
-        // A harlequin's black patches are of every size, scattered over clean white, with edges torn into it.
+        // A harlequin's black patches are of every size, scattered over clean white, with edges torn into it but few stray flecks.
         static float Torn(Spot spot)
         {
-            var at = spot.Position / 0.09f + new Vector3(11);
-            return Ease.Step(0.03f, -0.03f, Grain.Rough(at) + 0.45f * Grain.Rough(3.2f * at) + 0.18f);
+            var at = spot.Position / 0.1f + new Vector3(11);
+            return Ease.Step(0.02f, -0.02f, Grain.Rough(at) + 0.22f * Grain.Smooth(3.2f * at) + 0.2f);
         }
     }
 }
