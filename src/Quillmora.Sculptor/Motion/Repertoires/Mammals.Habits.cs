@@ -14,7 +14,13 @@ internal static partial class Mammals
             (p, m) => (IsSeated(p) ? p : p.Low(6, 4 + 8 * m.Pulse(2)).LeftPaw(5, 0, 12).RightPaw(5, 0, 4).LeftFoot(3, 0, -10).Tail(50))
                 .Hips(0, 0, 3 * m.Pulse(2)).Neck(10 * m.Pulse(2)).Head(-6 - 26 * m.Pulse(2)).Jaw(38 * m.Pulse(2)).Tail(0, 14 * m.Sway(2))
         },
-        { "tail wag", 2.4f, (p, m) => p.Look(-6, 10 * m.Sway()).Tail(20, 55 * m.Sway(2)).TailTip(0, 60 * m.Sway(2, 0.2f)) },
+        // A dog swings its whole tail; a cat holds it still and lets only the tip lift and flick.
+        {
+            "tail wag", 2.4f,
+            (p, m) => m.Is(Style.Feline)
+                ? p.Look(-6, 10 * m.Sway()).Tail(16, 6 * m.Sway(2)).TailTip(18 + 12 * m.Pulse(2), 14 * m.Sway(2, 0.15f))
+                : p.Look(-6, 10 * m.Sway()).Tail(20, 55 * m.Sway(2)).TailTip(0, 60 * m.Sway(2, 0.2f))
+        },
         // Each lap lifts the head a little to swallow, and the weight rocks between the forelegs.
         {
             "drink", 2,

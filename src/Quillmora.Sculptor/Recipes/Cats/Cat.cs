@@ -14,14 +14,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.44f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.46f },
+        new Torso(Length: 1.26f, Depth: 0.455f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.46f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f)
         {
             Fur = 0.3f,
             IsCatFooted = true,
         },
         new Neck(Length: 0.3f, Rise: 42, Depth: 0.285f, Width: 0.265f),
-        new Head(Length: 0.43f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
+        new Head(Length: 0.46f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
             Stop = 0.28f,
@@ -41,7 +41,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
         },
         new Ears(Length: 0.44f, Width: 0.4f, Splay: 29) { Roundness = 0.2f, Turn = 32, Cup = 0.8f, Lining = 0xBCA49A },
-        new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.16f, 0.13f, 0.112f, 0.096f, 0.066f))
+        new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.18f, 0.136f, 0.112f, 0.096f, 0.066f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.HouseCat,
@@ -100,36 +100,37 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.28f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
+            Torso = Build.Torso with { Length = 1.26f, Depth = 0.47f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
             Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.196f, FootWidth = 0.13f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
-                Length = 0.5f,
+                Length = 0.53f,
                 Width = 1,
                 Visage = new CatVisage(Cheeks: 0.085f),
                 Eyes = Build.Head.Eyes with { Size = 0.155f, Hood = 0.22f },
             },
-            Ears = Build.Ears with { Length = 0.4f, Width = 0.38f },
+            Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
-        // A kitten of four months, its eyes already turned from blue: a rounder head and bigger ears than the grown cat's on a
-        // lighter frame, with legs still to fill and a tail nearly as long as its body.
+        // A kitten of three months: a big round head with a short muzzle, big eyes and big ears on a short, light body and short
+        // legs, and a short, thin tail.
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.2f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Definition = 0.36f },
-            Legs = Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.128f, Hock = 0.28f },
-            Neck = new Neck(Length: 0.27f, Rise: 44, Depth: 0.31f, Width: 0.29f),
+            Torso = Build.Torso with { Length = 1.04f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Sway = 0, Definition = 0.3f },
+            Legs = Build.Legs with { Bone = 0.105f, Forearm = 0.172f, FootWidth = 0.13f, Hock = 0.27f },
+            Neck = new Neck(Length: 0.21f, Rise: 46, Depth: 0.31f, Width: 0.29f),
             Head = Build.Head with
             {
-                Length = 0.47f,
+                Length = 0.57f,
                 Pitch = 4,
-                Width = 0.88f,
-                Muzzle = 0.18f,
-                Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.05f),
-                Eyes = Build.Head.Eyes with { Size = 0.155f, Opening = 0.72f, Hood = 0.26f, Iris = 0xB4B85C, Pupil = 0.6f, Slant = 10 },
+                Width = 0.9f,
+                Muzzle = 0.15f,
+                MuzzleWidth = 0.27f,
+                Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
+                Eyes = Build.Head.Eyes with { Size = 0.17f, Opening = 0.8f, Hood = 0.12f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
-            Ears = Build.Ears with { Length = 0.43f, Width = 0.42f, Splay = 30, Roundness = 0.28f },
-            Tail = new Tail(Length: 0.95f, Carriage: -44, Curl: 36, 0.15f, 0.118f, 0.1f, 0.082f, 0.054f),
+            Ears = Build.Ears with { Length = 0.48f, Width = 0.45f, Splay = 30, Roundness = 0.3f },
+            Tail = new Tail(Length: 0.66f, Carriage: -40, Curl: 30, 0.13f, 0.104f, 0.088f, 0.072f, 0.052f),
         },
         _ => Build,
     };

@@ -15,15 +15,15 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     private static readonly Mammal Shorthair = Cat.Build with
     {
         Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.11f, Forearm = 0.185f, FootWidth = 0.122f },
-        Neck = new Neck(Length: 0.27f, Rise: 46, Depth: 0.325f, Width: 0.31f),
+        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.122f },
+        Neck = new Neck(Length: 0.26f, Rise: 46, Depth: 0.3f, Width: 0.29f),
         Head = Cat.Build.Head with
         {
             Length = 0.48f,
             Visage = new CatVisage(Cheeks: 0.035f),
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
-        Tail = new Tail(Length: 1.05f, Carriage: 15, Curl: 85, 0.15f, 0.112f, 0.09f, 0.07f, 0.044f),
+        Tail = new Tail(Length: 0.98f, Carriage: 15, Curl: 85, 0.17f, 0.118f, 0.09f, 0.07f, 0.044f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -60,11 +60,15 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.5f },
             Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.235f, Width: 0.21f),
-            // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle.
+            // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with hardly a stop between.
             Head = Cat.Build.Head with
             {
-                Length = 0.48f,
-                Width = 0.78f,
+                Length = 0.52f,
+                Width = 0.76f,
+                Muzzle = 0.27f,
+                MuzzleWidth = 0.22f,
+                MuzzleDepth = 0.25f,
+                Stop = 0.1f,
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f },
             },
@@ -73,8 +77,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Depth = 0.5f, Width = 0.52f, Definition = 0 },
-            Legs = Shorthair.Legs with { Hock = 0.25f, Bone = 0.125f, Forearm = 0.205f, FootWidth = 0.155f, Fur = 1 },
+            Torso = Shorthair.Torso with { Depth = 0.49f, Width = 0.52f, Definition = 0 },
+            Legs = Shorthair.Legs with { Hock = 0.28f, Bone = 0.125f, Forearm = 0.205f, FootWidth = 0.155f, Fur = 1 },
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {

@@ -12,7 +12,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.3f, Depth: 0.51f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.128f, Forearm: 0.26f, FootWidth: 0.18f) { IsCatFooted = true },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.138f, Forearm: 0.28f, FootWidth: 0.2f) { IsCatFooted = true },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
         new Head(Length: 0.6f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
@@ -27,7 +27,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Eyes = new Eyes(Size: 0.115f, Splay: 20, Iris: 0xC8962E) { Opening = 0.72f, Slant = 14, Hood = 0.55f, Dilation = 0.3f },
         },
         new Ears(Length: 0.24f, Width: 0.25f, Splay: 50) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
-        new Tail(Length: 0.95f, Carriage: -66, Curl: 62, 0.14f, 0.108f, 0.088f, 0.074f, 0.062f))
+        new Tail(Length: 0.95f, Carriage: -62, Curl: 62, 0.165f, 0.118f, 0.088f, 0.074f, 0.062f))
     {
         Style = Style.Feline,
         Silhouette = Silhouettes.BigCat,
@@ -35,10 +35,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.3f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Build.Legs with { Bone = 0.105f, Forearm = 0.215f, FootWidth = 0.142f },
+        Torso = Build.Torso with { Length = 1.28f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
+        Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.24f, FootWidth = 0.17f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.5f, Muzzle = 0.4f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
+        Head = Build.Head with { Length = 0.55f, Muzzle = 0.4f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)
@@ -50,7 +50,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose.
             Head = Build.Head with
             {
-                Length = 0.62f,
+                Length = 0.64f,
                 Muzzle = 0.42f,
                 MuzzleDepth = 0.43f,
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C,
