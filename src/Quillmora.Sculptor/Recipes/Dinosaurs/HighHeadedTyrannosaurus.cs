@@ -27,6 +27,7 @@ public sealed class HighHeadedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
             Gaze = new(1, 0.15f, 1.05f),
             Nostril = (90, 4, 3),
             Teeth = (12, 8),
+            Lips = 0.5f,
             Gaunt = 1.3f,
         },
         Hind = new(SaurianFoot.Talons, 22, 11.5f, 4.8f, (12, 90, 0), (18, 58, 17), (16, 28, -10), (16, 4.6f, 2)) { Reach = 15, Claw = 6 },

@@ -27,6 +27,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Nostril = (90, 1, 2.6f),
             Corner = 28,
             Teeth = (14, 5),
+            Lips = 0.5f,
             Gaunt = 1.3f,
         },
         Hind = Velociraptor.Build.Hind with { Upper = 18.5f, Lower = 9.8f, Joint = 3.5f, InnerClaw = 2.8f },
@@ -45,7 +46,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         var head = body.Head;
         Plumage.AddCoat(body);
         Plumage.AddCrest(body, length: 9, width: 2.2f);
-        Plumage.AddWings(body, length: 27);
+        Plumage.AddWings(body, length: 31);
         Plumage.AddFrond(body, from: 2, length: 26);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 11)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Ponytail1")

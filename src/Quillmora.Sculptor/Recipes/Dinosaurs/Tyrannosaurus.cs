@@ -25,6 +25,7 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
             Gaze = new(1, 0.15f, 1.05f),
             Nostril = (90, 3, 2.8f),
             Teeth = (12, 9),
+            Lips = 0.5f,
             Gaunt = 1.2f,
         },
         Hind = new(SaurianFoot.Talons, 26, 14, 5.6f, (14, 96, 0), (21, 60, 18), (16, 30, -11), (16, 5, 3)) { Reach = 16, Claw = 6 },
