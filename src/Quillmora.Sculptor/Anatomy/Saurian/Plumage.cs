@@ -84,14 +84,14 @@ public static class Plumage
     }
 
     /// <summary>
-    /// Flight feathers along the back edge of the arm: the secondaries from the forearm, lying back along the flank, and the
-    /// longest, the primaries, from the hand and the second finger, swept back from the line of the hand.
+    /// Flight feathers along the back edge of the arm, folded as a bird folds its wing: the secondaries from the forearm and the
+    /// longest, the primaries, from the hand and the second finger, all lying back along the forearm towards the elbow and past it.
     /// </summary>
     public static void AddWings(SaurianBody body, float length, int? row = null)
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
-        var back = new Vector3(0.25f, -0.35f, -1).Normalized();
+        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.2f, -0.25f, -0.4f)).Normalized();
         // Long quills that lie nearly parallel and overlap, each half covered by a shorter covert; neighbours differ a little in length.
         for (var i = 0; i < 32; i++)
         {
@@ -101,9 +101,9 @@ public static class Plumage
                 ? (finger!, finger!.At(float.Lerp(0, 1.6f, (t - 0.8f) / 0.2f)))
                 : (arm, arm.At(float.Lerp(2.25f, 4, MathF.Min(t / 0.8f, 1))));
             root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
-            var way = Vector3.Lerp(back, (hand + 1.4f * back).Normalized(), 0.6f * Ease.Step(0.4f, 1, t)).Normalized();
+            var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.55f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), (isCovert ? 0.09f : 0.085f) * length / 100,
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.12f * length / 100,
                 way.SquareTo(Vector3.UnitX) * 0.03f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }

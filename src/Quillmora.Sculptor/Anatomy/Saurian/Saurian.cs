@@ -75,6 +75,12 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
     /// <summary>The teeth of one side of the upper jaw. Those of a beaked animal stand inside its cheeks.</summary>
     public (int Count, float Length) Teeth { get; init; } = (13, 6);
 
+    /// <summary>
+    /// How much of each tooth the lips hide when the mouth is shut, from 0 for a bare row to 1 for none showing: a hunter's scaly
+    /// lips cover all but the tips.
+    /// </summary>
+    public float Lips { get; init; }
+
     /// <summary>The z from which the jaws are sheathed in horn.</summary>
     public float? Beak { get; init; }
 

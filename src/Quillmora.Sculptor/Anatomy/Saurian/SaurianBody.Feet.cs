@@ -124,7 +124,8 @@ public sealed partial class SaurianBody
         var (length, girth) = (limb.Reach / 100 * (index == 0 ? 0.68f : 1.12f - 0.12f * index), 0.52f * joint);
         var scale = index == 0 ? limb.InnerClaw : 1;
         // The palm faces inwards, so the fingers lie close together one above another and, half closed, curl towards the other hand.
-        var (way, curl) = ((along + up * 0.08f * spread).Normalized(), (-Vector3.UnitX - 0.2f * up).Normalized());
+        // The wrist cannot bend them down: they carry on from the palm, lifted a little to the level of the forearm.
+        var (way, curl) = ((along + up * (0.3f + 0.08f * spread)).Normalized(), -Vector3.UnitX);
         var root = arm[4] + up * 0.6f * spread * joint + along * 0.15f * joint;
         var middle = root + way * 0.55f * length;
         var bent = (way + 0.6f * curl).Normalized();

@@ -210,14 +210,17 @@ public sealed partial class SaurianBody
 
     /// <summary>
     /// The great muscle that pulls a two-legged animal's thigh back: from the hip it fills the root of the tail beside and below its
-    /// bones, and tapers away a third of the way along.
+    /// bones, so that the tail keeps its girth past the hips, and tapers away half way along.
     /// </summary>
     private Form Retractor()
     {
-        var (front, back) = (-0.1f * DepthAt(0), -1.6f * DepthAt(0));
-        var start = new Vector3(0.6f * WidthAt(front), Belly(front) + 0.32f * DepthAt(front), front);
-        var end = new Vector3(0.35f * WidthAt(back), Belly(back) + 0.42f * DepthAt(back), back);
-        return Ovoid.Between(start, end, 0.75f * WidthAt(front), 0.38f * DepthAt(front)).BothSides();
+        Section[] sections = [.. new[] { -0.2f, -1, -1.8f, -2.5f }.Select((share, i) =>
+        {
+            var (z, fullness) = (share * DepthAt(0), Curves.Profile(i / 3f, 1, 1, 0.8f, 0.3f));
+            var at = new Vector3(0.5f * WidthAt(z), Belly(z) + 0.45f * DepthAt(z), z);
+            return new Section(at, 0.72f * fullness * WidthAt(z), 0.36f * fullness * DepthAt(z));
+        })];
+        return new Tube(sections).BothSides();
     }
 
     private Part SculptNeck()

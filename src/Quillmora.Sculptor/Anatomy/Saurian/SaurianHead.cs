@@ -203,14 +203,16 @@ public sealed partial class SaurianHead : HeadSpace
         Piece Tooth(Part bone, float z, int way, float size, float within)
         {
             // A blade flattened from side to side that curves back to its point; its root is buried in the gum.
-            var girth = 0.45f + 0.17f * size;
-            var x = MathF.Max(inset * Flank(bone, LipAt(z) - way * 1.4f, z).X / Unit - within * girth, 0.8f * girth);
+            // Under lips, all but the tip is sunk in the gum behind them.
+            var (girth, gum) = (0.45f + 0.17f * size, LipAt(z) - way * _skull.Lips * size);
+            var skin = MathF.Min(Flank(bone, LipAt(z) - way * 1.4f, z).X, Flank(bone, gum - way * 3, z).X);
+            var x = MathF.Max(inset * skin / Unit - within * girth, 0.8f * girth);
             Section[] sections =
             [
-                new(At(x - 0.5f, LipAt(z) - way * 3, z + 0.1f * size), 0.62f * girth * Unit, 1.05f * girth * Unit),
-                new(At(x - 0.1f, LipAt(z) + way * 0.2f * size, z), 0.58f * girth * Unit, 0.95f * girth * Unit),
-                new(At(x, LipAt(z) + way * 0.6f * size, z - 0.12f * size), 0.45f * girth * Unit, 0.7f * girth * Unit),
-                new(At(x, LipAt(z) + way * size, z - 0.3f * size), 0),
+                new(At(x - 0.5f, gum - way * 3, z + 0.1f * size), 0.62f * girth * Unit, 1.05f * girth * Unit),
+                new(At(x - 0.1f, gum + way * 0.2f * size, z), 0.58f * girth * Unit, 0.95f * girth * Unit),
+                new(At(x, gum + way * 0.6f * size, z - 0.12f * size), 0.45f * girth * Unit, 0.7f * girth * Unit),
+                new(At(x, gum + way * size, z - 0.3f * size), 0),
             ];
             return Piece.Strand(sections, sides: 5, rings: 5).Coloured(0xD8C9A4, 0xF4EEDC) with { Tag = "tooth", Row = _skull.TeethRow };
         }

@@ -104,7 +104,7 @@ internal static partial class Beasts
             "scratch", 1.4f,
             (p, m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Arm) && !Quadruped(m)
                 ? p.Hips(0, -4, -4).Tilt(-14, 0, 6 + 3 * m.Sway(4)).Spine(0, 10).Neck(-8, 30).Head(-24, 14, 50).Jaw(8)
-                    .RightPaw(10, 40 + 36 * m.Sway(4), 38 + 18 * m.Sway(4, 0.1f), 30 - 20 * m.Sway(4)).LeftPaw(4, 0, 16).Tail(0, -34)
+                    .RightPaw(20, 40 + 36 * m.Sway(4), 38 + 18 * m.Sway(4, 0.1f), 30 - 20 * m.Sway(4)).LeftPaw(4, 0, 16).Tail(0, -34)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
                 .RightFoot(0, 0, 10).LeftFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, -40)
         },

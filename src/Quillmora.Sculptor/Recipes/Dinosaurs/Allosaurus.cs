@@ -25,6 +25,7 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
             Nostril = (87, 1, 3),
             Corner = 28,
             Teeth = (12, 5.5f),
+            Lips = 0.5f,
             TeethRow = 3,
         },
         Hind = new(SaurianFoot.Talons, 21.5f, 11.6f, 4.6f, (11, 83, 0), (16, 50, 13.5f), (14, 22, -8), (14, 4.6f, 2)) { Reach = 16 },

@@ -26,6 +26,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Iris = 0xC89A30,
             Nostril = (88, -2, 2),
             Teeth = (12, 3.4f),
+            Lips = 0.45f,
             Gaunt = 0.6f,
         },
         Hind = new(SaurianFoot.Talons, 15.5f, 8.2f, 2.9f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))

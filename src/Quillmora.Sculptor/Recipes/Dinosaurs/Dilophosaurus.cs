@@ -22,13 +22,14 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         Neck = [(65, 81, 10, 12), (84, 88, 8.2f, 10), (96, 106, 6.8f, 8.4f), (110, 118, 6, 7.6f)],
         Head = new(
             47, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8),
-            (84, 6, -8.5f, -19, 6.8f),
+            (84, 6, -7, -19, 6.2f),
             (93, 3, -11, -20, 7), (100, -3, -12, -18, 5))
         {
             Eye = (25, 10, 3.8f),
             Nostril = (88, -1, 2.4f),
             Corner = 28,
             Teeth = (11, 6),
+            Lips = 0.5f,
         },
         Hind = new(SaurianFoot.Talons, 22.5f, 11.2f, 4, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
         Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
@@ -46,9 +47,9 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(4, 91), (15, 82), (26, 68), (33, 53), (35, 40), (33, 30), (38, 20)];
+        (float Y, float Z)[] arc = [(4, 91), (12, 83), (20, 70), (25, 55), (27, 42), (25, 31), (30, 21)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
-        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(18, 23), OnCrest(12, 34)],
+        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(15, 23), OnCrest(11, 34)],
             0.8f * head.Unit);
         head.AddCrest(crest.BothSides(), 1);
         // Each blade is thickened along its free edge, so that the two arcs read apart against each other.
@@ -56,8 +57,8 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         head.AddCrest(edge.BothSides(), 0.6f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
-        // The two crests stand parallel and nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(2.9f + 0.075f * y, y, z);
+        // The two crests run parallel along the skull and lean apart, with a clear gap between them down to the roof of the snout.
+        Vector3 OnCrest(float y, float z) => head.At(2.6f + 0.26f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

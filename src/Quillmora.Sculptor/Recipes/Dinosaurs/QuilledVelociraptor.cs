@@ -14,7 +14,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         Body =
         [
             (-178, 92.5f, 89.8f, 1.4f), (-138, 88.5f, 81, 2.9f), (-92, 91.5f, 76.5f, 5.2f), (-46, 97, 73, 8.5f), (-20, 100, 68, 11),
-            (0, 102, 62, 12), (20, 106, 64, 15),
+            (0, 102, 62, 12), (20, 106, 64, 13.4f),
             (40, 110, 68, 16.5f), (56, 112, 76, 14), (66, 109, 87, 9),
         ],
         Neck = [(51, 97, 12, 13.6f), (64, 107, 10, 11.6f), (70, 120, 8.6f, 10), (79, 128, 8, 9.4f)],
@@ -27,6 +27,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Nostril = (90, 1, 2.6f),
             Corner = 28,
             Teeth = (14, 5),
+            Lips = 0.5f,
             Gaunt = 1.3f,
         },
         Hind = Velociraptor.Build.Hind with { Upper = 18.5f, Lower = 9.8f, Joint = 3.5f, InnerClaw = 2.8f },
@@ -45,7 +46,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         var head = body.Head;
         Plumage.AddCoat(body);
         Plumage.AddCrest(body, length: 9, width: 2.2f);
-        Plumage.AddWings(body, length: 27);
+        Plumage.AddWings(body, length: 31);
         Plumage.AddFrond(body, from: 2, length: 26);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 11)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Ponytail1")

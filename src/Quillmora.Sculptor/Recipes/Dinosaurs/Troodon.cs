@@ -28,6 +28,7 @@ public sealed class Troodon() : Recipe("troodonqx")
             Iris = 0xE8C030,
             Nostril = (90, 1, 1.8f),
             Teeth = (17, 2.2f),
+            Lips = 0.45f,
             Gaunt = 0.5f,
         },
         Hind = new(SaurianFoot.Sickle, 15.5f, 7.2f, 2.5f, (9, 88, 0), (13.5f, 60.5f, 16), (11, 29, -11), (11, 2.6f, 0))
@@ -49,7 +50,7 @@ public sealed class Troodon() : Recipe("troodonqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 15, row: 2);
+        Plumage.AddWings(body, length: 20, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
             Hides.Green];

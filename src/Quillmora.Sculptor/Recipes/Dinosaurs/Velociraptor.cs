@@ -26,6 +26,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             Nostril = (88, 3.5f, 2),
             Corner = 26,
             Teeth = (15, 4.4f),
+            Lips = 0.5f,
         },
         Hind = new(SaurianFoot.Sickle, 17, 9.4f, 3.3f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
         {
@@ -47,7 +48,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         body.Head.AddLipFold(2, 96);
         body.Head.AddRidge((7, 30, 1.6f), (5.5f, 40, 2.2f), (3.5f, 58, 1.2f), (3, 84, 1));
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 20);
+        Plumage.AddWings(body, length: 26);
         Plumage.AddFrond(body, from: 2.5f, length: 24);
         body.Dress(Hides.Orange with { Flank = 0xB07840, Display = 0x5A3420 }, Hides.Grey with { Marks = ScaleMarks.Stripes, Display = 0x2E3236 },
             Hides.Forest with { Display = 0x4A3A24 });
