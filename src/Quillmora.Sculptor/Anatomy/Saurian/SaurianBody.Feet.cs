@@ -60,22 +60,21 @@ public sealed partial class SaurianBody
         part.Add(new Ovoid(heel with { Y = 0.36f * joint }, cushion * foot), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)
         {
-            // The inner toes bear the weight and are the largest; the fan turns a little outwards.
+            // The inner toes bear the weight and are the largest; the fan turns a little outwards. Short and bound together in the
+            // flesh of the foot, each ends in a broad, blunt hoof rather than a free, jointed toe.
             var spread = i - (limb.Digits - 1) / 2f;
-            var (sin, cos) = MathF.SinCos(spread * (isFore ? 0.4f : 0.36f) + 0.15f);
+            var (sin, cos) = MathF.SinCos(spread * (isFore ? 0.34f : 0.3f) + 0.12f);
             var way = new Vector3(sin, 0, cos);
-            var girth = (isElephantine ? 0.42f : 0.44f) * (1 - 0.06f * i) * foot;
-            var reach = (isElephantine ? 0.6f : 1.45f - 0.18f * MathF.Abs(spread)) * joint;
-            var root = sole + way * 0.6f * joint + Vector3.UnitY * 1.05f * girth;
-            var (knuckle, end) = (root + way * 0.55f * reach, root + way * reach);
-            (knuckle, end) = (knuckle with { Y = 0.95f * girth }, end with { Y = 0.72f * girth });
+            var girth = (isElephantine ? 0.42f : 0.5f) * (1 - 0.07f * i) * foot;
+            var reach = (isElephantine ? 0.6f : 0.9f - 0.12f * MathF.Abs(spread)) * joint;
+            var root = sole + way * 0.5f * joint + Vector3.UnitY * girth;
+            var end = (root + way * reach) with { Y = 0.72f * girth };
             Section[] bones =
             [
-                new(ankle.Towards(sole, 0.35f) + way * 0.45f * joint, 0.7f * girth), new(root, 1.05f * girth, 0.95f * girth),
-                new(root.Towards(knuckle, 0.55f), 0.86f * girth, 0.8f * girth), new(knuckle, 0.98f * girth, 0.86f * girth),
-                new(end, 0.82f * girth, 0.7f * girth),
+                new(ankle.Towards(sole, 0.4f) + way * 0.4f * joint, 0.75f * girth), new(root, 1.06f * girth, 0.94f * girth),
+                new(root.Towards(end, 0.6f), 1.02f * girth, 0.84f * girth), new(end, 0.9f * girth, 0.72f * girth),
             ];
-            part.Add(new Tube(bones), 0.1f * foot);
+            part.Add(new Tube(bones), 0.16f * foot);
             if (isElephantine && i < 3)
             {
                 var outwards = (way + new Vector3(0.5f, -0.15f, 0)).Normalized();
@@ -84,15 +83,21 @@ public sealed partial class SaurianBody
                 continue;
             }
 
-            var size = isFore && i >= 3 ? 0.6f : 1;
-            Section[] nail =
+            // The outer fingers of a hand are small nubs without hooves.
+            if (isFore && i >= 3)
+            {
+                continue;
+            }
+
+            Section[] hoof =
             [
-                new(end - way * 0.35f * girth, 0.98f * size * girth, 0.82f * size * girth),
-                new((end + way * 0.45f * girth) with { Y = 0.55f * girth }, 0.9f * size * girth, 0.5f * size * girth),
-                new((end + way * 0.95f * size * girth) with { Y = 0.18f * girth }, 0.5f * size * girth, 0.16f * girth),
+                new(end - way * 0.3f * girth, 1.04f * girth, 0.84f * girth),
+                new((end + way * 0.55f * girth) with { Y = 0.56f * girth }, 1.16f * girth, 0.58f * girth, Square: 0.4f),
+                new((end + way * 1.05f * girth) with { Y = 0.26f * girth }, 0.9f * girth, 0.28f * girth, Square: 0.5f),
+                new((end + way * 1.2f * girth) with { Y = 0.14f * girth }, 0.45f * girth, 0.1f * girth),
             ];
-            var hoof = Piece.Strand(nail, Vector3.Cross(way, Vector3.UnitY), 8, 5).Coloured(0x4A4238, 0x8A7E68);
-            part.Add(hoof with { Tag = "claw", Shade = _ => 0.75f, Anchor = end });
+            var piece = Piece.Strand(hoof, Vector3.Cross(way, Vector3.UnitY), 12, 8).Coloured(0x4A4238, 0x8A7E68);
+            part.Add(piece with { Tag = "claw", Shade = _ => 0.75f, Anchor = end });
         }
     }
 

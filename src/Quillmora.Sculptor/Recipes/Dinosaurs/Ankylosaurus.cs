@@ -12,14 +12,14 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         Body =
         [
-            (-180, 64, 58, 5.2f), (-140, 67, 56, 7.5f), (-98, 76, 50, 15), (-55, 90, 38, 38), (-25, 98, 27, 64), (0, 100, 22, 76),
-            (32, 100, 19, 80), (64, 97, 20, 74),
-            (92, 87, 26, 52), (110, 75, 35, 26),
+            (-180, 66, 54, 7), (-140, 70, 52, 10), (-98, 78, 47, 18), (-55, 90, 38, 44), (-25, 97, 28, 76), (0, 100, 24, 90),
+            (32, 100, 22, 94), (64, 97, 23, 86),
+            (92, 87, 28, 60), (110, 75, 36, 28),
         ],
         Neck = [(90, 54, 26, 20), (112, 53, 20, 16), (130, 54, 16, 13)],
         Head = new(
-            46, 16, (0, 22, -14, -26, 38), (16, 29, -16, -35, 44), (38, 29, -16, -35, 40), (58, 25, -16, -33, 32), (78, 18, -17, -31, 27),
-            (92, 9, -19, -30, 23),
+            46, 16, (0, 22, -14, -26, 44), (16, 29, -16, -35, 51), (38, 29, -16, -35, 46), (58, 25, -16, -33, 36), (78, 18, -17, -31, 29),
+            (92, 9, -19, -30, 24),
             (100, -4, -21, -29, 16))
         {
             Eye = (42, 9, 4.8f),
@@ -31,18 +31,19 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0,
         },
-        Hind = new(SaurianFoot.Pad, 23, 14, 8.8f, (46, 50, 0), (52, 28, 12), (49, 11, -1), (49, 4.5f, 3)),
-        Fore = new(SaurianFoot.Pad, 15.5f, 11.5f, 7.6f, (40, 40, 90), (49, 23, 80), (46, 9, 88), (46, 4, 90)) { Digits = 4 },
-        Keel = -0.35f,
+        Hind = new(SaurianFoot.Pad, 23, 14, 8.8f, (51, 50, 0), (58, 28, 12), (55, 11, -1), (55, 4.5f, 3)),
+        Fore = new(SaurianFoot.Pad, 15.5f, 11.5f, 7.6f, (45, 40, 90), (55, 23, 80), (51, 9, 88), (51, 4, 90)) { Digits = 4 },
+        Keel = -0.45f,
         Folds = 0.7f,
         Style = Style.Heavy,
     };
 
     /// <summary>
     /// The club, the four horns and the tiles of the skull. The club is bone fused round the stiff end of the tail: a great knob on
-    /// each side, two smaller ones before them, and a keel above and below where the stiffened tail runs into it.
+    /// each side, two smaller ones before them, and a keel above and below where the stiffened tail runs into it. The horns stand
+    /// further out by <paramref name="flare"/> on a broader skull.
     /// </summary>
-    public static void Arm(SaurianBody body, Vector3 club, float horns)
+    public static void Arm(SaurianBody body, Vector3 club, float horns, float flare = 0)
     {
         var (head, end) = (body.Head, body.Tail.Tip + Vector3.UnitZ * 0.04f);
         // Each great knob is a flattened dome of bone with a blunt edge running round its outer side, so that the club is broader
@@ -56,8 +57,8 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
                 square: 0.1f)), 0.004f)
             .Add(Bone(new Ovoid(end + new Vector3(0.26f * club.X, 0, 0.72f * club.Z), 0.34f * club, square: 0.25f)), 0.004f)
             .Add(Bone(new Ovoid(end + new Vector3(0, 0, 0.2f * club.Z), new Vector3(0.22f, 0.6f, 0.62f) * club, square: 0.2f)), 0.01f);
-        head.AddRootedHorn(11, (27, 16, 15), (40 + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
-        head.AddRootedHorn(10, (33, -6, 21), (42 + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
+        head.AddRootedHorn(11, (27 + flare, 16, 15), (40 + flare + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
+        head.AddRootedHorn(10, (33 + flare, -6, 21), (42 + flare + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
         var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
         head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
 
@@ -82,7 +83,8 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         var k = (int)MathF.Round(row);
         var round = body.Bearing(point) / (1.4f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.24f);
         var c = (int)MathF.Round(round);
-        var size = 0.92f + 0.12f * Grain.Chance(k, c, 11) + 0.22f * Ease.Band(body.Bearing(point) - 1, 0.5f);
+        // Every other band carries the larger plates, and each plate differs a little from its neighbours.
+        var size = MathF.Min(0.8f + 0.26f * Grain.Chance(k, c, 11) + 0.26f * Ease.Band(body.Bearing(point) - 1, 0.5f) + (k % 2 == 0 ? 0.12f : -0.04f), 1.25f);
         var (along, across) = ((row - k) / (0.38f * size), (round - c) / (0.38f * size));
         var reach = MathF.Sqrt(along * along + across * across);
         var plate = Ease.Step(1, 0.82f, reach);
@@ -113,7 +115,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        Arm(body, new(0.27f, 0.17f, 0.22f), horns: 20);
+        Arm(body, new(0.27f, 0.17f, 0.22f), horns: 20, flare: 5);
         AddMantle(body, point => Osteoderms(body, point, 0.12f));
         AddCollar(body, 104, 122);
 

@@ -13,10 +13,10 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         Body =
         [
             (-185, 80, 77.5f, 1), (-145, 83, 74, 2.8f), (-98, 90, 70, 5.5f), (-50, 98, 64, 10.5f), (-20, 101, 55, 16), (0, 101, 47, 19),
-            (22, 97, 39, 22), (44, 87, 35, 21),
-            (63, 74, 34, 16), (76, 64, 39, 10),
+            (22, 96, 38, 22), (44, 84, 33, 21),
+            (63, 70, 31, 16), (76, 60, 35, 10),
         ],
-        Neck = [(60, 56, 12, 14), (78, 51, 8.4f, 10.5f), (92, 51, 6.2f, 7.6f), (104, 54, 4.8f, 5.8f)],
+        Neck = [(60, 52, 12, 14), (78, 47, 8.4f, 10.5f), (92, 48, 6.2f, 7.6f), (104, 51, 4.8f, 5.8f)],
         Head = Stegosaurus.Build.Head with { Length = 22 },
         Hind = Stegosaurus.Build.Hind with
         {
@@ -25,7 +25,7 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
             Joint = 5.4f,
             Joints = [(15, 79, 0), (20, 43, 9), (18, 13, -2), (18, 4, 2)],
         },
-        Fore = Stegosaurus.Build.Fore with { Joint = 4.4f, Joints = [(15, 46, 64), (22, 27, 55), (19, 9, 63), (19, 3.5f, 64)] },
+        Fore = Stegosaurus.Build.Fore with { Joint = 4.4f, Joints = [(15, 41, 64), (22, 24.5f, 56), (19, 8.5f, 63), (19, 3.5f, 64)] },
     };
 
     public override void Sculpt(Maquette figure)
@@ -40,11 +40,12 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         }
 
         body.AddKeel(108, -170, [1.2f, 2.4f, 3, 2.4f, 1.6f, 0.8f], [1, 2, 2.8f, 2.2f, 1.4f, 0.8f]);
-        // Six pairs from the hips down the tail, further apart and longer towards its end.
-        float[] spikes = [4, -22, -51, -83, -117, -152];
-        foreach (var (i, z) in spikes.Index())
+        // Five pairs from the hips down the tail, further apart towards its end: short, stout ones over the hips where the plates give
+        // way to spikes, then long, slender ones that rake further back.
+        (float Z, float Length, float Stoutness)[] spikes = [(2, 21, 1.7f), (-30, 29, 1.4f), (-66, 40, 1.12f), (-104, 46, 1), (-142, 41, 0.95f)];
+        foreach (var (i, (z, length, stoutness)) in spikes.Index())
         {
-            Stegosaurus.AddSpikes(body, z, 16 + 6 * i, Curves.Profile(i / 5f, 30, 38, 46, 44), 0.3f + 0.14f * i, 1.1f - 0.06f * i);
+            Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness);
         }
 
         Stegosaurus.AddSpikes(body, 54, 84, 38, 0.9f);

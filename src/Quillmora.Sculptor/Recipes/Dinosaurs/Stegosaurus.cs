@@ -48,8 +48,12 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         var up = ((outwards with { X = 0 }) + new Vector3(0.3f, 0.7f, -0.15f)) * 0.6f;
         var (size, along) = (height / 100, Vector3.UnitZ.SquareTo(up.Normalized()));
         var across = Vector3.Cross(up, along).Normalized();
-        var plate = new Piece([.. Enumerable.Range(0, 9).Select(i => Ring(i / 8f))]) { Tag = "display", Anchor = at };
+        var plate = new Piece([.. Enumerable.Range(0, 13).Select(i => Ring(i / 12f))]) { Tag = "display", Anchor = at };
         part.Add(side > 0 ? plate : plate.Mirrored());
+
+        // The skin rises in a long, low swelling along the foot of the plate, out of which the bone grows.
+        var flip = side > 0 ? Vector3.One : new Vector3(-1, 1, 1);
+        SaurianBody.AddRoot(part, at * flip, up * flip, along * flip, new Vector3(0.07f, 0.09f, 1.15f * shape[0]) * size, both: false);
 
         // The plate is bone a finger thick at its root and thinning to a knife's edge all round, its point swept back; grooves for
         // blood vessels fan out from the root, and no two edges are worn alike.
@@ -62,7 +66,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
                 var chord = MathF.Abs(4f * j / sides - 2) - 1;
                 var wear = 1 + 0.09f * Grain.Smooth(new(z, 4 * t, 3 * MathF.Sign(chord)));
                 var thickness = size * (1 - chord * chord) * MathF.Sqrt(1 - 0.5f * chord * chord)
-                    * (float.Lerp(0.05f, 0.004f, MathF.Pow(t, 0.35f)) + j % 2 * 0.005f * (1 - t * t));
+                    * (float.Lerp(0.075f, 0.005f, MathF.Pow(t, 0.5f)) + j % 2 * 0.005f * (1 - t * t));
                 return centre + along * chord * half * wear + across * (j < sides / 2 ? thickness : -thickness);
             })];
         }
@@ -109,8 +113,8 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         body.AddKeel(104, -110, [1.2f, 2.2f, 3.4f, 3.6f, 2.4f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
 
         // Two pairs near the end of the tail, well apart, that point out to the sides and back.
-        AddSpikes(body, -128, 58, 36, 0.3f);
-        AddSpikes(body, -152, 66, 31, 0.7f);
+        AddSpikes(body, -124, 58, 36, 0.3f, 1.2f);
+        AddSpikes(body, -148, 66, 31, 0.6f, 1.15f);
         body.Dress(Hides.Olive, Hides.Brown with { Display = 0xD88A30 },
             Hides.Grey with { Marks = ScaleMarks.Spots });
     }

@@ -13,7 +13,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
     {
         Body =
         [
-            (-140, 52, 50, 0.9f), (-106, 61, 52, 3.4f), (-70, 78, 57, 7.5f), (-36, 94, 58, 14), (-16, 99, 52, 19), (0, 101, 44, 22),
+            (-136, 52, 49, 1.3f), (-104, 62, 52, 4.6f), (-69, 78, 56.5f, 8.8f), (-36, 94, 58, 14.5f), (-16, 99, 52, 19), (0, 101, 44, 22),
             (24, 100, 36, 28), (48, 94, 34, 28),
             (70, 85, 37, 23), (86, 76, 45, 14),
         ],
@@ -32,7 +32,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
             Gaunt = 0.9f,
         },
         Hind = new(SaurianFoot.Pad, 23, 12.5f, 7, (19, 77, 0), (25, 45, 13), (22, 16, -3), (22, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 13.5f, 10, 6, (20, 53, 73), (29, 33, 61), (25, 12, 71), (25, 4, 73)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 13.5f, 10, 6, (20, 54, 74), (30, 34, 59), (25, 12, 72), (25, 4, 74)) { Digits = 4 },
         Keel = 0.12f,
         Style = Style.Heavy,
     };
