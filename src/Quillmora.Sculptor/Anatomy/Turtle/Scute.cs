@@ -22,8 +22,8 @@ public readonly record struct Scute(ScuteKind Kind, float Inset, Vector2 Offset,
     /// <summary>From 0 at the seams to 1 on the areola, the plate that the turtle hatched with.</summary>
     public float Areola => Inset / (Inset + Offset.Length() + 1e-5f);
 
-    /// <summary>The rings that a plate gains as it grows, from -1 to 1.</summary>
-    public float Rings => MathF.Sin(Inset * 560) * Ease.Step(0.7f, 0.55f, Areola);
+    /// <summary>The rings that a plate gains as it grows, from -1 to 1, one to each ledge of its relief.</summary>
+    public float Rings => MathF.Sin(Inset * 330) * Ease.Step(0.7f, 0.55f, Areola);
 
     /// <summary>Streaks that fan out from the back of the plate, from -1 to 1.</summary>
     public float Rays(float count) =>

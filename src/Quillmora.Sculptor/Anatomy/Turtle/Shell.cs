@@ -48,7 +48,7 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     public float Plastron { get; init; } = 0.43f;
 
     /// <summary>Half the length of the bridge between dome and plastron.</summary>
-    public float Bridge { get; init; } = 0.2f;
+    public float Bridge { get; init; } = 0.25f;
 
     public Form Form => new Custom(new Box(new(-Width, Floor, -0.5f), new(Width, Top, 0.5f)).Grown(0.13f), Distance);
 
@@ -131,11 +131,11 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     }
 
     /// <summary>
-    /// The dome over the rim, and under it the bridge, which drops nearly sheer to the plastron as the marginals turn under.
+    /// The dome over the rim, and under it the bridge, which curves in to the plastron as the marginals turn under.
     /// </summary>
     private float Dome(Vector3 regular)
     {
-        var shape = new Vector4(Width, regular.Y > 0 ? Top - Rim : 2.1f * (Rim - Floor), 0, regular.Y > 0 ? Square : MathF.Max(Square, 0.55f));
+        var shape = new Vector4(Width, regular.Y > 0 ? Top - Rim : 1.6f * (Rim - Floor), 0, regular.Y > 0 ? Square : MathF.Max(Square, 0.35f));
         return Section.Distance(shape, regular, 0.5f, out _);
     }
 
@@ -160,34 +160,39 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     {
         var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
         // The marginals flare out over the openings, and run down into the bridge without an overhang.
-        var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(Floor - Rim, -0.01f, aboveRim),
+        var (edge, ends) = (MathF.Pow(Ease.Step(Margin, 1.08f, reach), 1.5f) * Ease.Step(Floor - Rim, -0.01f, aboveRim),
             Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
         // The seams are shallow grooves between plates that are all of one piece with the bone beneath.
-        var relief = Flare * edge * (0.12f + ends) + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
-        if (scute.Kind == ScuteKind.Marginal)
-        {
-            var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
-            var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
-            return relief + Saw * edge * atRim * tooth * (Ease.Step(0, -0.3f, point.Z) + 0.4f * Ease.Step(0.2f, 0.4f, point.Z));
-        }
-
-        var ridge = MathF.Max(1 - MathF.Abs(scute.Offset.X + (scute.Kind == ScuteKind.Costal ? 0.04f : 0)) / 0.07f, 0);
-        var peak = MathF.Max(1 - MathF.Abs(scute.Offset.Y + 0.035f) / 0.15f, 0) * Ease.Step(0, 0.045f, scute.Inset);
+        var relief = Flare * edge * (0.12f + ends) + 0.005f * (Ease.Step(0.001f, 0.006f, scute.Inset) - 1);
         if (scute.Kind == ScuteKind.Plastral)
         {
             return relief;
         }
 
-        // A flat plate with a bevelled edge, stepped by the rings it laid down as it grew, round an areola that is level.
-        var plate = 0.6f * Ease.Step(0, 0.02f, scute.Inset);
-        var rings = Growth * Terraces(scute.Inset) * Ease.Step(0.75f, 0.55f, scute.Areola);
-        return relief + Boss * plate + rings + Keels * ridge * peak;
+        // Every plate, the marginals too, is flat with a bevelled edge and stepped by the rings it laid down as it grew, round an
+        // areola that is level; so neighbouring plates meet at one height across each seam.
+        var plate = Boss * 0.6f * Ease.Step(0, 0.008f, scute.Inset) + Growth * Terraces(scute.Inset) * Ease.Step(0.75f, 0.55f, scute.Areola);
+        if (scute.Kind == ScuteKind.Marginal)
+        {
+            var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
+            var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
+            return relief + plate + Saw * edge * atRim * tooth * (Ease.Step(0, -0.3f, point.Z) + 0.4f * Ease.Step(0.2f, 0.4f, point.Z));
+        }
+
+        var ridge = MathF.Max(1 - MathF.Abs(scute.Offset.X + (scute.Kind == ScuteKind.Costal ? 0.04f : 0)) / 0.07f, 0);
+        var peak = MathF.Max(1 - MathF.Abs(scute.Offset.Y + 0.035f) / 0.15f, 0) * Ease.Step(0, 0.045f, scute.Inset);
+        return relief + plate + Keels * ridge * peak;
     }
 
-    /// <summary>Each year's ring is a ledge that the plate steps up by towards its areola, counted down from the areola.</summary>
+    /// <summary>
+    /// Each year's ring is a low ledge that the plate steps up by towards its areola, with a furrow cut along it, counted down from
+    /// the areola.
+    /// </summary>
     private static float Terraces(float inset)
     {
         var ring = MathF.Min(inset / RingSpacing, Rings);
-        return MathF.Floor(ring) + Ease.Step(0.75f, 1, ring - MathF.Floor(ring)) - Rings;
+        var (whole, part) = (MathF.Floor(ring), ring - MathF.Floor(ring));
+        var furrow = ring < Rings ? Ease.Step(0.45f, 0.1f, MathF.Abs(part - 0.5f)) : 0;
+        return 0.5f * (whole + Ease.Step(0.75f, 1, part) - Rings) - 0.8f * furrow;
     }
 }
