@@ -65,15 +65,22 @@ public sealed class Sitter : IDisposable
         }
     }
 
-    /// <summary>Puts on the skins that the figure asks for, or else each option's first that is a coat of colours.</summary>
+    /// <summary>
+    /// Puts on the skins that the figure asks for, or else each option's first that is a coat of colours. A slot that wears one
+    /// material in every coloured column, as eyelashes do, cannot tell which column is a colouring, so the choice is read from
+    /// the first slot whose coats differ.
+    /// </summary>
     public void WearColors()
     {
         foreach (var option in Figure.SkinOptions)
         {
             var asked = Figure.StartSkins is var (first, second, third) ? new[] { first, second, third }[option.Option - 1] : 0;
-            var coats = option.Rows.Select(row => row.Skins.Index().Where(skin => IsCoat(skin.Item)).Select(skin => skin.Index).ToList())
-                .FirstOrDefault(columns => columns.Count > 0, []);
-            Wear(option, coats.Contains(asked) ? asked : coats.FirstOrDefault(Math.Min(1, option.Columns - 1)));
+            var coats = option.Rows
+                .Select(row => row.Skins.Index().Where(skin => IsCoat(skin.Item)).Select(skin => (skin.Index, skin.Item.Slug)).ToList())
+                .Where(columns => columns.Count > 0).ToList();
+            var chosen = coats.FirstOrDefault(columns => columns.Count == 1 || columns.DistinctBy(column => column.Slug).Count() > 1,
+                coats.FirstOrDefault([])).ConvertAll(column => column.Index);
+            Wear(option, chosen.Contains(asked) ? asked : chosen.FirstOrDefault(Math.Min(1, option.Columns - 1)));
         }
     }
 

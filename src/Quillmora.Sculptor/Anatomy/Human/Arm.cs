@@ -14,7 +14,7 @@ internal static class Arm
     public static Vector3 Wrist { get; } = new(0, -56, 0.3f);
 
     /// <summary>The shoulder joint in the body's frame.</summary>
-    public static Vector3 Shoulder(Physique build) => new(build.Of(18.6f, 15.7f), 143.8f, -2.4f);
+    public static Vector3 Shoulder(Physique build) => new(build.Of(18.6f, 16.4f), 143.8f, -2.4f);
 
     public static Clay Sculpt(Physique build)
     {
@@ -66,9 +66,9 @@ internal static class Arm
         Girth(-17, 3.92f, -4.62f, -3.78f, 3.68f),
         Girth(-24, 3.52f, -4.22f, -3.59f, 3.39f),
         Girth(-29.5f, 3.12f, -3.82f, -3.62f, 3.32f),
-        Girth(-36, 4.07f, -3.97f, -3.62f, 3.53f),
-        Girth(-42, 3.75f, -3.46f, -3.11f, 3.11f),
-        Girth(-49, 3.21f, -2.61f, -2.24f, 2.29f, 0, 0.1f),
+        Girth(-36, 4.31f, -4.21f, -3.83f, 3.74f),
+        Girth(-42, 3.97f, -3.68f, -3.3f, 3.3f),
+        Girth(-49, 3.38f, -2.78f, -2.38f, 2.43f, 0, 0.1f),
         Girth(-54.5f, 3.04f, -2.44f, -1.88f, 1.93f, 0, 0.25f),
         Girth(-58.5f, 2.88f, -2.28f, -1.67f, 1.57f, 0, 0.25f));
 }

@@ -18,6 +18,9 @@ internal static class Leg
     public static Clay Sculpt(Physique build)
     {
         var tone = build.Tone;
+
+        // A woman's knee is padded by fat about the kneecap, so its bony landmarks show less.
+        var bone = build.Of(1, 0.65f);
         return new Clay(build.IsFemale ? WomansCore() : MansCore())
             .Swell(View.Front, 0.9f * tone, 4.5f, (2, 95), (1.6f, 76), (1, 57))
             .Swell(View.Outer, 0.9f * tone, 6, (1, 88), (2.5f, 71), (2, 54))
@@ -25,13 +28,13 @@ internal static class Leg
             .Furrow(View.Front, 0.55f * tone, 3, (3, 98), (-2, 83), (-4.8f, 70), (-5, 60))
             .Furrow(View.Outer, 0.4f * tone, 2.6f, (-2.5f, 84), (-2.2f, 68), (-1.4f, 51))
             .Swell(View.Outer, -0.5f * tone * tone, 6, (-3.5f, 93))
-            .Swell(View.Front, 0.5f, 4.4f, (0.8f, 52))
-            .Swell(View.Front, 0.55f, 2.8f, (0.8f, 52.6f))
-            .Furrow(View.Front, 0.2f, 1.6f, (-2.4f, 56), (0.8f, 56.6f), (3.6f, 55.8f))
-            .Swell(View.Front, 0.4f, 2.3f, (0.8f, 52), (0.9f, 46), (1, 41))
-            .Swell(View.Front, 0.3f, 1.8f, (1, 42.4f))
-            .Swell(View.Front, -0.2f, 2.8f, (-1.9f, 48))
-            .Swell(View.Front, -0.22f, 2.8f, (3.7f, 48.4f))
+            .Swell(View.Front, 0.5f * bone, 4.4f, (0.8f, 52))
+            .Swell(View.Front, 0.55f * bone, 2.8f, (0.8f, 52.6f))
+            .Furrow(View.Front, 0.2f * bone, 1.6f, (-2.4f, 56), (0.8f, 56.6f), (3.6f, 55.8f))
+            .Swell(View.Front, 0.4f * bone, 2.3f, (0.8f, 52), (0.9f, 46), (1, 41))
+            .Swell(View.Front, 0.3f * bone, 1.8f, (1, 42.4f))
+            .Swell(View.Front, -0.2f * bone, 2.8f, (-1.9f, 48))
+            .Swell(View.Front, -0.22f * bone, 2.8f, (3.7f, 48.4f))
             .Swell(View.Front, -0.2f * tone, 2.8f, (3.8f, 54.5f))
             .Swell(View.Front, 0.55f * tone, 2.6f, (3.2f, 47), (3.4f, 35), (2.4f, 15))
             .Furrow(View.Inner, 0.45f * tone, 2.2f, (0.6f, 46), (-0.4f, 32), (-1.6f, 15))
@@ -64,18 +67,18 @@ internal static class Leg
 
     private static Loft WomansCore() => Stack(
         0.8f,
-        Girth(105, 4, -4.6f, -4, 2.8f),
-        Girth(99, 6.34f, -7.54f, -6.73f, 6.33f),
-        Girth(92, 7.72f, -8.72f, -8.14f, 9.54f),
-        Girth(84, 8.92f, -8.62f, -8.76f, 10.56f),
-        Girth(75, 8.85f, -7.95f, -7.87f, 9.67f),
-        Girth(65, 7.54f, -6.54f, -6.03f, 7.73f),
-        Girth(57, 6.09f, -5.59f, -5.18f, 6.38f),
+        Girth(105, 4.13f, -4.73f, -4, 3),
+        Girth(99, 6.55f, -7.75f, -6.73f, 6.72f),
+        Girth(92, 8.17f, -9.17f, -8.14f, 10.51f),
+        Girth(84, 9.4f, -9.1f, -8.76f, 11.62f),
+        Girth(75, 9.31f, -8.41f, -7.87f, 10.63f),
+        Girth(65, 7.93f, -6.93f, -6.03f, 8.49f),
+        Girth(57, 6.27f, -5.77f, -5.35f, 6.55f),
         Girth(51, 5.24f, -5.54f, -5.07f, 6.07f, -0.1f, 0.15f),
-        Girth(45, 4.1f, -6.3f, -4.08f, 6.08f, -0.1f, 0.1f),
-        Girth(37, 3.32f, -8.02f, -4.42f, 6.92f, -0.14f),
-        Girth(29, 2.44f, -7.24f, -3.33f, 6.24f, -0.12f),
-        Girth(20, 1.38f, -5.68f, -1.54f, 4.84f),
-        Girth(13, 0.99f, -5.39f, -0.93f, 4.13f, 0.2f),
-        Girth(5, 1.47f, -5.87f, -1.1f, 4.3f, 0.2f));
+        Girth(45, 4.31f, -6.51f, -4.28f, 6.28f, -0.1f, 0.1f),
+        Girth(37, 3.77f, -8.47f, -4.87f, 7.37f, -0.14f),
+        Girth(29, 2.83f, -7.63f, -3.71f, 6.62f, -0.12f),
+        Girth(20, 1.66f, -5.96f, -1.8f, 5.1f),
+        Girth(13, 1.09f, -5.49f, -1.01f, 4.21f, 0.2f),
+        Girth(5, 1.58f, -5.98f, -1.18f, 4.38f, 0.2f));
 }

@@ -25,16 +25,16 @@ internal static class Torso
         clay.Add(Cord((shoulder - 7, 139, build.Of(-6.2f, -4.8f), 3), (shoulder + 1, 140.4f, -3.8f, build.Of(3, 2.1f))), 2);
 
         // The buttock runs up into the side of the pelvis without a step, and is only undercut at its fold.
-        clay.Add(Mass(new(build.Of(7.4f, 8.2f), 96.5f, -3), new(build.Of(6.6f, 7.4f), 9, 6.6f), roll: 12), 2);
-        clay.Add(Mass(new(build.Of(6.6f, 7.3f), 92, -5.2f), build.Of<Vector3>(new(7.3f, 9, 6.8f), new(8.3f, 9.6f, 7.6f)), 10, 0, 8, 0.15f),
+        clay.Add(Mass(new(build.Of(7.4f, 8.7f), 96.5f, -3), new(build.Of(6.6f, 7.8f), 9, 6.6f), roll: 12), 2);
+        clay.Add(Mass(new(build.Of(6.6f, 7.7f), 92, -5.2f), build.Of<Vector3>(new(7.3f, 9, 6.8f), new(8.7f, 9.8f, 7.8f)), 10, 0, 8, 0.15f),
             3);
         if (draped)
         {
             clay.Add(Mass(new(0, 92.5f, -6.5f), new(9, 9, build.Of(6, 6.8f))), 2);
             // Over the breasts cloth spans the cleft between them and falls from their fullest part, bridging the crease beneath.
             return build.IsFemale
-                ? clay.Add(Breast(), 2.4f).Add(Cord((0, 127.8f, 7, 4.4f), (8, 127.2f, 7.2f, 5.2f)), 5)
-                    .Add(Cord((0.5f, 125, 5.4f, 5), (6.8f, 124.2f, 5, 5.4f), (6.5f, 119.5f, 2.6f, 6.4f)), 4)
+                ? clay.Add(Breast(), 2.8f).Add(Cord((0, 126.2f, 6.8f, 4.4f), (8.2f, 125.6f, 7, 5.2f)), 5)
+                    .Add(Cord((0.5f, 123.4f, 5.2f, 5), (7, 122.6f, 4.8f, 5.4f), (6.7f, 118, 2.4f, 6.4f)), 4)
                 : clay.Add(Mass(new(0, 134, 5), new(15.5f, 12, 7.4f), pitch: -14, square: 0.5f), 2);
         }
 
@@ -52,9 +52,9 @@ internal static class Torso
                     Level(156, throat, nape + 0.4f, width - 0.2f),
                     Level(161, throat + 1.4f, nape, width - 0.1f), Level(168, 5, nape - 0.8f, width)),
                 symmetric: true)
-            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, build.Of(0.5f, 0.1f), build.Of(1.55f, 1.1f)),
+            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, build.Of(0.5f, 0.1f), build.Of(1.4f, 1.1f)),
                 (1.7f, 147.6f, build.Of(2.6f, 1.9f), 0.55f)), 1.2f)
-            .Swell(View.Front, build.Of(0.65f, 0.15f), 1.7f, (0, 156.5f), (0, 154), (0, 151))
+            .Swell(View.Front, build.Of(0.5f, 0.15f), 1.7f, (0, 156.5f), (0, 154), (0, 151))
             .Furrow(View.Back, 0.3f, 2, (0, 164), (0, 154));
     }
 
@@ -76,29 +76,31 @@ internal static class Torso
     private static Loft WomansCore() => Stack(
         0.5f,
         Level(85.5f, 3.6f, -4, 4),
-        Level(90.5f, 6.4f, -8.4f, 12.2f),
-        Level(96, 8.1f, -10.2f, 16.6f, -0.05f, 0.1f),
-        Level(102, 9, -9, 15.3f, -0.05f, 0.15f),
+        Level(90.5f, 6.4f, -8.4f, 12.8f),
+        Level(96, 8.1f, -10.2f, 17.3f, -0.05f, 0.1f),
+        Level(102, 9, -9, 15.8f, -0.05f, 0.15f),
         Level(108, 9, -7, 13.3f, 0, 0.15f),
         Level(115, 8.8f, -6, 11.5f, 0, 0.15f),
         Level(122, 9.8f, -7.2f, 12.2f, 0, 0.2f),
         Level(129, 9.9f, -9, 13.3f, -0.04f, 0.3f),
-        Level(137, 8.3f, -10, 13.9f, -0.05f, 0.3f),
-        Level(143, 5.6f, -9.7f, 12.8f, -0.05f, 0.2f),
-        Level(147.5f, 2.6f, -8.4f, 8.6f),
+        Level(137, 8.3f, -10, 14.5f, -0.05f, 0.3f),
+        Level(143, 5.6f, -9.7f, 13.5f, -0.05f, 0.2f),
+        Level(147.5f, 2.6f, -8.4f, 9.1f),
         Level(151, 0, -6.8f, 4.4f));
 
     private static void Front(Clay clay, Physique build, float shoulder)
     {
         var tone = build.Tone;
-        var abdominals = build.Of(0.38f, 0) * tone;
+        // Past a lean athlete's the rectus shows no deeper: a heavier build pads it instead.
+        var abdominals = build.Of(0.38f, 0) * MathF.Min(tone, 1);
         clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.85f), (-3, 148, 7.5f), (-3, 129.4f, 4.6f), (9.5f, 125.6f, 4.6f),
             (15.5f, 129, 4.5f), (shoulder + 4, 141, 5), (13, 149, 13))
             .Pad(View.Front, 0.65f * tone, (-9, 131, 4.5f), (-9.4f, 108, 4.5f), (-4.5f, 89, 6), (4.5f, 89, 4.5f),
                 (9.4f, 108, 4.5f), (9, 131, 6))
-            .Furrow(View.Front, abdominals, 2.8f, (0, 122.6f), (4.5f, 122), (10, 119.6f))
-            .Furrow(View.Front, abdominals, 2.8f, (0, 115.8f), (4.5f, 115.6f), (10.5f, 114.4f))
-            .Furrow(View.Front, 0.7f * abdominals, 2.8f, (0, 109), (4.5f, 109.2f), (10, 109.6f))
+            // The rectus is crossed by tendons that are not evenly spaced, nor straight, and that fade towards the navel.
+            .Furrow(View.Front, abdominals, 2.8f, (0, 123.2f), (4.5f, 122.9f), (10, 120.4f))
+            .Furrow(View.Front, 0.8f * abdominals, 2.8f, (0, 116.6f), (4.5f, 117.1f), (10.5f, 115.4f))
+            .Furrow(View.Front, 0.5f * abdominals, 2.6f, (0, 109.4f), (4.5f, 108.9f), (10, 109.8f))
             .Swell(View.Front, build.Of(0.4f, 0.6f), 10, (0, 101.5f))
             .Furrow(View.Front, build.Of(0.3f, 0.22f), 3, (0, 132), (0, 119), (0, 104))
             .Swell(View.Front, -0.55f, 1.4f, (0, 108.4f))
@@ -117,7 +119,7 @@ internal static class Torso
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
-            clay.Add(Breast(), 2.1f);
+            clay.Add(Breast(), 2.7f);
             return;
         }
 
@@ -133,8 +135,8 @@ internal static class Torso
     /// It rests on the pectoral from the second rib to the sixth and its tail runs up to the armpit. Its weight settles it into a
     /// drop: the slope above is long and nearly flat, the fullness lies below the nipple, and the pair look a little outwards.
     /// </summary>
-    private static Clay Breast() => new Clay(Mass(new(7.8f, 127.4f, 6.6f), new(5.8f, 5, 4.5f), pitch: 10, yaw: 28))
-        .Add(Mass(new(7.4f, 132.6f, 5), new(6.4f, 8.6f, 2.7f), pitch: -32, yaw: 22), 3.2f)
+    private static Clay Breast() => new Clay(Mass(new(8, 125.8f, 6.5f), new(6, 5.2f, 4.5f), pitch: 12, yaw: 28))
+        .Add(Mass(new(7.6f, 131.4f, 5), new(6.6f, 9.2f, 2.7f), pitch: -30, yaw: 22), 3.6f)
         .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
 
     private static void Back(Clay clay, Physique build, float shoulder)

@@ -62,10 +62,11 @@ internal static partial class People
                 .RightFoot(11, 0, -9, 0, 20);
         }
 
-        // At ease the weight is on one leg, whose hip rides up, and the shoulders tilt the other way.
+        // At ease the weight is on one leg, whose hip rides up, and the shoulders tilt the other way. The arm on the free side
+        // hangs a little forwards with its elbow softened; the other falls straight by the thigh.
         return m.IsStanding && Repertoire.Actions.For(m.Cue) is not { Whole: true }
             ? p.Hips(7, 0).Tilt(0, -5, -9).Spine(0, 7, 15).Look(1, -4, -5).RightFoot(-1, 0, 0).LeftFoot(9, 0, 8, 8, 22)
-                .LeftHand(13, -92, 8, 30).RightHand(22, -90, 4, 30).Fingers(40)
+                .LeftHand(12, -85, 16, 45).RightHand(21, -91, 1, 22).Fingers(33)
             : p;
     }
 

@@ -56,7 +56,7 @@ public sealed class ClassicMannequin() : Recipe("humanmalekx", "humanfemalekx")
         var ponytail = Hairstyle.AddPonytail(figure, person, 0, shade: 0.45f);
         ponytail.Row = 1;
         rig.Bind(ponytail, "Ponytail");
-        figure.Coat("00000000", (Complexion.Tanned with { Hair = 0x7A7068, HairCover = 1 }).Of(person), smoothness: 0.35f);
+        figure.Coat("00000000", (Complexion.Tanned with { Hair = 0x5E4636, HairCover = 1 }).Of(person), smoothness: 0.35f);
         SliderTable.Fit(figure, person);
     }
 }
