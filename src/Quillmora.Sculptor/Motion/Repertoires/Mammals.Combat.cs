@@ -140,14 +140,14 @@ internal static partial class Mammals
             : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).NeckLevel(30).Look(14, -10).EyesShut()
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 12).NeckLevel(30).Look(16, -12).EarsBack(30).EyesShut().Trunk(-60);
-        Key slack = m.Cue.Says("rolling") ? OnBack
+        Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
+            // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
+            : m.Is(Style.Lumbering) ? Slack
+            : isResting ? p => Limp(p.Low(70, 70))
             : Limp;
-
-        // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
-        Key limp = isResting ? p => slack(p.Low(100, 100)) : slack;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
             : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
             : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
@@ -170,12 +170,16 @@ internal static partial class Mammals
         return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
     }
 
+    /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
+    private static Pose Slack(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
+        .RightFoot(4, 8, -12, 14).LeftFoot(-4, 14, -2, 40, 30).RightPaw(4, 8, 26, 15).LeftPaw(-4, 14, 10, 70);
+
     /// <summary>
     /// Slumped on its right side as it fell, the back gone round and the upper legs folded loosely across the lower ones: a heap,
     /// where a dead animal lies stretched out stiff.
     /// </summary>
     private static Pose Limp(Pose p) => OnSide(p).Tumble(0, 0, 2).Arch(14).Tail(0, 10).TailTip(0, 20)
-        .LeftFoot(-36, 30, 30, 50, 30).RightPaw(4, 8, 26, 15).LeftPaw(-30, 30, 14, 100);
+        .RightFoot(4, 8, -12, 14).LeftFoot(-36, 30, 30, 50, 30).RightPaw(4, 8, 26, 15).LeftPaw(-30, 30, 14, 100);
 
     /// <summary>
     /// The head is flung up with the jaws open, the legs lock, and the stiff body topples over on to its side, where it ends limp
