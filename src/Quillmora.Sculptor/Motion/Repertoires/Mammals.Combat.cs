@@ -87,13 +87,14 @@ internal static partial class Mammals
                 (pose, m), m.Time, 26);
         }
 
-        // A blow in front, or one that names no side, shoves it back on its haunches with the forefeet braced ahead and the head
-        // ducked aside; a forefoot steps back as it gathers itself. A blow to one side of the chest also throws it aside.
+        // A blow in front, or one that names no side, shoves it back on its haunches with the forefeet braced ahead, and snaps the
+        // head up and back and aside, away from the blow; a forefoot steps back as it gathers itself. A blow to one side of the
+        // chest also throws it aside.
         return ShakeOff(Gesture(
-            p => Winced(p.Hips(-24 * side * force, -6, -30 * force).Tilt(0, 0, -10 * side * force).Low(34 * force, 16).Paws(2, 0, 18)
-                .Arch(30).Curve(8 * side).Neck(12, -22, -8).Head(28, -10, -14), 90).Tail(-22),
+            p => Winced(p.Hips(-24 * side * force, -6, -30 * force).Tilt(-6, 0, -10 * side * force).Low(34 * force, 16).Paws(2, 0, 18)
+                .Arch(30).Curve(8 * side).Neck(-26, -22, -8).Head(-16, -10, -14), 90).Jaw(16).Tail(-22),
             p => Winced(p.Hips(-16 * side * force, -6, -32 * force).Low(28 * force, 22).Arch(22).Curve(4 * side).Paws(2, 0, 10)
-                .LeftPaw(2, 22, -4, 50).Neck(16, -26).Head(24, -12, -18), 80).Tail(-18),
+                .LeftPaw(2, 22, -4, 50).Neck(-14, -26).Head(-6, -12, -18), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m), m.Time, 26);
     }
