@@ -87,13 +87,14 @@ internal static partial class Mammals
                 (pose, m), m.Time, 26);
         }
 
-        // A blow in front, or one that names no side, shoves it back on its haunches with the forefeet braced ahead and the head
-        // ducked aside; a forefoot steps back as it gathers itself. A blow to one side of the chest also throws it aside.
+        // A blow in front, or one that names no side, shoves it back on its haunches with the forefeet braced ahead, and snaps the
+        // head up and back and aside, away from the blow; a forefoot steps back as it gathers itself. A blow to one side of the
+        // chest also throws it aside.
         return ShakeOff(Gesture(
-            p => Winced(p.Hips(-24 * side * force, -6, -30 * force).Tilt(0, 0, -10 * side * force).Low(34 * force, 16).Paws(2, 0, 18)
-                .Arch(30).Curve(8 * side).Neck(12, -22, -8).Head(28, -10, -14), 90).Tail(-22),
+            p => Winced(p.Hips(-24 * side * force, -6, -30 * force).Tilt(-6, 0, -10 * side * force).Low(34 * force, 16).Paws(2, 0, 18)
+                .Arch(30).Curve(8 * side).Neck(-26, -22, -8).Head(-16, -10, -14), 90).Jaw(16).Tail(-22),
             p => Winced(p.Hips(-16 * side * force, -6, -32 * force).Low(28 * force, 22).Arch(22).Curve(4 * side).Paws(2, 0, 10)
-                .LeftPaw(2, 22, -4, 50).Neck(16, -26).Head(24, -12, -18), 80).Tail(-18),
+                .LeftPaw(2, 22, -4, 50).Neck(-14, -26).Head(-6, -12, -18), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m), m.Time, 26);
     }
@@ -144,11 +145,14 @@ internal static partial class Mammals
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
+            // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
+            : m.Is(Style.Lumbering) ? Slack
+            : isResting ? p => Limp(p.Low(70, 70))
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
             : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
             : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
-            : p.Neck(18, 20).Head(14, 0, 10);
+            : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key[] falling = [m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40), lying];
 
@@ -167,9 +171,16 @@ internal static partial class Mammals
         return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
     }
 
-    /// <summary>Slumped on its right side as it fell, the upper legs folded loosely over the lower ones, which lie slack.</summary>
-    private static Pose Limp(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
+    /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
+    private static Pose Slack(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
         .RightFoot(4, 8, -12, 14).LeftFoot(-4, 14, -2, 40, 30).RightPaw(4, 8, 26, 15).LeftPaw(-4, 14, 10, 70);
+
+    /// <summary>
+    /// Slumped on its right side as it fell, the back gone round and the upper legs folded loosely across the lower ones: a heap,
+    /// where a dead animal lies stretched out stiff.
+    /// </summary>
+    private static Pose Limp(Pose p) => OnSide(p).Tumble(0, 0, 2).Arch(14).Tail(0, 10).TailTip(0, 20)
+        .RightFoot(4, 8, -12, 14).LeftFoot(-36, 30, 30, 50, 30).RightPaw(4, 8, 26, 15).LeftPaw(-30, 30, 14, 100);
 
     /// <summary>
     /// The head is flung up with the jaws open, the legs lock, and the stiff body topples over on to its side, where it ends limp

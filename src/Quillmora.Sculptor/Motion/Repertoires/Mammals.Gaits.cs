@@ -45,8 +45,13 @@ internal static partial class Mammals
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
         if (backing)
         {
-            // The weight sits back over the haunches, and the head is held up and drawn back.
-            p.Low(16, -4).Hips(0, 0, -10).Neck(-16).Head(10).EarsBack(20).Tail(-14);
+            // The weight sits back over lowered haunches with the forelegs braced out before the chest, and the head is held up
+            // and drawn back with the chin tucked in.
+            p.Low(28, -6).Hips(0, 0, -14).Tilt(-4).Neck(-20).Head(18).EarsBack(30).Tail(-20);
+            for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+            {
+                p[Channel.Foot, leg].Z += leg < Pose.LeftFore ? -6 : 10;
+            }
         }
 
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);

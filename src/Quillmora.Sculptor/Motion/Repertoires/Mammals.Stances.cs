@@ -37,7 +37,20 @@ internal static partial class Mammals
     private static Pose Ready(Pose p, Moment m) => m.Cue.Variant == 2
         ? Braced(p).Low(0, 34).Hips(0, 0, -8).Paws(16, 0, 18).Head(-22).EarsBack(50).Jaw(26)
         : m.Cue.Says("angry|anger") && !m.Is(Style.Hoofed) ? Snarling(p).Jaw(8 * m.Pulse(2))
-        : Braced(p).NeckLevel(m.Is(Style.Pacing) ? -60 : 0).EarsBack(35).Jaw(14);
+        : Menacing(p, m);
+
+    /// <summary>
+    /// Squared up to a foe: crouched with the weight thrown on to the forelegs, the head held low with the horns or teeth to the
+    /// front, the tail held out stiff, and rocking forward with each growl. A giraffe fights with its neck, and holds it cocked
+    /// aside to swing.
+    /// </summary>
+    private static Pose Menacing(Pose p, Moment m)
+    {
+        var (swing, growl) = (IsLongNecked(m), m.Pulse(2));
+        return Braced(p).Low(22, 40).Hips(0, -2 * growl, 8 + 3 * growl).NeckLevel(swing ? -60 : 0)
+            .NeckDown(swing ? 0 : m.Is(Style.Hoofed) ? 14 : 24).Neck(swing ? -20 : 0, swing ? -40 - 8 * growl : 0).Head(-24).EarsBack(50)
+            .Jaw(m.Is(Style.Hoofed) ? 4 : 18 + 6 * growl).TailOut(m.Is(Style.Hoofed) ? -10 : 14);
+    }
 
     private static Pose Snarling(Pose p) => Braced(p).Arch(14).LeftPaw(16, 0, 20).NeckDown(30).Head(-34).EarsBack(60).Jaw(28);
 

@@ -80,14 +80,21 @@ internal static partial class Mammals
             // shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so under a
             // broad chest, where the outer foreleg would swing in under the ribs.
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : 1, cue.Says("run|gallop|sprint|canter"));
-            p.Curve((fast ? 30 : 34) * bend).Look(-4, (fast ? 52 : 54) * bend, 10 * bend).Tail(0, 26 * bend)
-                .Tilt(0, 10 * bend, fast ? 19 : 7);
+            var heavy = m.Is(Style.Lumbering);
+            p.Curve((fast ? heavy ? 30 : 40 : 46) * bend).Look(-4, (fast ? 60 : 64) * bend, 10 * bend).Tail(0, 32 * bend)
+                .Tilt(0, 12 * bend, fast ? heavy ? 19 : 28 : 12);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)
             {
-                var across = (m.Is(Style.Lumbering) ? 5 : 12) * bend;
-                p.Spine(0, 10 * bend);
+                var across = (heavy ? 5 : 12) * bend;
+                p.Spine(0, 14 * bend);
+                for (var leg = Pose.LeftHind; leg <= Pose.RightFore && m.HasGait; leg++)
+                {
+                    // The body swings round over its planted feet, so that each one sweeps an arc as it passes under it.
+                    p[Channel.Orbit, leg].X += (leg % 2 == 0 ? -1 : 1) * 0.2f * bend * p[Channel.Foot, leg].Z;
+                }
+
                 p[Channel.Foot, Pose.RightFore].X += across;
                 p[Channel.Foot, Pose.LeftFore].X -= across;
                 p[Channel.Foot, Pose.RightHind].X -= across / 2;
@@ -95,7 +102,13 @@ internal static partial class Mammals
             }
             else
             {
-                // The inner hind foot swings past the forefoot on the outside of it.
+                // Banked into the curve, it sets every foot down wide of it, so that the legs slant in under the body; the inner hind
+                // foot swings past the forefoot on the outside of it.
+                for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+                {
+                    p[Channel.Foot, leg].X += (leg % 2 == 0 ? 1 : -1) * (heavy ? 0 : 16) * bend;
+                }
+
                 p[Channel.Foot, Pose.RightHind].X += 8 * bend;
             }
         }
