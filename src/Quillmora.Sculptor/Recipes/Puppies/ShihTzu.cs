@@ -182,7 +182,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var fall = Math.Clamp((level - point.Y) / (level - hem), 0, 1);
 
             // Above the widest line the coat follows the body; below it, it hangs from that line.
-            var skin = point.Y > level ? form.Distance(point) : form.Distance(point with { Y = level }) - 0.05f * fall * fall;
+            var skin = point.Y > level ? form.Distance(point) : form.Distance(point with { Y = level }) - 0.025f * fall * fall;
 
             // Around the body, from the breast down the side to the seat: the locks lie across this and fall down it.
             var around = point.Z + MathF.Sign(point.Z - centre) * (Curves.Profile(knots, widths, point.Z) - point.X);
