@@ -40,7 +40,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         figure.Coat("normal1", new Pelage(body).Paint(spot =>
         {
             var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;
-            var spots = spot.On("ear") > 0 ? spot.Spots(0.035f, 0.42f) : isFine ? spot.Spots(0.042f, 0.3f) : BodySpots(spot);
+            var spots = spot.On("ear") > 0 ? Spotted(spot, 0.035f, 0.42f) : isFine ? Spotted(spot, 0.042f, 0.3f) : BodySpots(spot);
             return Color.Hex(0xF1EEE8).With(0x1E1C1E, spots);
         }, length: 0.02f, contrast: 0.04f), 0.35f);
 
@@ -48,9 +48,18 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         static float BodySpots(Spot spot)
         {
             var crowd = Grain.Smooth(spot.Position * 5);
-            var large = spot.Spots(0.09f, 0.34f) * Ease.Step(-0.35f, 0.05f, crowd);
-            var small = spot.Spots(0.05f, 0.3f) * Ease.Step(0.3f, -0.1f, crowd);
+            var large = Spotted(spot, 0.09f, 0.34f) * Ease.Step(-0.35f, 0.05f, crowd);
+            var small = Spotted(spot, 0.05f, 0.3f) * Ease.Step(0.3f, -0.1f, crowd);
             return Ease.Step(0.45f, 0.55f, MathF.Max(large, small));
+        }
+
+        // Spots from pinheads to twice the usual size, not quite round, with gaps here and there where a spot is missing.
+        static float Spotted(Spot spot, float spacing, float radius)
+        {
+            var warp = new Vector3(Grain.Smooth(spot.Position * 11), Grain.Smooth(spot.Position * 11 + new Vector3(7)), 0);
+            var (nearest, _, chance) = Grain.Cells(spot.Position / spacing + 0.22f * warp);
+            var size = radius * (0.4f + 0.8f * chance * chance + 0.3f * chance);
+            return Ease.Step(0.04f, -0.04f, nearest - size) * Ease.Step(0.08f, 0.14f, chance);
         }
     }
 }

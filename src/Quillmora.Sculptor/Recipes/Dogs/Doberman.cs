@@ -10,7 +10,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
     private static readonly Mammal Build = new(
         new Torso(Length: 1, Depth: 0.47f, Width: 0.31f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.44f, Hips = 0.95f, Definition = 0.9f },
         Dalmatian.Build.Legs with { Bone = 0.065f, Forearm = 0.12f, FootWidth = 0.1f, Angulation = 1.4f, Stance = 0.13f },
-        new Neck(Length: 0.4f, Rise: 50, Depth: 0.215f, Width: 0.17f) { Arch = 0.035f },
+        new Neck(Length: 0.42f, Rise: 50, Depth: 0.2f, Width: 0.16f) { Arch = 0.06f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,

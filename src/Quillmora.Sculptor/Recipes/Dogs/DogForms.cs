@@ -112,6 +112,32 @@ public static class DogForms
         });
     }
 
+    /// <summary>
+    /// The plume of a tail carried over the back: long soft hair that rises with the tail as it arches and spills from it, down
+    /// over the croup by <paramref name="spill"/> and out to either side by <paramref name="spread"/>.
+    /// </summary>
+    public static void AddPlume(this Part tail, float spill, float spread)
+    {
+        var last = tail.Stations.Count - 1f;
+        tail.Add(Ovoid.Between(tail.At(1.5f), tail.At(last - 0.5f), 0.045f, 0.04f), 0.04f);
+        var plume = new Tube([.. Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => new Section(
+            tail.At(float.Lerp(0.6f, last, MathF.Min(1.25f * t, 1))) - new Vector3(0, spill * t * t, 0), 0.04f + spread * t, 0.04f + 0.05f * t))]);
+        tail.Add(Hanging(plume, tail.At(last / 2), 0.03f, 0.02f, plume.Bounds.Min.Y + 0.02f, 0.06f), 0.03f);
+    }
+
+    /// <summary>
+    /// The long hair behind a leg or under a tail, from its root on one station to the other, hanging back and down to below its
+    /// lowest root by a share of <paramref name="drop"/>.
+    /// </summary>
+    public static Form Feathering(this Part limb, float from, float to, float drop, Vector3? under = null)
+    {
+        var down = under ?? -Vector3.UnitZ;
+        var roots = Enumerable.Range(0, 4).Select(i => limb.Surface(limb.At(float.Lerp(from, to, i / 3f)), down)).ToArray();
+        var volume = new Tube([.. roots.Select((root, i) => new Section(root + new Vector3(0, -0.2f * drop, -(0.2f + 0.15f * i) * drop),
+            0.018f, (0.3f + 0.1f * i) * drop))], Vector3.UnitX);
+        return Hanging(volume, limb.At((from + to) / 2), 0.03f, 0.01f, roots[^1].Y - 0.4f * drop, 0.04f);
+    }
+
     /// <summary>From 0 in a parting to 1 along the crown of a lock, rounded across it as a strand of hair is.</summary>
     public static float Ridge(float along, float spacing, float phase)
     {

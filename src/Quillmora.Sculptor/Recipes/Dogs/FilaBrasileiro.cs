@@ -6,8 +6,9 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A mastiff with a hound in it: higher at the croup, its head carried low with next to no stop, loose jowls, a heavy dewlap
-/// and long low ears. Its coat is brindled.
+/// A mastiff with a hound in it: higher at the croup, its head carried low with next to no stop, long and pear-shaped from
+/// above, a broad skull narrowing to a long muzzle, loose jowls, a heavy dewlap and long low ears. Its coat is brindled, the
+/// muzzle only a little darker.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
@@ -19,10 +20,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         {
             Length = 0.5f,
             Pitch = 12,
-            Width = 0.84f,
+            Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.42f,
-            MuzzleWidth = 0.5f,
+            Muzzle = 0.46f,
+            MuzzleWidth = 0.44f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
@@ -45,7 +46,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             new(head.At(0.03f, -0.5f, 0.4f), 0.026f, 0.035f), new(head.At(0.04f, -0.74f, 0.2f), 0.038f, 0.12f),
             new(new(0.03f, 0.82f, body.Z(1.05f)), 0.034f, 0.1f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.02f, 0.03f),
         ];
-        body.Neck.Add(new Tube(dewlap).BothSides(), 0.04f);
+        body.Neck.Add(new Tube(dewlap).BothSides(), 0.07f);
         foreach (var z in (float[])[0.5f, 0.41f])
         {
             // Folds of loose skin fall from the temple to the throat.
@@ -59,8 +60,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C7650).With(0xCCA470, 0.6f * marks.Underparts(spot))
             .With(0x3A2A20, 0.6f * Brindle(spot) * (1 - 0.4f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
-            .With(0x2C2420, coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot))
-            .With(0xEEE6D8, marks.Shirt(spot, -0.04f, 0.04f, 0.006f)), length: 0.035f, contrast: 0.08f), 0.35f);
+            .With(0x2C2420, 0.45f * coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot)),
+            length: 0.035f, contrast: 0.08f), 0.35f);
 
         // Brindle lies in dark streaks of uneven width and spacing that run down the flanks, a little slanted back, and break
         // into short lengths that blur into the fawn, rather than in even lines.

@@ -12,7 +12,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         {
             Croup = 0.97f,
             Sway = -0.08f,
-            Tuck = 0.6f,
+            Tuck = 0.7f,
             Paunch = -0.045f,
             Hips = 1.13f,
             Definition = 0.78f,
@@ -24,11 +24,11 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Thigh = 1.05f,
             Stance = 0.05f,
         },
-        new Neck(Length: 0.39f, Rise: 44, Depth: 0.16f, Width: 0.12f) { Arch = 0.035f },
+        new Neck(Length: 0.46f, Rise: 44, Depth: 0.145f, Width: 0.11f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
-            Length = 0.365f,
-            Width = 0.45f,
+            Length = 0.4f,
+            Width = 0.43f,
             Depth = 0.45f,
             Muzzle = 0.44f,
             MuzzleWidth = 0.185f,

@@ -5,7 +5,10 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>Compact and heavy, with a broad skull, a short deep muzzle, small hanging ears and a bobbed tail.</summary>
+/// <summary>
+/// Compact and heavy, with a broad skull only slightly arched between the ears, a marked stop, a short broad deep muzzle about
+/// two thirds the length of the skull, small hanging ears and a bobbed tail.
+/// </summary>
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
@@ -27,16 +30,16 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         Dalmatian.Build.Head with
         {
             Length = 0.49f,
-            Width = 0.82f,
+            Width = 0.88f,
             Depth = 0.68f,
-            Muzzle = 0.38f,
-            MuzzleWidth = 0.42f,
-            MuzzleDepth = 0.38f,
-            Stop = 0.25f,
-            Flews = 1.1f,
+            Muzzle = 0.34f,
+            MuzzleWidth = 0.48f,
+            MuzzleDepth = 0.4f,
+            Stop = 0.32f,
+            Flews = 1.25f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
-            Dome = 0.75f,
+            Dome = 0.45f,
         },
         new Ears(Length: 0.48f, Width: 0.36f, Splay: 50) { Droop = 122, Turn = 18, Cup = 0.4f, Roundness = 0.08f, Forward = 0.05f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));

@@ -27,12 +27,12 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         {
             Length = 0.43f,
             Pitch = 4,
-            Width = 0.68f,
+            Width = 0.78f,
             Depth = 0.62f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.5f,
-            MuzzleDepth = 0.41f,
-            Stop = 0.36f,
+            Muzzle = 0.35f,
+            MuzzleWidth = 0.56f,
+            MuzzleDepth = 0.42f,
+            Stop = 0.38f,
             Slope = 0.02f,
             Dome = 0.9f,
             Flews = 0.55f,
@@ -54,6 +54,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         body.AddApron(0.05f);
         body.AddSkirt(0.06f);
         body.AddFeathers(0.05f);
+        AddFeathering(body);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.5f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
         {
             Ears = 0.4f,
@@ -67,6 +68,16 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
+    }
+
+    /// <summary>
+    /// The coat hangs in soft locks behind the thighs, and in a flag along the underside of the tail.
+    /// </summary>
+    private static void AddFeathering(MammalBody body)
+    {
+        var (hind, tail) = (body.HindLeg, body.Tail);
+        hind.Add(hind.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
+        tail.Add(tail.Feathering(0.6f, tail.Stations.Count - 1.6f, 0.1f, -Vector3.UnitY), 0.02f);
     }
 
     /// <summary>Thick, short hair over both faces of the ear, so that it hangs as a soft felted triangle and not a leaf.</summary>

@@ -5,7 +5,7 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A trim puppy as long as it is tall, in a dinner jacket, with a big square skull on a short neck, a flat face, round wide-set
+/// A trim puppy as long as it is tall, in a dinner jacket, with a big square skull, flat on top, on a short neck, a flat face, round wide-set
 /// eyes and bat ears.
 /// </summary>
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
@@ -34,8 +34,8 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Slope = 0.02f,
             Flews = 2,
             NoseWidth = 0.38f,
-            Eyes = new Eyes(Size: 0.15f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.35f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
-            Dome = 1,
+            Eyes = new Eyes(Size: 0.15f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
+            Dome = 0.3f,
         },
         new Ears(Length: 0.52f, Width: 0.4f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.15f, Carriage: 10, Curl: -40, 0.09f, 0.075f, 0.04f));

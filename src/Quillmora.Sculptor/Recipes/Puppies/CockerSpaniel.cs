@@ -63,11 +63,12 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 
     /// <summary>
     /// Silky feathering that hangs in soft, full locks and thins to its tips: a fringe along the underline, longest behind the
-    /// elbows and shortening towards the loin, a bib between the forelegs, a fringe behind each forearm and each thigh, and the flag under the tail.
+    /// elbows and shortening towards the loin, a bib between the forelegs, and the flag under the tail. The feathering of the legs
+    /// lies close to them, so that in a stride one leg does not swing into the other's hair.
     /// </summary>
     private static void AddFeathering(MammalBody body)
     {
-        var (trunk, fore, hind) = (body.Trunk, body.Foreleg, body.HindLeg);
+        var trunk = body.Trunk;
         var under = Vector3.Normalize(new(0.7f, -1, 0));
         var (front, back) = (body.Z(0.8f), body.Z(0.36f));
         var fringe = new Tube([.. Enumerable.Range(0, 6).Select(i => 0.36f + 0.088f * i).Select(share =>
@@ -84,19 +85,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             new(breast + new Vector3(0, -0.2f, -0.05f), 0.075f, 0.03f)]);
         trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, breast.Y - 0.24f, 0.05f), 0.03f);
 
-        fore.Add(Feather(fore, 1.9f, 2.7f, 0.1f), 0.02f);
-        hind.Add(Feather(hind, 0.9f, 1.75f, 0.06f), 0.02f);
-        body.Tail.Add(Feather(body.Tail, 0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
-
-        // The hair behind a leg or under the tail, from its root on one station to the other, hanging back and down to below its lowest root.
-        static Form Feather(Part leg, float from, float to, float drop, Vector3? under = null)
-        {
-            var down = under ?? -Vector3.UnitZ;
-            var roots = Enumerable.Range(0, 4).Select(i => leg.Surface(leg.At(float.Lerp(from, to, i / 3f)), down)).ToArray();
-            var volume = new Tube([.. roots.Select((root, i) => new Section(root + new Vector3(0, -0.2f * drop, -(0.2f + 0.15f * i) * drop),
-                0.018f, (0.3f + 0.1f * i) * drop))], Vector3.UnitX);
-            return DogForms.Hanging(volume, leg.At((from + to) / 2), 0.03f, 0.01f, roots[^1].Y - 0.4f * drop, 0.04f);
-        }
+        body.Tail.Add(body.Tail.Feathering(0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
     }
 
     /// <summary>The feathering that hangs behind the hind leg from the thigh down to the hock.</summary>

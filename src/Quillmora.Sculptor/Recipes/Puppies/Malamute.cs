@@ -4,12 +4,15 @@ using Quillmora.Sculptor.Coats;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A bear cub of a puppy: broad, woolly and wolf-grey, with small wide-set ears and a plume over its back.</summary>
+/// <summary>
+/// A heavy-boned, woolly, wolf-grey sled dog: a broad head with a wolf's moderately long muzzle and almond eyes, small ears set wide
+/// on the skull, and a plume carried over its back.
+/// </summary>
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.18f, Depth: 0.5f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.104f, Forearm: 0.172f, FootWidth: 0.148f)
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.112f, Forearm: 0.178f, FootWidth: 0.156f)
         {
             Angulation = 1.25f,
             Stance = 0.09f,
@@ -18,16 +21,17 @@ public sealed class Malamute() : Recipe("malamutekvz")
         new Neck(Length: 0.4f, Rise: 54, Depth: 0.34f, Width: 0.32f),
         Shiba.Build.Head with
         {
-            Length = 0.47f,
-            Width = 0.86f,
-            Depth = 0.72f,
-            Muzzle = 0.44f,
-            MuzzleWidth = 0.53f,
-            MuzzleDepth = 0.43f,
-            Stop = 0.2f,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.084f, Slant = 10, Spacing = 0.24f },
+            Length = 0.5f,
+            Width = 0.84f,
+            Depth = 0.7f,
+            Muzzle = 0.5f,
+            MuzzleWidth = 0.48f,
+            MuzzleDepth = 0.4f,
+            Stop = 0.24f,
+            NoseWidth = 0.36f,
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.54f, Width: 0.4f, Splay: 34)
+        new Ears(Length: 0.48f, Width: 0.38f, Splay: 36)
         {
             Fur = 0.6f,
             Roundness = 0.22f,
@@ -47,6 +51,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
+        body.Tail.AddPlume(0.08f, 0.09f);
         body.Head.AddFrill(0.08f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);

@@ -61,7 +61,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         body.AddApron(0.09f);
         AddFace(head);
         AddTopknot(head);
-        AddPlume(body.Tail);
+        body.Tail.AddPlume(0.16f, 0.17f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.9f, Back: 0.2f, Flanks: 0.3f, Belly: 0.4f, Tail: 0.7f)
         {
             Legs = 0.5f,
@@ -182,7 +182,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var fall = Math.Clamp((level - point.Y) / (level - hem), 0, 1);
 
             // Above the widest line the coat follows the body; below it, it hangs from that line.
-            var skin = point.Y > level ? form.Distance(point) : form.Distance(point with { Y = level }) - 0.05f * fall * fall;
+            var skin = point.Y > level ? form.Distance(point) : form.Distance(point with { Y = level }) - 0.025f * fall * fall;
 
             // Around the body, from the breast down the side to the seat: the locks lie across this and fall down it.
             var around = point.Z + MathF.Sign(point.Z - centre) * (Curves.Profile(knots, widths, point.Z) - point.X);
@@ -209,18 +209,5 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             .Add(Ovoid.Between(band, head.At(0, 0.02f, 0.3f), 0.11f * length, 0.08f * length), 0.05f * length)
             .Add(Piece.Strand([new(band - Vector3.UnitY * 0.01f, 0.065f * length), new(band + Vector3.UnitY * 0.01f, 0.06f * length)],
                 sides: 12, rings: 2).Coloured(0xC03848));
-    }
-
-    /// <summary>
-    /// The plume is a fan of long soft hair that rises with the tail as it arches over the back and spills from it, down over
-    /// the croup and out to either side.
-    /// </summary>
-    private static void AddPlume(Part tail)
-    {
-        var last = tail.Stations.Count - 1f;
-        tail.Add(Ovoid.Between(tail.At(1.5f), tail.At(last - 0.5f), 0.045f, 0.04f), 0.04f);
-        var plume = new Tube([.. Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => new Section(
-            tail.At(float.Lerp(0.6f, last, MathF.Min(1.25f * t, 1))) - new Vector3(0, 0.16f * t * t, 0), 0.04f + 0.17f * t, 0.04f + 0.05f * t))]);
-        tail.Add(DogForms.Hanging(plume, tail.At(last / 2), 0.03f, 0.02f, plume.Bounds.Min.Y + 0.02f, 0.06f), 0.03f);
     }
 }
