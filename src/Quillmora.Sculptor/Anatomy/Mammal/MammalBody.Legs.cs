@@ -25,10 +25,7 @@ public sealed partial class MammalBody
         var blade = new Vector3(0.36f * Ribs, 1 - 0.16f * Depth, Z(0.8f));
         var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.28f * Depth);
         var wrist = new Vector3(track, Legs.Wrist, elbow.Z + 0.1f * Arm);
-        // A paw's pastern slopes forwards from the wrist by some fifteen degrees.
-        var foot = FootStations(wrist, 1);
-        var lead = IsHoofed ? 0 : IsPaw ? 0.27f * (wrist.Y - foot[0].Y) : 0.15f * Legs.Wrist;
-        foot = [.. foot.Select(station => station + lead * Vector3.UnitZ)];
+        var foot = FootStations(wrist with { Z = wrist.Z + (IsHoofed ? 0 : 0.15f * Legs.Wrist) }, 1);
         var leg = _figure.Pair("foreleg", Trunk, 1.2f * Softness + 0.05f * Depth, [blade, Shoulder, elbow, wrist, .. foot]);
         leg.Rooted = true;
 
@@ -131,14 +128,15 @@ public sealed partial class MammalBody
         leg.Add(new Loft(_thigh, Vector3.UnitY)).Add(quadriceps, Softness).Add(hamstring, Softness)
             .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.36f : 1.12f)], Vector3.UnitY),
                 0.4f * Bone)
+            .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
             .Add(IsPaw
                 ? new Tube(heel, 0.5f * Bone, leg.At(2.18f) - new Vector3(0, 0, 0.3f * Bone), 0.32f * Bone)
                 : new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
-        leg.Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone);
         if (IsPaw)
         {
             // The kneecap rounds the front of the stifle, below the flank.
             leg.Add(new Ovoid(knee + new Vector3(0, 0.1f, 0.55f) * Arm, new Vector3(0.5f, 0.62f, 0.38f) * Arm), 0.55f * Arm);
+
             // The second thigh bellies out behind the shin just below the stifle and narrows to the tendon, a cord that stands
             // clear of the bone down to the point of the hock.
             var behind = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, hock - knee));
@@ -149,8 +147,8 @@ public sealed partial class MammalBody
         }
 
         // A fold of skin runs from the stifle up to the flank; on a paw it is a thin web from above the kneecap, which stands clear.
-        var web = IsPaw ? (1.4f, 0.3f) : (0.5f, 0.5f);
-        leg.Add(new Tube([new(knee + new Vector3(-0.05f * Hips, web.Item1 * Arm, 0.2f * Arm), 0.1f * Hips, web.Item2 * Arm),
+        var (rise, web) = IsPaw ? (1.4f, 0.3f) : (0.5f, 0.5f);
+        leg.Add(new Tube([new(knee + new Vector3(-0.05f * Hips, rise * Arm, 0.2f * Arm), 0.1f * Hips, web * Arm),
             new(new Vector3(0.56f * Hips, hip.Y - 0.04f * Depth, Z(0.3f)), 0.18f * Hips, 0.12f * Depth)]), 0.12f * Depth);
         HindToes = AddFoot(leg, 3, "hindToe");
         return leg;
