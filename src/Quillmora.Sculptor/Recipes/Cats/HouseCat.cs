@@ -60,7 +60,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.5f },
             Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.235f, Width: 0.21f),
-            // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with hardly a stop between.
+            // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle.
             Head = Cat.Build.Head with
             {
                 Length = 0.52f,
@@ -69,7 +69,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 MuzzleWidth = 0.22f,
                 MuzzleDepth = 0.25f,
                 Stop = 0.1f,
-                Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f),
+                Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f, Wedge: 1),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f },
             },
             Ears = Cat.Build.Ears with { Length = 0.54f, Width = 0.5f, Splay = 31 },
@@ -121,7 +121,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.18f, -0.18f,
             Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
 
-        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.14f) + marks.TailTip(spot, 0.9f);
+        // The points shade in down the legs, with no edge.
+        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.24f) + marks.TailTip(spot, 0.9f);
 
         // The mask darkens the whole muzzle and the whisker pads, reaches up round the eyes and fades out on the forehead.
         float Mask(Spot spot) => MathF.Max(Ease.Oval(body.Head.Local(spot.Folded), new(0, -0.42f, 0.88f), new(0.38f, 0.32f, 0.46f), 0.3f),
