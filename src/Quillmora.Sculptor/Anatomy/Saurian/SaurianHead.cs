@@ -205,7 +205,8 @@ public sealed partial class SaurianHead : HeadSpace
             // A blade flattened from side to side that curves back to its point; its root is buried in the gum.
             // Under lips, all but the tip is sunk in the gum behind them.
             var (girth, gum) = (0.45f + 0.17f * size, LipAt(z) - way * _skull.Lips * size);
-            var x = MathF.Max(inset * Flank(bone, gum - way * 1.4f, z).X / Unit - within * girth, 0.8f * girth);
+            var skin = MathF.Min(Flank(bone, LipAt(z) - way * 1.4f, z).X, Flank(bone, gum - way * 1.4f, z).X);
+            var x = MathF.Max(inset * skin / Unit - within * girth, 0.8f * girth);
             Section[] sections =
             [
                 new(At(x - 0.5f, gum - way * 3, z + 0.1f * size), 0.62f * girth * Unit, 1.05f * girth * Unit),
