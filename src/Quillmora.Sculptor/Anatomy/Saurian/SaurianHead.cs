@@ -205,7 +205,7 @@ public sealed partial class SaurianHead : HeadSpace
             // A blade flattened from side to side that curves back to its point; its root is buried in the gum.
             // Under lips, all but the tip is sunk in the gum behind them.
             var (girth, gum) = (0.45f + 0.17f * size, LipAt(z) - way * _skull.Lips * size);
-            var skin = MathF.Min(Flank(bone, LipAt(z) - way * 1.4f, z).X, Flank(bone, gum - way * 3, z).X);
+            var skin = MathF.Min(Flank(bone, LipAt(z) - way * 1.4f, z).X, Flank(bone, gum - way * 1.4f, z).X);
             var x = MathF.Max(inset * skin / Unit - within * girth, 0.8f * girth);
             Section[] sections =
             [

@@ -78,6 +78,7 @@ internal static partial class Beasts
     private static Pose Grounded(Pose p) => Propped(p, -1).Aloft().Settle().Feet(34, 96, -84, 110).NeckLevel(100).Neck(14, 24)
         .Head(-14, 10, 60).Jaw(14).Wings(14, -4, 8).RightWing(-2, 10, 14);
 
+    /// <summary>It soars with its legs spread apart behind it, stretching the skin of its wings out to its ankles.</summary>
     private static Pose Wheel(Pose p, Moment m) => Airborne(p, m).Wings(11 + 2 * m.Sway(), 6).WingTips(-3 + 4 * m.Sway(1, 0.2f))
-        .Tumble(0, 0, -27).Head(0, 0, 20).Feet(30, 84, -128, 140).Rise(62);
+        .Tumble(0, 0, -27).Head(0, 0, 20).Feet(64, 80, -112, 130).Rise(62);
 }

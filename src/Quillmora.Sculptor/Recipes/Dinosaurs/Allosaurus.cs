@@ -28,7 +28,7 @@ public sealed class Allosaurus() : Recipe("allosauruskz")
             Lips = 0.5f,
             TeethRow = 3,
         },
-        Hind = new(SaurianFoot.Talons, 21.5f, 11.6f, 4.6f, (11, 83, 0), (16, 50, 13.5f), (14, 22, -8), (14, 4.6f, 2)) { Reach = 16 },
+        Hind = new(SaurianFoot.Talons, 23.5f, 12.4f, 4.8f, (11, 83, 0), (16, 50, 13.5f), (14, 22, -8), (14, 4.6f, 2)) { Reach = 16 },
         Fore = new(SaurianFoot.Hand, 6, 4.3f, 2.5f, (12, 66, 72), (17, 55, 65), (16, 49.5f, 74), (15.5f, 47, 79))
         {
             Reach = 8,

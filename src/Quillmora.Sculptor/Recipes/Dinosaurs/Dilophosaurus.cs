@@ -58,7 +58,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
         // The two crests run parallel along the skull and lean apart, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(2.6f + 0.26f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(2.4f + 0.4f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -30,7 +30,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             Corner = 38,
             Gaunt = 0.4f,
         },
-        Hind = new(SaurianFoot.Talons, 19, 9.6f, 3.2f, (9.5f, 88, 0), (13.5f, 62, 13), (11, 30, -9), (11, 2.8f, 0))
+        Hind = new(SaurianFoot.Talons, 20.5f, 10.2f, 3.3f, (9.5f, 88, 0), (13.5f, 62, 13), (11, 30, -9), (11, 2.8f, 0))
         {
             Reach = 10,
             Claw = 3
