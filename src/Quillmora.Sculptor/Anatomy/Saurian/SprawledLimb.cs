@@ -81,14 +81,21 @@ public static class SprawledLimb
         var end = (root + way * length) with { Y = (hasPads ? 0.7f : 1.05f) * girth };
         var digit = figure.Pair(isFore ? "finger" : "toe", leg, 0, root, middle, middle.Towards(end, 0.65f), end + way * girth);
         digit.Hinge = Vector3.Cross(Vector3.UnitY, way);
-        var pad = hasPads ? 2.05f : 0.78f;
-        Section[] bones =
-        [
-            new(root - way * 0.7f * joint, 1.2f * girth, 0.8f * girth), new(root.Towards(middle, 0.4f), 0.98f * girth, 0.85f * girth),
-            new(middle, girth),
-            new(middle.Towards(end, 0.55f), (hasPads ? 0.75f : 0.98f) * pad * girth, 0.72f * girth), new(end, pad * girth, 0.68f * girth),
-            new(end + way * (hasPads ? 1.5f : 0.7f) * girth, 0.5f * pad * girth, 0.3f * girth),
-        ];
+        // A climber's digit is broad and flat from its middle on, where the clinging scales widen into a pad beneath it.
+        var pad = hasPads ? 2.2f : 0.78f;
+        Section[] bones = hasPads
+            ?
+            [
+                new(root - way * 0.7f * joint, 1.2f * girth, 0.8f * girth), new(root.Towards(middle, 0.4f), 1.05f * girth, 0.8f * girth),
+                new(middle, 1.35f * girth, 0.78f * girth), new(middle.Towards(end, 0.55f), 1.8f * girth, 0.66f * girth),
+                new(end, pad * girth, 0.6f * girth), new(end + way * 1.4f * girth, 0.62f * pad * girth, 0.3f * girth),
+            ]
+            :
+            [
+                new(root - way * 0.7f * joint, 1.2f * girth, 0.8f * girth), new(root.Towards(middle, 0.4f), 0.98f * girth, 0.85f * girth),
+                new(middle, girth), new(middle.Towards(end, 0.55f), 0.98f * pad * girth, 0.72f * girth), new(end, pad * girth, 0.68f * girth),
+                new(end + way * 0.7f * girth, 0.5f * pad * girth, 0.3f * girth),
+            ];
         digit.Add(Piece.Strand(bones, digit.Hinge, 8, hasPads ? 16 : 11));
         var claw = limb.Claw / 100;
         return hasPads

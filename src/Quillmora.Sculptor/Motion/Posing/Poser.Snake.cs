@@ -6,7 +6,7 @@ namespace Quillmora.Sculptor.Motion;
 internal sealed partial class Poser
 {
     /// <summary>The share of a snake's length that can leave the ground.</summary>
-    private const float Rearing = 0.33f;
+    private const float Rearing = 0.28f;
 
     /// <summary>Lays a snake along one smooth curve, given by its slope and its heading at every share of its length.</summary>
     private void PlaceSnake()
@@ -51,12 +51,13 @@ internal sealed partial class Poser
     }
 
     /// <summary>
-    /// A reared neck leans back from the ground and forward again into the hood; a pitch of the neck tips it all forwards.
+    /// A reared neck rises from the ground in a long curve, stands a little past upright under the hood and bows forward again into
+    /// it; a pitch of the neck tips it all forwards.
     /// </summary>
     private float SlopeAt(float along)
     {
         var (place, rear) = (MathF.Min(along / Rearing, 1), _pose[Channel.Carriage].Z / 100);
-        return rear * Curves.Profile(place, 22, 70, 86, 98, 110, 104, 70, 24, 0)
+        return rear * Curves.Profile(place, 20, 64, 84, 94, 100, 90, 62, 28, 0)
             - _pose[Channel.Neck].X * MathF.Min(rear, 1) * Curves.Profile(place, 0.3f, 0.8f, 1, 0.8f, 0);
     }
 
@@ -67,7 +68,7 @@ internal sealed partial class Poser
         const float outer = 0.09f, narrowing = 0.0045f;
         var coiled = MathF.Max(along - 0.8f * Rearing, 0);
         var spiral = float.RadiansToDegrees((outer - MathF.Sqrt(MathF.Max(outer * outer - 2 * narrowing * coiled, 0))) / narrowing)
-            + 16 * MathF.Sin(2.3f * coiled * MathF.Tau) + 110 * Ease.Step(0.9f, 1, along);
+            + 24 * MathF.Sin(2.3f * coiled * MathF.Tau) + 12 * MathF.Sin(5.1f * coiled * MathF.Tau) + 110 * Ease.Step(0.9f, 1, along);
         var (sine, cosine) = MathF.SinCos(2.6f * along * MathF.Tau);
         var wave = Vector3.Dot(_pose[Channel.SideWave], new(cosine, sine, 0))
             * Ease.Step(-0.04f, 0.16f + 0.002f * _pose[Channel.Carriage].Z, along);

@@ -3,19 +3,19 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A wide-bodied titan, as long in the neck as in its whip of a tail, with a scatter of bony plates in its hide.</summary>
+/// <summary>A titan with a huge, long, wide trunk on tall pillars, a neck heavy at its root and as long as its tail.</summary>
 public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
 {
     private static readonly Saurian Build = new()
     {
         Body =
         [
-            (-225, 76, 74.6f, 1), (-172, 74, 68, 3), (-112, 83, 64, 8.5f), (-55, 95, 59, 17), (-22, 99, 53, 23), (0, 102, 46, 28),
-            (26, 106, 41, 38), (54, 109, 43, 39),
-            (78, 110, 51, 32), (96, 106, 68, 18),
+            (-225, 88, 85, 1.6f), (-172, 88, 79, 4.4f), (-112, 97, 76, 9.5f), (-55, 108, 72, 17), (-22, 111, 67, 23), (0, 114, 62, 28),
+            (30, 119, 57, 39), (62, 122, 58, 40),
+            (92, 122, 66, 33), (112, 117, 82, 18),
         ],
-        Neck = [(72, 80, 28, 38), (104, 98, 20, 27), (138, 121, 13.5f, 17.5f), (168, 147, 8, 10), (192, 167, 5.6f, 6.8f),
-            (207, 172, 4.4f, 5.2f)],
+        Neck = [(88, 94, 32, 42), (120, 112, 23, 30), (152, 135, 15, 19.5f), (180, 160, 8.8f, 11), (203, 179, 6, 7.2f),
+            (217, 184, 4.6f, 5.4f)],
         Head = new(
             24, 20, (0, 17, -14, -22, 18), (16, 28, -16, -30, 22), (36, 28, -16, -29, 21), (56, 19, -17, -29, 18), (76, 7, -18, -30, 17),
             (92, -1, -19, -31, 17),
@@ -28,8 +28,8 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 23, 13.6f, 9.2f, (22, 78, 0), (27, 45, 8), (26, 14, -1), (26, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 15.5f, 11.6f, 8.2f, (24, 76, 80), (29, 45, 71), (27, 17, 78), (27, 5, 79)) { Digits = 1 },
+        Hind = new(SaurianFoot.Pad, 23, 13.6f, 9.2f, (22, 90, 0), (27, 53, 9), (26, 16, -1), (26, 5, 3)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 15.5f, 11.6f, 8.2f, (24, 92, 96), (29, 54, 87), (27, 19, 94), (27, 5, 95)) { Digits = 1 },
         Keel = 0.1f,
         Folds = 0.45f,
         Style = Style.Heavy,
@@ -39,7 +39,6 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        body.AddOsteoderms(-60, 80, 25, 70, 11, [2, 4, 3.6f, 2.2f], seed: 5, rise: 0.3f);
         body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
             Hides.Olive with { Marks = ScaleMarks.Bands });
     }

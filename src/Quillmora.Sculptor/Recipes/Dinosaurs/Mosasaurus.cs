@@ -66,6 +66,23 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         return (upper, lower);
     }
 
+    /// <summary>
+    /// The masses under the smooth skin: the ribcage swells out and sags a little behind the forelimbs, then draws in to a waist,
+    /// and the pelvis stands out over the hind paddles before the tail narrows behind it.
+    /// </summary>
+    /// <param name="body">Whose trunk it is.</param>
+    /// <param name="chest">Where the ribcage is broadest, in hundredths.</param>
+    /// <param name="hips">Where the hind paddles hang.</param>
+    public static void AddMasses(SaurianBody body, float chest, float hips)
+    {
+        var (z, tail) = (chest / 100, hips / 100);
+        var (top, bottom) = (body.Back(z), body.Belly(z));
+        body.Trunk.Add(new Ovoid(new(0, float.Lerp(bottom, top, 0.42f), z), new Vector3(0.21f, 0.5f * (top - bottom), 0.42f)), 0.08f);
+        var (high, low) = (body.Back(tail), body.Belly(tail));
+        body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
+            0.05f);
+    }
+
     /// <summary>A joint that lifts the snout before the eyes and leaves the lower jaw where it is.</summary>
     public static Part AddUpperJaw(SaurianBody body)
     {
@@ -81,6 +98,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
+        AddMasses(body, 60, 2);
         AddFluke(body, (-196, 60), 1.15f);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])

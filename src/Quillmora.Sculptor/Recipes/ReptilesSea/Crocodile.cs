@@ -91,18 +91,18 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.88f * s.Z : s.Z, s.Top + (s.Z > 0 ? 1.5f : 0),
             s.Bottom - (s.Z is > 0 and < 110 ? 2.5f : 0), 1.34f * s.Width))],
 
-        // The broadest snout of any crocodile on a heavy head: barely longer than it is wide, deep, its sides nearly parallel and its
-        // tip a blunt U.
+        // The broadest snout of any crocodile on a heavy head: barely longer than it is wide, deep to its tip, its sides nearly parallel
+        // and its tip a blunt U.
         Head = build.Head with
         {
             Length = 60,
             Slices =
             [
-                (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 17.5f, -4.5f, -22.5f, 33), (46, 14, -5, -21, 31),
-                (62, 11.5f, -8, -20, 30), (73, 10.5f, -8.5f, -19.5f, 29.5f), (84, 10, -6.5f, -18, 28), (93, 9.5f, -7, -17, 25.5f),
-                (100, 7, -6.5f, -15, 19),
+                (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 17.5f, -4.5f, -22.5f, 33), (46, 14.5f, -5, -21, 31),
+                (62, 12.5f, -8, -20, 30), (73, 12, -8.5f, -19.5f, 29.5f), (84, 11.5f, -6.5f, -18, 28), (93, 11, -7, -17, 25.5f),
+                (100, 8.5f, -6.5f, -15, 19),
             ],
-            Eye = (34, 13.2f, 3.8f),
+            Eye = (34, 13.6f, 3.9f),
         },
         Hind = build.Hind with { Upper = 1.12f * build.Hind.Upper, Lower = 1.12f * build.Hind.Lower },
         Fore = build.Fore with { Upper = 1.12f * build.Fore.Upper, Lower = 1.12f * build.Fore.Lower },
@@ -120,7 +120,9 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             var along = z / end;
             if (along > 0.58f)
             {
-                AddPlate(body, z, 0, 0.012f, Curves.Profile((along - 0.58f) / 0.42f, 0.075f, 0.08f, 0.06f, 0.03f));
+                // The crest scutes are worn unevenly, so that the row does not read as a saw.
+                var wear = 0.72f + 0.28f * Grain.Chance((int)MathF.Round(z / Row), 7);
+                AddPlate(body, z, 0, 0.012f, wear * Curves.Profile((along - 0.58f) / 0.42f, 0.075f, 0.08f, 0.06f, 0.03f));
                 continue;
             }
 
@@ -129,7 +131,8 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
             {
                 var isOuter = file == files - 1;
                 var degrees = files == 1 ? 24 : (file + 0.5f) * (z > 0 ? 20 : 21);
-                AddPlate(body, z, degrees, 0.038f - 0.02f * crest, isOuter ? 0.034f + 0.045f * crest : 0.028f);
+                var wear = 0.72f + 0.28f * Grain.Chance((int)MathF.Round(z / Row), file);
+                AddPlate(body, z, degrees, 0.038f - 0.02f * crest, wear * (isOuter ? 0.034f + 0.045f * crest : 0.028f));
             }
         }
 

@@ -22,7 +22,7 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
             (35, 58, 13, 30), (66, 60, 14, 30), (98, 60, 22, 23), (120, 59, 31, 15),
         ],
         Neck = [(100, 43, 18, 16), (121, 49, 17, 16.5f), (141, 57, 14.6f, 15), (158, 65, 11.4f, 10.4f)],
-        Head = new SaurianSkull(48, 3, (0, 18, -3, -25, 25), (16, 19, -3, -27, 28), (38, 18, -7.5f, -26, 25.5f),
+        Head = new SaurianSkull(53, 3, (0, 18, -3, -25, 25), (16, 19, -3, -27, 28), (38, 18, -7.5f, -26, 25.5f),
             (60, 13, -9, -22.5f, 20.5f), (80, 9.5f, -9, -20, 17), (92, 6.5f, -9, -18, 14), (100, 0, -9, -15, 8.5f))
         {
             Eye = (46, 8.5f, 4.2f),
@@ -35,13 +35,13 @@ public sealed class KomodoDragon() : Recipe("komododragonqv")
             Teeth = (0, 0),
             Gaunt = 0.25f,
         },
-        Hind = new(SaurianFoot.Splayed, 13.5f, 9, 5.4f, (13, 38, -2), (42, 31, 16), (46, 7, -2), (51, 3.2f, 8))
+        Hind = new(SaurianFoot.Splayed, 13.5f, 9, 5.4f, (13, 36, -2), (45, 27, 16), (49, 6.5f, -2), (54, 3.2f, 8))
         {
             Digits = 5,
             Reach = 14,
             Claw = 8,
         },
-        Fore = new(SaurianFoot.Splayed, 11.5f, 9, 5.4f, (14, 38, 102), (41, 29, 91), (37, 7, 104), (36.5f, 3.2f, 111))
+        Fore = new(SaurianFoot.Splayed, 11.5f, 9, 5.4f, (14, 36, 102), (44, 25, 91), (40, 6.5f, 104), (39.5f, 3.2f, 111))
         {
             Digits = 5,
             Reach = 12,
