@@ -26,7 +26,7 @@ public sealed class TigerShark() : Recipe("sharktigerzx")
             [(4.5f, 0), (-2, 5), (-10, 9.8f), (-19, 12.4f)], [(-4.4f, 0), (-8, 3.6f), (-13.6f, 8.2f), (-15.8f, 9.2f)]);
         var lower = body.AddFin("caudal", At(0, 0.3f, 19), -90, 0.6f,
             [(4.5f, 0), (1, 4.6f), (-5, 8.8f)], [(-4.4f, 0), (-3.2f, 3), (-3.7f, 6)]);
-        body.AddGills(84, 1.4f, 1.2f, -3.5f);
+        body.AddGills(84.5f, 1.8f, 2, -4.6f);
         body.AddEyes(body.Flank(0.5f, 94.6f), 0.6f);
         var jaw = body.AddMouth(0.16f, (11, 0.8f, 0.35f), (89, -3.1f), (91, -2.3f), (94.5f, -1.9f), (98, -2.6f));
         body.AddNostrils(body.Flank(-0.4f, 98), 0.6f);
