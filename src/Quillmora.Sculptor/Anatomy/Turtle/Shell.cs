@@ -47,6 +47,12 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>Half the length of the plastron.</summary>
     public float Plastron { get; init; } = 0.43f;
 
+    /// <summary>
+    /// The depth of the curve by which the wall under the rim turns in to the plastron, over its height: the less, the more it is
+    /// tucked under.
+    /// </summary>
+    public float Tuck { get; init; } = 1.6f;
+
     /// <summary>Half the length of the bridge between dome and plastron.</summary>
     public float Bridge { get; init; } = 0.25f;
 
@@ -135,7 +141,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// </summary>
     private float Dome(Vector3 regular)
     {
-        var shape = new Vector4(Width, regular.Y > 0 ? Top - Rim : 1.6f * (Rim - Floor), 0, regular.Y > 0 ? Square : MathF.Max(Square, 0.35f));
+        var (above, depth) = (regular.Y > 0, Tuck * (Rim - Floor));
+        var shape = new Vector4(Width, above ? Top - Rim : depth, 0, above ? Square : MathF.Max(Square, 0.35f));
         return Section.Distance(shape, regular, 0.5f, out _);
     }
 
@@ -160,10 +167,10 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     {
         var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
         // The marginals flare out over the openings, and run down into the bridge without an overhang.
-        var (edge, ends) = (MathF.Pow(Ease.Step(Margin, 1.08f, reach), 1.5f) * Ease.Step(Floor - Rim, -0.01f, aboveRim),
+        var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(Floor - Rim, -0.01f, aboveRim),
             Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
         // The seams are shallow grooves between plates that are all of one piece with the bone beneath.
-        var relief = Flare * edge * (0.12f + ends) + 0.005f * (Ease.Step(0.001f, 0.006f, scute.Inset) - 1);
+        var relief = Flare * edge * (0.12f + ends) + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
         if (scute.Kind == ScuteKind.Plastral)
         {
             return relief;
@@ -171,7 +178,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
         // Every plate, the marginals too, is flat with a bevelled edge and stepped by the rings it laid down as it grew, round an
         // areola that is level; so neighbouring plates meet at one height across each seam.
-        var plate = Boss * 0.6f * Ease.Step(0, 0.008f, scute.Inset) + Growth * Terraces(scute.Inset) * Ease.Step(0.75f, 0.55f, scute.Areola);
+        var plate = Boss * 0.6f * Ease.Step(0, 0.008f, scute.Inset)
+            + Growth * Terraces(scute.Inset) * Ease.Step(0.75f, 0.55f, scute.Areola);
         if (scute.Kind == ScuteKind.Marginal)
         {
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;

@@ -5,16 +5,37 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class TurtleBody
 {
-    /// <summary>Overlapping horny scales down the front of the forearms, as a tortoise shuts its shell with.</summary>
-    public void ArmForelegs(float length, Func<int, uint> colour)
+    /// <summary>
+    /// Overlapping horny scales down the front of the forearms, as a tortoise shuts its shell with: thick points, or with a
+    /// <paramref name="breadth"/> flat plates that lie back over the row below.
+    /// </summary>
+    public void ArmForelegs(float length, Func<int, uint> colour, float breadth = 0)
     {
         for (var i = 0; i < 30; i++)
         {
             var (row, file) = (i / 5, i % 5 + i / 5 % 2 * 0.5f);
             var way = Rotations.Euler(0, 31 * file - 42, 0).Rotate(Vector3.UnitZ);
             var root = Foreleg.Surface(Foreleg.At(2.05f + 0.19f * row), way);
-            AddSpur(Foreleg, root, 0.62f * way - Vector3.UnitY, length * (0.75f + 0.5f * Grain.Chance(i)), 0.015f, colour(i));
+            var size = length * (0.75f + 0.5f * Grain.Chance(i));
+            if (breadth > 0)
+            {
+                AddPlate(Foreleg, root, 0.3f * way - Vector3.UnitY, Vector3.Cross(way, Vector3.UnitY), size, breadth, colour(i));
+            }
+            else
+            {
+                AddSpur(Foreleg, root, 0.62f * way - Vector3.UnitY, size, 0.015f, colour(i));
+            }
         }
+    }
+
+    /// <summary>A flat horny scale that grows from the skin and lies back along it, reaching <paramref name="breadth"/> to either side.</summary>
+    public static void AddPlate(Part part, Vector3 root, Vector3 way, Vector3 across, float length, float breadth, uint colour)
+    {
+        way = way.Normalized();
+        Section[] sections = [new(root - 0.3f * length * way, 0.7f * breadth, 0.12f * breadth),
+            new(root + 0.45f * length * way, breadth, 0.2f * breadth), new(root + length * way, 0.5f * breadth, 0.06f * breadth)];
+        var plate = Piece.Strand(sections, across, sides: 8, rings: 5).Coloured(colour) with { Anchor = root };
+        _ = part.Twin is null && root.X != 0 ? part.AddBoth(plate) : part.Add(plate);
     }
 
     /// <summary>A horny point that grows from the skin.</summary>
@@ -68,6 +89,23 @@ public sealed partial class TurtleBody
                     Curves.Profile(t, 0.9f * upper, 0.62f * upper, 0.021f, 0.013f, 0.008f))),
         ];
         part.Add(new Tube(sections, Vector3.Cross(Vector3.UnitY, joints[1] - joints[0])));
+
+        // The bones of arm, wrist and fingers run in a thick, rounded leading edge that tapers to the tip.
+        if (isFore)
+        {
+            Section[] bones =
+            [
+                .. Enumerable.Range(1, 8).Select(i => i / 8f).Select(t =>
+                {
+                    var (at, ahead) = (Curves.Through(joints, t), Curves.Through(joints, t + 0.02f) - Curves.Through(joints, t - 0.02f));
+                    var forward = Vector3.Cross(ahead, Vector3.UnitY).Normalized();
+                    var chord = Curves.Profile(t, chords);
+                    var thickness = Curves.Profile(t, 0.7f * upper, 0.5f * upper, 0.028f, 0.02f, 0.008f);
+                    return new Section(at + 0.5f * chord * forward, 0.4f * chord, thickness);
+                }),
+            ];
+            part.Add(new Tube(bones, Vector3.Cross(Vector3.UnitY, joints[1] - joints[0])), 0.01f);
+        }
         var edge = Vector3.Cross(Curves.Through(joints, 0.6f) - Curves.Through(joints, 0.5f), Vector3.UnitY).Normalized();
         AddSpur(part, part.Surface(Curves.Through(joints, 0.55f), edge), joints[^1] - joints[1] + 0.3f * edge, 0.025f, 0.007f, 0xD8CCA8);
         return part;

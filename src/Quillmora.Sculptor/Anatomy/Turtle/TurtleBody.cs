@@ -104,12 +104,14 @@ public sealed partial class TurtleBody
         neck.Rooted = true;
         return neck.Add(new Tube(sections).Embossed(0.055f * girth * _build.Folds, Creases));
 
-        // The skin rucks up into a collar towards the shell, and is drawn into long cords under the throat.
+        // The skin rucks up into a collar towards the shell, in folds that wander, fork and fade rather than run round as even rings,
+        // and is drawn into long cords under the throat.
         float Creases(Vector3 point)
         {
             var (station, folded) = (neck.StationOf(point), point.Folded());
             var throat = Ease.Step(0.2f * girth, -0.7f * girth, point.Y - neck.At(station).Y);
-            var rings = MathF.Abs(MathF.Sin(MathF.PI * (station / 8 * folds + 0.55f * Grain.Smooth(folded / girth))));
+            var rings = MathF.Abs(MathF.Sin(MathF.PI * (station / 8 * folds + 1.1f * Grain.Smooth(0.8f * folded / girth))))
+                * (0.65f + 0.35f * Grain.Smooth(2.5f * folded / girth));
             var cords = MathF.Cos(9 * point.X / girth);
             return float.Lerp((2 * rings - 1.2f) * Ease.Step(9, 4, station), cords, 0.55f * throat) * Ease.Step(8, 7, station);
         }

@@ -164,8 +164,8 @@ internal static partial class Beasts
         p.Hips(0, 10);
         p[Channel.Foot, Pose.LeftHind] += new Vector3(14, 0, -12);
         p[Channel.Foot, Pose.RightHind] += new Vector3(14, 0, -12);
-        p[Channel.Foot, Pose.LeftFore] += new Vector3(8, 0, 8);
-        p[Channel.Foot, Pose.RightFore] += new Vector3(8, 0, 8);
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(8, 0, 11);
+        p[Channel.Foot, Pose.RightFore] += new Vector3(8, 0, 11);
 
         // The forefeet, free of the rim, are lifted well clear and set down far ahead; the shell rolls onto the feet that bear it and
         // swings against the forefoot that reaches, and the head, stretched out, nods forward with every step. Crouching, the feet
@@ -198,7 +198,7 @@ internal static partial class Beasts
         return HasFlippers(m)
             ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
                 .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
-            : (Gait.Trot with { Duty = 0.5f, Stride = 55 }).Scaled(effort).Step(p.Rise(70).Paws(30, 28, 16).Feet(28, 24, -24), m, 70)
+            : (Gait.Trot with { Duty = 0.5f, Stride = 55 }).Scaled(effort).Step(p.Rise(70).Paws(30, 20, 16).Feet(28, 24, -24), m, 70)
                 .Tilt(-6, 4 * effort * m.Sway());
     }
 }

@@ -97,7 +97,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         for (var i = 0; i < 5; i++)
         {
             var girth = 0.064f - 0.0035f * i;
-            tail.AddSegment(i, i + 1, [0.82f * girth, 0.97f * girth, girth, girth, 0.93f * girth], 0.92f, 0.16f, 0.7f)
+            tail.AddSegment(i, i + 1, [0.82f * girth, 0.97f * girth, girth, girth, 0.93f * girth], 0.92f, 0.26f, 0.7f)
                 .AddBristles(i, i + 1, girth, 5, 0.05f);
         }
 
@@ -148,13 +148,13 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptLeg(Maquette figure, Part body, int number, float z, float bearing, float size)
     {
         var leg = figure.Pair(
-            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.09f, 0.17f), (0.31f, 0.18f + 0.14f * size),
-                (0.51f, 0.19f), (0.59f, 0.075f), (0.68f, 0.01f)));
+            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.165f), (0.25f, 0.17f + 0.1f * size),
+                (0.41f, 0.16f), (0.48f, 0.065f), (0.55f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         // The legs are stout for their length, and each segment is keeled along its edges.
         foreach (var (i, girth) in new[] { 0.046f, 0.041f, 0.036f, 0.026f, 0.017f }.Index())
         {
-            leg.AddSegment(i, i + 1, [0.8f * girth, girth, 0.96f * girth, 0.86f * girth, 0.72f * girth], 0.75f, 0.12f, 0.5f)
+            leg.AddSegment(i, i + 1, [0.8f * girth, girth, 0.96f * girth, 0.86f * girth, 0.72f * girth], 0.75f, 0.2f, 0.5f)
                 .AddBristles(i, i + 0.8f, 0.75f * girth, 2 * i, 0.035f);
         }
 

@@ -52,7 +52,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         // A wolf spider's eyes stand in three rows: four small ones in a straight line low on the face, the two great eyes above
         // them looking ahead, and two more set far back on the top of the head, looking up and out.
         foreach (var (way, radius) in new (Vector3, float)[] { (new(0.24f, 0.55f, 1), 0.031f), (new(0.62f, 1.1f, 0.15f), 0.022f),
-            (new(0.09f, 0.16f, 1), 0.011f), (new(0.28f, 0.15f, 1), 0.011f) })
+            (new(0.09f, 0.02f, 1), 0.014f), (new(0.27f, 0.0f, 1), 0.014f) })
         {
             var centre = thorax.Surface(new(0, 0.34f, 0.2f), way);
             thorax.AddBoth(Piece.Eye(centre, radius, way, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
@@ -89,13 +89,13 @@ public sealed class Spider() : Recipe("spiderzuv")
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
-        // Coxa, trochanter, a long thick femur, a short patella, tibia, metatarsus and a thin tarsus, each a hard tube that
-        // swells just past its root, narrows steadily towards its far end and is pinched where it meets the next, so that the
-        // whole leg tapers from the body to the claws.
+        // Coxa, trochanter, a long, deep femur flattened from side to side, a short patella, tibia, metatarsus and a thin tarsus,
+        // each a hard tube that swells just past its root, narrows steadily towards its far end and runs into the next with little
+        // pinch, so that the whole leg tapers from the body to the claws.
         foreach (var (from, to, girth, flat) in new (float, float, float, float)[] { (0, 0.14f, 0.05f, 0.9f), (0.14f, 0.24f, 0.042f, 0.9f),
-            (0.24f, 1, 0.06f, 0.78f), (1, 1.2f, 0.044f, 0.9f), (1.2f, 2, 0.042f, 0.82f), (2, 2.72f, 0.027f, 0.9f), (2.72f, 3, 0.016f, 1) })
+            (0.24f, 1, 0.064f, 0.6f), (1, 1.2f, 0.04f, 0.85f), (1.2f, 2, 0.037f, 0.8f), (2, 2.72f, 0.025f, 0.9f), (2.72f, 3, 0.014f, 1) })
         {
-            leg.AddSegment(from, to, [0.72f * girth, girth, 0.9f * girth, 0.76f * girth, 0.62f * girth], flat, square: 0.45f)
+            leg.AddSegment(from, to, [0.8f * girth, girth, 0.9f * girth, 0.78f * girth, 0.68f * girth], flat, square: 0.45f)
                 .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(40 * (to - from)), 0.03f + 0.5f * girth);
         }
 

@@ -16,7 +16,7 @@ public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
         Fore = new(SaurianFoot.Pad, 8.4f, 7.8f, 6.2f, (14, 26, 28), (29, 24, 42), (28, 7, 44), (28, 2, 47)) { Digits = 5, Claw = 3.2f },
         Hind = new(SaurianFoot.Pad, 8.4f, 7.4f, 6.6f, (13, 25, -32), (27, 21, -28), (28, 7, -35), (29, 2, -32)) { Digits = 4, Claw = 3.2f },
         Tail = (-52, 15, 4.5f),
-        Folds = 1.4f,
+        Folds = 1.1f,
     };
 
     public override void Sculpt(Maquette figure)

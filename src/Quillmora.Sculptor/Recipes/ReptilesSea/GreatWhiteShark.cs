@@ -26,14 +26,14 @@ public sealed class GreatWhiteShark() : Recipe("sharkgreatwhiteqv")
             [(5, 0), (1, 6), (-4.5f, 12), (-11, 16)], [(-4, 0), (-4.8f, 4), (-7.4f, 10), (-10, 13)]);
         var lower = body.AddFin("caudal", At(0, 0.3f, 11), -90, 0.7f,
             [(5, 0), (1.6f, 5.4f), (-2.6f, 10), (-7.6f, 13)], [(-4, 0), (-4.2f, 3.5f), (-5.4f, 8)]);
-        body.AddGills(82, 1.5f, 3, -5);
+        body.AddGills(83, 2.1f, 4, -6.5f);
         var eye = body.AddEyes(body.Flank(1.2f, 93.4f), 0.66f);
         eye.Row = 1;
         body.AddNostrils(body.Flank(0.3f, 96.6f), 0.7f);
-        body.Hull.Add(new Ovoid(At(0, 0, 18), new Vector3(3.1f, 0.5f, 7)), 0.7f);
+        body.Hull.Add(new Ovoid(At(0, 0, 17.5f), new Vector3(3.8f, 0.55f, 7.5f)), 0.5f);
         var upperJaw = figure.Part("gums", body.Head, 0, At(0, -2.4f, 85), At(0, -1.6f, 93));
         figure.Sway(upperJaw, 0, spot => Ease.Step(2.2f, 0, Vector3.Distance(Local(spot) * new Vector3(0.2f, 1, 0.3f), new(0, -2, 27.3f))));
-        var jaw = body.AddMouth(0.52f, (11, 1.45f, 0.35f), (86, -4.4f), (88, -3.2f), (92, -2.3f), (94.5f, -2.4f), (97, -3.2f));
+        var jaw = body.AddMouth(0.42f, (13, 1.15f, 0.35f), (84.5f, -4.6f), (87, -3.6f), (91, -2.6f), (94.5f, -2.4f), (97, -3.2f));
         var lip = figure.Swell(body.Head, body.Flank(-1.8f, 89), new(2.5f));
 
         figure.Rig.Bind(body.Head, null, "Head", "Head.001").Spread(body.Hull, Rig.Numbered("Spine#", 1, 6))

@@ -19,15 +19,16 @@ public sealed class HammerheadShark() : Recipe("sharkhammerheadxz")
         {
             TeethRows = [1, 2],
         };
+        // A thin blade whose front edge runs nearly straight across, notched in the middle and scalloped on either side.
         Section[] hammer =
         [
-            new(At(0, 0, 95.4f), 4.6f, 1.5f), new(At(4, 0, 95.6f), 4, 1.3f), new(At(8, 0, 95.8f), 2.9f, 1),
-            new(At(11.5f, 0, 94.9f), 3, 1.1f), new(At(13.6f, 0, 94.3f), 3, 1.25f),
+            new(At(0, 0, 95.6f), 4.4f, 1.2f), new(At(4, 0, 96.1f), 3.8f, 1), new(At(8, 0, 96.8f), 2.9f, 0.8f),
+            new(At(11.5f, 0, 96.6f), 2.8f, 0.8f), new(At(13.6f, 0, 96.5f), 2.6f, 0.9f),
         ];
         var lobes = new Loft([hammer[1] with { At = hammer[1].At.Mirrored() }, .. hammer], Vector3.UnitX, Vector3.UnitZ, 0.7f);
-        body.Hull.Add(lobes.BothSides(), 1.6f);
-        figure.Refine(new Box(At(-14, -1.5f, 91), At(14, 1.5f, 100)), 0.17f);
-        foreach (var (x, z) in new[] { (0f, 100.5f), (5.6f, 99.7f), (10.6f, 98.5f) })
+        body.Hull.Add(lobes.BothSides(), 1.2f);
+        figure.Refine(new Box(At(-14, -1.5f, 91), At(14, 1.5f, 100.5f)), 0.17f);
+        foreach (var (x, z) in new[] { (0f, 100.5f), (5.6f, 100.3f), (10.6f, 99.9f) })
         {
             body.Hull.Carve(new Ovoid(At(x, 0, z), new Vector3(0.8f, 2, 0.7f)).BothSides(), 1);
         }
@@ -43,8 +44,8 @@ public sealed class HammerheadShark() : Recipe("sharkhammerheadxz")
             [(4.5f, 0), (-2, 5.4f), (-11, 11.4f), (-20, 15)], [(-4.4f, 0), (-8, 4), (-14.4f, 9.6f), (-17.4f, 10.8f)]);
         var lower = body.AddFin("caudal", At(0, 0.3f, 20), -90, 0.6f,
             [(4.5f, 0), (1, 4.6f), (-4.8f, 9)], [(-4.4f, 0), (-3.2f, 3), (-3.6f, 6)]);
-        body.AddGills(84, 1.2f, 1.1f, -3);
-        body.AddEyes(At(13.5f, 0, 95.2f), 0.65f, 0x6A6A4A);
+        body.AddGills(84, 1.6f, 2, -4);
+        body.AddEyes(At(13.5f, 0, 97.2f), 0.65f, 0x6A6A4A);
         var jaw = body.AddMouth(0.14f, (9, 0.8f, 0.35f), (87.6f, -2.8f), (89.4f, -2.1f), (92, -1.9f), (94.6f, -2.5f));
 
         figure.Rig.At(body.Head, 2, "Head_bone").Bind(jaw, "Jaw_bone")

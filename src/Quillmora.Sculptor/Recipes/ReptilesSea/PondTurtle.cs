@@ -10,7 +10,16 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.38f, 0.05f, 0.135f, 0.36f) { Arch = 0.1f, Taper = -0.08f, Flare = 0.03f, Boss = 0.003f, Margin = 0.84f },
+        Shell = new(0.38f, 0.05f, 0.135f, 0.36f)
+        {
+            Arch = 0.1f,
+            Taper = -0.08f,
+            Flare = 0.03f,
+            Boss = 0.003f,
+            Margin = 0.84f,
+            Bridge = 0.2f,
+            Tuck = 2.1f,
+        },
         Neck = [(30, 14, 8.4f), (46, 14, 7.4f), (56, 18, 6.6f), (63, 24, 6)],
         Head = Turtle.Skull(21, -8, 0.95f, 0) with { Iris = 0xD8B038, Stare = 0.35f },
         // Short, stout legs that barely clear the rim, with long webbed toes.
@@ -27,7 +36,7 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
             Claw = 3.6f,
         },
         Tail = (-76, 2, 4),
-        Folds = 0.8f,
+        Folds = 0.6f,
     };
 
     public override void Sculpt(Maquette figure)

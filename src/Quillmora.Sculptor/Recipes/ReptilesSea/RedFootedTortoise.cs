@@ -22,7 +22,7 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        body.ArmForelegs(0.012f, i => Grain.Chance(i, 3) switch { < 0.45f => 0xD8401Cu, < 0.6f => 0xE88428, _ => 0x302824 });
+        body.ArmForelegs(0.026f, i => Grain.Chance(i, 3) switch { < 0.45f => 0xD8401Cu, < 0.6f => 0xE88428, _ => 0x302824 }, 0.015f);
         body.Paint(
             (spot, scute) => (Color.Hex(0x28221E).With(0x6A4420, Ease.Step(0.3f, 0.52f, scute.Areola))
                 .With(0xE0B048, Ease.Step(0.48f, 0.58f, scute.Areola) + spot.Underside(0.2f)) * (1 + 0.16f * scute.Rings))

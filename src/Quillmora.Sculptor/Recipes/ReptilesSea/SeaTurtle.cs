@@ -26,13 +26,13 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
             Margin = 0.86f,
             Bridge = 0.24f,
         },
-        Neck = [(30, 12, 10.5f), (42, 13, 9.6f), (49, 14.5f, 8.4f), (54, 16, 7.6f)],
+        Neck = [(30, 12, 10.5f), (40, 13, 9.6f), (46, 14.2f, 8.6f), (50, 15.5f, 7.8f)],
         Head = Turtle.Skull(22, 2, 0.95f, 1.6f) with { Eye = (67, 9, 8) },
         Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),
         Hind = new(SaurianFoot.Flipper, 4.6f, 7.5f, 9.5f, (13, 7.5f, -33), (20.5f, 5.5f, -41), (26, 3, -48.5f)),
         Horn = 0xB8AC84,
         Tail = (-56, 5, 3.4f),
-        Folds = 0.7f,
+        Folds = 0.5f,
     };
 
     public override void Sculpt(Maquette figure)
@@ -54,8 +54,8 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         {
             Shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
             Horn = 0xD0A860,
-            Neck = [(30, 13, 12), (40, 14, 11.6f), (46, 15.5f, 10.8f), (51, 17, 10)],
-            Head = Turtle.Skull(35, 3, 1.2f, 4) with { Eye = (68, 9, 6.2f) },
+            Neck = [(30, 13, 12), (38, 14, 11.4f), (43, 15, 10.6f), (47, 16, 9.8f)],
+            Head = Turtle.Skull(29, 3, 1.2f, 4) with { Eye = (68, 9, 6.2f) },
             Fore = new(SaurianFoot.Flipper, 6, 8, 10, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
         };
         var body = build.Sculpt(figure);

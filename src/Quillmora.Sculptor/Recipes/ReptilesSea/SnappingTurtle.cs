@@ -18,7 +18,7 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
             Boss = 0.006f,
             Keels = 0.055f,
             Margin = 0.86f,
-            Bridge = 0.09f,
+            Bridge = 0.2f,
         },
         Neck = [(28, 18, 11), (42, 19, 11), (52, 20.5f, 10.2f), (59, 22, 9.2f)],
         Head = Turtle.Skull(38, 0) with

@@ -26,7 +26,7 @@ public sealed class TigerShark() : Recipe("sharktigerzx")
             [(4.5f, 0), (-2, 5), (-10, 9.8f), (-19, 12.4f)], [(-4.4f, 0), (-8, 3.6f), (-13.6f, 8.2f), (-15.8f, 9.2f)]);
         var lower = body.AddFin("caudal", At(0, 0.3f, 19), -90, 0.6f,
             [(4.5f, 0), (1, 4.6f), (-5, 8.8f)], [(-4.4f, 0), (-3.2f, 3), (-3.7f, 6)]);
-        body.AddGills(84, 1.4f, 1.2f, -3.5f);
+        body.AddGills(84.5f, 1.8f, 2, -4.6f);
         body.AddEyes(body.Flank(0.5f, 94.6f), 0.6f);
         var jaw = body.AddMouth(0.16f, (11, 0.8f, 0.35f), (89, -3.1f), (91, -2.3f), (94.5f, -1.9f), (98, -2.6f));
         body.AddNostrils(body.Flank(-0.4f, 98), 0.6f);
@@ -41,10 +41,16 @@ public sealed class TigerShark() : Recipe("sharktigerzx")
         figure.Coat("1", Barred(new SharkSkin(0x50626C, 0x8A9CA4, 0.3f, 0.8f, waterline)), 0.7f);
     }
 
+    /// <summary>
+    /// The bars of a grown tiger shark are broken into blotches and wander as they run down the flank, and they fade out towards the
+    /// belly and forwards onto the head; the fins are plain.
+    /// </summary>
     private static Painter Barred(SharkSkin skin) => spot =>
     {
         var at = Local(spot);
-        var bars = spot.Stripes(at.Z / 3, 2.4f, 0.4f, 0.5f) * Ease.Step(-2.8f, 0.5f, at.Y) * Ease.Step(84, 76, at.Z);
-        return skin.Paint(spot).With(0x2C3230, 0.7f * bars * (spot.On("hull") + 0.6f * spot.On("caudal")));
+        var broken = Ease.Step(-0.45f, 0.25f, Grain.Rough(at * new Vector3(0.5f, 0.9f, 0.45f)));
+        var bars = spot.Stripes(at.Z / 3 + 0.5f * Grain.Smooth(at * 0.25f), 2.4f, 0.35f, 0.5f) * broken
+            * Ease.Step(-3.4f, 2.2f, at.Y) * Ease.Step(84, 74, at.Z) * Ease.Step(18, 26, at.Z);
+        return skin.Paint(spot).With(0x343A36, 0.55f * bars * spot.On("hull"));
     };
 }
