@@ -77,15 +77,15 @@ public sealed class Outfit(Person person)
         return Carry(person.Trunk, View.Front, 0, height, new(2.6f, 2.1f, 0.45f), 0xB9A36A, 1.1f);
     }
 
-    /// <summary>Laced boots with a heel, a welted sole and a turned-over top; the toe box slopes down to a rounded point.</summary>
+    /// <summary>Laced boots with a heel, a welted sole and a turned-over top.</summary>
     public Outfit Boots(uint colour, float top)
     {
         var upper = new Loft(
             [
                 Section.Slice(-7, 8, -3, 3.4f, -0.15f, 0.4f), Section.Slice(1, 11, -3, 4.1f, -0.15f, 0.4f),
                 Section.Slice(7, 8, -3, 4.9f, -0.2f, 0.4f),
-                Section.Slice(13, 4.5f, -3, 5.2f, -0.1f, 0.4f), Section.Slice(19, 3.6f, -2.6f, 4.3f, 0, 0.3f),
-                Section.Slice(22, 2.6f, -2, 2.9f, 0.1f, 0.2f),
+                Section.Slice(13, 4.7f, -3, 5.3f, -0.1f, 0.4f), Section.Slice(19, 4.2f, -2.6f, 4.6f, 0, 0.3f),
+                Section.Slice(22, 3.4f, -2, 3.3f, 0.1f, 0.2f),
             ],
             Vector3.UnitZ);
         var sole = new Custom(upper.Bounds.Grown(1), point =>
