@@ -9,12 +9,14 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>A hand, measured from the wrist: y towards the fingertips, x towards the thumb and z out of its back.</summary>
 public sealed class Hand
 {
+    // The middle finger is a little shorter than the palm, and each bone about three fifths of the one before it; the little
+    // finger's tip reaches the last crease of the ring finger.
     private static readonly Finger[] _fingers =
     [
-        new(new(2.65f, 9.2f, 0), 8, 4.3f, 2.5f, 2.25f, 1.04f),
-        new(new(0.5f, 9.55f, 0.25f), 1, 4.7f, 2.9f, 2.35f, 1.08f),
-        new(new(-1.5f, 9.1f, 0.08f), -7, 4.4f, 2.75f, 2.3f, 0.98f),
-        new(new(-3.25f, 8.2f, -0.3f), -17, 3.5f, 2, 2.1f, 0.84f),
+        new(new(2.65f, 9.2f, 0), 8, 3.95f, 2.3f, 1.9f, 1.04f),
+        new(new(0.5f, 9.55f, 0.25f), 1, 4.25f, 2.55f, 2, 1.08f),
+        new(new(-1.5f, 9.1f, 0.08f), -7, 4.05f, 2.45f, 1.95f, 0.98f),
+        new(new(-3.25f, 8.35f, -0.3f), -17, 3.3f, 1.85f, 1.75f, 0.84f),
     ];
 
     private readonly Physique _build;
@@ -37,10 +39,10 @@ public sealed class Hand
             // thumb to the palm runs from its knuckle to the root of the first finger.
             var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f, knuckles: 0.75f)
                 .Add(new Tube(joints[0], 1.05f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(1.1f, -0.6f, -0.8f), new(4.5f, 4.1f, -1.45f), 1.0f * Slenderness, 0.8f), 2.2f)
-                .Add(Ovoid.Between(new(0.6f, 1.2f, -1.0f), new(2.6f, 4.6f, -1.0f), 0.75f * Slenderness, 0.65f), 1.3f)
+                .Add(Ovoid.Between(new(1.1f, -0.6f, -0.85f), new(4.5f, 4.2f, -1.5f), 1.1f * Slenderness, 0.88f), 2.4f)
+                .Add(Ovoid.Between(new(0.6f, 1.2f, -1.1f), new(2.6f, 4.6f, -1.1f), 0.8f * Slenderness, 0.68f), 1.6f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f);
-            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 1.5f);
+            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 2.1f);
         }
 
         Part AddFinger(Finger finger)
@@ -119,7 +121,7 @@ public sealed class Hand
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's knuckle.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
-        Vector3[] thumb = [new(2.5f, 1.0f, -0.7f), new(4.9f, 4.0f, -1.35f), new(6.8f, 6.8f, -2.0f), new(7.8f, 9.5f, -2.55f)];
+        Vector3[] thumb = [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.45f), new(6.95f, 7.3f, -2.1f), new(7.95f, 10.3f, -2.6f)];
         yield return (thumb, new Vector3(0.92f, -0.15f, 0.36f).SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
@@ -244,8 +246,8 @@ public sealed class Hand
             Girth(-2.5f, 1.3f * t, -1.3f * t, -2.1f * b, 2.1f * b, 0, 0.25f),
             Girth(0.3f, 1.55f * t, -1.55f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
             Girth(3, 1.5f * t, -1.4f * t, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
-            Girth(6.5f, 1.3f * t, -1.1f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
-            Girth(8.5f, 1.05f, -1.1f, -3.9f, 3.5f, -0.1f, 0.3f + square),
+            Girth(6.5f, 1.3f * t, -1.25f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
+            Girth(8.5f, 1.05f, -1.2f, -3.9f, 3.5f, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         clay.Add(Ovoid.Between(new(-1.4f, 0.5f, -0.8f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)),

@@ -21,6 +21,9 @@ internal static class Leg
 
         // A woman's knee is padded by fat about the kneecap, so its bony landmarks show less.
         var bone = build.Of(1, 0.65f);
+
+        // Past a lean athlete's build the thigh fills out at its outer and inner heads, and the calf with it.
+        var brawn = MathF.Max(tone - 1, 0);
         return new Clay(build.IsFemale ? WomansCore() : MansCore())
             .Swell(View.Front, 0.9f * tone, 4.5f, (2, 95), (1.6f, 76), (1, 57))
             .Swell(View.Outer, 0.9f * tone, 6, (1, 88), (2.5f, 71), (2, 54))
@@ -45,7 +48,10 @@ internal static class Leg
             .Swell(View.Back, -0.2f, 3.6f, (0.8f, 52))
             .Swell(View.Back, 1.2f * tone, 3.8f, (-1, 49), (-1.6f, 37), (-0.6f, 27))
             .Swell(View.Back, 0.8f * tone, 3.4f, (3, 50), (3.9f, 40), (3.4f, 30))
-            .Swell(View.Back, 0.5f, 1.6f, (1.5f, 27), (1.6f, 14), (1.6f, 5));
+            .Swell(View.Back, 0.5f, 1.6f, (1.5f, 27), (1.6f, 14), (1.6f, 5))
+            .Swell(View.Outer, 4 * brawn, 6, (1, 86), (2, 72), (2, 58))
+            .Swell(View.Inner, 4 * brawn, 4.5f, (-1, 72), (-1.5f, 61), (-1, 55))
+            .Swell(View.Back, 3 * brawn, 4, (-1, 47), (-1.4f, 37));
     }
 
     private static Loft MansCore() => Stack(

@@ -50,23 +50,26 @@ public sealed class Outfit(Person person)
     public static float Gathers(Vector3 point, float belt, float reach) =>
         Ease.Band(point.Y - belt, reach) * MathF.Cos(MathF.Tau * (point.X + 0.6f * Grain.Smooth(point / 3)) / 3.2f);
 
-    public Outfit OnTrunk(uint colour, Hem hem, Func<Vector3, float> thickness) =>
-        Lay(person.Trunk, person.Body, _trunk, colour, hem, thickness);
+    public Outfit OnTrunk(uint colour, Hem hem, Func<Vector3, float> thickness, float fall = 0) =>
+        Lay(person.Trunk, person.Body, _trunk, colour, hem, thickness, fall);
 
-    public Outfit OnArms(uint colour, Hem hem, Func<Vector3, float> thickness) =>
-        Lay(person.Arm, person.ArmFrame, _arm, colour, hem, thickness);
+    public Outfit OnArms(uint colour, Hem hem, Func<Vector3, float> thickness, float fall = 0) =>
+        Lay(person.Arm, person.ArmFrame, _arm, colour, hem, thickness, fall);
 
     public Outfit OnLegs(uint colour, Hem hem, Func<Vector3, float> thickness, float fall = 0) =>
         Lay(person.Leg, person.LegFrame, _leg, colour, hem, thickness, fall);
 
-    /// <summary>Trousers from a belt at <paramref name="waist"/> down into the boots.</summary>
+    /// <summary>
+    /// Trousers from a belt at <paramref name="waist"/> down into the boots. The legs hang from the hips with room to spare, bridge the
+    /// fold under the buttock, and gather behind the knee and over the boots.
+    /// </summary>
     public Outfit Trousers(uint colour, float waist, float boots, float slack) =>
-        OnTrunk(colour, Between(70, waist), point => 0.45f + 0.2f * Gathers(point, waist - 3, 3.5f)).OnLegs(colour,
-            Between(boots - 2, waist - 3), point => 0.35f + slack * Ease.Step(95, 55, point.Y)
-                + (0.25f + 0.25f * slack) * (Folds(point, boots + 4, 14) + 0.5f * Folds(point, 82, 12))
-                + (0.3f + 0.3f * slack) * (Bunch(point, 50, 6, 2.3f, 0.2f, facing: -1) + 0.6f * Bunch(point, 55, 4, 3.2f, -0.3f, facing: 1)
-                    + 1.3f * Bunch(point, boots + 2.5f, 4.5f, 2.2f, 0.1f) + 0.8f * Pulls(point, waist - 6)),
-            fall: 0.45f);
+        OnTrunk(colour, Between(70, waist), point => 0.6f + 0.25f * Gathers(point, waist - 3, 3.5f)).OnLegs(colour,
+            Between(boots - 2, waist - 3), point => 0.6f + slack * (0.4f + 0.6f * Ease.Step(95, 55, point.Y))
+                + (0.35f + 0.3f * slack) * (Folds(point, boots + 4, 14) + 0.7f * Folds(point, 82, 12))
+                + (0.45f + 0.4f * slack) * (Bunch(point, 50, 6, 2.3f, 0.2f, facing: -1) + 0.7f * Bunch(point, 55, 4, 3.2f, -0.3f, facing: 1)
+                    + 1.3f * Bunch(point, boots + 2.5f, 4.5f, 2.2f, 0.1f) + Pulls(point, waist - 6)),
+            fall: 0.6f - 0.4f * slack);
 
     public Outfit Belt(uint colour, float height)
     {
@@ -89,7 +92,7 @@ public sealed class Outfit(Person person)
             Ease.Max(upper.Distance(point with { Y = 1.4f }) - 0.5f, point.Y - 1.7f, 0.3f));
         var boot = new Clay(upper).Add(sole, 0.1f).Carve(Mass(new(0, -0.4f, 3), new(9, 1.4f, 3), square: 0.6f), 0.2f)
             .Cut(default, -Vector3.UnitY, 0.3f);
-        OnLegs(colour, Between(4, top), point => 0.6f + 0.25f * Folds(point, 12, 8))
+        OnLegs(colour, Between(4, top), point => 0.6f + 0.25f * Folds(point, 12, 8) + 0.3f * Bunch(point, 14, 3, 1.7f, 0.3f, facing: 1))
             .OnLegs(Darker(colour), Between(top - 3.5f, top), _ => 1f);
         person.Leg.Add(person.FootFrame.Place(boot), 1.5f * person.Body.Unit);
         _layers.Add((person.Leg, person.LegFrame, Between(-1, 9), colour));

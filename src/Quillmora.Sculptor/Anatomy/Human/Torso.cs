@@ -119,7 +119,7 @@ internal static class Torso
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
-            clay.Add(Breast(), 2.7f);
+            clay.Add(Breast(), 3.1f);
             return;
         }
 
@@ -135,7 +135,7 @@ internal static class Torso
     /// It rests on the pectoral from the second rib to the sixth and its tail runs up to the armpit. Its weight settles it into a
     /// drop: the slope above is long and nearly flat, the fullness lies below the nipple, and the pair look a little outwards.
     /// </summary>
-    private static Clay Breast() => new Clay(Mass(new(8, 125.8f, 6.5f), new(6, 5.2f, 4.5f), pitch: 12, yaw: 28))
+    private static Clay Breast() => new Clay(Mass(new(8.2f, 125.8f, 6.3f), new(6.4f, 5.4f, 4.3f), pitch: 12, yaw: 28))
         .Add(Mass(new(7.6f, 131.4f, 5), new(6.6f, 9.2f, 2.7f), pitch: -30, yaw: 22), 3.6f)
         .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
 

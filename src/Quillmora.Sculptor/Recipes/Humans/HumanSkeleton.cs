@@ -55,7 +55,7 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
     /// <summary>The bare skull is a little smaller than the head that flesh and hair make of it.</summary>
     private static (Part Skull, Part Jaw) AddHead(Maquette figure, Part spine)
     {
-        var head = _body.Moved(new(0, 167.8f, 0.3f), 0.97f);
+        var head = _body.Moved(new(0, 167.4f, 0.3f), 0.93f);
         var skull = Ossify(figure.Part("skull", spine, 0, spine.Tip, head.At(0, 10, -1)), head, AxialBones.Cranium(), 0.22f);
         var jaw = Ossify(figure.Part("jaw", skull, 0, head.At(Mouth.Hinge), head.At(0, -10.5f, 9)), head, AxialBones.Mandible(), 0.22f);
         foreach (var (upper, lower) in Mouth.Teeth(upper: true).Zip(Mouth.Teeth(upper: false)))

@@ -56,18 +56,18 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
                 0.6f,
                 Girth(-Forearm - 3, 3.2f * girth, -3.2f * girth, -3.9f * girth, 3.9f * girth, 0, 0.05f),
                 Girth(-5, 2.3f * girth, -2.3f * girth, -3.1f * girth, 3.1f * girth, 0, 0.2f),
-                Girth(-1.5f, 1.75f * girth, -1.75f * girth, -2.75f * girth, 2.75f * girth, 0, 0.35f),
+                Girth(-1.5f, 1.85f * girth, -1.85f * girth, -2.95f * girth, 2.9f * girth, 0, 0.35f),
                 Girth(2.5f, 1.4f * wrist.Y, -1.4f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
             .Swell(View.Front, 0.22f, 2.2f, (-1.6f, -1.6f))
-            .Swell(View.Back, 0.13f, 0.6f, (0.1f, -9), (0, -3), (0, 1))
-            .Swell(View.Back, 0.1f, 0.55f, (1.3f, -9), (1.1f, -3), (1.1f, 1))
+            .Swell(View.Back, 0.1f, 1, (0.1f, -9), (0, -3), (0, 1))
+            .Swell(View.Back, 0.08f, 0.9f, (1.3f, -9), (1.1f, -3), (1.1f, 1))
 
             // Above the tendons the bellies of the flexors fill out the palm's side of the forearm.
             .Swell(View.Back, 0.35f, 3, (0, -9), (0.2f, -6.5f))
 
             // The wrist's bony landmarks: the knob of the ulna on the back of the little finger's side, and the broad end of the
             // radius on the thumb's.
-            .Add(new Ovoid(new Vector3(-2.2f * girth, -0.9f, 0.75f * girth), 0.62f * girth), 0.5f)
+            .Add(new Ovoid(new Vector3(-2.25f * girth, -1.1f, 0.8f * girth), 0.75f * girth), 0.8f)
             .Add(Ovoid.Between(new Vector3(1.8f, -3.5f, 0.3f) * girth, new Vector3(2.3f, 0.2f, 0.1f) * girth, 0.5f, 0.75f), 1.1f)
             .Cut(new(0, -Forearm, 0), -Vector3.UnitY, 0.3f);
     }

@@ -57,12 +57,12 @@ internal static class AxialBones
     /// <summary>The ribs of the right side. Seven reach the breastbone, three the cartilage above them, and two float.</summary>
     public static IEnumerable<Piece> Ribs()
     {
-        float[] widths = [5.2f, 8.2f, 10.4f, 11.8f, 12.7f, 13.3f, 13.6f, 13.7f, 13.4f, 12.9f, 12, 10];
+        float[] widths = [5.4f, 8.8f, 11.2f, 12.8f, 13.8f, 14.4f, 14.8f, 14.9f, 14.6f, 14, 12.9f, 10.8f];
         float[] ends = [145, 141.5f, 138, 135, 132.3f, 130, 128, 124.6f, 120.6f, 116.6f];
         for (var i = 0; i < 12; i++)
         {
             var (head, width) = (Column(FirstRib - RibSpacing * i), widths[i]);
-            var drop = Curves.Profile(i / 11f, 2, 5, 6.4f, 6.6f, 5);
+            var drop = Curves.Profile(i / 11f, 2, 5, 7, 7.6f, 6.2f);
             var front = Breastbone(ends[Math.Min(i, 6)]).Z - 0.7f * Math.Max(i - 6, 0);
             var back = head.Z - Curves.Profile(i / 11f, 1.2f, 3.2f, 3.4f, 3);
             List<Vector3> path =

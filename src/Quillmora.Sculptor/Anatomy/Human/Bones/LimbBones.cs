@@ -43,7 +43,7 @@ internal static class LimbBones
 
     /// <summary>The shaft bows forwards and slants in to the knee, slimmest a little below its middle.</summary>
     public static Form Femur() =>
-        new Clay(Cord((4.4f, 89, -0.6f, 1.9f), (3.8f, 81, 0.8f, 1.45f), (2.5f, 70, 1.9f, 1.35f), (1.6f, 61, 1.4f, 1.5f), (1, 55, 0.4f, 2)))
+        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.9f, 1.6f), (2.5f, 70, 2.2f, 1.5f), (1.6f, 61, 1.6f, 1.65f), (1, 55, 0.4f, 2.1f)))
         .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
@@ -64,7 +64,7 @@ internal static class LimbBones
         .Add(Mass(new(3, 46.2f, -1.6f), new(1.3f, 0.9f, 1.2f)), 0.6f)
         .Add(Mass(new(2.7f, 11, -2.6f), new(1.1f, 1.6f, 1.1f)), 0.6f);
 
-    public static Form Patella() => new Ovoid(new(0.8f, 51.6f, 3.3f), new(2, 2.1f, 0.9f), egg: 0.25f);
+    public static Form Patella() => new Ovoid(new(0.8f, 51.6f, 3.05f), new(2, 2.1f, 0.9f), egg: 0.25f);
 
     /// <summary>The heel, the ankle bone and the small bones of the instep.</summary>
     public static Form Tarsus() => new Clay(Cord((0.3f, 2.2f, -3.9f, 1.9f), (0.5f, 3.2f, -1, 1.55f), (1.1f, 3.2f, 2.2f, 1.3f)))
