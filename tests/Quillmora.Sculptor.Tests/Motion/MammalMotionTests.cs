@@ -119,6 +119,17 @@ public class MammalMotionTests
     }
 
     [Theory]
+    [InlineData("wolfzuv", "Lying Faint")]
+    [InlineData("foxzuv", "Faint Laying")]
+    public void AnAnimalThatFaintsLyingDownStaysDownAsItGoesLimp(string slug, string label)
+    {
+        var figure = Figure(slug);
+        var backs = Frames(figure, label).Select(frame => figure.Spine.Max(joint => frame[joint.Index].Pivot.Y)).ToArray();
+
+        Assert.InRange(backs.Max(), 0, 1.35f * backs[0]);
+    }
+
+    [Theory]
     [InlineData("wolfzuv", "Run Attack Turn")]
     [InlineData("bearbrownzuv", "Run Turn")]
     public void ATurnAtARunEndsGoingBackTheWayItCame(string slug, string label)

@@ -69,18 +69,24 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Recoil(Pose pose, Moment m)
     {
+        // Struck in front as it stands, it is also thrown back on its hind legs with the front of the body jerked up and the forelegs
+        // or claws flung up and apart.
         var side = m.Cue.Side != 0 ? 1 : 0;
+        var front = m.IsStanding ? 1 - side : 0;
         return Blow(Gesture(
             p =>
             {
-                p[Channel.Foot, Pose.RightFore] += new Vector3(-6, 30 * side, 0);
-                p[Channel.Foot, Pose.LeftFore] += new Vector3(-6, 30 * (1 - side), 0);
-                return p.Low(34, 44).Hips(-24 * side, 0, -26 * (1 - side)).Tilt(6 * (1 - side), 0, -16 * side).Tail(-14, 20 * side).TailTip(-12);
+                p[Channel.Foot, Pose.RightFore] += new Vector3(-6 + 16 * front, 30 * side + 40 * front, -8 * front);
+                p[Channel.Foot, Pose.LeftFore] += new Vector3(-6 + 16 * front, 30 * (1 - side) + 10 * front, -8 * front);
+                return p.Low(34, 44 - 30 * front).Hips(-24 * side, 0, -26 * (1 - side) - 14 * front)
+                    .Tilt(6 * (1 - side) - 24 * front, 0, -16 * side).Tail(-14 + 30 * front, 20 * side).TailTip(-12);
             },
             p =>
             {
-                p[Channel.Foot, Pose.RightFore] += new Vector3(-4, 14 * side, 0);
-                return p.Low(26, 32).Hips(-28 * side, 0, -30 * (1 - side)).Tilt(3 * (1 - side), 0, -8 * side).Tail(-8, 10 * side);
+                p[Channel.Foot, Pose.RightFore] += new Vector3(-4 + 8 * front, 14 * side + 20 * front, 0);
+                p[Channel.Foot, Pose.LeftFore] += new Vector3(8 * front, 20 * front, 0);
+                return p.Low(26, 32 - 16 * front).Hips(-28 * side, 0, -30 * (1 - side) - 4 * front)
+                    .Tilt(3 * (1 - side) - 11 * front, 0, -8 * side).Tail(-8 + 14 * front, 10 * side);
             },
             p => p.Low(8, 8).Hips(-8 * side, 0, -10 * (1 - side)).Tail(-2)))(pose, m);
     }

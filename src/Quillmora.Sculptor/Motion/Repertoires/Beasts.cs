@@ -57,8 +57,11 @@ internal static partial class Beasts
         }
         else if ((cue.Side != 0 && !cue.Says("strafe|step|hit|faint|death|dodge|trunk|tail|roll")) || cue.Says("turn|corner"))
         {
-            pose.Tilt(0, -7 * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * sharpness)
-                .Look(0, 28 * sharpness).Tail(0, 28 * sharpness).Tumble(0, 0, afloat ? 24 * sharpness : 0);
+            // In air or water, with no ground to hold it straight, the body bends into a deeper curve with the head leading well round
+            // it, and banks into it.
+            var bend = afloat ? 1.45f * sharpness : sharpness;
+            pose.Tilt(0, -7 * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend).Look(0, 30 * bend)
+                .Tail(0, 28 * bend).Tumble(0, 0, afloat ? 34 * sharpness : 0);
         }
 
         if (afloat && !cue.Says("floating down"))

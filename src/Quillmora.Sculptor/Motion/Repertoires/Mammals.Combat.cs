@@ -57,13 +57,13 @@ internal static partial class Mammals
         if (behind)
         {
             // The hindquarters are knocked on and aside and buckle under a hunched back, the forefeet scramble ahead to catch the
-            // weight, and the head is drawn in low between the shoulders.
+            // weight, and the head is whipped up and back by the jolt.
             return ShakeOff(Gesture(
                 p => Winced(p.Hips(-30 * side * force, -8, 30 * force).Tilt(0, 18 * side * force, -10 * side * force).Low(44 * force, 0)
                     .Feet(6, 0, 20).Arch(46).Curve(26 * side).LeftPaw(4, 26, 22, 60).RightPaw(0, 0, 12)
-                    .Neck(6, -12 * side, 6).Head(30, -8 * side), 90).Tail(-30),
+                    .Neck(-24, -12 * side, 6).Head(-12, -8 * side), 90).Jaw(16).Tail(-30),
                 p => Winced(p.Hips(-26 * side * force, -8, 26 * force).Tilt(0, 12 * side * force, -6 * side).Low(36 * force, 8).Feet(4, 0, 14)
-                    .Arch(34).Curve(16 * side).LeftPaw(0, 0, 28).RightPaw(2, 24, 30, 50).Neck(6, 6 * side).Head(26), 80).Tail(-24),
+                    .Arch(34).Curve(16 * side).LeftPaw(0, 0, 28).RightPaw(2, 24, 30, 50).Neck(-12, 6 * side).Head(-2), 80).Tail(-24),
                 p => p.Hips(-8 * side, -3, 8).Low(10, 4).Feet(0, 0, 6).Arch(10).Paws(0, 0, 10).Neck(10).Head(6).EarsBack(40).Tail(-12))
                 (pose, m), m.Time, 26);
         }

@@ -68,7 +68,8 @@ internal static partial class Mammals
 
     /// <summary>
     /// Steps to the right with the body square to the front: each right foot lifts and reaches out, and the left one follows and
-    /// closes up to it without crossing, while the body leans the way it goes and the head looks a little along it.
+    /// closes up to it without crossing, while the body leans the way it goes. The head stays to the front, for a head turned the
+    /// way it goes would make it a walk round a bend.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
@@ -86,8 +87,8 @@ internal static partial class Mammals
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(8 + 3 * step, 0).Tilt(0, 0, 12 + 2 * step).Spine(0, 8)
-            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 34).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(8 + 3 * step, 0).Tilt(0, 0, 12 + 2 * step)
+            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
