@@ -30,7 +30,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             Slope = 0.06f,
             Flews = 0.5f,
         },
-        new Ears(Length: 0.72f, Width: 0.4f, Splay: 72) { Droop = 104, Turn = 8, Cup = 0.75f, Roundness = 0.75f, Forward = 0.03f },
+        new Ears(Length: 0.6f, Width: 0.38f, Splay: 70) { Droop = 104, Turn = 8, Cup = 0.75f, Roundness = 0.75f, Forward = 0.03f },
         new Tail(Length: 0.8f, Carriage: -12, Curl: 55, 0.13f, 0.1f, 0.07f, 0.03f));
 
     public override void Sculpt(Maquette figure)

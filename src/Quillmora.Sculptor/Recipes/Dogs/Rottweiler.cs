@@ -36,7 +36,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             MuzzleWidth = 0.48f,
             MuzzleDepth = 0.4f,
             Stop = 0.32f,
-            Flews = 1.25f,
+            Flews = 1.1f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 0.45f,
