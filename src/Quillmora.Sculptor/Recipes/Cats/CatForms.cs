@@ -23,12 +23,12 @@ internal static class CatForms
         leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.11f), 0.04f);
 
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
-        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.045f, 0.045f),
-            0.03f);
+        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.038f, 0.038f),
+            0.035f);
         leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.3f
             - 0.75f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)) - 0.45f * Ease.Step(0.05f, 0, MathF.Abs(point.Y - 0.105f)));
         var wrist = leg.Surface(leg[3], -Vector3.UnitZ);
-        leg.Add(new Ovoid(wrist + new Vector3(0, 0.015f, 0.006f), new Vector3(0.018f, 0.026f, 0.02f)), 0.02f);
+        leg.Add(new Ovoid(wrist + new Vector3(0, 0.015f, 0.006f), new Vector3(0.013f, 0.022f, 0.015f)), 0.02f);
 
         body.NewCarving()
             .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)

@@ -49,13 +49,13 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
-        var flank = Bands(spot, 10 * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.45f * Grain.Smooth(p / 0.3f),
-            (0.3f + 0.14f * spot.Topside(0.6f)) * (0.85f + 0.4f * Grain.Smooth(p / new Vector3(0.2f, 0.06f, 0.2f))))
+        var flank = Bands(spot, 10 * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.65f * Grain.Smooth(p / 0.3f),
+            (0.25f + 0.12f * spot.Topside(0.6f)) * (0.8f + 0.5f * Grain.Smooth(p / new Vector3(0.2f, 0.06f, 0.2f))))
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.8f, 0.6f, p.Y));
         var spine = Ease.Step(0.1f, 0.045f, p.X) * spot.Topside() * (1 - onLeg);
 
-        // The bars on the legs cross only their outer faces, and wander as they go round; the insides of the legs are plain.
-        var bars = Bands(spot, 10 * p.Y + 0.4f * Grain.Smooth(p / 0.16f), 0.28f) * Ease.Step(0.08f, 0.3f, p.Y)
+        // The bars on the legs cross only their outer faces, and wander and slant as they go round; the insides of the legs are plain.
+        var bars = Bands(spot, 9 * p.Y - 0.5f * spot.Normal.Z + 0.7f * Grain.Smooth(p / 0.16f), 0.24f) * Ease.Step(0.08f, 0.3f, p.Y)
             * Ease.Step(-0.35f, 0.3f, spot.Outward);
         return MathF.Max(spine, float.Lerp(flank, bars, onLeg));
     }

@@ -82,7 +82,7 @@ internal sealed class Mane
         var fringe = spot.On("trunk") * Ease.Step(_body.Z(0.5f), _body.Z(0.66f), spot.Position.Z)
             * Ease.Step(0.62f, 0.5f, spot.Position.Y);
         var thickness = MathF.Max(fringe,
-            Ease.Step(-0.16f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak)));
+            Ease.Step(-0.28f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak)));
         return Color.Lerp(coat, Color.Hex(pale)
             .With(dark, depth) * streak, thickness * _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
     }

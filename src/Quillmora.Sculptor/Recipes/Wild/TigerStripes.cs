@@ -51,7 +51,8 @@ internal sealed class TigerStripes(MammalBody body, float count)
             return MathF.Max(spot.Stripes(spot.Along * 10, 0.12f, 0.22f + 0.25f * spot.Along, 0.2f), Ease.Step(0.92f, 0.94f, spot.Along));
         }
 
-        // Stripes lean back from the neck, stand upright on the ribs, and wheel round the hip until they lie level on the hind leg.
+        // Stripes lean back from the neck, stand upright on the ribs, and wheel round the hip until they lie level on the hind leg. On the
+        // forearm they are few and uneven, and rise from the front of the leg to the back as chevrons do.
         var waver = 0.6f * Grain.Smooth(p / 0.18f) + 0.16f * Grain.Smooth(p / 0.05f);
         var pivot = new Vector2(body.Z(0.3f), 0.55f);
         var from = new Vector2(p.Z, p.Y) - pivot;
@@ -67,7 +68,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
             * Ease.Step(0.95f, 0.7f, p.Y);
         var lean = 0.55f * Ease.Step(body.Z(0.55f), body.Z(1.15f), p.Z) * (p.Y - 0.8f);
         return spot.On("foreleg") > 0.5f && p.Y < 0.52f
-            ? Band(12 * p.Y + 0.6f * waver, 9 * (p.Z + p.X),
+            ? Band(11 * p.Y - 0.9f * spot.Normal.Z + 0.9f * waver, 9 * (p.Z + p.X),
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
                     + 0.07f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.2f, 0.4f, p.Y)) * Ease.Step(0.1f, 0.2f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
