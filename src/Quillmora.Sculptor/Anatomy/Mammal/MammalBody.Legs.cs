@@ -135,7 +135,7 @@ public sealed partial class MammalBody
         if (IsPaw)
         {
             // The kneecap rounds the front of the stifle, below the flank.
-            leg.Add(new Ovoid(knee + new Vector3(0, 0.1f, 0.55f) * Arm, new Vector3(0.5f, 0.62f, 0.38f) * Arm), 0.55f * Arm);
+            leg.Add(new Ovoid(knee + new Vector3(0, 0.25f, 0.5f) * Arm, new Vector3(0.44f, 0.52f, 0.34f) * Arm), 0.45f * Arm);
 
             // The second thigh bellies out behind the shin just below the stifle and narrows to the tendon, a cord that stands
             // clear of the bone down to the point of the hock.

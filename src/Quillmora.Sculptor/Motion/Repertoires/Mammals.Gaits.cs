@@ -95,7 +95,7 @@ internal static partial class Mammals
     private static Pose TurnOnTheSpot(Pose p, Moment m)
     {
         var (degrees, cycles) = m.Cue.Says("around") ? (180f, 3) : (90f, 2);
-        p.LeftPaw(7, 0, 12).RightPaw(7, 0, -4).LeftFoot(6, 0, -4).RightFoot(6, 0, 10).Heading(degrees * m.Time);
+        p.LeftPaw(7, 0, 12).RightPaw(7, 0, -4).LeftFoot(8, 0, -4).RightFoot(8, 0, 10).Heading(degrees * m.Time);
         return Walk(p, m with { Time = m.Time * cycles % 1 }, 0.8f, degrees / cycles);
     }
 

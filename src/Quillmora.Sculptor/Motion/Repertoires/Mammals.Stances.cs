@@ -159,10 +159,11 @@ internal static partial class Mammals
             return OnHip(p).ElbowsDown().Paws(8, 0, 0).Trunk(30, 40);
         }
 
-        // A bear's belly is so broad that the lower hock lies out beside it, and its chest so deep that both forearms lie flat.
+        // A bear's belly is so broad that the lower hock lies out beside it, and its chest so deep that both forearms lie flat, wide
+        // enough apart that its heavy neck comes down between them.
         return manner switch
         {
-            0 => m.Cue.Says("laying down") ? Reclining(p) : Sphinx(p),
+            0 => m.Cue.Says("laying down") ? Reclining(p) : m.Is(Style.Lumbering) ? Sphinx(p).Paws(22, 0, 0) : Sphinx(p),
             1 when m.Is(Style.Lumbering) => Reclining(p).LeftFoot(12, 0, 6, 0, -16).Stretched(LeftFore).LeftPaw(2, 0, 12).Mirror(),
             1 => Reclining(p).Mirror(),
             _ => ChinDown(Sphinx(p).Paws(12, 0, 4)),
