@@ -88,7 +88,7 @@ internal static partial class Mammals
         // A cat draws her forepaws in to her haunches; a dog props itself on them.
         var ahead = m.Is(Style.Feline) ? -2 : 9;
         p.Seat().Low(0, -14).Arch(m.Is(Style.Feline) ? 44 : 30).HocksDown()
-            .Feet(m.Is(Style.Feline) ? 10 : 6, 0, m.Is(Style.Feline) ? -7 : -3, 0, 18).PawsUnder()
+            .Feet(m.Is(Style.Feline) ? 10 : 8, 0, m.Is(Style.Feline) ? -7 : -3, 0, 18).PawsUnder()
             .LeftPaw(-1, 0, ahead).RightPaw(-1, 0, ahead - 3).NeckUp(20);
         if (m.Cue.Variant == 2)
         {
