@@ -80,6 +80,7 @@ internal static partial class Beasts
 
     private static Moves DinosaurHabits() => new()
     {
+        { "bed down", 3.6f, BeddingDown, Whole },
         {
             // On its back it wriggles: the body rocks from side to side, the legs pedal in the air and the head and tail thrash.
             "on back", 2.4f,
@@ -244,6 +245,21 @@ internal static partial class Beasts
             p[Channel.Eyelids].X += 60;
             return p;
         }
+    }
+
+    /// <summary>
+    /// Going to sleep it settles deliberately: it folds its legs under it with the head still held up and looking about, lies down
+    /// on its belly and glances round once more with heavy eyes, and only then lays its head down and shuts its eyes.
+    /// </summary>
+    private static Pose BeddingDown(Pose pose, Moment m) => Once(
+        p => Heavy(p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8), 30),
+        p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10).Jaw(10), 55),
+        p => Slumber(p, m).EyesShut())(pose, m);
+
+    private static Pose Heavy(Pose p, float lidded)
+    {
+        p[Channel.Eyelids].X += lidded;
+        return p;
     }
 
     /// <summary>The head laid down beside the forefeet, which a heavy head lets fall less far.</summary>

@@ -8,7 +8,7 @@ internal static partial class Beasts
 {
     public static Repertoire Dinosaurs => field ??= Repertoire with
     {
-        Idioms = [("^stand up$", "stand to rear"), ("charge hit", "charge attack"), .. Idioms],
+        Idioms = [("^stand up$", "stand to rear"), ("^go to sleep$", "bed down"), ("charge hit", "charge attack"), .. Idioms],
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
         Stances = new()
         {
