@@ -69,7 +69,8 @@ internal static partial class Beasts
 
                     var between = (p[Channel.Foot, Pose.RightHind].X - p[Channel.Foot, Pose.LeftHind].X) / 2;
                     var lean = Quadruped(m) ? 8 : 12;
-                    return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, 40).Tail(0, -34);
+                    return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, Quadruped(m) ? 40 : 16)
+                        .Tail(0, -34);
                 }
             },
             Repertoire.Gaits,
@@ -92,7 +93,8 @@ internal static partial class Beasts
 
         if (m.Cue.Side == 0 || !m.Cue.Says("look"))
         {
-            return Steer(pose, m);
+            // A two-legged side step has set its own lean, and keeps its head facing ahead.
+            return !Quadruped(m) && m.Cue.Says("strafe|(left|right) step") && m.HasGait ? pose : Steer(pose, m);
         }
 
         var turn = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.78f, m.Time);
