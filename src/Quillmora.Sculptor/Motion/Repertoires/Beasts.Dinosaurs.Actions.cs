@@ -80,6 +80,7 @@ internal static partial class Beasts
 
     private static Moves DinosaurHabits() => new()
     {
+        { "bed down", 3.6f, BeddingDown, Whole },
         {
             // On its back it wriggles: the body rocks from side to side, the legs pedal in the air and the head and tail thrash.
             "on back", 2.4f,
@@ -227,12 +228,14 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
     {
-        Key down = p => !Quadruped(m) ? Couched(p, m)
+        // On two legs one knee gives before the other, so that it comes down slumped over to that side, the neck flopped round.
+        Key down = p => !Quadruped(m) ? Couched(p, m).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
             : IsSquat(m) ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
             : Couched(p, m).Paws(12, 0, 40, -20);
         Once(
-            p => Drowsy(p.Hips(0, -2, -3).Tilt(0, 0, 6).Neck(4, 10).Head(8, 8, 14).Jaw(4)),
-            p => p.Low(Quadruped(m) ? 44 : 30, Quadruped(m) ? 50 : 36).Tilt(4, 0, -8).Neck(14, -8).Head(16, -6, -12).Jaw(6).Paws(4, 0, 20).Tail(-14, 14).EyesShut(),
+            p => Drowsy(p.Hips(4, -2, -3).Tilt(0, 0, Quadruped(m) ? 6 : 14).Neck(18, 10).Head(20, 8, 18).Jaw(8).Paws(6, 0, -10)),
+            p => (Quadruped(m) ? p.Low(44, 50).Tilt(4, 0, -8) : p.Low(40, 46).Hips(-6, 0).Tilt(8, 0, 14).LeftFoot(4, 0, 6, 0, 30).RightFoot(2, 0, -10))
+                .Neck(14, -8).Head(16, -6, -12).Jaw(6).Paws(4, 0, 20).Tail(-14, 14).EyesShut(),
             p => down(p).NeckLevel(30).Neck(4, 6).Head(16, 0, 10).Jaw(4).EyesShut(),
             p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16).EyesShut())(pose, m);
         return pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time));
@@ -242,6 +245,21 @@ internal static partial class Beasts
             p[Channel.Eyelids].X += 60;
             return p;
         }
+    }
+
+    /// <summary>
+    /// Going to sleep it settles deliberately: it folds its legs under it with the head still held up and looking about, lies down
+    /// on its belly and glances round once more with heavy eyes, and only then lays its head down and shuts its eyes.
+    /// </summary>
+    private static Pose BeddingDown(Pose pose, Moment m) => Once(
+        p => Heavy(p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8), 30),
+        p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10).Jaw(10), 55),
+        p => Slumber(p, m).EyesShut())(pose, m);
+
+    private static Pose Heavy(Pose p, float lidded)
+    {
+        p[Channel.Eyelids].X += lidded;
+        return p;
     }
 
     /// <summary>The head laid down beside the forefeet, which a heavy head lets fall less far.</summary>

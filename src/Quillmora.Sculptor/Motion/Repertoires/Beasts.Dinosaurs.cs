@@ -8,7 +8,7 @@ internal static partial class Beasts
 {
     public static Repertoire Dinosaurs => field ??= Repertoire with
     {
-        Idioms = [("^stand up$", "stand to rear"), ("charge hit", "charge attack"), .. Idioms],
+        Idioms = [("^stand up$", "stand to rear"), ("^go to sleep$", "bed down"), ("charge hit", "charge attack"), .. Idioms],
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
         Stances = new()
         {
@@ -69,7 +69,8 @@ internal static partial class Beasts
 
                     var between = (p[Channel.Foot, Pose.RightHind].X - p[Channel.Foot, Pose.LeftHind].X) / 2;
                     var lean = Quadruped(m) ? 8 : 12;
-                    return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, 40).Tail(0, -34);
+                    return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, Quadruped(m) ? 40 : 16)
+                        .Tail(0, -34);
                 }
             },
             Repertoire.Gaits,
@@ -92,7 +93,8 @@ internal static partial class Beasts
 
         if (m.Cue.Side == 0 || !m.Cue.Says("look"))
         {
-            return Steer(pose, m);
+            // A two-legged side step has set its own lean, and keeps its head facing ahead.
+            return !Quadruped(m) && m.Cue.Says("strafe|(left|right) step") && m.HasGait ? pose : Steer(pose, m);
         }
 
         var turn = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.78f, m.Time);
@@ -200,7 +202,7 @@ internal static partial class Beasts
             ? k => Slashing(k).Rise(44)
             : k => k.Aloft().Rise(40).Tilt(-8).LeftFoot(2, 34, -46, 80).RightFoot(2, 48, 26, 45).NeckLevel(30).Tail(30).Paws(28, 10, 10);
         Key drop = k => k.Aloft().Rise(18).Tilt(-12).LeftFoot(3, 22, 2, 25).RightFoot(3, 8, 16).Look(22).Tail(60).Paws(34, 0, 30);
-        var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Feet(3, 46, 8, 55).Tail(14))
+        var move = m.Cue.Says("in air") ? Cycle(Tucked, Flung, Reaching)
             : m.Cue.Climb > 0 ? Once(gather, spring, k => soar(k).Tilt(-22).Rise(25))
             : m.Cue.Says("descen") ? Through(soar, drop, gather, k => k)
             : m.Cue.Says("run")
@@ -208,4 +210,15 @@ internal static partial class Beasts
             : Gesture(gather, spring, soar, drop, gather);
         return move(p, m);
     }
+
+    // Held in the air it bobs up and down: it draws both feet up under its belly as it rises, flings its legs apart with the arms
+    // and tail thrown wide for balance at the top, and reaches both feet down and forward as it sinks, as if to land.
+    private static Pose Tucked(Pose k) => k.Aloft().Rise(42).Tilt(-10).LeftFoot(6, 70, 30, 80, 20).RightFoot(6, 64, 20, 70, 20)
+        .NeckLevel(20).Neck(-6).Head(-6).Paws(10, 40, 10, 40).Tail(34).TailTip(30);
+
+    private static Pose Flung(Pose k) => k.Aloft().Rise(58).Tilt(-2).LeftFoot(10, 36, -62, 90).RightFoot(10, 52, 46, 30)
+        .NeckLevel(40).Look(-8).Paws(46, 40, 24).Jaw(22).Tail(6, 24).TailTip(-20, -30);
+
+    private static Pose Reaching(Pose k) => k.Aloft().Rise(34).Tilt(-24).Feet(8, 30, 62, 10).NeckLevel(10).Head(14)
+        .Paws(40, 16, 36).Jaw(10).Tail(52, -16).TailTip(40);
 }

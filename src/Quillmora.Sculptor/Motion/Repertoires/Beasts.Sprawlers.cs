@@ -180,11 +180,16 @@ internal static partial class Beasts
     private static Pose DeathRoll(Pose p, Moment m)
     {
         var cue = m.Cue.As(m.Cue.RightHanded);
-        var bend = cue.Says("turn left") ? -1 : cue.Says("turn right") ? 1 : 0;
+        var held = m.Cue.Says("pose");
+
+        // Held in the middle of a roll, it rocks to and fro about its side as it wrenches at what it has in its jaws, and bends
+        // hard into the way it turns.
+        var bend = (cue.Says("turn left") ? -1 : cue.Says("turn right") ? 1 : 0) * (held ? 2.2f : 1);
+
         // Rolling as it climbs through the water, it rises clear of the bottom with its tail.
-        OnItsSide(p, m.Cue.Says("pose") ? 80 : 360 * Ease.Step(0, 1, m.Time), m.Cue.Says("swim"))
+        OnItsSide(p, held ? 80 + 24 * m.Sway() : 360 * Ease.Step(0, 1, m.Time), m.Cue.Says("swim"))
             .Rise(m.Cue.Says("swim") ? 30 * MathF.Abs(m.Cue.Climb) : 0);
         return p.Spine(-10 * m.Cue.Climb, 12 * bend).Look(-22 * m.Cue.Climb, 24 * bend).Tail(14 + 26 * m.Cue.Climb, 36 * bend)
-            .Wave(Channel.SideWave, 16, m.Time);
+            .Head(0, 0, held ? 14 * m.Sway(1, 0.25f) : 0).Jaw(held ? 6 : 0).Wave(Channel.SideWave, 16, m.Time);
     }
 }
