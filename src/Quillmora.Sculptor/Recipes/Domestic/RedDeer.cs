@@ -6,7 +6,7 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A royal stag: slim legs, a dark maned neck, a pale rump and heavy antlers of fourteen points.</summary>
+/// <summary>A royal stag: a red coat, a shaggy neck a shade darker, a small pale rump and antlers crowned with cups of points.</summary>
 public sealed class RedDeer() : Recipe("deerredmalezuv")
 {
     private const uint Beam = 0x6A5642, Point = 0xEDE3CC;
@@ -14,10 +14,10 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
 
     private static readonly Mammal Build = new(
         new Torso(Length: 1.08f, Depth: 0.48f, Width: 0.4f) { Croup = 0.99f, Sway = 0.025f, Tuck = 0.13f, Definition = 0.75f },
-        new Legs(Foot.Cloven, Wrist: 0.31f, Hock: 0.39f, Bone: 0.045f, Forearm: 0.12f, FootWidth: 0.07f) { Thigh = 1.15f },
+        new Legs(Foot.Cloven, Wrist: 0.31f, Hock: 0.39f, Bone: 0.05f, Forearm: 0.12f, FootWidth: 0.08f) { Thigh = 1.15f },
         new Neck(Length: 0.52f, Rise: 52, Depth: 0.27f, Width: 0.185f) { Arch = -0.025f },
         RuminantVisage.On(
-            new Head(Length: 0.36f, Pitch: 16, Width: 0.45f, Depth: 0.5f, Muzzle: 0.5f, MuzzleWidth: 0.22f, MuzzleDepth: 0.26f)
+            new Head(Length: 0.39f, Pitch: 16, Width: 0.45f, Depth: 0.5f, Muzzle: 0.5f, MuzzleWidth: 0.22f, MuzzleDepth: 0.26f)
             {
                 Stop = 0.05f,
                 Slope = 0.09f,
@@ -42,7 +42,7 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
             Hanging(3.3f, 0.02f, 0.06f)]);
         neck.Add(ruff, 0.04f);
         Livestock.Mat([ruff], Shag, neck, body.Trunk);
-        figure.Coat("0", Coat(0x966C4E, mane: 0x6A5644));
+        figure.Coat("0", Coat(0xA2603C, mane: 0x7A4E36));
         figure.Coat("1", Coat(0x857868, mane: 0x544C44));
 
         Section Hanging(float station, float drop, float width) =>
@@ -52,7 +52,7 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
             .With(mane, 0.8f * spot.Below(0.42f, 0.14f) + 0.6f * head.Covers(spot) + Ease.Step(0.05f, 0, spot.Folded.X) * spot.Topside())
             .With(mane, MathF.Max(spot.In(ruff.Grown(0.03f), 0.04f), 0.6f * spot.On("neck")))
             .With(0xD8C6A4,
-                1.2f * spot.Near(new(0.03f, 0.8f, body.Z(-0.02f)), 0.32f) + 0.4f * marks.Belly(spot, 0.15f) * (1 - spot.Below(0.4f, 0.08f))
+                1.2f * spot.Near(new(0.03f, 0.8f, body.Z(-0.02f)), 0.22f) + 0.4f * marks.Belly(spot, 0.15f) * (1 - spot.Below(0.4f, 0.08f))
                 + 0.6f * spot.On("jaw") * spot.Underside() + 0.5f * marks.Spectacles(spot, 0.11f))
             .Furred(spot, 0.008f, 0.1f);
     }
@@ -62,18 +62,19 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
     {
         // The beam sweeps out and back from the burr, then bows forwards again under the crown.
         var beam = head.Horn(
-            56, (0.09f, -0.06f, 0.26f, 0.1f), (0.21f, 0.17f, 0.12f, 0.094f), (0.48f, 0.42f, -0.2f, 0.084f), (0.7f, 0.8f, -0.5f, 0.076f),
-            (0.72f, 1.14f, -0.5f, 0.07f), (0.56f, 1.52f, -0.6f, 0));
-        // The burr is a knobbly ring at the base; the beam above it is grooved and pearled, smoothest towards the crown.
+            48, (0.09f, -0.06f, 0.26f, 0.1f), (0.21f, 0.15f, 0.12f, 0.094f), (0.46f, 0.38f, -0.18f, 0.084f), (0.66f, 0.7f, -0.42f, 0.078f),
+            (0.7f, 0.94f, -0.44f, 0.074f), (0.6f, 1.2f, -0.36f, 0));
+        // The burr is a knobbly ring at the base; the beam above it is finely grooved and pearled, smoothest towards the crown.
         var burr = beam.Knurled((ring, side) => ring is >= 2 and <= 4 ? (ring == 3 ? 0.6f : 0.35f) + 0.45f * Grain.Chance(ring, side) : 0);
-        head.Skull.AddBoth(burr.Sheathed(groove: 0.14f, pearls: 0.45f, reach: 0.7f).Coloured(Beam, 0xB09C7C));
-        // Brow and bez sweep forwards low on the beam, the trez half way up; above it the crown spreads into a cup of points.
-        AddTine(new(0.16f, 0.1f, 0.18f), new(0.1f, 0.24f, 0.56f), 0.07f);
-        AddTine(new(0.27f, 0.23f, 0.06f), new(0.2f, 0.18f, 0.34f), 0.06f);
-        AddTine(new(0.62f, 0.62f, -0.36f), new(0.16f, 0.3f, 0.42f), 0.058f);
-        AddTine(new(0.72f, 1.02f, -0.5f), new(0.04f, 0.42f, 0.3f), 0.056f);
-        AddTine(new(0.72f, 1.1f, -0.52f), new(0.26f, 0.3f, -0.06f), 0.05f);
-        AddTine(new(0.68f, 1.2f, -0.56f), new(-0.12f, 0.36f, -0.16f), 0.048f);
+        head.Skull.AddBoth(burr.Sheathed(groove: 0.05f, pearls: 0.3f, reach: 0.6f).Coloured(Beam, 0xB09C7C));
+        // The long brow tine and the shorter bez sweep forwards low on the beam, the trez half way up; at the top the beam
+        // splits into a cup of four points of unequal length, opening forwards, outwards and back around the beam's own tip.
+        AddTine(new(0.16f, 0.1f, 0.18f), new(0.08f, 0.26f, 0.6f), 0.072f);
+        AddTine(new(0.27f, 0.22f, 0.06f), new(0.16f, 0.14f, 0.3f), 0.056f);
+        AddTine(new(0.6f, 0.6f, -0.34f), new(0.14f, 0.24f, 0.38f), 0.058f);
+        AddTine(new(0.7f, 0.92f, -0.44f), new(0.02f, 0.3f, 0.3f), 0.058f);
+        AddTine(new(0.71f, 0.96f, -0.46f), new(0.26f, 0.24f, -0.02f), 0.05f);
+        AddTine(new(0.68f, 0.98f, -0.48f), new(-0.04f, 0.2f, -0.22f), 0.046f);
 
         // Each tine leaves the beam flat and curves upwards towards its point.
         void AddTine(Vector3 root, Vector3 reach, float girth)

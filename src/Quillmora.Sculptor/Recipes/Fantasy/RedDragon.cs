@@ -33,7 +33,7 @@ public sealed class RedDragon() : Recipe("dragonred7x")
     };
 
     private static readonly Wingspread Spread =
-        new(new(17, 113, 66), new(66, 120, 42), new(126, 127, 84), 8.4f, 64, (0, 146), (27, 142), (54, 130), (80, 114)) { Scallop = 0.2f };
+        new(new(17, 113, 66), new(78, 122, 36), new(153, 131, 88), 9.6f, 76, (0, 190), (27, 185), (54, 169), (80, 148)) { Scallop = 0.2f };
 
     public override void Sculpt(Maquette figure)
     {

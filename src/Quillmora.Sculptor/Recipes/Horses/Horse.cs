@@ -18,14 +18,14 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     /// <summary>A Thoroughbred.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.1f, Depth: 0.48f, Width: 0.38f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.15f, Hips = 1.04f, Definition = 0.9f },
-        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.052f, Forearm: 0.128f, FootWidth: 0.09f)
+        new Torso(Length: 1.07f, Depth: 0.45f, Width: 0.36f) { Croup = 0.99f, Sway = 0.04f, Tuck = 0.19f, Hips = 1.04f, Definition = 0.72f },
+        new Legs(Foot.Hoof, Wrist: 0.29f, Hock: 0.35f, Bone: 0.057f, Forearm: 0.122f, FootWidth: 0.1f)
         {
             Angulation = 0.84f,
             Thigh = 1.22f,
             Stance = 0.04f,
         },
-        new Neck(Length: 0.52f, Rise: 47, Depth: 0.255f, Width: 0.14f) { Arch = 0.04f },
+        new Neck(Length: 0.54f, Rise: 51, Depth: 0.24f, Width: 0.135f) { Arch = 0.05f },
         new Head(Length: 0.39f, Pitch: 48, Width: 0.39f, Depth: 0.5f, Muzzle: 0.53f, MuzzleWidth: 0.24f, MuzzleDepth: 0.29f)
         {
             Visage = new HorseVisage(),
@@ -88,13 +88,13 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         Arabian => Build with
         {
             // Short and level in the back, with a fine arched neck, a dished face, a small muzzle and large eyes.
-            Torso = Build.Torso with { Length = 1, Depth = 0.47f, Croup = 1, Sway = 0.015f, Tuck = 0.14f },
-            Legs = Build.Legs with { Bone = 0.049f, FootWidth = 0.087f },
+            Torso = Build.Torso with { Length = 1, Depth = 0.44f, Croup = 1, Sway = 0.015f, Tuck = 0.17f },
+            Legs = Build.Legs with { Bone = 0.054f, FootWidth = 0.096f },
             Neck = Build.Neck with { Length = 0.5f, Rise = 54, Arch = 0.1f, Depth = 0.23f },
             Head = Build.Head with
             {
                 Length = 0.34f,
-                Visage = new HorseVisage(Bridge: -0.08f, Muzzle: 0.8f),
+                Visage = new HorseVisage(Bridge: -0.15f, Muzzle: 0.72f),
                 Eyes = Build.Head.Eyes with { Size = 0.118f },
             },
             // The tail is set high on the level croup and carried up in an arch before it falls.
