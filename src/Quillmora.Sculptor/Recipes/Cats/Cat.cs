@@ -118,18 +118,18 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with { Length = 1.1f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Sway = 0, Definition = 0.3f },
             Legs = Build.Legs with { Bone = 0.105f, Forearm = 0.172f, FootWidth = 0.13f, Hock = 0.27f },
-            Neck = new Neck(Length: 0.21f, Rise: 46, Depth: 0.31f, Width: 0.29f),
+            Neck = new Neck(Length: 0.25f, Rise: 46, Depth: 0.31f, Width: 0.29f),
             Head = Build.Head with
             {
-                Length = 0.53f,
+                Length = 0.5f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.15f,
                 MuzzleWidth = 0.27f,
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
-                Eyes = Build.Head.Eyes with { Size = 0.16f, Opening = 0.74f, Hood = 0.18f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
+                Eyes = Build.Head.Eyes with { Size = 0.155f, Opening = 0.72f, Hood = 0.22f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
-            Ears = Build.Ears with { Length = 0.46f, Width = 0.44f, Splay = 30, Roundness = 0.3f },
+            Ears = Build.Ears with { Length = 0.45f, Width = 0.43f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.74f, Carriage: -40, Curl: 30, 0.13f, 0.104f, 0.088f, 0.072f, 0.052f),
         },
         _ => Build,
