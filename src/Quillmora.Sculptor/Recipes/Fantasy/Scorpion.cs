@@ -43,15 +43,22 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     {
         var head = figure.Part("head", null, 0, new(0, 0.2f, 0.06f), new(0, 0.2f, 0.36f));
         // A low, flat-topped shield with a rim round its edge, narrowing to the front.
-        head.Add(new Loft([Section.Slice(0.05f, 0.262f, 0.13f, 0.155f, -0.12f, 0.75f),
-            Section.Slice(0.2f, 0.258f, 0.135f, 0.14f, -0.12f, 0.75f), Section.Slice(0.37f, 0.232f, 0.165f, 0.09f, -0.1f, 0.8f)],
+        head.Add(new Loft([Section.Slice(0.05f, 0.262f, 0.13f, 0.178f, -0.12f, 0.75f),
+            Section.Slice(0.2f, 0.258f, 0.135f, 0.165f, -0.12f, 0.75f), Section.Slice(0.37f, 0.232f, 0.165f, 0.118f, -0.1f, 0.8f)],
             Vector3.UnitZ, caps: 0.25f))
-            .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.165f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.15f, 0, 0.85f),
-                Section.Slice(0.375f, 0.212f, 0.19f, 0.096f, 0, 0.85f)], Vector3.UnitZ, caps: 0.2f), 0.006f)
+            .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.19f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.176f, 0, 0.85f),
+                Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.2f), 0.006f)
             .Carve(new Tube(new(0, 0.268f, 0.07f), 0.01f, new(0, 0.238f, 0.38f), 0.012f), 0.012f)
-            .Add(new Ovoid(new(0, 0.258f, 0.22f), new Vector3(0.028f, 0.016f, 0.035f)), 0.01f);
-        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.021f, 0.27f, 0.225f), 0.012f), (new(0.074f, 0.23f, 0.335f), 0.007f),
-            (new(0.084f, 0.234f, 0.315f), 0.007f) })
+            .Add(new Ovoid(new(0, 0.262f, 0.23f), new Vector3(0.036f, 0.022f, 0.042f)), 0.01f);
+        // Carved lines run back from the eye mound towards the shield's rear corners.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            head.Carve(new Tube(new(0.03f * side, 0.27f, 0.2f), 0.006f, new(0.12f * side, 0.25f, 0.08f), 0.005f), 0.008f);
+        }
+
+        // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner.
+        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.02f, 0.282f, 0.235f), 0.011f), (new(0.098f, 0.232f, 0.342f), 0.0065f),
+            (new(0.106f, 0.234f, 0.326f), 0.0065f), (new(0.112f, 0.234f, 0.31f), 0.0055f) })
         {
             head.AddBoth(Piece.Eye(at, radius, new(1, 1, 0.4f), Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
@@ -76,7 +83,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         for (var i = 0; i < 7; i++)
         {
             var (front, back) = (MathF.Pow(i / 7f, 1.15f), MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(new Loft([Plate(front - 0.04f, 0.84f), Plate(back - 0.02f, 1.03f), Plate(back, 0.95f)], Vector3.UnitZ, caps: 0.1f));
+            abdomen.Add(new Loft([Plate(front - 0.045f, 0.82f), Plate(back - 0.025f, 1.06f), Plate(back, 0.97f)], Vector3.UnitZ, caps: 0.1f));
         }
 
         abdomen.Add(new Tube(new(0, 0.272f, 0.02f), 0.008f, new(0, 0.284f, -0.42f), 0.008f), 0.008f);
@@ -84,25 +91,26 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         return abdomen;
 
         Section Plate(float t, float flare) => new(
-            abdomen.At(2 * t), flare * Curves.Profile(t, 0.15f, 0.178f, 0.185f, 0.16f, 0.075f),
+            abdomen.At(2 * t), flare * Curves.Profile(t, 0.185f, 0.21f, 0.215f, 0.19f, 0.085f),
                 flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.15f, 0.7f);
     }
 
     private static Part SculptTail(Maquette figure, Part abdomen)
     {
         var tail = figure.Part(
-            "tail", abdomen, 0, new(0, 0.235f, -0.55f), new(0, 0.31f, -0.7f), new(0, 0.47f, -0.79f), new(0, 0.66f, -0.79f),
-                new(0, 0.83f, -0.66f),
-            new(0, 0.9f, -0.41f), new(0, 0.87f, -0.25f));
+            "tail", abdomen, 0, new(0, 0.235f, -0.55f), new(0, 0.3f, -0.675f), new(0, 0.455f, -0.78f), new(0, 0.65f, -0.8f),
+                new(0, 0.835f, -0.675f),
+            new(0, 0.915f, -0.41f), new(0, 0.875f, -0.23f));
         for (var i = 0; i < 5; i++)
         {
-            var girth = 0.064f - 0.0035f * i;
-            tail.AddSegment(i, i + 1, [0.82f * girth, 0.97f * girth, girth, girth, 0.93f * girth], 0.92f, 0.26f, 0.7f)
+            // Each joint is longer and a little stouter than the one before it, widest towards its hind end.
+            var girth = 0.052f + 0.0042f * i;
+            tail.AddSegment(i, i + 1, [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.96f * girth], 0.9f, 0.34f, 0.75f)
                 .AddBristles(i, i + 1, girth, 5, 0.05f);
         }
 
-        tail.AddSegment(5, 6, [0.026f, 0.054f, 0.06f, 0.045f, 0.02f])
-            .Add(Piece.Spike(tail.At(5.9f), new(0, 0.75f, -0.14f), 0.019f, new(0, 0.028f, 0.026f))
+        tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
+            .Add(Piece.Spike(tail.At(5.88f), new(0, 0.72f, -0.13f), 0.024f, new(0, 0.042f, 0.036f))
                 .Coloured(0x6A3418, 0x120C0A) with
             { Anchor = tail.At(5.5f) });
         figure.Rig.Bind(tail, [.. Lettered("TAIL", 5), "STINGER"]);
@@ -119,7 +127,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.034f, 0.044f, 0.044f, 0.042f, 0.036f], 0.85f, 0.08f, 0.55f)
             .AddSegment(2, 3, [0.036f, 0.056f, 0.054f, 0.05f, 0.04f], 0.85f, 0.08f, 0.55f)
-                .AddSegment(3, 4, [0.06f, 0.1f, 0.11f, 0.108f, 0.096f], 0.7f, 0.1f, 0.75f);
+                .AddSegment(3, 4, [0.054f, 0.086f, 0.096f, 0.094f, 0.084f], 0.72f, 0.22f, 0.7f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -131,7 +139,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         static void AddFinger(Part part, Vector3 root, Vector3 tip, Vector3 bow, Vector3 anchor)
         {
             Section[] finger =
-                [new(root - 0.1f * (tip - root), 0.042f, 0.03f), new(root.Towards(tip, 0.5f) + bow, 0.03f, 0.021f), new(tip, 0.004f)];
+                [new(root - 0.1f * (tip - root), 0.04f, 0.03f), new(root.Towards(tip, 0.45f) + bow, 0.024f, 0.018f), new(tip, 0.003f)];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 10) with { Tag = "pincer", Anchor = anchor });
             for (var t = 0.3f; t < 0.9f; t += 0.09f)
             {
@@ -152,14 +160,27 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 (0.41f, 0.16f), (0.48f, 0.065f), (0.55f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         // The legs are stout for their length, and each segment is keeled along its edges.
-        foreach (var (i, girth) in new[] { 0.046f, 0.041f, 0.036f, 0.026f, 0.017f }.Index())
+        // The legs are stout for their length, and each segment is keeled along its edges: a broad, flat thigh, a knee that swells
+        // where it meets the thigh, and a shin and foot that taper to the claws.
+        float[][] girths =
+        [
+            [0.036f, 0.046f, 0.044f, 0.038f], [0.04f, 0.046f, 0.044f, 0.04f, 0.036f], [0.044f, 0.04f, 0.034f, 0.032f, 0.03f],
+            [0.028f, 0.026f, 0.024f, 0.021f], [0.018f, 0.016f, 0.014f, 0.011f],
+        ];
+        foreach (var (i, rings) in girths.Index())
         {
-            leg.AddSegment(i, i + 1, [0.8f * girth, girth, 0.96f * girth, 0.86f * girth, 0.72f * girth], 0.75f, 0.2f, 0.5f)
-                .AddBristles(i, i + 0.8f, 0.75f * girth, 2 * i, 0.035f);
+            leg.AddSegment(i, i + 1, rings, i == 1 ? 0.62f : 0.8f, 0.28f, 0.5f)
+                .AddBristles(i, i + 0.8f, 0.75f * rings[1], 2 * i, 0.035f);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));
-        return leg.Add(Piece.Spike(leg.Tip, (leg.Tip + Chitin.HingeOf(bearing - 90) * 0.035f) with { Y = 0 }, 0.007f, new(0, 0.006f, 0))
-            .Coloured(0x1A1210));
+        // A pair of small hooked claws at the end of the foot.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var reach = Chitin.HingeOf(bearing - 90) * 0.028f + leg.Hinge * 0.011f * side;
+            leg.Add(Piece.Spike(leg.Tip, (leg.Tip + reach) with { Y = 0 }, 0.0055f, new(0, 0.006f, 0)).Coloured(0x1A1210));
+        }
+
+        return leg;
     }
 }
