@@ -164,12 +164,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // where it meets the thigh, and a shin and foot that taper to the claws.
         float[][] girths =
         [
-            [0.036f, 0.046f, 0.044f, 0.038f], [0.04f, 0.046f, 0.044f, 0.04f, 0.036f], [0.044f, 0.04f, 0.034f, 0.032f, 0.03f],
-            [0.028f, 0.026f, 0.024f, 0.021f], [0.018f, 0.016f, 0.014f, 0.011f],
+            [0.036f, 0.046f, 0.044f, 0.038f], [0.032f, 0.036f, 0.036f, 0.034f, 0.031f], [0.036f, 0.035f, 0.031f, 0.029f, 0.027f],
+            [0.026f, 0.025f, 0.023f, 0.02f], [0.017f, 0.015f, 0.013f, 0.011f],
         ];
         foreach (var (i, rings) in girths.Index())
         {
-            leg.AddSegment(i, i + 1, rings, i == 1 ? 0.62f : 0.8f, 0.28f, 0.5f)
+            leg.AddSegment(i, i + 1, rings, i == 1 ? 1.25f : 0.8f, 0.2f, 0.5f)
                 .AddBristles(i, i + 0.8f, 0.75f * rings[1], 2 * i, 0.035f);
         }
 
