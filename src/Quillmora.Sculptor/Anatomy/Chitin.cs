@@ -33,18 +33,46 @@ public static class Chitin
         });
 
         // Rounded boxes whose edges stand out as keels; the domes at the ends stay round.
-        Vector3[] Ring(Vector3 centre, float girth, float hard)
+        Vector3[] Ring(Vector3 centre, float girth, float hard) => [.. Enumerable.Range(0, sides).Select(i =>
         {
-            var up = Vector3.Cross(axis, across);
-            var power = 1 / (1 + 1.6f * square * hard);
-            return [.. Enumerable.Range(0, sides).Select(i =>
+            var angle = MathF.Tau * i / sides;
+            var (sin, cos) = MathF.SinCos(angle);
+            var ridge = 1 + keel * hard * Ease.Step(0.5f, 0.95f, MathF.Abs(sin)) * Ease.Step(0.15f, 0.6f, MathF.Abs(cos));
+            return centre + Rim(axis, across, angle, flat, square * hard) * girth * ridge;
+        })];
+    }
+
+    /// <summary>
+    /// Low granules scattered over a segment made by <see cref="AddSegment"/> with the same girths, flatness and squareness,
+    /// standing <paramref name="size"/> proud of its surface.
+    /// </summary>
+    public static Part AddGranules(this Part part, float from, float to, float[] girths, int count, float size, float flat = 1, float square = 0)
+    {
+        var (start, end) = (part.At(from), part.At(to));
+        var axis = (end - start).Normalized();
+        var across = part.Hinge.SquareTo(axis);
+        for (var i = 0; i < count; i++)
+        {
+            var t = 0.12f + 0.76f * (i + 0.5f) / count;
+            var rim = Rim(axis, across, float.DegreesToRadians(137.5f * i), flat, square) * Curves.Profile(t, girths);
+            var root = start.Towards(end, t) + rim;
+            var outwards = rim.Normalized();
+            part.Add(Piece.Strand([new(root - outwards * size, 1.2f * size), new(root + outwards * size, 0)], sides: 5, rings: 2) with
             {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * i / sides);
-                var ridge = 1 + keel * hard * Ease.Step(0.5f, 0.95f, MathF.Abs(sin)) * Ease.Step(0.15f, 0.6f, MathF.Abs(cos));
-                return centre + (across * MathF.CopySign(MathF.Pow(MathF.Abs(cos), power), cos) * flat
-                    + up * MathF.CopySign(MathF.Pow(MathF.Abs(sin), power), sin)) * girth * ridge;
-            })];
+                Anchor = start.Towards(end, 0.5f),
+            });
         }
+
+        return part;
+    }
+
+    // The offset of a segment's surface at this angle round its axis, for a girth of one.
+    private static Vector3 Rim(Vector3 axis, Vector3 across, float angle, float flat, float square)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        var power = 1 / (1 + 1.6f * square);
+        return across * MathF.CopySign(MathF.Pow(MathF.Abs(cos), power), cos) * flat
+            + Vector3.Cross(axis, across) * MathF.CopySign(MathF.Pow(MathF.Abs(sin), power), sin);
     }
 
     /// <summary>Fine hairs that rise from a segment of this girth and lie back along it towards its tip.</summary>

@@ -105,8 +105,9 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         {
             // Each joint is longer and a little stouter than the one before it, widest towards its hind end.
             var girth = 0.052f + 0.0042f * i;
-            tail.AddSegment(i, i + 1, [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.96f * girth], 0.9f, 0.34f, 0.75f)
-                .AddBristles(i, i + 1, girth, 5, 0.05f);
+            float[] girths = [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.96f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.9f, 0.34f, 0.75f)
+                .AddGranules(i, i + 1, girths, 12, 0.0065f, 0.9f, 0.75f);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
@@ -116,6 +117,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         figure.Rig.Bind(tail, [.. Lettered("TAIL", 5), "STINGER"]);
         return tail;
     }
+
+    private static readonly float[] Hand = [0.054f, 0.086f, 0.096f, 0.094f, 0.084f];
 
     private static Part SculptClaw(Maquette figure, Part head)
     {
@@ -127,7 +130,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.034f, 0.044f, 0.044f, 0.042f, 0.036f], 0.85f, 0.08f, 0.55f)
             .AddSegment(2, 3, [0.036f, 0.056f, 0.054f, 0.05f, 0.04f], 0.85f, 0.08f, 0.55f)
-                .AddSegment(3, 4, [0.054f, 0.086f, 0.096f, 0.094f, 0.084f], 0.72f, 0.22f, 0.7f);
+                .AddSegment(3, 4, Hand, 0.72f, 0.22f, 0.7f)
+                .AddGranules(3, 4, Hand, 60, 0.009f, 0.72f, 0.7f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -170,7 +174,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         foreach (var (i, rings) in girths.Index())
         {
             leg.AddSegment(i, i + 1, rings, i == 1 ? 1.25f : 0.8f, 0.2f, 0.5f)
-                .AddBristles(i, i + 0.8f, 0.75f * rings[1], 2 * i, 0.035f);
+                .AddBristles(i, i + 0.8f, 0.75f * rings[1], i, 0.035f);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));
