@@ -50,10 +50,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.2f), 0.006f)
             .Carve(new Tube(new(0, 0.268f, 0.07f), 0.01f, new(0, 0.238f, 0.38f), 0.012f), 0.012f)
             .Add(new Ovoid(new(0, 0.262f, 0.23f), new Vector3(0.036f, 0.022f, 0.042f)), 0.01f);
-        // Carved lines run back from the eye mound towards the shield's rear corners.
+        // Carved lines run back from the eye mound towards the shield's rear corners, and a brow ridge flanks each median eye.
         foreach (var side in new[] { -1f, 1f })
         {
-            head.Carve(new Tube(new(0.03f * side, 0.27f, 0.2f), 0.006f, new(0.12f * side, 0.25f, 0.08f), 0.005f), 0.008f);
+            head.Carve(new Tube(new(0.03f * side, 0.27f, 0.2f), 0.006f, new(0.12f * side, 0.25f, 0.08f), 0.005f), 0.008f)
+                .Add(new Tube(new(0.034f * side, 0.279f, 0.256f), 0.006f, new(0.034f * side, 0.279f, 0.214f), 0.006f), 0.006f);
         }
 
         // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner.
@@ -143,7 +144,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         static void AddFinger(Part part, Vector3 root, Vector3 tip, Vector3 bow, Vector3 anchor)
         {
             Section[] finger =
-                [new(root - 0.1f * (tip - root), 0.04f, 0.03f), new(root.Towards(tip, 0.45f) + bow, 0.024f, 0.018f), new(tip, 0.003f)];
+                [new(root - 0.1f * (tip - root), 0.046f, 0.033f), new(root.Towards(tip, 0.45f) + 1.3f * bow, 0.028f, 0.02f), new(tip, 0.003f)];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 10) with { Tag = "pincer", Anchor = anchor });
             for (var t = 0.3f; t < 0.9f; t += 0.09f)
             {
