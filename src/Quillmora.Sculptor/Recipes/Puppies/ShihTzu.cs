@@ -114,11 +114,11 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     {
         var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]).Y, head.MouthAt(0.9f));
         var moustache = new Tube([new(head.At(0.08f, nose - 0.06f, 0.98f), 0.08f * length, 0.07f * length),
-            new(head.At(0.1f, nose - 0.3f, 1f), 0.14f * length, 0.14f * length),
+            new(head.At(0.1f, nose - 0.22f, 1.02f), 0.16f * length, 0.16f * length),
             new(head.At(0.22f, nose - 0.56f, 0.88f), 0.12f * length, 0.11f * length)]);
         head.Skull.Add(DogForms.Hanging(moustache, head.At(0.05f, nose, 0.7f), 0.045f * length, 0.035f * length,
             head.At(0, nose - 0.66f, 0).Y, 0.1f * length).BothSides(), 0.05f * length);
-        var beard = new Tube([new(head.At(0, chin - 0.02f, 0.88f), 0.14f * length, 0.09f * length),
+        var beard = new Tube([new(head.At(0, chin + 0.05f, 0.94f), 0.15f * length, 0.1f * length),
             new(head.At(0, chin - 0.22f, 0.89f), 0.17f * length, 0.1f * length),
             new(head.At(0, chin - 0.4f, 0.86f), 0.13f * length, 0.07f * length)]);
         head.Jaw.Add(DogForms.Hanging(beard, head.At(0, chin, 0.7f), 0.045f * length, 0.035f * length,
@@ -136,9 +136,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         // The hair wraps the leather, fine at the root and fullest below the jaw; further back it lies over the neck.
         var tip = ear.At(2.4f);
         var hair = new Tube([new(ear.At(0.2f) + length * new Vector3(-0.02f, 0.04f, -0.02f), 0.12f * length, 0.2f * length),
-            new(ear.At(1.4f) + length * new Vector3(-0.03f, 0, -0.04f), 0.19f * length, 0.3f * length),
-            new(tip + length * new Vector3(-0.03f, -0.1f, -0.12f), 0.2f * length, 0.3f * length),
-            new(tip + length * new Vector3(-0.04f, -0.45f, -0.24f), 0.14f * length, 0.24f * length)], Vector3.UnitX);
+            new(ear.At(1.4f) + length * new Vector3(-0.06f, 0, -0.04f), 0.19f * length, 0.3f * length),
+            new(tip + length * new Vector3(-0.12f, -0.1f, -0.12f), 0.2f * length, 0.3f * length),
+            new(tip + length * new Vector3(-0.16f, -0.45f, -0.24f), 0.14f * length, 0.24f * length)], Vector3.UnitX);
         ear.Add(DogForms.Hanging(hair, ear.At(1.2f) + length * new Vector3(-0.3f, 0, -0.1f), 0.08f * length, 0.05f * length,
             tip.Y - 0.62f * length, 0.22f * length), 0.04f);
     }
@@ -189,10 +189,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
             // Around the body, from the breast down the side to the seat: the locks lie across this and fall down it.
             var around = point.Z + MathF.Sign(point.Z - centre) * (Curves.Profile(knots, widths, point.Z) - point.X);
-            var wander = 0.012f * MathF.Sin(7 * point.Y + 23 * around) + 0.008f * Grain.Smooth(new(9 * around, 4 * point.Y, 0));
+            var wander = 0.018f * MathF.Sin(6 * point.Y + 23 * around) + 0.012f * Grain.Smooth(new(9 * around, 4 * point.Y, 0));
             var (under, over) = (DogForms.Ridge(around + wander, 0.052f, 0), DogForms.Ridge(around - 0.6f * wander, 0.078f, 0.37f));
             var lying = MathF.Max(0.85f * under, over - 0.25f);
-            var relief = (0.004f + 0.022f * Ease.Step(0, 0.6f, fall)) * lying;
+            var relief = (0.006f + 0.03f * Ease.Step(0, 0.6f, fall)) * lying;
 
             // The strands part along the spine, and each lock ends in its own tip, finer as it thins.
             var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
