@@ -76,7 +76,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddWhiskers(head);
         var widest = AddCoat(figure, body, hem: 0.14f);
         var paint = pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
-            .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
+            .With(0x4A3626, 0.45f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
 
         // The hanging coat carries the colour of the widest line of the body, where it leaves it, and lightens towards its tips.
         figure.Coat("0", spot => spot.Place.Part.Name == "coat" && widest(spot.Position.Z) is var level && spot.Position.Y < level
@@ -139,7 +139,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             new(ear.At(1.4f) + length * new Vector3(-0.06f, 0, -0.04f), 0.19f * length, 0.3f * length),
             new(tip + length * new Vector3(-0.12f, -0.1f, -0.12f), 0.2f * length, 0.3f * length),
             new(tip + length * new Vector3(-0.16f, -0.45f, -0.24f), 0.14f * length, 0.24f * length)], Vector3.UnitX);
-        ear.Add(DogForms.Hanging(hair, ear.At(1.2f) + length * new Vector3(-0.3f, 0, -0.1f), 0.08f * length, 0.05f * length,
+        ear.Add(DogForms.Hanging(hair, ear.At(1.2f) + length * new Vector3(-0.3f, 0, -0.1f), 0.07f * length, 0.08f * length,
             tip.Y - 0.62f * length, 0.22f * length), 0.04f);
     }
 
