@@ -61,7 +61,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         body.AddApron(0.09f);
         AddFace(head);
         AddTopknot(head);
-        body.Tail.AddPlume(0.16f, 0.17f);
+        body.Tail.AddPlume(0.16f, 0.22f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.9f, Back: 0.2f, Flanks: 0.3f, Belly: 0.4f, Tail: 0.7f)
         {
             Legs = 0.5f,
