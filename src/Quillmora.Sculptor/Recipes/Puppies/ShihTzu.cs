@@ -32,7 +32,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             MuzzleDepth = 0.36f,
             Stop = 0.36f,
             Slope = 0,
-            Gape = 0.14f,
+            Gape = 0.22f,
             Flews = 1,
             NoseWidth = 0.38f,
             Eyes = new Eyes(Size: 0.13f, Splay: 18, Iris: 0x2E1C10)
@@ -61,7 +61,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         body.AddApron(0.09f);
         AddFace(head);
         AddTopknot(head);
-        body.Tail.AddPlume(0.16f, 0.22f);
+        body.Tail.AddPlume(0.16f, 0.17f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 1, Ruff: 0.9f, Back: 0.2f, Flanks: 0.3f, Belly: 0.4f, Tail: 0.7f)
         {
             Legs = 0.5f,
@@ -76,7 +76,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddWhiskers(head);
         var widest = AddCoat(figure, body, hem: 0.14f);
         var paint = pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
-            .With(0x4A3626, 0.45f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
+            .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
 
         // The hanging coat carries the colour of the widest line of the body, where it leaves it, and lightens towards its tips.
         figure.Coat("0", spot => spot.Place.Part.Name == "coat" && widest(spot.Position.Z) is var level && spot.Position.Y < level
@@ -113,12 +113,12 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddWhiskers(MammalHead head)
     {
         var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]).Y, head.MouthAt(0.9f));
-        var moustache = new Tube([new(head.At(0.08f, nose - 0.06f, 0.98f), 0.08f * length, 0.07f * length),
-            new(head.At(0.1f, nose - 0.22f, 1.02f), 0.16f * length, 0.16f * length),
-            new(head.At(0.22f, nose - 0.56f, 0.88f), 0.12f * length, 0.11f * length)]);
+        var moustache = new Tube([new(head.At(0.08f, nose - 0.06f, 0.97f), 0.07f * length, 0.06f * length),
+            new(head.At(0.15f, nose - 0.26f, 0.95f), 0.1f * length, 0.1f * length),
+            new(head.At(0.19f, nose - 0.5f, 0.9f), 0.09f * length, 0.09f * length)]);
         head.Skull.Add(DogForms.Hanging(moustache, head.At(0.05f, nose, 0.7f), 0.045f * length, 0.035f * length,
-            head.At(0, nose - 0.66f, 0).Y, 0.1f * length).BothSides(), 0.05f * length);
-        var beard = new Tube([new(head.At(0, chin + 0.05f, 0.94f), 0.15f * length, 0.1f * length),
+            head.At(0, nose - 0.56f, 0).Y, 0.1f * length).BothSides(), 0.05f * length);
+        var beard = new Tube([new(head.At(0, chin - 0.02f, 0.88f), 0.14f * length, 0.09f * length),
             new(head.At(0, chin - 0.22f, 0.89f), 0.17f * length, 0.1f * length),
             new(head.At(0, chin - 0.4f, 0.86f), 0.13f * length, 0.07f * length)]);
         head.Jaw.Add(DogForms.Hanging(beard, head.At(0, chin, 0.7f), 0.045f * length, 0.035f * length,
@@ -135,11 +135,11 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
         // The hair wraps the leather, fine at the root and fullest below the jaw; further back it lies over the neck.
         var tip = ear.At(2.4f);
-        var hair = new Tube([new(ear.At(0.2f) + length * new Vector3(-0.02f, 0.04f, -0.02f), 0.12f * length, 0.2f * length),
-            new(ear.At(1.4f) + length * new Vector3(-0.06f, 0, -0.04f), 0.19f * length, 0.3f * length),
-            new(tip + length * new Vector3(-0.12f, -0.1f, -0.12f), 0.2f * length, 0.3f * length),
-            new(tip + length * new Vector3(-0.16f, -0.45f, -0.24f), 0.14f * length, 0.24f * length)], Vector3.UnitX);
-        ear.Add(DogForms.Hanging(hair, ear.At(1.2f) + length * new Vector3(-0.3f, 0, -0.1f), 0.07f * length, 0.08f * length,
+        var hair = new Tube([new(ear.At(0.2f) + length * new Vector3(0, 0.04f, -0.02f), 0.08f * length, 0.2f * length),
+            new(ear.At(1.4f) + length * new Vector3(0.01f, 0, -0.04f), 0.12f * length, 0.32f * length),
+            new(tip + length * new Vector3(0.01f, -0.1f, -0.12f), 0.13f * length, 0.34f * length),
+            new(tip + length * new Vector3(0, -0.45f, -0.24f), 0.1f * length, 0.28f * length)], Vector3.UnitX);
+        ear.Add(DogForms.Hanging(hair, ear.At(1.2f) + length * new Vector3(-0.3f, 0, -0.1f), 0.08f * length, 0.05f * length,
             tip.Y - 0.62f * length, 0.22f * length), 0.04f);
     }
 
@@ -181,27 +181,22 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var level = Curves.Profile(knots, levels, point.Z);
             var fall = Math.Clamp((level - point.Y) / (level - hem), 0, 1);
 
-            // Above the widest line the coat follows the body; below it, it hangs from that line and its weight draws it in
-            // towards the legs, most where the legs stand under the shoulders and the haunches.
-            var ends = Math.Clamp(2 * MathF.Abs(point.Z - centre) / (knots[^1] - knots[0]), 0, 1);
-            var skin = point.Y > level ? form.Distance(point)
-                : form.Distance(point with { Y = level }) + (0.035f + 0.03f * ends * ends) * MathF.Pow(fall, 1.5f);
+            // Above the widest line the coat follows the body; below it, it hangs from that line.
+            var skin = point.Y > level ? form.Distance(point) : form.Distance(point with { Y = level }) - 0.025f * fall * fall;
 
             // Around the body, from the breast down the side to the seat: the locks lie across this and fall down it.
             var around = point.Z + MathF.Sign(point.Z - centre) * (Curves.Profile(knots, widths, point.Z) - point.X);
-            var wander = 0.018f * MathF.Sin(6 * point.Y + 23 * around) + 0.012f * Grain.Smooth(new(9 * around, 4 * point.Y, 0));
+            var wander = 0.012f * MathF.Sin(7 * point.Y + 23 * around) + 0.008f * Grain.Smooth(new(9 * around, 4 * point.Y, 0));
             var (under, over) = (DogForms.Ridge(around + wander, 0.052f, 0), DogForms.Ridge(around - 0.6f * wander, 0.078f, 0.37f));
             var lying = MathF.Max(0.85f * under, over - 0.25f);
-            var relief = (0.006f + 0.03f * Ease.Step(0, 0.6f, fall)) * lying;
+            var relief = (0.004f + 0.022f * Ease.Step(0, 0.6f, fall)) * lying;
 
             // The strands part along the spine, and each lock ends in its own tip, finer as it thins.
             var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
             var outer = skin - 0.03f - relief + parting;
-            // The hem is shorter at the breast and the seat, where the legs come out beneath it, and each lock rounds off at its end.
-            var length = hem + 0.1f * (1 - lying) + 0.07f * Grain.Smooth(new(11 * around, 0, 3)) + 0.09f * ends * ends * ends;
-            var thickness = 0.02f + 0.04f * Ease.Step(length, length + 0.2f, point.Y);
-            var rounding = 0.5f * thickness * (1 - MathF.Sqrt(Ease.Step(length, length + 0.05f, point.Y)));
-            return MathF.Max(MathF.Max(outer + rounding, -outer - thickness + rounding), length - point.Y);
+            var length = hem + 0.1f * (1 - lying) + 0.07f * Grain.Smooth(new(11 * around, 0, 3));
+            var thickness = 0.012f + 0.04f * Ease.Step(length, length + 0.2f, point.Y);
+            return MathF.Max(MathF.Max(outer, -outer - thickness), length - point.Y);
         }
     }
 
