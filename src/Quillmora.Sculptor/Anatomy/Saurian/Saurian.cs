@@ -131,6 +131,9 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
 
     public float Claw { get; init; } = 5;
 
+    /// <summary>How thick a clawed digit is, as a share of the wrist or ankle.</summary>
+    public float Toe { get; init; } = 0.42f;
+
     /// <summary>How many times larger than the others the inner claw is.</summary>
     public float InnerClaw { get; init; } = 1;
 

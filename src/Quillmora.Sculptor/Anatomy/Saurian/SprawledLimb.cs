@@ -75,7 +75,7 @@ public static class SprawledLimb
     {
         var (joint, t, hasPads) = (limb.Joint / 100, index / (limb.Digits - 1f), limb.Claw == 0);
         var way = Fan(heading, (t - 0.5f) * (hasPads ? 165 : 88));
-        var (length, girth) = (limb.Reach / 100 * Curves.Profile(t, 0.66f, 0.88f, 1, 1, 0.72f), 0.42f * joint);
+        var (length, girth) = (limb.Reach / 100 * Curves.Profile(t, 0.66f, 0.88f, 1, 1, 0.72f), limb.Toe * joint);
         var root = ball + Fan(heading, (t - 0.5f) * 150) * 0.9f * joint;
         var middle = (root + way * 0.5f * length) with { Y = (hasPads ? 1.15f : 1.55f) * girth };
         var end = (root + way * length) with { Y = (hasPads ? 0.7f : 1.05f) * girth };

@@ -59,7 +59,7 @@ public sealed partial class TurtleBody
         foreach (var (inner, outer) in digits.Zip(digits.Skip(1)))
         {
             var web = Piece.Sheet(
-                (along, across) => inner.At(Reach(along, across)).Towards(outer.At(Reach(along, across)), across), 0.0015f, 4, 4);
+                (along, across) => inner.At(Reach(along, across)).Towards(outer.At(Reach(along, across)), across), 0.003f, 4, 4);
             inner.Add(web with { SlungTo = outer, Tag = "web" });
         }
 
