@@ -26,15 +26,17 @@ public static class Plumage
         var leg = body.HindLeg;
         var (hip, knee) = (leg[0], leg[1]);
         leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.1f), 0.16f * depth, 0.2f * depth),
-            0.06f * depth);
+            0.14f * depth);
 
-        // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind.
+        // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind;
+        // they lie close, lifting only at the tips, so that they read as one soft coat over the body and not as flakes on its skin.
         var feathers = new Feathers(0.5f * thickness, body.Neck, body.Trunk, body.Tail);
-        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.26f * depth, 0.02f * depth, 0.3f);
-        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.038f * depth, 0.25f);
-        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.42f * depth, 0.032f * depth, 0.16f);
-        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.38f * depth, 0.03f * depth, 0.14f);
-        Shag(new Feathers(0, leg), leg, 0.1f, 0.95f, 4, 8, 0.32f * depth, 0.034f * depth, 0.25f);
+        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.28f * depth, 0.028f * depth, 0.16f);
+        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.05f * depth, 0.16f);
+        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.46f * depth, 0.045f * depth, 0.06f);
+        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.42f * depth, 0.042f * depth, 0.05f);
+        Shag(new Feathers(0, leg), leg, 0.1f, 0.95f, 4, 8, 0.34f * depth, 0.046f * depth, 0.08f);
+        body.IsFeathered = true;
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
         float Thins(Part part, Vector3 point) => part == body.Tail

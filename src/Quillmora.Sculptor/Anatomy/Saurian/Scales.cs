@@ -31,6 +31,16 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
         return colour * float.Lerp(Pebble(spot, 0.62f * size), Pebble(spot, 1.45f * size), Math.Clamp(large, 0, 1));
     }
 
+    /// <summary>
+    /// Under a coat of body feathers the clay between them is painted as more of them: cells drawn out along the body, each of its own
+    /// tone, with a shadow where one overlaps the next.
+    /// </summary>
+    private static float Plumed(Spot spot, float size)
+    {
+        var (nearest, next, chance) = Grain.Cells(spot.Folded * new Vector3(1, 1, 0.45f) / size);
+        return 0.93f + 0.12f * chance - 0.12f * Ease.Step(0.25f, 0.03f, next - nearest);
+    }
+
     private static float Pebble(Spot spot, float size)
     {
         var (nearest, next, chance) = Grain.Cells(spot.Folded / size);
@@ -75,10 +85,17 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
             if (spot.Place.Piece is not null && spot.On("feather") > 0.5f)
             {
                 // A feather is one tone from root to tip, a little darker at its root where the next one shades it.
-                return colour * (0.88f + 0.2f * Feathers.ChanceOf(spot)) * (0.82f + 0.18f * Ease.Step(0, 0.5f, spot.Along));
+                return colour * (0.93f + 0.12f * Feathers.ChanceOf(spot)) * (0.88f + 0.12f * Ease.Step(0, 0.5f, spot.Along));
             }
 
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
+            var isBare = spot.On("toe") + spot.On("finger") + spot.On("foreleg") + spot.On("claw") > 0.5f
+                || spot.On("hindLeg") > 0.5f && at.Y < body.HindLeg[1].Y;
+            if (body.IsFeathered && !isFace && !isBare)
+            {
+                return colour * (1 + 0.07f * blotch) * Plumed(spot, 0.25f * size);
+            }
+
             return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Graded(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
         };
     }
