@@ -26,6 +26,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Nostril = (76, 2, 1.5f),
             Corner = 24,
             Teeth = (14, 6),
+            ToothGirth = 1.45f,
             Gaunt = 1,
         },
         Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.2f, (10, 62, 2), (18, 55, -2), (26, 48, -9), (33, 42, -18)) { Reach = 17 },
