@@ -79,9 +79,10 @@ public static class Plumage
                 ? (head.Skull, head.At(0, 5, 28 - 8 * i), head.Way(0.15f + 0.2f * (i % 2), 1, 0))
                 : (body.Neck, body.Neck.At(11.3f - i), Vector3.Cross(body.Neck.Chord(11.3f - i, 0.3f), new(1, -0.2f, 0)).Normalized());
             var root = part.Surface(inside, way) - way * 0.005f;
-            var tip = root + (0.75f * way + Vector3.Cross(way, Vector3.UnitX))
+            // They lie back along the nape as a mane, lifted only a little off it.
+            var tip = root + (0.22f * way + Vector3.Cross(way, Vector3.UnitX))
                 .Normalized() * length / 100 * Curves.Profile(i / 8f, 0.7f, 1, 0.8f, 0.5f);
-            part.AddBoth(Feather(root, tip, way, width / 100, way * 0.012f, 5, Quill) with { Row = row, Anchor = root });
+            part.AddBoth(Feather(root, tip, Vector3.UnitX, width / 100, way * 0.012f) with { Row = row, Anchor = root });
         }
     }
 
