@@ -67,6 +67,7 @@ public sealed partial class SaurianBody
         // A strider's thigh is sunk in the flank under a sheet of skin, so that it has no edge where it leaves the body.
         var melt = limb.Foot == SaurianFoot.Flipper ? 0.8f : isFore ? 0.3f : IsStrider ? 0.55f : _build.IsDinosaur ? 0.3f : 0.1f;
         var part = Figure.Pair(name, Trunk, melt * upper, isFore ? [blade, .. joints, tip] : [.. joints, tip]);
+        HipMelt = isFore ? HipMelt : melt * upper;
         part.Rooted = true;
         if (limb.Foot == SaurianFoot.Flipper)
         {
