@@ -75,6 +75,9 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
     /// <summary>The teeth of one side of the upper jaw. Those of a beaked animal stand inside its cheeks.</summary>
     public (int Count, float Length) Teeth { get; init; } = (13, 6);
 
+    /// <summary>How thick the teeth are at the root, times the usual: a blade for a flesh-cutter, a stout cone for a seizer of prey.</summary>
+    public float ToothGirth { get; init; } = 1;
+
     /// <summary>
     /// How much of each tooth the lips hide when the mouth is shut, from 0 for a bare row to 1 for none showing: a hunter's scaly
     /// lips cover all but the tips.

@@ -64,8 +64,10 @@ public sealed partial class SaurianBody
             _ => joints[3] with { Y = 0, Z = joints[3].Z + 0.7f * limb.Reach / 100 },
         };
         var blade = joints[0].Towards(Trunk.At(3.4f), 0.7f) with { X = 0.8f * joints[0].X };
-        var part = Figure.Pair(name, Trunk, (limb.Foot == SaurianFoot.Flipper ? 0.8f : isFore ? 0.3f : _build.IsDinosaur ? 0.3f : 0.1f) * upper,
-            isFore ? [blade, .. joints, tip] : [.. joints, tip]);
+        // A strider's thigh is sunk in the flank under a sheet of skin, so that it has no edge where it leaves the body.
+        var melt = limb.Foot == SaurianFoot.Flipper ? 0.8f : isFore ? 0.3f : IsStrider ? 0.55f : _build.IsDinosaur ? 0.3f : 0.1f;
+        var part = Figure.Pair(name, Trunk, melt * upper, isFore ? [blade, .. joints, tip] : [.. joints, tip]);
+        HipMelt = isFore ? HipMelt : melt * upper;
         part.Rooted = true;
         if (limb.Foot == SaurianFoot.Flipper)
         {

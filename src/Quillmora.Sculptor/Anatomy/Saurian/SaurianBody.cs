@@ -52,6 +52,12 @@ public sealed partial class SaurianBody
 
     public SaurianHead Head { get; }
 
+    /// <summary>How far the clay of the hind legs melts into the trunk's, in sculpting units.</summary>
+    public float HipMelt { get; private set; }
+
+    /// <summary>Whether a coat of body feathers covers neck, trunk, tail and thighs.</summary>
+    public bool IsFeathered { get; internal set; }
+
     /// <summary>"hindLeg". Stations: 0 hip, 1 knee, 2 ankle, 3 ball, 4 tip.</summary>
     public Part HindLeg { get; }
 

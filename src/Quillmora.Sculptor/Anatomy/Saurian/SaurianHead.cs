@@ -204,15 +204,15 @@ public sealed partial class SaurianHead : HeadSpace
         {
             // A blade flattened from side to side that curves back to its point; its root is buried in the gum.
             // Under lips, all but the tip is sunk in the gum behind them.
-            var (girth, gum) = (0.45f + 0.17f * size, LipAt(z) - way * _skull.Lips * size);
+            var (girth, gum) = ((0.45f + 0.17f * size) * _skull.ToothGirth, LipAt(z) - way * _skull.Lips * size);
             var skin = MathF.Min(Flank(bone, LipAt(z) - way * 1.4f, z).X, Flank(bone, gum - way * 1.4f, z).X);
             var x = MathF.Max(inset * skin / Unit - within * girth, 0.8f * girth);
             Section[] sections =
             [
                 new(At(x - 0.5f, gum - way * 3, z + 0.1f * size), 0.62f * girth * Unit, 1.05f * girth * Unit),
                 new(At(x - 0.1f, gum + way * 0.2f * size, z), 0.58f * girth * Unit, 0.95f * girth * Unit),
-                new(At(x, gum + way * 0.6f * size, z - 0.12f * size), 0.45f * girth * Unit, 0.7f * girth * Unit),
-                new(At(x, gum + way * size, z - 0.3f * size), 0),
+                new(At(x, gum + way * 0.6f * size, z - 0.16f * size), 0.45f * girth * Unit, 0.7f * girth * Unit),
+                new(At(x, gum + way * size, z - 0.42f * size), 0),
             ];
             return Piece.Strand(sections, sides: 5, rings: 5).Coloured(0xD8C9A4, 0xF4EEDC) with { Tag = "tooth", Row = _skull.TeethRow };
         }

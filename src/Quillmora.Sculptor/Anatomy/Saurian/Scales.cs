@@ -31,9 +31,37 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
         return colour * float.Lerp(Pebble(spot, 0.62f * size), Pebble(spot, 1.45f * size), Math.Clamp(large, 0, 1));
     }
 
-    private static float Pebble(Spot spot, float size)
+    /// <summary>
+    /// Under a coat of body feathers the clay between them is painted as more of them: cells drawn out along the body, each of its own
+    /// tone, with a shadow where one overlaps the next.
+    /// </summary>
+    private static float Plumed(Spot spot, float size)
     {
-        var (nearest, next, chance) = Grain.Cells(spot.Folded / size);
+        var (nearest, next, chance) = Grain.Cells(spot.Folded * new Vector3(1, 1, 0.45f) / size);
+        return 0.93f + 0.12f * chance - 0.12f * Ease.Step(0.25f, 0.03f, next - nearest);
+    }
+
+    /// <summary>
+    /// A great reptile's scales, of about <paramref name="size"/>: broad over the back, the head and the limbs, fine on the throat, the
+    /// flanks and the belly, and on the tail laid in rings of tiles drawn out round it, with a seam between each ring and the next.
+    /// </summary>
+    private static Color Tiled(Color colour, Spot spot, float size)
+    {
+        var onLimb = MathF.Min(spot.On("hindLeg") + spot.On("foreleg") + spot.On("toe") + spot.On("finger"), 1);
+        var (onTail, throat) = (spot.On("tail"), spot.On("neck") * Ease.Step(-0.1f, -0.6f, spot.Normal.Y));
+        var large = Math.Clamp(Ease.Step(-0.3f, 0.8f, spot.Normal.Y) * (1 - throat) + 0.55f * onLimb, 0, 1);
+        var tiles = float.Lerp(Pebble(spot.Folded, 0.55f * size), Pebble(spot.Folded, 1.6f * size), large);
+        var ring = spot.Folded.Z / (2 * size) + 0.4f * spot.Folded.Y / size;
+        var seam = Ease.Step(0.14f, 0.03f, MathF.Abs(ring - MathF.Round(ring)));
+        var banded = Pebble(spot.Folded * new Vector3(1, 0.5f, 1), 1.4f * size) - 0.2f * seam;
+        return colour * float.Lerp(tiles, banded, onTail * (1 - onLimb));
+    }
+
+    private static float Pebble(Spot spot, float size) => Pebble(spot.Folded, size);
+
+    private static float Pebble(Vector3 at, float size)
+    {
+        var (nearest, next, chance) = Grain.Cells(at / size);
         return 0.95f + 0.13f * chance - 0.17f * Ease.Step(0.2f, 0.03f, next - nearest);
     }
 
@@ -75,11 +103,18 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
             if (spot.Place.Piece is not null && spot.On("feather") > 0.5f)
             {
                 // A feather is one tone from root to tip, a little darker at its root where the next one shades it.
-                return colour * (0.88f + 0.2f * Feathers.ChanceOf(spot)) * (0.82f + 0.18f * Ease.Step(0, 0.5f, spot.Along));
+                return colour * (0.93f + 0.12f * Feathers.ChanceOf(spot)) * (0.88f + 0.12f * Ease.Step(0, 0.5f, spot.Along));
             }
 
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
-            return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Graded(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
+            var isBare = spot.On("toe") + spot.On("finger") + spot.On("foreleg") + spot.On("claw") > 0.5f
+                || spot.On("hindLeg") > 0.5f && at.Y < body.HindLeg[1].Y;
+            if (body.IsFeathered && !isFace && !isBare)
+            {
+                return colour * (1 + 0.07f * blotch) * Plumed(spot, 0.25f * size);
+            }
+
+            return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
         };
     }
 }

@@ -18,6 +18,7 @@ public sealed class Baryonyx() : Recipe("baryonyxqx")
         Nostril = (70, -0.5f, 1.7f),
         Corner = 25,
         Teeth = (15, 4.2f),
+        ToothGirth = 1.2f,
         Gaunt = 0.9f,
     };
 

@@ -27,6 +27,7 @@ public sealed class HighHeadedTyrannosaurus() : Recipe("tyrannosaurusrexxk")
             Gaze = new(1, 0.15f, 1.05f),
             Nostril = (90, 4, 3),
             Teeth = (12, 9),
+            ToothGirth = 1.3f,
             Lips = 0.5f,
             Gaunt = 1.3f,
         },

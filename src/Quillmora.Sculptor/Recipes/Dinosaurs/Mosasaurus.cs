@@ -26,12 +26,13 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Nostril = (76, 2, 1.5f),
             Corner = 24,
             Teeth = (14, 6),
+            ToothGirth = 1.45f,
             Gaunt = 1,
         },
         Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.2f, (10, 62, 2), (18, 55, -2), (26, 48, -9), (33, 42, -18)) { Reach = 17 },
         Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
         Keel = 0.2f,
-        Folds = 0.4f,
+        Folds = 0.9f,
     };
 
     /// <summary>An upright lobe of the tail, from a seat within it to a point, in hundredths.</summary>

@@ -25,6 +25,7 @@ public sealed class Tyrannosaurus() : Recipe("tyrannosaurusrexqx")
             Gaze = new(1, 0.15f, 1.05f),
             Nostril = (90, 3, 2.8f),
             Teeth = (12, 9),
+            ToothGirth = 1.3f,
             Lips = 0.5f,
             Gaunt = 1.2f,
         },
