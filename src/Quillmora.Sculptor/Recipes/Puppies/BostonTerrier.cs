@@ -42,7 +42,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.Young(frame: 0.4f).SculptPuppy(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
