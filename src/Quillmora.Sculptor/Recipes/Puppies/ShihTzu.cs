@@ -74,7 +74,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
         AddEarFeathering(head);
         AddWhiskers(head);
-        var widest = AddCoat(figure, body, hem: 0.14f);
+        var widest = AddCoat(figure, body, hem: 0.16f);
         var paint = pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
 
@@ -181,22 +181,36 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var level = Curves.Profile(knots, levels, point.Z);
             var fall = Math.Clamp((level - point.Y) / (level - hem), 0, 1);
 
-            // Above the widest line the coat follows the body; below it, it hangs from that line.
+            // Above the widest line the coat follows the body; below it, it hangs from that line and fills out towards the hem.
             var skin = point.Y > level ? form.Distance(point) : form.Distance(point with { Y = level }) - 0.025f * fall * fall;
 
-            // Around the body, from the breast down the side to the seat: the locks lie across this and fall down it.
+            // Around the body, from the breast down the side to the seat: the locks lie side by side along this and fall down it.
             var around = point.Z + MathF.Sign(point.Z - centre) * (Curves.Profile(knots, widths, point.Z) - point.X);
-            var wander = 0.012f * MathF.Sin(7 * point.Y + 23 * around) + 0.008f * Grain.Smooth(new(9 * around, 4 * point.Y, 0));
-            var (under, over) = (DogForms.Ridge(around + wander, 0.052f, 0), DogForms.Ridge(around - 0.6f * wander, 0.078f, 0.37f));
-            var lying = MathF.Max(0.85f * under, over - 0.25f);
-            var relief = (0.004f + 0.022f * Ease.Step(0, 0.6f, fall)) * lying;
+            around += 0.014f * MathF.Sin(7 * point.Y + 23 * around) + 0.012f * Grain.Smooth(new(9 * around, 3 * point.Y, 0));
 
-            // The strands part along the spine, and each lock ends in its own tip, finer as it thins.
+            // The strands part along the spine. The longer locks lie underneath, and shorter ones over their partings.
             var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
-            var outer = skin - 0.03f - relief + parting;
-            var length = hem + 0.1f * (1 - lying) + 0.07f * Grain.Smooth(new(11 * around, 0, 3));
-            var thickness = 0.012f + 0.04f * Ease.Step(length, length + 0.2f, point.Y);
-            return MathF.Max(MathF.Max(outer, -outer - thickness), length - point.Y);
+            return MathF.Min(Layer(0.052f, 0, 0, 0.06f), Layer(0.07f, 0.5f, 0.012f, 0)) + parting;
+
+            // The locks of one layer press together into one flat mass over the back; as they fall they come apart, grow round,
+            // each swings a little its own way, and each thins to its own tip.
+            float Layer(float spacing, float phase, float depth, float longer)
+            {
+                var (place, nearest) = (around / spacing + phase, float.MaxValue);
+                var (breadth, flat) = (spacing * (0.62f - 0.2f * Ease.Step(0, 0.8f, fall)), 0.55f + 0.35f * fall);
+                for (var k = (int)MathF.Round(place) - 1; k <= (int)MathF.Round(place) + 1; k++)
+                {
+                    var chance = Grain.Chance(k, phase > 0 ? 1 : 0, 17);
+                    var tip = hem + 0.05f - longer + 0.15f * chance * chance;
+                    var swing = 0.45f * spacing * fall * MathF.Sin(3 * point.Y + MathF.Tau * chance);
+                    var across = (place - k) * spacing - swing;
+                    var radius = breadth * (0.8f + 0.4f * Grain.Chance(k, 5)) * Ease.Step(tip, tip + 0.16f, point.Y);
+                    var inward = (skin - depth) / flat;
+                    nearest = MathF.Min(nearest, MathF.Max(flat * (MathF.Sqrt(across * across + inward * inward) - radius), tip - point.Y));
+                }
+
+                return nearest;
+            }
         }
     }
 
