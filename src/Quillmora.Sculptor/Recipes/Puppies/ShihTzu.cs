@@ -119,11 +119,11 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var (side, chance) = (i / 5f, Grain.Chance(i, 31));
             var root = head.Skull.Surface(head.At(0.015f + 0.175f * side, nose - 0.06f - 0.1f * side, 0.75f),
                 head.Way(0.2f + 0.8f * side, 0, 1).Normalized());
-            var (sweep, drop) = (head.Way(0.03f + 0.1f * side, 0, 0.03f - 0.06f * side), head.Way(0, -0.3f - 0.1f * chance, 0));
+            var (sweep, drop) = (head.Way(0.02f + 0.06f * side, 0, 0.03f - 0.06f * side), head.Way(0, -0.3f - 0.1f * chance, 0));
             var path = Enumerable.Range(0, 6).Select(k => k / 5f)
                 .Select(t => root + length * (Ease.Step(0, 0.6f, t) * sweep + t * t * drop + 0.03f * MathF.Sin(MathF.PI * t) * head.Way(0, 0, 1)));
             var across = head.Way(1 - 0.6f * side, 0, -0.8f * side).Normalized();
-            head.Skull.AddBoth(Hair.Hank([.. path], across, (0.2f - 0.03f * side) * length, 40 + i, wave: 0.2f));
+            head.Skull.AddBoth(Hair.Hank([.. path], across, (0.18f - 0.05f * side) * length, 40 + i, wave: 0.2f));
         }
 
         var beard = new Tube([new(head.At(0, chin - 0.02f, 0.82f), 0.1f * length, 0.07f * length),
@@ -178,9 +178,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var around = point.Z + MathF.Sign(point.Z - centre) * (Curves.Profile(knots, widths, point.Z) - point.X);
             around += 0.014f * MathF.Sin(7 * point.Y + 23 * around) + 0.012f * Grain.Smooth(new(9 * around, 3 * point.Y, 0));
 
-            // The strands part along the spine. The longer locks lie underneath, and shorter ones over their partings.
-            var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
-            return MathF.Min(Layer(0.052f, 0, 0, 0.06f), Layer(0.07f, 0.5f, 0.012f, 0)) + parting;
+            // The strands part along the spine, where the locks sink in to the skin without thinning. The longer locks lie
+            // underneath, and shorter ones over their partings.
+            skin += 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
+            return MathF.Min(Layer(0.052f, 0, 0, 0.06f), Layer(0.07f, 0.5f, 0.012f, 0));
 
             // The locks of one layer press together into one flat mass over the back; as they fall they come apart, grow round,
             // each swings a little its own way, and each thins to its own tip.
