@@ -75,6 +75,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         head.AddEarLocks(breadth: 0.8f, wave: 0.3f);
         AddWhiskers(head);
         var widest = AddCoat(figure, body, hem: 0.16f);
+        AddBib(body, hem: 0.16f);
         var paint = pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
 
@@ -203,6 +204,15 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
                 return nearest;
             }
         }
+    }
+
+    /// <summary>The hair of the breast falls between the forelegs in a bib of locks, nearly as long as the coat.</summary>
+    private static void AddBib(MammalBody body, float hem)
+    {
+        var breast = body.Breast;
+        var bib = new Tube([new(breast + new Vector3(0, 0.02f, -0.02f), 0.09f, 0.04f), new(breast + new Vector3(0, -0.14f, -0.04f), 0.09f, 0.045f),
+            new(new Vector3(0, hem + 0.16f, breast.Z - 0.1f), 0.06f, 0.035f)]);
+        body.Trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.14f), 0.03f, 0.014f, hem + 0.1f, 0.07f), 0.03f);
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
