@@ -11,7 +11,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.87f, Depth: 0.57f, Width: 0.47f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
+        new Torso(Length: 0.87f, Depth: 0.57f, Width: 0.47f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.084f, Forearm: 0.15f, FootWidth: 0.125f)
         {
             Angulation = 1.1f,
@@ -42,7 +42,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.Young(frame: 0.4f).SculptPuppy(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);

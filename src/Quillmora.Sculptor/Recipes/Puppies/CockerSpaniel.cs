@@ -36,7 +36,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.Young(frame: 0).SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
@@ -88,10 +88,13 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         body.Tail.Add(body.Tail.Feathering(0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
     }
 
-    /// <summary>The feathering that hangs behind the hind leg from the thigh down to the hock.</summary>
+    /// <summary>
+    /// The feathering that hangs behind the thigh and the top of the second thigh; it stops well above the hock, so that in a sit
+    /// the folded leg does not press it into the seat.
+    /// </summary>
     private static void AddHindFeathers(Part leg)
     {
-        var (thigh, hock) = (leg.Surface(leg.At(1.15f), -Vector3.UnitZ), leg.Surface(leg.At(1.85f), -Vector3.UnitZ));
-        leg.Add(Ovoid.Between(thigh + new Vector3(0, 0, 0.01f), hock + new Vector3(0, 0.03f, -0.02f), 0.026f, 0.05f), 0.03f);
+        var (thigh, calf) = (leg.Surface(leg.At(0.8f), -Vector3.UnitZ), leg.Surface(leg.At(1.6f), -Vector3.UnitZ));
+        leg.Add(Ovoid.Between(thigh + new Vector3(0, 0, 0.01f), calf + new Vector3(0, 0.03f, -0.02f), 0.026f, 0.05f), 0.03f);
     }
 }

@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.66f, Depth: 0.7f, Width: 0.54f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
+        new Torso(Length: 1.66f, Depth: 0.58f, Width: 0.54f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.15f)
         {
             Angulation = 1.05f,
@@ -47,7 +47,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         body.AddApron(0.05f);
         body.AddSkirt(0.02f);
         var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.28f, width: 0.052f, relief: 0.65f);
+        pelage.Grow(length: 0.28f, width: 0.052f, relief: 0.42f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850)
             .With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
             .With(0xF5F0E8, 0.2f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f)

@@ -8,12 +8,18 @@ public static class PuppyForms
 {
     /// <summary>
     /// The same breed at about three months: a larger, rounder head with a short muzzle, a steep stop and big eyes, and thick
-    /// short legs on broad paws under a rounder body.
+    /// short legs on broad paws under a rounder body. A breed that is already compact takes on less of the fuller frame
+    /// (<paramref name="frame"/> from 0, the grown dog's, to 1).
     /// </summary>
-    public static Mammal Young(this Mammal grown) => grown with
+    public static Mammal Young(this Mammal grown, float frame = 1) => grown with
     {
-        Torso = grown.Torso with { Depth = 1.12f * grown.Torso.Depth, Width = 1.1f * grown.Torso.Width },
-        Legs = grown.Legs with { Bone = 1.2f * grown.Legs.Bone, Forearm = 1.12f * grown.Legs.Forearm, FootWidth = 1.2f * grown.Legs.FootWidth },
+        Torso = grown.Torso with { Depth = (1 + 0.12f * frame) * grown.Torso.Depth, Width = (1 + 0.1f * frame) * grown.Torso.Width },
+        Legs = grown.Legs with
+        {
+            Bone = (1 + 0.2f * frame) * grown.Legs.Bone,
+            Forearm = (1 + 0.12f * frame) * grown.Legs.Forearm,
+            FootWidth = (1 + 0.2f * frame) * grown.Legs.FootWidth,
+        },
         Head = grown.Head with
         {
             Length = 1.22f * grown.Head.Length,

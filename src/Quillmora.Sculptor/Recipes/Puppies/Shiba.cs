@@ -44,9 +44,9 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             Dome = 0.55f,
             IsLipLined = false,
         },
-        new Ears(Length: 0.46f, Width: 0.4f, Splay: 26)
+        new Ears(Length: 0.4f, Width: 0.38f, Splay: 26)
         {
-            Fur = 0.5f,
+            Fur = 0.75f,
             Roundness = 0.3f,
             Turn = 22,
             Cup = 0.8f,

@@ -7,7 +7,7 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A small gold and white dog, low and longer than tall: a domed skull with a short broad muzzle and large dark round eyes, a
-/// moustache and beard over the mouth, heavy ears hidden in hair that runs into the coat, and a long coat parted along the back that
+/// moustache of soft locks fanning from the nose and a short beard, heavy ears buried in long wavy locks, a long coat parted along the back that
 /// falls in overlapping locks over the rounded body, and a plume carried over the back.
 /// </summary>
 public sealed class ShihTzu() : Recipe("shihtzukvz")
@@ -72,9 +72,10 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Fall = 0.6f,
         });
         pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.2f, wave: 0.2f);
-        AddEarFeathering(head);
+        head.AddEarLocks(breadth: 0.8f, wave: 0.3f);
         AddWhiskers(head);
-        var widest = AddCoat(figure, body, hem: 0.14f);
+        var widest = AddCoat(figure, body, hem: 0.16f);
+        AddBib(body, hem: 0.16f);
         var paint = pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f);
 
@@ -107,40 +108,30 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The moustache sweeps out from either side of the nose and falls past the mouth, and the beard hangs from the chin: soft
-    /// hair that parts into locks as it falls, and hides the line of the lips.
+    /// The moustache sweeps out from either side of the nose and falls past the mouth in soft locks, and a short beard hangs from
+    /// the chin: the hair hides the line of the lips without lengthening the short face.
     /// </summary>
     private static void AddWhiskers(MammalHead head)
     {
         var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]).Y, head.MouthAt(0.9f));
-        var moustache = new Tube([new(head.At(0.08f, nose - 0.06f, 0.97f), 0.07f * length, 0.06f * length),
-            new(head.At(0.15f, nose - 0.26f, 0.95f), 0.1f * length, 0.1f * length),
-            new(head.At(0.19f, nose - 0.5f, 0.9f), 0.09f * length, 0.09f * length)]);
-        head.Skull.Add(DogForms.Hanging(moustache, head.At(0.05f, nose, 0.7f), 0.045f * length, 0.035f * length,
-            head.At(0, nose - 0.56f, 0).Y, 0.1f * length).BothSides(), 0.05f * length);
-        var beard = new Tube([new(head.At(0, chin - 0.02f, 0.88f), 0.14f * length, 0.09f * length),
-            new(head.At(0, chin - 0.22f, 0.89f), 0.17f * length, 0.1f * length),
-            new(head.At(0, chin - 0.4f, 0.86f), 0.13f * length, 0.07f * length)]);
-        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, chin, 0.7f), 0.045f * length, 0.035f * length,
-            head.At(0, chin - 0.45f, 0).Y, 0.1f * length), 0.05f * length);
-    }
+        for (var i = 0; i < 6; i++)
+        {
+            // The inner locks fall nearly straight over the lips, the outer ones sweep out over the cheeks before they fall.
+            var (side, chance) = (i / 5f, Grain.Chance(i, 31));
+            var root = head.Skull.Surface(head.At(0.015f + 0.175f * side, nose - 0.06f - 0.1f * side, 0.75f),
+                head.Way(0.2f + 0.8f * side, 0, 1).Normalized());
+            var (sweep, drop) = (head.Way(0.02f + 0.06f * side, 0, 0.03f - 0.06f * side), head.Way(0, -0.3f - 0.1f * chance, 0));
+            var path = Enumerable.Range(0, 6).Select(k => k / 5f)
+                .Select(t => root + length * (Ease.Step(0, 0.6f, t) * sweep + t * t * drop + 0.03f * MathF.Sin(MathF.PI * t) * head.Way(0, 0, 1)));
+            var across = head.Way(1 - 0.6f * side, 0, -0.8f * side).Normalized();
+            head.Skull.AddBoth(Hair.Hank([.. path], across, (0.18f - 0.05f * side) * length, 40 + i, wave: 0.2f));
+        }
 
-    /// <summary>
-    /// The ears are hidden in long hair that falls from high on the side of the head to below the jaw, and spreads back into
-    /// the hair of the neck, so that ears and neck hair read as one soft mass.
-    /// </summary>
-    private static void AddEarFeathering(MammalHead head)
-    {
-        var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
-
-        // The hair wraps the leather, fine at the root and fullest below the jaw; further back it lies over the neck.
-        var tip = ear.At(2.4f);
-        var hair = new Tube([new(ear.At(0.2f) + length * new Vector3(0, 0.04f, -0.02f), 0.08f * length, 0.2f * length),
-            new(ear.At(1.4f) + length * new Vector3(0.01f, 0, -0.04f), 0.12f * length, 0.32f * length),
-            new(tip + length * new Vector3(0.01f, -0.1f, -0.12f), 0.13f * length, 0.34f * length),
-            new(tip + length * new Vector3(0, -0.45f, -0.24f), 0.1f * length, 0.28f * length)], Vector3.UnitX);
-        ear.Add(DogForms.Hanging(hair, ear.At(1.2f) + length * new Vector3(-0.3f, 0, -0.1f), 0.08f * length, 0.05f * length,
-            tip.Y - 0.62f * length, 0.22f * length), 0.04f);
+        var beard = new Tube([new(head.At(0, chin - 0.02f, 0.82f), 0.1f * length, 0.07f * length),
+            new(head.At(0, chin - 0.16f, 0.82f), 0.12f * length, 0.07f * length),
+            new(head.At(0, chin - 0.28f, 0.8f), 0.08f * length, 0.05f * length)]);
+        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, chin, 0.7f), 0.04f * length, 0.03f * length,
+            head.At(0, chin - 0.32f, 0).Y, 0.08f * length), 0.05f * length);
     }
 
     /// <summary>
@@ -181,23 +172,47 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var level = Curves.Profile(knots, levels, point.Z);
             var fall = Math.Clamp((level - point.Y) / (level - hem), 0, 1);
 
-            // Above the widest line the coat follows the body; below it, it hangs from that line.
+            // Above the widest line the coat follows the body; below it, it hangs from that line and fills out towards the hem.
             var skin = point.Y > level ? form.Distance(point) : form.Distance(point with { Y = level }) - 0.025f * fall * fall;
 
-            // Around the body, from the breast down the side to the seat: the locks lie across this and fall down it.
+            // Around the body, from the breast down the side to the seat: the locks lie side by side along this and fall down it.
             var around = point.Z + MathF.Sign(point.Z - centre) * (Curves.Profile(knots, widths, point.Z) - point.X);
-            var wander = 0.012f * MathF.Sin(7 * point.Y + 23 * around) + 0.008f * Grain.Smooth(new(9 * around, 4 * point.Y, 0));
-            var (under, over) = (DogForms.Ridge(around + wander, 0.052f, 0), DogForms.Ridge(around - 0.6f * wander, 0.078f, 0.37f));
-            var lying = MathF.Max(0.85f * under, over - 0.25f);
-            var relief = (0.004f + 0.022f * Ease.Step(0, 0.6f, fall)) * lying;
+            around += 0.014f * MathF.Sin(7 * point.Y + 23 * around) + 0.012f * Grain.Smooth(new(9 * around, 3 * point.Y, 0));
 
-            // The strands part along the spine, and each lock ends in its own tip, finer as it thins.
-            var parting = 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
-            var outer = skin - 0.03f - relief + parting;
-            var length = hem + 0.1f * (1 - lying) + 0.07f * Grain.Smooth(new(11 * around, 0, 3));
-            var thickness = 0.012f + 0.04f * Ease.Step(length, length + 0.2f, point.Y);
-            return MathF.Max(MathF.Max(outer, -outer - thickness), length - point.Y);
+            // The strands part along the spine, where the locks sink in to the skin without thinning. The longer locks lie
+            // underneath, and shorter ones over their partings.
+            skin += 0.012f * MathF.Exp(-point.X * point.X / 0.0004f);
+            return MathF.Min(Layer(0.052f, 0, 0, 0.06f), Layer(0.07f, 0.5f, 0.012f, 0));
+
+            // The locks of one layer press together into one flat mass over the back; as they fall they come apart, grow round,
+            // each swings a little its own way, and each thins to its own tip.
+            float Layer(float spacing, float phase, float depth, float longer)
+            {
+                var (place, nearest) = (around / spacing + phase, float.MaxValue);
+                var (breadth, flat) = (spacing * (0.62f - 0.2f * Ease.Step(0, 0.8f, fall)), 0.55f + 0.35f * fall);
+                for (var k = (int)MathF.Round(place) - 1; k <= (int)MathF.Round(place) + 1; k++)
+                {
+                    var chance = Grain.Chance(k, phase > 0 ? 1 : 0, 17);
+                    var tip = hem + 0.05f - longer + 0.15f * chance * chance;
+                    var swing = 0.45f * spacing * fall * MathF.Sin(3 * point.Y + MathF.Tau * chance);
+                    var across = (place - k) * spacing - swing;
+                    var radius = breadth * (0.8f + 0.4f * Grain.Chance(k, 5)) * Ease.Step(tip, tip + 0.16f, point.Y);
+                    var inward = (skin - depth) / flat;
+                    nearest = MathF.Min(nearest, MathF.Max(flat * (MathF.Sqrt(across * across + inward * inward) - radius), tip - point.Y));
+                }
+
+                return nearest;
+            }
         }
+    }
+
+    /// <summary>The hair of the breast falls between the forelegs in a bib of locks, nearly as long as the coat.</summary>
+    private static void AddBib(MammalBody body, float hem)
+    {
+        var breast = body.Breast;
+        var bib = new Tube([new(breast + new Vector3(0, 0.02f, -0.02f), 0.09f, 0.04f), new(breast + new Vector3(0, -0.14f, -0.04f), 0.09f, 0.045f),
+            new(new Vector3(0, hem + 0.16f, breast.Z - 0.1f), 0.06f, 0.035f)]);
+        body.Trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.14f), 0.03f, 0.014f, hem + 0.1f, 0.07f), 0.03f);
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
