@@ -14,7 +14,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.38f, Depth: 0.52f, Width: 0.49f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.2f, Definition = 0.6f },
+        Torso = new Torso(Length: 1.38f, Depth: 0.52f, Width: 0.49f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.26f, Definition = 0.6f },
         Legs = Lion.Build.Legs with { Bone = 0.145f, Forearm = 0.305f, FootWidth = 0.21f },
         Neck = new Neck(Length: 0.35f, Rise: 26, Depth: 0.4f, Width: 0.34f),
         Head = Lion.Build.Head with { Length = 0.61f, Width = 0.88f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
@@ -24,7 +24,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.36f, Depth: 0.48f, Width: 0.43f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.26f, Definition = 0.65f },
+        Torso = new Torso(Length: 1.36f, Depth: 0.45f, Width: 0.43f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.32f, Definition = 0.65f },
         Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.28f, FootWidth = 0.195f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
         Head = Build.Head with { Length = 0.58f, Visage = new BigCatVisage(Cheeks: 0.05f) },
