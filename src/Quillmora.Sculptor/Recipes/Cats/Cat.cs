@@ -100,8 +100,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.26f, Depth = 0.47f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
-            Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.196f, FootWidth = 0.13f },
+            Torso = Build.Torso with { Length = 1.26f, Depth = 0.5f, Width = 0.52f, Hips = 0.9f, Definition = 0.55f },
+            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.14f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
