@@ -33,6 +33,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.SlopeNape();
         body.ShapeForelegs();
         body.ShapeHindLegs();
+        body.TuckOuterToes();
         figure.Fill = 0.9f;
         figure.Emphasis = figure.Slug == Puffy ? 1.3f : figure.Emphasis;
         figure.Rig
