@@ -34,6 +34,21 @@ public static class BigCatForms
     }
 
     /// <summary>
+    /// Below the point of the hock the cannon is narrower across than it is deep, with a hollow on either side of the tendons behind it,
+    /// so that the hock stands out over it from behind.
+    /// </summary>
+    public static void LeanHocks(this MammalBody body)
+    {
+        var leg = body.HindLeg;
+        foreach (var side in new[] { 1, -1 })
+        {
+            var way = Vector3.Normalize(new Vector3(side, 0, -0.35f));
+            var (radii, depth) = (new Vector3(0.045f, 0.08f, 0.05f), 0.011f);
+            leg.Carve(new Ovoid(leg.Surface(leg.At(2.4f), way) + way * (radii.X - depth), radii), 0.025f);
+        }
+    }
+
+    /// <summary>
     /// A tiger's ruff: the cheek's fur lengthens below the cheekbone and above the angle of the jaw, thickens into a soft pad that runs
     /// back under the ear onto the throat, and lies down in a few broad, overlapping locks that sweep out and back, so that it frames the
     /// face from the front with no edge where it starts. It stays clear of the jaw, which opens under it.

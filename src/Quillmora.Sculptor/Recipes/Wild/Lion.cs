@@ -73,6 +73,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.AddForelegBones();
+        body.LeanHocks();
         body.TuckOuterToes();
         head.AddWhiskers(length: 0.3f);
         var tassel = body.AddTuft(from: 6.9f, length: 0.27f, girth: 0.062f);

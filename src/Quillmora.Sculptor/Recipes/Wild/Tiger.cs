@@ -38,6 +38,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.AddForelegBones();
+        body.LeanHocks();
         body.TuckOuterToes();
         body.Head.AddWhiskers(length: 0.42f);
 
