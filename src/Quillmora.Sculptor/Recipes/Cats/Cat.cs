@@ -54,6 +54,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SlopeNape();
         body.ShapeForelegs();
         body.ShapeHindLegs();
+        body.TuckOuterToes();
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
             .Spread(body.Trunk, 1.6f, 0, "spine_02").Spread(body.Trunk, 1.6f, 4, "spine_04", "spine_05")
@@ -100,8 +101,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.26f, Depth = 0.47f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
-            Legs = Build.Legs with { Bone = 0.12f, Forearm = 0.196f, FootWidth = 0.13f },
+            Torso = Build.Torso with { Length = 1.26f, Depth = 0.5f, Width = 0.52f, Hips = 0.9f, Definition = 0.55f },
+            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.14f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
@@ -112,25 +113,35 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
-        // A kitten of three months: a big round head with a short muzzle, big eyes and big ears on a short, light body and short
-        // legs, and a short, thin tail.
+        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, shallow body, slim legs
+        // that look long under it, and a short, thin tail.
         Kitten => Build with
         {
-            Torso = Build.Torso with { Length = 1.1f, Depth = 0.5f, Width = 0.42f, Croup = 1.02f, Sway = 0, Definition = 0.3f },
-            Legs = Build.Legs with { Bone = 0.105f, Forearm = 0.172f, FootWidth = 0.13f, Hock = 0.27f },
+            Torso = Build.Torso with
+            {
+                Length = 1.02f,
+                Depth = 0.45f,
+                Width = 0.4f,
+                Croup = 1.02f,
+                Sway = 0,
+                Tuck = 0.1f,
+                Paunch = 0.025f,
+                Definition = 0.3f,
+            },
+            Legs = Build.Legs with { Bone = 0.094f, Forearm = 0.15f, FootWidth = 0.124f, Hock = 0.27f },
             Neck = new Neck(Length: 0.25f, Rise: 46, Depth: 0.31f, Width: 0.29f),
             Head = Build.Head with
             {
-                Length = 0.5f,
+                Length = 0.53f,
                 Pitch = 4,
                 Width = 0.9f,
-                Muzzle = 0.15f,
+                Muzzle = 0.13f,
                 MuzzleWidth = 0.27f,
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
-                Eyes = Build.Head.Eyes with { Size = 0.155f, Opening = 0.72f, Hood = 0.22f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
+                Eyes = Build.Head.Eyes with { Size = 0.165f, Opening = 0.8f, Hood = 0.12f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
             Ears = Build.Ears with { Length = 0.45f, Width = 0.43f, Splay = 30, Roundness = 0.3f },
-            Tail = new Tail(Length: 0.74f, Carriage: -40, Curl: 30, 0.13f, 0.104f, 0.088f, 0.072f, 0.052f),
+            Tail = new Tail(Length: 0.7f, Carriage: -40, Curl: 30, 0.11f, 0.086f, 0.072f, 0.058f, 0.04f),
         },
         _ => Build,
     };

@@ -36,6 +36,20 @@ internal static class CatForms
     }
 
     /// <summary>
+    /// The two middle toes of each paw stand highest and lead; the outer two are lower and smaller beside them, so that from in front
+    /// the toes rise in an arc to the middle of the foot.
+    /// </summary>
+    public static void TuckOuterToes(this MammalBody body)
+    {
+        foreach (var toe in new[] { body.ForeToes, body.HindToes }.SelectMany(toes => new[] { toes[0], toes[^1] }))
+        {
+            var length = Vector3.Distance(toe[0], toe.Tip);
+            var top = toe.Surface(toe[1], Vector3.UnitY);
+            toe.Carve(new Ovoid(top + new Vector3(0, 0.55f, 0.3f) * length, new Vector3(0.9f, 0.75f, 0.9f) * length), 0.2f * length);
+        }
+    }
+
+    /// <summary>
     /// The point of the hock stands out behind, with the cord of the heel tendon running up from it to the calf and a hollow on either
     /// side before it. The stifle stays hidden in the fold of the flank.
     /// </summary>

@@ -33,6 +33,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.SlopeNape();
         body.ShapeForelegs();
         body.ShapeHindLegs();
+        body.TuckOuterToes();
         figure.Fill = 0.9f;
         figure.Emphasis = figure.Slug == Puffy ? 1.3f : figure.Emphasis;
         figure.Rig
@@ -60,7 +61,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.5f },
             Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.235f, Width: 0.21f),
-            // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle.
+            // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
             {
                 Length = 0.52f,
@@ -70,7 +71,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 MuzzleDepth = 0.25f,
                 Stop = 0.1f,
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f, Wedge: 1),
-                Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f },
+                Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f, Opening = 0.66f, Slant = 22 },
             },
             Ears = Cat.Build.Ears with { Length = 0.54f, Width = 0.5f, Splay = 31 },
             Tail = new Tail(Length: 1.15f, Carriage: -62, Curl: 50, 0.115f, 0.086f, 0.07f, 0.054f, 0.032f),

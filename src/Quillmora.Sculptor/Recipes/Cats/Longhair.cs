@@ -56,11 +56,11 @@ internal static class Longhair
             var root = head.At(0.3f - 0.08f * t * t, -0.3f - 0.33f * t, 0.4f + 0.05f * t);
             var reach = head.Way(0.1f + 0.1f * t - 0.12f * t * t, -0.06f - 0.12f * t, -0.3f) * 0.6f * head.Length;
             var outwards = head.Way(1, -0.3f * t, 0).Normalized();
-            head.Skull.Add(Lock(root, reach, new(0, -0.01f, -0.02f), outwards, 0.045f).BothSides(), 0.04f);
+            head.Skull.Add(Lock(root, reach, new(0, -0.01f, -0.02f), outwards, 0.05f).BothSides(), 0.06f);
         }
 
         body.AddApron(0.05f);
-        neck.Add(new Ovoid(neck.At(1.7f) + new Vector3(0, -0.06f, 0.03f), new Vector3(0.28f, 0.26f, 0.23f)), 0.05f);
+        neck.Add(new Ovoid(neck.At(1.7f) + new Vector3(0, -0.06f, 0.03f), new Vector3(0.28f, 0.26f, 0.23f)), 0.12f);
         foreach (var (row, part) in new[] { neck, neck, body.Trunk }.Index())
         {
             var centre = neck.At(2.3f).Towards(new(0, 0.6f, body.Z(0.95f)), row / 2.6f);
@@ -72,17 +72,17 @@ internal static class Longhair
                 var length = 0.1f - 0.02f * row + 0.06f * cos + 0.04f * Grain.Chance(row, (int)angle);
                 var root = part.Surface(centre, outwards) - 0.035f * outwards;
                 var reach = (0.05f - 0.015f * row) * outwards + new Vector3(0, -(0.3f + 0.45f * cos) * length, -0.55f * sin * length);
-                part.Add(Lock(root, reach, new(-0.02f * sin, -0.25f * length, -0.04f), outwards, 0.065f).BothSides(), 0.03f);
+                part.Add(Lock(root, reach, new(-0.02f * sin, -0.25f * length, -0.04f), outwards, 0.075f).BothSides(), 0.055f);
             }
         }
     }
 
-    /// <summary>A lynx tip of stiffer hair carries each ear's point on upwards.</summary>
+    /// <summary>A short lynx tip of softer hair carries each ear's point on a little way upwards.</summary>
     private static void AddEarTufts(MammalHead head)
     {
         var ear = head.Ear;
         var (length, way) = (Vector3.Distance(ear[0], ear.Tip), (ear.Tip - ear[0]).Normalized());
-        ear.Add(new Tube(ear.Tip - 0.2f * length * way, 0.05f * length, ear.Tip + 0.28f * length * way, 0.008f * length), 0.02f * length);
+        ear.Add(new Tube(ear.Tip - 0.25f * length * way, 0.07f * length, ear.Tip + 0.15f * length * way, 0.012f * length), 0.05f * length);
     }
 
     /// <summary>Under the belly, behind the forearms, and the breeches down to the hocks.</summary>

@@ -7,10 +7,19 @@ namespace Quillmora.Sculptor.Recipes;
 
 public static class BigCatForms
 {
-    /// <summary>The point of the elbow, the knobs on either side of the wrist, the pad behind it and the thumb below it.</summary>
+    /// <summary>
+    /// The point of the elbow, the forearm narrowing from its muscles to a slim wrist, the knobs on either side of the wrist, the pad
+    /// behind it and the thumb below it.
+    /// </summary>
     public static void AddForelegBones(this MammalBody body)
     {
         var (leg, outwards, back) = (body.Foreleg, Vector3.UnitX, -Vector3.UnitZ);
+        foreach (var side in new[] { outwards, -outwards })
+        {
+            var (radii, depth) = (new Vector3(0.05f, 0.1f, 0.07f), 0.014f);
+            leg.Carve(new Ovoid(leg.Surface(leg.At(2.72f), side) + side * (radii.X - depth), radii), 0.03f);
+        }
+
         Knob(2.02f, back, new(0.03f, 0.042f, 0.034f), 0.011f);
         Knob(2.96f, -outwards, new(0.018f, 0.028f, 0.024f), 0.002f);
         Knob(3, outwards + 0.3f * back, new(0.016f, 0.024f, 0.02f), 0.001f);
@@ -21,6 +30,21 @@ public static class BigCatForms
         {
             way = Vector3.Normalize(way);
             leg.Add(new Ovoid(leg.Surface(leg.At(station), way) + way * (height - (way * radii).Length()), radii), 0.8f * radii.X);
+        }
+    }
+
+    /// <summary>
+    /// Below the point of the hock the cannon is narrower across than it is deep, with a hollow on either side of the tendons behind it,
+    /// so that the hock stands out over it from behind.
+    /// </summary>
+    public static void LeanHocks(this MammalBody body)
+    {
+        var leg = body.HindLeg;
+        foreach (var side in new[] { 1, -1 })
+        {
+            var way = Vector3.Normalize(new Vector3(side, 0, -0.35f));
+            var (radii, depth) = (new Vector3(0.045f, 0.08f, 0.05f), 0.011f);
+            leg.Carve(new Ovoid(leg.Surface(leg.At(2.4f), way) + way * (radii.X - depth), radii), 0.025f);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         new Torso(Length: 1.3f, Depth: 0.51f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.138f, Forearm: 0.28f, FootWidth: 0.2f) { IsCatFooted = true },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
-        new Head(Length: 0.6f, Pitch: 10, Width: 0.7f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
+        new Head(Length: 0.57f, Pitch: 10, Width: 0.76f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
             Visage = new BigCatVisage(Cheeks: 0.015f),
             Stop = 0.13f,
@@ -24,7 +24,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Nose = Nose.None,
             NoseColour = 0x5E403A,
             Fangs = 0.12f,
-            Eyes = new Eyes(Size: 0.115f, Splay: 20, Iris: 0xC8962E) { Opening = 0.72f, Slant = 14, Hood = 0.55f, Dilation = 0.3f },
+            Eyes = new Eyes(Size: 0.14f, Splay: 17, Iris: 0xC8962E) { Opening = 0.8f, Slant = 12, Hood = 0.4f, Dilation = 0.3f },
         },
         new Ears(Length: 0.24f, Width: 0.25f, Splay: 50) { Roundness = 0.85f, Cup = 0.7f, Fur = 0.6f, Lining = 0x8A7054 },
         new Tail(Length: 0.95f, Carriage: -62, Curl: 62, 0.165f, 0.118f, 0.088f, 0.074f, 0.062f))
@@ -38,7 +38,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Torso = Build.Torso with { Length = 1.28f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
         Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.24f, FootWidth = 0.17f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.55f, Muzzle = 0.4f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
+        Head = Build.Head with { Length = 0.53f, Muzzle = 0.4f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)
@@ -47,10 +47,11 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var maned = Build with
         {
             Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.53f, Width = 0.5f } : Build.Torso with { Width = 0.45f },
-            // A full-grown male's long, deep muzzle, with the arched bridge of his nose.
+            // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
-                Length = 0.64f,
+                Length = 0.6f,
+                Width = 0.7f,
                 Muzzle = 0.42f,
                 MuzzleDepth = 0.43f,
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C,
@@ -72,6 +73,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.AddForelegBones();
+        body.LeanHocks();
+        body.TuckOuterToes();
         head.AddWhiskers(length: 0.3f);
         var tassel = body.AddTuft(from: 6.9f, length: 0.27f, girth: 0.062f);
 

@@ -117,12 +117,12 @@ internal sealed class Mane
             return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size,
                 Grain.Chance(i, count));
         }).ToList();
-        tresses.ForEach(tress => Add(part, tress.BothSides(), 0.032f));
+        tresses.ForEach(tress => Add(part, tress.BothSides(), 0.045f));
     }
 
     /// <summary>
     /// It rises out of the hair, swells, and ends in a rounded tip that stands a little clear. It is a little broader across the mane than
-    /// it is deep, a heavy lock rather than a ribbon, and neighbours merge where they lie over one another into one mass.
+    /// it is deep, a heavy rounded lock rather than a ribbon, and neighbours merge where they lie over one another into one mass.
     /// </summary>
     private Tube Tress(Vector3 point, float length, float girth, float chance)
     {
@@ -133,7 +133,7 @@ internal sealed class Mane
             point += up * MathF.Max(girth * Curves.Profile(t, -0.7f, -0.15f, 0.1f, 0.25f, 0.35f) - Clearance(point),
                 i == 0 ? -girth : -0.2f * girth);
             sections[i] = new Section(point, 1.3f * girth * Curves.Profile(t, 0.75f, 1, 0.95f, 0.72f, 0.3f),
-                girth * Curves.Profile(t, 0.8f, 1.05f, 0.95f, 0.7f, 0.34f));
+                girth * Curves.Profile(t, 0.9f, 1.2f, 1.1f, 0.85f, 0.42f));
             var flow = Flow(point).Normalized();
             var way = Vector3.Dot(flow, up) < 0 ? flow.SquareTo(up) : flow;
             point += (way + 0.3f * Vector3.Cross(way, up) * MathF.Sin(5 * t + 6 * chance)).Normalized() * length / 4;

@@ -16,13 +16,13 @@ public sealed record BigCatVisage(float Cheeks = 0) : Visage
 
     public override void ModelSkull(HeadClay skull) => skull
         .Hull(0, 0.12f, (0, -0.1f, -0.55f, 0.23f, 0), (0.2f, -0.02f, -0.64f, 0.315f + Cheeks, -0.03f),
-            (0.42f, -0.015f, -0.64f, 0.305f + Cheeks, -0.03f), (0.58f, -0.055f, -0.6f, 0.24f + 0.4f * Cheeks, 0),
+            (0.42f, 0.005f, -0.64f, 0.305f + Cheeks, -0.03f), (0.58f, -0.04f, -0.6f, 0.24f + 0.4f * Cheeks, 0),
             (0.73f, -0.17f, -0.56f, 0.15f, -0.1f))
 
         // The square muzzle, and the broad flat bridge that lies along it like a plank.
         .Hull(0.06f, 0.3f, (0.5f, -0.2f, -0.62f, 0.215f, -0.2f), (0.75f, -0.21f, -0.62f, 0.195f, -0.3f),
             (0.96f, -0.29f, -0.6f, 0.16f, -0.2f))
-        .Hull(0.045f, 0.6f, (0.5f, -0.07f, -0.3f, 0.12f, 0), (0.68f, -0.128f, -0.34f, 0.112f, 0), (0.85f, -0.2f, -0.38f, 0.118f, 0.05f),
+        .Hull(0.045f, 0.6f, (0.5f, -0.05f, -0.3f, 0.12f, 0), (0.68f, -0.12f, -0.34f, 0.112f, 0), (0.85f, -0.2f, -0.38f, 0.118f, 0.05f),
             (0.98f, -0.258f, -0.37f, 0.125f, 0.2f))
 
         // The brow, and the arch of the cheekbone from under the eye to the ear.
@@ -41,5 +41,5 @@ public sealed record BigCatVisage(float Cheeks = 0) : Visage
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.085f, -0.47f, 0.85f), new(0.122f, 0.115f, 0.12f), 0.2f)
         .Roll(0.03f, (0.115f, -0.49f, 0.8f, 0.065f), (0.125f, -0.5f, 0.66f, 0.05f));
 
-    public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.305f, half: 0.112f, cleft: LipAt(0, 1));
+    public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.305f, half: 0.126f, cleft: LipAt(0, 1));
 }

@@ -37,7 +37,7 @@ public sealed record CatVisage(float Cheeks = 0, float Forehead = 0, float Wedge
         .Mass(0.03f, new(0, -0.66f, 0.84f), new Vector3(0.078f - 0.012f * Wedge, 0.07f, 0.076f), 0.1f);
 
     public override void ModelLip(HeadClay lip) =>
-        lip.Mass(0, new(0.07f - 0.012f * Wedge, -0.555f, 0.875f), new Vector3(0.1f - 0.01f * Wedge, 0.092f, 0.1f), 0.1f);
+        lip.Mass(0, new(0.07f - 0.02f * Wedge, -0.555f, 0.875f), new Vector3(0.1f - 0.025f * Wedge, 0.092f - 0.014f * Wedge, 0.1f), 0.1f);
 
     public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.452f, half: 0.056f, cleft: LipAt(0, 1));
 }
