@@ -37,6 +37,20 @@ public sealed partial class SaurianBody
     }
 
     /// <summary>
+    /// Sheathes a horn or spike in keratin: every other line of its vertices sinks towards its axis by <paramref name="depth"/>, so that
+    /// it is grooved from root to tip, and the lines differ a little in tone, as the fibres of horn do.
+    /// </summary>
+    public static Piece Sheathed(Piece piece, float depth) => piece with
+    {
+        Rings = [.. piece.Rings.Select(ring =>
+        {
+            var middle = ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length;
+            return ring.Select((point, j) => j % 2 == 0 ? point : middle + (point - middle) * (1 - depth)).ToArray();
+        })],
+        Streaks = line => (line % 2 == 0 ? 1.04f : 0.88f) - 0.1f * Grain.Chance(line, piece.Rings.Length, 5),
+    };
+
+    /// <summary>
     /// Swells the skin round the root of a plate, spike or sail, so that it grows out of the body: a mound whose half-extents are
     /// <paramref name="size"/> across, towards <paramref name="up"/> and along <paramref name="along"/>, in sculpting units. A root
     /// off the middle line is set on both sides if <paramref name="both"/>, and otherwise on the side where it is.
