@@ -100,8 +100,26 @@ public sealed partial class SaurianBody
         foreach (var (i, (degrees, size)) in plates.Index())
         {
             var (part, at, outwards) = Skin(z / 100, degrees);
-            var stud = Stud(at, outwards, size / 100 * (0.92f + 0.16f * Grain.Chance(i, (int)z)), 0.5f);
-            _ = degrees == 0 && onSpine ? part.Add(stud) : part.AddBoth(stud);
+            var breadth = size / 100 * (0.92f + 0.16f * Grain.Chance(i, (int)z));
+            var plate = Keeled(at, outwards, breadth);
+            _ = degrees == 0 && onSpine ? part.Add(plate) : part.AddBoth(plate);
+            AddRoot(part, at, outwards, Vector3.UnitZ, new Vector3(1.1f, 0.3f, 1.2f) * breadth, both: degrees != 0 || !onSpine);
         }
+    }
+
+    /// <summary>
+    /// A flat oval plate of bone, sunk in the skin nearly to its rim, from whose low dome a sharp keel rises along the body.
+    /// </summary>
+    private static Piece Keeled(Vector3 at, Vector3 outwards, float size)
+    {
+        var across = Vector3.Cross(outwards, Vector3.UnitZ);
+        across = across.LengthSquared() < 1e-6f ? Vector3.UnitX : across.Normalized();
+        Section[] sections =
+        [
+            new(at - outwards * 0.3f * size, 1.02f * size, 1.1f * size), new(at + outwards * 0.1f * size, 0.96f * size, 1.05f * size),
+            new(at + outwards * 0.2f * size, 0.7f * size, 0.92f * size), new(at + outwards * 0.3f * size, 0.28f * size, 0.78f * size),
+            new(at + outwards * 0.48f * size, 0.05f * size, 0.52f * size), new(at + outwards * 0.52f * size, 0),
+        ];
+        return Piece.Strand(sections, across, 12, 6) with { Tag = "scute", Anchor = at };
     }
 }

@@ -130,7 +130,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         foreach (var z in new[] { first, second })
         {
-            body.AddHalfRing(z, onSpine: false, (14, 5.5f), (42, 7), (70, 6));
+            body.AddHalfRing(z, onSpine: false, (14, 5.5f), (42, 7), (66, 5));
         }
     }
 }
