@@ -13,7 +13,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
     {
         Body =
         [
-            (-225, 88, 85, 1.6f), (-172, 88, 79, 4.8f), (-112, 97, 76, 11), (-55, 108, 72, 21), (-22, 111, 67, 30), (0, 114, 62, 36),
+            (-225, 88, 85, 1.6f), (-172, 88, 79, 5.6f), (-112, 97, 76, 14), (-55, 108, 72, 25), (-22, 111, 67, 30), (0, 114, 62, 36),
             (30, 119, 56, 49), (62, 122, 56, 51),
             (92, 122, 64, 42), (112, 117, 80, 22),
         ],
@@ -42,6 +42,8 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
+        // The spines of the vertebrae raise a low ridge along the top of the neck, over the withers and on to the hips.
+        body.AddKeel(210, -40, [1, 1.7f, 2.6f, 3, 3, 2.2f], [0.6f, 1, 1.7f, 2.2f, 2, 1]);
         body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
             Hides.Olive with { Marks = ScaleMarks.Bands });
     }
