@@ -38,14 +38,15 @@ public sealed partial class SaurianBody
 
     /// <summary>
     /// Sheathes a horn or spike in keratin: every other line of its vertices sinks towards its axis by <paramref name="depth"/>, so that
-    /// it is grooved from root to tip, and the lines differ a little in tone, as the fibres of horn do.
+    /// it is grooved from a smooth root to the tip, and the lines differ a little in tone, as the fibres of horn do.
     /// </summary>
     public static Piece Sheathed(Piece piece, float depth) => piece with
     {
-        Rings = [.. piece.Rings.Select(ring =>
+        Rings = [.. piece.Rings.Select((ring, i) =>
         {
             var middle = ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length;
-            return ring.Select((point, j) => j % 2 == 0 ? point : middle + (point - middle) * (1 - depth)).ToArray();
+            var sink = depth * Ease.Step(0, 0.3f, i / (piece.Rings.Length - 1f));
+            return ring.Select((point, j) => j % 2 == 0 ? point : middle + (point - middle) * (1 - sink)).ToArray();
         })],
         Streaks = line => (line % 2 == 0 ? 1.04f : 0.88f) - 0.1f * Grain.Chance(line, piece.Rings.Length, 5),
     };
