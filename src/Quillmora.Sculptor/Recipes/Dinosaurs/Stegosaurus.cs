@@ -98,7 +98,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         {
             // Neighbours of the two rows differ in size, so that the row reads as staggered plates and not as pairs.
             var height = Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15) * (1 + 0.13f * MathF.Sin(2.4f * i));
-            AddPlate(body, z, i % 2 * 2 - 1, height, 0.34f, 0.5f, 0.5f, 0.38f, 0.2f, 0.02f);
+            AddPlate(body, z, i % 2 * 2 - 1, height, 0.34f, 0.52f, 0.54f, 0.46f, 0.3f, 0.08f);
         }
 
         body.AddKeel(104, -110, [1.2f, 2.2f, 3.4f, 3.6f, 2.4f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
