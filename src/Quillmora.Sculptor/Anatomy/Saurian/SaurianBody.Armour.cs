@@ -26,14 +26,19 @@ public sealed partial class SaurianBody
     /// <summary>A rounded boss of bone, sunk in the skin to its widest and keeled along the body.</summary>
     private static Piece Stud(Vector3 at, Vector3 outwards, float size, float height)
     {
-        var across = Vector3.Cross(outwards, Vector3.UnitZ);
-        across = across.LengthSquared() < 1e-6f ? Vector3.UnitX : across.Normalized();
         Section[] sections =
         [
             new(at - outwards * 0.3f * size, 0.8f * size, size), new(at + outwards * 0.2f * height * size, 0.72f * size, 0.9f * size),
             new(at + outwards * 0.65f * height * size, 0.42f * size, 0.6f * size), new(at + outwards * height * size, 0),
         ];
-        return Piece.Strand(sections, across, size > 0.03f ? 8 : 6, 5) with { Tag = "scute", Anchor = at };
+        return Piece.Strand(sections, Around(outwards), size > 0.03f ? 8 : 6, 5) with { Tag = "scute", Anchor = at };
+    }
+
+    /// <summary>The way round the body across a point of the skin that faces <paramref name="outwards"/>.</summary>
+    private static Vector3 Around(Vector3 outwards)
+    {
+        var across = Vector3.Cross(outwards, Vector3.UnitZ);
+        return across.LengthSquared() < 1e-6f ? Vector3.UnitX : across.Normalized();
     }
 
     /// <summary>
@@ -113,14 +118,12 @@ public sealed partial class SaurianBody
     /// </summary>
     private static Piece Keeled(Vector3 at, Vector3 outwards, float size)
     {
-        var across = Vector3.Cross(outwards, Vector3.UnitZ);
-        across = across.LengthSquared() < 1e-6f ? Vector3.UnitX : across.Normalized();
         Section[] sections =
         [
             new(at - outwards * 0.3f * size, 1.02f * size, 1.1f * size), new(at + outwards * 0.1f * size, 0.96f * size, 1.05f * size),
             new(at + outwards * 0.2f * size, 0.7f * size, 0.92f * size), new(at + outwards * 0.3f * size, 0.28f * size, 0.78f * size),
             new(at + outwards * 0.48f * size, 0.05f * size, 0.52f * size), new(at + outwards * 0.52f * size, 0),
         ];
-        return Piece.Strand(sections, across, 12, 6) with { Tag = "scute", Anchor = at };
+        return Piece.Strand(sections, Around(outwards), 12, 6) with { Tag = "scute", Anchor = at };
     }
 }
