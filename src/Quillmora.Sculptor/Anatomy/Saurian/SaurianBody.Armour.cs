@@ -26,15 +26,35 @@ public sealed partial class SaurianBody
     /// <summary>A rounded boss of bone, sunk in the skin to its widest and keeled along the body.</summary>
     private static Piece Stud(Vector3 at, Vector3 outwards, float size, float height)
     {
-        var across = Vector3.Cross(outwards, Vector3.UnitZ);
-        across = across.LengthSquared() < 1e-6f ? Vector3.UnitX : across.Normalized();
         Section[] sections =
         [
             new(at - outwards * 0.3f * size, 0.8f * size, size), new(at + outwards * 0.2f * height * size, 0.72f * size, 0.9f * size),
             new(at + outwards * 0.65f * height * size, 0.42f * size, 0.6f * size), new(at + outwards * height * size, 0),
         ];
-        return Piece.Strand(sections, across, size > 0.03f ? 8 : 6, 5) with { Tag = "scute", Anchor = at };
+        return Piece.Strand(sections, Around(outwards), size > 0.03f ? 8 : 6, 5) with { Tag = "scute", Anchor = at };
     }
+
+    /// <summary>The way round the body across a point of the skin that faces <paramref name="outwards"/>.</summary>
+    private static Vector3 Around(Vector3 outwards)
+    {
+        var across = Vector3.Cross(outwards, Vector3.UnitZ);
+        return across.LengthSquared() < 1e-6f ? Vector3.UnitX : across.Normalized();
+    }
+
+    /// <summary>
+    /// Sheathes a horn or spike in keratin: every other line of its vertices sinks towards its axis by <paramref name="depth"/>, so that
+    /// it is grooved from a smooth root to the tip, and the lines differ a little in tone, as the fibres of horn do.
+    /// </summary>
+    public static Piece Sheathed(Piece piece, float depth) => piece with
+    {
+        Rings = [.. piece.Rings.Select((ring, i) =>
+        {
+            var middle = ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length;
+            var sink = depth * Ease.Step(0, 0.3f, i / (piece.Rings.Length - 1f));
+            return ring.Select((point, j) => j % 2 == 0 ? point : middle + (point - middle) * (1 - sink)).ToArray();
+        })],
+        Streaks = line => (line % 2 == 0 ? 1.04f : 0.88f) - 0.1f * Grain.Chance(line, piece.Rings.Length, 5),
+    };
 
     /// <summary>
     /// Swells the skin round the root of a plate, spike or sail, so that it grows out of the body: a mound whose half-extents are
@@ -86,8 +106,24 @@ public sealed partial class SaurianBody
         foreach (var (i, (degrees, size)) in plates.Index())
         {
             var (part, at, outwards) = Skin(z / 100, degrees);
-            var stud = Stud(at, outwards, size / 100 * (0.92f + 0.16f * Grain.Chance(i, (int)z)), 0.5f);
-            _ = degrees == 0 && onSpine ? part.Add(stud) : part.AddBoth(stud);
+            var breadth = size / 100 * (0.92f + 0.16f * Grain.Chance(i, (int)z));
+            var plate = Keeled(at, outwards, breadth);
+            _ = degrees == 0 && onSpine ? part.Add(plate) : part.AddBoth(plate);
+            AddRoot(part, at, outwards, Vector3.UnitZ, new Vector3(1.1f, 0.3f, 1.2f) * breadth, both: degrees != 0 || !onSpine);
         }
+    }
+
+    /// <summary>
+    /// A flat oval plate of bone, sunk in the skin nearly to its rim, from whose low dome a sharp keel rises along the body.
+    /// </summary>
+    private static Piece Keeled(Vector3 at, Vector3 outwards, float size)
+    {
+        Section[] sections =
+        [
+            new(at - outwards * 0.3f * size, 1.02f * size, 1.1f * size), new(at + outwards * 0.1f * size, 0.96f * size, 1.05f * size),
+            new(at + outwards * 0.2f * size, 0.7f * size, 0.92f * size), new(at + outwards * 0.3f * size, 0.28f * size, 0.78f * size),
+            new(at + outwards * 0.48f * size, 0.05f * size, 0.52f * size), new(at + outwards * 0.52f * size, 0),
+        ];
+        return Piece.Strand(sections, Around(outwards), 12, 6) with { Tag = "scute", Anchor = at };
     }
 }

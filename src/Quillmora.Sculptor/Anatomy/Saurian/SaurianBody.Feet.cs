@@ -50,6 +50,14 @@ public sealed partial class SaurianBody
         ];
         part.Add(new Loft(instep, -Vector3.UnitY, caps: 0.25f), 0.22f * joint);
 
+        // Finer cells over a foot of hoofed toes, so that they stay apart.
+        if (!isElephantine)
+        {
+            var region = new Box(sole - new Vector3(1.5f, 0, 1.3f) * foot, (sole + new Vector3(1.5f, 0.9f, 1.8f) * foot) with { Y = ankle.Y });
+            Figure.Refine(region, 0.12f * joint);
+            Figure.Refine(region.Mirrored(), 0.12f * joint);
+        }
+
         // The ends of the shin bones stand out on either side of the ankle, over the narrower top of the foot.
         foreach (var side in new[] { -1, 1 })
         {
@@ -63,10 +71,10 @@ public sealed partial class SaurianBody
             // The inner toes bear the weight and are the largest; the fan turns a little outwards. Short and bound together in the
             // flesh of the foot, each ends in a broad, blunt hoof rather than a free, jointed toe.
             var spread = i - (limb.Digits - 1) / 2f;
-            var (sin, cos) = MathF.SinCos(spread * (isFore ? 0.34f : 0.3f) + 0.12f);
+            var (sin, cos) = MathF.SinCos(spread * (isElephantine ? 0.3f : isFore ? 0.42f : 0.36f) + 0.12f);
             var way = new Vector3(sin, 0, cos);
             var girth = (isElephantine ? 0.42f : 0.5f) * (1 - 0.07f * i) * foot;
-            var reach = (isElephantine ? 0.6f : 0.9f - 0.12f * MathF.Abs(spread)) * joint;
+            var reach = (isElephantine ? 0.6f : 0.98f - 0.14f * MathF.Abs(spread)) * joint;
             var root = sole + way * 0.5f * joint + Vector3.UnitY * girth;
             var end = (root + way * reach) with { Y = 0.72f * girth };
             Section[] bones =
@@ -89,12 +97,14 @@ public sealed partial class SaurianBody
                 continue;
             }
 
+            // The hoof wraps the end of the toe, broader than the flesh behind it, so that its rim stands clear of the skin.
             Section[] hoof =
             [
-                new(end - way * 0.3f * girth, 1.04f * girth, 0.84f * girth),
-                new((end + way * 0.55f * girth) with { Y = 0.56f * girth }, 1.16f * girth, 0.58f * girth, Square: 0.4f),
-                new((end + way * 1.05f * girth) with { Y = 0.26f * girth }, 0.9f * girth, 0.28f * girth, Square: 0.5f),
-                new((end + way * 1.2f * girth) with { Y = 0.14f * girth }, 0.45f * girth, 0.1f * girth),
+                new(end - way * 0.45f * girth, 0.8f * girth, 0.66f * girth),
+                new(end - way * 0.1f * girth, 1.1f * girth, 0.9f * girth, Square: 0.3f),
+                new((end + way * 0.55f * girth) with { Y = 0.6f * girth }, 1.2f * girth, 0.62f * girth, Square: 0.4f),
+                new((end + way * 1.05f * girth) with { Y = 0.3f * girth }, 0.95f * girth, 0.32f * girth, Square: 0.5f),
+                new((end + way * 1.25f * girth) with { Y = 0.16f * girth }, 0.5f * girth, 0.12f * girth),
             ];
             var piece = Piece.Strand(hoof, Vector3.Cross(way, Vector3.UnitY), 12, 8).Coloured(0x4A4238, 0x8A7E68);
             part.Add(piece with { Tag = "claw", Shade = _ => 0.75f, Anchor = end });

@@ -69,9 +69,8 @@ public sealed partial class SaurianHead : HeadSpace
         Section[] sections = [.. Enumerable.Range(0, 5)
             .Select(i => new Section(Curves.Through(points, i / 4f), radius * Unit * Curves.Profile(i / 4f, 1, 0.72f, 0.45f, 0.03f)))];
         var isLong = Vector3.Distance(points[0], points[^1]) > 25 * Unit;
-        var horn = Piece.Strand(sections, sides: isLong || radius > 6 ? 12 : 6, rings: isLong ? 10 : 4).Coloured(0x7A6A52, 0xE6DCC2)
-            with
-        { Tag = "horn" };
+        var strand = Piece.Strand(sections, sides: isLong ? 18 : radius > 6 ? 12 : 6, rings: isLong ? 12 : 4);
+        var horn = (isLong ? SaurianBody.Sheathed(strand, 0.1f) : strand).Coloured(0x7A6A52, 0xE6DCC2) with { Tag = "horn" };
         _ = path[0].X == 0 ? Skull.Add(horn) : Skull.AddBoth(horn);
     }
 

@@ -48,10 +48,10 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         var (head, end) = (body.Head, body.Tail.Tip + Vector3.UnitZ * 0.04f);
         // Each great knob is a flattened dome of bone with a blunt edge running round its outer side, so that the club is broader
         // than deep and reads as two hard lobes parted by a notch behind.
-        var lobe = new Vector3(0.56f * club.X, 0.62f * club.Y, 0.72f * club.Z);
+        var lobe = new Vector3(0.52f * club.X, 0.64f * club.Y, 0.72f * club.Z);
         var edge = new Vector3(0.6f * club.X, 0.3f * club.Y, 0.66f * club.Z);
         body.Figure.Part("club", body.Tail, 0.01f, end, body.Tail.Tip)
-            .Add(Bone(new Ovoid(end + new Vector3(0.48f * club.X, 0, 0.05f * club.Z), lobe, Rotations.Euler(0, 12, 0), square: 0.3f)),
+            .Add(Bone(new Ovoid(end + new Vector3(0.56f * club.X, 0, 0.05f * club.Z), lobe, Rotations.Euler(0, 12, 0), square: 0.3f)),
                 0.004f)
             .Add(Bone(new Ovoid(end + new Vector3(0.56f * club.X, -0.02f * club.Y, 0.04f * club.Z), edge, Rotations.Euler(0, 12, 0),
                 square: 0.1f)), 0.004f)
@@ -130,7 +130,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         foreach (var z in new[] { first, second })
         {
-            body.AddHalfRing(z, onSpine: false, (14, 5.5f), (42, 7), (70, 6));
+            body.AddHalfRing(z, onSpine: false, (14, 5.5f), (42, 7), (66, 5));
         }
     }
 }

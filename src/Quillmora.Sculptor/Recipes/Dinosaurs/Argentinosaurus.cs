@@ -3,18 +3,21 @@ using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A titan with a huge, long, wide trunk on tall pillars, a neck heavy at its root and as long as its tail.</summary>
+/// <summary>
+/// A titan with a huge, long trunk, far broader than deep over the hips and belly, on tall pillars set wide apart; a neck heavy at
+/// its root and as long as its tail.
+/// </summary>
 public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
 {
     private static readonly Saurian Build = new()
     {
         Body =
         [
-            (-225, 88, 85, 1.6f), (-172, 88, 79, 4.4f), (-112, 97, 76, 9.5f), (-55, 108, 72, 17), (-22, 111, 67, 23), (0, 114, 62, 28),
-            (30, 119, 57, 39), (62, 122, 58, 40),
-            (92, 122, 66, 33), (112, 117, 82, 18),
+            (-225, 88, 85, 1.6f), (-172, 88, 79, 5.6f), (-112, 97, 76, 14), (-55, 108, 72, 25), (-22, 111, 67, 30), (0, 114, 62, 36),
+            (30, 119, 56, 49), (62, 122, 56, 51),
+            (92, 122, 64, 42), (112, 117, 80, 22),
         ],
-        Neck = [(88, 94, 32, 42), (120, 112, 23, 30), (152, 135, 15, 19.5f), (180, 160, 8.8f, 11), (203, 179, 6, 7.2f),
+        Neck = [(88, 94, 38, 44), (120, 112, 26, 31), (152, 135, 15, 19.5f), (180, 160, 8.8f, 11), (203, 179, 6, 7.2f),
             (217, 184, 4.6f, 5.4f)],
         Head = new(
             24, 20, (0, 17, -14, -22, 18), (16, 28, -16, -30, 22), (36, 28, -16, -29, 21), (56, 19, -17, -29, 18), (76, 7, -18, -30, 17),
@@ -28,8 +31,8 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 23, 13.6f, 9.2f, (22, 90, 0), (27, 53, 9), (26, 16, -1), (26, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 15.5f, 11.6f, 8.2f, (24, 92, 96), (29, 54, 87), (27, 19, 94), (27, 5, 95)) { Digits = 1 },
+        Hind = new(SaurianFoot.Pad, 23, 13.6f, 9.2f, (29, 90, 0), (36, 53, 9), (37, 16, -1), (37, 5, 3)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 15.5f, 11.6f, 8.2f, (34, 92, 96), (40, 54, 87), (40, 19, 94), (40, 5, 95)) { Digits = 1 },
         Keel = 0.1f,
         Folds = 0.45f,
         Style = Style.Heavy,
@@ -39,6 +42,8 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
+        // The spines of the vertebrae raise a low ridge along the top of the neck, over the withers and on to the hips.
+        body.AddKeel(210, -40, [1, 1.7f, 2.6f, 3, 3, 2.2f], [0.6f, 1, 1.7f, 2.2f, 2, 1]);
         body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
             Hides.Olive with { Marks = ScaleMarks.Bands });
     }

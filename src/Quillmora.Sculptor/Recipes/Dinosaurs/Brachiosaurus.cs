@@ -39,7 +39,10 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         figure.Rig.At(body.HindLeg, 3, "{left|Right} toes0");
-        body.Head.AddCrest(body.Head.Mass(new(0, 17, 42), new(8, 21, 26), lean: 25), 14);
+        // The spines of the vertebrae raise a low ridge along the top of the neck that runs on over the withers.
+        body.AddKeel(152, -20, [0.9f, 1.5f, 2.2f, 2.6f, 2.2f, 1.2f], [0.6f, 1, 1.6f, 2, 1.6f, 0.6f]);
+        // The arch of bone over the nostrils is skull, clad in the hide of the face.
+        body.Head.Skull.Add(body.Head.Mass(new(0, 17, 42), new(8, 21, 26), lean: 25), 12 * body.Head.Unit);
         body.Dress(Hides.Grey with { Flank = 0x8A8474 }, Hides.Tan with { Marks = ScaleMarks.Net },
             Hides.Green with { Marks = ScaleMarks.Spots });
     }

@@ -86,14 +86,14 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         var across = Vector3.Cross(up, along);
         Vector3[] rim = [.. Rim.Select((corner, i) => at + size * (along * corner.Ahead + up * corner.Up)
             * (1 + 0.14f * (Grain.Chance(i, (int)z) - 0.5f)))];
-        var plate = new Piece([.. new[] { 0, 0.2f, 0.42f, 0.68f, 0.9f, 1 }.Select(Arc)]) { Tag = "display", Anchor = at };
+        var plate = new Piece([.. new[] { 0, 0.14f, 0.3f, 0.48f, 0.66f, 0.82f, 0.94f, 1 }.Select(Arc)]) { Tag = "display", Anchor = at };
         part.Add(side > 0 ? plate : plate.Mirrored());
 
         // The skin rises in a long, low swelling along the foot of the plate, out of which the bone grows.
         var flip = side > 0 ? Vector3.One : new Vector3(-1, 1, 1);
         SaurianBody.AddRoot(part, at * flip, up * flip, along * flip, new Vector3(0.07f, 0.1f, 0.5f) * size, both: false);
 
-        // The bone fans out in ribs from a root a finger thick under the skin to a knife's edge.
+        // The bone fans out in ribs from a root a thumb thick under the skin to a thin, blunt rim.
         Vector3[] Arc(float t) => [.. Enumerable.Range(0, 2 * ribs).Select(j =>
         {
             var rib = j < ribs ? j : 2 * ribs - 1 - j;
@@ -102,7 +102,7 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
             var from = Math.Min((int)corner, rim.Length - 2);
             var edge = rim[from].Towards(rim[from + 1], corner - from).Towards(Curves.Through(rim, u), 0.85f);
             var root = at + size * (along * (0.3f - 0.6f * u) - up * 0.16f);
-            var thickness = size * (0.005f + (1 - t) * (0.06f * (1 - t) + 0.01f + rib % 2 * 0.012f * t));
+            var thickness = size * (0.012f + (1 - t) * (0.075f * (1 - t) + 0.014f + rib % 2 * 0.012f * t));
             return root.Towards(edge, t) + across * (j < ribs ? thickness : -thickness);
         })];
     }

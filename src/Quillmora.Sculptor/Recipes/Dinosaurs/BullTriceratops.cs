@@ -27,11 +27,7 @@ public sealed class BullTriceratops() : Recipe("triceratopskq")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head.AddLipFold(1.3f, 97);
-        var frill = new Frill(head, Width: 56, Height: 38, Lean: 62).Sculpt(figure);
-        for (var i = 0; i < 13; i++)
-        {
-            head.AddRootedHorn(4.4f, frill.At(12 + 10.5f * i, 0.94f), frill.At(12 + 10.5f * i, 1.1f));
-        }
+        new Frill(head, Width: 56, Height: 38, Lean: 62).Sculpt(figure).AddEpoccipitals(13, 12, 10.5f, 4.4f, 0.1f);
 
         head.AddRootedHorn(7.6f, (12, 19, 39), (27, 42, 58), (34, 62, 80), (30, 88, 92));
         head.AddRootedHorn(7, (0, 8, 76), (0, 21, 83), (0, 30, 92));

@@ -45,6 +45,20 @@ internal sealed record Frill(SaurianHead Head, float Width, float Height, float 
         return this;
     }
 
+    /// <summary>
+    /// Sets a row of epoccipitals round the rim, each a low horn-clad knob on a boss of bone, one every so many degrees from the
+    /// top on each side, reaching out beyond the rim by a share of the radius.
+    /// </summary>
+    public Frill AddEpoccipitals(int count, float first, float step, float radius, float reach)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Head.AddRootedHorn(radius, At(first + step * i, 0.94f), At(first + step * i, 1 + reach));
+        }
+
+        return this;
+    }
+
     // The sides sweep back round the neck and the top curls up.
     private static float Bow(float x, float y) => 5 * y * y - 11 * x * x;
 

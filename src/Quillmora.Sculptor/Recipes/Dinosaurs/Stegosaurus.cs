@@ -48,25 +48,26 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         var up = ((outwards with { X = 0 }) + new Vector3(0.3f, 0.7f, -0.15f)) * 0.6f;
         var (size, along) = (height / 100, Vector3.UnitZ.SquareTo(up.Normalized()));
         var across = Vector3.Cross(up, along).Normalized();
-        var plate = new Piece([.. Enumerable.Range(0, 13).Select(i => Ring(i / 12f))]) { Tag = "display", Anchor = at };
+        var plate = new Piece([.. Enumerable.Range(0, 17).Select(i => Ring(i / 16f))]) { Tag = "display", Anchor = at };
         part.Add(side > 0 ? plate : plate.Mirrored());
 
         // The skin rises in a long, low swelling along the foot of the plate, out of which the bone grows.
         var flip = side > 0 ? Vector3.One : new Vector3(-1, 1, 1);
         SaurianBody.AddRoot(part, at * flip, up * flip, along * flip, new Vector3(0.07f, 0.09f, 1.15f * shape[0]) * size, both: false);
 
-        // The plate is bone a finger thick at its root and thinning to a knife's edge all round, its point swept back; grooves for
-        // blood vessels fan out from the root, and no two edges are worn alike.
+        // The plate is bone a thumb thick at its root, thinning towards a rounded rim, its point swept back; grooves for blood vessels
+        // fan out from the root, and no two edges are worn alike.
         Vector3[] Ring(float t)
         {
-            var (half, sides) = (Curves.Profile(t, shape) * size, height > 16 ? 24 : 12);
+            var (half, sides) = (Curves.Profile(t, shape) * size, height > 16 ? 32 : 16);
             var centre = at + (up * (1.1f * t - 0.1f) - along * 0.2f * t * t) * size;
             return [.. Enumerable.Range(0, sides).Select(j =>
             {
                 var chord = MathF.Abs(4f * j / sides - 2) - 1;
                 var wear = 1 + 0.09f * Grain.Smooth(new(z, 4 * t, 3 * MathF.Sign(chord)));
-                var thickness = size * (1 - chord * chord) * MathF.Sqrt(1 - 0.5f * chord * chord)
-                    * (float.Lerp(0.075f, 0.005f, MathF.Pow(t, 0.5f)) + j % 2 * 0.005f * (1 - t * t));
+                var groove = 1 - 0.3f * Ease.Band(MathF.Sin(7 * MathF.Asin(chord)), 0.3f) * Ease.Step(0.05f, 0.3f, t);
+                var thickness = size * MathF.Pow(1 - chord * chord, 0.35f) * groove
+                    * (float.Lerp(0.1f, 0.022f, MathF.Pow(t, 0.7f)) - 0.012f * t * t);
                 return centre + along * chord * half * wear + across * (j < sides / 2 ? thickness : -thickness);
             })];
         }
@@ -80,23 +81,13 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         var (girth, bow) = (0.0012f * length * stoutness, Vector3.UnitY * 0.0006f * length * (1 - stoutness));
         Section[] sections =
             [new(at - 0.1f * way, girth), new(at + 0.2f * way, 0.8f * girth), new(at + 0.5f * way + bow, 0.52f * girth), new(at + way, 0)];
-        part.AddBoth(Fluted(Piece.Strand(sections, sides: 16, rings: 8), 0.14f).Coloured(0x6E5E48, 0xE6DCC2) with
+        part.AddBoth(SaurianBody.Sheathed(Piece.Strand(sections, sides: 16, rings: 8), 0.14f).Coloured(0x6E5E48, 0xE6DCC2) with
         {
             Tag = "horn",
             Anchor = at,
         });
         SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(0.8f, 0.3f, 0.9f) * girth);
     }
-
-    /// <summary>Grooves the horn that sheathes a spike along its length, sinking every other line of its vertices towards its axis.</summary>
-    public static Piece Fluted(Piece piece, float depth) => piece with
-    {
-        Rings = [.. piece.Rings.Select(ring =>
-        {
-            var middle = ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length;
-            return ring.Select((point, j) => j % 2 == 0 ? point : middle + (point - middle) * (1 - depth)).ToArray();
-        })],
-    };
 
     public override void Sculpt(Maquette figure)
     {
@@ -107,7 +98,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         {
             // Neighbours of the two rows differ in size, so that the row reads as staggered plates and not as pairs.
             var height = Curves.Profile(i / 16f, 7, 14, 28, 43, 46, 33, 15) * (1 + 0.13f * MathF.Sin(2.4f * i));
-            AddPlate(body, z, i % 2 * 2 - 1, height, 0.34f, 0.5f, 0.5f, 0.38f, 0.2f, 0.02f);
+            AddPlate(body, z, i % 2 * 2 - 1, height, 0.34f, 0.52f, 0.54f, 0.46f, 0.3f, 0.08f);
         }
 
         body.AddKeel(104, -110, [1.2f, 2.2f, 3.4f, 3.6f, 2.4f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);

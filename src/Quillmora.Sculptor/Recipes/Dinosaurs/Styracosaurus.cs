@@ -16,7 +16,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         Neck = [(66, 60, 19, 22), (85, 62, 17, 20), (102, 67, 15, 17.5f)],
         Head = Triceratops.Build.Head with
         {
-            Length = 76,
+            Length = 84,
             Slices =
             [
                 (0, 17, -18, -27, 19), (16, 25, -19, -40, 22), (38, 24, -20, -41, 18.5f), (56, 23, -21, -38, 13),

@@ -43,7 +43,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
         var head = body.Head;
         body.BindFourLegs();
         head.AddLipFold(1.1f, 97);
-        new Frill(head, Width: 52, Height: 40, Lean: 64) { Scallops = 0.09f }.Sculpt(figure);
+        new Frill(head, Width: 52, Height: 40, Lean: 64) { Scallops = 0.05f }.Sculpt(figure).AddEpoccipitals(11, 0, 12.5f, 5.5f, 0.1f);
         head.AddRootedHorn(7, (12, 19, 39), (18, 52, 56), (19, 78, 88));
         head.AddRootedHorn(6, (0, 8, 76), (0, 22, 81), (0, 33, 83));
         body.Dress(Hides.Olive with { Flank = 0x7C7458 }, Hides.Brown with { Marks = ScaleMarks.Stripes, Display = 0xD09A3C },
