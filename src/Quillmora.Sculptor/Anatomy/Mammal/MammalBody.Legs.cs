@@ -25,7 +25,7 @@ public sealed partial class MammalBody
         var blade = new Vector3(0.36f * Ribs, 1 - 0.16f * Depth, Z(0.8f));
         var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.28f * Depth);
         var wrist = new Vector3((1 - Legs.Crook) * track, Legs.Wrist, elbow.Z + 0.1f * Arm);
-        var foot = FootStations(wrist with { X = track, Z = wrist.Z + (IsHoofed ? 0 : 0.15f * Legs.Wrist) }, 1);
+        var foot = FootStations(wrist with { X = track, Z = wrist.Z + (IsHoofed ? 0 : 0.2f * Legs.Wrist) }, 1);
         var leg = _figure.Pair("foreleg", Trunk, 1.2f * Softness + 0.05f * Depth, [blade, Shoulder, elbow, wrist, .. foot]);
         leg.Rooted = true;
 
@@ -50,8 +50,8 @@ public sealed partial class MammalBody
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm),
             new(leg.At(2.18f) + belly, MathF.Max((IsPaw ? 0.84f : 0.74f) * Arm, Bone), (IsPaw ? 1.08f : 1) * Arm, 0.1f),
-            new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.4f : 0.55f), float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
-            new(leg.At(2.82f), (IsPaw ? 0.86f : 1.06f) * Bone, (IsHoofed ? 1.28f : IsPaw ? 1.04f : 1.16f) * Bone),
+            new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.3f : 0.55f), float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
+            new(leg.At(2.82f), (IsPaw ? 0.8f : 1.06f) * Bone, (IsHoofed ? 1.28f : IsPaw ? 1.04f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
         var triceps = Ovoid.Between(
