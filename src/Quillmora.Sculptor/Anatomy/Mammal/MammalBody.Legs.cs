@@ -68,10 +68,14 @@ public sealed partial class MammalBody
             .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
         if (IsPaw)
         {
-            // The point of the elbow stands clear behind the top of the forearm; the flexors' tendon runs from their belly to the
-            // pad at the back of the wrist, which juts out over the pastern.
+            // The point of the elbow stands clear behind the top of the forearm, the more so under short hair that does not fill
+            // in behind it; the flexors' tendon runs from their belly to the pad at the back of the wrist, which juts out over the
+            // pastern.
             var (flexor, pad) = (leg.At(2.62f) + new Vector3(0, 0, -0.78f * Bone), wrist + new Vector3(0, 0.1f, -1.05f) * Bone);
-            leg.Add(new Ovoid(elbow + new Vector3(0.1f, -0.3f, -1.12f) * Arm, new Vector3(0.42f, 0.7f, 0.45f) * Arm), 0.3f * Arm)
+            var bare = MathF.Max(1 - 3.4f * Legs.Fur, 0);
+            var point = new Ovoid(elbow + new Vector3(0.1f, -0.3f + 0.05f * bare, -1.12f - 0.13f * bare) * Arm,
+                new Vector3(0.42f - 0.02f * bare, 0.7f - 0.1f * bare, 0.45f) * Arm);
+            leg.Add(point, (0.3f - 0.08f * bare) * Arm)
                 .Add(Ovoid.Between(elbow + new Vector3(0, -0.25f, -0.85f) * Arm, flexor, 0.56f * Arm, 0.42f * Arm), 0.35f * Arm)
                 .Add(new Tube(flexor, 0.32f * Bone, pad, 0.3f * Bone), 0.3f * Bone)
                 .Add(new Ovoid(pad, new Vector3(0.46f, 0.62f, 0.5f) * Bone), 0.3f * Bone);
