@@ -25,7 +25,7 @@ public sealed partial class MammalBody
         var blade = new Vector3(0.36f * Ribs, 1 - 0.16f * Depth, Z(0.8f));
         var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.28f * Depth);
         var wrist = new Vector3((1 - Legs.Crook) * track, Legs.Wrist, elbow.Z + 0.1f * Arm);
-        var foot = FootStations(wrist with { X = track, Z = wrist.Z + (IsHoofed ? 0 : 0.2f * Legs.Wrist) }, 1);
+        var foot = FootStations(wrist with { X = track, Z = wrist.Z + (IsHoofed ? 0 : 0.15f * Legs.Wrist) }, 1);
         var leg = _figure.Pair("foreleg", Trunk, 1.2f * Softness + 0.05f * Depth, [blade, Shoulder, elbow, wrist, .. foot]);
         leg.Rooted = true;
 
@@ -50,8 +50,8 @@ public sealed partial class MammalBody
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm),
             new(leg.At(2.18f) + belly, MathF.Max((IsPaw ? 0.84f : 0.74f) * Arm, Bone), (IsPaw ? 1.08f : 1) * Arm, 0.1f),
-            new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.3f : 0.55f), float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
-            new(leg.At(2.82f), (IsPaw ? 0.8f : 1.06f) * Bone, (IsHoofed ? 1.28f : IsPaw ? 1.04f : 1.16f) * Bone),
+            new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.4f : 0.55f), float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
+            new(leg.At(2.82f), (IsPaw ? 0.86f : 1.06f) * Bone, (IsHoofed ? 1.28f : IsPaw ? 1.04f : 1.16f) * Bone),
             .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
         ];
         var triceps = Ovoid.Between(
@@ -68,14 +68,10 @@ public sealed partial class MammalBody
             .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
         if (IsPaw)
         {
-            // The point of the elbow stands clear behind the top of the forearm, the more so under short hair that does not fill
-            // in behind it; the flexors' tendon runs from their belly to the pad at the back of the wrist, which juts out over the
-            // pastern.
+            // The point of the elbow stands clear behind the top of the forearm; the flexors' tendon runs from their belly to the
+            // pad at the back of the wrist, which juts out over the pastern.
             var (flexor, pad) = (leg.At(2.62f) + new Vector3(0, 0, -0.78f * Bone), wrist + new Vector3(0, 0.1f, -1.05f) * Bone);
-            var bare = MathF.Max(1 - 3.4f * Legs.Fur, 0);
-            var point = new Ovoid(elbow + new Vector3(0.1f, -0.3f + 0.05f * bare, -1.12f - 0.13f * bare) * Arm,
-                new Vector3(0.42f - 0.02f * bare, 0.7f - 0.1f * bare, 0.45f) * Arm);
-            leg.Add(point, (0.3f - 0.08f * bare) * Arm)
+            leg.Add(new Ovoid(elbow + new Vector3(0.1f, -0.3f, -1.12f) * Arm, new Vector3(0.42f, 0.7f, 0.45f) * Arm), 0.3f * Arm)
                 .Add(Ovoid.Between(elbow + new Vector3(0, -0.25f, -0.85f) * Arm, flexor, 0.56f * Arm, 0.42f * Arm), 0.35f * Arm)
                 .Add(new Tube(flexor, 0.32f * Bone, pad, 0.3f * Bone), 0.3f * Bone)
                 .Add(new Ovoid(pad, new Vector3(0.46f, 0.62f, 0.5f) * Bone), 0.3f * Bone);
