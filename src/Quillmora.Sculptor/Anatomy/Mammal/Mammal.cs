@@ -70,6 +70,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// <summary>How far behind its place under the hip the hock is set.</summary>
     public float Stance { get; init; }
 
+    /// <summary>
+    /// How far the forearms curve in round the chest, as a share of the track that the wrists are drawn in by; the pasterns turn
+    /// out again to set the feet under the elbows.
+    /// </summary>
+    public float Crook { get; init; }
+
     /// <summary>How far fur fills the clefts between the toes, from 0 to 1.</summary>
     public float Fur { get; init; }
 

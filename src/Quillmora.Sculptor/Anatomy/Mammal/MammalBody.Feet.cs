@@ -28,6 +28,22 @@ public sealed partial class MammalBody
         }
     }
 
+    /// <summary>
+    /// The dewclaw: a short toe that stands off the inside of the forepaw's pastern, a third of the way up, with its claw
+    /// turned down along it.
+    /// </summary>
+    public void AddDewclaws()
+    {
+        var (leg, girth) = (Foreleg, 0.26f * Legs.FootWidth / 2);
+        var inside = new Vector3(-0.8f, 0, -0.6f).Normalized();
+        var root = leg.Surface(leg.At(3.6f), inside);
+        var knob = root + inside * 0.8f * girth - new Vector3(0, 0.3f * girth, 0);
+        leg.Add(Ovoid.Between(root - inside * girth + new Vector3(0, 0.6f * girth, 0), knob, 0.85f * girth, 0.8f * girth), 0.35f * girth);
+        var tip = knob + new Vector3(0, -1.6f, 0.35f) * girth + inside * 0.35f * girth;
+        var claw = Piece.Spike(knob - new Vector3(0, 0.2f * girth, 0), tip, 0.5f * girth, inside * 0.3f * girth, 0.85f);
+        leg.Add(claw.Coloured(Legs.Horn) with { Tag = "claw", Shade = _ => 0.6f });
+    }
+
     private Vector3[] FootStations(Vector3 above, float size)
     {
         var (width, ground) = (Legs.FootWidth * size, above with { Y = 0 });
@@ -133,11 +149,14 @@ public sealed partial class MammalBody
         if (Legs.Claws > 0)
         {
             var length = Legs.Claws * Legs.FootWidth + 0.5f * girth;
-            // The claw grows out of the end of the toe, stout at its root, and curves down to the ground. A sole's long claws
-            // curve down and in together, like the tines of a rake.
-            var (start, tip) = (end + new Vector3(0, 0.35f, isSole ? -0.1f : 0.15f) * girth,
-                end with { X = end.X - (isSole ? 0.35f * across * girth : 0), Y = ground.Y + 0.02f * radius, Z = end.Z + length });
-            var claw = Piece.Spike(start, tip, (isSole ? 0.85f : 0.62f) * girth, new Vector3(0, (isSole ? 0.32f : 0.3f) * length, 0), 0.7f);
+            // The claw grows out of the top of the toe's end, stout and round at its root, and hooks forward and down to the
+            // ground just ahead of the pad. A sole's long claws curve down and in together, like the tines of a rake.
+            var (start, tip) = isSole
+                ? (end + new Vector3(0, 0.35f, -0.1f) * girth,
+                    end with { X = end.X - 0.35f * across * girth, Y = ground.Y + 0.02f * radius, Z = end.Z + length })
+                : (end + new Vector3(0, 0.5f, 0.4f) * girth, end with { Y = ground.Y + 0.02f * radius, Z = end.Z + length });
+            var (stout, bow) = isSole ? (0.85f, new Vector3(0, 0.32f * length, 0)) : (0.55f, new Vector3(0, 0.25f, 0.1f) * length);
+            var claw = Piece.Spike(start, tip, stout * girth, bow, isSole ? 0.7f : 0.85f);
             toe.Add(claw.Coloured(Legs.Horn) with { Tag = "claw", Shade = _ => 0.6f });
         }
 

@@ -22,7 +22,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Length = 0.46f,
             Gape = 0.4f,
             Flews = 1.1f,
-            Width = 0.8f,
+            Width = 0.85f,
             Depth = 0.64f,
             Muzzle = 0.3f,
             MuzzleWidth = 0.5f,
@@ -42,7 +42,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Fill = 0.9f;
         figure.Rig.BindDog(body);
         body.AddRibs(0.002f);
-        body.Head.Skull.Add(body.Head.Mass(new(0.22f, -0.4f, 0.35f), new Vector3(0.125f, 0.15f, 0.17f)).BothSides(), 0.04f);
+        body.Head.Skull.Add(body.Head.Mass(new(0.24f, -0.4f, 0.36f), new Vector3(0.14f, 0.16f, 0.18f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
 

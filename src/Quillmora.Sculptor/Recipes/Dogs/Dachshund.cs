@@ -16,6 +16,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             Claws = 0.09f,
             Angulation = 1.2f,
             Stance = 0.14f,
+            Crook = 0.28f,
         },
         new Neck(Length: 0.58f, Rise: 56, Depth: 0.37f, Width: 0.31f),
         Dalmatian.Build.Head with

@@ -30,7 +30,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
             Eyes = new Eyes(Size: 0.09f, Splay: 28, Iris: 0x5A3014) { Drop = 0.26f, Opening = 0.72f, Slant = 4, Spacing = 0.17f },
             Dome = 0.7f,
         },
-        new Ears(Length: 0.64f, Width: 0.37f, Splay: 64) { Droop = 106, Turn = 8, Cup = 0.5f, Roundness = 0.5f, Forward = 0.03f },
+        new Ears(Length: 0.64f, Width: 0.37f, Splay: 64) { Droop = 106, Turn = 8, Cup = 0.3f, Roundness = 0.68f, Forward = 0.03f },
         new Tail(Length: 0.6f, Carriage: -34, Curl: 60, 0.078f, 0.06f, 0.042f, 0.018f));
 
     public override void Sculpt(Maquette figure)

@@ -22,6 +22,12 @@ public static class DogForms
         var throat = neck.Surface(neck.At(2.2f), -crest) + 0.9f * girth * crest;
         neck.Add(new Tube(throat, 0.65f * girth, head.At(0, -0.8f * build.Head.Depth, 0.3f), 0.6f * girth), girth);
         body.AddPads(0x3A3030);
+        if (build.Legs.Fur < 0.3f)
+        {
+            // In the hair of a well-furred foot the dewclaw is lost.
+            body.AddDewclaws();
+        }
+
         return body;
     }
 

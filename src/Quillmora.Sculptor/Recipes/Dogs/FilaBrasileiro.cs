@@ -63,14 +63,14 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             .With(0x2C2420, 0.45f * coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot)),
             length: 0.035f, contrast: 0.08f), 0.35f);
 
-        // Brindle lies in dark streaks of uneven width and spacing that run down the flanks, a little slanted back, and break
-        // into short lengths that blur into the fawn, rather than in even lines.
+        // Brindle lies in many fine dark streaks of uneven width and spacing that run down the flanks, a little slanted back, and
+        // break into short lengths that blur into the fawn, rather than in the bold even bands of a tiger.
         static float Brindle(Spot spot)
         {
             var at = spot.Folded;
-            var phase = 16 * (at.Z - 0.2f * at.Y) + 4 * at.X + 1.5f * Grain.Smooth(2.5f * at + new Vector3(5));
-            var broken = Ease.Step(-0.35f, 0.25f, Grain.Rough(new Vector3(9, 2.5f, 9) * at + new Vector3(2)));
-            return spot.Stripes(phase, 0.09f, 0.3f, 0.3f) * (0.3f + 0.7f * broken);
+            var phase = 27 * (at.Z - 0.25f * at.Y) + 6 * at.X + 2.5f * Grain.Smooth(2.5f * at + new Vector3(5));
+            var broken = Ease.Step(-0.3f, 0.35f, Grain.Rough(new Vector3(14, 3.5f, 14) * at + new Vector3(2)));
+            return spot.Stripes(phase, 0.06f, 0.26f, 0.45f) * (0.15f + 0.85f * broken);
         }
     }
 }

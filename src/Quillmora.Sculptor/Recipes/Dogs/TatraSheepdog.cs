@@ -29,13 +29,13 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Pitch = 4,
             Width = 0.72f,
             Depth = 0.62f,
-            Muzzle = 0.38f,
-            MuzzleWidth = 0.5f,
-            MuzzleDepth = 0.41f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.46f,
+            MuzzleDepth = 0.35f,
             Stop = 0.38f,
             Slope = 0.02f,
             Dome = 0.9f,
-            Flews = 0.55f,
+            Flews = 0.35f,
             Gape = 0.3f,
             NoseWidth = 0.44f,
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.094f, Opening = 0.6f, Slant = 14, Drop = 0.28f, Iris = 0x2E1A0E, Spacing = 0.2f },
@@ -55,7 +55,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         body.AddSkirt(0.06f);
         body.AddFeathers(0.05f);
         AddFeathering(body);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.5f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.25f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
         {
             Ears = 0.4f,
             Crown = 0,
