@@ -64,9 +64,10 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round to the side over the first third, holds while the eyes search, and comes back at the end.
-            var turn = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.8f, m.Time);
-            p.Look(-4 * turn, (70 + 6 * m.Sway(2)) * turn, 10 * turn).Spine(0, 12 * turn).Curve(14 * turn).Tail(0, -14 * turn)
+            // The head swings round to the side over the first third, well past the shoulder so that it shows from either side,
+            // holds while the eyes search, and comes back at the end.
+            var turn = m.Held;
+            p.Look(-4 * turn, (80 + 6 * m.Sway(2)) * turn, 12 * turn).Spine(0, 16 * turn).Curve(20 * turn).Tail(0, -16 * turn)
                 .EarsBack(-15 * turn);
         }
         else if (cue.Says("turn|rotate"))
