@@ -17,6 +17,7 @@ internal static partial class Mammals
         { "swim", 1.4f, Swim },
         { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
+        { "halt", 1.4f, Halt },
         { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
         { "canter|run slow", 0.75f, (p, m) => Gallop(p, m, Gait.Canter with { Stride = 80 }, 0.65f) },
         { "gallop|run", 0.65f, (p, m) => Run(p, m, 1) },
@@ -57,13 +58,29 @@ internal static partial class Mammals
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
     }
 
-    /// <summary>Slow, short, careful steps, each forefoot drawn up high before it is set down.</summary>
+    /// <summary>
+    /// Slow, short, careful steps on bent legs, belly and head kept low and level, each forefoot drawn up high before it is set
+    /// down; the ears are pricked at the quarry and the tail held low.
+    /// </summary>
     private static Pose Sneak(Pose p, Moment m)
     {
-        Walk(p, m, 0.65f);
-        p[Channel.Foot, Pose.LeftFore].Y *= 2.2f;
-        p[Channel.Foot, Pose.RightFore].Y *= 2.2f;
-        return p;
+        Walk(p, m, 0.6f);
+        p[Channel.Foot, Pose.LeftFore].Y *= 2.6f;
+        p[Channel.Foot, Pose.RightFore].Y *= 2.6f;
+        return p.Low(14, 18).Look(-6).EarsBack(-20).Tail(-8);
+    }
+
+    /// <summary>
+    /// A stride at a run, then the brakes: the forefeet are thrown out ahead, the haunches drop and the weight is flung back over
+    /// them, and it comes up standing.
+    /// </summary>
+    private static Pose Halt(Pose p, Moment m)
+    {
+        const float running = 0.45f;
+        return m.Time < running
+            ? Run(p, m with { Time = m.Time / running }, 1)
+            : Through(k => Run(k, m with { Time = 0 }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4), k => k)(
+                p, m with { Time = (m.Time - running) / (1 - running) });
     }
 
     /// <summary>
