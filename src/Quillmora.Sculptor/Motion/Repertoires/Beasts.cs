@@ -60,12 +60,11 @@ internal static partial class Beasts
         else if ((cue.Side != 0 && !cue.Says("strafe|step|hit|faint|death|dodge|trunk|tail|roll")) || cue.Says("turn|corner"))
         {
             // In air or water, with no ground to hold it straight, the body bends into a deeper curve with the head leading well round
-            // it, and banks into it.
-            // A swimmer banks less than a flier, or its bow would be tipped on end and read as a dive.
-            var bend = afloat ? 1.45f * sharpness : sharpness;
-            var bank = moment.Figure.Plan == BodyPlan.Swimmer ? 12 : afloat ? 34 : 0;
-            pose.Tilt(0, -7 * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend).Look(0, 30 * bend)
-                .Tail(0, 28 * bend).Tumble(0, 0, bank * sharpness);
+            // it, and banks into it. A swimmer banks less than a flier, or its bow would be tipped on end and read as a dive, and it
+            // heads into the turn, its tail following, for a tail swung wide would point the body out of it.
+            var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness, moment.Figure.Plan == BodyPlan.Swimmer);
+            pose.Tilt(0, (swims ? 16 : -7) * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend)
+                .Look(0, 30 * bend).Tail(0, (swims ? 10 : 28) * bend).Tumble(0, 0, (swims ? 12 : afloat ? 34 : 0) * sharpness);
         }
 
         if (afloat && !cue.Says("floating down"))
