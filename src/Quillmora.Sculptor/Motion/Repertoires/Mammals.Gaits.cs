@@ -17,7 +17,7 @@ internal static partial class Mammals
         { "swim", 1.4f, Swim },
         { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
-        { "halt", 1.4f, Halt },
+        { "halt", 1.8f, Halt },
         { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
         { "canter|run slow", 0.75f, (p, m) => Gallop(p, m, Gait.Canter with { Stride = 80 }, 0.65f) },
         { "gallop|run", 0.65f, (p, m) => Run(p, m, 1) },
@@ -71,16 +71,15 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// A stride at a run, then the brakes: the forefeet are thrown out ahead, the haunches drop and the weight is flung back over
-    /// them, and it comes up standing.
+    /// Most of a stride at a run, and then the skid: the forefeet are thrown out ahead, the haunches drop and the weight is flung
+    /// back over them, and it comes up standing. The skid sets off from four fifths of the way through a stride.
     /// </summary>
     private static Pose Halt(Pose p, Moment m)
     {
-        const float running = 0.45f;
+        const float running = 0.4f;
         return m.Time < running
-            ? Run(p, m with { Time = m.Time / running }, 1)
-            : Through(k => Run(k, m with { Time = 0 }, 1), Skidding, k => Skidding(k).Low(8, 0), k => k.Low(14, 4), k => k)(
-                p, m with { Time = (m.Time - running) / (1 - running) });
+            ? Run(p, m with { Time = 0.8f * m.Time / running }, 1)
+            : m.Repertoire.Actions.For(m.Cue.As("skid"))!.Move(p, m with { Time = (m.Time - running) / (1 - running) });
     }
 
     /// <summary>
