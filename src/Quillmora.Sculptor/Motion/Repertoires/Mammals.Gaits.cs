@@ -83,8 +83,8 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Steps to the right with the body square to the front: each right foot lifts and reaches out, and the left one follows and
-    /// closes up to it without crossing, while the body leans the way it goes. The head stays to the front, for a head turned the
+    /// Steps to the right with the body square to the front: the right feet, fore and hind all but together, lift and reach out,
+    /// and the left ones follow and close up to them without crossing, while the body leans and sways the way it goes. The head stays to the front, for a head turned the
     /// way it goes would make it a walk round a bend.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
@@ -93,7 +93,7 @@ internal static partial class Mammals
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
-            var phase = (m.Time + (right ? 1 : 0.5f) - (fore ? 0.22f : 0)) % 1;
+            var phase = (m.Time + (right ? 1 : 0.5f) - (fore ? 0.08f : 0)) % 1;
             var swing = MathF.Max(0, (phase - duty) / (1 - duty));
             var across = reach * (phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f);
             var arc = MathF.Sin(MathF.PI * swing);
@@ -103,7 +103,7 @@ internal static partial class Mammals
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(8 + 3 * step, 0).Tilt(0, 0, 12 + 2 * step)
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(8 + 6 * step, 0).Tilt(0, 0, 12 + 4 * step)
             .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
