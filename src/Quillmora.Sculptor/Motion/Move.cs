@@ -20,6 +20,9 @@ internal readonly record struct Moment(float Time, Cue Cue, Roles Figure, Repert
 
     /// <summary>Rises from 0 to 1 and falls back, a whole number of times.</summary>
     public float Pulse(int times = 1) => 0.5f + 0.5f * Sway(times, 0.25f);
+
+    /// <summary>Rises from 0 to 1 over the first third of the clip, holds there, and falls back over its last fifth.</summary>
+    public float Held => Ease.Step(0, 0.3f, Time) * Ease.Step(1, 0.8f, Time);
 }
 
 /// <summary>Lays a motion over the pose so far. Every move is written for the right side; the left is its mirror image.</summary>

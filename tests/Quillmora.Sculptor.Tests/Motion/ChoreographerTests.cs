@@ -119,9 +119,23 @@ public class ChoreographerTests
             Assert.InRange(MathF.Abs(Turn(pair.Second, Yaw(head.Tip - head.Pivot))), 0, 60);
         });
 
-        static float Yaw(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
-
         static float Turn(float from, float to) => (to - from + 540) % 360 - 180;
+    }
+
+    // From whatever side it is seen, a swimmer's curve shows in the head turned well into it and the body, tail to nose, heading
+    // into it too, and not swung out of it by a tail flung wide.
+    [Theory]
+    [InlineData("shark")]
+    [InlineData("orca")]
+    public void ASwimmerHeadsIntoItsTurn(string name)
+    {
+        var figure = Figures[name];
+        Assert.All(Frames(figure, "Swim Right"), frame =>
+        {
+            var (head, tail) = (frame[figure.Head!.Index], frame[figure.Tail[^1].Index]);
+            Assert.InRange(Yaw(head.Tip - head.Pivot), 35, 120);
+            Assert.InRange(Yaw(head.Tip - tail.Tip), 2, 60);
+        });
     }
 
     [Fact]
@@ -140,6 +154,8 @@ public class ChoreographerTests
         Assert.All(dances, (dance, i) => Assert.All(dances[..i], other =>
             Assert.True(dance.Zip(other, (a, b) => Vector3.Distance(a.Tip, b.Tip)).Max() > 0.15f)));
     }
+
+    private static float Yaw(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
     internal static (Vector3 Pivot, Vector3 Tip, Quaternion Turn)[][] Frames(Roles figure, string label)
     {

@@ -10,8 +10,18 @@ internal static partial class Beasts
         Stances = new() { CrawlerStances(), Repertoire.Stances },
         Gaits = new() { CrawlerGaits(), Repertoire.Gaits },
         Actions = new() { CrawlerActions(), Repertoire.Actions },
-        Steering = (p, m) => m.Cue.Says("look") ? p.Tilt(-18 * m.Cue.Climb, m.Cue.Side != 0 ? 24 : 0) : Swerve(p, m),
+        Steering = (p, m) => m.Cue.Says("look") ? Peer(p, m) : Swerve(p, m),
     };
+
+    /// <summary>
+    /// With no neck, it looks aside by swinging its whole body round on its planted feet, the front raised a little and the palps
+    /// reaching, and holds there; it looks up or down by rearing or stooping.
+    /// </summary>
+    private static Pose Peer(Pose p, Moment m)
+    {
+        var turn = m.Cue.Side != 0 ? m.Held : 0;
+        return p.Tilt(-18 * m.Cue.Climb - 8 * turn, 50 * turn, 5 * turn).Paws(10 * turn, 0, 12 * turn).Tail(0, -10 * turn);
+    }
 
     /// <summary>With no back to bend, the whole body turns on its legs to face into a bend, and leans into it.</summary>
     private static Pose Swerve(Pose p, Moment m) => m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back")

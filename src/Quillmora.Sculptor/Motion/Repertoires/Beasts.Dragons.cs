@@ -62,12 +62,12 @@ internal static partial class Beasts
 
     /// <summary>
     /// Turning, it lowers its tail out of the way of its wings: on the spot the tail sweeps round with the body, and on a curve the
-    /// long body bends round less than a lizard's.
+    /// long body bends round less than a lizard's, but the neck and head swing well round into it.
     /// </summary>
     private static Pose Veering(Pose p, Moment m) => m.Cue.Says("turn|corner")
         ? Glancing(p, m).Tail(-26, m.Cue.Says(@"^turn\b|rotate") ? 20 : -26)
             .Wings(p[Channel.Wing].X + 16, p[Channel.Wing].Y, p[Channel.Wing].Z)
-        : m.Cue.Side != 0 && m.Cue.Says("walk|run") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14) : Glancing(p, m);
+        : m.Cue.Side != 0 && m.Cue.Says("walk|run") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14).Neck(0, 12).Head(0, 24) : Glancing(p, m);
 
     /// <summary>A long-bodied walk whose hind feet are carried low, so that the shins swing clear of the belly.</summary>
     private static Pose Prowl(Pose p, Moment m) => Gait.Walk.Scaled(0.85f).Step(p, m, 10)

@@ -170,13 +170,20 @@ internal static partial class Beasts
         // The forefeet, free of the rim, are lifted well clear and set down far ahead; the shell rolls onto the feet that bear it and
         // swings against the forefoot that reaches, and the head, stretched out, nods forward with every step. Crouching, the feet
         // and the shell keep low; on a curve, so do the forefoot on the inside and the swing of the shell, which is bent towards it.
-        // A side step reaches out further, to show past the rim of the shell.
-        var (low, sideways) = (m.Cue.Says("crouch"), m.Cue.Says("step|strafe"));
+        // A side step reaches out further, to show past the rim of the shell. Backing, it pushes itself off with the forefeet,
+        // the shell tipped up in front as the weight sits back on the hind feet, and the head half drawn in and turned to look
+        // back over the shoulder that a figure first shows, its left.
+        var (low, sideways, backing) = (m.Cue.Says("crouch"), m.Cue.Says("step|strafe"), m.Cue.Says("(?<!hit )back|retreat"));
         (Gait.Walk with { Stride = low ? 40 : sideways ? 70 : 46, Lift = low ? 17 : 20, Pivot = pivot }).Step(Lifted(p), m, 10);
         p[Channel.Foot, Pose.LeftFore].Y *= low ? 1.2f : 1.7f;
         p[Channel.Foot, Pose.RightFore].Y *= low || m.Cue.Side != 0 ? 1.1f : 1.7f;
         var (roll, nod) = ((low ? 2.5f : 5) * m.Sway(1, 0.05f), 0.5f + 0.5f * m.Sway(2, 0.35f));
         var swing = (m.Cue.Side != 0 ? 3.5f : 6) * m.Sway(1, 0.75f);
+        if (backing)
+        {
+            return p.Hips(roll / 2, 0).Tilt(-5, swing, roll).Look(-6, -50 - 8 * m.Sway(1, 0.75f), -10).Withdraw(18 + 8 * nod);
+        }
+
         return p.Hips(roll / 2, 0).Tilt(0, swing, roll).Look(0, -8 * m.Sway(1, 0.75f)).Withdraw(-14 - 10 * nod)
             .Neck(-6 * nod).Head(4 * nod);
     }

@@ -43,7 +43,9 @@ internal static partial class Beasts
         var sharpness = cue.Says("sharp|quick|around|bank") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            pose.Look(0, 70).Spine(0, 8);
+            // The head swings round over the first third, holds, and comes back at the end.
+            var turn = moment.Held;
+            pose.Look(-4 * turn, 78 * turn, 8 * turn).Spine(0, 14 * turn);
         }
         else if (cue.Side != 0 && cue.Says("strafe|step") && moment.HasGait && !moment.Is(Style.Counterpoised))
         {
@@ -58,10 +60,11 @@ internal static partial class Beasts
         else if ((cue.Side != 0 && !cue.Says("strafe|step|hit|faint|death|dodge|trunk|tail|roll")) || cue.Says("turn|corner"))
         {
             // In air or water, with no ground to hold it straight, the body bends into a deeper curve with the head leading well round
-            // it, and banks into it.
-            var bend = afloat ? 1.45f * sharpness : sharpness;
-            pose.Tilt(0, -7 * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend).Look(0, 30 * bend)
-                .Tail(0, 28 * bend).Tumble(0, 0, afloat ? 34 * sharpness : 0);
+            // it, and banks into it. A swimmer banks less than a flier, or its bow would be tipped on end and read as a dive, and it
+            // heads into the turn, its tail following, for a tail swung wide would point the body out of it.
+            var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness, moment.Figure.Plan == BodyPlan.Swimmer);
+            pose.Tilt(0, (swims ? 16 : -7) * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend)
+                .Look(0, 30 * bend).Tail(0, (swims ? 10 : 28) * bend).Tumble(0, 0, (swims ? 12 : afloat ? 34 : 0) * sharpness);
         }
 
         if (afloat && !cue.Says("floating down"))

@@ -17,6 +17,7 @@ internal static partial class Mammals
         { "swim", 1.4f, Swim },
         { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
+        { "halt", 1.8f, Halt },
         { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
         { "canter|run slow", 0.75f, (p, m) => Gallop(p, m, Gait.Canter with { Stride = 80 }, 0.65f) },
         { "gallop|run", 0.65f, (p, m) => Run(p, m, 1) },
@@ -57,18 +58,33 @@ internal static partial class Mammals
         return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
     }
 
-    /// <summary>Slow, short, careful steps, each forefoot drawn up high before it is set down.</summary>
+    /// <summary>
+    /// Slow, short, careful steps on bent legs, belly and head kept low and level, each forefoot drawn up high before it is set
+    /// down; the ears are pricked at the quarry and the tail held low.
+    /// </summary>
     private static Pose Sneak(Pose p, Moment m)
     {
-        Walk(p, m, 0.65f);
-        p[Channel.Foot, Pose.LeftFore].Y *= 2.2f;
-        p[Channel.Foot, Pose.RightFore].Y *= 2.2f;
-        return p;
+        Walk(p, m, 0.6f);
+        p[Channel.Foot, Pose.LeftFore].Y *= 2.6f;
+        p[Channel.Foot, Pose.RightFore].Y *= 2.6f;
+        return p.Low(14, 18).Look(-6).EarsBack(-20).Tail(-8);
     }
 
     /// <summary>
-    /// Steps to the right with the body square to the front: each right foot lifts and reaches out, and the left one follows and
-    /// closes up to it without crossing, while the body leans the way it goes. The head stays to the front, for a head turned the
+    /// Most of a stride at a run, and then the skid: the forefeet are thrown out ahead, the haunches drop and the weight is flung
+    /// back over them, and it comes up standing. The skid sets off from four fifths of the way through a stride.
+    /// </summary>
+    private static Pose Halt(Pose p, Moment m)
+    {
+        const float running = 0.4f;
+        return m.Time < running
+            ? Run(p, m with { Time = 0.8f * m.Time / running }, 1)
+            : m.Repertoire.Actions.For(m.Cue.As("skid"))!.Move(p, m with { Time = (m.Time - running) / (1 - running) });
+    }
+
+    /// <summary>
+    /// Steps to the right with the body square to the front: the right feet, fore and hind all but together, lift and reach out,
+    /// and the left ones follow and close up to them without crossing, while the body leans and sways the way it goes. The head stays to the front, for a head turned the
     /// way it goes would make it a walk round a bend.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
@@ -77,7 +93,7 @@ internal static partial class Mammals
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
-            var phase = (m.Time + (right ? 1 : 0.5f) - (fore ? 0.22f : 0)) % 1;
+            var phase = (m.Time + (right ? 1 : 0.5f) - (fore ? 0.08f : 0)) % 1;
             var swing = MathF.Max(0, (phase - duty) / (1 - duty));
             var across = reach * (phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f);
             var arc = MathF.Sin(MathF.PI * swing);
@@ -87,7 +103,7 @@ internal static partial class Mammals
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.32f)).Hips(8 + 3 * step, 0).Tilt(0, 0, 12 + 2 * step)
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(8 + 6 * step, 0).Tilt(0, 0, 12 + 4 * step)
             .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 

@@ -19,7 +19,7 @@ internal static partial class Mammals
         ("^fight mode$", "ready"),
         ("^(jump )?landing$", "jump touching"),
         ("^jump start$", "jump up"),
-        ("^(running|gallop\\w*|run) stop.*", "skid"),
+        ("^(running|gallop\\w*|run) stop.*", "halt"),
         .. Beasts.Idioms,
     ];
 
@@ -64,9 +64,10 @@ internal static partial class Mammals
         var sharpness = cue.Says("quick|around") ? 1.6f : 1;
         if (cue.Side != 0 && cue.Says("look"))
         {
-            // The head swings round to the side over the first third, holds while the eyes search, and comes back at the end.
-            var turn = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.8f, m.Time);
-            p.Look(-4 * turn, (70 + 6 * m.Sway(2)) * turn, 10 * turn).Spine(0, 12 * turn).Curve(14 * turn).Tail(0, -14 * turn)
+            // The head swings round to the side over the first third, well past the shoulder so that it shows from either side,
+            // holds while the eyes search, and comes back at the end.
+            var turn = m.Held;
+            p.Look(-4 * turn, (80 + 6 * m.Sway(2)) * turn, 12 * turn).Spine(0, 16 * turn).Curve(20 * turn).Tail(0, -16 * turn)
                 .EarsBack(-15 * turn);
         }
         else if (cue.Says("turn|rotate"))
@@ -76,13 +77,14 @@ internal static partial class Mammals
         }
         else if (cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack"))
         {
-            // On a curve the head leads and the body bends round it and leans in; the legs on the inside of the bend take the
-            // shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so under a
-            // broad chest, where the outer foreleg would swing in under the ribs.
+            // On a curve the head leads, looking well round into it, and the body bends round it like a bow and leans in, with the
+            // haunches swung out, though a bear's barely, for its thick hind legs would knock; the legs on the inside of the bend
+            // take the shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so
+            // under a broad chest, where the outer foreleg would swing in under the ribs.
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : 1, cue.Says("run|gallop|sprint|canter"));
             var heavy = m.Is(Style.Lumbering);
-            p.Curve((fast ? heavy ? 30 : 40 : 46) * bend).Look(-4, (fast ? 60 : 64) * bend, 10 * bend).Tail(0, 32 * bend)
-                .Tilt(0, 12 * bend, fast ? heavy ? 19 : 28 : 12);
+            p.Curve((fast ? heavy ? 30 : 48 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 72 : 76) * bend, 12 * bend).Tail(0, 40 * bend)
+                .Tilt(0, (heavy ? 4 : -8) * bend, fast ? heavy ? 19 : 32 : 16);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)

@@ -21,12 +21,13 @@ internal static partial class People
                 .. Routine.StartsAndEnds,
             ],
             // A turn on the spot comes round through the cycle, head first and the hips after it, and squares up again as the next
-            // one begins; a turn on the way leans into it.
+            // one begins; a turn on the way leans into it, the more the faster, with the shoulders and the head leading. A swimmer
+            // rolls into the turn, shoulders and head first.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
                 ? Turning(p, Ease.Step(0, 0.85f, m.Time) * Ease.Step(1, 0.85f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
-                ? p.Tilt(0, 8, 4).Spine(0, 16).Look(0, 28)
-                : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 24, 8).Spine(0, 0, 18).Look(0, 0, 14) : p,
+                ? p.Tilt(0, 10, m.Cue.Says("run") ? 12 : 6).Spine(0, 22, 4).Look(0, 44)
+                : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16) : p,
         };
 
     private static Pose Turning(Pose p, float turn) =>
