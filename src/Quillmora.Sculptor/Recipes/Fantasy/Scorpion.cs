@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 public sealed class Scorpion() : Recipe("scorpionxq")
 {
     private static readonly (float Z, float Bearing, float Size)[] Legs =
-        [(0.2f, 62, 0.72f), (0.12f, 85, 0.85f), (0.03f, 110, 1), (-0.06f, 133, 1.14f)];
+        [(0.27f, 60, 0.72f), (0.2f, 84, 0.85f), (0.13f, 108, 1), (0.065f, 132, 1.14f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -133,9 +133,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.034f, 0.044f, 0.044f, 0.042f, 0.036f], 0.85f, 0.08f, 0.55f)
             .AddSegment(2, 3, [0.036f, 0.056f, 0.054f, 0.05f, 0.04f], 0.85f, 0.08f, 0.55f)
-                .AddSegment(3, 4, Hand, 0.84f, 0.22f, 0.45f)
-                .AddKeelGranules(3, 4, Hand, 6, 0.01f, 0.84f, 0.22f, 0.45f)
-                .AddGranules(3, 4, Hand, 20, 0.009f, 0.84f, 0.45f);
+                .AddSegment(3, 4, Hand, 0.84f, 0.3f, 0.45f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
