@@ -208,9 +208,9 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints.
-            sections.Add(new Section(joints[i], Radius(i) * _build.Of(1.07f, 1.02f), Radius(i) * 0.9f, 0, Square));
-            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * _build.Of(0.88f, 0.91f),
-                Radius(i + 0.5f) * 0.8f, 0.08f, Square + 0.15f));
+            sections.Add(new Section(joints[i], Radius(i) * 1.02f, Radius(i) * 0.9f, 0, Square));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.93f, Radius(i + 0.5f) * 0.8f, 0.08f,
+                Square + 0.15f));
         }
 
         var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.92f, Radius(bones) * 0.74f, 0, Square)], across));
