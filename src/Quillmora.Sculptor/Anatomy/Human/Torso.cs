@@ -45,8 +45,9 @@ internal static class Torso
 
     public static Clay Neck(Physique build)
     {
-        var (width, throat) = build.Of((6.4f, 4.5f), (5.2f, 3.5f));
-        var nape = build.Of(-7.2f, -6.4f);
+        // The neck is nearly as deep as it is wide, and a little more than half as deep as the head.
+        var (width, throat) = build.Of((6.7f, 4.9f), (5.45f, 3.85f));
+        var nape = build.Of(-7.5f, -6.7f);
         return new Clay(
                 Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width),
                     Level(156, throat, nape + 0.4f, width - 0.2f),
@@ -116,7 +117,7 @@ internal static class Torso
             .Swell(View.Front, -0.95f, 2.2f, (3.5f, 149.4f), (8, 149.3f), (13, 148.6f))
 
             // The crest of the hip bone ends in front in a knob; the flank bulges over the crest and dips in below it.
-            .Swell(View.Front, 0.65f, 2.2f, (build.Of(11.6f, 12.4f), 100.2f))
+            .Swell(View.Front, 0.5f, 2.5f, (build.Of(11.6f, 12.4f), 100.2f))
             .Swell(View.Outer, 0.3f + 0.2f * tone, 3.2f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
             .Furrow(View.Outer, 0.14f + 0.2f * tone, 2.8f, (5, 103.5f), (1, 107), (-4, 108))
             .Furrow(View.Outer, 0.25f, 3.4f, (4, 96.5f), (0, 95.5f), (-4, 96));
@@ -139,8 +140,8 @@ internal static class Torso
     /// It rests on the pectoral from the second rib to the sixth and its tail runs up to the armpit. Its weight settles it into a
     /// drop: the slope above is long and nearly flat, the fullness lies below the nipple, and the pair look a little outwards.
     /// </summary>
-    private static Clay Breast() => new Clay(Mass(new(8.2f, 125.8f, 6.3f), new(6.4f, 5.4f, 4.3f), pitch: 12, yaw: 28))
-        .Add(Mass(new(7.6f, 131.4f, 5), new(6.6f, 9.2f, 2.7f), pitch: -30, yaw: 22), 3.6f)
+    private static Clay Breast() => new Clay(Mass(new(8.2f, 124.8f, 6.1f), new(6.4f, 5.6f, 4.3f), pitch: 18, yaw: 28))
+        .Add(Mass(new(7.6f, 130.6f, 5), new(6.6f, 9.6f, 2.7f), pitch: -30, yaw: 22), 4.2f)
         .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
 
     private static void Back(Clay clay, Physique build, float shoulder)
