@@ -76,7 +76,7 @@ public sealed class Hand
     /// <summary>A man's fingers are thicker for their length, a woman's slimmer and more tapered.</summary>
     private float Slenderness => _build.Of(1.02f, 0.88f);
 
-    private float Taper => _build.Of(0.74f, 0.68f);
+    private float Taper => _build.Of(0.71f, 0.63f);
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);

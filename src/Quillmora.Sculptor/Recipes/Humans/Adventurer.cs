@@ -23,7 +23,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         person.Hand.Bind(rig, "{Left|Right}Hand@#", "Thumb", "Index", "Middle", "Ring", "Pinky");
         person.BindBrows(figure, isWoman ? Rig.Numbered("{Left|Right}Brow#", 1, 3) : Rig.Numbered("Brow#_{L|R}", 1, 2));
 
-        var hair = Hairstyle.Add(figure, person);
+        var hair = Hairstyle.Add(figure, person, tight: isWoman);
         var complexion = (isWoman ? Complexion.Fair with { Hair = 0x6B3620 } : Complexion.Tanned) with { HairCover = 1 };
         var painter = (isWoman ? DressWoman(figure, person, hair) : DressMan(figure, person, hair)).Over(complexion.Of(person));
         foreach (var (coat, smoothness) in new[] { ("rough", 0.2f), ("body", 0.25f), ("head", 0.35f), ("hair", 0.45f), ("shine", 0.45f),
