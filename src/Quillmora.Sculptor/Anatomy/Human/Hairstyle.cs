@@ -17,6 +17,7 @@ public static class Hairstyle
         {
             var above = Skull.AboveHairline(point);
             var crown = Ease.Step(0, 9, point.Y);
+
             // A woman's hair left loose is fuller and stands higher over the crown, and its locks part more deeply; at the hairline
             // it starts as a clear edge rather than thinning out over the brow.
             var depth = !build.IsFemale ? 0.35f + crown * (0.7f + 1.1f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9)))
