@@ -27,8 +27,8 @@ internal static class Arm
             // The deltoid wraps the top of the arm and ends in a V between the biceps and the triceps, so its edge is a step.
             .Furrow(View.Front, 0.35f * tone, 1.8f, (-3.4f, -3), (-1.4f, -9), (0.8f, -14))
             .Furrow(View.Back, 0.35f * tone, 1.8f, (-3.4f, -1), (-1.2f, -8), (0.8f, -14))
-            .Swell(View.Front, build.Of(1.5f, 0.8f) * tone, 4.2f, (-1, -9), (-0.6f, -20), (-0.4f, -29))
-            .Swell(View.Back, build.Of(1.3f, 0.7f) * tone, 4.4f, (-1.2f, -5), (-0.8f, -15), (-0.6f, -26))
+            .Swell(View.Front, build.Of(1.9f, 0.8f) * tone, 4.2f, (-1, -9), (-0.6f, -20), (-0.4f, -29))
+            .Swell(View.Back, build.Of(1.7f, 0.7f) * tone, 4.4f, (-1.2f, -5), (-0.8f, -15), (-0.6f, -26))
             .Furrow(View.Back, 0.2f * tone, 2.6f, (-0.6f, -19), (-0.4f, -24))
             .Swell(View.Outer, 0.6f * tone, 3, (-3, -7), (-2.6f, -15), (-1.6f, -23))
             .Furrow(View.Outer, 0.35f * tone, 2.2f, (1.6f, -11), (1.6f, -20), (2.6f, -28))
@@ -36,12 +36,13 @@ internal static class Arm
             .Swell(View.Outer, 0.3f + 0.6f * tone, 3.4f, (-0.5f, -22), (1.8f, -33), (2, -47))
             .Swell(View.Inner, 0.5f * tone, 3.8f, (-1, -28), (-0.5f, -37), (0, -49))
             .Furrow(View.Outer, 0.25f * tone, 1.8f, (-2, -28), (-0.6f, -38), (0.4f, -49))
+            // The elbow's point and the inner knob of the humerus beside it, and the knob of the ulna at the wrist.
             .Swell(View.Front, -0.35f, 2.6f, (-0.7f, -30))
-            .Swell(View.Back, 0.75f, 2.2f, (0, -30.4f))
-            .Swell(View.Inner, 0.5f, 1.8f, (-1.4f, -29.3f))
+            .Swell(View.Back, 1.05f, 2.2f, (0, -30.4f))
+            .Swell(View.Inner, 0.65f, 1.8f, (-1.4f, -29.3f))
             .Swell(View.Outer, 0.25f, 1.6f, (-1, -29.6f))
             .Furrow(View.Back, 0.25f * tone, 1.6f, (0.8f, -31), (0.5f, -42), (0.3f, -53))
-            .Swell(View.Outer, 0.4f, 1.3f, (-1.4f, -54.3f));
+            .Swell(View.Outer, 0.6f, 1.3f, (-1.4f, -54.3f));
     }
 
     private static Loft MansCore() => Stack(

@@ -6,18 +6,25 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>Hair as a sculptor blocks it in: one mass combed back from the hairline, with grooves between its locks.</summary>
 public static class Hairstyle
 {
-    public static Part Add(Maquette figure, Person person)
+    /// <param name="tight">Whether it is drawn back tight to the head, as it is for a ponytail, instead of lying full.</param>
+    public static Part Add(Maquette figure, Person person, bool tight = false)
     {
         var (head, build) = (person.HeadFrame, person.Build);
+        var full = build.IsFemale && !tight;
         var scalp = Skull.Sculpt(build);
         var bounds = new Box(new(-10, -8, -12.5f), new(10, 14.5f, 11.5f));
         var mass = new Custom(bounds, point =>
         {
             var above = Skull.AboveHairline(point);
             var crown = Ease.Step(0, 9, point.Y);
-            var depth = build.Of(0.35f + crown * (0.7f + 1.1f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9))),
-                0.75f + crown * (0.8f + 0.5f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8))));
-            var combed = depth * (1 + 0.34f * Locks(point)) * Ease.Step(-1.2f, 1.8f, above);
+
+            // A woman's hair left loose is fuller and stands higher over the crown, and its locks part more deeply; at the hairline
+            // it starts as a clear edge rather than thinning out over the brow.
+            var depth = !build.IsFemale ? 0.35f + crown * (0.7f + 1.1f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9)))
+                : full ? 0.95f + crown * (1.2f + 0.7f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8)))
+                : 0.75f + crown * (0.8f + 0.5f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8)));
+            var edge = full ? Ease.Step(-0.7f, 1.1f, above) : Ease.Step(-1.2f, 1.8f, above);
+            var combed = depth * (1 + (full ? 0.42f : 0.34f) * Locks(point)) * edge;
             return Ease.Max(scalp.Distance(point) - combed, MathF.Max(-0.6f * above, -7 - point.Y), 0.1f);
         });
         figure.Refine(head.Place(bounds), 0.3f * head.Unit);

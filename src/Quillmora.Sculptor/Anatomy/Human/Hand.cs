@@ -27,7 +27,7 @@ public sealed class Hand
     public Hand(Func<string, Part, float, IReadOnlyList<Vector3>, Part> join, Part arm, Frame frame, Physique build, bool closeUp = false)
     {
         (Frame, _build, _nailDetail) = (frame, build, closeUp ? 10 : 5);
-        Palm = join("hand", arm, 0.7f * frame.Unit, [frame.Origin, frame.At(0, 9.5f, 0)]).Add(frame.Place(SculptPalm()));
+        Palm = join("hand", arm, 1.1f * frame.Unit, [frame.Origin, frame.At(0, 9.5f, 0)]).Add(frame.Place(SculptPalm()));
         (Palm.Hinge, Palm.Rooted) = (Vector3.Cross(frame.Y, -frame.Z), true);
         Digits = [AddThumb(), .. _fingers.Select(AddFinger)];
 
@@ -38,9 +38,9 @@ public sealed class Hand
             // metacarpal and thins out under its knuckle, with a lesser mass on the palm's side of it; the web that ties the
             // thumb to the palm runs from its knuckle to the root of the first finger.
             var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f, knuckles: 0.75f)
-                .Add(new Tube(joints[0], 1.05f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(1.1f, -0.6f, -0.85f), new(4.5f, 4.2f, -1.5f), 1.1f * Slenderness, 0.88f), 2.4f)
-                .Add(Ovoid.Between(new(0.6f, 1.2f, -1.1f), new(2.6f, 4.6f, -1.1f), 0.8f * Slenderness, 0.68f), 1.6f)
+                .Add(new Tube(joints[0], 0.55f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
+                .Add(Ovoid.Between(new(1.6f, 1.6f, -0.8f), new(4.5f, 4.4f, -1.5f), 1.1f * Slenderness, 0.88f), 2.4f)
+                .Add(Ovoid.Between(new(0.8f, 2, -1.1f), new(2.6f, 4.8f, -1.1f), 0.8f * Slenderness, 0.68f), 1.6f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 2.1f);
         }
@@ -60,8 +60,8 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.4f), joints[^1] - along * 0.14f, back.SquareTo(along), tipRadius,
-                _nailDetail);
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.4f), joints[^1] - along * build.Of(0.45f, 0.3f), back.SquareTo(along),
+                tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
     }
@@ -76,7 +76,7 @@ public sealed class Hand
     /// <summary>A man's fingers are thicker for their length, a woman's slimmer and more tapered.</summary>
     private float Slenderness => _build.Of(1.02f, 0.88f);
 
-    private float Taper => _build.Of(0.74f, 0.68f);
+    private float Taper => _build.Of(0.71f, 0.63f);
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);
@@ -104,6 +104,11 @@ public sealed class Hand
             }
         }
 
+        // The ball of the thumb is tied to the wrist at its root: as the thumb swings, it stretches instead of riding off the palm.
+        figure.Sway(Digits[0], 0, spot => spot.A.Part.Name is "thumb" && spot.A.Piece is null
+            ? -0.75f * Ease.Step(5, 1.5f, Frame.Local(spot.Position).Y)
+            : 0);
+
         // The bones fan out from the wrist, and each claims the strip of the palm that reaches to its neighbours.
         static float Share(int finger, Vector3 p, bool isKnuckle)
         {
@@ -130,20 +135,21 @@ public sealed class Hand
     }
 
     /// <summary>A nail that lies on the clay above the line from <paramref name="root"/> to <paramref name="end"/>.</summary>
-    internal static Piece Nail(Clay clay, Vector3 root, Vector3 end, Vector3 back, float radius, int detail)
+    /// <param name="rounding">How far the corners of its free edge are rounded off: little on a square nail, much on an oval one.</param>
+    internal static Piece Nail(Clay clay, Vector3 root, Vector3 end, Vector3 back, float radius, int detail, float rounding = 0.3f)
     {
         var along = (end - root).Normalized();
         var across = Vector3.Cross(along, back);
 
-        // The nail is let into a bed, under a fold of skin at its root and sides, and stands only a little proud of the bed.
-        // A coarse mesh cannot hold the bed, and would show its rim as a dark crack, so there the nail lies flush on the skin and
-        // its free edge stays short.
+        // The nail is a curved plate that wraps well round the tip. It is let into a shallow bed under a fold of skin at its root,
+        // and its sides ride up onto the rim of the bed, so that it lies level with the skin about it instead of sinking into a
+        // crack. A coarse mesh cannot hold the bed at all, so there the nail lies flush on the skin and its free edge stays short.
         var fine = detail >= 8;
         if (fine)
         {
-            var (length, depth, reach) = (Vector3.Distance(root, end), 0.3f * radius, 0.4f * radius);
+            var (length, depth, reach) = (Vector3.Distance(root, end), 0.18f * radius, 0.4f * radius);
             var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
-            clay.Carve(Ovoid.Between(top - along * 0.78f * length, top + along * 0.78f * length, 0.95f * radius, reach, across),
+            clay.Carve(Ovoid.Between(top - along * 0.56f * length, top + along * 0.62f * length, 0.78f * radius, reach, across),
                 0.06f * radius);
         }
 
@@ -163,12 +169,12 @@ public sealed class Hand
         Vector3 At(float u, float v)
         {
             var side = 2 * v - 1;
-            var outwards = back * MathF.Cos(0.72f * side) + across * MathF.Sin(0.72f * side);
-            var along = 0.5f + (u - 0.5f) * (1 - 0.3f * side * side * side * side);
+            var outwards = back * MathF.Cos(0.8f * side) + across * MathF.Sin(0.8f * side);
+            var along = 0.5f + (u - 0.5f) * (1 - rounding * side * side * side * side);
 
             // The free edge runs straight on where the fingertip curves away beneath it.
             var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.7f : 0.6f)));
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.13f : 0.05f) * radius
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.16f : 0.05f) * radius
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
@@ -249,7 +255,7 @@ public sealed class Hand
             Girth(6.5f, 1.3f * t, -1.25f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
             Girth(8.5f, 1.05f, -1.2f, -3.9f, 3.5f, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
-        clay.Add(Ovoid.Between(new(-1.4f, 0.5f, -0.8f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
+        clay.Add(Ovoid.Between(new(-1.6f, 1.2f, -0.7f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)),
                 0.9f)
             .Swell(View.Back, -0.04f, 3, (0, 5.8f))

@@ -32,10 +32,15 @@ internal static class Leg
             .Furrow(View.Outer, 0.4f * tone, 2.6f, (-2.5f, 84), (-2.2f, 68), (-1.4f, 51))
             .Swell(View.Outer, -0.5f * tone * tone, 6, (-3.5f, 93))
             .Swell(View.Front, 0.5f * bone, 4.4f, (0.8f, 52))
-            .Swell(View.Front, 0.55f * bone, 2.8f, (0.8f, 52.6f))
+            .Swell(View.Front, 0.8f * bone, 2.8f, (0.8f, 52.6f))
             .Furrow(View.Front, 0.2f * bone, 1.6f, (-2.4f, 56), (0.8f, 56.6f), (3.6f, 55.8f))
-            .Swell(View.Front, 0.4f * bone, 2.3f, (0.8f, 52), (0.9f, 46), (1, 41))
-            .Swell(View.Front, 0.3f * bone, 1.8f, (1, 42.4f))
+            .Swell(View.Front, 0.5f * bone, 2.3f, (0.8f, 52), (0.9f, 46), (1, 41))
+            .Swell(View.Front, 0.35f * bone, 2.4f, (1, 42.4f))
+
+            // The crest of the shin runs down from the knob below the kneecap, and the ankle bones stand out, the inner higher.
+            .Swell(View.Front, 0.3f * bone, 1.4f, (1.1f, 40), (1.7f, 28), (2.1f, 16))
+            .Swell(View.Inner, 0.35f, 1.7f, (-1.6f, 10.4f), (-1.5f, 8.8f))
+            .Swell(View.Outer, 0.35f, 1.5f, (-2.7f, 8.8f), (-2.8f, 6.8f))
             .Swell(View.Front, -0.2f * bone, 2.8f, (-1.9f, 48))
             .Swell(View.Front, -0.22f * bone, 2.8f, (3.7f, 48.4f))
             .Swell(View.Front, -0.2f * tone, 2.8f, (3.8f, 54.5f))

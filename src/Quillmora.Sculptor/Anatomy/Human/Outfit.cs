@@ -113,8 +113,10 @@ public sealed class Outfit(Person person)
     /// <summary>A case with these half-extents, sitting square on the trunk or a leg, <paramref name="lift"/> above the flesh.</summary>
     /// <param name="flap">Whether a lid overlaps its top.</param>
     /// <param name="straps">How many straps run down over the case and its lid, each with a buckle.</param>
+    /// <param name="soft">Whether it is a bag of cloth or soft leather, rounded at its corners and bellying out with its load.</param>
     public Outfit Carry(
-        Part part, View view, float u, float v, Vector3 size, uint colour, float lift, int? row = null, bool flap = false, int straps = 0)
+        Part part, View view, float u, float v, Vector3 size, uint colour, float lift, int? row = null, bool flap = false, int straps = 0,
+        bool soft = false)
     {
         var (flesh, frame) = part == person.Trunk ? (_trunk, person.Body) : (_leg, person.LegFrame);
         var seat = flesh.Surface(view, u, v);
@@ -137,14 +139,20 @@ public sealed class Outfit(Person person)
 
         return this;
 
+        // A bag's face swells out between its top and bottom, and what lies over it, its lid, straps and buckles, follows the swell.
         Piece Case(Vector3 at, Vector3 half, uint tint)
         {
-            (float Height, float Share)[] rings = [(-1, 0.6f), (-0.98f, 0.85f), (-0.8f, 1), (0.8f, 1), (0.98f, 0.88f), (1, 0.6f)];
-            var outline = Piece.Ring(default, Vector3.UnitX, Vector3.UnitZ, 12)
-                .Select(p => Vector3.CopySign(Vector3.SquareRoot(Vector3.SquareRoot(Vector3.Abs(p))), p));
-            var piece = new Piece([.. rings.Select(ring =>
-                outline.Select(p => at + up * ring.Height * half.Y + (across * p.X * half.X + outwards * p.Z * half.Z) * ring.Share)
-                    .ToArray())]);
+            (float Height, float Share)[] rings = soft
+                ? [(-1, 0.6f), (-0.96f, 0.85f), (-0.7f, 1), (0, 1), (0.7f, 1), (0.96f, 0.88f), (1, 0.6f)]
+                : [(-1, 0.6f), (-0.98f, 0.85f), (-0.8f, 1), (0.8f, 1), (0.98f, 0.88f), (1, 0.6f)];
+            var outline = Piece.Ring(default, Vector3.UnitX, Vector3.UnitZ, 12).Select(p => Vector3.CopySign(
+                soft ? Vector3.SquareRoot(Vector3.Abs(p)) : Vector3.SquareRoot(Vector3.SquareRoot(Vector3.Abs(p))), p));
+            var piece = new Piece([.. rings.Select(ring => outline.Select(p =>
+            {
+                var (height, side) = (ring.Height * half.Y + Vector3.Dot(at - centre, up), (p.X * half.X + Vector3.Dot(at - centre, across)) / size.X);
+                var belly = soft && p.Z > 0 ? 0.35f * size.Z * Ease.Step(size.Y, 0, MathF.Abs(height)) * MathF.Max(1 - side * side, 0) : 0;
+                return at + up * ring.Height * half.Y + (across * p.X * half.X + outwards * p.Z * half.Z) * ring.Share + outwards * belly;
+            }).ToArray())]);
             return frame.Place(piece.Coloured(tint) with { Row = row, Anchor = seat });
         }
     }

@@ -17,7 +17,7 @@ internal static class Torso
 
         // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip.
         clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
-        clay.Add(Cord((1, build.Of(156, 153.5f), -4.8f, 2.5f), (6.5f, build.Of(151.2f, 149.5f), -4.5f, 3.2f),
+        clay.Add(Cord((1, build.Of(158, 155.5f), -4.6f, 2.7f), (6.5f, build.Of(152.6f, 150.8f), -4.4f, 3.4f),
             (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 3);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
@@ -45,8 +45,9 @@ internal static class Torso
 
     public static Clay Neck(Physique build)
     {
-        var (width, throat) = build.Of((6.4f, 4.5f), (5.2f, 3.5f));
-        var nape = build.Of(-7.2f, -6.4f);
+        // The neck is nearly as deep as it is wide, and a little more than half as deep as the head.
+        var (width, throat) = build.Of((6.7f, 4.9f), (5.45f, 3.85f));
+        var nape = build.Of(-7.5f, -6.7f);
         return new Clay(
                 Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width),
                     Level(156, throat, nape + 0.4f, width - 0.2f),
@@ -109,13 +110,17 @@ internal static class Torso
             .Furrow(View.Front, 0.1f + 0.12f * tone, 2.6f, (3, 124.3f), (7.5f, 120.2f), (11, 114.2f))
             .Swell(View.Front, 0.7f * tone, 5, (12, 115), (11.8f, 106.5f), (7.5f, 98))
             .Furrow(View.Front, 0.4f * tone, 3, (14, 104.5f), (10.4f, 100.5f), (6.5f, 94), (2.5f, 89.5f))
-            .Swell(View.Front, build.Of(0.85f, 0.75f), 1.7f, (-0.6f, 146.2f), (5, 146.8f), (10, 147.5f), (shoulder + 0.5f, 147.4f))
-            .Swell(View.Front, 0.45f, 1.5f, (2.2f, 146.3f))
-            .Swell(View.Front, -0.95f, 1.8f, (0, 147.8f))
-            .Swell(View.Front, -0.7f, 2.2f, (3.5f, 149.4f), (8, 149.3f), (13, 148.6f))
-            .Swell(View.Front, 0.55f, 1.9f, (build.Of(11.6f, 12.4f), 100.2f))
-            .Swell(View.Outer, 0.2f + 0.15f * tone, 3.2f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
-            .Furrow(View.Outer, 0.08f + 0.14f * tone, 2.8f, (5, 103.5f), (1, 107), (-4, 108));
+            // The collar bones stand out as a bar from the notch at the top of the breastbone, with a hollow above each.
+            .Swell(View.Front, build.Of(1.25f, 1.05f), 1.7f, (-0.6f, 146.2f), (5, 146.8f), (10, 147.5f), (shoulder + 0.5f, 147.4f))
+            .Swell(View.Front, 0.6f, 1.5f, (2.2f, 146.3f))
+            .Swell(View.Front, -1.3f, 1.8f, (0, 147.8f))
+            .Swell(View.Front, -0.95f, 2.2f, (3.5f, 149.4f), (8, 149.3f), (13, 148.6f))
+
+            // The crest of the hip bone ends in front in a knob; the flank bulges over the crest and dips in below it.
+            .Swell(View.Front, 0.5f, 2.5f, (build.Of(11.6f, 12.4f), 100.2f))
+            .Swell(View.Outer, 0.3f + 0.2f * tone, 3.2f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
+            .Furrow(View.Outer, 0.14f + 0.2f * tone, 2.8f, (5, 103.5f), (1, 107), (-4, 108))
+            .Furrow(View.Outer, 0.25f, 3.4f, (4, 96.5f), (0, 95.5f), (-4, 96));
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.
@@ -135,8 +140,8 @@ internal static class Torso
     /// It rests on the pectoral from the second rib to the sixth and its tail runs up to the armpit. Its weight settles it into a
     /// drop: the slope above is long and nearly flat, the fullness lies below the nipple, and the pair look a little outwards.
     /// </summary>
-    private static Clay Breast() => new Clay(Mass(new(8.2f, 125.8f, 6.3f), new(6.4f, 5.4f, 4.3f), pitch: 12, yaw: 28))
-        .Add(Mass(new(7.6f, 131.4f, 5), new(6.6f, 9.2f, 2.7f), pitch: -30, yaw: 22), 3.6f)
+    private static Clay Breast() => new Clay(Mass(new(8.2f, 124.8f, 6.1f), new(6.4f, 5.6f, 4.3f), pitch: 18, yaw: 28))
+        .Add(Mass(new(7.6f, 130.6f, 5), new(6.6f, 9.6f, 2.7f), pitch: -30, yaw: 22), 4.2f)
         .Add(Mass(new(12, 132.5f, 3), new(3.4f, 4.2f, 2.4f), roll: -35), 2);
 
     private static void Back(Clay clay, Physique build, float shoulder)
@@ -149,13 +154,14 @@ internal static class Torso
             .Furrow(View.Back, 0.22f * tone, 3, (2.5f, 125), (7, 138), (12, 143.5f), (shoulder - 2, 145))
             .Furrow(View.Back, 0.2f * tone, 3.2f, (4, 122), (8, 113), (11, 106))
             .Furrow(View.Back, 0.85f, 3, (0, 149), (0, 122), (0, 97))
-            .Swell(View.Back, 0.6f, 1.8f, (0, 151.2f))
+            // The knob of the seventh vertebra, where the neck meets the back.
+            .Swell(View.Back, 0.95f, 1.8f, (0, 151.2f))
 
             // The shoulder blade shows at its spine, its inner border and its lower angle, the rest padded over by muscle.
-            .Swell(View.Back, 0.45f, 2.6f, (6.6f, 143.2f), (10.5f, 144.8f), (shoulder - 2.5f, 146.4f))
-            .Swell(View.Back, 0.3f, 3, (6.8f, 143), (7.4f, 136), (9, 129))
-            .Swell(View.Back, 0.35f, 2.8f, (9.4f, 128.2f))
-            .Furrow(View.Back, 0.15f, 3, (4.6f, 142), (5, 135), (6.8f, 127))
+            .Swell(View.Back, 0.65f, 2.6f, (6.6f, 143.2f), (10.5f, 144.8f), (shoulder - 2.5f, 146.4f))
+            .Swell(View.Back, 0.45f, 3, (6.8f, 143), (7.4f, 136), (9, 129))
+            .Swell(View.Back, 0.5f, 2.8f, (9.4f, 128.2f))
+            .Furrow(View.Back, 0.22f, 3, (4.6f, 142), (5, 135), (6.8f, 127))
             .Swell(View.Back, -0.25f, 2.8f, (4.2f, 102.5f))
             .Furrow(View.Back, 0.2f * tone, 3.4f, (5, 103), (10, 105.5f), (14, 104))
             .Furrow(View.Back, 1, 1.8f, (0, 99), (0, 90), (0, 85));

@@ -23,7 +23,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         person.Hand.Bind(rig, "{Left|Right}Hand@#", "Thumb", "Index", "Middle", "Ring", "Pinky");
         person.BindBrows(figure, isWoman ? Rig.Numbered("{Left|Right}Brow#", 1, 3) : Rig.Numbered("Brow#_{L|R}", 1, 2));
 
-        var hair = Hairstyle.Add(figure, person);
+        var hair = Hairstyle.Add(figure, person, tight: isWoman);
         var complexion = (isWoman ? Complexion.Fair with { Hair = 0x6B3620 } : Complexion.Tanned) with { HairCover = 1 };
         var painter = (isWoman ? DressWoman(figure, person, hair) : DressMan(figure, person, hair)).Over(complexion.Of(person));
         foreach (var (coat, smoothness) in new[] { ("rough", 0.2f), ("body", 0.25f), ("head", 0.35f), ("hair", 0.45f), ("shine", 0.45f),
@@ -59,7 +59,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
             .Carry(leg, View.Outer, 0.5f, 68, new(4.6f, 5.5f, 0.9f), Trousers, 1.3f, Pockets, flap: true)
             .Carry(trunk, View.Front, 9, 101.5f, new(2.3f, 3.2f, 1.4f), DarkLeather, 1.3f, Pouches, flap: true, straps: 1)
             .Carry(trunk, View.Front, -9, 101.5f, new(2.3f, 3.2f, 1.4f), DarkLeather, 1.3f, Pouches, flap: true, straps: 1)
-            .Carry(trunk, View.Back, -7, 101, new(6, 4.6f, 2.4f), 0x7A5A38, 1.2f, HipBag, flap: true, straps: 2)
+            .Carry(trunk, View.Back, -7, 101, new(6, 4.6f, 2.4f), 0x7A5A38, 1.2f, HipBag, flap: true, straps: 2, soft: true)
             .Carry(trunk, View.Back, 0, 130, new(9.5f, 11, 3.6f), Steel, 1.8f, Battery, straps: 2)
             .Carry(trunk, View.Back, 0, 130, new(5.5f, 7, 0.7f), 0xC98A2B, 7.3f, Battery)
             .Carry(leg, View.Outer, -1, 91, new(2.8f, 7, 1.3f), DarkLeather, 1.3f, Gun, straps: 1)
@@ -82,7 +82,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
             .OnLegs(DarkLeather, Between(72, 74.6f), _ => 1.5f)
             .Carry(person.Leg, View.Outer, 0.5f, 72, new(3, 5, 1), Leather, 1.6f, flap: true, straps: 1)
             .Carry(person.Trunk, View.Front, -9.5f, 103.5f, new(2.4f, 3, 1.3f), Leather, 1.3f, flap: true, straps: 1)
-            .Carry(person.Trunk, View.Back, 0, 128, new(9, 11.5f, 4.2f), 0x6B6A48, 1.2f, flap: true, straps: 2)
+            .Carry(person.Trunk, View.Back, 0, 128, new(9, 11.5f, 4.2f), 0x6B6A48, 1.2f, flap: true, straps: 2, soft: true)
             .OnTrunk(Leather, p =>
                 MathF.Max(MathF.Abs(p.X - 10.6f - 0.012f * MathF.Pow(MathF.Max(146 - p.Y, 0), 2)) - 1.1f, 128 - p.Y), _ => 1.2f, fall: 0.12f);
     }

@@ -50,14 +50,15 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
     {
         var girth = build.Of(1.05f, 0.84f);
 
-        // Where it runs into the palm it is as broad and as thick as the palm.
+        // Where it runs into the palm it is as broad and as thick as the palm, and on the palm's side the tendons and the roots of
+        // the two balls of the palm fill it out, so that the heel of the hand rises out of the wrist without a step.
         var wrist = build.Of(new Vector2(1.08f, 1.05f), new Vector2(0.88f, 0.9f));
         return new Clay(Stack(
                 0.6f,
                 Girth(-Forearm - 3, 3.2f * girth, -3.2f * girth, -3.9f * girth, 3.9f * girth, 0, 0.05f),
                 Girth(-5, 2.3f * girth, -2.3f * girth, -3.1f * girth, 3.1f * girth, 0, 0.2f),
-                Girth(-1.5f, 1.85f * girth, -1.85f * girth, -2.95f * girth, 2.9f * girth, 0, 0.35f),
-                Girth(2.5f, 1.4f * wrist.Y, -1.4f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
+                Girth(-1.5f, 1.85f * girth, -2.05f * girth, -2.95f * girth, 2.9f * girth, 0, 0.35f),
+                Girth(2.5f, 1.4f * wrist.Y, -1.85f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
             .Swell(View.Front, 0.22f, 2.2f, (-1.6f, -1.6f))
             .Swell(View.Back, 0.1f, 1, (0.1f, -9), (0, -3), (0, 1))
             .Swell(View.Back, 0.08f, 0.9f, (1.3f, -9), (1.1f, -3), (1.1f, 1))

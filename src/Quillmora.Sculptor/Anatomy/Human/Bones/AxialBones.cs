@@ -105,8 +105,8 @@ internal static class AxialBones
         // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
-            new(12.4f, 101.2f, 5.6f), new(14.2f, 104.8f, 1.8f), new(13.2f, 107.6f, -2.6f), new(8.8f, 107.4f, -6.2f),
-            new(4.4f, 103.4f, -7.8f),
+            new(13.2f, 101.6f, 6.2f), new(15.2f, 105.6f, 2), new(14.2f, 108.6f, -2.8f), new(9.4f, 108.2f, -6.6f),
+            new(4.6f, 103.8f, -8.1f),
         ];
         Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
         var sacrum = new Tube([new(new(0, 100.4f, -4.6f), 5.5f, 1.8f), new(new(0, 96.5f, -7.3f), 4.2f, 1.3f),
@@ -127,8 +127,8 @@ internal static class AxialBones
 
         // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
         return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
-            .Add(new Ovoid(new(12.1f, 100.6f, 5.6f), 1.1f), 0.5f)
-            .Add(new Ovoid(new(4.6f, 102.6f, -7.8f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(12.9f, 101, 6.2f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)
             .Add(Cord((6.5f, 94.3f, 1.5f, 1.25f), (3.6f, 92.2f, 3.8f, 1.05f), (1.1f, 91.2f, 4.6f, 1.3f)), 0.8f)
