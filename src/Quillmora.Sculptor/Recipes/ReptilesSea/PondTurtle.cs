@@ -17,7 +17,7 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
             Flare = 0.03f,
             Boss = 0.003f,
             Margin = 0.84f,
-            Bridge = 0.2f,
+            Bridge = 0.27f,
             Tuck = 2.1f,
         },
         Neck = [(30, 14, 8.4f), (45, 14, 7.4f), (54, 17.5f, 6.6f), (61, 23, 5.9f)],
