@@ -38,7 +38,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
     {
-        var (behind, side) = (m.Cue.Says("back|pelvis|behind"), m.Cue.Side != 0 ? 1 : 0);
+        var (behind, pelvis, side) = (m.Cue.Says("back|behind"), m.Cue.Says("pelvis|hip|rump"), m.Cue.Side != 0 ? 1 : 0);
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         if (!m.IsStanding)
         {
@@ -54,17 +54,29 @@ internal static partial class Mammals
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
         }
 
+        if (pelvis && side != 0)
+        {
+            // A blow on the hip swings the hindquarters away from it under a steady forehand: the near hind foot is left behind,
+            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps round towards it.
+            return ShakeOff(Gesture(
+                p => Winced(p.Hips(-48 * force, -10, 2).Tilt(0, 18 * force, -16 * force).Curve(24).Low(22 * force, 0)
+                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-6, 44, 10).Head(-4, 20, 14), 90).Tail(-26, 26),
+                p => Winced(p.Hips(-42 * force, -8, 2).Tilt(0, 12 * force, -10 * force).Curve(16).Low(14 * force, 0)
+                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-2, 30, 6).Head(0, 12, 8), 80).Tail(-20, 18),
+                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(6, 10).EarsBack(40).Tail(-10, 6))(pose, m), m.Time, 16);
+        }
+
         if (behind)
         {
-            // The hindquarters are knocked on and aside and buckle under a hunched back, the forefeet scramble ahead to catch the
-            // weight, and the head is whipped up and back by the jolt.
+            // A blow from behind throws the body forwards over the forelegs: the hind legs are left stretched out behind under a
+            // dipped back, the forefeet stumble ahead to catch the weight, and the head is whipped up by the jolt.
             return ShakeOff(Gesture(
-                p => Winced(p.Hips(-30 * side * force, -8, 30 * force).Tilt(0, 18 * side * force, -10 * side * force).Low(44 * force, 0)
-                    .Feet(6, 0, 20).Arch(46).Curve(26 * side).LeftPaw(4, 26, 22, 60).RightPaw(0, 0, 12)
-                    .Neck(-24, -12 * side, 6).Head(-12, -8 * side), 90).Jaw(16).Tail(-30),
-                p => Winced(p.Hips(-26 * side * force, -8, 26 * force).Tilt(0, 12 * side * force, -6 * side).Low(36 * force, 8).Feet(4, 0, 14)
-                    .Arch(34).Curve(16 * side).LeftPaw(0, 0, 28).RightPaw(2, 24, 30, 50).Neck(-12, 6 * side).Head(-2), 80).Tail(-24),
-                p => p.Hips(-8 * side, -3, 8).Low(10, 4).Feet(0, 0, 6).Arch(10).Paws(0, 0, 10).Neck(10).Head(6).EarsBack(40).Tail(-12))
+                p => Winced(p.Hips(-10 * side * force, -10, 46 * force).Tilt(12, 8 * side * force, -6 * side * force)
+                    .Low(8, 14 * force).Arch(-18).Curve(10 * side).LeftPaw(4, 34, 48, 70).RightPaw(0, 0, 30).Feet(0, 0, -6)
+                    .Neck(-36, -8 * side).Head(-8), 90).Tail(-40),
+                p => Winced(p.Hips(-8 * side * force, -8, 40 * force).Tilt(8, 4 * side * force).Low(6, 12 * force).Arch(-10)
+                    .Curve(6 * side).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Neck(-22).Head(-12), 80).Tail(-30),
+                p => p.Hips(-4 * side, -3, 14).Low(0, 6).Paws(0, 0, 16).Neck(6).Head(4).EarsBack(40).Tail(-12))
                 (pose, m), m.Time, 26);
         }
 
@@ -87,14 +99,14 @@ internal static partial class Mammals
                 (pose, m), m.Time, 26);
         }
 
-        // A blow in front, or one that names no side, shoves it back on its haunches with the forefeet braced ahead, and snaps the
-        // head up and back and aside, away from the blow; a forefoot steps back as it gathers itself. A blow to one side of the
-        // chest also throws it aside.
+        // A blow in front, or one that names no side, knocks it back on to its haunches with the forefeet braced ahead, the chest
+        // reared and the head snapped up and back and aside, away from the blow, with the jaws clamped; a forefoot steps back as it
+        // gathers itself. A blow to one side of the chest also throws it aside.
         return ShakeOff(Gesture(
-            p => Winced(p.Hips(-24 * side * force, -6, -30 * force).Tilt(-6, 0, -10 * side * force).Low(34 * force, 16).Paws(2, 0, 18)
-                .Arch(30).Curve(8 * side).Neck(-26, -22, -8).Head(-16, -10, -14), 90).Jaw(16).Tail(-22),
-            p => Winced(p.Hips(-16 * side * force, -6, -32 * force).Low(28 * force, 22).Arch(22).Curve(4 * side).Paws(2, 0, 10)
-                .LeftPaw(2, 22, -4, 50).Neck(-14, -26).Head(-6, -12, -18), 80).Tail(-18),
+            p => Winced(p.Hips(-24 * side * force, -8, -40 * force).Tilt(-14, 0, -10 * side * force).Low(54 * force, 4).Paws(2, 0, 26)
+                .Arch(24).Curve(8 * side).Neck(-30, -20, -8).Head(4, -18, -16), 90).Tail(-24),
+            p => Winced(p.Hips(-16 * side * force, -8, -36 * force).Tilt(-8).Low(46 * force, 14).Arch(18).Curve(4 * side)
+                .Paws(2, 0, 16).LeftPaw(2, 22, 2, 50).Neck(-18, -20).Head(4, -12, -16), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m), m.Time, 26);
     }
