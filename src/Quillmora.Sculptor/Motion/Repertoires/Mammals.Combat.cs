@@ -378,23 +378,28 @@ internal static partial class Mammals
 
     /// <summary>
     /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the neck stretched out and the
-    /// jaws wide, and snaps them shut. At a run, only the head is free for it.
+    /// jaws wide, and snaps them shut twice at full stretch. A bite to one side swings the head and forehand round to it, the near
+    /// forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
-        var (aside, dip) = (m.Cue.Side != 0 ? 30 : 0, m.Cue.Climb * -22);
+        var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
         return Gesture(
-            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Jaw(12).EarsBack(60).Tail(-10),
-            p => Thrown(p, 1, 14).Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14, 0, 4).Look(0, aside)
-                .Jaw(54).EarsBack(65),
-            p => Thrown(p, 1.2f, 0).Low(12 * force, (26 + dip) * force).NeckLevel(95).Head(8, 4, 8).Look(0, aside).Jaw(6)
-                .EarsBack(50))(pose, m);
+            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -10 * aside).Jaw(12).EarsBack(60)
+                .Tail(-10),
+            p => Snapping(Thrown(p, 1, 14), 54),
+            p => Snapping(Thrown(p, 1.1f, 4), 0),
+            p => Snapping(Thrown(p, 1.2f, 0), 36),
+            p => Snapping(Thrown(p, 1.2f, 0), 0).Head(6))(pose, m);
+
+        Pose Snapping(Pose p, float jaw) => p.Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14 + jaw / 6, 0, 4)
+            .Look(0, 56 * aside, 10 * aside).Curve(22 * aside).Spine(0, 12 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
 
         Pose Thrown(Pose p, float forward, float lift)
         {
             p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 44 * MathF.Max(forward, 0.1f)) * force;
-            p[Channel.Foot, Pose.RightFore] += new Vector3(2, 0, 24 * MathF.Max(forward, 0)) * force;
+            p[Channel.Foot, Pose.RightFore] += new Vector3(2 + 20 * aside * MathF.Max(forward, 0), 0, 24 * MathF.Max(forward, 0)) * force;
             p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
             return p.Hips(0, 0, 32 * forward * force).Tail(20, -15 * forward);
         }
