@@ -338,9 +338,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-6, 62).Arch(10).Hips(0, 0, -6).Feet(22, 0, -4).NeckDown(40).Head(12 + 4 * m.Sway(4)).EarsBack(25)
-            .Tail(34, 14 * m.Sway(2));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.125f, 4, -24, 22), m, Pose.LeftFore, 0.625f, 4, -24, 22);
+        p.Low(-6, 56).Arch(10).Hips(0, 0, -6).Feet(22, 0, -6, 10).NeckDown(34).Head(24 + 4 * m.Sway(3)).Look(0, -10 * m.Sway(3, 0.25f))
+            .EarsBack(25).Tail(34, 14 * m.Sway(3));
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -28, 40), m, Pose.LeftFore, 0.75f, 3, -28, 40);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
