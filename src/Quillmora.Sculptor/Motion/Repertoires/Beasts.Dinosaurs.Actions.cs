@@ -224,14 +224,16 @@ internal static partial class Beasts
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
         var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
 
-        // On four legs it cowers, and only a blow from in front drives its shoulders down too.
+        // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
+        // away from it; one from in front or behind jerks it up.
         var cower = front > 0 ? four : 0;
+        var duck = m.Cue.Side != 0 ? 1 : -0.9f;
         return Blow((struck, at) => ShakeOff(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front).Tilt(-6 * front * rear, -10 * side * rear, -14 * side * force * rear)
-                .Low(24 * four, 22 * cower).Spine(4 * front, -22 * side * rear).Neck(18 * head, (-30 * side - 10) * head, -10).Head(20 * head, -16, -20).Jaw(3).EyesShut()
+                .Low(24 * four, 22 * cower).Spine(4 * front, -22 * side * rear).Neck(18 * head * duck, (-30 * side - 10) * head, -10).Head(20 * head * duck, -16, -20).Jaw(3).EyesShut()
                 .Paws(24 * (1 - four), 26 * (1 - four), -10 * (1 - four)).LeftFoot(12 * side, 18 * (1 - four), 0, 30 * (1 - four)).Tail(-6, 30 * side),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front).Tilt(-4 * front * rear, -6 * side, -10 * side).Low(16 * four, 16 * cower).Spine(4, -12 * side)
-                .Neck(20, -20 * side - 8).Head(16, -6, -14).Jaw(3).EyesShut().LeftFoot(18 * side, 0, -4).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
+                .Neck(20 * duck, -20 * side - 8).Head(16 * duck, -6, -14).Jaw(3).EyesShut().LeftFoot(18 * side, 0, -4).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Tail(-6, 16 * side),
             p => p.Hips(-6 * side, -4, -6 * front).Neck(6, -4 * side).Head(4).Jaw(2))(struck, at), at.Time, 20))(pose, m);
     }
