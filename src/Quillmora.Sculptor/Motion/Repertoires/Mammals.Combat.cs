@@ -73,9 +73,9 @@ internal static partial class Mammals
             return ShakeOff(Gesture(
                 p => Winced(p.Hips(-10 * side * force, -10, 46 * force).Tilt(12, 8 * side * force, -6 * side * force)
                     .Low(8, 14 * force).Arch(-18).Curve(10 * side).LeftPaw(4, 34, 48, 70).RightPaw(0, 0, 30).Feet(0, 0, -6)
-                    .Neck(-36, -8 * side).Head(-8), 90).Tail(6),
+                    .Neck(-24, -8 * side).Head(4), 90).Tail(6),
                 p => Winced(p.Hips(-8 * side * force, -8, 40 * force).Tilt(8, 4 * side * force).Low(6, 12 * force).Arch(-10)
-                    .Curve(6 * side).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Neck(-22).Head(-12), 80).Tail(2),
+                    .Curve(6 * side).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Neck(-16).Head(-2), 80).Tail(2),
                 p => p.Hips(-4 * side, -3, 14).Low(0, 6).Paws(0, 0, 16).Neck(6).Head(4).EarsBack(40).Tail(-12))
                 (pose, m), m.Time, 26);
         }
