@@ -150,27 +150,30 @@ internal static partial class Mammals
         Key woozy = p => m.InStance(p).Tilt(0, 0, 8).NeckLevel(40).Look(20, -12, -10).Jaw(8).EarsBack(30).EyesShut().Trunk(-60);
         Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? Buckled(p).Low(HasTrunk(m) ? 10 : 0, HasTrunk(m) ? 6 : 0)
+            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 10).NeckLevel(30).Look(14, -10).EyesShut()
+            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 12).NeckLevel(30).Look(16, -12).EarsBack(30).EyesShut().Trunk(-60);
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
-            : m.Is(Style.Heavy) || m.Is(Style.Hoofed) || m.Is(Style.Lumbering) ? Slack
+            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
+            : m.Is(Style.Hoofed) ? Couched
+            : m.Is(Style.Lumbering) ? Slack
             // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
             : isResting ? p => Limp(p.Low(70, 70))
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
-            : m.Is(Style.Heavy) || m.Is(Style.Hoofed) ? p.Neck(8, -12).Head(6, 0, 12)
+            : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
             : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key[] falling = [m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40), lying];
 
-        // A grazer or a heavy animal totters on its long legs before they fold, and goes down slowly; the others fall sooner and
-        // lie a while.
+        // A grazer or a heavy animal folds its legs down slowly, a grazer tottering on its long legs before they give; the others
+        // fall sooner and lie a while.
         if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
         {
-            var totter = isResting ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time) * m.Sway(3, 0.25f);
-            return Through(falling)(pose, m).Hips(10 * totter, 0).Tilt(0, 0, 10 * totter).Look(0, -10 * totter, 12 * totter);
+            var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
+            return Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0).Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
         }
 
         var swooned = Through([.. falling, lying])(pose, m);
@@ -182,11 +185,7 @@ internal static partial class Mammals
         return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
     }
 
-    /// <summary>Its legs give way all together and splay, the body lurching over to the right and the head hanging.</summary>
-    private static Pose Buckled(Pose p) => p.Low(44, 52).Tilt(0, 0, 22).Hips(14, -6).Arch(14).Feet(8, 0, 6, 0, 20).LeftPaw(16, 0, 8)
-        .RightPaw(-4, 0, 4, 30).NeckDown(36).Head(18, -10, 10).EarsBack(30).EyesShut().Trunk(-60);
-
-    /// <summary>Slumped on its right side as it fell, with thick or long legs lying slack across each other.</summary>
+    /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
     private static Pose Slack(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
         .RightFoot(4, 8, -12, 14).LeftFoot(-4, 14, -2, 40, 30).RightPaw(4, 8, 26, 15).LeftPaw(-4, 14, 10, 70);
 
