@@ -17,9 +17,14 @@ internal static partial class Beasts
     private static Moves DinosaurAttacks() => new()
     {
         {
+            // Braced on spread legs, it twists its body round and swings the club far out to one side, and holds it there quivering,
+            // the head turned back over the shoulder to aim it.
             "wind up tail", 2,
-            (p, m) => p.Low(0, 16).Tilt(0, 12).Spine(0, -14).Look(0, -40)
-                .Tail(45, -70 - 14 * m.Sway()).TailTip(50, -70 - 30 * m.Sway(1, 0.2f))
+            (p, m) => Gesture(
+                k => k.Low(4, 10).Tilt(0, -8).Spine(0, 12).Look(0, 24).Tail(14, 50).TailTip(20, 40),
+                k => WoundUp(k).Tail(0, 4 * m.Sway(6)),
+                k => WoundUp(k).Tail(0, -4 * m.Sway(6)),
+                WoundUp)(p, m)
         },
         {
             "tail attack|attack tail", 1.5f,
@@ -70,10 +75,10 @@ internal static partial class Beasts
                 .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
         },
         {
-            // On the run it growls with the head held high and the mouth wide, the tail streaming straight out behind.
+            // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind.
             "growl", 2.2f,
             (p, m) => m.HasGait
-                ? p.Neck(-18 + 4 * m.Sway(2)).Head(-14).Jaw(34 + 10 * m.Pulse(2)).Tail(8)
+                ? Outstretched(p, IsSauropod(m) ? 20 : 75).Neck(10).Head(8 + 3 * m.Sway(2)).Jaw(12 + 8 * m.Pulse(2)).Tail(8)
                 : Outstretched(p, IsSauropod(m) ? 12 : 35).Look(-10, 16 * m.Sway()).Jaw(22 + 12 * m.Pulse(2)).Tail(6, 18 * m.Sway())
         },
     };
@@ -93,6 +98,11 @@ internal static partial class Beasts
         { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
         { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },
         { "smell", 2.4f, (p, m) => Outstretched(p, 100).Neck(40, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)) },
+        {
+            // A glance at the ground is the head's, not the neck's: it is turned aside and tipped to bring one eye to bear, the jaws shut.
+            "look at ground", 2.4f,
+            (p, m) => Gesture(k => Peering(k, 1), k => Peering(k, 1).Head(6), k => Peering(k, -1), k => Peering(k, -1).Head(6))(p, m)
+        },
         { "^sniff|at ground", 2.4f, (p, m) => Stooped(p).Neck(-12, 18 * m.Sway()).Head(8 + 3 * m.Sway(4)) },
         {
             "call", 2.2f,
@@ -183,6 +193,11 @@ internal static partial class Beasts
             .Tail(6, 26 * side).TailTip(40, -50 * side);
 
     /// <summary>Levels the neck at least so far, whatever the gait has done to it already.</summary>
+    private static Pose WoundUp(Pose p) =>
+        p.Low(8, 16).Tilt(0, -20).Spine(0, 26).Look(-4, 56, 10).Feet(16, 0, 0).Paws(14, 0, 0).Tail(16, 76).TailTip(24, 56);
+
+    private static Pose Peering(Pose p, int side) => p.Tilt(6).Neck(22, 18 * side).Head(30, 14 * side, 16 * side).Jaw(-4);
+
     private static Pose Outstretched(Pose p, float share) => p.NeckLevel(MathF.Max(0, share - p[Channel.Carriage].X));
 
     private static Pose Grasping(Pose p) => p.LeftPaw(22, -10, 34).RightPaw(26, 10, 48);
@@ -209,14 +224,16 @@ internal static partial class Beasts
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
         var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
 
-        // On four legs it cowers, and only a blow from in front drives its shoulders down too.
+        // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
+        // away from it; one from in front or behind jerks it up.
         var cower = front > 0 ? four : 0;
+        var duck = m.Cue.Side != 0 ? 1 : -0.9f;
         return Blow((struck, at) => ShakeOff(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front).Tilt(-6 * front * rear, -10 * side * rear, -14 * side * force * rear)
-                .Low(24 * four, 22 * cower).Spine(4 * front, -22 * side * rear).Neck(18 * head, (-30 * side - 10) * head, -10).Head(20 * head, -16, -20).Jaw(3).EyesShut()
+                .Low(24 * four, 22 * cower).Spine(4 * front, -22 * side * rear).Neck(18 * head * duck, (-30 * side - 10) * head, -10).Head(20 * head * duck, -16, -20).Jaw(3).EyesShut()
                 .Paws(24 * (1 - four), 26 * (1 - four), -10 * (1 - four)).LeftFoot(12 * side, 18 * (1 - four), 0, 30 * (1 - four)).Tail(-6, 30 * side),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front).Tilt(-4 * front * rear, -6 * side, -10 * side).Low(16 * four, 16 * cower).Spine(4, -12 * side)
-                .Neck(20, -20 * side - 8).Head(16, -6, -14).Jaw(3).EyesShut().LeftFoot(18 * side, 0, -4).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
+                .Neck(20 * duck, -20 * side - 8).Head(16 * duck, -6, -14).Jaw(3).EyesShut().LeftFoot(18 * side, 0, -4).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Tail(-6, 16 * side),
             p => p.Hips(-6 * side, -4, -6 * front).Neck(6, -4 * side).Head(4).Jaw(2))(struck, at), at.Time, 20))(pose, m);
     }

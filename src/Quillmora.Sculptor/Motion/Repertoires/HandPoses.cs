@@ -26,7 +26,17 @@ internal static class HandPoses
         { "gun", p => p.RightFingers(76, 18, 42) },
         { "hold", p => Wrist(p, -16).RightFingers(62, 54, 58) },
         { "catch", 1.2f, Once(p => Wrist(p, -28).Fingers(6, 12), p => Wrist(p, -34).Fingers(46, 8), p => Wrist(p, -12).Fingers(66, 3)) },
-        { "throw", 1.2f, Through(p => Wrist(p, -20).Fingers(60, 5), p => Wrist(p, -48).Fingers(55, 5), p => Wrist(p, 36).Fingers(6, 9)) },
+        {
+            // The fingers close round the object, the wrist cocks back and whips through still gripping, and the hand springs open
+            // with the fingers splayed as it lets go, following on down.
+            "throw", 1.2f,
+            Once(
+                p => Wrist(p, -16).Fingers(76, 4),
+                p => Wrist(p, -56).Fingers(80, 4),
+                p => Wrist(p, 14).Fingers(74, 4),
+                p => Wrist(p, 38).Fingers(0, 16),
+                p => Wrist(p, 46).Fingers(6, 12))
+        },
         { "magic", 2, Spells },
     });
 

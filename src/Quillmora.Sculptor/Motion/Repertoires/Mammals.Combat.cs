@@ -38,7 +38,7 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
     {
-        var (behind, side) = (m.Cue.Says("back|pelvis|behind"), m.Cue.Side != 0 ? 1 : 0);
+        var (behind, pelvis, side) = (m.Cue.Says("back|behind"), m.Cue.Says("pelvis|hip|rump"), m.Cue.Side != 0 ? 1 : 0);
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
         if (!m.IsStanding)
         {
@@ -54,17 +54,29 @@ internal static partial class Mammals
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
         }
 
+        if (pelvis && side != 0)
+        {
+            // A blow on the hip swings the hindquarters away from it under a steady forehand: the near hind foot is left behind,
+            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps round towards it.
+            return ShakeOff(Gesture(
+                p => Winced(p.Hips(-48 * force, -10, 2).Tilt(0, 18 * force, -16 * force).Curve(24).Low(22 * force, 0)
+                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-6, 44, 10).Head(-4, 20, 14), 90).Tail(-26, 26),
+                p => Winced(p.Hips(-42 * force, -8, 2).Tilt(0, 12 * force, -10 * force).Curve(16).Low(14 * force, 0)
+                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-2, 30, 6).Head(0, 12, 8), 80).Tail(-20, 18),
+                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(6, 10).EarsBack(40).Tail(-10, 6))(pose, m), m.Time, 16);
+        }
+
         if (behind)
         {
-            // The hindquarters are knocked on and aside and buckle under a hunched back, the forefeet scramble ahead to catch the
-            // weight, and the head is whipped up and back by the jolt.
+            // A blow from behind throws the body forwards over the forelegs: the hind legs are left stretched out behind under a
+            // dipped back, the forefeet stumble ahead to catch the weight, and the head is whipped up by the jolt.
             return ShakeOff(Gesture(
-                p => Winced(p.Hips(-30 * side * force, -8, 30 * force).Tilt(0, 18 * side * force, -10 * side * force).Low(44 * force, 0)
-                    .Feet(6, 0, 20).Arch(46).Curve(26 * side).LeftPaw(4, 26, 22, 60).RightPaw(0, 0, 12)
-                    .Neck(-24, -12 * side, 6).Head(-12, -8 * side), 90).Jaw(16).Tail(-30),
-                p => Winced(p.Hips(-26 * side * force, -8, 26 * force).Tilt(0, 12 * side * force, -6 * side).Low(36 * force, 8).Feet(4, 0, 14)
-                    .Arch(34).Curve(16 * side).LeftPaw(0, 0, 28).RightPaw(2, 24, 30, 50).Neck(-12, 6 * side).Head(-2), 80).Tail(-24),
-                p => p.Hips(-8 * side, -3, 8).Low(10, 4).Feet(0, 0, 6).Arch(10).Paws(0, 0, 10).Neck(10).Head(6).EarsBack(40).Tail(-12))
+                p => Winced(p.Hips(-10 * side * force, -10, 46 * force).Tilt(12, 8 * side * force, -6 * side * force)
+                    .Low(8, 14 * force).Arch(-18).Curve(10 * side).LeftPaw(4, 34, 48, 70).RightPaw(0, 0, 30).Feet(0, 0, -6)
+                    .Neck(-24, -8 * side).Head(4), 90).Tail(6),
+                p => Winced(p.Hips(-8 * side * force, -8, 40 * force).Tilt(8, 4 * side * force).Low(6, 12 * force).Arch(-10)
+                    .Curve(6 * side).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Neck(-16).Head(-2), 80).Tail(2),
+                p => p.Hips(-4 * side, -3, 14).Low(0, 6).Paws(0, 0, 16).Neck(6).Head(4).EarsBack(40).Tail(-12))
                 (pose, m), m.Time, 26);
         }
 
@@ -87,14 +99,14 @@ internal static partial class Mammals
                 (pose, m), m.Time, 26);
         }
 
-        // A blow in front, or one that names no side, shoves it back on its haunches with the forefeet braced ahead, and snaps the
-        // head up and back and aside, away from the blow; a forefoot steps back as it gathers itself. A blow to one side of the
-        // chest also throws it aside.
+        // A blow in front, or one that names no side, knocks it back on to its haunches with the forefeet braced ahead, the chest
+        // reared and the head snapped up and back and aside, away from the blow, with the jaws clamped; a forefoot steps back as it
+        // gathers itself. A blow to one side of the chest also throws it aside.
         return ShakeOff(Gesture(
-            p => Winced(p.Hips(-24 * side * force, -6, -30 * force).Tilt(-6, 0, -10 * side * force).Low(34 * force, 16).Paws(2, 0, 18)
-                .Arch(30).Curve(8 * side).Neck(-26, -22, -8).Head(-16, -10, -14), 90).Jaw(16).Tail(-22),
-            p => Winced(p.Hips(-16 * side * force, -6, -32 * force).Low(28 * force, 22).Arch(22).Curve(4 * side).Paws(2, 0, 10)
-                .LeftPaw(2, 22, -4, 50).Neck(-14, -26).Head(-6, -12, -18), 80).Tail(-18),
+            p => Winced(p.Hips(-24 * side * force, -8, -40 * force).Tilt(-14, 0, -10 * side * force).Low(54 * force, 4).Paws(2, 0, 26)
+                .Arch(24).Curve(8 * side).Neck(-30, -20, -8).Head(4, -18, -16), 90).Tail(-24),
+            p => Winced(p.Hips(-16 * side * force, -8, -36 * force).Tilt(-8).Low(46 * force, 14).Arch(18).Curve(4 * side)
+                .Paws(2, 0, 16).LeftPaw(2, 22, 2, 50).Neck(-18, -20).Head(4, -12, -16), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m), m.Time, 26);
     }
@@ -138,15 +150,15 @@ internal static partial class Mammals
         Key woozy = p => m.InStance(p).Tilt(0, 0, 8).NeckLevel(40).Look(20, -12, -10).Jaw(8).EarsBack(30).EyesShut().Trunk(-60);
         Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).NeckLevel(30).Look(14, -10).EyesShut()
+            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 10).NeckLevel(30).Look(14, -10).EyesShut()
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 12).NeckLevel(30).Look(16, -12).EarsBack(30).EyesShut().Trunk(-60);
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : m.Is(Style.Hoofed) ? Couched
-            // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
             : m.Is(Style.Lumbering) ? Slack
+            // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
             : isResting ? p => Limp(p.Low(70, 70))
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
@@ -156,10 +168,12 @@ internal static partial class Mammals
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key[] falling = [m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40), lying];
 
-        // A grazer or a heavy animal folds its legs down slowly, and the others fall sooner and lie a while.
+        // A grazer or a heavy animal folds its legs down slowly, a grazer tottering on its long legs before they give; the others
+        // fall sooner and lie a while.
         if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
         {
-            return Through(falling)(pose, m);
+            var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
+            return Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0).Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
         }
 
         var swooned = Through([.. falling, lying])(pose, m);
@@ -323,9 +337,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-6, 62).Arch(10).Hips(0, 0, -6).Feet(22, 0, -4).NeckDown(40).Head(12 + 4 * m.Sway(4)).EarsBack(25)
-            .Tail(34, 14 * m.Sway(2));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.125f, 4, -24, 22), m, Pose.LeftFore, 0.625f, 4, -24, 22);
+        p.Low(-6, 56).Arch(10).Hips(0, 0, -6).Feet(22, 0, -6, 10).NeckDown(34).Head(24 + 4 * m.Sway(3)).Look(0, -10 * m.Sway(3, 0.25f))
+            .EarsBack(25).Tail(34, 14 * m.Sway(3));
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -28, 40), m, Pose.LeftFore, 0.75f, 3, -28, 40);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
@@ -363,23 +377,28 @@ internal static partial class Mammals
 
     /// <summary>
     /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the neck stretched out and the
-    /// jaws wide, and snaps them shut. At a run, only the head is free for it.
+    /// jaws wide, and snaps them shut twice at full stretch. A bite to one side swings the head and forehand round to it, the near
+    /// forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
-        var (aside, dip) = (m.Cue.Side != 0 ? 30 : 0, m.Cue.Climb * -22);
+        var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
         return Gesture(
-            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Jaw(12).EarsBack(60).Tail(-10),
-            p => Thrown(p, 1, 14).Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14, 0, 4).Look(0, aside)
-                .Jaw(54).EarsBack(65),
-            p => Thrown(p, 1.2f, 0).Low(12 * force, (26 + dip) * force).NeckLevel(95).Head(8, 4, 8).Look(0, aside).Jaw(6)
-                .EarsBack(50))(pose, m);
+            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -10 * aside).Jaw(12).EarsBack(60)
+                .Tail(-10),
+            p => Snapping(Thrown(p, 1, 14), 54),
+            p => Snapping(Thrown(p, 1.1f, 4), 0),
+            p => Snapping(Thrown(p, 1.2f, 0), 36),
+            p => Snapping(Thrown(p, 1.2f, 0), 0).Head(6))(pose, m);
+
+        Pose Snapping(Pose p, float jaw) => p.Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14 + jaw / 6, 0, 4)
+            .Look(0, 56 * aside, 10 * aside).Curve(22 * aside).Spine(0, 12 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
 
         Pose Thrown(Pose p, float forward, float lift)
         {
             p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 44 * MathF.Max(forward, 0.1f)) * force;
-            p[Channel.Foot, Pose.RightFore] += new Vector3(2, 0, 24 * MathF.Max(forward, 0)) * force;
+            p[Channel.Foot, Pose.RightFore] += new Vector3(2 + 20 * aside * MathF.Max(forward, 0), 0, 24 * MathF.Max(forward, 0)) * force;
             p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
             return p.Hips(0, 0, 32 * forward * force).Tail(20, -15 * forward);
         }

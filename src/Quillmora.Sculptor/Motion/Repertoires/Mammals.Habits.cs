@@ -87,7 +87,16 @@ internal static partial class Mammals
             "trumpet", 2.4f,
             Gesture(p => p.Look(-10).Trunk(70), p => Trumpeting(p).Look(0, -10), p => Trumpeting(p).Look(-4, 12).Trunk(15))
         },
-        { "dous", 3, Gesture(p => p.Look(14).Trunk(10), p => p.Look(-12).Trunk(110), p => Trumpeting(p).Trunk(85).Jaw(-20)) },
+        {
+            // It draws water up from the ground, curls the trunk in to the mouth, and then swings it up over its head and sprays its
+            // back, sweeping it from side to side.
+            "dous", 3,
+            Gesture(
+                p => p.Low(0, 14).Look(30).Trunk(10),
+                p => p.Look(-6).Trunk(115).Jaw(22),
+                p => p.Look(-16).Trunk(270, 50).Jaw(10).EarsBack(-30),
+                p => p.Look(-14, 12).Trunk(280, -50).Jaw(10).EarsBack(-30))
+        },
         { "raise trunk", 2.5f, (p, m) => p.Look(-26).Trunk(175 + 14 * m.Sway(), 20 * m.Sway(1, 0.25f)).Jaw(12) },
         { "trunk (left|right)", 1.6f, Gesture(p => p.Look(0, -14).Trunk(20, -60), p => p.Look(-10, 30, -12).Trunk(50, 150).EarsBack(-25)) },
         {

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -43,7 +44,9 @@ internal static partial class People
             "salute", 2,
             Variants(
                 Held(p => p.Spine(-5).RightHand(4, 34, 28, 40, 60).RightFingers(0, 0, 20)),
-                Held(p => p.Spine(10).Look(14).RightHand(-36, -16, 24, 0, 40).RightFingers(100, 100, 100)))
+                // At attention, heels together and the free arm straight down, the flat hand snaps up edge on to the brow.
+                Held(p => p.Hips(0, 1).Spine(-6).Look(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20).RightHand(12, 40, 20, 80, 80)
+                    .RightFingers(0, 0, 0)))
         },
         { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-30, -40, 36, 0, 50).LeftHand(44, -72, -40)) },
         {
@@ -94,12 +97,15 @@ internal static partial class People
                 p => Fuming(p).Spine(4).Look(-6, 8).Hands(18, -30, 48, 0, 20, 80).Fists().Jaw(22))
         },
         {
+            // The raised forefinger wags from side to side as the head shakes against it.
             "say no", 1.8f,
-            Gesture(
-                p => Finger(p, 2).Look(0, 24),
-                p => Finger(p, 30).Look(0, -24),
-                p => Finger(p, 2).Look(0, 24),
-                p => Finger(p, 30).Look(0, -20))
+            (p, m) =>
+            {
+                var wag = Ease.Step(0.05f, 0.15f, m.Time) * Ease.Step(0.95f, 0.85f, m.Time) * m.Sway(3, 0.25f);
+                Key raised = k => Finger(k, 10).Spine(4).Look(6);
+                Gesture(raised, raised, raised, raised, raised)(p, m)[Channel.Hand, 1].X += 12 * wag;
+                return p.Look(0, -44 * wag, 8 * wag).Spine(0, -8 * wag);
+            }
         },
         {
             "warn", 1.8f,
@@ -180,7 +186,11 @@ internal static partial class People
                 p => Plate(p).RightHand(-22, 22, 36, -40, 20, 30).Look(10).Jaw(30),
                 p => Plate(p).RightHand(-10, -22, 44).Look(4))
         },
-        { "push object", p => p.Tilt(24).Hips(0, -9, 14).Look(-24).Hands(8, 34, 72, 80, 10, -70).Fingers(6, 7) },
+        {
+            // Leaning its whole weight into the load, with the arms out straight at the shoulders and the palms flat on it, the
+            // head up to see past it.
+            "push object", p => p.Tilt(40).Hips(0, -14, 20).Spine(6).Look(-40).Hands(10, 10, 86, 80, 10, -75).Fingers(6, 7)
+        },
         { "shovel", 2, Cycle(p => Shovel(p, 30, -62), p => Shovel(p, 40, -72).Hips(0, -8), p => Shovel(p, 8, -22).Spine(0, -36)), Whole },
         {
             "pick up", 2.2f,

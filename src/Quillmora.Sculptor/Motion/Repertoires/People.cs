@@ -7,7 +7,7 @@ namespace Quillmora.Sculptor.Motion;
 internal static partial class People
 {
     public static Repertoire Repertoire =>
-        field ??= new(Bearing, Stances(), Gaits(), new() { Falls(), Athletics(), Fights(), Dances(), Gestures() })
+        field ??= new(Bearing, Stances(), Gaits(), new() { Faints(), Falls(), Athletics(), Fights(), Dances(), Gestures() })
         {
             Idioms =
             [

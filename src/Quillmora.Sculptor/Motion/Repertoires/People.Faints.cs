@@ -1,0 +1,39 @@
+using static Quillmora.Sculptor.Motion.Keys;
+
+namespace Quillmora.Sculptor.Motion;
+
+internal static partial class People
+{
+    /// <summary>
+    /// A faint is no fall: the body goes limp and folds down through its own knees, where a death goes over stiff. One that names
+    /// its way forwards pitches on to the hands as it sinks.
+    /// </summary>
+    private static Moves Faints() => new()
+    {
+        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: BackOfHandToBrow), Swoon(woozy: Swaying)), Whole },
+    };
+
+    /// <summary>
+    /// It sways with the eyes closing, the knees give way and it sinks straight down on to them with the head dropping
+    /// and the arms hanging, then the weight rolls off over the right hip and it crumples on to its side, the legs folded.
+    /// </summary>
+    private static Move Swoon(Key woozy) => Once(
+        woozy,
+        p => p.Hips(6, -30, -2).Tilt(6, 0, 12).Spine(16, 0, 10).Look(34, 10, 24).Feet(6, 0, 4, 10).EyesShut()
+            .RightHand(24, -70, 24, 0, 20).LeftHand(20, -80, 14, 0, 20).Fingers(20),
+        p => Knees(p).Hips(10, 0, -4).Tilt(14, 0, 26).Spine(30, 0, 14).Look(40, 0, 30).EyesShut()
+            .RightHand(30, -86, 20, 0, 20).LeftHand(14, -80, 36, 0, 20).Fingers(20),
+        p => Crumpled(p).Spine(8).Look(10, 0, 20),
+        Crumpled);
+
+    /// <summary>Fallen half over on to the front, rolled on the right side, with a knee drawn up and the arms loose.</summary>
+    private static Pose Crumpled(Pose p) => Prone(p).Tumble(0, 0, 40).EyesShut();
+
+    /// <summary>The back of the hand goes up to the brow as the head tips back and the body sways.</summary>
+    private static Pose BackOfHandToBrow(Pose p) => p.Hips(-3, -4).Tilt(0, 0, -6).Spine(-8, 0, -8).Look(-18, -10, -16).EyesShut()
+        .RightHand(-22, 40, 30, -60, 20).LeftHand(24, -80, 6, 30).Fingers(20);
+
+    /// <summary>The eyes roll shut and the whole body sways loose, the head lolling and the arms hanging.</summary>
+    private static Pose Swaying(Pose p) => p.Hips(-5, -6).Tilt(2, 0, -8).Spine(10, 0, -10).Look(30, -10, -26).EyesShut()
+        .Hands(18, -90, 8, 0, 10).Fingers(20);
+}
