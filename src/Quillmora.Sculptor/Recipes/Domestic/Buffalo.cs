@@ -81,10 +81,7 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         };
     }
 
-    /// <summary>
-    /// A mop of curls between short hooked horns, ringed and rough towards their bases; curls down the face to the muzzle, and a
-    /// pointed beard. Returns the muzzle.
-    /// </summary>
+    /// <summary>A mop of curls between short hooked horns, ringed and rough towards their bases, and a pointed beard. Returns the muzzle.</summary>
     private static Form SculptHead(Maquette figure, MammalHead head)
     {
         var mop = head.Mass(new(0, -0.07f, 0.17f), new Vector3(0.3f, 0.21f, 0.33f));
@@ -95,6 +92,6 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         head.Jaw.AddBeard(head.Jaw.Surface(head.Jaw.At(0.55f), head.Way(0, -1, 0)) + new Vector3(0, 0.02f, 0), 0.19f, 0.055f);
         return head.AddOxMuzzle(figure, Build.Head);
 
-        float Woolly(Vector3 at) => Ease.Step(0.88f, 0.5f, head.Local(at).Z) * Ease.Step(0.04f, 0.075f, Vector3.Distance(at, head.Eye[0]));
+        float Woolly(Vector3 at) => Ease.Step(0.72f, 0.35f, head.Local(at).Z) * Ease.Step(0.04f, 0.075f, Vector3.Distance(at, head.Eye[0]));
     }
 }
