@@ -81,7 +81,7 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         };
     }
 
-    /// <summary>A mop of curls between short hooked horns, ringed and rough towards their bases, and a pointed beard. Returns the muzzle.</summary>
+    /// <summary>A mop of curls between short hooked horns, ringed towards their roots, and a pointed beard. Returns the muzzle.</summary>
     private static Form SculptHead(Maquette figure, MammalHead head)
     {
         var mop = head.Mass(new(0, -0.07f, 0.17f), new Vector3(0.3f, 0.21f, 0.33f));
