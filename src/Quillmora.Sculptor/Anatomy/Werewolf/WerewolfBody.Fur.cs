@@ -62,7 +62,7 @@ public sealed partial class WerewolfBody
         length *= 0.8f + 0.3f * (0.5f + 0.5f * Grain.Smooth(root * 5 + new Vector3(9, 4, 2))) + 0.15f * Grain.Chance(seed, 2);
         Vector3[][] rings =
         [
-            Ring(-0.15f, -0.08f, 0.16f), Ring(0.3f, 0.08f * lift, 0.22f), Ring(0.68f, 0.2f * lift, 0.15f), Ring(1, 0.36f * lift, 0.035f),
+            Ring(-0.15f, -0.08f, 0.17f), Ring(0.3f, 0.06f * lift, 0.22f), Ring(0.7f, 0.14f * lift, 0.17f), Ring(1, 0.26f * lift, 0.06f),
         ];
         return new Piece(rings) { Tag = "fur", Facing = outwards, Shade = t => 0.8f + 0.2f * t };
 
@@ -86,7 +86,7 @@ public sealed partial class WerewolfBody
             var (root, way) = Hair.Root(part, float.Lerp(from, to, (i + 0.5f) / tries), i);
             if (wanted(root, way))
             {
-                var lift = 0.14f + 0.16f * Grain.Chance(i, 3) + (row is null ? 0 : 0.2f);
+                var lift = 0.14f + 0.16f * Grain.Chance(i, 3) + (row is null ? 0 : 0.06f);
                 part.Add(Tuft(root, part.Normal(root), flow, length / 100, lift, i) with { Row = row });
             }
         }

@@ -81,13 +81,13 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         };
     }
 
-    /// <summary>A mop of curls between short hooked horns, and a pointed beard. Returns the muzzle.</summary>
+    /// <summary>A mop of curls between short hooked horns, ringed towards their roots, and a pointed beard. Returns the muzzle.</summary>
     private static Form SculptHead(Maquette figure, MammalHead head)
     {
         var mop = head.Mass(new(0, -0.07f, 0.17f), new Vector3(0.3f, 0.21f, 0.33f));
         head.Skull.Add(mop, 0.05f).AddBoth(head
-            .Horn(30, (0.22f, -0.1f, 0.2f, 0.075f), (0.42f, -0.08f, 0.2f, 0.066f), (0.52f, 0, 0.07f, 0.046f), (0.44f, 0.08f, -0.12f, 0))
-            .Sheathed(every: 2, ridge: 0.1f, groove: 0.03f, pearls: 0.16f, flat: 0.1f, reach: 0.6f).Coloured(0x8A8276, 0x2A2624));
+            .Horn(30, (0.22f, -0.1f, 0.2f, 0.066f), (0.42f, -0.08f, 0.2f, 0.056f), (0.52f, 0, 0.07f, 0.04f), (0.44f, 0.08f, -0.12f, 0))
+            .Sheathed(every: 2, ridge: 0.2f, groove: 0.06f, pearls: 0.22f, flat: 0.1f, reach: 0.65f).Coloured(0x8A8276, 0x2A2624));
         new Nap(head.Mass(new(0, -0.3f, 0.4f), Vector3.One).Bounds, 0.005f, Fleece.Curls(0.022f), Woolly).LayOn(head.Skull, head.Jaw);
         head.Jaw.AddBeard(head.Jaw.Surface(head.Jaw.At(0.55f), head.Way(0, -1, 0)) + new Vector3(0, 0.02f, 0), 0.19f, 0.055f);
         return head.AddOxMuzzle(figure, Build.Head);

@@ -64,6 +64,11 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         AddPad(body.Foreleg, build.Legs);
         AddPad(body.HindLeg, build.Legs);
         body.AddSwitch(0.1f);
+        var (head, lip) = (body.Head, body.Head.MouthAt(0.95f));
+
+        // The upper lip is split down the middle, from under the nostrils to its edge, into two halves that move apart.
+        head.Skull.Furrow(head.Way(0, 0, 1), 0.009f, 0.011f, head.At(0, lip + 0.15f, 0.9f), head.At(0, lip + 0.07f, 0.93f),
+            head.At(0, lip + 0.005f, 0.94f));
         var (width, depth) = (build.Neck.Width / 2, build.Neck.Depth / 2);
         body.Neck.Add(new Tube([.. body.Neck.Stations.Select((at, i) =>
             new Section(at, width * (1.3f - 0.09f * i), depth * Curves.Profile(i / 4f, 1.5f, 1.25f, 1.05f, 0.9f, 0.72f)))]), 0.02f);

@@ -62,19 +62,19 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
     {
         // The beam sweeps out and back from the burr, then bows forwards again under the crown.
         var beam = head.Horn(
-            48, (0.09f, -0.06f, 0.26f, 0.1f), (0.21f, 0.15f, 0.12f, 0.094f), (0.46f, 0.38f, -0.18f, 0.084f), (0.66f, 0.7f, -0.42f, 0.078f),
-            (0.7f, 0.94f, -0.44f, 0.074f), (0.6f, 1.2f, -0.36f, 0));
+            48, (0.09f, -0.06f, 0.26f, 0.076f), (0.21f, 0.15f, 0.12f, 0.068f), (0.46f, 0.38f, -0.18f, 0.06f), (0.66f, 0.7f, -0.42f, 0.055f),
+            (0.7f, 0.94f, -0.44f, 0.052f), (0.6f, 1.2f, -0.36f, 0));
         // The burr is a knobbly ring at the base; the beam above it is finely grooved and pearled, smoothest towards the crown.
-        var burr = beam.Knurled((ring, side) => ring is >= 2 and <= 4 ? (ring == 3 ? 0.6f : 0.35f) + 0.45f * Grain.Chance(ring, side) : 0);
+        var burr = beam.Knurled((ring, side) => ring is >= 2 and <= 4 ? (ring == 3 ? 0.4f : 0.22f) + 0.3f * Grain.Chance(ring, side) : 0);
         head.Skull.AddBoth(burr.Sheathed(groove: 0.05f, pearls: 0.3f, reach: 0.6f).Coloured(Beam, 0xB09C7C));
         // The long brow tine and the shorter bez sweep forwards low on the beam, the trez half way up; at the top the beam
         // splits into a cup of four points of unequal length, opening forwards, outwards and back around the beam's own tip.
-        AddTine(new(0.16f, 0.1f, 0.18f), new(0.08f, 0.26f, 0.6f), 0.072f);
-        AddTine(new(0.27f, 0.22f, 0.06f), new(0.16f, 0.14f, 0.3f), 0.056f);
-        AddTine(new(0.6f, 0.6f, -0.34f), new(0.14f, 0.24f, 0.38f), 0.058f);
-        AddTine(new(0.7f, 0.92f, -0.44f), new(0.02f, 0.3f, 0.3f), 0.058f);
-        AddTine(new(0.71f, 0.96f, -0.46f), new(0.26f, 0.24f, -0.02f), 0.05f);
-        AddTine(new(0.68f, 0.98f, -0.48f), new(-0.04f, 0.2f, -0.22f), 0.046f);
+        AddTine(new(0.16f, 0.1f, 0.18f), new(0.08f, 0.26f, 0.6f), 0.052f);
+        AddTine(new(0.27f, 0.22f, 0.06f), new(0.16f, 0.14f, 0.3f), 0.04f);
+        AddTine(new(0.6f, 0.6f, -0.34f), new(0.14f, 0.24f, 0.38f), 0.042f);
+        AddTine(new(0.7f, 0.92f, -0.44f), new(0.02f, 0.3f, 0.3f), 0.042f);
+        AddTine(new(0.71f, 0.96f, -0.46f), new(0.26f, 0.24f, -0.02f), 0.036f);
+        AddTine(new(0.68f, 0.98f, -0.48f), new(-0.04f, 0.2f, -0.22f), 0.033f);
 
         // Each tine leaves the beam flat and curves upwards towards its point.
         void AddTine(Vector3 root, Vector3 reach, float girth)

@@ -12,13 +12,14 @@ internal static class WingPair
     public static Part AddArm(Maquette figure, params Vector3[] joints)
     {
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
-        var arm = figure.Pair("arm", root, 0, [new(0.05f, 1.3f, 0), new(0.11f, 1.31f, 0), .. joints]);
+        var arm = figure.Pair("arm", root, 0.03f, [new(0.05f, 1.3f, 0), new(0.11f, 1.31f, 0), .. joints]);
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is worn on a torso cut off at the neck, the arms and the waist, as a sculptor's study of one is: the ribcage,
         // the chest with its two pectorals, the shoulder girdle broad across the top and sloping up to the neck, and the waist
         // narrowing below. Its back lies just in front of the wings, so that they grow out of it: each shoulder blade stands out
-        // beside the furrow of the spine, and each wing springs from a mass of muscle that runs from over the blade into its arm.
+        // beside the furrow of the spine, and each wing springs from a mass of muscle that runs from over the blade into its arm,
+        // with a second, flatter one fanning up into it from below the blade, so that the wing is braced on the back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         root.Add(new Ovoid(new Vector3(0, 1.29f, 0.125f), new Vector3(0.155f, 0.2f, 0.115f), egg: 0, square: 0.25f))
             .Add(new Ovoid(new Vector3(0, 1.415f, 0.115f), new Vector3(0.225f, 0.075f, 0.1f), square: 0.45f)
@@ -30,7 +31,8 @@ internal static class WingPair
                 .Cut(new Vector3(0, 1.54f, 0), up), 0.06f)
             .Carve(Ovoid.Between(new Vector3(0, 1.44f, 0.012f), new Vector3(0, 1.08f, 0.03f), 0.014f, 0.018f, across), 0.025f);
         arm.Add(new Ovoid(new Vector3(0.092f, 1.3f, 0.018f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
-            .Add(Ovoid.Between(new Vector3(0.03f, 1.36f, 0.012f), new Vector3(0.23f, 1.345f, -0.008f), 0.058f, 0.034f, up), 0.04f);
+            .Add(Ovoid.Between(new Vector3(0.03f, 1.36f, 0.014f), new Vector3(0.23f, 1.345f, -0.008f), 0.072f, 0.042f, up), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.06f, 1.16f, 0.028f), new Vector3(0.17f, 1.33f, -0.004f), 0.05f, 0.026f, up), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;

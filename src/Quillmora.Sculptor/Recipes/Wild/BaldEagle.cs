@@ -92,7 +92,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
                 head.Across(0.5f, 4, 1.75f, 1.6f), head.Across(0.6f, 6.4f, 1.35f, 1.55f), head.Across(0.45f, 8.5f, 0.98f, 1.45f),
                 head.Across(-0.3f, 10, 0.62f, 0.95f), head.Across(-1.55f, 10.65f, 0.3f, 0.42f), head.Across(-2.7f, 10.4f, 0, 0),
             ],
-            [head.Across(-1.2f, 2.6f, 2.35f, 0.5f), head.Across(-1.25f, 5.4f, 1.55f, 0.72f), head.Across(-1.25f, 8, 0.85f, 0.55f),
+            [head.Across(-1.3f, 2.6f, 2.35f, 0.68f), head.Across(-1.4f, 5.4f, 1.55f, 0.95f), head.Across(-1.35f, 8, 0.85f, 0.7f),
                 head.Across(-1.35f, 9.9f, 0.2f, 0.2f)],
             0xE9AE1E, 0xF5CE48);
         head.AddNostrils(head.At(1.08f, 1.25f, 6.8f), 0.0042f);

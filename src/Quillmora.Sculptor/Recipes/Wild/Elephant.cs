@@ -36,8 +36,9 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static Mammal Young => Adult with
     {
-        // A calf of some months: a round barrel on legs a little short for it, a big head with a domed forehead, ears already
-        // broad enough to cover its shoulders and to rise above its neck, a back that dips between withers and loins, and a trunk that already reaches to the knee.
+        // A calf of some months: a round barrel on stout legs, long for it, a big head with a domed forehead, ears already broad
+        // enough to cover its shoulders and to rise above its neck, a back that dips between withers and loins, and a trunk still
+        // short and thick, reaching not much below the chin.
         Torso = Adult.Torso with { Length = 0.9f, Depth = 0.5f, Width = 0.46f, Croup = 0.93f, Sway = 0.05f, Definition = 0.25f },
         Legs = Adult.Legs with { Angulation = 0.6f, FootWidth = 0.152f, Bone = 0.104f, Forearm = 0.172f },
         Head = Adult.Head with
@@ -58,7 +59,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var body = (isCalf ? Young : Adult).Sculpt(figure);
         var head = body.Head;
         AddMasses(body, isCalf);
-        var trunk = AddTrunk(figure, head, isCalf ? 0.5f : 0.66f, isCalf ? 0.078f : 0.085f, isFingered: isCalf);
+        var trunk = AddTrunk(figure, head, isCalf ? 0.38f : 0.66f, isCalf ? 0.1f : 0.085f, isFingered: isCalf);
         var ear = AddEars(figure, head, isCalf ? 1.3f : 1.32f, isRimmed: isCalf);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
@@ -97,11 +98,11 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         }
 
         // The skin sags in folds round the legs, and in long swags from the hip down the flank.
-        var hide = body.AddFolds(depth: isCalf ? 0.008f : 0.014f, rolls: 2).Knob(isCalf ? 0 : 0.012f, 0.09f, body.OnBarrel(0.27f, 0.16f));
+        var hide = body.AddFolds(depth: isCalf ? 0.011f : 0.014f, rolls: 2).Knob(isCalf ? 0 : 0.012f, 0.09f, body.OnBarrel(0.27f, 0.16f));
         for (var i = 0; i < 6; i++)
         {
             var (z, top) = (0.37f + 0.045f * i, 0.25f + 0.25f * Grain.Chance(i));
-            hide.Crease(isCalf ? 0.001f : 0.0025f, 0.026f, 0.026f, body.OnBarrel(z - 0.02f, top), body.OnBarrel(z, 0.7f),
+            hide.Crease(isCalf ? 0.002f : 0.0025f, 0.026f, 0.026f, body.OnBarrel(z - 0.02f, top), body.OnBarrel(z, 0.7f),
                 body.OnBarrel(z + 0.06f, 1.05f));
         }
 
@@ -146,7 +147,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     }
 
     /// <summary>A fan from the side of the skull, widest above and drawn down to a lobe.</summary>
-    /// <remarks>A rimmed ear's top edge is rolled over into a thick, rounded hem.</remarks>
+    /// <remarks>A rimmed ear's free edge is rolled into a hem, thick and rounded along the top and thinning down to the lobe.</remarks>
     private static Part AddEars(Maquette figure, MammalHead head, float size, bool isRimmed)
     {
         var root = head.Skull.Surface(head.At(0, -0.36f, 0.26f), Vector3.UnitX) - new Vector3(0.025f, 0, 0);
@@ -156,9 +157,10 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         ear.Add(Piece.Sheet(Fan, 0.005f, 13, 40));
         if (isRimmed)
         {
-            Section[] hem = [.. Enumerable.Range(0, 9).Select(i => i / 8f)
-                .Select(v => new Section(Fan(0.985f, 0.04f + 0.5f * v), 0.011f * size * MathF.Sin(MathF.PI * (0.15f + 0.85f * v)) + 0.002f))];
-            ear.Add(Piece.Strand(hem, sides: 8, rings: 20));
+            Section[] hem = [.. Enumerable.Range(0, 17).Select(i => float.Lerp(0.03f, 0.97f, i / 16f))
+                .Select(v => new Section(Fan(0.985f, v), 0.002f + size * (0.003f + 0.008f * Ease.Step(0.75f, 0.3f, v))
+                    * MathF.Min(1, 9 * MathF.Min(v - 0.03f, 0.97f - v) + 0.3f)))];
+            ear.Add(Piece.Strand(hem, sides: 8, rings: 36));
         }
 
         return ear;

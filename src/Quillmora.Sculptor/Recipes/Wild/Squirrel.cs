@@ -62,7 +62,7 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
         figure.Emphasis = 1.5f;
         var pelage = new Pelage(body,
             new Furnishings(Cheeks: 0.3f, Ruff: 0.7f, Back: 0.5f, Flanks: 0.55f, Belly: 0.7f) { Breeches = 0.6f });
-        pelage.Grow(length: 0.24f, width: 0.065f, relief: 0.4f, wave: 0.1f);
+        pelage.Grow(length: 0.26f, width: 0.085f, relief: 0.32f, wave: 0.06f);
         var plume = body.AddPlume(from: 0.5f, length: 0.36f, width: 0.075f, lift: 0.2f);
         var coat = pelage.Paint(spot => Color.Hex(0xB0683A)
             .With(0x7C4428, 0.5f * spot.Topside() + 0.5f * spot.On("tail") + 0.6f * spot.On("ear"))
