@@ -246,7 +246,7 @@ internal static partial class Beasts
     private static Pose Swooning(Pose pose, Moment m)
     {
         // On two legs one knee gives before the other, so that it comes down slumped over to that side, the neck flopped round.
-        Key down = p => !Quadruped(m) ? Couched(p, m).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
+        Key down = p => !Quadruped(m) ? Couched(p, m).Low(6, 8).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
             : IsSquat(m) ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
             : Couched(p, m).Paws(12, 0, 40, -20);
         Once(
