@@ -15,10 +15,11 @@ internal static class Torso
         var clay = new Clay(build.IsFemale ? WomansCore() : MansCore(), symmetric: true);
         var shoulder = Arm.Shoulder(build).X;
 
-        // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip.
+        // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip: a broad sheet that
+        // melts into the neck above and the shoulder below, with no edge of its own.
         clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
-        clay.Add(Cord((1, build.Of(158, 155.5f), -4.6f, 2.7f), (6.5f, build.Of(152.6f, 150.8f), -4.4f, 3.4f),
-            (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 3);
+        clay.Add(Cord((1, build.Of(154.5f, 152.5f), -4.9f, 2.2f), (6.5f, build.Of(150.6f, 149.2f), -4.6f, 2.8f),
+            (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 4);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
         clay.Add(Cord((shoulder - 8, 141, build.Of(2.4f, 1.2f), 3.2f), (shoulder + 1, 140.6f, -1, build.Of(3, 2.1f))), 2);

@@ -12,12 +12,12 @@ internal static partial class People
     private static Move Slash => Gesture(
         p => p.Spine(-6, 38, -6).Look(0, -30).RightHand(72, 42, -4, 60, 20).Jaw(20),
         p => p.Hips(0, -6, 10).Spine(10, -14).RightHand(8, 4, 97, 70).LeftHand(42, -58, -18).Jaw(36),
-        p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-52, -16, 66, 70, 30).LeftHand(46, -52, -34));
+        p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-48, -10, 70, 70, 30).LeftHand(46, -52, -34));
 
     private static Move Rake => Gesture(
         p => p.Spine(-20).Hands(56, 62, 10, 70, 20).Fingers(45, 10).Jaw(30),
         p => p.Hips(0, -8, 12).Spine(16).Look(-14).Hands(6, 6, 94, 80).Fingers(45, 10).Jaw(45),
-        p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-20, -32, 66, 60, 30).Fingers(60));
+        p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-16, -26, 70, 60, 30).Fingers(60));
 
     private static Move Spell => Variants(
         Gesture(
