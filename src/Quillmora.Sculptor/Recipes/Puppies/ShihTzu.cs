@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.18f, Depth: 0.6f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.12f, Definition = 0.5f },
+        new Torso(Length: 1.18f, Depth: 0.66f, Width: 0.5f) { Croup = 0.97f, Sway = 0, Tuck = 0.12f, Definition = 0.5f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.19f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.14f)
         {
             Angulation = 1.1f,
@@ -114,18 +114,18 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var (side, chance) = (i / 5f, Grain.Chance(i, 31));
             var root = head.Skull.Surface(head.At(0.015f + 0.175f * side, nose - 0.06f - 0.1f * side, 0.75f),
                 head.Way(0.2f + 0.8f * side, 0, 1).Normalized());
-            var (sweep, drop) = (head.Way(0.02f + 0.06f * side, 0, 0.03f - 0.06f * side), head.Way(0, -0.3f - 0.1f * chance, 0));
+            var (sweep, drop) = (head.Way(0.02f + 0.06f * side, 0, 0.03f - 0.06f * side), head.Way(0, -0.2f - 0.06f * chance, 0));
             var path = Enumerable.Range(0, 6).Select(k => k / 5f)
                 .Select(t => root + length * (Ease.Step(0, 0.6f, t) * sweep + t * t * drop + 0.03f * MathF.Sin(MathF.PI * t) * head.Way(0, 0, 1)));
             var across = head.Way(1 - 0.6f * side, 0, -0.8f * side).Normalized();
-            head.Skull.AddBoth(Hair.Hank([.. path], across, (0.18f - 0.05f * side) * length, 40 + i, wave: 0.2f));
+            head.Skull.AddBoth(Hair.Hank([.. path], across, (0.13f - 0.04f * side) * length, 40 + i, wave: 0.25f));
         }
 
-        var beard = new Tube([new(head.At(0, chin - 0.02f, 0.82f), 0.1f * length, 0.07f * length),
-            new(head.At(0, chin - 0.16f, 0.82f), 0.12f * length, 0.07f * length),
-            new(head.At(0, chin - 0.28f, 0.8f), 0.08f * length, 0.05f * length)]);
-        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, chin, 0.7f), 0.04f * length, 0.03f * length,
-            head.At(0, chin - 0.32f, 0).Y, 0.08f * length), 0.05f * length);
+        var beard = new Tube([new(head.At(0, chin - 0.02f, 0.82f), 0.08f * length, 0.06f * length),
+            new(head.At(0, chin - 0.1f, 0.82f), 0.09f * length, 0.06f * length),
+            new(head.At(0, chin - 0.18f, 0.8f), 0.06f * length, 0.04f * length)]);
+        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, chin, 0.7f), 0.035f * length, 0.025f * length,
+            head.At(0, chin - 0.21f, 0).Y, 0.06f * length), 0.05f * length);
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
