@@ -11,7 +11,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.82f, Depth: 0.6f, Width: 0.47f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.86f, Definition = 0.7f },
+        new Torso(Length: 0.87f, Depth: 0.63f, Width: 0.47f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.86f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.084f, Forearm: 0.15f, FootWidth: 0.125f)
         {
             Angulation = 1.35f,
@@ -32,7 +32,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Stop = 0.32f,
             Gape = 0.26f,
             Slope = 0.02f,
-            Flews = 0.6f,
+            Flews = 0,
             NoseWidth = 0.38f,
             Eyes = new Eyes(Size: 0.125f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
             Dome = 0.3f,
