@@ -45,7 +45,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             },
             Dome = 0.95f,
         },
-        new Ears(Length: 0.72f, Width: 0.32f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
+        new Ears(Length: 0.66f, Width: 0.32f, Splay: 60) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
         new Tail(Length: 0.6f, Carriage: 80, Curl: 130, 0.1f, 0.12f, 0.13f, 0.12f, 0.08f));
 
     public override void Sculpt(Maquette figure)
@@ -72,8 +72,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.8f,
             Fall = 0.35f,
         });
-        pelage.Grow(length: 0.2f, width: 0.05f, relief: 0.4f, wave: 0.3f);
-        head.AddEarLocks(breadth: 0.7f, wave: 0.3f);
+        pelage.Grow(length: 0.2f, width: 0.05f, relief: 0.6f, wave: 0.3f);
+        head.AddEarLocks(breadth: 0.6f, wave: 0.3f);
         AddWhiskers(head);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f));
@@ -102,30 +102,35 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The moustache sweeps out from either side of the nose and falls past the mouth in soft locks, and a short beard hangs from
-    /// the chin: the hair hides the line of the lips without lengthening the short face.
+    /// The moustache sweeps out from either side of the nose and falls past the mouth in two layers of soft locks, the shorter
+    /// over the partings of the longer, and a short beard of a few locks hangs from the chin: the hair hides the line of the lips
+    /// without lengthening the short face.
     /// </summary>
     private static void AddWhiskers(MammalHead head)
     {
         var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]).Y, head.MouthAt(0.9f));
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 10; i++)
         {
             // The inner locks fall nearly straight over the lips, the outer ones sweep out over the cheeks before they fall.
-            var (side, chance) = (i / 5f, Grain.Chance(i, 31));
+            var (over, chance) = (i % 2, Grain.Chance(i, 31));
+            var side = (i / 2 + 0.5f * over) / 4.5f;
             var root = head.Skull.Surface(head.At(0.015f + 0.175f * side, nose - 0.06f - 0.1f * side, 0.75f),
-                head.Way(0.2f + 0.8f * side, 0, 1).Normalized());
-            var (sweep, drop) = (head.Way(0.02f + 0.06f * side, 0, 0.03f - 0.06f * side), head.Way(0, -0.2f - 0.06f * chance, 0));
-            var path = Enumerable.Range(0, 6).Select(k => k / 5f)
-                .Select(t => root + length * (Ease.Step(0, 0.6f, t) * sweep + t * t * drop + 0.03f * MathF.Sin(MathF.PI * t) * head.Way(0, 0, 1)));
-            var across = head.Way(1 - 0.6f * side, 0, -0.8f * side).Normalized();
-            head.Skull.AddBoth(Hair.Hank([.. path], across, (0.13f - 0.04f * side) * length, 40 + i, wave: 0.25f));
+                head.Way(0.2f + 0.8f * side, 0, 1).Normalized()) + 0.02f * over * length * head.Way(0, 0, 1);
+            var (sweep, drop) = (head.Way(0.01f + 0.035f * side, 0, 0.02f - 0.06f * side),
+                head.Way(0, (-0.2f - 0.06f * chance) * (1 - 0.3f * over), 0));
+            head.Skull.AddBoth(Hair.Hank([.. Falling(root, sweep, drop)], head.Way(1 - 0.6f * side, 0, -0.8f * side).Normalized(),
+                (0.12f - 0.04f * side - 0.02f * over) * length, 40 + i, wave: 0.1f));
         }
 
-        var beard = new Tube([new(head.At(0, chin - 0.02f, 0.82f), 0.08f * length, 0.06f * length),
-            new(head.At(0, chin - 0.1f, 0.82f), 0.09f * length, 0.06f * length),
-            new(head.At(0, chin - 0.18f, 0.8f), 0.06f * length, 0.04f * length)]);
-        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, chin, 0.7f), 0.035f * length, 0.025f * length,
-            head.At(0, chin - 0.21f, 0).Y, 0.06f * length), 0.05f * length);
+        for (var i = 0; i < 2; i++)
+        {
+            var root = head.Jaw.Surface(head.At(0.03f + 0.05f * i, chin, 0.78f), head.Way(0.3f * i, -1, 0.4f).Normalized());
+            head.Jaw.AddBoth(Hair.Hank([.. Falling(root, head.Way(0.01f * i, 0, 0.02f), head.Way(0, -0.14f + 0.03f * i, 0))],
+                head.Way(1, 0, -0.3f * i).Normalized(), 0.09f * length, 60 + i, wave: 0.1f));
+        }
+
+        IEnumerable<Vector3> Falling(Vector3 root, Vector3 sweep, Vector3 drop) => Enumerable.Range(0, 6).Select(k => k / 5f)
+            .Select(t => root + length * (Ease.Step(0, 0.6f, t) * sweep + t * t * drop + 0.03f * MathF.Sin(MathF.PI * t) * head.Way(0, 0, 1)));
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
