@@ -11,11 +11,11 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.87f, Depth: 0.63f, Width: 0.47f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.86f, Definition = 0.7f },
+        new Torso(Length: 0.9f, Depth: 0.6f, Width: 0.47f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.86f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.084f, Forearm: 0.15f, FootWidth: 0.125f)
         {
             Angulation = 1.35f,
-            Stance = 0.09f,
+            Stance = 0.1f,
             Claws = 0.06f,
             Horn = 0xC8B8A8
         },
@@ -24,7 +24,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         {
             Length = 0.47f,
             Pitch = 5,
-            Width = 0.98f,
+            Width = 0.92f,
             Depth = 0.8f,
             Muzzle = 0.15f,
             MuzzleWidth = 0.6f,
@@ -34,7 +34,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Slope = 0.02f,
             Flews = 0,
             NoseWidth = 0.38f,
-            Eyes = new Eyes(Size: 0.125f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
+            Eyes = new Eyes(Size: 0.125f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.3f, Hood = 0.1f },
             Dome = 0.3f,
         },
         new Ears(Length: 0.52f, Width: 0.4f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
