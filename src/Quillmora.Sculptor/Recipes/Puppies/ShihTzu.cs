@@ -72,7 +72,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.8f,
             Fall = 0.35f,
         });
-        pelage.Grow(length: 0.2f, width: 0.05f, relief: 0.6f, wave: 0.3f);
+        pelage.Grow(length: 0.2f, width: 0.05f, relief: 0.85f, wave: 0.35f);
         head.AddEarLocks(breadth: 0.6f, wave: 0.3f);
         AddWhiskers(head);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
