@@ -7,8 +7,8 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A small gold and white dog, low and longer than tall: a domed skull with a short broad muzzle and large dark round eyes, a
-/// moustache of soft locks fanning from the nose and a short beard, heavy ears buried in long wavy locks, a long coat parted along the back that
-/// falls in overlapping locks over the rounded body, and a plume carried over the back.
+/// moustache of soft locks fanning from the nose and a short beard, heavy ears in wavy locks that fall close to the head, a coat
+/// trimmed short to follow the chest, shoulders, back, hips and legs, a topknot, and a plume carried over the back.
 /// </summary>
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
@@ -73,7 +73,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Fall = 0.35f,
         });
         pelage.Grow(length: 0.2f, width: 0.05f, relief: 0.85f, wave: 0.35f);
-        head.AddEarLocks(breadth: 0.6f, wave: 0.3f);
+        head.AddEarLocks(breadth: 0.6f, wave: 0.18f);
         AddWhiskers(head);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.06f, contrast: 0.09f));
