@@ -19,7 +19,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Claws = 0.06f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.3f, Rise: 58, Depth: 0.3f, Width: 0.28f),
+        new Neck(Length: 0.32f, Rise: 64, Depth: 0.3f, Width: 0.28f),
         Shiba.Build.Head with
         {
             Length = 0.47f,
