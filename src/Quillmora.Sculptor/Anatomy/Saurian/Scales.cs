@@ -33,13 +33,19 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
 
     /// <summary>
     /// Under a coat of body feathers the clay between them is painted as more of them: cells drawn out along the body, each of its own
-    /// tone, with a shadow where one overlaps the next.
+    /// tone, with no seam round them, so that they read as soft vanes and not as tiles.
     /// </summary>
     private static float Plumed(Spot spot, float size)
     {
-        var (nearest, next, chance) = Grain.Cells(spot.Folded * new Vector3(1, 1, 0.45f) / size);
-        return 0.93f + 0.12f * chance - 0.12f * Ease.Step(0.25f, 0.03f, next - nearest);
+        // Fine streaks of barbs run over them.
+        var (_, _, chance) = Grain.Cells(spot.Folded * new Vector3(1, 1, 0.3f) / size);
+        var barbs = Grain.Smooth(spot.Folded * new Vector3(1, 1, 0.1f) / (0.25f * size));
+        return 0.94f + 0.08f * chance + 0.06f * barbs;
     }
+
+    /// <summary>How much of a mark a feathered body keeps: its bars break into soft streaks that run back along the feathers.</summary>
+    private static float Streaked(Vector3 at, float size) =>
+        float.Lerp(0.35f, 1, Ease.Step(-0.35f, 0.35f, Grain.Smooth(at * new Vector3(1, 1, 0.15f) / (0.3f * size))));
 
     /// <summary>
     /// A great reptile's scales, of about <paramref name="size"/>: broad over the back, the head and the limbs, fine on the throat, the
@@ -89,6 +95,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 ScaleMarks.Net => 1 - spot.Seams(0.8f * size, 0.12f),
                 _ => Ease.Step(0, 0.3f, Grain.Rough(at / (0.45f * size)) + 0.3f * high),
             };
+            marks *= body.IsFeathered && spot.On("tail") < 0.5f ? Streaked(at, size) : 1;
             var colour = Color.Hex(Flank).With(Back, 0.8f * Ease.Step(0.25f, 0.95f, high))
                 .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high)
                     * (1 - (Marks == ScaleMarks.Spots ? 0.35f : 0.7f) * spot.On("head")))
@@ -109,7 +116,9 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
             var isBare = spot.On("toe") + spot.On("finger") + spot.On("foreleg") + spot.On("claw") > 0.5f
                 || spot.On("hindLeg") > 0.5f && at.Y < body.HindLeg[1].Y;
-            if (body.IsFeathered && !isFace && !isBare)
+            // Short feathers cover the back of the head down to the eyes and the corners of the mouth; the snout stays scaled.
+            var isCapped = isFace && body.Head.Local(at).Z + 8 * blotch < 30;
+            if (body.IsFeathered && (!isFace || isCapped) && !isBare)
             {
                 return colour * (1 + 0.07f * blotch) * Plumed(spot, 0.25f * size);
             }
