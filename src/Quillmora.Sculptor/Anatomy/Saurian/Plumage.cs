@@ -115,7 +115,7 @@ public static class Plumage
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.55f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
             var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.12f * length / 100,
-                way.SquareTo(Vector3.UnitX) * 0.03f * reach, 5, isCovert ? null : Quill);
+                way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
@@ -138,8 +138,8 @@ public static class Plumage
 
     private static readonly float[] Leaf = [0.4f, 0.95f, 1, 0.75f, 0.08f];
 
-    /// <summary>A flight feather: narrow at the quill, even along the vane and rounded at the tip.</summary>
-    private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.92f, 0.7f, 0.15f];
+    /// <summary>A flight feather: narrow at the quill, even along the vane and drawn to a rounded point.</summary>
+    private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.88f, 0.58f, 0.06f];
 
     private static Piece Feather(Vector3 root, Vector3 tip, Vector3 across, float width, Vector3 bow, int rings = 5, float[]? outline = null)
     {

@@ -107,10 +107,13 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                     : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
             var pattern = Ease.Step(0.05f, 0.4f, Grain.Rough(at * new Vector3(1, 0.3f, 1) / (0.3f * size)));
             colour = colour.With(Back, 0.45f * pattern * spot.On("display"));
-            if (spot.Place.Piece is not null && spot.On("feather") > 0.5f)
+            if (spot.Place.Piece is not null && (spot.On("feather") > 0.5f || body.IsFeathered && spot.On("display") > 0.5f))
             {
-                // A feather is one tone from root to tip, a little darker at its root where the next one shades it.
-                return colour * (0.93f + 0.12f * Feathers.ChanceOf(spot)) * (0.88f + 0.12f * Ease.Step(0, 0.5f, spot.Along));
+                // A feather is one tone from root to tip, a little darker at its root where the next one shades it; the long ones of
+                // wing and tail are barred across their vanes.
+                var barred = spot.On("feather") > 0.5f ? 0 : Ease.Step(0.2f, 0.8f, MathF.Sin(MathF.Tau * 3.5f * spot.Along));
+                return colour * (0.93f + 0.12f * Feathers.ChanceOf(spot)) * (0.88f + 0.12f * Ease.Step(0, 0.5f, spot.Along))
+                    * (1 - 0.22f * barred);
             }
 
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
