@@ -23,6 +23,13 @@ public static class Plumage
             part.Add(coat.Embossed(0.12f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
         }
 
+        // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
+        var head = body.Head;
+        var skull = head.Skull.Strokes[0].Form;
+        var (cap, eye) = (2.2f * head.Unit, head.Local(head.Eye[0]).Z);
+        head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
+            .Embossed(0.3f * cap, point => Tiers(point, depth)), cap);
+
         var leg = body.HindLeg;
         var (hip, knee) = (leg[0], leg[1]);
         leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.1f), 0.16f * depth, 0.2f * depth),
