@@ -43,9 +43,12 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
         return 0.94f + 0.08f * chance + 0.06f * barbs;
     }
 
-    /// <summary>How much of a mark a feathered body keeps: its bars break into soft streaks that run back along the feathers.</summary>
-    private static float Streaked(Vector3 at, float size) =>
-        float.Lerp(0.35f, 1, Ease.Step(-0.35f, 0.35f, Grain.Smooth(at * new Vector3(1, 1, 0.15f) / (0.3f * size))));
+    /// <summary>A feathered body's marks: its bars fade into soft streaks that run back along the feathers.</summary>
+    private static float Streaked(float marks, Vector3 at, float size)
+    {
+        var streaks = Ease.Step(-0.1f, 0.5f, Grain.Smooth(at * new Vector3(1, 1, 0.12f) / (0.25f * size)));
+        return float.Lerp(marks, streaks, 0.55f) * float.Lerp(0.5f, 1, streaks);
+    }
 
     /// <summary>
     /// A great reptile's scales, of about <paramref name="size"/>: broad over the back, the head and the limbs, fine on the throat, the
@@ -95,7 +98,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 ScaleMarks.Net => 1 - spot.Seams(0.8f * size, 0.12f),
                 _ => Ease.Step(0, 0.3f, Grain.Rough(at / (0.45f * size)) + 0.3f * high),
             };
-            marks *= body.IsFeathered && spot.On("tail") < 0.5f ? Streaked(at, size) : 1;
+            marks = body.IsFeathered && spot.On("tail") < 0.5f ? Streaked(marks, at, size) : marks;
             var colour = Color.Hex(Flank).With(Back, 0.8f * Ease.Step(0.25f, 0.95f, high))
                 .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high)
                     * (1 - (Marks == ScaleMarks.Spots ? 0.35f : 0.7f) * spot.On("head")))
