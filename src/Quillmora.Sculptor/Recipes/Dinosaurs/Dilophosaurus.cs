@@ -52,9 +52,10 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(15, 23), OnCrest(11, 34)],
             0.8f * head.Unit);
         head.AddCrest(crest.BothSides(), 1);
-        // Each blade is thickened along its free edge, so that the two arcs read apart against each other.
+        // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
         var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.9f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);
+        figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.6f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
         // The two crests run parallel along the skull and stand nearly upright, with a clear gap between them down to the roof of the snout.
