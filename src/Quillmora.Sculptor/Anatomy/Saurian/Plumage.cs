@@ -20,23 +20,30 @@ public static class Plumage
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.3f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.12f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
         }
+
+        // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
+        var head = body.Head;
+        var skull = head.Skull.Strokes[0].Form;
+        var (cap, eye) = (2.2f * head.Unit, head.Local(head.Eye[0]).Z);
+        head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
+            .Embossed(0.3f * cap, point => Tiers(point, depth)), cap);
 
         var leg = body.HindLeg;
         var (hip, knee) = (leg[0], leg[1]);
         leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.1f), 0.16f * depth, 0.2f * depth),
                 0.14f * depth)
-            .Raise(0.3f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
+            .Raise(0.12f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
 
         // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind;
         // they lie close, lifting only at the tips, so that they read as one soft coat over the body and not as flakes on its skin.
         var feathers = new Feathers(0.5f * thickness, body.Neck, body.Trunk, body.Tail);
-        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.28f * depth, 0.028f * depth, 0.16f);
-        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.05f * depth, 0.16f);
-        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.46f * depth, 0.045f * depth, 0.06f);
-        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.42f * depth, 0.042f * depth, 0.05f);
-        Shag(new Feathers(body.HipMelt, body.Trunk, leg), leg, 0.1f, 0.95f, 4, 8, 0.34f * depth, 0.046f * depth, 0.08f);
+        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.28f * depth, 0.036f * depth, 0.07f);
+        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.065f * depth, 0.06f);
+        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.46f * depth, 0.06f * depth, 0.025f);
+        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.42f * depth, 0.055f * depth, 0.02f);
+        Shag(new Feathers(body.HipMelt, body.Trunk, leg), leg, 0.1f, 0.95f, 4, 8, 0.34f * depth, 0.06f * depth, 0.03f);
         body.IsFeathered = true;
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
@@ -48,8 +55,8 @@ public static class Plumage
     /// <summary>The coat between the loose feathers, in tiers of short ones drawn out along the body, with a groove where each ends.</summary>
     private static float Tiers(Vector3 point, float depth)
     {
-        var (nearest, next, _) = Grain.Cells(point * new Vector3(1, 1, 0.45f) / (0.06f * depth));
-        return Ease.Step(0.03f, 0.3f, next - nearest);
+        var (nearest, next, _) = Grain.Cells(point * new Vector3(1, 1, 0.3f) / (0.07f * depth));
+        return Ease.Step(0.02f, 0.4f, next - nearest);
     }
 
     /// <summary>
@@ -115,7 +122,7 @@ public static class Plumage
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.55f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
             var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.12f * length / 100,
-                way.SquareTo(Vector3.UnitX) * 0.03f * reach, 5, isCovert ? null : Quill);
+                way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
@@ -138,8 +145,8 @@ public static class Plumage
 
     private static readonly float[] Leaf = [0.4f, 0.95f, 1, 0.75f, 0.08f];
 
-    /// <summary>A flight feather: narrow at the quill, even along the vane and rounded at the tip.</summary>
-    private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.92f, 0.7f, 0.15f];
+    /// <summary>A flight feather: narrow at the quill, even along the vane and drawn to a rounded point.</summary>
+    private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.88f, 0.58f, 0.06f];
 
     private static Piece Feather(Vector3 root, Vector3 tip, Vector3 across, float width, Vector3 bow, int rings = 5, float[]? outline = null)
     {

@@ -33,12 +33,21 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
 
     /// <summary>
     /// Under a coat of body feathers the clay between them is painted as more of them: cells drawn out along the body, each of its own
-    /// tone, with a shadow where one overlaps the next.
+    /// tone, with no seam round them, so that they read as soft vanes and not as tiles.
     /// </summary>
     private static float Plumed(Spot spot, float size)
     {
-        var (nearest, next, chance) = Grain.Cells(spot.Folded * new Vector3(1, 1, 0.45f) / size);
-        return 0.93f + 0.12f * chance - 0.12f * Ease.Step(0.25f, 0.03f, next - nearest);
+        // Fine streaks of barbs run over them.
+        var (_, _, chance) = Grain.Cells(spot.Folded * new Vector3(1, 1, 0.3f) / size);
+        var barbs = Grain.Smooth(spot.Folded * new Vector3(1, 1, 0.1f) / (0.25f * size));
+        return 0.94f + 0.08f * chance + 0.06f * barbs;
+    }
+
+    /// <summary>A feathered body's marks: its bars fade into soft streaks that run back along the feathers.</summary>
+    private static float Streaked(float marks, Vector3 at, float size)
+    {
+        var streaks = Ease.Step(-0.1f, 0.5f, Grain.Smooth(at * new Vector3(1, 1, 0.12f) / (0.25f * size)));
+        return float.Lerp(marks, streaks, 0.55f) * float.Lerp(0.5f, 1, streaks);
     }
 
     /// <summary>
@@ -89,6 +98,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 ScaleMarks.Net => 1 - spot.Seams(0.8f * size, 0.12f),
                 _ => Ease.Step(0, 0.3f, Grain.Rough(at / (0.45f * size)) + 0.3f * high),
             };
+            marks = body.IsFeathered && spot.On("tail") < 0.5f ? Streaked(marks, at, size) : marks;
             var colour = Color.Hex(Flank).With(Back, 0.8f * Ease.Step(0.25f, 0.95f, high))
                 .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high)
                     * (1 - (Marks == ScaleMarks.Spots ? 0.35f : 0.7f) * spot.On("head")))
@@ -100,16 +110,21 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                     : Ease.Step(0.1f, 0.7f, spot.Along + 0.1f * blotch)));
             var pattern = Ease.Step(0.05f, 0.4f, Grain.Rough(at * new Vector3(1, 0.3f, 1) / (0.3f * size)));
             colour = colour.With(Back, 0.45f * pattern * spot.On("display"));
-            if (spot.Place.Piece is not null && spot.On("feather") > 0.5f)
+            if (spot.Place.Piece is not null && (spot.On("feather") > 0.5f || body.IsFeathered && spot.On("display") > 0.5f))
             {
-                // A feather is one tone from root to tip, a little darker at its root where the next one shades it.
-                return colour * (0.93f + 0.12f * Feathers.ChanceOf(spot)) * (0.88f + 0.12f * Ease.Step(0, 0.5f, spot.Along));
+                // A feather is one tone from root to tip, a little darker at its root where the next one shades it; the long ones of
+                // wing and tail are barred across their vanes.
+                var barred = spot.On("feather") > 0.5f ? 0 : Ease.Step(0.2f, 0.8f, MathF.Sin(MathF.Tau * 3.5f * spot.Along));
+                return colour * (0.93f + 0.12f * Feathers.ChanceOf(spot)) * (0.88f + 0.12f * Ease.Step(0, 0.5f, spot.Along))
+                    * (1 - 0.22f * barred);
             }
 
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
             var isBare = spot.On("toe") + spot.On("finger") + spot.On("foreleg") + spot.On("claw") > 0.5f
                 || spot.On("hindLeg") > 0.5f && at.Y < body.HindLeg[1].Y;
-            if (body.IsFeathered && !isFace && !isBare)
+            // Short feathers cover the back of the head down to the eyes and the corners of the mouth; the snout stays scaled.
+            var isCapped = isFace && body.Head.Local(at).Z + 8 * blotch < 30;
+            if (body.IsFeathered && (!isFace || isCapped) && !isBare)
             {
                 return colour * (1 + 0.07f * blotch) * Plumed(spot, 0.25f * size);
             }

@@ -16,7 +16,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             (0, 101, 69, 9.5f), (20, 101, 67, 12),
             (40, 100, 66, 13), (56, 98, 69, 11), (66, 95, 77, 7),
         ],
-        Neck = [(54, 86, 9.5f, 11), (66, 94, 7, 8), (71, 107, 5.6f, 6.6f), (80, 117, 5.2f, 6.2f)],
+        Neck = [(54, 86, 10.5f, 12.5f), (66, 94, 8.2f, 9.6f), (71, 107, 6.6f, 7.6f), (80, 117, 5.8f, 6.8f)],
         Head = new(
             42, 10, (0, 15, -10, -17, 13), (14, 25, -11, -23, 18), (32, 24, -10, -23, 16.5f), (52, 16, -11, -20, 11),
             (72, 9, -11, -18.5f, 8), (90, 3, -11, -17, 6),
@@ -29,7 +29,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Lips = 0.45f,
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 16.6f, 8.8f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
+        Hind = new(SaurianFoot.Talons, 14.8f, 8.8f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f
@@ -37,8 +37,8 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         Fore = new(SaurianFoot.Hand, 3.4f, 2.4f, 1.5f, (9, 77, 56), (13, 65, 50), (12, 61, 61), (11.5f, 58, 65))
         {
             Digits = 2,
-            Reach = 6.5f,
-            Claw = 2.8f,
+            Reach = 8.5f,
+            Claw = 3.2f,
             InnerClaw = 1.5f
         },
         Folds = 0.6f,
@@ -51,6 +51,6 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         body.BindRunner();
         body.Head.AddLipFold(1.6f, 96);
         Plumage.AddCoat(body);
-        body.Dress(Hides.Green with { Flank = 0x7C9C48 }, Hides.Orange with { Marks = ScaleMarks.Bands }, Hides.Turquoise);
+        body.Dress(Hides.Olive with { Flank = 0x8C7E4E, Marks = ScaleMarks.Stripes }, Hides.Orange with { Marks = ScaleMarks.Bands }, Hides.Turquoise);
     }
 }

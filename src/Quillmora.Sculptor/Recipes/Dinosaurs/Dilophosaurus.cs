@@ -47,18 +47,19 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(4, 91), (12, 83), (20, 70), (25, 55), (27, 42), (25, 31), (30, 21)];
+        (float Y, float Z)[] arc = [(4, 91), (11, 83), (17, 70), (21, 55), (23, 42), (22, 31), (27, 21)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(15, 23), OnCrest(11, 34)],
             0.8f * head.Unit);
         head.AddCrest(crest.BothSides(), 1);
-        // Each blade is thickened along its free edge, so that the two arcs read apart against each other.
+        // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
         var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.9f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);
+        figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.6f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
 
-        // The two crests run parallel along the skull and lean apart, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(2.4f + 0.4f * y, y, z);
+        // The two crests run parallel along the skull and stand nearly upright, with a clear gap between them down to the roof of the snout.
+        Vector3 OnCrest(float y, float z) => head.At(4 + 0.16f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -43,7 +43,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
             rig.Bind(finger, Sided(Rig.Numbered($"finger{letter}#", 1, 3)));
         }
 
-        body.Dress(("1", Hides.Brown with { Display = 0xE8DCC0, Marks = ScaleMarks.Bands }), ("2", Hides.Dark with { Display = 0x3A6EA8 }),
+        body.Dress(("1", Hides.Brown with { Display = 0x4A3020, Marks = ScaleMarks.Bands }), ("2", Hides.Dark with { Display = 0x3A6EA8 }),
             ("3", Hides.Tan));
     }
 

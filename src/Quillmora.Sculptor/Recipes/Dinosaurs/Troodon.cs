@@ -5,7 +5,7 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A slight, feathered night hunter: a small head with a bulbous braincase over great, forward-facing eyes, a short, blunt snout,
-/// short arms, long slim legs and a small sickle on each foot.
+/// long folded arms, long slim legs and a small sickle on each foot.
 /// </summary>
 public sealed class Troodon() : Recipe("troodonqx")
 {
@@ -19,7 +19,7 @@ public sealed class Troodon() : Recipe("troodonqx")
         ],
         Neck = [(48, 87, 10.4f, 12), (64, 96, 7.8f, 9), (70, 110, 6.6f, 7.4f), (77, 120, 6.2f, 7.2f)],
         Head = new(
-            22, 10, (0, 18, -10, -17, 15.5f), (14, 33, -11, -23, 23), (32, 30, -10, -22, 21), (50, 17, -10, -20, 10),
+            25, 10, (0, 18, -10, -17, 15.5f), (14, 33, -11, -23, 23), (32, 30, -10, -22, 21), (50, 17, -10, -20, 10),
             (70, 10, -10, -18.5f, 7.4f), (88, 6.5f, -10, -17, 6.2f),
             (100, 2, -9.5f, -14.5f, 5))
         {
@@ -38,9 +38,9 @@ public sealed class Troodon() : Recipe("troodonqx")
             Claw = 3.4f,
             InnerClaw = 1.5f
         },
-        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 71, 42), (15.5f, 72, 53), (15.5f, 70.5f, 58))
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 70.5f, 60.5f))
         {
-            Reach = 7.5f,
+            Reach = 9.5f,
             Claw = 3.8f
         },
         Folds = 0.3f,
@@ -51,7 +51,7 @@ public sealed class Troodon() : Recipe("troodonqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 20, row: 2);
+        Plumage.AddWings(body, length: 17, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
             Hides.Green];
