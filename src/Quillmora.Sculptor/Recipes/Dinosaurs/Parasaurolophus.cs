@@ -13,8 +13,8 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
     {
         Body =
         [
-            (-182, 81, 76.5f, 1.2f), (-140, 93.5f, 75, 3.8f), (-92, 102, 71, 8), (-46, 108, 67, 13), (-20, 110, 66, 15), (0, 110, 64, 15.5f),
-            (24, 104, 61, 17.5f), (46, 92, 46, 17),
+            (-182, 82, 77.5f, 1.2f), (-140, 95, 76.5f, 3.8f), (-92, 104, 73, 8), (-46, 110, 70, 13), (-20, 112, 69, 15), (0, 112, 68, 15.5f),
+            (24, 105, 64, 17.5f), (46, 92, 46, 17),
             (64, 78, 42, 13.5f), (76, 67, 45, 8.5f),
         ],
         Neck = [(58, 58, 13, 17), (79, 62, 10.5f, 14), (93, 76, 8, 10.5f), (100, 91, 6.4f, 8.2f)],
@@ -32,7 +32,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 29.5f, 15, 6.8f, (13, 86, 0), (18.5f, 48, 17), (15.5f, 19, -7), (15.5f, 5, 6.5f))
+        Hind = new(SaurianFoot.Pad, 27, 15, 6.8f, (13, 89, 0), (18.5f, 49, 17), (15.5f, 19.5f, -7), (15.5f, 5, 6.5f))
         {
             Sole = 1.3f,
         },
@@ -46,6 +46,8 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
+        // The flank draws in ahead of the knee, so that the thigh stands clear of the belly.
+        body.Trunk.Carve(new Ovoid(new(0.2f, 0.65f, 0.31f), new Vector3(0.05f, 0.08f, 0.09f)).BothSides(), 0.03f);
         (float Y, float Z, float Size)[] tube = [(-2, 72, 4), (15, 44, 8), (28, 8, 10), (32, -32, 9.5f), (24, -70, 10.5f), (21, -84, 9.5f)];
 
         // The air passage runs out along the top of the crest and back beneath it.
