@@ -32,7 +32,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 27, 15, 6.8f, (13, 89, 0), (18.5f, 49, 17), (15.5f, 19.5f, -7), (15.5f, 5, 6.5f))
+        Hind = new(SaurianFoot.Pad, 27, 15, 6.8f, (13, 89, 0), (18.5f, 49, 13), (15.5f, 19.5f, -4.5f), (15.5f, 5, 8))
         {
             Sole = 1.3f,
         },
