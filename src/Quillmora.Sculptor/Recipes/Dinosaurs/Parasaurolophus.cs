@@ -32,9 +32,9 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 27, 15, 6.8f, (13, 89, 0), (18.5f, 49, 13), (15.5f, 19.5f, -4.5f), (15.5f, 5, 8))
+        Hind = new(SaurianFoot.Pad, 27, 15, 7.6f, (13, 89, 0), (18.5f, 49, 13), (15.5f, 19.5f, -4.5f), (15.5f, 5, 8))
         {
-            Sole = 1.3f,
+            Sole = 1.1f,
         },
         Fore = new(SaurianFoot.Pad, 6.6f, 4.5f, 2.7f, (11, 39, 60), (14, 24.5f, 53.5f), (11.5f, 10.5f, 60), (11.5f, 3.2f, 62)),
         Keel = 0.4f,
