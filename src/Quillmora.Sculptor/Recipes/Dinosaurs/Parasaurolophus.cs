@@ -13,9 +13,9 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
     {
         Body =
         [
-            (-182, 82, 77, 1.2f), (-140, 90, 72, 3.8f), (-92, 97, 67, 8), (-46, 102, 61, 13), (-20, 104, 58, 15), (0, 104, 55, 15.5f),
-            (24, 100, 52.5f, 17.5f), (46, 91, 49, 17),
-            (64, 78, 45, 13.5f), (76, 67, 47, 8.5f),
+            (-182, 82, 77.5f, 1.2f), (-164, 88.5f, 78.5f, 2.4f), (-140, 95, 76.5f, 3.8f), (-116, 100, 75, 5.8f), (-92, 104, 73, 8),
+            (-46, 110, 70, 13), (-20, 112, 69, 15), (0, 112, 68, 15.5f), (24, 105, 64, 17.5f), (46, 92, 46, 17), (64, 78, 42, 13.5f),
+            (76, 67, 45, 8.5f),
         ],
         Neck = [(58, 58, 13, 17), (79, 62, 10.5f, 14), (93, 76, 8, 10.5f), (100, 91, 6.4f, 8.2f)],
         Head = new(
@@ -32,9 +32,13 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 29.5f, 15, 6.2f, (13, 80, 0), (18.5f, 44.5f, 15.5f), (15.5f, 17, -5), (15.5f, 5.5f, 4)),
-        Fore = new(SaurianFoot.Pad, 7.6f, 5.2f, 3, (11, 41, 60), (14.5f, 26, 53), (12, 11, 60), (12, 3.2f, 62)),
+        Hind = new(SaurianFoot.Pad, 27, 15, 7.6f, (13, 89, 0), (18.5f, 49, 13), (15.5f, 19.5f, -4.5f), (15.5f, 5, 8))
+        {
+            Sole = 1.1f,
+        },
+        Fore = new(SaurianFoot.Pad, 6.6f, 4.5f, 2.7f, (11, 39, 60), (14, 24.5f, 53.5f), (11.5f, 10.5f, 60), (11.5f, 3.2f, 62)),
         Keel = 0.4f,
+        Folds = 0.2f,
     };
 
     public override void Sculpt(Maquette figure)
@@ -42,6 +46,8 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
+        // The flank draws in ahead of the knee, so that the thigh stands clear of the belly.
+        body.Trunk.Carve(new Ovoid(new(0.2f, 0.65f, 0.31f), new Vector3(0.05f, 0.08f, 0.09f)).BothSides(), 0.03f);
         (float Y, float Z, float Size)[] tube = [(-2, 72, 4), (15, 44, 8), (28, 8, 10), (32, -32, 9.5f), (24, -70, 10.5f), (21, -84, 9.5f)];
 
         // The air passage runs out along the top of the crest and back beneath it.
