@@ -8,11 +8,10 @@ public static class Chitin
 {
     /// <summary>
     /// A hard tube between two stations, with short domes at both ends that sit in the next segment so that no bend opens a gap.
-    /// Its girths are spaced evenly along it; <paramref name="square"/> gives it flat sides and edges, <paramref name="keel"/>
-    /// raises ridges along its four edges, and <paramref name="groove"/> sinks a trough between the two on the inside of the hinge.
+    /// Its girths are spaced evenly along it; <paramref name="square"/> gives it flat sides and edges, and <paramref name="keel"/>
+    /// raises ridges along its four edges.
     /// </summary>
-    public static Part AddSegment(
-        this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0, float square = 0, float groove = 0)
+    public static Part AddSegment(this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0, float square = 0)
     {
         var (start, end) = (part.At(from), part.At(to));
         var axis = (end - start).Normalized();
@@ -38,9 +37,8 @@ public static class Chitin
         {
             var angle = MathF.Tau * i / sides;
             var (sin, cos) = MathF.SinCos(angle);
-            var ridge = 1 + hard * Ridge(angle, keel);
-            var trough = 1 - groove * hard * Ease.Step(-0.75f, -0.97f, sin);
-            return centre + Rim(axis, across, angle, flat, square * hard) * girth * ridge * trough;
+            var ridge = 1 + keel * hard * Ease.Step(0.5f, 0.95f, MathF.Abs(sin)) * Ease.Step(0.15f, 0.6f, MathF.Abs(cos));
+            return centre + Rim(axis, across, angle, flat, square * hard) * girth * ridge;
         })];
     }
 
@@ -66,45 +64,6 @@ public static class Chitin
         }
 
         return part;
-    }
-
-    /// <summary>
-    /// Rows of granules, each larger towards the segment's hind end, that serrate the four keels of a segment made by
-    /// <see cref="AddSegment"/> with the same girths, flatness and squareness.
-    /// </summary>
-    public static Part AddKeelGranules(this Part part, float from, float to, float[] girths, int perKeel, float size, float flat = 1,
-        float keel = 0, float square = 0)
-    {
-        var (start, end) = (part.At(from), part.At(to));
-        var axis = (end - start).Normalized();
-        var across = part.Hinge.SquareTo(axis);
-        foreach (var degrees in new[] { 52f, 128f, 232f, 308f })
-        {
-            for (var i = 0; i < perKeel; i++)
-            {
-                var t = 0.14f + 0.74f * (i + 0.5f) / perKeel;
-                var angle = float.DegreesToRadians(degrees);
-                var rim = Rim(axis, across, angle, flat, square) * Curves.Profile(t, girths) * (1 + Ridge(angle, keel));
-                var (root, outwards) = (start.Towards(end, t) + rim, rim.Normalized());
-                var grain = size * (0.7f + 0.5f * t);
-                // Each granule is a low bead that leans back towards the joint behind it, so that the keel reads as a fine saw-edge.
-                var lean = (outwards + 0.4f * axis).Normalized() * grain;
-                Section[] bead = [new(root - outwards * grain, 1.15f * grain), new(root + 0.3f * lean, 0.8f * grain), new(root + 0.65f * lean, 0)];
-                part.Add(Piece.Strand(bead, sides: 5, rings: 2) with
-                {
-                    Anchor = start.Towards(end, 0.5f),
-                });
-            }
-        }
-
-        return part;
-    }
-
-    // How far a keel of this height lifts a segment's surface at this angle round its axis.
-    private static float Ridge(float angle, float keel)
-    {
-        var (sin, cos) = MathF.SinCos(angle);
-        return keel * Ease.Step(0.5f, 0.95f, MathF.Abs(sin)) * Ease.Step(0.15f, 0.6f, MathF.Abs(cos));
     }
 
     // The offset of a segment's surface at this angle round its axis, for a girth of one.

@@ -104,13 +104,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             new(0, 0.915f, -0.41f), new(0, 0.875f, -0.23f));
         for (var i = 0; i < 5; i++)
         {
-            // Each joint is longer and a little narrower than the one before it, pinched where it turns in the joint ahead and
-            // widest towards its hind end. A trough runs down the inside of the curl between two serrated keels.
-            var girth = 0.064f - 0.0026f * i;
-            float[] girths = [0.74f * girth, 0.88f * girth, 0.97f * girth, girth, 0.93f * girth];
-            var flat = 0.9f - 0.03f * i;
-            tail.AddSegment(i, i + 1, girths, flat, 0.3f, 0.75f, groove: 0.16f)
-                .AddKeelGranules(i, i + 1, girths, 3 + i, 0.008f + 0.0008f * i, flat, 0.3f, 0.75f);
+            // Each joint is longer and a little stouter than the one before it, widest towards its hind end.
+            var girth = 0.052f + 0.0042f * i;
+            float[] girths = [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.96f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.9f, 0.34f, 0.75f)
+                .AddGranules(i, i + 1, girths, 12, 0.0065f, 0.9f, 0.75f);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
@@ -133,7 +131,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.034f, 0.044f, 0.044f, 0.042f, 0.036f], 0.85f, 0.08f, 0.55f)
             .AddSegment(2, 3, [0.036f, 0.056f, 0.054f, 0.05f, 0.04f], 0.85f, 0.08f, 0.55f)
-                .AddSegment(3, 4, Hand, 0.84f, 0.3f, 0.45f);
+                .AddSegment(3, 4, Hand, 0.72f, 0.22f, 0.7f)
+                .AddGranules(3, 4, Hand, 60, 0.009f, 0.72f, 0.7f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
