@@ -25,7 +25,8 @@ internal static partial class Mammals
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "sneak|creep", 2, Sneak },
-        { "slow|tired|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
+        { "tired", 2, Trudge },
+        { "slow|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 1.3f, Strafe },
         { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
     };
@@ -55,7 +56,23 @@ internal static partial class Mammals
             }
         }
 
-        return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
+        return p.NeckLevel(IsLow(p) ? 0 : 20);
+    }
+
+    /// <summary>
+    /// Worn out, it plods in short steps with its feet barely lifted, scuffing along the ground; the back sags, and the head
+    /// hangs low and nods heavily with every step, the ears and tail drooping.
+    /// </summary>
+    private static Pose Trudge(Pose p, Moment m)
+    {
+        Walk(p, m, 0.7f);
+        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+        {
+            p[Channel.Foot, leg].Y *= 0.45f;
+            p[Channel.Ankle, leg].X *= 0.5f;
+        }
+
+        return p.Low(6, 10).Arch(-8).NeckLevel(0).NeckDown(45).Look(18 + 6 * m.Sway(2, 0.1f)).EarsBack(35).TailOut(-55);
     }
 
     /// <summary>
