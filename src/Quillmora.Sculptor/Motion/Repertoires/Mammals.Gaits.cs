@@ -272,7 +272,8 @@ internal static partial class Mammals
         }
 
         // A dog paddle: each forefoot reaches out ahead at chest height, claws down through the water and is drawn up under the chest
-        // to reach again, and each hind foot kicks back behind the body, the diagonal pairs together; no foot ever stands.
+        // to reach again, and each hind foot kicks back behind the body, the diagonal pairs together; no foot ever stands. The body
+        // rides low and level, bobbing with each stroke, with the head held up clear.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
         p.Rise(-18 + 3 * m.Sway(2));
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
