@@ -78,7 +78,7 @@ internal static partial class Beasts
             // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind.
             "growl", 2.2f,
             (p, m) => m.HasGait
-                ? Outstretched(p, IsSauropod(m) ? 20 : 75).Neck(10).Head(8 + 3 * m.Sway(2)).Jaw(12 + 8 * m.Pulse(2)).Tail(8)
+                ? Outstretched(p, IsSauropod(m) ? 20 : 75).Neck(10).Head(8 + 3 * m.Sway(2)).Jaw(26 + 10 * m.Pulse(2)).Tail(8)
                 : Outstretched(p, IsSauropod(m) ? 12 : 35).Look(-10, 16 * m.Sway()).Jaw(22 + 12 * m.Pulse(2)).Tail(6, 18 * m.Sway())
         },
     };

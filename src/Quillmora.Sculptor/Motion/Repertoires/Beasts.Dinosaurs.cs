@@ -51,8 +51,8 @@ internal static partial class Beasts
             },
             {
                 // Side steps from feet set square, the body facing the front, leaning the way it goes and riding over whichever foot
-                // bears it; each lifted leg swings out from the hip with the knee turned out, the head is turned to where it is
-                // going and the tail swung against it.
+                // bears it; each lifted leg swings out from the hip with the knee turned out, the head glances a little the way it
+                // goes, and the tail is swung against it.
                 "strafe|(left|right) step", 1.3f,
                 (p, m) =>
                 {
@@ -69,7 +69,7 @@ internal static partial class Beasts
 
                     var between = (p[Channel.Foot, Pose.RightHind].X - p[Channel.Foot, Pose.LeftHind].X) / 2;
                     var lean = Quadruped(m) ? 8 : 12;
-                    return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, Quadruped(m) ? 40 : 16)
+                    return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, 10)
                         .Tail(0, -34);
                 }
             },

@@ -15,6 +15,7 @@ internal static partial class Beasts
         { "gallop|run|charge", 0.65f, (p, m) => Run(p, m, 1) },
         { "trot", 0.75f, Trot },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
+        { "crouch.*(walk|step)|(walk|step).*crouch", 2, (p, m) => Walk(p, m, 0.6f) },
         { "slow|sneak|creep|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
         { "walk|crawl|strafe|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
     };
@@ -33,16 +34,23 @@ internal static partial class Beasts
             return Scuttle(p, m, (Gait.Trot with { Duty = 0.62f, Lift = 16, Pivot = pivot }).Scaled(size));
         }
 
+        var backing = m.Cue.Says("(?<!hit )back|retreat");
         if (!Quadruped(m) || m.Cue.Says("standing"))
         {
-            return Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17, Pivot = pivot }).Scaled(Quadruped(m) ? size * 0.6f : size));
+            Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17, Pivot = pivot }).Scaled(Quadruped(m) ? size * 0.6f : size));
+            return backing ? BackingUp(p) : p;
         }
 
-        return (Gait.Walk with { Pivot = pivot }).Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, m.Is(Style.Heavy) ? 40 : 62)
+        var fold = backing ? 24 : m.Is(Style.Heavy) ? 40 : 62;
+        (Gait.Walk with { Pivot = pivot }).Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, fold)
             .Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
             .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * m.Sway(2, 0.4f))
             .Head(0, 3 * m.Sway(1, 0.8f)).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway()).Trunk(8 * m.Sway(2), 14 * m.Sway());
+        return backing ? BackingUp(p) : p;
     }
+
+    /// <summary>Backing, the weight sits back over lowered haunches, the head is raised and drawn in, and the tail is lifted clear.</summary>
+    private static Pose BackingUp(Pose p) => p.Low(18, -4).Hips(0, 0, -12).Tilt(-5).Look(-14).Tail(10);
 
     private static Pose Trot(Pose p, Moment m) => !Quadruped(m) || m.Is(Style.Sprawling)
         ? Run(p, m, 0.8f)

@@ -174,7 +174,7 @@ internal static partial class Beasts
         // the shell tipped up in front as the weight sits back on the hind feet, and the head half drawn in and turned to look
         // back over the shoulder that a figure first shows, its left.
         var (low, sideways, backing) = (m.Cue.Says("crouch"), m.Cue.Says("step|strafe"), m.Cue.Says("(?<!hit )back|retreat"));
-        (Gait.Walk with { Stride = low ? 40 : sideways ? 70 : 46, Lift = low ? 17 : 20, Pivot = pivot }).Step(Lifted(p), m, 10);
+        (Gait.Walk with { Stride = low ? 40 : sideways ? 60 : 46, Lift = low ? 17 : 20, Pivot = pivot }).Step(Lifted(p), m, 10);
         p[Channel.Foot, Pose.LeftFore].Y *= low ? 1.2f : 1.7f;
         p[Channel.Foot, Pose.RightFore].Y *= low || m.Cue.Side != 0 ? 1.1f : 1.7f;
         var (roll, nod) = ((low ? 2.5f : 5) * m.Sway(1, 0.05f), 0.5f + 0.5f * m.Sway(2, 0.35f));

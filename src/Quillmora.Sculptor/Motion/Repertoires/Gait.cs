@@ -41,12 +41,13 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var travel = Stride * (phase < Duty ? 0.5f - phase / Duty : Ease.Step(0, 1, swing) - 0.5f - overshoot);
             var arc = MathF.Sin(MathF.PI * swing);
             var fore = slot >= Pose.LeftFore;
-            var lift = Lift * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);
+            // A foot stepping out to the side is lifted higher, so that the step shows across the body.
+            var lift = Lift * (sideways ? 1.6f : 1) * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);
             pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead);
             var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);
             pose[Channel.Foot, slot].Z -= trail;
             pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * Pivot * Duty * travel / Stride;
-            pose[Channel.Ankle, slot].X += fold * arc * (fore ? 1.5f - 1.4f * swing : 0.9f - 0.8f * swing) + 1.4f * trail;
+            pose[Channel.Ankle, slot].X += (sideways ? 0.6f : 1) * fold * arc * (fore ? 1.5f - 1.4f * swing : 0.9f - 0.8f * swing) + 1.4f * trail;
         }
 
         return pose;
@@ -56,5 +57,5 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// How far out a foot stands, stepping to the right: every planted foot travels to the left under the body, and the feet are set
     /// apart by a third of their reach, so that the trailing one closes up to the leading one without crossing it.
     /// </summary>
-    private float Across(int slot, float travel) => (slot % 2 == 0 ? -0.55f : 0.55f) * travel + 0.2f * Stride + 4;
+    private float Across(int slot, float travel) => (slot % 2 == 0 ? -0.7f : 0.7f) * travel + 0.26f * Stride + 4;
 }

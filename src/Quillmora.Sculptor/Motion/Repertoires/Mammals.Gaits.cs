@@ -14,7 +14,7 @@ internal static partial class Mammals
         },
         { "pounce|^trap|jump trap", 1.5f, Pounce },
         { "jump|in air", 1.3f, Jump },
-        { "swim", 1.4f, Swim },
+        { "swim|in water|float", 1.4f, Swim },
         { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
         { "halt", 1.8f, Halt },
@@ -25,7 +25,8 @@ internal static partial class Mammals
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "sneak|creep", 2, Sneak },
-        { "slow|tired|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
+        { "tired", 2, Trudge },
+        { "slow|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 1.3f, Strafe },
         { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
     };
@@ -55,7 +56,23 @@ internal static partial class Mammals
             }
         }
 
-        return m.Cue.Says("tired") ? p.NeckLevel(95).Head(14).EarsBack(25).TailOut(-55) : p.NeckLevel(IsLow(p) ? 0 : 20);
+        return p.NeckLevel(IsLow(p) ? 0 : 20);
+    }
+
+    /// <summary>
+    /// Worn out, it plods in short steps with its feet barely lifted, scuffing along the ground; the back sags, and the head
+    /// hangs low and nods heavily with every step, the ears and tail drooping.
+    /// </summary>
+    private static Pose Trudge(Pose p, Moment m)
+    {
+        Walk(p, m, 0.7f);
+        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+        {
+            p[Channel.Foot, leg].Y *= 0.45f;
+            p[Channel.Ankle, leg].X *= 0.5f;
+        }
+
+        return p.Low(6, 10).Arch(-8).NeckLevel(0).NeckDown(45).Look(18 + 6 * m.Sway(2, 0.1f)).EarsBack(35).TailOut(-55);
     }
 
     /// <summary>
@@ -245,18 +262,32 @@ internal static partial class Mammals
 
     private static Pose Swim(Pose p, Moment m)
     {
-        p.Aloft().Rise(14).EarsBack(20);
+        p.Aloft().EarsBack(20);
 
         // An otter drives itself with its back and tail, and holds its forelegs in.
         if (m.Is(Style.Bounding))
         {
-            return p.Arch(-12 + 20 * m.Sway()).Tilt(5 * m.Sway(1, 0.25f)).NeckLevel(80).Head(-10).Paws(4, 48, -52, 60)
+            return p.Rise(14).Arch(-12 + 20 * m.Sway()).Tilt(5 * m.Sway(1, 0.25f)).NeckLevel(80).Head(-10).Paws(4, 48, -52, 60)
                 .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).TailOut(0).Wave(Channel.UpWave, 26, m.Time);
         }
 
-        var effort = m.Cue.Says("idle") ? 0.45f : 0.85f + 0.15f * m.Cue.Variant;
-        (Gait.Trot with { Duty = 0.5f }).Scaled(effort).Step(p.Feet(3, 8, -22, 20).Paws(0, 22, 14, 20), m, 70);
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-12).Neck(-8).Head(-6).TailOut(-14).TailTip(26).Trunk(150)
-            .Wave(Channel.SideWave, 24 * effort, m.Time);
+        // A dog paddle: each forefoot reaches out ahead at chest height, claws down through the water and is drawn up under the chest
+        // to reach again, and each hind foot kicks back behind the body, the diagonal pairs together; no foot ever stands. The body
+        // rides low and level, bobbing with each stroke, with the head held up clear.
+        var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
+        p.Rise(-18 + 3 * m.Sway(2));
+        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+        {
+            var fore = leg >= Pose.LeftFore;
+            var stroke = 2 * MathF.PI * (m.Time + (leg is Pose.RightHind or Pose.LeftFore ? 0.5f : 0));
+            var (ahead, down) = (MathF.Cos(stroke), MathF.Sin(stroke));
+            p[Channel.Foot, leg] += fore
+                ? new Vector3(4, 48 + 14 * effort * down, 50 + 28 * effort * ahead)
+                : new Vector3(8, 30 + 8 * effort * down, -62 + 12 * effort * ahead);
+            p[Channel.Ankle, leg].X += fore ? 30 + 50 * MathF.Max(0, -ahead) : 10 + 10 * MathF.Max(0, ahead);
+        }
+
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-4 + 2 * m.Sway(2)).NeckLevel(70).Look(-10).TailOut(-14).TailTip(26)
+            .Trunk(150).Wave(Channel.SideWave, 12 * effort, m.Time);
     }
 }

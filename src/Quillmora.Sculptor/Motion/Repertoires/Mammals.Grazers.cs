@@ -83,9 +83,8 @@ internal static partial class Mammals
     private static Pose Crop(Pose pose, Moment m) => Cycle(p => Feeding(p, m), p => Feeding(p, m).Look(-12, 20, 14),
         p => p.Look(-16, 14).RightPaw(2, 0, -8), p => p.Look(-12, -8))(pose, m).Jaw(18 * m.Pulse(6));
 
-    /// <summary>It hangs in the water with its hindquarters sunk, its legs slack and its nostrils at the surface.</summary>
-    private static Pose Wallow(Pose p, Moment m) => p.Aloft().Rise(10 + 2 * m.Sway()).Tilt(-22).Neck(-6).Head(-16, 10 * m.Sway())
-        .Feet(8, 6, -6 + 5 * m.Sway(), 30).Paws(8, 14, -12 - 5 * m.Sway(), 60).EarsBack(20 * m.Sway(3));
+    /// <summary>It hangs in the water treading slowly, its hindquarters sunk and its head raised to keep its nostrils at the surface.</summary>
+    private static Pose Wallow(Pose p, Moment m) => Swim(p, m).Tilt(-8).Look(-8, 10 * m.Sway()).EarsBack(20 * m.Sway(3));
 
     /// <summary>A short, thick neck turns only as far as the point of the shoulder.</summary>
     private static Pose LickShoulder(Pose p, Moment m) => m.Figure.CarriesHeadLow

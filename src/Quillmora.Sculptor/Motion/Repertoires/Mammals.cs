@@ -117,8 +117,10 @@ internal static partial class Mammals
 
         if (cue.Says("uphill|downhill|incline|decline"))
         {
-            // The weight is thrown towards the top of the slope.
-            return p.Uphill(13 * cue.Climb).Hips(0, 0, 7 * cue.Climb).Look(16 * cue.Climb);
+            // The weight is thrown towards the top of the slope: climbing, it leans into it with the head stretched low and forward
+            // and the hind legs driving from behind it.
+            p.Uphill(18 * cue.Climb).Hips(0, 0, 12 * cue.Climb).Look(22 * cue.Climb);
+            return cue.Climb > 0 ? p.NeckDown(20).Feet(0, 0, -10) : p;
         }
 
         if (cue.Says("look|attack") && !cue.Says("claw|attack high"))
