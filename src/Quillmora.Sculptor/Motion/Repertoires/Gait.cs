@@ -57,5 +57,5 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// How far out a foot stands, stepping to the right: every planted foot travels to the left under the body, and the feet are set
     /// apart by a third of their reach, so that the trailing one closes up to the leading one without crossing it.
     /// </summary>
-    private float Across(int slot, float travel) => (slot % 2 == 0 ? -0.7f : 0.7f) * travel + 0.26f * Stride + 4;
+    private float Across(int slot, float travel) => (slot % 2 == 0 ? -0.55f : 0.55f) * travel + 0.2f * Stride + 4;
 }
