@@ -57,13 +57,13 @@ internal static partial class Mammals
         if (pelvis && side != 0)
         {
             // A blow on the hip swings the hindquarters away from it under a steady forehand: the near hind foot is left behind,
-            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps round towards it.
+            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps up and round towards it.
             return ShakeOff(Gesture(
                 p => Winced(p.Hips(-48 * force, -10, 2).Tilt(0, 18 * force, -16 * force).Curve(24).Low(22 * force, 0)
-                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-6, 44, 10).Head(-4, 20, 14), 90).Tail(-26, 26),
+                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-22, 44, 10).Head(-8, 20, 14), 90).Tail(-26, 26),
                 p => Winced(p.Hips(-42 * force, -8, 2).Tilt(0, 12 * force, -10 * force).Curve(16).Low(14 * force, 0)
-                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-2, 30, 6).Head(0, 12, 8), 80).Tail(-20, 18),
-                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(6, 10).EarsBack(40).Tail(-10, 6))(pose, m), m.Time, 16);
+                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-14, 30, 6).Head(-4, 12, 8), 80).Tail(-20, 18),
+                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(-4, 10).EarsBack(40).Tail(-10, 6))(pose, m), m.Time, 16);
         }
 
         if (behind)
