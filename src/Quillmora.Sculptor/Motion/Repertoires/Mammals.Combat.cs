@@ -72,11 +72,11 @@ internal static partial class Mammals
             // dropped, the forefeet stumble ahead to catch the weight, and the head is whipped round to look back at the blow.
             return ShakeOff(Gesture(
                 p => Winced(p.Hips(-16 * side * force, -10, 46 * force).Tilt(4, 8 * side * force, -6 * side * force)
-                    .Low(24 * force, 0).Arch(22).Curve(14).LeftPaw(4, 22, 48, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
-                    .Neck(-10, 46, 10).Head(0, 26, 10), 90).Tail(6, -14),
+                    .Low(24 * force, 0).Arch(22).Curve(-14).LeftPaw(4, 22, 48, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
+                    .Neck(-10, -46, -10).Head(0, -26, -10), 90).Tail(10, 8),
                 p => Winced(p.Hips(-8 * side * force, -8, 40 * force).Tilt(4, 4 * side * force).Low(22 * force, 0).Arch(14)
-                    .Curve(10).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Feet(0, 0, -2).Neck(-6, 36, 6).Head(0, 18, 6), 80).Tail(4, -10),
-                p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(6).Neck(2, 14).Head(4).EarsBack(40).Tail(-12))
+                    .Curve(-10).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Feet(0, 0, -2).Neck(-6, -36, -6).Head(0, -18, -6), 80).Tail(6, 6),
+                p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
                 (pose, m), m.Time, 26);
         }
 
