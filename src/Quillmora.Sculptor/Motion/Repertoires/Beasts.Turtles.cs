@@ -134,9 +134,13 @@ internal static partial class Beasts
 
     private static Pose Succumb(Pose pose, Moment m)
     {
-        // The head rises once, slowly and with the mouth barely open, before it sags.
-        Key gasp = p => p.Withdraw(-10).Look(-20, 12).Jaw(6).EyesShut();
-        return (m.Cue.Variant > 2 ? Once(gasp, OnRim, Capsized) : Once(gasp, Sprawled))(pose, m);
+        // The head rises once, slowly and with the mouth shut, before it sags. Dying, the neck then slides out of the shell and
+        // the head rolls over on to its cheek as the legs go slack under the settled shell.
+        Key gasp = p => p.Withdraw(-10).Look(-24, 12).Jaw(0).EyesShut();
+        Key slack = p => Sprawled(p).Withdraw(-25).Look(-6, 30, 34).Jaw(0);
+        return (m.Cue.Variant > 2 ? Once(gasp, OnRim, Capsized)
+            : m.Cue.Says("death") ? Once(gasp, p => Sprawled(p).Jaw(0), slack)
+            : Once(gasp, Sprawled))(pose, m);
     }
 
     /// <summary>Coming round, it rights itself by the way it fell, and gathers its legs under the shell.</summary>

@@ -32,7 +32,7 @@ internal static partial class Mammals
 
     /// <summary>
     /// The blow lands from outside and shoves the whole body away from it, bent round the place it struck: the feet are left behind
-    /// and stagger to catch the weight, the head is jerked away from the blow and ducked, the eyes screwed shut, the mouth clamped,
+    /// and stagger to catch the weight, the head is thrown up and away from the blow, the eyes screwed shut, the mouth clamped,
     /// the ears pinned and the tail clamped down. It gathers itself with a shake of the head and steps back into its stance.
     /// Lying or sitting, it jerks its head and body away from the blow.
     /// </summary>
@@ -43,70 +43,70 @@ internal static partial class Mammals
         if (!m.IsStanding)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
-            // away from it, hunched into the shoulders, and the head is snatched aside and ducked hard.
+            // away from it, hunched into the shoulders, and the head is jerked up and aside, away from it.
             var away = side != 0 ? 1 : 0.8f;
             var jolt = IsSeated(pose) ? 0.6f : 1;
             return ShakeOff(Gesture(
                 p => Winced(p.Tumble(-6 * force * jolt, -20 * away * force * jolt, -6 * away * force * jolt).Curve(-8 * away * force)
-                    .Shrug(16).Neck(10, -44 * away, 18 * away).Head(20, -18 * away, 10 * away), 90).Tail(-20, 20 * away),
+                    .Shrug(16).Neck(-24, -44 * away, 18 * away).Head(-8, -18 * away, 10 * away), 90).Tail(-20, 20 * away),
                 p => Winced(p.Tumble(-3 * force * jolt, -11 * away * force * jolt, -3 * away * force * jolt).Curve(-5 * away * force)
-                    .Shrug(10).Neck(12, -28 * away, 10 * away).Head(14, -8 * away), 75).Tail(-12, 10 * away),
+                    .Shrug(10).Neck(-14, -28 * away, 10 * away).Head(-4, -8 * away), 75).Tail(-12, 10 * away),
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
         }
 
         if (pelvis && side != 0)
         {
             // A blow on the hip swings the hindquarters away from it under a steady forehand: the near hind foot is left behind,
-            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps round towards it.
+            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps up and round towards it.
             return ShakeOff(Gesture(
                 p => Winced(p.Hips(-48 * force, -10, 2).Tilt(0, 18 * force, -16 * force).Curve(24).Low(22 * force, 0)
-                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-6, 44, 10).Head(-4, 20, 14), 90).Tail(-26, 26),
+                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-22, 44, 10).Head(-8, 20, 14), 90).Tail(-26, 26),
                 p => Winced(p.Hips(-42 * force, -8, 2).Tilt(0, 12 * force, -10 * force).Curve(16).Low(14 * force, 0)
-                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-2, 30, 6).Head(0, 12, 8), 80).Tail(-20, 18),
-                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(6, 10).EarsBack(40).Tail(-10, 6))(pose, m), m.Time, 16);
+                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-14, 30, 6).Head(-4, 12, 8), 80).Tail(-20, 18),
+                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(-4, 10).EarsBack(40).Tail(-10, 6))(pose, m), m.Time, 16);
         }
 
         if (behind)
         {
-            // A blow from behind throws the body forwards over the forelegs: the hind legs are left stretched out behind under a
-            // dipped back, the forefeet stumble ahead to catch the weight, and the head is whipped up by the jolt.
+            // A blow from behind throws the body forwards over the forelegs: the hind legs buckle under a rump tucked in and
+            // dropped, the forefeet stumble ahead to catch the weight, and the head is whipped round to look back at the blow.
             return ShakeOff(Gesture(
-                p => Winced(p.Hips(-10 * side * force, -10, 46 * force).Tilt(12, 8 * side * force, -6 * side * force)
-                    .Low(8, 14 * force).Arch(-18).Curve(10 * side).LeftPaw(4, 34, 48, 70).RightPaw(0, 0, 30).Feet(0, 0, -6)
-                    .Neck(-24, -8 * side).Head(4), 90).Tail(6),
-                p => Winced(p.Hips(-8 * side * force, -8, 40 * force).Tilt(8, 4 * side * force).Low(6, 12 * force).Arch(-10)
-                    .Curve(6 * side).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Neck(-16).Head(-2), 80).Tail(2),
-                p => p.Hips(-4 * side, -3, 14).Low(0, 6).Paws(0, 0, 16).Neck(6).Head(4).EarsBack(40).Tail(-12))
+                p => Winced(p.Hips(-16 * side * force, -10, 46 * force).Tilt(4, 8 * side * force, -6 * side * force)
+                    .Low(24 * force, 0).Arch(22).Curve(-14).LeftPaw(4, 22, 48, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
+                    .Neck(-10, -46, -10).Head(0, -26, -10), 90).Tail(10, 8),
+                p => Winced(p.Hips(-8 * side * force, -8, 40 * force).Tilt(4, 4 * side * force).Low(22 * force, 0).Arch(14)
+                    .Curve(-10).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Feet(0, 0, -2).Neck(-6, -36, -6).Head(0, -18, -6), 80).Tail(6, 6),
+                p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
                 (pose, m), m.Time, 26);
         }
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
             // The body is shoved aside off its feet and bends round the blow; the near legs are left behind, the far ones stagger
-            // out to catch it, and the head is jerked away from the blow and ducked. An ape, whose head is carried high, has it
-            // snapped aside and back instead, and throws up the struck arm to shield its flank.
+            // out to catch it, and the head is thrown up and away from the blow, never down where it would seem to sniff. An ape
+            // throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return ShakeOff(Gesture(
                 p => Winced(p.Hips(-40 * force, -8, -4).Tilt(0, 0, -18 * force).Curve(30).Arch(16 - 16 * ape)
                     .RightPaw(-6 + 18 * ape, 18 + 22 * ape, -16 * ape, 50 + 50 * ape)
                     .RightFoot(-4, 0, 0).LeftPaw(24 * force, 0, 4).LeftFoot(20 * force, 0, 0)
-                    .Neck(10 - 26 * ape, -36, -12).Head(26 - 34 * ape, -16, -20), 90).Tail(-20, 10),
+                    .Neck(-26 - 10 * ape, -40, -16).Head(-6 - 10 * ape, -18, -24), 90).Tail(-20, 10),
                 p => Winced(p.Hips(-44 * force, -10, -6).Tilt(0, 0, -12 * force).Curve(20).Arch(12 - 12 * ape)
                     .RightPaw(-2 + 10 * ape, 20 * ape, -8 * ape, 60 * ape)
                     .LeftPaw(34 * force, 20, 2, 40).LeftFoot(24 * force, 0, 0).RightFoot(-2, 16, 0, 20)
-                    .Neck(14 - 20 * ape, -26, -8).Head(24 - 24 * ape, -8, -20), 80).Tail(-16, 6),
-                p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(8, 6).Head(4).EarsBack(40).Tail(-10))
+                    .Neck(-16 - 6 * ape, -28, -10).Head(-2 - 6 * ape, -10, -20), 80).Tail(-16, 6),
+                p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m), m.Time, 26);
         }
 
-        // A blow in front, or one that names no side, knocks it back on to its haunches with the forefeet braced ahead, the chest
-        // reared and the head snapped up and back and aside, away from the blow, with the jaws clamped; a forefoot steps back as it
-        // gathers itself. A blow to one side of the chest also throws it aside.
+        // A blow in front, or one that names no side, rocks it back over its hocks with the forefeet braced ahead and one knocked
+        // off the ground, the chest reared and the head snapped up and back with the chin tucked and knocked aside, the jaws
+        // clamped; a forefoot steps back as it gathers itself. A blow to one side of the chest also throws it aside.
         return ShakeOff(Gesture(
-            p => Winced(p.Hips(-24 * side * force, -8, -40 * force).Tilt(-14, 0, -10 * side * force).Low(54 * force, 4).Paws(2, 0, 26)
-                .Arch(24).Curve(8 * side).Neck(-30, -20, -8).Head(4, -18, -16), 90).Tail(-24),
-            p => Winced(p.Hips(-16 * side * force, -8, -36 * force).Tilt(-8).Low(46 * force, 14).Arch(18).Curve(4 * side)
-                .Paws(2, 0, 16).LeftPaw(2, 22, 2, 50).Neck(-18, -20).Head(4, -12, -16), 80).Tail(-18),
+            p => Winced(p.Hips(-24 * side * force, -8, -44 * force).Tilt(-12, 0, -10 * side * force).Low(26 * force, 0).Paws(2, 0, 26)
+                .RightPaw(2, 24, 30, 60).Arch(24).Curve(8 * side).Neck(-26, -24, -12).Head(18, -24, -24), 90).Tail(-24),
+            p => Winced(p.Hips(-16 * side * force, -8, -38 * force).Tilt(-8).Low(22 * force, 10).Arch(18).Curve(4 * side)
+                .Paws(2, 0, 16).LeftPaw(2, 22, 2, 50).Neck(-18, -22, -8).Head(14, -16, -18), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m), m.Time, 26);
     }

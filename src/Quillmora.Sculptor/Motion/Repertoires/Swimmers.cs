@@ -94,12 +94,21 @@ internal static class Swimmers
             .Feet(0, 8 * effort * paddles * m.Sway(1, 0.3f), 5 * effort * paddles * m.Sway(1, 0.55f));
     }
 
-    /// <summary>The water gives under the blow: the body is thrown back and rolled away from it, and the tail stops beating.</summary>
+    /// <summary>
+    /// The water gives under the blow: the body is driven away from it and jack-knifes, head and tail flung away from it round
+    /// the struck flank, with the fins flared stiffly out, and the tail stops beating. It hangs there a moment, then
+    /// straightens and rights itself. A blow that names no side lands on the snout, and folds the body back on itself, head and tail
+    /// flung up.
+    /// </summary>
     private static Pose Buffeted(Pose pose, Moment m)
     {
-        var side = m.Cue.Side != 0 ? 1 : 0.3f;
-        return Gesture(p => p.Hips(0, 0, -20).Tumble(0, -10 * side, -34 * side).Tail(-10, 20 * side),
-            p => p.Hips(0, 0, -16).Tumble(0, -6 * side, -20 * side).Tail(-6, 10 * side), p => p.Hips(0, 0, -4))(pose, m);
+        var side = m.Cue.Side != 0 ? 1 : 0;
+        var square = 1 - side;
+        Key Folded(float share) => p => p.Hips(-30 * side * share, 10 * square * share, -24 * share)
+            .Tumble(-10 * square * share, -16 * side * share, -16 * side * share).Spine(-22 * square * share, -40 * side * share)
+            .Look(-6 * square * share, -20 * side * share).Tail(34 * square * share, -50 * side * share).TailTip(20 * square * share, -30 * side * share)
+            .Paws(24 * share, 22 * share, 8 * share).Jaw(4);
+        return Gesture(Folded(1), Folded(0.7f), p => p.Hips(-6 * side, 0, -4).Tumble(0, 0, -6 * side))(pose, m);
     }
 
     /// <summary>It darts at its prey, jaws wide, with a thrust of the whole body.</summary>
