@@ -29,9 +29,10 @@ internal static partial class People
                 p => p.Hips(14, -4).Spine(0, 0, 20).Look(0, 0, -24).RightFoot(24, 12, 0, 25).RightHand(84, -10, 20).LeftHand(50, -60, 20),
                 p => p.Hips(26, -16).Tilt(8, 0, 12).Spine(12, 0, 8).Look(-8, -40, -12).RightFoot(42, 0, 0, 0, 22).Hands(72, -40, 30))
         },
+        // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
-        { "faint back|fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
-        { "faint|death", 2.2f, Variants(FallBack, FallForward), Whole },
+        { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
+        { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
             "pushed|hit|crash", 1,
