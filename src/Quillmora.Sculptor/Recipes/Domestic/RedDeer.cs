@@ -76,11 +76,14 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
         AddTine(new(0.71f, 0.96f, -0.46f), new(0.26f, 0.24f, -0.02f), 0.036f);
         AddTine(new(0.68f, 0.98f, -0.48f), new(-0.04f, 0.2f, -0.22f), 0.033f);
 
-        // Each tine leaves the beam flat and curves upwards towards its point.
+        // Each tine grows out of the beam with a broad, buried root, runs out nearly straight and lifts gently towards its
+        // point, so that it reads as a branch of the beam rather than a spike pushed into it.
         void AddTine(Vector3 root, Vector3 reach, float girth)
         {
-            var (bend, tip) = (root + reach * new Vector3(0.6f, 0.22f, 0.66f), root + reach);
-            var tine = head.Horn(14, (root.X, root.Y, root.Z, girth), (bend.X, bend.Y, bend.Z, 0.64f * girth), (tip.X, tip.Y, tip.Z, 0));
+            var (core, bend, tip) = (root - 0.6f * girth * Vector3.Normalize(reach), root + reach * new Vector3(0.55f, 0.4f, 0.58f), root + reach);
+            var tine = head.Horn(
+                16, (core.X, core.Y, core.Z, 1.15f * girth), (root.X, root.Y, root.Z, girth), (bend.X, bend.Y, bend.Z, 0.74f * girth),
+                (tip.X, tip.Y, tip.Z, 0));
             head.Skull.AddBoth(tine.Sheathed(groove: 0.1f, pearls: 0.2f, reach: 0.5f).Coloured(Beam, Point));
         }
     }
