@@ -104,6 +104,9 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.3f, 0.7f);
     }
 
+    /// <summary>Round each joint of the tail, from its side: a pair along the back either side of a furrow, and two down each flank.</summary>
+    private static readonly float[] TailKeels = [-62, -118, -12, -168, 38, 142];
+
     private static Part SculptTail(Maquette figure, Part abdomen)
     {
         var tail = figure.Part(
@@ -115,7 +118,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // Each joint is longer and a little stouter than the one before it, pinched where it meets the next and keeled
             // along its back and sides.
             var girth = 0.05f + 0.0045f * i;
-            tail.AddSegment(i, i + 1, [0.72f * girth, 0.94f * girth, girth, girth, 0.86f * girth], 0.92f, 0.55f, 0.3f);
+            float[] girths = [0.72f * girth, 0.94f * girth, girth, girth, 0.86f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.55f, 0.3f).AddKeels(i, i + 1, girths, TailKeels, 0.0065f, 0.92f, 0.3f);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
@@ -138,7 +142,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.5f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.5f)
-            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.12f);
+            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.007f, 0.74f, 0.12f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -175,8 +179,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         ];
         foreach (var (from, to, rings) in segments)
         {
-            leg.AddSegment(from, to, rings, from is 1 ? 1.25f : 0.8f, 0.35f, 0.45f)
-                .AddBristles(from, to - 0.2f * (to - from), 0.75f * rings[1], (int)from, 0.035f);
+            var flat = from is 1 ? 1.25f : 0.8f;
+            leg.AddSegment(from, to, rings, flat, from < 4 ? 0.35f : 0, 0.45f);
+            if (from is 1 or 2)
+            {
+                leg.AddKeels(from, to, rings, [55, 125], 0.0045f, flat, 0.45f);
+            }
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));
