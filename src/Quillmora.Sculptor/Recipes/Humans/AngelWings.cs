@@ -127,10 +127,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 var depth = face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station);
-                var root = arm.At(station) + (isMarginal ? new Vector3(0, Curves.Profile([1, 2.4f, 5.9f, 6.9f], [0.045f, 0.062f, 0.066f, 0.03f], station), 0.5f * depth) : new Vector3(0, -0.012f, 1.1f * depth));
+                var root = arm.At(station) + (isMarginal ? new Vector3(0, Curves.Profile([1, 2.4f, 5.9f, 6.9f], [0.045f, 0.062f, 0.066f, 0.03f], station), depth) : new Vector3(0, -0.012f, 1.1f * depth));
                 var length = (isMarginal ? 0.11f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
                 arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6), length, isMarginal ? 0.05f : 0.062f,
-                    (isMarginal ? 0.04f : 0.014f) * face, round: 0.35f) with
+                    (isMarginal ? 0.03f : 0.014f) * face, round: 0.35f) with
                 { Anchor = arm.At(station) });
             }
         }
@@ -169,7 +169,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             }
 
             // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
-            var shaft = 0.0065f * (1.15f - t);
+            var shaft = 0.0095f * (1.15f - t);
             var trail = MathF.Max(width * girth * (1 - 0.35f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
             var front = MathF.Max(lead * width * girth * (1 - 0.5f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
             var (cup, vane) = (0.08f * width * girth, 0.0012f);
