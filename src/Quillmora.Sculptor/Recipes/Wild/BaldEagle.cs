@@ -48,7 +48,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         }
 
         var feathers = new Feathers(0.02f, trunk, neck, skull, tail);
-        feathers.Clothe(trunk, 3.8f, -0.9f, 10, 8, Vane.Mantle, 0.09f, 0.021f, FeatherRow);
+        feathers.Clothe(trunk, 3.8f, -0.9f, 10, 8, Vane.Mantle, 0.095f, 0.018f, FeatherRow);
         feathers.Clothe(neck, 3, 1.3f, 5, 8, Vane.Hackle, 0.058f, 0.013f, FeatherRow);
         feathers.Clothe(skull, 0.34f, 0.06f, 2, 8, Vane.Hackle, 0.036f, 0.0075f, FeatherRow);
         feathers.Clothe(tail, 0.3f, 1.1f, 2, 5, Vane.Mantle, 0.1f, 0.024f, FeatherRow);
@@ -163,7 +163,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 
         // Small feathers run back over the leading edge and hide the roots of the rest.
         var arm = new Feathers(0.02f, wing, trunk);
-        for (var station = 0.7f; station < 4.6f; station += station < 3 ? 0.11f : 0.2f)
+        for (var station = 0.35f; station < 4.6f; station += station < 3 ? 0.11f : 0.2f)
         {
             var (root, way) =
                 (wing.Surface(wing.At(station), new(0, 1, 1.2f)), Heading(Curves.Profile(station / 5, 90, 90, 86, 65, 25, 5)));
