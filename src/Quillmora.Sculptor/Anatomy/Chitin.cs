@@ -55,9 +55,13 @@ public static class Chitin
         var across = part.Hinge.SquareTo(axis);
         foreach (var angle in angles)
         {
+            // A broad, low ridge: a strand sunk into the surface so that only its crown stands out.
             var rim = Rim(axis, across, float.DegreesToRadians(angle), flat, square);
             Section[] keel = [.. new[] { 0.1f, 0.3f, 0.6f, 0.9f }.Select(t =>
-                new Section(start.Towards(end, t) + rim * Curves.Profile(t, girths), height * Curves.Profile(t, 0.3f, 1, 1, 0.4f)))];
+            {
+                var rise = height * Curves.Profile(t, 0.3f, 1, 1, 0.4f);
+                return new Section(start.Towards(end, t) + rim * Curves.Profile(t, girths) - rim.Normalized() * 1.2f * rise, 2.2f * rise);
+            })];
             part.Add(Piece.Strand(keel, sides: 4, rings: 4) with { Tag = "segment", Anchor = start.Towards(end, 0.5f) });
         }
 

@@ -84,7 +84,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         for (var i = 0; i < 7; i++)
         {
             var (front, back) = (MathF.Pow(i / 7f, 1.15f), MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(new Loft([Plate(front - 0.045f, 0.8f), Plate(back - 0.022f, 1.09f), Plate(back, 0.96f)], Vector3.UnitZ, caps: 0.1f));
+            abdomen.Add(new Loft([Plate(front - 0.045f, 0.9f), Plate(back - 0.02f, 1.06f), Plate(back, 0.97f)], Vector3.UnitZ, caps: 0.1f));
         }
 
         // Under the plates, the soft flanks and the belly run smooth from end to end.
