@@ -96,10 +96,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             {
                 var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 3 * Grain.Chance(seed, face, 3), greater * length,
-                    0.06f + 0.03f * length, 0.002f * face, sides: 6, rings: 5, lead: 0.8f, round: 0.62f, bow: 0.02f) with
+                    0.07f + 0.035f * length, 0.002f * face, sides: 6, rings: 5, lead: 0.8f, round: 0.62f, bow: 0.02f) with
                 { Tag = "covert" });
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
-                    0.05f + 0.04f * length, 0.002f * face, lead: 0.85f, round: 0.55f) with
+                    0.058f + 0.045f * length, 0.002f * face, lead: 0.85f, round: 0.55f) with
                 { Tag = "covert" });
             }
         }
