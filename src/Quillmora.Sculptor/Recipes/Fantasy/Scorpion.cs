@@ -168,12 +168,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.165f), (0.25f, 0.17f + 0.1f * size),
                 (0.41f, 0.16f), (0.48f, 0.065f), (0.55f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
-        // The hip, a broad, flat femur, a patella swelling at the knee, the tibia, and a foot of two joints tapering
-        // to the claws. Each segment is keeled along its edges and pinched where it sits in the one before.
+        // The hip, a broad, flat femur, a patella swelling at the knee, the tibia, and a smooth foot of two joints tapering
+        // to the claws. Each segment is pinched where it sits in the one before, and the femur and patella are keeled on top.
         (float From, float To, float[] Girths)[] segments =
         [
-            (0, 1, [0.03f, 0.04f, 0.04f, 0.034f]),
-            (1, 2, [0.022f, 0.029f, 0.032f, 0.034f, 0.033f]), (2, 3, [0.028f, 0.033f, 0.031f, 0.028f, 0.026f]),
+            (0, 1, [0.03f, 0.04f, 0.04f, 0.034f]), (1, 2, [0.022f, 0.029f, 0.032f, 0.034f, 0.033f]), (2, 3, [0.028f, 0.033f, 0.031f, 0.028f, 0.026f]),
             (3, 4, [0.019f, 0.023f, 0.023f, 0.022f, 0.02f]), (4, 4.55f, [0.014f, 0.016f, 0.016f, 0.014f]),
             (4.55f, 5, [0.01f, 0.012f, 0.011f, 0.009f]),
         ];
