@@ -43,24 +43,26 @@ public static class Chitin
     }
 
     /// <summary>
-    /// Low granules scattered over a segment made by <see cref="AddSegment"/> with the same girths, flatness and squareness,
-    /// standing <paramref name="size"/> proud of its surface.
+    /// Keels that run along a segment made by <see cref="AddSegment"/> with the same girths, flatness and squareness, at these
+    /// angles round it from the side that its hinge points to, standing <paramref name="height"/> proud of it and fading out short
+    /// of its ends.
     /// </summary>
-    public static Part AddGranules(this Part part, float from, float to, float[] girths, int count, float size, float flat = 1, float square = 0)
+    public static Part AddKeels(this Part part, float from, float to, float[] girths, float[] angles, float height, float flat = 1,
+        float square = 0)
     {
         var (start, end) = (part.At(from), part.At(to));
         var axis = (end - start).Normalized();
         var across = part.Hinge.SquareTo(axis);
-        for (var i = 0; i < count; i++)
+        foreach (var angle in angles)
         {
-            var t = 0.12f + 0.76f * (i + 0.5f) / count;
-            var rim = Rim(axis, across, float.DegreesToRadians(137.5f * i), flat, square) * Curves.Profile(t, girths);
-            var root = start.Towards(end, t) + rim;
-            var outwards = rim.Normalized();
-            part.Add(Piece.Strand([new(root - outwards * size, 1.2f * size), new(root + outwards * size, 0)], sides: 5, rings: 2) with
+            // A broad, low ridge: a strand sunk into the surface so that only its crown stands out.
+            var rim = Rim(axis, across, float.DegreesToRadians(angle), flat, square);
+            Section[] keel = [.. new[] { 0.1f, 0.3f, 0.6f, 0.9f }.Select(t =>
             {
-                Anchor = start.Towards(end, 0.5f),
-            });
+                var rise = height * Curves.Profile(t, 0.3f, 1, 1, 0.4f);
+                return new Section(start.Towards(end, t) + rim * Curves.Profile(t, girths) - rim.Normalized() * 1.2f * rise, 2.2f * rise);
+            })];
+            part.Add(Piece.Strand(keel, sides: 4, rings: 4) with { Tag = "segment", Anchor = start.Towards(end, 0.5f) });
         }
 
         return part;

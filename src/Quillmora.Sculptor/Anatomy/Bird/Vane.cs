@@ -10,6 +10,9 @@ public sealed record Vane(params float[] Outline)
 
     public static Vane Hackle { get; } = new(0.25f, 1, 0.62f, 0.05f);
 
+    /// <summary>Longer than it is broad and drawn to a soft point, so that rows of them lie as layered plumage, not as scales.</summary>
+    public static Vane Mantle { get; } = new(0.42f, 1, 0.72f, 0.08f);
+
     public static Vane Covert { get; } = new(0.5f, 1, 1, 0.72f, 0.15f);
 
     public static Vane Quill { get; } = new(0.35f, 0.8f, 1, 1, 1, 0.97f, 0.82f, 0.5f, 0.1f);

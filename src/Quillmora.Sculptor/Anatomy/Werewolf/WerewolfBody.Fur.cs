@@ -28,7 +28,7 @@ public sealed partial class WerewolfBody
             // A cape runs from the nape out over the top of each shoulder.
             var (across, round) = (0.03f + 0.2f * (i / 3) / 9, 0.55f * (i % 3 - 1) + 0.3f * Grain.Chance(i));
             var root = Trunk.Surface(new Vector3(across, 1.44f, -0.05f), new Vector3(0, 1, -0.6f * round));
-            Trunk.AddBoth(Tuft(root, Trunk.Normal(root), new Vector3(1, -0.5f, -0.25f - 0.5f * round), 0.11f, 0.2f, i));
+            Lock(piece => Trunk.AddBoth(piece), root, Trunk.Normal(root), new Vector3(1, -0.5f, -0.25f - 0.5f * round), 0.11f, 0.2f, i);
         }
 
         for (var i = 0; i < 46; i++)
@@ -37,13 +37,13 @@ public sealed partial class WerewolfBody
             var (round, z) = (2.3f * (i / 3 + 0.5f * Grain.Chance(i)) / 15, 0.4f - 0.12f * (i % 3));
             var way = Head.Way(MathF.Sin(round), MathF.Cos(round), 0);
             var (root, length) = (skull.Surface(Head.At(0, -0.3f, z), way), Curves.Profile(round / 2.3f, 0.06f, 0.055f, 0.12f, 0.11f));
-            skull.AddBoth(Tuft(root, way, Head.Way(0, -0.25f, -1), length, 0.3f + 0.12f * round, i));
+            Lock(piece => skull.AddBoth(piece), root, way, Head.Way(0, -0.25f, -1), length, 0.3f + 0.12f * round, i);
         }
 
         for (var i = 0; i < 9; i++)
         {
             var root = Head.Jaw.Surface(Head.At(0.015f * i, -0.47f, 0.68f - 0.045f * i), Head.Way(0.12f * (i % 3), -1, 0));
-            Head.Jaw.AddBoth(Tuft(root, Head.Way(0, -1, 0), Head.Way(0, 0, -1), 0.04f + 0.004f * i, 0.45f, i));
+            Lock(piece => Head.Jaw.AddBoth(piece), root, Head.Way(0, -1, 0), Head.Way(0, 0, -1), 0.04f + 0.004f * i, 0.45f, i);
         }
 
         Tufts(Neck, 0.3f, 2, 70, down + 0.7f * back, 19, (_, way) => way.Z < -0.45f, longRow);
@@ -51,26 +51,32 @@ public sealed partial class WerewolfBody
     }
 
     /// <summary>
-    /// A soft lock that lies along the skin and lifts a little towards its tip. Neighbours share their sweep and their length, so
-    /// that the locks gather in groups that follow the form, with narrow partings between the groups.
+    /// A lock of hair that lies along the skin and lifts a little towards its tip: two strands from one root that part towards
+    /// their fine points, one a little the longer. Neighbours share their sweep and their length, so that the locks gather in
+    /// groups that follow the form, with narrow partings between the groups.
     /// </summary>
-    private static Piece Tuft(Vector3 root, Vector3 outwards, Vector3 flow, float length, float lift, int seed)
+    private static void Lock(Action<Piece> add, Vector3 root, Vector3 outwards, Vector3 flow, float length, float lift, int seed)
     {
         var sweep = 26 * Grain.Smooth(root * 7) + 8 * (Grain.Chance(seed, 1) - 0.5f);
         var way = Rotations.About(outwards, sweep).Rotate(flow.SquareTo(outwards));
         var (across, curl) = (Vector3.Cross(outwards, way), 0.25f * Grain.Smooth(root * 8 + new Vector3(3, 1, 7)));
         length *= 0.8f + 0.3f * (0.5f + 0.5f * Grain.Smooth(root * 5 + new Vector3(9, 4, 2))) + 0.15f * Grain.Chance(seed, 2);
-        Vector3[][] rings =
-        [
-            Ring(-0.15f, -0.08f, 0.17f), Ring(0.3f, 0.06f * lift, 0.22f), Ring(0.7f, 0.14f * lift, 0.17f), Ring(1, 0.26f * lift, 0.06f),
-        ];
-        return new Piece(rings) { Tag = "fur", Facing = outwards, Shade = t => 0.8f + 0.2f * t };
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var (part, reach) = (0.1f * side + 0.12f * curl, length * (1 + 0.12f * side * (Grain.Chance(seed, 3) - 0.5f)));
+            Vector3[][] rings =
+            [
+                Ring(-0.15f, -0.08f, 0.11f, 0.04f * side), Ring(0.3f, 0.06f * lift, 0.135f, 0.06f * side + 0.3f * part),
+                Ring(0.7f, 0.14f * lift, 0.095f, 0.7f * part), Ring(1, 0.26f * lift, 0.025f, part),
+            ];
+            add(new Piece(rings) { Tag = "fur", Facing = outwards, Shade = t => 0.8f + 0.2f * t });
 
-        // A flattened oval section, so that a lock catches the light on its back and shades at its sides.
-        Vector3[] Ring(float along, float above, float width) =>
-            Piece.Ring(
-                root + (way * along + outwards * above + across * curl * along * along) * length,
-                across * width * length, outwards * 0.55f * width * length, 5);
+            // A rounded section, a little flattened, so that a strand catches the light on its back and shades at its sides.
+            Vector3[] Ring(float along, float above, float width, float aside) =>
+                Piece.Ring(
+                    root + (way * along + outwards * above + across * (curl * along * along + aside)) * reach,
+                    across * width * reach, outwards * 0.75f * width * reach, 4);
+        }
     }
 
     /// <summary>
@@ -79,15 +85,15 @@ public sealed partial class WerewolfBody
     private static void Tufts(
         Part part, float from, float to, int tries, Vector3 flow, float length, Func<Vector3, Vector3, bool> wanted, int? row = null)
     {
-        // Fewer and broader locks than there are tries, so that each reads as a group of hairs rather than a splinter.
-        tries = tries * 3 / 5;
+        // Fewer locks than there are tries, so that each reads as a group of hairs rather than a splinter.
+        tries = tries * 2 / 5;
         for (var i = 0; i < tries; i++)
         {
             var (root, way) = Hair.Root(part, float.Lerp(from, to, (i + 0.5f) / tries), i);
             if (wanted(root, way))
             {
                 var lift = 0.14f + 0.16f * Grain.Chance(i, 3) + (row is null ? 0 : 0.06f);
-                part.Add(Tuft(root, part.Normal(root), flow, length / 100, lift, i) with { Row = row });
+                Lock(piece => part.Add(piece with { Row = row }), root, part.Normal(root), flow, length / 100, lift, i);
             }
         }
     }

@@ -43,10 +43,10 @@ public sealed partial class WerewolfBody
         (hand.Hinge, hand.Rooted) = (Vector3.Cross(wrist.Y, -wrist.Z), true);
         Part[] fingers =
         [
-            SculptFinger(hand, wrist, new(1.9f, 1.8f, -0.6f), new(0.7f, 0.7f, -0.3f), 10, new(0.7f, -0.3f, 0.65f)),
-            SculptFinger(hand, wrist, new(2.8f, 8.8f, 0), new(0.22f, 1, -0.05f), 10.2f, Vector3.UnitZ),
-            SculptFinger(hand, wrist, new(0, 9.3f, 0.2f), new(0, 1, -0.05f), 11, Vector3.UnitZ),
-            SculptFinger(hand, wrist, new(-2.8f, 8.5f, -0.1f), new(-0.25f, 1, -0.05f), 9.6f, Vector3.UnitZ),
+            SculptFinger(hand, wrist, new(1.9f, 1.8f, -0.6f), new(0.7f, 0.7f, -0.3f), 9, new(0.7f, -0.3f, 0.65f)),
+            SculptFinger(hand, wrist, new(2.8f, 8.8f, 0), new(0.22f, 1, -0.05f), 9.2f, Vector3.UnitZ),
+            SculptFinger(hand, wrist, new(0, 9.3f, 0.2f), new(0, 1, -0.05f), 9.9f, Vector3.UnitZ),
+            SculptFinger(hand, wrist, new(-2.8f, 8.5f, -0.1f), new(-0.25f, 1, -0.05f), 8.6f, Vector3.UnitZ),
         ];
         var region = Box.Around(fingers.SelectMany(finger => finger.Stations)).Grown(0.015f);
         _figure.Refine(region, 0.005f);
@@ -65,7 +65,7 @@ public sealed partial class WerewolfBody
         .Furrow(View.Outer, 0.45f, 1.6f, (3.4f, 4), (3, -4), (0.8f, -13))
         .Furrow(View.Outer, 0.45f, 1.6f, (-3.4f, 4), (-3, -4), (-0.6f, -13));
 
-    /// <summary>Three lean bones with swollen knuckles, and a hooked claw.</summary>
+    /// <summary>Three lean bones with swollen knuckles, and a short, thick, hooked claw.</summary>
     private Part SculptFinger(Part hand, Frame wrist, Vector3 knuckle, Vector3 heading, float length, Vector3 back)
     {
         var way = heading.Normalized();
@@ -80,7 +80,7 @@ public sealed partial class WerewolfBody
         var finger = _figure.Pair("finger", hand, 0.008f, wrist.At(knuckle), wrist.At(middle), wrist.At(last), wrist.At(tip));
         (finger.Rooted, finger.Hinge) = (true, Vector3.Cross(wrist.Direction(way), -wrist.Direction(back)).Normalized());
         var claw = SaurianBody.Claw(
-            wrist.At(tip + 0.2f * back), wrist.Direction(onwards), wrist.Direction((-back).SquareTo(onwards)), 0.06f, 0.0105f);
+            wrist.At(tip + 0.2f * back), wrist.Direction(onwards), wrist.Direction((-back).SquareTo(onwards)), 0.044f, 0.0125f, 0.55f);
         return finger.Add(wrist.Place(clay)).Add(claw with { Anchor = finger.Tip });
     }
 

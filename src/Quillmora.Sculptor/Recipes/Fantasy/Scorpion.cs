@@ -84,8 +84,16 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         for (var i = 0; i < 7; i++)
         {
             var (front, back) = (MathF.Pow(i / 7f, 1.15f), MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(new Loft([Plate(front - 0.045f, 0.8f), Plate(back - 0.022f, 1.09f), Plate(back, 0.96f)], Vector3.UnitZ, caps: 0.1f));
+            abdomen.Add(new Loft([Plate(front - 0.045f, 0.9f), Plate(back - 0.02f, 1.06f), Plate(back, 0.97f)], Vector3.UnitZ, caps: 0.1f));
         }
+
+        // Under the plates, the soft flanks and the belly run smooth from end to end.
+        abdomen.Add(new Loft([.. new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.97f }.Select(t => Plate(t, 0.9f) with
+            {
+                At = abdomen.At(2 * t) - 0.012f * Vector3.UnitY,
+                Egg = -0.1f,
+                Square = 0.5f,
+            })], Vector3.UnitZ, caps: 0.3f), 0.01f);
 
         abdomen.Add(new Tube(new(0, 0.272f, 0.02f), 0.008f, new(0, 0.284f, -0.42f), 0.008f), 0.008f);
         figure.Rig.Spread(abdomen, Lettered("ABDOMEN", 4));
@@ -93,8 +101,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
 
         Section Plate(float t, float flare) => new(
             abdomen.At(2 * t), flare * Curves.Profile(t, 0.185f, 0.21f, 0.215f, 0.19f, 0.085f),
-                flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.15f, 0.7f);
+                flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.3f, 0.7f);
     }
+
+    /// <summary>Round each joint of the tail, from its side: a pair along the back either side of a furrow, and two down each flank.</summary>
+    private static readonly float[] TailKeels = [-62, -118, -12, -168, 38, 142];
 
     private static Part SculptTail(Maquette figure, Part abdomen)
     {
@@ -104,11 +115,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             new(0, 0.915f, -0.41f), new(0, 0.875f, -0.23f));
         for (var i = 0; i < 5; i++)
         {
-            // Each joint is longer and a little stouter than the one before it, widest towards its hind end.
-            var girth = 0.052f + 0.0042f * i;
-            float[] girths = [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.96f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.9f, 0.34f, 0.75f)
-                .AddGranules(i, i + 1, girths, 12, 0.0065f, 0.9f, 0.75f);
+            // Each joint is longer and a little stouter than the one before it, pinched where it meets the next and keeled
+            // along its back and sides.
+            var girth = 0.05f + 0.0045f * i;
+            float[] girths = [0.72f * girth, 0.94f * girth, girth, girth, 0.86f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.55f, 0.3f).AddKeels(i, i + 1, girths, TailKeels, 0.0065f, 0.92f, 0.3f);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
@@ -119,7 +130,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         return tail;
     }
 
-    private static readonly float[] Hand = [0.054f, 0.086f, 0.096f, 0.094f, 0.084f];
+    private static readonly float[] Hand = [0.05f, 0.088f, 0.104f, 0.098f, 0.072f];
 
     private static Part SculptClaw(Maquette figure, Part head)
     {
@@ -127,12 +138,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "claw", head, 0, new(0.08f, 0.18f, 0.3f), new(0.16f, 0.19f, 0.36f), new(0.41f, 0.24f, 0.39f), new(0.45f, 0.22f, 0.65f),
                 new(0.35f, 0.19f, 0.88f));
         claw.Hinge = Vector3.UnitY;
-        // Coxa, femur and patella as keeled boxes, then the heavy, swollen hand from which the two fingers spring.
+        // Coxa, femur and patella angular and keeled, then the heavy, swollen hand from which the two fingers spring.
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
-            .AddSegment(1, 2, [0.034f, 0.044f, 0.044f, 0.042f, 0.036f], 0.85f, 0.08f, 0.55f)
-            .AddSegment(2, 3, [0.036f, 0.056f, 0.054f, 0.05f, 0.04f], 0.85f, 0.08f, 0.55f)
-                .AddSegment(3, 4, Hand, 0.72f, 0.22f, 0.7f)
-                .AddGranules(3, 4, Hand, 60, 0.009f, 0.72f, 0.7f);
+            .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.5f)
+            .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.5f)
+            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.007f, 0.74f, 0.12f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -140,21 +150,15 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         figure.Rig.Bind(claw, Lettered("CLAW_{L|R}", 4)).Bind(thumb, "CLAW_{L|R}_THUMB");
         return claw;
 
-        // A finger bows away from its fellow, and its teeth point back across the gap.
+        // A finger bows away from its fellow along its length and hooks back towards it at the tip, so that the two meet.
         static void AddFinger(Part part, Vector3 root, Vector3 tip, Vector3 bow, Vector3 anchor)
         {
             Section[] finger =
-                [new(root - 0.1f * (tip - root), 0.046f, 0.033f), new(root.Towards(tip, 0.45f) + 1.3f * bow, 0.028f, 0.02f), new(tip, 0.003f)];
-            part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 10) with { Tag = "pincer", Anchor = anchor });
-            for (var t = 0.3f; t < 0.9f; t += 0.09f)
-            {
-                var section = Section.Through(finger, t);
-                part.Add(Piece.Spike(section.At, section.At - bow.Normalized() * (section.Width + 0.012f), 0.012f) with
-                {
-                    Tag = "pincer",
-                    Anchor = anchor
-                });
-            }
+            [
+                new(root - 0.1f * (tip - root), 0.046f, 0.034f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.032f, 0.024f),
+                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.02f, 0.016f), new(tip - 0.45f * bow, 0.004f),
+            ];
+            part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 12) with { Tag = "pincer", Anchor = anchor });
         }
     }
 
@@ -164,17 +168,22 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.165f), (0.25f, 0.17f + 0.1f * size),
                 (0.41f, 0.16f), (0.48f, 0.065f), (0.55f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
-        // The legs are stout for their length, and each segment is keeled along its edges: a broad, flat thigh, a knee that swells
-        // where it meets the thigh, and a shin and foot that taper to the claws.
-        float[][] girths =
+        // The hip, a broad, flat femur, a patella swelling at the knee, the tibia, and a smooth foot of two joints tapering
+        // to the claws. Each segment is pinched where it sits in the one before, and the femur and patella are keeled on top.
+        (float From, float To, float[] Girths)[] segments =
         [
-            [0.036f, 0.046f, 0.044f, 0.038f], [0.032f, 0.036f, 0.036f, 0.034f, 0.031f], [0.036f, 0.035f, 0.031f, 0.029f, 0.027f],
-            [0.026f, 0.025f, 0.023f, 0.02f], [0.017f, 0.015f, 0.013f, 0.011f],
+            (0, 1, [0.03f, 0.04f, 0.04f, 0.034f]), (1, 2, [0.022f, 0.029f, 0.032f, 0.034f, 0.033f]), (2, 3, [0.028f, 0.033f, 0.031f, 0.028f, 0.026f]),
+            (3, 4, [0.019f, 0.023f, 0.023f, 0.022f, 0.02f]), (4, 4.55f, [0.014f, 0.016f, 0.016f, 0.014f]),
+            (4.55f, 5, [0.01f, 0.012f, 0.011f, 0.009f]),
         ];
-        foreach (var (i, rings) in girths.Index())
+        foreach (var (from, to, rings) in segments)
         {
-            leg.AddSegment(i, i + 1, rings, i == 1 ? 1.25f : 0.8f, 0.2f, 0.5f)
-                .AddBristles(i, i + 0.8f, 0.75f * rings[1], i, 0.035f);
+            var flat = from is 1 ? 1.25f : 0.8f;
+            leg.AddSegment(from, to, rings, flat, from < 4 ? 0.35f : 0, 0.45f);
+            if (from is 1 or 2)
+            {
+                leg.AddKeels(from, to, rings, [55, 125], 0.0045f, flat, 0.45f);
+            }
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));

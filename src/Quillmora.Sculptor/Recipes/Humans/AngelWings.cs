@@ -23,7 +23,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             .Add(Ovoid.Between(arm.At(2.4f) + new Vector3(0, 0.03f, 0), arm.At(5.9f) + new Vector3(0, 0.035f, 0), 0.028f, 0.022f,
                 Vector3.UnitZ), 0.05f)
             .Add(Ovoid.Between(arm.At(4.1f) + new Vector3(0, 0.01f, 0), arm.At(5.4f), 0.038f, 0.03f, Vector3.UnitZ), 0.03f)
-            .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.03f, 0), new Vector3(0.06f, 0.056f, 0.04f)), 0.025f);
+            .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.02f, 0), new Vector3(0.05f, 0.042f, 0.036f)), 0.025f);
         figure.Cell = 0.009f;
 
         var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
@@ -51,11 +51,14 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             Fledge(tips, station, coverts: tertials);
         }
 
-        var alula = figure.Pair("alula", arm, 0, arm.At(6.1f) + new Vector3(0, 0.03f, 0), arm.At(6.1f) + new Vector3(0.2f, 0.14f, 0));
+        // The alula stands out from the leading edge at the wrist: a few stiff feathers on the thumb, shortest in front.
+        var alula = figure.Pair("alula", arm, 0, arm.At(6.05f) + new Vector3(0, 0.045f, 0), arm.At(6.05f) + new Vector3(0.2f, 0.18f, 0));
         figure.Rig.Bind(alula, "Alula.{L|R}");
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + Vector3.UnitZ * 0.008f * i, 30 - 7 * i, 0.2f + 0.04f * i, 0.03f, 0, sides: 6, rings: 5, lead: 0.5f, round: 0.4f));
+            alula.Add(Feather(alula[0] + new Vector3(0.012f * i, -0.01f * i, 0.006f * (i - 1.5f)), 38 - 5 * i, 0.17f + 0.045f * i,
+                0.036f, 0, sides: 8, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.03f) with
+            { Tag = "covert" });
         }
 
         AddDown(arm);
@@ -81,21 +84,22 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         // the coverts grow with the feathers that they cover, and no two are quite alike.
         void Fledge(Part flight, float station, Part coverts)
         {
-            var (root, bearing, length) = (arm.At(station), Bearing(station), Length(station));
+            var seed = (int)(station * 100);
+            var (root, bearing, length) =
+                (arm.At(station), Bearing(station) + 2 * Grain.Chance(seed, 0, 6) - 1, Length(station) * (0.97f + 0.05f * Grain.Chance(seed, 0, 7)));
             var hand = Ease.Step(5.9f, 6.3f, station);
             var (width, lead) = (float.Lerp(0.092f, 0.088f, hand), float.Lerp(0.66f, 0.36f, hand));
             flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
                 round: float.Lerp(0.72f, 0.5f, hand), bow: 0.05f) with
             { Tag = "flight" });
-            var seed = (int)(station * 100);
             foreach (var face in new[] { -1, 1 })
             {
                 var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 3 * Grain.Chance(seed, face, 3), greater * length,
-                    0.06f + 0.03f * length, 0.002f * face, sides: 6, rings: 5, lead: 0.8f, round: 0.62f, bow: 0.02f) with
+                    0.07f + 0.035f * length, 0.002f * face, sides: 6, rings: 5, lead: 0.8f, round: 0.62f, bow: 0.02f) with
                 { Tag = "covert" });
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
-                    0.05f + 0.04f * length, 0.002f * face, lead: 0.85f, round: 0.55f) with
+                    0.058f + 0.045f * length, 0.002f * face, lead: 0.85f, round: 0.55f) with
                 { Tag = "covert" });
             }
         }
@@ -110,8 +114,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     private static Vector3 Heading(float degrees) => Rotations.About(Vector3.UnitZ, degrees).Rotate(Vector3.UnitX);
 
     /// <summary>
-    /// The small feathers that clothe the arm itself, and bend with it: the marginal coverts, smallest, in a row along the leading
-    /// edge, and the lesser coverts, a little longer, in the row behind them.
+    /// The small feathers that clothe the arm itself, and bend with it: the marginal coverts, smallest, in a row over the top of the
+    /// leading edge, and the lesser coverts, a little longer, in the row behind them.
     /// </summary>
     private static void AddDown(Part arm)
     {
@@ -123,10 +127,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 var depth = face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station);
-                var root = arm.At(station) + (isMarginal ? new Vector3(0, 0.014f, depth) : new Vector3(0, -0.02f, 1.1f * depth));
-                var length = (isMarginal ? 0.09f : 0.16f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
+                var root = arm.At(station) + (isMarginal ? new Vector3(0, Curves.Profile([1, 2.4f, 5.9f, 6.9f], [0.045f, 0.062f, 0.066f, 0.03f], station), depth) : new Vector3(0, -0.012f, 1.1f * depth));
+                var length = (isMarginal ? 0.11f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
                 arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6), length, isMarginal ? 0.05f : 0.062f,
-                    (isMarginal ? 0.012f : 0.014f) * face, round: 0.35f) with
+                    (isMarginal ? 0.03f : 0.014f) * face, round: 0.35f) with
                 { Anchor = arm.At(station) });
             }
         }
@@ -165,7 +169,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             }
 
             // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
-            var shaft = 0.005f * (1.15f - t);
+            var shaft = 0.0095f * (1.15f - t);
             var trail = MathF.Max(width * girth * (1 - 0.35f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
             var front = MathF.Max(lead * width * girth * (1 - 0.5f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
             var (cup, vane) = (0.08f * width * girth, 0.0012f);
@@ -185,7 +189,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             Shade = sides == 8 ? t => 0.55f + 0.45f * Ease.Step(0.15f, 0.7f, t) : t => 0.78f + 0.22f * Ease.Step(0.1f, 0.6f, t),
 
             // The shaft reads as a fine line down the vane, in a plain skin as in white.
-            Streaks = sides == 4 ? null : k => k == sides / 4 || k == 3 * sides / 4 ? 0.72f : k == 0 || k == (sides == 6 ? 2 : 4) ? 0.93f : 1,
+            Streaks = sides == 4 ? null : k => k == sides / 4 || k == 3 * sides / 4 ? 0.6f : k == 0 || k == (sides == 6 ? 2 : 4) ? 0.93f : 1,
         };
     }
 }

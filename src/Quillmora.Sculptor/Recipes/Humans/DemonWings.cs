@@ -26,19 +26,20 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         // muscle bunched near the elbow and running out in tendons to a knuckled wrist.
         var (elbow, carpus) = (arm[3], arm[4]);
         var bow = 0.025f * Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, carpus - elbow));
-        arm.Add(new Tube([new(arm[0], 0.03f), new(arm[2], 0.056f, 0.048f), new(arm.At(2.4f), 0.042f, 0.034f), new(arm.At(2.8f), 0.024f),
-                new(elbow, 0.026f)]))
+        arm.Add(new Tube([new(arm[0], 0.046f), new(arm[2], 0.062f, 0.054f), new(arm.At(2.4f), 0.054f, 0.045f), new(arm.At(2.8f), 0.038f, 0.034f),
+                new(elbow, 0.036f)]))
             .Add(Ovoid.Between(arm[1], arm.At(2.55f), 0.064f, 0.04f, Vector3.UnitY), 0.035f)
             .Add(Ovoid.Between(arm.At(1.5f) + new Vector3(0, -0.02f, 0.01f), arm.At(2.35f) + new Vector3(0, -0.012f, 0), 0.045f, 0.032f,
                 Vector3.UnitY), 0.03f)
-            .Add(new Ovoid(elbow, new Vector3(0.034f, 0.03f, 0.027f)), 0.012f)
-            .Add(new Tube([new(elbow, 0.026f), new(arm.At(3.15f) + 0.5f * bow, 0.04f, 0.032f), new(arm.At(3.4f) + bow, 0.024f, 0.02f),
-                new(arm.At(3.6f) + bow, 0.015f), new(arm.At(3.85f) + 0.6f * bow, 0.014f), new(carpus, 0.021f)]), 0.012f)
+            .Add(new Ovoid(elbow, new Vector3(0.04f, 0.035f, 0.032f)), 0.012f)
+            .Add(new Tube([new(elbow, 0.032f), new(arm.At(3.15f) + 0.5f * bow, 0.046f, 0.036f), new(arm.At(3.4f) + bow, 0.03f, 0.025f),
+                new(arm.At(3.6f) + bow, 0.021f), new(arm.At(3.85f) + 0.6f * bow, 0.02f), new(carpus, 0.026f)]), 0.012f)
             .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.038f, 0.026f, Vector3.UnitY),
                 0.02f)
             .Add(Claw(elbow, new(0.035f, -0.085f, -0.05f), 0.017f));
 
-        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22, 0.019f);
+        // Only the thumb bears a claw; the fingers run out to bare tips in the edge of the skin.
+        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22, 0.019f, clawed: true);
         // The fingers' long bones spring from along the back of the hand, not from one point.
         var fingers = _fingers.Select((finger, i) =>
             AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, -13, finger.Radius)).ToArray();
@@ -48,7 +49,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         }
 
         // The last skin runs back along the arm and then down the side of the back, below the shoulder blade.
-        var flank = new Vector3(0.17f, 1.12f, -0.01f);
+        var flank = new Vector3(0.105f, 1.12f, 0.045f);
         AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm,
             t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), _skins[3]);
         figure.Triangles = 20_000;
@@ -59,7 +60,8 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         figure.Coat("2", Hide(wrist, 0x4B4630, 0xB39A66, 0x6B5538), smoothness: 0.35f);
     }
 
-    private static Part AddDigit(Maquette figure, Part arm, string name, Vector3 wrist, float bearing, float length, float curl, float radius)
+    private static Part AddDigit(Maquette figure, Part arm, string name, Vector3 wrist, float bearing, float length, float curl, float radius,
+        bool clawed = false)
     {
         var knuckle = wrist + Heading(0) * 0.035f;
         var middle = knuckle + Heading(0) * 0.42f * length;
@@ -76,7 +78,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
                 new(digit.At(i + 0.78f), 0.76f * to, 0.62f * to), new(digit[i + 1], 1.22f * to, 1.02f * to)]), 0.006f);
         }
 
-        return digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f));
+        return clawed ? digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f)) : digit;
 
         Vector3 Heading(int bone) => Rotations.About(Vector3.UnitZ, bearing + curl * bone).Rotate(Vector3.UnitX);
     }

@@ -15,20 +15,17 @@ internal static class WingPair
         var arm = figure.Pair("arm", root, 0.03f, [new(0.05f, 1.3f, 0), new(0.11f, 1.31f, 0), .. joints]);
         arm.Hinge = Vector3.UnitZ;
 
-        // The pair is worn on a torso cut off at the neck, the arms and the waist, as a sculptor's study of one is: the ribcage,
-        // the chest with its two pectorals, the shoulder girdle broad across the top and sloping up to the neck, and the waist
-        // narrowing below. Its back lies just in front of the wings, so that they grow out of it: each shoulder blade stands out
-        // beside the furrow of the spine, and each wing springs from a mass of muscle that runs from over the blade into its arm,
-        // with a second, flatter one fanning up into it from below the blade, so that the wing is braced on the back.
+        // The pair is shown on a neutral mount, a plain torso form like a tailor's: the chest and back as one smooth mass, broad
+        // across the shoulders and narrowing to the waist, cut off flat at the neck, the shoulders and the waist. The furrow of the
+        // spine runs down its back, and each wing springs from a mass of muscle that runs from over the shoulder blade into its
+        // arm, with a second, flatter one fanning up into it from below the blade, so that the wing is braced on the back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
-        root.Add(new Ovoid(new Vector3(0, 1.29f, 0.125f), new Vector3(0.155f, 0.2f, 0.115f), egg: 0, square: 0.25f))
-            .Add(new Ovoid(new Vector3(0, 1.415f, 0.115f), new Vector3(0.225f, 0.075f, 0.1f), square: 0.45f)
-                .Cut(new Vector3(0.2f, 0, 0), across).Cut(new Vector3(-0.2f, 0, 0), -across), 0.06f)
-            .Add(new Ovoid(new Vector3(0.085f, 1.345f, 0.2f), new Vector3(0.085f, 0.065f, 0.045f)).BothSides(), 0.04f)
-            .Add(new Ovoid(new Vector3(0, 1.1f, 0.125f), new Vector3(0.135f, 0.15f, 0.1f), square: 0.3f)
-                .Cut(new Vector3(0, 1.02f, 0), -up), 0.07f)
-            .Add(Ovoid.Between(new Vector3(0, 1.42f, 0.115f), new Vector3(0, 1.58f, 0.125f), 0.062f, 0.058f, across)
-                .Cut(new Vector3(0, 1.54f, 0), up), 0.06f)
+        Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
+        root.Add(new Loft([Slice(1.02f, 0.128f, 0.088f), Slice(1.12f, 0.122f, 0.086f), Slice(1.24f, 0.142f, 0.098f),
+                Slice(1.33f, 0.166f, 0.106f), Slice(1.39f, 0.19f, 0.102f), Slice(1.435f, 0.196f, 0.09f), Slice(1.475f, 0.13f, 0.07f),
+                Slice(1.505f, 0.064f, 0.056f),
+                Slice(1.55f, 0.056f, 0.052f)], up, caps: 0.12f)
+                .Cut(new Vector3(0.19f, 0, 0), across).Cut(new Vector3(-0.19f, 0, 0), -across))
             .Carve(Ovoid.Between(new Vector3(0, 1.44f, 0.012f), new Vector3(0, 1.08f, 0.03f), 0.014f, 0.018f, across), 0.025f);
         arm.Add(new Ovoid(new Vector3(0.092f, 1.3f, 0.018f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
             .Add(Ovoid.Between(new Vector3(0.03f, 1.36f, 0.014f), new Vector3(0.23f, 1.345f, -0.008f), 0.072f, 0.042f, up), 0.04f)

@@ -40,17 +40,18 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         var (skull, jaw, tongue) = SculptHead(figure, neck);
         var legs = SculptLegs(figure, trunk);
         var (wing, quills) = SculptWings(figure, trunk);
+        // The tail is a broad fan, its feathers overlapping from the middle outwards and the middle ones a little the longest.
         for (var i = 0; i < 6; i++)
         {
-            var root = new Vector3(0.004f + 0.006f * i, 0.318f - 0.0025f * i, -0.19f + 0.003f * i);
-            AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 87.5f - 4.6f * i, 0.3f - 0.007f * i, Vane.Quill, 0.028f, -0.005f);
+            var root = new Vector3(0.004f + 0.008f * i, 0.318f - 0.0025f * i, -0.19f + 0.004f * i);
+            AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 88 - 6.4f * i, 0.29f - 0.009f * i, Vane.Secondary, 0.036f, -0.005f);
         }
 
         var feathers = new Feathers(0.02f, trunk, neck, skull, tail);
-        feathers.Clothe(trunk, 3.8f, -0.9f, 10, 8, Vane.Contour, 0.07f, 0.022f, FeatherRow);
+        feathers.Clothe(trunk, 3.8f, -0.9f, 10, 8, Vane.Mantle, 0.095f, 0.018f, FeatherRow);
         feathers.Clothe(neck, 3, 1.3f, 5, 8, Vane.Hackle, 0.058f, 0.013f, FeatherRow);
         feathers.Clothe(skull, 0.34f, 0.06f, 2, 8, Vane.Hackle, 0.036f, 0.0075f, FeatherRow);
-        feathers.Clothe(tail, 0.3f, 1.1f, 2, 5, Vane.Contour, 0.075f, 0.018f, FeatherRow);
+        feathers.Clothe(tail, 0.3f, 1.1f, 2, 5, Vane.Mantle, 0.1f, 0.024f, FeatherRow);
         new Feathers(0, legs.Leg).Clothe(legs.Leg, 1.05f, 1.72f, 5, 8, Vane.Hackle, 0.052f, 0.02f, FeatherRow);
 
         figure.Roles = skeleton => new Roles(BodyPlan.Biped, skeleton.Joints)
@@ -133,15 +134,20 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
                 new(0.44f, 0.375f, 0.15f),
             new(0.55f, 0.375f, 0.145f), new(0.63f, 0.375f, 0.13f));
         (wing.Rooted, wing.Hinge) = (true, Vector3.UnitY);
-        float[] girths = [0.03f, 0.027f, 0.019f, 0.016f, 0.011f, 0.006f];
-        wing.Add(new Tube([.. wing.Stations.Select((station, i) => new Section(station, 1.6f * girths[i], girths[i]))], Vector3.UnitZ));
+        // The wing springs from the breast and shoulder in a deep mass of muscle that narrows quickly to the arm.
+        float[] girths = [0.044f, 0.036f, 0.021f, 0.016f, 0.011f, 0.006f];
+        wing.Add(new Tube([.. wing.Stations.Select((station, i) => new Section(station, 1.6f * girths[i], girths[i]))], Vector3.UnitZ))
+            .Add(Ovoid.Between(wing.At(0.2f), wing.At(1.5f), 0.05f, 0.03f, Vector3.UnitZ), 0.03f);
         figure.Rig.Bind(wing, "{L|R}_Coracoid", "{L|R}_Humerus", "{L|R}_Ulna", "{L|R}_Metacarpus", "{L|R}_BasalPhalanx");
         List<Part> quills = [];
+        // Five of the outer primaries are cut back to fingers, no two quite alike in their length or the slot beside them.
+        float[] spread = [0, 1.6f, -1.2f, 2.1f, -0.4f, 0.8f, 0, 0, 0, 0];
         for (var i = 0; i < 10; i++)
         {
             var station = i < 6 ? 4.85f - 0.15f * i : 3.85f - 0.24f * (i - 6);
-            var (vane, curl, width) = i < 6 ? (Vane.Finger, 0.05f, 0.034f) : (Vane.Quill, 0.03f - 0.014f * (i - 6), 0.042f);
-            Fledge($"Pimary.{i + 1}", station, 4 + 8.2f * i, Curves.Profile(i / 9f, 0.35f, 0.43f, 0.42f, 0.38f, 0.35f), vane, curl, width);
+            var (vane, curl, width) = i < 5 ? (Vane.Finger, 0.05f + 0.01f * (i % 2), 0.034f) : (Vane.Quill, 0.04f - 0.012f * (i - 5), 0.042f);
+            var length = Curves.Profile(i / 9f, 0.35f, 0.43f, 0.42f, 0.38f, 0.35f) + 0.014f * spread[i];
+            Fledge($"Pimary.{i + 1}", station, 4 + 8.2f * i + spread[i], length, vane, curl, width);
         }
 
         for (var i = 0; i < 13; i++)
@@ -157,11 +163,11 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 
         // Small feathers run back over the leading edge and hide the roots of the rest.
         var arm = new Feathers(0.02f, wing, trunk);
-        for (var station = 0.7f; station < 4.6f; station += station < 3 ? 0.11f : 0.2f)
+        for (var station = 0.35f; station < 4.6f; station += station < 3 ? 0.11f : 0.2f)
         {
             var (root, way) =
                 (wing.Surface(wing.At(station), new(0, 1, 1.2f)), Heading(Curves.Profile(station / 5, 90, 90, 86, 65, 25, 5)));
-            var length = Curves.Profile(station / 5, 0.12f, 0.1f, 0.07f, 0.06f, 0.05f, 0.04f);
+            var length = Curves.Profile(station / 5, 0.16f, 0.12f, 0.075f, 0.06f, 0.05f, 0.04f);
             wing.Add(arm.Lay(root, way, Vane.Contour, length * 0.6f, 0.017f, -0.002f, 0.006f) with { Row = FeatherRow });
         }
 
