@@ -70,8 +70,10 @@ public sealed partial class SaurianBody
         {
             // The inner toes bear the weight and are the largest; the fan turns a little outwards. Each toe stands apart from its
             // neighbours past the ball, swells at its knuckle, draws in at the crease behind it and ends in a broad, blunt hoof.
+            // The hand of an upright walker is a mitten, its middle fingers bound together in one sheath of flesh.
             var spread = i - (limb.Digits - 1) / 2f;
-            var (sin, cos) = MathF.SinCos(spread * (isElephantine ? 0.3f : isFore ? 0.5f : 0.42f) + 0.12f);
+            var fan = isElephantine ? 0.3f : isFore && IsUpright ? 0.24f : isFore ? 0.5f : 0.42f;
+            var (sin, cos) = MathF.SinCos(spread * fan + 0.12f);
             var way = new Vector3(sin, 0, cos);
             var girth = (isElephantine ? 0.42f : 0.36f) * (1 - 0.07f * i) * foot;
             var reach = (isElephantine ? 0.6f : 1.05f - 0.14f * MathF.Abs(spread)) * joint;

@@ -158,6 +158,9 @@ public sealed partial class SaurianBody
     /// <summary>Whether it walks on its hind legs alone, with its tail for a counterweight.</summary>
     private bool IsStrider => _build.IsDinosaur && _build.Fore.Foot == SaurianFoot.Hand;
 
+    /// <summary>Whether its hind legs do the work of walking, as a strider's do or as a grazer's do whose forelegs are far slighter.</summary>
+    private bool IsUpright => IsStrider || (_build.IsDinosaur && _build.Fore.Upper < 0.4f * _build.Hind.Upper);
+
     /// <summary>From 0 at the belly to 1 at the back.</summary>
     private float HeightShare(Vector3 point) => (point.Y - Belly(point.Z)) / DepthAt(point.Z);
 
@@ -202,7 +205,7 @@ public sealed partial class SaurianBody
         (tail.Rooted, tail.Supple) = (true, true);
         var hull = _build.IsDinosaur ? Beam(Half(-1), tip) : Half(-1);
         tail.Add(hull.Embossed(0.014f * _build.Folds * DepthAt(root), Furrow));
-        return IsStrider ? tail.Add(Retractor(), 0.2f * DepthAt(0)) : tail;
+        return IsUpright ? tail.Add(Retractor(), 0.2f * DepthAt(0)) : tail;
 
         // A furrow parts the muscles above the tail's bones from the great one below, which pulls the thigh back.
         float Furrow(Vector3 point)
@@ -215,7 +218,7 @@ public sealed partial class SaurianBody
     }
 
     /// <summary>
-    /// The great muscle that pulls a two-legged animal's thigh back: from the hip it fills the root of the tail beside and below its
+    /// The great muscle that pulls an upright walker's thigh back: from the hip it fills the root of the tail beside and below its
     /// bones, so that the tail keeps its girth past the hips, and tapers away half way along.
     /// </summary>
     private Form Retractor()
