@@ -31,10 +31,10 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 23, 13.6f, 9.2f, (29, 90, 0), (36, 53, 9), (37, 16, -1), (37, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 15.5f, 11.6f, 8.2f, (34, 92, 96), (40, 54, 87), (40, 19, 94), (40, 5, 95)) { Digits = 1 },
+        Hind = new(SaurianFoot.Pad, 26, 16, 10.5f, (29, 90, 0), (36, 53, 9), (37, 16, -1), (37, 5, 3)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 18, 13.5f, 9.5f, (34, 92, 96), (40, 54, 87), (40, 19, 94), (40, 5, 95)) { Digits = 1 },
         Keel = 0.1f,
-        Folds = 0.45f,
+        Folds = 0.3f,
         Style = Style.Heavy,
     };
 
