@@ -47,12 +47,20 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         body.BindFourLegs();
         // The flank draws in ahead of the knee, so that the thigh stands clear of the belly.
         body.Trunk.Carve(new Ovoid(new(0.2f, 0.75f, 0.31f), new Vector3(0.05f, 0.08f, 0.09f)).BothSides(), 0.03f);
+        // Along the tail a groove parts the muscles over its bones from those below, and the great muscle from the thigh swells its
+        // root beneath the groove before it tapers away.
+        var hide = new Carving(body.Tail.Strokes[0].Form.Bounds, 0.04f) { Tallest = 0.02f }
+            .Crease(0.009f, 0.035f, 0.03f, [.. new[] { -0.25f, -0.6f, -0.95f, -1.3f }.Select(z => Side(z, 0.52f + 0.06f * z))])
+            .Swell(0.012f, 0.07f, [.. new[] { -0.2f, -0.45f, -0.7f }.Select(z => Side(z, 0.3f))]);
+        body.Tail.Raise(hide);
         (float Y, float Z, float Size)[] tube = [(-2, 72, 4), (15, 44, 8), (28, 8, 10), (32, -32, 9.5f), (24, -70, 10.5f), (21, -84, 9.5f)];
 
         // The air passage runs out along the top of the crest and back beneath it.
         head.AddCrest(Passage(0.4f), 5).Add(Passage(-0.4f), head.Unit);
         body.Dress(Hides.Tan with { Display = 0xC0442A }, Hides.Green with { Marks = ScaleMarks.Bands },
             Hides.Blue with { Marks = ScaleMarks.Spots });
+
+        Vector3 Side(float z, float up) => new(0, float.Lerp(body.Belly(z), body.Back(z), up), z);
 
         Tube Passage(float above) =>
             new([.. tube.Select(s => new Section(head.At(0, s.Y + above * s.Size, s.Z), 0.62f * s.Size * head.Unit))]);
