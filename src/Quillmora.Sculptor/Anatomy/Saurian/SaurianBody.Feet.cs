@@ -53,7 +53,7 @@ public sealed partial class SaurianBody
         // Finer cells over a foot of hoofed toes, so that they stay apart.
         if (!isElephantine)
         {
-            var region = new Box(sole - new Vector3(1.5f, 0, 1.3f) * foot, (sole + new Vector3(1.5f, 0.9f, 1.8f) * foot) with { Y = ankle.Y });
+            var region = new Box(sole - new Vector3(1.5f, 0, 1.3f) * foot, (sole + new Vector3(1.5f, 0.9f, 2.1f) * foot) with { Y = ankle.Y });
             Figure.Refine(region, 0.12f * joint);
             Figure.Refine(region.Mirrored(), 0.12f * joint);
         }
@@ -68,21 +68,25 @@ public sealed partial class SaurianBody
         part.Add(new Ovoid(heel with { Y = 0.36f * joint }, cushion * foot), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)
         {
-            // The inner toes bear the weight and are the largest; the fan turns a little outwards. Short and bound together in the
-            // flesh of the foot, each ends in a broad, blunt hoof rather than a free, jointed toe.
+            // The inner toes bear the weight and are the largest; the fan turns a little outwards. Each toe stands apart from its
+            // neighbours past the ball, swells at its knuckle, draws in at the crease behind it and ends in a broad, blunt hoof.
+            // The hand of an upright walker is a mitten, its middle fingers bound together in one sheath of flesh.
             var spread = i - (limb.Digits - 1) / 2f;
-            var (sin, cos) = MathF.SinCos(spread * (isElephantine ? 0.3f : isFore ? 0.42f : 0.36f) + 0.12f);
+            var fan = isElephantine ? 0.3f : isFore && IsUpright ? 0.24f : isFore ? 0.5f : 0.42f;
+            var (sin, cos) = MathF.SinCos(spread * fan + 0.12f);
             var way = new Vector3(sin, 0, cos);
-            var girth = (isElephantine ? 0.42f : 0.5f) * (1 - 0.07f * i) * foot;
-            var reach = (isElephantine ? 0.6f : 0.98f - 0.14f * MathF.Abs(spread)) * joint;
-            var root = sole + way * 0.5f * joint + Vector3.UnitY * girth;
+            var girth = (isElephantine ? 0.42f : 0.36f) * (1 - 0.07f * i) * foot;
+            var reach = (isElephantine ? 0.6f : 1.05f - 0.14f * MathF.Abs(spread)) * joint;
+            var root = sole + way * (isElephantine ? 0.5f : 0.7f) * joint + Vector3.UnitY * 1.1f * girth;
             var end = (root + way * reach) with { Y = 0.72f * girth };
+            var knuckle = root.Towards(end, 0.45f) with { Y = 1.05f * girth };
             Section[] bones =
             [
-                new(ankle.Towards(sole, 0.4f) + way * 0.4f * joint, 0.75f * girth), new(root, 1.06f * girth, 0.94f * girth),
-                new(root.Towards(end, 0.6f), 1.02f * girth, 0.84f * girth), new(end, 0.9f * girth, 0.72f * girth),
+                new(ankle.Towards(sole, 0.4f) + way * 0.4f * joint, 0.8f * girth), new(root, 1.05f * girth, 1.1f * girth),
+                new(knuckle, 1.06f * girth, 0.98f * girth), new(knuckle.Towards(end, 0.55f), 0.8f * girth, 0.74f * girth),
+                new(end, 0.86f * girth, 0.72f * girth),
             ];
-            part.Add(new Tube(bones), 0.16f * foot);
+            part.Add(new Tube(bones), (isElephantine ? 0.16f : 0.08f) * foot);
             if (isElephantine && i < 3)
             {
                 var outwards = (way + new Vector3(0.5f, -0.15f, 0)).Normalized();
@@ -97,14 +101,14 @@ public sealed partial class SaurianBody
                 continue;
             }
 
-            // The hoof wraps the end of the toe, broader than the flesh behind it, so that its rim stands clear of the skin.
+            // The hoof wraps the end of the toe, a little broader than the flesh behind it, so that its rim stands clear of the skin.
             Section[] hoof =
             [
-                new(end - way * 0.45f * girth, 0.8f * girth, 0.66f * girth),
-                new(end - way * 0.1f * girth, 1.1f * girth, 0.9f * girth, Square: 0.3f),
-                new((end + way * 0.55f * girth) with { Y = 0.6f * girth }, 1.2f * girth, 0.62f * girth, Square: 0.4f),
-                new((end + way * 1.05f * girth) with { Y = 0.3f * girth }, 0.95f * girth, 0.32f * girth, Square: 0.5f),
-                new((end + way * 1.25f * girth) with { Y = 0.16f * girth }, 0.5f * girth, 0.12f * girth),
+                new(end - way * 0.35f * girth, 0.8f * girth, 0.7f * girth),
+                new(end + way * 0.05f * girth, 1f * girth, 0.86f * girth, Square: 0.3f),
+                new((end + way * 0.6f * girth) with { Y = 0.6f * girth }, 1.04f * girth, 0.6f * girth, Square: 0.4f),
+                new((end + way * 1.05f * girth) with { Y = 0.3f * girth }, 0.82f * girth, 0.3f * girth, Square: 0.5f),
+                new((end + way * 1.22f * girth) with { Y = 0.15f * girth }, 0.42f * girth, 0.12f * girth),
             ];
             var piece = Piece.Strand(hoof, Vector3.Cross(way, Vector3.UnitY), 12, 8).Coloured(0x4A4238, 0x8A7E68);
             part.Add(piece with { Tag = "claw", Shade = _ => 0.75f, Anchor = end });

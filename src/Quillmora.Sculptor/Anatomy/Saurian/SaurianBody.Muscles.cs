@@ -25,8 +25,8 @@ public sealed partial class SaurianBody
         var (hip, knee, ankle, way) = (joints[0], joints[1], joints[2], isFore ? -1 : 1);
         var (front, shin, side) = (way * Ahead(hip, knee), way * Ahead(knee, ankle), Vector3.UnitX);
         var (down, onward) = ((knee - hip).Normalized(), (ankle - knee).Normalized());
-        // A strider's thigh is thick with the muscles that swing it, above all the one from the tail that pulls it back.
-        var isStrider = IsStrider && !isFore;
+        // An upright walker's thigh is thick with the muscles that swing it, above all the one from the tail that pulls it back.
+        var isStrider = IsUpright && !isFore;
         var (thick, isPillar) = (MathF.Max((isStrider ? 0.7f : 0.5f) * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
         var crown = MathF.Min(0.72f * upper, MathF.Max(0.4f * upper, 0.7f * (Back(hip.Z) - hip.Y)));
         Section[] thigh =

@@ -158,6 +158,9 @@ public sealed partial class SaurianBody
     /// <summary>Whether it walks on its hind legs alone, with its tail for a counterweight.</summary>
     private bool IsStrider => _build.IsDinosaur && _build.Fore.Foot == SaurianFoot.Hand;
 
+    /// <summary>Whether its hind legs do the work of walking, as a strider's do or as a grazer's do whose forelegs are far slighter.</summary>
+    private bool IsUpright => IsStrider || (_build.IsDinosaur && _build.Fore.Upper < 0.4f * _build.Hind.Upper);
+
     /// <summary>From 0 at the belly to 1 at the back.</summary>
     private float HeightShare(Vector3 point) => (point.Y - Belly(point.Z)) / DepthAt(point.Z);
 
@@ -202,7 +205,7 @@ public sealed partial class SaurianBody
         (tail.Rooted, tail.Supple) = (true, true);
         var hull = _build.IsDinosaur ? Beam(Half(-1), tip) : Half(-1);
         tail.Add(hull.Embossed(0.014f * _build.Folds * DepthAt(root), Furrow));
-        return IsStrider ? tail.Add(Retractor(), 0.2f * DepthAt(0)) : tail;
+        return IsUpright ? tail.Add(Retractor(), 0.2f * DepthAt(0)) : tail;
 
         // A furrow parts the muscles above the tail's bones from the great one below, which pulls the thigh back.
         float Furrow(Vector3 point)
@@ -215,7 +218,7 @@ public sealed partial class SaurianBody
     }
 
     /// <summary>
-    /// The great muscle that pulls a two-legged animal's thigh back: from the hip it fills the root of the tail beside and below its
+    /// The great muscle that pulls an upright walker's thigh back: from the hip it fills the root of the tail beside and below its
     /// bones, so that the tail keeps its girth past the hips, and tapers away half way along.
     /// </summary>
     private Form Retractor()
@@ -246,7 +249,9 @@ public sealed partial class SaurianBody
             var station = neck.StationOf(point);
             var below = Ease.Step(0.7f * girth, -0.3f * girth, point.Y - neck.At(station).Y);
             var phase = station / 8 * folds + 0.5f * Grain.Smooth(point.Folded() / girth);
-            return Grain.Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
+            // Down a long neck the creases come and go in patches where it bends, rather than ringing it evenly like bellows.
+            var patches = folds > 8 ? Ease.Step(-0.1f, 0.5f, Grain.Smooth(new Vector3(0.4f * station, point.Y / girth, 0))) : 1;
+            return Grain.Pleat(phase) * below * patches * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
         }
     }
 }

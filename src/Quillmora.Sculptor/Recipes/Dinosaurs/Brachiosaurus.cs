@@ -30,7 +30,7 @@ public sealed class Brachiosaurus() : Recipe("brachiosaurusqx")
         },
         Hind = new(SaurianFoot.Pad, 20, 12.4f, 8.2f, (15, 80, 0), (19, 47, 8), (18, 14, -1), (18, 5, 3)) { Digits = 4 },
         Fore = new(SaurianFoot.Pad, 15, 11.2f, 7.6f, (18, 104, 78), (21, 62, 69), (19, 22, 76), (19, 5, 77)) { Digits = 1 },
-        Folds = 0.45f,
+        Folds = 0.3f,
         Style = Style.Heavy,
     };
 

@@ -48,7 +48,7 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
             Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness);
         }
 
-        Stegosaurus.AddSpikes(body, 54, 84, 38, 0.9f);
+        Stegosaurus.AddSpikes(body, 54, 94, 36, 0.9f, 1.35f);
         body.Dress(Hides.Orange with { Flank = 0xB0824C, Marks = ScaleMarks.Mottle }, Hides.Green with { Marks = ScaleMarks.Spots },
             Hides.Dark with { Display = 0xD8A030 });
     }

@@ -13,11 +13,10 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
     {
         Body =
         [
-            (-182, 82, 77.5f, 1.2f), (-164, 88.5f, 78.5f, 2.4f), (-140, 95, 76.5f, 3.8f), (-116, 100, 75, 5.8f), (-92, 104, 73, 8),
-            (-46, 110, 70, 13), (-20, 112, 69, 15), (0, 112, 68, 15.5f), (24, 105, 64, 17.5f), (46, 92, 46, 17), (64, 78, 42, 13.5f),
-            (76, 67, 45, 8.5f),
+            (-182, 84, 80.5f, 1.2f), (-164, 94, 83, 2.6f), (-140, 103, 82, 4.2f), (-116, 110, 82, 6.2f), (-92, 115, 81, 8.5f),
+            (-46, 120, 78, 13.5f), (-20, 122, 80, 15), (0, 122, 81, 15.5f), (24, 115, 75, 17.5f), (46, 102, 56, 17), (64, 88, 52, 13.5f), (76, 77, 55, 8.5f),
         ],
-        Neck = [(58, 58, 13, 17), (79, 62, 10.5f, 14), (93, 76, 8, 10.5f), (100, 91, 6.4f, 8.2f)],
+        Neck = [(58, 68, 15, 19), (79, 72, 12, 16), (93, 86, 9, 12), (100, 101, 7, 9)],
         Head = new(
             34, 24, (0, 15, -16, -26, 14), (16, 24, -17, -37, 18), (36, 23, -17, -37, 16.5f), (56, 14, -18, -33, 12),
             (74, 2, -19, -30, 10.5f), (90, -9, -21, -29, 15),
@@ -32,11 +31,11 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 27, 15, 7.6f, (13, 89, 0), (18.5f, 49, 13), (15.5f, 19.5f, -4.5f), (15.5f, 5, 8))
+        Hind = new(SaurianFoot.Pad, 27, 15, 7.6f, (13, 99, 0), (19, 55, 14), (15.5f, 22, -5), (15.5f, 5, 8))
         {
             Sole = 1.1f,
         },
-        Fore = new(SaurianFoot.Pad, 6.6f, 4.5f, 2.7f, (11, 39, 60), (14, 24.5f, 53.5f), (11.5f, 10.5f, 60), (11.5f, 3.2f, 62)),
+        Fore = new(SaurianFoot.Pad, 8, 5.4f, 3.2f, (11, 49, 60), (14, 30, 53.5f), (11.5f, 12, 60), (11.5f, 3.2f, 62)),
         Keel = 0.4f,
         Folds = 0.2f,
     };
@@ -47,13 +46,21 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         var head = body.Head;
         body.BindFourLegs();
         // The flank draws in ahead of the knee, so that the thigh stands clear of the belly.
-        body.Trunk.Carve(new Ovoid(new(0.2f, 0.65f, 0.31f), new Vector3(0.05f, 0.08f, 0.09f)).BothSides(), 0.03f);
+        body.Trunk.Carve(new Ovoid(new(0.2f, 0.75f, 0.31f), new Vector3(0.05f, 0.08f, 0.09f)).BothSides(), 0.03f);
+        // Along the tail a groove parts the muscles over its bones from those below, and the great muscle from the thigh swells its
+        // root beneath the groove before it tapers away.
+        var hide = new Carving(body.Tail.Strokes[0].Form.Bounds, 0.04f) { Tallest = 0.02f }
+            .Crease(0.009f, 0.035f, 0.03f, [.. new[] { -0.25f, -0.6f, -0.95f, -1.3f }.Select(z => Side(z, 0.52f + 0.06f * z))])
+            .Swell(0.012f, 0.07f, [.. new[] { -0.2f, -0.45f, -0.7f }.Select(z => Side(z, 0.3f))]);
+        body.Tail.Raise(hide);
         (float Y, float Z, float Size)[] tube = [(-2, 72, 4), (15, 44, 8), (28, 8, 10), (32, -32, 9.5f), (24, -70, 10.5f), (21, -84, 9.5f)];
 
         // The air passage runs out along the top of the crest and back beneath it.
         head.AddCrest(Passage(0.4f), 5).Add(Passage(-0.4f), head.Unit);
         body.Dress(Hides.Tan with { Display = 0xC0442A }, Hides.Green with { Marks = ScaleMarks.Bands },
             Hides.Blue with { Marks = ScaleMarks.Spots });
+
+        Vector3 Side(float z, float up) => new(0, float.Lerp(body.Belly(z), body.Back(z), up), z);
 
         Tube Passage(float above) =>
             new([.. tube.Select(s => new Section(head.At(0, s.Y + above * s.Size, s.Z), 0.62f * s.Size * head.Unit))]);

@@ -34,7 +34,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             Gaunt = 0.6f,
         },
         Hind = new(SaurianFoot.Pad, 20, 10.5f, 6, (15, 83, 0), (21, 45, 9), (18, 13, -2), (18, 4, 2)) { Sole = 1.3f },
-        Fore = new(SaurianFoot.Pad, 10.5f, 7.6f, 4.8f, (15, 37, 60), (22, 21.5f, 53), (19, 8.5f, 59), (19, 3.5f, 60)) { Digits = 4, Sole = 1.3f },
+        Fore = new(SaurianFoot.Pad, 10.5f, 7.6f, 4.8f, (15, 37, 60), (22, 21.5f, 53), (19, 8.5f, 59), (19, 3.5f, 60)) { Digits = 5, Sole = 1.3f },
         Keel = 0.3f,
         Style = Style.Heavy,
     };

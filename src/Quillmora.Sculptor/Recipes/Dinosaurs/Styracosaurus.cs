@@ -23,7 +23,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
                 (73, 20, -20, -35, 10), (85, 12, -19, -33, 7.5f), (94, -1, -20, -31, 4.6f), (100, -11, -22, -28.5f, 1.8f),
             ],
             Eye = (36, 9, 3.6f),
-            Nostril = (74, 2, 3.8f),
+            Nostril = (77, 1, 2.8f),
         },
         Hind = Triceratops.Build.Hind with { Upper = 21, Lower = 11, Joint = 6, Sole = 1.3f },
         Fore = Triceratops.Build.Fore with
@@ -41,7 +41,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindFourLegs();
-        head.AddLipFold(1.4f, 97);
+        head.AddLipFold(0.9f, 97);
         var frill = new Frill(head, Width: 39, Height: 42, Lean: 52) { HasWindows = true }.Sculpt(figure);
         foreach (var (degrees, reach) in new[] { (14, 2.4f), (39, 2.3f), (62, 1.9f), (83, 1.45f), (102, 1.25f), (120, 1.2f) })
         {

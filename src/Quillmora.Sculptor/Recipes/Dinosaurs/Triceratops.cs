@@ -32,7 +32,7 @@ public sealed class Triceratops() : Recipe("triceratopsqx")
             Gaunt = 0.9f,
         },
         Hind = new(SaurianFoot.Pad, 23, 12.5f, 7, (19, 77, 0), (25, 45, 13), (22, 16, -3), (22, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 13.5f, 10, 6, (20, 54, 74), (30, 34, 59), (25, 12, 72), (25, 4, 74)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 13.5f, 10, 6, (20, 54, 74), (30, 34, 59), (25, 12, 72), (25, 4, 74)) { Digits = 5 },
         Keel = 0.12f,
         Style = Style.Heavy,
     };
