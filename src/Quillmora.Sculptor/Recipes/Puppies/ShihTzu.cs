@@ -32,7 +32,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             MuzzleDepth = 0.4f,
             Stop = 0.36f,
             Slope = 0,
-            Gape = 0.15f,
+            Gape = 0.1f,
             Flews = 1,
             NoseWidth = 0.4f,
             Eyes = new Eyes(Size: 0.12f, Splay: 18, Iris: 0x2E1C10)
@@ -68,7 +68,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Legs = 0.3f,
             Feathers = 0.2f,
             Breeches = 0.3f,
-            Ears = 0.4f,
+            Ears = 0.7f,
             Crown = 0.5f,
             Fall = 0.2f,
         });
@@ -99,19 +99,23 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
                 0.06f * length)
             .Add(Ovoid.Between(head.At(0.1f, nose - 0.16f, 0.95f), head.At(0.27f, nose - 0.36f, 0.78f), 0.14f * length, 0.13f * length)
                 .BothSides(), 0.06f * length);
-        head.Jaw.Add(Ovoid.Between(head.At(0, chin - 0.06f, 0.86f), head.At(0, chin - 0.08f, 0.7f), 0.24f * length, 0.09f * length),
+        head.Jaw.Add(Ovoid.Between(head.At(0, chin - 0.08f, 0.86f), head.At(0, chin - 0.1f, 0.68f), 0.25f * length, 0.11f * length),
             0.08f * length);
     }
 
-    /// <summary>The drop ears are covered in hair trimmed to hang as one rounded mass beside the cheeks.</summary>
+    /// <summary>
+    /// The drop ears are covered in hair trimmed to hang as one rounded mass beside the cheeks, in soft locks that fall from the
+    /// root of the ear.
+    /// </summary>
     private static void AddEarHair(MammalHead head)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
         var tip = ear.At(2.3f);
         ear.Add(new Tube([new(ear.At(0.2f) + length * new Vector3(0.01f, 0.03f, -0.02f), 0.12f * length, 0.24f * length),
             new(ear.At(1.4f) + length * new Vector3(0.03f, 0, -0.02f), 0.16f * length, 0.32f * length),
-            new(tip + length * new Vector3(0.02f, -0.12f, -0.08f), 0.15f * length, 0.3f * length),
-            new(tip + length * new Vector3(0.01f, -0.36f, -0.1f), 0.11f * length, 0.22f * length)], Vector3.UnitX), 0.06f);
+            new(tip + length * new Vector3(0.03f, -0.12f, -0.08f), 0.18f * length, 0.3f * length),
+            new(tip + length * new Vector3(0.02f, -0.48f, -0.1f), 0.15f * length, 0.24f * length)], Vector3.UnitX), 0.06f);
+        new Fur(0.1f, 0.035f, _ => -Vector3.UnitY) { Relief = 0.3f, Lift = 0.03f, Wave = 0.15f, Cling = 0.9f }.GrowOn(ear);
     }
 
     /// <summary>The plume of the tail, carried over the back: soft hair that rises with the tail and falls to either side of it.</summary>
