@@ -22,14 +22,14 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         new Neck(Length: 0.3f, Rise: 58, Depth: 0.26f, Width: 0.24f),
         Dalmatian.Build.Head with
         {
-            Length = 0.46f,
+            Length = 0.43f,
             Pitch = 0,
             Width = 0.96f,
-            Depth = 0.78f,
+            Depth = 0.88f,
             Muzzle = 0.14f,
             MuzzleWidth = 0.6f,
             MuzzleDepth = 0.42f,
-            Stop = 0.34f,
+            Stop = 0.3f,
             Slope = 0.01f,
             Gape = 0.26f,
             Flews = 1.1f,
@@ -38,7 +38,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Eyes = new Eyes(Size: 0.13f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.3f, Slant = 0, Spacing = 0.32f, Hood = 0.3f },
             Dome = 0.15f,
         },
-        new Ears(Length: 0.46f, Width: 0.38f, Splay: 26) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.04f, Lining = 0x9A7470 },
+        new Ears(Length: 0.46f, Width: 0.38f, Splay: 26) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.15f, Carriage: 10, Curl: -40, 0.09f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
