@@ -140,8 +140,8 @@ public static class DogForms
         var down = under ?? -Vector3.UnitZ;
         var roots = Enumerable.Range(0, 4).Select(i => limb.Surface(limb.At(float.Lerp(from, to, i / 3f)), down)).ToArray();
         var volume = new Tube([.. roots.Select((root, i) => new Section(root + new Vector3(0, -0.2f * drop, -(0.2f + 0.15f * i) * drop),
-            0.018f, (0.3f + 0.1f * i) * drop))], Vector3.UnitX);
-        return Hanging(volume, limb.At((from + to) / 2), 0.03f, 0.01f, roots[^1].Y - 0.4f * drop, 0.04f);
+            0.026f + 0.004f * i, (0.3f + 0.1f * i) * drop))], Vector3.UnitX);
+        return Hanging(volume, limb.At((from + to) / 2), 0.03f, 0.01f, roots[^1].Y - 0.6f * drop, 0.015f);
     }
 
     /// <summary>From 0 in a parting to 1 along the crown of a lock, rounded across it as a strand of hair is.</summary>

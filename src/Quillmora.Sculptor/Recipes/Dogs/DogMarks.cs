@@ -115,7 +115,7 @@ public sealed class DogMarks(MammalBody body)
         var bars = Ease.Step(0.25f, 0.5f, spot.Normal.Z) * (1 - spot.On("foreleg")) * Ease.Step(-0.05f, 0.05f, down)
             * Ease.Step(1, 0.9f, down) * Ease.Step(0.012f, -0.012f, MathF.Abs(chest.X - 0.45f * size) - half);
         var stifle = body.HindLeg[1].Y;
-        return Jowls(spot, 0.16f, _eye.Z + 0.02f, 0.04f) * (1 - Bridge(spot, 0.14f)) + Pips(spot, 0.042f) + bars
+        return Jowls(spot, 0.16f, _eye.Z + 0.02f, 0.04f) * (1 - Bridge(spot, 0.2f)) + Pips(spot, 0.05f) + bars
             + Patch(spot, new(0.08f, -0.2f, -0.09f), new(0.14f, 0.06f, 0.09f), 0.6f)
             + Ease.Step(0.15f, 0.7f, Ease.Bump(spot.Folded, _throat, new Vector3(0.22f, 0.2f, 0.42f) * _head.Length))
             + Stockings(spot, height, 0.05f) + spot.On("hindLeg") * Ease.Step(-0.3f, -0.9f, spot.Outward)

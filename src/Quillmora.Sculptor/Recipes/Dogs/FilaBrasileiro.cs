@@ -18,12 +18,12 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         new Neck(Length: 0.34f, Rise: 28, Depth: 0.32f, Width: 0.28f),
         Dalmatian.Build.Head with
         {
-            Length = 0.5f,
+            Length = 0.56f,
             Pitch = 12,
             Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.46f,
-            MuzzleWidth = 0.44f,
+            Muzzle = 0.42f,
+            MuzzleWidth = 0.48f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
@@ -33,7 +33,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.54f,
         },
-        new Ears(Length: 0.6f, Width: 0.35f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
+        new Ears(Length: 0.66f, Width: 0.35f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.085f, 0.065f, 0.045f, 0.02f));
 
     public override void Sculpt(Maquette figure)
@@ -59,18 +59,18 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         }
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C7650).With(0xCCA470, 0.6f * marks.Underparts(spot))
-            .With(0x3A2A20, 0.6f * Brindle(spot) * (1 - 0.4f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
+            .With(0x3A2A20, 0.6f * Brindle(spot) * (1 - 0.8f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
             .With(0x2C2420, 0.45f * coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot)),
             length: 0.035f, contrast: 0.08f), 0.35f);
 
-        // Brindle lies in many fine dark streaks of uneven width and spacing that run down the flanks, a little slanted back, and
-        // break into short lengths that blur into the fawn, rather than in the bold even bands of a tiger.
+        // Brindle lies in many fine dark streaks, close together and of uneven width, that run down the flanks a little slanted
+        // back and break into short lengths over a darkened ground, rather than in long even bands.
         static float Brindle(Spot spot)
         {
             var at = spot.Folded;
-            var phase = 27 * (at.Z - 0.25f * at.Y) + 6 * at.X + 2.5f * Grain.Smooth(2.5f * at + new Vector3(5));
-            var broken = Ease.Step(-0.3f, 0.35f, Grain.Rough(new Vector3(14, 3.5f, 14) * at + new Vector3(2)));
-            return spot.Stripes(phase, 0.06f, 0.26f, 0.45f) * (0.15f + 0.85f * broken);
+            var phase = 44 * (at.Z - 0.25f * at.Y) + 6 * at.X + 3 * Grain.Smooth(2.5f * at + new Vector3(5));
+            var broken = Ease.Step(-0.25f, 0.35f, Grain.Rough(new Vector3(26, 5, 26) * at + new Vector3(2)));
+            return 0.3f + 0.7f * spot.Stripes(phase, 0.035f, 0.3f, 0.5f) * broken;
         }
     }
 }

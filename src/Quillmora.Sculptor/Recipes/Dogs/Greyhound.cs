@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -50,6 +51,9 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
         body.AddRibs(0.0045f);
+
+        // The muscles of the loin carry the arch of the back on over the hips, and fall from it in one curve to the tail.
+        body.Trunk.Add(Ovoid.Between(new(0, 1, body.Z(0.46f)), new(0, 0.95f, body.Z(0.22f)), 0.055f, 0.06f), 0.06f);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x868890)
             .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + marks.Ears(spot) + marks.Eyeliner(spot))
                 + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))

@@ -16,15 +16,15 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         {
             Croup = 0.97f,
             Sway = 0.015f,
-            Tuck = 0.24f,
+            Tuck = 0.32f,
             Hips = 0.92f,
             Definition = 0.75f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.156f, FootWidth: 0.128f)
         {
             Claws = 0.1f,
-            Angulation = 1.3f,
-            Stance = 0.09f,
+            Angulation = 1.4f,
+            Stance = 0.12f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.26f) { Arch = 0.02f },
         Dalmatian.Build.Head with

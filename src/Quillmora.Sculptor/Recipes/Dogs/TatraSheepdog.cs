@@ -30,7 +30,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Width = 0.72f,
             Depth = 0.62f,
             Muzzle = 0.4f,
-            MuzzleWidth = 0.46f,
+            MuzzleWidth = 0.52f,
             MuzzleDepth = 0.35f,
             Stop = 0.38f,
             Slope = 0.02f,
@@ -59,12 +59,12 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         {
             Ears = 0.4f,
             Crown = 0,
-            Legs = 0.45f,
+            Legs = 0.6f,
             Feathers = 0.8f,
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.3f, width: 0.055f, relief: 0.35f, wave: 0.4f);
+        pelage.Grow(length: 0.3f, width: 0.06f, relief: 0.25f, wave: 0.25f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);

@@ -17,8 +17,8 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         new Neck(Length: 0.38f, Rise: 58, Depth: 0.28f, Width: 0.24f),
         Shiba.Build.Head with
         {
-            Length = 0.46f,
-            Width = 0.66f,
+            Length = 0.5f,
+            Width = 0.62f,
             Depth = 0.7f,
             Muzzle = 0.4f,
             MuzzleWidth = 0.35f,
@@ -28,15 +28,15 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Stop = 0.27f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.1f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.095f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
         },
         new Ears(Length: 0.9f, Width: 0.36f, Splay: 80) { Droop = 114, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
-        new Tail(Length: 0.48f, Carriage: 5, Curl: 30, 0.085f, 0.075f, 0.055f, 0.02f));
+        new Tail(Length: 0.32f, Carriage: 8, Curl: 20, 0.085f, 0.078f, 0.064f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0).SculptPuppy(figure);
+        var body = Build.SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
@@ -78,7 +78,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         })]);
         var (loin, elbow) = (trunk.Surface(body.OnBarrel(0.36f, 0.5f), under).Y - 0.08f, trunk.Surface(body.OnBarrel(0.8f, 0.5f), under).Y - 0.22f);
         trunk.Add(DogForms.Hanging(fringe, new(0, 0.5f, body.Z(0.55f)), 0.035f, 0.012f,
-            point => float.Lerp(loin, elbow, Ease.Step(back, front, point.Z)), 0.05f).BothSides(), 0.03f);
+            point => float.Lerp(loin, elbow, Ease.Step(back, front, point.Z)), 0.02f).BothSides(), 0.03f);
 
         var breast = body.Breast;
         var bib = new Tube([new(breast + new Vector3(0, -0.02f, -0.02f), 0.09f, 0.035f), new(breast + new Vector3(0, -0.12f, -0.03f), 0.1f, 0.04f),

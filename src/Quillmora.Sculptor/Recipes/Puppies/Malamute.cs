@@ -11,14 +11,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.18f, Depth: 0.5f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Torso(Length: 1.18f, Depth: 0.48f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.112f, Forearm: 0.178f, FootWidth: 0.156f)
         {
             Angulation = 1.25f,
             Stance = 0.09f,
             Fur = 0.4f,
         },
-        new Neck(Length: 0.4f, Rise: 54, Depth: 0.34f, Width: 0.32f),
+        new Neck(Length: 0.4f, Rise: 54, Depth: 0.32f, Width: 0.3f),
         Shiba.Build.Head with
         {
             Length = 0.5f,
@@ -44,7 +44,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young().SculptPuppy(figure);
+        var body = Build.SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
@@ -57,7 +57,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body,
             Shiba.Plush with { Cheeks = 0.9f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
-        pelage.Grow(length: 0.25f, width: 0.048f, relief: 0.9f);
+        pelage.Grow(length: 0.22f, width: 0.05f, relief: 0.5f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x9A9084)
             .With(0x403A38, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.7f * spot.Topside())
             .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot))
