@@ -118,8 +118,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats);
 
-        // The patches of a calico run into each other through the hair, with no cut edge.
-        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.18f, -0.18f,
+        // The patches of a calico meet in clean, ragged edges: the hair blurs them only a little.
+        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.07f, -0.07f,
             Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
 
         // The points shade in down the legs, with no edge.
