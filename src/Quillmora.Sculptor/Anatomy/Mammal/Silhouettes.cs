@@ -41,12 +41,12 @@ public static class Silhouettes
             (0.03f, -0.64f, -0.535f, 0.11f, 0.052f),
         ])
         {
-            // The front of the thigh, the hamstrings and the calf.
+            // The front of the thigh, the hamstrings and the calf, which runs out into the cord above the point of the hock.
             Masses =
             [
                 (new(0.085f, 0.92f, -0.47f), new(0.155f, 0.49f, -0.33f), 0.082f, 0.13f),
                 (new(0.095f, 0.89f, -0.56f), new(0.15f, 0.43f, -0.5f), 0.09f, 0.14f),
-                (new(0.15f, 0.56f, -0.43f), new(0.115f, 0.31f, -0.7f), 0.064f, 0.088f),
+                (new(0.15f, 0.56f, -0.43f), new(0.115f, 0.37f, -0.66f), 0.064f, 0.08f),
             ],
         });
 
