@@ -22,8 +22,8 @@ public static class BigCatForms
     }
 
     /// <summary>
-    /// The point of the elbow, the forearm narrowing from its muscles to a slim wrist, the knobs on either side of the wrist, the pad
-    /// behind it and the thumb below it.
+    /// The point of the elbow, the forearm narrowing from its muscles to a slim, flat-sided wrist, the pad behind it and the thumb below
+    /// it.
     /// </summary>
     public static void AddForelegBones(this MammalBody body)
     {
@@ -35,8 +35,6 @@ public static class BigCatForms
         }
 
         Knob(2.02f, back, new(0.03f, 0.042f, 0.034f), 0.011f);
-        Knob(2.96f, -outwards, new(0.018f, 0.028f, 0.024f), 0.002f);
-        Knob(3, outwards + 0.3f * back, new(0.016f, 0.024f, 0.02f), 0.001f);
         Knob(3.05f, back + 0.25f * outwards, new(0.018f, 0.027f, 0.022f), 0.009f);
         Knob(3.55f, -outwards - 0.15f * back, new(0.017f, 0.028f, 0.02f), 0.009f);
 
