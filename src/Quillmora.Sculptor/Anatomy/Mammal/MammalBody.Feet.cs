@@ -99,6 +99,12 @@ public sealed partial class MammalBody
                 new(ground with { Y = 0.55f * radius }, 0.85f * radius, 0.55f * radius)]), 0.6f * radius);
         }
 
+        if (Legs.IsCatFooted)
+        {
+            // A cat's toes lie close in one arc: the skin between them comes up almost to their tops, and only their ends part.
+            leg.Add(new Ovoid(ground + new Vector3(0, 0.3f, 0.78f) * radius, new Vector3(0.82f, 0.32f, 0.5f) * radius), 0.15f * radius);
+        }
+
         var region = Box.Around(ground + new Vector3(0, 0.1f, 0.55f) * radius, 1.1f * radius);
         _figure.Refine(region, radius / 9);
         _figure.Refine(region.Mirrored(), radius / 9);
@@ -107,7 +113,7 @@ public sealed partial class MammalBody
             : AddToe(leg, toeName, ground, across, radius, (count == 4 ? 1f : 1.1f - 0.12f * Legs.Fingers) * radius / count))];
     }
 
-    /// <summary>Folded over its sheathed claw, the toe is a bean as high as it is long, on a pad of its own.</summary>
+    /// <summary>Folded over its sheathed claw, the toe is a broad, low bean on a pad of its own.</summary>
     private Part AddCatToe(Part leg, string name, Vector3 ground, float across, float radius)
     {
         var middle = ground
@@ -115,7 +121,7 @@ public sealed partial class MammalBody
         var ahead = new Vector3(0.2f * across, -0.22f, 1).Normalized() * 0.5f * radius;
         var toe = _figure.Pair(name, leg, 0.12f * radius, middle - ahead, middle, middle + ahead);
         var pad = middle with { Y = ground.Y + 0.13f * radius, Z = middle.Z - 0.05f * radius };
-        return toe.Add(Ovoid.Between(toe[0], toe.Tip, 0.26f * radius, 0.37f * radius))
+        return toe.Add(Ovoid.Between(toe[0], toe.Tip, 0.29f * radius, 0.33f * radius))
             .Add(new Ovoid(pad, new Vector3(0.2f, 0.13f, 0.24f) * radius), 0.08f * radius);
     }
 

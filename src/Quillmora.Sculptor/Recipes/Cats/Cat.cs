@@ -113,8 +113,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
-        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, shallow body, slim legs
-        // that look long under it, and a short, thin tail.
+        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, shallow body and a soft,
+        // full neck, slim legs that look long under it, and a short, thin tail.
         Kitten => Build with
         {
             Torso = Build.Torso with
@@ -129,10 +129,10 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Definition = 0.3f,
             },
             Legs = Build.Legs with { Bone = 0.094f, Forearm = 0.15f, FootWidth = 0.124f, Hock = 0.27f },
-            Neck = new Neck(Length: 0.25f, Rise: 46, Depth: 0.31f, Width: 0.29f),
+            Neck = new Neck(Length: 0.25f, Rise: 46, Depth: 0.35f, Width: 0.33f),
             Head = Build.Head with
             {
-                Length = 0.53f,
+                Length = 0.5f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.13f,
@@ -140,7 +140,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
                 Eyes = Build.Head.Eyes with { Size = 0.165f, Opening = 0.8f, Hood = 0.12f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
-            Ears = Build.Ears with { Length = 0.45f, Width = 0.43f, Splay = 30, Roundness = 0.3f },
+            Ears = Build.Ears with { Length = 0.42f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.7f, Carriage: -40, Curl: 30, 0.11f, 0.086f, 0.072f, 0.058f, 0.04f),
         },
         _ => Build,

@@ -15,7 +15,7 @@ internal static class CatForms
         neck.Carve(new Ovoid(neck.Surface(neck.At(3.3f), up) + (radius - depth) * up, radius), 0.05f);
     }
 
-    /// <summary>The blades ride above the spine, the elbow stands out behind, and the forearm narrows to a knob of a wrist.</summary>
+    /// <summary>The blades ride above the spine, the elbow stands out behind, and the forearm narrows to a clean, flat wrist.</summary>
     public static void ShapeForelegs(this MammalBody body)
     {
         var leg = body.Foreleg;
@@ -26,9 +26,9 @@ internal static class CatForms
         leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.038f, 0.038f),
             0.035f);
         leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.3f
-            - 0.75f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)) - 0.45f * Ease.Step(0.05f, 0, MathF.Abs(point.Y - 0.105f)));
+            - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)) - 0.2f * Ease.Step(0.05f, 0, MathF.Abs(point.Y - 0.105f)));
         var wrist = leg.Surface(leg[3], -Vector3.UnitZ);
-        leg.Add(new Ovoid(wrist + new Vector3(0, 0.015f, 0.006f), new Vector3(0.013f, 0.022f, 0.015f)), 0.02f);
+        leg.Add(new Ovoid(wrist + new Vector3(0, 0.012f, 0.008f), new Vector3(0.011f, 0.02f, 0.012f)), 0.02f);
 
         body.NewCarving()
             .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
@@ -60,7 +60,7 @@ internal static class CatForms
         var (back, front) = (leg.Surface(heel, -Vector3.UnitZ), leg.Surface(heel, Vector3.UnitZ));
         var half = Vector3.Distance(back, front) / 2;
         var calf = leg.Surface(leg.At(1.4f), -Vector3.UnitZ);
-        leg.Add(new Ovoid(back + new Vector3(0, 0.2f, 0.3f) * half, new Vector3(0.5f, 0.8f, 0.55f) * half), 0.3f * half)
+        leg.Add(new Ovoid(back + new Vector3(0, 0.2f, 0.4f) * half, new Vector3(0.42f, 0.7f, 0.45f) * half), 0.35f * half)
             .Add(new Tube(back + new Vector3(0, 0.5f, 0.3f) * half, 0.3f * half, calf + new Vector3(0, -0.4f, 0.45f) * half, 0.42f * half),
                 0.3f * half);
         var middle = Vector3.Lerp(back, calf, 0.45f) + new Vector3(0, 0, 0.9f * half);

@@ -59,7 +59,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Thin => Cat.Build with
         {
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.5f },
-            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.116f },
+            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.112f },
             Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.235f, Width: 0.21f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
@@ -74,7 +74,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f, Opening = 0.66f, Slant = 22 },
             },
             Ears = Cat.Build.Ears with { Length = 0.54f, Width = 0.5f, Splay = 31 },
-            Tail = new Tail(Length: 1.15f, Carriage: -62, Curl: 50, 0.115f, 0.086f, 0.07f, 0.054f, 0.032f),
+            Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.15f, 0.108f, 0.084f, 0.062f, 0.03f),
         },
         Puffy => Shorthair with
         {
@@ -118,8 +118,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats);
 
-        // The patches of a calico run into each other through the hair, with no cut edge.
-        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.18f, -0.18f,
+        // The patches of a calico meet in clean, ragged edges: the hair blurs them only a little.
+        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.07f, -0.07f,
             Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
 
         // The points shade in down the legs, with no edge.

@@ -107,10 +107,10 @@ internal static class Longhair
             leg.Add(new Ovoid(leg.At(ball - 0.35f), new Vector3(0.06f, 0.07f, 0.065f)), 0.03f);
         }
 
-        // The feathering behind the forearms and thighs lies back along the leg, and only its ends come free of it.
+        // The feathering behind the thighs lies back along the leg, and only its ends come free of it. Behind the forearms the
+        // sleeve's own locks are enough: longer ones would hang from the elbow like a dewlap.
         for (var i = 0; i < 5; i++)
         {
-            Trail(fore, 1.95f + 0.16f * i, 0.1f - 0.008f * i, 0.04f - 0.003f * i);
             Trail(hind, 0.2f + 0.36f * i, 0.16f - 0.01f * i, 0.05f - 0.003f * i);
         }
 

@@ -8,8 +8,22 @@ namespace Quillmora.Sculptor.Recipes;
 public static class BigCatForms
 {
     /// <summary>
-    /// The point of the elbow, the forearm narrowing from its muscles to a slim wrist, the knobs on either side of the wrist, the pad
-    /// behind it and the thumb below it.
+    /// The muscles that sling the forequarters from the neck lie over the front of the blade, so that the neck widens into the
+    /// shoulders in one slope from the ear to the withers and down to the point of the shoulder, with no edge where the limb begins.
+    /// </summary>
+    public static void FillWithers(this MammalBody body)
+    {
+        var leg = body.Foreleg;
+        var (blade, point) = (leg[0], leg[1]);
+        var across = leg.Surface(Vector3.Lerp(blade, point, 0.6f), Vector3.UnitX).X;
+        var (top, bottom) = (blade + new Vector3(0, 0.05f, 0.06f), point + new Vector3(0, -0.02f, 0.01f));
+        var (middle, depth) = (0.45f * across, 0.34f * Vector3.Distance(top, bottom));
+        body.Trunk.Add(Ovoid.Between(top with { X = 0.7f * middle }, bottom with { X = middle }, 0.55f * across, depth).BothSides(), 0.1f);
+    }
+
+    /// <summary>
+    /// The point of the elbow, the forearm narrowing from its muscles to a slim, flat-sided wrist, the pad behind it and the thumb below
+    /// it.
     /// </summary>
     public static void AddForelegBones(this MammalBody body)
     {
@@ -21,8 +35,6 @@ public static class BigCatForms
         }
 
         Knob(2.02f, back, new(0.03f, 0.042f, 0.034f), 0.011f);
-        Knob(2.96f, -outwards, new(0.018f, 0.028f, 0.024f), 0.002f);
-        Knob(3, outwards + 0.3f * back, new(0.016f, 0.024f, 0.02f), 0.001f);
         Knob(3.05f, back + 0.25f * outwards, new(0.018f, 0.027f, 0.022f), 0.009f);
         Knob(3.55f, -outwards - 0.15f * back, new(0.017f, 0.028f, 0.02f), 0.009f);
 

@@ -12,7 +12,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.3f, Depth: 0.51f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.138f, Forearm: 0.28f, FootWidth: 0.2f) { IsCatFooted = true },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.138f, Forearm: 0.255f, FootWidth: 0.18f) { IsCatFooted = true },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
         new Head(Length: 0.57f, Pitch: 10, Width: 0.76f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
@@ -36,7 +36,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private static Mammal Female => Build with
     {
         Torso = Build.Torso with { Length = 1.28f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.24f, FootWidth = 0.17f },
+        Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.22f, FootWidth = 0.155f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
         Head = Build.Head with { Length = 0.53f, Muzzle = 0.4f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
@@ -72,6 +72,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
+        body.FillWithers();
         body.AddForelegBones();
         body.LeanHocks();
         body.TuckOuterToes();

@@ -40,8 +40,8 @@ internal sealed class Mane
         Tier(body.Trunk, shoulders, crest, count: 9, from: 6, to: 120, length: 0.15f * fullness, girth: 0.024f);
         Tier(body.Trunk, shoulders + new Vector3(0, 0.04f, -0.06f), crest, count: 6, from: 12, to: 95, length: 0.1f * fullness,
             girth: 0.017f);
-        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.24f * fullness,
-            girth: 0.036f);
+        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.15f * fullness,
+            girth: 0.03f);
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness,
             girth: 0.036f);
 
@@ -113,7 +113,7 @@ internal sealed class Mane
         var tresses = Enumerable.Range(0, count).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
-            var size = 0.8f + 0.4f * Grain.Chance(i, count, 1);
+            var size = 0.7f + 0.6f * Grain.Chance(i, count, 1);
             return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size,
                 Grain.Chance(i, count));
         }).ToList();

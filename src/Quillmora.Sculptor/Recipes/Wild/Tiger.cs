@@ -15,7 +15,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Build => Lion.Build with
     {
         Torso = new Torso(Length: 1.38f, Depth: 0.52f, Width: 0.49f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.26f, Definition = 0.6f },
-        Legs = Lion.Build.Legs with { Bone = 0.145f, Forearm = 0.305f, FootWidth = 0.22f },
+        Legs = Lion.Build.Legs with { Bone = 0.145f, Forearm = 0.275f, FootWidth = 0.2f },
         Neck = new Neck(Length: 0.35f, Rise: 26, Depth: 0.4f, Width: 0.34f),
         Head = Lion.Build.Head with { Length = 0.61f, Width = 0.88f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
@@ -25,7 +25,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Lean => Build with
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.45f, Width: 0.43f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.32f, Definition = 0.65f },
-        Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.28f, FootWidth = 0.195f },
+        Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.255f, FootWidth = 0.178f },
         Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
         Head = Build.Head with { Length = 0.58f, Visage = new BigCatVisage(Cheeks: 0.05f) },
         Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.155f, 0.122f, 0.108f, 0.1f, 0.088f),
@@ -37,6 +37,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         var body = (isBengal ? Lean : Build).Sculpt(figure);
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
+        body.FillWithers();
         body.AddForelegBones();
         body.LeanHocks();
         body.TuckOuterToes();

@@ -11,6 +11,7 @@ namespace Quillmora.Sculptor.Recipes;
 internal sealed class TigerStripes(MammalBody body, float count)
 {
     private readonly CatMarks _marks = new(body);
+    private readonly CoatMarks _coat = new(body);
 
     public Color Paint(Spot spot, uint ground, uint stripes)
     {
@@ -20,7 +21,11 @@ internal sealed class TigerStripes(MammalBody body, float count)
         var pale = spot.Belly(0.6f) + 0.6f * spot.InnerLeg() * Ease.Step(0.6f, 0.4f, spot.Position.Y) + 0.5f * spot.Below(0.1f, 0.06f) + cheeks
             + _marks.Muzzle(spot) + _marks.OverEye(spot) + _marks.UnderEye(spot)
             + spot.On("tail") * 0.7f * Ease.Step(0.3f, 0.9f, spot.Along);
-        var dark = (onHead > 0.5f ? Mask(spot, face) : Body(spot)) * (1 - isEar) + _marks.EarBacks(spot) + 0.8f * _marks.WhiskerSpots(spot);
+        // The white runs from the chin down the throat to the breast, where only a few thin stripes cross it.
+        var throat = MathF.Min(_coat.Throat(spot), 1) * (1 - onHead);
+        pale += 0.9f * throat;
+        var dark = (onHead > 0.5f ? Mask(spot, face) : Body(spot) * (1 - 0.55f * throat)) * (1 - isEar) + _marks.EarBacks(spot)
+            + 0.8f * _marks.WhiskerSpots(spot);
         return (Color.Hex(ground) * (1.06f - 0.16f * spot.Topside(0.7f))).With(0xEEE8DC, pale).With(stripes, dark)
             .With(0xEEE8DC, _marks.EarBacks(spot) * Ease.Step(0.14f, 0.08f, MathF.Abs(spot.Along - 0.68f))
                 * Ease.Step(-0.5f, -0.7f, spot.Normal.Z))
@@ -52,7 +57,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
         }
 
         // Stripes lean back from the neck, stand upright on the ribs, and wheel round the hip until they lie level on the hind leg. On the
-        // forearm they are few and uneven, and rise from the front of the leg to the back as chevrons do.
+        // forearm they are few, clean bars that rise from the front of the leg to the back as chevrons do.
         var waver = 0.6f * Grain.Smooth(p / 0.18f) + 0.16f * Grain.Smooth(p / 0.05f);
         var pivot = new Vector2(body.Z(0.3f), 0.55f);
         var from = new Vector2(p.Z, p.Y) - pivot;
@@ -68,7 +73,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
             * Ease.Step(0.95f, 0.7f, p.Y);
         var lean = 0.55f * Ease.Step(body.Z(0.55f), body.Z(1.15f), p.Z) * (p.Y - 0.8f);
         return spot.On("foreleg") > 0.5f && p.Y < 0.52f
-            ? Band(11 * p.Y - 0.9f * spot.Normal.Z + 0.9f * waver, 9 * (p.Z + p.X),
+            ? Band(11 * p.Y - 0.6f * spot.Normal.Z + 0.35f * waver, 9 * (p.Z + p.X),
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
                     + 0.07f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.2f, 0.4f, p.Y)) * Ease.Step(0.1f, 0.2f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
