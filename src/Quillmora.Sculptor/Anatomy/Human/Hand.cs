@@ -60,7 +60,8 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.4f), joints[^1] - along * build.Of(0.45f, 0.3f), back.SquareTo(along),
+            // The nail plate covers the outer half of the last bone's back, its free edge reaching the tip.
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.36f), joints[^1] - along * build.Of(0.15f, 0.02f), back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -147,7 +148,7 @@ public sealed class Hand
         var fine = detail >= 8;
         if (fine)
         {
-            var (length, depth, reach) = (Vector3.Distance(root, end), 0.18f * radius, 0.4f * radius);
+            var (length, depth, reach) = (Vector3.Distance(root, end), 0.3f * radius, 0.4f * radius);
             var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
             clay.Carve(Ovoid.Between(top - along * 0.56f * length, top + along * 0.62f * length, 0.78f * radius, reach, across),
                 0.06f * radius);
@@ -173,8 +174,8 @@ public sealed class Hand
             var along = 0.5f + (u - 0.5f) * (1 - rounding * side * side * side * side);
 
             // The free edge runs straight on where the fingertip curves away beneath it.
-            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.7f : 0.6f)));
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.16f : 0.05f) * radius
+            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.84f : 0.6f)));
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.07f : 0.05f) * radius
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
