@@ -18,8 +18,8 @@ internal static class Torso
         // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip: a broad sheet that
         // melts into the neck above and the shoulder below, with no edge of its own.
         clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
-        clay.Add(Cord((1, build.Of(154.5f, 152.5f), -4.9f, 2.2f), (6.5f, build.Of(150.6f, 149.2f), -4.6f, 2.8f),
-            (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 4);
+        clay.Add(Cord((1, build.Of(154.5f, 152.5f), -5.4f, 2.2f), (6.5f, build.Of(150.2f, 148.8f), -5.2f, 2.6f),
+            (shoulder - 2.5f, 146.2f, -3, 2.4f)), 5.5f);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
         clay.Add(Cord((shoulder - 8, 141, build.Of(2.4f, 1.2f), 3.2f), (shoulder + 1, 140.6f, -1, build.Of(3, 2.1f))), 2);
@@ -54,8 +54,10 @@ internal static class Torso
                     Level(156, throat, nape + 0.4f, width - 0.2f),
                     Level(161, throat + 1.4f, nape, width - 0.1f), Level(168, 5, nape - 0.8f, width)),
                 symmetric: true)
-            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, build.Of(0.5f, 0.1f), build.Of(1.4f, 1.1f)),
-                (1.7f, 147.6f, build.Of(2.6f, 1.9f), 0.55f)), 1.2f)
+            // The sternomastoid is a soft band from behind the ear to the top of the breastbone, fullest low on the neck and
+            // melting into its side above, so that it never stands as a rope from the ear to the shoulder.
+            .Add(Cord((width - 2, 162.5f, -1.6f, 0.7f), (width - 2.2f, 156, build.Of(0.3f, 0), build.Of(1.2f, 0.95f)),
+                (1.8f, 148, build.Of(2.4f, 1.8f), 0.6f)), 2.4f)
             .Swell(View.Front, build.Of(0.5f, 0.15f), 1.7f, (0, 156.5f), (0, 154), (0, 151))
             .Furrow(View.Back, 0.3f, 2, (0, 164), (0, 154));
     }
