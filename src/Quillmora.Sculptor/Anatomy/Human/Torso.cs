@@ -19,7 +19,7 @@ internal static class Torso
         // melts into the neck above and the shoulder below, with no edge of its own.
         clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
         clay.Add(Cord((1, build.Of(154.5f, 152.5f), -5.4f, 2.2f), (6.5f, build.Of(150.2f, 148.8f), -5.2f, 2.6f),
-            (shoulder - 2.5f, 146.2f, -3, 2.4f)), 4);
+            (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 4);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
         clay.Add(Cord((shoulder - 8, 141, build.Of(2.4f, 1.2f), 3.2f), (shoulder + 1, 140.6f, -1, build.Of(3, 2.1f))), 2);
