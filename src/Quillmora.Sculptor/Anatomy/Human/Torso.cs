@@ -18,8 +18,8 @@ internal static class Torso
         // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip: a broad sheet that
         // melts into the neck above and the shoulder below, with no edge of its own.
         clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
-        clay.Add(Cord((1, build.Of(154.5f, 152.5f), -5.4f, 2.2f), (6.5f, build.Of(150.2f, 148.8f), -5.2f, 2.6f),
-            (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 4);
+        clay.Add(Cord((1, build.Of(154.5f, 152.5f), -5.4f, 2.1f), (4.5f, build.Of(151.6f, 150.4f), -5.6f, 2.3f)), 4)
+            .Add(Mass(new(build.Of(9.5f, 8.8f), build.Of(149.2f, 148.2f), -4.3f), new(build.Of(7.4f, 6.4f), 2.1f, 3.6f), roll: -24), 4);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
         clay.Add(Cord((shoulder - 8, 141, build.Of(2.4f, 1.2f), 3.2f), (shoulder + 1, 140.6f, -1, build.Of(3, 2.1f))), 2);
@@ -47,7 +47,7 @@ internal static class Torso
     public static Clay Neck(Physique build)
     {
         // The neck is nearly as deep as it is wide, and a little more than half as deep as the head.
-        var (width, throat) = build.Of((6.7f, 4.9f), (5.45f, 3.85f));
+        var (width, throat) = build.Of((7.1f, 5.1f), (5.7f, 3.95f));
         var nape = build.Of(-7.5f, -6.7f);
         return new Clay(
                 Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width),
