@@ -47,7 +47,7 @@ internal static class Torso
     public static Clay Neck(Physique build)
     {
         // The neck is nearly as deep as it is wide, and a little more than half as deep as the head.
-        var (width, throat) = build.Of((7.1f, 5.1f), (5.7f, 3.95f));
+        var (width, throat) = build.Of((7.5f, 5.3f), (5.7f, 3.95f));
         var nape = build.Of(-7.5f, -6.7f);
         return new Clay(
                 Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width),
