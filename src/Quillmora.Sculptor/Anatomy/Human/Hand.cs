@@ -254,7 +254,7 @@ public sealed class Hand
         var clay = new Clay(Stack(
             0.8f,
             Girth(-2.5f, 1.3f * t, -1.3f * t, -2.1f * b, 2.1f * b, 0, 0.25f),
-            Girth(0.3f, 1.55f * t, -1.75f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
+            Girth(0.3f, 1.55f * t, -1.65f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
             Girth(3, 1.5f * t, -1.55f * t, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
             Girth(6.5f, 1.3f * t, -1.25f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
             Girth(8.5f, 1.05f, -1.2f, -3.9f, 3.5f, -0.1f, 0.3f + square),

@@ -105,6 +105,10 @@ internal static class Torso
             .Furrow(View.Front, abdominals, 2.8f, (0, 123.2f), (4.5f, 122.9f), (10, 120.4f))
             .Furrow(View.Front, 0.8f * abdominals, 2.8f, (0, 116.6f), (4.5f, 117.1f), (10.5f, 115.4f))
             .Furrow(View.Front, 0.5f * abdominals, 2.6f, (0, 109.4f), (4.5f, 108.9f), (10, 109.8f))
+            // Between the tendons each block of the rectus domes a little, so that they are modelled and not only drawn.
+            .Swell(View.Front, 0.9f * abdominals, 2.4f, (2.7f, 121), (2.9f, 119))
+            .Swell(View.Front, 0.8f * abdominals, 2.5f, (2.8f, 114.7f), (3, 111.6f))
+            .Swell(View.Front, 0.6f * abdominals, 2.6f, (2.9f, 106.6f), (2.8f, 103.6f))
             .Swell(View.Front, build.Of(0.4f, 0.6f), 10, (0, 101.5f))
             .Furrow(View.Front, build.Of(0.3f, 0.22f), 3, (0, 132), (0, 119), (0, 104))
             .Swell(View.Front, -0.55f, 1.4f, (0, 108.4f))
