@@ -19,12 +19,14 @@ public static class Hairstyle
             var crown = Ease.Step(0, 9, point.Y);
 
             // A woman's hair left loose is fuller and stands higher over the crown, and its locks part more deeply; at the hairline
-            // it starts as a clear edge rather than thinning out over the brow.
-            var depth = !build.IsFemale ? 0.35f + crown * (0.7f + 1.1f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9)))
-                : full ? 0.95f + crown * (1.2f + 0.7f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8)))
+            // it starts as a clear edge rather than thinning out over the brow, though it lies thinner there than over the crown.
+            // A man's is cut short at the sides and thins out down the nape instead of ending in a shelf.
+            var depth = !build.IsFemale
+                ? (0.35f + crown * (0.9f + 1.3f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9)))) * Ease.Step(-7.5f, -2.5f, point.Y)
+                : full ? (0.7f + crown * (1.35f + 0.8f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8)))) * Ease.Step(-9, -4, point.Y)
                 : 0.75f + crown * (0.8f + 0.5f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8)));
-            var edge = full ? Ease.Step(-0.7f, 1.1f, above) : Ease.Step(-1.2f, 1.8f, above);
-            var combed = depth * (1 + (full ? 0.42f : 0.34f) * Locks(point)) * edge;
+            var edge = full ? Ease.Step(-0.9f, 1.5f, above) : Ease.Step(-1.2f, 1.8f, above);
+            var combed = depth * (1 + (full ? 0.42f : 0.4f) * Locks(point)) * edge;
             return Ease.Max(scalp.Distance(point) - combed, MathF.Max(-0.6f * above, -7 - point.Y), 0.1f);
         });
         figure.Refine(head.Place(bounds), 0.3f * head.Unit);

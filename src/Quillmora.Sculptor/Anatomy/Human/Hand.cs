@@ -34,13 +34,14 @@ public sealed class Hand
         Part AddThumb()
         {
             var (joints, back) = Skeleton().First();
-            // The ball of the thumb is a long wedge of muscle that swells from the side of the wrist along the palm's side of the
-            // metacarpal and thins out under its knuckle, with a lesser mass on the palm's side of it; the web that ties the
-            // thumb to the palm runs from its knuckle to the root of the first finger.
+            // The ball of the thumb is a short, broad pad on the palm's side of the metacarpal, fullest a third of the way from
+            // the wrist and thinning out under its knuckle, with a lesser mass on the palm's side of it; at the heel of the hand it
+            // flattens into the wrist instead of running on to it. The web that ties the thumb to the palm runs from its knuckle
+            // to the root of the first finger.
             var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f, knuckles: 0.75f)
-                .Add(new Tube(joints[0], 0.55f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(1.6f, 1.6f, -0.8f), new(4.5f, 4.4f, -1.5f), 1.1f * Slenderness, 0.88f), 2.4f)
-                .Add(Ovoid.Between(new(0.8f, 2, -1.1f), new(2.6f, 4.8f, -1.1f), 0.8f * Slenderness, 0.68f), 1.6f)
+                .Add(new Tube(joints[0].Towards(joints[1], 0.35f), 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
+                .Add(Ovoid.Between(new(2.3f, 2.8f, -1), new(4.4f, 4.6f, -1.4f), 1.25f * Slenderness, 0.8f), 1.6f)
+                .Add(Ovoid.Between(new(1.4f, 3, -1.1f), new(2.7f, 4.9f, -1.1f), 0.9f * Slenderness, 0.6f), 1.2f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 2.1f);
         }
@@ -60,7 +61,10 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.4f), joints[^1] - along * build.Of(0.45f, 0.3f), back.SquareTo(along),
+            // The nail plate covers the outer half of the last bone's back. Close up its free edge reaches the tip; on a coarse mesh,
+            // which cannot follow the tip's curve, it stops short of it.
+            var free = closeUp ? build.Of(0.15f, 0.02f) : build.Of(0.45f, 0.3f);
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -147,7 +151,7 @@ public sealed class Hand
         var fine = detail >= 8;
         if (fine)
         {
-            var (length, depth, reach) = (Vector3.Distance(root, end), 0.18f * radius, 0.4f * radius);
+            var (length, depth, reach) = (Vector3.Distance(root, end), 0.3f * radius, 0.4f * radius);
             var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
             clay.Carve(Ovoid.Between(top - along * 0.56f * length, top + along * 0.62f * length, 0.78f * radius, reach, across),
                 0.06f * radius);
@@ -173,8 +177,8 @@ public sealed class Hand
             var along = 0.5f + (u - 0.5f) * (1 - rounding * side * side * side * side);
 
             // The free edge runs straight on where the fingertip curves away beneath it.
-            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.7f : 0.6f)));
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.16f : 0.05f) * radius
+            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.84f : 0.6f)));
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.07f : 0.05f) * radius
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
@@ -250,12 +254,17 @@ public sealed class Hand
         var clay = new Clay(Stack(
             0.8f,
             Girth(-2.5f, 1.3f * t, -1.3f * t, -2.1f * b, 2.1f * b, 0, 0.25f),
-            Girth(0.3f, 1.55f * t, -1.55f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
-            Girth(3, 1.5f * t, -1.4f * t, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
+            Girth(0.3f, 1.55f * t, -1.65f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
+            Girth(3, 1.5f * t, -1.55f * t, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
             Girth(6.5f, 1.3f * t, -1.25f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
             Girth(8.5f, 1.05f, -1.2f, -3.9f, 3.5f, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
+        // The ball of the little finger; the root of the ball of the thumb, which the palm carries so that it slopes into the
+        // wrist; and the heel of the hand between the two, over the bones of the wrist.
         clay.Add(Ovoid.Between(new(-1.6f, 1.2f, -0.7f), new(-3.2f, 8.4f, -0.6f), 1.45f, 1.25f), 1)
+            .Add(new Ovoid(new(1.7f, 2.2f, -1.05f), new Vector3(1.5f, 1.7f, 0.75f)), 1)
+            .Add(Ovoid.Between(new(1.1f, -0.8f, -1.2f), new(2.2f, 3.4f, -1.45f), 1.2f, 0.62f), 1.2f)
+            .Add(new Ovoid(new(0.5f, 1.4f, -1.25f), new Vector3(1.9f, 1.4f, 0.6f)), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)),
                 0.9f)
             .Swell(View.Back, -0.04f, 3, (0, 5.8f))

@@ -18,8 +18,8 @@ internal static class Torso
         // The shoulder girdle sits on the ribcage like a yoke, and the trapezius slopes from the neck to its tip: a broad sheet that
         // melts into the neck above and the shoulder below, with no edge of its own.
         clay.Add(Mass(new(shoulder - 6, 141.2f, -3), build.Of<Vector3>(new(7.6f, 6.6f, 6.8f), new(6.6f, 6, 5.6f))), 3);
-        clay.Add(Cord((1, build.Of(154.5f, 152.5f), -4.9f, 2.2f), (6.5f, build.Of(150.6f, 149.2f), -4.6f, 2.8f),
-            (shoulder - 2.5f, 146.2f, -2.8f, 2.4f)), 4);
+        clay.Add(Cord((1, build.Of(154.5f, 152.5f), -5.4f, 2.1f), (4.5f, build.Of(151.6f, 150.4f), -5.6f, 2.3f)), 4)
+            .Add(Mass(new(build.Of(9.5f, 8.8f), build.Of(149.2f, 148.2f), -4.3f), new(build.Of(7.4f, 6.4f), 2.1f, 3.6f), roll: -24), 4);
 
         // Pectoral and latissimus reach across to the arm, as the front and back walls of the armpit.
         clay.Add(Cord((shoulder - 8, 141, build.Of(2.4f, 1.2f), 3.2f), (shoulder + 1, 140.6f, -1, build.Of(3, 2.1f))), 2);
@@ -47,15 +47,17 @@ internal static class Torso
     public static Clay Neck(Physique build)
     {
         // The neck is nearly as deep as it is wide, and a little more than half as deep as the head.
-        var (width, throat) = build.Of((6.7f, 4.9f), (5.45f, 3.85f));
+        var (width, throat) = build.Of((7.5f, 5.3f), (5.7f, 3.95f));
         var nape = build.Of(-7.5f, -6.7f);
         return new Clay(
                 Stack(0.6f, Level(143, 2.5f, -9, width + 0.6f), Level(150, throat - 1.6f, nape - 0.9f, width),
                     Level(156, throat, nape + 0.4f, width - 0.2f),
                     Level(161, throat + 1.4f, nape, width - 0.1f), Level(168, 5, nape - 0.8f, width)),
                 symmetric: true)
-            .Add(Cord((width - 1.2f, 164, -1.8f, 1.3f), (width - 2.1f, 156, build.Of(0.5f, 0.1f), build.Of(1.4f, 1.1f)),
-                (1.7f, 147.6f, build.Of(2.6f, 1.9f), 0.55f)), 1.2f)
+            // The sternomastoid is a soft band from behind the ear to the top of the breastbone, fullest low on the neck and
+            // melting into its side above, so that it never stands as a rope from the ear to the shoulder.
+            .Add(Cord((width - 2, 162.5f, -1.6f, 0.7f), (width - 2.2f, 156, build.Of(0.3f, 0), build.Of(1.2f, 0.95f)),
+                (1.8f, 148, build.Of(2.4f, 1.8f), 0.6f)), 2.4f)
             .Swell(View.Front, build.Of(0.5f, 0.15f), 1.7f, (0, 156.5f), (0, 154), (0, 151))
             .Furrow(View.Back, 0.3f, 2, (0, 164), (0, 154));
     }
@@ -103,6 +105,10 @@ internal static class Torso
             .Furrow(View.Front, abdominals, 2.8f, (0, 123.2f), (4.5f, 122.9f), (10, 120.4f))
             .Furrow(View.Front, 0.8f * abdominals, 2.8f, (0, 116.6f), (4.5f, 117.1f), (10.5f, 115.4f))
             .Furrow(View.Front, 0.5f * abdominals, 2.6f, (0, 109.4f), (4.5f, 108.9f), (10, 109.8f))
+            // Between the tendons each block of the rectus domes a little, so that they are modelled and not only drawn.
+            .Swell(View.Front, 0.9f * abdominals, 2.4f, (2.7f, 121), (2.9f, 119))
+            .Swell(View.Front, 0.8f * abdominals, 2.5f, (2.8f, 114.7f), (3, 111.6f))
+            .Swell(View.Front, 0.6f * abdominals, 2.6f, (2.9f, 106.6f), (2.8f, 103.6f))
             .Swell(View.Front, build.Of(0.4f, 0.6f), 10, (0, 101.5f))
             .Furrow(View.Front, build.Of(0.3f, 0.22f), 3, (0, 132), (0, 119), (0, 104))
             .Swell(View.Front, -0.55f, 1.4f, (0, 108.4f))
