@@ -127,21 +127,28 @@ public static class Plumage
         }
     }
 
-    /// <summary>Long feathers down both sides of the tail, from a station to its tip.</summary>
+    /// <summary>
+    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
+    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
+    /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
         var count = (int)((8 - from) * 4);
         for (var i = 0; i < count; i++)
         {
             var t = i / (count - 1f);
-            var root = body.Tail.At(float.Lerp(from, 7.9f, t));
-            var way = (new Vector3(0.6f, -0.42f, 0) * Curves.Profile(t, 0.8f, 1, 0.9f, 0.12f) - Vector3.UnitZ).Normalized();
-            var tip = root + way * length / 100 * Curves.Profile(t, 0.6f, 0.95f, 1);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(way, new(0.6f, 0.8f, 0.12f)), 0.11f * length / 100,
-                default) with
+            var root = body.Tail.Surface(body.Tail.At(float.Lerp(from, 7.9f, t)), Vector3.UnitX) - Vector3.UnitX * 0.004f;
+            var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
+            var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
+            var face = new Vector3(-Droop.Y, Droop.X, 0);
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
+                face * 0.01f * length / 100) with
             { Row = row, Anchor = root });
         }
     }
+
+    /// <summary>Outwards and a little down, the way the frond's feathers spread from the tail.</summary>
+    private static readonly Vector3 Droop = new Vector3(0.85f, -0.4f, 0).Normalized();
 
     private static readonly float[] Leaf = [0.4f, 0.95f, 1, 0.75f, 0.08f];
 
