@@ -29,7 +29,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Lips = 0.45f,
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 14.8f, 8.8f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
+        Hind = new(SaurianFoot.Talons, 17, 9.8f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f

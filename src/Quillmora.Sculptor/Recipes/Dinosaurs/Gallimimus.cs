@@ -29,7 +29,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             Corner = 34,
             Gaunt = 0.4f,
         },
-        Hind = new(SaurianFoot.Talons, 18.5f, 10.2f, 3.3f, (9.5f, 88, 0), (13.5f, 64, 13), (11, 31, -10), (11, 2.8f, 0))
+        Hind = new(SaurianFoot.Talons, 19.5f, 11, 3.3f, (9.5f, 88, 0), (13.5f, 64, 13), (11, 31, -10), (11, 2.8f, 0))
         {
             Reach = 10,
             Claw = 3

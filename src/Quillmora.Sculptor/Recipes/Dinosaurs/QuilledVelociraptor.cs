@@ -30,7 +30,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Lips = 0.5f,
             Gaunt = 1.3f,
         },
-        Hind = Velociraptor.Build.Hind with { Upper = 18.5f, Lower = 9.8f, Joint = 3.5f, InnerClaw = 2.8f },
+        Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 11, Joint = 3.5f, InnerClaw = 2.8f },
         Fore = Velociraptor.Build.Fore with
         {
             Upper = 5.8f,

@@ -28,7 +28,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             Teeth = (15, 4.4f),
             Lips = 0.5f,
         },
-        Hind = new(SaurianFoot.Sickle, 18.8f, 11, 3.6f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
+        Hind = new(SaurianFoot.Sickle, 20.5f, 12, 3.6f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
         {
             Reach = 15,
             Claw = 4.5f,
