@@ -20,7 +20,7 @@ public static class Plumage
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.12f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.3f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -34,7 +34,7 @@ public static class Plumage
         var (hip, knee) = (leg[0], leg[1]);
         leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.1f), 0.16f * depth, 0.2f * depth),
                 0.14f * depth)
-            .Raise(0.12f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
+            .Raise(0.3f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
 
         // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind;
         // they lie close, lifting only at the tips, so that they read as one soft coat over the body and not as flakes on its skin.
@@ -52,11 +52,16 @@ public static class Plumage
             : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
     }
 
-    /// <summary>The coat between the loose feathers, in tiers of short ones drawn out along the body, with a groove where each ends.</summary>
-    private static float Tiers(Vector3 point, float depth)
+    /// <summary>
+    /// The coat between the loose feathers, in tiers of short ones drawn out along the body: each swells towards the tail and ends
+    /// in a step where its tip lies over the one behind, and neighbours are staggered, so that they overlap as a bird's do.
+    /// </summary>
+    public static float Tiers(Vector3 point, float depth)
     {
-        var (nearest, next, _) = Grain.Cells(point * new Vector3(1, 1, 0.3f) / (0.07f * depth));
-        return Ease.Step(0.02f, 0.4f, next - nearest);
+        var cell = 0.07f * depth;
+        var (nearest, next, chance) = Grain.Cells(point * new Vector3(1, 1, 0.3f) / cell);
+        var along = chance - point.Z / (2.6f * cell);
+        return Ease.Step(0.02f, 0.4f, next - nearest) * (0.3f + 0.7f * (along - MathF.Floor(along)));
     }
 
     /// <summary>

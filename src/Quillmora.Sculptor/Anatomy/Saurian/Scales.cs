@@ -32,15 +32,14 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
     }
 
     /// <summary>
-    /// Under a coat of body feathers the clay between them is painted as more of them: cells drawn out along the body, each of its own
-    /// tone, with no seam round them, so that they read as soft vanes and not as tiles.
+    /// Under a coat of body feathers the clay between them is painted as more of them, on the tiers the clay is raised in: each
+    /// shaded where it tucks under the one before it and pale towards its tip, so that the paint and the relief agree.
     /// </summary>
-    private static float Plumed(Spot spot, float size)
+    private static float Plumed(Spot spot, float depth)
     {
-        // Fine streaks of barbs run over them.
-        var (_, _, chance) = Grain.Cells(spot.Folded * new Vector3(1, 1, 0.3f) / size);
-        var barbs = Grain.Smooth(spot.Folded * new Vector3(1, 1, 0.1f) / (0.25f * size));
-        return 0.94f + 0.08f * chance + 0.06f * barbs;
+        // Fine streaks of barbs run back along them.
+        var barbs = Grain.Smooth(spot.Position * new Vector3(1, 1, 0.1f) / (0.02f * depth));
+        return 0.86f + 0.2f * Plumage.Tiers(spot.Position, depth) + 0.05f * barbs;
     }
 
     /// <summary>A feathered body's marks: its bars fade into soft streaks that run back along the feathers.</summary>
@@ -126,7 +125,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
             var isCapped = isFace && body.Head.Local(at).Z + 8 * blotch < 30;
             if (body.IsFeathered && (!isFace || isCapped) && !isBare)
             {
-                return colour * (1 + 0.07f * blotch) * Plumed(spot, 0.25f * size);
+                return colour * (1 + 0.07f * blotch) * Plumed(spot, body.Back(0) - body.Belly(0));
             }
 
             return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);
