@@ -58,9 +58,12 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         head.AddCrest(edge.BothSides(), 0.6f);
         figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.6f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
+        // Their roots and the roof between them lie in shadow, so that from any side each blade stands clear of the other.
+        (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
+        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 8 * head.Unit))]), 2 * head.Unit, 0.7f);
 
         // The two crests run parallel along the skull and stand nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(4 + 0.16f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(4.6f + 0.2f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
