@@ -32,7 +32,7 @@ public static class Plumage
 
         var leg = body.HindLeg;
         var (hip, knee) = (leg[0], leg[1]);
-        leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.1f), 0.16f * depth, 0.2f * depth),
+        leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.3f) * depth, knee.Towards(leg[2], 0.1f), 0.18f * depth, 0.23f * depth),
                 0.14f * depth)
             .Raise(0.3f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
 
