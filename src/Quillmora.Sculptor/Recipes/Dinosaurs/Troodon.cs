@@ -33,7 +33,7 @@ public sealed class Troodon() : Recipe("troodonqx")
             Lips = 0.45f,
             Gaunt = 0.5f,
         },
-        Hind = new(SaurianFoot.Sickle, 19, 9.2f, 2.7f, (9, 88, 0), (13.5f, 62, 15), (11, 31, -11), (11, 2.6f, 0))
+        Hind = new(SaurianFoot.Sickle, 19, 9.4f, 3, (9, 88, 0), (13.5f, 62, 15), (11, 31, -11), (11, 2.6f, 0))
         {
             Reach = 13,
             Claw = 3.4f,
