@@ -99,7 +99,7 @@ public sealed class DilophosaurusQX : FigureDefinition
     protected override void AddAnimations(IAnimationRegistry clips)
     {
         clips = clips.Within("Dilo|");
-        clips.InitializeAnimationCreation(0, 0.7713541f);
+        clips.InitializeAnimationCreation("IdleA", 0.031f);
 
         clips.AddAnimation("IdleC", "Roar");
         clips.AddAnimation("IdleA", "Idle");

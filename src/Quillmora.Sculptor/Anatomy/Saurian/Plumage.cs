@@ -20,7 +20,7 @@ public static class Plumage
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.12f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.3f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -32,9 +32,9 @@ public static class Plumage
 
         var leg = body.HindLeg;
         var (hip, knee) = (leg[0], leg[1]);
-        leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.25f) * depth, knee.Towards(leg[2], 0.1f), 0.16f * depth, 0.2f * depth),
+        leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.3f) * depth, knee.Towards(leg[2], 0.1f), 0.18f * depth, 0.23f * depth),
                 0.14f * depth)
-            .Raise(0.12f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
+            .Raise(0.3f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
 
         // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind;
         // they lie close, lifting only at the tips, so that they read as one soft coat over the body and not as flakes on its skin.
@@ -52,11 +52,16 @@ public static class Plumage
             : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
     }
 
-    /// <summary>The coat between the loose feathers, in tiers of short ones drawn out along the body, with a groove where each ends.</summary>
-    private static float Tiers(Vector3 point, float depth)
+    /// <summary>
+    /// The coat between the loose feathers, in tiers of short ones drawn out along the body: each swells towards the tail and ends
+    /// in a step where its tip lies over the one behind, and neighbours are staggered, so that they overlap as a bird's do.
+    /// </summary>
+    public static float Tiers(Vector3 point, float depth)
     {
-        var (nearest, next, _) = Grain.Cells(point * new Vector3(1, 1, 0.3f) / (0.07f * depth));
-        return Ease.Step(0.02f, 0.4f, next - nearest);
+        var cell = 0.07f * depth;
+        var (nearest, next, chance) = Grain.Cells(point * new Vector3(1, 1, 0.3f) / cell);
+        var along = chance - point.Z / (2.6f * cell);
+        return Ease.Step(0.02f, 0.4f, next - nearest) * (0.3f + 0.7f * (along - MathF.Floor(along)));
     }
 
     /// <summary>
@@ -103,13 +108,14 @@ public static class Plumage
 
     /// <summary>
     /// Flight feathers along the back edge of the arm, folded as a bird folds its wing: the secondaries from the forearm and the
-    /// longest, the primaries, from the hand and the second finger, all lying back along the forearm towards the elbow and past it.
+    /// longest, the primaries, from the hand and the second finger, all slanting back and down from it, towards the elbow and past
+    /// it, so that their narrow vanes open into a sheet below the arm with each tip showing.
     /// </summary>
     public static void AddWings(SaurianBody body, float length, int? row = null)
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
-        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.2f, -0.25f, -0.4f)).Normalized();
+        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.15f, -0.45f, -0.3f)).Normalized();
         // Long quills that lie nearly parallel and overlap, each half covered by a shorter covert; neighbours differ a little in length.
         for (var i = 0; i < 32; i++)
         {
@@ -121,27 +127,34 @@ public static class Plumage
             root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.55f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.12f * length / 100,
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.085f * length / 100,
                 way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
 
-    /// <summary>Long feathers down both sides of the tail, from a station to its tip.</summary>
+    /// <summary>
+    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
+    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
+    /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
         var count = (int)((8 - from) * 4);
         for (var i = 0; i < count; i++)
         {
             var t = i / (count - 1f);
-            var root = body.Tail.At(float.Lerp(from, 7.9f, t));
-            var way = (new Vector3(0.6f, -0.42f, 0) * Curves.Profile(t, 0.8f, 1, 0.9f, 0.12f) - Vector3.UnitZ).Normalized();
-            var tip = root + way * length / 100 * Curves.Profile(t, 0.6f, 0.95f, 1);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(way, new(0.6f, 0.8f, 0.12f)), 0.11f * length / 100,
-                default) with
+            var root = body.Tail.Surface(body.Tail.At(float.Lerp(from, 7.9f, t)), Vector3.UnitX) - Vector3.UnitX * 0.004f;
+            var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
+            var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
+            var face = new Vector3(-Droop.Y, Droop.X, 0);
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
+                face * 0.01f * length / 100) with
             { Row = row, Anchor = root });
         }
     }
+
+    /// <summary>Outwards and a little down, the way the frond's feathers spread from the tail.</summary>
+    private static readonly Vector3 Droop = new Vector3(0.85f, -0.4f, 0).Normalized();
 
     private static readonly float[] Leaf = [0.4f, 0.95f, 1, 0.75f, 0.08f];
 

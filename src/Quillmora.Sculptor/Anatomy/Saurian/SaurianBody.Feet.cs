@@ -142,10 +142,10 @@ public sealed partial class SaurianBody
         var (along, up) = ((arm[4] - arm[3]).Normalized(), Ahead(arm[3], arm[4]));
         var (length, girth) = (limb.Reach / 100 * (index == 0 ? 0.68f : 1.12f - 0.12f * index), 0.52f * joint);
         var scale = index == 0 ? limb.InnerClaw : 1;
-        // The palm faces inwards, so the fingers lie close together one above another and, half closed, curl towards the other hand.
-        // The wrist cannot bend them down: they carry on from the palm, lifted a little to the level of the forearm.
-        var (way, curl) = ((along + up * (0.3f + 0.08f * spread)).Normalized(), -Vector3.UnitX);
-        var root = arm[4] + up * 0.6f * spread * joint + along * 0.15f * joint;
+        // The palm faces inwards, so the fingers fan out one above another, the first highest, and, half closed, curl towards the
+        // other hand. The wrist cannot bend them down: they carry on from the palm, lifted a little to the level of the forearm.
+        var (way, curl) = ((along + up * (0.12f + 0.3f * spread)).Normalized(), (-Vector3.UnitX - 0.35f * up).Normalized());
+        var root = arm[4] + up * 0.7f * spread * joint + along * 0.15f * joint;
         var middle = root + way * 0.55f * length;
         var bent = (way + 0.6f * curl).Normalized();
         var end = middle + bent * 0.45f * length;

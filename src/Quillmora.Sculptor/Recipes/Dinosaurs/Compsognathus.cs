@@ -12,7 +12,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
     {
         Body =
         [
-            (-215, 104, 102.6f, 0.6f), (-165, 99, 94.5f, 1.6f), (-110, 98, 88, 3.2f), (-55, 100, 82, 6), (-20, 101, 76, 8.5f),
+            (-215, 103.8f, 102.2f, 1), (-165, 99.5f, 93.6f, 2.4f), (-110, 98.5f, 87, 4.2f), (-55, 100.5f, 80.5f, 7), (-20, 101, 76, 8.5f),
             (0, 101, 69, 9.5f), (20, 101, 67, 12),
             (40, 100, 66, 13), (56, 98, 69, 11), (66, 95, 77, 7),
         ],
@@ -29,12 +29,12 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Lips = 0.45f,
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 14.8f, 8.8f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
+        Hind = new(SaurianFoot.Talons, 17, 9.8f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f
         },
-        Fore = new(SaurianFoot.Hand, 3.4f, 2.4f, 1.5f, (9, 77, 56), (13, 65, 50), (12, 61, 61), (11.5f, 58, 65))
+        Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.6f, (9, 77, 56), (13, 65, 50), (12, 61, 61), (11.5f, 58, 65))
         {
             Digits = 2,
             Reach = 8.5f,

@@ -19,7 +19,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             (24, 100, 59, 13.5f),
             (48, 98, 58, 15), (68, 95, 61, 13), (80, 89, 71, 8),
         ],
-        Neck = [(65, 81, 10, 12), (84, 88, 8.2f, 10), (96, 106, 6.8f, 8.4f), (110, 118, 6, 7.6f)],
+        Neck = [(65, 81, 11.5f, 13.5f), (84, 89, 9.6f, 11.4f), (96, 106, 8, 9.6f), (110, 118, 7, 8.4f)],
         Head = new(
             47, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8),
             (84, 6, -7, -19, 6.2f),
@@ -31,8 +31,9 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             Teeth = (11, 6),
             Lips = 0.5f,
         },
-        Hind = new(SaurianFoot.Talons, 22.5f, 11.2f, 4, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
+        Hind = new(SaurianFoot.Talons, 24, 12.2f, 4, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
         Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
+        Folds = 0.5f,
     };
 
     public override void Sculpt(Maquette figure)
@@ -57,9 +58,12 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         head.AddCrest(edge.BothSides(), 0.6f);
         figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.6f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
+        // Their roots and the roof between them lie in shadow, so that from any side each blade stands clear of the other.
+        (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
+        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 8 * head.Unit))]), 2 * head.Unit, 0.7f);
 
         // The two crests run parallel along the skull and stand nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(4 + 0.16f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(4.6f + 0.2f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
@@ -72,7 +76,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         {
             var rib = i;
             ribs[i] = figure.Pair("rib", head.Skull, 0, Ruff(i, 0.1f), Ruff(i, 0.55f), Ruff(i, 1))
-                .Add(Piece.Strand([new(Ruff(i, 0), 1.4f * head.Unit), new(Ruff(i, 0.5f), head.Unit),
+                .Add(Piece.Strand([new(Ruff(i, 0), 0.9f * head.Unit), new(Ruff(i, 0.5f), 0.7f * head.Unit),
                     new(Ruff(i, 1.04f), 0.3f * head.Unit)]));
             figure.Rig.Bind(ribs[i], $"{{Left|Right}} Crest{i + 1}", $"{{Left|Right}} Crest{i + 1 + Ribs}");
 

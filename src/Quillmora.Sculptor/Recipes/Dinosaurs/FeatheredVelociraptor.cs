@@ -22,7 +22,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
             Eye = (25, 7.5f, 3.6f),
         },
         Neck = [(58, 84, 10.4f, 12.4f), (77, 91, 8.6f, 10), (87, 105, 7, 8.2f), (100, 113, 6, 7.2f)],
-        Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 63.5f, 76)] },
+        Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 61, 74.5f)] },
         Folds = 0,
     };
 

@@ -30,12 +30,12 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Lips = 0.5f,
             Gaunt = 1.3f,
         },
-        Hind = Velociraptor.Build.Hind with { Upper = 18.5f, Lower = 9.8f, Joint = 3.5f, InnerClaw = 2.8f },
+        Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 11, Joint = 3.5f, InnerClaw = 2.8f },
         Fore = Velociraptor.Build.Fore with
         {
             Upper = 5.8f,
             Lower = 4.2f,
-            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 65.5f, 74)]
+            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 63, 72.5f)]
         },
         Folds = 1.3f,
     };

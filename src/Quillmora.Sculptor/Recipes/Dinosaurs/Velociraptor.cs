@@ -28,13 +28,13 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             Teeth = (15, 4.4f),
             Lips = 0.5f,
         },
-        Hind = new(SaurianFoot.Sickle, 18.8f, 11, 3.6f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
+        Hind = new(SaurianFoot.Sickle, 20.5f, 12, 3.6f, (10, 86, 0), (15, 59, 18), (13, 24, -12), (13, 3.2f, -1))
         {
             Reach = 15,
             Claw = 4.5f,
             InnerClaw = 2.8f
         },
-        Fore = new(SaurianFoot.Hand, 4.6f, 3.3f, 2, (10.5f, 78, 60), (16, 63, 48), (15.5f, 59, 66), (15, 56.5f, 72.5f))
+        Fore = new(SaurianFoot.Hand, 4.6f, 3.3f, 2, (10.5f, 78, 60), (16, 63, 48), (15.5f, 59, 66), (15, 54, 71))
         {
             Reach = 11,
             Claw = 5
