@@ -196,9 +196,12 @@ internal static partial class Mammals
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
 
         // With both pairs of feet off the ground, it floats.
-        var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+        var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : m.Is(Style.Lumbering) ? 16 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+
+        // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
+        var heave = m.Is(Style.Lumbering) ? 2.4f : 1;
         // A hoof is swung through on a long, stiff cannon, and folded less than a paw.
-        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
+        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : 128).Hips(0, flight - 3 * effort).Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
             .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
             .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
