@@ -288,13 +288,17 @@ internal static partial class People
             (pose, m.Cue.Climb < 0 ? m with { Time = 1 - m.Time } : m).Look(m.Cue.Climb < 0 ? 55 : 0);
     }
 
+    /// <summary>
+    /// Each foot is set down a step above or below the other, so the leading foot stands a step higher going up and a step lower
+    /// going down, and the body rises or sinks onto it; going down, the eyes are on the next step.
+    /// </summary>
     private static Pose Stairs(Pose p, Moment m)
     {
-        (m.Cue.Says("run") ? Run(p, m) : Walk(p, m)).Tilt(7 * m.Cue.Climb).Look(m.Cue.Climb < 0 ? 22 : -6).Hips(0, 7);
+        (m.Cue.Says("run") ? Run(p, m) : Walk(p, m)).Tilt(7 * m.Cue.Climb).Look(m.Cue.Climb < 0 ? 26 : -6).Hips(0, 9);
         for (var foot = 0; foot < 2; foot++)
         {
             ref var place = ref p[Channel.Foot, foot];
-            place = place with { Y = place.Y + 14 + 0.4f * m.Cue.Climb * place.Z, Z = place.Z * 0.75f };
+            place = place with { Y = place.Y + 18 + 0.9f * m.Cue.Climb * place.Z, Z = place.Z * 0.8f };
         }
 
         return p;
