@@ -147,13 +147,13 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
-            // A long step out to the side carries the whole body clear, leaning away with the arms flung out for balance, and the
-            // other foot is drawn after it.
+            // A long, low step out to the side carries the whole body clear, leaning away with the arms out for balance, the
+            // eyes kept on what it dodges and the other foot left on the ground; then it steps back.
             Gesture(
                 p => p.Hips(-6, -12).Tilt(0, 0, -6),
-                p => p.Hips(44, -16).Tilt(6, 0, 16).Spine(8, -10, 14).Look(-10, -20, -14).RightFoot(54, 0, 0, 0, 26)
-                    .LeftFoot(-6, 8, 0, 30).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
-                p => p.Hips(34, -8).Tilt(0, 0, 6).RightFoot(44, 0, 0).LeftFoot(18, 0, 0))
+                p => p.Hips(50, -22).Tilt(6, 0, 20).Spine(8, 0, 14).Look(-6, 0, -22).RightFoot(60, 0, 0, 0, 30)
+                    .LeftFoot(-6, 0, 0, 20).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
+                p => p.Hips(44, -18).Tilt(2, 0, 14).Spine(4, 0, 8).Look(-4, 0, -14).RightFoot(56, 0, 0, 0, 24).LeftFoot(0, 0, 0, 10))
         },
         { "wall run", 0.7f, (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 34).Rise(24), Whole },
         {
