@@ -162,10 +162,14 @@ internal static partial class People
         },
         { "stairs", 1.1f, Stairs, Whole },
         {
-            "climb.*finish", 2,
+            // Over the top: it pulls itself up by the hands, presses down on straight arms with the chest over them as a knee
+            // comes up on to the top, and steps up on to it before standing.
+            "climb.*finish", 2.2f,
             Through(
                 Hanging,
-                p => p.Rise(30).Spine(22).Hands(26, -16, 40, 80, 40, -50).RightFoot(8, 48, 24, 20, 30),
+                p => Climbing(p).Rise(30).Spine(12).Hands(22, 44, 44, 80, 30).RightFoot(4, 40, 20, 20, 40).LeftFoot(0, 14, -6, 50),
+                p => p.FeetFree().Rise(36).Spine(34).Look(12).Hands(18, -12, 52, 80, 0, -50).RightFoot(6, 62, 40, 20, 50)
+                    .LeftFoot(0, 18, -12, 40),
                 p => Crouched(p).Hands(10, -50, 82, 80, 0, -55),
                 p => p), Whole
         },
