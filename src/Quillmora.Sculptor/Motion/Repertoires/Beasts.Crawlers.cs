@@ -39,6 +39,9 @@ internal static partial class Beasts
     {
         { "^turn", 2.4f, (p, m) => TurnOnTheSpot(p, m, 90, 2) },
 
+        // A jump from a run is a jump, and not a run.
+        { "jump", 1.3f, Jump },
+
         // Round an inside corner it turns right in two quick steps; round an outside one it turns left, leaning out, in three.
         { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },
         { "corner outside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, -14).Look(0, -24), m, -90, 3) },

@@ -178,8 +178,16 @@ internal static partial class Beasts
     /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
     private static Pose Dash(Pose p, Moment m)
     {
-        _ = Quadruped(m) ? p.Tilt(-16).Neck(10).Tail(24).PawsFree().Paws(0, 34, -12) : p.Tilt(3).NeckLevel(40).Paws(6, 25, -14);
-        return Stride(p, m, Gait.Trot with { Duty = 0.38f, Stride = 88, Lift = 38 }).Hips(0, -1);
+        if (Quadruped(m))
+        {
+            p.Tilt(-16).Neck(10).Tail(24).PawsFree().Paws(0, 34, -12);
+            return Stride(p, m, Gait.Trot with { Duty = 0.38f, Stride = 88, Lift = 38 }).Hips(0, -1);
+        }
+
+        // On two legs it runs pitched forward over its hips, head stretched out and tail held level behind as a beam, in long
+        // bounding strides that leave both feet off the ground between them.
+        p.Tilt(6).NeckLevel(60).Head(-4).Paws(6, 25, -14).Tail(-20);
+        return Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 104, Lift = 32 }).Hips(0, -2 + 2 * m.Sway(2, 0.55f));
     }
 
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })

@@ -75,7 +75,14 @@ internal static partial class Beasts
             return p.Rise(m.Cue.Climb == 0 ? 0 : 110);
         }
 
-        // Its legs are too short to lean far into a bend at a run: the body stays nearly level, with its belly off the ground.
+        // At a walk a long, low body shows a bend only when it is deep: the head and shoulders swing well round into it, and
+        // the tail sweeps out behind. Its legs are too short to lean far into a bend at a run: the body stays nearly level, with
+        // its belly off the ground.
+        if (m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back|look|turn|run|sprint"))
+        {
+            p.Spine(0, 12).Look(0, 22).Tail(0, 26);
+        }
+
         return StepRound(m.Cue.Says("run") && m.Cue.Side != 0 ? p.Tilt(0, 0, -7).Hips(0, 4) : p, p[Channel.Spine].Y - straight);
     }
 

@@ -9,8 +9,9 @@ internal static partial class Beasts
 
     public static Repertoire Turtles => field ??= Repertoire with
     {
-        // Ashore, a sea turtle's flippers cannot hold the shell up, and its belly rests on the ground.
-        Bearing = (p, m) => Repertoire.Bearing(p, m).Low(HasFlippers(m) && !m.Cue.Says(Afloat) ? 100 : 0, HasFlippers(m) && !m.Cue.Says(Afloat) ? 100 : 0),
+        // Ashore, a sea turtle's flippers cannot hold the shell up for long, and its belly rests on the ground; crawling, it heaves
+        // the shell up clear of the sand on them.
+        Bearing = (p, m) => Repertoire.Bearing(p, m).Low(Ashore(m), Ashore(m)),
         Idioms =
         [
             ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "sit to stand"),
@@ -71,6 +72,9 @@ internal static partial class Beasts
     };
 
     private static bool HasFlippers(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin);
+
+    /// <summary>How low a sea turtle's shell sits out of the water.</summary>
+    private static float Ashore(Moment m) => !HasFlippers(m) || m.Cue.Says(Afloat) ? 0 : m.HasGait ? 60 : 100;
 
     private static Pose Sunk(Pose p) => p.Low(75, 75);
 
@@ -192,12 +196,24 @@ internal static partial class Beasts
             .Neck(-6 * nod).Head(4 * nod);
     }
 
-    /// <summary>Ashore, both fore flippers reach out together and lever the shell forwards.</summary>
+    /// <summary>
+    /// Ashore, it crawls one flipper at a time, as it walks: each reaches forward lifted clear of the sand, is set down and levers
+    /// the shell on, and the shell rolls towards the flipper that bears it, the head nodding with every pull.
+    /// </summary>
     private static Pose Heave(Pose p, Moment m)
     {
-        var reach = m.Sway() * (m.Cue.Says("back") ? -1 : 1);
-        var lift = m.Sway(1, 0.75f);
-        return p.Paws(0, lift * (lift > 0 ? 20 : 9), 38 * reach - 6).Feet(0, 6, 22 * reach).Tilt(3 * MathF.Min(lift, 0)).Look(8 * lift - 6);
+        var backwards = m.Cue.Says("back") ? -1 : 1;
+        for (var slot = Pose.LeftHind; slot <= Pose.RightFore; slot++)
+        {
+            var (fore, lag) = (slot >= Pose.LeftFore, slot switch { Pose.LeftHind => 0, Pose.LeftFore => 0.25f, Pose.RightHind => 0.5f, _ => 0.75f });
+            var (reach, lift) = (backwards * m.Sway(1, lag), m.Sway(1, lag + 0.25f));
+            p[Channel.Foot, slot] += fore
+                ? new Vector3(0, MathF.Max(0, lift) * 34, 40 * reach - 6)
+                : new Vector3(0, 6 + MathF.Max(0, lift) * 16, 24 * reach);
+        }
+
+        var roll = m.Sway(2, 0.1f);
+        return p.Tilt(2 * roll, 4 * m.Sway(1, 0.3f), 4 * m.Sway(1, 0.1f)).Hips(0, 3 * roll).Look(6 * roll - 6);
     }
 
     /// <summary>A sea turtle flies with both flippers at once; the others paddle with diagonal feet.</summary>

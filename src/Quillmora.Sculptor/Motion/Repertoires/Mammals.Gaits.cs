@@ -100,13 +100,14 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Steps to the right with the body square to the front: the right feet, fore and hind all but together, lift and reach out,
-    /// and the left ones follow and close up to them without crossing, while the body leans and sways the way it goes. The head stays to the front, for a head turned the
-    /// way it goes would make it a walk round a bend.
+    /// Steps to the right with the body square to the front: the right feet, fore and hind all but together, lift and reach far
+    /// out, and the left ones follow and cross over under the chest and belly, the forefoot in front of its fellow and the hind
+    /// foot behind, while the body leans and sways the way it goes. The head stays to the front, for a head turned the way it
+    /// goes would make it a walk round a bend.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        const float reach = 56, spread = 20, duty = 0.6f, lift = 26;
+        const float reach = 64, spread = 18, duty = 0.6f, lift = 34;
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
@@ -114,13 +115,17 @@ internal static partial class Mammals
             var swing = MathF.Max(0, (phase - duty) / (1 - duty));
             var across = reach * (phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f);
             var arc = MathF.Sin(MathF.PI * swing);
-            // The lifted foot is carried out to the side, not folded up behind as in a step forwards.
-            p[Channel.Foot, leg] += new Vector3(spread + (right ? across : -across), lift * arc, fore ? -4 : -2);
+            var outward = spread + (right ? across : -across);
+
+            // The leading foot is lifted and swung out wide to the side, not folded up behind as in a step forwards, and a foot
+            // drawn in past the middle passes its fellow's far side.
+            var crossing = MathF.Max(0, -outward) * (fore ? 1.2f : -1);
+            p[Channel.Foot, leg] += new Vector3(outward + (right ? 24 : 0) * arc, lift * arc, (fore ? -4 : -2) + crossing);
             p[Channel.Ankle, leg].X += (fore ? 30 : 25) * arc;
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(8 + 6 * step, 0).Tilt(0, 0, 12 + 4 * step)
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0).Tilt(0, 0, 20 + 6 * step)
             .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
@@ -191,9 +196,12 @@ internal static partial class Mammals
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
 
         // With both pairs of feet off the ground, it floats.
-        var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+        var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : m.Is(Style.Lumbering) ? 16 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+
+        // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
+        var heave = m.Is(Style.Lumbering) ? 2.4f : 1;
         // A hoof is swung through on a long, stiff cannon, and folded less than a paw.
-        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : 128).Hips(0, flight - 3 * effort).Low(-7 * rock, 8 * rock).Arch(arch)
+        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : 128).Hips(0, flight - 3 * effort).Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
             .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
             .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
@@ -271,23 +279,27 @@ internal static partial class Mammals
                 .Feet(6, 56 + 12 * m.Sway(1, 0.2f), -84, 110).TailOut(0).Wave(Channel.UpWave, 26, m.Time);
         }
 
-        // A dog paddle: each forefoot reaches out ahead at chest height, claws down through the water and is drawn up under the chest
-        // to reach again, and each hind foot kicks back behind the body, the diagonal pairs together; no foot ever stands. The body
-        // rides low and level, bobbing with each stroke, with the head held up clear.
+        // A dog paddle: each forefoot is drawn up bent under the chin, pushed down and forward, and swept back under the chest, in
+        // a small circle; each hind foot treads a smaller one behind and below the belly, the diagonal pairs together. No foot
+        // stands or stretches out, for a leg flung out straight would make it a gallop. The body rides low and level, with only
+        // the back and the head held up out of the water, the chin high.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
-        p.Rise(-18 + 3 * m.Sway(2));
+        p.Rise(-20 + 1.5f * m.Sway(2));
+
+        // A bear's thick thighs would fold into its rump if drawn up, so its hind feet kick out further behind.
+        var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : (58f, -62f);
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var fore = leg >= Pose.LeftFore;
             var stroke = 2 * MathF.PI * (m.Time + (leg is Pose.RightHind or Pose.LeftFore ? 0.5f : 0));
             var (ahead, down) = (MathF.Cos(stroke), MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
-                ? new Vector3(4, 48 + 14 * effort * down, 50 + 28 * effort * ahead)
-                : new Vector3(8, 30 + 8 * effort * down, -62 + 12 * effort * ahead);
-            p[Channel.Ankle, leg].X += fore ? 30 + 50 * MathF.Max(0, -ahead) : 10 + 10 * MathF.Max(0, ahead);
+                ? new Vector3(2, 58 + 12 * effort * down, 46 + 18 * effort * ahead)
+                : new Vector3(6, tread + 10 * effort * down, behind + 16 * effort * ahead);
+            p[Channel.Ankle, leg].X += fore ? 70 + 40 * MathF.Max(0, down) : 30 + 20 * MathF.Max(0, -down);
         }
 
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-4 + 2 * m.Sway(2)).NeckLevel(70).Look(-10).TailOut(-14).TailTip(26)
-            .Trunk(150).Wave(Channel.SideWave, 12 * effort, m.Time);
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-6).NeckLevel(45).Look(-20).TailOut(-10).TailTip(20)
+            .Trunk(150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }

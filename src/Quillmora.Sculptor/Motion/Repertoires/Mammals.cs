@@ -77,14 +77,14 @@ internal static partial class Mammals
         }
         else if (cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack"))
         {
-            // On a curve the head leads, looking well round into it, and the body bends round it like a bow and leans in, with the
-            // haunches swung out, though a bear's barely, for its thick hind legs would knock; the legs on the inside of the bend
-            // take the shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so
+            // On a curve the head leads into it, and the body swings round on its legs to face the way it goes, bends round it like
+            // a bow and leans in; a head turned much further than the shoulders would make it a look back over them. The legs on
+            // the inside of the bend take the shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so
             // under a broad chest, where the outer foreleg would swing in under the ribs.
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : 1, cue.Says("run|gallop|sprint|canter"));
             var heavy = m.Is(Style.Lumbering);
-            p.Curve((fast ? heavy ? 30 : 48 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 72 : 76) * bend, 12 * bend).Tail(0, 40 * bend)
-                .Tilt(0, (heavy ? 4 : -8) * bend, fast ? heavy ? 19 : 32 : 16);
+            p.Curve((fast ? heavy ? 30 : 48 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 44 : 48) * bend, 12 * bend).Tail(0, 40 * bend)
+                .Tilt(0, (heavy ? 14 : 12) * bend, fast ? heavy ? 19 : 32 : 16);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)

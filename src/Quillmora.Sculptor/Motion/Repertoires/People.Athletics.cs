@@ -147,13 +147,13 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
-            // A long step out to the side carries the whole body clear, leaning away with the arms flung out for balance, and the
-            // other foot is drawn after it.
+            // A long, low step out to the side carries the whole body clear, leaning away with the arms out for balance, the
+            // eyes kept on what it dodges and the other foot left on the ground; then it steps back.
             Gesture(
                 p => p.Hips(-6, -12).Tilt(0, 0, -6),
-                p => p.Hips(44, -16).Tilt(6, 0, 16).Spine(8, -10, 14).Look(-10, -20, -14).RightFoot(54, 0, 0, 0, 26)
-                    .LeftFoot(-6, 8, 0, 30).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
-                p => p.Hips(34, -8).Tilt(0, 0, 6).RightFoot(44, 0, 0).LeftFoot(18, 0, 0))
+                p => p.Hips(50, -22).Tilt(6, 0, 20).Spine(8, 0, 14).Look(-6, 0, -22).RightFoot(60, 0, 0, 0, 30)
+                    .LeftFoot(-6, 0, 0, 20).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
+                p => p.Hips(44, -18).Tilt(2, 0, 14).Spine(4, 0, 8).Look(-4, 0, -14).RightFoot(56, 0, 0, 0, 24).LeftFoot(0, 0, 0, 10))
         },
         { "wall run", 0.7f, (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 34).Rise(24), Whole },
         {
@@ -162,10 +162,14 @@ internal static partial class People
         },
         { "stairs", 1.1f, Stairs, Whole },
         {
-            "climb.*finish", 2,
+            // Over the top: it pulls itself up by the hands, presses down on straight arms with the chest over them as a knee
+            // comes up on to the top, and steps up on to it before standing.
+            "climb.*finish", 2.2f,
             Through(
                 Hanging,
-                p => p.Rise(30).Spine(22).Hands(26, -16, 40, 80, 40, -50).RightFoot(8, 48, 24, 20, 30),
+                p => Climbing(p).Rise(30).Spine(12).Hands(22, 44, 44, 80, 30).RightFoot(4, 40, 20, 20, 40).LeftFoot(0, 14, -6, 50),
+                p => p.FeetFree().Rise(36).Spine(34).Look(12).Hands(18, -12, 52, 80, 0, -50).RightFoot(6, 62, 40, 20, 50)
+                    .LeftFoot(0, 18, -12, 40),
                 p => Crouched(p).Hands(10, -50, 82, 80, 0, -55),
                 p => p), Whole
         },
@@ -288,13 +292,17 @@ internal static partial class People
             (pose, m.Cue.Climb < 0 ? m with { Time = 1 - m.Time } : m).Look(m.Cue.Climb < 0 ? 55 : 0);
     }
 
+    /// <summary>
+    /// Each foot is set down a step above or below the other, so the leading foot stands a step higher going up and a step lower
+    /// going down, and the body rises or sinks onto it; going down, the eyes are on the next step.
+    /// </summary>
     private static Pose Stairs(Pose p, Moment m)
     {
-        (m.Cue.Says("run") ? Run(p, m) : Walk(p, m)).Tilt(7 * m.Cue.Climb).Look(m.Cue.Climb < 0 ? 22 : -6).Hips(0, 7);
+        (m.Cue.Says("run") ? Run(p, m) : Walk(p, m)).Tilt(7 * m.Cue.Climb).Look(m.Cue.Climb < 0 ? 26 : -6).Hips(0, 9);
         for (var foot = 0; foot < 2; foot++)
         {
             ref var place = ref p[Channel.Foot, foot];
-            place = place with { Y = place.Y + 14 + 0.4f * m.Cue.Climb * place.Z, Z = place.Z * 0.75f };
+            place = place with { Y = place.Y + 18 + 0.9f * m.Cue.Climb * place.Z, Z = place.Z * 0.8f };
         }
 
         return p;
