@@ -125,12 +125,15 @@ internal static partial class Beasts
         },
     };
 
-    /// <summary>A lunge with the horns low, and then a toss; every other one is a sideways hook.</summary>
+    /// <summary>
+    /// A charge with the head dropped and the horns levelled, and then a toss that flings the head up with the jaws shut; every
+    /// other one is a sideways hook.
+    /// </summary>
     private static Move Hook => Variants(
         Gesture(
-            p => p.Hips(0, -2, -9).Head(12),
-            p => p.Hips(0, -5, 28).Neck(12).Head(22).Tail(14),
-            p => p.Hips(0, 0, 22).Tilt(-5).Neck(-16).Head(-16, 0, 8).Jaw(14)),
+            p => p.Hips(0, -4, -10).Tilt(4).Neck(12).Head(26).Tail(10),
+            p => p.Hips(0, -7, 34).Tilt(6).Neck(18).Head(34).Tail(18),
+            p => p.Hips(0, 0, 24).Tilt(-8).Neck(-22).Head(-26, 0, 10).Tail(24)),
         Gesture(
             p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
             p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
