@@ -94,7 +94,11 @@ internal static partial class Beasts
                 .LeftFoot(14, 22 - 16 * m.Sway(2), -12 - 20 * m.Sway(2, 0.25f), 30, 25)
                 .RightPaw(4, 44 + 12 * m.Sway(2, 0.5f), 16, 100).LeftPaw(4, 36 - 12 * m.Sway(2, 0.5f), 4, 110).Tail(0, 24 * m.Sway())
         },
-        { "standing eat", 2.4f, (p, m) => p.Look(-16 - 6 * m.Sway(), 10 * m.Sway()).Jaw(20 * m.Pulse(4)) },
+        // Reared up to browse, it reaches up to the leaves with the jaws open, bites, and tears the mouthful down with a twist.
+        {
+            "standing eat", 2.4f,
+            (p, m) => p.Look(-14 - 22 * m.Pulse(3), 14 * (1 - m.Pulse(3)) * m.Sway(), 22 * (1 - m.Pulse(3))).Jaw(2 + 16 * m.Pulse(3))
+        },
         { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
         { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },
         { "smell", 2.4f, (p, m) => Outstretched(p, 100).Neck(40, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)) },
