@@ -43,12 +43,13 @@ internal static partial class Mammals
         if (!m.IsStanding)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
-            // away from it, hunched into the shoulders, and the head is jerked up and aside, away from it.
+            // away from it, hunched into the shoulders, and the head is knocked aside and over, away from it, the chin tucked in,
+            // never lifted as if it looked up at something.
             var away = side != 0 ? 1 : 0.8f;
-            var jolt = IsSeated(pose) ? 0.6f : 1;
+            var jolt = IsSeated(pose) ? 0.8f : 1;
             return ShakeOff(Gesture(
-                p => Winced(p.Tumble(-6 * force * jolt, -20 * away * force * jolt, -6 * away * force * jolt).Curve(-8 * away * force)
-                    .Shrug(16).Neck(-24, -44 * away, 18 * away).Head(-8, -18 * away, 10 * away), 90).Tail(-20, 20 * away),
+                p => Winced(p.Tumble(-6 * force * jolt, -22 * away * force * jolt, -12 * away * force * jolt).Curve(-10 * away * force)
+                    .Shrug(20).Neck(-8, -40 * away, 30 * away).Head(10, -16 * away, 24 * away), 90).Tail(-20, 20 * away),
                 p => Winced(p.Tumble(-3 * force * jolt, -11 * away * force * jolt, -3 * away * force * jolt).Curve(-5 * away * force)
                     .Shrug(10).Neck(-14, -28 * away, 10 * away).Head(-4, -8 * away), 75).Tail(-12, 10 * away),
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
