@@ -126,7 +126,8 @@ internal static partial class Mammals
                 .Spine(0, 5 * m.Sway());
         }
 
-        return p.Look(-6 * m.Pulse(2), 26 * m.Sway(), 6 * m.Sway()).EarsBack(14 * m.Sway(3))
+        // The glances are slight, so that it is not taken to be looking round at something.
+        return p.Look(-6 * m.Pulse(2), 14 * m.Sway(), 5 * m.Sway()).EarsBack(14 * m.Sway(3))
             .Tail(0, 18 * m.Sway(1, 0.15f)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());
     }
 
