@@ -94,7 +94,11 @@ internal static partial class Beasts
                 .LeftFoot(14, 22 - 16 * m.Sway(2), -12 - 20 * m.Sway(2, 0.25f), 30, 25)
                 .RightPaw(4, 44 + 12 * m.Sway(2, 0.5f), 16, 100).LeftPaw(4, 36 - 12 * m.Sway(2, 0.5f), 4, 110).Tail(0, 24 * m.Sway())
         },
-        { "standing eat", 2.4f, (p, m) => p.Look(-16 - 6 * m.Sway(), 10 * m.Sway()).Jaw(20 * m.Pulse(4)) },
+        // Reared up to browse, it reaches up to the leaves with the jaws open, bites, and tears the mouthful down with a twist.
+        {
+            "standing eat", 2.4f,
+            (p, m) => p.Look(-14 - 22 * m.Pulse(3), 14 * (1 - m.Pulse(3)) * m.Sway(), 22 * (1 - m.Pulse(3))).Jaw(2 + 16 * m.Pulse(3))
+        },
         { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
         { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },
         { "smell", 2.4f, (p, m) => Outstretched(p, 100).Neck(40, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)) },
@@ -125,12 +129,15 @@ internal static partial class Beasts
         },
     };
 
-    /// <summary>A lunge with the horns low, and then a toss; every other one is a sideways hook.</summary>
+    /// <summary>
+    /// A charge with the head dropped and the horns levelled, and then a toss that flings the head up with the jaws shut; every
+    /// other one is a sideways hook.
+    /// </summary>
     private static Move Hook => Variants(
         Gesture(
-            p => p.Hips(0, -2, -9).Head(12),
-            p => p.Hips(0, -5, 28).Neck(12).Head(22).Tail(14),
-            p => p.Hips(0, 0, 22).Tilt(-5).Neck(-16).Head(-16, 0, 8).Jaw(14)),
+            p => p.Hips(0, -4, -10).Tilt(4).Neck(12).Head(26).Tail(10),
+            p => p.Hips(0, -7, 34).Tilt(6).Neck(18).Head(34).Tail(18),
+            p => p.Hips(0, 0, 24).Tilt(-8).Neck(-22).Head(-26, 0, 10).Tail(24)),
         Gesture(
             p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
             p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
@@ -239,22 +246,28 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A faint goes limp: the eyes grow heavy, the body sways and folds at the knees with the head drooping, settles on its chest
-    /// with its legs gathered under it, and lets the head sink to the ground, where it lies breathing slowly. One whose armour
-    /// already rides low shows it by its legs, which splay out flat, and by its tail, which drops to the ground.
+    /// A faint goes limp: the eyes grow heavy and the body sways over to one side with the head hanging and lolling, sways back as
+    /// the knees give, one before the other, and folds down on its chest; then it slumps over on to its side with the legs loose and
+    /// the head dropping last to the ground, where it lies breathing slowly. One whose armour rides low stays on its belly, its
+    /// legs splayed out flat and its tail dropped to the ground.
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
     {
+        var (four, squat) = (Quadruped(m) ? 1 : 0, IsSquat(m));
+
         // On two legs one knee gives before the other, so that it comes down slumped over to that side, the neck flopped round.
-        Key down = p => !Quadruped(m) ? Couched(p, m).Low(6, 8).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
-            : IsSquat(m) ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
-            : Couched(p, m).Paws(12, 0, 40, -20);
+        Key down = p => four == 0 ? Couched(p, m).Low(6, 8).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
+            : squat ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
+            : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10);
+        Key lying = squat ? p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16) : p => Keeled(p, m);
         Once(
-            p => Drowsy(p.Hips(4, -2, -3).Tilt(0, 0, Quadruped(m) ? 6 : 14).Neck(18, 10).Head(20, 8, 18).Jaw(8).Paws(6, 0, -10)),
-            p => (Quadruped(m) ? p.Low(44, 50).Tilt(4, 0, -8) : p.Low(40, 46).Hips(-6, 0).Tilt(8, 0, 14).LeftFoot(4, 0, 6, 0, 30).RightFoot(2, 0, -10))
-                .Neck(14, -8).Head(16, -6, -12).Jaw(6).Paws(4, 0, 20).Tail(-14, 14).EyesShut(),
-            p => down(p).NeckLevel(30).Neck(4, 6).Head(16, 0, 10).Jaw(4).EyesShut(),
-            p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16).EyesShut())(pose, m);
+            p => Drowsy(p.Hips(10, -4, -3).Tilt(0, 0, 16 + 6 * (1 - four)).Spine(0, -8, 8).Neck(30, -14, -16).Head(26, -10, -26)
+                .Jaw(4).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16)),
+            p => (four == 1 ? p.Low(44, 50).Hips(-8, 0).Tilt(4, 0, -14) : p.Low(40, 46).Hips(-6, 0).Tilt(8, 0, 14).LeftFoot(4, 0, 6, 0, 30).RightFoot(2, 0, -10))
+                .Neck(24, 12, 14).Head(22, 8, 20).Jaw(4).Paws(4, 0, 20).Tail(-14, 14).EyesShut(),
+            p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut(),
+            p => lying(p).Neck(-6).Head(-10).EyesShut(),
+            p => lying(p).EyesShut())(pose, m);
         return pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time));
 
         static Pose Drowsy(Pose p)
@@ -262,6 +275,19 @@ internal static partial class Beasts
             p[Channel.Eyelids].X += 60;
             return p;
         }
+    }
+
+    /// <summary>
+    /// Slumped on its side in a loose heap, the back rounded, the upper legs fallen across the lower ones and the head laid on the
+    /// ground, where a dead one lies stiff with its neck drawn back.
+    /// </summary>
+    private static Pose Keeled(Pose p, Moment m)
+    {
+        // On two legs the upper leg lies along the lower and the lower arm reaches out, clear of the neck.
+        var two = Quadruped(m) ? 0 : 1;
+        return OnSide(p).Tumble(0, 0, -2).Spine(-4).NeckLevel(100 - 40 * two).Neck(12, IsSauropod(m) ? 30 : 16 - 26 * two).Head(8, 0, 10).Jaw(6)
+            .RightFoot(-9, 4, -20, 20, -14).LeftFoot(-14 + 32 * two, 12 - 4 * two, 12 + 2 * two, 30 - 30 * two, 40 - 40 * two)
+            .RightPaw(-12 * two, 30 * two, 20 * two).Tail(-6, 30).TailTip(0, 30).Rise(3 - 2 * two);
     }
 
     /// <summary>

@@ -114,10 +114,11 @@ internal static partial class Beasts
         .Feet(12, 0, 8, 0, 20).LeftPaw(42, 0, 20, -20).RightPaw(8, 0, 34, -20).Tail(30, -85).TailTip(-44, -50);
 
     /// <summary>
-    /// Flat on its belly with its legs splayed and its wings half spread beside it: on its side it would lie on one of them.
+    /// Flat on its belly with its legs splayed and its wings half spread beside it: on its side it would lie on one of them. The neck
+    /// lies along the ground and the head has dropped limp on to its cheek with the eyes shut, so that it cannot be taken for a landing.
     /// </summary>
-    private static Pose Slain(Pose p) => p.Aloft().Low(100, 100).Settle().Spine(0, -14).NeckDown(12).Neck(36, -30).Head(-24, -10, 16)
-        .Jaw(14).Feet(76, 80, -24, 30, 80).LeftPaw(76, 74, 30, -20).RightPaw(76, 74, 14, -10).Tail(-6, -30).TailTip(-10, 40)
+    private static Pose Slain(Pose p) => p.Aloft().Low(100, 100).Settle().Spine(0, -14).NeckDown(12).Neck(36, -30)
+        .Head(-6, -10, 30).EyesShut().Jaw(10).Feet(76, 80, -24, 30, 80).LeftPaw(76, 74, 30, -20).RightPaw(76, 74, 14, -10).Tail(-6, -30).TailTip(-10, 40)
         .Wings(14, -10, 56).WingTips(-10);
 
     private static Pose Stricken(Pose p) => p.Neck(-20, 14).Head(-24, 10).Jaw(42).Tail(16, 24);

@@ -31,9 +31,10 @@ internal static partial class Beasts
             (p, m) => p.Low(10, 12).Tilt(0, 0, -8 * m.Sway(3)).Spine(0, 0, 22 * m.Sway(3))
                 .Look(8, 20 * m.Sway(3), 40 * m.Sway(3, 0.1f)).Tail(14, 28 * m.Sway(3, 0.3f))
         },
+        // The head is thrown from side to side three times, hardest in the middle, each swing held a moment at its end.
         {
             "shake", 1.4f,
-            (p, m) => p.NeckLevel(25 * m.Pulse()).Look(0, 30 * m.Sway(3) * m.Pulse(), 36 * m.Sway(3, 0.1f) * m.Pulse())
+            (p, m) => p.NeckLevel(25 * m.Pulse()).Look(0, 48 * Swing(m.Sway(3, 0.25f)) * m.Pulse(), 44 * m.Sway(3, 0.35f) * m.Pulse())
                 .EarsBack(25 * m.Sway(3))
         },
         {
@@ -53,6 +54,9 @@ internal static partial class Beasts
         { "t pose|bind pose|straight|static|still pose|default|take\\b", p => p },
         { "idle|stand|still|stay|breath|look|tree", 4, Idle },
     };
+
+    /// <summary>A swing that lingers at either end, as a shaken head does, rather than passing through the middle evenly.</summary>
+    private static float Swing(float sway) => sway * (1.5f - 0.5f * sway * sway);
 
     private static Pose Idle(Pose p, Moment m)
     {

@@ -50,8 +50,10 @@ internal static partial class Beasts
             { "claw", 1, Rake },
             { "ambush", 3, (p, m) => p.Withdraw(25).Head(-20).Jaw(46 + 3 * m.Sway()).Tongue(-60 * m.Pulse(4)) },
             {
-                "^(?!.*claw).*(attack|bite$)", 1,
-                Gesture(p => p.Withdraw(50).Jaw(14), p => Lunge(p).Head(-18).Jaw(36), p => Lunge(p).Head(4))
+                // The head is drawn back into the shell, then shot out low and level at full stretch, where the jaws snap twice.
+                "^(?!.*claw).*(attack|bite$)", 1.2f,
+                Gesture(p => p.Withdraw(60).Hips(0, 0, -6).Head(-4).Jaw(6), p => Lunge(p).Head(6).Jaw(44), p => Lunge(p).Head(10),
+                    p => Lunge(p).Head(4).Jaw(40), p => Lunge(p).Head(10))
             },
             {
                 // Each bite is worked back with the whole neck, the head nodding to it, and the weight shifts from foot to foot.
@@ -95,7 +97,7 @@ internal static partial class Beasts
     {
         p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 0, 14);
         p[Channel.Foot, Pose.RightFore] += new Vector3(0, 0, 14);
-        return p.Hips(0, -3, 18).Withdraw(-40).NeckLevel(70);
+        return p.Hips(0, -3, 22).Withdraw(-70).NeckLevel(90);
     }
 
     private static Pose Adrift(Pose p) => p.Aloft().Rise(70).Tumble(10, 0, 160).Look(-22, 10).Jaw(12).Paws(0, 30, -12).Feet(0, 20, -10);

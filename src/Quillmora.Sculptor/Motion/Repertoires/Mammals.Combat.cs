@@ -43,12 +43,13 @@ internal static partial class Mammals
         if (!m.IsStanding)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
-            // away from it, hunched into the shoulders, and the head is jerked up and aside, away from it.
+            // away from it, hunched into the shoulders, and the head is knocked aside and over, away from it, the chin tucked in,
+            // never lifted as if it looked up at something.
             var away = side != 0 ? 1 : 0.8f;
-            var jolt = IsSeated(pose) ? 0.6f : 1;
+            var jolt = IsSeated(pose) ? 0.8f : 1;
             return ShakeOff(Gesture(
-                p => Winced(p.Tumble(-6 * force * jolt, -20 * away * force * jolt, -6 * away * force * jolt).Curve(-8 * away * force)
-                    .Shrug(16).Neck(-24, -44 * away, 18 * away).Head(-8, -18 * away, 10 * away), 90).Tail(-20, 20 * away),
+                p => Winced(p.Tumble(-6 * force * jolt, -22 * away * force * jolt, -12 * away * force * jolt).Curve(-10 * away * force)
+                    .Shrug(20).Neck(-8, -40 * away, 30 * away).Head(10, -16 * away, 24 * away), 90).Tail(-20, 20 * away),
                 p => Winced(p.Tumble(-3 * force * jolt, -11 * away * force * jolt, -3 * away * force * jolt).Curve(-5 * away * force)
                     .Shrug(10).Neck(-14, -28 * away, 10 * away).Head(-4, -8 * away), 75).Tail(-12, 10 * away),
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
@@ -87,14 +88,14 @@ internal static partial class Mammals
             // throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return ShakeOff(Gesture(
-                p => Winced(p.Hips(-40 * force, -8, -4).Tilt(0, 0, -18 * force).Curve(30).Arch(16 - 16 * ape)
+                p => Winced(p.Hips(-56 * force, -14, -4).Tilt(0, 0, -32 * force).Curve(34).Arch(16 - 16 * ape)
                     .RightPaw(-6 + 18 * ape, 18 + 22 * ape, -16 * ape, 50 + 50 * ape)
-                    .RightFoot(-4, 0, 0).LeftPaw(24 * force, 0, 4).LeftFoot(20 * force, 0, 0)
-                    .Neck(-26 - 10 * ape, -40, -16).Head(-6 - 10 * ape, -18, -24), 90).Tail(-20, 10),
-                p => Winced(p.Hips(-44 * force, -10, -6).Tilt(0, 0, -12 * force).Curve(20).Arch(12 - 12 * ape)
+                    .RightFoot(-4, 0, 0).LeftPaw(36 * force, 0, 4).LeftFoot(30 * force, 0, 0)
+                    .Neck(-16 - 10 * ape, -48, -40).Head(-6 - 10 * ape, -20, -40), 90).Tail(-20, 10),
+                p => Winced(p.Hips(-54 * force, -12, -6).Tilt(0, 0, -20 * force).Curve(24).Arch(12 - 12 * ape)
                     .RightPaw(-2 + 10 * ape, 20 * ape, -8 * ape, 60 * ape)
-                    .LeftPaw(34 * force, 20, 2, 40).LeftFoot(24 * force, 0, 0).RightFoot(-2, 16, 0, 20)
-                    .Neck(-16 - 6 * ape, -28, -10).Head(-2 - 6 * ape, -10, -20), 80).Tail(-16, 6),
+                    .LeftPaw(44 * force, 20, 2, 40).LeftFoot(32 * force, 0, 0).RightFoot(-2, 16, 0, 20)
+                    .Neck(-4 - 6 * ape, -44, -20).Head(2 - 6 * ape, -16, -26), 80).Tail(-16, 6),
                 p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m), m.Time, 26);
         }
@@ -147,23 +148,26 @@ internal static partial class Mammals
     private static Pose Swoon(Pose pose, Moment m)
     {
         var isResting = m.Cue.Says("lying|laying");
-        Key woozy = p => m.InStance(p).Tilt(0, 0, 8).NeckLevel(40).Look(20, -12, -10).Jaw(8).EarsBack(30).EyesShut().Trunk(-60);
+        // Standing, it sways over on to one side with the head hanging and lolling, and a foreleg crossing under to catch it.
+        Key woozy = p => (m.IsStanding ? m.InStance(p).Hips(14, -6).Tilt(0, 0, 18).Curve(-12).LeftPaw(-10, 0, 6) : m.InStance(p))
+            .NeckLevel(30).Look(34, 20, 36).Jaw(4).EarsBack(40).EyesShut().Trunk(-60);
         Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 10).NeckLevel(30).Look(14, -10).EyesShut()
-            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).NeckLevel(30).Look(14, -10).EyesShut()
-            : Sinking(p).HocksDown(65).Tilt(0, 0, 12).NeckLevel(30).Look(16, -12).EarsBack(30).EyesShut().Trunk(-60);
+            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 16).NeckDown(40).Look(18, 16, 20).EyesShut()
+            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
+            : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
+                .Trunk(-60);
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
-            : m.Is(Style.Hoofed) ? Couched
+            : m.Is(Style.Hoofed) ? p => Couched(p).Tilt(0, 0, 10)
             : m.Is(Style.Lumbering) ? Slack
             // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
             : isResting ? p => Limp(p.Low(70, 70))
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
             : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
-            : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
+            : m.Cue.Variant == 3 || m.Is(Style.Hoofed) ? ChinDown(p).Head(0, 8, 12)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key[] falling = [m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40), lying];

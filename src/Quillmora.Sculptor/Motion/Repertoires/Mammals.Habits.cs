@@ -45,7 +45,11 @@ internal static partial class Mammals
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
         { "sniff|smell|track", 2.4f, Sniff },
         { "beat chest", 1, BeatChest },
-        { "pole", 1, (p, m) => p.RightPaw(0, 48, 52 + 18 * m.Sway(), 20).LeftPaw(0, 48, 52 - 18 * m.Sway(), 20).Head(-20) },
+        // Leaning in against the post, it reaches high up it with both forepaws and drags them down it in turn.
+        {
+            "pole", 1,
+            (p, m) => p.Tilt(10).RightPaw(0, 58 + 20 * m.Sway(), 62, 20).LeftPaw(0, 58 - 20 * m.Sway(), 62, 20).Head(-26).EarsBack(20)
+        },
         { "lick back", 2.4f, (p, m) => Licking(Stooped(p).Neck(30, 40).Head(-10, 10), m).ToMouth(RightHind).RightFoot(6, 8, 12, 0, 10) },
         { "clean", 1.8f, (p, m) => Nibble(p, m).Head(14).EyesShut().Paws(24, 22 + 14 * m.Sway(2, 0.1f), 10, 20) },
         {
@@ -122,7 +126,8 @@ internal static partial class Mammals
                 .Spine(0, 5 * m.Sway());
         }
 
-        return p.Look(-6 * m.Pulse(2), 26 * m.Sway(), 6 * m.Sway()).EarsBack(14 * m.Sway(3))
+        // The glances are slight, so that it is not taken to be looking round at something.
+        return p.Look(-6 * m.Pulse(2), 14 * m.Sway(), 5 * m.Sway()).EarsBack(14 * m.Sway(3))
             .Tail(0, 18 * m.Sway(1, 0.15f)).Wave(Channel.SideWave, 10, m.Time).Trunk(10, 12 * m.Sway());
     }
 
@@ -132,7 +137,8 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Sniff(Pose p, Moment m)
     {
-        p.NeckDown(80).Neck(0, 20 * m.Sway()).Head(-22 + 3 * m.Sway(4), 10 * m.Sway()).EarsBack(-10).Tail(14);
+        // The nose points down at the ground and dabs at it, so that the head reads as sniffing rather than looking about.
+        p.NeckDown(95).Neck(0, 12 * m.Sway()).Head(4 + 8 * m.Sway(4, 0.25f), 6 * m.Sway()).EarsBack(-10).Tail(14);
         if (IsDown(p) || IsSeated(p))
         {
             return p;

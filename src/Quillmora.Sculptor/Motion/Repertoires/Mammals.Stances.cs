@@ -233,8 +233,11 @@ internal static partial class Mammals
             return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 50).TailTip(0, 90);
         }
 
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 50 : 44).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(28, 0, -2)).Neck(0, 26)
-            .Head(-6, 8, 14);
+        // Curled up, with the head laid round towards the flank and the tail brought round to meet the nose; the lower forepaw is
+        // drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs.
+        var tucked = m.Is(Style.Dextrous) ? -2 : -14;
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 50 : 40).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(0, 46)
+            .Head(-6, 20, 14);
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }
 

@@ -137,7 +137,8 @@ internal static partial class Mammals
     {
         { "kneeling", 2.6f, (p, m) => Once(k => k.NeckDown(30), Kneel, Sinking, m.InStance)(p, m), Whole },
         { "heaving", 2.6f, (p, m) => Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },
-        { "bedding", 2.6f, (p, m) => Once(k => Propped(k, m), k => Prone(k, m), m.InStance)(p, m), Whole },
+        // Settling to sleep, it yawns before it lays its head down.
+        { "bedding", 2.6f, (p, m) => Once(k => Propped(k, m), k => Prone(k, m).Look(-24).Jaw(44).EarsBack(30).EyesShut(), m.InStance)(p, m), Whole },
         { "rousing", 2.6f, (p, m) => Through(m.InStance, k => Prone(k, m), k => Propped(k, m), k => k)(p, m), Whole },
     };
 

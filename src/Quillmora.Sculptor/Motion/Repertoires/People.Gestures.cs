@@ -65,11 +65,13 @@ internal static partial class People
                 p => p.RightHand(-6, 6, 56, -30).Look(2, 16, -6))
         },
         {
-            // An ape at ease reaches out a hand, or sits up and begs with both.
+            // An ape at ease reaches out a hand, or leans in and begs with both held out together, palms up and cupped, its head
+            // tipped to one side and then the other as it looks up at whoever it asks.
             "gorilla interact", 3,
             Variants(
                 Gesture(p => p.RightHand(20, -24, 72, -60).Look(-10, 14), p => p.RightHand(34, -12, 78, -70).Look(-4, -10).Jaw(14)),
-                Gesture(p => Risen(p).Hands(10, -10, 70, -70).Look(6, 12), p => Risen(p).Hands(24, 0, 74, -80).Jaw(16)))
+                Gesture(p => p.Spine(4).Hands(4, 12, 80, -90).Fingers(30).Look(-14, 8, 18),
+                    p => p.Spine(8).Hands(2, 18, 88, -90).Fingers(40).Look(-18, -6, -16)))
         },
         { "talk|interact$", 3, Talk },
         { "yawn", 3, Held(p => p.Spine(-12).Look(-22).RightHand(-26, 16, 32, -50).LeftHand(52, 48, -6).Jaw(45).Shrug(6)) },

@@ -35,10 +35,12 @@ internal static class Swimmers
                 Through(p => Stranded(p).Spine(-10, 18).Jaw(30).Tail(10, 30), p => Stranded(p).Spine(0, -12).Jaw(14).Tail(0, -25))
             },
             {
-                // Fainting, it goes slack and lists onto its side, head and tail drooping; dead, it rolls stiffly belly up.
+                // Fainting, it wobbles one way and the other with the head drooping and the jaw slack, then goes limp and lists over
+                // on to its side nose down, head and tail hanging; dead, it jerks with the jaws agape and rolls stiffly belly up.
                 "faint", 3,
-                Once(p => p.Spine(-8, 10).Jaw(24).Tail(8, 16), p => p.Tumble(8, 0, 45).Spine(10, -6).Jaw(16).Tail(-10, 10),
-                    p => p.Tumble(12, 0, 86).Spine(18, -10).Head(12).Jaw(10).Tail(-20, 14).TailTip(-16))
+                Once(p => p.Tumble(10, 0, -30).Spine(10, 14).Head(12).Jaw(4).Tail(-8, 18),
+                    p => p.Tumble(16, 0, 34).Spine(14, -14).Head(14).Jaw(4).Tail(-14, -16),
+                    p => p.Tumble(24, 0, 80).Spine(20, -8).Head(16).Jaw(3).Tail(-22, 12).TailTip(-16))
             },
             {
                 "death", 3,
