@@ -249,9 +249,7 @@ public sealed partial class SaurianBody
             var station = neck.StationOf(point);
             var below = Ease.Step(0.7f * girth, -0.3f * girth, point.Y - neck.At(station).Y);
             var phase = station / 8 * folds + 0.5f * Grain.Smooth(point.Folded() / girth);
-            // Down a long neck the creases come and go in patches where it bends, rather than ringing it evenly like bellows.
-            var patches = folds > 8 ? Ease.Step(-0.1f, 0.5f, Grain.Smooth(new Vector3(0.4f * station, point.Y / girth, 0))) : 1;
-            return Grain.Pleat(phase) * below * patches * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
+            return Grain.Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
         }
     }
 }
