@@ -19,7 +19,7 @@ public sealed partial class WerewolfBody
         Tufts(Trunk, 3.7f, 4.9f, 170, down, 10, (at, way) => way.Z > 0 && MathF.Abs(at.X) < 0.62f * (at.Y - 1.32f));
         Tufts(Trunk, -0.5f, 0.5f, 150, down, 6.5f, (_, way) => way.Z > 0.93f);
         Tufts(Neck, 1.1f, 2.5f, 70, back + 0.1f * down, 13, (_, way) => way.Y > 0.25f);
-        Tufts(Arm, 1.8f, 2.75f, 70, alongArm + 0.35f * back, 10.5f, (_, way) => way.Z - way.Y * 0.5f < -0.5f);
+        Tufts(Arm, 1.8f, 2.75f, 70, alongArm + 0.35f * back, 9.5f, (_, way) => way.Z - way.Y * 0.5f < -0.5f);
         Tufts(Leg, 0.1f, 0.75f, 60, down, 12, (_, way) => way.Z < -0.3f && way.X > -0.4f);
         Tufts(Leg, 1.4f, 2.15f, 56, down + 0.8f * back, 9, (_, way) => way.Z < -0.1f);
         Tufts(Tail, 0.5f, 4.9f, 90, Tail[5] - Tail[1], 15, (_, _) => true);
