@@ -294,7 +294,7 @@ internal static partial class Mammals
             var stroke = 2 * MathF.PI * (m.Time + (leg is Pose.RightHind or Pose.LeftFore ? 0.5f : 0));
             var (ahead, down) = (MathF.Cos(stroke), MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
-                ? new Vector3(2, 58 + 12 * effort * down, 46 + 18 * effort * ahead)
+                ? new Vector3(2, 52 + 12 * effort * down, 46 + 18 * effort * ahead)
                 : new Vector3(6, tread + 10 * effort * down, behind + 16 * effort * ahead);
             p[Channel.Ankle, leg].X += fore ? 70 + 40 * MathF.Max(0, down) : 30 + 20 * MathF.Max(0, -down);
         }
