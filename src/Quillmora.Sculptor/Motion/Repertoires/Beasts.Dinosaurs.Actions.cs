@@ -287,7 +287,7 @@ internal static partial class Beasts
         var two = Quadruped(m) ? 0 : 1;
         return OnSide(p).Tumble(0, 0, -2).Spine(-4).NeckLevel(100 - 40 * two).Neck(12, IsSauropod(m) ? 30 : 16 - 26 * two).Head(8, 0, 10).Jaw(6)
             .RightFoot(-9, 4, -20, 20, -14).LeftFoot(-14 + 32 * two, 12 - 4 * two, 12 + 2 * two, 30 - 30 * two, 40 - 40 * two)
-            .RightPaw(-12 * two, 30 * two, 20 * two).Tail(-6, 30).TailTip(0, 30).Rise(3 - 2 * two);
+            .RightPaw(-12 * two, 30 * two, 20 * two).Tail(-6, 30).TailTip(0, 30).Rise(0.5f + 0.5f * two);
     }
 
     /// <summary>
