@@ -261,7 +261,7 @@ internal static partial class Beasts
             : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10);
         Key lying = squat ? p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16) : p => Keeled(p, m);
         Once(
-            p => Drowsy(p.Hips(10, -4, -3).Tilt(0, 0, 16 + 6 * (1 - four)).Spine(0, -8, 8).Neck(30, -14, -16).Head(26, -10, -26)
+            p => Drowsy(p.Hips(10, -4, -3).Tilt(0, 0, squat ? 10 : 16 + 6 * (1 - four)).Spine(0, -8, 8).Neck(30, -14, -16).Head(26, -10, -26)
                 .Jaw(4).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16)),
             p => (four == 1 ? p.Low(44, 50).Hips(-8, 0).Tilt(4, 0, -14) : p.Low(40, 46).Hips(-6, 0).Tilt(8, 0, 14).LeftFoot(4, 0, 6, 0, 30).RightFoot(2, 0, -10))
                 .Neck(24, 12, 14).Head(22, 8, 20).Jaw(4).Paws(4, 0, 20).Tail(-14, 14).EyesShut(),
