@@ -44,7 +44,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.Young().SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
