@@ -21,7 +21,7 @@ public sealed class BuiltContent
 
     public static AssetSource AssetsOf(FigureDescription figure) => ContentPackage.Open(PackagePath(figure)).Variant(figure.Slug);
 
-    /// <summary>Runs the Khronos validator, installing it first if need be.</summary>
+    /// <summary>Runs the model format's reference validator, installing it first if need be.</summary>
     public static void Validate(byte[] model)
     {
         if (!Directory.Exists(Path.Join(ValidatorFolder, "node_modules")))

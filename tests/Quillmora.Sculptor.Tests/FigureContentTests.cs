@@ -21,7 +21,7 @@ public sealed class FigureContentTests(BuiltContent content) : IClassFixture<Bui
 
     [Theory]
     [MemberData(nameof(Figures))]
-    public void AModelPassesTheKhronosValidator(string slug)
+    public void AModelPassesTheFormatsValidator(string slug)
     {
         var figure = FigureDescription.Of(slug);
         BuiltContent.Validate(BuiltContent.AssetsOf(figure).Read(figure.TemplateName + ".glb")!);
