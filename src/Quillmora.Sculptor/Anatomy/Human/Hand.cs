@@ -133,7 +133,7 @@ public sealed class Hand
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's knuckle.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
-        Vector3[] thumb = [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.3f), new(6.95f, 7.3f, -1.8f), new(7.95f, 10.3f, -2.2f)];
+        Vector3[] thumb = [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         yield return (thumb, new Vector3(0.92f, -0.15f, 0.36f).SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
