@@ -45,7 +45,7 @@ public sealed class Hand
                 .Add(Ovoid.Between(new(1.4f, 3, -1.1f), new(2.7f, 4.9f, -1.1f), 0.9f * Slenderness, 0.6f), 1.2f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f)
                 .Add(Ovoid.Between(new(2.9f, 6.8f, -1.2f), new(5.6f, 5.8f, -2.0f), 1.1f, 0.7f, Vector3.UnitY), 1.5f)
-                .Add(new Ovoid(new(4.7f, 7, -1.6f), new Vector3(0.8f, 0.6f, 0.7f)), 1);
+                .Add(new Ovoid(new(4.9f, 7.3f, -1.75f), new Vector3(0.8f, 0.6f, 0.7f)), 1);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 2.1f);
         }
 
