@@ -38,7 +38,8 @@ public sealed class Hand
             // the wrist and thinning out under its knuckle, with a lesser mass on the palm's side of it; at the heel of the hand it
             // flattens into the wrist instead of running on to it. The web that ties the thumb to the palm runs from its knuckle
             // to the root of the first finger; on the palm's side a thick fold of it rises from the ball up to the thumb's first
-            // bone, so that the thumb, standing proud of the palm, does not overhang a hollow.
+            // bone, and a lesser mass rounds the crotch between them, so that the thumb, standing proud of the palm, does not
+            // overhang a hollow.
             var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f, knuckles: 0.75f)
                 .Add(new Tube(joints[0].Towards(joints[1], 0.35f), 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
                 .Add(Ovoid.Between(new(2.3f, 2.8f, -1), new(4.4f, 4.6f, -1.4f), 1.25f * Slenderness, 0.8f), 1.6f)
