@@ -37,12 +37,16 @@ public sealed class Hand
             // The ball of the thumb is a short, broad pad on the palm's side of the metacarpal, fullest a third of the way from
             // the wrist and thinning out under its knuckle, with a lesser mass on the palm's side of it; at the heel of the hand it
             // flattens into the wrist instead of running on to it. The web that ties the thumb to the palm runs from its knuckle
-            // to the root of the first finger.
+            // to the root of the first finger; on the palm's side a thick fold of it rises from the ball up to the thumb's first
+            // bone, and a lesser mass rounds the crotch between them, so that the thumb, standing proud of the palm, does not
+            // overhang a hollow.
             var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f, knuckles: 0.75f)
                 .Add(new Tube(joints[0].Towards(joints[1], 0.35f), 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
                 .Add(Ovoid.Between(new(2.3f, 2.8f, -1), new(4.4f, 4.6f, -1.4f), 1.25f * Slenderness, 0.8f), 1.6f)
                 .Add(Ovoid.Between(new(1.4f, 3, -1.1f), new(2.7f, 4.9f, -1.1f), 0.9f * Slenderness, 0.6f), 1.2f)
-                .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f);
+                .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f)
+                .Add(Ovoid.Between(new(2.9f, 6.8f, -1.2f), new(5.6f, 5.8f, -2.0f), 1.1f, 0.7f, Vector3.UnitY), 1.5f)
+                .Add(new Ovoid(new(4.9f, 7.3f, -1.75f), new Vector3(0.8f, 0.6f, 0.7f)), 1);
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 2.1f);
         }
 
@@ -130,7 +134,7 @@ public sealed class Hand
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's knuckle.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
-        Vector3[] thumb = [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.45f), new(6.95f, 7.3f, -2.1f), new(7.95f, 10.3f, -2.6f)];
+        Vector3[] thumb = [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         yield return (thumb, new Vector3(0.92f, -0.15f, 0.36f).SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
