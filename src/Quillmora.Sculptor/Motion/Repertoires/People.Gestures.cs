@@ -236,9 +236,9 @@ internal static partial class People
                     .Fingers(60),
                 p => Lunge(p, 16).Hips(0, 0, 8).Tilt(4, -34).Spine(8, -16).Look(-10, 40).RightFoot(8, 0, -28, 40, 30)
                     .RightHand(12, 72, 66, 0, 20).LeftHand(-10, -30, 40).Fingers(20),
-                p => Lunge(p, 16).Hips(0, -6, 12).Tilt(12, -56).Spine(24, -30).Look(-14, 60).RightFoot(8, 4, -30, 70, 30)
-                    .RightHand(-30, -46, 62, 60).LeftHand(24, -64, -26).Fingers(20),
-                p => Lunge(p, 8).Tilt(2, -38).Spine(6, -8).Look(-4, 34).RightHand(-24, -62, 40, 40).Fingers(30))
+                p => Lunge(p, 10).Hips(0, -2, 10).Tilt(8, -40).Spine(12, -22).Look(-12, 44).RightFoot(8, 6, -30, 70, 30)
+                    .RightHand(-34, -34, 66, 60).LeftHand(26, -60, -30).Fingers(20),
+                p => Lunge(p, 6).Tilt(2, -30).Spine(4, -8).Look(-6, 30).RightHand(-26, -56, 44, 40).Fingers(30))
         },
         {
             "look", 4,
