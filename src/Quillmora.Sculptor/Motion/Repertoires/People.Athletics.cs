@@ -155,6 +155,8 @@ internal static partial class People
                     .LeftFoot(-6, 0, 0, 20).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
                 p => p.Hips(44, -18).Tilt(2, 0, 14).Spine(4, 0, 8).Look(-4, 0, -14).RightFoot(56, 0, 0, 0, 24).LeftFoot(0, 0, 0, 10))
         },
+        // Ducked low to pass under, with the head tucked and a forearm raised before it against the bar.
+        { "under obstacle", 0.7f, (p, _) => p.Spine(4).Look(22).LeftHand(-4, 44, 60, 80, 40, 10).Fingers(40) },
         { "wall run", 0.7f, (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 34).Rise(24), Whole },
         {
             "wall swing", 1.8f,
