@@ -278,7 +278,7 @@ internal static partial class People
     private static Pose Praying(Pose p) => p.Spine(8).Look(34).Hands(-30, -6, 34, 0, 40, -70).Fingers(0);
 
     /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the brow, edge on.</summary>
-    private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-18, 40, 22, 80, 70, 10).RightFingers(0, 0, 0);
+    private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-12, 44, 24, 80, 70, 10).RightFingers(0, 0, 0);
 
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 
