@@ -155,6 +155,8 @@ internal static partial class People
                     .LeftFoot(-6, 0, 0, 20).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
                 p => p.Hips(44, -18).Tilt(2, 0, 14).Spine(4, 0, 8).Look(-4, 0, -14).RightFoot(56, 0, 0, 0, 24).LeftFoot(0, 0, 0, 10))
         },
+        // Ducked low to pass under, with the head tucked and a forearm raised before it against the bar.
+        { "under obstacle", 0.7f, (p, _) => p.Spine(4).Look(22).LeftHand(-4, 44, 60, 80, 40, 10).Fingers(40) },
         { "wall run", 0.7f, (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 34).Rise(24), Whole },
         {
             "wall swing", 1.8f,
@@ -183,8 +185,10 @@ internal static partial class People
         {
             "shimmy|climb (left|right)", 1.4f,
             Cycle(
-                p => Hanging(p).RightHand(55, 76, 22, 80).RightFoot(24, 20, 14, 30, 30).Spine(0, 0, -8).Look(0, 35),
-                p => Hanging(p).Hips(10, 0).LeftHand(-8, 86, 24, 80).Look(0, 30)), Whole
+                p => Hanging(p).Hips(-10, 0).Spine(0, 0, -14).Look(0, 56).RightHand(96, 26, 20, 80).LeftHand(-16, 90, 20, 70)
+                    .RightFoot(44, 26, 14, 30, 30).LeftFoot(-6, 6, 4, 50),
+                p => Hanging(p).Hips(16, 0).Spine(0, 0, 10).Look(0, 40).RightHand(46, 80, 22, 80).LeftHand(10, 92, 22, 70)
+                    .RightFoot(20, 6, 4, 50).LeftFoot(8, 28, 12, 30, 30)), Whole
         },
         { "hang", 2.6f, (p, m) => Hanging(p).Tumble(3 * m.Sway()), Whole },
         {
@@ -212,8 +216,8 @@ internal static partial class People
         {
             "swim back", 1.7f,
             Alternate(
-                p => Flutter(p, 1).Tumble(-165).Look(44).RightHand(10, 98, 4).LeftHand(16, -96, 4),
-                p => Flutter(p, -1).Tumble(-165).Look(44).RightHand(72, 0, -22).LeftHand(8, 0, 99)), Whole
+                p => Backstroke(p, 1).RightHand(10, 98, 4).LeftHand(16, -96, 4),
+                p => Backstroke(p, -1).RightHand(72, 0, -22).LeftHand(8, 0, 99)), Whole
         },
         {
             "swim", 1.6f,
@@ -281,15 +285,20 @@ internal static partial class People
 
     private static Pose Climbing(Pose p) => p.FeetFree().Rise(18).Look(-24).Fingers(72);
 
+    /// <summary>
+    /// Hand over hand and foot over foot, the arms wider on a wall than on a ladder. Going down, the head is bowed to watch the feet,
+    /// and the lowered leg reaches straight down, its toe feeling for the next rung.
+    /// </summary>
     private static Pose Climb(Pose pose, Moment m)
     {
-        var wide = m.Cue.Says("ladder") ? 0 : 22;
+        var (wide, down) = (m.Cue.Says("ladder") ? 0 : 22, m.Cue.Climb < 0);
+        var knee = down ? 20 : 48f;
         return Alternate(
             p => Climbing(p).Spine(4, 0, -9).RightHand(wide, 80, 46, 75).LeftHand(wide, 6, 50, 75)
-                .LeftFoot(wide / 2f, 48, 34, 5, wide * 1.6f).RightFoot(wide / 3f, 5, 18, 10),
-            p => Climbing(p).Rise(6).RightHand(wide, 42, 50, 75).LeftHand(wide + 6, 46, 34, 75).LeftFoot(wide / 2f, 24, 28, 5, wide)
-                .RightFoot(wide / 2f, 28, 10, 40, wide))
-            (pose, m.Cue.Climb < 0 ? m with { Time = 1 - m.Time } : m).Look(m.Cue.Climb < 0 ? 55 : 0);
+                .LeftFoot(wide / 2f, knee, 34, 5, wide * 1.6f).RightFoot(wide / 3f, 5, 18, 10),
+            p => Climbing(p).Rise(6).RightHand(wide, 42, 50, 75).LeftHand(wide + 6, 46, 34, 75)
+                .LeftFoot(wide / 2f, knee / 2, 28, 5, wide).RightFoot(wide / 2f, down ? -10 : 28, 10, down ? 70 : 40, wide))
+            (pose, down ? m with { Time = 1 - m.Time } : m).Look(down ? 64 : 0).Spine(down ? 12 : 0);
     }
 
     /// <summary>
@@ -309,6 +318,10 @@ internal static partial class People
     }
 
     private static Pose Afloat(Pose p) => p.FeetFree().Tumble(80).Look(-34).Fingers(8).Feet(0, 0, -4, 70);
+
+    /// <summary>Flat on the back along the water, the face to the sky and the straight legs kicking either side of the body's line.</summary>
+    private static Pose Backstroke(Pose p, float kick) =>
+        Afloat(p).Tumble(-172, 0, 12 * kick).Look(14).RightFoot(0, 5, -8 * kick, 75).LeftFoot(0, 5, 8 * kick, 75);
 
     private static Pose Flutter(Pose p, float kick) => Afloat(p).RightFoot(0, 5, -4 - 16 * kick, 75).LeftFoot(0, 5, -4 + 16 * kick, 75);
 }

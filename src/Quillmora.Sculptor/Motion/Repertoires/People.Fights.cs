@@ -104,7 +104,8 @@ internal static partial class People
                 p => p.Hips(0, -6, 10).Spine(16).Look(4, 18, -10).Hands(-8, -4, 44).Fists())
         },
         { "swipe|claw", 1.1f, Slash },
-        { "attack", 1.2f, Variants(Slash, Rake, Chop) },
+        // A plain attack lunges in on a long step and strikes with both clawed hands.
+        { "attack", 1.3f, Variants(Both(Pounce, Rake), Slash, Chop) },
         {
             "beat chest", 1,
             Alternate(

@@ -42,11 +42,7 @@ internal static partial class People
         },
         {
             "salute", 2,
-            Variants(
-                Held(p => p.Spine(-5).RightHand(4, 34, 28, 40, 60).RightFingers(0, 0, 20)),
-                // At attention, heels together and the free arm straight down, the flat hand snaps up edge on to the brow.
-                Held(p => p.Hips(0, 1).Spine(-6).Look(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20).RightHand(12, 40, 20, 80, 80)
-                    .RightFingers(0, 0, 0)))
+            Variants(Held(p => Saluting(p).Spine(-5)), Held(p => Saluting(p).Hips(0, 1).Spine(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20)))
         },
         { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-30, -40, 36, 0, 50).LeftHand(44, -72, -40)) },
         {
@@ -85,9 +81,12 @@ internal static partial class People
                 p => p.Spine(-10).Hands(88, 26, -14))
         },
         {
+            // Leaning back from it with the head turned away, both arms push out straight, apart, the palms flat towards it.
             "reject", 1.8f,
-            Held(p => p.Hips(0, -2, -6).Spine(-10, 12).Look(6, 44).RightHand(-14, 0, 72, 80, 0, -65).LeftHand(-8, -4, 86, 80, 0, -65)
-                .Fingers(6, 8))
+            Gesture(
+                p => p.Hips(0, -2, -4).Spine(-6, 8).Look(-4, 30).Hands(16, -6, 40, 80, 0, -70).Fingers(4, 10),
+                p => p.Hips(0, -3, -8).Spine(-14, 16).Look(-12, 62, 10).Hands(14, 2, 92, 80, 0, -75).Fingers(4, 12),
+                p => p.Hips(0, -3, -8).Spine(-14, 14).Look(-10, 58, 8).Hands(16, 0, 90, 80, 0, -75).Fingers(4, 12))
         },
         {
             // Hunched and thrust forward with the head jutting, the fists clenched at the sides: a foot rises and stamps, the fists
@@ -171,7 +170,7 @@ internal static partial class People
             "guard", 3.6f,
             (p, m) => p.Hips(-4, 0).Tilt(0, 4, 5).Spine(-5, -6, -9).Feet(10, 0, 0, 0, 8).Hands(-24, -76, -30, 60, 50).Look(0, 14 * m.Sway())
         },
-        { "together|focus", 3.6f, (p, m) => p.Hands(-27, -80, 32, 20, 30).Fingers(42).Look(5, 8 * m.Sway()) },
+        { "together|focus", 3.6f, (p, m) => p.Spine(2).Hands(-30, -52, 52, 20, 20).Fingers(70).Look(10, 8 * m.Sway()) },
         { "torch", p => p.RightHand(22, 14, 62).RightFingers(85, 85, 80).Look(-4, 8) },
         { "point", 2.2f, Held(p => p.Spine(2, -10).Look(-4, 22).RightHand(42, 16, 89, 60).RightFingers(95, 0, 70)) },
         {
@@ -237,9 +236,9 @@ internal static partial class People
                     .Fingers(60),
                 p => Lunge(p, 16).Hips(0, 0, 8).Tilt(4, -34).Spine(8, -16).Look(-10, 40).RightFoot(8, 0, -28, 40, 30)
                     .RightHand(12, 72, 66, 0, 20).LeftHand(-10, -30, 40).Fingers(20),
-                p => Lunge(p, 16).Hips(0, -6, 12).Tilt(12, -56).Spine(24, -30).Look(-14, 60).RightFoot(8, 4, -30, 70, 30)
-                    .RightHand(-30, -46, 62, 60).LeftHand(24, -64, -26).Fingers(20),
-                p => Lunge(p, 8).Tilt(2, -38).Spine(6, -8).Look(-4, 34).RightHand(-24, -62, 40, 40).Fingers(30))
+                p => Lunge(p, 10).Hips(0, -2, 10).Tilt(8, -40).Spine(12, -22).Look(-12, 44).RightFoot(8, 6, -30, 70, 30)
+                    .RightHand(-34, -34, 66, 60).LeftHand(26, -60, -30).Fingers(20),
+                p => Lunge(p, 6).Tilt(2, -30).Spine(4, -8).Look(-6, 30).RightHand(-26, -56, 44, 40).Fingers(30))
         },
         {
             "look", 4,
@@ -275,7 +274,11 @@ internal static partial class People
 
     private static Pose Offer(Pose p, float up) => p.Spine(8, -10).Look(-6, 10).RightHand(-12, up, 72).RightFingers(40, 34, 20);
 
-    private static Pose Praying(Pose p) => p.Spine(6).Look(22).Hands(-28, -18, 40, 0, 25, -55).Fingers(2);
+    /// <summary>Palm pressed to palm before the chest, the fingers up and the elbows out, with the head bowed over them.</summary>
+    private static Pose Praying(Pose p) => p.Spine(8).Look(34).Hands(-30, -6, 34, 0, 40, -70).Fingers(0);
+
+    /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the brow, edge on.</summary>
+    private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-12, 44, 24, 80, 70, 10).RightFingers(0, 0, 0);
 
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 

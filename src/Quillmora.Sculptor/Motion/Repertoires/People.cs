@@ -194,8 +194,10 @@ internal static partial class People
             .Spine(0, 0, 2 + 0.6f * between).Look(0, 16, -0.2f * between).Fingers(30, 6);
         if (crouch > 4)
         {
-            // At a run the elbows are bent and the hands carried before the hips, clear of the thighs as they swing out.
-            p.LeftHand(26 + 6 * spread, -50 - 4 * swing, 34, 30, 10, 20).RightHand(26 + 6 * spread, -50 + 4 * swing, 34, 30, 10, 20);
+            // At a run the body leans into the way it goes, the elbows are bent and the hands pump before the hips, clear of the
+            // thighs as they swing out.
+            p.Tilt(0, 0, 8).Spine(0, 0, 6).LeftHand(26 + 6 * spread, -50 - 10 * swing, 34 - 24 * swing, 30, 10, 20)
+                .RightHand(26 + 6 * spread, -50 + 10 * swing, 34 + 24 * swing, 30, 10, 20);
         }
         else
         {
