@@ -27,7 +27,7 @@ internal static partial class Mammals
         { "sneak|creep", 2, Sneak },
         { "tired", 2, Trudge },
         { "slow|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
-        { "strafe|side ?step", 1.3f, Strafe },
+        { "strafe|side ?step", 2.4f, Gait.Twice(Strafe) },
         { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 
@@ -125,7 +125,7 @@ internal static partial class Mammals
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0).Tilt(0, 0, 20 + 6 * step)
+        return p.Travel(reach / duty * (m.Time - 0.5f), 0).Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0).Tilt(0, 0, 20 + 6 * step)
             .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
