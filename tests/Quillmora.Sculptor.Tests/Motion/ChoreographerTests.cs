@@ -146,7 +146,8 @@ public class ChoreographerTests
         foreach (var toe in figure.Limbs.Where(limb => limb.Kind is LimbKind.HindLeg or LimbKind.ForeLeg).Select(limb => limb.Joints[^1]))
         {
             var path = frames.Select(frame => frame[toe.Index].Tip).ToArray();
-            var slips = path.Zip(path.Skip(1), (a, b) => a.Y < toe.Tip.Y + 0.005f && b.Y < toe.Tip.Y + 0.005f ? Vector3.Dot(b - a, way) : 0);
+            var down = toe.Tip.Y + 0.005f;
+            var slips = path.Zip(path.Skip(1), (a, b) => a.Y < down && b.Y < down ? Vector3.Dot(b - a, way) : 0);
             Assert.InRange(slips.Max(), 0, Vector3.Dot(travel, way) / 12);
         }
     }
@@ -158,7 +159,8 @@ public class ChoreographerTests
     public void AWalkRoundABendSwingsTheWholeBodyRoundThroughTheClip(string name, string label, int side)
     {
         var figure = Figures[name];
-        var body = Frames(figure, label).Select(frame => Yaw(frame[figure.Neck[0].Index].Pivot - frame[figure.Tail[0].Index].Pivot)).ToArray();
+        var (neck, tail) = (figure.Neck[0].Index, figure.Tail[0].Index);
+        var body = Frames(figure, label).Select(frame => Yaw(frame[neck].Pivot - frame[tail].Pivot)).ToArray();
         Assert.InRange(side * (body[^1] - body[0]), 40, 90);
     }
 

@@ -136,7 +136,7 @@ internal static partial class Beasts
             }
         }
 
-        return pose.Tilt(0, yaw * sharp, lean).Spine(0, bend * sharp, 2).Neck(-4, (30 + swing) * sharp)
+        return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * sharp, 2).Neck(-4, (30 + swing) * sharp)
             .Head(0, (22 + swing) * sharp, -8).Tail(0, 38 * sharp).TailTip(0, 20 * sharp);
     }
 
