@@ -45,7 +45,11 @@ public class ChoreographerTests
         var figure = Figures[name];
         foreach (var frames in labels.Select(label => Frames(figure, label)))
         {
-            Assert.All(frames[0].Zip(frames[^1]), pair => Assert.InRange(Vector3.Distance(pair.First.Tip, pair.Second.Tip), 0, 0.002f));
+            // A gait that carries the body over the ground closes wherever it has got to.
+            var travel = frames[^1][0].Tip - frames[0][0].Tip;
+            Assert.InRange(travel.Y, -0.002f, 0.002f);
+            Assert.All(frames[0].Zip(frames[^1]), pair =>
+                Assert.InRange(Vector3.Distance(pair.First.Tip + travel, pair.Second.Tip), 0, 0.002f));
             Assert.InRange(frames.SelectMany(frame => frame).Min(joint => joint.Tip.Y), -0.03f, 1.5f);
             var links = figure.Limbs.SelectMany(limb => limb.Joints.Zip(limb.Joints.Skip(1)));
             Assert.All(links, link => Assert.All(frames, frame =>
@@ -120,6 +124,44 @@ public class ChoreographerTests
         });
 
         static float Turn(float from, float to) => (to - from + 540) % 360 - 180;
+    }
+
+    // Seen in still frames, a gait that goes sideways or backwards must carry the body that way, over feet that stay where they
+    // are set down; the same feet stepping in place would read as a walk.
+    [Theory]
+    [InlineData("cat", "Strafe Right", 1, 0)]
+    [InlineData("cat", "Strafe Left", -1, 0)]
+    [InlineData("theropod", "Strafe Left", -1, 0)]
+    [InlineData("person", "Strafe Right", 1, 0)]
+    [InlineData("horse", "Walk Backwards", 0, -1)]
+    public void ASidewaysOrBackwardsGaitCarriesTheBodyOverPlantedFeet(string name, string label, int right, int forward)
+    {
+        var figure = Figures[name];
+        var frames = Frames(figure, label);
+        var hips = figure.Pelvis!;
+        var (way, across) = (new Vector3(right, 0, forward), new Vector3(forward, 0, -right));
+        var travel = frames[^1][hips.Index].Pivot - frames[0][hips.Index].Pivot;
+        Assert.InRange(Vector3.Dot(travel, way), 0.4f * hips.Position.Y, 3 * hips.Position.Y);
+        Assert.InRange(Vector3.Dot(travel, across), -0.1f * hips.Position.Y, 0.1f * hips.Position.Y);
+        foreach (var toe in figure.Limbs.Where(limb => limb.Kind is LimbKind.HindLeg or LimbKind.ForeLeg).Select(limb => limb.Joints[^1]))
+        {
+            var path = frames.Select(frame => frame[toe.Index].Tip).ToArray();
+            var down = toe.Tip.Y + 0.005f;
+            var slips = path.Zip(path.Skip(1), (a, b) => a.Y < down && b.Y < down ? Vector3.Dot(b - a, way) : 0);
+            Assert.InRange(slips.Max(), 0, Vector3.Dot(travel, way) / 12);
+        }
+    }
+
+    [Theory]
+    [InlineData("horse", "Walk Left", -1)]
+    [InlineData("cat", "Turning Right", 1)]
+    [InlineData("lizard", "Walk Right", 1)]
+    public void AWalkRoundABendSwingsTheWholeBodyRoundThroughTheClip(string name, string label, int side)
+    {
+        var figure = Figures[name];
+        var (neck, tail) = (figure.Neck[0].Index, figure.Tail[0].Index);
+        var body = Frames(figure, label).Select(frame => Yaw(frame[neck].Pivot - frame[tail].Pivot)).ToArray();
+        Assert.InRange(side * (body[^1] - body[0]), 40, 90);
     }
 
     // From whatever side it is seen, a swimmer's curve shows in the head turned well into it and the body, tail to nose, heading

@@ -19,6 +19,12 @@ internal enum Channel
     TailTip,
     Shift,
 
+    /// <summary>
+    /// How far the whole figure has gone over the ground, to the right and forwards, in hundredths of its stride. The rest of the
+    /// pose is struck as if it had not, so a loop that travels still closes.
+    /// </summary>
+    Travel,
+
     /// <summary>Haunches lowered, shoulders lowered, shoulders shrugged.</summary>
     Low,
 

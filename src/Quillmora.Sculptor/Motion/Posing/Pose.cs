@@ -20,6 +20,9 @@ internal sealed partial class Pose
 
     public Pose Hips(float right, float up, float forward = 0) => Add(Channel.Shift, right, up, forward);
 
+    /// <summary>Carries the whole figure, feet and all, over the ground.</summary>
+    public Pose Travel(float right, float forward) => Add(Channel.Travel, right, 0, forward);
+
     public Pose Spine(float pitch, float yaw = 0, float lean = 0) => Add(Channel.Spine, pitch, yaw, lean);
 
     public Pose Neck(float pitch, float yaw = 0, float lean = 0) => Add(Channel.Neck, pitch, yaw, lean);
@@ -115,6 +118,7 @@ internal sealed partial class Pose
         }
 
         this[Channel.Shift].X *= -1;
+        this[Channel.Travel].X *= -1;
         this[Channel.Posture].Y *= -1;
         this[Channel.SideWave] *= -1;
         for (var left = Channel.Foot; left < Channel.Count; left += 2)
@@ -125,7 +129,9 @@ internal sealed partial class Pose
         return this;
     }
 
-    public bool Matches(Pose other) => _channels.Zip(other._channels, Vector3.Distance).Max() < 0.01f;
+    /// <summary>Whether the two are the same pose, wherever on the ground each stands.</summary>
+    public bool Matches(Pose other) =>
+        _channels.Zip(other._channels, Vector3.Distance).Where((_, index) => index != (int)Channel.Travel).Max() < 0.01f;
 
     // The harmonic mean of the steps on either side, and flat where the motion turns back.
     private static Vector3 Slope(Vector3 a, Vector3 b) =>

@@ -38,6 +38,30 @@ internal sealed partial class Poser(BodyMeasures body)
         {
             Bend(joint, joint.Parent ?? body.Pelvis, Quaternion.Identity);
         }
+
+        var travel = _pose[Channel.Travel] * Stride / 100;
+        for (var index = 0; index < Positions.Length; index++)
+        {
+            Positions[index] += travel;
+        }
+    }
+
+    /// <summary>
+    /// The measure of a figure's travel: the length of its legs across, and forwards the unit that its feet step in; the size of a
+    /// figure without legs.
+    /// </summary>
+    private Vector3 Stride
+    {
+        get
+        {
+            if (body.Legs.Length == 0)
+            {
+                return new(body.Size);
+            }
+
+            var length = body.Legs.Average(leg => Vector3.Distance(leg.Joints[0].Position, leg.Joints[^1].Tip));
+            return new(length, length, _roles.IsMammal ? Mammal.Pace : length);
+        }
     }
 
     private bool IsDinosaur => _roles.Style.HasFlag(Style.Counterpoised);

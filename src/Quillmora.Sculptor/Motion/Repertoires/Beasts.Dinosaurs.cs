@@ -53,15 +53,15 @@ internal static partial class Beasts
                 // Side steps from feet set square, the body facing the front, leaning the way it goes and riding over whichever foot
                 // bears it; each lifted leg swings out from the hip with the knee turned out, the head glances a little the way it
                 // goes, and the tail is swung against it.
-                "strafe|(left|right) step", 1.3f,
-                (p, m) =>
+                "strafe|(left|right) step", 2.4f,
+                Gait.Twice((p, m) =>
                 {
                     for (var foot = 0; foot < 4; foot++)
                     {
                         p[Channel.Foot, foot] = new(p[Channel.Foot, foot].X + 8, 0, 0);
                     }
 
-                    Walk(p, m, 1.5f);
+                    Walk(p, m, 2.1f);
                     for (var foot = 0; foot < 2; foot++)
                     {
                         p[Channel.Ankle, foot] += new Vector3(0.5f, 1.6f, 0) * p[Channel.Foot, foot].Y;
@@ -71,7 +71,7 @@ internal static partial class Beasts
                     var lean = Quadruped(m) ? 8 : 12;
                     return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, 10)
                         .Tail(0, -34);
-                }
+                })
             },
             Repertoire.Gaits,
         },
@@ -136,7 +136,7 @@ internal static partial class Beasts
             }
         }
 
-        return pose.Tilt(0, yaw * sharp, lean).Spine(0, bend * sharp, 2).Neck(-4, (30 + swing) * sharp)
+        return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * sharp, 2).Neck(-4, (30 + swing) * sharp)
             .Head(0, (22 + swing) * sharp, -8).Tail(0, 38 * sharp).TailTip(0, 20 * sharp);
     }
 

@@ -17,7 +17,8 @@ internal static partial class Beasts
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "crouch.*(walk|step)|(walk|step).*crouch", 2, (p, m) => Walk(p, m, 0.6f) },
         { "slow|sneak|creep|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
-        { "walk|crawl|strafe|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
+        { "strafe|side ?step|(left|right) step", 2.2f, Gait.Twice((p, m) => Walk(p, m, 1)) },
+        { "walk|crawl|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 
     /// <summary>A quarter turn to the right, or a half one, the whole body turning on feet that step round it.</summary>

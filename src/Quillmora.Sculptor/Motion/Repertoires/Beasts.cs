@@ -65,6 +65,7 @@ internal static partial class Beasts
             var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness, moment.Figure.Plan == BodyPlan.Swimmer);
             pose.Tilt(0, (swims ? 16 : -7) * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend)
                 .Look(0, 30 * bend).Tail(0, (swims ? 10 : 28) * bend).Tumble(0, 0, (swims ? 12 : afloat ? 34 : 0) * sharpness);
+            pose.Heading(afloat ? 0 : Gait.Rounding(moment));
         }
 
         if (afloat && !cue.Says("floating down"))

@@ -9,6 +9,9 @@ namespace Quillmora.Sculptor.Motion;
 /// <param name="Lift">How high a swinging foot is carried.</param>
 internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float Lift)
 {
+    /// <summary>The share of a stride that a foot stepping sideways covers.</summary>
+    private const float Crossing = 0.55f;
+
     public static readonly Gait Walk = new([0, 0.5f, 0.25f, 0.75f], 0.72f, 58, 13);
     public static readonly Gait Trot = new([0, 0.5f, 0.5f, 0], 0.45f, 62, 24);
     public static readonly Gait Pace = new([0, 0.5f, 0, 0.5f], 0.48f, 62, 18);
@@ -25,12 +28,37 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
+    /// <summary>Takes two strides in the clip where the move takes one, and so carries the body twice as far over planted feet.</summary>
+    public static Move Twice(Move stride) => (pose, moment) =>
+    {
+        var lap = MathF.Min(1, MathF.Floor(2 * moment.Time));
+        var (first, last) = (stride(pose.Copy(), moment with { Time = 0 }), stride(pose.Copy(), moment with { Time = 1 }));
+        var stepped = stride(pose, moment with { Time = 2 * moment.Time - lap });
+        stepped[Channel.Travel] += (last[Channel.Travel] - first[Channel.Travel]) * (lap - 0.5f);
+        return stepped;
+    };
+
+    /// <summary>
+    /// How far round the body has swung, to the right, walking a curve: it heads further into the turn all through the clip, so that
+    /// the way it goes shows in the whole body and not only in the head. None at speed, on the spot, backing or sideways.
+    /// </summary>
+    public static float Rounding(Moment moment) => moment.Cue.Side != 0 && moment.HasGait
+        && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|run|gallop|sprint|canter|trot|jump"
+            + "|swim|fly|hit|faint|death|dodge")
+            ? 60 * (moment.Time - 0.5f)
+            : 0;
+
     /// <summary>Moves every foot, in the direction that the label asks for.</summary>
     public Pose Step(Pose pose, Moment moment, float fold)
     {
         var sideways = moment.Cue.Says("strafe|side step|(left|right) step|shimmy");
-        var ahead = sideways || Pivot != 0 ? 0
-            : moment.Cue.Says("(?<!hit )back|retreat") ? -0.7f : moment.Cue.Says("^turn|rotate") ? 0.25f : 1;
+        var backing = moment.Cue.Says("(?<!hit )back|retreat");
+        var ahead = sideways || Pivot != 0 ? 0 : backing ? -0.7f : moment.Cue.Says("^turn|rotate") ? 0.25f : 1;
+
+        // Going sideways or backwards, the body is carried over planted feet, which stay where they stand; a step forwards is read
+        // without it.
+        var carried = Stride / Duty * (moment.Time - 0.5f);
+        pose.Travel(sideways ? Crossing * carried : 0, backing ? ahead * carried : 0);
         for (var slot = 0; slot < 6; slot++)
         {
             var phase = (moment.Time - Touchdowns[slot < 4 ? slot : slot - 2] + 1) % 1;
@@ -57,5 +85,5 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// How far out a foot stands, stepping to the right: every planted foot travels to the left under the body, and the feet are set
     /// apart by a third of their reach, so that the trailing one closes up to the leading one without crossing it.
     /// </summary>
-    private float Across(int slot, float travel) => (slot % 2 == 0 ? -0.55f : 0.55f) * travel + 0.2f * Stride + 4;
+    private float Across(int slot, float travel) => (slot % 2 == 0 ? -Crossing : Crossing) * travel + 0.2f * Stride + 4;
 }

@@ -26,8 +26,9 @@ internal static partial class Mammals
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "sneak|creep", 2, Sneak },
         { "tired", 2, Trudge },
-        { "slow|back(wards)?$(?<=walk.*)", 1.7f, (p, m) => Walk(p, m, 0.8f) },
-        { "strafe|side ?step", 1.3f, Strafe },
+        { "back(wards)?$(?<=walk.*)", 3.2f, Gait.Twice((p, m) => Walk(p, m, 0.8f)) },
+        { "slow", 1.7f, (p, m) => Walk(p, m, 0.8f) },
+        { "strafe|side ?step", 2.4f, Gait.Twice(Strafe) },
         { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 
@@ -102,8 +103,8 @@ internal static partial class Mammals
     /// <summary>
     /// Steps to the right with the body square to the front: the right feet, fore and hind all but together, lift and reach far
     /// out, and the left ones follow and cross over under the chest and belly, the forefoot in front of its fellow and the hind
-    /// foot behind, while the body leans and sways the way it goes. The head stays to the front, for a head turned the way it
-    /// goes would make it a walk round a bend.
+    /// foot behind, while the body is carried over the planted feet, leaning and swaying the way it goes. The head glances only a
+    /// little that way, for a head turned the way it goes would make it a walk round a bend.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
@@ -125,8 +126,8 @@ internal static partial class Mammals
         }
 
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0).Tilt(0, 0, 20 + 6 * step)
-            .NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+        return p.Travel(reach / duty * (m.Time - 0.5f), 0).Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
+            .Tilt(0, 0, 20 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>

@@ -115,6 +115,7 @@ internal static partial class Mammals
             }
         }
 
+        p.Heading(Gait.Rounding(m));
         if (cue.Says("uphill|downhill|incline|decline"))
         {
             // The weight is thrown towards the top of the slope: climbing, it leans into it with the head stretched low and forward
