@@ -342,9 +342,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-6, 56).Arch(10).Hips(0, 0, -6).Feet(22, 0, -6, 10).NeckDown(34).Head(24 + 4 * m.Sway(3)).Look(0, -10 * m.Sway(3, 0.25f))
+        p.Low(-6, 56).Arch(10).Hips(0, 0, -6).Feet(22, 0, -6, 10).NeckDown(16).Head(30 + 4 * m.Sway(3)).Look(0, -10 * m.Sway(3, 0.25f))
             .EarsBack(25).Tail(34, 14 * m.Sway(3));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -28, 40), m, Pose.LeftFore, 0.75f, 3, -28, 40);
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -34, 48), m, Pose.LeftFore, 0.75f, 3, -34, 48);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
