@@ -94,12 +94,15 @@ internal static partial class Beasts
                 .LeftFoot(14, 22 - 16 * m.Sway(2), -12 - 20 * m.Sway(2, 0.25f), 30, 25)
                 .RightPaw(4, 44 + 12 * m.Sway(2, 0.5f), 16, 100).LeftPaw(4, 36 - 12 * m.Sway(2, 0.5f), 4, 110).Tail(0, 24 * m.Sway())
         },
-        // Reared up to browse, it reaches up to the leaves with the jaws open, bites, and tears the mouthful down with a twist.
+        // Reared up to browse, it reaches up to the leaves with the jaws open, bites, and tears the mouthful down with a twist; one
+        // that stays on all four feeds as it always does.
         {
             "standing eat", 2.4f,
-            (p, m) => p.Look(-14 - 22 * m.Pulse(3), 14 * (1 - m.Pulse(3)) * m.Sway(), 22 * (1 - m.Pulse(3))).Jaw(2 + 16 * m.Pulse(3))
+            (p, m) => RearsToStand(m)
+                ? p.Look(-14 - 22 * m.Pulse(3), 14 * (1 - m.Pulse(3)) * m.Sway(), 22 * (1 - m.Pulse(3))).Jaw(2 + 16 * m.Pulse(3))
+                : Feed(p, m)
         },
-        { "eat", 2.6f, (p, m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4)) },
+        { "eat", 2.6f, Feed },
         { "taunt", 1.2f, (p, m) => PawGround(p, m).NeckDown(-35).Look(12, 16 * m.Sway(), 14 * m.Sway()).Jaw(18) },
         { "smell", 2.4f, (p, m) => Outstretched(p, 100).Neck(40, 16 * m.Sway()).Head(-10 + 3 * m.Sway(4)) },
         {
@@ -142,6 +145,8 @@ internal static partial class Beasts
             p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
             p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
             p => p.Hips(5, -2, 14).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
+
+    private static Pose Feed(Pose p, Moment m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4));
 
     /// <summary>It rears with its forelegs hanging clear of its chest, and brings its whole weight down on them.</summary>
     private static Move Trample(Moment m) => Gesture(

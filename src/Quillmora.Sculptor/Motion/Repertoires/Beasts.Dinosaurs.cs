@@ -12,7 +12,7 @@ internal static partial class Beasts
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
         Stances = new()
         {
-            { "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f, Reared },
+            { "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f, (p, m) => RearsToStand(m) ? Reared(p, m) : p },
             { "sleep", 4, (p, m) => Slumber(p, m).EyesShut() },
             { "sit|lie", 3, (p, m) => Couched(p, m).Look(-10, -12) },
             { "hide", p => p.Low(72, 78).NeckLevel(85).Head(-10).Paws(38, 30, -15).Feet(3, 0, 10).Tail(-22, 30).TailTip(20, 30) },
@@ -155,6 +155,12 @@ internal static partial class Beasts
     private static Pose Poised(Pose p, Moment m) => Quadruped(m)
         ? p.Look(-10, -10).Tail(-6, 22).TailTip(30, -60)
         : p.Tilt(-4).Tail(-8, 24).TailTip(44, -64).Neck(-4, -6).Head(7, -8).Jaw(7 + 3 * m.Sway());
+
+    /// <summary>
+    /// Whether standing means rearing onto its hind legs, as it does for a biped, a duckbill or a long-necked browser; a heavy
+    /// four-legged one stands on all four unless the label says it rears.
+    /// </summary>
+    private static bool RearsToStand(Moment m) => !Quadruped(m) || !m.Is(Style.Heavy) || IsSauropod(m) || m.Cue.Says("rear");
 
     /// <summary>A heavy one props itself on its tail; a duckbill only has to lift its hands.</summary>
     private static Pose Reared(Pose p, Moment m)

@@ -22,7 +22,9 @@ internal static partial class Beasts
             { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-10, 10, -2).Feet(30, 12, -12).Tail(0, 60) },
             { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -34 : 0) },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
-            { "stretch", 3, (p, _) => p.Low(0, -45).Withdraw(-30).Neck(-22).Head(8) },
+            // Stretching, it pushes its neck out of the shell as far as it goes, and its legs with it: the forefeet reach out wide
+            // ahead and the hind feet are pushed back, so it stands tall at the front.
+            { "stretch", 3, (p, _) => p.Low(0, -45).Withdraw(-60).Neck(-30).Head(14).Jaw(8).Paws(14, 0, 18).Feet(10, 0, -16) },
             { "crouch", 2.5f, (p, _) => p.Low(60, 60).Withdraw(25).NeckLevel(70) },
         },
         Gaits = new()

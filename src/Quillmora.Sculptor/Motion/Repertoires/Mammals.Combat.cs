@@ -33,7 +33,8 @@ internal static partial class Mammals
     /// <summary>
     /// The blow lands from outside and shoves the whole body away from it, bent round the place it struck: the feet are left behind
     /// and stagger to catch the weight, the head is thrown up and away from the blow, the eyes screwed shut, the mouth clamped,
-    /// the ears pinned and the tail clamped down. It gathers itself with a shake of the head and steps back into its stance.
+    /// the ears pinned and the tail clamped down. It is one jolt: it eases straight back into its stance, with no shake of the
+    /// head or body, which would read as shaking off water.
     /// Lying or sitting, it jerks its head and body away from the blow.
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
@@ -47,69 +48,69 @@ internal static partial class Mammals
             // never lifted as if it looked up at something.
             var away = side != 0 ? 1 : 0.8f;
             var jolt = IsSeated(pose) ? 0.8f : 1;
-            return ShakeOff(Gesture(
+            return Gesture(
                 p => Winced(p.Tumble(-6 * force * jolt, -22 * away * force * jolt, -12 * away * force * jolt).Curve(-10 * away * force)
                     .Shrug(20).Neck(-8, -40 * away, 30 * away).Head(10, -16 * away, 24 * away), 90).Tail(-20, 20 * away),
                 p => Winced(p.Tumble(-3 * force * jolt, -11 * away * force * jolt, -3 * away * force * jolt).Curve(-5 * away * force)
                     .Shrug(10).Neck(-14, -28 * away, 10 * away).Head(-4, -8 * away), 75).Tail(-12, 10 * away),
-                p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m), m.Time, 16);
+                p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m);
         }
 
         if (pelvis && side != 0)
         {
             // A blow on the hip swings the hindquarters away from it under a steady forehand: the near hind foot is left behind,
             // the far one staggers out to catch the rump, the body bends round the blow and the head snaps up and round towards it.
-            return ShakeOff(Gesture(
+            return Gesture(
                 p => Winced(p.Hips(-48 * force, -10, 2).Tilt(0, 18 * force, -16 * force).Curve(24).Low(22 * force, 0)
                     .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-22, 44, 10).Head(-8, 20, 14), 90).Tail(-26, 26),
                 p => Winced(p.Hips(-42 * force, -8, 2).Tilt(0, 12 * force, -10 * force).Curve(16).Low(14 * force, 0)
                     .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-14, 30, 6).Head(-4, 12, 8), 80).Tail(-20, 18),
-                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(-4, 10).EarsBack(40).Tail(-10, 6))(pose, m), m.Time, 16);
+                p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(-4, 10).EarsBack(40).Tail(-10, 6))(pose, m);
         }
 
         if (behind)
         {
             // A blow from behind throws the body forwards over the forelegs: the hind legs buckle under a rump tucked in and
             // dropped, the forefeet stumble ahead to catch the weight, and the head is whipped round to look back at the blow.
-            return ShakeOff(Gesture(
+            return Gesture(
                 p => Winced(p.Hips(-16 * side * force, -10, 46 * force).Tilt(4, 8 * side * force, -6 * side * force)
                     .Low(24 * force, 0).Arch(22).Curve(-14).LeftPaw(4, 22, 48, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
                     .Neck(-10, -46, -10).Head(0, -26, -10), 90).Tail(10, 8),
                 p => Winced(p.Hips(-8 * side * force, -8, 40 * force).Tilt(4, 4 * side * force).Low(22 * force, 0).Arch(14)
                     .Curve(-10).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Feet(0, 0, -2).Neck(-6, -36, -6).Head(0, -18, -6), 80).Tail(6, 6),
                 p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
-                (pose, m), m.Time, 26);
+                (pose, m);
         }
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
             // The body is shoved aside off its feet and bends round the blow; the near legs are left behind, the far ones stagger
-            // out to catch it, and the head is thrown up and away from the blow, never down where it would seem to sniff. An ape
-            // throws up the struck arm to shield its flank.
+            // out to catch it, and the head is thrown up and away from the blow, never down where it would seem to sniff, nor rolled
+            // over as a dog rolls it to shake off water. An ape throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
-            return ShakeOff(Gesture(
-                p => Winced(p.Hips(-56 * force, -14, -4).Tilt(0, 0, -32 * force).Curve(34).Arch(16 - 16 * ape)
+            return Gesture(
+                p => Winced(p.Hips(-56 * force, -14, -4).Tilt(-6, 0, -16 * force).Curve(34).Arch(16 - 16 * ape)
                     .RightPaw(-6 + 18 * ape, 18 + 22 * ape, -16 * ape, 50 + 50 * ape)
                     .RightFoot(-4, 0, 0).LeftPaw(36 * force, 0, 4).LeftFoot(30 * force, 0, 0)
-                    .Neck(-16 - 10 * ape, -48, -40).Head(-6 - 10 * ape, -20, -40), 90).Tail(-20, 10),
-                p => Winced(p.Hips(-54 * force, -12, -6).Tilt(0, 0, -20 * force).Curve(24).Arch(12 - 12 * ape)
+                    .Neck(-30 - 10 * ape, -28, -14).Head(-6 - 10 * ape, -10, -10), 90).Tail(-20, 10),
+                p => Winced(p.Hips(-54 * force, -12, -6).Tilt(-4, 0, -10 * force).Curve(24).Arch(12 - 12 * ape)
                     .RightPaw(-2 + 10 * ape, 20 * ape, -8 * ape, 60 * ape)
                     .LeftPaw(44 * force, 20, 2, 40).LeftFoot(32 * force, 0, 0).RightFoot(-2, 16, 0, 20)
-                    .Neck(-4 - 6 * ape, -44, -20).Head(2 - 6 * ape, -16, -26), 80).Tail(-16, 6),
+                    .Neck(-20 - 6 * ape, -24, -8).Head(2 - 6 * ape, -8, -8), 80).Tail(-16, 6),
                 p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
-                (pose, m), m.Time, 26);
+                (pose, m);
         }
 
-        // A blow in front, or one that names no side, rocks it back over its hocks with the forefeet braced ahead and one knocked
-        // off the ground, the chest reared and the head snapped up and back with the chin tucked and knocked aside, the jaws
-        // clamped; a forefoot steps back as it gathers itself. A blow to one side of the chest also throws it aside.
-        return ShakeOff(Gesture(
-            p => Winced(p.Hips(-24 * side * force, -8, -44 * force).Tilt(-12, 0, -10 * side * force).Low(26 * force, 0).Paws(2, 0, 26)
-                .RightPaw(2, 24, 30, 60).Arch(24).Curve(8 * side).Neck(-26, -24, -12).Head(18, -24, -24), 90).Tail(-24),
-            p => Winced(p.Hips(-16 * side * force, -8, -38 * force).Tilt(-8).Low(22 * force, 10).Arch(18).Curve(4 * side)
-                .Paws(2, 0, 16).LeftPaw(2, 22, 2, 50).Neck(-18, -22, -8).Head(14, -16, -18), 80).Tail(-18),
+        // A blow in front, or one that names no side, rocks it back over its hocks: the forefeet are dragged back under the chest
+        // and one is knocked off the ground, never reached out ahead as in a stretch, the chest is reared and the head thrown up
+        // and back, knocked aside, the jaws clamped; a forefoot steps back as it gathers itself. A blow to one side of the chest also throws it aside.
+        return Gesture(
+            p => Winced(p.Hips(-24 * side * force, -8, -44 * force).Tilt(-18, 0, -10 * side * force).Low(26 * force, 0).Paws(2, 0, -12)
+                .RightPaw(2, 30, -6, 80).Arch(24).Curve(8 * side).Neck(-36, -24, -12).Head(10, -24, -24), 90).Tail(-14),
+            p => Winced(p.Hips(-16 * side * force, -8, -38 * force).Tilt(-10).Low(22 * force, 10).Arch(18).Curve(4 * side)
+                .Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(-26, -22, -8).Head(10, -16, -18), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
-            (pose, m), m.Time, 26);
+            (pose, m);
     }
 
     /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
@@ -341,9 +342,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-6, 56).Arch(10).Hips(0, 0, -6).Feet(22, 0, -6, 10).NeckDown(34).Head(24 + 4 * m.Sway(3)).Look(0, -10 * m.Sway(3, 0.25f))
+        p.Low(-6, 56).Arch(10).Hips(0, 0, -6).Feet(22, 0, -6, 10).NeckDown(16).Head(30 + 4 * m.Sway(3)).Look(0, -10 * m.Sway(3, 0.25f))
             .EarsBack(25).Tail(34, 14 * m.Sway(3));
-        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -28, 40), m, Pose.LeftFore, 0.75f, 3, -28, 40);
+        return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -34, 48), m, Pose.LeftFore, 0.75f, 3, -34, 48);
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())

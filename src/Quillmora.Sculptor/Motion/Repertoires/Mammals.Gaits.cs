@@ -287,15 +287,18 @@ internal static partial class Mammals
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
         p.Rise(-20 + 1.5f * m.Sway(2));
 
-        // A bear's thick thighs would fold into its rump if drawn up, so its hind feet kick out further behind.
-        var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : (58f, -62f);
+        // A bear's thick thighs would fold into its rump if drawn up, so its hind feet kick out further behind; a bear's thick
+        // forearm or a horse's long one would fold into its wrist or its neck if drawn up, so those forefeet paddle further
+        // ahead. The rest draw theirs right up under the chin, or they would reach out ahead like a bound's.
+        var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : (58f, -48f);
+        var (lift, reach) = m.Is(Style.Lumbering) || m.Is(Style.Hoofed) ? (52f, 46f) : (74f, 8f);
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var fore = leg >= Pose.LeftFore;
             var stroke = 2 * MathF.PI * (m.Time + (leg is Pose.RightHind or Pose.LeftFore ? 0.5f : 0));
             var (ahead, down) = (MathF.Cos(stroke), MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
-                ? new Vector3(2, 52 + 12 * effort * down, 46 + 18 * effort * ahead)
+                ? new Vector3(2, lift + 12 * effort * down, reach + 18 * effort * ahead)
                 : new Vector3(6, tread + 10 * effort * down, behind + 16 * effort * ahead);
             p[Channel.Ankle, leg].X += fore ? 70 + 40 * MathF.Max(0, down) : 30 + 20 * MathF.Max(0, -down);
         }

@@ -68,7 +68,7 @@ internal static partial class Mammals
             "^play$", 1.4f,
             (p, m) => Bow(p).Paws(10, 0, 4).Head(-8, 10 * m.Sway(), 18 * m.Sway()).Jaw(20).Tongue(50).Tail(0, 30 * m.Sway(3))
         },
-        { "poop", 2.5f, (p, m) => p.Low(46, 0).Arch(52).Feet(10, 0, 34, 0, 20).PawsUnder().Tail(65 + 5 * m.Sway(2)).EarsBack(25) },
+        { "poop", 2.5f, (p, m) => p.Low(72, -6).Arch(80).Feet(12, 0, 48, 0, 20).PawsUnder().Tail(80 + 5 * m.Sway(2)).EarsBack(25) },
         {
             "danc", 1.6f,
             Alternate(
