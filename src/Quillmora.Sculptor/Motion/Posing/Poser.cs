@@ -39,10 +39,14 @@ internal sealed partial class Poser(BodyMeasures body)
             Bend(joint, joint.Parent ?? body.Pelvis, Quaternion.Identity);
         }
 
-        var travel = _pose[Channel.Travel] * Stride / 100;
-        for (var index = 0; index < Positions.Length; index++)
+        // Most poses stand where they are; only a figure carried over the ground needs its stride measured.
+        if (_pose[Channel.Travel] is var travel && travel != Vector3.Zero)
         {
-            Positions[index] += travel;
+            var shift = travel * Stride / 100;
+            for (var index = 0; index < Positions.Length; index++)
+            {
+                Positions[index] += shift;
+            }
         }
     }
 
