@@ -27,13 +27,13 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Pitch = 3,
             Width = 1.02f,
             Depth = 0.82f,
-            Muzzle = 0.15f,
-            MuzzleWidth = 0.62f,
-            MuzzleDepth = 0.4f,
+            Muzzle = 0.14f,
+            MuzzleWidth = 0.52f,
+            MuzzleDepth = 0.36f,
             Stop = 0.36f,
             Slope = 0,
             Gape = 0.1f,
-            Flews = 1,
+            Flews = 0.3f,
             NoseWidth = 0.4f,
             Eyes = new Eyes(Size: 0.12f, Splay: 18, Iris: 0x2E1C10)
             {
@@ -61,7 +61,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         body.AddApron(0.05f);
         AddFace(head);
         AddTopknot(head);
-        AddEarHair(head);
+        head.AddEarLocks(breadth: 0.85f, wave: 0.2f);
         AddPlume(body.Tail);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.5f)
         {
@@ -87,35 +87,34 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The face is trimmed round: the hair grows out from the nose over the bridge and the cheeks, and the moustache and beard
-    /// make one soft mass about the muzzle, fuller below, which the mouth parts.
+    /// The face is trimmed round: soft hair springs out all round the little nose, over the bridge and the cheeks and down over the
+    /// lips, so that the short muzzle and the cheeks make one rounded mass in which the mouth is hidden, and the beard falls under it.
     /// </summary>
     private static void AddFace(MammalHead head)
     {
-        var (length, nose, chin) = (head.Length, head.Local(head.Nose[0]).Y, head.MouthAt(0.9f));
-        head.Skull.Add(Ovoid.Between(head.At(0.14f, -0.4f, 0.9f), head.At(0.3f, -0.56f, 0.74f), 0.12f * length, 0.1f * length)
-                .BothSides(), 0.08f * length)
-            .Add(Ovoid.Between(head.At(0.05f, -0.34f, 0.9f), head.At(0.16f, -0.3f, 0.8f), 0.06f * length, 0.05f * length).BothSides(),
-                0.06f * length)
-            .Add(Ovoid.Between(head.At(0.1f, nose - 0.16f, 0.95f), head.At(0.27f, nose - 0.36f, 0.78f), 0.14f * length, 0.13f * length)
-                .BothSides(), 0.06f * length);
-        head.Jaw.Add(Ovoid.Between(head.At(0, chin - 0.08f, 0.86f), head.At(0, chin - 0.1f, 0.68f), 0.25f * length, 0.11f * length),
-            0.08f * length);
-    }
+        var (length, nose) = (head.Length, head.Local(head.Nose[0]));
+        head.Skull.Add(Ovoid.Between(head.At(0.14f, nose.Y - 0.06f, 0.84f), head.At(0.26f, nose.Y - 0.12f, 0.64f), 0.15f * length,
+            0.16f * length).BothSides(), 0.1f * length);
+        Part[] face = [head.Skull, head.Jaw, head.Lip, head.Lip.Twin!];
+        for (var i = 0; i < 12; i++)
+        {
+            // Two rings, from straight under the nose round to level with it: the lower locks are the longest, and fall the furthest,
+            // and those of the outer ring sweep back over the cheeks.
+            var (ring, turn) = i < 7 ? (0, 3 + 16 * i) : (1, 30 + 18 * (i - 7));
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+            var (reach, back) = (0.06f + 0.08f * ring, 0.5f + 0.4f * ring);
+            var root = head.Skull.Surface(head.At(reach * sin, nose.Y - 0.02f - reach * cos, 0.8f - 0.1f * ring),
+                head.Way(0.5f * sin, -0.5f * cos, 1));
+            head.Skull.AddBoth(Hair.Lock(root, head.Way(sin, -cos, -back), head.Way(0.5f * sin, -1, -0.3f - back),
+                (0.14f + 0.05f * cos) * length, 0.21f * length, i, face));
+        }
 
-    /// <summary>
-    /// The drop ears are covered in hair trimmed to hang as one rounded mass beside the cheeks, in soft locks that fall from the
-    /// root of the ear.
-    /// </summary>
-    private static void AddEarHair(MammalHead head)
-    {
-        var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
-        var tip = ear.At(2.3f);
-        ear.Add(new Tube([new(ear.At(0.2f) + length * new Vector3(0.01f, 0.03f, -0.02f), 0.12f * length, 0.24f * length),
-            new(ear.At(1.4f) + length * new Vector3(0.03f, 0, -0.02f), 0.16f * length, 0.32f * length),
-            new(tip + length * new Vector3(0.03f, -0.12f, -0.08f), 0.18f * length, 0.3f * length),
-            new(tip + length * new Vector3(0.02f, -0.48f, -0.1f), 0.15f * length, 0.24f * length)], Vector3.UnitX), 0.06f);
-        new Fur(0.1f, 0.035f, _ => -Vector3.UnitY) { Relief = 0.3f, Lift = 0.03f, Wave = 0.15f, Cling = 0.9f }.GrowOn(ear);
+        for (var i = 0; i < 4; i++)
+        {
+            var x = 0.05f * i - 0.075f;
+            var root = head.Jaw.Surface(head.At(x, head.MouthAt(0.85f) - 0.08f, 0.8f), head.Way(2 * x, -0.6f, 0.8f));
+            head.Jaw.Add(Hair.Lock(root, head.Way(2 * x, -1, 0.3f), head.Way(x, -1, -0.5f), 0.14f * length, 0.14f * length, 20 + i, face));
+        }
     }
 
     /// <summary>The plume of the tail, carried over the back: soft hair that rises with the tail and falls to either side of it.</summary>
