@@ -5,13 +5,13 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A heavy-boned, woolly, wolf-grey sled dog: a broad head with a wolf's moderately long muzzle and almond eyes, small ears set wide
-/// on the skull, and a plume carried over its back.
+/// A heavy-boned, woolly, wolf-grey sled dog: a broad head with a full, tight-lipped muzzle and almond eyes, small ears set wide at
+/// the corners of the skull, a dark cap and mask over a white face, and a plume carried over its back.
 /// </summary>
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.18f, Depth: 0.48f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Torso(Length: 1.18f, Depth: 0.44f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.112f, Forearm: 0.178f, FootWidth: 0.156f)
         {
             Angulation = 1.25f,
@@ -24,14 +24,15 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.5f,
             Width = 0.84f,
             Depth = 0.7f,
-            Muzzle = 0.5f,
-            MuzzleWidth = 0.48f,
-            MuzzleDepth = 0.4f,
+            Muzzle = 0.56f,
+            MuzzleWidth = 0.5f,
+            MuzzleDepth = 0.38f,
+            Flews = 0.45f,
             Stop = 0.24f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.48f, Width: 0.38f, Splay: 36)
+        new Ears(Length: 0.36f, Width: 0.34f, Splay: 50)
         {
             Fur = 0.6f,
             Roundness = 0.22f,
@@ -40,7 +41,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.7f, Carriage: 62, Curl: 130, 0.1f, 0.15f, 0.18f, 0.15f, 0.06f));
+        new Tail(Length: 0.7f, Carriage: 62, Curl: 130, 0.09f, 0.12f, 0.14f, 0.12f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -61,7 +62,10 @@ public sealed class Malamute() : Recipe("malamutekvz")
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x9A9084)
             .With(0x403A38, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.7f * spot.Topside())
             .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot))
-            .With(0x3A3432, marks.Eyeliner(spot) + 0.8f * marks.Bridge(spot, 0.05f)
+            .With(0x3A3432, marks.Eyeliner(spot) + marks.Bridge(spot, 0.06f) + 0.6f * Goggles(spot)
                 + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));
+
+        // The cap comes down round the eyes and back towards the ears, as a dark mask over the white face.
+        float Goggles(Spot spot) => marks.Patch(spot, new(0.015f, -0.005f, -0.04f), new(0.075f, 0.04f, 0.1f), 0.5f);
     }
 }
