@@ -7,20 +7,20 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A mastiff with a hound in it: higher at the croup, its head carried low with next to no stop, long and pear-shaped from
-/// above, a broad skull narrowing to a long muzzle, loose jowls, a heavy dewlap and long low ears. Its coat is brindled, the
-/// muzzle only a little darker.
+/// above, a broad skull narrowing to a long muzzle, loose jowls, a heavy dewlap and long low ears. Its coat is fawn, darker
+/// along the back, with a black mask.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.46f) { Croup = 1.06f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.65f },
+        new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.46f) { Croup = 1.1f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.14f) { Claws = 0.1f, Angulation = 1.25f, Stance = 0.09f },
         new Neck(Length: 0.34f, Rise: 28, Depth: 0.32f, Width: 0.28f),
         Dalmatian.Build.Head with
         {
-            Length = 0.56f,
+            Length = 0.57f,
             Pitch = 12,
-            Width = 0.9f,
+            Width = 0.96f,
             Depth = 0.68f,
             Muzzle = 0.42f,
             MuzzleWidth = 0.48f,
@@ -34,7 +34,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.54f,
         },
         new Ears(Length: 0.66f, Width: 0.35f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
-        new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.085f, 0.065f, 0.045f, 0.02f));
+        new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.1f, 0.075f, 0.05f, 0.022f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -58,19 +58,9 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
                 head.At(0.6f - z, -0.2f, 0.2f));
         }
 
-        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x9C7650).With(0xCCA470, 0.6f * marks.Underparts(spot))
-            .With(0x3A2A20, 0.6f * Brindle(spot) * (1 - 0.8f * head.Covers(spot)) * (1 - 0.7f * marks.Stockings(spot, 0.2f, 0.15f)))
-            .With(0x2C2420, 0.45f * coatMarks.Muzzle(spot, 0.03f, 0.12f) + 0.6f * marks.Eyeliner(spot) + 0.7f * marks.Ears(spot)),
+        figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
+            .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
+            .With(0x2C2420, 0.85f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot) + 0.8f * marks.Ears(spot)),
             length: 0.035f, contrast: 0.08f), 0.35f);
-
-        // Brindle lies in many fine dark streaks, close together and of uneven width, that run down the flanks a little slanted
-        // back and break into short lengths over a darkened ground, rather than in long even bands.
-        static float Brindle(Spot spot)
-        {
-            var at = spot.Folded;
-            var phase = 44 * (at.Z - 0.25f * at.Y) + 6 * at.X + 3 * Grain.Smooth(2.5f * at + new Vector3(5));
-            var broken = Ease.Step(-0.25f, 0.35f, Grain.Rough(new Vector3(26, 5, 26) * at + new Vector3(2)));
-            return 0.3f + 0.7f * spot.Stripes(phase, 0.035f, 0.3f, 0.5f) * broken;
-        }
     }
 }
