@@ -25,19 +25,19 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         new Neck(Length: 0.34f, Rise: 48, Depth: 0.34f, Width: 0.31f),
         Dalmatian.Build.Head with
         {
-            Length = 0.43f,
+            Length = 0.46f,
             Pitch = 4,
-            Width = 0.72f,
+            Width = 0.76f,
             Depth = 0.62f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.52f,
+            Muzzle = 0.38f,
+            MuzzleWidth = 0.5f,
             MuzzleDepth = 0.35f,
             Stop = 0.38f,
             Slope = 0.02f,
             Dome = 0.9f,
-            Flews = 0.35f,
+            Flews = 0.25f,
             Gape = 0.3f,
-            NoseWidth = 0.44f,
+            NoseWidth = 0.38f,
             Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.094f, Opening = 0.6f, Slant = 14, Drop = 0.28f, Iris = 0x2E1A0E, Spacing = 0.2f },
         },
         new Ears(Length: 0.42f, Width: 0.38f, Splay: 138) { Droop = 40, Turn = 4, Cup = 0.12f, Roundness = 0.45f, Forward = 0.1f, Fur = 0.8f },
@@ -64,7 +64,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.3f, width: 0.06f, relief: 0.25f, wave: 0.25f);
+        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.25f, wave: 0.25f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
