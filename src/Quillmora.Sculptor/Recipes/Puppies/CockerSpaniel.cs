@@ -13,8 +13,8 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 0.92f, Depth: 0.54f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
-        Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.18f },
-        new Neck(Length: 0.38f, Rise: 58, Depth: 0.28f, Width: 0.24f),
+        Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.24f },
+        new Neck(Length: 0.44f, Rise: 60, Depth: 0.28f, Width: 0.24f),
         Shiba.Build.Head with
         {
             Length = 0.5f,
