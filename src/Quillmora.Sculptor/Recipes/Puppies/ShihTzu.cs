@@ -62,7 +62,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFace(head);
         AddTopknot(head);
         head.AddEarLocks(breadth: 0.85f, wave: 0.2f);
-        AddPlume(body.Tail);
+        body.Tail.AddPlume(0.06f, 0.08f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.5f)
         {
             Legs = 0.3f,
@@ -72,7 +72,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.5f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.045f, width: 0.05f, relief: 0.1f, wave: 0.15f);
+        pelage.Grow(length: 0.06f, width: 0.05f, relief: 0.2f, wave: 0.2f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.05f, contrast: 0.08f));
 
@@ -115,15 +115,6 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             var root = head.Jaw.Surface(head.At(x, head.MouthAt(0.85f) - 0.08f, 0.8f), head.Way(2 * x, -0.6f, 0.8f));
             head.Jaw.Add(Hair.Lock(root, head.Way(2 * x, -1, 0.3f), head.Way(x, -1, -0.5f), 0.14f * length, 0.14f * length, 20 + i, face));
         }
-    }
-
-    /// <summary>The plume of the tail, carried over the back: soft hair that rises with the tail and falls to either side of it.</summary>
-    private static void AddPlume(Part tail)
-    {
-        var last = tail.Stations.Count - 1f;
-        tail.Add(new Tube([.. Enumerable.Range(0, 5).Select(k => k / 4f).Select(t => new Section(
-            tail.At(float.Lerp(0.5f, last, t)) - new Vector3(0, 0.05f * t, 0), 0.05f + 0.06f * MathF.Sin(MathF.PI * (0.15f + 0.7f * t)),
-            0.045f + 0.03f * t))]), 0.04f);
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
