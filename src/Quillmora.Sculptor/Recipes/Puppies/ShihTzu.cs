@@ -96,25 +96,32 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         head.Skull.Add(Ovoid.Between(head.At(0.14f, nose.Y - 0.06f, 0.84f), head.At(0.26f, nose.Y - 0.12f, 0.64f), 0.15f * length,
             0.16f * length).BothSides(), 0.1f * length);
         Part[] face = [head.Skull, head.Jaw, head.Lip, head.Lip.Twin!];
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < 11; i++)
         {
-            // Two rings, from straight under the nose round to level with it: the lower locks are the longest, and fall the furthest,
-            // and those of the outer ring sweep back over the cheeks.
-            var (ring, turn) = i < 7 ? (0, 3 + 16 * i) : (1, 30 + 18 * (i - 7));
+            // Two rings, from straight under the nose round to below the eyes: the lower hanks are the longest, and fall the
+            // furthest, and those of the outer ring sweep back over the cheeks.
+            var (ring, turn) = i < 6 ? (0, 3 + 18 * i) : (1, 28 + 15 * (i - 6));
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
             var (reach, back) = (0.06f + 0.08f * ring, 0.5f + 0.4f * ring);
             var root = head.Skull.Surface(head.At(reach * sin, nose.Y - 0.02f - reach * cos, 0.8f - 0.1f * ring),
                 head.Way(0.5f * sin, -0.5f * cos, 1));
-            head.Skull.AddBoth(Hair.Lock(root, head.Way(sin, -cos, -back), head.Way(0.5f * sin, -1, -0.3f - back),
-                (0.14f + 0.05f * cos) * length, 0.21f * length, i, face));
+            var path = Hair.Lock(root, head.Way(sin, -cos, -back), head.Way(0.5f * sin, -1, -0.3f - back),
+                (0.15f + 0.05f * cos) * length, 0.2f * length, i, face);
+            head.Skull.AddBoth(Soft(path, head.Way(cos, sin, 0), 0.17f * length, i));
         }
 
         for (var i = 0; i < 4; i++)
         {
             var x = 0.05f * i - 0.075f;
             var root = head.Jaw.Surface(head.At(x, head.MouthAt(0.85f) - 0.08f, 0.8f), head.Way(2 * x, -0.6f, 0.8f));
-            head.Jaw.Add(Hair.Lock(root, head.Way(2 * x, -1, 0.3f), head.Way(x, -1, -0.5f), 0.14f * length, 0.14f * length, 20 + i, face));
+            var path = Hair.Lock(root, head.Way(2 * x, -1, 0.3f), head.Way(x, -1, -0.5f), 0.15f * length, 0.14f * length, 20 + i, face);
+            head.Jaw.Add(Soft(path, Vector3.UnitX, 0.14f * length, 20 + i));
         }
+
+        // A lock finds its way over the face; a full, blunt hank along the same line makes the hair soft.
+        static Piece Soft(Piece path, Vector3 across, float width, int seed) =>
+            Hair.Hank([.. path.Rings.Select(ring => ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length)], across, width,
+                seed, wave: 0.1f);
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
