@@ -23,7 +23,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.156f, FootWidth: 0.128f)
         {
             Claws = 0.1f,
-            Angulation = 1.6f,
+            Angulation = 1.55f,
             Stance = 0.1f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.26f) { Arch = 0.02f },
