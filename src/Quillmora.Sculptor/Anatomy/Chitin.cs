@@ -114,15 +114,18 @@ public static class Chitin
             + Vector3.Cross(axis, across) * MathF.CopySign(MathF.Pow(MathF.Abs(sin), power), sin);
     }
 
-    /// <summary>Fine hairs that rise from a segment of this girth and lie back along it towards its tip.</summary>
-    public static Part AddBristles(this Part part, float from, float to, float girth, int count, float length)
+    /// <summary>
+    /// Fine hairs that rise from a segment of this girth and lie back along it towards its tip; a greater <paramref name="rise"/>
+    /// stands them out from it, as spines.
+    /// </summary>
+    public static Part AddBristles(this Part part, float from, float to, float girth, int count, float length, float rise = 0.35f)
     {
         var axis = (part.At(to) - part.At(from)).Normalized();
         for (var i = 0; i < count; i++)
         {
             var outwards = Rotations.About(axis, 137.5f * i).Rotate(part.Hinge.SquareTo(axis));
             var root = part.At(float.Lerp(from, to, (i + 0.5f) / count)) + outwards * 0.85f * girth;
-            var reach = (0.35f * outwards + axis).Normalized() * length * (0.7f + 0.6f * Grain.Chance(i, count));
+            var reach = (rise * outwards + axis).Normalized() * length * (0.7f + 0.6f * Grain.Chance(i, count));
             part.Add(Bristle(root, reach) with { Anchor = part.At((from + to) / 2) });
         }
 
