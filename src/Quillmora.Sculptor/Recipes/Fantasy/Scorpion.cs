@@ -119,8 +119,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // Each joint is longer and a little stouter than the one before it, pinched where it meets the next and keeled
             // along its back and sides.
             var girth = 0.05f + 0.0045f * i;
-            float[] girths = [0.72f * girth, 0.94f * girth, girth, girth, 0.86f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.92f, 0.55f, 0.3f).AddKeels(i, i + 1, girths, TailKeels, 0.0065f, 0.92f, 0.3f);
+            float[] girths = [0.8f * girth, 0.96f * girth, girth, girth, 0.93f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.65f).AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.65f);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
