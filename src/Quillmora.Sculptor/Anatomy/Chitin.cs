@@ -9,10 +9,11 @@ public static class Chitin
     /// <summary>
     /// A hard tube between two stations, with short domes at both ends that sit in the next segment so that no bend opens a gap.
     /// Its girths are spaced evenly along it; <paramref name="square"/> gives it flat sides and edges, and <paramref name="keel"/>
-    /// raises ridges along its four edges. A <paramref name="grain"/> stands granules that high, for a girth of one, all over it.
+    /// raises ridges along its four edges. A <paramref name="grain"/> stands granules that high, for a girth of one, all over it,
+    /// and a <paramref name="dome"/> under a half blunts its ends, as a rim sunk in the next.
     /// </summary>
     public static Part AddSegment(this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0, float square = 0,
-        float grain = 0)
+        float grain = 0, float dome = 0.45f)
     {
         var (start, end) = (part.At(from), part.At(to));
         var axis = (end - start).Normalized();
@@ -21,12 +22,12 @@ public static class Chitin
         var spans = grain > 0 ? 12 : 5;
         Vector3[][] rings =
         [
-            Ring(start - axis * 0.45f * girths[0], 0.5f * girths[0], 0),
+            Ring(start - axis * dome * girths[0], 0.5f * girths[0], 0),
             Ring(start - axis * 0.1f * girths[0], 0.92f * girths[0], 0.6f),
             .. Enumerable.Range(0, spans).Select(i => 0.08f + 0.84f * i / (spans - 1))
                 .Select(t => Ring(start.Towards(end, t), Curves.Profile(t, girths), 1)),
             Ring(end + axis * 0.1f * girths[^1], 0.92f * girths[^1], 0.6f),
-            Ring(end + axis * 0.45f * girths[^1], 0.5f * girths[^1], 0),
+            Ring(end + axis * dome * girths[^1], 0.5f * girths[^1], 0),
         ];
         return part.Add(new Piece(rings)
         {

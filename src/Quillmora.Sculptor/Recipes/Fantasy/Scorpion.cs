@@ -120,7 +120,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // along its back and sides.
             var girth = 0.05f + 0.0045f * i;
             float[] girths = [0.8f * girth, 0.96f * girth, girth, girth, 0.93f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.65f).AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.65f);
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.65f, dome: 0.2f).AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.65f);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
@@ -179,7 +179,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         ];
         foreach (var (from, to, rings) in segments)
         {
-            leg.AddSegment(from, to, rings, from is 0 ? 0.9f : 0.75f, square: from < 4 ? 0.6f : 0.3f);
+            leg.AddSegment(from, to, rings, from is 0 ? 0.9f : 0.75f, square: from < 4 ? 0.6f : 0.3f, dome: 0.2f);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));
