@@ -9,21 +9,25 @@ public static class Chitin
     /// <summary>
     /// A hard tube between two stations, with short domes at both ends that sit in the next segment so that no bend opens a gap.
     /// Its girths are spaced evenly along it; <paramref name="square"/> gives it flat sides and edges, and <paramref name="keel"/>
-    /// raises ridges along its four edges.
+    /// raises ridges along its four edges. A <paramref name="grain"/> stands granules that high, for a girth of one, all over it,
+    /// and a <paramref name="dome"/> under a half blunts its ends, as a rim sunk in the next.
     /// </summary>
-    public static Part AddSegment(this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0, float square = 0)
+    public static Part AddSegment(this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0, float square = 0,
+        float grain = 0, float dome = 0.45f)
     {
         var (start, end) = (part.At(from), part.At(to));
         var axis = (end - start).Normalized();
         var across = part.Hinge.SquareTo(axis);
-        var sides = keel > 0 ? 16 : square > 0 ? 12 : 10;
+        var sides = grain > 0 ? 36 : keel > 0 ? 16 : square > 0 ? 12 : 10;
+        var spans = grain > 0 ? 12 : 5;
         Vector3[][] rings =
         [
-            Ring(start - axis * 0.45f * girths[0], 0.5f * girths[0], 0),
+            Ring(start - axis * dome * girths[0], 0.5f * girths[0], 0),
             Ring(start - axis * 0.1f * girths[0], 0.92f * girths[0], 0.6f),
-            .. new[] { 0.08f, 0.3f, 0.5f, 0.7f, 0.92f }.Select(t => Ring(start.Towards(end, t), Curves.Profile(t, girths), 1)),
+            .. Enumerable.Range(0, spans).Select(i => 0.08f + 0.84f * i / (spans - 1))
+                .Select(t => Ring(start.Towards(end, t), Curves.Profile(t, girths), 1)),
             Ring(end + axis * 0.1f * girths[^1], 0.92f * girths[^1], 0.6f),
-            Ring(end + axis * 0.45f * girths[^1], 0.5f * girths[^1], 0),
+            Ring(end + axis * dome * girths[^1], 0.5f * girths[^1], 0),
         ];
         return part.Add(new Piece(rings)
         {
@@ -38,8 +42,42 @@ public static class Chitin
             var angle = MathF.Tau * i / sides;
             var (sin, cos) = MathF.SinCos(angle);
             var ridge = 1 + keel * hard * Ease.Step(0.5f, 0.95f, MathF.Abs(sin)) * Ease.Step(0.15f, 0.6f, MathF.Abs(cos));
-            return centre + Rim(axis, across, angle, flat, square * hard) * girth * ridge;
+            var rim = centre + Rim(axis, across, angle, flat, square * hard) * girth * ridge;
+            return grain > 0 ? rim + (rim - centre) * grain * hard * MathF.Max(Grain.Lumps(rim / (0.32f * girths.Max())), 0) : rim;
         })];
+    }
+
+    /// <summary>
+    /// A hard plate of armour laid level along a back: arched from side to side, its edges turned sharply down and its rear edge
+    /// cut square, so that it laps over the front of the next. The sections give the middle of its top, its half-width and its
+    /// thickness, from front to back; <paramref name="arch"/> is how far its edges fall, for a half-width of one, and
+    /// <paramref name="tuck"/> how much darker its front is where it lies under the plate before it.
+    /// </summary>
+    public static Piece Shield(IReadOnlyList<Section> sections, float arch, float tuck = 0.45f, string tag = "plate")
+    {
+        // Rings close up towards the rear edge to keep it crisp, and its corners are rounded off; across, the points crowd into
+        // the turned-down edges.
+        float[] along = [0, 0.05f, 0.16f, 0.32f, 0.5f, 0.68f, 0.84f, 0.94f, 0.985f, 1];
+        var top = Enumerable.Range(0, 13).Select(i => MathF.Sin(MathF.PI / 2 * (i / 6f - 1))).ToArray();
+        var rings = along.Select(t =>
+        {
+            var (centre, width, depth) = Section.Through(sections, t) is var s ? (s.At, s.Width, s.Depth) : default;
+            width *= 1 - 0.07f * MathF.Pow(Ease.Step(0.8f, 1, t), 2);
+            return (Vector3[])[
+                .. top.Select(u => Point(u, -arch * width * u * u)),
+                Point(1.015f, -arch * width - 1.1f * depth), Point(0.88f, -arch * width * 0.77f - 1.9f * depth),
+                Point(0.3f, -arch * width * 0.09f - 2 * depth), Point(-0.3f, -arch * width * 0.09f - 2 * depth),
+                Point(-0.88f, -arch * width * 0.77f - 1.9f * depth), Point(-1.015f, -arch * width - 1.1f * depth),
+            ];
+
+            Vector3 Point(float u, float fall) => centre + new Vector3(u * width, fall, 0);
+        });
+        return new Piece([.. rings])
+        {
+            Tag = tag,
+            Anchor = Section.Through(sections, 0.5f).At,
+            Shade = t => 1 - tuck * Ease.Step(0.45f, 0.2f, t),
+        };
     }
 
     /// <summary>
@@ -77,15 +115,18 @@ public static class Chitin
             + Vector3.Cross(axis, across) * MathF.CopySign(MathF.Pow(MathF.Abs(sin), power), sin);
     }
 
-    /// <summary>Fine hairs that rise from a segment of this girth and lie back along it towards its tip.</summary>
-    public static Part AddBristles(this Part part, float from, float to, float girth, int count, float length)
+    /// <summary>
+    /// Fine hairs that rise from a segment of this girth and lie back along it towards its tip; a greater <paramref name="rise"/>
+    /// stands them out from it, as spines.
+    /// </summary>
+    public static Part AddBristles(this Part part, float from, float to, float girth, int count, float length, float rise = 0.35f)
     {
         var axis = (part.At(to) - part.At(from)).Normalized();
         for (var i = 0; i < count; i++)
         {
             var outwards = Rotations.About(axis, 137.5f * i).Rotate(part.Hinge.SquareTo(axis));
             var root = part.At(float.Lerp(from, to, (i + 0.5f) / count)) + outwards * 0.85f * girth;
-            var reach = (0.35f * outwards + axis).Normalized() * length * (0.7f + 0.6f * Grain.Chance(i, count));
+            var reach = (rise * outwards + axis).Normalized() * length * (0.7f + 0.6f * Grain.Chance(i, count));
             part.Add(Bristle(root, reach) with { Anchor = part.At((from + to) / 2) });
         }
 

@@ -42,24 +42,22 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptHead(Maquette figure)
     {
         var head = figure.Part("head", null, 0, new(0, 0.2f, 0.06f), new(0, 0.2f, 0.36f));
-        // A low, flat-topped shield with a rim round its edge, narrowing to the front.
+        // The body under the shield, narrowing to the front.
         head.Add(new Loft([Section.Slice(0.05f, 0.262f, 0.13f, 0.178f, -0.12f, 0.75f),
             Section.Slice(0.2f, 0.258f, 0.135f, 0.165f, -0.12f, 0.75f), Section.Slice(0.37f, 0.232f, 0.165f, 0.118f, -0.1f, 0.8f)],
             Vector3.UnitZ, caps: 0.25f))
             .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.19f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.176f, 0, 0.85f),
-                Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.2f), 0.006f)
-            .Carve(new Tube(new(0, 0.268f, 0.07f), 0.01f, new(0, 0.238f, 0.38f), 0.012f), 0.012f)
-            .Add(new Ovoid(new(0, 0.262f, 0.23f), new Vector3(0.036f, 0.022f, 0.042f)), 0.01f);
-        // Carved lines run back from the eye mound towards the shield's rear corners, and a brow ridge flanks each median eye.
-        foreach (var side in new[] { -1f, 1f })
-        {
-            head.Carve(new Tube(new(0.03f * side, 0.27f, 0.2f), 0.006f, new(0.12f * side, 0.25f, 0.08f), 0.005f), 0.008f)
-                .Add(new Tube(new(0.034f * side, 0.279f, 0.256f), 0.006f, new(0.034f * side, 0.279f, 0.214f), 0.006f), 0.006f);
-        }
+                Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.25f), 0.006f);
+        // A broad, nearly square shield with hard edges over it, and the eye mound standing in its middle.
+        head.Add(Chitin.Shield([new(new(0, 0.262f, 0.385f), 0.128f, 0.006f), new(new(0, 0.274f, 0.22f), 0.178f, 0.008f),
+            new(new(0, 0.284f, 0.035f), 0.196f, 0.011f)], 0.2f, tuck: 0))
+            .Add(Piece.Strand([new(new(0, 0.278f, 0.185f), 0.02f, 0.004f), new(new(0, 0.284f, 0.232f), 0.036f, 0.014f),
+                new(new(0, 0.276f, 0.275f), 0.018f, 0.004f)], sides: 12) with
+            { Tag = "plate" });
 
-        // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner.
-        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.02f, 0.282f, 0.235f), 0.011f), (new(0.098f, 0.232f, 0.342f), 0.0065f),
-            (new(0.106f, 0.234f, 0.326f), 0.0065f), (new(0.112f, 0.234f, 0.31f), 0.0055f) })
+        // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
+        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.019f, 0.293f, 0.235f), 0.011f), (new(0.1f, 0.262f, 0.352f), 0.0065f),
+            (new(0.108f, 0.262f, 0.336f), 0.0065f), (new(0.115f, 0.261f, 0.32f), 0.0055f) })
         {
             head.AddBoth(Piece.Eye(at, radius, new(1, 1, 0.4f), Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
@@ -81,27 +79,30 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptAbdomen(Maquette figure, Part head)
     {
         var abdomen = figure.Part("abdomen", head, 0.004f, new(0, 0.2f, 0.06f), new(0, 0.205f, -0.25f), new(0, 0.235f, -0.56f));
-        for (var i = 0; i < 7; i++)
-        {
-            var (front, back) = (MathF.Pow(i / 7f, 1.15f), MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(new Loft([Plate(front - 0.045f, 0.9f), Plate(back - 0.02f, 1.06f), Plate(back, 0.97f)], Vector3.UnitZ, caps: 0.1f));
-        }
-
         // Under the plates, the soft flanks and the belly run smooth from end to end.
-        abdomen.Add(new Loft([.. new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.97f }.Select(t => Plate(t, 0.9f) with
+        abdomen.Add(new Loft([.. new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.97f }.Select(t => Plate(t, 0.95f) with
             {
                 At = abdomen.At(2 * t) - 0.012f * Vector3.UnitY,
                 Egg = -0.1f,
                 Square = 0.5f,
-            })], Vector3.UnitZ, caps: 0.3f), 0.01f);
+            })], Vector3.UnitZ, caps: 0.3f));
+        for (var i = 0; i < 7; i++)
+        {
+            // Each plate rises a little towards its rear edge, so that the edge stands over the front of the next.
+            var (front, back) = (MathF.Pow(i / 7f, 1.15f) - 0.05f, MathF.Pow((i + 1) / 7f, 1.15f));
+            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.008f), Top(back, 0.018f)], 0.3f, 0.65f));
+        }
 
-        abdomen.Add(new Tube(new(0, 0.272f, 0.02f), 0.008f, new(0, 0.284f, -0.42f), 0.008f), 0.008f);
         figure.Rig.Spread(abdomen, Lettered("ABDOMEN", 4));
         return abdomen;
 
         Section Plate(float t, float flare) => new(
-            abdomen.At(2 * t), flare * Curves.Profile(t, 0.185f, 0.21f, 0.215f, 0.19f, 0.085f),
-                flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.3f, 0.7f);
+            abdomen.At(2 * t), flare * Width(t), flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.3f, 0.7f);
+
+        Section Top(float t, float rise) => new(abdomen.At(2 * t) + (Plate(t, 1).Depth + 0.004f + rise) * Vector3.UnitY, 1.04f * Width(t),
+            0.006f + rise / 2);
+
+        static float Width(float t) => Curves.Profile(t, 0.185f, 0.21f, 0.215f, 0.19f, 0.085f);
     }
 
     /// <summary>Round each joint of the tail, from its side: a pair along the back either side of a furrow, and two down each flank.</summary>
@@ -118,8 +119,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // Each joint is longer and a little stouter than the one before it, pinched where it meets the next and keeled
             // along its back and sides.
             var girth = 0.05f + 0.0045f * i;
-            float[] girths = [0.72f * girth, 0.94f * girth, girth, girth, 0.86f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.92f, 0.55f, 0.3f).AddKeels(i, i + 1, girths, TailKeels, 0.0065f, 0.92f, 0.3f);
+            float[] girths = [0.8f * girth, 0.96f * girth, girth, girth, 0.93f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.65f, dome: 0.2f).AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.65f);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
@@ -142,7 +143,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.5f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.5f)
-            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.007f, 0.74f, 0.12f);
+            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.12f, grain: 0.07f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.007f, 0.74f, 0.12f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -168,22 +169,17 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.165f), (0.25f, 0.17f + 0.1f * size),
                 (0.41f, 0.16f), (0.48f, 0.065f), (0.55f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
-        // The hip, a broad, flat femur, a patella swelling at the knee, the tibia, and a smooth foot of two joints tapering
-        // to the claws. Each segment is pinched where it sits in the one before, and the femur and patella are keeled on top.
+        // The hip, the femur, the patella with the tibia, and a foot of two joints tapering to the claws: hard, flattened boxes,
+        // each pinched where it sits in the one before and widening towards its far end.
         (float From, float To, float[] Girths)[] segments =
         [
-            (0, 1, [0.03f, 0.04f, 0.04f, 0.034f]), (1, 2, [0.022f, 0.029f, 0.032f, 0.034f, 0.033f]), (2, 3, [0.028f, 0.033f, 0.031f, 0.028f, 0.026f]),
-            (3, 4, [0.019f, 0.023f, 0.023f, 0.022f, 0.02f]), (4, 4.55f, [0.014f, 0.016f, 0.016f, 0.014f]),
-            (4.55f, 5, [0.01f, 0.012f, 0.011f, 0.009f]),
+            (0, 1, [0.03f, 0.036f, 0.04f, 0.04f]), (1, 2, [0.021f, 0.025f, 0.029f, 0.033f, 0.036f]),
+            (2, 3, [0.024f, 0.029f, 0.032f, 0.034f, 0.031f]), (3, 4, [0.015f, 0.018f, 0.021f, 0.023f, 0.023f]),
+            (4, 5, [0.011f, 0.013f, 0.014f, 0.013f, 0.009f]),
         ];
         foreach (var (from, to, rings) in segments)
         {
-            var flat = from is 1 ? 1.25f : 0.8f;
-            leg.AddSegment(from, to, rings, flat, from < 4 ? 0.35f : 0, 0.45f);
-            if (from is 1 or 2)
-            {
-                leg.AddKeels(from, to, rings, [55, 125], 0.0045f, flat, 0.45f);
-            }
+            leg.AddSegment(from, to, rings, from is 0 ? 0.9f : 0.75f, square: from < 4 ? 0.6f : 0.3f, dome: 0.2f);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));

@@ -44,9 +44,9 @@ public sealed class Spider() : Recipe("spiderzuv")
     {
         var thorax = figure.Part("thorax", null, 0, new(0, 0.26f, 0), new(0, 0.27f, 0.28f));
         // A broad shield that rises in a dome to the raised head, grooved from the central pit to the coxae.
-        var carapace = new Ovoid(new(0, 0.27f, 0.05f), new Vector3(0.225f, 0.12f, 0.265f), egg: 0.1f)
+        var carapace = new Ovoid(new(0, 0.27f, 0.04f), new Vector3(0.205f, 0.125f, 0.31f), egg: 0.1f)
             .Embossed(0.006f, p => MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(p.X, p.Z - 0.02f))) * 2 - 1);
-        thorax.Add(carapace).Add(new Ovoid(new(0, 0.335f, 0.17f), new Vector3(0.125f, 0.105f, 0.15f)), 0.05f)
+        thorax.Add(carapace).Add(new Ovoid(new(0, 0.35f, 0.19f), new Vector3(0.118f, 0.115f, 0.15f)), 0.05f)
             .Add(new Ovoid(new(0, 0.2f, 0.04f), new Vector3(0.14f, 0.06f, 0.19f)), 0.01f)
                 .Carve(new Ovoid(new(0, 0.395f, 0.0f), 0.024f), 0.02f);
         // A wolf spider's eyes stand in three rows: four small ones in a straight line low on the face, the two great eyes above
@@ -65,8 +65,11 @@ public sealed class Spider() : Recipe("spiderzuv")
     {
         var abdomen = figure.Part("abdomen", thorax, 0.01f, new(0, 0.27f, -0.18f), new(0, 0.3f, -0.78f));
         abdomen.Rooted = true;
-        abdomen.Add(new Loft([Section.Slice(-0.2f, 0.41f, 0.2f, 0.12f), Section.Slice(-0.39f, 0.56f, 0.12f, 0.225f),
-            Section.Slice(-0.62f, 0.55f, 0.11f, 0.24f), Section.Slice(-0.88f, 0.39f, 0.18f, 0.11f)], Vector3.UnitZ))
+        // An egg, deepest behind its middle, with the lance of the heart mark raised down the front of its back between two
+        // furrows, and chevrons pressed across it behind.
+        abdomen.Add(new Loft([Section.Slice(-0.2f, 0.39f, 0.21f, 0.12f), Section.Slice(-0.38f, 0.51f, 0.13f, 0.205f),
+            Section.Slice(-0.62f, 0.51f, 0.12f, 0.215f), Section.Slice(-0.87f, 0.37f, 0.19f, 0.1f)], Vector3.UnitZ)
+                .Embossed(0.006f, HeartMark))
             .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.24f), 0.04f))
             .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.84f), new(0.055f, 0.3f, -0.96f), 0.026f, new(0, -0.015f, 0)));
         for (var i = 0; i < 260; i++)
@@ -78,6 +81,14 @@ public sealed class Spider() : Recipe("spiderzuv")
         }
 
         return abdomen;
+    }
+
+    private static float HeartMark(Vector3 p)
+    {
+        var (x, back) = (MathF.Abs(p.X), Ease.Step(0.4f, 0.48f, p.Y));
+        var lance = 0.045f * MathF.Sin(MathF.PI * Math.Clamp((p.Z + 0.24f) / -0.34f, 0, 1));
+        var chevrons = Ease.Step(-0.56f, -0.62f, p.Z) * Ease.Step(0.16f, 0.1f, x) * (Grain.Pleat((p.Z + 0.9f * x) * 11) + 0.2f);
+        return back * (lance > 0.004f ? Ease.Step(lance + 0.012f, lance, x) - 1.6f * Ease.Band(x - lance - 0.008f, 0.008f) : chevrons);
     }
 
     private static Part SculptLeg(Maquette figure, Part thorax, int number, float bearing, float size)
@@ -95,8 +106,14 @@ public sealed class Spider() : Recipe("spiderzuv")
         foreach (var (from, to, girth, flat) in new (float, float, float, float)[] { (0, 0.14f, 0.05f, 0.9f), (0.14f, 0.24f, 0.042f, 0.9f),
             (0.24f, 1, 0.064f, 0.6f), (1, 1.2f, 0.04f, 0.85f), (1.2f, 2, 0.037f, 0.8f), (2, 2.72f, 0.025f, 0.9f), (2.72f, 3, 0.014f, 1) })
         {
-            leg.AddSegment(from, to, [0.8f * girth, girth, 0.9f * girth, 0.78f * girth, 0.68f * girth], flat, square: 0.45f)
-                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(40 * (to - from)), 0.03f + 0.5f * girth);
+            leg.AddSegment(from, to, [0.8f * girth, girth, 0.9f * girth, 0.74f * girth, 0.62f * girth], flat, square: 0.45f)
+                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(34 * (to - from)), 0.03f + 0.5f * girth);
+        }
+
+        // Stiff spines stand out in pairs from the femur, tibia and metatarsus.
+        foreach (var (from, to, girth) in new[] { (0.3f, 0.95f, 0.05f), (1.25f, 1.95f, 0.032f), (2.05f, 2.65f, 0.022f) })
+        {
+            leg.AddBristles(from, to, girth, 7, 0.075f, rise: 1.4f);
         }
 
         return leg;
