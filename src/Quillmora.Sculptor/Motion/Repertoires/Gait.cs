@@ -28,6 +28,9 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
+    /// <summary>How far a body carried over its planted feet has come at a time in the cycle, from the middle of it.</summary>
+    public float Carried(float time) => Stride / Duty * (time - 0.5f);
+
     /// <summary>Takes two strides in the clip where the move takes one, and so carries the body twice as far over planted feet.</summary>
     public static Move Twice(Move stride) => (pose, moment) =>
     {
@@ -57,7 +60,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
         // Going sideways or backwards, the body is carried over planted feet, which stay where they stand; a step straight forwards
         // is read without it. Walking a curve, it is carried round the arc that it heads along, or it would seem to turn on the spot.
-        var carried = Stride / Duty * (moment.Time - 0.5f);
+        var carried = Carried(moment.Time);
         var (right, forward) = sideways ? (Crossing * carried, 0) : backing ? (0, ahead * carried) : Arc(moment, carried);
         pose.Travel(right, forward);
         for (var slot = 0; slot < 6; slot++)

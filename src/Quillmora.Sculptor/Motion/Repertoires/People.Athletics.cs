@@ -319,7 +319,7 @@ internal static partial class People
         }
 
         // The flight is climbed from its foot or descended to it, so that the body never goes below the ground it starts or ends on.
-        var (carried, flight) = (Carried(gait, m), Carried(gait, m with { Time = 1 }));
+        var (carried, flight) = (gait.Carried(m.Time), gait.Carried(1));
         p[Channel.Travel] += new Vector3(0, rise * (climb * carried + MathF.Abs(climb) * flight), tread * carried);
         return p;
     }

@@ -137,7 +137,6 @@ internal static partial class People
         .LeftFoot(2, 3, -80 - 12 * stride, 140).RightFoot(2, 3, -80 + 14 * stride, 140).Fingers(0, 4)
         .LeftHand(4, -16 + 24 * stride, 90, 85, 0, -70).RightHand(4, -16 - 20 * stride, 90, 85, 0, -70);
 
-    /// <summary>A stride on level ground, in whose time a planted foot travels back by <see cref="Gait.Stride"/> over its duty.</summary>
     private static readonly Gait Striding = new([0, 0.5f, 0, 0], 0.6f, 66, 8);
 
     private static readonly Gait Running = new([0, 0.5f, 0, 0], 0.32f, 74, 30);
@@ -153,7 +152,7 @@ internal static partial class People
             Walk(p, forwards);
             p[Channel.Hand].Z += 10;
             p[Channel.Hand, 1].Z += 10;
-            return p.Travel(0, -Carried(Striding.Scaled(StrideSize(forwards)), m)).Hips(0, -4, -6).Tilt(10).Spine(0, 8).Look(-8, 30);
+            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, -6).Tilt(10).Spine(0, 8).Look(-8, 30);
         }
 
         if (m.Cue.Says("strafe|side ?step"))
@@ -223,9 +222,6 @@ internal static partial class People
     }
 
     private static float StrideSize(Moment m) => m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
-
-    /// <summary>How far a body carried over its planted feet has come, from the middle of the clip.</summary>
-    private static float Carried(Gait gait, Moment m) => gait.Stride / gait.Duty * (m.Time - 0.5f);
 
     private static Pose Run(Pose p, Moment m)
     {
