@@ -134,6 +134,7 @@ public class ChoreographerTests
     [InlineData("theropod", "Strafe Left", -1, 0)]
     [InlineData("person", "Strafe Right", 1, 0)]
     [InlineData("horse", "Walk Backwards", 0, -1)]
+    [InlineData("person", "Walk Back", 0, -1)]
     public void ASidewaysOrBackwardsGaitCarriesTheBodyOverPlantedFeet(string name, string label, int right, int forward)
     {
         var figure = Figures[name];
@@ -150,6 +151,20 @@ public class ChoreographerTests
             var slips = path.Zip(path.Skip(1), (a, b) => a.Y < down && b.Y < down ? Vector3.Dot(b - a, way) : 0);
             Assert.InRange(slips.Max(), 0, Vector3.Dot(travel, way) / 12);
         }
+    }
+
+    // On stairs the body is carried a step up or down with each stride, and never below the ground it starts or ends on.
+    [Theory]
+    [InlineData("Stairs: Walk Up 1", 1)]
+    [InlineData("Stairs: Walk Down 2", -1)]
+    [InlineData("Stairs: Run Up", 1)]
+    public void AFigureOnStairsIsCarriedUpOrDownTheFlight(string label, int climb)
+    {
+        var figure = Figures["person"];
+        var hips = figure.Pelvis!;
+        var heights = Frames(figure, label).Select(frame => frame[hips.Index].Pivot.Y).ToArray();
+        Assert.InRange(climb * (heights[^1] - heights[0]), 0.4f * hips.Position.Y, 3 * hips.Position.Y);
+        Assert.InRange(heights.Min(), 0.8f * hips.Position.Y, float.MaxValue);
     }
 
     [Theory]

@@ -121,7 +121,7 @@ internal static partial class Beasts
             }
         }
 
-        return gait.Scaled(rigid ? 0.6f : 1).Step(p, m, 30).Tilt(0, swing).Spine(0, -2 * swing).Look(0, swing)
+        return gait.Scaled(rigid ? 0.85f : 1).Step(p, m, 30).Tilt(0, swing).Spine(0, -2 * swing).Look(0, swing)
             .Tail(0, swing).Wave(Channel.SideWave, rigid ? 5 : 22, m.Time);
     }
 

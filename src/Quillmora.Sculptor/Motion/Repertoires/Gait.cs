@@ -28,6 +28,9 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
+    /// <summary>How far a body carried over its planted feet has come at a time in the cycle, from the middle of it.</summary>
+    public float Carried(float time) => Stride / Duty * (time - 0.5f);
+
     /// <summary>Takes two strides in the clip where the move takes one, and so carries the body twice as far over planted feet.</summary>
     public static Move Twice(Move stride) => (pose, moment) =>
     {
@@ -55,10 +58,11 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         var backing = moment.Cue.Says("(?<!hit )back|retreat");
         var ahead = sideways || Pivot != 0 ? 0 : backing ? -0.7f : moment.Cue.Says("^turn|rotate") ? 0.25f : 1;
 
-        // Going sideways or backwards, the body is carried over planted feet, which stay where they stand; a step forwards is read
-        // without it.
-        var carried = Stride / Duty * (moment.Time - 0.5f);
-        pose.Travel(sideways ? Crossing * carried : 0, backing ? ahead * carried : 0);
+        // Going sideways or backwards, the body is carried over planted feet, which stay where they stand; a step straight forwards
+        // is read without it. Walking a curve, it is carried round the arc that it heads along, or it would seem to turn on the spot.
+        var carried = Carried(moment.Time);
+        var (right, forward) = sideways ? (Crossing * carried, 0) : backing ? (0, ahead * carried) : Arc(moment, carried);
+        pose.Travel(right, forward);
         for (var slot = 0; slot < 6; slot++)
         {
             var phase = (moment.Time - Touchdowns[slot < 4 ? slot : slot - 2] + 1) % 1;
@@ -79,6 +83,20 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         }
 
         return pose;
+    }
+
+    /// <summary>How far to the right and forwards a body that heads round a curve has come, once it has walked so far along it.</summary>
+    private static (float Right, float Forward) Arc(Moment moment, float walked)
+    {
+        var turn = float.DegreesToRadians(Rounding(moment));
+        if (turn == 0 || moment.Figure.Plan == BodyPlan.Person)
+        {
+            return (0, 0);
+        }
+
+        // The heading swings evenly with the distance walked, so the path is an arc of a circle.
+        var radius = walked / turn;
+        return (radius * (1 - MathF.Cos(turn)), radius * MathF.Sin(turn));
     }
 
     /// <summary>

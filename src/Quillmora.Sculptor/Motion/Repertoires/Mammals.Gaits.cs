@@ -24,7 +24,7 @@ internal static partial class Mammals
         { "trot", 0.75f, (p, m) => Trot(p, m, 1) },
         { "crawl", 1.7f, (p, m) => Walk(p, m, 0.45f) },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
-        { "sneak|creep", 2, Sneak },
+        { "sneak|creep|crouch.*(walk|step)", 2.6f, Sneak },
         { "tired", 2, Trudge },
         { "back(wards)?$(?<=walk.*)", 3.2f, Gait.Twice((p, m) => Walk(p, m, 0.8f)) },
         { "slow", 1.7f, (p, m) => Walk(p, m, 0.8f) },
@@ -33,10 +33,10 @@ internal static partial class Mammals
     };
 
     // Hips and shoulders each vault over their own standing leg, so they rise and fall in turn and the head nods with the shoulders.
-    private static Pose Walk(Pose p, Moment m, float size, float pivot = 0)
+    private static Pose Walk(Pose p, Moment m, float size, float pivot = 0, float duty = 0.67f)
     {
         var lag = m.Is(Style.Pacing) ? 0.12f : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? 0.25f : 0.2f;
-        var gait = new Gait([0, 0.5f, lag, lag + 0.5f], 0.67f, m.Is(Style.Heavy) || m.Is(Style.Hunched) ? 60 : 74, 12);
+        var gait = new Gait([0, 0.5f, lag, lag + 0.5f], duty, m.Is(Style.Heavy) || m.Is(Style.Hunched) ? 60 : 74, 12);
         var (hips, shoulders) = (m.Sway(2, 0.92f), m.Sway(2, 0.92f + 2 * lag));
 
         // Backing, each foot is reached out behind with the toe pointing, not drawn up under the body.
@@ -77,15 +77,18 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Slow, short, careful steps on bent legs, belly and head kept low and level, each forefoot drawn up high before it is set
-    /// down; the ears are pricked at the quarry and the tail held low.
+    /// Slow, deliberate steps on deeply bent legs, each foot held long on the ground and each forefoot drawn up high before it is
+    /// set down: the belly skims the ground, and the head is stretched out low and level before the shoulders, the ears pricked
+    /// at the quarry and the tail held low behind.
     /// </summary>
     private static Pose Sneak(Pose p, Moment m)
     {
-        Walk(p, m, 0.6f);
+        Walk(p, m, 0.6f, duty: 0.8f);
         p[Channel.Foot, Pose.LeftFore].Y *= 2.6f;
         p[Channel.Foot, Pose.RightFore].Y *= 2.6f;
-        return p.Low(14, 18).Look(-6).EarsBack(-20).Tail(-8);
+        // A cat already crouches lowest in its stance.
+        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? (24, 30) : (22, 24);
+        return p.Low(haunches, shoulders).NeckLevel(90).Neck(-6).Look(-8).EarsBack(-20).TailOut(-30, 60);
     }
 
     /// <summary>
@@ -303,7 +306,8 @@ internal static partial class Mammals
             p[Channel.Ankle, leg].X += fore ? 70 + 40 * MathF.Max(0, down) : 30 + 20 * MathF.Max(0, -down);
         }
 
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-6).NeckLevel(45).Look(-20).TailOut(-10).TailTip(20)
+        // Afloat, the chest rides higher than the rump, which the hind legs trail down behind, and the nose is held up clear.
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-14).NeckLevel(45).Look(-32).EarsBack(25).TailOut(-4).TailTip(10)
             .Trunk(150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }

@@ -165,15 +165,15 @@ internal static partial class People
         { "stairs", 1.1f, Stairs, Whole },
         {
             // Over the top: it pulls itself up by the hands, presses down on straight arms with the chest over them as a knee
-            // comes up on to the top, and steps up on to it before standing.
+            // comes up on to the top, and steps up on to it before standing there, so that the body rises all through the clip.
             "climb.*finish", 2.2f,
             Through(
                 Hanging,
-                p => Climbing(p).Rise(30).Spine(12).Hands(22, 44, 44, 80, 30).RightFoot(4, 40, 20, 20, 40).LeftFoot(0, 14, -6, 50),
-                p => p.FeetFree().Rise(36).Spine(34).Look(12).Hands(18, -12, 52, 80, 0, -50).RightFoot(6, 62, 40, 20, 50)
+                p => Climbing(p).Rise(44).Spine(12).Hands(22, 44, 44, 80, 30).RightFoot(4, 40, 20, 20, 40).LeftFoot(0, 14, -6, 50),
+                p => p.FeetFree().Rise(72).Spine(34).Look(12).Hands(18, -12, 52, 80, 0, -50).RightFoot(6, 62, 40, 20, 50)
                     .LeftFoot(0, 18, -12, 40),
-                p => Crouched(p).Hands(10, -50, 82, 80, 0, -55),
-                p => p), Whole
+                p => Crouched(p).Rise(90).Hands(10, -50, 82, 80, 0, -55),
+                p => p.Rise(90)), Whole
         },
         {
             "hang hop", 1.2f,
@@ -303,17 +303,24 @@ internal static partial class People
 
     /// <summary>
     /// Each foot is set down a step above or below the other, so the leading foot stands a step higher going up and a step lower
-    /// going down, and the body rises or sinks onto it; going down, the eyes are on the next step.
+    /// going down, and the body is carried up or down the flight over the planted one, a step with every stride; going down, the
+    /// eyes are on the next step.
     /// </summary>
     private static Pose Stairs(Pose p, Moment m)
     {
-        (m.Cue.Says("run") ? Run(p, m) : Walk(p, m)).Tilt(7 * m.Cue.Climb).Look(m.Cue.Climb < 0 ? 26 : -6).Hips(0, 9);
+        const float rise = 0.9f, tread = 0.8f;
+        var run = m.Cue.Says("run");
+        (run ? Run(p, m) : Walk(p, m)).Tilt(7 * m.Cue.Climb).Look(m.Cue.Climb < 0 ? 26 : -6).Hips(0, 9);
+        var (gait, climb) = (run ? Running : Striding, m.Cue.Climb);
         for (var foot = 0; foot < 2; foot++)
         {
             ref var place = ref p[Channel.Foot, foot];
-            place = place with { Y = place.Y + 18 + 0.9f * m.Cue.Climb * place.Z, Z = place.Z * 0.8f };
+            place = place with { Y = place.Y + 18 + rise * climb * place.Z, Z = place.Z * tread };
         }
 
+        // The flight is climbed from its foot or descended to it, so that the body never goes below the ground it starts or ends on.
+        var (carried, flight) = (gait.Carried(m.Time), gait.Carried(1));
+        p[Channel.Travel] += new Vector3(0, rise * (climb * carried + MathF.Abs(climb) * flight), tread * carried);
         return p;
     }
 

@@ -137,16 +137,22 @@ internal static partial class People
         .LeftFoot(2, 3, -80 - 12 * stride, 140).RightFoot(2, 3, -80 + 14 * stride, 140).Fingers(0, 4)
         .LeftHand(4, -16 + 24 * stride, 90, 85, 0, -70).RightHand(4, -16 - 20 * stride, 90, 85, 0, -70);
 
+    private static readonly Gait Striding = new([0, 0.5f, 0, 0], 0.6f, 66, 8);
+
+    private static readonly Gait Running = new([0, 0.5f, 0, 0], 0.32f, 74, 30);
+
     private static Pose Walk(Pose p, Moment m)
     {
         if (m.Cue.Says("back"))
         {
-            // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first. The hips sit
-            // back on bent knees with the chest over them, the arms come forward a little, and the head turns to glance behind.
-            Walk(p, m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) });
+            // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first, and the body is
+            // carried back over the planted one. The hips sit back on bent knees with the chest leaning over them, the arms come
+            // forward a little, and the head turns to glance behind.
+            var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) };
+            Walk(p, forwards);
             p[Channel.Hand].Z += 10;
             p[Channel.Hand, 1].Z += 10;
-            return p.Hips(0, -4, -6).Tilt(8).Spine(0, 8).Look(-8, 30);
+            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, -6).Tilt(10).Spine(0, 8).Look(-8, 30);
         }
 
         if (m.Cue.Says("strafe|side ?step"))
@@ -154,12 +160,12 @@ internal static partial class People
             return SideStep(p, m, 95, 10, 3);
         }
 
-        var size = m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
+        var size = StrideSize(m);
         var swing = m.Sway(1, 0.75f) * size;
         Level(p);
         // A sneak creeps: short steps with the knee drawn high and the foot set down toe first, the heel never touching.
         var sneak = m.Cue.Says("sneak");
-        new Gait([0, 0.5f, 0, 0], sneak ? 0.66f : 0.6f, (sneak ? 44 : 66) * size, sneak ? 30 : 8).Step(p, m, sneak ? 60 : 0);
+        (sneak ? new Gait([0, 0.5f, 0, 0], 0.66f, 44 * size, 30) : Striding with { Stride = Striding.Stride * size }).Step(p, m, sneak ? 60 : 0);
         for (var foot = 0; foot < 2; foot++)
         {
             // The heel strikes, the sole lies flat, and the heel peels off before the toe leaves.
@@ -215,6 +221,8 @@ internal static partial class People
         return p;
     }
 
+    private static float StrideSize(Moment m) => m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
+
     private static Pose Run(Pose p, Moment m)
     {
         if (m.Cue.Says("strafe|side ?step"))
@@ -223,7 +231,7 @@ internal static partial class People
         }
 
         var swing = m.Sway(1, 0.68f);
-        new Gait([0, 0.5f, 0, 0], 0.32f, 74, 30).Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
+        Running.Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
         p.Hips(0, -4 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing)
             .Tail(30, 12 * swing);
         if (Apes(m))

@@ -15,17 +15,35 @@ internal static class WingPairs
         { "idle", 3, (p, m) => p.Wings(6 + 3 * m.Sway(), -14 + 4 * m.Sway(1, 0.1f), 20).WingTips(0, 6 * m.Sway(1, 0.25f)) },
         { "open", 2, (p, m) => Set(p, m, -6, 0, 4) },
         { "close", 2, (p, m) => Set(p, m, -32, 88, 0) },
-        { "dash", 1.2f, (p, m) => m.Cue.Says("back") || m.Cue.Folder.Contains("back") ? Set(p, m, 38, 12, 24) : Set(p, m, -58, 22, -16) },
+        { "dash", 1.2f, Dash },
         {
+            // Folded in from the wrap without opening on the way: the wings swing back with their tips drawn in, and lie closed.
             "retract", 1.5f,
-            Through(p => p.Wings(0, 42, 30).WingTips(0, 105), p => p.Wings(10, 10, 45).WingTips(0, 40), p => p.Wings(0, -30, 80))
+            Through(p => p.Wings(0, 52, 32).WingTips(0, 122), p => p.Wings(-4, 22, 92).WingTips(0, 96),
+                p => p.Wings(-6, -32, 96).WingTips(0, 16))
         },
         {
             "spread", 1.5f,
             Through(p => p.Wings(0, 42, 30).WingTips(0, 105), p => p.Wings(18, 10, 10).WingTips(0, 50), p => p.Wings(12, -12))
         },
-        { "shield", 2, (p, m) => Set(p, m, 42, 30, 105) },
+        {
+            // Both wings sweep forward round the body and wrap it, their tips crossing before it, and hold there.
+            "shield", 2, (p, m) => Once(k => Set(k, m, 58, 34, 128), k => Set(k, m, 52, 32, 122))(p, m)
+        },
     });
+
+    /// <summary>
+    /// One hard stroke: both wings are raised and then driven down and back, which throws the wearer forwards, or down and
+    /// forwards to throw it back, and held where the stroke ends.
+    /// </summary>
+    private static Pose Dash(Pose p, Moment m)
+    {
+        var (lift, back) = (24 * m.Cue.Climb, m.Cue.Says("back") || m.Cue.Folder.Contains("back") ? -1 : 1);
+        return Once(
+            k => k.Wings(34 + lift, 30 * back, 6).WingTips(18, 20 * back),
+            k => k.Wings(-30 + lift, -62 * back, 16).WingTips(-12, -26 * back),
+            k => k.Wings(-16 + lift, -58 * back, 24).WingTips(0, -18 * back))(p, m);
+    }
 
     private static Pose Set(Pose p, Moment m, float forward, float fold, float wrap) =>
         p.Wings(m.Cue.Climb * (28 - fold * 0.16f) + 2 * m.Sway(), forward + 3 * m.Sway(1, 0.1f), fold)
