@@ -14,7 +14,7 @@ internal static class Arm
     public static Vector3 Wrist { get; } = new(0, -56, 0.3f);
 
     /// <summary>The shoulder joint in the body's frame.</summary>
-    public static Vector3 Shoulder(Physique build) => new(build.Of(18.6f, 16.4f), 143.8f, -2.4f);
+    public static Vector3 Shoulder(Physique build) => new(build.Of(18.6f, 16.8f), build.Of(143.8f, 144), -2.4f);
 
     public static Clay Sculpt(Physique build)
     {

@@ -22,10 +22,10 @@ public static class Hairstyle
             // it starts as a clear edge rather than thinning out over the brow, though it lies thinner there than over the crown.
             // A man's is cut short at the sides and thins out down the nape instead of ending in a shelf.
             var depth = !build.IsFemale
-                ? (0.35f + crown * (0.9f + 1.3f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9)))) * Ease.Step(-7.5f, -2.5f, point.Y)
+                ? (0.2f + crown * (1.1f + 1.5f * Ease.Bump(point, new(-1.5f, 9, 6), new(9, 7, 9)))) * Ease.Step(-7.5f, -2.5f, point.Y)
                 : full ? (0.7f + crown * (1.35f + 0.8f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8)))) * Ease.Step(-9, -4, point.Y)
                 : 0.75f + crown * (0.8f + 0.5f * Ease.Bump(point, new(0, 8, 3), new(8, 6, 8)));
-            var edge = full ? Ease.Step(-0.9f, 1.5f, above) : Ease.Step(-1.2f, 1.8f, above);
+            var edge = full ? Ease.Step(-0.9f, 1.5f, above) : build.IsFemale ? Ease.Step(-1.2f, 1.8f, above) : Ease.Step(-1.4f, 2.8f, above);
             var combed = depth * (1 + (full ? 0.42f : 0.4f) * Locks(point)) * edge;
             return Ease.Max(scalp.Distance(point) - combed, MathF.Max(-0.6f * above, -7 - point.Y), 0.1f);
         });

@@ -20,33 +20,36 @@ public sealed class Hand
     ];
 
     private readonly Physique _build;
+    private readonly bool _closeUp;
     private readonly int _nailDetail;
 
     /// <param name="join">Makes a part from its name, parent, fillet and stations: a pair on a body, a single one on its own.</param>
     /// <param name="closeUp">Whether it is a figure of its own, with finer nails and fingers that start at the wrist.</param>
     public Hand(Func<string, Part, float, IReadOnlyList<Vector3>, Part> join, Part arm, Frame frame, Physique build, bool closeUp = false)
     {
-        (Frame, _build, _nailDetail) = (frame, build, closeUp ? 10 : 5);
+        (Frame, _build, _closeUp, _nailDetail) = (frame, build, closeUp, closeUp ? 10 : 5);
         Palm = join("hand", arm, 1.1f * frame.Unit, [frame.Origin, frame.At(0, 9.5f, 0)]).Add(frame.Place(SculptPalm()));
         (Palm.Hinge, Palm.Rooted) = (Vector3.Cross(frame.Y, -frame.Z), true);
         Digits = [AddThumb(), .. _fingers.Select(AddFinger)];
 
         Part AddThumb()
         {
-            var (joints, back) = Skeleton().First();
-            // The ball of the thumb is a short, broad pad on the palm's side of the metacarpal, fullest a third of the way from
-            // the wrist and thinning out under its knuckle, with a lesser mass on the palm's side of it; at the heel of the hand it
-            // flattens into the wrist instead of running on to it. The web that ties the thumb to the palm runs from its knuckle
-            // to the root of the first finger; on the palm's side a thick fold of it rises from the ball up to the thumb's first
-            // bone, and a lesser mass rounds the crotch between them, so that the thumb, standing proud of the palm, does not
-            // overhang a hollow.
+            var (joints, back) = Skeleton(closeUp).First();
             var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f, knuckles: 0.75f)
-                .Add(new Tube(joints[0].Towards(joints[1], 0.35f), 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f)
-                .Add(Ovoid.Between(new(2.3f, 2.8f, -1), new(4.4f, 4.6f, -1.4f), 1.25f * Slenderness, 0.8f), 1.6f)
-                .Add(Ovoid.Between(new(1.4f, 3, -1.1f), new(2.7f, 4.9f, -1.1f), 0.9f * Slenderness, 0.6f), 1.2f)
-                .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f)
-                .Add(Ovoid.Between(new(2.9f, 6.8f, -1.2f), new(5.6f, 5.8f, -2.0f), 1.1f, 0.7f, Vector3.UnitY), 1.5f)
-                .Add(new Ovoid(new(4.9f, 7.3f, -1.75f), new Vector3(0.8f, 0.6f, 0.7f)), 1);
+                .Add(new Tube(joints[0].Towards(joints[1], 0.35f), 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f);
+            if (!closeUp)
+            {
+                // On a body the ball of the thumb is a short, broad pad on the palm's side of the metacarpal that rides with the
+                // thumb, fullest a third of the way from the wrist, with a lesser mass on the palm's side of it. The web runs from the
+                // thumb's knuckle to the root of the first finger; a thick fold of it rises from the ball up to the thumb's first
+                // bone, and a lesser mass rounds the crotch between them, so that the thumb does not overhang a hollow.
+                clay.Add(Ovoid.Between(new(2.3f, 2.8f, -1), new(4.4f, 4.6f, -1.4f), 1.25f * Slenderness, 0.8f), 1.6f)
+                    .Add(Ovoid.Between(new(1.4f, 3, -1.1f), new(2.7f, 4.9f, -1.1f), 0.9f * Slenderness, 0.6f), 1.2f)
+                    .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.2f, -1.15f), 1.15f, 0.5f, Vector3.UnitY), 0.7f)
+                    .Add(Ovoid.Between(new(2.9f, 6.8f, -1.2f), new(5.6f, 5.8f, -2.0f), 1.1f, 0.7f, Vector3.UnitY), 1.5f)
+                    .Add(new Ovoid(new(4.9f, 7.3f, -1.75f), new Vector3(0.8f, 0.6f, 0.7f)), 1);
+            }
+
             return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 2.1f);
         }
 
@@ -65,9 +68,9 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            // The nail plate covers the outer half of the last bone's back. Close up its free edge reaches the tip; on a coarse mesh,
-            // which cannot follow the tip's curve, it stops short of it.
-            var free = closeUp ? build.Of(0.15f, 0.02f) : build.Of(0.45f, 0.3f);
+            // The nail plate covers the outer half of the last bone's back. Its free edge stops just short of the tip, so that
+            // seen from the palm it does not show as a sliver over the pad.
+            var free = build.Of(0.45f, 0.3f);
             var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
@@ -112,10 +115,17 @@ public sealed class Hand
             }
         }
 
-        // The ball of the thumb is tied to the wrist at its root: as the thumb swings, it stretches instead of riding off the palm.
+        // The root of the thumb is tied to the wrist: as the thumb swings, it stretches instead of riding off the palm. Where the
+        // palm carries the ball of the thumb, that goes part of the way with it.
         figure.Sway(Digits[0], 0, spot => spot.A.Part.Name is "thumb" && spot.A.Piece is null
             ? -0.75f * Ease.Step(5, 1.5f, Frame.Local(spot.Position).Y)
             : 0);
+        if (_closeUp)
+        {
+            figure.Sway(Digits[0], 0, spot => spot.A.Part.Name is "hand" && spot.A.Piece is null
+                ? 0.6f * Ease.Bump(Frame.Local(spot.Position), new(3.6f, 3.8f, -1.4f), new(2.6f, 3.4f, 2.4f))
+                : 0);
+        }
 
         // The bones fan out from the wrist, and each claims the strip of the palm that reaches to its neighbours.
         static float Share(int finger, Vector3 p, bool isKnuckle)
@@ -129,12 +139,15 @@ public sealed class Hand
     }
 
     /// <summary>The joints of each digit from the wrist to its tip, and the way its back faces.</summary>
-    internal static IEnumerable<(Vector3[] Joints, Vector3 Back)> Skeleton()
+    /// <param name="closeUp">Whether the thumb is drawn at full length, as a hand on its own is; on a body it is a little shorter.</param>
+    internal static IEnumerable<(Vector3[] Joints, Vector3 Back)> Skeleton(bool closeUp = false)
     {
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
-        // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's knuckle.
+        // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
-        Vector3[] thumb = [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
+        Vector3[] thumb = closeUp
+            ? [new(2.5f, 0.8f, -0.7f), new(5, 4.4f, -1.4f), new(6.85f, 7.9f, -2), new(7.7f, 11.2f, -2.5f)]
+            : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         yield return (thumb, new Vector3(0.92f, -0.15f, 0.36f).SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
@@ -275,6 +288,19 @@ public sealed class Hand
             .Furrow(View.Back, 0.07f, 0.4f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
             .Furrow(View.Back, 0.06f, 0.4f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
             .Furrow(View.Back, 0.04f, 0.4f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
+        if (_closeUp)
+        {
+            // Close up the ball of the thumb is one soft mound from the heel of the hand to the thumb's knuckle, fullest a third of
+            // the way along and melting into the palm at its inner edge with no rim. The palm carries it, and the web from the
+            // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
+            // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket.
+            clay.Add(Ovoid.Between(new(2.1f, 2.2f, -1.1f), new(4.4f, 5, -1.5f), 1.6f * Slenderness, 0.7f), 2.4f)
+                .Add(Ovoid.Between(new(1.1f, -0.6f, -1.15f), new(2.3f, 3.4f, -1.45f), 1.25f, 0.6f), 1.8f)
+                .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
+                .Add(Ovoid.Between(new(2.5f, 3.6f, -0.2f), new(3.9f, 6.8f, -0.6f), 1.25f, 0.95f), 1.5f)
+                .Add(new Ovoid(new(4, 5.8f, -1.5f), new Vector3(1.4f, 1.5f, 0.85f)), 1.5f);
+        }
+
         foreach (var finger in _fingers)
         {
             var knuckle = finger.Knuckle;

@@ -19,8 +19,9 @@ internal static class Leg
     {
         var tone = build.Tone;
 
-        // A woman's knee is padded by fat about the kneecap, so its bony landmarks show less.
-        var bone = build.Of(1, 0.65f);
+        // A woman's knee is padded by fat about the kneecap, so its bony landmarks show a little less, and the pads beside the
+        // tendon below it more.
+        var (bone, pads) = build.Of((1f, 0f), (0.85f, 0.24f));
 
         // Past a lean athlete's build the thigh fills out at its outer and inner heads, and the calf with it.
         var brawn = MathF.Max(tone - 1, 0);
@@ -34,13 +35,15 @@ internal static class Leg
             .Swell(View.Front, 0.5f * bone, 4.4f, (0.8f, 52))
             .Swell(View.Front, 0.8f * bone, 2.8f, (0.8f, 52.6f))
             .Furrow(View.Front, 0.2f * bone, 1.6f, (-2.4f, 56), (0.8f, 56.6f), (3.6f, 55.8f))
-            .Swell(View.Front, 0.5f * bone, 2.3f, (0.8f, 52), (0.9f, 46), (1, 41))
+            .Swell(View.Front, 0.5f * bone, build.Of(2.3f, 1.8f), (0.8f, 52), (0.9f, 46), (1, 41))
             .Swell(View.Front, 0.35f * bone, 2.4f, (1, 42.4f))
+            .Swell(View.Front, pads, 2.2f, (-1.3f, 46.8f), (-1, 45.4f))
+            .Swell(View.Front, pads, 2.2f, (3, 46.8f), (2.8f, 45.4f))
 
             // The crest of the shin runs down from the knob below the kneecap, and the ankle bones stand out, the inner higher.
             .Swell(View.Front, 0.3f * bone, 1.4f, (1.1f, 40), (1.7f, 28), (2.1f, 16))
-            .Swell(View.Inner, 0.35f, 1.7f, (-1.6f, 10.4f), (-1.5f, 8.8f))
-            .Swell(View.Outer, 0.35f, 1.5f, (-2.7f, 8.8f), (-2.8f, 6.8f))
+            .Swell(View.Inner, build.Of(0.35f, 0.5f), 1.7f, (-1.6f, 10.4f), (-1.5f, 8.8f))
+            .Swell(View.Outer, build.Of(0.35f, 0.45f), 1.5f, (-2.7f, 8.8f), (-2.8f, 6.8f))
             .Swell(View.Front, -0.2f * bone, 2.8f, (-1.9f, 48))
             .Swell(View.Front, -0.22f * bone, 2.8f, (3.7f, 48.4f))
             .Swell(View.Front, -0.2f * tone, 2.8f, (3.8f, 54.5f))

@@ -18,8 +18,9 @@ public sealed class Person
         (Build, Body) = (build, legs.Moved(new(0, -UpperGrowth * Human.Leg.Hip.Y, 0), 1 + UpperGrowth));
         var unit = Body.Unit;
 
-        // An adult's head goes seven and a half times into the height.
-        HeadFrame = Body.Moved(new(0, build.Of(167.8f, 167.4f), build.Of(0.1f, -0.3f)), build.Of(1.05f, 1.04f));
+        // An adult's head goes seven and a half times into the height, and sits low enough on the neck that the chin comes to
+        // within a hand's breadth of the notch between the collar bones.
+        HeadFrame = Body.Moved(new(0, build.Of(167.8f, 167), build.Of(0.1f, -0.3f)), build.Of(1.06f, 1.07f));
         EarFrame = HeadFrame.Moved(new(build.Of(6.95f, 6.75f), -1.8f, 0.1f), build.Of(0.97f, 0.88f))
             .Turned(Vector3.UnitY, -17).Turned(Vector3.UnitX, -12).Turned(Vector3.UnitZ, -7);
         ArmFrame = Body.Moved(Human.Arm.Shoulder(build)).Turned(Vector3.UnitZ, Human.Arm.Spread);

@@ -96,19 +96,18 @@ internal static class Torso
     {
         var tone = build.Tone;
         // Past a lean athlete's the rectus shows no deeper: a heavier build pads it instead.
-        var abdominals = build.Of(0.38f, 0) * MathF.Min(tone, 1);
-        clay.Pad(View.Front, build.Of(1.1f + 0.9f * tone, 0.85f), (-3, 148, 7.5f), (-3, 129.4f, 4.6f), (9.5f, 125.6f, 4.6f),
-            (15.5f, 129, 4.5f), (shoulder + 4, 141, 5), (13, 149, 13))
+        var abdominals = build.Of(0.28f, 0) * MathF.Min(tone, 1);
+        // The pectoral is a thick plate that overhangs the ribs at its lower edge and makes the front wall of the armpit.
+        clay.Pad(View.Front, build.Of(1.1f + 1.25f * tone, 0.85f), (-3, 148, 7.5f), (-3, 129.4f, build.Of(3.2f, 4.6f)),
+            (9.5f, 125.6f, build.Of(3, 4.6f)), (15.5f, 129, build.Of(3, 4.5f)), (shoulder + 4, 141, 5), (13, 149, 13))
             .Pad(View.Front, 0.65f * tone, (-9, 131, 4.5f), (-9.4f, 108, 4.5f), (-4.5f, 89, 6), (4.5f, 89, 4.5f),
                 (9.4f, 108, 4.5f), (9, 131, 6))
-            // The rectus is crossed by tendons that are not evenly spaced, nor straight, and that fade towards the navel.
-            .Furrow(View.Front, abdominals, 2.8f, (0, 123.2f), (4.5f, 122.9f), (10, 120.4f))
-            .Furrow(View.Front, 0.8f * abdominals, 2.8f, (0, 116.6f), (4.5f, 117.1f), (10.5f, 115.4f))
-            .Furrow(View.Front, 0.5f * abdominals, 2.6f, (0, 109.4f), (4.5f, 108.9f), (10, 109.8f))
-            // Between the tendons each block of the rectus domes a little, so that they are modelled and not only drawn.
-            .Swell(View.Front, 0.9f * abdominals, 2.4f, (2.7f, 121), (2.9f, 119))
-            .Swell(View.Front, 0.8f * abdominals, 2.5f, (2.8f, 114.7f), (3, 111.6f))
-            .Swell(View.Front, 0.6f * abdominals, 2.6f, (2.9f, 106.6f), (2.8f, 103.6f))
+            // The rectus is one soft mass crossed by tendons that are not evenly spaced, nor straight, and that fade towards the
+            // navel; below it the muscle runs on to the pubis unbroken.
+            .Furrow(View.Front, abdominals, 3.4f, (0, 123.2f), (4.5f, 122.9f), (9.5f, 120.6f))
+            .Furrow(View.Front, 0.6f * abdominals, 3.4f, (0, 116.6f), (4.5f, 117.1f), (9.5f, 115.8f))
+            .Swell(View.Front, 0.8f * abdominals, 3.2f, (2.8f, 120.6f), (2.9f, 119))
+            .Swell(View.Front, 0.7f * abdominals, 3.4f, (2.9f, 114.4f), (3, 109))
             .Swell(View.Front, build.Of(0.4f, 0.6f), 10, (0, 101.5f))
             .Furrow(View.Front, build.Of(0.3f, 0.22f), 3, (0, 132), (0, 119), (0, 104))
             .Swell(View.Front, -0.55f, 1.4f, (0, 108.4f))
@@ -117,11 +116,12 @@ internal static class Torso
             .Furrow(View.Front, 0.1f + 0.12f * tone, 2.6f, (3, 124.3f), (7.5f, 120.2f), (11, 114.2f))
             .Swell(View.Front, 0.7f * tone, 5, (12, 115), (11.8f, 106.5f), (7.5f, 98))
             .Furrow(View.Front, 0.4f * tone, 3, (14, 104.5f), (10.4f, 100.5f), (6.5f, 94), (2.5f, 89.5f))
-            // The collar bones stand out as a bar from the notch at the top of the breastbone, with a hollow above each.
-            .Swell(View.Front, build.Of(1.25f, 1.05f), 1.7f, (-0.6f, 146.2f), (5, 146.8f), (10, 147.5f), (shoulder + 0.5f, 147.4f))
-            .Swell(View.Front, 0.6f, 1.5f, (2.2f, 146.3f))
-            .Swell(View.Front, -1.3f, 1.8f, (0, 147.8f))
-            .Swell(View.Front, -0.95f, 2.2f, (3.5f, 149.4f), (8, 149.3f), (13, 148.6f))
+            // The collar bone is a rounded bar under the skin, bowed forwards near the breastbone and back towards the shoulder,
+            // with its knob at the notch; the hollow above it is shallow and broad, so that neither edge reads as a crease.
+            .Swell(View.Front, build.Of(0.8f, 0.65f), 2.3f, (0.6f, 146.4f), (5, 146.9f), (10, 147.6f), (shoulder + 0.5f, 147.6f))
+            .Swell(View.Front, 0.35f, 2, (2.2f, 146.4f))
+            .Swell(View.Front, -0.7f, 2.4f, (0, 148.2f))
+            .Swell(View.Front, -0.45f, 3.4f, (4, 150), (8, 149.9f), (12.5f, 149.3f))
 
             // The crest of the hip bone ends in front in a knob; the flank bulges over the crest and dips in below it.
             .Swell(View.Front, 0.5f, 2.5f, (build.Of(11.6f, 12.4f), 100.2f))

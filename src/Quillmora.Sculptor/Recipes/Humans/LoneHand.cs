@@ -63,12 +63,15 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
             .Swell(View.Back, 0.1f, 1, (0.1f, -9), (0, -3), (0, 1))
             .Swell(View.Back, 0.08f, 0.9f, (1.3f, -9), (1.1f, -3), (1.1f, 1))
 
-            // Above the tendons the bellies of the flexors fill out the palm's side of the forearm.
+            // Above the tendons the bellies of the flexors fill out the palm's side of the forearm, and at the wrist the tendons
+            // and the roots of the two balls of the palm fill it out further, so that the heel of the hand does not hang over it.
             .Swell(View.Back, 0.35f, 3, (0, -9), (0.2f, -6.5f))
+            .Swell(View.Back, 0.45f, 2.4f, (1.3f, -3), (1.6f, 0.8f))
+            .Swell(View.Back, 0.3f, 2.2f, (-1.4f, -3), (-1.6f, 0.8f))
 
             // The wrist's bony landmarks: the knob of the ulna on the back of the little finger's side, and the broad end of the
             // radius on the thumb's.
-            .Add(new Ovoid(new Vector3(-2.25f * girth, -1.1f, 0.8f * girth), 0.75f * girth), 0.8f)
+            .Add(new Ovoid(new Vector3(-2.2f * girth, -0.6f, 0.75f * girth), 0.6f * girth), 1.3f)
             .Add(Ovoid.Between(new Vector3(1.8f, -3.5f, 0.3f) * girth, new Vector3(2.3f, 0.2f, 0.1f) * girth, 0.5f, 0.75f), 1.1f)
             .Cut(new(0, -Forearm, 0), -Vector3.UnitY, 0.3f);
     }
