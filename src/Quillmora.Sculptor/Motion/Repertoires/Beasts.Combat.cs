@@ -50,8 +50,18 @@ internal static partial class Beasts
         { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
         { "hit", 0.8f, Flinch },
         {
+            // Stunned, it staggers: the body reels round in a wide circle over its feet, a foot steps out sideways to catch it as it
+            // lurches that way, and the drooping head is shaken to clear it.
             "dazed|stunned|stumble", 2.4f,
-            (p, m) => p.Hips(7 * m.Sway(), -9).Tilt(0, 0, 7 * m.Sway()).NeckLevel(80).Look(10, 22 * m.Sway(1, 0.2f), 22 * m.Sway()).Jaw(12)
+            (p, m) =>
+            {
+                var (sway, round, step) = (m.Sway(), m.Sway(1, 0.25f), MathF.Max(0, m.Sway(1, -0.05f)));
+                var lift = 18 * MathF.Max(0, m.Sway(2, -0.1f)) * step;
+                p.Hips(18 * sway, -10, 10 * round).Tilt(6 * round, 0, 14 * sway).Low(10, 16).NeckLevel(30).Neck(8)
+                    .Look(6, 20 * sway, 24 * sway).Head(0, 24 * m.Sway(4, 0.1f) * m.Pulse(), 12 * m.Sway(4)).Jaw(14)
+                    .RightFoot(24 * step, lift, 0, lift).Tail(-10, 24 * sway);
+                return Quadruped(m) ? p.RightPaw(24 * step, lift, 0, lift) : p;
+            }
         },
         {
             "dodge back|startle", 0.9f,

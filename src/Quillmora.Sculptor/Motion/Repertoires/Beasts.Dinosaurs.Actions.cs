@@ -69,10 +69,16 @@ internal static partial class Beasts
             (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
         },
         {
+            // On two legs it rears up tall and leans in at the threat with the arms spread wide, the claws hooked, the jaws gaping
+            // and the tail lashing; on four it drops its forehand and thrusts its open jaws at it.
             "threat|warning", 2.4f,
-            (p, m) => Outstretched(Quadruped(m) ? p : Grasping(p), 85).Low(12, 30)
-                .Look(-10, 20 * m.Sway()).Head(Quadruped(m) ? 22 : -8).Jaw(26 + 12 * m.Pulse(2))
-                .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
+            (p, m) => Quadruped(m)
+                ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
+                    .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
+                : Gesture(
+                    k => k.Tilt(-20).Hips(0, 4, -4).Neck(-20).Head(10).Jaw(20).Paws(46, 20, 30, 40).Tail(-10, 20),
+                    k => k.Tilt(-14).Hips(0, 2, 16).Neck(-8).Head(-12).Jaw(54).Paws(56, 26, 36, 40).Tail(20, -30).TailTip(30, 40),
+                    k => k.Tilt(-16).Hips(0, 2, 12).Neck(-10, 10).Head(-10, 6).Jaw(50).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
         },
         {
             // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind.
@@ -178,15 +184,17 @@ internal static partial class Beasts
     /// <summary>Bites come from ahead, from the side and from above; those with a third attack have claws to use in it.</summary>
     private static Move Snap(Moment m)
     {
-        var aim = -18 * m.Cue.Climb;
+        var aim = -12 * m.Cue.Climb;
         Key coiled = p => p.Hips(0, -2, -10).Tilt(-7).Neck(-14).Head(18).Jaw(14).Tail(16);
-        Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 28).Tilt(3 + aim / 2).Tail(-aim, -20);
+        // The body is thrown on after the head with a step of the right foot, the jaws gape wide as they reach, and they are
+        // snapped shut at the end of the lunge, never held open as in a roar.
+        Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 34).Tilt(5 + aim / 2).RightFoot(0, 0, 30).Tail(-aim, -20);
         return Variants(
-            Gesture(coiled, p => lunging(p).Head(-20, 0, 10).Jaw(48), p => lunging(p).Head(8, 6, 16)),
+            Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4)),
             Gesture(
                 p => coiled(p).Look(0, -34).Tail(0, -30),
-                p => lunging(p).Spine(0, 16).Look(-6, 30).Head(-10, 0, 42).Jaw(48).Tail(0, 60),
-                p => lunging(p).Spine(0, 20).Look(6, 44).Head(0, 0, 30).Tail(0, 70)),
+                p => lunging(p).Spine(0, 16).Look(4, 30).Head(-8, 0, 42).Jaw(56).RightFoot(0, 20, -10, 30).Tail(0, 60),
+                p => lunging(p).Spine(0, 20).Look(10, 44).Head(4, 0, 30).Jaw(-4).Tail(0, 70)),
             Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
             Gesture(
                 p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),
