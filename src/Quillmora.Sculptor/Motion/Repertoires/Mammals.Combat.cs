@@ -105,12 +105,12 @@ internal static partial class Mammals
         // back under the chest and one is knocked off the ground, never reached out ahead as in a stretch, the chest is reared and
         // the head knocked back and flung round aside, its crown tipped over, not lifted nose up as if it sniffed the air; the jaws
         // clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
-        var aside = side + 0.5f;
+        var aside = side + 0.7f;
         return Gesture(
-            p => Winced(p.Hips(-24 * aside * force, -8, -44 * force).Tilt(-18, 0, -12 * aside * force).Low(26 * force, 0).Paws(2, 0, -12)
-                .RightPaw(2, 30, -6, 80).Arch(24).Curve(8 * aside).Neck(-20, -40, -22).Head(14, -24, -36), 90).Tail(-4),
-            p => Winced(p.Hips(-16 * aside * force, -8, -38 * force).Tilt(-10, 0, -6 * aside * force).Low(22 * force, 10).Arch(18)
-                .Curve(4 * aside).Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(-14, -32, -14).Head(12, -16, -24), 80).Tail(-18),
+            p => Winced(p.Hips(-28 * aside * force, -8, -44 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -12)
+                .RightPaw(2, 24, -6, 60).Arch(20).Curve(12 * aside).Neck(-2, -44, -24).Head(22, -26, -36), 90).Tail(-4),
+            p => Winced(p.Hips(-20 * aside * force, -8, -38 * force).Tilt(-4, 0, -8 * aside * force).Low(18 * force, 10).Arch(16)
+                .Curve(6 * aside).Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(-2, -34, -16).Head(16, -16, -24), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
@@ -186,7 +186,7 @@ internal static partial class Mammals
         {
             var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
             var tottered = Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0).Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
-            return m.IsStanding ? Dizzy(tottered, m.Time, 0.45f, 16) : tottered;
+            return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f, 10) : tottered;
         }
 
         var swooned = Through([.. falling, lying])(pose, m);
