@@ -58,11 +58,15 @@ internal static class Keys
     /// </summary>
     public static Move Blow(Move move) => (pose, moment) => move(pose, moment with { Time = Struck(moment.Time) });
 
-    /// <summary>The struck figure shakes its head once each way as it gathers itself, in the second half of a blow's own time.</summary>
-    public static Pose ShakeOff(Pose pose, float time, float degrees)
+    /// <summary>
+    /// A dizzy figure's head rolls round in a small circle, the line of its eyes tipping from side to side, from the start of the
+    /// clip until it sags still at the given time.
+    /// </summary>
+    public static Pose Dizzy(Pose pose, float time, float until, float degrees)
     {
-        var swing = degrees * MathF.Sin(2 * MathF.Tau * (time - 0.5f)) * Ease.Step(0.5f, 0.6f, time) * Ease.Step(0.95f, 0.8f, time);
-        return pose.Head(0, swing, 0.4f * swing);
+        var (weight, turn) = (degrees * Ease.Step(0, 0.08f, time) * Ease.Step(until, 0.7f * until, time), 1.5f * MathF.Tau * time / until);
+        var (across, over) = (weight * MathF.Sin(turn), weight * MathF.Cos(turn));
+        return pose.Neck(0.4f * across, 0.5f * over).Head(across, 0.6f * over, over);
     }
 
     public static Move Both(Move first, Move second) => (pose, moment) => second(first(pose, moment), moment);

@@ -18,7 +18,7 @@ internal static partial class Beasts
     /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
     /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back and
     /// the head tossed up. The eyes shut and the mouth is clamped. Standing, it snatches up the near forefoot and plants the far one
-    /// wide to catch the weight; and it shakes its head as it gathers itself.
+    /// wide to catch the weight, and eases back into its stance with no shake of the head, which would read as a bite.
     /// </summary>
     public static Move Flinch => Blow((pose, m) =>
     {
@@ -27,7 +27,7 @@ internal static partial class Beasts
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
         var toss = (1 - side) * MathF.Max(0, front) * head;
-        return ShakeOff(Gesture(
+        return Gesture(
             p => p.Hips(-26 * side * force, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
                 .Tilt(-14 * toss, 12 * rear * side, -14 * side * force).Spine(4, -26 * side * front)
                 .Neck(-24 * toss, -40 * side * head, -6).Head(4 - 16 * toss, -10 * side, -8).Jaw(2).EarsBack(70).EyesShut()
@@ -37,7 +37,7 @@ internal static partial class Beasts
                 .Head(4 - 6 * toss, -6 * side, -8).Jaw(2).EarsBack(60).EyesShut().Tail(2 + 12 * toss, 14 * side)
                 .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
-            (pose, m), m.Time, 22);
+            (pose, m);
     });
 
     private static Moves Mishaps() => new()
@@ -50,8 +50,18 @@ internal static partial class Beasts
         { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
         { "hit", 0.8f, Flinch },
         {
+            // Stunned, it staggers: the body reels round in a wide circle over its feet, a foot steps out sideways to catch it as it
+            // lurches that way, and the drooping head is shaken to clear it.
             "dazed|stunned|stumble", 2.4f,
-            (p, m) => p.Hips(7 * m.Sway(), -9).Tilt(0, 0, 7 * m.Sway()).NeckLevel(80).Look(10, 22 * m.Sway(1, 0.2f), 22 * m.Sway()).Jaw(12)
+            (p, m) =>
+            {
+                var (sway, round, step) = (m.Sway(), m.Sway(1, 0.25f), MathF.Max(0, m.Sway(1, -0.05f)));
+                var lift = 18 * MathF.Max(0, m.Sway(2, -0.1f)) * step;
+                p.Hips(18 * sway, -10, 10 * round).Tilt(6 * round, 0, 14 * sway).Low(10, 16).NeckLevel(30).Neck(8)
+                    .Look(6, 20 * sway, 24 * sway).Head(0, 24 * m.Sway(4, 0.1f) * m.Pulse(), 12 * m.Sway(4)).Jaw(14)
+                    .RightFoot(24 * step, lift, 0, lift).Tail(-10, 24 * sway);
+                return Quadruped(m) ? p.RightPaw(24 * step, lift, 0, lift) : p;
+            }
         },
         {
             "dodge back|startle", 0.9f,

@@ -69,10 +69,16 @@ internal static partial class Beasts
             (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
         },
         {
+            // On two legs it rears up tall and leans in at the threat with the arms spread wide, the claws hooked, the jaws gaping
+            // and the tail lashing; on four it drops its forehand and thrusts its open jaws at it.
             "threat|warning", 2.4f,
-            (p, m) => Outstretched(Quadruped(m) ? p : Grasping(p), 85).Low(12, 30)
-                .Look(-10, 20 * m.Sway()).Head(Quadruped(m) ? 22 : -8).Jaw(26 + 12 * m.Pulse(2))
-                .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
+            (p, m) => Quadruped(m)
+                ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
+                    .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
+                : Gesture(
+                    k => k.Tilt(-20).Hips(0, 4, -4).Neck(-20).Head(10).Jaw(20).Paws(46, 20, 30, 40).Tail(-10, 20),
+                    k => k.Tilt(-14).Hips(0, 2, 16).Neck(-8).Head(-12).Jaw(54).Paws(56, 26, 36, 40).Tail(20, -30).TailTip(30, 40),
+                    k => k.Tilt(-16).Hips(0, 2, 12).Neck(-10, 10).Head(-10, 6).Jaw(50).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
         },
         {
             // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind.
@@ -178,15 +184,17 @@ internal static partial class Beasts
     /// <summary>Bites come from ahead, from the side and from above; those with a third attack have claws to use in it.</summary>
     private static Move Snap(Moment m)
     {
-        var aim = -18 * m.Cue.Climb;
+        var aim = -12 * m.Cue.Climb;
         Key coiled = p => p.Hips(0, -2, -10).Tilt(-7).Neck(-14).Head(18).Jaw(14).Tail(16);
-        Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 28).Tilt(3 + aim / 2).Tail(-aim, -20);
+        // The body is thrown on after the head with a step of the right foot, the jaws gape wide as they reach, and they are
+        // snapped shut at the end of the lunge, never held open as in a roar.
+        Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 34).Tilt(5 + aim / 2).RightFoot(0, 0, 30).Tail(-aim, -20);
         return Variants(
-            Gesture(coiled, p => lunging(p).Head(-20, 0, 10).Jaw(48), p => lunging(p).Head(8, 6, 16)),
+            Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4)),
             Gesture(
                 p => coiled(p).Look(0, -34).Tail(0, -30),
-                p => lunging(p).Spine(0, 16).Look(-6, 30).Head(-10, 0, 42).Jaw(48).Tail(0, 60),
-                p => lunging(p).Spine(0, 20).Look(6, 44).Head(0, 0, 30).Tail(0, 70)),
+                p => lunging(p).Spine(0, 16).Look(4, 30).Head(-8, 0, 42).Jaw(56).RightFoot(0, 20, -10, 30).Tail(0, 60),
+                p => lunging(p).Spine(0, 20).Look(10, 44).Head(4, 0, 30).Jaw(-4).Tail(0, 70)),
             Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
             Gesture(
                 p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),
@@ -226,7 +234,7 @@ internal static partial class Beasts
     /// <summary>
     /// The blow knocks the body back and away from it and bends it round the place it struck; the head is jerked away from the blow
     /// and ducked with the eyes shut and the mouth clamped. One on four legs cowers; on two, the arms are flung loose and a foot
-    /// staggers out to catch the weight. It shakes its head as it gathers itself again.
+    /// staggers out to catch the weight. It gathers itself again without a shake of the head, which would read as a bite.
     /// </summary>
     private static Pose Jolted(Pose pose, Moment m)
     {
@@ -240,21 +248,21 @@ internal static partial class Beasts
         // away from it; one from in front or behind jerks it up.
         var cower = front > 0 ? four : 0;
         var duck = m.Cue.Side != 0 ? 1 : -0.9f;
-        return Blow((struck, at) => ShakeOff(Gesture(
+        return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front).Tilt(-6 * front * rear, -10 * side * rear, -14 * side * force * rear)
                 .Low(24 * four, 22 * cower).Spine(4 * front, -22 * side * rear).Neck(18 * head * duck, (-30 * side - 10) * head, -10).Head(20 * head * duck, -16, -20).Jaw(3).EyesShut()
                 .Paws(24 * (1 - four), 26 * (1 - four), -10 * (1 - four)).LeftFoot(12 * side, 18 * (1 - four), 0, 30 * (1 - four)).Tail(-6, 30 * side),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front).Tilt(-4 * front * rear, -6 * side, -10 * side).Low(16 * four, 16 * cower).Spine(4, -12 * side)
                 .Neck(20 * duck, -20 * side - 8).Head(16 * duck, -6, -14).Jaw(3).EyesShut().LeftFoot(18 * side, 0, -4).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Tail(-6, 16 * side),
-            p => p.Hips(-6 * side, -4, -6 * front).Neck(6, -4 * side).Head(4).Jaw(2))(struck, at), at.Time, 20))(pose, m);
+            p => p.Hips(-6 * side, -4, -6 * front).Neck(6, -4 * side).Head(4).Jaw(2)))(pose, m);
     }
 
     /// <summary>
-    /// A faint goes limp: the eyes grow heavy and the body sways over to one side with the head hanging and lolling, sways back as
-    /// the knees give, one before the other, and folds down on its chest; then it slumps over on to its side with the legs loose and
-    /// the head dropping last to the ground, where it lies breathing slowly. One whose armour rides low stays on its belly, its
-    /// legs splayed out flat and its tail dropped to the ground.
+    /// A faint goes limp: the eyes grow heavy and the body sways over to one side with the head rolling round and hanging, sways back
+    /// as the knees give, one before the other, and sinks straight down on its chest with the legs folded under it; the head drops
+    /// last and lolls on the ground, where it lies breathing slowly. It never topples over on to its side, as a dead one does. One
+    /// whose armour rides low splays its legs out flat and drops its tail to the ground.
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
     {
@@ -264,35 +272,22 @@ internal static partial class Beasts
         Key down = p => four == 0 ? Couched(p, m).Low(6, 8).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
             : squat ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
             : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10);
-        Key lying = squat ? p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16) : p => Keeled(p, m);
+        Key lying = p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16);
         Once(
-            p => Drowsy(p.Hips(10, -4, -3).Tilt(0, 0, squat ? 10 : 16 + 6 * (1 - four)).Spine(0, -8, 8).Neck(30, -14, -16).Head(26, -10, -26)
+            p => Drowsy(p.Hips(10, -4, -3).Tilt(0, 0, squat ? 12 : 16 + 6 * (1 - four)).Spine(0, -8, 8).Neck(30, -14, -16).Head(26, -10, -26)
                 .Jaw(4).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16)),
             p => (four == 1 ? p.Low(44, 50).Hips(-8, 0).Tilt(4, 0, -14) : p.Low(40, 46).Hips(-6, 0).Tilt(8, 0, 14).LeftFoot(4, 0, 6, 0, 30).RightFoot(2, 0, -10))
                 .Neck(24, 12, 14).Head(22, 8, 20).Jaw(4).Paws(4, 0, 20).Tail(-14, 14).EyesShut(),
             p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut(),
             p => lying(p).Neck(-6).Head(-10).EyesShut(),
             p => lying(p).EyesShut())(pose, m);
-        return pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time));
+        return Dizzy(pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time)), m.Time, 0.4f, 18);
 
         static Pose Drowsy(Pose p)
         {
             p[Channel.Eyelids].X += 60;
             return p;
         }
-    }
-
-    /// <summary>
-    /// Slumped on its side in a loose heap, the back rounded, the upper legs fallen across the lower ones and the head laid on the
-    /// ground, where a dead one lies stiff with its neck drawn back.
-    /// </summary>
-    private static Pose Keeled(Pose p, Moment m)
-    {
-        // On two legs the upper leg lies along the lower and the lower arm reaches out, clear of the neck.
-        var two = Quadruped(m) ? 0 : 1;
-        return OnSide(p).Tumble(0, 0, -2).Spine(-4).NeckLevel(100 - 40 * two).Neck(12, IsSauropod(m) ? 30 : 16 - 26 * two).Head(8, 0, 10).Jaw(6)
-            .RightFoot(-9, 4, -20, 20, -14).LeftFoot(-14 + 32 * two, 12 - 4 * two, 12 + 2 * two, 30 - 30 * two, 40 - 40 * two)
-            .RightPaw(-12 * two, 30 * two, 20 * two).Tail(-6, 30).TailTip(0, 30).Rise(0.5f + 0.5f * two);
     }
 
     /// <summary>
@@ -311,7 +306,7 @@ internal static partial class Beasts
     }
 
     /// <summary>The head laid down beside the forefeet, which a heavy head lets fall less far.</summary>
-    private static Pose Lolling(Pose p, Moment m) => IsSauropod(m) ? p.NeckLevel(100).NeckDown(60).Neck(10, 10)
+    private static Pose Lolling(Pose p, Moment m) => IsSauropod(m) ? p.NeckLevel(100).NeckDown(50).Neck(8, 34)
         : Quadruped(m) ? p.NeckLevel(50).Neck(0, 10).Head(16)
         : p.NeckLevel(100).Neck(26, 10);
 

@@ -52,10 +52,12 @@ internal static partial class Beasts
             { "claw", 1, Rake },
             { "ambush", 3, (p, m) => p.Withdraw(25).Head(-20).Jaw(46 + 3 * m.Sway()).Tongue(-60 * m.Pulse(4)) },
             {
-                // The head is drawn back into the shell, then shot out low and level at full stretch, where the jaws snap twice.
-                "^(?!.*claw).*(attack|bite$)", 1.2f,
-                Gesture(p => p.Withdraw(60).Hips(0, 0, -6).Head(-4).Jaw(6), p => Lunge(p).Head(6).Jaw(44), p => Lunge(p).Head(10),
-                    p => Lunge(p).Head(4).Jaw(40), p => Lunge(p).Head(10))
+                // The head is drawn back into the shell and cocked up, then shot out at full stretch with the jaws agape and the body
+                // thrown on after it; the jaws slam shut once, and the head tugs back with a twist as if it tore off what it caught.
+                "^(?!.*claw).*(attack|bite( down)?$)", 1.2f,
+                Gesture(p => p.Withdraw(70).Hips(0, 0, -6).Neck(-24).Head(-12).Jaw(10), p => Lunge(p).Hips(0, 0, 8).Head(-4).Jaw(54),
+                    p => Lunge(p).Hips(0, 0, 8).Head(12).Jaw(-4),
+                    p => Lunge(p).Hips(0, 0, -4).Withdraw(30).Head(-6, 14, 12).Jaw(-4))
             },
             {
                 // Each bite is worked back with the whole neck, the head nodding to it, and the weight shifts from foot to foot.

@@ -101,14 +101,16 @@ internal static partial class Mammals
                 (pose, m);
         }
 
-        // A blow in front, or one that names no side, rocks it back over its hocks: the forefeet are dragged back under the chest
-        // and one is knocked off the ground, never reached out ahead as in a stretch, the chest is reared and the head thrown up
-        // and back, knocked aside, the jaws clamped; a forefoot steps back as it gathers itself. A blow to one side of the chest also throws it aside.
+        // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged
+        // back under the chest and one is knocked off the ground, never reached out ahead as in a stretch, the chest is reared and
+        // the head knocked back and flung round aside, its crown tipped over, not lifted nose up as if it sniffed the air; the jaws
+        // clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
+        var aside = side + 0.7f;
         return Gesture(
-            p => Winced(p.Hips(-24 * side * force, -8, -44 * force).Tilt(-18, 0, -10 * side * force).Low(26 * force, 0).Paws(2, 0, -12)
-                .RightPaw(2, 30, -6, 80).Arch(24).Curve(8 * side).Neck(-36, -24, -12).Head(10, -24, -24), 90).Tail(-14),
-            p => Winced(p.Hips(-16 * side * force, -8, -38 * force).Tilt(-10).Low(22 * force, 10).Arch(18).Curve(4 * side)
-                .Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(-26, -22, -8).Head(10, -16, -18), 80).Tail(-18),
+            p => Winced(p.Hips(-28 * aside * force, -8, -44 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -12)
+                .RightPaw(2, 24, -6, 60).Arch(20).Curve(12 * aside).Neck(-2, -44, -24).Head(22, -26, -36), 90).Tail(-4),
+            p => Winced(p.Hips(-20 * aside * force, -8, -38 * force).Tilt(-4, 0, -8 * aside * force).Low(18 * force, 10).Arch(16)
+                .Curve(6 * aside).Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(-2, -34, -16).Head(16, -16, -24), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
@@ -143,8 +145,9 @@ internal static partial class Mammals
     private static Pose Collapse(Pose pose, Moment m) => m.Cue.Says("death|dead|die") ? Die(pose, m) : Swoon(pose, m);
 
     /// <summary>
-    /// It sways with its eyes closing, the legs buckle under it knees first and it sinks, then slumps over on to its side with the
-    /// legs folded loosely and the head dropping last to the ground. There it lies limp, breathing slowly, and stirs once.
+    /// It sways with its eyes closing and its head rolling round, the legs buckle under it knees first and it sinks straight down
+    /// where it stood, on to its chest and belly, with the head sagging last and lolling over on to the ground; only a faint that
+    /// names a side ends on that side. There it lies limp, breathing slowly, and stirs once. A death topples over stiff instead.
     /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
     {
@@ -158,17 +161,21 @@ internal static partial class Mammals
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
+        // A heavy body rolls on to its hip, and an ape or a handy little beast, whose limbs would fold into each other, falls on
+        // its side.
+        var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || m.Is(Style.Dextrous);
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
-            : m.Is(Style.Heavy) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
-            : m.Is(Style.Hoofed) ? p => Couched(p).Tilt(0, 0, 10)
+            : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
+            : !onSide ? Crumpled
             : m.Is(Style.Lumbering) ? Slack
             // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
             : isResting ? p => Limp(p.Low(70, 70))
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
-            : m.Is(Style.Heavy) ? p.NeckDown(40).Look(10, 8)
+            : m.Is(Style.Heavy) || HasTrunk(m) ? p.NeckDown(40).Look(10, 8)
             : m.Cue.Variant == 3 || m.Is(Style.Hoofed) ? ChinDown(p).Head(0, 8, 12)
+            : !onSide ? p.NeckDown(70).Neck(10, 40).Head(0, 10, 30)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key[] falling = [m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40), lying];
@@ -178,10 +185,12 @@ internal static partial class Mammals
         if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
         {
             var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
-            return Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0).Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
+            var tottered = Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0).Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
+            return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f, 10) : tottered;
         }
 
         var swooned = Through([.. falling, lying])(pose, m);
+        swooned = m.IsStanding ? Dizzy(swooned, m.Time, 0.4f, 16) : swooned;
 
         // Once it is down, the flank rises and falls, and half way through its rest the head stirs and an ear twitches.
         var down = Ease.Step(0.7f, 0.85f, m.Time);
@@ -189,6 +198,9 @@ internal static partial class Mammals
         var stirs = m.Cue.Variant != 3 && !m.Cue.Says("rolling") ? 1 : 0;
         return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
     }
+
+    /// <summary>Sunk where it stood, the legs folded under it and the body slumped a little over to one side.</summary>
+    private static Pose Crumpled(Pose p) => Couched(p).Tilt(0, 0, 10).Tail(0, 20).TailTip(0, 30);
 
     /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
     private static Pose Slack(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)

@@ -70,7 +70,16 @@ internal static partial class People
                     p => p.Spine(8).Hands(2, 18, 88, -90).Fingers(40).Look(-18, -6, -16)))
         },
         { "talk|interact$", 3, Talk },
-        { "yawn", 3, Held(p => p.Spine(-12).Look(-22).RightHand(-26, 16, 32, -50).LeftHand(52, 48, -6).Jaw(45).Shrug(6)) },
+        {
+            // Both arms are stretched up and out wide with the fists clenched, the back arched and the head tipped back, as the
+            // mouth gapes and the eyes screw shut; then it all lets go.
+            "yawn", 3,
+            Gesture(
+                p => p.Spine(-4).Look(-12).Jaw(18).Hands(30, -20, 24, 0, 40).Fingers(50),
+                p => p.Spine(-16).Look(-36, 0, 8).Jaw(60).Shrug(10).Hands(40, 70, 10, 90, 20).Fists().EyesShut(),
+                p => p.Spine(-14).Look(-32, 0, -6).Jaw(56).Shrug(10).Hands(44, 64, 8, 90, 20).Fists().EyesShut(),
+                p => p.Spine(-2).Look(-4).Jaw(8).Hands(20, -70, 8))
+        },
         { "neck stretch", 3, Alternate(p => Akimbo(p).Look(0, 0, 36), p => Akimbo(p).Look(34)) },
         {
             "stretch", 3.4f,
@@ -81,12 +90,16 @@ internal static partial class People
                 p => p.Spine(-10).Hands(88, 26, -14))
         },
         {
-            // Leaning back from it with the head turned away, both arms push out straight, apart, the palms flat towards it.
+            // It shrinks back from the thing and turns its whole upper body away, the head averted with the eyes shut, one hand
+            // held up beside the face with the palm towards it to fend it off and the other flapping it away low down.
             "reject", 1.8f,
             Gesture(
-                p => p.Hips(0, -2, -4).Spine(-6, 8).Look(-4, 30).Hands(16, -6, 40, 80, 0, -70).Fingers(4, 10),
-                p => p.Hips(0, -3, -8).Spine(-14, 16).Look(-12, 62, 10).Hands(14, 2, 92, 80, 0, -75).Fingers(4, 12),
-                p => p.Hips(0, -3, -8).Spine(-14, 14).Look(-10, 58, 8).Hands(16, 0, 90, 80, 0, -75).Fingers(4, 12))
+                p => p.Hips(0, -3, -8).Spine(-8, 24).Look(-4, 40).RightHand(-4, 30, 40, 80, 20, -70).LeftHand(16, -50, 30, 60)
+                    .Fingers(4, 10),
+                p => p.Hips(0, -4, -14).Spine(-14, 34, -6).Look(-10, 64, 14).EyesShut().RightHand(-10, 40, 46, 80, 30, -75)
+                    .LeftHand(34, -44, 18, 60).Fingers(4, 12),
+                p => p.Hips(0, -4, -14).Spine(-12, 32, -6).Look(-8, 58, 10).EyesShut().RightHand(-8, 36, 44, 80, 30, -75)
+                    .LeftHand(10, -52, 36, 60).Fingers(4, 12))
         },
         {
             // Hunched and thrust forward with the head jutting, the fists clenched at the sides: a foot rises and stamps, the fists
@@ -145,11 +158,17 @@ internal static partial class People
             Variants(Held(Praying), Cycle(p => Praying(Knees(p)).Spine(10), p => Praying(Knees(p)).Spine(14).Look(6)))
         },
         {
-            "desper|defeat", 3,
-            Gesture(
-                p => p.Spine(-12).Look(-26).Hands(-2, 42, 26, 0, 35),
-                p => p.Hips(0, -9).Spine(30).Look(26).Hands(-8, 30, 42, 0, 10),
-                p => p.Hips(0, -7).Spine(26, 12).Look(26, 14).Hands(-8, 30, 42, 0, 10))
+            // Both hands clutch the head, the elbows out, as the face turns up in despair; then it doubles over at the waist with
+            // the knees giving, and the bowed head shakes slowly from side to side between the hands.
+            "desper|defeat", 3.2f,
+            (p, m) =>
+            {
+                var shake = Ease.Step(0.35f, 0.5f, m.Time) * Ease.Step(0.95f, 0.8f, m.Time) * m.Sway(3, 0.25f);
+                return Gesture(
+                    k => Clutching(k).Spine(-10).Look(-26),
+                    k => Clutching(k).Hips(0, -14, -4).Spine(44).Look(30),
+                    k => Clutching(k).Hips(0, -16, -4).Spine(48).Look(34))(p, m).Look(0, 36 * shake, 8 * shake);
+            }
         },
         { "disappoint", 2.8f, Held(p => p.Spine(16).Look(34).Shrug(-6).RightHand(-24, 16, 38, -60).LeftHand(6, -94, 26)) },
         { "fear", 2, Held(p => Risen(p).Hips(0, -14, -8).Spine(24, 20).Look(14, 28).Shrug(10).Hands(-16, 34, 40, 80, 30).Fingers(24, 8)) },
@@ -241,12 +260,14 @@ internal static partial class People
                 p => Lunge(p, 6).Tilt(2, -30).Spine(4, -8).Look(-6, 30).RightHand(-26, -56, 44, 40).Fingers(30))
         },
         {
+            // The head leads and the chest follows it round, first to the left as far as they go and then to the right, the feet
+            // staying put, with a glance up and down at each side.
             "look", 4,
             Gesture(
-                p => p.Spine(0, 20).Look(-4, 58),
-                p => p.Spine(0, 22).Look(2, 62),
-                p => p.Spine(0, -22).Look(-6, -56),
-                p => p.Spine(0, -24).Look(0, -60))
+                p => p.Spine(0, 12).Look(-10, 84),
+                p => p.Spine(0, 14).Look(8, 88, 6),
+                p => p.Spine(0, -12).Look(-10, -84),
+                p => p.Spine(0, -14).Look(8, -88, -6))
         },
         {
             "idle|stand|still|breath|straight|static|default|take\\b", 4,
@@ -258,6 +279,9 @@ internal static partial class People
 
     /// <summary>Takes up a pose, stays in it for a breath, and lets it go.</summary>
     private static Move Held(Key key) => Gesture(key, p => key(p).Spine(2).Look(3), key);
+
+    /// <summary>The palms pressed to the sides of the head, the elbows out.</summary>
+    private static Pose Clutching(Pose p) => p.Hands(2, 38, 14, 80, 80, 10).Fingers(50);
 
     private static Pose Fuming(Pose p) => p.Hips(0, -5, 5).Tilt(10).Spine(14).Neck(16).Head(-34).Shrug(12).Jaw(12);
 
