@@ -241,15 +241,17 @@ public sealed partial class SaurianBody
         var folds = MathF.Min(neck.Stations.Skip(1).Zip(neck.Stations, Vector3.Distance).Sum() / (0.42f * girth), 16);
         var strap = new Tube([.. sections.Select(s =>
             new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
-        neck.Add(new Tube(sections).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
+        neck.Add(new Tube(sections, fineness: 12).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
         return _build.IsDinosaur ? AddThroat(neck, sections) : neck;
 
         float Creases(Vector3 point)
         {
             var station = neck.StationOf(point);
             var below = Ease.Step(0.7f * girth, -0.3f * girth, point.Y - neck.At(station).Y);
-            var phase = station / 8 * folds + 0.5f * Grain.Smooth(point.Folded() / girth);
-            return Grain.Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
+            // A long neck is smooth along most of its length; the skin gathers only in the few folds next to the chest.
+            var fold = station / 8 * folds;
+            var phase = fold + 0.5f * Grain.Smooth(point.Folded() / girth);
+            return Grain.Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station) * Ease.Step(6, 3, fold);
         }
     }
 }
