@@ -238,10 +238,11 @@ public sealed partial class SaurianBody
         var girth = sections[sections.Length / 2].Depth;
         var neck = Figure.Part("neck", Trunk, 0.45f * girth, [.. Enumerable.Range(0, 9).Select(i => Section.Through(sections, i / 8f).At)]);
         neck.Rooted = true;
+        // A long neck that tapers a long way needs finer pieces, or its skin steps in rings where each gives way to the next.
         var folds = MathF.Min(neck.Stations.Skip(1).Zip(neck.Stations, Vector3.Distance).Sum() / (0.42f * girth), 16);
         var strap = new Tube([.. sections.Select(s =>
             new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
-        neck.Add(new Tube(sections, fineness: 12).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
+        neck.Add(new Tube(sections, fineness: folds > 12 ? 12 : 4).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
         return _build.IsDinosaur ? AddThroat(neck, sections) : neck;
 
         float Creases(Vector3 point)

@@ -81,19 +81,17 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         var row = point.Z / spacing;
         var k = (int)MathF.Round(row);
-        var round = body.Bearing(point) / (0.9f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.15f);
+        var round = body.Bearing(point) / (1.4f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.24f);
         var c = (int)MathF.Round(round);
         // Every other band carries the larger plates, and each plate differs a little from its neighbours.
         var size = MathF.Min(0.8f + 0.26f * Grain.Chance(k, c, 11) + 0.26f * Ease.Band(body.Bearing(point) - 1, 0.5f) + (k % 2 == 0 ? 0.12f : -0.04f), 1.25f);
         var (along, across) = ((row - k) / (0.38f * size), (round - c) / (0.38f * size));
         var reach = MathF.Sqrt(along * along + across * across);
-        // Each plate stands on its own, its rim a step above the skin between: the grooves run round every plate, not only between
-        // the bands, so that the armour reads as tiles and not as ribs.
-        var plate = Ease.Step(1, 0.9f, reach);
-        var keel = MathF.Max(1 - MathF.Abs(across) / 0.45f, 0) * Ease.Step(1, 0.3f, reach);
+        var plate = Ease.Step(1, 0.82f, reach);
+        var keel = MathF.Max(1 - MathF.Abs(across) / 0.5f, 0) * Ease.Step(1, 0.35f, reach);
         var ossicles = 0.35f * Ease.Step(0.95f, 1.15f, reach) * Grain.Lumps(point.Folded() / (0.14f * spacing));
-        var groove = MathF.Max(Ease.Step(0.38f, 0.5f, MathF.Abs(row - k)), Ease.Step(0.4f, 0.5f, MathF.Abs(round - c)));
-        return 1.1f * plate + 1.4f * keel + ossicles - 0.6f * groove - 0.7f;
+        var groove = Ease.Step(0.38f, 0.5f, MathF.Abs(row - k));
+        return 0.7f * plate + 1.8f * keel + ossicles - 0.5f * groove - 0.6f;
     }
 
     /// <summary>A mantle over back and tail, with a relief of small bones or plates.</summary>
