@@ -11,9 +11,11 @@ public sealed class Tube : Form
 
     /// <param name="sections">In order along the curve.</param>
     /// <param name="across">The direction of the first section's width; by default x.</param>
-    public Tube(IReadOnlyList<Section> sections, Vector3? across = null)
+    /// <param name="fineness">Straight pieces between each two sections; a thick tube that tapers fast on a bend needs more, or its
+    /// skin steps where one piece gives way to the next.</param>
+    public Tube(IReadOnlyList<Section> sections, Vector3? across = null, int fineness = 4)
     {
-        _segments = new Segment[sections.Count == 2 ? 1 : (sections.Count - 1) * 4];
+        _segments = new Segment[sections.Count == 2 ? 1 : (sections.Count - 1) * fineness];
         var (side, from, flip) = (across ?? Vector3.UnitX, sections[0], 0f);
         for (var i = 0; i < _segments.Length; i++)
         {

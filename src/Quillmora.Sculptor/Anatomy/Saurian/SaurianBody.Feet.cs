@@ -39,7 +39,7 @@ public sealed partial class SaurianBody
     {
         var (sole, joint) = (ball with { Y = 0 }, limb.Joint / 100);
         var foot = limb.Sole * joint;
-        var isElephantine = !isFore && _build.Fore.Foot == SaurianFoot.Pad && _build.Fore.Digits == 1;
+        var isElephantine = !isFore && IsSauropod;
         var heel = sole - Vector3.UnitZ * (isElephantine ? 0.25f : 0.5f) * foot;
         Section[] instep =
         [

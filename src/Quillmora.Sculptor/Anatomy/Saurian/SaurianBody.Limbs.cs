@@ -65,7 +65,13 @@ public sealed partial class SaurianBody
         };
         var blade = joints[0].Towards(Trunk.At(3.4f), 0.7f) with { X = 0.8f * joints[0].X };
         // A strider's thigh is sunk in the flank under a sheet of skin, so that it has no edge where it leaves the body.
-        var melt = limb.Foot == SaurianFoot.Flipper ? 0.8f : isFore ? 0.3f : IsStrider ? 0.55f : _build.IsDinosaur ? 0.3f : 0.1f;
+        // A sauropod's arm is a pillar whose shoulder blade lies flat on the ribs, so that it rises out of the chest without a seam.
+        var isColumn = isFore && IsSauropod;
+        var melt = limb.Foot == SaurianFoot.Flipper ? 0.8f
+            : isColumn ? 0.6f
+            : isFore ? 0.3f
+            : IsStrider ? 0.55f
+            : _build.IsDinosaur ? 0.3f : 0.1f;
         var part = Figure.Pair(name, Trunk, melt * upper, isFore ? [blade, .. joints, tip] : [.. joints, tip]);
         HipMelt = isFore ? HipMelt : melt * upper;
         part.Rooted = true;
@@ -95,7 +101,7 @@ public sealed partial class SaurianBody
             }
         }
 
-        if (limb.Foot == SaurianFoot.Pad && limb.Digits == 1)
+        if (isColumn)
         {
             AddColumn(part, joints[2], joints[3], joint);
             return (part, []);

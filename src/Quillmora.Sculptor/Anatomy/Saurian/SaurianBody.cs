@@ -161,6 +161,9 @@ public sealed partial class SaurianBody
     /// <summary>Whether its hind legs do the work of walking, as a strider's do or as a grazer's do whose forelegs are far slighter.</summary>
     private bool IsUpright => IsStrider || (_build.IsDinosaur && _build.Fore.Upper < 0.4f * _build.Hind.Upper);
 
+    /// <summary>Whether it is a sauropod, which stands on arms like pillars and carries a long neck.</summary>
+    private bool IsSauropod => _build.Fore.Foot == SaurianFoot.Pad && _build.Fore.Digits == 1;
+
     /// <summary>From 0 at the belly to 1 at the back.</summary>
     private float HeightShare(Vector3 point) => (point.Y - Belly(point.Z)) / DepthAt(point.Z);
 
@@ -241,15 +244,20 @@ public sealed partial class SaurianBody
         var folds = MathF.Min(neck.Stations.Skip(1).Zip(neck.Stations, Vector3.Distance).Sum() / (0.42f * girth), 16);
         var strap = new Tube([.. sections.Select(s =>
             new Section(s.At + new Vector3(0.55f * s.Width, 0.15f * s.Depth, 0), 0.48f * s.Width, 0.45f * s.Depth))]);
-        neck.Add(new Tube(sections).Embossed(0.03f * girth * _build.Folds, Creases)).Add(strap.BothSides(), 0.15f * girth);
+        // A sauropod's neck tapers a long way and needs finer pieces, or its skin steps in rings where each gives way to the next.
+        neck.Add(new Tube(sections, fineness: IsSauropod ? 12 : 4).Embossed(0.03f * girth * _build.Folds, Creases))
+            .Add(strap.BothSides(), 0.15f * girth);
         return _build.IsDinosaur ? AddThroat(neck, sections) : neck;
 
         float Creases(Vector3 point)
         {
             var station = neck.StationOf(point);
             var below = Ease.Step(0.7f * girth, -0.3f * girth, point.Y - neck.At(station).Y);
-            var phase = station / 8 * folds + 0.5f * Grain.Smooth(point.Folded() / girth);
-            return Grain.Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station);
+            // A sauropod's neck is smooth along most of its length; the skin gathers only in the few folds next to the chest.
+            var fold = station / 8 * folds;
+            var phase = fold + 0.5f * Grain.Smooth(point.Folded() / girth);
+            var gathered = IsSauropod ? Ease.Step(6, 3, fold) : 1;
+            return Grain.Pleat(phase) * below * Ease.Step(0, 1, station) * Ease.Step(8, 7, station) * gathered;
         }
     }
 }

@@ -178,8 +178,10 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
         // Every plate, the marginals too, is flat with a bevelled edge and stepped by the rings it laid down as it grew, round an
         // areola that is level; so neighbouring plates meet at one height across each seam.
-        var plate = Boss * 0.6f * Ease.Step(0, 0.008f, scute.Inset)
-            + Growth * Terraces(scute.Inset) * Ease.Step(0.75f, 0.55f, scute.Areola);
+        // A marginal is too narrow for its rings to stand as steps: they are only faint lines on it, which would otherwise crowd into
+        // squares.
+        var rings = Growth * Terraces(scute.Inset) * Ease.Step(0.75f, 0.55f, scute.Areola);
+        var plate = Boss * 0.6f * Ease.Step(0, 0.008f, scute.Inset) + (scute.Kind == ScuteKind.Marginal ? 0.3f : 1) * rings;
         if (scute.Kind == ScuteKind.Marginal)
         {
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
@@ -201,6 +203,6 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         var ring = MathF.Min(inset / RingSpacing, Rings);
         var (whole, part) = (MathF.Floor(ring), ring - MathF.Floor(ring));
         var furrow = ring < Rings ? Ease.Step(0.45f, 0.1f, MathF.Abs(part - 0.5f)) : 0;
-        return 0.5f * (whole + Ease.Step(0.75f, 1, part) - Rings) - 0.8f * furrow;
+        return 0.5f * (whole + Ease.Step(0.5f, 1, part) - Rings) - 0.8f * furrow;
     }
 }

@@ -81,7 +81,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         var row = point.Z / spacing;
         var k = (int)MathF.Round(row);
-        var round = body.Bearing(point) / (1.4f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.24f);
+        var round = body.Bearing(point) / (0.9f * spacing / MathF.Max(body.Back(point.Z) - body.Belly(point.Z), 0.2f) + 0.15f);
         var c = (int)MathF.Round(round);
         // Every other band carries the larger plates, and each plate differs a little from its neighbours.
         var size = MathF.Min(0.8f + 0.26f * Grain.Chance(k, c, 11) + 0.26f * Ease.Band(body.Bearing(point) - 1, 0.5f) + (k % 2 == 0 ? 0.12f : -0.04f), 1.25f);

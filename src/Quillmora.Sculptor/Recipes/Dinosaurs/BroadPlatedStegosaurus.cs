@@ -46,10 +46,6 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         Folds = 1.2f,
     };
 
-    /// <summary>A plate's rim, forwards and up in shares of its height, from the front of its root to the back.</summary>
-    private static readonly (float Ahead, float Up)[] Rim =
-        [(0.4f, -0.06f), (0.5f, 0.38f), (0.22f, 0.72f), (-0.16f, 1.04f), (-0.4f, 0.66f), (-0.58f, 0.36f), (-0.38f, -0.06f)];
-
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
@@ -60,7 +56,8 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
         ];
         foreach (var (i, (z, height)) in plates.Index())
         {
-            AddPlate(body, z, i % 2 * 2 - 1, height);
+            // Broad plates, widest a third of the way up and tipped with a short point.
+            Stegosaurus.AddPlate(body, z, i % 2 * 2 - 1, 1.25f * height, 0.36f, 0.52f, 0.54f, 0.44f, 0.28f, 0.08f);
         }
 
         body.AddKeel(102, -112, [1.2f, 2.4f, 3.6f, 3.8f, 2.6f, 1.4f], [1, 2, 3.4f, 3.6f, 2.2f, 1.2f]);
@@ -74,36 +71,5 @@ public sealed class BroadPlatedStegosaurus() : Recipe("stegosaurus9q")
             JointedRig.Sided("Clavicle_Aux", "FrontLeg_Hip", "FrontLeg_Knee", "FrontLeg_Ankle", "FrontLeg_Ball"))
             .Bind(body.HindLeg, JointedRig.Sided("HindLeg_Hip", "HindLeg_Knee1", "HindLeg_Knee2", "HindLeg_Ankle"));
         body.Dress(("1", Hides.Brown), ("2", Hides.Blue), ("3", Hides.Green), ("4", Hides.Tan));
-    }
-
-    private static void AddPlate(SaurianBody body, float z, int side, float height)
-    {
-        var (size, ribs) = (height / 100, height > 16 ? 19 : 7);
-        var (part, at, _) = body.Skin(z / 100, 8);
-        var along = (body.Skin(z / 100 + 0.25f * size, 8).At - body.Skin(z / 100 - 0.25f * size, 8).At) with { X = 0 };
-        along = along.Normalized();
-        var up = new Vector3(0.2f, 1, 0).SquareTo(along);
-        var across = Vector3.Cross(up, along);
-        Vector3[] rim = [.. Rim.Select((corner, i) => at + size * (along * corner.Ahead + up * corner.Up)
-            * (1 + 0.14f * (Grain.Chance(i, (int)z) - 0.5f)))];
-        var plate = new Piece([.. new[] { 0, 0.14f, 0.3f, 0.48f, 0.66f, 0.82f, 0.94f, 1 }.Select(Arc)]) { Tag = "display", Anchor = at };
-        part.Add(side > 0 ? plate : plate.Mirrored());
-
-        // The skin rises in a long, low swelling along the foot of the plate, out of which the bone grows.
-        var flip = side > 0 ? Vector3.One : new Vector3(-1, 1, 1);
-        SaurianBody.AddRoot(part, at * flip, up * flip, along * flip, new Vector3(0.07f, 0.1f, 0.5f) * size, both: false);
-
-        // The bone fans out in ribs from a root a thumb thick under the skin to a thin, blunt rim.
-        Vector3[] Arc(float t) => [.. Enumerable.Range(0, 2 * ribs).Select(j =>
-        {
-            var rib = j < ribs ? j : 2 * ribs - 1 - j;
-            var u = rib / (ribs - 1f);
-            var corner = u * (rim.Length - 1);
-            var from = Math.Min((int)corner, rim.Length - 2);
-            var edge = rim[from].Towards(rim[from + 1], corner - from).Towards(Curves.Through(rim, u), 0.85f);
-            var root = at + size * (along * (0.3f - 0.6f * u) - up * 0.16f);
-            var thickness = size * (0.012f + (1 - t) * (0.075f * (1 - t) + 0.014f + rib % 2 * 0.012f * t));
-            return root.Towards(edge, t) + across * (j < ribs ? thickness : -thickness);
-        })];
     }
 }

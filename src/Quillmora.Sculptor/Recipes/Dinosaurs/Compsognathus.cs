@@ -3,8 +3,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A hen-sized runner in a coat of fine down: a big head with large eyes on a short neck, two-fingered hands with a great thumb claw,
-/// long shins and a tail longer than all the rest.
+/// A hen-sized runner in a coat of fine down: a short, low head with large eyes and a pointed snout on a long, slender neck,
+/// short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and a tail longer than all the rest.
 /// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")
 {
@@ -16,11 +16,11 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             (0, 101, 69, 9.5f), (20, 101, 67, 12),
             (40, 100, 66, 13), (56, 98, 69, 11), (66, 95, 77, 7),
         ],
-        Neck = [(54, 86, 10.5f, 12.5f), (66, 94, 8.2f, 9.6f), (71, 107, 6.6f, 7.6f), (80, 117, 5.8f, 6.8f)],
+        Neck = [(54, 86, 10.5f, 12.5f), (67, 95, 7.8f, 9.2f), (74, 109, 6.2f, 7.2f), (81, 122, 5.3f, 6.3f), (89, 130, 4.9f, 5.8f)],
         Head = new(
-            42, 10, (0, 15, -10, -17, 13), (14, 25, -11, -23, 18), (32, 24, -10, -23, 16.5f), (52, 16, -11, -20, 11),
-            (72, 9, -11, -18.5f, 8), (90, 3, -11, -17, 6),
-            (100, -3, -10.5f, -15, 4))
+            35, 10, (0, 14, -9, -16, 12), (14, 21, -10, -21, 16), (32, 20, -9.5f, -21, 14.5f), (52, 13, -10, -18.5f, 10),
+            (72, 6, -10, -17, 7), (90, 0, -10.5f, -15.5f, 4.8f),
+            (100, -5, -10.5f, -13.5f, 2.8f))
         {
             Eye = (30, 10, 7),
             Iris = 0xC89A30,
@@ -29,15 +29,15 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Lips = 0.45f,
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 17, 9.8f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
+        Hind = new(SaurianFoot.Talons, 19.5f, 10.4f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f
         },
-        Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.6f, (9, 77, 56), (13, 65, 50), (12, 61, 61), (11.5f, 58, 65))
+        Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.6f, (9, 77, 56), (12.5f, 68, 51), (12, 64, 59), (11.5f, 62, 62))
         {
             Digits = 2,
-            Reach = 8.5f,
+            Reach = 7,
             Claw = 3.2f,
             InnerClaw = 1.5f
         },

@@ -21,7 +21,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
             ],
             Eye = (25, 7.5f, 3.6f),
         },
-        Neck = [(58, 84, 10.4f, 12.4f), (77, 91, 8.6f, 10), (87, 105, 7, 8.2f), (100, 113, 6, 7.2f)],
+        Neck = [(58, 84, 10, 12), (75, 90, 7.6f, 9), (84, 103, 6.2f, 7.4f), (96, 113, 5.6f, 6.6f)],
         Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 61, 74.5f)] },
         Folds = 0,
     };

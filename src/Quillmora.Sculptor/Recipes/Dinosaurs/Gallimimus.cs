@@ -3,8 +3,9 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An ostrich's build: a long, low, toothless beak with a blunt, rounded tip, on a long neck that thickens smoothly into the chest; a compact feathered
-/// body; long, slender winged arms with long three-fingered hands; and very long legs whose shins are longer than their thighs.
+/// An ostrich's build: a small head with a narrow, toothless beak that tapers to a point, on a long neck that thickens smoothly into
+/// the chest; a compact feathered body; long, slender winged arms held folded against the chest with the palms turned in; and very
+/// long legs whose shins are longer than their thighs.
 /// </summary>
 public sealed class Gallimimus() : Recipe("gallimimusqx")
 {
@@ -18,8 +19,8 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         ],
         Neck = [(48, 86, 13, 16), (67, 94, 10, 12), (74, 107, 7.6f, 8.8f), (73, 122, 6.2f, 7), (79, 136, 5.4f, 6)],
         Head = new(
-            36, 8, (0, 13, -10, -16, 12), (14, 21, -11, -21, 15.5f), (30, 19, -10, -20.5f, 13.5f), (46, 9, -9, -17, 7.6f),
-            (64, 3.5f, -9.5f, -15, 5.2f), (82, 0, -10, -14.5f, 4.2f), (94, -2.5f, -10.5f, -14, 3), (100, -4.5f, -11, -13.5f, 1.8f))
+            33, 8, (0, 13, -10, -16, 12), (14, 21, -11, -21, 15.5f), (30, 19, -10, -20.5f, 13.5f), (46, 9, -9, -17, 7.6f),
+            (64, 2.5f, -9.5f, -15, 5), (82, -2.5f, -10, -14, 3.6f), (94, -6.5f, -10.5f, -12.8f, 2.2f), (100, -9.5f, -11, -11.8f, 1.1f))
         {
             Eye = (29, 8, 6.2f),
             Iris = 0x7A4A1E,
@@ -34,7 +35,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             Reach = 10,
             Claw = 3
         },
-        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.4f, (9.5f, 79, 51), (13.5f, 59, 43), (13.5f, 45, 53), (13, 38.5f, 57))
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.4f, (9.5f, 79, 51), (12, 63, 41), (11.5f, 57, 56), (11, 50, 59))
         {
             Reach = 14,
             Claw = 3

@@ -17,7 +17,17 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
             (63, 70, 31, 16), (76, 60, 35, 10),
         ],
         Neck = [(60, 52, 12, 14), (78, 47, 8.4f, 10.5f), (92, 48, 6.2f, 7.6f), (104, 51, 4.8f, 5.8f)],
-        Head = Stegosaurus.Build.Head with { Length = 22 },
+        // A long, low, narrow head that tapers evenly to the beak.
+        Head = Stegosaurus.Build.Head with
+        {
+            Length = 24,
+            Slices =
+            [
+                (0, 13, -10, -18, 13), (16, 18, -11, -24, 15), (36, 16, -11, -23, 13), (56, 11, -11, -21, 10), (76, 6, -11, -19, 8),
+                (91, 0, -12, -17, 6), (100, -7, -14, -16, 3.5f),
+            ],
+            Eye = (30, 7, 5),
+        },
         Hind = Stegosaurus.Build.Hind with
         {
             Upper = 19,
@@ -45,10 +55,10 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         (float Z, float Length, float Stoutness)[] spikes = [(2, 21, 1.7f), (-30, 29, 1.4f), (-66, 40, 1.12f), (-104, 46, 1), (-142, 41, 0.95f)];
         foreach (var (i, (z, length, stoutness)) in spikes.Index())
         {
-            Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness);
+            Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness, footing: 1.6f);
         }
 
-        Stegosaurus.AddSpikes(body, 54, 94, 36, 0.9f, 1.35f);
+        Stegosaurus.AddSpikes(body, 54, 94, 36, 0.9f, 1.35f, footing: 1.8f);
         body.Dress(Hides.Orange with { Flank = 0xB0824C, Marks = ScaleMarks.Mottle }, Hides.Green with { Marks = ScaleMarks.Spots },
             Hides.Dark with { Display = 0xD8A030 });
     }

@@ -15,9 +15,9 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
             (-214, 60, 30, 1.6f), (-194, 68, 40, 2.6f), (-172, 74, 47, 3.6f), (-120, 84, 52, 7), (-65, 92, 54, 10.5f), (0, 99, 57, 13.5f),
             (48, 104, 54, 17), (92, 100, 53, 16.5f), (124, 93, 58, 13),
         ],
-        Neck = [(100, 76, 14.5f, 21), (128, 77, 13, 18.5f), (154, 80, 12, 16)],
+        Neck = [(100, 76, 13, 19.5f), (128, 77, 11.5f, 16.5f), (154, 80, 11, 15)],
         Head = Mosasaurus.Build.Head with { Length = 70, Pitch = 0, Teeth = (18, 5) },
-        Hind = Mosasaurus.Build.Hind with { Lower = 10, Reach = 19, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
+        Hind = Mosasaurus.Build.Hind with { Lower = 12, Reach = 22, Joints = [(9, 73, 2), (18, 64, -2), (26, 56, -9), (34, 49, -19)] },
         Fore = Mosasaurus.Build.Fore with { Lower = 12, Reach = 23, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
         Folds = 0.4f,
     };

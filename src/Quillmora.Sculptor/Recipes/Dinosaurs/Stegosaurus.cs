@@ -73,14 +73,17 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
         }
     }
 
-    /// <summary>A pair of spikes, so many degrees round from the spine and raked back by a share of their length.</summary>
-    public static void AddSpikes(SaurianBody body, float z, float degrees, float length, float rake, float stoutness = 1)
+    /// <summary>
+    /// A pair of spikes, so many degrees round from the spine and raked back by a share of their length, each flaring at its root to
+    /// <paramref name="footing"/> times its girth where the bone spreads into the skin.
+    /// </summary>
+    public static void AddSpikes(SaurianBody body, float z, float degrees, float length, float rake, float stoutness = 1, float footing = 1)
     {
         var (part, at, outwards) = body.Skin(z / 100, degrees);
         var way = (Vector3.Normalize(outwards with { Y = MathF.Max(outwards.Y, 0.5f) }) - Vector3.UnitZ * rake) * length / 100;
         var (girth, bow) = (0.0012f * length * stoutness, Vector3.UnitY * 0.0006f * length * (1 - stoutness));
         Section[] sections =
-            [new(at - 0.1f * way, girth), new(at + 0.2f * way, 0.8f * girth), new(at + 0.5f * way + bow, 0.52f * girth), new(at + way, 0)];
+            [new(at - 0.1f * way, footing * girth), new(at + 0.2f * way, 0.8f * girth), new(at + 0.5f * way + bow, 0.52f * girth), new(at + way, 0)];
         part.AddBoth(SaurianBody.Sheathed(Piece.Strand(sections, sides: 16, rings: 8), 0.14f).Coloured(0x6E5E48, 0xE6DCC2) with
         {
             Tag = "horn",

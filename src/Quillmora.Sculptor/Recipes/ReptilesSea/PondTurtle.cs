@@ -20,20 +20,20 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
             Bridge = 0.27f,
             Tuck = 2.1f,
         },
-        Neck = [(30, 14, 8.4f), (45, 14, 7.4f), (54, 17.5f, 6.6f), (61, 23, 5.9f)],
+        Neck = [(30, 14, 8.4f), (41, 14.5f, 7.6f), (49, 17.5f, 6.8f), (55, 22, 6.1f)],
         Head = Turtle.Skull(18, -8, 0.9f, 0) with { Iris = 0xD8B038, Stare = 0.35f },
         // Short, stout legs that barely clear the rim, and broad feet of slender toes webbed nearly to the claws.
-        Fore = new(SaurianFoot.Splayed, 7.2f, 6.6f, 4.6f, (13, 11, 27), (26, 11, 36), (30.5f, 4.4f, 41), (31.5f, 1.9f, 45))
+        Fore = new(SaurianFoot.Splayed, 8, 7.4f, 5, (13, 11, 27), (26, 11, 36), (30.5f, 4.4f, 41), (31.5f, 1.9f, 45))
         {
             Digits = 5,
-            Reach = 7.5f,
+            Reach = 6.6f,
             Claw = 2.8f,
             Toe = 0.3f,
         },
-        Hind = new(SaurianFoot.Splayed, 7.8f, 6.8f, 4.8f, (13, 10, -30), (27, 8, -31), (32, 4, -38.5f), (34.5f, 1.9f, -42))
+        Hind = new(SaurianFoot.Splayed, 8.4f, 6.8f, 4.8f, (13, 10, -30), (27, 8, -31), (32, 4, -38.5f), (34.5f, 1.9f, -42))
         {
             Digits = 4,
-            Reach = 10,
+            Reach = 8.8f,
             Claw = 2.8f,
             Toe = 0.3f,
         },
