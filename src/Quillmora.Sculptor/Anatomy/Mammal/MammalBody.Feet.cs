@@ -5,8 +5,10 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class MammalBody
 {
+    // The wall rises from under the soft band of the coronet, so that no rim of horn stands out of the skin, and flares to the
+    // bearing edge; the sole is slightly hollow.
     private static readonly (float Height, float Size)[] HoofWall =
-        [(1.02f, 0.8f), (0.95f, 0.87f), (0.5f, 0.935f), (0.06f, 1), (0, 0.98f), (0, 0.84f), (0.1f, 0.76f)];
+        [(0.97f, 0.7f), (0.92f, 0.84f), (0.5f, 0.925f), (0.06f, 1), (0, 0.98f), (0, 0.84f), (0.1f, 0.76f)];
 
     /// <summary>"foreToe": the toes of a paw or sole from the inside outwards. Stations: 0 knuckle, 1 last joint, 2 tip.</summary>
     public IReadOnlyList<Part> ForeToes { get; private set; } = [];
@@ -171,8 +173,9 @@ public sealed partial class MammalBody
 
     private void AddHoof(Part leg, Vector3 fetlock, Vector3 coronet, float radius)
     {
-        // The wall of horn flares out below the coronet, so that the hoof stands wider than the pastern above it.
-        var (isCloven, horn) = (Legs.Foot == Foot.Cloven, 1.1f * radius);
+        // A horse's hoof is hardly wider than the coronet above it. The claws of a cloven foot together stand a little wider
+        // than the pastern.
+        var (isCloven, horn) = (Legs.Foot == Foot.Cloven, (Legs.Foot == Foot.Cloven ? 0.94f : 0.96f) * radius);
         var band = new Ovoid(coronet + new Vector3(0, -0.06f, -0.1f) * radius, new Vector3(0.81f, 0.36f, 0.92f) * radius,
             Rotations.Euler(-17, 0, 0));
         Section[] pastern =
@@ -195,15 +198,24 @@ public sealed partial class MammalBody
         _figure.Refine(shank.Mirrored(), 0.26f * Bone);
     }
 
-    /// <summary>The wall is high at the toe and low at the heel. Each claw of a cloven hoof is flat inside and pointed.</summary>
+    /// <summary>
+    /// The wall is high at the toe and low at the heel. Each claw of a cloven hoof is flat inside and pointed, and the cleft
+    /// between the two opens towards the toes.
+    /// </summary>
     private static Vector3[] HoofRing(Vector3 coronet, float radius, int side, float height, float size) =>
         [.. Piece.Ring(default, Vector3.UnitX, Vector3.UnitZ, side == 0 ? 18 : 12).Select(way =>
         {
-            var (toe, outer) = ((way.Z + 1) / 2, way.X * side);
-            var claw = 0.31f + 0.1f * toe * toe * (1 - height) + (outer > 0 ? 0.72f : 0.24f) * outer;
-            var across = side == 0 ? way.X * size : side * claw * size * (1 - 0.35f * toe * toe * toe * (1 - height));
-            var ahead = 1.1f * way.Z * size - 0.1f + (1 - height) * float.Lerp(0.36f, side == 0 ? 0.85f : 0.7f, toe);
-            return new Vector3(coronet.X + across * radius, height * coronet.Y * float.Lerp(0.62f, 1.1f, toe), coronet.Z + ahead * radius);
+            var (toe, outer, low) = ((way.Z + 1) / 2, way.X * side, 1 - height);
+            // Seen from in front, each claw leans in from its bearing edge to the coronet like the half of a cone, its point
+            // close to the other's; the cleft between the two is closed at the coronet and parts towards the tips.
+            var (cleft, claw) = (0.02f + 0.14f * toe * toe * low,
+                0.28f - 0.14f * toe * toe + 0.1f * toe * toe * low + (outer > 0 ? 0.72f : 0.24f) * outer);
+            var across = side == 0
+                ? way.X * size
+                : side * (cleft + claw * size * (0.8f + 0.2f * low) * (1 - 0.4f * toe * toe * toe * (0.4f + 0.6f * low)));
+            var ahead = 1.1f * way.Z * size - 0.1f + low * (side == 0 ? float.Lerp(0.36f, 0.85f, toe) : float.Lerp(0.22f, 0.52f, toe));
+            var rise = side == 0 ? float.Lerp(0.62f, 1.1f, toe) : float.Lerp(0.5f, 1.16f, toe);
+            return new Vector3(coronet.X + across * radius, height * coronet.Y * rise, coronet.Z + ahead * radius);
         })];
 
     private void AddPillar(Part leg, Vector3 ground, float radius)

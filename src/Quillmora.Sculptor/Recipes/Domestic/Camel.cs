@@ -21,13 +21,13 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             Hips = 0.82f,
             Definition = 0.65f,
         },
-        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.045f, Forearm: 0.108f, FootWidth: 0.06f)
+        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.05f, Forearm: 0.12f, FootWidth: 0.056f)
         {
             Angulation = 0.72f,
             Thigh = 0.95f,
             Horn = 0x74685C,
         },
-        new Neck(Length: 0.62f, Rise: 33, Depth: 0.16f, Width: 0.105f) { Arch = -0.19f },
+        new Neck(Length: 0.62f, Rise: 33, Depth: 0.19f, Width: 0.12f) { Arch = -0.19f },
         RuminantVisage.On(
             new Head(Length: 0.37f, Pitch: 2, Width: 0.46f, Depth: 0.56f, Muzzle: 0.52f, MuzzleWidth: 0.27f, MuzzleDepth: 0.31f)
             {
@@ -50,7 +50,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         // Long in the leg under a barrel as long as it is high, its neck bowed down and forward before it rises to the head, on
         // broad, soft pads.
         Torso = Dromedary.Torso with { Length = 1.03f, Depth = 0.45f, Width = 0.42f, Sway = 0, Tuck = 0.28f, Definition = 0.5f },
-        Legs = Dromedary.Legs with { Wrist = 0.3f, Hock = 0.35f, Bone = 0.055f, Forearm = 0.125f, FootWidth = 0.074f },
+        Legs = Dromedary.Legs with { Wrist = 0.3f, Hock = 0.35f, Bone = 0.06f, Forearm = 0.135f, FootWidth = 0.068f },
         Neck = Dromedary.Neck with { Length = 0.64f, Depth = 0.2f, Width = 0.135f, Arch = -0.23f },
         Head = Dromedary.Head with { Length = 0.33f },
     };
@@ -106,7 +106,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     {
         var (fetlock, width) = (leg[leg.Stations.Count - 3], legs.FootWidth);
         var sole = fetlock with { Y = 0, Z = fetlock.Z + 0.6f * width };
-        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(1.14f, 0.62f, 1.2f) * width)
+        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(1, 0.58f, 1.08f) * width)
             .Cut(sole, -Vector3.UnitY), 0.5f * width);
         foreach (var side in new[] { -1, 1 })
         {

@@ -26,7 +26,7 @@ public sealed class Sheep() : Recipe("sheepxq")
                 Eyes = new Eyes(Size: 0.105f, Splay: 58, Iris: 0xB89040) { Drop = 0.27f, Pupil = 1.4f, Opening = 0.58f },
             },
             nostrils: 0.014f),
-        new Ears(Length: 0.52f, Width: 0.23f, Splay: 88) { Turn = 5, Roundness = 0.6f, Forward = 0.03f },
+        new Ears(Length: 0.66f, Width: 0.25f, Splay: 96) { Turn = 5, Roundness = 0.6f, Droop = 18, Forward = 0.03f },
         new Tail(Length: 0.26f, Carriage: -28, Curl: -60, 0.08f, 0.085f, 0.085f, 0.065f))
     {
         Style = Style.Hoofed,

@@ -24,7 +24,7 @@ public sealed class Hippopotamus() : Recipe("hippo9q")
             Horn = 0x4A403C,
         },
         new Neck(Length: 0.36f, Rise: 2, Depth: 0.56f, Width: 0.48f),
-        new Head(Length: 0.84f, Pitch: 22, Width: 0.6f, Depth: 0.66f, Muzzle: 0.56f, MuzzleWidth: 0.44f, MuzzleDepth: 0.42f)
+        new Head(Length: 0.84f, Pitch: 14, Width: 0.6f, Depth: 0.66f, Muzzle: 0.56f, MuzzleWidth: 0.44f, MuzzleDepth: 0.42f)
         {
             Visage = new HippoVisage(),
             Stop = 0.08f,

@@ -10,7 +10,7 @@ public sealed record HippoVisage : Visage
     public override Vector3 Ear => new(0.15f, -0.04f, 0.14f);
 
     public override float LipAt(float x, float z) =>
-        Curves.Profile([0.42f, 0.52f, 0.64f, 0.8f, 1], [-0.31f, -0.345f, -0.355f, -0.41f, -0.385f], z) + 0.025f * Ease.Step(0.22f, 0, x);
+        Curves.Profile([0.42f, 0.52f, 0.64f, 0.8f, 1], [-0.43f, -0.418f, -0.412f, -0.415f, -0.385f], z) + 0.025f * Ease.Step(0.22f, 0, x);
 
     public override void ModelSkull(HeadClay skull) => skull
         .Hull(0, 0.3f, (0, -0.06f, -0.45f, 0.2f, -0.1f), (0.18f, -0.01f, -0.5f, 0.235f, -0.2f), (0.36f, -0.03f, -0.48f, 0.225f, -0.25f),
@@ -21,7 +21,7 @@ public sealed record HippoVisage : Visage
         .Mass(0.06f, new(0.08f, -0.15f, 0.865f), new(0.062f, 0.062f, 0.075f))
         .Mass(0.06f, new(0.16f, -0.28f, 0.8f), new(0.085f, 0.115f, 0.115f))
         // The thick upper lip hangs over the lower jaw in a fleshy flange from the corner of the mouth to the front.
-        .Roll(0.05f, (0.2f, -0.29f, 0.48f, 0.035f), (0.215f, -0.31f, 0.64f, 0.048f), (0.205f, -0.36f, 0.82f, 0.046f),
+        .Roll(0.05f, (0.19f, -0.39f, 0.5f, 0.03f), (0.215f, -0.375f, 0.64f, 0.046f), (0.205f, -0.36f, 0.82f, 0.046f),
             (0.14f, -0.34f, 0.97f, 0.036f));
 
     public override void ModelJaw(HeadClay jaw) => jaw
@@ -33,6 +33,6 @@ public sealed record HippoVisage : Visage
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.09f, -0.315f, 0.9f), new(0.15f, 0.115f, 0.118f), 0.3f);
 
     public override void ModelNose(HeadClay nose) => nose
-        .Mass(0, new(0.085f, -0.125f, 0.88f), new(0.048f, 0.04f, 0.052f))
-        .Hole((0.06f, -0.108f, 0.922f, 0.011f), (0.092f, -0.094f, 0.895f, 0.018f), (0.118f, -0.096f, 0.86f, 0.009f));
+        .Mass(0, new(0.085f, -0.105f, 0.87f), new(0.05f, 0.045f, 0.055f))
+        .Hole((0.06f, -0.082f, 0.905f, 0.011f), (0.092f, -0.07f, 0.878f, 0.018f), (0.118f, -0.074f, 0.845f, 0.009f));
 }
