@@ -85,7 +85,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Head = Shorthair.Head with
             {
                 Length = 0.55f,
-                Visage = new CatVisage(Cheeks: 0.03f),
+                Width = 0.94f,
+                Visage = new CatVisage(Cheeks: 0.06f),
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
