@@ -15,7 +15,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.26f, Depth: 0.455f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.46f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.112f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.124f)
         {
             Fur = 0.3f,
             IsCatFooted = true,
@@ -53,6 +53,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
+        body.SlimWrists();
         body.ShapeHindLegs();
         body.TuckOuterToes();
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
@@ -75,17 +76,15 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             spot => Color.Hex(0xD58A3E).With(0x2A2526, spot.Patches(0.25f, 0.45f, seed: 2))
                 .With(0xF2EEE8, marks.Tuxedo(spot, 0.55f) + spot.On("trunk") * spot.Patches(0.3f, 0.35f)),
         ];
-        AddCoats(figure, GrowShortHair(body, figure.Slug == Kitten ? 0.2f : 0.12f), coats);
+        AddCoats(figure, ShortHair(body), coats);
     }
 
-    /// <summary>A close coat, which only parts on the breast, the belly and the backs of the thighs.</summary>
-    public static Pelage GrowShortHair(MammalBody body, float relief)
-    {
-        var fur = new Furnishings(Cheeks: 0.5f, Ruff: 0.9f, Back: 0.4f, Flanks: 0.5f, Belly: 1, Tail: 0.7f) { Breeches = 0.8f };
-        var pelage = new Pelage(body, fur);
-        pelage.Grow(length: 0.18f, width: 0.045f, relief, wave: 0.1f);
-        return pelage;
-    }
+    /// <summary>
+    /// A close coat lies smooth over the muscles, so it is only painted, hair by hair; it is a little fuller on the breast, the belly and
+    /// the backs of the thighs.
+    /// </summary>
+    public static Pelage ShortHair(MammalBody body) =>
+        new(body, new Furnishings(Cheeks: 0.5f, Ruff: 0.9f, Back: 0.4f, Flanks: 0.5f, Belly: 1, Tail: 0.7f) { Breeches = 0.8f });
 
     /// <summary>Paints the numbered skins hair by hair.</summary>
     public static void AddCoats(Maquette figure, Pelage pelage, Painter[] coats)
@@ -101,26 +100,26 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.26f, Depth = 0.5f, Width = 0.52f, Hips = 0.9f, Definition = 0.55f },
-            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.14f },
+            Torso = Build.Torso with { Length = 1.24f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
+            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.152f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
                 Length = 0.53f,
                 Width = 1,
                 Visage = new CatVisage(Cheeks: 0.085f),
-                Eyes = Build.Head.Eyes with { Size = 0.155f, Hood = 0.22f },
+                Eyes = Build.Head.Eyes with { Size = 0.145f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
-        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, shallow body and a soft,
-        // full neck, slim legs that look long under it, and a short, thin tail.
+        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, round body and a soft,
+        // full neck, short legs on big paws, and a short, thin tail.
         Kitten => Build with
         {
             Torso = Build.Torso with
             {
                 Length = 1.02f,
-                Depth = 0.45f,
+                Depth = 0.5f,
                 Width = 0.4f,
                 Croup = 1.02f,
                 Sway = 0,
@@ -128,7 +127,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Paunch = 0.025f,
                 Definition = 0.3f,
             },
-            Legs = Build.Legs with { Bone = 0.094f, Forearm = 0.15f, FootWidth = 0.124f, Hock = 0.27f },
+            Legs = Build.Legs with { Bone = 0.094f, Forearm = 0.15f, FootWidth = 0.138f, Hock = 0.27f },
             Neck = new Neck(Length: 0.25f, Rise: 46, Depth: 0.35f, Width: 0.33f),
             Head = Build.Head with
             {
@@ -140,7 +139,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
                 Eyes = Build.Head.Eyes with { Size = 0.165f, Opening = 0.8f, Hood = 0.12f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
-            Ears = Build.Ears with { Length = 0.42f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
+            Ears = Build.Ears with { Length = 0.39f, Width = 0.39f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.7f, Carriage: -40, Curl: 30, 0.11f, 0.086f, 0.072f, 0.058f, 0.04f),
         },
         _ => Build,

@@ -15,24 +15,39 @@ internal static class CatForms
         neck.Carve(new Ovoid(neck.Surface(neck.At(3.3f), up) + (radius - depth) * up, radius), 0.05f);
     }
 
-    /// <summary>The blades ride above the spine, the elbow stands out behind, and the forearm narrows to a clean, flat wrist.</summary>
+    /// <summary>The blades ride above the spine, the elbow stands out behind, and the forearm narrows to a clean wrist.</summary>
     public static void ShapeForelegs(this MammalBody body)
     {
         var leg = body.Foreleg;
-        var top = leg[0] + new Vector3(-0.022f, 0.085f, -0.06f);
+        var top = leg[0] + new Vector3(-0.022f, 0.06f, -0.06f);
         leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.11f), 0.04f);
 
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
         leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.038f, 0.038f),
             0.035f);
         leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.3f
-            - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)) - 0.2f * Ease.Step(0.05f, 0, MathF.Abs(point.Y - 0.105f)));
-        var wrist = leg.Surface(leg[3], -Vector3.UnitZ);
-        leg.Add(new Ovoid(wrist + new Vector3(0, 0.012f, 0.008f), new Vector3(0.011f, 0.02f, 0.012f)), 0.02f);
+            - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)));
 
         body.NewCarving()
             .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
             .Crease(0.014f, 0.11f, 0.06f, top + new Vector3(0, 0.03f, 0.1f), body.OnShoulder(0.2f, 0.25f), body.OnShoulder(0.02f, 0.6f));
+    }
+
+    /// <summary>
+    /// From in front the forearm runs down into the wrist and on into the pastern without a band: the ends of the bones show in front
+    /// and the pad behind, but the sides of the joint lie flat.
+    /// </summary>
+    public static void SlimWrists(this MammalBody body)
+    {
+        var leg = body.Foreleg;
+        var wrist = leg[3] + new Vector3(0, 0.01f, 0);
+        var half = Vector3.Distance(leg.Surface(wrist, Vector3.UnitX), leg.Surface(wrist, -Vector3.UnitX)) / 2;
+        foreach (var side in new[] { 1, -1 })
+        {
+            var way = new Vector3(side, 0, 0);
+            var radii = new Vector3(0.5f, 1.6f, 1.3f) * half;
+            leg.Carve(new Ovoid(leg.Surface(wrist, way) + way * (radii.X - 0.22f * half), radii), 0.35f * half);
+        }
     }
 
     /// <summary>

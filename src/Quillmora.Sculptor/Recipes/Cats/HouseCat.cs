@@ -15,7 +15,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     private static readonly Mammal Shorthair = Cat.Build with
     {
         Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.122f },
+        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.134f },
         Neck = new Neck(Length: 0.26f, Rise: 46, Depth: 0.3f, Width: 0.29f),
         Head = Cat.Build.Head with
         {
@@ -32,6 +32,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
+        body.SlimWrists();
         body.ShapeHindLegs();
         body.TuckOuterToes();
         figure.Fill = 0.9f;
@@ -45,7 +46,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.GrowShortHair(body, figure.Slug == Thin ? 0.05f : 0.14f);
+        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.ShortHair(body);
         head.AddWhiskers(length: 0.5f);
         body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
@@ -58,13 +59,13 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.41f, Width = 0.33f, Definition = 0.5f },
-            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.112f },
-            Neck = new Neck(Length: 0.31f, Rise: 48, Depth: 0.235f, Width: 0.21f),
+            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.43f, Width = 0.34f, Definition = 0.5f },
+            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.124f },
+            Neck = new Neck(Length: 0.27f, Rise: 48, Depth: 0.26f, Width: 0.235f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
             {
-                Length = 0.52f,
+                Length = 0.5f,
                 Width = 0.76f,
                 Muzzle = 0.27f,
                 MuzzleWidth = 0.22f,
@@ -73,7 +74,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f, Wedge: 1),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f, Opening = 0.66f, Slant = 22 },
             },
-            Ears = Cat.Build.Ears with { Length = 0.54f, Width = 0.5f, Splay = 31 },
+            Ears = Cat.Build.Ears with { Length = 0.5f, Width = 0.47f, Splay = 31 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.15f, 0.108f, 0.084f, 0.062f, 0.03f),
         },
         Puffy => Shorthair with
@@ -84,7 +85,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Head = Shorthair.Head with
             {
                 Length = 0.55f,
-                Visage = new CatVisage(Cheeks: 0.03f),
+                Width = 0.94f,
+                Visage = new CatVisage(Cheeks: 0.06f),
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },

@@ -99,8 +99,8 @@ internal static class Longhair
             trunk.Add(Lock(root, new(0, -fall, -0.06f), new(-0.01f, -0.01f, -0.04f), outwards, 0.1f).BothSides(), 0.04f);
         }
 
-        // Furry trousers down to the hocks, full sleeves down the forearms, and tufts that round out the paws.
-        hind.Add(Ovoid.Between(hind.At(0.3f), hind.At(2.1f), 0.11f, 0.15f), 0.04f);
+        // Furry trousers down to just above the points of the hocks, full sleeves down the forearms, and tufts that round out the paws.
+        hind.Add(Ovoid.Between(hind.At(0.3f), hind.At(1.8f), 0.11f, 0.15f), 0.04f);
         fore.Add(Ovoid.Between(fore.At(2.05f), fore.At(3.1f), 0.058f, 0.072f), 0.04f);
         foreach (var (leg, ball) in new[] { (fore, 4), (hind, 3) })
         {

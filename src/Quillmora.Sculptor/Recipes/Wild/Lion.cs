@@ -35,10 +35,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.28f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.22f, FootWidth = 0.155f },
+        Torso = Build.Torso with { Length = 1.3f, Depth = 0.5f, Width = 0.36f, Tuck = 0.32f },
+        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.23f, FootWidth = 0.172f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.53f, Muzzle = 0.4f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
+        Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
     };
 
     public override void Sculpt(Maquette figure)
@@ -74,6 +74,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
         body.AddForelegBones();
+        body.SlimWrists();
         body.LeanHocks();
         body.TuckOuterToes();
         head.AddWhiskers(length: 0.3f);

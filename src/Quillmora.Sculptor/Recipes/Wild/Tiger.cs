@@ -14,19 +14,26 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.38f, Depth: 0.52f, Width: 0.49f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.26f, Definition = 0.6f },
-        Legs = Lion.Build.Legs with { Bone = 0.145f, Forearm = 0.275f, FootWidth = 0.2f },
-        Neck = new Neck(Length: 0.35f, Rise: 26, Depth: 0.4f, Width: 0.34f),
-        Head = Lion.Build.Head with { Length = 0.61f, Width = 0.88f, Visage = new BigCatVisage(Cheeks: 0.055f), NoseColour = 0xC08474 },
+        Torso = new Torso(Length: 1.42f, Depth: 0.55f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.24f, Definition = 0.6f },
+        Legs = Lion.Build.Legs with { Bone = 0.16f, Forearm = 0.31f, FootWidth = 0.22f },
+        Neck = new Neck(Length: 0.4f, Rise: 26, Depth: 0.43f, Width: 0.37f),
+        Head = Lion.Build.Head with
+        {
+            Length = 0.61f,
+            Width = 0.94f,
+            MuzzleWidth = 0.41f,
+            Visage = new BigCatVisage(Cheeks: 0.055f),
+            NoseColour = 0xC08474,
+        },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
         Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.17f, 0.135f, 0.118f, 0.108f, 0.096f),
     };
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.36f, Depth: 0.45f, Width: 0.43f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.32f, Definition = 0.65f },
-        Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.255f, FootWidth = 0.178f },
-        Neck = new Neck(Length: 0.35f, Rise: 28, Depth: 0.36f, Width: 0.29f),
+        Torso = new Torso(Length: 1.4f, Depth: 0.5f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.3f, Definition = 0.65f },
+        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.29f, FootWidth = 0.205f },
+        Neck = new Neck(Length: 0.39f, Rise: 28, Depth: 0.4f, Width: 0.33f),
         Head = Build.Head with { Length = 0.58f, Visage = new BigCatVisage(Cheeks: 0.05f) },
         Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.155f, 0.122f, 0.108f, 0.1f, 0.088f),
     };
@@ -39,11 +46,12 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.FillWithers();
         body.AddForelegBones();
+        body.SlimWrists();
         body.LeanHocks();
         body.TuckOuterToes();
         body.Head.AddWhiskers(length: 0.42f);
 
-        body.Head.AddCheekRuff(spread: isBengal ? 0.62f : 0.7f);
+        body.Head.AddCheekRuff(spread: isBengal ? 0.8f : 0.95f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.5f : 0.75f));
         pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 

@@ -75,17 +75,19 @@ internal sealed class TigerStripes(MammalBody body, float count)
         return spot.On("foreleg") > 0.5f && p.Y < 0.52f
             ? Band(11 * p.Y - 0.6f * spot.Normal.Z + 0.35f * waver, 9 * (p.Z + p.X),
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
-                    + 0.07f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.2f, 0.4f, p.Y)) * Ease.Step(0.1f, 0.2f, p.Y) - 0.03f)
+                    + 0.07f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.2f, 0.4f, p.Y)) * Ease.Step(0.14f, 0.22f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
                 0.15f - 0.1f * shoulder);
     }
 
     private float Mask(Spot spot, Vector3 face)
     {
-        // Two or three arcs frame the cheek from the temple down to the jaw; bars cross the forehead from its middle line.
-        var ring = new Vector2(face.Y + 0.33f, 0.95f * (face.Z - 0.74f)).Length() + 0.012f * Grain.Smooth(face / 0.06f);
-        var onCheek = Ease.Step(0.17f, 0.24f, face.X) * Ease.Step(0.2f, 0.24f, ring);
-        var arcs = Band(ring * 8.6f - 0.3f, 5 * face.Y, 0.2f * onCheek - 0.04f);
+        // Two or three stripes run back across the white of the cheek from below the eye, dropping a little as they go, and fray out
+        // into the ruff; bars cross the forehead from its middle line.
+        var slant = face.Y + 0.32f * (0.62f - face.Z) + 0.012f * Grain.Smooth(face / 0.06f);
+        var onCheek = Ease.Step(0.17f, 0.24f, face.X) * Ease.Step(0.64f, 0.54f, face.Z) * Ease.Step(-0.62f, -0.5f, slant)
+            * Ease.Step(-0.12f, -0.2f, slant);
+        var arcs = Band(slant * 9.5f + 0.2f, 6 * face.Z, 0.2f * onCheek - 0.04f);
         var onCrown = Ease.Step(0.2f, 0.13f, face.X) * Ease.Step(0.6f, 0.56f, face.Z) * Ease.Step(-0.25f, -0.15f, face.Y);
         var bars = Band(13 * (face.Z + 2.2f * face.X * face.X - 0.45f * face.X), 14 * face.X, 0.23f * onCrown - 0.05f);
         return arcs + bars
