@@ -40,11 +40,13 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         var (skull, jaw, tongue) = SculptHead(figure, neck);
         var legs = SculptLegs(figure, trunk);
         var (wing, quills) = SculptWings(figure, trunk);
-        // The tail is a broad fan, its feathers overlapping from the middle outwards and the middle ones a little the longest.
+        // The tail is a broad fan, wedged a little, its feathers overlapping from the middle outwards and the outer ones
+        // drooping, so that it is shallowly domed.
         for (var i = 0; i < 6; i++)
         {
             var root = new Vector3(0.004f + 0.008f * i, 0.318f - 0.0025f * i, -0.19f + 0.004f * i);
-            AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 88 - 6.4f * i, 0.29f - 0.009f * i, Vane.Secondary, 0.036f, -0.005f);
+            var length = (0.305f - 0.011f * i) * (0.98f + 0.04f * Grain.Chance(i, 8));
+            AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 88 - 6.4f * i, length, Vane.Secondary, 0.042f, -0.005f - 0.0025f * i);
         }
 
         var feathers = new Feathers(0.02f, trunk, neck, skull, tail);
