@@ -9,14 +9,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dalmatian() : Recipe("dalmation9q")
 {
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.08f, Depth: 0.44f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
+        new Torso(Length: 1.06f, Depth: 0.42f, Width: 0.33f) { Croup = 0.975f, Sway = 0.01f, Tuck = 0.36f, Hips = 0.92f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.073f, Forearm: 0.13f, FootWidth: 0.113f)
         {
-            Angulation = 1.35f,
+            Angulation = 1.15f,
             Claws = 0.08f,
-            Stance = 0.07f,
+            Stance = 0.05f,
+            Thigh = 1.15f,
         },
-        new Neck(Length: 0.36f, Rise: 46, Depth: 0.225f, Width: 0.185f) { Arch = 0.025f },
+        new Neck(Length: 0.4f, Rise: 52, Depth: 0.225f, Width: 0.185f) { Arch = 0.025f },
         new Head(Length: 0.415f, Pitch: 10, Width: 0.56f, Depth: 0.55f, Muzzle: 0.41f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
         {
             IsCanine = true,

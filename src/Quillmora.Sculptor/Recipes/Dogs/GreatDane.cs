@@ -9,14 +9,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class GreatDane() : Recipe("doggreatdane9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.32f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
+        new Torso(Length: 0.99f, Depth: 0.43f, Width: 0.32f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.4f, Definition = 0.85f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.071f, Forearm: 0.125f, FootWidth: 0.112f)
         {
-            Angulation = 1.35f,
+            Angulation = 1.15f,
             Claws = 0.1f,
-            Stance = 0.1f,
+            Stance = 0.06f,
+            Thigh = 1.15f,
         },
-        new Neck(Length: 0.4f, Rise: 52, Depth: 0.22f, Width: 0.175f) { Arch = 0.03f },
+        new Neck(Length: 0.42f, Rise: 58, Depth: 0.22f, Width: 0.175f) { Arch = 0.03f },
         Dalmatian.Build.Head with
         {
             Length = 0.44f,
