@@ -15,7 +15,6 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
             Angulation = 1.15f,
             Claws = 0.08f,
             Stance = 0.05f,
-            Thigh = 1.15f,
         },
         new Neck(Length: 0.4f, Rise: 52, Depth: 0.225f, Width: 0.185f) { Arch = 0.025f },
         new Head(Length: 0.415f, Pitch: 10, Width: 0.56f, Depth: 0.55f, Muzzle: 0.41f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
