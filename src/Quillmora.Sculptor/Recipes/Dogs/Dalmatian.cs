@@ -23,14 +23,14 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
             Stop = 0.13f,
             Slope = 0.03f,
             Gape = 0.38f,
-            Flews = 0.9f,
+            Flews = 0.7f,
             Fangs = 0.065f,
             IsLipLined = false,
             NoseWidth = 0.54f,
             Eyes = new Eyes(Size: 0.09f, Splay: 28, Iris: 0x5A3014) { Drop = 0.26f, Opening = 0.72f, Slant = 4, Spacing = 0.17f },
             Dome = 0.7f,
         },
-        new Ears(Length: 0.64f, Width: 0.37f, Splay: 64) { Droop = 106, Turn = 8, Cup = 0.3f, Roundness = 0.68f, Forward = 0.03f },
+        new Ears(Length: 0.58f, Width: 0.35f, Splay: 64) { Droop = 106, Turn = 8, Cup = 0.3f, Roundness = 0.5f, Forward = 0.03f },
         new Tail(Length: 0.6f, Carriage: -34, Curl: 60, 0.078f, 0.06f, 0.042f, 0.018f));
 
     public override void Sculpt(Maquette figure)
@@ -40,7 +40,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         figure.Coat("normal1", new Pelage(body).Paint(spot =>
         {
             var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;
-            var spots = spot.On("ear") > 0 ? Spotted(spot, 0.035f, 0.42f) : isFine ? Spotted(spot, 0.042f, 0.3f) : BodySpots(spot);
+            var spots = spot.On("ear") > 0 ? Spotted(spot, 0.028f, 0.48f) : isFine ? Spotted(spot, 0.042f, 0.3f) : BodySpots(spot);
             return Color.Hex(0xF1EEE8).With(0x1E1C1E, spots);
         }, length: 0.02f, contrast: 0.04f), 0.35f);
 
