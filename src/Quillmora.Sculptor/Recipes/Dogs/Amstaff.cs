@@ -41,6 +41,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         var (marks, coatMarks, pelage) = (new DogMarks(body), new CoatMarks(body), new Pelage(body));
         figure.Fill = 0.9f;
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
         body.AddRibs(0.002f);
         body.Head.Skull.Add(body.Head.Mass(new(0.24f, -0.4f, 0.36f), new Vector3(0.14f, 0.16f, 0.18f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);

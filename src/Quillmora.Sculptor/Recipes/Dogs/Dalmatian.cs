@@ -37,6 +37,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
     {
         var body = Build.SculptDog(figure);
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
         figure.Coat("normal1", new Pelage(body).Paint(spot =>
         {
             var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;

@@ -40,6 +40,7 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         var body = Build.SculptDog(figure);
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
         body.AddRibs(0.0025f);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xF2F0EC)
             .With(0x1E1C1F, Torn(spot) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.5f, 0.02f)) + spot.On("ear")),

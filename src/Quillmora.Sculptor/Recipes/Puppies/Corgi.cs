@@ -43,6 +43,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
+        body.AddForelegBones();
         body.Head.AddFrill(0.05f);
         body.AddApron(0.05f);
         body.AddSkirt(0.02f);

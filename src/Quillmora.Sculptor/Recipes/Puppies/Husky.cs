@@ -40,6 +40,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
         var marks = new DogMarks(body);
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);
+        body.AddForelegBones();
         body.Head.AddFrill(0.05f);
         body.AddApron(0.025f);
         body.AddSkirt(0.01f);

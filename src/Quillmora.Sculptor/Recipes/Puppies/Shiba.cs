@@ -79,6 +79,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
+        body.AddForelegBones();
         body.Head.AddFrill(0.05f);
         body.AddApron(0.015f);
         var pelage = new Pelage(body, Plush);
