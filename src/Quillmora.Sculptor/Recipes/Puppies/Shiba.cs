@@ -62,6 +62,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     private static readonly Mammal Own = Build with
     {
         Torso = Build.Torso with { Length = 1.08f, Depth = 0.44f, Width = 0.37f },
+        Legs = Build.Legs with { FootWidth = 0.12f },
         Head = Build.Head with { Length = 0.4f, Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f } },
         Ears = Build.Ears with { Length = 0.34f, Width = 0.34f, Roundness = 0.15f },
     };
