@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.0f, Depth: 0.52f, Width: 0.5f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.34f, Hips = 0.8f, Definition = 1 },
+        new Torso(Length: 1.0f, Depth: 0.5f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.42f, Hips = 0.8f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.158f, FootWidth: 0.13f)
         {
             Claws = 0.1f,
