@@ -42,8 +42,10 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.AddRibs(0.0025f);
+        // Where the white shirt or the legs fade a patch out, it stops at a clean edge rather than going grey.
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xF2F0EC)
-            .With(0x1E1C1F, Torn(spot) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.5f, 0.02f)) + spot.On("ear")),
+            .With(0x1E1C1F, Ease.Step(0.4f, 0.6f, Torn(spot) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.5f, 0.02f)))
+                + spot.On("ear")),
             length: 0.025f, contrast: 0.04f), 0.4f);
 
         // A harlequin's black patches are of every size, scattered over clean white, with edges torn into it but few stray flecks.
