@@ -9,38 +9,39 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dalmatian() : Recipe("dalmation9q")
 {
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.08f, Depth: 0.44f, Width: 0.33f) { Croup = 0.96f, Sway = 0.015f, Tuck = 0.36f, Hips = 0.92f },
+        new Torso(Length: 1.06f, Depth: 0.42f, Width: 0.33f) { Croup = 0.975f, Sway = 0.01f, Tuck = 0.36f, Hips = 0.92f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.073f, Forearm: 0.13f, FootWidth: 0.113f)
         {
-            Angulation = 1.35f,
+            Angulation = 1.15f,
             Claws = 0.08f,
-            Stance = 0.07f,
+            Stance = 0.05f,
         },
-        new Neck(Length: 0.36f, Rise: 46, Depth: 0.225f, Width: 0.185f) { Arch = 0.025f },
+        new Neck(Length: 0.4f, Rise: 52, Depth: 0.225f, Width: 0.185f) { Arch = 0.025f },
         new Head(Length: 0.415f, Pitch: 10, Width: 0.56f, Depth: 0.55f, Muzzle: 0.41f, MuzzleWidth: 0.28f, MuzzleDepth: 0.31f)
         {
             IsCanine = true,
             Stop = 0.13f,
             Slope = 0.03f,
             Gape = 0.38f,
-            Flews = 0.9f,
+            Flews = 0.7f,
             Fangs = 0.065f,
             IsLipLined = false,
             NoseWidth = 0.54f,
             Eyes = new Eyes(Size: 0.09f, Splay: 28, Iris: 0x5A3014) { Drop = 0.26f, Opening = 0.72f, Slant = 4, Spacing = 0.17f },
             Dome = 0.7f,
         },
-        new Ears(Length: 0.64f, Width: 0.37f, Splay: 64) { Droop = 106, Turn = 8, Cup = 0.3f, Roundness = 0.68f, Forward = 0.03f },
+        new Ears(Length: 0.58f, Width: 0.35f, Splay: 64) { Droop = 106, Turn = 8, Cup = 0.3f, Roundness = 0.5f, Forward = 0.03f },
         new Tail(Length: 0.6f, Carriage: -34, Curl: 60, 0.078f, 0.06f, 0.042f, 0.018f));
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
         figure.Coat("normal1", new Pelage(body).Paint(spot =>
         {
             var isFine = body.Head.Covers(spot) > 0.5f || spot.Position.Y < 0.45f || spot.On("tail") > 0.5f;
-            var spots = spot.On("ear") > 0 ? Spotted(spot, 0.035f, 0.42f) : isFine ? Spotted(spot, 0.042f, 0.3f) : BodySpots(spot);
+            var spots = spot.On("ear") > 0 ? Spotted(spot, 0.028f, 0.48f) : isFine ? Spotted(spot, 0.042f, 0.3f) : BodySpots(spot);
             return Color.Hex(0xF1EEE8).With(0x1E1C1E, spots);
         }, length: 0.02f, contrast: 0.04f), 0.35f);
 

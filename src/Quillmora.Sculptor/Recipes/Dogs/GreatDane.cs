@@ -9,14 +9,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class GreatDane() : Recipe("doggreatdane9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.99f, Depth: 0.45f, Width: 0.32f) { Croup = 0.95f, Sway = 0.02f, Tuck = 0.4f, Definition = 0.85f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.071f, Forearm: 0.125f, FootWidth: 0.112f)
+        new Torso(Length: 0.99f, Depth: 0.42f, Width: 0.32f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.4f, Definition = 0.85f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.072f, Forearm: 0.125f, FootWidth: 0.124f)
         {
-            Angulation = 1.35f,
+            Angulation = 1.15f,
             Claws = 0.1f,
-            Stance = 0.1f,
+            Stance = 0.06f,
+            Thigh = 1.15f,
         },
-        new Neck(Length: 0.4f, Rise: 52, Depth: 0.22f, Width: 0.175f) { Arch = 0.03f },
+        new Neck(Length: 0.42f, Rise: 58, Depth: 0.22f, Width: 0.175f) { Arch = 0.03f },
         Dalmatian.Build.Head with
         {
             Length = 0.44f,
@@ -39,9 +40,12 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         var body = Build.SculptDog(figure);
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
         body.AddRibs(0.0025f);
+        // Where the white shirt or the legs fade a patch out, it stops at a clean edge rather than going grey.
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xF2F0EC)
-            .With(0x1E1C1F, Torn(spot) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.5f, 0.02f)) + spot.On("ear")),
+            .With(0x1E1C1F, Ease.Step(0.4f, 0.6f, Torn(spot) * (1 - marks.Shirt(spot, 0.08f, 0.1f)) * (1 - spot.Below(0.5f, 0.02f)))
+                + spot.On("ear")),
             length: 0.025f, contrast: 0.04f), 0.4f);
 
         // A harlequin's black patches are of every size, scattered over clean white, with edges torn into it but few stray flecks.

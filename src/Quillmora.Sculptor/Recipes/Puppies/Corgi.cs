@@ -8,8 +8,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.66f, Depth: 0.58f, Width: 0.54f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.15f)
+        new Torso(Length: 1.82f, Depth: 0.56f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.135f)
         {
             Angulation = 1.05f,
             Stance = 0.09f,
@@ -18,15 +18,15 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         new Neck(Length: 0.45f, Rise: 56, Depth: 0.38f, Width: 0.34f),
         Shiba.Build.Head with
         {
-            Length = 0.6f,
-            Width = 0.78f,
-            Depth = 0.64f,
-            Muzzle = 0.36f,
-            MuzzleWidth = 0.36f,
+            Length = 0.53f,
+            Width = 0.74f,
+            Depth = 0.6f,
+            Muzzle = 0.42f,
+            MuzzleWidth = 0.32f,
             MuzzleDepth = 0.3f,
             Stop = 0.2f,
         },
-        new Ears(Length: 0.48f, Width: 0.4f, Splay: 27)
+        new Ears(Length: 0.42f, Width: 0.36f, Splay: 27)
         {
             Fur = 0.5f,
             Roundness = 0.52f,
@@ -39,15 +39,16 @@ public sealed class Corgi() : Recipe("puppycorgizq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young().SculptPuppy(figure);
+        var body = Build.Young(frame: 0.6f).SculptPuppy(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
+        body.AddForelegBones();
         body.Head.AddFrill(0.05f);
         body.AddApron(0.05f);
         body.AddSkirt(0.02f);
         var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.28f, width: 0.052f, relief: 0.42f);
+        pelage.Grow(length: 0.24f, width: 0.052f, relief: 0.3f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850)
             .With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
             .With(0xF5F0E8, 0.2f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f)

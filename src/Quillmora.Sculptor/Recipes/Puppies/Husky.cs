@@ -9,20 +9,20 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 {
     private static readonly Mammal Build = Shiba.Build with
     {
-        Torso = Shiba.Build.Torso with { Length = 1.1f, Depth = 0.49f, Width = 0.38f, Tuck = 0.26f },
-        Legs = Shiba.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.14f, Angulation = 1.3f, Thigh = 1.25f, Stance = 0.1f },
+        Torso = Shiba.Build.Torso with { Length = 1.14f, Depth = 0.43f, Width = 0.35f, Tuck = 0.28f },
+        Legs = Shiba.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.128f, Angulation = 1.15f, Thigh = 1.2f, Stance = 0.06f },
         Head = Shiba.Build.Head with
         {
-            Length = 0.45f,
-            Width = 0.66f,
+            Length = 0.4f,
+            Width = 0.62f,
             Depth = 0.63f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.29f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.26f,
             MuzzleDepth = 0.3f,
             Stop = 0.18f,
-            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.1f, Slant = 12 },
+            Eyes = Shiba.Build.Head.Eyes with { Iris = 0x9CD4F6, Size = 0.078f, Slant = 14, Opening = 0.5f },
         },
-        Ears = new Ears(Length: 0.5f, Width: 0.38f, Splay: 17)
+        Ears = new Ears(Length: 0.38f, Width: 0.32f, Splay: 17)
         {
             Fur = 0.5f,
             Roundness = 0.2f,
@@ -36,15 +36,16 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young().SculptPuppy(figure);
+        var body = Build.Young(frame: 0.4f).SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);
+        body.AddForelegBones();
         body.Head.AddFrill(0.05f);
         body.AddApron(0.025f);
         body.AddSkirt(0.01f);
         var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.22f, width: 0.042f, relief: 0.7f);
+        pelage.Grow(length: 0.2f, width: 0.042f, relief: 0.35f);
         var white = pelage.Paint(spot => Color.Hex(0xF3F0EA).With(0xE0D4C0, 0.4f * spot.Topside())
             .With(0x4A4240, 0.6f * marks.Eyeliner(spot)),
             length: 0.05f, contrast: 0.06f);

@@ -55,6 +55,18 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         },
         new Tail(Length: 0.64f, Carriage: 50, Curl: 200, 0.1f, 0.125f, 0.135f, 0.115f, 0.05f));
 
+    /// <summary>
+    /// The Shiba itself is small and lightly built for a spitz: a shallower chest on longer legs, a finer head and small, thick
+    /// triangular ears.
+    /// </summary>
+    private static readonly Mammal Own = Build with
+    {
+        Torso = Build.Torso with { Length = 1.08f, Depth = 0.44f, Width = 0.37f },
+        Legs = Build.Legs with { FootWidth = 0.12f },
+        Head = Build.Head with { Length = 0.4f, Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f } },
+        Ears = Build.Ears with { Length = 0.34f, Width = 0.34f, Roundness = 0.15f },
+    };
+
     /// <summary>A spitz's dense coat, which stands off the body.</summary>
     public static Furnishings Plush { get; } = new(Cheeks: 0.7f, Ruff: 0.8f, Back: 0.5f, Flanks: 0.45f, Belly: 0.7f, Tail: 1.4f)
     {
@@ -64,14 +76,15 @@ public sealed class Shiba() : Recipe("puppyshibazq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young().SculptPuppy(figure);
+        var body = Own.Young(frame: 0.5f).SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
+        body.AddForelegBones();
         body.Head.AddFrill(0.05f);
         body.AddApron(0.015f);
         var pelage = new Pelage(body, Plush);
-        pelage.Grow(length: 0.2f, width: 0.042f, relief: 0.55f);
+        pelage.Grow(length: 0.18f, width: 0.042f, relief: 0.3f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58)
             .With(0x96643C, 0.8f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
             .With(0xF4EAD8, 0.25f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f)
