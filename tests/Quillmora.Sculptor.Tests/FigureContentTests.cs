@@ -29,6 +29,19 @@ public sealed class FigureContentTests(BuiltContent content) : IClassFixture<Bui
 
     [Theory]
     [MemberData(nameof(Figures))]
+    public void AModelKeepsWithinItsKindsTriangleBudget(string slug)
+    {
+        var figure = FigureDescription.Of(slug);
+        var model = ModelTemplate.Parse(BuiltContent.AssetsOf(figure).Read(figure.TemplateName + ".glb")!).Instantiate();
+        var triangles = model.Descendants(includeInactive: true).Select(node => node.Get<SkinnedMeshRenderer>()?.Mesh.TriangleCount ?? 0).Sum();
+
+        // People and dragons may have half as many again as an animal.
+        string[] large = ["human", "adventure", "hand", "wings", "dragon", "werewolf"];
+        Assert.InRange(triangles, 1, large.Any(slug.StartsWith) ? 45_000 : 30_000);
+    }
+
+    [Theory]
+    [MemberData(nameof(Figures))]
     public void AFigureHasAllThatItsDefinitionNames(string slug)
     {
         var figure = FigureDescription.Of(slug);
