@@ -77,7 +77,7 @@ internal static class Swimmers
 
     /// <summary>
     /// Fish and whales, with their one pair of limbs, have no neck to speak of, and look aside with the whole forebody, the tail
-    /// held on its line. A turn curls the body into a C about the way it goes and swings its heading a third of the way round.
+    /// held back on its line. A turn curls the body into a C about the way it goes and swings its heading a third of the way round.
     /// </summary>
     private static Pose Steer(Pose p, Moment m)
     {
@@ -87,7 +87,7 @@ internal static class Swimmers
         if (m.Cue.Side != 0 && m.Cue.Says("look"))
         {
             var turn = m.Held;
-            p.Spine(0, 60 * (1.2f - suppleness) * turn).Tumble(0, 24 * turn).Tail(0, -26 * turn);
+            p.Spine(0, 60 * (1.2f - suppleness) * turn).Tail(0, -30 * turn).TailTip(0, -10 * turn);
         }
         else if (m.Cue.Side != 0 && m.Cue.Says(@"turn\b") && !m.Cue.Says("vertical"))
         {
