@@ -31,7 +31,7 @@ internal static partial class Beasts
             {
                 "run|charge", 0.7f,
                 (p, m) => !m.Is(Style.Heavy) || !Quadruped(m) ? Dash(p, m)
-                    : IsSauropod(m) || m.Cue.Says("charge") ? Run(p, m, 1.1f).Tail(-14) : Gallop(p, m, 0.7f).Low(0, 8).Tail(-10)
+                    : IsSauropod(m) || m.Cue.Says("charge") ? Run(p, m, 1.1f).Tail(-14) : Lumber(p, m)
             },
             { "climb", 1.2f, Clamber },
             {
@@ -55,6 +55,14 @@ internal static partial class Beasts
         Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
         Steering = Glancing,
     };
+
+    /// <summary>
+    /// A heavy four-legged dinosaur gallops stiffly, its back level and its tail held out straight behind as a beam, for a heavy
+    /// tail that swung up and down with the stride would read as a blow of it.
+    /// </summary>
+    private static Pose Lumber(Pose p, Moment m) => Gait.RotaryGallop.Scaled(0.7f).Step(p, m, 105)
+        .Hips(0, -2 + 3 * m.Sway(1, 0.5f)).Tilt(2 * m.Sway(1, 0.4f)).Low(0, 8).NeckLevel(24).Neck(3 * m.Sway(1, 0.35f)).Jaw(4)
+        .Tail(-2 + 2 * m.Sway(1, 0.6f));
 
     /// <summary>
     /// Side steps with the body square to the front: each leading leg swings far out from the hip with the knee turned out and the
