@@ -63,7 +63,10 @@ internal static partial class Beasts
                 : Snap(m)(p, m)
         },
         { "(jump|descending) attack|pounce", 1.3f, (p, m) => p.Jaw(42 * m.Pulse()).Hips(0, 0, 30 * m.Pulse()) },
-        { "(?<!head )attack(?!.* legs?)", 1.2f, (p, m) => (Quadruped(m) ? Hook : Snap(m))(p, m) },
+        {
+            "(?<!head )attack(?!.* legs?)", 1.2f,
+            (p, m) => (!Quadruped(m) ? Snap(m) : m.Cue.Says("run|charge") ? Charging(m) : Hook)(p, m)
+        },
         {
             "roar", 2.6f,
             (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
@@ -142,6 +145,21 @@ internal static partial class Beasts
     /// A charge with the head dropped and the horns levelled, and then a toss that flings the head up with the jaws shut; every
     /// other one is a sideways hook.
     /// </summary>
+    /// <summary>
+    /// Charging in, it runs several strides with its head down and horns levelled at the target before it tosses them up through it,
+    /// or, the second time, hooks them round to the side.
+    /// </summary>
+    private static Move Charging(Moment m)
+    {
+        var hook = m.Cue.Variant == 1 ? 0 : 1;
+        return Gesture(
+            p => p.Low(0, 10).NeckDown(26).Head(22).Tail(-6),
+            p => p.Low(0, 14).NeckDown(32).Head(26).Tail(-6),
+            p => p.Low(0, 14).NeckDown(32).Head(26).Tail(-6),
+            p => p.Hips(0, -4, 22).Tilt(-6).Spine(0, 12 * hook).Neck(-20 + 10 * hook, 20 * hook).Head(-24 + 14 * hook, 24 * hook, 10 + 20 * hook)
+                .Tail(16, -20 * hook));
+    }
+
     private static Move Hook => Variants(
         Gesture(
             p => p.Hips(0, -4, -10).Tilt(4).Neck(12).Head(26).Tail(10),

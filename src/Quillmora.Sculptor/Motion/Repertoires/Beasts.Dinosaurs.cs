@@ -31,7 +31,7 @@ internal static partial class Beasts
             {
                 "run|charge", 0.7f,
                 (p, m) => !m.Is(Style.Heavy) || !Quadruped(m) ? Dash(p, m)
-                    : IsSauropod(m) || m.Cue.Says("charge") ? Run(p, m, 1.1f).Tail(-14) : Gallop(p, m, 0.7f).Low(0, 8).Tail(-10)
+                    : IsSauropod(m) || m.Cue.Says("charge") ? Run(p, m, 1.1f).Tail(-14) : Lumber(p, m)
             },
             { "climb", 1.2f, Clamber },
             {
@@ -49,35 +49,42 @@ internal static partial class Beasts
                     return p;
                 }
             },
-            {
-                // Side steps from feet set square, the body facing the front, leaning the way it goes and riding over whichever foot
-                // bears it; each lifted leg swings out from the hip with the knee turned out, the head glances a little the way it
-                // goes, and the tail is swung against it.
-                "strafe|(left|right) step", 2.4f,
-                Gait.Twice((p, m) =>
-                {
-                    for (var foot = 0; foot < 4; foot++)
-                    {
-                        p[Channel.Foot, foot] = new(p[Channel.Foot, foot].X + 8, 0, 0);
-                    }
-
-                    Walk(p, m, 2.1f);
-                    for (var foot = 0; foot < 2; foot++)
-                    {
-                        p[Channel.Ankle, foot] += new Vector3(0.5f, 1.6f, 0) * p[Channel.Foot, foot].Y;
-                    }
-
-                    var between = (p[Channel.Foot, Pose.RightHind].X - p[Channel.Foot, Pose.LeftHind].X) / 2;
-                    var lean = Quadruped(m) ? 8 : 12;
-                    return p.Hips(0.7f * between, -6).Tilt(0, 0, lean - 0.3f * between).Spine(0, 8, lean / 3).Look(4, 10)
-                        .Tail(0, -34);
-                })
-            },
+            { "strafe|(left|right) step", 2.4f, Gait.Twice(SideStep) },
             Repertoire.Gaits,
         },
         Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
         Steering = Glancing,
     };
+
+    /// <summary>
+    /// A heavy four-legged dinosaur gallops stiffly, its back level and its tail held out straight behind as a beam, for a heavy
+    /// tail that swung up and down with the stride would read as a blow of it.
+    /// </summary>
+    private static Pose Lumber(Pose p, Moment m) => Gait.RotaryGallop.Scaled(0.7f).Step(p, m, 105)
+        .Hips(0, -2 + 3 * m.Sway(1, 0.5f)).Tilt(2 * m.Sway(1, 0.4f)).Low(0, 8).NeckLevel(24).Neck(3 * m.Sway(1, 0.35f)).Jaw(4)
+        .Tail(-2 + 2 * m.Sway(1, 0.6f));
+
+    /// <summary>
+    /// Side steps with the body square to the front: each leading leg swings far out from the hip with the knee turned out and the
+    /// trailing one crosses in under the body, a hind foot passing in front of its fellow on four legs, clear of the tail, and well
+    /// behind it on two. The body rides over whichever foot bears it, leaning the way it goes. A two-legged beast
+    /// turns its head that way itself, for it is not steered after, and swings its tail against it.
+    /// </summary>
+    private static Pose SideStep(Pose p, Moment m)
+    {
+        var four = Quadruped(m);
+        Gait.SideSteps(p, m, reach: four ? 76 : 84, spread: four ? 30 : 26, lift: four ? 24 : 40, legs: four ? 4 : 2,
+            behind: four ? -1.5f : 2.4f);
+        for (var foot = 0; foot < 2 && !four; foot++)
+        {
+            p[Channel.Ankle, foot] += new Vector3(0.5f, 1.2f, 0) * p[Channel.Foot, foot].Y;
+        }
+
+        var step = m.Sway(2, 0.1f);
+        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 5 : 20) + 5 * step)
+            .Spine(0, 6, 4).Tail(0, (four ? -6 : -30) + 6 * m.Sway());
+        return four ? p.Look(0, 16) : p.Look(-4, 56, 10);
+    }
 
     /// <summary>
     /// A look to one side turns head, neck and shoulders round to it by a third of a turn, holds there while the eyes search, and

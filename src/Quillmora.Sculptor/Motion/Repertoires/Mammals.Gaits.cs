@@ -104,32 +104,14 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Steps to the right with the body square to the front: the right feet, fore and hind all but together, lift and reach far
-    /// out, and the left ones follow and cross over under the chest and belly, the forefoot in front of its fellow and the hind
-    /// foot behind, while the body is carried over the planted feet, leaning and swaying the way it goes. The head glances only a
-    /// little that way, for a head turned the way it goes would make it a walk round a bend.
+    /// Steps to the right with the body square to the front, the feet reaching out and crossing under it, leaning and swaying the
+    /// way it goes. The head glances only a little that way, for a head turned the way it goes would make it a walk round a bend.
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        const float reach = 64, spread = 18, duty = 0.6f, lift = 34;
-        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
-        {
-            var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
-            var phase = (m.Time + (right ? 1 : 0.5f) - (fore ? 0.08f : 0)) % 1;
-            var swing = MathF.Max(0, (phase - duty) / (1 - duty));
-            var across = reach * (phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f);
-            var arc = MathF.Sin(MathF.PI * swing);
-            var outward = spread + (right ? across : -across);
-
-            // The leading foot is lifted and swung out wide to the side, not folded up behind as in a step forwards, and a foot
-            // drawn in past the middle passes its fellow's far side.
-            var crossing = MathF.Max(0, -outward) * (fore ? 1.2f : -1);
-            p[Channel.Foot, leg] += new Vector3(outward + (right ? 24 : 0) * arc, lift * arc, (fore ? -4 : -2) + crossing);
-            p[Channel.Ankle, leg].X += (fore ? 30 : 25) * arc;
-        }
-
+        Gait.SideSteps(p, m, reach: 64, spread: 18, lift: 34, legs: 4);
         var step = m.Sway(2, 0.1f);
-        return p.Travel(reach / duty * (m.Time - 0.5f), 0).Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
             .Tilt(0, 0, 20 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 

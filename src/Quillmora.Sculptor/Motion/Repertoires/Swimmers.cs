@@ -75,12 +75,26 @@ internal static class Swimmers
         Steering = Steer,
     };
 
-    /// <summary>Fish and whales, with their one pair of limbs, have no neck to speak of.</summary>
+    /// <summary>
+    /// Fish and whales, with their one pair of limbs, have no neck to speak of, and look aside with the whole forebody, the tail
+    /// held back on its line. A turn curls the body into a C about the way it goes and swings its heading a third of the way round.
+    /// </summary>
     private static Pose Steer(Pose p, Moment m)
     {
         var suppleness = m.Figure.Limbs.Count > 2 ? 1 : 0.55f;
         Beasts.Steer(p, m)[Channel.Neck] *= suppleness;
         p[Channel.Head] *= suppleness;
+        if (m.Cue.Side != 0 && m.Cue.Says("look"))
+        {
+            var turn = m.Held;
+            p.Spine(0, 60 * (1.2f - suppleness) * turn).Tail(0, -30 * turn).TailTip(0, -10 * turn);
+        }
+        else if (m.Cue.Side != 0 && m.Cue.Says(@"turn\b") && !m.Cue.Says("vertical"))
+        {
+            var curl = m.Held;
+            p.Spine(0, 22 * curl).Tail(0, 26 * curl).TailTip(0, 14 * curl).Heading(120 * Ease.Step(0, 1, m.Time));
+        }
+
         p.Rise(IsSeaLizard(m) && m.Cue.Climb < 0 ? 45 : 0);
         return m.Is(Style.Fluked) && m.Cue.Says("idle|float") ? p.Tail(4, -14).TailTip(-14).Tumble(0, 0, -7) : p;
     }
