@@ -134,8 +134,12 @@ public sealed partial class MammalBody
                 : new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
         if (IsPaw)
         {
-            // The kneecap rounds the front of the stifle, below the flank.
-            leg.Add(new Ovoid(knee + new Vector3(0, 0.25f, 0.5f) * Arm, new Vector3(0.44f, 0.52f, 0.34f) * Arm), 0.45f * Arm);
+            // The kneecap rounds the front of the stifle, below the flank. Where a sleek coat shows it, it lies in the midline of
+            // the thigh's front, so that the stifle is a clean turn from thigh to shin and not a knob standing out at its side.
+            var flush = Ease.Step(0.45f, 0.75f, _torso.Definition);
+            var kneecap = knee with { X = float.Lerp(knee.X, 0.62f * Hips, flush) } + new Vector3(0, 0.25f + 0.05f * flush, 0.5f) * Arm;
+            leg.Add(new Ovoid(kneecap, Vector3.Lerp(new(0.44f, 0.52f, 0.34f), new(0.4f, 0.5f, 0.33f), flush) * Arm),
+                (0.45f + 0.05f * flush) * Arm);
 
             // The second thigh bellies out behind the shin just below the stifle and narrows to the tendon, a cord that stands
             // clear of the bone down to the point of the hock.

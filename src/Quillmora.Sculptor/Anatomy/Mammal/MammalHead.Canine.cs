@@ -118,7 +118,12 @@ public sealed partial class MammalHead
         var burr = Ovoid.Between(Leather(0.1f, 0.5f) - new Vector3(0.25f, 0.22f, 0) * half,
             Leather(0.36f, 0.5f) - new Vector3(0.42f * half, 0, 0),
             0.3f * half, 0.7f * half);
-        return ear.Add(burr).Add(Flap(Leather, (0.014f + 0.004f * ears.Cup) * Length, 19, 12));
+        // The leather rises from the skull in a soft roll where it folds over, and casts a shadow on the cheek it lies against.
+        var fold = Ovoid.Between(Leather(0.07f, 0.12f), Leather(0.07f, 0.88f), 0.045f * Length, 0.032f * Length);
+        var under = -Vector3.UnitX * 0.035f * Length;
+        _figure.Shade(Ovoid.Between(Leather(0.2f, 0.5f) + under, Leather(0.92f, 0.5f) + under, 0.02f * Length, 0.8f * half).BothSides(),
+            0.015f * Length, 0.7f);
+        return ear.Add(burr).Add(fold, 0.025f * Length).Add(Flap(Leather, (0.018f + 0.004f * ears.Cup) * Length, 19, 12));
 
         Vector3 Leather(float u, float v)
         {
@@ -137,8 +142,8 @@ public sealed partial class MammalHead
     }
 
     /// <summary>
-    /// Leather with two faces that thins to a rounded rim and tip, so that its edge catches the light like the lobe of an ear
-    /// instead of showing a cut.
+    /// Leather with two faces, thickest at its root and thinning to a rounded rim and tip, so that its edge catches the light like
+    /// the lobe of an ear instead of showing a cut.
     /// </summary>
     private static Piece Flap(Func<float, float, Vector3> surface, float thickness, int along, int across)
     {
@@ -150,7 +155,8 @@ public sealed partial class MammalHead
             var (a, b) = (Math.Clamp(u, 0.03f, 0.95f), Math.Clamp(v, 0.03f, 0.95f));
             var normal = Vector3.Cross((surface(a + 0.02f, b) - surface(a, b)) * 100, (surface(a, b + 0.02f) - surface(a, b)) * 100)
                 .Normalized();
-            var lens = MathF.Sqrt(MathF.Max(1 - MathF.Pow(2 * v - 1, 4), 0.06f)) * MathF.Sqrt(MathF.Max(1 - MathF.Pow(u, 5), 0.12f));
+            var lens = MathF.Sqrt(MathF.Max(1 - MathF.Pow(2 * v - 1, 2), 0.06f)) * MathF.Sqrt(MathF.Max(1 - MathF.Pow(u, 5), 0.12f))
+                * (1.5f - 0.7f * u);
             return surface(u, v) + normal * (j < across ? 1 : -1) * thickness * lens;
         }
     }
