@@ -142,24 +142,25 @@ internal static partial class Beasts
     };
 
     /// <summary>
-    /// A charge with the head dropped and the horns levelled, and then a toss that flings the head up with the jaws shut; every
-    /// other one is a sideways hook.
-    /// </summary>
-    /// <summary>
     /// Charging in, it runs several strides with its head down and horns levelled at the target before it tosses them up through it,
     /// or, the second time, hooks them round to the side.
     /// </summary>
     private static Move Charging(Moment m)
     {
         var hook = m.Cue.Variant == 1 ? 0 : 1;
+        Key levelled = p => p.Low(0, 14).NeckDown(32).Head(26).Tail(-6);
         return Gesture(
             p => p.Low(0, 10).NeckDown(26).Head(22).Tail(-6),
-            p => p.Low(0, 14).NeckDown(32).Head(26).Tail(-6),
-            p => p.Low(0, 14).NeckDown(32).Head(26).Tail(-6),
+            levelled,
+            levelled,
             p => p.Hips(0, -4, 22).Tilt(-6).Spine(0, 12 * hook).Neck(-20 + 10 * hook, 20 * hook).Head(-24 + 14 * hook, 24 * hook, 10 + 20 * hook)
                 .Tail(16, -20 * hook));
     }
 
+    /// <summary>
+    /// A charge with the head dropped and the horns levelled, and then a toss that flings the head up with the jaws shut; every
+    /// other one is a sideways hook.
+    /// </summary>
     private static Move Hook => Variants(
         Gesture(
             p => p.Hips(0, -4, -10).Tilt(4).Neck(12).Head(26).Tail(10),
