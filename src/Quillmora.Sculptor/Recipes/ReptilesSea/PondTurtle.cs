@@ -30,7 +30,7 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
             Claw = 2.8f,
             Toe = 0.3f,
         },
-        Hind = new(SaurianFoot.Splayed, 8.4f, 6.8f, 4.8f, (13, 10, -30), (27, 8, -31), (32, 4, -38.5f), (34.5f, 1.9f, -42))
+        Hind = new(SaurianFoot.Splayed, 8.4f, 6.8f, 4.8f, (13, 10, -30), (24.5f, 8, -31), (29, 4, -37.5f), (31, 1.9f, -40.5f))
         {
             Digits = 4,
             Reach = 8.8f,
