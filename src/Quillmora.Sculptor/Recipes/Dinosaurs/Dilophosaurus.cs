@@ -63,7 +63,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 8 * head.Unit))]), 2 * head.Unit, 0.7f);
 
         // The two crests run parallel along the skull and stand nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(4.6f + 0.2f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(4.2f + 0.3f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
@@ -94,7 +94,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         {
             // Folded, the ribs lie back along the neck and barely stand off its skin.
             var (sin, cos) = MathF.SinCos(0.5f + 0.56f * rib);
-            var radius = 12 + 3 * outwards;
+            var radius = 11 + 2.5f * outwards;
             return head.At(sin * radius, cos * radius - 2,
                 4 - 30 * outwards + 4 * outwards * outwards + 2 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
         }
