@@ -73,9 +73,9 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     }
 
     /// <summary>
-    /// The armour of the back as a relief from -1 to 1: transverse bands of oval osteoderms, each a flat plate of bone with a sharp keel
-    /// along the body, lined up from band to band and largest over the upper flanks, with grooves between the bands and small
-    /// ossicles packed between the plates.
+    /// The armour of the back as a relief from -1 to 1: transverse bands of oval osteoderms, each a flat plate of bone with a bevelled
+    /// rim and a sharp keel along the body, lined up from band to band and largest over the upper flanks. A groove parts each band
+    /// from the next, floored with small ossicles, so that the bands read as rows and the plates within them stand apart.
     /// </summary>
     public static float Osteoderms(SaurianBody body, Vector3 point, float spacing)
     {
@@ -85,22 +85,26 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         var c = (int)MathF.Round(round);
         // Every other band carries the larger plates, and each plate differs a little from its neighbours.
         var size = MathF.Min(0.8f + 0.26f * Grain.Chance(k, c, 11) + 0.26f * Ease.Band(body.Bearing(point) - 1, 0.5f) + (k % 2 == 0 ? 0.12f : -0.04f), 1.25f);
-        var (along, across) = ((row - k) / (0.38f * size), (round - c) / (0.38f * size));
+        var (along, across) = ((row - k) / (0.33f * size), (round - c) / (0.4f * size));
         var reach = MathF.Sqrt(along * along + across * across);
-        var plate = Ease.Step(1, 0.82f, reach);
-        var keel = MathF.Max(1 - MathF.Abs(across) / 0.5f, 0) * Ease.Step(1, 0.35f, reach);
-        var ossicles = 0.35f * Ease.Step(0.95f, 1.15f, reach) * Grain.Lumps(point.Folded() / (0.14f * spacing));
-        var groove = Ease.Step(0.38f, 0.5f, MathF.Abs(row - k));
-        return 0.7f * plate + 1.8f * keel + ossicles - 0.5f * groove - 0.6f;
+        var plate = Ease.Step(1, 0.72f, reach);
+        var keel = MathF.Max(1 - MathF.Abs(across) / 0.32f, 0) * Ease.Step(1, 0.25f, reach);
+        var groove = Ease.Step(0.32f, 0.46f, MathF.Abs(row - k));
+        var ossicles = 0.3f * groove * Grain.Lumps(point.Folded() / (0.09f * spacing));
+        return 0.9f * plate + 1.1f * keel + ossicles - 0.8f * groove - 0.55f;
     }
 
-    /// <summary>A mantle over back and tail, with a relief of small bones or plates.</summary>
+    /// <summary>
+    /// A mantle over back and tail, with a relief of small bones or plates. The grooves between them are shaded, so that each plate
+    /// reads apart from its neighbours in every skin.
+    /// </summary>
     public static void AddMantle(SaurianBody body, Func<Vector3, float> relief)
     {
         foreach (var part in new[] { body.Trunk, body.Tail })
         {
             var hull = part.Strokes[0].Form;
             part.Add(new Custom(hull.Bounds.Grown(0.04f), point => hull.Distance(point) - 0.022f * Cover(point)).Embossed(0.016f, Relief));
+            body.Figure.Shade(new Custom(hull.Bounds.Grown(0.05f), point => 0.01f * (Relief(point) + 0.4f)), 0.003f, 0.68f);
         }
 
         // The armour thins out down the flanks, so that the skin runs up into it.
@@ -116,7 +120,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         Arm(body, new(0.27f, 0.17f, 0.22f), horns: 20, flare: 5);
-        AddMantle(body, point => Osteoderms(body, point, 0.12f));
+        AddMantle(body, point => Osteoderms(body, point, 0.14f));
         AddCollar(body, 104, 122);
 
         // The plates at the edge of the shell are triangles that point out and back, largest over the hips.
