@@ -18,16 +18,16 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         ],
         Neck = [(90, 54, 26, 20), (112, 53, 20, 16), (130, 54, 16, 13)],
         Head = new(
-            46, 16, (0, 22, -14, -26, 44), (16, 29, -16, -35, 51), (38, 29, -16, -35, 46), (58, 25, -16, -33, 36), (78, 18, -17, -31, 29),
-            (92, 9, -19, -30, 24),
-            (100, -4, -21, -29, 16))
+            46, 16, (0, 22, -14, -26, 44), (16, 29, -16, -35, 51), (38, 29, -16, -35, 46), (58, 25, -16, -33, 36), (78, 17, -17, -31, 27),
+            (92, 7, -19, -30, 21),
+            (100, -5, -21, -29, 13))
         {
             Eye = (42, 9, 4.8f),
             Iris = 0x8A5620,
             Nostril = (86, -2, 4),
             Corner = 60,
             Cheeks = 2,
-            Beak = 86,
+            Beak = 80,
             Teeth = (6, 3.4f),
             Gaunt = 0,
         },
@@ -60,15 +60,16 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         head.AddRootedHorn(11, (27 + flare, 16, 15), (40 + flare + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
         head.AddRootedHorn(10, (33 + flare, -6, 21), (42 + flare + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
         var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
-        head.Skull.Add(helmet.Embossed(2 * head.Unit, Tiles).BothSides(), 2 * head.Unit);
+        head.Skull.Add(helmet.Embossed(1.6f * head.Unit, Tiles).BothSides(), 2 * head.Unit);
 
         // Bone is hard and finely pitted, not lumpy.
         static Form Bone(Form knob) => knob.Embossed(0.0012f, point => Grain.Lumps(point / 0.015f)).BothSides();
 
+        // The tiles are flat plates of bone, each a little higher or lower than the next, parted by narrow, sharp seams.
         float Tiles(Vector3 point)
         {
-            var (nearest, next, _) = Grain.Cells(point / (17 * head.Unit));
-            return Ease.Step(0, 0.35f, next - nearest) - 0.3f;
+            var (nearest, next, chance) = Grain.Cells(point / (15 * head.Unit));
+            return Ease.Step(0.04f, 0.14f, next - nearest) * (0.75f + 0.25f * chance) - 0.4f;
         }
     }
 
