@@ -15,13 +15,13 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     {
         Body =
         [
-            (-160, 52, 57, 6.6f), (-126, 57, 55, 9.5f), (-90, 65, 47, 16), (-52, 78, 33, 30), (-24, 88, 23, 52), (0, 93, 19, 70),
-            (30, 96, 19, 86), (58, 95, 21, 78), (86, 86, 27, 54), (104, 73, 38, 28),
+            (-160, 59, 64, 6.6f), (-126, 64, 62, 9.5f), (-90, 72, 54, 16), (-52, 85, 40, 30), (-24, 95, 30, 52), (0, 100, 26, 70),
+            (30, 103, 26, 86), (58, 102, 28, 78), (86, 93, 34, 54), (104, 80, 45, 28),
         ],
-        Neck = [(84, 50, 24, 22), (107, 49, 18, 16), (126, 52, 15, 13)],
+        Neck = [(84, 57, 24, 22), (107, 56, 18, 16), (126, 58, 15, 13)],
         Head = Ankylosaurus.Build.Head with
         {
-            Length = 48,
+            Length = 52,
             Pitch = 12,
             Slices =
             [
@@ -34,14 +34,14 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
             Upper = 24,
             Lower = 15,
             Joint = 9.4f,
-            Joints = [(50, 47, 0), (61, 27, 11), (58, 10, -2), (58, 4.5f, 3)],
+            Joints = [(50, 54, 0), (61, 31, 12), (58, 10.5f, -2), (58, 4.5f, 3)],
         },
         Fore = Ankylosaurus.Build.Fore with
         {
             Upper = 17.5f,
             Lower = 13.5f,
             Joint = 8.4f,
-            Joints = [(42, 40, 84), (51, 23, 76), (48, 9, 83), (48, 4.5f, 85)],
+            Joints = [(42, 47, 84), (51, 27, 76), (48, 9.5f, 83), (48, 4.5f, 85)],
         },
         Keel = -0.4f,
     };
@@ -49,7 +49,7 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Ankylosaurus.Arm(body, new(0.28f, 0.18f, 0.23f), horns: 36);
+        Ankylosaurus.Arm(body, new(0.28f, 0.18f, 0.23f), horns: 26);
         Ankylosaurus.AddMantle(body, point => Plates(body, point));
         Ankylosaurus.AddCollar(body, 98, 116);
         body.AddKeel(94, -150, [1.4f, 2.2f, 2.4f, 1.8f, 1.1f], [1, 1.8f, 2, 1.4f, 0.7f], 90);
