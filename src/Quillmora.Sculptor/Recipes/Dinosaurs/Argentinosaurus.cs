@@ -15,7 +15,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         [
             (-225, 88, 85, 1.6f), (-172, 88, 79, 5.6f), (-112, 97, 76, 14), (-55, 108, 72, 25), (-22, 111, 67, 30), (0, 114, 62, 36),
             (30, 119, 56, 50), (62, 122, 56, 55),
-            (92, 122, 64, 49), (112, 117, 80, 27),
+            (92, 121, 62, 49), (112, 115, 77, 34),
         ],
         Neck = [(88, 94, 38, 44), (120, 112, 26, 31), (152, 135, 15, 19.5f), (180, 160, 8.8f, 11), (203, 179, 6.6f, 7.8f),
             (217, 184, 5.6f, 6.6f)],
@@ -31,9 +31,9 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 26, 16, 10.5f, (29, 90, 0), (36, 53, 9), (37, 16, -1), (37, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 18, 13.5f, 9.5f, (34, 92, 96), (40, 54, 87), (40, 19, 94), (40, 5, 95)) { Digits = 1 },
-        Keel = 0.1f,
+        Hind = new(SaurianFoot.Pad, 26, 16, 10.5f, (31, 90, 0), (39, 53, 9), (40, 16, -1), (40, 5, 3)) { Digits = 4 },
+        Fore = new(SaurianFoot.Pad, 18, 13.5f, 9.5f, (36, 92, 96), (43, 54, 87), (43, 19, 94), (43, 5, 95)) { Digits = 1 },
+        Keel = 0.2f,
         Folds = 0.3f,
         Style = Style.Heavy,
     };
