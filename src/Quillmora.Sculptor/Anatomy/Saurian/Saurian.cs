@@ -27,6 +27,9 @@ public sealed record Saurian
     /// <summary>How deep the folds of the hide are; 0 is sleek.</summary>
     public float Folds { get; init; } = 1;
 
+    /// <summary>How thick the shoulder blade of a weight-bearing foreleg stands over the ribs, times the usual.</summary>
+    public float Blade { get; init; } = 1;
+
     public Style Style { get; init; }
 
     /// <summary>Whether it is a dinosaur, which stands over its feet and has hands or pads for forefeet.</summary>

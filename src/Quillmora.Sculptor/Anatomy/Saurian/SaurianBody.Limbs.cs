@@ -93,10 +93,12 @@ public sealed partial class SaurianBody
             part.Add(Ovoid.Between(scapula, joints[0].Towards(joints[1], 0.3f), 0.55f * upper, 0.95f * upper), 0.3f * upper);
             if (limb.Foot == SaurianFoot.Pad)
             {
-                // A weight-bearing shoulder blade lies far back over the ribs, and the triceps fills the angle below it.
-                var z = joints[0].Z - 1.5f * upper;
-                var top = Flank(z, 0.8f) - Vector3.UnitX * 0.36f * upper;
-                part.Add(Ovoid.Between(top, joints[0] + new Vector3(0.2f, -0.5f, 0.5f) * upper, 0.5f * upper, 0.85f * upper), 0.35f * upper)
+                // A weight-bearing shoulder blade lies far back over the ribs, and the triceps fills the angle below it. The flatter
+                // the blade, the deeper it is sunk in the flank, so that the shoulder rises out of the chest without a step.
+                var (z, flat) = (joints[0].Z - 1.5f * upper, _build.Blade);
+                var top = Flank(z, 0.8f) - Vector3.UnitX * (0.36f + 0.5f * (1 - flat)) * upper;
+                part.Add(Ovoid.Between(top, joints[0] + new Vector3(0.2f, -0.5f, 0.5f) * upper, 0.5f * flat * upper, 0.85f * flat * upper),
+                        0.35f * upper)
                     .Add(Ovoid.Between(top.Towards(joints[0], 0.3f), joints[1], 0.55f * upper, 0.7f * upper), 0.2f * upper);
             }
         }
