@@ -35,7 +35,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         {
             Sole = 1.1f,
         },
-        Fore = new(SaurianFoot.Pad, 7.4f, 4.9f, 3,  (11, 52, 60), (13, 32, 54), (11, 12, 59.5f), (11, 3, 61.5f)),
+        Fore = new(SaurianFoot.Pad, 7.4f, 4.9f, 3, (11, 52, 60), (13, 32, 54), (11, 12, 59.5f), (11, 3, 61.5f)),
         Keel = 0.4f,
         Folds = 0.2f,
     };
