@@ -47,6 +47,19 @@ public static class PuppyForms
         var pelvis = Ovoid.Between(new(0, croup - 0.26f * depth, body.Z(0.3f)), new(0, croup - 0.4f * depth, body.Z(0.02f)), 0.86f * hips,
             0.36f * depth);
         trunk.Add(ribcage, 0.08f * depth).Add(belly, 0.1f * depth).Add(pelvis, 0.08f * depth);
+        var radius = build.Legs.FootWidth / 2;
+        CloseToes(body.Foreleg, 4, radius);
+        CloseToes(body.HindLeg, 3, radius);
         return body;
+    }
+
+    /// <summary>
+    /// A puppy's paw is a compact round foot: the skin between the toes comes up nearly to their tops, so that they lie close in one
+    /// arc under a low dome, and only shallow clefts part their knuckles.
+    /// </summary>
+    private static void CloseToes(Part leg, int ball, float radius)
+    {
+        var ground = leg[ball] with { Y = 0 };
+        leg.Add(new Ovoid(ground + new Vector3(0, 0.42f, 0.5f) * radius, new Vector3(0.82f, 0.4f, 0.58f) * radius), 0.14f * radius);
     }
 }
