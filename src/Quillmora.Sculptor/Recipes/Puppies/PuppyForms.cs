@@ -50,6 +50,9 @@ public static class PuppyForms
         var radius = build.Legs.FootWidth / 2;
         CloseToes(body.Foreleg, 4, radius);
         CloseToes(body.HindLeg, 3, radius);
+
+        // Even in a puppy the hock reads from behind: the cannon below it is flat-sided, with hollows either side of the tendon.
+        body.LeanHocks();
         return body;
     }
 
