@@ -11,7 +11,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.92f, Depth: 0.6f, Width: 0.5f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.24f, Hips = 0.84f, Definition = 0.8f },
+        new Torso(Length: 0.92f, Depth: 0.6f, Width: 0.5f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.24f, Hips = 0.84f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.097f, Forearm: 0.162f, FootWidth: 0.135f)
         {
             Angulation = 1.05f,
@@ -27,16 +27,16 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Pitch = 5,
             Width = 0.92f,
             Depth = 0.8f,
-            Muzzle = 0.15f,
+            Muzzle = 0.24f,
             MuzzleWidth = 0.62f,
             MuzzleDepth = 0.46f,
             Stop = 0.32f,
             Gape = 0.26f,
             Slope = 0.02f,
             Flews = 1.2f,
-            NoseWidth = 0.38f,
+            NoseWidth = 0.46f,
             Eyes = new Eyes(Size: 0.15f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
-            Dome = 0.15f,
+            Dome = 0.45f,
         },
         new Ears(Length: 0.56f, Width: 0.44f, Splay: 26) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.15f, Carriage: 10, Curl: -40, 0.09f, 0.075f, 0.04f));
