@@ -93,8 +93,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddFace(MammalHead head)
     {
         var (length, nose) = (head.Length, head.Local(head.Nose[0]));
-        head.Skull.Add(head.Mass(new(0, nose.Y - 0.11f, nose.Z - 0.16f), new(0.31f, 0.23f, 0.15f)), 0.1f * length)
-            .Add(head.Mass(new(0.17f, nose.Y - 0.09f, nose.Z - 0.26f), new(0.18f, 0.2f, 0.17f)).BothSides(), 0.1f * length);
+        head.Skull.Add(head.Mass(new(0, nose.Y - 0.11f, nose.Z - 0.16f), new(0.34f, 0.23f, 0.15f)), 0.1f * length)
+            .Add(head.Mass(new(0.19f, nose.Y - 0.07f, nose.Z - 0.25f), new(0.2f, 0.22f, 0.17f)).BothSides(), 0.1f * length)
+            .Add(head.Mass(new(0, nose.Y + 0.05f, nose.Z - 0.22f), new(0.2f, 0.12f, 0.14f)), 0.08f * length);
         head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.85f) - 0.1f, nose.Z - 0.28f), new(0.2f, 0.12f, 0.14f)), 0.06f * length);
     }
 
