@@ -56,6 +56,13 @@ public static class PuppyForms
         return body;
     }
 
+    /// <summary>The point of the breastbone, which stands out in front between the shoulders as a keel. The size is in shoulder heights.</summary>
+    public static void AddKeel(this MammalBody body, float size)
+    {
+        var breast = body.Breast - new Vector3(0, 0.6f * size, 0.3f * size);
+        body.Trunk.Add(new Ovoid(breast, new Vector3(0.9f, 1.1f, 0.7f) * size), 0.5f * size);
+    }
+
     /// <summary>
     /// A puppy's paw is a compact round foot: the skin between the toes comes up nearly to their tops, so that they lie close in one
     /// arc under a low dome, and only shallow clefts part their knuckles.
