@@ -9,7 +9,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 {
     private static readonly Mammal Build = Shiba.Build with
     {
-        Torso = Shiba.Build.Torso with { Length = 1.14f, Depth = 0.47f, Width = 0.35f, Tuck = 0.28f },
+        Torso = Shiba.Build.Torso with { Length = 1.12f, Depth = 0.5f, Width = 0.35f, Tuck = 0.28f },
         Legs = Shiba.Build.Legs with { Bone = 0.096f, Forearm = 0.162f, FootWidth = 0.128f, Angulation = 1.15f, Thigh = 1.2f, Stance = 0.06f },
         Head = Shiba.Build.Head with
         {
@@ -31,7 +31,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Forward = 0.06f,
             Lining = 0xE8E0DC
         },
-        Tail = new Tail(Length: 0.68f, Carriage: 10, Curl: 75, 0.1f, 0.15f, 0.17f, 0.15f, 0.08f),
+        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.11f, 0.17f, 0.2f, 0.19f, 0.12f),
     };
 
     public override void Sculpt(Maquette figure)
