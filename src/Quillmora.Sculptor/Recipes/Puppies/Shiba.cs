@@ -61,7 +61,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     /// </summary>
     private static readonly Mammal Own = Build with
     {
-        Torso = Build.Torso with { Length = 1.14f, Depth = 0.47f, Width = 0.38f },
+        Torso = Build.Torso with { Length = 1.18f, Depth = 0.5f, Width = 0.38f },
         Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC },
         Head = Build.Head with
         {
