@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.94f, Depth: 0.5f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
+        new Torso(Length: 0.97f, Depth: 0.5f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
         Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.24f },
         new Neck(Length: 0.5f, Rise: 60, Depth: 0.27f, Width: 0.23f),
         Shiba.Build.Head with
@@ -53,7 +53,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Fall = 0.5f,
         });
         pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.2f, wave: 0.25f);
-        body.Head.AddEarLocks(breadth: 0.7f, wave: 0.28f);
+        body.Head.AddEarFur(breadth: 1.1f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)

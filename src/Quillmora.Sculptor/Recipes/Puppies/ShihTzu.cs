@@ -61,7 +61,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         body.AddApron(0.05f);
         AddFace(head);
         AddTopknot(head);
-        AddEarFur(head);
+        head.AddEarFur(breadth: 1);
         body.Tail.AddPlume(0.06f, 0.08f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.5f)
         {
@@ -97,19 +97,6 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             .Add(head.Mass(new(0.19f, nose.Y - 0.07f, nose.Z - 0.25f), new(0.2f, 0.22f, 0.17f)).BothSides(), 0.1f * length)
             .Add(head.Mass(new(0, nose.Y + 0.05f, nose.Z - 0.22f), new(0.2f, 0.12f, 0.14f)), 0.08f * length);
         head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.85f) - 0.1f, nose.Z - 0.28f), new(0.2f, 0.12f, 0.14f)), 0.06f * length);
-    }
-
-    /// <summary>
-    /// The ear hangs close against the cheek, buried in a short, soft mass of hair: flat against the head, broadest low down, with a
-    /// softly rounded edge.
-    /// </summary>
-    private static void AddEarFur(MammalHead head)
-    {
-        var (ear, length) = (head.Ear, head.Length);
-        ear.Add(new Tube([Core(0.3f, 0.05f, 0.13f), Core(1.2f, 0.09f, 0.2f), Core(2.2f, 0.12f, 0.22f), Core(3, 0.1f, 0.19f),
-            new(ear.Tip - new Vector3(0, 0.14f * length, 0), 0.05f * length, 0.12f * length)], new(1, 1, 0)), 0.04f * length);
-
-        Section Core(float station, float thickness, float breadth) => new(ear.At(station), thickness * length, breadth * length);
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
