@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -39,13 +40,18 @@ public sealed class Corgi() : Recipe("puppycorgizq")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.6f).SculptPuppy(figure);
+        var young = Build.Young(frame: 0.6f);
+        var body = young.SculptPuppy(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
         body.Head.AddFrill(0.05f);
         body.AddKeel(0.1f);
+
+        // The rump is round over the thighs, not cut off square behind them.
+        var (croup, depth, hips) = (young.Torso.Croup, young.Torso.Depth, 0.5f * young.Torso.Width * young.Torso.Hips);
+        body.Trunk.Add(new Ovoid(new(0, croup - 0.36f * depth, body.Z(0.07f)), new Vector3(0.85f * hips, 0.3f * depth, 0.12f)), 0.06f);
         body.AddApron(0.05f);
         body.AddSkirt(0.02f);
         var pelage = new Pelage(body, Shiba.Plush);
