@@ -11,33 +11,34 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.87f, Depth: 0.57f, Width: 0.47f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.3f, Hips = 0.86f, Definition = 0.95f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.084f, Forearm: 0.15f, FootWidth: 0.125f)
+        new Torso(Length: 0.92f, Depth: 0.6f, Width: 0.5f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.24f, Hips = 0.84f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.097f, Forearm: 0.162f, FootWidth: 0.135f)
         {
-            Angulation = 1.1f,
+            Angulation = 1.05f,
+            Thigh = 1,
             Stance = 0.09f,
             Claws = 0.06f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.3f, Rise: 58, Depth: 0.3f, Width: 0.28f),
+        new Neck(Length: 0.4f, Rise: 65, Depth: 0.3f, Width: 0.29f) { Arch = 0.04f },
         Shiba.Build.Head with
         {
-            Length = 0.47f,
+            Length = 0.44f,
             Pitch = 5,
-            Width = 0.98f,
+            Width = 0.92f,
             Depth = 0.8f,
-            Muzzle = 0.12f,
-            MuzzleWidth = 0.6f,
-            MuzzleDepth = 0.44f,
+            Muzzle = 0.24f,
+            MuzzleWidth = 0.62f,
+            MuzzleDepth = 0.46f,
             Stop = 0.32f,
             Gape = 0.26f,
             Slope = 0.02f,
-            Flews = 2,
-            NoseWidth = 0.38f,
+            Flews = 1.2f,
+            NoseWidth = 0.46f,
             Eyes = new Eyes(Size: 0.15f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
-            Dome = 0.3f,
+            Dome = 0.45f,
         },
-        new Ears(Length: 0.52f, Width: 0.4f, Splay: 20) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
+        new Ears(Length: 0.56f, Width: 0.44f, Splay: 26) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.15f, Carriage: 10, Curl: -40, 0.09f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -46,6 +47,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
+        body.AddForelegBones();
         figure.Coat("0", new Pelage(body).Paint(spot => Color.Hex(0x3A3434)
             .With(0xF4F0EA, coatMarks.Blaze(spot, 0.08f, 0.04f) + coatMarks.Snout(spot, 0.34f) + marks.Shirt(spot, 0.11f, 0.16f, 0.008f)
                 + spot.On("trunk") * spot.Underside(0.2f) + marks.Stockings(spot, spot.Position.Z > 0 ? 0.36f : 0.14f, 0.01f))

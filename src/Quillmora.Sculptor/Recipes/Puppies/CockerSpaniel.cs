@@ -12,12 +12,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.92f, Depth: 0.54f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
+        new Torso(Length: 0.97f, Depth: 0.5f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
         Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.24f },
-        new Neck(Length: 0.44f, Rise: 60, Depth: 0.28f, Width: 0.24f),
+        new Neck(Length: 0.5f, Rise: 60, Depth: 0.27f, Width: 0.23f),
         Shiba.Build.Head with
         {
-            Length = 0.5f,
+            Length = 0.45f,
             Width = 0.62f,
             Depth = 0.7f,
             Muzzle = 0.4f,
@@ -28,7 +28,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Stop = 0.27f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.095f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.085f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
         },
         new Ears(Length: 0.9f, Width: 0.36f, Splay: 80) { Droop = 114, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
@@ -52,8 +52,8 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.24f, width: 0.045f, relief: 0.4f, wave: 0.4f);
-        body.Head.AddEarLocks(breadth: 0.7f, wave: 0.28f);
+        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.2f, wave: 0.25f);
+        body.Head.AddEarFur(breadth: 1.1f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)

@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -8,12 +9,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.82f, Depth: 0.56f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
+        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.135f)
         {
             Angulation = 1.05f,
             Stance = 0.09f,
-            Fur = 0.25f,
+            Fur = 0.3f,
         },
         new Neck(Length: 0.45f, Rise: 56, Depth: 0.38f, Width: 0.34f),
         Shiba.Build.Head with
@@ -22,7 +23,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Width = 0.74f,
             Depth = 0.6f,
             Muzzle = 0.42f,
-            MuzzleWidth = 0.32f,
+            MuzzleWidth = 0.4f,
             MuzzleDepth = 0.3f,
             Stop = 0.2f,
         },
@@ -35,20 +36,26 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Forward = 0.1f,
             Lining = 0xD8B49C
         },
-        new Tail(Length: 0.16f, Carriage: -10, Curl: 10, 0.14f, 0.15f, 0.1f));
+        new Tail(Length: 0.1f, Carriage: -20, Curl: 10, 0.1f, 0.09f, 0.06f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.6f).SculptPuppy(figure);
+        var young = Build.Young(frame: 0.6f);
+        var body = young.SculptPuppy(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
         body.Head.AddFrill(0.05f);
+        body.AddKeel(0.1f);
+
+        // The rump is round over the thighs, not cut off square behind them.
+        var (croup, depth, hips) = (young.Torso.Croup, young.Torso.Depth, 0.5f * young.Torso.Width * young.Torso.Hips);
+        body.Trunk.Add(new Ovoid(new(0, croup - 0.36f * depth, body.Z(0.07f)), new Vector3(0.85f * hips, 0.3f * depth, 0.12f)), 0.06f);
         body.AddApron(0.05f);
         body.AddSkirt(0.02f);
         var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.24f, width: 0.052f, relief: 0.3f);
+        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.15f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC08850)
             .With(0x9C6438, 0.7f * marks.Saddle(spot, 0.85f, 0.2f) + 0.5f * marks.Ears(spot))
             .With(0xF5F0E8, 0.2f * marks.Harness(spot) + coatMarks.Blaze(spot, 0.045f, 0.17f) + coatMarks.Muzzle(spot, -0.01f, 0.03f)

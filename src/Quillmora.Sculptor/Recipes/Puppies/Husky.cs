@@ -9,8 +9,8 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
 {
     private static readonly Mammal Build = Shiba.Build with
     {
-        Torso = Shiba.Build.Torso with { Length = 1.14f, Depth = 0.43f, Width = 0.35f, Tuck = 0.28f },
-        Legs = Shiba.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.128f, Angulation = 1.15f, Thigh = 1.2f, Stance = 0.06f },
+        Torso = Shiba.Build.Torso with { Length = 1.12f, Depth = 0.5f, Width = 0.35f, Tuck = 0.28f },
+        Legs = Shiba.Build.Legs with { Bone = 0.096f, Forearm = 0.162f, FootWidth = 0.128f, Angulation = 1.15f, Thigh = 1.2f, Stance = 0.06f },
         Head = Shiba.Build.Head with
         {
             Length = 0.4f,
@@ -31,7 +31,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Forward = 0.06f,
             Lining = 0xE8E0DC
         },
-        Tail = new Tail(Length: 0.7f, Carriage: 10, Curl: 75, 0.09f, 0.12f, 0.13f, 0.1f, 0.035f),
+        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.11f, 0.17f, 0.2f, 0.19f, 0.12f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -41,11 +41,11 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
-        body.Head.AddFrill(0.05f);
-        body.AddApron(0.025f);
+        body.Head.AddFrill(0.07f);
+        body.AddApron(0.045f);
         body.AddSkirt(0.01f);
         var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.2f, width: 0.042f, relief: 0.35f);
+        pelage.Grow(length: 0.2f, width: 0.055f, relief: 0.18f);
         var white = pelage.Paint(spot => Color.Hex(0xF3F0EA).With(0xE0D4C0, 0.4f * spot.Topside())
             .With(0x4A4240, 0.6f * marks.Eyeliner(spot)),
             length: 0.05f, contrast: 0.06f);

@@ -11,8 +11,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.18f, Depth: 0.44f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.112f, Forearm: 0.178f, FootWidth: 0.156f)
+        new Torso(Length: 1.27f, Depth: 0.45f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.108f, Forearm: 0.17f, FootWidth: 0.142f)
         {
             Angulation = 1.25f,
             Stance = 0.09f,
@@ -24,15 +24,15 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.5f,
             Width = 0.84f,
             Depth = 0.7f,
-            Muzzle = 0.56f,
-            MuzzleWidth = 0.5f,
+            Muzzle = 0.5f,
+            MuzzleWidth = 0.45f,
             MuzzleDepth = 0.38f,
             Flews = 0.45f,
             Stop = 0.24f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.36f, Width: 0.34f, Splay: 50)
+        new Ears(Length: 0.42f, Width: 0.36f, Splay: 38)
         {
             Fur = 0.6f,
             Roundness = 0.22f,
@@ -45,10 +45,11 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young().SculptPuppy(figure);
+        var body = Build.Young(frame: 0.6f).SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
+        body.AddForelegBones();
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
@@ -58,11 +59,11 @@ public sealed class Malamute() : Recipe("malamutekvz")
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body,
             Shiba.Plush with { Cheeks = 0.9f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
-        pelage.Grow(length: 0.22f, width: 0.05f, relief: 0.5f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0x9A9084)
-            .With(0x403A38, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.7f * spot.Topside())
+        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.28f);
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0x7C746E)
+            .With(0x2E2A2A, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside())
             .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot))
-            .With(0x3A3432, marks.Eyeliner(spot) + marks.Bridge(spot, 0.06f) + 0.6f * Goggles(spot)
+            .With(0x3A3432, marks.Eyeliner(spot) + marks.Bridge(spot, 0.06f) + 0.85f * Goggles(spot)
                 + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));
 
         // The cap comes down round the eyes and back towards the ears, as a dark mask over the white face.

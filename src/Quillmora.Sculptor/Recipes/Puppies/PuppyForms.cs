@@ -47,6 +47,42 @@ public static class PuppyForms
         var pelvis = Ovoid.Between(new(0, croup - 0.26f * depth, body.Z(0.3f)), new(0, croup - 0.4f * depth, body.Z(0.02f)), 0.86f * hips,
             0.36f * depth);
         trunk.Add(ribcage, 0.08f * depth).Add(belly, 0.1f * depth).Add(pelvis, 0.08f * depth);
+        var radius = build.Legs.FootWidth / 2;
+        CloseToes(body.Foreleg, 4, radius);
+        CloseToes(body.HindLeg, 3, radius);
+
+        // Even in a puppy the hock reads from behind: the cannon below it is flat-sided, with hollows either side of the tendon.
+        body.LeanHocks();
         return body;
+    }
+
+    /// <summary>The point of the breastbone, which stands out in front between the shoulders as a keel. The size is in shoulder heights.</summary>
+    public static void AddKeel(this MammalBody body, float size)
+    {
+        var breast = body.Breast - new Vector3(0, 0.6f * size, 0.3f * size);
+        body.Trunk.Add(new Ovoid(breast, new Vector3(0.9f, 1.1f, 0.7f) * size), 0.5f * size);
+    }
+
+    /// <summary>
+    /// A drop ear buried in a short, soft mass of hair that hangs close against the cheek: flat against the head, broadest low down,
+    /// reaching a little below the leather and with a softly rounded edge. Its breadth is a share of the usual.
+    /// </summary>
+    public static void AddEarFur(this MammalHead head, float breadth)
+    {
+        var (ear, length) = (head.Ear, head.Length);
+        ear.Add(new Tube([Core(0, 0.11f, 0.16f), Core(0.5f, 0.11f, 0.18f), Core(1.2f, 0.09f, 0.2f), Core(2.2f, 0.12f, 0.22f), Core(3, 0.1f, 0.19f),
+            new(ear.Tip - new Vector3(0, 0.14f * length, 0), 0.05f * length, 0.12f * breadth * length)], new(1, 1, 0)), 0.04f * length);
+
+        Section Core(float station, float thickness, float across) => new(ear.At(station), thickness * length, across * breadth * length);
+    }
+
+    /// <summary>
+    /// A puppy's paw is a compact round foot: the skin between the toes comes up nearly to their tops, so that they lie close in one
+    /// arc under a low dome, and only shallow clefts part their knuckles.
+    /// </summary>
+    private static void CloseToes(Part leg, int ball, float radius)
+    {
+        var ground = leg[ball] with { Y = 0 };
+        leg.Add(new Ovoid(ground + new Vector3(0, 0.42f, 0.5f) * radius, new Vector3(0.82f, 0.4f, 0.58f) * radius), 0.14f * radius);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         {
             Angulation = 1.1f,
             Stance = 0.08f,
-            Fur = 0.25f,
+            Fur = 0.3f,
         },
         new Neck(Length: 0.4f, Rise: 56, Depth: 0.28f, Width: 0.25f),
         Dalmatian.Build.Head with
@@ -61,9 +61,15 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     /// </summary>
     private static readonly Mammal Own = Build with
     {
-        Torso = Build.Torso with { Length = 1.08f, Depth = 0.44f, Width = 0.37f },
-        Legs = Build.Legs with { FootWidth = 0.12f },
-        Head = Build.Head with { Length = 0.4f, Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f } },
+        Torso = Build.Torso with { Length = 1.18f, Depth = 0.5f, Width = 0.38f },
+        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC },
+        Head = Build.Head with
+        {
+            Length = 0.4f,
+            Muzzle = 0.3f,
+            MuzzleWidth = 0.39f,
+            Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f },
+        },
         Ears = Build.Ears with { Length = 0.34f, Width = 0.34f, Roundness = 0.15f },
     };
 
@@ -81,10 +87,10 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         figure.Fill = 0.75f;
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
-        body.Head.AddFrill(0.05f);
+        body.Head.AddFrill(0.02f);
         body.AddApron(0.015f);
-        var pelage = new Pelage(body, Plush);
-        pelage.Grow(length: 0.18f, width: 0.042f, relief: 0.3f);
+        var pelage = new Pelage(body, Plush with { Cheeks = 0.45f, Ruff = 0.55f });
+        pelage.Grow(length: 0.16f, width: 0.055f, relief: 0.15f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58)
             .With(0x96643C, 0.8f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
             .With(0xF4EAD8, 0.25f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f)

@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.12f, Depth: 0.65f, Width: 0.56f) { Croup = 0.97f, Sway = 0, Tuck = 0.1f, Definition = 0.6f },
+        new Torso(Length: 1.2f, Depth: 0.57f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.14f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
@@ -61,7 +61,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         body.AddApron(0.05f);
         AddFace(head);
         AddTopknot(head);
-        head.AddEarLocks(breadth: 0.85f, wave: 0.2f);
+        head.AddEarFur(breadth: 1);
         body.Tail.AddPlume(0.06f, 0.08f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.5f)
         {
@@ -72,7 +72,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.5f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.06f, width: 0.05f, relief: 0.2f, wave: 0.2f);
+        pelage.Grow(length: 0.05f, width: 0.06f, relief: 0.06f, wave: 0.1f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.05f, contrast: 0.08f));
 
@@ -87,41 +87,16 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The face is trimmed round: soft hair springs out all round the little nose, over the bridge and the cheeks and down over the
-    /// lips, so that the short muzzle and the cheeks make one rounded mass in which the mouth is hidden, and the beard falls under it.
+    /// The face is trimmed round: short soft hair springs out all round the little nose, over the bridge, the cheeks and the lips, so
+    /// that muzzle and cheeks make one rounded mass in which the mouth is hidden, and a short beard rounds it off underneath.
     /// </summary>
     private static void AddFace(MammalHead head)
     {
         var (length, nose) = (head.Length, head.Local(head.Nose[0]));
-        head.Skull.Add(Ovoid.Between(head.At(0.14f, nose.Y - 0.06f, 0.84f), head.At(0.26f, nose.Y - 0.12f, 0.64f), 0.15f * length,
-            0.16f * length).BothSides(), 0.1f * length);
-        Part[] face = [head.Skull, head.Jaw, head.Lip, head.Lip.Twin!];
-        for (var i = 0; i < 11; i++)
-        {
-            // Two rings, from straight under the nose round to below the eyes: the lower hanks are the longest, and fall the
-            // furthest, and those of the outer ring sweep back over the cheeks.
-            var (ring, turn) = i < 6 ? (0, 3 + 18 * i) : (1, 28 + 15 * (i - 6));
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
-            var (reach, back) = (0.06f + 0.08f * ring, 0.5f + 0.4f * ring);
-            var root = head.Skull.Surface(head.At(reach * sin, nose.Y - 0.02f - reach * cos, 0.8f - 0.1f * ring),
-                head.Way(0.5f * sin, -0.5f * cos, 1));
-            var path = Hair.Lock(root, head.Way(sin, -cos, -back), head.Way(0.5f * sin, -1, -0.3f - back),
-                (0.15f + 0.05f * cos) * length, 0.2f * length, i, face);
-            head.Skull.AddBoth(Soft(path, head.Way(cos, sin, 0), 0.17f * length, i));
-        }
-
-        for (var i = 0; i < 4; i++)
-        {
-            var x = 0.05f * i - 0.075f;
-            var root = head.Jaw.Surface(head.At(x, head.MouthAt(0.85f) - 0.08f, 0.8f), head.Way(2 * x, -0.6f, 0.8f));
-            var path = Hair.Lock(root, head.Way(2 * x, -1, 0.3f), head.Way(x, -1, -0.5f), 0.15f * length, 0.14f * length, 20 + i, face);
-            head.Jaw.Add(Soft(path, Vector3.UnitX, 0.14f * length, 20 + i));
-        }
-
-        // A lock finds its way over the face; a full, blunt hank along the same line makes the hair soft.
-        static Piece Soft(Piece path, Vector3 across, float width, int seed) =>
-            Hair.Hank([.. path.Rings.Select(ring => ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length)], across, width,
-                seed, wave: 0.1f);
+        head.Skull.Add(head.Mass(new(0, nose.Y - 0.11f, nose.Z - 0.16f), new(0.34f, 0.23f, 0.15f)), 0.1f * length)
+            .Add(head.Mass(new(0.19f, nose.Y - 0.07f, nose.Z - 0.25f), new(0.2f, 0.22f, 0.17f)).BothSides(), 0.1f * length)
+            .Add(head.Mass(new(0, nose.Y + 0.05f, nose.Z - 0.22f), new(0.2f, 0.12f, 0.14f)), 0.08f * length);
+        head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.85f) - 0.1f, nose.Z - 0.28f), new(0.2f, 0.12f, 0.14f)), 0.06f * length);
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
