@@ -41,9 +41,9 @@ internal static class LimbBones
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
         .Add(Mass(new(0, -54.7f, 1.2f), new(1.05f, 1.1f, 1.65f), square: 0.4f), 1.2f);
 
-    /// <summary>The shaft bows forwards and slants in to the knee, slimmest a little below its middle.</summary>
+    /// <summary>The shaft bows a little forwards and slants in to the knee, slimmest a little below its middle and flaring to the knee.</summary>
     public static Form Femur() =>
-        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.9f, 1.6f), (2.5f, 70, 2.2f, 1.5f), (1.6f, 61, 1.6f, 1.65f), (1, 55, 0.4f, 2.1f)))
+        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.5f, 1.6f), (2.5f, 70, 1.2f, 1.45f), (1.6f, 61, 1, 1.7f), (1, 55, 0.4f, 2.4f)))
         .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
