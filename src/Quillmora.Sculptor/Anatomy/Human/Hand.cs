@@ -176,7 +176,7 @@ public sealed class Hand
         var fine = detail >= 8;
         if (fine)
         {
-            var (length, depth, reach) = (Vector3.Distance(root, end), 0.14f * radius, 0.4f * radius);
+            var (length, depth, reach) = (Vector3.Distance(root, end), 0.2f * radius, 0.4f * radius);
             var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
             clay.Carve(Ovoid.Between(top - along * 0.56f * length, top + along * 0.62f * length, 0.78f * radius, reach, across),
                 0.06f * radius);
@@ -203,7 +203,9 @@ public sealed class Hand
 
             // The free edge runs straight on where the fingertip curves away beneath it.
             var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.84f : 0.6f)));
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.09f : 0.05f) * radius
+            // Its root slips in under the fold of skin.
+            var tuck = fine ? 0.16f * radius * Ease.Step(0.25f, 0, along) : 0;
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.09f : 0.05f) * radius - tuck)
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
