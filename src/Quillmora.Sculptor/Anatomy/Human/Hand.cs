@@ -237,7 +237,7 @@ public sealed class Hand
         for (var i = 0; i < 2; i++)
         {
             var along = (joints[i + 1] - joints[Math.Max(i - 1, 0)]).Normalized();
-            clay.Add(new Ovoid(joints[i] + back * 0.06f * radius, radius * new Vector3(1.1f, 0.72f, 0.6f),
+            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(1.1f, 0.66f, 0.6f),
                 Rotations.Looking(along, back), square: 0.3f), 0.4f);
         }
 
