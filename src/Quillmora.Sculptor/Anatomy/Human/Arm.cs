@@ -21,7 +21,10 @@ internal static class Arm
         var tone = build.Tone;
         var girth = build.Of(1.04f, 0.8f);
         return new Clay(build.IsFemale ? WomansCore() : MansCore())
-            .Add(Ovoid.Between(new(-0.2f, 5 * girth, 0), new(1.6f * girth, -14, 0.3f), 4.4f * girth, 5.7f * girth), build.Of(1.1f, 1.6f))
+            // The deltoid is a broad cap over the shoulder, deeper from front to back than it stands out at the side; a man's is flatter
+            // at the side still, so that it wraps the joint instead of sitting on it.
+            .Add(Ovoid.Between(new(-0.2f, 5 * girth, 0), new(1.6f * girth, -14, 0.3f), build.Of(4.1f, 4.4f) * girth, 5.7f * girth),
+                build.Of(1.1f, 1.6f))
             .Swell(View.Outer, 0.5f * tone, 5, (0, 4), (0, -3), (0.3f, -13))
 
             // The deltoid wraps the top of the arm and ends in a V between the biceps and the triceps, so its edge is a step.

@@ -35,8 +35,13 @@ public sealed class Hand
         Part AddThumb()
         {
             var (joints, back) = Skeleton(closeUp).First();
-            var clay = SculptDigit(joints[1..], back, 1.12f * Slenderness, 0.9f, knuckles: 0.75f)
+            var radius = 1.12f * Slenderness;
+            var clay = SculptDigit(joints[1..], back, radius, 0.9f, knuckles: 0.95f)
                 .Add(new Tube(joints[0].Towards(joints[1], 0.35f), 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f);
+            if (closeUp)
+            {
+                SculptThumbJoints(clay, joints[1..], back, radius);
+            }
             if (!closeUp)
             {
                 // On a body the ball of the thumb is a short, broad pad on the palm's side of the metacarpal that rides with the
@@ -84,8 +89,11 @@ public sealed class Hand
     /// <summary>From the thumb to the little finger.</summary>
     public IReadOnlyList<Part> Digits { get; }
 
-    /// <summary>A man's fingers are thicker for their length, a woman's slimmer and more tapered.</summary>
-    private float Slenderness => _build.Of(1.02f, 0.88f);
+    /// <summary>
+    /// A man's fingers are thicker for their length, a woman's slimmer and more tapered. Close up they are drawn a little fuller, as
+    /// they are seen with their pads and the ends of their bones.
+    /// </summary>
+    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
 
     private float Taper => _build.Of(0.71f, 0.63f);
 
@@ -168,7 +176,7 @@ public sealed class Hand
         var fine = detail >= 8;
         if (fine)
         {
-            var (length, depth, reach) = (Vector3.Distance(root, end), 0.3f * radius, 0.4f * radius);
+            var (length, depth, reach) = (Vector3.Distance(root, end), 0.2f * radius, 0.4f * radius);
             var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
             clay.Carve(Ovoid.Between(top - along * 0.56f * length, top + along * 0.62f * length, 0.78f * radius, reach, across),
                 0.06f * radius);
@@ -195,7 +203,9 @@ public sealed class Hand
 
             // The free edge runs straight on where the fingertip curves away beneath it.
             var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.84f : 0.6f)));
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * (fine ? 0.07f : 0.05f) * radius
+            // Its root slips in under the fold of skin.
+            var tuck = fine ? 0.16f * radius * Ease.Step(0.25f, 0, along) : 0;
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.09f : 0.05f) * radius - tuck)
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
@@ -218,6 +228,26 @@ public sealed class Hand
         }
     }
 
+    /// <summary>
+    /// The thumb's two joints are broader than the shafts between them, the ends of the bones swelling to either side, and its last
+    /// bone is broad and flattened, with a full pad on the palm's side that rounds over the tip beneath the nail.
+    /// </summary>
+    private static void SculptThumbJoints(Clay clay, Vector3[] joints, Vector3 back, float radius)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var along = (joints[i + 1] - joints[Math.Max(i - 1, 0)]).Normalized();
+            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(1.1f, 0.66f, 0.6f),
+                Rotations.Looking(along, back), square: 0.3f), 0.4f);
+        }
+
+        var (last, tip) = (joints[^2], joints[^1]);
+        var across = Vector3.Cross((tip - last).Normalized(), back);
+        clay.Add(Ovoid.Between(last.Towards(tip, 0.2f) - back * 0.3f * radius, last.Towards(tip, 0.78f) - back * 0.3f * radius,
+                0.72f * radius, 0.62f * radius, across), 0.3f)
+            .Add(Ovoid.Between(last.Towards(tip, 0.3f), last.Towards(tip, 0.8f), radius, 0.5f * radius, across), 0.35f);
+    }
+
     /// <summary>Shafts that narrow between their joints, with a knuckle on the back of each joint and a pad under each bone.</summary>
     /// <param name="knuckles">The size of the knuckles, which on the thumb are lower than on the fingers.</param>
     private Clay SculptDigit(Vector3[] joints, Vector3 back, float radius, float tipShare, float knuckles = 1)
@@ -228,10 +258,11 @@ public sealed class Hand
         var sections = new List<Section>();
         for (var i = 0; i < bones; i++)
         {
-            // Each bone is waisted between the knobs of its ends, which makes the joints read as joints.
-            sections.Add(new Section(joints[i], Radius(i) * 1.02f, Radius(i) * 0.9f, 0, Square));
-            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * 0.93f, Radius(i + 0.5f) * 0.8f, 0.08f,
-                Square + 0.15f));
+            // Each bone is waisted between the knobs of its ends, which makes the joints read as joints, the more so close up.
+            var (knob, waist, square) = _closeUp ? (1.07f, 0.88f, 0.1f) : (1.02f, 0.93f, 0);
+            sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * 0.86f * waist,
+                0.08f, Square + 0.15f));
         }
 
         var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.92f, Radius(bones) * 0.74f, 0, Square)], across));

@@ -55,8 +55,8 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
         var wrist = build.Of(new Vector2(1.08f, 1.05f), new Vector2(0.88f, 0.9f));
         return new Clay(Stack(
                 0.6f,
-                Girth(-Forearm - 3, 3.2f * girth, -3.2f * girth, -3.9f * girth, 3.9f * girth, 0, 0.05f),
-                Girth(-5, 2.3f * girth, -2.3f * girth, -3.1f * girth, 3.1f * girth, 0, 0.2f),
+                Girth(-Forearm - 3, 3.7f * girth, -3.7f * girth, -4.5f * girth, 4.5f * girth, 0, 0.05f),
+                Girth(-5, 2.45f * girth, -2.45f * girth, -3.3f * girth, 3.3f * girth, 0, 0.2f),
                 Girth(-1.5f, 1.85f * girth, -2.05f * girth, -2.95f * girth, 2.9f * girth, 0, 0.35f),
                 Girth(2.5f, 1.4f * wrist.Y, -1.85f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
             .Swell(View.Front, 0.22f, 2.2f, (-1.6f, -1.6f))

@@ -105,7 +105,7 @@ internal static class AxialBones
         // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
-            new(13.2f, 101.6f, 6.2f), new(15.2f, 105.6f, 2), new(14.2f, 108.6f, -2.8f), new(9.4f, 108.2f, -6.6f),
+            new(14, 101.8f, 6.4f), new(16.3f, 106, 2), new(15.3f, 109.2f, -2.8f), new(10, 108.8f, -6.8f),
             new(4.6f, 103.8f, -8.1f),
         ];
         Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
@@ -122,12 +122,12 @@ internal static class AxialBones
         {
             var (low, high) = (Curves.Through(brim, i / 16f), Curves.Through(crest, i / 16f));
             clay.Add(new Tube(
-                [new(low, 0.7f, 0.9f), new(low.Towards(high, 0.5f) + new Vector3(0.3f, -0.3f, -0.3f), 0.5f), new(high, 0.55f)]), 1.2f);
+                [new(low, 0.7f, 0.9f), new(low.Towards(high, 0.5f) + new Vector3(0.7f, -0.3f, -0.5f), 0.5f), new(high, 0.55f)]), 1.2f);
         }
 
         // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
         return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
-            .Add(new Ovoid(new(12.9f, 101, 6.2f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(13.7f, 101.2f, 6.4f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)

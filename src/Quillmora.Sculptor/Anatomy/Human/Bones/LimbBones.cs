@@ -7,8 +7,9 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The bones of the right arm and leg, each in the frame of the flesh that would cover it.</summary>
 internal static class LimbBones
 {
+    /// <summary>A shallow S: its inner two thirds bow forwards, its outer third curves back to the shoulder blade.</summary>
     public static Form Clavicle() =>
-        Cord((2.2f, 146.6f, 3.2f, 1), (6.5f, 147, 3.2f, 0.62f), (12, 147.8f, -0.6f, 0.58f), (16.6f, 147.7f, -2, 0.75f));
+        Cord((2.2f, 146.6f, 3, 1), (6.5f, 147, 3.9f, 0.62f), (11.6f, 147.7f, 1.4f, 0.58f), (16.6f, 147.7f, -2, 0.8f));
 
     public static Form Scapula()
     {
@@ -17,6 +18,9 @@ internal static class LimbBones
         return new Clay(new Plate([socket, root, point], 0.3f))
             .Add(new Plate([socket, top, root], 0.3f), 0.3f)
             .Add(new Tube(socket, 0.95f, point, 0.5f), 0.6f)
+
+            // The inner border is thickened into a rim, so that the blade reads as a triangle with its spine across it.
+            .Add(new Tube([new(top, 0.3f), new(root, 0.4f), new(point, 0.5f)]), 0.3f)
             .Add(Cord((6.6f, 143, -10.6f, 0.4f), (12, 145.4f, -9, 0.6f), (17.2f, 147, -5.6f, 0.8f), (18.2f, 147.4f, -2.8f, 0.7f)), 1.2f)
             .Add(Mass(new(15, 143.7f, -3.6f), new(0.8f, 1.9f, 1.4f), yaw: -25), 0.8f)
             .Add(Cord((13.6f, 145.2f, -3.8f, 0.6f), (14, 146, -1, 0.55f), (15.2f, 145.2f, 0.6f, 0.5f)), 0.5f);
@@ -41,9 +45,9 @@ internal static class LimbBones
         .Add(Mass(new(1.3f, -31.3f, -0.1f), new(1.05f, 0.55f, 1.05f)), 0.4f)
         .Add(Mass(new(0, -54.7f, 1.2f), new(1.05f, 1.1f, 1.65f), square: 0.4f), 1.2f);
 
-    /// <summary>The shaft bows forwards and slants in to the knee, slimmest a little below its middle.</summary>
+    /// <summary>The shaft bows a little forwards and slants in to the knee, slimmest a little below its middle and flaring to the knee.</summary>
     public static Form Femur() =>
-        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.9f, 1.6f), (2.5f, 70, 2.2f, 1.5f), (1.6f, 61, 1.6f, 1.65f), (1, 55, 0.4f, 2.1f)))
+        new Clay(Cord((4.4f, 89, -0.6f, 2), (3.8f, 81, 0.5f, 1.6f), (2.5f, 70, 1.2f, 1.45f), (1.6f, 61, 1, 1.7f), (1, 55, 0.4f, 2.4f)))
         .Add(Cord((0.4f, 93.2f, 0, 1.35f), (4.2f, 90, -0.6f, 1.6f)), 0.8f)
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
