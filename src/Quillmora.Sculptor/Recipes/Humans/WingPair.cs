@@ -16,11 +16,11 @@ internal static class WingPair
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
-        // the shoulders and narrowing to the waist, cut off flat at the neck and the waist, with the upper arms hanging from rounded
-        // shoulder caps and cut off square above the elbow. The collar bones and the slabs of the chest mark its front; the furrow
-        // of the spine runs down its back. The wings stand above and behind the shoulders: each springs from a mass of muscle that
-        // runs from over the shoulder blade into its arm, with a second, flatter one fanning up into it from below the blade, so
-        // that the wing is braced on the upper back.
+        // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
+        // with the upper arms hanging from rounded shoulder caps and cut off square above the elbow. The collar bones and the slabs
+        // of the chest mark its front; the furrow of the spine runs down its back. The wings stand above and behind the shoulders:
+        // each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter one fanning
+        // up into it from below the blade, so that the wing is braced on the upper back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
         var armHole = new Vector3(0.236f, 0, 0);
@@ -29,6 +29,8 @@ internal static class WingPair
                 Slice(1.435f, 0.064f, 0.056f),
                 Slice(1.48f, 0.056f, 0.052f)], up, caps: 0.12f)
                 .Cut(armHole, across).BothSides())
+            .Add(new Loft([Slice(0.8f, 0.12f, 0.11f), Slice(0.83f, 0.118f, 0.108f), Slice(0.85f, 0.07f, 0.064f), Slice(0.9f, 0.042f, 0.04f),
+                Slice(0.96f, 0.058f, 0.05f)], up, caps: 0.1f), 0.012f)
             .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.238f, 1.05f, 0.124f), 0.05f, 0.054f, across)
                 .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
