@@ -48,6 +48,14 @@ public static class Chitin
     }
 
     /// <summary>
+    /// The girths, for <see cref="AddSegment"/>, of one segment of a limb that tapers as a whole, with <paramref name="girth"/> the
+    /// limb's girth at each station: the segment swells a little past its root and narrows into the joint at its far end, so that
+    /// each joint reads as a slight waist in a steady taper rather than as a bead between pipes.
+    /// </summary>
+    public static float[] Tapering(float from, float to, Func<float, float> girth) =>
+        [.. new[] { 0.88f, 1.04f, 1, 0.96f, 0.86f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
+
+    /// <summary>
     /// A hard plate of armour laid level along a back: arched from side to side, its edges turned sharply down and its rear edge
     /// cut square, so that it laps over the front of the next. The sections give the middle of its top, its half-width and its
     /// thickness, from front to back; <paramref name="arch"/> is how far its edges fall, for a half-width of one, and

@@ -9,14 +9,21 @@ public sealed partial class DragonBody
     private static readonly Vector3[] ScaleOutline =
         [new(0.5f, -0.4f, -0.03f), new(0.52f, 0.45f, 0.03f), new(0, 1, 0.09f), new(-0.52f, 0.45f, 0.03f), new(-0.5f, -0.4f, -0.03f)];
 
+    // A carp's scale, its free edge rounded, for scales that lie flat.
+    private static readonly Vector3[] RoundScaleOutline =
+    [
+        new(0.5f, -0.4f, -0.03f), new(0.54f, 0.32f, 0.03f), new(0.4f, 0.72f, 0.06f), new(0, 0.9f, 0.075f), new(-0.4f, 0.72f, 0.06f),
+        new(-0.54f, 0.32f, 0.03f), new(-0.5f, -0.4f, -0.03f),
+    ];
+
     private IEnumerable<Part> Limbs => Figure.Parts.Where(part => part.Parent == Body.Trunk && part.Twin is not null);
 
     /// <summary>
     /// Overlapping scales in so many rows a side, from the spine round to an angle. They grow with the girth, and each row is
     /// narrower than the one above it, so that broad plates ride along the back and the scales grow fine down the flanks and under
-    /// the throat.
+    /// the throat. A <paramref name="stand"/> under one lowers their points and keels towards the hide, so that they lie flat, as a serpent's do.
     /// </summary>
-    public void AddScales(int rows, float degrees, float to = 2.9f, float keel = 0.1f)
+    public void AddScales(int rows, float degrees, float to = 2.9f, float keel = 0.1f, float stand = 1)
     {
         const float taper = 0.8f;
         var (step, top) = (degrees * (1 - taper) / (1 - MathF.Pow(taper, rows)), 0f);
@@ -34,7 +41,7 @@ public sealed partial class DragonBody
                 {
                     var width = 1.3f * Vector3.Distance(Skin(place, angle - step / 2).At, Skin(place, angle + step / 2).At);
                     var size = Length(place, step);
-                    Owner(place).AddBoth(Scale(Fleshed, at, aft, width, size, keel * (1.2f - 0.9f * angle / degrees)));
+                    Owner(place).AddBoth(Scale(Fleshed, at, aft, width, size, keel * (1.2f - 0.9f * angle / degrees), stand));
                 }
             }
         }
@@ -48,13 +55,14 @@ public sealed partial class DragonBody
     /// the upper arm keep a bare hide, so that their muscles show.
     /// </summary>
     /// <param name="size">The width of the uppermost scales, in hundredths.</param>
-    public void ArmourLegs(float size, float keel = 0.03f)
+    /// <param name="stand">As for <see cref="AddScales"/>.</param>
+    public void ArmourLegs(float size, float keel = 0.03f, float stand = 1)
     {
-        AddSleeve(Body.HindLeg, 0.85f, 2, size, keel);
+        AddSleeve(Body.HindLeg, 0.85f, 2, size, keel, stand: stand);
         AddScutes(Body.HindLeg, 2, 3.1f, 5);
         if (Body.Fingers.Count > 0)
         {
-            AddSleeve(Body.Foreleg, 1.85f, 3, 0.9f * size, keel);
+            AddSleeve(Body.Foreleg, 1.85f, 3, 0.9f * size, keel, stand: stand);
             AddScutes(Body.Foreleg, 3, 4.1f, 3);
         }
 
@@ -67,7 +75,7 @@ public sealed partial class DragonBody
     /// <summary>
     /// Bands of low scales that shrink down a limb and leave bare the side that faces away from <paramref name="facing"/>.
     /// </summary>
-    internal void AddSleeve(Part limb, float from, float to, float size, float keel, Vector3? facing = null)
+    internal void AddSleeve(Part limb, float from, float to, float size, float keel, Vector3? facing = null, float stand = 1)
     {
         var band = 0;
         for (var station = from; station < to; band++)
@@ -86,7 +94,7 @@ public sealed partial class DragonBody
                         gone -= width;
                         if (Distance(at) > 0 && limb.Distance(limb.At(station)) < 0)
                         {
-                            limb.Add(Scale(Fleshed, at, Down(station), width, width, keel));
+                            limb.Add(Scale(Fleshed, at, Down(station), width, width, keel, stand));
                         }
                     }
                 }
@@ -119,13 +127,13 @@ public sealed partial class DragonBody
     }
 
     /// <summary>A low pyramid that follows the skin, with its point lifted to lap over the next.</summary>
-    private static Piece Scale(Func<Vector3, float> skin, Vector3 at, Vector3 aft, float width, float length, float keel)
+    private static Piece Scale(Func<Vector3, float> skin, Vector3 at, Vector3 aft, float width, float length, float keel, float stand = 1)
     {
         at -= Form.Slope(skin, at) * skin(at);
         var outwards = Form.Slope(skin, at);
         aft = aft.SquareTo(outwards);
         var (across, size) = (Vector3.Cross(outwards, aft), MathF.Min(width, length));
-        var (outline, peak) = (Array.ConvertAll(ScaleOutline, Lay), Lay(new Vector3(0, 0.45f, 0.07f + keel)));
+        var (outline, peak) = (Array.ConvertAll(stand < 1 ? RoundScaleOutline : ScaleOutline, Lay), Lay(new Vector3(0, 0.45f, 0.07f + keel)));
         return new Piece([outline, Array.ConvertAll(outline, _ => peak)])
         {
             Tag = "scale",
@@ -136,7 +144,8 @@ public sealed partial class DragonBody
         Vector3 Lay(Vector3 corner)
         {
             var point = at + across * corner.X * width + aft * corner.Y * length;
-            return point + outwards * (corner.Z * size - Math.Clamp(skin(point), -0.4f * size, 0.4f * size));
+            var rise = MathF.Min(corner.Z, 0.03f) + stand * MathF.Max(corner.Z - 0.03f, 0);
+            return point + outwards * (rise * size - Math.Clamp(skin(point), -0.4f * size, 0.4f * size));
         }
     }
 

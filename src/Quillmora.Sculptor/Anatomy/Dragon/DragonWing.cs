@@ -13,6 +13,12 @@ public sealed record Wingspread(
 {
     /// <summary>How far the membrane's edge is drawn in between the fingers.</summary>
     public float Scallop { get; init; } = 0.17f;
+
+    /// <summary>
+    /// How far the breast muscles stand out from the chest: on a wyvern, whose wings are its only arms, they lie flatter, merged
+    /// into the keel, so that no lump below the wing reads as a foreleg.
+    /// </summary>
+    public float Breast { get; init; } = 1;
 }
 
 /// <summary>A pair of leathery wings: a muscled arm, a hooked thumb, and skin slung between the fingers, the elbow and the flank.</summary>
@@ -44,10 +50,11 @@ public sealed class DragonWing
         var breast = _body.Skin(shoulder.Z + 2.2f * _girth, 118).At;
         var under = Arm.At(1.35f) - 0.45f * _girth * Vector3.UnitY;
         var ribs = _body.Skin(shoulder.Z - 1.8f * _girth, 100).At;
-        _body.Trunk.Add(Ovoid.Between(breast, breast.Towards(under, 0.75f), 2.1f * _girth, 0.95f * _girth, Vector3.UnitZ).BothSides(),
+        var stand = plan.Breast * _girth;
+        _body.Trunk.Add(Ovoid.Between(breast, breast.Towards(under, 0.75f), 2.1f * _girth, 0.95f * stand, Vector3.UnitZ).BothSides(),
                 0.9f * _girth)
-            .Add(Ovoid.Between(ribs, ribs.Towards(under, 0.7f), 1.1f * _girth, 0.55f * _girth, Vector3.UnitZ).BothSides(), 0.8f * _girth);
-        Arm.Add(Ovoid.Between(breast.Towards(under, 0.45f), under, 1.15f * _girth, 0.85f * _girth, Vector3.UnitZ), 0.6f * _girth);
+            .Add(Ovoid.Between(ribs, ribs.Towards(under, 0.7f), 1.1f * _girth, 0.55f * stand, Vector3.UnitZ).BothSides(), 0.8f * _girth);
+        Arm.Add(Ovoid.Between(breast.Towards(under, 0.45f), under, 1.15f * stand, 0.85f * stand, Vector3.UnitZ), 0.6f * _girth);
 
         // The scales begin past the shoulder, where the muscles that drive the wing lie under smooth hide.
         dragon.AddSleeve(Arm, 1.1f, 2.9f, 1.2f * plan.Girth, 0.03f, new Vector3(0, 0.2f, 1));

@@ -12,7 +12,7 @@ internal static class WingPairs
             (p, m) => p.Wings(8 + 26 * m.Sway(1, 0.75f), -8 + 34 * m.Sway(1, 0.15f), 22 * m.Pulse())
                 .WingTips(16 * m.Sway(1, 0.9f), 30 * m.Sway(1, 0.3f))
         },
-        { "idle", 3, (p, m) => p.Wings(6 + 3 * m.Sway(), -14 + 4 * m.Sway(1, 0.1f), 20).WingTips(0, 6 * m.Sway(1, 0.25f)) },
+        { "idle", 3, (p, m) => p.Wings(6 + 3 * m.Sway(), -2 + 4 * m.Sway(1, 0.1f), 20).WingTips(0, 6 * m.Sway(1, 0.25f)) },
         { "open", 2, (p, m) => Set(p, m, -6, 0, 4) },
         { "close", 2, (p, m) => Set(p, m, -32, 88, 0) },
         { "dash", 1.2f, Dash },

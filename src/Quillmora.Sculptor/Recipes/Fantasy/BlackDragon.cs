@@ -32,7 +32,11 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
     };
 
     private static readonly Wingspread Spread =
-        new(new(16, 104, 58), new(66, 107, 33), new(134, 110, 80), 7.8f, 54, (0, 152), (28, 146), (55, 128), (82, 110)) { Scallop = 0.24f };
+        new(new(16, 104, 58), new(66, 107, 33), new(134, 110, 80), 7.8f, 54, (0, 152), (28, 146), (55, 128), (82, 110))
+        {
+            Scallop = 0.24f,
+            Breast = 0.5f,
+        };
 
     public override void Sculpt(Maquette figure)
     {
@@ -47,7 +51,7 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
         dragon.AddFangs(80, 12);
         dragon.AddJawSpikes(7, 24);
         dragon.AddSpines(0.05f, 2.95f, 0, [11, 16, 13, 16, 12, 8, 7], 0.2f, 0.9f, 0.55f);
-        dragon.AddScales(2, 70, 2.8f, 0.2f);
+        dragon.AddScales(2, 70, 2.8f, 0.2f, stand: 0.6f);
         dragon.ArmourLegs(5.6f, 0.06f);
         dragon.AddSail(2.8f, 2.99f, [6, 15, 17], 6);
         dragon.AddSail(2.8f, 2.99f, [4, 11, 15], 6, 180);

@@ -49,7 +49,7 @@ public sealed class BlueDragon() : Recipe("dragonbluexy")
         var dragon = new DragonBody(figure, Build, 0.95f);
         var (body, head) = (dragon.Body, dragon.Head);
         var antenna = dragon.AddTendril(2.8f, (9, 16, 34), (16, 38, 14), (24, 52, -26), (30, 46, -70), (36, 56, -112));
-        var whisker = dragon.AddTendril(1.6f, (6, -4, 84), (26, -4, 86), (44, -16, 62), (52, -12, 26), (62, -24, -14));
+        var whisker = dragon.AddTendril(2.4f, (6, -4, 84), (26, -4, 86), (44, -16, 62), (52, -12, 26), (62, -24, -14));
         var cheek = dragon.AddFan(head.Skull, (14, -2, 18), (30, 24, -16), (40, 8, -24), (40, -12, -22), (30, -28, -10));
         dragon.AddHorn(3.6f, (10, 13, 18), (15, 21, -6), (17, 24, -32));
         dragon.AddFangs(86, 8);

@@ -48,16 +48,16 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             Vector3.UnitZ, caps: 0.25f))
             .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.19f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.176f, 0, 0.85f),
                 Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.25f), 0.006f);
-        // A broad, nearly square shield with hard edges over it, and the eye mound standing in its middle.
-        head.Add(Chitin.Shield([new(new(0, 0.262f, 0.385f), 0.128f, 0.006f), new(new(0, 0.274f, 0.22f), 0.178f, 0.008f),
-            new(new(0, 0.284f, 0.035f), 0.196f, 0.011f)], 0.2f, tuck: 0))
-            .Add(Piece.Strand([new(new(0, 0.278f, 0.185f), 0.02f, 0.004f), new(new(0, 0.284f, 0.232f), 0.036f, 0.014f),
-                new(new(0, 0.276f, 0.275f), 0.018f, 0.004f)], sides: 12) with
+        // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
+        head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
+            new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.4f, tuck: 0))
+            .Add(Piece.Strand([new(new(0, 0.294f, 0.185f), 0.02f, 0.004f), new(new(0, 0.3f, 0.232f), 0.036f, 0.014f),
+                new(new(0, 0.292f, 0.275f), 0.018f, 0.004f)], sides: 12) with
             { Tag = "plate" });
 
         // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
-        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.019f, 0.293f, 0.235f), 0.011f), (new(0.1f, 0.262f, 0.352f), 0.0065f),
-            (new(0.108f, 0.262f, 0.336f), 0.0065f), (new(0.115f, 0.261f, 0.32f), 0.0055f) })
+        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.019f, 0.309f, 0.235f), 0.011f), (new(0.1f, 0.261f, 0.352f), 0.0065f),
+            (new(0.108f, 0.258f, 0.336f), 0.0065f), (new(0.115f, 0.255f, 0.32f), 0.0055f) })
         {
             head.AddBoth(Piece.Eye(at, radius, new(1, 1, 0.4f), Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
@@ -120,7 +120,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // along its back and sides.
             var girth = 0.05f + 0.0045f * i;
             float[] girths = [0.8f * girth, 0.96f * girth, girth, girth, 0.93f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.65f, dome: 0.2f).AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.65f);
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.45f, dome: 0.2f).AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.45f);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
@@ -141,8 +141,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.Hinge = Vector3.UnitY;
         // Coxa, femur and patella angular and keeled, then the heavy, swollen hand from which the two fingers spring.
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
-            .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.5f)
-            .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.5f)
+            .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.3f)
+            .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.3f)
             .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.12f, grain: 0.07f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.007f, 0.74f, 0.12f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
@@ -169,17 +169,14 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.165f), (0.25f, 0.17f + 0.1f * size),
                 (0.41f, 0.16f), (0.48f, 0.065f), (0.55f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
-        // The hip, the femur, the patella with the tibia, and a foot of two joints tapering to the claws: hard, flattened boxes,
-        // each pinched where it sits in the one before and widening towards its far end.
-        (float From, float To, float[] Girths)[] segments =
-        [
-            (0, 1, [0.03f, 0.036f, 0.04f, 0.04f]), (1, 2, [0.021f, 0.025f, 0.029f, 0.033f, 0.036f]),
-            (2, 3, [0.024f, 0.029f, 0.032f, 0.034f, 0.031f]), (3, 4, [0.015f, 0.018f, 0.021f, 0.023f, 0.023f]),
-            (4, 5, [0.011f, 0.013f, 0.014f, 0.013f, 0.009f]),
-        ];
-        foreach (var (from, to, rings) in segments)
+        // The hip, the femur, the patella with the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
+        // flattened from front to back, set in the one before it with a slight waist at the joint, and the whole leg thinning
+        // steadily from the body to the foot.
+        float Girth(float station) => Curves.Profile(station / 5, 0.042f, 0.038f, 0.034f, 0.027f, 0.019f, 0.011f);
+        for (var from = 0; from < 5; from++)
         {
-            leg.AddSegment(from, to, rings, from is 0 ? 0.9f : 0.75f, square: from < 4 ? 0.6f : 0.3f, dome: 0.2f);
+            leg.AddSegment(from, from + 1, Chitin.Tapering(from, from + 1, Girth), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,
+                dome: 0.2f);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));

@@ -27,7 +27,8 @@ public sealed class Spider() : Recipe("spiderzuv")
             new(0.15f, 0.11f, 0.61f));
         for (var i = 0; i < 3; i++)
         {
-            palp.AddSegment(i, i + 1, [0.022f, 0.03f, 0.028f, 0.02f], square: 0.3f).AddBristles(i, i + 1, 0.027f, 16, 0.04f);
+            palp.AddSegment(i, i + 1, Chitin.Tapering(i, i + 1, station => 0.03f - 0.004f * station), square: 0.3f, dome: 0.2f)
+                .AddBristles(i, i + 1, 0.027f, 16, 0.03f, rise: 0.3f);
         }
 
         figure.Rig.Bind(abdomen, "RigTail1").Bind(jaw, "Rig{L|R}Mouth1", "Rig{L|R}Mouth2");
@@ -63,20 +64,20 @@ public sealed class Spider() : Recipe("spiderzuv")
 
     private static Part SculptAbdomen(Maquette figure, Part thorax)
     {
-        var abdomen = figure.Part("abdomen", thorax, 0.01f, new(0, 0.27f, -0.18f), new(0, 0.3f, -0.78f));
+        var abdomen = figure.Part("abdomen", thorax, 0.01f, new(0, 0.27f, -0.18f), new(0, 0.3f, -0.85f));
         abdomen.Rooted = true;
         // An egg, deepest behind its middle, with the lance of the heart mark raised down the front of its back between two
         // furrows, and chevrons pressed across it behind.
-        abdomen.Add(new Loft([Section.Slice(-0.2f, 0.39f, 0.21f, 0.12f), Section.Slice(-0.38f, 0.51f, 0.13f, 0.205f),
-            Section.Slice(-0.62f, 0.51f, 0.12f, 0.215f), Section.Slice(-0.87f, 0.37f, 0.19f, 0.1f)], Vector3.UnitZ)
+        abdomen.Add(new Loft([Section.Slice(-0.19f, 0.4f, 0.21f, 0.13f), Section.Slice(-0.4f, 0.55f, 0.135f, 0.235f),
+            Section.Slice(-0.68f, 0.55f, 0.125f, 0.24f), Section.Slice(-0.95f, 0.4f, 0.2f, 0.11f)], Vector3.UnitZ)
                 .Embossed(0.006f, HeartMark))
             .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.24f), 0.04f))
-            .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.84f), new(0.055f, 0.3f, -0.96f), 0.026f, new(0, -0.015f, 0)));
+            .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.92f), new(0.055f, 0.3f, -1.04f), 0.026f, new(0, -0.015f, 0)));
         for (var i = 0; i < 260; i++)
         {
             var (along, (sin, cos)) = (1 - (i + 0.5f) / 130, MathF.SinCos(2.4f * i));
             var way = new Vector3(MathF.Abs(sin), cos, 0) * MathF.Sqrt(1 - along * along) + Vector3.UnitZ * 1.4f * along;
-            var root = abdomen.Surface(new(0, 0.33f, -0.53f), way);
+            var root = abdomen.Surface(new(0, 0.33f, -0.57f), way);
             abdomen.AddBoth(Chitin.Bristle(root, (0.35f * way - Vector3.UnitZ).Normalized() * 0.045f) with { Anchor = abdomen.At(0.5f) });
         }
 
@@ -100,20 +101,23 @@ public sealed class Spider() : Recipe("spiderzuv")
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
-        // Coxa, trochanter, a long, deep femur flattened from side to side, a short patella, tibia, metatarsus and a thin tarsus,
-        // each a hard tube that swells just past its root, narrows steadily towards its far end and runs into the next with little
-        // pinch, so that the whole leg tapers from the body to the claws.
-        foreach (var (from, to, girth, flat) in new (float, float, float, float)[] { (0, 0.14f, 0.05f, 0.9f), (0.14f, 0.24f, 0.042f, 0.9f),
-            (0.24f, 1, 0.064f, 0.6f), (1, 1.2f, 0.04f, 0.85f), (1.2f, 2, 0.037f, 0.8f), (2, 2.72f, 0.025f, 0.9f), (2.72f, 3, 0.014f, 1) })
+        // Coxa, trochanter, a long, deep femur flattened from side to side, a short patella, tibia, metatarsus and a thin tarsus:
+        // the femur is the stoutest, deepest past its middle, and from there the leg thins steadily to the claws, each hard tube
+        // set in the one before it with only a slight waist at the joint. The hair is a short, dense fuzz laid back along it.
+        float Girth(float station) => Curves.Profile([0, 0.24f, 0.6f, 1, 1.2f, 2, 2.72f, 3], [0.05f, 0.05f, 0.058f, 0.045f, 0.041f,
+            0.031f, 0.021f, 0.012f], station);
+        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.14f, 0.9f), (0.14f, 0.24f, 0.9f), (0.24f, 1, 0.66f),
+            (1, 1.2f, 0.8f), (1.2f, 2, 0.8f), (2, 2.72f, 0.9f), (2.72f, 3, 1) })
         {
-            leg.AddSegment(from, to, [0.8f * girth, girth, 0.9f * girth, 0.74f * girth, 0.62f * girth], flat, square: 0.45f)
-                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(34 * (to - from)), 0.03f + 0.5f * girth);
+            var girth = Girth((from + to) / 2);
+            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), flat, square: 0.3f, dome: 0.2f)
+                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(32 * (to - from)), 0.02f + 0.4f * girth, rise: 0.3f);
         }
 
         // Stiff spines stand out in pairs from the femur, tibia and metatarsus.
         foreach (var (from, to, girth) in new[] { (0.3f, 0.95f, 0.05f), (1.25f, 1.95f, 0.032f), (2.05f, 2.65f, 0.022f) })
         {
-            leg.AddBristles(from, to, girth, 7, 0.075f, rise: 1.4f);
+            leg.AddBristles(from, to, girth, 4, 0.05f, rise: 1.1f);
         }
 
         return leg;

@@ -86,20 +86,23 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         {
             var seed = (int)(station * 100);
             var (root, bearing, length) =
-                (arm.At(station), Bearing(station) + 2 * Grain.Chance(seed, 0, 6) - 1, Length(station) * (0.97f + 0.05f * Grain.Chance(seed, 0, 7)));
+                (arm.At(station), Bearing(station) + 2 * Grain.Chance(seed, 0, 6) - 1, Length(station) * (0.95f + 0.09f * Grain.Chance(seed, 0, 7)));
             var hand = Ease.Step(5.9f, 6.3f, station);
-            var (width, lead) = (float.Lerp(0.092f, 0.088f, hand), float.Lerp(0.66f, 0.36f, hand));
+            var (width, lead) = (float.Lerp(0.092f, 0.088f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
             flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
-                round: float.Lerp(0.72f, 0.5f, hand), bow: 0.05f) with
+                round: float.Lerp(0.72f, 0.5f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
+                bow: 0.03f + 0.045f * Grain.Chance(seed, 0, 10)) with
             { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
                 var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 3 * Grain.Chance(seed, face, 3), greater * length,
-                    0.07f + 0.035f * length, 0.002f * face, sides: 6, rings: 5, lead: 0.8f, round: 0.62f, bow: 0.02f) with
+                    (0.07f + 0.035f * length) * (0.85f + 0.3f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 5, lead: 0.8f,
+                    round: 0.5f + 0.2f * Grain.Chance(seed, face, 6), bow: 0.01f + 0.03f * Grain.Chance(seed, face, 7)) with
                 { Tag = "covert" });
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
-                    0.058f + 0.045f * length, 0.002f * face, lead: 0.85f, round: 0.55f) with
+                    (0.058f + 0.045f * length) * (0.85f + 0.3f * Grain.Chance(seed, face, 8)), 0.002f * face, lead: 0.85f,
+                    round: 0.45f + 0.2f * Grain.Chance(seed, face, 9)) with
                 { Tag = "covert" });
             }
         }
@@ -129,7 +132,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 var depth = face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station);
                 var root = arm.At(station) + (isMarginal ? new Vector3(0, Curves.Profile([1, 2.4f, 5.9f, 6.9f], [0.045f, 0.062f, 0.066f, 0.03f], station), depth) : new Vector3(0, -0.012f, 1.1f * depth));
                 var length = (isMarginal ? 0.11f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
-                arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6), length, isMarginal ? 0.05f : 0.062f,
+                var width = (isMarginal ? 0.05f : 0.062f) * (0.8f + 0.4f * Grain.Chance(row, face, 6));
+                arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6) + 6 * Grain.Chance(row, face, 7) - 3, length, width,
                     (isMarginal ? 0.03f : 0.014f) * face, round: 0.35f) with
                 { Anchor = arm.At(station) });
             }

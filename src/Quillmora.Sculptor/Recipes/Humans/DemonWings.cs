@@ -48,8 +48,8 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             AddMembrane(fingers[i], t => fingers[i].At(3 * t), fingers[i + 1], t => fingers[i + 1].At(3 * t), _skins[i]);
         }
 
-        // The last skin runs back along the arm and then down the back, below the shoulder blade, to the flank above the waist.
-        var flank = new Vector3(0.122f, 1.1f, 0.075f);
+        // The last skin runs back along the arm and then down the back, below the shoulder blade, to the small of the back.
+        var flank = new Vector3(0.105f, 1.0f, 0.045f);
         AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm,
             t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), _skins[3]);
         figure.Triangles = 20_000;

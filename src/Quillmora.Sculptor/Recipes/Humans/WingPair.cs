@@ -15,25 +15,30 @@ internal static class WingPair
         var arm = figure.Pair("arm", root, 0.03f, [new(0.05f, 1.3f, 0), new(0.11f, 1.31f, 0), .. joints]);
         arm.Hinge = Vector3.UnitZ;
 
-        // The pair is shown on a neutral mount, a plain bust like a tailor's: the chest and back as one smooth mass, broad across the
-        // shoulders and narrowing to the waist, cut off flat at the neck, the waist and the tops of the arms. Rounded shoulder
-        // caps, the collar bones and the slabs of the chest mark its front; the furrow of the spine runs down its back, and each
-        // wing springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter one
-        // fanning up into it from below the blade, so that the wing is braced on the back behind the shoulder.
+        // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
+        // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
+        // with the upper arms hanging from rounded shoulder caps and cut off square above the elbow. The collar bones and the slabs
+        // of the chest mark its front; the furrow of the spine runs down its back. The wings stand above and behind the shoulders:
+        // each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter one fanning
+        // up into it from below the blade, so that the wing is braced on the upper back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
         var armHole = new Vector3(0.236f, 0, 0);
-        root.Add(new Loft([Slice(1.02f, 0.132f, 0.09f), Slice(1.12f, 0.124f, 0.087f), Slice(1.24f, 0.146f, 0.1f),
-                Slice(1.33f, 0.172f, 0.108f), Slice(1.39f, 0.194f, 0.104f), Slice(1.435f, 0.2f, 0.09f), Slice(1.475f, 0.13f, 0.07f),
-                Slice(1.505f, 0.064f, 0.056f),
-                Slice(1.55f, 0.056f, 0.052f)], up, caps: 0.12f)
+        root.Add(new Loft([Slice(0.95f, 0.132f, 0.09f), Slice(1.05f, 0.124f, 0.087f), Slice(1.17f, 0.146f, 0.1f),
+                Slice(1.26f, 0.172f, 0.108f), Slice(1.32f, 0.194f, 0.104f), Slice(1.365f, 0.2f, 0.09f), Slice(1.405f, 0.13f, 0.07f),
+                Slice(1.435f, 0.064f, 0.056f),
+                Slice(1.48f, 0.056f, 0.052f)], up, caps: 0.12f)
                 .Cut(armHole, across).BothSides())
-            .Add(new Ovoid(new Vector3(0.19f, 1.405f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
-            .Add(new Ovoid(new Vector3(0.088f, 1.36f, 0.192f), new Vector3(0.095f, 0.056f, 0.03f), square: 0.5f).BothSides(), 0.045f)
-            .Add(Ovoid.Between(new Vector3(0.03f, 1.452f, 0.205f), new Vector3(0.17f, 1.47f, 0.16f), 0.011f, 0.011f, up).BothSides(),
+            .Add(new Loft([Slice(0.8f, 0.12f, 0.11f), Slice(0.83f, 0.118f, 0.108f), Slice(0.85f, 0.07f, 0.064f), Slice(0.9f, 0.042f, 0.04f),
+                Slice(0.96f, 0.058f, 0.05f)], up, caps: 0.1f), 0.012f)
+            .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.238f, 1.05f, 0.124f), 0.05f, 0.054f, across)
+                .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
+            .Add(new Ovoid(new Vector3(0.088f, 1.29f, 0.192f), new Vector3(0.095f, 0.056f, 0.03f), square: 0.5f).BothSides(), 0.045f)
+            .Add(Ovoid.Between(new Vector3(0.03f, 1.382f, 0.205f), new Vector3(0.17f, 1.4f, 0.16f), 0.011f, 0.011f, up).BothSides(),
                 0.02f)
-            .Carve(Ovoid.Between(new Vector3(0, 1.44f, 0.012f), new Vector3(0, 1.08f, 0.03f), 0.014f, 0.018f, across), 0.025f)
-            .Carve(Ovoid.Between(new Vector3(0, 1.4f, 0.232f), new Vector3(0, 1.18f, 0.226f), 0.008f, 0.01f, across), 0.02f);
+            .Carve(Ovoid.Between(new Vector3(0, 1.37f, 0.012f), new Vector3(0, 1.01f, 0.03f), 0.014f, 0.018f, across), 0.025f)
+            .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
         arm.Add(new Ovoid(new Vector3(0.092f, 1.3f, 0.018f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
             .Add(Ovoid.Between(new Vector3(0.03f, 1.36f, 0.014f), new Vector3(0.23f, 1.345f, -0.008f), 0.072f, 0.042f, up), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.06f, 1.16f, 0.028f), new Vector3(0.17f, 1.33f, -0.004f), 0.05f, 0.026f, up), 0.05f);

@@ -120,7 +120,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         var legs = BirdLeg.Sculpt(
             figure, trunk,
                 (new(0.04f, 0.29f, -0.05f), new(0.052f, 0.245f, -0.005f), new(0.056f, 0.1f, -0.04f), new(0.056f, 0.017f, -0.005f)),
-            drumstick: 0.042f, shank: 0.0115f, toe: 0.072f, claw: 0.032f, 0x1C1A1A);
+            drumstick: 0.042f, shank: 0.0115f, toe: 0.078f, claw: 0.038f, 0x1C1A1A);
         figure.Rig.Bind(legs.Leg, "{L|R}_Femur", "{L|R}_Tibia", "{L|R}_Tarsus.1", "{L|R}_Tarsus.2")
             .Bind(legs.Toes[0], "{L|R}.Digit.1.1", null, "{L.Digit.1_2|R.Digit.1.2}")
             .Bind(legs.Toes[1], "{L.Digit.4|R.Digit.2}.1", null, "{L.Digit.4|R.Digit.2}.2")
@@ -154,8 +154,10 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
 
         for (var i = 0; i < 13; i++)
         {
-            Fledge($"Secondary.{i + 1}", 2.96f - 0.076f * i, 80 + 1.15f * i, Curves.Profile(i / 12f, 0.39f, 0.385f, 0.355f),
-                Vane.Secondary, -0.015f, 0.04f);
+            var (length, splay) = (Curves.Profile(i / 12f, 0.39f, 0.385f, 0.355f) * (0.96f + 0.08f * Grain.Chance(i, 13)),
+                3 * Grain.Chance(i, 14) - 1.5f);
+            Fledge($"Secondary.{i + 1}", 2.96f - 0.076f * i, 80 + 1.15f * i + splay, length, Vane.Secondary, -0.015f,
+                0.04f * (0.94f + 0.12f * Grain.Chance(i, 15)));
         }
 
         for (var i = 0; i < 3; i++)
@@ -173,6 +175,21 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
             wing.Add(arm.Lay(root, way, Vane.Contour, length * 0.6f, 0.017f, -0.002f, 0.006f) with { Row = FeatherRow });
         }
 
+        // The alula stands out from the leading edge at the wrist, a few stiff feathers on the thumb pointing ahead of the rest,
+        // and the scapulars lie back from the shoulder over the root of the arm, so that the wing reads as springing from it.
+        for (var i = 0; i < 3; i++)
+        {
+            var root = wing.Surface(wing.At(3.02f + 0.07f * i), new(0.2f, 1, 1.4f));
+            wing.Add(arm.Lay(root, Heading(-14 + 9 * i), Vane.Contour, 0.13f - 0.022f * i, 0.02f, 0, 0.014f) with { Row = FeatherRow });
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            var root = wing.Surface(wing.At(0.6f + 0.3f * i), new(0, 1, -0.2f));
+            var length = (0.19f - 0.015f * i) * (0.9f + 0.2f * Grain.Chance(i, 16));
+            wing.Add(arm.Lay(root, Heading(104 - 4 * i), Vane.Mantle, length, 0.036f, 0.004f, 0.012f) with { Row = FeatherRow });
+        }
+
         return (wing, quills);
 
         // Each flight feather carries the coverts that lie over and under it, so that they close up with it as the wing folds.
@@ -183,11 +200,12 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
             quills.Add(quill);
             foreach (var (face, from, to, height) in Coverts)
             {
+                // No two coverts of a row are quite alike in their reach or breadth, so that the rows read as tracts, not slats.
                 var (lift, reach) = (Vector3.UnitY * face * (0.003f + girth * height),
-                    length * (0.94f + 0.12f * Grain.Chance(quills.Count, (int)(100 * to))));
+                    length * (0.86f + 0.28f * Grain.Chance(quills.Count, (int)(100 * to))));
                 Vector3[] path = [root + way * reach * from + 0.75f * lift, root + way * reach * (from + to) / 2 + lift,
                     root + way * reach * to + 0.75f * lift];
-                var covert = Vane.Covert.Along(path, face * Cant(way), width * (0.5f + 0.6f * to));
+                var covert = Vane.Covert.Along(path, face * Cant(way), width * (0.5f + 0.6f * to) * (0.85f + 0.3f * Grain.Chance(quills.Count, face, 7)));
                 quill.Add(covert with { Anchor = quill.At(0.3f), Bloom = _ => face * Vector3.UnitY });
             }
         }

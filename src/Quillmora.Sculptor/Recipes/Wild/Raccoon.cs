@@ -26,7 +26,7 @@ public sealed class Raccoon() : Recipe("raccoonzuv")
             Fangs = 0.045f,
             Eyes = new Eyes(Size: 0.11f, Splay: 26, Iris: 0x24160E) { Opening = 0.8f, Hood = 0.1f },
         },
-        new Ears(Length: 0.37f, Width: 0.3f, Splay: 28) { Roundness = 0.62f, Fur = 0.4f, Lining = 0x4A423C },
+        new Ears(Length: 0.3f, Width: 0.27f, Splay: 30) { Roundness = 0.74f, Fur = 0.4f, Lining = 0x4A423C },
         new Tail(Length: 1.15f, Carriage: -42, Curl: 25, 0.18f, 0.25f, 0.28f, 0.26f, 0.16f))
     {
         Style = Style.Dextrous,
