@@ -46,7 +46,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// the way it goes shows in the whole body and not only in the head. None at speed, on the spot, backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => moment.Cue.Side != 0 && moment.HasGait
-        && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|run|gallop|sprint|canter|trot|jump"
+        && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|run|gallop|sprint|canter|jump"
             + "|swim|fly|hit|faint|death|dodge")
             ? 60 * (moment.Time - 0.5f)
             : 0;
