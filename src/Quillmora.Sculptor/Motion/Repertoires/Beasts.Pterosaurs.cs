@@ -26,7 +26,8 @@ internal static partial class Beasts
             { "glid", 3, Wheel },
             { "hover|stationary|fly", 1.1f, (p, m) => m.Cue.Says("hover|stationary") ? Hover(p, m) : Fly(p, m) },
             { "run", 0.7f, Vaulting },
-            { "walk|strafe", 1.4f, (p, m) => Gait.Walk.Step(p, m, 24).Hips(0, -4).Tilt(0, 4 * m.Sway(), 3 * m.Sway()).Neck(4 * m.Sway(2)) },
+            { "strafe", 2.4f, Gait.Twice(SideStep) },
+            { "walk", 1.4f, (p, m) => Gait.Walk.Step(p, m, 24).Hips(0, -4).Tilt(0, 4 * m.Sway(), 3 * m.Sway()).Neck(4 * m.Sway(2)) },
         },
         Actions = new()
         {
