@@ -102,7 +102,7 @@ internal static partial class People
         },
         { "backflip", 1.4f, Somersault(-1), Whole },
         { "flip", 1.4f, Somersault(1), Whole },
-        { "roll (left|right)", 1.4f, Roll(80), Whole },
+        { "roll (left|right)", 1.4f, SideRoll, Whole },
         {
             "roll back", 1.4f,
             Once(
@@ -273,6 +273,18 @@ internal static partial class People
         p => Balled(p).Tumble(295, heading),
         p => Landed(p).Tumble(360, 0.7f * heading).Settle(),
         p => p.Tumble(360));
+
+    /// <summary>
+    /// A shoulder roll to the right: from a crouch it drops on to its right shoulder with the body lying across its way, rolls
+    /// over the rounded back on to its left side, and comes up crouched again further over, so that all the travel is sideways.
+    /// </summary>
+    private static Pose SideRoll(Pose pose, Moment m) => Once(
+        p => Landed(p).Tumble(0, 0, 24).Hips(8, 0).Settle(),
+        p => Balled(p).Tumble(0, 0, 95).Travel(22, 0),
+        p => Balled(p).Tumble(0, 0, 185).Travel(44, 0),
+        p => Balled(p).Tumble(0, 0, 275).Travel(64, 0),
+        p => Landed(p).Tumble(0, 0, 350).Travel(80, 0).Settle(),
+        p => p.Tumble(0, 0, 360).Travel(84, 0))(pose, m);
 
     private static Pose Balled(Pose p) => Tucked(p).Spine(14).Look(26).Settle();
 
