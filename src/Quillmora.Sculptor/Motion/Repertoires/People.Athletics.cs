@@ -157,7 +157,12 @@ internal static partial class People
         },
         // Ducked low to pass under, with the head tucked and a forearm raised before it against the bar.
         { "under obstacle", 0.7f, (p, _) => p.Spine(4).Look(22).LeftHand(-4, 44, 60, 80, 40, 10).Fingers(40) },
-        { "wall run", 0.7f, (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 34).Rise(24), Whole },
+        {
+            // Running along a wall at its right, the body is held out far over from it, its feet striding on the wall and its head
+            // held upright, looking ahead along it.
+            "wall run", 0.7f,
+            (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 52).Rise(34).Look(0, 0, -34), Whole
+        },
         {
             "wall swing", 1.8f,
             Cycle(p => Hanging(p).Tumble(24).Feet(2, 20, -34, 60), p => Hanging(p).Tumble(-30).Feet(2, 44, 62, 10)), Whole
