@@ -243,7 +243,7 @@ internal static partial class Beasts
         return HasFlippers(m)
             ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
                 .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
-            : Paddle(p.Rise(70).Paws(30, 20, 16).Feet(28, 24, -24), m, effort);
+            : Paddle(p.Rise(260).Paws(30, 20, 16).Feet(28, 24, -24), m, effort);
     }
 
     /// <summary>
@@ -255,12 +255,12 @@ internal static partial class Beasts
         for (var slot = Pose.LeftHind; slot <= Pose.RightFore; slot++)
         {
             var (fore, lag) = (slot >= Pose.LeftFore, slot is Pose.LeftHind or Pose.RightFore ? 0 : 0.5f);
-            var (reach, wide) = (effort * m.Sway(2, lag), effort * m.Sway(2, lag + 0.25f));
+            var (reach, wide) = (effort * m.Sway(1, lag), effort * m.Sway(1, lag + 0.25f));
             p[Channel.Foot, slot] += fore
-                ? new Vector3(14 + 16 * wide, 16 + 8 * wide, 44 * reach)
-                : new Vector3(8 + 12 * wide, 10 + 6 * wide, 30 * reach);
+                ? new Vector3(16 + 24 * wide, 16 + 10 * wide, 56 * reach)
+                : new Vector3(8 + 16 * wide, 10 + 8 * wide, 38 * reach);
         }
 
-        return p.Tilt(-2, 3 * effort * m.Sway(2, 0.1f)).Hips(0, 3 * m.Sway(2, 0.1f));
+        return p.Tilt(-2, 4 * effort * m.Sway(1, 0.1f)).Hips(0, 3 * m.Sway(2, 0.1f));
     }
 }
