@@ -89,9 +89,11 @@ internal static partial class Mammals
             p[Channel.Foot, leg].Y *= leg >= Pose.LeftFore ? 3 : 1.8f;
         }
 
-        // A cat already crouches lowest in its stance.
-        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? (24, 30) : (22, 24);
-        return p.Low(haunches, shoulders).NeckLevel(90).Neck(-6).Look(-8).EarsBack(-20).TailOut(-30, 60);
+        // A cat already crouches lowest in its stance. A long neck held level would still carry the head high, so a hoofed or
+        // heavy beast lowers it further, with the nose pointing ahead.
+        var big = m.Is(Style.Hoofed) || m.Is(Style.Heavy);
+        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (24, 30) : (22, 24);
+        return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 25 : 0).Neck(-6).Look(-10).EarsBack(-20).TailOut(-30, 60);
     }
 
     /// <summary>
