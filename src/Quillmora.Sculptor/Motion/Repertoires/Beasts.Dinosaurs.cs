@@ -81,9 +81,9 @@ internal static partial class Beasts
         }
 
         var step = m.Sway(2, 0.1f);
-        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 5 : 20) + 5 * step)
-            .Spine(0, 6, 4).Tail(0, (four ? -6 : -30) + 6 * m.Sway());
-        return four ? p.Look(0, 16) : p.Look(-4, 56, 10);
+        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 7 : 20) + 5 * step)
+            .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
+        return four ? p.Look(-2, 30, 6) : p.Look(-4, 56, 10);
     }
 
     /// <summary>
