@@ -155,8 +155,9 @@ internal static partial class People
                     .LeftFoot(-6, 0, 0, 20).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
                 p => p.Hips(44, -18).Tilt(2, 0, 14).Spine(4, 0, 8).Look(-4, 0, -14).RightFoot(56, 0, 0, 0, 24).LeftFoot(0, 0, 0, 10))
         },
-        // Ducked low to pass under, with the head tucked and a forearm raised before it against the bar.
-        { "under obstacle", 0.7f, (p, _) => p.Spine(4).Look(22).LeftHand(-4, 44, 60, 80, 40, 10).Fingers(40) },
+        // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
+        // it, the body laid back flat with the chin tucked and a hand trailing on the ground, and springs up into its stride again.
+        { "under obstacle", 1.6f, Slide, Whole },
         {
             // Running along a wall at its right, the body is held out far over from it, its feet striding on the wall and its head
             // held upright, looking ahead along it.
@@ -278,6 +279,18 @@ internal static partial class People
         p => Balled(p).Tumble(295, heading),
         p => Landed(p).Tumble(360, 0.7f * heading).Settle(),
         p => p.Tumble(360));
+
+    private static Pose Slide(Pose pose, Moment m)
+    {
+        Key sliding = k => k.FeetFree().Hips(0, -95).Tilt(-50).Spine(-6).Look(26).RightFoot(0, 20, 60, -20).LeftFoot(20, 66, -30, 40)
+            .LeftHand(30, -40, -10, 0, 10).RightHand(14, -6, 46, 60, 30).Fingers(30).Settle();
+        return Through(
+            k => Run(k, m with { Time = 0 }),
+            k => Run(k, m with { Time = 0.5f }).Travel(0, 40),
+            k => sliding(k).Travel(0, 90),
+            k => sliding(k).Travel(0, 130),
+            k => Run(k, m with { Time = 0 }).Travel(0, 170))(pose, m);
+    }
 
     /// <summary>
     /// A shoulder roll to the right: from a crouch it drops on to its right shoulder with the body lying across its way, rolls
