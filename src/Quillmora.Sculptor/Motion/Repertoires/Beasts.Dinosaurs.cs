@@ -81,9 +81,9 @@ internal static partial class Beasts
         }
 
         var step = m.Sway(2, 0.1f);
-        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 5 : 20) + 5 * step)
-            .Spine(0, 6, 4).Tail(0, (four ? -6 : -30) + 6 * m.Sway());
-        return four ? p.Look(0, 16) : p.Look(-4, 56, 10);
+        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 7 : 20) + 5 * step)
+            .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
+        return four ? p.Look(-2, 30, 6) : p.Look(-4, 56, 10);
     }
 
     /// <summary>
@@ -198,9 +198,11 @@ internal static partial class Beasts
         }
 
         // On two legs it runs pitched forward over its hips, head stretched out and tail held level behind as a beam, in long
-        // bounding strides that leave both feet off the ground between them.
-        p.Tilt(6).NeckLevel(60).Head(-4).Paws(6, 25, -14).Tail(-20);
-        return Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 104, Lift = 32 }).Hips(0, -2 + 2 * m.Sway(2, 0.55f));
+        // bounding strides that leave both feet off the ground between them: the knee of the swinging leg is driven up high,
+        // the foot that has pushed off is flung out behind, and the body sinks over each landing and rises off it.
+        p.Tilt(10).NeckLevel(60).Head(-4).Paws(8, 30, -10).Tail(-24);
+        return Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 104, Lift = 32, Trail = 22 })
+            .Hips(0, -4 + 6 * MathF.Max(0, m.Sway(2, 0.55f)));
     }
 
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })

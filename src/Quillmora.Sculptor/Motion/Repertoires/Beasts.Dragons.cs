@@ -13,7 +13,7 @@ internal static partial class Beasts
         Gaits = new()
         {
             { "fly|glid|hover", 1.4f, DragonFlight },
-            { "run|gallop|charge", 0.65f, (p, m) => Run(p, m, 1).NeckLevel(-55) },
+            { "run|gallop|charge", 0.65f, Bounding },
             { "^walk$|^walk (left|right)$", 1.2f, Prowl },
             Repertoire.Gaits,
         },
@@ -69,11 +69,40 @@ internal static partial class Beasts
             .Wings(p[Channel.Wing].X + 16, p[Channel.Wing].Y, p[Channel.Wing].Z)
         : m.Cue.Side != 0 && m.Cue.Says("walk|run") ? Glancing(p, m).Spine(0, -6).Tail(-8, -14).Neck(0, 12).Head(0, 24) : Glancing(p, m);
 
-    /// <summary>A long-bodied walk whose hind feet are carried low, so that the shins swing clear of the belly.</summary>
-    private static Pose Prowl(Pose p, Moment m) => Gait.Walk.Scaled(0.85f).Step(p, m, 10)
-        .Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
-        .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * m.Sway(2, 0.4f)).Head(0, 3 * m.Sway(1, 0.8f))
-        .Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway());
+    /// <summary>
+    /// A long-bodied walk: each forefoot is drawn up high while the hind feet are carried low, so that
+    /// the shins swing clear of the belly, and the raised wings rock against the shoulders.
+    /// </summary>
+    private static Pose Prowl(Pose p, Moment m)
+    {
+        Gait.Walk.Scaled(0.85f).Step(p, m, 10);
+        for (var leg = Pose.LeftFore; leg <= Pose.RightFore; leg++)
+        {
+            p[Channel.Foot, leg].Y *= 1.8f;
+        }
+
+        p.Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
+            .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * m.Sway(2, 0.4f)).Head(0, 3 * m.Sway(1, 0.8f))
+            .Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway());
+        return Winged(m) ? p.Wings(64 + 6 * m.Sway(1, 0.3f), -6, 38) : p;
+    }
+
+    /// <summary>
+    /// A run is a bound: the body is stretched out low and pitched forward with the head and tail held out level, and the wings,
+    /// half spread and swept back, beat down as the forefeet strike, so that it all but leaves the ground between strides. A body
+    /// without wings heaves through a great rolling wave from the head back, and its legs reach and gather with it.
+    /// </summary>
+    private static Pose Bounding(Pose p, Moment m)
+    {
+        var winged = Winged(m);
+        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 92 : 72, Lift = 26 };
+        var spring = MathF.Max(0, m.Sway(2, 0.5f));
+        gait.Step(p, m, winged ? 80 : 30).Low(winged ? 14 : 6, winged ? 20 : 4).Hips(0, 8 * spring - 2).Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f))
+            .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 10 : 0).Neck(-6 * m.Sway(1, 0.35f)).Head(-8).Jaw(10).Tail(-20 + 8 * m.Sway(1, 0.5f));
+        return winged
+            ? p.Wave(Channel.UpWave, 10, m.Time).Wings(38 + 10 * m.Sway(1, 0.3f), -16, 28 + 8 * m.Sway(1, 0.8f))
+            : p.Wave(Channel.UpWave, 14, m.Time).Wave(Channel.SideWave, 24, m.Time + 0.25f);
+    }
 
     private static bool Winged(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Wing);
 

@@ -17,7 +17,7 @@ internal static partial class Beasts
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "crouch.*(walk|step)|(walk|step).*crouch", 2, (p, m) => Walk(p, m, 0.6f) },
         { "slow|sneak|creep|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
-        { "strafe|side ?step|(left|right) step", 2.2f, Gait.Twice((p, m) => Walk(p, m, 1)) },
+        { "strafe|side ?step|(left|right) step", 2.4f, Gait.Twice(SideStep) },
         { "walk|crawl|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
     };
 

@@ -25,8 +25,9 @@ internal static partial class Beasts
             },
             { "glid", 3, Wheel },
             { "hover|stationary|fly", 1.1f, (p, m) => m.Cue.Says("hover|stationary") ? Hover(p, m) : Fly(p, m) },
-            { "run", 0.7f, (p, m) => Gait.Bound.Scaled(0.75f).Step(Propped(p, -0.25f), m, 50).Tilt(7 * m.Sway(1, 0.4f)).Hips(0, -6) },
-            { "walk|strafe", 1.4f, (p, m) => Gait.Walk.Step(p, m, 24).Hips(0, -4).Tilt(0, 4 * m.Sway(), 3 * m.Sway()).Neck(4 * m.Sway(2)) },
+            { "run", 0.7f, Vaulting },
+            { "strafe", 2.4f, Gait.Twice(SideStep) },
+            { "walk", 1.4f, (p, m) => Gait.Walk.Step(p, m, 24).Hips(0, -4).Tilt(0, 4 * m.Sway(), 3 * m.Sway()).Neck(4 * m.Sway(2)) },
         },
         Actions = new()
         {
@@ -54,6 +55,14 @@ internal static partial class Beasts
     /// <summary>The chest is raised on the long arms and the gaze kept level; a share below 0 undoes it.</summary>
     private static Pose Propped(Pose p, float share) =>
         p.Tilt(-40 * share).Hips(0, -4 * share).Neck(14 * share).Head(28 * share).Tail(20 * share);
+
+    /// <summary>
+    /// At a run it bounds: the long arms reach far ahead and vault the body over them, the hind feet land just behind the hands,
+    /// and between strides it sails clear with its neck stretched out level before it.
+    /// </summary>
+    private static Pose Vaulting(Pose p, Moment m) =>
+        (Gait.Bound with { Duty = 0.3f, Stride = 84, Lift = 30 }).Step(Propped(p, -0.45f), m, 50)
+        .Hips(0, -8 + 12 * MathF.Max(0, m.Sway(2, 0.5f))).Tilt(10 * m.Sway(1, 0.4f)).Neck(-6 * m.Sway(1, 0.3f)).Head(-6);
 
     /// <summary>It vaults over its arms, and opens its wings only once it is clear of the ground.</summary>
     private static Pose Launch(Pose pose, Moment m) => Through(

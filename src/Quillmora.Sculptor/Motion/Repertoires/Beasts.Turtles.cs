@@ -14,7 +14,7 @@ internal static partial class Beasts
         Bearing = (p, m) => Repertoire.Bearing(p, m).Low(Ashore(m), Ashore(m)),
         Idioms =
         [
-            ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "sit to stand"),
+            ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "rise"),
             ("swim rebirth", "swim faint to swim"), ("rebirth|falling recover", "revive"), .. Idioms,
         ],
         Stances = new()
@@ -47,6 +47,7 @@ internal static partial class Beasts
             { "(swim|float).*(faint|death)", 2.5f, Once(p => p.Aloft().Rise(50).Look(-25).Jaw(25), Adrift), Whole },
             { "faint|death", 2.2f, Succumb, Whole },
             { "revive", 2.4f, Revive, Whole },
+            { "^rise$", 2.4f, Rising, Whole },
             { "swim.*hit", 1, SwimJolt },
             { "hit", 0.8f, Jolt },
             { "claw", 1, Rake },
@@ -83,6 +84,17 @@ internal static partial class Beasts
     private static float Ashore(Moment m) => !HasFlippers(m) || m.Cue.Says(Afloat) ? 0 : m.HasGait ? 60 : 100;
 
     private static Pose Sunk(Pose p) => p.Low(75, 75);
+
+    /// <summary>
+    /// From a rest with its plastron on the ground, its legs splayed flat and its head drawn in, it pushes up on its forelegs
+    /// first, so that the front of the shell tips up, then on its hind legs, and rises clear to stand tall with its neck out.
+    /// </summary>
+    private static Pose Rising(Pose pose, Moment m) => Through(
+        p => p.Low(100, 100).Withdraw(35).Paws(22, 0, 6).Feet(16, 4, -10),
+        p => p.Low(100, 100).Withdraw(30).Paws(22, 0, 6).Feet(16, 4, -10).Look(-4),
+        p => p.Low(80, 20).Withdraw(10).Paws(8, 0, 4).Feet(12, 3, -8).Look(-8),
+        p => p.Low(-16, -20).Withdraw(-24).Look(-10),
+        p => p.Low(-6, -8).Withdraw(-10))(pose, m);
 
     /// <summary>Elbows and knees ride high, so that short, thick limbs bent under a low shell keep off the ground.</summary>
     private static Pose Lifted(Pose p)
@@ -231,7 +243,7 @@ internal static partial class Beasts
         return HasFlippers(m)
             ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)
                 .Feet(0, 12 + 12 * m.Sway(1, 0.2f), -14).Tilt(3 * effort * m.Sway())
-            : Paddle(p.Rise(70).Paws(30, 20, 16).Feet(28, 24, -24), m, effort);
+            : Paddle(p.Rise(260).Paws(30, 20, 16).Feet(28, 24, -24), m, effort);
     }
 
     /// <summary>
@@ -243,12 +255,12 @@ internal static partial class Beasts
         for (var slot = Pose.LeftHind; slot <= Pose.RightFore; slot++)
         {
             var (fore, lag) = (slot >= Pose.LeftFore, slot is Pose.LeftHind or Pose.RightFore ? 0 : 0.5f);
-            var (reach, wide) = (effort * m.Sway(2, lag), effort * m.Sway(2, lag + 0.25f));
+            var (reach, wide) = (effort * m.Sway(1, lag), effort * m.Sway(1, lag + 0.25f));
             p[Channel.Foot, slot] += fore
-                ? new Vector3(14 + 16 * wide, 16 + 8 * wide, 44 * reach)
-                : new Vector3(8 + 12 * wide, 10 + 6 * wide, 30 * reach);
+                ? new Vector3(16 + 24 * wide, 16 + 10 * wide, 56 * reach)
+                : new Vector3(8 + 16 * wide, 10 + 8 * wide, 38 * reach);
         }
 
-        return p.Tilt(-2, 3 * effort * m.Sway(2, 0.1f)).Hips(0, 3 * m.Sway(2, 0.1f));
+        return p.Tilt(-2, 4 * effort * m.Sway(1, 0.1f)).Hips(0, 3 * m.Sway(2, 0.1f));
     }
 }

@@ -43,12 +43,13 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     /// <summary>
     /// How far round the body has swung, to the right, walking a curve: it heads further into the turn all through the clip, so that
-    /// the way it goes shows in the whole body and not only in the head. None at speed, on the spot, backing or sideways.
+    /// the way it goes shows in the whole body and not only in the head; creeping, it heads round by half as much, so that the
+    /// slow steps are not taken for a turn. None at speed, on the spot, backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => moment.Cue.Side != 0 && moment.HasGait
-        && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|run|gallop|sprint|canter|trot|jump"
+        && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|run|gallop|sprint|canter|jump"
             + "|swim|fly|hit|faint|death|dodge")
-            ? 60 * (moment.Time - 0.5f)
+            ? (moment.Cue.Says("sneak|creep|stalk") ? 30 : 60) * (moment.Time - 0.5f)
             : 0;
 
     /// <summary>

@@ -77,18 +77,23 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Slow, deliberate steps on deeply bent legs, each foot held long on the ground and each forefoot drawn up high before it is
-    /// set down: the belly skims the ground, and the head is stretched out low and level before the shoulders, the ears pricked
+    /// Slow, deliberate steps on deeply bent legs, each foot held long on the ground and lifted high before it is set down, the
+    /// forefeet highest: the belly skims the ground, and the head is stretched out low and level before the shoulders, the ears pricked
     /// at the quarry and the tail held low behind.
     /// </summary>
     private static Pose Sneak(Pose p, Moment m)
     {
-        Walk(p, m, 0.6f, duty: 0.8f);
-        p[Channel.Foot, Pose.LeftFore].Y *= 2.6f;
-        p[Channel.Foot, Pose.RightFore].Y *= 2.6f;
-        // A cat already crouches lowest in its stance.
-        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : m.Is(Style.Hoofed) || m.Is(Style.Heavy) ? (24, 30) : (22, 24);
-        return p.Low(haunches, shoulders).NeckLevel(90).Neck(-6).Look(-8).EarsBack(-20).TailOut(-30, 60);
+        Walk(p, m, 0.6f, duty: 0.76f);
+        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+        {
+            p[Channel.Foot, leg].Y *= leg >= Pose.LeftFore ? 3 : 1.8f;
+        }
+
+        // A cat already crouches lowest in its stance. A long neck held level would still carry the head high, so a hoofed or
+        // heavy beast lowers it further, with the nose pointing ahead.
+        var big = m.Is(Style.Hoofed) || m.Is(Style.Heavy);
+        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (24, 30) : (22, 24);
+        return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 25 : 0).Neck(-6).Look(-10).EarsBack(-20).TailOut(-30, 60);
     }
 
     /// <summary>

@@ -102,7 +102,7 @@ internal static partial class People
         },
         { "backflip", 1.4f, Somersault(-1), Whole },
         { "flip", 1.4f, Somersault(1), Whole },
-        { "roll (left|right)", 1.4f, Roll(80), Whole },
+        { "roll (left|right)", 1.4f, SideRoll, Whole },
         {
             "roll back", 1.4f,
             Once(
@@ -155,9 +155,15 @@ internal static partial class People
                     .LeftFoot(-6, 0, 0, 20).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
                 p => p.Hips(44, -18).Tilt(2, 0, 14).Spine(4, 0, 8).Look(-4, 0, -14).RightFoot(56, 0, 0, 0, 24).LeftFoot(0, 0, 0, 10))
         },
-        // Ducked low to pass under, with the head tucked and a forearm raised before it against the bar.
-        { "under obstacle", 0.7f, (p, _) => p.Spine(4).Look(22).LeftHand(-4, 44, 60, 80, 40, 10).Fingers(40) },
-        { "wall run", 0.7f, (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 34).Rise(24), Whole },
+        // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
+        // it, the body laid back flat with the chin tucked and a hand trailing on the ground, and springs up into its stride again.
+        { "under obstacle", 1.6f, Slide, Whole },
+        {
+            // Running along a wall at its right, the body is held out far over from it, its feet striding on the wall and its head
+            // held upright, looking ahead along it.
+            "wall run", 0.7f,
+            (p, m) => Run(p, m).Tumble(m.Cue.Says("diagonal") ? -28 : -8, 0, 52).Rise(34).Look(0, 0, -34), Whole
+        },
         {
             "wall swing", 1.8f,
             Cycle(p => Hanging(p).Tumble(24).Feet(2, 20, -34, 60), p => Hanging(p).Tumble(-30).Feet(2, 44, 62, 10)), Whole
@@ -273,6 +279,30 @@ internal static partial class People
         p => Balled(p).Tumble(295, heading),
         p => Landed(p).Tumble(360, 0.7f * heading).Settle(),
         p => p.Tumble(360));
+
+    private static Pose Slide(Pose pose, Moment m)
+    {
+        Key sliding = k => k.FeetFree().Hips(0, -95).Tilt(-50).Spine(-6).Look(26).RightFoot(0, 20, 60, -20).LeftFoot(20, 66, -30, 40)
+            .LeftHand(30, -40, -10, 0, 10).RightHand(14, -6, 46, 60, 30).Fingers(30).Settle();
+        return Through(
+            k => Run(k, m with { Time = 0 }),
+            k => Run(k, m with { Time = 0.5f }).Travel(0, 40),
+            k => sliding(k).Travel(0, 90),
+            k => sliding(k).Travel(0, 130),
+            k => Run(k, m with { Time = 0 }).Travel(0, 170))(pose, m);
+    }
+
+    /// <summary>
+    /// A shoulder roll to the right: from a crouch it drops on to its right shoulder with the body lying across its way, rolls
+    /// over the rounded back on to its left side, and comes up crouched again further over, so that all the travel is sideways.
+    /// </summary>
+    private static Pose SideRoll(Pose pose, Moment m) => Once(
+        p => Landed(p).Tumble(0, 0, 24).Hips(8, 0).Settle(),
+        p => Balled(p).Tumble(0, 0, 95).Travel(22, 0),
+        p => Balled(p).Tumble(0, 0, 185).Travel(44, 0),
+        p => Balled(p).Tumble(0, 0, 275).Travel(64, 0),
+        p => Landed(p).Tumble(0, 0, 350).Travel(80, 0).Settle(),
+        p => p.Tumble(0, 0, 360).Travel(84, 0))(pose, m);
 
     private static Pose Balled(Pose p) => Tucked(p).Spine(14).Look(26).Settle();
 

@@ -33,16 +33,17 @@ internal static class WingPairs
     });
 
     /// <summary>
-    /// One hard stroke: both wings are raised and then driven down and back, which throws the wearer forwards, or down and
-    /// forwards to throw it back, and held where the stroke ends.
+    /// One hard stroke: both wings are raised high and then driven down and back, which pitches the wearer over and throws it
+    /// forwards, or down and forwards to throw it back; they stay swept back, still spread, as it shoots away.
     /// </summary>
     private static Pose Dash(Pose p, Moment m)
     {
         var (lift, back) = (24 * m.Cue.Climb, m.Cue.Says("back") || m.Cue.Folder.Contains("back") ? -1 : 1);
         return Once(
-            k => k.Wings(34 + lift, 30 * back, 6).WingTips(18, 20 * back),
-            k => k.Wings(-30 + lift, -62 * back, 16).WingTips(-12, -26 * back),
-            k => k.Wings(-16 + lift, -58 * back, 24).WingTips(0, -18 * back))(p, m);
+            k => k.Wings(44 + lift, 26 * back, 4).WingTips(22, 16 * back),
+            k => k.Wings(-34 + lift, -40 * back, 6).WingTips(-18, -20 * back).Tumble(20 * back),
+            k => k.Wings(-20 + lift, -50 * back, 8).WingTips(-8, -14 * back).Tumble(30 * back),
+            k => k.Wings(-18 + lift, -52 * back, 10).WingTips(-6, -12 * back).Tumble(32 * back))(p, m);
     }
 
     private static Pose Set(Pose p, Moment m, float forward, float fold, float wrap) =>
