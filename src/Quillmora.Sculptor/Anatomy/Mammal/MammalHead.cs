@@ -28,6 +28,11 @@ public sealed partial class MammalHead : HeadSpace
             LineLowerLip();
         }
 
+        if (head.IsCanine)
+        {
+            HemUpperLip();
+        }
+
         (Eye, Lid) = SculptEyes();
         Ear = head.IsCanine && ears.Droop > 0 ? SculptDropEars(ears) : SculptEars(ears);
         Vector3[] corners =
