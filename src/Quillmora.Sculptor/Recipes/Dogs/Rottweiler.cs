@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.14f, Depth: 0.5f, Width: 0.42f)
+        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.44f)
         {
             Croup = 0.97f,
             Sway = 0.015f,
@@ -30,16 +30,16 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         Dalmatian.Build.Head with
         {
             Length = 0.49f,
-            Width = 0.88f,
+            Width = 0.94f,
             Depth = 0.68f,
             Muzzle = 0.34f,
             MuzzleWidth = 0.48f,
             MuzzleDepth = 0.4f,
             Stop = 0.32f,
-            Flews = 1.1f,
+            Flews = 0.8f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
-            Dome = 0.45f,
+            Dome = 0.3f,
         },
         new Ears(Length: 0.48f, Width: 0.36f, Splay: 50) { Droop = 122, Turn = 18, Cup = 0.4f, Roundness = 0.08f, Forward = 0.05f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
