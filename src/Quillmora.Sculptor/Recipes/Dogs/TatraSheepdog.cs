@@ -40,7 +40,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
         new Ears(Length: 0.34f, Width: 0.34f, Splay: 80) { Droop = 125, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
-        new Tail(Length: 0.8f, Carriage: -68, Curl: 40, 0.08f, 0.12f, 0.15f, 0.14f, 0.07f));
+        new Tail(Length: 0.8f, Carriage: -68, Curl: 40, 0.08f, 0.12f, 0.14f, 0.11f, 0.045f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -53,7 +53,9 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         body.AddApron(0.05f);
         body.AddSkirt(0.06f);
         body.AddFeathers(0.05f);
-        AddFeathering(body);
+
+        // The coat hangs in soft locks behind the thighs.
+        body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 1.4f)
         {
             Ears = 0.4f,
@@ -68,15 +70,6 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
     }
 
-    /// <summary>
-    /// The coat hangs in soft locks behind the thighs, and in a flag along the underside of the tail.
-    /// </summary>
-    private static void AddFeathering(MammalBody body)
-    {
-        var (hind, tail) = (body.HindLeg, body.Tail);
-        hind.Add(hind.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
-        tail.Add(tail.Feathering(0.6f, tail.Stations.Count - 1.6f, 0.1f, -Vector3.UnitY), 0.02f);
-    }
 
     /// <summary>Thick, short hair over both faces of the ear, so that it hangs as a soft felted triangle and not a leaf.</summary>
     private static void PadEars(MammalHead head)
