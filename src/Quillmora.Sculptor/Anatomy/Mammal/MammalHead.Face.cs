@@ -50,17 +50,16 @@ public sealed partial class MammalHead
     }
 
     /// <summary>
-    /// The rounded margin of a dog's upper lip, which hangs over the lower one, so that the mouth reads as a lip laid on a lip and
-    /// not as a cut. At the corner it turns up and back into the soft fold where the lips meet inside the cheek.
+    /// The rounded margin of a grown dog's upper lip, which hangs over the lower one, so that the mouth reads as a lip laid on a
+    /// lip and not as a cut. At the corner it turns up and back into the soft fold where the lips meet inside the cheek.
     /// </summary>
-    private void HemUpperLip()
+    public void AddLipMargin()
     {
         var radius = 2 * Cell * Length;
         var hem = OnLips(1.6f * Cell, 1.6f * Cell, 0.2f * Cell, point => Ease.Min(Lip.Distance(point), Skull.Distance(point), Lip.Blend));
         var corner = Local(hem[0]);
         var fold = At(corner.X - 0.02f, corner.Y + 0.04f, corner.Z - 0.05f);
-        Skull.Add(new Tube([new(fold, 0.7f * radius), .. hem.Select((at, i) => new Section(at, (i < 9 ? 1 : 0.8f) * radius))]).BothSides(),
-            0.8f * radius);
+        Skull.Add(new Tube([new(fold, 0.7f * radius), .. hem[..8].Select(at => new Section(at, radius))]).BothSides(), 0.8f * radius);
     }
 
     /// <summary>

@@ -28,11 +28,6 @@ public sealed partial class MammalHead : HeadSpace
             LineLowerLip();
         }
 
-        if (head.IsCanine)
-        {
-            HemUpperLip();
-        }
-
         (Eye, Lid) = SculptEyes();
         Ear = head.IsCanine && ears.Droop > 0 ? SculptDropEars(ears) : SculptEars(ears);
         Vector3[] corners =

@@ -38,6 +38,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var (marks, coatMarks, pelage) = (new DogMarks(body), new CoatMarks(body), new Pelage(body));
         figure.Fill = 0.9f;
         figure.Rig.BindDog(body);

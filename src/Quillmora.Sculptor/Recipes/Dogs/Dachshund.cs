@@ -37,6 +37,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var (marks, pelage) = (new DogMarks(body), new Pelage(body));
         figure.Fill = 0.85f;
         figure.Rig

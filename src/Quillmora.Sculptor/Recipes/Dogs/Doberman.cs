@@ -29,6 +29,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         body.AddRibs(0.0025f);

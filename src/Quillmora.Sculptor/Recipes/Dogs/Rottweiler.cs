@@ -47,6 +47,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
