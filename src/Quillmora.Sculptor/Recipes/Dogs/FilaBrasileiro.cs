@@ -33,12 +33,13 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.46f,
         },
-        new Ears(Length: 0.5f, Width: 0.4f, Splay: 80) { Droop = 100, Turn = 4, Cup = 0.4f, Roundness = 0.3f },
+        new Ears(Length: 0.52f, Width: 0.4f, Splay: 64) { Droop = 110, Turn = 6, Cup = 0.4f, Roundness = 0.25f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var (head, marks, coatMarks) = (body.Head, new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
         Section[] dewlap =
@@ -47,6 +48,13 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             new(new(0, 0.8f, body.Z(1.05f)), 0.08f, 0.1f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
         ];
         body.Neck.Add(new Tube(dewlap), 0.08f);
+        foreach (var station in (float[])[1, 1.8f])
+        {
+            // The loose skin of the neck lies in folds that run down from under the ears to the dewlap.
+            var (neck, below) = (body.Neck, 0.09f * Vector3.UnitY);
+            neck.Ridge(Vector3.UnitX, 0.012f, 0.022f, neck.At(station + 0.4f) + below, neck.At(station), neck.At(station - 0.3f) - below);
+        }
+
         foreach (var z in (float[])[0.5f, 0.41f])
         {
             // Folds of loose skin fall from the temple to the throat.
