@@ -30,13 +30,13 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         Dalmatian.Build.Head with
         {
             Length = 0.49f,
-            Width = 0.94f,
+            Width = 0.88f,
             Depth = 0.68f,
             Muzzle = 0.34f,
             MuzzleWidth = 0.48f,
             MuzzleDepth = 0.4f,
             Stop = 0.32f,
-            Flews = 0.8f,
+            Flews = 1.1f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 0.3f,
