@@ -22,9 +22,9 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pitch = 12,
             Width = 1.04f,
             Depth = 0.7f,
-            Muzzle = 0.36f,
-            MuzzleWidth = 0.56f,
-            MuzzleDepth = 0.45f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.52f,
+            MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
             Bridge = 0.01f,
@@ -39,7 +39,6 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
-        body.Head.AddLipMargin();
         var (head, marks, coatMarks) = (body.Head, new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
         Section[] dewlap =
