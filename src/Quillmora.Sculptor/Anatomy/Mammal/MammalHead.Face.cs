@@ -43,9 +43,34 @@ public sealed partial class MammalHead
     /// <summary>A hunter's dark lower lip, which fills the cut of the mouth and gives it a cleaner edge than clay can hold.</summary>
     private void LineLowerLip()
     {
-        const int count = 11;
-        var (corner, radius, hub) = (1.005f - _head.Gape, 1.05f * Cell * Length, 0.9f - 0.5f * Snout);
-        var line = Enumerable.Range(0, count).Select(i =>
+        var radius = 1.05f * Cell * Length;
+        var line = OnLips(-1.2f * Cell, -0.5f * Cell, 0.55f * Cell, point => Ease.Min(Jaw.Distance(point), Skull.Distance(point), Jaw.Blend))
+            .Select((at, i) => new Section(at, i == 0 ? 0.6f * radius : radius));
+        Jaw.AddBoth(Piece.Strand([.. line], Vector3.UnitY, 5, 15).Coloured(0x241A1A) with { Tag = "lipLine", Shade = _ => 0.13f });
+    }
+
+    /// <summary>
+    /// The rounded margin of a grown dog's upper lip, which hangs over the lower one, so that the mouth reads as a lip laid on a
+    /// lip and not as a cut. At the corner it turns up and back into the soft fold where the lips meet inside the cheek.
+    /// </summary>
+    public void AddLipMargin()
+    {
+        var radius = 2 * Cell * Length;
+        var hem = OnLips(1.6f * Cell, 1.6f * Cell, 0.2f * Cell, point => Ease.Min(Lip.Distance(point), Skull.Distance(point), Lip.Blend));
+        var corner = Local(hem[0]);
+        var fold = At(corner.X - 0.02f, corner.Y + 0.04f, corner.Z - 0.05f);
+        Skull.Add(new Tube([new(fold, 0.7f * radius), .. hem[..8].Select(at => new Section(at, radius))]).BothSides(), 0.8f * radius);
+    }
+
+    /// <summary>
+    /// Points just within the skin along the right side of the mouth, from its corner forward and round under the nose to the
+    /// middle: the skin is found at <paramref name="probe"/> above the line of the lips, and each point is set
+    /// <paramref name="inset"/> within it at <paramref name="lift"/> above the line.
+    /// </summary>
+    private Vector3[] OnLips(float probe, float lift, float inset, Func<Vector3, float> skin)
+    {
+        var (corner, hub) = (1.005f - _head.Gape, 0.9f - 0.5f * Snout);
+        return [.. Enumerable.Range(0, 11).Select(i =>
         {
             var (along, round) = (MathF.Min(i / 5f, 1), MathF.Max(i - 5, 0) * MathF.PI / 10);
             var (from, way) = (new Vector2(0, float.Lerp(corner, MathF.Max(hub, corner + 0.02f), along)), MathF.SinCos(round));
@@ -53,20 +78,17 @@ public sealed partial class MammalHead
             for (var step = 0; step < 12; step++)
             {
                 var middle = (inside + outside) / 2;
-                (inside, outside) = FromSkin(Reach(middle, -1.2f * Cell)) < 0 ? (middle, outside) : (inside, middle);
+                (inside, outside) = skin(Reach(middle, probe)) < 0 ? (middle, outside) : (inside, middle);
             }
 
-            return new Section(Reach(inside - 0.55f * Cell, -0.5f * Cell), i == 0 ? 0.6f * radius : radius);
+            return Reach(inside - inset, lift);
 
             Vector3 Reach(float distance, float above)
             {
                 var (x, z) = (from.X + way.Cos * distance, from.Y + way.Sin * distance);
                 return At(x, LipAt(x, z) + above, z);
             }
-        });
-        Jaw.AddBoth(Piece.Strand([.. line], Vector3.UnitY, 5, 15).Coloured(0x241A1A) with { Tag = "lipLine", Shade = _ => 0.13f });
-
-        float FromSkin(Vector3 point) => Ease.Min(Jaw.Distance(point), Skull.Distance(point), Jaw.Blend);
+        })];
     }
 
     private Part SculptNose()

@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.0f, Depth: 0.5f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.42f, Hips = 0.8f, Definition = 1 },
+        new Torso(Length: 0.96f, Depth: 0.53f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.42f, Hips = 0.8f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.158f, FootWidth: 0.13f)
         {
             Claws = 0.1f,
@@ -38,12 +38,13 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var (marks, coatMarks, pelage) = (new DogMarks(body), new CoatMarks(body), new Pelage(body));
         figure.Fill = 0.9f;
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.AddRibs(0.002f);
-        body.Head.Skull.Add(body.Head.Mass(new(0.24f, -0.4f, 0.36f), new Vector3(0.14f, 0.16f, 0.18f)).BothSides(), 0.04f);
+        body.Head.Skull.Add(body.Head.Mass(new(0.26f, -0.42f, 0.36f), new Vector3(0.16f, 0.18f, 0.2f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
 

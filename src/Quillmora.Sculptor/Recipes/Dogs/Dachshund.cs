@@ -11,12 +11,12 @@ public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.95f, Depth: 0.7f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.17f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.152f)
         {
             Claws = 0.09f,
             Angulation = 1.2f,
             Stance = 0.14f,
-            Crook = 0.28f,
+            Crook = 0.4f,
         },
         new Neck(Length: 0.58f, Rise: 56, Depth: 0.37f, Width: 0.31f),
         Dalmatian.Build.Head with
@@ -32,18 +32,21 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             Flews = 0.5f,
         },
         new Ears(Length: 0.6f, Width: 0.38f, Splay: 70) { Droop = 104, Turn = 8, Cup = 0.75f, Roundness = 0.75f, Forward = 0.03f },
-        new Tail(Length: 0.8f, Carriage: -12, Curl: 55, 0.13f, 0.1f, 0.07f, 0.03f));
+        new Tail(Length: 0.68f, Carriage: -24, Curl: 50, 0.13f, 0.1f, 0.07f, 0.03f));
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var (marks, pelage) = (new DogMarks(body), new Pelage(body));
         figure.Fill = 0.85f;
         figure.Rig
             .Spread(body.Trunk, Rig.Numbered("loResSpine#", 1, 3)).Bind(body.Neck, "head1_neck")
             .Bind(body.Head.Skull, "head1_head").Bind(body.Head.Jaw, "Jaw").Spread(body.Head.Ear, "Ear_{L|R}", "Ear01_{L|R}")
             .Bind(body.Foreleg, [null, .. Leg(1)]).Bind(body.HindLeg, Leg(2)).Spread(body.Tail, Rig.Numbered("tail1_Joint#", 1, 3));
-        body.Trunk.Add(new Ovoid(new(0, 0.56f, body.Z(0.94f)), new Vector3(0.1f, 0.18f, 0.17f)), 0.08f);
+
+        // The keel of the breastbone juts before the forelegs and runs back low between them, down to the level of the wrists.
+        body.Trunk.Add(Ovoid.Between(new(0, 0.58f, body.Z(0.97f)), new(0, 0.4f, body.Z(0.74f)), 0.075f, 0.11f), 0.1f);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0x985C34)
             .With(0x603622, 0.85f * (marks.Saddle(spot, 0.85f, 0.2f) + marks.Ears(spot)))
             .With(0xB07C50, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f)))

@@ -36,6 +36,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         figure.Coat("normal1", new Pelage(body).Paint(spot =>

@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Doberman() : Recipe("dogdoberman9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1, Depth: 0.5f, Width: 0.31f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.5f, Hips = 0.95f, Definition = 0.9f },
-        Dalmatian.Build.Legs with { Bone = 0.065f, Forearm = 0.12f, FootWidth = 0.1f, Angulation = 1.65f, Stance = 0.13f },
-        new Neck(Length: 0.38f, Rise: 50, Depth: 0.2f, Width: 0.16f) { Arch = 0.08f },
+        new Torso(Length: 1, Depth: 0.5f, Width: 0.29f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.5f, Hips = 0.95f, Definition = 0.9f },
+        Dalmatian.Build.Legs with { Bone = 0.065f, Forearm = 0.12f, FootWidth = 0.1f, Angulation = 1.5f, Stance = 0.1f },
+        new Neck(Length: 0.44f, Rise: 52, Depth: 0.19f, Width: 0.15f) { Arch = 0.06f },
         Dalmatian.Build.Head with
         {
-            Length = 0.46f,
+            Length = 0.48f,
             Width = 0.48f,
             Depth = 0.48f,
             Muzzle = 0.48f,
@@ -29,6 +29,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         body.AddRibs(0.0025f);

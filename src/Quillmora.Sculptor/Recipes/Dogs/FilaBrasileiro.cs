@@ -6,24 +6,24 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A mastiff with a hound in it: higher at the croup, its head carried low with next to no stop, long and pear-shaped from
-/// above, a broad skull narrowing to a long muzzle, loose jowls, a heavy dewlap and long low ears. Its coat is fawn, darker
-/// along the back, with a black mask.
+/// A massive mastiff with a hound in it: heavy in bone, with broad feet, higher at the croup, its head carried low with next to
+/// no stop, a broad skull over a short deep muzzle, pendulous upper lips, loose skin falling in a deep dewlap and large V-shaped
+/// drop ears. Its coat is fawn, darker along the back, with a black mask.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.53f, Width: 0.46f) { Croup = 1.1f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.1f, Forearm: 0.18f, FootWidth: 0.14f) { Claws = 0.1f, Angulation = 1.25f, Stance = 0.09f },
-        new Neck(Length: 0.34f, Rise: 28, Depth: 0.32f, Width: 0.28f),
+        new Torso(Length: 1.15f, Depth: 0.55f, Width: 0.52f) { Croup = 1.1f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.21f, FootWidth: 0.168f) { Claws = 0.1f, Angulation = 1.25f, Stance = 0.09f },
+        new Neck(Length: 0.34f, Rise: 30, Depth: 0.36f, Width: 0.33f),
         Dalmatian.Build.Head with
         {
-            Length = 0.57f,
+            Length = 0.58f,
             Pitch = 12,
-            Width = 0.96f,
-            Depth = 0.68f,
-            Muzzle = 0.42f,
-            MuzzleWidth = 0.48f,
+            Width = 1.04f,
+            Depth = 0.7f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.52f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
@@ -31,10 +31,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Gape = 0.42f,
             Flews = 2.35f,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
-            NoseWidth = 0.54f,
+            NoseWidth = 0.46f,
         },
-        new Ears(Length: 0.66f, Width: 0.35f, Splay: 86) { Droop = 90, Turn = 2, Cup = 0.8f, Roundness = 0.6f },
-        new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.1f, 0.075f, 0.05f, 0.022f));
+        new Ears(Length: 0.52f, Width: 0.4f, Splay: 64) { Droop = 110, Turn = 6, Cup = 0.4f, Roundness = 0.25f },
+        new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -43,10 +43,17 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         figure.Rig.BindDog(body);
         Section[] dewlap =
         [
-            new(head.At(0.03f, -0.5f, 0.4f), 0.026f, 0.035f), new(head.At(0.04f, -0.74f, 0.2f), 0.038f, 0.12f),
-            new(new(0.03f, 0.82f, body.Z(1.05f)), 0.034f, 0.1f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.02f, 0.03f),
+            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.76f, 0.2f), 0.085f, 0.11f),
+            new(new(0, 0.8f, body.Z(1.05f)), 0.08f, 0.1f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
         ];
-        body.Neck.Add(new Tube(dewlap).BothSides(), 0.07f);
+        body.Neck.Add(new Tube(dewlap), 0.08f);
+        foreach (var station in (float[])[1, 1.8f])
+        {
+            // The loose skin of the neck lies in folds that run down from under the ears to the dewlap.
+            var (neck, below) = (body.Neck, 0.09f * Vector3.UnitY);
+            neck.Ridge(Vector3.UnitX, 0.012f, 0.022f, neck.At(station + 0.4f) + below, neck.At(station), neck.At(station - 0.3f) - below);
+        }
+
         foreach (var z in (float[])[0.5f, 0.41f])
         {
             // Folds of loose skin fall from the temple to the throat.

@@ -44,6 +44,7 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
         body.Head.AddFrill(0.035f);

@@ -38,6 +38,7 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
         body.AddForelegBones();

@@ -22,8 +22,8 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         {
             Angulation = 1.4f,
             Claws = 0.1f,
-            Thigh = 1.05f,
-            Stance = 0.05f,
+            Thigh = 1,
+            Stance = 0.12f,
         },
         new Neck(Length: 0.46f, Rise: 44, Depth: 0.145f, Width: 0.11f) { Arch = 0.045f },
         Dalmatian.Build.Head with

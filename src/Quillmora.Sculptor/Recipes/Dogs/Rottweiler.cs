@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.14f, Depth: 0.5f, Width: 0.42f)
+        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.44f)
         {
             Croup = 0.97f,
             Sway = 0.015f,
@@ -39,7 +39,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Flews = 1.1f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
-            Dome = 0.45f,
+            Dome = 0.3f,
         },
         new Ears(Length: 0.48f, Width: 0.36f, Splay: 50) { Droop = 122, Turn = 18, Cup = 0.4f, Roundness = 0.08f, Forward = 0.05f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
@@ -47,6 +47,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(

@@ -6,86 +6,78 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A big, strong, pure white mountain dog, only a little longer than tall, on legs of good length and bone, in a dense, slightly
-/// wavy coat that shows the body beneath, with a mane, breeches and a plumed tail; a broad, slightly domed skull with a brow step and a
-/// marked stop, a broad wedge of a muzzle about as long as the skull, dry tight lips, dark oblique eyes rimmed in black, and
-/// triangular ears set at the level of the eyes that hang flat against the cheeks under thick hair.
+/// A big, strong, pure white mountain dog, lighter and more wolf-like than the other white guardians, only a little longer than
+/// tall, on legs of good bone, in a dense, long, slightly wavy coat laid in locks: a mane on the neck and breast, feathering behind
+/// the forelegs, breeches on the thighs and a heavy brush carried low; a wedge of a head with a moderate stop and a muzzle about as
+/// long as the skull, dark eyes rimmed in black, and small triangular ears set at the level of the eyes that lie close to the head.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.4f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.45f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.148f, FootWidth: 0.132f)
+        new Torso(Length: 1.1f, Depth: 0.48f, Width: 0.38f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.5f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.092f, Forearm: 0.156f, FootWidth: 0.132f)
         {
-            Angulation = 1.25f,
+            Angulation = 1.2f,
             Thigh = 1.1f,
-            Stance = 0.08f,
-            Fur = 0.4f,
+            Stance = 0.07f,
+            Fur = 0.45f,
         },
-        new Neck(Length: 0.34f, Rise: 48, Depth: 0.34f, Width: 0.31f),
-        Dalmatian.Build.Head with
+        new Neck(Length: 0.34f, Rise: 40, Depth: 0.36f, Width: 0.32f),
+        Wolf.Build.Head with
         {
-            Length = 0.46f,
-            Pitch = 4,
-            Width = 0.76f,
-            Depth = 0.62f,
-            Muzzle = 0.38f,
-            MuzzleWidth = 0.5f,
-            MuzzleDepth = 0.35f,
-            Stop = 0.38f,
-            Slope = 0.02f,
-            Dome = 0.9f,
-            Flews = 0.25f,
-            Gape = 0.3f,
-            NoseWidth = 0.38f,
-            Eyes = Dalmatian.Build.Head.Eyes with { Size = 0.094f, Opening = 0.6f, Slant = 14, Drop = 0.28f, Iris = 0x2E1A0E, Spacing = 0.2f },
+            Length = 0.45f,
+            Pitch = 8,
+            Width = 0.66f,
+            Depth = 0.6f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.31f,
+            MuzzleDepth = 0.31f,
+            Stop = 0.2f,
+            Dome = 0.55f,
+            Flews = 0.55f,
+            Fangs = 0.08f,
+            NoseWidth = 0.56f,
+            Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
-        new Ears(Length: 0.42f, Width: 0.38f, Splay: 138) { Droop = 40, Turn = 4, Cup = 0.12f, Roundness = 0.45f, Forward = 0.1f, Fur = 0.8f },
-        new Tail(Length: 0.88f, Carriage: -68, Curl: 60, 0.09f, 0.15f, 0.19f, 0.17f, 0.07f));
+        new Ears(Length: 0.34f, Width: 0.34f, Splay: 80) { Droop = 125, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
+        new Tail(Length: 0.8f, Carriage: -68, Curl: 40, 0.08f, 0.12f, 0.14f, 0.11f, 0.045f));
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
+        body.Head.AddLipMargin();
         figure.Rig.BindDog(body).Spread(body.Head.Tongue, "tongue", "tongue1", "tongue2", "tongue_end______")
             .Spread(body.Head.Ear, "{l|r}_Ear_01SHJnt", "{l|R}_Ear_02SHJnt{|1}");
-        body.Head.AddFrill(0.05f);
+        body.Head.AddFrill(0.08f);
         PadEars(body.Head);
-        body.AddCollar(0.11f);
+        body.AddCollar(0.09f);
         body.AddApron(0.05f);
         body.AddSkirt(0.06f);
         body.AddFeathers(0.05f);
-        AddFeathering(body);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.25f, Ruff: 1, Back: 0.6f, Flanks: 0.7f, Belly: 1, Tail: 1.4f)
+
+        // The coat hangs in soft locks behind the thighs.
+        body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 1.4f)
         {
             Ears = 0.4f,
-            Crown = 0,
-            Legs = 0.6f,
-            Feathers = 0.8f,
-            Breeches = 1,
-            Fall = 0.5f,
+            Legs = 0.45f,
+            Feathers = 1.1f,
+            Breeches = 1.1f,
+            Fall = 0.4f,
         });
-        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.25f, wave: 0.25f);
+        pelage.Grow(length: 0.3f, width: 0.055f, relief: 0.8f, wave: 0.25f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
     }
 
-    /// <summary>
-    /// The coat hangs in soft locks behind the thighs, and in a flag along the underside of the tail.
-    /// </summary>
-    private static void AddFeathering(MammalBody body)
-    {
-        var (hind, tail) = (body.HindLeg, body.Tail);
-        hind.Add(hind.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
-        tail.Add(tail.Feathering(0.6f, tail.Stations.Count - 1.6f, 0.1f, -Vector3.UnitY), 0.02f);
-    }
 
     /// <summary>Thick, short hair over both faces of the ear, so that it hangs as a soft felted triangle and not a leaf.</summary>
     private static void PadEars(MammalHead head)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
-        ear.Add(new Tube([Pad(0.4f, 0.05f, 0.36f), Pad(1.1f, 0.055f, 0.36f), Pad(2.1f, 0.04f, 0.24f), Pad(2.7f, 0.025f, 0.11f)], new(1, 1, 0)),
-            0.035f);
+        ear.Add(new Tube([Pad(0.2f, 0.08f, 0.54f), Pad(1.1f, 0.08f, 0.54f), Pad(2.1f, 0.06f, 0.38f), Pad(2.8f, 0.035f, 0.16f)], new(1, 1, 0)),
+            0.06f);
 
         Section Pad(float station, float thickness, float width) => new(ear.At(station), thickness * length, width * length);
     }
