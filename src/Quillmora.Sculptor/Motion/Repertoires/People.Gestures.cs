@@ -260,14 +260,10 @@ internal static partial class People
                 p => Lunge(p, 6).Tilt(2, -30).Spine(4, -8).Look(-6, 30).RightHand(-26, -56, 44, 40).Fingers(30))
         },
         {
-            // The head leads and the chest follows it round, first to the left as far as they go and then to the right, the feet
-            // staying put, with a glance up and down at each side.
+            // The chest turns well round after the head, first to the left and then to the right, the feet staying put, and at each
+            // side a hand goes up flat to the brow to shade the eyes while it peers into the distance.
             "look", 4,
-            Gesture(
-                p => p.Spine(0, 12).Look(-10, 84),
-                p => p.Spine(0, 14).Look(8, 88, 6),
-                p => p.Spine(0, -12).Look(-10, -84),
-                p => p.Spine(0, -14).Look(8, -88, -6))
+            Gesture(p => Peering(p.Mirror()).Mirror(), p => Peering(p.Mirror()).Mirror().Look(6, -6), Peering, p => Peering(p).Look(6, 6))
         },
         {
             "idle|stand|still|breath|straight|static|default|take\\b", 4,
@@ -303,6 +299,10 @@ internal static partial class People
 
     /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the brow, edge on.</summary>
     private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-12, 44, 24, 80, 70, 10).RightFingers(0, 0, 0);
+
+    /// <summary>Turned far round to the right from the hips up, the right hand shading the eyes.</summary>
+    private static Pose Peering(Pose p) => p.Tilt(0, -12).Spine(-4, -34).Look(-6, -56, -4).RightHand(-12, 44, 24, 80, 70, 10)
+        .RightFingers(0, 0, 0);
 
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 
