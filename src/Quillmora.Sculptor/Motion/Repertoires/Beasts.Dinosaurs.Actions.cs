@@ -324,7 +324,15 @@ internal static partial class Beasts
     private static Pose BeddingDown(Pose pose, Moment m) => Once(
         p => Heavy(p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8), 30),
         p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10).Jaw(10), 55),
-        p => Slumber(p, m).EyesShut())(pose, m);
+        p => Slumber(p, m).EyesShut(),
+        p => Curled(p, m))(pose, m);
+
+    /// <summary>
+    /// Settled to sleep, it curls round: the head laid back along the flank, the tail drawn round to meet it, and a biped's near
+    /// arm tucked back out of the neck's way.
+    /// </summary>
+    private static Pose Curled(Pose p, Moment m) => (Quadruped(m) ? Slumber(p, m) : Slumber(p, m).LeftPaw(16, 0, -24))
+        .Spine(0, -12).Neck(0, -30).Head(0, -30).Tail(0, -40).TailTip(0, -50).EyesShut();
 
     private static Pose Heavy(Pose p, float lidded)
     {
