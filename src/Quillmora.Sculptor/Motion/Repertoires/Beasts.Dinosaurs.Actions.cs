@@ -171,7 +171,8 @@ internal static partial class Beasts
             p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
             p => p.Hips(5, -2, 14).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
 
-    private static Pose Feed(Pose p, Moment m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(10 * m.Pulse(8));
+    private static Pose Feed(Pose p, Moment m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m)
+        .Jaw((Quadruped(m) && !IsSauropod(m) ? 4 : 10) * m.Pulse(8));
 
     /// <summary>It rears with its forelegs hanging clear of its chest, and brings its whole weight down on them.</summary>
     private static Move Trample(Moment m) => Gesture(
@@ -184,11 +185,11 @@ internal static partial class Beasts
     /// Every feed keeps the head down at the food: it bites, works the jaws, braces and tugs a mouthful back with a twist of the
     /// head, and goes down again, so that the head is low in most of the clip and the tug reads as tearing, not as a call.
     /// </summary>
-    private static Move Foraging(Key down, float tug, float side) => Cycle(
-        p => down(p).Neck(6, side).Jaw(20),
-        p => down(p).Neck(8, side).Head(4, 0, 8).Jaw(4),
-        p => down(p).Hips(0, 2, -8).Tilt(-4).Neck(-tug, side - 10).Head(-tug / 2, -8, -26).Jaw(10),
-        p => down(p).Neck(2, side).Head(0, 6, -10).Jaw(16));
+    private static Move Foraging(Key down, float tug, float side, float gape = 20) => Cycle(
+        p => down(p).Neck(6, side).Jaw(gape),
+        p => down(p).Neck(8, side).Head(4, 0, 8).Jaw(gape / 5),
+        p => down(p).Hips(0, 2, -8).Tilt(-4).Neck(-tug, side - 10).Head(-tug / 2, -8, -26).Jaw(gape / 2),
+        p => down(p).Neck(2, side).Head(0, 6, -10).Jaw(gape * 0.8f));
 
     /// <summary>A long neck sweeps down to the ground, straight ahead, round to the side, or to a low branch it strips.</summary>
     private static Move Browse => Variants(
@@ -196,11 +197,14 @@ internal static partial class Beasts
         Foraging(p => p.Low(0, 12).NeckLevel(100).Neck(54, 36).Head(-18, 12).Spine(0, 10).Paws(9, 0, 6).Tail(0, 30), 18, 8),
         Foraging(p => p.Low(0, 8).NeckLevel(100).Neck(40).Head(-10).Paws(6, 0, 4).Tail(-10), 22, 0));
 
-    /// <summary>The forehand drops so that a short neck can bring the beak down to the plants.</summary>
+    /// <summary>
+    /// The forehand drops so that a short neck can bring the beak down to the plants, which it crops in small nips: a wide beak
+    /// agape reads as a roar.
+    /// </summary>
     private static Move Crop => Variants(
-        Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(50).Head(18).LeftPaw(2, 0, 8).Tail(-14), 16, 0),
-        Foraging(p => p.Low(0, 26).Spine(0, 12).NeckLevel(100).Neck(44, 26).Head(16, 10, 10).Tail(-14, 26), 16, 6),
-        Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(54).Head(20).RightPaw(2, 0, 10).Tail(0, 10), 20, 0));
+        Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(50).Head(18).LeftPaw(2, 0, 8).Tail(-14), 16, 0, 8),
+        Foraging(p => p.Low(0, 26).Spine(0, 12).NeckLevel(100).Neck(44, 26).Head(16, 10, 10).Tail(-14, 26), 16, 6, 8),
+        Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(54).Head(20).RightPaw(2, 0, 10).Tail(0, 10), 20, 0, 8));
 
     /// <summary>It stoops over a kill on the ground, tearing at it, the tail raised behind to balance the head.</summary>
     private static Move Devour => Variants(
