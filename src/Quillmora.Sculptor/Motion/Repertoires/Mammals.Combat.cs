@@ -35,7 +35,7 @@ internal static partial class Mammals
     /// and stagger to catch the weight, the head is thrown up and away from the blow, the eyes screwed shut, the mouth clamped,
     /// the ears pinned and the tail clamped down. It is one jolt: it eases straight back into its stance, with no shake of the
     /// head or body, which would read as shaking off water.
-    /// Lying or sitting, it jerks its head and body away from the blow.
+    /// Lying, it jerks its head and body away from the blow; sitting, it is knocked over sideways and throws out a forepaw.
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
     {
@@ -60,11 +60,10 @@ internal static partial class Mammals
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
 
-            var jolt = 1;
             return Gesture(
-                p => Winced(p.Tumble(-6 * force * jolt, -22 * away * force * jolt, -12 * away * force * jolt).Curve(-10 * away * force)
+                p => Winced(p.Tumble(-6 * force, -22 * away * force, -12 * away * force).Curve(-10 * away * force)
                     .Shrug(20).Neck(-8, -40 * away, 30 * away).Head(10, -16 * away, 24 * away), 90).Tail(-20, 20 * away),
-                p => Winced(p.Tumble(-3 * force * jolt, -11 * away * force * jolt, -3 * away * force * jolt).Curve(-5 * away * force)
+                p => Winced(p.Tumble(-3 * force, -11 * away * force, -3 * away * force).Curve(-5 * away * force)
                     .Shrug(10).Neck(-14, -28 * away, 10 * away).Head(-4, -8 * away), 75).Tail(-12, 10 * away),
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m);
         }
@@ -204,7 +203,8 @@ internal static partial class Mammals
         if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
         {
             var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
-            var tottered = Through(m.InStance, woozy, buckling, sinking, lying)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0).Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
+            var tottered = Through(m.InStance, woozy, buckling, sinking, lying)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0)
+                .Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
             return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f, 10) : tottered;
         }
 
