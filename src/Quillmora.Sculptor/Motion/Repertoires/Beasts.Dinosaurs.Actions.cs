@@ -171,7 +171,8 @@ internal static partial class Beasts
             p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
             p => p.Hips(5, -2, 14).Spine(0, 14).Look(-18, 44, 30).Jaw(14).Tail(10, 30)));
 
-    private static Pose Feed(Pose p, Moment m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m).Jaw(18 * m.Pulse(4));
+    private static Pose Feed(Pose p, Moment m) => (IsSauropod(m) ? Browse : Quadruped(m) ? Crop : Devour)(p, m)
+        .Jaw((Quadruped(m) && !IsSauropod(m) ? 4 : 10) * m.Pulse(8));
 
     /// <summary>It rears with its forelegs hanging clear of its chest, and brings its whole weight down on them.</summary>
     private static Move Trample(Moment m) => Gesture(
@@ -180,25 +181,36 @@ internal static partial class Beasts
         p => Reared(p, m).Paws(0, 4, 24, -30).Jaw(30),
         p => p.Low(0, 18).Paws(6, 0, 14).Look(10).Tail(24));
 
+    /// <summary>
+    /// Every feed keeps the head down at the food: it bites, works the jaws, braces and tugs a mouthful back with a twist of the
+    /// head, and goes down again, so that the head is low in most of the clip and the tug reads as tearing, not as a call.
+    /// </summary>
+    private static Move Foraging(Key down, float tug, float side, float gape = 20) => Cycle(
+        p => down(p).Neck(6, side).Jaw(gape),
+        p => down(p).Neck(8, side).Head(4, 0, 8).Jaw(gape / 5),
+        p => down(p).Hips(0, 2, -8).Tilt(-4).Neck(-tug, side - 10).Head(-tug / 2, -8, -26).Jaw(gape / 2),
+        p => down(p).Neck(2, side).Head(0, 6, -10).Jaw(gape * 0.8f));
+
+    /// <summary>A long neck sweeps down to the ground, straight ahead, round to the side, or to a low branch it strips.</summary>
     private static Move Browse => Variants(
-        (p, m) => p.NeckUp(55).Neck(0, 8 * m.Sway()).Head(8 + 8 * m.Sway(2)).Tail(-14),
-        (p, m) => p.NeckLevel(70).Neck(8, 45 + 10 * m.Sway()).Head(8 * m.Sway(2)).Tail(0, 30),
-        (p, m) => p.Low(0, 12).NeckLevel(100).Neck(62, 14 * m.Sway()).Head(-22 + 6 * m.Sway(2)).Paws(9, 0, 6));
+        Foraging(p => p.Low(0, 12).NeckLevel(100).Neck(62).Head(-22).Paws(9, 0, 6).Tail(-14), 18, 0),
+        Foraging(p => p.Low(0, 12).NeckLevel(100).Neck(54, 36).Head(-18, 12).Spine(0, 10).Paws(9, 0, 6).Tail(0, 30), 18, 8),
+        Foraging(p => p.Low(0, 8).NeckLevel(100).Neck(40).Head(-10).Paws(6, 0, 4).Tail(-10), 22, 0));
 
+    /// <summary>
+    /// The forehand drops so that a short neck can bring the beak down to the plants, which it crops in small nips: a wide beak
+    /// agape reads as a roar.
+    /// </summary>
     private static Move Crop => Variants(
-        (p, m) => p.Low(0, 22).Neck(46 - 8 * m.Pulse()).NeckLevel(100).Head(-8 + 5 * m.Sway(2)).Tail(-14),
-        (p, m) => p.Low(0, 18).Spine(0, 12).Neck(38, 30 + 10 * m.Sway()).NeckLevel(100).Head(-6, 12, 10).Tail(-14, 26),
-        (p, m) => p.Low(0, 20).NeckLevel(100).Neck(54 - 12 * m.Pulse(3), 14 * m.Sway()).Head(-4 + 10 * m.Sway(3), 0, 12 * m.Sway(3))
-            .RightPaw(2, 0, 8).Tail(0, 20 * m.Sway()));
+        Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(50).Head(18).LeftPaw(2, 0, 8).Tail(-14), 16, 0, 8),
+        Foraging(p => p.Low(0, 26).Spine(0, 12).NeckLevel(100).Neck(44, 26).Head(16, 10, 10).Tail(-14, 26), 16, 6, 8),
+        Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(54).Head(20).RightPaw(2, 0, 10).Tail(0, 10), 20, 0, 8));
 
-    /// <summary>It feeds from the ground, tugs a piece free, or throws back its head to swallow.</summary>
+    /// <summary>It stoops over a kill on the ground, tearing at it, the tail raised behind to balance the head.</summary>
     private static Move Devour => Variants(
-        (p, m) => Stooped(p).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(7 * m.Sway(2)),
-        Cycle(
-            p => Stooped(p).Jaw(14),
-            p => Stooped(p).Look(0, 26, 30),
-            p => Stooped(p).Hips(0, 3, -12).Tilt(-9).Neck(-30, -24).Head(20, 0, -24)),
-        Cycle(Stooped, p => p.Look(6), p => p.Tilt(-9).Neck(-12).Head(-36).Jaw(18).Tail(16), p => p.Tilt(-5).Head(-14)));
+        Foraging(p => Stooped(p).Neck(18).Head(8), 22, 0),
+        Foraging(p => Stooped(p).Neck(16, 16).Head(8, 8).Spine(0, 8), 22, 8),
+        Foraging(p => Stooped(p).Low(10, 10).Neck(24).Head(10).RightFoot(2, 0, 10), 26, 0));
 
     /// <summary>Bites come from ahead, from the side and from above; those with a third attack have claws to use in it.</summary>
     private static Move Snap(Moment m)
@@ -316,7 +328,15 @@ internal static partial class Beasts
     private static Pose BeddingDown(Pose pose, Moment m) => Once(
         p => Heavy(p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8), 30),
         p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10).Jaw(10), 55),
-        p => Slumber(p, m).EyesShut())(pose, m);
+        p => Slumber(p, m).EyesShut(),
+        p => Curled(p, m))(pose, m);
+
+    /// <summary>
+    /// Settled to sleep, it curls round: the head laid back along the flank, the tail drawn round to meet it, and a biped's near
+    /// arm tucked back out of the neck's way.
+    /// </summary>
+    private static Pose Curled(Pose p, Moment m) => (Quadruped(m) ? Slumber(p, m) : Slumber(p, m).LeftPaw(16, 0, -24))
+        .Spine(0, -12).Neck(0, -30).Head(0, -30).Tail(0, -40).TailTip(0, -50).EyesShut();
 
     private static Pose Heavy(Pose p, float lidded)
     {

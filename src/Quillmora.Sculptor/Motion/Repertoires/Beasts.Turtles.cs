@@ -149,10 +149,15 @@ internal static partial class Beasts
     }
 
     /// <summary>A forefoot is raised high beside the head and rakes down and across in front of it, clear of the ground.</summary>
+    /// <summary>
+    /// The claws do the work, not the jaws: the head is pulled in under the shell with the mouth shut while one forefoot is raised
+    /// high and raked down and forwards, and then the other.
+    /// </summary>
     private static Move Rake => Gesture(
-        p => p.Hips(-3, 4, -6).Tilt(-8).Withdraw(20).RightPaw(24, 60, 20, 60).Jaw(14),
-        p => p.Hips(0, 4, 12).Tilt(-4).Withdraw(-30).NeckLevel(60).RightPaw(4, 50, 64, 10).Jaw(30),
-        p => p.Hips(0, 4, 10).Withdraw(-20).RightPaw(-8, 34, 44, 40).Jaw(10));
+        p => p.Hips(-3, 8, -6).Tilt(-16).Withdraw(50).RightPaw(20, 84, 46, 50).Jaw(0),
+        p => p.Hips(0, 4, 10).Withdraw(40).RightPaw(6, 10, 70, 0).Jaw(0),
+        p => p.Hips(3, 8, 0).Tilt(-16).Withdraw(50).RightPaw(4, 0, 30).LeftPaw(20, 84, 46, 50).Jaw(0),
+        p => p.Hips(0, 4, 10).Withdraw(40).RightPaw(4, 0, 20).LeftPaw(6, 10, 70, 0).Jaw(0));
 
     private static Pose Succumb(Pose pose, Moment m)
     {

@@ -35,7 +35,7 @@ internal static partial class Mammals
     /// and stagger to catch the weight, the head is thrown up and away from the blow, the eyes screwed shut, the mouth clamped,
     /// the ears pinned and the tail clamped down. It is one jolt: it eases straight back into its stance, with no shake of the
     /// head or body, which would read as shaking off water.
-    /// Lying or sitting, it jerks its head and body away from the blow.
+    /// Lying, it jerks its head and body away from the blow; sitting, it is knocked over sideways and throws out a forepaw.
     /// </summary>
     private static Pose Reel(Pose pose, Moment m)
     {
@@ -47,11 +47,23 @@ internal static partial class Mammals
             // away from it, hunched into the shoulders, and the head is knocked aside and over, away from it, the chin tucked in,
             // never lifted as if it looked up at something.
             var away = side != 0 ? 1 : 0.8f;
-            var jolt = IsSeated(pose) ? 0.8f : 1;
+            if (IsSeated(pose))
+            {
+                // Sitting, it has more to lose: the body is knocked back and over, the head flung away and aside, not up as in a
+                // howl, and the far forepaw thrown out and up to catch the balance before it settles back on its haunches.
+                return Gesture(
+                    p => Winced(p.Tumble(-8 * force, -20 * away * force, -24 * away * force).Curve(-14 * away * force).Shrug(16)
+                        .Neck(-8, -44 * away, 30 * away).Head(-4, -20 * away, 26 * away).Jaw(10)
+                        .LeftPaw(14, 44 * force, 30, 50), 90).Tail(-20, 20 * away),
+                    p => Winced(p.Tumble(-4 * force, -10 * away * force, -12 * away * force).Curve(-6 * away * force).Shrug(8)
+                        .Neck(-6, -26 * away, 14 * away).Head(-2, -8 * away).Jaw(6).LeftPaw(8, 24 * force, 16, 40), 75).Tail(-12, 10 * away),
+                    p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
+            }
+
             return Gesture(
-                p => Winced(p.Tumble(-6 * force * jolt, -22 * away * force * jolt, -12 * away * force * jolt).Curve(-10 * away * force)
+                p => Winced(p.Tumble(-6 * force, -22 * away * force, -12 * away * force).Curve(-10 * away * force)
                     .Shrug(20).Neck(-8, -40 * away, 30 * away).Head(10, -16 * away, 24 * away), 90).Tail(-20, 20 * away),
-                p => Winced(p.Tumble(-3 * force * jolt, -11 * away * force * jolt, -3 * away * force * jolt).Curve(-5 * away * force)
+                p => Winced(p.Tumble(-3 * force, -11 * away * force, -3 * away * force).Curve(-5 * away * force)
                     .Shrug(10).Neck(-14, -28 * away, 10 * away).Head(-4, -8 * away), 75).Tail(-12, 10 * away),
                 p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m);
         }
@@ -155,6 +167,12 @@ internal static partial class Mammals
         // Standing, it sways over on to one side with the head hanging and lolling, and a foreleg crossing under to catch it.
         Key woozy = p => (m.IsStanding ? m.InStance(p).Hips(14, -6).Tilt(0, 0, 18).Curve(-12).LeftPaw(-10, 0, 6) : m.InStance(p))
             .NeckLevel(30).Look(34, 20, 36).Jaw(4).EarsBack(40).EyesShut().Trunk(-60);
+        // Standing, it sways back the other way before the legs give, so that the dizziness holds a while before it falls; a
+        // trunk or a pair of hands would swing into the body.
+        Key[] swaying = m.IsStanding && !HasTrunk(m) && !m.Is(Style.Dextrous)
+            ? [woozy, p => m.InStance(p).Low(4, 6).Hips(-10, -4).Tilt(0, 0, -12).Curve(8).LeftFoot(4, 0, 8).NeckLevel(30)
+                .Look(26, -16, -24).Jaw(6).EarsBack(40).EyesShut()]
+            : [woozy];
         Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 16).NeckDown(40).Look(18, 16, 20).EyesShut()
@@ -178,18 +196,19 @@ internal static partial class Mammals
             : !onSide ? p.NeckDown(70).Neck(10, 40).Head(0, 10, 30)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
-        Key[] falling = [m.InStance, woozy, buckling, p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40), lying];
+        Key sinking = p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40);
 
         // A grazer or a heavy animal folds its legs down slowly, a grazer tottering on its long legs before they give; the others
         // fall sooner and lie a while.
         if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
         {
             var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
-            var tottered = Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0).Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
+            var tottered = Through(m.InStance, woozy, buckling, sinking, lying)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0)
+                .Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
             return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f, 10) : tottered;
         }
 
-        var swooned = Through([.. falling, lying])(pose, m);
+        var swooned = Through([m.InStance, .. swaying, buckling, sinking, lying, lying])(pose, m);
         swooned = m.IsStanding ? Dizzy(swooned, m.Time, 0.4f, 16) : swooned;
 
         // Once it is down, the flank rises and falls, and half way through its rest the head stirs and an ear twitches.
@@ -250,9 +269,15 @@ internal static partial class Mammals
                     .EarsBack(50).Tail(45))(p, m)
         },
         {
+            // A strike, not a rear: the forehand comes up only a little with the forelegs folded, and then both are driven down and
+            // forwards at the foe as the head is thrust out low after them with the ears pinned.
             "front leg|legs front", 1.5f,
-            Gesture(p => p.Low(22, 0).Feet(2, 0, 12), p => Rearing(p).RightPaw(0, 40, 62, 25), p => Rearing(p).LeftPaw(0, 40, 62, 25),
-                p => p.Low(6, 8).Paws(4, 0, 18).Neck(16))
+            Gesture(
+                p => p.Low(22, 0).Feet(2, 0, 12).NeckLevel(20).EarsBack(40),
+                p => p.Tilt(-20).Hips(0, -8).Feet(4, 0, 12).PawsFree().Paws(2, 34, 8, 110).NeckLevel(30).Neck(10).EarsBack(60),
+                p => p.Tilt(-10).Hips(0, -6, 10).Feet(4, 0, 16).PawsFree().RightPaw(2, 12, 64, 10).LeftPaw(2, 20, 50, 30)
+                    .NeckLevel(80).Neck(16).Head(10).Jaw(16).EarsBack(70),
+                p => p.Low(6, 14).Hips(0, 0, 8).Paws(4, 0, 30).NeckLevel(70).Neck(16).EarsBack(60))
         },
         { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
         { "dig", 1.2f, Dig },

@@ -45,12 +45,12 @@ internal static partial class Mammals
         { "sniff air|^stand sniff", 2.4f, (p, m) => p.Neck(-16).Head(-30 + 4 * m.Sway(4), 22 * m.Sway()) },
         { "sniff|smell|track", 2.4f, Sniff },
         { "beat chest", 1, BeatChest },
-        // Leaning well in against the post with the hind feet braced, it stretches both forelegs far up it at arm's length and
-        // drags them down it in long strokes, in turn, its head drawn in between them.
+        // Stretched up tall against the post on the hind feet, it reaches both forelegs high up it and rakes them down together in
+        // long strokes, the back arching into each pull, then reaches up again.
         {
             "pole", 1,
-            (p, m) => p.Tilt(26).Hips(0, 0, 8).RightPaw(0, 66 + 26 * m.Sway(), 86, 10).LeftPaw(0, 66 - 26 * m.Sway(), 86, 10)
-                .Neck(10).Head(-14).EarsBack(30)
+            (p, m) => p.Tilt(26 - 8 * m.Pulse(3)).Hips(0, 0, 8).Arch(12 * m.Pulse(3)).RightPaw(0, 90 - 84 * m.Pulse(3), 86 - 44 * m.Pulse(3), 10)
+                .LeftPaw(0, 84 - 84 * m.Pulse(3), 86 - 44 * m.Pulse(3), 10).Neck(10).Head(-14 + 14 * m.Pulse(3)).EarsBack(30)
         },
         { "lick back", 2.4f, (p, m) => Licking(Stooped(p).Neck(30, 40).Head(-10, 10), m).ToMouth(RightHind).RightFoot(6, 8, 12, 0, 10) },
         { "clean", 1.8f, (p, m) => Nibble(p, m).Head(14).EyesShut().Paws(24, 22 + 14 * m.Sway(2, 0.1f), 10, 20) },

@@ -14,8 +14,8 @@ internal static partial class People
     };
 
     /// <summary>
-    /// It sways with the eyes closing, the knees give way and it sinks straight down on to them with the head dropping
-    /// and the arms hanging, then the weight rolls off over the right hip and it crumples on to its side, the legs folded.
+    /// It sways with the eyes closing, the knees give way and it sinks straight down on to them, slumping there a moment with the
+    /// head dropping and the arms hanging, then the weight rolls off over the right hip and it crumples on to its side.
     /// </summary>
     private static Move Swoon(Key woozy) => Once(
         woozy,
@@ -23,6 +23,8 @@ internal static partial class People
             .RightHand(24, -70, 24, 0, 20).LeftHand(20, -80, 14, 0, 20).Fingers(20),
         p => Knees(p).Hips(10, 0, -4).Tilt(14, 0, 26).Spine(30, 0, 14).Look(40, 0, 30).EyesShut()
             .RightHand(30, -86, 20, 0, 20).LeftHand(14, -80, 36, 0, 20).Fingers(20),
+        p => Knees(p).Hips(12, -6, -2).Tilt(20, 0, 30).Spine(40, 0, 16).Look(50, 0, 36).EyesShut()
+            .RightHand(36, -86, 24, 0, 20).LeftHand(18, -80, 40, 0, 20).Fingers(20),
         p => Crumpled(p).Spine(8).Look(10, 0, 20),
         Crumpled);
 

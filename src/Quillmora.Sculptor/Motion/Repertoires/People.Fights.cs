@@ -4,10 +4,17 @@ namespace Quillmora.Sculptor.Motion;
 
 internal static partial class People
 {
-    private static Move Chop => Gesture(
-        p => p.Spine(-16, 24).Look(8, -20).Hands(-12, 72, 8, 0, 10).LeftHand(-46, 58, 22).Fists(),
-        p => p.Hips(0, -6, 6).Spine(8, -6).Hands(-30, 22, 86).Fists(),
-        p => p.Hips(0, -16, 6).Tilt(16).Spine(28, -20).Look(-26, 12).Hands(-30, -44, 80).Fists());
+    private static Move Chop => Gesture(Raised, p => p.Hips(0, -6, 6).Spine(8, -6).Hands(-30, 22, 86).Fists(), Hewn);
+
+    /// <summary>Both hands drawn up over the right shoulder for a downward blow.</summary>
+    private static Pose Raised(Pose p) => p.Spine(-16, 24).Look(8, -20).Hands(-12, 72, 8, 0, 10).LeftHand(-46, 58, 22).Fists();
+
+    /// <summary>Bent down after the blow, the hands low before the body.</summary>
+    private static Pose Hewn(Pose p) => p.Hips(0, -16, 6).Tilt(16).Spine(28, -20).Look(-26, 12).Hands(-30, -44, 80).Fists();
+
+    /// <summary>Braced back on bent knees with the hands held across before the face, to take a blow on what they hold.</summary>
+    private static Pose Blocking(Pose p) =>
+        p.Hips(0, -7, -6).Spine(12, -14).Look(12).RightHand(-28, 42, 42, 60, 45).LeftHand(-22, 18, 38);
 
     private static Move Slash => Gesture(
         p => p.Spine(-6, 38, -6).Look(0, -30).RightHand(72, 42, -4, 60, 20).Jaw(20),
@@ -64,11 +71,12 @@ internal static partial class People
         { "kick", 1.2f, Kick },
         { "punch|box", 0.9f, Gesture(p => p.Spine(0, 20).RightHand(6, -14, 26), Cross, p => Cross(p).RightHand(-10, 6, 70, 60)) },
         {
-            "block", 1,
-            Gesture(
-                p => p.Hips(0, -7, -6).Spine(12, -14).Look(12).RightHand(-28, 42, 42, 60, 45).LeftHand(-22, 18, 38),
-                p => p.Hips(0, -9, -9).Spine(8, -18).RightHand(-24, 46, 38, 60, 45).LeftHand(-22, 18, 36))
+            // The weapon is thrown up across the body to take the blow, the weight rocked back by it, and then the arms go up and
+            // round over the shoulder and hew down at the attacker.
+            "block counter", 1.6f,
+            Gesture(Blocking, p => Blocking(p).Hips(0, -2, -4).Spine(-4, -4), Raised, Hewn)
         },
+        { "block", 1, Gesture(Blocking, p => Blocking(p).Hips(0, -2, -3).Spine(-4, -4).RightHand(4, 4, -4)) },
         {
             // The blade is drawn back to the hip, driven straight in at arm's length as the weight goes onto the front foot, and
             // drawn back across at the height of the chest. The feet stay planted, and the free hand guards the chest.

@@ -207,11 +207,19 @@ internal static partial class People
                 p => Plate(p).RightHand(-10, -22, 44).Look(4))
         },
         {
-            // Leaning its whole weight into the load, with the arms out straight at the shoulders and the palms flat on it, the
-            // head up to see past it.
-            "push object", p => p.Tilt(40).Hips(0, -14, 20).Spine(6).Look(-40).Hands(10, 10, 86, 80, 10, -75).Fingers(6, 7)
+            // Leaning its whole weight into the load, with the arms out straight and level with the shoulders and the palms flat on
+            // it, the head up to see past it.
+            "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
-        { "shovel", 2, Cycle(p => Shovel(p, 30, -62), p => Shovel(p, 40, -72).Hips(0, -8), p => Shovel(p, 8, -22).Spine(0, -36)), Whole },
+        {
+            // Feet planted apart, it drives the blade down and forwards into the ground, levers the load up leaning back, and
+            // swings round from the hips to throw it off to the side.
+            "shovel", 2,
+            Cycle(
+                p => Shovel(p, 40, -64, 0).Hips(0, -14, -6).Tilt(28), p => Shovel(p, 14, -30, 10).Hips(0, -8).Tilt(-6),
+                p => Shovel(p, 8, 6, -50)),
+            Whole
+        },
         {
             "pick up", 2.2f,
             Gesture(
@@ -260,14 +268,10 @@ internal static partial class People
                 p => Lunge(p, 6).Tilt(2, -30).Spine(4, -8).Look(-6, 30).RightHand(-26, -56, 44, 40).Fingers(30))
         },
         {
-            // The head leads and the chest follows it round, first to the left as far as they go and then to the right, the feet
-            // staying put, with a glance up and down at each side.
+            // The chest turns well round after the head, first to the left and then to the right, the feet staying put, and at each
+            // side a hand goes up flat to the brow to shade the eyes while it peers into the distance.
             "look", 4,
-            Gesture(
-                p => p.Spine(0, 12).Look(-10, 84),
-                p => p.Spine(0, 14).Look(8, 88, 6),
-                p => p.Spine(0, -12).Look(-10, -84),
-                p => p.Spine(0, -14).Look(8, -88, -6))
+            Gesture(p => Peering(p.Mirror()).Mirror(), p => Peering(p.Mirror()).Mirror().Look(6, -6), Peering, p => Peering(p).Look(6, 6))
         },
         {
             "idle|stand|still|breath|straight|static|default|take\\b", 4,
@@ -304,8 +308,12 @@ internal static partial class People
     /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the brow, edge on.</summary>
     private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-12, 44, 24, 80, 70, 10).RightFingers(0, 0, 0);
 
+    /// <summary>Turned far round to the right from the hips up, the right hand shading the eyes.</summary>
+    private static Pose Peering(Pose p) => p.Tilt(0, -12).Spine(-4, -34).Look(-6, -56, -4).RightHand(-12, 44, 24, 80, 70, 10)
+        .RightFingers(0, 0, 0);
+
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 
-    private static Pose Shovel(Pose p, float stoop, float up) =>
-        Lunge(p, 12).Spine(stoop).LeftHand(-18, up + stoop, 76, -60).RightHand(6, -52, 8, 40, 30).Fingers(85);
+    private static Pose Shovel(Pose p, float stoop, float up, float twist) => Lunge(p, 12).Spine(stoop, twist).Look(0, twist / 2)
+        .LeftHand(-18, up + stoop, 76, -60).RightHand(6, -52 + (up + 64) / 3, 8, 40, 30).Fingers(85);
 }

@@ -86,8 +86,9 @@ internal static class Swimmers
         p[Channel.Head] *= suppleness;
         if (m.Cue.Side != 0 && m.Cue.Says("look"))
         {
+            // It rolls a little to bring the eye on that side to bear, as a whale does.
             var turn = m.Held;
-            p.Spine(0, 60 * (1.2f - suppleness) * turn).Tail(0, -30 * turn).TailTip(0, -10 * turn);
+            p.Spine(0, 90 * (1.2f - suppleness) * turn).Tail(0, -30 * turn).TailTip(0, -10 * turn).Tumble(0, 0, 16 * turn);
         }
         else if (m.Cue.Side != 0 && m.Cue.Says(@"turn\b") && !m.Cue.Says("vertical"))
         {
@@ -139,9 +140,12 @@ internal static class Swimmers
     private static Pose Prowl(Pose p, Moment m) =>
         Hang(p, m).Spine(4, -10).Look(-6, -12 + 26 * m.Sway(1, 0.2f)).Jaw(13 + 5 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
 
-    /// <summary>Holding its place, it rises and dips, rocks a little and sweeps its tail slowly from side to side.</summary>
+    /// <summary>
+    /// Holding its place, it rises and dips, rocks a little and sweeps its tail slowly from side to side; while it looks it holds
+    /// the tail almost still, or it would read as swimming.
+    /// </summary>
     private static Pose Hang(Pose p, Moment m) => p.Rise(5 * m.Sway()).Tumble(4 * m.Sway(1, 0.2f), 0, 7 * m.Sway(1, 0.5f))
-        .Look(0, 10 * m.Sway(1, 0.3f)).Tail(0, 16 * m.Sway());
+        .Look(0, 10 * m.Sway(1, 0.3f)).Tail(0, (m.Cue.Says("look") ? 4 : 16) * m.Sway());
 
     /// <summary>
     /// A sharp turn: it banks towards the turn and sweeps round, curled nose to tail, with its tail driving hard, then levels
