@@ -86,10 +86,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     {
         Section[] slices =
         [
-            Section.Slice(-0.1f, 0.72f, 0.6f, 0.055f), Section.Slice(0.02f, 0.78f, 0.53f, 0.11f), Section.Slice(0.2f, 0.87f, 0.47f, 0.145f),
-            Section.Slice(0.4f, 0.93f, 0.46f, 0.175f, 0.2f), Section.Slice(0.6f, 0.91f, 0.62f, 0.125f),
+            Section.Slice(-0.1f, 0.72f, 0.61f, 0.05f), Section.Slice(0.02f, 0.77f, 0.55f, 0.1f), Section.Slice(0.2f, 0.85f, 0.5f, 0.13f),
+            Section.Slice(0.4f, 0.91f, 0.49f, 0.16f, 0.2f), Section.Slice(0.6f, 0.9f, 0.64f, 0.115f),
         ];
-        var breast = Ovoid.Between(At(4, 52, 26), At(16, 76, 56), 0.105f, 0.135f);
+        var breast = Ovoid.Between(At(4, 54, 26), At(16, 76, 56), 0.095f, 0.125f);
         var shoulder = Ovoid.Between(At(5, 83, 20), At(14, 86, 56), 0.075f, 0.06f);
         return figure.Part("trunk", null, 0, At(0, 68, 0), At(0, 75, 24), At(0, 79, 50))
             .Add(new Loft(slices, Vector3.UnitZ).Embossed(0.009f, Down))
