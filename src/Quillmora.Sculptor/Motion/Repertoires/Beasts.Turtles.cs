@@ -148,7 +148,6 @@ internal static partial class Beasts
             p => p.Hips(-8 * side, 2, -8 * (1 - side)).Withdraw(20).Jaw(0).Paws(0, 10, 8)))(pose, m);
     }
 
-    /// <summary>A forefoot is raised high beside the head and rakes down and across in front of it, clear of the ground.</summary>
     /// <summary>
     /// The claws do the work, not the jaws: the head is pulled in under the shell with the mouth shut while one forefoot is raised
     /// high and raked down and forwards, and then the other.

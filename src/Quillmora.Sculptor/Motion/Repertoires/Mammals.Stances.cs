@@ -41,8 +41,8 @@ internal static partial class Mammals
 
     /// <summary>
     /// Squared up to a foe: crouched with the weight thrown on to the forelegs, the head held low with the horns or teeth to the
-    /// front, the lips drawn back off shut teeth, the tail held out stiff, and rocking forward with each growl. A giraffe fights with its neck, and holds it cocked
-    /// aside to swing.
+    /// front, the lips drawn back off shut teeth, the tail held out stiff, and rocking forward with each growl. A giraffe fights
+    /// with its neck, and holds it cocked aside to swing.
     /// </summary>
     private static Pose Menacing(Pose p, Moment m)
     {
