@@ -118,20 +118,20 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with
             {
-                Length = 1.02f,
-                Depth = 0.5f,
-                Width = 0.4f,
+                Length = 0.96f,
+                Depth = 0.55f,
+                Width = 0.42f,
                 Croup = 1.02f,
                 Sway = 0,
                 Tuck = 0.1f,
                 Paunch = 0.025f,
                 Definition = 0.3f,
             },
-            Legs = Build.Legs with { Bone = 0.094f, Forearm = 0.15f, FootWidth = 0.138f, Hock = 0.27f },
+            Legs = Build.Legs with { Bone = 0.102f, Forearm = 0.168f, FootWidth = 0.14f, Hock = 0.26f },
             Neck = new Neck(Length: 0.25f, Rise: 46, Depth: 0.35f, Width: 0.33f),
             Head = Build.Head with
             {
-                Length = 0.5f,
+                Length = 0.46f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.13f,
@@ -139,7 +139,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
                 Eyes = Build.Head.Eyes with { Size = 0.165f, Opening = 0.8f, Hood = 0.12f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
-            Ears = Build.Ears with { Length = 0.39f, Width = 0.39f, Splay = 30, Roundness = 0.3f },
+            Ears = Build.Ears with { Length = 0.35f, Width = 0.37f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.7f, Carriage: -40, Curl: 30, 0.11f, 0.086f, 0.072f, 0.058f, 0.04f),
         },
         _ => Build,
