@@ -81,17 +81,18 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>
     /// A close coat lies smooth over the muscles, so it is only painted, hair by hair; it is a little fuller on the breast, the belly and
-    /// the backs of the thighs.
+    /// the backs of the thighs. A fine, close-lying coat has less of that fullness.
     /// </summary>
-    public static Pelage ShortHair(MammalBody body) =>
-        new(body, new Furnishings(Cheeks: 0.5f, Ruff: 0.9f, Back: 0.4f, Flanks: 0.5f, Belly: 1, Tail: 0.7f) { Breeches = 0.8f });
+    public static Pelage ShortHair(MammalBody body, float fullness = 1) => new(body,
+        new Furnishings(Cheeks: 0.5f * fullness, Ruff: 0.9f * fullness, Back: 0.4f * fullness, Flanks: 0.5f * fullness, Belly: fullness,
+            Tail: 0.7f * fullness) { Breeches = 0.8f * fullness });
 
-    /// <summary>Paints the numbered skins hair by hair.</summary>
-    public static void AddCoats(Maquette figure, Pelage pelage, Painter[] coats)
+    /// <summary>Paints the numbered skins hair by hair, with hairs of the given length.</summary>
+    public static void AddCoats(Maquette figure, Pelage pelage, Painter[] coats, float length = 0.022f)
     {
         foreach (var (index, coat) in coats.Index())
         {
-            figure.Coat($"{index}", pelage.Paint(coat, length: 0.022f, contrast: 0.08f));
+            figure.Coat($"{index}", pelage.Paint(coat, length, contrast: 0.08f));
         }
     }
 
@@ -100,15 +101,15 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.24f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
-            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.152f },
+            Torso = Build.Torso with { Length = 1.24f, Depth = 0.49f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
+            Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.2f, FootWidth = 0.14f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
-                Length = 0.53f,
+                Length = 0.5f,
                 Width = 1,
                 Visage = new CatVisage(Cheeks: 0.085f),
-                Eyes = Build.Head.Eyes with { Size = 0.145f, Hood = 0.28f },
+                Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
