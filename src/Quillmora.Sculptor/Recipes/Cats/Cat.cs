@@ -83,9 +83,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     /// A close coat lies smooth over the muscles, so it is only painted, hair by hair; it is a little fuller on the breast, the belly and
     /// the backs of the thighs. A fine, close-lying coat has less of that fullness.
     /// </summary>
-    public static Pelage ShortHair(MammalBody body, float fullness = 1) => new(body,
-        new Furnishings(Cheeks: 0.5f * fullness, Ruff: 0.9f * fullness, Back: 0.4f * fullness, Flanks: 0.5f * fullness, Belly: fullness,
-            Tail: 0.7f * fullness) { Breeches = 0.8f * fullness });
+    public static Pelage ShortHair(MammalBody body, float fullness = 1)
+    {
+        var f = fullness;
+        return new(body, new Furnishings(Cheeks: 0.5f * f, Ruff: 0.9f * f, Back: 0.4f * f, Flanks: 0.5f * f, Belly: f, Tail: 0.7f * f)
+        {
+            Breeches = 0.8f * f,
+        });
+    }
 
     /// <summary>Paints the numbered skins hair by hair, with hairs of the given length.</summary>
     public static void AddCoats(Maquette figure, Pelage pelage, Painter[] coats, float length = 0.022f)
