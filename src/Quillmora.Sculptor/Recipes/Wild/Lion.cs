@@ -38,7 +38,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Torso = Build.Torso with { Depth = 0.48f, Width = 0.36f, Tuck = 0.32f },
         Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.23f, FootWidth = 0.172f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
+        Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
     };
 
     public override void Sculpt(Maquette figure)
@@ -50,11 +50,12 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
-                Length = 0.6f,
-                Width = 0.7f,
-                Muzzle = 0.42f,
-                MuzzleDepth = 0.43f,
-                NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C,
+                Length = 0.64f,
+                Width = 0.74f,
+                Muzzle = 0.45f,
+                MuzzleDepth = 0.44f,
+                NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
+                Eyes = Build.Head.Eyes with { Size = 0.125f, Hood = 0.5f },
             },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
         };
