@@ -121,9 +121,13 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats, length: figure.Slug == Thin ? 0.012f : 0.022f);
 
-        // The patches of a calico meet in clean, ragged edges: the hair blurs them only a little.
-        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.07f, -0.07f,
-            Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
+        // The patches of a calico are broad, with few islands, and meet in clean, ragged edges that the hair blurs only a little.
+        static float Patches(Spot spot, float size, float share, int seed)
+        {
+            var at = spot.Position / size + new Vector3(seed * 3.7f);
+            var field = 0.75f * Grain.Smooth(at) + 0.28f * Grain.Smooth(new Vector3(at.Y, at.Z, at.X) * 2.1f);
+            return Ease.Step(0.09f, -0.09f, field + 0.06f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
+        }
 
         // The points shade in down the legs, with no edge.
         float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.24f) + marks.TailTip(spot, 0.9f);
