@@ -134,7 +134,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Definition = 0.3f,
             },
             Legs = Build.Legs with { Bone = 0.102f, Forearm = 0.168f, FootWidth = 0.14f, Hock = 0.26f },
-            Neck = new Neck(Length: 0.25f, Rise: 46, Depth: 0.35f, Width: 0.33f),
+            Neck = new Neck(Length: 0.21f, Rise: 46, Depth: 0.35f, Width: 0.33f),
             Head = Build.Head with
             {
                 Length = 0.46f,
