@@ -54,7 +54,7 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
             (0.16f + 0.1f * spot.Topside(0.6f) + 0.1f * Ease.Step(0.7f, 1.05f, p.Y))
             * (0.85f + 0.3f * Grain.Smooth(p / new Vector3(0.2f, 0.08f, 0.2f))))
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.72f, 0.58f, p.Y));
-        var spine = Ease.Step(0.1f, 0.045f, p.X) * spot.Topside() * (1 - onLeg);
+        var spine = Ease.Step(0.12f, 0.065f, p.X) * spot.Topside() * (1 - onLeg);
 
         // The bars on the legs cross only their outer faces, and wander and slant as they go round; the insides of the legs are plain.
         var bars = Bands(spot, 9 * p.Y - 0.5f * spot.Normal.Z + 0.7f * Grain.Smooth(p / 0.16f), 0.24f) * Ease.Step(0.08f, 0.3f, p.Y)
