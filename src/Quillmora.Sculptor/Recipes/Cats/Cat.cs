@@ -81,17 +81,23 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>
     /// A close coat lies smooth over the muscles, so it is only painted, hair by hair; it is a little fuller on the breast, the belly and
-    /// the backs of the thighs.
+    /// the backs of the thighs. A fine, close-lying coat has less of that fullness.
     /// </summary>
-    public static Pelage ShortHair(MammalBody body) =>
-        new(body, new Furnishings(Cheeks: 0.5f, Ruff: 0.9f, Back: 0.4f, Flanks: 0.5f, Belly: 1, Tail: 0.7f) { Breeches = 0.8f });
+    public static Pelage ShortHair(MammalBody body, float fullness = 1)
+    {
+        var f = fullness;
+        return new(body, new Furnishings(Cheeks: 0.5f * f, Ruff: 0.9f * f, Back: 0.4f * f, Flanks: 0.5f * f, Belly: f, Tail: 0.7f * f)
+        {
+            Breeches = 0.8f * f,
+        });
+    }
 
-    /// <summary>Paints the numbered skins hair by hair.</summary>
-    public static void AddCoats(Maquette figure, Pelage pelage, Painter[] coats)
+    /// <summary>Paints the numbered skins hair by hair, with hairs of the given length.</summary>
+    public static void AddCoats(Maquette figure, Pelage pelage, Painter[] coats, float length = 0.022f)
     {
         foreach (var (index, coat) in coats.Index())
         {
-            figure.Coat($"{index}", pelage.Paint(coat, length: 0.022f, contrast: 0.08f));
+            figure.Coat($"{index}", pelage.Paint(coat, length, contrast: 0.08f));
         }
     }
 
@@ -100,15 +106,15 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.24f, Depth = 0.5f, Width = 0.5f, Hips = 0.9f, Definition = 0.55f },
-            Legs = Build.Legs with { Bone = 0.13f, Forearm = 0.215f, FootWidth = 0.152f },
+            Torso = Build.Torso with { Length = 1.24f, Depth = 0.49f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
+            Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.2f, FootWidth = 0.14f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
-                Length = 0.53f,
+                Length = 0.5f,
                 Width = 1,
                 Visage = new CatVisage(Cheeks: 0.085f),
-                Eyes = Build.Head.Eyes with { Size = 0.145f, Hood = 0.28f },
+                Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
@@ -118,20 +124,20 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with
             {
-                Length = 1.02f,
-                Depth = 0.5f,
-                Width = 0.4f,
+                Length = 0.96f,
+                Depth = 0.55f,
+                Width = 0.42f,
                 Croup = 1.02f,
                 Sway = 0,
                 Tuck = 0.1f,
                 Paunch = 0.025f,
                 Definition = 0.3f,
             },
-            Legs = Build.Legs with { Bone = 0.094f, Forearm = 0.15f, FootWidth = 0.138f, Hock = 0.27f },
-            Neck = new Neck(Length: 0.25f, Rise: 46, Depth: 0.35f, Width: 0.33f),
+            Legs = Build.Legs with { Bone = 0.102f, Forearm = 0.168f, FootWidth = 0.14f, Hock = 0.26f },
+            Neck = new Neck(Length: 0.21f, Rise: 46, Depth: 0.35f, Width: 0.33f),
             Head = Build.Head with
             {
-                Length = 0.5f,
+                Length = 0.46f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.13f,
@@ -139,7 +145,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Visage = new CatVisage(Cheeks: 0.02f, Forehead: 0.07f),
                 Eyes = Build.Head.Eyes with { Size = 0.165f, Opening = 0.8f, Hood = 0.12f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
-            Ears = Build.Ears with { Length = 0.39f, Width = 0.39f, Splay = 30, Roundness = 0.3f },
+            Ears = Build.Ears with { Length = 0.35f, Width = 0.37f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.7f, Carriage: -40, Curl: 30, 0.11f, 0.086f, 0.072f, 0.058f, 0.04f),
         },
         _ => Build,

@@ -15,8 +15,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     private static readonly Mammal Shorthair = Cat.Build with
     {
         Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.134f },
-        Neck = new Neck(Length: 0.26f, Rise: 46, Depth: 0.3f, Width: 0.29f),
+        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.142f },
+        Neck = new Neck(Length: 0.26f, Rise: 46, Depth: 0.28f, Width: 0.27f),
         Head = Cat.Build.Head with
         {
             Length = 0.48f,
@@ -46,7 +46,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             .Bind(body.Foreleg, Sided("shoulder", "arm", "forearm", "hand", "finger"))
             .Bind(body.HindLeg, Sided("upleg", "leg", "foot", "toe"))
             .Spread(body.Tail, ["tail_joint", .. Rig.Numbered("tail#_joint", 2, 4)]);
-        var pelage = figure.Slug == Puffy ? Longhair.Grow(body) : Cat.ShortHair(body);
+        // The oriental's coat is fine and lies flat, so that every muscle shows through it.
+        var pelage = figure.Slug switch { Puffy => Longhair.Grow(body), Thin => Cat.ShortHair(body, fullness: 0.4f), _ => Cat.ShortHair(body) };
         head.AddWhiskers(length: 0.5f);
         body.AddPads(Cat.Build.Head.NoseColour);
         AddCoats(figure, body, pelage);
@@ -61,7 +62,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         {
             Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.43f, Width = 0.34f, Definition = 0.5f },
             Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.124f },
-            Neck = new Neck(Length: 0.27f, Rise: 48, Depth: 0.26f, Width: 0.235f),
+            Neck = new Neck(Length: 0.27f, Rise: 48, Depth: 0.24f, Width: 0.215f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
             {
@@ -74,7 +75,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f, Wedge: 1),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f, Opening = 0.66f, Slant = 22 },
             },
-            Ears = Cat.Build.Ears with { Length = 0.5f, Width = 0.47f, Splay = 31 },
+            Ears = Cat.Build.Ears with { Length = 0.45f, Width = 0.43f, Splay = 31 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.15f, 0.108f, 0.084f, 0.062f, 0.03f),
         },
         Puffy => Shorthair with
@@ -118,11 +119,15 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             spot => Color.Hex(0x6E4A30).With(White, marks.Tuxedo(spot, 0.45f)),
             new Tabby(body, 0xF0CC9A, stripes: 0xE2AC6C).Paint,
         ];
-        Cat.AddCoats(figure, pelage, coats);
+        Cat.AddCoats(figure, pelage, coats, length: figure.Slug == Thin ? 0.012f : 0.022f);
 
-        // The patches of a calico meet in clean, ragged edges: the hair blurs them only a little.
-        static float Patches(Spot spot, float size, float share, int seed) => Ease.Step(0.07f, -0.07f,
-            Grain.Rough(spot.Position / size + new Vector3(seed * 3.7f)) + 0.1f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
+        // The patches of a calico are broad, with few islands, and meet in clean, ragged edges that the hair blurs only a little.
+        static float Patches(Spot spot, float size, float share, int seed)
+        {
+            var at = spot.Position / size + new Vector3(seed * 3.7f);
+            var field = 0.75f * Grain.Smooth(at) + 0.28f * Grain.Smooth(new Vector3(at.Y, at.Z, at.X) * 2.1f);
+            return Ease.Step(0.09f, -0.09f, field + 0.06f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
+        }
 
         // The points shade in down the legs, with no edge.
         float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.24f) + marks.TailTip(spot, 0.9f);

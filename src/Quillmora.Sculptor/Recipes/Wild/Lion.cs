@@ -11,7 +11,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
     private const string BlackManed = "lionafrican9q", Lioness = "lionfemalexv";
 
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.3f, Depth: 0.51f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
+        new Torso(Length: 1.26f, Depth: 0.49f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.138f, Forearm: 0.255f, FootWidth: 0.18f) { IsCatFooted = true },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
         new Head(Length: 0.57f, Pitch: 10, Width: 0.76f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
@@ -35,10 +35,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.3f, Depth = 0.5f, Width = 0.36f, Tuck = 0.32f },
+        Torso = Build.Torso with { Length = 1.3f, Depth = 0.5f, Width = 0.36f, Tuck = 0.32f, Definition = 0.85f },
         Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.23f, FootWidth = 0.172f },
         Neck = Build.Neck with { Length = 0.35f, Rise = 26, Depth = 0.35f, Width = 0.27f },
-        Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0xA86E60 },
+        Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
     };
 
     public override void Sculpt(Maquette figure)
@@ -46,15 +46,16 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         // The black-maned male is the heavier, deep and broad in the chest under his fuller mane; the other is a rangier, younger male.
         var maned = Build with
         {
-            Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.53f, Width = 0.5f } : Build.Torso with { Width = 0.45f },
+            Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.52f, Width = 0.5f } : Build.Torso with { Width = 0.45f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
-                Length = 0.6f,
-                Width = 0.7f,
-                Muzzle = 0.42f,
-                MuzzleDepth = 0.43f,
-                NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x8C5A4C,
+                Length = 0.64f,
+                Width = 0.74f,
+                Muzzle = 0.45f,
+                MuzzleDepth = 0.44f,
+                NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
+                Eyes = Build.Head.Eyes with { Size = 0.125f, Hood = 0.5f },
             },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
         };
