@@ -14,29 +14,29 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
     private static readonly Mammal Build = new(
         new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.44f)
         {
-            Croup = 0.97f,
-            Sway = 0.015f,
+            Croup = 0.93f,
+            Sway = 0.005f,
             Tuck = 0.32f,
             Hips = 0.92f,
-            Definition = 0.75f
+            Definition = 0.9f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.156f, FootWidth: 0.128f)
         {
             Claws = 0.1f,
-            Angulation = 1.55f,
-            Stance = 0.1f,
+            Angulation = 1.3f,
+            Stance = 0.08f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.26f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
-            Length = 0.49f,
+            Length = 0.46f,
             Width = 0.88f,
             Depth = 0.68f,
             Muzzle = 0.34f,
             MuzzleWidth = 0.48f,
-            MuzzleDepth = 0.4f,
+            MuzzleDepth = 0.35f,
             Stop = 0.32f,
-            Flews = 1.1f,
+            Flews = 0.8f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 0.3f,
