@@ -125,14 +125,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Torso = Build.Torso with
             {
                 Length = 1.02f,
-                Depth = 0.46f,
-                Width = 0.34f,
+                Depth = 0.5f,
+                Width = 0.35f,
                 Croup = 1.03f,
                 Sway = -0.015f,
-                Tuck = 0.3f,
+                Tuck = 0.34f,
                 Definition = 0.45f,
             },
-            Legs = Build.Legs with { Bone = 0.094f, Forearm = 0.156f, FootWidth = 0.132f, Hock = 0.27f, Angulation = 1.3f },
+            Legs = Build.Legs with { Bone = 0.09f, Forearm = 0.148f, FootWidth = 0.132f, Hock = 0.27f, Angulation = 1.3f },
             Neck = new Neck(Length: 0.24f, Rise: 44, Depth: 0.28f, Width: 0.26f),
             Head = Build.Head with
             {

@@ -12,12 +12,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.44f)
+        new Torso(Length: 1.06f, Depth: 0.5f, Width: 0.47f)
         {
             Croup = 0.93f,
             Sway = 0.005f,
             Tuck = 0.32f,
-            Hips = 0.92f,
+            Hips = 0.98f,
             Definition = 0.9f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.156f, FootWidth: 0.128f)
@@ -30,7 +30,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
-            Width = 0.88f,
+            Width = 0.94f,
             Depth = 0.68f,
             Muzzle = 0.34f,
             MuzzleWidth = 0.48f,
@@ -41,7 +41,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 0.3f,
         },
-        new Ears(Length: 0.48f, Width: 0.36f, Splay: 50) { Droop = 122, Turn = 18, Cup = 0.4f, Roundness = 0.08f, Forward = 0.05f },
+        new Ears(Length: 0.42f, Width: 0.36f, Splay: 50) { Droop = 122, Turn = 18, Cup = 0.4f, Roundness = 0.16f, Forward = 0.08f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)
