@@ -130,7 +130,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Croup = 1.03f,
                 Sway = -0.015f,
                 Tuck = 0.34f,
-                Definition = 0.45f,
+                Definition = 0.56f,
             },
             Legs = Build.Legs with { Bone = 0.09f, Forearm = 0.148f, FootWidth = 0.132f, Hock = 0.27f, Angulation = 1.3f },
             Neck = new Neck(Length: 0.24f, Rise: 44, Depth: 0.28f, Width: 0.26f),
