@@ -23,8 +23,9 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.156f, FootWidth: 0.128f)
         {
             Claws = 0.1f,
-            Angulation = 1.3f,
-            Stance = 0.08f,
+            Angulation = 1.4f,
+            Stance = 0.05f,
+            Thigh = 1.25f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.26f) { Arch = 0.02f },
         Dalmatian.Build.Head with
