@@ -30,7 +30,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.26f) { Arch = 0.02f },
         Dalmatian.Build.Head with
         {
-            Length = 0.46f,
+            Length = 0.445f,
             Width = 0.94f,
             Depth = 0.68f,
             Muzzle = 0.34f,
@@ -52,6 +52,6 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
-            spot => Color.Hex(0x2C292B).With(0x9A643A, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
+            spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
     }
 }
