@@ -11,7 +11,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.94f, Depth: 0.56f, Width: 0.45f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.8f },
+        new Torso(Length: 0.94f, Depth: 0.56f, Width: 0.45f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.11f, Forearm: 0.165f, FootWidth: 0.14f)
         {
             Angulation = 1.05f,

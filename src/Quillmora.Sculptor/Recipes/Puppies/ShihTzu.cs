@@ -46,7 +46,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Dome = 0.95f,
         },
         new Ears(Length: 0.64f, Width: 0.25f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
-        new Tail(Length: 0.6f, Carriage: 80, Curl: 130, 0.1f, 0.12f, 0.13f, 0.12f, 0.08f));
+        new Tail(Length: 0.6f, Carriage: 80, Curl: 110, 0.1f, 0.12f, 0.13f, 0.11f, 0.06f));
 
     public override void Sculpt(Maquette figure)
     {
