@@ -42,7 +42,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         figure.Rig.BindSimplePuppy(body);
         body.AddApron(0.06f);
         body.AddSkirt(0.08f);
-        body.AddFeathers(0.09f);
+        body.AddFeathers(0.12f);
         AddHindFeathers(body.HindLeg);
         var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.4f, Belly: 1, Tail: 0.8f)
         {
