@@ -20,10 +20,10 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Claws = 0.06f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.44f, Rise: 60, Depth: 0.24f, Width: 0.22f) { Arch = 0.12f },
+        new Neck(Length: 0.44f, Rise: 68, Depth: 0.24f, Width: 0.22f) { Arch = 0.12f },
         Shiba.Build.Head with
         {
-            Length = 0.47f,
+            Length = 0.49f,
             Pitch = 5,
             Width = 1,
             Depth = 0.74f,
