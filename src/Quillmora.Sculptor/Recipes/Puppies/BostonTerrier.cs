@@ -5,8 +5,8 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A trim puppy as long as it is tall, in a dinner jacket, with a big square skull, flat on top, on a short neck, a flat face, round wide-set
-/// eyes and bat ears.
+/// A trim puppy as long as it is tall, in a dinner jacket, with a big square skull, flat on top, on a clean, slightly arched neck,
+/// a flat face, round wide-set eyes and bat ears.
 /// </summary>
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
