@@ -5,41 +5,41 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A trim puppy as long as it is tall, in a dinner jacket, with a big square skull, flat on top, on a short neck, a flat face, round wide-set
-/// eyes and bat ears.
+/// A trim puppy as long as it is tall, in a dinner jacket, with a big square skull, flat on top, on a clean, slightly arched neck,
+/// a flat face, round wide-set eyes and bat ears.
 /// </summary>
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.92f, Depth: 0.6f, Width: 0.5f) { Croup = 0.98f, Sway = 0.01f, Tuck = 0.24f, Hips = 0.84f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.097f, Forearm: 0.162f, FootWidth: 0.135f)
+        new Torso(Length: 0.94f, Depth: 0.56f, Width: 0.45f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.11f, Forearm: 0.165f, FootWidth: 0.14f)
         {
             Angulation = 1.05f,
-            Thigh = 1,
+            Thigh = 1.05f,
             Stance = 0.09f,
             Claws = 0.06f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.4f, Rise: 65, Depth: 0.3f, Width: 0.29f) { Arch = 0.04f },
+        new Neck(Length: 0.44f, Rise: 68, Depth: 0.24f, Width: 0.22f) { Arch = 0.12f },
         Shiba.Build.Head with
         {
-            Length = 0.44f,
+            Length = 0.49f,
             Pitch = 5,
-            Width = 0.92f,
-            Depth = 0.8f,
+            Width = 1,
+            Depth = 0.74f,
             Muzzle = 0.24f,
             MuzzleWidth = 0.62f,
-            MuzzleDepth = 0.46f,
+            MuzzleDepth = 0.42f,
             Stop = 0.32f,
-            Gape = 0.26f,
+            Gape = 0.2f,
             Slope = 0.02f,
-            Flews = 1.2f,
-            NoseWidth = 0.46f,
-            Eyes = new Eyes(Size: 0.15f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.3f, Hood = 0.2f },
+            Flews = 0.5f,
+            NoseWidth = 0.42f,
+            Eyes = new Eyes(Size: 0.16f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.34f, Hood = 0.2f },
             Dome = 0.45f,
         },
-        new Ears(Length: 0.56f, Width: 0.44f, Splay: 26) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
-        new Tail(Length: 0.15f, Carriage: 10, Curl: -40, 0.09f, 0.075f, 0.04f));
+        new Ears(Length: 0.56f, Width: 0.44f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
+        new Tail(Length: 0.22f, Carriage: 5, Curl: -30, 0.1f, 0.08f, 0.045f));
 
     public override void Sculpt(Maquette figure)
     {

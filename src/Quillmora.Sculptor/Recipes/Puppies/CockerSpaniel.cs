@@ -17,21 +17,21 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         new Neck(Length: 0.5f, Rise: 60, Depth: 0.27f, Width: 0.23f),
         Shiba.Build.Head with
         {
-            Length = 0.45f,
-            Width = 0.62f,
+            Length = 0.4f,
+            Width = 0.6f,
             Depth = 0.7f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.35f,
-            MuzzleDepth = 0.36f,
+            Muzzle = 0.48f,
+            MuzzleWidth = 0.38f,
+            MuzzleDepth = 0.4f,
             Slope = 0.01f,
             Flews = 1.6f,
             Stop = 0.27f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
-            Eyes = Shiba.Build.Head.Eyes with { Size = 0.085f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
+            Eyes = Shiba.Build.Head.Eyes with { Size = 0.074f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
         },
-        new Ears(Length: 0.9f, Width: 0.36f, Splay: 80) { Droop = 114, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0.03f },
+        new Ears(Length: 0.82f, Width: 0.32f, Splay: 84) { Droop = 115, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0 },
         new Tail(Length: 0.32f, Carriage: 8, Curl: 20, 0.085f, 0.078f, 0.064f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -42,7 +42,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         figure.Rig.BindSimplePuppy(body);
         body.AddApron(0.06f);
         body.AddSkirt(0.08f);
-        body.AddFeathers(0.09f);
+        body.AddFeathers(0.12f);
         AddHindFeathers(body.HindLeg);
         var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.4f, Belly: 1, Tail: 0.8f)
         {
@@ -52,7 +52,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.2f, wave: 0.25f);
+        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.13f, wave: 0.25f);
         body.Head.AddEarFur(breadth: 1.1f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))

@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.2f, Depth: 0.57f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.14f, Definition = 0.7f },
+        new Torso(Length: 1.26f, Depth: 0.64f, Width: 0.52f) { Croup = 0.98f, Sway = 0, Tuck = 0.14f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
@@ -35,18 +35,18 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Gape = 0.1f,
             Flews = 0.3f,
             NoseWidth = 0.4f,
-            Eyes = new Eyes(Size: 0.12f, Splay: 18, Iris: 0x2E1C10)
+            Eyes = new Eyes(Size: 0.14f, Splay: 18, Iris: 0x4E321C)
             {
-                Opening = 0.8f,
+                Opening = 0.9f,
                 Drop = 0.36f,
                 Slant = 0,
                 Spacing = 0.26f,
-                Hood = 0.25f
+                Hood = 0.22f
             },
             Dome = 0.95f,
         },
-        new Ears(Length: 0.62f, Width: 0.32f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
-        new Tail(Length: 0.6f, Carriage: 80, Curl: 130, 0.1f, 0.12f, 0.13f, 0.12f, 0.08f));
+        new Ears(Length: 0.64f, Width: 0.25f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
+        new Tail(Length: 0.6f, Carriage: 80, Curl: 110, 0.1f, 0.12f, 0.13f, 0.11f, 0.06f));
 
     public override void Sculpt(Maquette figure)
     {
