@@ -3,8 +3,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An ostrich's build: a small head with a narrow, toothless beak that tapers to a point, on a long neck that thickens smoothly into
-/// the chest; a compact feathered body; long, slender winged arms held folded against the chest with the palms turned in; and very
+/// An ostrich's build: a small head with a big eye and a long, shallow, toothless beak, flat and rounded at the tip like a duck's, on
+/// a long, slender neck that thickens smoothly into the chest; a compact feathered body; long, slender winged arms held folded against the chest with the palms turned in; and very
 /// long legs whose shins are longer than their thighs.
 /// </summary>
 public sealed class Gallimimus() : Recipe("gallimimusqx")
@@ -17,12 +17,12 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             (0, 102, 67, 10.5f), (18, 102, 67, 12.5f),
             (36, 100, 68, 13), (51, 97, 71.5f, 11), (60, 94, 78, 7),
         ],
-        Neck = [(48, 86, 11.5f, 14.5f), (67, 94, 8.6f, 10.4f), (74, 107, 6.5f, 7.6f), (73, 122, 5.4f, 6.1f), (79, 136, 4.8f, 5.4f)],
+        Neck = [(48, 86, 9.8f, 12.6f), (66, 93, 6.6f, 7.8f), (73, 106, 5.3f, 6.2f), (72, 121, 4.4f, 5), (78, 136, 4.1f, 4.6f)],
         Head = new(
-            36, 8, (0, 13, -10, -16, 12), (14, 21, -11, -21, 15.5f), (30, 19, -10, -20.5f, 13.5f), (46, 9, -9, -17, 7.8f),
-            (64, 2.5f, -9.5f, -15, 5.4f), (82, -2.5f, -10, -14, 4.4f), (94, -6, -10.5f, -12.8f, 3.6f), (100, -8.5f, -11, -11.8f, 2.4f))
+            36, 8, (0, 13, -10, -16, 12), (14, 21, -11, -21, 15.5f), (30, 19, -10, -20.5f, 13.5f), (46, 8, -9, -17, 8.2f),
+            (64, 2.5f, -9.5f, -15, 6.2f), (82, -1.5f, -10, -13.8f, 5.4f), (94, -4, -10.5f, -12.6f, 4.8f), (100, -6.5f, -10.8f, -11.8f, 3.6f))
         {
-            Eye = (29, 8, 6.2f),
+            Eye = (28, 8.5f, 7.2f),
             Iris = 0x7A4A1E,
             Nostril = (80, -1.5f, 1.8f),
             Teeth = (0, 0),
@@ -48,7 +48,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 24);
+        Plumage.AddWings(body, length: 18);
         body.Dress(Hides.Tan with { Flank = 0xC08A50, Display = 0x5C4030 }, Hides.Grey with { Marks = ScaleMarks.Spots, Display = 0x3C3C40 },
             Hides.Olive with { Marks = ScaleMarks.Bands, Display = 0x4A4A2C });
     }

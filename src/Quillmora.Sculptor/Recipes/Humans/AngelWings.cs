@@ -155,8 +155,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         var up = Vector3.Cross(along, across);
         float[] stations = rings switch
         {
-            9 => [0, 0.08f, 0.2f, 0.38f, 0.56f, 0.72f, 0.85f, 0.95f, 1],
-            5 => [0, 0.2f, 0.5f, 0.8f, 0.97f],
+            // The stations crowd towards the tip, so that its rounding is drawn smoothly.
+            9 => [0, 0.1f, 0.27f, 0.46f, 0.62f, 0.75f, 0.86f, 0.94f, 1],
+            5 => [0, 0.24f, 0.54f, 0.79f, 0.97f],
             _ => [0, 0.3f, 0.7f, 0.92f],
         };
         var quill = sides == 8 ? 0.07f : 0.03f;

@@ -38,6 +38,13 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
                 0.02f)
             .Add(Claw(elbow, new(0.035f, -0.085f, -0.05f), 0.017f));
 
+        // In front of the arm a fold of skin runs from the shoulder to the wrist, so that the bones lie inside the leading edge, which
+        // is hemmed by a taut cord.
+        Vector3 Bone(float u) => arm.At(float.Lerp(2, 4, u));
+        Vector3 Edge(float u) => Bone(u).Towards(arm[2].Towards(carpus, u), 0.8f);
+        arm.Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), v), 0.0015f, 12, 5) with { Tag = "membrane" })
+            .Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), float.Lerp(0.94f, 1, v)), 0.0032f, 12, 2) with { Tag = "membrane" });
+
         // Only the thumb bears a claw; the fingers run out to bare tips in the edge of the skin.
         AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22, 0.019f, clawed: true);
         // The fingers' long bones spring from along the back of the hand, not from one point.

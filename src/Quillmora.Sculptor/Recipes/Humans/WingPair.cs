@@ -12,13 +12,16 @@ internal static class WingPair
     public static Part AddArm(Maquette figure, params Vector3[] joints)
     {
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
-        var arm = figure.Pair("arm", root, 0.03f, [new(0.05f, 1.3f, 0), new(0.11f, 1.31f, 0), .. joints]);
+        // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, so that its root
+        // lies on the upper back, between the shoulder blade and the spine and below the base of the neck.
+        var arm = figure.Pair("arm", root, 0.03f, [new(0.05f, 1.25f, 0.004f), new(0.1f, 1.26f, -0.024f), .. joints.Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
         // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
-        // with the upper arms hanging from rounded shoulder caps and cut off square above the elbow. The collar bones and the slabs
-        // of the chest mark its front; the furrow of the spine runs down its back. The wings stand above and behind the shoulders:
+        // with the upper arms hanging from rounded shoulder caps and cut off square above the elbow. The collar bones, the slabs
+        // of the chest and the flanks of the ribcage below them mark its front; the trapezius slopes from the neck to the shoulders, and
+        // the furrow of the spine runs down its back. The wings stand above and behind the shoulders:
         // each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter one fanning
         // up into it from below the blade, so that the wing is braced on the upper back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
@@ -34,18 +37,23 @@ internal static class WingPair
             .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.238f, 1.05f, 0.124f), 0.05f, 0.054f, across)
                 .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
-            .Add(new Ovoid(new Vector3(0.088f, 1.29f, 0.192f), new Vector3(0.095f, 0.056f, 0.03f), square: 0.5f).BothSides(), 0.045f)
+            .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.02f, 1.43f, 0.085f), new Vector3(0.17f, 1.375f, 0.08f), 0.034f, 0.03f, up).BothSides(), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.04f, 0.17f), 0.045f, 0.02f, across).BothSides(), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.03f, 1.382f, 0.205f), new Vector3(0.17f, 1.4f, 0.16f), 0.011f, 0.011f, up).BothSides(),
                 0.02f)
             .Carve(Ovoid.Between(new Vector3(0, 1.37f, 0.012f), new Vector3(0, 1.01f, 0.03f), 0.014f, 0.018f, across), 0.025f)
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
-        arm.Add(new Ovoid(new Vector3(0.092f, 1.3f, 0.018f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
-            .Add(Ovoid.Between(new Vector3(0.03f, 1.36f, 0.014f), new Vector3(0.23f, 1.345f, -0.008f), 0.072f, 0.042f, up), 0.04f)
-            .Add(Ovoid.Between(new Vector3(0.06f, 1.16f, 0.028f), new Vector3(0.17f, 1.33f, -0.004f), 0.05f, 0.026f, up), 0.05f);
+        arm.Add(new Ovoid(new Vector3(0.092f, 1.25f, 0.016f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
+            .Add(Ovoid.Between(new Vector3(0.03f, 1.3f, 0.012f), new Vector3(0.22f, 1.3f, -0.05f), 0.068f, 0.044f, up), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.06f, 1.1f, 0.026f), new Vector3(0.17f, 1.28f, -0.04f), 0.05f, 0.026f, up), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
     }
+
+    /// <summary>How far the wing's joints lie below and behind where its arm is drawn.</summary>
+    public static Vector3 SetBack { get; } = new(0, -0.05f, -0.045f);
 
     /// <param name="joints">The stations of the shoulder, the elbow and the wrist.</param>
     public static void Finish(Maquette figure, Part arm, int[] joints, IReadOnlyList<Part> digits)
