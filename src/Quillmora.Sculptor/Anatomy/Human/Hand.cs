@@ -324,9 +324,11 @@ public sealed class Hand
             // Close up the ball of the thumb is one soft mound from the heel of the hand to the thumb's knuckle, fullest a third of
             // the way along and melting into the palm at its inner edge with no rim. The palm carries it, and the web from the
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
-            // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket.
-            clay.Add(Ovoid.Between(new(2.1f, 2.2f, -1.1f), new(4.4f, 5, -1.5f), 1.6f * Slenderness, 0.7f), 2.4f)
-                .Add(Ovoid.Between(new(1.1f, -0.6f, -1.15f), new(2.3f, 3.4f, -1.45f), 1.25f, 0.6f), 1.8f)
+            // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
+            // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
+            clay.Add(Ovoid.Between(new(2.1f, 2, -1.1f), new(4.4f, 5, -1.5f), 1.9f * Slenderness, 0.62f), 2)
+                .Add(Ovoid.Between(new(1.1f, -0.6f, -1.15f), new(2.3f, 3.4f, -1.4f), 1.25f, 0.5f), 1.8f)
+                .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.5f, 3.6f, -0.2f), new(3.9f, 6.8f, -0.6f), 1.25f, 0.95f), 1.5f)
                 .Add(new Ovoid(new(4, 5.8f, -1.5f), new Vector3(1.4f, 1.5f, 0.85f)), 1.5f);
