@@ -93,7 +93,7 @@ public sealed class Hand
     /// A man's fingers are thicker for their length, a woman's slimmer and more tapered. Close up they are drawn a little fuller, as
     /// they are seen with their pads and the ends of their bones.
     /// </summary>
-    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
+    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.1f : 1);
 
     private float Taper => _build.Of(0.71f, 0.63f);
 
@@ -259,7 +259,7 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints, the more so close up.
-            var (knob, waist, square) = _closeUp ? (1.07f, 0.88f, 0.1f) : (1.02f, 0.93f, 0);
+            var (knob, waist, square) = _closeUp ? (1.04f, 0.92f, 0.1f) : (1.02f, 0.93f, 0);
             sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
             sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * 0.86f * waist,
                 0.08f, Square + 0.15f));
