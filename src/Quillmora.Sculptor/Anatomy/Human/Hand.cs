@@ -36,8 +36,12 @@ public sealed class Hand
         {
             var (joints, back) = Skeleton(closeUp).First();
             var radius = 1.12f * Slenderness;
+
+            // Close up the palm's mound carries the lower half of the metacarpal, so that as the thumb swings it does not lift a
+            // ledge out of the heel of the hand.
+            var root = joints[0].Towards(joints[1], closeUp ? 0.55f : 0.35f);
             var clay = SculptDigit(joints[1..], back, radius, 0.9f, knuckles: 0.95f)
-                .Add(new Tube(joints[0].Towards(joints[1], 0.35f), 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f);
+                .Add(new Tube(root, 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f);
             if (closeUp)
             {
                 SculptThumbJoints(clay, joints[1..], back, radius);
