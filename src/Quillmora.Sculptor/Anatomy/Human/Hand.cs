@@ -36,8 +36,12 @@ public sealed class Hand
         {
             var (joints, back) = Skeleton(closeUp).First();
             var radius = 1.12f * Slenderness;
+
+            // Close up the palm's mound carries the lower half of the metacarpal, so that as the thumb swings it does not lift a
+            // ledge out of the heel of the hand.
+            var root = joints[0].Towards(joints[1], closeUp ? 0.55f : 0.35f);
             var clay = SculptDigit(joints[1..], back, radius, 0.9f, knuckles: 0.95f)
-                .Add(new Tube(joints[0].Towards(joints[1], 0.35f), 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f);
+                .Add(new Tube(root, 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f);
             if (closeUp)
             {
                 SculptThumbJoints(clay, joints[1..], back, radius);
@@ -73,10 +77,10 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            // The nail plate covers the outer half of the last bone's back. Its free edge stops just short of the tip, so that
-            // seen from the palm it does not show as a sliver over the pad.
+            // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops just short of
+            // the tip, so that seen from the palm it does not show as a sliver over the pad.
             var free = build.Of(0.45f, 0.3f);
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], 0.36f), joints[^1] - along * free, back.SquareTo(along),
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.26f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -93,7 +97,7 @@ public sealed class Hand
     /// A man's fingers are thicker for their length, a woman's slimmer and more tapered. Close up they are drawn a little fuller, as
     /// they are seen with their pads and the ends of their bones.
     /// </summary>
-    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
+    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.1f : 1);
 
     private float Taper => _build.Of(0.71f, 0.63f);
 
@@ -259,7 +263,7 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints, the more so close up.
-            var (knob, waist, square) = _closeUp ? (1.07f, 0.88f, 0.1f) : (1.02f, 0.93f, 0);
+            var (knob, waist, square) = _closeUp ? (1.04f, 0.92f, 0.1f) : (1.02f, 0.93f, 0);
             sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
             sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * 0.86f * waist,
                 0.08f, Square + 0.15f));
@@ -324,9 +328,11 @@ public sealed class Hand
             // Close up the ball of the thumb is one soft mound from the heel of the hand to the thumb's knuckle, fullest a third of
             // the way along and melting into the palm at its inner edge with no rim. The palm carries it, and the web from the
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
-            // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket.
-            clay.Add(Ovoid.Between(new(2.1f, 2.2f, -1.1f), new(4.4f, 5, -1.5f), 1.6f * Slenderness, 0.7f), 2.4f)
-                .Add(Ovoid.Between(new(1.1f, -0.6f, -1.15f), new(2.3f, 3.4f, -1.45f), 1.25f, 0.6f), 1.8f)
+            // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
+            // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
+            clay.Add(Ovoid.Between(new(2.1f, 2, -1.1f), new(4.4f, 5, -1.5f), 1.9f * Slenderness, 0.62f), 2)
+                .Add(Ovoid.Between(new(1.1f, -0.6f, -1.15f), new(2.3f, 3.4f, -1.4f), 1.25f, 0.5f), 1.8f)
+                .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.5f, 3.6f, -0.2f), new(3.9f, 6.8f, -0.6f), 1.25f, 0.95f), 1.5f)
                 .Add(new Ovoid(new(4, 5.8f, -1.5f), new Vector3(1.4f, 1.5f, 0.85f)), 1.5f);

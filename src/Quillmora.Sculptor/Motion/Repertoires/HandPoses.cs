@@ -18,7 +18,7 @@ internal static class HandPoses
 
     public static Repertoire Repertoire { get; } = new((p, _) => p.Fingers(18), [], [], new()
     {
-        { "neutral|idle", 3, (p, m) => p.RightFingers(20 + 3 * m.Sway(), 11 + 2 * m.Sway(), 0) },
+        { "neutral|idle", 3, (p, m) => p.RightFingers(25 + 3 * m.Sway(), 14 + 2 * m.Sway(), 6) },
         { "indicate|point", 2, Cycle(p => p.RightFingers(92, 6, 70), p => Wrist(p, 8).RightFingers(96, -4, 76)) },
         { "clench", 1.8f, Once(p => Wrist(p, -10).Fingers(4, 8), p => p.Fingers(58, 4), p => Wrist(p, -14).Fists()) },
         { "fist", p => Wrist(p, -10).Fists() },
