@@ -45,11 +45,22 @@ public class ChoreographerTests
         var figure = Figures[name];
         foreach (var frames in labels.Select(label => Frames(figure, label)))
         {
-            // A gait that carries the body over the ground closes wherever it has got to.
-            var travel = frames[^1][0].Tip - frames[0][0].Tip;
-            Assert.InRange(travel.Y, -0.002f, 0.002f);
-            Assert.All(frames[0].Zip(frames[^1]), pair =>
-                Assert.InRange(Vector3.Distance(pair.First.Tip + travel, pair.Second.Tip), 0, 0.002f));
+            // A gait that carries the body over the ground closes wherever it has got to, and on a curve however far it has headed
+            // round: the last frame is the first one turned about the upright and carried over.
+            var (first, last) = (frames[0].Select(joint => joint.Tip).ToArray(), frames[^1].Select(joint => joint.Tip).ToArray());
+            var (from, to) = (Centre(first), Centre(last));
+            var (cross, dot) = (0f, 0f);
+            foreach (var (a, b) in first.Select(tip => tip - from).Zip(last.Select(tip => tip - to)))
+            {
+                (cross, dot) = (cross + a.Z * b.X - a.X * b.Z, dot + a.X * b.X + a.Z * b.Z);
+            }
+
+            // One that has turned is held to a looser fit, for it is measured against a fitted turn and not the exact one.
+            var angle = MathF.Atan2(cross, dot);
+            var (turn, fit) = (Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle), MathF.Abs(angle) > 0.01f ? 0.025f : 0.002f);
+            Assert.InRange(to.Y - from.Y, -0.002f, 0.002f);
+            Assert.All(first.Zip(last), pair =>
+                Assert.InRange(Vector3.Distance(Vector3.Transform(pair.First - from, turn) + to, pair.Second), 0, fit));
             Assert.InRange(frames.SelectMany(frame => frame).Min(joint => joint.Tip.Y), -0.03f, 1.5f);
             var links = figure.Limbs.SelectMany(limb => limb.Joints.Zip(limb.Joints.Skip(1)));
             Assert.All(links, link => Assert.All(frames, frame =>
@@ -186,12 +197,16 @@ public class ChoreographerTests
     [InlineData("orca")]
     public void ASwimmerHeadsIntoItsTurn(string name)
     {
-        var figure = Figures[name];
-        Assert.All(Frames(figure, "Swim Right"), frame =>
+        // The heading swings round through the clip; the curve is measured from the way the body heads at the middle of it.
+        var (figure, frames) = (Figures[name], Frames(Figures[name], "Swim Right"));
+        var (neck, root) = (figure.Neck.Count > 0 ? figure.Neck[0].Index : figure.Head!.Index, figure.Tail[0].Index);
+        float Heading((Vector3 Pivot, Vector3 Tip, Quaternion Turn)[] frame) => Yaw(frame[neck].Pivot - frame[root].Pivot);
+        var middle = Heading(frames[frames.Length / 2]);
+        Assert.All(frames, frame =>
         {
-            var (head, tail) = (frame[figure.Head!.Index], frame[figure.Tail[^1].Index]);
-            Assert.InRange(Yaw(head.Tip - head.Pivot), 35, 120);
-            Assert.InRange(Yaw(head.Tip - tail.Tip), 2, 60);
+            var (head, tail, swung) = (frame[figure.Head!.Index], frame[figure.Tail[^1].Index], Heading(frame) - middle);
+            Assert.InRange(Yaw(head.Tip - head.Pivot) - swung, 35, 120);
+            Assert.InRange(Yaw(head.Tip - tail.Tip) - swung, 2, 60);
         });
     }
 
@@ -211,6 +226,8 @@ public class ChoreographerTests
         Assert.All(dances, (dance, i) => Assert.All(dances[..i], other =>
             Assert.True(dance.Zip(other, (a, b) => Vector3.Distance(a.Tip, b.Tip)).Max() > 0.15f)));
     }
+
+    private static Vector3 Centre(Vector3[] points) => points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Length;
 
     private static float Yaw(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 

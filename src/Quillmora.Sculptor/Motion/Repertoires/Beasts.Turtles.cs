@@ -191,11 +191,15 @@ internal static partial class Beasts
     {
         // The shell is carried clear of the forearms, the forefeet step wide and forward of the shoulders, and the hind feet wide
         // and well back, for the limbs have little room to swing under its rim.
-        p.Hips(0, 10);
-        p[Channel.Foot, Pose.LeftHind] += new Vector3(14, 0, -12);
-        p[Channel.Foot, Pose.RightHind] += new Vector3(14, 0, -12);
-        p[Channel.Foot, Pose.LeftFore] += new Vector3(8, 0, 11);
-        p[Channel.Foot, Pose.RightFore] += new Vector3(8, 0, 11);
+        // Crouching, the legs are bent out wide at elbow and knee, so that the shell slides along just clear of the ground, and the
+        // head is stretched out low before it.
+        var (low, sideways, backing) = (m.Cue.Says("crouch"), m.Cue.Says("step|strafe"), m.Cue.Says("(?<!hit )back|retreat"));
+        var (wide, stretch) = low ? (26, 14) : (0, 0);
+        p.Hips(0, 10).Low(stretch / 2, stretch / 2).Withdraw(-stretch).Neck(stretch).Head(-stretch / 2);
+        p[Channel.Foot, Pose.LeftHind] += new Vector3(14 + wide, 0, -12);
+        p[Channel.Foot, Pose.RightHind] += new Vector3(14 + wide, 0, -12);
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(8 + wide, 0, 11);
+        p[Channel.Foot, Pose.RightFore] += new Vector3(8 + wide, 0, 11);
 
         // The forefeet, free of the rim, are lifted well clear and set down far ahead; the shell rolls onto the feet that bear it and
         // swings against the forefoot that reaches, and the head, stretched out, nods forward with every step. Crouching, the feet
@@ -203,7 +207,6 @@ internal static partial class Beasts
         // A side step reaches out further, to show past the rim of the shell. Backing, it pushes itself off with the forefeet,
         // the shell tipped up in front as the weight sits back on the hind feet, and the head half drawn in and turned to look
         // back over the shoulder that a figure first shows, its left.
-        var (low, sideways, backing) = (m.Cue.Says("crouch"), m.Cue.Says("step|strafe"), m.Cue.Says("(?<!hit )back|retreat"));
         (Gait.Walk with { Stride = low ? 40 : sideways ? 60 : 46, Lift = low ? 17 : 20, Pivot = pivot }).Step(Lifted(p), m, 10);
         p[Channel.Foot, Pose.LeftFore].Y *= low ? 1.2f : 1.7f;
         p[Channel.Foot, Pose.RightFore].Y *= low || m.Cue.Side != 0 ? 1.1f : 1.7f;

@@ -65,12 +65,14 @@ internal static partial class Beasts
             var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness, moment.Figure.Plan == BodyPlan.Swimmer);
             pose.Tilt(0, (swims ? 16 : -7) * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend)
                 .Look(0, 30 * bend).Tail(0, (swims ? 10 : 28) * bend).Tumble(0, 0, (swims ? 12 : afloat ? 34 : 0) * sharpness);
-            pose.Heading(afloat ? 0 : Gait.Rounding(moment));
+            pose.Heading(Gait.Rounding(moment));
         }
 
         if (afloat && !cue.Says("floating down"))
         {
-            return pose.Tumble(-26 * cue.Climb).Spine(-8 * cue.Climb).Look(-12 * cue.Climb).Tail(14 * cue.Climb);
+            // Going up or down, it pitches steeply that way and climbs or sinks all through the clip, so that its track shows.
+            var climbed = cue.Climb == 0 || !moment.HasGait ? 0 : 150 * (cue.Climb > 0 ? moment.Time : 1 - moment.Time);
+            return pose.Tumble(-40 * cue.Climb).Spine(-8 * cue.Climb).Look(-12 * cue.Climb).Tail(14 * cue.Climb).Rise(climbed);
         }
 
         return cue.Says("look|attack|bite|chew") ? pose.Neck(-26 * cue.Climb).Head(-16 * cue.Climb) : pose;

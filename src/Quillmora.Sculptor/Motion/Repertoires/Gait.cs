@@ -42,15 +42,18 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     };
 
     /// <summary>
-    /// How far round the body has swung, to the right, walking a curve: it heads further into the turn all through the clip, so that
-    /// the way it goes shows in the whole body and not only in the head; creeping, it heads round by half as much, so that the
-    /// slow steps are not taken for a turn. None at speed, on the spot, backing or sideways.
+    /// How far round the body has swung, to the right, going round a curve: it heads further into the turn all through the clip, so
+    /// that the way it goes shows in the whole body and not only in the head; creeping, it heads round by half as much, so that the
+    /// slow steps are not taken for a turn, and at speed, in water or in the air a little less than walking. None on the spot,
+    /// backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => moment.Cue.Side != 0 && moment.HasGait
-        && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|run|gallop|sprint|canter|jump"
-            + "|swim|fly|hit|faint|death|dodge")
-            ? (moment.Cue.Says("sneak|creep|stalk") ? 30 : 60) * (moment.Time - 0.5f)
+        && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
+            ? Swung(moment, moment.Cue.Says("sneak|creep|stalk") ? 30 : moment.Cue.Says("run|gallop|sprint|canter") ? 50 : 60)
             : 0;
+
+    /// <summary>How far round a body that swings evenly through so many degrees in the clip has come, from the middle of it.</summary>
+    public static float Swung(Moment moment, float degrees) => degrees * (moment.Time - 0.5f);
 
     /// <summary>
     /// Side steps to the right over so many legs, the hind pair or all four: the right feet, fore and hind all but together, lift and

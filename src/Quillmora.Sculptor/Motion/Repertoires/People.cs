@@ -26,8 +26,8 @@ internal static partial class People
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
                 ? Turning(p, Ease.Step(0, 0.85f, m.Time) * Ease.Step(1, 0.85f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
-                ? p.Tilt(0, 10, m.Cue.Says("run") ? 12 : 6).Spine(0, 22, 4).Look(0, 44)
-                : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16) : p,
+                ? p.Tilt(0, 10, m.Cue.Says("run") ? 12 : 6).Spine(0, 22, 4).Look(0, 44).Heading(m.Cue.Says("run") ? Gait.Rounding(m) : 0)
+                : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16).Heading(Gait.Swung(m, 60)) : p,
         };
 
     private static Pose Turning(Pose p, float turn) =>
