@@ -179,9 +179,9 @@ internal static partial class Mammals
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
-        // A heavy body rolls on to its hip, and an ape or a handy little beast, whose limbs would fold into each other, falls on
-        // its side.
-        var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || m.Is(Style.Dextrous);
+        // A heavy body rolls on to its hip; an ape, whose long limbs would fold into each other, falls on its side, and so does a
+        // light bounding beast with hands, which flops over loose-limbed. A heavier one with hands sinks on to its belly.
+        var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || (m.Is(Style.Dextrous) && m.Is(Style.Bounding));
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
