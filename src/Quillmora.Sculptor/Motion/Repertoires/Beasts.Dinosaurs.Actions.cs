@@ -84,10 +84,11 @@ internal static partial class Beasts
                     k => k.Tilt(-16).Hips(0, 2, 12).Neck(-10, 10).Head(-10, 6).Jaw(50).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
         },
         {
-            // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind.
+            // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind;
+            // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
             "growl", 2.2f,
-            (p, m) => m.HasGait
-                ? Outstretched(p, IsSauropod(m) ? 20 : 75).Neck(10).Head(8 + 3 * m.Sway(2)).Jaw(26 + 10 * m.Pulse(2)).Tail(8)
+            (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
+                : m.HasGait ? Outstretched(p, 75).Neck(10).Head(8 + 3 * m.Sway(2)).Jaw(26 + 10 * m.Pulse(2)).Tail(8)
                 : Outstretched(p, IsSauropod(m) ? 12 : 35).Look(-10, 16 * m.Sway()).Jaw(22 + 12 * m.Pulse(2)).Tail(6, 18 * m.Sway())
         },
     };
