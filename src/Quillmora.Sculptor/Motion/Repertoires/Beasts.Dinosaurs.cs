@@ -14,7 +14,8 @@ internal static partial class Beasts
         {
             { "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f, (p, m) => RearsToStand(m) ? Reared(p, m) : p },
             { "sleep", 4, (p, m) => Slumber(p, m).EyesShut() },
-            { "sit|lie", 3, (p, m) => Couched(p, m).Look(-10, -12) },
+            { "sit", 3, (p, m) => (Quadruped(m) ? Haunched(p, m) : Couched(p, m)).Look(-10, -12) },
+            { "lie", 3, (p, m) => Couched(p, m).Look(-10, -12) },
             { "hide", p => p.Low(72, 78).NeckLevel(85).Head(-10).Paws(38, 30, -15).Feet(3, 0, 10).Tail(-22, 30).TailTip(20, 30) },
             Repertoire.Stances,
         },
@@ -181,6 +182,14 @@ internal static partial class Beasts
     private static Pose Couched(Pose p, Moment m) => (Quadruped(m)
         ? p.Low(122, 104).Spine(0, -10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
         : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(Quadruped(m) ? -34 : -22, -30).TailTip(0, -60);
+
+    /// <summary>
+    /// On four legs it sits as a dog does: the hips sink on to the ground with the hind feet drawn up beside them and the tail laid
+    /// out behind, while the forelegs stay straight and hold the chest up. One whose armour rides low tips its chest up higher, or
+    /// its short legs would hardly show the change.
+    /// </summary>
+    private static Pose Haunched(Pose p, Moment m) => p.Low(IsSquat(m) ? 70 : 110, 6).Tilt(IsSquat(m) ? -12 : 0).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8)
+        .Tail(-30, -24).TailTip(0, -50).Look(IsSquat(m) ? -20 : -8);
 
     /// <summary>Asleep it lays its head beside the hand it has put out of the way, and its flanks rise and fall.</summary>
     private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m).LeftPaw(8, 0, 10, -30) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))

@@ -105,13 +105,21 @@ internal static partial class Beasts
     private static Pose Sinuous(Pose p) => p.Tilt(0, 7).Spine(0, -15).Look(0, -4).Tail(0, -46).TailTip(0, 88)
         .LeftFoot(0, 0, 10).RightFoot(2, 0, -14).LeftPaw(2, 0, -6).RightPaw(0, 0, 12);
 
-    /// <summary>Fainting, it sinks onto its belly with its legs drawn in beside it, and the head comes down last.</summary>
-    private static Pose SinkDown(Pose pose, Moment m) => Once(
-        p => m.InStance(p).Look(-18, -8).Jaw(20),
-        p => p.Low(70, 45).Spine(0, 8).Look(-6, -14).Jaw(14).Tail(0, 12),
-        p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(40).Look(-4, -20).Jaw(8).Tail(0, 24).TailTip(0, 30),
-        p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(100).Look(10, -26).Jaw(6).EyesShut().Tail(0, 26)
-            .TailTip(0, 34))(pose, m);
+    /// <summary>
+    /// Fainting, it sways from side to side with its eyes closing and its head rolling round, the mouth slack, then sinks slowly
+    /// where it stood on to its belly with its legs drawn in beside it, and the head comes down last. The head never reaches out
+    /// or drops ahead of the body, which would read as a lunge at food.
+    /// </summary>
+    private static Pose SinkDown(Pose pose, Moment m)
+    {
+        Once(
+            p => m.InStance(p).Tilt(0, 0, 10).Spine(0, 12).Look(4, -12, 16).Jaw(4),
+            p => m.InStance(p).Low(16, 12).Tilt(0, 0, -10).Spine(0, -12).Look(8, 14, -18).Jaw(4).EyesShut(),
+            p => p.Low(70, 55).Spine(0, 8).Look(6, -14, 12).Jaw(4).EyesShut().Tail(0, 12),
+            p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(100).Look(10, -26, 10).Jaw(2).EyesShut().Tail(0, 26)
+                .TailTip(0, 34))(pose, m);
+        return Dizzy(pose, m.Time, 0.5f, 16);
+    }
 
     private static Pose Prone(Pose p) => p.Low(100, 100).Feet(8, 0, -22).Paws(10, 0, 2);
 

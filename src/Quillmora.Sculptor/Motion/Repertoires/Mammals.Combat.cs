@@ -101,14 +101,14 @@ internal static partial class Mammals
             // over as a dog rolls it to shake off water. An ape throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-56 * force, -14, -4).Tilt(-6, 0, -16 * force).Curve(34).Arch(16 - 16 * ape)
+                p => Winced(p.Hips(-60 * force, -14, -4).Tilt(-4, 0, -26 * force).Curve(38).Arch(16 - 16 * ape)
                     .RightPaw(-6 + 18 * ape, 18 + 22 * ape, -16 * ape, 50 + 50 * ape)
                     .RightFoot(-4, 0, 0).LeftPaw(36 * force, 0, 4).LeftFoot(30 * force, 0, 0)
-                    .Neck(-30 - 10 * ape, -28, -14).Head(-6 - 10 * ape, -10, -10), 90).Tail(-20, 10),
-                p => Winced(p.Hips(-54 * force, -12, -6).Tilt(-4, 0, -10 * force).Curve(24).Arch(12 - 12 * ape)
+                    .Neck(-6 - 10 * ape, -48, -24).Head(-4 - 10 * ape, -22, -18), 90).Tail(-20, 10),
+                p => Winced(p.Hips(-56 * force, -12, -6).Tilt(-4, 0, -16 * force).Curve(28).Arch(12 - 12 * ape)
                     .RightPaw(-2 + 10 * ape, 20 * ape, -8 * ape, 60 * ape)
                     .LeftPaw(44 * force, 20, 2, 40).LeftFoot(32 * force, 0, 0).RightFoot(-2, 16, 0, 20)
-                    .Neck(-20 - 6 * ape, -24, -8).Head(2 - 6 * ape, -8, -8), 80).Tail(-16, 6),
+                    .Neck(-4 - 6 * ape, -38, -14).Head(2 - 6 * ape, -14, -12), 80).Tail(-16, 6),
                 p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
         }
@@ -179,9 +179,9 @@ internal static partial class Mammals
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
-        // A heavy body rolls on to its hip, and an ape or a handy little beast, whose limbs would fold into each other, falls on
-        // its side.
-        var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || m.Is(Style.Dextrous);
+        // A heavy body rolls on to its hip; an ape, whose long limbs would fold into each other, falls on its side, and so does a
+        // light bounding beast with hands, which flops over loose-limbed. A heavier one with hands sinks on to its belly.
+        var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || (m.Is(Style.Dextrous) && m.Is(Style.Bounding));
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)

@@ -41,15 +41,15 @@ internal static partial class Mammals
 
     /// <summary>
     /// Squared up to a foe: crouched with the weight thrown on to the forelegs, the head held low with the horns or teeth to the
-    /// front, the lips drawn back off shut teeth, the tail held out stiff, and rocking forward with each growl. A giraffe fights
-    /// with its neck, and holds it cocked aside to swing.
+    /// front, the tail held out stiff, weaving from side to side and lunging forward with each growl, the lips curling back off
+    /// the teeth as it does. A giraffe fights with its neck, and holds it cocked aside to swing.
     /// </summary>
     private static Pose Menacing(Pose p, Moment m)
     {
-        var (swing, growl) = (IsLongNecked(m), m.Pulse(2));
-        return Braced(p).Low(22, 40).Hips(0, -2 * growl, 8 + 3 * growl).NeckLevel(swing ? -60 : 0)
-            .NeckDown(swing ? 0 : m.Is(Style.Hoofed) ? 14 : 24).Neck(swing ? -20 : 0, swing ? -40 - 8 * growl : 0).Head(-24).EarsBack(50)
-            .Jaw(m.Is(Style.Hoofed) ? 4 : 6).TailOut(m.Is(Style.Hoofed) ? -10 : 14);
+        var (swing, growl, weave) = (IsLongNecked(m), m.Pulse(2), m.Sway());
+        return Braced(p).Low(22, 40 + 8 * growl).Hips(8 * weave, -4 * growl, 8 + 10 * growl).NeckLevel(swing ? -60 : 0)
+            .NeckDown(swing ? 0 : m.Is(Style.Hoofed) ? 14 : 24).Neck(swing ? -20 : 0, swing ? -40 - 8 * growl : 10 * weave).Head(-24 + 6 * growl)
+            .EarsBack(50).Jaw(m.Is(Style.Hoofed) ? 4 : 6 + 18 * growl).TailOut(m.Is(Style.Hoofed) ? -10 : 14);
     }
 
     private static Pose Snarling(Pose p) => Braced(p).Arch(14).LeftPaw(16, 0, 20).NeckDown(30).Head(-34).EarsBack(60).Jaw(28);

@@ -303,7 +303,7 @@ internal static partial class People
     private static Pose Offer(Pose p, float up) => p.Spine(8, -10).Look(-6, 10).RightHand(-12, up, 72).RightFingers(40, 34, 20);
 
     /// <summary>Palm pressed to palm before the chest, the fingers up and the elbows out, with the head bowed over them.</summary>
-    private static Pose Praying(Pose p) => p.Spine(8).Look(34).Hands(-30, -6, 34, 0, 40, -70).Fingers(0);
+    private static Pose Praying(Pose p) => p.Spine(10).Look(44).Hands(-30, -24, 30, 0, 40, -70).Fingers(0);
 
     /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the brow, edge on.</summary>
     private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-12, 44, 24, 80, 70, 10).RightFingers(0, 0, 0);
