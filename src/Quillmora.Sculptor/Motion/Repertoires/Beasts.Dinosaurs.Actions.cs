@@ -270,8 +270,9 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Jolted(Pose pose, Moment m)
     {
+        // A blow from a named side knocks it sideways and turns it away; from in front or behind it still sways a little to one side.
         var named = m.Cue.Side != 0 ? 1 : 0;
-        var side = named != 0 ? 1 : 0.25f;
+        var side = named == 1 ? 1 : 0.25f;
         var force = m.Cue.Says("big|heavy|shot") ? 1.3f : m.Cue.Says("light") ? 0.75f : 1;
         var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
@@ -280,20 +281,26 @@ internal static partial class Beasts
         // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
         // away from it; one from in front or behind jerks it up.
         var cower = front > 0 ? four : 0;
-        var duck = m.Cue.Side != 0 ? 1 : -0.9f;
+        var duck = named == 1 ? 1 : -0.9f;
 
-        // Struck square in the chest on two legs, it is thrown straight back: the chest and neck snap back with the chin drawn in, the arms fly out, and
-        // a foot steps back under it to catch the weight. The head is never turned aside, which would read as a glance.
+        // Struck square in the chest on two legs, it is thrown straight back: the chest and neck snap back with the chin drawn in,
+        // the arms fly out, and a foot steps back under it to catch the weight. The head is never turned aside, which would read as
+        // a glance.
         var chest = named == 0 && front > 0 ? 1 - four : 0;
         return Blow(Gesture(
-            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest).Tilt((-6 - 16 * chest) * front * rear, -10 * side * rear * named, -14 * side * force * rear * named)
-                .Low(24 * four, 22 * cower).Spine(4 * front - 10 * chest, -22 * side * rear * named)
-                .Neck(18 * head * duck - 6 * chest, (-30 * side - 10) * head * named, -10 * named).Head(20 * head * duck + 24 * chest, -16 * named, -20 * named).Jaw(3).EyesShut()
-                .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four)).LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest, 30 * side * named),
-            p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest).Tilt((-4 - 10 * chest) * front * rear, -6 * side * named, -10 * side * named).Low(16 * four, 16 * cower).Spine(4 - 6 * chest, -12 * side * named)
-                .Neck(20 * duck, (-20 * side - 8) * named).Head(16 * duck + 16 * chest, -6 * named, -14 * named).Jaw(3).EyesShut().LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
-                .Paws(30 * chest, 16 * chest, 0).Tail(-6, 16 * side * named),
-            p => p.Hips(-6 * side * named, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * side * named).Head(4).Jaw(2)))(pose, m);
+            p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
+                .Tilt((-6 - 16 * chest) * front * rear, -10 * rear * named, -14 * force * rear * named)
+                .Low(24 * four, 22 * cower).Spine(4 * front - 10 * chest, -22 * rear * named)
+                .Neck(18 * head * duck - 6 * chest, -40 * head * named, -10 * named).Head(20 * head * duck + 24 * chest, -16 * named, -20 * named)
+                .Jaw(3).EyesShut()
+                .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four))
+                .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest, 30 * named),
+            p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
+                .Tilt((-4 - 10 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four, 16 * cower).Spine(4 - 6 * chest, -12 * named)
+                .Neck(20 * duck, -28 * named).Head(16 * duck + 16 * chest, -6 * named, -14 * named).Jaw(3).EyesShut()
+                .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
+                .Paws(30 * chest, 16 * chest, 0).Tail(-6, 16 * named),
+            p => p.Hips(-6 * named, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * named).Head(4).Jaw(2)))(pose, m);
     }
 
     /// <summary>
