@@ -30,7 +30,7 @@ public static class Choreographer
         var rotations = roles.Joints.Select(_ => new Quaternion[Spans + 1]).ToArray();
         var translations = roles.Joints.Select(_ => new Vector3[Spans + 1]).ToArray();
         var poses = Enumerable.Range(0, Spans + 1).Select(key => routine.At((float)key / Spans)).ToArray();
-        var first = routine.Loops ? poses[Spans - 1] : poses[0];
+        var first = routine.Repeats ? poses[Spans - 1] : poses[0];
         var cue = Cue.Read(request);
         for (var key = 0; key <= Spans; key++)
         {

@@ -12,6 +12,9 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
 
     public bool Loops => At(0).Matches(At(1));
 
+    /// <summary>Whether it ends as it began but for the way it heads, as a gait round a curve does: its end leads into its start.</summary>
+    public bool Repeats => At(0).Matches(At(1), anyHeading: true);
+
     /// <summary>Null if the figure's repertoire has nothing for the label.</summary>
     public static Routine? For(Cue cue, Roles figure)
     {

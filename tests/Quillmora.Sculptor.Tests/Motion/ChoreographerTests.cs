@@ -35,10 +35,10 @@ public class ChoreographerTests
     }
 
     [Theory]
-    [InlineData("horse", "Galloping Left", "Graze", "Rearing Neigh", "Sleep", "Trotting Jump")]
-    [InlineData("cat", "Sit Scratch", "Crouch Walk Back", "Playing on Back", "Claw Attack 2", "Drink")]
+    [InlineData("horse", "Galloping Left", "Trot Right", "Graze", "Rearing Neigh", "Sleep", "Trotting Jump")]
+    [InlineData("cat", "Sit Scratch", "Walk Left", "Crouch Walk Back", "Playing on Back", "Claw Attack 2", "Drink")]
     [InlineData("lizard", "Walk", "Swim Left", "Resting", "Bite")]
-    [InlineData("dragon", "Flying", "Fly Stationary", "Fire Attack")]
+    [InlineData("dragon", "Flying", "Fly Left", "Fly Stationary", "Fire Attack")]
     [InlineData("person", "Walk", "Dance 7", "Push Ups", "Climb Rope", "Crawl", "Sit and Talk")]
     public void LoopsCloseWithNothingUnderTheGroundAndNoBoneStretched(string name, params string[] labels)
     {
@@ -55,12 +55,10 @@ public class ChoreographerTests
                 (cross, dot) = (cross + a.Z * b.X - a.X * b.Z, dot + a.X * b.X + a.Z * b.Z);
             }
 
-            // One that has turned is held to a looser fit, for it is measured against a fitted turn and not the exact one.
-            var angle = MathF.Atan2(cross, dot);
-            var (turn, fit) = (Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle), MathF.Abs(angle) > 0.01f ? 0.025f : 0.002f);
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(cross, dot));
             Assert.InRange(to.Y - from.Y, -0.002f, 0.002f);
             Assert.All(first.Zip(last), pair =>
-                Assert.InRange(Vector3.Distance(Vector3.Transform(pair.First - from, turn) + to, pair.Second), 0, fit));
+                Assert.InRange(Vector3.Distance(Vector3.Transform(pair.First - from, turn) + to, pair.Second), 0, 0.002f));
             Assert.InRange(frames.SelectMany(frame => frame).Min(joint => joint.Tip.Y), -0.03f, 1.5f);
             var links = figure.Limbs.SelectMany(limb => limb.Joints.Zip(limb.Joints.Skip(1)));
             Assert.All(links, link => Assert.All(frames, frame =>

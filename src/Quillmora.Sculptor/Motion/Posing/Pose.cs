@@ -129,9 +129,10 @@ internal sealed partial class Pose
         return this;
     }
 
-    /// <summary>Whether the two are the same pose, wherever on the ground each stands.</summary>
-    public bool Matches(Pose other) =>
-        _channels.Zip(other._channels, Vector3.Distance).Where((_, index) => index != (int)Channel.Travel).Max() < 0.01f;
+    /// <summary>Whether the two are the same pose, wherever on the ground each stands and, if so asked, whichever way it heads.</summary>
+    public bool Matches(Pose other, bool anyHeading = false) =>
+        _channels.Zip(other._channels, Vector3.Distance)
+            .Where((_, index) => index != (int)Channel.Travel && !(anyHeading && index == (int)Channel.Heading)).Max() < 0.01f;
 
     // The harmonic mean of the steps on either side, and flat where the motion turns back.
     private static Vector3 Slope(Vector3 a, Vector3 b) =>
