@@ -25,7 +25,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             .Add(Ovoid.Between(arm.At(4.1f) + new Vector3(0, 0.01f, 0), arm.At(5.4f), 0.038f, 0.03f, Vector3.UnitZ), 0.03f)
             .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.02f, 0), new Vector3(0.05f, 0.042f, 0.036f)), 0.025f);
         // A wing is worn like a person's costume, and is given as many triangles: most go to its feathers.
-        (figure.Cell, figure.Triangles) = (0.009f, 40_000);
+        (figure.Cell, figure.Triangles) = (0.009f, 44_000);
 
         var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
         for (var i = 0; i < 6; i++)
@@ -98,11 +98,11 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             {
                 var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 2 * Grain.Chance(seed, face, 3), greater * length,
-                    (0.08f + 0.04f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 6, lead: 0.8f,
+                    (0.08f + 0.04f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 8, lead: 0.8f,
                     round: 0.45f + 0.15f * Grain.Chance(seed, face, 6), bow: 0.006f + 0.014f * Grain.Chance(seed, face, 7)) with
                 { Tag = "covert" });
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
-                    (0.062f + 0.05f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 5, lead: 0.85f,
+                    (0.062f + 0.05f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 6, lead: 0.85f,
                     round: 0.45f + 0.2f * Grain.Chance(seed, face, 9)) with
                 { Tag = "covert" });
             }
@@ -135,7 +135,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 var length = (isMarginal ? 0.11f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
                 var width = (isMarginal ? 0.06f : 0.062f) * (0.8f + 0.4f * Grain.Chance(row, face, 6));
                 arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6) + 6 * Grain.Chance(row, face, 7) - 3, length, width,
-                    (isMarginal ? 0.085f : 0.02f) * face, round: 0.35f) with
+                    (isMarginal ? 0.085f : 0.02f) * face, rings: 6, round: 0.35f) with
                 { Anchor = arm.At(station) });
             }
         }
@@ -158,6 +158,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         {
             // The stations crowd towards the tip, so that its rounding is drawn smoothly.
             9 => [0, 0.1f, 0.27f, 0.46f, 0.62f, 0.75f, 0.86f, 0.94f, 1],
+            8 => [0, 0.25f, 0.5f, 0.68f, 0.8f, 0.9f, 0.96f, 1],
             6 => [0, 0.3f, 0.6f, 0.8f, 0.93f, 1],
             5 => [0, 0.24f, 0.54f, 0.79f, 0.97f],
             _ => [0, 0.3f, 0.7f, 0.92f],
@@ -176,10 +177,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             }
 
             // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
-            var shaft = 0.014f * (1.2f - t);
+            var shaft = (sides == 8 ? 0.014f : 0.005f) * (1.2f - t);
             var trail = MathF.Max(width * girth * (1 - 0.35f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
             var front = MathF.Max(lead * width * girth * (1 - 0.5f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
-            var (cup, vane) = (0.08f * width * girth, 0.0012f);
+            var (cup, vane) = ((sides == 8 ? 0.08f : 0.05f) * width * girth, 0.0012f);
             var (inner, outer) = (MathF.Min(0.1f * width, 0.5f * front), MathF.Min(0.1f * width, 0.5f * trail));
             return sides == 6
                 ? [
