@@ -49,7 +49,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), float.Lerp(0.94f, 1, v)), 0.0032f, 12, 2) with { Tag = "membrane" });
 
         // Only the thumb bears a claw; the fingers run out to bare tips in the edge of the skin.
-        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22, 0.019f, clawed: true);
+        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 78, 0.17f, -22, 0.019f, clawed: true);
         // The fingers' long bones spring from along the back of the hand, not from one point.
         var fingers = _fingers.Select((finger, i) =>
             AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, finger.Curl, finger.Radius)).ToArray();
@@ -80,18 +80,21 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
         // The digit tapers from its root to a fine tip; each bone is a slender shaft, a little flattened in the plane of the wing,
-        // that flares into a knuckle at either end, the first the most.
+        // that flares into a knuckle at either end, the first the most, and no shaft is so fine that it breaks. The short thumb
+        // stays stout to the end, to carry its claw, and its knuckles are slighter.
+        var (taper, flare) = clawed ? (0.15f, 1.15f) : (0.3f, 1.5f);
         for (var i = 0; i < 3; i++)
         {
-            var (from, to) = (radius * (1 - 0.3f * i), radius * (1 - 0.3f * (i + 1)));
-            digit.Add(new Tube([new(digit[i], 1.5f * from, 1.35f * from), new(digit.At(i + 0.12f), 0.9f * from, 0.8f * from),
-                new(digit.At(i + 0.25f), 0.66f * from, 0.56f * from), new(digit.At(i + 0.75f), 0.7f * to, 0.6f * to),
-                new(digit.At(i + 0.9f), 0.95f * to, 0.85f * to), new(digit[i + 1], 1.4f * to, 1.25f * to)]), 0.004f);
+            var (from, to) = (radius * (1 - taper * i), radius * (1 - taper * (i + 1)));
+            digit.Add(new Tube([Ring(digit[i], flare * from), Ring(digit.At(i + 0.12f), 0.9f * from), Ring(digit.At(i + 0.25f), 0.66f * from),
+                Ring(digit.At(i + 0.75f), 0.7f * to), Ring(digit.At(i + 0.9f), 0.95f * to), Ring(digit[i + 1], 0.93f * flare * to)]), 0.004f);
         }
 
         return clawed ? digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f)) : digit;
 
         Vector3 Heading(int bone) => Rotations.About(Vector3.UnitZ, bearing + curl * bone).Rotate(Vector3.UnitX);
+
+        static Section Ring(Vector3 centre, float width) => new(centre, MathF.Max(width, 0.0068f), MathF.Max(0.88f * width, 0.0062f));
     }
 
     private static Piece Claw(Vector3 root, Vector3 reach, float radius) =>
