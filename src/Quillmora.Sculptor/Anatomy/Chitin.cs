@@ -33,7 +33,7 @@ public static class Chitin
         {
             Tag = "segment",
             Anchor = start.Towards(end, 0.5f),
-            Shade = t => 0.6f + 0.4f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
+            Shade = t => 0.75f + 0.25f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
         });
 
         // Rounded boxes whose edges stand out as keels; the domes at the ends stay round.
@@ -53,7 +53,7 @@ public static class Chitin
     /// each joint reads as a slight waist in a steady taper rather than as a bead between pipes.
     /// </summary>
     public static float[] Tapering(float from, float to, Func<float, float> girth) =>
-        [.. new[] { 0.88f, 1.04f, 1, 0.96f, 0.86f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
+        [.. new[] { 0.9f, 1.02f, 1, 0.97f, 0.9f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
 
     /// <summary>
     /// A hard plate of armour laid level along a back: arched from side to side, its edges turned sharply down and its rear edge
@@ -142,7 +142,7 @@ public static class Chitin
     }
 
     public static Piece Bristle(Vector3 root, Vector3 reach) =>
-        Piece.Strand([new(root, 0.035f * reach.Length()), new(root + reach, 0)], sides: 3, rings: 2) with { Tag = "bristle" };
+        Piece.Strand([new(root, 0.06f * reach.Length()), new(root + reach, 0)], sides: 3, rings: 2) with { Tag = "bristle" };
 
     /// <summary>The stations of a leg that lies in one upright plane, each given by its distance from the hip and its height.</summary>
     public static Vector3[] Splayed(Vector3 hip, float bearing, float size, params (float Out, float Y)[] joints) =>
