@@ -59,9 +59,10 @@ public static class Chitin
     /// A hard plate of armour laid level along a back: arched from side to side, its edges turned sharply down and its rear edge
     /// cut square, so that it laps over the front of the next. The sections give the middle of its top, its half-width and its
     /// thickness, from front to back; <paramref name="arch"/> is how far its edges fall, for a half-width of one, and
-    /// <paramref name="tuck"/> how much darker its front is where it lies under the plate before it.
+    /// <paramref name="tuck"/> how much darker its front is where it lies under the plate before it. A <paramref name="keel"/>, for a
+    /// half-width of one, raises a ridge down its middle and a lower one either side, that rise from under the plate before it.
     /// </summary>
-    public static Piece Shield(IReadOnlyList<Section> sections, float arch, float tuck = 0.45f, string tag = "plate")
+    public static Piece Shield(IReadOnlyList<Section> sections, float arch, float tuck = 0.45f, string tag = "plate", float keel = 0)
     {
         // Rings close up towards the rear edge to keep it crisp, and its corners are rounded off; across, the points crowd into
         // the turned-down edges.
@@ -72,7 +73,7 @@ public static class Chitin
             var (centre, width, depth) = Section.Through(sections, t) is var s ? (s.At, s.Width, s.Depth) : default;
             width *= 1 - 0.07f * MathF.Pow(Ease.Step(0.8f, 1, t), 2);
             return (Vector3[])[
-                .. top.Select(u => Point(u, -arch * width * u * u)),
+                .. top.Select((u, i) => Point(u, (keel * (i == 6 ? 1 : i is 3 or 9 ? 0.55f : 0) * Ease.Step(0.05f, 0.35f, t) - arch * u * u) * width)),
                 Point(1.015f, -arch * width - 1.1f * depth), Point(0.88f, -arch * width * 0.77f - 1.9f * depth),
                 Point(0.3f, -arch * width * 0.09f - 2 * depth), Point(-0.3f, -arch * width * 0.09f - 2 * depth),
                 Point(-0.88f, -arch * width * 0.77f - 1.9f * depth), Point(-1.015f, -arch * width - 1.1f * depth),
