@@ -33,7 +33,7 @@ public static class Chitin
         {
             Tag = "segment",
             Anchor = start.Towards(end, 0.5f),
-            Shade = t => 0.6f + 0.4f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
+            Shade = t => 0.75f + 0.25f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
         });
 
         // Rounded boxes whose edges stand out as keels; the domes at the ends stay round.
@@ -53,15 +53,16 @@ public static class Chitin
     /// each joint reads as a slight waist in a steady taper rather than as a bead between pipes.
     /// </summary>
     public static float[] Tapering(float from, float to, Func<float, float> girth) =>
-        [.. new[] { 0.88f, 1.04f, 1, 0.96f, 0.86f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
+        [.. new[] { 0.9f, 1.02f, 1, 0.97f, 0.9f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
 
     /// <summary>
     /// A hard plate of armour laid level along a back: arched from side to side, its edges turned sharply down and its rear edge
     /// cut square, so that it laps over the front of the next. The sections give the middle of its top, its half-width and its
     /// thickness, from front to back; <paramref name="arch"/> is how far its edges fall, for a half-width of one, and
-    /// <paramref name="tuck"/> how much darker its front is where it lies under the plate before it.
+    /// <paramref name="tuck"/> how much darker its front is where it lies under the plate before it. A <paramref name="keel"/>, for a
+    /// half-width of one, raises a ridge down its middle and a lower one either side, that rise from under the plate before it.
     /// </summary>
-    public static Piece Shield(IReadOnlyList<Section> sections, float arch, float tuck = 0.45f, string tag = "plate")
+    public static Piece Shield(IReadOnlyList<Section> sections, float arch, float tuck = 0.45f, string tag = "plate", float keel = 0)
     {
         // Rings close up towards the rear edge to keep it crisp, and its corners are rounded off; across, the points crowd into
         // the turned-down edges.
@@ -72,7 +73,7 @@ public static class Chitin
             var (centre, width, depth) = Section.Through(sections, t) is var s ? (s.At, s.Width, s.Depth) : default;
             width *= 1 - 0.07f * MathF.Pow(Ease.Step(0.8f, 1, t), 2);
             return (Vector3[])[
-                .. top.Select(u => Point(u, -arch * width * u * u)),
+                .. top.Select((u, i) => Point(u, (keel * (i == 6 ? 1 : i is 3 or 9 ? 0.55f : 0) * Ease.Step(0.05f, 0.35f, t) - arch * u * u) * width)),
                 Point(1.015f, -arch * width - 1.1f * depth), Point(0.88f, -arch * width * 0.77f - 1.9f * depth),
                 Point(0.3f, -arch * width * 0.09f - 2 * depth), Point(-0.3f, -arch * width * 0.09f - 2 * depth),
                 Point(-0.88f, -arch * width * 0.77f - 1.9f * depth), Point(-1.015f, -arch * width - 1.1f * depth),
@@ -142,7 +143,7 @@ public static class Chitin
     }
 
     public static Piece Bristle(Vector3 root, Vector3 reach) =>
-        Piece.Strand([new(root, 0.035f * reach.Length()), new(root + reach, 0)], sides: 3, rings: 2) with { Tag = "bristle" };
+        Piece.Strand([new(root, 0.06f * reach.Length()), new(root + reach, 0)], sides: 3, rings: 2) with { Tag = "bristle" };
 
     /// <summary>The stations of a leg that lies in one upright plane, each given by its distance from the hip and its height.</summary>
     public static Vector3[] Splayed(Vector3 hip, float bearing, float size, params (float Out, float Y)[] joints) =>

@@ -52,23 +52,36 @@ public sealed partial class DragonBody
 
     /// <summary>
     /// Scales the legs from the knee and the elbow to the ankle, and plates the instep and the toes as a hawk's are. The thigh and
-    /// the upper arm keep a bare hide, so that their muscles show.
+    /// the upper arm keep a bare hide, so that their muscles show, unless <paramref name="from"/> starts the scales higher: it is
+    /// the share of the thigh or upper arm, from the body, above which they stay bare.
     /// </summary>
     /// <param name="size">The width of the uppermost scales, in hundredths.</param>
     /// <param name="stand">As for <see cref="AddScales"/>.</param>
-    public void ArmourLegs(float size, float keel = 0.03f, float stand = 1)
+    public void ArmourLegs(float size, float keel = 0.03f, float stand = 1, float from = 0.85f)
     {
-        AddSleeve(Body.HindLeg, 0.85f, 2, size, keel, stand: stand);
+        AddSleeves(Body.HindLeg, 0, size);
         AddScutes(Body.HindLeg, 2, 3.1f, 5);
         if (Body.Fingers.Count > 0)
         {
-            AddSleeve(Body.Foreleg, 1.85f, 3, 0.9f * size, keel, stand: stand);
+            AddSleeves(Body.Foreleg, 1, 0.9f * size);
             AddScutes(Body.Foreleg, 3, 4.1f, 3);
         }
 
         foreach (var digit in Body.Toes.Concat(Body.Fingers))
         {
             AddScutes(digit, 0.3f, 2, 3);
+        }
+
+        // Scales on the thigh or upper arm, where asked for, lie in bands of their own, broadest over the muscle and smallest at the
+        // bend of the knee or elbow, so that those from there down lie as they would without them.
+        void AddSleeves(Part limb, float hip, float width)
+        {
+            if (from < 0.85f)
+            {
+                AddSleeve(limb, hip + from, hip + 0.85f, 1.3f * width, keel, stand: stand);
+            }
+
+            AddSleeve(limb, hip + 0.85f, hip + 2, width, keel, stand: stand);
         }
     }
 

@@ -29,13 +29,13 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
             Teeth = (9, 6),
             Gaunt = 0.5f,
         },
-        Hind = new(SaurianFoot.Talons, 14, 8.2f, 4.3f, (11, 46, 0), (21, 32, 15), (21, 18, -6), (21, 3.8f, 1))
+        Hind = new(SaurianFoot.Talons, 15, 8.2f, 4.3f, (11, 46, 0), (21, 32, 15), (21, 18, -6), (21, 3.8f, 1))
         {
             Digits = 4,
             Reach = 13,
             Claw = 8,
         },
-        Fore = new(SaurianFoot.Talons, 12, 8.4f, 4.4f, (13, 46, 122), (22, 29, 108), (21, 11, 121), (21, 3.8f, 125))
+        Fore = new(SaurianFoot.Talons, 12.8f, 8.4f, 4.4f, (13, 46, 122), (22, 29, 108), (21, 11, 121), (21, 3.8f, 125))
         {
             Digits = 4,
             Reach = 13,
@@ -49,7 +49,7 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
     {
         var dragon = new DragonBody(figure, Build);
         var (body, head) = (dragon.Body, dragon.Head);
-        (figure.Triangles, figure.TextureSize) = (42_000, 640);
+        (figure.Triangles, figure.TextureSize) = (44_980, 640);
         dragon.AddHorn(5, (9, 18, 24), (14, 38, 2), (21, 50, -30), (26, 76, -60));
         dragon.AddHorn(3.4f, (13, 32, 5), (15, 49, 13), (16, 62, 9));
         dragon.AddHorn(3, (20, 48, -26), (24, 64, -20), (26, 78, -23));
@@ -59,7 +59,7 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
         dragon.AddMane(0.05f, 2.98f, 0, [26, 20, 11, 9, 10, 8, 7], 8.5f);
         dragon.AddMane(0.05f, 0.7f, 35, [24, 18, 10], 6, row: 1);
         dragon.AddScales(4, 126, 2.93f, 0.06f, stand: 0.4f);
-        dragon.ArmourLegs(6.8f, stand: 0.5f);
+        dragon.ArmourLegs(6.8f, stand: 0.5f, from: 0.2f);
         dragon.AddFangs(78, 15);
         for (var i = -3; i <= 3; i++)
         {

@@ -75,7 +75,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         return head;
     }
 
-    /// <summary>Seven flat-topped plates, each with a hard rear edge that overlaps the front of the next.</summary>
+    /// <summary>Seven flat-topped plates, each with a hard rear edge that overlaps the front of the next, and keeled along its length.</summary>
     private static Part SculptAbdomen(Maquette figure, Part head)
     {
         var abdomen = figure.Part("abdomen", head, 0.004f, new(0, 0.2f, 0.06f), new(0, 0.205f, -0.25f), new(0, 0.235f, -0.56f));
@@ -90,7 +90,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         {
             // Each plate rises a little towards its rear edge, so that the edge stands over the front of the next.
             var (front, back) = (MathF.Pow(i / 7f, 1.15f) - 0.05f, MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.008f), Top(back, 0.018f)], 0.3f, 0.65f));
+            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.008f), Top(back, 0.018f)], 0.3f, 0.65f, keel: 0.06f));
         }
 
         figure.Rig.Spread(abdomen, Lettered("ABDOMEN", 4));
@@ -172,7 +172,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // The hip, the femur, the patella with the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, set in the one before it with a slight waist at the joint, and the whole leg thinning
         // steadily from the body to the foot.
-        float Girth(float station) => Curves.Profile(station / 5, 0.042f, 0.038f, 0.034f, 0.027f, 0.019f, 0.011f);
+        float Girth(float station) => Curves.Profile(station / 5, 0.048f, 0.045f, 0.04f, 0.031f, 0.021f, 0.012f);
         for (var from = 0; from < 5; from++)
         {
             leg.AddSegment(from, from + 1, Chitin.Tapering(from, from + 1, Girth), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,

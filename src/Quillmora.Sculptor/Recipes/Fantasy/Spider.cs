@@ -19,7 +19,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
 
         var jaw = figure.Pair("jaw", thorax, 0, new(0.048f, 0.3f, 0.27f), new(0.054f, 0.2f, 0.41f), new(0.026f, 0.09f, 0.36f));
-        jaw.AddSegment(0, 1, [0.05f, 0.064f, 0.06f, 0.036f], flat: 0.85f, square: 0.3f).AddBristles(0.3f, 1, 0.06f, 30, 0.035f)
+        jaw.AddSegment(0, 1, [0.062f, 0.08f, 0.076f, 0.046f], flat: 0.85f, square: 0.3f).AddBristles(0.3f, 1, 0.076f, 30, 0.04f)
             .Add(Piece.Spike(jaw[1], jaw.Tip, 0.024f, new(0.01f, -0.006f, 0.028f))
                 .Coloured(0x3A1410, 0x0E0A0A) with
             { Anchor = jaw.At(1.5f) });
@@ -27,8 +27,8 @@ public sealed class Spider() : Recipe("spiderzuv")
             new(0.15f, 0.11f, 0.61f));
         for (var i = 0; i < 3; i++)
         {
-            palp.AddSegment(i, i + 1, Chitin.Tapering(i, i + 1, station => 0.03f - 0.004f * station), square: 0.3f, dome: 0.2f)
-                .AddBristles(i, i + 1, 0.027f, 16, 0.03f, rise: 0.3f);
+            palp.AddSegment(i, i + 1, Chitin.Tapering(i, i + 1, station => 0.037f - 0.005f * station), square: 0.3f, dome: 0.2f)
+                .AddBristles(i, i + 1, 0.034f, 16, 0.034f, rise: 0.3f);
         }
 
         figure.Rig.Bind(abdomen, "RigTail1").Bind(jaw, "Rig{L|R}Mouth1", "Rig{L|R}Mouth2");
@@ -51,11 +51,18 @@ public sealed class Spider() : Recipe("spiderzuv")
             .Add(new Ovoid(new(0, 0.2f, 0.04f), new Vector3(0.14f, 0.06f, 0.19f)), 0.01f)
                 .Carve(new Ovoid(new(0, 0.395f, 0.0f), 0.024f), 0.02f);
         // A wolf spider's eyes stand in three rows: four small ones in a straight line low on the face, the two great eyes above
-        // them looking ahead, and two more set far back on the top of the head, looking up and out.
+        // them looking ahead, and two more set far back on the top of the head, looking up and out. Each is sunk to half its depth
+        // in the shell, and the great ones in a low rim of it.
         foreach (var (way, radius) in new (Vector3, float)[] { (new(0.24f, 0.55f, 1), 0.031f), (new(0.62f, 1.1f, 0.15f), 0.022f),
             (new(0.09f, 0.02f, 1), 0.014f), (new(0.27f, 0.0f, 1), 0.014f) })
         {
-            var centre = thorax.Surface(new(0, 0.34f, 0.2f), way);
+            var (centre, inwards) = (thorax.Surface(new(0, 0.34f, 0.2f), way), -Vector3.Normalize(way));
+            centre += inwards * 0.4f * radius;
+            if (radius > 0.02f)
+            {
+                thorax.Add(new Ovoid(centre + inwards * 0.75f * radius, 1.15f * radius).BothSides(), 0.01f);
+            }
+
             thorax.AddBoth(Piece.Eye(centre, radius, way, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
 
@@ -104,8 +111,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         // Coxa, trochanter, a long, deep femur flattened from side to side, a short patella, tibia, metatarsus and a thin tarsus:
         // the femur is the stoutest, deepest past its middle, and from there the leg thins steadily to the claws, each hard tube
         // set in the one before it with only a slight waist at the joint. The hair is a short, dense fuzz laid back along it.
-        float Girth(float station) => Curves.Profile([0, 0.24f, 0.6f, 1, 1.2f, 2, 2.72f, 3], [0.05f, 0.05f, 0.058f, 0.045f, 0.041f,
-            0.031f, 0.021f, 0.012f], station);
+        float Girth(float station) => Curves.Profile([0, 0.24f, 0.6f, 1, 1.2f, 2, 2.72f, 3], [0.052f, 0.054f, 0.066f, 0.05f, 0.045f,
+            0.032f, 0.021f, 0.012f], station);
         foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.14f, 0.9f), (0.14f, 0.24f, 0.9f), (0.24f, 1, 0.66f),
             (1, 1.2f, 0.8f), (1.2f, 2, 0.8f), (2, 2.72f, 0.9f), (2.72f, 3, 1) })
         {
@@ -129,7 +136,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         var chevrons = spot.Stripes((p.Z + 0.9f * p.X) * 12, 0.06f, 0.35f, 0.15f) * Ease.Step(0.16f, 0.1f, p.X);
         return Color.Hex(0x7A6044).With(0x2E2218, back * spot.On("thorax") * Ease.Step(0.025f, 0.04f, p.X) * Ease.Step(0.15f, 0.13f, p.X))
             .With(0x30231A, back * spot.On("abdomen") * MathF.Max(chevrons, Ease.Step(0.03f, 0.02f, p.X) * Ease.Step(-0.5f, -0.44f, p.Z)))
-            .With(0x35281D, 0.85f * spot.On("segment") * Ease.Step(0.55f, 0.72f, spot.Along)).With(0xA58C68, spot.On("bristle"))
+            .With(0x35281D, 0.45f * spot.On("segment") * Ease.Step(0.4f, 0.9f, spot.Along)).With(0xA58C68, spot.On("bristle"))
                 .Furred(spot, 0.008f, 0.16f);
     }
 

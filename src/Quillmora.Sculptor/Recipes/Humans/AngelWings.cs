@@ -24,7 +24,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 Vector3.UnitZ), 0.05f)
             .Add(Ovoid.Between(arm.At(4.1f) + new Vector3(0, 0.01f, 0), arm.At(5.4f), 0.038f, 0.03f, Vector3.UnitZ), 0.03f)
             .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.02f, 0), new Vector3(0.05f, 0.042f, 0.036f)), 0.025f);
-        figure.Cell = 0.009f;
+        // A wing is worn like a person's costume, and is given as many triangles: most go to its feathers.
+        (figure.Cell, figure.Triangles) = (0.009f, 44_000);
 
         var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
         for (var i = 0; i < 6; i++)
@@ -51,13 +52,14 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             Fledge(tips, station, coverts: tertials);
         }
 
-        // The alula stands out from the leading edge at the wrist: a few stiff feathers on the thumb, shortest in front.
-        var alula = figure.Pair("alula", arm, 0, arm.At(6.05f) + new Vector3(0, 0.045f, 0), arm.At(6.05f) + new Vector3(0.2f, 0.18f, 0));
+        // The alula stands out from the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the
+        // thumb, shortest in front.
+        var alula = figure.Pair("alula", arm, 0, arm.At(6.05f) + new Vector3(0, 0.09f, 0), arm.At(6.05f) + new Vector3(0.2f, 0.22f, 0));
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + new Vector3(0.012f * i, -0.01f * i, 0.006f * (i - 1.5f)), 38 - 5 * i, 0.17f + 0.045f * i,
-                0.036f, 0, sides: 8, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.03f) with
+            alula.Add(Feather(alula[0] + new Vector3(0.012f * i, -0.01f * i, 0.006f * (i - 1.5f)), 30 - 6 * i, 0.22f + 0.05f * i,
+                0.042f, 0, sides: 8, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.03f) with
             { Tag = "covert" });
         }
 
@@ -90,18 +92,18 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var hand = Ease.Step(5.9f, 6.3f, station);
             var (width, lead) = (float.Lerp(0.092f, 0.088f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
             flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
-                round: float.Lerp(0.72f, 0.5f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
+                round: float.Lerp(0.66f, 0.34f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
                 bow: 0.03f + 0.045f * Grain.Chance(seed, 0, 10)) with
             { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
                 var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 3 * Grain.Chance(seed, face, 3), greater * length,
-                    (0.07f + 0.035f * length) * (0.85f + 0.3f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 5, lead: 0.8f,
-                    round: 0.5f + 0.2f * Grain.Chance(seed, face, 6), bow: 0.01f + 0.03f * Grain.Chance(seed, face, 7)) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 2 * Grain.Chance(seed, face, 3), greater * length,
+                    (0.08f + 0.04f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 8, lead: 0.8f,
+                    round: 0.45f + 0.15f * Grain.Chance(seed, face, 6), bow: 0.006f + 0.014f * Grain.Chance(seed, face, 7)) with
                 { Tag = "covert" });
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
-                    (0.058f + 0.045f * length) * (0.85f + 0.3f * Grain.Chance(seed, face, 8)), 0.002f * face, lead: 0.85f,
+                    (0.062f + 0.05f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 6, lead: 0.85f,
                     round: 0.45f + 0.2f * Grain.Chance(seed, face, 9)) with
                 { Tag = "covert" });
             }
@@ -123,18 +125,18 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     private static void AddDown(Part arm)
     {
         var row = 0;
-        for (var station = 1.6f; station < 6.9f; station += station < 6 ? 0.17f : 0.1f)
+        for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.17f : 0.1f)
         {
             // The two rows are staggered, like tiles, each feather of one lying over the gap between two of the other.
             var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
                 var depth = face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station);
-                var root = arm.At(station) + (isMarginal ? new Vector3(0, Curves.Profile([1, 2.4f, 5.9f, 6.9f], [0.045f, 0.062f, 0.066f, 0.03f], station), depth) : new Vector3(0, -0.012f, 1.1f * depth));
+                var root = arm.At(station) + (isMarginal ? new Vector3(0, Curves.Profile([1, 2.4f, 5.9f, 6.9f], [0.068f, 0.094f, 0.098f, 0.046f], station), 0.1f * depth) : new Vector3(0, -0.012f, 1.1f * depth));
                 var length = (isMarginal ? 0.11f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.05f : 0.062f) * (0.8f + 0.4f * Grain.Chance(row, face, 6));
+                var width = (isMarginal ? 0.06f : 0.062f) * (0.8f + 0.4f * Grain.Chance(row, face, 6));
                 arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6) + 6 * Grain.Chance(row, face, 7) - 3, length, width,
-                    (isMarginal ? 0.03f : 0.014f) * face, round: 0.35f) with
+                    (isMarginal ? 0.085f : 0.02f) * face, rings: 6, round: 0.35f) with
                 { Anchor = arm.At(station) });
             }
         }
@@ -157,6 +159,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         {
             // The stations crowd towards the tip, so that its rounding is drawn smoothly.
             9 => [0, 0.1f, 0.27f, 0.46f, 0.62f, 0.75f, 0.86f, 0.94f, 1],
+            8 => [0, 0.25f, 0.5f, 0.68f, 0.8f, 0.9f, 0.96f, 1],
+            6 => [0, 0.3f, 0.6f, 0.8f, 0.93f, 1],
             5 => [0, 0.24f, 0.54f, 0.79f, 0.97f],
             _ => [0, 0.3f, 0.7f, 0.92f],
         };
@@ -166,7 +170,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var tip = MathF.Max(t - round, 0) / (1 - round);
             var flare = sides == 4 ? 0.45f + 0.55f * Ease.Step(0, 0.3f, t) : Ease.Step(quill, quill + 0.2f, t);
             var girth = flare * MathF.Sqrt(MathF.Max(1.02f - MathF.Pow(tip, 2.4f), 0));
-            var centre = root + along * length * t + Heading(bearing + 90) * 0.05f * length * t * t
+            var centre = root + along * length * t + Heading(bearing + 90) * (0.05f + 0.07f * notch) * length * t * t
                 + Vector3.UnitZ * (lift * t + bow * length * t * t);
             if (sides == 4)
             {
@@ -174,11 +178,11 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             }
 
             // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
-            var shaft = 0.0095f * (1.15f - t);
+            var shaft = (sides == 8 ? 0.014f : 0.005f) * (1.2f - t);
             var trail = MathF.Max(width * girth * (1 - 0.35f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
             var front = MathF.Max(lead * width * girth * (1 - 0.5f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
-            var (cup, vane) = (0.08f * width * girth, 0.0012f);
-            var (inner, outer) = (MathF.Min(0.05f * width, 0.5f * front), MathF.Min(0.05f * width, 0.5f * trail));
+            var (cup, vane) = ((sides == 8 ? 0.08f : 0.05f) * width * girth, 0.0012f);
+            var (inner, outer) = (MathF.Min(0.1f * width, 0.5f * front), MathF.Min(0.1f * width, 0.5f * trail));
             return sides == 6
                 ? [
                     centre - across * front - up * cup, centre + up * shaft, centre + across * trail - up * cup, centre + across * outer - up * vane,
@@ -194,7 +198,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             Shade = sides == 8 ? t => 0.55f + 0.45f * Ease.Step(0.15f, 0.7f, t) : t => 0.78f + 0.22f * Ease.Step(0.1f, 0.6f, t),
 
             // The shaft reads as a fine line down the vane, in a plain skin as in white.
-            Streaks = sides == 4 ? null : k => k == sides / 4 || k == 3 * sides / 4 ? 0.6f : k == 0 || k == (sides == 6 ? 2 : 4) ? 0.93f : 1,
+            Streaks = sides == 4 ? null : k => k == sides / 4 || k == 3 * sides / 4 ? 0.42f : k == 0 || k == (sides == 6 ? 2 : 4) ? 0.93f : 1,
         };
     }
 }

@@ -8,10 +8,14 @@ namespace Quillmora.Sculptor.Recipes.Humans;
 /// <summary>A bat's wings at a person's size: a lean arm, a hooked thumb, and four long fingers with skin slung between them.</summary>
 public sealed class DemonWings() : Recipe("wingsdemonqz")
 {
-    /// <summary>Each finger's bearing, length and thickness: the first, which holds the leading edge, is the stoutest.</summary>
-    private static readonly (string Name, float Bearing, float Length, float Radius)[] _fingers =
+    /// <summary>
+    /// Each finger's bearing, length, thickness and the turn at each of its joints: the first, which holds the leading edge, is the
+    /// stoutest, the middle one the longest and straightest, and the last curls back the most towards the body.
+    /// </summary>
+    private static readonly (string Name, float Bearing, float Length, float Radius, float Curl)[] _fingers =
     [
-        ("Index", 14, 0.76f, 0.023f), ("Middle", -14, 0.84f, 0.02f), ("Ring", -44, 0.8f, 0.017f), ("Pinky", -76, 0.74f, 0.015f),
+        ("Index", 16, 0.76f, 0.023f, -9), ("Middle", -10, 0.86f, 0.02f, -6), ("Ring", -42, 0.78f, 0.017f, -13),
+        ("Pinky", -78, 0.7f, 0.015f, -19),
     ];
 
     /// <summary>How deep the free edge of each skin is drawn in, and how far it sags, as shares of its span.</summary>
@@ -35,8 +39,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(new Tube([new(elbow, 0.032f), new(arm.At(3.15f) + 0.5f * bow, 0.046f, 0.036f), new(arm.At(3.4f) + bow, 0.03f, 0.025f),
                 new(arm.At(3.6f) + bow, 0.021f), new(arm.At(3.85f) + 0.6f * bow, 0.02f), new(carpus, 0.026f)]), 0.012f)
             .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.038f, 0.026f, Vector3.UnitY),
-                0.02f)
-            .Add(Claw(elbow, new(0.035f, -0.085f, -0.05f), 0.017f));
+                0.02f);
 
         // In front of the arm a fold of skin runs from the shoulder to the wrist, so that the bones lie inside the leading edge, which
         // is hemmed by a taut cord.
@@ -46,10 +49,10 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), float.Lerp(0.94f, 1, v)), 0.0032f, 12, 2) with { Tag = "membrane" });
 
         // Only the thumb bears a claw; the fingers run out to bare tips in the edge of the skin.
-        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 95, 0.17f, -22, 0.019f, clawed: true);
+        AddDigit(figure, arm, "Thumb", arm.At(4.3f), 78, 0.17f, -22, 0.019f, clawed: true);
         // The fingers' long bones spring from along the back of the hand, not from one point.
         var fingers = _fingers.Select((finger, i) =>
-            AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, -13, finger.Radius)).ToArray();
+            AddDigit(figure, arm, finger.Name, arm.At(4.9f - 0.14f * i), finger.Bearing, finger.Length, finger.Curl, finger.Radius)).ToArray();
         for (var i = 0; i < 3; i++)
         {
             AddMembrane(fingers[i], t => fingers[i].At(3 * t), fingers[i + 1], t => fingers[i + 1].At(3 * t), _skins[i]);
@@ -59,7 +62,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         var flank = new Vector3(0.105f, 1.0f, 0.045f);
         AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm,
             t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), _skins[3]);
-        figure.Triangles = 20_000;
+        figure.Triangles = 36_000;
         WingPair.Finish(figure, arm, [2, 3, 4], [.. fingers]);
         var wrist = arm.At(4.8f);
         figure.Coat("0", Hide(wrist, 0x4A1F1C, 0x9C3428, 0x55201C), smoothness: 0.4f);
@@ -77,17 +80,21 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
         // The digit tapers from its root to a fine tip; each bone is a slender shaft, a little flattened in the plane of the wing,
-        // that flares into a knuckle at either end, the first the most.
+        // that flares into a knuckle at either end, the first the most, and no shaft is so fine that it breaks. The short thumb
+        // stays stout to the end, to carry its claw, and its knuckles are slighter.
+        var (taper, flare) = clawed ? (0.15f, 1.15f) : (0.3f, 1.5f);
         for (var i = 0; i < 3; i++)
         {
-            var (from, to) = (radius * (1 - 0.3f * i), radius * (1 - 0.3f * (i + 1)));
-            digit.Add(new Tube([new(digit[i], 1.3f * from, 1.1f * from), new(digit.At(i + 0.22f), 0.72f * from, 0.58f * from),
-                new(digit.At(i + 0.78f), 0.76f * to, 0.62f * to), new(digit[i + 1], 1.22f * to, 1.02f * to)]), 0.006f);
+            var (from, to) = (radius * (1 - taper * i), radius * (1 - taper * (i + 1)));
+            digit.Add(new Tube([Ring(digit[i], flare * from), Ring(digit.At(i + 0.12f), 0.9f * from), Ring(digit.At(i + 0.25f), 0.66f * from),
+                Ring(digit.At(i + 0.75f), 0.7f * to), Ring(digit.At(i + 0.9f), 0.95f * to), Ring(digit[i + 1], 0.93f * flare * to)]), 0.004f);
         }
 
         return clawed ? digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f)) : digit;
 
         Vector3 Heading(int bone) => Rotations.About(Vector3.UnitZ, bearing + curl * bone).Rotate(Vector3.UnitX);
+
+        static Section Ring(Vector3 centre, float width) => new(centre, MathF.Max(width, 0.0068f), MathF.Max(0.88f * width, 0.0062f));
     }
 
     private static Piece Claw(Vector3 root, Vector3 reach, float radius) =>

@@ -46,7 +46,7 @@ public sealed class BaldEagle() : Recipe("eaglebaldqv")
         {
             var root = new Vector3(0.004f + 0.008f * i, 0.318f - 0.0025f * i, -0.19f + 0.004f * i);
             var length = (0.305f - 0.011f * i) * (0.98f + 0.04f * Grain.Chance(i, 8));
-            AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 88 - 6.4f * i, length, Vane.Secondary, 0.042f, -0.005f - 0.0025f * i);
+            AddQuill(figure, tail, $"TailFeather.{i + 1}", root, 88 - 7 * i, length, Vane.Secondary, 0.064f, -0.005f - 0.0025f * i);
         }
 
         var feathers = new Feathers(0.02f, trunk, neck, skull, tail);
