@@ -79,9 +79,9 @@ public static class Plumage
             var side = Vector3.UnitX.SquareTo(flow);
             var outwards = side * sin + Vector3.Cross(side, flow) * cos;
             var root = part.Surface(part.At(station), outwards);
-            var aside = Vector3.Cross(flow, outwards) * 0.35f * (Grain.Chance(i, 7) - 0.5f);
-            var reach = length * (0.7f + 0.6f * Grain.Chance(i, around, 1));
-            var feather = feathers.Lay(root, (flow + aside).Normalized(), Plume, reach, width * (0.8f + 0.4f * Grain.Chance(i, 3)),
+            var aside = Vector3.Cross(flow, outwards) * 0.15f * (Grain.Chance(i, 7) - 0.5f);
+            var reach = length * (0.85f + 0.3f * Grain.Chance(i, around, 1));
+            var feather = feathers.Lay(root, (flow + aside).Normalized(), Plume, reach, width * (0.65f + 0.25f * Grain.Chance(i, 3)),
                 -0.15f * width, lift * reach * (0.3f + 0.7f * Grain.Chance(i, 11)));
             _ = part.Twin is null ? part.AddBoth(feather) : part.Add(feather);
         }
