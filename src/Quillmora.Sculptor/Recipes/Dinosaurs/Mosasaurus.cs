@@ -110,7 +110,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         var body = Build.Sculpt(figure);
         AddMasses(body, 60, 2);
-        AddFluke(body, (-196, 60), 1.15f);
+        AddFluke(body, (-196, 60), 1.35f);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));
