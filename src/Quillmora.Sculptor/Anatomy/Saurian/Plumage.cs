@@ -58,7 +58,7 @@ public static class Plumage
     /// </summary>
     public static float Tiers(Vector3 point, float depth)
     {
-        var cell = 0.07f * depth;
+        var cell = 0.05f * depth;
         var (nearest, next, chance) = Grain.Cells(point * new Vector3(1, 1, 0.3f) / cell);
         var along = chance - point.Z / (2.6f * cell);
         return Ease.Step(0.02f, 0.4f, next - nearest) * (0.3f + 0.7f * (along - MathF.Floor(along)));

@@ -30,7 +30,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             Corner = 34,
             Gaunt = 0.4f,
         },
-        Hind = new(SaurianFoot.Talons, 20.5f, 11.5f, 3.3f, (9.5f, 88, 0), (13.5f, 64, 13), (11, 31, -10), (11, 2.8f, 0))
+        Hind = new(SaurianFoot.Talons, 20, 11.5f, 3.3f, (9.5f, 88, 0), (13.5f, 64, 13), (11, 31, -10), (11, 2.8f, 0))
         {
             Reach = 10,
             Claw = 3
