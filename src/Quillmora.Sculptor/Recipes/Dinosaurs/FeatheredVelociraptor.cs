@@ -30,7 +30,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
             (44, 100, 65, 12), (60, 97, 68, 10.6f), (70, 93, 75, 7),
         ],
         Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 13.2f, Joint = 3.9f },
-        Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 61, 74.5f)] },
+        Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 64.5f, 75.5f)] },
         Folds = 0,
     };
 

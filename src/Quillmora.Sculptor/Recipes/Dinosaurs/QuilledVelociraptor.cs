@@ -35,7 +35,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         {
             Upper = 5.8f,
             Lower = 4.2f,
-            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 63, 72.5f)]
+            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 66.5f, 73.5f)]
         },
         Folds = 1.3f,
     };

@@ -39,7 +39,7 @@ public sealed class Troodon() : Recipe("troodonqx")
             Claw = 3.4f,
             InnerClaw = 1.5f
         },
-        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 68.5f, 59))
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 70.5f, 60))
         {
             Reach = 9.5f,
             Claw = 3.8f
