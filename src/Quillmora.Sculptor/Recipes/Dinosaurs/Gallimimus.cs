@@ -4,8 +4,8 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// An ostrich's build: a small head with a big eye and a shallow, toothless beak drawn to a rounded point, on a long neck with
-/// a slight S that thickens into muscle at its base; a compact feathered body; long, slender winged arms held folded against the chest with the palms turned in; and very
-/// long legs with powerful thighs and shins longer than them.
+/// a slight S that thickens into muscle at its base; a compact feathered body; long, slender winged arms held folded against the
+/// chest with the palms turned in; and very long legs with powerful thighs and shins longer than them.
 /// </summary>
 public sealed class Gallimimus() : Recipe("gallimimusqx")
 {

@@ -5,8 +5,8 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A sea lizard with a long, narrow body flattened from side to side, a long, deep head like a monitor's on a short neck, four paddles
-/// with the hind pair nearly as large as the fore, ribs showing along the flank, and a tail whose spine turns down into the lower lobe of its fluke, under a
-/// fleshy upper lobe.
+/// with the hind pair nearly as large as the fore, ribs showing along the flank, and a tail whose spine turns down into the lower
+/// lobe of its fluke, under a fleshy upper lobe.
 /// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 {
