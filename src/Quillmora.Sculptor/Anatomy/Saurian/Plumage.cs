@@ -58,7 +58,7 @@ public static class Plumage
     /// </summary>
     public static float Tiers(Vector3 point, float depth)
     {
-        var cell = 0.07f * depth;
+        var cell = 0.05f * depth;
         var (nearest, next, chance) = Grain.Cells(point * new Vector3(1, 1, 0.3f) / cell);
         var along = chance - point.Z / (2.6f * cell);
         return Ease.Step(0.02f, 0.4f, next - nearest) * (0.3f + 0.7f * (along - MathF.Floor(along)));
@@ -79,9 +79,9 @@ public static class Plumage
             var side = Vector3.UnitX.SquareTo(flow);
             var outwards = side * sin + Vector3.Cross(side, flow) * cos;
             var root = part.Surface(part.At(station), outwards);
-            var aside = Vector3.Cross(flow, outwards) * 0.35f * (Grain.Chance(i, 7) - 0.5f);
-            var reach = length * (0.7f + 0.6f * Grain.Chance(i, around, 1));
-            var feather = feathers.Lay(root, (flow + aside).Normalized(), Plume, reach, width * (0.8f + 0.4f * Grain.Chance(i, 3)),
+            var aside = Vector3.Cross(flow, outwards) * 0.15f * (Grain.Chance(i, 7) - 0.5f);
+            var reach = length * (0.85f + 0.3f * Grain.Chance(i, around, 1));
+            var feather = feathers.Lay(root, (flow + aside).Normalized(), Plume, reach, width * (0.65f + 0.25f * Grain.Chance(i, 3)),
                 -0.15f * width, lift * reach * (0.3f + 0.7f * Grain.Chance(i, 11)));
             _ = part.Twin is null ? part.AddBoth(feather) : part.Add(feather);
         }
@@ -115,7 +115,7 @@ public static class Plumage
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
-        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.15f, -0.45f, -0.3f)).Normalized();
+        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.08f, -0.25f, -0.1f)).Normalized();
         // Long quills that lie nearly parallel and overlap, each half covered by a shorter covert; neighbours differ a little in length.
         for (var i = 0; i < 32; i++)
         {
@@ -126,8 +126,8 @@ public static class Plumage
                 : (arm, arm.At(float.Lerp(2.25f, 4, MathF.Min(t / 0.8f, 1))));
             root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
-            var reach = length / 100 * float.Lerp(0.55f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.085f * length / 100,
+            var reach = length / 100 * float.Lerp(0.6f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.075f * length / 100,
                 way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }

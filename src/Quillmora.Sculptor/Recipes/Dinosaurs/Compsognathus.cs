@@ -3,7 +3,7 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A hen-sized runner in a coat of fine down: a short, low head with large eyes and a pointed snout on a long, slender neck,
+/// A hen-sized runner in a coat of fine down: a big, long, low head with large eyes and a pointed snout on a short, curved neck,
 /// short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and a tail longer than all the rest.
 /// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")
@@ -16,9 +16,9 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             (0, 101, 69, 9.5f), (20, 101, 67, 12),
             (40, 100, 66, 13), (56, 98, 69, 11), (66, 95, 77, 7),
         ],
-        Neck = [(54, 86, 10.5f, 12.5f), (67, 95, 7.8f, 9.2f), (74, 109, 6.2f, 7.2f), (81, 122, 5.3f, 6.3f), (89, 130, 4.9f, 5.8f)],
+        Neck = [(54, 86, 10.5f, 12.5f), (66, 95, 8.4f, 9.8f), (73, 106, 7, 8), (81, 115, 6.2f, 7.2f)],
         Head = new(
-            35, 10, (0, 14, -9, -16, 12), (14, 21, -10, -21, 16), (32, 20, -9.5f, -21, 14.5f), (52, 13, -10, -18.5f, 10),
+            46, 10, (0, 14, -9, -16, 12), (14, 21, -10, -21, 16), (32, 20, -9.5f, -21, 14.5f), (52, 13, -10, -18.5f, 10),
             (72, 6, -10, -17, 7), (90, 0, -10.5f, -15.5f, 4.8f),
             (100, -5, -10.5f, -13.5f, 2.8f))
         {
@@ -29,7 +29,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Lips = 0.45f,
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Talons, 19.5f, 10.4f, 3.1f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
+        Hind = new(SaurianFoot.Talons, 21, 12, 3.3f, (8.5f, 88, 0), (13, 64, 16), (11, 31, -12), (11, 2.5f, 0))
         {
             Reach = 15,
             Claw = 3.6f

@@ -22,15 +22,15 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
             Eye = (25, 7.5f, 3.6f),
         },
         Neck = [(58, 84, 11, 13), (75, 90, 8.6f, 10), (84, 103, 7, 8.2f), (96, 113, 6.2f, 7.2f)],
-        // A leaner belly and thighs than the scaled raptor's, for the coat to fill out.
+        // A leaner belly than the scaled raptor's, for the coat to fill out.
         Body =
         [
             (-190, 101.5f, 98, 1.6f), (-145, 101, 93.5f, 3), (-95, 100.5f, 89, 4.2f), (-48, 101, 83, 6), (-20, 101, 74, 8.4f),
             (0, 101, 66, 9.2f), (22, 101, 66, 10.8f),
             (44, 100, 65, 12), (60, 97, 68, 10.6f), (70, 93, 75, 7),
         ],
-        Hind = Velociraptor.Build.Hind with { Upper = 18.5f },
-        Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 61, 74.5f)] },
+        Hind = Velociraptor.Build.Hind with { Upper = 20, Lower = 13.2f, Joint = 3.9f },
+        Fore = Velociraptor.Build.Fore with { Joints = [(12, 80, 62), (20, 68, 46), (21, 66, 69), (20.5f, 64.5f, 75.5f)] },
         Folds = 0,
     };
 
@@ -39,7 +39,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
         var body = Build.Sculpt(figure);
         body.Head.AddLipFold(2, 96);
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 32);
+        Plumage.AddWings(body, length: 29);
         Plumage.AddFrond(body, from: 2.5f, length: 30);
         var rig = figure.Rig.Spread(body.Trunk, "pelvis", "spine1", "spine2").Spread(body.Neck, Rig.Numbered("neck#", 1, 3))
             .Spread(body.Tail, Rig.Numbered("tail#", 1, 6))

@@ -3,9 +3,9 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An ostrich's build: a small head with a big eye and a long, shallow, toothless beak, flat and rounded at the tip like a duck's, on
-/// a long, slender neck that thickens smoothly into the chest; a compact feathered body; long, slender winged arms held folded against the chest with the palms turned in; and very
-/// long legs whose shins are longer than their thighs.
+/// An ostrich's build: a small head with a big eye and a shallow, toothless beak drawn to a rounded point, on a long neck with
+/// a slight S that thickens into muscle at its base; a compact feathered body; long, slender winged arms held folded against the
+/// chest with the palms turned in; and very long legs with powerful thighs and shins longer than them.
 /// </summary>
 public sealed class Gallimimus() : Recipe("gallimimusqx")
 {
@@ -17,12 +17,12 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             (0, 102, 67, 10.5f), (18, 102, 67, 12.5f),
             (36, 100, 68, 13), (51, 97, 71.5f, 11), (60, 94, 78, 7),
         ],
-        Neck = [(48, 86, 9.8f, 12.6f), (66, 93, 6.6f, 7.8f), (73, 106, 5.3f, 6.2f), (72, 121, 4.4f, 5), (78, 136, 4.1f, 4.6f)],
+        Neck = [(48, 86, 10.4f, 13.4f), (66, 93, 7.6f, 9.2f), (73, 106, 6, 7), (72, 121, 5, 5.8f), (78, 136, 4.5f, 5.1f)],
         Head = new(
             36, 8, (0, 13, -10, -16, 12), (14, 21, -11, -21, 15.5f), (30, 19, -10, -20.5f, 13.5f), (46, 8, -9, -17, 8.2f),
-            (64, 2.5f, -9.5f, -15, 6.2f), (82, -1.5f, -10, -13.8f, 5.4f), (94, -4, -10.5f, -12.6f, 4.8f), (100, -6.5f, -10.8f, -11.8f, 3.6f))
+            (64, 2.5f, -9.5f, -15, 5.2f), (82, -1, -10, -14, 3.7f), (94, -5, -10.5f, -13, 2.5f), (100, -9, -10.8f, -12, 1.4f))
         {
-            Eye = (28, 8.5f, 7.2f),
+            Eye = (28, 8.5f, 6),
             Iris = 0x7A4A1E,
             Nostril = (80, -1.5f, 1.8f),
             Teeth = (0, 0),
@@ -30,7 +30,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             Corner = 34,
             Gaunt = 0.4f,
         },
-        Hind = new(SaurianFoot.Talons, 19.5f, 11, 3.3f, (9.5f, 88, 0), (13.5f, 64, 13), (11, 31, -10), (11, 2.8f, 0))
+        Hind = new(SaurianFoot.Talons, 20, 11.5f, 3.3f, (9.5f, 88, 0), (13.5f, 64, 13), (11, 31, -10), (11, 2.8f, 0))
         {
             Reach = 10,
             Claw = 3
@@ -48,7 +48,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 18);
+        Plumage.AddWings(body, length: 27);
         body.Dress(Hides.Tan with { Flank = 0xC08A50, Display = 0x5C4030 }, Hides.Grey with { Marks = ScaleMarks.Spots, Display = 0x3C3C40 },
             Hides.Olive with { Marks = ScaleMarks.Bands, Display = 0x4A4A2C });
     }

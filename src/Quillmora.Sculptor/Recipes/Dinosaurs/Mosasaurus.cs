@@ -4,9 +4,9 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A sea lizard with a long, narrow body flattened from side to side, a long tapering head like a monitor's on a short neck that does
-/// not stand out from the trunk, four small paddles, and a tail whose spine turns down into the lower lobe of its fluke, under a
-/// fleshy upper lobe.
+/// A sea lizard with a long, narrow body flattened from side to side, a long, deep head like a monitor's on a short neck, four paddles
+/// with the hind pair nearly as large as the fore, ribs showing along the flank, and a tail whose spine turns down into the lower
+/// lobe of its fluke, under a fleshy upper lobe.
 /// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 {
@@ -19,7 +19,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         ],
         Neck = [(96, 75, 13, 19.5f), (120, 75, 12, 17), (144, 76, 11.5f, 15)],
         Head = new(
-            90, 3, (0, 15, -7, -19, 13.5f), (14, 18.5f, -9, -26, 15.5f), (30, 16, -6, -24, 13.5f), (50, 11.5f, -7.5f, -19.5f, 10),
+            100, 3, (0, 15, -7, -19, 13.5f), (14, 18.5f, -9, -26, 15.5f), (30, 16, -6, -24, 13.5f), (50, 11.5f, -7.5f, -19.5f, 10),
             (72, 7.5f, -8.5f, -17, 7.4f), (90, 3.5f, -8, -14.5f, 5.4f), (100, -1, -7.5f, -12, 3.4f))
         {
             Eye = (29, 8, 3.2f),
@@ -29,7 +29,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             ToothGirth = 1.45f,
             Gaunt = 1,
         },
-        Hind = new(SaurianFoot.Flipper, 6.5f, 10, 2.2f, (10, 62, 2), (18, 55, -2), (26, 48, -9), (33, 42, -18)) { Reach = 17 },
+        Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 2.5f, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 20 },
         Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
         Keel = 0.2f,
         Folds = 0.9f,
@@ -69,7 +69,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 
     /// <summary>
     /// The masses under the smooth skin: the ribcage swells out and sags a little behind the forelimbs, then draws in to a waist,
-    /// and the pelvis stands out over the hind paddles before the tail narrows behind it.
+    /// and the pelvis stands out over the hind paddles before the tail narrows behind it. The ribs show along the flank as low
+    /// ridges slanting down and back, fading towards the back and the belly.
     /// </summary>
     /// <param name="body">Whose trunk it is.</param>
     /// <param name="chest">Where the ribcage is broadest, in hundredths.</param>
@@ -82,6 +83,15 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         var (high, low) = (body.Back(tail), body.Belly(tail));
         body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
             0.05f);
+        var (front, spacing) = (body.Foreleg[0].Z, 0.09f);
+        body.Trunk.Raise(0.006f, point =>
+        {
+            var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
+            var height = (point.Y - under) / (over - under);
+            var rib = MathF.Cos(MathF.Tau * (point.Z - 0.35f * (point.Y - under)) / spacing);
+            return Ease.Step(0.2f, 0.9f, rib) * Ease.Step(tail + 0.05f, tail + 0.25f, point.Z) * Ease.Step(front, front - 0.15f, point.Z)
+                * Ease.Step(0.12f, 0.35f, height) * Ease.Step(0.85f, 0.6f, height);
+        });
     }
 
     /// <summary>A joint that lifts the snout before the eyes and leaves the lower jaw where it is.</summary>
@@ -100,7 +110,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         var body = Build.Sculpt(figure);
         AddMasses(body, 60, 2);
-        AddFluke(body, (-196, 60), 1.15f);
+        AddFluke(body, (-196, 60), 1.35f);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])
             .Bind(body.HindLeg, DinosaurRig.Sided("hips", "leg", "foot0"));

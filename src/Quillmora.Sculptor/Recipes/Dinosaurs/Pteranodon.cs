@@ -8,7 +8,7 @@ using Quillmora.Sculptor.Rigging;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A small body between vast skin wings, each held out on one finger, with a toothless spear of a beak and a long crest behind it.
+/// A stout, furred body between vast skin wings, each held out on one finger, with a toothless spear of a beak and a long crest behind it.
 /// </summary>
 public sealed class Pteranodon() : Recipe("pteranodonqx")
 {
@@ -68,9 +68,9 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         Painter Paint(Scales hide) => spot => Color.Hex(hide.Flank).With(hide.Back, 0.7f * spot.Topside(0.2f) * (1 - spot.On("membrane")))
             .With(hide.Belly, spot.Underside() * (1 - 0.5f * spot.On("membrane")))
             .With(hide.Back, spot.On("membrane")
-                * (0.25f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 9, 0.2f) + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
+                * (0.35f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 12, 0.15f) + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
             .With(0xD8BC7C, (spot.On("head") + spot.On("jaw")) * Ease.Step(20, 36, head.Local(spot.Position).Z))
-            .With(hide.Display, spot.On("display")).Furred(spot, 0.01f, 0.22f * Furry(spot));
+            .With(hide.Display, spot.On("display") * Ease.Step(4, 22, head.Local(spot.Position).Y)).Furred(spot, 0.01f, 0.22f * Furry(spot));
     }
 
     private static Vector3 At(float x, float y, float z) => Saurian.Point(x, y, z);
@@ -86,10 +86,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     {
         Section[] slices =
         [
-            Section.Slice(-0.1f, 0.72f, 0.61f, 0.05f), Section.Slice(0.02f, 0.77f, 0.55f, 0.1f), Section.Slice(0.2f, 0.85f, 0.5f, 0.13f),
-            Section.Slice(0.4f, 0.91f, 0.49f, 0.16f, 0.2f), Section.Slice(0.6f, 0.9f, 0.64f, 0.115f),
+            Section.Slice(-0.1f, 0.73f, 0.6f, 0.06f), Section.Slice(0.02f, 0.79f, 0.52f, 0.12f), Section.Slice(0.2f, 0.87f, 0.46f, 0.155f),
+            Section.Slice(0.4f, 0.93f, 0.45f, 0.185f, 0.2f), Section.Slice(0.6f, 0.91f, 0.62f, 0.13f),
         ];
-        var breast = Ovoid.Between(At(4, 54, 26), At(16, 76, 56), 0.095f, 0.125f);
+        var breast = Ovoid.Between(At(4, 51, 26), At(17, 76, 56), 0.11f, 0.14f);
         var shoulder = Ovoid.Between(At(5, 83, 20), At(14, 86, 56), 0.075f, 0.06f);
         return figure.Part("trunk", null, 0, At(0, 68, 0), At(0, 75, 24), At(0, 79, 50))
             .Add(new Loft(slices, Vector3.UnitZ).Embossed(0.009f, Down))
@@ -100,8 +100,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     {
         var leg = figure.Pair("hindLeg", trunk, 0.03f, At(7, 66, 0), At(19, 40, 6), At(14, 5, -10), At(14, 0, 2));
         leg.Rooted = true;
-        leg.Add(new Tube([new(leg[0], 0.062f, 0.085f), new(leg.At(0.4f), 0.056f, 0.074f), new(leg[1], 0.032f)]))
-            .Add(new Tube([new(leg[1], 0.031f), new(leg.At(1.3f), 0.036f, 0.045f), new(leg[2], 0.018f)]), 0.01f)
+        leg.Add(new Tube([new(leg[0], 0.072f, 0.096f), new(leg.At(0.4f), 0.064f, 0.084f), new(leg[1], 0.036f)]))
+            .Add(new Tube([new(leg[1], 0.035f), new(leg.At(1.3f), 0.042f, 0.052f), new(leg[2], 0.02f)]), 0.01f)
             .Add(new Tube([new(leg[2], 0.019f), new(At(14, 1.8f, 0), 0.032f, 0.014f)]), 0.01f);
         figure.Rig.Bind(leg, DinosaurRig.Sided("hips", "leg", "foot"));
         return (leg, [.. Enumerable.Range(0, 4).Select(i =>
@@ -116,6 +116,9 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             .Add(SaurianBody.Claw(digit[2], Vector3.Normalize(reach), -Vector3.UnitY, 0.4f * reach.Length(), 0.008f, 0.3f));
     }
 
+    /// <summary>The half-breadth of the wing finger at its n-th joint from the knuckle.</summary>
+    private static float Finger(int joint) => 0.025f - 0.0042f * joint;
+
     private static (Part Wing, Part[] Flaps) SculptWing(Maquette figure, Part trunk, Part leg)
     {
         var wing = figure.Pair(
@@ -125,12 +128,17 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         wing.Add(new Tube([new(wing[0], 0.095f, 0.08f), new(wing.At(0.45f), 0.08f, 0.062f), new(wing[1], 0.04f)], Vector3.UnitZ))
             .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.068f, 0.052f), new(wing[2], 0.03f)], Vector3.UnitZ), 0.015f)
             .Add(new Tube([new(wing[2], 0.038f), new(wing.At(2.5f), 0.026f), new(wing[3], 0.033f)], Vector3.UnitZ), 0.01f)
-            .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, 0.03f - 0.0052f * i))], Vector3.UnitY, 8, 21));
+            .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, Finger(i)))], Vector3.UnitY, 8, 21));
+        // The wrist stands out as a knob, and each joint of the wing finger as a knuckle a little thicker than the bone.
         for (var i = 2; i < 7; i++)
         {
-            wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], 0.056f - 0.0066f * i), new(wing.At(i + 0.16f), 0.008f)],
-                sides: 8));
+            var knuckle = i == 2 ? 0.043f : 1.5f * Finger(i - 3);
+            wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], knuckle), new(wing.At(i + 0.16f), 0.008f)], sides: 8));
         }
+
+        // The pteroid, a slender rod from the wrist towards the neck, holds out the leading edge of the forewing.
+        wing.Add(Piece.Strand([new(wing[2], 0.012f), new(wing[2].Towards(At(40, 91, 64), 0.5f), 0.009f),
+            new(wing[2].Towards(At(40, 91, 64), 0.75f), 0.004f)], sides: 6));
 
         figure.Rig.Bind(wing, DinosaurRig.Sided(Rig.Numbered("wing#", 0, 7)));
         for (var i = 0; i < 3; i++)

@@ -35,7 +35,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         {
             Upper = 5.8f,
             Lower = 4.2f,
-            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 63, 72.5f)]
+            Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 66.5f, 73.5f)]
         },
         Folds = 1.3f,
     };
@@ -45,7 +45,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         Plumage.AddCoat(body);
-        Plumage.AddCrest(body, length: 11, width: 1.6f);
+        Plumage.AddCrest(body, length: 7, width: 1.6f);
         Plumage.AddWings(body, length: 31);
         Plumage.AddFrond(body, from: 2, length: 26);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])

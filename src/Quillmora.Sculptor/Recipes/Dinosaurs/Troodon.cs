@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A slight, feathered night hunter: a small head with a bulbous braincase over great, forward-facing eyes, a short, blunt snout,
-/// long folded arms, long slim legs and a small sickle on each foot.
+/// A slight, feathered night hunter on a slender neck: a bulbous braincase over great, forward-facing eyes, a long, narrow snout
+/// drawn to a point, long folded arms, long slim legs and a small sickle on each foot.
 /// </summary>
 public sealed class Troodon() : Recipe("troodonqx")
 {
@@ -17,11 +17,11 @@ public sealed class Troodon() : Recipe("troodonqx")
             (0, 102, 67, 10), (18, 103, 66, 12.5f),
             (36, 102, 66, 13), (51, 99, 70, 11), (60, 96, 78, 7),
         ],
-        Neck = [(48, 87, 10.4f, 12), (64, 96, 7.8f, 9), (70, 110, 6.6f, 7.4f), (77, 120, 6.2f, 7.2f)],
+        Neck = [(48, 87, 10.4f, 12), (64, 96, 7, 8), (70, 110, 5.8f, 6.6f), (77, 120, 5.2f, 6)],
         Head = new(
             31, 8, (0, 17, -10, -17, 15), (14, 28, -11, -22, 21), (30, 26, -10, -21, 18.5f), (46, 15, -10, -19.5f, 10),
-            (66, 9, -10, -18, 7), (86, 6, -10, -16.5f, 5.4f),
-            (100, 2, -9.5f, -14.5f, 4.4f))
+            (66, 9, -10, -18, 5.6f), (86, 5.5f, -10, -16, 3.6f),
+            (100, -4.5f, -9.5f, -13, 1.6f))
         {
             Eye = (27, 12.5f, 9.6f),
             Orbit = 1,
@@ -39,7 +39,7 @@ public sealed class Troodon() : Recipe("troodonqx")
             Claw = 3.4f,
             InnerClaw = 1.5f
         },
-        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 68.5f, 59))
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 70.5f, 60))
         {
             Reach = 9.5f,
             Claw = 3.8f

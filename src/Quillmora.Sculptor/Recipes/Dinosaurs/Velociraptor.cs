@@ -34,7 +34,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             Claw = 4.5f,
             InnerClaw = 2.8f
         },
-        Fore = new(SaurianFoot.Hand, 4.6f, 3.3f, 2, (10.5f, 78, 60), (16, 63, 48), (15.5f, 59, 66), (15, 54, 71))
+        Fore = new(SaurianFoot.Hand, 4.6f, 3.3f, 2, (10.5f, 78, 60), (16, 63, 48), (15.5f, 59, 66), (15, 57.5f, 72))
         {
             Reach = 11,
             Claw = 5
