@@ -31,7 +31,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 27, 14.5f, 6.8f, (13, 99, 0), (19, 55, 14), (15.5f, 22, -5), (15.5f, 5, 8))
+        Hind = new(SaurianFoot.Pad, 24.5f, 13.5f, 6.8f, (13, 99, 0), (19, 54, 15), (15.5f, 22, -5), (15.5f, 5, 8))
         {
             Sole = 1.1f,
         },
