@@ -12,15 +12,15 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         Body =
         [
-            (-180, 66, 54, 7), (-140, 70, 52, 10), (-98, 78, 45, 18), (-55, 90, 33, 46), (-25, 97, 22, 80), (0, 100, 18, 94),
-            (32, 100, 16, 98), (64, 97, 18, 90),
-            (92, 87, 25, 62), (110, 75, 34, 28),
+            (-180, 62, 50, 7), (-140, 66, 48, 10), (-98, 74, 43, 18), (-55, 86, 34, 46), (-25, 93, 24, 80), (0, 96, 14, 94),
+            (32, 96, 12, 98), (64, 93, 14, 90),
+            (92, 83, 21, 62), (110, 71, 30, 28),
         ],
-        Neck = [(90, 54, 26, 20), (112, 53, 20, 16), (130, 54, 16, 13)],
+        Neck = [(90, 50, 26, 20), (112, 49, 21, 17), (130, 50, 17, 14)],
         Head = new(
-            46, 16, (0, 22, -14, -26, 44), (16, 29, -16, -35, 51), (38, 29, -16, -35, 46), (58, 25, -16, -33, 36), (78, 17, -17, -31, 27),
-            (92, 7, -19, -30, 21),
-            (100, -5, -21, -29, 13))
+            48, 16, (0, 22, -14, -26, 60), (16, 28, -16, -35, 66), (38, 28, -16, -35, 58), (58, 24, -16, -33, 46), (78, 17, -17, -31, 34),
+            (92, 7, -19, -30, 26),
+            (100, -5, -21, -29, 16))
         {
             Eye = (42, 9, 4.8f),
             Iris = 0x8A5620,
@@ -31,8 +31,8 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0,
         },
-        Hind = new(SaurianFoot.Pad, 23, 14, 8.8f, (51, 50, 0), (63, 26, 12), (58, 10, -1), (58, 4.5f, 3)),
-        Fore = new(SaurianFoot.Pad, 15.5f, 11.5f, 7.6f, (45, 38, 90), (60, 21, 80), (54, 8.5f, 88), (54, 4, 90)) { Digits = 5 },
+        Hind = new(SaurianFoot.Pad, 23, 14, 8.8f, (51, 46, 0), (63, 25, 14), (58, 10, -1), (58, 4.5f, 3)),
+        Fore = new(SaurianFoot.Pad, 16, 12, 8, (45, 34, 90), (61, 21, 80), (55, 8, 88), (55, 4, 90)) { Digits = 5 },
         Keel = -0.45f,
         Folds = 0.7f,
         Style = Style.Heavy,
@@ -59,7 +59,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
             .Add(Bone(new Ovoid(end + new Vector3(0, 0, 0.2f * club.Z), new Vector3(0.22f, 0.6f, 0.62f) * club, square: 0.2f)), 0.01f);
         head.AddRootedHorn(11, (27 + flare, 16, 15), (40 + flare + 0.8f * horns, 24 + 0.4f * horns, 5 - 0.7f * horns));
         head.AddRootedHorn(10, (33 + flare, -6, 21), (42 + flare + 0.7f * horns, -12 - 0.5f * horns, 16 - 0.5f * horns));
-        var helmet = head.Mass(new(0, 6, 48), new(31, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
+        var helmet = head.Mass(new(0, 6, 48), new(31 + 0.5f * flare, 25, 52), lean: -12).Cut(head.At(0, -6, 50), head.Way(0, -1, 0), 4 * head.Unit);
         head.Skull.Add(helmet.Embossed(1.6f * head.Unit, Tiles).BothSides(), 2 * head.Unit);
 
         // Bone is hard and finely pitted, not lumpy.
@@ -120,7 +120,7 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
-        Arm(body, new(0.27f, 0.17f, 0.22f), horns: 20, flare: 5);
+        Arm(body, new(0.27f, 0.17f, 0.22f), horns: 20, flare: 20);
         AddMantle(body, point => Osteoderms(body, point, 0.14f));
         AddCollar(body, 104, 122);
 

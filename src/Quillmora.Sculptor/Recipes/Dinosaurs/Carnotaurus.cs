@@ -25,10 +25,10 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
             Lips = 0.5f,
         },
         Hind = new(SaurianFoot.Talons, 22.5f, 11.2f, 4.4f, (11, 85, 0), (15, 53, 14), (13, 25, -8), (13, 4.2f, 1)) { Reach = 15, Claw = 4 },
-        Fore = new(SaurianFoot.Hand, 3.2f, 2.3f, 1.6f, (12, 70, 65), (15, 65, 62), (15.5f, 62.5f, 61), (15.5f, 61, 60))
+        Fore = new(SaurianFoot.Hand, 3.8f, 2.5f, 1.7f, (12, 70, 65), (15.5f, 63, 62), (16, 60.5f, 62.5f), (16, 59, 63))
         {
             Digits = 4,
-            Reach = 2.6f,
+            Reach = 3.2f,
             Claw = 0.9f
         },
         Folds = 0.55f,
@@ -42,9 +42,9 @@ public sealed class Carnotaurus() : Recipe("carnotaurusqx")
         body.Head.AddRootedHorn(10, (12, 31, 30), (24, 40, 29), (31, 48, 28));
         body.Head.AddRidge((8, 44, 3), (6, 62, 3.6f), (4, 82, 2.4f));
         // Rows of low, broad bosses along the back and flanks, the largest over the shoulders and smaller down the sides.
-        body.AddScutes(-100, 90, 26, 16, [1.6f, 2.6f, 3.2f, 2.8f, 1.8f], 1.3f, 0.1f);
-        body.AddScutes(-60, 84, 20, 40, [1.3f, 2.2f, 2.6f, 2, 1.2f], 1.3f, 0.1f);
-        body.AddScutes(-20, 78, 14, 62, [1, 1.7f, 1.9f, 1.2f], 1.3f, 0.1f);
+        body.AddScutes(-100, 90, 26, 16, [1.6f, 2.6f, 3.2f, 2.8f, 1.8f], 1.8f, 0.15f, 0.7f);
+        body.AddScutes(-60, 84, 20, 40, [1.3f, 2.2f, 2.6f, 2, 1.2f], 1.8f, 0.15f, 0.7f);
+        body.AddScutes(-20, 78, 14, 62, [1, 1.7f, 1.9f, 1.2f], 1.8f, 0.15f, 0.7f);
         body.Dress(Hides.Red with { Marks = ScaleMarks.Mottle }, Hides.Tan with { Marks = ScaleMarks.Net }, Hides.Dark);
     }
 }

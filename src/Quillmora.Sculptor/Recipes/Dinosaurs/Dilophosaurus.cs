@@ -22,7 +22,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         Neck = [(65, 81, 11.5f, 13.5f), (84, 89, 9.6f, 11.4f), (96, 106, 8, 9.6f), (110, 118, 7, 8.4f)],
         Head = new(
             47, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8),
-            (84, 6, -7, -19, 6.2f),
+            (84, 6, -5, -19, 5.8f),
             (93, 3, -11, -20, 7), (100, -3, -12, -18, 5))
         {
             Eye = (25, 10, 3.8f),
@@ -60,10 +60,10 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
         // Their roots and the roof between them lie in shadow, so that from any side each blade stands clear of the other.
         (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
-        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 8 * head.Unit))]), 2 * head.Unit, 0.7f);
+        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.55f);
 
         // The two crests run parallel along the skull and stand nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(4.2f + 0.3f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(4.8f + 0.33f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -39,6 +39,10 @@ internal sealed record Frill(SaurianHead Head, float Width, float Height, float 
         Head.Skull.Add(shield, 10 * unit);
         var cheekbone = new Plate([Head.At(17, 0, 38), Head.At(29, -21, 24), Head.At(23, 4, 12)], 3 * unit);
         Head.Skull.Add(cheekbone.BothSides(), 4 * unit);
+        // The squamosals run from the cheekbones up into the lower edges of the shield, and the parietals from the roof of the skull
+        // into its middle, so that it grows out of the skull with no seam at its base.
+        Head.Skull.Add(Ovoid.Between(Head.At(24, 2, 16), Place(112, 0.62f), 5 * unit, 7 * unit).BothSides(), 6 * unit)
+            .Add(Ovoid.Between(Head.At(0, 22, 24), Place(0, 0.3f), 9 * unit, 8 * unit), 7 * unit);
         // The cheek horn stands out and down from the jugal, below and behind the eye, well above the corner of the mouth.
         Head.AddHorn(4, (27, -10, 23), (37, -19, 19));
         figure.Refine(Box.Around([Place(0, 1.1f), Place(90, 1.1f), Place(-90, 1.1f), Place(180, 1)]), 1.3f * unit);

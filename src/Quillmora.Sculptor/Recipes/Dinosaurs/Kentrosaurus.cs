@@ -13,10 +13,10 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         Body =
         [
             (-185, 80, 77.5f, 1), (-145, 83, 74, 2.8f), (-98, 90, 70, 5.5f), (-50, 98, 64, 10.5f), (-20, 101, 55, 16), (0, 101, 47, 19),
-            (22, 96, 38, 22), (44, 84, 33, 21),
-            (63, 70, 31, 16), (76, 60, 35, 10),
+            (22, 95, 36, 22), (44, 81, 30, 21),
+            (63, 67, 28, 16), (76, 57, 32, 10),
         ],
-        Neck = [(60, 52, 12, 14), (78, 47, 8.4f, 10.5f), (92, 48, 6.2f, 7.6f), (104, 51, 4.8f, 5.8f)],
+        Neck = [(60, 49, 12, 14), (78, 45, 8.4f, 10.5f), (92, 46, 6.2f, 7.6f), (104, 49, 4.8f, 5.8f)],
         // A long, low, narrow head that tapers evenly to the beak.
         Head = Stegosaurus.Build.Head with
         {
@@ -35,7 +35,7 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
             Joint = 5.4f,
             Joints = [(15, 79, 0), (20, 43, 9), (18, 13, -2), (18, 4, 2)],
         },
-        Fore = Stegosaurus.Build.Fore with { Joint = 4.4f, Joints = [(15, 41, 64), (22, 24.5f, 56), (19, 8.5f, 63), (19, 3.5f, 64)] },
+        Fore = Stegosaurus.Build.Fore with { Joint = 4.6f, Joints = [(15, 38, 64), (23, 22, 55), (19, 8, 63), (19, 3.5f, 64)] },
     };
 
     public override void Sculpt(Maquette figure)
@@ -55,10 +55,10 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         (float Z, float Length, float Stoutness)[] spikes = [(2, 21, 1.7f), (-30, 29, 1.4f), (-66, 40, 1.12f), (-104, 46, 1), (-142, 41, 0.95f)];
         foreach (var (i, (z, length, stoutness)) in spikes.Index())
         {
-            Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness, footing: 1.6f);
+            Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness, footing: 2.1f);
         }
 
-        Stegosaurus.AddSpikes(body, 54, 94, 36, 0.9f, 1.35f, footing: 1.8f);
+        Stegosaurus.AddSpikes(body, 54, 94, 36, 0.9f, 1.35f, footing: 2.3f);
         body.Dress(Hides.Orange with { Flank = 0xB0824C, Marks = ScaleMarks.Mottle }, Hides.Green with { Marks = ScaleMarks.Spots },
             Hides.Dark with { Display = 0xD8A030 });
     }

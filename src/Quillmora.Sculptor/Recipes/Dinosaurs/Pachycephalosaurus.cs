@@ -46,7 +46,7 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindStrider();
-        head.AddCrest(head.Mass(new(0, 25, 33), new(24, 29, 41), lean: -12), 9);
+        head.AddCrest(head.Mass(new(0, 27, 33), new(23.5f, 32, 40), lean: -12), 9);
         Section[] shelf = [Shelf(9, 13, 64, 3), Shelf(19, 15, 46, 4.5f), Shelf(23, 17, 20, 6), Shelf(16, 19, 1, 7), Shelf(0, 19, -4, 7)];
         head.Skull.Add(new Tube(shelf).Embossed(1.5f * head.Unit, point => Grain.Lumps(point / (6 * head.Unit))).BothSides(),
             2 * head.Unit);
@@ -55,7 +55,8 @@ public sealed class Pachycephalosaurus() : Recipe("pachycephalosaurusqx")
         {
             var (sin, cos) = MathF.SinCos(0.2f + 0.23f * i);
             var length = Curves.Profile(i / 9f, 7, 11, 8.5f, 5) * (0.8f + 0.4f * Grain.Chance(i, 5));
-            head.AddRootedHorn(7.2f - 0.25f * i, (24 * sin, 20, 24 - 29 * cos), ((27 + length) * sin, 23, 24 - (32 + length) * cos));
+            head.AddRootedHorn((6.4f - 0.25f * i) * (0.7f + 0.6f * Grain.Chance(i, 9)), (24 * sin, 20, 24 - 29 * cos),
+                ((27 + length) * sin, 23, 24 - (32 + length) * cos));
             head.AddRootedHorn(4.2f, (22 * sin, 9, 20 - 20 * cos), ((25 + 0.4f * length) * sin, 8, 18 - (23 + 0.5f * length) * cos));
         }
 

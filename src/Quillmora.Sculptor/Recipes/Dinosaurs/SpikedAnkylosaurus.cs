@@ -15,8 +15,8 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     {
         Body =
         [
-            (-160, 59, 64, 6.6f), (-126, 64, 62, 9.5f), (-90, 72, 54, 16), (-52, 85, 40, 30), (-24, 95, 30, 52), (0, 100, 26, 70),
-            (30, 103, 26, 86), (58, 102, 28, 78), (86, 93, 34, 54), (104, 80, 45, 28),
+            (-160, 55, 60, 6.6f), (-126, 60, 58, 9.5f), (-90, 68, 52, 16), (-52, 81, 39, 30), (-24, 91, 29, 52), (0, 96, 21, 70),
+            (30, 99, 21, 86), (58, 98, 23, 78), (86, 89, 30, 54), (104, 76, 41, 28),
         ],
         Neck = [(84, 57, 24, 22), (107, 56, 18, 16), (126, 58, 15, 13)],
         Head = Ankylosaurus.Build.Head with
@@ -25,8 +25,8 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
             Pitch = 12,
             Slices =
             [
-                (0, 22, -14, -26, 38), (16, 29, -16, -35, 44), (38, 29, -16, -35, 40), (58, 25, -16, -33, 32), (78, 18, -17, -31, 27),
-                (92, 9, -19, -30, 23), (100, -4, -21, -29, 16),
+                (0, 22, -14, -26, 48), (16, 29, -16, -35, 54), (38, 29, -16, -35, 48), (58, 25, -16, -33, 38), (78, 18, -17, -31, 32),
+                (92, 9, -19, -30, 25), (100, -4, -21, -29, 16),
             ],
         },
         Hind = Ankylosaurus.Build.Hind with
@@ -34,14 +34,14 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
             Upper = 24,
             Lower = 15,
             Joint = 9.4f,
-            Joints = [(50, 54, 0), (61, 31, 12), (58, 10.5f, -2), (58, 4.5f, 3)],
+            Joints = [(50, 50, 0), (61, 28, 13), (58, 9.5f, -2), (58, 4.5f, 3)],
         },
         Fore = Ankylosaurus.Build.Fore with
         {
             Upper = 17.5f,
             Lower = 13.5f,
             Joint = 8.4f,
-            Joints = [(42, 47, 84), (51, 27, 76), (48, 9.5f, 83), (48, 4.5f, 85)],
+            Joints = [(42, 46, 84), (51, 27, 76), (48, 9.5f, 83), (48, 4.5f, 85)],
         },
         Keel = -0.4f,
     };
@@ -49,7 +49,7 @@ public sealed class SpikedAnkylosaurus() : Recipe("ankylosaurus9q")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        Ankylosaurus.Arm(body, new(0.28f, 0.18f, 0.23f), horns: 26);
+        Ankylosaurus.Arm(body, new(0.28f, 0.18f, 0.23f), horns: 26, flare: 10);
         Ankylosaurus.AddMantle(body, point => Plates(body, point));
         Ankylosaurus.AddCollar(body, 98, 116);
         body.AddKeel(94, -150, [1.4f, 2.2f, 2.4f, 1.8f, 1.1f], [1, 1.8f, 2, 1.4f, 0.7f], 90);
