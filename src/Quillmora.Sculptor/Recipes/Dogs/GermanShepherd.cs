@@ -47,6 +47,8 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
         body.Head.AddLipMargin();
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
+        body.LeanHocks();
         body.Head.AddFrill(0.035f);
         body.AddApron(0.02f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 0.85f, Back: 0.4f, Flanks: 0.28f, Belly: 0.7f, Tail: 1.3f)
