@@ -19,11 +19,11 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         Dalmatian.Build.Head with
         {
             Length = 0.54f,
-            Pitch = 12,
+            Pitch = 16,
             Width = 0.92f,
             Depth = 0.64f,
             Muzzle = 0.46f,
-            MuzzleWidth = 0.52f,
+            MuzzleWidth = 0.46f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
@@ -31,10 +31,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Gape = 0.42f,
             Flews = 2.35f,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
-            NoseWidth = 0.46f,
+            NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(Length: 0.52f, Width: 0.4f, Splay: 64) { Droop = 110, Turn = 6, Cup = 0.4f, Roundness = 0.25f },
+        new Ears(Length: 0.56f, Width: 0.4f, Splay: 64) { Droop = 110, Turn = 6, Cup = 0.4f, Roundness = 0.1f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
