@@ -17,6 +17,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             Angulation = 1.2f,
             Stance = 0.14f,
             Crook = 0.55f,
+            Pastern = 0.25f,
         },
         new Neck(Length: 0.58f, Rise: 56, Depth: 0.37f, Width: 0.31f),
         Dalmatian.Build.Head with

@@ -14,7 +14,13 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.18f, Depth: 0.48f, Width: 0.5f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.168f) { Claws = 0.1f, Angulation = 1.35f, Stance = 0.09f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.168f)
+        {
+            Claws = 0.1f,
+            Angulation = 1.35f,
+            Stance = 0.09f,
+            Pastern = 0.25f,
+        },
         new Neck(Length: 0.4f, Rise: 40, Depth: 0.34f, Width: 0.3f),
         Dalmatian.Build.Head with
         {

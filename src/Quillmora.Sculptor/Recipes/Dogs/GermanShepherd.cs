@@ -16,6 +16,7 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
             Claws = 0.07f,
             Stance = 0.1f,
             Thigh = 1.1f,
+            Pastern = 0.25f,
         },
         new Neck(Length: 0.37f, Rise: 52, Depth: 0.3f, Width: 0.24f),
         Dalmatian.Build.Head with

@@ -23,6 +23,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Angulation = 1.4f,
             Claws = 0.1f,
             Thigh = 1,
+            Pastern = 0.25f,
             Stance = 0.12f,
         },
         new Neck(Length: 0.46f, Rise: 44, Depth: 0.13f, Width: 0.1f) { Arch = 0.045f },

@@ -26,6 +26,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Angulation = 1.4f,
             Stance = 0.05f,
             Thigh = 1.25f,
+            Pastern = 0.25f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with

@@ -21,6 +21,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Thigh = 1.1f,
             Stance = 0.07f,
             Fur = 0.45f,
+            Pastern = 0.25f,
         },
         new Neck(Length: 0.34f, Rise: 40, Depth: 0.36f, Width: 0.32f),
         Wolf.Build.Head with
