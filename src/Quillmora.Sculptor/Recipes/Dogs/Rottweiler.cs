@@ -43,7 +43,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 0.45f,
         },
-        new Ears(Length: 0.42f, Width: 0.36f, Splay: 58) { Droop = 112, Turn = 12, Cup = 0.25f, Roundness = 0.16f, Forward = 0.08f },
+        new Ears(Length: 0.42f, Width: 0.36f, Splay: 70) { Droop = 108, Turn = 12, Cup = 0.25f, Roundness = 0.16f, Forward = 0.08f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)
