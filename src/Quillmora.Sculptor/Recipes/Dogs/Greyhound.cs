@@ -16,7 +16,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Tuck = 0.7f,
             Paunch = -0.045f,
             Hips = 1.13f,
-            Definition = 0.78f,
+            Definition = 0.66f,
         },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.062f, Forearm: 0.13f, FootWidth: 0.118f)
         {
