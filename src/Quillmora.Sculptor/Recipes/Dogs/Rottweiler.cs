@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.06f, Depth: 0.54f, Width: 0.47f)
+        new Torso(Length: 1.06f, Depth: 0.52f, Width: 0.44f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
