@@ -24,7 +24,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Claws = 0.1f,
             Thigh = 1,
             Pastern = 0.25f,
-            Stance = 0.12f,
+            Stance = 0.08f,
         },
         new Neck(Length: 0.46f, Rise: 44, Depth: 0.13f, Width: 0.1f) { Arch = 0.045f },
         Dalmatian.Build.Head with
