@@ -76,6 +76,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// </summary>
     public float Crook { get; init; }
 
+    /// <summary>
+    /// How far a forefoot that is not a hoof is set before its wrist, as a share of the wrist's height: 0.15 stands it nearly upright,
+    /// 0.25 slopes the pastern forward by about twenty degrees, as on a trotting dog.
+    /// </summary>
+    public float Pastern { get; init; } = 0.15f;
+
     /// <summary>How far fur fills the clefts between the toes, from 0 to 1.</summary>
     public float Fur { get; init; }
 

@@ -10,13 +10,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.95f, Depth: 0.7f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.65f },
+        new Torso(Length: 1.95f, Depth: 0.76f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.152f)
         {
             Claws = 0.09f,
             Angulation = 1.2f,
             Stance = 0.14f,
-            Crook = 0.4f,
+            Crook = 0.55f,
+            Pastern = 0.25f,
         },
         new Neck(Length: 0.58f, Rise: 56, Depth: 0.37f, Width: 0.31f),
         Dalmatian.Build.Head with

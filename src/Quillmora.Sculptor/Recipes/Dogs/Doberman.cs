@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Doberman() : Recipe("dogdoberman9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1, Depth: 0.5f, Width: 0.29f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.5f, Hips = 0.95f, Definition = 0.9f },
-        Dalmatian.Build.Legs with { Bone = 0.065f, Forearm = 0.12f, FootWidth = 0.1f, Angulation = 1.5f, Stance = 0.1f },
-        new Neck(Length: 0.44f, Rise: 52, Depth: 0.19f, Width: 0.15f) { Arch = 0.06f },
+        new Torso(Length: 1, Depth: 0.45f, Width: 0.29f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.5f, Hips = 0.95f, Definition = 0.9f },
+        Dalmatian.Build.Legs with { Bone = 0.065f, Forearm = 0.12f, FootWidth = 0.1f, Angulation = 1.3f, Stance = 0.06f, Pastern = 0.25f },
+        new Neck(Length: 0.4f, Rise: 56, Depth: 0.19f, Width: 0.15f) { Arch = 0.06f },
         Dalmatian.Build.Head with
         {
-            Length = 0.48f,
+            Length = 0.5f,
             Width = 0.48f,
             Depth = 0.48f,
             Muzzle = 0.48f,
@@ -32,6 +32,8 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         body.Head.AddLipMargin();
         var marks = new DogMarks(body);
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
+        body.LeanHocks();
         body.AddRibs(0.0025f);
         figure.Coat("normal1", new Pelage(body).Paint(
             spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);

@@ -13,17 +13,23 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.15f, Depth: 0.55f, Width: 0.52f) { Croup = 1.1f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.21f, FootWidth: 0.168f) { Claws = 0.1f, Angulation = 1.25f, Stance = 0.09f },
-        new Neck(Length: 0.34f, Rise: 30, Depth: 0.36f, Width: 0.33f),
+        new Torso(Length: 1.18f, Depth: 0.48f, Width: 0.5f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.5f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.168f)
+        {
+            Claws = 0.1f,
+            Angulation = 1.35f,
+            Stance = 0.09f,
+            Pastern = 0.25f,
+        },
+        new Neck(Length: 0.4f, Rise: 40, Depth: 0.34f, Width: 0.3f),
         Dalmatian.Build.Head with
         {
-            Length = 0.58f,
-            Pitch = 12,
-            Width = 1.04f,
-            Depth = 0.7f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.52f,
+            Length = 0.54f,
+            Pitch = 16,
+            Width = 0.92f,
+            Depth = 0.64f,
+            Muzzle = 0.46f,
+            MuzzleWidth = 0.46f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
@@ -31,9 +37,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Gape = 0.42f,
             Flews = 2.35f,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
-            NoseWidth = 0.46f,
+            NoseWidth = 0.4f,
+            Dome = 0.35f,
         },
-        new Ears(Length: 0.52f, Width: 0.4f, Splay: 64) { Droop = 110, Turn = 6, Cup = 0.4f, Roundness = 0.25f },
+        new Ears(Length: 0.56f, Width: 0.4f, Splay: 64) { Droop = 110, Turn = 6, Cup = 0.4f, Roundness = 0.1f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -41,6 +48,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         var body = Build.SculptDog(figure);
         var (head, marks, coatMarks) = (body.Head, new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
+        body.LeanHocks();
         Section[] dewlap =
         [
             new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.76f, 0.2f), 0.085f, 0.11f),

@@ -16,6 +16,7 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
             Claws = 0.07f,
             Stance = 0.1f,
             Thigh = 1.1f,
+            Pastern = 0.25f,
         },
         new Neck(Length: 0.37f, Rise: 52, Depth: 0.3f, Width: 0.24f),
         Dalmatian.Build.Head with
@@ -47,6 +48,8 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
         body.Head.AddLipMargin();
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
+        body.LeanHocks();
         body.Head.AddFrill(0.035f);
         body.AddApron(0.02f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.7f, Ruff: 0.85f, Back: 0.4f, Flanks: 0.28f, Belly: 0.7f, Tail: 1.3f)

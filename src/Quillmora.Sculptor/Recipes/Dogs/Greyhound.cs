@@ -16,16 +16,17 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Tuck = 0.7f,
             Paunch = -0.045f,
             Hips = 1.13f,
-            Definition = 0.78f,
+            Definition = 0.66f,
         },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.062f, Forearm: 0.13f, FootWidth: 0.104f)
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.062f, Forearm: 0.13f, FootWidth: 0.118f)
         {
             Angulation = 1.4f,
             Claws = 0.1f,
             Thigh = 1,
-            Stance = 0.12f,
+            Pastern = 0.25f,
+            Stance = 0.08f,
         },
-        new Neck(Length: 0.46f, Rise: 44, Depth: 0.145f, Width: 0.11f) { Arch = 0.045f },
+        new Neck(Length: 0.46f, Rise: 44, Depth: 0.13f, Width: 0.1f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.4f,
@@ -50,6 +51,8 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         var body = Build.SculptDog(figure);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Rig.BindDog(body);
+        body.AddForelegBones();
+        body.LeanHocks();
         body.AddRibs(0.0045f);
 
         // The muscles of the loin carry the arch of the back on over the hips, and fall from it in one curve to the tail.

@@ -12,37 +12,38 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.06f, Depth: 0.5f, Width: 0.47f)
+        new Torso(Length: 1.06f, Depth: 0.52f, Width: 0.44f)
         {
-            Croup = 0.93f,
+            Croup = 0.96f,
             Sway = 0.005f,
             Tuck = 0.32f,
             Hips = 0.98f,
-            Definition = 0.9f
+            Definition = 0.72f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.086f, Forearm: 0.156f, FootWidth: 0.128f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.092f, Forearm: 0.156f, FootWidth: 0.128f)
         {
             Claws = 0.1f,
             Angulation = 1.4f,
             Stance = 0.05f,
             Thigh = 1.25f,
+            Pastern = 0.25f,
         },
-        new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.26f) { Arch = 0.02f },
+        new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
         {
-            Length = 0.445f,
+            Length = 0.43f,
             Width = 0.94f,
             Depth = 0.68f,
-            Muzzle = 0.34f,
+            Muzzle = 0.38f,
             MuzzleWidth = 0.48f,
-            MuzzleDepth = 0.35f,
+            MuzzleDepth = 0.4f,
             Stop = 0.32f,
-            Flews = 0.8f,
+            Flews = 1.1f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
-            Dome = 0.3f,
+            Dome = 0.45f,
         },
-        new Ears(Length: 0.42f, Width: 0.36f, Splay: 58) { Droop = 112, Turn = 12, Cup = 0.25f, Roundness = 0.16f, Forward = 0.08f },
+        new Ears(Length: 0.42f, Width: 0.36f, Splay: 70) { Droop = 108, Turn = 12, Cup = 0.25f, Roundness = 0.16f, Forward = 0.08f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)
@@ -50,6 +51,8 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         var body = Build.SculptDog(figure);
         body.Head.AddLipMargin();
         var marks = new DogMarks(body);
+        body.AddForelegBones();
+        body.LeanHocks();
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
             spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);

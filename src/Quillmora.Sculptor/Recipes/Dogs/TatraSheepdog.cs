@@ -21,6 +21,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Thigh = 1.1f,
             Stance = 0.07f,
             Fur = 0.45f,
+            Pastern = 0.25f,
         },
         new Neck(Length: 0.34f, Rise: 40, Depth: 0.36f, Width: 0.32f),
         Wolf.Build.Head with
@@ -29,17 +30,17 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Pitch = 8,
             Width = 0.66f,
             Depth = 0.6f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.31f,
-            MuzzleDepth = 0.31f,
-            Stop = 0.2f,
-            Dome = 0.55f,
+            Muzzle = 0.36f,
+            MuzzleWidth = 0.37f,
+            MuzzleDepth = 0.36f,
+            Stop = 0.24f,
+            Dome = 0.65f,
             Flews = 0.55f,
             Fangs = 0.08f,
             NoseWidth = 0.56f,
             Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
-        new Ears(Length: 0.34f, Width: 0.34f, Splay: 80) { Droop = 125, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
+        new Ears(Length: 0.38f, Width: 0.34f, Splay: 86) { Droop = 108, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
         new Tail(Length: 0.8f, Carriage: -68, Curl: 40, 0.08f, 0.12f, 0.14f, 0.11f, 0.045f));
 
     public override void Sculpt(Maquette figure)
@@ -60,15 +61,15 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 1.4f)
         {
             Ears = 0.4f,
-            Legs = 0.45f,
+            Legs = 0.3f,
             Feathers = 1.1f,
             Breeches = 1.1f,
             Fall = 0.4f,
         });
-        pelage.Grow(length: 0.3f, width: 0.055f, relief: 0.8f, wave: 0.25f);
+        pelage.Grow(length: 0.3f, width: 0.068f, relief: 0.9f, wave: 0.3f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
-            .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.09f), 0.15f);
+            .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.05f), 0.15f);
     }
 
 
