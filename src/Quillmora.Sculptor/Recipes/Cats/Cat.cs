@@ -131,13 +131,13 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Sway = 0,
                 Tuck = 0.44f,
                 Hips = 0.88f,
-                Definition = 0.5f,
+                Definition = 0.62f,
             },
             Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.16f, FootWidth = 0.14f, Hock = 0.25f, Angulation = 1.45f },
             Neck = new Neck(Length: 0.26f, Rise: 44, Depth: 0.245f, Width: 0.22f),
             Head = Build.Head with
             {
-                Length = 0.42f,
+                Length = 0.4f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.13f,
