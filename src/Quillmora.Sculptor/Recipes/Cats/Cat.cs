@@ -119,7 +119,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a slim, supple body with its belly
-        // tucked up and its haunches narrow, a slender neck, soft legs on big paws, the hocks well bent, and a short, thin tail.
+        // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a short, thin tail.
         Kitten => Build with
         {
             Torso = Build.Torso with
@@ -133,7 +133,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Hips = 0.88f,
                 Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.16f, FootWidth = 0.14f, Hock = 0.25f, Angulation = 1.45f },
+            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.16f, FootWidth = 0.14f },
             Neck = new Neck(Length: 0.26f, Rise: 44, Depth: 0.245f, Width: 0.22f),
             Head = Build.Head with
             {
