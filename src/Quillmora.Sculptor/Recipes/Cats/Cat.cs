@@ -118,25 +118,26 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
-        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a short, round body and a soft,
-        // full neck, short legs on big paws, and a short, thin tail.
+        // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a slim, supple body with its belly
+        // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a short, thin tail.
         Kitten => Build with
         {
             Torso = Build.Torso with
             {
-                Length = 1.02f,
+                Length = 1.14f,
                 Depth = 0.5f,
-                Width = 0.35f,
-                Croup = 1.03f,
-                Sway = -0.015f,
-                Tuck = 0.34f,
-                Definition = 0.56f,
+                Width = 0.33f,
+                Croup = 0.99f,
+                Sway = 0,
+                Tuck = 0.44f,
+                Hips = 0.88f,
+                Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.09f, Forearm = 0.148f, FootWidth = 0.132f, Hock = 0.27f, Angulation = 1.3f },
-            Neck = new Neck(Length: 0.24f, Rise: 44, Depth: 0.28f, Width: 0.26f),
+            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.16f, FootWidth = 0.14f },
+            Neck = new Neck(Length: 0.26f, Rise: 44, Depth: 0.245f, Width: 0.22f),
             Head = Build.Head with
             {
-                Length = 0.44f,
+                Length = 0.4f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.13f,

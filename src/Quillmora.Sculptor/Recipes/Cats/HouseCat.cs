@@ -60,8 +60,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.3f, Depth = 0.43f, Width = 0.34f, Definition = 0.5f },
-            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.155f, FootWidth = 0.124f },
+            Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.455f, Width = 0.35f, Tuck = 0.3f, Definition = 0.6f },
+            Legs = Cat.Build.Legs with { Bone = 0.094f, Forearm = 0.166f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.27f, Rise: 48, Depth: 0.24f, Width: 0.215f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
@@ -85,7 +85,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {
-                Length = 0.55f,
+                Length = 0.57f,
                 Width = 0.94f,
                 Visage = new CatVisage(Cheeks: 0.06f),
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
@@ -121,12 +121,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats, length: figure.Slug == Thin ? 0.012f : 0.022f);
 
-        // The patches of a calico are broad, with few islands, and meet in clean, ragged edges that the hair blurs only a little.
+        // The patches of a calico are broad, with few islands, and meet in ragged edges that the long hair blurs.
         static float Patches(Spot spot, float size, float share, int seed)
         {
             var at = spot.Position / size + new Vector3(seed * 3.7f);
             var field = 0.75f * Grain.Smooth(at) + 0.28f * Grain.Smooth(new Vector3(at.Y, at.Z, at.X) * 2.1f);
-            return Ease.Step(0.09f, -0.09f, field + 0.06f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
+            return Ease.Step(0.15f, -0.15f, field + 0.09f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
         }
 
         // The points shade in down the legs, with no edge.

@@ -104,7 +104,7 @@ internal static class Longhair
         fore.Add(Ovoid.Between(fore.At(2.05f), fore.At(3.1f), 0.058f, 0.072f), 0.04f);
         foreach (var (leg, ball) in new[] { (fore, 4), (hind, 3) })
         {
-            leg.Add(new Ovoid(leg.At(ball - 0.35f), new Vector3(0.06f, 0.07f, 0.065f)), 0.03f);
+            leg.Add(new Ovoid(leg.At(ball - 0.45f), new Vector3(0.05f, 0.06f, 0.055f)), 0.03f);
         }
 
         // The feathering behind the thighs lies back along the leg, and only its ends come free of it. Behind the forearms the

@@ -46,7 +46,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         // The black-maned male is the heavier, deep and broad in the chest under his fuller mane; the other is a rangier, younger male.
         var maned = Build with
         {
-            Torso = figure.Slug == BlackManed ? Build.Torso with { Depth = 0.52f, Width = 0.5f } : Build.Torso with { Width = 0.45f },
+            Torso = figure.Slug == BlackManed
+                ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
+                : Build.Torso with { Length = 1.33f, Width = 0.45f },
+            Legs = Build.Legs with { FootWidth = 0.168f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
@@ -55,7 +58,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 Muzzle = 0.45f,
                 MuzzleDepth = 0.44f,
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
-                Eyes = Build.Head.Eyes with { Size = 0.125f, Hood = 0.5f },
+                Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
         };

@@ -34,14 +34,17 @@ internal sealed class TigerStripes(MammalBody body, float count)
 
     /// <summary>
     /// A band at each whole phase, each in its own way: it drifts off its place, swells and pinches, now and then splits in two or breaks
-    /// off short, and its neighbours crowd it or leave it room.
+    /// off short, and its neighbours crowd it or leave it room. Given a tip, it narrows from its root down to a point that lies a little
+    /// above or below the tip, so that the bands end at uneven lengths.
     /// </summary>
-    private static float Band(float phase, float along, float share)
+    private static float Band(float phase, float along, float share, float tip = float.NegativeInfinity)
     {
         var index = MathF.Round(phase);
         var off = phase - index - 0.22f * Grain.Smooth(new(1.3f * along, 3.1f * index, 5)) - 0.18f * (Grain.Chance((int)index, 17) - 0.5f);
         var room = 0.55f + 0.9f * Grain.Chance((int)index, 23);
-        var width = share * room * (0.7f + 1.25f * Grain.Smooth(new(1.4f * along, 1.7f * index, 0.5f)));
+        var end = tip + 1.6f * (Grain.Chance((int)index, 31) - 0.4f);
+        var width = share * room * (0.8f + 0.9f * Grain.Smooth(new(1.4f * along, 1.7f * index, 0.5f)))
+            * (float.IsFinite(tip) ? MathF.Sqrt(Ease.Step(end, end + 1.8f, along)) : 1);
         var split = Ease.Step(0.1f, 0.55f, Grain.Smooth(new(0.8f * along, 2.3f * index, 9.5f))) * 1.2f * MathF.Max(width, 0);
         var broken = Ease.Step(-0.55f, -0.35f, Grain.Smooth(new(2.2f * along, 4.1f * index, 13)));
         return Ease.Step(0.035f, -0.035f, MathF.Abs(MathF.Abs(off) - split) - width + 0.4f * split) * broken
@@ -58,7 +61,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
 
         // Stripes lean back from the neck, stand upright on the ribs, and wheel round the hip until they lie level on the hind leg. On the
         // forearm they are few, clean bars that rise from the front of the leg to the back as chevrons do.
-        var waver = 0.6f * Grain.Smooth(p / 0.18f) + 0.16f * Grain.Smooth(p / 0.05f);
+        var waver = 0.4f * Grain.Smooth(p / 0.18f) + 0.14f * Grain.Smooth(p / 0.05f);
         var pivot = new Vector2(body.Z(0.3f), 0.55f);
         var from = new Vector2(p.Z, p.Y) - pivot;
         if (from.X < 0)
@@ -66,7 +69,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
             var turn = from.Y > 0 ? 0.26f * MathF.Atan2(from.X, from.Y) : from.Y - 0.13f * MathF.PI;
             var fade = Ease.Step(0.1f, 0.3f, p.Y) * Ease.Step(0.03f, 0.14f, from.Length());
             var slim = float.Lerp(0.55f, 1, Ease.Step(0.2f, 0.5f, p.Y));
-            return Band(count * turn + waver * fade, 6 * (from.Length() + p.X), slim * 0.15f * fade - 0.04f * (1 - fade));
+            return Band(count * turn + waver * fade, 6 * (from.Length() + p.X), slim * 0.17f * fade - 0.04f * (1 - fade), tip: 1.2f);
         }
 
         var shoulder = Ease.Step(body.Z(0.62f), body.Z(0.8f), p.Z) * Ease.Step(body.Z(1.02f), body.Z(0.92f), p.Z)
@@ -77,7 +80,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
                     + 0.07f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.2f, 0.4f, p.Y)) * Ease.Step(0.14f, 0.22f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
-                0.15f - 0.1f * shoulder);
+                0.18f - 0.12f * shoulder, tip: 2.6f);
     }
 
     private float Mask(Spot spot, Vector3 face)
