@@ -78,11 +78,11 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     /// <summary>The back dips behind the shoulders, peaks over the loins and falls steeply; the belly slopes down to the knee.</summary>
     private static void AddMasses(MammalBody body, bool isCalf)
     {
-        var (head, saddle) = (body.Head, isCalf ? 0.95f : 0.955f);
+        var (head, saddle) = (body.Head, isCalf ? 0.935f : 0.93f);
         var (belly, girth) = isCalf ? (0.05f, 1.02f) : (0, 1);
         body.AddOutline((0.02f, 0.79f, 0.54f + belly, 0.12f * girth), (0.17f, 0.93f, 0.47f + belly, 0.19f * girth),
-            (0.36f, saddle + 0.02f, 0.39f + belly, 0.265f * girth), (0.56f, saddle, 0.41f + belly, 0.275f * girth),
-            (0.8f, 1.01f, 0.49f + belly, 0.19f * girth), (0.98f, 0.96f, 0.58f + belly, 0.15f * girth));
+            (0.36f, saddle + 0.035f, 0.39f + belly, 0.265f * girth), (0.56f, saddle, 0.41f + belly, 0.275f * girth),
+            (0.8f, 1.03f, 0.49f + belly, 0.19f * girth), (0.98f, 0.96f, 0.58f + belly, 0.15f * girth));
         body.Foreleg.AddSleeve((1, 0.08f, 0.12f), (2, 0.08f, 0.1f), (2.7f, 0.056f, 0.062f), (3.1f, 0.06f, 0.064f),
             (3.7f, 0.056f, 0.06f));
         body.HindLeg.AddSleeve((0.1f, 0.1f, 0.15f), (0.9f, 0.088f, 0.125f), (1.6f, 0.056f, 0.07f), (2.6f, 0.052f, 0.062f));
@@ -155,10 +155,14 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var ear = figure.Pair("flap", head.Skull, 0.03f, root, root + outwards * 0.15f * size, root + outwards * 0.33f * size);
         ear.Hinge = Vector3.UnitY;
         ear.Add(Piece.Sheet(Fan, 0.005f, 13, 40));
+
+        // The ear grows from a thick fold of skin down the side of the head, which thins out into the flap.
+        Section[] fold = [.. Enumerable.Range(0, 6).Select(i => new Section(Fan(0.14f, 0.08f + 0.14f * i), size * 0.014f * (1 - 0.09f * i)))];
+        ear.Add(new Tube(fold), 0.02f);
         if (isRimmed)
         {
             Section[] hem = [.. Enumerable.Range(0, 17).Select(i => float.Lerp(0.03f, 0.97f, i / 16f))
-                .Select(v => new Section(Fan(0.985f, v), 0.002f + size * (0.003f + 0.008f * Ease.Step(0.75f, 0.3f, v))
+                .Select(v => new Section(Fan(0.985f, v), 0.002f + size * (0.002f + 0.004f * Ease.Step(0.75f, 0.3f, v))
                     * MathF.Min(1, 9 * MathF.Min(v - 0.03f, 0.97f - v) + 0.3f)))];
             ear.Add(Piece.Strand(hem, sides: 8, rings: 36));
         }
