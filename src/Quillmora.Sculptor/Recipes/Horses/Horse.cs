@@ -62,8 +62,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         body.Tail.AddTail(fullness: 0.8f + mane);
         if (isDraught)
         {
-            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.62f);
-            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.62f);
+            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.62f, locks: 12);
+            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.62f, locks: 12);
         }
 
         // A Clydesdale's white runs in ragged stockings up past its knees and hocks, splashes up under its belly, and spreads over
