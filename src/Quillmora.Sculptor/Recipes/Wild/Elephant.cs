@@ -59,7 +59,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var body = (isCalf ? Young : Adult).Sculpt(figure);
         var head = body.Head;
         AddMasses(body, isCalf);
-        var trunk = AddTrunk(figure, head, isCalf ? 0.38f : 0.66f, isCalf ? 0.1f : 0.085f, isFingered: isCalf);
+        var trunk = AddTrunk(figure, head, isCalf ? 0.38f : 0.66f, isCalf ? 0.1f : 0.085f);
         var ear = AddEars(figure, head, isCalf ? 1.3f : 1.32f, isRimmed: isCalf);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
@@ -110,8 +110,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             .LayOn(body.Foreleg, body.HindLeg);
     }
 
-    /// <summary>The trunk hangs from the upper lip and curls forward at its tip, which may end in two fingers.</summary>
-    private static Part AddTrunk(Maquette figure, MammalHead head, float length, float girth, bool isFingered)
+    /// <summary>The trunk hangs from the upper lip and curls forward at its tip, which ends in two fingers.</summary>
+    private static Part AddTrunk(Maquette figure, MammalHead head, float length, float girth)
     {
         List<Vector3> path = [head.At(0, -0.3f, 0.85f)];
         for (var i = 0; i < 9; i++)
@@ -127,17 +127,14 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var roomForTheChin = head.Mass(new(0, head.MouthAt(0.9f) - 0.07f, 0.86f), new(0.22f, 0.17f, 0.17f), square: 0.3f);
         figure.Carve(head.Mass(new(0, head.MouthAt(1) - 0.14f, 0.975f), new(0.26f, 0.17f, 0.03f), square: 0.5f));
         trunk.Add(tube).Carve(nostril, 0.005f).Carve(roomForTheChin, 0.015f);
-        if (isFingered)
+        // Two lips of muscle stand out of the rim of the nostrils, one in front and one behind, as a pair of grasping fingers.
+        var (end, axis, tip) = (0.36f * girth, (trunk.Tip - path[^2]).Normalized(), trunk.Tip);
+        var front = Vector3.Cross(axis, Vector3.UnitX).Normalized();
+        foreach (var (side, size) in new[] { (1f, 1f), (-1f, 0.8f) })
         {
-            // Two lips of muscle stand out of the rim of the nostrils, one in front and one behind, as a pair of grasping fingers.
-            var (end, axis, tip) = (0.36f * girth, (trunk.Tip - path[^2]).Normalized(), trunk.Tip);
-            var front = Vector3.Cross(axis, Vector3.UnitX).Normalized();
-            foreach (var (side, size) in new[] { (1f, 1f), (-1f, 0.8f) })
-            {
-                var finger = Ovoid.Between(tip - axis * 0.3f * end + front * side * 0.62f * end,
-                    tip + axis * (0.45f + 0.35f * size) * end + front * side * 0.7f * end, 0.42f * end, 0.34f * size * end, front);
-                trunk.Add(finger, 0.25f * end);
-            }
+            var finger = Ovoid.Between(tip - axis * 0.3f * end + front * side * 0.62f * end,
+                tip + axis * (0.45f + 0.35f * size) * end + front * side * 0.7f * end, 0.42f * end, 0.34f * size * end, front);
+            trunk.Add(finger, 0.25f * end);
         }
 
         new Nap(tube.Bounds.Grown(0.1f), 0.0022f, Pelt.Wrinkles(0.024f), at => Ease.Step(0.55f, 0.95f, head.Local(at).Z))
