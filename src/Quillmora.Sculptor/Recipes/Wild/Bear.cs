@@ -61,7 +61,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         var body = (figure.Slug == Polar ? White : isShaggy ? Grizzly : Brown).Sculpt(figure);
         figure.Emphasis = 1.2f;
         figure.Rig.BindLettered(body);
-        var shag = figure.Slug == Polar ? 0.5f : isShaggy ? 0.75f : 0.65f;
+        var shag = figure.Slug == Polar ? 0.5f : isShaggy ? 1 : 0.85f;
         body.AddFeathers(0.05f * shag);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.95f, Ruff: 1, Back: 0.65f, Flanks: 0.8f, Belly: 1, Tail: 0.5f)
         {
