@@ -97,14 +97,17 @@ public static class Silhouettes
             ],
         });
 
-    /// <summary>A hump over the forelegs, a dip, and a round rump that falls away; legs like columns in loose trousers.</summary>
+    /// <summary>
+    /// A hump of muscle over the forelegs that stands highest, a dip behind it, and a lower round rump that falls away; legs like
+    /// columns in loose trousers.
+    /// </summary>
     public static Silhouette BrownBear { get; } = new(
         Drawn: (Length: 1.3f, Depth: 0.6f, Width: 0.58f, Forearm: 0.26f),
         Trunk:
         [
-            (-0.68f, 0.8f, 0.5f, 0.16f), (-0.53f, 0.935f, 0.44f, 0.235f), (-0.32f, 0.985f, 0.41f, 0.27f), (-0.1f, 0.995f, 0.375f, 0.29f),
-            (0.1f, 1, 0.38f, 0.275f), (0.26f, 1.055f, 0.41f, 0.235f), (0.4f, 1.075f, 0.42f, 0.21f), (0.54f, 1.03f, 0.46f, 0.195f),
-            (0.68f, 0.93f, 0.54f, 0.15f),
+            (-0.68f, 0.78f, 0.5f, 0.16f), (-0.53f, 0.915f, 0.44f, 0.235f), (-0.32f, 0.955f, 0.41f, 0.27f), (-0.1f, 0.95f, 0.375f, 0.29f),
+            (0.1f, 0.985f, 0.38f, 0.275f), (0.26f, 1.085f, 0.41f, 0.24f), (0.4f, 1.13f, 0.42f, 0.215f), (0.54f, 1.075f, 0.46f, 0.195f),
+            (0.68f, 0.94f, 0.54f, 0.15f),
         ],
         Foreleg: new([new(0.1f, 0.92f, 0.38f), new(0.16f, 0.68f, 0.52f), new(0.19f, 0.44f, 0.37f), new(0.16f, 0.12f, 0.42f),
             new(0.155f, 0, 0.47f)],
@@ -158,8 +161,8 @@ public static class Silhouettes
         Drawn: (Length: 2.2f, Depth: 0.66f, Width: 0.72f, Forearm: 0.27f),
         Trunk:
         [
-            (-1.2f, 0.98f, 0.5f, 0.22f), (-0.85f, 1.17f, 0.44f, 0.32f), (-0.45f, 1.26f, 0.42f, 0.36f), (0, 1.2f, 0.38f, 0.35f),
-            (0.42f, 1.1f, 0.33f, 0.32f), (0.8f, 1.05f, 0.35f, 0.29f), (1.16f, 1.08f, 0.5f, 0.24f),
+            (-1.2f, 0.98f, 0.5f, 0.22f), (-0.85f, 1.17f, 0.42f, 0.32f), (-0.45f, 1.26f, 0.36f, 0.36f), (0, 1.2f, 0.31f, 0.35f),
+            (0.42f, 1.1f, 0.29f, 0.32f), (0.8f, 1.05f, 0.33f, 0.29f), (1.16f, 1.08f, 0.5f, 0.24f),
         ],
         Foreleg: new([new(0.14f, 0.88f, 0.66f), new(0.2f, 0.62f, 0.86f), new(0.24f, 0.38f, 0.68f), new(0.22f, 0.12f, 0.8f),
             new(0.22f, 0, 0.87f)],

@@ -166,7 +166,7 @@ internal static partial class Mammals
             0 => m.Cue.Says("laying down") ? Reclining(p) : m.Is(Style.Lumbering) ? Sphinx(p).Paws(22, 0, 0) : Sphinx(p),
             1 when m.Is(Style.Lumbering) => Reclining(p).LeftFoot(12, 0, 6, 0, -16).Stretched(LeftFore).LeftPaw(2, 0, 12).Mirror(),
             1 => Reclining(p).Mirror(),
-            _ => ChinDown(Sphinx(p).Paws(12, 0, 4)),
+            _ => ChinDown(Sphinx(p).Paws(m.Is(Style.Lumbering) ? 18 : 12, 0, 4)),
         };
     }
 

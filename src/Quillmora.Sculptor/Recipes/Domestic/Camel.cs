@@ -21,7 +21,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             Hips = 0.82f,
             Definition = 0.65f,
         },
-        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.05f, Forearm: 0.12f, FootWidth: 0.056f)
+        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.055f, Forearm: 0.135f, FootWidth: 0.056f)
         {
             Angulation = 0.72f,
             Thigh = 0.95f,
@@ -40,7 +40,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             },
             nostrils: 0.012f),
         new Ears(Length: 0.22f, Width: 0.13f, Splay: 58) { Roundness = 0.75f, Turn = 45, Forward = -0.05f },
-        new Tail(Length: 0.3f, Carriage: -62, Curl: -28, 0.05f, 0.038f, 0.03f, 0.022f))
+        new Tail(Length: 0.42f, Carriage: -70, Curl: -16, 0.05f, 0.036f, 0.028f, 0.02f))
     {
         Style = Style.Hoofed | Style.Pacing,
     };
@@ -63,7 +63,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         figure.Rig.BindDog(body);
         AddPad(body.Foreleg, build.Legs);
         AddPad(body.HindLeg, build.Legs);
-        body.AddSwitch(0.1f);
+        body.AddSwitch(0.13f);
         var (head, lip) = (body.Head, body.Head.MouthAt(0.95f));
 
         // The upper lip is split down the middle, from under the nostrils to its edge, into two halves that move apart.
@@ -74,7 +74,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             new Section(at, width * (1.3f - 0.09f * i), depth * Curves.Profile(i / 4f, 1.5f, 1.25f, 1.05f, 0.9f, 0.72f)))]), 0.02f);
 
         // A kneeling camel rests on horny pads: one under the breastbone, and one on each wrist and stifle.
-        var pedestal = new Ovoid(new(0, 1.01f - build.Torso.Depth, body.Z(0.72f)), new Vector3(0.05f, 0.04f, 0.08f));
+        var pedestal = new Ovoid(new(0, 1.01f - build.Torso.Depth, body.Z(0.72f)), new Vector3(0.07f, 0.055f, 0.1f));
         var (wrist, stifle) = (body.Foreleg.Surface(body.Foreleg[3], Vector3.UnitZ), body.HindLeg.Surface(body.HindLeg[1], Vector3.UnitZ));
         body.Trunk.Add(pedestal, 0.025f);
         body.Foreleg.Add(new Ovoid(wrist - new Vector3(0, 0, 0.014f), new Vector3(0.026f, 0.04f, 0.022f)), 0.01f);
@@ -82,12 +82,12 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         if (!isBactrian)
         {
             Section[] hump =
-            // One smooth, firm hump over the middle of the back, its front slope running long and low into the withers.
+            // One smooth, firm hump over the middle of the back, standing clear of the low withers before it.
             [
-                new(new(0, 0.86f, body.Z(0.56f)), 0.15f, 0.42f), new(new(0, 1.03f, body.Z(0.54f)), 0.115f, 0.28f),
-                new(new(0, 1.17f, body.Z(0.52f)), 0.07f, 0.12f),
+                new(new(0, 0.86f, body.Z(0.5f)), 0.15f, 0.3f), new(new(0, 1.05f, body.Z(0.5f)), 0.115f, 0.22f),
+                new(new(0, 1.2f, body.Z(0.49f)), 0.068f, 0.11f),
             ];
-            body.Trunk.Add(new Loft(hump, Vector3.UnitY), 0.07f);
+            body.Trunk.Add(new Loft(hump, Vector3.UnitY), 0.09f);
         }
 
         var (coat, dark) = isBactrian ? (0xA8886Au, 0x6C513Cu) : (0xC9AC84u, 0xA0805Cu);

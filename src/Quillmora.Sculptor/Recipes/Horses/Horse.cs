@@ -56,14 +56,15 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         // The withers stand as a ridge over the shoulder blades, highest over their back edges, and fall away into the back.
         body.Trunk.Add(Ovoid.Between(body.OnShoulder(-0.05f, 0.1f), body.OnShoulder(0.95f, 0.13f), 0.045f, 0.1f), 0.05f);
         var isDraught = figure.Slug == Clydesdale;
-        var (mane, wave) = figure.Slug is Arabian or Clydesdale ? (0.26f, 0.3f) : (0.18f, 0.15f);
+        // A draught horse's mane is long and heavy enough to hang nearly straight.
+        var (mane, wave) = figure.Slug switch { Clydesdale => (0.32f, 0.16f), Arabian => (0.26f, 0.3f), _ => (0.18f, 0.15f) };
         body.AddMane(mane, wave);
         body.Head.AddForelock(0.1f + 0.3f * mane);
         body.Tail.AddTail(fullness: 0.8f + mane);
         if (isDraught)
         {
-            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.62f);
-            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.62f);
+            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.62f, locks: 12);
+            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.62f, locks: 12);
         }
 
         // A Clydesdale's white runs in ragged stockings up past its knees and hocks, splashes up under its belly, and spreads over

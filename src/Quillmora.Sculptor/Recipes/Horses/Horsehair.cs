@@ -104,13 +104,29 @@ internal static class Horsehair
         }
     }
 
-    /// <summary>Long silky hair, which falls from the back of the cannon over the heel and leaves the front of the hoof bare.</summary>
+    /// <summary>
+    /// Long silky hair, which falls from the back of the cannon over the heel and leaves the front of the hoof bare: a mass that
+    /// clings to the cannon, swells over the fetlock and then hangs straight, and loose locks that part from it and fall lower.
+    /// </summary>
     /// <remarks>The clearance is the height of its hem at the toe, in widths of the hoof.</remarks>
-    public static void AddFeather(this Part leg, int fetlock, Legs legs, float clearance)
+    public static void AddFeather(this Part leg, int fetlock, Legs legs, float clearance, int locks)
     {
         var (bone, hoof) = (legs.Bone, legs.FootWidth);
         const int sides = 52, rings = 7;
-        var skirt = Enumerable.Range(0, rings).Select(i => Enumerable.Range(0, sides).Select(side =>
+        var skirt = Enumerable.Range(0, rings).Select(i => Enumerable.Range(0, sides).Select(side => Hair(i, side, 1)).ToArray());
+        leg.Add(new Piece([.. skirt]) { Tag = "feather", Streaks = side => 0.3f + 0.75f * Streak(side) });
+        for (var k = 0; k < locks; k++)
+        {
+            // The locks hang round the back and sides only, the longest behind the heel.
+            var side = (int)MathF.Round(sides * (0.25f + 0.5f * k / (locks - 1f))) % sides;
+            Vector3[] path = [.. Enumerable.Range(2, rings - 3).Select(i => Hair(i, side, 1.06f))];
+            path[^1] -= new Vector3(0, 0.08f * Grain.Chance(k, 6) * hoof, 0);
+            var across = Hair(2, side + 1, 1) - Hair(2, side, 1);
+            var lay = Piece.Blade(path, across, 0.004f, 0.3f * hoof, 0.36f * hoof, 0.3f * hoof, 0.2f * hoof, 0);
+            leg.Add(lay.Waved(Grain.Chance(k, 3), 0.01f) with { Tag = "feather", Anchor = leg[fetlock], Shade = _ => 0.7f + 0.15f * Grain.Chance(k, 8) });
+        }
+
+        Vector3 Hair(int i, int side, float outset)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
             var (swell, heel) = (MathF.Sin(MathF.PI * Lock(side).Within), (1 - cos) / 2);
@@ -119,13 +135,13 @@ internal static class Horsehair
             var hem = hoof * (clearance - 0.45f * heel - 0.13f * swell - 0.1f * Grain.Chance(side, 4));
             // Behind, the feather grows from the back of the cannon as high as the knee or hock; in front, from the fetlock.
             var y = float.Lerp(leg.At(fetlock - 0.3f - 0.62f * MathF.Pow(heel, 1.5f)).Y, hem, t);
-            var spread = Ease.Step(1.2f * leg[fetlock].Y, 0.05f * hoof, y);
-            var radius = float.Lerp(bone * Curves.Profile(t, 0.36f, 0.6f + 0.14f * heel, 0.72f, 0.75f), 0.45f * hoof, spread)
-                * (1 + t * (0.1f * swell + 0.09f * Grain.Chance(side, 2) - 0.08f)) * (i == rings - 1 ? 0.6f : 1);
+            // It has reached its full width by the height of the fetlock, and falls plumb from there.
+            var spread = Ease.Step(1.2f * leg[fetlock].Y, 0.3f * leg[fetlock].Y, y);
+            var radius = outset * float.Lerp(bone * Curves.Profile(t, 0.36f, 0.6f + 0.14f * heel, 0.72f, 0.75f), 0.4f * hoof, spread)
+                * (1 + t * (0.12f * swell + 0.09f * Grain.Chance(side, 2) - 0.08f)) * (i == rings - 1 ? 0.6f : 1);
             var centre = leg[fetlock].Towards(leg[fetlock + 1], spread * (1.25f - 0.9f * heel));
             return new Vector3(centre.X + sin * radius, i == rings - 1 ? (clearance + 0.15f) * hoof : y, centre.Z + 1.14f * cos * radius);
-        }).ToArray());
-        leg.Add(new Piece([.. skirt]) { Tag = "feather", Streaks = side => 0.3f + 0.75f * Streak(side) });
+        }
     }
 
     /// <summary>The lock of a strand, and how far across it the strand lies. Each seventeen strands make two unequal locks.</summary>

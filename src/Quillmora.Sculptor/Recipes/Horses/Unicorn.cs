@@ -14,8 +14,8 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     private static readonly Mammal Build = Horse.Build with
     {
         // A deep, broad chest under a neck of a horse's length, carried at a horse's slope, and a head in proportion to it.
-        Torso = Horse.Build.Torso with { Length = 1.01f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.15f, Definition = 0.9f },
-        Legs = Horse.Build.Legs with { Bone = 0.05f, Forearm = 0.128f, FootWidth = 0.088f, Horn = 0xB8A070 },
+        Torso = Horse.Build.Torso with { Length = 1.05f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.15f, Definition = 0.9f },
+        Legs = Horse.Build.Legs with { Bone = 0.055f, Forearm = 0.13f, FootWidth = 0.1f, Horn = 0xB8A070 },
         Neck = Horse.Build.Neck with { Length = 0.49f, Rise = 49, Arch = 0.085f, Depth = 0.245f, Width = 0.155f },
         Head = Horse.Build.Head with { Length = 0.45f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
         Ears = Horse.Build.Ears with { Lining = 0xA88C88 },
@@ -47,7 +47,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         AddTress(figure, "RHairOpp", 5, head.Skull, head.At(-0.02f, 0, 0.1f), head.Way(-0.5f, 0.2f, 1), 0.125f, head.Skull);
         foreach (var (leg, fetlock) in new[] { (body.Foreleg, 4), (body.HindLeg, 3) })
         {
-            leg.AddFeather(fetlock, Build.Legs, clearance: 0.72f);
+            leg.AddFeather(fetlock, Build.Legs, clearance: 0.72f, locks: 0);
         }
 
         AddHorn(head);

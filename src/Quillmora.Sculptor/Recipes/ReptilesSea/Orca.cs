@@ -19,23 +19,27 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
         (float Z, float Top, float Bottom, float Width)[] slices =
         [
             (3.5f, 0.8f, -0.8f, 1), (10, 4.3f, -4, 1.7f), (20, 7.7f, -7.1f, 2.9f), (34, 8.1f, -7.5f, 5.8f), (50, 10, -10, 9),
-            (66, 10.2f, -10.4f, 9.6f), (80, 8.5f, -8.9f, 8.4f), (87, 6.9f, -7.4f, 7.1f), (92.5f, 5.5f, -6, 5.7f),
-            (96, 3.5f, -5, 4.5f), (98.2f, 0.9f, -4.4f, 3.4f), (100, -0.5f, -3.7f, 2.3f),
+            (66, 10.2f, -10.4f, 9.6f), (80, 8.5f, -8.9f, 8.4f), (87, 6.9f, -7.4f, 7.1f), (92.5f, 5.2f, -6, 5.6f),
+            (96, 3.1f, -4.9f, 4.2f), (98.2f, 0.8f, -4.3f, 3), (100, -0.7f, -3.6f, 1.9f),
         ];
         var body = new SwimmerBody(figure, 70, isFluked: true,
             [.. slices.Select(s => (s.Z, s.Top * girth, s.Bottom * girth, s.Width * girth))]);
         var dorsal = isBull
             ? body.AddFin("dorsal", At(0, 9, 55), 90, 1.2f, [(8, 0), (3.8f, 8), (0, 17), (-3.2f, 23)],
                 [(-7.5f, 0), (-5.2f, 6), (-4.4f, 15)])
-            : body.AddFin("dorsal", At(0, 8.4f, 54), 90, 1.1f, [(8, 0), (4.4f, 5), (0, 8.6f), (-6.2f, 10.6f)],
-                [(-7.5f, 0), (-4.6f, 3), (-4.4f, 6.6f)]);
+            : body.AddFin("dorsal", At(0, 8.4f, 54), 90, 1.1f, [(8, 0), (4.8f, 6), (1.4f, 11.4f), (-4.6f, 14.6f)],
+                [(-7.5f, 0), (-4.8f, 4), (-4, 9.6f)]);
         var flipper = body.AddFin("pectoral", At(6 * girth, -5.4f, 77), -24, 1.1f,
             Sized((3.4f, 0), (3.9f, 5), (2.8f, 10), (0, 13.4f), (-3.8f, 14.6f), (-7, 13.6f)),
             Sized((-3.2f, 0), (-5.4f, 3.6f), (-8.4f, 7.6f), (-9.2f, 11.4f)));
         // The flukes are broad, thick at the root and swept back to fine points, with a deep notch between them. At rest their
         // tips lift a little, so that the far fluke shows its spread beyond the tail stock rather than hiding behind the near one.
-        var fluke = body.AddFin("fluke", At(0, 0, 6.5f), isBull ? 13 : 12, 1.6f,
-            [(8.6f, 0), (6.2f, 7), (1.2f, 14.6f), (-8, 20)], [(-0.8f, 0), (-6.6f, 3), (-7, 10), (-8.4f, 16.2f)]);
+        // The cow's are shorter in the span and broader in the chord than the bull's.
+        var fluke = isBull
+            ? body.AddFin("fluke", At(0, 0, 6.5f), 13, 1.6f,
+                [(8.6f, 0), (6.2f, 7), (1.2f, 14.6f), (-8, 20)], [(-0.8f, 0), (-6.6f, 3), (-7, 10), (-8.4f, 16.2f)])
+            : body.AddFin("fluke", At(0, 0, 6.5f), 12, 1.6f,
+                [(8.8f, 0), (6.8f, 6), (2.4f, 11.6f), (-6.4f, 16.4f)], [(-0.8f, 0), (-6.8f, 3), (-7.6f, 9), (-8, 13.8f)]);
         var eye = body.AddEyes(body.Flank(-1.1f, 86.8f), 0.5f, 0x2A2018);
         var blowhole = body.Hull.Surface(At(0, 0, 86), Vector3.UnitY);
         body.Hull.Carve(new Ovoid(blowhole, new Vector3(1, 0.45f, 0.45f)), 0.4f);
@@ -79,8 +83,8 @@ public sealed class Orca() : Recipe(Bull, "orcafemale9q")
         var belly = Curves.Profile([22, 30, 45, 62, 76, 83, 88.2f, 90.4f, 95, 101],
             [-6.5f, -6, -8.4f, -9.6f, -8.4f, -4.8f, -2.4f, -2.8f, -2.3f, -2.4f], at.Z);
         var white = MathF.Max(Ease.Step(0.1f, -0.1f, at.Y - belly),
-            MathF.Max(Patch(81.5f, 1.1f, 4.6f, 1.5f, -0.2f), MathF.Max(Patch(32, -2, 9.5f, 3.5f, -0.4f), Patch(43, -6.6f, 10, 3, -0.1f))));
-        var saddle = Ease.Step(1.1f, 0.7f, new Vector2((at.Z - 45 - 0.12f * at.X * at.X) / 4.6f, at.X / 6.4f).Length())
+            MathF.Max(Patch(82.6f, 1.2f, 4.6f, 1.2f, -0.22f), MathF.Max(Patch(32, -2, 9.5f, 3.5f, -0.4f), Patch(43, -6.6f, 10, 3, -0.1f))));
+        var saddle = Ease.Step(1.1f, 0.75f, new Vector2((at.Z - 44 - 0.12f * at.X * at.X) / 6, at.X / 7.4f).Length())
             * Ease.Step(2, 4, at.Y);
         return Color.Hex(0x17181C).With(0x9A9EA4, saddle * spot.On("hull"))
             .With(0xF2F1EC, white * spot.On("hull") + spot.On("fluke") * Ease.Step(-0.75f, -0.9f, spot.Normal.Y));

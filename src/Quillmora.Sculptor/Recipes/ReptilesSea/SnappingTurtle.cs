@@ -10,7 +10,7 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.4f, 0.06f, 0.19f, 0.37f)
+        Shell = new(0.4f, 0.06f, 0.19f, 0.4f)
         {
             Arch = 0.115f,
             Square = 0.3f,
@@ -34,13 +34,13 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
             Corner = 34,
             Nostril = (95, 7, 1.7f),
         },
-        Fore = new(SaurianFoot.Splayed, 7.6f, 7, 5, (15, 16, 26), (35, 16, 37), (40, 5.6f, 47), (41, 2.6f, 52))
+        Fore = new(SaurianFoot.Splayed, 7.6f, 7, 5, (15, 16, 26), (31, 15, 35), (35, 5.6f, 43), (36, 2.6f, 48))
         {
             Digits = 5,
             Reach = 7,
             Claw = 6.5f,
         },
-        Hind = new(SaurianFoot.Splayed, 7.8f, 6.6f, 5, (14, 15, -29), (34, 13, -25), (40, 5.4f, -39), (45, 2.6f, -40))
+        Hind = new(SaurianFoot.Splayed, 7.8f, 6.6f, 5, (14, 15, -29), (31, 13, -26), (36, 5.4f, -37), (40, 2.6f, -38))
         {
             Digits = 5,
             Reach = 8.5f,
@@ -59,7 +59,7 @@ public sealed class SnappingTurtle() : Recipe("turtlealligatorsnappingqv")
         for (var i = 0; i < 36; i++)
         {
             var way = Rotations.Euler(0, 0, -10 - 160 * Grain.Chance(i)).Rotate(Vector3.UnitY);
-            TurtleBody.AddSpur(body.Neck, body.Neck.Surface(body.Neck.At(3.5f + i / 8f), way), way, 0.016f, 0.007f, 0x847858);
+            TurtleBody.AddSpur(body.Neck, body.Neck.Surface(body.Neck.At(3.5f + i / 8f), way), way, 0.011f, 0.01f, 0x847858);
         }
 
         for (var i = 0; i < 11; i++)

@@ -17,10 +17,10 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     private static Mammal Brown { get; } = new(
         new Torso(Length: 1.26f, Depth: 0.6f, Width: 0.56f) { Croup = 0.92f, Sway = 0, Definition = 0 },
         new Legs(Foot.Sole, Wrist: 0.13f, Hock: 0.12f, Bone: 0.145f, Forearm: 0.26f, FootWidth: 0.19f) { Fur = 0.35f, Claws = 0.3f },
-        new Neck(Length: 0.4f, Rise: 8, Depth: 0.5f, Width: 0.43f),
-        new Head(Length: 0.48f, Pitch: 14, Width: 0.76f, Depth: 0.74f, Muzzle: 0.35f, MuzzleWidth: 0.28f, MuzzleDepth: 0.32f)
+        new Neck(Length: 0.36f, Rise: 8, Depth: 0.52f, Width: 0.46f),
+        new Head(Length: 0.46f, Pitch: 14, Width: 0.8f, Depth: 0.74f, Muzzle: 0.32f, MuzzleWidth: 0.28f, MuzzleDepth: 0.32f)
         {
-            Visage = new BearVisage(Dish: 0.8f),
+            Visage = new BearVisage(Dish: 1),
             Stop = 0.22f,
             Slope = 0.095f,
             Gape = 0.34f,
@@ -41,7 +41,7 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
         Torso = Brown.Torso with { Length = 1.34f, Depth = 0.58f, Width = 0.54f, Croup = 1 },
         Legs = Brown.Legs with { FootWidth = 0.22f, Claws = 0.16f },
         Neck = new Neck(Length: 0.5f, Rise: 8, Depth: 0.42f, Width: 0.35f),
-        Head = Brown.Head with { Length = 0.47f, Width = 0.64f, Visage = new BearVisage(Dish: 0) },
+        Head = Brown.Head with { Length = 0.47f, Width = 0.64f, Muzzle = 0.35f, Visage = new BearVisage(Dish: 0) },
         Ears = Brown.Ears with { Length = 0.19f, Width = 0.17f, Splay = 42, Lining = 0x9A9080 },
         Silhouette = Silhouettes.PolarBear,
     };
@@ -50,8 +50,8 @@ public sealed class Bear() : Recipe("bearbrownzuv", Polar, Shaggy)
     {
         Torso = Brown.Torso with { Length = 1.34f, Width = 0.64f, Depth = 0.62f },
         Legs = Brown.Legs with { Claws = 0.45f, Horn = 0xB8A888 },
-        Neck = Brown.Neck with { Length = 0.37f, Rise = 0, Depth = 0.54f },
-        Head = Brown.Head with { Length = 0.5f, Visage = new BearVisage(Dish: 1.1f) },
+        Neck = Brown.Neck with { Length = 0.32f, Rise = 0 },
+        Head = Brown.Head with { Length = 0.48f, Visage = new BearVisage(Dish: 1.4f) },
         Ears = Brown.Ears with { Length = 0.21f, Width = 0.22f },
     };
 

@@ -59,7 +59,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var body = (isCalf ? Young : Adult).Sculpt(figure);
         var head = body.Head;
         AddMasses(body, isCalf);
-        var trunk = AddTrunk(figure, head, isCalf ? 0.38f : 0.66f, isCalf ? 0.1f : 0.085f, isFingered: isCalf);
+        var trunk = AddTrunk(figure, head, isCalf ? 0.38f : 0.66f, isCalf ? 0.1f : 0.085f);
         var ear = AddEars(figure, head, isCalf ? 1.3f : 1.32f, isRimmed: isCalf);
         figure.Fill = isCalf ? 0.75f : 1;
         figure.Rig.BindNumbered(body).Spread(body.Trunk, ["hiResHips", .. Rig.Numbered("hiResSpine#", 2, 5)])
@@ -78,11 +78,11 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     /// <summary>The back dips behind the shoulders, peaks over the loins and falls steeply; the belly slopes down to the knee.</summary>
     private static void AddMasses(MammalBody body, bool isCalf)
     {
-        var (head, saddle) = (body.Head, isCalf ? 0.95f : 0.955f);
+        var (head, saddle) = (body.Head, isCalf ? 0.935f : 0.93f);
         var (belly, girth) = isCalf ? (0.05f, 1.02f) : (0, 1);
         body.AddOutline((0.02f, 0.79f, 0.54f + belly, 0.12f * girth), (0.17f, 0.93f, 0.47f + belly, 0.19f * girth),
-            (0.36f, saddle + 0.02f, 0.39f + belly, 0.265f * girth), (0.56f, saddle, 0.41f + belly, 0.275f * girth),
-            (0.8f, 1.01f, 0.49f + belly, 0.19f * girth), (0.98f, 0.96f, 0.58f + belly, 0.15f * girth));
+            (0.36f, saddle + 0.035f, 0.39f + belly, 0.265f * girth), (0.56f, saddle, 0.41f + belly, 0.275f * girth),
+            (0.8f, 1.03f, 0.49f + belly, 0.19f * girth), (0.98f, 0.96f, 0.58f + belly, 0.15f * girth));
         body.Foreleg.AddSleeve((1, 0.08f, 0.12f), (2, 0.08f, 0.1f), (2.7f, 0.056f, 0.062f), (3.1f, 0.06f, 0.064f),
             (3.7f, 0.056f, 0.06f));
         body.HindLeg.AddSleeve((0.1f, 0.1f, 0.15f), (0.9f, 0.088f, 0.125f), (1.6f, 0.056f, 0.07f), (2.6f, 0.052f, 0.062f));
@@ -110,8 +110,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             .LayOn(body.Foreleg, body.HindLeg);
     }
 
-    /// <summary>The trunk hangs from the upper lip and curls forward at its tip, which may end in two fingers.</summary>
-    private static Part AddTrunk(Maquette figure, MammalHead head, float length, float girth, bool isFingered)
+    /// <summary>The trunk hangs from the upper lip and curls forward at its tip, which ends in two fingers.</summary>
+    private static Part AddTrunk(Maquette figure, MammalHead head, float length, float girth)
     {
         List<Vector3> path = [head.At(0, -0.3f, 0.85f)];
         for (var i = 0; i < 9; i++)
@@ -127,17 +127,14 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var roomForTheChin = head.Mass(new(0, head.MouthAt(0.9f) - 0.07f, 0.86f), new(0.22f, 0.17f, 0.17f), square: 0.3f);
         figure.Carve(head.Mass(new(0, head.MouthAt(1) - 0.14f, 0.975f), new(0.26f, 0.17f, 0.03f), square: 0.5f));
         trunk.Add(tube).Carve(nostril, 0.005f).Carve(roomForTheChin, 0.015f);
-        if (isFingered)
+        // Two lips of muscle stand out of the rim of the nostrils, one in front and one behind, as a pair of grasping fingers.
+        var (end, axis, tip) = (0.36f * girth, (trunk.Tip - path[^2]).Normalized(), trunk.Tip);
+        var front = Vector3.Cross(axis, Vector3.UnitX).Normalized();
+        foreach (var (side, size) in new[] { (1f, 1f), (-1f, 0.8f) })
         {
-            // Two lips of muscle stand out of the rim of the nostrils, one in front and one behind, as a pair of grasping fingers.
-            var (end, axis, tip) = (0.36f * girth, (trunk.Tip - path[^2]).Normalized(), trunk.Tip);
-            var front = Vector3.Cross(axis, Vector3.UnitX).Normalized();
-            foreach (var (side, size) in new[] { (1f, 1f), (-1f, 0.8f) })
-            {
-                var finger = Ovoid.Between(tip - axis * 0.3f * end + front * side * 0.62f * end,
-                    tip + axis * (0.45f + 0.35f * size) * end + front * side * 0.7f * end, 0.42f * end, 0.34f * size * end, front);
-                trunk.Add(finger, 0.25f * end);
-            }
+            var finger = Ovoid.Between(tip - axis * 0.3f * end + front * side * 0.62f * end,
+                tip + axis * (0.45f + 0.35f * size) * end + front * side * 0.7f * end, 0.42f * end, 0.34f * size * end, front);
+            trunk.Add(finger, 0.25f * end);
         }
 
         new Nap(tube.Bounds.Grown(0.1f), 0.0022f, Pelt.Wrinkles(0.024f), at => Ease.Step(0.55f, 0.95f, head.Local(at).Z))
@@ -155,10 +152,14 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var ear = figure.Pair("flap", head.Skull, 0.03f, root, root + outwards * 0.15f * size, root + outwards * 0.33f * size);
         ear.Hinge = Vector3.UnitY;
         ear.Add(Piece.Sheet(Fan, 0.005f, 13, 40));
+
+        // The ear grows from a thick fold of skin down the side of the head, which thins out into the flap.
+        Section[] fold = [.. Enumerable.Range(0, 6).Select(i => new Section(Fan(0.14f, 0.08f + 0.14f * i), size * 0.014f * (1 - 0.09f * i)))];
+        ear.Add(new Tube(fold), 0.02f);
         if (isRimmed)
         {
             Section[] hem = [.. Enumerable.Range(0, 17).Select(i => float.Lerp(0.03f, 0.97f, i / 16f))
-                .Select(v => new Section(Fan(0.985f, v), 0.002f + size * (0.003f + 0.008f * Ease.Step(0.75f, 0.3f, v))
+                .Select(v => new Section(Fan(0.985f, v), 0.002f + size * (0.002f + 0.004f * Ease.Step(0.75f, 0.3f, v))
                     * MathF.Min(1, 9 * MathF.Min(v - 0.03f, 0.97f - v) + 0.3f)))];
             ear.Add(Piece.Strand(hem, sides: 8, rings: 36));
         }
