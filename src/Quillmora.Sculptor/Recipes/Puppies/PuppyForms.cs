@@ -53,7 +53,16 @@ public static class PuppyForms
 
         // Even in a puppy the hock reads from behind: the cannon below it is flat-sided, with hollows either side of the tendon.
         body.LeanHocks();
+        MarkWrists(body, build.Legs.Bone);
         return body;
+    }
+
+    /// <summary>The wrist reads through a puppy's soft coat: behind it the pad over the carpus makes a step down to the pastern.</summary>
+    private static void MarkWrists(MammalBody body, float bone)
+    {
+        var fore = body.Foreleg;
+        var carpus = fore.Surface(fore.At(3), -Vector3.UnitZ);
+        fore.Add(new Ovoid(carpus + new Vector3(0, 0.1f, 0.05f) * bone, new Vector3(0.3f, 0.3f, 0.26f) * bone), 0.25f * bone);
     }
 
     /// <summary>The point of the breastbone, which stands out in front between the shoulders as a keel. The size is in shoulder heights.</summary>
