@@ -73,7 +73,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.5f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.1f, width: 0.06f, relief: 0.1f, wave: 0.3f);
+        pelage.Grow(length: 0.1f, width: 0.07f, relief: 0.07f, wave: 0.3f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Fall(spot) + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.05f, contrast: 0.08f));
 
@@ -132,14 +132,15 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddCoat(MammalBody body, float hem)
     {
         var trunk = body.Trunk;
-        var coat = new Loft([Slice(0.12f), Slice(0.35f), Slice(0.6f), Slice(0.86f)], Vector3.UnitZ);
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, body.Z(0.5f)), 0.05f, 0.02f, hem, 0.06f), 0.04f);
+        var coat = new Loft([Slice(0.12f, 0.06f), Slice(0.35f, 0), Slice(0.6f, 0), Slice(0.86f, 0.05f)], Vector3.UnitZ);
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, body.Z(0.5f)), 0.07f, 0.012f, hem, 0.03f), 0.04f);
 
-        Section Slice(float share)
+        // The hem rises a little towards the chest and the thighs.
+        Section Slice(float share, float rise)
         {
             var middle = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
             var top = trunk.Surface(middle, Vector3.UnitY).Y;
-            return Section.Slice(middle.Z, top + 0.02f, hem, trunk.Surface(middle, Vector3.UnitX).X + 0.03f, -0.1f, 0.3f);
+            return Section.Slice(middle.Z, top + 0.02f, hem + rise, trunk.Surface(middle, Vector3.UnitX).X + 0.03f, -0.1f, 0.1f);
         }
     }
 
