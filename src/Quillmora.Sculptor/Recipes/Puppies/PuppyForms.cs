@@ -73,19 +73,6 @@ public static class PuppyForms
     }
 
     /// <summary>
-    /// A drop ear buried in a short, soft mass of hair that hangs close against the cheek: flat against the head, broadest low down,
-    /// reaching a little below the leather and with a softly rounded edge. Its breadth is a share of the usual.
-    /// </summary>
-    public static void AddEarFur(this MammalHead head, float breadth)
-    {
-        var (ear, length) = (head.Ear, head.Length);
-        ear.Add(new Tube([Core(0, 0.11f, 0.16f), Core(0.5f, 0.11f, 0.18f), Core(1.2f, 0.09f, 0.2f), Core(2.2f, 0.12f, 0.22f), Core(3, 0.1f, 0.19f),
-            new(ear.Tip - new Vector3(0, 0.14f * length, 0), 0.05f * length, 0.12f * breadth * length)], new(1, 1, 0)), 0.04f * length);
-
-        Section Core(float station, float thickness, float across) => new(ear.At(station), thickness * length, across * breadth * length);
-    }
-
-    /// <summary>
     /// A puppy's paw is a compact round foot: the skin between the toes comes up nearly to their tops, so that they lie close in one
     /// arc under a low dome, and only shallow clefts part their knuckles.
     /// </summary>
