@@ -41,7 +41,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.7f, Carriage: 66, Curl: 75, 0.09f, 0.12f, 0.14f, 0.12f, 0.05f));
+        new Tail(Length: 0.7f, Carriage: 58, Curl: 105, 0.09f, 0.12f, 0.14f, 0.12f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -54,7 +54,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
         body.Tail.AddPlume(0.08f, 0.09f);
-        body.Head.AddFrill(0.08f);
+        body.Head.AddFrill(0.05f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body,
