@@ -35,13 +35,14 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Gape = 0.06f,
             Flews = 0.3f,
             NoseWidth = 0.4f,
-            Eyes = new Eyes(Size: 0.135f, Splay: 22, Iris: 0x4A2E18)
+            Eyes = new Eyes(Size: 0.135f, Splay: 22, Iris: 0x5C3A1E)
             {
-                Opening = 0.78f,
+                Opening = 0.74f,
                 Drop = 0.36f,
                 Slant = 0,
                 Spacing = 0.3f,
-                Hood = 0.3f
+                Hood = 0.42f,
+                Dilation = 0.4f,
             },
             Dome = 0.95f,
         },
@@ -116,7 +117,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var length = head.Length;
         var fall = new Tube([Side(0.24f, -0.02f, 0.36f, 0.07f, 0.18f), Side(0.42f, -0.3f, 0.44f, 0.12f, 0.28f), Side(0.46f, -0.62f, 0.52f, 0.13f, 0.3f),
             Side(0.38f, -0.98f, 0.6f, 0.07f, 0.28f)], head.Way(0, 0, 1));
-        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.03f, 0.015f, head.At(0, -1.08f, 0.55f).Y, 0.04f),
+        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.04f, 0.012f, head.At(0, -1.08f, 0.55f).Y, 0.02f),
             0.1f * length);
 
         // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
