@@ -15,6 +15,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Angulation = 1.05f,
             Stance = 0.09f,
             Fur = 0.3f,
+            Crook = 0.35f,
         },
         new Neck(Length: 0.45f, Rise: 56, Depth: 0.38f, Width: 0.34f),
         Shiba.Build.Head with
@@ -47,7 +48,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
         body.Head.AddFrill(0.05f);
-        body.AddKeel(0.1f);
+        body.AddKeel(0.12f);
 
         // The rump is round over the thighs, not cut off square behind them.
         var (croup, depth, hips) = (young.Torso.Croup, young.Torso.Depth, 0.5f * young.Torso.Width * young.Torso.Hips);

@@ -11,8 +11,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.27f, Depth: 0.45f, Width: 0.47f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.108f, Forearm: 0.17f, FootWidth: 0.142f)
+        new Torso(Length: 1.27f, Depth: 0.49f, Width: 0.5f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.182f, FootWidth: 0.155f)
         {
             Angulation = 1.25f,
             Stance = 0.09f,
@@ -22,17 +22,17 @@ public sealed class Malamute() : Recipe("malamutekvz")
         Shiba.Build.Head with
         {
             Length = 0.5f,
-            Width = 0.84f,
-            Depth = 0.7f,
+            Width = 0.94f,
+            Depth = 0.72f,
             Muzzle = 0.5f,
-            MuzzleWidth = 0.45f,
-            MuzzleDepth = 0.38f,
+            MuzzleWidth = 0.54f,
+            MuzzleDepth = 0.4f,
             Flews = 0.45f,
             Stop = 0.24f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.42f, Width: 0.36f, Splay: 38)
+        new Ears(Length: 0.34f, Width: 0.34f, Splay: 44)
         {
             Fur = 0.6f,
             Roundness = 0.22f,
@@ -41,7 +41,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.7f, Carriage: 62, Curl: 130, 0.09f, 0.12f, 0.14f, 0.12f, 0.05f));
+        new Tail(Length: 0.7f, Carriage: 58, Curl: 105, 0.09f, 0.12f, 0.14f, 0.12f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -54,7 +54,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
         body.Tail.AddPlume(0.08f, 0.09f);
-        body.Head.AddFrill(0.08f);
+        body.Head.AddFrill(0.05f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body,

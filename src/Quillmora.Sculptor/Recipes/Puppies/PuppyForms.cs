@@ -53,7 +53,16 @@ public static class PuppyForms
 
         // Even in a puppy the hock reads from behind: the cannon below it is flat-sided, with hollows either side of the tendon.
         body.LeanHocks();
+        MarkWrists(body, build.Legs.Bone);
         return body;
+    }
+
+    /// <summary>The wrist reads through a puppy's soft coat: behind it the pad over the carpus makes a step down to the pastern.</summary>
+    private static void MarkWrists(MammalBody body, float bone)
+    {
+        var fore = body.Foreleg;
+        var carpus = fore.Surface(fore.At(3), -Vector3.UnitZ);
+        fore.Add(new Ovoid(carpus + new Vector3(0, 0.1f, 0.05f) * bone, new Vector3(0.3f, 0.3f, 0.26f) * bone), 0.25f * bone);
     }
 
     /// <summary>The point of the breastbone, which stands out in front between the shoulders as a keel. The size is in shoulder heights.</summary>
@@ -61,19 +70,6 @@ public static class PuppyForms
     {
         var breast = body.Breast - new Vector3(0, 0.6f * size, 0.3f * size);
         body.Trunk.Add(new Ovoid(breast, new Vector3(0.9f, 1.1f, 0.7f) * size), 0.5f * size);
-    }
-
-    /// <summary>
-    /// A drop ear buried in a short, soft mass of hair that hangs close against the cheek: flat against the head, broadest low down,
-    /// reaching a little below the leather and with a softly rounded edge. Its breadth is a share of the usual.
-    /// </summary>
-    public static void AddEarFur(this MammalHead head, float breadth)
-    {
-        var (ear, length) = (head.Ear, head.Length);
-        ear.Add(new Tube([Core(0, 0.11f, 0.16f), Core(0.5f, 0.11f, 0.18f), Core(1.2f, 0.09f, 0.2f), Core(2.2f, 0.12f, 0.22f), Core(3, 0.1f, 0.19f),
-            new(ear.Tip - new Vector3(0, 0.14f * length, 0), 0.05f * length, 0.12f * breadth * length)], new(1, 1, 0)), 0.04f * length);
-
-        Section Core(float station, float thickness, float across) => new(ear.At(station), thickness * length, across * breadth * length);
     }
 
     /// <summary>

@@ -62,7 +62,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     private static readonly Mammal Own = Build with
     {
         Torso = Build.Torso with { Length = 1.18f, Depth = 0.5f, Width = 0.38f },
-        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC },
+        Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f },
         Head = Build.Head with
         {
             Length = 0.4f,

@@ -6,9 +6,9 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A small gold and white dog in a puppy cut, sturdy, low and longer than tall: a broad domed skull with a short square muzzle and
-/// large dark round eyes, the face hair a soft round mass about the muzzle, drop ears in rounded hair, a coat a few centimetres long
-/// that follows the body, and a plume carried over the back.
+/// A small gold and white dog, sturdy, low and longer than tall: a broad domed skull with a short square muzzle and large dark eyes
+/// set wide, the face hair a soft round mass about the muzzle that runs into the gold hair over the ears, a soft coat that falls from
+/// the back over the upper legs, and a plume carried over the back.
 /// </summary>
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
@@ -32,21 +32,22 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             MuzzleDepth = 0.36f,
             Stop = 0.36f,
             Slope = 0,
-            Gape = 0.1f,
+            Gape = 0.06f,
             Flews = 0.3f,
             NoseWidth = 0.4f,
-            Eyes = new Eyes(Size: 0.14f, Splay: 18, Iris: 0x4E321C)
+            Eyes = new Eyes(Size: 0.135f, Splay: 22, Iris: 0x5C3A1E)
             {
-                Opening = 0.9f,
+                Opening = 0.74f,
                 Drop = 0.36f,
                 Slant = 0,
-                Spacing = 0.26f,
-                Hood = 0.22f
+                Spacing = 0.3f,
+                Hood = 0.42f,
+                Dilation = 0.4f,
             },
             Dome = 0.95f,
         },
-        new Ears(Length: 0.64f, Width: 0.25f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
-        new Tail(Length: 0.6f, Carriage: 80, Curl: 110, 0.1f, 0.12f, 0.13f, 0.11f, 0.06f));
+        new Ears(Length: 0.5f, Width: 0.2f, Splay: 72) { Droop = 106, Turn = 3, Cup = 0.3f, Roundness = 1, Forward = 0.1f },
+        new Tail(Length: 0.55f, Carriage: 75, Curl: 115, 0.07f, 0.08f, 0.075f, 0.06f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -61,8 +62,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         body.AddApron(0.05f);
         AddFace(head);
         AddTopknot(head);
-        head.AddEarFur(breadth: 1);
-        body.Tail.AddPlume(0.06f, 0.08f);
+        AddFall(head);
+        AddCoat(body, 0.12f);
+        body.Tail.AddPlume(0.14f, 0.1f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.5f)
         {
             Legs = 0.3f,
@@ -72,8 +74,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             Crown = 0.5f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.05f, width: 0.06f, relief: 0.06f, wave: 0.1f);
-        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Blanket(spot))
+        pelage.Grow(length: 0.1f, width: 0.07f, relief: 0.07f, wave: 0.3f);
+        figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Fall(spot) + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.05f, contrast: 0.08f));
 
         float Hood(Spot spot) =>
@@ -82,6 +84,13 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         // A gold saddle whose edges break up and fade into the white over the shoulders and down the sides.
         float Blanket(Spot spot) => marks.Saddle(spot, 0.55f + 0.1f * Grain.Smooth(spot.Folded * 5), 0.1f) * (1 - spot.On("tail"))
             * Ease.Step(0.5f, 0.05f, spot.Position.Z + 0.3f * MathF.Abs(spot.Position.Y - 0.85f) + 0.2f * Grain.Smooth(spot.Folded * 7));
+
+        // The hair over the ears is gold, paling where it runs into the white beard.
+        float Fall(Spot spot)
+        {
+            var local = head.Local(spot.Position);
+            return spot.On(head.Skull.Name) * Ease.Step(0.3f, 0.4f, MathF.Abs(local.X)) * Ease.Step(-1, -0.6f, local.Y) * Ease.Step(0.75f, 0.6f, local.Z);
+        }
 
         float EarTips(Spot spot) => spot.On("ear") * Ease.Step(0.14f, -0.08f, spot.Position.Y - head.Ear.Tip.Y);
     }
@@ -93,10 +102,47 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddFace(MammalHead head)
     {
         var (length, nose) = (head.Length, head.Local(head.Nose[0]));
-        head.Skull.Add(head.Mass(new(0, nose.Y - 0.11f, nose.Z - 0.16f), new(0.34f, 0.23f, 0.15f)), 0.1f * length)
-            .Add(head.Mass(new(0.19f, nose.Y - 0.07f, nose.Z - 0.25f), new(0.2f, 0.22f, 0.17f)).BothSides(), 0.1f * length)
+        head.Skull.Add(head.Mass(new(0, nose.Y - 0.15f, nose.Z - 0.16f), new(0.34f, 0.27f, 0.15f)), 0.1f * length)
+            .Add(head.Mass(new(0.19f, nose.Y - 0.1f, nose.Z - 0.25f), new(0.2f, 0.25f, 0.17f)).BothSides(), 0.1f * length)
             .Add(head.Mass(new(0, nose.Y + 0.05f, nose.Z - 0.22f), new(0.2f, 0.12f, 0.14f)), 0.08f * length);
-        head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.85f) - 0.1f, nose.Z - 0.28f), new(0.2f, 0.12f, 0.14f)), 0.06f * length);
+        head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.85f) - 0.13f, nose.Z - 0.3f), new(0.28f, 0.16f, 0.16f)), 0.08f * length);
+    }
+
+    /// <summary>
+    /// The hair of the crown and the ears falls together from the sides of the skull, level with the eyes, as one soft mass that
+    /// hangs past the cheeks and runs into the beard; the ear leather is lost in it.
+    /// </summary>
+    private static void AddFall(MammalHead head)
+    {
+        var length = head.Length;
+        var fall = new Tube([Side(0.24f, -0.02f, 0.36f, 0.07f, 0.18f), Side(0.42f, -0.3f, 0.44f, 0.12f, 0.28f), Side(0.46f, -0.62f, 0.52f, 0.13f, 0.3f),
+            Side(0.38f, -0.98f, 0.6f, 0.07f, 0.28f)], head.Way(0, 0, 1));
+        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.04f, 0.012f, head.At(0, -1.08f, 0.55f).Y, 0.02f),
+            0.1f * length);
+
+        // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
+        head.Skull.Add(head.Mass(new(0.3f, -0.66f, 0.68f), new(0.17f, 0.2f, 0.2f)).BothSides(), 0.1f * length);
+
+        Section Side(float x, float y, float z, float thickness, float width) => new(head.At(x, y, z), width * length, thickness * length);
+    }
+
+    /// <summary>
+    /// The coat falls from the back down either side in one soft mass over the upper legs, to a hem at <paramref name="hem"/>, under
+    /// which the pasterns and feet show.
+    /// </summary>
+    private static void AddCoat(MammalBody body, float hem)
+    {
+        var trunk = body.Trunk;
+        var coat = new Loft([Slice(0.12f, 0.06f), Slice(0.35f, 0), Slice(0.6f, 0), Slice(0.86f, 0.05f)], Vector3.UnitZ);
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, body.Z(0.5f)), 0.07f, 0.012f, hem, 0.03f), 0.04f);
+
+        // The hem rises a little towards the chest and the thighs.
+        Section Slice(float share, float rise)
+        {
+            var middle = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
+            var top = trunk.Surface(middle, Vector3.UnitY).Y;
+            return Section.Slice(middle.Z, top + 0.02f, hem + rise, trunk.Surface(middle, Vector3.UnitX).X + 0.03f, -0.1f, 0.1f);
+        }
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
