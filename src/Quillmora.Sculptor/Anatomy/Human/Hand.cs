@@ -77,10 +77,10 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops just short of
-            // the tip, so that seen from the palm it does not show as a sliver over the pad.
-            var free = build.Of(0.45f, 0.3f);
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.26f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
+            // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
+            // tip, so that seen from the palm it does not show as a sliver over the pad.
+            var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.6f : 1);
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.3f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -174,17 +174,10 @@ public sealed class Hand
         var along = (end - root).Normalized();
         var across = Vector3.Cross(along, back);
 
-        // The nail is a curved plate that wraps well round the tip. It is let into a shallow bed under a fold of skin at its root,
-        // and its sides ride up onto the rim of the bed, so that it lies level with the skin about it instead of sinking into a
-        // crack. A coarse mesh cannot hold the bed at all, so there the nail lies flush on the skin and its free edge stays short.
+        // The nail is a curved plate that wraps well round the tip and lies flush with the skin about it. Close up its root slips
+        // in under the fold of skin at the base and its sides sink into the folds along the edges, so that only its free edge
+        // stands clear; a coarse mesh cannot hold so fine a dip, and there the nail simply lies on the skin with a short free edge.
         var fine = detail >= 8;
-        if (fine)
-        {
-            var (length, depth, reach) = (Vector3.Distance(root, end), 0.2f * radius, 0.4f * radius);
-            var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
-            clay.Carve(Ovoid.Between(top - along * 0.56f * length, top + along * 0.62f * length, 0.78f * radius, reach, across),
-                0.06f * radius);
-        }
 
         return Piece.Sheet(At, 0.035f, detail, detail / 2 + 2) with
         {
@@ -202,14 +195,15 @@ public sealed class Hand
         Vector3 At(float u, float v)
         {
             var side = 2 * v - 1;
-            var outwards = back * MathF.Cos(0.8f * side) + across * MathF.Sin(0.8f * side);
+            var wrap = fine ? 0.95f : 0.8f;
+            var outwards = back * MathF.Cos(wrap * side) + across * MathF.Sin(wrap * side);
             var along = 0.5f + (u - 0.5f) * (1 - rounding * side * side * side * side);
 
-            // The free edge runs straight on where the fingertip curves away beneath it.
-            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.84f : 0.6f)));
-            // Its root slips in under the fold of skin.
-            var tuck = fine ? 0.16f * radius * Ease.Step(0.25f, 0, along) : 0;
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.09f : 0.05f) * radius - tuck)
+            // On a body the free edge runs straight on where the fingertip curves away beneath it; close up the nail follows the
+            // skin to its end, which the tip's curve hides from the palm.
+            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 1 : 0.6f)));
+            var tuck = fine ? radius * MathF.Max(0.25f * Ease.Step(0.25f, 0, along), 0.16f * Ease.Step(0.7f, 1, MathF.Abs(side))) : 0;
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.04f : 0.05f) * radius - tuck)
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
