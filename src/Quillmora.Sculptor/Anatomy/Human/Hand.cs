@@ -312,11 +312,7 @@ public sealed class Hand
             .Add(Ovoid.Between(new(1.1f, -0.8f, -1.2f), new(2.2f, 3.4f, -1.45f), 1.2f, 0.62f), 1.2f)
             .Add(new Ovoid(new(0.5f, 1.4f, -1.25f), new Vector3(1.9f, 1.4f, 0.6f)), 1)
             .Add(Cord((2.6f, 9.5f, -0.5f, 0.72f), (0.5f, 10.1f, -0.35f, 0.72f), (-1.6f, 9.6f, -0.45f, 0.72f), (-3.2f, 8.6f, -0.6f, 0.66f)),
-                0.9f)
-            .Swell(View.Back, -0.04f, 3, (0, 5.8f))
-            .Furrow(View.Back, 0.05f, 0.55f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
-            .Furrow(View.Back, 0.045f, 0.55f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
-            .Furrow(View.Back, 0.03f, 0.55f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
+                0.9f);
         if (_closeUp)
         {
             // Close up the ball of the thumb is one soft mound from the heel of the hand to the thumb's knuckle, fullest a third of
@@ -333,17 +329,24 @@ public sealed class Hand
 
                 // The tendons and the sheet over them fill the middle of the palm, so that it is a shallow cup between the two balls
                 // and not a pit.
-                .Add(new Ovoid(new(0.2f, 4.4f, -1.05f), new Vector3(2.2f, 2.2f, 0.4f)), 1.4f);
+                .Add(new Ovoid(new(0.2f, 4.4f, -0.55f), new Vector3(2.3f, 2.4f, 0.9f)), 0.8f);
         }
 
+        // The pad under each finger's root, parted from its neighbours by the webs.
+        foreach (var (knuckle, radius) in _fingers.Select(finger => (finger.Knuckle, finger.Radius)))
+        {
+            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.72f), new Vector3(0.85f, 0.75f, 0.4f) * radius), 0.5f);
+        }
+
+        // The creases and tendons are drawn last, on the finished masses, so that none of those rises through their edges.
+        clay.Swell(View.Back, -0.04f, 3, (0, 5.8f))
+            .Furrow(View.Back, 0.05f, 0.55f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+            .Furrow(View.Back, 0.045f, 0.55f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
+            .Furrow(View.Back, 0.03f, 0.55f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
         foreach (var finger in _fingers)
         {
-            var knuckle = finger.Knuckle;
-
-            // The pad under each finger's root, parted from its neighbours by the webs.
-            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.72f), new Vector3(0.85f, 0.75f, 0.4f) * finger.Radius), 0.5f);
-            clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6),
-                (knuckle.X, knuckle.Y + 1));
+            clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (finger.Knuckle.X * 0.8f, 6),
+                (finger.Knuckle.X, finger.Knuckle.Y + 1));
         }
 
         return clay;
