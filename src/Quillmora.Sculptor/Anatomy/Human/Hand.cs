@@ -321,7 +321,7 @@ public sealed class Hand
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
             clay.Add(Ovoid.Between(new(2.1f, 2, -1.1f), new(4.4f, 5, -1.5f), 1.9f * Slenderness, 0.62f), 2)
-                .Add(Ovoid.Between(new(1.1f, -0.6f, -1.15f), new(2.3f, 3.4f, -1.4f), 1.25f, 0.5f), 1.8f)
+                .Add(Ovoid.Between(new(1.2f, 0.4f, -1.1f), new(2.4f, 3.6f, -1.4f), 1.1f, 0.45f), 1.6f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.5f, 3.6f, -0.2f), new(3.9f, 6.8f, -0.6f), 1.25f, 0.95f), 1.5f)
