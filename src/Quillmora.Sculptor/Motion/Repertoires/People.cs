@@ -67,7 +67,7 @@ internal static partial class People
         // hangs a little forwards with its elbow softened; the other falls straight by the thigh.
         return m.IsStanding && Repertoire.Actions.For(m.Cue) is not { Whole: true }
             ? p.Hips(6, 0).Tilt(0, -3, -6).Spine(0, 5, 10).Look(1, -4, -4).RightFoot(-1, 0, 0).LeftFoot(9, 0, 8, 8, 22)
-                .LeftHand(14, -88, 7, 24).RightHand(20, -91, 1, 18).Fingers(33)
+                .LeftHand(17, -88, 1, 20).RightHand(20, -91, 1, 18).Fingers(33)
             : p;
     }
 
