@@ -79,8 +79,8 @@ public sealed class Hand
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
             // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
             // tip, so that seen from the palm it does not show as a sliver over the pad.
-            var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.6f : 1);
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.3f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
+            var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.2f : 1);
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.24f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -235,8 +235,8 @@ public sealed class Hand
         for (var i = 0; i < 2; i++)
         {
             var along = (joints[i + 1] - joints[Math.Max(i - 1, 0)]).Normalized();
-            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(1.1f, 0.66f, 0.6f),
-                Rotations.Looking(along, back), square: 0.3f), 0.4f);
+            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.95f : 1.1f, 0.66f, 0.6f),
+                Rotations.Looking(along, back), square: 0.3f), i == 0 ? 0.6f : 0.4f);
         }
 
         var (last, tip) = (joints[^2], joints[^1]);
@@ -321,11 +321,11 @@ public sealed class Hand
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
             clay.Add(Ovoid.Between(new(2.1f, 2, -1.1f), new(4.4f, 5, -1.5f), 1.9f * Slenderness, 0.62f), 2)
-                .Add(Ovoid.Between(new(1.2f, 0.4f, -1.1f), new(2.4f, 3.6f, -1.4f), 1.1f, 0.45f), 1.6f)
+                .Add(Ovoid.Between(new(1.15f, -0.5f, -1.1f), new(2.35f, 3.5f, -1.4f), 1.15f, 0.47f), 1.8f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.5f, 3.6f, -0.2f), new(3.9f, 6.8f, -0.6f), 1.25f, 0.95f), 1.5f)
-                .Add(new Ovoid(new(4, 5.8f, -1.5f), new Vector3(1.4f, 1.5f, 0.85f)), 1.5f)
+                .Add(new Ovoid(new(4, 5.8f, -1.45f), new Vector3(1.3f, 1.5f, 0.8f)), 1.8f)
 
                 // The tendons and the sheet over them fill the middle of the palm, so that it is a shallow cup between the two balls
                 // and not a pit.
