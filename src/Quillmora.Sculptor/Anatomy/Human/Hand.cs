@@ -77,10 +77,10 @@ public sealed class Hand
             var along = (joints[^1] - joints[^2]).Normalized();
             part.Rooted = true;
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
-            // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops just short of
-            // the tip, so that seen from the palm it does not show as a sliver over the pad.
-            var free = build.Of(0.45f, 0.3f);
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.26f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
+            // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
+            // tip, so that seen from the palm it does not show as a sliver over the pad.
+            var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.2f : 1);
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.24f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -135,7 +135,7 @@ public sealed class Hand
         if (_closeUp)
         {
             figure.Sway(Digits[0], 0, spot => spot.A.Part.Name is "hand" && spot.A.Piece is null
-                ? 0.6f * Ease.Bump(Frame.Local(spot.Position), new(3.6f, 3.8f, -1.4f), new(2.6f, 3.4f, 2.4f))
+                ? 0.5f * Ease.Bump(Frame.Local(spot.Position), new(3.4f, 3.8f, -1.4f), new(3.4f, 4.4f, 3))
                 : 0);
         }
 
@@ -174,17 +174,10 @@ public sealed class Hand
         var along = (end - root).Normalized();
         var across = Vector3.Cross(along, back);
 
-        // The nail is a curved plate that wraps well round the tip. It is let into a shallow bed under a fold of skin at its root,
-        // and its sides ride up onto the rim of the bed, so that it lies level with the skin about it instead of sinking into a
-        // crack. A coarse mesh cannot hold the bed at all, so there the nail lies flush on the skin and its free edge stays short.
+        // The nail is a curved plate that wraps well round the tip and lies flush with the skin about it. Close up its root slips
+        // in under the fold of skin at the base and its sides sink into the folds along the edges, so that only its free edge
+        // stands clear; a coarse mesh cannot hold so fine a dip, and there the nail simply lies on the skin with a short free edge.
         var fine = detail >= 8;
-        if (fine)
-        {
-            var (length, depth, reach) = (Vector3.Distance(root, end), 0.2f * radius, 0.4f * radius);
-            var top = Skin(root.Towards(end, 0.55f) + back * 2 * radius, -back) + back * (reach - depth);
-            clay.Carve(Ovoid.Between(top - along * 0.56f * length, top + along * 0.62f * length, 0.78f * radius, reach, across),
-                0.06f * radius);
-        }
 
         return Piece.Sheet(At, 0.035f, detail, detail / 2 + 2) with
         {
@@ -202,14 +195,15 @@ public sealed class Hand
         Vector3 At(float u, float v)
         {
             var side = 2 * v - 1;
-            var outwards = back * MathF.Cos(0.8f * side) + across * MathF.Sin(0.8f * side);
+            var wrap = fine ? 0.95f : 0.8f;
+            var outwards = back * MathF.Cos(wrap * side) + across * MathF.Sin(wrap * side);
             var along = 0.5f + (u - 0.5f) * (1 - rounding * side * side * side * side);
 
-            // The free edge runs straight on where the fingertip curves away beneath it.
-            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 0.84f : 0.6f)));
-            // Its root slips in under the fold of skin.
-            var tuck = fine ? 0.16f * radius * Ease.Step(0.25f, 0, along) : 0;
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.09f : 0.05f) * radius - tuck)
+            // On a body the free edge runs straight on where the fingertip curves away beneath it; close up the nail follows the
+            // skin to its end, which the tip's curve hides from the palm.
+            var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 1 : 0.6f)));
+            var tuck = fine ? radius * MathF.Max(0.25f * Ease.Step(0.25f, 0, along), 0.16f * Ease.Step(0.7f, 1, MathF.Abs(side))) : 0;
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.04f : 0.05f) * radius - tuck)
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 
@@ -241,8 +235,8 @@ public sealed class Hand
         for (var i = 0; i < 2; i++)
         {
             var along = (joints[i + 1] - joints[Math.Max(i - 1, 0)]).Normalized();
-            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(1.1f, 0.66f, 0.6f),
-                Rotations.Looking(along, back), square: 0.3f), 0.4f);
+            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.95f : 1.1f, 0.66f, 0.6f),
+                Rotations.Looking(along, back), square: 0.3f), i == 0 ? 0.6f : 0.4f);
         }
 
         var (last, tip) = (joints[^2], joints[^1]);
@@ -317,12 +311,8 @@ public sealed class Hand
             .Add(new Ovoid(new(1.7f, 2.2f, -1.05f), new Vector3(1.5f, 1.7f, 0.75f)), 1)
             .Add(Ovoid.Between(new(1.1f, -0.8f, -1.2f), new(2.2f, 3.4f, -1.45f), 1.2f, 0.62f), 1.2f)
             .Add(new Ovoid(new(0.5f, 1.4f, -1.25f), new Vector3(1.9f, 1.4f, 0.6f)), 1)
-            .Add(Cord((2.6f, 9.5f, -0.5f, 0.8f), (0.5f, 10.1f, -0.35f, 0.8f), (-1.6f, 9.6f, -0.45f, 0.8f), (-3.2f, 8.6f, -0.6f, 0.72f)),
-                0.9f)
-            .Swell(View.Back, -0.04f, 3, (0, 5.8f))
-            .Furrow(View.Back, 0.07f, 0.4f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
-            .Furrow(View.Back, 0.06f, 0.4f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
-            .Furrow(View.Back, 0.04f, 0.4f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
+            .Add(Cord((2.6f, 9.5f, -0.5f, 0.72f), (0.5f, 10.1f, -0.35f, 0.72f), (-1.6f, 9.6f, -0.45f, 0.72f), (-3.2f, 8.6f, -0.6f, 0.66f)),
+                0.9f);
         if (_closeUp)
         {
             // Close up the ball of the thumb is one soft mound from the heel of the hand to the thumb's knuckle, fullest a third of
@@ -331,21 +321,32 @@ public sealed class Hand
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
             clay.Add(Ovoid.Between(new(2.1f, 2, -1.1f), new(4.4f, 5, -1.5f), 1.9f * Slenderness, 0.62f), 2)
-                .Add(Ovoid.Between(new(1.1f, -0.6f, -1.15f), new(2.3f, 3.4f, -1.4f), 1.25f, 0.5f), 1.8f)
+                .Add(Ovoid.Between(new(1.15f, -0.5f, -1.1f), new(2.35f, 3.5f, -1.4f), 1.15f, 0.47f), 1.8f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.5f, 3.6f, -0.2f), new(3.9f, 6.8f, -0.6f), 1.25f, 0.95f), 1.5f)
-                .Add(new Ovoid(new(4, 5.8f, -1.5f), new Vector3(1.4f, 1.5f, 0.85f)), 1.5f);
+                .Add(new Ovoid(new(4, 5.8f, -1.45f), new Vector3(1.3f, 1.5f, 0.8f)), 1.8f)
+
+                // The tendons and the sheet over them fill the middle of the palm, so that it is a shallow cup between the two balls
+                // and not a pit.
+                .Add(new Ovoid(new(0.2f, 4.4f, -0.55f), new Vector3(2.3f, 2.4f, 0.9f)), 0.8f);
         }
 
+        // The pad under each finger's root, parted from its neighbours by the webs.
+        foreach (var (knuckle, radius) in _fingers.Select(finger => (finger.Knuckle, finger.Radius)))
+        {
+            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.72f), new Vector3(0.85f, 0.75f, 0.4f) * radius), 0.5f);
+        }
+
+        // The creases and tendons are drawn last, on the finished masses, so that none of those rises through their edges.
+        clay.Swell(View.Back, -0.04f, 3, (0, 5.8f))
+            .Furrow(View.Back, 0.05f, 0.55f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+            .Furrow(View.Back, 0.045f, 0.55f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
+            .Furrow(View.Back, 0.03f, 0.55f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
         foreach (var finger in _fingers)
         {
-            var knuckle = finger.Knuckle;
-
-            // The pad under each finger's root, parted from its neighbours by the webs.
-            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.8f), new Vector3(0.85f, 0.75f, 0.42f) * finger.Radius), 0.4f);
-            clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (knuckle.X * 0.8f, 6),
-                (knuckle.X, knuckle.Y + 1));
+            clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (finger.Knuckle.X * 0.8f, 6),
+                (finger.Knuckle.X, finger.Knuckle.Y + 1));
         }
 
         return clay;

@@ -136,7 +136,10 @@ internal sealed partial class Poser
                 var (joint, fromTip) = (digit[i], digit.Count - 1 - i);
                 var along = Along(joint).Normalized();
                 var degrees = fromTip switch { 0 => thumb ? 55 : 62, 1 => thumb ? 42 : 98, 2 => thumb ? 22 : 82, _ => 3 };
-                var turn = Rotations.About(Vector3.Cross(along, thumb ? palm * (i == 0 ? 2 : 0.4f) + across : palm), degrees * curl);
+
+                // A person's relaxed finger bends mostly at its middle joint and hardly at its last, which only a grip closes.
+                var share = body.IsPerson && !thumb && fromTip == 0 ? curl * MathF.Sqrt(Math.Clamp(curl, 0, 1)) : curl;
+                var turn = Rotations.About(Vector3.Cross(along, thumb ? palm * (i == 0 ? 2 : 0.4f) + across : palm), degrees * share);
                 if (!thumb && fromTip == Math.Min(2, digit.Count - 1))
                 {
                     // Fingers close up as they curl.

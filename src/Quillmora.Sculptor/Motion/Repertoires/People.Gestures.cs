@@ -24,7 +24,7 @@ internal static partial class People
         {
             "cheer", 2,
             Gesture(
-                p => p.Hips(0, -9).Spine(12).Hands(6, -14, 38).Fists(),
+                p => p.Hips(0, -5).Spine(7).Fingers(40),
                 p => p.Spine(-14).Look(-22).Hands(36, 90, 14).Fists().Jaw(25),
                 p => p.Spine(-6).Look(-10).Hands(40, 50, 20).Fists(),
                 p => p.Spine(-12, 0, -6).Look(-20).RightHand(20, 96, 12).LeftHand(22, 6, 34).Fists())

@@ -66,8 +66,8 @@ internal static partial class People
         // At ease the weight is on one leg, whose hip rides up, and the shoulders tilt the other way. The arm on the free side
         // hangs a little forwards with its elbow softened; the other falls straight by the thigh.
         return m.IsStanding && Repertoire.Actions.For(m.Cue) is not { Whole: true }
-            ? p.Hips(7, 0).Tilt(0, -5, -9).Spine(0, 7, 15).Look(1, -4, -5).RightFoot(-1, 0, 0).LeftFoot(9, 0, 8, 8, 22)
-                .LeftHand(15, -86, 10, 40).RightHand(21, -91, 1, 22).Fingers(33)
+            ? p.Hips(6, 0).Tilt(0, -3, -6).Spine(0, 5, 10).Look(1, -4, -4).RightFoot(-1, 0, 0).LeftFoot(9, 0, 8, 8, 22)
+                .LeftHand(17, -88, 1, 20).RightHand(20, -91, 1, 18).Fingers(33)
             : p;
     }
 

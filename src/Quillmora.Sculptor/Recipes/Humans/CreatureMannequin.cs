@@ -11,7 +11,7 @@ public sealed class CreatureMannequin() : Recipe("humanoidqy")
 {
     public override void Sculpt(Maquette figure)
     {
-        var person = new Person(figure, Physique.Man with { Tone = 1.2f }, lashRow: 0);
+        var person = new Person(figure, Physique.Man with { Tone = 1.08f }, lashRow: 0);
         figure.BodyRow = 1;
         var rig = figure.Rig.Spread(person.Trunk, 1, 0, "pelvis")
             .Bind(person.Trunk, null, "abdomenLower", "abdomenUpper", "chestLower", "chestUpper")

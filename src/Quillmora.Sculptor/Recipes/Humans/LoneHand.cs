@@ -66,7 +66,7 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
             // Above the tendons the bellies of the flexors fill out the palm's side of the forearm, and at the wrist the tendons
             // and the roots of the two balls of the palm fill it out further, so that the heel of the hand does not hang over it.
             .Swell(View.Back, 0.35f, 3, (0, -9), (0.2f, -6.5f))
-            .Swell(View.Back, 0.45f, 2.4f, (1.3f, -3), (1.6f, 0.8f))
+            .Swell(View.Back, 0.32f, 2.4f, (1.3f, -3), (1.6f, 0.6f))
             .Swell(View.Back, 0.3f, 2.2f, (-1.4f, -3), (-1.6f, 0.8f))
 
             // The wrist's bony landmarks: the knob of the ulna on the back of the little finger's side, and the broad end of the
