@@ -18,6 +18,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         {
             Angulation = 0.4f,
             Horn = 0xB8AC98,
+            Nails = 0,
         },
         new Neck(Length: 0.24f, Rise: 24, Depth: 0.42f, Width: 0.34f),
         new Head(Length: 0.44f, Pitch: 54, Width: 0.78f, Depth: 0.85f, Muzzle: 0.36f, MuzzleWidth: 0.4f, MuzzleDepth: 0.6f)
@@ -56,9 +57,12 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     public override void Sculpt(Maquette figure)
     {
         var isCalf = figure.Slug == Calf;
-        var body = (isCalf ? Young : Adult).Sculpt(figure);
+        var build = isCalf ? Young : Adult;
+        var body = build.Sculpt(figure);
         var head = body.Head;
         AddMasses(body, isCalf);
+        AddNails(body.Foreleg, count: 4, build.Legs);
+        AddNails(body.HindLeg, count: 3, build.Legs);
         var trunk = AddTrunk(figure, head, isCalf ? 0.38f : 0.66f, isCalf ? 0.1f : 0.085f);
         var ear = AddEars(figure, head, isCalf ? 1.3f : 1.32f, isRimmed: isCalf);
         figure.Fill = isCalf ? 0.75f : 1;
@@ -108,6 +112,29 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
         new Nap(body.Extent, 0.0022f, Pelt.Wrinkles(0.034f), at => Ease.Step(0.6f, 0.25f, at.Y) * Ease.Step(0.05f, 0.1f, at.Y))
             .LayOn(body.Foreleg, body.HindLeg);
+    }
+
+    /// <summary>
+    /// Broad flat crescents set into the front rim of the round foot, flush with its skin: flat along the ground and arched above,
+    /// spaced round the front of the foot with skin between them.
+    /// </summary>
+    private static void AddNails(Part leg, int count, Legs legs)
+    {
+        var radius = legs.FootWidth / 2;
+        var (ground, spacing) = (leg.Stations[^3] with { Y = 0 }, count == 4 ? 0.56f : 0.66f);
+        for (var i = 0; i < count; i++)
+        {
+            var middle = spacing * (i - (count - 1) / 2f);
+            Section[] nail = [.. Enumerable.Range(0, 9).Select(k =>
+            {
+                var u = k / 4f - 1;
+                var (sin, cos) = MathF.SinCos(middle + 0.44f * spacing * u);
+                var arch = 0.46f * radius * MathF.Pow(MathF.Max(1 - u * u, 0.02f), 0.4f);
+                var skin = leg.Surface(ground + new Vector3(0, 0.08f * radius + arch, 0), new Vector3(sin, 0, cos));
+                return new Section(skin - new Vector3(sin, 0, cos) * (0.012f + 0.03f * u * u) * radius, arch, 0.032f * radius);
+            })];
+            leg.Add(Piece.Strand(nail, Vector3.UnitY, 10, 12).Coloured(legs.Horn) with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.72f });
+        }
     }
 
     /// <summary>The trunk hangs from the upper lip and curls forward at its tip, which ends in two fingers.</summary>
