@@ -110,8 +110,34 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
                 body.OnBarrel(z + 0.06f, 1.05f));
         }
 
+        AddJoints(body, hide, isCalf ? 0.8f : 1);
         new Nap(body.Extent, 0.0022f, Pelt.Wrinkles(0.034f), at => Ease.Step(0.6f, 0.25f, at.Y) * Ease.Step(0.05f, 0.1f, at.Y))
             .LayOn(body.Foreleg, body.HindLeg);
+    }
+
+    /// <summary>
+    /// The wrist is a block with a flat front low on the foreleg, the pisiform standing out behind it and the skin folded across
+    /// above and below it; the hind knee stands out high under the flank, and the skin folds over it in a curve up to the belly.
+    /// </summary>
+    private static void AddJoints(MammalBody body, Carving hide, float depth)
+    {
+        var (fore, hind) = (body.Foreleg, body.HindLeg);
+        var wrist = fore.At(3);
+        var front = fore.Surface(wrist, Vector3.UnitZ);
+        var girth = front.Z - wrist.Z;
+        fore.Add(new Ovoid(wrist + new Vector3(0, 0.1f * girth, 0.3f * girth), new Vector3(1.02f, 0.55f, 0.72f) * girth, square: 0.75f), 0.2f * girth)
+            .Add(new Ovoid(wrist + new Vector3(0, 0.15f * girth, -0.75f * girth), new Vector3(0.45f, 0.4f, 0.35f) * girth), 0.25f * girth);
+        foreach (var y in new[] { wrist.Y - 0.65f * girth, wrist.Y + 0.75f * girth })
+        {
+            hide.Crease(depth * 0.009f, 0.45f * girth, 0.45f * girth, new(0, y - 0.1f * girth, front.Z + girth),
+                new(0, y, front.Z - 0.5f * girth), new(0, y + 0.15f * girth, wrist.Z - 0.6f * girth));
+        }
+
+        var knee = hind.Surface(hind.At(1), Vector3.UnitZ);
+        hind.Add(Ovoid.Between(knee - new Vector3(0, 0.7f * girth, 0.5f * girth), knee + new Vector3(0, 0.3f * girth, -0.5f * girth),
+            0.6f * girth, 0.3f * girth), 0.4f * girth);
+        hide.Crease(depth * 0.02f, 0.4f * girth, 0.8f * girth, knee + new Vector3(0, -1.4f * girth, 0.2f * girth),
+            knee + new Vector3(0, 0.4f * girth, 0.5f * girth), knee + new Vector3(0, 1.6f * girth, 1.6f * girth));
     }
 
     /// <summary>
@@ -128,10 +154,10 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             Section[] nail = [.. Enumerable.Range(0, 9).Select(k =>
             {
                 var u = k / 4f - 1;
-                var (sin, cos) = MathF.SinCos(middle + 0.44f * spacing * u);
-                var arch = 0.46f * radius * MathF.Pow(MathF.Max(1 - u * u, 0.02f), 0.4f);
+                var (sin, cos) = MathF.SinCos(middle + 0.47f * spacing * u);
+                var arch = 0.38f * radius * MathF.Pow(1 - u * u, 0.3f);
                 var skin = leg.Surface(ground + new Vector3(0, 0.08f * radius + arch, 0), new Vector3(sin, 0, cos));
-                return new Section(skin - new Vector3(sin, 0, cos) * (0.012f + 0.03f * u * u) * radius, arch, 0.032f * radius);
+                return new Section(skin - new Vector3(sin, 0, cos) * (0.012f + 0.05f * u * u) * radius, arch, 0.032f * radius);
             })];
             leg.Add(Piece.Strand(nail, Vector3.UnitY, 10, 12).Coloured(legs.Horn) with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.72f });
         }
