@@ -217,7 +217,30 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             ear.Add(Piece.Strand(hem, sides: 8, rings: 36));
         }
 
+        // Veins branch out over the back of the ear from its root towards the upper rim.
+        for (var i = 0; i < 4; i++)
+        {
+            var (from, drift) = (0.26f + 0.1f * i, 0.06f * (Grain.Chance(i, 5) - 0.3f));
+            foreach (var (start, end, fork) in new[] { (0.1f, 0.8f, 0f), (0.42f, 0.72f, 0.07f) })
+            {
+                Section[] vein = [.. Enumerable.Range(0, 6).Select(k =>
+                {
+                    var (u, t) = (float.Lerp(start, end, k / 5f), k / 5f);
+                    var v = from + drift * t + fork * t * t + 0.015f * MathF.Sin(9 * u + i);
+                    var width = size * 0.0055f * (1.2f - 0.8f * t) * (fork > 0 ? 0.7f : 1);
+                    return new Section(Fan(u, v) + Outside(u, v) * 0.0043f, 0.3f * width, width);
+                })];
+                ear.Add(Piece.Strand(vein, Outside(0.3f, from), sides: 6, rings: 8));
+            }
+        }
+
         return ear;
+
+        Vector3 Outside(float u, float v)
+        {
+            var normal = Vector3.Cross(Fan(u + 0.01f, v) - Fan(u, v), Fan(u, v + 0.01f) - Fan(u, v)).Normalized();
+            return Vector3.Dot(normal, new Vector3(0.75f, 0, 0.66f)) < 0 ? -normal : normal;
+        }
 
         Vector3 Fan(float u, float v)
         {
