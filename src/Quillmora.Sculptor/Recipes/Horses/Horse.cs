@@ -55,6 +55,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             .Spread(body.Tail, [" Tail", .. Rig.Numbered("Tail#", 1, 3)]);
         // The withers stand as a ridge over the shoulder blades, highest over their back edges, and fall away into the back.
         body.Trunk.Add(Ovoid.Between(body.OnShoulder(-0.05f, 0.1f), body.OnShoulder(0.95f, 0.13f), 0.045f, 0.1f), 0.05f);
+        AddChestnuts(body, build.Legs);
         var isDraught = figure.Slug == Clydesdale;
         // A draught horse's mane is long and heavy enough to hang nearly straight.
         var (mane, wave) = figure.Slug switch { Clydesdale => (0.32f, 0.16f), Arabian => (0.26f, 0.3f), _ => (0.18f, 0.15f) };
@@ -70,7 +71,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         // A Clydesdale's white runs in ragged stockings up past its knees and hocks, splashes up under its belly, and spreads over
         // its face in a bald blaze.
         var socks = isDraught ? 0.42f : 0;
-        figure.Coat("brown", Coat(body, 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.45f);
+        // A Clydesdale's bay is a deep, dark brown.
+        figure.Coat("brown", Coat(body, isDraught ? 0x5A3119u : 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.45f);
         figure.Coat("light_brown", Coat(body, 0xAC6A35, points: 0x8A522A, MathF.Max(socks, 0.15f), blaze: 0.035f), 0.45f);
         figure.Coat("palomino", Coat(body, 0xD8AC66, points: 0xC49554, socks: 0.2f, blaze: 0.025f), 0.45f);
         figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.5f);
@@ -82,6 +84,25 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         }
 
         figure.Coat("Hair/toon_brown", new MaterialFile { Shading = Shading.Toon, Color = Color.Hex(0x4E2E1A), Outline = 0.003f });
+    }
+
+    /// <summary>
+    /// The horny chestnuts on the inside of the forearm above the knee and of the hind cannon below the hock, and the ergots
+    /// that point down behind the fetlocks.
+    /// </summary>
+    public static void AddChestnuts(MammalBody body, Legs legs)
+    {
+        foreach (var (leg, chestnut, fetlock) in new[] { (body.Foreleg, 2.72f, 4), (body.HindLeg, 2.2f, 3) })
+        {
+            var inside = new Vector3(-MathF.Sign(leg.At(chestnut).X), 0, 0);
+            var (top, bottom) = (leg.Surface(leg.At(chestnut - 0.06f), inside), leg.Surface(leg.At(chestnut + 0.06f), inside));
+            Section[] plate = [new(top, 0.07f * legs.Bone, 0.2f * legs.Bone), new(top.Towards(bottom, 0.5f), 0.11f * legs.Bone, 0.36f * legs.Bone),
+                new(bottom, 0.06f * legs.Bone, 0.16f * legs.Bone)];
+            leg.Add(Piece.Strand(plate, inside, sides: 8, rings: 5).Coloured(legs.Horn) with { Tag = "chestnut" });
+            var heel = leg.Surface(leg[fetlock] - new Vector3(0, 0.3f * legs.Bone, 0), -Vector3.UnitZ);
+            var ergot = Piece.Spike(heel + new Vector3(0, 0, 0.12f * legs.Bone), heel + new Vector3(0, -0.12f, -0.08f) * legs.Bone, 0.1f * legs.Bone);
+            leg.Add(ergot.Coloured(legs.Horn) with { Tag = "chestnut" });
+        }
     }
 
     private static Mammal Breed(string slug) => slug switch
