@@ -72,7 +72,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         // its face in a bald blaze.
         var socks = isDraught ? 0.42f : 0;
         // A Clydesdale's bay is a deep, dark brown.
-        figure.Coat("brown", Coat(body, isDraught ? 0x5A3119u : 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.45f);
+        var bay = isDraught ? 0x5A3119u : 0x74401F;
+        figure.Coat("brown", Coat(body, bay, points: 0x1B1512, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.45f);
         figure.Coat("light_brown", Coat(body, 0xAC6A35, points: 0x8A522A, MathF.Max(socks, 0.15f), blaze: 0.035f), 0.45f);
         figure.Coat("palomino", Coat(body, 0xD8AC66, points: 0xC49554, socks: 0.2f, blaze: 0.025f), 0.45f);
         figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.5f);
@@ -92,15 +93,17 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     /// </summary>
     public static void AddChestnuts(MammalBody body, Legs legs)
     {
+        var bone = legs.Bone;
         foreach (var (leg, chestnut, fetlock) in new[] { (body.Foreleg, 2.72f, 4), (body.HindLeg, 2.2f, 3) })
         {
             var inside = new Vector3(-MathF.Sign(leg.At(chestnut).X), 0, 0);
             var (top, bottom) = (leg.Surface(leg.At(chestnut - 0.06f), inside), leg.Surface(leg.At(chestnut + 0.06f), inside));
-            Section[] plate = [new(top, 0.07f * legs.Bone, 0.2f * legs.Bone), new(top.Towards(bottom, 0.5f), 0.11f * legs.Bone, 0.36f * legs.Bone),
-                new(bottom, 0.06f * legs.Bone, 0.16f * legs.Bone)];
+            var middle = top.Towards(bottom, 0.5f);
+            Section[] plate =
+                [new(top, 0.07f * bone, 0.2f * bone), new(middle, 0.11f * bone, 0.36f * bone), new(bottom, 0.06f * bone, 0.16f * bone)];
             leg.Add(Piece.Strand(plate, inside, sides: 8, rings: 5).Coloured(legs.Horn) with { Tag = "chestnut" });
-            var heel = leg.Surface(leg[fetlock] - new Vector3(0, 0.3f * legs.Bone, 0), -Vector3.UnitZ);
-            var ergot = Piece.Spike(heel + new Vector3(0, 0, 0.12f * legs.Bone), heel + new Vector3(0, -0.12f, -0.08f) * legs.Bone, 0.1f * legs.Bone);
+            var heel = leg.Surface(leg[fetlock] - new Vector3(0, 0.3f * bone, 0), -Vector3.UnitZ);
+            var ergot = Piece.Spike(heel + new Vector3(0, 0, 0.12f * bone), heel + new Vector3(0, -0.12f, -0.08f) * bone, 0.1f * bone);
             leg.Add(ergot.Coloured(legs.Horn) with { Tag = "chestnut" });
         }
     }

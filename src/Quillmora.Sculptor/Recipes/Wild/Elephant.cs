@@ -125,7 +125,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         var wrist = fore.At(3);
         var front = fore.Surface(wrist, Vector3.UnitZ);
         var girth = front.Z - wrist.Z;
-        fore.Add(new Ovoid(wrist + new Vector3(0, 0.1f * girth, 0.3f * girth), new Vector3(1.02f, 0.55f, 0.72f) * girth, square: 0.75f), 0.2f * girth)
+        var block = new Ovoid(wrist + new Vector3(0, 0.1f, 0.3f) * girth, new Vector3(1.02f, 0.55f, 0.72f) * girth, square: 0.75f);
+        fore.Add(block, 0.2f * girth)
             .Add(new Ovoid(wrist + new Vector3(0, 0.15f * girth, -0.75f * girth), new Vector3(0.45f, 0.4f, 0.35f) * girth), 0.25f * girth);
         foreach (var y in new[] { wrist.Y - 0.65f * girth, wrist.Y + 0.75f * girth })
         {
@@ -159,7 +160,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
                 var skin = leg.Surface(ground + new Vector3(0, 0.08f * radius + arch, 0), new Vector3(sin, 0, cos));
                 return new Section(skin - new Vector3(sin, 0, cos) * (0.012f + 0.05f * u * u) * radius, arch, 0.032f * radius);
             })];
-            leg.Add(Piece.Strand(nail, Vector3.UnitY, 10, 12).Coloured(legs.Horn) with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.72f });
+            var piece = Piece.Strand(nail, Vector3.UnitY, 10, 12).Coloured(legs.Horn);
+            leg.Add(piece with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.72f });
         }
     }
 
