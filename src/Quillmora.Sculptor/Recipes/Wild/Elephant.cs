@@ -230,7 +230,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
                     var (u, t) = (float.Lerp(start, end, k / 5f), k / 5f);
                     var v = from + drift * t + fork * t * t + 0.015f * MathF.Sin(9 * u + i);
                     var width = size * 0.0055f * (1.2f - 0.8f * t) * (fork > 0 ? 0.7f : 1);
-                    return new Section(Fan(u, v) + Outside(u, v) * 0.0043f, 0.3f * width, width);
+                    return new Section(Fan(u, v) + Outside(u, v) * 0.0049f, 0.28f * width, width);
                 })];
                 ear.Add(Piece.Strand(vein, Outside(0.3f, from), sides: 6, rings: 8));
             }
