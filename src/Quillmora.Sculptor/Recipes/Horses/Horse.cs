@@ -64,6 +64,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         body.Tail.AddTail(fullness: 0.8f + mane);
         if (isDraught)
         {
+            AddDraughtJoints(body, build.Legs);
             body.Foreleg.AddFeather(4, build.Legs, clearance: 0.62f, locks: 12);
             body.HindLeg.AddFeather(3, build.Legs, clearance: 0.62f, locks: 12);
         }
@@ -106,6 +107,20 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             var ergot = Piece.Spike(heel + new Vector3(0, 0, 0.12f * bone), heel + new Vector3(0, -0.12f, -0.08f) * bone, 0.1f * bone);
             leg.Add(ergot.Coloured(legs.Horn) with { Tag = "chestnut" });
         }
+    }
+
+    /// <summary>
+    /// A draught horse's heavy knee is broad and flat in front, with the accessory carpal standing out behind it; its hock has a
+    /// clean, angular point and a broad front.
+    /// </summary>
+    private static void AddDraughtJoints(MammalBody body, Legs legs)
+    {
+        var (knee, hock, bone) = (body.Foreleg.At(3), body.HindLeg.At(2), legs.Bone);
+        var front = new Ovoid(knee + new Vector3(0, 0.05f, 0.22f) * bone, new Vector3(0.82f, 0.6f, 0.5f) * bone, square: 0.8f);
+        body.Foreleg.Add(front, 0.2f * bone)
+            .Add(new Ovoid(knee + new Vector3(0, 0.35f, -0.8f) * bone, new Vector3(0.4f, 0.45f, 0.35f) * bone), 0.25f * bone);
+        body.HindLeg.Add(Ovoid.Between(hock + new Vector3(0, 0.2f, -0.6f) * bone, hock + new Vector3(0, 0.9f, -1.05f) * bone,
+            0.42f * bone, 0.36f * bone), 0.25f * bone);
     }
 
     private static Mammal Breed(string slug) => slug switch
