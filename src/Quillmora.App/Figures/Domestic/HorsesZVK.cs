@@ -141,6 +141,8 @@ public sealed class HorsesZVK(string name, string slug, string bodyRenderer, str
             new("white", "White"),
         ]);
         skins.AddOption(1, "Skin", "mat_clydesdale_", "img_skin_horseclydesdalezvk_", new SkinRow(bodyRenderer, 1, coats));
+        // A Clydesdale is most often bay: it starts brown, with black mane and tail.
+        skins.SetSkins(3, 3, 1);
     }
 
     private void LoadSkinsArabianThoroughbred(ISkinRegistry skins)

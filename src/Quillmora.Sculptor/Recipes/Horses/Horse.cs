@@ -55,6 +55,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             .Spread(body.Tail, [" Tail", .. Rig.Numbered("Tail#", 1, 3)]);
         // The withers stand as a ridge over the shoulder blades, highest over their back edges, and fall away into the back.
         body.Trunk.Add(Ovoid.Between(body.OnShoulder(-0.05f, 0.1f), body.OnShoulder(0.95f, 0.13f), 0.045f, 0.1f), 0.05f);
+        AddChestnuts(body, build.Legs);
         var isDraught = figure.Slug == Clydesdale;
         // A draught horse's mane is long and heavy enough to hang nearly straight.
         var (mane, wave) = figure.Slug switch { Clydesdale => (0.32f, 0.16f), Arabian => (0.26f, 0.3f), _ => (0.18f, 0.15f) };
@@ -63,6 +64,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         body.Tail.AddTail(fullness: 0.8f + mane);
         if (isDraught)
         {
+            AddDraughtJoints(body, build.Legs);
             body.Foreleg.AddFeather(4, build.Legs, clearance: 0.62f, locks: 12);
             body.HindLeg.AddFeather(3, build.Legs, clearance: 0.62f, locks: 12);
         }
@@ -70,7 +72,9 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         // A Clydesdale's white runs in ragged stockings up past its knees and hocks, splashes up under its belly, and spreads over
         // its face in a bald blaze.
         var socks = isDraught ? 0.42f : 0;
-        figure.Coat("brown", Coat(body, 0x74401F, points: 0x1B1512, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.45f);
+        // A Clydesdale's bay is a deep, dark brown.
+        var bay = isDraught ? 0x5A3119u : 0x74401F;
+        figure.Coat("brown", Coat(body, bay, points: 0x1B1512, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.45f);
         figure.Coat("light_brown", Coat(body, 0xAC6A35, points: 0x8A522A, MathF.Max(socks, 0.15f), blaze: 0.035f), 0.45f);
         figure.Coat("palomino", Coat(body, 0xD8AC66, points: 0xC49554, socks: 0.2f, blaze: 0.025f), 0.45f);
         figure.Coat("black", Coat(body, 0x272427, points: 0x171517, socks, blaze: isDraught ? 0.13f : 0, isDraught), 0.5f);
@@ -82,6 +86,41 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         }
 
         figure.Coat("Hair/toon_brown", new MaterialFile { Shading = Shading.Toon, Color = Color.Hex(0x4E2E1A), Outline = 0.003f });
+    }
+
+    /// <summary>
+    /// The horny chestnuts on the inside of the forearm above the knee and of the hind cannon below the hock, and the ergots
+    /// that point down behind the fetlocks.
+    /// </summary>
+    public static void AddChestnuts(MammalBody body, Legs legs)
+    {
+        var bone = legs.Bone;
+        foreach (var (leg, chestnut, fetlock) in new[] { (body.Foreleg, 2.72f, 4), (body.HindLeg, 2.2f, 3) })
+        {
+            var inside = new Vector3(-MathF.Sign(leg.At(chestnut).X), 0, 0);
+            var (top, bottom) = (leg.Surface(leg.At(chestnut - 0.06f), inside), leg.Surface(leg.At(chestnut + 0.06f), inside));
+            var middle = top.Towards(bottom, 0.5f);
+            Section[] plate =
+                [new(top, 0.07f * bone, 0.2f * bone), new(middle, 0.11f * bone, 0.36f * bone), new(bottom, 0.06f * bone, 0.16f * bone)];
+            leg.Add(Piece.Strand(plate, inside, sides: 8, rings: 5).Coloured(legs.Horn) with { Tag = "chestnut" });
+            var heel = leg.Surface(leg[fetlock] - new Vector3(0, 0.3f * bone, 0), -Vector3.UnitZ);
+            var ergot = Piece.Spike(heel + new Vector3(0, 0, 0.12f * bone), heel + new Vector3(0, -0.12f, -0.08f) * bone, 0.1f * bone);
+            leg.Add(ergot.Coloured(legs.Horn) with { Tag = "chestnut" });
+        }
+    }
+
+    /// <summary>
+    /// A draught horse's heavy knee is broad and flat in front, with the accessory carpal standing out behind it; its hock has a
+    /// clean, angular point and a broad front.
+    /// </summary>
+    private static void AddDraughtJoints(MammalBody body, Legs legs)
+    {
+        var (knee, hock, bone) = (body.Foreleg.At(3), body.HindLeg.At(2), legs.Bone);
+        var front = new Ovoid(knee + new Vector3(0, 0.05f, 0.22f) * bone, new Vector3(0.82f, 0.6f, 0.5f) * bone, square: 0.8f);
+        body.Foreleg.Add(front, 0.2f * bone)
+            .Add(new Ovoid(knee + new Vector3(0, 0.35f, -0.8f) * bone, new Vector3(0.4f, 0.45f, 0.35f) * bone), 0.25f * bone);
+        body.HindLeg.Add(Ovoid.Between(hock + new Vector3(0, 0.2f, -0.6f) * bone, hock + new Vector3(0, 0.9f, -1.05f) * bone,
+            0.42f * bone, 0.36f * bone), 0.25f * bone);
     }
 
     private static Mammal Breed(string slug) => slug switch

@@ -6,7 +6,7 @@ using Quillmora.Sculptor.Rigging;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A fine-boned horse with a spiral horn, feathered heels, and long tresses in its mane that can be posed.</summary>
+/// <summary>A fine-boned horse with a spiral horn, a goat's beard, and long tresses in its mane that can be posed.</summary>
 public sealed class Unicorn() : Recipe("unicorn7x")
 {
     private const int HairRow = Horsehair.Row;
@@ -15,7 +15,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     {
         // A deep, broad chest under a neck of a horse's length, carried at a horse's slope, and a head in proportion to it.
         Torso = Horse.Build.Torso with { Length = 1.05f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.15f, Definition = 0.9f },
-        Legs = Horse.Build.Legs with { Bone = 0.055f, Forearm = 0.13f, FootWidth = 0.1f, Horn = 0xB8A070 },
+        Legs = Horse.Build.Legs with { Bone = 0.056f, Forearm = 0.13f, FootWidth = 0.108f, Horn = 0xB8A070 },
         Neck = Horse.Build.Neck with { Length = 0.49f, Rise = 49, Arch = 0.085f, Depth = 0.245f, Width = 0.155f },
         Head = Horse.Build.Head with { Length = 0.45f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
         Ears = Horse.Build.Ears with { Lining = 0xA88C88 },
@@ -45,11 +45,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
 
         AddTress(figure, "RHair", 4, head.Skull, head.At(0.02f, 0, 0.1f), head.Way(0.5f, 0.2f, 1), 0.115f, head.Skull);
         AddTress(figure, "RHairOpp", 5, head.Skull, head.At(-0.02f, 0, 0.1f), head.Way(-0.5f, 0.2f, 1), 0.125f, head.Skull);
-        foreach (var (leg, fetlock) in new[] { (body.Foreleg, 4), (body.HindLeg, 3) })
-        {
-            leg.AddFeather(fetlock, Build.Legs, clearance: 0.72f, locks: 0);
-        }
-
+        Horse.AddChestnuts(body, Build.Legs);
         AddHorn(head);
         figure.Coat("0", spot =>
             Color.Hex(0xF2F0EE).With(0xA8989C, 0.7f * marks.Muzzle(spot, -0.25f, 0.1f)).Furred(spot, 0.006f, 0.025f), 0.4f);

@@ -18,6 +18,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
         {
             Angulation = 0.4f,
             Horn = 0xB8AC98,
+            Nails = 0,
         },
         new Neck(Length: 0.24f, Rise: 24, Depth: 0.42f, Width: 0.34f),
         new Head(Length: 0.44f, Pitch: 54, Width: 0.78f, Depth: 0.85f, Muzzle: 0.36f, MuzzleWidth: 0.4f, MuzzleDepth: 0.6f)
@@ -56,9 +57,12 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
     public override void Sculpt(Maquette figure)
     {
         var isCalf = figure.Slug == Calf;
-        var body = (isCalf ? Young : Adult).Sculpt(figure);
+        var build = isCalf ? Young : Adult;
+        var body = build.Sculpt(figure);
         var head = body.Head;
         AddMasses(body, isCalf);
+        AddNails(body.Foreleg, count: 4, build.Legs);
+        AddNails(body.HindLeg, count: 3, build.Legs);
         var trunk = AddTrunk(figure, head, isCalf ? 0.38f : 0.66f, isCalf ? 0.1f : 0.085f);
         var ear = AddEars(figure, head, isCalf ? 1.3f : 1.32f, isRimmed: isCalf);
         figure.Fill = isCalf ? 0.75f : 1;
@@ -106,8 +110,59 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
                 body.OnBarrel(z + 0.06f, 1.05f));
         }
 
+        AddJoints(body, hide, isCalf ? 0.8f : 1);
         new Nap(body.Extent, 0.0022f, Pelt.Wrinkles(0.034f), at => Ease.Step(0.6f, 0.25f, at.Y) * Ease.Step(0.05f, 0.1f, at.Y))
             .LayOn(body.Foreleg, body.HindLeg);
+    }
+
+    /// <summary>
+    /// The wrist is a block with a flat front low on the foreleg, the pisiform standing out behind it and the skin folded across
+    /// above and below it; the hind knee stands out high under the flank, and the skin folds over it in a curve up to the belly.
+    /// </summary>
+    private static void AddJoints(MammalBody body, Carving hide, float depth)
+    {
+        var (fore, hind) = (body.Foreleg, body.HindLeg);
+        var wrist = fore.At(3);
+        var front = fore.Surface(wrist, Vector3.UnitZ);
+        var girth = front.Z - wrist.Z;
+        var block = new Ovoid(wrist + new Vector3(0, 0.1f, 0.3f) * girth, new Vector3(1.02f, 0.55f, 0.72f) * girth, square: 0.75f);
+        fore.Add(block, 0.2f * girth)
+            .Add(new Ovoid(wrist + new Vector3(0, 0.15f * girth, -0.75f * girth), new Vector3(0.45f, 0.4f, 0.35f) * girth), 0.25f * girth);
+        foreach (var y in new[] { wrist.Y - 0.65f * girth, wrist.Y + 0.75f * girth })
+        {
+            hide.Crease(depth * 0.009f, 0.45f * girth, 0.45f * girth, new(0, y - 0.1f * girth, front.Z + girth),
+                new(0, y, front.Z - 0.5f * girth), new(0, y + 0.15f * girth, wrist.Z - 0.6f * girth));
+        }
+
+        var knee = hind.Surface(hind.At(1), Vector3.UnitZ);
+        hind.Add(Ovoid.Between(knee - new Vector3(0, 0.7f * girth, 0.5f * girth), knee + new Vector3(0, 0.3f * girth, -0.5f * girth),
+            0.6f * girth, 0.3f * girth), 0.4f * girth);
+        hide.Crease(depth * 0.02f, 0.4f * girth, 0.8f * girth, knee + new Vector3(0, -1.4f * girth, 0.2f * girth),
+            knee + new Vector3(0, 0.4f * girth, 0.5f * girth), knee + new Vector3(0, 1.6f * girth, 1.6f * girth));
+    }
+
+    /// <summary>
+    /// Broad flat crescents set into the front rim of the round foot, flush with its skin: flat along the ground and arched above,
+    /// spaced round the front of the foot with skin between them.
+    /// </summary>
+    private static void AddNails(Part leg, int count, Legs legs)
+    {
+        var radius = legs.FootWidth / 2;
+        var (ground, spacing) = (leg.Stations[^3] with { Y = 0 }, count == 4 ? 0.56f : 0.66f);
+        for (var i = 0; i < count; i++)
+        {
+            var middle = spacing * (i - (count - 1) / 2f);
+            Section[] nail = [.. Enumerable.Range(0, 9).Select(k =>
+            {
+                var u = k / 4f - 1;
+                var (sin, cos) = MathF.SinCos(middle + 0.47f * spacing * u);
+                var arch = 0.38f * radius * MathF.Pow(1 - u * u, 0.3f);
+                var skin = leg.Surface(ground + new Vector3(0, 0.08f * radius + arch, 0), new Vector3(sin, 0, cos));
+                return new Section(skin - new Vector3(sin, 0, cos) * (0.012f + 0.05f * u * u) * radius, arch, 0.032f * radius);
+            })];
+            var piece = Piece.Strand(nail, Vector3.UnitY, 10, 12).Coloured(legs.Horn);
+            leg.Add(piece with { Tag = "hoof", Anchor = leg.Tip, Shade = _ => 0.72f });
+        }
     }
 
     /// <summary>The trunk hangs from the upper lip and curls forward at its tip, which ends in two fingers.</summary>
@@ -164,7 +219,30 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             ear.Add(Piece.Strand(hem, sides: 8, rings: 36));
         }
 
+        // Veins branch out over the back of the ear from its root towards the upper rim.
+        for (var i = 0; i < 4; i++)
+        {
+            var (from, drift) = (0.26f + 0.1f * i, 0.06f * (Grain.Chance(i, 5) - 0.3f));
+            foreach (var (start, end, fork) in new[] { (0.1f, 0.8f, 0f), (0.42f, 0.72f, 0.07f) })
+            {
+                Section[] vein = [.. Enumerable.Range(0, 6).Select(k =>
+                {
+                    var (u, t) = (float.Lerp(start, end, k / 5f), k / 5f);
+                    var v = from + drift * t + fork * t * t + 0.015f * MathF.Sin(9 * u + i);
+                    var width = size * 0.0055f * (1.2f - 0.8f * t) * (fork > 0 ? 0.7f : 1);
+                    return new Section(Fan(u, v) + Outside(u, v) * 0.0049f, 0.28f * width, width);
+                })];
+                ear.Add(Piece.Strand(vein, Outside(0.3f, from), sides: 6, rings: 8));
+            }
+        }
+
         return ear;
+
+        Vector3 Outside(float u, float v)
+        {
+            var normal = Vector3.Cross(Fan(u + 0.01f, v) - Fan(u, v), Fan(u, v + 0.01f) - Fan(u, v)).Normalized();
+            return Vector3.Dot(normal, new Vector3(0.75f, 0, 0.66f)) < 0 ? -normal : normal;
+        }
 
         Vector3 Fan(float u, float v)
         {
