@@ -101,14 +101,15 @@ public sealed partial class SaurianBody
                 continue;
             }
 
-            // The hoof wraps the end of the toe, a little broader than the flesh behind it, so that its rim stands clear of the skin.
+            // The hoof is a spade that caps the end of the toe: its rim stands clear of the skin, it broadens and flattens forwards
+            // to a rounded edge and its tip is lifted a little off the ground.
             Section[] hoof =
             [
-                new(end - way * 0.35f * girth, 0.8f * girth, 0.7f * girth),
-                new(end + way * 0.05f * girth, 1f * girth, 0.86f * girth, Square: 0.3f),
-                new((end + way * 0.6f * girth) with { Y = 0.6f * girth }, 1.04f * girth, 0.6f * girth, Square: 0.4f),
-                new((end + way * 1.05f * girth) with { Y = 0.3f * girth }, 0.82f * girth, 0.3f * girth, Square: 0.5f),
-                new((end + way * 1.22f * girth) with { Y = 0.15f * girth }, 0.42f * girth, 0.12f * girth),
+                new(end - way * 0.3f * girth, 0.8f * girth, 0.64f * girth),
+                new((end + way * 0.1f * girth) with { Y = 0.64f * girth }, 1.08f * girth, 0.62f * girth, Square: 0.35f),
+                new((end + way * 0.6f * girth) with { Y = 0.44f * girth }, 1.2f * girth, 0.4f * girth, Square: 0.5f),
+                new((end + way * 1.02f * girth) with { Y = 0.3f * girth }, 1f * girth, 0.18f * girth, Square: 0.5f),
+                new((end + way * 1.22f * girth) with { Y = 0.27f * girth }, 0.55f * girth, 0.07f * girth),
             ];
             var piece = Piece.Strand(hoof, Vector3.Cross(way, Vector3.UnitY), 12, 8).Coloured(0x4A4238, 0x8A7E68);
             part.Add(piece with { Tag = "claw", Shade = _ => 0.75f, Anchor = end });
