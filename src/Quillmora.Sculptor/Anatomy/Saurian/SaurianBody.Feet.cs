@@ -89,9 +89,11 @@ public sealed partial class SaurianBody
             part.Add(new Tube(bones), (isElephantine ? 0.16f : 0.08f) * foot);
             if (isElephantine && i < 3)
             {
-                var outwards = (way + new Vector3(0.5f, -0.15f, 0)).Normalized();
+                // Each claw leaves the toe almost level, turned outwards, and hooks down so that its point just meets the ground.
+                var outwards = (way + new Vector3(0.6f, 0.12f, 0)).Normalized();
                 var length = (1.3f - 0.25f * i) * joint;
-                part.Add(Claw(end, outwards, -Vector3.UnitY, length, 0.55f * girth, 0.5f) with { Anchor = end });
+                var curve = (end.Y + outwards.Y * length) / length;
+                part.Add(Claw(end, outwards, -Vector3.UnitY, length, 0.75f * girth, curve) with { Anchor = end });
                 continue;
             }
 
