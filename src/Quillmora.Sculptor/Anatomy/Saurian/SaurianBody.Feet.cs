@@ -72,19 +72,22 @@ public sealed partial class SaurianBody
             // neighbours past the ball, swells at its knuckle, draws in at the crease behind it and ends in a broad, blunt hoof.
             // The hand of an upright walker is a mitten, its middle fingers bound together in one sheath of flesh.
             var spread = i - (limb.Digits - 1) / 2f;
-            var fan = isElephantine ? 0.3f : isFore && IsUpright ? 0.24f : isFore ? 0.5f : 0.42f;
+            var isSlender = !isElephantine && !limb.StoutToes;
+            var fan = isElephantine ? 0.3f : isFore && IsUpright ? 0.24f : isFore ? (isSlender ? 0.4f : 0.5f) : isSlender ? 0.36f : 0.42f;
             var (sin, cos) = MathF.SinCos(spread * fan + 0.12f);
             var way = new Vector3(sin, 0, cos);
-            var girth = (isElephantine ? 0.42f : 0.36f) * (1 - 0.07f * i) * foot;
+            var girth = (isElephantine ? 0.42f : isSlender ? 0.31f : 0.36f) * (1 - 0.07f * i) * foot;
             var reach = (isElephantine ? 0.6f : 1.05f - 0.14f * MathF.Abs(spread)) * joint;
-            var root = sole + way * (isElephantine ? 0.5f : 0.7f) * joint + Vector3.UnitY * 1.1f * girth;
-            var end = (root + way * reach) with { Y = 0.72f * girth };
-            var knuckle = root.Towards(end, 0.45f) with { Y = 1.05f * girth };
+            // Slender toes are flatter, and their tips lift a little off the ground under the hooves.
+            var (flat, lift) = isSlender ? (0.86f, 0.08f) : (1f, 0);
+            var root = sole + way * (isElephantine ? 0.5f : 0.7f) * joint + Vector3.UnitY * 1.1f * flat * girth;
+            var end = (root + way * reach) with { Y = (0.72f * flat + lift) * girth };
+            var knuckle = root.Towards(end, 0.45f) with { Y = (1.05f * flat + lift) * girth };
             Section[] bones =
             [
-                new(ankle.Towards(sole, 0.4f) + way * 0.4f * joint, 0.8f * girth), new(root, 1.05f * girth, 1.1f * girth),
-                new(knuckle, 1.06f * girth, 0.98f * girth), new(knuckle.Towards(end, 0.55f), 0.8f * girth, 0.74f * girth),
-                new(end, 0.86f * girth, 0.72f * girth),
+                new(ankle.Towards(sole, 0.4f) + way * 0.4f * joint, 0.8f * girth), new(root, 1.05f * girth, 1.1f * flat * girth),
+                new(knuckle, 1.06f * girth, 0.98f * flat * girth), new(knuckle.Towards(end, 0.55f), 0.8f * girth, 0.74f * flat * girth),
+                new(end, 0.86f * girth, 0.72f * flat * girth),
             ];
             part.Add(new Tube(bones), (isElephantine ? 0.16f : 0.08f) * foot);
             if (isElephantine && i < 3)
