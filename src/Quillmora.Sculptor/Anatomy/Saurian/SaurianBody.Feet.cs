@@ -5,13 +5,17 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class SaurianBody
 {
-    /// <summary>A sauropod's hand: five upright bones bound into a horseshoe, with a claw on the thumb alone.</summary>
-    private static void AddColumn(Part part, Vector3 wrist, Vector3 ball, float joint)
+    /// <summary>
+    /// A sauropod's hand: five upright bones bound into a horseshoe, with a claw on the thumb alone. The column flares evenly from
+    /// the wrist to the ground, without a step where it leaves the forearm.
+    /// </summary>
+    private static void AddColumn(Part part, Vector3 wrist, Vector3 ball, SaurianLimb limb)
     {
+        var joint = limb.Joint / 100;
         var sole = ball with { Y = 0 };
         Section[] column =
         [
-            new(wrist + Vector3.UnitY * 0.5f * joint, 0.92f * joint), new(wrist.Towards(sole, 0.45f), 0.88f * joint, 0.8f * joint),
+            new(wrist + Vector3.UnitY * 0.5f * joint, 0.92f * joint), new(wrist.Towards(sole, 0.45f), 0.96f * joint, 0.92f * joint),
             new(sole with { Y = 0.3f * joint }, 1.08f * joint, 0.95f * joint), new(sole, joint, 0.9f * joint),
         ];
         part.Add(new Loft(column, -Vector3.UnitY, caps: 0.25f), 0.25f * joint);
@@ -25,9 +29,9 @@ public sealed partial class SaurianBody
         // The pad under the horseshoe of bones bulges out a little where it takes the weight.
         part.Add(new Ovoid(sole with { Y = 0.28f * joint }, new Vector3(1.14f, 0.32f, 1.05f) * joint), 0.25f * joint);
         var inwards = new Vector3(-1, -0.35f, 0.4f).Normalized();
-        var thumb = sole + new Vector3(-0.92f, 0.6f, 0.3f) * joint;
+        var (thumb, claw) = (sole + new Vector3(-0.92f, 0.6f, 0.3f) * joint, limb.InnerClaw);
         part.Add(new Tube(thumb - inwards * 0.45f * joint, 0.36f * joint, thumb, 0.3f * joint), 0.12f * joint)
-            .Add(Claw(thumb, inwards, -Vector3.UnitY, 0.9f * joint, 0.4f * joint, 0.6f) with { Anchor = thumb });
+            .Add(Claw(thumb, inwards, -Vector3.UnitY, 0.9f * claw * joint, 0.4f * MathF.Sqrt(claw) * joint, 0.6f) with { Anchor = thumb });
     }
 
     /// <summary>
