@@ -110,12 +110,12 @@ public sealed partial class SaurianBody
                 continue;
             }
 
-            // The hoof is a spade that caps the end of the toe: its rim stands clear of the skin, it broadens and flattens forwards
-            // to a rounded edge and its tip is lifted a little off the ground.
+            // The hoof is a spade that caps the end of the toe: its rim stands clear of the skin all round, it broadens and flattens
+            // forwards to a rounded edge and its tip is lifted a little off the ground.
             Section[] hoof =
             [
                 new(end - way * 0.3f * girth, 0.8f * girth, 0.64f * girth),
-                new((end + way * 0.1f * girth) with { Y = 0.64f * girth }, 1.08f * girth, 0.62f * girth, Square: 0.35f),
+                new(end + way * 0.1f * girth, 1.08f * girth, end.Y, Square: 0.35f),
                 new((end + way * 0.6f * girth) with { Y = 0.44f * girth }, 1.2f * girth, 0.4f * girth, Square: 0.5f),
                 new((end + way * 1.02f * girth) with { Y = 0.3f * girth }, 1f * girth, 0.18f * girth, Square: 0.5f),
                 new((end + way * 1.22f * girth) with { Y = 0.27f * girth }, 0.55f * girth, 0.07f * girth),
