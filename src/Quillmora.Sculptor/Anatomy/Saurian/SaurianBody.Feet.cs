@@ -104,9 +104,14 @@ public sealed partial class SaurianBody
                 continue;
             }
 
-            // The outer fingers of a hand are small nubs without hooves.
+            // The outer fingers of a hand are small nubs without hooves; slender ones end in a blunt round tip.
             if (isFore && i >= 3)
             {
+                if (isSlender)
+                {
+                    part.Add(new Ovoid(end, new Vector3(0.92f, 0.68f, 0.86f) * girth), 0.12f * girth);
+                }
+
                 continue;
             }
 
