@@ -143,6 +143,9 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
     /// <summary>How many times larger than the others the inner claw is.</summary>
     public float InnerClaw { get; init; } = 1;
 
+    /// <summary>Whether a padded foot's hoofed toes are thick, round and set wide, as on the low feet of an armoured animal.</summary>
+    public bool StoutToes { get; init; }
+
     /// <summary>How many times broader than the ankle or wrist a padded foot spreads where it meets the ground.</summary>
     public float Sole { get; init; } = 1;
 

@@ -5,13 +5,17 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class SaurianBody
 {
-    /// <summary>A sauropod's hand: five upright bones bound into a horseshoe, with a claw on the thumb alone.</summary>
-    private static void AddColumn(Part part, Vector3 wrist, Vector3 ball, float joint)
+    /// <summary>
+    /// A sauropod's hand: five upright bones bound into a horseshoe, with a claw on the thumb alone. The column flares evenly from
+    /// the wrist to the ground, without a step where it leaves the forearm.
+    /// </summary>
+    private static void AddColumn(Part part, Vector3 wrist, Vector3 ball, SaurianLimb limb)
     {
+        var joint = limb.Joint / 100;
         var sole = ball with { Y = 0 };
         Section[] column =
         [
-            new(wrist + Vector3.UnitY * 0.5f * joint, 0.92f * joint), new(wrist.Towards(sole, 0.45f), 0.88f * joint, 0.8f * joint),
+            new(wrist + Vector3.UnitY * 0.5f * joint, 0.92f * joint), new(wrist.Towards(sole, 0.45f), 0.96f * joint, 0.92f * joint),
             new(sole with { Y = 0.3f * joint }, 1.08f * joint, 0.95f * joint), new(sole, joint, 0.9f * joint),
         ];
         part.Add(new Loft(column, -Vector3.UnitY, caps: 0.25f), 0.25f * joint);
@@ -25,9 +29,9 @@ public sealed partial class SaurianBody
         // The pad under the horseshoe of bones bulges out a little where it takes the weight.
         part.Add(new Ovoid(sole with { Y = 0.28f * joint }, new Vector3(1.14f, 0.32f, 1.05f) * joint), 0.25f * joint);
         var inwards = new Vector3(-1, -0.35f, 0.4f).Normalized();
-        var thumb = sole + new Vector3(-0.92f, 0.6f, 0.3f) * joint;
+        var (thumb, claw) = (sole + new Vector3(-0.92f, 0.6f, 0.3f) * joint, limb.InnerClaw);
         part.Add(new Tube(thumb - inwards * 0.45f * joint, 0.36f * joint, thumb, 0.3f * joint), 0.12f * joint)
-            .Add(Claw(thumb, inwards, -Vector3.UnitY, 0.9f * joint, 0.4f * joint, 0.6f) with { Anchor = thumb });
+            .Add(Claw(thumb, inwards, -Vector3.UnitY, 0.9f * claw * joint, 0.4f * MathF.Sqrt(claw) * joint, 0.6f) with { Anchor = thumb });
     }
 
     /// <summary>
@@ -72,43 +76,54 @@ public sealed partial class SaurianBody
             // neighbours past the ball, swells at its knuckle, draws in at the crease behind it and ends in a broad, blunt hoof.
             // The hand of an upright walker is a mitten, its middle fingers bound together in one sheath of flesh.
             var spread = i - (limb.Digits - 1) / 2f;
-            var fan = isElephantine ? 0.3f : isFore && IsUpright ? 0.24f : isFore ? 0.5f : 0.42f;
+            var isSlender = !isElephantine && !limb.StoutToes;
+            var fan = isElephantine ? 0.3f : isFore && IsUpright ? 0.24f : isFore ? (isSlender ? 0.4f : 0.5f) : isSlender ? 0.36f : 0.42f;
             var (sin, cos) = MathF.SinCos(spread * fan + 0.12f);
             var way = new Vector3(sin, 0, cos);
-            var girth = (isElephantine ? 0.42f : 0.36f) * (1 - 0.07f * i) * foot;
+            var girth = (isElephantine ? 0.42f : isSlender ? 0.31f : 0.36f) * (1 - 0.07f * i) * foot;
             var reach = (isElephantine ? 0.6f : 1.05f - 0.14f * MathF.Abs(spread)) * joint;
-            var root = sole + way * (isElephantine ? 0.5f : 0.7f) * joint + Vector3.UnitY * 1.1f * girth;
-            var end = (root + way * reach) with { Y = 0.72f * girth };
-            var knuckle = root.Towards(end, 0.45f) with { Y = 1.05f * girth };
+            // Slender toes are flatter, and their tips lift a little off the ground under the hooves.
+            var (flat, lift) = isSlender ? (0.86f, 0.08f) : (1f, 0);
+            var root = sole + way * (isElephantine ? 0.5f : 0.7f) * joint + Vector3.UnitY * 1.1f * flat * girth;
+            var end = (root + way * reach) with { Y = (0.72f * flat + lift) * girth };
+            var knuckle = root.Towards(end, 0.45f) with { Y = (1.05f * flat + lift) * girth };
             Section[] bones =
             [
-                new(ankle.Towards(sole, 0.4f) + way * 0.4f * joint, 0.8f * girth), new(root, 1.05f * girth, 1.1f * girth),
-                new(knuckle, 1.06f * girth, 0.98f * girth), new(knuckle.Towards(end, 0.55f), 0.8f * girth, 0.74f * girth),
-                new(end, 0.86f * girth, 0.72f * girth),
+                new(ankle.Towards(sole, 0.4f) + way * 0.4f * joint, 0.8f * girth), new(root, 1.05f * girth, 1.1f * flat * girth),
+                new(knuckle, 1.06f * girth, 0.98f * flat * girth), new(knuckle.Towards(end, 0.55f), 0.8f * girth, 0.74f * flat * girth),
+                new(end, 0.86f * girth, 0.72f * flat * girth),
             ];
             part.Add(new Tube(bones), (isElephantine ? 0.16f : 0.08f) * foot);
             if (isElephantine && i < 3)
             {
-                var outwards = (way + new Vector3(0.5f, -0.15f, 0)).Normalized();
+                // Each claw leaves the toe almost level, turned outwards, and hooks down so that its point just meets the ground.
+                var outwards = (way + new Vector3(0.6f, 0.12f, 0)).Normalized();
                 var length = (1.3f - 0.25f * i) * joint;
-                part.Add(Claw(end, outwards, -Vector3.UnitY, length, 0.55f * girth, 0.5f) with { Anchor = end });
+                var curve = (end.Y + outwards.Y * length) / length;
+                part.Add(Claw(end, outwards, -Vector3.UnitY, length, 0.75f * girth, curve) with { Anchor = end });
                 continue;
             }
 
-            // The outer fingers of a hand are small nubs without hooves.
+            // The outer fingers of a hand are small nubs without hooves; slender ones end in a blunt round tip.
             if (isFore && i >= 3)
             {
+                if (isSlender)
+                {
+                    part.Add(new Ovoid(end, new Vector3(0.92f, 0.68f, 0.86f) * girth), 0.12f * girth);
+                }
+
                 continue;
             }
 
-            // The hoof wraps the end of the toe, a little broader than the flesh behind it, so that its rim stands clear of the skin.
+            // The hoof is a spade that caps the end of the toe: its rim stands clear of the skin all round, it broadens and flattens
+            // forwards to a rounded edge and its tip is lifted a little off the ground.
             Section[] hoof =
             [
-                new(end - way * 0.35f * girth, 0.8f * girth, 0.7f * girth),
-                new(end + way * 0.05f * girth, 1f * girth, 0.86f * girth, Square: 0.3f),
-                new((end + way * 0.6f * girth) with { Y = 0.6f * girth }, 1.04f * girth, 0.6f * girth, Square: 0.4f),
-                new((end + way * 1.05f * girth) with { Y = 0.3f * girth }, 0.82f * girth, 0.3f * girth, Square: 0.5f),
-                new((end + way * 1.22f * girth) with { Y = 0.15f * girth }, 0.42f * girth, 0.12f * girth),
+                new(end - way * 0.3f * girth, 0.8f * girth, 0.64f * girth),
+                new(end + way * 0.1f * girth, 1.08f * girth, end.Y, Square: 0.35f),
+                new((end + way * 0.6f * girth) with { Y = 0.44f * girth }, 1.2f * girth, 0.4f * girth, Square: 0.5f),
+                new((end + way * 1.02f * girth) with { Y = 0.3f * girth }, 1f * girth, 0.18f * girth, Square: 0.5f),
+                new((end + way * 1.22f * girth) with { Y = 0.27f * girth }, 0.55f * girth, 0.07f * girth),
             ];
             var piece = Piece.Strand(hoof, Vector3.Cross(way, Vector3.UnitY), 12, 8).Coloured(0x4A4238, 0x8A7E68);
             part.Add(piece with { Tag = "claw", Shade = _ => 0.75f, Anchor = end });

@@ -105,7 +105,7 @@ public sealed partial class SaurianBody
 
         if (isColumn)
         {
-            AddColumn(part, joints[2], joints[3], joint);
+            AddColumn(part, joints[2], joints[3], limb);
             return (part, []);
         }
 

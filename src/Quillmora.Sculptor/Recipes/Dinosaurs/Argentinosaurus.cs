@@ -32,7 +32,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Gaunt = 0.9f,
         },
         Hind = new(SaurianFoot.Pad, 26, 16, 10.5f, (31, 90, 0), (39, 53, 9), (40, 16, -1), (40, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 18, 13.5f, 9.5f, (36, 92, 96), (43, 54, 87), (43, 19, 94), (43, 5, 95)) { Digits = 1 },
+        Fore = new(SaurianFoot.Pad, 18, 13.5f, 9.5f, (36, 92, 96), (43, 54, 87), (43, 19, 94), (43, 5, 95)) { Digits = 1, InnerClaw = 0.4f },
         Keel = 0.2f,
         Blade = 0.6f,
         Folds = 0.3f,
