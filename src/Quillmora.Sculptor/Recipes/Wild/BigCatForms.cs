@@ -34,7 +34,7 @@ public static class BigCatForms
             leg.Carve(new Ovoid(leg.Surface(leg.At(2.72f), side) + side * (radii.X - depth), radii), 0.03f);
         }
 
-        Knob(2.02f, back, new(0.032f, 0.046f, 0.036f), 0.016f);
+        Knob(2.02f, back, new(0.03f, 0.042f, 0.034f), 0.011f);
         Knob(3.05f, back + 0.25f * outwards, new(0.018f, 0.027f, 0.022f), 0.009f);
         Knob(3.55f, -outwards - 0.15f * back, new(0.017f, 0.028f, 0.02f), 0.009f);
 
