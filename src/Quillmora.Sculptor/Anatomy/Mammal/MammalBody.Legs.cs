@@ -102,12 +102,13 @@ public sealed partial class MammalBody
         var reach = MathF.Min(0.36f * Depth, 0.16f * _torso.Length) * bulk;
         // The hamstrings of a paw run from the point of the buttock down and forwards to the shin, so that at the stifle the thigh
         // is little deeper than the stifle itself and the haunch stands out behind it.
-        var fold = IsPaw ? knee.Z - 2.5f * Arm * bulk : MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
+        // Where the tendon stands clear, the hamstrings are drawn in above the stifle so that the second thigh shows below them.
+        var open = IsPaw && Legs.IsLeanHocked;
+        var fold = IsPaw ? knee.Z - (open ? 2.2f : 2.5f) * Arm * bulk : MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
 
         // On a slender leg the heel stands far out, and its tendon with it. A paw's stifle stands forward of the thigh, so that the
         // front of the leg breaks there into the shin.
         var lean = Ease.Step(0.2f, 0.09f, Bone / Legs.Hock);
-        var open = IsPaw && Legs.IsLeanHocked;
         _thigh =
         [
             Level(0.28f * Hips, croup - 0.04f * Depth, Z(0.1f), Z(0.28f), 0.32f * Hips),
@@ -115,7 +116,7 @@ public sealed partial class MammalBody
             Level(0.52f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.38f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.6f * Arm),
                 0.47f * Hips * bulk, 0.05f),
             Level(0.62f * Hips, knee.Y, fold, knee.Z + (IsHoofed ? 0.85f : IsPaw ? 0.9f : 0.62f) * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
-            Level(gaskin.X, gaskin.Y, gaskin.Z - (open ? 1.2f : 1.5f) * Arm * bulk, gaskin.Z + 1.12f * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
+            Level(gaskin.X, gaskin.Y, gaskin.Z - (open ? 1.2f : 1.5f) * Arm * bulk, gaskin.Z + (open ? 0.95f : 1.12f) * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
             open
                 ? Level(shank.X, shank.Y, shank.Z - 1.05f * Bone, shank.Z + 1.2f * Bone, 1.05f * Bone, 0.2f)
                 : Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.5f * Bone, 1.15f * Bone, 0.35f),
