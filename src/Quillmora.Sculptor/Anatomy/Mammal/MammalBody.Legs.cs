@@ -104,7 +104,9 @@ public sealed partial class MammalBody
         // is little deeper than the stifle itself and the haunch stands out behind it.
         // Where the tendon stands clear, the hamstrings are drawn in above the stifle so that the second thigh shows below them.
         var open = IsPaw && Legs.IsLeanHocked;
-        var fold = IsPaw ? knee.Z - (open ? 2.2f : 2.5f) * Arm * bulk : MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
+        var fold = IsPaw
+            ? knee.Z - (open ? 2.2f : 2.5f) * Arm * bulk
+            : MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
 
         // On a slender leg the heel stands far out, and its tendon with it. A paw's stifle stands forward of the thigh, so that the
         // front of the leg breaks there into the shin.
@@ -116,7 +118,8 @@ public sealed partial class MammalBody
             Level(0.52f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.38f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.6f * Arm),
                 0.47f * Hips * bulk, 0.05f),
             Level(0.62f * Hips, knee.Y, fold, knee.Z + (IsHoofed ? 0.85f : IsPaw ? 0.9f : 0.62f) * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
-            Level(gaskin.X, gaskin.Y, gaskin.Z - (open ? 1.2f : 1.5f) * Arm * bulk, gaskin.Z + (open ? 0.95f : 1.12f) * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
+            Level(gaskin.X, gaskin.Y, gaskin.Z - (open ? 1.2f : 1.5f) * Arm * bulk, gaskin.Z + (open ? 0.95f : 1.12f) * Arm,
+                MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
             open
                 ? Level(shank.X, shank.Y, shank.Z - 1.05f * Bone, shank.Z + 1.2f * Bone, 1.05f * Bone, 0.2f)
                 : Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.5f * Bone, 1.15f * Bone, 0.35f),
@@ -143,9 +146,11 @@ public sealed partial class MammalBody
         if (IsPaw)
         {
             // The kneecap rounds the front of the stifle, below the flank. Where a sleek coat shows it, it lies in the midline of
-            // the thigh's front, so that the stifle is a clean turn from thigh to shin and not a knob standing out at its side.
+            // the thigh's front, so that the stifle is a clean turn from thigh to shin and not a knob standing out at its side. Over a
+            // lean shin it stands a little proud of the thigh, the forward point of the leg.
             var flush = Ease.Step(0.45f, 0.75f, _torso.Definition);
-            var kneecap = knee with { X = float.Lerp(knee.X, 0.62f * Hips, flush) } + new Vector3(0, 0.25f + 0.05f * flush, 0.5f) * Arm;
+            var kneecap = knee with { X = float.Lerp(knee.X, 0.62f * Hips, flush) }
+                + new Vector3(0, 0.25f + 0.05f * flush, open ? 0.62f : 0.5f) * Arm;
             leg.Add(new Ovoid(kneecap, Vector3.Lerp(new(0.44f, 0.52f, 0.34f), new(0.4f, 0.5f, 0.33f), flush) * Arm),
                 (0.45f + 0.05f * flush) * Arm);
 
