@@ -159,7 +159,7 @@ public sealed partial class MammalBody
             var behind = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, hock - knee));
             var (top, cord) = (knee.Towards(hock, 0.14f) + behind * 0.95f * Arm * bulk, knee.Towards(hock, 0.62f) + behind * 1.15f * Arm);
             leg.Add(Ovoid.Between(top, cord, 0.62f * Arm * bulk, 0.55f * Arm * bulk), 0.4f * Arm)
-                .Add(new Tube(cord, 0.36f * Bone, heel, 0.42f * Bone), 0.35f * Bone)
+                .Add(new Tube(cord, (open ? 0.5f : 0.36f) * Bone, heel, 0.42f * Bone), 0.35f * Bone)
                 .Add(Ovoid.Between(hock + behind * 0.3f * Bone, heel, 0.52f * Bone, 0.48f * Bone), 0.3f * Bone);
             if (open)
             {
