@@ -94,6 +94,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// </summary>
     public float Fingers { get; init; }
 
+    /// <summary>
+    /// Whether a paw's shin is lean above the hock, the tendon standing clear behind the bone with a hollow on either side of it,
+    /// as on a grown dog.
+    /// </summary>
+    public bool IsLeanHocked { get; init; }
+
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;
 

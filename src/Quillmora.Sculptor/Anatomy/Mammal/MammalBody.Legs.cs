@@ -102,7 +102,11 @@ public sealed partial class MammalBody
         var reach = MathF.Min(0.36f * Depth, 0.16f * _torso.Length) * bulk;
         // The hamstrings of a paw run from the point of the buttock down and forwards to the shin, so that at the stifle the thigh
         // is little deeper than the stifle itself and the haunch stands out behind it.
-        var fold = IsPaw ? knee.Z - 2.5f * Arm * bulk : MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
+        // Where the tendon stands clear, the hamstrings are drawn in above the stifle so that the second thigh shows below them.
+        var open = IsPaw && Legs.IsLeanHocked;
+        var fold = IsPaw
+            ? knee.Z - (open ? 2.2f : 2.5f) * Arm * bulk
+            : MathF.Max(float.Lerp(rear, knee.Z, 0.3f), knee.Z - 3.4f * Arm * bulk);
 
         // On a slender leg the heel stands far out, and its tendon with it. A paw's stifle stands forward of the thigh, so that the
         // front of the leg breaks there into the shin.
@@ -114,8 +118,11 @@ public sealed partial class MammalBody
             Level(0.52f * Hips, leg.At(0.55f).Y, float.Lerp(rear, fold, 0.38f), MathF.Max(hip.Z + 0.95f * reach, knee.Z + 0.6f * Arm),
                 0.47f * Hips * bulk, 0.05f),
             Level(0.62f * Hips, knee.Y, fold, knee.Z + (IsHoofed ? 0.85f : IsPaw ? 0.9f : 0.62f) * Arm, MathF.Max(0.34f * Hips * bulk, 0.8f * Arm), 0.1f),
-            Level(gaskin.X, gaskin.Y, gaskin.Z - 1.5f * Arm * bulk, gaskin.Z + 1.12f * Arm, MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
-            Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.5f * Bone, 1.15f * Bone, 0.35f),
+            Level(gaskin.X, gaskin.Y, gaskin.Z - (open ? 1.2f : 1.5f) * Arm * bulk, gaskin.Z + (open ? 0.95f : 1.12f) * Arm,
+                MathF.Max(0.76f * Arm, 1.1f * Bone), 0.2f),
+            open
+                ? Level(shank.X, shank.Y, shank.Z - 1.05f * Bone, shank.Z + 1.2f * Bone, 1.05f * Bone, 0.2f)
+                : Level(shank.X, shank.Y, shank.Z - (1.5f + 1.3f * bend * lean) * Bone, shank.Z + 1.5f * Bone, 1.15f * Bone, 0.35f),
             new(hock + new Vector3(0, 0, -0.2f * lean * Bone), (IsPaw ? 1 : 1.15f + 0.2f * lean) * Bone, (1.35f + 0.6f * lean) * Bone, 0.25f),
             new(leg.At(2) - new Vector3(0, MathF.Min(3.6f * Bone, 0.5f * hock.Y), 0), 0.8f * Bone, Bone),
         ];
@@ -127,17 +134,23 @@ public sealed partial class MammalBody
             gaskin with { X = 0.72f * Hips, Z = gaskin.Z - 0.2f * Arm }, 0.37f * Hips * bulk, 0.5f * reach);
         leg.Add(new Loft(_thigh, Vector3.UnitY)).Add(quadriceps, Softness).Add(hamstring, Softness)
             .Add(new Loft([new(leg.At(1.8f), 0.95f * Bone, 1.2f * Bone), .. Cannon(leg, 2, IsHoofed ? 1.36f : 1.12f)], Vector3.UnitY),
-                0.4f * Bone)
-            .Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone)
-            .Add(IsPaw
-                ? new Tube(heel, 0.5f * Bone, leg.At(2.18f) - new Vector3(0, 0, 0.3f * Bone), 0.32f * Bone)
-                : new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
+                0.4f * Bone);
+        if (!open)
+        {
+            // Unless the tendon stands clear, the back of the shin is one flat mass from the gaskin down to the point of the hock.
+            leg.Add(new Plate([gaskin with { Z = gaskin.Z - 1.1f * Arm * bulk }, heel, hock], 0.45f * Bone), 0.6f * Bone);
+        }
+        leg.Add(IsPaw
+            ? new Tube(heel, 0.5f * Bone, leg.At(2.18f) - new Vector3(0, 0, 0.3f * Bone), 0.32f * Bone)
+            : new Tube(heel, 0.66f * Bone, leg.At(2.3f) - new Vector3(0, 0, 0.55f * Bone), 0.55f * Bone), 0.6f * Bone);
         if (IsPaw)
         {
             // The kneecap rounds the front of the stifle, below the flank. Where a sleek coat shows it, it lies in the midline of
-            // the thigh's front, so that the stifle is a clean turn from thigh to shin and not a knob standing out at its side.
+            // the thigh's front, so that the stifle is a clean turn from thigh to shin and not a knob standing out at its side. Over a
+            // lean shin it stands a little proud of the thigh, the forward point of the leg.
             var flush = Ease.Step(0.45f, 0.75f, _torso.Definition);
-            var kneecap = knee with { X = float.Lerp(knee.X, 0.62f * Hips, flush) } + new Vector3(0, 0.25f + 0.05f * flush, 0.5f) * Arm;
+            var kneecap = knee with { X = float.Lerp(knee.X, 0.62f * Hips, flush) }
+                + new Vector3(0, 0.25f + 0.05f * flush, open ? 0.62f : 0.5f) * Arm;
             leg.Add(new Ovoid(kneecap, Vector3.Lerp(new(0.44f, 0.52f, 0.34f), new(0.4f, 0.5f, 0.33f), flush) * Arm),
                 (0.45f + 0.05f * flush) * Arm);
 
@@ -146,8 +159,14 @@ public sealed partial class MammalBody
             var behind = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, hock - knee));
             var (top, cord) = (knee.Towards(hock, 0.14f) + behind * 0.95f * Arm * bulk, knee.Towards(hock, 0.62f) + behind * 1.15f * Arm);
             leg.Add(Ovoid.Between(top, cord, 0.62f * Arm * bulk, 0.55f * Arm * bulk), 0.4f * Arm)
-                .Add(new Tube(cord, 0.36f * Bone, heel, 0.42f * Bone), 0.35f * Bone)
+                .Add(new Tube(cord, (open ? 0.5f : 0.36f) * Bone, heel, 0.42f * Bone), 0.35f * Bone)
                 .Add(Ovoid.Between(hock + behind * 0.3f * Bone, heel, 0.52f * Bone, 0.48f * Bone), 0.3f * Bone);
+            if (open)
+            {
+                // Between the tendon and the bone the skin is a thin web, so that the hamstring groove is a hollow on either side.
+                leg.Add(new Plate([knee.Towards(hock, 0.5f), knee.Towards(hock, 0.5f) + behind * Arm, cord, heel, hock], 0.2f * Bone),
+                    0.3f * Bone);
+            }
         }
 
         // A fold of skin runs from the stifle up to the flank; on a paw it is a thin web from above the kneecap, which stands clear.

@@ -11,6 +11,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         new Torso(Length: 0.96f, Depth: 0.53f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.42f, Hips = 0.8f, Definition = 1 },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.158f, FootWidth: 0.13f)
         {
+            IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.15f,
             Thigh = 1.35f,

@@ -13,6 +13,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
         new Torso(Length: 1.95f, Depth: 0.76f, Width: 0.58f) { Croup = 0.98f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.9f, Definition = 0.65f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.152f)
         {
+            IsLeanHocked = true,
             Claws = 0.09f,
             Angulation = 1.2f,
             Stance = 0.14f,

@@ -12,6 +12,7 @@ public sealed class Dalmatian() : Recipe("dalmation9q")
         new Torso(Length: 1.06f, Depth: 0.42f, Width: 0.33f) { Croup = 0.975f, Sway = 0.01f, Tuck = 0.36f, Hips = 0.92f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.073f, Forearm: 0.13f, FootWidth: 0.113f)
         {
+            IsLeanHocked = true,
             Angulation = 1.15f,
             Claws = 0.08f,
             Stance = 0.05f,

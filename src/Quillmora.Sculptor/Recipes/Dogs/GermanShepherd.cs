@@ -12,6 +12,7 @@ public sealed class GermanShepherd() : Recipe("doggermanshepherd9q")
         new Torso(Length: 1.2f, Depth: 0.47f, Width: 0.36f) { Croup = 0.9f, Sway = -0.012f, Tuck = 0.24f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.073f, Forearm: 0.137f, FootWidth: 0.116f)
         {
+            IsLeanHocked = true,
             Angulation = 1.4f,
             Claws = 0.07f,
             Stance = 0.1f,

@@ -12,6 +12,7 @@ public sealed class GreatDane() : Recipe("doggreatdane9q")
         new Torso(Length: 0.99f, Depth: 0.42f, Width: 0.32f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.4f, Definition = 0.85f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.072f, Forearm: 0.125f, FootWidth: 0.124f)
         {
+            IsLeanHocked = true,
             Angulation = 1.15f,
             Claws = 0.1f,
             Stance = 0.06f,

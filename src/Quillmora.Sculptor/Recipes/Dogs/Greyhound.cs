@@ -20,6 +20,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.062f, Forearm: 0.13f, FootWidth: 0.118f)
         {
+            IsLeanHocked = true,
             Angulation = 1.4f,
             Claws = 0.1f,
             Thigh = 1,

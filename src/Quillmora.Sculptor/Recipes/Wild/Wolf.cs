@@ -13,6 +13,7 @@ public sealed class Wolf() : Recipe("wolfzuv", Dire)
         new Torso(Length: 1.15f, Depth: 0.44f, Width: 0.32f) { Croup = 0.96f, Sway = 0.005f, Tuck = 0.24f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.27f, Bone: 0.064f, Forearm: 0.125f, FootWidth: 0.11f)
         {
+            IsLeanHocked = true,
             Angulation = 1.15f,
             Claws = 0.08f,
             Stance = 0.05f,
