@@ -27,6 +27,7 @@ internal static partial class Mammals
         { "sneak|creep|crouch.*(walk|step)", 2.6f, Sneak },
         { "tired", 2, Trudge },
         { "back(wards)?$(?<=walk.*)", 3.2f, Gait.Twice((p, m) => Walk(p, m, 0.8f)) },
+        { "walk.*(downhill|decline)", 1.8f, Descend },
         { "slow", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 2.4f, Gait.Twice(Strafe) },
         { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
@@ -74,6 +75,21 @@ internal static partial class Mammals
         }
 
         return p.Low(6, 10).Arch(-8).NeckLevel(0).NeckDown(45).Look(18 + 6 * m.Sway(2, 0.1f)).EarsBack(35).TailOut(-55);
+    }
+
+    /// <summary>
+    /// Picking its way down a slope in short, careful steps, one foot at a time and each lifted clear before it is set down: the
+    /// haunches sink with the hind legs brought in under the body to brake it, and the forelegs are braced out ahead.
+    /// </summary>
+    private static Pose Descend(Pose p, Moment m)
+    {
+        Walk(p, m, 0.75f, duty: 0.78f);
+        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+        {
+            p[Channel.Foot, leg] += new Vector3(0, 0.5f * p[Channel.Foot, leg].Y, leg < Pose.LeftFore ? 14 : 8);
+        }
+
+        return p.Low(8, 0).Arch(8).Tail(10);
     }
 
     /// <summary>
