@@ -130,7 +130,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        Gait.SideSteps(p, m, reach: 64, spread: 18, lift: 34, legs: 4);
+        // A heavy beast's pillars of legs splay less, or the body would sink between them.
+        var heavy = m.Is(Style.Heavy);
+        Gait.SideSteps(p, m, reach: heavy ? 64 : 84, spread: heavy ? 18 : 26, lift: heavy ? 34 : 28, legs: 4);
         var step = m.Sway(2, 0.1f);
         return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
             .Tilt(0, 0, 20 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
