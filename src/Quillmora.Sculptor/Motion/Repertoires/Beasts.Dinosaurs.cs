@@ -50,7 +50,8 @@ internal static partial class Beasts
                     return p;
                 }
             },
-            { "strafe|(left|right) step", 2.4f, Gait.Twice(SideStep) },
+            { "(left|right) step", 1.6f, StepAside },
+            { "strafe", 2.4f, Gait.Twice(SideStep) },
             Repertoire.Gaits,
         },
         Actions = new() { DinosaurMishaps(), DinosaurAttacks(), DinosaurHabits(), Repertoire.Actions },
@@ -76,15 +77,42 @@ internal static partial class Beasts
         var four = Quadruped(m);
         Gait.SideSteps(p, m, reach: four ? 76 : 84, spread: four ? 30 : 26, lift: four ? 24 : 40, legs: four ? 4 : 2,
             behind: four ? -1.5f : 2.4f);
-        for (var foot = 0; foot < 2 && !four; foot++)
+        if (!four)
         {
-            p[Channel.Ankle, foot] += new Vector3(0.5f, 1.2f, 0) * p[Channel.Foot, foot].Y;
+            KneesOut(p);
         }
 
         var step = m.Sway(2, 0.1f);
         p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 7 : 20) + 5 * step)
             .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
         return four ? p.Look(-2, 30, 6) : p.Look(-4, 56, 10);
+    }
+
+    /// <summary>
+    /// A single step to the right: the weight shifts onto the right leg as it lands out wide, the body leaning over it and the head
+    /// glancing that way, and comes back upright as the left foot closes up.
+    /// </summary>
+    private static Pose StepAside(Pose p, Moment m)
+    {
+        var four = Quadruped(m);
+        var over = MathF.Sin(MathF.PI * m.Time);
+        Gait.StepAside(p, m, reach: four ? 66 : 76, lift: four ? 30 : 40, legs: four ? 4 : 2);
+        if (!four)
+        {
+            KneesOut(p);
+        }
+
+        return p.Hips(16 * over, -3 * over).Tilt(0, 0, (four ? 8 : 14) * over).Spine(0, 4 * over, 3 * over)
+            .Look(-2 * over, (four ? 20 : 30) * over, 6 * over).Tail(0, -18 * over);
+    }
+
+    /// <summary>A two-legged beast stepping sideways turns the knee of a lifted leg out, the higher the foot the further.</summary>
+    private static void KneesOut(Pose p)
+    {
+        for (var foot = 0; foot < 2; foot++)
+        {
+            p[Channel.Ankle, foot] += new Vector3(0.5f, 1.2f, 0) * p[Channel.Foot, foot].Y;
+        }
     }
 
     /// <summary>

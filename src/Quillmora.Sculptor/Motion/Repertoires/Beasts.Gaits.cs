@@ -60,9 +60,15 @@ internal static partial class Beasts
 
     private static Pose Run(Pose p, Moment m, float size)
     {
-        if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
+        if (m.Figure.Plan == BodyPlan.Arthropod)
         {
             return Scuttle(p, m, Gait.Trot.Scaled(size * 1.15f));
+        }
+
+        if (m.Is(Style.Sprawling))
+        {
+            // At a run a lizard rises on its legs and flings its feet far forward and back, with its head and tail lifted clear.
+            return Scuttle(p, m, (Gait.Trot with { Stride = 80, Lift = 28 }).Scaled(size * 1.15f)).Low(-8, -12).Look(-16).Tail(12);
         }
 
         if (!Quadruped(m))

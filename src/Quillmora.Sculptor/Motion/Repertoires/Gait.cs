@@ -82,6 +82,29 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         return p.Travel(reach / duty * (m.Time - 0.5f), 0);
     }
 
+    /// <summary>
+    /// One step to the right over so many legs: the right feet lift and are set down far out to the side while the body shifts over
+    /// them, and then the left ones close up beside them, each forefoot a little after its hind foot. It ends standing square again.
+    /// </summary>
+    public static Pose StepAside(Pose p, Moment m, float reach, float lift, int legs)
+    {
+        var carried = reach * (m.Time - 0.5f);
+        for (var leg = Pose.LeftHind; leg < legs; leg++)
+        {
+            var (right, fore) = (leg % 2 == 1, leg >= Pose.LeftFore);
+            var swing = Math.Clamp((m.Time - (right ? 0.05f : 0.5f) - (fore ? 0.08f : 0)) / 0.4f, 0, 1);
+            var arc = MathF.Sin(MathF.PI * swing);
+            var placed = reach * (Ease.Step(0, 1, swing) - 0.5f);
+
+            // The leading foot is swung out past where it lands, the closing one straight in, so that it does not cross its fellow.
+            var outward = right ? placed - carried + 0.25f * reach * arc : carried - placed;
+            p[Channel.Foot, leg] += new Vector3(outward, lift * arc, 0);
+            p[Channel.Ankle, leg].X += (fore ? 30 : 25) * arc;
+        }
+
+        return p.Travel(carried, 0);
+    }
+
     /// <summary>Moves every foot, in the direction that the label asks for.</summary>
     public Pose Step(Pose pose, Moment moment, float fold)
     {

@@ -27,6 +27,7 @@ internal static partial class Mammals
         { "sneak|creep|crouch.*(walk|step)", 2.6f, Sneak },
         { "tired", 2, Trudge },
         { "back(wards)?$(?<=walk.*)", 3.2f, Gait.Twice((p, m) => Walk(p, m, 0.8f)) },
+        { "walk.*(downhill|decline)", 1.8f, Descend },
         { "slow", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 2.4f, Gait.Twice(Strafe) },
         { "walk|track|turning", 1.2f, (p, m) => Walk(p, m, 1) },
@@ -77,6 +78,21 @@ internal static partial class Mammals
     }
 
     /// <summary>
+    /// Picking its way down a slope in short, careful steps, one foot at a time and each lifted clear before it is set down: the
+    /// haunches sink with the hind legs brought in under the body to brake it, and the forelegs are braced out ahead.
+    /// </summary>
+    private static Pose Descend(Pose p, Moment m)
+    {
+        Walk(p, m, 0.75f, duty: 0.78f);
+        for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+        {
+            p[Channel.Foot, leg] += new Vector3(0, 0.5f * p[Channel.Foot, leg].Y, leg < Pose.LeftFore ? 14 : 8);
+        }
+
+        return p.Low(8, 0).Arch(8).Tail(10);
+    }
+
+    /// <summary>
     /// Slow, deliberate steps on deeply bent legs, each foot held long on the ground and lifted high before it is set down, the
     /// forefeet highest: the belly skims the ground, and the head is stretched out low and level before the shoulders, the ears pricked
     /// at the quarry and the tail held low behind.
@@ -114,7 +130,9 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        Gait.SideSteps(p, m, reach: 64, spread: 18, lift: 34, legs: 4);
+        // A heavy beast's pillars of legs splay less, or the body would sink between them.
+        var heavy = m.Is(Style.Heavy);
+        Gait.SideSteps(p, m, reach: heavy ? 64 : 84, spread: heavy ? 18 : 26, lift: heavy ? 34 : 28, legs: 4);
         var step = m.Sway(2, 0.1f);
         return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
             .Tilt(0, 0, 20 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());

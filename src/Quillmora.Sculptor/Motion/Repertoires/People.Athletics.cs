@@ -189,7 +189,7 @@ internal static partial class People
                 p => Hanging(p).Rise(34).Feet(4, 16, 10, 40)), Whole
         },
         {
-            "shimmy|climb (left|right)", 1.4f,
+            "shimmy", 1.4f,
             Cycle(
                 p => Hanging(p).Hips(-10, 0).Spine(0, 0, -14).Look(0, 56).RightHand(96, 26, 20, 80).LeftHand(-16, 90, 20, 70)
                     .RightFoot(44, 26, 14, 30, 30).LeftFoot(-6, 6, 4, 50),
@@ -203,6 +203,7 @@ internal static partial class People
                 p => Climbing(p).RightHand(-28, 84, 32).LeftHand(-28, 22, 38).Feet(-7, 44, 22, 30, 25),
                 p => Climbing(p).Rise(12).RightHand(-28, 14, 36).LeftHand(-28, 44, 38).Feet(-7, 10, 12, 40)), Whole
         },
+        { "climb (left|right)", 1.8f, ClimbAcross, Whole },
         { "climb", 1.5f, Climb, Whole },
         {
             "swim idle", 2,
@@ -330,6 +331,21 @@ internal static partial class People
                 .LeftFoot(wide / 2f, knee / 2, 28, 5, wide).RightFoot(wide / 2f, down ? -10 : 28, 10, down ? 70 : 40, wide))
             (pose, down ? m with { Time = 1 - m.Time } : m).Look(down ? 64 : 0).Spine(down ? 12 : 0);
     }
+
+    /// <summary>
+    /// Up and across a wall to the right: the right hand reaches high and wide for a hold as the right foot steps up and out to one,
+    /// the body swings over on to them and rises, and the left hand and foot follow it up, to close in beside them.
+    /// </summary>
+    private static Move ClimbAcross => Cycle(
+        p => Clinging(p).Hips(-8, 0).Spine(0, 0, -8).Look(-10, 44).RightHand(54, 96, 40, 30, 20).LeftHand(18, 44, 46, 30)
+            .RightFoot(30, 48, 40, 5, 40).LeftFoot(6, 10, 34, 10, 20),
+        p => Clinging(p).Rise(10).Hips(14, 0).Spine(0, 0, 8).Look(-14, 30).RightHand(46, 80, 44, 30).LeftHand(26, 66, 46, 30)
+            .RightFoot(26, 30, 38, 5, 30).LeftFoot(10, 26, 36, 10, 25),
+        p => Clinging(p).Rise(14).Hips(8, 0).Spine(0, 0, 4).Look(-22, 16).RightHand(40, 56, 46, 30).LeftHand(12, 96, 40, 30, 20)
+            .RightFoot(20, 12, 34, 10, 20).LeftFoot(8, 48, 42, 5, 35));
+
+    /// <summary>Flat against a wall, leaning in to it, the fingers hooked over the holds.</summary>
+    private static Pose Clinging(Pose p) => Climbing(p).Tilt(16).Fingers(48);
 
     /// <summary>
     /// Each foot is set down a step above or below the other, so the leading foot stands a step higher going up and a step lower

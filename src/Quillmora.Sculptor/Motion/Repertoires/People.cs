@@ -27,8 +27,16 @@ internal static partial class People
                 ? Turning(p, Ease.Step(0, 0.85f, m.Time) * Ease.Step(1, 0.85f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
                 ? p.Tilt(0, 10, m.Cue.Says("run") ? 12 : 6).Spine(0, 22, 4).Look(0, 44).Heading(m.Cue.Says("run") ? Gait.Rounding(m) : 0)
-                : m.Cue.Side != 0 && m.Cue.Says("fly|swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16).Heading(Gait.Swung(m, 60)) : p,
+                : m.Cue.Side != 0 && m.Cue.Says("fly") ? Banking(p, m)
+                : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16).Heading(Gait.Swung(m, 60)) : p,
         };
+
+    /// <summary>
+    /// Flying round a curve, the body banks hard into it and swings round a quarter turn through the clip, the head looking well
+    /// into it and the leading fist thrust out that way, the other arm held in to the side.
+    /// </summary>
+    private static Pose Banking(Pose p, Moment m) =>
+        p.Tumble(0, 0, 34).Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 52, 16).RightHand(40, 80, 30).Heading(Gait.Swung(m, 100));
 
     private static Pose Turning(Pose p, float turn) =>
         p.Tilt(0, 34 * MathF.Pow(turn, 1.4f), 4 * turn).Spine(0, 20 * turn).Look(0, 26 * MathF.Sqrt(turn));
