@@ -38,10 +38,10 @@ public sealed class Hand
             var radius = 1.12f * Slenderness;
 
             // Close up the palm's mound carries the lower half of the metacarpal, so that as the thumb swings it does not lift a
-            // ledge out of the heel of the hand.
-            var root = joints[0].Towards(joints[1], closeUp ? 0.55f : 0.35f);
-            var clay = SculptDigit(joints[1..], back, radius, 0.9f, knuckles: 0.95f)
-                .Add(new Tube(root, 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f);
+            // ledge out of the heel of the hand; the upper half swells evenly into the knuckle, which is low, with no waist beneath it.
+            var (root, neck, knuckles) = closeUp ? (0.2f, 0.95f, 0.75f) : (0.35f, 0.8f, 0.95f);
+            var clay = SculptDigit(joints[1..], back, radius, 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
+                closeUp ? 0.45f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
             if (closeUp)
             {
                 SculptThumbJoints(clay, joints[1..], back, radius);
@@ -239,7 +239,7 @@ public sealed class Hand
         for (var i = 0; i < 2; i++)
         {
             var along = (joints[i + 1] - joints[Math.Max(i - 1, 0)]).Normalized();
-            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.95f : 1.1f, 0.66f, 0.6f),
+            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.85f : 1.1f, 0.6f, 0.6f),
                 Rotations.Looking(along, back), square: 0.3f), i == 0 ? 0.6f : 0.4f);
         }
 
@@ -325,14 +325,14 @@ public sealed class Hand
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
-            clay.Add(Ovoid.Between(new(1.5f, 0.2f, -1.1f), new(4.2f, 5.4f, -1.5f), 1.85f * Slenderness, 0.66f), 2.4f)
+            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 5.4f, -1.5f), 1.85f * Slenderness, 0.66f), 2.4f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.5f, 3.6f, -0.2f), new(3.9f, 6.8f, -0.6f), 1.25f, 0.95f), 1.5f)
 
                 // On the thumb's side of the wrist the tendons bridge from the end of the radius to the root of the thumb, so that
                 // the mound runs on into the forearm with no pit beneath it.
-                .Add(Ovoid.Between(new(2.1f, -1.8f, 0), new(3.3f, 2.6f, -0.5f), 0.95f, 0.9f), 1.6f)
+                .Add(Ovoid.Between(new(2, -2.4f, 0.1f), new(3.4f, 2.8f, -0.6f), 1.1f, 1.05f), 2)
 
                 // The tendons and the sheet over them fill the middle of the palm, so that it is a shallow cup between the two balls
                 // and not a pit.
