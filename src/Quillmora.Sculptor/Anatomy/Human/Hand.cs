@@ -37,11 +37,12 @@ public sealed class Hand
             var (joints, back) = Skeleton(closeUp).First();
             var radius = 1.12f * Slenderness;
 
-            // Close up the palm's mound carries the lower half of the metacarpal, so that as the thumb swings it does not lift a
-            // ledge out of the heel of the hand.
-            var root = joints[0].Towards(joints[1], closeUp ? 0.55f : 0.35f);
-            var clay = SculptDigit(joints[1..], back, radius, 0.9f, knuckles: 0.95f)
-                .Add(new Tube(root, 0.75f, joints[0].Towards(joints[1], 0.8f), 1.0f * Slenderness), 0.3f);
+            // Close up the palm's mound carries the lower part of the metacarpal, which tapers down into it, so that as the thumb
+            // swings it lifts neither a ledge nor a knob out of the heel of the hand; the upper part swells evenly into the knuckle,
+            // which is low, with no waist beneath it.
+            var (root, neck, knuckles) = closeUp ? (0.2f, 0.95f, 0.75f) : (0.35f, 0.8f, 0.95f);
+            var clay = SculptDigit(joints[1..], back, radius, 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
+                closeUp ? 0.45f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
             if (closeUp)
             {
                 SculptThumbJoints(clay, joints[1..], back, radius);
@@ -99,7 +100,8 @@ public sealed class Hand
     /// </summary>
     private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.1f : 1);
 
-    private float Taper => _build.Of(0.71f, 0.63f);
+    /// <summary>How much a digit narrows to its tip. Close up the tips keep their breadth, blunt and padded, with no point.</summary>
+    private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.07f : 0);
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);
@@ -160,7 +162,10 @@ public sealed class Hand
         Vector3[] thumb = closeUp
             ? [new(2.5f, 0.8f, -0.7f), new(5, 4.4f, -1.4f), new(6.85f, 7.9f, -2), new(7.7f, 11.2f, -2.5f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
-        yield return (thumb, new Vector3(0.92f, -0.15f, 0.36f).SquareTo((thumb[2] - thumb[1]).Normalized()));
+        // Close up the thumb is turned further over, its nail half towards the back of the hand, so that seen from the palm it
+        // shows its pad and its side and the nail only at its edge.
+        var back = closeUp ? new Vector3(0.72f, -0.12f, 0.68f) : new Vector3(0.92f, -0.15f, 0.36f);
+        yield return (thumb, back.SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
             yield return ([finger.Base, .. finger.Joints()], Vector3.UnitZ);
@@ -235,7 +240,7 @@ public sealed class Hand
         for (var i = 0; i < 2; i++)
         {
             var along = (joints[i + 1] - joints[Math.Max(i - 1, 0)]).Normalized();
-            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.95f : 1.1f, 0.66f, 0.6f),
+            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.85f : 1.1f, 0.6f, 0.6f),
                 Rotations.Looking(along, back), square: 0.3f), i == 0 ? 0.6f : 0.4f);
         }
 
@@ -256,8 +261,9 @@ public sealed class Hand
         var sections = new List<Section>();
         for (var i = 0; i < bones; i++)
         {
-            // Each bone is waisted between the knobs of its ends, which makes the joints read as joints, the more so close up.
-            var (knob, waist, square) = _closeUp ? (1.04f, 0.92f, 0.1f) : (1.02f, 0.93f, 0);
+            // Each bone is waisted between the knobs of its ends, which makes the joints read as joints, the more so close up,
+            // where the middle and last joints of a finger are broader than they are deep and squarer than the shafts.
+            var (knob, waist, square) = _closeUp ? (i == 0 ? 1.04f : 1.1f, 0.9f, i == 0 ? 0.1f : 0.3f) : (1.02f, 0.93f, 0);
             sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
             sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * 0.86f * waist,
                 0.08f, Square + 0.15f));
@@ -320,12 +326,14 @@ public sealed class Hand
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
-            clay.Add(Ovoid.Between(new(2.1f, 2, -1.1f), new(4.4f, 5, -1.5f), 1.9f * Slenderness, 0.62f), 2)
-                .Add(Ovoid.Between(new(1.15f, -0.5f, -1.1f), new(2.35f, 3.5f, -1.4f), 1.15f, 0.47f), 1.8f)
+            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 5.4f, -1.5f), 1.85f * Slenderness, 0.66f), 2.4f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
-                .Add(Ovoid.Between(new(2.5f, 3.6f, -0.2f), new(3.9f, 6.8f, -0.6f), 1.25f, 0.95f), 1.5f)
-                .Add(new Ovoid(new(4, 5.8f, -1.45f), new Vector3(1.3f, 1.5f, 0.8f)), 1.8f)
+                .Add(Ovoid.Between(new(2.3f, 1.6f, -0.1f), new(3.9f, 6.8f, -0.6f), 1.15f, 0.9f), 1.8f)
+
+                // On the thumb's side of the wrist the tendons bridge from the end of the radius to the root of the thumb, so that
+                // the mound runs on into the forearm with no pit beneath it.
+                .Add(Ovoid.Between(new(2, -2.4f, 0.1f), new(3.4f, 2.8f, -0.6f), 1.1f, 1.05f), 2)
 
                 // The tendons and the sheet over them fill the middle of the palm, so that it is a shallow cup between the two balls
                 // and not a pit.

@@ -69,9 +69,9 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
             .Swell(View.Back, 0.32f, 2.4f, (1.3f, -3), (1.6f, 0.6f))
             .Swell(View.Back, 0.3f, 2.2f, (-1.4f, -3), (-1.6f, 0.8f))
 
-            // The wrist's bony landmarks: the knob of the ulna on the back of the little finger's side, and the broad end of the
-            // radius on the thumb's.
-            .Add(new Ovoid(new Vector3(-2.2f * girth, -0.6f, 0.75f * girth), 0.6f * girth), 1.3f)
+            // The wrist's bony landmarks: the knob of the ulna on the back of the little finger's side, low and spread under the
+            // skin, and the broad end of the radius on the thumb's.
+            .Add(new Ovoid(new Vector3(-2.15f * girth, -0.6f, 0.7f * girth), new Vector3(0.55f, 0.7f, 0.5f) * girth), 1.6f)
             .Add(Ovoid.Between(new Vector3(1.8f, -3.5f, 0.3f) * girth, new Vector3(2.3f, 0.2f, 0.1f) * girth, 0.5f, 0.75f), 1.1f)
             .Cut(new(0, -Forearm, 0), -Vector3.UnitY, 0.3f);
     }
