@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -62,11 +63,14 @@ public sealed class Malamute() : Recipe("malamutekvz")
         pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.28f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x7C746E)
             .With(0x2E2A2A, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside())
-            .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot))
+            .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot) + Plume(spot))
             .With(0x3A3432, marks.Eyeliner(spot) + marks.Bridge(spot, 0.06f) + 0.85f * Goggles(spot)
                 + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));
 
         // The cap comes down round the eyes and back towards the ears, as a dark mask over the white face.
+        // The plume is white beneath, and pales towards its end.
+        float Plume(Spot spot) => spot.On("tail") * MathF.Max(0.8f * spot.Underside(0.3f), 0.6f * Ease.Step(0.45f, 1, spot.Along));
+
         float Goggles(Spot spot) => marks.Patch(spot, new(0.015f, -0.005f, -0.04f), new(0.075f, 0.04f, 0.1f), 0.5f);
     }
 }
