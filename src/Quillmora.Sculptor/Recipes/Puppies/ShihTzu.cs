@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.26f, Depth: 0.64f, Width: 0.52f) { Croup = 0.98f, Sway = 0, Tuck = 0.14f, Definition = 0.7f },
+        new Torso(Length: 1.26f, Depth: 0.62f, Width: 0.48f) { Croup = 0.98f, Sway = 0, Tuck = 0.14f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
@@ -65,7 +65,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFall(head);
         AddCoat(body, 0.03f);
         body.Tail.AddPlume(0.14f, 0.1f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.5f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.08f, Flanks: 0.06f, Belly: 0.1f, Tail: 0.5f)
         {
             Legs = 0.3f,
             Feathers = 0.2f,
@@ -148,7 +148,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     {
         var trunk = body.Trunk;
         var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, body.Z(0.5f)), 0.12f, 0.035f, hem, 0.04f), 0.05f);
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, body.Z(0.5f)), 0.1f, 0.03f, hem, 0.04f), 0.05f);
 
         // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
         var parting = new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]);
@@ -159,7 +159,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         {
             var middle = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
             var top = trunk.Surface(middle, Vector3.UnitY).Y;
-            return Section.Slice(middle.Z, top + 0.03f, hem + rise, trunk.Surface(middle, Vector3.UnitX).X + 0.02f + 0.05f * flare, -0.7f * flare, 0.1f);
+            return Section.Slice(middle.Z, top + 0.03f, hem + rise, trunk.Surface(middle, Vector3.UnitX).X + 0.02f + 0.05f * flare, -0.7f * flare);
         }
 
         Section Along(float share)
