@@ -48,6 +48,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
         body.AddForelegBones();
+        body.AddKeel(0.05f);
         figure.Coat("0", new Pelage(body).Paint(spot => Color.Hex(0x3A3434)
             .With(0xF4F0EA, coatMarks.Blaze(spot, 0.08f, 0.04f) + coatMarks.Snout(spot, 0.34f) + marks.Shirt(spot, 0.11f, 0.16f, 0.008f)
                 + spot.On("trunk") * spot.Underside(0.2f) + marks.Stockings(spot, spot.Position.Z > 0 ? 0.36f : 0.14f, 0.01f))
