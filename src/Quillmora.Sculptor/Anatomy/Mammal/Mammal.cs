@@ -183,6 +183,9 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
 
     /// <summary>Whether a hunter's lower lip is edged in dark leather. A puppy's lips are soft and pale, and show only their fold.</summary>
     public bool IsLipLined { get; init; } = true;
+
+    /// <summary>Whether the closed mouth shows only as a soft fold, as a puppy's does, and not as a dark line between the lips.</summary>
+    public bool IsMouthSoft { get; init; }
 }
 
 /// <param name="Size">The eyeball's diameter, as a share of the head's length.</param>

@@ -227,7 +227,15 @@ public sealed partial class MammalHead : HeadSpace
             InMouth(0, corner - 0.06f), InMouth(0, 0.91f - recess), 0.52f * Snout * Length, 0.12f * _head.MuzzleDepth * Length);
         _figure.Carve(slit, 0.35f * Cell * Length);
         _figure.Carve(hollow, Cell * Length);
-        _figure.Stain(slit.Grown(0.15f * Cell * Length), 0x3A2A2A, 0.5f * Cell * Length, 0.7f);
+        if (_head.IsMouthSoft)
+        {
+            _figure.Shade(slit.Grown(0.15f * Cell * Length), 0.5f * Cell * Length, 0.93f);
+        }
+        else
+        {
+            _figure.Stain(slit.Grown(0.15f * Cell * Length), 0x3A2A2A, 0.5f * Cell * Length, 0.7f);
+        }
+
         _figure.Stain(hollow.Grown(Cell * Length), 0x9E5054, Cell * Length, 0.9f);
         _figure.Sway(Jaw, 0, SideOfTheLips);
 

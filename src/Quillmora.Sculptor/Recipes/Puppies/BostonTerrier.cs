@@ -11,32 +11,32 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.94f, Depth: 0.56f, Width: 0.45f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.114f, Forearm: 0.165f, FootWidth: 0.14f)
+        new Torso(Length: 0.92f, Depth: 0.48f, Width: 0.4f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.145f, FootWidth: 0.13f)
         {
-            Angulation = 1.05f,
+            Angulation = 1.3f,
             Thigh = 1.05f,
-            Stance = 0.09f,
+            Stance = 0.105f,
             Claws = 0.06f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.36f, Rise: 62, Depth: 0.25f, Width: 0.23f) { Arch = 0.05f },
+        new Neck(Length: 0.34f, Rise: 62, Depth: 0.22f, Width: 0.2f) { Arch = 0.05f },
         Shiba.Build.Head with
         {
-            Length = 0.42f,
+            Length = 0.5f,
             Pitch = 5,
             Width = 1,
             Depth = 0.84f,
-            Muzzle = 0.16f,
+            Muzzle = 0.11f,
             MuzzleWidth = 0.72f,
-            MuzzleDepth = 0.44f,
-            Stop = 0.4f,
+            MuzzleDepth = 0.5f,
+            Stop = 0.32f,
             Gape = 0.2f,
             Slope = 0.02f,
-            Flews = 0.5f,
+            Flews = 0.4f,
             NoseWidth = 0.42f,
-            Eyes = new Eyes(Size: 0.16f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.34f, Hood = 0.2f },
-            Dome = 0.3f,
+            Eyes = new Eyes(Size: 0.16f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.34f, Hood = 0.08f },
+            Dome = 0.12f,
         },
         new Ears(Length: 0.56f, Width: 0.44f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.22f, Carriage: 5, Curl: -30, 0.1f, 0.08f, 0.045f));
@@ -48,6 +48,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
         body.AddForelegBones();
+        body.AddKeel(0.05f);
         figure.Coat("0", new Pelage(body).Paint(spot => Color.Hex(0x3A3434)
             .With(0xF4F0EA, coatMarks.Blaze(spot, 0.08f, 0.04f) + coatMarks.Snout(spot, 0.34f) + marks.Shirt(spot, 0.11f, 0.16f, 0.008f)
                 + spot.On("trunk") * spot.Underside(0.2f) + marks.Stockings(spot, spot.Position.Z > 0 ? 0.36f : 0.14f, 0.01f))

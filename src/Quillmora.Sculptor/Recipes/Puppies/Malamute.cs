@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -11,20 +12,20 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.27f, Depth: 0.49f, Width: 0.5f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Torso(Length: 1.27f, Depth: 0.47f, Width: 0.46f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.182f, FootWidth: 0.155f)
         {
             Angulation = 1.25f,
-            Stance = 0.09f,
+            Stance = 0.105f,
             Fur = 0.4f,
         },
         new Neck(Length: 0.4f, Rise: 54, Depth: 0.32f, Width: 0.3f),
         Shiba.Build.Head with
         {
-            Length = 0.5f,
+            Length = 0.44f,
             Width = 0.94f,
             Depth = 0.72f,
-            Muzzle = 0.5f,
+            Muzzle = 0.6f,
             MuzzleWidth = 0.54f,
             MuzzleDepth = 0.4f,
             Flews = 0.45f,
@@ -32,20 +33,20 @@ public sealed class Malamute() : Recipe("malamutekvz")
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.34f, Width: 0.34f, Splay: 44)
+        new Ears(Length: 0.42f, Width: 0.32f, Splay: 40)
         {
             Fur = 0.6f,
-            Roundness = 0.22f,
+            Roundness = 0,
             Turn = 22,
             Cup = 0.8f,
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.7f, Carriage: 58, Curl: 105, 0.09f, 0.12f, 0.14f, 0.12f, 0.05f));
+        new Tail(Length: 0.7f, Carriage: 58, Curl: 105, 0.09f, 0.12f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.Young(frame: 0.6f).SculptPuppy(figure);
+        var body = Build.Young(frame: 0.3f).SculptPuppy(figure);
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
@@ -62,11 +63,14 @@ public sealed class Malamute() : Recipe("malamutekvz")
         pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.28f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x7C746E)
             .With(0x2E2A2A, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside())
-            .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot))
+            .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot) + Plume(spot))
             .With(0x3A3432, marks.Eyeliner(spot) + marks.Bridge(spot, 0.06f) + 0.85f * Goggles(spot)
                 + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));
 
         // The cap comes down round the eyes and back towards the ears, as a dark mask over the white face.
+        // The plume is white beneath, and pales towards its end.
+        float Plume(Spot spot) => spot.On("tail") * MathF.Max(0.8f * spot.Underside(0.3f), 0.6f * Ease.Step(0.45f, 1, spot.Along));
+
         float Goggles(Spot spot) => marks.Patch(spot, new(0.015f, -0.005f, -0.04f), new(0.075f, 0.04f, 0.1f), 0.5f);
     }
 }

@@ -43,6 +43,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
             },
             Dome = 0.55f,
             IsLipLined = false,
+            IsMouthSoft = true,
         },
         new Ears(Length: 0.4f, Width: 0.38f, Splay: 26)
         {

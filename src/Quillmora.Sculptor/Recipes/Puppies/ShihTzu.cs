@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.26f, Depth: 0.64f, Width: 0.52f) { Croup = 0.98f, Sway = 0, Tuck = 0.14f, Definition = 0.7f },
+        new Torso(Length: 1.26f, Depth: 0.62f, Width: 0.48f) { Croup = 0.98f, Sway = 0, Tuck = 0.14f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
@@ -23,7 +23,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         new Neck(Length: 0.26f, Rise: 62, Depth: 0.36f, Width: 0.36f),
         Shiba.Build.Head with
         {
-            Length = 0.62f,
+            Length = 0.54f,
             Pitch = 3,
             Width = 1.02f,
             Depth = 0.82f,
@@ -63,9 +63,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFace(head);
         AddTopknot(head);
         AddFall(head);
-        AddCoat(body, 0.12f);
+        AddCoat(body, 0.03f);
         body.Tail.AddPlume(0.14f, 0.1f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.2f, Flanks: 0.25f, Belly: 0.3f, Tail: 0.5f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.08f, Flanks: 0.06f, Belly: 0.1f, Tail: 0.5f)
         {
             Legs = 0.3f,
             Feathers = 0.2f,
@@ -106,6 +106,20 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             .Add(head.Mass(new(0.19f, nose.Y - 0.1f, nose.Z - 0.25f), new(0.2f, 0.25f, 0.17f)).BothSides(), 0.1f * length)
             .Add(head.Mass(new(0, nose.Y + 0.05f, nose.Z - 0.22f), new(0.2f, 0.12f, 0.14f)), 0.08f * length);
         head.Jaw.Add(head.Mass(new(0, head.MouthAt(0.85f) - 0.13f, nose.Z - 0.3f), new(0.28f, 0.16f, 0.16f)), 0.08f * length);
+
+        // The moustache parts under the nose and falls either side of it over the mouth, and the beard falls from the chin between
+        // them, so that the hair of the face runs down into the bib.
+        var moustache = new Tube([Lock(0.1f, -0.04f, 0.01f, 0.06f, 0.1f), Lock(0.16f, -0.3f, -0.03f, 0.1f, 0.14f),
+            Lock(0.2f, -0.62f, -0.1f, 0.06f, 0.12f)], head.Way(1, 0, 0));
+        head.Skull.Add(DogForms.Hanging(moustache.BothSides(), head.At(0, nose.Y, nose.Z), 0.035f, 0.01f, head.At(0, nose.Y - 0.6f, 0).Y,
+            0.02f), 0.06f * length);
+        var beard = new Tube([Lock(0, -0.3f, -0.2f, 0.12f, 0.2f), Lock(0, -0.56f, -0.26f, 0.14f, 0.24f), Lock(0, -0.84f, -0.34f, 0.06f, 0.2f)],
+            head.Way(1, 0, 0));
+        head.Jaw.Add(DogForms.Hanging(beard, head.At(0, nose.Y - 0.3f, nose.Z - 0.3f), 0.04f, 0.012f, head.At(0, nose.Y - 0.85f, 0).Y, 0.03f),
+            0.06f * length);
+
+        Section Lock(float x, float y, float z, float thickness, float width) =>
+            new(head.At(x, nose.Y + y, nose.Z + z), width * length, thickness * length);
     }
 
     /// <summary>
@@ -115,9 +129,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddFall(MammalHead head)
     {
         var length = head.Length;
-        var fall = new Tube([Side(0.24f, -0.02f, 0.36f, 0.07f, 0.18f), Side(0.42f, -0.3f, 0.44f, 0.12f, 0.28f), Side(0.46f, -0.62f, 0.52f, 0.13f, 0.3f),
-            Side(0.38f, -0.98f, 0.6f, 0.07f, 0.28f)], head.Way(0, 0, 1));
-        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.04f, 0.012f, head.At(0, -1.08f, 0.55f).Y, 0.02f),
+        var fall = new Tube([Side(0.24f, -0.02f, 0.36f, 0.07f, 0.18f), Side(0.42f, -0.3f, 0.44f, 0.13f, 0.3f), Side(0.48f, -0.7f, 0.5f, 0.16f, 0.34f),
+            Side(0.44f, -1.1f, 0.54f, 0.14f, 0.34f), Side(0.38f, -1.38f, 0.58f, 0.06f, 0.28f)], head.Way(0, 0, 1));
+        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.06f, 0.02f, head.At(0, -1.42f, 0.55f).Y, 0.04f),
             0.1f * length);
 
         // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
@@ -127,21 +141,31 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The coat falls from the back down either side in one soft mass over the upper legs, to a hem at <paramref name="hem"/>, under
-    /// which the pasterns and feet show.
+    /// The coat is parted down the spine and falls from the parting on either side, straight and heavy, to a hem at
+    /// <paramref name="hem"/> just off the ground: a skirt that flares a little as it falls and hides the legs down to the feet.
     /// </summary>
     private static void AddCoat(MammalBody body, float hem)
     {
         var trunk = body.Trunk;
-        var coat = new Loft([Slice(0.12f, 0.06f), Slice(0.35f, 0), Slice(0.6f, 0), Slice(0.86f, 0.05f)], Vector3.UnitZ);
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, body.Z(0.5f)), 0.07f, 0.012f, hem, 0.03f), 0.04f);
+        var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, body.Z(0.5f)), 0.1f, 0.03f, hem, 0.04f), 0.05f);
 
-        // The hem rises a little towards the chest and the thighs.
-        Section Slice(float share, float rise)
+        // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
+        var parting = new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]);
+        trunk.Carve(parting, 0.03f);
+
+        // The skirt is widest at its hem, and rises a little towards the chest and the thighs.
+        Section Slice(float share, float rise, float flare)
         {
             var middle = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
             var top = trunk.Surface(middle, Vector3.UnitY).Y;
-            return Section.Slice(middle.Z, top + 0.02f, hem + rise, trunk.Surface(middle, Vector3.UnitX).X + 0.03f, -0.1f, 0.1f);
+            return Section.Slice(middle.Z, top + 0.03f, hem + rise, trunk.Surface(middle, Vector3.UnitX).X + 0.02f + 0.05f * flare, -0.7f * flare);
+        }
+
+        Section Along(float share)
+        {
+            var middle = new Vector3(0, trunk[2].Y, body.Z(share));
+            return new(trunk.Surface(middle, Vector3.UnitY) + new Vector3(0, 0.035f, 0), 0.025f);
         }
     }
 
