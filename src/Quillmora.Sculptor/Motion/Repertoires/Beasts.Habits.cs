@@ -31,12 +31,7 @@ internal static partial class Beasts
             (p, m) => p.Low(10, 12).Tilt(0, 0, -8 * m.Sway(3)).Spine(0, 0, 22 * m.Sway(3))
                 .Look(8, 20 * m.Sway(3), 40 * m.Sway(3, 0.1f)).Tail(14, 28 * m.Sway(3, 0.3f))
         },
-        // The head is thrown from side to side three times, hardest in the middle, each swing held a moment at its end.
-        {
-            "shake", 1.4f,
-            (p, m) => p.NeckLevel(25 * m.Pulse()).Look(0, 48 * Swing(m.Sway(3, 0.25f)) * m.Pulse(), 44 * m.Sway(3, 0.35f) * m.Pulse())
-                .EarsBack(25 * m.Sway(3))
-        },
+        { "shake", 1.4f, ShakeHead },
         {
             "pee", 2.5f,
             (p, m) => p.Hips(-6, 0).Tilt(0, 0, -18).Spine(0, 0, 16).RightFoot(44, 52, -14, 40, 55).Tail(45).Look(0, 18 + 5 * m.Sway())
@@ -54,6 +49,18 @@ internal static partial class Beasts
         { "t pose|bind pose|straight|static|still pose|default|take\\b", p => p },
         { "idle|stand|still|stay|breath|look|tree", 4, Idle },
     };
+
+    /// <summary>
+    /// The head is thrown from side to side three times through a wide arc, each swing held a moment at its end, the neck swinging
+    /// with it and the shoulders and tail giving the other way; it is at full stretch almost at once and calms only at the end.
+    /// </summary>
+    private static Pose ShakeHead(Pose p, Moment m)
+    {
+        var vigour = Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+        var swing = Swing(m.Sway(3, 0.25f)) * vigour;
+        return p.NeckLevel(30 * vigour).Spine(0, -10 * swing).Neck(-4 * vigour, 34 * swing, 14 * swing)
+            .Head(4 * vigour, 28 * swing, 40 * m.Sway(3, 0.35f) * vigour).EarsBack(25 * m.Sway(3)).Tail(0, -18 * swing);
+    }
 
     /// <summary>A swing that lingers at either end, as a shaken head does, rather than passing through the middle evenly.</summary>
     private static float Swing(float sway) => sway * (1.5f - 0.5f * sway * sway);
