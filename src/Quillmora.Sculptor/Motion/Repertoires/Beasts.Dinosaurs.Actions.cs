@@ -17,11 +17,11 @@ internal static partial class Beasts
     private static Moves DinosaurAttacks() => new()
     {
         {
-            // Braced on spread legs, it twists its body round and swings the club far out to one side, and holds it there quivering,
-            // the head turned back over the shoulder to aim it.
+            // Braced on spread legs, it twists its body round to its left and swings the club far round that way, and holds it there
+            // quivering, the head turned back over the shoulder to aim it.
             "wind up tail", 2,
             (p, m) => Gesture(
-                k => k.Low(4, 10).Tilt(0, -8).Spine(0, 12).Look(0, 24).Tail(14, 50).TailTip(20, 40),
+                k => k.Low(4, 10).Tilt(0, 8).Spine(0, -12).Look(0, -24).Tail(14, -50).TailTip(20, -40),
                 k => WoundUp(k).Tail(0, 4 * m.Sway(6)),
                 k => WoundUp(k).Tail(0, -4 * m.Sway(6)),
                 WoundUp)(p, m)
@@ -244,12 +244,13 @@ internal static partial class Beasts
         : Grasping(Outstretched(p, 40)).Hips(0, -3, 7).Neck(0, 12 * side).Head(-24, 8 * side, 8 * side).Jaw(50)
             .Tail(6, 26 * side).TailTip(40, -50 * side);
 
-    /// <summary>Levels the neck at least so far, whatever the gait has done to it already.</summary>
+    /// <summary>Twisted round to the left with the tail swung far out that way, ready to lash it back across.</summary>
     private static Pose WoundUp(Pose p) =>
-        p.Low(8, 16).Tilt(0, -20).Spine(0, 26).Look(-4, 56, 10).Feet(16, 0, 0).Paws(14, 0, 0).Tail(16, 76).TailTip(24, 56);
+        p.Low(8, 16).Tilt(0, 20).Spine(0, -26).Look(-4, -56, -10).Feet(16, 0, 0).Paws(14, 0, 0).Tail(16, -76).TailTip(24, -56);
 
     private static Pose Peering(Pose p, int side) => p.Tilt(6).Neck(22, 18 * side).Head(30, 14 * side, 16 * side).Jaw(-4);
 
+    /// <summary>Levels the neck at least so far, whatever the gait has done to it already.</summary>
     private static Pose Outstretched(Pose p, float share) => p.NeckLevel(MathF.Max(0, share - p[Channel.Carriage].X));
 
     private static Pose Grasping(Pose p) => p.LeftPaw(22, -10, 34).RightPaw(26, 10, 48);
