@@ -341,12 +341,15 @@ internal static partial class Mammals
             p => p.NeckUp(35).Head(-34, -14).Jaw(42)),
         Both(Beasts.Roar, Gesture(p => p.Low(16, 10), p => p.Low(24, 8).Curve(24).RightPaw(10, 44, 30, 70), p => p.Low(20, 14).Curve(18))));
 
-    /// <summary>It takes hold, leans back on braced forelegs, and wrenches its head from side to side.</summary>
+    /// <summary>
+    /// It takes hold, sits back on its haunches with the forelegs braced out ahead, and whips its head and neck hard from side to
+    /// side with the jaws clamped shut on its hold, the body swinging round after each wrench.
+    /// </summary>
     private static Pose Worry(Pose pose, Moment m)
     {
-        var grip = m.Cue.Variant == 2 ? 10 : 50;
-        Key Wrench(int side) => p => Braced(p).Low(14, 14).Hips(-4 * side, 0, -14).Paws(12, 0, 20).Curve(20 * side).NeckDown(grip).Head(-20)
-            .Look(0, 44 * side, 34 * side).Jaw(8).EarsBack(55).Tail(10, 25 * side);
+        var grip = m.Cue.Variant == 2 ? 30 : 50;
+        Key Wrench(int side) => p => Braced(p).Low(8, 24).Hips(-6 * side, 0, -24).Paws(12, 0, 30).Curve(30 * side).Spine(0, 10 * side)
+            .NeckDown(grip).Neck(0, 30 * side, 10 * side).Head(-16, 30 * side, 40 * side).Jaw(-2).EarsBack(60).Tail(10, 30 * side);
         return Gesture(p => Braced(p).Hips(0, 0, 26).NeckDown(grip).Head(-30).Jaw(48).EarsBack(45),
             Wrench(1), Wrench(-1), Wrench(1), Wrench(-1))(pose, m);
     }
