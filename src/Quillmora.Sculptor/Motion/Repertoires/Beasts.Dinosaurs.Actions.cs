@@ -186,7 +186,7 @@ internal static partial class Beasts
     /// Every feed keeps the head down at the food: it bites, works the jaws, braces and tugs a mouthful back with a twist of the
     /// head, and goes down again, so that the head is low in most of the clip and the tug reads as tearing, not as a call.
     /// </summary>
-    private static Move Foraging(Key down, float tug, float side, float gape = 20) => Cycle(
+    internal static Move Foraging(Key down, float tug, float side, float gape = 20) => Cycle(
         p => down(p).Neck(6, side).Jaw(gape),
         p => down(p).Neck(8, side).Head(4, 0, 8).Jaw(gape / 5),
         p => down(p).Hips(0, 2, -8).Tilt(-4).Neck(-tug, side - 10).Head(-tug / 2, -8, -26).Jaw(gape / 2),
