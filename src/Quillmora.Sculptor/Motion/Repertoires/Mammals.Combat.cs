@@ -422,23 +422,23 @@ internal static partial class Mammals
 
     /// <summary>
     /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the neck stretched out and the
-    /// jaws wide, and snaps them shut twice at full stretch. A bite to one side swings the head and forehand round to it, the near
-    /// forefoot stepping out that way. At a run, only the head is free for it.
+    /// jaws wide, and snaps them shut twice at full stretch. A bite to one side first draws the head away and then swings it and the
+    /// forehand far round to that side, the near forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
         return Gesture(
-            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -10 * aside).Jaw(12).EarsBack(60)
-                .Tail(-10),
+            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(12)
+                .EarsBack(60).Tail(-10, -20 * aside),
             p => Snapping(Thrown(p, 1, 14), 54),
             p => Snapping(Thrown(p, 1.1f, 4), 0),
             p => Snapping(Thrown(p, 1.2f, 0), 36),
             p => Snapping(Thrown(p, 1.2f, 0), 0).Head(6))(pose, m);
 
         Pose Snapping(Pose p, float jaw) => p.Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14 + jaw / 6, 0, 4)
-            .Look(0, 56 * aside, 10 * aside).Curve(22 * aside).Spine(0, 12 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
+            .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
 
         Pose Thrown(Pose p, float forward, float lift)
         {
