@@ -327,12 +327,15 @@ internal static partial class Mammals
         p => Sphinx(p).Paws(10, 0, 4).NeckDown(45).Head(-4, 0, -12).Jaw(26),
     ]);
 
-    /// <summary>It heaves its forehand off the ground, and brings one paw down from over its head with all its weight behind it.</summary>
+    /// <summary>
+    /// It heaves its forehand off the ground twisted round towards the striking paw, which it raises far out on that side, and
+    /// sweeps the paw down and across in front of it to the other side with all its weight and a twist of the body behind it.
+    /// </summary>
     private static Move Cuff => Gesture(
-        p => p.Low(22, 10).Hips(0, 0, -6).RightPaw(10, 20, 4, 60).Jaw(16).EarsBack(35),
-        p => Rearing(p).Tilt(-12).Spine(0, 12, -22).LeftPaw(6, 20, -14, 60).RightPaw(58, 84, 44, 15).Jaw(34),
-        p => Rearing(p).Tilt(8).Hips(0, 0, 10).Spine(0, -12, 6).LeftPaw(8, 16, -18, 60).RightPaw(16, 44, 68, 10).Jaw(42),
-        p => p.Low(10, 16).Hips(0, 0, 12).Spine(0, -14, 8).RightPaw(-18, 14, 44, 40).Look(8, 12).Jaw(14).EarsBack(30));
+        p => p.Low(22, 10).Hips(0, 0, -6).Spine(0, 8).RightPaw(14, 20, 4, 60).Look(0, 10).Jaw(16).EarsBack(35),
+        p => Rearing(p).Tilt(-12).Spine(0, 22, -22).Look(0, 14).LeftPaw(6, 20, -14, 60).RightPaw(70, 84, 36, 15).Jaw(34),
+        p => Rearing(p).Tilt(8).Hips(0, 0, 10).Spine(0, -18, 6).Look(0, -14).LeftPaw(8, 16, -18, 60).RightPaw(4, 44, 68, 10).Jaw(42),
+        p => p.Low(10, 16).Hips(0, 0, 12).Spine(0, -22, 8).RightPaw(-28, 14, 44, 40).Look(8, -8).Jaw(14).EarsBack(30));
 
     /// <summary>With the head low and level, thrown up, or swung aside behind a raised paw.</summary>
     private static Move Roar => Variants(
