@@ -213,7 +213,9 @@ internal static partial class Beasts
         Foraging(p => Stooped(p).Neck(16, 16).Head(8, 8).Spine(0, 8), 22, 8),
         Foraging(p => Stooped(p).Low(10, 10).Neck(24).Head(10).RightFoot(2, 0, 10), 26, 0));
 
-    /// <summary>Bites come from ahead, from the side and from above; those with a third attack have claws to use in it.</summary>
+    /// <summary>
+    /// Bites come from ahead, from the side and from above, all at head height; those with a third attack have claws to use in it.
+    /// </summary>
     private static Move Snap(Moment m)
     {
         var aim = -12 * m.Cue.Climb;
@@ -225,8 +227,8 @@ internal static partial class Beasts
             Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4)),
             Gesture(
                 p => coiled(p).Look(0, -34).Tail(0, -30),
-                p => lunging(p).Spine(0, 16).Look(4, 30).Head(-8, 0, 42).Jaw(56).RightFoot(0, 20, -10, 30).Tail(0, 60),
-                p => lunging(p).Spine(0, 20).Look(10, 44).Head(4, 0, 30).Jaw(-4).Tail(0, 70)),
+                p => lunging(p).Tilt(-14).Spine(0, 16).Look(-10, 30).Head(-18, 0, 16).Jaw(56).RightFoot(0, 20, -10, 30).Tail(0, 60),
+                p => lunging(p).Tilt(-12).Spine(0, 20).Look(-6, 44).Head(-8, 0, 12).Jaw(-4).Tail(0, 70)),
             Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
             Gesture(
                 p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),
