@@ -112,9 +112,9 @@ internal static partial class Beasts
     {
         var side = m.Cue.Side != 0 ? m.Cue.Side : 1;
         return Blow(Gesture(
-            p => p.Hips(-10 * side, 4, -24).Low(0, 16).Spine(0, -20 * side).Neck(8, -40 * side, -20 * side).Head(6, -22 * side, -24 * side)
+            p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(8, -40 * side, -20 * side).Head(6, -22 * side, -24 * side)
                 .Jaw(10).EyesShut().Tail(12, 34 * side),
-            p => p.Hips(-6 * side, 2, -14).Low(0, 8).Spine(0, -10 * side).Neck(4, -16 * side, -8 * side).Head(2, -8 * side).Jaw(6)
+            p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(4, -16 * side, -8 * side).Head(2, -8 * side).Jaw(6)
                 .Tail(6, 18 * side)))(pose, m);
     }
 
