@@ -72,16 +72,17 @@ internal static partial class Beasts
             (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
         },
         {
-            // On two legs it rears up tall and leans in at the threat with the arms spread wide, the claws hooked, the jaws gaping
-            // and the tail lashing; on four it drops its forehand and thrusts its open jaws at it.
+            // On two legs it rears up tall and then lunges in low at the threat with the head thrust out level, the arms spread wide,
+            // the claws hooked, the jaws parted and the tail lashing, never gaping up as in a roar; on four it drops its forehand
+            // and thrusts its open jaws at it.
             "threat|warning", 2.4f,
             (p, m) => Quadruped(m)
                 ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
                 : Gesture(
                     k => k.Tilt(-20).Hips(0, 4, -4).Neck(-20).Head(10).Jaw(20).Paws(46, 20, 30, 40).Tail(-10, 20),
-                    k => k.Tilt(-14).Hips(0, 2, 16).Neck(-8).Head(-12).Jaw(54).Paws(56, 26, 36, 40).Tail(20, -30).TailTip(30, 40),
-                    k => k.Tilt(-16).Hips(0, 2, 12).Neck(-10, 10).Head(-10, 6).Jaw(50).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
+                    k => k.Tilt(-10).Hips(0, -2, 20).Neck(2).Head(-6).Jaw(30).Paws(56, 26, 36, 40).Tail(20, -30).TailTip(30, 40),
+                    k => k.Tilt(-12).Hips(0, -1, 14).Neck(0, 14).Head(-6, 8).Jaw(24).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
         },
         {
             // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind;
