@@ -109,7 +109,7 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Fidget(Pose p, Moment m)
     {
-        p[Channel.Foot, Pose.RightFore] += new Vector3(0, 44 * MathF.Pow(m.Pulse(), 3), 14 * MathF.Pow(m.Pulse(), 3));
+        p[Channel.Foot, Pose.RightFore] += new Vector3(0, 12 * MathF.Pow(m.Pulse(), 3), 5 * MathF.Pow(m.Pulse(), 3));
         p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 6 * m.Pulse(2), 4 * m.Sway(2));
         return p.Hips(4 * m.Sway(), 2 * m.Sway(2, 0.2f)).Tilt(3 * m.Sway(2, 0.3f), 9 * m.Sway(), 4 * m.Sway())
             .Tail(6 * m.Sway(2), 12 * m.Sway(1, 0.4f)).TailTip(8 * m.Sway(2, 0.2f));

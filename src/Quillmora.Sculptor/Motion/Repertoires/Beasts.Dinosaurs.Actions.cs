@@ -17,11 +17,11 @@ internal static partial class Beasts
     private static Moves DinosaurAttacks() => new()
     {
         {
-            // Braced on spread legs, it twists its body round and swings the club far out to one side, and holds it there quivering,
-            // the head turned back over the shoulder to aim it.
+            // Braced on spread legs, it twists its body round to its left and swings the club far round that way, and holds it there
+            // quivering, the head turned back over the shoulder to aim it.
             "wind up tail", 2,
             (p, m) => Gesture(
-                k => k.Low(4, 10).Tilt(0, -8).Spine(0, 12).Look(0, 24).Tail(14, 50).TailTip(20, 40),
+                k => k.Low(4, 10).Tilt(0, 8).Spine(0, -12).Look(0, -24).Tail(14, -50).TailTip(20, -40),
                 k => WoundUp(k).Tail(0, 4 * m.Sway(6)),
                 k => WoundUp(k).Tail(0, -4 * m.Sway(6)),
                 WoundUp)(p, m)
@@ -72,16 +72,17 @@ internal static partial class Beasts
             (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
         },
         {
-            // On two legs it rears up tall and leans in at the threat with the arms spread wide, the claws hooked, the jaws gaping
-            // and the tail lashing; on four it drops its forehand and thrusts its open jaws at it.
+            // On two legs it rears up tall and then lunges in low at the threat with the head thrust out level, the arms spread wide,
+            // the claws hooked, the jaws parted and the tail lashing, never gaping up as in a roar; on four it drops its forehand
+            // and thrusts its open jaws at it.
             "threat|warning", 2.4f,
             (p, m) => Quadruped(m)
                 ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
                 : Gesture(
                     k => k.Tilt(-20).Hips(0, 4, -4).Neck(-20).Head(10).Jaw(20).Paws(46, 20, 30, 40).Tail(-10, 20),
-                    k => k.Tilt(-14).Hips(0, 2, 16).Neck(-8).Head(-12).Jaw(54).Paws(56, 26, 36, 40).Tail(20, -30).TailTip(30, 40),
-                    k => k.Tilt(-16).Hips(0, 2, 12).Neck(-10, 10).Head(-10, 6).Jaw(50).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
+                    k => k.Tilt(-10).Hips(0, -2, 20).Neck(2).Head(-6).Jaw(30).Paws(56, 26, 36, 40).Tail(20, -30).TailTip(30, 40),
+                    k => k.Tilt(-12).Hips(0, -1, 14).Neck(0, 14).Head(-6, 8).Jaw(24).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
         },
         {
             // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind;
@@ -186,7 +187,7 @@ internal static partial class Beasts
     /// Every feed keeps the head down at the food: it bites, works the jaws, braces and tugs a mouthful back with a twist of the
     /// head, and goes down again, so that the head is low in most of the clip and the tug reads as tearing, not as a call.
     /// </summary>
-    private static Move Foraging(Key down, float tug, float side, float gape = 20) => Cycle(
+    internal static Move Foraging(Key down, float tug, float side, float gape = 20) => Cycle(
         p => down(p).Neck(6, side).Jaw(gape),
         p => down(p).Neck(8, side).Head(4, 0, 8).Jaw(gape / 5),
         p => down(p).Hips(0, 2, -8).Tilt(-4).Neck(-tug, side - 10).Head(-tug / 2, -8, -26).Jaw(gape / 2),
@@ -213,10 +214,15 @@ internal static partial class Beasts
         Foraging(p => Stooped(p).Neck(16, 16).Head(8, 8).Spine(0, 8), 22, 8),
         Foraging(p => Stooped(p).Low(10, 10).Neck(24).Head(10).RightFoot(2, 0, 10), 26, 0));
 
-    /// <summary>Bites come from ahead, from the side and from above; those with a third attack have claws to use in it.</summary>
+    /// <summary>
+    /// Bites come from ahead, from the side and from above, all at head height; those with a third attack have claws to use in it.
+    /// </summary>
     private static Move Snap(Moment m)
     {
         var aim = -12 * m.Cue.Climb;
+
+        // Standing, it rears its chest up behind a bite to the side; on the move its legs need the room under the tail.
+        var rear = m.HasGait ? 0 : 1;
         Key coiled = p => p.Hips(0, -2, -10).Tilt(-7).Neck(-14).Head(18).Jaw(14).Tail(16);
         // The body is thrown on after the head with a step of the right foot, the jaws gape wide as they reach, and they are
         // snapped shut at the end of the lunge, never held open as in a roar.
@@ -225,8 +231,8 @@ internal static partial class Beasts
             Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4)),
             Gesture(
                 p => coiled(p).Look(0, -34).Tail(0, -30),
-                p => lunging(p).Spine(0, 16).Look(4, 30).Head(-8, 0, 42).Jaw(56).RightFoot(0, 20, -10, 30).Tail(0, 60),
-                p => lunging(p).Spine(0, 20).Look(10, 44).Head(4, 0, 30).Jaw(-4).Tail(0, 70)),
+                p => lunging(p).Tilt(-14 * rear).Spine(0, 16).Look(-10, 30).Head(-18, 0, 16).Jaw(56).RightFoot(0, 20, -10, 30).Tail(0, 60),
+                p => lunging(p).Tilt(-12 * rear).Spine(0, 20).Look(-6, 44).Head(-8, 0, 12).Jaw(-4).Tail(0, 70)),
             Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
             Gesture(
                 p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),
@@ -244,12 +250,13 @@ internal static partial class Beasts
         : Grasping(Outstretched(p, 40)).Hips(0, -3, 7).Neck(0, 12 * side).Head(-24, 8 * side, 8 * side).Jaw(50)
             .Tail(6, 26 * side).TailTip(40, -50 * side);
 
-    /// <summary>Levels the neck at least so far, whatever the gait has done to it already.</summary>
+    /// <summary>Twisted round to the left with the tail swung far out that way, ready to lash it back across.</summary>
     private static Pose WoundUp(Pose p) =>
-        p.Low(8, 16).Tilt(0, -20).Spine(0, 26).Look(-4, 56, 10).Feet(16, 0, 0).Paws(14, 0, 0).Tail(16, 76).TailTip(24, 56);
+        p.Low(8, 16).Tilt(0, 20).Spine(0, -26).Look(-4, -56, -10).Feet(16, 0, 0).Paws(14, 0, 0).Tail(16, -76).TailTip(24, -56);
 
     private static Pose Peering(Pose p, int side) => p.Tilt(6).Neck(22, 18 * side).Head(30, 14 * side, 16 * side).Jaw(-4);
 
+    /// <summary>Levels the neck at least so far, whatever the gait has done to it already.</summary>
     private static Pose Outstretched(Pose p, float share) => p.NeckLevel(MathF.Max(0, share - p[Channel.Carriage].X));
 
     private static Pose Grasping(Pose p) => p.LeftPaw(22, -10, 34).RightPaw(26, 10, 48);

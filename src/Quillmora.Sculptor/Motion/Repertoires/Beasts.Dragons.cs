@@ -28,7 +28,7 @@ internal static partial class Beasts
                 (p, m) => Through(k => DragonFlight(k, m), k => Flinch(DragonFlight(k, m), m with { Time = 1 / 3f }).Hips(0, 8, -30).Tumble(14), k => Plummeting(k, m), Slain)(p, m), Whole
             },
             { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
-            { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Jolted(Flared(p), m) },
+            { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
             { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
             {
                 // It tears at what lies before it with its chin tipped up, so that the open jaw clears the ground.
@@ -102,6 +102,20 @@ internal static partial class Beasts
         return winged
             ? p.Wave(Channel.UpWave, 10, m.Time).Wings(38 + 10 * m.Sway(1, 0.3f), -16, 28 + 8 * m.Sway(1, 0.8f))
             : p.Wave(Channel.UpWave, 14, m.Time).Wave(Channel.SideWave, 24, m.Time + 0.25f);
+    }
+
+    /// <summary>
+    /// A dragon's long neck and body take a blow further than a dinosaur's: the neck is whipped back and aside with the eyes screwed
+    /// shut, the body bowed away from it and thrown back on its haunches, and it gathers itself straight again over the rest.
+    /// </summary>
+    private static Pose Whiplashed(Pose pose, Moment m)
+    {
+        var side = m.Cue.Side != 0 ? m.Cue.Side : 1;
+        return Blow(Gesture(
+            p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(8, -40 * side, -20 * side).Head(6, -22 * side, -24 * side)
+                .Jaw(10).EyesShut().Tail(12, 34 * side),
+            p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(4, -16 * side, -8 * side).Head(2, -8 * side).Jaw(6)
+                .Tail(6, 18 * side)))(pose, m);
     }
 
     private static bool Winged(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Wing);

@@ -26,17 +26,8 @@ internal static partial class Beasts
             (p, m) => Feeding(p, m).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(7 * m.Sway(2)).Jaw(20 * m.Pulse(4)).Trunk(-90 * m.Pulse())
         },
         { "sniff air|^(idle |stand )sniff", 2.4f, (p, m) => p.NeckLevel(25).Head(-34 + 4 * m.Sway(4), 22 * m.Sway()).Trunk(90) },
-        {
-            "shake water|rock out", 1.2f,
-            (p, m) => p.Low(10, 12).Tilt(0, 0, -8 * m.Sway(3)).Spine(0, 0, 22 * m.Sway(3))
-                .Look(8, 20 * m.Sway(3), 40 * m.Sway(3, 0.1f)).Tail(14, 28 * m.Sway(3, 0.3f))
-        },
-        // The head is thrown from side to side three times, hardest in the middle, each swing held a moment at its end.
-        {
-            "shake", 1.4f,
-            (p, m) => p.NeckLevel(25 * m.Pulse()).Look(0, 48 * Swing(m.Sway(3, 0.25f)) * m.Pulse(), 44 * m.Sway(3, 0.35f) * m.Pulse())
-                .EarsBack(25 * m.Sway(3))
-        },
+        { "shake water|rock out", 1.2f, Rocking },
+        { "shake", 1.4f, ShakeHead },
         {
             "pee", 2.5f,
             (p, m) => p.Hips(-6, 0).Tilt(0, 0, -18).Spine(0, 0, 16).RightFoot(44, 52, -14, 40, 55).Tail(45).Look(0, 18 + 5 * m.Sway())
@@ -54,6 +45,29 @@ internal static partial class Beasts
         { "t pose|bind pose|straight|static|still pose|default|take\\b", p => p },
         { "idle|stand|still|stay|breath|look|tree", 4, Idle },
     };
+
+    /// <summary>
+    /// The head is thrown from side to side three times through a wide arc, each swing held a moment at its end, the neck swinging
+    /// with it and the shoulders and tail giving the other way.
+    /// </summary>
+    private static Pose ShakeHead(Pose p, Moment m)
+    {
+        var vigour = Vigour(m);
+        var swing = Swing(m.Sway(3, 0.25f)) * vigour;
+        return p.NeckLevel(30 * vigour).Spine(0, -10 * swing).Neck(-4 * vigour, 34 * swing, 14 * swing)
+            .Head(4 * vigour, 28 * swing, 40 * m.Sway(3, 0.35f) * vigour).EarsBack(25 * m.Sway(3)).Tail(0, -18 * swing);
+    }
+
+    /// <summary>The body is rocked over and back three times, the head and tail flung out after it, wide from the first moment.</summary>
+    private static Pose Rocking(Pose p, Moment m)
+    {
+        var (rock, vigour) = (m.Sway(3, 0.25f), Vigour(m));
+        return p.Low(10, 12).Tilt(0, 0, -8 * rock * vigour).Spine(0, 0, 22 * rock * vigour)
+            .Look(8, 20 * rock * vigour, 40 * m.Sway(3, 0.35f) * vigour).Tail(14, 28 * m.Sway(3, 0.55f) * vigour);
+    }
+
+    /// <summary>A shake that is at full stretch almost at once, and calms only at the very end.</summary>
+    private static float Vigour(Moment m) => Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
 
     /// <summary>A swing that lingers at either end, as a shaken head does, rather than passing through the middle evenly.</summary>
     private static float Swing(float sway) => sway * (1.5f - 0.5f * sway * sway);

@@ -33,7 +33,7 @@ internal static partial class Beasts
         {
             { "launch", 2, Launch, Whole },
             { "alight", 2, TouchDown, Whole },
-            { "faint", 2.2f, Once(Reeling, p => Propped(p, -0.5f).Low(50, 50).Look(10, 20), Grounded, Grounded), Whole },
+            { "faint", 2.8f, Fainting, Whole },
             { "growl", 2.2f, (p, m) => p.Look(-10, 20 * m.Sway()).Jaw(20 + 12 * m.Pulse(2)) },
             {
                 "attack", 1.1f,
@@ -84,8 +84,23 @@ internal static partial class Beasts
         p => Propped(p, -0.3f).Low(24, 24),
         p => p)(pose, m);
 
-    private static Pose Grounded(Pose p) => Propped(p, -1).Aloft().Settle().Feet(34, 96, -84, 110).NeckLevel(100).Neck(14, 24)
-        .Head(-14, 10, 60).Jaw(14).Wings(14, -4, 8).RightWing(-2, 10, 14);
+    /// <summary>
+    /// A faint sways it over on its arms with the eyes closing and the head lolling round, back the other way as its legs give, and
+    /// down in place on to its chest with the wings still folded under it and the beak shut, never sprawled as a dead one is.
+    /// </summary>
+    private static Pose Fainting(Pose pose, Moment m)
+    {
+        Once(
+            p => p.Hips(6, -2).Tilt(0, 0, 12).Neck(20, -14, -16).Head(24, -10, -26).EyesShut(),
+            p => Propped(p, -0.3f).Low(30, 30).Tilt(0, 0, -10).Neck(24, 12, 14).Head(22, 8, 20).EyesShut(),
+            p => Propped(p, -0.6f).Low(70, 70).Tilt(0, 0, 8).Neck(10, 10).Head(24, 0, 14).EyesShut(),
+            Slumped,
+            Slumped)(pose, m);
+        return Dizzy(pose, m.Time, 0.45f, 16);
+
+        static Pose Slumped(Pose p) =>
+            Propped(p, -0.6f).Low(120, 120).Tilt(0, 0, 10).Feet(16, 0, 0, 0, 30).Neck(-20, 20).Head(40, 10, 30).EyesShut();
+    }
 
     /// <summary>It soars with its legs spread apart behind it, stretching the skin of its wings out to its ankles.</summary>
     private static Pose Wheel(Pose p, Moment m) => Airborne(p, m).Wings(11 + 2 * m.Sway(), 6).WingTips(-3 + 4 * m.Sway(1, 0.2f))

@@ -130,8 +130,9 @@ internal static partial class Beasts
         _ => Prone(p).Feet(-6, 0, -60).Paws(8, 0, -28).NeckLevel(100).Look(m.Sway(), -10).Tail(0, -20).TailTip(0, 50),
     };
 
+    /// <summary>The body is bent round into a C, head and tail both swung to the one side.</summary>
     private static Pose Swing(Pose p, float right) =>
-        StepRound(p.Low(15, 15).Spine(0, 24 * right).Look(-8, 52 * right).Tail(0, 42 * right).TailTip(0, 30 * right), 30 * right);
+        StepRound(p.Low(15, 15).Spine(0, 32 * right).Look(-8, 64 * right).Tail(0, 54 * right).TailTip(0, 38 * right), 30 * right);
 
     /// <summary>
     /// The lower jaw has no room to drop, so the skull is thrown up instead; the body throws it forward first, drawn back onto the

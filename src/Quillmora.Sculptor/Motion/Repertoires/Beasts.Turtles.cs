@@ -169,9 +169,16 @@ internal static partial class Beasts
             : Once(gasp, Sprawled))(pose, m);
     }
 
-    /// <summary>Coming round, it rights itself by the way it fell, and gathers its legs under the shell.</summary>
-    private static Pose Revive(Pose pose, Moment m) =>
-        (m.Cue.Variant > 2 ? Through(Capsized, OnRim, Hunkered, p => p) : Through(Sprawled, Hunkered, p => p))(pose, m);
+    /// <summary>
+    /// Coming round, it rights itself by the way it fell, or lies sprawled with its head drawn into the shell; it gathers its legs
+    /// under the shell, rises on them and stretches its neck out tall before it settles into its stance.
+    /// </summary>
+    private static Pose Revive(Pose pose, Moment m) => (m.Cue.Variant > 2
+        ? Through(Capsized, OnRim, Hunkered, StandingTall, p => p)
+        : Through(p => Sprawled(p).Withdraw(75), p => Hunkered(p).Withdraw(45), StandingTall, StandingTall, p => p))(pose, m);
+
+    /// <summary>Up on straightened legs, with the neck stretched far out of the shell and the head raised.</summary>
+    private static Pose StandingTall(Pose p) => p.Low(-18, -22).Withdraw(-45).Look(-20);
 
     /// <summary>The legs splay and give way, and the shell comes down flat on the ground.</summary>
     private static Pose Sprawled(Pose p) => Lifted(p.Low(135, 135).Settle().Withdraw(-15).NeckDown(22).Look(0, 25, 20).EyesShut()

@@ -327,12 +327,15 @@ internal static partial class Mammals
         p => Sphinx(p).Paws(10, 0, 4).NeckDown(45).Head(-4, 0, -12).Jaw(26),
     ]);
 
-    /// <summary>It heaves its forehand off the ground, and brings one paw down from over its head with all its weight behind it.</summary>
+    /// <summary>
+    /// It heaves its forehand off the ground twisted round towards the striking paw, which it raises far out on that side, and
+    /// sweeps the paw down and across in front of it to the other side with all its weight and a twist of the body behind it.
+    /// </summary>
     private static Move Cuff => Gesture(
-        p => p.Low(22, 10).Hips(0, 0, -6).RightPaw(10, 20, 4, 60).Jaw(16).EarsBack(35),
-        p => Rearing(p).Tilt(-12).Spine(0, 12, -22).LeftPaw(6, 20, -14, 60).RightPaw(58, 84, 44, 15).Jaw(34),
-        p => Rearing(p).Tilt(8).Hips(0, 0, 10).Spine(0, -12, 6).LeftPaw(8, 16, -18, 60).RightPaw(16, 44, 68, 10).Jaw(42),
-        p => p.Low(10, 16).Hips(0, 0, 12).Spine(0, -14, 8).RightPaw(-18, 14, 44, 40).Look(8, 12).Jaw(14).EarsBack(30));
+        p => p.Low(22, 10).Hips(0, 0, -6).Spine(0, 8).RightPaw(14, 20, 4, 60).Look(0, 10).Jaw(16).EarsBack(35),
+        p => Rearing(p).Tilt(-12).Spine(0, 22, -22).Look(0, 14).LeftPaw(6, 20, -14, 60).RightPaw(70, 84, 36, 15).Jaw(34),
+        p => Rearing(p).Tilt(8).Hips(0, 0, 10).Spine(0, -18, 6).Look(0, -14).LeftPaw(8, 16, -18, 60).RightPaw(4, 44, 68, 10).Jaw(42),
+        p => p.Low(10, 16).Hips(0, 0, 12).Spine(0, -22, 8).RightPaw(-28, 14, 44, 40).Look(8, -8).Jaw(14).EarsBack(30));
 
     /// <summary>With the head low and level, thrown up, or swung aside behind a raised paw.</summary>
     private static Move Roar => Variants(
@@ -341,12 +344,15 @@ internal static partial class Mammals
             p => p.NeckUp(35).Head(-34, -14).Jaw(42)),
         Both(Beasts.Roar, Gesture(p => p.Low(16, 10), p => p.Low(24, 8).Curve(24).RightPaw(10, 44, 30, 70), p => p.Low(20, 14).Curve(18))));
 
-    /// <summary>It takes hold, leans back on braced forelegs, and wrenches its head from side to side.</summary>
+    /// <summary>
+    /// It takes hold, sits back on its haunches with the forelegs braced out ahead, and whips its head and neck hard from side to
+    /// side with the jaws clamped shut on its hold, the body swinging round after each wrench.
+    /// </summary>
     private static Pose Worry(Pose pose, Moment m)
     {
-        var grip = m.Cue.Variant == 2 ? 10 : 50;
-        Key Wrench(int side) => p => Braced(p).Low(14, 14).Hips(-4 * side, 0, -14).Paws(12, 0, 20).Curve(20 * side).NeckDown(grip).Head(-20)
-            .Look(0, 44 * side, 34 * side).Jaw(8).EarsBack(55).Tail(10, 25 * side);
+        var grip = m.Cue.Variant == 2 ? 30 : 50;
+        Key Wrench(int side) => p => Braced(p).Low(8, 24).Hips(-6 * side, 0, -24).Paws(12, 0, 30).Curve(30 * side).Spine(0, 10 * side)
+            .NeckDown(grip).Neck(0, 30 * side, 10 * side).Head(-16, 30 * side, 40 * side).Jaw(-2).EarsBack(60).Tail(10, 30 * side);
         return Gesture(p => Braced(p).Hips(0, 0, 26).NeckDown(grip).Head(-30).Jaw(48).EarsBack(45),
             Wrench(1), Wrench(-1), Wrench(1), Wrench(-1))(pose, m);
     }
@@ -419,23 +425,23 @@ internal static partial class Mammals
 
     /// <summary>
     /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the neck stretched out and the
-    /// jaws wide, and snaps them shut twice at full stretch. A bite to one side swings the head and forehand round to it, the near
-    /// forefoot stepping out that way. At a run, only the head is free for it.
+    /// jaws wide, and snaps them shut twice at full stretch. A bite to one side first draws the head away and then swings it and the
+    /// forehand far round to that side, the near forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
     {
         var force = m.HasGait ? 0 : m.Cue.Says("big") ? 1.4f : 1;
         var (aside, dip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb * -22);
         return Gesture(
-            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -10 * aside).Jaw(12).EarsBack(60)
-                .Tail(-10),
+            p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(12)
+                .EarsBack(60).Tail(-10, -20 * aside),
             p => Snapping(Thrown(p, 1, 14), 54),
             p => Snapping(Thrown(p, 1.1f, 4), 0),
             p => Snapping(Thrown(p, 1.2f, 0), 36),
             p => Snapping(Thrown(p, 1.2f, 0), 0).Head(6))(pose, m);
 
         Pose Snapping(Pose p, float jaw) => p.Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14 + jaw / 6, 0, 4)
-            .Look(0, 56 * aside, 10 * aside).Curve(22 * aside).Spine(0, 12 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
+            .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
 
         Pose Thrown(Pose p, float forward, float lift)
         {

@@ -82,12 +82,15 @@ internal static partial class People
         },
         { "neck stretch", 3, Alternate(p => Akimbo(p).Look(0, 0, 36), p => Akimbo(p).Look(34)) },
         {
+            // With the fingers laced, the palms are pushed out in front and then up overhead as the back arches and the eyes close;
+            // it bends slowly over to one side and back with the hands still locked, and lets the arms fall wide.
             "stretch", 3.4f,
             Gesture(
-                p => p.Hands(26, 36, 18).Fists(),
-                p => p.Spine(-20).Look(-22).Hands(-8, 97, 4, 90, 30),
-                p => p.Spine(-8, 0, 24).Hands(-8, 96, 6, 90, 30),
-                p => p.Spine(-10).Hands(88, 26, -14))
+                p => p.Spine(4).Hands(-14, 8, 46, 90, 0).Fingers(30),
+                p => p.Spine(-20).Look(-24).Hands(-14, 98, 4, 90, 0).Fingers(30).EyesShut().Jaw(10),
+                p => p.Spine(-10, 0, 34).Look(-10, 0, 20).Hands(-14, 96, 6, 90, 0).Fingers(30).EyesShut(),
+                p => p.Spine(-12, 0, 8).Look(-14).Hands(-14, 97, 4, 90, 0).Fingers(30),
+                p => p.Spine(-8).Hands(88, 26, -14))
         },
         {
             // It shrinks back from the thing and turns its whole upper body away, the head averted with the eyes shut, one hand
