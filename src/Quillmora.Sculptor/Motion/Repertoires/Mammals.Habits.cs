@@ -184,8 +184,10 @@ internal static partial class Mammals
             return Sit(p, m).Head(8).ToMouth(RightFore).RightPaw(3, -2 - 22 * m.Pulse(), 6 + 14 * m.Pulse(), 30);
         }
 
-        // The head stays down at the food, three times tugging a mouthful free with a twist and biting again.
+        // The head stays down at the food, three times tugging a mouthful free with a twist and biting again; a dog too long for its
+        // legs has no room to drop its chest into the tug, and lifts its head between bites instead.
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
+            : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), 30, 0)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
     }
 

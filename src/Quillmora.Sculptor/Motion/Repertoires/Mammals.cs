@@ -146,7 +146,7 @@ internal static partial class Mammals
             (p, m) => (m.Is(Style.Hunched) || IsLowSlung(m)
                 ? Once(k => Propped(k, m), k => Prone(k, m).EyesShut(), m.InStance)
                 : Once(k => Propped(k, m).Look(0, 10), k => Prone(k, m).Look(-6).EarsBack(20),
-                    k => Prone(k, m).NeckDown(60).Neck(0, 24).Head(-16, 8, 12).EarsBack(30).EyesShut(), m.InStance))(p, m),
+                    k => Prone(k, m).NeckDown(60).Neck(0, 10).Head(-16, 8, 12).EarsBack(30).EyesShut(), m.InStance))(p, m),
             Whole
         },
         { "rousing", 2.6f, (p, m) => Through(m.InStance, k => Prone(k, m), k => Propped(k, m), k => k)(p, m), Whole },
