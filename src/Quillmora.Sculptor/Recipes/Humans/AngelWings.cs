@@ -90,7 +90,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var (root, bearing, length) =
                 (arm.At(station), Bearing(station) + 2 * Grain.Chance(seed, 0, 6) - 1, Length(station) * (0.95f + 0.09f * Grain.Chance(seed, 0, 7)));
             var hand = Ease.Step(5.9f, 6.3f, station);
-            var (width, lead) = (float.Lerp(0.092f, 0.088f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
+            var (width, lead) = (float.Lerp(0.11f, 0.1f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
             flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
                 round: float.Lerp(0.66f, 0.34f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
                 bow: 0.03f + 0.045f * Grain.Chance(seed, 0, 10)) with
@@ -100,11 +100,11 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 2 * Grain.Chance(seed, face, 3), greater * length,
                     (0.08f + 0.04f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 8, lead: 0.8f,
-                    round: 0.45f + 0.15f * Grain.Chance(seed, face, 6), bow: 0.006f + 0.014f * Grain.Chance(seed, face, 7)) with
+                    round: 0.45f + 0.15f * Grain.Chance(seed, face, 6), bow: 0.006f + 0.014f * Grain.Chance(seed, face, 7), cant: 0.04f) with
                 { Tag = "covert" });
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
                     (0.062f + 0.05f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 6, lead: 0.85f,
-                    round: 0.45f + 0.2f * Grain.Chance(seed, face, 9)) with
+                    round: 0.45f + 0.2f * Grain.Chance(seed, face, 9), cant: 0.04f) with
                 { Tag = "covert" });
             }
         }
@@ -136,7 +136,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 var length = (isMarginal ? 0.11f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
                 var width = (isMarginal ? 0.06f : 0.062f) * (0.8f + 0.4f * Grain.Chance(row, face, 6));
                 arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6) + 6 * Grain.Chance(row, face, 7) - 3, length, width,
-                    (isMarginal ? 0.085f : 0.02f) * face, rings: 6, round: 0.35f) with
+                    (isMarginal ? 0.06f : 0.01f) * face, rings: 6, round: 0.35f, cant: 0.04f) with
                 { Anchor = arm.At(station) });
             }
         }
@@ -151,9 +151,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     /// feather's is a lens.
     /// </summary>
     private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int sides = 4, int rings = 4,
-        float lead = 0.62f, float notch = 0, float round = 0.45f, float bow = 0)
+        float lead = 0.62f, float notch = 0, float round = 0.45f, float bow = 0, float cant = 0.2f)
     {
-        var (along, across) = (Heading(bearing), Vector3.Normalize(Heading(bearing + 90) + 0.2f * Vector3.UnitZ));
+        var (along, across) = (Heading(bearing), Vector3.Normalize(Heading(bearing + 90) + cant * Vector3.UnitZ));
         var up = Vector3.Cross(along, across);
         float[] stations = rings switch
         {
