@@ -41,7 +41,7 @@ public sealed class Hand
             // swings it lifts neither a ledge nor a knob out of the heel of the hand; the upper part swells evenly into the knuckle,
             // which is low, with no waist beneath it.
             var (root, neck, knuckles) = closeUp ? (0.2f, 0.95f, 0.75f) : (0.35f, 0.8f, 0.95f);
-            var clay = SculptDigit(joints[1..], back, radius, 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
+            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.8f : 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
                 closeUp ? 0.45f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
             if (closeUp)
             {
@@ -160,7 +160,7 @@ public sealed class Hand
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5, 4.4f, -1.4f), new(6.85f, 7.9f, -2), new(7.7f, 11.2f, -2.5f)]
+            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(6.95f, 8.45f, -2), new(7.8f, 12.1f, -2.5f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned further over, its nail half towards the back of the hand, so that seen from the palm it
         // shows its pad and its side and the nail only at its edge.
@@ -248,7 +248,7 @@ public sealed class Hand
         var across = Vector3.Cross((tip - last).Normalized(), back);
         clay.Add(Ovoid.Between(last.Towards(tip, 0.2f) - back * 0.3f * radius, last.Towards(tip, 0.78f) - back * 0.3f * radius,
                 0.72f * radius, 0.62f * radius, across), 0.3f)
-            .Add(Ovoid.Between(last.Towards(tip, 0.3f), last.Towards(tip, 0.8f), radius, 0.5f * radius, across), 0.35f);
+            .Add(Ovoid.Between(last.Towards(tip, 0.3f), last.Towards(tip, 0.8f), 0.86f * radius, 0.45f * radius, across), 0.35f);
     }
 
     /// <summary>Shafts that narrow between their joints, with a knuckle on the back of each joint and a pad under each bone.</summary>
