@@ -17,7 +17,7 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
     {
         (figure.Triangles, figure.Cell, figure.Fill) = (44_980, 0.004f, null);
         var pelvis = Ossify(figure.Part("pelvis", null, 0, _body.At(0, 95, -1), Column(102)), _body, AxialBones.Pelvis(), 0.4f);
-        var spine = figure.Part("spine", pelvis, 0, Column(102), Column(110), Column(117.3f), Column(150.2f), Column(163.5f));
+        var spine = figure.Part("spine", pelvis, 0, Column(102), Column(110), Column(118.5f), Column(150.2f), Column(163.5f));
         spine.OwnCell = 0.003f;
         foreach (var vertebra in AxialBones.Vertebrae())
         {

@@ -6,7 +6,7 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The skull and jaw in the head's frame, and the spine, ribs and pelvis in the body's.</summary>
 internal static class AxialBones
 {
-    private const float FirstRib = 149, RibSpacing = 2.75f;
+    private const float FirstRib = 149, RibSpacing = 2.55f;
 
     /// <summary>The hollows of the face, which are shaded as well as carved.</summary>
     public static Form Sockets { get; } =
@@ -49,7 +49,7 @@ internal static class AxialBones
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
     [
-        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.2f * i, 3.2f, 3 - 0.08f * i, 4.6f, 0.4f)),
+        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.5f, 3.1f - 0.08f * i, 4.6f, 0.4f)),
         .. Enumerable.Range(0, 12).Select(i => Vertebra(FirstRib - RibSpacing * i, RibSpacing, 1.35f + 0.05f * i, 3, 1.8f)),
         .. Enumerable.Range(0, 7).Select(i => Vertebra(151.3f + 1.85f * i, 1.85f, 1.4f, 2.4f, 0.5f)),
     ];
@@ -57,7 +57,7 @@ internal static class AxialBones
     /// <summary>The ribs of the right side. Seven reach the breastbone, three the cartilage above them, and two float.</summary>
     public static IEnumerable<Piece> Ribs()
     {
-        float[] widths = [5.4f, 8.8f, 11.2f, 12.8f, 13.8f, 14.4f, 14.8f, 14.9f, 14.6f, 14, 12.9f, 10.8f];
+        float[] widths = [5.6f, 9.2f, 11.8f, 13.4f, 14.5f, 15.1f, 15.5f, 15.6f, 15.3f, 14.7f, 13.5f, 11.3f];
         float[] ends = [145, 141.5f, 138, 135, 132.3f, 130, 128, 124.6f, 120.6f, 116.6f];
         for (var i = 0; i < 12; i++)
         {
@@ -105,7 +105,7 @@ internal static class AxialBones
         // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
-            new(14, 101.8f, 6.4f), new(16.3f, 106, 2), new(15.3f, 109.2f, -2.8f), new(10, 108.8f, -6.8f),
+            new(12.6f, 101.8f, 6.4f), new(14.7f, 106, 2), new(13.8f, 109.2f, -2.8f), new(9.2f, 108.8f, -6.8f),
             new(4.6f, 103.8f, -8.1f),
         ];
         Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
@@ -127,7 +127,7 @@ internal static class AxialBones
 
         // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
         return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
-            .Add(new Ovoid(new(13.7f, 101.2f, 6.4f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(12.3f, 101.2f, 6.4f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)

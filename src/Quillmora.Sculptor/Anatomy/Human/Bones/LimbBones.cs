@@ -21,7 +21,7 @@ internal static class LimbBones
 
             // The inner border is thickened into a rim, so that the blade reads as a triangle with its spine across it.
             .Add(new Tube([new(top, 0.3f), new(root, 0.4f), new(point, 0.5f)]), 0.3f)
-            .Add(Cord((6.6f, 143, -10.6f, 0.4f), (12, 145.4f, -9, 0.6f), (17.2f, 147, -5.6f, 0.8f), (18.2f, 147.4f, -2.8f, 0.7f)), 1.2f)
+            .Add(Cord((6.6f, 143, -10.8f, 0.5f), (12, 145.4f, -9.3f, 0.85f), (17.2f, 147, -5.8f, 1), (18.2f, 147.4f, -2.8f, 0.8f)), 1.2f)
             .Add(Mass(new(15, 143.7f, -3.6f), new(0.8f, 1.9f, 1.4f), yaw: -25), 0.8f)
             .Add(Cord((13.6f, 145.2f, -3.8f, 0.6f), (14, 146, -1, 0.55f), (15.2f, 145.2f, 0.6f, 0.5f)), 0.5f);
     }
