@@ -50,7 +50,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.25f), 0.006f);
         // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
         head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
-            new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.4f, tuck: 0))
+            new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.5f, tuck: 0, keel: 0.08f))
             .Add(Piece.Strand([new(new(0, 0.294f, 0.185f), 0.02f, 0.004f), new(new(0, 0.3f, 0.232f), 0.036f, 0.014f),
                 new(new(0, 0.292f, 0.275f), 0.018f, 0.004f)], sides: 12) with
             { Tag = "plate" });
@@ -131,7 +131,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         return tail;
     }
 
-    private static readonly float[] Hand = [0.05f, 0.088f, 0.104f, 0.098f, 0.072f];
+    private static readonly float[] Hand = [0.05f, 0.08f, 0.093f, 0.088f, 0.066f];
 
     private static Part SculptClaw(Maquette figure, Part head)
     {
@@ -143,7 +143,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.3f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.3f)
-            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.12f, grain: 0.07f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.007f, 0.74f, 0.12f);
+            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.3f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.01f, 0.74f, 0.3f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -156,8 +156,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         {
             Section[] finger =
             [
-                new(root - 0.1f * (tip - root), 0.046f, 0.034f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.032f, 0.024f),
-                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.02f, 0.016f), new(tip - 0.45f * bow, 0.004f),
+                new(root - 0.1f * (tip - root), 0.042f, 0.03f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.027f, 0.02f),
+                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.016f, 0.013f), new(tip - 0.45f * bow, 0.004f),
             ];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 12) with { Tag = "pincer", Anchor = anchor });
         }
@@ -169,13 +169,13 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.165f), (0.25f, 0.17f + 0.1f * size),
                 (0.41f, 0.16f), (0.48f, 0.065f), (0.55f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
-        // The hip, the femur, the patella with the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
+        // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, set in the one before it with a slight waist at the joint, and the whole leg thinning
         // steadily from the body to the foot.
         float Girth(float station) => Curves.Profile(station / 5, 0.048f, 0.045f, 0.04f, 0.031f, 0.021f, 0.012f);
-        for (var from = 0; from < 5; from++)
+        foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
-            leg.AddSegment(from, from + 1, Chitin.Tapering(from, from + 1, Girth), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,
+            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,
                 dome: 0.2f);
         }
 
