@@ -83,7 +83,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
         // One flight feather, with a greater and a median covert over it on each face; the down on the arm makes the lesser and
         // marginal rows. The primaries of the hand are narrower than the secondaries of the forearm, and taper to a longer point;
-        // the coverts grow with the feathers that they cover, and no two are quite alike.
+        // the coverts grow with the feathers that they cover, lie close on them on either face, and no two are quite alike.
         void Fledge(Part flight, float station, Part coverts)
         {
             var seed = (int)(station * 100);
@@ -100,7 +100,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 2 * Grain.Chance(seed, face, 3), greater * length,
                     (0.08f + 0.04f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 8, lead: 0.8f,
-                    round: 0.45f + 0.15f * Grain.Chance(seed, face, 6), bow: 0.006f + 0.014f * Grain.Chance(seed, face, 7), cant: 0.04f) with
+                    round: 0.45f + 0.15f * Grain.Chance(seed, face, 6), bow: -face * (0.006f + 0.014f * Grain.Chance(seed, face, 7)), cant: 0.04f) with
                 { Tag = "covert" });
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
                     (0.062f + 0.05f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 6, lead: 0.85f,
@@ -146,8 +146,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     /// A feather: a bare quill that runs on as the shaft to the tip, with a vane on each side of it, the leading one narrower. The
     /// vanes keep their width from the root to <paramref name="round"/> of the length and then taper to a rounded point; where
     /// <paramref name="notch"/> is given, both are cut back over the outer part, as on the outer primaries. Every vane is canted
-    /// the same way, like a slat, so that each lies over the next, cupped a little, and bowed towards the wing's underside by
-    /// <paramref name="bow"/> of its length. Its section has eight corners, or six for a covert whose shaft is a crease; a small
+    /// by <paramref name="cant"/> the same way, like a slat, so that each lies over the next, cupped a little, and bowed towards
+    /// the wing's underside by <paramref name="bow"/> of its length, or towards its back where that is negative. Its section has eight corners, or six for a covert whose shaft is a crease; a small
     /// feather's is a lens.
     /// </summary>
     private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int sides = 4, int rings = 4,
@@ -181,7 +181,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var shaft = (sides == 8 ? 0.014f : 0.005f) * (1.2f - t);
             var trail = MathF.Max(width * girth * (1 - 0.35f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
             var front = MathF.Max(lead * width * girth * (1 - 0.5f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
-            var (cup, vane) = ((sides == 8 ? 0.08f : 0.05f) * width * girth, 0.0012f);
+            var (cup, vane) = ((sides == 8 ? 0.08f : 0.02f) * width * girth, 0.0012f);
             var (inner, outer) = (MathF.Min(0.1f * width, 0.5f * front), MathF.Min(0.1f * width, 0.5f * trail));
             return sides == 6
                 ? [
