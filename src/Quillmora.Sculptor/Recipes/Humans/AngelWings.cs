@@ -1,4 +1,5 @@
 using Quillmora.Engine;
+using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 
@@ -120,24 +121,25 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
     /// <summary>
     /// The small feathers that clothe the arm itself, and bend with it: the marginal coverts, smallest, in a row over the top of the
-    /// leading edge, and the lesser coverts, a little longer, in the row behind them.
+    /// leading edge, and the lesser coverts, a little longer, in the row behind them. Each is laid on the skin and follows its curve
+    /// round the leading edge, so that the rows wrap the arm smoothly, like tiles, and its bones and the bend of the wrist show
+    /// through them.
     /// </summary>
     private static void AddDown(Part arm)
     {
+        var skin = new Feathers(0.01f, arm);
         var row = 0;
         for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.17f : 0.1f)
         {
-            // The two rows are staggered, like tiles, each feather of one lying over the gap between two of the other.
+            // The two rows are staggered, each feather of one lying over the gap between two of the other.
             var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
-                var depth = face * Curves.Profile([1, 6, 7], [0.04f, 0.034f, 0.014f], station);
-                var root = arm.At(station) + (isMarginal ? new Vector3(0, Curves.Profile([1, 2.4f, 5.9f, 6.9f], [0.068f, 0.094f, 0.098f, 0.046f], station), 0.1f * depth) : new Vector3(0, -0.012f, 1.1f * depth));
-                var length = (isMarginal ? 0.11f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.06f : 0.062f) * (0.8f + 0.4f * Grain.Chance(row, face, 6));
-                arm.Add(Feather(root, Bearing(station) + (isMarginal ? 10 : 6) + 6 * Grain.Chance(row, face, 7) - 3, length, width,
-                    (isMarginal ? 0.06f : 0.01f) * face, rings: 6, round: 0.35f, cant: 0.04f) with
-                { Anchor = arm.At(station) });
+                var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.35f * face) : new Vector3(0, 0.45f, face));
+                var length = (isMarginal ? 0.12f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
+                var width = (isMarginal ? 0.03f : 0.034f) * (0.85f + 0.3f * Grain.Chance(row, face, 6));
+                var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 6 * Grain.Chance(row, face, 7) - 3);
+                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.002f, isMarginal ? 0.006f : 0.01f));
             }
         }
     }
