@@ -9,6 +9,12 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>A hand, measured from the wrist: y towards the fingertips, x towards the thumb and z out of its back.</summary>
 public sealed class Hand
 {
+    /// <summary>
+    /// Close up the fingers are drawn at their full length, the middle one nearly as long as the palm; on a body they are a
+    /// little shorter, so that a fist stays compact.
+    /// </summary>
+    private const float CloseReach = 1.07f;
+
     // The middle finger is a little shorter than the palm, and each bone about three fifths of the one before it; the little
     // finger's tip reaches the last crease of the ring finger.
     private static readonly Finger[] _fingers =
@@ -65,7 +71,7 @@ public sealed class Hand
 
         Part AddFinger(Finger finger)
         {
-            var joints = finger.Joints();
+            var joints = finger.Joints(Reach);
             var clay = SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, Taper);
             return AddDigit("finger", closeUp
                 ? [finger.Base, .. joints]
@@ -102,6 +108,8 @@ public sealed class Hand
 
     /// <summary>How much a digit narrows to its tip. Close up the tips keep their breadth, blunt and padded, with no point.</summary>
     private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.07f : 0);
+
+    private float Reach => _closeUp ? CloseReach : 1;
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);
@@ -168,7 +176,7 @@ public sealed class Hand
         yield return (thumb, back.SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
-            yield return ([finger.Base, .. finger.Joints()], Vector3.UnitZ);
+            yield return ([finger.Base, .. finger.Joints(closeUp ? CloseReach : 1)], Vector3.UnitZ);
         }
     }
 
@@ -365,11 +373,12 @@ public sealed class Hand
     {
         public Vector3 Base => new(Knuckle.X * 0.62f, 3.2f, 0);
 
-        public Vector3[] Joints()
+        /// <param name="reach">How much longer than usual its bones are.</param>
+        public Vector3[] Joints(float reach = 1)
         {
-            var middle = Knuckle + Heading(4) * First;
-            var last = middle + Heading(11) * Second;
-            return [Knuckle, middle, last, last + Heading(15) * Third];
+            var middle = Knuckle + Heading(4) * First * reach;
+            var last = middle + Heading(11) * Second * reach;
+            return [Knuckle, middle, last, last + Heading(15) * Third * reach];
         }
 
         private Vector3 Heading(float curl)
