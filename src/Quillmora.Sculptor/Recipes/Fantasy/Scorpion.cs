@@ -50,13 +50,13 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.25f), 0.006f);
         // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
         head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
-            new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.5f, tuck: 0, keel: 0.08f))
-            .Add(Piece.Strand([new(new(0, 0.294f, 0.185f), 0.02f, 0.004f), new(new(0, 0.3f, 0.232f), 0.036f, 0.014f),
+            new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.9f, tuck: 0, keel: 0.1f))
+            .Add(Piece.Strand([new(new(0, 0.294f, 0.185f), 0.02f, 0.004f), new(new(0, 0.302f, 0.232f), 0.036f, 0.022f),
                 new(new(0, 0.292f, 0.275f), 0.018f, 0.004f)], sides: 12) with
             { Tag = "plate" });
 
         // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
-        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.019f, 0.309f, 0.235f), 0.011f), (new(0.1f, 0.261f, 0.352f), 0.0065f),
+        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.019f, 0.318f, 0.235f), 0.011f), (new(0.1f, 0.261f, 0.352f), 0.0065f),
             (new(0.108f, 0.258f, 0.336f), 0.0065f), (new(0.115f, 0.255f, 0.32f), 0.0055f) })
         {
             head.AddBoth(Piece.Eye(at, radius, new(1, 1, 0.4f), Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
