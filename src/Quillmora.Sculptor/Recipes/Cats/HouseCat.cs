@@ -60,9 +60,9 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.455f, Width = 0.35f, Tuck = 0.3f, Definition = 0.6f },
-            Legs = Cat.Build.Legs with { Bone = 0.094f, Forearm = 0.166f, FootWidth = 0.116f },
-            Neck = new Neck(Length: 0.27f, Rise: 48, Depth: 0.24f, Width: 0.215f),
+            Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.43f, Width = 0.32f, Tuck = 0.3f, Definition = 0.6f },
+            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.158f, FootWidth = 0.11f },
+            Neck = new Neck(Length: 0.32f, Rise: 46, Depth: 0.205f, Width: 0.18f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
             {
