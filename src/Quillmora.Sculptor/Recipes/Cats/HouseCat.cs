@@ -129,8 +129,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             return Ease.Step(0.15f, -0.15f, field + 0.09f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
         }
 
-        // The points shade in down the legs, with no edge.
-        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.24f) + marks.TailTip(spot, 0.9f);
+        // The points darken the legs from the elbows and stifles down, shading in over a short way with no edge.
+        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.36f, 0.12f) + marks.TailTip(spot, 0.9f);
 
         // The mask darkens the whole muzzle and the whisker pads, reaches up round the eyes and fades out on the forehead.
         float Mask(Spot spot) => MathF.Max(Ease.Oval(body.Head.Local(spot.Folded), new(0, -0.42f, 0.88f), new(0.38f, 0.32f, 0.46f), 0.3f),
