@@ -254,5 +254,5 @@ internal static partial class Mammals
 
     private static Pose OnBack(Pose p) => p.Aloft().Tumble(0, 0, 156).Settle().Arch(26).Curve(30).NeckLevel(90).Look(46, -30, -50)
         .Tail(0, -40).TailTip(0, -70)
-        .RightFoot(20, 34, 10, 30, 28).LeftFoot(18, 24, -14, 30, 28).RightPaw(4, 46, 18, 95).LeftPaw(24, 34, -12, 110);
+        .RightFoot(20, 34, 10, 30, 28).LeftFoot(18, 24, -14, 30, 28).RightPaw(4, 46, 18, 95).LeftPaw(36, 32, -26, 110);
 }

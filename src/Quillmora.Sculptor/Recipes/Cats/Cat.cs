@@ -119,13 +119,13 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a slim, supple body with its belly
-        // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a short, thin tail.
+        // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a thin tail a little shorter than a grown cat's.
         Kitten => Build with
         {
             Torso = Build.Torso with
             {
-                Length = 1.14f,
-                Depth = 0.5f,
+                Length = 1.12f,
+                Depth = 0.47f,
                 Width = 0.33f,
                 Croup = 0.99f,
                 Sway = 0,
@@ -146,7 +146,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.152f, Opening = 0.8f, Hood = 0.12f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
             Ears = Build.Ears with { Length = 0.35f, Width = 0.37f, Splay = 30, Roundness = 0.3f },
-            Tail = new Tail(Length: 0.7f, Carriage: -40, Curl: 30, 0.11f, 0.086f, 0.072f, 0.058f, 0.04f),
+            Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.12f, 0.094f, 0.076f, 0.06f, 0.04f),
         },
         _ => Build,
     };

@@ -15,7 +15,10 @@ internal static class CatForms
         neck.Carve(new Ovoid(neck.Surface(neck.At(3.3f), up) + (radius - depth) * up, radius), 0.05f);
     }
 
-    /// <summary>The blades ride above the spine, the elbow stands out behind, and the forearm narrows to a clean wrist.</summary>
+    /// <summary>
+    /// The blades ride above the spine, the point of the elbow lies close under the chest, and the slim forearm runs straight down to a
+    /// clean wrist.
+    /// </summary>
     public static void ShapeForelegs(this MammalBody body)
     {
         var leg = body.Foreleg;
@@ -23,9 +26,9 @@ internal static class CatForms
         leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.11f), 0.04f);
 
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
-        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.15f, 0.05f), elbow + new Vector3(0.005f, -0.06f, 0.005f), 0.038f, 0.038f),
+        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.14f, 0.035f), elbow + new Vector3(0.005f, -0.025f, -0.005f), 0.03f, 0.03f),
             0.035f);
-        leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.3f
+        leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.15f
             - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)));
 
         body.NewCarving()

@@ -60,9 +60,9 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Thin => Cat.Build with
         {
-            Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.455f, Width = 0.35f, Tuck = 0.3f, Definition = 0.6f },
-            Legs = Cat.Build.Legs with { Bone = 0.094f, Forearm = 0.166f, FootWidth = 0.116f },
-            Neck = new Neck(Length: 0.27f, Rise: 48, Depth: 0.24f, Width: 0.215f),
+            Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.43f, Width = 0.32f, Tuck = 0.3f, Definition = 0.6f },
+            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.158f, FootWidth = 0.11f },
+            Neck = new Neck(Length: 0.32f, Rise: 46, Depth: 0.205f, Width: 0.18f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
             {
@@ -129,8 +129,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             return Ease.Step(0.15f, -0.15f, field + 0.09f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
         }
 
-        // The points shade in down the legs, with no edge.
-        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.3f, 0.24f) + marks.TailTip(spot, 0.9f);
+        // The points darken the legs from the elbows and stifles down, shading in over a short way with no edge.
+        float Points(Spot spot) => Mask(spot) + spot.On("ear") + spot.Below(0.36f, 0.12f) + marks.TailTip(spot, 0.9f);
 
         // The mask darkens the whole muzzle and the whisker pads, reaches up round the eyes and fades out on the forehead.
         float Mask(Spot spot) => MathF.Max(Ease.Oval(body.Head.Local(spot.Folded), new(0, -0.42f, 0.88f), new(0.38f, 0.32f, 0.46f), 0.3f),

@@ -101,10 +101,10 @@ internal static class Longhair
 
         // Furry trousers down to just above the points of the hocks, full sleeves down the forearms, and tufts that round out the paws.
         hind.Add(Ovoid.Between(hind.At(0.3f), hind.At(1.8f), 0.11f, 0.15f), 0.04f);
-        fore.Add(Ovoid.Between(fore.At(2.05f), fore.At(3.1f), 0.058f, 0.072f), 0.04f);
+        fore.Add(Ovoid.Between(fore.At(2.05f), fore.At(3.1f), 0.052f, 0.064f), 0.04f);
         foreach (var (leg, ball) in new[] { (fore, 4), (hind, 3) })
         {
-            leg.Add(new Ovoid(leg.At(ball - 0.45f), new Vector3(0.05f, 0.06f, 0.055f)), 0.03f);
+            leg.Add(new Ovoid(leg.At(ball - 0.45f), new Vector3(0.044f, 0.052f, 0.05f)), 0.03f);
         }
 
         // The feathering behind the thighs lies back along the leg, and only its ends come free of it. Behind the forearms the

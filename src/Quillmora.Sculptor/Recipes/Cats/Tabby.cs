@@ -68,8 +68,11 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var (above, behind) = (face.Y - _eye.Y, _eye.Z - face.Z);
         var waver = 0.014f * Grain.Smooth(face / 0.07f);
         var across = face.X / (0.8f + 0.9f * MathF.Min(above, 0.25f)) + waver;
-        var brow = Ease.Step(0.06f, 0.14f, above);
-        var crown = brow * (Pencil(across - 0.04f, 0.018f) + Pencil(across - 0.125f, 0.022f))
+        // The bars of the forehead draw the tabby's M: the middle pair closes into a point above the nose, and the outer pair bends
+        // out at its foot towards the inner corners of the eyes.
+        var brow = Ease.Step(0.04f, 0.1f, above);
+        var (middle, outer) = (MathF.Max(0.3f * (above - 0.05f), 0.01f), 0.125f + MathF.Max(0.15f - above, 0));
+        var crown = brow * (Pencil(across - middle, 0.018f) + Pencil(across - outer, 0.022f))
             + Ease.Step(0.13f, 0.18f, above) * Pencil(across - 0.22f, 0.018f);
         var fromCorner = Pencil(above - 0.03f + 0.7f * behind * behind + waver, 0.02f) * Ease.Step(0.05f, 0.09f, face.X - _eye.X);
         var onCheek = Pencil(above + 0.19f - 0.03f * MathF.Sin(9 * behind) + waver, 0.016f) * Ease.Step(0, 0.1f, face.X - _eye.X);

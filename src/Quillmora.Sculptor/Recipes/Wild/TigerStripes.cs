@@ -60,15 +60,15 @@ internal sealed class TigerStripes(MammalBody body, float count)
         }
 
         // Stripes lean back from the neck, stand upright on the ribs, and wheel round the hip until they lie level on the hind leg. On the
-        // forearm they are few, clean bars that rise from the front of the leg to the back as chevrons do.
+        // forearm they are clean bars that rise from the front of the leg to the back as chevrons do.
         var waver = 0.4f * Grain.Smooth(p / 0.18f) + 0.14f * Grain.Smooth(p / 0.05f);
         var pivot = new Vector2(body.Z(0.3f), 0.55f);
         var from = new Vector2(p.Z, p.Y) - pivot;
         if (from.X < 0)
         {
             var turn = from.Y > 0 ? 0.26f * MathF.Atan2(from.X, from.Y) : from.Y - 0.13f * MathF.PI;
-            var fade = Ease.Step(0.1f, 0.3f, p.Y) * Ease.Step(0.03f, 0.14f, from.Length());
-            var slim = float.Lerp(0.55f, 1, Ease.Step(0.2f, 0.5f, p.Y));
+            var fade = Ease.Step(0.08f, 0.24f, p.Y) * Ease.Step(0.03f, 0.14f, from.Length());
+            var slim = float.Lerp(0.7f, 1, Ease.Step(0.2f, 0.5f, p.Y));
             return Band(count * turn + waver * fade, 6 * (from.Length() + p.X), slim * 0.17f * fade - 0.04f * (1 - fade), tip: 1.2f);
         }
 
@@ -76,9 +76,9 @@ internal sealed class TigerStripes(MammalBody body, float count)
             * Ease.Step(0.95f, 0.7f, p.Y);
         var lean = 0.55f * Ease.Step(body.Z(0.55f), body.Z(1.15f), p.Z) * (p.Y - 0.8f);
         return spot.On("foreleg") > 0.5f && p.Y < 0.52f
-            ? Band(11 * p.Y - 0.6f * spot.Normal.Z + 0.35f * waver, 9 * (p.Z + p.X),
+            ? Band(13 * p.Y - 0.6f * spot.Normal.Z + 0.35f * waver, 9 * (p.Z + p.X),
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
-                    + 0.07f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.2f, 0.4f, p.Y)) * Ease.Step(0.14f, 0.22f, p.Y) - 0.03f)
+                    + 0.13f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.16f, 0.3f, p.Y)) * Ease.Step(0.14f, 0.22f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
                 0.18f - 0.12f * shoulder, tip: 2.6f);
     }
