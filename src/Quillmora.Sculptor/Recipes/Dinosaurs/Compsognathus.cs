@@ -37,6 +37,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.6f, (9, 77, 56), (12.5f, 68, 51), (12, 64, 59), (11.5f, 62, 62))
         {
             Digits = 2,
+            Folded = true,
             Reach = 7,
             Claw = 3.2f,
             InnerClaw = 1.5f

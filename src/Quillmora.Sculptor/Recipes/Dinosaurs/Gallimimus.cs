@@ -38,6 +38,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.4f, (9.5f, 79, 51), (12, 63, 41), (11.5f, 57, 56), (11, 50, 59))
         {
             Reach = 14,
+            Folded = true,
             Claw = 3
         },
         Folds = 0.6f,

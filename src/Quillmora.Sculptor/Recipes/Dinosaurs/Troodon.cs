@@ -42,6 +42,7 @@ public sealed class Troodon() : Recipe("troodonqx")
         Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 70.5f, 60))
         {
             Reach = 9.5f,
+            Folded = true,
             Claw = 3.8f
         },
         Folds = 0.3f,
