@@ -26,6 +26,7 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         Mosasaurus.AddMasses(body, 64, 2);
+        Mosasaurus.AddDigits(body);
         var (upper, lower) = Mosasaurus.AddFluke(body, (-166, 62), 1.35f);
         figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).At(body.Neck, 2, Bones(1)[0])
             .Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))

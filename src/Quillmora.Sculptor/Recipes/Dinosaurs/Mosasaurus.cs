@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Forms;
 
@@ -96,6 +97,27 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         });
     }
 
+    /// <summary>
+    /// The long fingers inside each paddle: four ridges that fan out from behind the wrist to the paddle's edge, with shallow
+    /// grooves between them, so that the bones of the hand show through the skin.
+    /// </summary>
+    public static void AddDigits(SaurianBody body)
+    {
+        foreach (var limb in new[] { body.Foreleg, body.HindLeg })
+        {
+            var (wrist, tip) = (limb.Stations[^3], limb.Tip);
+            var span = tip - wrist;
+            var focus = wrist - 0.35f * span;
+            var chord = new Vector3(0, -0.3f, 1).SquareTo(span.Normalized());
+            limb.Raise(0.024f, point =>
+            {
+                var along = Vector3.Dot(point - wrist, span) / span.LengthSquared();
+                var fan = MathF.Atan2(Vector3.Dot(point - focus, chord), Vector3.Dot(point - focus, span) / span.Length());
+                return (MathF.Cos(7.5f * fan) - 0.3f) * Ease.Step(-0.15f, 0.15f, along) * Ease.Step(1, 0.75f, along);
+            });
+        }
+    }
+
     /// <summary>A joint that lifts the snout before the eyes and leaves the lower jaw where it is.</summary>
     public static Part AddUpperJaw(SaurianBody body)
     {
@@ -112,6 +134,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         var body = Build.Sculpt(figure);
         AddMasses(body, 60, 2);
+        AddDigits(body);
         AddFluke(body, (-196, 60), 1.35f);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])

@@ -26,6 +26,7 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
     {
         var body = Build.Sculpt(figure);
         Mosasaurus.AddMasses(body, 64, 2);
+        Mosasaurus.AddDigits(body);
         Mosasaurus.AddFluke(body, (-205, 61), 1.35f);
         body.BindJointedBackbone().Bind(Mosasaurus.AddUpperJaw(body), "Head_TopSHJnt")
             .Bind(body.Base, "ROOTSHJnt").Spread(body.Trunk, [.. Rig.Numbered("Tail_01_##SHJnt", 1, 4).Reverse()])
