@@ -23,7 +23,7 @@ public sealed class Troodon() : Recipe("troodonqx")
             (66, 9, -10, -18, 5.6f), (86, 5.5f, -10, -16, 3.6f),
             (100, -4.5f, -9.5f, -13, 1.6f))
         {
-            Eye = (27, 12.5f, 9.6f),
+            Eye = (27, 12.5f, 8),
             Orbit = 1,
             Stare = 0.2f,
             Gaze = new(0.6f, 0.1f, 1),
