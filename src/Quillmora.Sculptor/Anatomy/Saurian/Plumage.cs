@@ -131,12 +131,12 @@ public static class Plumage
             var (t, isCovert) = (i / 2 / 15f, i % 2 == 1);
             var onFinger = finger is not null && t > 0.8f;
             var (part, root) = onFinger
-                ? (finger!, finger!.At(float.Lerp(0, 1.6f, (t - 0.8f) / 0.2f)))
+                ? (finger!, finger!.At(float.Lerp(0, 1.1f, (t - 0.8f) / 0.2f)))
                 : (arm, arm.At(float.Lerp(2.25f, 4, MathF.Min(t / 0.8f, 1))));
             root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.6f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.075f * length / 100,
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.095f * length / 100,
                 way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
