@@ -30,19 +30,26 @@ public static class Plumage
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
             .Embossed(0.3f * cap, point => Tiers(point, depth)), cap);
 
+        // The feathered thigh is a drumstick: deepest high up, where the muscles that swing the leg meet the hip, and drawn in to the
+        // knee, with the feathers ending in a fringe just above it.
         var leg = body.HindLeg;
         var (hip, knee) = (leg[0], leg[1]);
-        leg.Add(Ovoid.Between(hip + new Vector3(0, 0.2f, -0.3f) * depth, knee.Towards(leg[2], 0.1f), 0.18f * depth, 0.23f * depth),
-                0.14f * depth)
+        Section[] thigh =
+        [
+            new(hip + new Vector3(0, 0.08f, -0.1f) * depth, 0.13f * depth, 0.15f * depth),
+            new(hip.Towards(knee, 0.35f) - new Vector3(0, 0, 0.05f) * depth, 0.18f * depth, 0.22f * depth),
+            new(hip.Towards(knee, 0.75f), 0.12f * depth, 0.14f * depth), new(knee, 0.05f * depth, 0.05f * depth),
+        ];
+        leg.Add(new Tube(thigh), 0.1f * depth)
             .Raise(0.3f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
 
         // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind;
         // they lie close, lifting only at the tips, so that they read as one soft coat over the body and not as flakes on its skin.
         var feathers = new Feathers(0.5f * thickness, body.Neck, body.Trunk, body.Tail);
-        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.28f * depth, 0.036f * depth, 0.07f);
-        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.065f * depth, 0.06f);
-        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.46f * depth, 0.06f * depth, 0.025f);
-        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.42f * depth, 0.055f * depth, 0.02f);
+        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.32f * depth, 0.04f * depth, 0.16f);
+        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.065f * depth, 0.14f);
+        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.46f * depth, 0.06f * depth, 0.1f);
+        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.45f * depth, 0.06f * depth, 0.08f);
         Shag(new Feathers(body.HipMelt, body.Trunk, leg), leg, 0.1f, 0.95f, 4, 8, 0.34f * depth, 0.06f * depth, 0.03f);
         body.IsFeathered = true;
 
@@ -81,8 +88,10 @@ public static class Plumage
             var root = part.Surface(part.At(station), outwards);
             var aside = Vector3.Cross(flow, outwards) * 0.15f * (Grain.Chance(i, 7) - 0.5f);
             var reach = length * (0.85f + 0.3f * Grain.Chance(i, around, 1));
+            // Those under the belly lie close, where the legs swing up against them.
+            var loft = lift * float.Lerp(0.25f, 1, Ease.Step(-0.7f, 0, outwards.Y));
             var feather = feathers.Lay(root, (flow + aside).Normalized(), Plume, reach, width * (0.65f + 0.25f * Grain.Chance(i, 3)),
-                -0.15f * width, lift * reach * (0.3f + 0.7f * Grain.Chance(i, 11)));
+                -0.15f * width, loft * reach * (0.3f + 0.7f * Grain.Chance(i, 11)));
             _ = part.Twin is null ? part.AddBoth(feather) : part.Add(feather);
         }
     }
@@ -122,12 +131,12 @@ public static class Plumage
             var (t, isCovert) = (i / 2 / 15f, i % 2 == 1);
             var onFinger = finger is not null && t > 0.8f;
             var (part, root) = onFinger
-                ? (finger!, finger!.At(float.Lerp(0, 1.6f, (t - 0.8f) / 0.2f)))
+                ? (finger!, finger!.At(float.Lerp(0, 1.1f, (t - 0.8f) / 0.2f)))
                 : (arm, arm.At(float.Lerp(2.25f, 4, MathF.Min(t / 0.8f, 1))));
             root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.6f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.075f * length / 100,
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.095f * length / 100,
                 way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
@@ -154,7 +163,7 @@ public static class Plumage
     }
 
     /// <summary>Outwards and a little down, the way the frond's feathers spread from the tail.</summary>
-    private static readonly Vector3 Droop = new Vector3(0.85f, -0.4f, 0).Normalized();
+    private static readonly Vector3 Droop = new Vector3(0.95f, -0.16f, 0).Normalized();
 
     private static readonly float[] Leaf = [0.4f, 0.95f, 1, 0.75f, 0.08f];
 

@@ -140,6 +140,12 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
     /// <summary>How thick a clawed digit is, as a share of the wrist or ankle.</summary>
     public float Toe { get; init; } = 0.42f;
 
+    /// <summary>
+    /// Whether the hand is folded as a bird folds its wing: the fingers lie one above another in the upright plane of the palm and
+    /// bend, with their claws, down and back, instead of curling in towards the other hand.
+    /// </summary>
+    public bool Folded { get; init; }
+
     /// <summary>How many times larger than the others the inner claw is.</summary>
     public float InnerClaw { get; init; } = 1;
 

@@ -159,7 +159,10 @@ public sealed partial class SaurianBody
         var scale = index == 0 ? limb.InnerClaw : 1;
         // The palm faces inwards, so the fingers fan out one above another, the first highest, and, half closed, curl towards the
         // other hand. The wrist cannot bend them down: they carry on from the palm, lifted a little to the level of the forearm.
-        var (way, curl) = ((along + up * (0.12f + 0.3f * spread)).Normalized(), (-Vector3.UnitX - 0.35f * up).Normalized());
+        // A folded hand keeps them close together in the palm's plane, bending down and back like the tips of a folded wing.
+        var (way, curl) = limb.Folded
+            ? ((along + up * (0.05f + 0.16f * spread)).Normalized(), (-up - 0.2f * along - 0.12f * Vector3.UnitX).Normalized())
+            : ((along + up * (0.12f + 0.3f * spread)).Normalized(), (-Vector3.UnitX - 0.35f * up).Normalized());
         var root = arm[4] + up * 0.7f * spread * joint + along * 0.15f * joint;
         var middle = root + way * 0.55f * length;
         var bent = (way + 0.6f * curl).Normalized();

@@ -16,7 +16,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             (0, 101, 69, 9.5f), (20, 101, 67, 12),
             (40, 100, 66, 13), (56, 98, 69, 11), (66, 95, 77, 7),
         ],
-        Neck = [(54, 86, 10.5f, 12.5f), (66, 95, 8.4f, 9.8f), (73, 106, 7, 8), (81, 115, 6.2f, 7.2f)],
+        Neck = [(54, 86, 9.6f, 11.4f), (66, 95, 7.8f, 9.2f), (73, 106, 7, 8), (81, 115, 6.2f, 7.2f)],
         Head = new(
             46, 10, (0, 14, -9, -16, 12), (14, 21, -10, -21, 16), (32, 20, -9.5f, -21, 14.5f), (52, 13, -10, -18.5f, 10),
             (72, 6, -10, -17, 7), (90, 0, -10.5f, -15.5f, 4.8f),
@@ -34,11 +34,12 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Reach = 15,
             Claw = 3.6f
         },
-        Fore = new(SaurianFoot.Hand, 4, 2.9f, 1.6f, (9, 77, 56), (12.5f, 68, 51), (12, 64, 59), (11.5f, 62, 62))
+        Fore = new(SaurianFoot.Hand, 4.4f, 3.2f, 1.8f, (9, 77, 56), (12.5f, 67, 50), (12.5f, 63, 61), (12, 61, 65.5f))
         {
             Digits = 2,
-            Reach = 7,
-            Claw = 3.2f,
+            Folded = true,
+            Reach = 9,
+            Claw = 4,
             InnerClaw = 1.5f
         },
         Folds = 0.6f,

@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A lightly built hunter with two thin, parallel crests that rise to a prong at the back, a kinked upper jaw and a ribbed ruff that
-/// lies flat and small against its neck, a fold of its skin, until it is spread.
+/// A lightly built hunter with two thin, upright, parallel crests that rise to a prong at the back, a kinked upper jaw and a ribbed
+/// ruff that lies folded under the skin of its nape until it is spread.
 /// </summary>
 public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 {
@@ -15,9 +15,9 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
     {
         Body =
         [
-            (-190, 92, 90, 0.8f), (-155, 94, 86, 2.6f), (-105, 97, 80, 5.5f), (-52, 101, 74, 9), (-20, 102, 68, 11), (0, 101, 59, 11.5f),
-            (24, 100, 59, 13.5f),
-            (48, 98, 58, 15), (68, 95, 61, 13), (80, 89, 71, 8),
+            (-190, 92, 90, 0.8f), (-155, 94, 86, 2.6f), (-105, 97, 80, 5.5f), (-52, 101, 74, 9.5f), (-20, 102, 67, 12), (0, 101, 58, 12.5f),
+            (24, 100, 58, 14.5f),
+            (48, 98, 57, 16), (68, 95, 60, 13.5f), (80, 89, 71, 8),
         ],
         Neck = [(65, 81, 11.5f, 13.5f), (84, 89, 9.6f, 11.4f), (96, 106, 8, 9.6f), (110, 118, 7, 8.4f)],
         Head = new(
@@ -31,8 +31,8 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             Teeth = (11, 6),
             Lips = 0.5f,
         },
-        Hind = new(SaurianFoot.Talons, 24, 12.2f, 4, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
-        Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
+        Hind = new(SaurianFoot.Talons, 24.5f, 13.4f, 4.2f, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
+        Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f, Folded = true },
         Folds = 0.5f,
     };
 
@@ -48,9 +48,10 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(4, 91), (11, 83), (17, 70), (21, 55), (23, 42), (22, 31), (27, 21)];
+        (float Y, float Z)[] arc = [(6, 92), (14, 85), (22, 72), (27, 57), (29, 44), (28, 33), (33, 22)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
-        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(15, 23), OnCrest(11, 34)],
+        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
+                OnCrest(7, 70), OnCrest(2, 88)],
             0.8f * head.Unit);
         head.AddCrest(crest.BothSides(), 1);
         // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
@@ -63,7 +64,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.55f);
 
         // The two crests run parallel along the skull and stand nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(4.8f + 0.33f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(3.4f + 0.08f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
@@ -92,11 +93,11 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
         Vector3 Ruff(float rib, float outwards)
         {
-            // Folded, the ribs lie back along the neck and barely stand off its skin.
+            // Folded, the ribs lie back under the skin of the nape, so that nothing stands behind the head until they are spread.
             var (sin, cos) = MathF.SinCos(0.5f + 0.56f * rib);
-            var radius = 11 + 2.5f * outwards;
+            var radius = 9 + 1.2f * outwards;
             return head.At(sin * radius, cos * radius - 2,
-                4 - 30 * outwards + 4 * outwards * outwards + 2 * outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
+                4 - 14 * outwards + 2 * outwards * outwards + outwards * MathF.Abs(MathF.Sin(MathF.PI * rib)));
         }
 
         float RibAt(Vector3 point) => head.Local(point) is var local

@@ -14,8 +14,8 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
             (-176, 60, 40, 1.6f), (-150, 71, 52, 3), (-100, 88, 57, 7.5f), (-50, 97, 53, 12.5f), (0, 100, 53, 14.5f), (45, 101, 51, 15),
             (90, 98, 52, 14.5f), (122, 92, 57, 13),
         ],
-        Neck = [(98, 75, 13.5f, 21.5f), (120, 75, 12, 18.5f), (142, 77, 11.5f, 16.5f)],
-        Head = Mosasaurus.Build.Head with { Length = 96, Teeth = (12, 6.4f), Gaunt = 0.6f },
+        Neck = [(98, 75, 13, 19), (120, 75, 11.5f, 16), (142, 77, 11, 14.5f)],
+        Head = Mosasaurus.Build.Head with { Length = 96, Teeth = (12, 6.4f) },
         Hind = Mosasaurus.Build.Hind with { Lower = 12.5f, Reach = 23, Joints = [(11, 60, 2), (20, 53, -2), (29, 46, -9), (37, 40, -18)] },
         Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 98), (25, 49, 94), (35, 41, 86), (43, 34, 76)], Reach = 22 },
         Folds = 0.35f,
@@ -26,6 +26,7 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         Mosasaurus.AddMasses(body, 64, 2);
+        Mosasaurus.AddDigits(body);
         var (upper, lower) = Mosasaurus.AddFluke(body, (-166, 62), 1.35f);
         figure.Rig.Bind(body.Base, "Bone").Spread(body.Trunk, Bones(6, 5, 4, 3, 2)).At(body.Neck, 2, Bones(1)[0])
             .Spread(body.Tail, 0, 7.5f, Bones(7, 8, 9, 10, 11, 12))

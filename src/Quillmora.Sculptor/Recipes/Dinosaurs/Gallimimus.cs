@@ -3,7 +3,7 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An ostrich's build: a small head with a big eye and a shallow, toothless beak drawn to a rounded point, on a long neck with
+/// An ostrich's build: a small, low head with a big eye and a long, straight, flat, toothless beak with a rounded tip, on a long neck with
 /// a slight S that thickens into muscle at its base; a compact feathered body; long, slender winged arms held folded against the
 /// chest with the palms turned in; and very long legs with powerful thighs and shins longer than them.
 /// </summary>
@@ -19,8 +19,8 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         ],
         Neck = [(48, 86, 10.4f, 13.4f), (66, 93, 7.6f, 9.2f), (73, 106, 6, 7), (72, 121, 5, 5.8f), (78, 136, 4.5f, 5.1f)],
         Head = new(
-            36, 8, (0, 13, -10, -16, 12), (14, 21, -11, -21, 15.5f), (30, 19, -10, -20.5f, 13.5f), (46, 8, -9, -17, 8.2f),
-            (64, 2.5f, -9.5f, -15, 5.2f), (82, -1, -10, -14, 3.7f), (94, -5, -10.5f, -13, 2.5f), (100, -9, -10.8f, -12, 1.4f))
+            38, 8, (0, 12, -10, -16, 11.5f), (14, 18, -11, -20, 14), (30, 16, -10, -19.5f, 12.5f), (46, 8.5f, -9, -16.5f, 8.2f),
+            (64, 3.5f, -9.5f, -14.5f, 6), (82, 0.5f, -10, -13.5f, 5), (94, -3, -10.5f, -12.8f, 4), (100, -6.5f, -10.8f, -12, 2.6f))
         {
             Eye = (28, 8.5f, 6),
             Iris = 0x7A4A1E,
@@ -38,6 +38,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.4f, (9.5f, 79, 51), (12, 63, 41), (11.5f, 57, 56), (11, 50, 59))
         {
             Reach = 14,
+            Folded = true,
             Claw = 3
         },
         Folds = 0.6f,

@@ -1,3 +1,4 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Forms;
 
@@ -17,17 +18,19 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             (-206, 60, 30, 1.4f), (-188, 67, 40, 2), (-172, 72, 47, 2.8f), (-124, 84, 55, 6), (-62, 94, 55, 10.5f), (-18, 98, 52, 12.5f),
             (12, 100, 47, 14), (50, 98, 46, 14.5f), (88, 94, 50, 13.5f), (120, 88, 57, 12),
         ],
-        Neck = [(96, 75, 13, 19.5f), (120, 75, 12, 17), (144, 76, 11.5f, 15)],
+        Neck = [(96, 75, 12.5f, 17), (120, 75, 11, 14.5f), (144, 76, 10.5f, 13.5f)],
         Head = new(
             100, 3, (0, 15, -7, -19, 13.5f), (14, 18.5f, -9, -26, 15.5f), (30, 16, -6, -24, 13.5f), (50, 11.5f, -7.5f, -19.5f, 10),
-            (72, 7.5f, -8.5f, -17, 7.4f), (90, 3.5f, -8, -14.5f, 5.4f), (100, -1, -7.5f, -12, 3.4f))
+            (72, 7.5f, -8.5f, -17, 7.2f), (90, 3, -8, -14, 4.8f), (100, -2, -7.5f, -11, 2.4f))
         {
             Eye = (29, 8, 3.2f),
             Nostril = (76, 2, 1.5f),
             Corner = 24,
             Teeth = (14, 6),
             ToothGirth = 1.45f,
-            Gaunt = 1,
+            // Scaly lips and a fleshy skin over the skull, as a monitor's, hide all but the tips of the teeth and the skull's openings.
+            Lips = 0.4f,
+            Gaunt = 0.35f,
         },
         Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 2.5f, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 20 },
         Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
@@ -94,6 +97,27 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         });
     }
 
+    /// <summary>
+    /// The long fingers inside each paddle: four ridges that fan out from behind the wrist to the paddle's edge, with shallow
+    /// grooves between them, so that the bones of the hand show through the skin.
+    /// </summary>
+    public static void AddDigits(SaurianBody body)
+    {
+        foreach (var limb in new[] { body.Foreleg, body.HindLeg })
+        {
+            var (wrist, tip) = (limb.Stations[^3], limb.Tip);
+            var span = tip - wrist;
+            var focus = wrist - 0.35f * span;
+            var chord = new Vector3(0, -0.3f, 1).SquareTo(span.Normalized());
+            limb.Raise(0.024f, point =>
+            {
+                var along = Vector3.Dot(point - wrist, span) / span.LengthSquared();
+                var fan = MathF.Atan2(Vector3.Dot(point - focus, chord), Vector3.Dot(point - focus, span) / span.Length());
+                return (MathF.Cos(7.5f * fan) - 0.3f) * Ease.Step(-0.15f, 0.15f, along) * Ease.Step(1, 0.75f, along);
+            });
+        }
+    }
+
     /// <summary>A joint that lifts the snout before the eyes and leaves the lower jaw where it is.</summary>
     public static Part AddUpperJaw(SaurianBody body)
     {
@@ -110,6 +134,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
     {
         var body = Build.Sculpt(figure);
         AddMasses(body, 60, 2);
+        AddDigits(body);
         AddFluke(body, (-196, 60), 1.35f);
         body.Head.AddRidge((10, 20, 2), (9, 32, 3), (5, 50, 1.8f), (3, 70, 1.2f));
         body.BindBackbone().Bind(body.Foreleg, [null, .. DinosaurRig.Sided("arm0", "arm1", "hand0")])

@@ -23,7 +23,7 @@ public sealed class Troodon() : Recipe("troodonqx")
             (66, 9, -10, -18, 5.6f), (86, 5.5f, -10, -16, 3.6f),
             (100, -4.5f, -9.5f, -13, 1.6f))
         {
-            Eye = (27, 12.5f, 9.6f),
+            Eye = (27, 12.5f, 8),
             Orbit = 1,
             Stare = 0.2f,
             Gaze = new(0.6f, 0.1f, 1),
@@ -42,6 +42,7 @@ public sealed class Troodon() : Recipe("troodonqx")
         Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 70.5f, 60))
         {
             Reach = 9.5f,
+            Folded = true,
             Claw = 3.8f
         },
         Folds = 0.3f,
@@ -52,7 +53,7 @@ public sealed class Troodon() : Recipe("troodonqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 17, row: 2);
+        Plumage.AddWings(body, length: 22, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
             Hides.Green];

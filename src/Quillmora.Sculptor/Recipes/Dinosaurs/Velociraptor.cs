@@ -37,7 +37,8 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         Fore = new(SaurianFoot.Hand, 4.6f, 3.3f, 2, (10.5f, 78, 60), (16, 63, 48), (15.5f, 59, 66), (15, 57.5f, 72))
         {
             Reach = 11,
-            Claw = 5
+            Claw = 5,
+            Folded = true,
         },
     };
 
