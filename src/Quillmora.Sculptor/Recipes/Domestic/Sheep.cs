@@ -13,10 +13,10 @@ public sealed class Sheep() : Recipe("sheepxq")
 
     private static readonly Mammal Build = new(
         new Torso(Length: 1.16f, Depth: 0.55f, Width: 0.54f) { Croup = 1, Sway = 0, Tuck = 0.04f, Hips = 1, Definition = 0 },
-        new Legs(Foot.Cloven, Wrist: 0.24f, Hock: 0.3f, Bone: 0.056f, Forearm: 0.12f, FootWidth: 0.07f) { Angulation = 0.9f },
+        new Legs(Foot.Cloven, Wrist: 0.24f, Hock: 0.3f, Bone: 0.064f, Forearm: 0.13f, FootWidth: 0.076f) { Angulation = 0.9f },
         new Neck(Length: 0.5f, Rise: 46, Depth: 0.3f, Width: 0.26f),
         RuminantVisage.On(
-            new Head(Length: 0.365f, Pitch: 28, Width: 0.56f, Depth: 0.64f, Muzzle: 0.47f, MuzzleWidth: 0.29f, MuzzleDepth: 0.33f)
+            new Head(Length: 0.385f, Pitch: 28, Width: 0.56f, Depth: 0.64f, Muzzle: 0.47f, MuzzleWidth: 0.29f, MuzzleDepth: 0.33f)
             {
                 Stop = 0.05f,
                 Slope = 0.11f,
@@ -26,7 +26,7 @@ public sealed class Sheep() : Recipe("sheepxq")
                 Eyes = new Eyes(Size: 0.105f, Splay: 58, Iris: 0xB89040) { Drop = 0.27f, Pupil = 1.4f, Opening = 0.58f },
             },
             nostrils: 0.014f),
-        new Ears(Length: 0.66f, Width: 0.25f, Splay: 96) { Turn = 5, Roundness = 0.6f, Droop = 18, Forward = 0.03f },
+        new Ears(Length: 0.66f, Width: 0.25f, Splay: 96) { Turn = 5, Roundness = 0.6f, Droop = 34, Forward = 0.03f, Flesh = 3 },
         new Tail(Length: 0.26f, Carriage: -28, Curl: -60, 0.08f, 0.085f, 0.085f, 0.065f))
     {
         Style = Style.Hoofed,
