@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A ewe in full fleece, with a bare dark face and thin dark legs.</summary>
 public sealed class Sheep() : Recipe("sheepxq")
 {
-    private const float Staple = 0.044f;
+    private const float Staple = 0.034f;
 
     private static readonly Mammal Build = new(
         new Torso(Length: 1.16f, Depth: 0.55f, Width: 0.54f) { Croup = 1, Sway = 0, Tuck = 0.04f, Hips = 1, Definition = 0 },
@@ -53,7 +53,7 @@ public sealed class Sheep() : Recipe("sheepxq")
         body.HindLeg.Add(Ovoid.Between(body.HindLeg.At(0.2f), body.HindLeg.At(1.75f), 0.115f, 0.17f), 0.015f);
         var cap = head.Mass(new(0, -0.15f, 0.06f), new Vector3(0.2f, 0.2f, 0.26f));
         head.Skull.Add(cap, 0.008f);
-        new Nap(body.Extent, 0.011f, Wool, Woolly) { Shadow = 0.3f }
+        new Nap(body.Extent, 0.009f, Wool, Woolly) { Shadow = 0.3f }
             .LayOn(body.Trunk, neck, head.Skull, body.Foreleg, body.HindLeg, body.Tail);
         figure.Coat("0", spot => Color.Hex(0xEAE1CE)
             .With(0xB4A282, 0.6f * Ease.Step(0.2f, -1, Wool(spot.Position)) + 0.3f * spot.Underside())
