@@ -21,7 +21,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             Hips = 0.82f,
             Definition = 0.65f,
         },
-        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.055f, Forearm: 0.135f, FootWidth: 0.056f)
+        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.059f, Forearm: 0.14f, FootWidth: 0.058f)
         {
             Angulation = 0.72f,
             Thigh = 0.95f,
@@ -40,7 +40,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             },
             nostrils: 0.012f),
         new Ears(Length: 0.22f, Width: 0.13f, Splay: 58) { Roundness = 0.75f, Turn = 45, Forward = -0.05f },
-        new Tail(Length: 0.42f, Carriage: -70, Curl: -16, 0.05f, 0.036f, 0.028f, 0.02f))
+        new Tail(Length: 0.46f, Carriage: -72, Curl: -16, 0.045f, 0.032f, 0.026f, 0.02f))
     {
         Style = Style.Hoofed | Style.Pacing,
     };
@@ -63,7 +63,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         figure.Rig.BindDog(body);
         AddPad(body.Foreleg, build.Legs);
         AddPad(body.HindLeg, build.Legs);
-        body.AddSwitch(0.13f);
+        body.AddSwitch(0.15f);
         var (head, lip) = (body.Head, body.Head.MouthAt(0.95f));
 
         // The upper lip is split down the middle, from under the nostrils to its edge, into two halves that move apart.
