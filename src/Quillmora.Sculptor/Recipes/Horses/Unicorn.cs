@@ -59,7 +59,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         for (var i = -1; i <= 1; i++)
         {
             var chin = head.Jaw.Surface(head.At(0.015f * i, head.MouthAt(0.75f) - 0.04f, 0.72f - 0.05f * i * i), head.Way(0, -1, 0));
-            var beard = Hair.Lock(chin + new Vector3(0, 0.01f, 0.005f), Fall, Fall, 0.11f - 0.02f * i * i, 0.026f, i, head.Jaw);
+            var beard = Hair.Lock(chin + new Vector3(0, 0.01f, 0.005f), Fall, Fall, 0.07f - 0.015f * i * i, 0.02f, i, head.Jaw);
             head.Skull.Add(beard.Waved(0) with { Row = HairRow });
         }
     }

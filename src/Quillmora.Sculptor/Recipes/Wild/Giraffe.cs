@@ -40,7 +40,7 @@ public sealed class Giraffe() : Recipe("giraffe9q")
                 [new(root, 0.019f), new(root.Towards(knob, 0.45f), 0.009f), new(root.Towards(knob, 0.85f), 0.012f), new(knob, 0.006f)],
                 sides: 8, rings: 10).Coloured(0xC09A64, 0x30221A));
         AddMane(neck);
-        body.AddTassel(from: 7, length: 0.2f, girth: 0.02f);
+        body.AddTassel(from: 7, length: 0.27f, girth: 0.022f);
         figure.Coat("0", spot =>
         {
             var isFine = spot.Position.Y < 0.55f || head.Covers(spot) > 0.5f;
