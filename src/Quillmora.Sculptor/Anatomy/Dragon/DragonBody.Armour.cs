@@ -157,7 +157,8 @@ public sealed partial class DragonBody
         Vector3 Lay(Vector3 corner)
         {
             var point = at + across * corner.X * width + aft * corner.Y * length;
-            var rise = MathF.Min(corner.Z, 0.03f) + stand * MathF.Max(corner.Z - 0.03f, 0);
+            // Below a half, the free edge itself settles towards the hide too, so that the scales lie as close as a serpent's.
+            var rise = MathF.Min(2 * stand, 1) * MathF.Min(corner.Z, 0.03f) + stand * MathF.Max(corner.Z - 0.03f, 0);
             return point + outwards * (rise * size - Math.Clamp(skin(point), -0.4f * size, 0.4f * size));
         }
     }

@@ -239,6 +239,9 @@ public sealed record Ears(float Length, float Width, float Splay)
     /// <summary>How far before their usual place at the back of the skull they are set.</summary>
     public float Forward { get; init; }
 
+    /// <summary>How many times the usual thickness a flat ear has: a sheep's is a fleshy leaf rather than a membrane.</summary>
+    public float Flesh { get; init; } = 1;
+
     public uint Lining { get; init; } = 0x6B5048;
 }
 

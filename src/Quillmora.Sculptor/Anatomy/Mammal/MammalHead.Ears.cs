@@ -27,7 +27,7 @@ public sealed partial class MammalHead
             return Pricked();
         }
 
-        var thickness = (ears.Droop > 0 ? 0.013f : 0.008f) * Length;
+        var thickness = (ears.Droop > 0 ? 0.013f : 0.008f) * ears.Flesh * Length;
         var lining = Piece.Sheet((u, v) => Lining(0.05f + 0.83f * u, 0.14f + 0.72f * v), thickness / 3, ears.Droop > 0 ? 13 : 7, 6);
         return ear.Add(new Ovoid(Shell(0.05f, 0.5f).Towards(path[0], 0.4f), MathF.Min(0.4f * half, 0.06f * Length)))
             .Add(Piece.Sheet(Shell, thickness, ears.Droop > 0 ? 20 : 10, 9))

@@ -17,10 +17,10 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         new Neck(Length: 0.35f, Rise: -6, Depth: 0.44f, Width: 0.32f),
         RuminantVisage.On(Cow.Build.Head with
         {
-            Length = 0.42f,
+            Length = 0.4f,
             Pitch = 54,
-            Width = 0.66f,
-            Depth = 0.66f,
+            Width = 0.7f,
+            Depth = 0.68f,
             Bridge = 0.025f,
             MuzzleWidth = 0.38f,
             MuzzleDepth = 0.38f,

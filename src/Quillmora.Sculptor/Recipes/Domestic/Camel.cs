@@ -21,7 +21,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             Hips = 0.82f,
             Definition = 0.65f,
         },
-        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.055f, Forearm: 0.135f, FootWidth: 0.056f)
+        new Legs(Foot.Cloven, Wrist: 0.33f, Hock: 0.38f, Bone: 0.059f, Forearm: 0.14f, FootWidth: 0.058f)
         {
             Angulation = 0.72f,
             Thigh = 0.95f,
@@ -40,7 +40,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             },
             nostrils: 0.012f),
         new Ears(Length: 0.22f, Width: 0.13f, Splay: 58) { Roundness = 0.75f, Turn = 45, Forward = -0.05f },
-        new Tail(Length: 0.42f, Carriage: -70, Curl: -16, 0.05f, 0.036f, 0.028f, 0.02f))
+        new Tail(Length: 0.46f, Carriage: -72, Curl: -16, 0.045f, 0.032f, 0.026f, 0.02f))
     {
         Style = Style.Hoofed | Style.Pacing,
     };
@@ -63,7 +63,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
         figure.Rig.BindDog(body);
         AddPad(body.Foreleg, build.Legs);
         AddPad(body.HindLeg, build.Legs);
-        body.AddSwitch(0.13f);
+        body.AddSwitch(0.15f);
         var (head, lip) = (body.Head, body.Head.MouthAt(0.95f));
 
         // The upper lip is split down the middle, from under the nostrils to its edge, into two halves that move apart.
@@ -74,7 +74,7 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
             new Section(at, width * (1.3f - 0.09f * i), depth * Curves.Profile(i / 4f, 1.5f, 1.25f, 1.05f, 0.9f, 0.72f)))]), 0.02f);
 
         // A kneeling camel rests on horny pads: one under the breastbone, and one on each wrist and stifle.
-        var pedestal = new Ovoid(new(0, 1.01f - build.Torso.Depth, body.Z(0.72f)), new Vector3(0.07f, 0.055f, 0.1f));
+        var pedestal = new Ovoid(new(0, 0.99f - build.Torso.Depth, body.Z(0.72f)), new Vector3(0.085f, 0.07f, 0.12f));
         var (wrist, stifle) = (body.Foreleg.Surface(body.Foreleg[3], Vector3.UnitZ), body.HindLeg.Surface(body.HindLeg[1], Vector3.UnitZ));
         body.Trunk.Add(pedestal, 0.025f);
         body.Foreleg.Add(new Ovoid(wrist - new Vector3(0, 0, 0.014f), new Vector3(0.026f, 0.04f, 0.022f)), 0.01f);
@@ -106,13 +106,14 @@ public sealed class Camel() : Recipe("cameldromedary9q", Bactrian)
     {
         var (fetlock, width) = (leg[leg.Stations.Count - 3], legs.FootWidth);
         var sole = fetlock with { Y = 0, Z = fetlock.Z + 0.6f * width };
-        leg.Add(new Ovoid(sole + new Vector3(0, 0.2f, 0) * width, new Vector3(1, 0.58f, 1.08f) * width)
+        leg.Add(new Ovoid(sole + new Vector3(0, 0.18f, 0) * width, new Vector3(1.22f, 0.52f, 1.2f) * width)
             .Cut(sole, -Vector3.UnitY), 0.5f * width);
         foreach (var side in new[] { -1, 1 })
         {
-            var toe = sole + new Vector3(0.52f * side, 0.36f, 0.8f) * width;
-            leg.Add(new Tube(fetlock + new Vector3(0.12f * side, -0.2f, 0) * width, 0.34f * width, toe, 0.38f * width), 0.14f * width)
-                .Add(Piece.Spike(toe + new Vector3(0, 0.08f, 0.16f) * width, toe + new Vector3(0, -0.24f, 0.58f) * width, 0.22f * width)
+            // Each toe ends in a rounded lobe of the cushion, with a small blunt nail lying on top of it rather than under it.
+            var toe = sole + new Vector3(0.56f * side, 0.34f, 0.86f) * width;
+            leg.Add(new Tube(fetlock + new Vector3(0.12f * side, -0.2f, 0) * width, 0.34f * width, toe, 0.44f * width), 0.14f * width)
+                .Add(Piece.Spike(toe + new Vector3(0, 0.28f, 0.18f) * width, toe + new Vector3(0, 0.02f, 0.5f) * width, 0.17f * width)
                     .Coloured(legs.Horn) with
                 { Anchor = leg.Tip });
         }

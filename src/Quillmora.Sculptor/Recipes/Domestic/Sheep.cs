@@ -9,14 +9,14 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>A ewe in full fleece, with a bare dark face and thin dark legs.</summary>
 public sealed class Sheep() : Recipe("sheepxq")
 {
-    private const float Staple = 0.044f;
+    private const float Staple = 0.034f;
 
     private static readonly Mammal Build = new(
         new Torso(Length: 1.16f, Depth: 0.55f, Width: 0.54f) { Croup = 1, Sway = 0, Tuck = 0.04f, Hips = 1, Definition = 0 },
-        new Legs(Foot.Cloven, Wrist: 0.24f, Hock: 0.3f, Bone: 0.056f, Forearm: 0.12f, FootWidth: 0.07f) { Angulation = 0.9f },
+        new Legs(Foot.Cloven, Wrist: 0.24f, Hock: 0.3f, Bone: 0.064f, Forearm: 0.13f, FootWidth: 0.076f) { Angulation = 0.9f },
         new Neck(Length: 0.5f, Rise: 46, Depth: 0.3f, Width: 0.26f),
         RuminantVisage.On(
-            new Head(Length: 0.365f, Pitch: 28, Width: 0.56f, Depth: 0.64f, Muzzle: 0.47f, MuzzleWidth: 0.29f, MuzzleDepth: 0.33f)
+            new Head(Length: 0.385f, Pitch: 28, Width: 0.56f, Depth: 0.64f, Muzzle: 0.47f, MuzzleWidth: 0.29f, MuzzleDepth: 0.33f)
             {
                 Stop = 0.05f,
                 Slope = 0.11f,
@@ -26,7 +26,7 @@ public sealed class Sheep() : Recipe("sheepxq")
                 Eyes = new Eyes(Size: 0.105f, Splay: 58, Iris: 0xB89040) { Drop = 0.27f, Pupil = 1.4f, Opening = 0.58f },
             },
             nostrils: 0.014f),
-        new Ears(Length: 0.66f, Width: 0.25f, Splay: 96) { Turn = 5, Roundness = 0.6f, Droop = 18, Forward = 0.03f },
+        new Ears(Length: 0.66f, Width: 0.25f, Splay: 96) { Turn = 5, Roundness = 0.6f, Droop = 34, Forward = 0.03f, Flesh = 3 },
         new Tail(Length: 0.26f, Carriage: -28, Curl: -60, 0.08f, 0.085f, 0.085f, 0.065f))
     {
         Style = Style.Hoofed,
@@ -53,7 +53,7 @@ public sealed class Sheep() : Recipe("sheepxq")
         body.HindLeg.Add(Ovoid.Between(body.HindLeg.At(0.2f), body.HindLeg.At(1.75f), 0.115f, 0.17f), 0.015f);
         var cap = head.Mass(new(0, -0.15f, 0.06f), new Vector3(0.2f, 0.2f, 0.26f));
         head.Skull.Add(cap, 0.008f);
-        new Nap(body.Extent, 0.011f, Wool, Woolly) { Shadow = 0.3f }
+        new Nap(body.Extent, 0.009f, Wool, Woolly) { Shadow = 0.3f }
             .LayOn(body.Trunk, neck, head.Skull, body.Foreleg, body.HindLeg, body.Tail);
         figure.Coat("0", spot => Color.Hex(0xEAE1CE)
             .With(0xB4A282, 0.6f * Ease.Step(0.2f, -1, Wool(spot.Position)) + 0.3f * spot.Underside())

@@ -65,8 +65,8 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         if (isDraught)
         {
             AddDraughtJoints(body, build.Legs);
-            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.62f, locks: 12);
-            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.62f, locks: 12);
+            body.Foreleg.AddFeather(4, build.Legs, clearance: 0.5f, locks: 20);
+            body.HindLeg.AddFeather(3, build.Legs, clearance: 0.5f, locks: 18);
         }
 
         // A Clydesdale's white runs in ragged stockings up past its knees and hocks, splashes up under its belly, and spreads over
@@ -164,7 +164,9 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
 
     private static Painter Coat(MammalBody body, uint colour, uint points, float socks, float blaze, bool splashed = false) => spot =>
     {
-        var splash = splashed ? spot.Underside(0.25f) * spot.Patches(0.09f, 0.55f, 3) * (1 - body.Head.Covers(spot)) : 0;
+        // The white under a draught horse's belly is roaned into the bay rather than cut out of it.
+        var roan = Ease.Step(-0.2f, 0.6f, Grain.Smooth(spot.Position / 0.09f)) * (0.75f + 0.25f * Grain.Lumps(spot.Position / 0.012f));
+        var splash = splashed ? 0.85f * spot.Underside(0.25f) * roan * (1 - body.Head.Covers(spot)) : 0;
         var face = body.Head.Local(spot.Folded);
         var onHead = body.Head.Covers(spot);
         return (Color.Hex(colour) * (1 - 0.16f * spot.Topside() + 0.1f * spot.Underside()))

@@ -117,12 +117,14 @@ internal static class Horsehair
         leg.Add(new Piece([.. skirt]) { Tag = "feather", Streaks = side => 0.3f + 0.75f * Streak(side) });
         for (var k = 0; k < locks; k++)
         {
-            // The locks hang round the back and sides only, the longest behind the heel.
-            var side = (int)MathF.Round(sides * (0.25f + 0.5f * k / (locks - 1f))) % sides;
-            Vector3[] path = [.. Enumerable.Range(2, rings - 3).Select(i => Hair(i, side, 1.06f))];
-            path[^1] -= new Vector3(0, 0.08f * Grain.Chance(k, 6) * hoof, 0);
+            // The locks hang round the back and sides only, the longest behind the heel: narrow, and thick enough through to read
+            // as bunches of hair rather than ribbons.
+            // Each starts as a thin wisp lying on the mass, so that it grows out of the feather rather than being hung on it.
+            var side = (int)MathF.Round(sides * (0.18f + 0.64f * (k + 0.6f * Grain.Chance(k, 5) - 0.3f) / (locks - 1f))) % sides;
+            Vector3[] path = [.. Enumerable.Range(1 + k % 2, rings - 2 - k % 2).Select(i => Hair(i, side, 1.03f))];
+            path[^1] -= new Vector3(0, 0.2f * Grain.Chance(k, 6) * hoof, 0);
             var across = Hair(2, side + 1, 1) - Hair(2, side, 1);
-            var lay = Piece.Blade(path, across, 0.004f, 0.3f * hoof, 0.36f * hoof, 0.3f * hoof, 0.2f * hoof, 0);
+            var lay = Piece.Blade(path, across, 0.05f * hoof, 0.02f * hoof, 0.12f * hoof, 0.15f * hoof, 0.12f * hoof, 0.06f * hoof, 0);
             leg.Add(lay.Waved(Grain.Chance(k, 3), 0.01f) with { Tag = "feather", Anchor = leg[fetlock], Shade = _ => 0.7f + 0.15f * Grain.Chance(k, 8) });
         }
 

@@ -15,9 +15,9 @@ public sealed class Unicorn() : Recipe("unicorn7x")
     {
         // A deep, broad chest under a neck of a horse's length, carried at a horse's slope, and a head in proportion to it.
         Torso = Horse.Build.Torso with { Length = 1.05f, Depth = 0.455f, Width = 0.42f, Croup = 0.985f, Sway = 0.045f, Tuck = 0.15f, Definition = 0.9f },
-        Legs = Horse.Build.Legs with { Bone = 0.056f, Forearm = 0.13f, FootWidth = 0.108f, Horn = 0xB8A070 },
+        Legs = Horse.Build.Legs with { Bone = 0.06f, Forearm = 0.134f, FootWidth = 0.112f, Horn = 0xB8A070 },
         Neck = Horse.Build.Neck with { Length = 0.49f, Rise = 49, Arch = 0.085f, Depth = 0.245f, Width = 0.155f },
-        Head = Horse.Build.Head with { Length = 0.45f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
+        Head = Horse.Build.Head with { Length = 0.47f, Pitch = 52, Visage = new HorseVisage(Bridge: -0.008f, Muzzle: 0.95f) },
         Ears = Horse.Build.Ears with { Lining = 0xA88C88 },
         Tail = Horse.Build.Tail with { Length = 0.8f, Carriage = -30, Curl = -82 },
     };
@@ -59,7 +59,7 @@ public sealed class Unicorn() : Recipe("unicorn7x")
         for (var i = -1; i <= 1; i++)
         {
             var chin = head.Jaw.Surface(head.At(0.015f * i, head.MouthAt(0.75f) - 0.04f, 0.72f - 0.05f * i * i), head.Way(0, -1, 0));
-            var beard = Hair.Lock(chin + new Vector3(0, 0.01f, 0.005f), Fall, Fall, 0.11f - 0.02f * i * i, 0.026f, i, head.Jaw);
+            var beard = Hair.Lock(chin + new Vector3(0, 0.01f, 0.005f), Fall, Fall, 0.07f - 0.015f * i * i, 0.02f, i, head.Jaw);
             head.Skull.Add(beard.Waved(0) with { Row = HairRow });
         }
     }

@@ -10,8 +10,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Giraffe() : Recipe("giraffe9q")
 {
     private static Mammal Build => new(
-        new Torso(Length: 0.72f, Depth: 0.37f, Width: 0.27f) { Croup = 0.88f, Sway = 0.008f, Tuck = 0.14f, Definition = 0.62f },
-        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.042f, Forearm: 0.094f, FootWidth: 0.06f) { Angulation = 0.72f },
+        new Torso(Length: 0.76f, Depth: 0.38f, Width: 0.28f) { Croup = 0.88f, Sway = 0.008f, Tuck = 0.14f, Definition = 0.62f },
+        new Legs(Foot.Cloven, Wrist: 0.34f, Hock: 0.37f, Bone: 0.052f, Forearm: 0.104f, FootWidth: 0.084f) { Angulation = 0.72f },
         new Neck(Length: 0.86f, Rise: 62, Depth: 0.15f, Width: 0.1f) { Arch = -0.02f },
         RuminantVisage.On(
             new Head(Length: 0.275f, Pitch: 22, Width: 0.41f, Depth: 0.45f, Muzzle: 0.54f, MuzzleWidth: 0.2f, MuzzleDepth: 0.22f)
@@ -40,7 +40,7 @@ public sealed class Giraffe() : Recipe("giraffe9q")
                 [new(root, 0.019f), new(root.Towards(knob, 0.45f), 0.009f), new(root.Towards(knob, 0.85f), 0.012f), new(knob, 0.006f)],
                 sides: 8, rings: 10).Coloured(0xC09A64, 0x30221A));
         AddMane(neck);
-        body.AddTassel(from: 7, length: 0.2f, girth: 0.02f);
+        body.AddTassel(from: 7, length: 0.27f, girth: 0.022f);
         figure.Coat("0", spot =>
         {
             var isFine = spot.Position.Y < 0.55f || head.Covers(spot) > 0.5f;
@@ -56,8 +56,8 @@ public sealed class Giraffe() : Recipe("giraffe9q")
     private static void AddMane(Part neck)
     {
         var crest = new Vector3(0, 0.5f, -0.87f);
-        var brush = Enumerable.Range(0, 60).Select(i => new Section(neck.Surface(neck.At(0.05f + 3.95f * i / 59), crest), 0.008f,
-            Curves.Profile(i / 59f, 0.006f, 0.03f, 0.034f, 0.034f, 0.022f) * (0.88f + 0.24f * Grain.Chance(i))));
+        var brush = Enumerable.Range(0, 60).Select(i => new Section(neck.Surface(neck.At(0.05f + 3.95f * i / 59), crest), 0.011f,
+            Curves.Profile(i / 59f, 0.012f, 0.04f, 0.044f, 0.042f, 0.03f) * (0.88f + 0.24f * Grain.Chance(i))));
         neck.Add(Piece.Strand([.. brush], sides: 6, rings: 60) with { Tag = "mane" });
     }
 }
