@@ -13,8 +13,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.18f, Depth: 0.48f, Width: 0.5f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.168f)
+        new Torso(Length: 1.08f, Depth: 0.48f, Width: 0.5f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.5f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.21f, FootWidth: 0.168f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
@@ -27,10 +27,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         {
             Length = 0.54f,
             Pitch = 16,
-            Width = 0.92f,
+            Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.46f,
-            MuzzleWidth = 0.46f,
+            Muzzle = 0.43f,
+            MuzzleWidth = 0.56f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
