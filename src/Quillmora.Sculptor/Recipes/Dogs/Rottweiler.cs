@@ -18,7 +18,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Sway = 0.005f,
             Tuck = 0.32f,
             Hips = 0.98f,
-            Definition = 0.72f
+            Definition = 0.62f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.092f, Forearm: 0.156f, FootWidth: 0.128f)
         {
