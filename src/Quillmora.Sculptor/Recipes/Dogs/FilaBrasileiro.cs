@@ -14,7 +14,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.08f, Depth: 0.48f, Width: 0.5f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.4f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.21f, FootWidth: 0.168f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.124f, Forearm: 0.19f, FootWidth: 0.168f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,

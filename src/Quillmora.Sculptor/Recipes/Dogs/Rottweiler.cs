@@ -20,7 +20,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Hips = 0.98f,
             Definition = 0.62f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.092f, Forearm: 0.156f, FootWidth: 0.128f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.128f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
@@ -32,7 +32,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
         {
-            Length = 0.41f,
+            Length = 0.43f,
             Width = 0.98f,
             Depth = 0.68f,
             Muzzle = 0.34f,
