@@ -13,7 +13,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         {
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.15f,
+            Angulation = 1.28f,
             Thigh = 1.35f,
             Stance = 0.06f,
         },
@@ -34,7 +34,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
         new Ears(Length: 0.42f, Width: 0.27f, Splay: 46) { Droop = 100, Turn = 0, Cup = 0.7f, Roundness = 0.1f, Forward = 0.04f },
-        new Tail(Length: 0.52f, Carriage: -40, Curl: 50, 0.1f, 0.076f, 0.05f, 0.02f));
+        new Tail(Length: 0.44f, Carriage: -40, Curl: 50, 0.1f, 0.076f, 0.05f, 0.02f));
 
     public override void Sculpt(Maquette figure)
     {
