@@ -23,7 +23,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             IsLeanHocked = true,
             Angulation = 1.4f,
             Claws = 0.1f,
-            Thigh = 1,
+            Thigh = 1.2f,
             Pastern = 0.25f,
             Stance = 0.12f,
         },
