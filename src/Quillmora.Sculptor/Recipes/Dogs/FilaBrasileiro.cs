@@ -41,7 +41,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(Length: 0.56f, Width: 0.4f, Splay: 64) { Droop = 110, Turn = 6, Cup = 0.4f, Roundness = 0.1f },
+        new Ears(Length: 0.56f, Width: 0.4f, Splay: 64) { Droop = 114, Turn = 6, Cup = 0.4f, Roundness = 0.3f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
