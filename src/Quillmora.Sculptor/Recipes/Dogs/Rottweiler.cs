@@ -16,7 +16,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.32f,
+            Tuck = 0.4f,
             Hips = 0.98f,
             Definition = 0.62f
         },
