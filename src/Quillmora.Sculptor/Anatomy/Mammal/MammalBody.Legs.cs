@@ -19,6 +19,30 @@ public sealed partial class MammalBody
     private static Section Level(float x, float y, float back, float front, float width, float egg = 0) =>
         new(new Vector3(x, y, (back + front) / 2), width, (front - back) / 2, egg);
 
+    /// <summary>
+    /// The point of the elbow, the forearm narrowing from its muscles to a slim, flat-sided wrist, the pad behind it and the thumb below
+    /// it.
+    /// </summary>
+    public void AddForelegBones()
+    {
+        var (leg, outwards, back) = (Foreleg, Vector3.UnitX, -Vector3.UnitZ);
+        foreach (var side in new[] { outwards, -outwards })
+        {
+            var (radii, depth) = (new Vector3(0.05f, 0.1f, 0.07f), 0.014f);
+            leg.Carve(new Ovoid(leg.Surface(leg.At(2.72f), side) + side * (radii.X - depth), radii), 0.03f);
+        }
+
+        Knob(2.02f, back, new(0.03f, 0.042f, 0.034f), 0.011f);
+        Knob(3.05f, back + 0.25f * outwards, new(0.018f, 0.027f, 0.022f), 0.009f);
+        Knob(3.55f, -outwards - 0.15f * back, new(0.017f, 0.028f, 0.02f), 0.009f);
+
+        void Knob(float station, Vector3 way, Vector3 radii, float height)
+        {
+            way = Vector3.Normalize(way);
+            leg.Add(new Ovoid(leg.Surface(leg.At(station), way) + way * (height - (way * radii).Length()), radii), 0.8f * radii.X);
+        }
+    }
+
     private Part SculptForeleg()
     {
         var track = MathF.Max(0.5f * Ribs, 0.62f * Legs.FootWidth);

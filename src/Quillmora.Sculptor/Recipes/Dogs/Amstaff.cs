@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.96f, Depth: 0.53f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.42f, Hips = 0.8f, Definition = 1 },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.084f, Forearm: 0.158f, FootWidth: 0.13f)
+        new Torso(Length: 0.9f, Depth: 0.56f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.42f, Hips = 0.8f, Definition = 0.8f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.15f,
+            Angulation = 1.28f,
             Thigh = 1.35f,
             Stance = 0.06f,
         },
@@ -23,7 +23,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Length = 0.46f,
             Gape = 0.4f,
             Flews = 1.1f,
-            Width = 0.85f,
+            Width = 0.95f,
             Depth = 0.64f,
             Muzzle = 0.3f,
             MuzzleWidth = 0.5f,
@@ -34,7 +34,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
         new Ears(Length: 0.42f, Width: 0.27f, Splay: 46) { Droop = 100, Turn = 0, Cup = 0.7f, Roundness = 0.1f, Forward = 0.04f },
-        new Tail(Length: 0.52f, Carriage: -40, Curl: 50, 0.1f, 0.076f, 0.05f, 0.02f));
+        new Tail(Length: 0.44f, Carriage: -40, Curl: 50, 0.1f, 0.076f, 0.05f, 0.02f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -45,7 +45,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.AddRibs(0.002f);
-        body.Head.Skull.Add(body.Head.Mass(new(0.26f, -0.42f, 0.36f), new Vector3(0.16f, 0.18f, 0.2f)).BothSides(), 0.04f);
+        body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
 

@@ -42,6 +42,17 @@ public static class DogForms
         }
     }
 
+    /// <summary>
+    /// The point of the breastbone, which stands out before the points of the shoulders and fills the front of the chest between
+    /// the forelegs down to the brisket. It juts by a share of the width of the chest.
+    /// </summary>
+    public static void AddForechest(this MammalBody body, float jut)
+    {
+        var (breast, half) = (body.Breast, body.Foreleg[1].X);
+        var (top, bottom) = (breast - new Vector3(0, 0.2f, 0.9f - jut) * half, breast - new Vector3(0, 1.6f, 1.1f - 0.6f * jut) * half);
+        body.Trunk.Add(Ovoid.Between(top, bottom, 0.62f * half, 0.9f * half), 0.5f * half);
+    }
+
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
     public static void AddFrill(this MammalHead head, float flare)
     {

@@ -13,8 +13,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.18f, Depth: 0.48f, Width: 0.5f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.108f, Forearm: 0.19f, FootWidth: 0.168f)
+        new Torso(Length: 1.08f, Depth: 0.48f, Width: 0.5f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.4f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.124f, Forearm: 0.19f, FootWidth: 0.168f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
@@ -27,10 +27,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         {
             Length = 0.54f,
             Pitch = 16,
-            Width = 0.92f,
+            Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.46f,
-            MuzzleWidth = 0.46f,
+            Muzzle = 0.43f,
+            MuzzleWidth = 0.56f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
@@ -41,7 +41,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(Length: 0.56f, Width: 0.4f, Splay: 64) { Droop = 110, Turn = 6, Cup = 0.4f, Roundness = 0.1f },
+        new Ears(Length: 0.56f, Width: 0.4f, Splay: 64) { Droop = 114, Turn = 6, Cup = 0.4f, Roundness = 0.3f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -53,8 +53,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.LeanHocks();
         Section[] dewlap =
         [
-            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.76f, 0.2f), 0.085f, 0.11f),
-            new(new(0, 0.8f, body.Z(1.05f)), 0.08f, 0.1f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
+            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.8f, 0.2f), 0.09f, 0.13f),
+            new(new(0, 0.78f, body.Z(1.05f)), 0.085f, 0.12f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
         ];
         body.Neck.Add(new Tube(dewlap), 0.08f);
         foreach (var station in (float[])[1, 1.8f])

@@ -11,7 +11,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
     private static readonly Mammal Build = new(
         new Torso(Length: 1.22f, Depth: 0.44f, Width: 0.21f)
         {
-            Croup = 0.96f,
+            Croup = 0.93f,
             Sway = -0.11f,
             Tuck = 0.7f,
             Paunch = -0.045f,
@@ -23,9 +23,9 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             IsLeanHocked = true,
             Angulation = 1.4f,
             Claws = 0.1f,
-            Thigh = 1,
+            Thigh = 1.2f,
             Pastern = 0.25f,
-            Stance = 0.08f,
+            Stance = 0.12f,
         },
         new Neck(Length: 0.46f, Rise: 44, Depth: 0.13f, Width: 0.1f) { Arch = 0.045f },
         Dalmatian.Build.Head with
@@ -57,7 +57,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         body.AddRibs(0.0045f);
 
         // The muscles of the loin carry the arch of the back on over the hips, and fall from it in one curve to the tail.
-        body.Trunk.Add(Ovoid.Between(new(0, 1.01f, body.Z(0.48f)), new(0, 0.95f, body.Z(0.22f)), 0.06f, 0.068f), 0.07f);
+        body.Trunk.Add(Ovoid.Between(new(0, 1.01f, body.Z(0.56f)), new(0, 0.96f, body.Z(0.36f)), 0.06f, 0.068f), 0.07f);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x868890)
             .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + marks.Ears(spot) + marks.Eyeliner(spot))
                 + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))

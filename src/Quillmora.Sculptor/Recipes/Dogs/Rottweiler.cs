@@ -16,11 +16,11 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.32f,
+            Tuck = 0.4f,
             Hips = 0.98f,
-            Definition = 0.72f
+            Definition = 0.62f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.092f, Forearm: 0.156f, FootWidth: 0.128f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.128f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
@@ -33,16 +33,16 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         Dalmatian.Build.Head with
         {
             Length = 0.43f,
-            Width = 0.94f,
+            Width = 0.98f,
             Depth = 0.68f,
-            Muzzle = 0.38f,
-            MuzzleWidth = 0.48f,
-            MuzzleDepth = 0.4f,
+            Muzzle = 0.34f,
+            MuzzleWidth = 0.52f,
+            MuzzleDepth = 0.37f,
             Stop = 0.32f,
-            Flews = 1.1f,
+            Flews = 0.8f,
             NoseWidth = 0.47f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
-            Dome = 0.45f,
+            Dome = 0.55f,
         },
         new Ears(Length: 0.42f, Width: 0.36f, Splay: 70) { Droop = 108, Turn = 12, Cup = 0.25f, Roundness = 0.16f, Forward = 0.08f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));

@@ -28,10 +28,10 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         {
             Length = 0.45f,
             Pitch = 8,
-            Width = 0.66f,
+            Width = 0.6f,
             Depth = 0.6f,
             Muzzle = 0.36f,
-            MuzzleWidth = 0.37f,
+            MuzzleWidth = 0.33f,
             MuzzleDepth = 0.36f,
             Stop = 0.24f,
             Dome = 0.65f,
@@ -40,8 +40,8 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             NoseWidth = 0.56f,
             Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 86) { Droop = 108, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
-        new Tail(Length: 0.8f, Carriage: -68, Curl: 40, 0.08f, 0.12f, 0.14f, 0.11f, 0.045f));
+        new Ears(Length: 0.33f, Width: 0.31f, Splay: 86) { Droop = 108, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
+        new Tail(Length: 0.8f, Carriage: -68, Curl: 40, 0.09f, 0.14f, 0.165f, 0.13f, 0.06f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -66,7 +66,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1.1f,
             Fall = 0.4f,
         });
-        pelage.Grow(length: 0.3f, width: 0.068f, relief: 0.9f, wave: 0.3f);
+        pelage.Grow(length: 0.3f, width: 0.052f, relief: 0.85f, wave: 0.4f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.05f), 0.15f);
