@@ -17,7 +17,8 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Angulation = 1.3f,
             Thigh = 1.05f,
             Stance = 0.105f,
-            Claws = 0.06f,
+            Pastern = 0.2f,
+            Claws = 0.05f,
             Horn = 0xC8B8A8
         },
         new Neck(Length: 0.27f, Rise: 60, Depth: 0.25f, Width: 0.24f) { Arch = 0.05f },

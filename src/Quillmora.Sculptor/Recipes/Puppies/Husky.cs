@@ -45,7 +45,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
         body.AddApron(0.045f);
         body.AddSkirt(0.01f);
         var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.2f, width: 0.055f, relief: 0.18f);
+        pelage.Grow(length: 0.2f, width: 0.055f, relief: 0.09f);
         var white = pelage.Paint(spot => Color.Hex(0xF3F0EA).With(0xE0D4C0, 0.4f * spot.Topside())
             .With(0x4A4240, 0.6f * marks.Eyeliner(spot)),
             length: 0.05f, contrast: 0.06f);

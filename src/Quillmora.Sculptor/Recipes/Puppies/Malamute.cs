@@ -17,7 +17,9 @@ public sealed class Malamute() : Recipe("malamutekvz")
         {
             Angulation = 1.25f,
             Stance = 0.105f,
+            Pastern = 0.22f,
             Fur = 0.4f,
+            Claws = 0.04f,
         },
         new Neck(Length: 0.4f, Rise: 54, Depth: 0.32f, Width: 0.3f),
         Shiba.Build.Head with

@@ -79,6 +79,6 @@ public static class PuppyForms
     private static void CloseToes(Part leg, int ball, float radius)
     {
         var ground = leg[ball] with { Y = 0 };
-        leg.Add(new Ovoid(ground + new Vector3(0, 0.42f, 0.5f) * radius, new Vector3(0.82f, 0.4f, 0.58f) * radius), 0.14f * radius);
+        leg.Add(new Ovoid(ground + new Vector3(0, 0.34f, 0.45f) * radius, new Vector3(0.8f, 0.32f, 0.55f) * radius), 0.12f * radius);
     }
 }

@@ -18,7 +18,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         {
             Angulation = 1.15f,
             Stance = 0.1f,
+            Pastern = 0.2f,
             Fur = 0.4f,
+            Claws = 0.04f,
         },
         new Neck(Length: 0.32f, Rise: 60, Depth: 0.34f, Width: 0.34f),
         Shiba.Build.Head with
