@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Corgi() : Recipe("puppycorgizq")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.18f, Hips = 0.95f, Definition = 0.65f },
+        new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.22f, Hips = 0.95f, Definition = 0.8f },
         new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.135f)
         {
             Angulation = 1.05f,

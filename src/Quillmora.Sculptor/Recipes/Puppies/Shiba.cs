@@ -68,9 +68,9 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f },
         Head = Build.Head with
         {
-            Length = 0.4f,
-            Muzzle = 0.3f,
-            MuzzleWidth = 0.39f,
+            Length = 0.38f,
+            Muzzle = 0.37f,
+            MuzzleWidth = 0.36f,
             Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f },
         },
         Ears = Build.Ears with { Length = 0.34f, Width = 0.34f, Roundness = 0.15f },
