@@ -27,15 +27,16 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.44f,
             Width = 0.94f,
             Depth = 0.72f,
-            Muzzle = 0.7f,
+            Muzzle = 0.66f,
             MuzzleWidth = 0.58f,
-            MuzzleDepth = 0.46f,
-            Flews = 0.45f,
+            MuzzleDepth = 0.42f,
+            Slope = 0.015f,
+            Flews = 0.25f,
             Stop = 0.24f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.34f, Width: 0.32f, Splay: 48)
+        new Ears(Length: 0.37f, Width: 0.34f, Splay: 46)
         {
             Fur = 0.6f,
             Roundness = 0.35f,
