@@ -27,7 +27,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.44f,
             Width = 0.94f,
             Depth = 0.72f,
-            Muzzle = 0.66f,
+            Muzzle = 0.7f,
             MuzzleWidth = 0.58f,
             MuzzleDepth = 0.42f,
             Slope = 0.015f,
