@@ -21,7 +21,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Fur = 0.4f,
             Claws = 0.04f,
         },
-        new Neck(Length: 0.4f, Rise: 54, Depth: 0.32f, Width: 0.3f),
+        new Neck(Length: 0.43f, Rise: 54, Depth: 0.32f, Width: 0.3f),
         Shiba.Build.Head with
         {
             Length = 0.44f,
