@@ -66,7 +66,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddTopknot(head);
         AddFall(head);
         body.Tail.AddPlume(0.14f, 0.1f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.08f, Flanks: 0.06f, Belly: 0.1f, Tail: 0.5f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.22f, Flanks: 0.2f, Belly: 0.2f, Tail: 0.8f)
         {
             Legs = 0.3f,
             Feathers = 0.2f,
