@@ -17,7 +17,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         new Neck(Length: 0.5f, Rise: 60, Depth: 0.27f, Width: 0.23f),
         Shiba.Build.Head with
         {
-            Length = 0.4f,
+            Length = 0.38f,
             Width = 0.6f,
             Depth = 0.7f,
             Muzzle = 0.48f,
