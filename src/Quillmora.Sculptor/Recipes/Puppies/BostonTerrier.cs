@@ -5,41 +5,42 @@ using Quillmora.Sculptor.Coats;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A trim puppy as long as it is tall, in a dinner jacket, with a big square skull, flat on top, on a clean, slightly arched neck,
-/// a flat face, round wide-set eyes and bat ears.
+/// A compact, broad-chested puppy as long as it is tall, in a dinner jacket, with a big square skull, flat on top, on a short, slightly
+/// arched neck, a flat face with a square muzzle, round wide-set eyes, bat ears and a short screw tail.
 /// </summary>
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.92f, Depth: 0.48f, Width: 0.4f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.145f, FootWidth: 0.13f)
+        new Torso(Length: 0.94f, Depth: 0.55f, Width: 0.47f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.112f, Forearm: 0.155f, FootWidth: 0.135f)
         {
             Angulation = 1.3f,
             Thigh = 1.05f,
             Stance = 0.105f,
-            Claws = 0.06f,
+            Pastern = 0.2f,
+            Claws = 0.05f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.34f, Rise: 62, Depth: 0.22f, Width: 0.2f) { Arch = 0.05f },
+        new Neck(Length: 0.27f, Rise: 60, Depth: 0.25f, Width: 0.24f) { Arch = 0.05f },
         Shiba.Build.Head with
         {
             Length = 0.5f,
             Pitch = 5,
             Width = 1,
             Depth = 0.84f,
-            Muzzle = 0.11f,
-            MuzzleWidth = 0.72f,
-            MuzzleDepth = 0.5f,
-            Stop = 0.32f,
+            Muzzle = 0.22f,
+            MuzzleWidth = 0.8f,
+            MuzzleDepth = 0.6f,
+            Stop = 0.4f,
             Gape = 0.2f,
             Slope = 0.02f,
-            Flews = 0.4f,
+            Flews = 0.25f,
             NoseWidth = 0.42f,
             Eyes = new Eyes(Size: 0.16f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.34f, Hood = 0.08f },
             Dome = 0.12f,
         },
         new Ears(Length: 0.56f, Width: 0.44f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
-        new Tail(Length: 0.22f, Carriage: 5, Curl: -30, 0.1f, 0.08f, 0.045f));
+        new Tail(Length: 0.16f, Carriage: -10, Curl: 110, 0.1f, 0.085f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -48,7 +49,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
         body.AddForelegBones();
-        body.AddKeel(0.05f);
+        body.AddKeel(0.08f);
         figure.Coat("0", new Pelage(body).Paint(spot => Color.Hex(0x3A3434)
             .With(0xF4F0EA, coatMarks.Blaze(spot, 0.08f, 0.04f) + coatMarks.Snout(spot, 0.34f) + marks.Shirt(spot, 0.11f, 0.16f, 0.008f)
                 + spot.On("trunk") * spot.Underside(0.2f) + marks.Stockings(spot, spot.Position.Z > 0 ? 0.36f : 0.14f, 0.01f))

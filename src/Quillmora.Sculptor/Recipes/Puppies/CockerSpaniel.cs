@@ -17,21 +17,21 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         new Neck(Length: 0.5f, Rise: 60, Depth: 0.27f, Width: 0.23f),
         Shiba.Build.Head with
         {
-            Length = 0.4f,
+            Length = 0.38f,
             Width = 0.6f,
             Depth = 0.7f,
             Muzzle = 0.48f,
-            MuzzleWidth = 0.38f,
+            MuzzleWidth = 0.42f,
             MuzzleDepth = 0.4f,
             Slope = 0.01f,
-            Flews = 1.6f,
+            Flews = 1.25f,
             Stop = 0.27f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.074f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
         },
-        new Ears(Length: 0.82f, Width: 0.32f, Splay: 84) { Droop = 115, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0 },
+        new Ears(Length: 0.9f, Width: 0.34f, Splay: 80) { Droop = 115, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0 },
         new Tail(Length: 0.32f, Carriage: -6, Curl: 12, 0.085f, 0.078f, 0.064f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -52,8 +52,8 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.13f, wave: 0.25f);
-        body.Head.AddEarLocks(breadth: 0.75f, wave: 0.35f);
+        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.09f, wave: 0.25f);
+        body.Head.AddEarLocks(breadth: 0.75f, wave: 0.3f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)

@@ -10,7 +10,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
     private static readonly Mammal Build = Shiba.Build with
     {
         Torso = Shiba.Build.Torso with { Length = 1.12f, Depth = 0.5f, Width = 0.35f, Tuck = 0.28f },
-        Legs = Shiba.Build.Legs with { Bone = 0.096f, Forearm = 0.162f, FootWidth = 0.128f, Angulation = 1.3f, Thigh = 1.2f, Stance = 0.09f },
+        Legs = Shiba.Build.Legs with { Bone = 0.088f, Forearm = 0.152f, FootWidth = 0.128f, Angulation = 1.3f, Thigh = 1.2f, Stance = 0.09f },
         Head = Shiba.Build.Head with
         {
             Length = 0.4f,
@@ -31,7 +31,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Forward = 0.06f,
             Lining = 0xE8E0DC
         },
-        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.11f, 0.17f, 0.2f, 0.19f, 0.12f),
+        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.1f, 0.15f, 0.17f, 0.14f, 0.05f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -41,11 +41,11 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
         figure.Fill = 0.78f;
         figure.Rig.BindExpressivePuppy(body);
         body.AddForelegBones();
-        body.Head.AddFrill(0.07f);
+        body.Head.AddFrill(0.045f);
         body.AddApron(0.045f);
         body.AddSkirt(0.01f);
-        var pelage = new Pelage(body, Shiba.Plush);
-        pelage.Grow(length: 0.2f, width: 0.055f, relief: 0.18f);
+        var pelage = new Pelage(body, Shiba.Plush with { Ruff = 0.55f });
+        pelage.Grow(length: 0.2f, width: 0.055f, relief: 0.09f);
         var white = pelage.Paint(spot => Color.Hex(0xF3F0EA).With(0xE0D4C0, 0.4f * spot.Topside())
             .With(0x4A4240, 0.6f * marks.Eyeliner(spot)),
             length: 0.05f, contrast: 0.06f);

@@ -12,37 +12,40 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.27f, Depth: 0.47f, Width: 0.46f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Torso(Length: 1.2f, Depth: 0.45f, Width: 0.44f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.182f, FootWidth: 0.155f)
         {
             Angulation = 1.25f,
             Stance = 0.105f,
+            Pastern = 0.22f,
             Fur = 0.4f,
+            Claws = 0.04f,
         },
-        new Neck(Length: 0.4f, Rise: 54, Depth: 0.32f, Width: 0.3f),
+        new Neck(Length: 0.43f, Rise: 54, Depth: 0.32f, Width: 0.3f),
         Shiba.Build.Head with
         {
             Length = 0.44f,
             Width = 0.94f,
             Depth = 0.72f,
-            Muzzle = 0.6f,
-            MuzzleWidth = 0.54f,
-            MuzzleDepth = 0.4f,
-            Flews = 0.45f,
+            Muzzle = 0.7f,
+            MuzzleWidth = 0.58f,
+            MuzzleDepth = 0.42f,
+            Slope = 0.015f,
+            Flews = 0.25f,
             Stop = 0.24f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.42f, Width: 0.32f, Splay: 40)
+        new Ears(Length: 0.37f, Width: 0.34f, Splay: 46)
         {
             Fur = 0.6f,
-            Roundness = 0,
+            Roundness = 0.35f,
             Turn = 22,
             Cup = 0.8f,
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.7f, Carriage: 58, Curl: 105, 0.09f, 0.12f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 50, Curl: 125, 0.09f, 0.12f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -54,13 +57,13 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
-        body.Tail.AddPlume(0.08f, 0.09f);
-        body.Head.AddFrill(0.05f);
+        body.Tail.AddPlume(0.1f, 0.1f);
+        body.Head.AddFrill(0.03f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body,
-            Shiba.Plush with { Cheeks = 0.9f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
-        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.28f);
+            Shiba.Plush with { Cheeks = 0.5f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
+        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.12f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x7C746E)
             .With(0x2E2A2A, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside())
             .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot) + Plume(spot))

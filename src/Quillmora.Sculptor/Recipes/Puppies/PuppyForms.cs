@@ -62,7 +62,7 @@ public static class PuppyForms
     {
         var fore = body.Foreleg;
         var carpus = fore.Surface(fore.At(3), -Vector3.UnitZ);
-        fore.Add(new Ovoid(carpus + new Vector3(0, 0.1f, 0.05f) * bone, new Vector3(0.3f, 0.3f, 0.26f) * bone), 0.25f * bone);
+        fore.Add(new Ovoid(carpus + new Vector3(0, 0.1f, 0.08f) * bone, new Vector3(0.26f, 0.24f, 0.2f) * bone), 0.2f * bone);
     }
 
     /// <summary>The point of the breastbone, which stands out in front between the shoulders as a keel. The size is in shoulder heights.</summary>
@@ -79,6 +79,6 @@ public static class PuppyForms
     private static void CloseToes(Part leg, int ball, float radius)
     {
         var ground = leg[ball] with { Y = 0 };
-        leg.Add(new Ovoid(ground + new Vector3(0, 0.42f, 0.5f) * radius, new Vector3(0.82f, 0.4f, 0.58f) * radius), 0.14f * radius);
+        leg.Add(new Ovoid(ground + new Vector3(0, 0.34f, 0.45f) * radius, new Vector3(0.8f, 0.32f, 0.55f) * radius), 0.12f * radius);
     }
 }

@@ -15,7 +15,9 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         {
             Angulation = 1.1f,
             Stance = 0.08f,
+            Pastern = 0.22f,
             Fur = 0.3f,
+            Claws = 0.04f,
         },
         new Neck(Length: 0.4f, Rise: 56, Depth: 0.28f, Width: 0.25f),
         Dalmatian.Build.Head with
@@ -66,9 +68,9 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f },
         Head = Build.Head with
         {
-            Length = 0.4f,
-            Muzzle = 0.3f,
-            MuzzleWidth = 0.39f,
+            Length = 0.38f,
+            Muzzle = 0.37f,
+            MuzzleWidth = 0.36f,
             Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f },
         },
         Ears = Build.Ears with { Length = 0.34f, Width = 0.34f, Roundness = 0.15f },
@@ -91,7 +93,7 @@ public sealed class Shiba() : Recipe("puppyshibazq")
         body.Head.AddFrill(0.02f);
         body.AddApron(0.015f);
         var pelage = new Pelage(body, Plush with { Cheeks = 0.45f, Ruff = 0.55f });
-        pelage.Grow(length: 0.16f, width: 0.055f, relief: 0.15f);
+        pelage.Grow(length: 0.16f, width: 0.055f, relief: 0.08f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC48E58)
             .With(0x96643C, 0.8f * marks.Saddle(spot, 0.85f, 0.15f) + 0.5f * marks.Ears(spot))
             .With(0xF4EAD8, 0.25f * marks.Harness(spot) + marks.Jowls(spot, 0.07f, 0.1f, 0.05f) + 0.8f * marks.Pips(spot, 0.036f)

@@ -7,23 +7,25 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A small gold and white dog, sturdy, low and longer than tall: a broad domed skull with a short square muzzle and large dark eyes
-/// set wide, the face hair a soft round mass about the muzzle that runs into the gold hair over the ears, a soft coat that falls from
-/// the back over the upper legs, and a plume carried over the back.
+/// set wide, the face hair a soft round mass about the muzzle that runs into the gold hair over the ears, and a plume carried over the
+/// back. The body is in a puppy cut: the coat is short and follows the barrel, so the legs stand clear to the ground.
 /// </summary>
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.26f, Depth: 0.62f, Width: 0.48f) { Croup = 0.98f, Sway = 0, Tuck = 0.14f, Definition = 0.7f },
+        new Torso(Length: 1.22f, Depth: 0.58f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.18f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
             Stance = 0.1f,
+            Pastern = 0.2f,
             Fur = 0.4f,
+            Claws = 0.04f,
         },
-        new Neck(Length: 0.26f, Rise: 62, Depth: 0.36f, Width: 0.36f),
+        new Neck(Length: 0.32f, Rise: 60, Depth: 0.34f, Width: 0.34f),
         Shiba.Build.Head with
         {
-            Length = 0.54f,
+            Length = 0.57f,
             Pitch = 3,
             Width = 1.02f,
             Depth = 0.82f,
@@ -59,13 +61,12 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
-        body.AddApron(0.05f);
+        body.AddApron(0.03f);
         AddFace(head);
         AddTopknot(head);
         AddFall(head);
-        AddCoat(body, 0.03f);
         body.Tail.AddPlume(0.14f, 0.1f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.08f, Flanks: 0.06f, Belly: 0.1f, Tail: 0.5f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.22f, Flanks: 0.2f, Belly: 0.2f, Tail: 0.8f)
         {
             Legs = 0.3f,
             Feathers = 0.2f,
@@ -129,44 +130,15 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     private static void AddFall(MammalHead head)
     {
         var length = head.Length;
-        var fall = new Tube([Side(0.24f, -0.02f, 0.36f, 0.07f, 0.18f), Side(0.42f, -0.3f, 0.44f, 0.13f, 0.3f), Side(0.48f, -0.7f, 0.5f, 0.16f, 0.34f),
-            Side(0.44f, -1.1f, 0.54f, 0.14f, 0.34f), Side(0.38f, -1.38f, 0.58f, 0.06f, 0.28f)], head.Way(0, 0, 1));
-        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.06f, 0.02f, head.At(0, -1.42f, 0.55f).Y, 0.04f),
-            0.1f * length);
+        var fall = new Tube([Side(0.26f, -0.04f, 0.38f, 0.06f, 0.16f), Side(0.42f, -0.3f, 0.44f, 0.1f, 0.24f), Side(0.46f, -0.64f, 0.5f, 0.11f, 0.26f),
+            Side(0.43f, -0.94f, 0.54f, 0.09f, 0.24f), Side(0.39f, -1.12f, 0.57f, 0.04f, 0.18f)], head.Way(0, 0, 1));
+        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.05f, 0.02f, head.At(0, -1.16f, 0.55f).Y, 0.04f),
+            0.08f * length);
 
         // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
         head.Skull.Add(head.Mass(new(0.3f, -0.66f, 0.68f), new(0.17f, 0.2f, 0.2f)).BothSides(), 0.1f * length);
 
         Section Side(float x, float y, float z, float thickness, float width) => new(head.At(x, y, z), width * length, thickness * length);
-    }
-
-    /// <summary>
-    /// The coat is parted down the spine and falls from the parting on either side, straight and heavy, to a hem at
-    /// <paramref name="hem"/> just off the ground: a skirt that flares a little as it falls and hides the legs down to the feet.
-    /// </summary>
-    private static void AddCoat(MammalBody body, float hem)
-    {
-        var trunk = body.Trunk;
-        var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, body.Z(0.5f)), 0.1f, 0.03f, hem, 0.04f), 0.05f);
-
-        // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
-        var parting = new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]);
-        trunk.Carve(parting, 0.03f);
-
-        // The skirt is widest at its hem, and rises a little towards the chest and the thighs.
-        Section Slice(float share, float rise, float flare)
-        {
-            var middle = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
-            var top = trunk.Surface(middle, Vector3.UnitY).Y;
-            return Section.Slice(middle.Z, top + 0.03f, hem + rise, trunk.Surface(middle, Vector3.UnitX).X + 0.02f + 0.05f * flare, -0.7f * flare);
-        }
-
-        Section Along(float share)
-        {
-            var middle = new Vector3(0, trunk[2].Y, body.Z(share));
-            return new(trunk.Surface(middle, Vector3.UnitY) + new Vector3(0, 0.035f, 0), 0.025f);
-        }
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
