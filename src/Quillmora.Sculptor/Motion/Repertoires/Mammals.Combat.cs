@@ -243,9 +243,13 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Die(Pose pose, Moment m)
     {
-        Key stricken = p => m.InStance(p).Low(-4, -4).Neck(-26, -12).Head(-18).Jaw(34).EarsBack(50).Trunk(120);
-        Key toppling = p => (m.Cue.Says("lying|laying|sit|on hind") ? Slumped(p, m) : p.Low(-2, 0))
-            .Tilt(0, 0, 24).Neck(-20, -20).Head(-12).Jaw(30).EarsBack(50).Trunk(80);
+        // One that names its side already leans that way as it stiffens, and the legs on that side give first, so that the
+        // topple reads before it lands.
+        var side = m.Cue.Side != 0 ? 1 : 0;
+        Key stricken = p => m.InStance(p).Low(-4, -4).Tilt(0, 0, 10 * side).Neck(-26, -12).Head(-18).Jaw(34).EarsBack(50).Trunk(120);
+        Key toppling = p => (m.Cue.Says("lying|laying|sit|on hind") ? Slumped(p, m) : p.Low(-2 + 12 * side, 12 * side))
+            .Tilt(0, 0, 24).Tumble(0, 0, 30 * side).RightFoot(0, 0, 0, 0, 30 * side).RightPaw(0, 0, 0, 30 * side).Neck(-20, -20).Head(-12).Jaw(30)
+            .EarsBack(50).Trunk(80);
         Key fallen = m.Cue.Says("rolling") ? OnBack : m.Is(Style.Heavy) ? Beached : Stiff;
         return Through(m.InStance, stricken, toppling, p => fallen(p).Neck(-24, -10).Jaw(26).EarsBack(40),
             p => fallen(p).Neck(-14).Head(-10).Jaw(16).Tongue(40).EarsBack(30).Trunk(-40))(pose, m);
