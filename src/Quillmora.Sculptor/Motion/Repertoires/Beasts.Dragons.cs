@@ -22,11 +22,17 @@ internal static partial class Beasts
         {
             {
                 "(fall|fly).*faint", 2.2f,
-                (p, m) => Through(k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)(p, m), Whole
+                (p, m) => Through(k => DragonFlight(k, m with { Time = 0 }), k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)
+                    (p, m), Whole
             },
             {
                 "hit fall", 1.6f,
                 (p, m) => Through(k => DragonFlight(k, m), k => Flinch(DragonFlight(k, m), m with { Time = 1 / 3f }).Hips(0, 8, -30).Tumble(14), k => Plummeting(k, m), Slain)(p, m), Whole
+            },
+            {
+                // Hovering, it swings the tail back and away, then whips it round forwards past its flank in a wide arc.
+                $"({Flight}).*tail attack", 1.6f,
+                Gesture(p => TailSwing(p, -0.9f).Tail(14), p => TailSwing(p, 0.9f).TailTip(0, 30), p => TailSwing(p, 1.5f).TailTip(0, 50))
             },
             { "stall", 1.8f, Stalling, Whole },
             { "fall", 1.6f, Plummeting, Whole },
