@@ -176,28 +176,24 @@ internal static partial class Mammals
             : [woozy];
         Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            // A grazer does not kneel first as it does to lie down: all four legs give at once under the swaying body.
-            : m.Is(Style.Hoofed) ? Sinking(p).Tilt(0, 0, 16).Curve(-10).NeckLevel(40).Look(10, 16, 24).EarsBack(30).EyesShut()
+            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 16).NeckDown(40).Look(18, 16, 20).EyesShut()
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
         // A heavy body rolls on to its hip; an ape, whose long limbs would fold into each other, falls on its side, and so does a
         // light bounding beast with hands, which flops over loose-limbed. A heavier one with hands sinks on to its belly.
-        // A grazer slumps over on to its side, slack, where it would lie down on its chest with the legs folded neatly under it.
-        var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || m.Is(Style.Hoofed) || (m.Is(Style.Dextrous) && m.Is(Style.Bounding));
+        var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || (m.Is(Style.Dextrous) && m.Is(Style.Bounding));
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
             : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : !onSide ? Crumpled
             : m.Is(Style.Lumbering) ? Slack
-            // A grazer's long lower foreleg is drawn back from under the long neck that lies over it.
-            : m.Is(Style.Hoofed) ? p => Slack(p).RightPaw(0, 0, -18)
             // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
             : isResting ? p => Limp(p.Low(70, 70))
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
             : m.Is(Style.Heavy) || HasTrunk(m) ? p.NeckDown(40).Look(10, 8)
-            : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
+            : m.Cue.Variant == 3 || m.Is(Style.Hoofed) ? ChinDown(p).Head(0, 8, 12)
             : !onSide ? p.NeckDown(70).Neck(10, 40).Head(0, 10, 30)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
@@ -226,7 +222,7 @@ internal static partial class Mammals
     /// <summary>Sunk where it stood, the legs folded under it and the body slumped a little over to one side.</summary>
     private static Pose Crumpled(Pose p) => Couched(p).Tilt(0, 0, 10).Tail(0, 20).TailTip(0, 30);
 
-    /// <summary>Slumped on its right side as it fell, with thick or long legs lying slack across each other.</summary>
+    /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
     private static Pose Slack(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
         .RightFoot(4, 8, -12, 14).LeftFoot(-4, 14, -2, 40, 30).RightPaw(4, 8, 26, 15).LeftPaw(-4, 14, 10, 70);
 
