@@ -9,6 +9,7 @@ internal static partial class Beasts
     public static Repertoire Dragons => field ??= Repertoire with
     {
         Bearing = Haughty,
+        Idioms = [("^stationary to fall$", "stall in hover"), .. Idioms],
         Stances = new() { { "sleep", 4, Coiled }, Repertoire.Stances },
         Gaits = new()
         {
@@ -21,13 +22,20 @@ internal static partial class Beasts
         {
             {
                 "(fall|fly).*faint", 2.2f,
-                (p, m) => Through(k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)(p, m), Whole
+                (p, m) => Through(k => DragonFlight(k, m with { Time = 0 }), k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)
+                    (p, m), Whole
             },
             {
                 "hit fall", 1.6f,
                 (p, m) => Through(k => DragonFlight(k, m), k => Flinch(DragonFlight(k, m), m with { Time = 1 / 3f }).Hips(0, 8, -30).Tumble(14), k => Plummeting(k, m), Slain)(p, m), Whole
             },
-            { "(?<!stationary to )fall", 1.6f, Plummeting, Whole },
+            {
+                // Hovering, it swings the tail back and away, then whips it round forwards past its flank in a wide arc.
+                $"({Flight}).*tail attack", 1.6f,
+                Gesture(p => TailSwing(p, -0.9f).Tail(14), p => TailSwing(p, 0.9f).TailTip(0, 30), p => TailSwing(p, 1.5f).TailTip(0, 50))
+            },
+            { "stall", 1.8f, Stalling, Whole },
+            { "fall", 1.6f, Plummeting, Whole },
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
             { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
             {
@@ -175,6 +183,17 @@ internal static partial class Beasts
         p.Aloft().Rise(100 + 8 * m.Sway()).NeckLevel(35).Neck(10 * m.Sway(1, 0.1f)).Head(-10 * m.Sway(1, 0.1f)).Jaw(8)
             .Wave(Channel.UpWave, 34, m.Time).Wave(Channel.SideWave, 22, m.Time + 0.25f)
             .Feet(6, 26, -52 + 10 * m.Sway(), 90).LeftPaw(8, 38, 24 + 18 * m.Sway(), 50).RightPaw(8, 38, 24 - 18 * m.Sway(), 50);
+
+    /// <summary>
+    /// Hovering, the wing beat stops: the wings are flung up and flail, and the body tips nose down and drops further with
+    /// every moment, with nothing reaching down to land.
+    /// </summary>
+    private static Pose Stalling(Pose pose, Moment m) => Through(
+        p => DragonFlight(p, m with { Time = 0 }),
+        p => Plummeting(p, m).Rise(-24).Tumble(-6),
+        p => Plummeting(p, m).Rise(-44).Tumble(16).Feet(0, 10, -20, 20),
+        p => Plummeting(p, m).Rise(-62).Tumble(34).Feet(0, 16, -34, 30),
+        p => Plummeting(p, m).Rise(-74).Tumble(48).Feet(0, 20, -44, 40))(pose, m);
 
     private static Pose Plummeting(Pose p, Moment m) =>
         Plummet(p, m).WingTips(20 + 12 * m.Sway(2, 0.2f)).Wave(Channel.SideWave, 18, m.Time);

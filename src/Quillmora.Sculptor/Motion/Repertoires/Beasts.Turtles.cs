@@ -19,7 +19,7 @@ internal static partial class Beasts
         ],
         Stances = new()
         {
-            { "hide|defense", 2.5f, (p, _) => Sunk(p).Withdraw(100).NeckLevel(100).Paws(-10, 10, -2).Feet(30, 12, -12).Tail(0, 60) },
+            { "hide|defense", 2.5f, Shut },
             { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -34 : 0) },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
             // Stretching, it pushes its neck out of the shell as far as it goes, and its legs with it: the forefeet reach out wide
@@ -84,6 +84,14 @@ internal static partial class Beasts
     private static float Ashore(Moment m) => !HasFlippers(m) || m.Cue.Says(Afloat) ? 0 : m.HasGait ? 60 : 100;
 
     private static Pose Sunk(Pose p) => p.Low(75, 75);
+
+    /// <summary>
+    /// Shut in its shell: the plastron settles on the ground, the head is drawn right in, and the legs are folded up tight under
+    /// the rim with the tail tucked round beside them, so that little but the shell is seen.
+    /// </summary>
+    private static Pose Shut(Pose p, Moment m) => HasFlippers(m)
+        ? Sunk(p).Withdraw(100).NeckLevel(100).Paws(-10, 10, -2).Feet(30, 12, -12).Tail(0, 60)
+        : p.Low(90, 90).Withdraw(125).NeckLevel(100).Paws(-16, 6, -4, 40).Feet(24, 16, -6, 0, 20).Tail(-10, 70);
 
     /// <summary>
     /// From a rest with its plastron on the ground, its legs splayed flat and its head drawn in, it pushes up on its forelegs

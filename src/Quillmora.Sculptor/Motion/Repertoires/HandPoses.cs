@@ -7,7 +7,8 @@ internal static class HandPoses
 {
     private static readonly Move Spells = Variants(
         Cycle(p => Wrist(p, -30).Fingers(8, 10), p => Wrist(p, -38).Fingers(30, 12)),
-        Cycle(p => Wrist(p, -18).Fingers(0, 4).RightFingers(85, 0, 60), p => Wrist(p, 14).RightFingers(92, 14, 70)),
+        // The fingers curl and splay round a ball of power held in the palm, tensing and easing as the wrist rocks.
+        Cycle(p => Wrist(p, -26).Fingers(40, 18), p => Wrist(p, 8).Fingers(56, 24)),
         Cycle(p => Wrist(p, -24).Fingers(0, 9).RightFingers(12, 58, 62), p => Wrist(p, -10).Fingers(0, 7).RightFingers(24, 62, 66)),
         // The fingertips gather to a point, and the hand bursts open with every finger splayed, as if it let the spell go.
         Cycle(

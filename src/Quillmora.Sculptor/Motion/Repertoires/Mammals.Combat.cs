@@ -85,11 +85,12 @@ internal static partial class Mammals
             // A blow from behind throws the body forwards over the forelegs: the hind legs buckle under a rump tucked in and
             // dropped, the forefeet stumble ahead to catch the weight, and the head is whipped round to look back at the blow.
             return Gesture(
-                p => Winced(p.Hips(-16 * side * force, -10, 46 * force).Tilt(4, 8 * side * force, -6 * side * force)
-                    .Low(24 * force, 0).Arch(22).Curve(-14).LeftPaw(4, 22, 48, 40).RightPaw(0, 0, 30).Feet(0, 0, -4)
-                    .Neck(-10, -46, -10).Head(0, -26, -10), 90).Tail(10, 8),
-                p => Winced(p.Hips(-8 * side * force, -8, 40 * force).Tilt(4, 4 * side * force).Low(22 * force, 0).Arch(14)
-                    .Curve(-10).LeftPaw(2, 0, 50).RightPaw(2, 26, 42, 50).Feet(0, 0, -2).Neck(-6, -36, -6).Head(0, -18, -6), 80).Tail(6, 6),
+                p => Winced(p.Hips(-16 * side * force, -12, 34 * force).Tilt(6, 8 * side * force, -6 * side * force)
+                    .Low(40 * force, 0).Arch(22).Curve(-24).LeftPaw(4, 22, 40, 40).RightPaw(0, 0, 24).Feet(0, 0, -4)
+                    .Neck(-18, -74, -10).Head(-6, -40, -12), 90).Tail(-6, 18),
+                p => Winced(p.Hips(-8 * side * force, -10, 30 * force).Tilt(6, 4 * side * force).Low(34 * force, 0).Arch(14)
+                    .Curve(-18).LeftPaw(2, 0, 40).RightPaw(2, 26, 34, 50).Feet(0, 0, -2).Neck(-14, -62, -6).Head(-4, -30, -6), 80)
+                    .Tail(-4, 12),
                 p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
                 (pose, m);
         }
@@ -120,9 +121,9 @@ internal static partial class Mammals
         var aside = side + 0.7f;
         return Gesture(
             p => Winced(p.Hips(-28 * aside * force, -8, -44 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -12)
-                .RightPaw(2, 24, -6, 60).Arch(20).Curve(12 * aside).Neck(-2, -44, -24).Head(22, -26, -36), 90).Tail(-4),
+                .RightPaw(2, 24, -6, 60).Arch(20).Curve(12 * aside).Neck(-22, -40, -20).Head(4, -24, -30), 90).Tail(-4),
             p => Winced(p.Hips(-20 * aside * force, -8, -38 * force).Tilt(-4, 0, -8 * aside * force).Low(18 * force, 10).Arch(16)
-                .Curve(6 * aside).Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(-2, -34, -16).Head(16, -16, -24), 80).Tail(-18),
+                .Curve(6 * aside).Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(-16, -32, -14).Head(4, -14, -20), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
@@ -238,9 +239,13 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Die(Pose pose, Moment m)
     {
-        Key stricken = p => m.InStance(p).Low(-4, -4).Neck(-26, -12).Head(-18).Jaw(34).EarsBack(50).Trunk(120);
-        Key toppling = p => (m.Cue.Says("lying|laying|sit|on hind") ? Slumped(p, m) : p.Low(-2, 0))
-            .Tilt(0, 0, 24).Neck(-20, -20).Head(-12).Jaw(30).EarsBack(50).Trunk(80);
+        // One that names its side already leans that way as it stiffens, and the legs on that side give first, so that the
+        // topple reads before it lands.
+        var side = m.Cue.Side != 0 ? 1 : 0;
+        Key stricken = p => m.InStance(p).Low(-4, -4).Tilt(0, 0, 10 * side).Neck(-26, -12).Head(-18).Jaw(34).EarsBack(50).Trunk(120);
+        Key toppling = p => (m.Cue.Says("lying|laying|sit|on hind") ? Slumped(p, m) : p.Low(-2 + 12 * side, 12 * side))
+            .Tilt(0, 0, 24).Tumble(0, 0, 30 * side).RightFoot(0, 0, 0, 0, 30 * side).RightPaw(0, 0, 0, 30 * side).Neck(-20, -20).Head(-12).Jaw(30)
+            .EarsBack(50).Trunk(80);
         Key fallen = m.Cue.Says("rolling") ? OnBack : m.Is(Style.Heavy) ? Beached : Stiff;
         return Through(m.InStance, stricken, toppling, p => fallen(p).Neck(-24, -10).Jaw(26).EarsBack(40),
             p => fallen(p).Neck(-14).Head(-10).Jaw(16).Tongue(40).EarsBack(30).Trunk(-40))(pose, m);

@@ -11,7 +11,22 @@ internal static partial class People
     private static Moves Faints() => new()
     {
         { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: BackOfHandToBrow), Swoon(woozy: Swaying)), Whole },
+        { "faint.*crouch", 2.6f, SwoonFromCrouch, Whole },
     };
+
+    /// <summary>
+    /// Crouched with the hands on the knees, it sways one way and the other with the eyes closing and the head lolling round; the
+    /// hands slip off the knees and hang, it sinks on to its knees all at once and tips over on to its right side, slack.
+    /// </summary>
+    private static Move SwoonFromCrouch => Once(
+        p => Crouched(p).Look(-6),
+        p => Crouched(p).Hips(6, -4).Tilt(2, 0, 12).Spine(4, 0, 10).Look(44, 18, 28).EyesShut(),
+        p => Crouched(p).Hips(-6, -10).Tilt(4, 0, -12).Spine(8, 0, -8).Look(60, -18, -30).EyesShut()
+            .RightHand(20, -84, 22, 0, 10).LeftHand(16, -80, 30, 0, 10).Fingers(20),
+        p => Knees(p).Hips(12, -4, -2).Tilt(22, 0, 32).Spine(38, 0, 16).Look(54, 0, 40).EyesShut()
+            .RightHand(34, -86, 20, 0, 20).LeftHand(16, -80, 36, 0, 20).Fingers(20),
+        p => Crumpled(p).Tumble(0, 0, 24).Spine(8).Look(10, 0, 20),
+        p => Crumpled(p).Tumble(0, 0, 24));
 
     /// <summary>
     /// It sways with the eyes closing, the knees give way and it sinks straight down on to them, slumping there a moment with the

@@ -99,6 +99,18 @@ internal static partial class People
                 p => p.Hips(0, -36).Tilt(34).Spine(24).Look(-30).RightHand(0, -38, 90, 80, 0, -70).LeftHand(70, -30, -40),
                 p => p.Hips(0, -26).Tilt(24).Spine(14).Hands(84, -32, 22, 70))
         },
+        {
+            // It gathers its power first, coiled back over the rear foot with the hands cupped together at the hip, then lunges
+            // into the cast and thrusts both arms out ahead with the palms open.
+            "prepare.*attack", 2.2f,
+            Gesture(
+                p => p.Hips(0, -8, -8).Tilt(-4, 24).Spine(10, 20).Look(14, -30).RightHand(16, -46, 22, 80, 40).LeftHand(-34, -40, 34, -80, 40)
+                    .Fingers(40),
+                p => p.Hips(0, -14, -14).Tilt(-6, 34).Spine(14, 30).Look(16, -40).RightHand(20, -50, 16, 80, 50)
+                    .LeftHand(-30, -46, 30, -80, 50).Fingers(50).Jaw(10),
+                p => Lunge(p, 14).Hips(0, 0, 14).Spine(4, -10).Look(-6, 0).Hands(-18, 8, 96, 40, 0, -70).Fingers(0, 20).Jaw(20),
+                p => Lunge(p, 12).Hips(0, 0, 12).Spine(4, -8).Look(-4, 0).Hands(-16, 6, 92, 40, 0, -60).Fingers(4, 16))
+        },
         { "cast|magic.*attack", 1.6f, Spell },
         { "forward double claw", 1.4f, Both(Pounce, Rake) },
         { "claw forward", 1.2f, Both(Pounce, Slash) },
