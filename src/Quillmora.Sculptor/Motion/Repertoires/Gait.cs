@@ -28,6 +28,9 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
+    /// <summary>Sets every foot down later in the cycle by a share of it.</summary>
+    public Gait Delayed(float share) => this with { Touchdowns = [.. Touchdowns.Select(touchdown => (touchdown + share) % 1)] };
+
     /// <summary>How far a body carried over its planted feet has come at a time in the cycle, from the middle of it.</summary>
     public float Carried(float time) => Stride / Duty * (time - 0.5f);
 
