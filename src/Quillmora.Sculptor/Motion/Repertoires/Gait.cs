@@ -28,6 +28,9 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
+    /// <summary>Sets every foot down later in the cycle by a share of it.</summary>
+    public Gait Delayed(float share) => this with { Touchdowns = [.. Touchdowns.Select(touchdown => (touchdown + share) % 1)] };
+
     /// <summary>How far a body carried over its planted feet has come at a time in the cycle, from the middle of it.</summary>
     public float Carried(float time) => Stride / Duty * (time - 0.5f);
 
@@ -42,18 +45,20 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     };
 
     /// <summary>
-    /// How far round the body has swung, to the right, going round a curve: it heads further into the turn all through the clip, so
-    /// that the way it goes shows in the whole body and not only in the head; creeping, it heads round by half as much, so that the
-    /// slow steps are not taken for a turn, and at speed, in water or in the air a little less than walking. None on the spot,
-    /// backing or sideways.
+    /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and heads further into the
+    /// turn all through the clip, most of a quarter turn, so that the way it goes shows in the whole body and not only in the head,
+    /// and a turn away from the onlooker ends with the back to them rather than side on, where it would seem to go either way;
+    /// creeping, it heads round by half as much, so that the slow steps are not taken for a turn, and at speed or in water a little
+    /// less than walking, a swimmer's long body bending through the rest of the turn. None on the spot, backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => moment.Cue.Side != 0 && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
-            ? Swung(moment, moment.Cue.Says("sneak|creep|stalk") ? 30 : moment.Cue.Says("run|gallop|sprint|canter") ? 50 : 60)
+            ? Swung(moment, moment.Cue.Says("sneak|creep|stalk") ? 45 : moment.Figure.Plan == BodyPlan.Swimmer ? 60
+                : moment.Cue.Says("run|gallop|sprint|canter") ? 80 : 90)
             : 0;
 
-    /// <summary>How far round a body that swings evenly through so many degrees in the clip has come, from the middle of it.</summary>
-    public static float Swung(Moment moment, float degrees) => degrees * (moment.Time - 0.5f);
+    /// <summary>How far round a body that swings evenly through so many degrees in the clip has come since it began.</summary>
+    public static float Swung(Moment moment, float degrees) => degrees * moment.Time;
 
     /// <summary>
     /// Side steps to the right over so many legs, the hind pair or all four: the right feet, fore and hind all but together, lift and
@@ -115,7 +120,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         // Going sideways or backwards, the body is carried over planted feet, which stay where they stand; a step straight forwards
         // is read without it. Walking a curve, it is carried round the arc that it heads along, or it would seem to turn on the spot.
         var carried = Carried(moment.Time);
-        var (right, forward) = sideways ? (Crossing * carried, 0) : backing ? (0, ahead * carried) : Arc(moment, carried);
+        var (right, forward) = sideways ? (Crossing * carried, 0) : backing ? (0, ahead * carried) : Arc(moment, carried - Carried(0));
         pose.Travel(right, forward);
         for (var slot = 0; slot < 6; slot++)
         {
@@ -139,7 +144,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         return pose;
     }
 
-    /// <summary>How far to the right and forwards a body that heads round a curve has come, once it has walked so far along it.</summary>
+    /// <summary>How far to the right and forwards a body that heads round a curve has come since it set off, once it has walked so far.</summary>
     private static (float Right, float Forward) Arc(Moment moment, float walked)
     {
         var turn = float.DegreesToRadians(Rounding(moment));

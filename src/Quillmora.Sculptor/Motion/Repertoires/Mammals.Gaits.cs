@@ -26,7 +26,8 @@ internal static partial class Mammals
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "sneak|creep|crouch.*(walk|step)", 2.6f, Sneak },
         { "tired", 2, Trudge },
-        { "back(wards)?$(?<=walk.*)", 3.2f, Gait.Twice((p, m) => Walk(p, m, 0.8f)) },
+        // Backing, it takes full strides, or it would barely be seen to go back.
+        { "back(wards)?$(?<=walk.*)", 3.2f, Gait.Twice((p, m) => Walk(p, m, 1.1f)) },
         { "walk.*(downhill|decline)", 1.8f, Descend },
         { "slow", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 2.4f, Gait.Twice(Strafe) },
@@ -159,18 +160,23 @@ internal static partial class Mammals
 
     private static bool IsLow(Pose p) => p[Channel.Carriage].X > 0;
 
-    /// <summary>The body sinks on each pair of legs in turn, and floats between them.</summary>
+    /// <summary>
+    /// The body sinks on each pair of legs in turn, and floats between them with all four feet off the ground. The pairs land a
+    /// little after the start of each half of the clip, so that it is in the middle of its float at the half and at the end.
+    /// </summary>
     private static Pose Trot(Pose p, Moment m, float size) =>
-        Step(p, m, ((m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.42f, Stride = 70, Lift = 21 }).Scaled(size), 108)
-        .Hips(0, -2.5f - 1.5f * m.Sway(2, 0.17f)).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
+        Step(p, m, ((m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = 74, Lift = 24 }).Delayed(0.07f)
+            .Scaled(size), 108)
+        .Hips(0, -2.5f - 2.5f * m.Sway(2, 0.25f)).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
         .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
 
     private static Pose Run(Pose p, Moment m, float size)
     {
-        // A camel paces and a hippopotamus trots; an elephant only ambles faster.
+        // A camel paces, in long reaching strides with its body lowered and its neck stretched out before it, and a hippopotamus
+        // trots; an elephant only ambles faster.
         if (m.Is(Style.Pacing) && !IsLongNecked(m))
         {
-            return Trot(p, m, 1.15f * size);
+            return Trot(p, m, 1.3f * size).Low(8, 12).NeckLevel(45).Head(-8);
         }
 
         if (m.Is(Style.Heavy))

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -334,9 +335,17 @@ internal static partial class People
 
     /// <summary>
     /// Up and across a wall to the right: the right hand reaches high and wide for a hold as the right foot steps up and out to one,
-    /// the body swings over on to them and rises, and the left hand and foot follow it up, to close in beside them.
+    /// the body swings over on to them and rises, and the left hand and foot follow it up, to close in beside them. The body ends
+    /// the clip well up and over to the right of where it began, so that the way it goes shows in any two frames.
     /// </summary>
-    private static Move ClimbAcross => Cycle(
+    private static Pose ClimbAcross(Pose p, Moment m)
+    {
+        var shifted = Ease.Step(0.1f, 0.7f, m.Time);
+        Reaching(p, m)[Channel.Travel] += new Vector3(60 * shifted, 40 * shifted, 0);
+        return p;
+    }
+
+    private static Move Reaching => Cycle(
         p => Clinging(p).Hips(-8, 0).Spine(0, 0, -8).Look(-10, 44).RightHand(54, 96, 40, 30, 20).LeftHand(18, 44, 46, 30)
             .RightFoot(30, 48, 40, 5, 40).LeftFoot(6, 10, 34, 10, 20),
         p => Clinging(p).Rise(10).Hips(14, 0).Spine(0, 0, 8).Look(-14, 30).RightHand(46, 80, 44, 30).LeftHand(26, 66, 46, 30)
