@@ -143,7 +143,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.3f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.3f)
-            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.3f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.01f, 0.74f, 0.3f);
+            .AddSegment(3, 4, Hand, 0.86f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.01f, 0.86f, 0.12f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -156,8 +156,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         {
             Section[] finger =
             [
-                new(root - 0.1f * (tip - root), 0.042f, 0.03f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.027f, 0.02f),
-                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.016f, 0.013f), new(tip - 0.45f * bow, 0.004f),
+                new(root - 0.1f * (tip - root), 0.054f, 0.038f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.035f, 0.026f),
+                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.021f, 0.016f), new(tip - 0.45f * bow, 0.004f),
             ];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 12) with { Tag = "pincer", Anchor = anchor });
         }
