@@ -33,7 +33,7 @@ public static class Chitin
         {
             Tag = "segment",
             Anchor = start.Towards(end, 0.5f),
-            Shade = t => 0.75f + 0.25f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
+            Shade = t => 0.88f + 0.12f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
         });
 
         // Rounded boxes whose edges stand out as keels; the domes at the ends stay round.
@@ -53,7 +53,7 @@ public static class Chitin
     /// each joint reads as a slight waist in a steady taper rather than as a bead between pipes.
     /// </summary>
     public static float[] Tapering(float from, float to, Func<float, float> girth) =>
-        [.. new[] { 0.9f, 1.02f, 1, 0.97f, 0.9f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
+        [.. new[] { 0.95f, 1.02f, 1, 0.98f, 0.94f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
 
     /// <summary>
     /// A hard plate of armour laid level along a back: arched from side to side, its edges turned sharply down and its rear edge
