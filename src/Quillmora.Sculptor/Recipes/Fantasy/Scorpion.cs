@@ -119,11 +119,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // Each joint is longer and a little stouter than the one before it, pinched where it meets the next and keeled
             // along its back and sides.
             var girth = 0.05f + 0.0045f * i;
-            float[] girths = [0.8f * girth, 0.96f * girth, girth, girth, 0.93f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.45f, dome: 0.2f).AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.45f);
+            float[] girths = [0.78f * girth, 0.97f * girth, girth, 0.98f * girth, 0.86f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.2f, dome: 0.2f, sides: 20, spans: 5)
+                .AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.2f);
         }
 
-        tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
+        tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f], sides: 16, spans: 7)
             .Add(Piece.Spike(tail.At(5.88f), new(0, 0.72f, -0.13f), 0.024f, new(0, 0.042f, 0.036f))
                 .Coloured(0x6A3418, 0x120C0A) with
             { Anchor = tail.At(5.5f) });
@@ -171,12 +172,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         leg.Hinge = Chitin.HingeOf(bearing);
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, set in the one before it with a slight waist at the joint, and the whole leg thinning
-        // steadily from the body to the foot.
+        // steadily from the body to the foot. The slim foot needs fewer sides than the rest to look round.
         float Girth(float station) => Curves.Profile(station / 5, 0.048f, 0.045f, 0.04f, 0.031f, 0.021f, 0.012f);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,
-                dome: 0.2f);
+                dome: 0.2f, sides: from < 3 ? 0 : 8);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));
