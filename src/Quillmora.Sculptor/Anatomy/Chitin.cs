@@ -10,16 +10,17 @@ public static class Chitin
     /// A hard tube between two stations, with short domes at both ends that sit in the next segment so that no bend opens a gap.
     /// Its girths are spaced evenly along it; <paramref name="square"/> gives it flat sides and edges, and <paramref name="keel"/>
     /// raises ridges along its four edges. A <paramref name="grain"/> stands granules that high, for a girth of one, all over it,
-    /// and a <paramref name="dome"/> under a half blunts its ends, as a rim sunk in the next.
+    /// and a <paramref name="dome"/> under a half blunts its ends, as a rim sunk in the next. A broad segment whose outline must
+    /// stay smooth can be given more <paramref name="sides"/> and <paramref name="spans"/> than its kind has by default.
     /// </summary>
     public static Part AddSegment(this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0, float square = 0,
-        float grain = 0, float dome = 0.45f)
+        float grain = 0, float dome = 0.45f, int sides = 0, int spans = 0)
     {
         var (start, end) = (part.At(from), part.At(to));
         var axis = (end - start).Normalized();
         var across = part.Hinge.SquareTo(axis);
-        var sides = grain > 0 ? 36 : keel > 0 ? 16 : square > 0 ? 12 : 10;
-        var spans = grain > 0 ? 12 : 5;
+        sides = sides > 0 ? sides : grain > 0 ? 36 : keel > 0 ? 16 : square > 0 ? 12 : 10;
+        spans = spans > 0 ? spans : grain > 0 ? 12 : 5;
         Vector3[][] rings =
         [
             Ring(start - axis * dome * girths[0], 0.5f * girths[0], 0),
@@ -33,7 +34,7 @@ public static class Chitin
         {
             Tag = "segment",
             Anchor = start.Towards(end, 0.5f),
-            Shade = t => 0.75f + 0.25f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
+            Shade = t => 0.88f + 0.12f * Ease.Step(0.45f, 0.3f, MathF.Abs(t - 0.5f)),
         });
 
         // Rounded boxes whose edges stand out as keels; the domes at the ends stay round.
@@ -53,7 +54,7 @@ public static class Chitin
     /// each joint reads as a slight waist in a steady taper rather than as a bead between pipes.
     /// </summary>
     public static float[] Tapering(float from, float to, Func<float, float> girth) =>
-        [.. new[] { 0.9f, 1.02f, 1, 0.97f, 0.9f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
+        [.. new[] { 0.95f, 1.02f, 1, 0.98f, 0.94f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
 
     /// <summary>
     /// A hard plate of armour laid level along a back: arched from side to side, its edges turned sharply down and its rear edge

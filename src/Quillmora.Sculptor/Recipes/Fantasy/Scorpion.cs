@@ -119,11 +119,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // Each joint is longer and a little stouter than the one before it, pinched where it meets the next and keeled
             // along its back and sides.
             var girth = 0.05f + 0.0045f * i;
-            float[] girths = [0.8f * girth, 0.96f * girth, girth, girth, 0.93f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.45f, dome: 0.2f).AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.45f);
+            float[] girths = [0.78f * girth, 0.97f * girth, girth, 0.98f * girth, 0.86f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.2f, dome: 0.2f, sides: 20, spans: 5)
+                .AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.2f);
         }
 
-        tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f])
+        tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f], sides: 16, spans: 7)
             .Add(Piece.Spike(tail.At(5.88f), new(0, 0.72f, -0.13f), 0.024f, new(0, 0.042f, 0.036f))
                 .Coloured(0x6A3418, 0x120C0A) with
             { Anchor = tail.At(5.5f) });
@@ -143,7 +144,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.3f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.3f)
-            .AddSegment(3, 4, Hand, 0.74f, 0.3f, 0.3f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.01f, 0.74f, 0.3f);
+            .AddSegment(3, 4, Hand, 0.86f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.01f, 0.86f, 0.12f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -156,8 +157,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         {
             Section[] finger =
             [
-                new(root - 0.1f * (tip - root), 0.042f, 0.03f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.027f, 0.02f),
-                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.016f, 0.013f), new(tip - 0.45f * bow, 0.004f),
+                new(root - 0.1f * (tip - root), 0.054f, 0.038f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.035f, 0.026f),
+                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.021f, 0.016f), new(tip - 0.45f * bow, 0.004f),
             ];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 12) with { Tag = "pincer", Anchor = anchor });
         }
@@ -166,17 +167,17 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptLeg(Maquette figure, Part body, int number, float z, float bearing, float size)
     {
         var leg = figure.Pair(
-            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.165f), (0.25f, 0.17f + 0.1f * size),
-                (0.41f, 0.16f), (0.48f, 0.065f), (0.55f, 0.01f)));
+            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.22f, 0.25f + 0.1f * size),
+                (0.39f, 0.2f), (0.48f, 0.075f), (0.56f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, set in the one before it with a slight waist at the joint, and the whole leg thinning
-        // steadily from the body to the foot.
+        // steadily from the body to the foot. The slim foot needs fewer sides than the rest to look round.
         float Girth(float station) => Curves.Profile(station / 5, 0.048f, 0.045f, 0.04f, 0.031f, 0.021f, 0.012f);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,
-                dome: 0.2f);
+                dome: 0.2f, sides: from < 3 ? 0 : 8);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));

@@ -18,9 +18,9 @@ public sealed class Spider() : Recipe("spiderzuv")
         var abdomen = SculptAbdomen(figure, thorax);
         var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
 
-        var jaw = figure.Pair("jaw", thorax, 0, new(0.048f, 0.3f, 0.27f), new(0.054f, 0.2f, 0.41f), new(0.026f, 0.09f, 0.36f));
-        jaw.AddSegment(0, 1, [0.062f, 0.08f, 0.076f, 0.046f], flat: 0.85f, square: 0.3f).AddBristles(0.3f, 1, 0.076f, 30, 0.04f)
-            .Add(Piece.Spike(jaw[1], jaw.Tip, 0.024f, new(0.01f, -0.006f, 0.028f))
+        var jaw = figure.Pair("jaw", thorax, 0, new(0.052f, 0.3f, 0.27f), new(0.06f, 0.19f, 0.42f), new(0.026f, 0.08f, 0.37f));
+        jaw.AddSegment(0, 1, [0.07f, 0.092f, 0.088f, 0.054f], flat: 0.85f, square: 0.3f).AddBristles(0.3f, 1, 0.088f, 30, 0.04f)
+            .Add(Piece.Spike(jaw[1], jaw.Tip, 0.03f, new(0.01f, -0.006f, 0.028f))
                 .Coloured(0x3A1410, 0x0E0A0A) with
             { Anchor = jaw.At(1.5f) });
         var palp = figure.Pair("palp", thorax, 0, new(0.085f, 0.23f, 0.22f), new(0.14f, 0.33f, 0.39f), new(0.16f, 0.24f, 0.54f),
@@ -118,7 +118,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         {
             var girth = Girth((from + to) / 2);
             leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), flat, square: 0.3f, dome: 0.2f)
-                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(32 * (to - from)), 0.02f + 0.4f * girth, rise: 0.3f);
+                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(38 * (to - from)), 0.012f + 0.3f * girth, rise: 0.22f);
         }
 
         // Stiff spines stand out in pairs from the femur, tibia and metatarsus.

@@ -84,7 +84,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
         // One flight feather, with a greater and a median covert over it on each face; the down on the arm makes the lesser and
         // marginal rows. The primaries of the hand are narrower than the secondaries of the forearm, and taper to a longer point;
-        // the coverts grow with the feathers that they cover, lie close on them on either face, and no two are quite alike.
+        // the coverts grow with the feathers that they cover and lie close on them on either face, in even rows.
         void Fledge(Part flight, float station, Part coverts)
         {
             var seed = (int)(station * 100);
@@ -98,14 +98,14 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
-                var (greater, median) = (0.37f + 0.1f * Grain.Chance(seed, face, 1), 0.23f + 0.07f * Grain.Chance(seed, face, 2));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1 + 2 * Grain.Chance(seed, face, 3), greater * length,
-                    (0.08f + 0.04f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 8, lead: 0.8f,
-                    round: 0.45f + 0.15f * Grain.Chance(seed, face, 6), bow: -face * (0.006f + 0.014f * Grain.Chance(seed, face, 7)), cant: 0.04f) with
+                var (greater, median) = (0.4f + 0.03f * Grain.Chance(seed, face, 1), 0.25f + 0.02f * Grain.Chance(seed, face, 2));
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1.5f + 0.5f * Grain.Chance(seed, face, 3), greater * length,
+                    (0.08f + 0.04f * length) * (0.96f + 0.08f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 8, lead: 0.8f,
+                    round: 0.5f + 0.05f * Grain.Chance(seed, face, 6), bow: -face * (0.01f + 0.004f * Grain.Chance(seed, face, 7)), cant: 0.04f) with
                 { Tag = "covert" });
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 4 + 4 * Grain.Chance(seed, face, 4), median * length,
-                    (0.062f + 0.05f * length) * (0.88f + 0.24f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 6, lead: 0.85f,
-                    round: 0.45f + 0.2f * Grain.Chance(seed, face, 9), cant: 0.04f) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 5 + Grain.Chance(seed, face, 4), median * length,
+                    (0.062f + 0.05f * length) * (0.96f + 0.08f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 6, lead: 0.85f,
+                    round: 0.52f + 0.05f * Grain.Chance(seed, face, 9), cant: 0.04f) with
                 { Tag = "covert" });
             }
         }
@@ -136,9 +136,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.35f * face) : new Vector3(0, 0.45f, face));
-                var length = (isMarginal ? 0.12f : 0.19f) * (0.9f + 0.25f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.03f : 0.034f) * (0.85f + 0.3f * Grain.Chance(row, face, 6));
-                var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 6 * Grain.Chance(row, face, 7) - 3);
+                var length = (isMarginal ? 0.12f : 0.19f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
+                var width = (isMarginal ? 0.03f : 0.034f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
                 arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.002f, isMarginal ? 0.006f : 0.01f));
             }
         }

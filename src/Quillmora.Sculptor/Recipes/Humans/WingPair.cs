@@ -14,7 +14,7 @@ internal static class WingPair
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
         // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, so that its root
         // lies on the upper back, between the shoulder blade and the spine and below the base of the neck.
-        var arm = figure.Pair("arm", root, 0.03f, [new(0.05f, 1.25f, 0.004f), new(0.1f, 1.26f, -0.024f), .. joints.Select(joint => joint + SetBack)]);
+        var arm = figure.Pair("arm", root, 0.06f, [new(0.05f, 1.25f, 0.004f), new(0.1f, 1.26f, -0.024f), .. joints.Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
@@ -44,8 +44,8 @@ internal static class WingPair
                 0.02f)
             .Carve(Ovoid.Between(new Vector3(0, 1.37f, 0.012f), new Vector3(0, 1.01f, 0.03f), 0.014f, 0.018f, across), 0.025f)
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
-        arm.Add(new Ovoid(new Vector3(0.092f, 1.25f, 0.016f), new Vector3(0.055f, 0.085f, 0.018f), square: 0.3f), 0.025f)
-            .Add(Ovoid.Between(new Vector3(0.03f, 1.3f, 0.012f), new Vector3(0.22f, 1.3f, -0.05f), 0.068f, 0.044f, up), 0.04f)
+        arm.Add(new Ovoid(new Vector3(0.1f, 1.24f, 0.018f), new Vector3(0.075f, 0.11f, 0.024f), square: 0.3f), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.075f, 1.29f, 0.008f), new Vector3(0.22f, 1.3f, -0.05f), 0.072f, 0.044f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.06f, 1.1f, 0.026f), new Vector3(0.17f, 1.28f, -0.04f), 0.05f, 0.026f, up), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
