@@ -53,6 +53,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
+        body.SwellForearms();
         body.SlimWrists();
         body.ShapeHindLegs();
         body.TuckOuterToes();

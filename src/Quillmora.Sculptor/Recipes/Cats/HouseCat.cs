@@ -32,6 +32,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
+        if (figure.Slug != Puffy)
+        {
+            body.SwellForearms();
+        }
+
         body.SlimWrists();
         body.ShapeHindLegs();
         body.TuckOuterToes();

@@ -78,6 +78,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
         body.AddForelegBones();
+        body.SwellForearms();
         body.SlimWrists();
         body.LeanHocks();
         body.TuckOuterToes();

@@ -46,6 +46,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.FillWithers();
         body.AddForelegBones();
+        body.SwellForearms();
         body.SlimWrists();
         body.LeanHocks();
         body.TuckOuterToes();
