@@ -14,13 +14,13 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.455f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Definition = 0.46f },
+        new Torso(Length: 1.26f, Depth: 0.455f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.28f, Definition = 0.46f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.142f)
         {
             Fur = 0.3f,
             IsCatFooted = true,
         },
-        new Neck(Length: 0.3f, Rise: 42, Depth: 0.285f, Width: 0.265f),
+        new Neck(Length: 0.28f, Rise: 42, Depth: 0.285f, Width: 0.265f),
         new Head(Length: 0.46f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
