@@ -48,7 +48,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         {
             Torso = figure.Slug == BlackManed
                 ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
-                : Build.Torso with { Length = 1.33f, Width = 0.45f },
+                : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
             Legs = Build.Legs with { FootWidth = 0.182f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
