@@ -28,12 +28,27 @@ internal static class CatForms
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
         leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.14f, 0.035f), elbow + new Vector3(0.005f, -0.025f, -0.005f), 0.03f, 0.03f),
             0.035f);
+
         leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.15f
             - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)));
 
         body.NewCarving()
             .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
             .Crease(0.014f, 0.11f, 0.06f, top + new Vector3(0, 0.03f, 0.1f), body.OnShoulder(0.2f, 0.25f), body.OnShoulder(0.02f, 0.6f));
+    }
+
+    /// <summary>
+    /// The extensors swell the front of the forearm just under the elbow and thin into cords well above the wrist, so that from in front
+    /// and from the side the forearm narrows all the way down. A long coat hides them.
+    /// </summary>
+    public static void SwellForearms(this MammalBody body)
+    {
+        var leg = body.Foreleg;
+        var (upper, lower) = (Vector3.Lerp(leg[2], leg[3], 0.08f), Vector3.Lerp(leg[2], leg[3], 0.62f));
+        var across = Vector3.Distance(leg.Surface(upper, Vector3.UnitX), leg.Surface(upper, -Vector3.UnitX)) / 2;
+        var (from, to) = (leg.Surface(upper, Vector3.UnitZ) - 0.4f * across * Vector3.UnitZ,
+            leg.Surface(lower, Vector3.UnitZ) - 0.5f * across * Vector3.UnitZ);
+        leg.Add(Ovoid.Between(from, to, 1.08f * across, 0.78f * across), 0.3f * across);
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     private static readonly Mammal Shorthair = Cat.Build with
     {
         Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.142f },
+        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.16f },
         Neck = new Neck(Length: 0.26f, Rise: 46, Depth: 0.28f, Width: 0.27f),
         Head = Cat.Build.Head with
         {
@@ -32,6 +32,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
+        if (figure.Slug != Puffy)
+        {
+            body.SwellForearms();
+        }
+
         body.SlimWrists();
         body.ShapeHindLegs();
         body.TuckOuterToes();
@@ -61,7 +66,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Thin => Cat.Build with
         {
             Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.43f, Width = 0.32f, Tuck = 0.3f, Definition = 0.6f },
-            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.158f, FootWidth = 0.11f },
+            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.158f, FootWidth = 0.13f },
             Neck = new Neck(Length: 0.32f, Rise: 46, Depth: 0.205f, Width: 0.18f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
@@ -76,7 +81,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f, Opening = 0.66f, Slant = 22 },
             },
             Ears = Cat.Build.Ears with { Length = 0.45f, Width = 0.43f, Splay = 31 },
-            Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.15f, 0.108f, 0.084f, 0.062f, 0.03f),
+            Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
         },
         Puffy => Shorthair with
         {

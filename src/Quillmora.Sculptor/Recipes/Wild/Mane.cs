@@ -81,8 +81,11 @@ internal sealed class Mane
         // It thins out over the shoulders, and runs on under the chest.
         var fringe = spot.On("trunk") * Ease.Step(_body.Z(0.5f), _body.Z(0.66f), spot.Position.Z)
             * Ease.Step(0.62f, 0.5f, spot.Position.Y);
-        var thickness = MathF.Max(fringe,
-            Ease.Step(-0.28f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak)));
+        // Along its back edge, which slants forward down the shoulder, its last, shorter hairs take on the colour of the coat, a few
+        // strands reaching further back than the rest.
+        var rear = Ease.Step(_body.Z(0.62f), _body.Z(0.9f), spot.Position.Z + 0.6f * (spot.Position.Y - 0.78f) + 0.16f * (streak - 0.5f));
+        var thickness = MathF.Max(fringe, float.Lerp(0.15f, 1, rear)
+            * Ease.Step(-0.28f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak)));
         return Color.Lerp(coat, Color.Hex(pale)
             .With(dark, depth) * streak, thickness * _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
     }
