@@ -20,7 +20,7 @@ public static class Plumage
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.3f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.5f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
