@@ -20,7 +20,7 @@ public static class Plumage
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.3f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.5f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -124,7 +124,7 @@ public static class Plumage
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
-        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.08f, -0.25f, -0.1f)).Normalized();
+        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.08f, -0.5f, -0.1f)).Normalized();
         // Long quills that lie nearly parallel and overlap, each half covered by a shorter covert; neighbours differ a little in length.
         for (var i = 0; i < 32; i++)
         {

@@ -3,7 +3,7 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A hen-sized runner in a coat of fine down: a big, long, low head with large eyes and a pointed snout on a short, curved neck,
+/// A hen-sized runner in a coat of fine down: a long, low head with large eyes and a pointed snout on a short, curved neck,
 /// short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and a tail longer than all the rest.
 /// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")
@@ -18,11 +18,11 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         ],
         Neck = [(54, 86, 9.6f, 11.4f), (66, 95, 7.8f, 9.2f), (73, 106, 7, 8), (81, 115, 6.2f, 7.2f)],
         Head = new(
-            46, 10, (0, 14, -9, -16, 12), (14, 21, -10, -21, 16), (32, 20, -9.5f, -21, 14.5f), (52, 13, -10, -18.5f, 10),
+            42, 10, (0, 14, -9, -16, 12), (14, 21, -10, -21, 16), (32, 20, -9.5f, -21, 14.5f), (52, 13, -10, -18.5f, 10),
             (72, 6, -10, -17, 7), (90, 0, -10.5f, -15.5f, 4.8f),
             (100, -5, -10.5f, -13.5f, 2.8f))
         {
-            Eye = (30, 10, 7),
+            Eye = (30, 10, 6.2f),
             Iris = 0xC89A30,
             Nostril = (88, -2, 2),
             Teeth = (12, 3.4f),
@@ -34,7 +34,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             Reach = 15,
             Claw = 3.6f
         },
-        Fore = new(SaurianFoot.Hand, 4.4f, 3.2f, 1.8f, (9, 77, 56), (12.5f, 67, 50), (12.5f, 63, 61), (12, 61, 65.5f))
+        Fore = new(SaurianFoot.Hand, 5.2f, 3.9f, 2.2f, (9, 77, 56), (12.5f, 67, 50), (12.5f, 63, 61), (12, 61, 65.5f))
         {
             Digits = 2,
             Folded = true,

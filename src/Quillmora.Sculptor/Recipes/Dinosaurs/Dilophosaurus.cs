@@ -4,8 +4,8 @@ using Quillmora.Sculptor.Forms;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A lightly built hunter with two thin, upright, parallel crests that rise to a prong at the back, a kinked upper jaw and a ribbed
-/// ruff that lies folded under the skin of its nape until it is spread.
+/// A lightly built hunter with two thin, parallel crests that splay outwards as they rise to a prong at the back, a kinked upper jaw and
+/// a ribbed ruff that lies folded under the skin of its nape until it is spread.
 /// </summary>
 public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 {
@@ -63,8 +63,9 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
         figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.55f);
 
-        // The two crests run parallel along the skull and stand nearly upright, with a clear gap between them down to the roof of the snout.
-        Vector3 OnCrest(float y, float z) => head.At(3.4f + 0.08f * y, y, z);
+        // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and lean outwards
+        // as they rise, so that from the front they open in a V.
+        Vector3 OnCrest(float y, float z) => head.At(2.6f + 0.22f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -3,8 +3,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// An ostrich's build: a small, low head with a big eye and a long, straight, flat, toothless beak with a rounded tip, on a long neck with
-/// a slight S that thickens into muscle at its base; a compact feathered body; long, slender winged arms held folded against the
+/// An ostrich's build: a small, low head with a modest eye and a straight, flat, toothless beak with a rounded tip, on a long neck with
+/// a slight S that thickens into muscle at its base; a compact feathered body; long, slender bare arms held folded against the
 /// chest with the palms turned in; and very long legs with powerful thighs and shins longer than them.
 /// </summary>
 public sealed class Gallimimus() : Recipe("gallimimusqx")
@@ -19,14 +19,14 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         ],
         Neck = [(48, 86, 10.4f, 13.4f), (66, 93, 7.6f, 9.2f), (73, 106, 6, 7), (72, 121, 5, 5.8f), (78, 136, 4.5f, 5.1f)],
         Head = new(
-            38, 8, (0, 12, -10, -16, 11.5f), (14, 18, -11, -20, 14), (30, 16, -10, -19.5f, 12.5f), (46, 8.5f, -9, -16.5f, 8.2f),
+            35, 8, (0, 12, -10, -16, 11.5f), (14, 18, -11, -20, 14), (30, 16, -10, -19.5f, 12.5f), (46, 8.5f, -9, -16.5f, 8.2f),
             (64, 3.5f, -9.5f, -14.5f, 6), (82, 0.5f, -10, -13.5f, 5), (94, -3, -10.5f, -12.8f, 4), (100, -6.5f, -10.8f, -12, 2.6f))
         {
-            Eye = (28, 8.5f, 6),
+            Eye = (28, 8.5f, 5),
             Iris = 0x7A4A1E,
             Nostril = (80, -1.5f, 1.8f),
             Teeth = (0, 0),
-            Beak = 50,
+            Beak = 60,
             Corner = 34,
             Gaunt = 0.4f,
         },
@@ -49,7 +49,6 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 27);
         body.Dress(Hides.Tan with { Flank = 0xC08A50, Display = 0x5C4030 }, Hides.Grey with { Marks = ScaleMarks.Spots, Display = 0x3C3C40 },
             Hides.Olive with { Marks = ScaleMarks.Bands, Display = 0x4A4A2C });
     }
