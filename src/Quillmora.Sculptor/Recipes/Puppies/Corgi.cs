@@ -12,7 +12,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
         new Torso(Length: 1.52f, Depth: 0.62f, Width: 0.52f) { Croup = 1, Sway = 0.02f, Tuck = 0.22f, Hips = 0.95f, Definition = 0.8f },
         new Legs(Foot.Paw, Wrist: 0.1f, Hock: 0.16f, Bone: 0.11f, Forearm: 0.175f, FootWidth: 0.135f)
         {
-            Angulation = 1.05f,
+            Angulation = 1.12f,
             Stance = 0.09f,
             Fur = 0.3f,
             Crook = 0.35f,
@@ -25,7 +25,7 @@ public sealed class Corgi() : Recipe("puppycorgizq")
             Length = 0.53f,
             Width = 0.74f,
             Depth = 0.6f,
-            Muzzle = 0.42f,
+            Muzzle = 0.36f,
             MuzzleWidth = 0.4f,
             MuzzleDepth = 0.3f,
             Stop = 0.2f,

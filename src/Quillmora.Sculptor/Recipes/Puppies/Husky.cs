@@ -31,7 +31,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
             Forward = 0.06f,
             Lining = 0xE8E0DC
         },
-        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.1f, 0.15f, 0.17f, 0.14f, 0.05f),
+        Tail = new Tail(Length: 0.66f, Carriage: 10, Curl: 70, 0.11f, 0.17f, 0.2f, 0.17f, 0.07f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -44,7 +44,7 @@ public sealed class Husky() : Recipe("puppyhuskyzq")
         body.Head.AddFrill(0.045f);
         body.AddApron(0.045f);
         body.AddSkirt(0.01f);
-        var pelage = new Pelage(body, Shiba.Plush with { Ruff = 0.55f });
+        var pelage = new Pelage(body, Shiba.Plush with { Ruff = 0.55f, Tail = 2 });
         pelage.Grow(length: 0.2f, width: 0.055f, relief: 0.09f);
         var white = pelage.Paint(spot => Color.Hex(0xF3F0EA).With(0xE0D4C0, 0.4f * spot.Topside())
             .With(0x4A4240, 0.6f * marks.Eyeliner(spot)),

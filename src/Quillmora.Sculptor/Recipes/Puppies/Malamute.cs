@@ -27,12 +27,12 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Length = 0.44f,
             Width = 0.94f,
             Depth = 0.72f,
-            Muzzle = 0.7f,
+            Muzzle = 0.66f,
             MuzzleWidth = 0.58f,
             MuzzleDepth = 0.42f,
             Slope = 0.015f,
-            Flews = 0.25f,
-            Stop = 0.24f,
+            Flews = 0.15f,
+            Stop = 0.28f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
@@ -45,7 +45,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 50, Curl: 125, 0.09f, 0.12f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 50, Curl: 125, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {

@@ -64,12 +64,12 @@ public sealed class Shiba() : Recipe("puppyshibazq")
     /// </summary>
     private static readonly Mammal Own = Build with
     {
-        Torso = Build.Torso with { Length = 1.18f, Depth = 0.5f, Width = 0.38f },
+        Torso = Build.Torso with { Length = 1.1f, Depth = 0.56f, Width = 0.4f, Tuck = 0.2f },
         Legs = Build.Legs with { FootWidth = 0.12f, Fur = 0.25f, Horn = 0xD8CCBC, Angulation = 1.25f, Stance = 0.1f },
         Head = Build.Head with
         {
-            Length = 0.38f,
-            Muzzle = 0.37f,
+            Length = 0.41f,
+            Muzzle = 0.34f,
             MuzzleWidth = 0.36f,
             Eyes = Build.Head.Eyes with { Size = 0.08f, Opening = 0.55f },
         },

@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>
 /// A small gold and white dog, sturdy, low and longer than tall: a broad domed skull with a short square muzzle and large dark eyes
 /// set wide, the face hair a soft round mass about the muzzle that runs into the gold hair over the ears, and a plume carried over the
-/// back. The body is in a puppy cut: the coat is short and follows the barrel, so the legs stand clear to the ground.
+/// back. The legs are short, and the long coat, parted down the spine, falls straight on either side to just off the ground.
 /// </summary>
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.22f, Depth: 0.58f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.18f, Definition = 0.7f },
+        new Torso(Length: 1.22f, Depth: 0.66f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.06f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
@@ -34,7 +34,8 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             MuzzleDepth = 0.36f,
             Stop = 0.36f,
             Slope = 0,
-            Gape = 0.06f,
+            Gape = 0.03f,
+            IsMouthSoft = true,
             Flews = 0.3f,
             NoseWidth = 0.4f,
             Eyes = new Eyes(Size: 0.135f, Splay: 22, Iris: 0x5C3A1E)
@@ -65,17 +66,18 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFace(head);
         AddTopknot(head);
         AddFall(head);
+        AddCoat(body, 0.04f);
         body.Tail.AddPlume(0.14f, 0.1f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.5f, Back: 0.22f, Flanks: 0.2f, Belly: 0.2f, Tail: 0.8f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.6f, Back: 0.4f, Flanks: 0.5f, Belly: 0.3f, Tail: 0.8f)
         {
-            Legs = 0.3f,
-            Feathers = 0.2f,
-            Breeches = 0.3f,
+            Legs = 0.7f,
+            Feathers = 0.6f,
+            Breeches = 0.6f,
             Ears = 0.7f,
             Crown = 0.5f,
-            Fall = 0.2f,
+            Fall = 0.6f,
         });
-        pelage.Grow(length: 0.1f, width: 0.07f, relief: 0.07f, wave: 0.3f);
+        pelage.Grow(length: 0.18f, width: 0.07f, relief: 0.07f, wave: 0.3f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Fall(spot) + Blanket(spot))
             .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.05f, contrast: 0.08f));
 
@@ -139,6 +141,39 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         head.Skull.Add(head.Mass(new(0.3f, -0.66f, 0.68f), new(0.17f, 0.2f, 0.2f)).BothSides(), 0.1f * length);
 
         Section Side(float x, float y, float z, float thickness, float width) => new(head.At(x, y, z), width * length, thickness * length);
+    }
+
+    /// <summary>
+    /// The coat is parted down the spine and falls from the parting on either side, straight and heavy, to a hem at
+    /// <paramref name="hem"/> just off the ground about the legs. Between the fore and hind legs the hem rises towards the belly, so
+    /// that the hair hangs round each leg as a column and the feet peep out below.
+    /// </summary>
+    private static void AddCoat(MammalBody body, float hem)
+    {
+        var trunk = body.Trunk;
+        var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
+        var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)));
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.09f, 0.03f, at => hem + 0.28f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)),
+            0.04f), 0.05f);
+
+        // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
+        trunk.Carve(new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]), 0.03f);
+
+        // The skirt is widest at its hem, and rises a little towards the chest and the thighs.
+        Section Slice(float share, float rise, float flare)
+        {
+            var centre = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
+            var top = trunk.Surface(centre, Vector3.UnitY).Y;
+            return Section.Slice(centre.Z, top + 0.03f, hem + rise, trunk.Surface(centre, Vector3.UnitX).X + 0.02f + 0.05f * flare, -0.7f * flare);
+        }
+
+        Section Along(float share)
+        {
+            var centre = new Vector3(0, trunk[2].Y, body.Z(share));
+            return new(trunk.Surface(centre, Vector3.UnitY) + new Vector3(0, 0.035f, 0), 0.025f);
+        }
+
+        static float Square(float x) => x * x;
     }
 
     /// <summary>The hair of the forehead is gathered in a band, and falls back from it in one soft tuft.</summary>
