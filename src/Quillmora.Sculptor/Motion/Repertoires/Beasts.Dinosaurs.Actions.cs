@@ -186,11 +186,13 @@ internal static partial class Beasts
     /// <summary>
     /// Every feed keeps the head down at the food: it bites, works the jaws, braces and tugs a mouthful back with a twist of the
     /// head, and goes down again, so that the head is low in most of the clip and the tug reads as tearing, not as a call.
+    /// A beast whose shoulders sink to bring its mouth to the ground lets its neck up by <paramref name="lift"/> in the tug, so
+    /// that the shoulders rise with the head on straight forelegs instead of dropping the chest into a bow.
     /// </summary>
-    internal static Move Foraging(Key down, float tug, float side, float gape = 20) => Cycle(
+    internal static Move Foraging(Key down, float tug, float side, float gape = 20, float lift = 0) => Cycle(
         p => down(p).Neck(6, side).Jaw(gape),
         p => down(p).Neck(8, side).Head(4, 0, 8).Jaw(gape / 5),
-        p => down(p).Hips(0, 2, -8).Tilt(-4).Neck(-tug, side - 10).Head(-tug / 2, -8, -26).Jaw(gape / 2),
+        p => down(p).NeckDown(-lift).Hips(0, 2, -8).Tilt(-4).Neck(-tug, side - 10).Head(-tug / 2, -8, -26).Jaw(gape / 2),
         p => down(p).Neck(2, side).Head(0, 6, -10).Jaw(gape * 0.8f));
 
     /// <summary>A long neck sweeps down to the ground, straight ahead, round to the side, or to a low branch it strips.</summary>

@@ -116,14 +116,14 @@ internal static partial class Mammals
 
         // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged
         // back under the chest and one is knocked off the ground, never reached out ahead as in a stretch, the chest is reared and
-        // the head knocked back and flung round aside, its crown tipped over, not lifted nose up as if it sniffed the air; the jaws
-        // clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
+        // the head knocked back and aside with the chin tucked in, its crown tipped over, never lifted nose up as in a howl; the
+        // jaws clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
         var aside = side + 0.7f;
         return Gesture(
             p => Winced(p.Hips(-28 * aside * force, -8, -44 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -12)
-                .RightPaw(2, 24, -6, 60).Arch(20).Curve(12 * aside).Neck(-22, -40, -20).Head(4, -24, -30), 90).Tail(-4),
+                .RightPaw(2, 24, -6, 60).Arch(20).Curve(12 * aside).Neck(6, -34, -16).Head(24, -20, -24), 90).Tail(-4),
             p => Winced(p.Hips(-20 * aside * force, -8, -38 * force).Tilt(-4, 0, -8 * aside * force).Low(18 * force, 10).Arch(16)
-                .Curve(6 * aside).Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(-16, -32, -14).Head(4, -14, -20), 80).Tail(-18),
+                .Curve(6 * aside).Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(2, -26, -10).Head(16, -12, -16), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }

@@ -188,7 +188,7 @@ internal static partial class Mammals
         // legs has no room to drop its chest into the tug, and lifts its head between bites instead.
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
-            : Beasts.Foraging(k => Feeding(k, m), 30, 0)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
+            : Beasts.Foraging(k => Feeding(k, m), 30, 0, lift: 16)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
     }
 
     private static Pose Feeding(Pose p, Moment m)
