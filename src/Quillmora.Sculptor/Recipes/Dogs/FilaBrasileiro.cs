@@ -19,6 +19,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.35f,
+            Stifle = 0.47f,
             Stance = 0.09f,
             Pastern = 0.25f,
         },

@@ -25,6 +25,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.4f,
+            Stifle = 0.47f,
             Stance = 0.05f,
             Thigh = 1.25f,
             Pastern = 0.25f,
