@@ -30,7 +30,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pitch = 16,
             Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.37f,
+            Muzzle = 0.415f,
             MuzzleWidth = 0.6f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
