@@ -103,6 +103,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;
 
+    /// <summary>
+    /// How far down from the hip to the hock the stifle is set, as a share of that drop; unset, it is about halfway. A dog's sits
+    /// higher, at the fold of the flank, over a short broad thigh and a long second thigh, without moving forward or back.
+    /// </summary>
+    public float? Stifle { get; init; }
+
     /// <summary>The length of the claws, as a share of the foot's width.</summary>
     public float Claws { get; init; }
 

@@ -118,6 +118,7 @@ public sealed partial class MammalBody
         var knee = new Vector3(0.7f * Hips, float.Lerp(hip.Y, Legs.Hock, IsHoofed ? 0.48f : 0.54f), 0);
         knee.Z = hip.Z + 0.5f * bend * (hip.Y - knee.Y);
         var hock = new Vector3(MathF.Max(0.55f * Hips, 0.62f * Legs.FootWidth), Legs.Hock, knee.Z - 0.8f * bend * (knee.Y - Legs.Hock));
+        knee.Y = Legs.Stifle is { } stifle ? float.Lerp(hip.Y, Legs.Hock, stifle) : knee.Y;
         (knee.Z, hock.Z) = (knee.Z - 0.3f * Legs.Stance, hock.Z - Legs.Stance);
         var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? (0.8f + 0.7f * Legs.Fingers) * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
         var leg = _figure.Pair("hindLeg", Trunk, 1.4f * Softness, [hip, knee, hock, .. foot]);

@@ -14,6 +14,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.28f,
+            Stifle = 0.43f,
             Thigh = 1.35f,
             Stance = 0.06f,
         },

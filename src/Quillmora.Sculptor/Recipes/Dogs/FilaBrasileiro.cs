@@ -19,6 +19,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.35f,
+            Stifle = 0.47f,
             Stance = 0.09f,
             Pastern = 0.25f,
         },
@@ -29,8 +30,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pitch = 16,
             Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.43f,
-            MuzzleWidth = 0.56f,
+            Muzzle = 0.415f,
+            MuzzleWidth = 0.6f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
@@ -41,7 +42,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(Length: 0.56f, Width: 0.4f, Splay: 64) { Droop = 114, Turn = 6, Cup = 0.4f, Roundness = 0.3f },
+        new Ears(Length: 0.47f, Width: 0.4f, Splay: 70) { Droop = 96, Turn = -8, Cup = 0.5f, Roundness = 0.45f, Flesh = 1.6f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)

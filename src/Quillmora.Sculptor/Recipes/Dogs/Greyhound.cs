@@ -22,6 +22,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         {
             IsLeanHocked = true,
             Angulation = 1.4f,
+            Stifle = 0.5f,
             Claws = 0.1f,
             Thigh = 1.2f,
             Pastern = 0.25f,

@@ -54,7 +54,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         body.AddCollar(0.09f);
         body.AddApron(0.05f);
         body.AddSkirt(0.06f);
-        body.AddFeathers(0.05f);
+        body.AddFeathers(0.075f);
 
         // The coat hangs in soft locks behind the thighs.
         body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
