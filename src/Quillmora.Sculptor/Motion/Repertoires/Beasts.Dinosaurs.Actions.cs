@@ -322,16 +322,21 @@ internal static partial class Beasts
     {
         var (four, squat) = (Quadruped(m) ? 1 : 0, IsSquat(m));
 
+        // A low-slung body sways less, or its feet would pass into its tail.
+        var reel = squat ? 0 : 1;
+
         // On two legs one knee gives before the other, so that it comes down slumped over to that side, the neck flopped round.
         Key down = p => four == 0 ? Couched(p, m).Low(6, 8).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
             : squat ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
             : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10);
         Key lying = p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16);
         Once(
-            p => Drowsy(p.Hips(10, -4, -3).Tilt(0, 0, squat ? 12 : 16 + 6 * (1 - four)).Spine(0, -8, 8).Neck(30, -14, -16).Head(26, -10, -26)
-                .Jaw(4).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16)),
-            p => (four == 1 ? p.Low(44, 50).Hips(-8, 0).Tilt(4, 0, -14) : p.Low(40, 46).Hips(-6, 0).Tilt(8, 0, 14).LeftFoot(4, 0, 6, 0, 30).RightFoot(2, 0, -10))
-                .Neck(24, 12, 14).Head(22, 8, 20).Jaw(4).Paws(4, 0, 20).Tail(-14, 14).EyesShut(),
+            p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * (1 - four)).Spine(0, -8 - 6 * reel, 12).Neck(20, -24, -24)
+                .Head(20, -16, -34).Jaw(6).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16 - 8 * reel)),
+            // It staggers back the other way, a foot stepping out to catch it, before the legs give.
+            p => (four == 1 ? p.Low(20, 26).Hips(-8 - 8 * reel, 0).Tilt(4, 0, -14 - 8 * reel).RightPaw(10, 0, 16) : p.Low(18, 22).Hips(-14, 0).Tilt(8, 0, -10)
+                    .LeftFoot(14, 0, 16, 0, 30).RightFoot(2, 0, -10))
+                .Spine(0, 12 * reel, -10).Neck(20, 26, 24).Head(22, 14, 30).Jaw(6).Paws(4, 0, 20).Tail(-14, 24 * reel).EyesShut(),
             p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut(),
             p => lying(p).Neck(-6).Head(-10).EyesShut(),
             p => lying(p).EyesShut())(pose, m);

@@ -176,7 +176,11 @@ internal static partial class Mammals
             : [woozy];
         Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            : m.Is(Style.Hoofed) ? Kneel(p).Low(22, 8).Tilt(0, 0, 16).NeckDown(40).Look(18, 16, 20).EyesShut()
+            // A grazer does not kneel first as it does to lie down: all four legs give at once under the swaying body, the forelegs
+            // sliding out in front. They are laid out as they will lie from here on, for a foreleg that changes between standing,
+            // folded and loose as the body drops turns its knee over from one frame to the next.
+            : m.Is(Style.Hoofed) ? p.Low(60, 80).HocksDown(60).ElbowsDown().Paws(28, 0, 8).Tilt(0, 0, 16).Curve(-10).NeckLevel(40)
+                .Look(10, 16, 24).EarsBack(30).EyesShut()
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
@@ -185,6 +189,9 @@ internal static partial class Mammals
         var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || (m.Is(Style.Dextrous) && m.Is(Style.Bounding));
         Key limp = m.Cue.Says("rolling") ? OnBack
             : m.Cue.Variant == 3 ? Sprawled
+            // A grazer ends sprawled with its chin on the ground, where it would lie down on its chest with the legs folded neatly
+            // under it and the head held up; its long forelegs lie out wide of the neck that sinks between them.
+            : m.Is(Style.Hoofed) ? p => Sprawled(p).Paws(10, 0, 0)
             : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
             : !onSide ? Crumpled
             : m.Is(Style.Lumbering) ? Slack
@@ -193,7 +200,7 @@ internal static partial class Mammals
             : Limp;
         Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
             : m.Is(Style.Heavy) || HasTrunk(m) ? p.NeckDown(40).Look(10, 8)
-            : m.Cue.Variant == 3 || m.Is(Style.Hoofed) ? ChinDown(p).Head(0, 8, 12)
+            : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
             : !onSide ? p.NeckDown(70).Neck(10, 40).Head(0, 10, 30)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
