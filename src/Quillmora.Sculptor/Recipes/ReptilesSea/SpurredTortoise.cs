@@ -27,10 +27,11 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
     {
         var body = Build.Sculpt(figure);
         body.ArmForelegs(0.036f, i => i % 3 == 0 ? 0xB89860u : 0xD4B880);
-        foreach (var station in new[] { 0.45f, 0.75f })
+        // Two great horny cones stand out from the back of each thigh, the lower the larger.
+        foreach (var (station, size) in new[] { (0.4f, 0.8f), (0.72f, 1f) })
         {
             var root = body.HindLeg.Surface(body.HindLeg.At(station), -Vector3.UnitZ);
-            TurtleBody.AddSpur(body.HindLeg, root, new(0, -0.3f, -1), 0.05f, 0.014f, 0xD4B880);
+            TurtleBody.AddSpur(body.HindLeg, root, new(0.3f, -0.35f, -1), 0.085f * size, 0.026f * size, 0xD4B880);
         }
 
         // The plastron runs out under the chin into a forked ram.
