@@ -32,9 +32,9 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Gaunt = 0.9f,
         },
         Hind = new(SaurianFoot.Pad, 26, 16, 10.5f, (31, 90, 0), (39, 53, 9), (40, 16, -1), (40, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 18, 13.5f, 9.5f, (36, 92, 112), (43, 54, 103), (43, 19, 110), (43, 5, 111)) { Digits = 1, InnerClaw = 0.4f },
+        Fore = new(SaurianFoot.Pad, 16, 13, 9.5f, (36, 92, 112), (43, 54, 103), (43, 19, 110), (43, 5, 111)) { Digits = 1, InnerClaw = 0.4f },
         Keel = 0.2f,
-        Blade = 0.6f,
+        Blade = 0.5f,
         Folds = 0.3f,
         Style = Style.Heavy,
     };
