@@ -31,11 +31,11 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 29, 15, 7, (13, 99, 0), (19, 55, 14), (15.5f, 22, -5), (15.5f, 5, 8))
+        Hind = new(SaurianFoot.Pad, 27, 14.5f, 6.8f, (13, 99, 0), (19, 55, 14), (15.5f, 22, -5), (15.5f, 5, 8))
         {
             Sole = 1.1f,
         },
-        Fore = new(SaurianFoot.Pad, 6.6f, 4.4f, 2.8f, (11, 52, 60), (13.5f, 33, 53), (11, 12, 58.5f), (11, 3, 61)),
+        Fore = new(SaurianFoot.Pad, 7.4f, 4.9f, 3, (11, 52, 60), (13, 32, 54), (11, 12, 59.5f), (11, 3, 61.5f)),
         Keel = 0.4f,
         Folds = 0.2f,
     };
