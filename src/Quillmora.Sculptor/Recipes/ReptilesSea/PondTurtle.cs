@@ -10,7 +10,7 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.38f, 0.05f, 0.135f, 0.36f)
+        Shell = new(0.36f, 0.05f, 0.135f, 0.4f)
         {
             Arch = 0.1f,
             Taper = -0.08f,
@@ -26,14 +26,14 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
         Fore = new(SaurianFoot.Splayed, 8, 7.4f, 5, (13, 11, 27), (26, 11, 36), (30.5f, 4.4f, 41), (31.5f, 1.9f, 45))
         {
             Digits = 5,
-            Reach = 6.6f,
+            Reach = 5.8f,
             Claw = 2.8f,
             Toe = 0.3f,
         },
         Hind = new(SaurianFoot.Splayed, 8.4f, 6.8f, 4.8f, (13, 10, -30), (24.5f, 8, -31), (29, 4, -37.5f), (31, 1.9f, -40.5f))
         {
             Digits = 4,
-            Reach = 8.8f,
+            Reach = 7.8f,
             Claw = 2.8f,
             Toe = 0.3f,
         },
