@@ -146,7 +146,7 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
     /// </summary>
     public bool Folded { get; init; }
 
-    /// <summary>How many times larger than the others the inner claw is.</summary>
+    /// <summary>How many times larger than the others the inner claw is. A sauropod's hand with none has no thumb claw.</summary>
     public float InnerClaw { get; init; } = 1;
 
     /// <summary>Whether a padded foot's hoofed toes are thick, round and set wide, as on the low feet of an armoured animal.</summary>

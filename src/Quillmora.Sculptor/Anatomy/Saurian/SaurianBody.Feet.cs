@@ -28,6 +28,12 @@ public sealed partial class SaurianBody
 
         // The pad under the horseshoe of bones bulges out a little where it takes the weight.
         part.Add(new Ovoid(sole with { Y = 0.28f * joint }, new Vector3(1.14f, 0.32f, 1.05f) * joint), 0.25f * joint);
+        // A titanosaur's hand has lost even the thumb claw.
+        if (limb.InnerClaw == 0)
+        {
+            return;
+        }
+
         var inwards = new Vector3(-1, -0.35f, 0.4f).Normalized();
         var (thumb, claw) = (sole + new Vector3(-0.92f, 0.6f, 0.3f) * joint, limb.InnerClaw);
         part.Add(new Tube(thumb - inwards * 0.45f * joint, 0.36f * joint, thumb, 0.3f * joint), 0.12f * joint)

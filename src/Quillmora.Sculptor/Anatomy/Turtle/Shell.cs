@@ -20,6 +20,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>How much broader the shoulders are than the hips; below 0 it is the other way round.</summary>
     public float Taper { get; init; }
 
+    /// <summary>How far the flanks are drawn in at the middle of the shell's length, as a share of its breadth.</summary>
+    public float Waist { get; init; }
+
     /// <summary>From 0, an ellipse, to 1, a loaf with steep sides; below 0 it slopes like a roof.</summary>
     public float Square { get; init; }
 
@@ -119,7 +122,7 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
     /// <summary>A point of the right half, from the middle of the rim's plane, with the arch and the taper taken out.</summary>
     private Vector3 Regular(Vector3 point) => new(
-        MathF.Abs(point.X) / (1 + Taper * Math.Clamp(2 * point.Z, -1, 1)),
+        MathF.Abs(point.X) / (1 + Taper * Math.Clamp(2 * point.Z, -1, 1) - Waist * MathF.Max(0, 1 - 16 * point.Z * point.Z)),
         point.Y - Rim - Arch * Ease.Step(0.1f, 0.55f, point.Z) * Ease.Step(Floor, Rim, point.Y) * Ease.Step(1.2f * Top, Rim, point.Y),
         point.Z);
 

@@ -14,11 +14,11 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         Body =
         [
             (-270, 80, 77, 1.6f), (-218, 85, 78, 4.6f), (-165, 91, 76, 9.5f), (-110, 99, 73, 17), (-55, 108, 71, 27), (-22, 111, 67, 30), (0, 114, 62, 36),
-            (30, 119, 56, 50), (62, 122, 56, 54),
-            (92, 120, 62, 44), (112, 112, 78, 24),
+            (32, 119, 56, 50), (70, 122, 56, 54),
+            (102, 120, 62, 45), (120, 114, 74, 32), (130, 106, 88, 16),
         ],
-        Neck = [(88, 95, 42, 44), (120, 112, 26, 31), (152, 135, 15, 19.5f), (180, 160, 8.8f, 11), (203, 179, 6.6f, 7.8f),
-            (217, 184, 5.6f, 6.6f)],
+        Neck = [(104, 97, 38, 40), (136, 113, 27.5f, 32.5f), (166, 135, 17, 21.5f), (193, 160, 9.8f, 12), (216, 179, 6.6f, 7.8f),
+            (230, 184, 5.6f, 6.6f)],
         Head = new(
             28, 20, (0, 17, -14, -22, 18), (16, 28, -16, -30, 22), (36, 28, -16, -29, 21), (56, 19, -17, -29, 18), (76, 7, -18, -30, 17),
             (92, -1, -19, -31, 17),
@@ -32,9 +32,9 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Gaunt = 0.9f,
         },
         Hind = new(SaurianFoot.Pad, 26, 16, 10.5f, (31, 90, 0), (39, 53, 9), (40, 16, -1), (40, 5, 3)) { Digits = 4 },
-        Fore = new(SaurianFoot.Pad, 18, 13.5f, 9.5f, (36, 92, 96), (43, 54, 87), (43, 19, 94), (43, 5, 95)) { Digits = 1, InnerClaw = 0.4f },
+        Fore = new(SaurianFoot.Pad, 16, 13, 9.5f, (36, 92, 112), (43, 54, 103), (43, 19, 110), (43, 5, 111)) { Digits = 1, InnerClaw = 0 },
         Keel = 0.2f,
-        Blade = 0.6f,
+        Blade = 0.5f,
         Folds = 0.3f,
         Style = Style.Heavy,
     };
@@ -44,7 +44,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         // The spines of the vertebrae raise a low ridge along the top of the neck, over the withers and on to the hips.
-        body.AddKeel(210, -40, [1, 1.7f, 2.6f, 3, 3, 2.2f], [0.6f, 1, 1.7f, 2.2f, 2, 1]);
+        body.AddKeel(224, -40, [1, 1.7f, 2.6f, 3, 3, 2.2f], [0.6f, 1, 1.7f, 2.2f, 2, 1]);
         body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
             Hides.Olive with { Marks = ScaleMarks.Bands });
     }

@@ -16,7 +16,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         Neck = [(66, 60, 19, 22), (85, 62, 17, 20), (102, 67, 15, 17.5f)],
         Head = Triceratops.Build.Head with
         {
-            Length = 84,
+            Length = 76,
             Slices =
             [
                 (0, 17, -17, -27, 19), (16, 25, -18, -40, 22), (38, 24, -19, -41, 18.5f), (56, 23, -20, -38, 13),
@@ -28,11 +28,11 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         Hind = Triceratops.Build.Hind with { Upper = 21, Lower = 11, Joint = 6, Sole = 1.3f },
         Fore = Triceratops.Build.Fore with
         {
-            Upper = 12,
-            Lower = 8.6f,
-            Joint = 5.2f,
+            Upper = 14,
+            Lower = 10,
+            Joint = 6,
             Joints = [(18, 54, 71), (28, 33, 55), (22, 12, 70), (22, 4, 72)],
-            Sole = 1.25f,
+            Sole = 1.3f,
         },
     };
 
@@ -42,7 +42,7 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         var head = body.Head;
         body.BindFourLegs();
         head.AddLipFold(0.9f, 97);
-        var frill = new Frill(head, Width: 39, Height: 42, Lean: 52) { HasWindows = true }.Sculpt(figure);
+        var frill = new Frill(head, Width: 39, Height: 42, Lean: 44) { HasWindows = true }.Sculpt(figure);
         foreach (var (degrees, reach) in new[] { (14, 2.4f), (39, 2.3f), (62, 1.9f), (83, 1.45f), (102, 1.25f), (120, 1.2f) })
         {
             head.AddRootedHorn(2 + 1.6f * reach, frill.At(degrees, 0.92f), frill.At(degrees, 0.45f + reach / 2), frill.At(degrees + 2, reach));

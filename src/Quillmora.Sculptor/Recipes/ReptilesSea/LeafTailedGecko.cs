@@ -33,13 +33,13 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
             Iris = 0xC8603A,
             Pupil = 0.3f,
         },
-        Hind = new(SaurianFoot.Splayed, 7.6f, 5.4f, 3.4f, (7, 22, -2), (40, 25, 14), (47, 4.5f, -6), (52, 2.1f, -5))
+        Hind = new(SaurianFoot.Splayed, 8.6f, 6, 3.6f, (7, 22, -2), (40, 25, 14), (47, 4.5f, -6), (52, 2.1f, -5))
         {
             Digits = 5,
             Reach = 12,
             Claw = 0,
         },
-        Fore = new(SaurianFoot.Splayed, 6.2f, 5, 3.2f, (8, 23, 92), (34, 20, 78), (39, 4.5f, 99), (41, 2, 104))
+        Fore = new(SaurianFoot.Splayed, 7, 5.6f, 3.4f, (8, 23, 92), (34, 20, 78), (39, 4.5f, 99), (41, 2, 104))
         {
             Digits = 5,
             Reach = 11,
@@ -72,9 +72,9 @@ public sealed class LeafTailedGecko() : Recipe("geckoleaftailedqv")
         Vector3 Leaf(float along, float outwards)
         {
             var nibbled = 1 - 0.18f * Ease.Band(along - 0.33f, 0.06f) - 0.22f * Ease.Band(along - 0.62f, 0.06f);
-            var reach = outwards * nibbled * Curves.Profile(along, 0.05f, 0.26f, 0.33f, 0.31f, 0.23f, 0.11f, 0.005f);
+            var reach = outwards * nibbled * Curves.Profile(along, 0.06f, 0.3f, 0.38f, 0.36f, 0.27f, 0.13f, 0.005f);
             var curl = 0.7f * reach * reach * (1 + 0.15f * MathF.Sin(9 * along));
-            return body.Tail.At(float.Lerp(1.5f, 8, along)) + new Vector3(reach, curl - 0.008f, -0.06f * along);
+            return body.Tail.At(float.Lerp(1.1f, 8, along)) + new Vector3(reach, curl - 0.008f, -0.06f * along);
         }
     }
 

@@ -5,12 +5,12 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>A low, smooth, dark shell rayed with yellow, speckled skin, webbed and clawed feet and a slender tail.</summary>
+/// <summary>A low, smooth, dark shell flecked with yellow, speckled skin, webbed and clawed feet and a slender tail.</summary>
 public sealed class PondTurtle() : Recipe("turtlepondqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.38f, 0.05f, 0.135f, 0.36f)
+        Shell = new(0.36f, 0.05f, 0.135f, 0.4f)
         {
             Arch = 0.1f,
             Taper = -0.08f,
@@ -26,14 +26,14 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
         Fore = new(SaurianFoot.Splayed, 8, 7.4f, 5, (13, 11, 27), (26, 11, 36), (30.5f, 4.4f, 41), (31.5f, 1.9f, 45))
         {
             Digits = 5,
-            Reach = 6.6f,
+            Reach = 5.8f,
             Claw = 2.8f,
             Toe = 0.3f,
         },
         Hind = new(SaurianFoot.Splayed, 8.4f, 6.8f, 4.8f, (13, 10, -30), (24.5f, 8, -31), (29, 4, -37.5f), (31, 1.9f, -40.5f))
         {
             Digits = 4,
-            Reach = 8.8f,
+            Reach = 7.8f,
             Claw = 2.8f,
             Toe = 0.3f,
         },
@@ -57,7 +57,7 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
             (spot, scute) => scute.Kind == ScuteKind.Plastral
                 ? Color.Hex(0xC8AC58).With(0x3A3018, 0.8f * Ease.Step(0.1f, 0.4f, Grain.Smooth(spot.Position * 18))).With(0x2A2412, scute.Seam)
                 : Color.Hex(0x34361F).With(0x55502A, scute.Areola)
-                    .With(0xC8B448, 0.85f * Ease.Step(0.2f, 0.4f, scute.Rays(7)) * Ease.Step(-0.4f, 0, Grain.Smooth(spot.Position * 70)))
+                    .With(0xC8B448, 0.9f * spot.Spots(0.014f, 0.2f + 0.1f * scute.Areola))
                     .With(0x16160E, scute.Seam),
             spot => Scales.Pebbled(Color.Hex(0x33361F).With(0xDCC84C, spot.Spots(0.02f, 0.27f + 0.25f * spot.Underside())), spot, 0.012f));
     }

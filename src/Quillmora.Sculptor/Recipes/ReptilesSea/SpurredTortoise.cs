@@ -10,7 +10,7 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.37f, 0.08f, 0.18f, 0.48f) { Arch = 0.1f, Square = 0.45f, Flare = 0.04f, Boss = 0.01f, Growth = 0.0038f, Saw = 0.03f, Margin = 0.84f },
+        Shell = new(0.37f, 0.08f, 0.18f, 0.52f) { Arch = 0.1f, Square = 0.45f, Flare = 0.04f, Boss = 0.012f, Growth = 0.0048f, Saw = 0.03f, Margin = 0.84f },
         Neck = [(30, 20, 8.6f), (41, 21, 7.6f), (49, 23, 6.6f), (55, 26, 6)],
         Head = Turtle.Skull(18, 6, 1.08f),
         Fore = new(SaurianFoot.Pad, 6.8f, 6.8f, 5.2f, (14, 18, 29), (30, 19, 43), (30, 6, 48), (29.5f, 2, 51)) { Digits = 5, Claw = 4 },
@@ -27,10 +27,11 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
     {
         var body = Build.Sculpt(figure);
         body.ArmForelegs(0.036f, i => i % 3 == 0 ? 0xB89860u : 0xD4B880);
-        foreach (var station in new[] { 0.45f, 0.75f })
+        // Two great horny cones stand out from the back of each thigh, the lower the larger.
+        foreach (var (station, size) in new[] { (0.4f, 0.8f), (0.72f, 1f) })
         {
             var root = body.HindLeg.Surface(body.HindLeg.At(station), -Vector3.UnitZ);
-            TurtleBody.AddSpur(body.HindLeg, root, new(0, -0.3f, -1), 0.05f, 0.014f, 0xD4B880);
+            TurtleBody.AddSpur(body.HindLeg, root, new(0.3f, -0.35f, -1), 0.085f * size, 0.026f * size, 0xD4B880);
         }
 
         // The plastron runs out under the chin into a forked ram.
