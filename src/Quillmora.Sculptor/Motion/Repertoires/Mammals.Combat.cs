@@ -120,16 +120,16 @@ internal static partial class Mammals
         // jaws clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
         var aside = side + 0.7f;
         return Gesture(
-            p => Winced(p.Hips(-28 * aside * force, -8, -44 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -12)
-                .RightPaw(2, 24, -6, 60).Arch(20).Curve(12 * aside).Neck(6, -34, -16).Head(24, -20, -24), 90).Tail(-4),
-            p => Winced(p.Hips(-20 * aside * force, -8, -38 * force).Tilt(-4, 0, -8 * aside * force).Low(18 * force, 10).Arch(16)
-                .Curve(6 * aside).Paws(2, 0, -6).LeftPaw(2, 22, -4, 60).Neck(2, -26, -10).Head(16, -12, -16), 80).Tail(-18),
+            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -24)
+                .RightPaw(2, 24, -30, 60).Arch(20).Curve(12 * aside).Neck(-20, -40, -16).Head(18, -20, -24), 90).Tail(-4),
+            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-6, 0, -8 * aside * force).Low(18 * force, 10).Arch(16)
+                .Curve(6 * aside).Paws(2, 0, -20).LeftPaw(2, 22, -26, 60).Neck(-12, -30, -10).Head(14, -12, -16), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
 
     /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
-    private static Pose Winced(Pose p, float ears) => p.Jaw(3).EarsBack(ears).EyesShut();
+    private static Pose Winced(Pose p, float ears) => p.Jaw(0).EarsBack(ears).EyesShut();
 
     /// <summary>It sways and staggers on unsteady legs, and shakes its head to clear it.</summary>
     private static Pose Dazed(Pose p, Moment m)
