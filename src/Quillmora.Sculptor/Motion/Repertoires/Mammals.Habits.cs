@@ -184,11 +184,14 @@ internal static partial class Mammals
             return Sit(p, m).Head(8).ToMouth(RightFore).RightPaw(3, -2 - 22 * m.Pulse(), 6 + 14 * m.Pulse(), 30);
         }
 
-        // The head stays down at the food, three times tugging a mouthful free with a twist and biting again; a dog too long for its
-        // legs has no room to drop its chest into the tug, and lifts its head between bites instead.
+        // The head stays down at the food, three times tugging a mouthful free with a twist and biting again. A grazer pulls its
+        // mouthful up clear of the legs it stands between; a hunter lifts its head only a little, never so high that the jaws
+        // working at the food read as a bark. A dog too long for its legs has no room to drop its chest into the tug, and lifts its
+        // head between bites instead.
+        var (tug, lift, gape) = m.Is(Style.Hoofed) ? (30, 16, 20) : (14, 4, 14);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
-            : Beasts.Foraging(k => Feeding(k, m), 30, 0, lift: 16)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
+            : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
     }
 
     private static Pose Feeding(Pose p, Moment m)
