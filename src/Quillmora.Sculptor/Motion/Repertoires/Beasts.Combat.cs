@@ -64,7 +64,7 @@ internal static partial class Beasts
             }
         },
         {
-            "dodge back|startle", 0.9f,
+            "startle", 0.9f,
             Gesture(
                 p => p.Low(25, 30),
                 p => p.Hips(0, 0, -22).Spine(16).Tilt(-14).Neck(-16).Rise(10).EarsBack(40).Tail(45),
@@ -81,22 +81,34 @@ internal static partial class Beasts
 
     /// <summary>
     /// It crouches, springs clear to the right with its eyes still on the threat, lands wide with its legs braced, and steps back.
+    /// Dodging back, it springs straight back away from the threat in front, the head drawn back and low, lands well behind where
+    /// it stood and gathers itself.
     /// </summary>
     private static Pose Dodge(Pose pose, Moment m)
     {
         var fours = Quadruped(m);
+        if (m.Cue.Says("back"))
+        {
+            return Gesture(
+                p => Set(p.Low(30, 40).Hips(0, 0, -14).Neck(6).Head(16).EarsBack(40).Tail(10), 0, -10, 0),
+                p => Set(p.Aloft().Rise(36).Hips(0, -4, -70).Tilt(-12).Neck(10).Head(20).Jaw(6).EarsBack(60).Tail(30), 0, -64, 30),
+                p => Set(p.Low(36, 40).Hips(0, -6, -86).Tilt(-4).Neck(8).Head(18).EarsBack(50).Tail(20), 0, -90, 0),
+                p => Set(p.Low(14, 16).Hips(0, -3, -50).Neck(4).Head(10).EarsBack(30).Tail(8), 0, -50, 16))(pose, m);
+        }
+
         return Gesture(
             p => p.Low(30, 36).Look(0, -24).Tail(10, 10),
-            p => Set(p.Aloft().Rise(45).Hips(60, -4).Tilt(0, 0, 20).Look(0, -34).Tail(14, -40), 20, 30),
-            p => Set(p.Low(34, 34).Hips(76, -6).Tilt(0, 0, 8).Look(0, -30).Tail(6, -30), 80, 0),
-            p => Set(p.Hips(36, -3).Tilt(0, 0, 3).Look(0, -14).Tail(4, -12), 40, 18))(pose, m);
+            p => Set(p.Aloft().Rise(45).Hips(60, -4).Tilt(0, 0, 20).Look(0, -34).Tail(14, -40), 20, 0, 30),
+            p => Set(p.Low(34, 34).Hips(76, -6).Tilt(0, 0, 8).Look(0, -30).Tail(6, -30), 80, 0, 0),
+            p => Set(p.Hips(36, -3).Tilt(0, 0, 3).Look(0, -14).Tail(4, -12), 40, 0, 18))(pose, m);
 
-        // The feet stand so far to the right, lifted so high, the left ones a little short of it, so that the legs stand wide.
-        Pose Set(Pose p, float right, float lift)
+        // The feet stand so far to the right or forward, lifted so high, the left ones a little short of the right, so that the
+        // legs stand wide.
+        Pose Set(Pose p, float right, float forward, float lift)
         {
             var (near, far) = (right + 4, 4 - 0.7f * right);
-            p.RightFoot(near, lift, 0, 2 * lift).LeftFoot(far, lift, 0, 2 * lift);
-            return fours ? p.RightPaw(near, lift, 0, 2 * lift).LeftPaw(far, lift, 0, 2 * lift) : p;
+            p.RightFoot(near, lift, forward, 2 * lift).LeftFoot(far, lift, forward, 2 * lift);
+            return fours ? p.RightPaw(near, lift, forward, 2 * lift).LeftPaw(far, lift, forward, 2 * lift) : p;
         }
     }
 
