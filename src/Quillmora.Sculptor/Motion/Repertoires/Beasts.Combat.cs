@@ -91,9 +91,9 @@ internal static partial class Beasts
         {
             return Gesture(
                 p => Set(p.Low(30, 40).Hips(0, 0, -14).Neck(6).Head(16).EarsBack(40).Tail(10), 0, -10, 0),
-                p => Set(p.Aloft().Rise(36).Hips(0, -4, -70).Tilt(-12).Neck(10).Head(20).Jaw(6).EarsBack(60).Tail(30), 0, -64, 30),
-                p => Set(p.Low(36, 40).Hips(0, -6, -86).Tilt(-4).Neck(8).Head(18).EarsBack(50).Tail(20), 0, -90, 0),
-                p => Set(p.Low(14, 16).Hips(0, -3, -50).Neck(4).Head(10).EarsBack(30).Tail(8), 0, -50, 16))(pose, m);
+                p => Set(p.Aloft().Rise(36).Hips(0, -4, -96).Tilt(-12).Neck(10).Head(20).Jaw(6).EarsBack(60).Tail(30), 0, -90, 30),
+                p => Set(p.Low(36, 40).Hips(0, -6, -116).Tilt(-4).Neck(8).Head(18).EarsBack(50).Tail(20), 0, -120, 0),
+                p => Set(p.Low(14, 16).Hips(0, -3, -70).Neck(4).Head(10).EarsBack(30).Tail(8), 0, -70, 16))(pose, m);
         }
 
         return Gesture(
