@@ -48,13 +48,14 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and heads further into the
     /// turn all through the clip, most of a quarter turn, so that the way it goes shows in the whole body and not only in the head,
     /// and a turn away from the onlooker ends with the back to them rather than side on, where it would seem to go either way;
-    /// creeping, it heads round by half as much, so that the slow steps are not taken for a turn, and at speed or in water a little
-    /// less than walking, a swimmer's long body bending through the rest of the turn. None on the spot, backing or sideways.
+    /// creeping, it heads round by half as much, so that the slow steps are not taken for a turn, and so does a trot or canter, whose
+    /// springing legs and bent body already carry it round and would otherwise seem to wheel right about in a few strides; at speed
+    /// or in water a little less than walking, a swimmer's long body bending through the rest of the turn. None on the spot, backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => moment.Cue.Side != 0 && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
-            ? Swung(moment, moment.Cue.Says("sneak|creep|stalk") ? 45 : moment.Figure.Plan == BodyPlan.Swimmer ? 60
-                : moment.Cue.Says("run|gallop|sprint|canter") ? 80 : 90)
+            ? Swung(moment, moment.Cue.Says("sneak|creep|stalk|trot|canter") ? 45 : moment.Figure.Plan == BodyPlan.Swimmer ? 60
+                : moment.Cue.Says("run|gallop|sprint") ? 80 : 90)
             : 0;
 
     /// <summary>How far round a body that swings evenly through so many degrees in the clip has come since it began.</summary>

@@ -301,11 +301,14 @@ internal static partial class Mammals
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
         p.Rise(-20 + 1.5f * m.Sway(2));
 
-        // A bear's thick thighs would fold into its rump if drawn up, so its hind feet kick out further behind; a bear's thick
-        // forearm or a horse's long one would fold into its wrist or its neck if drawn up, so those forefeet paddle further
-        // ahead. The rest draw theirs right up under the chin, or they would reach out ahead like a bound's.
-        var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : (58f, -48f);
-        var (lift, reach) = m.Is(Style.Lumbering) || m.Is(Style.Hoofed) ? (52f, 46f) : (74f, 8f);
+        // A bear's thick thighs would fold into its rump if drawn up, so its hind feet kick out further behind, and its thick
+        // forearm would fold into its wrist, so its forefeet paddle further ahead. A hoofed beast's long legs would fold into its
+        // neck if drawn right up and read as a gallop if they reached out, so it treads half drawn up, every hoof kept under the
+        // body, the hind ones beneath the belly. The rest draw theirs right up under the chin, or they would reach out ahead like
+        // a bound's.
+        var hoofed = m.Is(Style.Hoofed);
+        var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : hoofed ? (52f, -30f) : (58f, -48f);
+        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : (74f, 8f);
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var fore = leg >= Pose.LeftFore;
@@ -317,8 +320,9 @@ internal static partial class Mammals
             p[Channel.Ankle, leg].X += fore ? 70 + 40 * MathF.Max(0, down) : 30 + 20 * MathF.Max(0, -down);
         }
 
-        // Afloat, the chest rides higher than the rump, which the hind legs trail down behind, and the nose is held up clear.
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(-14).NeckLevel(45).Look(-32).EarsBack(25).TailOut(-4).TailTip(10)
+        // Afloat, the chest rides higher than the rump, which the hind legs trail down behind, and the nose is held up clear; a
+        // hoofed beast lies flatter, its long neck stretched out ahead along the water.
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed ? -6 : -14).NeckLevel(hoofed ? 80 : 45).Look(-32).EarsBack(25).TailOut(-4).TailTip(10)
             .Trunk(150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }
