@@ -26,10 +26,10 @@ public sealed partial class MammalBody
     public void AddForelegBones()
     {
         var (leg, outwards, back) = (Foreleg, Vector3.UnitX, -Vector3.UnitZ);
+        var (groove, depth) = (new Vector3(0.05f, 0.1f, 0.07f), 0.014f);
         foreach (var side in new[] { outwards, -outwards })
         {
-            var (radii, depth) = (new Vector3(0.05f, 0.1f, 0.07f), 0.014f);
-            leg.Carve(new Ovoid(leg.Surface(leg.At(2.72f), side) + side * (radii.X - depth), radii), 0.03f);
+            leg.Carve(new Ovoid(leg.Surface(leg.At(2.72f), side) + side * (groove.X - depth), groove), 0.03f);
         }
 
         Knob(2.02f, back, new(0.03f, 0.042f, 0.034f), 0.011f);
@@ -118,7 +118,12 @@ public sealed partial class MammalBody
         var knee = new Vector3(0.7f * Hips, float.Lerp(hip.Y, Legs.Hock, IsHoofed ? 0.48f : 0.54f), 0);
         knee.Z = hip.Z + 0.5f * bend * (hip.Y - knee.Y);
         var hock = new Vector3(MathF.Max(0.55f * Hips, 0.62f * Legs.FootWidth), Legs.Hock, knee.Z - 0.8f * bend * (knee.Y - Legs.Hock));
-        knee.Y = Legs.Stifle is { } stifle ? float.Lerp(hip.Y, Legs.Hock, stifle) : knee.Y;
+        if (Legs.Stifle is { } stifle)
+        {
+            // A stifle set higher shortens the thigh without moving the knee forward or back.
+            knee.Y = float.Lerp(hip.Y, Legs.Hock, stifle);
+        }
+
         (knee.Z, hock.Z) = (knee.Z - 0.3f * Legs.Stance, hock.Z - Legs.Stance);
         var foot = FootStations(hock with { Z = hock.Z + (Legs.Foot == Foot.Sole ? (0.8f + 0.7f * Legs.Fingers) * Legs.FootWidth : 0.07f * Legs.Hock) }, 0.95f);
         var leg = _figure.Pair("hindLeg", Trunk, 1.4f * Softness, [hip, knee, hock, .. foot]);
