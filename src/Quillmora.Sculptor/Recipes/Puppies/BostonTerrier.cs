@@ -11,12 +11,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.94f, Depth: 0.55f, Width: 0.47f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
+        new Torso(Length: 0.94f, Depth: 0.58f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.112f, Forearm: 0.155f, FootWidth: 0.135f)
         {
-            Angulation = 1.3f,
-            Thigh = 1.05f,
-            Stance = 0.105f,
+            Angulation = 1.15f,
+            Thigh = 1.1f,
+            Stance = 0.09f,
             Pastern = 0.2f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
@@ -24,14 +24,14 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         new Neck(Length: 0.36f, Rise: 58, Depth: 0.24f, Width: 0.23f) { Arch = 0.1f },
         Shiba.Build.Head with
         {
-            Length = 0.45f,
+            Length = 0.5f,
             Pitch = 5,
             Width = 1,
             Depth = 0.84f,
-            Muzzle = 0.19f,
-            MuzzleWidth = 0.72f,
+            Muzzle = 0.13f,
+            MuzzleWidth = 0.76f,
             MuzzleDepth = 0.44f,
-            Stop = 0.32f,
+            Stop = 0.38f,
             Gape = 0.1f,
             Slope = 0.02f,
             Flews = 0.04f,
@@ -40,7 +40,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Eyes = new Eyes(Size: 0.135f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.34f, Hood = 0.08f },
             Dome = 0.12f,
         },
-        new Ears(Length: 0.56f, Width: 0.44f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
+        new Ears(Length: 0.6f, Width: 0.46f, Splay: 30) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.16f, Carriage: -10, Curl: 110, 0.1f, 0.085f, 0.04f));
 
     public override void Sculpt(Maquette figure)
