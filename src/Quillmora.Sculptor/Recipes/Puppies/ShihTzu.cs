@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class ShihTzu() : Recipe("shihtzukvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.22f, Depth: 0.66f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.06f, Definition = 0.7f },
+        new Torso(Length: 1.14f, Depth: 0.62f, Width: 0.5f) { Croup = 0.98f, Sway = 0, Tuck = 0.06f, Definition = 0.7f },
         new Legs(Foot.Paw, Wrist: 0.12f, Hock: 0.2f, Bone: 0.11f, Forearm: 0.15f, FootWidth: 0.15f)
         {
             Angulation = 1.15f,
@@ -66,13 +66,13 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFace(head);
         AddTopknot(head);
         AddFall(head);
-        AddCoat(body, 0.04f);
+        AddCoat(body, 0.24f);
         body.Tail.AddPlume(0.14f, 0.1f);
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.6f, Back: 0.4f, Flanks: 0.5f, Belly: 0.3f, Tail: 0.8f)
         {
-            Legs = 0.7f,
-            Feathers = 0.6f,
-            Breeches = 0.6f,
+            Legs = 0.4f,
+            Feathers = 0.5f,
+            Breeches = 0.4f,
             Ears = 0.7f,
             Crown = 0.5f,
             Fall = 0.6f,
@@ -153,7 +153,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var trunk = body.Trunk;
         var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
         var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)));
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.09f, 0.03f, at => hem + 0.28f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)),
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.07f, 0.035f, at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)),
             0.04f), 0.05f);
 
         // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
@@ -164,7 +164,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         {
             var centre = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
             var top = trunk.Surface(centre, Vector3.UnitY).Y;
-            return Section.Slice(centre.Z, top + 0.03f, hem + rise, trunk.Surface(centre, Vector3.UnitX).X + 0.02f + 0.05f * flare, -0.7f * flare);
+            return Section.Slice(centre.Z, top + 0.03f, hem + rise, trunk.Surface(centre, Vector3.UnitX).X + 0.015f + 0.03f * flare, -0.45f * flare);
         }
 
         Section Along(float share)
