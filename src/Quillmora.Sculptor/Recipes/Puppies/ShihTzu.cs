@@ -79,7 +79,11 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         });
         pelage.Grow(length: 0.18f, width: 0.07f, relief: 0.07f, wave: 0.3f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xECE6DC).With(0xB48C5E, Hood(spot) + spot.On("ear") + Fall(spot) + Blanket(spot))
-            .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)), length: 0.05f, contrast: 0.08f));
+            .With(0x4A3626, 0.8f * EarTips(spot) + 0.7f * marks.Patch(spot, default, new(0.11f), 0.5f)).With(0xF2E8DA, Parting(spot)),
+            length: 0.05f, contrast: 0.08f));
+
+        // The parting shows as a pale line down the middle of the back, where the hair falls away to either side.
+        float Parting(Spot spot) => 0.75f * spot.On("trunk") * spot.Topside() * Ease.Step(0.03f, 0.006f, MathF.Abs(spot.Position.X));
 
         float Hood(Spot spot) =>
             marks.Patch(spot, new(0.2f, 0.1f, -0.22f), new(0.3f, 0.27f, 0.5f), 0.15f) * (1 - coatMarks.Blaze(spot, 0.08f, -0.1f));
@@ -134,7 +138,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         var length = head.Length;
         var fall = new Tube([Side(0.26f, -0.04f, 0.38f, 0.06f, 0.16f), Side(0.42f, -0.3f, 0.44f, 0.1f, 0.24f), Side(0.46f, -0.64f, 0.5f, 0.11f, 0.26f),
             Side(0.43f, -0.94f, 0.54f, 0.09f, 0.24f), Side(0.39f, -1.12f, 0.57f, 0.04f, 0.18f)], head.Way(0, 0, 1));
-        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.05f, 0.02f, head.At(0, -1.16f, 0.55f).Y, 0.04f),
+        head.Skull.Add(DogForms.Hanging(fall.BothSides(), head.At(0, -0.4f, 0.45f), 0.036f, 0.028f, head.At(0, -1.16f, 0.55f).Y, 0.04f),
             0.08f * length);
 
         // Under the eyes the cheek hair fills out to the fall, so that face and ears make one rounded mass.
