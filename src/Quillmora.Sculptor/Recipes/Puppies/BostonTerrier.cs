@@ -11,12 +11,12 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.94f, Depth: 0.58f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.6f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.112f, Forearm: 0.155f, FootWidth: 0.135f)
+        new Torso(Length: 0.94f, Depth: 0.58f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.8f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.27f, Bone: 0.112f, Forearm: 0.155f, FootWidth: 0.135f)
         {
             Angulation = 1.15f,
             Thigh = 1.1f,
-            Stance = 0.09f,
+            Stance = 0.07f,
             Pastern = 0.2f,
             Claws = 0.05f,
             Horn = 0xC8B8A8

@@ -57,7 +57,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
-        body.Tail.AddPlume(0.1f, 0.1f);
+        body.Tail.AddPlume(0.14f, 0.12f);
         body.Head.AddFrill(0.03f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
