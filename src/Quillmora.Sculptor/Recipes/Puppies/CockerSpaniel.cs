@@ -52,7 +52,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.24f, width: 0.06f, relief: 0.09f, wave: 0.25f);
+        pelage.Grow(length: 0.24f, width: 0.07f, relief: 0.06f, wave: 0.2f);
         body.Head.AddEarLocks(breadth: 0.75f, wave: 0.3f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
