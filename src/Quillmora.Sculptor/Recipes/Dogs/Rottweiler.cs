@@ -29,6 +29,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stance = 0.05f,
             Thigh = 1.25f,
             Pastern = 0.25f,
+            Layback = 0.1f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
