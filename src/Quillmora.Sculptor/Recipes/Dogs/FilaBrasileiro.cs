@@ -55,8 +55,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.AddForechest(0.45f);
         Section[] dewlap =
         [
-            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.8f, 0.2f), 0.09f, 0.13f),
-            new(new(0, 0.78f, body.Z(1.05f)), 0.085f, 0.12f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
+            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.82f, 0.2f), 0.095f, 0.15f),
+            new(new(0, 0.76f, body.Z(1.05f)), 0.09f, 0.14f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
         ];
         body.Neck.Add(new Tube(dewlap), 0.08f);
         foreach (var station in (float[])[1, 1.8f])
