@@ -100,6 +100,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// </summary>
     public bool IsLeanHocked { get; init; }
 
+    /// <summary>
+    /// How far the elbow, and the leg below it, are set back under the chest, as a share of its depth: the upper arm then slopes
+    /// back from the point of the shoulder and the blade lies back with it, so that the breast stands out before the forelegs.
+    /// </summary>
+    public float Layback { get; init; }
+
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;
 

@@ -46,8 +46,9 @@ public sealed partial class MammalBody
     private Part SculptForeleg()
     {
         var track = MathF.Max(0.5f * Ribs, 0.62f * Legs.FootWidth);
-        var blade = new Vector3(0.36f * Ribs, 1 - 0.16f * Depth, Z(0.8f));
-        var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.28f * Depth);
+        var layback = Legs.Layback * Depth;
+        var blade = new Vector3(0.36f * Ribs, 1 - 0.16f * Depth, Z(0.8f) - 0.5f * layback);
+        var elbow = new Vector3(MathF.Max(0.63f * Ribs, track), 1 - 0.95f * Depth, Shoulder.Z - 0.28f * Depth - layback);
         var wrist = new Vector3((1 - Legs.Crook) * track, Legs.Wrist, elbow.Z + 0.1f * Arm);
         var foot = FootStations(wrist with { X = track, Z = wrist.Z + (IsHoofed ? 0 : Legs.Pastern * Legs.Wrist) }, 1);
         var leg = _figure.Pair("foreleg", Trunk, 1.2f * Softness + 0.05f * Depth, [blade, Shoulder, elbow, wrist, .. foot]);

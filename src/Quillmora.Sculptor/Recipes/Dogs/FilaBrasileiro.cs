@@ -13,8 +13,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.08f, Depth: 0.48f, Width: 0.5f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.4f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.124f, Forearm: 0.19f, FootWidth: 0.168f)
+        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.4f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.134f, Forearm: 0.21f, FootWidth: 0.17f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
@@ -23,7 +23,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Stance = 0.09f,
             Pastern = 0.25f,
         },
-        new Neck(Length: 0.4f, Rise: 40, Depth: 0.34f, Width: 0.3f),
+        new Neck(Length: 0.38f, Rise: 38, Depth: 0.38f, Width: 0.33f),
         Dalmatian.Build.Head with
         {
             Length = 0.54f,
@@ -52,10 +52,11 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.LeanHocks();
+        body.AddForechest(0.45f);
         Section[] dewlap =
         [
-            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.8f, 0.2f), 0.09f, 0.13f),
-            new(new(0, 0.78f, body.Z(1.05f)), 0.085f, 0.12f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
+            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.82f, 0.2f), 0.095f, 0.15f),
+            new(new(0, 0.76f, body.Z(1.05f)), 0.09f, 0.14f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
         ];
         body.Neck.Add(new Tube(dewlap), 0.08f);
         foreach (var station in (float[])[1, 1.8f])

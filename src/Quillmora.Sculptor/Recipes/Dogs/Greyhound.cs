@@ -15,16 +15,16 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Sway = -0.11f,
             Tuck = 0.7f,
             Paunch = -0.045f,
-            Hips = 1.13f,
+            Hips = 1.05f,
             Definition = 0.66f,
         },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.062f, Forearm: 0.13f, FootWidth: 0.118f)
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.062f, Forearm: 0.14f, FootWidth: 0.118f)
         {
             IsLeanHocked = true,
             Angulation = 1.4f,
             Stifle = 0.5f,
             Claws = 0.1f,
-            Thigh = 1.2f,
+            Thigh = 0.95f,
             Pastern = 0.25f,
             Stance = 0.12f,
         },

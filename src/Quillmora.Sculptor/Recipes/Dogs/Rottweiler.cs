@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.06f, Depth: 0.52f, Width: 0.44f)
+        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.46f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
@@ -29,12 +29,13 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stance = 0.05f,
             Thigh = 1.25f,
             Pastern = 0.25f,
+            Layback = 0.1f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
         {
-            Length = 0.43f,
-            Width = 0.98f,
+            Length = 0.47f,
+            Width = 1.06f,
             Depth = 0.68f,
             Muzzle = 0.39f,
             MuzzleWidth = 0.52f,
@@ -55,6 +56,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         var marks = new DogMarks(body);
         body.AddForelegBones();
         body.LeanHocks();
+        body.AddForechest(0.5f);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
             spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
