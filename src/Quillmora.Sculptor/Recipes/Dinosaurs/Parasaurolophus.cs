@@ -31,7 +31,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Teeth = (6, 3.4f),
             Gaunt = 0.6f,
         },
-        Hind = new(SaurianFoot.Pad, 24.5f, 14, 7.8f, (13, 99, 0), (19, 55, 14), (15.5f, 22, -5), (15.5f, 5, 8))
+        Hind = new(SaurianFoot.Pad, 22, 14, 7.8f, (12, 99, 0), (17.5f, 55, 14), (15.5f, 22, -5), (15.5f, 5, 8))
         {
             Sole = 1.3f,
         },
