@@ -14,7 +14,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         Body =
         [
             (-270, 80, 77, 1.6f), (-218, 85, 78, 4.6f), (-165, 91, 76, 9.5f), (-110, 99, 73, 17), (-55, 108, 71, 27), (-22, 111, 64, 31), (0, 114, 57, 38),
-            (32, 119, 49, 51), (70, 122, 48, 54),
+            (32, 119, 46, 51), (70, 122, 45, 54),
             (102, 120, 56, 46), (120, 114, 70, 32), (130, 106, 86, 16),
         ],
         Neck = [(104, 97, 38, 40), (136, 113, 27.5f, 32.5f), (166, 135, 17, 21.5f), (193, 160, 9.8f, 12), (216, 179, 6.6f, 7.8f),
@@ -31,8 +31,8 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             Teeth = (10, 3.5f),
             Gaunt = 0.9f,
         },
-        Hind = new(SaurianFoot.Pad, 26, 16, 10.5f, (31, 90, 0), (39, 53, 9), (40, 16, -1), (40, 5, 3)) { Digits = 4, Sole = 1.3f },
-        Fore = new(SaurianFoot.Pad, 16, 13, 9.5f, (36, 92, 112), (43, 54, 103), (43, 19, 110), (43, 5, 111)) { Digits = 1, InnerClaw = 0, Sole = 1.15f },
+        Hind = new(SaurianFoot.Pad, 26, 16, 10.5f, (31, 90, 0), (39, 53, 9), (40, 16, -1), (40, 5, 3)) { Digits = 4, Sole = 1.4f },
+        Fore = new(SaurianFoot.Pad, 16, 13, 9.5f, (36, 92, 112), (43, 54, 103), (43, 19, 110), (43, 5, 111)) { Digits = 1, InnerClaw = 0, Sole = 1.25f },
         Keel = 0.2f,
         Blade = 0.5f,
         Sheath = 1,
