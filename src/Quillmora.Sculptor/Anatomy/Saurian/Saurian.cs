@@ -30,6 +30,12 @@ public sealed record Saurian
     /// <summary>How thick the shoulder blade of a weight-bearing foreleg stands over the ribs, times the usual.</summary>
     public float Blade { get; init; } = 1;
 
+    /// <summary>
+    /// How far the thighs are sheathed in thick hide, from 0 to 1: rounder in section, with only soft partings between their
+    /// muscles, and wrapped into the flank without a seam, as on the pillars of the heaviest walkers.
+    /// </summary>
+    public float Sheath { get; init; }
+
     public Style Style { get; init; }
 
     /// <summary>Whether it is a dinosaur, which stands over its feet and has hands or pads for forefeet.</summary>

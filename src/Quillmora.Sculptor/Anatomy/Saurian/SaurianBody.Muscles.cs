@@ -29,11 +29,12 @@ public sealed partial class SaurianBody
         var isStrider = IsUpright && !isFore;
         var (thick, isPillar) = (MathF.Max((isStrider ? 0.7f : 0.5f) * upper, 0.84f * lower), limb.Foot == SaurianFoot.Pad);
         var crown = MathF.Min(0.72f * upper, MathF.Max(0.4f * upper, 0.7f * (Back(hip.Z) - hip.Y)));
+        var (square, parting) = (1 - 0.94f * _build.Sheath, 1 - 0.65f * _build.Sheath);
         Section[] thigh =
         [
             new(hip - down * crown - side * 0.45f * thick, 0.45f * thick, 0.68f * upper),
-            new(hip - side * 0.08f * thick, 0.88f * thick, upper, Square: 0.25f),
-            new(hip.Towards(knee, 0.45f) - front * 0.06f * upper, thick, 0.88f * upper, Square: 0.2f),
+            new(hip - side * 0.08f * thick, 0.88f * thick, upper, Square: 0.25f * square),
+            new(hip.Towards(knee, 0.45f) - front * 0.06f * upper, thick, 0.88f * upper, Square: 0.2f * square),
             new(knee - front * 0.22f * lower, 0.7f * lower, 0.92f * lower), new(knee + down * 0.45f * lower, 0.5f * lower, 0.55f * lower),
         ];
         Section[] shank =
@@ -60,7 +61,7 @@ public sealed partial class SaurianBody
         return Melted(
             (new Loft(thigh, down), 0), (extensor, 0.06f * upper), (flexor, 0.06f * upper), (new Loft(shank, onward), 0.45f * lower),
             (calf, 0.1f * lower), (hock, 0.4f * joint), (kneecap, 0.25f * lower), (cord, 0.15f * joint))
-            .Embossed(0.11f * lower, point => folds * Wrinkles(point) - Furrows(point));
+            .Embossed(0.11f * lower, point => folds * Wrinkles(point) - parting * Furrows(point));
 
         // The muscles part along the limb: before and behind the sheet that covers the thigh, and between shin and calf.
         float Furrows(Vector3 point)

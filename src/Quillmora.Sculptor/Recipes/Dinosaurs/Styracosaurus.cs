@@ -43,9 +43,13 @@ public sealed class Styracosaurus() : Recipe("styracosaurusqx")
         body.BindFourLegs();
         head.AddLipFold(0.9f, 97);
         var frill = new Frill(head, Width: 39, Height: 42, Lean: 44) { HasWindows = true }.Sculpt(figure);
-        foreach (var (degrees, reach) in new[] { (14, 2.4f), (39, 2.3f), (62, 1.9f), (83, 1.45f), (102, 1.25f), (120, 1.2f) })
+        // No two spikes alike: each bows its own way along the rim, the longest the stoutest.
+        (int Degrees, float Reach, float Bow)[] spikes =
+            [(14, 2.4f, 5), (39, 2.3f, -2), (62, 1.9f, 6), (83, 1.45f, 1), (102, 1.25f, -4), (120, 1.2f, 4)];
+        foreach (var (degrees, reach, bow) in spikes)
         {
-            head.AddRootedHorn(2 + 1.6f * reach, frill.At(degrees, 0.92f), frill.At(degrees, 0.45f + reach / 2), frill.At(degrees + 2, reach));
+            head.AddRootedHorn(1.8f + 1.8f * reach, frill.At(degrees, 0.92f), frill.At(degrees - 0.4f * bow, 0.45f + reach / 2),
+                frill.At(degrees + bow, reach));
         }
 
         head.AddRootedHorn(8.5f, (0, 17, 71), (0, 48, 78), (0, 82, 78));

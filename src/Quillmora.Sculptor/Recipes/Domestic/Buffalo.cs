@@ -13,14 +13,14 @@ public sealed class Buffalo() : Recipe("buffalozuv")
 
     private static readonly Mammal Build = new(
         new Torso(Length: 1.2f, Depth: 0.6f, Width: 0.48f) { Croup = 0.92f, Sway = -0.02f, Tuck = 0.2f, Hips = 0.8f, Definition = 0.7f },
-        new Legs(Foot.Cloven, Wrist: 0.22f, Hock: 0.32f, Bone: 0.066f, Forearm: 0.145f, FootWidth: 0.09f) { Thigh = 0.92f },
+        new Legs(Foot.Cloven, Wrist: 0.22f, Hock: 0.32f, Bone: 0.066f, Forearm: 0.145f, FootWidth: 0.09f) { Thigh = 1.02f },
         new Neck(Length: 0.35f, Rise: -6, Depth: 0.44f, Width: 0.32f),
         RuminantVisage.On(Cow.Build.Head with
         {
-            Length = 0.4f,
+            Length = 0.43f,
             Pitch = 54,
-            Width = 0.7f,
-            Depth = 0.68f,
+            Width = 0.76f,
+            Depth = 0.72f,
             Bridge = 0.025f,
             MuzzleWidth = 0.38f,
             MuzzleDepth = 0.38f,

@@ -57,35 +57,38 @@ public sealed class RedDeer() : Recipe("deerredmalezuv")
             .Furred(spot, 0.008f, 0.1f);
     }
 
-    /// <summary>Each beam rises from a rough burr and bears a brow, a bez and a trez tine, then a crown of four points.</summary>
+    /// <summary>
+    /// Each beam rises thick from a rough burr and thins as it goes, bearing a long brow tine, a shorter bez and trez, then a crown of
+    /// four points that shorten from front to back.
+    /// </summary>
     private static void AddAntlers(MammalHead head)
     {
         // The beam sweeps out and back from the burr, then bows forwards again under the crown.
         var beam = head.Horn(
-            48, (0.09f, -0.06f, 0.26f, 0.086f), (0.21f, 0.15f, 0.12f, 0.076f), (0.46f, 0.38f, -0.18f, 0.064f), (0.66f, 0.7f, -0.42f, 0.057f),
-            (0.7f, 0.94f, -0.44f, 0.054f), (0.6f, 1.2f, -0.36f, 0));
+            48, (0.09f, -0.06f, 0.26f, 0.1f), (0.21f, 0.15f, 0.12f, 0.084f), (0.46f, 0.38f, -0.18f, 0.066f), (0.66f, 0.7f, -0.42f, 0.054f),
+            (0.7f, 0.94f, -0.44f, 0.046f), (0.6f, 1.2f, -0.36f, 0));
         // The burr is a knobbly ring at the base; the beam above it is finely grooved and pearled, smoothest towards the crown.
         var burr = beam.Knurled((ring, side) => ring is >= 2 and <= 4 ? (ring == 3 ? 0.4f : 0.22f) + 0.3f * Grain.Chance(ring, side) : 0);
         head.Skull.AddBoth(burr.Sheathed(groove: 0.05f, pearls: 0.3f, reach: 0.6f).Coloured(Beam, 0xB09C7C));
         // The long brow tine and the bez just above it sweep forwards and curve up from low on the beam; the shorter trez stands
         // alone half way up, and the beam then opens into a heavy cup of four points of unequal length around its own tip.
-        AddTine(new(0.15f, 0.08f, 0.2f), new(0.06f, 0.32f, 0.64f), 0.062f);
-        AddTine(new(0.23f, 0.19f, 0.1f), new(0.12f, 0.28f, 0.48f), 0.052f);
-        AddTine(new(0.56f, 0.52f, -0.3f), new(0.12f, 0.26f, 0.34f), 0.046f);
-        AddTine(new(0.69f, 0.88f, -0.43f), new(0.02f, 0.36f, 0.32f), 0.048f);
-        AddTine(new(0.7f, 0.92f, -0.44f), new(0.3f, 0.3f, 0.04f), 0.044f);
-        AddTine(new(0.7f, 0.98f, -0.44f), new(0.16f, 0.26f, 0.2f), 0.04f);
-        AddTine(new(0.68f, 0.94f, -0.47f), new(-0.02f, 0.26f, -0.24f), 0.038f);
+        AddTine(new(0.15f, 0.08f, 0.2f), new(0.08f, 0.3f, 0.72f), 0.066f);
+        AddTine(new(0.23f, 0.19f, 0.1f), new(0.12f, 0.22f, 0.4f), 0.05f);
+        AddTine(new(0.56f, 0.52f, -0.3f), new(0.14f, 0.2f, 0.3f), 0.044f);
+        AddTine(new(0.69f, 0.88f, -0.43f), new(0.02f, 0.34f, 0.3f), 0.044f);
+        AddTine(new(0.7f, 0.92f, -0.44f), new(0.22f, 0.22f, 0.02f), 0.038f);
+        AddTine(new(0.7f, 0.98f, -0.44f), new(0.1f, 0.28f, 0.12f), 0.036f);
+        AddTine(new(0.68f, 0.94f, -0.47f), new(-0.04f, 0.2f, -0.16f), 0.032f);
 
-        // Each tine grows out of the beam with a broad, buried root, runs out nearly straight, lifts towards its point and ends
-        // rounded, so that it reads as a branch of the beam rather than a thorn pushed into it.
+        // Each tine grows out of the beam with a broad, buried root, curves up as it runs out and tapers all the way to a point, so
+        // that it reads as a branch of the beam rather than a peg pushed into it.
         void AddTine(Vector3 root, Vector3 reach, float girth)
         {
-            var (core, bend, tip) = (root - 0.6f * girth * Vector3.Normalize(reach), root + reach * new Vector3(0.55f, 0.4f, 0.58f), root + reach);
+            var (core, bend, tip) = (root - 0.6f * girth * Vector3.Normalize(reach), root + reach * new Vector3(0.58f, 0.34f, 0.62f), root + reach);
             var point = Vector3.Lerp(bend, tip, 0.8f);
             var tine = head.Horn(
-                18, (core.X, core.Y, core.Z, 1.2f * girth), (root.X, root.Y, root.Z, girth), (bend.X, bend.Y, bend.Z, 0.78f * girth),
-                (point.X, point.Y, point.Z, 0.5f * girth), (tip.X, tip.Y, tip.Z, 0));
+                18, (core.X, core.Y, core.Z, 1.25f * girth), (root.X, root.Y, root.Z, girth), (bend.X, bend.Y, bend.Z, 0.66f * girth),
+                (point.X, point.Y, point.Z, 0.3f * girth), (tip.X, tip.Y, tip.Z, 0));
             head.Skull.AddBoth(tine.Sheathed(groove: 0.1f, pearls: 0.2f, reach: 0.5f).Coloured(Beam, Point));
         }
     }
