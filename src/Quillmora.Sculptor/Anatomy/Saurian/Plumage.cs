@@ -30,18 +30,25 @@ public static class Plumage
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
             .Embossed(0.3f * cap, point => Tiers(point, depth)), cap);
 
-        // The feathered thigh is a drumstick: deepest high up, where the muscles that swing the leg meet the hip, and drawn in to the
-        // knee, with the feathers ending in a fringe just above it.
+        // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
+        // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
+        // tapers into the shin, whose calf stays thick under the knee. Its feathers end in a fringe over the knee.
         var leg = body.HindLeg;
-        var (hip, knee) = (leg[0], leg[1]);
+        var (hip, knee, ankle) = (leg[0], leg[1], leg[2]);
+        var (ahead, onward) = (Vector3.Cross(knee - hip, Vector3.UnitX).Normalized(), Vector3.Cross(ankle - knee, Vector3.UnitX).Normalized());
         Section[] thigh =
         [
-            new(hip + new Vector3(0, 0.08f, -0.1f) * depth, 0.13f * depth, 0.15f * depth),
-            new(hip.Towards(knee, 0.35f) - new Vector3(0, 0, 0.05f) * depth, 0.18f * depth, 0.22f * depth),
-            new(hip.Towards(knee, 0.75f), 0.12f * depth, 0.14f * depth), new(knee, 0.05f * depth, 0.05f * depth),
+            new(hip + new Vector3(-0.03f, 0.16f, -0.04f) * depth, 0.1f * depth, 0.2f * depth),
+            new(hip + new Vector3(0, 0.02f, 0) * depth - ahead * 0.06f * depth, 0.16f * depth, 0.23f * depth),
+            new(hip.Towards(knee, 0.4f) - ahead * 0.05f * depth, 0.15f * depth, 0.19f * depth),
+            new(hip.Towards(knee, 0.75f), 0.1f * depth, 0.13f * depth), new(knee - ahead * 0.01f * depth, 0.065f * depth, 0.075f * depth),
         ];
-        leg.Add(new Tube(thigh), 0.1f * depth)
-            .Raise(0.3f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.05f * depth, knee.Y + 0.1f * depth, point.Y));
+        var retractor = Ovoid.Between(hip + new Vector3(0, 0.05f, -0.05f) * depth, hip + new Vector3(0, 0.12f, -0.5f) * depth,
+            0.1f * depth, 0.17f * depth);
+        var calf = Ovoid.Between(knee - onward * 0.04f * depth, knee.Towards(ankle, 0.55f) - onward * 0.05f * depth, 0.07f * depth,
+            0.1f * depth);
+        leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
+            .Raise(0.4f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.02f * depth, knee.Y + 0.1f * depth, point.Y));
 
         // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind;
         // they lie close, lifting only at the tips, so that they read as one soft coat over the body and not as flakes on its skin.
@@ -50,7 +57,7 @@ public static class Plumage
         Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.065f * depth, 0.14f);
         Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.46f * depth, 0.06f * depth, 0.1f);
         Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.45f * depth, 0.06f * depth, 0.08f);
-        Shag(new Feathers(body.HipMelt, body.Trunk, leg), leg, 0.1f, 0.95f, 4, 8, 0.34f * depth, 0.06f * depth, 0.03f);
+        Shag(new Feathers(body.HipMelt, body.Trunk, leg), leg, 0.05f, 0.9f, 5, 12, 0.27f * depth, 0.055f * depth, 0.05f);
         body.IsFeathered = true;
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
@@ -91,10 +98,17 @@ public static class Plumage
             // Those under the belly lie close, where the legs swing up against them.
             var loft = lift * float.Lerp(0.25f, 1, Ease.Step(-0.7f, 0, outwards.Y));
             var feather = feathers.Lay(root, (flow + aside).Normalized(), Plume, reach, width * (0.65f + 0.25f * Grain.Chance(i, 3)),
-                -0.15f * width, loft * reach * (0.3f + 0.7f * Grain.Chance(i, 11)));
+                -0.15f * width, loft * reach * (0.3f + 0.7f * Grain.Chance(i, 11))) with
+            { Shade = Lapped };
             _ = part.Twin is null ? part.AddBoth(feather) : part.Add(feather);
         }
     }
+
+    /// <summary>
+    /// A body feather is shaded only a little at its root, where the one before it overlaps, so that the rows read as one coat and not
+    /// as dark flakes on the skin.
+    /// </summary>
+    private static float Lapped(float along) => 0.9f + 0.1f * Ease.Step(0.1f, 0.6f, along);
 
     /// <summary>A body feather of a ground bird: slender, widest a third of the way along, and drawn to a point.</summary>
     private static readonly Vane Plume = new(0.35f, 1, 0.7f, 0.02f);
