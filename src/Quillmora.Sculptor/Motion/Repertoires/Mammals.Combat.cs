@@ -235,10 +235,11 @@ internal static partial class Mammals
 
     /// <summary>
     /// Slumped on its right side as it fell, the back gone round and the upper legs folded loosely across the lower ones: a heap,
-    /// where a dead animal lies stretched out stiff.
+    /// where a dead animal lies stretched out stiff. The upper foreleg drops over the lower one, bent at the wrist, rather than
+    /// reaching out ahead of the chest, which reads as a leg locked in death.
     /// </summary>
     private static Pose Limp(Pose p) => OnSide(p).Tumble(0, 0, 2).Arch(14).Tail(0, 10).TailTip(0, 20)
-        .RightFoot(4, 8, -12, 14).LeftFoot(-36, 30, 30, 50, 30).RightPaw(4, 8, 26, 15).LeftPaw(-30, 30, 14, 100);
+        .RightFoot(4, 8, -12, 14).LeftFoot(-36, 30, 30, 50, 30).RightPaw(4, 8, 14, 40).LeftPaw(-24, -6, -16, 90);
 
     /// <summary>
     /// The head is flung up with the jaws open, the legs lock, and the stiff body topples over on to its side, where it ends limp
