@@ -49,8 +49,9 @@ internal static partial class Beasts
         }
         else if (cue.Side != 0 && cue.Says("strafe|step") && moment.HasGait && !moment.Is(Style.Counterpoised))
         {
-            // Stepping sideways, the body leans the way it goes and the head looks along it.
-            pose.Tilt(0, 0, 8).Spine(0, 8).Look(-4, 32).Tail(0, -20);
+            // Stepping sideways, the body leans the way it goes and stays square to the front. The head only glances that way, for
+            // a head and chest turned the way it goes would make it a walk round a bend.
+            pose.Tilt(0, 0, 8).Look(-4, 8).Tail(0, -20);
         }
         else if (cue.Says(@"^turn\b|rotate") && !afloat)
         {

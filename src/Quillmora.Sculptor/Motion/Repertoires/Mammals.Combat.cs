@@ -235,10 +235,11 @@ internal static partial class Mammals
 
     /// <summary>
     /// Slumped on its right side as it fell, the back gone round and the upper legs folded loosely across the lower ones: a heap,
-    /// where a dead animal lies stretched out stiff.
+    /// where a dead animal lies stretched out stiff. The upper foreleg drops over the lower one, bent at the wrist, rather than
+    /// reaching out ahead of the chest, which reads as a leg locked in death.
     /// </summary>
     private static Pose Limp(Pose p) => OnSide(p).Tumble(0, 0, 2).Arch(14).Tail(0, 10).TailTip(0, 20)
-        .RightFoot(4, 8, -12, 14).LeftFoot(-36, 30, 30, 50, 30).RightPaw(4, 8, 26, 15).LeftPaw(-30, 30, 14, 100);
+        .RightFoot(4, 8, -12, 14).LeftFoot(-36, 30, 30, 50, 30).RightPaw(4, 8, 14, 40).LeftPaw(-24, -6, -16, 90);
 
     /// <summary>
     /// The head is flung up with the jaws open, the legs lock, and the stiff body topples over on to its side, where it ends limp
@@ -412,15 +413,26 @@ internal static partial class Mammals
         .RightPaw(12 + 14 * m.Sway(1, 0.75f), 32 - 18 * m.Sway(), 8 + 34 * m.Sway(), 50 - 45 * m.Sway())
         .LeftPaw(12 - 14 * m.Sway(1, 0.75f), 32 + 18 * m.Sway(), 8 - 34 * m.Sway(), 50 + 45 * m.Sway());
 
-    /// <summary>What a leap ends in: horns or snout lowered, or jaws open and forepaws spread for the catch.</summary>
+    /// <summary>
+    /// What a leap ends in: horns or snout lowered, or jaws open and forepaws spread for the catch. A leap that attacks lands into
+    /// the bite: the shoulders drop and the head is driven forward and down at the foe, the jaws snapping twice, before it draws
+    /// back into its stance, so that the attack reads on top of the jump.
+    /// </summary>
     private static Pose Seize(Pose p, Moment m)
     {
         var flight = MathF.Pow(m.Pulse(), 2);
         p[Channel.Foot, Pose.LeftFore].X += 16 * flight;
         p[Channel.Foot, Pose.RightFore].X += 16 * flight;
-        return m.Is(Style.Hoofed)
-            ? p.Head(30 * flight)
-            : p.Jaw((m.Cue.Says("bite|jump attack|catch") ? 46 : 16) * flight).EarsBack(40 * flight);
+        if (m.Is(Style.Hoofed))
+        {
+            return p.Head(30 * flight);
+        }
+
+        var bites = m.Cue.Says("bite|jump attack|catch");
+        var strike = bites ? Ease.Step(0.6f, 0.72f, m.Time) * Ease.Step(0.98f, 0.86f, m.Time) : 0;
+        var snap = 0.5f - 0.5f * MathF.Cos(8 * MathF.Tau * (m.Time - 0.72f));
+        return p.Low(0, 18 * strike).NeckDown(36 * strike).Head(18 * strike)
+            .Jaw((bites ? 46 : 16) * flight + 40 * strike * snap).EarsBack(40 * MathF.Max(flight, strike));
     }
 
     private static Pose Swipe(Pose pose, Moment m)

@@ -247,7 +247,7 @@ internal static partial class Mammals
             .RightPaw(0, 56 + lift, folds ? 18 + ahead : 58, folds ? 120 + fold : 50);
         Key drop = k => folds
             ? k.Aloft().Rise(10).Low(-52, 0).Arch(8).Feet(0, 36, -14, 70).LeftPaw(0, 10, 50).RightPaw(0, 24, 66, 12).Neck(-14).TailOut(10)
-            : k.Aloft().Rise(12).Low(-85, 0).Feet(0, 30, -40, 60).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).TailOut(34);
+            : k.Aloft().Rise(12).Low(-30, 0).Tilt(10).Feet(0, 36, 6, 70).LeftPaw(0, 12, 52).RightPaw(0, 20, 36, 25).Neck(-14).TailOut(20);
         Key land = k => k.Low(18, folds ? 10 : 30).Arch(folds ? 12 : 26).Feet(0, 0, 18).Tail(25);
         var move = m.Cue.Says("in air") ? Cycle(soar, k => soar(k).Arch(14).Feet(0, 38, -50, 60))
             : m.Cue.Says("startle") ? Gesture(k => k.Low(22, 22), k => Startled(k).Rise(42), k => Startled(k).Rise(20), land)
