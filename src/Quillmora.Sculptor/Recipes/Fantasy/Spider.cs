@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 /// <summary>A hairy ground spider: eight arched legs round a grooved carapace, a narrow waist, and eight eyes over heavy fangs.</summary>
 public sealed class Spider() : Recipe("spiderzuv")
 {
-    private static readonly (float Bearing, float Size)[] Legs = [(27, 1.06f), (66, 0.95f), (110, 0.88f), (148, 1.14f)];
+    private static readonly (float Bearing, float Size)[] Legs = [(33, 1.06f), (68, 0.95f), (110, 0.88f), (148, 1.14f)];
 
     public override void Sculpt(Maquette figure)
     {
