@@ -51,10 +51,13 @@ public static class Chitin
     /// <summary>
     /// The girths, for <see cref="AddSegment"/>, of one segment of a limb that tapers as a whole, with <paramref name="girth"/> the
     /// limb's girth at each station: the segment swells a little past its root and narrows into the joint at its far end, so that
-    /// each joint reads as a slight waist in a steady taper rather than as a bead between pipes.
+    /// each joint reads as a slight waist in a steady taper rather than as a bead between pipes. A <paramref name="knuckle"/> necks
+    /// the root in and swells the far end into a rounded condyle that the next segment's neck sits in, so that each joint shows
+    /// as a hard knuckle.
     /// </summary>
-    public static float[] Tapering(float from, float to, Func<float, float> girth) =>
-        [.. new[] { 0.95f, 1.02f, 1, 0.98f, 0.94f }.Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
+    public static float[] Tapering(float from, float to, Func<float, float> girth, float knuckle = 0) =>
+        [.. new[] { 0.95f - 0.22f * knuckle, 1.02f, 1 - 0.04f * knuckle, 0.98f - 0.05f * knuckle, 0.94f + 0.2f * knuckle }
+            .Select((share, i) => share * girth(float.Lerp(from, to, i / 4f)))];
 
     /// <summary>
     /// A hard plate of armour laid level along a back: arched from side to side, its edges turned sharply down and its rear edge

@@ -25,6 +25,13 @@ public readonly record struct Scute(ScuteKind Kind, float Inset, Vector2 Offset,
     /// <summary>The rings that a plate gains as it grows, from -1 to 1, one to each ledge of its relief.</summary>
     public float Rings => MathF.Sin(Inset * 330) * Ease.Step(0.7f, 0.55f, Areola);
 
+    /// <summary>
+    /// The rings as a worn plate shows them at this point: each wanders a little in and out along its seam and fades in places,
+    /// rather than running as a true copy of the plate's outline.
+    /// </summary>
+    public float Worn(Vector3 at) => MathF.Sin(Inset * 330 + 2.4f * Grain.Smooth(at * 16)) * Ease.Step(0.7f, 0.55f, Areola)
+        * (0.7f + 0.3f * Grain.Smooth(at * 45));
+
     /// <summary>Streaks that fan out from the back of the plate, from -1 to 1.</summary>
     public float Rays(float count) =>
         Grain.Rough(new Vector3(count * MathF.Atan2(Offset.X + 0.04f, Offset.Y + 0.05f), 9 * Offset.Length(), 3 * Index));

@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 public sealed class Scorpion() : Recipe("scorpionxq")
 {
     private static readonly (float Z, float Bearing, float Size)[] Legs =
-        [(0.27f, 60, 0.72f), (0.2f, 84, 0.85f), (0.13f, 108, 1), (0.065f, 132, 1.14f)];
+        [(0.27f, 60, 0.66f), (0.2f, 84, 0.82f), (0.13f, 108, 1), (0.065f, 132, 1.2f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -167,17 +167,17 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptLeg(Maquette figure, Part body, int number, float z, float bearing, float size)
     {
         var leg = figure.Pair(
-            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.22f, 0.25f + 0.1f * size),
+            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.22f, 0.23f + 0.08f * size),
                 (0.39f, 0.2f), (0.48f, 0.075f), (0.56f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
-        // flattened from front to back, set in the one before it with a slight waist at the joint, and the whole leg thinning
-        // steadily from the body to the foot. The slim foot needs fewer sides than the rest to look round.
-        float Girth(float station) => Curves.Profile(station / 5, 0.048f, 0.045f, 0.04f, 0.031f, 0.021f, 0.012f);
+        // flattened from front to back, necked where it is set in the knuckle of the one before it, the femur the stoutest and the
+        // leg thinning from there to the foot. The slim foot needs fewer sides than the rest to look round.
+        float Girth(float station) => Curves.Profile(station / 5, 0.046f, 0.052f, 0.042f, 0.03f, 0.019f, 0.009f);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
-            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,
-                dome: 0.2f, sides: from < 3 ? 0 : 8);
+            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth, 1), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,
+                dome: 0.4f, sides: from < 3 ? 0 : 8);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));

@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 /// <summary>A hairy ground spider: eight arched legs round a grooved carapace, a narrow waist, and eight eyes over heavy fangs.</summary>
 public sealed class Spider() : Recipe("spiderzuv")
 {
-    private static readonly (float Bearing, float Size)[] Legs = [(27, 1.06f), (66, 0.95f), (110, 0.88f), (148, 1.14f)];
+    private static readonly (float Bearing, float Size)[] Legs = [(33, 1.06f), (68, 0.95f), (110, 0.88f), (148, 1.14f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -110,14 +110,14 @@ public sealed class Spider() : Recipe("spiderzuv")
 
         // Coxa, trochanter, a long, deep femur flattened from side to side, a short patella, tibia, metatarsus and a thin tarsus:
         // the femur is the stoutest, deepest past its middle, and from there the leg thins steadily to the claws, each hard tube
-        // set in the one before it with only a slight waist at the joint. The hair is a short, dense fuzz laid back along it.
-        float Girth(float station) => Curves.Profile([0, 0.24f, 0.6f, 1, 1.2f, 2, 2.72f, 3], [0.052f, 0.054f, 0.066f, 0.05f, 0.045f,
-            0.032f, 0.021f, 0.012f], station);
+        // necked where it is set in the rounded knuckle of the one before it. The hair is a short, dense fuzz laid back along it.
+        float Girth(float station) => Curves.Profile([0, 0.24f, 0.6f, 1, 1.2f, 2, 2.72f, 3], [0.05f, 0.056f, 0.074f, 0.05f, 0.043f,
+            0.028f, 0.017f, 0.008f], station);
         foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.14f, 0.9f), (0.14f, 0.24f, 0.9f), (0.24f, 1, 0.66f),
             (1, 1.2f, 0.8f), (1.2f, 2, 0.8f), (2, 2.72f, 0.9f), (2.72f, 3, 1) })
         {
             var girth = Girth((from + to) / 2);
-            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth), flat, square: 0.3f, dome: 0.2f)
+            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth, 1), flat, square: 0.3f, dome: 0.4f)
                 .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(38 * (to - from)), 0.012f + 0.3f * girth, rise: 0.22f);
         }
 

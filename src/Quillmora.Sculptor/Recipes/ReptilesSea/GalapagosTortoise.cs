@@ -29,7 +29,7 @@ public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
         body.HindLeg.Coarsen(0.04f, 0.004f);
         body.Paint(
             (spot, scute) => (Color.Hex(0x4C463C).With(0x756A56, 0.7f * scute.Areola + 0.3f * Grain.Rough(spot.Position * 14))
-                * (1 + 0.09f * scute.Rings)).With(0x211E1A, scute.Seam),
+                * (1 + 0.09f * scute.Worn(spot.Position))).With(0x211E1A, scute.Seam),
             spot => body.Plated(spot, Color.Hex(0x5E584E).With(0x948870, 0.6f * spot.On("jaw") + 0.3f * spot.On("neck")), 0x2E2A26, 0.03f));
     }
 }

@@ -17,7 +17,7 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
     private static readonly (float Behind, float Width, float Depth)[] Outline =
     [
         (-0.03f, 0.046f, 0.04f), (0.05f, 0.048f, 0.041f), (0.3f, 0.048f, 0.039f), (0.7f, 0.055f, 0.046f), (1.2f, 0.074f, 0.063f),
-        (1.8f, 0.091f, 0.077f), (2.2f, 0.089f, 0.075f), (2.65f, 0.066f, 0.056f), (3.1f, 0.04f, 0.035f), (3.5f, 0.021f, 0.02f),
+        (1.65f, 0.091f, 0.077f), (2.05f, 0.086f, 0.073f), (2.55f, 0.066f, 0.056f), (3.05f, 0.042f, 0.037f), (3.5f, 0.021f, 0.02f),
         (Length, 0.005f, 0.005f),
     ];
 

@@ -18,7 +18,7 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
             Boss = 0.003f,
             Margin = 0.84f,
             Bridge = 0.27f,
-            Tuck = 2.1f,
+            Tuck = 1.5f,
         },
         Neck = [(30, 14, 8.4f), (41, 14.5f, 7.6f), (49, 17.5f, 6.8f), (55, 22, 6.1f)],
         Head = Turtle.Skull(18, -8, 0.9f, 0) with { Iris = 0xD8B038, Stare = 0.35f },

@@ -10,7 +10,7 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.29f, 0.1f, 0.18f, 0.54f) { Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.1f, Flare = 0.012f, Boss = 0.01f, Growth = 0.0042f },
+        Shell = new(0.29f, 0.1f, 0.18f, 0.54f) { Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.1f, Flare = 0.012f, Boss = 0.01f, Growth = 0.0042f, Tuck = 1.1f },
         Neck = [(30, 21, 8.4f), (41, 22, 7.4f), (49, 25.5f, 6.6f), (55, 29, 6)],
         Head = Turtle.Skull(17, 2, 0.95f),
         Fore = new(SaurianFoot.Pad, 5.8f, 5.6f, 4.4f, (11, 19, 29), (24, 19, 42), (25, 5.5f, 46), (25, 2, 49)) { Digits = 5, Claw = 3 },
