@@ -99,13 +99,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 var (greater, median) = (0.4f + 0.03f * Grain.Chance(seed, face, 1), 0.25f + 0.02f * Grain.Chance(seed, face, 2));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1.5f + 0.5f * Grain.Chance(seed, face, 3), greater * length,
-                    (0.08f + 0.04f * length) * (0.96f + 0.08f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 8, lead: 0.8f,
-                    round: 0.5f + 0.05f * Grain.Chance(seed, face, 6), bow: -face * (0.01f + 0.004f * Grain.Chance(seed, face, 7)), cant: 0.04f) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.02f, bearing + 1.5f + 0.3f * Grain.Chance(seed, face, 3), greater * length,
+                    (0.08f + 0.04f * length) * (0.98f + 0.04f * Grain.Chance(seed, face, 5)), 0.004f * face, sides: 6, rings: 8, lead: 0.8f,
+                    round: 0.42f, bow: -face * 0.012f, cant: 0.16f * face) with
                 { Tag = "covert" });
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 5 + Grain.Chance(seed, face, 4), median * length,
-                    (0.062f + 0.05f * length) * (0.96f + 0.08f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 6, lead: 0.85f,
-                    round: 0.52f + 0.05f * Grain.Chance(seed, face, 9), cant: 0.04f) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.034f, bearing + 4 + 0.5f * Grain.Chance(seed, face, 4), median * length,
+                    (0.062f + 0.05f * length) * (0.98f + 0.04f * Grain.Chance(seed, face, 8)), 0.004f * face, sides: 6, rings: 8, lead: 0.85f,
+                    round: 0.42f, bow: -face * 0.008f, cant: 0.16f * face) with
                 { Tag = "covert" });
             }
         }
