@@ -129,7 +129,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     {
         var skin = new Feathers(0.01f, arm);
         var row = 0;
-        for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.17f : 0.1f)
+        for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.145f : 0.1f)
         {
             // The two rows are staggered, each feather of one lying over the gap between two of the other.
             var isMarginal = row++ % 2 == 0;
@@ -137,7 +137,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.35f * face) : new Vector3(0, 0.45f, face));
                 var length = (isMarginal ? 0.12f : 0.19f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.03f : 0.034f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                var width = (isMarginal ? 0.034f : 0.04f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
                 arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.002f, isMarginal ? 0.006f : 0.01f));
             }
