@@ -87,7 +87,7 @@ public sealed class Hand
             // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
             // tip, so that seen from the palm it does not show as a sliver over the pad.
             var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.2f : 1);
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.24f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.2f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -106,8 +106,8 @@ public sealed class Hand
     /// </summary>
     private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.1f : 1);
 
-    /// <summary>How much a digit narrows to its tip. Close up the tips keep their breadth, blunt and padded, with no point.</summary>
-    private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.07f : 0);
+    /// <summary>How much a digit narrows to its tip. Close up the tips keep a little more breadth, padded but not clubbed.</summary>
+    private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.025f : 0);
 
     private float Reach => _closeUp ? CloseReach : 1;
 
@@ -216,7 +216,7 @@ public sealed class Hand
             // skin to its end, which the tip's curve hides from the palm.
             var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 1 : 0.6f)));
             var tuck = fine ? radius * MathF.Max(0.25f * Ease.Step(0.25f, 0, along), 0.16f * Ease.Step(0.7f, 1, MathF.Abs(side))) : 0;
-            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.04f : 0.05f) * radius - tuck)
+            return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.07f : 0.05f) * radius - tuck)
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
 

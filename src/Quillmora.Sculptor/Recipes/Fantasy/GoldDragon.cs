@@ -58,8 +58,8 @@ public sealed class GoldDragon() : Recipe("dragongoldxq")
         AddRuff(head);
         dragon.AddMane(0.05f, 2.98f, 0, [26, 20, 11, 9, 10, 8, 7], 8.5f);
         dragon.AddMane(0.05f, 0.7f, 35, [24, 18, 10], 6, row: 1);
-        dragon.AddScales(4, 126, 2.93f, 0.06f, stand: 0.25f);
-        dragon.ArmourLegs(6.8f, stand: 0.5f, from: 0.2f);
+        dragon.AddScales(4, 126, 2.93f, 0.02f, stand: 0.12f);
+        dragon.ArmourLegs(6.8f, stand: 0.3f, from: 0.2f);
         dragon.AddFangs(78, 15);
         for (var i = -3; i <= 3; i++)
         {

@@ -91,7 +91,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var (root, bearing, length) =
                 (arm.At(station), Bearing(station) + 2 * Grain.Chance(seed, 0, 6) - 1, Length(station) * (0.95f + 0.09f * Grain.Chance(seed, 0, 7)));
             var hand = Ease.Step(5.9f, 6.3f, station);
-            var (width, lead) = (float.Lerp(0.11f, 0.1f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
+            var (width, lead) = (float.Lerp(0.11f, 0.118f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
             flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
                 round: float.Lerp(0.66f, 0.34f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
                 bow: 0.03f + 0.045f * Grain.Chance(seed, 0, 10)) with
@@ -99,13 +99,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 var (greater, median) = (0.4f + 0.03f * Grain.Chance(seed, face, 1), 0.25f + 0.02f * Grain.Chance(seed, face, 2));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.018f, bearing + 1.5f + 0.5f * Grain.Chance(seed, face, 3), greater * length,
-                    (0.08f + 0.04f * length) * (0.96f + 0.08f * Grain.Chance(seed, face, 5)), 0.002f * face, sides: 6, rings: 8, lead: 0.8f,
-                    round: 0.5f + 0.05f * Grain.Chance(seed, face, 6), bow: -face * (0.01f + 0.004f * Grain.Chance(seed, face, 7)), cant: 0.04f) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.02f, bearing + 1.5f + 0.3f * Grain.Chance(seed, face, 3), greater * length,
+                    (0.08f + 0.04f * length) * (0.98f + 0.04f * Grain.Chance(seed, face, 5)), 0.004f * face, sides: 6, rings: 8, lead: 0.8f,
+                    round: 0.42f, bow: -face * 0.012f, cant: 0.16f * face) with
                 { Tag = "covert" });
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.026f, bearing + 5 + Grain.Chance(seed, face, 4), median * length,
-                    (0.062f + 0.05f * length) * (0.96f + 0.08f * Grain.Chance(seed, face, 8)), 0.002f * face, rings: 6, lead: 0.85f,
-                    round: 0.52f + 0.05f * Grain.Chance(seed, face, 9), cant: 0.04f) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.034f, bearing + 4 + 0.5f * Grain.Chance(seed, face, 4), median * length,
+                    (0.062f + 0.05f * length) * (0.98f + 0.04f * Grain.Chance(seed, face, 8)), 0.004f * face, sides: 6, rings: 8, lead: 0.85f,
+                    round: 0.42f, bow: -face * 0.008f, cant: 0.16f * face) with
                 { Tag = "covert" });
             }
         }
@@ -129,7 +129,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     {
         var skin = new Feathers(0.01f, arm);
         var row = 0;
-        for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.17f : 0.1f)
+        for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.145f : 0.1f)
         {
             // The two rows are staggered, each feather of one lying over the gap between two of the other.
             var isMarginal = row++ % 2 == 0;
@@ -137,7 +137,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.35f * face) : new Vector3(0, 0.45f, face));
                 var length = (isMarginal ? 0.12f : 0.19f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.03f : 0.034f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                var width = (isMarginal ? 0.034f : 0.04f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
                 arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.002f, isMarginal ? 0.006f : 0.01f));
             }

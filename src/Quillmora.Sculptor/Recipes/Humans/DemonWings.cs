@@ -80,13 +80,13 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
         // The digit tapers from its root to a fine tip; each bone is a slender shaft, a little flattened in the plane of the wing,
-        // that flares a little into a slim knuckle at either end, the first the most, and no shaft is so fine that it breaks. The short thumb
+        // that swells gently into a slim knuckle at either end, the first the most, and no shaft is so fine that it breaks. The short thumb
         // stays stout to the end, to carry its claw, and its knuckles are slighter.
-        var (taper, flare) = clawed ? (0.15f, 1.15f) : (0.3f, 1.22f);
+        var (taper, flare) = clawed ? (0.15f, 1.12f) : (0.3f, 1.14f);
         for (var i = 0; i < 3; i++)
         {
             var (from, to) = (radius * (1 - taper * i), radius * (1 - taper * (i + 1)));
-            digit.Add(new Tube([Ring(digit[i], flare * from), Ring(digit.At(i + 0.12f), 0.9f * from), Ring(digit.At(i + 0.25f), 0.76f * from),
+            digit.Add(new Tube([Ring(digit[i], flare * from), Ring(digit.At(i + 0.12f), 0.94f * from), Ring(digit.At(i + 0.3f), 0.84f * from),
                 Ring(digit.At(i + 0.75f), 0.8f * to), Ring(digit.At(i + 0.9f), 0.95f * to), Ring(digit[i + 1], 0.93f * flare * to)]), 0.004f);
         }
 

@@ -46,7 +46,12 @@ internal static class WingPair
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
         arm.Add(new Ovoid(new Vector3(0.1f, 1.24f, 0.018f), new Vector3(0.075f, 0.11f, 0.024f), square: 0.3f), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.075f, 1.29f, 0.008f), new Vector3(0.22f, 1.3f, -0.05f), 0.072f, 0.044f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.06f, 1.1f, 0.026f), new Vector3(0.17f, 1.28f, -0.04f), 0.05f, 0.026f, up), 0.05f);
+            .Add(Ovoid.Between(new Vector3(0.06f, 1.1f, 0.026f), new Vector3(0.17f, 1.28f, -0.04f), 0.05f, 0.026f, up), 0.05f)
+            // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
+            // from the skin as a bare tube: a cap over the head of the humerus, and a fan from the spine and the blade that meets it.
+            .Add(Ovoid.Between(new Vector3(0.03f, 1.32f, 0.02f), arm.At(2.45f), 0.07f, 0.05f, up), 0.06f)
+            .Add(Ovoid.Between(new Vector3(0.1f, 1.06f, 0.04f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.07f, 0.032f, up), 0.06f)
+            .Add(new Ovoid(arm.At(2.1f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.075f, 0.068f, 0.06f)), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
