@@ -54,7 +54,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SlopeNape();
         body.ShapeForelegs();
         body.SwellForearms();
-        body.SlimWrists();
+        body.SlimWrists(flat: 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;

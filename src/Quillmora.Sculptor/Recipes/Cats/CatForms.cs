@@ -55,16 +55,23 @@ internal static class CatForms
     /// From in front the forearm runs down into the wrist and on into the pastern without a band: the ends of the bones show in front
     /// and the pad behind, but the sides of the joint lie flat.
     /// </summary>
-    public static void SlimWrists(this MammalBody body)
+    /// <param name="body">The body whose forelegs are slimmed.</param>
+    /// <param name="flat">
+    /// How far the sides are flattened, as a share of the wrist's half-width: a close coat shows the lean joint, and 0.36 leaves no
+    /// knot between the forearm and the pastern.
+    /// </param>
+    public static void SlimWrists(this MammalBody body, float flat = 0.22f)
     {
         var leg = body.Foreleg;
         var wrist = leg[3] + new Vector3(0, 0.01f, 0);
         var half = Vector3.Distance(leg.Surface(wrist, Vector3.UnitX), leg.Surface(wrist, -Vector3.UnitX)) / 2;
+        // A deeper flattening reaches further up and down the joint, so that it fades into the forearm and the pastern.
+        var reach = Ease.Step(0.22f, 0.36f, flat);
         foreach (var side in new[] { 1, -1 })
         {
             var way = new Vector3(side, 0, 0);
-            var radii = new Vector3(0.5f, 1.6f, 1.3f) * half;
-            leg.Carve(new Ovoid(leg.Surface(wrist, way) + way * (radii.X - 0.22f * half), radii), 0.35f * half);
+            var radii = new Vector3(0.5f, 1.6f + 0.5f * reach, 1.3f) * half;
+            leg.Carve(new Ovoid(leg.Surface(wrist, way) + way * (radii.X - flat * half), radii), (0.35f + 0.05f * reach) * half);
         }
     }
 

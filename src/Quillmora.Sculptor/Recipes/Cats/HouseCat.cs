@@ -37,7 +37,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             body.SwellForearms();
         }
 
-        body.SlimWrists();
+        body.SlimWrists(flat: figure.Slug == Puffy ? 0.22f : 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
         figure.Fill = 0.9f;

@@ -14,12 +14,12 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.36f, Depth: 0.485f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.24f, Definition = 0.6f },
-        Legs = Lion.Build.Legs with { Bone = 0.142f, Forearm = 0.3f, FootWidth = 0.214f },
+        Torso = new Torso(Length: 1.36f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.24f, Definition = 0.6f },
+        Legs = Lion.Build.Legs with { Bone = 0.142f, Forearm = 0.26f, FootWidth = 0.202f },
         Neck = new Neck(Length: 0.35f, Rise: 32, Depth: 0.37f, Width: 0.32f),
         Head = Lion.Build.Head with
         {
-            Length = 0.57f,
+            Length = 0.6f,
             Width = 1.04f,
             MuzzleWidth = 0.41f,
             Visage = new BigCatVisage(Cheeks: 0.055f),
@@ -31,10 +31,10 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.36f, Depth: 0.45f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.3f, Definition = 0.65f },
-        Legs = Build.Legs with { Bone = 0.133f, Forearm = 0.28f, FootWidth = 0.212f },
+        Torso = new Torso(Length: 1.36f, Depth: 0.41f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.3f, Definition = 0.65f },
+        Legs = Build.Legs with { Bone = 0.133f, Forearm = 0.245f, FootWidth = 0.198f },
         Neck = new Neck(Length: 0.34f, Rise: 33, Depth: 0.35f, Width: 0.3f),
-        Head = Build.Head with { Length = 0.57f, Visage = new BigCatVisage(Cheeks: 0.05f) },
+        Head = Build.Head with { Length = 0.6f, Visage = new BigCatVisage(Cheeks: 0.05f) },
         Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.155f, 0.122f, 0.108f, 0.1f, 0.088f),
     };
 
