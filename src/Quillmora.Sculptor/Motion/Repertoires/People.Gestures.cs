@@ -199,8 +199,8 @@ internal static partial class People
             "drink", 2.8f,
             Gesture(
                 p => p.RightHand(-10, -34, 52).Fingers(52),
-                p => p.Look(-12).RightHand(-22, 14, 34, 20, 25).Fingers(52),
-                p => p.Spine(-6).Look(-32).RightHand(-22, 32, 32, 50, 45).Fingers(52))
+                p => p.Look(-12).RightHand(-28, 8, 38, 30, 5).Fingers(52),
+                p => p.Spine(-8).Look(-40).RightHand(-30, 20, 32, 40, 5).Fingers(52))
         },
         {
             "eat|chew", 2.6f,
