@@ -141,7 +141,7 @@ internal static partial class People
         },
         {
             "think", 3.4f,
-            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-12, 4, 46, -50, -15, 25).RightFingers(80, 40, 20)
+            Held(p => p.Spine(5).Look(14, -14, 10).RightHand(-24, 14, 38, -50, -15, 25).RightFingers(80, 40, 20)
                 .LeftHand(-48, -50, 32, 0, 40))
         },
         {
