@@ -309,7 +309,7 @@ internal static partial class People
     private static Pose Praying(Pose p) => p.Spine(10).Look(44).Hands(-30, -24, 30, 0, 40, -70).Fingers(0);
 
     /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the brow, edge on.</summary>
-    private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-12, 44, 24, 80, 70, 10).RightFingers(0, 0, 0);
+    private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-2, 36, 30, 80, 70, 10).RightFingers(0, 0, 0);
 
     /// <summary>Turned far round to the right from the hips up, the right hand shading the eyes.</summary>
     private static Pose Peering(Pose p) => p.Tilt(0, -12).Spine(-4, -34).Look(-6, -56, -4).RightHand(-12, 44, 24, 80, 70, 10)
