@@ -153,7 +153,7 @@ internal static partial class People
             "dismiss", 1.6f,
             Gesture(
                 p => p.RightHand(-24, -12, 42, 70, 30, 40).Look(4, -10),
-                p => p.Spine(-4, 12).RightHand(66, -8, 52, 80, 10, -35).Look(-10, -38))
+                p => p.Spine(-4, 12).RightHand(66, -8, 52, 80, 10, -35).Look(-14, 40, -8))
         },
         {
             // Kneeling is where the prayer begins and ends, so that it loops without getting up.
