@@ -52,7 +52,7 @@ internal static partial class People
                 p => p.Spine(-4, 20).Look(-4, 24).RightHand(78, 4, 46, -70).LeftHand(-22, -34, 54, -70).Fingers(12, 5),
                 p => Finger(Plate(p), 16).Spine(5, -10).Look(-6))
         },
-        { "shake hands", 2, Gesture(p => Offer(p, -42), p => Offer(p, -30), p => Offer(p, -48), p => Offer(p, -32)) },
+        { "shake hands", 2, Gesture(p => Offer(p, -26), p => Offer(p, -6), p => Offer(p, -28), p => Offer(p, -8)) },
         {
             "sit.*talk", 3,
             Gesture(
