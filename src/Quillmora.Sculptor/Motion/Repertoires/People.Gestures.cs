@@ -331,8 +331,11 @@ internal static partial class People
     /// <summary>Palm pressed to palm before the chest, the fingers up and the elbows out, with the head bowed over them.</summary>
     private static Pose Praying(Pose p) => p.Spine(8).Look(32).Hands(-30, -12, 32, 0, 40, -70).Fingers(0);
 
-    /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the brow, edge on.</summary>
-    private static Pose Saluting(Pose p) => p.Look(-6).RightHand(2, 32, 28, 80, 70, 10).RightFingers(0, 0, 0);
+    /// <summary>
+    /// Standing straight, with none of the lean of standing at ease, the elbow out at the shoulder's height and the flat hand's
+    /// fingertips to the brow, edge on.
+    /// </summary>
+    private static Pose Saluting(Pose p) => Unbent(p).Look(-6).RightHand(0, 30, 34, 80, 70, -25).RightFingers(0, 0, 0);
 
     /// <summary>Turned far round to the right from the hips up, the right hand shading the eyes.</summary>
     private static Pose Peering(Pose p) => p.Tilt(0, -12).Spine(-4, -34).Look(-6, -56, -4).RightHand(-12, 44, 24, 80, 70, 10)
