@@ -114,7 +114,9 @@ internal sealed partial class Poser
 
         // The thumb rests on the palm's side of the fingers, which tells a left hand from a right one.
         palm *= Vector3.Dot(digits[0][^1].Tip - digits[1][0].Position, palm) < 0 ? -1 : 1;
-        var turn = Rotations.About(Vector3.Cross(along, palm), hand == body.Pelvis ? 0 : _pose[Channel.Wrist, 1].X);
+        // The wrist bends back and forth across the palm, and turns the palm over about the hand's own length.
+        var wrist = hand == body.Pelvis ? Vector3.Zero : _pose[Channel.Wrist, 1];
+        var turn = Rotations.About(Vector3.Cross(along, palm), wrist.X) * Rotations.About(along, wrist.Y);
         Put(hand, hand.Position, turn);
         PlaceFingers(arm, palm, 1);
     }

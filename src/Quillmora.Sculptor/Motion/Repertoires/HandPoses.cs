@@ -10,12 +10,21 @@ internal static class HandPoses
         // The fingers curl and splay round a ball of power held in the palm, tensing and easing as the wrist rocks.
         Cycle(p => Wrist(p, -26).Fingers(40, 18), p => Wrist(p, 8).Fingers(56, 24)),
         Cycle(p => Wrist(p, -24).Fingers(0, 9).RightFingers(12, 58, 62), p => Wrist(p, -10).Fingers(0, 7).RightFingers(24, 62, 66)),
-        // The fingertips gather to a point, and the hand bursts open with every finger splayed, as if it let the spell go.
+        // Conjuring: from a loose curl the fingers fan out one after another, the forefinger first and the little finger last,
+        // until the hand is spread wide with the palm tipped up, and then they draw in again together.
         Cycle(
-            p => Wrist(p, 28).Fingers(62, 0).RightFingers(62, 58, 55),
-            p => Wrist(p, -30).Fingers(0, 20),
-            p => Wrist(p, -24).Fingers(4, 18)),
-        Cycle(p => Wrist(p, 38).Fingers(0, 5).RightFingers(50, 8, 30), p => Wrist(p, -28).Fingers(0, 14)));
+            p => Wrist(p, -6).Fingers(0, 2).RightFingers(52, 44, 36),
+            p => Wrist(p, -14).Fingers(0, 6).RightFingers(72, -6, 46),
+            p => Wrist(p, -22).Fingers(0, 14).RightFingers(30, -8, 20),
+            p => Wrist(p, -32).Fingers(0, 26).RightFingers(-6, -10, -8),
+            p => Wrist(p, -30).Fingers(0, 28).RightFingers(-8, -10, -10)),
+        // The open hand, fingers cupped and splayed round a ball of power, turns over at the wrist, palm up and then palm down,
+        // and back.
+        Cycle(
+            p => Wrist(p, -16).Fingers(34, 16),
+            p => Wrist(p, -24, 70).Fingers(40, 20),
+            p => Wrist(p, -16).Fingers(34, 16),
+            p => Wrist(p, -8, -70).Fingers(28, 22)));
 
     public static Repertoire Repertoire { get; } = new((p, _) => p.Fingers(18), [], [], new()
     {
@@ -23,8 +32,13 @@ internal static class HandPoses
         { "indicate|point", 2, Cycle(p => p.RightFingers(92, 6, 70), p => Wrist(p, 8).RightFingers(96, -4, 76)) },
         { "clench", 1.8f, Once(p => Wrist(p, -10).Fingers(4, 8), p => p.Fingers(58, 4), p => Wrist(p, -14).Fists()) },
         { "fist", p => Wrist(p, -10).Fists() },
-        { "shoot", 0.8f, Cycle(p => p.RightFingers(78, 28, 45), p => Wrist(p, -16).RightFingers(82, 62, 50)) },
-        { "gun", p => p.RightFingers(76, 18, 42) },
+        // The forefinger points straight out with the thumb cocked up and the other fingers closed: the finger squeezes, the hand
+        // kicks up at the wrist as the thumb drops like a hammer, and it settles back to aim again.
+        {
+            "shoot", 0.8f,
+            Cycle(Gun, p => Gun(p).RightFingers(92, 22, -4), p => Wrist(p, -34).RightFingers(92, 8, 40), p => Wrist(Gun(p), -10), Gun)
+        },
+        { "gun", Gun },
         { "hold", p => Wrist(p, -16).RightFingers(62, 54, 58) },
         { "catch", 1.2f, Once(p => Wrist(p, -28).Fingers(6, 12), p => Wrist(p, -34).Fingers(46, 8), p => Wrist(p, -12).Fingers(66, 3)) },
         {
@@ -41,5 +55,7 @@ internal static class HandPoses
         { "magic", 2, Spells },
     });
 
-    private static Pose Wrist(Pose p, float bend) => p.RightHand(0, 0, 0, bend: bend);
+    private static Pose Wrist(Pose p, float bend, float roll = 0) => p.RightHand(0, 0, 0, roll, bend: bend);
+
+    private static Pose Gun(Pose p) => p.RightFingers(94, -4, -12);
 }

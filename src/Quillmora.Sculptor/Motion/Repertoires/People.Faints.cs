@@ -10,6 +10,7 @@ internal static partial class People
     /// </summary>
     private static Moves Faints() => new()
     {
+        { "faint back", 2.8f, SwoonBack, Whole },
         { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: BackOfHandToBrow), Swoon(woozy: Swaying)), Whole },
         { "faint.*crouch", 2.6f, SwoonFromCrouch, Whole },
     };
@@ -42,6 +43,18 @@ internal static partial class People
             .RightHand(36, -86, 24, 0, 20).LeftHand(18, -80, 40, 0, 20).Fingers(20),
         p => Crumpled(p).Spine(8).Look(10, 0, 20),
         Crumpled);
+
+    /// <summary>
+    /// The knees give first, folding forwards under it as the head lolls and the arms hang slack; it sinks down on to its haunches,
+    /// the weight rolls back on to the seat, and the slack body lies back along the ground, the head fallen to one side.
+    /// </summary>
+    private static Move SwoonBack => Once(
+        Swaying,
+        p => Swaying(p).Hips(0, -26, -6).Feet(6, 0, 4, 0, 14).Spine(8).Look(46, 6, 30),
+        p => Squatting(p).Spine(12, 0, -8).Look(50, 10, 36).EyesShut().Hands(22, -84, 20, 0, 20).Fingers(20),
+        p => Seated(p).Tilt(-30).Spine(10, 0, -10).Look(46, 20, 34).EyesShut().Hands(26, -80, -10, 0, 20).Fingers(20),
+        p => Lying(p).Look(20, 40, 20).EyesShut().Fingers(20),
+        p => Lying(p).Look(10, 52, 24).EyesShut().Hands(40, -76, -4, -30).LeftFoot(6, 0, 2, 30, 40).Fingers(20));
 
     /// <summary>Fallen half over on to the front, rolled on the right side, with a knee drawn up and the arms loose.</summary>
     private static Pose Crumpled(Pose p) => Prone(p).Tumble(0, 0, 40).EyesShut();

@@ -78,15 +78,19 @@ internal static partial class People
         },
         { "block", 1, Gesture(Blocking, p => Blocking(p).Hips(0, -2, -3).Spine(-4, -4).RightHand(4, 4, -4)) },
         {
-            // The blade is drawn back to the hip, driven straight in at arm's length as the weight goes onto the front foot, and
-            // drawn back across at the height of the chest. The feet stay planted, and the free hand guards the chest.
-            "stab|thrust", 1.3f,
+            // The blade is drawn back to the hip with the right shoulder turned away, then driven straight out at arm's length and
+            // the height of the chest as the shoulder comes through and the weight goes on to the front foot; the arm swings out wide
+            // to the right and slashes back across the chest to the left, the body turning with it. The feet stay planted, and the
+            // free hand guards the chest.
+            "stab|thrust", 1.5f,
             Gesture(
-                p => p.Hips(0, -8, -10).Tilt(-2, 20).Spine(-4, 18).Look(0, -30).RightHand(28, -46, -14, 0, 30).LeftHand(-14, 6, 52)
+                p => p.Hips(0, -6, -8).Tilt(-2, -16).Spine(-4, -16).Look(0, 28).RightHand(30, -46, -14, 0, 30).LeftHand(-14, 6, 52)
                     .Fists(),
-                p => p.Hips(0, -16, 22).Tilt(16, -22).Spine(10, -18).Look(-12, 34).RightHand(-6, 8, 99, 80, 0, -30)
+                p => p.Hips(0, -8, 20).Tilt(10, 18).Spine(6, 14).Look(-8, -30).RightHand(-8, 4, 99, 80, 0, -20)
                     .LeftHand(-16, -6, 42, 0, 30).Fists(),
-                p => p.Hips(0, -14, 16).Tilt(12, 22).Spine(8, 32).Look(-8, -46).RightHand(-66, 10, 74, 80, 0, -20)
+                p => p.Hips(0, -8, 14).Tilt(8, -12).Spine(4, -14).Look(-6, 24).RightHand(80, 16, 56, 80, 0, -10)
+                    .LeftHand(-16, -6, 42, 0, 30).Fists(),
+                p => p.Hips(0, -10, 16).Tilt(10, 20).Spine(6, 28).Look(-8, -40).RightHand(-70, 8, 70, 80, 0, -20)
                     .LeftHand(-10, -8, 40, 0, 30).Fists())
         },
         { "sheathe", 1.8f, Gesture(p => p.RightHand(16, -72, -4).Look(16, 14), Aim, Aim) },

@@ -42,7 +42,7 @@ internal static partial class People
         },
         {
             "salute", 2,
-            Variants(Held(p => Saluting(p).Spine(-5)), Held(p => Saluting(p).Hips(0, 1).Spine(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20)))
+            Variants(Held(p => Saluting(p).Hips(0, 1).Spine(-5).Feet(0, 0, 0).LeftHand(10, -96, 2, 20)), Held(p => Saluting(p).Hips(0, 1).Spine(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20)))
         },
         { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-30, -40, 36, 0, 50).LeftHand(44, -72, -40)) },
         {
@@ -52,7 +52,14 @@ internal static partial class People
                 p => p.Spine(-4, 20).Look(-4, 24).RightHand(78, 4, 46, -70).LeftHand(-22, -34, 54, -70).Fingers(12, 5),
                 p => Finger(Plate(p), 16).Spine(5, -10).Look(-6))
         },
-        { "shake hands", 2, Gesture(p => Offer(p, -42), p => Offer(p, -30), p => Offer(p, -48), p => Offer(p, -32)) },
+        {
+            // It steps in with a little bow and holds the hand out at waist height, edge up, and pumps it up and down three times
+            // with the head nodding along, then lets go.
+            "shake hands", 2.2f,
+            Gesture(
+                p => Offer(p, -20), p => Offer(p, 2).Look(4), p => Offer(p, -36).Look(-2), p => Offer(p, 2).Look(4),
+                p => Offer(p, -36).Look(-2), p => Offer(p, 0).Look(4), p => Offer(p, -20))
+        },
         {
             "sit.*talk", 3,
             Gesture(
@@ -141,8 +148,10 @@ internal static partial class People
         },
         {
             "think", 3.4f,
-            Held(p => p.Spine(5).Look(12, -14, 8).RightHand(-12, 4, 46, -50, -15, 25).RightFingers(80, 40, 20)
-                .LeftHand(-48, -50, 32, 0, 40))
+            // The hand cups the chin with the other arm folded under its elbow, the head bowed and tipped to one side, and the
+            // weight sunk on one leg; the fingers tap at the chin as it ponders.
+            (p, m) => Held(k => k.Hips(5, -2).Spine(5, 0, 6).Look(16, -14, 16).RightHand(-24, 14, 38, -50, -15, 25)
+                .RightFingers(80, 40 + 16 * m.Pulse(4), 20).LeftHand(-48, -50, 32, 0, 40).LeftFoot(9, 0, 8, 8, 22))(p, m)
         },
         {
             // Both shoulders rise to the ears with the head sunk and tipped between them, the elbows stay at the sides and both
@@ -150,10 +159,14 @@ internal static partial class People
             "shrug", 1.6f, Held(p => p.Shrug(26).Spine(-3).Look(8, 0, 18).Hands(24, -58, 28, -90, -30, -30).Fingers(8, 10))
         },
         {
+            // A backhanded flick: the hand is drawn in across the chest with its back outwards and then flung out and down to the
+            // side, the wrist snapping and the fingers flying open, as the head turns away with the chin lifted. It flicks twice.
             "dismiss", 1.6f,
             Gesture(
-                p => p.RightHand(-24, -12, 42, 70, 30, 40).Look(4, -10),
-                p => p.Spine(-4, 12).RightHand(66, -8, 52, 80, 10, -35).Look(-10, -38))
+                p => p.Spine(0, -8).RightHand(-34, -14, 34, 70, 30, 50).Fingers(60).Look(2, -12),
+                p => Dismissing(p),
+                p => p.Spine(-2, 4).RightHand(-20, -16, 38, 70, 30, 45).Fingers(50).Look(-10, 34, -8),
+                p => Dismissing(p).Look(-2, 6))
         },
         {
             // Kneeling is where the prayer begins and ends, so that it loops without getting up.
@@ -199,8 +212,8 @@ internal static partial class People
             "drink", 2.8f,
             Gesture(
                 p => p.RightHand(-10, -34, 52).Fingers(52),
-                p => p.Look(-12).RightHand(-22, 14, 34, 20, 25).Fingers(52),
-                p => p.Spine(-6).Look(-32).RightHand(-22, 32, 32, 50, 45).Fingers(52))
+                p => p.Look(-12).RightHand(-28, 8, 38, 30, 5).Fingers(52),
+                p => p.Spine(-8).Look(-40).RightHand(-30, 20, 32, 40, 5).Fingers(52))
         },
         {
             "eat|chew", 2.6f,
@@ -243,17 +256,23 @@ internal static partial class People
         },
         {
             "rec[ei]+ve", 2.2f,
+            // Leaning in, both hands reach out together, palms up, close round what they are given, and draw it back in to the
+            // chest as the body straightens and the head bows to look at it.
             Gesture(
-                p => p.Spine(10).Hands(-10, -28, 86, -85).Fingers(14),
-                p => p.Spine(8).Look(14).Hands(-12, -40, 76, -85).Fingers(30),
-                p => p.Look(26).Hands(-16, -44, 44, -85).Fingers(40))
+                p => p.Hips(0, -2, 8).Spine(18).Look(-6).LeftFoot(5, 0, 16).Hands(-12, -4, 96, -85).Fingers(10, 8),
+                p => p.Hips(0, -2, 8).Spine(16).Look(4).LeftFoot(5, 0, 16).Hands(-14, -8, 94, -85).Fingers(46),
+                p => p.Spine(-4).Look(30).Hands(-34, -26, 30, -60, 30).Fingers(50),
+                p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
             // Bent at the waist over square-set feet, one hand braced on the knee, the other turning things over low down, and the
             // head sweeping from one side to the other after it.
             "looking for", 3,
-            Alternate(p => Squared(p).Hips(0, -8, -12).Tilt(40).Spine(12, 28).Look(10, 38).RightHand(34, -62, 64, 80, 0, 20)
-                .LeftHand(2, -58, 34, 70, 0, 30).Fingers(24, 10))
+            Alternate(
+                p => Squared(p).Hips(0, -14, -14).Tilt(54).Spine(18, 30).Look(24, 34).RightHand(40, -24, 84, 80, 0, 20)
+                    .LeftHand(8, -40, 52, 70, 0, 30).Fingers(24, 10),
+                p => Squared(p).Hips(0, -14, -14).Tilt(54).Spine(18, 4).Look(30, 6).RightHand(18, -20, 92, 80, 0, 20)
+                    .LeftHand(8, -40, 52, 70, 0, 30).Fingers(24, 10))
         },
         {
             // Wound up on the back foot with the hand cocked behind the head and the other arm aimed, it steps out on the front foot,
@@ -292,6 +311,9 @@ internal static partial class People
 
     private static Pose Fuming(Pose p) => p.Hips(0, -5, 5).Tilt(10).Spine(14).Neck(16).Head(-34).Shrug(12).Jaw(12);
 
+    private static Pose Dismissing(Pose p) =>
+        p.Spine(-4, 14).RightHand(70, -40, 26, 90, 10, -40).Fingers(4, 12).Look(-16, 46, -10);
+
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 
     private static Pose Folded(Pose p) => p.RightHand(-48, -34, 32, 0, 45).LeftHand(-48, -44, 28, 0, 45).Fingers(35);
@@ -303,13 +325,17 @@ internal static partial class People
 
     private static Pose Finger(Pose p, float outward) => p.RightHand(outward, 8, 50, 50).RightFingers(95, 0, 75);
 
-    private static Pose Offer(Pose p, float up) => p.Spine(8, -10).Look(-6, 10).RightHand(-12, up, 72).RightFingers(40, 34, 20);
+    private static Pose Offer(Pose p, float up) =>
+        p.Hips(0, -2, 6).Spine(12, -12).Look(-4, 10).LeftFoot(5, 0, 14).RightHand(-8, up, 94, 0, -10).RightFingers(40, 34, 20);
 
     /// <summary>Palm pressed to palm before the chest, the fingers up and the elbows out, with the head bowed over them.</summary>
-    private static Pose Praying(Pose p) => p.Spine(10).Look(44).Hands(-30, -24, 30, 0, 40, -70).Fingers(0);
+    private static Pose Praying(Pose p) => p.Spine(8).Look(32).Hands(-30, -12, 32, 0, 40, -70).Fingers(0);
 
-    /// <summary>The elbow out at the shoulder's height and the flat hand's fingertips to the brow, edge on.</summary>
-    private static Pose Saluting(Pose p) => p.Look(-6).RightHand(-12, 44, 24, 80, 70, 10).RightFingers(0, 0, 0);
+    /// <summary>
+    /// Standing straight, with none of the lean of standing at ease, the elbow out at the shoulder's height and the flat hand's
+    /// fingertips to the brow, edge on.
+    /// </summary>
+    private static Pose Saluting(Pose p) => Unbent(p).Look(-6).RightHand(0, 30, 34, 80, 70, -25).RightFingers(0, 0, 0);
 
     /// <summary>Turned far round to the right from the hips up, the right hand shading the eyes.</summary>
     private static Pose Peering(Pose p) => p.Tilt(0, -12).Spine(-4, -34).Look(-6, -56, -4).RightHand(-12, 44, 24, 80, 70, 10)
