@@ -66,12 +66,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
         AddDown(arm);
         WingPair.Finish(figure, arm, [2, 4, 6], groups);
-        // White that warms towards the ends of the flight feathers, most on the primaries, so that the groups part from each other;
-        // the torso they are worn on is a warm stone.
+        // A warm white that greys softly towards the ends of the flight feathers, most on the primaries, so that the groups part
+        // from each other and each feather's tip reads against the one below it; the coverts are a shade creamier. The torso they
+        // are worn on is a warm flesh.
         figure.Coat("0", spot => spot.Place.Piece is null
-            ? Color.Hex(0xE2D5C3)
-            : Color.Hex(0xFBFAF7).With(0xEEE6D8, 0.7f * spot.On("covert"))
-                .With(0xD5BC8A, spot.On("flight") * Ease.Step(0.35f, 1, spot.Along) * float.Lerp(0.45f, 0.85f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
+            ? Color.Hex(0xE4BFA0)
+            : Color.Hex(0xFFFAF0).With(0xF4EAD8, 0.8f * spot.On("covert")).With(0xC9C2B8, 0.45f * spot.On("covert") * Ease.Step(0.55f, 1, spot.Along))
+                .With(0xB4AEA6, spot.On("flight") * Ease.Step(0.3f, 1, spot.Along) * float.Lerp(0.35f, 0.7f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
             smoothness: 0.3f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
@@ -93,7 +94,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var hand = Ease.Step(5.9f, 6.3f, station);
             var (width, lead) = (float.Lerp(0.11f, 0.118f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
             flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
-                round: float.Lerp(0.66f, 0.34f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
+                round: float.Lerp(0.5f, 0.3f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
                 bow: 0.03f + 0.045f * Grain.Chance(seed, 0, 10)) with
             { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
