@@ -137,10 +137,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.35f * face) : new Vector3(0, 0.45f, face));
-                var length = (isMarginal ? 0.12f : 0.19f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.034f : 0.04f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                var length = (isMarginal ? 0.11f : 0.25f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
+                var width = (isMarginal ? 0.044f : 0.048f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
-                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.002f, isMarginal ? 0.006f : 0.01f));
+                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.014f : 0.016f));
             }
         }
     }
@@ -171,7 +171,14 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         return new Piece([.. stations.Select(t =>
         {
             var tip = MathF.Max(t - round, 0) / (1 - round);
-            var flare = sides == 4 ? 0.45f + 0.55f * Ease.Step(0, 0.3f, t) : Ease.Step(quill, quill + 0.2f, t);
+            // A covert is broad from its root, so that the roots of neighbours overlap and no gap opens between them under the row
+            // above; a flight feather's vane springs from a bare quill.
+            var flare = sides switch
+            {
+                4 => 0.45f + 0.55f * Ease.Step(0, 0.3f, t),
+                6 => 0.6f + 0.4f * Ease.Step(0, 0.2f, t),
+                _ => Ease.Step(quill, quill + 0.2f, t),
+            };
             var girth = flare * MathF.Sqrt(MathF.Max(1.02f - MathF.Pow(tip, 2.4f), 0));
             var centre = root + along * length * t + Heading(bearing + 90) * (0.05f + 0.07f * notch) * length * t * t
                 + Vector3.UnitZ * (lift * t + bow * length * t * t);
