@@ -95,7 +95,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var (width, lead) = (float.Lerp(0.11f, 0.118f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
             flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
                 round: float.Lerp(0.5f, 0.3f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
-                bow: 0.03f + 0.045f * Grain.Chance(seed, 0, 10)) with
+                bow: 0.045f + 0.04f * Grain.Chance(seed, 0, 10), cant: 0.15f) with
             { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
