@@ -68,11 +68,12 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         WingPair.Finish(figure, arm, [2, 4, 6], groups);
         // A warm white that greys softly towards the ends of the flight feathers, most on the primaries, so that the groups part
         // from each other and each feather's tip reads against the one below it; the coverts are a shade creamier. The torso they
-        // are worn on is a warm flesh.
+        // are worn on is a warm flesh, which runs out along the wing's root to where the down begins; the skin under the down is
+        // as white as the feathers, so that it does not show through between them.
         figure.Coat("0", spot => spot.Place.Piece is null
-            ? Color.Hex(0xE4BFA0)
+            ? Color.Hex(0xE4BFA0).With(0xF6EFE3, (1 - spot.On("root")) * Ease.Step(0.12f, 0.2f, spot.Folded.X))
             : Color.Hex(0xFFFAF0).With(0xF4EAD8, 0.8f * spot.On("covert")).With(0xC9C2B8, 0.45f * spot.On("covert") * Ease.Step(0.55f, 1, spot.Along))
-                .With(0xB4AEA6, spot.On("flight") * Ease.Step(0.3f, 1, spot.Along) * float.Lerp(0.35f, 0.7f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
+                .With(0xB4AEA6, spot.On("flight") * Ease.Step(0.3f, 1, spot.Along) * float.Lerp(0.25f, 0.6f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
             smoothness: 0.3f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
