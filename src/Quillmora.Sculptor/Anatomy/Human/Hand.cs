@@ -200,7 +200,7 @@ public sealed class Hand
             Anchor = end,
 
             // A little darker than the skin, and lightest at its free edge, so that it reads in the plain skin too.
-            Shade = t => 0.9f + 0.1f * Ease.Step(0.6f, 0.9f, t),
+            Shade = fine ? t => 0.84f + 0.16f * Ease.Step(0.7f, 0.92f, t) : t => 0.9f + 0.1f * Ease.Step(0.6f, 0.9f, t),
             Tint = t =>
             Color.Lerp(Color.Hex(0xD9A494), Color.Hex(0xF0DACB), t * t * t)
         };
@@ -270,11 +270,14 @@ public sealed class Hand
         for (var i = 0; i < bones; i++)
         {
             // Each bone is waisted between the knobs of its ends, which makes the joints read as joints, the more so close up,
-            // where the middle and last joints of a finger are broader than they are deep and squarer than the shafts.
-            var (knob, waist, square) = _closeUp ? (i == 0 ? 1.04f : 1.1f, 0.9f, i == 0 ? 0.1f : 0.3f) : (1.02f, 0.93f, 0);
+            // where the middle and last joints of a finger are broader than they are deep and squarer than the shafts, and the
+            // shafts themselves are flat on the back, with planes that turn sharply into the sides.
+            var (knob, waist, square, shaft, flat) = _closeUp
+                ? (i == 0 ? 1.04f : 1.1f, 0.9f, i == 0 ? 0.2f : 0.38f, 0.32f, 0.8f)
+                : (1.02f, 0.93f, 0, 0.15f, 0.86f);
             sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
-            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * 0.86f * waist,
-                0.08f, Square + 0.15f));
+            sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * flat * waist,
+                0.08f, Square + shaft));
         }
 
         var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.92f, Radius(bones) * 0.74f, 0, Square)], across));
@@ -295,7 +298,8 @@ public sealed class Hand
         {
             var (joint, along, size) = (joints[i], (joints[i + 1] - joints[i - 1]).Normalized(), Radius(i));
             clay.Emboss(Box.Around(joint, 2 * size), point =>
-                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size));
+                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size)
+                + (_closeUp ? Wrinkles(Vector3.Dot(point - joint, along) / size, Vector3.Dot(point - joint, back) / size) : 0));
         }
 
         return clay;
@@ -303,6 +307,10 @@ public sealed class Hand
         // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
         static float Creases(float along, float height) => -0.035f * Ease.Band(along, 0.2f) * Ease.Step(-0.1f, -0.6f, height)
             - 0.02f * Ease.Band(along - 0.38f, 0.14f) * Ease.Step(-0.1f, -0.6f, height);
+
+        // Over the back of a joint the slack skin lies in a few arcs across the knuckle, deepest over its crown.
+        static float Wrinkles(float along, float height) => -0.022f * Ease.Step(0.3f, 0.8f, height)
+            * (Ease.Band(along + 0.05f, 0.09f) + 0.7f * Ease.Band(along - 0.28f, 0.08f) + 0.6f * Ease.Band(along + 0.38f, 0.08f));
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
     }

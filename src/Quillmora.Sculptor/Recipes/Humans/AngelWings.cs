@@ -66,12 +66,14 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
         AddDown(arm);
         WingPair.Finish(figure, arm, [2, 4, 6], groups);
-        // White that warms towards the ends of the flight feathers, most on the primaries, so that the groups part from each other;
-        // the torso they are worn on is a warm stone.
+        // A warm white that greys softly towards the ends of the flight feathers, most on the primaries, so that the groups part
+        // from each other and each feather's tip reads against the one below it; the coverts are a shade creamier. The torso they
+        // are worn on is a warm flesh, which runs out along the wing's root to where the down begins; the skin under the down is
+        // as white as the feathers, so that it does not show through between them.
         figure.Coat("0", spot => spot.Place.Piece is null
-            ? Color.Hex(0xE2D5C3)
-            : Color.Hex(0xFBFAF7).With(0xEEE6D8, 0.7f * spot.On("covert"))
-                .With(0xD5BC8A, spot.On("flight") * Ease.Step(0.35f, 1, spot.Along) * float.Lerp(0.45f, 0.85f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
+            ? Color.Hex(0xE4BFA0).With(0xF6EFE3, (1 - spot.On("root")) * Ease.Step(0.12f, 0.2f, spot.Folded.X))
+            : Color.Hex(0xFFFAF0).With(0xF4EAD8, 0.8f * spot.On("covert")).With(0xC9C2B8, 0.45f * spot.On("covert") * Ease.Step(0.55f, 1, spot.Along))
+                .With(0xB4AEA6, spot.On("flight") * Ease.Step(0.3f, 1, spot.Along) * float.Lerp(0.25f, 0.6f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
             smoothness: 0.3f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
@@ -93,8 +95,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var hand = Ease.Step(5.9f, 6.3f, station);
             var (width, lead) = (float.Lerp(0.11f, 0.118f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
             flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
-                round: float.Lerp(0.66f, 0.34f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
-                bow: 0.03f + 0.045f * Grain.Chance(seed, 0, 10)) with
+                round: float.Lerp(0.5f, 0.3f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
+                bow: 0.045f + 0.04f * Grain.Chance(seed, 0, 10), cant: 0.15f) with
             { Tag = "flight" });
             foreach (var face in new[] { -1, 1 })
             {
@@ -136,10 +138,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.35f * face) : new Vector3(0, 0.45f, face));
-                var length = (isMarginal ? 0.12f : 0.19f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.034f : 0.04f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                var length = (isMarginal ? 0.11f : 0.25f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
+                var width = (isMarginal ? 0.044f : 0.048f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
-                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.002f, isMarginal ? 0.006f : 0.01f));
+                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.014f : 0.016f));
             }
         }
     }
@@ -170,7 +172,14 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         return new Piece([.. stations.Select(t =>
         {
             var tip = MathF.Max(t - round, 0) / (1 - round);
-            var flare = sides == 4 ? 0.45f + 0.55f * Ease.Step(0, 0.3f, t) : Ease.Step(quill, quill + 0.2f, t);
+            // A covert is broad from its root, so that the roots of neighbours overlap and no gap opens between them under the row
+            // above; a flight feather's vane springs from a bare quill.
+            var flare = sides switch
+            {
+                4 => 0.45f + 0.55f * Ease.Step(0, 0.3f, t),
+                6 => 0.6f + 0.4f * Ease.Step(0, 0.2f, t),
+                _ => Ease.Step(quill, quill + 0.2f, t),
+            };
             var girth = flare * MathF.Sqrt(MathF.Max(1.02f - MathF.Pow(tip, 2.4f), 0));
             var centre = root + along * length * t + Heading(bearing + 90) * (0.05f + 0.07f * notch) * length * t * t
                 + Vector3.UnitZ * (lift * t + bow * length * t * t);

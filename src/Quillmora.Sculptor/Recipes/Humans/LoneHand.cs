@@ -50,14 +50,15 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
     {
         var girth = build.Of(1.05f, 0.84f);
 
-        // Where it runs into the palm it is as broad and as thick as the palm, and on the palm's side the tendons and the roots of
+        // The wrist is flattened, half as broad again as it is deep, with squared edges. Where it runs into the palm it is as broad
+        // and as thick as the palm, and on the palm's side the tendons and the roots of
         // the two balls of the palm fill it out, so that the heel of the hand rises out of the wrist without a step.
         var wrist = build.Of(new Vector2(1.08f, 1.05f), new Vector2(0.88f, 0.9f));
         return new Clay(Stack(
                 0.6f,
                 Girth(-Forearm - 3, 3.7f * girth, -3.7f * girth, -4.5f * girth, 4.5f * girth, 0, 0.05f),
-                Girth(-5, 2.45f * girth, -2.45f * girth, -3.3f * girth, 3.3f * girth, 0, 0.2f),
-                Girth(-1.5f, 1.85f * girth, -2.05f * girth, -2.95f * girth, 2.9f * girth, 0, 0.35f),
+                Girth(-5, 2.3f * girth, -2.35f * girth, -3.3f * girth, 3.3f * girth, 0, 0.25f),
+                Girth(-1.5f, 1.65f * girth, -1.9f * girth, -3 * girth, 2.95f * girth, 0, 0.45f),
                 Girth(2.5f, 1.4f * wrist.Y, -1.85f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
             .Swell(View.Front, 0.22f, 2.2f, (-1.6f, -1.6f))
             .Swell(View.Back, 0.1f, 1, (0.1f, -9), (0, -3), (0, 1))
