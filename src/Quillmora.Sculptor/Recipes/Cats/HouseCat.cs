@@ -15,7 +15,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     private static readonly Mammal Shorthair = Cat.Build with
     {
         Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.16f },
+        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.14f },
         Neck = new Neck(Length: 0.26f, Rise: 46, Depth: 0.28f, Width: 0.27f),
         Head = Cat.Build.Head with
         {
@@ -66,7 +66,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Thin => Cat.Build with
         {
             Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.43f, Width = 0.32f, Tuck = 0.3f, Definition = 0.6f },
-            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.158f, FootWidth = 0.13f },
+            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.15f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.32f, Rise: 46, Depth: 0.205f, Width: 0.18f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
