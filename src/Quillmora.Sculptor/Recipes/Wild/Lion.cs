@@ -81,9 +81,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.AddForelegBones();
         body.SwellForearms();
-        body.SlimWrists();
+        body.SlimWrists(flat: figure.Slug == Lioness ? 0.22f : 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
         head.AddWhiskers(length: 0.3f);

@@ -45,9 +45,8 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         figure.Rig.BindSuffixed(body).BindBiped(body).Spread(body.Trunk, 0.6f, 4, "_Spine", "Spine1", "Spine2").Bind(body.Neck, "_Neck")
             .Bind(body.Head.Ear, "Bone10{|_mirrored_}");
         body.FillWithers();
-        body.AddForelegBones();
         body.SwellForearms();
-        body.SlimWrists();
+        body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
         body.Head.AddWhiskers(length: 0.42f);
