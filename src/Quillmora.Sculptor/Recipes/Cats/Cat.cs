@@ -54,7 +54,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
-        body.SwellForearms();
+        body.SwellForearms(swell: 0.5f);
         body.SlimWrists(flat: 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();

@@ -34,7 +34,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.ShapeForelegs();
         if (figure.Slug != Puffy)
         {
-            body.SwellForearms();
+            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.5f);
         }
 
         body.SlimWrists(flat: figure.Slug == Puffy ? 0.22f : 0.36f);
