@@ -85,7 +85,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Depth = 0.49f, Width = 0.52f, Definition = 0 },
+            Torso = Shorthair.Torso with { Depth = 0.49f, Width = 0.52f, Tuck = 0.28f, Definition = 0 },
             Legs = Shorthair.Legs with { Hock = 0.28f, Bone = 0.125f, Forearm = 0.205f, FootWidth = 0.155f, Fur = 1 },
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
