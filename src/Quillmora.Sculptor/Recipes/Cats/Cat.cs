@@ -14,10 +14,11 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.455f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.28f, Definition = 0.46f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.172f, FootWidth: 0.124f)
+        new Torso(Length: 1.26f, Depth: 0.455f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.16f, FootWidth: 0.11f)
         {
             Fur = 0.3f,
+            Pastern = 0.22f,
             IsCatFooted = true,
         },
         new Neck(Length: 0.28f, Rise: 42, Depth: 0.285f, Width: 0.265f),
@@ -53,7 +54,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
-        body.SwellForearms();
+        body.SwellForearms(swell: 0.5f);
         body.SlimWrists(flat: 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
@@ -108,7 +109,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         Tom => Build with
         {
             Torso = Build.Torso with { Length = 1.24f, Depth = 0.49f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
-            Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.2f, FootWidth = 0.162f },
+            Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.186f, FootWidth = 0.142f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
@@ -134,7 +135,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Hips = 0.88f,
                 Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.16f, FootWidth = 0.152f },
+            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.134f },
             Neck = new Neck(Length: 0.26f, Rise: 44, Depth: 0.245f, Width: 0.22f),
             Head = Build.Head with
             {

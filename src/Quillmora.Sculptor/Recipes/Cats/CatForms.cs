@@ -41,14 +41,17 @@ internal static class CatForms
     /// The extensors swell the front of the forearm just under the elbow and thin into cords well above the wrist, so that from in front
     /// and from the side the forearm narrows all the way down. A long coat hides them.
     /// </summary>
-    public static void SwellForearms(this MammalBody body)
+    /// <param name="body">The body whose forearms are swelled.</param>
+    /// <param name="swell">How full the muscles are, as a share of a big cat's: a house cat's forearm is lean and barely swells.</param>
+    public static void SwellForearms(this MammalBody body, float swell = 1)
     {
         var leg = body.Foreleg;
         var (upper, lower) = (Vector3.Lerp(leg[2], leg[3], 0.08f), Vector3.Lerp(leg[2], leg[3], 0.62f));
         var across = Vector3.Distance(leg.Surface(upper, Vector3.UnitX), leg.Surface(upper, -Vector3.UnitX)) / 2;
         var (from, to) = (leg.Surface(upper, Vector3.UnitZ) - 0.4f * across * Vector3.UnitZ,
             leg.Surface(lower, Vector3.UnitZ) - 0.5f * across * Vector3.UnitZ);
-        leg.Add(Ovoid.Between(from, to, 1.08f * across, 0.78f * across), 0.3f * across);
+        var size = float.Lerp(0.7f, 1, swell) * across;
+        leg.Add(Ovoid.Between(from, to, 1.08f * size, 0.78f * size), 0.3f * across);
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     private static readonly Mammal Shorthair = Cat.Build with
     {
         Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.176f, FootWidth = 0.16f },
+        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.14f },
         Neck = new Neck(Length: 0.26f, Rise: 46, Depth: 0.28f, Width: 0.27f),
         Head = Cat.Build.Head with
         {
@@ -34,7 +34,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.ShapeForelegs();
         if (figure.Slug != Puffy)
         {
-            body.SwellForearms();
+            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.5f);
         }
 
         body.SlimWrists(flat: figure.Slug == Puffy ? 0.22f : 0.36f);
@@ -66,7 +66,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Thin => Cat.Build with
         {
             Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.43f, Width = 0.32f, Tuck = 0.3f, Definition = 0.6f },
-            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.158f, FootWidth = 0.13f },
+            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.15f, FootWidth = 0.116f },
             Neck = new Neck(Length: 0.32f, Rise: 46, Depth: 0.205f, Width: 0.18f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with
@@ -85,7 +85,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Depth = 0.49f, Width = 0.52f, Definition = 0 },
+            Torso = Shorthair.Torso with { Depth = 0.49f, Width = 0.52f, Tuck = 0.28f, Definition = 0 },
             Legs = Shorthair.Legs with { Hock = 0.28f, Bone = 0.125f, Forearm = 0.205f, FootWidth = 0.155f, Fur = 1 },
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with

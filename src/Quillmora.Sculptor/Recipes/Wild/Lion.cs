@@ -12,7 +12,11 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     public static Mammal Build { get; } = new(
         new Torso(Length: 1.26f, Depth: 0.49f, Width: 0.42f) { Croup = 0.97f, Sway = 0.035f, Tuck = 0.2f, Definition = 0.7f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.138f, Forearm: 0.255f, FootWidth: 0.192f) { IsCatFooted = true },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.29f, Bone: 0.138f, Forearm: 0.236f, FootWidth: 0.17f)
+        {
+            IsCatFooted = true,
+            Pastern = 0.22f,
+        },
         new Neck(Length: 0.38f, Rise: 34, Depth: 0.38f, Width: 0.3f),
         new Head(Length: 0.57f, Pitch: 10, Width: 0.76f, Depth: 0.7f, Muzzle: 0.38f, MuzzleWidth: 0.36f, MuzzleDepth: 0.4f)
         {
@@ -35,8 +39,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.3f, Depth = 0.48f, Width = 0.36f, Tuck = 0.28f, Definition = 0.85f },
-        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.178f },
+        Torso = Build.Torso with { Length = 1.3f, Depth = 0.48f, Width = 0.36f, Tuck = 0.33f, Definition = 0.85f },
+        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.196f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
         Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
     };
@@ -49,7 +53,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Torso = figure.Slug == BlackManed
                 ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
                 : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
-            Legs = Build.Legs with { FootWidth = 0.182f },
+            Legs = Build.Legs with { FootWidth = 0.164f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
@@ -77,9 +81,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.AddForelegBones();
         body.SwellForearms();
-        body.SlimWrists();
+        body.SlimWrists(flat: figure.Slug == Lioness ? 0.22f : 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
         head.AddWhiskers(length: 0.3f);
