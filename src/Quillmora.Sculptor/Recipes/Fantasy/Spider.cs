@@ -19,7 +19,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
 
         var jaw = figure.Pair("jaw", thorax, 0, new(0.052f, 0.3f, 0.27f), new(0.06f, 0.19f, 0.42f), new(0.026f, 0.08f, 0.37f));
-        jaw.AddSegment(0, 1, [0.07f, 0.092f, 0.088f, 0.054f], flat: 0.85f, square: 0.3f).AddBristles(0.3f, 1, 0.088f, 30, 0.04f)
+        jaw.AddSegment(0, 1, [0.078f, 0.1f, 0.097f, 0.06f], flat: 0.85f, square: 0.3f).AddBristles(0.15f, 1, 0.085f, 64, 0.032f, stout: 0.12f)
             .Add(Piece.Spike(jaw[1], jaw.Tip, 0.03f, new(0.01f, -0.006f, 0.028f))
                 .Coloured(0x3A1410, 0x0E0A0A) with
             { Anchor = jaw.At(1.5f) });
