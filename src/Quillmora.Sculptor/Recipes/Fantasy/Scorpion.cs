@@ -161,6 +161,17 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.021f, 0.016f), new(tip - 0.45f * bow, 0.004f),
             ];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 12) with { Tag = "pincer", Anchor = anchor });
+
+            // A row of blunt teeth runs down its cutting edge, towards its fellow.
+            var (inwards, ahead) = (-bow.Normalized(), (tip - root).Normalized());
+            for (var i = 0; i < 7; i++)
+            {
+                var t = 0.18f + 0.1f * i;
+                var edge = root.Towards(tip, t) + bow * Curves.Profile(t, 0, 1.1f, 0.9f, -0.45f)
+                    + inwards * 0.8f * Curves.Profile(t, 0.038f, 0.026f, 0.016f, 0);
+                var size = (i % 2 == 0 ? 0.011f : 0.007f) * (1.2f - 0.5f * t);
+                part.Add(Chitin.Bristle(edge, (inwards + 0.4f * ahead).Normalized() * size, 0.45f) with { Tag = "pincer", Anchor = anchor });
+            }
         }
     }
 
@@ -177,7 +188,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, 1);
-            leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 0 : 8);
+            leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
             if (from is 1)
             {
                 leg.AddKeels(from, to, girths, [-45, 45], 0.0035f, 0.72f, 0.3f);
