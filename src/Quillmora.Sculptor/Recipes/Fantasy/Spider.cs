@@ -123,7 +123,7 @@ public sealed class Spider() : Recipe("spiderzuv")
             {
                 var (start, end) = (float.Lerp(from, to, piece / (float)pieces), MathF.Min(float.Lerp(from, to, (piece + 1f) / pieces), 2.9f));
                 var girth = Girth((start + end) / 2) * (flat + 2) / 3;
-                leg.AddBristles(start, end, girth, (int)(50 * (end - start)), 0.012f + 0.32f * girth, rise: 0.3f, stout: 0.12f);
+                leg.AddBristles(start, end, girth, (int)(60 * (end - start)), 0.012f + 0.32f * girth, rise: 0.3f, stout: 0.12f);
             }
         }
 
