@@ -130,9 +130,10 @@ public static class Chitin
 
     /// <summary>
     /// Fine hairs that rise from a segment of this girth and lie back along it towards its tip; a greater <paramref name="rise"/>
-    /// stands them out from it, as spines.
+    /// stands them out from it, as spines, and a greater <paramref name="stout"/> thickens them at the root, as a pile.
     /// </summary>
-    public static Part AddBristles(this Part part, float from, float to, float girth, int count, float length, float rise = 0.35f)
+    public static Part AddBristles(this Part part, float from, float to, float girth, int count, float length, float rise = 0.35f,
+        float stout = 0.06f)
     {
         var axis = (part.At(to) - part.At(from)).Normalized();
         for (var i = 0; i < count; i++)
@@ -140,14 +141,14 @@ public static class Chitin
             var outwards = Rotations.About(axis, 137.5f * i).Rotate(part.Hinge.SquareTo(axis));
             var root = part.At(float.Lerp(from, to, (i + 0.5f) / count)) + outwards * 0.85f * girth;
             var reach = (rise * outwards + axis).Normalized() * length * (0.7f + 0.6f * Grain.Chance(i, count));
-            part.Add(Bristle(root, reach) with { Anchor = part.At((from + to) / 2) });
+            part.Add(Bristle(root, reach, stout) with { Anchor = part.At((from + to) / 2) });
         }
 
         return part;
     }
 
-    public static Piece Bristle(Vector3 root, Vector3 reach) =>
-        Piece.Strand([new(root, 0.06f * reach.Length()), new(root + reach, 0)], sides: 3, rings: 2) with { Tag = "bristle" };
+    public static Piece Bristle(Vector3 root, Vector3 reach, float stout = 0.06f) =>
+        Piece.Strand([new(root, stout * reach.Length()), new(root + reach, 0)], sides: 3, rings: 2) with { Tag = "bristle" };
 
     /// <summary>The stations of a leg that lies in one upright plane, each given by its distance from the hip and its height.</summary>
     public static Vector3[] Splayed(Vector3 hip, float bearing, float size, params (float Out, float Y)[] joints) =>

@@ -29,6 +29,12 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>How far the edge spreads over the legs.</summary>
     public float Flare { get; init; } = 0.03f;
 
+    /// <summary>
+    /// How far the marginals over the neck and tail turn out beyond the rest of the rim, each a little further at its middle than at
+    /// its seams, so that those edges read as flared and scalloped.
+    /// </summary>
+    public float Lip { get; init; }
+
     /// <summary>The length of the teeth of the hind edge.</summary>
     public float Saw { get; init; }
 
@@ -93,7 +99,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
         if (reach > Margin)
         {
-            var place = bearing * Marginals;
+            // The marginals are broadest over the neck and tail and narrowest along the bridge.
+            var place = (bearing - 0.045f * MathF.Sin(MathF.Tau * bearing)) * Marginals;
             var offset = new Vector2(0.6f * (reach - 1), 0.11f * (place - MathF.Floor(place) - 0.5f));
             return new(ScuteKind.Marginal, MathF.Min(0.6f * (reach - Margin), 0.055f - MathF.Abs(offset.Y)), offset, 20 + (int)place);
         }
@@ -189,7 +196,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         {
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
             var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
-            return relief + plate + Saw * edge * atRim * tooth * (Ease.Step(0, -0.3f, point.Z) + 0.4f * Ease.Step(0.2f, 0.4f, point.Z));
+            var lip = Lip * edge * Ease.Step(0.22f, 0.46f, MathF.Abs(point.Z)) * (0.55f + 0.45f * tooth);
+            return relief + plate + lip
+                + Saw * edge * atRim * tooth * (Ease.Step(0, -0.3f, point.Z) + 0.4f * Ease.Step(0.2f, 0.4f, point.Z));
         }
 
         var ridge = MathF.Max(1 - MathF.Abs(scute.Offset.X + (scute.Kind == ScuteKind.Costal ? 0.04f : 0)) / 0.07f, 0);

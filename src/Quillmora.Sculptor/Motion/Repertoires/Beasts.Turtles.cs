@@ -211,7 +211,8 @@ internal static partial class Beasts
         // Crouching, the legs are bent out wide at elbow and knee, so that the shell slides along just clear of the ground, and the
         // head is stretched out low before it.
         var (low, sideways, backing) = (m.Cue.Says("crouch"), m.Cue.Says("step|strafe"), m.Cue.Says("(?<!hit )back|retreat"));
-        var (wide, stretch) = low ? (26, 14) : (0, 0);
+        // Backing, the feet are set a little wider, for the hind legs step back under the flared rear of the rim.
+        var (wide, stretch) = low ? (26, 14) : backing ? (6, 0) : (0, 0);
         p.Hips(0, 10).Low(stretch / 2, stretch / 2).Withdraw(-stretch).Neck(stretch).Head(-stretch / 2);
         p[Channel.Foot, Pose.LeftHind] += new Vector3(14 + wide, 0, -12);
         p[Channel.Foot, Pose.RightHind] += new Vector3(14 + wide, 0, -12);

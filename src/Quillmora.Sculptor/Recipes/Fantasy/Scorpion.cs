@@ -90,7 +90,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         {
             // Each plate rises a little towards its rear edge, so that the edge stands over the front of the next.
             var (front, back) = (MathF.Pow(i / 7f, 1.15f) - 0.05f, MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.008f), Top(back, 0.018f)], 0.3f, 0.65f, keel: 0.06f));
+            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.006f), Top(back, 0.016f)], 0.14f, 0.65f, keel: 0.12f));
         }
 
         figure.Rig.Spread(abdomen, Lettered("ABDOMEN", 4));
@@ -116,12 +116,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             new(0, 0.915f, -0.41f), new(0, 0.875f, -0.23f));
         for (var i = 0; i < 5; i++)
         {
-            // Each joint is longer and a little stouter than the one before it, pinched where it meets the next and keeled
-            // along its back and sides.
+            // Each joint is longer and a little stouter than the one before it, narrow where it leaves the one before and widening
+            // to a squarer rear rim, keeled along its back and sides and, towards the sting, rough with granules.
             var girth = 0.05f + 0.0045f * i;
-            float[] girths = [0.78f * girth, 0.97f * girth, girth, 0.98f * girth, 0.86f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.2f, dome: 0.2f, sides: 20, spans: 5)
-                .AddKeels(i, i + 1, girths, TailKeels, 0.009f, 0.92f, 0.2f);
+            float[] girths = [0.74f * girth, 0.9f * girth, (0.96f + 0.02f * i) * girth, girth, 0.84f * girth];
+            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.3f + 0.05f * i, grain: i < 3 ? 0 : 0.025f, dome: 0.2f, sides: 20, spans: 5)
+                .AddKeels(i, i + 1, girths, TailKeels, 0.008f + 0.0015f * i, 0.92f, 0.3f + 0.05f * i);
         }
 
         tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f], sides: 16, spans: 7)
@@ -144,7 +144,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.3f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.3f)
-            .AddSegment(3, 4, Hand, 0.86f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.01f, 0.86f, 0.12f);
+            .AddSegment(3, 4, Hand, 0.86f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.012f, 0.86f, 0.12f);
         var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
         AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
@@ -161,6 +161,17 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.021f, 0.016f), new(tip - 0.45f * bow, 0.004f),
             ];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 12) with { Tag = "pincer", Anchor = anchor });
+
+            // A row of blunt teeth runs down its cutting edge, towards its fellow.
+            var (inwards, ahead) = (-bow.Normalized(), (tip - root).Normalized());
+            for (var i = 0; i < 7; i++)
+            {
+                var t = 0.18f + 0.1f * i;
+                var edge = root.Towards(tip, t) + bow * Curves.Profile(t, 0, 1.1f, 0.9f, -0.45f)
+                    + inwards * 0.8f * Curves.Profile(t, 0.038f, 0.026f, 0.016f, 0);
+                var size = (i % 2 == 0 ? 0.011f : 0.007f) * (1.2f - 0.5f * t);
+                part.Add(Chitin.Bristle(edge, (inwards + 0.4f * ahead).Normalized() * size, 0.45f) with { Tag = "pincer", Anchor = anchor });
+            }
         }
     }
 
@@ -173,11 +184,21 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, necked where it is set in the knuckle of the one before it, the femur the stoutest and the
         // leg thinning from there to the foot. The slim foot needs fewer sides than the rest to look round.
-        float Girth(float station) => Curves.Profile(station / 5, 0.046f, 0.052f, 0.042f, 0.03f, 0.019f, 0.009f);
+        float Girth(float station) => Curves.Profile(station / 5, 0.05f, 0.056f, 0.042f, 0.027f, 0.016f, 0.008f);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
-            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth, 1), from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f,
-                dome: 0.4f, sides: from < 3 ? 0 : 8);
+            var girths = Chitin.Tapering(from, to, Girth, 1);
+            leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
+            if (from is 1)
+            {
+                leg.AddKeels(from, to, girths, [-45, 45], 0.0035f, 0.72f, 0.3f);
+            }
+        }
+
+        // Short spurs stand out from the far ends of the tibia and both joints of the foot.
+        foreach (var (from, to, girth, count) in new[] { (2.75f, 2.95f, 0.026f, 3), (3.7f, 3.95f, 0.016f, 2), (4.6f, 4.9f, 0.01f, 2) })
+        {
+            leg.AddBristles(from, to, 0.8f * girth, count, 2.2f * girth, rise: 0.9f, stout: 0.2f);
         }
 
         figure.Rig.Bind(leg, Lettered($"LEG_{{L|R}}_{number}", 5));

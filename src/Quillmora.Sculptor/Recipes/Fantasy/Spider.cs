@@ -19,7 +19,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
 
         var jaw = figure.Pair("jaw", thorax, 0, new(0.052f, 0.3f, 0.27f), new(0.06f, 0.19f, 0.42f), new(0.026f, 0.08f, 0.37f));
-        jaw.AddSegment(0, 1, [0.07f, 0.092f, 0.088f, 0.054f], flat: 0.85f, square: 0.3f).AddBristles(0.3f, 1, 0.088f, 30, 0.04f)
+        jaw.AddSegment(0, 1, [0.078f, 0.1f, 0.097f, 0.06f], flat: 0.85f, square: 0.3f).AddBristles(0.15f, 1, 0.085f, 64, 0.032f, stout: 0.12f)
             .Add(Piece.Spike(jaw[1], jaw.Tip, 0.03f, new(0.01f, -0.006f, 0.028f))
                 .Coloured(0x3A1410, 0x0E0A0A) with
             { Anchor = jaw.At(1.5f) });
@@ -53,8 +53,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         // A wolf spider's eyes stand in three rows: four small ones in a straight line low on the face, the two great eyes above
         // them looking ahead, and two more set far back on the top of the head, looking up and out. Each is sunk to half its depth
         // in the shell, and the great ones in a low rim of it.
-        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.24f, 0.55f, 1), 0.031f), (new(0.62f, 1.1f, 0.15f), 0.022f),
-            (new(0.09f, 0.02f, 1), 0.014f), (new(0.27f, 0.0f, 1), 0.014f) })
+        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.24f, 0.55f, 1), 0.031f), (new(0.6f, 1.1f, 0.3f), 0.024f),
+            (new(0.09f, 0.1f, 1), 0.017f), (new(0.28f, 0.07f, 1), 0.017f) })
         {
             var (centre, inwards) = (thorax.Surface(new(0, 0.34f, 0.2f), way), -Vector3.Normalize(way));
             centre += inwards * 0.4f * radius;
@@ -109,22 +109,28 @@ public sealed class Spider() : Recipe("spiderzuv")
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
         // Coxa, trochanter, a long, deep femur flattened from side to side, a short patella, tibia, metatarsus and a thin tarsus:
-        // the femur is the stoutest, deepest past its middle, and from there the leg thins steadily to the claws, each hard tube
-        // necked where it is set in the rounded knuckle of the one before it. The hair is a short, dense fuzz laid back along it.
-        float Girth(float station) => Curves.Profile([0, 0.24f, 0.6f, 1, 1.2f, 2, 2.72f, 3], [0.05f, 0.056f, 0.074f, 0.05f, 0.043f,
-            0.028f, 0.017f, 0.008f], station);
-        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.14f, 0.9f), (0.14f, 0.24f, 0.9f), (0.24f, 1, 0.66f),
-            (1, 1.2f, 0.8f), (1.2f, 2, 0.8f), (2, 2.72f, 0.9f), (2.72f, 3, 1) })
+        // the femur is the stoutest, deepest past its middle, and from there the leg thins steadily to the claws. Each segment is a
+        // spindle, fullest a little past its root and easing into the next at the same girth, so the joints read as slight waists
+        // rather than collars. The hair is a dense, short pile laid back along it.
+        float Girth(float station) => Curves.Profile([0, 0.24f, 0.6f, 1, 1.2f, 2, 2.72f, 3], [0.056f, 0.064f, 0.084f, 0.06f, 0.053f,
+            0.036f, 0.022f, 0.01f], station);
+        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.14f, 0.88f), (0.14f, 0.24f, 0.86f), (0.24f, 1, 0.76f),
+            (1, 1.2f, 0.8f), (1.2f, 2, 0.82f), (2, 2.72f, 0.86f), (2.72f, 3, 0.9f) })
         {
-            var girth = Girth((from + to) / 2);
-            leg.AddSegment(from, to, Chitin.Tapering(from, to, Girth, 1), flat, square: 0.3f, dome: 0.4f)
-                .AddBristles(from, MathF.Min(to, 2.9f), girth, (int)(38 * (to - from)), 0.012f + 0.3f * girth, rise: 0.22f);
+            float[] spindle = [.. new[] { 0.9f, 1.05f, 1.04f, 0.98f, 0.9f }.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
+            leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 2 ? 10 : 8);
+            for (var (piece, pieces) = (0, to - from > 0.4f ? 4 : 2); piece < pieces; piece++)
+            {
+                var (start, end) = (float.Lerp(from, to, piece / (float)pieces), MathF.Min(float.Lerp(from, to, (piece + 1f) / pieces), 2.9f));
+                var girth = Girth((start + end) / 2) * (flat + 2) / 3;
+                leg.AddBristles(start, end, girth, (int)(60 * (end - start)), 0.012f + 0.32f * girth, rise: 0.3f, stout: 0.12f);
+            }
         }
 
         // Stiff spines stand out in pairs from the femur, tibia and metatarsus.
         foreach (var (from, to, girth) in new[] { (0.3f, 0.95f, 0.05f), (1.25f, 1.95f, 0.032f), (2.05f, 2.65f, 0.022f) })
         {
-            leg.AddBristles(from, to, girth, 4, 0.05f, rise: 1.1f);
+            leg.AddBristles(from, to, girth, 4, 0.04f, rise: 0.9f);
         }
 
         return leg;

@@ -10,15 +10,15 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>Sculpted straight, with its hood spread. Its bones run from the head to the tail, so the head carries all the rest.</summary>
 public sealed class KingCobra() : Recipe("snakecobraxz")
 {
-    private const float Length = 4, Cup = 1.4f;
+    private const float Length = 4, Cup = 2.1f;
     private const int Vertebrae = 52;
 
     /// <summary>The distance behind the head, and the half-width and half-depth there.</summary>
     private static readonly (float Behind, float Width, float Depth)[] Outline =
     [
         (-0.03f, 0.046f, 0.04f), (0.05f, 0.048f, 0.041f), (0.3f, 0.048f, 0.039f), (0.7f, 0.055f, 0.046f), (1.2f, 0.074f, 0.063f),
-        (1.65f, 0.091f, 0.077f), (2.05f, 0.086f, 0.073f), (2.55f, 0.066f, 0.056f), (3.05f, 0.042f, 0.037f), (3.5f, 0.021f, 0.02f),
-        (Length, 0.005f, 0.005f),
+        (1.6f, 0.09f, 0.076f), (2.05f, 0.082f, 0.07f), (2.55f, 0.06f, 0.051f), (3.05f, 0.036f, 0.032f), (3.5f, 0.017f, 0.016f),
+        (Length, 0.003f, 0.003f),
     ];
 
     private static readonly float[] Knots = [.. Outline.Select(s => s.Behind)], Depths = [.. Outline.Select(s => s.Depth)];
@@ -83,14 +83,14 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
     private static Custom Hide()
     {
         var trunk = new Loft([.. Outline.Select(s => new Section(Spine(s.Behind), s.Width, s.Depth, -0.14f, 0.15f))], Vector3.UnitZ);
-        var hood = new Loft([.. Ribs.Select(rib => new Section(new(0, 0.058f, -rib.Behind), rib.Width, 0.023f))], Vector3.UnitZ);
+        var hood = new Loft([.. Ribs.Select(rib => new Section(new(0, 0.058f, -rib.Behind), rib.Width, 0.027f))], Vector3.UnitZ);
         return new(trunk.Bounds.With(hood.Bounds), point =>
             Ease.Min(trunk.Distance(point), 0.9f * hood.Distance(point with { Y = point.Y + Cup * point.X * point.X }), 0.04f));
     }
 
     /// <summary>
-    /// The ridge of the spine, the shields of the belly, and the long ribs that spread the hood, each sweeping out and back
-    /// under skin that is stretched taut between them.
+    /// The ridge of the spine, the shields of the belly, the long ribs that spread the hood, each sweeping out and back
+    /// under skin that is stretched taut between them, and behind the hood the lapped edges of the scales of the flanks.
     /// </summary>
     private static float Relief(Vector3 point)
     {
@@ -98,9 +98,10 @@ public sealed class KingCobra() : Recipe("snakecobraxz")
         var rib = MathF.Pow(MathF.Abs(MathF.Cos(MathF.PI * (behind - 0.5f * x - 1.6f * x * x) / 0.06f)), 4);
         var ribs = 1.2f * rib * Ease.Step(0.04f, 0.09f, x) * Ease.Step(0.02f, 0.1f, behind) * Ease.Step(0.74f, 0.5f, behind)
             * Ease.Step(1.02f, 0.75f, x / (Curves.Profile([.. Ribs.Select(r => r.Behind)], [.. Ribs.Select(r => r.Width)], behind) + 1e-3f));
-        return ribs + (height > 0
-            ? 1.5f * Ease.Step(0.02f, 0, x)
-            : Scale.At(point) is { IsShield: true } shield ? (0.6f + 0.6f * shield.Height) * Ease.Step(0.052f, 0.04f, x) : 0);
+        var scale = Scale.At(point);
+        return ribs + (height > 0 ? 1.5f * Ease.Step(0.02f, 0, x) : 0) + (scale.IsShield
+            ? (0.6f + 0.6f * scale.Height) * Ease.Step(0.052f, 0.04f, x)
+            : 0.9f * (scale.Height + 1) * Ease.Step(0.6f, 0.8f, behind));
     }
 
     /// <summary>1 between the head's shields: great plates on the crown, and a row of upright ones along each lip.</summary>

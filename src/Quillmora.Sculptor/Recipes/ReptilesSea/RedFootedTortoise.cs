@@ -10,13 +10,13 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.29f, 0.1f, 0.18f, 0.54f) { Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.1f, Flare = 0.012f, Boss = 0.01f, Growth = 0.0042f, Tuck = 1.1f },
-        Neck = [(30, 21, 8.4f), (41, 22, 7.4f), (49, 25.5f, 6.6f), (55, 29, 6)],
+        Shell = new(0.29f, 0.075f, 0.155f, 0.515f) { Lip = 0.02f, Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.1f, Flare = 0.012f, Boss = 0.01f, Growth = 0.0042f, Tuck = 1.1f },
+        Neck = [(30, 18.5f, 8.4f), (41, 19.5f, 7.4f), (49, 23, 6.6f), (55, 26.5f, 6)],
         Head = Turtle.Skull(17, 2, 0.95f),
-        Fore = new(SaurianFoot.Pad, 5.8f, 5.6f, 4.4f, (11, 19, 29), (24, 19, 42), (25, 5.5f, 46), (25, 2, 49)) { Digits = 5, Claw = 3 },
-        Hind = new(SaurianFoot.Pad, 6, 5.2f, 4.7f, (11, 18, -32), (23, 16, -29), (25, 5.5f, -37), (26.5f, 2, -35)) { Digits = 4, Claw = 3 },
+        Fore = new(SaurianFoot.Pad, 5.8f, 5.6f, 4.4f, (11, 16.5f, 29), (25, 15.5f, 42), (26.5f, 5, 46), (26.5f, 2, 49)) { Digits = 5, Claw = 3 },
+        Hind = new(SaurianFoot.Pad, 6, 5.2f, 4.7f, (11, 15.5f, -32), (24, 13, -29), (26, 5, -37), (27.5f, 2, -35)) { Digits = 4, Claw = 3 },
         Horn = 0x4A3E30,
-        Tail = (-52, 9, 3.6f),
+        Tail = (-52, 6.5f, 3.6f),
     };
 
     public override void Sculpt(Maquette figure)
