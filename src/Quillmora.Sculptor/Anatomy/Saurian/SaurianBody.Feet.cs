@@ -74,7 +74,8 @@ public sealed partial class SaurianBody
             part.Add(new Ovoid(ankle + new Vector3(0.72f * side, -0.05f, -0.05f) * joint, new Vector3(0.3f, 0.42f, 0.38f) * joint), 0.12f * joint);
         }
 
-        var cushion = isElephantine ? new Vector3(1.22f, 0.42f, 1.18f) : new Vector3(0.88f, 0.34f, 0.8f);
+        // A foot that runs on long toes stands on a smaller heel cushion.
+        var cushion = isElephantine ? new Vector3(1.22f, 0.42f, 1.18f) : new Vector3(0.88f, 0.34f, 0.8f) / MathF.Sqrt(limb.Toes);
         part.Add(new Ovoid(heel with { Y = 0.36f * joint }, cushion * foot), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)
         {
@@ -86,8 +87,8 @@ public sealed partial class SaurianBody
             var fan = isElephantine ? 0.3f : isFore && IsUpright ? 0.24f : isFore ? (isSlender ? 0.4f : 0.5f) : isSlender ? 0.36f : 0.42f;
             var (sin, cos) = MathF.SinCos(spread * fan + 0.12f);
             var way = new Vector3(sin, 0, cos);
-            var girth = (isElephantine ? 0.42f : isSlender ? 0.31f : 0.36f) * (1 - 0.07f * i) * foot;
-            var reach = (isElephantine ? 0.6f : 1.05f - 0.14f * MathF.Abs(spread)) * joint;
+            var girth = (isElephantine ? 0.42f : isSlender ? 0.31f : 0.36f) * (1 - 0.07f * i) * (0.75f + 0.25f * limb.Toes) * foot;
+            var reach = (isElephantine ? 0.6f : (1.05f - 0.14f * MathF.Abs(spread)) * limb.Toes) * joint;
             // Slender toes are flatter, and their tips lift a little off the ground under the hooves.
             var (flat, lift) = isSlender ? (0.86f, 0.08f) : (1f, 0);
             var root = sole + way * (isElephantine ? 0.5f : 0.7f) * joint + Vector3.UnitY * 1.1f * flat * girth;
