@@ -36,7 +36,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         Keel = 0.2f,
         Blade = 0.5f,
         Sheath = 1,
-        Folds = 0.3f,
+        Folds = 0.55f,
         Style = Style.Heavy,
     };
 
