@@ -161,6 +161,12 @@ public sealed record SaurianLimb(SaurianFoot Foot, float Upper, float Lower, flo
     /// <summary>How many times broader than the ankle or wrist a padded foot spreads where it meets the ground.</summary>
     public float Sole { get; init; } = 1;
 
+    /// <summary>How far a padded foot's hoofed toes reach past the ball, times the usual: long on a walker that runs on three toes.</summary>
+    public float Toes { get; init; } = 1;
+
+    /// <summary>Whether a sauropod's foot stands on a tall cushion that rounds the pillar down into the ground, with no rim at the sole.</summary>
+    public bool Mound { get; init; }
+
     /// <summary>Its three breadths in sculpting units.</summary>
     public (float Upper, float Lower, float Joint) Breadths => (Upper / 100, Lower / 100, Joint / 100);
 

@@ -26,8 +26,10 @@ public sealed partial class SaurianBody
             part.Add(new Tube(wrist.Towards(sole, 0.3f) + 0.5f * way, 0.3f * joint, knuckle, 0.42f * joint), 0.1f * joint);
         }
 
-        // The pad under the horseshoe of bones bulges out a little where it takes the weight.
-        part.Add(new Ovoid(sole with { Y = 0.28f * joint }, new Vector3(1.14f, 0.32f, 1.05f) * joint), 0.25f * joint);
+        // The pad under the horseshoe of bones bulges out a little where it takes the weight; a tall one rounds the column into the
+        // ground without a rim.
+        var pad = limb.Mound ? (0.42f, new Vector3(1.04f, 0.5f, 0.98f)) : (0.28f, new Vector3(1.14f, 0.32f, 1.05f));
+        part.Add(new Ovoid(sole with { Y = pad.Item1 * joint }, pad.Item2 * joint), 0.25f * joint);
         // A titanosaur's hand has lost even the thumb claw.
         if (limb.InnerClaw == 0)
         {
@@ -51,10 +53,13 @@ public sealed partial class SaurianBody
         var foot = limb.Sole * joint;
         var isElephantine = !isFore && IsSauropod;
         var heel = sole - Vector3.UnitZ * (isElephantine ? 0.25f : 0.5f) * foot;
+        // On a tall cushion the foot is a column that widens all the way down to its sole, not a disc under a post.
+        var isTall = isElephantine && limb.Mound;
+        var flare = isTall ? 0.7f : 0.4f;
         Section[] instep =
         [
             new(ankle + Vector3.UnitY * 0.4f * joint, 0.84f * joint, 0.86f * joint),
-            new(ankle.Towards(sole, 0.4f), float.Lerp(joint, foot, 0.4f) * 0.9f, float.Lerp(joint, foot, 0.3f) * 0.84f),
+            new(ankle.Towards(sole, 0.4f), float.Lerp(joint, foot, flare) * 0.9f, float.Lerp(joint, foot, flare - 0.1f) * 0.84f),
             new(sole with { Y = 0.45f * joint }, 1.2f * foot, 0.95f * foot),
             new(sole with { Y = 0.12f * joint }, 1.14f * foot, 0.88f * foot),
         ];
@@ -74,8 +79,11 @@ public sealed partial class SaurianBody
             part.Add(new Ovoid(ankle + new Vector3(0.72f * side, -0.05f, -0.05f) * joint, new Vector3(0.3f, 0.42f, 0.38f) * joint), 0.12f * joint);
         }
 
-        var cushion = isElephantine ? new Vector3(1.22f, 0.42f, 1.18f) : new Vector3(0.88f, 0.34f, 0.8f);
-        part.Add(new Ovoid(heel with { Y = 0.36f * joint }, cushion * foot), 0.3f * joint);
+        // A foot that runs on long toes stands on a smaller heel cushion.
+        // A tall cushion is a mound that carries the column down to the ground.
+        var cushion = isTall ? new Vector3(1.16f, 0.72f, 1.12f)
+            : isElephantine ? new Vector3(1.22f, 0.42f, 1.18f) : new Vector3(0.88f, 0.34f, 0.8f) / MathF.Sqrt(limb.Toes);
+        part.Add(new Ovoid(heel with { Y = (isTall ? 0.7f : 0.36f) * joint }, cushion * foot), 0.3f * joint);
         for (var i = 0; i < limb.Digits; i++)
         {
             // The inner toes bear the weight and are the largest; the fan turns a little outwards. Each toe stands apart from its
@@ -86,8 +94,8 @@ public sealed partial class SaurianBody
             var fan = isElephantine ? 0.3f : isFore && IsUpright ? 0.24f : isFore ? (isSlender ? 0.4f : 0.5f) : isSlender ? 0.36f : 0.42f;
             var (sin, cos) = MathF.SinCos(spread * fan + 0.12f);
             var way = new Vector3(sin, 0, cos);
-            var girth = (isElephantine ? 0.42f : isSlender ? 0.31f : 0.36f) * (1 - 0.07f * i) * foot;
-            var reach = (isElephantine ? 0.6f : 1.05f - 0.14f * MathF.Abs(spread)) * joint;
+            var girth = (isElephantine ? 0.42f : isSlender ? 0.31f : 0.36f) * (1 - 0.07f * i) * (0.75f + 0.25f * limb.Toes) * foot;
+            var reach = (isElephantine ? 0.6f : (1.05f - 0.14f * MathF.Abs(spread)) * limb.Toes) * joint;
             // Slender toes are flatter, and their tips lift a little off the ground under the hooves.
             var (flat, lift) = isSlender ? (0.86f, 0.08f) : (1f, 0);
             var root = sole + way * (isElephantine ? 0.5f : 0.7f) * joint + Vector3.UnitY * 1.1f * flat * girth;

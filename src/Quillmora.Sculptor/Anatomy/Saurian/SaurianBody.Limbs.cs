@@ -66,10 +66,10 @@ public sealed partial class SaurianBody
         var blade = joints[0].Towards(Trunk.At(3.4f), 0.7f) with { X = 0.8f * joints[0].X };
         // A strider's thigh is sunk in the flank under a sheet of skin, so that it has no edge where it leaves the body.
         // A sauropod's arm is a pillar whose shoulder blade lies flat on the ribs, so that it rises out of the chest without a seam;
-        // a sheathed thigh is wrapped in the flank in the same way.
+        // a sheathed thigh is wrapped in the flank in the same way, and so is the upper arm of a sheathed walker.
         var isColumn = isFore && IsSauropod;
         var melt = limb.Foot == SaurianFoot.Flipper ? 0.8f
-            : isColumn ? 0.6f
+            : isColumn ? 0.6f + 0.3f * _build.Sheath
             : isFore ? 0.3f
             : IsStrider ? 0.55f
             : _build.IsDinosaur ? 0.3f + 0.3f * _build.Sheath : 0.1f;

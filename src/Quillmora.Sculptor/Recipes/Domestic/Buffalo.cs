@@ -19,13 +19,13 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         {
             Length = 0.43f,
             Pitch = 54,
-            Width = 0.76f,
+            Width = 0.84f,
             Depth = 0.72f,
             Bridge = 0.025f,
             MuzzleWidth = 0.38f,
             MuzzleDepth = 0.38f,
             NoseColour = 0x0C0A0A,
-            Eyes = new Eyes(Size: 0.095f, Splay: 60, Iris: 0x3A2210) { Drop = 0.26f },
+            Eyes = new Eyes(Size: 0.08f, Splay: 60, Iris: 0x3A2210) { Drop = 0.26f },
         }),
         new Ears(Length: 0.26f, Width: 0.17f, Splay: 100) { Turn = 10, Lining = 0x2A201A },
         new Tail(Length: 0.32f, Carriage: -62, Curl: -28, 0.05f, 0.034f, 0.028f, 0.026f))
@@ -84,7 +84,7 @@ public sealed class Buffalo() : Recipe("buffalozuv")
     /// <summary>A mop of curls between short hooked horns, ringed towards their roots, and a pointed beard. Returns the muzzle.</summary>
     private static Form SculptHead(Maquette figure, MammalHead head)
     {
-        var mop = head.Mass(new(0, -0.07f, 0.17f), new Vector3(0.3f, 0.21f, 0.33f));
+        var mop = head.Mass(new(0, -0.09f, 0.2f), new Vector3(0.36f, 0.25f, 0.37f));
         head.Skull.Add(mop, 0.05f).AddBoth(head
             .Horn(30, (0.22f, -0.1f, 0.2f, 0.066f), (0.42f, -0.08f, 0.2f, 0.056f), (0.52f, 0, 0.07f, 0.04f), (0.44f, 0.08f, -0.12f, 0))
             .Sheathed(every: 2, ridge: 0.2f, groove: 0.06f, pearls: 0.22f, flat: 0.1f, reach: 0.65f).Coloured(0x8A8276, 0x2A2624));
