@@ -19,7 +19,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
             Stance = 0.06f,
             Pastern = 0.25f,
         },
-        new Neck(Length: 0.35f, Rise: 56, Depth: 0.205f, Width: 0.16f) { Arch = 0.06f },
+        new Neck(Length: 0.38f, Rise: 56, Depth: 0.205f, Width: 0.16f) { Arch = 0.09f },
         Dalmatian.Build.Head with
         {
             Length = 0.5f,
