@@ -28,7 +28,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Pastern = 0.25f,
             Stance = 0.12f,
         },
-        new Neck(Length: 0.46f, Rise: 44, Depth: 0.13f, Width: 0.1f) { Arch = 0.045f },
+        new Neck(Length: 0.46f, Rise: 44, Depth: 0.118f, Width: 0.094f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.4f,
