@@ -43,14 +43,14 @@ public static class DogForms
     }
 
     /// <summary>
-    /// The point of the breastbone, which stands out before the points of the shoulders and fills the front of the chest between
-    /// the forelegs down to the brisket. It juts by a share of the width of the chest.
+    /// The point of the breastbone: a firm knob of bone that stands out before the points of the shoulders, high between them,
+    /// and runs back into the chest without filling it below. It juts by a share of the width of the chest.
     /// </summary>
     public static void AddForechest(this MammalBody body, float jut)
     {
         var (breast, half) = (body.Breast, body.Foreleg[1].X);
-        var (top, bottom) = (breast - new Vector3(0, 0.2f, 0.9f - jut) * half, breast - new Vector3(0, 1.6f, 1.1f - 0.6f * jut) * half);
-        body.Trunk.Add(Ovoid.Between(top, bottom, 0.62f * half, 0.9f * half), 0.5f * half);
+        var (top, bottom) = (breast - new Vector3(0, 0.05f, 0.75f - jut) * half, breast - new Vector3(0, 0.6f, 0.95f - 0.6f * jut) * half);
+        body.Trunk.Add(Ovoid.Between(top, bottom, 0.34f * half, 0.42f * half), 0.22f * half);
     }
 
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>

@@ -28,10 +28,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         {
             Length = 0.54f,
             Pitch = 16,
-            Width = 1.02f,
+            Width = 1.16f,
             Depth = 0.64f,
             Muzzle = 0.415f,
-            MuzzleWidth = 0.6f,
+            MuzzleWidth = 0.66f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,

@@ -15,8 +15,8 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Sway = -0.11f,
             Tuck = 0.7f,
             Paunch = -0.045f,
-            Hips = 1.05f,
-            Definition = 0.66f,
+            Hips = 1.1f,
+            Definition = 0.56f,
         },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.22f, Bone: 0.062f, Forearm: 0.14f, FootWidth: 0.118f)
         {
@@ -24,11 +24,11 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Angulation = 1.4f,
             Stifle = 0.5f,
             Claws = 0.1f,
-            Thigh = 0.95f,
+            Thigh = 1.1f,
             Pastern = 0.25f,
             Stance = 0.12f,
         },
-        new Neck(Length: 0.46f, Rise: 44, Depth: 0.13f, Width: 0.1f) { Arch = 0.045f },
+        new Neck(Length: 0.46f, Rise: 44, Depth: 0.118f, Width: 0.094f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.4f,
@@ -59,6 +59,11 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
 
         // The muscles of the loin carry the arch of the back on over the hips, and fall from it in one curve to the tail.
         body.Trunk.Add(Ovoid.Between(new(0, 1.01f, body.Z(0.56f)), new(0, 0.96f, body.Z(0.36f)), 0.06f, 0.068f), 0.07f);
+
+        // The long muscles of the thigh reach forward over the hip into the flank, so that the haunch grows out of the loin.
+        var (hip, knee) = (body.HindLeg[0], body.HindLeg[1]);
+        var (front, low) = (hip + new Vector3(-0.02f, 0.04f, 0.1f), knee.Towards(hip, 0.45f) + new Vector3(0, 0, 0.03f));
+        body.HindLeg.Add(Ovoid.Between(front, low, 0.075f, 0.08f), 0.07f);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x868890)
             .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + marks.Ears(spot) + marks.Eyeliner(spot))
                 + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))

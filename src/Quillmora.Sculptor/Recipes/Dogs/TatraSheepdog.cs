@@ -61,12 +61,12 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 1.4f)
         {
             Ears = 0.4f,
-            Legs = 0.3f,
-            Feathers = 1.1f,
+            Legs = 0.45f,
+            Feathers = 1.3f,
             Breeches = 1.1f,
-            Fall = 0.4f,
+            Fall = 0.2f,
         });
-        pelage.Grow(length: 0.3f, width: 0.052f, relief: 0.85f, wave: 0.4f);
+        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.7f, wave: 0.3f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.05f), 0.15f);
