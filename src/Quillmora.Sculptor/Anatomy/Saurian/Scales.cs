@@ -49,7 +49,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
     private static float Streaked(float marks, Vector3 at, float size, float tier)
     {
         var streaks = Ease.Step(-0.1f, 0.5f, Grain.Smooth(at * new Vector3(1, 1, 0.12f) / (0.25f * size)));
-        return float.Lerp(marks, streaks, 0.55f) * float.Lerp(0.5f, 1, streaks) * float.Lerp(0.5f, 1, tier);
+        return float.Lerp(marks, streaks, 0.2f) * float.Lerp(0.8f, 1, streaks) * float.Lerp(0.6f, 1, tier);
     }
 
     /// <summary>
