@@ -161,6 +161,10 @@ public static class Plumage
     {
         var shape = outline ?? Leaf;
         Vector3[] path = [root, root.Towards(tip, 0.5f) + bow, tip];
+        // Each vane is turned a little about its shaft, so that a row of them laps like louvres, every edge standing proud of the
+        // next, and not as one flat sheet.
+        var shaft = (tip - root).Normalized();
+        across = across.SquareTo(shaft) * 0.96f + Vector3.Cross(shaft, across.SquareTo(shaft)) * 0.28f;
         Section[] sections = [.. shape.Select((share, i) =>
             new Section(Curves.Through(path, MathF.Pow(i / (shape.Length - 1f), 0.8f)), share * width, 0.003f * share))];
         return Piece.Strand(sections, across, 4, Math.Max(rings, shape.Length)) with { Tag = "display" };
