@@ -7,20 +7,20 @@ namespace Quillmora.Sculptor.Anatomy;
 public static class Plumage
 {
     /// <summary>
-    /// A coat of short body feathers over neck, trunk, tail and thighs: a layer that fills out the body, a ruff of longer ones round
-    /// the neck and over the shoulders, and over it all narrow, pointed vanes that lie back along the body with their tips lifted
-    /// at random, so that the outline is soft and shaggy, not a scaled shell. Pieces are left for the long feathers of crest, wings
-    /// and tail.
+    /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
+    /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
+    /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
+    /// the bone, for a figure whose arms hang close in front of it to take less.
     /// </summary>
-    public static void AddCoat(SaurianBody body)
+    public static void AddCoat(SaurianBody body, float brawn = 1)
     {
         var depth = body.Back(0) - body.Belly(0);
-        var thickness = 0.05f * depth;
+        var (thickness, tiers) = (0.05f * depth, Tiers(body));
         foreach (var part in new[] { body.Neck, body.Trunk, body.Tail })
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.5f * thickness, point => Tiers(point, depth)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -28,36 +28,29 @@ public static class Plumage
         var skull = head.Skull.Strokes[0].Form;
         var (cap, eye) = (2.2f * head.Unit, head.Local(head.Eye[0]).Z);
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
-            .Embossed(0.3f * cap, point => Tiers(point, depth)), cap);
+            .Embossed(0.3f * cap, tiers), cap);
 
         // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
         // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
-        // tapers into the shin, whose calf stays thick under the knee. Its feathers end in a fringe over the knee.
+        // still stands broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its feathers end in a
+        // fringe over the knee.
         var leg = body.HindLeg;
         var (hip, knee, ankle) = (leg[0], leg[1], leg[2]);
         var (ahead, onward) = (Vector3.Cross(knee - hip, Vector3.UnitX).Normalized(), Vector3.Cross(ankle - knee, Vector3.UnitX).Normalized());
         Section[] thigh =
         [
             new(hip + new Vector3(-0.03f, 0.16f, -0.04f) * depth, 0.1f * depth, 0.2f * depth),
-            new(hip + new Vector3(0, 0.02f, 0) * depth - ahead * 0.06f * depth, 0.16f * depth, 0.23f * depth),
-            new(hip.Towards(knee, 0.4f) - ahead * 0.05f * depth, 0.15f * depth, 0.19f * depth),
-            new(hip.Towards(knee, 0.75f), 0.1f * depth, 0.13f * depth), new(knee - ahead * 0.01f * depth, 0.065f * depth, 0.075f * depth),
+            new(hip + new Vector3(0, 0.02f, 0) * depth - ahead * (0.06f + 0.02f * brawn) * depth, 0.16f * depth, (0.23f + 0.02f * brawn) * depth),
+            new(hip.Towards(knee, 0.4f) - ahead * (0.05f + 0.02f * brawn) * depth, 0.15f * depth, (0.19f + 0.03f * brawn) * depth),
+            new(hip.Towards(knee, 0.75f), 0.1f * depth, 0.13f * depth),
+            new(knee - ahead * 0.01f * depth, 0.065f * depth, 0.075f * depth),
         ];
         var retractor = Ovoid.Between(hip + new Vector3(0, 0.05f, -0.05f) * depth, hip + new Vector3(0, 0.12f, -0.5f) * depth,
             0.1f * depth, 0.17f * depth);
         var calf = Ovoid.Between(knee - onward * 0.04f * depth, knee.Towards(ankle, 0.55f) - onward * 0.05f * depth, 0.07f * depth,
             0.1f * depth);
         leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
-            .Raise(0.4f * thickness, point => Tiers(point, depth) * Ease.Step(knee.Y - 0.02f * depth, knee.Y + 0.1f * depth, point.Y));
-
-        // Each row runs from the head backwards, so that the vanes point to the tail and each covers the root of the one behind;
-        // they lie close, lifting only at the tips, so that they read as one soft coat over the body and not as flakes on its skin.
-        var feathers = new Feathers(0.5f * thickness, body.Neck, body.Trunk, body.Tail);
-        Shag(feathers, body.Neck, 7.6f, 0.3f, 8, 8, 0.32f * depth, 0.04f * depth, 0.16f);
-        Shag(feathers, body.Trunk, 4.6f, 2.6f, 3, 11, 0.5f * depth, 0.065f * depth, 0.14f);
-        Shag(feathers, body.Trunk, 3.2f, -0.4f, 8, 11, 0.46f * depth, 0.06f * depth, 0.1f);
-        Shag(feathers, body.Tail, 0.4f, 4.6f, 6, 8, 0.45f * depth, 0.06f * depth, 0.08f);
-        Shag(new Feathers(body.HipMelt, body.Trunk, leg), leg, 0.05f, 0.9f, 5, 12, 0.27f * depth, 0.055f * depth, 0.05f);
+            .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
         body.IsFeathered = true;
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
@@ -67,51 +60,31 @@ public static class Plumage
     }
 
     /// <summary>
-    /// The coat between the loose feathers, in tiers of short ones drawn out along the body: each swells towards the tail and ends
-    /// in a step where its tip lies over the one behind, and neighbours are staggered, so that they overlap as a bird's do.
+    /// The surface of the body coat, from 0 to 1: staggered rows of short feathers that point back and a little down, each rising
+    /// towards its rounded tip, which lies over the root of the one behind and ends in a soft step. They are smallest on the neck and
+    /// the head and down the thighs.
     /// </summary>
-    public static float Tiers(Vector3 point, float depth)
+    public static Func<Vector3, float> Tiers(SaurianBody body)
     {
-        var cell = 0.05f * depth;
-        var (nearest, next, chance) = Grain.Cells(point * new Vector3(1, 1, 0.3f) / cell);
-        var along = chance - point.Z / (2.6f * cell);
-        return Ease.Step(0.02f, 0.4f, next - nearest) * (0.3f + 0.7f * (along - MathF.Floor(along)));
-    }
-
-    /// <summary>
-    /// Staggered rows of narrow, pointed body feathers round a part, each pointing the way the stations run and turned a little
-    /// aside, with its tip lifted off the coat by up to <paramref name="lift"/> of its length.
-    /// </summary>
-    private static void Shag(Feathers feathers, Part part, float from, float to, int rows, int around, float length, float width, float lift)
-    {
-        var (step, arc) = ((to - from) / (rows - 1), part.Twin is null ? MathF.PI : MathF.Tau);
-        for (var i = 0; i < rows * around; i++)
+        var depth = body.Back(0) - body.Belly(0);
+        var (neck, belly) = (body.Trunk.Tip.Z, body.Belly(0));
+        return point =>
         {
-            var station = from + step * (i / around + 0.6f * Grain.Chance(i, rows) - 0.3f);
-            var flow = part.Tangent(station, step);
-            var (sin, cos) = MathF.SinCos(arc * (i % around + 0.25f + 0.5f * (i / around % 2) + 0.3f * Grain.Chance(i, 5)) / around);
-            var side = Vector3.UnitX.SquareTo(flow);
-            var outwards = side * sin + Vector3.Cross(side, flow) * cos;
-            var root = part.Surface(part.At(station), outwards);
-            var aside = Vector3.Cross(flow, outwards) * 0.15f * (Grain.Chance(i, 7) - 0.5f);
-            var reach = length * (0.85f + 0.3f * Grain.Chance(i, around, 1));
-            // Those under the belly lie close, where the legs swing up against them.
-            var loft = lift * float.Lerp(0.25f, 1, Ease.Step(-0.7f, 0, outwards.Y));
-            var feather = feathers.Lay(root, (flow + aside).Normalized(), Plume, reach, width * (0.65f + 0.25f * Grain.Chance(i, 3)),
-                -0.15f * width, loft * reach * (0.3f + 0.7f * Grain.Chance(i, 11))) with
-            { Shade = Lapped };
-            _ = part.Twin is null ? part.AddBoth(feather) : part.Add(feather);
-        }
+            var lengthwise = 0.13f * depth * float.Lerp(1, 0.55f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
+            var across = 0.11f * depth * float.Lerp(1, 0.7f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
+            // Back along the body, and round it from the top of the back down the flank.
+            var (back, round) = ((neck - point.Z) / lengthwise, (point.Y - MathF.Abs(point.X) - belly) / across);
+            var row = back * 0.94f - round * 0.34f;
+            var rank = MathF.Floor(row);
+            var file = back * 0.34f + round * 0.94f + 0.5f * rank;
+            var (column, aside) = (MathF.Floor(file), file - MathF.Floor(file) - 0.5f);
+            var chance = Grain.Chance((int)rank, (int)column, 3);
+            var (along, tip) = (row - rank, (0.9f + 0.15f * chance) * (1 - 2.2f * aside * aside));
+            var on = (0.2f + 0.8f * MathF.Pow(Math.Clamp(along / tip, 0, 1), 1.4f)) * (0.85f + 0.15f * chance);
+            var under = 0.2f * Math.Clamp((along - tip) / MathF.Max(1 - tip, 0.05f), 0, 1);
+            return float.Lerp(under, on, Ease.Step(tip + 0.05f, tip - 0.05f, along));
+        };
     }
-
-    /// <summary>
-    /// A body feather is shaded only a little at its root, where the one before it overlaps, so that the rows read as one coat and not
-    /// as dark flakes on the skin.
-    /// </summary>
-    private static float Lapped(float along) => 0.9f + 0.1f * Ease.Step(0.1f, 0.6f, along);
-
-    /// <summary>A body feather of a ground bird: slender, widest a third of the way along, and drawn to a point.</summary>
-    private static readonly Vane Plume = new(0.35f, 1, 0.7f, 0.02f);
 
     public static void AddCrest(SaurianBody body, float length, float width, int? row = null)
     {
@@ -188,6 +161,10 @@ public static class Plumage
     {
         var shape = outline ?? Leaf;
         Vector3[] path = [root, root.Towards(tip, 0.5f) + bow, tip];
+        // Each vane is turned a little about its shaft, so that a row of them laps like louvres, every edge standing proud of the
+        // next, and not as one flat sheet.
+        var shaft = (tip - root).Normalized();
+        across = across.SquareTo(shaft) * 0.96f + Vector3.Cross(shaft, across.SquareTo(shaft)) * 0.28f;
         Section[] sections = [.. shape.Select((share, i) =>
             new Section(Curves.Through(path, MathF.Pow(i / (shape.Length - 1f), 0.8f)), share * width, 0.003f * share))];
         return Piece.Strand(sections, across, 4, Math.Max(rings, shape.Length)) with { Tag = "display" };

@@ -53,7 +53,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
                 OnCrest(7, 70), OnCrest(2, 88)],
             0.8f * head.Unit);
-        head.AddCrest(crest.BothSides(), 1);
+        head.AddCrest(crest.BothSides(), 0.5f);
         // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
         var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.9f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);

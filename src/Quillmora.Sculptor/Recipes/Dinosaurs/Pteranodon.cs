@@ -177,10 +177,11 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         wing.Add(Piece.Sheet(Membrane, 0.003f, 65, 12) with { Tag = "membrane", Ties = Ties });
         return flaps;
 
-        // The skin leaves the flank, the thigh and the shin, and bellies upwards between the bones and its free edge.
+        // The skin leaves the flank, the thigh and the shin, and bellies upwards between the bones and its free edge, which sags a
+        // little between the wing's tip and the leg.
         Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
             + (Curves.Through(flank, v) - wing[0].Towards(leg.At(2.1f), v)) * Ease.Step(0.3f, 0, u)
-            + At(0, 64 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v), 0);
+            + At(0, 64 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v) - 9 * v * v * v * MathF.Sin(MathF.PI * u), 0);
 
         // What the body does not hold is shared between the bone ahead and the flaps, by how far behind the bone it lies.
         Tie[] Ties(float u, float v)
