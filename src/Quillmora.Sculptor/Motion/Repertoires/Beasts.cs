@@ -72,10 +72,12 @@ internal static partial class Beasts
         if (afloat && !cue.Says("floating down"))
         {
             // Going up or down, it pitches steeply that way and climbs or sinks all through the clip, so that its track shows. Rising,
-            // it points its nose higher still and climbs further, with the floor far below to leave room for it.
-            var rising = cue.Climb > 0;
-            var climbed = cue.Climb == 0 || !moment.HasGait ? 0 : rising ? 240 * moment.Time : 150 * (1 - moment.Time);
-            return pose.Tumble(-(rising ? 54 : 40) * cue.Climb).Spine(-8 * cue.Climb).Look(-12 * cue.Climb).Tail(14 * cue.Climb).Rise(climbed);
+            // it points its nose higher still and climbs further, with the floor far below to leave room for it. A sprawler paddles
+            // up at a shallow slant with its legs out to the sides, never stood on its tail like a diver.
+            var (rising, slant) = (cue.Climb > 0, moment.Is(Style.Sprawling) && !moment.Is(Style.Heavy) ? 0.4f : 1);
+            var climbed = cue.Climb == 0 || !moment.HasGait ? 0 : (rising ? 240 * moment.Time : 150 * (1 - moment.Time)) * slant;
+            return pose.Tumble(-(rising ? 54 : 40) * slant * cue.Climb).Spine(-8 * cue.Climb).Look(-12 * cue.Climb).Tail(14 * cue.Climb)
+                .Rise(climbed);
         }
 
         return cue.Says("look|attack|bite|chew") ? pose.Neck(-26 * cue.Climb).Head(-16 * cue.Climb) : pose;
