@@ -80,7 +80,15 @@ internal static partial class Beasts
                 .Rise(climbed);
         }
 
-        return cue.Says("look|attack|bite|chew") ? pose.Neck(-26 * cue.Climb).Head(-16 * cue.Climb) : pose;
+        if (cue.Climb != 0 && cue.Says("look"))
+        {
+            // A look up or down swings the head there over the first third, holds, and comes back, so that it reads as a look and
+            // not as the way the head is carried; looking down it drops the head deep and dips the chest after it.
+            var (held, down) = (moment.Held, cue.Climb < 0 ? 1 : 0);
+            return pose.Neck((-26 - 18 * down) * cue.Climb * held).Head((-16 - 10 * down) * cue.Climb * held).Tilt(8 * down * held);
+        }
+
+        return cue.Says("attack|bite|chew") ? pose.Neck(-26 * cue.Climb).Head(-16 * cue.Climb) : pose;
     }
 
     private static bool Quadruped(Moment moment) => moment.Figure.Limbs.Any(limb => limb.Kind == LimbKind.ForeLeg);
