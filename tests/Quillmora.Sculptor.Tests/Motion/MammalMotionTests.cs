@@ -36,7 +36,7 @@ public class MammalMotionTests
     [InlineData("tiger9q", "Running", "LH RH RF LF", true)]
     [InlineData("raccoonzuv", "Trot", "LH+RF RH+LF", true)]
     [InlineData("ratzuv", "Walk", "LH LF RH RF", false)]
-    [InlineData("cameldromedary9q", "Run", "LH+LF RH+RF", true)]
+    [InlineData("cameldromedary9q", "Run", "LH RH RF LF", true)]
     [InlineData("elephantafrican9q", "Run", "LH LF RH RF", false)]
     public void FeetLandInTheOrderOfTheGaitAndTravelBackAlongTheGroundAtOnePace(string slug, string label, string footfall, bool flies)
     {

@@ -137,8 +137,16 @@ internal static partial class Beasts
             Gesture(p => TailSwing(p, -0.7f), p => TailSwing(p, 0.5f), p => TailSwing(p, 1))
         },
         {
+            // In the air it rears far less, or its tail and wingtips would swing down through the ground, and the hind claws are
+            // swung further forwards and up to strike out ahead of its chest.
             "strike|claw kick", 1.2f,
-            Gesture(p => p.Tilt(-22).Feet(6, 35, 5, 40), p => p.Tilt(-44).Feet(8, 30, 40, -20).Neck(30).Head(24).Jaw(24))
+            (p, m) =>
+            {
+                var aloft = m.Cue.Says(Flight) ? 1 : 0;
+                var rear = 1 - 0.55f * aloft;
+                return Gesture(k => k.Tilt(-22 * rear).Feet(6, 35 + 10 * aloft, 5, 40),
+                    k => k.Tilt(-44 * rear).Feet(8, 30 + 24 * aloft, 40 + 36 * aloft, -20).Neck(30).Head(24).Jaw(24))(p, m);
+            }
         },
         {
             "double|two paw|combo|attack claws|claw down|trap|catch$", 1.2f,

@@ -223,18 +223,18 @@ internal static partial class Beasts
     {
         var aim = -12 * m.Cue.Climb;
 
-        // Standing, it rears its chest up behind a bite to the side; on the move its legs need the room under the tail.
-        var rear = m.HasGait ? 0 : 1;
         Key coiled = p => p.Hips(0, -2, -10).Tilt(-7).Neck(-14).Head(18).Jaw(14).Tail(16);
         // The body is thrown on after the head with a step of the right foot, the jaws gape wide as they reach, and they are
         // snapped shut at the end of the lunge, never held open as in a roar.
         Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 34).Tilt(5 + aim / 2).RightFoot(0, 0, 30).Tail(-aim, -20);
         return Variants(
             Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4)),
+            // A bite ahead and a little aside is driven down at the prey's neck with the chest dipped behind the head, never reared
+            // with the head swung round and up, which would read as a roar at the onlooker.
             Gesture(
-                p => coiled(p).Look(0, -34).Tail(0, -30),
-                p => lunging(p).Tilt(-14 * rear).Spine(0, 16).Look(-10, 30).Head(-18, 0, 16).Jaw(56).RightFoot(0, 20, -10, 30).Tail(0, 60),
-                p => lunging(p).Tilt(-12 * rear).Spine(0, 20).Look(-6, 44).Head(-8, 0, 12).Jaw(-4).Tail(0, 70)),
+                p => coiled(p).Look(-4, -14).Tail(0, -24),
+                p => lunging(p).Tilt(3).Spine(0, 8).Look(8, 12).Head(-14, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30).Tail(6, 26),
+                p => lunging(p).Tilt(4).Spine(0, 10).Look(12, 14).Head(2, 0, 8).Jaw(-4).Tail(8, 32)),
             Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
             Gesture(
                 p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),

@@ -75,7 +75,7 @@ internal static partial class Beasts
     private static Pose SideStep(Pose p, Moment m)
     {
         var four = Quadruped(m);
-        Gait.SideSteps(p, m, reach: four ? 76 : 84, spread: four ? 30 : 26, lift: four ? 24 : 40, legs: four ? 4 : 2,
+        Gait.SideSteps(p, m, reach: four ? 76 : 84, spread: four ? 30 : 26, lift: four ? 30 : 40, legs: four ? 4 : 2,
             behind: four ? -1.5f : 2.4f);
         if (!four)
         {
@@ -85,7 +85,10 @@ internal static partial class Beasts
         var step = m.Sway(2, 0.1f);
         p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 7 : 20) + 5 * step)
             .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
-        return four ? p.Look(-2, 30, 6) : p.Look(-4, 56, 10);
+
+        // On four legs the horns and beak stay to the front, lifted clear of the ground, or the long head swung round would lead
+        // the body off along a walk.
+        return four ? p.NeckLevel(25).Look(-6, 8, 6) : p.Look(-4, 56, 10);
     }
 
     /// <summary>

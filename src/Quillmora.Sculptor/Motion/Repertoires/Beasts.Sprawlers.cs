@@ -72,7 +72,7 @@ internal static partial class Beasts
         Steer(p, m);
         if (m.Cue.Says("swim"))
         {
-            return p.Rise(m.Cue.Climb == 0 ? 0 : 110);
+            return p.Rise(m.Cue.Climb == 0 ? 0 : 50);
         }
 
         // At a walk a long, low body shows a bend only when it is deep: the head and shoulders swing well round into it, and

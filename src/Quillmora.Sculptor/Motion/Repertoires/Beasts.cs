@@ -72,13 +72,23 @@ internal static partial class Beasts
         if (afloat && !cue.Says("floating down"))
         {
             // Going up or down, it pitches steeply that way and climbs or sinks all through the clip, so that its track shows. Rising,
-            // it points its nose higher still and climbs further, with the floor far below to leave room for it.
-            var rising = cue.Climb > 0;
-            var climbed = cue.Climb == 0 || !moment.HasGait ? 0 : rising ? 240 * moment.Time : 150 * (1 - moment.Time);
-            return pose.Tumble(-(rising ? 54 : 40) * cue.Climb).Spine(-8 * cue.Climb).Look(-12 * cue.Climb).Tail(14 * cue.Climb).Rise(climbed);
+            // it points its nose higher still and climbs further, with the floor far below to leave room for it. A sprawler paddles
+            // up at a shallow slant with its legs out to the sides, never stood on its tail like a diver.
+            var (rising, slant) = (cue.Climb > 0, moment.Is(Style.Sprawling) && !moment.Is(Style.Heavy) ? 0.4f : 1);
+            var climbed = cue.Climb == 0 || !moment.HasGait ? 0 : (rising ? 240 * moment.Time : 150 * (1 - moment.Time)) * slant;
+            return pose.Tumble(-(rising ? 54 : 40) * slant * cue.Climb).Spine(-8 * cue.Climb).Look(-12 * cue.Climb).Tail(14 * cue.Climb)
+                .Rise(climbed);
         }
 
-        return cue.Says("look|attack|bite|chew") ? pose.Neck(-26 * cue.Climb).Head(-16 * cue.Climb) : pose;
+        if (cue.Climb != 0 && cue.Says("look"))
+        {
+            // A look up or down swings the head there over the first third, holds, and comes back, so that it reads as a look and
+            // not as the way the head is carried; looking down it drops the head deep and dips the chest after it.
+            var (held, down) = (moment.Held, cue.Climb < 0 ? 1 : 0);
+            return pose.Neck((-26 - 18 * down) * cue.Climb * held).Head((-16 - 10 * down) * cue.Climb * held).Tilt(8 * down * held);
+        }
+
+        return cue.Says("attack|bite|chew") ? pose.Neck(-26 * cue.Climb).Head(-16 * cue.Climb) : pose;
     }
 
     private static bool Quadruped(Moment moment) => moment.Figure.Limbs.Any(limb => limb.Kind == LimbKind.ForeLeg);

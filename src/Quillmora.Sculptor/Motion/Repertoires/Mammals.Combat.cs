@@ -115,15 +115,16 @@ internal static partial class Mammals
         }
 
         // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged
-        // back under the chest and one is knocked off the ground, never reached out ahead as in a stretch, the chest is reared and
-        // the head knocked back and aside with the chin tucked in, its crown tipped over, never lifted nose up as in a howl; the
-        // jaws clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
+        // back under the chest and one is knocked off the ground, never reached out ahead as in a stretch. The chest is barely
+        // reared and the head is snapped round and away with the chin tucked in and its crown tipped over, the muzzle swung
+        // aside at the height it was carried, never tossed up, where horns would seem to gore, nor lifted nose up as in a howl;
+        // the jaws clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
         var aside = side + 0.7f;
         return Gesture(
             p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -24)
-                .RightPaw(2, 24, -30, 60).Arch(20).Curve(12 * aside).Neck(-20, -40, -16).Head(18, -20, -24), 90).Tail(-4),
-            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-6, 0, -8 * aside * force).Low(18 * force, 10).Arch(16)
-                .Curve(6 * aside).Paws(2, 0, -20).LeftPaw(2, 22, -26, 60).Neck(-12, -30, -10).Head(14, -12, -16), 80).Tail(-18),
+                .RightPaw(2, 16, -30, 50).Arch(8).Curve(14 * aside).Neck(-2, -58, -20).Head(24, -28, -34), 90).Tail(-4),
+            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-6, 0, -8 * aside * force).Low(18 * force, 10).Arch(6)
+                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 16, -26, 50).Neck(0, -44, -12).Head(18, -18, -22), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
@@ -252,16 +253,19 @@ internal static partial class Mammals
         var side = m.Cue.Side != 0 ? 1 : 0;
         Key stricken = p => m.InStance(p).Low(-4, -4).Tilt(0, 0, 10 * side).Neck(-26, -12).Head(-18).Jaw(34).EarsBack(50).Trunk(120);
         Key toppling = p => (m.Cue.Says("lying|laying|sit|on hind") ? Slumped(p, m) : p.Low(-2 + 12 * side, 12 * side))
-            .Tilt(0, 0, 24).Tumble(0, 0, 30 * side).RightFoot(0, 0, 0, 0, 30 * side).RightPaw(0, 0, 0, 30 * side).Neck(-20, -20).Head(-12).Jaw(30)
+            .Tilt(0, 0, 24).Tumble(0, 0, 30 * side).RightFoot(0, 0, 0, 0, 12 * side).RightPaw(0, 0, 0, 12 * side).Neck(-20, -20).Head(-12).Jaw(30)
             .EarsBack(50).Trunk(80);
         Key fallen = m.Cue.Says("rolling") ? OnBack : m.Is(Style.Heavy) ? Beached : Stiff;
         return Through(m.InStance, stricken, toppling, p => fallen(p).Neck(-24, -10).Jaw(26).EarsBack(40),
             p => fallen(p).Neck(-14).Head(-10).Jaw(16).Tongue(40).EarsBack(30).Trunk(-40))(pose, m);
     }
 
-    /// <summary>Flat on its side, with all four legs stretched out straight.</summary>
+    /// <summary>
+    /// Flat on its side, with all four legs stretched out straight from the body and lying one over the other, never flung out
+    /// fore and aft, which would spread it flat like a rug.
+    /// </summary>
     private static Pose Stiff(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-6).NeckLevel(20).Tail(0, -10)
-        .RightFoot(4, 8, -16, 10).LeftFoot(-4, 14, -22, 10).RightPaw(4, 8, 22).LeftPaw(-4, 14, 30);
+        .RightFoot(4, 8, -4, 10).LeftFoot(-4, 14, -8, 10).RightPaw(4, 8, 8).LeftPaw(-4, 14, 14);
 
     /// <summary>On its haunches, with the head hanging and the weight already going over to one side.</summary>
     private static Pose Slumped(Pose p, Moment m) => Sit(p, m).Low(0, 24).Tilt(6, 0, 20).NeckLevel(70).Look(22, -14, 14).EyesShut();

@@ -172,11 +172,12 @@ internal static partial class Mammals
 
     private static Pose Run(Pose p, Moment m, float size)
     {
-        // A camel paces, in long reaching strides with its body lowered and its neck stretched out before it, and a hippopotamus
-        // trots; an elephant only ambles faster.
+        // A running camel gallops, in long reaching strides with its body lowered and its neck stretched out before it, for a
+        // pace, however fast, reads as a walk; a hippopotamus trots, and an elephant only ambles faster.
         if (m.Is(Style.Pacing) && !IsLongNecked(m))
         {
-            return Trot(p, m, 1.3f * size).Low(8, 12).NeckLevel(45).Head(-8);
+            return Gallop(p, m, (Gait.RotaryGallop with { Duty = 0.27f, Stride = 90, Lift = 30 }).Scaled(size), size).Low(6, 10)
+                .NeckLevel(45).Head(-8);
         }
 
         if (m.Is(Style.Heavy))
@@ -211,7 +212,9 @@ internal static partial class Mammals
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
 
         // With both pairs of feet off the ground, it floats.
-        var flight = m.Is(Style.Hoofed) ? 0 : (m.Is(Style.Bounding) ? 12 : m.Is(Style.Lumbering) ? 16 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+        // A cat's is the longest of the paws' floats, after the spring of its back.
+        var flight = m.Is(Style.Hoofed) ? 0
+            : (m.Is(Style.Bounding) ? 12 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
 
         // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
         var heave = m.Is(Style.Lumbering) ? 2.4f : 1;

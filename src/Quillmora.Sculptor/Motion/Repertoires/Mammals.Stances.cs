@@ -234,10 +234,11 @@ internal static partial class Mammals
         }
 
         // Curled up, with the head laid round towards the flank and the tail brought round to meet the nose; the lower forepaw is
-        // drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs.
+        // drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs. The head
+        // lies down on its cheek, the nose tipped in, never held up off the ground as if it looked round at something.
         var tucked = m.Is(Style.Dextrous) ? -2 : -14;
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 50 : 40).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(0, 46)
-            .Head(-6, 20, 14);
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 50 : 40).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(6, 46)
+            .Head(14, 26, 34);
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }
 
