@@ -8,19 +8,25 @@ public static class Plumage
 {
     /// <summary>
     /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
-    /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
-    /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
-    /// the bone, for a figure whose arms hang close in front of it to take less.
+    /// and its surface is laid in staggered rows of overlapping feather tips that point back and down, each shaded where it tucks under
+    /// the one before. Pieces are left for the long feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to
+    /// 1, is how far its muscle swells out behind the bone and its feathers stand out from it, for a figure whose arms hang close in
+    /// front of it to take less; <paramref name="loft"/> is how boldly the feathers stand out, for a lightly downed one to take less.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1)
+    public static void AddCoat(SaurianBody body, float brawn = 1, float loft = 1)
     {
         var depth = body.Back(0) - body.Belly(0);
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
+        // The tips stand out by more than a cell of clay and are shaded where each tucks under the next, so that the coat reads as
+        // feathers in the plain clay too.
+        var height = 0.02f * loft * depth;
+        Nap Feathering(Part part, Func<Vector3, float> cover, float lift = 1) =>
+            new(Box.Around(part.Stations).Grown(depth), height, point => (1 + lift) * tiers(point) - 1, cover) { Shadow = 0.3f * loft };
         foreach (var part in new[] { body.Neck, body.Trunk, body.Tail })
         {
             var hull = part.Strokes[0].Form;
-            var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
+            part.Add(new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point)), 0.5f * thickness);
+            Feathering(part, point => Thins(part, point)).LayOn(part);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -32,8 +38,8 @@ public static class Plumage
 
         // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
         // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
-        // still stands broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its feathers end in a
-        // fringe over the knee.
+        // still stands broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its feathers run on
+        // down the drumstick of the shin and end in a fringe well above the ankle.
         var leg = body.HindLeg;
         var (hip, knee, ankle) = (leg[0], leg[1], leg[2]);
         var (ahead, onward) = (Vector3.Cross(knee - hip, Vector3.UnitX).Normalized(), Vector3.Cross(ankle - knee, Vector3.UnitX).Normalized());
@@ -49,8 +55,8 @@ public static class Plumage
             0.1f * depth, 0.17f * depth);
         var calf = Ovoid.Between(knee - onward * 0.04f * depth, knee.Towards(ankle, 0.55f) - onward * 0.05f * depth, 0.07f * depth,
             0.1f * depth);
-        leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
-            .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
+        leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth);
+        Feathering(leg, point => Ease.Step(Fringe, Fringe - 0.2f, Curves.Nearest(knee, ankle, point)), lift: brawn).LayOn(leg);
         body.IsFeathered = true;
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
@@ -58,6 +64,9 @@ public static class Plumage
             ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
             : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
     }
+
+    /// <summary>How far down the shin, from the knee to the ankle, its feathers reach; the rest of the leg is scaled.</summary>
+    public const float Fringe = 0.45f;
 
     /// <summary>
     /// The surface of the body coat, from 0 to 1: staggered rows of short feathers that point back and a little down, each rising
@@ -70,8 +79,8 @@ public static class Plumage
         var (neck, belly) = (body.Trunk.Tip.Z, body.Belly(0));
         return point =>
         {
-            var lengthwise = 0.13f * depth * float.Lerp(1, 0.55f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
-            var across = 0.11f * depth * float.Lerp(1, 0.7f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
+            var lengthwise = 0.18f * depth * float.Lerp(1, 0.45f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
+            var across = 0.12f * depth * float.Lerp(1, 0.6f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
             // Back along the body, and round it from the top of the back down the flank.
             var (back, round) = ((neck - point.Z) / lengthwise, (point.Y - MathF.Abs(point.X) - belly) / across);
             var row = back * 0.94f - round * 0.34f;
@@ -79,10 +88,10 @@ public static class Plumage
             var file = back * 0.34f + round * 0.94f + 0.5f * rank;
             var (column, aside) = (MathF.Floor(file), file - MathF.Floor(file) - 0.5f);
             var chance = Grain.Chance((int)rank, (int)column, 3);
-            var (along, tip) = (row - rank, (0.9f + 0.15f * chance) * (1 - 2.2f * aside * aside));
+            var (along, tip) = (row - rank, (0.9f + 0.15f * chance) * MathF.Sqrt(MathF.Max(1 - 3.4f * aside * aside, 0)));
             var on = (0.2f + 0.8f * MathF.Pow(Math.Clamp(along / tip, 0, 1), 1.4f)) * (0.85f + 0.15f * chance);
             var under = 0.2f * Math.Clamp((along - tip) / MathF.Max(1 - tip, 0.05f), 0, 1);
-            return float.Lerp(under, on, Ease.Step(tip + 0.05f, tip - 0.05f, along));
+            return float.Lerp(under, on, Ease.Step(tip + 0.1f, tip - 0.1f, along));
         };
     }
 
