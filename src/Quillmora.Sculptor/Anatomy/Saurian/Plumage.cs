@@ -11,9 +11,10 @@ public static class Plumage
     /// and its surface is laid in staggered rows of overlapping feather tips that point back and down, each shaded where it tucks under
     /// the one before. Pieces are left for the long feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to
     /// 1, is how far its muscle swells out behind the bone and its feathers stand out from it, for a figure whose arms hang close in
-    /// front of it to take less; <paramref name="loft"/> is how boldly the feathers stand out, for a lightly downed one to take less.
+    /// front of it to take less; <paramref name="loft"/> is how boldly the feathers stand out, for a lightly downed one to take less; and
+    /// <paramref name="fringe"/> how far down the shin, from the knee to the ankle, they reach.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1, float loft = 1)
+    public static void AddCoat(SaurianBody body, float brawn = 1, float loft = 1, float fringe = 0.35f)
     {
         var depth = body.Back(0) - body.Belly(0);
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
@@ -56,17 +57,14 @@ public static class Plumage
         var calf = Ovoid.Between(knee - onward * 0.04f * depth, knee.Towards(ankle, 0.55f) - onward * 0.05f * depth, 0.07f * depth,
             0.1f * depth);
         leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth);
-        Feathering(leg, point => Ease.Step(Fringe, Fringe - 0.2f, Curves.Nearest(knee, ankle, point)), lift: brawn).LayOn(leg);
-        body.IsFeathered = true;
+        Feathering(leg, point => Ease.Step(fringe, fringe - 0.2f, Curves.Nearest(knee, ankle, point)), lift: brawn).LayOn(leg);
+        (body.IsFeathered, body.Fringe) = (true, fringe);
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
         float Thins(Part part, Vector3 point) => part == body.Tail
             ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
             : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
     }
-
-    /// <summary>How far down the shin, from the knee to the ankle, its feathers reach; the rest of the leg is scaled.</summary>
-    public const float Fringe = 0.45f;
 
     /// <summary>
     /// The surface of the body coat, from 0 to 1: staggered rows of short feathers that point back and a little down, each rising
@@ -113,47 +111,49 @@ public static class Plumage
 
     /// <summary>
     /// Flight feathers along the back edge of the arm, folded as a bird folds its wing: the secondaries from the forearm and the
-    /// longest, the primaries, from the hand and the second finger, all slanting back and down from it, towards the elbow and past
-    /// it, so that their narrow vanes open into a sheet below the arm with each tip showing.
+    /// longest, the primaries, from the hand and the second finger, as long as forearm and hand together, all lying back along the
+    /// arm and a little down, towards the elbow and past it, so that their broad vanes lap into one fan with each rounded tip showing.
     /// </summary>
     public static void AddWings(SaurianBody body, float length, int? row = null)
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
-        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.08f, -0.5f, -0.1f)).Normalized();
-        // Long quills that lie nearly parallel and overlap, each half covered by a shorter covert; neighbours differ a little in length.
-        for (var i = 0; i < 32; i++)
+        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.06f, -0.5f, -0.1f)).Normalized();
+        // Few long quills that lie nearly parallel and overlap, each half covered by a shorter covert over its root; neighbours differ
+        // a little in length, and each bows gently so that its tip turns up towards the arm.
+        const int quills = 11;
+        for (var i = 0; i < 2 * quills; i++)
         {
-            var (t, isCovert) = (i / 2 / 15f, i % 2 == 1);
+            var (t, isCovert) = (i / 2 / (quills - 1f), i % 2 == 1);
             var onFinger = finger is not null && t > 0.8f;
             var (part, root) = onFinger
                 ? (finger!, finger!.At(float.Lerp(0, 1.1f, (t - 0.8f) / 0.2f)))
                 : (arm, arm.At(float.Lerp(2.25f, 4, MathF.Min(t / 0.8f, 1))));
-            root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
+            root += Vector3.UnitX * (isCovert ? 0.018f : 0.007f);
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
-            var reach = length / 100 * float.Lerp(0.6f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.095f * length / 100,
-                way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
+            var reach = length / 100 * float.Lerp(0.45f, 1, t) * (0.92f + 0.16f * Grain.Chance(i, 13)) * (isCovert ? 0.35f : 1);
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), (isCovert ? 0.12f : 0.15f) * length / 100,
+                Vector3.Cross(way, Vector3.UnitX).Normalized() * 0.04f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
 
     /// <summary>
-    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
-    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
+    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail carries a frond
+    /// down the whole of that length: the feathers swept back and lapping, much of a length, longest a little before the tip.
     /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
-        var count = (int)((8 - from) * 4);
+        var count = (int)((8 - from) * 3);
         for (var i = 0; i < count; i++)
         {
             var t = i / (count - 1f);
             var root = body.Tail.Surface(body.Tail.At(float.Lerp(from, 7.9f, t)), Vector3.UnitX) - Vector3.UnitX * 0.004f;
-            var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
-            var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
+            var way = (Droop * Curves.Profile(t, 0.75f, 0.75f, 0.6f, 0.1f) - Vector3.UnitZ).Normalized();
+            var tip = root + way * length / 100 * Curves.Profile(t, 0.6f, 0.85f, 1, 0.9f);
             var face = new Vector3(-Droop.Y, Droop.X, 0);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
-                face * 0.01f * length / 100) with
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.14f * length / 100,
+                face * 0.03f * length / 100, 5, Quill) with
             { Row = row, Anchor = root });
         }
     }
@@ -174,8 +174,9 @@ public static class Plumage
         // next, and not as one flat sheet.
         var shaft = (tip - root).Normalized();
         across = across.SquareTo(shaft) * 0.96f + Vector3.Cross(shaft, across.SquareTo(shaft)) * 0.28f;
+        // Its vane is a shallow ridge over the shaft, so that the shaft shows as a crease down the middle.
         Section[] sections = [.. shape.Select((share, i) =>
-            new Section(Curves.Through(path, MathF.Pow(i / (shape.Length - 1f), 0.8f)), share * width, 0.003f * share))];
+            new Section(Curves.Through(path, MathF.Pow(i / (shape.Length - 1f), 0.8f)), share * width, MathF.Max(0.003f, 0.12f * width) * share))];
         return Piece.Strand(sections, across, 4, Math.Max(rings, shape.Length)) with { Tag = "display" };
     }
 }
