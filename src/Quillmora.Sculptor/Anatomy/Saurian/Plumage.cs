@@ -37,10 +37,27 @@ public static class Plumage
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
             .Embossed(0.3f * cap, tiers), cap);
 
-        // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
-        // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
-        // still stands broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its feathers run on
-        // down the drumstick of the shin and end in a fringe well above the ankle.
+        // The coat is laid over a drumstick of a thigh and runs on down the shin, to end in a fringe well above the ankle.
+        AddDrumstick(body, brawn);
+        var (leg, knee, ankle) = (body.HindLeg, body.HindLeg[1], body.HindLeg[2]);
+        Feathering(leg, point => Ease.Step(fringe, fringe - 0.2f, Curves.Nearest(knee, ankle, point)), lift: brawn).LayOn(leg);
+        (body.IsFeathered, body.Fringe) = (true, fringe);
+
+        // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
+        float Thins(Part part, Vector3 point) => part == body.Tail
+            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
+            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
+    }
+
+    /// <summary>
+    /// The thigh of a runner as a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles that
+    /// swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it still stands
+    /// broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its <paramref name="brawn"/>, from 0 to
+    /// 1, is how far the muscle swells out behind the bone.
+    /// </summary>
+    public static void AddDrumstick(SaurianBody body, float brawn = 1)
+    {
+        var depth = body.Back(0) - body.Belly(0);
         var leg = body.HindLeg;
         var (hip, knee, ankle) = (leg[0], leg[1], leg[2]);
         var (ahead, onward) = (Vector3.Cross(knee - hip, Vector3.UnitX).Normalized(), Vector3.Cross(ankle - knee, Vector3.UnitX).Normalized());
@@ -57,13 +74,6 @@ public static class Plumage
         var calf = Ovoid.Between(knee - onward * 0.04f * depth, knee.Towards(ankle, 0.55f) - onward * 0.05f * depth, 0.07f * depth,
             0.1f * depth);
         leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth);
-        Feathering(leg, point => Ease.Step(fringe, fringe - 0.2f, Curves.Nearest(knee, ankle, point)), lift: brawn).LayOn(leg);
-        (body.IsFeathered, body.Fringe) = (true, fringe);
-
-        // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
-        float Thins(Part part, Vector3 point) => part == body.Tail
-            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
-            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
     }
 
     /// <summary>
