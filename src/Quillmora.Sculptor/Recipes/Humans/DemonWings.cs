@@ -19,11 +19,11 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
     ];
 
     /// <summary>How deep the free edge of each skin is drawn in, and how far it sags, as shares of its span.</summary>
-    private static readonly (float Scallop, float Sag)[] _skins = [(0.12f, 0.07f), (0.19f, 0.1f), (0.24f, 0.12f), (0.26f, 0.13f)];
+    private static readonly (float Scallop, float Sag)[] _skins = [(0.12f, 0.07f), (0.19f, 0.1f), (0.24f, 0.12f), (0.26f, 0.07f)];
 
     public override void Sculpt(Maquette figure)
     {
-        var arm = WingPair.AddArm(figure, new(0.18f, 1.33f, 0), new(0.56f, 1.38f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
+        var arm = WingPair.AddArm(figure, new(0.11f, 1.37f, 0), new(0.54f, 1.48f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
         // The humerus is short and stout under the mass of the flight muscles, which run on from the chest and the shoulder blade
         // to the middle of it, and ends in a knob at the elbow; the forearm is long and slender, bowed forwards a little, with its
@@ -59,7 +59,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         }
 
         // The last skin runs back along the arm and then down the back, below the shoulder blade, to the small of the back.
-        var flank = new Vector3(0.105f, 1.0f, 0.045f);
+        var flank = new Vector3(0.08f, 1.06f, 0.03f);
         AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm,
             t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), _skins[3]);
         figure.Triangles = 36_000;
@@ -79,15 +79,17 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         var digit = figure.Pair("finger", arm, 0.012f, knuckle, middle, last, last + Heading(2) * 0.25f * length);
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
-        // The digit tapers from its root to a fine tip; each bone is a slender shaft, a little flattened in the plane of the wing,
-        // that swells gently into a slim knuckle at either end, the first the most, and no shaft is so fine that it breaks. The short thumb
-        // stays stout to the end, to carry its claw, and its knuckles are slighter.
-        var (taper, flare) = clawed ? (0.15f, 1.12f) : (0.3f, 1.14f);
+        // The digit tapers from a stout root to a fine tip. Each bone is a slender shaft, a little flattened in the plane of the
+        // wing, that swells into a knuckle at either end, so that every joint stands out as a knob; the first knuckle is the
+        // biggest, and no shaft is so fine that it breaks. The short thumb stays stout to the end, to carry its claw, and its
+        // knuckles are slighter.
+        var (taper, flare, waist) = clawed ? (0.15f, 1.12f, 0.84f) : (0.28f, 1.3f, 0.7f);
         for (var i = 0; i < 3; i++)
         {
-            var (from, to) = (radius * (1 - taper * i), radius * (1 - taper * (i + 1)));
-            digit.Add(new Tube([Ring(digit[i], flare * from), Ring(digit.At(i + 0.12f), 0.94f * from), Ring(digit.At(i + 0.3f), 0.84f * from),
-                Ring(digit.At(i + 0.75f), 0.8f * to), Ring(digit.At(i + 0.9f), 0.95f * to), Ring(digit[i + 1], 0.93f * flare * to)]), 0.004f);
+            var (from, to) = (radius * (1 - taper * i) * (i == 0 ? 1.15f : 1), radius * (1 - taper * (i + 1)));
+            digit.Add(new Tube([Ring(digit[i], (i == 0 ? 1.1f : 1) * flare * from), Ring(digit.At(i + 0.14f), 0.92f * from),
+                Ring(digit.At(i + 0.5f), waist * float.Lerp(from, to, 0.5f)), Ring(digit.At(i + 0.84f), 0.9f * to),
+                Ring(digit[i + 1], 0.95f * flare * to)]), 0.004f);
         }
 
         return clawed ? digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f)) : digit;
