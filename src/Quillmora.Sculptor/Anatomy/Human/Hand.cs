@@ -10,10 +10,10 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 public sealed class Hand
 {
     /// <summary>
-    /// Close up the fingers are drawn at their full length, the middle one nearly as long as the palm; on a body they are a
-    /// little shorter, so that a fist stays compact.
+    /// Close up the fingers are drawn at their full length, the middle one as long as the palm; on a body they are a little
+    /// shorter, so that a fist stays compact.
     /// </summary>
-    private const float CloseReach = 1.07f;
+    private const float CloseReach = 1.22f;
 
     // The middle finger is a little shorter than the palm, and each bone about three fifths of the one before it; the little
     // finger's tip reaches the last crease of the ring finger.
@@ -86,8 +86,8 @@ public sealed class Hand
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
             // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
             // tip, so that seen from the palm it does not show as a sliver over the pad.
-            var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.2f : 1);
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.2f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
+            var free = build.Of(0.45f, 0.3f) * (closeUp ? 0.85f : 1);
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.1f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -104,7 +104,7 @@ public sealed class Hand
     /// A man's fingers are thicker for their length, a woman's slimmer and more tapered. Close up they are drawn a little fuller, as
     /// they are seen with their pads and the ends of their bones.
     /// </summary>
-    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.1f : 1);
+    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
 
     /// <summary>How much a digit narrows to its tip. Close up the tips keep a little more breadth, padded but not clubbed.</summary>
     private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.025f : 0);
@@ -168,7 +168,7 @@ public sealed class Hand
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(6.95f, 8.45f, -2), new(7.8f, 12.1f, -2.5f)]
+            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(7.1f, 8.8f, -2.05f), new(8.05f, 12.8f, -2.6f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned further over, its nail half towards the back of the hand, so that seen from the palm it
         // shows its pad and its side and the nail only at its edge.
@@ -367,6 +367,14 @@ public sealed class Hand
             .Furrow(View.Back, 0.05f, 0.55f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
             .Furrow(View.Back, 0.045f, 0.55f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
             .Furrow(View.Back, 0.03f, 0.55f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
+        if (_closeUp)
+        {
+            // Close up the palm's three main lines are cut deeper, and the third rounds the ball of the thumb from the web down to
+            // the middle of the wrist.
+            clay.Furrow(View.Back, 0.06f, 0.5f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+                .Furrow(View.Back, 0.055f, 0.5f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
+                .Furrow(View.Back, 0.08f, 0.55f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
+        }
         foreach (var finger in _fingers)
         {
             clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (finger.Knuckle.X * 0.8f, 6),
