@@ -26,7 +26,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             .Add(Ovoid.Between(arm.At(4.1f) + new Vector3(0, 0.01f, 0), arm.At(5.4f), 0.038f, 0.03f, Vector3.UnitZ), 0.03f)
             .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.02f, 0), new Vector3(0.05f, 0.042f, 0.036f)), 0.025f);
         // A wing is worn like a person's costume, and is given as many triangles: most go to its feathers.
-        (figure.Cell, figure.Triangles) = (0.009f, 44_000);
+        (figure.Cell, figure.Triangles) = (0.009f, 45_000);
 
         var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
         for (var i = 0; i < 6; i++)
@@ -73,9 +73,9 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         // as white as the feathers, so that it does not show through between them.
         figure.Coat("0", spot => spot.Place.Piece is null
             ? Color.Hex(0xE4BFA0).With(0xF6EFE3, (1 - spot.On("root")) * Ease.Step(0.12f, 0.2f, spot.Folded.X))
-            : Color.Hex(0xFFFBF3).With(0xF2E6D2, 0.5f * Feathers.ChanceOf(spot)).With(0xF8EEDC, 0.8f * spot.On("covert"))
-                .With(0xD3CCC2, 0.35f * spot.On("covert") * Ease.Step(0.6f, 1, spot.Along))
-                .With(0xBDB6AD, spot.On("flight") * Ease.Step(0.5f, 1, spot.Along) * float.Lerp(0.2f, 0.45f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
+            : Color.Hex(0xFFFDF8).With(0xF3E8D6, 0.5f * Feathers.ChanceOf(spot)).With(0xF7EAD3, 0.85f * spot.On("covert"))
+                .With(0xCFC8BE, 0.4f * spot.On("covert") * Ease.Step(0.6f, 1, spot.Along))
+                .With(0xB2B0B0, spot.On("flight") * Ease.Step(0.45f, 1, spot.Along) * float.Lerp(0.3f, 0.55f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
             smoothness: 0.5f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
@@ -96,7 +96,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 (arm.At(station), Bearing(station) + 2 * Grain.Chance(seed, 0, 6) - 1, Length(station) * (0.95f + 0.09f * Grain.Chance(seed, 0, 7)));
             var hand = Ease.Step(5.9f, 6.3f, station);
             var (width, lead) = (float.Lerp(0.11f, 0.118f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
-            flight.Add(Feather(root, bearing, length, width, 0, sides: 12, rings: 10, lead, notch: Ease.Step(6.55f, 6.9f, station),
+            flight.Add(Feather(root, bearing, length, width, 0, sides: 12, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
                 round: float.Lerp(0.5f, 0.3f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
                 bow: 0.045f + 0.04f * Grain.Chance(seed, 0, 10), cant: 0.15f) with
             { Tag = "flight" });
@@ -104,11 +104,11 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var (bend, reach) = (Bearing(station), Length(station));
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.02f, bend + 1.5f, 0.42f * reach, 0.058f + 0.03f * reach, 0.004f * face,
-                    sides: 6, rings: 6, lead: 0.8f, round: 0.4f, bow: -face * 0.012f, cant: 0.06f * face) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bend + 1.5f, 0.42f * reach, 0.07f + 0.035f * reach, 0.004f * face,
+                    sides: 6, rings: 6, lead: 0.8f, round: 0.5f, bow: -face * 0.012f, cant: 0.06f * face) with
                 { Tag = "covert" });
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.034f, bend + 4, 0.26f * reach, 0.05f + 0.035f * reach, 0.004f * face,
-                    sides: 6, rings: 6, lead: 0.85f, round: 0.4f, bow: -face * 0.008f, cant: 0.06f * face) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.042f, bend + 4, 0.26f * reach, 0.058f + 0.045f * reach, 0.004f * face,
+                    sides: 6, rings: 6, lead: 0.85f, round: 0.5f, bow: -face * 0.008f, cant: 0.06f * face) with
                 { Tag = "covert" });
             }
         }
@@ -134,15 +134,21 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         var row = 0;
         for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.145f : 0.1f)
         {
-            // The two rows are staggered, each feather of one lying over the gap between two of the other.
+            // The two upper rows are staggered, each feather of one lying over the gap between two of the other; a third row, the
+            // longest, lies below the lesser coverts with the marginal ones, over the roots of the median coverts.
             var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.35f * face) : new Vector3(0, 0.45f, face));
-                var length = (isMarginal ? 0.11f : 0.25f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.044f : 0.048f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                var length = (isMarginal ? 0.12f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
+                var width = (isMarginal ? 0.046f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
-                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.014f : 0.016f));
+                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.018f : 0.02f));
+                if (isMarginal)
+                {
+                    arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
+                        0.29f, 0.055f, 0.004f, 0.022f));
+                }
             }
         }
     }
@@ -165,7 +171,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         float[] stations = rings switch
         {
             // The stations crowd towards the tip, so that its rounding is drawn smoothly.
-            10 => [0, 0.08f, 0.24f, 0.42f, 0.58f, 0.72f, 0.83f, 0.91f, 0.965f, 1],
+            9 => [0, 0.1f, 0.27f, 0.46f, 0.62f, 0.75f, 0.86f, 0.945f, 1],
             6 => [0, 0.3f, 0.6f, 0.8f, 0.93f, 1],
             _ => [0, 0.24f, 0.54f, 0.79f, 0.97f],
         };
@@ -213,7 +219,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             // little towards its edge, in a plain skin as in white.
             Streaks = isFlight
                 ? k => k is 3 or 9 ? 1 : k % 6 is 2 or 4 ? 0.8f : k % 6 == 0 ? 0.84f : 0.95f
-                : k => k is 1 or 4 ? 0.42f : k is 0 or 2 ? 0.93f : 1,
+                : k => k is 0 or 2 ? 0.86f : k is 3 or 5 ? 0.95f : 1,
         };
     }
 }
