@@ -27,7 +27,8 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
         // The humerus is short and stout under the mass of the flight muscles, which run on from the chest and the shoulder blade
         // to the middle of it, and ends in a knob at the elbow; the forearm is long and slender, bowed forwards a little, with its
-        // muscle bunched near the elbow and running out in tendons to a knuckled wrist.
+        // muscle bunched near the elbow and running out in tendons to a knuckled wrist, so that the elbow and the wrist stand out
+        // as knobs at either end of the slender shaft.
         var (elbow, carpus) = (arm[3], arm[4]);
         var bow = 0.025f * Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, carpus - elbow));
         arm.Add(new Tube([new(arm[0], 0.026f), new(arm[2], 0.062f, 0.054f), new(arm.At(2.4f), 0.054f, 0.045f), new(arm.At(2.8f), 0.038f, 0.034f),
@@ -35,10 +36,11 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Ovoid.Between(arm[1], arm.At(2.55f), 0.064f, 0.04f, Vector3.UnitY), 0.035f)
             .Add(Ovoid.Between(arm.At(1.5f) + new Vector3(0, -0.02f, 0.01f), arm.At(2.35f) + new Vector3(0, -0.012f, 0), 0.045f, 0.032f,
                 Vector3.UnitY), 0.03f)
-            .Add(new Ovoid(elbow, new Vector3(0.04f, 0.035f, 0.032f)), 0.012f)
-            .Add(new Tube([new(elbow, 0.032f), new(arm.At(3.15f) + 0.5f * bow, 0.046f, 0.036f), new(arm.At(3.4f) + bow, 0.03f, 0.025f),
-                new(arm.At(3.6f) + bow, 0.021f), new(arm.At(3.85f) + 0.6f * bow, 0.02f), new(carpus, 0.026f)]), 0.012f)
-            .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.038f, 0.026f, Vector3.UnitY),
+            .Add(new Ovoid(elbow - 0.3f * bow, new Vector3(0.05f, 0.044f, 0.038f)), 0.012f)
+            .Add(new Tube([new(elbow, 0.034f), new(arm.At(3.15f) + 0.5f * bow, 0.052f, 0.04f), new(arm.At(3.4f) + bow, 0.034f, 0.028f),
+                new(arm.At(3.6f) + bow, 0.023f), new(arm.At(3.85f) + 0.6f * bow, 0.022f), new(carpus, 0.032f)]), 0.012f)
+            .Add(new Ovoid(carpus, new Vector3(0.038f, 0.036f, 0.03f)), 0.012f)
+            .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.044f, 0.03f, Vector3.UnitY),
                 0.02f);
 
         // In front of the arm a fold of skin runs from the shoulder to the wrist, so that the bones lie inside the leading edge, which
