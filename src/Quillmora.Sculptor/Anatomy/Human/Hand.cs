@@ -168,7 +168,7 @@ public sealed class Hand
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(7.1f, 8.8f, -2.05f), new(8.05f, 12.8f, -2.6f)]
+            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(7.4f, 8.7f, -2.1f), new(7.95f, 12.6f, -2.85f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned further over, its nail half towards the back of the hand, so that seen from the palm it
         // shows its pad and its side and the nail only at its edge.
@@ -280,15 +280,17 @@ public sealed class Hand
                 0.08f, Square + shaft));
         }
 
-        var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.92f, Radius(bones) * 0.74f, 0, Square)], across));
+        // Close up the tip is a little slighter, so that a curled finger ends in a pad and not a club.
+        var (tipWidth, tipPad) = _closeUp ? (0.86f, new Vector2(0.62f, 0.53f)) : (0.92f, new Vector2(0.68f, 0.58f));
+        var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * tipWidth, Radius(bones) * 0.74f, 0, Square)], across));
         for (var i = 0; i < bones; i++)
         {
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
             // A pad under each bone, fullest at the fingertip, and a hard, flat-topped knuckle on the back of each joint, the
             // first the broadest.
             var isTip = i == bones - 1;
-            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * (isTip ? 0.68f : 0.8f),
-                size * (isTip ? 0.58f : 0.6f), across), 0.12f);
+            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * (isTip ? tipPad.X : 0.8f),
+                size * (isTip ? tipPad.Y : 0.6f), across), 0.12f);
             var knuckle = (i == 0 ? 1.15f : 1) * knuckles;
             clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f, Radius(i) * knuckle * new Vector3(_build.Of(0.58f, 0.46f), 0.34f, 0.42f),
                 Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back), square: _build.Of(0.6f, 0.4f)), 0.1f);
