@@ -73,7 +73,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         // as white as the feathers, so that it does not show through between them.
         figure.Coat("0", spot => spot.Place.Piece is null
             ? Color.Hex(0xE4BFA0).With(0xF6EFE3, (1 - spot.On("root")) * Ease.Step(0.12f, 0.2f, spot.Folded.X))
-            : Color.Hex(0xFFFDF8).With(0xF3E8D6, 0.5f * Feathers.ChanceOf(spot)).With(0xF7EAD3, 0.85f * spot.On("covert"))
+            : Color.Hex(0xFFFDF8).With(0xF3E8D6, 0.5f * Feathers.ChanceOf(spot)).With(0xF7EAD3, 0.6f * spot.On("covert"))
                 .With(0xCFC8BE, 0.4f * spot.On("covert") * Ease.Step(0.6f, 1, spot.Along))
                 .With(0xB2B0B0, spot.On("flight") * Ease.Step(0.45f, 1, spot.Along) * float.Lerp(0.3f, 0.55f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
             smoothness: 0.5f);
@@ -105,10 +105,10 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             foreach (var face in new[] { -1, 1 })
             {
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bend + 1.5f, 0.42f * reach, 0.07f + 0.035f * reach, 0.004f * face,
-                    sides: 6, rings: 6, lead: 0.8f, round: 0.5f, bow: -face * 0.012f, cant: 0.06f * face) with
+                    sides: 6, rings: 6, lead: 0.8f, round: 0.5f, bow: -face * 0.012f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
                 coverts.Add(Feather(root + Vector3.UnitZ * face * 0.042f, bend + 4, 0.26f * reach, 0.058f + 0.045f * reach, 0.004f * face,
-                    sides: 6, rings: 6, lead: 0.85f, round: 0.5f, bow: -face * 0.008f, cant: 0.06f * face) with
+                    sides: 6, rings: 6, lead: 0.85f, round: 0.5f, bow: -face * 0.008f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
             }
         }
@@ -158,12 +158,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     /// vanes keep their width from the root to <paramref name="round"/> of the length and then taper to a rounded tip; where
     /// <paramref name="notch"/> is given, both are cut back over the outer part, as on the outer primaries. Every vane is canted
     /// by <paramref name="cant"/> the same way, like a slat, so that each lies over the next, and bowed towards the wing's
-    /// underside by <paramref name="bow"/> of its length, or towards its back where that is negative. A flight feather's section
+    /// underside by <paramref name="bow"/> of its length, or towards its back where that is negative. A covert's edges curl by
+    /// <paramref name="dish"/> of its width towards the underside, or its back where that is negative. A flight feather's section
     /// has twelve corners: the shaft stands as a narrow ridge on either face, and each vane curves away from it towards the
     /// underside, so that the feather is cupped and its back is rounded; a covert's has six, with a crease for its shaft.
     /// </summary>
     private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int sides, int rings,
-        float lead = 0.62f, float notch = 0, float round = 0.45f, float bow = 0, float cant = 0.2f)
+        float lead = 0.62f, float notch = 0, float round = 0.45f, float bow = 0, float cant = 0.2f, float dish = -0.02f)
     {
         var (along, across) = (Heading(bearing), Vector3.Normalize(Heading(bearing + 90) + cant * Vector3.UnitZ));
         var up = Vector3.Cross(along, across);
@@ -190,7 +191,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var vane = 0.0012f;
             if (!isFlight)
             {
-                var (crease, cup) = (0.005f * (1.2f - t), 0.02f * width * girth);
+                var (crease, cup) = (0.005f * (1.2f - t), -dish * width * girth);
                 (front, trail) = (MathF.Max(front, crease), MathF.Max(trail, crease));
                 var (inner, outer) = (MathF.Min(0.1f * width, 0.5f * front), MathF.Min(0.1f * width, 0.5f * trail));
                 return [
