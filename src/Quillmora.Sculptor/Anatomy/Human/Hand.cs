@@ -300,15 +300,16 @@ public sealed class Hand
         {
             var (joint, along, size) = (joints[i], (joints[i + 1] - joints[i - 1]).Normalized(), Radius(i));
             clay.Emboss(Box.Around(joint, 2 * size), point =>
-                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size)
+                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size, _closeUp ? 1.5f : 1)
                 + (_closeUp ? Wrinkles(Vector3.Dot(point - joint, along) / size, Vector3.Dot(point - joint, back) / size) : 0));
         }
 
         return clay;
 
-        // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
-        static float Creases(float along, float height) => -0.035f * Ease.Band(along, 0.2f) * Ease.Step(-0.1f, -0.6f, height)
-            - 0.02f * Ease.Band(along - 0.38f, 0.14f) * Ease.Step(-0.1f, -0.6f, height);
+        // One deep line where the joint folds, and a shallow one in the slack skin beside it; close up they are cut deeper and
+        // a little broader, so that the fine mesh holds them as clean lines.
+        static float Creases(float along, float height, float depth) => -0.035f * depth * Ease.Band(along, 0.2f * depth)
+            * Ease.Step(-0.1f, -0.6f, height) - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * depth) * Ease.Step(-0.1f, -0.6f, height);
 
         // Over the back of a joint the slack skin lies in a few arcs across the knuckle, deepest over its crown.
         static float Wrinkles(float along, float height) => -0.022f * Ease.Step(0.3f, 0.8f, height)
