@@ -53,13 +53,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             Fledge(tips, station, coverts: tertials);
         }
 
-        // The alula stands out from the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the
-        // thumb, shortest in front.
+        // The alula lies along the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the thumb,
+        // shortest in front, their roots sunk in the coverts.
         var alula = figure.Pair("alula", arm, 0, arm.At(6.05f) + new Vector3(0, 0.09f, 0), arm.At(6.05f) + new Vector3(0.2f, 0.22f, 0));
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + new Vector3(0.012f * i, -0.01f * i, 0.006f * (i - 1.5f)), 30 - 6 * i, 0.22f + 0.05f * i,
+            alula.Add(Feather(alula[0] + new Vector3(0.012f * i - 0.02f, -0.01f * i - 0.035f, 0.006f * (i - 1.5f)), 21 - 4 * i, 0.22f + 0.05f * i,
                 0.042f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.03f) with
             { Tag = "covert" });
         }
