@@ -56,7 +56,7 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
         var wrist = build.Of(new Vector2(1.08f, 1.05f), new Vector2(0.88f, 0.9f));
         return new Clay(Stack(
                 0.6f,
-                Girth(-Forearm - 3, 3.7f * girth, -3.7f * girth, -4.5f * girth, 4.5f * girth, 0, 0.05f),
+                Girth(-Forearm - 3, 3.05f * girth, -3.1f * girth, -4.1f * girth, 4.1f * girth, 0, 0.1f),
                 Girth(-5, 2.3f * girth, -2.35f * girth, -3.3f * girth, 3.3f * girth, 0, 0.25f),
                 Girth(-1.5f, 1.65f * girth, -1.9f * girth, -3 * girth, 2.95f * girth, 0, 0.45f),
                 Girth(2.5f, 1.4f * wrist.Y, -1.85f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
