@@ -66,16 +66,17 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
         AddDown(arm);
         WingPair.Finish(figure, arm, [2, 4, 6], groups);
-        // A warm ivory with a sheen, which greys softly towards the ends of the flight feathers, most on the primaries, so that the
-        // groups part from each other and each feather's tip reads against the one below it; the coverts are a shade creamier, and
-        // no two feathers are quite the same white. The torso they
-        // are worn on is a warm flesh, which runs out along the wing's root to where the down begins; the skin under the down is
-        // as white as the feathers, so that it does not show through between them.
+        // A warm ivory with a sheen, which greys softly towards the ends of the flight feathers, most on the primaries, and along
+        // the free edges of their vanes, so that the groups part from each other and each feather reads against the one below it;
+        // the coverts are a shade creamier, and no two feathers are quite the same white. The torso they are worn on is a warm
+        // flesh, which runs out along the wing's root to where the down begins; the skin under the down is as white as the
+        // feathers, so that it does not show through between them.
         figure.Coat("0", spot => spot.Place.Piece is null
             ? Color.Hex(0xE4BFA0).With(0xF6EFE3, (1 - spot.On("root")) * Ease.Step(0.12f, 0.2f, spot.Folded.X))
             : Color.Hex(0xFFFDF8).With(0xF3E8D6, 0.5f * Feathers.ChanceOf(spot)).With(0xF7EAD3, 0.6f * spot.On("covert"))
                 .With(0xCFC8BE, 0.4f * spot.On("covert") * Ease.Step(0.6f, 1, spot.Along))
-                .With(0xB2B0B0, spot.On("flight") * Ease.Step(0.45f, 1, spot.Along) * float.Lerp(0.3f, 0.55f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
+                .With(0xB2B0B0, spot.On("flight") * Ease.Step(0.45f, 1, spot.Along) * float.Lerp(0.3f, 0.55f, Ease.Step(0.6f, 0.95f, spot.Folded.X)))
+                .With(0xBDBBBA, 0.45f * spot.On("flight") * Ease.Step(0.55f, 1, Rim(spot))),
             smoothness: 0.5f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
@@ -111,6 +112,28 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                     sides: 6, rings: 6, lead: 0.85f, round: 0.5f, bow: -face * 0.008f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
             }
+        }
+    }
+
+    /// <summary>How far across its vane a spot of a flight feather lies: 0 on the shaft and 1 at either edge.</summary>
+    private static float Rim(Spot spot)
+    {
+        if (spot.Place.Piece is not { Rings: [{ Length: 12 }, ..] rings })
+        {
+            return 0;
+        }
+
+        // Both wings are measured on the right, where their pieces were drawn, between the two rings on either side of the spot.
+        var at = Math.Clamp(spot.Along, 0, 1) * (rings.Length - 1);
+        var first = Math.Min((int)at, rings.Length - 2);
+        return float.Lerp(Across(rings[first]), Across(rings[first + 1]), at - first);
+
+        float Across(Vector3[] ring)
+        {
+            var shaft = (ring[3].Folded() + ring[9].Folded()) / 2;
+            var (lead, trail) = (ring[0].Folded() - shaft, ring[6].Folded() - shaft);
+            var across = Vector3.Dot(spot.Folded - shaft, Vector3.Normalize(trail - lead));
+            return MathF.Abs(across) / MathF.Max(across > 0 ? trail.Length() : lead.Length(), 1e-4f);
         }
     }
 
