@@ -76,7 +76,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             : Color.Hex(0xFFFDF8).With(0xF3E8D6, 0.5f * Feathers.ChanceOf(spot)).With(0xF7EAD3, 0.6f * spot.On("covert"))
                 .With(0xCFC8BE, 0.4f * spot.On("covert") * Ease.Step(0.6f, 1, spot.Along))
                 .With(0xB2B0B0, spot.On("flight") * Ease.Step(0.45f, 1, spot.Along) * float.Lerp(0.3f, 0.55f, Ease.Step(0.6f, 0.95f, spot.Folded.X)))
-                .With(0xBDBBBA, 0.45f * spot.On("flight") * Ease.Step(0.55f, 1, Rim(spot))),
+                .With(0xBDBBBA, (0.45f * spot.On("flight") + 0.3f * spot.On("covert")) * Ease.Step(0.55f, 1, Rim(spot))),
             smoothness: 0.5f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
@@ -115,13 +115,16 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         }
     }
 
-    /// <summary>How far across its vane a spot of a flight feather lies: 0 on the shaft and 1 at either edge.</summary>
+    /// <summary>How far across its vane a spot of a feather lies: 0 on the shaft and 1 at either edge.</summary>
     private static float Rim(Spot spot)
     {
-        if (spot.Place.Piece is not { Rings: [{ Length: 12 }, ..] rings })
+        if (spot.Place.Piece is not { Rings: [{ Length: 12 or 6 } corners, ..] rings })
         {
             return 0;
         }
+
+        // The corners of the shaft on either face, and of the leading and the trailing edge.
+        var (top, bottom, front, back) = corners.Length == 12 ? (3, 9, 0, 6) : (1, 4, 0, 2);
 
         // Both wings are measured on the right, where their pieces were drawn, between the two rings on either side of the spot.
         var at = Math.Clamp(spot.Along, 0, 1) * (rings.Length - 1);
@@ -130,8 +133,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 
         float Across(Vector3[] ring)
         {
-            var shaft = (ring[3].Folded() + ring[9].Folded()) / 2;
-            var (lead, trail) = (ring[0].Folded() - shaft, ring[6].Folded() - shaft);
+            var shaft = (ring[top].Folded() + ring[bottom].Folded()) / 2;
+            var (lead, trail) = (ring[front].Folded() - shaft, ring[back].Folded() - shaft);
             var across = Vector3.Dot(spot.Folded - shaft, Vector3.Normalize(trail - lead));
             return MathF.Abs(across) / MathF.Max(across > 0 ? trail.Length() : lead.Length(), 1e-4f);
         }
