@@ -46,9 +46,9 @@ internal static class WingPair
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
         // Each blade and the masses on it stand well out from the spine, so that the back's own muscles fill a broad valley
         // between the two and the pair does not meet in a crease down the middle.
-        arm.Add(new Ovoid(new Vector3(0.12f, 1.24f, 0.018f), new Vector3(0.062f, 0.105f, 0.022f), square: 0.45f), 0.035f)
+        arm.Add(new Ovoid(new Vector3(0.12f, 1.24f, 0.018f), new Vector3(0.062f, 0.105f, 0.017f), square: 0.45f), 0.035f)
             .Add(Ovoid.Between(new Vector3(0.065f, 1.33f, 0.01f), arm.At(2.3f), 0.05f, 0.03f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.14f, 1.13f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.04f, 0.018f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.14f, 1.13f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.04f, 0.014f, up), 0.05f)
             // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
             // corner of the blade that meet in it.
