@@ -10,10 +10,10 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 public sealed class Hand
 {
     /// <summary>
-    /// Close up the fingers are drawn at their full length, the middle one nearly as long as the palm; on a body they are a
-    /// little shorter, so that a fist stays compact.
+    /// Close up the fingers are drawn at their full length, the middle one as long as the palm; on a body they are a little
+    /// shorter, so that a fist stays compact.
     /// </summary>
-    private const float CloseReach = 1.07f;
+    private const float CloseReach = 1.22f;
 
     // The middle finger is a little shorter than the palm, and each bone about three fifths of the one before it; the little
     // finger's tip reaches the last crease of the ring finger.
@@ -86,8 +86,8 @@ public sealed class Hand
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
             // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
             // tip, so that seen from the palm it does not show as a sliver over the pad.
-            var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.2f : 1);
-            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.2f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
+            var free = build.Of(0.45f, 0.3f) * (closeUp ? 0.85f : 1);
+            var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.1f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
         }
@@ -104,7 +104,7 @@ public sealed class Hand
     /// A man's fingers are thicker for their length, a woman's slimmer and more tapered. Close up they are drawn a little fuller, as
     /// they are seen with their pads and the ends of their bones.
     /// </summary>
-    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.1f : 1);
+    private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
 
     /// <summary>How much a digit narrows to its tip. Close up the tips keep a little more breadth, padded but not clubbed.</summary>
     private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.025f : 0);
@@ -168,7 +168,7 @@ public sealed class Hand
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(6.95f, 8.45f, -2), new(7.8f, 12.1f, -2.5f)]
+            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(7.4f, 8.7f, -2.1f), new(7.95f, 12.6f, -2.85f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned further over, its nail half towards the back of the hand, so that seen from the palm it
         // shows its pad and its side and the nail only at its edge.
@@ -280,15 +280,17 @@ public sealed class Hand
                 0.08f, Square + shaft));
         }
 
-        var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * 0.92f, Radius(bones) * 0.74f, 0, Square)], across));
+        // Close up the tip is a little slighter, so that a curled finger ends in a pad and not a club.
+        var (tipWidth, tipPad) = _closeUp ? (0.86f, new Vector2(0.62f, 0.53f)) : (0.92f, new Vector2(0.68f, 0.58f));
+        var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * tipWidth, Radius(bones) * 0.74f, 0, Square)], across));
         for (var i = 0; i < bones; i++)
         {
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
             // A pad under each bone, fullest at the fingertip, and a hard, flat-topped knuckle on the back of each joint, the
             // first the broadest.
             var isTip = i == bones - 1;
-            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * (isTip ? 0.68f : 0.8f),
-                size * (isTip ? 0.58f : 0.6f), across), 0.12f);
+            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * (isTip ? tipPad.X : 0.8f),
+                size * (isTip ? tipPad.Y : 0.6f), across), 0.12f);
             var knuckle = (i == 0 ? 1.15f : 1) * knuckles;
             clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f, Radius(i) * knuckle * new Vector3(_build.Of(0.58f, 0.46f), 0.34f, 0.42f),
                 Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back), square: _build.Of(0.6f, 0.4f)), 0.1f);
@@ -298,15 +300,16 @@ public sealed class Hand
         {
             var (joint, along, size) = (joints[i], (joints[i + 1] - joints[i - 1]).Normalized(), Radius(i));
             clay.Emboss(Box.Around(joint, 2 * size), point =>
-                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size)
+                Creases(Vector3.Dot(point - joint, along), Vector3.Dot(point - joint, back) / size, _closeUp ? 1.5f : 1)
                 + (_closeUp ? Wrinkles(Vector3.Dot(point - joint, along) / size, Vector3.Dot(point - joint, back) / size) : 0));
         }
 
         return clay;
 
-        // One deep line where the joint folds, and a few shallow ones in the slack skin over it.
-        static float Creases(float along, float height) => -0.035f * Ease.Band(along, 0.2f) * Ease.Step(-0.1f, -0.6f, height)
-            - 0.02f * Ease.Band(along - 0.38f, 0.14f) * Ease.Step(-0.1f, -0.6f, height);
+        // One deep line where the joint folds, and a shallow one in the slack skin beside it; close up they are cut deeper and
+        // a little broader, so that the fine mesh holds them as clean lines.
+        static float Creases(float along, float height, float depth) => -0.035f * depth * Ease.Band(along, 0.2f * depth)
+            * Ease.Step(-0.1f, -0.6f, height) - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * depth) * Ease.Step(-0.1f, -0.6f, height);
 
         // Over the back of a joint the slack skin lies in a few arcs across the knuckle, deepest over its crown.
         static float Wrinkles(float along, float height) => -0.022f * Ease.Step(0.3f, 0.8f, height)
@@ -367,6 +370,14 @@ public sealed class Hand
             .Furrow(View.Back, 0.05f, 0.55f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
             .Furrow(View.Back, 0.045f, 0.55f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
             .Furrow(View.Back, 0.03f, 0.55f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
+        if (_closeUp)
+        {
+            // Close up the palm's three main lines are cut deeper, and the third rounds the ball of the thumb from the web down to
+            // the middle of the wrist.
+            clay.Furrow(View.Back, 0.06f, 0.5f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+                .Furrow(View.Back, 0.055f, 0.5f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
+                .Furrow(View.Back, 0.08f, 0.55f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
+        }
         foreach (var finger in _fingers)
         {
             clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (finger.Knuckle.X * 0.8f, 6),

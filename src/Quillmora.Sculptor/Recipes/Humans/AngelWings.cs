@@ -10,7 +10,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
 {
     public override void Sculpt(Maquette figure)
     {
-        var arm = WingPair.AddArm(figure, new(0.18f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0),
+        var arm = WingPair.AddArm(figure, new(0.11f, 1.34f, 0), new(0.31f, 1.4f, 0), new(0.44f, 1.48f, 0), new(0.59f, 1.65f, 0),
             new(0.78f, 1.78f, 0), new(1.08f, 1.85f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm1.{L|R}", "UpprArm2.{L|R}", "LwrArm1.{L|R}", "LwrArm2.{L|R}", "Hand.{L|R}");
         // Under the coverts lie a bird's arm bones: the humerus deep in the muscle of the shoulder, the forearm, which narrows
@@ -26,7 +26,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             .Add(Ovoid.Between(arm.At(4.1f) + new Vector3(0, 0.01f, 0), arm.At(5.4f), 0.038f, 0.03f, Vector3.UnitZ), 0.03f)
             .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.02f, 0), new Vector3(0.05f, 0.042f, 0.036f)), 0.025f);
         // A wing is worn like a person's costume, and is given as many triangles: most go to its feathers.
-        (figure.Cell, figure.Triangles) = (0.009f, 44_000);
+        (figure.Cell, figure.Triangles) = (0.009f, 45_000);
 
         var primaries = Group("PrimaryGroup1", arm, 6.6f, 0.5f);
         for (var i = 0; i < 6; i++)
@@ -53,28 +53,31 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             Fledge(tips, station, coverts: tertials);
         }
 
-        // The alula stands out from the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the
-        // thumb, shortest in front.
+        // The alula lies along the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the thumb,
+        // shortest in front, their roots sunk in the coverts.
         var alula = figure.Pair("alula", arm, 0, arm.At(6.05f) + new Vector3(0, 0.09f, 0), arm.At(6.05f) + new Vector3(0.2f, 0.22f, 0));
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + new Vector3(0.012f * i, -0.01f * i, 0.006f * (i - 1.5f)), 30 - 6 * i, 0.22f + 0.05f * i,
-                0.042f, 0, sides: 8, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.03f) with
+            alula.Add(Feather(alula[0] + new Vector3(0.012f * i - 0.02f, -0.01f * i - 0.035f, 0.006f * (i - 1.5f)), 21 - 4 * i, 0.22f + 0.05f * i,
+                0.042f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.03f) with
             { Tag = "covert" });
         }
 
         AddDown(arm);
         WingPair.Finish(figure, arm, [2, 4, 6], groups);
-        // A warm white that greys softly towards the ends of the flight feathers, most on the primaries, so that the groups part
-        // from each other and each feather's tip reads against the one below it; the coverts are a shade creamier. The torso they
-        // are worn on is a warm flesh, which runs out along the wing's root to where the down begins; the skin under the down is
-        // as white as the feathers, so that it does not show through between them.
+        // A warm ivory with a sheen, which greys softly towards the ends of the flight feathers, most on the primaries, and along
+        // the free edges of their vanes, so that the groups part from each other and each feather reads against the one below it;
+        // the coverts are a shade creamier, and no two feathers are quite the same white. The torso they are worn on is a warm
+        // flesh, which runs out along the wing's root to where the down begins; the skin under the down is as white as the
+        // feathers, so that it does not show through between them.
         figure.Coat("0", spot => spot.Place.Piece is null
             ? Color.Hex(0xE4BFA0).With(0xF6EFE3, (1 - spot.On("root")) * Ease.Step(0.12f, 0.2f, spot.Folded.X))
-            : Color.Hex(0xFFFAF0).With(0xF4EAD8, 0.8f * spot.On("covert")).With(0xC9C2B8, 0.45f * spot.On("covert") * Ease.Step(0.55f, 1, spot.Along))
-                .With(0xB4AEA6, spot.On("flight") * Ease.Step(0.3f, 1, spot.Along) * float.Lerp(0.25f, 0.6f, Ease.Step(0.6f, 0.95f, spot.Folded.X))),
-            smoothness: 0.3f);
+            : Color.Hex(0xFFFDF8).With(0xF3E8D6, 0.5f * Feathers.ChanceOf(spot)).With(0xF7EAD3, 0.6f * spot.On("covert"))
+                .With(0xCFC8BE, 0.4f * spot.On("covert") * Ease.Step(0.6f, 1, spot.Along))
+                .With(0xB2B0B0, spot.On("flight") * Ease.Step(0.45f, 1, spot.Along) * float.Lerp(0.3f, 0.55f, Ease.Step(0.6f, 0.95f, spot.Folded.X)))
+                .With(0xBDBBBA, (0.45f * spot.On("flight") + 0.3f * spot.On("covert")) * Ease.Step(0.55f, 1, Rim(spot))),
+            smoothness: 0.5f);
 
         Part Group(string bone, Part parent, float station, float to, float from = 0.08f)
         {
@@ -94,22 +97,46 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 (arm.At(station), Bearing(station) + 2 * Grain.Chance(seed, 0, 6) - 1, Length(station) * (0.95f + 0.09f * Grain.Chance(seed, 0, 7)));
             var hand = Ease.Step(5.9f, 6.3f, station);
             var (width, lead) = (float.Lerp(0.11f, 0.118f, hand) * (0.9f + 0.2f * Grain.Chance(seed, 0, 8)), float.Lerp(0.66f, 0.36f, hand));
-            flight.Add(Feather(root, bearing, length, width, 0, sides: 8, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
+            flight.Add(Feather(root, bearing, length, width, 0, sides: 12, rings: 9, lead, notch: Ease.Step(6.55f, 6.9f, station),
                 round: float.Lerp(0.5f, 0.3f, hand) * (0.92f + 0.16f * Grain.Chance(seed, 0, 9)),
                 bow: 0.045f + 0.04f * Grain.Chance(seed, 0, 10), cant: 0.15f) with
             { Tag = "flight" });
+            // The coverts follow the station and not the feather under them, so that each row's tips run in one smooth line.
+            var (bend, reach) = (Bearing(station), Length(station));
             foreach (var face in new[] { -1, 1 })
             {
-                var (greater, median) = (0.4f + 0.03f * Grain.Chance(seed, face, 1), 0.25f + 0.02f * Grain.Chance(seed, face, 2));
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.02f, bearing + 1.5f + 0.3f * Grain.Chance(seed, face, 3), greater * length,
-                    (0.08f + 0.04f * length) * (0.98f + 0.04f * Grain.Chance(seed, face, 5)), 0.004f * face, sides: 6, rings: 8, lead: 0.8f,
-                    round: 0.42f, bow: -face * 0.012f, cant: 0.16f * face) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bend + 1.5f, 0.42f * reach, 0.07f + 0.035f * reach, 0.004f * face,
+                    sides: 6, rings: 6, lead: 0.8f, round: 0.5f, bow: -face * 0.012f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.034f, bearing + 4 + 0.5f * Grain.Chance(seed, face, 4), median * length,
-                    (0.062f + 0.05f * length) * (0.98f + 0.04f * Grain.Chance(seed, face, 8)), 0.004f * face, sides: 6, rings: 8, lead: 0.85f,
-                    round: 0.42f, bow: -face * 0.008f, cant: 0.16f * face) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.042f, bend + 4, 0.26f * reach, 0.058f + 0.045f * reach, 0.004f * face,
+                    sides: 6, rings: 6, lead: 0.85f, round: 0.5f, bow: -face * 0.008f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
             }
+        }
+    }
+
+    /// <summary>How far across its vane a spot of a feather lies: 0 on the shaft and 1 at either edge.</summary>
+    private static float Rim(Spot spot)
+    {
+        if (spot.Place.Piece is not { Rings: [{ Length: 12 or 6 } corners, ..] rings })
+        {
+            return 0;
+        }
+
+        // The corners of the shaft on either face, and of the leading and the trailing edge.
+        var (top, bottom, front, back) = corners.Length == 12 ? (3, 9, 0, 6) : (1, 4, 0, 2);
+
+        // Both wings are measured on the right, where their pieces were drawn, between the two rings on either side of the spot.
+        var at = Math.Clamp(spot.Along, 0, 1) * (rings.Length - 1);
+        var first = Math.Min((int)at, rings.Length - 2);
+        return float.Lerp(Across(rings[first]), Across(rings[first + 1]), at - first);
+
+        float Across(Vector3[] ring)
+        {
+            var shaft = (ring[top].Folded() + ring[bottom].Folded()) / 2;
+            var (lead, trail) = (ring[front].Folded() - shaft, ring[back].Folded() - shaft);
+            var across = Vector3.Dot(spot.Folded - shaft, Vector3.Normalize(trail - lead));
+            return MathF.Abs(across) / MathF.Max(across > 0 ? trail.Length() : lead.Length(), 1e-4f);
         }
     }
 
@@ -133,83 +160,93 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         var row = 0;
         for (var station = 1.1f; station < 6.9f; station += station < 6 ? 0.145f : 0.1f)
         {
-            // The two rows are staggered, each feather of one lying over the gap between two of the other.
+            // The two upper rows are staggered, each feather of one lying over the gap between two of the other; a third row, the
+            // longest, lies below the lesser coverts with the marginal ones, over the roots of the median coverts.
             var isMarginal = row++ % 2 == 0;
             foreach (var face in new[] { -1, 1 })
             {
                 var root = arm.Surface(arm.At(station), isMarginal ? new Vector3(0, 1, 0.35f * face) : new Vector3(0, 0.45f, face));
-                var length = (isMarginal ? 0.11f : 0.25f) * (0.97f + 0.08f * Grain.Chance(row, face, 5));
-                var width = (isMarginal ? 0.044f : 0.048f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
+                var length = (isMarginal ? 0.145f : 0.25f) * (0.97f + 0.06f * Grain.Chance(row, face, 5));
+                var width = (isMarginal ? 0.042f : 0.05f) * (0.95f + 0.1f * Grain.Chance(row, face, 6));
                 var way = Heading(Bearing(station) + (isMarginal ? 10 : 6) + 2 * Grain.Chance(row, face, 7) - 1);
-                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.014f : 0.016f));
+                arm.Add(skin.Lay(root, way, Vane.Mantle, length, width, 0.003f, isMarginal ? 0.018f : 0.02f));
+                if (isMarginal)
+                {
+                    arm.Add(skin.Lay(arm.Surface(arm.At(station), new Vector3(0, 0.05f, face)), Heading(Bearing(station) + 4), Vane.Mantle,
+                        0.29f, 0.055f, 0.004f, 0.022f));
+                }
             }
         }
     }
 
     /// <summary>
     /// A feather: a bare quill that runs on as the shaft to the tip, with a vane on each side of it, the leading one narrower. The
-    /// vanes keep their width from the root to <paramref name="round"/> of the length and then taper to a rounded point; where
+    /// vanes keep their width from the root to <paramref name="round"/> of the length and then taper to a rounded tip; where
     /// <paramref name="notch"/> is given, both are cut back over the outer part, as on the outer primaries. Every vane is canted
-    /// by <paramref name="cant"/> the same way, like a slat, so that each lies over the next, cupped a little, and bowed towards
-    /// the wing's underside by <paramref name="bow"/> of its length, or towards its back where that is negative. Its section has eight corners, or six for a covert whose shaft is a crease; a small
-    /// feather's is a lens.
+    /// by <paramref name="cant"/> the same way, like a slat, so that each lies over the next, and bowed towards the wing's
+    /// underside by <paramref name="bow"/> of its length, or towards its back where that is negative. A covert's edges curl by
+    /// <paramref name="dish"/> of its width towards the underside, or its back where that is negative. A flight feather's section
+    /// has twelve corners: the shaft stands as a narrow ridge on either face, and each vane curves away from it towards the
+    /// underside, so that the feather is cupped and its back is rounded; a covert's has six, with a crease for its shaft.
     /// </summary>
-    private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int sides = 4, int rings = 4,
-        float lead = 0.62f, float notch = 0, float round = 0.45f, float bow = 0, float cant = 0.2f)
+    private static Piece Feather(Vector3 root, float bearing, float length, float width, float lift, int sides, int rings,
+        float lead = 0.62f, float notch = 0, float round = 0.45f, float bow = 0, float cant = 0.2f, float dish = -0.02f)
     {
         var (along, across) = (Heading(bearing), Vector3.Normalize(Heading(bearing + 90) + cant * Vector3.UnitZ));
         var up = Vector3.Cross(along, across);
+        var isFlight = sides == 12;
         float[] stations = rings switch
         {
             // The stations crowd towards the tip, so that its rounding is drawn smoothly.
-            9 => [0, 0.1f, 0.27f, 0.46f, 0.62f, 0.75f, 0.86f, 0.94f, 1],
-            8 => [0, 0.25f, 0.5f, 0.68f, 0.8f, 0.9f, 0.96f, 1],
+            9 => [0, 0.1f, 0.27f, 0.46f, 0.62f, 0.75f, 0.86f, 0.945f, 1],
             6 => [0, 0.3f, 0.6f, 0.8f, 0.93f, 1],
-            5 => [0, 0.24f, 0.54f, 0.79f, 0.97f],
-            _ => [0, 0.3f, 0.7f, 0.92f],
+            _ => [0, 0.24f, 0.54f, 0.79f, 0.97f],
         };
-        var quill = sides == 8 ? 0.07f : 0.03f;
-        return new Piece([.. stations.Select(t =>
+        var quill = isFlight ? 0.07f : 0.03f;
+        return new Piece([.. stations.Select(Vector3[] (t) =>
         {
             var tip = MathF.Max(t - round, 0) / (1 - round);
             // A covert is broad from its root, so that the roots of neighbours overlap and no gap opens between them under the row
             // above; a flight feather's vane springs from a bare quill.
-            var flare = sides switch
-            {
-                4 => 0.45f + 0.55f * Ease.Step(0, 0.3f, t),
-                6 => 0.6f + 0.4f * Ease.Step(0, 0.2f, t),
-                _ => Ease.Step(quill, quill + 0.2f, t),
-            };
+            var flare = isFlight ? Ease.Step(quill, quill + 0.2f, t) : 0.6f + 0.4f * Ease.Step(0, 0.2f, t);
             var girth = flare * MathF.Sqrt(MathF.Max(1.02f - MathF.Pow(tip, 2.4f), 0));
             var centre = root + along * length * t + Heading(bearing + 90) * (0.05f + 0.07f * notch) * length * t * t
                 + Vector3.UnitZ * (lift * t + bow * length * t * t);
-            if (sides == 4)
+            var trail = width * girth * (1 - 0.35f * notch * Ease.Step(0.5f, 0.62f, t));
+            var front = lead * width * girth * (1 - 0.5f * notch * Ease.Step(0.4f, 0.52f, t));
+            var vane = 0.0012f;
+            if (!isFlight)
             {
-                return Piece.Ring(centre, across * width * girth, up * 0.004f * girth, 4);
+                var (crease, cup) = (0.005f * (1.2f - t), -dish * width * girth);
+                (front, trail) = (MathF.Max(front, crease), MathF.Max(trail, crease));
+                var (inner, outer) = (MathF.Min(0.1f * width, 0.5f * front), MathF.Min(0.1f * width, 0.5f * trail));
+                return [
+                    centre - across * front - up * cup, centre + up * crease, centre + across * trail - up * cup,
+                    centre + across * outer - up * vane, centre - up * 0.7f * crease, centre - across * inner - up * vane,
+                ];
             }
 
-            // The shaft stands clear of the vane along the whole feather, and alone at the root, as the bare quill.
-            var shaft = (sides == 8 ? 0.014f : 0.005f) * (1.2f - t);
-            var trail = MathF.Max(width * girth * (1 - 0.35f * notch * Ease.Step(0.5f, 0.62f, t)), shaft);
-            var front = MathF.Max(lead * width * girth * (1 - 0.5f * notch * Ease.Step(0.4f, 0.52f, t)), shaft);
-            var (cup, vane) = ((sides == 8 ? 0.08f : 0.02f) * width * girth, 0.0012f);
-            var (inner, outer) = (MathF.Min(0.1f * width, 0.5f * front), MathF.Min(0.1f * width, 0.5f * trail));
-            return sides == 6
-                ? [
-                    centre - across * front - up * cup, centre + up * shaft, centre + across * trail - up * cup, centre + across * outer - up * vane,
-                    centre - up * 0.7f * shaft, centre - across * inner - up * vane,
-                ]
-                : [
-                    centre - across * front - up * cup, centre - across * inner + up * vane, centre + up * shaft,
-                    centre + across * outer + up * vane, centre + across * trail - up * cup, centre + across * outer - up * vane,
-                    centre - up * 0.7f * shaft, centre - across * inner - up * vane,
-                ];
+            // The shaft is round and stands clear of both faces along the whole feather, thick at the quill and fine at the tip.
+            var shaft = 0.0046f * (1.15f - 0.85f * t);
+            (front, trail) = (MathF.Max(front, 1.3f * shaft), MathF.Max(trail, 1.3f * shaft));
+            var cupped = 0.07f * width * girth;
+            Vector3 Vane(float x, float half, float face) =>
+                centre + across * x + up * (cupped * MathF.Pow(MathF.Abs(x) / half, 2) + face * vane);
+            Vector3 Mid(float side, float half, float face) => Vane(side * float.Lerp(shaft, half, 0.55f), half, face);
+            return [
+                Vane(-front, front, 0), Mid(-1, front, 1), Vane(-shaft, front, 1), centre + up * 1.1f * shaft,
+                Vane(shaft, trail, 1), Mid(1, trail, 1), Vane(trail, trail, 0), Mid(1, trail, -1), Vane(shaft, trail, -1),
+                centre - up * 1.4f * shaft, Vane(-shaft, front, -1), Mid(-1, front, -1),
+            ];
         })])
         {
-            Shade = sides == 8 ? t => 0.55f + 0.45f * Ease.Step(0.15f, 0.7f, t) : t => 0.78f + 0.22f * Ease.Step(0.1f, 0.6f, t),
+            Shade = isFlight ? t => 0.55f + 0.45f * Ease.Step(0.15f, 0.7f, t) : t => 0.78f + 0.22f * Ease.Step(0.1f, 0.6f, t),
 
-            // The shaft reads as a fine line down the vane, in a plain skin as in white.
-            Streaks = sides == 4 ? null : k => k == sides / 4 || k == 3 * sides / 4 ? 0.42f : k == 0 || k == (sides == 6 ? 2 : 4) ? 0.93f : 1,
+            // The shaft reads as a pale line down the vane, with a fine shadow along either side of it, and each vane greys a
+            // little towards its edge, in a plain skin as in white.
+            Streaks = isFlight
+                ? k => k is 3 or 9 ? 1 : k % 6 is 2 or 4 ? 0.8f : k % 6 == 0 ? 0.84f : 0.95f
+                : k => k is 0 or 2 ? 0.86f : k is 3 or 5 ? 0.95f : 1,
         };
     }
 }

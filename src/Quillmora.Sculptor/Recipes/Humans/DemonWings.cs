@@ -19,15 +19,16 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
     ];
 
     /// <summary>How deep the free edge of each skin is drawn in, and how far it sags, as shares of its span.</summary>
-    private static readonly (float Scallop, float Sag)[] _skins = [(0.12f, 0.07f), (0.19f, 0.1f), (0.24f, 0.12f), (0.26f, 0.13f)];
+    private static readonly (float Scallop, float Sag)[] _skins = [(0.12f, 0.07f), (0.19f, 0.1f), (0.24f, 0.12f), (0.26f, 0.07f)];
 
     public override void Sculpt(Maquette figure)
     {
-        var arm = WingPair.AddArm(figure, new(0.18f, 1.33f, 0), new(0.56f, 1.38f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
+        var arm = WingPair.AddArm(figure, new(0.11f, 1.37f, 0), new(0.54f, 1.48f, 0), new(1.0f, 1.8f, 0), new(1.06f, 1.82f, 0));
         figure.Rig.Bind(arm, null, null, "UpprArm.{L|R}", "LwrArm.{L|R}", "Hand.{L|R}");
         // The humerus is short and stout under the mass of the flight muscles, which run on from the chest and the shoulder blade
         // to the middle of it, and ends in a knob at the elbow; the forearm is long and slender, bowed forwards a little, with its
-        // muscle bunched near the elbow and running out in tendons to a knuckled wrist.
+        // muscle bunched near the elbow and running out in tendons to a knuckled wrist, so that the elbow and the wrist stand out
+        // as knobs at either end of the slender shaft.
         var (elbow, carpus) = (arm[3], arm[4]);
         var bow = 0.025f * Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, carpus - elbow));
         arm.Add(new Tube([new(arm[0], 0.026f), new(arm[2], 0.062f, 0.054f), new(arm.At(2.4f), 0.054f, 0.045f), new(arm.At(2.8f), 0.038f, 0.034f),
@@ -35,10 +36,11 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Ovoid.Between(arm[1], arm.At(2.55f), 0.064f, 0.04f, Vector3.UnitY), 0.035f)
             .Add(Ovoid.Between(arm.At(1.5f) + new Vector3(0, -0.02f, 0.01f), arm.At(2.35f) + new Vector3(0, -0.012f, 0), 0.045f, 0.032f,
                 Vector3.UnitY), 0.03f)
-            .Add(new Ovoid(elbow, new Vector3(0.04f, 0.035f, 0.032f)), 0.012f)
-            .Add(new Tube([new(elbow, 0.032f), new(arm.At(3.15f) + 0.5f * bow, 0.046f, 0.036f), new(arm.At(3.4f) + bow, 0.03f, 0.025f),
-                new(arm.At(3.6f) + bow, 0.021f), new(arm.At(3.85f) + 0.6f * bow, 0.02f), new(carpus, 0.026f)]), 0.012f)
-            .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.038f, 0.026f, Vector3.UnitY),
+            .Add(new Ovoid(elbow - 0.3f * bow, new Vector3(0.05f, 0.044f, 0.038f)), 0.012f)
+            .Add(new Tube([new(elbow, 0.034f), new(arm.At(3.15f) + 0.5f * bow, 0.052f, 0.04f), new(arm.At(3.4f) + bow, 0.034f, 0.028f),
+                new(arm.At(3.6f) + bow, 0.023f), new(arm.At(3.85f) + 0.6f * bow, 0.022f), new(carpus, 0.032f)]), 0.012f)
+            .Add(new Ovoid(carpus, new Vector3(0.038f, 0.036f, 0.03f)), 0.012f)
+            .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.044f, 0.03f, Vector3.UnitY),
                 0.02f);
 
         // In front of the arm a fold of skin runs from the shoulder to the wrist, so that the bones lie inside the leading edge, which
@@ -59,7 +61,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         }
 
         // The last skin runs back along the arm and then down the back, below the shoulder blade, to the small of the back.
-        var flank = new Vector3(0.105f, 1.0f, 0.045f);
+        var flank = new Vector3(0.09f, 1.15f, 0.004f);
         AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm,
             t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), _skins[3]);
         figure.Triangles = 36_000;
@@ -79,15 +81,17 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         var digit = figure.Pair("finger", arm, 0.012f, knuckle, middle, last, last + Heading(2) * 0.25f * length);
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
-        // The digit tapers from its root to a fine tip; each bone is a slender shaft, a little flattened in the plane of the wing,
-        // that swells gently into a slim knuckle at either end, the first the most, and no shaft is so fine that it breaks. The short thumb
-        // stays stout to the end, to carry its claw, and its knuckles are slighter.
-        var (taper, flare) = clawed ? (0.15f, 1.12f) : (0.3f, 1.14f);
+        // The digit tapers from a stout root to a fine tip. Each bone is a slender shaft, a little flattened in the plane of the
+        // wing, that swells into a knuckle at either end, so that every joint stands out as a knob; the first knuckle is the
+        // biggest, and no shaft is so fine that it breaks. The short thumb stays stout to the end, to carry its claw, and its
+        // knuckles are slighter.
+        var (taper, flare, waist) = clawed ? (0.15f, 1.12f, 0.84f) : (0.28f, 1.3f, 0.7f);
         for (var i = 0; i < 3; i++)
         {
-            var (from, to) = (radius * (1 - taper * i), radius * (1 - taper * (i + 1)));
-            digit.Add(new Tube([Ring(digit[i], flare * from), Ring(digit.At(i + 0.12f), 0.94f * from), Ring(digit.At(i + 0.3f), 0.84f * from),
-                Ring(digit.At(i + 0.75f), 0.8f * to), Ring(digit.At(i + 0.9f), 0.95f * to), Ring(digit[i + 1], 0.93f * flare * to)]), 0.004f);
+            var (from, to) = (radius * (1 - taper * i) * (i == 0 ? 1.15f : 1), radius * (1 - taper * (i + 1)));
+            digit.Add(new Tube([Ring(digit[i], (i == 0 ? 1.1f : 1) * flare * from), Ring(digit.At(i + 0.14f), 0.92f * from),
+                Ring(digit.At(i + 0.5f), waist * float.Lerp(from, to, 0.5f)), Ring(digit.At(i + 0.84f), 0.9f * to),
+                Ring(digit[i + 1], 0.95f * flare * to)]), 0.004f);
         }
 
         return clawed ? digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f)) : digit;

@@ -56,7 +56,7 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
         var wrist = build.Of(new Vector2(1.08f, 1.05f), new Vector2(0.88f, 0.9f));
         return new Clay(Stack(
                 0.6f,
-                Girth(-Forearm - 3, 3.7f * girth, -3.7f * girth, -4.5f * girth, 4.5f * girth, 0, 0.05f),
+                Girth(-Forearm - 3, 3.05f * girth, -3.1f * girth, -4.1f * girth, 4.1f * girth, 0, 0.1f),
                 Girth(-5, 2.3f * girth, -2.35f * girth, -3.3f * girth, 3.3f * girth, 0, 0.25f),
                 Girth(-1.5f, 1.65f * girth, -1.9f * girth, -3 * girth, 2.95f * girth, 0, 0.45f),
                 Girth(2.5f, 1.4f * wrist.Y, -1.85f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
@@ -74,6 +74,10 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
             // skin, and the broad end of the radius on the thumb's.
             .Add(new Ovoid(new Vector3(-2.15f * girth, -0.6f, 0.7f * girth), new Vector3(0.55f, 0.7f, 0.5f) * girth), 1.6f)
             .Add(Ovoid.Between(new Vector3(1.8f, -3.5f, 0.3f) * girth, new Vector3(2.3f, 0.2f, 0.1f) * girth, 0.5f, 0.75f), 1.1f)
+
+            // Two lines cross the palm's side of the wrist where it folds, and mark where the palm ends.
+            .Furrow(View.Back, 0.07f, 0.5f, (-2.2f, -1.7f), (0, -1.45f), (2.2f, -1.7f))
+            .Furrow(View.Back, 0.045f, 0.45f, (-2.1f, -2.7f), (0, -2.5f), (2.1f, -2.7f))
             .Cut(new(0, -Forearm, 0), -Vector3.UnitY, 0.3f);
     }
 }

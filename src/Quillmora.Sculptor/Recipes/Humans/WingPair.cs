@@ -14,7 +14,7 @@ internal static class WingPair
         var root = figure.Part("root", null, 0, new Vector3(0, 1.3f, 0), new Vector3(0, 1.45f, 0));
         // The joints are given as if the wing grew from the top of the shoulder; it is set down and back from there, so that its root
         // lies on the upper back, between the shoulder blade and the spine and below the base of the neck.
-        var arm = figure.Pair("arm", root, 0.06f, [new(0.05f, 1.25f, 0.004f), new(0.1f, 1.26f, -0.024f), .. joints.Select(joint => joint + SetBack)]);
+        var arm = figure.Pair("arm", root, 0.06f, [new(0.04f, 1.25f, 0.004f), new(0.07f, 1.265f, -0.014f), .. joints.Select(joint => joint + SetBack)]);
         arm.Hinge = Vector3.UnitZ;
 
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
@@ -46,14 +46,15 @@ internal static class WingPair
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
         // Each blade and the masses on it stand well out from the spine, so that the back's own muscles fill a broad valley
         // between the two and the pair does not meet in a crease down the middle.
-        arm.Add(new Ovoid(new Vector3(0.12f, 1.24f, 0.018f), new Vector3(0.062f, 0.105f, 0.022f), square: 0.45f), 0.035f)
-            .Add(Ovoid.Between(new Vector3(0.095f, 1.29f, 0.008f), new Vector3(0.22f, 1.3f, -0.05f), 0.062f, 0.038f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.08f, 1.1f, 0.026f), new Vector3(0.17f, 1.28f, -0.04f), 0.045f, 0.024f, up), 0.05f)
+        arm.Add(new Ovoid(new Vector3(0.12f, 1.24f, 0.018f), new Vector3(0.062f, 0.105f, 0.017f), square: 0.45f), 0.035f)
+            .Add(Ovoid.Between(new Vector3(0.065f, 1.33f, 0.01f), arm.At(2.3f), 0.05f, 0.03f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.14f, 1.13f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.04f, 0.014f, up), 0.05f)
             // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
-            // from the skin as a bare tube: a cap over the head of the humerus, and a fan from the spine and the blade that meets it.
-            .Add(Ovoid.Between(new Vector3(0.095f, 1.31f, 0.02f), arm.At(2.45f), 0.058f, 0.04f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.1f, 1.06f, 0.04f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.07f, 0.032f, up), 0.06f)
-            .Add(new Ovoid(arm.At(2.1f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.075f, 0.068f, 0.06f)), 0.05f);
+            // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
+            // corner of the blade that meet in it.
+            .Add(Ovoid.Between(new Vector3(0.1f, 1.3f, 0.02f), arm.At(2.45f), 0.052f, 0.036f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.04f, 1.16f, 0.022f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.04f, 0.016f, up), 0.06f)
+            .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.052f, 0.058f, 0.05f)), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
         return arm;
