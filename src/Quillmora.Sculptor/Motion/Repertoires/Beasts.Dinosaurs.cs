@@ -154,8 +154,11 @@ internal static partial class Beasts
             return pose.Spine(0, 10, 2).Neck(0, 14).Head(0, 10).Tail(0, 24).TailTip(0, 12);
         }
 
-        var sharp = m.Cue.Says("sharp|quick|around|^turn|corner") ? 1.35f : 1;
-        var lean = (m.Cue.Says("run|sprint|charge") ? 12 : 6) * (Quadruped(m) ? 0.3f : 1);
+        // At a run the body stays nearly straight and banks into the curve, for a body bent hard round would read as a walk
+        // that turns.
+        var fast = m.Cue.Says("run|sprint|charge");
+        var sharp = (m.Cue.Says("sharp|quick|around|^turn|corner") ? 1.35f : 1) * (fast ? 0.5f : 1);
+        var lean = (fast ? 18 : 6) * (Quadruped(m) ? 0.3f : 1);
         var swing = 6 * m.Sway(2, 0.2f);
         if (Quadruped(m))
         {
@@ -240,9 +243,9 @@ internal static partial class Beasts
         // On two legs it runs pitched forward over its hips, head stretched out and tail held level behind as a beam, in long
         // bounding strides that leave both feet off the ground between them: the knee of the swinging leg is driven up high,
         // the foot that has pushed off is flung out behind, and the body sinks over each landing and rises off it.
-        p.Tilt(10).NeckLevel(60).Head(-4).Paws(8, 30, -10).Tail(-24);
-        return Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 104, Lift = 32, Trail = 22 })
-            .Hips(0, -4 + 6 * MathF.Max(0, m.Sway(2, 0.55f)));
+        p.Tilt(6).NeckLevel(60).Head(-6).Paws(14, 36, -8).Tail(-24);
+        return Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 118, Lift = 38, Trail = 24 })
+            .Hips(0, -7 + 8 * MathF.Max(0, m.Sway(2, 0.55f)));
     }
 
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })

@@ -194,7 +194,15 @@ internal static partial class Mammals
 
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
         var flung = isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
-        var gait = footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift, Trail = flung };
+        // A long back reaches further at every bound than a short one, whose hind feet would otherwise strike its forelegs.
+        var reach = Math.Clamp(44 + 44 * Length(m), 84, m.Is(Style.Bounding) ? 140 : 122);
+        var gait = footfall with
+        {
+            Duty = isStiff ? 0.26f : 0.21f,
+            Stride = m.Is(Style.Lumbering) ? 88 : isStiff ? 104 : reach,
+            Lift = lift,
+            Trail = flung,
+        };
         if (m.Is(Style.Hunched))
         {
             // An ape's hands land wide of its feet, which swing through between them.
@@ -202,7 +210,14 @@ internal static partial class Mammals
             p[Channel.Foot, Pose.RightFore].X += 20;
         }
 
-        return Gallop(p, m, gait.Scaled(size), size);
+        Gallop(p, m, gait.Scaled(size), size);
+        for (var leg = Pose.LeftHind; leg < Pose.LeftFore && !m.Is(Style.Hunched); leg++)
+        {
+            // A hind foot swung far forwards passes outside the forefoot, as in any fast gallop, and lands beside or ahead of it.
+            p[Channel.Foot, leg].X += 10 + 0.4f * MathF.Max(0, p[Channel.Foot, leg].Z);
+        }
+
+        return p;
     }
 
     // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
