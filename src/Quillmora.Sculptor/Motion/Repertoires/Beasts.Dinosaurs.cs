@@ -75,7 +75,9 @@ internal static partial class Beasts
     private static Pose SideStep(Pose p, Moment m)
     {
         var four = Quadruped(m);
-        Gait.SideSteps(p, m, reach: four ? 76 : 84, spread: four ? 30 : 26, lift: four ? 30 : 40, legs: four ? 4 : 2,
+        // A squat, armoured body over short legs steps less far and less wide, or the crossing foot would meet its tail.
+        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : IsSquat(m) ? (76f, 30f, 7f) : (96f, 36f, 12f);
+        Gait.SideSteps(p, m, reach, spread, lift: four ? 30 : 40, legs: four ? 4 : 2,
             behind: four ? -1.5f : 2.4f);
         if (!four)
         {
@@ -83,7 +85,7 @@ internal static partial class Beasts
         }
 
         var step = m.Sway(2, 0.1f);
-        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 7 : 20) + 5 * step)
+        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, lean + 5 * step)
             .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
 
         // On four legs the horns and beak stay to the front, lifted clear of the ground, or the long head swung round would lead

@@ -151,7 +151,7 @@ internal static partial class Beasts
         // that its track curves into the turn.
         if (rigid && m.Cue.Side != 0 && gait.Pivot == 0 && !m.Cue.Says("strafe|step|back|look"))
         {
-            var round = (gait with { Pivot = 50 }).Step(new Pose(), m, 0);
+            var round = (gait with { Pivot = 24 }).Step(new Pose(), m, 0);
             for (var slot = 0; slot < 6; slot++)
             {
                 p[Channel.Orbit, slot] += round[Channel.Orbit, slot];

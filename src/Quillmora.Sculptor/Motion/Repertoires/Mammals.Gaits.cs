@@ -133,7 +133,7 @@ internal static partial class Mammals
     {
         // A heavy beast's pillars of legs splay less, or the body would sink between them.
         var heavy = m.Is(Style.Heavy);
-        Gait.SideSteps(p, m, reach: heavy ? 64 : 84, spread: heavy ? 18 : 26, lift: heavy ? 34 : 28, legs: 4);
+        Gait.SideSteps(p, m, reach: heavy ? 70 : 100, spread: heavy ? 20 : 30, lift: heavy ? 34 : 32, legs: 4);
         var step = m.Sway(2, 0.1f);
         return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
             .Tilt(0, 0, 20 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
