@@ -205,9 +205,11 @@ internal static partial class Mammals
         };
         if (m.Is(Style.Hunched))
         {
-            // An ape's hands land wide of its feet, which swing through between them.
+            // An ape's hands land wide of its feet, which swing through between them and land ahead of them.
             p[Channel.Foot, Pose.LeftFore].X += 20;
             p[Channel.Foot, Pose.RightFore].X += 20;
+            p[Channel.Foot, Pose.LeftHind].Z += 14;
+            p[Channel.Foot, Pose.RightHind].Z += 14;
         }
 
         Gallop(p, m, gait.Scaled(size), size);
@@ -229,12 +231,14 @@ internal static partial class Mammals
         // With both pairs of feet off the ground, it floats.
         // A cat's is the longest of the paws' floats, after the spring of its back.
         var flight = m.Is(Style.Hoofed) ? 0
-            : (m.Is(Style.Bounding) ? 12 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
 
         // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
-        var heave = m.Is(Style.Lumbering) ? 2.4f : 1;
-        // A hoof is swung through on a long, stiff cannon, and folded less than a paw.
-        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : 128).Hips(0, flight - 3 * effort).Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
+        // A bounding body, long over short legs, rocks from forefeet to hind feet like a see-saw, which shows each bound.
+        var heave = m.Is(Style.Lumbering) ? 2.4f : m.Is(Style.Bounding) ? 2 : 1;
+        // A hoof is swung through on a long, stiff cannon, and folded less than a paw; an ape swings its long arm through nearly
+        // straight, on to its knuckles.
+        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : m.Is(Style.Hunched) ? 64 : 128).Hips(0, flight - 3 * effort).Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
             .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
             .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);
