@@ -60,11 +60,18 @@ internal static partial class Beasts
 
     /// <summary>
     /// A heavy four-legged dinosaur gallops stiffly, its back level and its tail held out straight behind as a beam, for a heavy
-    /// tail that swung up and down with the stride would read as a blow of it.
+    /// tail that swung up and down with the stride would read as a blow of it. Its legs still reach far out before and behind it,
+    /// lifted high, and the body heaves up off each push and rocks from the shoulders to the hips, with the head held low ahead.
+    /// A squat, armoured one reaches less far on its short legs, and crouches less.
     /// </summary>
-    private static Pose Lumber(Pose p, Moment m) => Gait.RotaryGallop.Scaled(0.7f).Step(p, m, 105)
-        .Hips(0, -2 + 3 * m.Sway(1, 0.5f)).Tilt(2 * m.Sway(1, 0.4f)).Low(0, 8).NeckLevel(24).Neck(3 * m.Sway(1, 0.35f)).Jaw(4)
-        .Tail(-2 + 2 * m.Sway(1, 0.6f));
+    private static Pose Lumber(Pose p, Moment m)
+    {
+        var squat = IsSquat(m);
+        (Gait.RotaryGallop with { Stride = squat ? 64 : 88, Lift = squat ? 17 : 34 }).Step(p, m, 105)
+            .Hips(0, -4 + 5 * m.Sway(1, 0.5f)).Tilt(4 * m.Sway(1, 0.4f)).Low(4, squat ? 6 : 14).NeckLevel(30).Neck(4 * m.Sway(1, 0.35f)).Jaw(6)
+            .Tail(-2 + 2 * m.Sway(1, 0.6f));
+        return Gait.HindFeetWide(p, 8, 0.4f);
+    }
 
     /// <summary>
     /// Side steps with the body square to the front: each leading leg swings far out from the hip with the knee turned out and the

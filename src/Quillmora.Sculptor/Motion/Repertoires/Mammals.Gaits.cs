@@ -213,13 +213,7 @@ internal static partial class Mammals
         }
 
         Gallop(p, m, gait.Scaled(size), size);
-        for (var leg = Pose.LeftHind; leg < Pose.LeftFore && !m.Is(Style.Hunched); leg++)
-        {
-            // A hind foot swung far forwards passes outside the forefoot, as in any fast gallop, and lands beside or ahead of it.
-            p[Channel.Foot, leg].X += 10 + 0.4f * MathF.Max(0, p[Channel.Foot, leg].Z);
-        }
-
-        return p;
+        return m.Is(Style.Hunched) ? p : Gait.HindFeetWide(p, 10, 0.4f);
     }
 
     // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
