@@ -15,7 +15,8 @@ internal static partial class Mammals
         { "pounce|^trap|jump trap", 1.5f, Pounce },
         { "jump|in air", 1.3f, Jump },
         { "swim|in water|float", 1.4f, Swim },
-        { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
+        // Running on its hind legs, it leans well forwards into long, quick steps.
+        { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.8f).Tilt(16).Head(-10) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
         { "halt", 1.8f, Halt },
         { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
