@@ -132,9 +132,11 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        // A heavy beast's pillars of legs splay less, or the body would sink between them.
+        // A heavy beast's pillars of legs splay less, or the body would sink between them, and so do a hoofed beast's long ones;
+        // the rest stand wide, so that the crossing hind foot passes well clear of its fellow.
         var heavy = m.Is(Style.Heavy);
-        Gait.SideSteps(p, m, reach: heavy ? 70 : 100, spread: heavy ? 20 : 30, lift: heavy ? 34 : 32, legs: 4);
+        var spread = heavy ? 20 : m.Is(Style.Hoofed) ? 30 : 36;
+        Gait.SideSteps(p, m, reach: heavy ? 70 : 100, spread, lift: heavy ? 34 : 32, legs: 4);
         var step = m.Sway(2, 0.1f);
         return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
             .Tilt(0, 0, 20 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
@@ -196,7 +198,7 @@ internal static partial class Mammals
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
         var flung = isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
         // A long back reaches further at every bound than a short one, whose hind feet would otherwise strike its forelegs.
-        var reach = Math.Clamp(44 + 44 * Length(m), 84, m.Is(Style.Bounding) ? 140 : 122);
+        var reach = Math.Clamp(38 + 44 * Length(m), 78, m.Is(Style.Bounding) ? 140 : 122);
         var gait = footfall with
         {
             Duty = isStiff ? 0.26f : 0.21f,
@@ -220,7 +222,9 @@ internal static partial class Mammals
     // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
     private static Pose Gallop(Pose p, Moment m, Gait gait, float effort)
     {
-        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 10 : 28;
+        // A short back bunches less, or its hind legs would swing up into its forelegs.
+        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 10
+            : 28 * Math.Clamp(2.5f * Length(m) - 1.5f, 0.5f, 1);
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
 
         // With both pairs of feet off the ground, it floats.
