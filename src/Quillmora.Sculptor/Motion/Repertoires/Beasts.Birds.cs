@@ -52,11 +52,16 @@ internal static partial class Beasts
         },
     };
 
-    /// <summary>The head is thrust forward with each step, and held still while the body catches up.</summary>
+    /// <summary>
+    /// The head is thrust forward with each step, and held still while the body catches up. A bird of prey lifts each foot well
+    /// clear and sets it down ahead, so that its short legs under a deep breast still show that it walks.
+    /// </summary>
     private static Pose Strut(Pose p, Moment m)
     {
-        var thrust = (m.Is(Style.Perching) ? 5 : 16) * (m.Sway(2, 0.6f) + 0.3f * m.Sway(4, 0.2f));
-        return Stride(p, m, Gait.Trot with { Duty = 0.6f, Stride = 56, Lift = 17 }).Neck(thrust).Head(-thrust);
+        var perching = m.Is(Style.Perching);
+        var thrust = (perching ? 5 : 16) * (m.Sway(2, 0.6f) + 0.3f * m.Sway(4, 0.2f));
+        var gait = Gait.Trot with { Duty = 0.6f, Stride = perching ? 64 : 56, Lift = perching ? 26 : 17 };
+        return Stride(p, m, gait).Neck(thrust).Head(-thrust);
     }
 
     /// <summary>Running, it leans into the stride with its neck out, and keeps its knees tucked under its breast.</summary>

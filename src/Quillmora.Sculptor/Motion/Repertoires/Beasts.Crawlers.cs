@@ -23,9 +23,12 @@ internal static partial class Beasts
         return p.Tilt(-18 * m.Cue.Climb - 8 * turn, 50 * turn, 5 * turn).Paws(10 * turn, 0, 12 * turn).Tail(0, -10 * turn);
     }
 
-    /// <summary>With no back to bend, the whole body turns on its legs to face into a bend, and leans into it.</summary>
+    /// <summary>
+    /// With no back to bend, it heads into a bend a little ahead of its path and leans into it; the body turns only a little on its
+    /// legs, for turned further it would sweep them across one another.
+    /// </summary>
     private static Pose Swerve(Pose p, Moment m) => m.Cue.Side != 0 && m.HasGait && !m.Cue.Says("strafe|step|back")
-        ? Steer(p, m).Tilt(0, 34, 6).Tail(0, 20)
+        ? Steer(p, m).Heading(24).Tilt(0, 6, 8).Tail(0, 20)
         : Steer(p, m);
 
     private static Moves CrawlerStances() => new()
@@ -49,9 +52,12 @@ internal static partial class Beasts
         { "run", 0.5f, (p, m) => Dash(p, m, 1) },
     };
 
-    /// <summary>A crawler runs low and fast, its legs reaching far and lifting high in two alternating sets.</summary>
+    /// <summary>
+    /// A crawler runs low and fast, its legs lifting high in two alternating sets; however hard it runs, each leg sweeps no further
+    /// than its neighbours on that side, which swing the other way and would otherwise be crossed.
+    /// </summary>
     private static Pose Dash(Pose p, Moment m, float effort) =>
-        Scuttle(p.Low(30 * effort, 22 * effort).Tilt(3), m, Gait.Trot with { Duty = 0.42f, Stride = 96 * effort, Lift = 34 * effort });
+        Scuttle(p.Low(30 * effort, 22 * effort).Tilt(3), m, Gait.Trot with { Duty = 0.42f, Stride = 80, Lift = 34 * effort });
 
     /// <summary>Turns on the spot by so many degrees to the right, in so many cycles of steps, with no planted foot sliding.</summary>
     private static Pose TurnOnTheSpot(Pose p, Moment m, float degrees, int cycles) => Scuttle(p.Heading(degrees * m.Time),

@@ -60,11 +60,18 @@ internal static partial class Beasts
 
     /// <summary>
     /// A heavy four-legged dinosaur gallops stiffly, its back level and its tail held out straight behind as a beam, for a heavy
-    /// tail that swung up and down with the stride would read as a blow of it.
+    /// tail that swung up and down with the stride would read as a blow of it. Its legs still reach far out before and behind it,
+    /// lifted high, and the body heaves up off each push and rocks from the shoulders to the hips, with the head held low ahead.
+    /// A squat, armoured one reaches less far on its short legs, and crouches less.
     /// </summary>
-    private static Pose Lumber(Pose p, Moment m) => Gait.RotaryGallop.Scaled(0.7f).Step(p, m, 105)
-        .Hips(0, -2 + 3 * m.Sway(1, 0.5f)).Tilt(2 * m.Sway(1, 0.4f)).Low(0, 8).NeckLevel(24).Neck(3 * m.Sway(1, 0.35f)).Jaw(4)
-        .Tail(-2 + 2 * m.Sway(1, 0.6f));
+    private static Pose Lumber(Pose p, Moment m)
+    {
+        var squat = IsSquat(m);
+        (Gait.RotaryGallop with { Stride = squat ? 64 : 88, Lift = squat ? 17 : 34 }).Step(p, m, 105)
+            .Hips(0, -4 + 5 * m.Sway(1, 0.5f)).Tilt(4 * m.Sway(1, 0.4f)).Low(4, squat ? 6 : 14).NeckLevel(30).Neck(4 * m.Sway(1, 0.35f)).Jaw(6)
+            .Tail(-2 + 2 * m.Sway(1, 0.6f));
+        return Gait.HindFeetWide(p, 8, 0.4f);
+    }
 
     /// <summary>
     /// Side steps with the body square to the front: each leading leg swings far out from the hip with the knee turned out and the
@@ -75,7 +82,9 @@ internal static partial class Beasts
     private static Pose SideStep(Pose p, Moment m)
     {
         var four = Quadruped(m);
-        Gait.SideSteps(p, m, reach: four ? 76 : 84, spread: four ? 30 : 26, lift: four ? 30 : 40, legs: four ? 4 : 2,
+        // A squat, armoured body over short legs steps less far and less wide, or the crossing foot would meet its tail.
+        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : IsSquat(m) ? (76f, 30f, 7f) : (96f, 36f, 12f);
+        Gait.SideSteps(p, m, reach, spread, lift: four ? 30 : 40, legs: four ? 4 : 2,
             behind: four ? -1.5f : 2.4f);
         if (!four)
         {
@@ -83,7 +92,7 @@ internal static partial class Beasts
         }
 
         var step = m.Sway(2, 0.1f);
-        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, (four ? 7 : 20) + 5 * step)
+        p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, lean + 5 * step)
             .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
 
         // On four legs the horns and beak stay to the front, lifted clear of the ground, or the long head swung round would lead
@@ -154,8 +163,11 @@ internal static partial class Beasts
             return pose.Spine(0, 10, 2).Neck(0, 14).Head(0, 10).Tail(0, 24).TailTip(0, 12);
         }
 
-        var sharp = m.Cue.Says("sharp|quick|around|^turn|corner") ? 1.35f : 1;
-        var lean = (m.Cue.Says("run|sprint|charge") ? 12 : 6) * (Quadruped(m) ? 0.3f : 1);
+        // At a run the body stays nearly straight and banks into the curve, for a body bent hard round would read as a walk
+        // that turns.
+        var fast = m.Cue.Says("run|sprint|charge");
+        var sharp = (m.Cue.Says("sharp|quick|around|^turn|corner") ? 1.35f : 1) * (fast ? 0.5f : 1);
+        var lean = (fast ? 18 : 6) * (Quadruped(m) ? 0.3f : 1);
         var swing = 6 * m.Sway(2, 0.2f);
         if (Quadruped(m))
         {
@@ -240,9 +252,9 @@ internal static partial class Beasts
         // On two legs it runs pitched forward over its hips, head stretched out and tail held level behind as a beam, in long
         // bounding strides that leave both feet off the ground between them: the knee of the swinging leg is driven up high,
         // the foot that has pushed off is flung out behind, and the body sinks over each landing and rises off it.
-        p.Tilt(10).NeckLevel(60).Head(-4).Paws(8, 30, -10).Tail(-24);
-        return Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 104, Lift = 32, Trail = 22 })
-            .Hips(0, -4 + 6 * MathF.Max(0, m.Sway(2, 0.55f)));
+        p.Tilt(6).NeckLevel(60).Head(-6).Paws(14, 36, -8).Tail(-24);
+        return Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 118, Lift = 38, Trail = 24 })
+            .Hips(0, -7 + 8 * MathF.Max(0, m.Sway(2, 0.55f)));
     }
 
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })

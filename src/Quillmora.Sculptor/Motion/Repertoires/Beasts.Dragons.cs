@@ -103,12 +103,12 @@ internal static partial class Beasts
     private static Pose Bounding(Pose p, Moment m)
     {
         var winged = Winged(m);
-        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 92 : 72, Lift = 26 };
+        var gait = (winged ? Gait.RotaryGallop : Gait.Bound) with { Duty = 0.3f, Stride = winged ? 104 : 96, Lift = 30 };
         var spring = MathF.Max(0, m.Sway(2, 0.5f));
         gait.Step(p, m, winged ? 80 : 30).Low(winged ? 14 : 6, winged ? 20 : 4).Hips(0, 8 * spring - 2).Tilt((winged ? 8 : -4) - 10 * m.Sway(1, 0.62f))
-            .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 10 : 0).Neck(-6 * m.Sway(1, 0.35f)).Head(-8).Jaw(10).Tail(-20 + 8 * m.Sway(1, 0.5f));
+            .Spine(16 * m.Sway(1, 0.62f)).NeckLevel(winged ? 10 : 45).Neck(-6 * m.Sway(1, 0.35f)).Head(-8).Jaw(10).Tail(-20 + 8 * m.Sway(1, 0.5f));
         return winged
-            ? p.Wave(Channel.UpWave, 10, m.Time).Wings(38 + 10 * m.Sway(1, 0.3f), -16, 28 + 8 * m.Sway(1, 0.8f))
+            ? Gait.HindFeetWide(p, 6, 0.3f).Wave(Channel.UpWave, 10, m.Time).Wings(38 + 10 * m.Sway(1, 0.3f), -16, 28 + 8 * m.Sway(1, 0.8f))
             : p.Wave(Channel.UpWave, 14, m.Time).Wave(Channel.SideWave, 24, m.Time + 0.25f);
     }
 

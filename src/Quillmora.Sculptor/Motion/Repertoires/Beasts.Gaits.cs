@@ -15,7 +15,7 @@ internal static partial class Beasts
         { "gallop|run|charge", 0.65f, (p, m) => Run(p, m, 1) },
         { "trot", 0.75f, Trot },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
-        { "crouch.*(walk|step)|(walk|step).*crouch", 2, (p, m) => Walk(p, m, 0.6f) },
+        { "crouch.*(walk|step)|(walk|step).*crouch", 2.6f, Stalk },
         { "slow|sneak|creep|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
         { "strafe|side ?step|(left|right) step", 2.4f, Gait.Twice(SideStep) },
         { "walk|crawl|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
@@ -50,6 +50,35 @@ internal static partial class Beasts
         return backing ? BackingUp(p) : p;
     }
 
+    /// <summary>
+    /// Slow, deliberate steps on deeply bent legs, the body held low and level: each foot stays long on the ground, and is lifted
+    /// high and set down softly a short way ahead, while the head is stretched out low before the chest and the tail held level.
+    /// </summary>
+    private static Pose Stalk(Pose p, Moment m)
+    {
+        if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
+        {
+            return Walk(p, m, 0.6f).Low(12, 12).Look(-6);
+        }
+
+        if (Quadruped(m))
+        {
+            Walk(p, m, 0.7f);
+            for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
+            {
+                p[Channel.Foot, leg].Y *= 2.2f;
+            }
+
+            return p.Low(16, 20).NeckLevel(85).Look(-8).Tail(-6);
+        }
+
+        // On two legs the swinging knee is drawn right up before the foot reaches out, and the hips sink over each foot as it
+        // takes the weight.
+        var sink = MathF.Max(0, m.Sway(2, 0.1f));
+        Stride(p, m, Gait.Trot with { Duty = 0.7f, Stride = 64, Lift = 26 });
+        return p.Low(4 + 6 * sink, -2 + 6 * sink).Tilt(-5).Neck(-2).Head(-8).Paws(6, 10, 8).Tail(-6);
+    }
+
     /// <summary>Backing, the weight sits back over lowered haunches, the head is raised and drawn in, and the tail is lifted clear.</summary>
     private static Pose BackingUp(Pose p) => p.Low(18, -4).Hips(0, 0, -12).Tilt(-5).Look(-14).Tail(10);
 
@@ -67,8 +96,10 @@ internal static partial class Beasts
 
         if (m.Is(Style.Sprawling))
         {
-            // At a run a lizard rises on its legs and flings its feet far forward and back, with its head and tail lifted clear.
-            return Scuttle(p, m, (Gait.Trot with { Stride = 80, Lift = 28 }).Scaled(size * 1.15f)).Low(-8, -12).Look(-16).Tail(12);
+            // At a run a lizard rises high on its legs and flings its feet far forward and back, its whole body thrown from side to
+            // side in a deep S that swings the shoulders and hips against each other, with its head and tail lifted clear.
+            return Scuttle(p, m, (Gait.Trot with { Duty = 0.4f, Stride = 104, Lift = 34 }).Scaled(size * 1.15f), 1.8f).Low(-16, -20)
+                .Look(-16).Tail(12);
         }
 
         if (!Quadruped(m))
@@ -110,25 +141,25 @@ internal static partial class Beasts
             .Tail(5, 10 * swing).Wave(Channel.SideWave, 10, m.Time);
     }
 
-    private static Pose Scuttle(Pose p, Moment m, Gait gait)
+    private static Pose Scuttle(Pose p, Moment m, Gait gait, float bend = 1)
     {
         // Backing up, the feet run through their cycle the other way, and the body bends to them the other way too.
         var rigid = m.Figure.Plan == BodyPlan.Arthropod;
-        var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 16) * (m.Cue.Says("(?<!hit )back|retreat") ? -1 : 1);
+        var swing = m.Sway(1, 0.75f) * (rigid ? 2 : 16 * bend) * (m.Cue.Says("(?<!hit )back|retreat") ? -1 : 1);
 
         // A body that cannot bend shows a bend by its feet: each planted foot swings round the body's middle as it travels back, so
         // that its track curves into the turn.
         if (rigid && m.Cue.Side != 0 && gait.Pivot == 0 && !m.Cue.Says("strafe|step|back|look"))
         {
-            var bend = (gait with { Pivot = 50 }).Step(new Pose(), m, 0);
+            var round = (gait with { Pivot = 24 }).Step(new Pose(), m, 0);
             for (var slot = 0; slot < 6; slot++)
             {
-                p[Channel.Orbit, slot] += bend[Channel.Orbit, slot];
+                p[Channel.Orbit, slot] += round[Channel.Orbit, slot];
             }
         }
 
         return gait.Scaled(rigid ? 0.85f : 1).Step(p, m, 30).Tilt(0, swing).Spine(0, -2 * swing).Look(0, swing)
-            .Tail(0, swing).Wave(Channel.SideWave, rigid ? 5 : 22, m.Time);
+            .Tail(0, swing).Wave(Channel.SideWave, rigid ? 5 : 22 * bend, m.Time);
     }
 
     private static Pose Jump(Pose p, Moment m)

@@ -111,6 +111,20 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         return p.Travel(carried, 0);
     }
 
+    /// <summary>
+    /// A hind foot swung far forwards in a fast gait passes outside the forefoot, and lands beside or ahead of it: it is set out
+    /// wide by so much, and by a share of how far ahead of the hip it reaches.
+    /// </summary>
+    public static Pose HindFeetWide(Pose pose, float outward, float share)
+    {
+        for (var leg = Pose.LeftHind; leg < Pose.LeftFore; leg++)
+        {
+            pose[Channel.Foot, leg].X += outward + share * MathF.Max(0, pose[Channel.Foot, leg].Z);
+        }
+
+        return pose;
+    }
+
     /// <summary>Moves every foot, in the direction that the label asks for.</summary>
     public Pose Step(Pose pose, Moment moment, float fold)
     {

@@ -15,7 +15,8 @@ internal static partial class Mammals
         { "pounce|^trap|jump trap", 1.5f, Pounce },
         { "jump|in air", 1.3f, Jump },
         { "swim|in water|float", 1.4f, Swim },
-        { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.4f) },
+        // Running on its hind legs, it leans well forwards into long, quick steps.
+        { "two legs?.*run", 0.6f, (p, m) => Toddle(p, m, 1.8f).Tilt(16).Head(-10) },
         { "two legs?", 1, (p, m) => Toddle(p, m, 1) },
         { "halt", 1.8f, Halt },
         { "sprint|run(ning)? fast|charge", 0.5f, (p, m) => Run(p, m, 1.12f) },
@@ -131,9 +132,11 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        // A heavy beast's pillars of legs splay less, or the body would sink between them.
+        // A heavy beast's pillars of legs splay less, or the body would sink between them, and so do a hoofed beast's long ones;
+        // the rest stand wide, so that the crossing hind foot passes well clear of its fellow.
         var heavy = m.Is(Style.Heavy);
-        Gait.SideSteps(p, m, reach: heavy ? 64 : 84, spread: heavy ? 18 : 26, lift: heavy ? 34 : 28, legs: 4);
+        var spread = heavy ? 20 : m.Is(Style.Hoofed) ? 30 : 36;
+        Gait.SideSteps(p, m, reach: heavy ? 70 : 100, spread, lift: heavy ? 34 : 32, legs: 4);
         var step = m.Sway(2, 0.1f);
         return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
             .Tilt(0, 0, 20 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
@@ -194,32 +197,47 @@ internal static partial class Mammals
 
         // Only the long, lithe legs of cats and dogs are flung out behind; a deep flank over short legs would tear.
         var flung = isStiff || m.Is(Style.Dextrous) || m.Is(Style.Bounding) ? 0 : 32;
-        var gait = footfall with { Duty = isStiff ? 0.26f : 0.21f, Stride = 83, Lift = lift, Trail = flung };
+        // A long back reaches further at every bound than a short one, whose hind feet would otherwise strike its forelegs.
+        var reach = Math.Clamp(38 + 44 * Length(m), 78, m.Is(Style.Bounding) ? 140 : 122);
+        var gait = footfall with
+        {
+            Duty = isStiff ? 0.26f : 0.21f,
+            Stride = m.Is(Style.Lumbering) ? 88 : isStiff ? 104 : reach,
+            Lift = lift,
+            Trail = flung,
+        };
         if (m.Is(Style.Hunched))
         {
-            // An ape's hands land wide of its feet, which swing through between them.
+            // An ape's hands land wide of its feet, which swing through between them and land ahead of them.
             p[Channel.Foot, Pose.LeftFore].X += 20;
             p[Channel.Foot, Pose.RightFore].X += 20;
+            p[Channel.Foot, Pose.LeftHind].Z += 14;
+            p[Channel.Foot, Pose.RightHind].Z += 14;
         }
 
-        return Gallop(p, m, gait.Scaled(size), size);
+        Gallop(p, m, gait.Scaled(size), size);
+        return m.Is(Style.Hunched) ? p : Gait.HindFeetWide(p, 10, 0.4f);
     }
 
     // The back is longest as the hind feet push off and roundest as they swing under the belly; the body rocks a quarter turn apart.
     private static Pose Gallop(Pose p, Moment m, Gait gait, float effort)
     {
-        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 10 : 28;
+        // A short back bunches less, or its hind legs would swing up into its forelegs.
+        var spring = m.Is(Style.Hoofed) ? 12 : m.Is(Style.Feline) || m.Is(Style.Bounding) ? 38 : m.Is(Style.Hunched) ? 10
+            : 28 * Math.Clamp(2.5f * Length(m) - 1.5f, 0.5f, 1);
         var (arch, rock) = (spring * effort * (0.3f + m.Sway(1, 0.62f)), m.Sway(1, 0.42f));
 
         // With both pairs of feet off the ground, it floats.
         // A cat's is the longest of the paws' floats, after the spring of its back.
         var flight = m.Is(Style.Hoofed) ? 0
-            : (m.Is(Style.Bounding) ? 12 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
+            : (m.Is(Style.Bounding) ? 18 : m.Is(Style.Lumbering) ? 16 : m.Is(Style.Feline) ? 14 : 6) * MathF.Max(0, m.Sway(2, 0.5f));
 
         // A bear's short legs show little of its stride, so its body heaves the more, rearing its shoulders as its forefeet push off.
-        var heave = m.Is(Style.Lumbering) ? 2.4f : 1;
-        // A hoof is swung through on a long, stiff cannon, and folded less than a paw.
-        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : 128).Hips(0, flight - 3 * effort).Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
+        // A bounding body, long over short legs, rocks from forefeet to hind feet like a see-saw, which shows each bound.
+        var heave = m.Is(Style.Lumbering) ? 2.4f : m.Is(Style.Bounding) ? 2 : 1;
+        // A hoof is swung through on a long, stiff cannon, and folded less than a paw; an ape swings its long arm through nearly
+        // straight, on to its knuckles.
+        return Step(p, m, gait, m.Is(Style.Hoofed) ? 100 : m.Is(Style.Hunched) ? 64 : 128).Hips(0, flight - 3 * effort).Low(-7 * heave * rock, 8 * heave * rock).Arch(arch)
             .NeckLevel(IsLongNecked(m) ? 15 : 55 * effort).Neck((m.Is(Style.Hoofed) ? 9 : 4) * rock).Head(-8 - 4 * rock).EarsBack(22)
             .Jaw(6 * effort)
             .TailOut(m.Is(Style.Hoofed) ? -4 : 6, 75 * effort).Tail(-0.4f * arch).Wave(Channel.UpWave, 12, m.Time);

@@ -83,8 +83,10 @@ internal static partial class Mammals
             // under a broad chest, where the outer foreleg would swing in under the ribs.
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : 1, cue.Says("run|gallop|sprint|canter"));
             var heavy = m.Is(Style.Lumbering);
-            p.Curve((fast ? heavy ? 30 : 48 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 44 : 48) * bend, 12 * bend).Tail(0, 40 * bend)
-                .Tilt(0, (heavy ? 14 : 12) * bend, fast ? heavy ? 19 : 32 : 16);
+            // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind, for a body
+            // bent hard round would read as a walk that turns.
+            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 24 : 48) * bend, 12 * bend)
+                .Tail(0, (fast ? 8 : 40) * bend).Tilt(0, (fast ? 6 : heavy ? 14 : 12) * bend, fast ? heavy ? 19 : 32 : 16);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)
@@ -161,9 +163,12 @@ internal static partial class Mammals
     private static bool IsLongNecked(Moment m) => m.Is(Style.Pacing) && m.Figure.Neck.Count > 3;
 
     /// <summary>A dog that is far longer than it is tall.</summary>
-    private static bool IsLowSlung(Moment m) => m.Figure.Style == Style.None
-        && m.Figure.Limbs.Max(leg => leg.Joints[0].Position.Z) - m.Figure.Limbs.Min(leg => leg.Joints[0].Position.Z)
-        > 1.7f * m.Figure.Limbs.Max(leg => leg.Joints[0].Position.Y);
+    private static bool IsLowSlung(Moment m) => m.Figure.Style == Style.None && Length(m) > 1.7f;
+
+    /// <summary>How far the hips lie behind the shoulders, as a share of their height.</summary>
+    private static float Length(Moment m) =>
+        (m.Figure.Limbs.Max(leg => leg.Joints[0].Position.Z) - m.Figure.Limbs.Min(leg => leg.Joints[0].Position.Z))
+        / m.Figure.Limbs.Max(leg => leg.Joints[0].Position.Y);
 
     private static bool HasTrunk(Moment m) => m.Figure.Trunk.Count > 0;
 }
