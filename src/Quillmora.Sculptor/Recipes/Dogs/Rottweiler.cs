@@ -12,11 +12,11 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.46f)
+        new Torso(Length: 1.17f, Depth: 0.47f, Width: 0.44f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.4f,
+            Tuck = 0.46f,
             Hips = 0.98f,
             Definition = 0.62f
         },
@@ -31,17 +31,17 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Pastern = 0.25f,
             Layback = 0.05f,
         },
-        new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
+        new Neck(Length: 0.4f, Rise: 50, Depth: 0.25f, Width: 0.22f) { Arch = 0.09f },
         Dalmatian.Build.Head with
         {
             Length = 0.47f,
-            Width = 1.06f,
-            Depth = 0.68f,
-            Muzzle = 0.37f,
-            MuzzleWidth = 0.52f,
-            MuzzleDepth = 0.37f,
+            Width = 0.88f,
+            Depth = 0.62f,
+            Muzzle = 0.4f,
+            MuzzleWidth = 0.46f,
+            MuzzleDepth = 0.39f,
             Stop = 0.26f,
-            Flews = 0.45f,
+            Flews = 0.3f,
             NoseWidth = 0.41f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 0.55f,
