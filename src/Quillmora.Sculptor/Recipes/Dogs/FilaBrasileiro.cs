@@ -14,7 +14,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.92f, Definition = 0.45f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.134f, Forearm: 0.21f, FootWidth: 0.17f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
@@ -53,7 +53,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.LeanHocks();
-        body.AddForechest(0.45f);
+        body.AddForechest(0.55f);
         Section[] dewlap =
         [
             new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.86f, 0.2f), 0.1f, 0.18f),
