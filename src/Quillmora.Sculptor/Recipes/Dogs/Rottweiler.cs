@@ -28,7 +28,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stifle = 0.47f,
             Stance = 0.05f,
             Thigh = 1.25f,
-            Pastern = 0.25f,
+            Pastern = 0.3f,
             Layback = 0.05f,
         },
         new Neck(Length: 0.4f, Rise: 50, Depth: 0.25f, Width: 0.22f) { Arch = 0.09f },
