@@ -45,7 +45,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 44, Curl: 110, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 62, Curl: 140, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
