@@ -32,7 +32,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Dome = 0.8f,
         },
         new Ears(Length: 0.9f, Width: 0.34f, Splay: 80) { Droop = 115, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0 },
-        new Tail(Length: 0.32f, Carriage: 6, Curl: 24, 0.1f, 0.09f, 0.065f, 0.035f));
+        new Tail(Length: 0.32f, Carriage: -6, Curl: 12, 0.1f, 0.1f, 0.085f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
