@@ -54,6 +54,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.AddForelegBones();
         body.LeanHocks();
         body.AddForechest(0.55f);
+        body.AddStifle(Build.Legs.Forearm);
         Section[] dewlap =
         [
             new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.86f, 0.2f), 0.1f, 0.18f),

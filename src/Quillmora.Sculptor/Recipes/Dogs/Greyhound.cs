@@ -64,10 +64,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         var (hip, knee) = (body.HindLeg[0], body.HindLeg[1]);
         var (front, low) = (hip + new Vector3(-0.02f, 0.04f, 0.1f), knee.Towards(hip, 0.3f) + new Vector3(0, 0, 0.035f));
         body.HindLeg.Add(Ovoid.Between(front, low, 0.06f, 0.07f), 0.08f);
-
-        // Over the kneecap the thigh runs on into the stifle, so that the turn into the shin is not a ball on the front of the leg.
-        body.HindLeg.Add(Ovoid.Between(knee + new Vector3(-0.01f, 0.08f, 0.03f), knee + new Vector3(-0.01f, 0.015f, 0.035f), 0.034f, 0.03f),
-            0.04f);
+        body.AddStifle(Build.Legs.Forearm);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x868890)
             .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + marks.Ears(spot) + marks.Eyeliner(spot))
                 + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))
