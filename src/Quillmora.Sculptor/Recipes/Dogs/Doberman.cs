@@ -36,6 +36,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         body.LeanHocks();
         body.AddRibs(0.0025f);
         body.AddForechest(0.5f);
+        body.AddStifle(Build.Legs.Forearm);
         figure.Coat("normal1", new Pelage(body).Paint(
             spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);
     }

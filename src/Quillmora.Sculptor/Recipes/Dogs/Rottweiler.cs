@@ -57,6 +57,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.AddForelegBones();
         body.LeanHocks();
         body.AddForechest(0.5f);
+        body.AddStifle(Build.Legs.Forearm);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
             spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
