@@ -181,6 +181,12 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
     /// <summary>The fullness of the upper lips: whisker pads at 1, hanging jowls at 2.</summary>
     public float Flews { get; init; }
 
+    /// <summary>
+    /// How far the upper lips already hang at the front of the muzzle, as a share of their hang at the corner of the mouth: 0 lets
+    /// them deepen back from the nose, 1 hangs them square under it, as a mastiff's do.
+    /// </summary>
+    public float SquareFlews { get; init; }
+
     public Nose Nose { get; init; } = Nose.Leather;
 
     /// <summary>The width of the nose as a share of the muzzle's.</summary>

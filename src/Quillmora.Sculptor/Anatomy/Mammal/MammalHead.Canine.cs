@@ -16,8 +16,8 @@ public sealed partial class MammalHead
     private float FlewAt(float x, float z)
     {
         var back = (1 - z) / _head.Gape;
-        var hang = (0.11f + 0.12f * _head.Flews) * _head.MuzzleDepth * Ease.Step(-0.35f, 0.35f + 0.13f * _head.Flews, back)
-            * Ease.Step(1.5f + 0.4f * MathF.Max(1 - _head.Flews, 0), 1, back);
+        var front = float.Lerp(Ease.Step(-0.35f, 0.35f + 0.13f * _head.Flews, back), 1, _head.SquareFlews * Ease.Step(-0.2f, 0, back));
+        var hang = (0.11f + 0.12f * _head.Flews) * _head.MuzzleDepth * front * Ease.Step(1.5f + 0.4f * MathF.Max(1 - _head.Flews, 0), 1, back);
         return BiteAt(z) - hang * Ease.Step(0.05f * Snout, Snout, MathF.Abs(x));
     }
 

@@ -53,6 +53,17 @@ public static class DogForms
         body.Trunk.Add(Ovoid.Between(top, bottom, 0.34f * half, 0.42f * half), 0.22f * half);
     }
 
+    /// <summary>
+    /// Runs the front of the thigh on over the kneecap into the stifle, so that the turn into the shin is not a ball on the front of
+    /// the leg. It is sized by the thickness of the forearm.
+    /// </summary>
+    public static void AddStifle(this MammalBody body, float forearm)
+    {
+        var knee = body.HindLeg[1];
+        body.HindLeg.Add(Ovoid.Between(knee + new Vector3(-0.07f, 0.57f, 0.21f) * forearm, knee + new Vector3(-0.07f, 0.11f, 0.25f) * forearm,
+            0.24f * forearm, 0.21f * forearm), 0.29f * forearm);
+    }
+
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
     public static void AddFrill(this MammalHead head, float flare)
     {

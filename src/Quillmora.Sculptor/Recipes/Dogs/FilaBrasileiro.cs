@@ -13,8 +13,8 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.2f, Hips = 0.92f, Definition = 0.4f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.134f, Forearm: 0.21f, FootWidth: 0.17f)
+        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.92f, Definition = 0.45f },
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
@@ -28,21 +28,22 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         {
             Length = 0.54f,
             Pitch = 16,
-            Width = 1.16f,
+            Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.415f,
-            MuzzleWidth = 0.66f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.6f,
             MuzzleDepth = 0.42f,
             Stop = 0.1f,
             Slope = 0.05f,
             Bridge = 0.01f,
             Gape = 0.42f,
             Flews = 2.35f,
+            SquareFlews = 1,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(Length: 0.47f, Width: 0.4f, Splay: 70) { Droop = 96, Turn = -8, Cup = 0.5f, Roundness = 0.45f, Flesh = 1.6f },
+        new Ears(Length: 0.6f, Width: 0.46f, Splay: 70) { Droop = 100, Turn = -4, Cup = 0.6f, Roundness = 0.12f, Flesh = 1.6f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -52,11 +53,12 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.LeanHocks();
-        body.AddForechest(0.45f);
+        body.AddForechest(0.55f);
+        body.AddStifle(Build.Legs.Forearm);
         Section[] dewlap =
         [
-            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.82f, 0.2f), 0.095f, 0.15f),
-            new(new(0, 0.76f, body.Z(1.05f)), 0.09f, 0.14f), new(new(0, 0.64f, body.Z(0.98f)), 0.05f, 0.03f),
+            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.86f, 0.2f), 0.1f, 0.18f),
+            new(new(0, 0.74f, body.Z(1.05f)), 0.095f, 0.17f), new(new(0, 0.62f, body.Z(0.98f)), 0.05f, 0.03f),
         ];
         body.Neck.Add(new Tube(dewlap), 0.08f);
         foreach (var station in (float[])[1, 1.8f])

@@ -11,8 +11,8 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
     private static readonly Mammal Build = new(
         new Torso(Length: 1.22f, Depth: 0.44f, Width: 0.21f)
         {
-            Croup = 0.93f,
-            Sway = -0.11f,
+            Croup = 0.9f,
+            Sway = -0.03f,
             Tuck = 0.7f,
             Paunch = -0.045f,
             Hips = 1.1f,
@@ -24,7 +24,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
             Angulation = 1.4f,
             Stifle = 0.5f,
             Claws = 0.1f,
-            Thigh = 1.1f,
+            Thigh = 1.0f,
             Pastern = 0.25f,
             Stance = 0.12f,
         },
@@ -57,13 +57,14 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         body.LeanHocks();
         body.AddRibs(0.0045f);
 
-        // The muscles of the loin carry the arch of the back on over the hips, and fall from it in one curve to the tail.
-        body.Trunk.Add(Ovoid.Between(new(0, 1.01f, body.Z(0.56f)), new(0, 0.96f, body.Z(0.36f)), 0.06f, 0.068f), 0.07f);
+        // The muscles of the loin arch the back from behind the last rib to the croup, which slopes from them down to the tail.
+        body.Trunk.Add(Ovoid.Between(new(0, 0.96f, body.Z(0.58f)), new(0, 0.85f, body.Z(0.14f)), 0.065f, 0.07f), 0.08f);
 
         // The long muscles of the thigh reach forward over the hip into the flank, so that the haunch grows out of the loin.
         var (hip, knee) = (body.HindLeg[0], body.HindLeg[1]);
-        var (front, low) = (hip + new Vector3(-0.02f, 0.04f, 0.1f), knee.Towards(hip, 0.45f) + new Vector3(0, 0, 0.03f));
-        body.HindLeg.Add(Ovoid.Between(front, low, 0.075f, 0.08f), 0.07f);
+        var (front, low) = (hip + new Vector3(-0.02f, 0.04f, 0.1f), knee.Towards(hip, 0.3f) + new Vector3(0, 0, 0.035f));
+        body.HindLeg.Add(Ovoid.Between(front, low, 0.06f, 0.07f), 0.08f);
+        body.AddStifle(Build.Legs.Forearm);
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0x868890)
             .With(0x55565C, 0.6f * (coatMarks.Muzzle(spot) + marks.Ears(spot) + marks.Eyeliner(spot))
                 + 0.4f * marks.Saddle(spot, 0.85f, 0.15f))

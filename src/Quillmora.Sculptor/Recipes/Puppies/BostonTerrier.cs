@@ -11,11 +11,11 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.94f, Depth: 0.58f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.22f, Hips = 0.9f, Definition = 0.8f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.27f, Bone: 0.112f, Forearm: 0.155f, FootWidth: 0.135f)
+        new Torso(Length: 0.9f, Depth: 0.52f, Width: 0.42f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Hips = 0.9f, Definition = 0.8f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.27f, Bone: 0.098f, Forearm: 0.138f, FootWidth: 0.128f)
         {
             Angulation = 1.15f,
-            Thigh = 1.1f,
+            Thigh = 1.0f,
             Stance = 0.07f,
             Pastern = 0.2f,
             Claws = 0.05f,
