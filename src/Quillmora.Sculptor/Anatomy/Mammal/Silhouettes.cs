@@ -59,26 +59,28 @@ public static class Silhouettes
         Drawn: (Length: 1.32f, Depth: 0.47f, Width: 0.4f, Forearm: 0.175f),
         Trunk:
         [
-            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.575f, 0.175f),
-            (0.02f, 1.04f, 0.548f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f), (0.4f, 0.992f, 0.525f, 0.165f), (0.55f, 0.975f, 0.57f, 0.148f),
+            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.59f, 0.175f),
+            (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f), (0.4f, 0.985f, 0.525f, 0.165f), (0.55f, 0.975f, 0.57f, 0.148f),
             (0.67f, 0.92f, 0.67f, 0.1f),
         ],
         Foreleg: new([new(0.07f, 0.93f, 0.39f), new(0.105f, 0.72f, 0.55f), new(0.115f, 0.5f, 0.37f), new(0.08f, 0.135f, 0.42f),
             new(0.08f, 0, 0.5f)],
         [
-            (1.01f, 0.32f, 0.45f, 0.045f, 0.038f), (0.89f, 0.285f, 0.54f, 0.088f, 0.064f), (0.74f, 0.27f, 0.615f, 0.115f, 0.08f),
-            (0.61f, 0.265f, 0.555f, 0.12f, 0.076f), (0.51f, 0.292f, 0.505f, 0.112f, 0.062f), (0.42f, 0.335f, 0.5f, 0.1f, 0.056f),
-            (0.3f, 0.362f, 0.482f, 0.088f, 0.046f), (0.2f, 0.378f, 0.46f, 0.08f, 0.037f), (0.145f, 0.362f, 0.456f, 0.08f, 0.038f),
-            (0.085f, 0.418f, 0.49f, 0.077f, 0.034f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
+            (1.01f, 0.32f, 0.45f, 0.045f, 0.038f), (0.89f, 0.285f, 0.54f, 0.088f, 0.064f), (0.74f, 0.27f, 0.612f, 0.115f, 0.08f),
+            (0.63f, 0.268f, 0.54f, 0.12f, 0.074f), (0.54f, 0.282f, 0.488f, 0.113f, 0.062f), (0.46f, 0.318f, 0.497f, 0.103f, 0.056f),
+            (0.37f, 0.347f, 0.492f, 0.094f, 0.05f), (0.27f, 0.37f, 0.472f, 0.085f, 0.041f), (0.19f, 0.383f, 0.455f, 0.078f, 0.034f),
+            (0.135f, 0.392f, 0.452f, 0.077f, 0.032f), (0.08f, 0.42f, 0.488f, 0.077f, 0.033f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
         ])
         {
-            // The blade, the triceps over the point of the elbow, and the extensors on the front of the forearm.
+            // The blade, its top edge standing just above the withers, the triceps over the point of the elbow, and the extensors that
+            // swell the top of the forearm and thin into cords above the wrist.
             Masses =
             [
                 (new(0.075f, 1.0f, 0.37f), new(0.13f, 0.7f, 0.53f), 0.042f, 0.08f),
                 (new(0.115f, 0.82f, 0.38f), new(0.13f, 0.52f, 0.33f), 0.05f, 0.075f),
-                (new(0.125f, 0.49f, 0.47f), new(0.098f, 0.27f, 0.465f), 0.036f, 0.036f),
+                (new(0.122f, 0.5f, 0.465f), new(0.094f, 0.3f, 0.462f), 0.036f, 0.034f),
             ],
+            Knuckle = 0.4f,
         },
         HindLeg: new([new(0.1f, 0.88f, -0.46f), new(0.14f, 0.55f, -0.29f), new(0.105f, 0.3f, -0.7f), new(0.105f, 0, -0.625f)],
         [
@@ -96,6 +98,29 @@ public static class Silhouettes
                 (new(0.13f, 0.52f, -0.56f), new(0.108f, 0.36f, -0.7f), 0.04f, 0.05f),
             ],
         });
+
+    /// <summary>
+    /// Under a long coat the back runs straight from the withers to the loin, the belly hangs in one line, and the forearm is a fuller
+    /// column down to a wrist that the hair rounds out.
+    /// </summary>
+    public static Silhouette Longhair { get; } = HouseCat with
+    {
+        Trunk =
+        [
+            .. HouseCat.Trunk[..3], (-0.2f, 1.072f, 0.575f, 0.175f), (0.02f, 1.04f, 0.548f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f),
+            (0.4f, 0.992f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
+        ],
+        Foreleg = HouseCat.Foreleg with
+        {
+            Levels =
+            [
+                .. HouseCat.Foreleg.Levels[..3], (0.61f, 0.265f, 0.555f, 0.12f, 0.076f), (0.51f, 0.292f, 0.505f, 0.112f, 0.062f),
+                (0.42f, 0.335f, 0.5f, 0.1f, 0.056f), (0.3f, 0.362f, 0.482f, 0.088f, 0.046f), (0.2f, 0.378f, 0.46f, 0.08f, 0.037f),
+                (0.145f, 0.362f, 0.456f, 0.08f, 0.038f), (0.085f, 0.418f, 0.49f, 0.077f, 0.034f), HouseCat.Foreleg.Levels[^1],
+            ],
+            Knuckle = 1,
+        },
+    };
 
     /// <summary>
     /// A hump of muscle over the forelegs that stands highest, a dip behind it, and a lower round rump that falls away; legs like

@@ -58,6 +58,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SlimWrists(flat: 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
+        body.HangPouch(drop: 0.09f);
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
             .Spread(body.Trunk, 1.6f, 0, "spine_02").Spread(body.Trunk, 1.6f, 4, "spine_04", "spine_05")

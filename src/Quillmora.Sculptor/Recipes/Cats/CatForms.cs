@@ -26,8 +26,8 @@ internal static class CatForms
         leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.11f), 0.04f);
 
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
-        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.14f, 0.035f), elbow + new Vector3(0.005f, -0.025f, -0.005f), 0.03f, 0.03f),
-            0.035f);
+        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.14f, 0.035f), elbow + new Vector3(0.005f, -0.01f, 0.005f), 0.03f, 0.026f),
+            0.045f);
 
         leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.15f
             - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)));
@@ -76,6 +76,21 @@ internal static class CatForms
             var radii = new Vector3(0.5f, 1.6f + 0.5f * reach, 1.3f) * half;
             leg.Carve(new Ovoid(leg.Surface(wrist, way) + way * (radii.X - flat * half), radii), (0.35f + 0.05f * reach) * half);
         }
+    }
+
+    /// <summary>
+    /// A cat's belly skin is loose: behind the rib cage it hangs in a low, soft pouch just in front of the stifles, deepest towards its
+    /// back end, so that the underline rises from the ribs, sags again and runs up into the fold of the flank.
+    /// </summary>
+    /// <param name="body">The body whose belly hangs.</param>
+    /// <param name="drop">How far the pouch hangs below the belly, as a share of the chest's depth.</param>
+    public static void HangPouch(this MammalBody body, float drop)
+    {
+        var (trunk, depth) = (body.Trunk, 1 - body.OnShoulder(0, 1).Y);
+        var under = trunk.Surface(new(0, 0.8f, body.Z(0.32f)), -Vector3.UnitY);
+        var width = trunk.Surface(under + new Vector3(0, 0.4f * depth, 0), Vector3.UnitX).X;
+        var radii = new Vector3(width, 0.26f * depth, 0.34f * depth);
+        trunk.Add(new Ovoid(under + new Vector3(0, radii.Y - drop * depth, 0), radii), 0.14f * depth);
     }
 
     /// <summary>

@@ -34,12 +34,17 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.ShapeForelegs();
         if (figure.Slug != Puffy)
         {
-            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.5f);
+            body.SwellForearms(swell: figure.Slug == Thin ? 0.75f : 0.5f);
         }
 
         body.SlimWrists(flat: figure.Slug == Puffy ? 0.22f : 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
+        if (figure.Slug != Puffy)
+        {
+            body.HangPouch(drop: 0.09f);
+        }
+
         figure.Fill = 0.9f;
         figure.Emphasis = figure.Slug == Puffy ? 1.3f : figure.Emphasis;
         figure.Rig
@@ -80,7 +85,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f, Wedge: 1),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f, Opening = 0.66f, Slant = 22 },
             },
-            Ears = Cat.Build.Ears with { Length = 0.45f, Width = 0.43f, Splay = 31 },
+            Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
         },
         Puffy => Shorthair with
@@ -97,6 +102,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
             Tail = new Tail(Length: 0.95f, Carriage: 15, Curl: 50, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
+            Silhouette = Silhouettes.Longhair,
         },
         _ => Shorthair,
     };

@@ -80,7 +80,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
                     + 0.13f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.16f, 0.3f, p.Y)) * Ease.Step(0.14f, 0.22f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
-                0.18f - 0.12f * shoulder, tip: 2.6f);
+                0.24f - 0.14f * shoulder, tip: 2.6f);
     }
 
     private float Mask(Spot spot, Vector3 face)
