@@ -59,6 +59,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.ShapeHindLegs();
         body.TuckOuterToes();
         body.HangPouch(drop: 0.09f);
+        body.FoldFlanks();
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
             .Spread(body.Trunk, 1.6f, 0, "spine_02").Spread(body.Trunk, 1.6f, 4, "spine_04", "spine_05")

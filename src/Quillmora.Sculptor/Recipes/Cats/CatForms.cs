@@ -94,6 +94,20 @@ internal static class CatForms
     }
 
     /// <summary>
+    /// A web of loose skin runs from the flank down to the front of the stifle, so that the stifle lies inside the flank and the front of
+    /// the thigh sweeps down into the shin with no ledge where the belly meets it.
+    /// </summary>
+    public static void FoldFlanks(this MammalBody body)
+    {
+        var (leg, knee) = (body.HindLeg, body.HindLeg[1]);
+        var stifle = leg.Surface(knee, Vector3.UnitZ);
+        var girth = stifle.Z - knee.Z;
+        var flank = body.Trunk.Surface(new(0, 0.8f, body.Z(0.36f)), -Vector3.UnitY) with { X = 0.85f * knee.X };
+        leg.Add(new Tube([new(stifle + new Vector3(-0.1f, 0.5f, -0.45f) * girth, 0.3f * girth, 0.35f * girth),
+            new(flank + new Vector3(0, 0.6f, -0.2f) * girth, 0.55f * girth, 0.7f * girth)]), 0.6f * girth);
+    }
+
+    /// <summary>
     /// The two middle toes of each paw stand highest and lead; the outer two are lower and smaller beside them, so that from in front
     /// the toes rise in an arc to the middle of the foot.
     /// </summary>

@@ -40,9 +40,11 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.SlimWrists(flat: figure.Slug == Puffy ? 0.22f : 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
+        // A long coat hides the loose skin of the belly and the flanks.
         if (figure.Slug != Puffy)
         {
             body.HangPouch(drop: 0.09f);
+            body.FoldFlanks();
         }
 
         figure.Fill = 0.9f;
