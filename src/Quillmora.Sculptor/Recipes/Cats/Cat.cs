@@ -138,7 +138,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Definition = 0.62f,
             },
             Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.134f },
-            Neck = new Neck(Length: 0.26f, Rise: 44, Depth: 0.245f, Width: 0.22f),
+            Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.245f, Width: 0.22f),
             Head = Build.Head with
             {
                 Length = 0.4f,
