@@ -89,7 +89,7 @@ internal static class CatForms
         var (trunk, depth) = (body.Trunk, 1 - body.OnShoulder(0, 1).Y);
         var under = trunk.Surface(new(0, 0.8f, body.Z(0.32f)), -Vector3.UnitY);
         var width = trunk.Surface(under + new Vector3(0, 0.4f * depth, 0), Vector3.UnitX).X;
-        var radii = new Vector3(width, 0.26f * depth, 0.34f * depth);
+        var radii = new Vector3(1.3f * width, 0.17f * depth, 0.36f * depth);
         trunk.Add(new Ovoid(under + new Vector3(0, radii.Y - drop * depth, 0), radii), 0.14f * depth);
     }
 

@@ -54,7 +54,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
                 : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
             // A grown male's forearms are heavy, and his paws broad.
-            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.18f },
+            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
@@ -82,7 +82,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.SwellForearms();
+        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
         body.SlimWrists(flat: figure.Slug == Lioness ? 0.22f : 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
