@@ -37,7 +37,7 @@ public sealed partial class MammalBody
 
         // The wrist shows as a joint between the forearm and the pastern: the bones' ends in front, the pad of the wrist behind.
         var (wrist, knuckle) = (leg[3], drawing.Foreleg.Knuckle);
-        var (behind, before) = (0.45f + 0.4f * knuckle, 0.2f + 0.35f * knuckle);
+        var (behind, before) = (0.2f + 0.65f * knuckle, 0.2f + 0.35f * knuckle);
         leg.Add(new Ovoid(wrist + new Vector3(0, 0.25f, -behind) * Bone, new Vector3(0.5f, 0.75f, 0.45f) * knuckle * Bone), 0.45f * Bone)
             .Add(new Ovoid(wrist + new Vector3(0, 0.1f, before) * Bone, new Vector3(0.8f, 0.4f, 0.35f) * knuckle * Bone), 0.4f * Bone);
         ForeToes = AddFoot(leg, 4, "foreToe");

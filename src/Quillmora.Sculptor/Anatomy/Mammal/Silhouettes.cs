@@ -71,7 +71,7 @@ public static class Silhouettes
             (1.01f, 0.32f, 0.45f, 0.045f, 0.038f), (0.89f, 0.285f, 0.54f, 0.088f, 0.064f), (0.74f, 0.27f, 0.612f, 0.115f, 0.08f),
             (0.63f, 0.268f, 0.54f, 0.12f, 0.074f), (0.54f, 0.282f, 0.488f, 0.113f, 0.062f), (0.46f, 0.318f, 0.497f, 0.103f, 0.056f),
             (0.37f, 0.347f, 0.492f, 0.094f, 0.05f), (0.27f, 0.37f, 0.472f, 0.085f, 0.041f), (0.19f, 0.383f, 0.455f, 0.078f, 0.034f),
-            (0.135f, 0.392f, 0.452f, 0.077f, 0.032f), (0.08f, 0.42f, 0.488f, 0.077f, 0.033f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
+            (0.135f, 0.399f, 0.452f, 0.077f, 0.032f), (0.08f, 0.418f, 0.488f, 0.077f, 0.033f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
         ])
         {
             // The blade, its top edge standing just above the withers, the triceps over the point of the elbow, and the extensors that
@@ -82,7 +82,7 @@ public static class Silhouettes
                 (new(0.115f, 0.82f, 0.38f), new(0.13f, 0.52f, 0.33f), 0.05f, 0.075f),
                 (new(0.122f, 0.5f, 0.465f), new(0.094f, 0.3f, 0.462f), 0.036f, 0.034f),
             ],
-            Knuckle = 0.4f,
+            Knuckle = 0.3f,
         },
         HindLeg: new([new(0.1f, 0.88f, -0.46f), new(0.14f, 0.55f, -0.29f), new(0.105f, 0.3f, -0.7f), new(0.105f, 0, -0.625f)],
         [

@@ -30,7 +30,7 @@ internal static class CatForms
             0.045f);
 
         leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.15f
-            - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)));
+            - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.18f)));
 
         body.NewCarving()
             .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
