@@ -32,7 +32,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Lean => Build with
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.41f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
-        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.258f, FootWidth = 0.192f },
+        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.258f, FootWidth = 0.192f, Thigh = 1.12f },
         Neck = new Neck(Length: 0.34f, Rise: 33, Depth: 0.35f, Width: 0.3f),
         Head = Build.Head with { Length = 0.64f, Visage = new BigCatVisage(Cheeks: 0.05f) },
         Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.155f, 0.122f, 0.108f, 0.1f, 0.088f),
