@@ -83,7 +83,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
         body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
-        body.SlimWrists(flat: figure.Slug == Lioness ? 0.22f : 0.3f);
+        body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
         body.HangPouch(drop: 0.1f);
