@@ -23,9 +23,25 @@ public sealed class MammalLegTests
         }
     }
 
-    private static Part Foreleg(Mammal build)
+    [Fact]
+    public void ADrawnThighGrowsWithItsBulkButTheShinKeepsItsGirth()
     {
-        var description = FigureDescription.Of("dalmation9q");
-        return build.Sculpt(new Maquette(description.Slug, [.. description.Bones.Select(bone => bone.Name)])).Foreleg;
+        var lean = HindLeg(Lion.Build);
+        var heavy = HindLeg(Lion.Build with { Legs = Lion.Build.Legs with { Thigh = 1.2f } });
+
+        var (thigh, shin) = (Vector3.Lerp(lean[0], lean[1], 0.4f), Vector3.Lerp(lean[2], lean[3], 0.5f));
+        Assert.True(heavy.Surface(thigh, Vector3.UnitZ).Z - lean.Surface(thigh, Vector3.UnitZ).Z > 0.01f);
+        Assert.True(heavy.Surface(thigh, Vector3.UnitX).X - lean.Surface(thigh, Vector3.UnitX).X > 0.005f);
+        Assert.Equal(lean.Surface(shin, Vector3.UnitZ).Z, heavy.Surface(shin, Vector3.UnitZ).Z, 3);
+    }
+
+    private static Part Foreleg(Mammal build) => Sculpt(build, "dalmation9q").Foreleg;
+
+    private static Part HindLeg(Mammal build) => Sculpt(build, "lionmalexv").HindLeg;
+
+    private static MammalBody Sculpt(Mammal build, string slug)
+    {
+        var description = FigureDescription.Of(slug);
+        return build.Sculpt(new Maquette(description.Slug, [.. description.Bones.Select(bone => bone.Name)]));
     }
 }

@@ -33,19 +33,20 @@ public sealed partial class MammalBody
 
     private Part DrawForeleg(Silhouette drawing)
     {
-        (var leg, _forearm) = DrawLeg("foreleg", drawing, drawing.Foreleg, 1);
+        (var leg, _forearm) = DrawLeg("foreleg", drawing, drawing.Foreleg, 1, 1);
 
         // The wrist shows as a joint between the forearm and the pastern: the bones' ends in front, the pad of the wrist behind.
-        var wrist = leg[3];
-        leg.Add(new Ovoid(wrist + new Vector3(0, 0.25f, -0.85f) * Bone, new Vector3(0.5f, 0.75f, 0.45f) * Bone), 0.45f * Bone)
-            .Add(new Ovoid(wrist + new Vector3(0, 0.1f, 0.55f) * Bone, new Vector3(0.8f, 0.4f, 0.35f) * Bone), 0.4f * Bone);
+        var (wrist, knuckle) = (leg[3], drawing.Foreleg.Knuckle);
+        var (behind, before) = (0.2f + 0.65f * knuckle, 0.2f + 0.35f * knuckle);
+        leg.Add(new Ovoid(wrist + new Vector3(0, 0.25f, -behind) * Bone, new Vector3(0.5f, 0.75f, 0.45f) * knuckle * Bone), 0.45f * Bone)
+            .Add(new Ovoid(wrist + new Vector3(0, 0.1f, before) * Bone, new Vector3(0.8f, 0.4f, 0.35f) * knuckle * Bone), 0.4f * Bone);
         ForeToes = AddFoot(leg, 4, "foreToe");
         return leg;
     }
 
     private Part DrawHindLeg(Silhouette drawing)
     {
-        (var leg, _thigh) = DrawLeg("hindLeg", drawing, drawing.HindLeg, 0.95f);
+        (var leg, _thigh) = DrawLeg("hindLeg", drawing, drawing.HindLeg, 0.95f, Legs.Thigh);
         leg.Grip = 0.55f;
 
         // The point of the hock stands out behind, with the tendon that lifts it running up to the calf.
@@ -58,7 +59,7 @@ public sealed partial class MammalBody
         return leg;
     }
 
-    private (Part Leg, Section[] Sections) DrawLeg(string name, Silhouette drawing, LegSilhouette outline, float footSize)
+    private (Part Leg, Section[] Sections) DrawLeg(string name, Silhouette drawing, LegSilhouette outline, float footSize, float bulk)
     {
         var (stretch, stoutness) = (Stretch(drawing), Legs.Forearm / drawing.Drawn.Forearm);
         var joints = Array.ConvertAll(outline.Joints, joint => joint * stretch);
@@ -79,7 +80,7 @@ public sealed partial class MammalBody
 
         return (leg, sections);
 
-        // The shoulder and thigh grow with the trunk, and the free limb with the forearm.
-        Vector3 Girth(float y) => Vector3.Lerp(stretch, new Vector3(stoutness), Ease.Step(1.3f - Depth, 1 - Depth, y));
+        // The shoulder and thigh grow with the trunk, and with the bulk of their muscles; the free limb grows with the forearm.
+        Vector3 Girth(float y) => Vector3.Lerp(bulk * stretch, new Vector3(stoutness), Ease.Step(1.3f - Depth, 1 - Depth, y));
     }
 }

@@ -18,4 +18,10 @@ public sealed record LegSilhouette(Vector3[] Joints, (float Y, float Back, float
 {
     /// <summary>The muscles that stand out from that outline: the two ends of each, and half its width and depth.</summary>
     public (Vector3 From, Vector3 To, float Width, float Depth)[] Masses { get; init; } = [];
+
+    /// <summary>
+    /// How far the ends of the bones and the pad stand out at the wrist, as a share of a bear's: a cat's wrist is the leg's slimmest
+    /// point, with only a low pad behind it.
+    /// </summary>
+    public float Knuckle { get; init; } = 1;
 }

@@ -17,34 +17,36 @@ public static class Silhouettes
         Foreleg: new([new(0.07f, 0.92f, 0.41f), new(0.11f, 0.725f, 0.57f), new(0.125f, 0.53f, 0.42f), new(0.105f, 0.16f, 0.44f),
             new(0.105f, 0, 0.515f)],
         [
-            (0.995f, 0.33f, 0.48f, 0.04f, 0.045f), (0.883f, 0.28f, 0.565f, 0.092f, 0.065f), (0.734f, 0.265f, 0.65f, 0.112f, 0.08f),
-            (0.604f, 0.285f, 0.61f, 0.13f, 0.082f), (0.53f, 0.305f, 0.545f, 0.13f, 0.068f), (0.421f, 0.345f, 0.535f, 0.125f, 0.065f),
-            (0.312f, 0.364f, 0.512f, 0.114f, 0.056f), (0.231f, 0.39f, 0.484f, 0.106f, 0.045f), (0.171f, 0.382f, 0.484f, 0.105f, 0.044f),
-            (0.1f, 0.432f, 0.522f, 0.1f, 0.05f), (0.035f, 0.475f, 0.585f, 0.105f, 0.057f),
+            (1.012f, 0.335f, 0.47f, 0.04f, 0.042f), (0.883f, 0.28f, 0.565f, 0.092f, 0.065f), (0.734f, 0.265f, 0.65f, 0.112f, 0.08f),
+            (0.62f, 0.28f, 0.6f, 0.13f, 0.082f), (0.53f, 0.3f, 0.54f, 0.13f, 0.07f), (0.44f, 0.335f, 0.548f, 0.125f, 0.066f),
+            (0.33f, 0.362f, 0.53f, 0.115f, 0.058f), (0.24f, 0.39f, 0.5f, 0.106f, 0.047f), (0.17f, 0.402f, 0.488f, 0.104f, 0.042f),
+            (0.1f, 0.437f, 0.52f, 0.102f, 0.047f), (0.035f, 0.475f, 0.585f, 0.105f, 0.057f),
         ])
         {
-            // The blade's muscles, the triceps, the upper arm, and the extensors and flexors of the forearm.
+            // The blade's muscles, its top edge riding just above the withers, the triceps, the upper arm, and the extensors and flexors
+            // that make the forearm heavy at its top and run out into tendons above a lean wrist.
             Masses =
             [
-                (new(0.07f, 0.97f, 0.39f), new(0.15f, 0.641f, 0.56f), 0.058f, 0.11f),
+                (new(0.07f, 0.99f, 0.385f), new(0.15f, 0.641f, 0.56f), 0.056f, 0.105f),
                 (new(0.125f, 0.864f, 0.42f), new(0.158f, 0.508f, 0.38f), 0.076f, 0.135f),
                 (new(0.12f, 0.781f, 0.6f), new(0.145f, 0.486f, 0.48f), 0.064f, 0.07f),
                 (new(0.17f, 0.623f, 0.465f), new(0.118f, 0.28f, 0.485f), 0.05f, 0.056f),
                 (new(0.125f, 0.586f, 0.355f), new(0.112f, 0.301f, 0.42f), 0.052f, 0.044f),
             ],
+            Knuckle = 0.6f,
         },
         HindLeg: new([new(0.095f, 0.8f, -0.48f), new(0.135f, 0.51f, -0.35f), new(0.11f, 0.29f, -0.71f), new(0.11f, 0, -0.645f)],
         [
             (0.945f, -0.55f, -0.36f, 0.05f, 0.06f), (0.82f, -0.67f, -0.29f, 0.088f, 0.088f), (0.66f, -0.675f, -0.265f, 0.113f, 0.09f),
-            (0.54f, -0.64f, -0.245f, 0.128f, 0.076f), (0.46f, -0.68f, -0.35f, 0.124f, 0.064f), (0.39f, -0.735f, -0.49f, 0.118f, 0.054f),
-            (0.33f, -0.79f, -0.6f, 0.112f, 0.05f), (0.275f, -0.79f, -0.675f, 0.11f, 0.05f), (0.19f, -0.76f, -0.65f, 0.11f, 0.047f),
-            (0.09f, -0.735f, -0.625f, 0.11f, 0.05f), (0.03f, -0.71f, -0.6f, 0.11f, 0.052f),
+            (0.56f, -0.65f, -0.262f, 0.126f, 0.078f), (0.48f, -0.675f, -0.305f, 0.124f, 0.066f), (0.41f, -0.72f, -0.405f, 0.119f, 0.056f),
+            (0.35f, -0.77f, -0.53f, 0.114f, 0.051f), (0.31f, -0.79f, -0.615f, 0.112f, 0.05f), (0.275f, -0.79f, -0.675f, 0.11f, 0.05f),
+            (0.19f, -0.76f, -0.65f, 0.11f, 0.047f), (0.09f, -0.735f, -0.625f, 0.11f, 0.05f), (0.03f, -0.71f, -0.6f, 0.11f, 0.052f),
         ])
         {
             // The front of the thigh, the hamstrings and the calf, which runs out into the cord above the point of the hock.
             Masses =
             [
-                (new(0.085f, 0.92f, -0.47f), new(0.155f, 0.49f, -0.33f), 0.082f, 0.13f),
+                (new(0.085f, 0.92f, -0.47f), new(0.15f, 0.56f, -0.37f), 0.082f, 0.13f),
                 (new(0.095f, 0.89f, -0.56f), new(0.15f, 0.43f, -0.5f), 0.09f, 0.14f),
                 (new(0.15f, 0.56f, -0.43f), new(0.115f, 0.37f, -0.66f), 0.064f, 0.08f),
             ],
@@ -59,26 +61,28 @@ public static class Silhouettes
         Drawn: (Length: 1.32f, Depth: 0.47f, Width: 0.4f, Forearm: 0.175f),
         Trunk:
         [
-            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.575f, 0.175f),
-            (0.02f, 1.04f, 0.548f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f), (0.4f, 0.992f, 0.525f, 0.165f), (0.55f, 0.975f, 0.57f, 0.148f),
+            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.59f, 0.175f),
+            (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f), (0.4f, 0.985f, 0.525f, 0.165f), (0.55f, 0.975f, 0.57f, 0.148f),
             (0.67f, 0.92f, 0.67f, 0.1f),
         ],
         Foreleg: new([new(0.07f, 0.93f, 0.39f), new(0.105f, 0.72f, 0.55f), new(0.115f, 0.5f, 0.37f), new(0.08f, 0.135f, 0.42f),
             new(0.08f, 0, 0.5f)],
         [
-            (1.01f, 0.32f, 0.45f, 0.045f, 0.038f), (0.89f, 0.285f, 0.54f, 0.088f, 0.064f), (0.74f, 0.27f, 0.615f, 0.115f, 0.08f),
-            (0.61f, 0.265f, 0.555f, 0.12f, 0.076f), (0.51f, 0.292f, 0.505f, 0.112f, 0.062f), (0.42f, 0.335f, 0.5f, 0.1f, 0.056f),
-            (0.3f, 0.362f, 0.482f, 0.088f, 0.046f), (0.2f, 0.378f, 0.46f, 0.08f, 0.037f), (0.145f, 0.362f, 0.456f, 0.08f, 0.038f),
-            (0.085f, 0.418f, 0.49f, 0.077f, 0.034f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
+            (1.01f, 0.32f, 0.45f, 0.045f, 0.038f), (0.89f, 0.285f, 0.54f, 0.088f, 0.064f), (0.74f, 0.27f, 0.612f, 0.115f, 0.08f),
+            (0.63f, 0.268f, 0.54f, 0.12f, 0.074f), (0.54f, 0.282f, 0.488f, 0.113f, 0.062f), (0.46f, 0.318f, 0.497f, 0.103f, 0.056f),
+            (0.37f, 0.347f, 0.492f, 0.094f, 0.05f), (0.27f, 0.37f, 0.472f, 0.085f, 0.041f), (0.19f, 0.383f, 0.455f, 0.078f, 0.034f),
+            (0.135f, 0.399f, 0.452f, 0.077f, 0.032f), (0.08f, 0.418f, 0.488f, 0.077f, 0.033f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
         ])
         {
-            // The blade, the triceps over the point of the elbow, and the extensors on the front of the forearm.
+            // The blade, its top edge standing just above the withers, the triceps over the point of the elbow, and the extensors that
+            // swell the top of the forearm and thin into cords above the wrist.
             Masses =
             [
                 (new(0.075f, 1.0f, 0.37f), new(0.13f, 0.7f, 0.53f), 0.042f, 0.08f),
                 (new(0.115f, 0.82f, 0.38f), new(0.13f, 0.52f, 0.33f), 0.05f, 0.075f),
-                (new(0.125f, 0.49f, 0.47f), new(0.098f, 0.27f, 0.465f), 0.036f, 0.036f),
+                (new(0.122f, 0.5f, 0.465f), new(0.094f, 0.3f, 0.462f), 0.036f, 0.034f),
             ],
+            Knuckle = 0.3f,
         },
         HindLeg: new([new(0.1f, 0.88f, -0.46f), new(0.14f, 0.55f, -0.29f), new(0.105f, 0.3f, -0.7f), new(0.105f, 0, -0.625f)],
         [
@@ -96,6 +100,29 @@ public static class Silhouettes
                 (new(0.13f, 0.52f, -0.56f), new(0.108f, 0.36f, -0.7f), 0.04f, 0.05f),
             ],
         });
+
+    /// <summary>
+    /// Under a long coat the back runs straight from the withers to the loin, the belly hangs in one line, and the forearm is a fuller
+    /// column down to a wrist that the hair rounds out.
+    /// </summary>
+    public static Silhouette Longhair { get; } = HouseCat with
+    {
+        Trunk =
+        [
+            .. HouseCat.Trunk[..3], (-0.2f, 1.072f, 0.575f, 0.175f), (0.02f, 1.04f, 0.548f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f),
+            (0.4f, 0.992f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
+        ],
+        Foreleg = HouseCat.Foreleg with
+        {
+            Levels =
+            [
+                .. HouseCat.Foreleg.Levels[..3], (0.61f, 0.265f, 0.555f, 0.12f, 0.076f), (0.51f, 0.292f, 0.505f, 0.112f, 0.062f),
+                (0.42f, 0.335f, 0.5f, 0.1f, 0.056f), (0.3f, 0.362f, 0.482f, 0.088f, 0.046f), (0.2f, 0.378f, 0.46f, 0.08f, 0.037f),
+                (0.145f, 0.362f, 0.456f, 0.08f, 0.038f), (0.085f, 0.418f, 0.49f, 0.077f, 0.034f), HouseCat.Foreleg.Levels[^1],
+            ],
+            Knuckle = 1,
+        },
+    };
 
     /// <summary>
     /// A hump of muscle over the forelegs that stands highest, a dip behind it, and a lower round rump that falls away; legs like

@@ -58,6 +58,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SlimWrists(flat: 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
+        body.HangPouch(drop: 0.09f);
+        body.FoldFlanks();
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
             .Spread(body.Trunk, 1.6f, 0, "spine_02").Spread(body.Trunk, 1.6f, 4, "spine_04", "spine_05")
@@ -136,7 +138,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Definition = 0.62f,
             },
             Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.134f },
-            Neck = new Neck(Length: 0.26f, Rise: 44, Depth: 0.245f, Width: 0.22f),
+            Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.245f, Width: 0.22f),
             Head = Build.Head with
             {
                 Length = 0.4f,

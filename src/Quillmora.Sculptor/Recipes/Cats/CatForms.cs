@@ -26,11 +26,11 @@ internal static class CatForms
         leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.11f), 0.04f);
 
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);
-        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.14f, 0.035f), elbow + new Vector3(0.005f, -0.025f, -0.005f), 0.03f, 0.03f),
-            0.035f);
+        leg.Add(Ovoid.Between(elbow + new Vector3(0.02f, 0.14f, 0.035f), elbow + new Vector3(0.005f, -0.01f, 0.005f), 0.03f, 0.026f),
+            0.045f);
 
         leg.Raise(0.014f, point => Ease.Step(0.16f, 0, MathF.Abs(point.Y - 0.44f)) * 0.15f
-            - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.25f)));
+            - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.18f)));
 
         body.NewCarving()
             .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
@@ -76,6 +76,35 @@ internal static class CatForms
             var radii = new Vector3(0.5f, 1.6f + 0.5f * reach, 1.3f) * half;
             leg.Carve(new Ovoid(leg.Surface(wrist, way) + way * (radii.X - flat * half), radii), (0.35f + 0.05f * reach) * half);
         }
+    }
+
+    /// <summary>
+    /// A cat's belly skin is loose: behind the rib cage it hangs in a low, soft pouch just in front of the stifles, deepest towards its
+    /// back end, so that the underline rises from the ribs, sags again and runs up into the fold of the flank.
+    /// </summary>
+    /// <param name="body">The body whose belly hangs.</param>
+    /// <param name="drop">How far the pouch hangs below the belly, as a share of the chest's depth.</param>
+    public static void HangPouch(this MammalBody body, float drop)
+    {
+        var (trunk, depth) = (body.Trunk, 1 - body.OnShoulder(0, 1).Y);
+        var under = trunk.Surface(new(0, 0.8f, body.Z(0.32f)), -Vector3.UnitY);
+        var width = trunk.Surface(under + new Vector3(0, 0.4f * depth, 0), Vector3.UnitX).X;
+        var radii = new Vector3(1.3f * width, 0.17f * depth, 0.36f * depth);
+        trunk.Add(new Ovoid(under + new Vector3(0, radii.Y - drop * depth, 0), radii), 0.14f * depth);
+    }
+
+    /// <summary>
+    /// A web of loose skin runs from the flank down to the front of the stifle, so that the stifle lies inside the flank and the front of
+    /// the thigh sweeps down into the shin with no ledge where the belly meets it.
+    /// </summary>
+    public static void FoldFlanks(this MammalBody body)
+    {
+        var (leg, knee) = (body.HindLeg, body.HindLeg[1]);
+        var stifle = leg.Surface(knee, Vector3.UnitZ);
+        var girth = stifle.Z - knee.Z;
+        var flank = body.Trunk.Surface(new(0, 0.8f, body.Z(0.36f)), -Vector3.UnitY) with { X = 0.85f * knee.X };
+        leg.Add(new Tube([new(stifle + new Vector3(-0.1f, 0.5f, -0.45f) * girth, 0.3f * girth, 0.35f * girth),
+            new(flank + new Vector3(0, 0.6f, -0.2f) * girth, 0.55f * girth, 0.7f * girth)]), 0.6f * girth);
     }
 
     /// <summary>

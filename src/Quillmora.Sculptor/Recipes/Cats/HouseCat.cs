@@ -16,7 +16,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
         Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.14f },
-        Neck = new Neck(Length: 0.26f, Rise: 46, Depth: 0.28f, Width: 0.27f),
+        Neck = new Neck(Length: 0.26f, Rise: 41, Depth: 0.28f, Width: 0.27f),
         Head = Cat.Build.Head with
         {
             Length = 0.48f,
@@ -34,12 +34,19 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.ShapeForelegs();
         if (figure.Slug != Puffy)
         {
-            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.5f);
+            body.SwellForearms(swell: figure.Slug == Thin ? 0.75f : 0.5f);
         }
 
         body.SlimWrists(flat: figure.Slug == Puffy ? 0.22f : 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
+        // A long coat hides the loose skin of the belly and the flanks.
+        if (figure.Slug != Puffy)
+        {
+            body.HangPouch(drop: 0.09f);
+            body.FoldFlanks();
+        }
+
         figure.Fill = 0.9f;
         figure.Emphasis = figure.Slug == Puffy ? 1.3f : figure.Emphasis;
         figure.Rig
@@ -80,7 +87,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f, Wedge: 1),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f, Opening = 0.66f, Slant = 22 },
             },
-            Ears = Cat.Build.Ears with { Length = 0.45f, Width = 0.43f, Splay = 31 },
+            Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
         },
         Puffy => Shorthair with
@@ -97,6 +104,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
             Tail = new Tail(Length: 0.95f, Carriage: 15, Curl: 50, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
+            Silhouette = Silhouettes.Longhair,
         },
         _ => Shorthair,
     };

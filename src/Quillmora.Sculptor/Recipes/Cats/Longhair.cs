@@ -107,16 +107,30 @@ internal static class Longhair
             leg.Add(new Ovoid(leg.At(ball - 0.45f), new Vector3(0.044f, 0.052f, 0.05f)), 0.03f);
         }
 
-        // The feathering behind the thighs lies back along the leg, and only its ends come free of it. Behind the forearms the
-        // sleeve's own locks are enough: longer ones would hang from the elbow like a dewlap.
-        for (var i = 0; i < 5; i++)
+        // The britches: the long hair behind the thighs lies back along the leg in two rows, an outer and a hinder, and only its ends
+        // come free of it, in a ragged fringe down to the point of the hock. Behind the forearms the hair grows out in a shorter
+        // feathering that stops above the wrist.
+        for (var i = 0; i < 6; i++)
         {
-            Trail(hind, 0.2f + 0.36f * i, 0.16f - 0.01f * i, 0.05f - 0.003f * i);
+            var chance = Grain.Chance(i, 5);
+            Trail(hind, 0.15f + 0.3f * i, (0.19f - 0.012f * i) * (0.85f + 0.3f * chance), 0.055f - 0.004f * i, -Vector3.UnitZ);
         }
 
-        static void Trail(Part leg, float station, float length, float radius) => leg.Add(
-            Lock(leg.Surface(leg.At(station), -Vector3.UnitZ) + new Vector3(0.015f, 0.03f, radius), new Vector3(0, -0.8f, -0.3f) * length,
-                new(0, -0.3f * length, 0), -Vector3.UnitZ, 1.4f * radius), 0.03f);
+        // Tufts of hair stand out between the toes and round the front of each paw.
+        foreach (var toes in new[] { body.ForeToes, body.HindToes })
+        {
+            for (var i = 0; i < toes.Count - 1; i++)
+            {
+                var (root, tip) = (Vector3.Lerp(toes[i][1], toes[i + 1][1], 0.5f), Vector3.Lerp(toes[i].Tip, toes[i + 1].Tip, 0.5f));
+                var length = Vector3.Distance(toes[i][0], toes[i].Tip);
+                toes[i].Add(new Tube(root, 0.24f * length, tip + new Vector3(0, 0.05f * length, 0.3f * length), 0.05f * length),
+                    0.2f * length);
+            }
+        }
+
+        static void Trail(Part leg, float station, float length, float radius, Vector3 outwards) => leg.Add(
+            Lock(leg.Surface(leg.At(station), outwards) + new Vector3(0.015f, 0.03f, 0) - radius * outwards,
+                new Vector3(0.3f * outwards.X, -0.8f, -0.3f) * length, new(0, -0.3f * length, 0), outwards, 1.4f * radius), 0.04f);
     }
 
     /// <summary>The hair stands out all round the tail in a full, round plume, a little longer on the underside.</summary>

@@ -32,7 +32,7 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
     private static float Pencil(float distance, float width) => Ease.Step(width + 0.016f, width - 0.016f, MathF.Abs(distance));
 
     // The bands keep an even pitch: they waver a little and their edges are ragged, but no band wanders across to its neighbour.
-    private static float Bands(Spot spot, float phase, float share) => Ease.Step(share + 0.22f, share - 0.22f,
+    private static float Bands(Spot spot, float phase, float share) => Ease.Step(share + 0.16f, share - 0.16f,
         2 * MathF.Abs(MathF.IEEERemainder(phase + 0.12f * Grain.Rough(spot.Folded / 0.16f), 1))
         + 0.18f * Grain.Smooth(spot.Folded / 0.05f));
 
@@ -50,14 +50,14 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
-        var flank = Bands(spot, 11 * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.2f * Grain.Smooth(p / 0.3f),
-            (0.16f + 0.1f * spot.Topside(0.6f) + 0.1f * Ease.Step(0.7f, 1.05f, p.Y))
+        var flank = Bands(spot, 8.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.2f * Grain.Smooth(p / 0.3f),
+            (0.42f + 0.16f * spot.Topside(0.6f) + 0.14f * Ease.Step(0.68f, 1.02f, p.Y))
             * (0.85f + 0.3f * Grain.Smooth(p / new Vector3(0.2f, 0.08f, 0.2f))))
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.72f, 0.58f, p.Y));
         var spine = Ease.Step(0.12f, 0.065f, p.X) * spot.Topside() * (1 - onLeg);
 
         // The bars on the legs cross only their outer faces, and wander and slant as they go round; the insides of the legs are plain.
-        var bars = Bands(spot, 9 * p.Y - 0.5f * spot.Normal.Z + 0.7f * Grain.Smooth(p / 0.16f), 0.24f) * Ease.Step(0.08f, 0.3f, p.Y)
+        var bars = Bands(spot, 8 * p.Y - 0.5f * spot.Normal.Z + 0.7f * Grain.Smooth(p / 0.16f), 0.46f) * Ease.Step(0.08f, 0.3f, p.Y)
             * Ease.Step(-0.35f, 0.3f, spot.Outward);
         return MathF.Max(spine, float.Lerp(flank, bars, onLeg));
     }

@@ -81,8 +81,8 @@ public static class BigCatForms
         var (root, way) = (tail.At(from), (tail.Tip - tail.At(from)).Normalized());
         Section[] brush =
         [
-            new(root, 0.45f * girth), new(root + way * 0.35f * length, girth), new(root + way * 0.72f * length, 0.8f * girth),
-            new(root + way * length, 0.25f * girth),
+            new(root, 0.45f * girth), new(root + way * 0.32f * length, 0.95f * girth), new(root + way * 0.62f * length, 0.82f * girth),
+            new(root + way * 0.86f * length, 0.48f * girth), new(root + way * length, 0.12f * girth),
         ];
         tail.Add(new Tube(brush), 0.3f * girth);
         for (var i = 0; i < 5; i++)

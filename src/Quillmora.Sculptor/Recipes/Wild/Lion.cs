@@ -53,7 +53,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             Torso = figure.Slug == BlackManed
                 ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
                 : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
-            Legs = Build.Legs with { FootWidth = 0.164f },
+            // A grown male's forearms are heavy, and his paws broad.
+            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
@@ -81,10 +82,12 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.SwellForearms();
-        body.SlimWrists(flat: figure.Slug == Lioness ? 0.22f : 0.3f);
+        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
+        body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
+        body.HangPouch(drop: 0.1f);
+        body.FoldFlanks();
         head.AddWhiskers(length: 0.3f);
         var tassel = body.AddTuft(from: 6.9f, length: 0.27f, girth: 0.062f);
 

@@ -40,6 +40,18 @@ internal sealed class Mane
         Tier(body.Trunk, shoulders, crest, count: 9, from: 6, to: 120, length: 0.15f * fullness, girth: 0.024f);
         Tier(body.Trunk, shoulders + new Vector3(0, 0.04f, -0.06f), crest, count: 6, from: 12, to: 95, length: 0.1f * fullness,
             girth: 0.017f);
+        // Further back still, over the blades and down the points of the shoulders, the last locks are short and lie close, each row
+        // lower and sparser than the one before it.
+        for (var row = 0; row < 3; row++)
+        {
+            var hub = shoulders + new Vector3(0, 0.05f - 0.03f * row, -0.1f - 0.06f * row);
+            Tier(body.Trunk, hub, crest, count: 8 - 2 * row, from: 8 + 10 * row, to: 118 - 12 * row,
+                length: (0.11f - 0.025f * row) * fullness, girth: 0.02f - 0.003f * row);
+        }
+
+        // Down the points of the shoulders and over the tops of the arms it runs out in a few short locks, ragged at their ends.
+        Tier(body.Trunk, shoulders + new Vector3(0, -0.01f, 0), crest, count: 4, from: 116, to: 150, length: 0.08f * fullness,
+            girth: 0.019f);
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.15f * fullness,
             girth: 0.03f);
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness,

@@ -15,11 +15,11 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Build => Lion.Build with
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
-        Legs = Lion.Build.Legs with { Bone = 0.142f, Forearm = 0.238f, FootWidth = 0.18f },
+        Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.272f, FootWidth = 0.2f },
         Neck = new Neck(Length: 0.35f, Rise: 32, Depth: 0.37f, Width: 0.32f),
         Head = Lion.Build.Head with
         {
-            Length = 0.6f,
+            Length = 0.66f,
             Width = 1.04f,
             MuzzleWidth = 0.41f,
             Visage = new BigCatVisage(Cheeks: 0.055f),
@@ -32,9 +32,9 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     private static Mammal Lean => Build with
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.41f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
-        Legs = Build.Legs with { Bone = 0.133f, Forearm = 0.226f, FootWidth = 0.176f },
+        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.258f, FootWidth = 0.192f, Thigh = 1.12f },
         Neck = new Neck(Length: 0.34f, Rise: 33, Depth: 0.35f, Width: 0.3f),
-        Head = Build.Head with { Length = 0.6f, Visage = new BigCatVisage(Cheeks: 0.05f) },
+        Head = Build.Head with { Length = 0.64f, Visage = new BigCatVisage(Cheeks: 0.05f) },
         Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.155f, 0.122f, 0.108f, 0.1f, 0.088f),
     };
 
@@ -49,6 +49,8 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
+        body.HangPouch(drop: 0.08f);
+        body.FoldFlanks();
         body.Head.AddWhiskers(length: 0.42f);
 
         body.Head.AddCheekRuff(spread: isBengal ? 0.9f : 1);

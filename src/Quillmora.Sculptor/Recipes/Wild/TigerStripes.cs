@@ -45,7 +45,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
         var end = tip + 1.6f * (Grain.Chance((int)index, 31) - 0.4f);
         var width = share * room * (0.8f + 0.9f * Grain.Smooth(new(1.4f * along, 1.7f * index, 0.5f)))
             * (float.IsFinite(tip) ? MathF.Sqrt(Ease.Step(end, end + 1.8f, along)) : 1);
-        var split = Ease.Step(0.1f, 0.55f, Grain.Smooth(new(0.8f * along, 2.3f * index, 9.5f))) * 1.2f * MathF.Max(width, 0);
+        var split = Ease.Step(0.35f, 0.75f, Grain.Smooth(new(0.8f * along, 2.3f * index, 9.5f))) * 1.2f * MathF.Max(width, 0);
         var broken = Ease.Step(-0.55f, -0.35f, Grain.Smooth(new(2.2f * along, 4.1f * index, 13)));
         return Ease.Step(0.035f, -0.035f, MathF.Abs(MathF.Abs(off) - split) - width + 0.4f * split) * broken
             * Ease.Step(0.008f, 0.025f, width);
@@ -69,7 +69,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
             var turn = from.Y > 0 ? 0.26f * MathF.Atan2(from.X, from.Y) : from.Y - 0.13f * MathF.PI;
             var fade = Ease.Step(0.08f, 0.24f, p.Y) * Ease.Step(0.03f, 0.14f, from.Length());
             var slim = float.Lerp(0.7f, 1, Ease.Step(0.2f, 0.5f, p.Y));
-            return Band(count * turn + waver * fade, 6 * (from.Length() + p.X), slim * 0.17f * fade - 0.04f * (1 - fade), tip: 1.2f);
+            return Band(count * turn + waver * fade, 6 * (from.Length() + p.X), slim * 0.22f * fade - 0.04f * (1 - fade), tip: 1.2f);
         }
 
         var shoulder = Ease.Step(body.Z(0.62f), body.Z(0.8f), p.Z) * Ease.Step(body.Z(1.02f), body.Z(0.92f), p.Z)
@@ -80,7 +80,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
                     + 0.13f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.16f, 0.3f, p.Y)) * Ease.Step(0.14f, 0.22f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
-                0.18f - 0.12f * shoulder, tip: 2.6f);
+                0.36f - 0.18f * shoulder, tip: 2.6f);
     }
 
     private float Mask(Spot spot, Vector3 face)
