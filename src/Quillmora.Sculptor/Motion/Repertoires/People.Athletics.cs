@@ -61,9 +61,9 @@ internal static partial class People
         },
     };
 
-    /// <summary>Knocked back from the blow: head jerked aside and ducked, arms flung loose and wide, a foot back to catch the weight.</summary>
+    /// <summary>Knocked back from the blow: head jerked aside, arms flung loose behind, a foot back to catch the weight.</summary>
     private static Pose Recoil(Pose p) =>
-        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(8, 28, -16).RightHand(56, -12, -14, 0, 30).LeftHand(60, -22, -20, 0, 30)
+        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(8, 28, -16).RightHand(30, -60, -30, 0, 30).LeftHand(34, -66, -34, 0, 30)
             .Fingers(12, 10).RightFoot(5, 0, -30, 10);
 
     /// <summary>A step further back, bent over the blow with a hand to it.</summary>
@@ -284,6 +284,7 @@ internal static partial class People
         p => Balled(p).Tumble(170, heading),
         p => Balled(p).Tumble(295, heading),
         p => Landed(p).Tumble(360, 0.7f * heading).Settle(),
+        p => p.Hips(0, -14, -4).Tilt(12).Spine(6).Look(-10).Hands(22, -64, 30).Tumble(360),
         p => p.Tumble(360));
 
     private static Pose Slide(Pose pose, Moment m)
@@ -327,14 +328,45 @@ internal static partial class People
     /// </summary>
     private static Pose Climb(Pose pose, Moment m)
     {
-        var (wide, down) = (m.Cue.Says("ladder") ? 0 : 22, m.Cue.Climb < 0);
-        var knee = down ? 20 : 48f;
+        var down = m.Cue.Climb < 0;
+        if (m.Cue.Says("ladder"))
+        {
+            return Ladder(pose, down ? 1 - m.Time : m.Time).Look(down ? 56 : -10).Spine(down ? 12 : 0);
+        }
+
+        const float wide = 22, knee = 48;
         return Alternate(
             p => Climbing(p).Spine(4, 0, -9).RightHand(wide, 80, 46, 75).LeftHand(wide, 6, 50, 75)
                 .LeftFoot(wide / 2f, knee, 34, 5, wide * 1.6f).RightFoot(wide / 3f, 5, 18, 10),
             p => Climbing(p).Rise(6).RightHand(wide, 42, 50, 75).LeftHand(wide + 6, 46, 34, 75)
                 .LeftFoot(wide / 2f, knee / 2, 28, 5, wide).RightFoot(wide / 2f, down ? -10 : 28, 10, down ? 70 : 40, wide))
             (pose, down ? m with { Time = 1 - m.Time } : m).Look(down ? 64 : 0).Spine(down ? 12 : 0);
+    }
+
+    /// <summary>
+    /// Up a ladder that stands just before the body: a hand and the foot on the other side reach up a rung together while the
+    /// other two hold, and then the others go, so that the body rises steadily past the holding hand and foot, two rungs a cycle.
+    /// </summary>
+    private static Pose Ladder(Pose p, float time)
+    {
+        const float rung = 30;
+        Climbing(p).Fingers(70);
+        for (var side = 0; side < 2; side++)
+        {
+            // Half the cycle a limb holds, sinking past the body as it climbs; the other half it is lifted clear and reaches up.
+            var phase = (time + 0.5f * side) % 1;
+            var (reaching, height) = phase < 0.5f
+                ? (MathF.Sin(phase * 2 * MathF.PI), Ease.Step(0, 0.5f, phase))
+                : (0, 1 - (phase - 0.5f) * 2);
+            p[Channel.Hand, 1 - side] = new(14, -6 + 70 * height, 70 - 20 * height - 16 * reaching);
+            p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
+            p[Channel.Wrist, 1 - side] = new(20, 85, 10);
+            p[Channel.Foot, side] = new(6, 6 + 34 * height + 10 * reaching, 40 - 12 * reaching);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 0, Y = 8 };
+        }
+
+        p[Channel.Travel].Y += 2 * rung * time;
+        return p.Tilt(8).Spine(4);
     }
 
     /// <summary>

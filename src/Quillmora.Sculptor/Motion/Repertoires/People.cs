@@ -79,7 +79,7 @@ internal static partial class People
             : p;
     }
 
-    private static Pose Knuckles(Pose p) => p.Hips(0, -18, -14).Tilt(52).Spine(10).Neck(-26).Head(-30).Hands(10, -46, 88, 80).Fingers(85)
+    private static Pose Knuckles(Pose p) => p.Hips(0, -18, -14).Tilt(52).Spine(10).Neck(-26).Head(-30).Hands(22, -46, 88, 80).Fingers(85)
         .Feet(9, 0, 0, 0, 18);
 
     private static Moves Stances() => new()
@@ -100,7 +100,7 @@ internal static partial class People
 
     private static Pose Crouched(Pose p) =>
         p.Hips(0, -36, -12).Tilt(30).Spine(16).Look(-36).LeftFoot(6, 0, 10, 0, 12).RightFoot(6, 0, -10, 28, 14)
-        .LeftHand(14, -34, 66, 40).RightHand(22, -52, 48, 40);
+        .LeftHand(20, -30, 74, 40).RightHand(28, -48, 56, 40);
 
     private static Pose Kneeling(Pose p) => p.Hips(0, -44).Spine(6).LeftFoot(3, 0, 42).RightFoot(0, 0, -56, 75).LeftHand(-4, -66, 52, 70);
 
@@ -233,12 +233,15 @@ internal static partial class People
 
     private static Pose Run(Pose p, Moment m)
     {
+        var swing = m.Sway(1, 0.68f);
         if (m.Cue.Says("strafe|side ?step"))
         {
-            return SideStep(p, m, 110, 20, 6);
+            // Running sideways, square to the front: the leading foot reaches out and the other crosses over in front of it, as
+            // the upright body bobs along over them and the arms pump as in a run.
+            Gait.SideSteps(Level(p), m, reach: 84, spread: 12, lift: 26, legs: 2, behind: -1.8f);
+            return Pumping(p.Hips(0, -5 - 3 * m.Sway(2, 0.1f)).Tilt(4, 0, 4).Spine(2).Look(-4, 10), 0.7f * swing).Fingers(72);
         }
 
-        var swing = m.Sway(1, 0.68f);
         Running.Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
         p.Hips(0, -4 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing)
             .Tail(30, 12 * swing);
@@ -248,7 +251,13 @@ internal static partial class People
             return p.Tilt(-14).LeftHand(24, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(24, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
         }
 
-        return m.Cue.Says("zombie") ? p : Pump(Pump(p.Mirror(), -swing).Mirror(), swing).Fingers(72);
+        return m.Cue.Says("zombie") ? p : Pumping(p, swing).Fingers(72);
+    }
+
+    /// <summary>The bent arms of a runner, each swinging forwards as its other leg does.</summary>
+    private static Pose Pumping(Pose p, float swing)
+    {
+        return Pump(Pump(p.Mirror(), -swing).Mirror(), swing);
 
         static Pose Pump(Pose p, float swing) => p.RightHand(6 - 12 * swing, -48 + 22 * swing + 8 * swing * swing, 20 + 38 * swing, 0, -12);
     }
