@@ -323,34 +323,16 @@ internal static partial class People
     private static Pose Climbing(Pose p) => p.FeetFree().Rise(18).Look(-24).Fingers(72);
 
     /// <summary>
-    /// Hand over hand and foot over foot, the arms wider on a wall than on a ladder. Going down, the head is bowed to watch the feet,
-    /// and the lowered leg reaches straight down, its toe feeling for the next rung.
+    /// Hand over hand and foot over foot: a hand and the foot on the other side reach up a hold together while the other two hold,
+    /// and then the others go, so that the body rises steadily past the holding hand and foot, two holds a cycle. On a wall the
+    /// hands and knees go wider and the body hugs it; going down, the head is bowed to watch the feet.
     /// </summary>
-    private static Pose Climb(Pose pose, Moment m)
-    {
-        var down = m.Cue.Climb < 0;
-        if (m.Cue.Says("ladder"))
-        {
-            return Ladder(pose, down ? 1 - m.Time : m.Time).Look(down ? 56 : -10).Spine(down ? 12 : 0);
-        }
-
-        const float wide = 22, knee = 48;
-        return Alternate(
-            p => Climbing(p).Spine(4, 0, -9).RightHand(wide, 80, 46, 75).LeftHand(wide, 6, 50, 75)
-                .LeftFoot(wide / 2f, knee, 34, 5, wide * 1.6f).RightFoot(wide / 3f, 5, 18, 10),
-            p => Climbing(p).Rise(6).RightHand(wide, 42, 50, 75).LeftHand(wide + 6, 46, 34, 75)
-                .LeftFoot(wide / 2f, knee / 2, 28, 5, wide).RightFoot(wide / 2f, down ? -10 : 28, 10, down ? 70 : 40, wide))
-            (pose, down ? m with { Time = 1 - m.Time } : m).Look(down ? 64 : 0).Spine(down ? 12 : 0);
-    }
-
-    /// <summary>
-    /// Up a ladder that stands just before the body: a hand and the foot on the other side reach up a rung together while the
-    /// other two hold, and then the others go, so that the body rises steadily past the holding hand and foot, two rungs a cycle.
-    /// </summary>
-    private static Pose Ladder(Pose p, float time)
+    private static Pose Climb(Pose p, Moment m)
     {
         const float rung = 30;
-        Climbing(p).Fingers(70);
+        var (wide, down) = (m.Cue.Says("ladder") ? 0 : 1, m.Cue.Climb < 0);
+        var time = down ? 1 - m.Time : m.Time;
+        Climbing(p).Fingers(50, 6);
         for (var side = 0; side < 2; side++)
         {
             // Half the cycle a limb holds, sinking past the body as it climbs; the other half it is lifted clear and reaches up.
@@ -358,15 +340,15 @@ internal static partial class People
             var (reaching, height) = phase < 0.5f
                 ? (MathF.Sin(phase * 2 * MathF.PI), Ease.Step(0, 0.5f, phase))
                 : (0, 1 - (phase - 0.5f) * 2);
-            p[Channel.Hand, 1 - side] = new(14, -6 + 70 * height, 70 - 20 * height - 16 * reaching);
+            p[Channel.Hand, 1 - side] = new(14 + 24 * wide, -20 + 106 * height, 60 - 24 * height - 16 * reaching - 8 * wide);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(20, 85, 10);
-            p[Channel.Foot, side] = new(6, 6 + 34 * height + 10 * reaching, 40 - 12 * reaching);
-            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 0, Y = 8 };
+            p[Channel.Foot, side] = new(6 + 10 * wide, 6 + 34 * height + 10 * reaching, 40 - 12 * reaching - 10 * wide);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 0, Y = 8 + 30 * wide };
         }
 
         p[Channel.Travel].Y += 2 * rung * time;
-        return p.Tilt(8).Spine(4);
+        return p.Tilt(12 + 4 * wide).Spine(4).Look(down ? 56 : -16 - 10 * wide).Spine(down ? 12 : 0);
     }
 
     /// <summary>
