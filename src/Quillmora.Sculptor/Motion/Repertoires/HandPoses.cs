@@ -9,7 +9,11 @@ internal static class HandPoses
         Cycle(p => Wrist(p, -30).Fingers(8, 10), p => Wrist(p, -38).Fingers(30, 12)),
         // The fingers curl and splay round a ball of power held in the palm, tensing and easing as the wrist rocks.
         Cycle(p => Wrist(p, -26).Fingers(40, 18), p => Wrist(p, 8).Fingers(56, 24)),
-        Cycle(p => Wrist(p, -24).Fingers(0, 9).RightFingers(12, 58, 62), p => Wrist(p, -10).Fingers(0, 7).RightFingers(24, 62, 66)),
+        // A flick: the fingers bunched to their tips burst open and wide as the wrist snaps forwards, and gather again.
+        Cycle(
+            p => Wrist(p, -30).Fingers(0, 2).RightFingers(70, 66, 60),
+            p => Wrist(p, 24).Fingers(0, 30).RightFingers(-8, -10, -12),
+            p => Wrist(p, 14).Fingers(0, 26).RightFingers(0, -6, -6)),
         // Conjuring: from a loose curl the fingers fan out one after another, the forefinger first and the little finger last,
         // until the hand is spread wide with the palm tipped up, and then they draw in again together.
         Cycle(

@@ -89,6 +89,9 @@ internal static partial class People
 
     private static Pose Landed(Pose p) => p.Hips(0, -34, -12).Tilt(30).Spine(14).Look(-24).Hands(30, -24, 76, 60).Feet(6, 0, 0, 0, 12);
 
+    /// <summary>Half risen from a crouch, the hands coming off the knees.</summary>
+    private static Pose Rising(Pose p) => p.Hips(0, -14, -4).Tilt(12).Spine(6).Look(-10).Hands(22, -64, 30);
+
     private static Pose Stretched(Pose p) => p.Hips(0, 8).Spine(-10).Look(-12).Hands(22, 90, 30).Feet(0, 0, -4, 48);
 
     private static Moves Athletics() => new()
@@ -116,6 +119,7 @@ internal static partial class People
                 p => Balled(p).Tumble(-150).Hands(14, 46, -30, -60),
                 p => Planted(p).Tumble(-325),
                 p => Landed(p).Tumble(-360).Settle(),
+                p => Rising(p).Tumble(-360),
                 p => p.Tumble(-360)), Whole
         },
         { "roll", 1.4f, Roll(0), Whole },
@@ -284,7 +288,7 @@ internal static partial class People
         p => Balled(p).Tumble(170, heading),
         p => Balled(p).Tumble(295, heading),
         p => Landed(p).Tumble(360, 0.7f * heading).Settle(),
-        p => p.Hips(0, -14, -4).Tilt(12).Spine(6).Look(-10).Hands(22, -64, 30).Tumble(360),
+        p => Rising(p).Tumble(360),
         p => p.Tumble(360));
 
     private static Pose Slide(Pose pose, Moment m)

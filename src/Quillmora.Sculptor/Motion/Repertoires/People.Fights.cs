@@ -46,7 +46,7 @@ internal static partial class People
     /// Drawn up with the clawed hands cocked beside the head and the mouth agape, it lunges in and rakes both down at its prey.
     /// </summary>
     private static Move Maul => Gesture(
-        p => p.Hips(0, -4, -6).Spine(8).Look(-18).Hands(30, 56, 24, 40, 30).Fingers(70, 14).Jaw(46),
+        p => p.Hips(0, -4, -6).Spine(8).Look(-18).Hands(18, 70, 40, 60, 30).Fingers(70, 14).Jaw(50),
         p => p.Hips(0, -10, 12).Tilt(12).Spine(14).Look(-24).Hands(24, 30, 92, 70).Fingers(70, 14).Jaw(60),
         p => p.Hips(0, -12, 14).Tilt(14).Spine(22).Look(-16).Hands(16, -24, 80, 70, 20).Fingers(80, 10).Jaw(34));
 

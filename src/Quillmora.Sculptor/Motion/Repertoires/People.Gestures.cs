@@ -204,11 +204,15 @@ internal static partial class People
         { "cross arms", 3.6f, (p, m) => Folded(p).Spine(-3 + m.Sway()).Look(0, 8 * m.Sway()) },
         { "on hip", 3.6f, (p, m) => Akimbo(p).Spine(-4 + m.Sway()).Look(0, 12 * m.Sway()) },
         {
-            // A sentry stands square with the feet set apart and the weapon held slantwise across the body, one fist at the hip
-            // and the other before the opposite shoulder, and turns the head slowly one way and the other, watching.
+            // A sentry stands square with the feet set well apart, the chest out and the hands clasped low before it, and turns the
+            // head and shoulders slowly one way and the other, watching.
             "guard", 3.6f,
-            (p, m) => Squared(p).Feet(14, 0, 0).Spine(-4).Shrug(4).RightHand(4, -60, 34, 0, 20).LeftHand(-16, 2, 52, 0, 30).Fists()
-                .Look(2, 50 * m.Sway(1, 0.25f) * Ease.Step(0, 0.15f, m.Time) * Ease.Step(1, 0.85f, m.Time))
+            (p, m) =>
+            {
+                var watch = 54 * m.Sway(1, 0.25f) * Ease.Step(0, 0.15f, m.Time) * Ease.Step(1, 0.85f, m.Time);
+                return Squared(p).Feet(16, 0, 0).Spine(-6, 0.25f * watch).Shrug(4).Look(-4, 0.75f * watch)
+                    .RightHand(-26, -84, 26, 0, 10).LeftHand(-30, -82, 30, 0, 10).Fingers(50);
+            }
         },
         { "together|focus", 3.6f, (p, m) => p.Spine(2).Hands(-30, -52, 52, 20, 20).Fingers(70).Look(10, 8 * m.Sway()) },
         { "torch", p => p.RightHand(22, 14, 62).RightFingers(85, 85, 80).Look(-4, 8) },
@@ -251,11 +255,12 @@ internal static partial class People
                 p => p.Look(24).RightHand(-10, -40, 52, -60).Fingers(60))
         },
         {
+            // Leaning in, it reaches out and plucks the thing between finger and thumb, and brings it up before the eyes to look at.
             "pick", 2,
             Gesture(
-                p => p.Spine(10, -14).Look(10, 10).RightHand(14, -22, 94, 50).Fingers(12, 6),
-                p => p.Spine(10, -14).RightHand(14, -24, 92, 50).Fingers(65),
-                p => p.Look(22).RightHand(-14, -36, 48, -60).Fingers(65))
+                p => p.Hips(0, -2, 6).Spine(10, -14).Look(10, 10).RightHand(14, -22, 94, 50).Fingers(12, 6).RightFingers(30, 10, 10),
+                p => p.Hips(0, -2, 6).Spine(10, -14).RightHand(14, -24, 92, 50).Fingers(40).RightFingers(70, 60, 60),
+                p => p.Spine(-2).Look(14, 6).RightHand(-16, 4, 44, -70, 10, 20).Fingers(40).RightFingers(70, 60, 60))
         },
         {
             "using", 2.2f,

@@ -20,11 +20,11 @@ internal static partial class People
                 ("^stand up", "crouch to stand"),
                 .. Routine.StartsAndEnds,
             ],
-            // A turn on the spot comes round through the cycle, head first and the hips after it, and squares up again as the next
-            // one begins; a turn on the way leans into it, the more the faster, with the shoulders and the head leading. A swimmer
-            // rolls into the turn, shoulders and head first.
+            // A turn on the spot is led by the head, the shoulders after it, and squares up again as it ends; a turn on the way
+            // leans into it, the more the faster, with the shoulders and the head leading. A swimmer rolls into the turn, shoulders
+            // and head first.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
-                ? Turning(p, Ease.Step(0, 0.85f, m.Time) * Ease.Step(1, 0.85f, m.Time))
+                ? Turning(p, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.75f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
                 ? p.Tilt(0, 10, m.Cue.Says("run") ? 12 : 6).Spine(0, 22, 4).Look(0, 44).Heading(m.Cue.Says("run") ? Gait.Rounding(m) : 0)
                 : m.Cue.Side != 0 && m.Cue.Says("fly") ? Banking(p, m)
@@ -38,8 +38,7 @@ internal static partial class People
     private static Pose Banking(Pose p, Moment m) =>
         p.Tumble(0, 0, 34).Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 52, 16).RightHand(40, 80, 30).Heading(Gait.Swung(m, 100));
 
-    private static Pose Turning(Pose p, float turn) =>
-        p.Tilt(0, 34 * MathF.Pow(turn, 1.4f), 4 * turn).Spine(0, 20 * turn).Look(0, 26 * MathF.Sqrt(turn));
+    private static Pose Turning(Pose p, float turn) => p.Tilt(0, 4 * turn, 3 * turn).Spine(0, 10 * turn).Look(0, 26 * turn);
 
     private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
 
@@ -138,7 +137,8 @@ internal static partial class People
         { "crawl", 1.4f, Alternate(p => AllFours(p, 1), p => AllFours(p, 0).RightHand(2, -14, 72, 80, 0, 10)) },
         { "run|sprint", 0.7f, Run },
         { "sneak", 1.8f, Walk },
-        { "walk|strafe|step|turn|pivot|retreat|push object", 1.1f, Walk },
+        { "turn|pivot", 2.2f, TurnOnTheSpot },
+        { "walk|strafe|step|retreat|push object", 1.1f, Walk },
     };
 
     private static Pose AllFours(Pose p, float stride) => p.Hips(0, -48, -14).Tilt(78, 0, 4 * stride).Spine(0, 0, -8 * stride).Look(-52)
@@ -227,6 +227,18 @@ internal static partial class People
         }
 
         return p;
+    }
+
+    /// <summary>
+    /// Turning on the spot, it steps round in place, a quarter turn in two steps or a half turn in three, each foot lifted and set
+    /// down further round, while the body swings steadily round over them.
+    /// </summary>
+    private static Pose TurnOnTheSpot(Pose p, Moment m)
+    {
+        var (degrees, steps) = m.Cue.Says("around") ? (180f, 3) : (90f, 2);
+        var step = m with { Time = m.Time * steps % 1 };
+        (Striding with { Stride = 24, Lift = 12, Pivot = degrees / steps }).Step(Level(p.Heading(degrees * m.Time)), step, 20);
+        return p.Hips(0, -2 + 1.2f * step.Sway(2, 0.3f)).Tilt(0, 0, 2 * step.Sway());
     }
 
     private static float StrideSize(Moment m) => m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
