@@ -313,6 +313,7 @@ internal static partial class People
         p => Balled(p).Tumble(0, 0, 185).Travel(44, 0),
         p => Balled(p).Tumble(0, 0, 275).Travel(64, 0),
         p => Landed(p).Tumble(0, 0, 350).Travel(80, 0).Settle(),
+        p => Rising(p).Tumble(0, 0, 360).Travel(84, 0),
         p => p.Tumble(0, 0, 360).Travel(84, 0))(pose, m);
 
     private static Pose Balled(Pose p) => Tucked(p).Spine(14).Look(26).Settle();
@@ -352,7 +353,7 @@ internal static partial class People
         }
 
         p[Channel.Travel].Y += 2 * rung * time;
-        return p.Tilt(12 + 4 * wide).Spine(4).Look(down ? 56 : -16 - 10 * wide).Spine(down ? 12 : 0);
+        return p.Tilt(12 + 4 * wide).Spine(4).Look(down ? 34 : -16 - 10 * wide).Spine(down ? 8 : 0);
     }
 
     /// <summary>

@@ -134,16 +134,36 @@ internal static partial class People
 
     private static Moves Gaits() => new()
     {
-        { "crawl", 1.4f, Alternate(p => AllFours(p, 1), p => AllFours(p, 0).RightHand(2, -14, 72, 80, 0, 10)) },
+        { "crawl", 1.4f, Crawl },
         { "run|sprint", 0.7f, Run },
         { "sneak", 1.8f, Walk },
         { "turn|pivot", 2.2f, TurnOnTheSpot },
         { "walk|strafe|step|retreat|push object", 1.1f, Walk },
     };
 
-    private static Pose AllFours(Pose p, float stride) => p.Hips(0, -48, -14).Tilt(78, 0, 4 * stride).Spine(0, 0, -8 * stride).Look(-52)
-        .LeftFoot(2, 3, -80 - 12 * stride, 140).RightFoot(2, 3, -80 + 14 * stride, 140).Fingers(0, 4)
-        .LeftHand(4, -16 + 24 * stride, 90, 85, 0, -70).RightHand(4, -16 - 20 * stride, 90, 85, 0, -70);
+    /// <summary>
+    /// On hands and knees, each hand goes forwards with the knee on the other side, so that one diagonal pair swings while the other
+    /// bears the weight: the hand is lifted clear and set down well ahead, the knee slid up under the hip, and the body rolls a
+    /// little over the pair that holds it.
+    /// </summary>
+    private static Pose Crawl(Pose p, Moment m)
+    {
+        const float duty = 0.6f;
+        p.Hips(0, -48, -14).Tilt(78, 0, 4 * m.Sway()).Spine(0, 0, -8 * m.Sway()).Look(-52, 6 * m.Sway()).Fingers(0, 4)
+            .Feet(2, 3, -80, 140);
+        new Gait([0, 0.5f, 0, 0], duty, 34, 6).Step(p, m, 0);
+        for (var side = 0; side < 2; side++)
+        {
+            var phase = (m.Time + 0.5f * (1 - side)) % 1;
+            var swing = MathF.Max(0, (phase - duty) / (1 - duty));
+            var reach = phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f;
+            p[Channel.Hand, side] = new(4, -16 + 44 * reach, 90 - 18 * MathF.Sin(MathF.PI * swing));
+            p[Channel.Reach, side].X = p[Channel.Hand, side].Length();
+            p[Channel.Wrist, side] = new(-70, 85, 0);
+        }
+
+        return p;
+    }
 
     private static readonly Gait Striding = new([0, 0.5f, 0, 0], 0.6f, 66, 8);
 
