@@ -327,14 +327,23 @@ internal static partial class People
 
     private static Pose Climbing(Pose p) => p.FeetFree().Rise(18).Look(-24).Fingers(72);
 
+    private static Pose Climb(Pose p, Moment m) => Clamber(p, m, across: 0);
+
+    /// <summary>
+    /// Up and across a wall to the right: each hand and foot reaches up and out to the right for the next hold, and is drawn in under
+    /// the body as it holds, so that the body goes steadily up and over to the right, and the head looks the way it goes.
+    /// </summary>
+    private static Pose ClimbAcross(Pose p, Moment m) => Clamber(p, m, across: 1).Look(0, 26).Spine(0, 8, -4);
+
     /// <summary>
     /// Hand over hand and foot over foot: a hand and the foot on the other side reach up a hold together while the other two hold,
-    /// and then the others go, so that the body rises steadily past the holding hand and foot, two holds a cycle. On a wall the
-    /// hands and knees go wider and the body hugs it; going down, the head is bowed to watch the feet.
+    /// and then the others go, so that the body rises steadily past the holding hand and foot, two holds a cycle, and across as
+    /// far as it is asked. On a wall the hands and knees go wider and the body hugs it; going down, the head is bowed to watch the
+    /// feet.
     /// </summary>
-    private static Pose Climb(Pose p, Moment m)
+    private static Pose Clamber(Pose p, Moment m, float across)
     {
-        const float rung = 30;
+        const float rung = 30, stride = 20;
         var (wide, down) = (m.Cue.Says("ladder") ? 0 : 1, m.Cue.Climb < 0);
         var time = down ? 1 - m.Time : m.Time;
         Climbing(p).Fingers(50, 6);
@@ -345,39 +354,21 @@ internal static partial class People
             var (reaching, height) = phase < 0.5f
                 ? (MathF.Sin(phase * 2 * MathF.PI), Ease.Step(0, 0.5f, phase))
                 : (0, 1 - (phase - 0.5f) * 2);
-            p[Channel.Hand, 1 - side] = new(14 + 24 * wide, -20 + 106 * height, 60 - 24 * height - 16 * reaching - 8 * wide);
+
+            // Going to the right, a right hand or foot reaches further out, a left one comes in, and either slides back as it holds.
+            var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
+            var sideways = across * stride * (height - 0.5f);
+            p[Channel.Hand, 1 - side] = new(14 + 24 * wide + 1.2f * hand * sideways, -20 + 106 * height,
+                60 - 24 * height - 16 * reaching - 8 * wide);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(20, 85, 10);
-            p[Channel.Foot, side] = new(6 + 10 * wide, 6 + 34 * height + 10 * reaching, 40 - 12 * reaching - 10 * wide);
+            p[Channel.Foot, side] = new(6 + 10 * wide + foot * sideways, 6 + 34 * height + 10 * reaching, 40 - 12 * reaching - 10 * wide);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 0, Y = 8 + 30 * wide };
         }
 
-        p[Channel.Travel].Y += 2 * rung * time;
+        p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
         return p.Tilt(12 + 4 * wide).Spine(4).Look(down ? 34 : -16 - 10 * wide).Spine(down ? 8 : 0);
     }
-
-    /// <summary>
-    /// Up and across a wall to the right: the right hand reaches high and wide for a hold as the right foot steps up and out to one,
-    /// the body swings over on to them and rises, and the left hand and foot follow it up, to close in beside them. The body ends
-    /// the clip well up and over to the right of where it began, so that the way it goes shows in any two frames.
-    /// </summary>
-    private static Pose ClimbAcross(Pose p, Moment m)
-    {
-        var shifted = Ease.Step(0.1f, 0.7f, m.Time);
-        Reaching(p, m)[Channel.Travel] += new Vector3(60 * shifted, 40 * shifted, 0);
-        return p;
-    }
-
-    private static Move Reaching => Cycle(
-        p => Clinging(p).Hips(-8, 0).Spine(0, 0, -8).Look(-10, 44).RightHand(54, 96, 40, 30, 20).LeftHand(18, 44, 46, 30)
-            .RightFoot(30, 48, 40, 5, 40).LeftFoot(6, 10, 34, 10, 20),
-        p => Clinging(p).Rise(10).Hips(14, 0).Spine(0, 0, 8).Look(-14, 30).RightHand(46, 80, 44, 30).LeftHand(26, 66, 46, 30)
-            .RightFoot(26, 30, 38, 5, 30).LeftFoot(10, 26, 36, 10, 25),
-        p => Clinging(p).Rise(14).Hips(8, 0).Spine(0, 0, 4).Look(-22, 16).RightHand(40, 56, 46, 30).LeftHand(12, 96, 40, 30, 20)
-            .RightFoot(20, 12, 34, 10, 20).LeftFoot(8, 48, 42, 5, 35));
-
-    /// <summary>Flat against a wall, leaning in to it, the fingers hooked over the holds.</summary>
-    private static Pose Clinging(Pose p) => Climbing(p).Tilt(16).Fingers(48);
 
     /// <summary>
     /// Each foot is set down a step above or below the other, so the leading foot stands a step higher going up and a step lower
