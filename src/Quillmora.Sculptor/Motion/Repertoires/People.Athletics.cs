@@ -279,6 +279,7 @@ internal static partial class People
         p => Tucked(p).Tumble(125 * way).Settle().Rise(87),
         p => Tucked(p).Tumble(245 * way).Settle().Rise(74),
         p => Landed(p).Tumble(360 * way),
+        p => Rising(p).Tumble(360 * way),
         p => p.Tumble(360 * way));
 
     /// <summary>Turns to the heading, goes down on the hands, over the rounded back and up on the feet.</summary>
