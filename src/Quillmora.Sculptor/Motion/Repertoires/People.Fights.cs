@@ -154,6 +154,14 @@ internal static partial class People
         { "swipe|claw", 1.1f, Slash },
         // A plain attack lunges in on a long step and strikes with both clawed hands.
         { "monster attack", 1.3f, Both(Pounce, Maul) },
+        {
+            // Lurching in, it reaches out with both hands to seize its prey, and drags it in to bite.
+            "zombie attack", 1.4f,
+            Both(Pounce, Gesture(
+                p => p.Spine(4).Look(-10).Hands(20, 10, 90, 60).Fingers(20, 14).Jaw(30),
+                p => p.Hips(0, -8, 14).Tilt(12).Spine(12).Look(-14).Hands(14, 8, 98, 70).Fingers(60, 10).Jaw(50),
+                p => p.Hips(0, -8, 10).Tilt(10).Spine(18).Look(-4).Hands(-10, -4, 52, 40, 20).Fingers(90).Jaw(44)))
+        },
         { "attack", 1.3f, Variants(Both(Pounce, Rake), Slash, Chop) },
         {
             "beat chest", 1,
