@@ -158,7 +158,7 @@ internal static partial class People
         {
             // Both shoulders rise to the ears with the head sunk and tipped between them, the elbows stay at the sides and both
             // forearms turn out, palms up.
-            "shrug", 1.6f, Held(p => p.Shrug(26).Spine(-3).Look(8, 0, 18).Hands(24, -58, 28, -90, -30, -30).Fingers(8, 10))
+            "shrug", 1.6f, Held(p => p.Shrug(30).Spine(-4).Look(8, 0, 20).Hands(40, -44, 34, -90, -24, -34).Fingers(8, 12).Jaw(6))
         },
         {
             // A backhanded flick: the hand is drawn in across the chest with its back outwards and then flung out and down to the
