@@ -43,7 +43,7 @@ internal static partial class People
                 // a foot steps out to the left to catch the weight, a hand goes to the face, and it rights itself.
                 Gesture(
                     p => Recoil(p).Hips(-12, 0, 0).Tilt(0, 0, 12).Spine(-10, 8, 22).Look(-20, 10, 40).LeftFoot(22, 8, -10, 20)
-                        .RightHand(60, -6, -10, 0, 30),
+                        .RightHand(40, -50, -24, 0, 30),
                     p => Staggered(p).Hips(-16, 0, 0).Tilt(0, 0, 8).Spine(0, 6, 12).Look(0, 8, 24).LeftFoot(26, 0, -16)
                         .RightHand(-16, 22, 48, 0, 40),
                     p => p.Hips(-4, -4).Spine(6).Look(0, -4))))
