@@ -223,8 +223,8 @@ internal static partial class People
             Gesture(
                 p => p.RightHand(-14, -30, 56, -30).Fingers(52).RightFingers(60, 50, 40),
                 p => p.Look(-6).RightHand(-26, -2, 40, 10, 40, 30).Fingers(52).RightFingers(60, 50, 40),
-                p => p.Spine(-8).Look(-30).RightHand(-24, 16, 50, 0, 10, 40).Fingers(52).RightFingers(60, 50, 40),
-                p => p.Spine(-10).Look(-34).RightHand(-24, 20, 50, 0, 10, 46).Fingers(52).RightFingers(60, 50, 40))
+                p => p.Spine(-8).Look(-30).RightHand(-24, 20, 48, -20, 20, 10).Fingers(52).RightFingers(60, 50, 40),
+                p => p.Spine(-10).Look(-34).RightHand(-24, 23, 47, -20, 20, 16).Fingers(52).RightFingers(60, 50, 40))
         },
         {
             "eat|chew", 2.6f,
