@@ -205,7 +205,12 @@ internal static partial class People
                 p => Hanging(p).Hips(16, 0).Spine(0, 0, 10).Look(0, 40).RightHand(46, 80, 22, 80).LeftHand(10, 92, 22, 70)
                     .RightFoot(20, 6, 4, 50).LeftFoot(8, 28, 12, 30, 30)), Whole
         },
-        { "hang", 2.6f, (p, m) => Hanging(p).Tumble(3 * m.Sway()), Whole },
+        // Hanging at arm's length, the shoulders drawn up by the weight, the body swings a little under the hands, the legs trailing.
+        {
+            "hang", 2.6f,
+            (p, m) => Hanging(p).Tumble(7 * m.Sway()).Shrug(12).Look(-8).RightFoot(0, 4 + 6 * m.Pulse(), 2 - 8 * m.Sway(1, 0.1f), 45)
+                .LeftFoot(0, 12 - 6 * m.Pulse(), -8 - 8 * m.Sway(1, 0.1f), 55), Whole
+        },
         {
             "rope", 1.6f,
             Alternate(
