@@ -32,6 +32,8 @@ internal static partial class People
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
+        // Falling back with a gun, the arms keep it aimed ahead, down between the feet, all the way to the ground.
+        { "fall.*aim", 1.8f, Both(FallBack, (p, _) => AimedAhead(Aim(p))), Whole },
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
@@ -88,6 +90,23 @@ internal static partial class People
     private static Pose Wound(Pose p) => p.Hips(0, -30, -14).Tilt(36).Spine(12).Look(-30).Hands(18, -74, -55);
 
     private static Pose Landed(Pose p) => p.Hips(0, -34, -12).Tilt(30).Spine(14).Look(-24).Hands(30, -24, 76, 60).Feet(6, 0, 0, 0, 12);
+
+    /// <summary>Turns the hands' aim against most of the body's lean, so that what they hold stays aimed ahead as it goes over.</summary>
+    private static Pose AimedAhead(Pose p)
+    {
+        var lean = float.DegreesToRadians(0.8f * (p[Channel.Tumble].X + p[Channel.Tilt].X + p[Channel.Spine].X));
+        for (var hand = 0; hand < 2; hand++)
+        {
+            var (up, forward) = (p[Channel.Hand, hand].Y, p[Channel.Hand, hand].Z);
+            p[Channel.Hand, hand] = p[Channel.Hand, hand] with
+            {
+                Y = up * MathF.Cos(lean) + forward * MathF.Sin(lean),
+                Z = forward * MathF.Cos(lean) - up * MathF.Sin(lean),
+            };
+        }
+
+        return p;
+    }
 
     /// <summary>Half risen from a crouch, the hands coming off the knees.</summary>
     private static Pose Rising(Pose p) => p.Hips(0, -14, -4).Tilt(12).Spine(6).Look(-10).Hands(22, -64, 30);
