@@ -158,7 +158,7 @@ internal static partial class People
         {
             // Both shoulders rise to the ears with the head sunk and tipped between them, the elbows stay at the sides and both
             // forearms turn out, palms up.
-            "shrug", 1.6f, Held(p => p.Shrug(30).Spine(-4).Look(8, 0, 20).Hands(40, -44, 34, -90, -24, -34).Fingers(8, 12).Jaw(6))
+            "shrug", 1.6f, Held(p => p.Shrug(32).Spine(-4).Look(8, 0, 22).Hands(36, -40, 48, -90, -24, -34).Fingers(8, 12).Jaw(6))
         },
         {
             // A backhanded flick: the hand is drawn in across the chest with its back outwards and then flung out and down to the
@@ -209,7 +209,7 @@ internal static partial class People
             "guard", 3.6f,
             (p, m) =>
             {
-                var watch = 54 * m.Sway(1, 0.25f) * Ease.Step(0, 0.15f, m.Time) * Ease.Step(1, 0.85f, m.Time);
+                var watch = 62 * m.Sway() * Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
                 return Squared(p).Feet(16, 0, 0).Spine(-6, 0.25f * watch).Shrug(4).Look(-4, 0.75f * watch)
                     .RightHand(-26, -84, 26, 0, 10).LeftHand(-30, -82, 30, 0, 10).Fingers(50);
             }
