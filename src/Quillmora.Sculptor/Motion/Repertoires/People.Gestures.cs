@@ -31,14 +31,15 @@ internal static partial class People
         },
         { "wave", 2, Gesture(p => Waving(p, 30), p => Waving(p, 62), p => Waving(p, 26), p => Waving(p, 62)) },
         {
-            // The fingertips are pressed to the pursed lips with the head bowed to them, and the hand is swept out forwards and up
-            // from the mouth, opening palm up, as the head lifts to watch the kiss go.
+            // The fingertips are pressed to the pursed lips with the head bowed to them; the hand turns palm up there, and is swept
+            // out forwards from the mouth, opening, as the head lifts to watch the kiss go.
             "kiss", 2.2f,
             Gesture(
-                p => p.Spine(4).Look(4).RightHand(-26, 24, 40, -40, 10, 30).RightFingers(30, 20, 30).Jaw(-6),
-                p => p.Spine(6).Look(6).RightHand(-28, 26, 38, -40, 10, 30).RightFingers(30, 20, 30).Jaw(-6).EyesShut(),
-                p => p.Hips(0, -2, 6).Spine(10).Look(-10, 0, 6).RightHand(-6, 16, 92, -90, 0, -30).RightFingers(4, 4, 10),
-                p => p.Hips(0, -2, 6).Spine(8).Look(-12, 0, 6).RightHand(0, 20, 90, -90, 0, -34).RightFingers(0, 0, 10))
+                p => p.Spine(4).Look(4).RightHand(-26, 24, 40, -40, 10, 30).RightFingers(30, 20, 30).Jaw(-6).EyesShut(),
+                p => p.Spine(6).Look(2).RightHand(-28, 22, 42, -70, 10, 10).RightFingers(24, 16, 24).Jaw(-6),
+                p => p.Hips(0, -1, 3).Spine(8).Look(-4, 0, 3).RightHand(-20, 6, 66, -90, 0, -24).RightFingers(12, 10, 16),
+                p => p.Hips(0, -2, 6).Spine(10).Look(-10, 0, 6).RightHand(-10, 4, 86, -90, 0, -24).RightFingers(4, 4, 10),
+                p => p.Hips(0, -2, 6).Spine(8).Look(-12, 0, 6).RightHand(-4, 12, 94, -90, 0, -14).RightFingers(0, 0, 10))
         },
         {
             "phone", 3, (p, m) => Akimbo(p).RightHand(-12, 18, 20, -20, -10).RightFingers(55, 40, 30).Look(4 * m.Sway(2), 10 * m.Sway(), 12)
