@@ -96,10 +96,10 @@ internal static partial class People
             // and drives the head of the axe straight forward at the chest.
             "dodge stab", 1.5f,
             Gesture(
-                p => p.Hips(-34, -22, -4).Tilt(16, 0, -12).Spine(12, 0, -8).Look(-14, 0, 10).LeftFoot(44, 0, 0, 0, 26)
-                    .RightFoot(4, 0, -6, 20, 10).RightHand(14, -40, 40, 0, 20).LeftHand(-30, -8, 52, 0, 20).Fists(),
-                p => p.Hips(-30, -24, -2).Tilt(18, 0, -14).Spine(14, 0, -8).Look(-16, 0, 12).LeftFoot(46, 0, 0, 0, 26)
-                    .RightFoot(4, 0, -6, 20, 10).RightHand(16, -44, 36, 0, 20).LeftHand(-28, -12, 48, 0, 20).Fists(),
+                p => p.Hips(-38, -22, -4).Tilt(18, 0, -20).Spine(14, 0, -12).Look(-14, 0, 14).LeftFoot(48, 0, 0, 0, 26)
+                    .RightFoot(4, 0, -6, 20, 10).RightHand(16, -46, 34, 0, 20).LeftHand(-20, 4, 50, 0, 20).Fists(),
+                p => p.Hips(-34, -24, -2).Tilt(20, 0, -22).Spine(16, 0, -12).Look(-16, 0, 16).LeftFoot(50, 0, 0, 0, 26)
+                    .RightFoot(4, 0, -6, 20, 10).RightHand(18, -50, 30, 0, 20).LeftHand(-18, 0, 46, 0, 20).Fists(),
                 p => p.Hips(-16, -12, 26).Tilt(14, -8).Spine(8).Look(-14).LeftFoot(30, 0, 46, 0, 14).RightFoot(8, 0, -22, 30, 10)
                     .RightHand(-10, -4, 97, 0, 10).LeftHand(-30, -2, 74, 0, 10).Fists(),
                 p => p.Hips(-12, -10, 22).Tilt(12, -6).Spine(6).Look(-12).LeftFoot(30, 0, 46, 0, 14).RightFoot(8, 0, -22, 30, 10)
