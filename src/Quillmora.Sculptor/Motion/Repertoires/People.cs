@@ -261,7 +261,7 @@ internal static partial class People
         return p.Hips(0, -2 + 1.2f * step.Sway(2, 0.3f)).Tilt(0, 0, 2 * step.Sway());
     }
 
-    private static float StrideSize(Moment m) => m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
+    private static float StrideSize(Moment m) => m.Cue.Says("zombie|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
 
     private static Pose Run(Pose p, Moment m)
     {
