@@ -176,6 +176,33 @@ public class ChoreographerTests
         Assert.InRange(heights.Min(), 0.8f * hips.Position.Y, float.MaxValue);
     }
 
+    // Climbing a ladder, the body rises all through the clip while a hand and then the other reaches up past the other one.
+    [Theory]
+    [InlineData("Climb Ladder Up", 1)]
+    [InlineData("Climb Ladder Down", -1)]
+    public void ALadderIsClimbedHandOverHand(string label, int climb)
+    {
+        var person = Figures["person"];
+        var frames = Frames(person, label);
+        var (hips, height) = (person.Pelvis!.Index, person.Pelvis!.Position.Y);
+        Assert.InRange(climb * (frames[^1][hips].Pivot.Y - frames[0][hips].Pivot.Y), 0.4f * height, 2 * height);
+        var (left, right) = Hands(person);
+        var higher = frames.Select(frame => frame[right].Tip.Y - frame[left].Tip.Y).ToArray();
+        Assert.True(higher.Max() > 0.2f * height && higher.Min() < -0.2f * height, string.Join(", ", higher));
+    }
+
+    // Whatever its number, a salute is given with the right hand.
+    [Theory]
+    [InlineData("Salute 1")]
+    [InlineData("Salute 2")]
+    public void ASaluteIsGivenWithTheRightHand(string label)
+    {
+        var person = Figures["person"];
+        var frame = Frames(person, label)[12];
+        var (left, right) = Hands(person);
+        Assert.True(frame[right].Tip.Y > frame[left].Tip.Y + 0.4f * person.Pelvis!.Position.Y);
+    }
+
     [Theory]
     [InlineData("horse", "Walk Left", -1)]
     [InlineData("cat", "Turning Right", 1)]
@@ -223,6 +250,12 @@ public class ChoreographerTests
         var dances = Enumerable.Range(1, 20).Select(number => Frames(person, $"Dance {number}")[0]).ToArray();
         Assert.All(dances, (dance, i) => Assert.All(dances[..i], other =>
             Assert.True(dance.Zip(other, (a, b) => Vector3.Distance(a.Tip, b.Tip)).Max() > 0.15f)));
+    }
+
+    private static (int Left, int Right) Hands(Roles figure)
+    {
+        var arms = figure.Limbs.Where(limb => limb.Kind == LimbKind.Arm).ToArray();
+        return (arms.Single(arm => arm.Side < 0).Joints[^1].Index, arms.Single(arm => arm.Side > 0).Joints[^1].Index);
     }
 
     private static Vector3 Centre(Vector3[] points) => points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Length;

@@ -6,10 +6,16 @@ namespace Quillmora.Sculptor.Motion;
 internal static class HandPoses
 {
     private static readonly Move Spells = Variants(
-        Cycle(p => Wrist(p, -30).Fingers(8, 10), p => Wrist(p, -38).Fingers(30, 12)),
+        // Drawing power in: the fingers tense into a claw as the wrist curls forwards, then the wrist is flung back with the hand
+        // spread wide, and they gather again.
+        Cycle(p => Wrist(p, 26).Fingers(62, 16), p => Wrist(p, -44).Fingers(-4, 30), p => Wrist(p, -36).Fingers(6, 26)),
         // The fingers curl and splay round a ball of power held in the palm, tensing and easing as the wrist rocks.
         Cycle(p => Wrist(p, -26).Fingers(40, 18), p => Wrist(p, 8).Fingers(56, 24)),
-        Cycle(p => Wrist(p, -24).Fingers(0, 9).RightFingers(12, 58, 62), p => Wrist(p, -10).Fingers(0, 7).RightFingers(24, 62, 66)),
+        // A flick: the fingers bunched to their tips burst open and wide as the wrist snaps forwards, and gather again.
+        Cycle(
+            p => Wrist(p, -30).Fingers(0, 2).RightFingers(70, 66, 60),
+            p => Wrist(p, 24).Fingers(0, 30).RightFingers(-8, -10, -12),
+            p => Wrist(p, 14).Fingers(0, 26).RightFingers(0, -6, -6)),
         // Conjuring: from a loose curl the fingers fan out one after another, the forefinger first and the little finger last,
         // until the hand is spread wide with the palm tipped up, and then they draw in again together.
         Cycle(
@@ -29,7 +35,8 @@ internal static class HandPoses
     public static Repertoire Repertoire { get; } = new((p, _) => p.Fingers(18), [], [], new()
     {
         { "neutral|idle", 3, (p, m) => p.RightFingers(25 + 3 * m.Sway(), 14 + 2 * m.Sway(), 6) },
-        { "indicate|point", 2, Cycle(p => p.RightFingers(92, 6, 70), p => Wrist(p, 8).RightFingers(96, -4, 76)) },
+        // The hand tips forwards at the wrist to point the forefinger out ahead, and jabs with it.
+        { "indicate|point", 2, Cycle(p => Wrist(p, 44).RightFingers(92, 6, 70), p => Wrist(p, 56).RightFingers(96, -4, 76)) },
         { "clench", 1.8f, Once(p => Wrist(p, -10).Fingers(4, 8), p => p.Fingers(58, 4), p => Wrist(p, -14).Fists()) },
         { "fist", p => Wrist(p, -10).Fists() },
         // The forefinger points straight out with the thumb cocked up and the other fingers closed: the finger squeezes, the hand

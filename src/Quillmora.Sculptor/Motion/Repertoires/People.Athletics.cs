@@ -32,6 +32,8 @@ internal static partial class People
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
+        // Falling back with a gun, the arms keep it aimed ahead, down between the feet, all the way to the ground.
+        { "fall.*aim", 1.8f, Both(FallBack, (p, _) => AimedAhead(Aim(p))), Whole },
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
         {
@@ -43,7 +45,7 @@ internal static partial class People
                 // a foot steps out to the left to catch the weight, a hand goes to the face, and it rights itself.
                 Gesture(
                     p => Recoil(p).Hips(-12, 0, 0).Tilt(0, 0, 12).Spine(-10, 8, 22).Look(-20, 10, 40).LeftFoot(22, 8, -10, 20)
-                        .RightHand(60, -6, -10, 0, 30),
+                        .RightHand(40, -50, -24, 0, 30),
                     p => Staggered(p).Hips(-16, 0, 0).Tilt(0, 0, 8).Spine(0, 6, 12).Look(0, 8, 24).LeftFoot(26, 0, -16)
                         .RightHand(-16, 22, 48, 0, 40),
                     p => p.Hips(-4, -4).Spine(6).Look(0, -4))))
@@ -61,9 +63,9 @@ internal static partial class People
         },
     };
 
-    /// <summary>Knocked back from the blow: head jerked aside and ducked, arms flung loose and wide, a foot back to catch the weight.</summary>
+    /// <summary>Knocked back from the blow: head jerked aside, arms flung loose behind, a foot back to catch the weight.</summary>
     private static Pose Recoil(Pose p) =>
-        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(8, 28, -16).RightHand(56, -12, -14, 0, 30).LeftHand(60, -22, -20, 0, 30)
+        p.Hips(0, -6, -18).Tilt(-18).Spine(-26, 8).Look(8, 28, -16).RightHand(30, -60, -30, 0, 30).LeftHand(34, -66, -34, 0, 30)
             .Fingers(12, 10).RightFoot(5, 0, -30, 10);
 
     /// <summary>A step further back, bent over the blow with a hand to it.</summary>
@@ -88,6 +90,26 @@ internal static partial class People
     private static Pose Wound(Pose p) => p.Hips(0, -30, -14).Tilt(36).Spine(12).Look(-30).Hands(18, -74, -55);
 
     private static Pose Landed(Pose p) => p.Hips(0, -34, -12).Tilt(30).Spine(14).Look(-24).Hands(30, -24, 76, 60).Feet(6, 0, 0, 0, 12);
+
+    /// <summary>Turns the hands' aim against most of the body's lean, so that what they hold stays aimed ahead as it goes over.</summary>
+    private static Pose AimedAhead(Pose p)
+    {
+        var lean = float.DegreesToRadians(0.8f * (p[Channel.Tumble].X + p[Channel.Tilt].X + p[Channel.Spine].X));
+        for (var hand = 0; hand < 2; hand++)
+        {
+            var (up, forward) = (p[Channel.Hand, hand].Y, p[Channel.Hand, hand].Z);
+            p[Channel.Hand, hand] = p[Channel.Hand, hand] with
+            {
+                Y = up * MathF.Cos(lean) + forward * MathF.Sin(lean),
+                Z = forward * MathF.Cos(lean) - up * MathF.Sin(lean),
+            };
+        }
+
+        return p;
+    }
+
+    /// <summary>Half risen from a crouch, the hands coming off the knees.</summary>
+    private static Pose Rising(Pose p) => p.Hips(0, -14, -4).Tilt(12).Spine(6).Look(-10).Hands(22, -64, 30);
 
     private static Pose Stretched(Pose p) => p.Hips(0, 8).Spine(-10).Look(-12).Hands(22, 90, 30).Feet(0, 0, -4, 48);
 
@@ -116,6 +138,7 @@ internal static partial class People
                 p => Balled(p).Tumble(-150).Hands(14, 46, -30, -60),
                 p => Planted(p).Tumble(-325),
                 p => Landed(p).Tumble(-360).Settle(),
+                p => Rising(p).Tumble(-360),
                 p => p.Tumble(-360)), Whole
         },
         { "roll", 1.4f, Roll(0), Whole },
@@ -201,7 +224,12 @@ internal static partial class People
                 p => Hanging(p).Hips(16, 0).Spine(0, 0, 10).Look(0, 40).RightHand(46, 80, 22, 80).LeftHand(10, 92, 22, 70)
                     .RightFoot(20, 6, 4, 50).LeftFoot(8, 28, 12, 30, 30)), Whole
         },
-        { "hang", 2.6f, (p, m) => Hanging(p).Tumble(3 * m.Sway()), Whole },
+        // Hanging at arm's length, the shoulders drawn up by the weight, the body swings a little under the hands, the legs trailing.
+        {
+            "hang", 2.6f,
+            (p, m) => Hanging(p).Tumble(7 * m.Sway()).Shrug(12).Look(-8).RightFoot(0, 4 + 6 * m.Pulse(), 2 - 8 * m.Sway(1, 0.1f), 45)
+                .LeftFoot(0, 12 - 6 * m.Pulse(), -8 - 8 * m.Sway(1, 0.1f), 55), Whole
+        },
         {
             "rope", 1.6f,
             Alternate(
@@ -275,6 +303,7 @@ internal static partial class People
         p => Tucked(p).Tumble(125 * way).Settle().Rise(87),
         p => Tucked(p).Tumble(245 * way).Settle().Rise(74),
         p => Landed(p).Tumble(360 * way),
+        p => Rising(p).Tumble(360 * way),
         p => p.Tumble(360 * way));
 
     /// <summary>Turns to the heading, goes down on the hands, over the rounded back and up on the feet.</summary>
@@ -284,6 +313,7 @@ internal static partial class People
         p => Balled(p).Tumble(170, heading),
         p => Balled(p).Tumble(295, heading),
         p => Landed(p).Tumble(360, 0.7f * heading).Settle(),
+        p => Rising(p).Tumble(360),
         p => p.Tumble(360));
 
     private static Pose Slide(Pose pose, Moment m)
@@ -308,6 +338,7 @@ internal static partial class People
         p => Balled(p).Tumble(0, 0, 185).Travel(44, 0),
         p => Balled(p).Tumble(0, 0, 275).Travel(64, 0),
         p => Landed(p).Tumble(0, 0, 350).Travel(80, 0).Settle(),
+        p => Rising(p).Tumble(0, 0, 360).Travel(84, 0),
         p => p.Tumble(0, 0, 360).Travel(84, 0))(pose, m);
 
     private static Pose Balled(Pose p) => Tucked(p).Spine(14).Look(26).Settle();
@@ -321,44 +352,48 @@ internal static partial class People
 
     private static Pose Climbing(Pose p) => p.FeetFree().Rise(18).Look(-24).Fingers(72);
 
-    /// <summary>
-    /// Hand over hand and foot over foot, the arms wider on a wall than on a ladder. Going down, the head is bowed to watch the feet,
-    /// and the lowered leg reaches straight down, its toe feeling for the next rung.
-    /// </summary>
-    private static Pose Climb(Pose pose, Moment m)
-    {
-        var (wide, down) = (m.Cue.Says("ladder") ? 0 : 22, m.Cue.Climb < 0);
-        var knee = down ? 20 : 48f;
-        return Alternate(
-            p => Climbing(p).Spine(4, 0, -9).RightHand(wide, 80, 46, 75).LeftHand(wide, 6, 50, 75)
-                .LeftFoot(wide / 2f, knee, 34, 5, wide * 1.6f).RightFoot(wide / 3f, 5, 18, 10),
-            p => Climbing(p).Rise(6).RightHand(wide, 42, 50, 75).LeftHand(wide + 6, 46, 34, 75)
-                .LeftFoot(wide / 2f, knee / 2, 28, 5, wide).RightFoot(wide / 2f, down ? -10 : 28, 10, down ? 70 : 40, wide))
-            (pose, down ? m with { Time = 1 - m.Time } : m).Look(down ? 64 : 0).Spine(down ? 12 : 0);
-    }
+    private static Pose Climb(Pose p, Moment m) => Clamber(p, m, across: 0);
 
     /// <summary>
-    /// Up and across a wall to the right: the right hand reaches high and wide for a hold as the right foot steps up and out to one,
-    /// the body swings over on to them and rises, and the left hand and foot follow it up, to close in beside them. The body ends
-    /// the clip well up and over to the right of where it began, so that the way it goes shows in any two frames.
+    /// Up and across a wall to the right: each hand and foot reaches up and out to the right for the next hold, and is drawn in under
+    /// the body as it holds, so that the body goes steadily up and over to the right, and the head looks the way it goes.
     /// </summary>
-    private static Pose ClimbAcross(Pose p, Moment m)
+    private static Pose ClimbAcross(Pose p, Moment m) => Clamber(p, m, across: 1).Look(0, 26).Spine(0, 8, -4);
+
+    /// <summary>
+    /// Hand over hand and foot over foot: a hand and the foot on the other side reach up a hold together while the other two hold,
+    /// and then the others go, so that the body rises steadily past the holding hand and foot, two holds a cycle, and across as
+    /// far as it is asked. On a wall the hands and knees go wider and the body hugs it; going down, the head is bowed to watch the
+    /// feet.
+    /// </summary>
+    private static Pose Clamber(Pose p, Moment m, float across)
     {
-        var shifted = Ease.Step(0.1f, 0.7f, m.Time);
-        Reaching(p, m)[Channel.Travel] += new Vector3(60 * shifted, 40 * shifted, 0);
-        return p;
+        const float rung = 30, stride = 20;
+        var (wide, down) = (m.Cue.Says("ladder") ? 0 : 1, m.Cue.Climb < 0);
+        var time = down ? 1 - m.Time : m.Time;
+        Climbing(p).Fingers(50, 6);
+        for (var side = 0; side < 2; side++)
+        {
+            // Half the cycle a limb holds, sinking past the body as it climbs; the other half it is lifted clear and reaches up.
+            var phase = (time + 0.5f * side) % 1;
+            var (reaching, height) = phase < 0.5f
+                ? (MathF.Sin(phase * 2 * MathF.PI), Ease.Step(0, 0.5f, phase))
+                : (0, 1 - (phase - 0.5f) * 2);
+
+            // Going to the right, a right hand or foot reaches further out, a left one comes in, and either slides back as it holds.
+            var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
+            var sideways = across * stride * (height - 0.5f);
+            p[Channel.Hand, 1 - side] = new(14 + 24 * wide + 1.2f * hand * sideways, -20 + 106 * height,
+                60 - 24 * height - 16 * reaching - 8 * wide);
+            p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
+            p[Channel.Wrist, 1 - side] = new(20, 85, 10);
+            p[Channel.Foot, side] = new(6 + 10 * wide + foot * sideways, 6 + 34 * height + 10 * reaching, 40 - 12 * reaching - 10 * wide);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 0, Y = 8 + 30 * wide };
+        }
+
+        p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
+        return p.Tilt(12 + 4 * wide).Spine(4).Look(down ? 34 : -16 - 10 * wide).Spine(down ? 8 : 0);
     }
-
-    private static Move Reaching => Cycle(
-        p => Clinging(p).Hips(-8, 0).Spine(0, 0, -8).Look(-10, 44).RightHand(54, 96, 40, 30, 20).LeftHand(18, 44, 46, 30)
-            .RightFoot(30, 48, 40, 5, 40).LeftFoot(6, 10, 34, 10, 20),
-        p => Clinging(p).Rise(10).Hips(14, 0).Spine(0, 0, 8).Look(-14, 30).RightHand(46, 80, 44, 30).LeftHand(26, 66, 46, 30)
-            .RightFoot(26, 30, 38, 5, 30).LeftFoot(10, 26, 36, 10, 25),
-        p => Clinging(p).Rise(14).Hips(8, 0).Spine(0, 0, 4).Look(-22, 16).RightHand(40, 56, 46, 30).LeftHand(12, 96, 40, 30, 20)
-            .RightFoot(20, 12, 34, 10, 20).LeftFoot(8, 48, 42, 5, 35));
-
-    /// <summary>Flat against a wall, leaning in to it, the fingers hooked over the holds.</summary>
-    private static Pose Clinging(Pose p) => Climbing(p).Tilt(16).Fingers(48);
 
     /// <summary>
     /// Each foot is set down a step above or below the other, so the leading foot stands a step higher going up and a step lower

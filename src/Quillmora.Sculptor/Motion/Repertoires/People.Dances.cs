@@ -9,7 +9,7 @@ internal static partial class People
     [
         [p => OnRightLeg(p, 9).LeftFoot(20, 0, 4, 40, 25), p => p.Hips(0, -13).Feet(9, 0, 0, 0, 18)],
         [p => OnRightLeg(p, 6).Tilt(0, 22).LeftFoot(-14, 0, 30, 35, 10), p => p.Hips(0, -7).Feet(3, 0, 0, 16, 10)],
-        [p => OnRightLeg(p, 7).Spine(10).LeftFoot(2, 46, 18, 55, 22), p => p.Hips(0, -17, -5).Tilt(14).Feet(10, 0, 0, 0, 20)],
+        [p => OnRightLeg(p, 7).Spine(10).LeftFoot(14, 46, 18, 55, 30), p => p.Hips(0, -17, -5).Tilt(14).Feet(10, 0, 0, 0, 20)],
         [p => p.Hips(20, -22).Tilt(6, -14, 6).Feet(26, 0, 0, 0, 28), p => p.Hips(0, -9).Feet(26, 0, 0, 0, 22)],
         [p => OnRightLeg(p, 7).Tilt(20, -16).Spine(-26).LeftFoot(0, 30, -66, 105, 20), p => p.Hips(0, -9).LeftFoot(-4, 0, -12, 35, 25)],
     ];
@@ -20,7 +20,7 @@ internal static partial class People
             p => p.RightHand(48, 84, 16).LeftHand(14, -66, 4, 40, 70, -30).RightFingers(90, 0, 60).Look(-18, 26),
             p => p.RightHand(-40, -50, 50).LeftHand(24, -56, 20).Look(14, -12),
         ],
-        [p => p.Spine(0, 24).RightHand(94, 12, 8, 70, 0, 22).LeftHand(-34, -4, 42, 40, 60).Look(0, 28), p => p.Hands(34, -28, 56, 50, 30)],
+        [p => p.Spine(0, 24).RightHand(94, 12, 8, 70, 0, 22).LeftHand(-22, -4, 60, 40, 60).Look(0, 28), p => p.Hands(34, -28, 56, 50, 30)],
         [
             p => p.Spine(-8, 0, -16).RightHand(-18, 86, 12, 0, 55, 30).LeftHand(84, -34, 20, 40, 0, 18).Look(0, -32),
             p => p.Hands(-10, -42, 66, -20, 45, 20),

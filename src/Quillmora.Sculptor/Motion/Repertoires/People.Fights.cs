@@ -35,10 +35,20 @@ internal static partial class People
             p => p.Spine(8, 42).RightHand(8, -58, 14, -70).LeftHand(-58, -36, 34, 80),
             p => p.Hips(0, -8, 14).Spine(10, -18).Hands(-22, 4, 94, 40, 0, -70),
             p => p.Hips(0, -6, 10).Spine(6, -16).Hands(-18, 0, 86, 40, 0, -55)),
+        // Both hands are drawn back to the chest on a step back, and driven straight out together at its height, palms first, as
+        // the weight lunges in behind them.
         Gesture(
-            p => p.Hips(0, -12).Spine(24).Hands(-38, -22, 36),
-            p => p.Spine(-22).Look(-28).Hands(46, 82, 16, -40, 0, -35),
-            p => p.Hips(0, -10, 16).Tilt(12).Spine(14).Look(-12).Hands(-14, 16, 97, 80, 0, -60).Fingers(6, 12)));
+            p => p.Hips(0, -8, -10).Tilt(-8).Spine(-6).Look(6).Hands(-24, -18, 26, 20, 40).Fingers(60),
+            p => p.Hips(0, -14, 24).Tilt(16).Spine(10).Look(-16).Hands(-12, 2, 98, 80, 0, -70).Fingers(0, 16).Jaw(16),
+            p => p.Hips(0, -12, 20).Tilt(12).Spine(8).Look(-12).Hands(-12, 0, 94, 80, 0, -60).Fingers(4, 14)));
+
+    /// <summary>
+    /// Drawn up with the clawed hands cocked beside the head and the mouth agape, it lunges in and rakes both down at its prey.
+    /// </summary>
+    private static Move Maul => Gesture(
+        p => p.Hips(0, -4, -6).Spine(8).Look(-18).Hands(18, 70, 40, 60, 30).Fingers(70, 14).Jaw(50),
+        p => p.Hips(0, -10, 12).Tilt(12).Spine(14).Look(-24).Hands(24, 30, 92, 70).Fingers(70, 14).Jaw(60),
+        p => p.Hips(0, -12, 14).Tilt(14).Spine(22).Look(-16).Hands(16, -24, 80, 70, 20).Fingers(80, 10).Jaw(34));
 
     private static Moves Fights() => new()
     {
@@ -82,6 +92,20 @@ internal static partial class People
             // the height of the chest as the shoulder comes through and the weight goes on to the front foot; the arm swings out wide
             // to the right and slashes back across the chest to the left, the body turning with it. The feet stay planted, and the
             // free hand guards the chest.
+            // Ducking and stepping out to the left under the blow, it holds the haft in both hands across the body, then steps in
+            // and drives the head of the axe straight forward at the chest.
+            "dodge stab", 1.5f,
+            Gesture(
+                p => p.Hips(-38, -22, -4).Tilt(18, 0, -20).Spine(14, 0, -12).Look(-14, 0, 14).LeftFoot(48, 0, 0, 0, 26)
+                    .RightFoot(4, 0, -6, 20, 10).RightHand(16, -46, 34, 0, 20).LeftHand(-20, 4, 50, 0, 20).Fists(),
+                p => p.Hips(-34, -24, -2).Tilt(20, 0, -22).Spine(16, 0, -12).Look(-16, 0, 16).LeftFoot(50, 0, 0, 0, 26)
+                    .RightFoot(4, 0, -6, 20, 10).RightHand(18, -50, 30, 0, 20).LeftHand(-18, 0, 46, 0, 20).Fists(),
+                p => p.Hips(-16, -12, 26).Tilt(14, -8).Spine(8).Look(-14).LeftFoot(30, 0, 46, 0, 14).RightFoot(8, 0, -22, 30, 10)
+                    .RightHand(-10, -4, 97, 0, 10).LeftHand(-30, -2, 74, 0, 10).Fists(),
+                p => p.Hips(-12, -10, 22).Tilt(12, -6).Spine(6).Look(-12).LeftFoot(30, 0, 46, 0, 14).RightFoot(8, 0, -22, 30, 10)
+                    .RightHand(-10, -6, 92, 0, 10).LeftHand(-30, -4, 68, 0, 10).Fists())
+        },
+        {
             "stab|thrust", 1.5f,
             Gesture(
                 p => p.Hips(0, -6, -8).Tilt(-2, -16).Spine(-4, -16).Look(0, 28).RightHand(30, -46, -14, 0, 30).LeftHand(-14, 6, 52)
@@ -129,6 +153,15 @@ internal static partial class People
         },
         { "swipe|claw", 1.1f, Slash },
         // A plain attack lunges in on a long step and strikes with both clawed hands.
+        { "monster attack", 1.3f, Both(Pounce, Maul) },
+        {
+            // Lurching in, it reaches out with both hands to seize its prey, and drags it in to bite.
+            "zombie attack", 1.4f,
+            Both(Pounce, Gesture(
+                p => p.Spine(4).Look(-10).Hands(20, 10, 90, 60).Fingers(20, 14).Jaw(30),
+                p => p.Hips(0, -8, 14).Tilt(12).Spine(12).Look(-14).Hands(14, 8, 98, 70).Fingers(60, 10).Jaw(50),
+                p => p.Hips(0, -8, 10).Tilt(10).Spine(18).Look(-4).Hands(-10, -4, 52, 40, 20).Fingers(90).Jaw(44)))
+        },
         { "attack", 1.3f, Variants(Both(Pounce, Rake), Slash, Chop) },
         {
             "beat chest", 1,

@@ -31,18 +31,23 @@ internal static partial class People
         },
         { "wave", 2, Gesture(p => Waving(p, 30), p => Waving(p, 62), p => Waving(p, 26), p => Waving(p, 62)) },
         {
+            // The fingertips are pressed to the pursed lips with the head bowed to them; the hand turns palm up there, and is swept
+            // out forwards from the mouth, opening, as the head lifts to watch the kiss go.
             "kiss", 2.2f,
             Gesture(
-                p => p.RightHand(-26, 6, 32, -80).Look(6).Fingers(6),
-                p => p.Spine(8).RightHand(-24, 8, 36, -85, 0, -30).Fingers(6),
-                p => p.Spine(10).Look(-16).RightHand(4, 6, 92, -90, 0, -24).Fingers(4, 5))
+                p => p.Spine(4).Look(4).RightHand(-26, 24, 40, -40, 10, 30).RightFingers(30, 20, 30).Jaw(-6).EyesShut(),
+                p => p.Spine(6).Look(2).RightHand(-28, 22, 42, -70, 10, 10).RightFingers(24, 16, 24).Jaw(-6),
+                p => p.Hips(0, -1, 3).Spine(8).Look(-4, 0, 3).RightHand(-20, 6, 66, -90, 0, -24).RightFingers(12, 10, 16),
+                p => p.Hips(0, -2, 6).Spine(10).Look(-10, 0, 6).RightHand(-10, 4, 86, -90, 0, -24).RightFingers(4, 4, 10),
+                p => p.Hips(0, -2, 6).Spine(8).Look(-12, 0, 6).RightHand(-4, 12, 94, -90, 0, -14).RightFingers(0, 0, 10))
         },
         {
             "phone", 3, (p, m) => Akimbo(p).RightHand(-12, 18, 20, -20, -10).RightFingers(55, 40, 30).Look(4 * m.Sway(2), 10 * m.Sway(), 12)
         },
         {
             "salute", 2,
-            Variants(Held(p => Saluting(p).Hips(0, 1).Spine(-5).Feet(0, 0, 0).LeftHand(10, -96, 2, 20)), Held(p => Saluting(p).Hips(0, 1).Spine(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20)))
+            RightHanded(Variants(Held(p => Saluting(p).Hips(0, 1).Spine(-5).Feet(0, 0, 0).LeftHand(10, -96, 2, 20)),
+                Held(p => Saluting(p).Hips(0, 1).Spine(-6).Feet(0, 0, 0).LeftHand(8, -98, 0, 20))))
         },
         { "bow", 2.4f, Held(p => p.Hips(0, -2, -12).Tilt(34).Spine(22).Look(10).RightHand(-30, -40, 36, 0, 50).LeftHand(44, -72, -40)) },
         {
@@ -61,11 +66,12 @@ internal static partial class People
                 p => Offer(p, -36).Look(-2), p => Offer(p, 0).Look(4), p => Offer(p, -20))
         },
         {
+            // Sitting back with the left hand propped on the ground beside the hip, it talks with the right.
             "sit.*talk", 3,
-            Gesture(
-                p => p.RightHand(22, 2, 60, -60).Look(-4, 12),
-                p => p.Spine(-8).Hands(42, -8, 54, -70).Look(4, -6, 6).Jaw(14),
-                p => p.RightHand(-6, 6, 56, -30).Look(2, 16, -6))
+            (p, m) => Gesture(
+                k => k.RightHand(22, 2, 60, -60).Look(-4, 12),
+                k => k.Spine(-8).RightHand(42, -8, 54, -70).Look(4, -6, 6).Jaw(14),
+                k => k.RightHand(-6, 6, 56, -30).Look(2, 16, -6))(Propping(p), m)
         },
         {
             // An ape at ease reaches out a hand, or leans in and begs with both held out together, palms up and cupped, its head
@@ -100,16 +106,13 @@ internal static partial class People
                 p => p.Spine(-8).Hands(88, 26, -14))
         },
         {
-            // It shrinks back from the thing and turns its whole upper body away, the head averted with the eyes shut, one hand
-            // held up beside the face with the palm towards it to fend it off and the other flapping it away low down.
+            // It shrinks from the thing with a step back, leaning away with the head turned aside and the eyes shut, and pushes
+            // both flat palms out at it, fingers up, to keep it off.
             "reject", 1.8f,
             Gesture(
-                p => p.Hips(0, -3, -8).Spine(-8, 24).Look(-4, 40).RightHand(-4, 30, 40, 80, 20, -70).LeftHand(16, -50, 30, 60)
-                    .Fingers(4, 10),
-                p => p.Hips(0, -4, -14).Spine(-14, 34, -6).Look(-10, 64, 14).EyesShut().RightHand(-10, 40, 46, 80, 30, -75)
-                    .LeftHand(34, -44, 18, 60).Fingers(4, 12),
-                p => p.Hips(0, -4, -14).Spine(-12, 32, -6).Look(-8, 58, 10).EyesShut().RightHand(-8, 36, 44, 80, 30, -75)
-                    .LeftHand(10, -52, 36, 60).Fingers(4, 12))
+                p => Refusing(p, 0.6f).Hands(-4, -14, 66, 80, 10, -60),
+                p => Refusing(p, 1).EyesShut().Hands(-6, -8, 94, 80, 10, -75),
+                p => Refusing(p, 1).EyesShut().Look(4, 6).Hands(-6, -12, 90, 80, 10, -70))
         },
         {
             // Hunched and thrust forward with the head jutting, the fists clenched at the sides: a foot rises and stamps, the fists
@@ -156,7 +159,7 @@ internal static partial class People
         {
             // Both shoulders rise to the ears with the head sunk and tipped between them, the elbows stay at the sides and both
             // forearms turn out, palms up.
-            "shrug", 1.6f, Held(p => p.Shrug(26).Spine(-3).Look(8, 0, 18).Hands(24, -58, 28, -90, -30, -30).Fingers(8, 10))
+            "shrug", 1.6f, Held(p => p.Shrug(32).Spine(-4).Look(8, 0, 22).Hands(36, -40, 48, -90, -24, -34).Fingers(8, 12).Jaw(6))
         },
         {
             // A backhanded flick: the hand is drawn in across the chest with its back outwards and then flung out and down to the
@@ -202,18 +205,27 @@ internal static partial class People
         { "cross arms", 3.6f, (p, m) => Folded(p).Spine(-3 + m.Sway()).Look(0, 8 * m.Sway()) },
         { "on hip", 3.6f, (p, m) => Akimbo(p).Spine(-4 + m.Sway()).Look(0, 12 * m.Sway()) },
         {
+            // A sentry stands square with the feet set well apart, the chest out and the hands clasped low before it, and turns the
+            // head and shoulders slowly one way and the other, watching.
             "guard", 3.6f,
-            (p, m) => p.Hips(-4, 0).Tilt(0, 4, 5).Spine(-5, -6, -9).Feet(10, 0, 0, 0, 8).Hands(-24, -76, -30, 60, 50).Look(0, 14 * m.Sway())
+            (p, m) =>
+            {
+                var watch = 62 * m.Sway() * Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+                return Squared(p).Feet(16, 0, 0).Spine(-6, 0.25f * watch).Shrug(4).Look(-4, 0.75f * watch)
+                    .RightHand(-26, -84, 26, 0, 10).LeftHand(-30, -82, 30, 0, 10).Fingers(50);
+            }
         },
         { "together|focus", 3.6f, (p, m) => p.Spine(2).Hands(-30, -52, 52, 20, 20).Fingers(70).Look(10, 8 * m.Sway()) },
         { "torch", p => p.RightHand(22, 14, 62).RightFingers(85, 85, 80).Look(-4, 8) },
         { "point", 2.2f, Held(p => p.Spine(2, -10).Look(-4, 22).RightHand(42, 16, 89, 60).RightFingers(95, 0, 70)) },
         {
+            // The cupped hand comes up to the mouth, the elbow lifting, and the head tips well back to drain it.
             "drink", 2.8f,
             Gesture(
-                p => p.RightHand(-10, -34, 52).Fingers(52),
-                p => p.Look(-12).RightHand(-28, 8, 38, 30, 5).Fingers(52),
-                p => p.Spine(-8).Look(-40).RightHand(-30, 20, 32, 40, 5).Fingers(52))
+                p => p.RightHand(-14, -30, 56, -30).Fingers(52).RightFingers(60, 50, 40),
+                p => p.Look(-6).RightHand(-26, -2, 40, 10, 40, 30).Fingers(52).RightFingers(60, 50, 40),
+                p => p.Spine(-8).Look(-30).RightHand(-24, 20, 48, -20, 20, 10).Fingers(52).RightFingers(60, 50, 40),
+                p => p.Spine(-10).Look(-34).RightHand(-24, 23, 47, -20, 20, 16).Fingers(52).RightFingers(60, 50, 40))
         },
         {
             "eat|chew", 2.6f,
@@ -244,11 +256,12 @@ internal static partial class People
                 p => p.Look(24).RightHand(-10, -40, 52, -60).Fingers(60))
         },
         {
+            // Leaning in, it reaches out and plucks the thing between finger and thumb, and brings it up before the eyes to look at.
             "pick", 2,
             Gesture(
-                p => p.Spine(10, -14).Look(10, 10).RightHand(14, -22, 94, 50).Fingers(12, 6),
-                p => p.Spine(10, -14).RightHand(14, -24, 92, 50).Fingers(65),
-                p => p.Look(22).RightHand(-14, -36, 48, -60).Fingers(65))
+                p => p.Hips(0, -2, 6).Spine(10, -14).Look(10, 10).RightHand(14, -22, 94, 50).Fingers(12, 6).RightFingers(30, 10, 10),
+                p => p.Hips(0, -2, 6).Spine(10, -14).RightHand(14, -24, 92, 50).Fingers(40).RightFingers(70, 60, 60),
+                p => p.Spine(-2).Look(14, 6).RightHand(-16, 4, 44, -70, 10, 20).Fingers(40).RightFingers(70, 60, 60))
         },
         {
             "using", 2.2f,
@@ -290,10 +303,10 @@ internal static partial class People
                 p => Lunge(p, 6).Tilt(2, -30).Spine(4, -8).Look(-6, 30).RightHand(-26, -56, 44, 40).Fingers(30))
         },
         {
-            // The chest turns well round after the head, first to the left and then to the right, the feet staying put, and at each
-            // side a hand goes up flat to the brow to shade the eyes while it peers into the distance.
+            // The head turns and the chest after it, first to the left and then to the right, each time holding to peer into the
+            // distance, while the hips and the feet stay put.
             "look", 4,
-            Gesture(p => Peering(p.Mirror()).Mirror(), p => Peering(p.Mirror()).Mirror().Look(6, -6), Peering, p => Peering(p).Look(6, 6))
+            Gesture(p => Peering(p.Mirror()).Mirror(), p => Peering(p.Mirror()).Mirror().Look(4, -6), Peering, p => Peering(p).Look(4, 6))
         },
         {
             "idle|stand|still|breath|straight|static|default|take\\b", 4,
@@ -337,9 +350,22 @@ internal static partial class People
     /// </summary>
     private static Pose Saluting(Pose p) => Unbent(p).Look(-6).RightHand(0, 30, 34, 80, 70, -25).RightFingers(0, 0, 0);
 
-    /// <summary>Turned far round to the right from the hips up, the right hand shading the eyes.</summary>
-    private static Pose Peering(Pose p) => p.Tilt(0, -12).Spine(-4, -34).Look(-6, -56, -4).RightHand(-12, 44, 24, 80, 70, 10)
-        .RightFingers(0, 0, 0);
+    /// <summary>Turned round to the right from the waist up, the head further, the arms hanging easy.</summary>
+    private static Pose Peering(Pose p) => p.Tilt(0, -4).Spine(-2, -26).Look(-4, -48, -4).Hands(14, -94, 6, 20);
+
+    /// <summary>Shrinking away on a step back, leaning back from the waist with the head turned aside.</summary>
+    private static Pose Refusing(Pose p, float share) => p.Hips(0, -4 * share, -12 * share).Tilt(-6 * share, 8 * share)
+        .Spine(-12 * share, 10 * share).Look(-8 * share, 46 * share, 10 * share).RightFoot(8, 0, -30 * share, 10 * share)
+        .Fingers(4, 10);
+
+    /// <summary>
+    /// A move made with the right hand whatever its number: an even-numbered one is mirrored as a whole, and so it is mirrored
+    /// once more underneath, to bring the hand back while the stance stays mirrored.
+    /// </summary>
+    private static Move RightHanded(Move move) =>
+        (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? move(p.Mirror(), m).Mirror() : move(p, m);
+
+    private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 

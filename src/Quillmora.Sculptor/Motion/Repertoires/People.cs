@@ -20,11 +20,11 @@ internal static partial class People
                 ("^stand up", "crouch to stand"),
                 .. Routine.StartsAndEnds,
             ],
-            // A turn on the spot comes round through the cycle, head first and the hips after it, and squares up again as the next
-            // one begins; a turn on the way leans into it, the more the faster, with the shoulders and the head leading. A swimmer
-            // rolls into the turn, shoulders and head first.
+            // A turn on the spot is led by the head, the shoulders after it, and squares up again as it ends; a turn on the way
+            // leans into it, the more the faster, with the shoulders and the head leading. A swimmer rolls into the turn, shoulders
+            // and head first.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
-                ? Turning(p, Ease.Step(0, 0.85f, m.Time) * Ease.Step(1, 0.85f, m.Time))
+                ? Turning(p, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.75f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
                 ? p.Tilt(0, 10, m.Cue.Says("run") ? 12 : 6).Spine(0, 22, 4).Look(0, 44).Heading(m.Cue.Says("run") ? Gait.Rounding(m) : 0)
                 : m.Cue.Side != 0 && m.Cue.Says("fly") ? Banking(p, m)
@@ -38,8 +38,7 @@ internal static partial class People
     private static Pose Banking(Pose p, Moment m) =>
         p.Tumble(0, 0, 34).Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 52, 16).RightHand(40, 80, 30).Heading(Gait.Swung(m, 100));
 
-    private static Pose Turning(Pose p, float turn) =>
-        p.Tilt(0, 34 * MathF.Pow(turn, 1.4f), 4 * turn).Spine(0, 20 * turn).Look(0, 26 * MathF.Sqrt(turn));
+    private static Pose Turning(Pose p, float turn) => p.Tilt(0, 4 * turn, 3 * turn).Spine(0, 10 * turn).Look(0, 26 * turn);
 
     private static bool Apes(Moment m) => m.Cue.Says("gorilla") || (m.Is(Style.Hunched) && m.Figure.Tail.Count == 0);
 
@@ -79,7 +78,7 @@ internal static partial class People
             : p;
     }
 
-    private static Pose Knuckles(Pose p) => p.Hips(0, -18, -14).Tilt(52).Spine(10).Neck(-26).Head(-30).Hands(10, -46, 88, 80).Fingers(85)
+    private static Pose Knuckles(Pose p) => p.Hips(0, -18, -14).Tilt(52).Spine(10).Neck(-26).Head(-30).Hands(22, -46, 88, 80).Fingers(85)
         .Feet(9, 0, 0, 0, 18);
 
     private static Moves Stances() => new()
@@ -100,7 +99,7 @@ internal static partial class People
 
     private static Pose Crouched(Pose p) =>
         p.Hips(0, -36, -12).Tilt(30).Spine(16).Look(-36).LeftFoot(6, 0, 10, 0, 12).RightFoot(6, 0, -10, 28, 14)
-        .LeftHand(14, -34, 66, 40).RightHand(22, -52, 48, 40);
+        .LeftHand(20, -30, 74, 40).RightHand(28, -48, 56, 40);
 
     private static Pose Kneeling(Pose p) => p.Hips(0, -44).Spine(6).LeftFoot(3, 0, 42).RightFoot(0, 0, -56, 75).LeftHand(-4, -66, 52, 70);
 
@@ -135,15 +134,36 @@ internal static partial class People
 
     private static Moves Gaits() => new()
     {
-        { "crawl", 1.4f, Alternate(p => AllFours(p, 1), p => AllFours(p, 0).RightHand(2, -14, 72, 80, 0, 10)) },
+        { "crawl", 1.4f, Crawl },
         { "run|sprint", 0.7f, Run },
         { "sneak", 1.8f, Walk },
-        { "walk|strafe|step|turn|pivot|retreat|push object", 1.1f, Walk },
+        { "turn|pivot", 2.2f, TurnOnTheSpot },
+        { "walk|strafe|step|retreat|push object", 1.1f, Walk },
     };
 
-    private static Pose AllFours(Pose p, float stride) => p.Hips(0, -48, -14).Tilt(78, 0, 4 * stride).Spine(0, 0, -8 * stride).Look(-52)
-        .LeftFoot(2, 3, -80 - 12 * stride, 140).RightFoot(2, 3, -80 + 14 * stride, 140).Fingers(0, 4)
-        .LeftHand(4, -16 + 24 * stride, 90, 85, 0, -70).RightHand(4, -16 - 20 * stride, 90, 85, 0, -70);
+    /// <summary>
+    /// On hands and knees, each hand goes forwards with the knee on the other side, so that one diagonal pair swings while the other
+    /// bears the weight: the hand is lifted clear and set down well ahead, the knee slid up under the hip, and the body rolls a
+    /// little over the pair that holds it.
+    /// </summary>
+    private static Pose Crawl(Pose p, Moment m)
+    {
+        const float duty = 0.6f;
+        p.Hips(0, -48, -14).Tilt(78, 0, 4 * m.Sway()).Spine(0, 0, -8 * m.Sway()).Look(-52, 6 * m.Sway()).Fingers(0, 4)
+            .Feet(2, 3, -80, 140);
+        new Gait([0, 0.5f, 0, 0], duty, 34, 6).Step(p, m, 0);
+        for (var side = 0; side < 2; side++)
+        {
+            var phase = (m.Time + 0.5f * (1 - side)) % 1;
+            var swing = MathF.Max(0, (phase - duty) / (1 - duty));
+            var reach = phase < duty ? 0.5f - phase / duty : Ease.Step(0, 1, swing) - 0.5f;
+            p[Channel.Hand, side] = new(4, -16 + 44 * reach, 90 - 18 * MathF.Sin(MathF.PI * swing));
+            p[Channel.Reach, side].X = p[Channel.Hand, side].Length();
+            p[Channel.Wrist, side] = new(-70, 85, 0);
+        }
+
+        return p;
+    }
 
     private static readonly Gait Striding = new([0, 0.5f, 0, 0], 0.6f, 66, 8);
 
@@ -229,16 +249,31 @@ internal static partial class People
         return p;
     }
 
-    private static float StrideSize(Moment m) => m.Cue.Says("zombie|turn|pivot|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
+    /// <summary>
+    /// Turning on the spot, it steps round in place, a quarter turn in two steps or a half turn in three, each foot lifted and set
+    /// down further round, while the body swings steadily round over them.
+    /// </summary>
+    private static Pose TurnOnTheSpot(Pose p, Moment m)
+    {
+        var (degrees, steps) = m.Cue.Says("around") ? (180f, 3) : (90f, 2);
+        var step = m with { Time = m.Time * steps % 1 };
+        (Striding with { Stride = 24, Lift = 12, Pivot = degrees / steps }).Step(Level(p.Heading(degrees * m.Time)), step, 20);
+        return p.Hips(0, -2 + 1.2f * step.Sway(2, 0.3f)).Tilt(0, 0, 2 * step.Sway());
+    }
+
+    private static float StrideSize(Moment m) => m.Cue.Says("zombie|step") ? 0.6f : m.Cue.Says("huge") ? 1.15f : 1;
 
     private static Pose Run(Pose p, Moment m)
     {
+        var swing = m.Sway(1, 0.68f);
         if (m.Cue.Says("strafe|side ?step"))
         {
-            return SideStep(p, m, 110, 20, 6);
+            // Running sideways, square to the front: the leading foot reaches out and the other crosses over in front of it, as
+            // the upright body bobs along over them and the arms pump as in a run.
+            Gait.SideSteps(Level(p), m, reach: 84, spread: 12, lift: 26, legs: 2, behind: -1.8f);
+            return Pumping(p.Hips(0, -5 - 3 * m.Sway(2, 0.1f)).Tilt(4, 0, 4).Spine(2).Look(-4, 10), 0.7f * swing).Fingers(72);
         }
 
-        var swing = m.Sway(1, 0.68f);
         Running.Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
         p.Hips(0, -4 - 3 * m.Sway(2, 0.05f)).Tilt(10, 9 * swing, 3 * m.Sway()).Spine(4, -26 * swing).Look(-10, 16 * swing)
             .Tail(30, 12 * swing);
@@ -248,7 +283,13 @@ internal static partial class People
             return p.Tilt(-14).LeftHand(24, -36 + 42 * m.Sway(1, 0.2f), 78, 80).RightHand(24, -36 + 42 * m.Sway(1, 0.32f), 78, 80);
         }
 
-        return m.Cue.Says("zombie") ? p : Pump(Pump(p.Mirror(), -swing).Mirror(), swing).Fingers(72);
+        return m.Cue.Says("zombie") ? p : Pumping(p, swing).Fingers(72);
+    }
+
+    /// <summary>The bent arms of a runner, each swinging forwards as its other leg does.</summary>
+    private static Pose Pumping(Pose p, float swing)
+    {
+        return Pump(Pump(p.Mirror(), -swing).Mirror(), swing);
 
         static Pose Pump(Pose p, float swing) => p.RightHand(6 - 12 * swing, -48 + 22 * swing + 8 * swing * swing, 20 + 38 * swing, 0, -12);
     }
