@@ -10,7 +10,7 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.29f, 0.075f, 0.155f, 0.515f) { Lip = 0.02f, Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.1f, Flare = 0.012f, Boss = 0.01f, Growth = 0.0042f, Tuck = 1.1f },
+        Shell = new(0.29f, 0.075f, 0.155f, 0.515f) { Lip = 0.02f, Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.1f, Flare = 0.012f, Boss = 0.01f, Growth = 0.008f, Tuck = 1.1f, Brim = 0.02f, Margin = 0.87f },
         Neck = [(30, 18.5f, 8.4f), (41, 19.5f, 7.4f), (49, 23, 6.6f), (55, 26.5f, 6)],
         Head = Turtle.Skull(17, 2, 0.95f),
         Fore = new(SaurianFoot.Pad, 5.8f, 5.6f, 4.4f, (11, 16.5f, 29), (25, 15.5f, 42), (26.5f, 5, 46), (26.5f, 2, 49)) { Digits = 5, Claw = 3 },
@@ -24,8 +24,9 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
         var body = Build.Sculpt(figure);
         body.ArmForelegs(0.026f, i => Grain.Chance(i, 3) switch { < 0.45f => 0xD8401Cu, < 0.6f => 0xE88428, _ => 0x302824 }, 0.015f);
         body.Paint(
-            (spot, scute) => (Color.Hex(0x28221E).With(0x6A4420, Ease.Step(0.3f, 0.52f, scute.Areola))
-                .With(0xE0B048, Ease.Step(0.48f, 0.58f, scute.Areola) + spot.Underside(0.2f)) * (1 + 0.16f * scute.Rings))
+            // Each areola is a clean-edged patch of dull yellow, ringed by a narrow band of brown.
+            (spot, scute) => (Color.Hex(0x28221E).With(0x5A3C22, Ease.Step(0.4f, 0.46f, scute.Areola))
+                .With(0xC8963E, Ease.Step(0.5f, 0.525f, scute.Areola) + spot.Underside(0.2f)) * (1 + 0.16f * scute.Rings))
                 .With(0x5A5040, 0.7f * scute.Seam),
             spot =>
             {
