@@ -112,17 +112,19 @@ public sealed class Spider() : Recipe("spiderzuv")
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
-        // Coxa, trochanter, a long femur flattened from side to side, a short patella, tibia, metatarsus and tarsus: the femur is
+        // Coxa and trochanter, a long femur flattened from side to side, a short patella, tibia, metatarsus and tarsus: the femur is
         // the stoutest, and from there the leg thins steadily to the claws. Each segment is a slender spindle, fullest a little past
         // its root and easing into the next at the same girth, so that the joints read as slight waists rather than collars. The
         // short segments need fewer rings, and the thin ones fewer sides.
         float Girth(float station) => Curves.Profile([0, 0.13f, 0.24f, 0.55f, 1, 1.22f, 2, 3, 4], [0.052f, 0.047f, 0.041f, 0.05f,
             0.042f, 0.037f, 0.029f, 0.019f, 0.012f], station);
-        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.13f, 0.88f), (0.13f, 0.24f, 0.86f), (0.24f, 1, 0.8f),
-            (1, 1.22f, 0.84f), (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
+        // The coxa and the trochanter are one piece, waisted where they meet, or the two short drums would stack up like rings.
+        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.8f), (1, 1.22f, 0.84f),
+            (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
         {
-            float[] spindle = [.. new[] { 0.9f, 1.03f, 1.03f, 0.99f, 0.95f }.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
-            leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 3 ? 8 : 6, spans: to - from < 0.3f ? 3 : 5);
+            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.9f, 1.03f, 1.03f, 0.99f, 0.95f];
+            float[] spindle = [.. shares.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
+            leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 3 ? 8 : 6, spans: to - from < 0.25f ? 3 : 5);
 
             // A dense, short pile laid close along the leg.
             var girth = Girth((from + to) / 2) * (flat + 2) / 3;
