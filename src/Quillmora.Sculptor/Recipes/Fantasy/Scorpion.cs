@@ -187,12 +187,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         leg.Hinge = Chitin.HingeOf(bearing);
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, necked where it is set in the knuckle of the one before it, the femur the stoutest and the
-        // leg thinning from there to the foot. Eight sides are enough for each to look round.
+        // leg thinning from there to the foot. The slim foot needs fewer sides than the rest to look round.
         float Girth(float station) => Curves.Profile(station / 5, 0.05f, 0.056f, 0.042f, 0.027f, 0.016f, 0.008f);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, 1);
-            leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: 8);
+            leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
             if (from is 1)
             {
                 leg.AddKeels(from, to, girths, [-45, 45], 0.0035f, 0.72f, 0.3f);
