@@ -108,7 +108,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         // long arch, so that the legs radiate from the body with clear gaps between them. The tarsus lies nearly flat at the tip.
         var hip = thorax.Surface(new(0, 0.215f, 0.03f), Chitin.HingeOf(bearing * 0.9f - 81));
         var leg = figure.Pair("leg", thorax, 0,
-            Chitin.Splayed(hip, bearing, size, (0.36f, 0.47f), (0.8f, 0.25f), (1.1f, 0.035f), (1.25f, 0.009f)));
+            Chitin.Splayed(hip, bearing, size, (0.34f, 0.54f), (0.8f, 0.27f), (1.1f, 0.035f), (1.25f, 0.009f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
