@@ -11,7 +11,7 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 {
     private const float Wall = 0.022f;
     private const int Marginals = 12;
-    private const float RingSpacing = 0.019f;
+    private const float RingSpacing = 0.021f;
     private const int Rings = 3;
     private const float Corner = 0.09f;
 
