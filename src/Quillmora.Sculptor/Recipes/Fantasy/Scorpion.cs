@@ -188,7 +188,9 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, necked where it is set in the knuckle of the one before it, the femur the stoutest and the
         // leg thinning from there to the foot. The slim foot needs fewer sides than the rest to look round.
-        float Girth(float station) => Curves.Profile(station / 5, 0.05f, 0.056f, 0.042f, 0.027f, 0.016f, 0.008f);
+        // The patella swells into a knob over the bend, and the tibia beyond it narrows towards the foot.
+        float Girth(float station) => Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.05f, 0.056f, 0.047f, 0.05f, 0.04f, 0.03f,
+            0.017f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, 1);
