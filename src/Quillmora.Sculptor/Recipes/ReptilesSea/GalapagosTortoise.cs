@@ -24,6 +24,9 @@ public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
     {
         var body = Build.Sculpt(figure);
 
+        // The long neck is meshed finer, so that its loose folds stay soft rather than breaking into facets.
+        figure.Refine(Box.Around(body.Neck.Stations).Grown(0.1f), 0.0045f);
+
         // Loose skin fills the high arch over the neck.
         body.Trunk.Add(new Ovoid(new(0, 0.35f, 0.27f), new Vector3(0.23f, 0.12f, 0.15f)), 0.03f);
         body.Foreleg.Coarsen(0.04f, 0.005f);
