@@ -19,14 +19,18 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
         Tail = (-52, 6.5f, 3.6f),
     };
 
+    private static float Areola(Scute scute) =>
+        scute.Kind == ScuteKind.Marginal ? scute.Areola * Ease.Step(-0.04f, 0.01f, scute.Offset.X) + 0.1f : scute.Areola;
+
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
         body.ArmForelegs(0.026f, i => Grain.Chance(i, 3) switch { < 0.45f => 0xD8401Cu, < 0.6f => 0xE88428, _ => 0x302824 }, 0.015f);
         body.Paint(
-            // Each areola is a clean-edged patch of dull yellow, ringed by a narrow band of brown.
-            (spot, scute) => (Color.Hex(0x28221E).With(0x5A3C22, Ease.Step(0.4f, 0.46f, scute.Areola))
-                .With(0xC8963E, Ease.Step(0.5f, 0.525f, scute.Areola) + spot.Underside(0.2f)) * (1 + 0.16f * scute.Rings))
+            // Each areola is a clean-edged patch of dull yellow, ringed by a narrow band of brown; a marginal's lies low, at its edge.
+            (spot, scute) => (Color.Hex(0x28221E).With(0x5A3C22, Ease.Step(0.4f, 0.46f, Areola(scute)))
+                .With(0xC8963E, Ease.Step(0.5f, 0.525f, Areola(scute)) + spot.Underside(0.2f))
+                * (1 + (scute.Kind == ScuteKind.Marginal ? 0.05f : 0.16f) * scute.Rings))
                 .With(0x5A5040, 0.7f * scute.Seam),
             spot =>
             {
