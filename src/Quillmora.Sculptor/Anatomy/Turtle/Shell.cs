@@ -11,8 +11,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 {
     private const float Wall = 0.022f;
     private const int Marginals = 12;
-    private const float RingSpacing = 0.019f;
+    private const float RingSpacing = 0.021f;
     private const int Rings = 3;
+    private const float Corner = 0.09f;
 
     /// <summary>How far the front edge is lifted over the neck.</summary>
     public float Arch { get; init; } = 0.05f;
@@ -34,6 +35,12 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// its seams, so that those edges read as flared and scalloped.
     /// </summary>
     public float Lip { get; init; }
+
+    /// <summary>
+    /// How far the marginals lean out towards their lower edge, so that the rim curves on out of the dome as a brim and the shell
+    /// turns in under it, rather than hanging down as a wall.
+    /// </summary>
+    public float Brim { get; init; }
 
     /// <summary>The length of the teeth of the hind edge.</summary>
     public float Saw { get; init; }
@@ -112,13 +119,19 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         }
 
         // A scute is all that is nearer its seed than any other, so its seams are the bisectors between the seeds.
+        // The growth rings run round the corners of the plate in curves.
         var (own, inset) = (Seed(nearest), Margin - reach);
+        var round = inset;
         for (var i = 0; i < 5 + Costals; i++)
         {
-            inset = i == nearest ? inset : MathF.Min(inset, Vector2.Dot((own + Seed(i)) / 2 - chart, Vector2.Normalize(Seed(i) - own)));
+            var seam = i == nearest ? inset : Vector2.Dot((own + Seed(i)) / 2 - chart, Vector2.Normalize(Seed(i) - own));
+            (inset, round) = (MathF.Min(inset, seam), i == nearest ? round : Ease.Min(round, seam, Corner));
         }
 
-        return new(nearest < 5 ? ScuteKind.Vertebral : ScuteKind.Costal, 0.6f * inset, 0.6f * (chart - own), nearest);
+        return new(nearest < 5 ? ScuteKind.Vertebral : ScuteKind.Costal, 0.6f * inset, 0.6f * (chart - own), nearest)
+        {
+            Round = 0.6f * MathF.Max(round, 0),
+        };
     }
 
     private Vector2 Seed(int index)
@@ -177,23 +190,25 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     {
         var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
         // The marginals flare out over the openings, and run down into the bridge without an overhang.
-        var (edge, ends) = (Ease.Step(Margin - 0.05f, 1.08f, reach) * Ease.Step(Floor - Rim, -0.01f, aboveRim),
-            Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
+        // With a brim, the marginals lean out down to their lower edge, under which the shell turns in at once.
+        var (drop, ends) = (Rim - Floor, Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
+        var hem = Brim > 0 ? Ease.Step(-0.62f * drop, -0.42f * drop, aboveRim) : Ease.Step(-drop, -0.01f, aboveRim);
+        var edge = Ease.Step(Margin - 0.05f, 1.08f, reach) * hem;
+        var brim = Brim * Ease.Step(0.02f, -0.42f * drop, aboveRim) * hem;
+
         // The seams are shallow grooves between plates that are all of one piece with the bone beneath.
-        var relief = Flare * edge * (0.12f + ends) + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
+        var relief = Flare * edge * (0.12f + ends) + brim + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
         if (scute.Kind == ScuteKind.Plastral)
         {
             return relief;
         }
 
-        // Every plate, the marginals too, is flat with a bevelled edge and stepped by the rings it laid down as it grew, round an
-        // areola that is level; so neighbouring plates meet at one height across each seam.
-        // A marginal is too narrow for its rings to stand as steps: they are only faint lines on it, which would otherwise crowd into
-        // squares.
-        var rings = Growth * Terraces(scute.Inset) * Ease.Step(0.75f, 0.55f, scute.Areola);
-        var plate = Boss * 0.6f * Ease.Step(0, 0.008f, scute.Inset) + (scute.Kind == ScuteKind.Marginal ? 0.3f : 1) * rings;
+        // Every large plate is flat with a bevelled edge and stepped by the rings it laid down as it grew, round an areola that is
+        // level; so neighbouring plates meet at one height across each seam. The marginals are too narrow for their rings to stand
+        // as steps, and lie in one surface, cut only by their seams.
         if (scute.Kind == ScuteKind.Marginal)
         {
+            var plate = (Boss * 0.6f - 0.5f * Rings * Growth) * Ease.Step(0, 0.005f, scute.Inset) - 0.002f * scute.Seam;
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
             var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
             var lip = Lip * edge * Ease.Step(0.22f, 0.46f, MathF.Abs(point.Z)) * (0.55f + 0.45f * tooth);
@@ -201,20 +216,20 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
                 + Saw * edge * atRim * tooth * (Ease.Step(0, -0.3f, point.Z) + 0.4f * Ease.Step(0.2f, 0.4f, point.Z));
         }
 
+        var rings = Growth * Terraces(scute.Round);
+        var plates = Boss * 0.6f * Ease.Step(0, 0.008f, scute.Inset) + rings;
         var ridge = MathF.Max(1 - MathF.Abs(scute.Offset.X + (scute.Kind == ScuteKind.Costal ? 0.04f : 0)) / 0.07f, 0);
         var peak = MathF.Max(1 - MathF.Abs(scute.Offset.Y + 0.035f) / 0.15f, 0) * Ease.Step(0, 0.045f, scute.Inset);
-        return relief + plate + Keels * ridge * peak;
+        return relief + plates + Keels * ridge * peak;
     }
 
     /// <summary>
-    /// Each year's ring is a low ledge that the plate steps up by towards its areola, with a furrow cut along it, counted down from
-    /// the areola.
+    /// Each year's ring is a low, rounded ledge that the plate steps up by towards its areola, counted down from the areola.
     /// </summary>
     private static float Terraces(float inset)
     {
         var ring = MathF.Min(inset / RingSpacing, Rings);
         var (whole, part) = (MathF.Floor(ring), ring - MathF.Floor(ring));
-        var furrow = ring < Rings ? Ease.Step(0.45f, 0.1f, MathF.Abs(part - 0.5f)) : 0;
-        return 0.5f * (whole + Ease.Step(0.5f, 1, part) - Rings) - 0.8f * furrow;
+        return 0.5f * (whole + Ease.Step(0.6f, 0.92f, part) - Rings);
     }
 }

@@ -26,6 +26,9 @@ public sealed record Turtle
     /// <summary>How deep the folds of the neck are.</summary>
     public float Folds { get; init; } = 1;
 
+    /// <summary>How far the folds of the neck wander along it, in folds: the less, the more they run round it as loose rings.</summary>
+    public float Drift { get; init; } = 1.1f;
+
     /// <summary>A short, deep, toothless head with the eyes well forward.</summary>
     public static SaurianSkull Skull(float length, float pitch, float breadth = 1, float hook = 2) => new(
         length, pitch, (0, 21, -6, -26, 25 * breadth), (22, 26, -7, -30, 31 * breadth), (48, 28, -13, -31, 32 * breadth),

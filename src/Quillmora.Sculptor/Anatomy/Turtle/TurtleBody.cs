@@ -19,7 +19,7 @@ public sealed partial class TurtleBody
         var middle = new Vector3(0, build.Shell.Rim, 0);
         Trunk = figure.Part("trunk", null, 0, middle, middle + 0.3f * Vector3.UnitZ).Add(build.Shell.Filling.Embossed(0.004f, Wrinkles));
         Shell = figure.Part("shell", Trunk, 0, Trunk.Stations).Add(build.Shell.Form);
-        (Shell.OwnCell, figure.Cell, figure.Emphasis) = (0.0055f, 0.0055f, 3.6f);
+        (Shell.OwnCell, figure.Cell, figure.Emphasis) = (0.0045f, 0.0055f, 3.6f);
         Neck = SculptNeck();
         Head = new SaurianHead(figure, Neck, build.Head);
         Head.AddJowls(0.94f).Emboss(1.1f, HeadRelief);
@@ -110,7 +110,7 @@ public sealed partial class TurtleBody
         {
             var (station, folded) = (neck.StationOf(point), point.Folded());
             var throat = Ease.Step(0.2f * girth, -0.7f * girth, point.Y - neck.At(station).Y);
-            var rings = MathF.Abs(MathF.Sin(MathF.PI * (station / 8 * folds + 1.1f * Grain.Smooth(0.8f * folded / girth))))
+            var rings = MathF.Abs(MathF.Sin(MathF.PI * (station / 8 * folds + _build.Drift * Grain.Smooth(0.8f * folded / girth))))
                 * (0.65f + 0.35f * Grain.Smooth(2.5f * folded / girth));
             var cords = MathF.Cos(9 * point.X / girth);
             return float.Lerp((2 * rings - 1.2f) * Ease.Step(9, 4, station), cords, 0.55f * throat) * Ease.Step(8, 7, station);

@@ -15,7 +15,9 @@ internal static partial class Beasts
         Idioms =
         [
             ("^(crouch )?open$", "hide to $1stand"), ("^(crouch )?close$", "$1stand to hide"), ("^stand up$", "rise"),
-            ("swim rebirth", "swim faint to swim"), ("rebirth|falling recover", "revive"), .. Idioms,
+            ("swim rebirth", "swim faint to swim"), ("rebirth|falling recover", "revive"),
+            // Put down by a blow, it goes down for good until it is revived.
+            ("^down$", "death"), .. Idioms,
         ],
         Stances = new()
         {
@@ -42,6 +44,7 @@ internal static partial class Beasts
                     return Plod(p.Heading(degrees * m.Time), m with { Time = m.Time * cycles % 1 }, degrees / cycles);
                 }
             },
+            { "strafe|side ?step|(left|right) step", 3.2f, Gait.Twice(ShellSideStep) },
             { "step", 1.6f, (p, m) => Plod(p, m) },
         },
         Actions = new()
@@ -68,6 +71,7 @@ internal static partial class Beasts
                 (p, m) => p.Withdraw(-16 + 22 * m.Pulse(3)).Neck(8 * m.Sway(3, 0.1f), 12 * m.Sway()).Head(-10 * m.Pulse(3), 6 * m.Sway())
                     .Jaw(4 + 16 * m.Pulse(6)).Tilt(0, 2 * m.Sway(), 3 * m.Sway(1, 0.25f))
             },
+            { "eat down|graz|crop", 2.4f, Cropping },
             { "eat", 2.4f, (p, m) => p.NeckDown(40).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
 
@@ -240,6 +244,34 @@ internal static partial class Beasts
     }
 
     /// <summary>
+    /// Stepping to the right, the shell is carried bodily sideways over the planted feet: the right feet lift high and reach far out
+    /// past the rim, and the left ones close up after them under it, the shell rolling onto the feet that bear it. Its short legs
+    /// carry it so little way in a step that it takes two in the clip.
+    /// </summary>
+    private static Pose ShellSideStep(Pose p, Moment m)
+    {
+        p.Hips(0, 10);
+        p[Channel.Foot, Pose.LeftHind] += new Vector3(0, 0, -12);
+        p[Channel.Foot, Pose.RightHind] += new Vector3(0, 0, -12);
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 0, 11);
+        p[Channel.Foot, Pose.RightFore] += new Vector3(0, 0, 11);
+        Gait.SideSteps(Lifted(p), m, reach: 56, spread: 24, lift: 30, legs: 4, behind: -1.5f);
+        var step = m.Sway(2, 0.1f);
+        return p.Hips(6 + 6 * step, 0).Tilt(0, 0, 5 + 3 * step).Withdraw(-8).Look(-4, 10);
+    }
+
+    /// <summary>
+    /// Cropping, it leans its weight onto its forelegs and reaches its neck right down to the ground. Each bite gapes wide on the
+    /// way down, clamps shut on the plant, and tears it away with an upward tug and a twist of the head.
+    /// </summary>
+    private static Pose Cropping(Pose p, Moment m)
+    {
+        var tug = m.Pulse(2);
+        return p.Low(0, 30).NeckDown(100 - 70 * tug).Withdraw(-30 + 40 * tug).Head(16 - 40 * tug, 16 * tug * m.Sway(), 10 * tug)
+            .Jaw(2 + 30 * MathF.Max(0, -m.Sway(2))).Hips(0, 0, -6 * tug);
+    }
+
+    /// <summary>
     /// Ashore, it crawls one flipper at a time, as it walks: each reaches forward lifted clear of the sand, is set down and levers
     /// the shell on, and the shell rolls towards the flipper that bears it, the head nodding with every pull.
     /// </summary>
@@ -262,8 +294,15 @@ internal static partial class Beasts
     /// <summary>A sea turtle flies with both flippers at once; the others paddle with diagonal feet.</summary>
     private static Pose Row(Pose p, Moment m)
     {
-        // Floating, it still paddles to hold itself up, only slower.
+        // Floating, it still paddles to hold itself up, only slower; a tortoise afloat spreads its legs out wide to the sides and
+        // stretches its neck up to keep its head above the water.
         var effort = m.Cue.Says("idle") ? 0.4f : m.Cue.Says("float") ? 0.75f : 1;
+        if (!HasFlippers(m) && m.Cue.Says("float"))
+        {
+            p.Aloft().NeckUp(25).Withdraw(-20).Look(-8);
+            return Paddle(p.Rise(260).Paws(52, 30, 10).Feet(46, 28, -22), m, 0.45f);
+        }
+
         p.Aloft().NeckLevel(55).Withdraw(-12).Tumble(0, 0, m.Cue.Side == 0 && m.Cue.Says("bank") ? 32 : 0);
         return HasFlippers(m)
             ? p.Rise(85 - 6 * effort * m.Sway(1, 0.6f)).Paws(0, 2 + 52 * effort * m.Sway(1, 0.75f), 28 * effort * m.Sway(1, 0.7f) - 12)

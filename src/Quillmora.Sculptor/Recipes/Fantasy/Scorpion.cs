@@ -28,14 +28,16 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             Tail = [.. skeleton.Of(abdomen).Skip(1), .. skeleton.Of(tail)],
             Limbs = [.. legs.SelectMany(leg => skeleton.Limbs(LimbKind.HindLeg, leg, 1)), .. skeleton.Limbs(LimbKind.Arm, claw)],
         };
-        figure.Coat("0", spot => Shell(spot, 0x1E2024, 0x33302E, 0x6A4A2C), smoothness: 0.75f);
+        figure.Coat("0", spot => Shell(spot, 0x1E2024, 0x33302E, 0x6A4A2C), smoothness: 0.55f);
         figure.Coat("1", spot => Shell(spot, 0x59452A, 0xC9A04E, 0x8A5426), smoothness: 0.45f);
     }
 
+    // The whole cuticle is finely granular: each granule catches the light a little more than the hollows between them.
     private static Color Shell(Spot spot, uint back, uint limbs, uint joints) =>
         Color.Hex(limbs).With(back, (spot.On("head") + spot.On("abdomen")) * spot.Topside(0.7f))
             .With(joints, 0.8f * spot.On("segment") * Ease.Step(0.24f, 0.4f, MathF.Abs(spot.Along - 0.5f)))
-            .With(joints, spot.On("pincer") * Ease.Step(0.1f, 0.7f, spot.Along)) * (1 + 0.12f * Grain.Rough(spot.Folded / 0.018f));
+            .With(joints, spot.On("pincer") * Ease.Step(0.1f, 0.7f, spot.Along))
+                * (1 + 0.08f * Grain.Rough(spot.Folded / 0.018f) + 0.22f * Grain.Lumps(spot.Folded / 0.006f));
 
     private static string[] Lettered(string stem, int count) => [.. "ABCDE"[..count].Select(letter => $"{stem}_{letter}")];
 
@@ -90,7 +92,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         {
             // Each plate rises a little towards its rear edge, so that the edge stands over the front of the next.
             var (front, back) = (MathF.Pow(i / 7f, 1.15f) - 0.05f, MathF.Pow((i + 1) / 7f, 1.15f));
-            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.006f), Top(back, 0.016f)], 0.14f, 0.65f, keel: 0.12f));
+            abdomen.Add(Chitin.Shield([Top(front, 0), Top((front + back) / 2, 0.006f), Top(back, 0.016f)], 0.36f, 0.65f, keel: 0.12f));
         }
 
         figure.Rig.Spread(abdomen, Lettered("ABDOMEN", 4));
@@ -116,16 +118,18 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             new(0, 0.915f, -0.41f), new(0, 0.875f, -0.23f));
         for (var i = 0; i < 5; i++)
         {
-            // Each joint is longer and a little stouter than the one before it, narrow where it leaves the one before and widening
-            // to a squarer rear rim, keeled along its back and sides and, towards the sting, rough with granules.
-            var girth = 0.05f + 0.0045f * i;
-            float[] girths = [0.74f * girth, 0.9f * girth, (0.96f + 0.02f * i) * girth, girth, 0.84f * girth];
-            tail.AddSegment(i, i + 1, girths, 0.92f, 0.3f, 0.3f + 0.05f * i, grain: i < 3 ? 0 : 0.025f, dome: 0.2f, sides: 20, spans: 5)
-                .AddKeels(i, i + 1, girths, TailKeels, 0.008f + 0.0015f * i, 0.92f, 0.3f + 0.05f * i);
+            // Each joint is a slim, keeled box, longer and a little stouter than the one before it, necked only where it leaves the
+            // one before and widening a little to its rear rim; towards the sting it is rough with granules.
+            var girth = 0.041f + 0.003f * i;
+            float[] girths = [0.84f * girth, 0.94f * girth, 0.97f * girth, girth, 0.93f * girth];
+            tail.AddSegment(i, i + 1, girths, 1.05f, 0.25f, 0.55f, grain: i < 3 ? 0 : 0.025f, dome: 0.2f, sides: 20, spans: 5)
+                .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.55f);
         }
 
-        tail.AddSegment(5, 6, [0.034f, 0.07f, 0.078f, 0.062f, 0.026f], sides: 16, spans: 7)
-            .Add(Piece.Spike(tail.At(5.88f), new(0, 0.72f, -0.13f), 0.024f, new(0, 0.042f, 0.036f))
+        // The sting: a swollen, egg-shaped bulb that draws out into a short, stout barb curved down and forwards.
+        var (end, down) = (tail.At(6), (tail.At(6) - tail.At(5)).Normalized());
+        tail.AddSegment(5, 5.85f, [0.036f, 0.06f, 0.064f, 0.054f, 0.034f], sides: 16, spans: 7)
+            .Add(Piece.Spike(tail.At(5.72f), end + new Vector3(0, -0.07f, 0.02f), 0.027f, 0.02f * (Vector3.UnitY - down))
                 .Coloured(0x6A3418, 0x120C0A) with
             { Anchor = tail.At(5.5f) });
         figure.Rig.Bind(tail, [.. Lettered("TAIL", 5), "STINGER"]);
@@ -178,13 +182,15 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptLeg(Maquette figure, Part body, int number, float z, float bearing, float size)
     {
         var leg = figure.Pair(
-            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.22f, 0.23f + 0.08f * size),
+            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.22f, 0.22f + 0.07f * size),
                 (0.39f, 0.2f), (0.48f, 0.075f), (0.56f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
         // flattened from front to back, necked where it is set in the knuckle of the one before it, the femur the stoutest and the
         // leg thinning from there to the foot. The slim foot needs fewer sides than the rest to look round.
-        float Girth(float station) => Curves.Profile(station / 5, 0.05f, 0.056f, 0.042f, 0.027f, 0.016f, 0.008f);
+        // The patella swells into a knob over the bend, and the tibia beyond it narrows towards the foot.
+        float Girth(float station) => Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.05f, 0.056f, 0.047f, 0.05f, 0.04f, 0.03f,
+            0.017f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, 1);

@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 /// <summary>A hairy ground spider: eight arched legs round a grooved carapace, a narrow waist, and eight eyes over heavy fangs.</summary>
 public sealed class Spider() : Recipe("spiderzuv")
 {
-    private static readonly (float Bearing, float Size)[] Legs = [(33, 1.06f), (68, 0.95f), (110, 0.88f), (148, 1.14f)];
+    private static readonly (float Bearing, float Size)[] Legs = [(29, 1.08f), (63, 0.97f), (111, 0.9f), (151, 1.16f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -18,8 +18,9 @@ public sealed class Spider() : Recipe("spiderzuv")
         var abdomen = SculptAbdomen(figure, thorax);
         var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
 
-        var jaw = figure.Pair("jaw", thorax, 0, new(0.052f, 0.3f, 0.27f), new(0.06f, 0.19f, 0.42f), new(0.026f, 0.08f, 0.37f));
-        jaw.AddSegment(0, 1, [0.078f, 0.1f, 0.097f, 0.06f], flat: 0.85f, square: 0.3f).AddBristles(0.15f, 1, 0.085f, 64, 0.032f, stout: 0.12f)
+        // The chelicerae are two stout, bulging columns under the face, as broad together as it, with the fangs folded under them.
+        var jaw = figure.Pair("jaw", thorax, 0, new(0.056f, 0.3f, 0.28f), new(0.062f, 0.18f, 0.43f), new(0.026f, 0.08f, 0.37f));
+        jaw.AddSegment(0, 1, [0.09f, 0.118f, 0.11f, 0.066f], flat: 0.8f, square: 0.3f).AddBristles(0.15f, 1, 0.085f, 64, 0.032f, stout: 0.12f)
             .Add(Piece.Spike(jaw[1], jaw.Tip, 0.03f, new(0.01f, -0.006f, 0.028f))
                 .Coloured(0x3A1410, 0x0E0A0A) with
             { Anchor = jaw.At(1.5f) });
@@ -53,8 +54,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         // A wolf spider's eyes stand in three rows: four small ones in a straight line low on the face, the two great eyes above
         // them looking ahead, and two more set far back on the top of the head, looking up and out. Each is sunk to half its depth
         // in the shell, and the great ones in a low rim of it.
-        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.24f, 0.55f, 1), 0.031f), (new(0.6f, 1.1f, 0.3f), 0.024f),
-            (new(0.09f, 0.1f, 1), 0.017f), (new(0.28f, 0.07f, 1), 0.017f) })
+        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.31f, 0.6f, 1), 0.033f), (new(0.6f, 1.2f, 0.1f), 0.025f),
+            (new(0.1f, 0.29f, 1), 0.015f), (new(0.33f, 0.29f, 1), 0.015f) })
         {
             var (centre, inwards) = (thorax.Surface(new(0, 0.34f, 0.2f), way), -Vector3.Normalize(way));
             centre += inwards * 0.4f * radius;
@@ -80,12 +81,14 @@ public sealed class Spider() : Recipe("spiderzuv")
                 .Embossed(0.006f, HeartMark))
             .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.24f), 0.04f))
             .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.92f), new(0.055f, 0.3f, -1.04f), 0.026f, new(0, -0.015f, 0)));
-        for (var i = 0; i < 260; i++)
+        // The pile lies back along the surface, so that it softens the outline rather than standing out from it as pins.
+        for (var i = 0; i < 300; i++)
         {
-            var (along, (sin, cos)) = (1 - (i + 0.5f) / 130, MathF.SinCos(2.4f * i));
+            var (along, (sin, cos)) = (1 - (i + 0.5f) / 150, MathF.SinCos(2.4f * i));
             var way = new Vector3(MathF.Abs(sin), cos, 0) * MathF.Sqrt(1 - along * along) + Vector3.UnitZ * 1.4f * along;
-            var root = abdomen.Surface(new(0, 0.33f, -0.57f), way);
-            abdomen.AddBoth(Chitin.Bristle(root, (0.35f * way - Vector3.UnitZ).Normalized() * 0.045f) with { Anchor = abdomen.At(0.5f) });
+            var (root, normal) = (abdomen.Surface(new(0, 0.33f, -0.57f), way), way.Normalized());
+            var lie = (-Vector3.UnitZ - normal * Vector3.Dot(-Vector3.UnitZ, normal) + 0.25f * normal).Normalized();
+            abdomen.AddBoth(Chitin.Bristle(root, lie * 0.036f, 0.08f) with { Anchor = abdomen.At(0.5f) });
         }
 
         return abdomen;
@@ -101,36 +104,49 @@ public sealed class Spider() : Recipe("spiderzuv")
 
     private static Part SculptLeg(Maquette figure, Part thorax, int number, float bearing, float size)
     {
-        // The coxae ring the sternum at nearly their own bearings, and each leg rises in a low arch, so that the legs radiate
-        // from the body without crossing near it.
+        // The coxae ring the sternum at nearly their own bearings, and each leg rises steeply to a high knee and falls away in a
+        // long arch, so that the legs radiate from the body with clear gaps between them. The tarsus lies nearly flat at the tip.
         var hip = thorax.Surface(new(0, 0.215f, 0.03f), Chitin.HingeOf(bearing * 0.9f - 81));
-        var leg = figure.Pair("leg", thorax, 0, Chitin.Splayed(hip, bearing, size, (0.35f, 0.45f), (0.74f, 0.3f), (1.05f, 0.012f)));
+        var leg = figure.Pair("leg", thorax, 0,
+            Chitin.Splayed(hip, bearing, size, (0.34f, 0.54f), (0.8f, 0.27f), (1.1f, 0.035f), (1.25f, 0.009f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
-        // Coxa, trochanter, a long, deep femur flattened from side to side, a short patella, tibia, metatarsus and a thin tarsus:
-        // the femur is the stoutest, deepest past its middle, and from there the leg thins steadily to the claws. Each segment is a
-        // spindle, fullest a little past its root and easing into the next at the same girth, so the joints read as slight waists
-        // rather than collars. The hair is a dense, short pile laid back along it.
-        float Girth(float station) => Curves.Profile([0, 0.24f, 0.6f, 1, 1.2f, 2, 2.72f, 3], [0.056f, 0.064f, 0.084f, 0.06f, 0.053f,
-            0.036f, 0.022f, 0.01f], station);
-        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.14f, 0.88f), (0.14f, 0.24f, 0.86f), (0.24f, 1, 0.76f),
-            (1, 1.2f, 0.8f), (1.2f, 2, 0.82f), (2, 2.72f, 0.86f), (2.72f, 3, 0.9f) })
+        // Coxa and trochanter, a long femur flattened from side to side, a short patella, tibia, metatarsus and tarsus: the femur is
+        // the stoutest, and from there the leg thins steadily to the claws. Each segment is a slender spindle, fullest a little past
+        // its root and easing into the next at the same girth, so that the joints read as slight waists rather than collars. The
+        // short segments need fewer rings, and the thin ones fewer sides.
+        float Girth(float station) => Curves.Profile([0, 0.13f, 0.24f, 0.55f, 1, 1.22f, 2, 3, 4], [0.052f, 0.047f, 0.041f, 0.05f,
+            0.042f, 0.037f, 0.029f, 0.019f, 0.012f], station);
+        // The coxa and the trochanter are one piece, waisted where they meet, or the two short drums would stack up like rings.
+        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.8f), (1, 1.22f, 0.84f),
+            (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
         {
-            float[] spindle = [.. new[] { 0.9f, 1.05f, 1.04f, 0.98f, 0.9f }.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
-            leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 2 ? 10 : 8);
-            for (var (piece, pieces) = (0, to - from > 0.4f ? 4 : 2); piece < pieces; piece++)
-            {
-                var (start, end) = (float.Lerp(from, to, piece / (float)pieces), MathF.Min(float.Lerp(from, to, (piece + 1f) / pieces), 2.9f));
-                var girth = Girth((start + end) / 2) * (flat + 2) / 3;
-                leg.AddBristles(start, end, girth, (int)(60 * (end - start)), 0.012f + 0.32f * girth, rise: 0.3f, stout: 0.12f);
-            }
+            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.9f, 1.03f, 1.03f, 0.99f, 0.95f];
+            float[] spindle = [.. shares.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
+            leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 3 ? 8 : 6, spans: to - from < 0.25f ? 3 : 5);
+
+            // A dense, short pile laid close along the leg.
+            var girth = Girth((from + to) / 2) * (flat + 2) / 3;
+            leg.AddBristles(from, MathF.Min(to, 3.85f), girth, (int)((from < 2 ? 56 : 40) * (to - from)), 0.014f + 0.5f * girth, rise: 0.1f, stout: 0.07f);
         }
 
-        // Stiff spines stand out in pairs from the femur, tibia and metatarsus.
-        foreach (var (from, to, girth) in new[] { (0.3f, 0.95f, 0.05f), (1.25f, 1.95f, 0.032f), (2.05f, 2.65f, 0.022f) })
+        // Stiff spines stand out from the femur, tibia and metatarsus.
+        foreach (var (from, to, count) in new[] { (0.35f, 0.95f, 3), (1.3f, 1.95f, 4), (2.1f, 2.9f, 4) })
         {
-            leg.AddBristles(from, to, girth, 4, 0.04f, rise: 0.9f);
+            leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.06f, rise: 0.7f, stout: 0.07f);
+        }
+
+        // Under the tip, a tuft of hair that the two small hooked claws curve out of.
+        var (tip, way) = (leg.Tip, (leg.Tip - leg.At(3.5f)).Normalized());
+        var side = leg.Hinge.SquareTo(way);
+        leg.AddBristles(3.6f, 3.95f, 0.009f, 10, 0.022f, rise: 0.6f, stout: 0.22f);
+        foreach (var sign in new[] { -1, 1 })
+        {
+            var root = tip - way * 0.01f + side * sign * 0.005f;
+            var claw = Piece.Strand([new(root, 0.0045f), new(root + way * 0.014f + side * sign * 0.002f, 0.003f),
+                new(root + way * 0.02f + side * sign * 0.003f - Vector3.UnitY * 0.013f, 0)], sides: 4, rings: 3);
+            leg.Add(claw.Coloured(0x1A1410, 0x0E0A0A) with { Anchor = leg.At(3.5f) });
         }
 
         return leg;
@@ -142,8 +158,16 @@ public sealed class Spider() : Recipe("spiderzuv")
         var chevrons = spot.Stripes((p.Z + 0.9f * p.X) * 12, 0.06f, 0.35f, 0.15f) * Ease.Step(0.16f, 0.1f, p.X);
         return Color.Hex(0x7A6044).With(0x2E2218, back * spot.On("thorax") * Ease.Step(0.025f, 0.04f, p.X) * Ease.Step(0.15f, 0.13f, p.X))
             .With(0x30231A, back * spot.On("abdomen") * MathF.Max(chevrons, Ease.Step(0.03f, 0.02f, p.X) * Ease.Step(-0.5f, -0.44f, p.Z)))
-            .With(0x35281D, 0.45f * spot.On("segment") * Ease.Step(0.4f, 0.9f, spot.Along)).With(0xA58C68, spot.On("bristle"))
+            .With(0x2C2016, spot.On("leg") * LegBands(spot)).With(0x3A2A1E, 0.8f * spot.On("jaw")).With(0x8E7458, spot.On("bristle"))
                 .Furred(spot, 0.008f, 0.16f);
+    }
+
+    // The legs are banded dark towards the far end of the femur, tibia and metatarsus, and darken a little towards the tips.
+    private static float LegBands(Spot spot)
+    {
+        var station = spot.Place.Part.StationOf(spot.Position);
+        var bands = MathF.Max(Ease.Band(station - 0.8f, 0.16f), MathF.Max(Ease.Band(station - 1.8f, 0.16f), Ease.Band(station - 2.75f, 0.2f)));
+        return MathF.Max(0.9f * bands, 0.3f * Ease.Step(1, 4, station));
     }
 
     private static Color RedKnee(Spot spot)

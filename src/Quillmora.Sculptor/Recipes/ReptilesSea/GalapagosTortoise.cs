@@ -10,18 +10,22 @@ public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.38f, 0.12f, 0.23f, 0.63f) { Lip = 0.025f, Arch = 0.21f, Taper = -0.06f, Square = 0.15f, Flare = 0.04f, Boss = 0.01f, Growth = 0.0042f, Saw = 0.008f },
+        Shell = new(0.38f, 0.12f, 0.23f, 0.63f) { Lip = 0.025f, Arch = 0.21f, Taper = -0.06f, Square = 0.15f, Flare = 0.04f, Boss = 0.01f, Growth = 0.008f, Saw = 0.008f, Brim = 0.02f, Margin = 0.87f },
         Neck = [(30, 27, 11.5f), (44, 28.5f, 10), (56, 35, 8.4f), (63, 44, 7.4f), (69, 50, 6.6f)],
         Head = Turtle.Skull(21, 4, 1.12f),
         Fore = new(SaurianFoot.Pad, 8.4f, 7.8f, 6.2f, (14, 23, 28), (29, 21, 42), (28, 7, 44), (28, 2, 47)) { Digits = 5, Claw = 3.2f },
         Hind = new(SaurianFoot.Pad, 8.4f, 7.4f, 6.6f, (13, 22, -32), (27, 18, -28), (28, 7, -35), (29, 2, -32)) { Digits = 4, Claw = 3.2f },
         Tail = (-52, 12, 4.5f),
-        Folds = 1.1f,
+        Folds = 1.5f,
+        Drift = 0.35f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
+
+        // The long neck is meshed finer, so that its loose folds stay soft rather than breaking into facets.
+        figure.Refine(Box.Around(body.Neck.Stations).Grown(0.1f), 0.0045f);
 
         // Loose skin fills the high arch over the neck.
         body.Trunk.Add(new Ovoid(new(0, 0.35f, 0.27f), new Vector3(0.23f, 0.12f, 0.15f)), 0.03f);

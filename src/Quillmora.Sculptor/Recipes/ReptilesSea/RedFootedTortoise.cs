@@ -10,7 +10,7 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.29f, 0.075f, 0.155f, 0.515f) { Lip = 0.02f, Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.1f, Flare = 0.012f, Boss = 0.01f, Growth = 0.0042f, Tuck = 1.1f },
+        Shell = new(0.29f, 0.075f, 0.155f, 0.515f) { Lip = 0.02f, Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.1f, Flare = 0.012f, Boss = 0.01f, Growth = 0.0095f, Tuck = 1.1f, Brim = 0.02f, Margin = 0.87f, Saw = 0.014f },
         Neck = [(30, 18.5f, 8.4f), (41, 19.5f, 7.4f), (49, 23, 6.6f), (55, 26.5f, 6)],
         Head = Turtle.Skull(17, 2, 0.95f),
         Fore = new(SaurianFoot.Pad, 5.8f, 5.6f, 4.4f, (11, 16.5f, 29), (25, 15.5f, 42), (26.5f, 5, 46), (26.5f, 2, 49)) { Digits = 5, Claw = 3 },
@@ -19,13 +19,18 @@ public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
         Tail = (-52, 6.5f, 3.6f),
     };
 
+    private static float Areola(Scute scute) =>
+        scute.Kind == ScuteKind.Marginal ? scute.Areola * Ease.Step(-0.04f, 0.01f, scute.Offset.X) + 0.1f : scute.Areola;
+
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
         body.ArmForelegs(0.026f, i => Grain.Chance(i, 3) switch { < 0.45f => 0xD8401Cu, < 0.6f => 0xE88428, _ => 0x302824 }, 0.015f);
         body.Paint(
-            (spot, scute) => (Color.Hex(0x28221E).With(0x6A4420, Ease.Step(0.3f, 0.52f, scute.Areola))
-                .With(0xE0B048, Ease.Step(0.48f, 0.58f, scute.Areola) + spot.Underside(0.2f)) * (1 + 0.16f * scute.Rings))
+            // Each areola is a clean-edged patch of dull yellow, ringed by a narrow band of brown; a marginal's lies low, at its edge.
+            (spot, scute) => (Color.Hex(0x28221E).With(0x5A3C22, Ease.Step(0.4f, 0.46f, Areola(scute)))
+                .With(0xC8963E, Ease.Step(0.5f, 0.525f, Areola(scute)) + spot.Underside(0.2f))
+                * (1 + (scute.Kind == ScuteKind.Marginal ? 0.05f : 0.16f) * scute.Rings))
                 .With(0x5A5040, 0.7f * scute.Seam),
             spot =>
             {

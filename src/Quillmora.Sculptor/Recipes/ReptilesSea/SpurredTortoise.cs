@@ -10,7 +10,7 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.37f, 0.08f, 0.18f, 0.52f) { Lip = 0.03f, Arch = 0.1f, Square = 0.45f, Flare = 0.04f, Boss = 0.012f, Growth = 0.0048f, Saw = 0.03f, Margin = 0.84f, Tuck = 1.35f },
+        Shell = new(0.37f, 0.08f, 0.18f, 0.52f) { Lip = 0.03f, Arch = 0.1f, Square = 0.45f, Flare = 0.04f, Boss = 0.012f, Growth = 0.011f, Saw = 0.03f, Margin = 0.88f, Tuck = 1.35f, Brim = 0.02f },
         Neck = [(30, 20, 8.6f), (41, 21, 7.6f), (49, 23, 6.6f), (55, 26, 6)],
         Head = Turtle.Skull(18, 6, 1.08f),
         Fore = new(SaurianFoot.Pad, 6.8f, 6.8f, 5.2f, (14, 18, 29), (30, 19, 43), (30, 6, 48), (29.5f, 2, 51)) { Digits = 5, Claw = 4 },
@@ -37,9 +37,12 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
         // The plastron runs out under the chin into a forked ram.
         body.Shell.Add(Ovoid.Between(new(0.03f, 0.095f, 0.25f), new(0.045f, 0.125f, 0.54f), 0.045f, 0.017f).BothSides(), 0.02f);
         body.Paint(
-            (spot, scute) => (Color.Hex(0x6E4A28).With(0xB88E52, Ease.Step(0.004f, 0.03f, scute.Inset))
-                .With(0xDCC084, Ease.Step(0.3f, 0.65f, scute.Areola) + spot.Underside()) * (1 + 0.1f * scute.Worn(spot.Position)))
-                .With(0x3E2A18, scute.Seam),
+            // A marginal is too narrow for a dark border or rings of its own: it pales from the rim to its lower edge instead.
+            (spot, scute) => ((scute.Kind == ScuteKind.Marginal
+                    ? Color.Hex(0xA07A46).With(0xD8BC80, Ease.Step(-0.03f, 0.04f, scute.Offset.X) + spot.Underside())
+                    : Color.Hex(0x6E4A28).With(0xB88E52, Ease.Step(0.004f, 0.03f, scute.Inset))
+                        .With(0xDCC084, Ease.Step(0.3f, 0.65f, scute.Areola) + spot.Underside()))
+                * (1 + (scute.Kind == ScuteKind.Marginal ? 0.03f : 0.1f) * scute.Worn(spot.Position))).With(0x3E2A18, scute.Seam),
             spot => body.Plated(spot, Color.Hex(0xBEA070).With(0x8E7450, 0.5f * spot.On("neck")), 0x6A5234, 0.028f));
     }
 }

@@ -1,0 +1,55 @@
+using Quillmora.Sculptor.Anatomy;
+
+namespace Quillmora.Sculptor.Tests.Kit;
+
+public sealed class ShellTests
+{
+    private static readonly Shell Tortoise = new(0.37f, 0.08f, 0.18f, 0.52f) { Square = 0.45f, Growth = 0.01f, Margin = 0.88f };
+
+    [Fact]
+    public void ABrimLeansTheMarginalsOutToTheirLowerEdgeAndTheShellTurnsInUnderIt()
+    {
+        var brimmed = Tortoise with { Brim = 0.02f };
+        var drop = Tortoise.Rim - Tortoise.Floor;
+
+        // Down the flank at the middle of the shell's length: at the rim the brim has barely begun, near the marginals' lower edge
+        // it stands well out, and under that edge the wall is where it was.
+        float Lean(float below) => Flank(brimmed, Tortoise.Rim - below * drop) - Flank(Tortoise, Tortoise.Rim - below * drop);
+        Assert.True(Lean(0.38f) > 0.012f, $"{Lean(0.38f)}");
+        Assert.True(Lean(0) < Lean(0.38f) / 2, $"{Lean(0)}");
+        Assert.Equal(0, Lean(0.75f), 0.002f);
+    }
+
+    [Fact]
+    public void GrowthRingsRoundTheCornersOfTheLargePlatesButFollowTheirStraightSeams()
+    {
+        var (rounded, straight) = (0, 0);
+        for (var x = -0.3f; x <= 0.3f; x += 0.01f)
+        {
+            for (var z = -0.4f; z <= 0.4f; z += 0.01f)
+            {
+                var scute = Tortoise.ScuteAt(new(x, Tortoise.Top + 0.1f - MathF.Abs(x) - 0.4f * MathF.Abs(z), z));
+                if (scute.Kind is ScuteKind.Costal or ScuteKind.Vertebral)
+                {
+                    Assert.True(scute.Round <= scute.Inset + 1e-5f);
+                    (rounded, straight) = (rounded + (scute.Inset - scute.Round > 0.004f ? 1 : 0),
+                        straight + (scute.Inset - scute.Round < 1e-4f ? 1 : 0));
+                }
+            }
+        }
+
+        Assert.True(rounded > 0 && straight > 0, $"{rounded} {straight}");
+    }
+
+    /// <summary>How far out from the middle the outer face of the shell's wall lies at this height, at the middle of its length.</summary>
+    private static float Flank(Shell shell, float y)
+    {
+        var x = shell.Width + 0.15f;
+        while (shell.Form.Distance(new(x, y, 0)) > 0)
+        {
+            x -= 0.0005f;
+        }
+
+        return x;
+    }
+}
