@@ -36,7 +36,11 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Sole = 1.05f,
             Toes = 1.6f,
         },
-        Fore = new(SaurianFoot.Pad, 8.4f, 5.4f, 3.3f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62)),
+        // The arms are light and carry little of the weight: a slender forearm on a narrow, hoofed hand.
+        Fore = new(SaurianFoot.Pad, 6.8f, 3.9f, 2.6f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
+        {
+            Sole = 0.9f,
+        },
         Keel = 0.4f,
         Folds = 0.2f,
     };
