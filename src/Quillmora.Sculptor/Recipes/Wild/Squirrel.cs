@@ -20,7 +20,6 @@ public sealed class Squirrel() : Recipe("squirrelredxz")
             Wrist = 0.09f,
             Hock = 0.08f,
             Angulation = 1.35f,
-            Thigh = 1.45f,
             Fingers = 0.5f,
             Claws = 0.28f,
             Horn = 0x3B342E,
