@@ -233,12 +233,13 @@ internal static partial class Mammals
             return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 50).TailTip(0, 90);
         }
 
-        // Curled up, with the head laid round towards the flank and the tail brought round to meet the nose; the lower forepaw is
-        // drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs. The head
-        // lies down on its cheek, the nose tipped in, never held up off the ground as if it looked round at something.
+        // Curled up, with the head laid a little round towards the flank and the tail brought round to meet the nose; the lower
+        // forepaw is drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs.
+        // The chin rests on the ground by the paws, the head tipped only a little on to its cheek: never held up off the ground
+        // as if it looked round at something, nor wrung round against the body so that the neck looks broken.
         var tucked = m.Is(Style.Dextrous) ? -2 : -14;
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 50 : 40).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(6, 46)
-            .Head(14, 26, 34);
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 40 : 32).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(4, 26)
+            .Head(8, 10, 12);
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }
 
