@@ -115,16 +115,17 @@ internal static partial class Mammals
         }
 
         // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged
-        // back under the chest and one is knocked off the ground, never reached out ahead as in a stretch. The chest is barely
-        // reared and the head is snapped round and away with the chin tucked in and its crown tipped over, the muzzle swung
-        // aside at the height it was carried, never tossed up, where horns would seem to gore, nor lifted nose up as in a howl;
-        // the jaws clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
-        var aside = side + 0.7f;
+        // back under the chest and one is knocked high off the ground, never reached out ahead as in a stretch. The chest is
+        // reared back a little and the head is snapped back and away with the chin tucked in, the muzzle swung aside at about
+        // the height it was carried: never tossed up, nor its crown rolled over, where horns would seem to gore or hook, nor
+        // lifted nose up as in a howl; the jaws clamped. The other forefoot steps back as it gathers itself. A blow to one side
+        // of the chest throws it further aside. A long neck is whipped back further, or it would hardly show at the head.
+        var (aside, whip) = (side + 0.7f, IsLongNecked(m) ? 1 : 0);
         return Gesture(
-            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -24)
-                .RightPaw(2, 16, -30, 50).Arch(8).Curve(14 * aside).Neck(-2, -58, -20).Head(24, -28, -34), 90).Tail(-4),
-            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-6, 0, -8 * aside * force).Low(18 * force, 10).Arch(6)
-                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 16, -26, 50).Neck(0, -44, -12).Head(18, -18, -22), 80).Tail(-18),
+            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-12, 0, -16 * aside * force).Low(18 * force, 0).Paws(2, 0, -24)
+                .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-8 - 30 * whip, -52 - 20 * whip, -8).Head(20 + 16 * whip, -22, -12), 90).Tail(-4),
+            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-8, 0, -8 * aside * force).Low(20 * force, 10).Arch(6)
+                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 20, -30, 60).Neck(-2 - 16 * whip, -40 - 10 * whip, -6).Head(16 + 8 * whip, -16, -8), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
