@@ -87,10 +87,13 @@ internal static partial class Beasts
         {
             // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind;
             // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
+            // Standing, it drops its head low and thrusts its shoulders at the threat, the jaws working wide open, the head
+            // weaving and the tail lashing; a long neck is swung down and out at it.
             "growl", 2.2f,
             (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
                 : m.HasGait ? Outstretched(p, 75).Neck(10).Head(8 + 3 * m.Sway(2)).Jaw(26 + 10 * m.Pulse(2)).Tail(8)
-                : Outstretched(p, IsSauropod(m) ? 12 : 35).Look(-10, 16 * m.Sway()).Jaw(22 + 12 * m.Pulse(2)).Tail(6, 18 * m.Sway())
+                : Outstretched(p, IsSauropod(m) ? 50 : 60).Low(0, 14).Hips(0, 0, 4 + 6 * m.Pulse(2)).Neck(IsSauropod(m) ? 16 : 6)
+                    .Look(-6, 20 * m.Sway()).Jaw(30 + 16 * m.Pulse(2)).Tail(6, 24 * m.Sway())
         },
     };
 
@@ -128,12 +131,15 @@ internal static partial class Beasts
         },
         { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
         {
-            // A biped rakes its throat with the claws of one hand in long strokes, its head tipped up and over to bare the throat to
-            // them, and the shoulder hunched into each stroke.
+            // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot
+            // up and forward to rake the side of its neck in quick strokes, the neck bent down and round to meet it and the eyes
+            // screwed shut; one on four legs does the same from all fours.
             "scratch", 1.4f,
-            (p, m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Arm) && !Quadruped(m)
-                ? p.Hips(0, -4, -4).Tilt(-14, 0, 6 + 3 * m.Sway(4)).Spine(0, 10).Neck(-8, 30).Head(-24, 14, 50).Jaw(8)
-                    .RightPaw(20, 40 + 36 * m.Sway(4), 38 + 18 * m.Sway(4, 0.1f), 30 - 20 * m.Sway(4)).LeftPaw(4, 0, 16).Tail(0, -34)
+            (p, m) => !Quadruped(m)
+                ? p.Hips(6, -6, -2).Tilt(2, 0, -8).Spine(0, -22).Neck(16, -50).Head(0, -10, -34).RightFoot(-4, 0, 4)
+                    .LeftFoot(36, 58 + 12 * m.Sway(4), 40 + 12 * m.Sway(4, 0.1f), -20, 30).Paws(30, 10, 10).Jaw(8)
+                    .EyesShut()
+                    .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
                 .RightFoot(0, 0, 10).LeftFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, -40)
         },
@@ -249,8 +255,9 @@ internal static partial class Beasts
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
         ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)
             .Tail(24, 20 * side)
-        : Grasping(Outstretched(p, 40)).Hips(0, -3, 7).Neck(0, 12 * side).Head(-24, 8 * side, 8 * side).Jaw(50)
-            .Tail(6, 26 * side).TailTip(40, -50 * side);
+        // On two legs it rears back on its heels with the claws spread, never thrust out over its feet, which reads as a bite.
+        : Grasping(p).Tilt(-16).Hips(0, 2, -6).Neck(-18, 12 * side).Head(-30, 8 * side, 8 * side).Jaw(55).Tail(-6, 26 * side)
+            .TailTip(40, -50 * side);
 
     /// <summary>Twisted round to the left with the tail swung far out that way, ready to lash it back across.</summary>
     private static Pose WoundUp(Pose p) =>

@@ -12,7 +12,11 @@ internal static partial class Beasts
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
         Stances = new()
         {
-            { "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f, (p, m) => RearsToStand(m) ? Reared(p, m) : p },
+            // A long neck growls down at the threat from all four feet; reared up, the growl would read as the rearing.
+            {
+                "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f,
+                (p, m) => RearsToStand(m) && !(IsSauropod(m) && m.Cue.Says("growl")) ? Reared(p, m) : p
+            },
             { "sleep", 4, (p, m) => Slumber(p, m).EyesShut() },
             { "sit", 3, (p, m) => (Quadruped(m) ? Haunched(p, m) : Couched(p, m)).Look(-10, -12) },
             { "lie", 3, (p, m) => Couched(p, m).Look(-10, -12) },
