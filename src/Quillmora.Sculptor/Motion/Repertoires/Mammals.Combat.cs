@@ -400,13 +400,14 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on spread hind legs with the rump up and the chest down, the head low and watching the hole, it rakes the earth back
-    /// under its chest with each forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back.
+    /// Braced on hind legs set a little apart under the hips, with the rump up and the chest dropped, the back running straight
+    /// down to the shoulders and the neck reaching out low to watch the hole, it rakes the earth back under its chest with each
+    /// forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-6, 56).Arch(10).Hips(0, 0, -6).Feet(22, 0, -6, 10).NeckDown(16).Head(30 + 4 * m.Sway(3)).Look(0, -10 * m.Sway(3, 0.25f))
-            .EarsBack(25).Tail(34, 14 * m.Sway(3));
+        p.Low(-2, 44).Arch(-2).Hips(0, 0, -2).Feet(12, 0, 6, 10).NeckLevel(40).NeckDown(14).Head(24 + 4 * m.Sway(3))
+            .Look(0, -10 * m.Sway(3, 0.25f)).EarsBack(25).Tail(34, 14 * m.Sway(3));
         return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -34, 48), m, Pose.LeftFore, 0.75f, 3, -34, 48);
     }
 

@@ -52,7 +52,12 @@ internal static partial class Mammals
             .EarsBack(50).Jaw(m.Is(Style.Hoofed) ? 4 : 6 + 18 * growl).TailOut(m.Is(Style.Hoofed) ? -10 : 14);
     }
 
-    private static Pose Snarling(Pose p) => Braced(p).Arch(14).LeftPaw(16, 0, 20).NeckDown(30).Head(-34).EarsBack(60).Jaw(28);
+    /// <summary>
+    /// Anger shows in the whole body: the back bristles up into a hump, the shoulders drop and the weight is thrown forward on to
+    /// stiff forelegs, the head is held low with the lips drawn back, the ears pinned and the tail raised stiff.
+    /// </summary>
+    private static Pose Snarling(Pose p) => Braced(p).Arch(24).Low(-4, 10).Hips(0, 0, 8).LeftPaw(16, 0, 24).NeckDown(30).Head(-34)
+        .EarsBack(60).Jaw(28).TailOut(30).TailTip(30);
 
     private static Pose Braced(Pose p) =>
         p.Low(12, 20).Hips(0, 0, -3).NeckLevel(60).LeftPaw(8, 0, 14).RightPaw(8, 0, -2).LeftFoot(3, 0, 8).RightFoot(5, 0, -14).Tail(15);
