@@ -502,8 +502,11 @@ internal static partial class Mammals
         }
 
         Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
+        // A hunter's growl is in its body as well as its face: with each rumble the shoulders drop and push forward under the
+        // lowered head, and the jaws open wide off the teeth.
+        var rumble = m.Pulse(2);
         return m.Is(Style.Hoofed) && !m.Is(Style.Pacing)
             ? p.Low(-8, -12).NeckLevel(40).Head(52, 0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))
-            : p.Head(-16).Jaw(20 + 14 * m.Pulse(2));
+            : p.Low(0, 12 + 12 * rumble).Hips(0, 0, 4 + 8 * rumble).NeckDown(18).Head(-20).Jaw(22 + 22 * rumble);
     }
 }
