@@ -407,7 +407,7 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Slackened(Pose p, Moment m) => OnSide(p).Tumble(0, 0, 10).Spine(-2).NeckLevel(IsSauropod(m) ? 60 : 20)
         .Neck(6, IsSauropod(m) ? 40 : 10, 10).Head(8, 8, 16).Jaw(6).Tail(-8, 12).TailTip(0, 20)
-        .RightFoot(-9, 4, -20, 20, -14).LeftFoot(-2, 20, 16, 40, 24).LeftPaw(-16, 8, 10, 70).EyesShut().Rise(1.5f);
+        .RightFoot(-9, 4, -20, 20, -14).LeftFoot(-2, 20, 16, 40, 24).LeftPaw(-16, 8, 10, 70).EyesShut().Rise(0.5f);
 
     private static Pose Prostrate(Pose p, Moment m) => p.Low(125, 125).Tilt(0, 0, 9).NeckLevel(100).Neck(30, 20).Head(-22, 0, 28).Jaw(12)
         .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(Quadruped(m) ? -45 : -20, -30).TailTip(0, 60);
