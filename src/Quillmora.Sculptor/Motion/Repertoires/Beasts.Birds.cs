@@ -74,13 +74,16 @@ internal static partial class Beasts
 
     /// <summary>
     /// A faint staggers with the wings coming loose, sinks on to the breast with the legs folded under it and the wings drooping
-    /// at its sides, and lays the head down last with the eyes shut; a death topples on to its side with the legs out.
+    /// at its sides, lays the head down with the eyes shut, and slumps over limp with the head rolled on to its cheek and a wing
+    /// fallen loose; a death topples on to its side with the legs out.
     /// </summary>
     private static Pose SinkOnBreast(Pose pose, Moment m) => Once(
         p => p.Tilt(-6, 0, 8).Neck(-10, 16).Head(-8, 10, 20).Wings(-40, 0, 50),
         p => p.Tilt(8, 0, -8).Low(50, 50).Neck(8, -10).Head(6, 0, -14).Wings(-20, 8, 30).WingTips(-10),
         p => p.Low(110, 110).Feet(8, 0, 4).Neck(-6).Head(6).Wings(-30, 6, 40),
-        p => p.Low(110, 110).Feet(8, 0, 4).Tilt(6).NeckDown(70).Neck(10, 24).Head(8, 10, 30).Wings(-30, 6, 40).EyesShut())(pose, m);
+        p => p.Low(110, 110).Feet(8, 0, 4).Tilt(6).NeckDown(70).Neck(10, 24).Head(8, 10, 30).Wings(-30, 6, 40).EyesShut(),
+        p => p.Low(112, 112).Feet(8, 0, 4).RightFoot(20, 0, 12).Tilt(6, 0, 16).NeckDown(100).Neck(8, 30).Head(10, 10, 40).Wings(-14, 10, 24).WingTips(-10)
+            .EyesShut())(pose, m);
 
     /// <summary>The head is drawn back and thrown out with the beak wide. On the ground it steps in, with its wings half open.</summary>
     private static Pose Jab(Pose pose, Moment m)

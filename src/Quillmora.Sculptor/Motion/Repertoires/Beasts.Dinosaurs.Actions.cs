@@ -87,10 +87,13 @@ internal static partial class Beasts
         {
             // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind;
             // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
+            // Standing, it drops its head low and thrusts its shoulders at the threat, the jaws working wide open, the head
+            // weaving and the tail lashing; a long neck is swung down and out at it.
             "growl", 2.2f,
             (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
                 : m.HasGait ? Outstretched(p, 75).Neck(10).Head(8 + 3 * m.Sway(2)).Jaw(26 + 10 * m.Pulse(2)).Tail(8)
-                : Outstretched(p, IsSauropod(m) ? 12 : 35).Look(-10, 16 * m.Sway()).Jaw(22 + 12 * m.Pulse(2)).Tail(6, 18 * m.Sway())
+                : Outstretched(p, IsSauropod(m) ? 50 : 60).Low(0, 14).Hips(0, 0, 4 + 6 * m.Pulse(2)).Neck(IsSauropod(m) ? 16 : 6)
+                    .Look(-6, 20 * m.Sway()).Jaw(30 + 16 * m.Pulse(2)).Tail(6, 24 * m.Sway())
         },
     };
 
@@ -128,12 +131,15 @@ internal static partial class Beasts
         },
         { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
         {
-            // A biped rakes its throat with the claws of one hand in long strokes, its head tipped up and over to bare the throat to
-            // them, and the shoulder hunched into each stroke.
+            // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot
+            // up and forward to rake the side of its neck in quick strokes, the neck bent down and round to meet it and the eyes
+            // screwed shut; one on four legs does the same from all fours.
             "scratch", 1.4f,
-            (p, m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Arm) && !Quadruped(m)
-                ? p.Hips(0, -4, -4).Tilt(-14, 0, 6 + 3 * m.Sway(4)).Spine(0, 10).Neck(-8, 30).Head(-24, 14, 50).Jaw(8)
-                    .RightPaw(20, 40 + 36 * m.Sway(4), 38 + 18 * m.Sway(4, 0.1f), 30 - 20 * m.Sway(4)).LeftPaw(4, 0, 16).Tail(0, -34)
+            (p, m) => !Quadruped(m)
+                ? p.Hips(6, -6, -2).Tilt(2, 0, -8).Spine(0, -22).Neck(16, -50).Head(0, -10, -34).RightFoot(-4, 0, 4)
+                    .LeftFoot(36, 58 + 12 * m.Sway(4), 40 + 12 * m.Sway(4, 0.1f), -20, 30).Paws(30, 10, 10).Jaw(8)
+                    .EyesShut()
+                    .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
                 .RightFoot(0, 0, 10).LeftFoot(22, 52 + 7 * m.Sway(4), 74 + 6 * m.Sway(4), -20, 20).Tail(-14, -40)
         },
@@ -249,8 +255,9 @@ internal static partial class Beasts
     private static Pose Bellow(Pose p, Moment m, float side) => Quadruped(m) || m.Cue.Says("long") || m.Cue.Variant > 1
         ? p.Tilt(Quadruped(m) ? -3 : -14).Neck(-12, 10 * side).Head(Quadruped(m) ? -8 : -26, 8 * side).Jaw(50)
             .Tail(24, 20 * side)
-        : Grasping(Outstretched(p, 40)).Hips(0, -3, 7).Neck(0, 12 * side).Head(-24, 8 * side, 8 * side).Jaw(50)
-            .Tail(6, 26 * side).TailTip(40, -50 * side);
+        // On two legs it rears back on its heels with the claws spread, never thrust out over its feet, which reads as a bite.
+        : Grasping(p).Tilt(-16).Hips(0, 2, -6).Neck(-18, 12 * side).Head(-30, 8 * side, 8 * side).Jaw(55).Tail(-6, 26 * side)
+            .TailTip(40, -50 * side);
 
     /// <summary>Twisted round to the left with the tail swung far out that way, ready to lash it back across.</summary>
     private static Pose WoundUp(Pose p) =>
@@ -314,9 +321,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// A faint goes limp: the eyes grow heavy and the body sways over to one side with the head rolling round and hanging, sways back
-    /// as the knees give, one before the other, and sinks straight down on its chest with the legs folded under it; the head drops
-    /// last and lolls on the ground, where it lies breathing slowly. It never topples over on to its side, as a dead one does. One
-    /// whose armour rides low splays its legs out flat and drops its tail to the ground.
+    /// as the knees give, one before the other, and sinks down with the legs folded under it, then sags on over on to its side; the
+    /// head drops last and lolls on the ground, where it lies breathing slowly. It never throws its head back or stiffens, as a
+    /// dead one does. One whose armour rides too wide to roll splays its legs out flat and drops its tail to the ground.
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
     {
@@ -329,7 +336,10 @@ internal static partial class Beasts
         Key down = p => four == 0 ? Couched(p, m).Low(6, 8).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
             : squat ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
             : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10);
-        Key lying = p => Lolling(down(p), m).Head(-16, 6, 18).Tail(0, 16);
+        // It does not stay on its chest, as one that lay down would, but sags on over on to its side, where it lies limp.
+        // One too wide to roll still slumps over on to its shoulder as far as its armour lets it.
+        Key lying = p => squat ? Lolling(down(p), m).Neck(6, 16, 10).Head(0, 8, 26).Tail(0, 16)
+            : Slackened(p, m);
         Once(
             p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * (1 - four)).Spine(0, -8 - 6 * reel, 12).Neck(20, -24, -24)
                 .Head(20, -16, -34).Jaw(6).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16 - 8 * reel)),
@@ -390,6 +400,14 @@ internal static partial class Beasts
         : OnSide(p).Tumble(0, 0, 4).Spine(-12).NeckLevel(-30).Neck(-10, IsSauropod(m) ? 42 : 8).Head(-12).Jaw(16)
             .RightFoot(-9, 4, -20, 20, -14).LeftFoot(Quadruped(m) ? 0 : 18, Quadruped(m) ? 0 : 8, Quadruped(m) ? 0 : 14)
             .RightPaw(Quadruped(m) ? 0 : -12, Quadruped(m) ? 0 : 30, Quadruped(m) ? 0 : 20).Tail(50, 10).TailTip(50).Rise(3);
+
+    /// <summary>
+    /// Slumped on its side with the back curled, not arched as in death: the head lies on its cheek on the ground, the tail drops,
+    /// and the upper legs fall bent across the lower ones.
+    /// </summary>
+    private static Pose Slackened(Pose p, Moment m) => OnSide(p).Tumble(0, 0, 10).Spine(-2).NeckLevel(IsSauropod(m) ? 60 : 20)
+        .Neck(6, IsSauropod(m) ? 40 : 10, 10).Head(8, 8, 16).Jaw(6).Tail(-8, 12).TailTip(0, 20)
+        .RightFoot(-9, 4, -20, 20, -14).LeftFoot(-2, 20, 16, 40, 24).LeftPaw(-16, 8, 10, 70).EyesShut().Rise(0.5f);
 
     private static Pose Prostrate(Pose p, Moment m) => p.Low(125, 125).Tilt(0, 0, 9).NeckLevel(100).Neck(30, 20).Head(-22, 0, 28).Jaw(12)
         .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(Quadruped(m) ? -45 : -20, -30).TailTip(0, 60);

@@ -12,7 +12,11 @@ internal static partial class Beasts
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
         Stances = new()
         {
-            { "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f, (p, m) => RearsToStand(m) ? Reared(p, m) : p },
+            // A long neck growls down at the threat from all four feet; reared up, the growl would read as the rearing.
+            {
+                "^idle stand$|^stand(ing)? (idle|growl|eat|walk)|rear|backwards standing", 2.5f,
+                (p, m) => RearsToStand(m) && !(IsSauropod(m) && m.Cue.Says("growl")) ? Reared(p, m) : p
+            },
             { "sleep", 4, (p, m) => Slumber(p, m).EyesShut() },
             { "sit", 3, (p, m) => (Quadruped(m) ? Haunched(p, m) : Couched(p, m)).Look(-10, -12) },
             { "lie", 3, (p, m) => Couched(p, m).Look(-10, -12) },
@@ -234,11 +238,19 @@ internal static partial class Beasts
     private static Pose Haunched(Pose p, Moment m) => p.Low(IsSquat(m) ? 70 : 110, 6).Tilt(IsSquat(m) ? -12 : 0).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8)
         .Tail(-30, -24).TailTip(0, -50).Look(IsSquat(m) ? -20 : -8);
 
-    /// <summary>Asleep it lays its head beside the hand it has put out of the way, and its flanks rise and fall.</summary>
-    private static Pose Slumber(Pose p, Moment m) => (Quadruped(m) ? Couched(p, m).LeftPaw(8, 0, 10, -30) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
-        .Spine(-2 * m.Pulse(2))
-        .Spine(0, -8).NeckLevel(IsSauropod(m) ? 35 : 100).NeckDown(IsSauropod(m) ? 65 : 0).Neck(IsSauropod(m) ? 0 : 30, -30)
-        .Head(-24, -10).Tail(Quadruped(m) ? -8 : 2, -10).Look(1.5f * m.Sway());
+    /// <summary>
+    /// Asleep it lays its head beside the hand it has put out of the way, and its flanks rise and fall. A short neck that already
+    /// hangs low is swung aside to lay the head down beside the forefeet, not bent on down under the chest.
+    /// </summary>
+    private static Pose Slumber(Pose p, Moment m)
+    {
+        var (sauropod, low) = (IsSauropod(m), Quadruped(m) && !IsSauropod(m));
+        return (Quadruped(m) ? Couched(p, m).LeftPaw(8, 0, 10, -30) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
+            .Spine(-2 * m.Pulse(2))
+            .Spine(0, -8).NeckLevel(sauropod ? 35 : low ? 40 : 100).NeckDown(sauropod ? 65 : 0)
+            .Neck(sauropod ? 0 : low ? 4 : 30, low ? -40 : -30).Head(low ? -10 : -24, -10).Tail(Quadruped(m) ? -8 : 2, -10)
+            .Look(1.5f * m.Sway());
+    }
 
     /// <summary>A duckbill tucks up its forelegs and runs on two, as the hunters do.</summary>
     private static Pose Dash(Pose p, Moment m)

@@ -37,7 +37,15 @@ internal static partial class Beasts
             { "stall", 1.8f, Stalling, Whole },
             { "fall", 1.6f, Plummeting, Whole },
             { "hit", 1, (p, m) => m.Cue.Says(Flight) ? Buffeted(Flinch(p, m), m) : Whiplashed(Jolted(Flared(p), m), m) },
-            { "faint", 2.6f, Once(p => Stricken(Flared(p)), p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(24), Slain, Slain), Whole },
+            // A faint sways one way and back with the head drooping and the eyes shut before the legs give, where a stricken one
+            // throws its head back with its jaws agape.
+            {
+                "faint", 2.6f,
+                Once(p => p.Hips(8, -4).Tilt(0, 0, 10).Neck(10, 16, 20).Head(14, 10, 24).Jaw(4).EyesShut(),
+                    p => p.Low(30, 40).Hips(-8, -4).Tilt(0, 0, -10).Neck(14, -20, -20).Head(16, -10, -24).Jaw(4).EyesShut(),
+                    p => p.Low(50, 70).NeckLevel(50).Look(14, 20).Jaw(6).EyesShut(), Slain, Slain),
+                Whole
+            },
             {
                 // It tears at what lies before it with its chin tipped up, so that the open jaw clears the ground.
                 "eat", 2.4f, (p, m) => Feeding(p, m).NeckLevel(-14).Neck(-8 * m.Pulse(), 8 * m.Sway()).Head(8 + 7 * m.Sway(2)).Jaw(20 * m.Pulse(4))
@@ -171,8 +179,6 @@ internal static partial class Beasts
     private static Pose Slain(Pose p) => p.Aloft().Low(100, 100).Settle().Spine(0, -14).NeckDown(12).Neck(36, -30)
         .Head(-6, -10, 30).EyesShut().Jaw(10).Feet(76, 80, -24, 30, 80).LeftPaw(76, 74, 30, -20).RightPaw(76, 74, 14, -10).Tail(-6, -30).TailTip(-10, 40)
         .Wings(14, -10, 56).WingTips(-10);
-
-    private static Pose Stricken(Pose p) => p.Neck(-20, 14).Head(-24, 10).Jaw(42).Tail(16, 24);
 
     private static Pose Menacing(Pose p, float yaw) =>
         Flared(p).Low(14, 0).Neck(-10, yaw).Head(16, -0.5f * yaw).Jaw(36).LeftPaw(10, 0, 16).RightPaw(10, 0, -6).Tail(26, 2 * yaw)

@@ -13,6 +13,13 @@ internal static partial class Beasts
 
     private static Moves Habits() => new()
     {
+        // A crouch that does nothing else sinks into it from standing, so that the lowering shows, holds it low while it peers one
+        // way and the other, and rises again.
+        {
+            "^crouch(ing| down)?$", 2.5f,
+            (p, m) => Gesture(k => m.InStance(k).Look(6, -18).EarsBack(30), k => m.InStance(k).Look(4, 20).EarsBack(30))(p, m),
+            Keys.Whole
+        },
         {
             "call|meow|neigh|ba+h*\\b|moo", 2,
             Gesture(p => p.Look(-14).Jaw(8), p => p.NeckLevel(25).Head(-32).Jaw(32).Tail(14), p => p.NeckLevel(25).Head(-26, 8).Jaw(26))

@@ -107,8 +107,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// Fainting, it sways from side to side with its eyes closing and its head rolling round, the mouth slack, then sinks slowly
-    /// where it stood on to its belly with its legs drawn in beside it, and the head comes down last. The head never reaches out
-    /// or drops ahead of the body, which would read as a lunge at food.
+    /// where it stood on to its belly and slumps there, rolled a little over, its legs sprawled loose and its head lolled over on
+    /// to its cheek.
+    /// The head never reaches out or drops ahead of the body, which would read as a lunge at food; a dead one ends on its back.
     /// </summary>
     private static Pose SinkDown(Pose pose, Moment m)
     {
@@ -117,7 +118,9 @@ internal static partial class Beasts
             p => m.InStance(p).Low(16, 12).Tilt(0, 0, -10).Spine(0, -12).Look(8, 14, -18).Jaw(4).EyesShut(),
             p => p.Low(70, 55).Spine(0, 8).Look(6, -14, 12).Jaw(4).EyesShut().Tail(0, 12),
             p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(100).Look(10, -26, 10).Jaw(2).EyesShut().Tail(0, 26)
-                .TailTip(0, 34))(pose, m);
+                .TailTip(0, 34),
+            p => Prone(p).Feet(26, 0, -40, 30).Paws(30, 0, -36, 40).Spine(0, 18).NeckLevel(100)
+                .Look(6, 18, 44).Jaw(10).EyesShut().Tail(0, 30).TailTip(0, 40))(pose, m);
         return Dizzy(pose, m.Time, 0.5f, 16);
     }
 

@@ -69,7 +69,8 @@ internal static partial class Beasts
             pose.Heading(Gait.Rounding(moment));
         }
 
-        if (afloat && !cue.Says("floating down"))
+        // A blow from above or below only jolts it that way before it rights itself; held pitched, it would read as a dive or a climb.
+        if (afloat && !cue.Says("floating down") && !(cue.Says("hit") && !moment.HasGait))
         {
             // Going up or down, it pitches steeply that way and climbs or sinks all through the clip, so that its track shows. Rising,
             // it points its nose higher still and climbs further, with the floor far below to leave room for it. A sprawler paddles

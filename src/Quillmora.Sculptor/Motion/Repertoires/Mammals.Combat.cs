@@ -115,16 +115,17 @@ internal static partial class Mammals
         }
 
         // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged
-        // back under the chest and one is knocked off the ground, never reached out ahead as in a stretch. The chest is barely
-        // reared and the head is snapped round and away with the chin tucked in and its crown tipped over, the muzzle swung
-        // aside at the height it was carried, never tossed up, where horns would seem to gore, nor lifted nose up as in a howl;
-        // the jaws clamped. A forefoot steps back as it gathers itself. A blow to one side of the chest throws it further aside.
-        var aside = side + 0.7f;
+        // back under the chest and one is knocked high off the ground, never reached out ahead as in a stretch. The chest is
+        // reared back a little and the head is snapped back and away with the chin tucked in, the muzzle swung aside at about
+        // the height it was carried: never tossed up, nor its crown rolled over, where horns would seem to gore or hook, nor
+        // lifted nose up as in a howl; the jaws clamped. The other forefoot steps back as it gathers itself. A blow to one side
+        // of the chest throws it further aside. A long neck is whipped back further, or it would hardly show at the head.
+        var (aside, whip) = (side + 0.7f, IsLongNecked(m) ? 1 : 0);
         return Gesture(
-            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-8, 0, -16 * aside * force).Low(20 * force, 0).Paws(2, 0, -24)
-                .RightPaw(2, 16, -30, 50).Arch(8).Curve(14 * aside).Neck(-2, -58, -20).Head(24, -28, -34), 90).Tail(-4),
-            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-6, 0, -8 * aside * force).Low(18 * force, 10).Arch(6)
-                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 16, -26, 50).Neck(0, -44, -12).Head(18, -18, -22), 80).Tail(-18),
+            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-12, 0, -16 * aside * force).Low(18 * force, 0).Paws(2, 0, -24)
+                .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-8 - 30 * whip, -52 - 20 * whip, -8).Head(20 + 16 * whip, -22, -12), 90).Tail(-4),
+            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-8, 0, -8 * aside * force).Low(20 * force, 10).Arch(6)
+                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 20, -30, 60).Neck(-2 - 16 * whip, -40 - 10 * whip, -6).Head(16 + 8 * whip, -16, -8), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
@@ -159,9 +160,9 @@ internal static partial class Mammals
     private static Pose Collapse(Pose pose, Moment m) => m.Cue.Says("death|dead|die") ? Die(pose, m) : Swoon(pose, m);
 
     /// <summary>
-    /// It sways with its eyes closing and its head rolling round, the legs buckle under it knees first and it sinks straight down
-    /// where it stood, on to its chest and belly, with the head sagging last and lolling over on to the ground; only a faint that
-    /// names a side ends on that side. There it lies limp, breathing slowly, and stirs once. A death topples over stiff instead.
+    /// It sways with its eyes closing and its head rolling round, the legs buckle under it knees first, the body sags over on to
+    /// its side and the head lolls down last on to the ground. There it lies limp, breathing slowly, and stirs once. A death
+    /// topples over stiff instead.
     /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
     {
@@ -185,24 +186,21 @@ internal static partial class Mammals
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
-        // A heavy body rolls on to its hip; an ape, whose long limbs would fold into each other, falls on its side, and so does a
-        // light bounding beast with hands, which flops over loose-limbed. A heavier one with hands sinks on to its belly.
-        var onSide = m.Cue.Says("side") || m.Is(Style.Hunched) || (m.Is(Style.Dextrous) && m.Is(Style.Bounding));
-        Key limp = m.Cue.Says("rolling") ? OnBack
-            : m.Cue.Variant == 3 ? Sprawled
-            // A grazer ends sprawled with its chin on the ground, where it would lie down on its chest with the legs folded neatly
-            // under it and the head held up; its long forelegs lie out wide of the neck that sinks between them.
-            : m.Is(Style.Hoofed) ? p => Sprawled(p).Paws(10, 0, 0)
-            : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(HasTrunk(m) ? 16 : 8, 0, 0).Feet(0, 0, HasTrunk(m) ? 6 : 0)
-            : !onSide ? Crumpled
+        // Whatever the animal, it ends slumped over on its side, the head down on the ground and the legs lying loose across each
+        // other: one that lay down would rest on its chest with the head up, and one that died would lie stretched out stiff. A
+        // faint that rolls goes on over on to its back, but its legs flop down and aside rather than sticking up.
+        Key limp = m.Cue.Says("rolling") ? p => Limp(p).Tumble(0, 0, 40).Arch(6)
+            : m.Is(Style.Heavy) || HasTrunk(m) ? Sagged
             : m.Is(Style.Lumbering) ? Slack
             // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
-            : isResting ? p => Limp(p.Low(70, 70))
+            : isResting && !m.Is(Style.Hoofed) ? p => Limp(p.Low(70, 70))
+            // A hoof folds back less far at the fetlock than a paw at the wrist.
+            : m.Is(Style.Hoofed) ? p => Limp(p).LeftPaw(-24, -6, -10, 50)
             : Limp;
-        Key last = p => m.Cue.Says("rolling") ? p.Neck(-12)
-            : m.Is(Style.Heavy) || HasTrunk(m) ? p.NeckDown(40).Look(10, 8)
-            : m.Cue.Variant == 3 ? ChinDown(p).Head(0, 8, 12)
-            : !onSide ? p.NeckDown(70).Neck(10, 40).Head(0, 10, 30)
+
+        Key last = p => m.Cue.Says("rolling") ? p.Neck(6, 30).Head(4, 0, 20)
+            : m.Is(Style.Heavy) || HasTrunk(m) ? p.Neck(6, 6)
+            : m.Cue.Variant == 3 ? p.Neck(10, 24).Head(10, 10, 20)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key sinking = p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40);
@@ -212,7 +210,10 @@ internal static partial class Mammals
         if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
         {
             var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
-            var tottered = Through(m.InStance, woozy, buckling, sinking, lying)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0)
+            // A grazer's long forelegs need time to swing over as it rolls on to its side, or a knee would turn over from one
+            // frame to the next.
+            Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, woozy, buckling, lying] : [m.InStance, woozy, buckling, sinking, lying];
+            var tottered = Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0)
                 .Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
             return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f, 10) : tottered;
         }
@@ -227,8 +228,12 @@ internal static partial class Mammals
         return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
     }
 
-    /// <summary>Sunk where it stood, the legs folded under it and the body slumped a little over to one side.</summary>
-    private static Pose Crumpled(Pose p) => Couched(p).Tilt(0, 0, 10).Tail(0, 20).TailTip(0, 30);
+    /// <summary>
+    /// A barrel of a body slumped on its side: the pillars of its upper legs fall bent across the lower ones, not stretched out
+    /// stiff as they lie in death.
+    /// </summary>
+    private static Pose Sagged(Pose p) => Beached(p).Arch(14).LeftFoot(-30, 22, 14, 40, 24).LeftPaw(-30, 16, -6, 70)
+        .RightPaw(16, 6, 8, 30);
 
     /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
     private static Pose Slack(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
@@ -269,8 +274,6 @@ internal static partial class Mammals
 
     /// <summary>On its haunches, with the head hanging and the weight already going over to one side.</summary>
     private static Pose Slumped(Pose p, Moment m) => Sit(p, m).Low(0, 24).Tilt(6, 0, 20).NeckLevel(70).Look(22, -14, 14).EyesShut();
-
-    private static Pose Sprawled(Pose p) => ChinDown(OnHip(p).ElbowsDown().Paws(18, 0, 8)).Head(0, 10, 30);
 
     private static Moves Attacks() => new()
     {
@@ -397,13 +400,14 @@ internal static partial class Mammals
     }
 
     /// <summary>
-    /// Braced on spread hind legs with the rump up and the chest down, the head low and watching the hole, it rakes the earth back
-    /// under its chest with each forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back.
+    /// Braced on hind legs set a little apart under the hips, with the rump up and the chest dropped, the back running straight
+    /// down to the shoulders and the neck reaching out low to watch the hole, it rakes the earth back under its chest with each
+    /// forepaw in quick, short turns: reached forward just off the ground, pressed down and dragged back.
     /// </summary>
     private static Pose Dig(Pose p, Moment m)
     {
-        p.Low(-6, 56).Arch(10).Hips(0, 0, -6).Feet(22, 0, -6, 10).NeckDown(16).Head(30 + 4 * m.Sway(3)).Look(0, -10 * m.Sway(3, 0.25f))
-            .EarsBack(25).Tail(34, 14 * m.Sway(3));
+        p.Low(-2, 44).Arch(-2).Hips(0, 0, -2).Feet(12, 0, 6, 10).NeckLevel(40).NeckDown(14).Head(24 + 4 * m.Sway(3))
+            .Look(0, -10 * m.Sway(3, 0.25f)).EarsBack(25).Tail(34, 14 * m.Sway(3));
         return Scrape(Scrape(p, m, Pose.RightFore, 0.25f, 3, -34, 48), m, Pose.LeftFore, 0.75f, 3, -34, 48);
     }
 
@@ -498,8 +502,11 @@ internal static partial class Mammals
         }
 
         Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
+        // A hunter's growl is in its body as well as its face: with each rumble the shoulders drop and push forward under the
+        // lowered head, and the jaws open wide off the teeth.
+        var rumble = m.Pulse(2);
         return m.Is(Style.Hoofed) && !m.Is(Style.Pacing)
             ? p.Low(-8, -12).NeckLevel(40).Head(52, 0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1))
-            : p.Head(-16).Jaw(20 + 14 * m.Pulse(2));
+            : p.Low(0, 12 + 12 * rumble).Hips(0, 0, 4 + 8 * rumble).NeckDown(18).Head(-20).Jaw(22 + 22 * rumble);
     }
 }

@@ -14,11 +14,12 @@ internal static partial class Mammals
             (p, m) => (IsSeated(p) ? p : p.Low(6, 4 + 8 * m.Pulse(2)).LeftPaw(5, 0, 12).RightPaw(5, 0, 4).LeftFoot(3, 0, -10).Tail(50))
                 .Hips(0, 0, 3 * m.Pulse(2)).Neck(10 * m.Pulse(2)).Head(-6 - 26 * m.Pulse(2)).Jaw(38 * m.Pulse(2)).Tail(0, 14 * m.Sway(2))
         },
-        // A dog swings its whole tail; a cat holds it still and lets only the tip lift and flick.
+        // A dog swings its whole tail; a cat holds hers up and swishes it from side to side in slow, wide sweeps, the tip curling
+        // after it, with the paws kept on the ground.
         {
             "tail wag", 2.4f,
             (p, m) => m.Is(Style.Feline)
-                ? p.Look(-6, 10 * m.Sway()).Tail(16, 6 * m.Sway(2)).TailTip(18 + 12 * m.Pulse(2), 14 * m.Sway(2, 0.15f))
+                ? p.Look(-6, 10 * m.Sway()).TailOut(40, 50).Tail(0, 40 * m.Sway(2)).TailTip(20 + 12 * m.Pulse(2), 60 * m.Sway(2, 0.15f))
                 : p.Look(-6, 10 * m.Sway()).Tail(20, 55 * m.Sway(2)).TailTip(0, 60 * m.Sway(2, 0.2f))
         },
         // Each lap lifts the head a little to swallow, and the weight rocks between the forelegs.
@@ -86,8 +87,11 @@ internal static partial class Mammals
         {
             "affection", 2.4f,
             // Sitting, it rubs with its head and shoulders alone, or its forelegs would swing into its haunches.
-            (p, m) => (IsSeated(p) ? p.Spine(0, 8 * m.Sway()) : (IsDown(p) ? p : p.TailOut(60).TailTip(75).Arch(18 * m.Pulse()))
-                .Curve(22 * m.Sway())).Look(-14, 26 * m.Sway(), 32 * m.Sway()).EyesShut()
+            // Standing, it leans its weight into what it rubs against and draws its cheek and then its flank along it, the tail held
+            // straight up, and back again.
+            (p, m) => (IsSeated(p) ? p.Spine(0, 8 * m.Sway()) : (IsDown(p) ? p : p.TailOut(80).TailTip(60).Arch(18 * m.Pulse())
+                    .Hips(8 + 6 * m.Sway(), 0, 10 * m.Sway()).Tilt(0, 0, 14 + 6 * m.Sway()))
+                .Curve(30 * m.Sway())).Look(-10, 30 * m.Sway(), 40 + 10 * m.Sway()).Jaw(0).EyesShut()
         },
         {
             "trumpet", 2.4f,
@@ -157,9 +161,10 @@ internal static partial class Mammals
     /// </summary>
     private static Pose LookStraight(Pose p, Moment m)
     {
-        var up = Ease.Step(0, 0.25f, m.Time) * Ease.Step(1, 0.88f, m.Time);
-        return p.Hips(0, 2 * up, 6 * up).LeftPaw(0, 0, 6 * up).NeckUp(70 * up).Look(-16 * up, 3 * m.Sway(3) * up)
-            .EarsBack(-40 * up).Tail(16 * up, 8 * m.Sway(2));
+        // The head comes up slowly enough to be seen rising, and the chest lifts after it.
+        var up = Ease.Step(0.05f, 0.45f, m.Time) * Ease.Step(1, 0.85f, m.Time);
+        return p.Hips(0, 2 * up, 8 * up).Tilt(-8 * up).LeftPaw(0, 0, 10 * up).NeckUp(80 * up).Look(-24 * up, 3 * m.Sway(3) * up)
+            .EarsBack(-45 * up).Tail(20 * up, 8 * m.Sway(2));
     }
 
     /// <summary>Elbows on the ground and rump in the air.</summary>
@@ -242,7 +247,10 @@ internal static partial class Mammals
     {
         if (m.Is(Style.Dextrous))
         {
-            return p.Arch(-14).Paws(10 + 14 * m.Sway(2), 26, 24, 25).Head(-22, 0, 14 * m.Sway()).Jaw(10);
+            // It washes its face: both forepaws are brought up to the muzzle and scrub down over it in turn, the head bowed into
+            // them and bobbing with each stroke.
+            return p.Arch(-14).RightPaw(6, 44 + 22 * m.Sway(2), 22, 70).LeftPaw(6, 44 - 22 * m.Sway(2), 22, 70)
+                .Head(18 + 10 * m.Pulse(4), 0, 12 * m.Sway(2)).EyesShut();
         }
 
         return m.Is(Style.Lumbering)

@@ -52,7 +52,12 @@ internal static partial class Mammals
             .EarsBack(50).Jaw(m.Is(Style.Hoofed) ? 4 : 6 + 18 * growl).TailOut(m.Is(Style.Hoofed) ? -10 : 14);
     }
 
-    private static Pose Snarling(Pose p) => Braced(p).Arch(14).LeftPaw(16, 0, 20).NeckDown(30).Head(-34).EarsBack(60).Jaw(28);
+    /// <summary>
+    /// Anger shows in the whole body: the back bristles up into a hump, the shoulders drop and the weight is thrown forward on to
+    /// stiff forelegs, the head is held low with the lips drawn back, the ears pinned and the tail raised stiff.
+    /// </summary>
+    private static Pose Snarling(Pose p) => Braced(p).Arch(24).Low(-4, 10).Hips(0, 0, 8).LeftPaw(16, 0, 24).NeckDown(30).Head(-34)
+        .EarsBack(60).Jaw(28).TailOut(30).TailTip(30);
 
     private static Pose Braced(Pose p) =>
         p.Low(12, 20).Hips(0, 0, -3).NeckLevel(60).LeftPaw(8, 0, 14).RightPaw(8, 0, -2).LeftFoot(3, 0, 8).RightFoot(5, 0, -14).Tail(15);
@@ -233,12 +238,13 @@ internal static partial class Mammals
             return ChinDown(Sphinx(p).KneesDown()).Head(12, 8, 12).Tail(0, 50).TailTip(0, 90);
         }
 
-        // Curled up, with the head laid round towards the flank and the tail brought round to meet the nose; the lower forepaw is
-        // drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs. The head
-        // lies down on its cheek, the nose tipped in, never held up off the ground as if it looked round at something.
+        // Curled up, with the head laid a little round towards the flank and the tail brought round to meet the nose; the lower
+        // forepaw is drawn back out of the head's way, though a short-armed climber keeps it before its chest, clear of the ribs.
+        // The chin rests on the ground by the paws, the head tipped only a little on to its cheek: never held up off the ground
+        // as if it looked round at something, nor wrung round against the body so that the neck looks broken.
         var tucked = m.Is(Style.Dextrous) ? -2 : -14;
-        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 50 : 40).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(6, 46)
-            .Head(14, 26, 34);
+        ChinDown(OnHip(p).Curve(m.Is(Style.Feline) ? 40 : 32).ElbowsDown().LeftPaw(4, 0, 0).RightPaw(30, 0, tucked)).Neck(4, 26)
+            .Head(8, 10, 12);
         return m.Figure.HasCurledTail ? p : p.Tail(0, 110).TailTip(0, 60);
     }
 

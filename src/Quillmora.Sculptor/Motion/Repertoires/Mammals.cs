@@ -126,7 +126,16 @@ internal static partial class Mammals
             return cue.Climb > 0 ? p.NeckDown(20).Feet(0, 0, -10) : p;
         }
 
-        if (cue.Says("look|attack") && !cue.Says("claw|attack high"))
+        if (cue.Says("look") && cue.Climb != 0)
+        {
+            // A look up or down swings the head there over the first third, holds, and comes back, so that it reads as a look and
+            // not as the way the head is carried: up, the neck is raised as the head tips back; down, the head drops deep between
+            // the forelegs and the shoulders dip after it.
+            var (held, up) = (m.Held, cue.Climb > 0 ? 1 : 0);
+            p.NeckUp(40 * up * held).NeckDown(45 * (1 - up) * held).Neck(-18 * cue.Climb * held).Head(-26 * cue.Climb * held)
+                .Low(0, 12 * (1 - up) * held).EarsBack(-20 * held);
+        }
+        else if (cue.Says("attack") && !cue.Says("claw|attack high"))
         {
             p.Neck(-26 * cue.Climb).Head(-10 * cue.Climb);
         }

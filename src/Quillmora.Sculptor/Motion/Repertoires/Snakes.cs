@@ -20,8 +20,18 @@ internal static class Snakes
         },
         new()
         {
+            // Fainting, the raised body sways one way and back with the eyes shut and the head drooping, sinks slowly, and lays
+            // itself down limp with the mouth shut and the head rolled on to its cheek; a dying one jerks back with its jaws
+            // agape and flops down.
             {
-                "faint|death", 2.4f,
+                "faint", 2.6f,
+                (p, m) => Dizzy(Through(
+                    Reared, k => Reared(k).Neck(10, -20, 20).Head(14, 10, 24).EyesShut(),
+                    k => Reared(k).NeckUp(-30).Neck(12, 24, -20).Head(16, -10, -24).EyesShut(),
+                    k => Slack(k.NeckUp(30)).Head(20, 0, 20).EyesShut(), k => Slack(k).Head(6, -10, 40).EyesShut())(p, m), m.Time, 0.45f, 12)
+            },
+            {
+                "death", 2.4f,
                 Through(
                     Reared, p => Reared(p).Neck(-14, 20).Head(-30).Jaw(35), p => Slack(p.NeckUp(45)).Jaw(25),
                     p => Slack(p).Head(0, -15, 25).Jaw(14).Tongue(70))

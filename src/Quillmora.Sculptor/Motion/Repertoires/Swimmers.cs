@@ -119,10 +119,10 @@ internal static class Swimmers
     /// </summary>
     private static Pose Buffeted(Pose pose, Moment m)
     {
-        var side = m.Cue.Side != 0 ? 1 : 0;
+        var (side, tip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb);
         var square = 1 - side;
-        Key Folded(float share) => p => p.Hips(-30 * side * share, 10 * square * share, -24 * share)
-            .Tumble(-10 * square * share, -16 * side * share, -16 * side * share).Spine(-22 * square * share, -40 * side * share)
+        Key Folded(float share) => p => p.Hips(-30 * side * share, (10 * square + 14 * tip) * share, -24 * share)
+            .Tumble((-10 * square - 10 * tip) * share, -16 * side * share, -16 * side * share).Spine(-22 * square * share, -40 * side * share)
             .Look(-6 * square * share, -20 * side * share).Tail(34 * square * share, -50 * side * share).TailTip(20 * square * share, -30 * side * share)
             .Paws(24 * share, 22 * share, 8 * share).Jaw(4);
         return Gesture(Folded(1), Folded(0.7f), p => p.Hips(-6 * side, 0, -4).Tumble(0, 0, -6 * side))(pose, m);
