@@ -8,26 +8,19 @@ public static class Plumage
 {
     /// <summary>
     /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
-    /// and its surface is laid in staggered rows of overlapping feather tips that point back and down, each shaded where it tucks under
-    /// the one before. Pieces are left for the long feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to
-    /// 1, is how far its muscle swells out behind the bone and its feathers stand out from it, for a figure whose arms hang close in
-    /// front of it to take less; <paramref name="loft"/> is how boldly the feathers stand out, for a lightly downed one to take less; and
-    /// <paramref name="fringe"/> how far down the shin, from the knee to the ankle, they reach.
+    /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
+    /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
+    /// the bone, for a figure whose arms hang close in front of it to take less.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1, float loft = 1, float fringe = 0.35f)
+    public static void AddCoat(SaurianBody body, float brawn = 1)
     {
         var depth = body.Back(0) - body.Belly(0);
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
-        // The tips stand out by more than a cell of clay and are shaded where each tucks under the next, so that the coat reads as
-        // feathers in the plain clay too.
-        var height = 0.02f * loft * depth;
-        Nap Feathering(Part part, Func<Vector3, float> cover, float lift = 1) =>
-            new(Box.Around(part.Stations).Grown(depth), height, point => (1 + lift) * tiers(point) - 1, cover) { Shadow = 0.3f * loft };
         foreach (var part in new[] { body.Neck, body.Trunk, body.Tail })
         {
             var hull = part.Strokes[0].Form;
-            part.Add(new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point)), 0.5f * thickness);
-            Feathering(part, point => Thins(part, point)).LayOn(part);
+            var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
+            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -37,27 +30,10 @@ public static class Plumage
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
             .Embossed(0.3f * cap, tiers), cap);
 
-        // The coat is laid over a drumstick of a thigh and runs on down the shin, to end in a fringe well above the ankle.
-        AddDrumstick(body, brawn);
-        var (leg, knee, ankle) = (body.HindLeg, body.HindLeg[1], body.HindLeg[2]);
-        Feathering(leg, point => Ease.Step(fringe, fringe - 0.2f, Curves.Nearest(knee, ankle, point)), lift: brawn).LayOn(leg);
-        (body.IsFeathered, body.Fringe) = (true, fringe);
-
-        // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
-        float Thins(Part part, Vector3 point) => part == body.Tail
-            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
-            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
-    }
-
-    /// <summary>
-    /// The thigh of a runner as a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles that
-    /// swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it still stands
-    /// broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its <paramref name="brawn"/>, from 0 to
-    /// 1, is how far the muscle swells out behind the bone.
-    /// </summary>
-    public static void AddDrumstick(SaurianBody body, float brawn = 1)
-    {
-        var depth = body.Back(0) - body.Belly(0);
+        // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
+        // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
+        // still stands broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its feathers end in a
+        // fringe over the knee.
         var leg = body.HindLeg;
         var (hip, knee, ankle) = (leg[0], leg[1], leg[2]);
         var (ahead, onward) = (Vector3.Cross(knee - hip, Vector3.UnitX).Normalized(), Vector3.Cross(ankle - knee, Vector3.UnitX).Normalized());
@@ -73,7 +49,14 @@ public static class Plumage
             0.1f * depth, 0.17f * depth);
         var calf = Ovoid.Between(knee - onward * 0.04f * depth, knee.Towards(ankle, 0.55f) - onward * 0.05f * depth, 0.07f * depth,
             0.1f * depth);
-        leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth);
+        leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
+            .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
+        body.IsFeathered = true;
+
+        // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
+        float Thins(Part part, Vector3 point) => part == body.Tail
+            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
+            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
     }
 
     /// <summary>
@@ -87,8 +70,8 @@ public static class Plumage
         var (neck, belly) = (body.Trunk.Tip.Z, body.Belly(0));
         return point =>
         {
-            var lengthwise = 0.18f * depth * float.Lerp(1, 0.45f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
-            var across = 0.12f * depth * float.Lerp(1, 0.6f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
+            var lengthwise = 0.13f * depth * float.Lerp(1, 0.55f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
+            var across = 0.11f * depth * float.Lerp(1, 0.7f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
             // Back along the body, and round it from the top of the back down the flank.
             var (back, round) = ((neck - point.Z) / lengthwise, (point.Y - MathF.Abs(point.X) - belly) / across);
             var row = back * 0.94f - round * 0.34f;
@@ -96,10 +79,10 @@ public static class Plumage
             var file = back * 0.34f + round * 0.94f + 0.5f * rank;
             var (column, aside) = (MathF.Floor(file), file - MathF.Floor(file) - 0.5f);
             var chance = Grain.Chance((int)rank, (int)column, 3);
-            var (along, tip) = (row - rank, (0.9f + 0.15f * chance) * MathF.Sqrt(MathF.Max(1 - 3.4f * aside * aside, 0)));
+            var (along, tip) = (row - rank, (0.9f + 0.15f * chance) * (1 - 2.2f * aside * aside));
             var on = (0.2f + 0.8f * MathF.Pow(Math.Clamp(along / tip, 0, 1), 1.4f)) * (0.85f + 0.15f * chance);
             var under = 0.2f * Math.Clamp((along - tip) / MathF.Max(1 - tip, 0.05f), 0, 1);
-            return float.Lerp(under, on, Ease.Step(tip + 0.1f, tip - 0.1f, along));
+            return float.Lerp(under, on, Ease.Step(tip + 0.05f, tip - 0.05f, along));
         };
     }
 
@@ -121,49 +104,47 @@ public static class Plumage
 
     /// <summary>
     /// Flight feathers along the back edge of the arm, folded as a bird folds its wing: the secondaries from the forearm and the
-    /// longest, the primaries, from the hand and the second finger, as long as forearm and hand together, all lying back along the
-    /// arm and a little down, towards the elbow and past it, so that their broad vanes lap into one fan with each rounded tip showing.
+    /// longest, the primaries, from the hand and the second finger, all slanting back and down from it, towards the elbow and past
+    /// it, so that their narrow vanes open into a sheet below the arm with each tip showing.
     /// </summary>
     public static void AddWings(SaurianBody body, float length, int? row = null)
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
-        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.06f, -0.5f, -0.1f)).Normalized();
-        // Few long quills that lie nearly parallel and overlap, each half covered by a shorter covert over its root; neighbours differ
-        // a little in length, and each bows gently so that its tip turns up towards the arm.
-        const int quills = 11;
-        for (var i = 0; i < 2 * quills; i++)
+        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.08f, -0.5f, -0.1f)).Normalized();
+        // Long quills that lie nearly parallel and overlap, each half covered by a shorter covert; neighbours differ a little in length.
+        for (var i = 0; i < 32; i++)
         {
-            var (t, isCovert) = (i / 2 / (quills - 1f), i % 2 == 1);
+            var (t, isCovert) = (i / 2 / 15f, i % 2 == 1);
             var onFinger = finger is not null && t > 0.8f;
             var (part, root) = onFinger
                 ? (finger!, finger!.At(float.Lerp(0, 1.1f, (t - 0.8f) / 0.2f)))
                 : (arm, arm.At(float.Lerp(2.25f, 4, MathF.Min(t / 0.8f, 1))));
-            root += Vector3.UnitX * (isCovert ? 0.018f : 0.007f);
+            root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
-            var reach = length / 100 * float.Lerp(0.45f, 1, t) * (0.92f + 0.16f * Grain.Chance(i, 13)) * (isCovert ? 0.35f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), (isCovert ? 0.12f : 0.15f) * length / 100,
-                Vector3.Cross(way, Vector3.UnitX).Normalized() * 0.04f * reach, 5, isCovert ? null : Quill);
+            var reach = length / 100 * float.Lerp(0.6f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.095f * length / 100,
+                way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
 
     /// <summary>
-    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail carries a frond
-    /// down the whole of that length: the feathers swept back and lapping, much of a length, longest a little before the tip.
+    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
+    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
     /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
-        var count = (int)((8 - from) * 3);
+        var count = (int)((8 - from) * 4);
         for (var i = 0; i < count; i++)
         {
             var t = i / (count - 1f);
             var root = body.Tail.Surface(body.Tail.At(float.Lerp(from, 7.9f, t)), Vector3.UnitX) - Vector3.UnitX * 0.004f;
-            var way = (Droop * Curves.Profile(t, 0.75f, 0.75f, 0.6f, 0.1f) - Vector3.UnitZ).Normalized();
-            var tip = root + way * length / 100 * Curves.Profile(t, 0.6f, 0.85f, 1, 0.9f);
+            var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
+            var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
             var face = new Vector3(-Droop.Y, Droop.X, 0);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.14f * length / 100,
-                face * 0.03f * length / 100, 5, Quill) with
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
+                face * 0.01f * length / 100) with
             { Row = row, Anchor = root });
         }
     }
@@ -184,9 +165,8 @@ public static class Plumage
         // next, and not as one flat sheet.
         var shaft = (tip - root).Normalized();
         across = across.SquareTo(shaft) * 0.96f + Vector3.Cross(shaft, across.SquareTo(shaft)) * 0.28f;
-        // Its vane is a shallow ridge over the shaft, so that the shaft shows as a crease down the middle.
         Section[] sections = [.. shape.Select((share, i) =>
-            new Section(Curves.Through(path, MathF.Pow(i / (shape.Length - 1f), 0.8f)), share * width, MathF.Max(0.003f, 0.12f * width) * share))];
+            new Section(Curves.Through(path, MathF.Pow(i / (shape.Length - 1f), 0.8f)), share * width, 0.003f * share))];
         return Piece.Strand(sections, across, 4, Math.Max(rings, shape.Length)) with { Tag = "display" };
     }
 }

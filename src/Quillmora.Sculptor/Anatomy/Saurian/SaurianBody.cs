@@ -58,9 +58,6 @@ public sealed partial class SaurianBody
     /// <summary>Whether a coat of body feathers covers neck, trunk, tail and thighs.</summary>
     public bool IsFeathered { get; internal set; }
 
-    /// <summary>How far down the shin, from the knee to the ankle, the body feathers reach; below them the leg is scaled.</summary>
-    public float Fringe { get; internal set; }
-
     /// <summary>"hindLeg". Stations: 0 hip, 1 knee, 2 ankle, 3 ball, 4 tip.</summary>
     public Part HindLeg { get; }
 

@@ -123,7 +123,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
 
             var isFace = spot.On("head") + spot.On("jaw") > 0.5f;
             var isBare = spot.On("toe") + spot.On("finger") + spot.On("foreleg") + spot.On("claw") > 0.5f
-                || spot.On("hindLeg") > 0.5f && Curves.Nearest(body.HindLeg[1], body.HindLeg[2], at) > body.Fringe;
+                || spot.On("hindLeg") > 0.5f && at.Y < body.HindLeg[1].Y;
             // Short feathers cover the back of the head down to the eyes and the corners of the mouth; the snout stays scaled.
             var isCapped = isFace && body.Head.Local(at).Z + 8 * blotch < 30;
             if (body.IsFeathered && (!isFace || isCapped) && !isBare)

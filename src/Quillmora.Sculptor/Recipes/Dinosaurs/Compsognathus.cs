@@ -16,7 +16,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
             (0, 101, 69, 9.5f), (20, 101, 67, 12),
             (40, 100, 66, 13), (56, 98, 69, 11), (66, 95, 77, 7),
         ],
-        Neck = [(54, 86, 10.2f, 12), (68, 96, 7.8f, 9.2f), (75, 109, 6.8f, 7.8f), (84, 119, 6, 7)],
+        Neck = [(54, 86, 9.6f, 11.4f), (66, 95, 7.8f, 9.2f), (73, 106, 7, 8), (81, 115, 6.2f, 7.2f)],
         Head = new(
             42, 10, (0, 14, -9, -16, 12), (14, 21, -10, -21, 16), (32, 20, -9.5f, -21, 14.5f), (52, 13, -10, -18.5f, 10),
             (72, 6, -10, -17, 7), (90, 0, -10.5f, -15.5f, 4.8f),
@@ -51,7 +51,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         figure.Fill = 0.85f;
         body.BindRunner();
         body.Head.AddLipFold(1.6f, 96);
-        Plumage.AddCoat(body, brawn: 1.4f, loft: 0.6f);
+        Plumage.AddCoat(body);
         body.Dress(Hides.Olive with { Flank = 0x8C7E4E, Marks = ScaleMarks.Stripes }, Hides.Orange with { Marks = ScaleMarks.Bands }, Hides.Turquoise);
     }
 }

@@ -65,24 +65,15 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         figure.Dress(head, [.. new[] { Hides.Brown with { Display = 0xC43A28 }, Hides.Grey with { Display = 0x2E64A8 },
             Hides.Dark with { Display = 0xE0A830 } }.Select(Paint)]);
 
-        // The skin of the wing is taut and thin: it carries only fine, broken creases that run with the fibres inside it, and along the
-        // bones that hold it out it lies in a pale seam with a shadow behind, so that arm and finger show through.
         Painter Paint(Scales hide) => spot => Color.Hex(hide.Flank).With(hide.Back, 0.7f * spot.Topside(0.2f) * (1 - spot.On("membrane")))
             .With(hide.Belly, spot.Underside() * (1 - 0.5f * spot.On("membrane")))
-            .With(hide.Back, spot.On("membrane") * (0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)
-                + 0.18f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 45, 0.05f, 0.25f, 0.3f)
-                * Ease.Step(-0.2f, 0.4f, Grain.Smooth(spot.Folded * 9))))
-            .With(0xD8C8A4, spot.On("membrane") * 0.55f * Ease.Step(0.045f, 0.025f, FromBones(spot.Folded)))
-            .With(0x2A2018, spot.On("membrane") * 0.25f * Ease.Band(FromBones(spot.Folded) - 0.07f, 0.03f))
+            .With(hide.Back, spot.On("membrane")
+                * (0.35f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 12, 0.15f) + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
             .With(0xD8BC7C, (spot.On("head") + spot.On("jaw")) * Ease.Step(20, 36, head.Local(spot.Position).Z))
             .With(hide.Display, spot.On("display") * Ease.Step(4, 22, head.Local(spot.Position).Y)).Furred(spot, 0.01f, 0.22f * Furry(spot));
     }
 
     private static Vector3 At(float x, float y, float z) => Saurian.Point(x, y, z);
-
-    /// <summary>How far a point on the right side lies from the bones of the wing's leading edge.</summary>
-    private static float FromBones(Vector3 point) =>
-        Enumerable.Range(0, Bones.Length - 1).Min(i => Vector3.Distance(point, Bones[i].Towards(Bones[i + 1], Curves.Nearest(Bones[i], Bones[i + 1], point))));
 
     /// <summary>How far a spot is covered in fur, which leaves the wings, the crest and the head bare.</summary>
     private static float Furry(Spot spot) => MathF.Max(1 - spot.On("membrane") - spot.On("display") - spot.On("head") - spot.On("jaw"), 0);
@@ -125,19 +116,14 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             .Add(SaurianBody.Claw(digit[2], Vector3.Normalize(reach), -Vector3.UnitY, 0.4f * reach.Length(), 0.008f, 0.3f));
     }
 
-    /// <summary>The joints of the wing, from the shoulder to the tip of its finger.</summary>
-    private static readonly Vector3[] Bones =
-    [
-        At(10, 79, 44), At(38, 84, 29), At(72, 93, 58), At(116, 99, 74), At(160, 98, 63), At(197, 93, 44), At(226, 87, 21), At(246, 81, -3),
-        At(259, 75, -29),
-    ];
-
-    /// <summary>The half-breadth of the wing finger at its n-th joint from the knuckle: a rod that stands proud of the skin it carries.</summary>
-    private static float Finger(int joint) => 0.03f - 0.0048f * joint;
+    /// <summary>The half-breadth of the wing finger at its n-th joint from the knuckle.</summary>
+    private static float Finger(int joint) => 0.025f - 0.0042f * joint;
 
     private static (Part Wing, Part[] Flaps) SculptWing(Maquette figure, Part trunk, Part leg)
     {
-        var wing = figure.Pair("wing", trunk, 0.06f, Bones);
+        var wing = figure.Pair(
+            "wing", trunk, 0.06f, At(10, 79, 44), At(38, 84, 29), At(72, 93, 58), At(116, 99, 74), At(160, 98, 63), At(197, 93, 44),
+            At(226, 87, 21), At(246, 81, -3), At(259, 75, -29));
         (wing.Rooted, wing.Hinge) = (true, Vector3.UnitY);
         wing.Add(new Tube([new(wing[0], 0.095f, 0.08f), new(wing.At(0.45f), 0.08f, 0.062f), new(wing[1], 0.04f)], Vector3.UnitZ))
             .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.068f, 0.052f), new(wing[2], 0.03f)], Vector3.UnitZ), 0.015f)
@@ -146,7 +132,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         // The wrist stands out as a knob, and each joint of the wing finger as a knuckle a little thicker than the bone.
         for (var i = 2; i < 7; i++)
         {
-            var knuckle = i == 2 ? 0.043f : 1.3f * Finger(i - 3);
+            var knuckle = i == 2 ? 0.043f : 1.5f * Finger(i - 3);
             wing.Add(Piece.Strand([new(wing.At(i - 0.16f), 0.01f), new(wing[i], knuckle), new(wing.At(i + 0.16f), 0.008f)], sides: 8));
         }
 
@@ -188,7 +174,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             figure.Rig.Bind(flap, DinosaurRig.Sided($"membrane{i}"));
             return flap;
         }).ToArray();
-        wing.Add(Piece.Sheet(Membrane, 0.002f, 65, 12) with { Tag = "membrane", Ties = Ties });
+        wing.Add(Piece.Sheet(Membrane, 0.003f, 65, 12) with { Tag = "membrane", Ties = Ties });
         return flaps;
 
         // The skin leaves the flank, the thigh and the shin, and bellies upwards between the bones and its free edge, which sags a

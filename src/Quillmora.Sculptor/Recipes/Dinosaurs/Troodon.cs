@@ -39,7 +39,7 @@ public sealed class Troodon() : Recipe("troodonqx")
             Claw = 3.4f,
             InnerClaw = 1.5f
         },
-        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 68.5f, 43), (15.5f, 67, 56), (15.5f, 64.5f, 61))
+        Fore = new(SaurianFoot.Hand, 3.6f, 2.6f, 1.5f, (10, 81, 51), (15, 70, 42), (15.5f, 72, 55), (15.5f, 70.5f, 60))
         {
             Reach = 9.5f,
             Folded = true,
@@ -53,8 +53,8 @@ public sealed class Troodon() : Recipe("troodonqx")
         var body = Build.Sculpt(figure);
         body.BindRunner();
         Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 31, row: 2);
-        Plumage.AddFrond(body, from: 4, length: 28, row: 2);
+        Plumage.AddWings(body, length: 30, row: 2);
+        Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
             Hides.Green];
         body.Dress(hides);

@@ -12,11 +12,11 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.17f, Depth: 0.47f, Width: 0.44f)
+        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.46f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.46f,
+            Tuck = 0.4f,
             Hips = 0.98f,
             Definition = 0.62f
         },
@@ -28,20 +28,20 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stifle = 0.47f,
             Stance = 0.05f,
             Thigh = 1.25f,
-            Pastern = 0.3f,
+            Pastern = 0.25f,
             Layback = 0.05f,
         },
-        new Neck(Length: 0.4f, Rise: 50, Depth: 0.25f, Width: 0.22f) { Arch = 0.09f },
+        new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
         {
             Length = 0.47f,
-            Width = 0.88f,
-            Depth = 0.62f,
-            Muzzle = 0.4f,
-            MuzzleWidth = 0.46f,
-            MuzzleDepth = 0.39f,
+            Width = 1.06f,
+            Depth = 0.68f,
+            Muzzle = 0.37f,
+            MuzzleWidth = 0.52f,
+            MuzzleDepth = 0.37f,
             Stop = 0.26f,
-            Flews = 0.3f,
+            Flews = 0.45f,
             NoseWidth = 0.41f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 0.55f,
@@ -57,7 +57,6 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.AddForelegBones();
         body.LeanHocks();
         body.AddForechest(0.5f);
-        body.AddStifle(Build.Legs.Forearm);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
             spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);

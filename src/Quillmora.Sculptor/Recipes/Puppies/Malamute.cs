@@ -28,7 +28,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Width = 0.94f,
             Depth = 0.72f,
             Muzzle = 0.56f,
-            MuzzleWidth = 0.6f,
+            MuzzleWidth = 0.54f,
             MuzzleDepth = 0.36f,
             Slope = 0.01f,
             Flews = 0.1f,
@@ -36,7 +36,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.38f, Width: 0.34f, Splay: 34)
+        new Ears(Length: 0.46f, Width: 0.36f, Splay: 26)
         {
             Fur = 0.5f,
             Roundness = 0.15f,
@@ -45,7 +45,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 62, Curl: 140, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 50, Curl: 125, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -57,7 +57,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
-        body.Tail.AddPlume(0.18f, 0.14f);
+        body.Tail.AddPlume(0.14f, 0.12f);
         body.Head.AddFrill(0.03f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
