@@ -24,7 +24,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             .Add(Ovoid.Between(arm.At(2.4f) + new Vector3(0, 0.03f, 0), arm.At(5.9f) + new Vector3(0, 0.035f, 0), 0.028f, 0.022f,
                 Vector3.UnitZ), 0.05f)
             .Add(Ovoid.Between(arm.At(4.1f) + new Vector3(0, 0.01f, 0), arm.At(5.4f), 0.038f, 0.03f, Vector3.UnitZ), 0.03f)
-            .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.02f, 0), new Vector3(0.05f, 0.042f, 0.036f)), 0.025f);
+            .Add(new Ovoid(arm[6] + new Vector3(-0.005f, 0.012f, 0), new Vector3(0.05f, 0.036f, 0.034f)), 0.04f);
         // A wing is worn like a person's costume, and is given as many triangles: most go to its feathers.
         (figure.Cell, figure.Triangles) = (0.009f, 45_000);
 
@@ -59,8 +59,8 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         figure.Rig.Bind(alula, "Alula.{L|R}");
         for (var i = 0; i < 4; i++)
         {
-            alula.Add(Feather(alula[0] + new Vector3(0.012f * i - 0.02f, -0.01f * i - 0.035f, 0.006f * (i - 1.5f)), 21 - 4 * i, 0.22f + 0.05f * i,
-                0.042f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.03f) with
+            alula.Add(Feather(alula[0] + new Vector3(0.008f * i - 0.01f, -0.006f * i - 0.05f, 0.003f * (i - 1.5f)), 10 - 2 * i, 0.2f + 0.05f * i,
+                0.036f, 0, sides: 12, rings: 5, lead: 0.4f, round: 0.45f, bow: 0.01f) with
             { Tag = "covert" });
         }
 
