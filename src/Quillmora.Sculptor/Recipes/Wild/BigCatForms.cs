@@ -49,31 +49,31 @@ public static class BigCatForms
         // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
         skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.105f, 0.115f, 0.15f) * size).BothSides(), 0.1f * head.Length);
         skull.Add(head.Mass(new(0.26f, -0.41f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.1f * head.Length);
-        skull.Add(head.Mass(new(0.22f, -0.45f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.1f * head.Length);
+        skull.Add(head.Mass(new(0.22f, -0.45f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.15f * head.Length);
         const int Count = 7;
         for (var i = 0; i < Count; i++)
         {
             var t = i / (Count - 1f);
             var inside = head.At(0.15f, -0.3f - 0.18f * t, 0.36f - 0.14f * t);
             var root = skull.Surface(inside, head.Way(1, -0.3f * t, -0.3f)) - head.Way(0.06f, 0, 0) * head.Length;
-            var way = head.Way(0.26f - 0.08f * t, -0.08f - 0.2f * t, -0.9f).Normalized();
+            var way = head.Way(0.14f - 0.06f * t, -0.08f - 0.2f * t, -0.9f).Normalized();
             var length = (0.065f + 0.035f * MathF.Sin(MathF.PI * t) - 0.015f * t * t + 0.02f * Grain.Chance(i, 7)) * spread * head.Length;
             var across = Vector3.Cross(way, head.Way(1, 0, 0)).Normalized();
             var droop = head.Way(-0.2f, -1, 0) * 0.25f * length;
             var width = (0.065f + 0.012f * MathF.Sin(MathF.PI * t)) * head.Length;
             Section[] sections =
             [
-                new(root, 1.1f * width, 0.4f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.28f * width),
-                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.18f * width),
+                new(root, 1.1f * width, 0.65f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.5f * width),
+                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.32f * width),
                 new(root + length * way + droop, 0.014f * head.Length),
             ];
-            skull.Add(new Tube(sections, across).BothSides(), 0.08f * head.Length);
+            skull.Add(new Tube(sections, across).BothSides(), 0.13f * head.Length);
         }
     }
 
     /// <summary>
     /// A lion's tassel: a soft brush of long hair that swells from a station of the tail and ends past its tip in a blunt point, parted
-    /// into a few locks. It gives back 1 on the brush, for the coat.
+    /// into locks that lie round it. It gives back 1 on the brush, for the coat.
     /// </summary>
     public static Func<Spot, float> AddTuft(this MammalBody body, float from, float length, float girth)
     {
@@ -85,11 +85,21 @@ public static class BigCatForms
             new(root + way * 0.86f * length, 0.48f * girth), new(root + way * length, 0.12f * girth),
         ];
         tail.Add(new Tube(brush), 0.3f * girth);
-        for (var i = 0; i < 5; i++)
+        // The locks stand all round the tail, bellying out over the thickest of the brush and drawing in again to its point, so that it
+        // is round in section from every side rather than a blade.
+        const int Locks = 7;
+        for (var i = 0; i < Locks; i++)
         {
-            var aside = Rotations.About(way, 72 * i + 20).Rotate(Vector3.UnitX.SquareTo(way));
-            var tip = root + way * length * (0.95f + 0.15f * Grain.Chance(i, 3)) + 0.4f * girth * aside;
-            tail.Add(new Tube(root + way * 0.3f * length + 0.5f * girth * aside, 0.5f * girth, tip, 0.2f * girth), 0.2f * girth);
+            var aside = Rotations.About(way, 360f / Locks * i + 20).Rotate(Vector3.UnitX.SquareTo(way));
+            var reach = length * (0.95f + 0.14f * Grain.Chance(i, 3));
+            Section[] lockSections =
+            [
+                new(root + way * 0.2f * length + 0.45f * girth * aside, 0.3f * girth),
+                new(root + way * 0.45f * length + 0.6f * girth * aside, 0.34f * girth),
+                new(root + way * 0.75f * length + 0.42f * girth * aside, 0.24f * girth),
+                new(root + way * reach + 0.08f * girth * aside, 0.07f * girth),
+            ];
+            tail.Add(new Tube(lockSections), 0.2f * girth);
         }
 
         return spot => spot.On("tail") * Ease.Step(from - 0.3f, from + 0.2f, tail.StationOf(spot.Position));

@@ -21,8 +21,9 @@ internal sealed class TigerStripes(MammalBody body, float count)
         var pale = spot.Belly(0.6f) + 0.6f * spot.InnerLeg() * Ease.Step(0.6f, 0.4f, spot.Position.Y) + 0.5f * spot.Below(0.1f, 0.06f) + cheeks
             + _marks.Muzzle(spot) + _marks.OverEye(spot) + _marks.UnderEye(spot)
             + spot.On("tail") * 0.7f * Ease.Step(0.3f, 0.9f, spot.Along);
-        // The white runs from the chin down the throat to the breast, where only a few thin stripes cross it.
-        var throat = MathF.Min(_coat.Throat(spot), 1) * (1 - onHead);
+        // The white runs from the chin and the lower cheeks down the throat to the breast, with no edge where the head ends, and only a
+        // few thin stripes cross it.
+        var throat = MathF.Min(_coat.Throat(spot), 1) * (1 - onHead * (1 - cheeks));
         pale += 0.9f * throat;
         var dark = (onHead > 0.5f ? Mask(spot, face) : Body(spot) * (1 - 0.55f * throat)) * (1 - isEar) + _marks.EarBacks(spot)
             + 0.8f * _marks.WhiskerSpots(spot);
@@ -72,15 +73,17 @@ internal sealed class TigerStripes(MammalBody body, float count)
             return Band(count * turn + waver * fade, 6 * (from.Length() + p.X), slim * 0.22f * fade - 0.04f * (1 - fade), tip: 1.2f);
         }
 
-        var shoulder = Ease.Step(body.Z(0.62f), body.Z(0.8f), p.Z) * Ease.Step(body.Z(1.02f), body.Z(0.92f), p.Z)
-            * Ease.Step(0.95f, 0.7f, p.Y);
+        // Over the shoulder and on round the front of the chest the stripes are thin and broken: where the surface turns to face forward
+        // they would run along it and pool into blots, so they fade out there.
+        var shoulder = Ease.Step(body.Z(0.62f), body.Z(0.8f), p.Z) * Ease.Step(0.95f, 0.7f, p.Y);
+        var breast = Ease.Step(0.75f, 0.3f, spot.Normal.Z);
         var lean = 0.55f * Ease.Step(body.Z(0.55f), body.Z(1.15f), p.Z) * (p.Y - 0.8f);
         return spot.On("foreleg") > 0.5f && p.Y < 0.52f
             ? Band(13 * p.Y - 0.6f * spot.Normal.Z + 0.35f * waver, 9 * (p.Z + p.X),
                 (0.1f * spot.InnerLeg() + 0.1f * Ease.Step(0.3f, -0.6f, spot.Normal.Z)
                     + 0.13f * Ease.Step(0.1f, 0.6f, spot.Outward) * Ease.Step(0.16f, 0.3f, p.Y)) * Ease.Step(0.14f, 0.22f, p.Y) - 0.03f)
             : Band(count * (1.1f + 0.2f * Ease.Step(0.85f, 0.45f, p.Y)) * (from.X + lean) + waver, 6 * (p.Y - 0.7f * p.X),
-                0.36f - 0.18f * shoulder, tip: 2.6f);
+                (0.36f - 0.2f * shoulder) * breast - 0.04f * (1 - breast), tip: 2.6f);
     }
 
     private float Mask(Spot spot, Vector3 face)
