@@ -43,7 +43,15 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(Length: 0.6f, Width: 0.46f, Splay: 70) { Droop = 100, Turn = -4, Cup = 0.6f, Roundness = 0.12f, Flesh = 1.6f },
+        new Ears(Length: 0.6f, Width: 0.46f, Splay: 70)
+        {
+            Droop = 100,
+            Turn = -4,
+            Cup = 0.2f,
+            Roundness = 0.12f,
+            Flesh = 1.6f,
+            Forward = 0.05f,
+        },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -81,7 +89,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x2C2420, 0.85f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot) + 0.8f * marks.Ears(spot)),
+            .With(0x2C2420, 0.85f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot) + 0.8f * spot.On("ear")),
             length: 0.035f, contrast: 0.08f), 0.35f);
     }
 }
