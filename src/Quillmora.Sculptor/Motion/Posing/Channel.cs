@@ -68,7 +68,10 @@ internal enum Channel
     /// <summary>The curl of the last three fingers, of the index finger and of the thumb.</summary>
     Grip = Wrist + 2,
 
-    /// <summary>The wrist's distance from the shoulder, kept apart so that hands travel in arcs; and the fingers' spread.</summary>
+    /// <summary>
+    /// The wrist's distance from the shoulder, kept apart so that hands travel in arcs; the fingers' spread; and how far the middle
+    /// finger is curled with the index finger.
+    /// </summary>
     Reach = Grip + 2,
 
     /// <summary>Raised, swept forwards, folded.</summary>

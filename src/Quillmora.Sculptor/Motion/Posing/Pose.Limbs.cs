@@ -75,9 +75,11 @@ internal sealed partial class Pose
 
     public Pose Fists() => Fingers(100);
 
-    public Pose RightFingers(float curl, float index, float thumb)
+    /// <param name="paired">How far, out of 100, the middle finger follows the index finger instead of the last two.</param>
+    public Pose RightFingers(float curl, float index, float thumb, float paired = 0)
     {
         this[Channel.Grip, 1] = new(curl, index, thumb);
+        this[Channel.Reach, 1].Z = paired;
         return this;
     }
 

@@ -133,6 +133,7 @@ internal sealed partial class Poser
 
             // Relaxed fingers curl more the further they are from the thumb.
             var curl = thumb ? grip.Z : finger <= 1 ? grip.Y : grip.X + (finger - 3) * 0.45f * grip.X * (1 - grip.X);
+            curl = finger == 2 && !thumb ? float.Lerp(curl, grip.Y, _pose[Channel.Reach, slot].Z / 100) : curl;
             for (var i = 0; i < digit.Count; i++)
             {
                 var (joint, fromTip) = (digit[i], digit.Count - 1 - i);

@@ -39,11 +39,17 @@ internal static class HandPoses
         { "indicate|point", 2, Cycle(p => Wrist(p, 44).RightFingers(92, 6, 70), p => Wrist(p, 56).RightFingers(96, -4, 76)) },
         { "clench", 1.8f, Once(p => Wrist(p, -10).Fingers(4, 8), p => p.Fingers(58, 4), p => Wrist(p, -14).Fists()) },
         { "fist", p => Wrist(p, -10).Fists() },
-        // The forefinger points straight out with the thumb cocked up and the other fingers closed: the finger squeezes, the hand
-        // kicks up at the wrist as the thumb drops like a hammer, and it settles back to aim again.
+        // The hand holds the gun all through: the first two fingers straight out as the barrel, the thumb cocked up and the last
+        // two closed. The fingers squeeze a little, the wrist kicks up and back as the thumb drops like a hammer, and it eases
+        // back to aim again.
         {
             "shoot", 0.8f,
-            Cycle(Gun, p => Gun(p).RightFingers(92, 22, -4), p => Wrist(p, -34).RightFingers(92, 8, 40), p => Wrist(Gun(p), -10), Gun)
+            Cycle(
+                Gun,
+                p => Wrist(p, 4).RightFingers(96, 10, -16, 100),
+                p => Wrist(p, -48).RightFingers(96, 2, 34, 100),
+                p => Wrist(p, -20).RightFingers(96, -2, 6, 100),
+                Gun)
         },
         { "gun", Gun },
         { "hold", p => Wrist(p, -16).RightFingers(62, 54, 58) },
@@ -64,5 +70,5 @@ internal static class HandPoses
 
     private static Pose Wrist(Pose p, float bend, float roll = 0) => p.RightHand(0, 0, 0, roll, bend: bend);
 
-    private static Pose Gun(Pose p) => p.RightFingers(94, -4, -12);
+    private static Pose Gun(Pose p) => p.RightFingers(96, -4, -16, 100);
 }

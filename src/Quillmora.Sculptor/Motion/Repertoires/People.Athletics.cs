@@ -230,12 +230,7 @@ internal static partial class People
             (p, m) => Hanging(p).Tumble(7 * m.Sway()).Shrug(12).Look(-8).RightFoot(0, 4 + 6 * m.Pulse(), 2 - 8 * m.Sway(1, 0.1f), 45)
                 .LeftFoot(0, 12 - 6 * m.Pulse(), -8 - 8 * m.Sway(1, 0.1f), 55), Whole
         },
-        {
-            "rope", 1.6f,
-            Alternate(
-                p => Climbing(p).RightHand(-28, 84, 32).LeftHand(-28, 22, 38).Feet(-7, 44, 22, 30, 25),
-                p => Climbing(p).Rise(12).RightHand(-28, 14, 36).LeftHand(-28, 44, 38).Feet(-7, 10, 12, 40)), Whole
-        },
+        { "rope", 1.6f, RopeClimb, Whole },
         { "climb (left|right)", 1.8f, ClimbAcross, Whole },
         { "climb", 1.5f, Climb, Whole },
         {
@@ -353,6 +348,29 @@ internal static partial class People
     private static Pose Climbing(Pose p) => p.FeetFree().Rise(18).Look(-24).Fingers(72);
 
     private static Pose Climb(Pose p, Moment m) => Clamber(p, m, across: 0);
+
+    /// <summary>
+    /// Hand over hand up a rope hanging before the face: each hand grips the one line and holds, sinking past the face as the body
+    /// is pulled up, then lets go and reaches up over the other to take a fresh grip above the head. The legs are drawn up and
+    /// clamp the rope between the crossed feet, lifting as each pull ends. The climb is kept on the spot so that the loop closes:
+    /// the body heaves up on each pull and settles as the legs take a fresh hold.
+    /// </summary>
+    private static Pose RopeClimb(Pose p, Moment m)
+    {
+        const float rise = 5, low = 30, high = 88;
+        Climbing(p).Fingers(84, 2);
+        for (var side = 0; side < 2; side++)
+        {
+            var phase = (m.Time + 0.5f * side) % 1;
+            var (height, reaching) = phase < 0.5f ? (1 - phase * 2, 0f) : (Ease.Step(0.5f, 1, phase), MathF.Sin((phase - 0.5f) * 2 * MathF.PI));
+            p[Channel.Hand, 1 - side] = new(-22 + 6 * reaching, low + (high - low) * height, 46 - 12 * height + 10 * reaching);
+            p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
+            p[Channel.Wrist, 1 - side] = new(10, 80, 20);
+        }
+
+        var pull = m.Sway(2, 0.25f);
+        return p.Rise(rise * (1 + pull)).Tilt(-4 + 3 * pull).Spine(4).Look(-14).Feet(-6, 34 + 10 * pull, 22 + 6 * pull, 30, 24);
+    }
 
     /// <summary>
     /// Up and across a wall to the right: each hand and foot reaches up and out to the right for the next hold, and is drawn in under

@@ -40,9 +40,9 @@ internal static partial class People
         ],
     ];
 
-    private static readonly (string Name, int First)[] NamedDances = [("hip", 17), ("rumba", 16), ("salsa", 1), ("silly", 32)];
+    private static readonly (string Name, int First)[] NamedDances = [("rumba", 16), ("salsa", 1), ("silly", 32)];
 
-    private static Moves Dances() => new() { { "danc", 2, Dance, Whole } };
+    private static Moves Dances() => new() { { "hip.?hop", 2, HipHop, Whole }, { "danc", 2, Dance, Whole } };
 
     private static Pose OnRightLeg(Pose p, float sway) => p.Hips(sway, -4).Tilt(0, 0, -9).Spine(0, 0, 14).RightFoot(2, 0, 0, 0, 12);
 
@@ -51,5 +51,29 @@ internal static partial class People
         var number = m.Cue.Variant - 1 + NamedDances.FirstOrDefault(dance => m.Cue.Says(dance.Name)).First;
         var (feet, arms) = (Footwork[number % Footwork.Length], Armwork[number % Armwork.Length]);
         return Alternate(p => arms[0](feet[0](p)), p => arms[1](feet[1](p)))(pose, m);
+    }
+
+    /// <summary>
+    /// Hip-hop rides a bounce in the knees, down on each of four beats, with the feet set wide and flat. Over it the chest pops
+    /// forwards on the beat, the shoulders shrug and rock from side to side across two beats, the head nods, and the arms swing
+    /// loose from the shoulders; each dance carries the arms its own way.
+    /// </summary>
+    private static Pose HipHop(Pose p, Moment m)
+    {
+        var (bounce, rock, swing) = (m.Pulse(4), m.Sway(2), m.Sway(2, 0.08f));
+        p.Hips(7 * rock, -3 - 13 * bounce, 3 * bounce).Tilt(4 + 12 * bounce, 14 * rock, 6 * rock).Spine(10 * bounce, 12 * swing, -12 * rock)
+            .Look(-2 - 10 * bounce, -8 * rock, 6 * rock).Shrug(6 + 6 * m.Sway(4, 0.35f)).Feet(13, 0, 0, 0, 20).Fingers(38, 6);
+        p.RightFoot(13, 0, 0, 12 * MathF.Max(0, rock), 20).LeftFoot(13, 0, 0, 12 * MathF.Max(0, -rock), 20);
+        return ((m.Cue.Variant - 1) % 3) switch
+        {
+            // Elbows bent and fists loose, the arms pump down across the body on the beat.
+            1 => p.RightHand(10 - 8 * bounce, -40 - 12 * bounce + 8 * rock, 40 + 10 * swing, 20, 30, 10)
+                .LeftHand(10 - 8 * bounce, -40 - 12 * bounce - 8 * rock, 40 - 10 * swing, 20, 30, 10).Fingers(70, 4),
+            // One hand rides up to the brim of a cap as the other swings, turn and turn about.
+            2 => p.RightHand(16, -40 + 70 * MathF.Max(0, swing), 36 + 8 * MathF.Max(0, swing), 60, 40, 20)
+                .LeftHand(16, -40 + 70 * MathF.Max(0, -swing), 36 + 8 * MathF.Max(0, -swing), 60, 40, 20),
+            _ => p.RightHand(18 + 6 * bounce, -74 + 10 * swing, 22 + 30 * swing, 20, 20, 10)
+                .LeftHand(18 + 6 * bounce, -74 - 10 * swing, 22 - 30 * swing, 20, 20, 10),
+        };
     }
 }

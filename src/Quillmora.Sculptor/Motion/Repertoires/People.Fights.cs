@@ -31,16 +31,26 @@ internal static partial class People
             p => p.Spine(-6, 36).Look(0, -30).RightHand(34, -14, -4, 0, 20),
             p => Thrust(p).RightHand(-4, 10, 98, 80, 0, -65).Fingers(10, 10),
             p => Thrust(p).RightHand(0, 4, 88, 80, 0, -45)),
+        // The power is gathered between the cupped hands at the chest, coiled back over the rear foot with the shoulders turned,
+        // held a beat as it builds, and then flung out at the target: the weight lurches on to the front foot, the shoulders
+        // square up behind the throw and both arms shoot out with the fingers spread wide, the right hand leading.
         Gesture(
-            p => p.Spine(8, 42).RightHand(8, -58, 14, -70).LeftHand(-58, -36, 34, 80),
-            p => p.Hips(0, -8, 14).Spine(10, -18).Hands(-22, 4, 94, 40, 0, -70),
-            p => p.Hips(0, -6, 10).Spine(6, -16).Hands(-18, 0, 86, 40, 0, -55)),
+            p => Charging(p).Fingers(46, 8),
+            p => Charging(p).Hips(0, -2, -4).Spine(4, 8).Fingers(62, 4).Jaw(8),
+            p => Flung(p).Fingers(-12, 34).Jaw(24),
+            p => Flung(p).Hips(0, 1, -3).Spine(-2, 4).Fingers(-6, 30).Jaw(16)),
         // Both hands are drawn back to the chest on a step back, and driven straight out together at its height, palms first, as
         // the weight lunges in behind them.
         Gesture(
             p => p.Hips(0, -8, -10).Tilt(-8).Spine(-6).Look(6).Hands(-24, -18, 26, 20, 40).Fingers(60),
             p => p.Hips(0, -14, 24).Tilt(16).Spine(10).Look(-16).Hands(-12, 2, 98, 80, 0, -70).Fingers(0, 16).Jaw(16),
             p => p.Hips(0, -12, 20).Tilt(12).Spine(8).Look(-12).Hands(-12, 0, 94, 80, 0, -60).Fingers(4, 14)));
+
+    private static Pose Charging(Pose p) => p.Hips(0, -8, -12).Tilt(-6, 26).Spine(10, 22).Look(6, -22)
+        .RightHand(-34, -18, 30, 80, 40, -20).LeftHand(-34, -8, 26, -80, 40, -20);
+
+    private static Pose Flung(Pose p) => p.Hips(0, -12, 30).Tilt(16, -20).Spine(6, -16).Look(-12, 14)
+        .RightHand(-10, 14, 99, 60, 0, -75).LeftHand(-4, 4, 88, 60, 0, -70);
 
     /// <summary>
     /// Drawn up with the clawed hands cocked beside the head and the mouth agape, it lunges in and rakes both down at its prey.
