@@ -27,10 +27,11 @@ internal static partial class People
         p => p.Hips(0, -12, 8).Spine(26).Look(-20).Hands(-16, -26, 70, 60, 30).Fingers(60));
 
     private static Move Spell => Variants(
+        // One-handed, the power is gathered the same way and flung out by the right hand alone, the left drawn back to the hip.
         Gesture(
-            p => p.Spine(-6, 36).Look(0, -30).RightHand(34, -14, -4, 0, 20),
-            p => Thrust(p).RightHand(-4, 10, 98, 80, 0, -65).Fingers(10, 10),
-            p => Thrust(p).RightHand(0, 4, 88, 80, 0, -45)),
+            p => Charging(p).Fingers(50, 8),
+            p => Flung(p).LeftHand(30, -60, 6, 0, 20).Fingers(-12, 34).Jaw(20),
+            p => Flung(p).Hips(0, 1, -3).LeftHand(26, -64, 4, 0, 20).Fingers(-6, 30).Jaw(12)),
         // The power is gathered between the cupped hands at the chest, coiled back over the rear foot with the shoulders turned,
         // held a beat as it builds, and then flung out at the target: the weight lurches on to the front foot, the shoulders
         // square up behind the throw and both arms shoot out with the fingers spread wide, the right hand leading.
