@@ -40,18 +40,18 @@ internal static class HandPoses
         { "clench", 1.8f, Once(p => Wrist(p, -10).Fingers(4, 8), p => p.Fingers(58, 4), p => Wrist(p, -14).Fists()) },
         { "fist", p => Wrist(p, -10).Fists() },
         // The hand holds the gun all through: the first two fingers straight out as the barrel, the thumb cocked up and the last
-        // two closed. The fingers squeeze a little, the wrist kicks up and back as the thumb drops like a hammer, and it eases
+        // two closed. The barrel squeezes a little, the wrist kicks up and back as the thumb drops like a hammer, and it eases
         // back to aim again.
         {
             "shoot", 0.8f,
             Cycle(
-                Gun,
-                p => Wrist(p, 4).RightFingers(96, 10, -16, 100),
-                p => Wrist(p, -48).RightFingers(96, 2, 34, 100),
-                p => Wrist(p, -20).RightFingers(96, -2, 6, 100),
-                Gun)
+                p => Gun(p),
+                p => Wrist(Gun(p, index: 10), 4),
+                p => Wrist(Gun(p, index: 2, thumb: 34), -48),
+                p => Wrist(Gun(p, index: -2, thumb: 6), -20),
+                p => Gun(p))
         },
-        { "gun", Gun },
+        { "gun", p => Gun(p) },
         { "hold", p => Wrist(p, -16).RightFingers(62, 54, 58) },
         { "catch", 1.2f, Once(p => Wrist(p, -28).Fingers(6, 12), p => Wrist(p, -34).Fingers(46, 8), p => Wrist(p, -12).Fingers(66, 3)) },
         {
@@ -70,5 +70,6 @@ internal static class HandPoses
 
     private static Pose Wrist(Pose p, float bend, float roll = 0) => p.RightHand(0, 0, 0, roll, bend: bend);
 
-    private static Pose Gun(Pose p) => p.RightFingers(96, -4, -16, 100);
+    /// <summary>The barrel's two fingers are held close together, so that they read as one and not as a sign.</summary>
+    private static Pose Gun(Pose p, float index = -4, float thumb = -16) => p.Fingers(96, -12).RightFingers(96, index, thumb, 100);
 }
