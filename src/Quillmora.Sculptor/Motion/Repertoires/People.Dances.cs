@@ -27,7 +27,7 @@ internal static partial class People
         ],
         [p => p.Spine(8, -26).RightHand(-8, 14, 46).LeftHand(22, -52, -22).Fists(), p => p.Spine(14).Hands(10, -34, 46, 0, 30).Fists()],
         [
-            p => p.Spine(-6, 0, 14).RightHand(52, 76, 14, 70).LeftHand(-20, 88, 18, 70).Fingers(6, 9),
+            p => p.Spine(-6, 0, 14).RightHand(52, 76, 14, 70).LeftHand(18, 84, 26, 70).Fingers(6, 9),
             p => p.Hands(34, 38, 26, 70).Fingers(12, 6),
         ],
         [
