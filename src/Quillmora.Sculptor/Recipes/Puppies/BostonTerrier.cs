@@ -11,36 +11,37 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.9f, Depth: 0.52f, Width: 0.42f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Hips = 0.9f, Definition = 0.8f },
+        new Torso(Length: 0.9f, Depth: 0.56f, Width: 0.42f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Hips = 0.9f, Definition = 0.8f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.27f, Bone: 0.098f, Forearm: 0.138f, FootWidth: 0.128f)
         {
-            Angulation = 1.15f,
+            Angulation = 1.35f,
             Thigh = 1.0f,
-            Stance = 0.07f,
+            Stance = 0.1f,
             Pastern = 0.2f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.36f, Rise: 58, Depth: 0.24f, Width: 0.23f) { Arch = 0.1f },
+        new Neck(Length: 0.27f, Rise: 50, Depth: 0.25f, Width: 0.24f) { Arch = 0.1f },
         Shiba.Build.Head with
         {
             Length = 0.5f,
             Pitch = 5,
-            Width = 1,
-            Depth = 0.84f,
-            Muzzle = 0.13f,
-            MuzzleWidth = 0.76f,
-            MuzzleDepth = 0.44f,
-            Stop = 0.38f,
-            Gape = 0.1f,
+            Width = 0.74f,
+            Depth = 0.72f,
+            Muzzle = 0.25f,
+            MuzzleWidth = 0.44f,
+            MuzzleDepth = 0.33f,
+            Stop = 0.29f,
             Slope = 0.02f,
-            Flews = 0.04f,
-            NoseWidth = 0.34f,
-            IsMouthSoft = true,
-            Eyes = new Eyes(Size: 0.135f, Splay: 26, Iris: 0x6A3C1C) { Opening = 0.8f, Drop = 0.27f, Slant = 0, Spacing = 0.34f, Hood = 0.08f },
-            Dome = 0.12f,
+            Gape = 0.22f,
+            Flews = 1,
+            NoseWidth = 0.44f,
+            Fangs = 0,
+            IsCanine = false,
+            Visage = new SnubDogVisage(),
+            Eyes = new Eyes(Size: 0.14f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.85f, Slant = 0, Hood = 0.1f },
         },
-        new Ears(Length: 0.6f, Width: 0.46f, Splay: 30) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
+        new Ears(Length: 0.5f, Width: 0.42f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.16f, Carriage: -10, Curl: 110, 0.1f, 0.085f, 0.04f));
 
     public override void Sculpt(Maquette figure)
