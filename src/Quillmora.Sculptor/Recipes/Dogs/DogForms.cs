@@ -64,6 +64,17 @@ public static class DogForms
             0.24f * forearm, 0.21f * forearm), 0.29f * forearm);
     }
 
+    /// <summary>
+    /// The muscles of the second thigh, full behind the shin just under the stifle and drawing in to the tendon above the hock, as
+    /// on a heavily muscled hind leg. It is sized by the thickness of the forearm.
+    /// </summary>
+    public static void AddSecondThigh(this MammalBody body, float forearm)
+    {
+        var (knee, hock) = (body.HindLeg[1], body.HindLeg[2]);
+        body.HindLeg.Add(Ovoid.Between(knee.Towards(hock, 0.08f) - new Vector3(0, 0, 0.32f) * forearm,
+            knee.Towards(hock, 0.72f) - new Vector3(0, 0, 0.2f) * forearm, 0.3f * forearm, 0.3f * forearm), 0.3f * forearm);
+    }
+
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
     public static void AddFrill(this MammalHead head, float flare)
     {
