@@ -20,7 +20,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
             MuzzleWidth = 0.22f,
             MuzzleDepth = 0.25f,
             Stop = 0.075f,
-            Flews = 0.5f,
+            Flews = 0.75f,
             Eyes = new Eyes(Size: 0.082f, Splay: 30, Iris: 0x5A3014) { Drop = 0.25f, Spacing = 0.14f },
         },
         new Ears(Length: 0.47f, Width: 0.23f, Splay: 16) { Roundness = 0.15f, Turn = 45, Forward = 0.03f, Lining = 0x5A4038 },
@@ -35,7 +35,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         body.AddForelegBones();
         body.LeanHocks();
         body.AddRibs(0.0025f);
-        body.AddForechest(0.5f);
+        body.AddForechest(0.4f);
         body.AddStifle(Build.Legs.Forearm);
         figure.Coat("normal1", new Pelage(body).Paint(
             spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);
