@@ -44,7 +44,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(0.6f, 0.46f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0.12f, Flesh = 1.6f, Forward = 0.05f },
+        new Ears(0.64f, 0.42f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.05f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -85,7 +85,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x2C2420, 0.85f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot) + 0.8f * spot.On("ear")),
+            .With(0x2C2420, 0.85f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot)
+                + 0.8f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
             length: 0.035f, contrast: 0.08f), 0.35f);
     }
 }

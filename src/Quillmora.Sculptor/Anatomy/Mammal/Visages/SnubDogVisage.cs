@@ -33,8 +33,8 @@ public sealed record SnubDogVisage(float Muzzle = 0.25f) : Visage
         .Furrow(new(0, 1, 0.3f), 0.012f, 0.05f, new(0, -0.09f, 0.36f), new(0, -0.14f, Stop - 0.02f), new(0, -0.24f, Stop + 0.04f));
 
     public override void ModelJaw(HeadClay jaw) => jaw
-        .Hull(0, 0.35f, (0.15f, -0.45f, -0.62f, 0.22f, 0.1f), (0.4f, -0.5f, -0.72f, 0.3f, 0.2f), (Stop - 0.05f, -0.56f, -0.71f, 0.205f, 0.2f),
-            (0.86f, -0.57f, -0.68f, 0.175f, 0.1f), (0.93f, -0.58f, -0.665f, 0.13f, 0));
+        .Hull(0, 0.35f, (0.15f, -0.45f, -0.62f, 0.22f, 0.1f), (0.4f, -0.5f, -0.72f, 0.3f, 0.2f),
+            (Stop - 0.05f, -0.56f, -0.71f, 0.205f, 0.2f), (0.86f, -0.57f, -0.68f, 0.175f, 0.1f), (0.93f, -0.58f, -0.665f, 0.13f, 0));
 
     // The upper lips meet under the nose in a flat front and run straight back to the corner of the mouth.
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.1f, -0.5f, 0.9f), new(0.11f, 0.1f, 0.095f), 0.45f)
