@@ -11,17 +11,17 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.9f, Depth: 0.56f, Width: 0.42f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Hips = 0.9f, Definition = 0.8f },
+        new Torso(Length: 0.9f, Depth: 0.52f, Width: 0.42f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Hips = 0.9f, Definition = 0.8f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.27f, Bone: 0.098f, Forearm: 0.138f, FootWidth: 0.128f)
         {
-            Angulation = 1.35f,
+            Angulation = 1.15f,
             Thigh = 1.0f,
-            Stance = 0.1f,
+            Stance = 0.07f,
             Pastern = 0.2f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.27f, Rise: 50, Depth: 0.25f, Width: 0.24f) { Arch = 0.1f },
+        new Neck(Length: 0.36f, Rise: 58, Depth: 0.24f, Width: 0.23f) { Arch = 0.1f },
         Shiba.Build.Head with
         {
             Length = 0.5f,

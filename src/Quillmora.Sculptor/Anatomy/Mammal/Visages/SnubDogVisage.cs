@@ -28,7 +28,7 @@ public sealed record SnubDogVisage(float Muzzle = 0.25f) : Visage
             (0.94f, -0.3f, -0.59f, 0.218f, -0.1f), (0.99f, -0.31f, -0.585f, 0.19f, 0))
 
         // The brows stand over the eyes, and the step of the stop runs down between them.
-        .Roll(0.08f, (0.08f, -0.18f, Stop - 0.05f, 0.02f), (0.16f, -0.155f, Stop - 0.07f, 0.03f), (0.27f, -0.16f, Stop - 0.16f, 0.026f))
+        .Roll(0.08f, (0.08f, -0.185f, Stop - 0.06f, 0.014f), (0.16f, -0.165f, Stop - 0.08f, 0.02f), (0.27f, -0.17f, Stop - 0.17f, 0.016f))
         .Roll(0.08f, (0.22f, -0.4f, Stop - 0.08f, 0.04f), (0.33f, -0.385f, 0.45f, 0.068f), (0.31f, -0.36f, 0.22f, 0.055f))
         .Furrow(new(0, 1, 0.3f), 0.012f, 0.05f, new(0, -0.09f, 0.36f), new(0, -0.14f, Stop - 0.02f), new(0, -0.24f, Stop + 0.04f));
 
@@ -37,6 +37,6 @@ public sealed record SnubDogVisage(float Muzzle = 0.25f) : Visage
             (Stop - 0.05f, -0.56f, -0.71f, 0.205f, 0.2f), (0.86f, -0.57f, -0.68f, 0.175f, 0.1f), (0.93f, -0.58f, -0.665f, 0.13f, 0));
 
     // The upper lips meet under the nose in a flat front and run straight back to the corner of the mouth.
-    public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.1f, -0.5f, 0.9f), new(0.11f, 0.1f, 0.095f), 0.45f)
-        .Roll(0.06f, (0.15f, -0.52f, 0.86f, 0.065f), (0.19f, -0.54f, Stop + 0.02f, 0.055f), (0.21f, -0.55f, Stop - 0.05f, 0.04f));
+    public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.095f, -0.5f, 0.9f), new(0.1f, 0.09f, 0.09f), 0.45f)
+        .Roll(0.06f, (0.14f, -0.52f, 0.86f, 0.05f), (0.17f, -0.54f, Stop + 0.02f, 0.042f), (0.19f, -0.55f, Stop - 0.05f, 0.03f));
 }
