@@ -20,7 +20,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
             MuzzleWidth = 0.22f,
             MuzzleDepth = 0.25f,
             Stop = 0.075f,
-            Flews = 0.75f,
+            Flews = 0.5f,
             Eyes = new Eyes(Size: 0.082f, Splay: 30, Iris: 0x5A3014) { Drop = 0.25f, Spacing = 0.14f },
         },
         new Ears(Length: 0.47f, Width: 0.23f, Splay: 16) { Roundness = 0.15f, Turn = 45, Forward = 0.03f, Lining = 0x5A4038 },
