@@ -18,7 +18,9 @@ public sealed partial class MammalHead
         var back = (1 - z) / _head.Gape;
         var front = float.Lerp(Ease.Step(-0.35f, 0.35f + 0.13f * _head.Flews, back), 1, _head.SquareFlews * Ease.Step(-0.2f, 0, back));
         var hang = (0.11f + 0.12f * _head.Flews) * _head.MuzzleDepth * front * Ease.Step(1.5f + 0.4f * MathF.Max(1 - _head.Flews, 0), 1, back);
-        return BiteAt(z) - hang * Ease.Step(0.05f * Snout, Snout, MathF.Abs(x));
+        var across = float.Lerp(Ease.Step(0.05f * Snout, Snout, MathF.Abs(x)), Ease.Step(-0.4f * Snout, 0.7f * Snout, MathF.Abs(x)),
+            _head.SquareFlews);
+        return BiteAt(z) - hang * across;
     }
 
     /// <summary>
@@ -90,7 +92,8 @@ public sealed partial class MammalHead
     {
         var reach = 0.56f * _head.Gape;
         var (top, hem) = (NoseTop - 0.2f * _head.MuzzleDepth, MouthAt(1 - reach) - 0.06f * _head.MuzzleDepth);
-        var centre = new Vector3(0.56f * Snout, (top + hem) / 2, 0.97f - reach);
+        // Square flews come forward with the front of the muzzle, under the nose.
+        var centre = new Vector3(0.56f * Snout, (top + hem) / 2, 0.97f + 0.03f * _head.SquareFlews - reach);
         var lip = _figure.Pair(
             "lip", Skull, 0.025f * Length, At(0.3f * Snout, centre.Y, centre.Z - reach / 2), At(Snout, centre.Y, centre.Z));
         var flew = Mass(centre, new Vector3((0.44f + 0.04f * _head.Flews) * Snout, (top - hem) / 2, reach), -0.15f, 0.1f);

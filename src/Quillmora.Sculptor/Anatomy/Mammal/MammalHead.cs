@@ -261,7 +261,9 @@ public sealed partial class MammalHead : HeadSpace
 
         Piece Tooth(float x, float z, int way, float length, float girth, bool isPointed)
         {
-            var (root, tip) = (At(x, LipAt(x, z) - way * 0.035f, z), At(x, LipAt(x, z) + way * (length - 0.028f), z));
+            // Square flews hang over the front teeth as well, which stay on the line of the bite.
+            var line = _head.IsCanine && _head.SquareFlews > 0 ? BiteAt(z) : LipAt(x, z);
+            var (root, tip) = (At(x, line - way * 0.035f, z), At(x, line + way * (length - 0.028f), z));
             Section[] sections = [new(root, girth * Length), new(root.Towards(tip, 0.55f), 0.9f * girth * Length),
                 new(tip, isPointed ? 0 : 0.55f * girth * Length)];
             return Piece.Strand(sections, sides: 5, rings: 3).Coloured(0xEFE8D6) with { Tag = "tooth" };

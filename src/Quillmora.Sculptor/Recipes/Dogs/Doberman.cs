@@ -10,7 +10,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
     private static readonly Mammal Build = new(
         new Torso(Length: 1.05f, Depth: 0.46f, Width: 0.29f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.5f, Hips = 0.95f, Definition = 0.9f },
         Dalmatian.Build.Legs with { Bone = 0.074f, Forearm = 0.145f, FootWidth = 0.1f, Angulation = 1.3f, Stifle = 0.43f, Stance = 0.06f, Pastern = 0.28f },
-        new Neck(Length: 0.38f, Rise: 56, Depth: 0.205f, Width: 0.16f) { Arch = 0.09f },
+        new Neck(Length: 0.38f, Rise: 56, Depth: 0.185f, Width: 0.15f) { Arch = 0.09f },
         Dalmatian.Build.Head with
         {
             Length = 0.5f,
@@ -35,7 +35,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         body.AddForelegBones();
         body.LeanHocks();
         body.AddRibs(0.0025f);
-        body.AddForechest(0.5f);
+        body.AddForechest(0.4f);
         body.AddStifle(Build.Legs.Forearm);
         figure.Coat("normal1", new Pelage(body).Paint(
             spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);

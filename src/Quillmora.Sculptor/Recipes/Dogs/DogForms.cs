@@ -64,6 +64,17 @@ public static class DogForms
             0.24f * forearm, 0.21f * forearm), 0.29f * forearm);
     }
 
+    /// <summary>
+    /// The muscles of the second thigh, full behind the shin just under the stifle and drawing in to the tendon above the hock, as
+    /// on a heavily muscled hind leg. It is sized by the thickness of the forearm.
+    /// </summary>
+    public static void AddSecondThigh(this MammalBody body, float forearm)
+    {
+        var (knee, hock) = (body.HindLeg[1], body.HindLeg[2]);
+        body.HindLeg.Add(Ovoid.Between(knee.Towards(hock, 0.08f) - new Vector3(0, 0, 0.32f) * forearm,
+            knee.Towards(hock, 0.72f) - new Vector3(0, 0, 0.2f) * forearm, 0.3f * forearm, 0.3f * forearm), 0.3f * forearm);
+    }
+
     /// <summary>The ruff that flares from under the ears to the throat and frames the face. The flare is in head lengths.</summary>
     public static void AddFrill(this MammalHead head, float flare)
     {
@@ -96,16 +107,19 @@ public static class DogForms
         leg.Add(Ovoid.Between(elbow + 0.08f * Vector3.UnitY, wrist + new Vector3(0, -0.02f, 0.3f * length), 0.028f, length), 0.03f);
     }
 
-    /// <summary>Buries a hanging ear in long hair. Its breadth is a share of its length.</summary>
+    /// <summary>
+    /// Buries a hanging ear in long hair that falls in one soft mass to below its tip: waved hanks side by side, with others over
+    /// their partings that reach nearly as far, so that the hair ends in one uneven hem and not in tiers. Their breadth is a share
+    /// of the ear's length.
+    /// </summary>
     public static void AddEarLocks(this MammalHead head, float breadth, float wave)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
         ear.Add(new Tube([Core(0.3f, 0.5f), Core(1, 0.7f), Core(2.3f, 0.8f)], new(1, 1, 0)), 0.02f);
         for (var i = 0; i < 7; i++)
         {
-            // Four hanks hang to the tip side by side, and three shorter ones lie over their partings.
-            var (ahead, end) = (i / 3f - 1, i % 2 == 0 ? 3.65f : 3.3f);
-            end -= 0.3f * ahead * ahead + 0.2f * Grain.Chance(i);
+            var (ahead, end) = (i / 3f - 1, i % 2 == 0 ? 3.65f : 3.55f);
+            end -= 0.2f * ahead * ahead + 0.15f * Grain.Chance(i);
             var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => Curves.Through(ear.Stations, MathF.Min(t * end / 3, 1))
                 + length * new Vector3((0.085f + 0.02f * (i % 2) - 0.07f * ahead * ahead) * Ease.Step(-0.05f, 0.3f, t),
                     0.075f * MathF.Sin(MathF.PI * MathF.Min(2.2f * t, 1)) * (1 - 0.6f * ahead * ahead) - MathF.Max(t * end / 3 - 1, 0),

@@ -13,13 +13,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.3f, Hips = 0.92f, Definition = 0.45f },
+        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.3f, Hips = 1, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.35f,
             Stifle = 0.47f,
+            Thigh = 1.35f,
             Stance = 0.09f,
             Pastern = 0.25f,
         },
@@ -31,11 +32,11 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Width = 1.02f,
             Depth = 0.64f,
             Muzzle = 0.44f,
-            MuzzleWidth = 0.6f,
-            MuzzleDepth = 0.42f,
+            MuzzleWidth = 0.66f,
+            MuzzleDepth = 0.5f,
             Stop = 0.1f,
-            Slope = 0.05f,
-            Bridge = 0.01f,
+            Slope = 0,
+            Bridge = 0.025f,
             Gape = 0.42f,
             Flews = 2.35f,
             SquareFlews = 1,
@@ -43,7 +44,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(0.6f, 0.46f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0.12f, Flesh = 1.6f, Forward = 0.05f },
+        new Ears(0.64f, 0.42f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.05f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -55,12 +56,15 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         body.LeanHocks();
         body.AddForechest(0.55f);
         body.AddStifle(Build.Legs.Forearm);
-        Section[] dewlap =
+        body.AddSecondThigh(Build.Legs.Forearm);
+        // The dewlap is two folds of loose skin that hang from either side of the jaw and run down the throat to meet at its root.
+        Section[] fold =
         [
-            new(head.At(0, -0.5f, 0.42f), 0.05f, 0.035f), new(head.At(0, -0.86f, 0.2f), 0.1f, 0.18f),
-            new(new(0, 0.74f, body.Z(1.05f)), 0.095f, 0.17f), new(new(0, 0.62f, body.Z(0.98f)), 0.05f, 0.03f),
+            new(head.At(0.13f, -0.5f, 0.4f), 0.035f, 0.03f), new(head.At(0.11f, -0.8f, 0.22f), 0.06f, 0.09f),
+            new(new(0.045f, 0.77f, body.Z(1.05f)), 0.06f, 0.09f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.035f, 0.03f),
         ];
-        body.Neck.Add(new Tube(dewlap), 0.08f);
+        body.Neck.Add(new Tube(fold).BothSides(), 0.1f);
+        body.Neck.Furrow(-Vector3.UnitY, 0.02f, 0.025f, head.At(0, -0.8f, 0.3f), new(0, 0.8f, body.Z(1.06f)), new(0, 0.68f, body.Z(1)));
         foreach (var station in (float[])[1, 1.8f])
         {
             // The loose skin of the neck lies in folds that run down from under the ears to the dewlap.
@@ -81,7 +85,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x2C2420, 0.85f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot) + 0.8f * spot.On("ear")),
+            .With(0x2C2420, 0.85f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot)
+                + 0.8f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
             length: 0.035f, contrast: 0.08f), 0.35f);
     }
 }

@@ -18,7 +18,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Sway = 0.005f,
             Tuck = 0.4f,
             Hips = 0.98f,
-            Definition = 0.62f
+            Definition = 0.75f
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.128f)
         {
@@ -29,7 +29,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stance = 0.05f,
             Thigh = 1.25f,
             Pastern = 0.25f,
-            Layback = 0.05f,
+            Layback = 0.1f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
@@ -57,6 +57,11 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.AddForelegBones();
         body.LeanHocks();
         body.AddForechest(0.5f);
+        body.AddStifle(Build.Legs.Forearm);
+
+        // The triceps fills the angle behind the upper arm down to the elbow, and the deltoid lies over the point of the shoulder.
+        body.Muscles.Swell(0.014f, 0.07f, body.OnShoulder(0.56f, 0.42f), body.OnShoulder(0.52f, 0.68f), body.OnShoulder(0.44f, 0.9f))
+            .Swell(0.008f, 0.045f, body.OnShoulder(0.3f, 0.3f), body.OnShoulder(0.2f, 0.5f), body.OnShoulder(0.22f, 0.72f));
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
             spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);

@@ -53,7 +53,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Fall = 0.5f,
         });
         pelage.Grow(length: 0.24f, width: 0.07f, relief: 0.06f, wave: 0.2f);
-        body.Head.AddEarLocks(breadth: 0.75f, wave: 0.3f);
+        body.Head.AddEarLocks(breadth: 0.8f, wave: 0.12f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
@@ -81,11 +81,14 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             point => float.Lerp(loin, elbow, Ease.Step(back, front, point.Z)), 0.02f).BothSides(), 0.03f);
 
         var breast = body.Breast;
-        var bib = new Tube([new(breast + new Vector3(0, -0.02f, -0.02f), 0.09f, 0.035f), new(breast + new Vector3(0, -0.12f, -0.03f), 0.1f, 0.04f),
-            new(breast + new Vector3(0, -0.2f, -0.05f), 0.075f, 0.03f)]);
-        trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, breast.Y - 0.24f, 0.05f), 0.03f);
+        var bib = new Tube([new(breast + new Vector3(0, -0.02f, -0.03f), 0.09f, 0.05f),
+            new(breast + new Vector3(0, -0.12f, -0.04f), 0.085f, 0.055f), new(breast + new Vector3(0, -0.2f, -0.06f), 0.05f, 0.04f)]);
+        // The bib is longest in the middle and shortens round to the sides, so that it ends in a curve of tips and not a line.
+        trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, Hem, 0.05f), 0.03f);
 
         body.Tail.Add(body.Tail.Feathering(0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
+
+        float Hem(Vector3 point) => breast.Y - 0.24f + 1.2f * MathF.Abs(point.X);
     }
 
     /// <summary>

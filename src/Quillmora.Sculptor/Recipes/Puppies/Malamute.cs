@@ -57,7 +57,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
-        body.Tail.AddPlume(0.14f, 0.12f);
+        body.Tail.AddPlume(0.12f, 0.1f);
         body.Head.AddFrill(0.03f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
@@ -65,13 +65,13 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Shiba.Plush with { Cheeks = 0.5f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
         pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.12f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x7C746E)
-            .With(0x2E2A2A, 0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside())
+            .With(0x2E2A2A, (0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside()) * (1 - 0.65f * spot.On("tail")))
             .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot) + Plume(spot))
             .With(0x3A3432, marks.Eyeliner(spot) + marks.Bridge(spot, 0.06f) + 0.85f * Goggles(spot)
                 + 0.6f * marks.Patch(spot, new(0.02f, -0.07f, 0), new(0.09f, 0.035f, 0.1f), 0.7f)), length: 0.06f, contrast: 0.16f));
 
         // The cap comes down round the eyes and back towards the ears, as a dark mask over the white face.
-        // The plume is white beneath, and pales towards its end.
+        // The plume is only shaded grey above, white beneath, and pales towards its end.
         float Plume(Spot spot) => spot.On("tail") * MathF.Max(0.8f * spot.Underside(0.3f), 0.6f * Ease.Step(0.45f, 1, spot.Along));
 
         float Goggles(Spot spot) => marks.Patch(spot, new(0.015f, -0.005f, -0.04f), new(0.075f, 0.04f, 0.1f), 0.5f);

@@ -189,5 +189,13 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
             .Add(Ovoid.Between(band, head.At(0, 0.02f, 0.3f), 0.11f * length, 0.08f * length), 0.05f * length)
             .Add(Piece.Strand([new(band - Vector3.UnitY * 0.01f, 0.065f * length), new(band + Vector3.UnitY * 0.01f, 0.06f * length)],
                 sides: 12, rings: 2).Coloured(0xC03848));
+
+        // The ribbon is tied in a bow before the topknot: a knot with a loop swelling out to either side.
+        var knot = head.At(0, 0.02f, 0.6f);
+        head.Skull.AddBoth(Piece.Strand([Ribbon(0, 0.03f, 0.025f), Ribbon(0.05f, 0.06f, 0.02f), Ribbon(0.09f, 0.045f, 0.016f),
+            Ribbon(0.105f, 0, 0)], head.Way(0, 1, 0), sides: 8, rings: 7).Coloured(0xC03848));
+
+        Section Ribbon(float reach, float breadth, float thickness) =>
+            new(knot + head.Way(reach, 0.1f * reach, -0.15f * reach) * length, breadth * length, thickness * length);
     }
 }
