@@ -19,16 +19,17 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             (24, 100, 58, 14.5f),
             (48, 98, 57, 16), (68, 95, 60, 13.5f), (80, 89, 71, 8),
         ],
-        Neck = [(65, 81, 11.5f, 13.5f), (84, 89, 9.6f, 11.4f), (96, 106, 8, 9.6f), (110, 118, 7, 8.4f)],
+        Neck = [(65, 81, 13, 16), (84, 89, 10.6f, 12.8f), (96, 106, 8.4f, 10), (110, 118, 7, 8.4f)],
         Head = new(
             47, 8, (0, 13, -11, -19, 12), (14, 20, -12, -26, 14.5f), (30, 20, -9, -24, 13), (52, 14, -11, -21, 9.5f), (72, 9, -12, -20, 8),
             (84, 6, -5, -19, 5.8f),
             (93, 3, -11, -20, 7), (100, -3, -12, -18, 5))
         {
             Eye = (25, 10, 3.8f),
-            Nostril = (88, -1, 2.4f),
+            Nostril = (89, -1, 1.5f),
             Corner = 28,
-            Teeth = (11, 6),
+            Teeth = (16, 5.5f),
+            ToothGirth = 1.25f,
             Lips = 0.5f,
         },
         Hind = new(SaurianFoot.Talons, 24.5f, 13.4f, 4.2f, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
@@ -52,13 +53,13 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
                 OnCrest(7, 70), OnCrest(2, 88)],
-            0.8f * head.Unit);
+            0.4f * head.Unit);
         head.AddCrest(crest.BothSides(), 0.5f);
         // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
-        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.9f * head.Unit))]);
+        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.5f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);
         figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.6f);
-        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
+        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.5f * head.Unit);
         // Their roots and the roof between them lie in shadow, so that from any side each blade stands clear of the other.
         (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
         figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.55f);
