@@ -130,8 +130,9 @@ public static class Plumage
     }
 
     /// <summary>
-    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
-    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
+    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail carries a frond
+    /// down the whole of that length: broad, round-tipped vanes that lap one over the next, lengthening and swept further back as
+    /// they near the tip.
     /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
@@ -140,11 +141,11 @@ public static class Plumage
         {
             var t = i / (count - 1f);
             var root = body.Tail.Surface(body.Tail.At(float.Lerp(from, 7.9f, t)), Vector3.UnitX) - Vector3.UnitX * 0.004f;
-            var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
-            var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
+            var way = (Droop * Curves.Profile(t, 0.7f, 0.75f, 0.6f, 0.1f) - Vector3.UnitZ).Normalized();
+            var tip = root + way * length / 100 * Curves.Profile(t, 0.55f, 0.85f, 1, 0.95f);
             var face = new Vector3(-Droop.Y, Droop.X, 0);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
-                face * 0.01f * length / 100) with
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.15f * length / 100,
+                face * 0.01f * length / 100, 5, Blade) with
             { Row = row, Anchor = root });
         }
     }
@@ -153,6 +154,9 @@ public static class Plumage
     private static readonly Vector3 Droop = new Vector3(0.95f, -0.16f, 0).Normalized();
 
     private static readonly float[] Leaf = [0.4f, 0.95f, 1, 0.75f, 0.08f];
+
+    /// <summary>A tail feather: as broad as a flight feather, in fewer rings, and rounded off at its tip.</summary>
+    private static readonly float[] Blade = [0.35f, 0.9f, 1, 0.85f, 0.3f];
 
     /// <summary>A flight feather: narrow at the quill, even along the vane and rounded off at its tip.</summary>
     private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.96f, 0.78f, 0.2f];
