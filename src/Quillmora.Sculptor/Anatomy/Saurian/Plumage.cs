@@ -10,9 +10,10 @@ public static class Plumage
     /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
     /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
     /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
-    /// the bone, for a figure whose arms hang close in front of it to take less.
+    /// the bone, for a figure whose arms hang close in front of it to take less; <paramref name="ruff"/> is how much thicker, times
+    /// the coat, it grows under the neck.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1)
+    public static void AddCoat(SaurianBody body, float brawn = 1, float ruff = 1)
     {
         var depth = body.Back(0) - body.Belly(0);
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
@@ -20,7 +21,7 @@ public static class Plumage
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Lies(part, point)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -53,10 +54,20 @@ public static class Plumage
             .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
         body.IsFeathered = true;
 
-        // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
-        float Thins(Part part, Vector3 point) => part == body.Tail
+        // The coat lies close on the tail's tip, where the frond takes over, and under the belly; down the neck it fills out below
+        // into a soft ruff that fades towards the head.
+        // The ruff only thickens the coat: its feathers lie as close as those of the rest of the neck.
+        float Thins(Part part, Vector3 point) => Lies(part, point) + (part == body.Neck ? Ruff(point) : 0);
+
+        float Lies(Part part, Vector3 point) => part == body.Tail
             ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
             : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
+
+        float Ruff(Vector3 point)
+        {
+            var station = body.Neck.StationOf(point);
+            return ruff * Ease.Step(0, -0.1f * depth, point.Y - body.Neck.At(station).Y) * Ease.Step(7, 2, station);
+        }
     }
 
     /// <summary>

@@ -48,7 +48,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
-        Plumage.AddCoat(body, brawn: 0);
+        Plumage.AddCoat(body, brawn: 0, ruff: 0);
         body.Dress(Hides.Tan with { Flank = 0xC08A50, Display = 0x5C4030 }, Hides.Grey with { Marks = ScaleMarks.Spots, Display = 0x3C3C40 },
             Hides.Olive with { Marks = ScaleMarks.Bands, Display = 0x4A4A2C });
     }

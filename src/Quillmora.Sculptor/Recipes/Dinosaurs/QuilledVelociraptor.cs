@@ -37,7 +37,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Lower = 4.2f,
             Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 66.5f, 73.5f)]
         },
-        Folds = 1.3f,
+        Folds = 0.8f,
     };
 
     public override void Sculpt(Maquette figure)
