@@ -31,10 +31,36 @@ public static class Plumage
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
             .Embossed(0.3f * cap, tiers), cap);
 
-        // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
-        // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
-        // still stands broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its feathers end in a
-        // fringe over the knee.
+        // The feathered thigh is a drumstick, whose feathers end in a fringe over the knee.
+        var knee = body.HindLeg[1];
+        AddDrumstick(body, brawn).Raise(0.3f * thickness,
+            point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
+        body.IsFeathered = true;
+
+        // The coat lies close on the tail's tip, where the frond takes over, and under the belly; down the neck it fills out below
+        // into a soft ruff that fades towards the head, whose feathers lie as close as those of the rest of the neck.
+        float Thins(Part part, Vector3 point) => Lies(part, point) + (part == body.Neck ? Ruff(point) : 0);
+
+        float Lies(Part part, Vector3 point) => part == body.Tail
+            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
+            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
+
+        float Ruff(Vector3 point)
+        {
+            var station = body.Neck.StationOf(point);
+            return ruff * Ease.Step(0, -0.1f * depth, point.Y - body.Neck.At(station).Y) * Ease.Step(7, 2, station);
+        }
+    }
+
+    /// <summary>
+    /// The thigh of a runner as a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles that
+    /// swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it still stands
+    /// broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its <paramref name="brawn"/>, from 0 to
+    /// 1, is how far the muscle swells out behind the bone. Returns the leg.
+    /// </summary>
+    public static Part AddDrumstick(SaurianBody body, float brawn = 1)
+    {
+        var depth = body.Back(0) - body.Belly(0);
         var leg = body.HindLeg;
         var (hip, knee, ankle) = (leg[0], leg[1], leg[2]);
         var (ahead, onward) = (Vector3.Cross(knee - hip, Vector3.UnitX).Normalized(), Vector3.Cross(ankle - knee, Vector3.UnitX).Normalized());
@@ -50,24 +76,7 @@ public static class Plumage
             0.1f * depth, 0.17f * depth);
         var calf = Ovoid.Between(knee - onward * 0.04f * depth, knee.Towards(ankle, 0.55f) - onward * 0.05f * depth, 0.07f * depth,
             0.1f * depth);
-        leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
-            .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
-        body.IsFeathered = true;
-
-        // The coat lies close on the tail's tip, where the frond takes over, and under the belly; down the neck it fills out below
-        // into a soft ruff that fades towards the head.
-        // The ruff only thickens the coat: its feathers lie as close as those of the rest of the neck.
-        float Thins(Part part, Vector3 point) => Lies(part, point) + (part == body.Neck ? Ruff(point) : 0);
-
-        float Lies(Part part, Vector3 point) => part == body.Tail
-            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
-            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
-
-        float Ruff(Vector3 point)
-        {
-            var station = body.Neck.StationOf(point);
-            return ruff * Ease.Step(0, -0.1f * depth, point.Y - body.Neck.At(station).Y) * Ease.Step(7, 2, station);
-        }
+        return leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth);
     }
 
     /// <summary>
