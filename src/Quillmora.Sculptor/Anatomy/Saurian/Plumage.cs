@@ -11,11 +11,13 @@ public static class Plumage
     /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
     /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
     /// the bone, for a figure whose arms hang close in front of it to take less; <paramref name="ruff"/> is how much thicker, times
-    /// the coat, it grows under the neck.
+    /// the coat, it grows under the neck; and <paramref name="breadth"/> how broad its tiers are, times the finest: broad tiers lie as
+    /// a few large, smooth plates of feathers over the big forms, where fine ones break them up.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1, float ruff = 1)
+    public static void AddCoat(SaurianBody body, float brawn = 1, float ruff = 1, float breadth = 2.15f)
     {
         var depth = body.Back(0) - body.Belly(0);
+        body.CoatBreadth = breadth;
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
         foreach (var part in new[] { body.Neck, body.Trunk, body.Tail })
         {
@@ -82,16 +84,16 @@ public static class Plumage
     /// <summary>
     /// The surface of the body coat, from 0 to 1: staggered rows of short feathers that point back and a little down, each rising
     /// towards its rounded tip, which lies over the root of the one behind and ends in a soft step. They are smallest on the neck and
-    /// the head and down the thighs.
+    /// the head and down the thighs, and as broad as the body's coat has them.
     /// </summary>
     public static Func<Vector3, float> Tiers(SaurianBody body)
     {
-        var depth = body.Back(0) - body.Belly(0);
+        var (depth, breadth) = (body.Back(0) - body.Belly(0), body.CoatBreadth);
         var (neck, belly) = (body.Trunk.Tip.Z, body.Belly(0));
         return point =>
         {
-            var lengthwise = 0.13f * depth * float.Lerp(1, 0.55f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
-            var across = 0.11f * depth * float.Lerp(1, 0.7f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
+            var lengthwise = 0.13f * breadth * depth * float.Lerp(1, 0.55f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
+            var across = 0.11f * breadth * depth * float.Lerp(1, 0.7f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
             // Back along the body, and round it from the top of the back down the flank.
             var (back, round) = ((neck - point.Z) / lengthwise, (point.Y - MathF.Abs(point.X) - belly) / across);
             var row = back * 0.94f - round * 0.34f;
