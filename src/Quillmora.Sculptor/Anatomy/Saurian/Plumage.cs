@@ -126,14 +126,14 @@ public static class Plumage
 
     /// <summary>
     /// Flight feathers along the back edge of the arm, folded as a bird folds its wing: the secondaries from the forearm and the
-    /// longest, the primaries, from the hand and the second finger, all lying back along the arm and only a little down from it,
-    /// towards the elbow and past it, so that their vanes lap into one fan with each rounded tip showing.
+    /// longest, the primaries, from the hand and the second finger, all slanting back and down from it, towards the elbow and past
+    /// it, so that their narrow vanes open into a sheet below the arm with each tip showing.
     /// </summary>
     public static void AddWings(SaurianBody body, float length, int? row = null)
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
-        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.08f, -0.3f, -0.1f)).Normalized();
+        var back = ((arm[2] - arm[3]).Normalized() + new Vector3(0.08f, -0.5f, -0.1f)).Normalized();
         // Long quills that lie nearly parallel and overlap, each half covered by a shorter covert; neighbours differ a little in length.
         for (var i = 0; i < 32; i++)
         {
@@ -145,7 +145,7 @@ public static class Plumage
             root += Vector3.UnitX * (isCovert ? 0.016f : 0.007f);
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.6f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
-            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.11f * length / 100,
+            var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.095f * length / 100,
                 way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
@@ -180,8 +180,8 @@ public static class Plumage
     /// <summary>A tail feather: as broad as a flight feather, in fewer rings, and rounded off at its tip.</summary>
     private static readonly float[] Blade = [0.35f, 0.9f, 1, 0.85f, 0.3f];
 
-    /// <summary>A flight feather: narrow at the quill, even along the vane and rounded off at its tip.</summary>
-    private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.96f, 0.78f, 0.2f];
+    /// <summary>A flight feather: narrow at the quill, even along the vane and drawn to a rounded point.</summary>
+    private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.88f, 0.58f, 0.06f];
 
     private static Piece Feather(Vector3 root, Vector3 tip, Vector3 across, float width, Vector3 bow, int rings = 5, float[]? outline = null)
     {

@@ -173,14 +173,13 @@ public sealed partial class SaurianBody
         var scale = index == 0 ? limb.InnerClaw : 1;
         // The palm faces inwards, so the fingers fan out one above another, the first highest, and, half closed, curl towards the
         // other hand. The wrist cannot bend them down: they carry on from the palm, lifted a little to the level of the forearm.
-        // A folded hand keeps them close together in the palm's plane, and they close as that hand would clap, in towards the other
-        // and only a little down, so that the wrist never reads as dropped with the palm to the ground.
+        // A folded hand keeps them close together in the palm's plane, bending down and back like the tips of a folded wing.
         var (way, curl) = limb.Folded
-            ? ((along + up * (0.05f + 0.16f * spread)).Normalized(), (-0.8f * Vector3.UnitX - 0.45f * up - 0.1f * along).Normalized())
+            ? ((along + up * (0.05f + 0.16f * spread)).Normalized(), (-up - 0.2f * along - 0.12f * Vector3.UnitX).Normalized())
             : ((along + up * (0.12f + 0.3f * spread)).Normalized(), (-Vector3.UnitX - 0.35f * up).Normalized());
         var root = arm[4] + up * 0.7f * spread * joint + along * 0.15f * joint;
         var middle = root + way * 0.55f * length;
-        var bent = (way + (limb.Folded ? 0.3f : 0.6f) * curl).Normalized();
+        var bent = (way + 0.6f * curl).Normalized();
         var end = middle + bent * 0.45f * length;
         var finger = Figure.Pair("finger", arm, 0, root, middle, end, end + bent * scale * limb.Claw / 100);
         finger.Hinge = Vector3.Cross(way, curl).Normalized();
