@@ -67,7 +67,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
 
         Painter Paint(Scales hide) => spot => Color.Hex(hide.Flank).With(hide.Back, 0.7f * spot.Topside(0.2f) * (1 - spot.On("membrane")))
             .With(hide.Belly, spot.Underside() * (1 - 0.5f * spot.On("membrane")))
-            .With(hide.Back, spot.On("membrane") * 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X))
+            .With(hide.Back, spot.On("membrane")
+                * (0.35f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 12, 0.15f) + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
             .With(0xD8BC7C, (spot.On("head") + spot.On("jaw")) * Ease.Step(20, 36, head.Local(spot.Position).Z))
             .With(hide.Display, spot.On("display") * Ease.Step(4, 22, head.Local(spot.Position).Y)).Furred(spot, 0.01f, 0.22f * Furry(spot));
     }
@@ -119,7 +120,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     }
 
     /// <summary>The half-breadth of the wing finger at its n-th joint from the knuckle.</summary>
-    private static float Finger(float joint) => 0.029f - 0.0046f * joint;
+    private static float Finger(int joint) => 0.025f - 0.0042f * joint;
 
     private static (Part Wing, Part[] Flaps) SculptWing(Maquette figure, Part trunk, Part leg)
     {
@@ -180,11 +181,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         return flaps;
 
         // The skin leaves the flank, the thigh and the shin, and bellies upwards between the bones and its free edge, which sags a
-        // little between the wing's tip and the leg. It meets the wing finger below its middle, so that the bone stands proud of it.
+        // little between the wing's tip and the leg.
         Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
             + (Curves.Through(flank, v) - wing[0].Towards(leg.At(2.1f), v)) * Ease.Step(0.3f, 0, u)
-            + At(0, 46 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v) - 9 * v * v * v * MathF.Sin(MathF.PI * u), 0)
-            - Vector3.UnitY * 0.35f * Finger(MathF.Max(8 * u - 3, 0)) * Ease.Step(0.12f, 0, v) * Ease.Step(0.2f, 0.35f, u);
+            + At(0, 64 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v) - 9 * v * v * v * MathF.Sin(MathF.PI * u), 0);
 
         // What the body does not hold is shared between the bone ahead and the flaps, by how far behind the bone it lies.
         Tie[] Ties(float u, float v)
