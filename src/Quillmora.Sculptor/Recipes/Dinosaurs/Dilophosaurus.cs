@@ -26,9 +26,10 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             (93, 3, -11, -20, 7), (100, -3, -12, -18, 5))
         {
             Eye = (25, 10, 3.8f),
-            Nostril = (88, -1, 2.4f),
+            Nostril = (89, -1, 1.5f),
             Corner = 28,
-            Teeth = (11, 6),
+            Teeth = (16, 5.5f),
+            ToothGirth = 1.25f,
             Lips = 0.5f,
         },
         Hind = new(SaurianFoot.Talons, 24.5f, 13.4f, 4.2f, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
@@ -41,6 +42,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindRunner();
+        Plumage.AddDrumstick(body, brawn: 0.5f);
         AddCrests(figure, head);
         AddRuff(figure, head);
         body.Dress(Hides.Green with { Display = 0xCC4A28, Marks = ScaleMarks.Spots }, Hides.Tan, Hides.Blue);
@@ -52,13 +54,13 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
                 OnCrest(7, 70), OnCrest(2, 88)],
-            0.8f * head.Unit);
+            0.4f * head.Unit);
         head.AddCrest(crest.BothSides(), 0.5f);
         // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
-        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.9f * head.Unit))]);
+        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.5f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);
         figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.6f);
-        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), head.Unit);
+        figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.5f * head.Unit);
         // Their roots and the roof between them lie in shadow, so that from any side each blade stands clear of the other.
         (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
         figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.55f);

@@ -73,6 +73,9 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             .With(hide.Display, spot.On("display") * Ease.Step(4, 22, head.Local(spot.Position).Y)).Furred(spot, 0.01f, 0.22f * Furry(spot));
     }
 
+    /// <summary>Half the thickness of the wing's skin, which is thinner than any of its bones.</summary>
+    private const float Skin = 0.0018f;
+
     private static Vector3 At(float x, float y, float z) => Saurian.Point(x, y, z);
 
     /// <summary>How far a spot is covered in fur, which leaves the wings, the crest and the head bare.</summary>
@@ -146,7 +149,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             Digit(figure, wing, "finger", i, wing.At(2.88f + 0.04f * i), At(4 * i - 10.5f, -1.5f, 12));
         }
 
-        wing.Add(Piece.Sheet(ForeMembrane, 0.003f, 9, 4) with { Tag = "membrane", Ties = ForeTies });
+        wing.Add(Piece.Sheet(ForeMembrane, Skin, 9, 4) with { Tag = "membrane", Ties = ForeTies });
         return (wing, AddMembrane(figure, trunk, wing, leg));
 
         // A small sail fills the crook of the arm, from the root of the neck to the wrist.
@@ -174,7 +177,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             figure.Rig.Bind(flap, DinosaurRig.Sided($"membrane{i}"));
             return flap;
         }).ToArray();
-        wing.Add(Piece.Sheet(Membrane, 0.003f, 65, 12) with { Tag = "membrane", Ties = Ties });
+        wing.Add(Piece.Sheet(Membrane, Skin, 65, 12) with { Tag = "membrane", Ties = Ties });
         return flaps;
 
         // The skin leaves the flank, the thigh and the shin, and bellies upwards between the bones and its free edge, which sags a
