@@ -45,7 +45,8 @@ internal static partial class Mammals
         // Backing, each foot is reached out behind with the toe pointing, not drawn up under the body.
         var backing = m.Cue.Says("(?<!hit )back|retreat");
         var fold = backing ? 24 : m.Is(Style.Heavy) ? 52 : 76;
-        Step(p, m, gait.Scaled(size) with { Pivot = pivot }, fold).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
+        gait = gait.Scaled(size).Reaching(m.Figure, m.Is(Style.Heavy) ? 1.5f : 1) with { Pivot = pivot };
+        Step(p, m, gait, fold).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
             .Hips(m.Sway(1, 0.6f), 0).Tilt(0, 0, 2.5f * m.Sway(1, 0.05f)).Spine(0, 0, -4 * m.Sway(1, 0.05f))
             .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
