@@ -63,11 +63,13 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// creeping, it heads round by half as much, so that the slow steps are not taken for a turn, and so does a trot or canter, whose
     /// springing legs and bent body already carry it round and would otherwise seem to wheel right about in a few strides, and so does
     /// a crawler, whose short steps would otherwise carry it round on the spot; at speed or in water a little less than walking, a
-    /// swimmer's long body bending through the rest of the turn. None on the spot, backing or sideways.
+    /// swimmer's long body bending through the rest of the turn. Turning round as it goes, it heads back the way it came, by a half
+    /// turn to the right unless the label names the other side. None on the spot, backing or sideways.
     /// </summary>
-    public static float Rounding(Moment moment) => moment.Cue.Side != 0 && moment.HasGait
+    public static float Rounding(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
-            ? Swung(moment, moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 45
+            ? Swung(moment, moment.Cue.Says("turn around") ? 180
+                : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 45
                 : moment.Figure.Plan == BodyPlan.Swimmer || moment.Cue.Says("swim") ? 60
                 : moment.Cue.Says("run|gallop|sprint") ? 80 : 90)
             : 0;
