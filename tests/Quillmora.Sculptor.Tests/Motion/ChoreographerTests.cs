@@ -215,6 +215,28 @@ public class ChoreographerTests
         Assert.InRange(side * (body[^1] - body[0]), 40, 90);
     }
 
+    // Turning around as it walks, it ends heading back the way it came.
+    [Fact]
+    public void AWalkThatTurnsAroundEndsFacingBack()
+    {
+        var dragon = Figures["dragon"];
+        var (neck, tail) = (dragon.Neck[0].Index, dragon.Tail[0].Index);
+        var body = Frames(dragon, "Walk Turn Around")
+            .Select(frame => Vector3.Normalize((frame[neck].Pivot - frame[tail].Pivot) with { Y = 0 })).ToArray();
+        Assert.True(Vector3.Dot(body[0], body[^1]) < -0.7f);
+    }
+
+    // A beast swimming round a bend keeps its back up out of the water; banked over, it would read as rolling.
+    [Theory]
+    [InlineData("cat")]
+    [InlineData("lizard")]
+    public void ABeastSwimmingRoundABendStaysUpright(string name)
+    {
+        var figure = Figures[name];
+        Assert.All(Frames(figure, "Swim Right"),
+            frame => Assert.InRange(Vector3.Transform(Vector3.UnitX, frame[figure.Pelvis!.Index].Turn).Y, -0.12f, 0.12f));
+    }
+
     // From whatever side it is seen, a swimmer's curve shows in the head turned well into it and the body, tail to nose, heading
     // into it too, and not swung out of it by a tail flung wide.
     [Theory]

@@ -64,9 +64,14 @@ internal static partial class Beasts
         return Stride(p, m, gait).Neck(thrust).Head(-thrust);
     }
 
-    /// <summary>Running, it leans into the stride with its neck out, and keeps its knees tucked under its breast.</summary>
+    /// <summary>
+    /// Running, it leans forward over quick, long strides that skim the ground and leave both feet off it between them: it bounces
+    /// up off each push and sinks on each landing, with the neck stretched out level ahead and the wings held a little out from the
+    /// flanks.
+    /// </summary>
     private static Pose Scurry(Pose p, Moment m) =>
-        Stride(p, m, Gait.Trot with { Duty = 0.4f, Stride = 60, Lift = 15 }).Tilt(16).Hips(0, -3).NeckLevel(40);
+        Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 90, Lift = 12 }).Tilt(14).Hips(0, -2 + 7 * MathF.Max(0, m.Sway(2, 0.55f)))
+            .NeckLevel(80).Neck(-18).Head(-4).Wings(14, 4, -20).WingTips(6 * m.Sway(2, 0.5f));
 
     /// <summary>It sinks on to its heels, and turns its beak back into the feathers of its shoulder.</summary>
     private static Pose Roost(Pose p, Moment m) =>

@@ -42,11 +42,14 @@ internal static partial class Beasts
             return backing ? BackingUp(p) : p;
         }
 
-        var fold = backing ? 24 : m.Is(Style.Heavy) ? 40 : 62;
-        (Gait.Walk with { Pivot = pivot }).Scaled(m.Is(Style.Heavy) ? size * 0.8f : size).Step(p, m, fold)
-            .Hips(m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * m.Sway(1, 0.75f), 2.5f * m.Sway(1, 0.05f))
-            .Spine(0, -6 * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * m.Sway(2, 0.4f))
-            .Head(0, 3 * m.Sway(1, 0.8f)).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway()).Trunk(8 * m.Sway(2), 14 * m.Sway());
+        // A long body over short legs, whose steps hide under it, shows them in the whole body: it rolls further onto the feet that
+        // bear it, its shoulders and hips swing harder against each other, and its head and tail swing wider with them.
+        var (fold, waddle) = (backing ? 24 : m.Is(Style.Heavy) ? 40 : 62, Math.Clamp(1.6f * Gait.Length(m.Figure) - 0.8f, 1, 2.5f));
+        (Gait.Walk with { Pivot = pivot }).Scaled(m.Is(Style.Heavy) ? size * 1.15f : size).Reaching(m.Figure, 1.3f).Step(p, m, fold)
+            .Hips(waddle * m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * waddle * m.Sway(1, 0.75f), 2.5f * waddle * m.Sway(1, 0.05f))
+            .Spine(0, -6 * waddle * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * waddle * m.Sway(2, 0.4f))
+            .Head(0, 3 * waddle * m.Sway(1, 0.8f)).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * waddle * m.Sway())
+            .Trunk(8 * m.Sway(2), 14 * m.Sway());
         return backing ? BackingUp(p) : p;
     }
 

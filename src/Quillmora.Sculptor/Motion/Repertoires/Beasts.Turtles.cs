@@ -229,9 +229,12 @@ internal static partial class Beasts
         // A side step reaches out further, to show past the rim of the shell. Backing, it pushes itself off with the forefeet,
         // the shell tipped up in front as the weight sits back on the hind feet, and the head half drawn in and turned to look
         // back over the shoulder that a figure first shows, its left.
-        (Gait.Walk with { Stride = low ? 40 : sideways ? 60 : 46, Lift = low ? 17 : 20, Pivot = pivot }).Step(Lifted(p), m, 10);
-        p[Channel.Foot, Pose.LeftFore].Y *= low ? 1.2f : 1.7f;
-        p[Channel.Foot, Pose.RightFore].Y *= low || m.Cue.Side != 0 ? 1.1f : 1.7f;
+        // A long shell reaches further in each step, or the steps would hardly show under it; less far backing, where the hind feet
+        // step under the flared rear of the rim, and not at all turning on the spot or backing crouched, with the legs bent out low.
+        (Gait.Walk with { Stride = low ? 46 : sideways ? 60 : 46, Lift = low ? 22 : 20, Pivot = pivot })
+            .Reaching(m.Figure, pivot != 0 || (backing && low) ? 1 : backing ? 1.15f : 1.3f).Step(Lifted(p), m, 10);
+        p[Channel.Foot, Pose.LeftFore].Y *= low ? 1.5f : 1.7f;
+        p[Channel.Foot, Pose.RightFore].Y *= m.Cue.Side != 0 ? 1.1f : low ? 1.5f : 1.7f;
         var (roll, nod) = ((low ? 2.5f : 5) * m.Sway(1, 0.05f), 0.5f + 0.5f * m.Sway(2, 0.35f));
         var swing = (m.Cue.Side != 0 ? 3.5f : 6) * m.Sway(1, 0.75f);
         if (backing)

@@ -28,6 +28,18 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     public Gait Scaled(float size) => this with { Stride = Stride * size, Lift = Lift * size };
 
+    /// <summary>How far the hips lie behind the shoulders, as a share of their height.</summary>
+    public static float Length(Roles figure) =>
+        (figure.Limbs.Max(leg => leg.Joints[0].Position.Z) - figure.Limbs.Min(leg => leg.Joints[0].Position.Z))
+        / figure.Limbs.Max(leg => leg.Joints[0].Position.Y);
+
+    /// <summary>
+    /// Lengthens a walking stride on a body long over short legs, whose steps, measured in its legs' lengths like any other's, would
+    /// carry it too little of its own length to be seen: by nothing on a body about as long as it stands tall, and by up to so much
+    /// on one far longer.
+    /// </summary>
+    public Gait Reaching(Roles figure, float most) => Scaled(Math.Clamp(Length(figure) / 1.1f, 1, most));
+
     /// <summary>Sets every foot down later in the cycle by a share of it.</summary>
     public Gait Delayed(float share) => this with { Touchdowns = [.. Touchdowns.Select(touchdown => (touchdown + share) % 1)] };
 
@@ -49,12 +61,16 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// turn all through the clip, most of a quarter turn, so that the way it goes shows in the whole body and not only in the head,
     /// and a turn away from the onlooker ends with the back to them rather than side on, where it would seem to go either way;
     /// creeping, it heads round by half as much, so that the slow steps are not taken for a turn, and so does a trot or canter, whose
-    /// springing legs and bent body already carry it round and would otherwise seem to wheel right about in a few strides; at speed
-    /// or in water a little less than walking, a swimmer's long body bending through the rest of the turn. None on the spot, backing or sideways.
+    /// springing legs and bent body already carry it round and would otherwise seem to wheel right about in a few strides, and so does
+    /// a crawler, whose short steps would otherwise carry it round on the spot; at speed or in water a little less than walking, a
+    /// swimmer's long body bending through the rest of the turn. Turning round as it goes, it heads back the way it came, by a half
+    /// turn to the right unless the label names the other side. None on the spot, backing or sideways.
     /// </summary>
-    public static float Rounding(Moment moment) => moment.Cue.Side != 0 && moment.HasGait
+    public static float Rounding(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
-            ? Swung(moment, moment.Cue.Says("sneak|creep|stalk|trot|canter") ? 45 : moment.Figure.Plan == BodyPlan.Swimmer ? 60
+            ? Swung(moment, moment.Cue.Says("turn around") ? 180
+                : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 45
+                : moment.Figure.Plan == BodyPlan.Swimmer || moment.Cue.Says("swim") ? 60
                 : moment.Cue.Says("run|gallop|sprint") ? 80 : 90)
             : 0;
 
@@ -139,8 +155,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
         pose.Travel(right, forward);
         for (var slot = 0; slot < 6; slot++)
         {
-            var phase = (moment.Time - Touchdowns[slot < 4 ? slot : slot - 2] + 1) % 1;
-            var swing = MathF.Max(0, (phase - Duty) / (1 - Duty));
+            var (phase, swing) = (Phase(slot, moment.Time), Swing(slot, moment.Time));
 
             // The foot leaves and meets the ground still travelling backwards, which gives a running stride its reach.
             var overshoot = (1 - Duty) / Duty * swing * (1 - swing) * (1 - 2 * swing);
@@ -158,6 +173,12 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
         return pose;
     }
+
+    /// <summary>How far through its swing a foot is at a time in the cycle, from 0 as it lifts to 1 as it lands; 0 standing.</summary>
+    private float Swing(int slot, float time) => MathF.Max(0, (Phase(slot, time) - Duty) / (1 - Duty));
+
+    /// <summary>How far through the cycle a foot is at a time in it, from 0 as it lands.</summary>
+    private float Phase(int slot, float time) => (time - Touchdowns[slot < 4 ? slot : slot - 2] + 1) % 1;
 
     /// <summary>How far to the right and forwards a body that heads round a curve has come since it set off, once it has walked so far.</summary>
     private static (float Right, float Forward) Arc(Moment moment, float walked)

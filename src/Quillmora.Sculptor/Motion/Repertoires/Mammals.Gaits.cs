@@ -45,7 +45,8 @@ internal static partial class Mammals
         // Backing, each foot is reached out behind with the toe pointing, not drawn up under the body.
         var backing = m.Cue.Says("(?<!hit )back|retreat");
         var fold = backing ? 24 : m.Is(Style.Heavy) ? 52 : 76;
-        Step(p, m, gait.Scaled(size) with { Pivot = pivot }, fold).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
+        gait = gait.Scaled(size).Reaching(m.Figure, m.Is(Style.Heavy) ? 1.5f : 1) with { Pivot = pivot };
+        Step(p, m, gait, fold).Low(2 + 2 * size * hips, 2 + 2 * size * shoulders)
             .Hips(m.Sway(1, 0.6f), 0).Tilt(0, 0, 2.5f * m.Sway(1, 0.05f)).Spine(0, 0, -4 * m.Sway(1, 0.05f))
             .Neck(3 * shoulders, 3 * m.Sway(1, 0.8f)).Head(-2 * shoulders).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * m.Sway())
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
@@ -166,12 +167,16 @@ internal static partial class Mammals
     /// <summary>
     /// The body sinks on each pair of legs in turn, and floats between them with all four feet off the ground. The pairs land a
     /// little after the start of each half of the clip, so that it is in the middle of its float at the half and at the end.
+    /// A bear's feet are lifted and folded less as they swing, or they would rise into its deep flanks and be thrust out wide of them.
     /// </summary>
-    private static Pose Trot(Pose p, Moment m, float size) =>
-        Step(p, m, ((m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = 74, Lift = 24 }).Delayed(0.07f)
-            .Scaled(size), 108)
-        .Hips(0, -2.5f - 2.5f * m.Sway(2, 0.25f)).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
-        .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
+    private static Pose Trot(Pose p, Moment m, float size)
+    {
+        var bear = m.Is(Style.Lumbering);
+        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = 74, Lift = bear ? 15 : 24 };
+        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 50 : 108)
+            .Hips(0, -2.5f - 2.5f * m.Sway(2, 0.25f)).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
+            .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
+    }
 
     private static Pose Run(Pose p, Moment m, float size)
     {

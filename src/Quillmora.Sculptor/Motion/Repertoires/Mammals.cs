@@ -75,6 +75,12 @@ internal static partial class Mammals
             p.Curve((cue.Says("two leg") ? 10 : 26) * sharpness).Look(0, 26 * sharpness).Tail(0, 22 * sharpness)
                 .Tilt(0, 0, cue.Says("run|gallop|sprint|canter") ? 11 : 2);
         }
+        else if (cue.Side != 0 && cue.Says("swim|in water|float") && m.HasGait)
+        {
+            // Swimming round a curve, it stays upright with its back level in the water, its head leading round and its body
+            // following in a bow, for a lean or a foot swung across would read as a roll or as rearing round.
+            p.Curve(30).Look(0, 30, 0).Tail(0, 36);
+        }
         else if (cue.Side != 0 && !cue.Says("strafe|hit|faint|death|trunk|roll|bite|claw|swing|swipe|^attack"))
         {
             // On a curve the head leads into it, and the body swings round on its legs to face the way it goes, bends round it like
@@ -174,10 +180,7 @@ internal static partial class Mammals
     /// <summary>A dog that is far longer than it is tall.</summary>
     private static bool IsLowSlung(Moment m) => m.Figure.Style == Style.None && Length(m) > 1.7f;
 
-    /// <summary>How far the hips lie behind the shoulders, as a share of their height.</summary>
-    private static float Length(Moment m) =>
-        (m.Figure.Limbs.Max(leg => leg.Joints[0].Position.Z) - m.Figure.Limbs.Min(leg => leg.Joints[0].Position.Z))
-        / m.Figure.Limbs.Max(leg => leg.Joints[0].Position.Y);
+    private static float Length(Moment m) => Gait.Length(m.Figure);
 
     private static bool HasTrunk(Moment m) => m.Figure.Trunk.Count > 0;
 }
