@@ -12,7 +12,6 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     private const float Wall = 0.022f;
     private const int Marginals = 12;
     private const float RingSpacing = 0.021f;
-    private const int Rings = 3;
     private const float Corner = 0.09f;
 
     /// <summary>How far the front edge is lifted over the neck.</summary>
@@ -50,6 +49,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
     /// <summary>The height of each of the growth rings that step each large scute down towards its seams.</summary>
     public float Growth { get; init; }
+
+    /// <summary>How many growth rings step each large scute down round its areola.</summary>
+    public int Rings { get; init; } = 3;
 
     /// <summary>The height of the three ridges that run along the large scutes.</summary>
     public float Keels { get; init; }
@@ -243,7 +245,7 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>
     /// Each year's ring is a low, rounded ledge that the plate steps up by towards its areola, counted down from the areola.
     /// </summary>
-    private static float Terraces(float inset)
+    private float Terraces(float inset)
     {
         var ring = MathF.Min(inset / RingSpacing, Rings);
         var (whole, part) = (MathF.Floor(ring), ring - MathF.Floor(ring));
