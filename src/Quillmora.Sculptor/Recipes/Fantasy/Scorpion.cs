@@ -119,12 +119,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             new(0, 0.915f, -0.41f), new(0, 0.875f, -0.23f));
         for (var i = 0; i < 5; i++)
         {
-            // Each joint is a slim, keeled box, longer and a little stouter than the one before it, necked only where it leaves the
-            // one before and widening a little to its rear rim; towards the sting it is rough with granules.
+            // Each joint is a slim, keeled drum with rounded flanks, longer and a little stouter than the one before it, necked where
+            // it leaves the one before and swelling to its rear rim; all of it is rough with granules, more so towards the sting.
             var girth = 0.041f + 0.003f * i;
-            float[] girths = [0.84f * girth, 0.94f * girth, 0.97f * girth, girth, 0.93f * girth];
-            tail.AddSegment(i, i + 1, girths, 1.05f, 0.25f, 0.55f, grain: i < 3 ? 0 : 0.025f, dome: 0.2f, sides: 20, spans: 5)
-                .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.55f);
+            float[] girths = [0.8f * girth, 0.93f * girth, 0.98f * girth, girth, 0.92f * girth];
+            tail.AddSegment(i, i + 1, girths, 1.05f, 0.22f, 0.38f, grain: 0.015f + 0.005f * i, dome: 0.2f, sides: 20, spans: 5)
+                .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.38f);
         }
 
         // The sting: a swollen, egg-shaped bulb that draws out into a short, stout barb curved down and forwards.
