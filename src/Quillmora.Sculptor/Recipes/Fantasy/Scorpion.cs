@@ -50,9 +50,9 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             Vector3.UnitZ, caps: 0.25f))
             .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.19f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.176f, 0, 0.85f),
                 Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.25f), 0.006f);
-        // A broad, nearly square shield, domed and falling to hard edges, with the eye mound standing in its middle.
-        head.Add(Chitin.Shield([new(new(0, 0.274f, 0.385f), 0.128f, 0.006f), new(new(0, 0.298f, 0.22f), 0.178f, 0.008f),
-            new(new(0, 0.304f, 0.035f), 0.196f, 0.011f)], 1.15f, tuck: 0, keel: 0.1f))
+        // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
+        head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
+            new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.9f, tuck: 0, keel: 0.1f))
             .Add(Piece.Strand([new(new(0, 0.296f, 0.18f), 0.022f, 0.004f), new(new(0, 0.306f, 0.232f), 0.038f, 0.026f),
                 new(new(0, 0.294f, 0.28f), 0.02f, 0.004f)], sides: 12) with
             { Tag = "plate" });
@@ -137,7 +137,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         return tail;
     }
 
-    private static readonly float[] Hand = [0.052f, 0.092f, 0.112f, 0.106f, 0.074f];
+    private static readonly float[] Hand = [0.05f, 0.08f, 0.093f, 0.088f, 0.066f];
 
     private static Part SculptClaw(Maquette figure, Part head)
     {
@@ -145,36 +145,34 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             "claw", head, 0, new(0.08f, 0.18f, 0.3f), new(0.16f, 0.19f, 0.36f), new(0.41f, 0.24f, 0.39f), new(0.45f, 0.22f, 0.65f),
                 new(0.35f, 0.19f, 0.88f));
         claw.Hinge = Vector3.UnitY;
-        // Coxa, femur and patella angular and keeled, then the heavy hand, swollen and rounded like a mitt and rough with granules,
-        // from which the two short fingers spring.
+        // Coxa, femur and patella angular and keeled, then the heavy, swollen hand from which the two fingers spring.
         claw.AddSegment(0, 1, [0.034f, 0.045f, 0.034f], square: 0.4f)
             .AddSegment(1, 2, [0.03f, 0.04f, 0.044f, 0.044f, 0.038f], 0.85f, 0.4f, 0.3f)
             .AddSegment(2, 3, [0.032f, 0.05f, 0.056f, 0.054f, 0.042f], 0.85f, 0.4f, 0.3f)
-            .AddSegment(3, 4, Hand, 0.8f, 0.08f, 0.05f, grain: 0.07f, sides: 30, spans: 10);
-        var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.04f, 0, 0.005f), new(0.29f, 0.175f, 1.05f));
+            .AddSegment(3, 4, Hand, 0.86f, 0.3f, 0.12f).AddKeels(3, 4, Hand, [0, 65, 180, -115], 0.012f, 0.86f, 0.12f);
+        var thumb = figure.Pair("thumb", claw, 0, claw.Tip + new Vector3(0.035f, 0, 0.005f), new(0.27f, 0.17f, 1.14f));
         thumb.Hinge = Vector3.UnitY;
-        AddFinger(claw, claw.Tip + new Vector3(-0.025f, 0, -0.025f), new(0.24f, 0.172f, 1.03f), new(-0.035f, 0, -0.008f), claw.At(3.5f));
-        AddFinger(thumb, thumb[0], thumb.Tip, new(0.04f, 0, 0.015f), thumb.At(0.5f));
+        AddFinger(claw, claw.Tip + new Vector3(-0.022f, 0, -0.025f), new(0.21f, 0.17f, 1.11f), new(-0.03f, 0, -0.012f), claw.At(3.5f));
+        AddFinger(thumb, thumb[0], thumb.Tip, new(0.04f, 0, 0.018f), thumb.At(0.5f));
         figure.Rig.Bind(claw, Lettered("CLAW_{L|R}", 4)).Bind(thumb, "CLAW_{L|R}_THUMB");
         return claw;
 
-        // A finger, stout at its root, bows away from its fellow along its length and hooks back towards it at the tip, so that the
-        // two meet.
+        // A finger bows away from its fellow along its length and hooks back towards it at the tip, so that the two meet.
         static void AddFinger(Part part, Vector3 root, Vector3 tip, Vector3 bow, Vector3 anchor)
         {
             Section[] finger =
             [
-                new(root - 0.15f * (tip - root), 0.06f, 0.042f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.04f, 0.03f),
-                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.024f, 0.018f), new(tip - 0.6f * bow, 0.004f),
+                new(root - 0.1f * (tip - root), 0.054f, 0.038f), new(root.Towards(tip, 0.35f) + 1.1f * bow, 0.035f, 0.026f),
+                new(root.Towards(tip, 0.75f) + 0.9f * bow, 0.021f, 0.016f), new(tip - 0.45f * bow, 0.004f),
             ];
             part.Add(Piece.Strand(finger, Vector3.UnitY, 10, 12) with { Tag = "pincer", Anchor = anchor });
 
             // A row of blunt teeth runs down its cutting edge, towards its fellow.
             var (inwards, ahead) = (-bow.Normalized(), (tip - root).Normalized());
-            for (var i = 0; i < 6; i++)
+            for (var i = 0; i < 7; i++)
             {
-                var t = 0.18f + 0.11f * i;
-                var edge = root.Towards(tip, t) + bow * Curves.Profile(t, 0, 1.1f, 0.9f, -0.6f)
+                var t = 0.18f + 0.1f * i;
+                var edge = root.Towards(tip, t) + bow * Curves.Profile(t, 0, 1.1f, 0.9f, -0.45f)
                     + inwards * 0.8f * Curves.Profile(t, 0.038f, 0.026f, 0.016f, 0);
                 var size = (i % 2 == 0 ? 0.011f : 0.007f) * (1.2f - 0.5f * t);
                 part.Add(Chitin.Bristle(edge, (inwards + 0.4f * ahead).Normalized() * size, 0.45f) with { Tag = "pincer", Anchor = anchor });

@@ -55,15 +55,15 @@ public sealed class Spider() : Recipe("spiderzuv")
         // A wolf spider's eyes stand in three rows: four small ones in a straight line across the front of the head, the two great
         // eyes above them looking ahead, and two more set behind those on top of the head, looking up, out and back. Each is sunk
         // to half its depth in the shell, and the great ones in a low rim of it.
-        foreach (var (x, y, z, way, radius) in new (float, float, float, Vector3, float)[] { (0.044f, 0.418f, 0.25f, new(0.2f, 0.15f, 1), 0.037f),
-            (0.07f, 0.4f, 0.21f, new(0.55f, 0.85f, -0.45f), 0.024f), (0.019f, 0.362f, 0.25f, new(0, -0.1f, 1), 0.0125f),
-            (0.055f, 0.366f, 0.25f, new(0.15f, -0.1f, 1), 0.014f) })
+        foreach (var (x, y, z, way, radius) in new (float, float, float, Vector3, float)[] { (0.05f, 0.392f, 0.25f, new(0.22f, 0.1f, 1), 0.035f),
+            (0.088f, 0.415f, 0.19f, new(0.6f, 0.8f, -0.35f), 0.024f), (0.022f, 0.343f, 0.25f, new(0, -0.1f, 1), 0.0125f),
+            (0.064f, 0.346f, 0.25f, new(0.2f, -0.1f, 1), 0.014f) })
         {
             var inwards = -Vector3.Normalize(way);
             var centre = thorax.Surface(new(x, y, z), way) + inwards * 0.45f * radius;
             if (radius > 0.02f)
             {
-                thorax.Add(new Ovoid(centre + inwards * 0.7f * radius, 1.15f * radius).BothSides(), 0.01f);
+                thorax.Add(new Ovoid(centre + inwards * 0.7f * radius, 1.05f * radius).BothSides(), 0.008f);
             }
 
             thorax.AddBoth(Piece.Eye(centre, radius, way, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });

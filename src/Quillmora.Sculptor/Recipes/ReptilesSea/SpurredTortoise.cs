@@ -10,7 +10,7 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.37f, 0.08f, 0.18f, 0.52f) { Lip = 0.03f, Arch = 0.1f, Square = 0.45f, Flare = 0.04f, Boss = 0.012f, Growth = 0.0095f, Rings = 4, Saw = 0.03f, Margin = 0.88f, Tuck = 1.35f, Brim = 0.02f, Flank = 0.85f },
+        Shell = new(0.37f, 0.08f, 0.18f, 0.52f) { Lip = 0.03f, Arch = 0.1f, Square = 0.45f, Flare = 0.04f, Boss = 0.012f, Growth = 0.0095f, Rings = 4, Saw = 0.03f, Margin = 0.88f, Tuck = 1.35f, Brim = 0.02f },
         Neck = [(30, 20, 8.6f), (41, 21, 7.6f), (49, 23, 6.6f), (55, 26, 6)],
         Head = Turtle.Skull(18, 6, 1.08f),
         Fore = new(SaurianFoot.Pad, 6.8f, 6.8f, 5.2f, (14, 18, 29), (30, 19, 43), (30, 6, 48), (29.5f, 2, 51)) { Digits = 5, Claw = 4 },
