@@ -11,10 +11,11 @@ public static class Chitin
     /// Its girths are spaced evenly along it; <paramref name="square"/> gives it flat sides and edges, and <paramref name="keel"/>
     /// raises ridges along its four edges. A <paramref name="grain"/> stands granules that high, for a girth of one, all over it,
     /// and a <paramref name="dome"/> under a half blunts its ends, as a rim sunk in the next. A broad segment whose outline must
-    /// stay smooth can be given more <paramref name="sides"/> and <paramref name="spans"/> than its kind has by default.
+    /// stay smooth can be given more <paramref name="sides"/> and <paramref name="spans"/> than its kind has by default. A
+    /// <paramref name="bow"/> is how far its middle stands off the straight line between its ends, as a long femur arches.
     /// </summary>
     public static Part AddSegment(this Part part, float from, float to, float[] girths, float flat = 1, float keel = 0, float square = 0,
-        float grain = 0, float dome = 0.45f, int sides = 0, int spans = 0)
+        float grain = 0, float dome = 0.45f, int sides = 0, int spans = 0, Vector3 bow = default)
     {
         var (start, end) = (part.At(from), part.At(to));
         var axis = (end - start).Normalized();
@@ -26,7 +27,7 @@ public static class Chitin
             Ring(start - axis * dome * girths[0], 0.5f * girths[0], 0),
             Ring(start - axis * 0.1f * girths[0], 0.92f * girths[0], 0.6f),
             .. Enumerable.Range(0, spans).Select(i => 0.08f + 0.84f * i / (spans - 1))
-                .Select(t => Ring(start.Towards(end, t), Curves.Profile(t, girths), 1)),
+                .Select(t => Ring(start.Towards(end, t) + bow * MathF.Sin(MathF.PI * t), Curves.Profile(t, girths), 1)),
             Ring(end + axis * 0.1f * girths[^1], 0.92f * girths[^1], 0.6f),
             Ring(end + axis * dome * girths[^1], 0.5f * girths[^1], 0),
         ];

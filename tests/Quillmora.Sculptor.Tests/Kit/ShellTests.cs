@@ -21,6 +21,18 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void AFlankCarriesTheMarginalsDownBetweenTheLegsOverAnUprightBridge()
+    {
+        var brimmed = Tortoise with { Brim = 0.02f };
+        var flanked = brimmed with { Flank = 0.85f };
+        var low = Tortoise.Rim - 0.75f * (Tortoise.Rim - Tortoise.Floor);
+
+        // Low on the flank along the bridge the wall stands out about as far as at the rim, where without one it has turned in.
+        Assert.True(Flank(flanked, low) > 0.95f * Flank(flanked, Tortoise.Rim), $"{Flank(flanked, low)}");
+        Assert.True(Flank(flanked, low) - Flank(brimmed, low) > 0.03f, $"{Flank(flanked, low)} {Flank(brimmed, low)}");
+    }
+
+    [Fact]
     public void GrowthRingsRoundTheCornersOfTheLargePlatesButFollowTheirStraightSeams()
     {
         var (rounded, straight) = (0, 0);
@@ -45,7 +57,7 @@ public sealed class ShellTests
     private static float Flank(Shell shell, float y)
     {
         var x = shell.Width + 0.15f;
-        while (shell.Form.Distance(new(x, y, 0)) > 0)
+        while (x > 0 && shell.Form.Distance(new(x, y, 0)) > 0)
         {
             x -= 0.0005f;
         }

@@ -12,7 +12,6 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     private const float Wall = 0.022f;
     private const int Marginals = 12;
     private const float RingSpacing = 0.021f;
-    private const int Rings = 3;
     private const float Corner = 0.09f;
 
     /// <summary>How far the front edge is lifted over the neck.</summary>
@@ -51,6 +50,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>The height of each of the growth rings that step each large scute down towards its seams.</summary>
     public float Growth { get; init; }
 
+    /// <summary>How many growth rings step each large scute down round its areola.</summary>
+    public int Rings { get; init; } = 3;
+
     /// <summary>The height of the three ridges that run along the large scutes.</summary>
     public float Keels { get; init; }
 
@@ -72,6 +74,13 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>Half the length of the bridge between dome and plastron.</summary>
     public float Bridge { get; init; } = 0.25f;
 
+    /// <summary>
+    /// How far down towards the plastron the marginals reach between the legs, as a share of the rim's height above it. The bridge
+    /// then stands under them as an upright wall, so that the shell reads from the side as one piece down to the plastron; at 0
+    /// the marginals end there as high as over the legs.
+    /// </summary>
+    public float Flank { get; init; }
+
     public Form Form => new Custom(new Box(new(-Width, Floor, -0.5f), new(Width, Top, 0.5f)).Grown(0.13f), Distance);
 
     /// <summary>
@@ -82,7 +91,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         point =>
         {
             var regular = Regular(point);
-            var (dome, endwards) = (Dome(regular), Endwards(point));
+            var endwards = Endwards(point);
+            var dome = Dome(regular, endwards);
             var fill = Ease.Max(dome + Wall * (1.4f - 0.9f * Ease.Step(-0.04f, 0.06f, endwards)), Floor + 0.004f - point.Y, 0.02f);
             fill = Ease.Max(fill, regular.Y - 0.42f * (Top - Rim), 0.02f);
 
@@ -162,23 +172,27 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>
     /// The dome over the rim, and under it the bridge, which curves in to the plastron as the marginals turn under.
     /// </summary>
-    private float Dome(Vector3 regular)
+    private float Dome(Vector3 regular, float endwards)
     {
-        var (above, depth) = (regular.Y > 0, Tuck * (Rim - Floor));
+        var tuck = Flank > 0 ? float.Lerp(Tuck, MathF.Max(Tuck, 2.5f), Bridging(endwards)) : Tuck;
+        var (above, depth) = (regular.Y > 0, tuck * (Rim - Floor));
         var shape = new Vector4(Width, above ? Top - Rim : depth, 0, above ? Square : MathF.Max(Square, 0.35f));
         return Section.Distance(shape, regular, 0.5f, out _);
     }
+
+    /// <summary>From 1 along the bridge to 0 at the openings.</summary>
+    private static float Bridging(float endwards) => Ease.Step(0.06f, -0.04f, endwards);
 
     /// <summary>Above 0 at the openings for the neck, legs and tail, beyond the bridge.</summary>
     private float Endwards(Vector3 point) => MathF.Abs(point.Z) - Bridge - 0.25f * MathF.Max(Width - MathF.Abs(point.X), 0);
 
     private float Distance(Vector3 point)
     {
-        var regular = Regular(point);
-        var (dome, endwards) = (Dome(regular), Endwards(point));
+        var (regular, endwards) = (Regular(point), Endwards(point));
+        var dome = Dome(regular, endwards);
         var gap = Ease.Max(Ease.Max(-endwards, Floor + Wall - point.Y, 0.05f), Ease.Min(regular.Y, dome + Wall, 0.01f), 0.05f);
         gap = Ease.Max(gap, regular.Y - 0.4f * (Top - Rim), 0.03f);
-        var solid = Ease.Max(MathF.Abs(dome) < 0.12f ? dome - Relief(point, regular.Y) : dome, Floor - point.Y, 0.03f);
+        var solid = Ease.Max(MathF.Abs(dome) < 0.12f ? dome - Relief(point, regular.Y, endwards) : dome, Floor - point.Y, 0.03f);
 
         // The plastron's lobes stop short of the carapace's ends, under the skin of the openings.
         var lobes = (new Vector2(MathF.Abs(point.X) / (1.05f * Width), point.Z / Plastron).Length() - 1) * Plastron;
@@ -186,15 +200,17 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         return Ease.Max(solid, -gap, 0.012f);
     }
 
-    private float Relief(Vector3 point, float aboveRim)
+    private float Relief(Vector3 point, float aboveRim, float endwards)
     {
         var ((_, reach, _), scute) = (Chart(point), ScuteAt(point));
         // The marginals flare out over the openings, and run down into the bridge without an overhang.
-        // With a brim, the marginals lean out down to their lower edge, under which the shell turns in at once.
+        // With a brim, the marginals lean out more and more down to their lower edge, going on from the curve of the dome, and
+        // under that edge the shell turns in at once.
         var (drop, ends) = (Rim - Floor, Ease.Step(0.05f, 0.35f, MathF.Abs(point.Z)));
-        var hem = Brim > 0 ? Ease.Step(-0.62f * drop, -0.42f * drop, aboveRim) : Ease.Step(-drop, -0.01f, aboveRim);
+        var low = float.Lerp(0.42f, MathF.Max(Flank, 0.42f), Bridging(endwards)) * drop;
+        var hem = Brim > 0 ? Ease.Step(-low - 0.2f * drop, -low, aboveRim) : Ease.Step(-drop, -0.01f, aboveRim);
         var edge = Ease.Step(Margin - 0.05f, 1.08f, reach) * hem;
-        var brim = Brim * Ease.Step(0.02f, -0.42f * drop, aboveRim) * hem;
+        var brim = Brim * (Flank > 0 ? Ease.Step(Margin - 0.04f, 1.08f, reach) : Ease.Step(0.02f, -0.42f * drop, aboveRim)) * hem;
 
         // The seams are shallow grooves between plates that are all of one piece with the bone beneath.
         var relief = Flare * edge * (0.12f + ends) + brim + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
@@ -205,10 +221,13 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
         // Every large plate is flat with a bevelled edge and stepped by the rings it laid down as it grew, round an areola that is
         // level; so neighbouring plates meet at one height across each seam. The marginals are too narrow for their rings to stand
-        // as steps, and lie in one surface, cut only by their seams.
+        // as steps, and lie in one surface, cut only by their seams; where they run down the flank to the bridge, that surface is
+        // level with the lowest ring of the costals above them, so that the two rows meet in a groove rather than at a ledge.
         if (scute.Kind == ScuteKind.Marginal)
         {
-            var plate = (Boss * 0.6f - 0.5f * Rings * Growth) * Ease.Step(0, 0.005f, scute.Inset) - 0.002f * scute.Seam;
+            var plate = Flank > 0
+                ? Boss * 0.6f * Ease.Step(0, 0.012f, scute.Inset) - 0.5f * Rings * Growth
+                : (Boss * 0.6f - 0.5f * Rings * Growth) * Ease.Step(0, 0.005f, scute.Inset) - 0.002f * scute.Seam;
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
             var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
             var lip = Lip * edge * Ease.Step(0.22f, 0.46f, MathF.Abs(point.Z)) * (0.55f + 0.45f * tooth);
@@ -226,10 +245,10 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// <summary>
     /// Each year's ring is a low, rounded ledge that the plate steps up by towards its areola, counted down from the areola.
     /// </summary>
-    private static float Terraces(float inset)
+    private float Terraces(float inset)
     {
         var ring = MathF.Min(inset / RingSpacing, Rings);
         var (whole, part) = (MathF.Floor(ring), ring - MathF.Floor(ring));
-        return 0.5f * (whole + Ease.Step(0.6f, 0.92f, part) - Rings);
+        return 0.5f * (whole + Ease.Step(0.68f, 0.9f, part) - Rings);
     }
 }

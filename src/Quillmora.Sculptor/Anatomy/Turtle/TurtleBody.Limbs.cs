@@ -7,16 +7,18 @@ public sealed partial class TurtleBody
 {
     /// <summary>
     /// Overlapping horny scales down the front of the forearms, as a tortoise shuts its shell with: thick points, or with a
-    /// <paramref name="breadth"/> flat plates that lie back over the row below.
+    /// <paramref name="breadth"/> flat plates that lie back over the row below. A <paramref name="scatter"/> breaks up the rows,
+    /// shifting each scale by up to that share of the spacing and letting the largest stand along the outer edge, as an old
+    /// animal's forearm is armoured.
     /// </summary>
-    public void ArmForelegs(float length, Func<int, uint> colour, float breadth = 0)
+    public void ArmForelegs(float length, Func<int, uint> colour, float breadth = 0, float scatter = 0)
     {
         for (var i = 0; i < 30; i++)
         {
-            var (row, file) = (i / 5, i % 5 + i / 5 % 2 * 0.5f);
+            var (row, file) = (i / 5 + scatter * (Grain.Chance(i, 7) - 0.5f), i % 5 + i / 5 % 2 * 0.5f + scatter * (Grain.Chance(i, 8) - 0.5f));
             var way = Rotations.Euler(0, 31 * file - 42, 0).Rotate(Vector3.UnitZ);
             var root = Foreleg.Surface(Foreleg.At(2.05f + 0.19f * row), way);
-            var size = length * (0.75f + 0.5f * Grain.Chance(i));
+            var size = length * (0.75f + 0.5f * Grain.Chance(i)) * (1 + scatter * (0.25f * file - 0.5f));
             if (breadth > 0)
             {
                 AddPlate(Foreleg, root, 0.3f * way - Vector3.UnitY, Vector3.Cross(way, Vector3.UnitY), size, breadth, colour(i));

@@ -53,15 +53,16 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
         head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
             new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.9f, tuck: 0, keel: 0.1f))
-            .Add(Piece.Strand([new(new(0, 0.294f, 0.185f), 0.02f, 0.004f), new(new(0, 0.302f, 0.232f), 0.036f, 0.022f),
-                new(new(0, 0.292f, 0.275f), 0.018f, 0.004f)], sides: 12) with
+            .Add(Piece.Strand([new(new(0, 0.296f, 0.18f), 0.022f, 0.004f), new(new(0, 0.306f, 0.232f), 0.038f, 0.026f),
+                new(new(0, 0.294f, 0.28f), 0.02f, 0.004f)], sides: 12) with
             { Tag = "plate" });
 
         // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
-        foreach (var (at, radius) in new (Vector3, float)[] { (new(0.019f, 0.318f, 0.235f), 0.011f), (new(0.1f, 0.261f, 0.352f), 0.0065f),
-            (new(0.108f, 0.258f, 0.336f), 0.0065f), (new(0.115f, 0.255f, 0.32f), 0.0055f) })
+        foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.017f, 0.326f, 0.232f), 0.0125f, new(0.8f, 1, 0.25f)),
+            (new(0.103f, 0.262f, 0.352f), 0.0068f, new(1, 0.7f, 0.6f)), (new(0.109f, 0.26f, 0.341f), 0.0062f, new(1, 0.7f, 0.4f)),
+            (new(0.114f, 0.258f, 0.331f), 0.0055f, new(1, 0.7f, 0.2f)) })
         {
-            head.AddBoth(Piece.Eye(at, radius, new(1, 1, 0.4f), Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
+            head.AddBoth(Piece.Eye(at, radius, gaze, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
 
         var jaw = figure.Pair("jaw", head, 0, new(0.028f, 0.19f, 0.34f), new(0.03f, 0.185f, 0.41f))
@@ -118,12 +119,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             new(0, 0.915f, -0.41f), new(0, 0.875f, -0.23f));
         for (var i = 0; i < 5; i++)
         {
-            // Each joint is a slim, keeled box, longer and a little stouter than the one before it, necked only where it leaves the
-            // one before and widening a little to its rear rim; towards the sting it is rough with granules.
+            // Each joint is a slim, keeled drum with rounded flanks, longer and a little stouter than the one before it, necked where
+            // it leaves the one before and swelling to its rear rim; all of it is rough with granules, more so towards the sting.
             var girth = 0.041f + 0.003f * i;
-            float[] girths = [0.84f * girth, 0.94f * girth, 0.97f * girth, girth, 0.93f * girth];
-            tail.AddSegment(i, i + 1, girths, 1.05f, 0.25f, 0.55f, grain: i < 3 ? 0 : 0.025f, dome: 0.2f, sides: 20, spans: 5)
-                .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.55f);
+            float[] girths = [0.8f * girth, 0.93f * girth, 0.98f * girth, girth, 0.92f * girth];
+            tail.AddSegment(i, i + 1, girths, 1.05f, 0.22f, 0.38f, grain: 0.015f + 0.005f * i, dome: 0.2f, sides: 20, spans: 5)
+                .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.38f);
         }
 
         // The sting: a swollen, egg-shaped bulb that draws out into a short, stout barb curved down and forwards.
@@ -189,11 +190,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // flattened from front to back, necked where it is set in the knuckle of the one before it, the femur the stoutest and the
         // leg thinning from there to the foot. The slim foot needs fewer sides than the rest to look round.
         // The patella swells into a knob over the bend, and the tibia beyond it narrows towards the foot.
-        float Girth(float station) => Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.05f, 0.056f, 0.047f, 0.05f, 0.04f, 0.03f,
+        // The knee is kept slim over the top, so that it does not stand up above the line of the back like a peg.
+        float Girth(float station) => Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.05f, 0.054f, 0.04f, 0.043f, 0.037f, 0.03f,
             0.017f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
-            var girths = Chitin.Tapering(from, to, Girth, 1);
+            var girths = Chitin.Tapering(from, to, Girth, from is 1 or 2 ? 0.4f : 1);
             leg.AddSegment(from, to, girths, from is 0 ? 0.9f : 0.72f, square: from < 4 ? 0.3f : 0.15f, dome: 0.4f, sides: from < 3 ? 10 : 8);
             if (from is 1)
             {

@@ -19,8 +19,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
 
         // The chelicerae are two stout, bulging columns under the face, as broad together as it, with the fangs folded under them.
-        var jaw = figure.Pair("jaw", thorax, 0, new(0.056f, 0.3f, 0.28f), new(0.062f, 0.18f, 0.43f), new(0.026f, 0.08f, 0.37f));
-        jaw.AddSegment(0, 1, [0.09f, 0.118f, 0.11f, 0.066f], flat: 0.8f, square: 0.3f).AddBristles(0.15f, 1, 0.085f, 64, 0.032f, stout: 0.12f)
+        var jaw = figure.Pair("jaw", thorax, 0, new(0.054f, 0.27f, 0.3f), new(0.06f, 0.17f, 0.43f), new(0.026f, 0.08f, 0.37f));
+        jaw.AddSegment(0, 1, [0.08f, 0.105f, 0.1f, 0.062f], flat: 0.8f, square: 0.3f).AddBristles(0.15f, 1, 0.085f, 24, 0.026f, rise: 0.2f, stout: 0.12f)
             .Add(Piece.Spike(jaw[1], jaw.Tip, 0.03f, new(0.01f, -0.006f, 0.028f))
                 .Coloured(0x3A1410, 0x0E0A0A) with
             { Anchor = jaw.At(1.5f) });
@@ -29,7 +29,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         for (var i = 0; i < 3; i++)
         {
             palp.AddSegment(i, i + 1, Chitin.Tapering(i, i + 1, station => 0.037f - 0.005f * station), square: 0.3f, dome: 0.2f)
-                .AddBristles(i, i + 1, 0.034f, 16, 0.034f, rise: 0.3f);
+                .AddBristles(i, i + 1, 0.034f, 6, 0.03f, rise: 0.3f);
         }
 
         figure.Rig.Bind(abdomen, "RigTail1").Bind(jaw, "Rig{L|R}Mouth1", "Rig{L|R}Mouth2");
@@ -45,23 +45,25 @@ public sealed class Spider() : Recipe("spiderzuv")
     private static Part SculptThorax(Maquette figure)
     {
         var thorax = figure.Part("thorax", null, 0, new(0, 0.26f, 0), new(0, 0.27f, 0.28f));
-        // A broad shield that rises in a dome to the raised head, grooved from the central pit to the coxae.
-        var carapace = new Ovoid(new(0, 0.27f, 0.04f), new Vector3(0.205f, 0.125f, 0.31f), egg: 0.1f)
-            .Embossed(0.006f, p => MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(p.X, p.Z - 0.02f))) * 2 - 1);
-        thorax.Add(carapace).Add(new Ovoid(new(0, 0.35f, 0.19f), new Vector3(0.118f, 0.115f, 0.15f)), 0.05f)
-            .Add(new Ovoid(new(0, 0.2f, 0.04f), new Vector3(0.14f, 0.06f, 0.19f)), 0.01f)
-                .Carve(new Ovoid(new(0, 0.395f, 0.0f), 0.024f), 0.02f);
-        // A wolf spider's eyes stand in three rows: four small ones in a straight line low on the face, the two great eyes above
-        // them looking ahead, and two more set far back on the top of the head, looking up and out. Each is sunk to half its depth
-        // in the shell, and the great ones in a low rim of it.
-        foreach (var (way, radius) in new (Vector3, float)[] { (new(0.31f, 0.6f, 1), 0.033f), (new(0.6f, 1.2f, 0.1f), 0.025f),
-            (new(0.1f, 0.29f, 1), 0.015f), (new(0.33f, 0.29f, 1), 0.015f) })
+        // One pear-shaped shield, highest over the narrow, square-fronted head and falling away behind in a long slope to the waist,
+        // grooved from the central furrow towards the coxae, over a flat sternum.
+        var carapace = new Loft([Section.Slice(-0.27f, 0.3f, 0.22f, 0.05f), Section.Slice(-0.19f, 0.355f, 0.165f, 0.16f),
+            Section.Slice(-0.02f, 0.395f, 0.15f, 0.2f, 0.05f), Section.Slice(0.14f, 0.445f, 0.165f, 0.175f, -0.1f, 0.15f),
+            Section.Slice(0.27f, 0.455f, 0.2f, 0.13f, 0, 0.35f), Section.Slice(0.345f, 0.44f, 0.235f, 0.105f, 0, 0.45f)], Vector3.UnitZ)
+            .Embossed(0.005f, p => MathF.Abs(MathF.Sin(4.5f * MathF.Atan2(p.X, p.Z + 0.02f))) * 2 - 1);
+        thorax.Add(carapace).Carve(new Ovoid(new(0, 0.405f, -0.03f), new Vector3(0.012f, 0.02f, 0.045f)), 0.015f);
+        // A wolf spider's eyes stand in three rows: four small ones in a straight line across the front of the head, the two great
+        // eyes above them looking ahead, and two more set behind those on top of the head, looking up, out and back. Each is sunk
+        // to half its depth in the shell, and the great ones in a low rim of it.
+        foreach (var (x, y, z, way, radius) in new (float, float, float, Vector3, float)[] { (0.05f, 0.392f, 0.25f, new(0.22f, 0.1f, 1), 0.035f),
+            (0.088f, 0.415f, 0.19f, new(0.6f, 0.8f, -0.35f), 0.024f), (0.022f, 0.343f, 0.25f, new(0, -0.1f, 1), 0.0125f),
+            (0.064f, 0.346f, 0.25f, new(0.2f, -0.1f, 1), 0.014f) })
         {
-            var (centre, inwards) = (thorax.Surface(new(0, 0.34f, 0.2f), way), -Vector3.Normalize(way));
-            centre += inwards * 0.4f * radius;
+            var inwards = -Vector3.Normalize(way);
+            var centre = thorax.Surface(new(x, y, z), way) + inwards * 0.45f * radius;
             if (radius > 0.02f)
             {
-                thorax.Add(new Ovoid(centre + inwards * 0.75f * radius, 1.15f * radius).BothSides(), 0.01f);
+                thorax.Add(new Ovoid(centre + inwards * 0.7f * radius, 1.05f * radius).BothSides(), 0.008f);
             }
 
             thorax.AddBoth(Piece.Eye(centre, radius, way, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
@@ -78,28 +80,21 @@ public sealed class Spider() : Recipe("spiderzuv")
         // furrows, and chevrons pressed across it behind.
         abdomen.Add(new Loft([Section.Slice(-0.19f, 0.4f, 0.21f, 0.13f), Section.Slice(-0.4f, 0.55f, 0.135f, 0.235f),
             Section.Slice(-0.68f, 0.55f, 0.125f, 0.24f), Section.Slice(-0.95f, 0.4f, 0.2f, 0.11f)], Vector3.UnitZ)
-                .Embossed(0.006f, HeartMark))
+                .Embossed(0.006f, HeartMark).Embossed(0.002f, Pile))
             .Add(new Tube(new(0, 0.27f, -0.14f), 0.04f, new(0, 0.28f, -0.24f), 0.04f))
             .AddBoth(Piece.Spike(new(0.03f, 0.25f, -0.92f), new(0.055f, 0.3f, -1.04f), 0.026f, new(0, -0.015f, 0)));
-        // The pile lies back along the surface, so that it softens the outline rather than standing out from it as pins.
-        for (var i = 0; i < 300; i++)
-        {
-            var (along, (sin, cos)) = (1 - (i + 0.5f) / 150, MathF.SinCos(2.4f * i));
-            var way = new Vector3(MathF.Abs(sin), cos, 0) * MathF.Sqrt(1 - along * along) + Vector3.UnitZ * 1.4f * along;
-            var (root, normal) = (abdomen.Surface(new(0, 0.33f, -0.57f), way), way.Normalized());
-            var lie = (-Vector3.UnitZ - normal * Vector3.Dot(-Vector3.UnitZ, normal) + 0.25f * normal).Normalized();
-            abdomen.AddBoth(Chitin.Bristle(root, lie * 0.036f, 0.08f) with { Anchor = abdomen.At(0.5f) });
-        }
-
         return abdomen;
     }
+
+    // A short, dense pile combed back along the abdomen, in fine locks that part and overlap.
+    private static float Pile(Vector3 p) => Grain.Smooth(new Vector3(p.X * 55, p.Y * 55, p.Z * 14 + 5 * Grain.Smooth(p * 8)));
 
     private static float HeartMark(Vector3 p)
     {
         var (x, back) = (MathF.Abs(p.X), Ease.Step(0.4f, 0.48f, p.Y));
         var lance = 0.045f * MathF.Sin(MathF.PI * Math.Clamp((p.Z + 0.24f) / -0.34f, 0, 1));
         var chevrons = Ease.Step(-0.56f, -0.62f, p.Z) * Ease.Step(0.16f, 0.1f, x) * (Grain.Pleat((p.Z + 0.9f * x) * 11) + 0.2f);
-        return back * (lance > 0.004f ? Ease.Step(lance + 0.012f, lance, x) - 1.6f * Ease.Band(x - lance - 0.008f, 0.008f) : chevrons);
+        return back * (lance > 0.004f ? Ease.Step(lance + 0.012f, lance, x) - 0.6f * Ease.Band(x - lance - 0.008f, 0.008f) : chevrons);
     }
 
     private static Part SculptLeg(Maquette figure, Part thorax, int number, float bearing, float size)
@@ -112,29 +107,28 @@ public sealed class Spider() : Recipe("spiderzuv")
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
-        // Coxa and trochanter, a long femur flattened from side to side, a short patella, tibia, metatarsus and tarsus: the femur is
-        // the stoutest, and from there the leg thins steadily to the claws. Each segment is a slender spindle, fullest a little past
-        // its root and easing into the next at the same girth, so that the joints read as slight waists rather than collars. The
-        // short segments need fewer rings, and the thin ones fewer sides.
-        float Girth(float station) => Curves.Profile([0, 0.13f, 0.24f, 0.55f, 1, 1.22f, 2, 3, 4], [0.052f, 0.047f, 0.041f, 0.05f,
-            0.042f, 0.037f, 0.029f, 0.019f, 0.012f], station);
+        // Coxa and trochanter, a long femur flattened from side to side and bowed up along its length, a short patella, tibia,
+        // metatarsus and tarsus: the femur is much the stoutest, and from there the leg thins steadily to the claws. Each segment is
+        // a spindle, fullest a little past its root and drawn in at both ends to the same girth as the next, so that the joints read
+        // as slight waists rather than collars. The short segments need fewer rings, and the thin ones fewer sides.
+        float Girth(float station) => Curves.Profile([0, 0.13f, 0.24f, 0.6f, 1, 1.22f, 2, 3, 4], [0.056f, 0.05f, 0.043f, 0.06f,
+            0.045f, 0.04f, 0.03f, 0.019f, 0.01f], station);
+        var up = Vector3.UnitY.SquareTo(leg.At(1) - leg.At(0.24f));
         // The coxa and the trochanter are one piece, waisted where they meet, or the two short drums would stack up like rings.
-        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.8f), (1, 1.22f, 0.84f),
+        foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.78f), (1, 1.22f, 0.84f),
             (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
         {
-            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.9f, 1.03f, 1.03f, 0.99f, 0.95f];
+            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.88f, 1.04f, 1.04f, 1, 0.9f];
             float[] spindle = [.. shares.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
-            leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 3 ? 8 : 6, spans: to - from < 0.25f ? 3 : 5);
-
-            // A dense, short pile laid close along the leg.
-            var girth = Girth((from + to) / 2) * (flat + 2) / 3;
-            leg.AddBristles(from, MathF.Min(to, 3.85f), girth, (int)((from < 2 ? 56 : 40) * (to - from)), 0.014f + 0.5f * girth, rise: 0.1f, stout: 0.07f);
+            leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
+                spans: to - from < 0.25f ? 3 : 7, bow: from == 0.24f ? up * 0.025f : default);
         }
 
-        // Stiff spines stand out from the femur, tibia and metatarsus.
-        foreach (var (from, to, count) in new[] { (0.35f, 0.95f, 3), (1.3f, 1.95f, 4), (2.1f, 2.9f, 4) })
+        // The fine pile is in the coat; only stiff spines stand out, a few along the femur and in pairs under the tibia and
+        // metatarsus, raked towards the tip.
+        foreach (var (from, to, count) in new[] { (0.4f, 0.9f, 3), (1.3f, 1.9f, 6), (2.1f, 2.85f, 6) })
         {
-            leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.06f, rise: 0.7f, stout: 0.07f);
+            leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.055f, rise: 0.55f, stout: 0.06f);
         }
 
         // Under the tip, a tuft of hair that the two small hooked claws curve out of.

@@ -10,7 +10,7 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.37f, 0.08f, 0.18f, 0.52f) { Lip = 0.03f, Arch = 0.1f, Square = 0.45f, Flare = 0.04f, Boss = 0.012f, Growth = 0.011f, Saw = 0.03f, Margin = 0.88f, Tuck = 1.35f, Brim = 0.02f },
+        Shell = new(0.37f, 0.08f, 0.18f, 0.52f) { Lip = 0.03f, Arch = 0.1f, Square = 0.45f, Flare = 0.04f, Boss = 0.012f, Growth = 0.0095f, Rings = 4, Saw = 0.03f, Margin = 0.88f, Tuck = 1.35f, Brim = 0.02f },
         Neck = [(30, 20, 8.6f), (41, 21, 7.6f), (49, 23, 6.6f), (55, 26, 6)],
         Head = Turtle.Skull(18, 6, 1.08f),
         Fore = new(SaurianFoot.Pad, 6.8f, 6.8f, 5.2f, (14, 18, 29), (30, 19, 43), (30, 6, 48), (29.5f, 2, 51)) { Digits = 5, Claw = 4 },
@@ -26,7 +26,7 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        body.ArmForelegs(0.036f, i => i % 3 == 0 ? 0xB89860u : 0xD4B880);
+        body.ArmForelegs(0.036f, i => i % 3 == 0 ? 0xB89860u : 0xD4B880, scatter: 0.7f);
         // Two great horny cones stand out from the back of each thigh, the lower the larger.
         foreach (var (station, size) in new[] { (0.4f, 0.8f), (0.72f, 1f) })
         {
@@ -34,8 +34,8 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
             TurtleBody.AddSpur(body.HindLeg, root, new(0.3f, -0.35f, -1), 0.085f * size, 0.026f * size, 0xD4B880);
         }
 
-        // The plastron runs out under the chin into a forked ram.
-        body.Shell.Add(Ovoid.Between(new(0.03f, 0.095f, 0.25f), new(0.045f, 0.125f, 0.54f), 0.045f, 0.017f).BothSides(), 0.02f);
+        // The plastron runs out under the chin into a forked ram: two thick, blunt prongs that rise a little as they reach forward.
+        body.Shell.Add(Ovoid.Between(new(0.022f, 0.09f, 0.28f), new(0.048f, 0.118f, 0.53f), 0.034f, 0.026f).BothSides(), 0.03f);
         body.Paint(
             // A marginal is too narrow for a dark border or rings of its own: it pales from the rim to its lower edge instead.
             (spot, scute) => ((scute.Kind == ScuteKind.Marginal
