@@ -80,14 +80,14 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             {
                 Length = 0.5f,
                 Width = 0.76f,
-                Muzzle = 0.27f,
+                Muzzle = 0.3f,
                 MuzzleWidth = 0.22f,
                 MuzzleDepth = 0.25f,
                 Stop = 0.1f,
                 Visage = new CatVisage(Cheeks: -0.07f, Forehead: -0.035f, Wedge: 1),
                 Eyes = Cat.Build.Head.Eyes with { Iris = 0x6FA8E8, Size = 0.15f, Opening = 0.66f, Slant = 22 },
             },
-            Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
+            Ears = Cat.Build.Ears with { Length = 0.55f, Width = 0.56f, Splay = 38 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
         },
         Puffy => Shorthair with
