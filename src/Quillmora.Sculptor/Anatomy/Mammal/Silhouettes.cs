@@ -3,16 +3,16 @@ namespace Quillmora.Sculptor.Anatomy;
 public static class Silhouettes
 {
     /// <summary>
-    /// A level back with the shoulder blades above it, a deep chest that rises to a waist tucked up under the loin, heavy forearms on sloping pasterns,
-    /// and long, deep thighs over a hock set well behind the paw, its heel standing out in a point over a lean cannon.
+    /// A level back with the shoulder blades above it, a deep chest that rises to a waist tucked up under the loin, heavy forearms on
+    /// sloping pasterns, and long, deep thighs over a hock set well behind the paw, its heel standing out in a point over a lean cannon.
     /// </summary>
     public static Silhouette BigCat { get; } = new(
         Drawn: (Length: 1.36f, Depth: 0.5f, Width: 0.39f, Forearm: 0.2f),
         Trunk:
         [
-            (-0.69f, 0.885f, 0.69f, 0.09f), (-0.56f, 0.935f, 0.645f, 0.125f), (-0.4f, 0.975f, 0.63f, 0.135f), (-0.22f, 0.968f, 0.595f, 0.146f),
-            (0, 0.95f, 0.515f, 0.19f), (0.22f, 0.955f, 0.5f, 0.185f), (0.42f, 0.98f, 0.52f, 0.145f), (0.58f, 0.97f, 0.575f, 0.135f),
-            (0.71f, 0.92f, 0.65f, 0.1f),
+            (-0.69f, 0.885f, 0.69f, 0.09f), (-0.56f, 0.935f, 0.645f, 0.125f), (-0.4f, 0.975f, 0.63f, 0.135f),
+            (-0.22f, 0.968f, 0.595f, 0.146f), (0, 0.95f, 0.515f, 0.19f), (0.22f, 0.955f, 0.5f, 0.185f), (0.42f, 0.98f, 0.52f, 0.145f),
+            (0.58f, 0.97f, 0.575f, 0.135f), (0.71f, 0.92f, 0.65f, 0.1f),
         ],
         Foreleg: new([new(0.07f, 0.92f, 0.41f), new(0.11f, 0.725f, 0.57f), new(0.125f, 0.53f, 0.42f), new(0.105f, 0.16f, 0.44f),
             new(0.105f, 0, 0.515f)],

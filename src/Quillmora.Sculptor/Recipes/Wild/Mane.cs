@@ -101,7 +101,8 @@ internal sealed class Mane
         // Where the mane is full, the hair between its locks is the mane's colour too, so that the coat never shows through in a fleck
         // under a tress that stands clear of the rest.
         var cover = float.Lerp(_locks.Cover(spot), 1, 0.8f * Ease.Step(0.4f, 0.9f, thickness));
-        return Color.Lerp(coat, Color.Hex(pale).With(dark, depth) * streak, thickness * cover * Hairline(spot.Folded) * (1 - spot.On("ear")));
+        return Color.Lerp(coat, Color.Hex(pale).With(dark, depth) * streak,
+            thickness * cover * Hairline(spot.Folded) * (1 - spot.On("ear")));
     }
 
     /// <summary>0 on the face and ears and 1 behind them. The mane comes forward to a peak on the forehead.</summary>
