@@ -64,16 +64,17 @@ public static class Silhouettes
     };
 
     /// <summary>
-    /// The loins arch higher than the shoulders and the belly tucks up before the thighs. The blades stand loose above the back, the
-    /// elbow stands out behind a forearm that narrows to the wrist, and the pastern slopes; the hind leg zigzags from a long shin to a
-    /// hock set well behind the paw.
+    /// The loins arch higher than the shoulders and the belly tucks up before the thighs; from above, the rib cage is an egg, widest
+    /// behind the elbows, and the flank narrows in front of the thighs. The blades stand loose above the back, the elbow stands out
+    /// behind a forearm that narrows to the wrist, and the pastern slopes; the hind leg zigzags from a long shin to a hock set well
+    /// behind the paw.
     /// </summary>
     public static Silhouette HouseCat { get; } = new(
         Drawn: (Length: 1.32f, Depth: 0.47f, Width: 0.4f, Forearm: 0.175f),
         Trunk:
         [
-            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.59f, 0.175f),
-            (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f), (0.4f, 0.985f, 0.525f, 0.165f), (0.55f, 0.975f, 0.57f, 0.148f),
+            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.59f, 0.153f),
+            (0.02f, 1.035f, 0.556f, 0.198f), (0.2f, 0.992f, 0.52f, 0.21f), (0.4f, 0.985f, 0.525f, 0.168f), (0.55f, 0.975f, 0.57f, 0.148f),
             (0.67f, 0.92f, 0.67f, 0.1f),
         ],
         Foreleg: new([new(0.07f, 0.93f, 0.39f), new(0.105f, 0.72f, 0.55f), new(0.115f, 0.5f, 0.37f), new(0.08f, 0.135f, 0.42f),
@@ -111,6 +112,16 @@ public static class Silhouettes
                 (new(0.13f, 0.52f, -0.56f), new(0.108f, 0.36f, -0.7f), 0.04f, 0.05f),
             ],
         });
+
+    /// <summary>An oriental's long, slender barrel, as wide at the flank as over the ribs.</summary>
+    public static Silhouette Oriental { get; } = HouseCat with
+    {
+        Trunk =
+        [
+            .. HouseCat.Trunk[..3], (-0.2f, 1.072f, 0.59f, 0.175f), (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f),
+            (0.4f, 0.985f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
+        ],
+    };
 
     /// <summary>
     /// Under a long coat the back runs straight from the withers to the loin, the belly hangs in one line, and the forearm is a fuller

@@ -89,6 +89,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.55f, Width = 0.56f, Splay = 38 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
+            Silhouette = Silhouettes.Oriental,
         },
         Puffy => Shorthair with
         {
