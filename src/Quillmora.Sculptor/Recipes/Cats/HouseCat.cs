@@ -104,7 +104,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
-            Tail = new Tail(Length: 0.95f, Carriage: 15, Curl: 50, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
+            Tail = new Tail(Length: 1.02f, Carriage: 15, Curl: 50, 0.14f, 0.15f, 0.15f, 0.12f, 0.05f),
             Silhouette = Silhouettes.Longhair,
         },
         _ => Shorthair,
