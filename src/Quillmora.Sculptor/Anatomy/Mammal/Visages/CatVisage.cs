@@ -13,7 +13,7 @@ public sealed record CatVisage(float Cheeks = 0, float Forehead = 0, float Wedge
 {
     public override Vector3 Eye => new(0.15f - 0.012f * Wedge, -0.305f + 0.02f * Wedge, 0.63f - 0.03f * Wedge);
 
-    public override Vector3 Ear => new(0.27f + 0.3f * Cheeks + 0.05f * Wedge, -0.115f + 0.6f * Forehead - 0.08f * Wedge, 0.36f);
+    public override Vector3 Ear => new(0.27f + 0.3f * Cheeks + 0.03f * Wedge, -0.115f + 0.6f * Forehead - 0.05f * Wedge, 0.36f);
 
     public override float LipAt(float x, float z) => Curves.Profile([0.5f, 0.75f, 0.88f, 1], [-0.63f, -0.618f, -0.622f, -0.61f], z)
         + 0.036f * Ease.Step(0.1f, -0.04f, x) * Ease.Step(0.7f, 0.9f, z);
