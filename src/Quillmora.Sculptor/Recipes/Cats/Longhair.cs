@@ -44,8 +44,8 @@ internal static class Longhair
     }
 
     /// <summary>
-    /// Short fur sweeps back from the cheeks into the collar that rings the neck, and the bib falls from under it to a point between the
-    /// forelegs.
+    /// Short fur sweeps back from the cheeks into the collar that rings the neck, melting into the cheek with no edge where it starts,
+    /// and the bib falls from under it to a point between the forelegs.
     /// </summary>
     private static void AddRuff(MammalBody body)
     {
@@ -56,7 +56,7 @@ internal static class Longhair
             var root = head.At(0.3f - 0.08f * t * t, -0.3f - 0.33f * t, 0.4f + 0.05f * t);
             var reach = head.Way(0.1f + 0.1f * t - 0.12f * t * t, -0.06f - 0.12f * t, -0.3f) * 0.6f * head.Length;
             var outwards = head.Way(1, -0.3f * t, 0).Normalized();
-            head.Skull.Add(Lock(root, reach, new(0, -0.01f, -0.02f), outwards, 0.05f).BothSides(), 0.06f);
+            head.Skull.Add(Lock(root, reach, new(0, -0.01f, -0.02f), outwards, 0.05f).BothSides(), 0.11f);
         }
 
         body.AddApron(0.05f);
