@@ -3,23 +3,23 @@ namespace Quillmora.Sculptor.Anatomy;
 public static class Silhouettes
 {
     /// <summary>
-    /// A level back with the shoulder blades above it, a deep chest that rises to a tucked waist, heavy forearms on sloping pasterns,
-    /// and long, deep thighs over a hock set well behind the paw.
+    /// A level back with the shoulder blades above it, a deep chest that rises to a waist tucked up under the loin, heavy forearms on
+    /// sloping pasterns, and long, deep thighs over a hock set well behind the paw, its heel standing out in a point over a lean cannon.
     /// </summary>
     public static Silhouette BigCat { get; } = new(
         Drawn: (Length: 1.36f, Depth: 0.5f, Width: 0.39f, Forearm: 0.2f),
         Trunk:
         [
-            (-0.69f, 0.885f, 0.69f, 0.09f), (-0.56f, 0.935f, 0.63f, 0.125f), (-0.4f, 0.975f, 0.6f, 0.135f), (-0.22f, 0.968f, 0.56f, 0.148f),
-            (0, 0.95f, 0.5f, 0.19f), (0.22f, 0.955f, 0.5f, 0.185f), (0.42f, 0.98f, 0.52f, 0.145f), (0.58f, 0.97f, 0.575f, 0.135f),
-            (0.71f, 0.92f, 0.65f, 0.1f),
+            (-0.69f, 0.885f, 0.69f, 0.09f), (-0.56f, 0.935f, 0.645f, 0.125f), (-0.4f, 0.975f, 0.63f, 0.135f),
+            (-0.22f, 0.968f, 0.595f, 0.146f), (0, 0.95f, 0.515f, 0.19f), (0.22f, 0.955f, 0.5f, 0.185f), (0.42f, 0.98f, 0.52f, 0.145f),
+            (0.58f, 0.97f, 0.575f, 0.135f), (0.71f, 0.92f, 0.65f, 0.1f),
         ],
         Foreleg: new([new(0.07f, 0.92f, 0.41f), new(0.11f, 0.725f, 0.57f), new(0.125f, 0.53f, 0.42f), new(0.105f, 0.16f, 0.44f),
             new(0.105f, 0, 0.515f)],
         [
             (1.012f, 0.335f, 0.47f, 0.04f, 0.042f), (0.883f, 0.28f, 0.565f, 0.092f, 0.065f), (0.734f, 0.265f, 0.65f, 0.112f, 0.08f),
             (0.62f, 0.28f, 0.6f, 0.13f, 0.082f), (0.53f, 0.3f, 0.54f, 0.13f, 0.07f), (0.44f, 0.335f, 0.548f, 0.125f, 0.066f),
-            (0.33f, 0.362f, 0.53f, 0.115f, 0.058f), (0.24f, 0.39f, 0.5f, 0.106f, 0.047f), (0.17f, 0.402f, 0.488f, 0.104f, 0.042f),
+            (0.33f, 0.368f, 0.522f, 0.115f, 0.056f), (0.24f, 0.394f, 0.492f, 0.106f, 0.046f), (0.17f, 0.402f, 0.488f, 0.104f, 0.042f),
             (0.1f, 0.437f, 0.52f, 0.102f, 0.047f), (0.035f, 0.475f, 0.585f, 0.105f, 0.057f),
         ])
         {
@@ -30,17 +30,18 @@ public static class Silhouettes
                 (new(0.07f, 0.99f, 0.385f), new(0.15f, 0.641f, 0.56f), 0.056f, 0.105f),
                 (new(0.125f, 0.864f, 0.42f), new(0.158f, 0.508f, 0.38f), 0.076f, 0.135f),
                 (new(0.12f, 0.781f, 0.6f), new(0.145f, 0.486f, 0.48f), 0.064f, 0.07f),
-                (new(0.17f, 0.623f, 0.465f), new(0.118f, 0.28f, 0.485f), 0.05f, 0.056f),
-                (new(0.125f, 0.586f, 0.355f), new(0.112f, 0.301f, 0.42f), 0.052f, 0.044f),
+                (new(0.17f, 0.623f, 0.465f), new(0.122f, 0.33f, 0.482f), 0.05f, 0.056f),
+                (new(0.125f, 0.586f, 0.355f), new(0.114f, 0.35f, 0.41f), 0.052f, 0.044f),
             ],
             Knuckle = 0.6f,
         },
         HindLeg: new([new(0.095f, 0.8f, -0.48f), new(0.135f, 0.51f, -0.35f), new(0.11f, 0.29f, -0.71f), new(0.11f, 0, -0.645f)],
         [
             (0.945f, -0.55f, -0.36f, 0.05f, 0.06f), (0.82f, -0.67f, -0.29f, 0.088f, 0.088f), (0.66f, -0.675f, -0.265f, 0.113f, 0.09f),
-            (0.56f, -0.65f, -0.262f, 0.126f, 0.078f), (0.48f, -0.675f, -0.305f, 0.124f, 0.066f), (0.41f, -0.72f, -0.405f, 0.119f, 0.056f),
-            (0.35f, -0.77f, -0.53f, 0.114f, 0.051f), (0.31f, -0.79f, -0.615f, 0.112f, 0.05f), (0.275f, -0.79f, -0.675f, 0.11f, 0.05f),
-            (0.19f, -0.76f, -0.65f, 0.11f, 0.047f), (0.09f, -0.735f, -0.625f, 0.11f, 0.05f), (0.03f, -0.71f, -0.6f, 0.11f, 0.052f),
+            (0.56f, -0.65f, -0.262f, 0.126f, 0.078f), (0.48f, -0.675f, -0.305f, 0.124f, 0.066f), (0.41f, -0.725f, -0.41f, 0.119f, 0.056f),
+            (0.35f, -0.78f, -0.535f, 0.114f, 0.05f), (0.315f, -0.81f, -0.62f, 0.112f, 0.048f), (0.28f, -0.8f, -0.675f, 0.11f, 0.046f),
+            (0.24f, -0.765f, -0.67f, 0.11f, 0.044f), (0.15f, -0.745f, -0.645f, 0.11f, 0.043f), (0.08f, -0.73f, -0.625f, 0.11f, 0.047f),
+            (0.03f, -0.71f, -0.6f, 0.11f, 0.052f),
         ])
         {
             // The front of the thigh, the hamstrings and the calf, which runs out into the cord above the point of the hock.
@@ -52,17 +53,28 @@ public static class Silhouettes
             ],
         });
 
+    /// <summary>A big cat with a heavier belly, which rises less under the loin.</summary>
+    public static Silhouette Tiger { get; } = BigCat with
+    {
+        Trunk =
+        [
+            BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.125f), (-0.4f, 0.975f, 0.612f, 0.135f), (-0.22f, 0.968f, 0.575f, 0.147f),
+            (0, 0.95f, 0.505f, 0.19f), .. BigCat.Trunk[5..],
+        ],
+    };
+
     /// <summary>
-    /// The loins arch higher than the shoulders and the belly tucks up before the thighs. The blades stand loose above the back, the
-    /// elbow stands out behind a forearm that narrows to the wrist, and the pastern slopes; the hind leg zigzags from a long shin to a
-    /// hock set well behind the paw.
+    /// The loins arch higher than the shoulders and the belly tucks up before the thighs; from above, the rib cage is an egg, widest
+    /// behind the elbows, and the flank narrows in front of the thighs. The blades stand loose above the back, the elbow stands out
+    /// behind a forearm that narrows to the wrist, and the pastern slopes; the hind leg zigzags from a long shin to a hock set well
+    /// behind the paw.
     /// </summary>
     public static Silhouette HouseCat { get; } = new(
         Drawn: (Length: 1.32f, Depth: 0.47f, Width: 0.4f, Forearm: 0.175f),
         Trunk:
         [
-            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.59f, 0.175f),
-            (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f), (0.4f, 0.985f, 0.525f, 0.165f), (0.55f, 0.975f, 0.57f, 0.148f),
+            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.59f, 0.153f),
+            (0.02f, 1.035f, 0.556f, 0.198f), (0.2f, 0.992f, 0.52f, 0.21f), (0.4f, 0.985f, 0.525f, 0.168f), (0.55f, 0.975f, 0.57f, 0.148f),
             (0.67f, 0.92f, 0.67f, 0.1f),
         ],
         Foreleg: new([new(0.07f, 0.93f, 0.39f), new(0.105f, 0.72f, 0.55f), new(0.115f, 0.5f, 0.37f), new(0.08f, 0.135f, 0.42f),
@@ -100,6 +112,16 @@ public static class Silhouettes
                 (new(0.13f, 0.52f, -0.56f), new(0.108f, 0.36f, -0.7f), 0.04f, 0.05f),
             ],
         });
+
+    /// <summary>An oriental's long, slender barrel, as wide at the flank as over the ribs.</summary>
+    public static Silhouette Oriental { get; } = HouseCat with
+    {
+        Trunk =
+        [
+            .. HouseCat.Trunk[..3], (-0.2f, 1.072f, 0.59f, 0.175f), (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f),
+            (0.4f, 0.985f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
+        ],
+    };
 
     /// <summary>
     /// Under a long coat the back runs straight from the withers to the loin, the belly hangs in one line, and the forearm is a fuller

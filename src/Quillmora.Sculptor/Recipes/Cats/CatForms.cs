@@ -79,18 +79,24 @@ internal static class CatForms
     }
 
     /// <summary>
-    /// A cat's belly skin is loose: behind the rib cage it hangs in a low, soft pouch just in front of the stifles, deepest towards its
-    /// back end, so that the underline rises from the ribs, sags again and runs up into the fold of the flank.
+    /// A cat's belly skin is loose: behind the rib cage it hangs in a broad, shallow fold between the stifles, deepest at its back end and
+    /// fading into the belly forwards, so that the underline rises from the ribs and sags only gently before it runs up into the flank.
     /// </summary>
     /// <param name="body">The body whose belly hangs.</param>
-    /// <param name="drop">How far the pouch hangs below the belly, as a share of the chest's depth.</param>
+    /// <param name="drop">How far the fold hangs below the belly at its deepest, as a share of the chest's depth.</param>
     public static void HangPouch(this MammalBody body, float drop)
     {
         var (trunk, depth) = (body.Trunk, 1 - body.OnShoulder(0, 1).Y);
-        var under = trunk.Surface(new(0, 0.8f, body.Z(0.32f)), -Vector3.UnitY);
-        var width = trunk.Surface(under + new Vector3(0, 0.4f * depth, 0), Vector3.UnitX).X;
-        var radii = new Vector3(1.3f * width, 0.17f * depth, 0.36f * depth);
-        trunk.Add(new Ovoid(under + new Vector3(0, radii.Y - drop * depth, 0), radii), 0.14f * depth);
+        // From between the stifles forwards: how far below the belly the fold hangs, as a share of the drop.
+        (float Share, float Hang)[] stations = [(0.25f, 0.55f), (0.31f, 1), (0.4f, 0.7f), (0.5f, 0.25f), (0.6f, -0.2f)];
+        var sections = Array.ConvertAll(stations, station =>
+        {
+            var under = trunk.Surface(new(0, 0.8f, body.Z(station.Share)), -Vector3.UnitY);
+            var width = trunk.Surface(under + new Vector3(0, 0.3f * depth, 0), Vector3.UnitX).X;
+            var half = (0.06f + 0.06f * MathF.Max(station.Hang, 0)) * depth;
+            return new Section(under + new Vector3(0, half - station.Hang * drop * depth, 0), 0.8f * width, half);
+        });
+        trunk.Add(new Tube(sections, Vector3.UnitX), 0.16f * depth);
     }
 
     /// <summary>
@@ -102,9 +108,10 @@ internal static class CatForms
         var (leg, knee) = (body.HindLeg, body.HindLeg[1]);
         var stifle = leg.Surface(knee, Vector3.UnitZ);
         var girth = stifle.Z - knee.Z;
-        var flank = body.Trunk.Surface(new(0, 0.8f, body.Z(0.36f)), -Vector3.UnitY) with { X = 0.85f * knee.X };
+        // The web ends inside the flank, above the curve of the belly at the stifle's side, so that it leaves no knob below the belly.
+        var flank = body.Trunk.Surface(new(0.85f * knee.X, 0.8f, body.Z(0.36f)), -Vector3.UnitY);
         leg.Add(new Tube([new(stifle + new Vector3(-0.1f, 0.5f, -0.45f) * girth, 0.3f * girth, 0.35f * girth),
-            new(flank + new Vector3(0, 0.6f, -0.2f) * girth, 0.55f * girth, 0.7f * girth)]), 0.6f * girth);
+            new(flank + new Vector3(-0.2f, 0.9f, -0.2f) * girth, 0.55f * girth, 0.7f * girth)]), 0.6f * girth);
     }
 
     /// <summary>

@@ -80,7 +80,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             {
                 Length = 0.5f,
                 Width = 0.76f,
-                Muzzle = 0.27f,
+                Muzzle = 0.3f,
                 MuzzleWidth = 0.22f,
                 MuzzleDepth = 0.25f,
                 Stop = 0.1f,
@@ -89,6 +89,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
+            Silhouette = Silhouettes.Oriental,
         },
         Puffy => Shorthair with
         {
@@ -103,7 +104,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
-            Tail = new Tail(Length: 0.95f, Carriage: 15, Curl: 50, 0.13f, 0.15f, 0.17f, 0.15f, 0.06f),
+            Tail = new Tail(Length: 1.02f, Carriage: 15, Curl: 50, 0.14f, 0.15f, 0.15f, 0.12f, 0.05f),
             Silhouette = Silhouettes.Longhair,
         },
         _ => Shorthair,

@@ -44,8 +44,8 @@ internal static class Longhair
     }
 
     /// <summary>
-    /// Short fur sweeps back from the cheeks into the collar that rings the neck, and the bib falls from under it to a point between the
-    /// forelegs.
+    /// Short fur sweeps back from the cheeks into the collar that rings the neck, melting into the cheek with no edge where it starts,
+    /// and the bib falls from under it to a point between the forelegs.
     /// </summary>
     private static void AddRuff(MammalBody body)
     {
@@ -56,7 +56,7 @@ internal static class Longhair
             var root = head.At(0.3f - 0.08f * t * t, -0.3f - 0.33f * t, 0.4f + 0.05f * t);
             var reach = head.Way(0.1f + 0.1f * t - 0.12f * t * t, -0.06f - 0.12f * t, -0.3f) * 0.6f * head.Length;
             var outwards = head.Way(1, -0.3f * t, 0).Normalized();
-            head.Skull.Add(Lock(root, reach, new(0, -0.01f, -0.02f), outwards, 0.05f).BothSides(), 0.06f);
+            head.Skull.Add(Lock(root, reach, new(0, -0.01f, -0.02f), outwards, 0.05f).BothSides(), 0.11f);
         }
 
         body.AddApron(0.05f);
@@ -133,7 +133,10 @@ internal static class Longhair
                 new Vector3(0.3f * outwards.X, -0.8f, -0.3f) * length, new(0, -0.3f * length, 0), outwards, 1.4f * radius), 0.04f);
     }
 
-    /// <summary>The hair stands out all round the tail in a full, round plume, a little longer on the underside.</summary>
+    /// <summary>
+    /// The hair stands out all round the tail in a full, round plume, a little longer on the underside, fullest along its first half
+    /// and drawing in to the tip.
+    /// </summary>
     private static void AddPlume(Part tail)
     {
         tail.Add(new Tube([.. Enumerable.Range(1, 8).Select(i => new Section(Middle(i), 0.95f * Spread(i), Spread(i)))], Vector3.UnitX),
@@ -160,6 +163,6 @@ internal static class Longhair
             tail.At(MathF.Min(station, 8)) + MathF.Max(station - 8, 0) * (tail.Tip - tail[7])
             + 0.2f * (Spread(station) - 0.06f) * Under(station);
 
-        static float Spread(float station) => Curves.Profile(MathF.Min(station / 9.5f, 1), 0.05f, 0.095f, 0.135f, 0.145f, 0.1f, 0);
+        static float Spread(float station) => Curves.Profile(MathF.Min(station / 9.5f, 1), 0.06f, 0.115f, 0.14f, 0.13f, 0.085f, 0);
     }
 }

@@ -45,14 +45,15 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         }
 
         // The ribs fan out, leaning into necklaces at the breast and into garters on the haunch. Each bows back as it runs down the
-        // barrel, the bands crowd and spread, and they are broad where they leave the spine and thin out towards the belly, where they
-        // break up into dashes. Each swells and pinches along its length, as the hair over the muscles parts and closes.
+        // barrel, and each is its own: one broad, the next narrow, some crowding their neighbours, some splitting into a pair of thin
+        // lines or breaking off short. They are broad where they leave the spine and thin out towards the belly, where they break up
+        // into dashes, and each swells and pinches along its length, as the hair over the muscles parts and closes.
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
-        var flank = Bands(spot, 8.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.2f * Grain.Smooth(p / 0.3f),
-            (0.42f + 0.16f * spot.Topside(0.6f) + 0.14f * Ease.Step(0.68f, 1.02f, p.Y))
-            * (0.85f + 0.3f * Grain.Smooth(p / new Vector3(0.2f, 0.08f, 0.2f))))
+        var ragged = 0.12f * Grain.Rough(p / 0.16f) + 0.05f * Grain.Smooth(p / 0.05f);
+        var flank = TigerStripes.Band(8.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.2f * Grain.Smooth(p / 0.3f) + ragged,
+            5 * (p.Y - 0.5f * p.X), 0.19f + 0.08f * spot.Topside(0.6f) + 0.08f * Ease.Step(0.68f, 1.02f, p.Y), soft: 0.09f)
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.72f, 0.58f, p.Y));
         var spine = Ease.Step(0.12f, 0.065f, p.X) * spot.Topside() * (1 - onLeg);
 

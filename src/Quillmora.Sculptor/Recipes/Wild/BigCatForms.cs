@@ -72,8 +72,9 @@ public static class BigCatForms
     }
 
     /// <summary>
-    /// A lion's tassel: a soft brush of long hair that swells from a station of the tail and ends past its tip in a blunt point, parted
-    /// into locks that lie round it. It gives back 1 on the brush, for the coat.
+    /// A lion's tassel: a soft brush of long hair that swells from a station of the tail to its fullest near the end and stops past the
+    /// tip in a blunt, ragged end, parted into locks that lie round it and come free of it there at uneven lengths. It gives back 1 on
+    /// the brush, for the coat.
     /// </summary>
     public static Func<Spot, float> AddTuft(this MammalBody body, float from, float length, float girth)
     {
@@ -81,25 +82,26 @@ public static class BigCatForms
         var (root, way) = (tail.At(from), (tail.Tip - tail.At(from)).Normalized());
         Section[] brush =
         [
-            new(root, 0.45f * girth), new(root + way * 0.32f * length, 0.95f * girth), new(root + way * 0.62f * length, 0.82f * girth),
-            new(root + way * 0.86f * length, 0.48f * girth), new(root + way * length, 0.12f * girth),
+            new(root, 0.42f * girth), new(root + way * 0.3f * length, 0.72f * girth), new(root + way * 0.58f * length, 0.86f * girth),
+            new(root + way * 0.8f * length, 0.74f * girth), new(root + way * 0.95f * length, 0.45f * girth),
         ];
         tail.Add(new Tube(brush), 0.3f * girth);
-        // The locks stand all round the tail, bellying out over the thickest of the brush and drawing in again to its point, so that it
-        // is round in section from every side rather than a blade.
-        const int Locks = 7;
+        // The locks stand all round the tail, bellying out over the thickest of the brush and drawing in only a little at its end, where
+        // they come free of it at uneven lengths, so that it is round in section from every side and ends in a tuft rather than a blade.
+        const int Locks = 8;
         for (var i = 0; i < Locks; i++)
         {
             var aside = Rotations.About(way, 360f / Locks * i + 20).Rotate(Vector3.UnitX.SquareTo(way));
-            var reach = length * (0.95f + 0.14f * Grain.Chance(i, 3));
+            var reach = length * (0.94f + 0.12f * Grain.Chance(i, 3));
+            var splay = 0.2f + 0.15f * Grain.Chance(i, 5);
             Section[] lockSections =
             [
-                new(root + way * 0.2f * length + 0.45f * girth * aside, 0.3f * girth),
-                new(root + way * 0.45f * length + 0.6f * girth * aside, 0.34f * girth),
-                new(root + way * 0.75f * length + 0.42f * girth * aside, 0.24f * girth),
-                new(root + way * reach + 0.08f * girth * aside, 0.07f * girth),
+                new(root + way * 0.2f * length + 0.4f * girth * aside, 0.28f * girth),
+                new(root + way * 0.5f * length + 0.66f * girth * aside, 0.32f * girth),
+                new(root + way * 0.78f * length + 0.56f * girth * aside, 0.26f * girth),
+                new(root + way * reach + splay * girth * aside, 0.17f * girth),
             ];
-            tail.Add(new Tube(lockSections), 0.2f * girth);
+            tail.Add(new Tube(lockSections), 0.12f * girth);
         }
 
         return spot => spot.On("tail") * Ease.Step(from - 0.3f, from + 0.2f, tail.StationOf(spot.Position));

@@ -98,8 +98,11 @@ internal sealed class Mane
         var rear = Ease.Step(_body.Z(0.62f), _body.Z(0.9f), spot.Position.Z + 0.6f * (spot.Position.Y - 0.78f) + 0.16f * (streak - 0.5f));
         var thickness = MathF.Max(fringe, float.Lerp(0.15f, 1, rear)
             * Ease.Step(-0.28f, 0.1f, spot.Position.Z + 0.5f * spot.Position.Y - _body.Z(1.14f) + 0.3f * (1 - streak)));
-        return Color.Lerp(coat, Color.Hex(pale)
-            .With(dark, depth) * streak, thickness * _locks.Cover(spot) * Hairline(spot.Folded) * (1 - spot.On("ear")));
+        // Where the mane is full, the hair between its locks is the mane's colour too, so that the coat never shows through in a fleck
+        // under a tress that stands clear of the rest.
+        var cover = float.Lerp(_locks.Cover(spot), 1, 0.8f * Ease.Step(0.4f, 0.9f, thickness));
+        return Color.Lerp(coat, Color.Hex(pale).With(dark, depth) * streak,
+            thickness * cover * Hairline(spot.Folded) * (1 - spot.On("ear")));
     }
 
     /// <summary>0 on the face and ears and 1 behind them. The mane comes forward to a peak on the forehead.</summary>

@@ -27,6 +27,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
         Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.17f, 0.135f, 0.118f, 0.108f, 0.096f),
+        Silhouette = Silhouettes.Tiger,
     };
 
     private static Mammal Lean => Build with
@@ -49,7 +50,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
-        body.HangPouch(drop: 0.08f);
+        body.HangPouch(drop: 0.03f);
         body.FoldFlanks();
         body.Head.AddWhiskers(length: 0.42f);
 

@@ -36,9 +36,9 @@ internal sealed class TigerStripes(MammalBody body, float count)
     /// <summary>
     /// A band at each whole phase, each in its own way: it drifts off its place, swells and pinches, now and then splits in two or breaks
     /// off short, and its neighbours crowd it or leave it room. Given a tip, it narrows from its root down to a point that lies a little
-    /// above or below the tip, so that the bands end at uneven lengths.
+    /// above or below the tip, so that the bands end at uneven lengths. Its edge is <paramref name="soft"/> wide, in phase.
     /// </summary>
-    private static float Band(float phase, float along, float share, float tip = float.NegativeInfinity)
+    public static float Band(float phase, float along, float share, float tip = float.NegativeInfinity, float soft = 0.035f)
     {
         var index = MathF.Round(phase);
         var off = phase - index - 0.22f * Grain.Smooth(new(1.3f * along, 3.1f * index, 5)) - 0.18f * (Grain.Chance((int)index, 17) - 0.5f);
@@ -48,7 +48,7 @@ internal sealed class TigerStripes(MammalBody body, float count)
             * (float.IsFinite(tip) ? MathF.Sqrt(Ease.Step(end, end + 1.8f, along)) : 1);
         var split = Ease.Step(0.35f, 0.75f, Grain.Smooth(new(0.8f * along, 2.3f * index, 9.5f))) * 1.2f * MathF.Max(width, 0);
         var broken = Ease.Step(-0.55f, -0.35f, Grain.Smooth(new(2.2f * along, 4.1f * index, 13)));
-        return Ease.Step(0.035f, -0.035f, MathF.Abs(MathF.Abs(off) - split) - width + 0.4f * split) * broken
+        return Ease.Step(soft, -soft, MathF.Abs(MathF.Abs(off) - split) - width + 0.4f * split) * broken
             * Ease.Step(0.008f, 0.025f, width);
     }
 
