@@ -10,6 +10,15 @@ internal static partial class Beasts
     {
         { "faint(?! in water)", 2.8f, Swooning, Whole },
         { "death|side collapse", 2.4f, Falling(Felled), Whole },
+        // A fall is a slip, not a death: a foot shoots out ahead, the arms are flung wide and the tail up, the legs buckle, and it
+        // lands on its side with the head still up and the jaws shut.
+        {
+            "^fall( down)?$", 2,
+            (pose, m) => Once(p => p.Hips(0, -4, 10).Tilt(-12, 0, 10).RightFoot(4, 24, 40, -10).Paws(30, 20, 20).Look(-16, 0, -12).Jaw(18)
+                    .Tail(30, 20), Buckling, p => Felled(p, m).Neck(-20, -10), p => Felled(p, m).NeckLevel(40).Neck(-16, 12).Jaw(-14))
+                (pose, m),
+            Whole
+        },
         { "forward collapse", 2.2f, Falling(Prostrate), Whole },
         { "hit(?! fall)", 1, Jolted },
     };
@@ -136,8 +145,8 @@ internal static partial class Beasts
             // screwed shut; one on four legs does the same from all fours.
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
-                ? p.Hips(6, -6, -2).Tilt(2, 0, -8).Spine(0, -22).Neck(16, -50).Head(0, -10, -34).RightFoot(-4, 0, 4)
-                    .LeftFoot(36, 58 + 12 * m.Sway(4), 40 + 12 * m.Sway(4, 0.1f), -20, 30).Paws(30, 10, 10).Jaw(8)
+                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(14, -72).Head(8, -18, -30).RightFoot(-4, 0, 4)
+                    .LeftFoot(58, 80 + 12 * m.Sway(4), 24 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10).Jaw(8)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
