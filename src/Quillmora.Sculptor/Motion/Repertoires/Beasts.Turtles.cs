@@ -72,7 +72,16 @@ internal static partial class Beasts
                 (p, m) => p.Withdraw(-12).Neck(6).Head(-3 * m.Pulse(6), 2 * m.Sway()).Jaw(4 + 24 * m.Pulse(6))
             },
             { "eat down|graz|crop", 2.4f, Cropping },
-            { "eat", 2.4f, (p, m) => p.NeckDown(40).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
+            // Each bite shoots the head out and down at the food with the jaws agape, snaps them shut on it, and draws the head back
+            // in to swallow, so that the neck is seen working and not only the jaws.
+            {
+                "eat", 2.4f,
+                (p, m) =>
+                {
+                    var (reach, snap) = (m.Pulse(3), MathF.Max(0, m.Sway(3, 0.1f)));
+                    return p.NeckDown(40).Withdraw(14 - 24 * reach).Head(4 * reach, 6 * m.Sway()).Jaw(6 + 18 * snap);
+                }
+            },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
 
             // Idling, it puts its head out and draws it back, looking slowly from one side to the other, and rocks on its feet.
