@@ -138,7 +138,12 @@ internal static partial class Beasts
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
         },
-        { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
+        // Praying, it holds its hands together up before its bowed head and bows over them, slowly, twice.
+        {
+            "pray", 2.4f,
+            (p, m) => p.Tilt(-24 + 12 * m.Pulse(2)).Low(26, 26).Neck(26 + 10 * m.Pulse(2)).Head(34 + 10 * m.Pulse(2)).Paws(-16, 70, 30)
+                .Tail(50 - 10 * m.Pulse(2)).EyesShut()
+        },
         {
             // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot
             // up and forward to rake the side of its neck in quick strokes, the neck bent down and round to meet it and the eyes
