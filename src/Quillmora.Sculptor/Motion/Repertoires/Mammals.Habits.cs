@@ -184,7 +184,7 @@ internal static partial class Mammals
 
     private static Pose Eat(Pose p, Moment m)
     {
-        p.Jaw(16 * m.Pulse(4));
+        p.Jaw((IsDown(p) ? 8 : 16) * m.Pulse(4));
         if (HasTrunk(m))
         {
             return Cycle(k => k.Look(14).Trunk(10), k => k.Look(12).Trunk(-60), k => k.Look(-10).Trunk(-290).Jaw(14),
@@ -208,7 +208,9 @@ internal static partial class Mammals
         // The head stays down at the food, three times tugging a mouthful free with a twist and biting again. A hunter lifts its
         // head only a little, never so high that the jaws working at the food read as a bark. A dog too long for its legs has no
         // room to drop its chest into the tug, and lifts its head between bites instead.
-        var (tug, lift, gape) = (14, 4, 14);
+        // Lying, it works at what it holds between its paws with the head kept low and twisting, not lifted, which with the jaws
+        // parted would read as a snarl.
+        var (tug, lift, gape) = IsDown(p) ? (4, 0, 8) : (14, 4, 14);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
