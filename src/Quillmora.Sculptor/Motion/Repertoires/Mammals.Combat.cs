@@ -132,14 +132,18 @@ internal static partial class Mammals
     /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
     private static Pose Winced(Pose p, float ears) => p.Jaw(0).EarsBack(ears).EyesShut();
 
-    /// <summary>It sways and staggers on unsteady legs, and shakes its head to clear it.</summary>
+    /// <summary>
+    /// It sways and staggers on unsteady legs with its eyes half shut, the head hanging lower as it sways and rolling round slowly;
+    /// a quick shake of the head would read as shaking off water.
+    /// </summary>
     private static Pose Dazed(Pose p, Moment m)
     {
-        var (sway, step, back) = (m.Sway(), MathF.Max(0, m.Sway(2)), MathF.Max(0, -m.Sway(2)));
-        return p.Hips(12 * sway, -8, 0).Tilt(0, 0, 9 * sway).Curve(-14 * sway).Low(10, 14).LeftPaw(10 * step, 14 * step, 0, 30 * step)
+        var (sway, step, back, droop) = (m.Sway(), MathF.Max(0, m.Sway(2)), MathF.Max(0, -m.Sway(2)), m.Pulse(2));
+        p.Hips(12 * sway, -8, 0).Tilt(0, 0, 9 * sway).Curve(-14 * sway).Low(10, 14).LeftPaw(10 * step, 14 * step, 0, 30 * step)
             .RightFoot(-8 * back, 12 * back, 0).NeckLevel(60)
-            .Look(12, 16 * sway, 14 * sway).Head(0, 24 * m.Sway(4, 0.1f) * m.Pulse(), 8 * m.Sway(4)).Jaw(4).EarsBack(30)
-            .Tail(-10, 10 * sway);
+            .Look(14 + 10 * droop, 18 * sway, 16 * sway).Jaw(4).EarsBack(30).Tail(-10, 10 * sway);
+        p[Channel.Eyelids].X += 55;
+        return Dizzy(p, m.Time, 1, 12);
     }
 
     private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);
