@@ -260,7 +260,12 @@ internal sealed partial class Poser(BodyMeasures body)
         var (head, face, gape) = (body.Neck.LastOrDefault() ?? body.Chest, _pose[Channel.Face], Gape());
         if (_roles.Jaw is { } jaw)
         {
+            // A jaw that opens against the ground stops there, rather than dropping into it.
             Bend(jaw, head, Pitch(gape));
+            for (var step = 0; step < 12 && gape > 0 && MathF.Min(Lowest(jaw), Chin(jaw)) < body.Floor; step++)
+            {
+                Bend(jaw, head, Pitch(gape = MathF.Max(0, gape - 4)));
+            }
         }
 
         // A gaping hunter lifts its tongue clear of its teeth.
@@ -287,6 +292,9 @@ internal sealed partial class Poser(BodyMeasures body)
             LayOnGround(previous = joint);
         }
     }
+
+    /// <summary>The height of the underside of the jaw's tip, as it is placed.</summary>
+    private float Chin(Joint jaw) => Carried(jaw, jaw.Tip).Y - 0.08f * jaw.Length;
 
     /// <summary>How far the jaw drops open, in degrees.</summary>
     private float Gape()

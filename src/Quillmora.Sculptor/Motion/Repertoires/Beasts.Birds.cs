@@ -31,14 +31,16 @@ internal static partial class Beasts
             { "peck", 1.2f, (p, m) => p.Tilt(32 + 12 * m.Pulse(2)).Low(24, 24).NeckDown(42 + 36 * m.Pulse(2)).Jaw(14 * m.Pulse(2)) },
             { "groom on", 2.4f, (p, m) => p.Neck(46, -30).Head(44 + 9 * m.Sway(3), -14).Jaw(8 * m.Pulse(3)) },
             {
+                // The wing is held a little open and the beak draws each feather through from the shoulder out towards the tip and
+                // back, in strokes big enough to see.
                 "groom wing", 2.4f,
-                (p, m) => p.Tilt(14).Spine(0, 10).Neck(10, 104 + 8 * m.Sway()).Head(12 + 7 * m.Sway(3), 48).Jaw(10 * m.Pulse(3))
-                    .RightWing(14, 22, 42).Mirror()
+                (p, m) => p.Tilt(14).Spine(0, 10).Neck(10 + 8 * m.Sway(3), 100 + 16 * m.Sway()).Head(14 + 16 * m.Sway(3), 48)
+                    .Jaw(12 * m.Pulse(3)).RightWing(14, 22, 42).Mirror()
             },
             {
                 "groom tail", 2.4f,
-                (p, m) => Perch(p, -0.7f).Low(20, 20).Tilt(0, -20).Spine(0, 56).Neck(-10, 118).Head(14 + 7 * m.Sway(3), 14)
-                    .Jaw(10 * m.Pulse(3)).Tail(24, 96).Wings(-60, 0, 92).Mirror()
+                (p, m) => Perch(p, -0.7f).Low(20, 20).Tilt(0, -20).Spine(0, 56).Neck(-10 + 8 * m.Sway(3), 118 + 10 * m.Sway())
+                    .Head(14 + 16 * m.Sway(3), 14).Jaw(12 * m.Pulse(3)).Tail(24, 96).Wings(-60, 0, 92).Mirror()
             },
             { "sleep", 4, Roost, Whole },
             { "faint", 2.4f, SinkOnBreast, Whole },

@@ -42,7 +42,25 @@ internal static partial class Beasts
 
     private static Moves Mishaps() => new()
     {
-        { $"({Flight}).*(faint|fall)|^fall(ing)?( down)?$", 1.6f, Plummet, Whole },
+        { $"({Flight}).*(faint|fall)", 1.6f, Plummet, Whole },
+        {
+            // On the ground a fall is a slip: the feet go out from under it, one flung forward and the forefeet splayed, it lurches
+            // over and goes down on its side. Only what flies falls through the air.
+            "^fall(ing)?( down)?$", 1.8f,
+            (p, m) =>
+            {
+                Key slip = k => k.Hips(10, -3, 10).Tilt(6, 0, 14).RightPaw(16, 0, 34).LeftPaw(-4, 22, 14, 60).RightFoot(14, 10, 24, -10)
+                    .Look(-20, -16, -14).Jaw(20).EarsBack(40).Tail(20, 30);
+                // A lizard rolls half over, slaps down flat on its belly with its legs flung out, and gathers itself.
+                return (m.Is(Style.Airborne) || m.Is(Style.Wheeling) ? Plummet
+                    : m.Is(Style.Sprawling) ? Once(k => slip(k).Tilt(-10).Hips(0, 3),
+                        k => k.Aloft().Tumble(0, 0, 40).Settle().Feet(30, 20, 0).Paws(30, 30, 10).Look(-20, 0, -20).Jaw(24).Tail(30, 30),
+                        k => Prone(k).Feet(30, 0, -30).Paws(34, 0, 14).Look(-24).Jaw(24).Tail(24, 20),
+                        k => Prone(k).Look(-8, 20).Tail(0, 16))
+                    : Collapsing(slip))(p, m);
+            },
+            Whole
+        },
         {
             "(swim|water).*(faint|death)|faint in water|drown", 2.5f,
             (p, m) => Once(k => k.Neck(-25).Jaw(25), k => OnBack(k).Rise(12))(p, m), Whole
@@ -50,16 +68,19 @@ internal static partial class Beasts
         { "faint|death|die|collapse|fall", 2.2f, Collapse, Whole },
         { "hit", 0.8f, Flinch },
         {
-            // Stunned, it staggers: the body reels round in a wide circle over its feet, a foot steps out sideways to catch it as it
-            // lurches that way, and the drooping head is shaken to clear it.
+            // Stunned, it wobbles: the body reels round in a wide circle over its feet, a foot steps out sideways to catch it as it
+            // lurches that way, and the head hangs, drooping lower as it sways and rolling round slowly with the eyes half shut and
+            // the jaws slack; a quick shake of the head, or jaws opening and shutting, would read as a bite.
             "dazed|stunned|stumble", 2.4f,
             (p, m) =>
             {
                 var (sway, round, step) = (m.Sway(), m.Sway(1, 0.25f), MathF.Max(0, m.Sway(1, -0.05f)));
-                var lift = 18 * MathF.Max(0, m.Sway(2, -0.1f)) * step;
-                p.Hips(18 * sway, -10, 10 * round).Tilt(6 * round, 0, 14 * sway).Low(10, 16).NeckLevel(30).Neck(8)
-                    .Look(6, 20 * sway, 24 * sway).Head(0, 24 * m.Sway(4, 0.1f) * m.Pulse(), 12 * m.Sway(4)).Jaw(14)
+                var (lift, droop) = (18 * MathF.Max(0, m.Sway(2, -0.1f)) * step, m.Pulse(2));
+                p.Hips(18 * sway, -10, 10 * round).Tilt(6 * round, 0, 14 * sway).Low(10, 16).NeckLevel(30).Neck(16 + 12 * droop)
+                    .Look(10, 24 * sway, 26 * sway).Head(10 + 8 * droop, 0, 8 * round).Jaw(5)
                     .RightFoot(24 * step, lift, 0, lift).Tail(-10, 24 * sway);
+                p[Channel.Eyelids].X += 55;
+                p = Dizzy(p, m.Time, 1, 12);
                 return Quadruped(m) ? p.RightPaw(24 * step, lift, 0, lift) : p;
             }
         },
@@ -117,8 +138,11 @@ internal static partial class Beasts
         .Wings(62 + 10 * m.Sway(2), -10, 30).Feet(8, 20 + 10 * m.Sway(), 10, 30).Paws(8, 25, 25 - 12 * m.Sway(), 40)
         .Tail(40, 15 * m.Sway());
 
-    private static Move Collapse => Once(
-        p => p.Neck(-20, -12).Head(-14).Jaw(26).EarsBack(40),
+    private static Move Collapse => Collapsing(p => p.Neck(-20, -12).Head(-14).Jaw(26).EarsBack(40));
+
+    /// <summary>The legs give under it, and it slumps over on to its side.</summary>
+    private static Move Collapsing(Key first) => Once(
+        first,
         p => p.Low(60, 62).LeftPaw(6, 0, 34).RightPaw(-4, 0, 22).Tilt(0, 0, 16).Neck(-4, -22).Jaw(14).EarsBack(30),
         p => OnSide(p).Neck(0, -30).Jaw(12).Tail(0, -30),
         p => OnSide(p).Neck(-12).Jaw(10));

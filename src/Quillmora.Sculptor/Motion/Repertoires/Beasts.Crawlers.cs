@@ -139,12 +139,13 @@ internal static partial class Beasts
     /// <summary>The legs give way and splay, the belly comes down on the ground, and the tail sags after it.</summary>
     private static Pose Swoon(Pose pose, Moment m)
     {
-        // A scorpion's legs are set low on a long body, and draw up further before its belly reaches the ground.
-        var (drawn, pitch) = m.Figure.Tail.Count > 3 ? (62, 0) : (25, 4);
+        // A scorpion's legs are set low on a long body, and draw up further before its belly reaches the ground. A spider's long
+        // legs slide out flat and wide around it, never raised about it, which would read as curling up in death.
+        var (drawn, spread, pitch) = m.Figure.Tail.Count > 3 ? (62, 34, 0) : (25, 58, 4);
         return Once(
             p => m.InStance(p).Tilt(-8).Tail(-10).Paws(0, 10, 6),
             p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Tail(-20).TailTip(-20),
-            p => p.Aloft().AllFeet(34, drawn, 30).Paws(16, drawn, 16).Settle().Tilt(pitch, 6).Tail(-14, 10).TailTip(-20, 20))(pose, m);
+            p => p.Aloft().AllFeet(spread, drawn, 30).Paws(16, drawn, 16).Settle().Tilt(pitch, 6).Tail(-14, 10).TailTip(-20, 20))(pose, m);
     }
 
     /// <summary>It rolls onto its back, and its legs close over its belly.</summary>

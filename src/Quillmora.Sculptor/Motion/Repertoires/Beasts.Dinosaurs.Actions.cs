@@ -10,6 +10,15 @@ internal static partial class Beasts
     {
         { "faint(?! in water)", 2.8f, Swooning, Whole },
         { "death|side collapse", 2.4f, Falling(Felled), Whole },
+        // A fall is a slip, not a death: a foot shoots out ahead, the arms are flung wide and the tail up, the legs buckle, and it
+        // lands on its side with the head still up and the jaws shut.
+        {
+            "^fall( down)?$", 2,
+            (pose, m) => Once(p => p.Hips(0, -4, 10).Tilt(-12, 0, 10).RightFoot(4, 24, 40, -10).Paws(30, 20, 20).Look(-16, 0, -12).Jaw(18)
+                    .Tail(30, 20), Buckling, p => Felled(p, m).Neck(-20, -10), p => Felled(p, m).NeckLevel(40).Neck(-16, 12).Jaw(-14))
+                (pose, m),
+            Whole
+        },
         { "forward collapse", 2.2f, Falling(Prostrate), Whole },
         { "hit(?! fall)", 1, Jolted },
     };
@@ -85,13 +94,15 @@ internal static partial class Beasts
                     k => k.Tilt(-12).Hips(0, -1, 14).Neck(0, 14).Head(-6, 8).Jaw(24).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
         },
         {
-            // On the move it stalks with the head carried low and thrust forward and the jaws parted, the tail streaming out behind;
+            // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
+            // tossing it with each rumble of the gaping jaws, the tail lashing behind;
             // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
             // Standing, it drops its head low and thrusts its shoulders at the threat, the jaws working wide open, the head
             // weaving and the tail lashing; a long neck is swung down and out at it.
             "growl", 2.2f,
             (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
-                : m.HasGait ? Outstretched(p, 75).Neck(10).Head(8 + 3 * m.Sway(2)).Jaw(26 + 10 * m.Pulse(2)).Tail(8)
+                : m.HasGait ? Outstretched(p, 75).Neck(10).Head(8 + 3 * m.Sway(2)).Look(-10 * m.Pulse(2), 18 * m.Sway()).Jaw(30 + 14 * m.Pulse(2))
+                    .Tail(8, 16 * m.Sway(1, 0.3f))
                 : Outstretched(p, IsSauropod(m) ? 50 : 60).Low(0, 14).Hips(0, 0, 4 + 6 * m.Pulse(2)).Neck(IsSauropod(m) ? 16 : 6)
                     .Look(-6, 20 * m.Sway()).Jaw(30 + 16 * m.Pulse(2)).Tail(6, 24 * m.Sway())
         },
@@ -129,15 +140,20 @@ internal static partial class Beasts
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
         },
-        { "pray", 2.4f, (p, m) => p.Tilt(-24).Low(26, 26).Neck(26).Head(34 + 6 * m.Sway()).Paws(-16, 70, 30).Tail(50) },
+        // Praying, it holds its hands together up before its bowed head and bows over them, slowly, twice.
+        {
+            "pray", 2.4f,
+            (p, m) => p.Tilt(-24 + 12 * m.Pulse(2)).Low(26, 26).Neck(26 + 10 * m.Pulse(2)).Head(34 + 10 * m.Pulse(2)).Paws(-16, 70, 30)
+                .Tail(50 - 10 * m.Pulse(2)).EyesShut()
+        },
         {
             // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot
             // up and forward to rake the side of its neck in quick strokes, the neck bent down and round to meet it and the eyes
             // screwed shut; one on four legs does the same from all fours.
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
-                ? p.Hips(6, -6, -2).Tilt(2, 0, -8).Spine(0, -22).Neck(16, -50).Head(0, -10, -34).RightFoot(-4, 0, 4)
-                    .LeftFoot(36, 58 + 12 * m.Sway(4), 40 + 12 * m.Sway(4, 0.1f), -20, 30).Paws(30, 10, 10).Jaw(8)
+                ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(14, -72).Head(8, -18, -30).RightFoot(-4, 0, 4)
+                    .LeftFoot(58, 80 + 12 * m.Sway(4), 24 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10).Jaw(8)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)

@@ -47,7 +47,12 @@ internal static partial class Beasts
                     Cycle(p => Propped(p, -0.55f).Neck(44, 30), p => Propped(p, -0.2f).Look(24, -20, -20)),
                     Cycle(p => p.Look(10), p => p.Neck(-8).Head(-58).Jaw(10))))
             },
-            { "scratch", 1.6f, (p, m) => p.Spine(0, 14).Neck(-10, 62).Head(52 + 7 * m.Sway(3), 40).Jaw(5 * m.Pulse(3)).RightPaw(26, 0, 8) },
+            // It twists round and rakes its beak up and down its flank in quick strokes, the body leaning into them.
+            {
+                "scratch", 1.6f,
+                (p, m) => p.Spine(0, 22, 10).Tilt(0, 0, 8).Neck(-10 + 10 * m.Sway(3, 0.2f), 70).Head(52 + 18 * m.Sway(3), 44, 14)
+                    .Jaw(6 * m.Pulse(3)).RightPaw(26, 0, 8).EyesShut()
+            },
             Repertoire.Actions,
         },
     };

@@ -66,13 +66,22 @@ internal static partial class Beasts
                     p => Lunge(p).Hips(0, 0, -4).Withdraw(30).Head(-6, 14, 12).Jaw(-4))
             },
             {
-                // Each bite is worked back with the whole neck, the head nodding to it, and the weight shifts from foot to foot.
+                // The neck is held out and still, so that only the jaws work: each bite opens them wide and grinds them shut, the
+                // head giving a little nod to it, and the body rests where it lies, the limbs quiet.
                 "chew", 2,
-                (p, m) => p.Withdraw(-16 + 22 * m.Pulse(3)).Neck(8 * m.Sway(3, 0.1f), 12 * m.Sway()).Head(-10 * m.Pulse(3), 6 * m.Sway())
-                    .Jaw(4 + 16 * m.Pulse(6)).Tilt(0, 2 * m.Sway(), 3 * m.Sway(1, 0.25f))
+                (p, m) => p.Withdraw(-12).Neck(6).Head(-3 * m.Pulse(6), 2 * m.Sway()).Jaw(4 + 24 * m.Pulse(6))
             },
             { "eat down|graz|crop", 2.4f, Cropping },
-            { "eat", 2.4f, (p, m) => p.NeckDown(40).Withdraw(-10).Head(-8 + 6 * m.Sway(2), 6 * m.Sway()).Jaw(8 + 18 * m.Pulse(4)) },
+            // Each bite shoots the head out and down at the food with the jaws agape, snaps them shut on it, and draws the head back
+            // in to swallow, so that the neck is seen working and not only the jaws.
+            {
+                "eat", 2.4f,
+                (p, m) =>
+                {
+                    var (reach, snap) = (m.Pulse(3), MathF.Max(0, m.Sway(3, 0.1f)));
+                    return p.NeckDown(40).Withdraw(14 - 24 * reach).Head(4 * reach, 6 * m.Sway()).Jaw(6 + 18 * snap);
+                }
+            },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
 
             // Idling, it puts its head out and draws it back, looking slowly from one side to the other, and rocks on its feet.

@@ -7,17 +7,15 @@ internal static partial class Mammals
 {
     private static Moves Mishaps() => new()
     {
+        // It loses its footing: the forefeet skid out from under it, one foot snatched up as it lurches, the hind legs buckle, and
+        // it goes over on to its side, where it lies a moment with the head raised, dazed.
         {
-            "^falling down$", 1.6f,
-            (p, m) => p.Aloft().Rise(70).Tilt(8, 0, 8 * m.Sway()).Arch(24).Feet(20, 10, 4 + 8 * m.Sway(), 10).Paws(22, 8, 24 - 8 * m.Sway())
-                .Head(24).EarsBack(40).Tail(60, 25 * m.Sway()), Whole
+            "^fall(ing)?( down)?$", 1.8f,
+            Toppling(p => p.Hips(8, -2, 14).Tilt(8, 0, 10).Low(6, 34).RightPaw(18, 0, 44).LeftPaw(-4, 26, 18, 70).Feet(6, 0, -10)
+                .Look(-24, -20, -16).Jaw(24).EarsBack(50).Tail(40, 30)), Whole
         },
         { "faint|death|dead\\b|^die", 2.2f, Collapse, Whole },
-        {
-            "topple", 1.6f,
-            Once(p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(26).EarsBack(40),
-                p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(20), p => OnSide(p).Neck(0, -34).Head(0, 0, -24)), Whole
-        },
+        { "topple", 1.6f, Toppling(), Whole },
         { "dazed|stunned", 2.4f, Dazed },
         { "hit", 1.1f, Blow(Reel) },
         {
@@ -98,18 +96,19 @@ internal static partial class Mammals
         if (side != 0 && !m.Cue.Says("chest"))
         {
             // The body is shoved aside off its feet and bends round the blow; the near legs are left behind, the far ones stagger
-            // out to catch it, and the head is thrown up and away from the blow, never down where it would seem to sniff, nor rolled
-            // over as a dog rolls it to shake off water. An ape throws up the struck arm to shield its flank.
+            // out to catch it, and the head is snapped up and away from the blow with its crown kept upright, never down where it
+            // would seem to sniff, nor rolled over as a dog rolls it to shake off water. An ape throws up the struck arm to shield
+            // its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-60 * force, -14, -4).Tilt(-4, 0, -26 * force).Curve(38).Arch(16 - 16 * ape)
+                p => Winced(p.Hips(-64 * force, -14, -4).Tilt(-4, 0, -18 * force).Curve(38).Arch(16 - 16 * ape)
                     .RightPaw(-6 + 18 * ape, 18 + 22 * ape, -16 * ape, 50 + 50 * ape)
                     .RightFoot(-4, 0, 0).LeftPaw(36 * force, 0, 4).LeftFoot(30 * force, 0, 0)
-                    .Neck(-6 - 10 * ape, -48, -24).Head(-4 - 10 * ape, -22, -18), 90).Tail(-20, 10),
+                    .Neck(-20 - 6 * ape, -36, -4).Head(-8 - 10 * ape, -10, -2), 90).Jaw(12).Tail(-20, 10),
                 p => Winced(p.Hips(-56 * force, -12, -6).Tilt(-4, 0, -16 * force).Curve(28).Arch(12 - 12 * ape)
                     .RightPaw(-2 + 10 * ape, 20 * ape, -8 * ape, 60 * ape)
                     .LeftPaw(44 * force, 20, 2, 40).LeftFoot(32 * force, 0, 0).RightFoot(-2, 16, 0, 20)
-                    .Neck(-4 - 6 * ape, -38, -14).Head(2 - 6 * ape, -14, -12), 80).Tail(-16, 6),
+                    .Neck(-8 - 6 * ape, -32, -4).Head(2 - 6 * ape, -10, -2), 80).Tail(-16, 6),
                 p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
         }
@@ -123,9 +122,9 @@ internal static partial class Mammals
         var (aside, whip) = (side + 0.7f, IsLongNecked(m) ? 1 : 0);
         return Gesture(
             p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-12, 0, -16 * aside * force).Low(18 * force, 0).Paws(2, 0, -24)
-                .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-8 - 30 * whip, -52 - 20 * whip, -8).Head(20 + 16 * whip, -22, -12), 90).Tail(-4),
+                .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-8 - 30 * whip, -36 - 20 * whip, -6).Head(20 + 16 * whip, -12, -6), 90).Tail(-4),
             p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-8, 0, -8 * aside * force).Low(20 * force, 10).Arch(6)
-                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 20, -30, 60).Neck(-2 - 16 * whip, -40 - 10 * whip, -6).Head(16 + 8 * whip, -16, -8), 80).Tail(-18),
+                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 20, -30, 60).Neck(-2 - 16 * whip, -28 - 10 * whip, -4).Head(16 + 8 * whip, -8, -4), 80).Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
@@ -133,17 +132,30 @@ internal static partial class Mammals
     /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
     private static Pose Winced(Pose p, float ears) => p.Jaw(0).EarsBack(ears).EyesShut();
 
-    /// <summary>It sways and staggers on unsteady legs, and shakes its head to clear it.</summary>
+    /// <summary>
+    /// It sways and staggers on unsteady legs with its eyes half shut, the head hanging lower as it sways and rolling round slowly;
+    /// a quick shake of the head would read as shaking off water.
+    /// </summary>
     private static Pose Dazed(Pose p, Moment m)
     {
-        var (sway, step, back) = (m.Sway(), MathF.Max(0, m.Sway(2)), MathF.Max(0, -m.Sway(2)));
-        return p.Hips(12 * sway, -8, 0).Tilt(0, 0, 9 * sway).Curve(-14 * sway).Low(10, 14).LeftPaw(10 * step, 14 * step, 0, 30 * step)
+        var (sway, step, back, droop) = (m.Sway(), MathF.Max(0, m.Sway(2)), MathF.Max(0, -m.Sway(2)), m.Pulse(2));
+        p.Hips(12 * sway, -8, 0).Tilt(0, 0, 9 * sway).Curve(-14 * sway).Low(10, 14).LeftPaw(10 * step, 14 * step, 0, 30 * step)
             .RightFoot(-8 * back, 12 * back, 0).NeckLevel(60)
-            .Look(12, 16 * sway, 14 * sway).Head(0, 24 * m.Sway(4, 0.1f) * m.Pulse(), 8 * m.Sway(4)).Jaw(4).EarsBack(30)
-            .Tail(-10, 10 * sway);
+            .Look(14 + 10 * droop, 18 * sway, 16 * sway).Jaw(4).EarsBack(30).Tail(-10, 10 * sway);
+        p[Channel.Eyelids].X += 55;
+        return Dizzy(p, m.Time, 1, 12);
     }
 
     private static Pose Righted(Pose p) => Sphinx(p).Tumble(0, 0, 360);
+
+    /// <summary>It lurches over to its side, the far forefoot flung up, and goes down on its flank with the head still up.</summary>
+    private static Move Toppling(params Key[] before) => Once(
+    [
+        .. before,
+        p => p.Low(14, 20).Tilt(0, 0, 14).Hips(8, 0).LeftPaw(6, 22, 10, 50).Look(-8, -24).Jaw(26).EarsBack(40),
+        p => OnSide(p).Tumble(0, 0, -26).Neck(0, -70).Jaw(20),
+        p => OnSide(p).Neck(0, -34).Head(0, 0, -24),
+    ]);
 
     private static Pose Skidding(Pose p) =>
         p.Low(46, 0).Arch(26).Hips(0, 0, -8).Feet(5, 0, 44).LeftPaw(2, 0, 34).RightPaw(2, 0, 22).Neck(-12).Head(22).EarsBack(30).Tail(30);
@@ -261,7 +273,10 @@ internal static partial class Mammals
             .Tilt(0, 0, 24).Tumble(0, 0, 30 * side).RightFoot(0, 0, 0, 0, 12 * side).RightPaw(0, 0, 0, 12 * side).Neck(-20, -20).Head(-12).Jaw(30)
             .EarsBack(50).Trunk(80);
         Key fallen = m.Cue.Says("rolling") ? OnBack : m.Is(Style.Heavy) ? Beached : Stiff;
-        return Through(m.InStance, stricken, toppling, p => fallen(p).Neck(-24, -10).Jaw(26).EarsBack(40),
+        // Half way over, the legs on the near side fold and the body is seen going down through the air, not standing one moment
+        // and lying the next.
+        Key keeling = p => toppling(p.Copy()).Blend(fallen(p).Neck(-24, -10).Jaw(30).EarsBack(50), 0.4f);
+        return Through(m.InStance, stricken, toppling, keeling, p => fallen(p).Neck(-24, -10).Jaw(26).EarsBack(40),
             p => fallen(p).Neck(-14).Head(-10).Jaw(16).Tongue(40).EarsBack(30).Trunk(-40))(pose, m);
     }
 

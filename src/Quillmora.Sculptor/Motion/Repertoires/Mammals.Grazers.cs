@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 using static Quillmora.Sculptor.Motion.Pose;
 
@@ -50,6 +51,15 @@ internal static partial class Mammals
         if (m.Is(Style.Pacing))
         {
             return SwingNeck(pose, m);
+        }
+
+        // Charging with a trunk, it keeps the head down with the trunk curled in under the tusks and the ears spread wide, and at
+        // the end of the stride drives the tusks forward and up; a trunk swung up over the head would read as a trumpet.
+        if (m.HasGait && HasTrunk(m))
+        {
+            var lunge = Ease.Step(0.55f, 0.8f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+            return pose.NeckDown(40 + 20 * lunge).Head(-6 - 14 * lunge).Hips(0, 0, 12 * lunge).EarsBack(-70).Trunk(-210 + 30 * lunge)
+                .Jaw(10 * lunge).Tail(30);
         }
 
         // Horns are brought to bear with the face upright; a snout or a tusk is thrust in under the foe.

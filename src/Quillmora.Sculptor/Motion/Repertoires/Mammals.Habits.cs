@@ -22,10 +22,11 @@ internal static partial class Mammals
                 ? p.Look(-6, 10 * m.Sway()).TailOut(40, 50).Tail(0, 40 * m.Sway(2)).TailTip(20 + 12 * m.Pulse(2), 60 * m.Sway(2, 0.15f))
                 : p.Look(-6, 10 * m.Sway()).Tail(20, 55 * m.Sway(2)).TailTip(0, 60 * m.Sway(2, 0.2f))
         },
-        // Each lap lifts the head a little to swallow, and the weight rocks between the forelegs.
+        // The muzzle stays down at the water and the tongue laps; each lap lifts the head only a little to swallow, never so far
+        // that it reads as a look up, and the weight rocks between the forelegs.
         {
             "drink", 2,
-            (p, m) => Feeding(p, m).Hips(2 * m.Sway(), 0).NeckDown(-45 * m.Pulse(3)).Neck(0, 4 * m.Sway()).Head(-12 + 8 * m.Sway(3))
+            (p, m) => Feeding(p, m).Hips(2 * m.Sway(), 0).NeckDown(-18 * m.Pulse(3)).Neck(0, 4 * m.Sway()).Head(-12 + 8 * m.Sway(3))
                 .Jaw(10 * m.Pulse(3)).Tongue(80 * m.Pulse(3)).EarsBack(10 * m.Sway(2)).Tail(0, 14 * m.Sway())
         },
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
@@ -71,11 +72,11 @@ internal static partial class Mammals
             "^play$", 1.4f,
             (p, m) => Bow(p).Paws(10, 0, 4).Head(-8, 10 * m.Sway(), 18 * m.Sway()).Jaw(20).Tongue(50).Tail(0, 30 * m.Sway(3))
         },
-        { "poop", 2.5f, (p, m) => p.Low(72, -6).Arch(80).Feet(12, 0, 48, 0, 20).PawsUnder().Tail(80 + 5 * m.Sway(2)).EarsBack(25) },
+        { "poop", 2.5f, Squat },
         {
             "danc", 1.6f,
             Alternate(
-                p => p.Hips(-7, 2).Tilt(0, 20, -8).Spine(0, 14, 16).RightFoot(12, 18, 26, 30).RightPaw(22, 56, 26, 50)
+                p => p.Hips(-7, 2).Tilt(0, 12, -8).Spine(0, 20, 16).RightFoot(22, 18, 22, 30).LeftFoot(8, 0, -4).RightPaw(22, 56, 26, 50)
                     .LeftPaw(8, 34, -44, 90).Look(-16, 14, 20).Jaw(16).Tail(0, -30),
                 p => p.Hips(0, -7).Paws(4, 48, -14, 90).Head(-8).Jaw(10))
         },
@@ -167,6 +168,13 @@ internal static partial class Mammals
             .EarsBack(-45 * up).Tail(20 * up, 8 * m.Sway(2));
     }
 
+    /// <summary>
+    /// The rump hangs low but never sits: the hind feet are drawn far forward under the belly, the back hooped up hard over them,
+    /// the head held low and forward and the tail raised clear, and the strain runs through the body as a quick tremble.
+    /// </summary>
+    private static Pose Squat(Pose p, Moment m) => p.Low(90, 34).Arch(96).Feet(12, 0, 72, 0, 24).PawsUnder().NeckLevel(30).Head(8)
+        .Hips(0.8f * m.Sway(14), 0.5f * m.Sway(14, 0.25f)).Tail(84 + 5 * m.Sway(2)).TailTip(20).EarsBack(25);
+
     /// <summary>Elbows on the ground and rump in the air.</summary>
     private static Pose Bow(Pose p) => p.Low(2, 100).Arch(-24).Hips(0, 0, -6).ElbowsDown().Feet(4, 0, 6).Neck(-22).Head(14).Tail(45);
 
@@ -176,7 +184,7 @@ internal static partial class Mammals
 
     private static Pose Eat(Pose p, Moment m)
     {
-        p.Jaw(16 * m.Pulse(4));
+        p.Jaw((IsDown(p) ? 8 : 16) * m.Pulse(4));
         if (HasTrunk(m))
         {
             return Cycle(k => k.Look(14).Trunk(10), k => k.Look(12).Trunk(-60), k => k.Look(-10).Trunk(-290).Jaw(14),
@@ -189,11 +197,20 @@ internal static partial class Mammals
             return Sit(p, m).Head(8).ToMouth(RightFore).RightPaw(3, -2 - 22 * m.Pulse(), 6 + 14 * m.Pulse(), 30);
         }
 
-        // The head stays down at the food, three times tugging a mouthful free with a twist and biting again. A grazer pulls its
-        // mouthful up clear of the legs it stands between; a hunter lifts its head only a little, never so high that the jaws
-        // working at the food read as a bark. A dog too long for its legs has no room to drop its chest into the tug, and lifts its
-        // head between bites instead.
-        var (tug, lift, gape) = m.Is(Style.Hoofed) ? (30, 16, 20) : (14, 4, 14);
+        // A grazer keeps its muzzle down in the grass and crops it in small nips, each a short tug back, stepping its head slowly
+        // across the sward with the jaws working all the while; a head flung up between bites reads as a butt.
+        if (m.Is(Style.Hoofed))
+        {
+            return Feeding(p, m).Neck(-5 * m.Pulse(4), 12 * m.Sway()).Head(-6 * m.Pulse(4), 4 * m.Sway(), 5 * m.Sway(4, 0.1f))
+                .EarsBack(12 * m.Sway(2)).Tail(0, 16 * m.Sway(1, 0.3f));
+        }
+
+        // The head stays down at the food, three times tugging a mouthful free with a twist and biting again. A hunter lifts its
+        // head only a little, never so high that the jaws working at the food read as a bark. A dog too long for its legs has no
+        // room to drop its chest into the tug, and lifts its head between bites instead.
+        // Lying, it works at what it holds between its paws with the head kept low and twisting, not lifted, which with the jaws
+        // parted would read as a snarl.
+        var (tug, lift, gape) = IsDown(p) ? (4, 0, 8) : (14, 4, 14);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });

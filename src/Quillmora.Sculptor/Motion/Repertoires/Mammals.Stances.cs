@@ -155,7 +155,8 @@ internal static partial class Mammals
             {
                 0 => p,
                 1 => p.Stretched(RightFore).RightPaw(4, 0, 6).Look(0, 30).Mirror(),
-                _ => ChinDown(p).Neck(0, 14),
+                // Lying low, it stretches its neck out flat along the ground before it, so that antlers laid back clear the shoulders.
+                _ => p.NeckLevel(100).NeckDown(70).Neck(6).Head(-34, 0, -24),
             };
         }
 

@@ -147,7 +147,7 @@ internal static partial class Mammals
         }
 
         // A figure is first seen from its left, so whatever names no side is done on that one. One that falls shows it the belly.
-        var keepsItsSide = cue.Side != 0 || cue.Says("faint|death|toppl|on side|on back|roll|turn") || m.HasGait;
+        var keepsItsSide = cue.Side != 0 || cue.Says("faint|death|fall|toppl|on side|on back|roll|turn") || m.HasGait;
         return keepsItsSide ? p : p.Mirror();
     }
 
@@ -166,8 +166,22 @@ internal static partial class Mammals
                     k => Prone(k, m).NeckDown(60).Neck(0, 10).Head(-16, 8, 12).EarsBack(30).EyesShut(), m.InStance))(p, m),
             Whole
         },
-        { "rousing", 2.6f, (p, m) => Through(m.InStance, k => Prone(k, m), k => Propped(k, m), k => k)(p, m), Whole },
+        // Waking, it first lifts its head where it lies and opens its eyes, and only then rolls up on to its chest and rises.
+        {
+            "rousing", 3.2f,
+            (p, m) => m.Cue.Says("sleep")
+                ? Through(m.InStance, k => Stirring(k, m), k => Prone(k, m), k => Propped(k, m), k => k)(p, m)
+                : Through(m.InStance, k => Prone(k, m), k => Propped(k, m), k => k)(p, m),
+            Whole
+        },
     };
+
+    private static Pose Stirring(Pose p, Moment m)
+    {
+        m.InStance(p).Look(-18, 8).EarsBack(-10).Trunk(30);
+        p[Channel.Eyelids].X = 0;
+        return p;
+    }
 
     private static bool IsDown(Pose p) => p[Channel.Low].Y > 85;
 
