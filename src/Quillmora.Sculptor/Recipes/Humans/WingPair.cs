@@ -19,41 +19,50 @@ internal static class WingPair
 
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
         // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
-        // with the upper arms hanging from rounded shoulder caps and cut off square above the elbow. The collar bones, the slabs
-        // of the chest and the flanks of the ribcage below them mark its front; the trapezius slopes from the neck to the shoulders, and
-        // the furrow of the spine runs down its back. The wings stand above and behind the shoulders:
-        // each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter one fanning
-        // up into it from below the blade, so that the wing is braced on the upper back.
+        // with the upper arms hanging from rounded shoulder caps and cut off on a slant at their middle, a clean section, and tied
+        // into the trunk by the folds of the armpit. The collar bones, the slabs of the chest and the flanks of the ribcage below
+        // them mark its front; the trapezius slopes from the neck to the shoulders, and the shoulder blades, the furrow of the spine
+        // and the long muscles beside it mark its back. The wings stand above and behind the shoulders: each springs from a mass
+        // of muscle that runs from over the shoulder blade into its arm, with a second, flatter one fanning up into it from below
+        // the blade, so that the wing is braced on the upper back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
         var armHole = new Vector3(0.236f, 0, 0);
-        root.Add(new Loft([Slice(0.95f, 0.132f, 0.09f), Slice(1.05f, 0.124f, 0.087f), Slice(1.17f, 0.146f, 0.1f),
+        root.Add(new Loft([Slice(0.95f, 0.124f, 0.086f), Slice(1.05f, 0.118f, 0.082f), Slice(1.17f, 0.138f, 0.094f),
                 Slice(1.26f, 0.172f, 0.108f), Slice(1.32f, 0.194f, 0.104f), Slice(1.365f, 0.2f, 0.09f), Slice(1.405f, 0.13f, 0.07f),
                 Slice(1.435f, 0.064f, 0.056f),
                 Slice(1.48f, 0.056f, 0.052f)], up, caps: 0.12f)
                 .Cut(armHole, across).BothSides())
             .Add(new Loft([Slice(0.8f, 0.12f, 0.11f), Slice(0.83f, 0.118f, 0.108f), Slice(0.85f, 0.07f, 0.064f), Slice(0.9f, 0.042f, 0.04f),
                 Slice(0.96f, 0.058f, 0.05f)], up, caps: 0.1f), 0.012f)
-            .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
-            .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.238f, 1.05f, 0.124f), 0.05f, 0.054f, across)
-                .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
+            .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.06f, 0.07f, 0.074f)).Cut(armHole, across).BothSides(), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.207f, 1.36f, 0.118f), new Vector3(0.234f, 1.02f, 0.122f), 0.049f, 0.053f, across)
+                .Cut(new Vector3(0.2f, 1.2f, 0), new Vector3(0.45f, -1, 0)).BothSides(), 0.03f)
+            // The folds of the armpit: the chest's in front and the broad back muscle's behind.
+            .Add(Ovoid.Between(new Vector3(0.12f, 1.3f, 0.17f), new Vector3(0.205f, 1.275f, 0.15f), 0.03f, 0.022f, up).BothSides(), 0.03f)
+            .Add(Ovoid.Between(new Vector3(0.12f, 1.2f, 0.045f), new Vector3(0.2f, 1.27f, 0.075f), 0.032f, 0.024f, up).BothSides(), 0.03f)
             .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.02f, 1.43f, 0.085f), new Vector3(0.17f, 1.375f, 0.08f), 0.034f, 0.03f, up).BothSides(), 0.04f)
-            .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.04f, 0.17f), 0.045f, 0.02f, across).BothSides(), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.06f, 0.17f), 0.034f, 0.014f, across).BothSides(), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.03f, 1.382f, 0.205f), new Vector3(0.17f, 1.4f, 0.16f), 0.011f, 0.011f, up).BothSides(),
                 0.02f)
+            // The shoulder blades lie flat on the ribs to either side of the spine, and the long muscles beside the spine stand as
+            // two low columns down the small of the back.
+            .Add(new Ovoid(new Vector3(0.1f, 1.245f, 0.02f), new Vector3(0.05f, 0.082f, 0.013f), square: 0.45f).BothSides(), 0.03f)
+            .Add(Ovoid.Between(new Vector3(0.03f, 1.2f, 0.034f), new Vector3(0.032f, 1.0f, 0.046f), 0.022f, 0.01f, across).BothSides(),
+                0.03f)
             .Carve(Ovoid.Between(new Vector3(0, 1.37f, 0.012f), new Vector3(0, 1.01f, 0.03f), 0.014f, 0.018f, across), 0.025f)
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
-        // Each blade and the masses on it stand well out from the spine, so that the back's own muscles fill a broad valley
-        // between the two and the pair does not meet in a crease down the middle.
-        arm.Add(new Ovoid(new Vector3(0.12f, 1.24f, 0.018f), new Vector3(0.062f, 0.105f, 0.017f), square: 0.45f), 0.035f)
-            .Add(Ovoid.Between(new Vector3(0.065f, 1.33f, 0.01f), arm.At(2.3f), 0.05f, 0.03f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.14f, 1.13f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.04f, 0.014f, up), 0.05f)
+        // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
+        // between the two and the pair does not meet in a crease down the middle. The fans from below start deep in the back, so
+        // that they rise out of it over the blade and leave no ledge where they end.
+        arm.Add(Ovoid.Between(new Vector3(0.065f, 1.33f, 0.01f), arm.At(2.3f), 0.05f, 0.03f, up), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.14f, 1.13f, 0.05f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.04f, 0.014f, up), 0.05f)
             // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
             // corner of the blade that meet in it.
             .Add(Ovoid.Between(new Vector3(0.1f, 1.3f, 0.02f), arm.At(2.45f), 0.052f, 0.036f, up), 0.05f)
-            .Add(Ovoid.Between(new Vector3(0.04f, 1.16f, 0.022f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.04f, 0.016f, up), 0.06f)
+            .Add(Ovoid.Between(new Vector3(0.05f, 1.17f, 0.05f), arm.At(2.25f) - new Vector3(0, 0.03f, 0), 0.04f, 0.016f, up), 0.06f)
             .Add(new Ovoid(arm.At(2.2f) - new Vector3(0, 0.005f, 0.004f), new Vector3(0.052f, 0.058f, 0.05f)), 0.05f);
         figure.Rig.Bind(root, "Root").Bind(arm, "Position.{L|R}", "Shoulder.{L|R}");
         (figure.Fill, figure.Cell) = (null, 0.006f);
