@@ -47,7 +47,7 @@ public sealed class Hand
             // swings it lifts neither a ledge nor a knob out of the heel of the hand; the upper part swells evenly into the knuckle,
             // which is low, with no waist beneath it.
             var (root, neck, knuckles) = closeUp ? (0.2f, 0.95f, 0.75f) : (0.35f, 0.8f, 0.95f);
-            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.8f : 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
+            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.75f : 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
                 closeUp ? 0.45f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
             if (closeUp)
             {
@@ -248,15 +248,15 @@ public sealed class Hand
         for (var i = 0; i < 2; i++)
         {
             var along = (joints[i + 1] - joints[Math.Max(i - 1, 0)]).Normalized();
-            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.85f : 1.1f, 0.6f, 0.6f),
-                Rotations.Looking(along, back), square: 0.3f), i == 0 ? 0.6f : 0.4f);
+            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.85f : 0.98f, 0.6f, 0.6f),
+                Rotations.Looking(along, back), square: 0.12f), i == 0 ? 0.6f : 0.45f);
         }
 
         var (last, tip) = (joints[^2], joints[^1]);
         var across = Vector3.Cross((tip - last).Normalized(), back);
         clay.Add(Ovoid.Between(last.Towards(tip, 0.2f) - back * 0.3f * radius, last.Towards(tip, 0.78f) - back * 0.3f * radius,
-                0.68f * radius, 0.64f * radius, across), 0.3f)
-            .Add(Ovoid.Between(last.Towards(tip, 0.3f), last.Towards(tip, 0.8f), 0.78f * radius, 0.56f * radius, across), 0.35f);
+                0.64f * radius, 0.64f * radius, across), 0.3f)
+            .Add(Ovoid.Between(last.Towards(tip, 0.3f), last.Towards(tip, 0.8f), 0.72f * radius, 0.58f * radius, across), 0.35f);
     }
 
     /// <summary>Shafts that narrow between their joints, with a knuckle on the back of each joint and a pad under each bone.</summary>
