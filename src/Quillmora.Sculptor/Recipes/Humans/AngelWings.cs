@@ -239,7 +239,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 centre + across * x + up * (cupped * MathF.Pow(MathF.Abs(x) / half, 2) + face * vane);
             Vector3 Mid(float side, float half, float face) => Vane(side * float.Lerp(shaft, half, 0.55f), half, face);
             return [
-                Vane(-front, front, 0), Mid(-1, front, 1), Vane(-shaft, front, 1), centre + up * 1.1f * shaft,
+                Vane(-front, front, 0), Mid(-1, front, 1), Vane(-shaft, front, 1), centre + up * 1.6f * shaft,
                 Vane(shaft, trail, 1), Mid(1, trail, 1), Vane(trail, trail, 0), Mid(1, trail, -1), Vane(shaft, trail, -1),
                 centre - up * 1.4f * shaft, Vane(-shaft, front, -1), Mid(-1, front, -1),
             ];
@@ -250,7 +250,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             // The shaft reads as a pale line down the vane, with a fine shadow along either side of it, and each vane greys a
             // little towards its edge, in a plain skin as in white.
             Streaks = isFlight
-                ? k => k is 3 or 9 ? 1 : k % 6 is 2 or 4 ? 0.8f : k % 6 == 0 ? 0.84f : 0.95f
+                ? k => k is 3 or 9 ? 1 : k % 6 is 2 or 4 ? 0.7f : k % 6 == 0 ? 0.84f : 0.95f
                 : k => k is 0 or 2 ? 0.86f : k is 3 or 5 ? 0.95f : 1,
         };
     }
