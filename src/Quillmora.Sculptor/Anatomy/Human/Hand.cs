@@ -86,7 +86,7 @@ public sealed class Hand
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
             // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
             // tip, so that seen from the palm it does not show as a sliver over the pad.
-            var free = build.Of(0.45f, 0.3f) * (closeUp ? 0.85f : 1);
+            var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.15f : 1);
             var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.1f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
