@@ -105,11 +105,11 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var (bend, reach) = (Bearing(station), Length(station));
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bend + 1.5f, 0.42f * reach, 0.078f + 0.035f * reach, 0.004f * face,
-                    sides: 6, rings: 6, lead: 0.85f, round: 0.62f, bow: -face * 0.012f, cant: 0.06f * face, dish: -0.06f * face) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.024f, bend + 1.5f, 0.42f * reach, 0.078f + 0.035f * reach, 0.004f * face,
+                    sides: 6, rings: 6, lead: 0.85f, round: 0.62f, bow: -face * 0.02f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.042f, bend + 4, 0.26f * reach, 0.064f + 0.045f * reach, 0.004f * face,
-                    sides: 6, rings: 6, lead: 0.9f, round: 0.62f, bow: -face * 0.008f, cant: 0.06f * face, dish: -0.06f * face) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.034f, bend + 4, 0.26f * reach, 0.064f + 0.045f * reach, 0.004f * face,
+                    sides: 6, rings: 6, lead: 0.9f, round: 0.62f, bow: -face * 0.016f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
             }
         }
