@@ -36,9 +36,11 @@ internal static class WingPair
             .Add(new Loft([Slice(0.8f, 0.12f, 0.11f), Slice(0.83f, 0.118f, 0.108f), Slice(0.85f, 0.07f, 0.064f), Slice(0.9f, 0.042f, 0.04f),
                 Slice(0.96f, 0.058f, 0.05f)], up, caps: 0.1f), 0.012f)
             .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.06f, 0.07f, 0.074f)).Cut(armHole, across).BothSides(), 0.04f)
-            .Add(Ovoid.Between(new Vector3(0.207f, 1.36f, 0.118f), new Vector3(0.234f, 1.02f, 0.122f), 0.049f, 0.053f, across)
-                .Cut(new Vector3(0.2f, 1.2f, 0), new Vector3(0.45f, -1, 0)).BothSides(), 0.03f)
-            // The folds of the armpit: the chest's in front and the broad back muscle's behind.
+            .Add(Ovoid.Between(new Vector3(0.207f, 1.36f, 0.118f), new Vector3(0.226f, 1.02f, 0.122f), 0.048f, 0.053f, across)
+                .Cut(new Vector3(0.2f, 1.2f, 0), new Vector3(0.45f, -1, 0), 0.008f).BothSides(), 0.03f)
+            // The folds of the armpit, the chest's in front and the broad back muscle's behind, and the flesh between them where the
+            // hanging arm lies against the ribs.
+            .Add(new Ovoid(new Vector3(0.19f, 1.235f, 0.115f), new Vector3(0.03f, 0.045f, 0.05f)).BothSides(), 0.03f)
             .Add(Ovoid.Between(new Vector3(0.12f, 1.3f, 0.17f), new Vector3(0.205f, 1.275f, 0.15f), 0.03f, 0.022f, up).BothSides(), 0.03f)
             .Add(Ovoid.Between(new Vector3(0.12f, 1.2f, 0.045f), new Vector3(0.2f, 1.27f, 0.075f), 0.032f, 0.024f, up).BothSides(), 0.03f)
             .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
