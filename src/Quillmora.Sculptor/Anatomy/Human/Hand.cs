@@ -391,9 +391,9 @@ public sealed class Hand
         {
             // Close up the palm's three main lines are cut as clean, narrow lines, and the third rounds the ball of the thumb from the
             // web down to the middle of the wrist, at its foot and not in a trench.
-            clay.Furrow(View.Back, 0.045f, 0.32f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
-                .Furrow(View.Back, 0.04f, 0.32f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
-                .Furrow(View.Back, 0.045f, 0.32f, (3.4f, 7.6f), (1.5f, 6), (0.7f, 3.8f), (0.6f, 1.4f));
+            clay.Furrow(View.Back, 0.055f, 0.36f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+                .Furrow(View.Back, 0.05f, 0.36f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
+                .Furrow(View.Back, 0.05f, 0.34f, (3.4f, 7.6f), (1.5f, 6), (0.7f, 3.8f), (0.6f, 1.4f));
         }
 
         foreach (var finger in _fingers)
