@@ -66,7 +66,7 @@ public sealed class Hand
                     .Add(new Ovoid(new(4.9f, 7.3f, -1.75f), new Vector3(0.8f, 0.6f, 0.7f)), 1);
             }
 
-            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, closeUp ? 1 : 2.1f);
+            return AddDigit("thumb", joints, back, clay, 1.1f * Slenderness, 2.1f);
         }
 
         Part AddFinger(Finger finger)
@@ -341,30 +341,15 @@ public sealed class Hand
                 0.9f);
         if (_closeUp)
         {
-            // Close up the ball of the thumb is a thick, fleshy mound on the thumb's third of the palm, from the heel of the hand to
-            // the thumb's knuckle, fullest a third of the way along and rounding over on to the side of the hand. The palm carries
-            // it, and the web from the thumb's knuckle to the root of the first finger, so that they run on into the wrist and
-            // bridge the two digits; the muscles between the two metacarpals fill the web from behind and from the palm, a saddle
-            // and not a pocket. A low, broad mass along the mound's inner edge lets it fall gently to the hollow of the palm.
-            clay.Add(Ovoid.Between(new(1.7f, -0.3f, -1.25f), new(4, 5.2f, -1.55f), 1.4f * Slenderness, 1.02f), 2)
-                .Add(new Ovoid(new(2.6f, 2.4f, -1.75f), new Vector3(1.35f, 1.7f, 0.85f) * Slenderness), 1.4f)
+            // Close up the ball of the thumb is one soft mound from the heel of the hand to the thumb's knuckle, fullest a third of
+            // the way along and melting into the palm at its inner edge with no rim. The palm carries it, and the web from the
+            // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
+            // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
+            // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
+            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 5.4f, -1.5f), 1.85f * Slenderness, 0.66f), 2.4f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
-                .Add(Ovoid.Between(new(3.1f, 8.4f, -0.5f), new(5, 4.5f, -1.05f), 1.05f, 0.75f, Vector3.UnitY), 1.2f)
-
-                // The free edge of the web is a thick, rounded fold from the root of the first finger to the middle of the thumb's
-                // first bone, never a thin sheet.
-                .Add(Ovoid.Between(new(3, 8.7f, -0.55f), new(5.8f, 6.1f, -1.3f), 0.75f, 0.8f, Vector3.UnitY), 0.9f)
-                .Add(Ovoid.Between(new(2.3f, 1.6f, -0.1f), new(3.9f, 6.8f, -0.4f), 1.2f, 1.05f), 1.8f)
-
-                // Over the web the ball of the thumb runs on up to the root of the first finger, so that from the palm the web is a
-                // full fold and not a sheet; on the back the muscle between the first two metacarpals swells it out.
-                .Add(Ovoid.Between(new(2.4f, 3.6f, -1.55f), new(3, 7.6f, -1.05f), 1.05f, 0.55f), 1.2f)
-                .Add(new Ovoid(new(4, 6.3f, -1.75f), new Vector3(1.3f, 1.3f, 0.8f)), 1.2f)
-                .Add(Ovoid.Between(new(3, 3.6f, 0.55f), new(3.5f, 6.9f, 0.05f), 0.85f, 0.6f), 1.2f)
-
-                // On the little finger's edge its own ball runs from the heel of the hand to below the little finger's root, lower
-                // and narrower than the thumb's, and rounds the edge of the hand.
-                .Add(Ovoid.Between(new(-2.3f, 3.2f, -1.3f), new(-3, 7.4f, -1.2f), 1.05f * Slenderness, 0.55f), 0.9f)
+                .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
+                .Add(Ovoid.Between(new(2.3f, 1.6f, -0.1f), new(3.9f, 6.8f, -0.6f), 1.15f, 0.9f), 1.8f)
 
                 // On the thumb's side of the wrist the tendons bridge from the end of the radius to the root of the thumb, so that
                 // the mound runs on into the forearm with no pit beneath it.
@@ -378,8 +363,7 @@ public sealed class Hand
         // The pad under each finger's root, parted from its neighbours by the webs.
         foreach (var (knuckle, radius) in _fingers.Select(finger => (finger.Knuckle, finger.Radius)))
         {
-            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, _closeUp ? -0.85f : -0.72f),
-                new Vector3(0.85f, 0.75f, _closeUp ? 0.5f : 0.4f) * radius), 0.5f);
+            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.72f), new Vector3(0.85f, 0.75f, 0.4f) * radius), 0.5f);
         }
 
         // The creases and tendons are drawn last, on the finished masses, so that none of those rises through their edges.
@@ -389,13 +373,12 @@ public sealed class Hand
             .Furrow(View.Back, 0.03f, 0.55f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
         if (_closeUp)
         {
-            // Close up the palm's three main lines are cut as clean, narrow lines, and the third rounds the ball of the thumb from the
-            // web down to the middle of the wrist, at its foot and not in a trench.
-            clay.Furrow(View.Back, 0.055f, 0.36f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
-                .Furrow(View.Back, 0.05f, 0.36f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
-                .Furrow(View.Back, 0.05f, 0.34f, (3.4f, 7.6f), (1.5f, 6), (0.7f, 3.8f), (0.6f, 1.4f));
+            // Close up the palm's three main lines are cut deeper, and the third rounds the ball of the thumb from the web down to
+            // the middle of the wrist.
+            clay.Furrow(View.Back, 0.06f, 0.5f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
+                .Furrow(View.Back, 0.055f, 0.5f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
+                .Furrow(View.Back, 0.08f, 0.55f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
         }
-
         foreach (var finger in _fingers)
         {
             clay.Swell(View.Front, 0.03f + 0.07f * _build.Tone, 0.8f, (finger.Base.X * 0.7f, 1), (finger.Knuckle.X * 0.8f, 6),

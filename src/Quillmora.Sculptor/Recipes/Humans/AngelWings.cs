@@ -146,7 +146,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     /// follow the curve of the arm and overlap like the sticks of a fan rather than hanging straight down.
     /// </remarks>
     private static float Bearing(float station) =>
-        Curves.Profile([1.5f, 3, 4, 5.3f, 6, 6.5f, 6.95f], [-96, -89, -78, -64, -53, -35, -13], station);
+        Curves.Profile([1.5f, 3, 4, 5.3f, 6, 6.5f, 6.95f], [-94, -87, -78, -64, -53, -35, -13], station);
 
     private static float Length(float station) =>
         Curves.Profile([1.5f, 3, 4.5f, 6, 6.6f, 6.85f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.96f, 1, 0.86f], station);

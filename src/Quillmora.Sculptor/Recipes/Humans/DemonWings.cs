@@ -62,7 +62,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         }
 
         // The last skin runs back along the arm and then down the back, below the shoulder blade, to the small of the back.
-        var flank = new Vector3(0.09f, 1.15f, 0.03f);
+        var flank = new Vector3(0.09f, 1.15f, 0.004f);
         AddMembrane(fingers[3], t => fingers[3].At(3 * t), arm,
             t => t < 0.8f ? arm.At(float.Lerp(4.6f, 2, t / 0.8f)) : arm[2].Towards(flank, (t - 0.8f) / 0.2f), _skins[3]);
         figure.Triangles = 36_000;

@@ -19,12 +19,11 @@ internal static class WingPair
 
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
         // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
-        // with the upper arms hanging from rounded shoulder caps and cut off on a slant at their middle, a clean section, and tied
-        // into the trunk by the folds of the armpit. The collar bones, the slabs of the chest and the flanks of the ribcage below
-        // them mark its front; the trapezius slopes from the neck to the shoulders, and the shoulder blades, the furrow of the spine
-        // and the long muscles beside it mark its back. The wings stand above and behind the shoulders: each springs from a mass
-        // of muscle that runs from over the shoulder blade into its arm, with a second, flatter one fanning up into it from below
-        // the blade, so that the wing is braced on the upper back.
+        // with the upper arms hanging from rounded shoulder caps and cut off square above the elbow. The collar bones, the slabs
+        // of the chest and the flanks of the ribcage below them mark its front; the trapezius slopes from the neck to the
+        // shoulders, and the shoulder blades and the furrow of the spine mark its back. The wings stand above and behind the
+        // shoulders: each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter
+        // one fanning up into it from below the blade, so that the wing is braced on the upper back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
         var armHole = new Vector3(0.236f, 0, 0);
@@ -35,24 +34,16 @@ internal static class WingPair
                 .Cut(armHole, across).BothSides())
             .Add(new Loft([Slice(0.8f, 0.12f, 0.11f), Slice(0.83f, 0.118f, 0.108f), Slice(0.85f, 0.07f, 0.064f), Slice(0.9f, 0.042f, 0.04f),
                 Slice(0.96f, 0.058f, 0.05f)], up, caps: 0.1f), 0.012f)
-            .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.06f, 0.07f, 0.074f)).Cut(armHole, across).BothSides(), 0.04f)
-            .Add(Ovoid.Between(new Vector3(0.207f, 1.36f, 0.118f), new Vector3(0.226f, 1.02f, 0.122f), 0.048f, 0.053f, across)
-                .Cut(new Vector3(0.2f, 1.2f, 0), new Vector3(0.45f, -1, 0), 0.008f).BothSides(), 0.03f)
-            // The folds of the armpit, the chest's in front and the broad back muscle's behind, and the flesh between them where the
-            // hanging arm lies against the ribs.
-            .Add(new Ovoid(new Vector3(0.19f, 1.235f, 0.115f), new Vector3(0.03f, 0.045f, 0.05f)).BothSides(), 0.03f)
-            .Add(Ovoid.Between(new Vector3(0.12f, 1.3f, 0.17f), new Vector3(0.205f, 1.275f, 0.15f), 0.03f, 0.022f, up).BothSides(), 0.03f)
-            .Add(Ovoid.Between(new Vector3(0.12f, 1.2f, 0.045f), new Vector3(0.2f, 1.27f, 0.075f), 0.032f, 0.024f, up).BothSides(), 0.03f)
+            .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
+            .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.238f, 1.05f, 0.124f), 0.05f, 0.054f, across)
+                .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
             .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.02f, 1.43f, 0.085f), new Vector3(0.17f, 1.375f, 0.08f), 0.034f, 0.03f, up).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.06f, 0.17f), 0.034f, 0.014f, across).BothSides(), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.03f, 1.382f, 0.205f), new Vector3(0.17f, 1.4f, 0.16f), 0.011f, 0.011f, up).BothSides(),
                 0.02f)
-            // The shoulder blades lie flat on the ribs to either side of the spine, and the long muscles beside the spine stand as
-            // two low columns down the small of the back.
+            // The shoulder blades lie flat on the ribs to either side of the spine.
             .Add(new Ovoid(new Vector3(0.1f, 1.245f, 0.02f), new Vector3(0.05f, 0.082f, 0.013f), square: 0.45f).BothSides(), 0.03f)
-            .Add(Ovoid.Between(new Vector3(0.03f, 1.2f, 0.034f), new Vector3(0.032f, 1.0f, 0.046f), 0.022f, 0.01f, across).BothSides(),
-                0.03f)
             .Carve(Ovoid.Between(new Vector3(0, 1.37f, 0.012f), new Vector3(0, 1.01f, 0.03f), 0.014f, 0.018f, across), 0.025f)
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
         // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
