@@ -287,11 +287,10 @@ public sealed class Hand
         {
             var (from, to, size) = (joints[i] - back * Radius(i) * 0.36f, joints[i + 1] - back * Radius(i + 1) * 0.3f, Radius(i + 0.5f));
             // A pad under each bone, fullest at the fingertip, and a hard, flat-topped knuckle on the back of each joint, the
-            // first the broadest. Close up the pads are fuller, each a distinct cushion between the creases of its joints.
+            // first the broadest.
             var isTip = i == bones - 1;
-            var pad = isTip ? tipPad : _closeUp ? new Vector2(0.82f, 0.66f) : new Vector2(0.8f, 0.6f);
-            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * pad.X,
-                size * pad.Y, across), 0.12f);
+            clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * (isTip ? tipPad.X : 0.8f),
+                size * (isTip ? tipPad.Y : 0.6f), across), 0.12f);
             var knuckle = (i == 0 ? 1.15f : 1) * knuckles;
             clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f, Radius(i) * knuckle * new Vector3(_build.Of(0.58f, 0.46f), 0.34f, 0.42f),
                 Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back), square: _build.Of(0.6f, 0.4f)), 0.1f);
