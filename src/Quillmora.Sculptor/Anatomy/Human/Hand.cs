@@ -47,7 +47,7 @@ public sealed class Hand
             // swings it lifts neither a ledge nor a knob out of the heel of the hand; the upper part swells evenly into the knuckle,
             // which is low, with no waist beneath it.
             var (root, neck, knuckles) = closeUp ? (0.2f, 0.95f, 0.75f) : (0.35f, 0.8f, 0.95f);
-            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.8f : 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
+            var clay = SculptDigit(joints[1..], back, radius, closeUp ? 0.75f : 0.9f, knuckles).Add(new Tube(joints[0].Towards(joints[1], root),
                 closeUp ? 0.45f : 0.75f, joints[0].Towards(joints[1], neck), 1.0f * Slenderness), closeUp ? 0.6f : 0.3f);
             if (closeUp)
             {
@@ -86,7 +86,7 @@ public sealed class Hand
             part.Hinge = Vector3.Cross(frame.Direction(joints[^2] - joints[^3]), -frame.Direction(back)).Normalized();
             // The nail plate covers the outer half of the last bone's back, close up a little more. Its free edge stops short of the
             // tip, so that seen from the palm it does not show as a sliver over the pad.
-            var free = build.Of(0.45f, 0.3f) * (closeUp ? 0.85f : 1);
+            var free = build.Of(0.45f, 0.3f) * (closeUp ? 1.15f : 1);
             var nail = Nail(clay, joints[^2].Towards(joints[^1], closeUp ? 0.1f : 0.36f), joints[^1] - along * free, back.SquareTo(along),
                 tipRadius, _nailDetail, build.Of(0.3f, 0.55f));
             return part.Add(frame.Place(clay)).Add(frame.Place(nail));
@@ -170,9 +170,9 @@ public sealed class Hand
         Vector3[] thumb = closeUp
             ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(7.4f, 8.7f, -2.1f), new(7.95f, 12.6f, -2.85f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
-        // Close up the thumb is turned further over, its nail half towards the back of the hand, so that seen from the palm it
-        // shows its pad and its side and the nail only at its edge.
-        var back = closeUp ? new Vector3(0.72f, -0.12f, 0.68f) : new Vector3(0.92f, -0.15f, 0.36f);
+        // Close up the thumb is turned a little further over, its nail partly towards the back of the hand, so that seen from the
+        // palm it shows its pad and its side, and its nail faces out from the side of the hand as a plate like the others.
+        var back = closeUp ? new Vector3(0.8f, -0.13f, 0.56f) : new Vector3(0.92f, -0.15f, 0.36f);
         yield return (thumb, back.SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
@@ -248,15 +248,15 @@ public sealed class Hand
         for (var i = 0; i < 2; i++)
         {
             var along = (joints[i + 1] - joints[Math.Max(i - 1, 0)]).Normalized();
-            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.85f : 1.1f, 0.6f, 0.6f),
-                Rotations.Looking(along, back), square: 0.3f), i == 0 ? 0.6f : 0.4f);
+            clay.Add(new Ovoid(joints[i] + back * 0.16f * radius, radius * new Vector3(i == 0 ? 0.85f : 0.98f, 0.6f, 0.6f),
+                Rotations.Looking(along, back), square: 0.12f), i == 0 ? 0.6f : 0.45f);
         }
 
         var (last, tip) = (joints[^2], joints[^1]);
         var across = Vector3.Cross((tip - last).Normalized(), back);
         clay.Add(Ovoid.Between(last.Towards(tip, 0.2f) - back * 0.3f * radius, last.Towards(tip, 0.78f) - back * 0.3f * radius,
-                0.72f * radius, 0.62f * radius, across), 0.3f)
-            .Add(Ovoid.Between(last.Towards(tip, 0.3f), last.Towards(tip, 0.8f), 0.86f * radius, 0.45f * radius, across), 0.35f);
+                0.64f * radius, 0.64f * radius, across), 0.3f)
+            .Add(Ovoid.Between(last.Towards(tip, 0.3f), last.Towards(tip, 0.8f), 0.72f * radius, 0.58f * radius, across), 0.35f);
     }
 
     /// <summary>Shafts that narrow between their joints, with a knuckle on the back of each joint and a pad under each bone.</summary>

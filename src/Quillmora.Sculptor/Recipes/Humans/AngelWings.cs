@@ -105,11 +105,11 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             var (bend, reach) = (Bearing(station), Length(station));
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.03f, bend + 1.5f, 0.42f * reach, 0.07f + 0.035f * reach, 0.004f * face,
-                    sides: 6, rings: 6, lead: 0.8f, round: 0.5f, bow: -face * 0.012f, cant: 0.06f * face, dish: -0.06f * face) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.024f, bend + 1.5f, 0.42f * reach, 0.078f + 0.035f * reach, 0.004f * face,
+                    sides: 6, rings: 6, lead: 0.85f, round: 0.62f, bow: -face * 0.02f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.042f, bend + 4, 0.26f * reach, 0.058f + 0.045f * reach, 0.004f * face,
-                    sides: 6, rings: 6, lead: 0.85f, round: 0.5f, bow: -face * 0.008f, cant: 0.06f * face, dish: -0.06f * face) with
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.034f, bend + 4, 0.26f * reach, 0.064f + 0.045f * reach, 0.004f * face,
+                    sides: 6, rings: 6, lead: 0.9f, round: 0.62f, bow: -face * 0.016f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
             }
         }
@@ -141,7 +141,12 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
     }
 
     /// <summary>The degrees above straight out at which the feathers of a station point.</summary>
-    private static float Bearing(float station) => Curves.Profile([1.5f, 4, 5.3f, 6, 6.5f, 6.95f], [-94, -82, -70, -58, -38, -14], station);
+    /// <remarks>
+    /// The secondaries fan back and out from the forearm, each a few degrees further round than the one inside it, so that they
+    /// follow the curve of the arm and overlap like the sticks of a fan rather than hanging straight down.
+    /// </remarks>
+    private static float Bearing(float station) =>
+        Curves.Profile([1.5f, 3, 4, 5.3f, 6, 6.5f, 6.95f], [-94, -87, -78, -64, -53, -35, -13], station);
 
     private static float Length(float station) =>
         Curves.Profile([1.5f, 3, 4.5f, 6, 6.6f, 6.85f, 6.95f], [0.4f, 0.56f, 0.66f, 0.76f, 0.96f, 1, 0.86f], station);
@@ -234,7 +239,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 centre + across * x + up * (cupped * MathF.Pow(MathF.Abs(x) / half, 2) + face * vane);
             Vector3 Mid(float side, float half, float face) => Vane(side * float.Lerp(shaft, half, 0.55f), half, face);
             return [
-                Vane(-front, front, 0), Mid(-1, front, 1), Vane(-shaft, front, 1), centre + up * 1.1f * shaft,
+                Vane(-front, front, 0), Mid(-1, front, 1), Vane(-shaft, front, 1), centre + up * 1.6f * shaft,
                 Vane(shaft, trail, 1), Mid(1, trail, 1), Vane(trail, trail, 0), Mid(1, trail, -1), Vane(shaft, trail, -1),
                 centre - up * 1.4f * shaft, Vane(-shaft, front, -1), Mid(-1, front, -1),
             ];
@@ -245,7 +250,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             // The shaft reads as a pale line down the vane, with a fine shadow along either side of it, and each vane greys a
             // little towards its edge, in a plain skin as in white.
             Streaks = isFlight
-                ? k => k is 3 or 9 ? 1 : k % 6 is 2 or 4 ? 0.8f : k % 6 == 0 ? 0.84f : 0.95f
+                ? k => k is 3 or 9 ? 1 : k % 6 is 2 or 4 ? 0.7f : k % 6 == 0 ? 0.84f : 0.95f
                 : k => k is 0 or 2 ? 0.86f : k is 3 or 5 ? 0.95f : 1,
         };
     }

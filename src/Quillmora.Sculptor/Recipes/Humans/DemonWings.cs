@@ -43,12 +43,13 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Ovoid.Between(carpus - new Vector3(0.03f, 0.02f, 0), arm[5] + new Vector3(0.025f, 0, 0), 0.044f, 0.03f, Vector3.UnitY),
                 0.02f);
 
-        // In front of the arm a fold of skin runs from the shoulder to the wrist, so that the bones lie inside the leading edge, which
-        // is hemmed by a taut cord.
+        // In front of the arm a broad fold of skin runs from the shoulder to the wrist, so that the bones lie well inside the leading
+        // edge, which is hemmed by a taut cord and bows a little forwards over the elbow.
+        var ahead = Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, carpus - arm[2]));
         Vector3 Bone(float u) => arm.At(float.Lerp(2, 4, u));
-        Vector3 Edge(float u) => Bone(u).Towards(arm[2].Towards(carpus, u), 0.8f);
-        arm.Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), v), 0.0015f, 12, 5) with { Tag = "membrane" })
-            .Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), float.Lerp(0.94f, 1, v)), 0.0032f, 12, 2) with { Tag = "membrane" });
+        Vector3 Edge(float u) => arm[2].Towards(carpus, u) + ahead * 0.045f * MathF.Sin(MathF.PI * MathF.Pow(u, 0.8f));
+        arm.Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), v), 0.0015f, 16, 6) with { Tag = "membrane" })
+            .Add(Piece.Sheet((u, v) => Bone(u).Towards(Edge(u), float.Lerp(0.96f, 1, v)), 0.0022f, 16, 2) with { Tag = "membrane" });
 
         // Only the thumb bears a claw; the fingers run out to bare tips in the edge of the skin.
         AddDigit(figure, arm, "Thumb", arm.At(4.3f), 78, 0.17f, -22, 0.019f, clawed: true);
@@ -81,17 +82,18 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         var digit = figure.Pair("finger", arm, 0.012f, knuckle, middle, last, last + Heading(2) * 0.25f * length);
         (digit.Rooted, digit.Hinge) = (true, Vector3.Cross(Heading(0), Vector3.UnitZ));
         figure.Rig.Bind(digit, Rig.Numbered(name + "#.{L|R}", 1, 3));
-        // The digit tapers from a stout root to a fine tip. Each bone is a slender shaft, a little flattened in the plane of the
-        // wing, that swells into a knuckle at either end, so that every joint stands out as a knob; the first knuckle is the
-        // biggest, and no shaft is so fine that it breaks. The short thumb stays stout to the end, to carry its claw, and its
-        // knuckles are slighter.
-        var (taper, flare, waist) = clawed ? (0.15f, 1.12f, 0.84f) : (0.28f, 1.3f, 0.7f);
+        // The digit tapers evenly from a stout root to a fine tip, each bone finer than the one before it. Each is a slender shaft,
+        // a little flattened in the plane of the wing, whose ends spread a little into the joint, the head of each bone more than
+        // the base of the next, so that the joints read as joints and not as beads on a rod; the first knuckle is the biggest,
+        // and no shaft is so fine that it breaks. The short thumb stays stout to the end, to carry its claw.
+        var (taper, flare, waist) = clawed ? (0.15f, 1.12f, 0.84f) : (0.2f, 1.16f, 0.8f);
         for (var i = 0; i < 3; i++)
         {
             var (from, to) = (radius * (1 - taper * i) * (i == 0 ? 1.15f : 1), radius * (1 - taper * (i + 1)));
-            digit.Add(new Tube([Ring(digit[i], (i == 0 ? 1.1f : 1) * flare * from), Ring(digit.At(i + 0.14f), 0.92f * from),
+            var spread = i == 0 ? 1.1f : clawed ? 1 : 0.94f;
+            digit.Add(new Tube([Ring(digit[i], spread * flare * from), Ring(digit.At(i + 0.14f), 0.92f * from),
                 Ring(digit.At(i + 0.5f), waist * float.Lerp(from, to, 0.5f)), Ring(digit.At(i + 0.84f), 0.9f * to),
-                Ring(digit[i + 1], 0.95f * flare * to)]), 0.004f);
+                Ring(digit[i + 1], (clawed ? 0.95f : 1.05f) * flare * to)]), 0.004f);
         }
 
         return clawed ? digit.Add(Claw(digit.Tip, Heading(3) * 0.085f, 0.009f)) : digit;
@@ -117,7 +119,7 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
         part.Add(Piece.Web(near, far, scallop, (u, v, slack) => Billow(u, v, slack, sag), 0.0015f, 26, 15) with { SlungTo = other });
 
         // The free edge is hemmed by a thicker cord of skin, as a bat's is by its tendon: the last stretch of the same surface.
-        part.Add(Piece.Sheet((u, v) => Skin(float.Lerp(0.98f, 1, u), v), 0.0028f, 3, 15) with { Tag = "membrane", SlungTo = other });
+        part.Add(Piece.Sheet((u, v) => Skin(float.Lerp(0.985f, 1, u), v), 0.002f, 3, 15) with { Tag = "membrane", SlungTo = other });
 
         Vector3 Skin(float u, float v)
         {

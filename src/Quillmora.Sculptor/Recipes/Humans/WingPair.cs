@@ -20,14 +20,14 @@ internal static class WingPair
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
         // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
         // with the upper arms hanging from rounded shoulder caps and cut off square above the elbow. The collar bones, the slabs
-        // of the chest and the flanks of the ribcage below them mark its front; the trapezius slopes from the neck to the shoulders, and
-        // the furrow of the spine runs down its back. The wings stand above and behind the shoulders:
-        // each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter one fanning
-        // up into it from below the blade, so that the wing is braced on the upper back.
+        // of the chest and the flanks of the ribcage below them mark its front; the trapezius slopes from the neck to the
+        // shoulders, and the shoulder blades and the furrow of the spine mark its back. The wings stand above and behind the
+        // shoulders: each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter
+        // one fanning up into it from below the blade, so that the wing is braced on the upper back.
         var (across, up) = (Vector3.UnitX, Vector3.UnitY);
         Section Slice(float y, float width, float depth) => new(new Vector3(0, y, 0.118f), width, depth, 0, 0.35f);
         var armHole = new Vector3(0.236f, 0, 0);
-        root.Add(new Loft([Slice(0.95f, 0.132f, 0.09f), Slice(1.05f, 0.124f, 0.087f), Slice(1.17f, 0.146f, 0.1f),
+        root.Add(new Loft([Slice(0.95f, 0.124f, 0.086f), Slice(1.05f, 0.118f, 0.082f), Slice(1.17f, 0.138f, 0.094f),
                 Slice(1.26f, 0.172f, 0.108f), Slice(1.32f, 0.194f, 0.104f), Slice(1.365f, 0.2f, 0.09f), Slice(1.405f, 0.13f, 0.07f),
                 Slice(1.435f, 0.064f, 0.056f),
                 Slice(1.48f, 0.056f, 0.052f)], up, caps: 0.12f)
@@ -39,15 +39,16 @@ internal static class WingPair
                 .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
             .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.02f, 1.43f, 0.085f), new Vector3(0.17f, 1.375f, 0.08f), 0.034f, 0.03f, up).BothSides(), 0.04f)
-            .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.04f, 0.17f), 0.045f, 0.02f, across).BothSides(), 0.05f)
+            .Add(Ovoid.Between(new Vector3(0.13f, 1.2f, 0.19f), new Vector3(0.11f, 1.06f, 0.17f), 0.034f, 0.014f, across).BothSides(), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.03f, 1.382f, 0.205f), new Vector3(0.17f, 1.4f, 0.16f), 0.011f, 0.011f, up).BothSides(),
                 0.02f)
+            // The shoulder blades lie flat on the ribs to either side of the spine.
+            .Add(new Ovoid(new Vector3(0.1f, 1.245f, 0.02f), new Vector3(0.05f, 0.082f, 0.013f), square: 0.45f).BothSides(), 0.03f)
             .Carve(Ovoid.Between(new Vector3(0, 1.37f, 0.012f), new Vector3(0, 1.01f, 0.03f), 0.014f, 0.018f, across), 0.025f)
             .Carve(Ovoid.Between(new Vector3(0, 1.33f, 0.232f), new Vector3(0, 1.11f, 0.226f), 0.008f, 0.01f, across), 0.02f);
-        // Each blade and the masses on it stand well out from the spine, so that the back's own muscles fill a broad valley
+        // The masses that carry each wing stand well out from the spine, so that the back's own muscles fill a broad valley
         // between the two and the pair does not meet in a crease down the middle.
-        arm.Add(new Ovoid(new Vector3(0.12f, 1.24f, 0.018f), new Vector3(0.062f, 0.105f, 0.017f), square: 0.45f), 0.035f)
-            .Add(Ovoid.Between(new Vector3(0.065f, 1.33f, 0.01f), arm.At(2.3f), 0.05f, 0.03f, up), 0.05f)
+        arm.Add(Ovoid.Between(new Vector3(0.065f, 1.33f, 0.01f), arm.At(2.3f), 0.05f, 0.03f, up), 0.05f)
             .Add(Ovoid.Between(new Vector3(0.14f, 1.13f, 0.022f), arm.At(2.2f) - new Vector3(0, 0.03f, 0), 0.04f, 0.014f, up), 0.05f)
             // The mass thickens as it leaves the back, so that the wing's arm swells out of it like a shoulder and does not stand
             // from the skin as a bare tube: a cap over the head of the humerus, and thin fans from the spine and from the lower
