@@ -10,20 +10,17 @@ public static class Plumage
     /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
     /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
     /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
-    /// the bone, for a figure whose arms hang close in front of it to take less; <paramref name="ruff"/> is how much thicker, times
-    /// the coat, it grows under the neck; and <paramref name="breadth"/> how broad its tiers are, times the finest: broad tiers lie as
-    /// a few large, smooth plates of feathers over the big forms, where fine ones break them up.
+    /// the bone, for a figure whose arms hang close in front of it to take less.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1, float ruff = 1, float breadth = 2.15f)
+    public static void AddCoat(SaurianBody body, float brawn = 1)
     {
         var depth = body.Back(0) - body.Belly(0);
-        body.CoatBreadth = breadth;
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
         foreach (var part in new[] { body.Neck, body.Trunk, body.Tail })
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Lies(part, point)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -33,36 +30,10 @@ public static class Plumage
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
             .Embossed(0.3f * cap, tiers), cap);
 
-        // The feathered thigh is a drumstick, whose feathers end in a fringe over the knee.
-        var knee = body.HindLeg[1];
-        AddDrumstick(body, brawn).Raise(0.3f * thickness,
-            point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
-        body.IsFeathered = true;
-
-        // The coat lies close on the tail's tip, where the frond takes over, and under the belly; down the neck it fills out below
-        // into a soft ruff that fades towards the head, whose feathers lie as close as those of the rest of the neck.
-        float Thins(Part part, Vector3 point) => Lies(part, point) + (part == body.Neck ? Ruff(point) : 0);
-
-        float Lies(Part part, Vector3 point) => part == body.Tail
-            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
-            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
-
-        float Ruff(Vector3 point)
-        {
-            var station = body.Neck.StationOf(point);
-            return ruff * Ease.Step(0, -0.1f * depth, point.Y - body.Neck.At(station).Y) * Ease.Step(7, 2, station);
-        }
-    }
-
-    /// <summary>
-    /// The thigh of a runner as a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles that
-    /// swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it still stands
-    /// broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its <paramref name="brawn"/>, from 0 to
-    /// 1, is how far the muscle swells out behind the bone. Returns the leg.
-    /// </summary>
-    public static Part AddDrumstick(SaurianBody body, float brawn = 1)
-    {
-        var depth = body.Back(0) - body.Belly(0);
+        // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
+        // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
+        // still stands broad below the belly and tapers into the shin, whose calf stays thick under the knee. Its feathers end in a
+        // fringe over the knee.
         var leg = body.HindLeg;
         var (hip, knee, ankle) = (leg[0], leg[1], leg[2]);
         var (ahead, onward) = (Vector3.Cross(knee - hip, Vector3.UnitX).Normalized(), Vector3.Cross(ankle - knee, Vector3.UnitX).Normalized());
@@ -78,22 +49,29 @@ public static class Plumage
             0.1f * depth, 0.17f * depth);
         var calf = Ovoid.Between(knee - onward * 0.04f * depth, knee.Towards(ankle, 0.55f) - onward * 0.05f * depth, 0.07f * depth,
             0.1f * depth);
-        return leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth);
+        leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
+            .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
+        body.IsFeathered = true;
+
+        // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
+        float Thins(Part part, Vector3 point) => part == body.Tail
+            ? Ease.Step(body.Tail.Tip.Z, body.Tail.At(5).Z, point.Z)
+            : part == body.Neck ? 0.7f : float.Lerp(0.4f, 1, Ease.Step(body.Belly(point.Z), body.Middle(point.Z).Y, point.Y));
     }
 
     /// <summary>
     /// The surface of the body coat, from 0 to 1: staggered rows of short feathers that point back and a little down, each rising
     /// towards its rounded tip, which lies over the root of the one behind and ends in a soft step. They are smallest on the neck and
-    /// the head and down the thighs, and as broad as the body's coat has them.
+    /// the head and down the thighs.
     /// </summary>
     public static Func<Vector3, float> Tiers(SaurianBody body)
     {
-        var (depth, breadth) = (body.Back(0) - body.Belly(0), body.CoatBreadth);
+        var depth = body.Back(0) - body.Belly(0);
         var (neck, belly) = (body.Trunk.Tip.Z, body.Belly(0));
         return point =>
         {
-            var lengthwise = 0.13f * breadth * depth * float.Lerp(1, 0.55f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
-            var across = 0.11f * breadth * depth * float.Lerp(1, 0.7f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
+            var lengthwise = 0.13f * depth * float.Lerp(1, 0.55f, Ease.Step(neck - 0.2f * depth, neck + 0.6f * depth, point.Z));
+            var across = 0.11f * depth * float.Lerp(1, 0.7f, Ease.Step(belly, belly - 0.4f * depth, point.Y));
             // Back along the body, and round it from the top of the back down the flank.
             var (back, round) = ((neck - point.Z) / lengthwise, (point.Y - MathF.Abs(point.X) - belly) / across);
             var row = back * 0.94f - round * 0.34f;
@@ -152,9 +130,8 @@ public static class Plumage
     }
 
     /// <summary>
-    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail carries a frond
-    /// down the whole of that length: broad, round-tipped vanes that lap one over the next, lengthening and swept further back as
-    /// they near the tip.
+    /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
+    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
     /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
@@ -163,11 +140,11 @@ public static class Plumage
         {
             var t = i / (count - 1f);
             var root = body.Tail.Surface(body.Tail.At(float.Lerp(from, 7.9f, t)), Vector3.UnitX) - Vector3.UnitX * 0.004f;
-            var way = (Droop * Curves.Profile(t, 0.7f, 0.75f, 0.6f, 0.1f) - Vector3.UnitZ).Normalized();
-            var tip = root + way * length / 100 * Curves.Profile(t, 0.55f, 0.85f, 1, 0.95f);
+            var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
+            var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
             var face = new Vector3(-Droop.Y, Droop.X, 0);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.15f * length / 100,
-                face * 0.01f * length / 100, 5, Blade) with
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
+                face * 0.01f * length / 100) with
             { Row = row, Anchor = root });
         }
     }
@@ -176,9 +153,6 @@ public static class Plumage
     private static readonly Vector3 Droop = new Vector3(0.95f, -0.16f, 0).Normalized();
 
     private static readonly float[] Leaf = [0.4f, 0.95f, 1, 0.75f, 0.08f];
-
-    /// <summary>A tail feather: as broad as a flight feather, in fewer rings, and rounded off at its tip.</summary>
-    private static readonly float[] Blade = [0.35f, 0.9f, 1, 0.85f, 0.3f];
 
     /// <summary>A flight feather: narrow at the quill, even along the vane and drawn to a rounded point.</summary>
     private static readonly float[] Quill = [0.3f, 0.72f, 0.95f, 1, 0.88f, 0.58f, 0.06f];

@@ -100,10 +100,8 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 ScaleMarks.Net => 1 - spot.Seams(0.8f * size, 0.12f),
                 _ => Ease.Step(0, 0.3f, Grain.Rough(at / (0.45f * size)) + 0.3f * high),
             };
-            marks = body.IsFeathered && spot.On("tail") < 0.5f ? 0.75f * Streaked(marks, at, size, tiers(spot.Position)) : marks;
-            // A feathered back is a darker mantle that reaches further down the flanks, over which its marks lie more softly.
-            var mantle = body.IsFeathered ? Ease.Step(0, 0.75f, high) : Ease.Step(0.25f, 0.95f, high);
-            var colour = Color.Hex(Flank).With(Back, 0.8f * mantle)
+            marks = body.IsFeathered && spot.On("tail") < 0.5f ? Streaked(marks, at, size, tiers(spot.Position)) : marks;
+            var colour = Color.Hex(Flank).With(Back, 0.8f * Ease.Step(0.25f, 0.95f, high))
                 .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high)
                     * (1 - (Marks == ScaleMarks.Spots ? 0.35f : 0.7f) * spot.On("head")))
                 .With(Belly, Ease.Step(-0.25f, -0.7f, high) * (1 - 0.7f * onLeg))

@@ -42,7 +42,6 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         var body = Build.Sculpt(figure);
         var head = body.Head;
         body.BindRunner();
-        Plumage.AddDrumstick(body, brawn: 0.5f);
         AddCrests(figure, head);
         AddRuff(figure, head);
         body.Dress(Hides.Green with { Display = 0xCC4A28, Marks = ScaleMarks.Spots }, Hides.Tan, Hides.Blue);

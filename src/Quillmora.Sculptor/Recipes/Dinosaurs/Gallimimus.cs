@@ -17,7 +17,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
             (0, 102, 67, 10.5f), (18, 102, 67, 12.5f),
             (36, 100, 68, 13), (51, 97, 71.5f, 11), (60, 94, 78, 7),
         ],
-        Neck = [(46, 85, 11.6f, 15.4f), (63, 92, 8.4f, 10.6f), (74, 102, 6.6f, 7.8f), (77, 114, 5.5f, 6.3f), (75, 126, 4.9f, 5.5f), (79, 136, 4.5f, 5.1f)],
+        Neck = [(48, 86, 10.4f, 13.4f), (66, 93, 7.6f, 9.2f), (73, 106, 6, 7), (72, 121, 5, 5.8f), (78, 136, 4.5f, 5.1f)],
         Head = new(
             35, 8, (0, 12, -10, -16, 11.5f), (14, 18, -11, -20, 14), (30, 16, -10, -19.5f, 12.5f), (46, 8.5f, -9, -16.5f, 8.2f),
             (64, 3.5f, -9.5f, -14.5f, 6), (82, 0.5f, -10, -13.5f, 5), (94, -3, -10.5f, -12.8f, 4), (100, -6.5f, -10.8f, -12, 2.6f))
@@ -48,7 +48,7 @@ public sealed class Gallimimus() : Recipe("gallimimusqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
-        Plumage.AddCoat(body, brawn: 0, ruff: 0);
+        Plumage.AddCoat(body, brawn: 0);
         body.Dress(Hides.Tan with { Flank = 0xC08A50, Display = 0x5C4030 }, Hides.Grey with { Marks = ScaleMarks.Spots, Display = 0x3C3C40 },
             Hides.Olive with { Marks = ScaleMarks.Bands, Display = 0x4A4A2C });
     }

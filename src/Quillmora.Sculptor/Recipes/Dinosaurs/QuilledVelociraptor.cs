@@ -37,14 +37,14 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
             Lower = 4.2f,
             Joints = [(12, 88, 56), (19, 71, 48), (18, 68, 67), (17, 66.5f, 73.5f)]
         },
-        Folds = 0.8f,
+        Folds = 1.3f,
     };
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        Plumage.AddCoat(body, breadth: 1);
+        Plumage.AddCoat(body);
         Plumage.AddCrest(body, length: 7, width: 1.6f);
         Plumage.AddWings(body, length: 38);
         Plumage.AddFrond(body, from: 2, length: 26);
