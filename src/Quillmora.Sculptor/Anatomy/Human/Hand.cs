@@ -168,7 +168,7 @@ public sealed class Hand
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 4.6f, -1.4f), new(7.4f, 8.7f, -2.1f), new(7.95f, 12.6f, -2.85f)]
+            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 3.9f, -1.4f), new(7.35f, 7.9f, -2.1f), new(7.9f, 11.7f, -2.85f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned a little further over, its nail partly towards the back of the hand, so that seen from the
         // palm it shows its pad and its side, and its nail faces out from the side of the hand as a plate like the others.
@@ -345,9 +345,9 @@ public sealed class Hand
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
-            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 5.4f, -1.5f), 1.85f * Slenderness, 0.66f), 2.4f)
+            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 4.8f, -1.5f), 1.85f * Slenderness, 0.66f), 2.4f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
-                .Add(Ovoid.Between(new(2.1f, 6.8f, -0.5f), new(4.9f, 4.4f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
+                .Add(Ovoid.Between(new(2.1f, 6.6f, -0.5f), new(4.9f, 3.8f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.3f, 1.6f, -0.1f), new(3.9f, 6.8f, -0.6f), 1.15f, 0.9f), 1.8f)
 
                 // On the thumb's side of the wrist the tendons bridge from the end of the radius to the root of the thumb, so that
@@ -372,10 +372,9 @@ public sealed class Hand
             .Furrow(View.Back, 0.03f, 0.55f, (-2.6f, 0), (0, 0.2f), (2.6f, 0));
         if (_closeUp)
         {
-            // Close up the palm's three main lines are cut deeper, and the third rounds the ball of the thumb from the web down to
-            // the middle of the wrist.
+            // Close up the top line of the palm is cut deeper, and a third line rounds the ball of the thumb from the web down to the
+            // middle of the wrist. The middle line is left shallow: cut as deep, it pinches the palm into a fold across it.
             clay.Furrow(View.Back, 0.06f, 0.5f, (-4.2f, 7), (-1.5f, 7.7f), (0.6f, 8.6f), (1.7f, 10.2f))
-                .Furrow(View.Back, 0.055f, 0.5f, (3.7f, 8), (1, 7.1f), (-1.2f, 5.9f), (-3, 4.4f))
                 .Furrow(View.Back, 0.08f, 0.55f, (3.5f, 7.6f), (1.9f, 6), (1.1f, 3.8f), (1, 1.4f));
         }
         foreach (var finger in _fingers)

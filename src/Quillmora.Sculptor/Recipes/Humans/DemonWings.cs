@@ -36,7 +36,10 @@ public sealed class DemonWings() : Recipe("wingsdemonqz")
             .Add(Ovoid.Between(arm[1], arm.At(2.55f), 0.064f, 0.04f, Vector3.UnitY), 0.035f)
             .Add(Ovoid.Between(arm.At(1.5f) + new Vector3(0, -0.02f, 0.01f), arm.At(2.35f) + new Vector3(0, -0.012f, 0), 0.045f, 0.032f,
                 Vector3.UnitY), 0.03f)
-            .Add(new Ovoid(elbow - 0.3f * bow, new Vector3(0.05f, 0.044f, 0.038f)), 0.012f)
+            // The belly of the muscle on the humerus tapers down into the elbow, whose knob stands out on its hind side as the
+            // point of the bone and not as a ball on the end of a tube.
+            .Add(Ovoid.Between(arm.At(2.15f), arm.At(2.9f), 0.05f, 0.03f), 0.03f)
+            .Add(Ovoid.Between(elbow - 0.2f * bow, elbow - 0.9f * bow + 0.02f * Vector3.Normalize(elbow - arm[2]), 0.036f, 0.022f), 0.012f)
             .Add(new Tube([new(elbow, 0.034f), new(arm.At(3.15f) + 0.5f * bow, 0.052f, 0.04f), new(arm.At(3.4f) + bow, 0.034f, 0.028f),
                 new(arm.At(3.6f) + bow, 0.023f), new(arm.At(3.85f) + 0.6f * bow, 0.022f), new(carpus, 0.032f)]), 0.012f)
             .Add(new Ovoid(carpus, new Vector3(0.038f, 0.036f, 0.03f)), 0.012f)

@@ -34,6 +34,9 @@ internal static class WingPair
                 .Cut(armHole, across).BothSides())
             .Add(new Loft([Slice(0.8f, 0.12f, 0.11f), Slice(0.83f, 0.118f, 0.108f), Slice(0.85f, 0.07f, 0.064f), Slice(0.9f, 0.042f, 0.04f),
                 Slice(0.96f, 0.058f, 0.05f)], up, caps: 0.1f), 0.012f)
+            // The base stands on a slender turned post, which carries it up from a broad foot on the floor.
+            .Add(new Loft([Slice(0, 0.16f, 0.16f), Slice(0.03f, 0.155f, 0.155f), Slice(0.05f, 0.06f, 0.06f), Slice(0.09f, 0.034f, 0.034f),
+                Slice(0.74f, 0.03f, 0.03f), Slice(0.79f, 0.06f, 0.06f), Slice(0.81f, 0.06f, 0.06f)], up, caps: 0.1f), 0.012f)
             .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.238f, 1.05f, 0.124f), 0.05f, 0.054f, across)
                 .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
