@@ -89,7 +89,7 @@ internal static partial class Beasts
             "eat", 2.4f, (p, m) => p.Tilt(14 + 4 * m.Sway(2)).Low(22, 22).LeftPaw(-30, 14 * m.Pulse(2), 0).RightPaw(-30, 14 * m.Pulse(3), 0)
         },
         { "hit", 0.9f, Recoil },
-        { "^(stand|sit|lay(ing)?)( idle)?$|^idle breath", 3, Fidget },
+        { @"^(stand|sit|lay(ing)?)( idle| \d)?$|^idle breath", 3, Fidget },
         { "special", 2.4f, (p, m) => p.Tilt(-10).LeftPaw(-10, 60 + 18 * m.Sway(2), -10).RightPaw(-10, 60 - 18 * m.Sway(2), -10) },
     };
 
@@ -122,13 +122,14 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Waiting, it shifts its weight from side to side, turns a little each way and lifts a foreleg to feel the air in front.
+    /// Waiting, it shifts its weight a little from side to side and lifts a foreleg to feel the air in front; the body only sways,
+    /// for swung further round on its many planted legs it would seem to turn, or set off, on the spot.
     /// </summary>
     private static Pose Fidget(Pose p, Moment m)
     {
         p[Channel.Foot, Pose.RightFore] += new Vector3(0, 12 * MathF.Pow(m.Pulse(), 3), 5 * MathF.Pow(m.Pulse(), 3));
         p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 6 * m.Pulse(2), 4 * m.Sway(2));
-        return p.Hips(4 * m.Sway(), 2 * m.Sway(2, 0.2f)).Tilt(3 * m.Sway(2, 0.3f), 9 * m.Sway(), 4 * m.Sway())
+        return p.Hips(2 * m.Sway(), 2 * m.Sway(2, 0.2f)).Tilt(3 * m.Sway(2, 0.3f), 3 * m.Sway(), 3 * m.Sway())
             .Tail(6 * m.Sway(2), 12 * m.Sway(1, 0.4f)).TailTip(8 * m.Sway(2, 0.2f));
     }
 

@@ -5,11 +5,19 @@ namespace Quillmora.Sculptor.Motion;
 
 internal static partial class Beasts
 {
-    private static Move LookAround => Gesture(
-        p => p.Look(-8, 55, 5).Spine(0, 6).EarsBack(-12).Tail(0, -12),
-        p => p.Look(-4, 62, 8).Spine(0, 7).EarsBack(-12),
-        p => p.Look(-6, -50, -5).Spine(0, -6).Tail(0, 14),
-        p => p.Look(4, -58, -8).Spine(0, -7).EarsBack(10));
+    /// <summary>
+    /// The head swings round to one side and the other. On the move it is raised well clear of the way the gait carries it, for a
+    /// head swung aside low down reads as sniffing the ground as it turns.
+    /// </summary>
+    private static Pose LookAround(Pose pose, Moment m)
+    {
+        var up = m.HasGait ? 1 : 0;
+        return Gesture(
+            p => p.NeckUp(40 * up).Look(-8 - 10 * up, 55, 5).Spine(0, 6).EarsBack(-12).Tail(0, -12),
+            p => p.NeckUp(40 * up).Look(-4 - 10 * up, 62, 8).Spine(0, 7).EarsBack(-12),
+            p => p.NeckUp(40 * up).Look(-6 - 10 * up, -50, -5).Spine(0, -6).Tail(0, 14),
+            p => p.NeckUp(40 * up).Look(4 - 10 * up, -58, -8).Spine(0, -7).EarsBack(10))(pose, m);
+    }
 
     private static Moves Habits() => new()
     {

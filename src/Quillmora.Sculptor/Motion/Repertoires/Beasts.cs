@@ -64,10 +64,13 @@ internal static partial class Beasts
             // it, and banks into it. A swimmer banks less than a flier, or its bow would be tipped on end and read as a dive, and it
             // heads into the turn, its tail following, for a tail swung wide would point the body out of it. A beast swimming at the
             // surface stays upright, its back out of the water, and only bends round with its head leading, or it would read as a roll.
-            var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness, moment.Figure.Plan == BodyPlan.Swimmer);
+            // A trot or canter bends round by half as much, its tail trailing nearly straight, for its springing legs already carry it
+            // round, and bent further it would read as a spin with the tail swung in beside the chest.
+            var springs = cue.Says("trot|canter") && !afloat ? 0.5f : 1;
+            var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness * springs, moment.Figure.Plan == BodyPlan.Swimmer);
             var banks = swims ? 12 : afloat && !cue.Says("swim") ? 34 : 0;
             pose.Tilt(0, (swims ? 16 : -7) * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend)
-                .Look(0, 30 * bend).Tail(0, (swims ? 10 : 28) * bend).Tumble(0, 0, banks * sharpness);
+                .Look(0, 30 * bend).Tail(0, (swims ? 10 : 28) * bend * springs).Tumble(0, 0, banks * sharpness);
             pose.Heading(Gait.Rounding(moment));
         }
 

@@ -87,12 +87,15 @@ internal static partial class Mammals
             // a bow and leans in; a head turned much further than the shoulders would make it a look back over them. The legs on
             // the inside of the bend take the shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so
             // under a broad chest, where the outer foreleg would swing in under the ribs.
-            var (bend, fast) = (cue.Says("two leg") ? 0.4f : 1, cue.Says("run|gallop|sprint|canter"));
+            // A trot bends round by half as much, the tail trailing behind, for its springing legs already carry it round, and a
+            // body bent further would read as a spin with the tail swung in beside the chest.
+            var trots = cue.Says("trot");
+            var (bend, fast) = (cue.Says("two leg") ? 0.4f : trots ? 0.5f : 1, cue.Says("run|gallop|sprint|canter"));
             var heavy = m.Is(Style.Lumbering);
             // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind, for a body
             // bent hard round would read as a walk that turns.
             p.Curve((fast ? heavy ? 16 : 22 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 24 : 48) * bend, 12 * bend)
-                .Tail(0, (fast ? 8 : 40) * bend).Tilt(0, (fast ? 6 : heavy ? 14 : 12) * bend, fast ? heavy ? 19 : 32 : 16);
+                .Tail(0, (fast ? 8 : trots ? 16 : 40) * bend).Tilt(0, (fast ? 6 : heavy ? 14 : 12) * bend, fast ? heavy ? 19 : 32 : 16);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)
