@@ -21,8 +21,11 @@ internal readonly record struct Moment(float Time, Cue Cue, Roles Figure, Repert
     /// <summary>Rises from 0 to 1 and falls back, a whole number of times.</summary>
     public float Pulse(int times = 1) => 0.5f + 0.5f * Sway(times, 0.25f);
 
-    /// <summary>Rises from 0 to 1 over the first third of the clip, holds there, and falls back over its last fifth.</summary>
-    public float Held => Ease.Step(0, 0.3f, Time) * Ease.Step(1, 0.8f, Time);
+    /// <summary>
+    /// Rises from 0 to 1 over the first third of the clip, holds there, and falls back over nearly as long at its end, so that the
+    /// return shows as a movement and does not jump back in the last moment.
+    /// </summary>
+    public float Held => Ease.Step(0, 0.3f, Time) * Ease.Step(1, 0.7f, Time);
 }
 
 /// <summary>Lays a motion over the pose so far. Every move is written for the right side; the left is its mirror image.</summary>
@@ -40,6 +43,22 @@ internal static class Keys
 
     /// <summary>Leaves the stance, passes through the keys and returns.</summary>
     public static Move Gesture(params Key[] keys) => Play([Stay, .. keys, Stay], closed: false);
+
+    /// <summary>
+    /// A gesture whose return to the stance takes at least the given share of the clip, so that settling back reads as a movement
+    /// of its own instead of a jump from the last key to the stance.
+    /// </summary>
+    public static Move Gesture(float back, params Key[] keys)
+    {
+        var play = Gesture(keys);
+        var last = keys.Length / (keys.Length + 1f);
+        back = MathF.Max(back, 1 - last);
+        return (pose, moment) =>
+        {
+            var time = moment.Time < 1 - back ? moment.Time / (1 - back) * last : last + (moment.Time - 1 + back) / back * (1 - last);
+            return play(pose, moment with { Time = time });
+        };
+    }
 
     /// <summary>Leaves the stance and ends in the last key.</summary>
     public static Move Once(params Key[] keys) => Through([Stay, .. keys]);

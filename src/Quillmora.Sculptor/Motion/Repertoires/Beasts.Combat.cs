@@ -4,10 +4,16 @@ namespace Quillmora.Sculptor.Motion;
 
 internal static partial class Beasts
 {
+    /// <summary>
+    /// It draws back and low, then shoots the head out level at the target with the jaws gaping and the body driving in behind,
+    /// snaps them shut at the full reach with the muzzle tipped down onto it, and tugs back a little with the jaws still clamped.
+    /// The muzzle never tips up, which would read as a roar.
+    /// </summary>
     public static Move Bite => Gesture(
-        p => p.Hips(0, -5, -9).Neck(-16).Jaw(14).EarsBack(40).Tail(12),
-        p => p.Hips(0, -8, 26).NeckLevel(65).Head(-18, 0, 12).Jaw(46).EarsBack(45).Tail(25, -15),
-        p => p.Hips(0, -8, 28).NeckLevel(80).Head(8, 8, 18).EarsBack(45).Tail(18, 20));
+        p => p.Hips(0, -5, -9).Neck(-16).Head(4).Jaw(6).EarsBack(40).Tail(12),
+        p => p.Hips(0, -8, 24).NeckLevel(70).Head(6, 0, 8).Jaw(46).EarsBack(45).Tail(25, -15),
+        p => p.Hips(0, -8, 28).NeckLevel(84).Head(14, 6, 14).Jaw(-4).EarsBack(45).Tail(18, 20),
+        p => p.Hips(0, -8, 24).NeckLevel(74).Head(12, -6, 10).Jaw(-4).EarsBack(40).Tail(14, 10));
 
     public static Move Roar => Gesture(
         p => p.Hips(0, 0, -5).Neck(-18).Head(14).Jaw(6),

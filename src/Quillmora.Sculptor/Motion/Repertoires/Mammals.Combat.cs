@@ -458,9 +458,13 @@ internal static partial class Mammals
             .Jaw((bites ? 46 : 16) * flight + 40 * strike * snap).EarsBack(40 * MathF.Max(flight, strike));
     }
 
+    /// <summary>
+    /// A paw strikes out and rakes back. A hoofed animal only paws at the ground, unless it is a leg attack: then the foreleg strikes
+    /// out at full stretch, since a hoof lifted a little and set down reads as a step in place.
+    /// </summary>
     private static Pose Swipe(Pose pose, Moment m)
     {
-        var force = m.Is(Style.Hoofed) ? 0.3f : 1;
+        var force = m.Is(Style.Hoofed) && !m.Cue.Says("attack leg") ? 0.3f : 1;
         return Gesture(
             p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16)
                 .EarsBack(35),

@@ -172,9 +172,11 @@ internal static partial class People
                 p => Dismissing(p).Look(-2, 6))
         },
         {
-            // Kneeling is where the prayer begins and ends, so that it loops without getting up.
+            // The prayer is held from the first frame to the last, standing or kneeling, so that it loops still with no hands
+            // coming and going; only the bowed head sinks a little lower and lifts.
             "pray", 3.4f,
-            Variants(Held(Praying), Cycle(p => Praying(Knees(p)).Spine(10), p => Praying(Knees(p)).Spine(14).Look(6)))
+            Variants(Cycle(Praying, p => Praying(p).Spine(3).Look(5)),
+                Cycle(p => Praying(Knees(p)).Spine(10), p => Praying(Knees(p)).Spine(14).Look(6)))
         },
         {
             // Both hands clutch the head, the elbows out, as the face turns up in despair; then it doubles over at the waist with
@@ -315,6 +317,12 @@ internal static partial class People
                 .Look(2 * m.Sway(2), 16 * m.Sway(1, 0.15f)).Tail(0, 14 * m.Sway())
         },
     };
+
+    /// <summary>
+    /// A person's gesture takes nearly a third of its clip to settle back into the stance, so that the hands are seen coming down and do not
+    /// jump home at the very end.
+    /// </summary>
+    private static Move Gesture(params Key[] keys) => Keys.Gesture(0.3f, keys);
 
     /// <summary>Takes up a pose, stays in it for a breath, and lets it go.</summary>
     private static Move Held(Key key) => Gesture(key, p => key(p).Spine(2).Look(3), key);
