@@ -126,8 +126,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         }
 
         // The fine pile is in the coat; only stiff spines stand out, a few along the femur and in pairs under the tibia and
-        // metatarsus, raked towards the tip.
-        foreach (var (from, to, count) in new[] { (0.4f, 0.9f, 3), (1.3f, 1.9f, 6), (2.1f, 2.85f, 6) })
+        // metatarsus and a few on the patella and tarsus, raked towards the tip.
+        foreach (var (from, to, count) in new[] { (0.3f, 0.92f, 7), (1.05f, 1.2f, 3), (1.26f, 1.94f, 11), (2.06f, 2.9f, 10), (3.05f, 3.5f, 4) })
         {
             leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.055f, rise: 0.55f, stout: 0.06f);
         }
