@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 public sealed class Scorpion() : Recipe("scorpionxq")
 {
     private static readonly (float Z, float Bearing, float Size)[] Legs =
-        [(0.27f, 60, 0.66f), (0.2f, 84, 0.82f), (0.13f, 108, 1), (0.065f, 132, 1.2f)];
+        [(0.27f, 60, 0.66f), (0.21f, 84, 0.82f), (0.15f, 108, 1), (0.095f, 132, 1.2f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -53,12 +53,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
         head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
             new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.9f, tuck: 0, keel: 0.1f))
-            .Add(Piece.Strand([new(new(0, 0.296f, 0.18f), 0.022f, 0.004f), new(new(0, 0.306f, 0.232f), 0.038f, 0.026f),
+            .Add(Piece.Strand([new(new(0, 0.296f, 0.18f), 0.022f, 0.004f), new(new(0, 0.299f, 0.232f), 0.036f, 0.012f),
                 new(new(0, 0.294f, 0.28f), 0.02f, 0.004f)], sides: 12) with
             { Tag = "plate" });
 
         // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
-        foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.017f, 0.326f, 0.232f), 0.0125f, new(0.8f, 1, 0.25f)),
+        foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.017f, 0.311f, 0.232f), 0.0115f, new(0.8f, 1, 0.25f)),
             (new(0.103f, 0.262f, 0.352f), 0.0068f, new(1, 0.7f, 0.6f)), (new(0.109f, 0.26f, 0.341f), 0.0062f, new(1, 0.7f, 0.4f)),
             (new(0.114f, 0.258f, 0.331f), 0.0055f, new(1, 0.7f, 0.2f)) })
         {
@@ -122,7 +122,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // Each joint is a slim, keeled drum with rounded flanks, longer and a little stouter than the one before it, necked where
             // it leaves the one before and swelling to its rear rim; all of it is rough with granules, more so towards the sting.
             var girth = 0.041f + 0.003f * i;
-            float[] girths = [0.8f * girth, 0.93f * girth, 0.98f * girth, girth, 0.92f * girth];
+            float[] girths = [0.9f * girth, 0.95f * girth, 0.98f * girth, girth, 0.92f * girth];
             tail.AddSegment(i, i + 1, girths, 1.05f, 0.22f, 0.38f, grain: 0.015f + 0.005f * i, dome: 0.2f, sides: 20, spans: 5)
                 .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.38f);
         }

@@ -9,7 +9,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 /// <summary>A hairy ground spider: eight arched legs round a grooved carapace, a narrow waist, and eight eyes over heavy fangs.</summary>
 public sealed class Spider() : Recipe("spiderzuv")
 {
-    private static readonly (float Bearing, float Size)[] Legs = [(29, 1.08f), (63, 0.97f), (111, 0.9f), (151, 1.16f)];
+    private static readonly (float Bearing, float Size)[] Legs = [(38, 1.08f), (67, 0.97f), (111, 0.9f), (151, 1.16f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -20,7 +20,8 @@ public sealed class Spider() : Recipe("spiderzuv")
 
         // The chelicerae are two stout, bulging columns under the face, as broad together as it, with the fangs folded under them.
         var jaw = figure.Pair("jaw", thorax, 0, new(0.054f, 0.27f, 0.3f), new(0.06f, 0.17f, 0.43f), new(0.026f, 0.08f, 0.37f));
-        jaw.AddSegment(0, 1, [0.08f, 0.105f, 0.1f, 0.062f], flat: 0.8f, square: 0.3f).AddBristles(0.15f, 1, 0.085f, 24, 0.026f, rise: 0.2f, stout: 0.12f)
+        jaw.AddSegment(0, 1, [0.084f, 0.112f, 0.106f, 0.066f], flat: 0.8f, square: 0.3f, bow: new(0, 0, 0.03f))
+            .AddBristles(0.1f, 1, 0.09f, 56, 0.03f, rise: 0.25f, stout: 0.1f)
             .Add(Piece.Spike(jaw[1], jaw.Tip, 0.03f, new(0.01f, -0.006f, 0.028f))
                 .Coloured(0x3A1410, 0x0E0A0A) with
             { Anchor = jaw.At(1.5f) });
@@ -101,9 +102,9 @@ public sealed class Spider() : Recipe("spiderzuv")
     {
         // The coxae ring the sternum at nearly their own bearings, and each leg rises steeply to a high knee and falls away in a
         // long arch, so that the legs radiate from the body with clear gaps between them. The tarsus lies nearly flat at the tip.
-        var hip = thorax.Surface(new(0, 0.215f, 0.03f), Chitin.HingeOf(bearing * 0.9f - 81));
+        var hip = thorax.Surface(new(0, 0.19f, 0.03f), Chitin.HingeOf(bearing * 0.9f - 81));
         var leg = figure.Pair("leg", thorax, 0,
-            Chitin.Splayed(hip, bearing, size, (0.34f, 0.54f), (0.8f, 0.27f), (1.1f, 0.035f), (1.25f, 0.009f)));
+            Chitin.Splayed(hip, bearing, size, (0.36f, 0.5f), (0.8f, 0.27f), (1.1f, 0.035f), (1.25f, 0.009f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
@@ -125,8 +126,8 @@ public sealed class Spider() : Recipe("spiderzuv")
         }
 
         // The fine pile is in the coat; only stiff spines stand out, a few along the femur and in pairs under the tibia and
-        // metatarsus, raked towards the tip.
-        foreach (var (from, to, count) in new[] { (0.4f, 0.9f, 3), (1.3f, 1.9f, 6), (2.1f, 2.85f, 6) })
+        // metatarsus and a few on the patella and tarsus, raked towards the tip.
+        foreach (var (from, to, count) in new[] { (0.3f, 0.92f, 7), (1.05f, 1.2f, 3), (1.26f, 1.94f, 11), (2.06f, 2.9f, 10), (3.05f, 3.5f, 4) })
         {
             leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.055f, rise: 0.55f, stout: 0.06f);
         }
