@@ -240,7 +240,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// Asleep it lays its head beside the hand it has put out of the way, and its flanks rise and fall. A short neck that already
-    /// hangs low is swung aside to lay the head down beside the forefeet, not bent on down under the chest.
+    /// hangs low is swung aside to lay the head down beside the forefeet, not bent on down under the chest. On two legs it rests
+    /// upright on its belly and lays the neck along the ground round beside its flank, the head held level on it: a neck bent down
+    /// folds the head under the chest as a dead one does.
     /// </summary>
     private static Pose Slumber(Pose p, Moment m)
     {
@@ -248,7 +250,7 @@ internal static partial class Beasts
         return (Quadruped(m) ? Couched(p, m).LeftPaw(8, 0, 10, -30) : Couched(p, m).Low(2, 24).Paws(20, 30, -10))
             .Spine(-2 * m.Pulse(2))
             .Spine(0, -8).NeckLevel(sauropod ? 35 : low ? 40 : 100).NeckDown(sauropod ? 65 : 0)
-            .Neck(sauropod ? 0 : low ? 4 : 30, low ? -40 : -30).Head(low ? -10 : -24, -10).Tail(Quadruped(m) ? -8 : 2, -10)
+            .Neck(sauropod ? 0 : low ? 4 : 0, low ? -40 : -50).Head(low ? -10 : -22, -10).Tail(Quadruped(m) ? -8 : 2, -10)
             .Look(1.5f * m.Sway());
     }
 

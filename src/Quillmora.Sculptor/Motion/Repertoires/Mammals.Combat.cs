@@ -121,10 +121,12 @@ internal static partial class Mammals
         // of the chest throws it further aside. A long neck is whipped back further, or it would hardly show at the head.
         var (aside, whip) = (side + 0.7f, IsLongNecked(m) ? 1 : 0);
         return Gesture(
-            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-12, 0, -16 * aside * force).Low(18 * force, 0).Paws(2, 0, -24)
-                .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-8 - 30 * whip, -36 - 20 * whip, -6).Head(20 + 16 * whip, -12, -6), 90).Tail(-4),
-            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-8, 0, -8 * aside * force).Low(20 * force, 10).Arch(6)
-                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 20, -30, 60).Neck(-2 - 16 * whip, -28 - 10 * whip, -4).Head(16 + 8 * whip, -8, -4), 80).Tail(-18),
+            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-18, 0, -16 * aside * force).Low(18 * force, 0).Paws(2, 0, -24)
+                .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-26 - 24 * whip, -16 - 10 * whip, -6).Head(18 + 12 * whip, -8, -6), 90)
+                .Tail(-4),
+            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-12, 0, -8 * aside * force).Low(20 * force, 10).Arch(6)
+                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 20, -30, 60).Neck(-14 - 12 * whip, -12 - 6 * whip, -4).Head(14 + 6 * whip, -6, -4), 80)
+                .Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
             (pose, m);
     }
