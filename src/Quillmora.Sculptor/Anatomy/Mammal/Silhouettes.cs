@@ -113,6 +113,19 @@ public static class Silhouettes
             ],
         });
 
+    /// <summary>
+    /// A kitten's back runs nearly level from the withers to a loin only a little above them, over a slimmer chest and a belly that is
+    /// round but held up under the loin.
+    /// </summary>
+    public static Silhouette Kitten { get; } = HouseCat with
+    {
+        Trunk =
+        [
+            HouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.035f, 0.625f, 0.15f), (-0.2f, 1.03f, 0.61f, 0.15f),
+            (0.02f, 1.01f, 0.565f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
+        ],
+    };
+
     /// <summary>An oriental's long, slender barrel, as wide at the flank as over the ribs.</summary>
     public static Silhouette Oriental { get; } = HouseCat with
     {

@@ -58,7 +58,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SlimWrists(flat: 0.36f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
-        body.HangPouch(drop: 0.09f);
+        body.HangPouch(drop: figure.Slug == Kitten ? 0.04f : 0.09f);
         body.FoldFlanks();
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
@@ -129,15 +129,15 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Torso = Build.Torso with
             {
                 Length = 1.12f,
-                Depth = 0.47f,
+                Depth = 0.43f,
                 Width = 0.33f,
-                Croup = 0.99f,
-                Sway = 0,
+                Croup = 1.01f,
+                Sway = 0.025f,
                 Tuck = 0.44f,
                 Hips = 0.88f,
                 Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.134f },
+            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.134f, Pastern = 0.26f, Layback = 0.12f },
             Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.245f, Width: 0.22f),
             Head = Build.Head with
             {
@@ -151,6 +151,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.41f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.12f, 0.094f, 0.076f, 0.06f, 0.04f),
+            Silhouette = Silhouettes.Kitten,
         },
         _ => Build,
     };

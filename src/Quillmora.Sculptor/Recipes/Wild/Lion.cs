@@ -58,10 +58,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
-                Length = 0.64f,
-                Width = 0.74f,
+                Length = 0.69f,
+                Width = 0.78f,
                 Muzzle = 0.45f,
-                MuzzleDepth = 0.44f,
+                MuzzleDepth = 0.45f,
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
                 Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
