@@ -14,6 +14,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         new Torso(Length: 0.9f, Depth: 0.52f, Width: 0.42f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Hips = 0.9f, Definition = 0.8f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.27f, Bone: 0.098f, Forearm: 0.138f, FootWidth: 0.128f)
         {
+            WristPad = 0.1f,
             Angulation = 1.15f,
             Thigh = 1.0f,
             Stance = 0.07f,
