@@ -106,6 +106,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     /// </summary>
     public float Layback { get; init; }
 
+    /// <summary>
+    /// How far the pad at the back of the wrist juts out over the pastern, from 0, where it lies close along the tendon, to 1, where
+    /// it stands out as a knob.
+    /// </summary>
+    public float WristPad { get; init; } = 1;
+
     /// <summary>The bulk of the thigh.</summary>
     public float Thigh { get; init; } = 1;
 

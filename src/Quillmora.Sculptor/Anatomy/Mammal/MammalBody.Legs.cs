@@ -71,13 +71,14 @@ public sealed partial class MammalBody
         // Under the elbow the forearm is deepest, its flexors bellied out behind the bone; above the wrist a paw's is drawn in
         // to the bone in front and the tendon behind.
         var belly = new Vector3(0, 0, IsPaw ? -0.14f * Arm : 0);
+        var jut = Legs.WristPad;
         _forearm =
         [
             new(elbow + new Vector3(0, 1.2f * Arm, 0), 0.6f * Arm, 0.9f * Arm),
             new(leg.At(2.18f) + belly, MathF.Max((IsPaw ? 0.84f : 0.74f) * Arm, Bone), (IsPaw ? 1.08f : 1) * Arm, 0.1f),
             new(leg.At(2.5f) + 0.6f * belly, float.Lerp(Bone, 0.74f * Arm, IsPaw ? 0.4f : 0.55f), float.Lerp(Bone, Arm, IsPaw ? 0.5f : 0.6f)),
             new(leg.At(2.82f), (IsPaw ? 0.86f : 1.06f) * Bone, (IsHoofed ? 1.28f : IsPaw ? 1.04f : 1.16f) * Bone),
-            .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f),
+            .. Cannon(leg, 3, IsHoofed ? 1.3f : 1.14f, IsPaw ? float.Lerp(0.9f, 1.14f, jut) : null),
         ];
         var triceps = Ovoid.Between(
             new(0.62f * Ribs, 1 - 0.36f * Depth, elbow.Z + 0.02f * Depth),
@@ -90,16 +91,16 @@ public sealed partial class MammalBody
         leg.Add(new Loft(upper, Vector3.UnitY)).Add(triceps, (isPawed ? 1.8f : 1) * Softness).Add(spine, 1.4f * Softness)
             .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
             .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
-            .Add(new Ovoid(wrist + new Vector3(0, 0.3f * Bone, -0.95f * Bone), new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
+            .Add(new Ovoid(wrist + new Vector3(0, 0.3f, -0.45f - 0.5f * jut) * Bone, new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);
         if (IsPaw)
         {
             // The point of the elbow stands clear behind the top of the forearm; the flexors' tendon runs from their belly to the
             // pad at the back of the wrist, which juts out over the pastern.
-            var (flexor, pad) = (leg.At(2.62f) + new Vector3(0, 0, -0.78f * Bone), wrist + new Vector3(0, 0.1f, -1.05f) * Bone);
+            var (flexor, pad) = (leg.At(2.62f) + new Vector3(0, 0, -0.78f * Bone), wrist + new Vector3(0, 0.1f, -0.45f - 0.6f * jut) * Bone);
             leg.Add(new Ovoid(elbow + new Vector3(0.1f, -0.3f, -1.12f) * Arm, new Vector3(0.42f, 0.7f, 0.45f) * Arm), 0.3f * Arm)
                 .Add(Ovoid.Between(elbow + new Vector3(0, -0.25f, -0.85f) * Arm, flexor, 0.56f * Arm, 0.42f * Arm), 0.35f * Arm)
                 .Add(new Tube(flexor, 0.32f * Bone, pad, 0.3f * Bone), 0.3f * Bone)
-                .Add(new Ovoid(pad, new Vector3(0.46f, 0.62f, 0.5f) * Bone), 0.3f * Bone);
+                .Add(new Ovoid(pad, new Vector3(0.46f, 0.62f, 0.5f) * (0.5f + 0.5f * jut) * Bone), 0.3f * Bone);
         }
         if (IsHoofed)
         {
@@ -208,8 +209,11 @@ public sealed partial class MammalBody
         return leg;
     }
 
-    /// <summary>From the knob of the wrist or hock down to the ball of the foot.</summary>
-    private Section[] Cannon(Part leg, int station, float knob)
+    /// <summary>
+    /// From the knob of the wrist or hock down to the ball of the foot. A knob shallower than it is wide is set forward by the
+    /// difference, so that it stands out less behind the joint.
+    /// </summary>
+    private Section[] Cannon(Part leg, int station, float knob, float? knobDepth = null)
     {
         // A paw's pastern is slimmer than the wrist above it and the spread toes below it.
         var (slim, ball) = (IsHoofed ? 0.86f : IsPaw ? 0.84f : 1, leg[station + 1]);
@@ -221,7 +225,7 @@ public sealed partial class MammalBody
             : IsPaw ? (new Vector3(0, 0, 0.22f * Bone), 0.95f) : (default, 1.05f);
         return
         [
-            new(leg[station], knob * Bone, knob * Bone, 0.1f, 0.3f),
+            new(leg[station] + new Vector3(0, 0, knob - (knobDepth ?? knob)) * Bone, knob * Bone, (knobDepth ?? knob) * Bone, 0.1f, 0.3f),
             new(leg.At(station + under) + tendon, slim * Bone * 1.04f, (deep + 0.05f) * Bone, 0.12f, 0.3f),
             new(leg.At(station + 0.75f) + tendon, slim * Bone, deep * Bone, 0.1f, 0.3f),
             new(ball with { Y = MathF.Max(ball.Y - Bone, 0.1f * Bone) }, (IsPaw ? slim + 0.06f : 1) * Bone, 1.05f * Bone),

@@ -16,6 +16,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.3f, Hips = 1, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
+            WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.35f,

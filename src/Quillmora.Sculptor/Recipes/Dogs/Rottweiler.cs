@@ -22,6 +22,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.128f)
         {
+            WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
             Angulation = 1.4f,

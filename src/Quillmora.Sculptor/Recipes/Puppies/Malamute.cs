@@ -15,6 +15,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         new Torso(Length: 1.2f, Depth: 0.45f, Width: 0.44f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.182f, FootWidth: 0.155f)
         {
+            WristPad = 0,
             Angulation = 1.25f,
             Stance = 0.105f,
             Pastern = 0.22f,
@@ -45,7 +46,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 50, Curl: 125, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 50, Curl: 100, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -58,6 +59,11 @@ public sealed class Malamute() : Recipe("malamutekvz")
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
         body.Tail.AddPlume(0.12f, 0.1f);
+
+        // The hair of the curl fills the loop that the tail turns through, so that it reads as one plume and not a ring.
+        var (tail, last) = (body.Tail, body.Tail.Stations.Count - 1f);
+        var loop = (tail.At(1) + tail.At(last - 0.4f)) / 2;
+        tail.Add(Ovoid.Between(tail.At(1.3f), loop, 0.05f, 0.05f), 0.04f);
         body.Head.AddFrill(0.03f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
