@@ -47,11 +47,9 @@ public static class BigCatForms
     {
         var (skull, size) = (head.Skull, float.Lerp(0.85f, 1, spread));
         // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
-        skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.105f, 0.115f, 0.15f) * size).BothSides(), 0.18f * head.Length);
-        skull.Add(head.Mass(new(0.26f, -0.41f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.22f * head.Length);
-        skull.Add(head.Mass(new(0.22f, -0.45f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.28f * head.Length);
-        // Below and behind it the fur fills down onto the throat, so that its lower rim runs into the neck rather than over it.
-        skull.Add(head.Mass(new(0.16f, -0.56f, 0.14f), new Vector3(0.08f, 0.12f, 0.17f) * size).BothSides(), 0.3f * head.Length);
+        skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.105f, 0.115f, 0.15f) * size).BothSides(), 0.1f * head.Length);
+        skull.Add(head.Mass(new(0.26f, -0.41f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.1f * head.Length);
+        skull.Add(head.Mass(new(0.22f, -0.45f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.15f * head.Length);
         const int Count = 7;
         for (var i = 0; i < Count; i++)
         {
@@ -61,18 +59,15 @@ public static class BigCatForms
             var way = head.Way(0.14f - 0.06f * t, -0.08f - 0.2f * t, -0.9f).Normalized();
             var length = (0.065f + 0.035f * MathF.Sin(MathF.PI * t) - 0.015f * t * t + 0.02f * Grain.Chance(i, 7)) * spread * head.Length;
             var across = Vector3.Cross(way, head.Way(1, 0, 0)).Normalized();
-            // The locks bend in at their ends to lie down on the neck, so that the ruff thins into it rather than standing off it.
             var droop = head.Way(-0.2f, -1, 0) * 0.25f * length;
             var width = (0.065f + 0.012f * MathF.Sin(MathF.PI * t)) * head.Length;
-            var sink = head.Way(-1, 0, 0) * width;
             Section[] sections =
             [
-                new(root - 0.2f * length * way, 1.1f * width, 0.3f * width),
-                new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.42f * width),
-                new(root + 0.78f * length * way + 0.45f * droop + 0.6f * sink, 0.5f * width, 0.24f * width),
-                new(root + length * way + droop + 1.4f * sink, 0.014f * head.Length),
+                new(root, 1.1f * width, 0.65f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.5f * width),
+                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.32f * width),
+                new(root + length * way + droop, 0.014f * head.Length),
             ];
-            skull.Add(new Tube(sections, across).BothSides(), 0.22f * head.Length);
+            skull.Add(new Tube(sections, across).BothSides(), 0.13f * head.Length);
         }
     }
 

@@ -16,17 +16,17 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
         Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.272f, FootWidth = 0.2f },
-        Neck = new Neck(Length: 0.4f, Rise: 38, Depth: 0.36f, Width: 0.31f),
+        Neck = new Neck(Length: 0.35f, Rise: 32, Depth: 0.37f, Width: 0.32f),
         Head = Lion.Build.Head with
         {
-            Length = 0.61f,
-            Width = 0.98f,
+            Length = 0.66f,
+            Width = 1.04f,
             MuzzleWidth = 0.41f,
             Visage = new BigCatVisage(Cheeks: 0.055f),
             NoseColour = 0xC08474,
         },
         Ears = Lion.Build.Ears with { Length = 0.25f, Width = 0.25f, Splay = 42, Lining = 0xC8BCAC },
-        Tail = new Tail(Length: 1.5f, Carriage: -64, Curl: 62, 0.175f, 0.148f, 0.136f, 0.128f, 0.118f),
+        Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.17f, 0.135f, 0.118f, 0.108f, 0.096f),
         Silhouette = Silhouettes.Tiger,
     };
 
@@ -34,9 +34,9 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.41f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
         Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.258f, FootWidth = 0.192f, Thigh = 1.12f },
-        Neck = new Neck(Length: 0.39f, Rise: 39, Depth: 0.34f, Width: 0.29f),
-        Head = Build.Head with { Length = 0.59f, Visage = new BigCatVisage(Cheeks: 0.05f) },
-        Tail = new Tail(Length: 1.48f, Carriage: -64, Curl: 62, 0.16f, 0.135f, 0.124f, 0.116f, 0.106f),
+        Neck = new Neck(Length: 0.34f, Rise: 33, Depth: 0.35f, Width: 0.3f),
+        Head = Build.Head with { Length = 0.64f, Visage = new BigCatVisage(Cheeks: 0.05f) },
+        Tail = new Tail(Length: 1.2f, Carriage: -64, Curl: 62, 0.155f, 0.122f, 0.108f, 0.1f, 0.088f),
     };
 
     public override void Sculpt(Maquette figure)
