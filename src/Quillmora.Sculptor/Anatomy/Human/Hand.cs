@@ -166,9 +166,10 @@ public sealed class Hand
     {
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
-        // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers.
+        // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers. Close up
+        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 3.9f, -1.4f), new(7.35f, 7.9f, -2.1f), new(7.9f, 11.7f, -2.85f)]
+            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 3.9f, -1.2f), new(7.35f, 7.9f, -1.6f), new(7.9f, 11.7f, -2.05f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned a little further over, its nail partly towards the back of the hand, so that seen from the
         // palm it shows its pad and its side, and its nail faces out from the side of the hand as a plate like the others.
@@ -354,9 +355,9 @@ public sealed class Hand
                 // the mound runs on into the forearm with no pit beneath it.
                 .Add(Ovoid.Between(new(2, -2.4f, 0.1f), new(3.4f, 2.8f, -0.6f), 1.1f, 1.05f), 2)
 
-                // The tendons and the sheet over them fill the middle of the palm, so that it is a shallow cup between the two balls
-                // and not a pit.
-                .Add(new Ovoid(new(0.2f, 4.4f, -0.55f), new Vector3(2.3f, 2.4f, 0.9f)), 0.8f);
+                // The tendons and the sheet over them fill the middle of the palm up to the top line, so that it is a shallow cup
+                // between the two balls and not a pit.
+                .Add(new Ovoid(new(0.2f, 5, -0.85f), new Vector3(2.6f, 3, 0.9f)), 0.8f);
         }
 
         // The pad under each finger's root, parted from its neighbours by the webs.
