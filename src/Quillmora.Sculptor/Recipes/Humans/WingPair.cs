@@ -19,7 +19,7 @@ internal static class WingPair
 
         // The pair is shown on a neutral mount, a plain bust like a sculptor's: the chest and back as one smooth mass, broad across
         // the shoulders and narrowing to the waist, cut off flat at the neck and set at the waist on a short turned stem and base,
-        // with the upper arms hanging from rounded shoulder caps and cut off square above the elbow. The collar bones, the slabs
+        // with the upper arms hanging from rounded shoulder caps, full down to a square cut above the elbow. The collar bones, the slabs
         // of the chest and the flanks of the ribcage below them mark its front; the trapezius slopes from the neck to the
         // shoulders, and the shoulder blades and the furrow of the spine mark its back. The wings stand above and behind the
         // shoulders: each springs from a mass of muscle that runs from over the shoulder blade into its arm, with a second, flatter
@@ -38,7 +38,7 @@ internal static class WingPair
             .Add(new Loft([Slice(0, 0.16f, 0.16f), Slice(0.03f, 0.155f, 0.155f), Slice(0.05f, 0.06f, 0.06f), Slice(0.09f, 0.034f, 0.034f),
                 Slice(0.74f, 0.03f, 0.03f), Slice(0.79f, 0.06f, 0.06f), Slice(0.81f, 0.06f, 0.06f)], up, caps: 0.1f), 0.012f)
             .Add(new Ovoid(new Vector3(0.19f, 1.335f, 0.118f), new Vector3(0.062f, 0.072f, 0.078f)).Cut(armHole, across).BothSides(), 0.04f)
-            .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.238f, 1.05f, 0.124f), 0.05f, 0.054f, across)
+            .Add(Ovoid.Between(new Vector3(0.205f, 1.35f, 0.118f), new Vector3(0.246f, 0.95f, 0.125f), 0.05f, 0.054f, across)
                 .Cut(new Vector3(0, 1.13f, 0), -up).BothSides(), 0.03f)
             .Add(new Ovoid(new Vector3(0.086f, 1.285f, 0.198f), new Vector3(0.095f, 0.06f, 0.038f), square: 0.5f).BothSides(), 0.04f)
             .Add(Ovoid.Between(new Vector3(0.02f, 1.43f, 0.085f), new Vector3(0.17f, 1.375f, 0.08f), 0.034f, 0.03f, up).BothSides(), 0.04f)
