@@ -347,7 +347,7 @@ public sealed class Hand
             // thumb's knuckle to the root of the first finger, so that they run on into the wrist and bridge the two digits; the
             // muscles between the two metacarpals fill the web from behind and from the palm, a saddle and not a pocket. A low, broad
             // mass along the mound's inner edge lets it fall gently to the centre of the palm, with no trench between the two.
-            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 4.8f, -1.5f), 1.85f * Slenderness, 0.66f), 2.4f)
+            clay.Add(Ovoid.Between(new(1.3f, -0.4f, -1.05f), new(4.2f, 4.8f, -1.5f), 1.85f * Slenderness, 0.8f), 2.4f)
                 .Add(Ovoid.Between(new(1, 1.4f, -1.3f), new(2.4f, 6.2f, -1.25f), 1.6f, 0.45f), 0.8f)
                 .Add(Ovoid.Between(new(2.1f, 6.6f, -0.5f), new(4.9f, 3.8f, -1.15f), 1.1f, 0.45f, Vector3.UnitY), 0.9f)
                 .Add(Ovoid.Between(new(2.3f, 1.6f, -0.1f), new(3.9f, 6.8f, -0.6f), 1.15f, 0.9f), 1.8f)
