@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.46f)
+        new Torso(Length: 1.13f, Depth: 0.5f, Width: 0.5f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
@@ -25,10 +25,10 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.4f,
+            Angulation = 1.3f,
             Stifle = 0.47f,
-            Stance = 0.05f,
-            Thigh = 1.25f,
+            Stance = 0.09f,
+            Thigh = 1.1f,
             Pastern = 0.25f,
             Layback = 0.1f,
         },
@@ -36,18 +36,18 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         Dalmatian.Build.Head with
         {
             Length = 0.47f,
-            Width = 1.06f,
+            Width = 0.96f,
             Depth = 0.68f,
-            Muzzle = 0.37f,
+            Muzzle = 0.4f,
             MuzzleWidth = 0.52f,
-            MuzzleDepth = 0.37f,
-            Stop = 0.26f,
+            MuzzleDepth = 0.4f,
+            Stop = 0.22f,
             Flews = 0.45f,
             NoseWidth = 0.41f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
             Dome = 0.55f,
         },
-        new Ears(Length: 0.42f, Width: 0.36f, Splay: 70) { Droop = 108, Turn = 12, Cup = 0.25f, Roundness = 0.16f, Forward = 0.08f },
+        new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 100, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)
