@@ -62,6 +62,12 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         body.Trunk.Add(Ovoid.Between(breast + new Vector3(0, 0.03f, -0.02f), new(0, 1 - 0.92f * depth, breast.Z - 0.1f),
             0.03f, 0.03f), 0.03f);
 
+        // The windpipe fills the front of the neck between the straps that run down to the shoulders.
+        var (neck, pipe) = (body.Neck, 0.2f * Build.Neck.Width);
+        var crest = Vector3.Cross(neck.Tip - neck[0], Vector3.UnitX).Normalized();
+        neck.Add(Ovoid.Between(neck.Surface(neck.At(0.5f), -crest) + 0.9f * pipe * crest,
+            neck.Surface(neck.At(2.6f), -crest) + 0.9f * pipe * crest, pipe, pipe), pipe);
+
         // The muscles of the loin arch the back from behind the last rib to the croup, which slopes from them down to the tail.
         body.Trunk.Add(Ovoid.Between(new(0, 0.96f, body.Z(0.58f)), new(0, 0.85f, body.Z(0.14f)), 0.065f, 0.07f), 0.08f);
 

@@ -36,7 +36,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         Dalmatian.Build.Head with
         {
             Length = 0.47f,
-            Width = 0.96f,
+            Width = 0.9f,
             Depth = 0.68f,
             Muzzle = 0.4f,
             MuzzleWidth = 0.52f,
@@ -44,7 +44,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Stop = 0.22f,
             Flews = 0.45f,
             NoseWidth = 0.41f,
-            Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
+            Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 5, Spacing = 0.24f, Opening = 0.56f },
             Dome = 0.55f,
         },
         new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 100, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
@@ -54,6 +54,9 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
     {
         var body = Build.SculptDog(figure);
         body.Head.AddLipMargin();
+
+        // The skull is broad and flat between the ears, above cheeks that stay within it.
+        body.Head.Skull.Add(body.Head.Mass(new(0, -0.12f, 0.34f), new(0.3f, 0.12f, 0.28f)), 0.04f * Build.Head.Length);
         var marks = new DogMarks(body);
         body.AddForelegBones();
         body.LeanHocks();
