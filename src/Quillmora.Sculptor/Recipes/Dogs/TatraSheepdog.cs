@@ -43,7 +43,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
         new Ears(Length: 0.33f, Width: 0.31f, Splay: 86) { Droop = 108, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
-        new Tail(Length: 0.8f, Carriage: -68, Curl: 30, 0.09f, 0.13f, 0.14f, 0.11f, 0.055f));
+        new Tail(Length: 0.8f, Carriage: -68, Curl: 30, 0.09f, 0.125f, 0.13f, 0.1f, 0.045f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -60,7 +60,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 
         // The coat hangs in soft locks behind the thighs.
         body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 1.1f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
         {
             Ears = 0.4f,
             Legs = 0.45f,
