@@ -54,7 +54,6 @@ public sealed class Malamute() : Recipe("malamutekvz")
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
-        body.AddForelegBones();
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
