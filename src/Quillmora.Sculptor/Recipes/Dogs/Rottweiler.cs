@@ -12,15 +12,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.13f, Depth: 0.5f, Width: 0.5f)
+        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.5f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
             Tuck = 0.4f,
-            Hips = 0.98f,
+            Hips = 0.9f,
             Definition = 0.75f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.128f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
         {
             WristPad = 0.1f,
             IsLeanHocked = true,
