@@ -15,7 +15,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.05f, Depth: 0.48f, Width: 0.4f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.092f, Forearm: 0.156f, FootWidth: 0.132f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.148f, FootWidth: 0.132f)
         {
             IsLeanHocked = true,
             Angulation = 1.4f,
@@ -30,12 +30,12 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         {
             Length = 0.45f,
             Pitch = 8,
-            Width = 0.7f,
+            Width = 0.66f,
             Depth = 0.64f,
             Muzzle = 0.34f,
-            MuzzleWidth = 0.37f,
+            MuzzleWidth = 0.34f,
             MuzzleDepth = 0.36f,
-            Stop = 0.3f,
+            Stop = 0.34f,
             Dome = 0.65f,
             Flews = 0.55f,
             Fangs = 0.08f,
