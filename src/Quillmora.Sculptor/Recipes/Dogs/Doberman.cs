@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
@@ -9,7 +10,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.05f, Depth: 0.46f, Width: 0.29f) { Croup = 0.93f, Sway = 0.005f, Tuck = 0.5f, Hips = 0.95f, Definition = 0.9f },
-        Dalmatian.Build.Legs with { Bone = 0.074f, Forearm = 0.145f, FootWidth = 0.1f, Angulation = 1.3f, Stifle = 0.43f, Stance = 0.06f, Pastern = 0.28f },
+        Dalmatian.Build.Legs with { Bone = 0.074f, Forearm = 0.145f, FootWidth = 0.1f, Hock = 0.245f, Angulation = 1.2f, Stifle = 0.43f, Stance = 0.16f, Pastern = 0.28f, WristPad = 0.3f },
         new Neck(Length: 0.38f, Rise: 56, Depth: 0.185f, Width: 0.15f) { Arch = 0.09f },
         Dalmatian.Build.Head with
         {
@@ -37,6 +38,10 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
         body.AddRibs(0.0025f);
         body.AddForechest(0.4f);
         body.AddStifle(Build.Legs.Forearm);
+
+        // The muscles of the nape swell up into the back of the skull, so that the slim neck meets the head without a rim.
+        var (neck, head) = (body.Neck, body.Head);
+        neck.Add(Ovoid.Between(neck.At(2.6f), head.At(0, -0.3f, 0.16f), 0.1f, 0.1f), 0.05f);
         figure.Coat("normal1", new Pelage(body).Paint(
             spot => Color.Hex(0x322E30).With(0x925C36, marks.TanPoints(spot, 0.25f)), length: 0.025f, contrast: 0.08f), 0.5f);
     }

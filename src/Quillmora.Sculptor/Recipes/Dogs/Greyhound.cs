@@ -12,7 +12,7 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         new Torso(Length: 1.22f, Depth: 0.44f, Width: 0.21f)
         {
             Croup = 0.9f,
-            Sway = -0.03f,
+            Sway = -0.06f,
             Tuck = 0.7f,
             Paunch = -0.045f,
             Hips = 1.1f,
@@ -57,8 +57,19 @@ public sealed class Greyhound() : Recipe("doggreyhound9q")
         body.LeanHocks();
         body.AddRibs(0.0045f);
 
+        // The breastbone runs down between the upper arms as a keel, so that the chest is one smooth curve from side to side.
+        var (breast, depth) = (body.Breast, Build.Torso.Depth);
+        body.Trunk.Add(Ovoid.Between(breast + new Vector3(0, 0.03f, -0.02f), new(0, 1 - 0.92f * depth, breast.Z - 0.1f),
+            0.03f, 0.03f), 0.03f);
+
+        // The windpipe fills the front of the neck between the straps that run down to the shoulders.
+        var (neck, pipe) = (body.Neck, 0.2f * Build.Neck.Width);
+        var crest = Vector3.Cross(neck.Tip - neck[0], Vector3.UnitX).Normalized();
+        neck.Add(Ovoid.Between(neck.Surface(neck.At(0.5f), -crest) + 0.9f * pipe * crest,
+            neck.Surface(neck.At(2.6f), -crest) + 0.9f * pipe * crest, pipe, pipe), pipe);
+
         // The muscles of the loin arch the back from behind the last rib to the croup, which slopes from them down to the tail.
-        body.Trunk.Add(Ovoid.Between(new(0, 0.96f, body.Z(0.58f)), new(0, 0.85f, body.Z(0.14f)), 0.065f, 0.07f), 0.08f);
+        body.Trunk.Add(Ovoid.Between(new(0, 0.975f, body.Z(0.6f)), new(0, 0.85f, body.Z(0.14f)), 0.068f, 0.075f), 0.08f);
 
         // The long muscles of the thigh reach forward over the hip into the flank, so that the haunch grows out of the loin.
         var (hip, knee) = (body.HindLeg[0], body.HindLeg[1]);

@@ -12,23 +12,23 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Rottweiler() : Recipe("dogrottweiler9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.46f)
+        new Torso(Length: 1.13f, Depth: 0.52f, Width: 0.5f)
         {
             Croup = 0.96f,
             Sway = 0.005f,
             Tuck = 0.4f,
-            Hips = 0.98f,
+            Hips = 0.9f,
             Definition = 0.75f
         },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.14f, FootWidth: 0.128f)
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.25f, Bone: 0.1f, Forearm: 0.152f, FootWidth: 0.128f)
         {
             WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.4f,
+            Angulation = 1.3f,
             Stifle = 0.47f,
-            Stance = 0.05f,
-            Thigh = 1.25f,
+            Stance = 0.09f,
+            Thigh = 1.1f,
             Pastern = 0.25f,
             Layback = 0.1f,
         },
@@ -36,26 +36,29 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         Dalmatian.Build.Head with
         {
             Length = 0.47f,
-            Width = 1.06f,
+            Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.37f,
+            Muzzle = 0.4f,
             MuzzleWidth = 0.52f,
-            MuzzleDepth = 0.37f,
+            MuzzleDepth = 0.4f,
             Stop = 0.26f,
             Flews = 0.45f,
+            SquareFlews = 0.4f,
             NoseWidth = 0.41f,
-            Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 3, Spacing = 0.24f },
+            Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 5, Spacing = 0.24f, Opening = 0.56f },
             Dome = 0.55f,
         },
-        new Ears(Length: 0.42f, Width: 0.36f, Splay: 70) { Droop = 108, Turn = 12, Cup = 0.25f, Roundness = 0.16f, Forward = 0.08f },
+        new Ears(Length: 0.36f, Width: 0.33f, Splay: 52) { Droop = 100, Turn = 20, Cup = 0.45f, Roundness = 0.1f, Forward = 0.13f },
         new Tail(Length: 0.13f, Carriage: 15, Curl: 10, 0.08f, 0.065f, 0.042f));
 
     public override void Sculpt(Maquette figure)
     {
         var body = Build.SculptDog(figure);
         body.Head.AddLipMargin();
+
+        // The skull is broad and flat between the ears, above cheeks that stay within it.
+        body.Head.Skull.Add(body.Head.Mass(new(0, -0.12f, 0.34f), new(0.3f, 0.12f, 0.28f)), 0.04f * Build.Head.Length);
         var marks = new DogMarks(body);
-        body.AddForelegBones();
         body.LeanHocks();
         body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);

@@ -15,11 +15,13 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.05f, Depth: 0.48f, Width: 0.4f) { Croup = 0.97f, Sway = 0.01f, Tuck = 0.2f, Hips = 0.95f, Definition = 0.5f },
-        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.092f, Forearm: 0.156f, FootWidth: 0.132f)
+        new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.25f, Bone: 0.088f, Forearm: 0.148f, FootWidth: 0.132f)
         {
-            Angulation = 1.2f,
+            IsLeanHocked = true,
+            Angulation = 1.4f,
+            Stifle = 0.47f,
             Thigh = 1.1f,
-            Stance = 0.07f,
+            Stance = 0.08f,
             Fur = 0.45f,
             Pastern = 0.25f,
         },
@@ -28,12 +30,12 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
         {
             Length = 0.45f,
             Pitch = 8,
-            Width = 0.7f,
+            Width = 0.66f,
             Depth = 0.64f,
             Muzzle = 0.34f,
-            MuzzleWidth = 0.37f,
+            MuzzleWidth = 0.34f,
             MuzzleDepth = 0.36f,
-            Stop = 0.3f,
+            Stop = 0.34f,
             Dome = 0.65f,
             Flews = 0.55f,
             Fangs = 0.08f,
@@ -41,7 +43,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
         new Ears(Length: 0.33f, Width: 0.31f, Splay: 86) { Droop = 108, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
-        new Tail(Length: 0.8f, Carriage: -68, Curl: 40, 0.09f, 0.14f, 0.165f, 0.13f, 0.06f));
+        new Tail(Length: 0.8f, Carriage: -68, Curl: 30, 0.09f, 0.125f, 0.13f, 0.1f, 0.045f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -58,7 +60,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 
         // The coat hangs in soft locks behind the thighs.
         body.HindLeg.Add(body.HindLeg.Feathering(0.8f, 1.7f, 0.09f), 0.02f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 1.4f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 1.2f, Back: 0.6f, Flanks: 0.6f, Belly: 0.9f, Tail: 0.9f)
         {
             Ears = 0.4f,
             Legs = 0.45f,
@@ -66,7 +68,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1.1f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.7f, wave: 0.3f);
+        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.55f, wave: 0.45f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.05f), 0.15f);
