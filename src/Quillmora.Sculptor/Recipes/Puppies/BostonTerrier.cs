@@ -15,7 +15,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
-            Angulation = 1.15f,
+            Angulation = 1.25f,
             Thigh = 1.0f,
             Stance = 0.07f,
             Pastern = 0.2f,
@@ -40,14 +40,14 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Fangs = 0,
             IsCanine = false,
             Visage = new SnubDogVisage(),
-            Eyes = new Eyes(Size: 0.112f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.85f, Slant = 0, Hood = 0.1f },
+            Eyes = new Eyes(Size: 0.112f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.78f, Slant = 0, Hood = 0.22f },
         },
         new Ears(Length: 0.5f, Width: 0.42f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
         new Tail(Length: 0.17f, Carriage: -10, Curl: 110, 0.1f, 0.085f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.SculptPuppy(figure, wrists: 0.5f);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);
