@@ -29,11 +29,14 @@ public static class Fleece
         }
     }
 
-    /// <summary>Long fur under the belly and behind the thighs.</summary>
-    public static void AddSkirt(this MammalBody body, float drop)
+    /// <summary>
+    /// Long fur under the belly and behind the thighs. The belly fur runs forward to <paramref name="brisket"/>, a share of the trunk
+    /// from the buttock; a coat whose feathering hangs from the brisket ends it short of the elbows, under that feathering.
+    /// </summary>
+    public static void AddSkirt(this MammalBody body, float drop, float brisket = 0.85f)
     {
         var (trunk, hind) = (body.Trunk, body.HindLeg);
-        trunk.Add(new Loft([Hem(0.2f, 0.3f), Hem(0.4f, 1), Hem(0.6f, 1), Hem(0.85f, 0.3f)], Vector3.UnitZ), 0.04f);
+        trunk.Add(new Loft([Hem(0.2f, 0.3f), Hem(0.4f, 1), Hem(0.6f, 1), Hem(brisket, 0.3f)], Vector3.UnitZ), 0.04f);
         var (high, low) = (hind.Surface(hind.At(0.1f), -Vector3.UnitZ), hind.Surface(hind.At(1.45f), -Vector3.UnitZ));
         var breeches = Ovoid.Between(high + new Vector3(0, 0.06f, 0.07f), low - new Vector3(0, 0.5f * drop, 0), 0.07f + 0.2f * drop,
             0.06f + 0.5f * drop);

@@ -11,21 +11,21 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.9f, Depth: 0.52f, Width: 0.42f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Hips = 0.9f, Definition = 0.8f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.27f, Bone: 0.098f, Forearm: 0.138f, FootWidth: 0.128f)
+        new Torso(Length: 1.0f, Depth: 0.57f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.2f, Hips = 0.9f, Definition = 0.8f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
-            Angulation = 1.15f,
+            Angulation = 1.25f,
             Thigh = 1.0f,
             Stance = 0.07f,
             Pastern = 0.2f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.3f, Rise: 58, Depth: 0.24f, Width: 0.23f) { Arch = 0.1f },
+        new Neck(Length: 0.32f, Rise: 58, Depth: 0.26f, Width: 0.25f) { Arch = 0.1f },
         Shiba.Build.Head with
         {
-            Length = 0.5f,
+            Length = 0.54f,
             Pitch = 5,
             Width = 0.74f,
             Depth = 0.72f,
@@ -40,14 +40,14 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Fangs = 0,
             IsCanine = false,
             Visage = new SnubDogVisage(),
-            Eyes = new Eyes(Size: 0.122f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.85f, Slant = 0, Hood = 0.1f },
+            Eyes = new Eyes(Size: 0.112f, Splay: 22, Iris: 0x6A3C1C) { Opening = 0.78f, Slant = 0, Hood = 0.22f },
         },
         new Ears(Length: 0.5f, Width: 0.42f, Splay: 32) { Roundness = 0.48f, Turn = 22, Cup = 0.8f, Forward = 0.08f, Lining = 0x9A7470 },
-        new Tail(Length: 0.16f, Carriage: -10, Curl: 110, 0.1f, 0.085f, 0.04f));
+        new Tail(Length: 0.17f, Carriage: -10, Curl: 110, 0.1f, 0.085f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
-        var body = Build.SculptPuppy(figure);
+        var body = Build.SculptPuppy(figure, wrists: 0.5f);
         var (marks, coatMarks) = (new DogMarks(body), new CoatMarks(body));
         figure.Fill = 0.72f;
         figure.Rig.BindSimplePuppy(body);

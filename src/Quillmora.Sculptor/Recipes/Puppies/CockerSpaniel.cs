@@ -13,7 +13,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 0.97f, Depth: 0.5f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
-        Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.24f, Pastern = 0.25f },
+        Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.4f, Pastern = 0.25f },
         new Neck(Length: 0.5f, Rise: 64, Depth: 0.24f, Width: 0.2f) { Arch = 0.06f },
         Shiba.Build.Head with
         {
@@ -40,8 +40,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         var marks = new DogMarks(body);
         figure.Fill = 0.75f;
         figure.Rig.BindSimplePuppy(body);
-        body.AddApron(0.06f);
-        body.AddSkirt(0.08f);
+        body.AddSkirt(0.08f, 0.7f);
         body.AddFeathers(0.16f);
         AddHindFeathers(body.HindLeg);
         var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.4f, Belly: 1, Tail: 0.8f)
@@ -73,7 +72,9 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         var (front, back) = (body.Z(0.8f), body.Z(0.36f));
         var fringe = new Tube([.. Enumerable.Range(0, 6).Select(i => 0.36f + 0.088f * i).Select(share =>
         {
-            var (root, drop) = (trunk.Surface(body.OnBarrel(share, 0.5f), under), 0.1f + 0.18f * Ease.Step(0.36f, 0.7f, share));
+            // The fringe is longest behind the elbows, and shortens again in front to run up into the bib.
+            var drop = (0.1f + 0.18f * Ease.Step(0.36f, 0.7f, share)) * (1 - 0.45f * Ease.Step(0.7f, 0.8f, share));
+            var root = trunk.Surface(body.OnBarrel(share, 0.5f), under);
             return new Section(root + new Vector3(0.005f, -0.35f * drop, -0.2f * drop), 0.022f + 0.06f * drop, 0.45f * drop);
         })]);
         var (loin, elbow) = (trunk.Surface(body.OnBarrel(0.36f, 0.5f), under).Y - 0.08f, trunk.Surface(body.OnBarrel(0.8f, 0.5f), under).Y - 0.22f);
@@ -86,7 +87,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         // The bib is longest in the middle and shortens round to the sides, so that it ends in a curve of tips and not a line.
         trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, Hem, 0.05f), 0.03f);
 
-        body.Tail.Add(body.Tail.Feathering(0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
+        body.Tail.Add(body.Tail.Feathering(0.8f, 6.5f, 0.07f, -Vector3.UnitY, isTrailing: true), 0.02f);
 
         float Hem(Vector3 point) => breast.Y - 0.24f + 1.2f * MathF.Abs(point.X);
     }

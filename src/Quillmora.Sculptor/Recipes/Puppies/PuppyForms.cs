@@ -30,8 +30,11 @@ public static class PuppyForms
         },
     };
 
-    /// <summary>Sculpts a puppy: a dog whose ribcage, loin and pelvis are separate masses rather than one long barrel.</summary>
-    public static MammalBody SculptPuppy(this Mammal build, Maquette figure)
+    /// <summary>
+    /// Sculpts a puppy: a dog whose ribcage, loin and pelvis are separate masses rather than one long barrel. The pad behind each
+    /// wrist is <paramref name="wrists"/> of its usual size: a smooth-coated breed, whose wrist shows clean under the skin, takes less.
+    /// </summary>
+    public static MammalBody SculptPuppy(this Mammal build, Maquette figure, float wrists = 1)
     {
         var body = build.SculptDog(figure);
         var (torso, trunk) = (build.Torso, body.Trunk);
@@ -53,7 +56,7 @@ public static class PuppyForms
 
         // Even in a puppy the hock reads from behind: the cannon below it is flat-sided, with hollows either side of the tendon.
         body.LeanHocks();
-        MarkWrists(body, build.Legs.Bone);
+        MarkWrists(body, wrists * build.Legs.Bone);
         return body;
     }
 
