@@ -44,7 +44,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        Plumage.AddCoat(body);
+        Plumage.AddCoat(body, plumes: 0.35f);
         Plumage.AddCrest(body, length: 7, width: 1.6f);
         Plumage.AddWings(body, length: 38);
         Plumage.AddFrond(body, from: 2, length: 26);
