@@ -71,7 +71,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
         // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and lean outwards
         // as they rise, so that from the front they open in a V.
-        Vector3 OnCrest(float y, float z) => head.At(2.6f + 0.22f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(3.6f + 0.24f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
