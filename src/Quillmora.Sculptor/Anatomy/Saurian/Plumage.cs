@@ -133,7 +133,8 @@ public static class Plumage
 
     /// <summary>
     /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
-    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
+    /// broadens towards its end, the feathers lengthening and swept further back as they near it, each broad enough to lap over the
+    /// next so that together they make one vane.
     /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
@@ -145,7 +146,7 @@ public static class Plumage
             var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
             var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
             var face = new Vector3(-Droop.Y, Droop.X, 0);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.17f * length / 100,
                 face * 0.01f * length / 100) with
             { Row = row, Anchor = root });
         }
