@@ -107,9 +107,10 @@ public static class Plumage
     /// <summary>
     /// Flight feathers along the back edge of the arm, folded as a bird folds its wing: the secondaries from the forearm and the
     /// longest, the primaries, from the hand and the second finger, all slanting back and down from it, towards the elbow and past
-    /// it, so that their narrow vanes open into a sheet below the arm with each tip showing.
+    /// it, so that their narrow vanes open into a sheet below the arm with each tip showing. Each feather has so
+    /// many <paramref name="rings"/> down its length, enough to round its tip.
     /// </summary>
-    public static void AddWings(SaurianBody body, float length, int? row = null)
+    public static void AddWings(SaurianBody body, float length, int? row = null, int rings = 9)
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
@@ -126,7 +127,7 @@ public static class Plumage
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.6f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
             var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.095f * length / 100,
-                way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
+                way.SquareTo(Vector3.UnitX) * 0.015f * reach, rings, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
