@@ -10,9 +10,11 @@ public static class Plumage
     /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
     /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
     /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
-    /// the bone, for a figure whose arms hang close in front of it to take less.
+    /// the bone, for a figure whose arms hang close in front of it to take less. Its <paramref name="plumes"/>, from 0 to 1, is how
+    /// strongly the feather tips stand out on neck, trunk and tail, so that a finer coat reads as one smooth skin over the masses
+    /// while the thighs keep their tufted feathers down to the fringe over the knee.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1)
+    public static void AddCoat(SaurianBody body, float brawn = 1, float plumes = 1)
     {
         var depth = body.Back(0) - body.Belly(0);
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
@@ -20,7 +22,7 @@ public static class Plumage
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.25f * thickness * plumes, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -28,7 +30,7 @@ public static class Plumage
         var skull = head.Skull.Strokes[0].Form;
         var (cap, eye) = (2.2f * head.Unit, head.Local(head.Eye[0]).Z);
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
-            .Embossed(0.3f * cap, tiers), cap);
+            .Embossed(0.3f * cap * plumes, tiers), cap);
 
         // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
         // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
@@ -51,7 +53,7 @@ public static class Plumage
             0.1f * depth);
         leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
             .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
-        body.IsFeathered = true;
+        (body.IsFeathered, body.Plumes) = (true, plumes);
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
         float Thins(Part part, Vector3 point) => part == body.Tail
@@ -105,9 +107,10 @@ public static class Plumage
     /// <summary>
     /// Flight feathers along the back edge of the arm, folded as a bird folds its wing: the secondaries from the forearm and the
     /// longest, the primaries, from the hand and the second finger, all slanting back and down from it, towards the elbow and past
-    /// it, so that their narrow vanes open into a sheet below the arm with each tip showing.
+    /// it, so that their narrow vanes open into a sheet below the arm with each tip showing. Each feather has so
+    /// many <paramref name="rings"/> down its length, enough to round its tip.
     /// </summary>
-    public static void AddWings(SaurianBody body, float length, int? row = null)
+    public static void AddWings(SaurianBody body, float length, int? row = null, int rings = 9)
     {
         var (arm, finger) = (body.Foreleg, body.Fingers.Count > 1 ? body.Fingers[1] : null);
         var hand = (arm[4] - arm[3]).Normalized();
@@ -124,14 +127,15 @@ public static class Plumage
             var way = Vector3.Lerp(back, (hand + 3 * back).Normalized(), 0.5f * Ease.Step(0.4f, 1, t)).Normalized();
             var reach = length / 100 * float.Lerp(0.6f, 1, t * t) * (0.9f + 0.2f * Grain.Chance(i, 13)) * (isCovert ? 0.45f : 1);
             var feather = Feather(root, root + way * reach, Vector3.Cross(way, new(1, 0, 0.3f)), 0.095f * length / 100,
-                way.SquareTo(Vector3.UnitX) * 0.015f * reach, 5, isCovert ? null : Quill);
+                way.SquareTo(Vector3.UnitX) * 0.015f * reach, rings, isCovert ? null : Quill);
             part.Add(feather with { Row = row, Anchor = root, Tag = isCovert ? "feather" : "display" });
         }
     }
 
     /// <summary>
     /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
-    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
+    /// broadens towards its end, the feathers lengthening and swept further back as they near it, each broad enough to lap over the
+    /// next so that together they make one vane.
     /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
@@ -143,7 +147,7 @@ public static class Plumage
             var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
             var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
             var face = new Vector3(-Droop.Y, Droop.X, 0);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.17f * length / 100,
                 face * 0.01f * length / 100) with
             { Row = row, Anchor = root });
         }

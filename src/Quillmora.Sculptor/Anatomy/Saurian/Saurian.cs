@@ -36,6 +36,9 @@ public sealed record Saurian
     /// </summary>
     public float Sheath { get; init; }
 
+    /// <summary>How far the rim of the hip bone stands out over the thigh, times the usual; a smooth-backed hunter's lies sunk in muscle.</summary>
+    public float Ilium { get; init; } = 1;
+
     public Style Style { get; init; }
 
     /// <summary>Whether it is a dinosaur, which stands over its feet and has hands or pads for forefeet.</summary>
@@ -95,6 +98,11 @@ public sealed record SaurianSkull(float Length, float Pitch, params (float Z, fl
 
     /// <summary>The z from which the jaws are sheathed in horn.</summary>
     public float? Beak { get; init; }
+
+    /// <summary>
+    /// Whether the jaws of a toothless mouth close on bare, sharp edges of horn, without the row of scales that lines a reptile's lips.
+    /// </summary>
+    public bool Edged { get; init; }
 
     /// <summary>How far a plant eater's cheeks stand out behind the corner of its mouth.</summary>
     public float Cheeks { get; init; }

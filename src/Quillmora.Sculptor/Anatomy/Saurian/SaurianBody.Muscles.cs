@@ -102,7 +102,8 @@ public sealed partial class SaurianBody
             Trunk.Add(new Tube(blade).BothSides(), 0.07f * depth);
         }
 
-        Section Rim(float ahead, float up, float size) => new(Under(root.Z + ahead * upper, up, 0.65f * size * upper), size * upper);
+        Section Rim(float ahead, float up, float size) =>
+            new(Under(root.Z + ahead * upper, up, (0.65f + 0.35f * (1 - _build.Ilium)) * size * upper), size * upper);
 
         Vector3 Under(float z, float up, float by)
         {

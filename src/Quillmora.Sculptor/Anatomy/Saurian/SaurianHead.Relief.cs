@@ -51,6 +51,6 @@ public sealed partial class SaurianHead
     {
         var row = Ease.Step(4.6f, 3, MathF.Abs(at.Y - LipAt(at.Z))) * Ease.Step(_skull.Corner - 8, _skull.Corner + 4, at.Z);
         var scales = MathF.Abs(MathF.Sin(MathF.PI * (at.Z - 0.6f * MathF.Abs(at.X)) / 5));
-        return _skull.Beak is null ? 0.7f * MathF.Min(_skull.Gaunt, 1) * row * scales : 0;
+        return _skull.Beak is null && !_skull.Edged ? 0.7f * MathF.Min(_skull.Gaunt, 1) * row * scales : 0;
     }
 }

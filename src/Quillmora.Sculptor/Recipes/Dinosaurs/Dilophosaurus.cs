@@ -35,6 +35,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         Hind = new(SaurianFoot.Talons, 24.5f, 13.4f, 4.2f, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
         Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f, Folded = true },
         Folds = 0.5f,
+        Ilium = 0.3f,
     };
 
     public override void Sculpt(Maquette figure)
@@ -54,7 +55,11 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
                 OnCrest(7, 70), OnCrest(2, 88)],
             0.4f * head.Unit);
-        head.AddCrest(crest.BothSides(), 0.5f);
+        head.AddCrest(crest.BothSides(), 2);
+        // Each rises from a thickened footing along the nasal and lacrimal bones, which flares into the skull beneath it.
+        (float Y, float Z)[] root = [(16, 24), (13, 40), (9, 55), (5, 72), (2, 86)];
+        var footing = new Tube([.. root.Select((point, i) => new Section(OnCrest(point.Y, point.Z), (2.8f - 0.3f * i) * head.Unit))]);
+        head.AddCrest(footing.BothSides(), 2.5f);
         // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
         var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.5f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);
@@ -66,7 +71,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
         // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and lean outwards
         // as they rise, so that from the front they open in a V.
-        Vector3 OnCrest(float y, float z) => head.At(2.6f + 0.22f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(3.6f + 0.24f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -21,6 +21,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         Nostril = (32, 0.6f, 1.2f),
         Corner = 20,
         Teeth = (0, 0),
+        Edged = true,
         Gaunt = 0.25f,
     };
 

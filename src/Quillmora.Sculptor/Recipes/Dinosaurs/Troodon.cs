@@ -20,8 +20,8 @@ public sealed class Troodon() : Recipe("troodonqx")
         Neck = [(48, 87, 10.4f, 12), (64, 96, 7, 8), (70, 110, 5.8f, 6.6f), (77, 120, 5.2f, 6)],
         Head = new(
             31, 8, (0, 17, -10, -17, 15), (14, 28, -11, -22, 21), (30, 26, -10, -21, 18.5f), (46, 15, -10, -19.5f, 10),
-            (66, 9, -10, -18, 5.6f), (86, 5.5f, -10, -16, 3.6f),
-            (100, -4.5f, -9.5f, -13, 1.6f))
+            (66, 9, -10, -18, 5.6f), (86, 4.8f, -10, -16, 3.4f),
+            (100, -2.5f, -9.5f, -12.5f, 1.3f))
         {
             Eye = (27, 12.5f, 8),
             Orbit = 1,
@@ -52,7 +52,7 @@ public sealed class Troodon() : Recipe("troodonqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
-        Plumage.AddCoat(body);
+        Plumage.AddCoat(body, plumes: 0.35f);
         Plumage.AddWings(body, length: 30, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
