@@ -167,10 +167,9 @@ public sealed class Hand
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers. Close up
-        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap,
-        // and its two bones together are some seven tenths the length of the first finger's three.
+        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 3.9f, -1.2f), new(7, 7.3f, -1.55f), new(7.48f, 10.55f, -1.92f)]
+            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 3.9f, -1.2f), new(7.35f, 7.9f, -1.6f), new(7.9f, 11.7f, -2.05f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned a little further over, its nail partly towards the back of the hand, so that seen from the
         // palm it shows its pad and its side, and its nail faces out from the side of the hand as a plate like the others.

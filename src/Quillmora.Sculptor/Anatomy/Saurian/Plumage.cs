@@ -10,11 +10,9 @@ public static class Plumage
     /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
     /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
     /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
-    /// the bone, for a figure whose arms hang close in front of it to take less. Its <paramref name="plumes"/>, from 0 to 1, is how
-    /// strongly the feather tips stand out on neck, trunk and tail, so that a finer coat reads as one smooth skin over the masses
-    /// while the thighs keep their tufted feathers down to the fringe over the knee.
+    /// the bone, for a figure whose arms hang close in front of it to take less.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1, float plumes = 1)
+    public static void AddCoat(SaurianBody body, float brawn = 1)
     {
         var depth = body.Back(0) - body.Belly(0);
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
@@ -22,7 +20,7 @@ public static class Plumage
         {
             var hull = part.Strokes[0].Form;
             var coat = new Custom(hull.Bounds.Grown(thickness), point => hull.Distance(point) - thickness * Thins(part, point));
-            part.Add(coat.Embossed(0.25f * thickness * plumes, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
+            part.Add(coat.Embossed(0.25f * thickness, point => tiers(point) * Thins(part, point)), 0.5f * thickness);
         }
 
         // Short feathers cap the back of the skull and thin out before they reach the eyes, leaving the snout scaled.
@@ -30,7 +28,7 @@ public static class Plumage
         var skull = head.Skull.Strokes[0].Form;
         var (cap, eye) = (2.2f * head.Unit, head.Local(head.Eye[0]).Z);
         head.Skull.Add(new Custom(skull.Bounds.Grown(cap), point => skull.Distance(point) - cap * Ease.Step(eye - 6, eye - 20, head.Local(point).Z))
-            .Embossed(0.3f * cap * plumes, tiers), cap);
+            .Embossed(0.3f * cap, tiers), cap);
 
         // The feathered thigh is a long drumstick: rooted high in the flank and run back into the tail's base, where the muscles
         // that swing the leg start, deepest a third of the way down and drawn in gradually to a knee set well forward, so that it
@@ -53,7 +51,7 @@ public static class Plumage
             0.1f * depth);
         leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
             .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
-        (body.IsFeathered, body.Plumes) = (true, plumes);
+        body.IsFeathered = true;
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
         float Thins(Part part, Vector3 point) => part == body.Tail
@@ -134,8 +132,7 @@ public static class Plumage
 
     /// <summary>
     /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
-    /// broadens towards its end, the feathers lengthening and swept further back as they near it, each broad enough to lap over the
-    /// next so that together they make one vane.
+    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
     /// </summary>
     public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
     {
@@ -147,7 +144,7 @@ public static class Plumage
             var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
             var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
             var face = new Vector3(-Droop.Y, Droop.X, 0);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.17f * length / 100,
+            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
                 face * 0.01f * length / 100) with
             { Row = row, Anchor = root });
         }

@@ -58,9 +58,6 @@ public sealed partial class SaurianBody
     /// <summary>Whether a coat of body feathers covers neck, trunk, tail and thighs.</summary>
     public bool IsFeathered { get; internal set; }
 
-    /// <summary>How strongly the tips of the body feathers stand out, in relief and in paint, from 0 for a smooth coat to 1.</summary>
-    public float Plumes { get; internal set; } = 1;
-
     /// <summary>"hindLeg". Stations: 0 hip, 1 knee, 2 ankle, 3 ball, 4 tip.</summary>
     public Part HindLeg { get; }
 

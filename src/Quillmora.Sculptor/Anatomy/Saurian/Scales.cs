@@ -35,21 +35,21 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
     /// Under a coat of body feathers the clay between them is painted as more of them, on the tiers the clay is raised in: each
     /// shaded where it tucks under the one before it and pale towards its tip, so that the paint and the relief agree.
     /// </summary>
-    private static float Plumed(Spot spot, Func<Vector3, float> tiers, float depth, float plumes)
+    private static float Plumed(Spot spot, Func<Vector3, float> tiers, float depth)
     {
         // Fine streaks of barbs run back along them.
         var barbs = Grain.Smooth(spot.Position * new Vector3(1, 1, 0.1f) / (0.02f * depth));
-        return 0.86f + 0.2f * tiers(spot.Position) * plumes + 0.12f * (1 - plumes) + 0.05f * barbs;
+        return 0.86f + 0.2f * tiers(spot.Position) + 0.05f * barbs;
     }
 
     /// <summary>
     /// A feathered body's marks: its bars fade into soft streaks that run back along the feathers, and break up over the tiers of
     /// the coat, darkest towards each feather's tip, so that they are worn by the feathers and not painted over them.
     /// </summary>
-    private static float Streaked(float marks, Vector3 at, float size, float tier, float plumes)
+    private static float Streaked(float marks, Vector3 at, float size, float tier)
     {
         var streaks = Ease.Step(-0.1f, 0.5f, Grain.Smooth(at * new Vector3(1, 1, 0.12f) / (0.25f * size)));
-        return float.Lerp(marks, streaks, 0.2f) * float.Lerp(0.8f, 1, streaks) * float.Lerp(0.6f, 1, tier * plumes + 0.7f * (1 - plumes));
+        return float.Lerp(marks, streaks, 0.2f) * float.Lerp(0.8f, 1, streaks) * float.Lerp(0.6f, 1, tier);
     }
 
     /// <summary>
@@ -100,7 +100,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
                 ScaleMarks.Net => 1 - spot.Seams(0.8f * size, 0.12f),
                 _ => Ease.Step(0, 0.3f, Grain.Rough(at / (0.45f * size)) + 0.3f * high),
             };
-            marks = body.IsFeathered && spot.On("tail") < 0.5f ? Streaked(marks, at, size, tiers(spot.Position), body.Plumes) : marks;
+            marks = body.IsFeathered && spot.On("tail") < 0.5f ? Streaked(marks, at, size, tiers(spot.Position)) : marks;
             var colour = Color.Hex(Flank).With(Back, 0.8f * Ease.Step(0.25f, 0.95f, high))
                 .With(Back, (Marks == ScaleMarks.Mottle ? 0.5f : 0.85f) * marks * Ease.Step(-0.5f, 0.05f, high)
                     * (1 - (Marks == ScaleMarks.Spots ? 0.35f : 0.7f) * spot.On("head")))
@@ -128,7 +128,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
             var isCapped = isFace && body.Head.Local(at).Z + 8 * blotch < 30;
             if (body.IsFeathered && (!isFace || isCapped) && !isBare)
             {
-                return colour * (1 + 0.07f * blotch) * Plumed(spot, tiers, depth, body.Plumes);
+                return colour * (1 + 0.07f * blotch) * Plumed(spot, tiers, depth);
             }
 
             return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);

@@ -13,13 +13,13 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.14f, Depth: 0.5f, Width: 0.5f) { Croup = 1.12f, Sway = 0, Tuck = 0.3f, Hips = 1, Definition = 0.45f },
+        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.3f, Hips = 1, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
             WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.45f,
+            Angulation = 1.35f,
             Stifle = 0.47f,
             Thigh = 1.35f,
             Stance = 0.09f,
@@ -28,24 +28,24 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         new Neck(Length: 0.38f, Rise: 38, Depth: 0.38f, Width: 0.33f),
         Dalmatian.Build.Head with
         {
-            Length = 0.6f,
+            Length = 0.54f,
             Pitch = 16,
-            Width = 0.88f,
+            Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.47f,
-            MuzzleWidth = 0.5f,
-            MuzzleDepth = 0.48f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.66f,
+            MuzzleDepth = 0.5f,
             Stop = 0.1f,
             Slope = 0,
             Bridge = 0.025f,
             Gape = 0.42f,
-            Flews = 2.3f,
-            SquareFlews = 0.4f,
+            Flews = 2.35f,
+            SquareFlews = 1,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(0.64f, 0.42f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = -0.04f },
+        new Ears(0.64f, 0.42f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.05f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -78,6 +78,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             // Folds of loose skin fall from the temple to the throat.
             head.Skull.Ridge(Vector3.UnitX, 0.007f, 0.012f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z),
                 head.At(0, -0.46f, z - 0.03f));
+
+            // Others run up the forehead from the brows.
+            head.Skull.Ridge(head.Way(0, 1, 0.4f), 0.004f, 0.01f, head.At(0.9f * (0.55f - z), -0.2f, z - 0.02f),
+                head.At(0.6f - z, -0.2f, 0.2f));
         }
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))

@@ -13,7 +13,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 1.2f, Depth: 0.45f, Width: 0.44f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
-        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.115f, Forearm: 0.17f, FootWidth: 0.155f)
+        new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.182f, FootWidth: 0.155f)
         {
             WristPad = 0,
             Angulation = 1.25f,
@@ -37,7 +37,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.41f, Width: 0.34f, Splay: 32)
+        new Ears(Length: 0.46f, Width: 0.36f, Splay: 26)
         {
             Fur = 0.5f,
             Roundness = 0.15f,
@@ -46,7 +46,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 52, Curl: 90, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 50, Curl: 100, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -54,6 +54,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         var marks = new DogMarks(body);
         figure.Fill = 0.8f;
         figure.Rig.BindSimplePuppy(body);
+        body.AddForelegBones();
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;

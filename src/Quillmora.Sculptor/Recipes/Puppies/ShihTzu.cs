@@ -66,9 +66,9 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         AddFace(head);
         AddTopknot(head);
         AddFall(head);
-        AddCoat(body, 0.1f);
+        AddCoat(body, 0.24f);
         body.Tail.AddPlume(0.14f, 0.1f);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.6f, Back: 0.25f, Flanks: 0.3f, Belly: 0.3f, Tail: 0.8f)
+        var pelage = new Pelage(body, new Furnishings(Cheeks: 0.6f, Ruff: 0.6f, Back: 0.4f, Flanks: 0.5f, Belly: 0.3f, Tail: 0.8f)
         {
             Legs = 0.4f,
             Feathers = 0.5f,
@@ -148,17 +148,17 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
     }
 
     /// <summary>
-    /// The coat is parted down the spine and falls from the parting on either side, straight and heavy, in fine locks to an even hem
-    /// at <paramref name="hem"/> just off the ground, so that it hides the legs and only the feet peep out below. The hem lifts a
-    /// little under the belly, and rises before the elbows to the breast, where the bib is shorter and clears the forelegs' reach.
+    /// The coat is parted down the spine and falls from the parting on either side, straight and heavy, to a hem at
+    /// <paramref name="hem"/> just off the ground about the legs. Between the fore and hind legs the hem rises towards the belly, so
+    /// that the hair hangs round each leg as a column and the feet peep out below.
     /// </summary>
     private static void AddCoat(MammalBody body, float hem)
     {
         var trunk = body.Trunk;
-        var coat = new Loft([Slice(-0.1f, 0.2f, 0.4f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.12f, 0.5f)], Vector3.UnitZ);
-        var (middle, reach, elbows, breast) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)), body.Z(0.85f), body.Z(1));
-        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.05f, 0.03f, at => hem + 0.07f * MathF.Max(0, 1 - Square((at.Z - middle) / reach))
-            + 0.22f * Ease.Step(elbows, breast, at.Z), 0.018f), 0.05f);
+        var coat = new Loft([Slice(-0.1f, 0.12f, 0.5f), Slice(0.2f, 0, 1), Slice(0.65f, 0, 1), Slice(0.95f, 0.06f, 0.6f)], Vector3.UnitZ);
+        var (middle, reach) = (body.Z(0.5f), MathF.Abs(body.Z(0.78f) - body.Z(0.5f)));
+        trunk.Add(DogForms.Hanging(coat, new(0, 0.6f, middle), 0.07f, 0.035f, at => hem + 0.2f * MathF.Max(0, 1 - Square((at.Z - middle) / reach)),
+            0.04f), 0.05f);
 
         // Along the parting the hair lies flat, so the back is a shallow groove between two rolls.
         trunk.Carve(new Tube([Along(0.12f), Along(0.5f), Along(0.86f)]), 0.03f);
@@ -168,7 +168,7 @@ public sealed class ShihTzu() : Recipe("shihtzukvz")
         {
             var centre = new Vector3(0, trunk[2].Y - 0.12f, body.Z(share));
             var top = trunk.Surface(centre, Vector3.UnitY).Y;
-            return Section.Slice(centre.Z, top + 0.03f, hem + rise - 0.08f, trunk.Surface(centre, Vector3.UnitX).X + 0.015f + 0.02f * flare, -0.25f * flare);
+            return Section.Slice(centre.Z, top + 0.03f, hem + rise, trunk.Surface(centre, Vector3.UnitX).X + 0.015f + 0.03f * flare, -0.45f * flare);
         }
 
         Section Along(float share)
