@@ -22,25 +22,37 @@ internal static partial class Beasts
 
     /// <summary>
     /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
-    /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back and
-    /// the head tossed up. The eyes shut and the mouth is clamped. Standing, it snatches up the near forefoot and plants the far one
-    /// wide to catch the weight, and eases back into its stance with no shake of the head, which would read as a bite.
+    /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back while
+    /// the head is snapped back with the chin tucked in, never tossed up, which would read as rearing to hiss. A blow that names no
+    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the mouth is clamped. Standing, it snatches
+    /// up the near forefoot and plants the far one wide to catch the weight, and eases back into its stance with no shake of the
+    /// head, which would read as a bite.
     /// </summary>
-    public static Move Flinch => Blow((pose, m) =>
+    public static Move Flinch => (pose, m) =>
+        m.Cue.Side == 0 && !m.HasGait && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
+
+    private static Move Jerked => Blow((pose, m) =>
     {
-        var side = m.Cue.Side != 0 ? 1 : 0.2f;
+        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : 0.7f;
+        // It rolls off a blow that names its side; one that does not only sways it, or the near shoulder dips into the ground.
+        var lean = m.Cue.Side != 0 ? 1 : 0.2f;
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
+        // Short splayed legs, or feet that a gait holds to their steps, let the body go, bend and swing its tail only half as far aside.
+        var give = m.HasGait || m.Is(Style.Sprawling) ? 0.5f : 1;
+        var shove = 30 * side * force * give;
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
         var toss = (1 - side) * MathF.Max(0, front) * head;
         return Gesture(
-            p => p.Hips(-26 * side * force, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
-                .Tilt(-14 * toss, 12 * rear * side, -14 * side * force).Spine(4, -26 * side * front)
-                .Neck(-24 * toss, -40 * side * head, -6).Head(4 - 16 * toss, -10 * side, -8).Jaw(2).EarsBack(70).EyesShut()
-                .Tail(4 + 24 * toss, 26 * side).Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
-            p => p.Hips(-32 * side * force, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
-                .Tilt(-8 * toss, 6 * rear * side, -8 * side * force).Spine(2, -10 * side * front).Neck(2 - 12 * toss, -22 * side, -4)
-                .Head(4 - 6 * toss, -6 * side, -8).Jaw(2).EarsBack(60).EyesShut().Tail(2 + 12 * toss, 14 * side)
+            p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
+                .Tilt(-14 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
+                .Neck(-24 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side, -12 * side, -10 * side).EarsBack(70)
+                .EyesShut().Tail(4 + 24 * toss, 30 * side * give)
+                .Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
+            p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
+                .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
+                .Neck(2 - 12 * toss, -22 * side, -8 * side).Head(6, -6 * side, -8 * side).EarsBack(60).EyesShut()
+                .Tail(2 + 12 * toss, 14 * side * give)
                 .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m);

@@ -112,6 +112,13 @@ internal static partial class Beasts
     {
         { "bed down", 3.6f, BeddingDown, Whole },
         {
+            // Sitting down, the hindquarters go first: the hips sink with the tail lowered behind while the chest stays up, and
+            // only then does the rest of it settle.
+            "^settle$", 2.4f,
+            (p, m) => Once(k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(-16, -10).Look(6, -6), k => Sat(k, m))(p, m),
+            Whole
+        },
+        {
             // On its back it wriggles: the body rocks from side to side, the legs pedal in the air and the head and tail thrash.
             "on back", 2.4f,
             (p, m) => p.Tumble(0, 0, 10 * m.Sway()).Spine(0, 12 * m.Sway(1, 0.1f)).Look(0, 18 * m.Sway(1, 0.2f)).Jaw(10 * m.Pulse(2))
@@ -377,11 +384,13 @@ internal static partial class Beasts
 
     /// <summary>
     /// Going to sleep it settles deliberately: it folds its legs under it with the head still held up and looking about, lies down
-    /// on its belly and glances round once more with heavy eyes, and only then lays its head down and shuts its eyes.
+    /// on its belly and glances round once more with heavy eyes, and only then, slowly, lowers its head and lays it down with the
+    /// eyes shut, as a collapse would drop it first.
     /// </summary>
     private static Pose BeddingDown(Pose pose, Moment m) => Once(
         p => Heavy(p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8), 30),
-        p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10).Jaw(10), 55),
+        p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10), 55),
+        p => Heavy(Couched(p, m).Neck(-8, -36).Head(10, -16), 80),
         p => Slumber(p, m).EyesShut(),
         p => Curled(p, m))(pose, m);
 
