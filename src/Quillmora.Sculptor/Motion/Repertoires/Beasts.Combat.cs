@@ -225,9 +225,13 @@ internal static partial class Beasts
         p => p.Hips(0, -6, 10).Tilt(-6).Spine(0, -10, -4).RightPaw(2, 58, 72, 10).Jaw(30).EarsBack(45).Tail(18, -20),
         p => p.Hips(0, -8, 8).Spine(0, -14, 5).RightPaw(-20, 18, 42, 50).Look(8, 12).Jaw(12).EarsBack(30).Tail(10, -28));
 
+    /// <summary>
+    /// It draws back with the head lowered to aim, drives it straight out forwards at the foe with all its weight on a levelled neck,
+    /// as a head dipped on towards the ground would read as grazing, and hooks it up and aside.
+    /// </summary>
     private static Move Gore => Gesture(
-        p => p.Hips(0, -5, -12).NeckDown(30).Head(18).EarsBack(35),
-        p => p.Hips(0, -9, 30).NeckDown(55).Head(26, -6).EarsBack(35).Tail(30),
+        p => p.Hips(0, -5, -16).Tilt(3).NeckDown(24).Head(16).EarsBack(35).Tail(-6),
+        p => p.Hips(0, -6, 40).NeckLevel(60).Head(12, -6).EarsBack(45).Tail(30),
         p => p.Hips(0, -2, 26).Tilt(-5).Neck(-12, 12).Head(-18, 8, 20).Tail(20).Trunk(70));
 
     /// <summary>An attack that names no weapon uses those the animal has, in turn.</summary>

@@ -318,7 +318,8 @@ internal static partial class Beasts
         var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
 
         // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
-        // away from it; one from in front or behind jerks it up.
+        // away from it; one from in front or behind jerks the neck up with the chin tucked in, for a muzzle tipped up and the mouth
+        // let open would read as a roar.
         var cower = front > 0 ? four : 0;
         var duck = named == 1 ? 1 : -0.9f;
 
@@ -326,20 +327,24 @@ internal static partial class Beasts
         // the arms fly out, and a foot steps back under it to catch the weight. The head is never turned aside, which would read as
         // a glance.
         var chest = named == 0 && front > 0 ? 1 - four : 0;
+        // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
+        var shoved = front < 0 ? four : 0;
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
                 .Tilt((-6 - 16 * chest) * front * rear, -10 * rear * named, -14 * force * rear * named)
                 .Low(24 * four, 22 * cower).Spine(4 * front - 10 * chest, -22 * rear * named)
-                .Neck(18 * head * duck - 6 * chest, -40 * head * named, -10 * named).Head(20 * head * duck + 24 * chest, -16 * named, -20 * named)
-                .Jaw(3).EyesShut()
+                .Neck(18 * head * duck - 6 * chest, -40 * head * named, -10 * named).Head((named == 1 ? 20 * head : 8) + 24 * chest, -16 * named, -20 * named)
+                .EyesShut()
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four))
-                .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest, 30 * named),
+                .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
+                .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
                 .Tilt((-4 - 10 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four, 16 * cower).Spine(4 - 6 * chest, -12 * named)
-                .Neck(20 * duck, -28 * named).Head(16 * duck + 16 * chest, -6 * named, -14 * named).Jaw(3).EyesShut()
+                .Neck(20 * duck, -28 * named).Head((named == 1 ? 16 : 6) + 16 * chest, -6 * named, -14 * named).EyesShut()
                 .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
-                .Paws(30 * chest, 16 * chest, 0).Tail(-6, 16 * named),
-            p => p.Hips(-6 * named, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * named).Head(4).Jaw(2)))(pose, m);
+                .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named).Hips(0, 0, 8 * shoved)
+                .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),
+            p => p.Hips(-6 * named, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * named).Head(4)))(pose, m);
     }
 
     /// <summary>
