@@ -223,7 +223,8 @@ internal static partial class Mammals
             // folded and loose as the body drops turns its knee over from one frame to the next.
             : m.Is(Style.Hoofed) ? p.Low(60, 80).HocksDown(60).ElbowsDown().Paws(28, 0, 8).Tilt(0, 0, 16).Curve(-10).NeckLevel(40)
                 .Look(10, 16, 24).EarsBack(30).EyesShut()
-            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
+            // Tusks would be driven into the ground by a head hung low as the knees give: it sags with the chin still up.
+            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(10).Look(-4, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
         // Whatever the animal, it ends slumped over on its side, the head down on the ground and the legs lying loose across each
@@ -239,7 +240,8 @@ internal static partial class Mammals
             : Limp;
 
         Key last = p => m.Cue.Says("rolling") ? p.Neck(6, 30).Head(4, 0, 20)
-            : m.Is(Style.Heavy) || HasTrunk(m) ? p.Neck(6, 6)
+            : HasTrunk(m) ? p.Neck(-6, 6, -16).Head(-10, 0, -18)
+            : m.Is(Style.Heavy) ? p.Neck(6, 6)
             : m.Cue.Variant == 3 ? p.Neck(10, 24).Head(10, 10, 20)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
