@@ -24,9 +24,9 @@ internal static partial class Beasts
     /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
     /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back while
     /// the head is snapped back with the chin tucked in, never tossed up, which would read as rearing to hiss. A blow that names no
-    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the mouth is clamped. Standing, it snatches
-    /// up the near forefoot and plants the far one wide to catch the weight, and eases back into its stance with no shake of the
-    /// head, which would read as a bite.
+    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the
+    /// mouth is clamped. Standing, it snatches up the near forefoot and plants the far one wide to catch the weight, and eases back
+    /// into its stance with no shake of the head, which would read as a bite.
     /// </summary>
     public static Move Flinch => (pose, m) =>
         m.Cue.Side == 0 && !m.HasGait && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);

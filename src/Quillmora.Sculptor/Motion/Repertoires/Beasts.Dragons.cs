@@ -122,8 +122,8 @@ internal static partial class Beasts
 
     /// <summary>
     /// A dragon's long neck and body take a blow further than a dinosaur's: the neck is whipped up, back and aside with the eyes
-    /// screwed shut and the chin tucked in over clamped jaws, never gaping as in a roar, the body bowed away from it and thrown back on its haunches, the wings jerked open, and it
-    /// gathers itself straight again over the rest.
+    /// screwed shut and the chin tucked in over clamped jaws, never gaping as in a roar, the body bowed away from it and thrown
+    /// back on its haunches, the wings jerked open, and it gathers itself straight again over the rest.
     /// </summary>
     private static Pose Whiplashed(Pose pose, Moment m)
     {

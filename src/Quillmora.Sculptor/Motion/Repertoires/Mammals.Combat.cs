@@ -46,9 +46,11 @@ internal static partial class Mammals
             var away = side != 0 ? 1 : 0.4f;
             return Gesture(
                 p => Winced(Flung(p.Tilt(-20 * force, -10 * away, -22 * away * force).Hips(-26 * away * force, -6, -30 * force)
-                    .Spine(-14, -16 * away, -10 * away).Neck(-10, -34 * away, -18 * away).Head(10, -12 * away, -12 * away), 1, away, 16), 90).Tail(-20, 20 * away),
+                    .Spine(-14, -16 * away, -10 * away).Neck(-10, -34 * away, -18 * away).Head(10, -12 * away, -12 * away), 1, away, 16), 90)
+                    .Tail(-20, 20 * away),
                 p => Winced(Flung(p.Tilt(-12 * force, -6 * away, -12 * away * force).Hips(-20 * away * force, -4, -24 * force)
-                    .Spine(-6, -8 * away, -4 * away).Neck(-4, -22 * away, -10 * away).Head(6, -6 * away, -6 * away), 0.5f, away, 0), 75).Tail(-12, 10 * away),
+                    .Spine(-6, -8 * away, -4 * away).Neck(-4, -22 * away, -10 * away).Head(6, -6 * away, -6 * away), 0.5f, away, 0), 75)
+                    .Tail(-12, 10 * away),
                 p => p.Hips(-4 * away, 0, -6).Neck(0, -6 * away).EarsBack(30))(pose, m);
         }
 

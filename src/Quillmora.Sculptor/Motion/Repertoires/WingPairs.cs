@@ -48,7 +48,8 @@ internal static class WingPairs
             k => k.Wings(44 + lift - 20 * dive, 26 * back, 4).WingTips(22, 16 * back),
             k => k.Wings(-34 + lift, -40 * back * sweep, 6).WingTips(-18 + 20 * dive, -20 * back * sweep).Tumble(20 * back + 16 * dive),
             k => k.Wings(-20 + lift, -50 * back * sweep, 8).WingTips(-8 + 16 * dive, -14 * back * sweep).Tumble(30 * back + 24 * dive),
-            k => k.Wings(-18 + lift, -52 * back * sweep, 10).WingTips(-6 + 16 * dive, -12 * back * sweep).Tumble(32 * back + 26 * dive))(p, m);
+            k => k.Wings(-18 + lift, -52 * back * sweep, 10).WingTips(-6 + 16 * dive, -12 * back * sweep).Tumble(32 * back + 26 * dive))
+            (p, m);
     }
 
     private static Pose Set(Pose p, Moment m, float forward, float fold, float wrap) =>
