@@ -234,9 +234,16 @@ internal static partial class Beasts
         p => p.Hips(0, -6, 40).NeckLevel(60).Head(12, -6).EarsBack(45).Tail(30),
         p => p.Hips(0, -2, 26).Tilt(-5).Neck(-12, 12).Head(-18, 8, 20).Tail(20).Trunk(70));
 
-    /// <summary>An attack that names no weapon uses those the animal has, in turn.</summary>
+    /// <summary>
+    /// An attack that names no weapon uses those the animal has, in turn. A crawler rears with its forelegs raised and strikes down
+    /// on the foe; attacking low, it crouches back and then shoots its body forwards flat along the ground with the forelegs reaching
+    /// out low before it, for forelegs thrown up high would read as a threat.
+    /// </summary>
     private static Move Assault(Moment m) =>
-        m.Figure.Plan == BodyPlan.Arthropod ? Gesture(p => p.Tilt(-24).PawsFree().Paws(0, 70, 10), p => p.Hips(0, 0, 30).Paws(-10, 15, 30))
+        m.Figure.Plan == BodyPlan.Arthropod && m.Cue.Climb < 0
+            ? Gesture(p => p.Hips(0, 0, -20).Low(30, 20).Tilt(6).Paws(14, 12, -8),
+                p => p.Hips(0, 0, 60).Low(20, 34).Tilt(10).Paws(-6, 8, 56), p => p.Hips(0, 0, 50).Low(16, 30).Tilt(8).Paws(-10, 4, 46))
+        : m.Figure.Plan == BodyPlan.Arthropod ? Gesture(p => p.Tilt(-24).PawsFree().Paws(0, 70, 10), p => p.Hips(0, 0, 30).Paws(-10, 15, 30))
         : m.Is(Style.Heavy) && Quadruped(m) && !m.Is(Style.Sprawling) ? Gore
         : Quadruped(m) && !m.Is(Style.Sprawling) ? Variants(Bite, Swipe, Both(Bite, Swipe))
         : Variants(Bite, Both(Bite, Gesture(p => p.Look(0, -30), p => p.Look(10, 30, 25))), Both(Bite, Gore));

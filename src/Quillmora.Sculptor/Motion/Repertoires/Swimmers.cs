@@ -57,10 +57,7 @@ internal static class Swimmers
             { "jump", 2.2f, (p, m) => p.Tumble(-48 * m.Sway()).Rise(80 * m.Pulse()).Spine(20 * m.Pulse()).Tail(-32 * m.Pulse()) },
             { "twist", 1.6f, Both(Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
             { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease.Step(0, 1, m.Time)) },
-            {
-                "dodge", 1,
-                (p, m) => p.Hips(30 * m.Pulse(), 0).Tumble(0, 0, 30 * m.Pulse()).Spine(0, -25 * m.Pulse()).Tail(0, -40 * m.Pulse())
-            },
+            { "dodge", 1.2f, Dodge },
             { "hit", 0.9f, (p, m) => m.Cue.Side == 0 ? Mirrored(Blow(Buffeted))(p, m) : Blow(Buffeted)(p, m) },
             { "attack|bite", 1.2f, Bite },
             { "growl|roar|threat", 2.2f, Beasts.Roar },
@@ -125,6 +122,18 @@ internal static class Swimmers
             .Neck(8 * share, -22 * side * share).Head(8 * share).Tail(-10 * share, -54 * side * share).TailTip(0, -30 * side * share)
             .Paws(24 * share, 22 * share, 8 * share).Feet(10 * share, 14 * share, 0).EyesShut();
         return Gesture(Folded(1), Folded(0.7f), p => p.Hips(-6 * side, 0, -4).Tumble(0, 0, -6 * side))(pose, m);
+    }
+
+    /// <summary>
+    /// It jinks aside all at once: the body snaps into a C towards the way it goes, head and tail curled round together, banks into
+    /// it with the fins flared stiff and is thrown well over, holds there, and only then eases back. The tail never beats, as it
+    /// would in swimming.
+    /// </summary>
+    private static Pose Dodge(Pose p, Moment m)
+    {
+        var jink = Ease.Step(0.08f, 0.3f, m.Time) * Ease.Step(1, 0.6f, m.Time);
+        return p.Hips(60 * jink, 4 * jink).Tumble(0, 16 * jink, 34 * jink).Spine(0, 30 * jink).Look(0, 16 * jink).Tail(0, 44 * jink)
+            .TailTip(0, 24 * jink).Paws(20 * jink, 20 * jink, 0);
     }
 
     /// <summary>It darts at its prey, jaws wide, with a thrust of the whole body.</summary>
