@@ -10,10 +10,10 @@ internal static partial class Beasts
     /// The muzzle never tips up, which would read as a roar.
     /// </summary>
     public static Move Bite => Gesture(
-        p => p.Hips(0, -5, -9).Neck(-16).Head(4).Jaw(6).EarsBack(40).Tail(12),
-        p => p.Hips(0, -8, 24).NeckLevel(70).Head(6, 0, 8).Jaw(46).EarsBack(45).Tail(25, -15),
-        p => p.Hips(0, -8, 28).NeckLevel(84).Head(14, 6, 14).Jaw(-4).EarsBack(45).Tail(18, 20),
-        p => p.Hips(0, -8, 24).NeckLevel(74).Head(12, -6, 10).Jaw(-4).EarsBack(40).Tail(14, 10));
+        p => p.Hips(0, -5, -16).Neck(-22).Head(8).Jaw(0).EarsBack(40).Tail(12),
+        p => p.Hips(0, -8, 32).NeckLevel(78).Head(6, 0, 8).Jaw(46).EarsBack(45).Tail(25, -15),
+        p => p.Hips(0, -8, 38).NeckLevel(94).Head(14, 6, 14).Jaw(-4).EarsBack(45).Tail(18, 20),
+        p => p.Hips(0, -8, 30).NeckLevel(80).Head(12, -6, 10).Jaw(-4).EarsBack(40).Tail(14, 10));
 
     public static Move Roar => Gesture(
         p => p.Hips(0, 0, -5).Neck(-18).Head(14).Jaw(6),
