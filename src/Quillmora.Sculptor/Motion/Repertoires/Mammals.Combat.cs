@@ -39,6 +39,7 @@ internal static partial class Mammals
     {
         var (behind, pelvis, side) = (m.Cue.Says("back|behind"), m.Cue.Says("pelvis|hip|rump"), m.Cue.Side != 0 ? 1 : 0);
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
+        var whip = IsLongNecked(m) ? 1 : 0;
         if (!m.IsStanding && IsErect(pose) && !IsSeated(pose) && !m.Cue.Says("sit"))
         {
             // Up on its hind legs it is knocked back and over away from the blow like a person: the chest and head snap back and
@@ -114,17 +115,18 @@ internal static partial class Mammals
             // The body is shoved aside off its feet and bends round the blow, leaning away from it; the near legs are snatched up
             // and stagger across under it, never left splayed out behind, while the far ones step out to catch it. The head is
             // snapped away from the blow and tipped away with it, the crown kept nearly upright, never down where it would seem to
-            // sniff, nor thrown up as from a blow in front. An ape throws up the struck arm to shield its flank.
+            // sniff, nor thrown up as from a blow in front. A long neck is whipped up and back as well as away, for swung out aside
+            // at its length it would seem to reach for something. An ape throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
                 p => Winced(p.Hips(-48 * force, -14, -4).Tilt(-4, 0, -22 * force).Curve(34).Arch(16 - 16 * ape)
                     .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape)
                     .RightFoot(-20, 18, -2, 30).LeftPaw(34 * force, 0, 4).LeftFoot(28 * force, 0, 0)
-                    .Neck(-10 - 6 * ape, -44, -14).Head(-2 - 8 * ape, -16, -12), 90).Tail(-4, -16),
+                    .Neck(-10 - 6 * ape - 24 * whip, -44 + 20 * whip, -14).Head(-2 - 8 * ape + 10 * whip, -16, -12), 90).Tail(-4, -16),
                 p => Winced(p.Hips(-42 * force, -12, -6).Tilt(-4, 0, -16 * force).Curve(26).Arch(12 - 12 * ape)
                     .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape)
                     .LeftPaw(40 * force, 18, 2, 40).LeftFoot(30 * force, 0, 0).RightFoot(-22, 0, 0)
-                    .Neck(-6 - 6 * ape, -34, -10).Head(2 - 6 * ape, -12, -8), 80).Tail(-6, -10),
+                    .Neck(-6 - 6 * ape - 16 * whip, -34 + 14 * whip, -10).Head(2 - 6 * ape + 6 * whip, -12, -8), 80).Tail(-6, -10),
                 p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).RightPaw(-6, 0, 0).RightFoot(-6, 0, 0)
                     .Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
@@ -138,7 +140,7 @@ internal static partial class Mammals
         // gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in front turns it
         // hardly aside at all, and one to one side of the chest throws it further aside. A long neck is whipped back further, or
         // it would hardly show at the head.
-        var (aside, whip) = (side + (m.Cue.Says("front") ? 0.2f : 0.7f), IsLongNecked(m) ? 1 : 0);
+        var aside = side + (m.Cue.Says("front") ? 0.2f : 0.7f);
         return Gesture(
             p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-18, 0, -16 * aside * force).Low(18 * force, 0).Paws(2, 0, -24)
                 .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-26 - 24 * whip, -16 - 10 * whip, -6).Head(18 + 12 * whip, -8, -6), 90)
