@@ -88,6 +88,9 @@ internal static class Keys
         return pose.Neck(0.4f * across, 0.5f * over).Head(across, 0.6f * over, over);
     }
 
+    /// <summary>Plays the move as its mirror image, over whatever pose is below it.</summary>
+    public static Move Mirrored(Move move) => (pose, moment) => move(pose.Mirror(), moment).Mirror();
+
     public static Move Both(Move first, Move second) => (pose, moment) => second(first(pose, moment), moment);
 
     /// <summary>Plays one of the moves, by the number in the clip's label.</summary>

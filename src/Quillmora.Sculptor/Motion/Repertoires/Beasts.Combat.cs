@@ -10,10 +10,10 @@ internal static partial class Beasts
     /// The muzzle never tips up, which would read as a roar.
     /// </summary>
     public static Move Bite => Gesture(
-        p => p.Hips(0, -5, -9).Neck(-16).Head(4).Jaw(6).EarsBack(40).Tail(12),
-        p => p.Hips(0, -8, 24).NeckLevel(70).Head(6, 0, 8).Jaw(46).EarsBack(45).Tail(25, -15),
-        p => p.Hips(0, -8, 28).NeckLevel(84).Head(14, 6, 14).Jaw(-4).EarsBack(45).Tail(18, 20),
-        p => p.Hips(0, -8, 24).NeckLevel(74).Head(12, -6, 10).Jaw(-4).EarsBack(40).Tail(14, 10));
+        p => p.Hips(0, -5, -16).Neck(-22).Head(8).Jaw(0).EarsBack(40).Tail(12),
+        p => p.Hips(0, -8, 32).NeckLevel(78).Head(6, 0, 8).Jaw(46).EarsBack(45).Tail(25, -15),
+        p => p.Hips(0, -8, 38).NeckLevel(94).Head(14, 6, 14).Jaw(-4).EarsBack(45).Tail(18, 20),
+        p => p.Hips(0, -8, 30).NeckLevel(80).Head(12, -6, 10).Jaw(-4).EarsBack(40).Tail(14, 10));
 
     public static Move Roar => Gesture(
         p => p.Hips(0, 0, -5).Neck(-18).Head(14).Jaw(6),
@@ -22,25 +22,37 @@ internal static partial class Beasts
 
     /// <summary>
     /// The blow drives the whole body away from it: sideways from a side, back from the front, and on from behind, with the hind
-    /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back and
-    /// the head tossed up. The eyes shut and the mouth is clamped. Standing, it snatches up the near forefoot and plants the far one
-    /// wide to catch the weight, and eases back into its stance with no shake of the head, which would read as a bite.
+    /// end buckling. From a side the head is jerked away and ducked; from the front the forequarters are knocked up and back while
+    /// the head is snapped back with the chin tucked in, never tossed up, which would read as rearing to hiss. A blow that names no
+    /// side lands on the near flank, the one seen, unless it comes in mid-stride, and also drives it back. The eyes shut and the
+    /// mouth is clamped. Standing, it snatches up the near forefoot and plants the far one wide to catch the weight, and eases back
+    /// into its stance with no shake of the head, which would read as a bite.
     /// </summary>
-    public static Move Flinch => Blow((pose, m) =>
+    public static Move Flinch => (pose, m) =>
+        m.Cue.Side == 0 && !m.HasGait && !m.Cue.Says("front|head") ? Mirrored(Jerked)(pose, m) : Jerked(pose, m);
+
+    private static Move Jerked => Blow((pose, m) =>
     {
-        var side = m.Cue.Side != 0 ? 1 : 0.2f;
+        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : 0.7f;
+        // It rolls off a blow that names its side; one that does not only sways it, or the near shoulder dips into the ground.
+        var lean = m.Cue.Side != 0 ? 1 : 0.2f;
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
+        // Short splayed legs, or feet that a gait holds to their steps, let the body go, bend and swing its tail only half as far aside.
+        var give = m.HasGait || m.Is(Style.Sprawling) ? 0.5f : 1;
+        var shove = 30 * side * force * give;
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
         var toss = (1 - side) * MathF.Max(0, front) * head;
         return Gesture(
-            p => p.Hips(-26 * side * force, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
-                .Tilt(-14 * toss, 12 * rear * side, -14 * side * force).Spine(4, -26 * side * front)
-                .Neck(-24 * toss, -40 * side * head, -6).Head(4 - 16 * toss, -10 * side, -8).Jaw(2).EarsBack(70).EyesShut()
-                .Tail(4 + 24 * toss, 26 * side).Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
-            p => p.Hips(-32 * side * force, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
-                .Tilt(-8 * toss, 6 * rear * side, -8 * side * force).Spine(2, -10 * side * front).Neck(2 - 12 * toss, -22 * side, -4)
-                .Head(4 - 6 * toss, -6 * side, -8).Jaw(2).EarsBack(60).EyesShut().Tail(2 + 12 * toss, 14 * side)
+            p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
+                .Tilt(-14 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
+                .Neck(-24 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side, -12 * side, -10 * side).EarsBack(70)
+                .EyesShut().Tail(4 + 24 * toss, 30 * side * give)
+                .Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
+            p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
+                .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
+                .Neck(2 - 12 * toss, -22 * side, -8 * side).Head(6, -6 * side, -8 * side).EarsBack(60).EyesShut()
+                .Tail(2 + 12 * toss, 14 * side * give)
                 .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m);
@@ -213,14 +225,25 @@ internal static partial class Beasts
         p => p.Hips(0, -6, 10).Tilt(-6).Spine(0, -10, -4).RightPaw(2, 58, 72, 10).Jaw(30).EarsBack(45).Tail(18, -20),
         p => p.Hips(0, -8, 8).Spine(0, -14, 5).RightPaw(-20, 18, 42, 50).Look(8, 12).Jaw(12).EarsBack(30).Tail(10, -28));
 
+    /// <summary>
+    /// It draws back with the head lowered to aim, drives it straight out forwards at the foe with all its weight on a levelled neck,
+    /// as a head dipped on towards the ground would read as grazing, and hooks it up and aside.
+    /// </summary>
     private static Move Gore => Gesture(
-        p => p.Hips(0, -5, -12).NeckDown(30).Head(18).EarsBack(35),
-        p => p.Hips(0, -9, 30).NeckDown(55).Head(26, -6).EarsBack(35).Tail(30),
+        p => p.Hips(0, -5, -16).Tilt(3).NeckDown(24).Head(16).EarsBack(35).Tail(-6),
+        p => p.Hips(0, -6, 40).NeckLevel(60).Head(12, -6).EarsBack(45).Tail(30),
         p => p.Hips(0, -2, 26).Tilt(-5).Neck(-12, 12).Head(-18, 8, 20).Tail(20).Trunk(70));
 
-    /// <summary>An attack that names no weapon uses those the animal has, in turn.</summary>
+    /// <summary>
+    /// An attack that names no weapon uses those the animal has, in turn. A crawler rears with its forelegs raised and strikes down
+    /// on the foe; attacking low, it crouches back and then shoots its body forwards flat along the ground with the forelegs reaching
+    /// out low before it, for forelegs thrown up high would read as a threat.
+    /// </summary>
     private static Move Assault(Moment m) =>
-        m.Figure.Plan == BodyPlan.Arthropod ? Gesture(p => p.Tilt(-24).PawsFree().Paws(0, 70, 10), p => p.Hips(0, 0, 30).Paws(-10, 15, 30))
+        m.Figure.Plan == BodyPlan.Arthropod && m.Cue.Climb < 0
+            ? Gesture(p => p.Hips(0, 0, -20).Low(30, 20).Tilt(6).Paws(14, 12, -8),
+                p => p.Hips(0, 0, 60).Low(20, 34).Tilt(10).Paws(-6, 8, 56), p => p.Hips(0, 0, 50).Low(16, 30).Tilt(8).Paws(-10, 4, 46))
+        : m.Figure.Plan == BodyPlan.Arthropod ? Gesture(p => p.Tilt(-24).PawsFree().Paws(0, 70, 10), p => p.Hips(0, 0, 30).Paws(-10, 15, 30))
         : m.Is(Style.Heavy) && Quadruped(m) && !m.Is(Style.Sprawling) ? Gore
         : Quadruped(m) && !m.Is(Style.Sprawling) ? Variants(Bite, Swipe, Both(Bite, Swipe))
         : Variants(Bite, Both(Bite, Gesture(p => p.Look(0, -30), p => p.Look(10, 30, 25))), Both(Bite, Gore));

@@ -102,7 +102,7 @@ internal static partial class Beasts
         // Struck in front, it is also thrown back on its hind legs with the front of the body jerked up and the forelegs or claws
         // flung up and apart; sitting or lying, the low body has less to lose but still jerks, or the blow would hardly show.
         var side = m.Cue.Side != 0 ? 1 : 0;
-        var front = (m.IsStanding ? 1 : 0.5f) * (1 - side);
+        var front = (m.IsStanding ? 1 : m.Cue.Says("sit") ? 0.8f : 0.5f) * (1 - side);
         return Blow(Gesture(
             p =>
             {

@@ -112,6 +112,13 @@ internal static partial class Beasts
     {
         { "bed down", 3.6f, BeddingDown, Whole },
         {
+            // Sitting down, the hindquarters go first: the hips sink with the tail lowered behind while the chest stays up, and
+            // only then does the rest of it settle.
+            "^settle$", 2.4f,
+            (p, m) => Once(k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(-16, -10).Look(6, -6), k => Sat(k, m))(p, m),
+            Whole
+        },
+        {
             // On its back it wriggles: the body rocks from side to side, the legs pedal in the air and the head and tail thrash.
             "on back", 2.4f,
             (p, m) => p.Tumble(0, 0, 10 * m.Sway()).Spine(0, 12 * m.Sway(1, 0.1f)).Look(0, 18 * m.Sway(1, 0.2f)).Jaw(10 * m.Pulse(2))
@@ -311,7 +318,8 @@ internal static partial class Beasts
         var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
 
         // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
-        // away from it; one from in front or behind jerks it up.
+        // away from it; one from in front or behind jerks the neck up with the chin tucked in, for a muzzle tipped up and the mouth
+        // let open would read as a roar.
         var cower = front > 0 ? four : 0;
         var duck = named == 1 ? 1 : -0.9f;
 
@@ -319,20 +327,25 @@ internal static partial class Beasts
         // the arms fly out, and a foot steps back under it to catch the weight. The head is never turned aside, which would read as
         // a glance.
         var chest = named == 0 && front > 0 ? 1 - four : 0;
+        // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
+        var shoved = front < 0 ? four : 0;
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
                 .Tilt((-6 - 16 * chest) * front * rear, -10 * rear * named, -14 * force * rear * named)
                 .Low(24 * four, 22 * cower).Spine(4 * front - 10 * chest, -22 * rear * named)
-                .Neck(18 * head * duck - 6 * chest, -40 * head * named, -10 * named).Head(20 * head * duck + 24 * chest, -16 * named, -20 * named)
-                .Jaw(3).EyesShut()
+                .Neck(18 * head * duck - 6 * chest, -40 * head * named, -10 * named)
+                .Head((named == 1 ? 20 * head : 8) + 24 * chest, -16 * named, -20 * named)
+                .EyesShut()
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four))
-                .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest, 30 * named),
+                .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
+                .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
                 .Tilt((-4 - 10 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four, 16 * cower).Spine(4 - 6 * chest, -12 * named)
-                .Neck(20 * duck, -28 * named).Head(16 * duck + 16 * chest, -6 * named, -14 * named).Jaw(3).EyesShut()
+                .Neck(20 * duck, -28 * named).Head((named == 1 ? 16 : 6) + 16 * chest, -6 * named, -14 * named).EyesShut()
                 .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
-                .Paws(30 * chest, 16 * chest, 0).Tail(-6, 16 * named),
-            p => p.Hips(-6 * named, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * named).Head(4).Jaw(2)))(pose, m);
+                .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named).Hips(0, 0, 8 * shoved)
+                .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),
+            p => p.Hips(-6 * named, -4, -6 * front - 8 * chest).LeftFoot(0, 0, -20 * chest).Neck(6, -4 * named).Head(4)))(pose, m);
     }
 
     /// <summary>
@@ -377,11 +390,13 @@ internal static partial class Beasts
 
     /// <summary>
     /// Going to sleep it settles deliberately: it folds its legs under it with the head still held up and looking about, lies down
-    /// on its belly and glances round once more with heavy eyes, and only then lays its head down and shuts its eyes.
+    /// on its belly and glances round once more with heavy eyes, and only then, slowly, lowers its head and lays it down with the
+    /// eyes shut, as a collapse would drop it first.
     /// </summary>
     private static Pose BeddingDown(Pose pose, Moment m) => Once(
         p => Heavy(p.Low(Quadruped(m) ? 50 : 56, Quadruped(m) ? 40 : 44).Feet(11, 0, 24, 0, 10).Tilt(-6).Neck(-12).Head(4).Look(0, 18).Tail(-8), 30),
-        p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10).Jaw(10), 55),
+        p => Heavy(Couched(p, m).Neck(-18, -26).Head(6, -10), 55),
+        p => Heavy(Couched(p, m).Neck(-8, -36).Head(10, -16), 80),
         p => Slumber(p, m).EyesShut(),
         p => Curled(p, m))(pose, m);
 

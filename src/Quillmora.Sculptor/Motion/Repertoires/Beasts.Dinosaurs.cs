@@ -8,7 +8,11 @@ internal static partial class Beasts
 {
     public static Repertoire Dinosaurs => field ??= Repertoire with
     {
-        Idioms = [("^stand up$", "stand to rear"), ("^go to sleep$", "bed down"), ("charge hit", "charge attack"), .. Idioms],
+        Idioms =
+        [
+            ("^stand up$", "stand to rear"), ("^go to sleep$", "bed down"), ("^sit(ting)? down$", "settle"), ("charge hit", "charge attack"),
+            .. Idioms,
+        ],
         Bearing = (p, m) => m.IsStanding && !m.Cue.Says("straight") ? Astride(p, m).Hips(0, -0.6f * m.Pulse()) : p,
         Stances = new()
         {
@@ -18,7 +22,7 @@ internal static partial class Beasts
                 (p, m) => RearsToStand(m) && !(IsSauropod(m) && m.Cue.Says("growl")) ? Reared(p, m) : p
             },
             { "sleep", 4, (p, m) => Slumber(p, m).EyesShut() },
-            { "sit", 3, (p, m) => (Quadruped(m) ? Haunched(p, m) : Couched(p, m)).Look(-10, -12) },
+            { "sit", 3, Sat },
             { "lie", 3, (p, m) => Couched(p, m).Look(-10, -12) },
             { "hide", p => p.Low(72, 78).NeckLevel(85).Head(-10).Paws(38, 30, -15).Feet(3, 0, 10).Tail(-22, 30).TailTip(20, 30) },
             Repertoire.Stances,
@@ -229,6 +233,11 @@ internal static partial class Beasts
     private static Pose Couched(Pose p, Moment m) => (Quadruped(m)
         ? p.Low(122, 104).Spine(0, -10).Feet(13, 0, 24, 0, 18).LeftPaw(3, 0, 46, -30).RightPaw(6, 0, 38, -30)
         : p.Low(98, 94).Feet(11, 0, 30, 0, 10).Paws(24, 30, 10)).Tail(Quadruped(m) ? -34 : -22, -30).TailTip(0, -60);
+
+    /// <summary>
+    /// Sitting, it glances aside; on four legs with the head carried level, as one tipped up would seem to bellow.
+    /// </summary>
+    private static Pose Sat(Pose p, Moment m) => (Quadruped(m) ? Haunched(p, m) : Couched(p, m)).Look(Quadruped(m) ? 6 : -10, -12);
 
     /// <summary>
     /// On four legs it sits as a dog does: the hips sink on to the ground with the hind feet drawn up beside them and the tail laid

@@ -122,17 +122,17 @@ internal static partial class Beasts
 
     /// <summary>
     /// A dragon's long neck and body take a blow further than a dinosaur's: the neck is whipped up, back and aside with the eyes
-    /// screwed shut, the body bowed away from it and thrown back on its haunches, the wings jerked open, and it
-    /// gathers itself straight again over the rest.
+    /// screwed shut and the chin tucked in over clamped jaws, never gaping as in a roar, the body bowed away from it and thrown
+    /// back on its haunches, the wings jerked open, and it gathers itself straight again over the rest.
     /// </summary>
     private static Pose Whiplashed(Pose pose, Moment m)
     {
         var side = m.Cue.Side != 0 ? m.Cue.Side : 1;
         return Blow(Gesture(
-            p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(-10, -44 * side, -14 * side).Head(-4, -20 * side, -16 * side)
-                .Jaw(10).EyesShut().Tail(12, 34 * side).Wings(72, 0, 12),
-            p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(4, -16 * side, -8 * side).Head(2, -8 * side).Jaw(6)
-                .Tail(6, 18 * side)))(pose, m);
+            p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(-10, -44 * side, -14 * side).Head(12, -20 * side, -16 * side)
+                .EyesShut().Tail(12, 34 * side).Wings(72, 0, 12),
+            p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(4, -16 * side, -8 * side).Head(8, -8 * side).Tail(6, 18 * side)))
+            (pose, m);
     }
 
     private static bool Winged(Moment m) => m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Wing);

@@ -143,9 +143,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// The shell is knocked away from the blow and rocked up on the far side, the head is snatched back into it with the eyes shut
-    /// and the mouth clamped, and the legs scrabble to catch the weight before the head comes warily out again. Flippers are flung
-    /// out stiff and wide in the jolt instead, as a stroke would read as swimming, and a blow in front rocks the shell back on to
-    /// its rear edge.
+    /// and the mouth clamped, and the legs scrabble to catch the weight before the head comes warily out again. Flippers are
+    /// clapped back flat along the shell in the jolt instead, as one flung out wide or forward would read as a stroke of swimming,
+    /// and a blow in front rocks the shell back on to its rear edge.
     /// </summary>
     private static Pose Jolt(Pose pose, Moment m)
     {
@@ -153,7 +153,7 @@ internal static partial class Beasts
         return Blow(Gesture(
             p => p.Hips(-30 * side, 18, -30 * (1 - side)).Tilt(-14 * (1 - side) * fin, 8 * side, -12 * side - 10 * side * fin).Withdraw(85)
                 .Neck(10, -24 * side).Head(14).Jaw(0).EyesShut().Tail(-6, -20 * side)
-                .LeftPaw(10 + 24 * fin, 26 - 16 * fin, -6 + 26 * fin, 40 - 40 * fin).RightPaw(24 * fin, 10 * fin, 20 * fin),
+                .LeftPaw(10, 26 - 24 * fin, -6 - 28 * fin, 40 - 40 * fin).RightPaw(8 * fin, 2 * fin, -28 * fin),
             p => p.Hips(-34 * side, 10, -34 * (1 - side)).Tilt(0, 4 * side, -8 * side).Withdraw(70).Neck(8, -16 * side).Head(10).Jaw(0)
                 .EyesShut().RightPaw(6, 22, -8, 40),
             p => p.Hips(-10 * side, 1, -10 * (1 - side)).Withdraw(30).Look(4, 18).Jaw(0)))(pose, m);

@@ -39,6 +39,22 @@ internal static partial class Mammals
     {
         var (behind, pelvis, side) = (m.Cue.Says("back|behind"), m.Cue.Says("pelvis|hip|rump"), m.Cue.Side != 0 ? 1 : 0);
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
+        var whip = IsLongNecked(m) ? 1 : 0;
+        if (!m.IsStanding && IsErect(pose) && !IsSeated(pose) && !m.Cue.Says("sit"))
+        {
+            // Up on its hind legs it is knocked back and over away from the blow like a person: the chest and head snap back and
+            // aside with the chin tucked, both forepaws fling out and up, and a hind foot hops back to catch it.
+            var away = side != 0 ? 1 : 0.4f;
+            return Gesture(
+                p => Winced(Flung(p.Tilt(-20 * force, -10 * away, -22 * away * force).Hips(-26 * away * force, -6, -30 * force)
+                    .Spine(-14, -16 * away, -10 * away).Neck(-10, -34 * away, -18 * away).Head(10, -12 * away, -12 * away), 1, away, 16), 90)
+                    .Tail(-20, 20 * away),
+                p => Winced(Flung(p.Tilt(-12 * force, -6 * away, -12 * away * force).Hips(-20 * away * force, -4, -24 * force)
+                    .Spine(-6, -8 * away, -4 * away).Neck(-4, -22 * away, -10 * away).Head(6, -6 * away, -6 * away), 0.5f, away, 0), 75)
+                    .Tail(-12, 10 * away),
+                p => p.Hips(-4 * away, 0, -6).Neck(0, -6 * away).EarsBack(30))(pose, m);
+        }
+
         if (!m.IsStanding)
         {
             // A blow that names no side lands on the side that is seen. The body it pins to the ground still jolts round and over
@@ -81,13 +97,14 @@ internal static partial class Mammals
         if (behind)
         {
             // A blow from behind throws the body forwards over the forelegs: the hind legs buckle under a rump tucked in and
-            // dropped, the forefeet stumble ahead to catch the weight, and the head is whipped round to look back at the blow.
+            // dropped, the forefeet stumble ahead to catch the weight, and the head is jerked up and back with the chin tucked,
+            // turned only a little towards the blow: whipped right round, it shows the back of the head and reads as a look.
             return Gesture(
                 p => Winced(p.Hips(-16 * side * force, -12, 34 * force).Tilt(6, 8 * side * force, -6 * side * force)
                     .Low(40 * force, 0).Arch(22).Curve(-24).LeftPaw(4, 22, 40, 40).RightPaw(0, 0, 24).Feet(0, 0, -4)
-                    .Neck(-18, -74, -10).Head(-6, -40, -12), 90).Tail(-6, 18),
+                    .Neck(-40, -20, -8).Head(6, -10, -6), 90).Tail(-6, 18),
                 p => Winced(p.Hips(-8 * side * force, -10, 30 * force).Tilt(6, 4 * side * force).Low(34 * force, 0).Arch(14)
-                    .Curve(-18).LeftPaw(2, 0, 40).RightPaw(2, 26, 34, 50).Feet(0, 0, -2).Neck(-14, -62, -6).Head(-4, -30, -6), 80)
+                    .Curve(-18).LeftPaw(2, 0, 40).RightPaw(2, 0, 34).Feet(0, 0, -2).Neck(-28, -14, -6).Head(4, -6, -4), 80)
                     .Tail(-4, 12),
                 p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
                 (pose, m);
@@ -95,21 +112,23 @@ internal static partial class Mammals
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The body is shoved aside off its feet and bends round the blow; the near legs are left behind, the far ones stagger
-            // out to catch it, and the head is snapped up and away from the blow with its crown kept upright, never down where it
-            // would seem to sniff, nor rolled over as a dog rolls it to shake off water. An ape throws up the struck arm to shield
-            // its flank.
+            // The body is shoved aside off its feet and bends round the blow, leaning away from it; the near legs are snatched up
+            // and stagger across under it, never left splayed out behind, while the far ones step out to catch it. The head is
+            // snapped away from the blow and tipped away with it, the crown kept nearly upright, never down where it would seem to
+            // sniff, nor thrown up as from a blow in front. A long neck is whipped up and back as well as away, for swung out aside
+            // at its length it would seem to reach for something. An ape throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-64 * force, -14, -4).Tilt(-4, 0, -18 * force).Curve(38).Arch(16 - 16 * ape)
-                    .RightPaw(-6 + 18 * ape, 18 + 22 * ape, -16 * ape, 50 + 50 * ape)
-                    .RightFoot(-4, 0, 0).LeftPaw(36 * force, 0, 4).LeftFoot(30 * force, 0, 0)
-                    .Neck(-20 - 6 * ape, -36, -4).Head(-8 - 10 * ape, -10, -2), 90).Jaw(12).Tail(-20, 10),
-                p => Winced(p.Hips(-56 * force, -12, -6).Tilt(-4, 0, -16 * force).Curve(28).Arch(12 - 12 * ape)
-                    .RightPaw(-2 + 10 * ape, 20 * ape, -8 * ape, 60 * ape)
-                    .LeftPaw(44 * force, 20, 2, 40).LeftFoot(32 * force, 0, 0).RightFoot(-2, 16, 0, 20)
-                    .Neck(-8 - 6 * ape, -32, -4).Head(2 - 6 * ape, -10, -2), 80).Tail(-16, 6),
-                p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
+                p => Winced(p.Hips(-48 * force, -14, -4).Tilt(-4, 0, -22 * force).Curve(34).Arch(16 - 16 * ape)
+                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape)
+                    .RightFoot(-20, 18, -2, 30).LeftPaw(34 * force, 0, 4).LeftFoot(28 * force, 0, 0)
+                    .Neck(-10 - 6 * ape - 24 * whip, -44 + 20 * whip, -14).Head(-2 - 8 * ape + 10 * whip, -16, -12), 90).Tail(-4, -16),
+                p => Winced(p.Hips(-42 * force, -12, -6).Tilt(-4, 0, -16 * force).Curve(26).Arch(12 - 12 * ape)
+                    .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape)
+                    .LeftPaw(40 * force, 18, 2, 40).LeftFoot(30 * force, 0, 0).RightFoot(-22, 0, 0)
+                    .Neck(-6 - 6 * ape - 16 * whip, -34 + 14 * whip, -10).Head(2 - 6 * ape + 6 * whip, -12, -8), 80).Tail(-6, -10),
+                p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).RightPaw(-6, 0, 0).RightFoot(-6, 0, 0)
+                    .Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
         }
 
@@ -117,18 +136,29 @@ internal static partial class Mammals
         // back under the chest and one is knocked high off the ground, never reached out ahead as in a stretch. The chest is
         // reared back a little and the head is snapped back and away with the chin tucked in, the muzzle swung aside at about
         // the height it was carried: never tossed up, nor its crown rolled over, where horns would seem to gore or hook, nor
-        // lifted nose up as in a howl; the jaws clamped. The other forefoot steps back as it gathers itself. A blow to one side
-        // of the chest throws it further aside. A long neck is whipped back further, or it would hardly show at the head.
-        var (aside, whip) = (side + 0.7f, IsLongNecked(m) ? 1 : 0);
+        // lifted nose up as in a howl; the jaws clamped. The struck foot comes down behind the other and both stay planted as it
+        // gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in front turns it
+        // hardly aside at all, and one to one side of the chest throws it further aside. A long neck is whipped back further, or
+        // it would hardly show at the head.
+        var aside = side + (m.Cue.Says("front") ? 0.2f : 0.7f);
         return Gesture(
             p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-18, 0, -16 * aside * force).Low(18 * force, 0).Paws(2, 0, -24)
                 .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-26 - 24 * whip, -16 - 10 * whip, -6).Head(18 + 12 * whip, -8, -6), 90)
                 .Tail(-4),
             p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-12, 0, -8 * aside * force).Low(20 * force, 10).Arch(6)
-                .Curve(8 * aside).Paws(2, 0, -20).LeftPaw(2, 20, -30, 60).Neck(-14 - 12 * whip, -12 - 6 * whip, -4).Head(14 + 6 * whip, -6, -4), 80)
+                .Curve(8 * aside).Paws(2, 0, -20).RightPaw(2, 0, -30).Neck(-14 - 12 * whip, -12 - 6 * whip, -4).Head(14 + 6 * whip, -6, -4), 80)
                 .Tail(-18),
-            p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).RightPaw(0, 14, -8, 30).EarsBack(40).Tail(-12))
+            p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).Paws(0, 0, -8).EarsBack(40).Tail(-12))
             (pose, m);
+    }
+
+    /// <summary>Both forepaws thrown out and up from where the stance held them, and the near hind foot hopped back and across.</summary>
+    private static Pose Flung(Pose p, float share, float away, float lift)
+    {
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(36, 20, 22) * share;
+        p[Channel.Foot, Pose.RightFore] += new Vector3(28, 24, 26) * share;
+        p[Channel.Foot, Pose.RightHind] += new Vector3(-14 * away * share, lift, -26 * share);
+        return p;
     }
 
     /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
@@ -197,7 +227,8 @@ internal static partial class Mammals
             // folded and loose as the body drops turns its knee over from one frame to the next.
             : m.Is(Style.Hoofed) ? p.Low(60, 80).HocksDown(60).ElbowsDown().Paws(28, 0, 8).Tilt(0, 0, 16).Curve(-10).NeckLevel(40)
                 .Look(10, 16, 24).EarsBack(30).EyesShut()
-            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(40).Look(14, 16, 16).EyesShut()
+            // Tusks would be driven into the ground by a head hung low as the knees give: it sags with the chin still up.
+            : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(10).Look(-4, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
         // Whatever the animal, it ends slumped over on its side, the head down on the ground and the legs lying loose across each
@@ -213,7 +244,8 @@ internal static partial class Mammals
             : Limp;
 
         Key last = p => m.Cue.Says("rolling") ? p.Neck(6, 30).Head(4, 0, 20)
-            : m.Is(Style.Heavy) || HasTrunk(m) ? p.Neck(6, 6)
+            : HasTrunk(m) ? p.Neck(-6, 6, -16).Head(-10, 0, -18)
+            : m.Is(Style.Heavy) ? p.Neck(6, 6)
             : m.Cue.Variant == 3 ? p.Neck(10, 24).Head(10, 10, 20)
             : p.Neck(6, 16).Head(4, 0, 10);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
@@ -466,7 +498,18 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Swipe(Pose pose, Moment m)
     {
-        var force = m.Is(Style.Hoofed) && !m.Cue.Says("attack leg") ? 0.3f : 1;
+        if (m.Is(Style.Hoofed) && m.Cue.Says("attack leg"))
+        {
+            // The forehand lifts off the struck side as the foreleg is drawn up folded high under the chest, and then it is driven
+            // straight out and down at the foe with the weight thrown in behind it; the head is held back out of the way, the ears
+            // pinned and the mouth shut, as an open mouth would read as a call.
+            return Gesture(
+                p => p.Low(18, -10).Tilt(-10).Hips(0, 0, -10).RightPaw(4, 62, 16, 120).NeckLevel(30).Neck(-10).Head(10).EarsBack(60),
+                p => p.Low(10, 4).Hips(0, -4, 18).RightPaw(2, 52, 96, 0).NeckLevel(40).Neck(-16).Head(14).EarsBack(70).Tail(10),
+                p => p.Low(8, 10).Hips(0, -3, 12).RightPaw(2, 4, 60, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
+        }
+
+        var force = m.Is(Style.Hoofed) ? 0.3f : 1;
         return Gesture(
             p => p.Low(24 * force, -6).Hips(-3, 0, -6).Spine(0, 10, -12 * force).RightPaw(30 * force, 52 + 34 * force, 34, 50).Jaw(16)
                 .EarsBack(35),

@@ -67,7 +67,7 @@ internal static partial class Mammals
             // The head swings round to the side over the first third, well past the shoulder so that it shows from either side,
             // holds while the eyes search, and comes back at the end. Looking down to the side it turns less far, so that a tipped
             // head and its antlers or horns swing clear of the shoulder.
-            var turn = m.Held * (cue.Climb < 0 ? 0.7f : 1);
+            var turn = m.Held * (cue.Climb < 0 ? 0.85f : 1);
             p.Look(-4 * turn, (80 + 6 * m.Sway(2)) * turn, 12 * turn).Spine(0, 16 * turn).Curve(20 * turn).Tail(0, -16 * turn)
                 .EarsBack(-15 * turn);
         }
@@ -141,9 +141,11 @@ internal static partial class Mammals
             // A look up or down swings the head there over the first third, holds, and comes back, so that it reads as a look and
             // not as the way the head is carried: up, the neck is raised as the head tips back; down, the head drops deep between
             // the forelegs and the shoulders dip after it. Down to one side, the neck only sinks a little and the head tips down
-            // to look there, well clear of the ground, for a muzzle down by the feet would read as grazing.
+            // to look there, well clear of the ground and less steeply, for a muzzle down towards the feet would read as grazing.
             var (held, up, deep) = (m.Held, cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0.35f : 1);
-            p.NeckUp(40 * up * held).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held).Head(-26 * cue.Climb * held)
+            var tip = cue.Side != 0 && up == 0 ? 0.6f : 1;
+            p.NeckUp(40 * up * held).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
+                .Head(-26 * cue.Climb * held * tip)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))

@@ -57,11 +57,8 @@ internal static class Swimmers
             { "jump", 2.2f, (p, m) => p.Tumble(-48 * m.Sway()).Rise(80 * m.Pulse()).Spine(20 * m.Pulse()).Tail(-32 * m.Pulse()) },
             { "twist", 1.6f, Both(Bite, (p, m) => p.Tumble(0, 0, 110 * m.Pulse())) },
             { "roll|spin", 2, (p, m) => p.Tumble(0, 0, 360 * Ease.Step(0, 1, m.Time)) },
-            {
-                "dodge", 1,
-                (p, m) => p.Hips(30 * m.Pulse(), 0).Tumble(0, 0, 30 * m.Pulse()).Spine(0, -25 * m.Pulse()).Tail(0, -40 * m.Pulse())
-            },
-            { "hit", 0.9f, Both(Beasts.Flinch, Blow(Buffeted)) },
+            { "dodge", 1.2f, Dodge },
+            { "hit", 0.9f, (p, m) => m.Cue.Side == 0 ? Mirrored(Blow(Buffeted))(p, m) : Blow(Buffeted)(p, m) },
             { "attack|bite", 1.2f, Bite },
             { "growl|roar|threat", 2.2f, Beasts.Roar },
             { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
@@ -112,20 +109,31 @@ internal static class Swimmers
     }
 
     /// <summary>
-    /// The water gives under the blow: the body is driven away from it and jack-knifes, head and tail flung away from it round
-    /// the struck flank, with the fins flared stiffly out, and the tail stops beating. It hangs there a moment, then
-    /// straightens and rights itself. A blow that names no side lands on the snout, and folds the body back on itself, head and tail
-    /// flung up.
+    /// The water gives under the blow: the body is driven back and away from it and kinks round the struck flank, head and tail
+    /// flung away from it, rolled a little off the blow, with the fins flared stiffly out, and the tail stops beating. It hangs
+    /// there a moment, then straightens and rights itself. The eyes shut and the snout is ducked, never tipped up, which opens a
+    /// fish's mouth as for a bite. A blow that names no side lands on the near flank, the one seen.
     /// </summary>
     private static Pose Buffeted(Pose pose, Moment m)
     {
-        var (side, tip) = (m.Cue.Side != 0 ? 1 : 0, m.Cue.Climb);
-        var square = 1 - side;
-        Key Folded(float share) => p => p.Hips(-30 * side * share, (10 * square + 14 * tip) * share, -24 * share)
-            .Tumble((-10 * square - 10 * tip) * share, -16 * side * share, -16 * side * share).Spine(-22 * square * share, -40 * side * share)
-            .Look(-6 * square * share, -20 * side * share).Tail(34 * square * share, -50 * side * share).TailTip(20 * square * share, -30 * side * share)
-            .Paws(24 * share, 22 * share, 8 * share).Jaw(4);
+        var (side, tip) = (m.Cue.Side != 0 ? 1 : 0.8f, m.Cue.Climb);
+        Key Folded(float share) => p => p.Hips(-34 * side * share, 14 * tip * share, -30 * share)
+            .Tumble(-10 * tip * share, -18 * side * share, -22 * side * share).Spine(0, -44 * side * share)
+            .Neck(8 * share, -22 * side * share).Head(8 * share).Tail(-10 * share, -54 * side * share).TailTip(0, -30 * side * share)
+            .Paws(24 * share, 22 * share, 8 * share).Feet(10 * share, 14 * share, 0).EyesShut();
         return Gesture(Folded(1), Folded(0.7f), p => p.Hips(-6 * side, 0, -4).Tumble(0, 0, -6 * side))(pose, m);
+    }
+
+    /// <summary>
+    /// It jinks aside all at once: the body snaps into a C towards the way it goes, head and tail curled round together, banks into
+    /// it with the fins flared stiff and is thrown well over, holds there, and only then eases back. The tail never beats, as it
+    /// would in swimming.
+    /// </summary>
+    private static Pose Dodge(Pose p, Moment m)
+    {
+        var jink = Ease.Step(0.08f, 0.3f, m.Time) * Ease.Step(1, 0.6f, m.Time);
+        return p.Hips(60 * jink, 4 * jink).Tumble(0, 16 * jink, 34 * jink).Spine(0, 30 * jink).Look(0, 16 * jink).Tail(0, 44 * jink)
+            .TailTip(0, 24 * jink).Paws(20 * jink, 20 * jink, 0);
     }
 
     /// <summary>It darts at its prey, jaws wide, with a thrust of the whole body.</summary>

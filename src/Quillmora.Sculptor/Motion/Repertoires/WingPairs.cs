@@ -35,16 +35,21 @@ internal static class WingPairs
 
     /// <summary>
     /// One hard stroke: both wings are raised high and then driven down and back, which pitches the wearer over and throws it
-    /// forwards, or down and forwards to throw it back; they stay swept back, still spread, as it shoots away.
+    /// forwards, or down and forwards to throw it back; they stay swept back, still spread, as it shoots away. A dash down is a
+    /// dive: the wings are swept back hard and held up in a narrow V, never let hang, which would read as folding them, and the
+    /// body is pitched further over, head down.
     /// </summary>
     private static Pose Dash(Pose p, Moment m)
     {
-        var (lift, back) = (24 * m.Cue.Climb, m.Cue.Says("back") || m.Cue.Folder.Contains("back") ? -1 : 1);
+        var dive = m.Cue.Climb < 0 ? 1 : 0;
+        var (lift, back) = (24 * MathF.Max(0, m.Cue.Climb) + 30 * dive, m.Cue.Says("back") || m.Cue.Folder.Contains("back") ? -1 : 1);
+        var sweep = 1 + 0.4f * dive;
         return Once(
-            k => k.Wings(44 + lift, 26 * back, 4).WingTips(22, 16 * back),
-            k => k.Wings(-34 + lift, -40 * back, 6).WingTips(-18, -20 * back).Tumble(20 * back),
-            k => k.Wings(-20 + lift, -50 * back, 8).WingTips(-8, -14 * back).Tumble(30 * back),
-            k => k.Wings(-18 + lift, -52 * back, 10).WingTips(-6, -12 * back).Tumble(32 * back))(p, m);
+            k => k.Wings(44 + lift - 20 * dive, 26 * back, 4).WingTips(22, 16 * back),
+            k => k.Wings(-34 + lift, -40 * back * sweep, 6).WingTips(-18 + 20 * dive, -20 * back * sweep).Tumble(20 * back + 16 * dive),
+            k => k.Wings(-20 + lift, -50 * back * sweep, 8).WingTips(-8 + 16 * dive, -14 * back * sweep).Tumble(30 * back + 24 * dive),
+            k => k.Wings(-18 + lift, -52 * back * sweep, 10).WingTips(-6 + 16 * dive, -12 * back * sweep).Tumble(32 * back + 26 * dive))
+            (p, m);
     }
 
     private static Pose Set(Pose p, Moment m, float forward, float fold, float wrap) =>
