@@ -27,8 +27,9 @@ internal static partial class Mammals
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "sneak|creep|crouch.*(walk|step)", 2.6f, Sneak },
         { "tired", 2, Trudge },
-        // Backing, it takes full strides, or it would barely be seen to go back.
-        { "back(wards)?$(?<=walk.*)", 3.2f, Gait.Twice((p, m) => Walk(p, m, 1.1f)) },
+        // Backing, it takes one slow, full stride, a foot at a time with the other three planted, for quicker steps in pairs read as
+        // a trot.
+        { "back(wards)?$(?<=walk.*)", 2.6f, (p, m) => Walk(p, m, 1.1f, duty: 0.8f) },
         { "walk.*(downhill|decline)", 1.8f, Descend },
         { "slow", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 2.4f, Gait.Twice(Strafe) },
