@@ -86,9 +86,12 @@ internal static partial class Beasts
     private static Pose SideStep(Pose p, Moment m)
     {
         var four = Quadruped(m);
-        // A squat, armoured body over short legs steps less far and less wide, or the crossing foot would meet its tail.
-        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : IsSquat(m) ? (76f, 30f, 7f) : (96f, 36f, 12f);
-        Gait.SideSteps(p, m, reach, spread, lift: four ? 30 : 40, legs: four ? 4 : 2,
+        // On four legs the feet step out by about a third of the legs' length and are lifted high, for splayed far apart they would
+        // be seen from the side as reaching fore and aft in a stride. A squat, armoured body over short legs steps less far, or the
+        // crossing foot would meet its tail, and lifts it less high, or it would rise into the tail's root.
+        var squat = IsSquat(m);
+        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : squat ? (56f, 24f, 7f) : (62f, 18f, 10f);
+        Gait.SideSteps(p, m, reach, spread, lift: !four ? 40 : squat ? 30 : 38, legs: four ? 4 : 2,
             behind: four ? -1.5f : 2.4f);
         if (!four)
         {
