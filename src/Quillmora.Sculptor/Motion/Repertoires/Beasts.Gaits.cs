@@ -39,7 +39,7 @@ internal static partial class Beasts
             // struck or biting as it backs, it keeps its stride, or its legs would fold into its flanks.
             var careful = backing && !m.Cue.Says("hit|bit|attack");
             Scuttle(p, m, (Gait.Trot with { Duty = careful ? 0.75f : 0.62f, Lift = 16, Pivot = pivot }).Scaled(size));
-            return careful && m.Is(Style.Sprawling) ? p.Low(0, -10).Tilt(-4).Look(-16).Tail(6) : p;
+            return careful && m.Is(Style.Sprawling) ? p.Low(0, -14).Tilt(-6).Look(-24).Tail(6) : p;
         }
 
         if (!Quadruped(m) || m.Cue.Says("standing"))
