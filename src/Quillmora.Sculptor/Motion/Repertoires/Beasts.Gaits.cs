@@ -88,8 +88,11 @@ internal static partial class Beasts
         return p.Low(4 + 6 * sink, -2 + 6 * sink).Tilt(-5).Neck(-2).Head(-8).Paws(6, 10, 8).Tail(-6);
     }
 
-    /// <summary>Backing, the weight sits back over lowered haunches, the head is raised and drawn in, and the tail is lifted clear.</summary>
-    private static Pose BackingUp(Pose p) => p.Low(24, -6).Hips(0, 0, -16).Tilt(-7).Look(-20).Tail(14);
+    /// <summary>
+    /// Backing, the weight sits back over lowered haunches, the head is raised and drawn in, and the tail is lifted well clear of
+    /// the ground that the lowered haunches would otherwise drag it along.
+    /// </summary>
+    private static Pose BackingUp(Pose p) => p.Low(24, -6).Hips(0, 0, -16).Tilt(-7).Look(-20).Tail(26);
 
     private static Pose Trot(Pose p, Moment m) => !Quadruped(m) || m.Is(Style.Sprawling)
         ? Run(p, m, 0.8f)
