@@ -29,23 +29,36 @@ internal sealed record Routine(float Seconds, Func<float, Pose> At, bool Travels
 
         var from = Layer(cue.As(change.Groups[1].Value), figure, repertoire);
         var to = Layer(cue.As(change.Groups[2].Value), figure, repertoire);
-        return from is null || to is null ? null : Transition(from, to, repertoire.Poise);
+        var (beast, creeps) = (figure.Plan != BodyPlan.Person, Phrase.Of("sneak|creep|crouch|stalk|crawl").IsMatch(change.Groups[2].Value));
+        return from is null || to is null ? null : Transition(from, to, repertoire.Poise, beast, leans: !creeps);
     }
 
     // A loop is joined at its middle, where a gesture is at its height; anything else runs to its end. The first pose is held for
     // the poise, and the change takes the rest; after a poise, a quick gait is entered at its own pace, in whole strides and a half.
-    // A figure that sets off from standing still takes its first steps at once, and at least a stride and a half of them.
-    private static Routine Transition(Routine from, Routine to, float poise)
+    // A figure that sets off from standing still takes its first steps at once, and at least a stride and a half of them: it leans
+    // into the first of them and is carried on over the ground stride after stride, and does not step in place.
+    // A beast does so whatever its repertoire; a person only after a poise. Setting off in a creep, it is already crouched and
+    // does not lean any lower.
+    private static Routine Transition(Routine from, Routine to, float poise, bool beast, bool leans)
     {
-        var (leavesLoop, entersLoop, setsOff) = (from.Loops, to.Loops, poise > 0 && to.Travels && !from.Travels);
-        var strides = poise > 0 && entersLoop ? MathF.Max(setsOff ? 2 : 1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
+        var (leavesLoop, entersLoop) = (from.Loops, to.Loops);
+        var setsOff = (poise > 0 || (beast && entersLoop)) && to.Travels && !from.Travels;
+        var strides = (poise > 0 || setsOff) && entersLoop ? MathF.Max(setsOff ? 2 : 1, MathF.Round(1.5f / to.Seconds)) - 0.5f : 0.5f;
         var (seconds, blending) = setsOff ? (MathF.Max(1.5f, strides * to.Seconds), 0.4f) : (1.5f, 1);
+        var (setOff, lap) = setsOff ? (to.At(0)[Channel.Travel], to.At(1)[Channel.Travel] - to.At(0)[Channel.Travel]) : (default, default);
         return new(seconds / (1 - poise), time =>
         {
             var change = MathF.Max(0, time - poise) / (1 - poise);
-            return from.At(leavesLoop ? 0.5f + time / 2 : 1)
-                .Blend(to.At(entersLoop ? change * strides % 1 : change), Ease.Step(0, blending, change))
-                .Look(14 * MathF.Sin(change * MathF.PI));
+            var entered = to.At(entersLoop ? change * strides % 1 : change);
+            var push = 0f;
+            if (setsOff)
+            {
+                entered[Channel.Travel] += lap * MathF.Floor(change * strides) - setOff;
+                push = leans ? MathF.Sin(MathF.PI * MathF.Min(1, change / 0.6f)) : 0;
+            }
+
+            return from.At(leavesLoop ? 0.5f + time / 2 : 1).Blend(entered, Ease.Step(0, blending, change))
+                .Look(14 * MathF.Sin(change * MathF.PI)).Tilt(6 * push).Low(-3 * push, 4 * push);
         });
     }
 

@@ -203,16 +203,17 @@ public class ChoreographerTests
         Assert.True(frame[right].Tip.Y > frame[left].Tip.Y + 0.4f * person.Pelvis!.Position.Y);
     }
 
+    // A walk round a bend heads the whole body gently round through the clip, but not so far that it reads as a turn on the spot.
     [Theory]
     [InlineData("horse", "Walk Left", -1)]
     [InlineData("cat", "Turning Right", 1)]
     [InlineData("lizard", "Walk Right", 1)]
-    public void AWalkRoundABendSwingsTheWholeBodyRoundThroughTheClip(string name, string label, int side)
+    public void AWalkRoundABendHeadsGentlyRoundThroughTheClip(string name, string label, int side)
     {
         var figure = Figures[name];
         var (neck, tail) = (figure.Neck[0].Index, figure.Tail[0].Index);
         var body = Frames(figure, label).Select(frame => Yaw(frame[neck].Pivot - frame[tail].Pivot)).ToArray();
-        Assert.InRange(side * (body[^1] - body[0]), 40, 90);
+        Assert.InRange(side * (body[^1] - body[0]), 15, 55);
     }
 
     // Turning around as it walks, it ends heading back the way it came.

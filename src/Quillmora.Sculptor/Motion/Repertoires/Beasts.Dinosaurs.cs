@@ -90,9 +90,12 @@ internal static partial class Beasts
     private static Pose SideStep(Pose p, Moment m)
     {
         var four = Quadruped(m);
-        // A squat, armoured body over short legs steps less far and less wide, or the crossing foot would meet its tail.
-        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : IsSquat(m) ? (76f, 30f, 7f) : (96f, 36f, 12f);
-        Gait.SideSteps(p, m, reach, spread, lift: four ? 30 : 40, legs: four ? 4 : 2,
+        // On four legs the feet step out by about a third of the legs' length and are lifted high, for splayed far apart they would
+        // be seen from the side as reaching fore and aft in a stride. A squat, armoured body over short legs steps less far, or the
+        // crossing foot would meet its tail, and lifts it less high, or it would rise into the tail's root.
+        var squat = IsSquat(m);
+        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : squat ? (56f, 24f, 7f) : (62f, 18f, 10f);
+        Gait.SideSteps(p, m, reach, spread, lift: !four ? 40 : squat ? 30 : 38, legs: four ? 4 : 2,
             behind: four ? -1.5f : 2.4f);
         if (!four)
         {
@@ -275,9 +278,13 @@ internal static partial class Beasts
         // On two legs it runs pitched forward over its hips, head stretched out and tail held level behind as a beam, in long
         // bounding strides that leave both feet off the ground between them: the knee of the swinging leg is driven up high,
         // the foot that has pushed off is flung out behind, and the body sinks over each landing and rises off it.
+        // Between the strides the body is thrown up high off the foot that pushed, so that the float shows even in a heavy body
+        // whose long stride would otherwise read as a walk; the clip begins in the middle of a float, so that its halves do too and
+        // an even strip of frames catches the body aloft and not only as the feet meet the ground.
+        var floating = m with { Time = (m.Time + 11 / 12f) % 1 };
         p.Tilt(6).NeckLevel(60).Head(-6).Paws(14, 36, -8).Tail(-24);
-        return Stride(p, m, Gait.Trot with { Duty = 0.3f, Stride = 118, Lift = 38, Trail = 24 })
-            .Hips(0, -7 + 8 * MathF.Max(0, m.Sway(2, 0.55f)));
+        return Stride(p, floating, Gait.Trot with { Duty = 0.3f, Stride = 118, Lift = 38, Trail = 24 })
+            .Hips(0, -7 + 12 * MathF.Max(0, floating.Sway(2, 0.55f)));
     }
 
     private static Pose Clamber(Pose p, Moment m) => Stride(p, m, Gait.Trot with { Duty = 0.55f, Stride = 30, Lift = 52 })

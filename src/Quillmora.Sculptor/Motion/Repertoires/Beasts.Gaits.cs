@@ -16,6 +16,8 @@ internal static partial class Beasts
         { "trot", 0.75f, Trot },
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "crouch.*(walk|step)|(walk|step).*crouch", 2.6f, Stalk },
+        // Backing, it goes slowly and with care, a foot at a time.
+        { "walk back(wards)?( left| right)?$", 2.4f, (p, m) => Walk(p, m, 0.9f) },
         { "slow|sneak|creep|corner", 1.7f, (p, m) => Walk(p, m, 0.78f) },
         { "strafe|side ?step|(left|right) step", 2.4f, Gait.Twice(SideStep) },
         { "walk|crawl|step|move|track|climb", 1.2f, (p, m) => Walk(p, m, 1) },
@@ -30,12 +32,16 @@ internal static partial class Beasts
 
     private static Pose Walk(Pose p, Moment m, float size, float pivot = 0)
     {
+        var backing = m.Cue.Says("(?<!hit )back|retreat");
         if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
         {
-            return Scuttle(p, m, (Gait.Trot with { Duty = 0.62f, Lift = 16, Pivot = pivot }).Scaled(size));
+            // A long, low body backs a foot at a time with its head raised off the ground, its shoulders pushed up by the forelegs;
+            // struck or biting as it backs, it keeps its stride, or its legs would fold into its flanks.
+            var careful = backing && !m.Cue.Says("hit|bit|attack");
+            Scuttle(p, m, (Gait.Trot with { Duty = careful ? 0.75f : 0.62f, Lift = 16, Pivot = pivot }).Scaled(size));
+            return careful && m.Is(Style.Sprawling) ? p.Low(0, -14).Tilt(-6).Look(-24).Tail(6) : p;
         }
 
-        var backing = m.Cue.Says("(?<!hit )back|retreat");
         if (!Quadruped(m) || m.Cue.Says("standing"))
         {
             Stride(p, m, (Gait.Trot with { Duty = 0.6f, Lift = 17, Pivot = pivot }).Scaled(Quadruped(m) ? size * 0.6f : size));
@@ -45,7 +51,7 @@ internal static partial class Beasts
         // A long body over short legs, whose steps hide under it, shows them in the whole body: it rolls further onto the feet that
         // bear it, its shoulders and hips swing harder against each other, and its head and tail swing wider with them.
         var (fold, waddle) = (backing ? 24 : m.Is(Style.Heavy) ? 40 : 62, Math.Clamp(1.6f * Gait.Length(m.Figure) - 0.8f, 1, 2.5f));
-        (Gait.Walk with { Pivot = pivot }).Scaled(m.Is(Style.Heavy) ? size * 1.15f : size).Reaching(m.Figure, 1.3f).Step(p, m, fold)
+        (Gait.Walk with { Duty = backing ? 0.8f : Gait.Walk.Duty, Pivot = pivot }).Scaled(m.Is(Style.Heavy) ? size * 1.15f : size).Reaching(m.Figure, 1.3f).Step(p, m, fold)
             .Hips(waddle * m.Sway(1, 0.6f), -2 + m.Sway(2, 0.45f)).Tilt(0, 3 * waddle * m.Sway(1, 0.75f), 2.5f * waddle * m.Sway(1, 0.05f))
             .Spine(0, -6 * waddle * m.Sway(1, 0.75f), -4 * m.Sway(1, 0.05f)).NeckLevel(22).Neck(3 * waddle * m.Sway(2, 0.4f))
             .Head(0, 3 * waddle * m.Sway(1, 0.8f)).Wave(Channel.SideWave, 9, m.Time).Tail(4, 9 * waddle * m.Sway())
@@ -82,8 +88,11 @@ internal static partial class Beasts
         return p.Low(4 + 6 * sink, -2 + 6 * sink).Tilt(-5).Neck(-2).Head(-8).Paws(6, 10, 8).Tail(-6);
     }
 
-    /// <summary>Backing, the weight sits back over lowered haunches, the head is raised and drawn in, and the tail is lifted clear.</summary>
-    private static Pose BackingUp(Pose p) => p.Low(18, -4).Hips(0, 0, -12).Tilt(-5).Look(-14).Tail(10);
+    /// <summary>
+    /// Backing, the weight sits back over lowered haunches, the head is raised and drawn in, and the tail is lifted well clear of
+    /// the ground that the lowered haunches would otherwise drag it along.
+    /// </summary>
+    private static Pose BackingUp(Pose p) => p.Low(24, -6).Hips(0, 0, -16).Tilt(-7).Look(-20).Tail(26);
 
     private static Pose Trot(Pose p, Moment m) => !Quadruped(m) || m.Is(Style.Sprawling)
         ? Run(p, m, 0.8f)

@@ -260,8 +260,9 @@ internal static partial class Beasts
 
     /// <summary>
     /// Stepping to the right, the shell is carried bodily sideways over the planted feet: the right feet lift high and reach far out
-    /// past the rim, and the left ones close up after them under it, the shell rolling onto the feet that bear it. Its short legs
-    /// carry it so little way in a step that it takes two in the clip.
+    /// past the rim, and the left ones close up after them under it, the shell tipped over towards the way it goes and rolling onto
+    /// the feet that bear it, for the legs' short steps hardly show under the rim. Its short legs carry it so little way in a step
+    /// that it takes two in the clip.
     /// </summary>
     private static Pose ShellSideStep(Pose p, Moment m)
     {
@@ -270,9 +271,9 @@ internal static partial class Beasts
         p[Channel.Foot, Pose.RightHind] += new Vector3(0, 0, -12);
         p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 0, 11);
         p[Channel.Foot, Pose.RightFore] += new Vector3(0, 0, 11);
-        Gait.SideSteps(Lifted(p), m, reach: 56, spread: 24, lift: 30, legs: 4, behind: -1.5f);
+        Gait.SideSteps(Lifted(p), m, reach: 56, spread: 24, lift: 38, legs: 4, behind: -1.5f);
         var step = m.Sway(2, 0.1f);
-        return p.Hips(6 + 6 * step, 0).Tilt(0, 0, 5 + 3 * step).Withdraw(-8).Look(-4, 10);
+        return p.Hips(6 + 6 * step, 0).Tilt(0, 0, 7 + 3 * step).Withdraw(-8).Look(-4, 10);
     }
 
     /// <summary>

@@ -57,21 +57,19 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     };
 
     /// <summary>
-    /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and heads further into the
-    /// turn all through the clip, most of a quarter turn, so that the way it goes shows in the whole body and not only in the head,
-    /// and a turn away from the onlooker ends with the back to them rather than side on, where it would seem to go either way;
-    /// creeping, it heads round by half as much, so that the slow steps are not taken for a turn, and so does a trot or canter, whose
-    /// springing legs and bent body already carry it round and would otherwise seem to wheel right about in a few strides, and so does
-    /// a crawler, whose short steps would otherwise carry it round on the spot; at speed or in water a little less than walking, a
-    /// swimmer's long body bending through the rest of the turn. Turning round as it goes, it heads back the way it came, by a half
-    /// turn to the right unless the label names the other side. None on the spot, backing or sideways.
+    /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and heads gently further
+    /// into the turn all through the clip, by under a third of a quarter turn, so that the stride stays whole and the curve shows in
+    /// the body bent round it and the head leading, for a body that swings round much further in a few strides reads as a turn on
+    /// the spot or a turn about. A trot, a canter, a creep or a crawler's short steps head round by less again, for they read as a
+    /// spin sooner. Turning round as it goes, it heads back the way it came, by a half turn to the right unless the label names the
+    /// other side. None on the spot, backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
             ? Swung(moment, moment.Cue.Says("turn around") ? 180
-                : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 45
-                : moment.Figure.Plan == BodyPlan.Swimmer || moment.Cue.Says("swim") ? 60
-                : moment.Cue.Says("run|gallop|sprint") ? 80 : 90)
+                : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 15
+                : moment.Figure.Plan == BodyPlan.Swimmer || moment.Cue.Says("swim") ? 30
+                : moment.Cue.Says("run|gallop|sprint") ? 22 : 26)
             : 0;
 
     /// <summary>How far round a body that swings evenly through so many degrees in the clip has come since it began.</summary>
@@ -164,7 +162,13 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             var fore = slot >= Pose.LeftFore;
             // A foot stepping out to the side is lifted higher, so that the step shows across the body.
             var lift = Lift * (sideways ? 1.6f : 1) * MathF.Pow(MathF.Max(0, arc), 0.8f) * (fore ? 1 : 1.1f - 0.6f * swing);
-            pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead);
+            // Backing, each foot is lifted higher, feeling for the ground, and reached back past where it lands before it is set
+            // down behind, so that the step reads as one taken backwards and not as a walk with its film run the wrong way. A shell
+            // leaves no room for that under its rim.
+            var careful = backing && moment.Figure.Plan != BodyPlan.Turtle;
+            var reach = careful ? -0.3f * Stride * arc * swing : 0;
+            lift *= careful ? 1.4f : 1;
+            pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead + reach);
             var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);
             pose[Channel.Foot, slot].Z -= trail;
             pose[Channel.Orbit, slot].X += (slot % 2 == 0 ? -1 : 1) * Pivot * Duty * travel / Stride;

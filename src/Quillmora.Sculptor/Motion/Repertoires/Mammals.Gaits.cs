@@ -27,8 +27,9 @@ internal static partial class Mammals
         { @"^turn\b|rotate", 2.4f, TurnOnTheSpot },
         { "sneak|creep|crouch.*(walk|step)", 2.6f, Sneak },
         { "tired", 2, Trudge },
-        // Backing, it takes full strides, or it would barely be seen to go back.
-        { "back(wards)?$(?<=walk.*)", 3.2f, Gait.Twice((p, m) => Walk(p, m, 1.1f)) },
+        // Backing, it takes one slow, full stride, a foot at a time with the other three planted, for quicker steps in pairs read as
+        // a trot.
+        { "back(wards)?$(?<=walk.*)", 2.6f, (p, m) => Walk(p, m, 1.1f, duty: 0.8f) },
         { "walk.*(downhill|decline)", 1.8f, Descend },
         { "slow", 1.7f, (p, m) => Walk(p, m, 0.8f) },
         { "strafe|side ?step", 2.4f, Gait.Twice(Strafe) },
@@ -133,14 +134,16 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Strafe(Pose p, Moment m)
     {
-        // A heavy beast's pillars of legs splay less, or the body would sink between them, and so do a hoofed beast's long ones;
-        // the rest stand wide, so that the crossing hind foot passes well clear of its fellow.
+        // The feet step out by about a third of the legs' length and no more, and are lifted high so that each step shows from the
+        // front or the side: splayed far apart, the legs would be seen from the side as reaching fore and aft in a gallop. A heavy
+        // beast's pillars of legs splay less, or the body would sink between them, and so do a hoofed beast's long ones; the rest
+        // stand a little wider, so that the crossing hind foot passes clear of its fellow.
         var heavy = m.Is(Style.Heavy);
-        var spread = heavy ? 20 : m.Is(Style.Hoofed) ? 30 : 36;
-        Gait.SideSteps(p, m, reach: heavy ? 70 : 100, spread, lift: heavy ? 34 : 32, legs: 4);
+        var spread = heavy ? 15 : m.Is(Style.Hoofed) ? 14 : 18;
+        Gait.SideSteps(p, m, reach: heavy ? 50 : 60, spread, lift: heavy ? 38 : 42, legs: 4);
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 12 * step, 0)
-            .Tilt(0, 0, 20 + 6 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(8 + 6 * step, 0)
+            .Tilt(0, 0, 10 + 4 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>

@@ -93,9 +93,9 @@ internal static partial class Mammals
             var trots = cue.Says("trot");
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : trots ? 0.5f : 1, cue.Says("run|gallop|sprint|canter"));
             var heavy = m.Is(Style.Lumbering);
-            // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind, for a body
-            // bent hard round would read as a walk that turns.
-            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 24 : 48) * bend, 12 * bend)
+            // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind and the head
+            // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn.
+            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 14 : 48) * bend, 12 * bend)
                 .Tail(0, (fast ? 8 : trots ? 16 : 40) * bend).Tilt(0, (fast ? 6 : heavy ? 14 : 12) * bend, fast ? heavy ? 19 : 32 : 16);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
