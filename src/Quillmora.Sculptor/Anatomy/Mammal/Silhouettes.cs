@@ -114,6 +114,16 @@ public static class Silhouettes
         });
 
     /// <summary>
+    /// A slim cat's upper arm slopes back from the point of the shoulder to an elbow set under the chest, so that the foreleg breaks at
+    /// the elbow instead of standing straight under the shoulder; the hock is set further behind the paw, so that the hind leg zigzags.
+    /// </summary>
+    public static Silhouette Queen { get; } = HouseCat with
+    {
+        Foreleg = HouseCat.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
+        HindLeg = HouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.03f),
+    };
+
+    /// <summary>
     /// A kitten's back runs nearly level from the withers to a loin only a little above them, over a slimmer chest and a belly that is
     /// round but held up under the loin.
     /// </summary>
@@ -124,6 +134,8 @@ public static class Silhouettes
             HouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.035f, 0.625f, 0.15f), (-0.2f, 1.03f, 0.61f, 0.15f),
             (0.02f, 1.01f, 0.565f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
         ],
+        Foreleg = Queen.Foreleg,
+        HindLeg = Queen.HindLeg,
     };
 
     /// <summary>An oriental's long, slender barrel, as wide at the flank as over the ribs.</summary>
