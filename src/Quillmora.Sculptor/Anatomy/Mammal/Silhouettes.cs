@@ -53,6 +53,16 @@ public static class Silhouettes
             ],
         });
 
+    /// <summary>
+    /// A rangy big cat's elbow is set back under the chest, so that the upper arm slopes back from the point of the shoulder, and its
+    /// hock stands further behind the paw, so that the hind leg zigzags from the stifle down.
+    /// </summary>
+    public static Silhouette RangyBigCat { get; } = BigCat with
+    {
+        Foreleg = BigCat.Foreleg.Shifted(above: 0.72f, below: 0.53f, by: -0.03f),
+        HindLeg = BigCat.HindLeg.Shifted(above: 0.51f, below: 0.29f, by: -0.03f).Shifted(above: 0.29f, below: 0, by: 0.03f),
+    };
+
     /// <summary>A big cat with a heavier belly, which rises less under the loin.</summary>
     public static Silhouette Tiger { get; } = BigCat with
     {
@@ -61,6 +71,8 @@ public static class Silhouettes
             BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.125f), (-0.4f, 0.975f, 0.612f, 0.135f), (-0.22f, 0.968f, 0.575f, 0.147f),
             (0, 0.95f, 0.505f, 0.19f), .. BigCat.Trunk[5..],
         ],
+        Foreleg = RangyBigCat.Foreleg,
+        HindLeg = RangyBigCat.HindLeg,
     };
 
     /// <summary>
