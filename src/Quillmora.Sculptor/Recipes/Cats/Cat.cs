@@ -156,6 +156,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.12f, 0.094f, 0.076f, 0.06f, 0.04f),
             Silhouette = Silhouettes.Kitten,
         },
-        _ => Build with { Silhouette = Silhouettes.Queen },
+        // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms.
+        _ => Build with { Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f }, Silhouette = Silhouettes.Queen },
     };
 }
