@@ -67,6 +67,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
+            Silhouette = Silhouettes.RangyBigCat,
         };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
