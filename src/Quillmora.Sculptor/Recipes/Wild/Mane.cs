@@ -26,8 +26,7 @@ internal sealed class Mane
             new(_head.At(0, -0.42f, 0), 0.21f * fullness, 0.27f * fullness)]).Cut(_head.At(0, 0, 0.22f), _head.Way(0, 0, 1), 0.1f), 0.04f);
         Add(neck, new Tube([new(_head.At(0, -0.8f, 0.12f), 0.125f), new(breast + new Vector3(0, 0.14f, 0.05f), 0.135f),
             new(breast, 0.07f)]), 0.06f);
-        // Over the crown the hair is shorter and lies flatter than round the face and down the neck.
-        Add(_head.Skull, _head.Mass(new(0, -0.41f, 0.17f), new Vector3(0.47f, 0.46f, 0.24f)), 0.015f);
+        Add(_head.Skull, _head.Mass(new(0, -0.37f, 0.17f), new Vector3(0.47f, 0.5f, 0.24f)), 0.015f);
 
         var axis = (neck.Tip - neck[0]).Normalized();
         var crest = Vector3.Cross(axis, Vector3.UnitX);
@@ -53,15 +52,10 @@ internal sealed class Mane
         // Down the points of the shoulders and over the tops of the arms it runs out in a few short locks, ragged at their ends.
         Tier(body.Trunk, shoulders + new Vector3(0, -0.01f, 0), crest, count: 4, from: 116, to: 150, length: 0.08f * fullness,
             girth: 0.019f);
-        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.1f * fullness,
-            girth: 0.026f);
+        Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 2, from: 3, to: 19, length: 0.15f * fullness,
+            girth: 0.03f);
         Tier(_head.Skull, _head.At(0, -0.37f, 0.27f), _head.Way(0, 1, 0), count: 7, from: 66, to: 172, length: 0.23f * fullness,
             girth: 0.036f);
-
-        // Loose, thinner locks come free of the ruff round the face and fall away from it, so that its rim is broken rather than a
-        // smooth roll.
-        Tier(_head.Skull, _head.At(0, -0.4f, 0.2f), _head.Way(0, 1, 0), count: 6, from: 38, to: 110, length: 0.14f * fullness,
-            girth: 0.022f);
 
         // From between the forelegs the mane runs back under the chest as a fringe, which thins out behind the ribs.
         Section[] fringe =
@@ -138,10 +132,8 @@ internal sealed class Mane
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(from, to, i / (count - 1f))));
             var size = 0.7f + 0.6f * Grain.Chance(i, count, 1);
-            // The hair is shortest where it stands up over the crest; where it falls down the throat it is nearly as long as at the sides.
-            var (rising, falling) = (MathF.Max(cos, 0), MathF.Max(-cos, 0));
-            var reach = length * size * (1 - 0.35f * rising * rising - 0.22f * falling * falling);
-            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), reach, girth * size, Grain.Chance(i, count));
+            return Tress(part.Surface(hub, Vector3.UnitX * sin + up * cos), length * size * (1 - 0.3f * cos * cos), girth * size,
+                Grain.Chance(i, count));
         }).ToList();
         tresses.ForEach(tress => Add(part, tress.BothSides(), 0.045f));
     }
