@@ -35,6 +35,24 @@ public sealed class MammalLegTests
         Assert.Equal(lean.Surface(shin, Vector3.UnitZ).Z, heavy.Surface(shin, Vector3.UnitZ).Z, 3);
     }
 
+    [Fact]
+    public void ARangyOutlineSetsTheElbowAndHockBackButLeavesTheShoulderTheStifleAndTheHindPaw()
+    {
+        var (drawn, rangy) = (Silhouettes.BigCat, Silhouettes.RangyBigCat);
+
+        Assert.Equal(drawn.Foreleg.Joints[1], rangy.Foreleg.Joints[1]);
+        Assert.All(drawn.Foreleg.Joints[2..].Zip(rangy.Foreleg.Joints[2..]), pair => Assert.Equal(pair.First.Z - 0.03f, pair.Second.Z, 4));
+        Assert.Equal(drawn.HindLeg.Joints[..2], rangy.HindLeg.Joints[..2]);
+        Assert.Equal(drawn.HindLeg.Joints[2].Z - 0.03f, rangy.HindLeg.Joints[2].Z, 4);
+        Assert.Equal(drawn.HindLeg.Joints[^1].Z, rangy.HindLeg.Joints[^1].Z, 4);
+
+        // The outline goes with its joints: the leg's edges at the hock move back as far as the hock.
+        var (hock, setBack) = (drawn.HindLeg.Levels.Single(level => level.Y == 0.28f),
+            rangy.HindLeg.Levels.Single(level => level.Y == 0.28f));
+        Assert.Equal(hock.Back - 0.03f, setBack.Back, 3);
+        Assert.Equal(hock.Front - 0.03f, setBack.Front, 3);
+    }
+
     private static Part Foreleg(Mammal build) => Sculpt(build, "dalmation9q").Foreleg;
 
     private static Part HindLeg(Mammal build) => Sculpt(build, "lionmalexv").HindLeg;

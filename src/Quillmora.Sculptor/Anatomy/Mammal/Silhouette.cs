@@ -1,3 +1,5 @@
+using Quillmora.Sculptor.Forms;
+
 namespace Quillmora.Sculptor.Anatomy;
 
 /// <summary>
@@ -24,4 +26,23 @@ public sealed record LegSilhouette(Vector3[] Joints, (float Y, float Back, float
     /// point, with only a low pad behind it.
     /// </summary>
     public float Knuckle { get; init; } = 1;
+
+    /// <summary>
+    /// The same leg with everything below a height moved forwards by <paramref name="by"/>, fading in from a height above it: an
+    /// elbow set back under the chest, or a hock set further behind the paw.
+    /// </summary>
+    public LegSilhouette Shifted(float above, float below, float by)
+    {
+        return this with
+        {
+            Joints = Array.ConvertAll(Joints, Moved),
+            Levels = Array.ConvertAll(Levels, level =>
+                level with { Back = level.Back + Along(level.Y), Front = level.Front + Along(level.Y) }),
+            Masses = Array.ConvertAll(Masses, mass => mass with { From = Moved(mass.From), To = Moved(mass.To) }),
+        };
+
+        float Along(float y) => by * Ease.Step(above, below, y);
+
+        Vector3 Moved(Vector3 point) => point with { Z = point.Z + Along(point.Y) };
+    }
 }

@@ -53,6 +53,16 @@ public static class Silhouettes
             ],
         });
 
+    /// <summary>
+    /// A rangy big cat's elbow is set back under the chest, so that the upper arm slopes back from the point of the shoulder, and its
+    /// hock stands further behind the paw, so that the hind leg zigzags from the stifle down.
+    /// </summary>
+    public static Silhouette RangyBigCat { get; } = BigCat with
+    {
+        Foreleg = BigCat.Foreleg.Shifted(above: 0.72f, below: 0.53f, by: -0.03f),
+        HindLeg = BigCat.HindLeg.Shifted(above: 0.51f, below: 0.29f, by: -0.03f).Shifted(above: 0.29f, below: 0, by: 0.03f),
+    };
+
     /// <summary>A big cat with a heavier belly, which rises less under the loin.</summary>
     public static Silhouette Tiger { get; } = BigCat with
     {
@@ -61,6 +71,8 @@ public static class Silhouettes
             BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.125f), (-0.4f, 0.975f, 0.612f, 0.135f), (-0.22f, 0.968f, 0.575f, 0.147f),
             (0, 0.95f, 0.505f, 0.19f), .. BigCat.Trunk[5..],
         ],
+        Foreleg = RangyBigCat.Foreleg,
+        HindLeg = RangyBigCat.HindLeg,
     };
 
     /// <summary>
@@ -114,6 +126,16 @@ public static class Silhouettes
         });
 
     /// <summary>
+    /// A slim cat's upper arm slopes back from the point of the shoulder to an elbow set under the chest, so that the foreleg breaks at
+    /// the elbow instead of standing straight under the shoulder; the hock is set further behind the paw, so that the hind leg zigzags.
+    /// </summary>
+    public static Silhouette Queen { get; } = HouseCat with
+    {
+        Foreleg = HouseCat.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
+        HindLeg = HouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.03f),
+    };
+
+    /// <summary>
     /// A kitten's back runs nearly level from the withers to a loin only a little above them, over a slimmer chest and a belly that is
     /// round but held up under the loin.
     /// </summary>
@@ -124,6 +146,8 @@ public static class Silhouettes
             HouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.035f, 0.625f, 0.15f), (-0.2f, 1.03f, 0.61f, 0.15f),
             (0.02f, 1.01f, 0.565f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
         ],
+        Foreleg = Queen.Foreleg,
+        HindLeg = Queen.HindLeg,
     };
 
     /// <summary>An oriental's long, slender barrel, as wide at the flank as over the ribs.</summary>

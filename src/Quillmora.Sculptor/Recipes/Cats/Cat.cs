@@ -54,8 +54,11 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
-        body.SwellForearms(swell: 0.5f);
-        body.SlimWrists(flat: 0.36f);
+        // The queen's and the kitten's slim forearms still swell under the elbow and narrow to a wrist that shows; the tom's are heavy
+        // all the way down.
+        var isTom = figure.Slug == Tom;
+        body.SwellForearms(swell: isTom ? 0.5f : 0.9f);
+        body.SlimWrists(flat: isTom ? 0.36f : 0.28f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
         body.HangPouch(drop: figure.Slug == Kitten ? 0.04f : 0.09f);
@@ -153,6 +156,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.12f, 0.094f, 0.076f, 0.06f, 0.04f),
             Silhouette = Silhouettes.Kitten,
         },
-        _ => Build,
+        // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms.
+        _ => Build with { Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f }, Silhouette = Silhouettes.Queen },
     };
 }

@@ -34,16 +34,16 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         body.ShapeForelegs();
         if (figure.Slug != Puffy)
         {
-            body.SwellForearms(swell: figure.Slug == Thin ? 0.75f : 0.5f);
+            body.SwellForearms(swell: figure.Slug == Thin ? 1 : 0.5f);
         }
 
-        body.SlimWrists(flat: figure.Slug == Puffy ? 0.22f : 0.36f);
+        body.SlimWrists(flat: figure.Slug switch { Puffy => 0.22f, Thin => 0.28f, _ => 0.36f });
         body.ShapeHindLegs();
         body.TuckOuterToes();
         // A long coat hides the loose skin of the belly and the flanks.
         if (figure.Slug != Puffy)
         {
-            body.HangPouch(drop: 0.09f);
+            body.HangPouch(drop: figure.Slug == Thin ? 0.05f : 0.09f);
             body.FoldFlanks();
         }
 
@@ -73,7 +73,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         Thin => Cat.Build with
         {
             Torso = Cat.Build.Torso with { Length = 1.4f, Depth = 0.43f, Width = 0.32f, Tuck = 0.3f, Definition = 0.6f },
-            Legs = Cat.Build.Legs with { Bone = 0.09f, Forearm = 0.15f, FootWidth = 0.116f },
+            Legs = Cat.Build.Legs with { Bone = 0.097f, Forearm = 0.172f, FootWidth = 0.122f, Thigh = 1.12f },
             Neck = new Neck(Length: 0.32f, Rise: 46, Depth: 0.205f, Width: 0.18f),
             // A long, narrow wedge of a head, from a flat skull down straight lines to a fine muzzle, with slanted almond eyes.
             Head = Cat.Build.Head with

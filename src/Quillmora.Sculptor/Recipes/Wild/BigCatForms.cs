@@ -37,37 +37,41 @@ public static class BigCatForms
     }
 
     /// <summary>
-    /// A tiger's ruff: the cheek's fur lengthens below the cheekbone and above the angle of the jaw, thickens into a soft pad that runs
-    /// back under the ear onto the throat, and lies down in a few broad, overlapping locks that sweep out and back, so that it frames the
-    /// face from the front with no edge where it starts. It stays clear of the jaw, which opens under it.
+    /// A tiger's ruff: the cheek's fur lengthens from under the eye back along the cheekbone and down behind the angle of the jaw,
+    /// thickening into a soft swell that runs back under the ear onto the throat. It lies in locks that rise out of the short fur of the
+    /// cheek with no edge where they start, sweep back and, lower down, down onto the throat, and come free of it in pointed tips of
+    /// uneven length, so that from the front the face widens below the ears into a broken fringe. It stays clear of the jaw, which opens
+    /// under it.
     /// </summary>
     /// <param name="head">The head that grows it.</param>
     /// <param name="spread">How far the locks reach, as a share of a full-grown male's.</param>
     public static void AddCheekRuff(this MammalHead head, float spread)
     {
-        var (skull, size) = (head.Skull, float.Lerp(0.85f, 1, spread));
+        var (skull, size) = (head.Skull, float.Lerp(0.95f, 1.12f, spread));
         // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
-        skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.105f, 0.115f, 0.15f) * size).BothSides(), 0.1f * head.Length);
-        skull.Add(head.Mass(new(0.26f, -0.41f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.1f * head.Length);
-        skull.Add(head.Mass(new(0.22f, -0.45f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.15f * head.Length);
-        const int Count = 7;
+        skull.Add(head.Mass(new(0.27f, -0.34f, 0.42f), new Vector3(0.105f, 0.115f, 0.15f) * size).BothSides(), 0.2f * head.Length);
+        skull.Add(head.Mass(new(0.3f, -0.42f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.2f * head.Length);
+        skull.Add(head.Mass(new(0.26f, -0.47f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.24f * head.Length);
+        const int Count = 9;
         for (var i = 0; i < Count; i++)
         {
             var t = i / (Count - 1f);
-            var inside = head.At(0.15f, -0.3f - 0.18f * t, 0.36f - 0.14f * t);
-            var root = skull.Surface(inside, head.Way(1, -0.3f * t, -0.3f)) - head.Way(0.06f, 0, 0) * head.Length;
-            var way = head.Way(0.14f - 0.06f * t, -0.08f - 0.2f * t, -0.9f).Normalized();
-            var length = (0.065f + 0.035f * MathF.Sin(MathF.PI * t) - 0.015f * t * t + 0.02f * Grain.Chance(i, 7)) * spread * head.Length;
+            var inside = head.At(0.12f, -0.3f - 0.24f * t, 0.42f - 0.22f * t);
+            var outwards = head.Way(1, -0.3f * t, -0.3f).Normalized();
+            // The upper locks lie back under the ear; the lower ones turn down onto the throat.
+            var way = head.Way(0.1f * Grain.Chance(i, 3), -0.12f - 0.5f * t, -0.9f).Normalized();
+            var length = (0.18f + 0.1f * MathF.Sin(MathF.PI * t) + 0.06f * Grain.Chance(i, 7)) * spread * head.Length;
             var across = Vector3.Cross(way, head.Way(1, 0, 0)).Normalized();
-            var droop = head.Way(-0.2f, -1, 0) * 0.25f * length;
-            var width = (0.065f + 0.012f * MathF.Sin(MathF.PI * t)) * head.Length;
+            var width = (0.038f + 0.01f * MathF.Sin(MathF.PI * t)) * head.Length;
+            // Each lock lies on the cheek as it curves in towards the ear and the throat, rising out of it from under the eye and lifting
+            // off it only at its tip.
+            Vector3 On(float along, float rise) => skull.Surface(inside + along * length * way, outwards) + outwards * rise * width;
             Section[] sections =
             [
-                new(root, 1.1f * width, 0.65f * width), new(root + 0.45f * length * way + 0.1f * droop, 1.05f * width, 0.5f * width),
-                new(root + 0.78f * length * way + 0.45f * droop, 0.65f * width, 0.32f * width),
-                new(root + length * way + droop, 0.014f * head.Length),
+                new(On(-0.3f, -0.8f), 0.3f * width, 0.15f * width), new(On(0.3f, -0.3f), width, 0.5f * width),
+                new(On(0.66f, 0.35f), 0.7f * width, 0.35f * width), new(On(1, 1.5f), 0.01f * head.Length),
             ];
-            skull.Add(new Tube(sections, across).BothSides(), 0.13f * head.Length);
+            skull.Add(new Tube(sections, across).BothSides(), 0.04f * head.Length);
         }
     }
 

@@ -43,6 +43,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.196f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
         Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
+        Silhouette = Silhouettes.BigCat with { Foreleg = Silhouettes.RangyBigCat.Foreleg },
     };
 
     public override void Sculpt(Maquette figure)
@@ -66,6 +67,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
+            Silhouette = Silhouettes.RangyBigCat,
         };
         var body = (figure.Slug == Lioness ? Female : maned).Sculpt(figure);
         var (head, isDark) = (body.Head, figure.Slug == BlackManed);
@@ -82,7 +84,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
+        body.SwellForearms(swell: figure.Slug == Lioness ? 0.85f : 1);
         body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
