@@ -13,11 +13,13 @@ public sealed class ShellTests
         var drop = Tortoise.Rim - Tortoise.Floor;
 
         // Down the flank at the middle of the shell's length: at the rim the brim has barely begun, near the marginals' lower edge
-        // it stands well out, and under that edge the wall is where it was.
-        float Lean(float below) => Flank(brimmed, Tortoise.Rim - below * drop) - Flank(Tortoise, Tortoise.Rim - below * drop);
-        Assert.True(Lean(0.38f) > 0.012f, $"{Lean(0.38f)}");
+        // it stands out, and under that edge the wall is where it was. Towards the ends it flares further than along the bridge.
+        float Lean(float below, float z = 0) =>
+            Flank(brimmed, Tortoise.Rim - below * drop, z) - Flank(Tortoise, Tortoise.Rim - below * drop, z);
+        Assert.True(Lean(0.38f) > 0.008f, $"{Lean(0.38f)}");
         Assert.True(Lean(0) < Lean(0.38f) / 2, $"{Lean(0)}");
         Assert.Equal(0, Lean(0.75f), 0.002f);
+        Assert.True(Lean(0.2f, 0.24f) > 1.3f * Lean(0.2f), $"{Lean(0.2f, 0.24f)} {Lean(0.2f)}");
     }
 
     [Fact]
@@ -53,11 +55,11 @@ public sealed class ShellTests
         Assert.True(rounded > 0 && straight > 0, $"{rounded} {straight}");
     }
 
-    /// <summary>How far out from the middle the outer face of the shell's wall lies at this height, at the middle of its length.</summary>
-    private static float Flank(Shell shell, float y)
+    /// <summary>How far out from the middle the outer face of the shell's wall lies at this height, by default at the middle of its length.</summary>
+    private static float Flank(Shell shell, float y, float z = 0)
     {
         var x = shell.Width + 0.15f;
-        while (x > 0 && shell.Form.Distance(new(x, y, 0)) > 0)
+        while (x > 0 && shell.Form.Distance(new(x, y, z)) > 0)
         {
             x -= 0.0005f;
         }

@@ -210,7 +210,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         var low = float.Lerp(0.42f, MathF.Max(Flank, 0.42f), Bridging(endwards)) * drop;
         var hem = Brim > 0 ? Ease.Step(-low - 0.2f * drop, -low, aboveRim) : Ease.Step(-drop, -0.01f, aboveRim);
         var edge = Ease.Step(Margin - 0.05f, 1.08f, reach) * hem;
-        var brim = Brim * (Flank > 0 ? Ease.Step(Margin - 0.04f, 1.08f, reach) : Ease.Step(0.02f, -0.42f * drop, aboveRim)) * hem;
+        var brim = Brim * (Flank > 0 ? Ease.Step(Margin - 0.04f, 1.08f, reach) : Ease.Step(0.02f, -0.42f * drop, aboveRim)) * hem
+            * (0.5f + 0.5f * ends);
 
         // The seams are shallow grooves between plates that are all of one piece with the bone beneath.
         var relief = Flare * edge * (0.12f + ends) + brim + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
@@ -225,8 +226,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         // level with the lowest ring of the costals above them, so that the two rows meet in a groove rather than at a ledge.
         if (scute.Kind == ScuteKind.Marginal)
         {
-            var plate = Flank > 0
-                ? Boss * 0.6f * Ease.Step(0, 0.012f, scute.Inset) - 0.5f * Rings * Growth
+            var plate = Growth > 0
+                ? Boss * 0.4f * Ease.Step(0, 0.04f, scute.Inset) - 0.5f * Rings * Growth
                 : (Boss * 0.6f - 0.5f * Rings * Growth) * Ease.Step(0, 0.005f, scute.Inset) - 0.002f * scute.Seam;
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
             var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
