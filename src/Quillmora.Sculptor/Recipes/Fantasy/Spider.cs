@@ -132,6 +132,13 @@ public sealed class Spider() : Recipe("spiderzuv")
             leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.055f, rise: 0.55f, stout: 0.06f);
         }
 
+        // Under the spines, a close pile of short hairs lies back along every segment from the femur to the metatarsus, thicker
+        // towards the knees, so that the legs read as hairy rather than as smooth tubes.
+        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 20), (1, 1.22f, 8), (1.24f, 1.97f, 18), (2.03f, 2.95f, 16) })
+        {
+            leg.AddBristles(from, to, 0.95f * Girth((from + to) / 2), count, 0.04f, rise: 0.35f, stout: 0.1f);
+        }
+
         // Under the tip, a tuft of hair that the two small hooked claws curve out of.
         var (tip, way) = (leg.Tip, (leg.Tip - leg.At(3.5f)).Normalized());
         var side = leg.Hinge.SquareTo(way);
