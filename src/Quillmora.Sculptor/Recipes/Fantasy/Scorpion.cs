@@ -125,6 +125,10 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             float[] girths = [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.95f * girth];
             tail.AddSegment(i, i + 1, girths, 1.05f, 0.22f, 0.38f, grain: 0.015f + 0.005f * i, dome: 0.2f, sides: 20, spans: 5)
                 .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.38f);
+
+            // The soft collar of each joint, sunk in the rim of the joint before, so that the tail bends without opening a gap.
+            Section[] collar = [new(tail.At(i + 0.9f), 0.78f * girth), new(tail.At(i + 1), 0.82f * girth), new(tail.At(i + 1.1f), 0.72f * girth)];
+            tail.Add(Piece.Strand(collar, sides: 14, rings: 5) with { Anchor = tail.At(i + 1) });
         }
 
         // The sting: a swollen, egg-shaped bulb that draws out into a short, stout barb curved down and forwards.
