@@ -37,7 +37,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
     /// <summary>
     /// How far the marginals lean out towards their lower edge, so that the rim curves on out of the dome as a brim and the shell
-    /// turns in under it, rather than hanging down as a wall.
+    /// turns in under it, rather than hanging down as a wall. The brim flares out fully over the neck and tail, and only half as
+    /// far along the bridge, where the marginals follow the curve of the dome down.
     /// </summary>
     public float Brim { get; init; }
 
@@ -222,8 +223,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
         // Every large plate is flat with a bevelled edge and stepped by the rings it laid down as it grew, round an areola that is
         // level; so neighbouring plates meet at one height across each seam. The marginals are too narrow for their rings to stand
-        // as steps, and lie in one surface, cut only by their seams; where they run down the flank to the bridge, that surface is
-        // level with the lowest ring of the costals above them, so that the two rows meet in a groove rather than at a ledge.
+        // as steps, and lie in one surface, cut only by their seams; on a ringed shell that surface is level with the lowest ring of
+        // the costals above them, so that the two rows meet in a groove rather than at a ledge, and each marginal swells only a
+        // little towards its middle, so that the row reads as one rim rather than as bricks.
         if (scute.Kind == ScuteKind.Marginal)
         {
             var plate = Growth > 0
