@@ -94,7 +94,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
             var regular = Regular(point);
             var endwards = Endwards(point);
             var dome = Dome(regular, endwards);
-            var fill = Ease.Max(dome + Wall * (1.4f - 0.9f * Ease.Step(-0.04f, 0.06f, endwards)), Floor + 0.004f - point.Y, 0.02f);
+            // The growth rings sink the face of the shell, and the skin is kept under it by as much.
+            var sunk = 0.5f * Rings * Growth;
+            var fill = Ease.Max(dome + sunk + Wall * (1.4f - 0.9f * Ease.Step(-0.04f, 0.06f, endwards)), Floor + 0.004f - point.Y, 0.02f);
             fill = Ease.Max(fill, regular.Y - 0.42f * (Top - Rim), 0.02f);
 
             // The skin of each opening is tucked under the rim all round, and folds back from there to the end of the plastron.
