@@ -248,12 +248,14 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     }
 
     /// <summary>
-    /// Each year's ring is a low, rounded ledge that the plate steps up by towards its areola, counted down from the areola.
+    /// Each year's ring is a low, rounded ledge that the plate steps up by towards its areola, counted down from the areola. The
+    /// ledge rises over a third of the ring's width, which is more than the shell's mesh spacing, so that the rings run smooth
+    /// rather than wobbling where a steeper step falls between the points of the mesh.
     /// </summary>
     private float Terraces(float inset)
     {
         var ring = MathF.Min(inset / RingSpacing, Rings);
         var (whole, part) = (MathF.Floor(ring), ring - MathF.Floor(ring));
-        return 0.5f * (whole + Ease.Step(0.68f, 0.9f, part) - Rings);
+        return 0.5f * (whole + Ease.Step(0.6f, 0.94f, part) - Rings);
     }
 }
