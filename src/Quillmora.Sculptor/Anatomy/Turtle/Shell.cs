@@ -42,6 +42,12 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     /// </summary>
     public float Brim { get; init; }
 
+    /// <summary>
+    /// On a ringed shell, the marginals stand as hard plates, bevelled close to their crisp seams, rather than each swelling gently
+    /// towards its middle so that the row reads as one rim.
+    /// </summary>
+    public bool HardMarginals { get; init; }
+
     /// <summary>The length of the teeth of the hind edge.</summary>
     public float Saw { get; init; }
 
@@ -231,7 +237,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         if (scute.Kind == ScuteKind.Marginal)
         {
             var plate = Growth > 0
-                ? Boss * 0.4f * Ease.Step(0, 0.04f, scute.Inset) - 0.5f * Rings * Growth
+                ? (HardMarginals ? Boss * 0.6f * Ease.Step(0, 0.012f, scute.Inset) : Boss * 0.4f * Ease.Step(0, 0.04f, scute.Inset))
+                    - 0.5f * Rings * Growth
                 : (Boss * 0.6f - 0.5f * Rings * Growth) * Ease.Step(0, 0.005f, scute.Inset) - 0.002f * scute.Seam;
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
             var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
