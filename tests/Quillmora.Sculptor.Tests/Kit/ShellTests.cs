@@ -35,6 +35,18 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void HardMarginalsStandProudOfTheirSeamsWhereSoftOnesSwellGently()
+    {
+        var soft = Tortoise with { Brim = 0.02f, Boss = 0.01f };
+        var hard = soft with { HardMarginals = true };
+
+        // Along the flank, just under the rim, each marginal's face rises from the seams either side of it: a hard plate rises to
+        // its full height close to them, so that its face stands further out on average than a soft one's.
+        float Mean(Shell shell) => Enumerable.Range(0, 31).Average(i => Flank(shell, shell.Rim - 0.02f, -0.15f + 0.01f * i));
+        Assert.True(Mean(hard) - Mean(soft) > 0.001f, $"{Mean(hard)} {Mean(soft)}");
+    }
+
+    [Fact]
     public void GrowthRingsRoundTheCornersOfTheLargePlatesButFollowTheirStraightSeams()
     {
         var (rounded, straight) = (0, 0);
