@@ -13,11 +13,13 @@ public sealed class ShellTests
         var drop = Tortoise.Rim - Tortoise.Floor;
 
         // Down the flank at the middle of the shell's length: at the rim the brim has barely begun, near the marginals' lower edge
-        // it stands well out, and under that edge the wall is where it was.
-        float Lean(float below) => Flank(brimmed, Tortoise.Rim - below * drop) - Flank(Tortoise, Tortoise.Rim - below * drop);
-        Assert.True(Lean(0.38f) > 0.012f, $"{Lean(0.38f)}");
+        // it stands out, and under that edge the wall is where it was. Towards the ends it flares further than along the bridge.
+        float Lean(float below, float z = 0) =>
+            Flank(brimmed, Tortoise.Rim - below * drop, z) - Flank(Tortoise, Tortoise.Rim - below * drop, z);
+        Assert.True(Lean(0.38f) > 0.008f, $"{Lean(0.38f)}");
         Assert.True(Lean(0) < Lean(0.38f) / 2, $"{Lean(0)}");
         Assert.Equal(0, Lean(0.75f), 0.002f);
+        Assert.True(Lean(0.2f, 0.24f) > 1.3f * Lean(0.2f), $"{Lean(0.2f, 0.24f)} {Lean(0.2f)}");
     }
 
     [Fact]
@@ -30,6 +32,18 @@ public sealed class ShellTests
         // Low on the flank along the bridge the wall stands out about as far as at the rim, where without one it has turned in.
         Assert.True(Flank(flanked, low) > 0.95f * Flank(flanked, Tortoise.Rim), $"{Flank(flanked, low)}");
         Assert.True(Flank(flanked, low) - Flank(brimmed, low) > 0.03f, $"{Flank(flanked, low)} {Flank(brimmed, low)}");
+    }
+
+    [Fact]
+    public void HardMarginalsStandProudOfTheirSeamsWhereSoftOnesSwellGently()
+    {
+        var soft = Tortoise with { Brim = 0.02f, Boss = 0.01f };
+        var hard = soft with { HardMarginals = true };
+
+        // Along the flank, just under the rim, each marginal's face rises from the seams either side of it: a hard plate rises to
+        // its full height close to them, so that its face stands further out on average than a soft one's.
+        float Mean(Shell shell) => Enumerable.Range(0, 31).Average(i => Flank(shell, shell.Rim - 0.02f, -0.15f + 0.01f * i));
+        Assert.True(Mean(hard) - Mean(soft) > 0.001f, $"{Mean(hard)} {Mean(soft)}");
     }
 
     [Fact]
@@ -53,11 +67,11 @@ public sealed class ShellTests
         Assert.True(rounded > 0 && straight > 0, $"{rounded} {straight}");
     }
 
-    /// <summary>How far out from the middle the outer face of the shell's wall lies at this height, at the middle of its length.</summary>
-    private static float Flank(Shell shell, float y)
+    /// <summary>How far out from the middle the outer face of the shell's wall lies at this height, by default at the middle of its length.</summary>
+    private static float Flank(Shell shell, float y, float z = 0)
     {
         var x = shell.Width + 0.15f;
-        while (x > 0 && shell.Form.Distance(new(x, y, 0)) > 0)
+        while (x > 0 && shell.Form.Distance(new(x, y, z)) > 0)
         {
             x -= 0.0005f;
         }

@@ -37,9 +37,16 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
     /// <summary>
     /// How far the marginals lean out towards their lower edge, so that the rim curves on out of the dome as a brim and the shell
-    /// turns in under it, rather than hanging down as a wall.
+    /// turns in under it, rather than hanging down as a wall. The brim flares out fully over the neck and tail, and only half as
+    /// far along the bridge, where the marginals follow the curve of the dome down.
     /// </summary>
     public float Brim { get; init; }
+
+    /// <summary>
+    /// On a ringed shell, the marginals stand as hard plates, bevelled close to their crisp seams, rather than each swelling gently
+    /// towards its middle so that the row reads as one rim.
+    /// </summary>
+    public bool HardMarginals { get; init; }
 
     /// <summary>The length of the teeth of the hind edge.</summary>
     public float Saw { get; init; }
@@ -93,7 +100,9 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
             var regular = Regular(point);
             var endwards = Endwards(point);
             var dome = Dome(regular, endwards);
-            var fill = Ease.Max(dome + Wall * (1.4f - 0.9f * Ease.Step(-0.04f, 0.06f, endwards)), Floor + 0.004f - point.Y, 0.02f);
+            // The growth rings sink the face of the shell, and the skin is kept under it by as much.
+            var sunk = 0.5f * Rings * Growth;
+            var fill = Ease.Max(dome + sunk + Wall * (1.4f - 0.9f * Ease.Step(-0.04f, 0.06f, endwards)), Floor + 0.004f - point.Y, 0.02f);
             fill = Ease.Max(fill, regular.Y - 0.42f * (Top - Rim), 0.02f);
 
             // The skin of each opening is tucked under the rim all round, and folds back from there to the end of the plastron.
@@ -210,7 +219,8 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
         var low = float.Lerp(0.42f, MathF.Max(Flank, 0.42f), Bridging(endwards)) * drop;
         var hem = Brim > 0 ? Ease.Step(-low - 0.2f * drop, -low, aboveRim) : Ease.Step(-drop, -0.01f, aboveRim);
         var edge = Ease.Step(Margin - 0.05f, 1.08f, reach) * hem;
-        var brim = Brim * (Flank > 0 ? Ease.Step(Margin - 0.04f, 1.08f, reach) : Ease.Step(0.02f, -0.42f * drop, aboveRim)) * hem;
+        var brim = Brim * (Flank > 0 ? Ease.Step(Margin - 0.04f, 1.08f, reach) : Ease.Step(0.02f, -0.42f * drop, aboveRim)) * hem
+            * (0.5f + 0.5f * ends);
 
         // The seams are shallow grooves between plates that are all of one piece with the bone beneath.
         var relief = Flare * edge * (0.12f + ends) + brim + 0.0035f * (Ease.Step(0.001f, 0.01f, scute.Inset) - 1);
@@ -221,12 +231,14 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
 
         // Every large plate is flat with a bevelled edge and stepped by the rings it laid down as it grew, round an areola that is
         // level; so neighbouring plates meet at one height across each seam. The marginals are too narrow for their rings to stand
-        // as steps, and lie in one surface, cut only by their seams; where they run down the flank to the bridge, that surface is
-        // level with the lowest ring of the costals above them, so that the two rows meet in a groove rather than at a ledge.
+        // as steps, and lie in one surface, cut only by their seams; on a ringed shell that surface is level with the lowest ring of
+        // the costals above them, so that the two rows meet in a groove rather than at a ledge, and each marginal swells only a
+        // little towards its middle, so that the row reads as one rim rather than as bricks.
         if (scute.Kind == ScuteKind.Marginal)
         {
-            var plate = Flank > 0
-                ? Boss * 0.6f * Ease.Step(0, 0.012f, scute.Inset) - 0.5f * Rings * Growth
+            var plate = Growth > 0
+                ? (HardMarginals ? Boss * 0.6f * Ease.Step(0, 0.012f, scute.Inset) : Boss * 0.4f * Ease.Step(0, 0.04f, scute.Inset))
+                    - 0.5f * Rings * Growth
                 : (Boss * 0.6f - 0.5f * Rings * Growth) * Ease.Step(0, 0.005f, scute.Inset) - 0.002f * scute.Seam;
             var tooth = 1 - MathF.Abs(scute.Offset.Y) / 0.055f;
             var atRim = Ease.Step(-0.05f, -0.01f, aboveRim);
@@ -243,12 +255,14 @@ public sealed record Shell(float Width, float Floor, float Rim, float Top)
     }
 
     /// <summary>
-    /// Each year's ring is a low, rounded ledge that the plate steps up by towards its areola, counted down from the areola.
+    /// Each year's ring is a low, rounded ledge that the plate steps up by towards its areola, counted down from the areola. The
+    /// ledge rises over a third of the ring's width, which is more than the shell's mesh spacing, so that the rings run smooth
+    /// rather than wobbling where a steeper step falls between the points of the mesh.
     /// </summary>
     private float Terraces(float inset)
     {
         var ring = MathF.Min(inset / RingSpacing, Rings);
         var (whole, part) = (MathF.Floor(ring), ring - MathF.Floor(ring));
-        return 0.5f * (whole + Ease.Step(0.68f, 0.9f, part) - Rings);
+        return 0.5f * (whole + Ease.Step(0.6f, 0.94f, part) - Rings);
     }
 }

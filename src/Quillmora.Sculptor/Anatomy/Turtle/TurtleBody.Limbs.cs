@@ -25,7 +25,7 @@ public sealed partial class TurtleBody
             }
             else
             {
-                AddSpur(Foreleg, root, 0.62f * way - Vector3.UnitY, size, 0.015f, colour(i));
+                AddSpur(Foreleg, root, 0.42f * way - Vector3.UnitY, size, 0.016f, colour(i));
             }
         }
     }

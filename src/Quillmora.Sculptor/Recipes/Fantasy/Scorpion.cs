@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 public sealed class Scorpion() : Recipe("scorpionxq")
 {
     private static readonly (float Z, float Bearing, float Size)[] Legs =
-        [(0.27f, 60, 0.66f), (0.21f, 84, 0.82f), (0.15f, 108, 1), (0.095f, 132, 1.2f)];
+        [(0.27f, 58, 0.66f), (0.21f, 80, 0.82f), (0.15f, 102, 1), (0.095f, 146, 1.2f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -83,9 +83,9 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     {
         var abdomen = figure.Part("abdomen", head, 0.004f, new(0, 0.2f, 0.06f), new(0, 0.205f, -0.25f), new(0, 0.235f, -0.56f));
         // Under the plates, the soft flanks and the belly run smooth from end to end.
-        abdomen.Add(new Loft([.. new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.97f }.Select(t => Plate(t, 0.95f) with
+        abdomen.Add(new Loft([.. new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.97f }.Select(t => Plate(t, 0.95f, 0.8f) with
             {
-                At = abdomen.At(2 * t) - 0.012f * Vector3.UnitY,
+                At = abdomen.At(2 * t) + 0.003f * Vector3.UnitY,
                 Egg = -0.1f,
                 Square = 0.5f,
             })], Vector3.UnitZ, caps: 0.3f));
@@ -99,8 +99,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         figure.Rig.Spread(abdomen, Lettered("ABDOMEN", 4));
         return abdomen;
 
-        Section Plate(float t, float flare) => new(
-            abdomen.At(2 * t), flare * Width(t), flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.3f, 0.7f);
+        Section Plate(float t, float flare, float deep = 1) => new(
+            abdomen.At(2 * t), flare * Width(t), deep * flare * Curves.Profile(t, 0.07f, 0.078f, 0.08f, 0.075f, 0.055f), 0.3f, 0.7f);
 
         Section Top(float t, float rise) => new(abdomen.At(2 * t) + (Plate(t, 1).Depth + 0.004f + rise) * Vector3.UnitY, 1.04f * Width(t),
             0.006f + rise / 2);
@@ -122,9 +122,13 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             // Each joint is a slim, keeled drum with rounded flanks, longer and a little stouter than the one before it, necked where
             // it leaves the one before and swelling to its rear rim; all of it is rough with granules, more so towards the sting.
             var girth = 0.041f + 0.003f * i;
-            float[] girths = [0.9f * girth, 0.95f * girth, 0.98f * girth, girth, 0.92f * girth];
+            float[] girths = [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.95f * girth];
             tail.AddSegment(i, i + 1, girths, 1.05f, 0.22f, 0.38f, grain: 0.015f + 0.005f * i, dome: 0.2f, sides: 20, spans: 5)
                 .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.38f);
+
+            // The soft collar of each joint, sunk in the rim of the joint before, so that the tail bends without opening a gap.
+            Section[] collar = [new(tail.At(i + 0.9f), 0.78f * girth), new(tail.At(i + 1), 0.82f * girth), new(tail.At(i + 1.1f), 0.72f * girth)];
+            tail.Add(Piece.Strand(collar, sides: 14, rings: 5) with { Anchor = tail.At(i + 1) });
         }
 
         // The sting: a swollen, egg-shaped bulb that draws out into a short, stout barb curved down and forwards.
@@ -183,7 +187,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptLeg(Maquette figure, Part body, int number, float z, float bearing, float size)
     {
         var leg = figure.Pair(
-            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.22f, 0.22f + 0.07f * size),
+            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.25f, 0.19f + 0.04f * size),
                 (0.39f, 0.2f), (0.48f, 0.075f), (0.56f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little
@@ -191,8 +195,10 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // leg thinning from there to the foot. The slim foot needs fewer sides than the rest to look round.
         // The patella swells into a knob over the bend, and the tibia beyond it narrows towards the foot.
         // The knee is kept slim over the top, so that it does not stand up above the line of the back like a peg.
-        float Girth(float station) => Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.05f, 0.054f, 0.04f, 0.043f, 0.037f, 0.03f,
-            0.017f, 0.008f], station);
+        // The short front legs are slimmer than the hind ones, so that they do not read as stubs.
+        var slim = MathF.Min(1, 0.6f + 0.4f * size);
+        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.05f, 0.054f, 0.04f, 0.043f, 0.037f,
+            0.03f, 0.017f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, from is 1 or 2 ? 0.4f : 1);

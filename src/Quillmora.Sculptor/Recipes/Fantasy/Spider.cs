@@ -18,13 +18,14 @@ public sealed class Spider() : Recipe("spiderzuv")
         var abdomen = SculptAbdomen(figure, thorax);
         var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
 
-        // The chelicerae are two stout, bulging columns under the face, as broad together as it, with the fangs folded under them.
+        // The chelicerae are two stout, bulging columns under the face, as broad together as it, each swelling forward at its root
+        // and narrowing to its tip, where a curved fang tapering to a fine point folds in under it towards its fellow.
         var jaw = figure.Pair("jaw", thorax, 0, new(0.054f, 0.27f, 0.3f), new(0.06f, 0.17f, 0.43f), new(0.026f, 0.08f, 0.37f));
-        jaw.AddSegment(0, 1, [0.084f, 0.112f, 0.106f, 0.066f], flat: 0.8f, square: 0.3f, bow: new(0, 0, 0.03f))
+        Section[] fang = [new(jaw[1] + new Vector3(0, 0.014f, -0.004f), 0.018f), new(new(0.055f, 0.142f, 0.432f), 0.014f),
+            new(new(0.043f, 0.108f, 0.414f), 0.009f), new(new(0.029f, 0.088f, 0.39f), 0.004f), new(new(0.019f, 0.083f, 0.372f), 0)];
+        jaw.AddSegment(0, 1, [0.086f, 0.114f, 0.104f, 0.058f], flat: 0.8f, square: 0.12f, bow: new(0, 0, 0.04f))
             .AddBristles(0.1f, 1, 0.09f, 56, 0.03f, rise: 0.25f, stout: 0.1f)
-            .Add(Piece.Spike(jaw[1], jaw.Tip, 0.03f, new(0.01f, -0.006f, 0.028f))
-                .Coloured(0x3A1410, 0x0E0A0A) with
-            { Anchor = jaw.At(1.5f) });
+            .Add(Piece.Strand(fang, sides: 8, rings: 9).Coloured(0x3A1410, 0x0E0A0A) with { Anchor = jaw.At(1.5f) });
         var palp = figure.Pair("palp", thorax, 0, new(0.085f, 0.23f, 0.22f), new(0.14f, 0.33f, 0.39f), new(0.16f, 0.24f, 0.54f),
             new(0.15f, 0.11f, 0.61f));
         for (var i = 0; i < 3; i++)
@@ -130,6 +131,13 @@ public sealed class Spider() : Recipe("spiderzuv")
         foreach (var (from, to, count) in new[] { (0.3f, 0.92f, 7), (1.05f, 1.2f, 3), (1.26f, 1.94f, 11), (2.06f, 2.9f, 10), (3.05f, 3.5f, 4) })
         {
             leg.AddBristles(from, to, Girth((from + to) / 2), count, 0.055f, rise: 0.55f, stout: 0.06f);
+        }
+
+        // Under the spines, a close pile of short hairs lies back along every segment from the femur to the metatarsus, thicker
+        // towards the knees, so that the legs read as hairy rather than as smooth tubes.
+        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 20), (1, 1.22f, 8), (1.24f, 1.97f, 18), (2.03f, 2.95f, 16) })
+        {
+            leg.AddBristles(from, to, 0.95f * Girth((from + to) / 2), count, 0.04f, rise: 0.35f, stout: 0.1f);
         }
 
         // Under the tip, a tuft of hair that the two small hooked claws curve out of.

@@ -26,7 +26,7 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
     public override void Sculpt(Maquette figure)
     {
         var body = Build.Sculpt(figure);
-        body.ArmForelegs(0.036f, i => i % 3 == 0 ? 0xB89860u : 0xD4B880, scatter: 0.7f);
+        body.ArmForelegs(0.028f, i => i % 3 == 0 ? 0xB89860u : 0xD4B880, scatter: 0.7f);
         // Two great horny cones stand out from the back of each thigh, the lower the larger.
         foreach (var (station, size) in new[] { (0.4f, 0.8f), (0.72f, 1f) })
         {
@@ -35,7 +35,7 @@ public sealed class SpurredTortoise() : Recipe("tortoiseafricanspurredqv")
         }
 
         // The plastron runs out under the chin into a forked ram: two thick, blunt prongs that rise a little as they reach forward.
-        body.Shell.Add(Ovoid.Between(new(0.022f, 0.09f, 0.28f), new(0.048f, 0.118f, 0.53f), 0.034f, 0.026f).BothSides(), 0.03f);
+        body.Shell.Add(Ovoid.Between(new(0.026f, 0.102f, 0.3f), new(0.044f, 0.124f, 0.49f), 0.026f, 0.019f).BothSides(), 0.03f);
         body.Paint(
             // A marginal is too narrow for a dark border or rings of its own: it pales from the rim to its lower edge instead.
             (spot, scute) => ((scute.Kind == ScuteKind.Marginal
