@@ -17,7 +17,7 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         new Neck(Length: 0.35f, Rise: -6, Depth: 0.44f, Width: 0.32f),
         RuminantVisage.On(Cow.Build.Head with
         {
-            Length = 0.43f,
+            Length = 0.46f,
             Pitch = 54,
             Width = 0.84f,
             Depth = 0.72f,
@@ -92,6 +92,6 @@ public sealed class Buffalo() : Recipe("buffalozuv")
         head.Jaw.AddBeard(head.Jaw.Surface(head.Jaw.At(0.55f), head.Way(0, -1, 0)) + new Vector3(0, 0.02f, 0), 0.19f, 0.055f);
         return head.AddOxMuzzle(figure, Build.Head);
 
-        float Woolly(Vector3 at) => Ease.Step(0.72f, 0.35f, head.Local(at).Z) * Ease.Step(0.04f, 0.075f, Vector3.Distance(at, head.Eye[0]));
+        float Woolly(Vector3 at) => Ease.Step(0.9f, 0.6f, head.Local(at).Z) * Ease.Step(0.04f, 0.075f, Vector3.Distance(at, head.Eye[0]));
     }
 }
