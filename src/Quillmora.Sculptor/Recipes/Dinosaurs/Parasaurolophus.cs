@@ -37,7 +37,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Toes = 1.6f,
         },
         // The arms are light and carry little of the weight: a slender forearm on a narrow, hoofed hand.
-        Fore = new(SaurianFoot.Pad, 6.8f, 3.9f, 2.6f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
+        Fore = new(SaurianFoot.Pad, 7.4f, 4.6f, 3.2f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
         {
             Sole = 0.9f,
         },
