@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 public sealed class Scorpion() : Recipe("scorpionxq")
 {
     private static readonly (float Z, float Bearing, float Size)[] Legs =
-        [(0.27f, 58, 0.66f), (0.21f, 80, 0.82f), (0.15f, 102, 1), (0.095f, 146, 1.2f)];
+        [(0.27f, 60, 0.66f), (0.21f, 84, 0.82f), (0.15f, 108, 1), (0.095f, 146, 1.2f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -187,7 +187,7 @@ public sealed class Scorpion() : Recipe("scorpionxq")
     private static Part SculptLeg(Maquette figure, Part body, int number, float z, float bearing, float size)
     {
         var leg = figure.Pair(
-            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.25f, 0.19f + 0.04f * size),
+            "leg", body, 0, Chitin.Splayed(new(0.115f, 0.16f, z), bearing, size, (0.08f, 0.175f), (0.25f, 0.2f + 0.04f * size),
                 (0.39f, 0.2f), (0.48f, 0.075f), (0.56f, 0.01f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         // The hip, the femur, the short patella, the tibia, and a foot of two joints tapering to the claws: each a hard tube a little

@@ -13,12 +13,12 @@ public sealed class GalapagosTortoise() : Recipe("tortoisegalapagosqv")
     private static readonly Turtle Build = new()
     {
         Shell = new(0.38f, 0.12f, 0.23f, 0.63f) { Lip = 0.012f, Arch = 0.21f, Taper = -0.06f, Square = 0.15f, Flare = 0.025f, Boss = 0.01f, Growth = 0.007f, Rings = 4, Saw = 0.008f, Brim = 0.02f, Flank = 0.85f, Margin = 0.87f, HardMarginals = true },
-        Neck = [(30, 27, 11.5f), (44, 28.5f, 10), (56, 35, 8.4f), (63, 44, 7.6f), (69, 50, 7.1f)],
-        Head = Turtle.Skull(21, 4, 1.24f),
+        Neck = [(30, 27, 11.5f), (44, 28.5f, 10), (56, 35, 8.4f), (63, 44, 7.4f), (69, 50, 6.6f)],
+        Head = Turtle.Skull(21, 4, 1.12f),
         Fore = new(SaurianFoot.Pad, 8.4f, 7.8f, 6.2f, (14, 23, 28), (29, 21, 42), (28, 7, 44), (28, 2, 47)) { Digits = 5, Claw = 3.2f },
         Hind = new(SaurianFoot.Pad, 8.4f, 7.4f, 6.6f, (13, 22, -32), (27, 18, -28), (28, 7, -35), (29, 2, -32)) { Digits = 4, Claw = 3.2f },
         Tail = (-52, 12, 4.5f),
-        Folds = 1.15f,
+        Folds = 1.5f,
         Drift = 0.35f,
     };
 

@@ -84,7 +84,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var mane = figure.Slug == Lioness ? null : new Mane(figure, body, fullness: isDark ? 1.16f : 0.88f);
         figure.Emphasis = mane is null ? 2 : 1.3f;
         body.FillWithers();
-        body.SwellForearms(swell: figure.Slug == Lioness ? 0.85f : 1);
+        body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
         body.SlimWrists(flat: 0.3f);
         body.LeanHocks();
         body.TuckOuterToes();
