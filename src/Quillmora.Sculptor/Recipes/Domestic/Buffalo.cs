@@ -12,12 +12,12 @@ public sealed class Buffalo() : Recipe("buffalozuv")
     private const float Shag = 0.04f;
 
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.2f, Depth: 0.6f, Width: 0.48f) { Croup = 0.92f, Sway = -0.02f, Tuck = 0.2f, Hips = 0.76f, Definition = 0.7f },
-        new Legs(Foot.Cloven, Wrist: 0.22f, Hock: 0.32f, Bone: 0.066f, Forearm: 0.145f, FootWidth: 0.09f) { Thigh = 0.93f },
+        new Torso(Length: 1.2f, Depth: 0.6f, Width: 0.48f) { Croup = 0.92f, Sway = -0.02f, Tuck = 0.2f, Hips = 0.8f, Definition = 0.7f },
+        new Legs(Foot.Cloven, Wrist: 0.22f, Hock: 0.32f, Bone: 0.066f, Forearm: 0.145f, FootWidth: 0.09f) { Thigh = 1.02f },
         new Neck(Length: 0.35f, Rise: -6, Depth: 0.44f, Width: 0.32f),
         RuminantVisage.On(Cow.Build.Head with
         {
-            Length = 0.46f,
+            Length = 0.43f,
             Pitch = 54,
             Width = 0.84f,
             Depth = 0.72f,
@@ -89,9 +89,9 @@ public sealed class Buffalo() : Recipe("buffalozuv")
             .Horn(30, (0.22f, -0.1f, 0.2f, 0.066f), (0.42f, -0.08f, 0.2f, 0.056f), (0.52f, 0, 0.07f, 0.04f), (0.44f, 0.08f, -0.12f, 0))
             .Sheathed(every: 2, ridge: 0.2f, groove: 0.06f, pearls: 0.22f, flat: 0.1f, reach: 0.65f).Coloured(0x8A8276, 0x2A2624));
         new Nap(head.Mass(new(0, -0.3f, 0.4f), Vector3.One).Bounds, 0.005f, Fleece.Curls(0.022f), Woolly).LayOn(head.Skull, head.Jaw);
-        head.Jaw.AddBeard(head.Jaw.Surface(head.Jaw.At(0.55f), head.Way(0, -1, 0)) + new Vector3(0, 0.02f, 0), 0.21f, 0.07f);
+        head.Jaw.AddBeard(head.Jaw.Surface(head.Jaw.At(0.55f), head.Way(0, -1, 0)) + new Vector3(0, 0.02f, 0), 0.19f, 0.055f);
         return head.AddOxMuzzle(figure, Build.Head);
 
-        float Woolly(Vector3 at) => Ease.Step(0.9f, 0.6f, head.Local(at).Z) * Ease.Step(0.04f, 0.075f, Vector3.Distance(at, head.Eye[0]));
+        float Woolly(Vector3 at) => Ease.Step(0.72f, 0.35f, head.Local(at).Z) * Ease.Step(0.04f, 0.075f, Vector3.Distance(at, head.Eye[0]));
     }
 }
