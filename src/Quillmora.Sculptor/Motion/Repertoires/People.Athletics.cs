@@ -205,10 +205,10 @@ internal static partial class People
             Through(
                 Hanging,
                 p => Climbing(p).Rise(44).Spine(10).Hands(22, 30, 40, 80, 30).RightFoot(4, 14, 10, 30).LeftFoot(0, 4, -4, 50),
-                p => p.FeetFree().Rise(72).Spine(34).Look(12).Hands(18, -12, 52, 80, 0, -50).RightFoot(6, 62, 40, 20, 50)
+                p => p.FeetFree().Rise(72).Spine(34).Look(12).Hands(18, -26, 46, 80, 0, -60).RightFoot(6, 62, 40, 20, 50)
                     .LeftFoot(0, 6, -14, 50),
-                p => p.FeetFree().Rise(90).Hips(0, -24, 8).Tilt(22).Spine(16).Look(-10).Hands(14, -40, 56, 80, 0, -40)
-                    .RightFoot(6, 0, 26, 0, 12).LeftFoot(2, 26, -34, 60),
+                p => p.FeetFree().Rise(84).Hips(0, 0, 8).Tilt(24).Spine(14).Look(-10).RightHand(6, -56, 40, 80, 0, -40)
+                    .LeftHand(14, -50, 46, 80, 0, -40).RightFoot(6, 36, 30, 0, 12).LeftFoot(2, 0, -18, 40),
                 p => p.Rise(90).Hips(0, -8).Tilt(8).Look(-4).RightFoot(4, 0, 10).LeftFoot(2, 6, -6, 30),
                 p => p.Rise(90)), Whole
         },
