@@ -198,15 +198,18 @@ internal static partial class People
         },
         { "stairs", 1.1f, Stairs, Whole },
         {
-            // Over the top: it pulls itself up by the hands, presses down on straight arms with the chest over them as a knee
-            // comes up on to the top, and steps up on to it before standing there, so that the body rises all through the clip.
-            "climb.*finish", 2.2f,
+            // Over the top: it pulls itself up until the hands are planted on the top at chest height, presses down on them with the
+            // chest over them as one knee comes up on to the top and the other leg hangs, steps up on to that foot and rises over it
+            // as the trailing leg is drawn in, and straightens to stand there, so that the body rises all through the clip.
+            "climb.*finish", 2.4f,
             Through(
                 Hanging,
-                p => Climbing(p).Rise(44).Spine(12).Hands(22, 44, 44, 80, 30).RightFoot(4, 40, 20, 20, 40).LeftFoot(0, 14, -6, 50),
-                p => p.FeetFree().Rise(72).Spine(34).Look(12).Hands(18, -12, 52, 80, 0, -50).RightFoot(6, 62, 40, 20, 50)
-                    .LeftFoot(0, 18, -12, 40),
-                p => Crouched(p).Rise(90).Hands(10, -50, 82, 80, 0, -55),
+                p => Climbing(p).Rise(44).Spine(10).Hands(22, 30, 40, 80, 30).RightFoot(4, 14, 10, 30).LeftFoot(0, 4, -4, 50),
+                p => p.FeetFree().Rise(72).Spine(34).Look(12).Hands(18, -26, 46, 80, 0, -60).RightFoot(6, 62, 40, 20, 50)
+                    .LeftFoot(0, 6, -14, 50),
+                p => p.FeetFree().Rise(84).Hips(0, 0, 8).Tilt(24).Spine(14).Look(-10).RightHand(6, -56, 40, 80, 0, -40)
+                    .LeftHand(14, -50, 46, 80, 0, -40).RightFoot(6, 36, 30, 0, 12).LeftFoot(2, 0, -18, 40),
+                p => p.Rise(90).Hips(0, -8).Tilt(8).Look(-4).RightFoot(4, 0, 10).LeftFoot(2, 6, -6, 30),
                 p => p.Rise(90)), Whole
         },
         {
@@ -232,6 +235,7 @@ internal static partial class People
         },
         { "rope", 1.6f, RopeClimb, Whole },
         { "climb (left|right)", 1.8f, ClimbAcross, Whole },
+        { "ladder down", 2.4f, Climb, Whole },
         { "climb", 1.5f, Climb, Whole },
         {
             "swim idle", 2,
@@ -381,8 +385,8 @@ internal static partial class People
     /// <summary>
     /// Hand over hand and foot over foot: a hand and the foot on the other side reach up a hold together while the other two hold,
     /// and then the others go, so that the body rises steadily past the holding hand and foot, two holds a cycle, and across as
-    /// far as it is asked. On a wall the hands and knees go wider and the body hugs it; going down, the head is bowed to watch the
-    /// feet.
+    /// far as it is asked. On a wall the hands and knees go wider and the body hugs it; going down, slowly, the head is bowed to watch
+    /// the feet and each free foot points its toe to feel for the rung below.
     /// </summary>
     private static Pose Clamber(Pose p, Moment m, float across)
     {
@@ -405,12 +409,13 @@ internal static partial class People
                 60 - 24 * height - 16 * reaching - 8 * wide);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(20, 85, 10);
-            p[Channel.Foot, side] = new(6 + 10 * wide + foot * sideways, 6 + 34 * height + 10 * reaching, 40 - 12 * reaching - 10 * wide);
-            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = 0, Y = 8 + 30 * wide };
+            p[Channel.Foot, side] = new(6 + 10 * wide + foot * sideways, 6 + 34 * height + 10 * reaching, 48 - 12 * reaching - 18 * wide);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 8 + 30 * wide };
         }
 
         p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
-        return p.Tilt(12 + 4 * wide).Spine(4).Look(down ? 34 : -16 - 10 * wide).Spine(down ? 8 : 0);
+        // On a ladder the body is held upright, the hips in close to the rungs.
+        return p.Hips(0, 0, 12 - 12 * wide).Tilt(4 + 12 * wide).Spine(4).Look(down ? 60 : -16 - 10 * wide).Spine(down ? 8 : 0);
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ internal static partial class People
     [
         [p => OnRightLeg(p, 9).LeftFoot(20, 0, 4, 40, 25), p => p.Hips(0, -13).Feet(9, 0, 0, 0, 18)],
         [p => OnRightLeg(p, 6).Tilt(0, 22).LeftFoot(-14, 0, 30, 35, 10), p => p.Hips(0, -7).Feet(3, 0, 0, 16, 10)],
-        [p => OnRightLeg(p, 7).Spine(10).LeftFoot(14, 46, 18, 55, 30), p => p.Hips(0, -17, -5).Tilt(14).Feet(10, 0, 0, 0, 20)],
+        [p => OnRightLeg(p, 7).Spine(-4).LeftFoot(30, 40, 8, 60, 30), p => p.Hips(0, -12).Tilt(4).Feet(10, 0, 0, 0, 20)],
         [p => p.Hips(20, -22).Tilt(6, -14, 6).Feet(26, 0, 0, 0, 28), p => p.Hips(0, -9).Feet(26, 0, 0, 0, 22)],
         [p => OnRightLeg(p, 7).Tilt(20, -16).Spine(-26).LeftFoot(0, 30, -66, 105, 20), p => p.Hips(0, -9).LeftFoot(-4, 0, -12, 35, 25)],
     ];
@@ -31,8 +31,8 @@ internal static partial class People
             p => p.Hands(34, 38, 26, 70).Fingers(12, 6),
         ],
         [
-            p => p.RightHand(54, 50, 4, 60, 20, -60).LeftHand(54, -50, 4, 60, 130, -50).Look(0, 46).Fingers(4),
-            p => p.Hands(-26, -6, 38, 0, 55, -60).Fingers(4),
+            p => p.Spine(-10, 0, 10).RightHand(60, 64, 10, 40, 20, 25).LeftHand(70, -20, -20, 60, 20, 25).Look(-10, 40).Fingers(16, 10),
+            p => p.Spine(0, 0, -6).Hands(40, -44, 20, 40, 30, 20).Fingers(20, 8).Look(4, -10),
         ],
         [
             p => p.Spine(-12, 16).RightHand(4, 54, 8, 0, 60).LeftHand(26, -12, 92, 80, 0, -45).Look(-8, -24),

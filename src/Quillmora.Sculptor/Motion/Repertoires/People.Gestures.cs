@@ -162,13 +162,14 @@ internal static partial class People
             "shrug", 1.6f, Held(p => p.Shrug(32).Spine(-4).Look(8, 0, 22).Hands(36, -40, 48, -90, -24, -34).Fingers(8, 12).Jaw(6))
         },
         {
-            // A backhanded flick: the hand is drawn in across the chest with its back outwards and then flung out and down to the
-            // side, the wrist snapping and the fingers flying open, as the head turns away with the chin lifted. It flicks twice.
+            // A backhanded brush-off: the hand is drawn in across the belly with its back outwards and then flung out and down past
+            // the hip, the wrist snapping and the fingers flying open, as the shoulders shrug it off and the head turns away with the
+            // chin lifted. It flicks twice.
             "dismiss", 1.6f,
             Gesture(
-                p => p.Spine(0, -8).RightHand(-34, -14, 34, 70, 30, 50).Fingers(60).Look(2, -12),
+                p => p.Spine(0, -8).RightHand(-30, -36, 30, 70, 30, 55).Fingers(60).Look(2, -12),
                 p => Dismissing(p),
-                p => p.Spine(-2, 4).RightHand(-20, -16, 38, 70, 30, 45).Fingers(50).Look(-10, 34, -8),
+                p => p.Spine(-2, 4).RightHand(-16, -34, 34, 70, 30, 50).Fingers(50).Look(-10, 40, -8),
                 p => Dismissing(p).Look(-2, 6))
         },
         {
@@ -333,7 +334,7 @@ internal static partial class People
     private static Pose Fuming(Pose p) => p.Hips(0, -5, 5).Tilt(10).Spine(14).Neck(16).Head(-34).Shrug(12).Jaw(12);
 
     private static Pose Dismissing(Pose p) =>
-        p.Spine(-4, 14).RightHand(70, -40, 26, 90, 10, -40).Fingers(4, 12).Look(-16, 46, -10);
+        p.Spine(-4, 18).Shrug(14).RightHand(76, -66, 18, 90, 10, -45).Fingers(4, 12).Look(-16, 56, -10);
 
     private static Pose Akimbo(Pose p) => p.Hands(6, -70, 6, 40, 65, -35).Fingers(16);
 
