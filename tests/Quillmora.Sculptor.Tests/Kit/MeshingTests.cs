@@ -51,19 +51,6 @@ public sealed class MeshingTests
         Assert.All(crown, point => Assert.Equal(0, field.Distance(-point), 0.001f));
     }
 
-    [Fact]
-    public void TrailingFeatheringFollowsARisingLimbWhereLevelFeatheringIsCutOffUnderItsRoot()
-    {
-        var (root, tip) = (new Vector3(0, 1, 0), new Vector3(0, 1.3f, -1));
-        var tail = _figure.Part("tail", null, 0, root, tip).Add(new Tube(root, 0.05f, tip, 0.05f));
-        var (level, trailing) = (tail.Feathering(0.1f, 0.9f, 0.1f, -Vector3.UnitY), tail.Feathering(0.1f, 0.9f, 0.1f, -Vector3.UnitY, true));
-        var first = tail.Surface(tail.At(0.1f), -Vector3.UnitY);
-        var underRoot = new Vector3(0, first.Y - 0.03f, first.Z - 0.02f);
-
-        Assert.True(level.Distance(underRoot) > 0);
-        Assert.True(trailing.Distance(underRoot) < 0);
-    }
-
     [Theory]
     [InlineData("horsethoroughbredzvk")]
     [InlineData("catfemalezk")]

@@ -169,19 +169,15 @@ public static class DogForms
 
     /// <summary>
     /// The long hair behind a leg or under a tail, from its root on one station to the other, hanging back and down to below its
-    /// last root by a share of <paramref name="drop"/>. Along a limb carried out level, as under a tail, the ends can instead follow
-    /// the roots from the first to the last (<paramref name="isTrailing"/>), so that the hair runs the limb's length as one flag.
+    /// lowest root by a share of <paramref name="drop"/>.
     /// </summary>
-    public static Form Feathering(this Part limb, float from, float to, float drop, Vector3? under = null, bool isTrailing = false)
+    public static Form Feathering(this Part limb, float from, float to, float drop, Vector3? under = null)
     {
         var down = under ?? -Vector3.UnitZ;
         var roots = Enumerable.Range(0, 4).Select(i => limb.Surface(limb.At(float.Lerp(from, to, i / 3f)), down)).ToArray();
         var volume = new Tube([.. roots.Select((root, i) => new Section(root + new Vector3(0, -0.2f * drop, -(0.2f + 0.15f * i) * drop),
             0.026f + 0.004f * i, (0.3f + 0.1f * i) * drop))], Vector3.UnitX);
-        var (first, last) = (roots[0], roots[^1]);
-        var run = MathF.Abs(last.Z - first.Z) > 0.001f ? last.Z - first.Z : 0.001f;
-        return Hanging(volume, limb.At((from + to) / 2), 0.03f, 0.01f,
-            point => (isTrailing ? float.Lerp(first.Y, last.Y, Math.Clamp((point.Z - first.Z) / run, 0, 1)) : last.Y) - 0.6f * drop, 0.015f);
+        return Hanging(volume, limb.At((from + to) / 2), 0.03f, 0.01f, roots[^1].Y - 0.6f * drop, 0.015f);
     }
 
     /// <summary>From 0 in a parting to 1 along the crown of a lock, rounded across it as a strand of hair is.</summary>

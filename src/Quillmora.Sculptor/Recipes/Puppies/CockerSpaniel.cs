@@ -87,7 +87,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         // The bib is longest in the middle and shortens round to the sides, so that it ends in a curve of tips and not a line.
         trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, Hem, 0.05f), 0.03f);
 
-        body.Tail.Add(body.Tail.Feathering(0.8f, 6.5f, 0.07f, -Vector3.UnitY, isTrailing: true), 0.02f);
+        body.Tail.Add(body.Tail.Feathering(0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
 
         float Hem(Vector3 point) => breast.Y - 0.24f + 1.2f * MathF.Abs(point.X);
     }
