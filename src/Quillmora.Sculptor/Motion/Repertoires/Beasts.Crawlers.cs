@@ -42,7 +42,8 @@ internal static partial class Beasts
 
     private static Moves CrawlerStances() => new()
     {
-        { "lie|lay|lying", p => p.Low(100, 100).AllFeet(12, 0) },
+        // Flat on the ground, it lies with its legs spread wide about it and its tail let down.
+        { "lie|lay|lying", p => p.Low(100, 100).AllFeet(30, 0).Tail(-16) },
         { "sit", p => p.Low(50, 50).Tilt(-24).Tail(24).AllFeet(-16, 0) },
         { "hide", p => p.Low(100, 100).AllFeet(-22, 0).TailTip(20, 60) },
     };
