@@ -92,10 +92,13 @@ internal static partial class Mammals
         p => Driving(p).NeckDown(72).Head(44),
         p => p.Low(8, 10).NeckDown(35).Head(20));
 
-    /// <summary>A long neck is wound up to one side, thrust at the rival with the jaws open, and swung through like a club.</summary>
+    /// <summary>
+    /// A long neck is wound up to one side, thrust at the rival and swung through like a club, the jaws kept shut: open, they
+    /// would read as a call.
+    /// </summary>
     private static Move SwingNeck => Gesture(
         p => p.Hips(-5, -3, -4).LeftPaw(14, 0, 0).RightPaw(12, 14, 6, 50).Curve(-20).Neck(-10, -50, -40).EarsBack(40),
-        p => p.Low(4, 14).Hips(0, 0, 16).LeftPaw(14, 0, 0).RightPaw(20, 0, 24).NeckLevel(95).Head(-14).Jaw(44).EarsBack(45).Tail(30),
+        p => p.Low(4, 14).Hips(0, 0, 16).LeftPaw(14, 0, 0).RightPaw(20, 0, 24).NeckLevel(95).Head(-14).EarsBack(45).Tail(30),
         p => p.Low(4, 12).Hips(6, 0, 6).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).Curve(26).NeckDown(42).Neck(0, 84, 20).Head(18, 0, 30));
 
     /// <summary>It tears off a mouthful, and lifts its head to chew it.</summary>
