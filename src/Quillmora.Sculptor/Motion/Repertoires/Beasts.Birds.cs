@@ -29,7 +29,15 @@ internal static partial class Beasts
                     Perch(p, -1).Tilt(12).Low(30, 30).NeckDown(40).LeftFoot(4, 0, 26).Wings(-42, 6, 66), m)
             },
             { "peck", 1.2f, (p, m) => p.Tilt(32 + 12 * m.Pulse(2)).Low(24, 24).NeckDown(42 + 36 * m.Pulse(2)).Jaw(14 * m.Pulse(2)) },
-            { "groom on", 2.4f, (p, m) => p.Neck(46, -30).Head(44 + 9 * m.Sway(3), -14).Jaw(8 * m.Pulse(3)) },
+            {
+                // Perched, it digs its beak deep into the breast feathers and then round under the wing, which it lifts a little
+                // clear of its side for the beak to reach in, on the side that is seen.
+                "groom on", 2.4f,
+                (p, m) => Cycle(k => k.Tilt(8).Neck(56, -34).Head(52, -18), k => k.Tilt(8).Neck(40, -26).Head(30, -10),
+                    k => k.Tilt(10).Spine(0, 10).Neck(18, 96).Head(26, 46).RightWing(14, 22, 42),
+                    k => k.Tilt(10).Spine(0, 10).Neck(8, 110).Head(6, 52).RightWing(14, 22, 42))(p, m).Jaw(12 * m.Pulse(4))
+                    .Mirror()
+            },
             {
                 // The wing is held a little open and the beak draws each feather through from the shoulder out towards the tip and
                 // back, in strokes big enough to see.

@@ -42,7 +42,8 @@ internal static partial class Beasts
 
     private static Moves CrawlerStances() => new()
     {
-        { "lie|lay|lying", p => p.Low(100, 100).AllFeet(12, 0) },
+        // Flat on the ground, it lies with its legs spread wide about it and its tail let down.
+        { "lie|lay|lying", p => p.Low(100, 100).AllFeet(30, 0).Tail(-16) },
         { "sit", p => p.Low(50, 50).Tilt(-24).Tail(24).AllFeet(-16, 0) },
         { "hide", p => p.Low(100, 100).AllFeet(-22, 0).TailTip(20, 60) },
     };
@@ -137,16 +138,24 @@ internal static partial class Beasts
 
     private static Pose Balled(Pose p) => p.Aloft().AllFeet(-88, -14, 62);
 
-    /// <summary>The legs give way and splay, the belly comes down on the ground, and the tail sags after it.</summary>
+    /// <summary>
+    /// The body sways and sinks with nothing raised, the legs give way and splay, the belly comes down on the ground, the front
+    /// limbs fall open limply on it, and the tail sags after it.
+    /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
     {
-        // A scorpion's legs are set low on a long body, and draw up further before its belly reaches the ground. A spider's long
-        // legs slide out flat and wide around it, never raised about it, which would read as curling up in death.
-        var (drawn, spread, pitch) = m.Figure.Tail.Count > 3 ? (62, 34, 0) : (25, 58, 4);
+        // A scorpion's legs are set low on a long body, and draw up further before its belly reaches the ground, while its claws
+        // fall open and wide at the level of its belly and its tail uncurls from over its back: claws kept up with the tail still
+        // arched read as a strike. A spider's long legs slide out flat and wide around it, never raised about it, which would
+        // read as curling up in death.
+        var stung = m.Figure.Tail.Count > 3 ? 1 : 0;
+        var (drawn, spread, pitch) = stung == 1 ? (62, 34, 0) : (25, 58, 4);
         return Once(
-            p => m.InStance(p).Tilt(-8).Tail(-10).Paws(0, 10, 6),
-            p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Tail(-20).TailTip(-20),
-            p => p.Aloft().AllFeet(spread, drawn, 30).Paws(16, drawn, 16).Settle().Tilt(pitch, 6).Tail(-14, 10).TailTip(-20, 20))(pose, m);
+            p => m.InStance(p).Low(12, 18).Tilt(2, 0, 6).Tail(-10 - 14 * stung).Paws(6 * stung, -6 * stung, 6, -10 * stung),
+            p => p.Low(60, 80).Tilt(6, 0, 8).AllFeet(10, 0).Paws(14 * stung, -10 * stung, 10 * stung, -20 * stung)
+                .Tail(-20 - 50 * stung).TailTip(-20 - 20 * stung),
+            p => p.Aloft().AllFeet(spread, drawn, 30).Paws(16 + 8 * stung, drawn - 20 * stung, 16, -20 * stung).Settle().Tilt(pitch, 6)
+                .Tail(-14 - 106 * stung, 10).TailTip(-20 - 50 * stung, 20))(pose, m);
     }
 
     /// <summary>It rolls onto its back, and its legs close over its belly.</summary>

@@ -133,8 +133,8 @@ internal static partial class Mammals
         }
 
         // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged
-        // back under the chest and one is knocked high off the ground, never reached out ahead as in a stretch. The chest is
-        // reared back a little and the head is snapped back and away with the chin tucked in, the muzzle swung aside at about
+        // back under the chest and one steps back off the ground, never reached out ahead as in a stretch. The chest drops back
+        // with the hindquarters crouching under it, never reared, for both forefeet lifted read as a hop, and the head is snapped back and away with the chin tucked in, the muzzle swung aside at about
         // the height it was carried: never tossed up, nor its crown rolled over, where horns would seem to gore or hook, nor
         // lifted nose up as in a howl; the jaws clamped. The struck foot comes down behind the other and both stay planted as it
         // gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in front turns it
@@ -142,11 +142,12 @@ internal static partial class Mammals
         // it would hardly show at the head.
         var aside = side + (m.Cue.Says("front") ? 0.2f : 0.7f);
         return Gesture(
-            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-18, 0, -16 * aside * force).Low(18 * force, 0).Paws(2, 0, -24)
-                .RightPaw(2, 26, -36, 70).Arch(10).Curve(14 * aside).Neck(-26 - 24 * whip, -16 - 10 * whip, -6).Head(18 + 12 * whip, -8, -6), 90)
+            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-6, 0, -16 * aside * force).Low(22 * force, 8 * force)
+                .LeftPaw(0, 0, -6).RightPaw(2, 14, -36, 70).Arch(10).Curve(14 * aside).Neck(8 - 32 * whip, -16 - 10 * whip, -6)
+                .Head(22 + 8 * whip, -8, -6), 90)
                 .Tail(-4),
-            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-12, 0, -8 * aside * force).Low(20 * force, 10).Arch(6)
-                .Curve(8 * aside).Paws(2, 0, -20).RightPaw(2, 0, -30).Neck(-14 - 12 * whip, -12 - 6 * whip, -4).Head(14 + 6 * whip, -6, -4), 80)
+            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-4, 0, -8 * aside * force).Low(20 * force, 12).Arch(6)
+                .Curve(8 * aside).LeftPaw(0, 0, -6).RightPaw(2, 0, -30).Neck(4 - 18 * whip, -12 - 6 * whip, -4).Head(16 + 4 * whip, -6, -4), 80)
                 .Tail(-18),
             p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).Paws(0, 0, -8).EarsBack(40).Tail(-12))
             (pose, m);

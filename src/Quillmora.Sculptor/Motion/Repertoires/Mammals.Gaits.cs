@@ -338,15 +338,18 @@ internal static partial class Mammals
         var hoofed = m.Is(Style.Hoofed);
         var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : hoofed ? (52f, -30f) : (58f, -48f);
         var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : (74f, 8f);
+        // Its long legs under it paddle in strokes big enough to show below the water line, each knee folding up as the hoof
+        // comes forward and opening as it pushes back, so that no foreleg seems held up in a paw at the ground.
+        var (sweep, fold) = hoofed ? (2f, 30f) : (1f, 70f);
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var fore = leg >= Pose.LeftFore;
             var stroke = 2 * MathF.PI * (m.Time + (leg is Pose.RightHind or Pose.LeftFore ? 0.5f : 0));
             var (ahead, down) = (MathF.Cos(stroke), MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
-                ? new Vector3(2, lift + 12 * effort * down, reach + 18 * effort * ahead)
-                : new Vector3(6, tread + 10 * effort * down, behind + 16 * effort * ahead);
-            p[Channel.Ankle, leg].X += fore ? 70 + 40 * MathF.Max(0, down) : 30 + 20 * MathF.Max(0, -down);
+                ? new Vector3(2, lift + 12 * sweep * effort * down, reach + 18 * sweep * effort * ahead)
+                : new Vector3(6, tread + 10 * sweep * effort * down, behind + 16 * sweep * effort * ahead);
+            p[Channel.Ankle, leg].X += fore ? fold + (110 - fold) * MathF.Max(0, down) : 30 + 20 * MathF.Max(0, -down);
         }
 
         // Afloat, the chest rides higher than the rump, which the hind legs trail down behind, and the nose is held up clear; a

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 using static Quillmora.Sculptor.Motion.Pose;
@@ -45,10 +46,15 @@ internal static partial class Mammals
     private static Pose Tossing(Pose p) => p.Low(18, 0).Tilt(-16).Hips(0, 0, 14).RightFoot(2, 0, -14).PawsFree().RightPaw(4, 22, 24, 70)
         .LeftPaw(2, 10, -16, 45).Neck(-12).Head(-24).EarsBack(30).Tail(40);
 
-    /// <summary>The head goes down, drives forward and is tossed up. At a run, the legs have no part in it.</summary>
+    /// <summary>
+    /// The head goes down, drives forward off the hind legs with the mouth shut, and hooks up through the blow. At a run, the legs
+    /// have no part in it.
+    /// </summary>
     private static Pose Gore(Pose pose, Moment m)
     {
-        if (m.Is(Style.Pacing))
+        // Only a neck that rises steeply from the shoulders is long enough to be swung like a club; a camel's butts like a bull's.
+        if (m.Is(Style.Pacing) && m.Figure is { Neck: [var root, ..], Head: { } head }
+            && Vector3.Normalize(head.Position - root.Position).Y > 0.7f)
         {
             return SwingNeck(pose, m);
         }
@@ -69,10 +75,13 @@ internal static partial class Mammals
         var low = tuck > 0 ? 0.5f : 1;
         Key aim = p => p.NeckDown(50 * low).Head(tuck).Look(0, -34 * aside, -16 * aside).Curve(-14 * aside).Trunk(-200);
         Key thrust = p => p.NeckDown(66 * low).Head(tuck).Hips(0, 0, 14).Paws(0, 0, 10).Trunk(-240);
-        Key hook = p => p.Look(0, 50 * aside, 14 + 20 * aside).Curve(22 * aside).Trunk(110);
+        // The hook lifts the horns up through the foe with the head still low and the jaws shut; a head thrown up, or a trunk
+        // raised over it, would read as a call.
+        Key hook = p => p.NeckDown(34 * low).Head(tuck - 12).Look(0, 36 * aside, 10 + 14 * aside).Curve(16 * aside).Trunk(-170);
         return m.HasGait
-            ? Cycle(aim, thrust, thrust, p => hook(p).Neck(-16).Head(-24))(pose, m)
-            : Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Tossing(p)), p => p.Low(6, 10).Hips(0, 0, 6))(pose, m);
+            ? Cycle(aim, thrust, thrust, hook)(pose, m)
+            : Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Driving(p).Low(4, 12)), p => p.Low(6, 10).Hips(0, 0, 6))(
+                pose, m);
     }
 
     /// <summary>It rises on its hind legs with its chin tucked in, and falls on its rival forehead first.</summary>
@@ -83,10 +92,13 @@ internal static partial class Mammals
         p => Driving(p).NeckDown(72).Head(44),
         p => p.Low(8, 10).NeckDown(35).Head(20));
 
-    /// <summary>A long neck is wound up to one side, thrust at the rival with the jaws open, and swung through like a club.</summary>
+    /// <summary>
+    /// A long neck is wound up to one side, thrust at the rival and swung through like a club, the jaws kept shut: open, they
+    /// would read as a call.
+    /// </summary>
     private static Move SwingNeck => Gesture(
         p => p.Hips(-5, -3, -4).LeftPaw(14, 0, 0).RightPaw(12, 14, 6, 50).Curve(-20).Neck(-10, -50, -40).EarsBack(40),
-        p => p.Low(4, 14).Hips(0, 0, 16).LeftPaw(14, 0, 0).RightPaw(20, 0, 24).NeckLevel(95).Head(-14).Jaw(44).EarsBack(45).Tail(30),
+        p => p.Low(4, 14).Hips(0, 0, 16).LeftPaw(14, 0, 0).RightPaw(20, 0, 24).NeckLevel(95).Head(-14).EarsBack(45).Tail(30),
         p => p.Low(4, 12).Hips(6, 0, 6).LeftPaw(14, 0, 0).RightPaw(20, 0, 18).Curve(26).NeckDown(42).Neck(0, 84, 20).Head(18, 0, 30));
 
     /// <summary>It tears off a mouthful, and lifts its head to chew it.</summary>

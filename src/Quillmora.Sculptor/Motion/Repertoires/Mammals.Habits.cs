@@ -184,7 +184,7 @@ internal static partial class Mammals
 
     private static Pose Eat(Pose p, Moment m)
     {
-        p.Jaw((IsDown(p) ? 8 : 16) * m.Pulse(4));
+        p.Jaw((IsDown(p) || !m.Is(Style.Hoofed) ? 8 : 16) * m.Pulse(4));
         if (HasTrunk(m))
         {
             return Cycle(k => k.Look(14).Trunk(10), k => k.Look(12).Trunk(-60), k => k.Look(-10).Trunk(-290).Jaw(14),
@@ -210,7 +210,8 @@ internal static partial class Mammals
         // room to drop its chest into the tug, and lifts its head between bites instead.
         // Lying, it works at what it holds between its paws with the head kept low and twisting, not lifted, which with the jaws
         // parted would read as a snarl.
-        var (tug, lift, gape) = IsDown(p) ? (4, 0, 8) : (14, 4, 14);
+        // The jaws chew with the lips down over the teeth: held wide at the viewer, they read as a roar.
+        var (tug, lift, gape) = IsDown(p) ? (4, 0, 4) : (14, 4, 6);
         return m.Is(Style.Dextrous) ? Nibble(Sit(p, m), m)
             : IsLowSlung(m) ? Feeding(p, m).NeckDown(-40 * m.Pulse(2)).Neck(0, 8 * m.Sway()).Head(6 * m.Sway(2))
             : Beasts.Foraging(k => Feeding(k, m), tug, 0, gape, lift)(p, m with { Time = (3 * m.Time + 0.5f) % 1 });
@@ -230,7 +231,7 @@ internal static partial class Mammals
         }
 
         return m.Is(Style.Feline)
-            ? p.Low(74, 70).Arch(30).HocksDown(85).Feet(6, 0, 0, 0, 16).Paws(4, 0, -6).NeckDown(100).Head(-26).Tail(0, 30)
+            ? p.Low(74, 70).Arch(30).HocksDown(85).Feet(6, 0, 0, 0, 16).Paws(4, 0, -6).NeckDown(100).Head(-12).Tail(0, 30)
             : NoseDown(p, m).Arch(8).LeftPaw(4, 0, 20).RightPaw(4, 0, -18).RightFoot(0, 0, 8);
     }
 

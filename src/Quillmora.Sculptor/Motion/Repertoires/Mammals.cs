@@ -140,10 +140,10 @@ internal static partial class Mammals
         {
             // A look up or down swings the head there over the first third, holds, and comes back, so that it reads as a look and
             // not as the way the head is carried: up, the neck is raised as the head tips back; down, the head drops deep between
-            // the forelegs and the shoulders dip after it. Down to one side, the neck only sinks a little and the head tips down
-            // to look there, well clear of the ground and less steeply, for a muzzle down towards the feet would read as grazing.
-            var (held, up, deep) = (m.Held, cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0.35f : 1);
-            var tip = cue.Side != 0 && up == 0 ? 0.6f : 1;
+            // the forelegs and the shoulders dip after it. Down to one side, the neck stays up and only the head tips down to
+            // look there, well clear of the ground and less steeply, for a muzzle down towards the feet would read as sniffing.
+            var (held, up, deep) = (m.Held, cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
+            var tip = cue.Side != 0 && up == 0 ? 0.5f : 1;
             p.NeckUp(40 * up * held).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
                 .Head(-26 * cue.Climb * held * tip)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);

@@ -64,7 +64,8 @@ internal static class Swimmers
             { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
             {
                 "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f,
-                (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m).Jaw(m.Cue.Says("fight") ? 22 : 0) : Hang(p, m)
+                (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m).Jaw(m.Cue.Says("fight") ? 22 : 0)
+                    : m.Cue.Says("fight") ? Bristle(p, m) : Hang(p, m)
             },
         })
     {
@@ -101,6 +102,7 @@ internal static class Swimmers
     {
         var effort = m.Cue.Says("faint|death")
             ? 1 - m.Time
+            : m.Cue.Says("fight") ? 0.15f
             : m.Cue.Says("idle|float|glide|still|straight") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
         var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
@@ -152,6 +154,18 @@ internal static class Swimmers
     /// Holding its place, it rises and dips, rocks a little and sweeps its tail slowly from side to side; while it looks it holds
     /// the tail almost still, or it would read as swimming.
     /// </summary>
+    /// <summary>
+    /// Squared up to a foe it hangs tense and nearly still, the body arched and twitching, the jaws snapping and the tail slapping
+    /// hard twice in the clip: the easy sweep of the swim is gone.
+    /// </summary>
+    private static Pose Bristle(Pose p, Moment m)
+    {
+        var slap = 36 * MathF.Pow(m.Pulse(2), 3);
+        var tail = m.Is(Style.Fluked) ? p.Tail(-12 + slap).TailTip(-10 + slap / 2) : p.Tail(0, -12 + slap).TailTip(0, -10 + slap / 2);
+        return tail.Spine(14 + 3 * m.Sway(5)).Look(-6, 8 * m.Sway(3), 4 * m.Sway(5)).Jaw(30 * MathF.Pow(m.Pulse(3), 2))
+            .Tumble(3 * m.Sway(5));
+    }
+
     private static Pose Hang(Pose p, Moment m) => p.Rise(5 * m.Sway()).Tumble(4 * m.Sway(1, 0.2f), 0, 7 * m.Sway(1, 0.5f))
         .Look(0, 10 * m.Sway(1, 0.3f)).Tail(0, (m.Cue.Says("look") ? 4 : 16) * m.Sway());
 
