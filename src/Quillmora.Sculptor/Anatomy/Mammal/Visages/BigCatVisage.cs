@@ -41,5 +41,5 @@ public sealed record BigCatVisage(float Cheeks = 0) : Visage
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.085f, -0.47f, 0.85f), new(0.122f, 0.115f, 0.12f), 0.2f)
         .Roll(0.03f, (0.115f, -0.49f, 0.8f, 0.065f), (0.125f, -0.5f, 0.66f, 0.05f));
 
-    public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.305f, half: 0.126f, cleft: LipAt(0, 1));
+    public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.305f, half: 0.126f, cleft: LipAt(0, 1), flush: true);
 }
