@@ -49,7 +49,7 @@ public static class BigCatForms
     {
         var (skull, size) = (head.Skull, float.Lerp(0.95f, 1.12f, spread));
         // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
-        skull.Add(head.Mass(new(0.27f, -0.34f, 0.42f), new Vector3(0.105f, 0.115f, 0.15f) * size).BothSides(), 0.2f * head.Length);
+        skull.Add(head.Mass(new(0.26f, -0.34f, 0.42f), new Vector3(0.085f, 0.115f, 0.15f) * size).BothSides(), 0.2f * head.Length);
         skull.Add(head.Mass(new(0.3f, -0.42f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.2f * head.Length);
         skull.Add(head.Mass(new(0.26f, -0.47f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.24f * head.Length);
         const int Count = 9;
@@ -68,8 +68,8 @@ public static class BigCatForms
             Vector3 On(float along, float rise) => skull.Surface(inside + along * length * way, outwards) + outwards * rise * width;
             Section[] sections =
             [
-                new(On(-0.3f, -0.8f), 0.3f * width, 0.15f * width), new(On(0.3f, -0.3f), width, 0.5f * width),
-                new(On(0.66f, 0.35f), 0.7f * width, 0.35f * width), new(On(1, 1.5f), 0.01f * head.Length),
+                new(On(-0.3f, -0.8f), 0.3f * width, 0.15f * width), new(On(0.3f, -0.45f), width, 0.5f * width),
+                new(On(0.66f, 0.1f), 0.7f * width, 0.35f * width), new(On(1, 1.1f), 0.01f * head.Length),
             ];
             skull.Add(new Tube(sections, across).BothSides(), 0.04f * head.Length);
         }

@@ -4,11 +4,12 @@ namespace Quillmora.Sculptor.Anatomy;
 
 /// <summary>A lion's or tiger's: a flat forehead, a broad straight bridge, wide cheekbones, full whisker pads and a deep, heavy chin.</summary>
 /// <param name="Cheeks">How much further than a lioness's the cheeks stand out.</param>
-public sealed record BigCatVisage(float Cheeks = 0) : Visage
+/// <param name="EarRise">How much higher than a lioness's, and so further in towards the top corners of the skull, the ears are set.</param>
+public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0) : Visage
 {
     public override Vector3 Eye => new(0.158f, -0.2f, 0.58f);
 
-    public override Vector3 Ear => new(0.285f + 0.6f * Cheeks, -0.17f, 0.21f);
+    public override Vector3 Ear => new(0.285f + 0.6f * Cheeks - 0.65f * EarRise, -0.17f + EarRise, 0.21f);
 
     public override float LipAt(float x, float z) =>
         Curves.Profile([0.4f, 0.6f, 0.7f, 0.82f, 1], [-0.57f, -0.572f, -0.548f, -0.562f, -0.535f], z)
@@ -41,5 +42,5 @@ public sealed record BigCatVisage(float Cheeks = 0) : Visage
     public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.085f, -0.47f, 0.85f), new(0.122f, 0.115f, 0.12f), 0.2f)
         .Roll(0.03f, (0.115f, -0.49f, 0.8f, 0.065f), (0.125f, -0.5f, 0.66f, 0.05f));
 
-    public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.305f, half: 0.126f, cleft: LipAt(0, 1));
+    public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.305f, half: 0.126f, cleft: LipAt(0, 1), flush: true);
 }
