@@ -44,7 +44,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         body.AddSkirt(0.08f, 0.7f);
         body.AddFeathers(0.16f);
         AddHindFeathers(body.HindLeg);
-        var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.4f, Belly: 1, Tail: 0.8f)
+        var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.15f, Flanks: 0.3f, Belly: 1, Tail: 0.8f)
         {
             Ears = 0.8f,
             Legs = 0.5f,
@@ -52,7 +52,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.24f, width: 0.07f, relief: 0.06f, wave: 0.2f);
+        pelage.Grow(length: 0.24f, width: 0.085f, relief: 0.04f, wave: 0.14f);
         body.Head.AddEarLocks(breadth: 0.8f, wave: 0.12f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
