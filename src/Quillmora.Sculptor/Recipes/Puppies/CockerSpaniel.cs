@@ -84,9 +84,10 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 
         var breast = body.Breast;
         var bib = new Tube([new(breast + new Vector3(0, -0.02f, -0.03f), 0.09f, 0.05f),
-            new(breast + new Vector3(0, -0.12f, -0.04f), 0.085f, 0.055f), new(breast + new Vector3(0, -0.2f, -0.06f), 0.05f, 0.04f)]);
-        // The bib is longest in the middle and shortens round to the sides, so that it ends in a curve of tips and not a line.
-        trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, Hem, 0.05f), 0.03f);
+            new(breast + new Vector3(0, -0.12f, -0.045f), 0.08f, 0.045f), new(breast + new Vector3(0, -0.2f, -0.07f), 0.045f, 0.022f)]);
+        // The bib thins as it falls, and is longest in the middle and shortens round to the sides, so that it ends in a curve of
+        // uneven tips and not a shelf.
+        trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, Hem, 0.08f), 0.03f);
 
         body.Tail.Add(body.Tail.Feathering(0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
 
