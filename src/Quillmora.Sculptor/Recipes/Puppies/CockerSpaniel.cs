@@ -20,11 +20,12 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Length = 0.38f,
             Width = 0.6f,
             Depth = 0.7f,
-            Muzzle = 0.48f,
-            MuzzleWidth = 0.42f,
-            MuzzleDepth = 0.4f,
+            Muzzle = 0.5f,
+            MuzzleWidth = 0.4f,
+            MuzzleDepth = 0.44f,
             Slope = 0.01f,
-            Flews = 1.25f,
+            Flews = 1f,
+            SquareFlews = 1,
             Stop = 0.27f,
             Gape = 0.31f,
             NoseColour = 0x30201A,
@@ -43,7 +44,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
         body.AddSkirt(0.08f, 0.7f);
         body.AddFeathers(0.16f);
         AddHindFeathers(body.HindLeg);
-        var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.25f, Flanks: 0.4f, Belly: 1, Tail: 0.8f)
+        var pelage = new Pelage(body, new Furnishings(Ruff: 0.6f, Back: 0.15f, Flanks: 0.3f, Belly: 1, Tail: 0.8f)
         {
             Ears = 0.8f,
             Legs = 0.5f,
@@ -51,8 +52,8 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.24f, width: 0.07f, relief: 0.06f, wave: 0.2f);
-        body.Head.AddEarLocks(breadth: 0.8f, wave: 0.12f);
+        pelage.Grow(length: 0.24f, width: 0.085f, relief: 0.04f, wave: 0.14f);
+        body.Head.AddEarLocks(breadth: 0.8f, wave: 0.16f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)
@@ -83,9 +84,10 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 
         var breast = body.Breast;
         var bib = new Tube([new(breast + new Vector3(0, -0.02f, -0.03f), 0.09f, 0.05f),
-            new(breast + new Vector3(0, -0.12f, -0.04f), 0.085f, 0.055f), new(breast + new Vector3(0, -0.2f, -0.06f), 0.05f, 0.04f)]);
-        // The bib is longest in the middle and shortens round to the sides, so that it ends in a curve of tips and not a line.
-        trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, Hem, 0.05f), 0.03f);
+            new(breast + new Vector3(0, -0.12f, -0.045f), 0.08f, 0.045f), new(breast + new Vector3(0, -0.2f, -0.07f), 0.045f, 0.022f)]);
+        // The bib thins as it falls, and is longest in the middle and shortens round to the sides, so that it ends in a curve of
+        // uneven tips and not a shelf.
+        trunk.Add(DogForms.Hanging(bib, breast - new Vector3(0, 0, 0.12f), 0.035f, 0.012f, Hem, 0.08f), 0.03f);
 
         body.Tail.Add(body.Tail.Feathering(0.3f, 2.6f, 0.07f, -Vector3.UnitY), 0.02f);
 
