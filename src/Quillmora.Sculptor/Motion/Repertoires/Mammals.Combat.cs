@@ -132,13 +132,13 @@ internal static partial class Mammals
                 (pose, m);
         }
 
-        // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged
-        // back under the chest and one steps back off the ground, never reached out ahead as in a stretch. The chest drops back
-        // with the hindquarters crouching under it, never reared, for both forefeet lifted read as a hop, and the head is snapped back and away with the chin tucked in, the muzzle swung aside at about
-        // the height it was carried: never tossed up, nor its crown rolled over, where horns would seem to gore or hook, nor
-        // lifted nose up as in a howl; the jaws clamped. The struck foot comes down behind the other and both stay planted as it
-        // gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in front turns it
-        // hardly aside at all, and one to one side of the chest throws it further aside. A long neck is whipped back further, or
+        // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged back under
+        // the chest and one steps back off the ground, never reached out ahead as in a stretch. The chest drops back with the hindquarters
+        // crouching under it, never reared, for both forefeet lifted read as a hop, and the head is snapped back and away with the chin
+        // tucked in, the muzzle swung aside at about the height it was carried: never tossed up, nor its crown rolled over, where horns
+        // would seem to gore or hook, nor lifted nose up as in a howl; the jaws clamped. The struck foot comes down behind the other and
+        // both stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in front
+        // turns it hardly aside at all, and one to one side of the chest throws it further aside. A long neck is whipped back further, or
         // it would hardly show at the head.
         var aside = side + (m.Cue.Says("front") ? 0.2f : 0.7f);
         return Gesture(
