@@ -189,8 +189,9 @@ public sealed class Hand
         var across = Vector3.Cross(along, back);
 
         // The nail is a curved plate that wraps well round the tip and lies flush with the skin about it. Close up its root slips
-        // in under the fold of skin at the base and its sides sink into the folds along the edges, so that only its free edge
-        // stands clear; a coarse mesh cannot hold so fine a dip, and there the nail simply lies on the skin with a short free edge.
+        // in under the fold of skin at the base and its sides sink into the folds along the edges, and its free edge settles back
+        // on to the skin, so that it reads as a plate on the back of the tip and does not stand off its curve as a sliver seen from
+        // the palm; a coarse mesh cannot hold so fine a dip, and there the nail simply lies on the skin with a short free edge.
         var fine = detail >= 8;
 
         return Piece.Sheet(At, 0.035f, detail, detail / 2 + 2) with
@@ -216,7 +217,10 @@ public sealed class Hand
             // On a body the free edge runs straight on where the fingertip curves away beneath it; close up the nail follows the
             // skin to its end, which the tip's curve hides from the palm.
             var (bed, held) = (root.Towards(end, along), root.Towards(end, MathF.Min(along, fine ? 1 : 0.6f)));
-            var tuck = fine ? radius * MathF.Max(0.25f * Ease.Step(0.25f, 0, along), 0.16f * Ease.Step(0.7f, 1, MathF.Abs(side))) : 0;
+            var tuck = fine
+                ? radius * MathF.Max(MathF.Max(0.25f * Ease.Step(0.25f, 0, along), 0.16f * Ease.Step(0.7f, 1, MathF.Abs(side))),
+                    0.12f * Ease.Step(0.8f, 1, along))
+                : 0;
             return Skin(held + outwards * 2 * radius, -outwards) + (bed - held) + outwards * ((fine ? 0.07f : 0.05f) * radius - tuck)
                 - outwards * 0.22f * Vector3.Distance(bed, held);
         }
@@ -357,7 +361,11 @@ public sealed class Hand
 
                 // The tendons and the sheet over them fill the middle of the palm up to the top line, so that it is a shallow cup
                 // between the two balls and not a pit.
-                .Add(new Ovoid(new(0.2f, 5, -0.85f), new Vector3(2.6f, 3, 0.9f)), 0.8f);
+                .Add(new Ovoid(new(0.2f, 5, -0.85f), new Vector3(2.6f, 3, 0.9f)), 0.8f)
+
+                // The short muscles of the thumb wrap its metacarpal on the outer side too, so that the mound rounds over it into
+                // the back of the hand and the thumb rises out of a full ball rather than from a dent beside it.
+                .Add(Ovoid.Between(new(3, 0.9f, -0.75f), new(4.9f, 3.7f, -1.25f), 1.15f * Slenderness, 0.95f), 1.6f);
         }
 
         // The pad under each finger's root, parted from its neighbours by the webs.
