@@ -5,15 +5,12 @@ using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
 
-/// <summary>
-/// A long black loaf of a shell, flat along the top and pinched at the waist, with a yellow heart in every scute, a yellow head
-/// and scarlet scales on the legs.
-/// </summary>
+/// <summary>A long black loaf of a shell with a yellow heart in every scute, a yellow head and scarlet scales on the legs.</summary>
 public sealed class RedFootedTortoise() : Recipe("tortoiseredfootedqv")
 {
     private static readonly Turtle Build = new()
     {
-        Shell = new(0.28f, 0.075f, 0.155f, 0.47f) { Lip = 0.01f, Arch = 0.11f, Taper = -0.07f, Square = 0.62f, Waist = 0.24f, Flare = 0.012f, Boss = 0.01f, Growth = 0.008f, Rings = 4, Tuck = 1.1f, Brim = 0.014f, Flank = 0.85f, Margin = 0.87f, Saw = 0.014f },
+        Shell = new(0.28f, 0.075f, 0.155f, 0.515f) { Lip = 0.01f, Arch = 0.11f, Taper = -0.07f, Square = 0.4f, Waist = 0.18f, Flare = 0.012f, Boss = 0.01f, Growth = 0.008f, Rings = 4, Tuck = 1.1f, Brim = 0.014f, Flank = 0.85f, Margin = 0.87f, Saw = 0.014f },
         Neck = [(30, 18.5f, 8.4f), (41, 19.5f, 7.5f), (49, 23, 6.8f), (55, 26.5f, 6.4f)],
         Head = Turtle.Skull(18.7f, 2, 0.95f),
         Fore = new(SaurianFoot.Pad, 5.8f, 5.6f, 4.4f, (11, 16.5f, 29), (25, 15.5f, 42), (26.5f, 5, 46), (26.5f, 2, 49)) { Digits = 5, Claw = 3 },
