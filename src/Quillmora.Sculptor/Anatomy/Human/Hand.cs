@@ -278,7 +278,7 @@ public sealed class Hand
             // where the middle and last joints of a finger are broader than they are deep and squarer than the shafts, and the
             // shafts themselves are flat on the back, with planes that turn sharply into the sides.
             var (knob, waist, square, shaft, flat) = _closeUp
-                ? (i == 0 ? 1.04f : 1.1f, 0.9f, i == 0 ? 0.2f : 0.38f, 0.32f, 0.8f)
+                ? (i == 0 ? 1.05f : 1.14f, 0.85f, i == 0 ? 0.28f : 0.5f, 0.46f, 0.78f)
                 : (1.02f, 0.93f, 0, 0.15f, 0.86f);
             sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
             sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * flat * waist,
@@ -296,9 +296,12 @@ public sealed class Hand
             var isTip = i == bones - 1;
             clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * (isTip ? tipPad.X : 0.8f),
                 size * (isTip ? tipPad.Y : 0.6f), across), 0.12f);
+            // Close up the knuckles are broader and squarer, so that they stand as bony corners over the narrower waists.
             var knuckle = (i == 0 ? 1.15f : 1) * knuckles;
-            clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f, Radius(i) * knuckle * new Vector3(_build.Of(0.58f, 0.46f), 0.34f, 0.42f),
-                Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back), square: _build.Of(0.6f, 0.4f)), 0.1f);
+            var (broad, square) = _closeUp ? (1.08f, 0.25f) : (1, 0);
+            clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f,
+                Radius(i) * knuckle * new Vector3(broad * _build.Of(0.58f, 0.46f), 0.34f, 0.42f * float.Sqrt(broad)),
+                Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back), square: _build.Of(0.6f, 0.4f) + square), 0.1f);
         }
 
         for (var i = 1; i < bones; i++)
@@ -326,14 +329,17 @@ public sealed class Hand
     private Clay SculptPalm()
     {
         // A man's palm is broad and square, a woman's narrower at the wrist and rounder at its edges.
+        // Close up a narrow palm narrows at its top too, so that its edge runs straight up to the first finger and does not swell
+        // out under its root as a lump.
         var (b, t, square) = (_build.Of(1.08f, 0.88f), _build.Of(1.05f, 0.9f), _build.Of(0.14f, 0));
+        var (top, deep) = _closeUp ? (MathF.Min(b, 1), MathF.Min(t, 1)) : (1, 1);
         var clay = new Clay(Stack(
             0.8f,
             Girth(-2.5f, 1.3f * t, -1.3f * t, -2.1f * b, 2.1f * b, 0, 0.25f),
             Girth(0.3f, 1.55f * t, -1.65f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
             Girth(3, 1.5f * t, -1.55f * t, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
             Girth(6.5f, 1.3f * t, -1.25f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
-            Girth(8.5f, 1.05f, -1.2f, -3.9f, 3.5f, -0.1f, 0.3f + square),
+            Girth(8.5f, 1.05f, -1.2f * deep, -3.9f * top, 3.5f * top, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         // The ball of the little finger; the root of the ball of the thumb, which the palm carries so that it slopes into the
         // wrist; and the heel of the hand between the two, over the bones of the wrist.
@@ -368,10 +374,12 @@ public sealed class Hand
                 .Add(Ovoid.Between(new(3, 0.9f, -0.75f), new(4.9f, 3.7f, -1.25f), 1.15f * Slenderness, 0.95f), 1.6f);
         }
 
-        // The pad under each finger's root, parted from its neighbours by the webs.
+        // The pad under each finger's root, parted from its neighbours by the webs. Close up they are low and broad, so that they
+        // run together into one soft ridge across the top of the palm rather than standing as a row of balls.
+        var pad = _closeUp ? new Vector3(1, 0.7f, 0.3f) : new Vector3(0.85f, 0.75f, 0.4f);
         foreach (var (knuckle, radius) in _fingers.Select(finger => (finger.Knuckle, finger.Radius)))
         {
-            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.72f), new Vector3(0.85f, 0.75f, 0.4f) * radius), 0.5f);
+            clay.Add(new Ovoid(new(knuckle.X * 0.97f, knuckle.Y - 0.55f, -0.72f), pad * radius), 0.5f);
         }
 
         // The creases and tendons are drawn last, on the finished masses, so that none of those rises through their edges.
