@@ -9,14 +9,17 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 /// <summary>A hairy ground spider: eight arched legs round a grooved carapace, a narrow waist, and eight eyes over heavy fangs.</summary>
 public sealed class Spider() : Recipe("spiderzuv")
 {
-    private static readonly (float Bearing, float Size)[] Legs = [(38, 1.08f), (67, 0.97f), (111, 0.9f), (151, 1.16f)];
+    // The front legs reach out ahead with their knees lower and further out, so that they do not rise past the head or cross in
+    // front of it.
+    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(45, 1.08f, 0.42f), (71, 0.97f, 0.48f), (111, 0.9f, 0.5f),
+        (151, 1.16f, 0.5f)];
 
     public override void Sculpt(Maquette figure)
     {
         (figure.Fill, figure.Cell) = (0.9f, 0.007f);
         var thorax = SculptThorax(figure);
         var abdomen = SculptAbdomen(figure, thorax);
-        var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size)).ToList();
+        var legs = Legs.Select((leg, i) => SculptLeg(figure, thorax, i + 1, leg.Bearing, leg.Size, leg.Knee)).ToList();
 
         // The chelicerae are two stout, bulging columns under the face, as broad together as it, each swelling forward at its root
         // and narrowing to its tip, where a curved fang tapering to a fine point folds in under it towards its fellow.
@@ -99,28 +102,28 @@ public sealed class Spider() : Recipe("spiderzuv")
         return back * (lance > 0.004f ? Ease.Step(lance + 0.012f, lance, x) - 0.6f * Ease.Band(x - lance - 0.008f, 0.008f) : chevrons);
     }
 
-    private static Part SculptLeg(Maquette figure, Part thorax, int number, float bearing, float size)
+    private static Part SculptLeg(Maquette figure, Part thorax, int number, float bearing, float size, float knee)
     {
         // The coxae ring the sternum at nearly their own bearings, and each leg rises steeply to a high knee and falls away in a
         // long arch, so that the legs radiate from the body with clear gaps between them. The tarsus lies nearly flat at the tip.
         var hip = thorax.Surface(new(0, 0.19f, 0.03f), Chitin.HingeOf(bearing * 0.9f - 81));
         var leg = figure.Pair("leg", thorax, 0,
-            Chitin.Splayed(hip, bearing, size, (0.36f, 0.5f), (0.8f, 0.27f), (1.1f, 0.035f), (1.25f, 0.009f)));
+            Chitin.Splayed(hip, bearing, size, (0.36f + 0.5f - knee, knee), (0.8f, 0.27f), (1.1f, 0.035f), (1.25f, 0.009f)));
         leg.Hinge = Chitin.HingeOf(bearing);
         figure.Rig.Bind(leg, $"Rig{{L|R}}Leg{number}1", $"Rig{{L|R}}Leg{number}2", $"Rig{{L|R}}Leg{number}Ankle");
 
         // Coxa and trochanter, a long femur flattened from side to side and bowed up along its length, a short patella, tibia,
-        // metatarsus and tarsus: the femur is much the stoutest, and from there the leg thins steadily to the claws. Each segment is
-        // a spindle, fullest a little past its root and drawn in at both ends to the same girth as the next, so that the joints read
-        // as slight waists rather than collars. The short segments need fewer rings, and the thin ones fewer sides.
-        float Girth(float station) => Curves.Profile([0, 0.13f, 0.24f, 0.6f, 1, 1.22f, 2, 3, 4], [0.056f, 0.05f, 0.043f, 0.06f,
-            0.045f, 0.04f, 0.03f, 0.019f, 0.01f], station);
+        // metatarsus and tarsus: the femur is much the stoutest, fullest in its first half, and from there the leg thins steadily
+        // to the claws. Each segment is fullest a little past its root and narrows on to its end, drawn in there to the girth of the
+        // next, so that the joints read as slight waists in one taper rather than as collars between pipes. The short segments need fewer rings, and the thin ones fewer sides.
+        float Girth(float station) => Curves.Profile([0, 0.13f, 0.24f, 0.55f, 1, 1.22f, 2, 3, 4], [0.056f, 0.05f, 0.046f, 0.066f,
+            0.047f, 0.042f, 0.029f, 0.017f, 0.009f], station);
         var up = Vector3.UnitY.SquareTo(leg.At(1) - leg.At(0.24f));
         // The coxa and the trochanter are one piece, waisted where they meet, or the two short drums would stack up like rings.
         foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.78f), (1, 1.22f, 0.84f),
             (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
         {
-            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.88f, 1.04f, 1.04f, 1, 0.9f];
+            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.9f, 1.03f, 1, 0.96f, 0.9f];
             float[] spindle = [.. shares.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
             leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
                 spans: to - from < 0.25f ? 3 : 7, bow: from == 0.24f ? up * 0.025f : default);
