@@ -61,8 +61,10 @@ public sealed class LoneHand() : Recipe("handleftmaleql", "handrightmaleql", "ha
                 Girth(-1.5f, 1.65f * girth, -1.9f * girth, -3 * girth, 2.95f * girth, 0, 0.45f),
                 Girth(2.5f, 1.4f * wrist.Y, -1.85f * wrist.Y, -2.6f * wrist.X, 2.4f * wrist.X, 0, 0.3f)))
             .Swell(View.Front, 0.22f, 2.2f, (-1.6f, -1.6f))
-            .Swell(View.Back, 0.1f, 1, (0.1f, -9), (0, -3), (0, 1))
-            .Swell(View.Back, 0.08f, 0.9f, (1.3f, -9), (1.1f, -3), (1.1f, 1))
+            // Two tendons stand out as narrow cords down the palm's side of the wrist, the one in the middle and the other towards
+            // the thumb, so that the wrist reads as bone and tendon and not as a plain round stem.
+            .Swell(View.Back, 0.13f, 0.5f, (0.1f, -9), (0, -3), (0, 1))
+            .Swell(View.Back, 0.11f, 0.5f, (1.3f, -9), (1.1f, -3), (1.1f, 1))
 
             // Above the tendons the bellies of the flexors fill out the palm's side of the forearm, and at the wrist the tendons
             // and the roots of the two balls of the palm fill it out further, so that the heel of the hand does not hang over it.
