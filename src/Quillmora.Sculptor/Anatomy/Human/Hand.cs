@@ -371,7 +371,10 @@ public sealed class Hand
 
                 // The short muscles of the thumb wrap its metacarpal on the outer side too, so that the mound rounds over it into
                 // the back of the hand and the thumb rises out of a full ball rather than from a dent beside it.
-                .Add(Ovoid.Between(new(3, 0.9f, -0.75f), new(4.9f, 3.7f, -1.25f), 1.15f * Slenderness, 0.95f), 1.6f);
+                .Add(Ovoid.Between(new(3, 0.9f, -0.75f), new(4.9f, 3.7f, -1.25f), 1.15f * Slenderness, 0.95f), 1.6f)
+
+                // Above the web the edge of the palm runs up to the first finger's root as one soft slope.
+                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f);
         }
 
         // The pad under each finger's root, parted from its neighbours by the webs. Close up they are low and broad, so that they
