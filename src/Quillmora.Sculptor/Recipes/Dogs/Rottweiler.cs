@@ -38,7 +38,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Length = 0.47f,
             Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.36f,
+            Muzzle = 0.4f,
             MuzzleWidth = 0.52f,
             MuzzleDepth = 0.4f,
             Stop = 0.26f,
