@@ -59,6 +59,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         // The skull is broad and flat between the ears, above cheeks that stay within it.
         body.Head.Skull.Add(body.Head.Mass(new(0, -0.12f, 0.34f), new(0.3f, 0.12f, 0.28f)), 0.04f * Build.Head.Length);
         var marks = new DogMarks(body);
+        body.AddForelegBones();
         body.LeanHocks();
         body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);
