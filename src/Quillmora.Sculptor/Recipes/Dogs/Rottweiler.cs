@@ -16,7 +16,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         {
             Croup = 0.96f,
             Sway = 0.005f,
-            Tuck = 0.4f,
+            Tuck = 0.5f,
             Hips = 0.9f,
             Definition = 0.75f
         },
@@ -25,7 +25,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.3f,
+            Angulation = 1.5f,
             Stifle = 0.47f,
             Stance = 0.09f,
             Thigh = 1.1f,
@@ -42,8 +42,8 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             MuzzleWidth = 0.52f,
             MuzzleDepth = 0.4f,
             Stop = 0.26f,
-            Flews = 0.45f,
-            SquareFlews = 0.4f,
+            Flews = 0.3f,
+            SquareFlews = 0.6f,
             NoseWidth = 0.41f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 5, Spacing = 0.24f, Opening = 0.56f },
             Dome = 0.55f,
@@ -59,6 +59,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         // The skull is broad and flat between the ears, above cheeks that stay within it.
         body.Head.Skull.Add(body.Head.Mass(new(0, -0.12f, 0.34f), new(0.3f, 0.12f, 0.28f)), 0.04f * Build.Head.Length);
         var marks = new DogMarks(body);
+        body.AddForelegBones();
         body.LeanHocks();
         body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);
