@@ -50,28 +50,24 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        // Each blade rises steeply behind the nostril into a half-moon over the snout and runs back over the eye to a short prong.
-        (float Y, float Z)[] arc = [(8, 82), (15, 80), (22, 75), (27, 67), (30.5f, 57), (31.5f, 47), (30.5f, 38), (28.5f, 31), (33, 22)];
+        (float Y, float Z)[] arc = [(6, 92), (14, 85), (22, 72), (27, 57), (29, 44), (28, 33), (33, 22)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
-        var crest = new Plate([.. Enumerable.Range(0, 18).Select(i => Curves.Through(rim, i / 17f)), OnCrest(16, 22), OnCrest(13, 40),
-                OnCrest(8, 62), OnCrest(4, 80)],
-            0.35f * head.Unit);
-        head.Skull.Add(crest.BothSides(), 1.5f * head.Unit);
-        // Only the upper half of each blade is bright; below, the skin of the snout runs up it, so the two read as blades grown from the
-        // skull and, from the front quarter, as two bright arcs with the snout between them.
-        (float Y, float Z)[] band = [.. arc.Select(point => (point.Y - 6, point.Z)).Reverse()];
-        head.AddCrest(new Plate([.. rim, .. band.Select(point => OnCrest(point.Y, point.Z))], 0.4f * head.Unit).BothSides(), 1.5f);
-        // Each rises from a low footing along the nasal and lacrimal bones, which flares into the skull beneath it and is skin, not crest.
-        (float Y, float Z)[] root = [(17, 26), (14, 40), (10, 54), (7, 66), (5, 76)];
-        var footing = new Tube([.. root.Select((point, i) => new Section(OnCrest(point.Y, point.Z), (2 - 0.25f * i) * head.Unit))]);
-        head.Skull.Add(footing.BothSides(), 2 * head.Unit);
-        // The free edge of each blade is a thin rounded rim of bone.
-        var edge = new Tube([.. Enumerable.Range(0, 14).Select(i => new Section(Curves.Through(rim, i / 13f), 0.4f * head.Unit))]);
-        head.AddCrest(edge.BothSides(), 0.5f);
+        var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
+                OnCrest(7, 70), OnCrest(2, 88)],
+            0.4f * head.Unit);
+        head.AddCrest(crest.BothSides(), 2);
+        // Each rises from a thickened footing along the nasal and lacrimal bones, which flares into the skull beneath it.
+        (float Y, float Z)[] root = [(16, 24), (13, 40), (9, 55), (5, 72), (2, 86)];
+        var footing = new Tube([.. root.Select((point, i) => new Section(OnCrest(point.Y, point.Z), (2.8f - 0.3f * i) * head.Unit))]);
+        head.AddCrest(footing.BothSides(), 2.5f);
+        // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
+        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.5f * head.Unit))]);
+        head.AddCrest(edge.BothSides(), 0.6f);
+        figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.6f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.5f * head.Unit);
-        // The roof between their roots lies a little in shadow, so that from any side each blade stands clear of the other.
-        (float Y, float Z)[] roof = [(20, 24), (19, 35), (14, 52), (10, 68)];
-        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 7 * head.Unit))]), 2 * head.Unit, 0.8f);
+        // Their roots and the roof between them lie in shadow, so that from any side each blade stands clear of the other.
+        (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
+        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.55f);
 
         // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and lean outwards
         // as they rise, so that from the front they open in a V.

@@ -66,13 +66,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         figure.Dress(head, [.. new[] { Hides.Brown with { Display = 0xC43A28 }, Hides.Grey with { Display = 0x2E64A8 },
             Hides.Dark with { Display = 0xE0A830 } }.Select(Paint)]);
 
-        // The skin of the wing runs on over its bones beyond the elbow, so they show only as a ridge along its leading edge; fine fibres
-        // run through it along the span, parallel to the wing finger.
-        Painter Paint(Scales hide) => spot => Color.Hex(hide.Flank).With(hide.Back, 0.7f * spot.Topside(0.2f) * (1 - Winged(spot)))
-            .With(hide.Belly, spot.Underside() * (1 - 0.5f * Winged(spot)))
-            .With(hide.Back, Winged(spot)
-                * (0.16f * spot.Stripes((0.5f * spot.Folded.X + spot.Position.Z) * 34, 0.15f, 0.25f, 0.12f)
-                    + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
+        Painter Paint(Scales hide) => spot => Color.Hex(hide.Flank).With(hide.Back, 0.7f * spot.Topside(0.2f) * (1 - spot.On("membrane")))
+            .With(hide.Belly, spot.Underside() * (1 - 0.5f * spot.On("membrane")))
+            .With(hide.Back, spot.On("membrane")
+                * (0.35f * spot.Stripes((spot.Folded.X + 0.8f * spot.Position.Z) * 12, 0.15f) + 0.7f * Ease.Step(1.7f, 2.6f, spot.Folded.X)))
             .With(0xD8BC7C, (spot.On("head") + spot.On("jaw")) * Ease.Step(20, 36, head.Local(spot.Position).Z))
             .With(hide.Display, spot.On("display") * Ease.Step(4, 22, head.Local(spot.Position).Y)).Furred(spot, 0.01f, 0.22f * Furry(spot));
     }
@@ -83,11 +80,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     private static Vector3 At(float x, float y, float z) => Saurian.Point(x, y, z);
 
     /// <summary>How far a spot is covered in fur, which leaves the wings, the crest and the head bare.</summary>
-    private static float Furry(Spot spot) => MathF.Max(1 - Winged(spot) - spot.On("display") - spot.On("head") - spot.On("jaw"), 0);
-
-    /// <summary>How far a spot is on the wing's skin: its membranes, and the arm and finger from the elbow out.</summary>
-    private static float Winged(Spot spot) =>
-        MathF.Min(spot.On("membrane") + spot.On("finger") + spot.On("wing") * Ease.Step(0.3f, 0.5f, spot.Folded.X), 1);
+    private static float Furry(Spot spot) => MathF.Max(1 - spot.On("membrane") - spot.On("display") - spot.On("head") - spot.On("jaw"), 0);
 
     /// <summary>Short fur that lies backwards.</summary>
     private static float Down(Vector3 point) => Grain.Lumps(point * new Vector3(48, 40, 14));
@@ -136,8 +129,8 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
             "wing", trunk, 0.06f, At(10, 79, 44), At(38, 84, 29), At(72, 93, 58), At(116, 99, 74), At(160, 98, 63), At(197, 93, 44),
             At(226, 87, 21), At(246, 81, -3), At(259, 75, -29));
         (wing.Rooted, wing.Hinge) = (true, Vector3.UnitY);
-        wing.Add(new Tube([new(wing[0], 0.082f, 0.064f), new(wing.At(0.45f), 0.066f, 0.048f), new(wing[1], 0.036f)], Vector3.UnitZ))
-            .Add(new Tube([new(wing[1], 0.036f), new(wing.At(1.3f), 0.054f, 0.04f), new(wing[2], 0.028f)], Vector3.UnitZ), 0.012f)
+        wing.Add(new Tube([new(wing[0], 0.095f, 0.08f), new(wing.At(0.45f), 0.08f, 0.062f), new(wing[1], 0.04f)], Vector3.UnitZ))
+            .Add(new Tube([new(wing[1], 0.04f), new(wing.At(1.3f), 0.068f, 0.052f), new(wing[2], 0.03f)], Vector3.UnitZ), 0.015f)
             .Add(new Tube([new(wing[2], 0.038f), new(wing.At(2.5f), 0.026f), new(wing[3], 0.033f)], Vector3.UnitZ), 0.01f)
             .Add(Piece.Strand([.. wing.Stations.Skip(3).Select((at, i) => new Section(at, Finger(i)))], Vector3.UnitY, 8, 21));
         // The wrist stands out as a knob, and each joint of the wing finger as a knuckle a little thicker than the bone.
@@ -192,7 +185,7 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         // little between the wing's tip and the leg.
         Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
             + (Curves.Through(flank, v) - wing[0].Towards(leg.At(2.1f), v)) * Ease.Step(0.3f, 0, u)
-            + At(0, 40 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v) - 9 * v * v * v * MathF.Sin(MathF.PI * u), 0);
+            + At(0, 64 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v) - 9 * v * v * v * MathF.Sin(MathF.PI * u), 0);
 
         // What the body does not hold is shared between the bone ahead and the flaps, by how far behind the bone it lies.
         Tie[] Ties(float u, float v)
