@@ -18,10 +18,11 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         ],
         Neck = [(90, 50, 26, 20), (112, 49, 21, 17), (130, 50, 17, 14)],
         Head = new(
-            48, 16, (0, 22, -14, -26, 60), (16, 28, -16, -35, 66), (38, 28, -16, -35, 58), (58, 24, -16, -33, 46), (78, 17, -17, -31, 34),
-            (92, 7, -19, -30, 26),
-            (100, -5, -21, -29, 16))
+            48, 16, (0, 22, -14, -26, 60), (16, 28, -16, -35, 66), (38, 28, -17.5f, -35, 58), (58, 24, -18, -33, 46),
+            (78, 17, -18.5f, -31, 34), (92, 7, -19.5f, -30, 26),
+            (100, -5, -20.5f, -29, 16))
         {
+            // The line of the mouth runs straight back from the beak, without rising to the corner.
             Eye = (42, 9, 4.8f),
             Iris = 0x8A5620,
             Nostril = (86, -2, 4),
@@ -87,12 +88,14 @@ public sealed class Ankylosaurus() : Recipe("ankylosaurusqx")
         // Every other band carries the larger plates, and each plate differs a little from its neighbours.
         var size = MathF.Min(0.8f + 0.26f * Grain.Chance(k, c, 11) + 0.26f * Ease.Band(body.Bearing(point) - 1, 0.5f) + (k % 2 == 0 ? 0.12f : -0.04f), 1.25f);
         var (along, across) = ((row - k) / (0.33f * size), (round - c) / (0.4f * size));
-        var reach = MathF.Sqrt(along * along + across * across);
-        var plate = Ease.Step(1, 0.72f, reach);
-        var keel = MathF.Max(1 - MathF.Abs(across) / 0.32f, 0) * Ease.Step(1, 0.25f, reach);
-        var groove = Ease.Step(0.32f, 0.46f, MathF.Abs(row - k));
+        // A rounded square more than an ellipse, so that the plate's top stays flat out to a bevelled rim.
+        var reach = MathF.Pow(MathF.Pow(MathF.Abs(along), 2.6f) + MathF.Pow(MathF.Abs(across), 2.6f), 1 / 2.6f);
+        var plate = Ease.Step(1, 0.8f, reach);
+        var keel = MathF.Max(1 - MathF.Abs(across) / 0.24f, 0) * Ease.Step(1, 0.3f, reach);
+        // A groove parts each band from the next, and a narrower seam each plate from its neighbours in the band.
+        var groove = MathF.Max(Ease.Step(0.32f, 0.46f, MathF.Abs(row - k)), 0.7f * Ease.Step(0.36f, 0.48f, MathF.Abs(round - c)));
         var ossicles = 0.3f * groove * Grain.Lumps(point.Folded() / (0.09f * spacing));
-        return 0.9f * plate + 1.1f * keel + ossicles - 0.8f * groove - 0.55f;
+        return 0.9f * plate + 1.05f * keel + ossicles - 0.8f * groove - 0.65f;
     }
 
     /// <summary>
