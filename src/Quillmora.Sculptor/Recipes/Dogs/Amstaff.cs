@@ -13,12 +13,10 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         {
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.45f,
+            Angulation = 1.28f,
             Stifle = 0.43f,
             Thigh = 1.35f,
             Stance = 0.06f,
-            Pastern = 0.22f,
-            WristPad = 0.4f,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.27f) { Arch = 0.02f },
         Dalmatian.Build.Head with
@@ -47,8 +45,6 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Fill = 0.9f;
         figure.Rig.BindDog(body);
         body.AddForelegBones();
-        body.LeanHocks();
-        body.AddStifle(Build.Legs.Forearm);
         body.AddRibs(0.002f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);

@@ -10,14 +10,14 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Dachshund() : Recipe("dachshund9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.95f, Depth: 0.68f, Width: 0.5f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.45f, Hips = 0.9f, Definition = 0.65f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.105f, Forearm: 0.18f, FootWidth: 0.152f)
+        new Torso(Length: 1.95f, Depth: 0.66f, Width: 0.5f) { Croup = 0.95f, Sway = 0.01f, Tuck = 0.45f, Hips = 0.9f, Definition = 0.65f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.12f, Forearm: 0.195f, FootWidth: 0.152f)
         {
             IsLeanHocked = true,
             Claws = 0.09f,
-            Angulation = 1.4f,
-            Stance = 0.12f,
-            Crook = 0.42f,
+            Angulation = 1.2f,
+            Stance = 0.14f,
+            Crook = 0.55f,
             Pastern = 0.25f,
         },
         new Neck(Length: 0.58f, Rise: 56, Depth: 0.37f, Width: 0.31f),
@@ -48,7 +48,7 @@ public sealed class Dachshund() : Recipe("dachshund9q")
             .Bind(body.Foreleg, [null, .. Leg(1)]).Bind(body.HindLeg, Leg(2)).Spread(body.Tail, Rig.Numbered("tail1_Joint#", 1, 3));
 
         // The keel of the breastbone juts before the forelegs and runs back low between them, down to the level of the wrists.
-        body.Trunk.Add(Ovoid.Between(new(0, 0.58f, body.Z(0.97f)), new(0, 0.36f, body.Z(0.74f)), 0.075f, 0.11f), 0.1f);
+        body.Trunk.Add(Ovoid.Between(new(0, 0.58f, body.Z(0.97f)), new(0, 0.4f, body.Z(0.74f)), 0.075f, 0.11f), 0.1f);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0x985C34)
             .With(0x603622, 0.85f * (marks.Saddle(spot, 0.85f, 0.2f) + marks.Ears(spot)))
             .With(0xB07C50, 0.6f * (marks.Underparts(spot) + marks.Jowls(spot, 0.13f, 0.4f, 0.06f)))

@@ -13,13 +13,13 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.5f, Width: 0.56f) { Croup = 1.1f, Sway = 0, Tuck = 0.3f, Hips = 1, Definition = 0.45f },
+        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.3f, Hips = 1, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
             WristPad = 0.1f,
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.4f,
+            Angulation = 1.35f,
             Stifle = 0.47f,
             Thigh = 1.35f,
             Stance = 0.09f,
@@ -32,20 +32,20 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pitch = 16,
             Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.48f,
-            MuzzleWidth = 0.56f,
+            Muzzle = 0.44f,
+            MuzzleWidth = 0.66f,
             MuzzleDepth = 0.5f,
             Stop = 0.1f,
             Slope = 0,
             Bridge = 0.025f,
             Gape = 0.42f,
-            Flews = 1.2f,
+            Flews = 2.35f,
             SquareFlews = 1,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.4f,
             Dome = 0.35f,
         },
-        new Ears(0.64f, 0.36f, 70) { Droop = 100, Turn = -4, Cup = 0.8f, Roundness = 0, Flesh = 1.6f, Forward = 0.03f },
+        new Ears(0.64f, 0.42f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.05f },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
