@@ -189,19 +189,22 @@ internal static partial class Beasts
         // The head rises once, slowly and with the mouth shut, before it sags. Dying, the neck then slides out of the shell and
         // the head rolls over on to its cheek as the legs go slack under the settled shell.
         Key gasp = p => p.Withdraw(-10).Look(-24, 12).Jaw(0).EyesShut();
-        Key slack = p => Sprawled(p).Withdraw(-25).Look(-6, 30, 34).Jaw(0);
         return (m.Cue.Variant > 2 ? Once(gasp, OnRim, Capsized)
-            : m.Cue.Says("death") ? Once(gasp, p => Sprawled(p).Jaw(0), slack)
+            : m.Cue.Says("death") ? Once(gasp, p => Sprawled(p).Jaw(0), Lolled)
             : Once(gasp, Sprawled))(pose, m);
     }
 
     /// <summary>
-    /// Coming round, it rights itself by the way it fell, or lies sprawled with its head drawn into the shell; it gathers its legs
-    /// under the shell, rises on them and stretches its neck out tall before it settles into its stance.
+    /// Coming round, it rights itself by the way it fell, or lies still and sprawled with its neck out and its head lolling on the
+    /// ground; it lifts its head, gathers its legs under the shell, heaves the front of it up on them and stretches its neck out
+    /// tall before it settles into its stance.
     /// </summary>
     private static Pose Revive(Pose pose, Moment m) => (m.Cue.Variant > 2
         ? Through(Capsized, OnRim, Hunkered, StandingTall, p => p)
-        : Through(p => Sprawled(p).Withdraw(75), p => Hunkered(p).Withdraw(45), StandingTall, StandingTall, p => p))(pose, m);
+        : Through(Lolled, Lolled, p => Hunkered(p).Withdraw(-10).Look(-26, 10), p => StandingTall(p).Low(-20, -60), p => p))(pose, m);
+
+    /// <summary>Sprawled, with the neck slid out of the shell and the head rolled over on to its cheek.</summary>
+    private static Pose Lolled(Pose p) => Sprawled(p).Withdraw(-25).Look(-6, 30, 34).Jaw(0);
 
     /// <summary>Up on straightened legs, with the neck stretched far out of the shell and the head raised.</summary>
     private static Pose StandingTall(Pose p) => p.Low(-18, -22).Withdraw(-45).Look(-20);
