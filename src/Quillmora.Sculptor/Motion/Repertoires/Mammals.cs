@@ -149,7 +149,7 @@ internal static partial class Mammals
             var (held, up, deep) = (m.Held, cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
             var tip = cue.Side != 0 && up == 0 ? 0.5f : 1;
             p.NeckUp(40 * up * held).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
-                .Head(-26 * cue.Climb * held * tip)
+                .Head((-26 - 16 * up) * cue.Climb * held * tip)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
