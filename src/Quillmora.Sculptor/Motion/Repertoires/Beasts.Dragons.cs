@@ -165,8 +165,10 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Buffeted(Pose p, Moment m)
     {
-        var jolt = MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time));
-        p.Rise(30).Tumble(10 * jolt, 0, (m.Cue.Side != 0 ? 22 : 0) + 14 * jolt);
+        // Struck from the side, it is also knocked bodily over that way and slewed round away from the blow, so that the jolt
+        // shows even when the blow lands on the far side.
+        var (jolt, side) = (MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time)), m.Cue.Side != 0 ? 1 : 0);
+        p.Rise(30).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt).Hips(-30 * side * jolt, 6 * side * jolt);
         return Winged(m) ? p : p.Feet(6, 30, -56, 90).Paws(8, 44, 10, 60);
     }
 
