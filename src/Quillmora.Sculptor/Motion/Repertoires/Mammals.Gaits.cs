@@ -353,7 +353,9 @@ internal static partial class Mammals
         // a bound's.
         var hoofed = m.Is(Style.Hoofed);
         var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : hoofed ? (52f, -30f) : (58f, -48f);
-        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : (74f, 8f);
+        // A cat's long forearms, reaching as far, would stretch out ahead of its small head as if it leapt, so it paddles with
+        // its forepaws drawn in under its chin.
+        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : m.Is(Style.Feline) ? (80f, -14f) : (74f, 8f);
         // Its long legs under it paddle in strokes big enough to show below the water line, each knee folding up as the hoof
         // comes forward and opening as it pushes back, so that no foreleg seems held up in a paw at the ground.
         var (sweep, fold) = hoofed ? (2f, 30f) : (1f, 70f);
