@@ -69,12 +69,14 @@ internal static partial class Beasts
             {
                 Key slip = k => k.Hips(10, -3, 10).Tilt(6, 0, 14).RightPaw(16, 0, 34).LeftPaw(-4, 22, 14, 60).RightFoot(14, 10, 24, -10)
                     .Look(-20, -16, -14).Jaw(20).EarsBack(40).Tail(20, 30);
-                // A lizard rolls half over, slaps down flat on its belly with its legs flung out, and gathers itself.
+                // A lizard's feet skid out and it tips right over on to its side, its legs flung up and thrashing, before it flops
+                // back down flat on its belly, where it lies sprawled with its chin on the ground; a roll only half over would read
+                // as a leap.
                 return (m.Is(Style.Airborne) || m.Is(Style.Wheeling) ? Plummet
                     : m.Is(Style.Sprawling) ? Once(k => slip(k).Tilt(-10).Hips(0, 3),
-                        k => k.Aloft().Tumble(0, 0, 40).Settle().Feet(30, 20, 0).Paws(30, 30, 10).Look(-20, 0, -20).Jaw(24).Tail(30, 30),
-                        k => Prone(k).Feet(30, 0, -30).Paws(34, 0, 14).Look(-24).Jaw(24).Tail(24, 20),
-                        k => Prone(k).Look(-8, 20).Tail(0, 16))
+                        k => k.Aloft().Tumble(0, 0, 48).Settle().Feet(30, 34, 10).Paws(30, 44, 20).Look(-20, 0, -20).Jaw(24).Tail(30, 30),
+                        k => OnSide(k).Feet(20, 40, 10, 30).Paws(24, 46, 20, 40).Look(-10, 0, -20).Jaw(24).Tail(10, 30),
+                        k => Prone(k).Feet(30, 0, -30).Paws(34, 0, 14).Look(-14, 20).Jaw(6).Tail(0, 16))
                     : Collapsing(slip))(p, m);
             },
             Whole
@@ -135,10 +137,12 @@ internal static partial class Beasts
                 p => Set(p.Low(14, 16).Hips(0, -3, -70).Neck(4).Head(10).EarsBack(30).Tail(8), 0, -70, 16))(pose, m);
         }
 
+        // It springs clear to the side, ducking its head low and away from the blow as it goes, and lands crouched before it
+        // straightens: a hop with the head held up reads as a skip on the spot.
         return Gesture(
-            p => p.Low(30, 36).Look(0, -24).Tail(10, 10),
-            p => Set(p.Aloft().Rise(45).Hips(60, -4).Tilt(0, 0, 20).Look(0, -34).Tail(14, -40), 20, 0, 30),
-            p => Set(p.Low(34, 34).Hips(76, -6).Tilt(0, 0, 8).Look(0, -30).Tail(6, -30), 80, 0, 0),
+            p => p.Low(34, 40).Look(10, -24).Tail(10, 10),
+            p => Set(p.Aloft().Rise(45).Hips(60, -4).Tilt(0, 0, 20).Look(18, -34, 14).Tail(14, -40), 20, 0, 30),
+            p => Set(p.Low(40, 44).Hips(76, -6).Tilt(0, 0, 8).Look(14, -30, 10).Tail(6, -30), 80, 0, 0),
             p => Set(p.Hips(36, -3).Tilt(0, 0, 3).Look(0, -14).Tail(4, -12), 40, 0, 18))(pose, m);
 
         // The feet stand so far to the right or forward, lifted so high, the left ones a little short of the right, so that the

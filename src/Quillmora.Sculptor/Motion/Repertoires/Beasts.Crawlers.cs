@@ -79,7 +79,13 @@ internal static partial class Beasts
     {
         { "faint", 2.2f, Swoon, Whole },
         { "death", 2.2f, CurlUp, Whole },
-        { "cannonball", 1.3f, (p, m) => Balled(p).Rise(40).Tumble(20 * m.Sway()), Whole },
+        // It springs up off a crouch with every leg drawn in round it, drops still balled up and lands on spread legs.
+        {
+            "cannonball", 1.6f,
+            Gesture(p => p.Low(40, 40).AllFeet(8, 0), p => Balled(p).Rise(120), p => Balled(p).Rise(320).Tumble(14), p => Balled(p).Rise(100),
+                p => p.Low(34, 34).AllFeet(12, 0)),
+            Whole
+        },
         { "claw stinger", 1.4f, Gesture(p => p.Tilt(-8).Paws(26, 30, 0).Tail(-18), p => Stinging(p).Paws(-14, 16, 10), p => p.Tail(22)) },
         { "sting", 1, Gesture(p => p.Tail(-22).Low(20, 0), p => Stinging(p).Paws(16, 20, 0), p => p.Tail(22)) },
         {

@@ -258,12 +258,13 @@ internal static partial class Beasts
         Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 34).Tilt(5 + aim / 2).RightFoot(0, 0, 30).Tail(-aim, -20);
         return Variants(
             Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4)),
-            // A bite ahead and a little aside is driven down at the prey's neck with the chest dipped behind the head, never reared
-            // with the head swung round and up, which would read as a roar at the onlooker.
+            // A bite ahead and a little aside is thrust out level at the prey's neck, at the height of the head, with the chest
+            // following behind it: never reared with the head swung round and up, which would read as a roar at the onlooker, nor
+            // driven down, which would read as a bite at the ground.
             Gesture(
                 p => coiled(p).Look(-4, -14).Tail(0, -24),
-                p => lunging(p).Tilt(3).Spine(0, 8).Look(8, 12).Head(-14, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30).Tail(6, 26),
-                p => lunging(p).Tilt(4).Spine(0, 10).Look(12, 14).Head(2, 0, 8).Jaw(-4).Tail(8, 32)),
+                p => lunging(p).Spine(0, 8).Look(-18, 16).Head(-14, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30).Tail(6, 26),
+                p => lunging(p).Tilt(-2).Spine(0, 10).Look(-14, 18).Head(2, 0, 8).Jaw(-4).Tail(8, 32)),
             Gesture(p => p.Low(40, 45).NeckLevel(40), p => Slashing(p).Rise(26).Jaw(40), p => lunging(p).Low(25, 30).Jaw(16)),
             Gesture(
                 p => coiled(p).Tilt(-18).Look(16).Paws(42, 0, 80).Tail(40),

@@ -22,8 +22,8 @@ internal static partial class Beasts
         {
             {
                 "(fall|fly).*faint", 2.2f,
-                (p, m) => Through(k => DragonFlight(k, m with { Time = 0 }), k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain, Slain)
-                    (p, m), Whole
+                (p, m) => Through(k => DragonFlight(k, m with { Time = 0 }), k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain,
+                    Keeled)(p, m), Whole
             },
             {
                 "hit fall", 1.6f,
@@ -165,8 +165,10 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Buffeted(Pose p, Moment m)
     {
-        var jolt = MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time));
-        p.Rise(30).Tumble(10 * jolt, 0, (m.Cue.Side != 0 ? 22 : 0) + 14 * jolt);
+        // Struck from the side, it is also knocked bodily over that way and slewed round away from the blow, so that the jolt
+        // shows even when the blow lands on the far side.
+        var (jolt, side) = (MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time)), m.Cue.Side != 0 ? 1 : 0);
+        p.Rise(30).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt).Hips(-30 * side * jolt, 6 * side * jolt);
         return Winged(m) ? p : p.Feet(6, 30, -56, 90).Paws(8, 44, 10, 60);
     }
 
@@ -180,6 +182,13 @@ internal static partial class Beasts
     private static Pose Slain(Pose p) => p.Aloft().Low(100, 100).Settle().Spine(0, -14).NeckDown(12).Neck(36, -30)
         .Head(-6, -10, 30).EyesShut().Jaw(10).Feet(76, 80, -24, 30, 80).LeftPaw(76, 74, 30, -20).RightPaw(76, 74, 14, -10).Tail(-6, -30).TailTip(-10, 40)
         .Wings(14, -10, 56).WingTips(-10);
+
+    /// <summary>
+    /// Come down out of the air, it slumps in a heap: the body and tail curl round to one side and the neck sags round after them
+    /// with the head lolled over on its cheek, where a body laid out straight and flat reads as shot down.
+    /// </summary>
+    private static Pose Keeled(Pose p) => Slain(p).Spine(0, -16).Neck(10, -30)
+        .Head(6, -16, 34).Tail(-6, -40).TailTip(-10, 50);
 
     private static Pose Menacing(Pose p, float yaw) =>
         Flared(p).Low(14, 0).Neck(-10, yaw).Head(16, -0.5f * yaw).Jaw(36).LeftPaw(10, 0, 16).RightPaw(10, 0, -6).Tail(26, 2 * yaw)

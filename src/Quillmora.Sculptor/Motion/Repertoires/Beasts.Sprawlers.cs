@@ -8,6 +8,7 @@ internal static partial class Beasts
 {
     public static Repertoire Sprawlers => field ??= Repertoire with
     {
+        Idioms = [(".*(wake|awaken).*", "rousing"), .. Repertoire.Idioms],
         Stances = new()
         {
             { "sleep", 4, (p, m) => Prone(p).Spine(0, 14).NeckLevel(100).Look(6 + m.Sway(), 16).Tail(0, 30).TailTip(0, 45) },
@@ -20,6 +21,15 @@ internal static partial class Beasts
         {
             { "(swim|water).*faint|faint in water", 2.5f, Capsize, Whole },
             { "faint", 2.4f, SinkDown, Whole },
+            {
+                // Waking, it lies still with its chin on the ground and its eyes shut, opens them and lifts its head high, then
+                // heaves its belly up off the ground on its legs before it settles into its stance, for a body so low changes too
+                // little between lying and standing to show it getting up.
+                "rousing", 3,
+                Through(p => Prone(p).NeckLevel(100).Look(8).EyesShut(), p => Prone(p).NeckLevel(100).Look(8).EyesShut(),
+                    p => Prone(p).Look(-26, 10), p => p.Low(-24, -30).Look(-16), p => p),
+                Whole
+            },
 
             // Dying, it rolls over stiffly and ends on its back with its legs out and its head thrown back.
             {

@@ -142,21 +142,24 @@ internal static partial class Beasts
     private static Pose Adrift(Pose p) => p.Aloft().Rise(70).Tumble(10, 0, 160).Look(-22, 10).Jaw(12).Paws(0, 30, -12).Feet(0, 20, -10);
 
     /// <summary>
-    /// The shell is knocked away from the blow and rocked up on the far side, the head is snatched back into it with the eyes shut
-    /// and the mouth clamped, and the legs scrabble to catch the weight before the head comes warily out again. Flippers are
-    /// clapped back flat along the shell in the jolt instead, as one flung out wide or forward would read as a stroke of swimming,
-    /// and a blow in front rocks the shell back on to its rear edge.
+    /// The shell is knocked away from the blow and rocked up on the far side, and the head is snatched back into it with the eyes
+    /// shut and the mouth clamped, jerked up and away from the blow, before it comes warily out again. The feet stay planted and
+    /// the front of the shell is thrown up, for a foot lifted would read as a step. Flippers are clapped back flat along the shell
+    /// in the jolt instead, as one flung out wide or forward would read as a stroke of swimming.
     /// </summary>
     private static Pose Jolt(Pose pose, Moment m)
     {
         var (side, fin) = (m.Cue.Side != 0 ? 1 : 0, HasFlippers(m) ? 1 : 0);
+        var (front, legs) = (1 - side, 1 - fin);
         return Blow(Gesture(
-            p => p.Hips(-30 * side, 18, -30 * (1 - side)).Tilt(-14 * (1 - side) * fin, 8 * side, -12 * side - 10 * side * fin).Withdraw(85)
-                .Neck(10, -24 * side).Head(14).Jaw(0).EyesShut().Tail(-6, -20 * side)
-                .LeftPaw(10, 26 - 24 * fin, -6 - 28 * fin, 40 - 40 * fin).RightPaw(8 * fin, 2 * fin, -28 * fin),
-            p => p.Hips(-34 * side, 10, -34 * (1 - side)).Tilt(0, 4 * side, -8 * side).Withdraw(70).Neck(8, -16 * side).Head(10).Jaw(0)
-                .EyesShut().RightPaw(6, 22, -8, 40),
-            p => p.Hips(-10 * side, 1, -10 * (1 - side)).Withdraw(30).Look(4, 18).Jaw(0)))(pose, m);
+            p => Clapped(p.Hips(-30 * side, 18, -30 * front).Tilt(-14 * front * fin, 8 * side, -12 * side - 10 * side * fin)
+                    .Withdraw(85).Neck(10 - 34 * legs, -24 * side - 20 * side * legs).Head(14 - 30 * legs).Jaw(0).EyesShut()
+                    .Tail(-6, -20 * side), fin),
+            p => p.Hips(-34 * side, 10, -34 * front).Tilt(0, 4 * side, -8 * side).Withdraw(70)
+                .Neck(8 - 22 * legs, -16 * side - 12 * side * legs).Head(10 - 16 * legs).Jaw(0).EyesShut(),
+            p => p.Hips(-10 * side, 1, -10 * front).Withdraw(30).Look(4, 18).Jaw(0)))(pose, m);
+
+        static Pose Clapped(Pose p, int fin) => fin == 0 ? p : p.LeftPaw(10, 2, -34).RightPaw(8, 2, -28);
     }
 
     /// <summary>
@@ -189,19 +192,22 @@ internal static partial class Beasts
         // The head rises once, slowly and with the mouth shut, before it sags. Dying, the neck then slides out of the shell and
         // the head rolls over on to its cheek as the legs go slack under the settled shell.
         Key gasp = p => p.Withdraw(-10).Look(-24, 12).Jaw(0).EyesShut();
-        Key slack = p => Sprawled(p).Withdraw(-25).Look(-6, 30, 34).Jaw(0);
         return (m.Cue.Variant > 2 ? Once(gasp, OnRim, Capsized)
-            : m.Cue.Says("death") ? Once(gasp, p => Sprawled(p).Jaw(0), slack)
+            : m.Cue.Says("death") ? Once(gasp, p => Sprawled(p).Jaw(0), Lolled)
             : Once(gasp, Sprawled))(pose, m);
     }
 
     /// <summary>
-    /// Coming round, it rights itself by the way it fell, or lies sprawled with its head drawn into the shell; it gathers its legs
-    /// under the shell, rises on them and stretches its neck out tall before it settles into its stance.
+    /// Coming round, it rights itself by the way it fell, or lies still and sprawled with its neck out and its head lolling on the
+    /// ground; it lifts its head, gathers its legs under the shell, heaves the front of it up on them and stretches its neck out
+    /// tall before it settles into its stance.
     /// </summary>
     private static Pose Revive(Pose pose, Moment m) => (m.Cue.Variant > 2
         ? Through(Capsized, OnRim, Hunkered, StandingTall, p => p)
-        : Through(p => Sprawled(p).Withdraw(75), p => Hunkered(p).Withdraw(45), StandingTall, StandingTall, p => p))(pose, m);
+        : Through(Lolled, Lolled, p => Hunkered(p).Withdraw(-10).Look(-26, 10), p => StandingTall(p).Low(-20, -60), p => p))(pose, m);
+
+    /// <summary>Sprawled, with the neck slid out of the shell and the head rolled over on to its cheek.</summary>
+    private static Pose Lolled(Pose p) => Sprawled(p).Withdraw(-25).Look(-6, 30, 34).Jaw(0);
 
     /// <summary>Up on straightened legs, with the neck stretched far out of the shell and the head raised.</summary>
     private static Pose StandingTall(Pose p) => p.Low(-18, -22).Withdraw(-45).Look(-20);

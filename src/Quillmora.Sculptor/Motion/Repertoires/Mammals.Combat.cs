@@ -238,6 +238,9 @@ internal static partial class Mammals
         Key limp = m.Cue.Says("rolling") ? p => Limp(p).Tumble(0, 0, 40).Arch(6)
             : m.Is(Style.Heavy) || HasTrunk(m) ? Sagged
             : m.Is(Style.Lumbering) ? Slack
+            // A small animal with hands curls its upper limbs in loosely against its belly, for its short legs held out from a
+            // round body read as stiff in death.
+            : m.Is(Style.Dextrous) ? p => Limp(isResting ? p.Low(70, 70) : p).LeftPaw(-10, 12, -6, 110).LeftFoot(-20, 26, 12, 60, 40)
             // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
             : isResting && !m.Is(Style.Hoofed) ? p => Limp(p.Low(70, 70))
             // A hoof folds back less far at the fetlock than a paw at the wrist.

@@ -7,11 +7,7 @@ internal static partial class Mammals
 {
     private static Moves Gaits() => new()
     {
-        {
-            // A bear's thick legs would meet under a back curled right round, so it curls less and hugs its forelegs up to its chest.
-            "cannonball", 1.3f,
-            (p, m) => (m.Is(Style.Lumbering) ? Balled(p).Arch(-34).Paws(8, 40, 16, 80) : Balled(p)).Tumble(8 * m.Sway())
-        },
+        { "cannonball", 1.6f, Cannonball },
         { "pounce|^trap|jump trap", 1.5f, Pounce },
         { "jump|in air", 1.3f, Jump },
         { "swim|in water|float", 1.4f, Swim },
@@ -309,7 +305,27 @@ internal static partial class Mammals
 
     private static Pose Startled(Pose p) => Bristling(p).Aloft().Feet(12, 6, -38).Paws(12, 6, 36);
 
-    private static Pose Balled(Pose p) => p.Aloft().Rise(40).Tilt(-58).Arch(84).Neck(26).Head(24).EarsBack(40).EyesShut()
+    /// <summary>
+    /// A leap tucked into a ball: it crouches, springs up and draws its legs in under a rounded back at the height of the leap,
+    /// drops still tucked, and lands on all four feet, so that the rise and the fall both show against the ground.
+    /// </summary>
+    private static Pose Cannonball(Pose p, Moment m)
+    {
+        // A bear's thick legs would meet under a back curled right round, so it curls less and hugs its forelegs up to its chest.
+        // A small bounding animal is already balled up as it leaves the ground and as it comes down, for its short legs, drawn in
+        // from a stretch, would sweep through each other under a back curling round.
+        Key ball = k => m.Is(Style.Lumbering) ? Balled(k).Arch(-34).Paws(8, 40, 16, 80) : Balled(k);
+        var small = m.Is(Style.Bounding);
+        Key spring = k => small ? ball(k).Rise(-20)
+            : k.Aloft().Rise(16).Tilt(-14).Arch(10).Feet(22, 4, -30, 40).Paws(0, 36, 6, 100).NeckLevel(40).TailOut(-10);
+        Key drop = k => small ? ball(k).Rise(-20)
+            : k.Aloft().Rise(14).Tilt(8).Arch(12).Feet(22, 6, -16, 30).Paws(0, 6, 24, 20).NeckLevel(30).Tail(20);
+        return Gesture(
+            k => k.Low(50, 40).Arch(26).NeckLevel(40).Head(-10).Feet(2, 0, 2).TailOut(-10), spring, k => ball(k).Rise(36),
+            k => ball(k).Rise(34).Tilt(-6), drop, k => k.Low(40, 34).Arch(22).Feet(0, 0, 2).Tail(20))(p, m);
+    }
+
+    private static Pose Balled(Pose p) => p.Aloft().Rise(40).Tilt(-26).Arch(84).Neck(26).Head(24).EarsBack(40).EyesShut()
         .Tail(24).TailTip(40).Feet(14, 28, 14, 20, 12).Paws(8, 26, -28, 80);
 
     private static Pose Swim(Pose p, Moment m)
@@ -337,7 +353,9 @@ internal static partial class Mammals
         // a bound's.
         var hoofed = m.Is(Style.Hoofed);
         var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : hoofed ? (52f, -30f) : (58f, -48f);
-        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : (74f, 8f);
+        // A cat's long forearms, reaching as far, would stretch out ahead of its small head as if it leapt, so it paddles with
+        // its forepaws drawn in under its chin.
+        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : m.Is(Style.Feline) ? (80f, -14f) : (74f, 8f);
         // Its long legs under it paddle in strokes big enough to show below the water line, each knee folding up as the hoof
         // comes forward and opening as it pushes back, so that no foreleg seems held up in a paw at the ground.
         var (sweep, fold) = hoofed ? (2f, 30f) : (1f, 70f);

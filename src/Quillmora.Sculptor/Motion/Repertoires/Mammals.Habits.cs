@@ -197,6 +197,15 @@ internal static partial class Mammals
             return Sit(p, m).Head(8).ToMouth(RightFore).RightPaw(3, -2 - 22 * m.Pulse(), 6 + 14 * m.Pulse(), 30);
         }
 
+        // A giraffe browses high in a tree: twice it stretches its neck up and tips its head back to reach a twig with its tongue
+        // out, and pulls the head down and aside to strip the leaves off it, chewing.
+        if (IsLongNecked(m) && !m.Cue.Says("drink"))
+        {
+            var (reach, strip) = (m.Pulse(2), MathF.Max(0, m.Sway(2, 0.6f)));
+            return Feeding(p, m).NeckUp(24 * reach).Neck(-8 * reach + 26 * strip, 18 * m.Sway()).Head(-22 * reach + 30 * strip, 16 * strip, 18 * strip)
+                .Tongue(50 * reach - 40 * strip).Jaw(4 + 14 * strip).EarsBack(10 * strip);
+        }
+
         // A grazer keeps its muzzle down in the grass and crops it in small nips, each a short tug back, stepping its head slowly
         // across the sward with the jaws working all the while; a head flung up between bites reads as a butt.
         if (m.Is(Style.Hoofed))

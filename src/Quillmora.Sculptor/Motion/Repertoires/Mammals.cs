@@ -23,7 +23,10 @@ internal static partial class Mammals
         .. Beasts.Idioms,
     ];
 
-    /// <summary>Hoofed animals go down on their knees first, and get up hind end first.</summary>
+    /// <summary>
+    /// Hoofed animals go down on their knees first, and get up hind end first. So do the heavy ones going down, for their short legs
+    /// folding all at once would lower the body too little to show.
+    /// </summary>
     private static readonly (string, string)[] GrazersIdioms =
     [
         ("^(lie down|start rest|stand to lie)$", "kneeling lie"),
@@ -52,6 +55,7 @@ internal static partial class Mammals
     {
         Actions = style.HasFlag(Style.Hoofed) || style.HasFlag(Style.Heavy) ? new() { GrazersActions(), Common.Actions } : Common.Actions,
         Idioms = style.HasFlag(Style.Hoofed) ? [.. GrazersIdioms, .. Idioms]
+            : style.HasFlag(Style.Heavy) ? [("^(lie|lay) down$", "kneeling lie"), .. Common.Idioms]
             : style.HasFlag(Style.Lumbering) || style.HasFlag(Style.Hunched) ? [.. RearersIdioms, .. Idioms]
             : style.HasFlag(Style.Watchful) ? [.. RearersIdioms, ("^stand(?=$| to walk$| look around$)", "on hind"), .. Idioms]
             : Common.Idioms,
@@ -145,7 +149,7 @@ internal static partial class Mammals
             var (held, up, deep) = (m.Held, cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
             var tip = cue.Side != 0 && up == 0 ? 0.5f : 1;
             p.NeckUp(40 * up * held).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
-                .Head(-26 * cue.Climb * held * tip)
+                .Head((-26 - 16 * up) * cue.Climb * held * tip)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);
         }
         else if (cue.Says("attack") && !cue.Says("claw|attack high"))
@@ -160,7 +164,14 @@ internal static partial class Mammals
 
     private static Moves Passages() => new()
     {
-        { "kneeling", 2.6f, (p, m) => Once(k => k.NeckDown(30), Kneel, Sinking, m.InStance)(p, m), Whole },
+        // A heavy beast with no trunk to hold up lays its chin on the ground at the last, for its belly has too little way to go
+        // down on such short legs to show that it lies.
+        {
+            "kneeling", 2.6f,
+            (p, m) => Once(k => k.NeckDown(30), Kneel, Sinking, m.Is(Style.Heavy) && !HasTrunk(m) ? k => m.InStance(k).NeckDown(80) : m.InStance)
+                (p, m),
+            Whole
+        },
         { "heaving", 2.6f, (p, m) => Through(m.InStance, Sinking, Kneel, OnOneKnee, k => k)(p, m), Whole },
         // Settling to sleep goes slowly and in stages: it sits, lies down with the head still up, lowers the head aside with the
         // eyes shut, and only then curls up. An ape only slumps over where it sits, and a dog too long for its legs to prop it
