@@ -86,8 +86,8 @@ public static class BigCatForms
         var (root, way) = (tail.At(from), (tail.Tip - tail.At(from)).Normalized());
         Section[] brush =
         [
-            new(root, 0.42f * girth), new(root + way * 0.3f * length, 0.72f * girth), new(root + way * 0.58f * length, 0.86f * girth),
-            new(root + way * 0.8f * length, 0.74f * girth), new(root + way * 0.95f * length, 0.45f * girth),
+            new(root, 0.42f * girth), new(root + way * 0.3f * length, 0.7f * girth), new(root + way * 0.58f * length, 0.88f * girth),
+            new(root + way * 0.8f * length, 0.9f * girth), new(root + way * 0.95f * length, 0.64f * girth),
         ];
         tail.Add(new Tube(brush), 0.3f * girth);
         // The locks stand all round the tail, bellying out over the thickest of the brush and drawing in only a little at its end, where
@@ -97,12 +97,12 @@ public static class BigCatForms
         {
             var aside = Rotations.About(way, 360f / Locks * i + 20).Rotate(Vector3.UnitX.SquareTo(way));
             var reach = length * (0.94f + 0.12f * Grain.Chance(i, 3));
-            var splay = 0.2f + 0.15f * Grain.Chance(i, 5);
+            var splay = 0.3f + 0.2f * Grain.Chance(i, 5);
             Section[] lockSections =
             [
                 new(root + way * 0.2f * length + 0.4f * girth * aside, 0.28f * girth),
                 new(root + way * 0.5f * length + 0.66f * girth * aside, 0.32f * girth),
-                new(root + way * 0.78f * length + 0.56f * girth * aside, 0.26f * girth),
+                new(root + way * 0.78f * length + 0.66f * girth * aside, 0.28f * girth),
                 new(root + way * reach + splay * girth * aside, 0.17f * girth),
             ];
             tail.Add(new Tube(lockSections), 0.12f * girth);
