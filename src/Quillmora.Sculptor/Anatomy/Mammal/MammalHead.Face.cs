@@ -6,22 +6,14 @@ namespace Quillmora.Sculptor.Anatomy;
 
 public sealed partial class MammalHead
 {
-    /// <summary>
-    /// A fan of whiskers from each upper lip, sweeping back and drooping; the length is in head lengths. Given the middle of the
-    /// <paramref name="pad"/> (in head lengths), they grow from rows across it, one above another and staggered forward and back,
-    /// as a cat's do from the rows of spots on its whisker pad, and sweep further back; otherwise they all spring from the middle of
-    /// the lip.
-    /// </summary>
-    public void AddWhiskers(float length, uint colour = 0xF2EEE6, Vector3? pad = null)
+    /// <summary>A fan of whiskers from each upper lip, sweeping back and drooping; the length is in head lengths.</summary>
+    public void AddWhiskers(float length, uint colour = 0xF2EEE6)
     {
         for (var i = 0; i < 7; i++)
         {
             var (row, reach) = (i / 6f, length * Length * (0.7f + 0.4f * Grain.Chance(i, 2)));
-            var (root, sweep) = pad is { } at
-                ? (Lip.Surface(At(0.4f * at.X, at.Y + 0.1f * (row - 0.5f), at.Z + 0.045f * (i % 2 - 0.5f) - 0.03f * row), Way(1, 0.1f, 0.25f)),
-                    0.3f)
-                : (Lip.Surface(Lip.At(0.5f), Way(1, 0.5f * row - 0.2f, 0.45f + 0.5f * (i % 2))), 0);
-            var tip = root + Way(0.9f, 0.62f * row - 0.5f, -0.12f - sweep - 0.25f * (i % 3) * row) * reach;
+            var root = Lip.Surface(Lip.At(0.5f), Way(1, 0.5f * row - 0.2f, 0.45f + 0.5f * (i % 2)));
+            var tip = root + Way(0.9f, 0.62f * row - 0.5f, -0.12f - 0.25f * (i % 3) * row) * reach;
             Section[] hair = [new(root, 0.0024f * Length), new(root.Towards(tip, 0.5f) + Way(0, 0.08f, 0.07f) * reach, 0.0018f * Length),
                 new(tip, 0)];
             Lip.Add(Piece.Strand(hair, Vector3.UnitY, sides: 3, rings: 6).Coloured(colour));

@@ -28,16 +28,13 @@ internal sealed class CatMarks(MammalBody body)
         + 0.7f * Oval(spot, _eye + new Vector3(-0.055f, -0.03f, 0.025f), new(0.018f, 0.035f, 0.05f), 0.6f)
         + 0.7f * Oval(spot, _eye + new Vector3(0.055f, 0.008f, -0.055f), new(0.04f, 0.013f, 0.05f), 0.6f);
 
-    /// <summary>The middle of the rows of spots on the right whisker pad, from which the whiskers grow.</summary>
-    public static Vector3 WhiskerPad => new(0.15f, -0.46f, 0.87f);
-
     /// <summary>Rows of dots where the whiskers grow.</summary>
     public float WhiskerSpots(Spot spot)
     {
         var face = Face(spot);
         var (row, round) = ((face.Y + 0.18f * face.X) / 0.033f, MathF.Atan2(face.X, face.Z - 0.8f) * 6.5f);
         var dot = new Vector2(MathF.IEEERemainder(row, 1), 0.7f * MathF.IEEERemainder(round + 0.5f * MathF.Round(row), 1)).Length();
-        return Ease.Step(0.33f, 0.15f, dot) * Oval(spot, WhiskerPad, new(0.1f, 0.062f, 0.11f), 0.15f);
+        return Ease.Step(0.33f, 0.15f, dot) * Oval(spot, new(0.15f, -0.46f, 0.87f), new(0.1f, 0.062f, 0.11f), 0.15f);
     }
 
     public float EarBacks(Spot spot) => spot.On("ear") * Ease.Step(0.1f, -0.3f, spot.Normal.Z) * Ease.Step(0.25f, 0.45f, spot.Along);

@@ -64,7 +64,6 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 Width = 0.78f,
                 Muzzle = 0.45f,
                 MuzzleDepth = 0.45f,
-                Visage = new BigCatVisage(Cheeks: 0.015f, Pads: 0.06f),
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
                 Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
             },
@@ -92,7 +91,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         body.TuckOuterToes();
         body.HangPouch(drop: 0.1f);
         body.FoldFlanks();
-        head.AddWhiskers(length: 0.3f, pad: CatMarks.WhiskerPad);
+        head.AddWhiskers(length: 0.3f);
         var tassel = body.AddTuft(from: 6.9f, length: 0.27f, girth: 0.062f);
 
         var marks = new CatMarks(body);

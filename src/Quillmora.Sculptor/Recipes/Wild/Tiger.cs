@@ -22,7 +22,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
             Length = 0.66f,
             Width = 1.04f,
             MuzzleWidth = 0.41f,
-            Visage = new BigCatVisage(Cheeks: 0.055f, EarRise: 0.05f, Pads: 0.12f),
+            Visage = new BigCatVisage(Cheeks: 0.055f, EarRise: 0.05f),
             NoseColour = 0xC08474,
         },
         Ears = Lion.Build.Ears with { Length = 0.28f, Width = 0.27f, Splay = 42, Lining = 0xC8BCAC },
@@ -35,7 +35,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         Torso = new Torso(Length: 1.36f, Depth: 0.41f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
         Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.258f, FootWidth = 0.192f, Thigh = 1.12f },
         Neck = new Neck(Length: 0.36f, Rise: 37, Depth: 0.38f, Width: 0.35f),
-        Head = Build.Head with { Length = 0.64f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f, Pads: 0.1f) },
+        Head = Build.Head with { Length = 0.64f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f) },
         Tail = new Tail(Length: 1.32f, Carriage: -64, Curl: 62, 0.175f, 0.14f, 0.118f, 0.1f, 0.082f),
     };
 
@@ -52,7 +52,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.TuckOuterToes();
         body.HangPouch(drop: 0.03f);
         body.FoldFlanks();
-        body.Head.AddWhiskers(length: 0.42f, pad: CatMarks.WhiskerPad);
+        body.Head.AddWhiskers(length: 0.42f);
 
         body.Head.AddCheekRuff(spread: isBengal ? 0.9f : 1);
         var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.5f : 0.75f));

@@ -5,11 +5,8 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <summary>A lion's or tiger's: a flat forehead, a broad straight bridge, wide cheekbones, full whisker pads and a deep, heavy chin.</summary>
 /// <param name="Cheeks">How much further than a lioness's the cheeks stand out.</param>
 /// <param name="EarRise">How much higher than a lioness's, and so further in towards the top corners of the skull, the ears are set.</param>
-/// <param name="Pads">How much broader than a lioness's the muzzle and its whisker pads are, as a share of hers.</param>
-public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0, float Pads = 0) : Visage
+public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0) : Visage
 {
-    private float Broad => 1 + Pads;
-
     public override Vector3 Eye => new(0.158f, -0.2f, 0.58f);
 
     public override Vector3 Ear => new(0.285f + 0.6f * Cheeks - 0.65f * EarRise, -0.17f + EarRise, 0.21f);
@@ -24,8 +21,8 @@ public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0, float Pad
             (0.73f, -0.17f, -0.56f, 0.15f, -0.1f))
 
         // The square muzzle, and the broad flat bridge that lies along it like a plank.
-        .Hull(0.06f, 0.3f, (0.5f, -0.2f, -0.62f, 0.215f + 0.1f * Pads, -0.2f), (0.75f, -0.21f, -0.62f, 0.195f * Broad, -0.3f),
-            (0.96f, -0.29f, -0.6f, 0.16f * Broad, -0.2f))
+        .Hull(0.06f, 0.3f, (0.5f, -0.2f, -0.62f, 0.215f, -0.2f), (0.75f, -0.21f, -0.62f, 0.195f, -0.3f),
+            (0.96f, -0.29f, -0.6f, 0.16f, -0.2f))
         .Hull(0.045f, 0.6f, (0.5f, -0.05f, -0.3f, 0.12f, 0), (0.68f, -0.12f, -0.34f, 0.112f, 0), (0.85f, -0.2f, -0.38f, 0.118f, 0.05f),
             (0.98f, -0.258f, -0.37f, 0.125f, 0.2f))
 
@@ -39,11 +36,11 @@ public sealed record BigCatVisage(float Cheeks = 0, float EarRise = 0, float Pad
     public override void ModelJaw(HeadClay jaw) => jaw
         .Hull(0, 0.15f, (0.12f, -0.4f, -0.66f, 0.19f, 0.1f), (0.38f, -0.4f, -0.715f, 0.24f + Cheeks, 0.2f),
             (0.62f, -0.45f, -0.69f, 0.175f, 0.15f), (0.9f, -0.45f, -0.655f, 0.12f, 0.1f))
-        .Mass(0.04f, new(0, -0.6f, 0.825f), new(0.125f, 0.1f, 0.1f), 0.3f)
+        .Mass(0.04f, new(0, -0.595f, 0.81f), new(0.12f, 0.1f, 0.105f), 0.25f)
         .Mass(0.08f, new(0.17f + Cheeks, -0.48f, 0.34f), new(0.115f, 0.17f, 0.18f));
 
-    public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.09f * Broad, -0.475f, 0.87f), new(0.13f * Broad, 0.12f, 0.12f), 0.2f)
-        .Roll(0.03f, (0.12f * Broad, -0.495f, 0.81f, 0.068f), (0.125f * Broad, -0.5f, 0.66f, 0.05f));
+    public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.085f, -0.47f, 0.85f), new(0.122f, 0.115f, 0.12f), 0.2f)
+        .Roll(0.03f, (0.115f, -0.49f, 0.8f, 0.065f), (0.125f, -0.5f, 0.66f, 0.05f));
 
     public override void ModelNose(HeadClay nose) => nose.AddCatNose(top: -0.305f, half: 0.126f, cleft: LipAt(0, 1), flush: true);
 }
