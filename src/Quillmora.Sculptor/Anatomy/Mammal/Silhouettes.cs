@@ -85,8 +85,8 @@ public static class Silhouettes
         Drawn: (Length: 1.32f, Depth: 0.47f, Width: 0.4f, Forearm: 0.175f),
         Trunk:
         [
-            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.68f, 0.125f), (-0.37f, 1.07f, 0.6f, 0.155f), (-0.2f, 1.072f, 0.59f, 0.153f),
-            (0.02f, 1.035f, 0.556f, 0.198f), (0.2f, 0.992f, 0.52f, 0.21f), (0.4f, 0.985f, 0.525f, 0.168f), (0.55f, 0.975f, 0.57f, 0.148f),
+            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.7f, 0.125f), (-0.37f, 1.07f, 0.635f, 0.155f), (-0.2f, 1.072f, 0.615f, 0.153f),
+            (0.02f, 1.035f, 0.568f, 0.198f), (0.2f, 0.992f, 0.52f, 0.21f), (0.4f, 0.985f, 0.525f, 0.168f), (0.55f, 0.975f, 0.57f, 0.148f),
             (0.67f, 0.92f, 0.67f, 0.1f),
         ],
         Foreleg: new([new(0.07f, 0.93f, 0.39f), new(0.105f, 0.72f, 0.55f), new(0.115f, 0.5f, 0.37f), new(0.08f, 0.135f, 0.42f),
@@ -106,7 +106,7 @@ public static class Silhouettes
                 (new(0.115f, 0.82f, 0.38f), new(0.13f, 0.52f, 0.33f), 0.05f, 0.075f),
                 (new(0.122f, 0.5f, 0.465f), new(0.094f, 0.3f, 0.462f), 0.036f, 0.034f),
             ],
-            Knuckle = 0.3f,
+            Knuckle = 0.6f,
         },
         HindLeg: new([new(0.1f, 0.88f, -0.46f), new(0.14f, 0.55f, -0.29f), new(0.105f, 0.3f, -0.7f), new(0.105f, 0, -0.625f)],
         [
@@ -143,8 +143,8 @@ public static class Silhouettes
     {
         Trunk =
         [
-            HouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.035f, 0.625f, 0.15f), (-0.2f, 1.03f, 0.61f, 0.15f),
-            (0.02f, 1.01f, 0.565f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
+            HouseCat.Trunk[0], (-0.53f, 1.02f, 0.71f, 0.125f), (-0.37f, 1.035f, 0.645f, 0.15f), (-0.2f, 1.03f, 0.63f, 0.15f),
+            (0.02f, 1.01f, 0.575f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
         ],
         Foreleg = Queen.Foreleg,
         HindLeg = Queen.HindLeg,
@@ -158,6 +158,7 @@ public static class Silhouettes
             .. HouseCat.Trunk[..3], (-0.2f, 1.072f, 0.59f, 0.175f), (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f),
             (0.4f, 0.985f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
         ],
+        Foreleg = HouseCat.Foreleg with { Knuckle = 0.45f },
     };
 
     /// <summary>
@@ -168,7 +169,7 @@ public static class Silhouettes
     {
         Trunk =
         [
-            .. HouseCat.Trunk[..3], (-0.2f, 1.072f, 0.575f, 0.175f), (0.02f, 1.04f, 0.548f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f),
+            .. HouseCat.Trunk[..3], (-0.2f, 1.072f, 0.6f, 0.175f), (0.02f, 1.04f, 0.56f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f),
             (0.4f, 0.992f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
         ],
         Foreleg = HouseCat.Foreleg with

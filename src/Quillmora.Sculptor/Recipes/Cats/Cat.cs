@@ -14,7 +14,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.455f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
+        new Torso(Length: 1.26f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.16f, FootWidth: 0.11f)
         {
             Fur = 0.3f,
@@ -22,7 +22,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             IsCatFooted = true,
         },
         new Neck(Length: 0.28f, Rise: 42, Depth: 0.285f, Width: 0.265f),
-        new Head(Length: 0.46f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
+        new Head(Length: 0.44f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
             Stop = 0.28f,
@@ -61,7 +61,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         body.SlimWrists(flat: isTom ? 0.36f : 0.28f);
         body.ShapeHindLegs();
         body.TuckOuterToes();
-        body.HangPouch(drop: figure.Slug == Kitten ? 0.04f : 0.09f);
+        body.HangPouch(drop: figure.Slug == Kitten ? 0.03f : 0.06f);
         body.FoldFlanks();
         figure.Fill = figure.Slug == Kitten ? 0.7f : 0.85f;
         figure.Rig
@@ -113,12 +113,12 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.24f, Depth = 0.49f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
+            Torso = Build.Torso with { Length = 1.24f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
             Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.186f, FootWidth = 0.142f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
             {
-                Length = 0.5f,
+                Length = 0.475f,
                 Width = 1,
                 Visage = new CatVisage(Cheeks: 0.085f),
                 Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
@@ -144,7 +144,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.245f, Width: 0.22f),
             Head = Build.Head with
             {
-                Length = 0.4f,
+                Length = 0.385f,
                 Pitch = 4,
                 Width = 0.9f,
                 Muzzle = 0.13f,

@@ -14,12 +14,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
 
     private static readonly Mammal Shorthair = Cat.Build with
     {
-        Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.475f, Width = 0.43f },
+        Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.45f, Width = 0.43f },
         Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.14f },
         Neck = new Neck(Length: 0.26f, Rise: 41, Depth: 0.28f, Width: 0.27f),
         Head = Cat.Build.Head with
         {
-            Length = 0.48f,
+            Length = 0.46f,
             Visage = new CatVisage(Cheeks: 0.035f),
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
@@ -43,7 +43,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         // A long coat hides the loose skin of the belly and the flanks.
         if (figure.Slug != Puffy)
         {
-            body.HangPouch(drop: figure.Slug == Thin ? 0.05f : 0.09f);
+            body.HangPouch(drop: figure.Slug == Thin ? 0.04f : 0.06f);
             body.FoldFlanks();
         }
 
@@ -98,7 +98,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
             {
-                Length = 0.57f,
+                Length = 0.55f,
                 Width = 0.94f,
                 Visage = new CatVisage(Cheeks: 0.06f),
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }

@@ -50,8 +50,8 @@ public static class BigCatForms
         var (skull, size) = (head.Skull, float.Lerp(0.95f, 1.12f, spread));
         // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
         skull.Add(head.Mass(new(0.26f, -0.34f, 0.42f), new Vector3(0.085f, 0.115f, 0.15f) * size).BothSides(), 0.2f * head.Length);
-        skull.Add(head.Mass(new(0.3f, -0.42f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.2f * head.Length);
-        skull.Add(head.Mass(new(0.26f, -0.47f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.24f * head.Length);
+        skull.Add(head.Mass(new(0.3f, -0.42f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.26f * head.Length);
+        skull.Add(head.Mass(new(0.26f, -0.47f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.3f * head.Length);
         const int Count = 9;
         for (var i = 0; i < Count; i++)
         {
@@ -69,9 +69,9 @@ public static class BigCatForms
             Section[] sections =
             [
                 new(On(-0.3f, -0.8f), 0.3f * width, 0.15f * width), new(On(0.3f, -0.45f), width, 0.5f * width),
-                new(On(0.66f, 0.1f), 0.7f * width, 0.35f * width), new(On(1, 1.1f), 0.01f * head.Length),
+                new(On(0.66f, 0.05f), 0.7f * width, 0.35f * width), new(On(1, 0.7f), 0.01f * head.Length),
             ];
-            skull.Add(new Tube(sections, across).BothSides(), 0.04f * head.Length);
+            skull.Add(new Tube(sections, across).BothSides(), 0.06f * head.Length);
         }
     }
 
@@ -86,8 +86,8 @@ public static class BigCatForms
         var (root, way) = (tail.At(from), (tail.Tip - tail.At(from)).Normalized());
         Section[] brush =
         [
-            new(root, 0.42f * girth), new(root + way * 0.3f * length, 0.72f * girth), new(root + way * 0.58f * length, 0.86f * girth),
-            new(root + way * 0.8f * length, 0.74f * girth), new(root + way * 0.95f * length, 0.45f * girth),
+            new(root, 0.42f * girth), new(root + way * 0.3f * length, 0.7f * girth), new(root + way * 0.58f * length, 0.88f * girth),
+            new(root + way * 0.8f * length, 0.9f * girth), new(root + way * 0.95f * length, 0.64f * girth),
         ];
         tail.Add(new Tube(brush), 0.3f * girth);
         // The locks stand all round the tail, bellying out over the thickest of the brush and drawing in only a little at its end, where
@@ -97,12 +97,12 @@ public static class BigCatForms
         {
             var aside = Rotations.About(way, 360f / Locks * i + 20).Rotate(Vector3.UnitX.SquareTo(way));
             var reach = length * (0.94f + 0.12f * Grain.Chance(i, 3));
-            var splay = 0.2f + 0.15f * Grain.Chance(i, 5);
+            var splay = 0.3f + 0.2f * Grain.Chance(i, 5);
             Section[] lockSections =
             [
                 new(root + way * 0.2f * length + 0.4f * girth * aside, 0.28f * girth),
                 new(root + way * 0.5f * length + 0.66f * girth * aside, 0.32f * girth),
-                new(root + way * 0.78f * length + 0.56f * girth * aside, 0.26f * girth),
+                new(root + way * 0.78f * length + 0.66f * girth * aside, 0.28f * girth),
                 new(root + way * reach + splay * girth * aside, 0.17f * girth),
             ];
             tail.Add(new Tube(lockSections), 0.12f * girth);

@@ -1,6 +1,7 @@
 using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
 using Quillmora.Sculptor.Coats;
+using Quillmora.Sculptor.Forms;
 using Quillmora.Sculptor.Motion;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -96,8 +97,8 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var marks = new CatMarks(body);
         var hide = new Pelage(body).Paint(spot => Color.Hex(isDark ? 0xB48E5Cu : 0xBE9A6Au)
             .With(0x8E6C44, 0.5f * spot.Topside() + 0.45f * marks.Bridge(spot) + 0.5f * marks.Frown(spot))
-            .With(0xE4D6BC, 0.7f * (spot.Belly(0.45f) + spot.InnerLeg()) + 0.3f * spot.Below(0.12f, 0.06f) + marks.Muzzle(spot)
-                + 0.9f * marks.UnderEye(spot))
+            .With(0xE4D6BC, 0.7f * (spot.Belly(0.45f) + spot.InnerLeg() * Ease.Step(0.72f, 0.55f, spot.Position.Y))
+                + 0.3f * spot.Below(0.12f, 0.06f) + marks.Muzzle(spot) + 0.9f * marks.UnderEye(spot))
             .With(0x2A1E18, tassel(spot) + marks.Eyeliner(spot) + 0.7f * marks.WhiskerSpots(spot) + 0.8f * marks.EarBacks(spot)),
             length: 0.012f, contrast: 0.09f);
         figure.Coat("0", spot => mane?.Paint(hide(spot), spot, pale: 0xB88C50, dark: isDark ? 0x382A20u : 0x644024u) ?? hide(spot));
