@@ -59,7 +59,7 @@ internal static partial class Beasts
         { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },
         { "corner outside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, -14).Look(0, -24), m, -90, 3) },
         // Sidling, it takes two long strides in the clip, or its short legs would carry it too little way to the side to show.
-        { "(crawl|walk)( slow)? (left|right)", 2.4f, Gait.Twice((p, m) => Walk(p, Sidling(m), m.Cue.Says("slow") ? 1 : 1.3f)) },
+        { "(crawl|walk)( slow)? (left|right)", 2.4f, Gait.Twice((p, m) => Walk(p, Sidling(m), m.Cue.Says("slow") ? 1.2f : 1.6f)) },
         { "sprint|run fast", 0.4f, (p, m) => Dash(p, m, 1.2f) },
         { "run", 0.5f, (p, m) => Dash(p, m, 1) },
     };
