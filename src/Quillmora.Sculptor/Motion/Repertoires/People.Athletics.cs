@@ -29,11 +29,11 @@ internal static partial class People
             // shove; the left foot steps out wide to catch the weight, and it rights itself over it.
             "pushed (left|right)", 1.2f,
             Gesture(
-                p => p.Hips(-14, -4).Tilt(0, 0, 10).Spine(2, 6, 22).Look(-4, -6, -14).LeftFoot(20, 14, 0, 20, 25)
+                p => p.Hips(-14, -4).Tilt(0, 0, -10).Spine(2, 6, -22).Look(-4, -6, 10).LeftFoot(20, 14, 0, 20, 25)
                     .LeftHand(78, 20, 10).RightHand(46, 40, 34, 0, 30).Fingers(20, 12),
-                p => p.Hips(-32, -14).Tilt(0, 0, 8).Spine(6, 4, 14).Look(-4, -4, -10).LeftFoot(40, 0, 0, 0, 20)
+                p => p.Hips(-32, -14).Tilt(0, 0, -8).Spine(6, 4, -14).Look(-4, -4, 8).LeftFoot(54, 0, 0, 0, 20)
                     .LeftHand(70, -6, 16).RightHand(30, 6, 40, 0, 30).Fingers(16, 10),
-                p => p.Hips(-20, -8).Spine(2, 0, 4).LeftFoot(26, 0, 0).Hands(30, -60, 16))
+                p => p.Hips(-20, -8).Spine(2, 0, -4).LeftFoot(36, 0, 0).Hands(30, -60, 16))
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
