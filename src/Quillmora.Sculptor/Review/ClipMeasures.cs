@@ -129,13 +129,9 @@ internal sealed class ClipMeasures(Roles roles, Flesh flesh, float unit, float f
             return null;
         }
 
-        // A blow from one side drives the body away to the other; one from the front, or of no side, drives it back.
+        // A blow or a shove from one side drives the body away to the other; one from the front, or of no side, drives it back.
         var fromBehind = System.Text.RegularExpressions.Regex.IsMatch(cue.Words, @"\b(hit|pushed) (back|behind)\b");
         var away = cue.Side != 0 ? -cue.Side * Vector3.UnitX : fromBehind ? Vector3.UnitZ : -Vector3.UnitZ;
-        if (cue.Says("pushed") && cue.Side != 0)
-        {
-            away = -away;
-        }
 
         Joint[] movers = [.. Head, .. roles.Spine.TakeLast(1), roles.Pelvis ?? roles.Joints[0]];
         var recoil = movers.Max(mover => poses.Max(pose => Vector3.Dot(Tip(pose, mover) - Tip(poses[0], mover), away)));

@@ -58,8 +58,12 @@ internal static partial class Beasts
         // Round an inside corner it turns right in two quick steps; round an outside one it turns left, leaning out, in three.
         { "corner inside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, 10), m, 90, 2) },
         { "corner outside", 2.4f, (p, m) => TurnOnTheSpot(p.Tilt(0, -14).Look(0, -24), m, -90, 3) },
-        // Sidling, it takes two long strides in the clip, or its short legs would carry it too little way to the side to show.
-        { "(crawl|walk)( slow)? (left|right)", 2.4f, Gait.Twice((p, m) => Walk(p, Sidling(m), m.Cue.Says("slow") ? 1 : 1.3f)) },
+        // Sidling, it takes two long strides in the clip, or its short legs would carry it too little way to the side to show,
+        // its body banked towards the way it goes and surging that way with each stride.
+        {
+            "(crawl|walk)( slow)? (left|right)", 2.4f,
+            Gait.Twice((p, m) => Walk(p, Sidling(m), m.Cue.Says("slow") ? 1.2f : 1.6f).Tilt(0, 0, 8).Hips(10 * m.Sway(1, 0.1f), 0))
+        },
         { "sprint|run fast", 0.4f, (p, m) => Dash(p, m, 1.2f) },
         { "run", 0.5f, (p, m) => Dash(p, m, 1) },
     };

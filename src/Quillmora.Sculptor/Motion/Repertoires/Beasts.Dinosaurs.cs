@@ -198,8 +198,11 @@ internal static partial class Beasts
             }
         }
 
-        return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * sharp, 2).Neck(-4, (30 + swing) * sharp)
-            .Head(0, (22 + swing) * sharp, -8).Tail(0, 38 * sharp).TailTip(0, 20 * sharp);
+        // Walking round a gentle curve that names no turn, it bends round it by less, the head leading only a little, so that it
+        // reads as a walk on a curve and not as a turn away.
+        var gentle = sharp * (fast || m.Cue.Says("turn|corner") ? 1 : 0.65f);
+        return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * gentle)
+            .Head(0, (22 + swing) * gentle, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);
     }
 
     private static bool IsSauropod(Moment m) =>

@@ -35,11 +35,15 @@ internal static partial class Beasts
         var backing = m.Cue.Says("(?<!hit )back|retreat");
         if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
         {
-            // A long, low body backs a foot at a time with its head raised off the ground, its shoulders pushed up by the forelegs;
-            // struck or biting as it backs, it keeps its stride, or its legs would fold into its flanks.
+            // A long, low body backs in long, high steps, each hind foot lifting and reaching back a little before its diagonal
+            // forefoot, so that the steps read from afar over legs set out at its sides; its shoulders are pushed up by the forelegs
+            // and its head held out level before them. Struck or biting as it backs, it keeps its stride, or its legs would fold
+            // into its flanks.
             var careful = backing && !m.Cue.Says("hit|bit|attack");
-            Scuttle(p, m, (Gait.Trot with { Duty = careful ? 0.75f : 0.62f, Lift = 16, Pivot = pivot }).Scaled(size));
-            return careful && m.Is(Style.Sprawling) ? p.Low(0, -14).Tilt(-6).Look(-24).Tail(6) : p;
+            var gait = careful ? Gait.Trot with { Touchdowns = [0, 0.5f, 0.58f, 0.08f], Duty = 0.66f, Lift = 26 }
+                : Gait.Trot with { Duty = 0.62f, Lift = 16 };
+            Scuttle(p, m, (gait with { Pivot = pivot }).Scaled(careful && m.Is(Style.Sprawling) ? size * 1.35f : size));
+            return careful && m.Is(Style.Sprawling) ? p.Low(0, -8).Tilt(-3).Look(-6).Tail(6) : p;
         }
 
         if (!Quadruped(m) || m.Cue.Says("standing"))

@@ -245,8 +245,8 @@ internal static partial class Beasts
         // swings against the forefoot that reaches, and the head, stretched out, nods forward with every step. Crouching, the feet
         // and the shell keep low; on a curve, so do the forefoot on the inside and the swing of the shell, which is bent towards it.
         // A side step reaches out further, to show past the rim of the shell. Backing, it pushes itself off with the forefeet,
-        // the shell tipped up in front as the weight sits back on the hind feet, and the head half drawn in and turned to look
-        // back over the shoulder that a figure first shows, its left.
+        // the shell tipped up in front as the weight sits back on the hind feet, and the head half drawn in and held forwards, for
+        // a head turned to look back over a shoulder hides which way the body goes.
         // A long shell reaches further in each step, or the steps would hardly show under it; less far backing, where the hind feet
         // step under the flared rear of the rim, and not at all turning on the spot or backing crouched, with the legs bent out low.
         (Gait.Walk with { Stride = low ? 46 : sideways ? 60 : 46, Lift = low ? 22 : 20, Pivot = pivot })
@@ -257,7 +257,7 @@ internal static partial class Beasts
         var swing = (m.Cue.Side != 0 ? 3.5f : 6) * m.Sway(1, 0.75f);
         if (backing)
         {
-            return p.Hips(roll / 2, 0).Tilt(-5, swing, roll).Look(-6, -50 - 8 * m.Sway(1, 0.75f), -10).Withdraw(18 + 8 * nod);
+            return p.Hips(roll / 2, 0).Tilt(-5, swing, roll).Look(-2, -8 * m.Sway(1, 0.75f)).Withdraw(18 + 8 * nod);
         }
 
         return p.Hips(roll / 2, 0).Tilt(0, swing, roll).Look(0, -8 * m.Sway(1, 0.75f)).Withdraw(-14 - 10 * nod)

@@ -99,14 +99,16 @@ internal static partial class Mammals
             var heavy = m.Is(Style.Lumbering);
             // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind and the head
             // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn.
-            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 46 : 54) * bend).Look(-4, (fast ? 14 : 48) * bend, 12 * bend)
-                .Tail(0, (fast ? 8 : trots ? 16 : 40) * bend).Tilt(0, (fast ? 6 : heavy ? 14 : 12) * bend, fast ? heavy ? 19 : 32 : 16);
+            // At a walk it bends round no more than the curve asks, so that it still reads as walking on, with its face towards
+            // the onlooker, and not as turning away.
+            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 30 : 34) * bend).Look(-4, (fast ? 14 : 24) * bend, 8 * bend)
+                .Tail(0, (fast ? 8 : trots ? 16 : 28) * bend).Tilt(0, (fast ? 6 : heavy ? 10 : 8) * bend, fast ? heavy ? 19 : 32 : 12);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)
             {
                 var across = (heavy ? 5 : 12) * bend;
-                p.Spine(0, 14 * bend);
+                p.Spine(0, 8 * bend);
                 for (var leg = Pose.LeftHind; leg <= Pose.RightFore && m.HasGait; leg++)
                 {
                     // The body swings round over its planted feet, so that each one sweeps an arc as it passes under it.

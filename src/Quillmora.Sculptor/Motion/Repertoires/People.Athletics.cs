@@ -25,10 +25,15 @@ internal static partial class People
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
         { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
         {
+            // Shoved from the right, the shoulders are driven over to the left and the hips follow, the arms flung out away from the
+            // shove; the left foot steps out wide to catch the weight, and it rights itself over it.
             "pushed (left|right)", 1.2f,
             Gesture(
-                p => p.Hips(14, -4).Spine(0, 0, 20).Look(0, 0, -24).RightFoot(24, 12, 0, 25).RightHand(84, -10, 20).LeftHand(50, -60, 20),
-                p => p.Hips(26, -16).Tilt(8, 0, 12).Spine(12, 0, 8).Look(-8, -40, -12).RightFoot(42, 0, 0, 0, 22).Hands(72, -40, 30))
+                p => p.Hips(-14, -4).Tilt(0, 0, -10).Spine(2, 6, -22).Look(-4, -6, 10).LeftFoot(20, 14, 0, 20, 25)
+                    .LeftHand(78, 20, 10).RightHand(46, 40, 34, 0, 30).Fingers(20, 12),
+                p => p.Hips(-32, -14).Tilt(0, 0, -8).Spine(6, 4, -14).Look(-4, -4, 8).LeftFoot(54, 0, 0, 0, 20)
+                    .LeftHand(70, -6, 16).RightHand(30, 6, 40, 0, 30).Fingers(16, 10),
+                p => p.Hips(-20, -8).Spine(2, 0, -4).LeftFoot(36, 0, 0).Hands(30, -60, 16))
         },
         // A faint that names no forward fall is a swoon, caught first among the faints.
         { "(faint|death).*(forward|crouch)", 2.2f, FallForward, Whole },
@@ -36,6 +41,17 @@ internal static partial class People
         { "fall.*aim", 1.8f, Both(FallBack, (p, _) => AimedAhead(Aim(p))), Whole },
         { "fall back|knocked|slip|lose balance", 1.8f, FallBack, Whole },
         { "death", 2.2f, Variants(FallBack, FallForward), Whole },
+        {
+            // A shove in the chest throws the shoulders back first, the arms flung forwards and the head kept up; a foot steps
+            // back to catch the weight, then the other, and it comes upright again on them.
+            "pushed$", 1.2f,
+            Gesture(
+                p => p.Hips(0, -4, -8).Tilt(-14).Spine(-22).Look(24).Shrug(8).Hands(26, -4, 46, 0, 20).Fingers(20, 12)
+                    .RightFoot(5, 12, -14, 20, 25),
+                p => p.Hips(0, -12, -26).Tilt(-8).Spine(-10).Look(14).Hands(40, -20, 34, 0, 20).RightFoot(5, 0, -36, 20)
+                    .LeftFoot(4, 10, -10, 10, 20),
+                p => p.Hips(0, -6, -22).Tilt(-2).Spine(2).Look(4).Hands(18, -56, 20).RightFoot(5, 0, -30, 10).LeftFoot(4, 0, -16))
+        },
         {
             // Struck in the chest, or across the face; the body gives way backwards and doubles over where it was hit.
             "pushed|hit|crash", 1,
@@ -175,13 +191,15 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
-            // A long, low step out to the side carries the whole body clear, leaning away with the arms out for balance, the
-            // eyes kept on what it dodges and the other foot left on the ground; then it steps back.
+            // A quick, deliberate side step out of the way of a blow: the right foot pushes off far out to the side and the left
+            // one follows under the body, the head and shoulders ducking away low with the eyes kept forwards and the hands up in
+            // guard, and it settles balanced on both feet in a low ready stance.
             Gesture(
-                p => p.Hips(-6, -12).Tilt(0, 0, -6),
-                p => p.Hips(50, -22).Tilt(6, 0, 20).Spine(8, 0, 14).Look(-6, 0, -22).RightFoot(60, 0, 0, 0, 30)
-                    .LeftFoot(-6, 0, 0, 20).RightHand(40, 10, 10, 0, 20).LeftHand(20, -20, 34).Fingers(30),
-                p => p.Hips(44, -18).Tilt(2, 0, 14).Spine(4, 0, 8).Look(-4, 0, -14).RightFoot(56, 0, 0, 0, 24).LeftFoot(0, 0, 0, 10))
+                p => p.Hips(-4, -10).Tilt(4).Fists().Hands(-4, -10, 50, 10, -10),
+                p => p.Hips(48, -22).Tilt(6, 0, 6).Spine(10, 0, 18).Look(-14, 0, -18).RightFoot(62, 0, 0, 0, 26)
+                    .LeftFoot(-14, 8, 0, 20, 20).Fists().Hands(-8, 4, 58, 10, -15),
+                p => p.Hips(46, -18).Tilt(4, 0, 2).Spine(6, 0, 6).Look(-8, 0, -6).RightFoot(58, 0, 0, 0, 16).LeftFoot(-26, 0, 0, 0, 14)
+                    .Fists().Hands(-8, 4, 58, 10, -15))
         },
         // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
         // it, the body laid back flat with the chin tucked and a hand trailing on the ground, and springs up into its stride again.

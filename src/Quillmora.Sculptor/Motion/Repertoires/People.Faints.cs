@@ -31,15 +31,15 @@ internal static partial class People
 
     /// <summary>
     /// It sways with the eyes closing, the knees give way and it sinks straight down on to them, slumping there a moment with the
-    /// head dropping and the arms hanging, then the weight rolls off over the right hip and it crumples on to its side.
+    /// head dropping (rolled over to the side more than bowed, for the bent chest is already bowed) and the arms hanging, then the weight rolls off over the right hip and it crumples on to its side.
     /// </summary>
     private static Move Swoon(Key woozy) => Once(
         woozy,
-        p => p.Hips(6, -30, -2).Tilt(6, 0, 12).Spine(16, 0, 10).Look(34, 10, 24).Feet(6, 0, 4, 10).EyesShut()
+        p => p.Hips(6, -30, -2).Tilt(6, 0, 12).Spine(16, 0, 10).Look(26, 8, 22).Feet(6, 0, 4, 10).EyesShut()
             .RightHand(24, -70, 24, 0, 20).LeftHand(20, -80, 14, 0, 20).Fingers(20),
-        p => Knees(p).Hips(10, 0, -4).Tilt(14, 0, 26).Spine(30, 0, 14).Look(40, 0, 30).EyesShut()
+        p => Knees(p).Hips(10, 0, -4).Tilt(14, 0, 26).Spine(28, 0, 14).Look(16, 0, 20).EyesShut()
             .RightHand(30, -86, 20, 0, 20).LeftHand(14, -80, 36, 0, 20).Fingers(20),
-        p => Knees(p).Hips(12, -6, -2).Tilt(20, 0, 30).Spine(40, 0, 16).Look(50, 0, 36).EyesShut()
+        p => Knees(p).Hips(12, -6, -2).Tilt(20, 0, 30).Spine(32, 0, 16).Look(18, 0, 22).EyesShut()
             .RightHand(36, -86, 24, 0, 20).LeftHand(18, -80, 40, 0, 20).Fingers(20),
         p => Crumpled(p).Spine(8).Look(10, 0, 20),
         Crumpled);

@@ -157,9 +157,13 @@ internal static partial class People
                 .RightFingers(80, 40 + 16 * m.Pulse(4), 20).LeftHand(-48, -50, 32, 0, 40).LeftFoot(9, 0, 8, 8, 22))(p, m)
         },
         {
-            // Both shoulders rise to the ears with the head sunk and tipped between them, the elbows stay at the sides and both
-            // forearms turn out, palms up.
-            "shrug", 1.6f, Held(p => p.Shrug(32).Spine(-4).Look(8, 0, 22).Hands(36, -40, 48, -90, -24, -34).Fingers(8, 12).Jaw(6))
+            // Both shoulders rise high to the ears with the head sunk and tipped between them, the elbows stay tucked at the sides
+            // and both forearms turn out at the waist, palms up; then it all drops again.
+            "shrug", 1.6f,
+            Gesture(
+                p => p.Shrug(50).Spine(-6).Look(10, 0, 24).Hands(16, -54, 30, -90, -10, -30).Fingers(6, 16).Jaw(8),
+                p => p.Shrug(54).Spine(-7).Look(12, 0, 26).Hands(18, -54, 32, -90, -10, -32).Fingers(6, 16).Jaw(8),
+                p => p.Shrug(8).Hands(6, -70, 8))
         },
         {
             // A backhanded brush-off: the hand is drawn in across the belly with its back outwards and then flung out and down past

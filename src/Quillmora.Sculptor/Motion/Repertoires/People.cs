@@ -175,12 +175,12 @@ internal static partial class People
         {
             // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first, and the body is
             // carried back over the planted one. The hips sit back on bent knees with the chest leaning over them, the arms come
-            // forward a little, and the head turns to glance behind.
+            // forward a little, and the head stays facing forwards, for a face turned to glance behind reads as the way it walks.
             var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) };
             Walk(p, forwards);
             p[Channel.Hand].Z += 10;
             p[Channel.Hand, 1].Z += 10;
-            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, -6).Tilt(10).Spine(0, 8).Look(-8, 30);
+            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, -6).Tilt(10).Spine(0, 4).Look(-8, 4);
         }
 
         if (m.Cue.Says("strafe|side ?step"))

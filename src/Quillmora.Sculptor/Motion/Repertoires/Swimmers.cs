@@ -17,11 +17,17 @@ internal static class Swimmers
         new()
         {
             {
-                // It slips sideways most of its length in the clip, surging with each sweep, banked towards the way it goes and bent
-                // like a bow away from it, the tail beating against it and the fins sculling, with the head held on its line.
+                // It slips sideways most of its length in the clip, surging with each sweep, banked hard towards the way it goes
+                // and bent like a bow away from it, the head held on its line; the tail sculls out to the far side and back in long
+                // strokes and the fins row broadly, while the wave of a swim forwards all but dies away.
                 "strafe", 1.6f,
-                (p, m) => p.Travel(150 * (m.Time - 0.5f), 0).Hips(14 * m.Sway(2), 0).Tumble(0, 0, 24).Spine(0, -14).Look(0, -18)
-                    .Tail(0, -30 + 20 * m.Sway(1, 0.25f)).Paws(0, 24 * m.Sway(1, 0.25f), 10 * m.Sway())
+                (p, m) =>
+                {
+                    p[Channel.SideWave] *= 0.3f;
+                    p[Channel.UpWave] *= 0.3f;
+                    return p.Travel(150 * (m.Time - 0.5f), 0).Hips(20 * m.Sway(2), 0).Tumble(0, 0, 38).Spine(0, -22).Look(0, -22)
+                        .Tail(0, -40 + 30 * m.Sway(2, 0.25f)).TailTip(0, 24 * m.Sway(2)).Paws(0, 40 * m.Sway(2, 0.25f), 18 * m.Sway(2));
+                }
             },
             { "backwards", 1.6f, (p, m) => p.Tumble(-24).Tail(-26 + 10 * m.Sway()) },
             { "fast", 0.8f, (p, m) => p.Tumble(0, 0, 8 * m.Sway()) },
