@@ -57,9 +57,10 @@ public static class Hair
 
     /// <summary>
     /// A soft, full hank of hair along a path: flat, fluted from end to end, and blunt at its tip. It lies with its
-    /// breadth along <paramref name="across"/>.
+    /// breadth along <paramref name="across"/>. A <paramref name="taper"/> towards 1 draws its last quarter in to a narrow,
+    /// rounded tip instead, as the strands of a long lock thin out.
     /// </summary>
-    public static Piece Hank(IReadOnlyList<Vector3> path, Vector3 across, float width, int seed, float wave = 0)
+    public static Piece Hank(IReadOnlyList<Vector3> path, Vector3 across, float width, int seed, float wave = 0, float taper = 0)
     {
         const int sides = 18;
         var rings = wave > 0.1f ? 16 : 10;
@@ -69,15 +70,17 @@ public static class Hair
             var t = MathF.Sin(1.2f * i / (rings - 1)) / MathF.Sin(1.2f);
             var axis = (Curves.Through(path, t + 0.03f) - Curves.Through(path, t - 0.03f)).Normalized();
             across = across.SquareTo(axis);
-            var (up, half) =
-                (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.45f, 0.85f, 1, 1.05f, 1) * Ease.Step(1.23f, 0.76f, t));
+            var (broad, deep) = (Ease.Step(1.23f, 0.76f, t), Ease.Step(1.25f, 0.8f, t));
+            var rounding = MathF.Sqrt(1 - 0.85f * MathF.Pow(Math.Clamp((t - 0.76f) / 0.24f, 0, 1), 2));
+            (broad, deep) = (float.Lerp(broad, rounding, taper), float.Lerp(deep, rounding, taper));
+            var (up, half) = (Vector3.Cross(axis, across), width / 2 * Curves.Profile(t, 0.45f, 0.85f, 1, 1.05f, 1) * broad);
             var sway = (across + 0.5f * up) * wave * width * t * MathF.Sin(11 * t + 3 * Grain.Chance(seed));
             stack[i] = [.. Enumerable.Range(0, sides).Select(side =>
             {
                 // Every other line of vertices lies in a flute, and ends short of its neighbours.
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-                var reach = 1 - 0.012f * (side % 2) - 0.03f * cos * cos;
-                var thickness = 0.5f * half * (side % 2 == 0 ? 0.85f : 0.62f) * Ease.Step(1.25f, 0.8f, t);
+                var reach = 1 - float.Lerp(0.012f * (side % 2) + 0.03f * cos * cos, 0.045f * cos * cos, taper);
+                var thickness = 0.5f * half * (side % 2 == 0 ? 0.85f : 0.62f) * deep;
                 return Curves.Through(path, t * reach) + sway + across * cos * half + up * sin * thickness;
             })];
         }
