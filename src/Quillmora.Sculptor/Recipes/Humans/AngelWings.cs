@@ -32,7 +32,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         for (var i = 0; i < 6; i++)
         {
             var station = 6.95f - 0.09f * i;
-            Fledge(Group($"PrimaryGroup1_Tip{i + 1}", primaries, station, 0.5f, from: 0.22f), station, coverts: primaries);
+            Fledge(Group($"PrimaryGroup1_Tip{i + 1}", primaries, station, 0.5f, from: 0.22f), station, 0.09f, coverts: primaries);
         }
 
         var tertials = Group("TertiaryGroup", arm, 3.1f, 0.5f);
@@ -44,13 +44,13 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
             groups.Add(Group(name, arm, (from + to) / 2, 0.8f));
             for (var i = 0; i < count; i++)
             {
-                Fledge(groups[^1], float.Lerp(from, to, i / (count - 1f)), coverts: groups[^1]);
+                Fledge(groups[^1], float.Lerp(from, to, i / (count - 1f)), (from - to) / (count - 1), coverts: groups[^1]);
             }
         }
 
         for (var station = 3.3f; station > 1.6f; station -= 0.36f)
         {
-            Fledge(tips, station, coverts: tertials);
+            Fledge(tips, station, 0.36f, coverts: tertials);
         }
 
         // The alula lies along the leading edge at the wrist, over the coverts that clothe it: a few stiff feathers on the thumb,
@@ -90,7 +90,7 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
         // One flight feather, with a greater and a median covert over it on each face; the down on the arm makes the lesser and
         // marginal rows. The primaries of the hand are narrower than the secondaries of the forearm, and taper to a longer point;
         // the coverts grow with the feathers that they cover and lie close on them on either face, in even rows.
-        void Fledge(Part flight, float station, Part coverts)
+        void Fledge(Part flight, float station, float gap, Part coverts)
         {
             var seed = (int)(station * 100);
             var (root, bearing, length) =
@@ -102,13 +102,18 @@ public sealed class AngelWings() : Recipe("wingsangelqz")
                 bow: 0.045f + 0.04f * Grain.Chance(seed, 0, 10), cant: 0.15f) with
             { Tag = "flight" });
             // The coverts follow the station and not the feather under them, so that each row's tips run in one smooth line.
+            // A covert is no broader than a few times the gap between the feathers of its row, however long it is: where the
+            // stations crowd, on the hand, broader ones would lie so many deep that each would pass through its neighbours.
             var (bend, reach) = (Bearing(station), Length(station));
+            var spread = 3.2f * Vector3.Distance(arm.At(station - gap / 2), arm.At(station + gap / 2));
             foreach (var face in new[] { -1, 1 })
             {
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.024f, bend + 1.5f, 0.42f * reach, 0.078f + 0.035f * reach, 0.004f * face,
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.024f, bend + 1.5f, 0.42f * reach,
+                    MathF.Min(0.078f + 0.035f * reach, spread / 1.85f), 0.004f * face,
                     sides: 6, rings: 6, lead: 0.85f, round: 0.62f, bow: -face * 0.02f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
-                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.034f, bend + 4, 0.26f * reach, 0.064f + 0.045f * reach, 0.004f * face,
+                coverts.Add(Feather(root + Vector3.UnitZ * face * 0.034f, bend + 4, 0.26f * reach,
+                    MathF.Min(0.064f + 0.045f * reach, spread / 1.9f), 0.004f * face,
                     sides: 6, rings: 6, lead: 0.9f, round: 0.62f, bow: -face * 0.016f, cant: 0.06f * face, dish: -0.06f * face) with
                 { Tag = "covert" });
             }
