@@ -219,7 +219,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             ear.Add(Piece.Strand(hem, sides: 8, rings: 36));
         }
 
-        // Veins branch out over the back of the ear from its root towards the upper rim.
+        // Veins branch out over the back of the ear from its root towards the upper rim, soft and barely raised from the leather.
         for (var i = 0; i < 4; i++)
         {
             var (from, drift) = (0.26f + 0.1f * i, 0.06f * (Grain.Chance(i, 5) - 0.3f));
@@ -229,8 +229,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
                 {
                     var (u, t) = (float.Lerp(start, end, k / 5f), k / 5f);
                     var v = from + drift * t + fork * t * t + 0.015f * MathF.Sin(9 * u + i);
-                    var width = size * 0.0055f * (1.2f - 0.8f * t) * (fork > 0 ? 0.7f : 1);
-                    return new Section(Fan(u, v) + Outside(u, v) * 0.0049f, 0.28f * width, width);
+                    var width = size * 0.0085f * (1.2f - 0.8f * t) * (fork > 0 ? 0.7f : 1);
+                    return new Section(Fan(u, v) + Outside(u, v) * 0.0053f, 0.13f * width, width);
                 })];
                 ear.Add(Piece.Strand(vein, Outside(0.3f, from), sides: 6, rings: 8));
             }
@@ -261,8 +261,10 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static void AddTusks(MammalHead head)
     {
-        var (socket, lip) = (head.At(0.21f, -0.35f, 0.68f), head.At(0.23f, -0.4f, 1.02f));
-        head.Skull.Add(new Tube(socket, 0.04f, lip, 0.034f).BothSides(), 0.03f);
+        // The tusks grow from sockets in the upper jaw either side of the root of the trunk, and leave it through fleshy sheaths
+        // that swell out of the skin at its base.
+        var (socket, lip) = (head.At(0.16f, -0.34f, 0.7f), head.At(0.18f, -0.44f, 0.99f));
+        head.Skull.Add(new Tube([new(socket, 0.05f), new(socket.Towards(lip, 0.6f), 0.048f), new(lip, 0.038f)]).BothSides(), 0.04f);
         Section[] tusk =
         [
             new(lip.Towards(socket, 0.2f), 0.026f), new(lip + new Vector3(0.015f, -0.09f, 0.055f), 0.025f),
