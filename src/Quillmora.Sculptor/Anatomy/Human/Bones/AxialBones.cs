@@ -49,7 +49,7 @@ internal static class AxialBones
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
     [
-        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.5f, 3.1f - 0.08f * i, 4.6f, 0.4f)),
+        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.5f, 3.5f - 0.1f * i, 4.6f, 0.4f)),
         .. Enumerable.Range(0, 12).Select(i => Vertebra(FirstRib - RibSpacing * i, RibSpacing, 1.35f + 0.05f * i, 3, 1.8f)),
         .. Enumerable.Range(0, 7).Select(i => Vertebra(151.3f + 1.85f * i, 1.85f, 1.4f, 2.4f, 0.5f)),
     ];
@@ -105,8 +105,8 @@ internal static class AxialBones
         // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
-            new(12.6f, 101.8f, 6.4f), new(14.7f, 106, 2), new(13.8f, 109.2f, -2.8f), new(9.2f, 108.8f, -6.8f),
-            new(4.6f, 103.8f, -8.1f),
+            new(11.8f, 101, 6.2f), new(13.6f, 104.8f, 2), new(12.8f, 107.8f, -2.8f), new(8.7f, 107.6f, -6.7f),
+            new(4.6f, 103.6f, -8.1f),
         ];
         Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
         var sacrum = new Tube([new(new(0, 100.4f, -4.6f), 5.5f, 1.8f), new(new(0, 96.5f, -7.3f), 4.2f, 1.3f),
@@ -127,14 +127,28 @@ internal static class AxialBones
 
         // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
         return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
-            .Add(new Ovoid(new(12.3f, 101.2f, 6.4f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(11.5f, 100.5f, 6.2f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)
             .Add(Cord((6.5f, 94.3f, 1.5f, 1.25f), (3.6f, 92.2f, 3.8f, 1.05f), (1.1f, 91.2f, 4.6f, 1.3f)), 0.8f)
             .Add(Cord((1, 90.4f, 4.3f, 1.15f), (2.6f, 87.5f, 1.6f, 0.9f), (5.2f, 86, -1.8f, 1.45f), (6.1f, 89, -2.8f, 1.4f),
                 (6.5f, 93, -1.8f, 1.6f)), 0.8f)
-            .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
+            .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f)
+            .Add(Socket(new(8.9f, 93.5f, 0.1f), new(1, -0.45f, 0.45f), 2.75f), 0.3f);
+
+        // The cup of the hip joint is walled by a raised lip that faces out, forwards and down, open below at its notch.
+        static Tube Socket(Vector3 centre, Vector3 facing, float radius)
+        {
+            var normal = Vector3.Normalize(facing);
+            var across = Vector3.Normalize(Vector3.Cross(normal, Vector3.UnitZ));
+            var up = Vector3.Cross(across, normal);
+            return new Tube([.. Enumerable.Range(0, 12).Select(i =>
+            {
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-60 + 300 * i / 11f));
+                return new Section(centre + normal * 0.9f + radius * (cos * up + sin * across), 0.55f - 0.2f * MathF.Abs(i / 5.5f - 1));
+            })]);
+        }
     }
 
     private static Vector3 Breastbone(float y) => new(0, y, Curves.Profile([124, 131, 141, 147], [10.2f, 9.8f, 6.4f, 3], y));
