@@ -219,7 +219,7 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
             ear.Add(Piece.Strand(hem, sides: 8, rings: 36));
         }
 
-        // Veins branch out over the back of the ear from its root towards the upper rim, soft and barely raised from the leather.
+        // Veins branch out over the back of the ear from its root towards the upper rim.
         for (var i = 0; i < 4; i++)
         {
             var (from, drift) = (0.26f + 0.1f * i, 0.06f * (Grain.Chance(i, 5) - 0.3f));
@@ -229,8 +229,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
                 {
                     var (u, t) = (float.Lerp(start, end, k / 5f), k / 5f);
                     var v = from + drift * t + fork * t * t + 0.015f * MathF.Sin(9 * u + i);
-                    var width = size * 0.0085f * (1.2f - 0.8f * t) * (fork > 0 ? 0.7f : 1);
-                    return new Section(Fan(u, v) + Outside(u, v) * 0.0053f, 0.13f * width, width);
+                    var width = size * 0.0055f * (1.2f - 0.8f * t) * (fork > 0 ? 0.7f : 1);
+                    return new Section(Fan(u, v) + Outside(u, v) * 0.0049f, 0.28f * width, width);
                 })];
                 ear.Add(Piece.Strand(vein, Outside(0.3f, from), sides: 6, rings: 8));
             }
