@@ -65,7 +65,6 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
         if (isDraught)
         {
             AddDraughtJoints(body, build.Legs);
-            AddDraughtHead(body.Head);
             body.Foreleg.AddFeather(4, build.Legs, clearance: 0.5f, locks: 20);
             body.HindLeg.AddFeather(3, build.Legs, clearance: 0.5f, locks: 18);
         }
@@ -124,12 +123,6 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             0.42f * bone, 0.36f * bone), 0.25f * bone);
     }
 
-    /// <summary>A draught horse's head is broad across the cheekbones, between and below the eyes.</summary>
-    private static void AddDraughtHead(MammalHead head)
-    {
-        head.Skull.Add(head.Mass(new(0.1f, -0.07f, 0.3f), new(0.06f, 0.07f, 0.13f)).BothSides(), 0.04f);
-    }
-
     private static Mammal Breed(string slug) => slug switch
     {
         Arabian => Build with
@@ -163,7 +156,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
                 Horn = 0x9A8A70,
             },
             Neck = Build.Neck with { Length = 0.48f, Rise = 50, Depth = 0.4f, Width = 0.27f, Arch = 0.12f },
-            Head = Build.Head with { Length = 0.55f, Visage = new HorseVisage(Bridge: 0.04f, Muzzle: 1.2f) },
+            Head = Build.Head with { Length = 0.5f, Visage = new HorseVisage(Bridge: 0.04f, Muzzle: 1.15f) },
             Tail = Build.Tail with { Length = 0.58f },
         },
         _ => Build,
