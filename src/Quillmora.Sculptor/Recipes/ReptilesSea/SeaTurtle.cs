@@ -25,6 +25,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
             Boss = 0.003f,
             Margin = 0.86f,
             Bridge = 0.24f,
+            Flank = 0.5f,
         },
         Neck = [(30, 12, 10.5f), (40, 13, 9.6f), (46, 14.2f, 8.6f), (50, 15.5f, 7.8f)],
         // The head is carried level, the beak short and only a little hooked, so the line of the mouth runs straight back.
