@@ -51,9 +51,9 @@ public sealed partial class WerewolfBody
     }
 
     /// <summary>
-    /// A lock of hair that lies along the skin and lifts a little towards its tip: two strands from one root that part towards
-    /// their fine points, one a little the longer. Neighbours share their sweep and their length, so that the locks gather in
-    /// groups that follow the form, with narrow partings between the groups.
+    /// A lock of hair that grows out of the skin, lies along it and lifts a little towards its tip: two slim strands from one root
+    /// sunk in the skin, that part towards their fine points, one a little the longer. Neighbours share their sweep and their
+    /// length, so that the locks gather in groups that follow the form, with narrow partings between the groups.
     /// </summary>
     private static void Lock(Action<Piece> add, Vector3 root, Vector3 outwards, Vector3 flow, float length, float lift, int seed)
     {
@@ -66,8 +66,8 @@ public sealed partial class WerewolfBody
             var (part, reach) = (0.1f * side + 0.12f * curl, length * (1 + 0.12f * side * (Grain.Chance(seed, 3) - 0.5f)));
             Vector3[][] rings =
             [
-                Ring(-0.15f, -0.08f, 0.11f, 0.04f * side), Ring(0.3f, 0.06f * lift, 0.135f, 0.06f * side + 0.3f * part),
-                Ring(0.7f, 0.14f * lift, 0.095f, 0.7f * part), Ring(1, 0.26f * lift, 0.025f, part),
+                Ring(-0.2f, -0.1f, 0.09f, 0.04f * side), Ring(0.3f, 0.05f * lift, 0.105f, 0.06f * side + 0.3f * part),
+                Ring(0.7f, 0.12f * lift, 0.07f, 0.7f * part), Ring(1, 0.24f * lift, 0.02f, part),
             ];
             add(new Piece(rings) { Tag = "fur", Facing = outwards, Shade = t => 0.8f + 0.2f * t });
 

@@ -12,13 +12,15 @@ public sealed class PondTurtle() : Recipe("turtlepondqv")
     {
         Shell = new(0.36f, 0.05f, 0.135f, 0.4f)
         {
-            Arch = 0.1f,
+            Arch = 0.075f,
             Taper = -0.08f,
             Flare = 0.03f,
             Boss = 0.003f,
             Margin = 0.84f,
             Bridge = 0.27f,
             Tuck = 1.5f,
+            // The marginals run down between the legs to the bridge, so the shell closes round the body as one piece.
+            Flank = 0.5f,
         },
         Neck = [(30, 14, 8.4f), (41, 14.5f, 7.6f), (49, 17.5f, 6.8f), (55, 22, 6.1f)],
         Head = Turtle.Skull(18, -8, 0.9f, 0) with { Iris = 0xD8B038, Stare = 0.35f },
