@@ -106,7 +106,7 @@ public static class Silhouettes
                 (new(0.115f, 0.82f, 0.38f), new(0.13f, 0.52f, 0.33f), 0.05f, 0.075f),
                 (new(0.122f, 0.5f, 0.465f), new(0.094f, 0.3f, 0.462f), 0.036f, 0.034f),
             ],
-            Knuckle = 0.6f,
+            Knuckle = 0.3f,
         },
         HindLeg: new([new(0.1f, 0.88f, -0.46f), new(0.14f, 0.55f, -0.29f), new(0.105f, 0.3f, -0.7f), new(0.105f, 0, -0.625f)],
         [
@@ -158,7 +158,6 @@ public static class Silhouettes
             .. HouseCat.Trunk[..3], (-0.2f, 1.072f, 0.59f, 0.175f), (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f),
             (0.4f, 0.985f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
         ],
-        Foreleg = HouseCat.Foreleg with { Knuckle = 0.45f },
     };
 
     /// <summary>

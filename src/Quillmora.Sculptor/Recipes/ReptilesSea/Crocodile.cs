@@ -95,12 +95,12 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         // and its tip a blunt U.
         Head = build.Head with
         {
-            Length = 64,
+            Length = 60,
             Slices =
             [
-                (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 18, -4.5f, -22.5f, 33), (46, 15.5f, -5, -21, 31),
-                (62, 14, -8, -20, 30), (73, 13.5f, -8.5f, -19.5f, 29.5f), (84, 13, -6.5f, -18, 28.5f), (93, 12, -7, -17, 27),
-                (100, 9.5f, -6.5f, -15, 21.5f),
+                (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 17.5f, -4.5f, -22.5f, 33), (46, 14.5f, -5, -21, 31),
+                (62, 12.5f, -8, -20, 30), (73, 12, -8.5f, -19.5f, 29.5f), (84, 11.5f, -6.5f, -18, 28), (93, 11, -7, -17, 25.5f),
+                (100, 8.5f, -6.5f, -15, 19),
             ],
             Eye = (34, 13.6f, 3.9f),
         },
@@ -162,12 +162,6 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         var table = new Ovoid(head.At(0, 10 * scale, 12), new Vector3(14.5f * scale, 4.2f, 13) * head.Unit, square: 0.9f);
         var ridge = new Tube(head.At(8 * scale, 8.5f * scale, 34), 2 * head.Unit, head.At(4, 3, 54), head.Unit);
         head.Skull.Add(table, head.Unit).Add(ridge.BothSides(), 2 * head.Unit);
-        if (scale > 1)
-        {
-            // The mugger's snout carries a heavy bony boss in front of each eye.
-            head.Skull.Add(head.Mass(new(10 * scale, 12.5f * scale, 44), new(5.5f, 3, 7.5f)).BothSides(), 2 * head.Unit);
-        }
-
         head.Jaw.Raise(1.1f * head.Unit, point => Ease.Step(0, -1.2f, head.Local(point).Y - head.LipAt(head.Local(point).Z)));
         head.AddJowls().Emboss(0.9f, at => 0.5f + 0.5f * Grain.Lumps(at / new Vector3(4, 4, 5.5f)));
         foreach (var (jaw, x, z, way) in new[] { (head.Skull, 1.2f, 99, -1), (head.Jaw, 2.8f, 97.6f, 1) })

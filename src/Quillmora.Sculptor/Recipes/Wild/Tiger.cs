@@ -16,7 +16,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
         Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.272f, FootWidth = 0.2f },
-        Neck = new Neck(Length: 0.37f, Rise: 36, Depth: 0.4f, Width: 0.37f),
+        Neck = new Neck(Length: 0.37f, Rise: 36, Depth: 0.37f, Width: 0.32f),
         Head = Lion.Build.Head with
         {
             Length = 0.66f,
@@ -26,7 +26,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
             NoseColour = 0xC08474,
         },
         Ears = Lion.Build.Ears with { Length = 0.28f, Width = 0.27f, Splay = 42, Lining = 0xC8BCAC },
-        Tail = new Tail(Length: 1.34f, Carriage: -64, Curl: 62, 0.19f, 0.152f, 0.128f, 0.108f, 0.088f),
+        Tail = new Tail(Length: 1.34f, Carriage: -64, Curl: 62, 0.19f, 0.158f, 0.138f, 0.124f, 0.11f),
         Silhouette = Silhouettes.Tiger,
     };
 
@@ -34,9 +34,9 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
     {
         Torso = new Torso(Length: 1.36f, Depth: 0.41f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
         Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.258f, FootWidth = 0.192f, Thigh = 1.12f },
-        Neck = new Neck(Length: 0.36f, Rise: 37, Depth: 0.38f, Width: 0.35f),
+        Neck = new Neck(Length: 0.36f, Rise: 37, Depth: 0.35f, Width: 0.3f),
         Head = Build.Head with { Length = 0.64f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f) },
-        Tail = new Tail(Length: 1.32f, Carriage: -64, Curl: 62, 0.175f, 0.14f, 0.118f, 0.1f, 0.082f),
+        Tail = new Tail(Length: 1.32f, Carriage: -64, Curl: 62, 0.175f, 0.146f, 0.128f, 0.115f, 0.102f),
     };
 
     public override void Sculpt(Maquette figure)
