@@ -30,14 +30,10 @@ public sealed record Turtle
     public float Drift { get; init; } = 1.1f;
 
     /// <summary>A short, deep, toothless head with the eyes well forward.</summary>
-    /// <param name="level">
-    /// How far the line of the mouth is drawn up level behind the beak, from the dip it makes towards its corner (0) to a straight
-    /// line back from the beak (1).
-    /// </param>
-    public static SaurianSkull Skull(float length, float pitch, float breadth = 1, float hook = 2, float level = 0) => new(
-        length, pitch, (0, 21, -6, -26, 25 * breadth), (22, 26, -7, -30, 31 * breadth),
-        (48, 28, -13 + 4 * level, -31 + 3 * level, 32 * breadth), (70, 26, -9, -27, 25 * breadth), (87, 19, -7, -22, 15 * breadth),
-        (95, 14, -9 - hook, -20 - hook, 10), (100, 10, -12 - 1.5f * hook, -18 - 1.5f * hook, 6.5f))
+    public static SaurianSkull Skull(float length, float pitch, float breadth = 1, float hook = 2) => new(
+        length, pitch, (0, 21, -6, -26, 25 * breadth), (22, 26, -7, -30, 31 * breadth), (48, 28, -13, -31, 32 * breadth),
+        (70, 26, -9, -27, 25 * breadth), (87, 19, -7, -22, 15 * breadth), (95, 14, -9 - hook, -20 - hook, 10),
+        (100, 10, -12 - 1.5f * hook, -18 - 1.5f * hook, 6.5f))
     {
         Eye = (68, 11.5f, 8.4f),
         Orbit = 1,

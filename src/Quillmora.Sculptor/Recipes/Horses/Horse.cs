@@ -155,7 +155,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
                 Thigh = 1.25f,
                 Horn = 0x9A8A70,
             },
-            Neck = Build.Neck with { Length = 0.48f, Rise = 50, Depth = 0.4f, Width = 0.27f, Arch = 0.12f },
+            Neck = Build.Neck with { Length = 0.48f, Rise = 50, Depth = 0.36f, Width = 0.24f, Arch = 0.12f },
             Head = Build.Head with { Length = 0.5f, Visage = new HorseVisage(Bridge: 0.04f, Muzzle: 1.15f) },
             Tail = Build.Tail with { Length = 0.58f },
         },

@@ -18,18 +18,16 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         // A low, closed teardrop: the rim runs down close to the plastron along a long bridge, and opens only over the flippers.
         Shell = new(0.39f, 0.03f, 0.092f, 0.28f)
         {
-            Arch = 0.08f,
+            Arch = 0.105f,
             Taper = 0.17f,
             Square = -0.25f,
             Flare = 0.025f,
             Boss = 0.003f,
             Margin = 0.86f,
             Bridge = 0.24f,
-            Flank = 0.5f,
         },
         Neck = [(30, 12, 10.5f), (40, 13, 9.6f), (46, 14.2f, 8.6f), (50, 15.5f, 7.8f)],
-        // The head is carried level, the beak short and only a little hooked, so the line of the mouth runs straight back.
-        Head = Turtle.Skull(22, -4, 0.95f, 0.6f, level: 1) with { Eye = (67, 9, 8) },
+        Head = Turtle.Skull(22, 2, 0.95f, 1.6f) with { Eye = (67, 9, 8) },
         Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),
         Hind = new(SaurianFoot.Flipper, 4.6f, 7.5f, 9.5f, (13, 7.5f, -33), (20.5f, 5.5f, -41), (26, 3, -48.5f)),
         Horn = 0xB8AC84,
@@ -54,10 +52,10 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
     {
         var build = Green with
         {
-            Shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.1f },
+            Shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
             Horn = 0xD0A860,
             Neck = [(30, 13, 12), (38, 14, 11), (43, 15, 9.8f), (47, 16, 9)],
-            Head = Turtle.Skull(29, 2, 1.2f, 2.4f) with { Eye = (68, 9, 6.2f) },
+            Head = Turtle.Skull(29, 3, 1.2f, 4) with { Eye = (68, 9, 6.2f) },
             Fore = new(SaurianFoot.Flipper, 6, 8, 10, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
             Hind = new(SaurianFoot.Flipper, 5.2f, 8.6f, 11, (13, 7.5f, -33), (22, 5.5f, -42.5f), (28.5f, 3, -51)),
         };
@@ -68,7 +66,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 
     /// <summary>The thick skin of the shoulders swells up under the front of the shell, over the roots of the flippers.</summary>
     private static void FillShoulders(TurtleBody body) =>
-        body.Trunk.Add(new Ovoid(new(0.14f, 0.135f, 0.36f), new Vector3(0.13f, 0.062f, 0.1f)).BothSides(), 0.035f);
+        body.Trunk.Add(new Ovoid(new(0.15f, 0.13f, 0.36f), new Vector3(0.11f, 0.05f, 0.09f)).BothSides(), 0.03f);
 
     private static Func<Spot, Scute, Color> Horn(uint ground, uint dark, uint light, uint seam) => (spot, scute) =>
         Color.Hex(ground).With(light, Ease.Step(0.1f, 0.4f, scute.Rays(4))).With(dark, Ease.Step(-0.1f, -0.4f, scute.Rays(4)))

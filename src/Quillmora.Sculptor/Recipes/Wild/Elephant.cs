@@ -261,10 +261,8 @@ public sealed class Elephant() : Recipe("elephantafrican9q", Calf)
 
     private static void AddTusks(MammalHead head)
     {
-        // The tusks grow from sockets in the upper jaw either side of the root of the trunk, and leave it through fleshy sheaths
-        // that swell out of the skin at its base.
-        var (socket, lip) = (head.At(0.16f, -0.34f, 0.7f), head.At(0.18f, -0.44f, 0.99f));
-        head.Skull.Add(new Tube([new(socket, 0.05f), new(socket.Towards(lip, 0.6f), 0.048f), new(lip, 0.038f)]).BothSides(), 0.04f);
+        var (socket, lip) = (head.At(0.21f, -0.35f, 0.68f), head.At(0.23f, -0.4f, 1.02f));
+        head.Skull.Add(new Tube(socket, 0.04f, lip, 0.034f).BothSides(), 0.03f);
         Section[] tusk =
         [
             new(lip.Towards(socket, 0.2f), 0.026f), new(lip + new Vector3(0.015f, -0.09f, 0.055f), 0.025f),

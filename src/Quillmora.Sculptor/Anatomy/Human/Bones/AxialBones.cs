@@ -49,7 +49,7 @@ internal static class AxialBones
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
     [
-        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.5f, 3.5f - 0.1f * i, 4.6f, 0.4f)),
+        .. Enumerable.Range(0, 5).Select(i => Vertebra(103 + 3.5f * i, 3.5f, 3.1f - 0.08f * i, 4.6f, 0.4f)),
         .. Enumerable.Range(0, 12).Select(i => Vertebra(FirstRib - RibSpacing * i, RibSpacing, 1.35f + 0.05f * i, 3, 1.8f)),
         .. Enumerable.Range(0, 7).Select(i => Vertebra(151.3f + 1.85f * i, 1.85f, 1.4f, 2.4f, 0.5f)),
     ];
@@ -134,21 +134,7 @@ internal static class AxialBones
             .Add(Cord((6.5f, 94.3f, 1.5f, 1.25f), (3.6f, 92.2f, 3.8f, 1.05f), (1.1f, 91.2f, 4.6f, 1.3f)), 0.8f)
             .Add(Cord((1, 90.4f, 4.3f, 1.15f), (2.6f, 87.5f, 1.6f, 0.9f), (5.2f, 86, -1.8f, 1.45f), (6.1f, 89, -2.8f, 1.4f),
                 (6.5f, 93, -1.8f, 1.6f)), 0.8f)
-            .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f)
-            .Add(Socket(new(8.9f, 93.5f, 0.1f), new(1, -0.45f, 0.45f), 2.75f), 0.3f);
-
-        // The cup of the hip joint is walled by a raised lip that faces out, forwards and down, open below at its notch.
-        static Tube Socket(Vector3 centre, Vector3 facing, float radius)
-        {
-            var normal = Vector3.Normalize(facing);
-            var across = Vector3.Normalize(Vector3.Cross(normal, Vector3.UnitZ));
-            var up = Vector3.Cross(across, normal);
-            return new Tube([.. Enumerable.Range(0, 12).Select(i =>
-            {
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-60 + 300 * i / 11f));
-                return new Section(centre + normal * 0.9f + radius * (cos * up + sin * across), 0.55f - 0.2f * MathF.Abs(i / 5.5f - 1));
-            })]);
-        }
+            .Carve(new Ovoid(new(8.9f, 93.5f, 0.1f), 2.45f), 0.3f);
     }
 
     private static Vector3 Breastbone(float y) => new(0, y, Curves.Profile([124, 131, 141, 147], [10.2f, 9.8f, 6.4f, 3], y));

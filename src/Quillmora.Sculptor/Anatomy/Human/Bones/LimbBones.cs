@@ -7,10 +7,9 @@ namespace Quillmora.Sculptor.Anatomy.Human;
 /// <summary>The bones of the right arm and leg, each in the frame of the flesh that would cover it.</summary>
 internal static class LimbBones
 {
-    /// <summary>An S seen from above: its inner two thirds bow forwards, its outer third hollows and sweeps back to the shoulder blade.</summary>
+    /// <summary>A shallow S: its inner two thirds bow forwards, its outer third curves back to the shoulder blade.</summary>
     public static Form Clavicle() =>
-        Cord((2.2f, 146.6f, 3, 1), (5.6f, 146.9f, 4.5f, 0.64f), (9.6f, 147.4f, 3.1f, 0.56f), (13.2f, 147.8f, -0.5f, 0.6f),
-            (16.6f, 147.7f, -2, 0.82f));
+        Cord((2.2f, 146.6f, 3, 1), (6.5f, 147, 3.9f, 0.62f), (11.6f, 147.7f, 1.4f, 0.58f), (16.6f, 147.7f, -2, 0.8f));
 
     public static Form Scapula()
     {
@@ -54,16 +53,12 @@ internal static class LimbBones
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
         .Add(new Ovoid(new(2.8f, 87, -1.4f), 0.8f), 0.8f)
         .Add(Mass(new(-1.2f, 51.2f, -0.3f), new(1.7f, 2, 2.7f), square: 0.25f), 1.8f)
-        .Add(Mass(new(2.9f, 51.2f, -0.3f), new(1.7f, 1.9f, 2.7f), square: 0.25f), 1.4f)
-
-        // The two condyles part behind and below round a deep notch, and in front round the groove the kneecap runs in.
-        .Carve(Mass(new(0.85f, 49.6f, -1.9f), new(0.9f, 1.9f, 1.9f)), 0.5f)
-        .Carve(Mass(new(0.85f, 52.4f, 2.8f), new(0.75f, 1.6f, 0.6f)), 0.4f);
+        .Add(Mass(new(2.9f, 51.2f, -0.3f), new(1.7f, 1.9f, 2.7f), square: 0.25f), 1.4f);
 
     /// <summary>The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, and the fibula beside it.</summary>
     public static Form Shin() =>
         new Clay(Cord((0.8f, 45, 0.2f, 2.1f), (0.7f, 37, 0.4f, 1.5f), (0.9f, 28, -0.2f, 1.3f), (1.2f, 18, -1.5f, 1.05f), (1.3f, 11, -2.1f, 1.5f)))
-        .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.8f, 1.3f, 2.6f), square: 0.6f), 1.6f)
+        .Add(Mass(new(0.8f, 47.4f, -0.2f), new(3.7f, 1.4f, 2.5f), square: 0.3f), 2)
         .Add(Mass(new(0.9f, 43.6f, 2), new(0.8f, 1.6f, 0.7f)), 0.8f)
         .Add(Mass(new(1.2f, 9.8f, -2.2f), new(2.1f, 1.2f, 1.8f)), 1.4f)
         .Add(Mass(new(-0.6f, 8.4f, -2), new(0.7f, 1.4f, 1)), 0.6f)
