@@ -9,8 +9,13 @@ internal static class HandPoses
         // Drawing power in: the fingers tense into a claw as the wrist curls forwards, then the wrist is flung back with the hand
         // spread wide, and they gather again.
         Cycle(p => Wrist(p, 26).Fingers(62, 16), p => Wrist(p, -44).Fingers(-4, 30), p => Wrist(p, -36).Fingers(6, 26)),
-        // The fingers curl and splay round a ball of power held in the palm, tensing and easing as the wrist rocks.
-        Cycle(p => Wrist(p, -26).Fingers(40, 18), p => Wrist(p, 8).Fingers(56, 24)),
+        // A spell cast with a turn of the wrist: the fingertips gather into a closed bunch with the palm turned in, then burst
+        // open, flung back and spread as wide as they go while the wrist rolls the palm out, and hold there before they gather.
+        Cycle(
+            p => Wrist(p, 20, -30).Fingers(0, 0).RightFingers(74, 70, 64),
+            p => Wrist(p, -40, 30).Fingers(0, 36).RightFingers(-14, -16, -18),
+            p => Wrist(p, -34, 36).Fingers(0, 32).RightFingers(-8, -12, -12),
+            p => Wrist(p, -4, 0).Fingers(0, 12).RightFingers(36, 30, 24)),
         // A flick: the fingers bunched to their tips burst open and wide as the wrist snaps forwards, and gather again.
         Cycle(
             p => Wrist(p, -30).Fingers(0, 2).RightFingers(70, 66, 60),
@@ -38,7 +43,8 @@ internal static class HandPoses
         // The hand tips forwards at the wrist to point the forefinger out ahead, and jabs with it.
         { "indicate|point", 2, Cycle(p => Wrist(p, 44).RightFingers(92, 6, 70), p => Wrist(p, 56).RightFingers(96, -4, 76)) },
         { "clench", 1.8f, Once(p => Wrist(p, -10).Fingers(4, 8), p => p.Fingers(58, 4), p => Wrist(p, -14).Fists()) },
-        { "fist", p => Wrist(p, -10).Fists() },
+        // The fist is held tight and squeezed tighter, the wrist firming with it.
+        { "fist", 1.6f, (p, m) => Wrist(p, -8 - 22 * m.Pulse(1), 16 * m.Sway()).Fists().RightFingers(100, 100, 70 + 20 * m.Pulse(1)) },
         // The hand holds the gun all through: the first two fingers straight out as the barrel, the thumb cocked up and the last
         // two closed. The barrel squeezes a little, the wrist kicks up and back as the thumb drops like a hammer, and it eases
         // back to aim again.
@@ -51,8 +57,21 @@ internal static class HandPoses
                 p => Wrist(Gun(p, index: -2, thumb: 6), -20),
                 p => Gun(p))
         },
-        { "gun", p => Gun(p) },
-        { "hold", p => Wrist(p, -16).RightFingers(62, 54, 58) },
+        {
+            // The hand closes round the grip of an unseen pistol: the last three fingers curled under it, the thumb wrapped over,
+            // the forefinger resting straight along the frame. It slips in to squeeze the trigger, the wrist kicks up with the
+            // shot, and the finger comes back out along the frame.
+            "gun", 1.4f,
+            Cycle(
+                p => Grip(p, 6),
+                p => Grip(p, 12),
+                p => Wrist(Grip(p, 52), -4),
+                p => Wrist(Grip(p, 56), -30),
+                p => Wrist(Grip(p, 30), -12),
+                p => Grip(p, 6))
+        },
+        // The fingers hold the handle of something carried, easing and tightening on it as the wrist rocks with its weight.
+        { "hold", 2, (p, m) => Wrist(p, -16 + 16 * m.Sway(), 10 * m.Sway(1, 0.25f)).RightFingers(62 + 8 * m.Pulse(1), 54 + 8 * m.Pulse(1), 58) },
         { "catch", 1.2f, Once(p => Wrist(p, -28).Fingers(6, 12), p => Wrist(p, -34).Fingers(46, 8), p => Wrist(p, -12).Fingers(66, 3)) },
         {
             // The fingers close round the object, the wrist cocks back and whips through still gripping, and the hand springs open
@@ -69,6 +88,8 @@ internal static class HandPoses
     });
 
     private static Pose Wrist(Pose p, float bend, float roll = 0) => p.RightHand(0, 0, 0, roll, bend: bend);
+
+    private static Pose Grip(Pose p, float index) => p.Fingers(0, 4).RightFingers(84, index, 62);
 
     /// <summary>The barrel's two fingers are held close together, so that they read as one and not as a sign.</summary>
     private static Pose Gun(Pose p, float index = -4, float thumb = -16) => p.Fingers(96, -12).RightFingers(96, index, thumb, 100);

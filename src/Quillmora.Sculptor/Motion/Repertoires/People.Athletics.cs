@@ -351,9 +351,9 @@ internal static partial class People
     /// </summary>
     private static Pose SideRoll(Pose pose, Moment m) => Once(
         p => Landed(p).Tumble(0, 0, 24).Hips(8, 0).Settle(),
-        p => Balled(p).Tumble(0, 0, 95).Travel(22, 0),
-        p => Balled(p).Tumble(0, 0, 185).Travel(44, 0),
-        p => Balled(p).Tumble(0, 0, 275).Travel(64, 0),
+        p => Balled(p).Tumble(-40, 0, 95).Rise(5).Travel(22, 0),
+        p => Balled(p).Tumble(-80, 0, 185).Rise(5).Travel(44, 0),
+        p => Balled(p).Tumble(-40, 0, 275).Rise(5).Travel(64, 0),
         p => Landed(p).Tumble(0, 0, 350).Travel(80, 0).Settle(),
         p => Rising(p).Tumble(0, 0, 360).Travel(84, 0),
         p => p.Tumble(0, 0, 360).Travel(84, 0))(pose, m);

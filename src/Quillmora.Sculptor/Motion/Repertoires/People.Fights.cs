@@ -21,6 +21,19 @@ internal static partial class People
         p => p.Hips(0, -6, 10).Spine(10, -14).RightHand(8, 4, 97, 70).LeftHand(42, -58, -18).Jaw(36),
         p => p.Hips(0, -9, 10).Spine(20, -46, 6).Look(-10, 34).RightHand(-48, -10, 70, 70, 30).LeftHand(46, -52, -34));
 
+    /// <summary>
+    /// A clawing strike: the right arm is drawn back high over the shoulder with the body twisted away behind it, then driven in a
+    /// diagonal slash across and down in front as the weight drives on to the front foot, the left arm swung back to balance.
+    /// </summary>
+    private static Move Swipe => Both(Pounce, Gesture(
+        p => p.Hips(0, -4, -4).Spine(-10, 44, -8).Look(-8, -26).RightHand(56, 72, -40, 60, 55).LeftHand(-6, -14, 52, 30, 20)
+            .Fingers(62, 16).Jaw(30),
+        p => p.Hips(0, -8, 8).Spine(10, 4).Look(-12, -6).RightHand(18, 40, 92, 70, 10).LeftHand(34, -44, 6).Fingers(66, 16).Jaw(52),
+        p => p.Hips(0, -10, 12).Tilt(10).Spine(24, -42, 8).Look(-16, 26).RightHand(-58, -36, 58, 70, 20).LeftHand(50, -48, -34)
+            .Fingers(72, 12).Jaw(40),
+        p => p.Hips(0, -6, 8).Tilt(6).Spine(14, -24, 4).Look(-8, 14).RightHand(-40, -40, 40, 60, 20).LeftHand(36, -50, -18)
+            .Fingers(60, 10).Jaw(20)));
+
     private static Move Rake => Gesture(
         p => p.Spine(-20).Hands(56, 62, 10, 70, 20).Fingers(45, 10).Jaw(30),
         p => p.Hips(0, -8, 12).Spine(16).Look(-14).Hands(6, 6, 94, 80).Fingers(45, 10).Jaw(45),
@@ -162,6 +175,7 @@ internal static partial class People
                 p => p.Hips(0, -6, 14).Spine(22).Look(-14, 0, 24).Hands(-2, 4, 56).Jaw(48),
                 p => p.Hips(0, -6, 10).Spine(16).Look(4, 18, -10).Hands(-8, -4, 44).Fists())
         },
+        { "monster.*swip", 1.3f, Swipe },
         { "swipe|claw", 1.1f, Slash },
         // A plain attack lunges in on a long step and strikes with both clawed hands.
         { "monster attack", 1.3f, Both(Pounce, Maul) },
