@@ -33,7 +33,9 @@ internal static partial class Beasts
 
     private static Move Jerked => Blow((pose, m) =>
     {
-        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : 0.7f;
+        // A blow that names no side, landing mid-stride or on a low sprawling body, mostly drives the forequarters back and up, for
+        // the head jerked far aside on the far flank reads as a look round at the viewer.
+        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : m.HasGait || m.Is(Style.Sprawling) ? 0.35f : 0.7f;
         // It rolls off a blow that names its side; one that does not only sways it, or the near shoulder dips into the ground.
         var lean = m.Cue.Side != 0 ? 1 : 0.2f;
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;

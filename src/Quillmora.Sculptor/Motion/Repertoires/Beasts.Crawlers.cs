@@ -111,21 +111,22 @@ internal static partial class Beasts
     private static Pose Recoil(Pose pose, Moment m)
     {
         // Struck in front, it is also thrown back on its hind legs with the front of the body jerked up and the forelegs or claws
-        // flung up and apart; sitting or lying, the low body has less to lose but still jerks, or the blow would hardly show.
+        // snatched up and drawn in to its face, for forelegs flung out ahead would read as a lunge; sitting or lying, the low body
+        // has less to lose but still jerks, or the blow would hardly show.
         var side = m.Cue.Side != 0 ? 1 : 0;
         var front = (m.IsStanding ? 1 : m.Cue.Says("sit") ? 0.8f : 0.5f) * (1 - side);
         return Blow(Gesture(
             p =>
             {
-                p[Channel.Foot, Pose.RightFore] += new Vector3(-6 + 16 * front, 30 * side + 40 * front, -8 * front);
-                p[Channel.Foot, Pose.LeftFore] += new Vector3(-6 + 16 * front, 30 * (1 - side) + 10 * front, -8 * front);
-                return p.Low(34, 44 - 30 * front).Hips(-24 * side, 0, -26 * (1 - side) - 14 * front)
+                p[Channel.Foot, Pose.RightFore] += new Vector3(-6 + 10 * front, 30 * side + 30 * front, -56 * front);
+                p[Channel.Foot, Pose.LeftFore] += new Vector3(-6 + 10 * front, 30 * (1 - side) + 24 * front, -56 * front);
+                return p.Low(34 - 18 * front, 44 - 36 * front).Hips(-24 * side, 0, -26 * (1 - side) - 30 * front)
                     .Tilt(6 * (1 - side) - 24 * front, 0, -16 * side).Tail(-14 + 30 * front, 20 * side).TailTip(-12);
             },
             p =>
             {
-                p[Channel.Foot, Pose.RightFore] += new Vector3(-4 + 8 * front, 14 * side + 20 * front, 0);
-                p[Channel.Foot, Pose.LeftFore] += new Vector3(8 * front, 20 * front, 0);
+                p[Channel.Foot, Pose.RightFore] += new Vector3(-4 + 8 * front, 14 * side + 16 * front, -36 * front);
+                p[Channel.Foot, Pose.LeftFore] += new Vector3(8 * front, 14 * front, -36 * front);
                 return p.Low(26, 32 - 16 * front).Hips(-28 * side, 0, -30 * (1 - side) - 4 * front)
                     .Tilt(3 * (1 - side) - 11 * front, 0, -8 * side).Tail(-8 + 14 * front, 10 * side);
             },

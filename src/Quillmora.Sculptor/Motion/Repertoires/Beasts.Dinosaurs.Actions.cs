@@ -40,11 +40,14 @@ internal static partial class Beasts
             Gesture(p => TailSwing(p, -0.8f).Tail(25), p => TailSwing(p, 0.6f).Tail(30), p => TailSwing(p, 1.2f).Tail(20).TailTip(30, 50))
         },
         {
-            "ground attack", 1.4f,
+            // Striking at prey on the ground, it rears back with the foot raised to pin it, drives the head down and forward at it
+            // with the jaws gaping, clamps them shut and shakes it from side to side; a slow dip of the head reads as a peck.
+            "ground attack", 1.2f,
             Gesture(
-                p => p.Tilt(-12).Hips(0, 0, -6).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
-                p => Stooped(p).Hips(0, 0, 28).Jaw(42).Neck(-14),
-                p => Stooped(p).Hips(0, 0, 18).Head(0, 10, 25))
+                p => p.Tilt(-12).Hips(0, 0, -10).RightFoot(2, 46, 40, -10).Look(24).Jaw(20),
+                p => Stooped(p).Hips(0, 0, 36).Jaw(48).Neck(-20),
+                p => Stooped(p).Hips(0, 0, 30).Jaw(-4).Head(0, 16, 24),
+                p => Stooped(p).Hips(0, 0, 24).Jaw(-4).Head(0, -14, -22))
         },
         {
             "head butt", 1.2f,
@@ -256,8 +259,11 @@ internal static partial class Beasts
         // The body is thrown on after the head with a step of the right foot, the jaws gape wide as they reach, and they are
         // snapped shut at the end of the lunge, never held open as in a roar.
         Key lunging = p => Grasping(Outstretched(p, 70)).Hips(0, -4, 34).Tilt(5 + aim / 2).RightFoot(0, 0, 30).Tail(-aim, -20);
-        return Variants(
-            Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4)),
+        var ahead = Gesture(coiled, p => lunging(p).Head(-16, 0, 10).Jaw(56).RightFoot(0, 20, -10, 30), p => lunging(p).Head(10, 6, 16).Jaw(-4));
+        // On the run every bite is thrust straight out ahead and snapped shut: any other, swung aside or low on top of the stride,
+        // is lost in the run or reads as a roar.
+        return m.HasGait ? ahead : Variants(
+            ahead,
             // A bite ahead and a little aside is thrust out level at the prey's neck, at the height of the head, with the chest
             // following behind it: never reared with the head swung round and up, which would read as a roar at the onlooker, nor
             // driven down, which would read as a bite at the ground.

@@ -21,11 +21,13 @@ internal static partial class Beasts
 
     private static Moves Habits() => new()
     {
-        // A crouch that does nothing else sinks into it from standing, so that the lowering shows, holds it low while it peers one
-        // way and the other, and rises again.
+        // A crouch that does nothing else sinks into it from standing, deeper than a stalk so that the lowering shows, holds it low
+        // with the head still while its eyes shift one way and the other, and rises again: a head swung wide above legs bent
+        // only a little reads as a slow walk.
         {
             "^crouch(ing| down)?$", 2.5f,
-            (p, m) => Gesture(k => m.InStance(k).Look(6, -18).EarsBack(30), k => m.InStance(k).Look(4, 20).EarsBack(30))(p, m),
+            (p, m) => Gesture(k => m.InStance(k).Low(30, 24).NeckDown(10).Look(6, -8).EarsBack(30).Tail(-10),
+                k => m.InStance(k).Low(32, 26).NeckDown(10).Look(4, 8).EarsBack(30).Tail(-10))(p, m),
             Keys.Whole
         },
         {

@@ -465,7 +465,9 @@ internal static partial class Mammals
     }
 
     private static Pose Frolic(Pose p, Moment m) => m.Cue.Says("laying") ? p.Look(0, 8 * m.Sway())
+        // Rolling, it lashes out far with the upper forepaw at each roll, or the swipe is lost in the tumbling of the body.
         : m.Cue.Says("roll") ? Bat(p, m).Tumble(0, 0, -30 + 32 * m.Sway()).Curve(-30 * m.Sway()).Rise(10)
+            .RightPaw(0, 24 * MathF.Max(0, m.Sway(2)), 30 * MathF.Max(0, m.Sway(2)))
         : m.Cue.Says("trap") ? p.Hips(0, 8 * m.Sway()).Paws(-10 + 36 * m.Pulse(), 52, 54, 25).Head(-26).Jaw(14)
         : Bat(p, m);
 
