@@ -51,6 +51,8 @@ public sealed class ClipAuditTests
     [InlineData("Bite Attack", 0, 0, 0, 0.1f, "attack")]
     [InlineData("Hit Left", 0, 0.2f, 0, 0, "")]
     [InlineData("Hit Left", 0, -0.2f, 0, 0, "hit")]
+    [InlineData("Pushed Left", 0, 0.2f, 0, 0, "")] // a shove from the left drives the body away to the right, as a blow does
+    [InlineData("Pushed Left", 0, -0.2f, 0, 0, "hit")]
     [InlineData("Get Hit", 0, 0, 0, -0.2f, "")]
     [InlineData("Death", 0, 0, -0.74f, 0, "")]
     [InlineData("Death", 0, 0, -0.5f, 0, "fall")]
