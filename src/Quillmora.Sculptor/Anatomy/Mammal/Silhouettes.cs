@@ -148,8 +148,8 @@ public static class Silhouettes
     {
         Trunk =
         [
-            HouseCat.Trunk[0], (-0.53f, 1.02f, 0.705f, 0.125f), (-0.37f, 1.035f, 0.635f, 0.15f), (-0.2f, 1.03f, 0.62f, 0.15f),
-            (0.02f, 1.01f, 0.57f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
+            HouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.035f, 0.62f, 0.15f), (-0.2f, 1.03f, 0.6f, 0.15f),
+            (0.02f, 1.01f, 0.56f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
         ],
         Foreleg = Queen.Foreleg,
         HindLeg = Queen.HindLeg,

@@ -132,7 +132,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Torso = Build.Torso with
             {
                 Length = 1.12f,
-                Depth = 0.445f,
+                Depth = 0.46f,
                 Width = 0.33f,
                 Croup = 1.01f,
                 Sway = 0.025f,
