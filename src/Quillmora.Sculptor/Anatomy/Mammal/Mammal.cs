@@ -34,6 +34,12 @@ public sealed record Torso(float Length, float Depth, float Width)
     /// <summary>How far the belly hangs below its line.</summary>
     public float Paunch { get; init; }
 
+    /// <summary>
+    /// How far the ribcage draws in to its floor between the elbows, seen from the front: 0 leaves it widest low down, as on a
+    /// horse; 0.3 makes it an egg with its broad end up, as on a heavy dog whose brisket must not hang like a ball between its legs.
+    /// </summary>
+    public float Keel { get; init; }
+
     /// <summary>The width across the haunches, as a share of that across the ribs.</summary>
     public float Hips { get; init; } = 0.95f;
 
