@@ -36,7 +36,8 @@ public sealed record Torso(float Length, float Depth, float Width)
 
     /// <summary>
     /// How far the ribcage draws in to its floor between the elbows, seen from the front: 0 leaves it widest low down, as on a
-    /// horse; 0.3 makes it an egg with its broad end up, as on a heavy dog whose brisket must not hang like a ball between its legs.
+    /// horse; 0.3 makes it an egg with its broad end up, as on a dog whose brisket must not hang like a ball between its legs. The
+    /// breast muscles are drawn up and back with it, so that the forechest does not sag in a pouch before the elbows.
     /// </summary>
     public float Keel { get; init; }
 
