@@ -270,6 +270,12 @@ public sealed record Ears(float Length, float Width, float Splay)
     /// <summary>How far before their usual place at the back of the skull they are set.</summary>
     public float Forward { get; init; }
 
+    /// <summary>
+    /// How far the soft roll at the root of a hanging ear runs out towards its edges: 0 stops it well short of them, 1 carries it
+    /// to the front and back edges, so that thick leather leaves the skull without a crease where its edge lies against it.
+    /// </summary>
+    public float Roll { get; init; }
+
     /// <summary>How many times the usual thickness a flat ear has: a sheep's is a fleshy leaf rather than a membrane.</summary>
     public float Flesh { get; init; } = 1;
 
