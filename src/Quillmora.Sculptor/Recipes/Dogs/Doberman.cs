@@ -21,7 +21,7 @@ public sealed class Doberman() : Recipe("dogdoberman9q")
             MuzzleWidth = 0.22f,
             MuzzleDepth = 0.25f,
             Stop = 0.075f,
-            Flews = 0.5f,
+            Flews = 0.75f,
             Gape = 0.43f,
             Eyes = new Eyes(Size: 0.082f, Splay: 30, Iris: 0x5A3014) { Drop = 0.25f, Spacing = 0.14f },
         },
