@@ -18,7 +18,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Thigh = 1.35f,
             Stance = 0.06f,
         },
-        new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.27f) { Arch = 0.02f },
+        new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,

@@ -33,7 +33,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Pastern = 0.25f,
             Layback = 0.1f,
         },
-        new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
+        new Neck(Length: 0.37f, Rise: 50, Depth: 0.27f, Width: 0.23f) { Arch = 0.07f },
         Dalmatian.Build.Head with
         {
             Length = 0.47f,
