@@ -34,6 +34,13 @@ public sealed record Torso(float Length, float Depth, float Width)
     /// <summary>How far the belly hangs below its line.</summary>
     public float Paunch { get; init; }
 
+    /// <summary>
+    /// How far the ribcage draws in to its floor between the elbows, seen from the front: 0 leaves it widest low down, as on a
+    /// horse; 0.3 makes it an egg with its broad end up, as on a dog whose brisket must not hang like a ball between its legs. The
+    /// breast muscles are drawn up and back with it, so that the forechest does not sag in a pouch before the elbows.
+    /// </summary>
+    public float Keel { get; init; }
+
     /// <summary>The width across the haunches, as a share of that across the ribs.</summary>
     public float Hips { get; init; } = 0.95f;
 
@@ -262,6 +269,12 @@ public sealed record Ears(float Length, float Width, float Splay)
 
     /// <summary>How far before their usual place at the back of the skull they are set.</summary>
     public float Forward { get; init; }
+
+    /// <summary>
+    /// How far the soft roll at the root of a hanging ear runs out towards its edges: 0 stops it well short of them, 1 carries it
+    /// to the front and back edges, so that thick leather leaves the skull without a crease where its edge lies against it.
+    /// </summary>
+    public float Roll { get; init; }
 
     /// <summary>How many times the usual thickness a flat ear has: a sheep's is a fleshy leaf rather than a membrane.</summary>
     public float Flesh { get; init; } = 1;

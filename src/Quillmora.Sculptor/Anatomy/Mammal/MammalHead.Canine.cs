@@ -122,11 +122,29 @@ public sealed partial class MammalHead
             Leather(0.36f, 0.5f) - new Vector3(0.42f * half, 0, 0),
             0.3f * half, 0.7f * half);
         // The leather rises from the skull in a soft roll where it folds over, and casts a shadow on the cheek it lies against.
-        var fold = Ovoid.Between(Leather(0.07f, 0.12f), Leather(0.07f, 0.88f), 0.045f * Length, 0.032f * Length);
+        var (front, back) = (0.12f - 0.1f * ears.Roll, 0.88f + 0.1f * ears.Roll);
+        var fold = Ovoid.Between(Leather(0.07f, front), Leather(0.07f, back), 0.045f * Length, 0.032f * Length);
         var under = -Vector3.UnitX * 0.035f * Length;
         _figure.Shade(Ovoid.Between(Leather(0.2f, 0.5f) + under, Leather(0.92f, 0.5f) + under, 0.02f * Length, 0.8f * half).BothSides(),
             0.015f * Length, 0.7f);
-        return ear.Add(burr).Add(fold, 0.025f * Length).Add(Flap(Leather, (0.018f + 0.004f * ears.Cup) * Length, 19, 12));
+        ear.Add(burr).Add(fold, 0.025f * Length).Add(Flap(Leather, (0.018f + 0.004f * ears.Cup) * Length, 19, 12));
+        if (ears.Roll > 0)
+        {
+            // Its edges, where they lie on the skull, are rounded over into it rather than cut off.
+            var edge = 0.02f * ears.Roll * Length;
+            foreach (var side in (float[])[0, 1])
+            {
+                ear.Add(new Tube([new(Leather(0.01f, Rim(0.03f)), edge), new(Leather(0.14f, Rim(0.04f)), edge),
+                    new(Leather(0.3f, Rim(0.07f)), 0.5f * edge)]), edge);
+
+                float Rim(float inset) => MathF.Abs(side - inset);
+            }
+
+            // And the cut end of the leather is buried in a roll of skin along its root.
+            ear.Add(new Tube([new(Leather(0, 0.05f), edge), new(Leather(0, 0.5f), 1.3f * edge), new(Leather(0, 0.95f), edge)]), edge);
+        }
+
+        return ear;
 
         Vector3 Leather(float u, float v)
         {

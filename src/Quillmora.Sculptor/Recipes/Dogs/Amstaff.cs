@@ -8,7 +8,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.9f, Depth: 0.56f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.42f, Hips = 0.8f, Definition = 0.8f },
+        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.52f, Keel = 0.3f, Hips = 0.8f, Definition = 0.8f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,
@@ -18,7 +18,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Thigh = 1.35f,
             Stance = 0.06f,
         },
-        new Neck(Length: 0.35f, Rise: 48, Depth: 0.3f, Width: 0.27f) { Arch = 0.02f },
+        new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,

@@ -104,18 +104,18 @@ public sealed class DogMarks(MammalBody body)
 
     /// <summary>
     /// The tan of a black-and-tan dog: lips, cheeks, brows, throat, two bars on the chest, the legs up to a height, and the inside
-    /// of the hind legs from the stifle down.
+    /// of the hind legs from the stifle down. The bars are sized by the breadth between the shoulders, times <paramref name="bars"/>.
     /// </summary>
-    public float TanPoints(Spot spot, float height)
+    public float TanPoints(Spot spot, float height, float bars = 1)
     {
         // Two triangles on the forechest, either side of the breastbone, pointing down between the forelegs; the arms stay black.
-        var (size, chest) = (body.Foreleg[1].X, spot.Folded - _breast);
+        var (size, chest) = (bars * body.Foreleg[1].X, spot.Folded - _breast);
         var down = (0.2f * size - chest.Y) / (1.1f * size);
         var half = 0.3f * size * (1 - down);
-        var bars = Ease.Step(0.25f, 0.5f, spot.Normal.Z) * (1 - spot.On("foreleg")) * Ease.Step(-0.05f, 0.05f, down)
+        var triangles = Ease.Step(0.25f, 0.5f, spot.Normal.Z) * (1 - spot.On("foreleg")) * Ease.Step(-0.05f, 0.05f, down)
             * Ease.Step(1, 0.9f, down) * Ease.Step(0.012f, -0.012f, MathF.Abs(chest.X - 0.45f * size) - half);
         var stifle = body.HindLeg[1].Y;
-        return Jowls(spot, 0.16f, _eye.Z + 0.02f, 0.04f) * (1 - Bridge(spot, 0.2f)) + Pips(spot, 0.05f) + bars
+        return Jowls(spot, 0.16f, _eye.Z + 0.02f, 0.04f) * (1 - Bridge(spot, 0.2f)) + Pips(spot, 0.05f) + triangles
             + Patch(spot, new(0.08f, -0.2f, -0.09f), new(0.14f, 0.06f, 0.09f), 0.6f)
             + Ease.Step(0.15f, 0.7f, Ease.Bump(spot.Folded, _throat, new Vector3(0.22f, 0.2f, 0.42f) * _head.Length))
             + Stockings(spot, height, 0.05f) + spot.On("hindLeg") * Ease.Step(-0.3f, -0.9f, spot.Outward)

@@ -8,12 +8,12 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>
 /// A massive mastiff with a hound in it: heavy in bone, with broad feet, higher at the croup, its head carried low with next to
 /// no stop, a broad skull over a short deep muzzle, pendulous upper lips, loose skin falling in a deep dewlap and large V-shaped
-/// drop ears. Its coat is fawn, darker along the back, with a black mask.
+/// drop ears. At rest the skin of its head lies smooth: the folds are on the neck and throat. Its coat is fawn, darker along the back, with a black mask.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.08f, Sway = 0.02f, Tuck = 0.3f, Hips = 1, Definition = 0.45f },
+        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.12f, Sway = 0.02f, Tuck = 0.4f, Keel = 0.3f, Hips = 1, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
             WristPad = 0.1f,
@@ -39,13 +39,13 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Slope = 0,
             Bridge = 0.025f,
             Gape = 0.42f,
-            Flews = 2.35f,
+            Flews = 2f,
             SquareFlews = 1,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
-            NoseWidth = 0.4f,
+            NoseWidth = 0.35f,
             Dome = 0.35f,
         },
-        new Ears(0.64f, 0.42f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.05f },
+        new Ears(0.64f, 0.42f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.05f, Roll = 1 },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -71,17 +71,6 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             // The loose skin of the neck lies in folds that run down from under the ears to the dewlap.
             var (neck, below) = (body.Neck, 0.09f * Vector3.UnitY);
             neck.Ridge(Vector3.UnitX, 0.012f, 0.022f, neck.At(station + 0.4f) + below, neck.At(station), neck.At(station - 0.3f) - below);
-        }
-
-        foreach (var z in (float[])[0.5f, 0.41f])
-        {
-            // Folds of loose skin fall from the temple to the throat.
-            head.Skull.Ridge(Vector3.UnitX, 0.007f, 0.012f, head.At(0, -0.14f, z - 0.04f), head.At(0, -0.3f, z),
-                head.At(0, -0.46f, z - 0.03f));
-
-            // Others run up the forehead from the brows.
-            head.Skull.Ridge(head.Way(0, 1, 0.4f), 0.004f, 0.01f, head.At(0.9f * (0.55f - z), -0.2f, z - 0.02f),
-                head.At(0.6f - z, -0.2f, 0.2f));
         }
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
