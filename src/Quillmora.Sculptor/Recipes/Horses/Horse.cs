@@ -116,7 +116,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     private static void AddDraughtJoints(MammalBody body, Legs legs)
     {
         var (knee, hock, bone) = (body.Foreleg.At(3), body.HindLeg.At(2), legs.Bone);
-        var front = new Ovoid(knee + new Vector3(0, 0.05f, 0.22f) * bone, new Vector3(0.82f, 0.6f, 0.5f) * bone, square: 0.8f);
+        var front = new Ovoid(knee + new Vector3(0, 0.1f, 0.3f) * bone, new Vector3(0.72f, 1, 0.42f) * bone, square: 0.8f);
         body.Foreleg.Add(front, 0.2f * bone)
             .Add(new Ovoid(knee + new Vector3(0, 0.35f, -0.8f) * bone, new Vector3(0.4f, 0.45f, 0.35f) * bone), 0.25f * bone);
         body.HindLeg.Add(Ovoid.Between(hock + new Vector3(0, 0.2f, -0.6f) * bone, hock + new Vector3(0, 0.9f, -1.05f) * bone,
