@@ -64,6 +64,9 @@ public enum Style
     /// <summary>Balances on a thick, stiff tail, as dinosaurs do.</summary>
     Counterpoised = 1 << 14,
 
+    /// <summary>Stands at ease squarely on both feet, as a figure shown for its bones does, so that its legs never cross.</summary>
+    Square = 1 << 16,
+
     /// <summary>Soars in a bank on long wings of skin, and walks on them folded.</summary>
     Wheeling = 1 << 15,
 

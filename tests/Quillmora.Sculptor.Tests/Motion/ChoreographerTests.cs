@@ -275,6 +275,21 @@ public class ChoreographerTests
             Assert.True(dance.Zip(other, (a, b) => Vector3.Distance(a.Tip, b.Tip)).Max() > 0.15f)));
     }
 
+    [Fact]
+    public void OneWhoStandsSquareKeepsTheFreeFootBesideTheOther()
+    {
+        var person = Figures["person"];
+        var (loose, square) = (Stride(person), Stride(person with { Style = Style.Square }));
+        Assert.True(loose > 0.02f && square < 0.4f * loose, $"{loose} {square}");
+
+        static float Stride(Roles figure)
+        {
+            var feet = figure.Limbs.Where(limb => limb.Kind == LimbKind.HindLeg).Select(limb => limb.Joints[^1].Index).ToArray();
+            var frame = Frames(figure, "Stand Idle")[0];
+            return MathF.Abs(frame[feet[0]].Pivot.Z - frame[feet[1]].Pivot.Z);
+        }
+    }
+
     private static (int Left, int Right) Hands(Roles figure)
     {
         var arms = figure.Limbs.Where(limb => limb.Kind == LimbKind.Arm).ToArray();

@@ -71,9 +71,12 @@ internal static partial class People
         }
 
         // At ease the weight is on one leg, whose hip rides up, and the shoulders tilt the other way. The arm on the free side
-        // hangs a little forwards with its elbow softened; the other falls straight by the thigh.
+        // hangs a little forwards with its elbow softened; the other falls straight by the thigh. One who stands square shifts
+        // less weight and sets the free foot barely forward.
+        var ease = m.Is(Style.Square) ? 0.2f : 1;
         return m.IsStanding && Repertoire.Actions.For(m.Cue) is not { Whole: true }
-            ? p.Hips(6, 0).Tilt(0, -3, -6).Spine(0, 5, 10).Look(1, -4, -4).RightFoot(-1, 0, 0).LeftFoot(9, 0, 8, 8, 22)
+            ? p.Hips(6 * ease, 0).Tilt(0, -3 * ease, -6 * ease).Spine(0, 5 * ease, 10 * ease).Look(1, -4, -4).RightFoot(-1, 0, 0)
+                .LeftFoot(9 * ease, 0, 8 * ease, 8 * ease, 22 * ease)
                 .LeftHand(17, -88, 1, 20).RightHand(20, -91, 1, 18).Fingers(33)
             : p;
     }

@@ -18,12 +18,12 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             (-206, 60, 30, 1.4f), (-188, 67, 40, 2), (-172, 72, 47, 2.8f), (-124, 84, 55, 6), (-62, 94, 55, 10.5f), (-18, 98, 52, 12.5f),
             (12, 100, 47, 14), (50, 98, 46, 14.5f), (88, 94, 50, 13.5f), (120, 88, 57, 12),
         ],
-        Neck = [(96, 75, 12.5f, 17), (120, 75, 11, 14.5f), (144, 76, 10.5f, 13.5f)],
+        Neck = [(96, 75, 13, 17), (120, 75, 12.8f, 15.5f), (144, 76, 13, 15)],
         Head = new(
             100, 3, (0, 15, -7, -19, 13.5f), (14, 18.5f, -9, -26, 15.5f), (30, 16, -6, -24, 13.5f), (50, 11.5f, -7.5f, -19.5f, 10),
             (72, 7.5f, -8.5f, -17, 7.2f), (90, 3, -8, -14, 4.8f), (100, -2, -7.5f, -11, 2.4f))
         {
-            Eye = (29, 8, 3.2f),
+            Eye = (29, 8, 2.6f),
             Nostril = (76, 2, 1.5f),
             Corner = 24,
             Teeth = (14, 6),
@@ -32,7 +32,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Lips = 0.4f,
             Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 2.5f, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 20 },
+        Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 2.5f, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 22 },
         Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
         Keel = 0.2f,
         Folds = 0.9f,
@@ -87,7 +87,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
             0.05f);
         var (front, spacing) = (body.Foreleg[0].Z, 0.09f);
-        body.Trunk.Raise(0.006f, point =>
+        body.Trunk.Raise(0.0025f, point =>
         {
             var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
             var height = (point.Y - under) / (over - under);

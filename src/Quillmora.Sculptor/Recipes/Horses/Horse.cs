@@ -53,10 +53,12 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             .Bind(body.Foreleg, null, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand")
             .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot")
             .Spread(body.Tail, [" Tail", .. Rig.Numbered("Tail#", 1, 3)]);
-        // The withers stand as a ridge over the shoulder blades, highest over their back edges, and fall away into the back.
-        body.Trunk.Add(Ovoid.Between(body.OnShoulder(-0.05f, 0.1f), body.OnShoulder(0.95f, 0.13f), 0.045f, 0.1f), 0.05f);
-        AddChestnuts(body, build.Legs);
+        // The withers stand as a ridge over the shoulder blades, highest over their back edges, and fall away into the back; a
+        // Thoroughbred's stand higher and run further back than a draught horse's or an Arabian's.
         var isDraught = figure.Slug == Clydesdale;
+        var withers = isDraught || figure.Slug == Arabian ? 0.1f : 0.14f;
+        body.Trunk.Add(Ovoid.Between(body.OnShoulder(-0.05f, 0.1f), body.OnShoulder(0.95f, 0.13f), 0.045f, withers), 0.05f);
+        AddChestnuts(body, build.Legs);
         // A draught horse's mane is long and heavy enough to hang nearly straight.
         var (mane, wave) = figure.Slug switch { Clydesdale => (0.32f, 0.16f), Arabian => (0.26f, 0.3f), _ => (0.18f, 0.15f) };
         body.AddMane(mane, wave);
@@ -116,7 +118,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
     private static void AddDraughtJoints(MammalBody body, Legs legs)
     {
         var (knee, hock, bone) = (body.Foreleg.At(3), body.HindLeg.At(2), legs.Bone);
-        var front = new Ovoid(knee + new Vector3(0, 0.05f, 0.22f) * bone, new Vector3(0.82f, 0.6f, 0.5f) * bone, square: 0.8f);
+        var front = new Ovoid(knee + new Vector3(0, 0.1f, 0.3f) * bone, new Vector3(0.72f, 1, 0.42f) * bone, square: 0.8f);
         body.Foreleg.Add(front, 0.2f * bone)
             .Add(new Ovoid(knee + new Vector3(0, 0.35f, -0.8f) * bone, new Vector3(0.4f, 0.45f, 0.35f) * bone), 0.25f * bone);
         body.HindLeg.Add(Ovoid.Between(hock + new Vector3(0, 0.2f, -0.6f) * bone, hock + new Vector3(0, 0.9f, -1.05f) * bone,

@@ -35,6 +35,7 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
         var (arms, legs) = (AddArms(figure, ribs), AddLegs(figure, pelvis));
         figure.Roles = skeleton => new Roles(BodyPlan.Person, skeleton.Joints)
         {
+            Style = Style.Square,
             Spine = skeleton.Of(spine, 0, 3),
             Neck = skeleton.Of(spine, 3),
             Head = skeleton.First(skull),

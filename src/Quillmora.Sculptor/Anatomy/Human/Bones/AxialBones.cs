@@ -44,7 +44,7 @@ internal static class AxialBones
 
     /// <summary>A point of the spine's double curve.</summary>
     public static Vector3 Column(float y) => new(0, y,
-        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.6f, -1.6f, -1.4f, -3.4f, -6, -6, -3.6f, -1.9f, -1.2f], y));
+        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.6f, -1, -0.5f, -2.9f, -6, -6, -3.6f, -1.9f, -1.2f], y));
 
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
@@ -105,7 +105,7 @@ internal static class AxialBones
         // from the sacrum to the pubis, so that the basin opens forwards as well as up.
         Vector3[] crest =
         [
-            new(12.6f, 101.8f, 6.4f), new(14.7f, 106, 2), new(13.8f, 109.2f, -2.8f), new(9.2f, 108.8f, -6.8f),
+            new(13.4f, 101.8f, 6.6f), new(15.6f, 106.2f, 2), new(14.7f, 109.6f, -2.8f), new(9.8f, 109.2f, -6.8f),
             new(4.6f, 103.8f, -8.1f),
         ];
         Vector3[] brim = [new(8.2f, 94.8f, 2.6f), new(7.6f, 95.7f, 0.4f), new(6.8f, 96.8f, -1.8f), new(5.6f, 98.2f, -4), new(4.2f, 98.6f, -6.6f)];
@@ -127,7 +127,7 @@ internal static class AxialBones
 
         // The crest thickens at its spines, front and back; the pubis and ischium are broad bars round the hole between them.
         return clay.Add(new Tube([.. crest.Select(point => new Section(point, 0.8f))]), 0.5f)
-            .Add(new Ovoid(new(12.3f, 101.2f, 6.4f), 1.1f), 0.5f)
+            .Add(new Ovoid(new(13.1f, 101.2f, 6.6f), 1.1f), 0.5f)
             .Add(new Ovoid(new(4.8f, 103, -8.1f), 1.1f), 0.5f)
             .Add(new Tube([new(new(4.6f, 101.2f, -6.6f), 1.4f, 1), new(new(3.4f, 97, -6.4f), 1.5f, 1)]), 0.8f)
             .Add(new Ovoid(new(7.5f, 94.2f, 0), 3.1f), 1.2f)
