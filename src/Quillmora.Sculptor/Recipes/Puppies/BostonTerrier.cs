@@ -18,7 +18,7 @@ public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
             Angulation = 1.25f,
             Thigh = 1.0f,
             Stance = 0.03f,
-            Pastern = 0.2f,
+            Pastern = 0.27f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
         },
