@@ -157,14 +157,26 @@ public static class DogForms
 
     /// <summary>
     /// The plume of a tail carried over the back: long soft hair that rises with the tail as it arches and spills from it, down
-    /// over the croup by <paramref name="spill"/> and out to either side by <paramref name="spread"/>.
+    /// over the croup by <paramref name="spill"/> and out to either side by <paramref name="spread"/>. A plume that
+    /// <paramref name="tapers"/> is fullest along the arch and draws in over its last third to a brush tip past the end of the bone,
+    /// instead of gathering in a full mop at the end.
     /// </summary>
-    public static void AddPlume(this Part tail, float spill, float spread)
+    public static void AddPlume(this Part tail, float spill, float spread, bool tapers = false)
     {
         var last = tail.Stations.Count - 1f;
         tail.Add(Ovoid.Between(tail.At(1.5f), tail.At(last - 0.5f), 0.045f, 0.04f), 0.04f);
-        var plume = new Tube([.. Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => new Section(
-            tail.At(float.Lerp(0.6f, last, MathF.Min(1.25f * t, 1))) - new Vector3(0, spill * t * t, 0), 0.04f + spread * t, 0.04f + 0.05f * t))]);
+        var plume = new Tube([.. Enumerable.Range(0, 6).Select(k => k / 5f).Select(t =>
+        {
+            if (!tapers)
+            {
+                return new Section(tail.At(float.Lerp(0.6f, last, MathF.Min(1.25f * t, 1))) - new Vector3(0, spill * t * t, 0),
+                    0.04f + spread * t, 0.04f + 0.05f * t);
+            }
+
+            var (full, tip) = (MathF.Sin(MathF.PI * MathF.Min(1.2f * t, 1)), t < 1 ? 1 : 0.35f);
+            return new Section(tail.At(float.Lerp(0.6f, last + 0.3f, t)) - new Vector3(0, spill * full, 0), (0.03f + spread * full) * tip,
+                (0.03f + 0.05f * full) * tip);
+        })]);
         tail.Add(Hanging(plume, tail.At(last / 2), 0.03f, 0.02f, plume.Bounds.Min.Y + 0.02f, 0.06f), 0.03f);
     }
 

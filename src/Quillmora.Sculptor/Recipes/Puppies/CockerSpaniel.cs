@@ -22,12 +22,12 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Depth = 0.7f,
             Muzzle = 0.5f,
             MuzzleWidth = 0.4f,
-            MuzzleDepth = 0.44f,
+            MuzzleDepth = 0.41f,
             Slope = 0.01f,
-            Flews = 1f,
+            Flews = 0.6f,
             SquareFlews = 1,
             Stop = 0.27f,
-            Gape = 0.31f,
+            Gape = 0.25f,
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.074f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
@@ -53,7 +53,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Fall = 0.5f,
         });
         pelage.Grow(length: 0.24f, width: 0.085f, relief: 0.04f, wave: 0.14f);
-        body.Head.AddEarLocks(breadth: 0.8f, wave: 0.16f);
+        body.Head.AddEarLocks(breadth: 0.72f, wave: 0.1f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)

@@ -26,18 +26,18 @@ public sealed class Malamute() : Recipe("malamutekvz")
         Shiba.Build.Head with
         {
             Length = 0.44f,
-            Width = 0.94f,
+            Width = 0.86f,
             Depth = 0.72f,
-            Muzzle = 0.56f,
-            MuzzleWidth = 0.54f,
-            MuzzleDepth = 0.36f,
+            Muzzle = 0.64f,
+            MuzzleWidth = 0.6f,
+            MuzzleDepth = 0.4f,
             Slope = 0.01f,
             Flews = 0.1f,
             Stop = 0.28f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.46f, Width: 0.36f, Splay: 26)
+        new Ears(Length: 0.41f, Width: 0.35f, Splay: 33)
         {
             Fur = 0.5f,
             Roundness = 0.15f,
@@ -58,7 +58,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
 
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
-        body.Tail.AddPlume(0.12f, 0.1f);
+        body.Tail.AddPlume(0.12f, 0.1f, tapers: true);
 
         // The hair of the curl fills the loop that the tail turns through, so that it reads as one plume and not a ring.
         var (tail, last) = (body.Tail, body.Tail.Stations.Count - 1f);
@@ -68,7 +68,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body,
-            Shiba.Plush with { Cheeks = 0.5f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
+            Shiba.Plush with { Cheeks = 0.3f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
         pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.12f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x7C746E)
             .With(0x2E2A2A, (0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside()) * (1 - 0.65f * spot.On("tail")))
