@@ -331,14 +331,16 @@ public sealed class Hand
         // A man's palm is broad and square, a woman's narrower at the wrist and rounder at its edges.
         // Close up a narrow palm narrows at its top too, so that its edge runs straight up to the first finger and does not swell
         // out under its root as a lump.
+        // Close up the body of the palm is a little broader again, nearly as broad as it is long, so that it reads as a square block
+        // under the fingers and not as a long, narrow slab.
         var (b, t, square) = (_build.Of(1.08f, 0.88f), _build.Of(1.05f, 0.9f), _build.Of(0.14f, 0));
-        var (top, deep) = _closeUp ? (MathF.Min(b, 1), MathF.Min(t, 1)) : (1, 1);
+        var (top, deep, broad) = _closeUp ? (MathF.Min(b, 1), MathF.Min(t, 1), 1.07f * b) : (1, 1, b);
         var clay = new Clay(Stack(
             0.8f,
             Girth(-2.5f, 1.3f * t, -1.3f * t, -2.1f * b, 2.1f * b, 0, 0.25f),
             Girth(0.3f, 1.55f * t, -1.65f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
-            Girth(3, 1.5f * t, -1.55f * t, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
-            Girth(6.5f, 1.3f * t, -1.25f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
+            Girth(3, 1.5f * t, -1.55f * t, -3.5f * broad, 3 * broad, -0.1f, 0.2f + square),
+            Girth(6.5f, 1.3f * t, -1.25f * t, -4 * broad, 3.4f * broad, -0.1f, 0.25f + square),
             Girth(8.5f, 1.05f, -1.2f * deep, -3.9f * top, 3.5f * top, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         // The ball of the little finger; the root of the ball of the thumb, which the palm carries so that it slopes into the
