@@ -331,14 +331,16 @@ public sealed class Hand
         // A man's palm is broad and square, a woman's narrower at the wrist and rounder at its edges.
         // Close up a narrow palm narrows at its top too, so that its edge runs straight up to the first finger and does not swell
         // out under its root as a lump.
+        // Close up the body of the palm is a little broader again, nearly as broad as it is long, so that it reads as a square block
+        // under the fingers and not as a long, narrow slab.
         var (b, t, square) = (_build.Of(1.08f, 0.88f), _build.Of(1.05f, 0.9f), _build.Of(0.14f, 0));
-        var (top, deep) = _closeUp ? (MathF.Min(b, 1), MathF.Min(t, 1)) : (1, 1);
+        var (top, deep, broad) = _closeUp ? (MathF.Min(b, 1), MathF.Min(t, 1), 1.07f * b) : (1, 1, b);
         var clay = new Clay(Stack(
             0.8f,
             Girth(-2.5f, 1.3f * t, -1.3f * t, -2.1f * b, 2.1f * b, 0, 0.25f),
             Girth(0.3f, 1.55f * t, -1.65f * t, -2.55f * b, 2.55f * b, 0, 0.25f + square),
-            Girth(3, 1.5f * t, -1.55f * t, -3.5f * b, 3 * b, -0.1f, 0.2f + square),
-            Girth(6.5f, 1.3f * t, -1.25f * t, -4 * b, 3.4f * b, -0.1f, 0.25f + square),
+            Girth(3, 1.5f * t, -1.55f * t, -3.5f * broad, 3 * broad, -0.1f, 0.2f + square),
+            Girth(6.5f, 1.3f * t, -1.25f * t, -4 * broad, 3.4f * broad, -0.1f, 0.25f + square),
             Girth(8.5f, 1.05f, -1.2f * deep, -3.9f * top, 3.5f * top, -0.1f, 0.3f + square),
             Girth(10.3f, 0.4f, -1, -2.2f, 3, 0, 0.3f)));
         // The ball of the little finger; the root of the ball of the thumb, which the palm carries so that it slopes into the
@@ -372,6 +374,10 @@ public sealed class Hand
                 // The short muscles of the thumb wrap its metacarpal on the outer side too, so that the mound rounds over it into
                 // the back of the hand and the thumb rises out of a full ball rather than from a dent beside it.
                 .Add(Ovoid.Between(new(3, 0.9f, -0.75f), new(4.9f, 3.7f, -1.25f), 1.15f * Slenderness, 0.95f), 1.6f)
+
+                // The free edge of the web is a soft roll of skin over the muscle in it, as thick as a finger's end, so that where
+                // the thumb comes in it rounds over and does not stand as a thin, sharp fin.
+                .Add(Cord((4.7f, 4.3f, -1.1f, 0.62f), (3.7f, 6, -0.8f, 0.66f), (3, 8.2f, -0.55f, 0.6f)), 1)
 
                 // Above the web the edge of the palm runs up to the first finger's root as one soft slope.
                 .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f);

@@ -197,8 +197,8 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // The knee is kept slim over the top, so that it does not stand up above the line of the back like a peg.
         // The short front legs are slimmer than the hind ones, so that they do not read as stubs.
         var slim = MathF.Min(1, 0.6f + 0.4f * size);
-        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.05f, 0.054f, 0.04f, 0.043f, 0.037f,
-            0.03f, 0.017f, 0.008f], station);
+        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.057f, 0.062f, 0.046f, 0.049f, 0.042f,
+            0.034f, 0.018f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, from is 1 or 2 ? 0.4f : 1);
