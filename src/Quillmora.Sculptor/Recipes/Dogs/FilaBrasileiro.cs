@@ -13,7 +13,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.12f, Sway = 0.02f, Tuck = 0.4f, Keel = 0.3f, Hips = 1, Definition = 0.45f },
+        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.12f, Sway = 0.02f, Tuck = 0.4f, Hips = 1, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
             WristPad = 0.1f,

@@ -17,7 +17,6 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Croup = 0.96f,
             Sway = 0.005f,
             Tuck = 0.5f,
-            Keel = 0.3f,
             Hips = 0.9f,
             Definition = 0.75f
         },

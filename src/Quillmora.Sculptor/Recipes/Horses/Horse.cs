@@ -53,12 +53,10 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             .Bind(body.Foreleg, null, "{L|R} Clavicle", "{L|R} UpperArm", "{L|R} Forearm", "{L|R} Hand")
             .Bind(body.HindLeg, "{L|R} Thigh", "{L|R} Calf", "{L|R} HorseLink", "{L|R} Foot")
             .Spread(body.Tail, [" Tail", .. Rig.Numbered("Tail#", 1, 3)]);
-        // The withers stand as a ridge over the shoulder blades, highest over their back edges, and fall away into the back; a
-        // Thoroughbred's stand higher and run further back than a draught horse's or an Arabian's.
-        var isDraught = figure.Slug == Clydesdale;
-        var withers = isDraught || figure.Slug == Arabian ? 0.1f : 0.14f;
-        body.Trunk.Add(Ovoid.Between(body.OnShoulder(-0.05f, 0.1f), body.OnShoulder(0.95f, 0.13f), 0.045f, withers), 0.05f);
+        // The withers stand as a ridge over the shoulder blades, highest over their back edges, and fall away into the back.
+        body.Trunk.Add(Ovoid.Between(body.OnShoulder(-0.05f, 0.1f), body.OnShoulder(0.95f, 0.13f), 0.045f, 0.1f), 0.05f);
         AddChestnuts(body, build.Legs);
+        var isDraught = figure.Slug == Clydesdale;
         // A draught horse's mane is long and heavy enough to hang nearly straight.
         var (mane, wave) = figure.Slug switch { Clydesdale => (0.32f, 0.16f), Arabian => (0.26f, 0.3f), _ => (0.18f, 0.15f) };
         body.AddMane(mane, wave);

@@ -48,32 +48,28 @@ public static class BigCatForms
     public static void AddCheekRuff(this MammalHead head, float spread)
     {
         var (skull, size) = (head.Skull, float.Lerp(0.95f, 1.12f, spread));
-        // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, one under the ear, and
-        // one behind the angle of the jaw that carries it on down the side of the throat into the neck.
-        skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.06f, 0.11f, 0.16f) * size).BothSides(), 0.22f * head.Length);
-        skull.Add(head.Mass(new(0.29f, -0.42f, 0.26f), new Vector3(0.085f, 0.135f, 0.16f) * size).BothSides(), 0.22f * head.Length);
-        skull.Add(head.Mass(new(0.25f, -0.47f, 0.12f), new Vector3(0.065f, 0.13f, 0.13f) * size).BothSides(), 0.26f * head.Length);
-        skull.Add(head.Mass(new(0.19f, -0.58f, 0.04f), new Vector3(0.05f, 0.12f, 0.12f) * size).BothSides(), 0.28f * head.Length);
-        const int Count = 13;
+        // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
+        skull.Add(head.Mass(new(0.26f, -0.34f, 0.42f), new Vector3(0.085f, 0.115f, 0.15f) * size).BothSides(), 0.2f * head.Length);
+        skull.Add(head.Mass(new(0.3f, -0.42f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.2f * head.Length);
+        skull.Add(head.Mass(new(0.26f, -0.47f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.24f * head.Length);
+        const int Count = 9;
         for (var i = 0; i < Count; i++)
         {
             var t = i / (Count - 1f);
-            // The locks stand in two staggered rows, so that the fringe starts on the cheek in no single line.
-            var row = i % 2 * 0.06f;
-            var inside = head.At(0.12f, -0.3f - 0.28f * t, 0.42f - 0.24f * t - row);
+            var inside = head.At(0.12f, -0.3f - 0.24f * t, 0.42f - 0.22f * t);
             var outwards = head.Way(1, -0.3f * t, -0.3f).Normalized();
             // The upper locks lie back under the ear; the lower ones turn down onto the throat.
-            var way = head.Way(0.1f * Grain.Chance(i, 3), -0.12f - 0.65f * t, -0.9f).Normalized();
-            var length = (0.16f + 0.1f * MathF.Sin(MathF.PI * t) + 0.08f * t + 0.14f * Grain.Chance(i, 7)) * spread * head.Length;
+            var way = head.Way(0.1f * Grain.Chance(i, 3), -0.12f - 0.5f * t, -0.9f).Normalized();
+            var length = (0.18f + 0.1f * MathF.Sin(MathF.PI * t) + 0.06f * Grain.Chance(i, 7)) * spread * head.Length;
             var across = Vector3.Cross(way, head.Way(1, 0, 0)).Normalized();
-            var width = (0.034f + 0.01f * MathF.Sin(MathF.PI * t)) * head.Length;
+            var width = (0.038f + 0.01f * MathF.Sin(MathF.PI * t)) * head.Length;
             // Each lock lies on the cheek as it curves in towards the ear and the throat, rising out of it from under the eye and lifting
             // off it only at its tip.
             Vector3 On(float along, float rise) => skull.Surface(inside + along * length * way, outwards) + outwards * rise * width;
             Section[] sections =
             [
-                new(On(-0.3f, -0.8f), 0.3f * width, 0.15f * width), new(On(0.3f, -0.5f), width, 0.5f * width),
-                new(On(0.66f, -0.1f), 0.7f * width, 0.35f * width), new(On(1, 0.3f), 0.01f * head.Length),
+                new(On(-0.3f, -0.8f), 0.3f * width, 0.15f * width), new(On(0.3f, -0.45f), width, 0.5f * width),
+                new(On(0.66f, 0.1f), 0.7f * width, 0.35f * width), new(On(1, 1.1f), 0.01f * head.Length),
             ];
             skull.Add(new Tube(sections, across).BothSides(), 0.04f * head.Length);
         }

@@ -44,7 +44,7 @@ internal static class AxialBones
 
     /// <summary>A point of the spine's double curve.</summary>
     public static Vector3 Column(float y) => new(0, y,
-        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.6f, -1, -0.5f, -2.9f, -6, -6, -3.6f, -1.9f, -1.2f], y));
+        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.6f, -1.6f, -1.4f, -3.4f, -6, -6, -3.6f, -1.9f, -1.2f], y));
 
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
