@@ -94,9 +94,10 @@ internal static partial class Mammals
             // the inside of the bend take the shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so
             // under a broad chest, where the outer foreleg would swing in under the ribs.
             // A trot bends round by half as much, the tail trailing behind, for its springing legs already carry it round, and a
-            // body bent further would read as a spin with the tail swung in beside the chest.
+            // body bent further would read as a spin with the tail swung in beside the chest. A sneak bends round by half as much
+            // too, its short steps kept under the body, for a forefoot set down wide of the curve would read as the reach of a run.
             var trots = cue.Says("trot");
-            var (bend, fast) = (cue.Says("two leg") ? 0.4f : trots ? 0.5f : 1, cue.Says("run|gallop|sprint|canter"));
+            var (bend, fast) = (cue.Says("two leg") ? 0.4f : trots || cue.Says("sneak|creep") ? 0.5f : 1, cue.Says("run|gallop|sprint|canter"));
             var heavy = m.Is(Style.Lumbering);
             // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind and the head
             // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn.
