@@ -100,11 +100,12 @@ internal static partial class Mammals
             var (bend, fast) = (cue.Says("two leg") ? 0.4f : trots || cue.Says("sneak|creep") ? 0.5f : 1, cue.Says("run|gallop|sprint|canter"));
             var heavy = m.Is(Style.Lumbering);
             // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind and the head
-            // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn.
+            // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn. It
+            // banks no further than a quarter of a right angle, for a body tipped far over and rocking with each bound reads as a buck.
             // At a walk it bends round no more than the curve asks, so that it still reads as walking on, with its face towards
             // the onlooker, and not as turning away.
             p.Curve((fast ? heavy ? 16 : 22 : heavy ? 30 : 34) * bend).Look(-4, (fast ? 14 : 24) * bend, 8 * bend)
-                .Tail(0, (fast ? 8 : trots ? 16 : 28) * bend).Tilt(0, (fast ? 6 : heavy ? 10 : 8) * bend, fast ? heavy ? 19 : 32 : 12);
+                .Tail(0, (fast ? 8 : trots ? 16 : 28) * bend).Tilt(0, (fast ? 6 : heavy ? 10 : 8) * bend, fast ? heavy ? 16 : 22 : 12);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)
