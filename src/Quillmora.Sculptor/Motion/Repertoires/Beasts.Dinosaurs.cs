@@ -108,7 +108,7 @@ internal static partial class Beasts
 
         // On four legs the horns and beak stay to the front, lifted well clear of the ground, or the long head swung round, or
         // hung low, would lead the body off along a walk.
-        return four ? p.NeckLevel(25).Look(squat ? -6 : -14, 8, 6) : p.Look(-4, 56, 10);
+        return four ? p.NeckLevel(25).Look(-14, 8, 6) : p.Look(-4, 56, 10);
     }
 
     /// <summary>
