@@ -198,9 +198,9 @@ internal static partial class Beasts
             }
         }
 
-        // Walking round a gentle curve that names no turn, it bends round it by less, the head leading only a little, so that it
-        // reads as a walk on a curve and not as a turn away.
-        var gentle = sharp * (fast || m.Cue.Says("turn|corner") ? 1 : 0.65f);
+        // Walking round a gentle curve that names no turn, it bends round it by less than half as far, the head leading only a
+        // little, so that it reads as a walk on a curve and not as a turn towards or away from the onlooker.
+        var gentle = sharp * (fast || m.Cue.Says("turn|corner") ? 1 : 0.45f);
         return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * gentle)
             .Head(0, (22 + swing) * gentle, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);
     }

@@ -58,7 +58,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     /// <summary>
     /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and heads gently further
-    /// into the turn all through the clip, by about a sixth of a quarter turn on land, so that the stride stays whole and the curve
+    /// into the turn all through the clip, by under a fifth of a quarter turn on land, so that the stride stays whole and the curve
     /// shows in the body bent round it and the head leading, for a body seen swinging round further in a few strides reads as a turn
     /// on the spot, or as one towards or away from the onlooker. A trot, a canter, a creep or a crawler's short steps head round by
     /// less again, for they read as a spin sooner. Turning round as it goes, it heads back the way it came, by a half turn to the right unless the label names the
@@ -69,7 +69,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             ? Swung(moment, moment.Cue.Says("turn around") ? 180
                 : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 9
                 : moment.Figure.Plan == BodyPlan.Swimmer || moment.Cue.Says("swim") ? 30
-                : moment.Cue.Says("run|gallop|sprint") ? 12 : 15)
+                : moment.Cue.Says("run|gallop|sprint") ? 12 : 17)
             : 0;
 
     /// <summary>How far round a body that swings evenly through so many degrees in the clip has come since it began.</summary>
