@@ -139,13 +139,14 @@ internal static partial class Beasts
                 p => Set(p.Low(14, 16).Hips(0, -3, -70).Neck(4).Head(10).EarsBack(30).Tail(8), 0, -70, 16))(pose, m);
         }
 
-        // It springs clear to the side, ducking its head low and away from the blow as it goes, and lands crouched before it
-        // straightens: a hop with the head held up reads as a skip on the spot.
+        // It springs clear to the side, ducking its head low and away from the blow as it goes, the middle of the body snatched
+        // aside first so that it bows away from the blow with head and tail left behind, and lands crouched before it straightens:
+        // a hop with the head held up reads as a skip on the spot, and one with the body straight as a step.
         return Gesture(
             p => p.Low(34, 40).Look(10, -24).Tail(10, 10),
-            p => Set(p.Aloft().Rise(45).Hips(60, -4).Tilt(0, 0, 20).Look(18, -34, 14).Tail(14, -40), 20, 0, 30),
-            p => Set(p.Low(40, 44).Hips(76, -6).Tilt(0, 0, 8).Look(14, -30, 10).Tail(6, -30), 80, 0, 0),
-            p => Set(p.Hips(36, -3).Tilt(0, 0, 3).Look(0, -14).Tail(4, -12), 40, 0, 18))(pose, m);
+            p => Set(p.Aloft().Rise(55).Hips(80, -4).Tilt(0, 0, 22).Look(22, -30, 14).Tail(4, -56), 20, 0, 30),
+            p => Set(p.Low(40, 44).Hips(96, -6).Tilt(0, 0, 10).Look(18, -28, 10).Tail(0, -40), 96, 0, 0),
+            p => Set(p.Low(14, 16).Hips(48, -3).Tilt(0, 0, 3).Look(4, -14).Tail(4, -14), 52, 0, 18))(pose, m);
 
         // The feet stand so far to the right or forward, lifted so high, the left ones a little short of the right, so that the
         // legs stand wide.

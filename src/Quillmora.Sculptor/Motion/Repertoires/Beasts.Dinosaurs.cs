@@ -94,8 +94,8 @@ internal static partial class Beasts
         // be seen from the side as reaching fore and aft in a stride. A squat, armoured body over short legs steps less far, or the
         // crossing foot would meet its tail, and lifts it less high, or it would rise into the tail's root.
         var squat = IsSquat(m);
-        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : squat ? (56f, 24f, 7f) : (62f, 18f, 10f);
-        Gait.SideSteps(p, m, reach, spread, lift: !four ? 40 : squat ? 30 : 38, legs: four ? 4 : 2,
+        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : squat ? (56f, 24f, 7f) : (76f, 24f, 14f);
+        Gait.SideSteps(p, m, reach, spread, lift: !four ? 40 : squat ? 30 : 46, legs: four ? 4 : 2,
             behind: four ? -1.5f : 2.4f);
         if (!four)
         {
@@ -106,9 +106,9 @@ internal static partial class Beasts
         p.Low(3 + 3 * step, 3 + 3 * m.Sway(2, 0.18f)).Hips(10 + 10 * step, -4).Tilt(0, 0, lean + 5 * step)
             .Spine(0, 6, 4).Tail(0, (four ? -10 : -30) + 6 * m.Sway());
 
-        // On four legs the horns and beak stay to the front, lifted clear of the ground, or the long head swung round would lead
-        // the body off along a walk.
-        return four ? p.NeckLevel(25).Look(-6, 8, 6) : p.Look(-4, 56, 10);
+        // On four legs the horns and beak stay to the front, lifted well clear of the ground, or the long head swung round, or
+        // hung low, would lead the body off along a walk.
+        return four ? p.NeckLevel(25).Look(-14, 8, 6) : p.Look(-4, 56, 10);
     }
 
     /// <summary>
@@ -198,9 +198,9 @@ internal static partial class Beasts
             }
         }
 
-        // Walking round a gentle curve that names no turn, it bends round it by less, the head leading only a little, so that it
-        // reads as a walk on a curve and not as a turn away.
-        var gentle = sharp * (fast || m.Cue.Says("turn|corner") ? 1 : 0.65f);
+        // Walking round a gentle curve that names no turn, it bends round it by less than half as far, the head leading only a
+        // little, so that it reads as a walk on a curve and not as a turn towards or away from the onlooker.
+        var gentle = sharp * (fast || m.Cue.Says("turn|corner") ? 1 : 0.45f);
         return pose.Heading(Gait.Rounding(m)).Tilt(0, yaw * sharp, lean).Spine(0, bend * gentle, 2).Neck(-4, (30 + swing) * gentle)
             .Head(0, (22 + swing) * gentle, -8).Tail(0, 38 * gentle).TailTip(0, 20 * gentle);
     }

@@ -36,9 +36,9 @@ internal static partial class Beasts
         if (m.Is(Style.Sprawling) || m.Figure.Plan == BodyPlan.Arthropod)
         {
             // A long, low body backs in long, high steps, each hind foot lifting and reaching back a little before its diagonal
-            // forefoot, so that the steps read from afar over legs set out at its sides; its shoulders are pushed up by the forelegs
-            // and its head held out level before them. Struck or biting as it backs, it keeps its stride, or its legs would fold
-            // into its flanks.
+            // forefoot, so that the steps read from afar over legs set out at its sides; its shoulders are pushed up by the forelegs,
+            // clear of the hands that reach back under its neck, and its head held out level before them. Struck or biting as it
+            // backs, it keeps its stride, or its legs would fold into its flanks.
             var careful = backing && !m.Cue.Says("hit|bit|attack");
             var gait = careful ? Gait.Trot with { Touchdowns = [0, 0.5f, 0.58f, 0.08f], Duty = 0.66f, Lift = 26 }
                 : Gait.Trot with { Duty = 0.62f, Lift = 16 };
@@ -93,10 +93,10 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Backing, the weight sits back over lowered haunches, the head is raised and drawn in, and the tail is lifted well clear of
-    /// the ground that the lowered haunches would otherwise drag it along.
+    /// Backing, the weight is carried forwards over the feet ahead while the hind ones lead the way back, the head is held low and
+    /// level, looking ahead at what it backs away from, and the tail is lifted clear of the ground behind.
     /// </summary>
-    private static Pose BackingUp(Pose p) => p.Low(24, -6).Hips(0, 0, -16).Tilt(-7).Look(-20).Tail(26);
+    private static Pose BackingUp(Pose p) => p.Low(0, 12).Hips(0, 0, 8).Tilt(5).Look(-4).Tail(26);
 
     private static Pose Trot(Pose p, Moment m) => !Quadruped(m) || m.Is(Style.Sprawling)
         ? Run(p, m, 0.8f)

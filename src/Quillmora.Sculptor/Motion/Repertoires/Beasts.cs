@@ -66,7 +66,10 @@ internal static partial class Beasts
             // surface stays upright, its back out of the water, and only bends round with its head leading, or it would read as a roll.
             // A trot or canter bends round by half as much, its tail trailing nearly straight, for its springing legs already carry it
             // round, and bent further it would read as a spin with the tail swung in beside the chest.
-            var springs = cue.Says("trot|canter") && !afloat ? 0.5f : 1;
+            // On the ground, a curve that names no turn bends the body round by less again, so that it reads as going on round a
+            // bend and not as turning to face the onlooker or away; a bird keeps its bend, which holds its wingtips clear.
+            var springs = cue.Says("trot|canter") && !afloat ? 0.5f
+                : afloat || moment.Is(Style.Feathered) || cue.Says("turn|corner|sharp|quick|around|bank") ? 1 : 0.6f;
             var (bend, swims) = (afloat ? 1.45f * sharpness : sharpness * springs, moment.Figure.Plan == BodyPlan.Swimmer);
             var banks = swims ? 12 : afloat && !cue.Says("swim") ? 34 : 0;
             pose.Tilt(0, (swims ? 16 : -7) * sharpness, cue.Says("run|gallop|sprint|canter") ? 9 : 2).Spine(0, 22 * bend)

@@ -58,18 +58,18 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
 
     /// <summary>
     /// How far round the body has swung, to the right, going round a curve: it sets off the way it faces and heads gently further
-    /// into the turn all through the clip, by under a third of a quarter turn, so that the stride stays whole and the curve shows in
-    /// the body bent round it and the head leading, for a body that swings round much further in a few strides reads as a turn on
-    /// the spot or a turn about. A trot, a canter, a creep or a crawler's short steps head round by less again, for they read as a
-    /// spin sooner. Turning round as it goes, it heads back the way it came, by a half turn to the right unless the label names the
+    /// into the turn all through the clip, by under a fifth of a quarter turn on land, so that the stride stays whole and the curve
+    /// shows in the body bent round it and the head leading, for a body seen swinging round further in a few strides reads as a turn
+    /// on the spot, or as one towards or away from the onlooker. A trot, a canter, a creep or a crawler's short steps head round by
+    /// less again, for they read as a spin sooner. Turning round as it goes, it heads back the way it came, by a half turn to the right unless the label names the
     /// other side. None on the spot, backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
             ? Swung(moment, moment.Cue.Says("turn around") ? 180
-                : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 15
+                : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 9
                 : moment.Figure.Plan == BodyPlan.Swimmer || moment.Cue.Says("swim") ? 30
-                : moment.Cue.Says("run|gallop|sprint") ? 22 : 26)
+                : moment.Cue.Says("run|gallop|sprint") ? 12 : 17)
             : 0;
 
     /// <summary>How far round a body that swings evenly through so many degrees in the clip has come since it began.</summary>
@@ -166,7 +166,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             // down behind, so that the step reads as one taken backwards and not as a walk with its film run the wrong way. A shell
             // leaves no room for that under its rim.
             var careful = backing && moment.Figure.Plan != BodyPlan.Turtle;
-            var reach = careful ? -0.45f * Stride * arc * swing : 0;
+            var reach = careful ? -(fore ? 0.45f : 0.75f) * Stride * arc * swing : 0;
             lift *= careful ? 1.6f : 1;
             pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead + reach);
             var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);

@@ -49,12 +49,13 @@ internal static partial class Mammals
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
         if (backing)
         {
-            // The weight sits back over lowered haunches with the forelegs braced out before the chest, and the head is held up
-            // and drawn back with the chin tucked in.
-            p.Low(28, -6).Hips(0, 0, -14).Tilt(-4).Neck(-20).Head(18).EarsBack(30).Tail(-20);
+            // The weight is carried forwards over the forelegs while the hind feet lead the way back, reaching out behind the rump,
+            // and the head is held low and level before the shoulders, looking ahead at what it backs away from. Held up and drawn
+            // in over lowered haunches, it would read as a walk on.
+            p.Low(-2, 14).Hips(0, 0, 10).Tilt(5).NeckLevel(IsLongNecked(m) ? 10 : 45).Neck(4).Head(-4).EarsBack(20).Tail(-10);
             for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
             {
-                p[Channel.Foot, leg].Z += leg < Pose.LeftFore ? -6 : 10;
+                p[Channel.Foot, leg].Z += leg < Pose.LeftFore ? -16 : 2;
             }
         }
 
@@ -99,17 +100,22 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Sneak(Pose p, Moment m)
     {
-        Walk(p, m, 0.6f, duty: 0.76f);
+        // Short steps, each foot held long on the ground, so that the legs stay folded under the body and never stretch out fore
+        // and aft as in a run.
+        Walk(p, m, 0.5f, duty: 0.8f);
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
-            p[Channel.Foot, leg].Y *= leg >= Pose.LeftFore ? 3 : 1.8f;
+            // A forefoot is lifted high with the paw hanging folded from the wrist, and not reached out straight.
+            var fore = leg >= Pose.LeftFore;
+            p[Channel.Ankle, leg].X += fore ? 2.5f * p[Channel.Foot, leg].Y : 0;
+            p[Channel.Foot, leg].Y *= fore ? 3 : 1.8f;
         }
 
         // A cat already crouches lowest in its stance. A long neck held level would still carry the head high, so a hoofed or
-        // heavy beast lowers it further, with the nose pointing ahead.
+        // heavy beast lowers it further, and the rest drop it a little below the line of the back, the nose pointing ahead.
         var big = m.Is(Style.Hoofed) || m.Is(Style.Heavy);
-        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (24, 30) : (22, 24);
-        return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 25 : 0).Neck(-6).Look(-10).EarsBack(-20).TailOut(-30, 60);
+        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (24, 30) : (28, 32);
+        return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 25 : 12).Neck(-6).Look(-6).EarsBack(-20).TailOut(-30, 60);
     }
 
     /// <summary>

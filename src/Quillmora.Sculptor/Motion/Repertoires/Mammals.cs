@@ -94,22 +94,24 @@ internal static partial class Mammals
             // the inside of the bend take the shorter steps. At a walk the forefeet are set down inside the curve while the hind feet swing out, less so
             // under a broad chest, where the outer foreleg would swing in under the ribs.
             // A trot bends round by half as much, the tail trailing behind, for its springing legs already carry it round, and a
-            // body bent further would read as a spin with the tail swung in beside the chest.
+            // body bent further would read as a spin with the tail swung in beside the chest. A sneak bends round by half as much
+            // too, its short steps kept under the body, for a forefoot set down wide of the curve would read as the reach of a run.
             var trots = cue.Says("trot");
-            var (bend, fast) = (cue.Says("two leg") ? 0.4f : trots ? 0.5f : 1, cue.Says("run|gallop|sprint|canter"));
+            var (bend, fast) = (cue.Says("two leg") ? 0.4f : trots || cue.Says("sneak|creep") ? 0.5f : 1, cue.Says("run|gallop|sprint|canter"));
             var heavy = m.Is(Style.Lumbering);
             // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind and the head
-            // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn.
-            // At a walk it bends round no more than the curve asks, so that it still reads as walking on, with its face towards
-            // the onlooker, and not as turning away.
-            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 30 : 34) * bend).Look(-4, (fast ? 14 : 24) * bend, 8 * bend)
-                .Tail(0, (fast ? 8 : trots ? 16 : 28) * bend).Tilt(0, (fast ? 6 : heavy ? 10 : 8) * bend, fast ? heavy ? 19 : 32 : 12);
+            // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn. It
+            // banks no further than a quarter of a right angle, for a body tipped far over and rocking with each bound reads as a buck.
+            // At a walk it bends round no more than the curve asks, so that it still reads as walking on, and not as turning away
+            // from the onlooker or towards them.
+            p.Curve((fast ? heavy ? 16 : 22 : heavy ? 20 : 22) * bend).Look(-4, (fast ? 14 : 16) * bend, 8 * bend)
+                .Tail(0, (fast ? 8 : trots ? 16 : 28) * bend).Tilt(0, (fast ? 6 : heavy ? 10 : 8) * bend, fast ? heavy ? 16 : 22 : 12);
             p[Channel.Foot, Pose.RightHind].Z *= 1 - 0.3f * bend;
             p[Channel.Foot, Pose.RightFore].Z *= 1 - 0.3f * bend;
             if (!fast)
             {
                 var across = (heavy ? 5 : 12) * bend;
-                p.Spine(0, 8 * bend);
+                p.Spine(0, 5 * bend);
                 for (var leg = Pose.LeftHind; leg <= Pose.RightFore && m.HasGait; leg++)
                 {
                     // The body swings round over its planted feet, so that each one sweeps an arc as it passes under it.
