@@ -115,13 +115,17 @@ internal static partial class People
                 p => Refusing(p, 1).EyesShut().Look(4, 6).Hands(-6, -12, 90, 80, 10, -70))
         },
         {
-            // Hunched and thrust forward with the head jutting, the fists clenched at the sides: a foot rises and stamps, the fists
-            // are driven down with it, and then shaken in front of the chest.
+            // The chest thrown out and the head jutting, it shakes its clenched fists before it, raises a foot and stamps it down
+            // as both arms are flung straight down at its sides with a shout, then shakes the fists up by its shoulders.
             "anger|angry", 1.8f,
-            Gesture(
-                p => Fuming(p).RightFoot(2, 20, 10, 20, 25).Hands(26, -44, 34, 0, 20, 70).Fists(),
-                p => Fuming(p).Hips(0, -8, 4).Spine(8).RightFoot(4, 0, 10).Hands(24, -80, 14, 0, 30, 40).Fists().Jaw(30),
-                p => Fuming(p).Spine(4).Look(-6, 8).Hands(18, -30, 48, 0, 20, 80).Fists().Jaw(22))
+            (p, m) =>
+            {
+                var shake = 6 * m.Sway(9);
+                return Gesture(
+                    k => Fuming(k).RightFoot(2, 22, 8, 20, 25).Hands(34, -4 + shake, 46, 0, 20, 80).Fists(),
+                    k => Fuming(k).Hips(0, -8, 2).RightFoot(4, 0, 10).Hands(30, -86, -14, 0, 10).Fists().Jaw(34),
+                    k => Fuming(k).Look(-6, 8).Hands(44, 40 + shake, 34, 0, 20, 100).Fists().Jaw(26))(p, m);
+            }
         },
         {
             // The raised forefinger wags from side to side as the head shakes against it.
@@ -338,7 +342,7 @@ internal static partial class People
     /// <summary>The palms pressed to the sides of the head, the elbows out.</summary>
     private static Pose Clutching(Pose p) => p.Hands(2, 38, 14, 80, 80, 10).Fingers(50);
 
-    private static Pose Fuming(Pose p) => p.Hips(0, -5, 5).Tilt(10).Spine(14).Neck(16).Head(-34).Shrug(12).Jaw(12);
+    private static Pose Fuming(Pose p) => p.Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
 
     private static Pose Dismissing(Pose p) =>
         p.Spine(-4, 18).Shrug(14).RightHand(76, -66, 18, 90, 10, -45).Fingers(4, 12).Look(-16, 56, -10);
