@@ -216,14 +216,14 @@ internal static partial class People
         { "cross arms", 3.6f, (p, m) => Folded(p).Spine(-3 + m.Sway()).Look(0, 8 * m.Sway()) },
         { "on hip", 3.6f, (p, m) => Akimbo(p).Spine(-4 + m.Sway()).Look(0, 12 * m.Sway()) },
         {
-            // A sentry stands square with the feet set well apart, the chest out and the hands clasped low before it, and turns the
-            // head and shoulders slowly one way and the other, watching.
+            // A sentry stands square and still with the feet set well apart, the chest out, the chin up and the hands clasped behind
+            // the back, and only the eyes and head move, a little one way and the other, watching.
             "guard", 3.6f,
             (p, m) =>
             {
-                var watch = 62 * m.Sway() * Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
-                return Squared(p).Feet(16, 0, 0).Spine(-6, 0.25f * watch).Shrug(4).Look(-4, 0.75f * watch)
-                    .RightHand(-26, -84, 26, 0, 10).LeftHand(-30, -82, 30, 0, 10).Fingers(50);
+                var watch = 24 * m.Sway() * Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+                return Squared(p).Feet(16, 0, 0).Spine(-8, 0.2f * watch).Shrug(-4).Look(-10, watch)
+                    .RightHand(-16, -80, -40, 0, 10).LeftHand(-20, -80, -40, 0, 10).Fingers(50);
             }
         },
         { "together|focus", 3.6f, (p, m) => p.Spine(2).Hands(-30, -52, 52, 20, 20).Fingers(70).Look(10, 8 * m.Sway()) },
