@@ -160,16 +160,24 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Struck on the wing it stays high, banked into its turn, and the blow throws it over further and dips its head; one without
-    /// wings draws its legs in under it.
+    /// Struck on the wing it stays high, banked into its turn, and the blow throws it over further and dips its head.
     /// </summary>
     private static Pose Buffeted(Pose p, Moment m)
     {
         // Struck from the side, it is also knocked bodily over that way and slewed round away from the blow, so that the jolt
         // shows even when the blow lands on the far side.
         var (jolt, side) = (MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time)), m.Cue.Side != 0 ? 1 : 0);
-        p.Rise(30).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt).Hips(-30 * side * jolt, 6 * side * jolt);
-        return Winged(m) ? p : p.Feet(6, 30, -56, 90).Paws(8, 44, 10, 60);
+        if (Winged(m))
+        {
+            return p.Rise(30).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt).Hips(-30 * side * jolt, 6 * side * jolt);
+        }
+
+        // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at
+        // them: it is thrown bodily aside instead, rolled away and dropped out of its line with the neck twisted over rather than
+        // round and the jaws clamped, and its legs are flung back limp rather than drawn up under it, claws out.
+        return p.Rise(30 - 24 * jolt).Tumble(10 * jolt, 0, -16 * side * jolt).Hips(-30 * side * jolt, -6 * jolt).Spine(0, 12 * side * jolt)
+            .Neck(6 * jolt, 30 * side * jolt, -20 * side * jolt).Jaw(-8)
+            .Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
     }
 
     private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
