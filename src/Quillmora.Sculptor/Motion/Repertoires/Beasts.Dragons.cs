@@ -209,15 +209,16 @@ internal static partial class Beasts
             .Feet(6, 26, -52 + 10 * m.Sway(), 90).LeftPaw(8, 38, 24 + 18 * m.Sway(), 50).RightPaw(8, 38, 24 - 18 * m.Sway(), 50);
 
     /// <summary>
-    /// Hovering, the wing beat stops: the wings are flung up and flail, and the body tips nose down and drops further with
-    /// every moment, with nothing reaching down to land.
+    /// Hovering, the wing beat stops: the wings are flung up and flail, and the body drops further with every moment, sinking
+    /// tail first and rolling over on to its side with the legs pedalling at the air and nothing reaching down to land; tipped
+    /// nose down instead, it reads as diving on purpose.
     /// </summary>
     private static Pose Stalling(Pose pose, Moment m) => Through(
         p => DragonFlight(p, m with { Time = 0 }),
-        p => Plummeting(p, m).Rise(-24).Tumble(-6),
-        p => Plummeting(p, m).Rise(-44).Tumble(16).Feet(0, 10, -20, 20),
-        p => Plummeting(p, m).Rise(-62).Tumble(34).Feet(0, 16, -34, 30),
-        p => Plummeting(p, m).Rise(-74).Tumble(48).Feet(0, 20, -44, 40))(pose, m);
+        p => Plummeting(p, m).Rise(-24).Tumble(-12, 0, 4),
+        p => Plummeting(p, m).Rise(-44).Tumble(-24, 0, 14).Feet(0, 10 + 10 * m.Sway(3), -20, 20),
+        p => Plummeting(p, m).Rise(-62).Tumble(-32, 0, 26).Feet(0, 16 - 10 * m.Sway(3), -34, 30),
+        p => Plummeting(p, m).Rise(-74).Tumble(-36, 0, 36).Feet(0, 20 + 10 * m.Sway(3), -44, 40))(pose, m);
 
     private static Pose Plummeting(Pose p, Moment m) =>
         Plummet(p, m).WingTips(20 + 12 * m.Sway(2, 0.2f)).Wave(Channel.SideWave, 18, m.Time);
