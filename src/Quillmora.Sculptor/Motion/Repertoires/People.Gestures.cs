@@ -115,16 +115,17 @@ internal static partial class People
                 p => Refusing(p, 1).EyesShut().Look(4, 6).Hands(-6, -12, 90, 80, 10, -70))
         },
         {
-            // The chest thrown out and the head jutting, it shakes its clenched fists before it, raises a foot and stamps it down
-            // as both arms are flung straight down at its sides with a shout, then shakes the fists up by its shoulders.
+            // The chest thrown out, the shoulders up and the head jutting, it raises a foot with the clenched fists shaking low before
+            // it, stamps the foot down as both arms are flung straight down at its sides with a shout, and shakes the fists again
+            // before its belly, rigid. Fists raised any higher read as squaring up to fight, or as flexing.
             "anger|angry", 1.8f,
             (p, m) =>
             {
                 var shake = 6 * m.Sway(9);
                 return Gesture(
-                    k => Fuming(k).RightFoot(2, 22, 8, 20, 25).Hands(34, -4 + shake, 46, 0, 20, 80).Fists(),
-                    k => Fuming(k).Hips(0, -8, 2).RightFoot(4, 0, 10).Hands(30, -86, -14, 0, 10).Fists().Jaw(34),
-                    k => Fuming(k).Look(-6, 8).Hands(44, 40 + shake, 34, 0, 20, 100).Fists().Jaw(26))(p, m);
+                    k => Fuming(k).RightFoot(2, 22, 8, 20, 25).Hands(30, -56 + shake, 34, 0, 20, 60).Fists(),
+                    k => Fuming(k).Hips(0, -8, 2).RightFoot(4, 0, 10).Hands(30, -86, -16, 0, 10).Fists().Jaw(34),
+                    k => Fuming(k).Look(-6, 8).Hands(26, -46 + shake, 46, 0, 20, 70).Fists().Jaw(26))(p, m);
             }
         },
         {
