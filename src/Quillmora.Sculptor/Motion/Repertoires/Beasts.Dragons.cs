@@ -160,7 +160,8 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Struck on the wing it stays high, banked into its turn, and the blow throws it over further and dips its head.
+    /// Struck on the wing it stays banked into its turn, and the blow throws it over further, dips its head and knocks the beat
+    /// out of its wings.
     /// </summary>
     private static Pose Buffeted(Pose p, Moment m)
     {
@@ -169,7 +170,13 @@ internal static partial class Beasts
         var (jolt, side) = (MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time)), m.Cue.Side != 0 ? 1 : 0);
         if (Winged(m))
         {
-            return p.Rise(30).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt).Hips(-30 * side * jolt, 6 * side * jolt);
+            // The wings lose their beat: they buckle up and half fold at the wrists, the tips flung up, and it drops before they
+            // catch the air again, so that it cannot be taken for a stroke of a strike.
+            var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
+            p.Wings(wing.X + (56 - wing.X) * jolt, wing.Y * (1 - jolt), wing.Z + (64 - wing.Z) * jolt)
+                .WingTips(tip.X + (30 - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
+            return p.Rise(30 - 22 * jolt).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
+                .Hips(-30 * side * jolt, 6 * side * jolt);
         }
 
         // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at
