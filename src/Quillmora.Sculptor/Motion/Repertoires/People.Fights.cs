@@ -174,8 +174,8 @@ internal static partial class People
             "bit", 1.4f,
             Both(Pounce, Gesture(
                 p => p.Tilt(8).Spine(6).Look(-12).Hands(22, 18, 92, 70).Fingers(40, 14).Jaw(30),
-                p => p.Tilt(14).Spine(16).Look(14, 0, 12).Hands(12, 40, 90, 80).Fingers(80, 10).Jaw(52),
-                p => p.Tilt(14).Spine(22).Look(26, 0, 16).Hands(8, 40, 84, 80).Fingers(95).Jaw(4),
+                p => p.Tilt(6).Spine(8).Look(2, 0, 12).Hands(12, 34, 92, 80).Fingers(80, 10).Jaw(52),
+                p => p.Tilt(8).Spine(12).Look(12, 0, 18).Hands(8, 30, 86, 80).Fingers(95).Jaw(4),
                 p => p.Tilt(8).Spine(4, 18).Look(-14, 32, -18).Hands(2, 20, 70, 70, 10).Fingers(95).Jaw(14)))
         },
         { "monster.*swip", 1.3f, Swipe },
