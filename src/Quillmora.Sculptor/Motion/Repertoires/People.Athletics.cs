@@ -260,7 +260,8 @@ internal static partial class People
             // forearms low before the chest, the flat hands sweeping out wide and back in, tipped against the water; below, the
             // legs hang and kick slowly in turn, bobbing the body on each.
             "swim idle", 2,
-            (p, m) => p.FeetFree().Rise(8 + 3 * m.Sway(2)).Tilt(4).Spine(-4).Shrug(12).Look(-24)
+            (p, m) => p.FeetFree().Rise(8 + 6 * m.Sway(2)).Tilt(4 + 3 * m.Sway(2, 0.2f)).Spine(-4).Shrug(12 - 4 * m.Sway(2))
+                .Look(-24 - 4 * m.Sway(2, 0.1f))
                 .Hands(50 + 30 * m.Sway(2), -36 + 4 * m.Sway(2, 0.25f), 56 - 16 * m.Sway(2), 90 + 40 * m.Sway(2, 0.25f), 50, 10)
                 .Fingers(10, 4)
                 .RightFoot(14, 20 + 16 * m.Sway(), 12 * m.Sway(1, 0.25f), 50, 30)
