@@ -290,15 +290,15 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Turning at the waist, it stoops to peer low off to one side, lifts something there with one hand to look under it and
-            // sets it down, then straightens and twists round to look behind over the other shoulder, the other hand pushing
-            // something aside; and the same again the other way. The eyes lead every turn.
+            // Turning at the waist, it stoops to peer low off to one side, the free hand reaching in there too, lifts something with
+            // one hand to look under it and sets it down, then straightens and twists round to look behind over the other shoulder,
+            // the other hand pushing something aside; and the same again the other way. The eyes lead every turn.
             "looking for", 3.6f,
             Alternate(
                 p => Squared(p).Hips(0, -8, -4).Tilt(22, 18).Spine(16, 24, 6).Look(34, 36, 8).RightHand(56, -40, 56, 80, 0, 20)
-                    .LeftHand(14, -34, 50, 70, 0, 30).Fingers(30, 10),
+                    .LeftHand(20, -14, 72, 80, 10, 20).Fingers(30, 10),
                 p => Squared(p).Hips(0, -8, -4).Tilt(22, 18).Spine(12, 28, 4).Look(40, 30, 18).RightHand(46, 30, 62, -40, 10, 10)
-                    .LeftHand(14, -34, 50, 70, 0, 30).RightFingers(60, 40, 50).Fingers(40, 10),
+                    .LeftHand(20, -14, 72, 80, 10, 20).RightFingers(60, 40, 50).Fingers(40, 10),
                 p => Squared(p).Tilt(2, -22).Spine(-4, -34).Look(-2, -62, -6).LeftHand(58, -8, 50, 40, 20, 10)
                     .RightHand(30, -60, 10, 0, 20).Fingers(16, 14))
         },
