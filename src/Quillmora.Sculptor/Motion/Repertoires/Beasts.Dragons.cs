@@ -160,16 +160,31 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Struck on the wing it stays high, banked into its turn, and the blow throws it over further and dips its head; one without
-    /// wings draws its legs in under it.
+    /// Struck on the wing it stays banked into its turn, and the blow throws it over further, dips its head and knocks the beat
+    /// out of its wings.
     /// </summary>
     private static Pose Buffeted(Pose p, Moment m)
     {
         // Struck from the side, it is also knocked bodily over that way and slewed round away from the blow, so that the jolt
         // shows even when the blow lands on the far side.
         var (jolt, side) = (MathF.Sin(MathF.PI * Ease.Step(0, 0.7f, m.Time)), m.Cue.Side != 0 ? 1 : 0);
-        p.Rise(30).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt).Hips(-30 * side * jolt, 6 * side * jolt);
-        return Winged(m) ? p : p.Feet(6, 30, -56, 90).Paws(8, 44, 10, 60);
+        if (Winged(m))
+        {
+            // The wings lose their beat: they buckle up and half fold at the wrists, the tips flung up, and it drops before they
+            // catch the air again, so that it cannot be taken for a stroke of a strike.
+            var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
+            p.Wings(wing.X + (56 - wing.X) * jolt, wing.Y * (1 - jolt), wing.Z + (64 - wing.Z) * jolt)
+                .WingTips(tip.X + (30 - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
+            return p.Rise(30 - 22 * jolt).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
+                .Hips(-30 * side * jolt, 6 * side * jolt);
+        }
+
+        // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at
+        // them: it is thrown bodily aside instead, rolled away and dropped out of its line with the neck twisted over rather than
+        // round and the jaws clamped, and its legs are flung back limp rather than drawn up under it, claws out.
+        return p.Rise(30 - 24 * jolt).Tumble(10 * jolt, 0, -16 * side * jolt).Hips(-30 * side * jolt, -6 * jolt).Spine(0, 12 * side * jolt)
+            .Neck(6 * jolt, 30 * side * jolt, -20 * side * jolt).Jaw(-8)
+            .Feet(6, 10 + 10 * jolt, -40 - 20 * jolt, 40).Paws(8, 14 * jolt, -30 * jolt, 30);
     }
 
     private static Pose Coiled(Pose p, Moment m) => p.Low(110, 100).Spine(0, -44).NeckDown(50).Neck(0, -52).Head(-30 + m.Sway(), -14)
@@ -201,15 +216,16 @@ internal static partial class Beasts
             .Feet(6, 26, -52 + 10 * m.Sway(), 90).LeftPaw(8, 38, 24 + 18 * m.Sway(), 50).RightPaw(8, 38, 24 - 18 * m.Sway(), 50);
 
     /// <summary>
-    /// Hovering, the wing beat stops: the wings are flung up and flail, and the body tips nose down and drops further with
-    /// every moment, with nothing reaching down to land.
+    /// Hovering, the wing beat stops: the wings are flung up and flail, and the body drops further with every moment, sinking
+    /// tail first and rolling over on to its side with the legs pedalling at the air and nothing reaching down to land; tipped
+    /// nose down instead, it reads as diving on purpose.
     /// </summary>
     private static Pose Stalling(Pose pose, Moment m) => Through(
         p => DragonFlight(p, m with { Time = 0 }),
-        p => Plummeting(p, m).Rise(-24).Tumble(-6),
-        p => Plummeting(p, m).Rise(-44).Tumble(16).Feet(0, 10, -20, 20),
-        p => Plummeting(p, m).Rise(-62).Tumble(34).Feet(0, 16, -34, 30),
-        p => Plummeting(p, m).Rise(-74).Tumble(48).Feet(0, 20, -44, 40))(pose, m);
+        p => Plummeting(p, m).Rise(-24).Tumble(-12, 0, 4),
+        p => Plummeting(p, m).Rise(-44).Tumble(-24, 0, 14).Feet(0, 10 + 10 * m.Sway(3), -20, 20),
+        p => Plummeting(p, m).Rise(-62).Tumble(-32, 0, 26).Feet(0, 16 - 10 * m.Sway(3), -34, 30),
+        p => Plummeting(p, m).Rise(-74).Tumble(-36, 0, 36).Feet(0, 20 + 10 * m.Sway(3), -44, 40))(pose, m);
 
     private static Pose Plummeting(Pose p, Moment m) =>
         Plummet(p, m).WingTips(20 + 12 * m.Sway(2, 0.2f)).Wave(Channel.SideWave, 18, m.Time);

@@ -34,7 +34,12 @@ internal static partial class Beasts
             { "launch", 2, Launch, Whole },
             { "alight", 2, TouchDown, Whole },
             { "faint", 2.8f, Fainting, Whole },
-            { "growl", 2.2f, (p, m) => p.Look(-10, 20 * m.Sway()).Jaw(20 + 12 * m.Pulse(2)) },
+            // It thrusts its head out level before it and holds the beak gaping wide, the throat shuddering, before drawing it back.
+            {
+                "growl", 2.2f,
+                (p, m) => p.Hips(0, 0, 10 * m.Held).NeckLevel(80 * m.Held).Neck(-10 * m.Held).Head(-20 * m.Held, 6 * m.Sway())
+                    .Jaw(6 + 60 * m.Held + 5 * m.Held * m.Sway(6))
+            },
             {
                 "attack", 1.1f,
                 Gesture(p => p.Hips(0, 0, -10).Neck(-20).Head(26).Jaw(10), p => p.Hips(0, -4, 32).NeckLevel(60).Neck(24).Head(4).Jaw(36),

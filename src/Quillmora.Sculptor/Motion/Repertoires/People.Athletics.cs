@@ -256,11 +256,16 @@ internal static partial class People
         { "ladder down", 2.4f, Climb, Whole },
         { "climb", 1.5f, Climb, Whole },
         {
+            // Treading water: upright and sunk to the shoulders, the chin lifted clear, it sculls with the elbows bent and the
+            // forearms low before the chest, the flat hands sweeping out wide and back in, tipped against the water; below, the
+            // legs hang and kick slowly in turn, bobbing the body on each.
             "swim idle", 2,
-            (p, m) => p.FeetFree().Rise(12 + 2 * m.Sway(2)).Tilt(12).Look(-14)
-                .Hands(58 + 22 * m.Sway(2), -26, 52, 80 + 30 * m.Sway(2, 0.25f))
-                .RightFoot(12, 28 + 14 * m.Sway(), 8 * m.Sway(1, 0.25f), 45, 25)
-                .LeftFoot(12, 28 - 14 * m.Sway(), -8 * m.Sway(1, 0.25f), 45, 25), Whole
+            (p, m) => p.FeetFree().Rise(8 + 6 * m.Sway(2)).Tilt(4 + 3 * m.Sway(2, 0.2f)).Spine(-4).Shrug(12 - 4 * m.Sway(2))
+                .Look(-24 - 4 * m.Sway(2, 0.1f))
+                .Hands(50 + 30 * m.Sway(2), -36 + 4 * m.Sway(2, 0.25f), 56 - 16 * m.Sway(2), 90 + 40 * m.Sway(2, 0.25f), 50, 10)
+                .Fingers(10, 4)
+                .RightFoot(14, 20 + 16 * m.Sway(), 12 * m.Sway(1, 0.25f), 50, 30)
+                .LeftFoot(14, 20 - 16 * m.Sway(), -12 * m.Sway(1, 0.25f), 50, 30), Whole
         },
         {
             "breaststroke", 1.7f,

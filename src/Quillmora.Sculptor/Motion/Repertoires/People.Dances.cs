@@ -25,7 +25,11 @@ internal static partial class People
             p => p.Spine(-8, 0, -16).RightHand(-18, 86, 12, 0, 55, 30).LeftHand(84, -34, 20, 40, 0, 18).Look(0, -32),
             p => p.Hands(-10, -42, 66, -20, 45, 20),
         ],
-        [p => p.Spine(8, -26).RightHand(-8, 14, 46).LeftHand(22, -52, -22).Fists(), p => p.Spine(14).Hands(10, -34, 46, 0, 30).Fists()],
+        [
+            p => p.Spine(-6, -22, 10).Shrug(10).RightHand(86, 30, 20, 60, 20, 20).LeftHand(70, 10, -30, 70, 20, 20).Look(-8, 24)
+                .Fingers(10, 12),
+            p => p.Spine(2, 18, -8).Shrug(-4).Hands(70, -30, 30, 60, 30, 20).Look(2, -16).Fingers(14, 10),
+        ],
         [
             p => p.Spine(-6, 0, 14).RightHand(52, 76, 14, 70).LeftHand(18, 84, 26, 70).Fingers(6, 9),
             p => p.Hands(34, 38, 26, 70).Fingers(12, 6),

@@ -169,11 +169,14 @@ internal static partial class People
         { "axe double|double claw", 1.4f, Rake },
         { "axe|smash", 1.4f, Chop },
         {
-            "bit", 1.3f,
-            Gesture(
-                p => p.Spine(-8).Look(-14).Hands(40, 6, 66, 40).Jaw(44),
-                p => p.Hips(0, -6, 14).Spine(22).Look(-14, 0, 24).Hands(-2, 4, 56).Jaw(48),
-                p => p.Hips(0, -6, 10).Spine(16).Look(4, 18, -10).Hands(-8, -4, 44).Fists())
+            // Lunging in on a step, both hands shoot out high to seize the victim by the shoulders, the head darts in with the jaws
+            // wide and clamps shut on the neck, then wrenches back and aside to tear, the hands still gripping.
+            "bit", 1.4f,
+            Both(Pounce, Gesture(
+                p => p.Tilt(8).Spine(6).Look(-12).Hands(22, 18, 92, 70).Fingers(40, 14).Jaw(30),
+                p => p.Tilt(6).Spine(8).Look(2, 0, 12).Hands(12, 34, 92, 80).Fingers(80, 10).Jaw(52),
+                p => p.Tilt(8).Spine(12).Look(12, 0, 18).Hands(8, 30, 86, 80).Fingers(95).Jaw(4),
+                p => p.Tilt(8).Spine(4, 18).Look(-14, 32, -18).Hands(2, 20, 70, 70, 10).Fingers(95).Jaw(14)))
         },
         { "monster.*swip", 1.3f, Swipe },
         { "swipe|claw", 1.1f, Slash },

@@ -115,13 +115,18 @@ internal static partial class People
                 p => Refusing(p, 1).EyesShut().Look(4, 6).Hands(-6, -12, 90, 80, 10, -70))
         },
         {
-            // Hunched and thrust forward with the head jutting, the fists clenched at the sides: a foot rises and stamps, the fists
-            // are driven down with it, and then shaken in front of the chest.
+            // The chest thrown out, the shoulders up and the head jutting, it raises a foot with the clenched fists shaking low before
+            // it, stamps the foot down as both arms are flung straight down at its sides with a shout, and shakes the fists again
+            // before its belly, rigid. Fists raised any higher read as squaring up to fight, or as flexing.
             "anger|angry", 1.8f,
-            Gesture(
-                p => Fuming(p).RightFoot(2, 20, 10, 20, 25).Hands(26, -44, 34, 0, 20, 70).Fists(),
-                p => Fuming(p).Hips(0, -8, 4).Spine(8).RightFoot(4, 0, 10).Hands(24, -80, 14, 0, 30, 40).Fists().Jaw(30),
-                p => Fuming(p).Spine(4).Look(-6, 8).Hands(18, -30, 48, 0, 20, 80).Fists().Jaw(22))
+            (p, m) =>
+            {
+                var shake = 6 * m.Sway(9);
+                return Gesture(
+                    k => Fuming(k).RightFoot(2, 22, 8, 20, 25).Hands(30, -56 + shake, 34, 0, 20, 60).Fists(),
+                    k => Fuming(k).Hips(0, -8, 2).RightFoot(4, 0, 10).Hands(30, -86, -16, 0, 10).Fists().Jaw(34),
+                    k => Fuming(k).Look(-6, 8).Hands(26, -46 + shake, 46, 0, 20, 70).Fists().Jaw(26))(p, m);
+            }
         },
         {
             // The raised forefinger wags from side to side as the head shakes against it.
@@ -212,14 +217,14 @@ internal static partial class People
         { "cross arms", 3.6f, (p, m) => Folded(p).Spine(-3 + m.Sway()).Look(0, 8 * m.Sway()) },
         { "on hip", 3.6f, (p, m) => Akimbo(p).Spine(-4 + m.Sway()).Look(0, 12 * m.Sway()) },
         {
-            // A sentry stands square with the feet set well apart, the chest out and the hands clasped low before it, and turns the
-            // head and shoulders slowly one way and the other, watching.
+            // A sentry stands square and still with the feet set well apart, the chest out, the chin up and the hands clasped behind
+            // the back, and only the eyes and head move, a little one way and the other, watching.
             "guard", 3.6f,
             (p, m) =>
             {
-                var watch = 62 * m.Sway() * Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
-                return Squared(p).Feet(16, 0, 0).Spine(-6, 0.25f * watch).Shrug(4).Look(-4, 0.75f * watch)
-                    .RightHand(-26, -84, 26, 0, 10).LeftHand(-30, -82, 30, 0, 10).Fingers(50);
+                var watch = 24 * m.Sway() * Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+                return Squared(p).Feet(16, 0, 0).Spine(-8, 0.2f * watch).Shrug(-4).Look(-10, watch)
+                    .RightHand(-16, -80, -40, 0, 10).LeftHand(-20, -80, -40, 0, 10).Fingers(50);
             }
         },
         { "together|focus", 3.6f, (p, m) => p.Spine(2).Hands(-30, -52, 52, 20, 20).Fingers(70).Look(10, 8 * m.Sway()) },
@@ -285,14 +290,17 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Bent at the waist over square-set feet, one hand braced on the knee, the other turning things over low down, and the
-            // head sweeping from one side to the other after it.
-            "looking for", 3,
+            // Turning at the waist, it stoops to peer low off to one side, the free hand reaching in there too, lifts something with
+            // one hand to look under it and sets it down, then straightens and twists round to look behind over the other shoulder,
+            // the other hand pushing something aside; and the same again the other way. The eyes lead every turn.
+            "looking for", 3.6f,
             Alternate(
-                p => Squared(p).Hips(0, -14, -14).Tilt(54).Spine(18, 30).Look(24, 34).RightHand(40, -24, 84, 80, 0, 20)
-                    .LeftHand(8, -40, 52, 70, 0, 30).Fingers(24, 10),
-                p => Squared(p).Hips(0, -14, -14).Tilt(54).Spine(18, 4).Look(30, 6).RightHand(18, -20, 92, 80, 0, 20)
-                    .LeftHand(8, -40, 52, 70, 0, 30).Fingers(24, 10))
+                p => Squared(p).Hips(0, -8, -4).Tilt(22, 18).Spine(16, 24, 6).Look(34, 36, 8).RightHand(56, -40, 56, 80, 0, 20)
+                    .LeftHand(20, -14, 72, 80, 10, 20).Fingers(30, 10),
+                p => Squared(p).Hips(0, -8, -4).Tilt(22, 18).Spine(12, 28, 4).Look(40, 30, 18).RightHand(46, 30, 62, -40, 10, 10)
+                    .LeftHand(20, -14, 72, 80, 10, 20).RightFingers(60, 40, 50).Fingers(40, 10),
+                p => Squared(p).Tilt(2, -22).Spine(-4, -34).Look(-2, -62, -6).LeftHand(58, -8, 50, 40, 20, 10)
+                    .RightHand(30, -60, 10, 0, 20).Fingers(16, 14))
         },
         {
             // Wound up on the back foot with the hand cocked behind the head and the other arm aimed, it steps out on the front foot,
@@ -335,7 +343,7 @@ internal static partial class People
     /// <summary>The palms pressed to the sides of the head, the elbows out.</summary>
     private static Pose Clutching(Pose p) => p.Hands(2, 38, 14, 80, 80, 10).Fingers(50);
 
-    private static Pose Fuming(Pose p) => p.Hips(0, -5, 5).Tilt(10).Spine(14).Neck(16).Head(-34).Shrug(12).Jaw(12);
+    private static Pose Fuming(Pose p) => p.Hips(0, -4, 4).Tilt(4).Spine(-8).Neck(24).Head(-30).Shrug(10).Jaw(12);
 
     private static Pose Dismissing(Pose p) =>
         p.Spine(-4, 18).Shrug(14).RightHand(76, -66, 18, 90, 10, -45).Fingers(4, 12).Look(-16, 56, -10);

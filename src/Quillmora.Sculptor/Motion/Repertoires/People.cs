@@ -177,13 +177,22 @@ internal static partial class People
         if (m.Cue.Says("back"))
         {
             // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first, and the body is
-            // carried back over the planted one. The hips sit back on bent knees with the chest leaning over them, the arms come
-            // forward a little, and the head stays facing forwards, for a face turned to glance behind reads as the way it walks.
+            // carried back over the planted one. The heel of the front foot peels up before it leaves, so that the toe is the last
+            // to go and the weight stays over it. The chest is kept up over the hips, the arms come forward a little, and once in
+            // each cycle the head and shoulders turn to glance back over one shoulder, the second of two walks over the other.
             var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) };
             Walk(p, forwards);
+            for (var foot = 0; foot < 2; foot++)
+            {
+                var phase = (forwards.Time + foot * 0.5f) % 1;
+                p[Channel.Ankle, foot].X += 46 * (phase < 0.1f ? 1 - phase / 0.1f : Ease.Step(0.8f, 1, phase));
+            }
+
             p[Channel.Hand].Z += 10;
             p[Channel.Hand, 1].Z += 10;
-            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, -6).Tilt(10).Spine(0, 4).Look(-8, 4);
+            var glance = (m.Cue.Variant % 2 == 0 ? -1 : 1) * MathF.Sin(MathF.PI * Ease.Step(0.4f, 0.9f, m.Time));
+            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -3, -2).Tilt(-2)
+                .Spine(-4, 4 + 16 * glance).Look(-6, 4 + 48 * glance);
         }
 
         if (m.Cue.Says("strafe|side ?step"))

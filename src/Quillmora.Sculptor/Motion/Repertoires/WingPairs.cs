@@ -35,14 +35,23 @@ internal static class WingPairs
 
     /// <summary>
     /// One hard stroke: both wings are raised high and then driven down and back, which pitches the wearer over and throws it
-    /// forwards, or down and forwards to throw it back; they stay swept back, still spread, as it shoots away. A dash down is a
-    /// dive: the wings are swept back hard and held up in a narrow V, never let hang, which would read as folding them, and the
-    /// body is pitched further over, head down.
+    /// forwards, or down and forwards to throw it back; they stay swept back, still spread, as it shoots away. A dash down forwards
+    /// is a dive, a sudden burst with no wind-up: at once the wings are swept hard back and half folded along the body, held a
+    /// little raised so they do not hang, and the body pitches far over, head down.
     /// </summary>
     private static Pose Dash(Pose p, Moment m)
     {
         var dive = m.Cue.Climb < 0 ? 1 : 0;
         var (lift, back) = (24 * MathF.Max(0, m.Cue.Climb) + 30 * dive, m.Cue.Says("back") || m.Cue.Folder.Contains("back") ? -1 : 1);
+        if (dive > 0 && back > 0)
+        {
+            return Once(
+                k => k.Wings(12, -34, 20).WingTips(-8, -24).Tumble(24),
+                k => k.Wings(8, -64, 42).WingTips(-4, -42).Tumble(50),
+                k => k.Wings(6, -68, 46).WingTips(-2, -46).Tumble(58),
+                k => k.Wings(6, -68, 46).WingTips(-2, -46).Tumble(60))(p, m);
+        }
+
         var sweep = 1 + 0.4f * dive;
         return Once(
             k => k.Wings(44 + lift - 20 * dive, 26 * back, 4).WingTips(22, 16 * back),
