@@ -316,39 +316,40 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Jolted(Pose pose, Moment m)
     {
-        // A blow from a named side knocks it sideways and turns it away; from in front or behind it still sways a little to one side.
-        var named = m.Cue.Side != 0 ? 1 : 0;
-        var side = named == 1 ? 1 : 0.25f;
+        // A blow from a named side knocks it sideways and turns it away. One in front or of no side knocks it back and half as far
+        // aside, for a body thrown straight back reads as rearing up to look; one from behind still sways it a little to one side.
         var force = m.Cue.Says("big|heavy|shot") ? 1.3f : m.Cue.Says("light") ? 0.75f : 1;
         var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
+        var named = m.Cue.Side != 0 ? 1 : front > 0 ? 0.5f : 0;
+        var side = MathF.Max(named, 0.25f);
         var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
         var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
 
         // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
         // away from it; one from in front or behind jerks the neck up with the chin tucked in, for a muzzle tipped up and the mouth
-        // let open would read as a roar.
+        // let open would read as a roar, and one ducked without a side to duck from reads as sniffing the ground.
         var cower = front > 0 ? four : 0;
-        var duck = named == 1 ? 1 : -0.9f;
+        var duck = m.Cue.Side != 0 ? 1 : -0.9f;
 
-        // Struck square in the chest on two legs, it is thrown straight back: the chest and neck snap back with the chin drawn in,
-        // the arms fly out, and a foot steps back under it to catch the weight. The head is never turned aside, which would read as
-        // a glance.
-        var chest = named == 0 && front > 0 ? 1 - four : 0;
+        // Struck in front on two legs, it is knocked back and flinches low: the knees give, the chest doubles over the blow, the arms
+        // fly out, and a foot steps back under it to catch the weight. It is never thrown up tall, which would read as rearing to
+        // stand alert.
+        var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
         var shoved = front < 0 ? four : 0;
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
-                .Tilt((-6 - 16 * chest) * front * rear, -10 * rear * named, -14 * force * rear * named)
-                .Low(24 * four, 22 * cower).Spine(4 * front - 10 * chest, -22 * rear * named)
-                .Neck(18 * head * duck - 6 * chest, -40 * head * named, -10 * named)
-                .Head((named == 1 ? 20 * head : 8) + 24 * chest, -16 * named, -20 * named)
+                .Tilt((-6 + 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * named)
+                .Low(24 * four + 30 * chest, 22 * cower + 20 * chest).Spine(4 * front + 8 * chest, -22 * rear * named)
+                .Neck(18 * head * duck, -40 * head * named, -10 * named)
+                .Head(8 + 12 * head * named, -16 * named, -20 * named)
                 .EyesShut()
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four))
                 .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
                 .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
-                .Tilt((-4 - 10 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four, 16 * cower).Spine(4 - 6 * chest, -12 * named)
-                .Neck(20 * duck, -28 * named).Head((named == 1 ? 16 : 6) + 16 * chest, -6 * named, -14 * named).EyesShut()
+                .Tilt((-4 + 6 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 20 * chest, 16 * cower + 14 * chest)
+                .Spine(4 + 4 * chest, -12 * named).Neck(20 * duck, -28 * named).Head(6 + 10 * named, -6 * named, -14 * named).EyesShut()
                 .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named).Hips(0, 0, 8 * shoved)
                 .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),

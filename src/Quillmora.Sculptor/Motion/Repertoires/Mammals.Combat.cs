@@ -132,24 +132,26 @@ internal static partial class Mammals
                 (pose, m);
         }
 
-        // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged back under
-        // the chest and one steps back off the ground, never reached out ahead as in a stretch. The chest drops back with the hindquarters
-        // crouching under it, never reared, for both forefeet lifted read as a hop, and the head is snapped back and away with the chin
-        // tucked in, the muzzle swung aside at about the height it was carried: never tossed up, nor its crown rolled over, where horns
-        // would seem to gore or hook, nor lifted nose up as in a howl; the jaws clamped. The struck foot comes down behind the other and
-        // both stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in front
-        // turns it hardly aside at all, and one to one side of the chest throws it further aside. A long neck is whipped back further, or
-        // it would hardly show at the head.
-        var aside = side + (m.Cue.Says("front") ? 0.2f : 0.7f);
+        // A blow in front, or one that names no side, knocks it back and away from the side that is seen, flinching low: the
+        // shoulders drop back over the hocks with the hindquarters crouching under them, the body bends round the blow, and the near
+        // forefoot is snatched up and staggers back across under the chest. The head is snapped hard aside and twisted over away
+        // from the blow, the neck bent, the eyes screwed shut and the jaws clamped: never lowered, where it would seem to sniff, nor
+        // tossed up as in a howl, nor reared, for both forefeet lifted read as a hop. The struck foot comes down behind the other and
+        // both stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named
+        // in front turns it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
+        // further, or it would hardly show at the head.
+        var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
         return Gesture(
-            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-6, 0, -16 * aside * force).Low(22 * force, 8 * force)
-                .LeftPaw(0, 0, -6).RightPaw(2, 14, -36, 70).Arch(10).Curve(14 * aside).Neck(8 - 32 * whip, -16 - 10 * whip, -6)
-                .Head(22 + 8 * whip, -8, -6), 90)
-                .Tail(-4),
-            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-4, 0, -8 * aside * force).Low(20 * force, 12).Arch(6)
-                .Curve(8 * aside).LeftPaw(0, 0, -6).RightPaw(2, 0, -30).Neck(4 - 18 * whip, -12 - 6 * whip, -4).Head(16 + 4 * whip, -6, -4), 80)
-                .Tail(-18),
-            p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).Paws(0, 0, -8).EarsBack(40).Tail(-12))
+            p => Winced(p.Hips(-34 * aside * force, -10, -46 * force).Tilt(-4, 0, -20 * aside * force).Low(30 * force, 26 * force)
+                .Shrug(20).LeftPaw(0, 0, -8).RightPaw(-12, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(30 * aside)
+                .Neck(-8 - 26 * whip, -40 * aside - 8 * whip, 30 * aside).Head(10 + 8 * whip, -16 * aside, 24 * aside), 90)
+                .Tail(-16, 14 * aside),
+            p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-4, 0, -12 * aside * force).Low(24 * force, 20)
+                .Shrug(8).Arch(8).Curve(20 * aside).LeftPaw(0, 0, -8).RightPaw(-8, 0, -26).Feet(0, 0, -4)
+                .Neck(-8 - 16 * whip, -28 * aside - 6 * whip, 12 * aside).Head(-2 + 4 * whip, -8 * aside, 8 * aside), 80)
+                .Tail(-18, 8 * aside),
+            p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(4 * aside).Neck(2, -8 * aside).Head(0, 0, 4 * aside)
+                .Paws(0, 0, -8).EarsBack(40).Tail(-12))
             (pose, m);
     }
 
