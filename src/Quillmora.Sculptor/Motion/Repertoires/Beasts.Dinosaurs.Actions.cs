@@ -20,7 +20,9 @@ internal static partial class Beasts
             Whole
         },
         { "forward collapse", 2.2f, Falling(Prostrate), Whole },
-        { "hit(?! fall)", 1, Jolted },
+        // A blow of no side throws the face round towards the eye in every variant, for the head twisted away from it hides the
+        // wince and leaves only a crouch.
+        { "hit(?! fall)", 1, (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? Mirrored(Jolted)(p, m) : Jolted(p, m) },
     };
 
     private static Moves DinosaurAttacks() => new()
@@ -316,14 +318,16 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Jolted(Pose pose, Moment m)
     {
-        // A blow from a named side knocks it sideways and turns it away. One in front or of no side knocks it back and half as far
-        // aside, for a body thrown straight back reads as rearing up to look; one from behind still sways it a little to one side.
+        // A blow from a named side knocks it sideways and turns it away. One in front or of no side knocks a body on two legs back
+        // and as far aside, for one thrown straight back reads as rearing up to look, but turns the head only half as far, so that
+        // it is twisted over instead of swung round to look; one from behind still sways it a little to one side.
         var force = m.Cue.Says("big|heavy|shot") ? 1.3f : m.Cue.Says("light") ? 0.75f : 1;
         var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
-        var named = m.Cue.Side != 0 ? 1 : front > 0 ? 0.5f : 0;
-        var side = MathF.Max(named, 0.25f);
-        var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
         var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
+        var named = m.Cue.Side != 0 ? 1 : front > 0 ? 0.5f : 0;
+        var side = m.Cue.Side != 0 || (front > 0 && four == 0) ? 1 : 0.25f;
+        var twist = m.Cue.Side != 0 ? 0 : 1;
+        var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
 
         // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
         // away from it; one from in front or behind jerks the neck up with the chin tucked in, for a muzzle tipped up and the mouth
@@ -339,17 +343,18 @@ internal static partial class Beasts
         var shoved = front < 0 ? four : 0;
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
-                .Tilt((-6 + 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * named)
+                .Tilt((-6 + 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
                 .Low(24 * four + 30 * chest, 22 * cower + 20 * chest).Spine(4 * front + 8 * chest, -22 * rear * named)
                 .Neck(18 * head * duck, -40 * head * named, -10 * named)
-                .Head(8 + 12 * head * named, -16 * named, -20 * named)
+                .Head(8 + 12 * head * named, -16 * named, -20 * named - 26 * twist)
                 .EyesShut()
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four))
                 .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
                 .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
                 .Tilt((-4 + 6 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 20 * chest, 16 * cower + 14 * chest)
-                .Spine(4 + 4 * chest, -12 * named).Neck(20 * duck, -28 * named).Head(6 + 10 * named, -6 * named, -14 * named).EyesShut()
+                .Spine(4 + 4 * chest, -12 * named).Neck(20 * duck, -28 * named).Head(6 + 10 * named, -6 * named, -14 * named - 14 * twist)
+                .EyesShut()
                 .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named).Hips(0, 0, 8 * shoved)
                 .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),
