@@ -58,6 +58,9 @@ internal static partial class Beasts
                     return p;
                 }
             },
+            // Roaring on the move, it walks on through three strides while the head rears and the jaws open, so that the legs are
+            // seen reaching out in every moment of the roar and not standing under it.
+            { "walk(ing)? roar", 3.6f, Gait.Laps(3, (p, m) => Walk(p, m, 1)) },
             { "(left|right) step", 1.6f, StepAside },
             { "strafe", 2.4f, Gait.Twice(SideStep) },
             Repertoire.Gaits,
