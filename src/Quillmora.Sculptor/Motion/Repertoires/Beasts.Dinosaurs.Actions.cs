@@ -86,17 +86,20 @@ internal static partial class Beasts
             (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
         },
         {
-            // On two legs it rears up tall and then lunges in low at the threat with the head thrust out level, the arms spread wide,
-            // the claws hooked, the jaws parted and the tail lashing, never gaping up as in a roar; on four it drops its forehand
-            // and thrusts its open jaws at it.
+            // On two legs it sinks back low with the head level at the threat, then feints in at it, the chest and the head thrust
+            // out level with the jaws open, the arms spread wide, the claws hooked and the tail lashing, and weaves there before it
+            // draws back: never reared up with the head raised, which reads as a call; on four it drops its forehand and thrusts its
+            // open jaws at it.
             "threat|warning", 2.4f,
             (p, m) => Quadruped(m)
                 ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
                 : Gesture(
-                    k => k.Tilt(-20).Hips(0, 4, -4).Neck(-20).Head(10).Jaw(20).Paws(46, 20, 30, 40).Tail(-10, 20),
-                    k => k.Tilt(-10).Hips(0, -2, 20).Neck(2).Head(-6).Jaw(30).Paws(56, 26, 36, 40).Tail(20, -30).TailTip(30, 40),
-                    k => k.Tilt(-12).Hips(0, -1, 14).Neck(0, 14).Head(-6, 8).Jaw(24).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
+                    k => Outstretched(k, 60).Low(18, 14).Hips(0, -2, -12).Neck(-2).Head(-6).Jaw(18).Paws(46, 20, 30, 40).Tail(6, 20),
+                    k => Outstretched(k, 80).Tilt(3).Low(22, 20).Hips(0, -4, 30).Neck(-4).Head(-16).Jaw(44).Paws(56, 26, 40, 40).Tail(10, -30)
+                        .TailTip(20, 40),
+                    k => Outstretched(k, 75).Tilt(2).Low(18, 18).Hips(0, -3, 16).Neck(-2, 16).Head(-12, 8).Jaw(32).Paws(52, 24, 34, 40)
+                        .Tail(8, 30).TailTip(20, -40))(p, m)
         },
         {
             // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
