@@ -197,14 +197,15 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A charge with the head dropped and the horns levelled, and then a toss that flings the head up with the jaws shut; every
-    /// other one is a sideways hook.
+    /// A lunge with the head tipped just far enough to level the horns at the foe, and then a toss that flings the head up and
+    /// forward through it with the jaws shut; every other one is a sideways hook. The beak never points down at the ground, nor
+    /// stays down, which reads as grazing.
     /// </summary>
     private static Move Hook => Variants(
         Gesture(
-            p => p.Hips(0, -4, -10).Tilt(4).Neck(12).Head(26).Tail(10),
-            p => p.Hips(0, -7, 34).Tilt(6).Neck(18).Head(34).Tail(18),
-            p => p.Hips(0, 0, 24).Tilt(-8).Neck(-22).Head(-26, 0, 10).Tail(24)),
+            p => p.Hips(0, -4, -12).Tilt(2).Neck(-8).Head(2).Tail(10),
+            p => p.Hips(0, -7, 40).Tilt(4).Neck(-4).Head(8).Tail(18),
+            p => p.Hips(0, 0, 32).Tilt(-12).Neck(-30).Head(-32, 0, 10).Tail(24)),
         Gesture(
             p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
             p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
