@@ -511,13 +511,13 @@ internal static partial class Mammals
     {
         if (m.Is(Style.Hoofed) && m.Cue.Says("attack leg"))
         {
-            // The forehand lifts off the struck side as the foreleg is drawn up folded high under the chest, and then it is driven
-            // straight out and down at the foe with the weight thrown in behind it; the head is held back out of the way, the ears
+            // The forehand lifts off the struck side as the foreleg is cocked up folded high under the chest, and then it lashes
+            // straight out at full stretch at the foe with the whole weight of the body thrown in behind it; the head is held back out of the way, the ears
             // pinned and the mouth shut, as an open mouth would read as a call.
             return Gesture(
-                p => p.Low(18, -10).Tilt(-10).Hips(0, 0, -10).RightPaw(4, 62, 16, 120).NeckLevel(30).Neck(-10).Head(10).EarsBack(60),
-                p => p.Low(10, 4).Hips(0, -4, 18).RightPaw(2, 52, 96, 0).NeckLevel(40).Neck(-16).Head(14).EarsBack(70).Tail(10),
-                p => p.Low(8, 10).Hips(0, -3, 12).RightPaw(2, 4, 60, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
+                p => p.Low(20, -10).Tilt(-14).Hips(0, 0, -14).RightPaw(4, 70, 10, 130).NeckLevel(30).Neck(-12).Head(10).EarsBack(60),
+                p => p.Low(6, 12).Tilt(4).Hips(0, -4, 34).RightPaw(2, 66, 124, 0).NeckLevel(40).Neck(-20).Head(16).EarsBack(70).Tail(10),
+                p => p.Low(8, 12).Hips(0, -3, 18).RightPaw(2, 8, 72, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
         }
 
         var force = m.Is(Style.Hoofed) ? 0.3f : 1;
