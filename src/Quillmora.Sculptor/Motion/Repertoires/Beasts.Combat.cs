@@ -33,9 +33,9 @@ internal static partial class Beasts
 
     private static Move Jerked => Blow((pose, m) =>
     {
-        // A blow that names no side, landing mid-stride or on a low sprawling body, mostly drives the forequarters back and up, for
-        // the head jerked far aside on the far flank reads as a look round at the viewer.
-        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : m.HasGait || m.Is(Style.Sprawling) ? 0.35f : 0.7f;
+        // A blow that names no side, landing mid-stride or on a low sprawling body, mostly drives the forequarters back, for the head
+        // jerked far aside on the far flank reads as a look round at the viewer.
+        var side = m.Cue.Side != 0 ? 1 : m.Cue.Says("front|head") ? 0.2f : m.HasGait ? 0.35f : m.Is(Style.Sprawling) ? 0.6f : 0.7f;
         // It rolls off a blow that names its side; one that does not only sways it, or the near shoulder dips into the ground.
         var lean = m.Cue.Side != 0 ? 1 : 0.2f;
         var force = m.Cue.Says("big") ? 1.3f : m.Cue.Says("light") ? 0.8f : 1;
@@ -44,16 +44,22 @@ internal static partial class Beasts
         var shove = 30 * side * force * give;
         var (front, rear) = m.Cue.Says("back|pelvis|behind") ? (-force, force) : (force, 0);
         var head = m.Cue.Says("head|front") ? 1.3f : 1;
-        var toss = (1 - side) * MathF.Max(0, front) * head;
+        // A low sprawling body standing still, struck from no side, is hardly knocked up at all, for its head raised off the ground
+        // reads as lifting it to look: it flinches down flat on to its belly instead. Its head is twisted over, as is any head
+        // struck from no side on the ground.
+        var flinches = m.Is(Style.Sprawling) && !m.HasGait && side > 0.2f ? 1 : 0;
+        var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches);
+        var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 : 0;
+        var flatten = 18 * flinches;
         return Gesture(
-            p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear, 0)
+            p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear + flatten, flatten)
                 .Tilt(-14 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
-                .Neck(-24 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side, -12 * side, -10 * side).EarsBack(70)
+                .Neck(-24 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side, -12 * side, -10 * side - 30 * twist).EarsBack(70)
                 .EyesShut().Tail(4 + 24 * toss, 30 * side * give)
                 .Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
             p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
                 .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
-                .Neck(2 - 12 * toss, -22 * side, -8 * side).Head(6, -6 * side, -8 * side).EarsBack(60).EyesShut()
+                .Neck(2 - 12 * toss, -22 * side, -8 * side).Head(6, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
                 .Tail(2 + 12 * toss, 14 * side * give)
                 .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))

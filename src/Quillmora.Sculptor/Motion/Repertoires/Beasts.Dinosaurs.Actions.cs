@@ -20,7 +20,9 @@ internal static partial class Beasts
             Whole
         },
         { "forward collapse", 2.2f, Falling(Prostrate), Whole },
-        { "hit(?! fall)", 1, Jolted },
+        // A blow of no side throws the face round towards the eye in every variant, for the head twisted away from it hides the
+        // wince and leaves only a crouch.
+        { "hit(?! fall)", 1, (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? Mirrored(Jolted)(p, m) : Jolted(p, m) },
     };
 
     private static Moves DinosaurAttacks() => new()
@@ -84,17 +86,20 @@ internal static partial class Beasts
             (p, m) => Gesture(k => k.Hips(0, 0, -5).Neck(-14).Head(16).Jaw(6), k => Bellow(k, m, -1), k => Bellow(k, m, 1))(p, m)
         },
         {
-            // On two legs it rears up tall and then lunges in low at the threat with the head thrust out level, the arms spread wide,
-            // the claws hooked, the jaws parted and the tail lashing, never gaping up as in a roar; on four it drops its forehand
-            // and thrusts its open jaws at it.
+            // On two legs it sinks back low with the head level at the threat, then feints in at it, the chest and the head thrust
+            // out level with the jaws open, the arms spread wide, the claws hooked and the tail lashing, and weaves there before it
+            // draws back: never reared up with the head raised, which reads as a call; on four it drops its forehand and thrusts its
+            // open jaws at it.
             "threat|warning", 2.4f,
             (p, m) => Quadruped(m)
                 ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
                 : Gesture(
-                    k => k.Tilt(-20).Hips(0, 4, -4).Neck(-20).Head(10).Jaw(20).Paws(46, 20, 30, 40).Tail(-10, 20),
-                    k => k.Tilt(-10).Hips(0, -2, 20).Neck(2).Head(-6).Jaw(30).Paws(56, 26, 36, 40).Tail(20, -30).TailTip(30, 40),
-                    k => k.Tilt(-12).Hips(0, -1, 14).Neck(0, 14).Head(-6, 8).Jaw(24).Paws(52, 24, 34, 40).Tail(16, 30).TailTip(30, -40))(p, m)
+                    k => Outstretched(k, 60).Low(18, 14).Hips(0, -2, -12).Neck(-2).Head(-6).Jaw(18).Paws(46, 20, 30, 40).Tail(6, 20),
+                    k => Outstretched(k, 80).Tilt(3).Low(22, 20).Hips(0, -4, 30).Neck(-4).Head(-16).Jaw(44).Paws(56, 26, 40, 40).Tail(10, -30)
+                        .TailTip(20, 40),
+                    k => Outstretched(k, 75).Tilt(2).Low(18, 18).Hips(0, -3, 16).Neck(-2, 16).Head(-12, 8).Jaw(32).Paws(52, 24, 34, 40)
+                        .Tail(8, 30).TailTip(20, -40))(p, m)
         },
         {
             // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
@@ -192,14 +197,15 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A charge with the head dropped and the horns levelled, and then a toss that flings the head up with the jaws shut; every
-    /// other one is a sideways hook.
+    /// A lunge with the head tipped just far enough to level the horns at the foe, and then a toss that flings the head up and
+    /// forward through it with the jaws shut; every other one is a sideways hook. The beak never points down at the ground, nor
+    /// stays down, which reads as grazing.
     /// </summary>
     private static Move Hook => Variants(
         Gesture(
-            p => p.Hips(0, -4, -10).Tilt(4).Neck(12).Head(26).Tail(10),
-            p => p.Hips(0, -7, 34).Tilt(6).Neck(18).Head(34).Tail(18),
-            p => p.Hips(0, 0, 24).Tilt(-8).Neck(-22).Head(-26, 0, 10).Tail(24)),
+            p => p.Hips(0, -4, -12).Tilt(2).Neck(-8).Head(2).Tail(10),
+            p => p.Hips(0, -7, 40).Tilt(4).Neck(-4).Head(8).Tail(18),
+            p => p.Hips(0, 0, 32).Tilt(-12).Neck(-30).Head(-32, 0, 10).Tail(24)),
         Gesture(
             p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
             p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
@@ -316,39 +322,43 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Jolted(Pose pose, Moment m)
     {
-        // A blow from a named side knocks it sideways and turns it away; from in front or behind it still sways a little to one side.
-        var named = m.Cue.Side != 0 ? 1 : 0;
-        var side = named == 1 ? 1 : 0.25f;
+        // A blow from a named side knocks it sideways and turns it away. One in front or of no side knocks a body on two legs back
+        // and as far aside, for one thrown straight back reads as rearing up to look, but turns the head only half as far, so that
+        // it is twisted over instead of swung round to look; one from behind still sways it a little to one side.
         var force = m.Cue.Says("big|heavy|shot") ? 1.3f : m.Cue.Says("light") ? 0.75f : 1;
         var front = m.Cue.Says("back|behind") ? -0.8f * force : force;
-        var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
         var (rear, four) = Quadruped(m) ? (0.45f, 1f) : (1f, 0f);
+        var named = m.Cue.Side != 0 ? 1 : front > 0 ? 0.5f : 0;
+        var side = m.Cue.Side != 0 || (front > 0 && four == 0) ? 1 : 0.25f;
+        var twist = m.Cue.Side != 0 ? 0 : 1;
+        var head = m.Cue.Says("head|front|face") ? 1.3f : 1;
 
         // On four legs it cowers, and only a blow from in front drives its shoulders down too. A blow from the side ducks the head
         // away from it; one from in front or behind jerks the neck up with the chin tucked in, for a muzzle tipped up and the mouth
-        // let open would read as a roar.
+        // let open would read as a roar, and one ducked without a side to duck from reads as sniffing the ground.
         var cower = front > 0 ? four : 0;
-        var duck = named == 1 ? 1 : -0.9f;
+        var duck = m.Cue.Side != 0 ? 1 : -0.9f;
 
-        // Struck square in the chest on two legs, it is thrown straight back: the chest and neck snap back with the chin drawn in,
-        // the arms fly out, and a foot steps back under it to catch the weight. The head is never turned aside, which would read as
-        // a glance.
-        var chest = named == 0 && front > 0 ? 1 - four : 0;
+        // Struck in front on two legs, it is knocked back and flinches low: the knees give, the chest doubles over the blow, the arms
+        // fly out, and a foot steps back under it to catch the weight. It is never thrown up tall, which would read as rearing to
+        // stand alert.
+        var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
         var shoved = front < 0 ? four : 0;
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
-                .Tilt((-6 - 16 * chest) * front * rear, -10 * rear * named, -14 * force * rear * named)
-                .Low(24 * four, 22 * cower).Spine(4 * front - 10 * chest, -22 * rear * named)
-                .Neck(18 * head * duck - 6 * chest, -40 * head * named, -10 * named)
-                .Head((named == 1 ? 20 * head : 8) + 24 * chest, -16 * named, -20 * named)
+                .Tilt((-6 + 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
+                .Low(24 * four + 30 * chest, 22 * cower + 20 * chest).Spine(4 * front + 8 * chest, -22 * rear * named)
+                .Neck(18 * head * duck, -40 * head * named, -10 * named)
+                .Head(8 + 12 * head * named, -16 * named, -20 * named - 26 * twist)
                 .EyesShut()
                 .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four))
                 .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
                 .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)
-                .Tilt((-4 - 10 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four, 16 * cower).Spine(4 - 6 * chest, -12 * named)
-                .Neck(20 * duck, -28 * named).Head((named == 1 ? 16 : 6) + 16 * chest, -6 * named, -14 * named).EyesShut()
+                .Tilt((-4 + 6 * chest) * front * rear, -6 * named, -10 * named).Low(16 * four + 20 * chest, 16 * cower + 14 * chest)
+                .Spine(4 + 4 * chest, -12 * named).Neck(20 * duck, -28 * named).Head(6 + 10 * named, -6 * named, -14 * named - 14 * twist)
+                .EyesShut()
                 .LeftFoot(18 * side, 0, -4 - 26 * chest).RightFoot(-2, 16 * (1 - four), -6, 30 * (1 - four))
                 .Paws(30 * chest, 16 * chest, 0).Tail(-6 + 12 * shoved, 16 * named).Hips(0, 0, 8 * shoved)
                 .Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 0, 26)),

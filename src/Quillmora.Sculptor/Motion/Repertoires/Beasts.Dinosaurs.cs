@@ -58,6 +58,9 @@ internal static partial class Beasts
                     return p;
                 }
             },
+            // Roaring on the move, it walks on through three strides while the head rears and the jaws open, so that the legs are
+            // seen reaching out in every moment of the roar and not standing under it.
+            { "walk(ing)? roar", 3.6f, Gait.Laps(3, (p, m) => Walk(p, m, 1)) },
             { "(left|right) step", 1.6f, StepAside },
             { "strafe", 2.4f, Gait.Twice(SideStep) },
             Repertoire.Gaits,
@@ -139,8 +142,8 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A look to one side turns head, neck and shoulders round to it by a third of a turn, holds there while the eyes search, and
-    /// comes back; any other direction steers as it does for every beast.
+    /// A look to one side turns head and neck round to it by nearly a quarter turn, holds there while the eyes search,
+    /// and comes back; any other direction steers as it does for every beast.
     /// </summary>
     private static Pose Glancing(Pose pose, Moment m)
     {
@@ -156,10 +159,12 @@ internal static partial class Beasts
             return !Quadruped(m) && m.Cue.Says("strafe|(left|right) step") && m.HasGait ? pose : Steer(pose, m);
         }
 
+        // The neck does most of the turning and the body stays square over its planted feet: with the shoulders, hips and tail
+        // swung round after the head, it reads as turning on the spot.
         var turn = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.78f, m.Time);
         var search = 8 * m.Sway(2) * turn;
-        return pose.Look(-6 * turn, 76 * turn + search, 12 * turn).Spine(0, 16 * turn).Tilt(0, 6 * turn).Tail(0, -16 * turn)
-            .RightPaw(4 * turn, 0, 6 * turn).LeftFoot(0, 0, -4 * turn);
+        return pose.Neck(-3 * turn, 46 * turn + search / 2, 6 * turn).Head(-3 * turn, 32 * turn + search / 2, 8 * turn)
+            .Spine(0, 5 * turn).Tail(0, -4 * turn);
     }
 
     /// <summary>

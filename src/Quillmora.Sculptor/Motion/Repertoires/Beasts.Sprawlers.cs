@@ -148,8 +148,9 @@ internal static partial class Beasts
         StepRound(p.Low(15, 15).Spine(0, 32 * right).Look(-8, 64 * right).Tail(0, 54 * right).TailTip(0, 38 * right), 30 * right);
 
     /// <summary>
-    /// The lower jaw has no room to drop, so the skull is thrown up instead; the body throws it forward first, drawn back onto the
-    /// hind legs and then driven out over the forefeet, so the snout meets its prey well ahead of where it started.
+    /// It draws back on to its hind legs with the jaws shut, gapes as it launches, and drives the whole front of the body out over
+    /// the forefeet at its prey, the head low and level, snapping the jaws shut at full stretch and wrenching its hold before it
+    /// draws back. A gape held long, with the head lifted, would read as a threat.
     /// </summary>
     private static Pose Snap(Pose pose, Moment m)
     {
@@ -158,19 +159,21 @@ internal static partial class Beasts
             return RearAndSnap(pose, m);
         }
 
-        var reach = m.Cue.Says("forward") ? 54 : m.HasGait ? 26 : 50;
+        var reach = m.Cue.Says("forward") ? 70 : m.HasGait ? 40 : 66;
 
         // The forefeet step forward under the shoulders as they lunge, and do not trail back into the chest.
-        Key strike = p =>
+        Pose Lunging(Pose p, float share)
         {
-            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, 0, reach);
-            p[Channel.Foot, Pose.RightFore] += new Vector3(4, 0, reach);
-            return p.Hips(0, -2, reach).NeckLevel(70).Head(-8, 0, 10).Jaw(48).Tail(4, -24).TailTip(0, 30);
-        };
+            p[Channel.Foot, Pose.LeftFore] += new Vector3(4, 0, reach * share);
+            p[Channel.Foot, Pose.RightFore] += new Vector3(4, 0, reach * share);
+            return p.Hips(0, -2, reach * share).NeckLevel(90).Neck(8).Head(4).Tail(4, -24).TailTip(0, 30);
+        }
+
         return Gesture(
-            p => p.Hips(0, -6, -0.4f * reach).Tilt(-4).Neck(-10).Head(-4).Jaw(14).Tail(0, 20),
-            strike,
-            p => p.Hips(0, -8, reach + 4).NeckLevel(60).Head(2, 8, 14).Jaw(4).Tail(0, 16))(pose, m);
+            p => p.Hips(0, -8, -0.4f * reach).Tilt(-2).Neck(-4).Head(6).Jaw(0).Tail(0, 20),
+            p => Lunging(p, 0.45f).Head(-12).Jaw(46),
+            p => Lunging(p, 1.05f).Jaw(-2),
+            p => Lunging(p, 1).Head(6, 10, 18).Jaw(-2))(pose, m);
     }
 
     /// <summary>Striking at something above it, it rears off its forefeet onto its hind legs and tail and snaps upwards.</summary>

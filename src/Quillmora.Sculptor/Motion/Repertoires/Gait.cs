@@ -47,12 +47,15 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     public float Carried(float time) => Stride / Duty * (time - 0.5f);
 
     /// <summary>Takes two strides in the clip where the move takes one, and so carries the body twice as far over planted feet.</summary>
-    public static Move Twice(Move stride) => (pose, moment) =>
+    public static Move Twice(Move stride) => Laps(2, stride);
+
+    /// <summary>Takes so many strides in the clip where the move takes one, carrying the body as many times as far.</summary>
+    public static Move Laps(int laps, Move stride) => (pose, moment) =>
     {
-        var lap = MathF.Min(1, MathF.Floor(2 * moment.Time));
+        var lap = MathF.Min(laps - 1, MathF.Floor(laps * moment.Time));
         var (first, last) = (stride(pose.Copy(), moment with { Time = 0 }), stride(pose.Copy(), moment with { Time = 1 }));
-        var stepped = stride(pose, moment with { Time = 2 * moment.Time - lap });
-        stepped[Channel.Travel] += (last[Channel.Travel] - first[Channel.Travel]) * (lap - 0.5f);
+        var stepped = stride(pose, moment with { Time = laps * moment.Time - lap });
+        stepped[Channel.Travel] += (last[Channel.Travel] - first[Channel.Travel]) * (lap - (laps - 1) / 2f);
         return stepped;
     };
 

@@ -85,26 +85,28 @@ internal static partial class Mammals
         if (pelvis && side != 0)
         {
             // A blow on the hip swings the hindquarters away from it under a steady forehand: the near hind foot is left behind,
-            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps up and round towards it.
+            // the far one staggers out to catch the rump, the body bends round the blow and the head snaps round towards it,
+            // twisted over and ducked: snapped up, it reads as sniffing the air.
             return Gesture(
                 p => Winced(p.Hips(-48 * force, -10, 2).Tilt(0, 18 * force, -16 * force).Curve(24).Low(22 * force, 0)
-                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-22, 44, 10).Head(-8, 20, 14), 90).Tail(-26, 26),
+                    .LeftFoot(30 * force, 0, 6).RightFoot(-4, 22, -8, 40, 20).Neck(-6, 44, -26).Head(10, 20, -24), 90).Tail(-26, 26),
                 p => Winced(p.Hips(-42 * force, -8, 2).Tilt(0, 12 * force, -10 * force).Curve(16).Low(14 * force, 0)
-                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-14, 30, 6).Head(-4, 12, 8), 80).Tail(-20, 18),
+                    .LeftFoot(34 * force, 14, 2, 20).RightFoot(-4, 0, -2).Neck(-6, 30, -14).Head(4, 12, -10), 80).Tail(-20, 18),
                 p => p.Hips(-12, -3, 0).Curve(4).LeftFoot(12, 0, 0).Neck(-4, 10).EarsBack(40).Tail(-10, 6))(pose, m);
         }
 
         if (behind)
         {
             // A blow from behind throws the body forwards over the forelegs: the hind legs buckle under a rump tucked in and
-            // dropped, the forefeet stumble ahead to catch the weight, and the head is jerked up and back with the chin tucked,
-            // turned only a little towards the blow: whipped right round, it shows the back of the head and reads as a look.
+            // dropped, the forefeet stumble ahead to catch the weight, and the head is ducked in between the shoulders and twisted
+            // over with the chin tucked, turned only a little aside: whipped right round, it shows the back of the head and reads
+            // as a look, and jerked up, it reads as sniffing the air.
             return Gesture(
                 p => Winced(p.Hips(-16 * side * force, -12, 34 * force).Tilt(6, 8 * side * force, -6 * side * force)
                     .Low(40 * force, 0).Arch(22).Curve(-24).LeftPaw(4, 22, 40, 40).RightPaw(0, 0, 24).Feet(0, 0, -4)
-                    .Neck(-40, -20, -8).Head(6, -10, -6), 90).Tail(-6, 18),
+                    .Neck(-6, -24, 30).Head(16, -12, 26), 90).Tail(-6, 18),
                 p => Winced(p.Hips(-8 * side * force, -10, 30 * force).Tilt(6, 4 * side * force).Low(34 * force, 0).Arch(14)
-                    .Curve(-18).LeftPaw(2, 0, 40).RightPaw(2, 0, 34).Feet(0, 0, -2).Neck(-28, -14, -6).Head(4, -6, -4), 80)
+                    .Curve(-18).LeftPaw(2, 0, 40).RightPaw(2, 0, 34).Feet(0, 0, -2).Neck(-6, -16, 16).Head(10, -6, 14), 80)
                     .Tail(-4, 12),
                 p => p.Hips(-4 * side, -3, 14).Low(6, 6).Paws(0, 0, 16).Curve(-6).Neck(2, -14).Head(4).EarsBack(40).Tail(-12))
                 (pose, m);
@@ -114,15 +116,15 @@ internal static partial class Mammals
         {
             // The body is shoved aside off its feet and bends round the blow, leaning away from it; the near legs are snatched up
             // and stagger across under it, never left splayed out behind, while the far ones step out to catch it. The head is
-            // snapped away from the blow and tipped away with it, the crown kept nearly upright, never down where it would seem to
-            // sniff, nor thrown up as from a blow in front. A long neck is whipped up and back as well as away, for swung out aside
+            // snapped away from the blow and tipped away with it, ducked a little with the chin tucked, never down where it would
+            // seem to sniff, nor raised, where it reads as a look away. A long neck is whipped up and back as well as away, for swung out aside
             // at its length it would seem to reach for something. An ape throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
                 p => Winced(p.Hips(-48 * force, -14, -4).Tilt(-4, 0, -22 * force).Curve(34).Arch(16 - 16 * ape)
                     .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape)
                     .RightFoot(-20, 18, -2, 30).LeftPaw(34 * force, 0, 4).LeftFoot(28 * force, 0, 0)
-                    .Neck(-10 - 6 * ape - 24 * whip, -44 + 20 * whip, -14).Head(-2 - 8 * ape + 10 * whip, -16, -12), 90).Tail(-4, -16),
+                    .Neck(4 - 6 * ape - 24 * whip, -44 + 20 * whip, -14).Head(8 - 8 * ape + 10 * whip, -16, -20), 90).Tail(-4, -16),
                 p => Winced(p.Hips(-42 * force, -12, -6).Tilt(-4, 0, -16 * force).Curve(26).Arch(12 - 12 * ape)
                     .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape)
                     .LeftPaw(40 * force, 18, 2, 40).LeftFoot(30 * force, 0, 0).RightFoot(-22, 0, 0)
@@ -132,25 +134,28 @@ internal static partial class Mammals
                 (pose, m);
         }
 
-        // A blow in front, or one that names no side, rocks it back over its hocks and a little aside: the forefeet are dragged back under
-        // the chest and one steps back off the ground, never reached out ahead as in a stretch. The chest drops back with the hindquarters
-        // crouching under it, never reared, for both forefeet lifted read as a hop, and the head is snapped back and away with the chin
-        // tucked in, the muzzle swung aside at about the height it was carried: never tossed up, nor its crown rolled over, where horns
-        // would seem to gore or hook, nor lifted nose up as in a howl; the jaws clamped. The struck foot comes down behind the other and
-        // both stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in front
-        // turns it hardly aside at all, and one to one side of the chest throws it further aside. A long neck is whipped back further, or
-        // it would hardly show at the head.
-        var aside = side + (m.Cue.Says("front") ? 0.2f : 0.7f);
-        return Gesture(
-            p => Winced(p.Hips(-28 * aside * force, -8, -52 * force).Tilt(-6, 0, -16 * aside * force).Low(22 * force, 8 * force)
-                .LeftPaw(0, 0, -6).RightPaw(2, 14, -36, 70).Arch(10).Curve(14 * aside).Neck(8 - 32 * whip, -16 - 10 * whip, -6)
-                .Head(22 + 8 * whip, -8, -6), 90)
-                .Tail(-4),
-            p => Winced(p.Hips(-20 * aside * force, -8, -50 * force).Tilt(-4, 0, -8 * aside * force).Low(20 * force, 12).Arch(6)
-                .Curve(8 * aside).LeftPaw(0, 0, -6).RightPaw(2, 0, -30).Neck(4 - 18 * whip, -12 - 6 * whip, -4).Head(16 + 4 * whip, -6, -4), 80)
-                .Tail(-18),
-            p => p.Low(8, 6).Hips(-4 * side, -3, -12).Arch(6).Neck(10, 6).Head(4).Paws(0, 0, -8).EarsBack(40).Tail(-12))
-            (pose, m);
+        // A blow in front, or one that names no side, knocks it back and away from the side that is seen, flinching low: the
+        // shoulders drop back over the hocks with the hindquarters crouching under them, the body bends round the blow, and the near
+        // forefoot is snatched up and staggers back across under the chest. The head is snapped hard aside and twisted over away
+        // from the blow, the neck bent, the eyes screwed shut and the jaws clamped: never lowered, where it would seem to sniff, nor
+        // tossed up as in a howl, nor reared, for both forefeet lifted read as a hop. The struck foot comes down behind the other and
+        // both stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named
+        // in front turns it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
+        // further, or it would hardly show at the head. A blow of no side throws the face round towards the eye in every variant,
+        // for the head twisted away from it hides the wince and leaves only a crouch.
+        var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
+        var flinch = Gesture(
+            p => Winced(p.Hips(-34 * aside * force, -10, -46 * force).Tilt(-4, 0, -20 * aside * force).Low(30 * force, 26 * force)
+                .Shrug(20).LeftPaw(0, 0, -8).RightPaw(-12, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(30 * aside)
+                .Neck(-8 - 26 * whip, -40 * aside - 8 * whip, 30 * aside).Head(10 + 8 * whip, -16 * aside, 24 * aside), 90)
+                .Tail(-16, 14 * aside),
+            p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-4, 0, -12 * aside * force).Low(24 * force, 20)
+                .Shrug(8).Arch(8).Curve(20 * aside).LeftPaw(0, 0, -8).RightPaw(-8, 0, -26).Feet(0, 0, -4)
+                .Neck(-8 - 16 * whip, -28 * aside - 6 * whip, 12 * aside).Head(-2 + 4 * whip, -8 * aside, 8 * aside), 80)
+                .Tail(-18, 8 * aside),
+            p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(4 * aside).Neck(2, -8 * aside).Head(0, 0, 4 * aside)
+                .Paws(0, 0, -8).EarsBack(40).Tail(-12));
+        return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
     }
 
     /// <summary>Both forepaws thrown out and up from where the stance held them, and the near hind foot hopped back and across.</summary>
@@ -506,13 +511,13 @@ internal static partial class Mammals
     {
         if (m.Is(Style.Hoofed) && m.Cue.Says("attack leg"))
         {
-            // The forehand lifts off the struck side as the foreleg is drawn up folded high under the chest, and then it is driven
-            // straight out and down at the foe with the weight thrown in behind it; the head is held back out of the way, the ears
+            // The forehand lifts off the struck side as the foreleg is cocked up folded high under the chest, and then it lashes
+            // straight out at full stretch at the foe with the whole weight of the body thrown in behind it; the head is held back out of the way, the ears
             // pinned and the mouth shut, as an open mouth would read as a call.
             return Gesture(
-                p => p.Low(18, -10).Tilt(-10).Hips(0, 0, -10).RightPaw(4, 62, 16, 120).NeckLevel(30).Neck(-10).Head(10).EarsBack(60),
-                p => p.Low(10, 4).Hips(0, -4, 18).RightPaw(2, 52, 96, 0).NeckLevel(40).Neck(-16).Head(14).EarsBack(70).Tail(10),
-                p => p.Low(8, 10).Hips(0, -3, 12).RightPaw(2, 4, 60, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
+                p => p.Low(20, -10).Tilt(-14).Hips(0, 0, -14).RightPaw(4, 70, 10, 130).NeckLevel(30).Neck(-12).Head(10).EarsBack(60),
+                p => p.Low(6, 12).Tilt(4).Hips(0, -4, 34).RightPaw(2, 66, 124, 0).NeckLevel(40).Neck(-20).Head(16).EarsBack(70).Tail(10),
+                p => p.Low(8, 12).Hips(0, -3, 18).RightPaw(2, 8, 72, 10).NeckLevel(30).Neck(-8).Head(10).EarsBack(60))(pose, m);
         }
 
         var force = m.Is(Style.Hoofed) ? 0.3f : 1;

@@ -12,7 +12,9 @@ internal static partial class Mammals
     {
         { "spear", 1, (p, m) => p.NeckDown(22).Head(66 + 3 * m.Sway()).EarsBack(30) },
         { "ram", 1.6f, (p, m) => m.Figure.CarriesHeadLow ? Gore(p, m) : Butt(p, m) },
-        { "^charge$", 1, (p, m) => p.Low(0, 6).Head(-24).Jaw(48 + 8 * m.Sway()).EarsBack(40).Tail(30) },
+        // A charge drives on fast and low with the head down and the mouth shut, horns or tusks first; a gape held open all the way
+        // reads as a walk with the mouth open.
+        { "^charge$", 1, (p, m) => p.Low(0, 14).NeckDown(16).Head(10).Jaw(2).EarsBack(50).Tail(30) },
         { "horn|attack (with )?head|^(charge |run )?attack( left| right)?$", 1.3f, Gore },
         {
             "bite throw", 1.8f,

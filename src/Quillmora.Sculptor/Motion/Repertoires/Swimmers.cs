@@ -68,7 +68,7 @@ internal static class Swimmers
             { "hit", 0.9f, (p, m) => m.Cue.Side == 0 ? Mirrored(Blow(Buffeted))(p, m) : Blow(Buffeted)(p, m) },
             { "attack|bite", 1.2f, Bite },
             { "growl|roar|threat", 2.2f, Beasts.Roar },
-            { "eat|chew", 2, (p, m) => p.Jaw(28 * m.Pulse(3)).Head(0, 10 * m.Sway(2)) },
+            { "eat|chew", 2, Tear },
             {
                 "idle|float|stand|look|still|straight|static|default|pose|glide|sleep|rest|take\\b", 3.5f,
                 (p, m) => IsSeaLizard(m) && m.Cue.Says("idle") ? Prowl(p, m).Jaw(m.Cue.Says("fight") ? 22 : 0)
@@ -105,11 +105,26 @@ internal static class Swimmers
         return m.Is(Style.Fluked) && m.Cue.Says("idle|float") ? p.Tail(4, -14).TailTip(-14).Tumble(0, 0, -7) : p;
     }
 
+    /// <summary>
+    /// It bites twice into what it holds, hanging nearly still in the water: the jaws gape with the head drawn back, clamp shut, and
+    /// the head and forebody wrench it hard from side to side and tug it back, tearing. Snapped at without the wrench, it reads as
+    /// a swim with jaw snaps.
+    /// </summary>
+    private static Move Tear => Gesture(
+        p => p.Hips(0, 0, -6).Neck(-8).Head(-10).Jaw(42),
+        p => Wrenched(p, 1),
+        p => Wrenched(p, -1),
+        p => p.Hips(0, 0, -8).Neck(-6, 6).Head(-12, 4).Jaw(38),
+        p => Wrenched(p, 1));
+
+    private static Pose Wrenched(Pose p, float right) =>
+        p.Hips(0, 0, -10).Spine(0, 12 * right).Neck(6, 26 * right, 20 * right).Head(8, 18 * right, 26 * right).Jaw(-2).Tail(0, -10 * right);
+
     private static Pose Undulate(Pose p, Moment m)
     {
         var effort = m.Cue.Says("faint|death")
             ? 1 - m.Time
-            : m.Cue.Says("fight") ? 0.15f
+            : m.Cue.Says("fight|eat|chew") ? 0.15f
             : m.Cue.Says("idle|float|glide|still|straight") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
         var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
