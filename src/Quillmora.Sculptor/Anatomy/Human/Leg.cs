@@ -23,9 +23,8 @@ internal static class Leg
         // tendon below it more.
         var (bone, pads) = build.Of((1f, 0f), (0.85f, 0.24f));
 
-        // Past a lean athlete's build the thigh fills out at its outer and inner heads, and the calf with it. A man's thigh and calf
-        // are a little fuller than a woman's for their length, to carry his heavier shoulders and chest.
-        var brawn = MathF.Max(tone - 1, 0) + build.Of(0.22f, 0) * MathF.Min(tone, 1);
+        // Past a lean athlete's build the thigh fills out at its outer and inner heads, and the calf with it.
+        var brawn = MathF.Max(tone - 1, 0);
         return new Clay(build.IsFemale ? WomansCore() : MansCore())
             .Swell(View.Front, 0.9f * tone, 4.5f, (2, 95), (1.6f, 76), (1, 57))
             .Swell(View.Outer, 0.9f * tone, 6, (1, 88), (2.5f, 71), (2, 54))

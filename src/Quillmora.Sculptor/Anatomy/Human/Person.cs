@@ -27,7 +27,7 @@ public sealed class Person
         LegFrame = legs.Moved(new(Human.Leg.Stance(build), 0, 0));
         FootFrame = LegFrame.Moved(Human.Leg.Ankle with { Y = 0 }, build.Of(1.03f, 0.94f));
 
-        Trunk = figure.Part("trunk", null, 0, [.. Torso.Spine.Select(Body.At)]).Add(Body.Place(Torso.Trunk(build, plainHip: true)));
+        Trunk = figure.Part("trunk", null, 0, [.. Torso.Spine.Select(Body.At)]).Add(Body.Place(Torso.Trunk(build)));
         Neck = figure.Part("neck", Trunk, 3 * unit, Trunk.Tip, Body.At(0, 156.5f, -2), HeadFrame.At(0, -4.5f, -1));
         Neck.Add(Body.Place(Torso.Neck(build))).Rooted = true;
         Head = figure.Part("head", Neck, 1.4f * unit, Neck.Tip, HeadFrame.At(0, 11, -1)).Add(HeadFrame.Place(Skull.Sculpt(build)));
@@ -115,7 +115,7 @@ public sealed class Person
     /// <summary>The distance from the trunk and limbs as they would be with another build.</summary>
     internal Func<Vector3, float> Flesh(Physique build)
     {
-        var trunk = Body.Place(Torso.Trunk(build, plainHip: true));
+        var trunk = Body.Place(Torso.Trunk(build));
         var (arm, leg) = (ArmFrame.Place(Human.Arm.Sculpt(build)).BothSides(), LegFrame.Place(Human.Leg.Sculpt(build)).BothSides());
         return point => Ease.Min(trunk.Distance(point), MathF.Min(arm.Distance(point), leg.Distance(point)), Leg.Blend);
     }

@@ -10,11 +10,7 @@ internal static class Torso
         [new(0, 95, -1), new(0, 106, -1.5f), new(0, 115, -1.5f), new(0, 124, -2), new(0, 135, -3), new(0, 150, -3.2f)];
 
     /// <param name="draped">Whether cloth lies over it, spanning the hollows.</param>
-    /// <param name="plainHip">
-    /// Whether a man's hip bone shows in front only as a soft point, with the groin's line running down and in from it and no dip
-    /// across the side below the crest; a brawnier trunk keeps the dip and the line's deeper start between its heavier masses.
-    /// </param>
-    public static Clay Trunk(Physique build, bool draped = false, bool plainHip = false)
+    public static Clay Trunk(Physique build, bool draped = false)
     {
         var clay = new Clay(build.IsFemale ? WomansCore() : MansCore(), symmetric: true);
         var shoulder = Arm.Shoulder(build).X;
@@ -43,7 +39,7 @@ internal static class Torso
                 : clay.Add(Mass(new(0, 134, 5), new(15.5f, 12, 7.4f), pitch: -14, square: 0.5f), 2);
         }
 
-        Front(clay, build, shoulder, plainHip && !build.IsFemale);
+        Front(clay, build, shoulder);
         Back(clay, build, shoulder);
         return clay;
     }
@@ -96,7 +92,7 @@ internal static class Torso
         Level(147.5f, 2.6f, -8.4f, 9.1f),
         Level(151, 0, -6.8f, 4.4f));
 
-    private static void Front(Clay clay, Physique build, float shoulder, bool plainHip)
+    private static void Front(Clay clay, Physique build, float shoulder)
     {
         var tone = build.Tone;
         // Past a lean athlete's the rectus shows no deeper: a heavier build pads it instead.
@@ -119,8 +115,7 @@ internal static class Torso
             .Swell(View.Front, 0.3f + 0.3f * tone, 2.6f, (1.5f, 127.5f), (6, 124.5f), (10, 119.5f), (12.6f, 112))
             .Furrow(View.Front, 0.1f + 0.12f * tone, 2.6f, (3, 124.3f), (7.5f, 120.2f), (11, 114.2f))
             .Swell(View.Front, 0.7f * tone, 5, (12, 115), (11.8f, 106.5f), (7.5f, 98))
-            .Furrow(View.Front, (plainHip ? 0.22f : 0.4f) * tone, 3, plainHip ? (12.2f, 100.5f) : (14, 104.5f),
-                (10.4f, plainHip ? 98.5f : 100.5f), (6.5f, 94), (2.5f, 89.5f))
+            .Furrow(View.Front, 0.4f * tone, 3, (14, 104.5f), (10.4f, 100.5f), (6.5f, 94), (2.5f, 89.5f))
             // The collar bone is a rounded bar under the skin, bowed forwards near the breastbone and back towards the shoulder,
             // with its knob at the notch; the hollow above it is shallow and broad, so that neither edge reads as a crease.
             .Swell(View.Front, build.Of(0.8f, 0.65f), 2.3f, (0.6f, 146.4f), (5, 146.9f), (10, 147.6f), (shoulder + 0.5f, 147.6f))
@@ -128,12 +123,11 @@ internal static class Torso
             .Swell(View.Front, -0.7f, 2.4f, (0, 148.2f))
             .Swell(View.Front, -0.45f, 3.4f, (4, 150), (8, 149.9f), (12.5f, 149.3f))
 
-            // The crest of the hip bone ends in front in a knob; the flank bulges over the crest and dips in below it, and from the knob
-            // the groin's line runs down and in to the pubis.
+            // The crest of the hip bone ends in front in a knob; the flank bulges over the crest and dips in below it.
             .Swell(View.Front, 0.5f, 2.5f, (build.Of(11.6f, 12.4f), 100.2f))
             .Swell(View.Outer, 0.3f + 0.2f * tone, 3.2f, (6.5f, 99.5f), (3, 103), (-2, 104.5f), (-6.5f, 103))
             .Furrow(View.Outer, 0.14f + 0.2f * tone, 2.8f, (5, 103.5f), (1, 107), (-4, 108))
-            .Furrow(View.Outer, plainHip ? 0.1f : 0.25f, 3.4f, (4, 96.5f), (0, 95.5f), (-4, 96));
+            .Furrow(View.Outer, 0.25f, 3.4f, (4, 96.5f), (0, 95.5f), (-4, 96));
         if (build.IsFemale)
         {
             // A breast hangs: the slope above it melts into the chest, while its underside meets the ribs at a crease.

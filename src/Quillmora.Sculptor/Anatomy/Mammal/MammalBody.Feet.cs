@@ -8,7 +8,7 @@ public sealed partial class MammalBody
     // The wall rises from under the soft band of the coronet, so that no rim of horn stands out of the skin, and flares to the
     // bearing edge; the sole is slightly hollow.
     private static readonly (float Height, float Size)[] HoofWall =
-        [(0.97f, 0.76f), (0.9f, 0.88f), (0.5f, 0.95f), (0.06f, 1), (0, 0.98f), (0, 0.84f), (0.1f, 0.76f)];
+        [(0.97f, 0.7f), (0.92f, 0.84f), (0.5f, 0.925f), (0.06f, 1), (0, 0.98f), (0, 0.84f), (0.1f, 0.76f)];
 
     /// <summary>"foreToe": the toes of a paw or sole from the inside outwards. Stations: 0 knuckle, 1 last joint, 2 tip.</summary>
     public IReadOnlyList<Part> ForeToes { get; private set; } = [];
@@ -52,7 +52,7 @@ public sealed partial class MammalBody
         var (ball, toes, tip) = Legs.Foot switch
         {
             // A horse's pastern slopes at about 55 degrees, and the front of the hoof carries its line on down to the ground.
-            Foot.Hoof => (new Vector2(1.42f, 0), new Vector2(0.72f, 0.5f), 1),
+            Foot.Hoof => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.58f), 1),
             Foot.Cloven => (new Vector2(1.42f, 0), new Vector2(0.58f, 0.38f), 1),
             Foot.Pillar => (new Vector2(0.45f, 0), new Vector2(0.2f, 0.2f), 0.55f),
             _ => (new Vector2(0.42f, 0), new Vector2(0.28f, 0.36f), 0.85f),

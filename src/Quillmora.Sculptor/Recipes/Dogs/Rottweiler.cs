@@ -32,7 +32,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Pastern = 0.25f,
             Layback = 0.1f,
         },
-        new Neck(Length: 0.37f, Rise: 50, Depth: 0.27f, Width: 0.23f) { Arch = 0.07f },
+        new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
         {
             Length = 0.47f,
@@ -40,10 +40,10 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Depth = 0.68f,
             Muzzle = 0.4f,
             MuzzleWidth = 0.52f,
-            MuzzleDepth = 0.37f,
+            MuzzleDepth = 0.4f,
             Stop = 0.26f,
             Flews = 0.3f,
-            SquareFlews = 0.3f,
+            SquareFlews = 0.6f,
             NoseWidth = 0.41f,
             Eyes = new Eyes(Size: 0.092f, Splay: 23, Iris: 0x6A3A18) { Drop = 0.28f, Slant = 5, Spacing = 0.24f, Opening = 0.56f },
             Dome = 0.55f,
@@ -61,7 +61,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         var marks = new DogMarks(body);
         body.AddForelegBones();
         body.LeanHocks();
-        body.AddForechest(0.38f);
+        body.AddForechest(0.5f);
         body.AddStifle(Build.Legs.Forearm);
 
         // The triceps fills the angle behind the upper arm down to the elbow, and the deltoid lies over the point of the shoulder.

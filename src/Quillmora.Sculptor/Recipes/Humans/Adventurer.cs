@@ -48,7 +48,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
             .OnTrunk(Shirt, p => MathF.Max(102 - p.Y, -Neckline(p, 139, 2.1f)), p =>
                 0.75f + 0.4f * Folds(p, 112, 18) + 0.7f * Gathers(p, 106, 5.5f) + 1.3f * Ease.Band(p.Y - 106.5f, 3.5f)
                 + 0.3f * Ease.Step(1.9f, 1.2f, p.X) * Ease.Step(0, 5, p.Z), fall: 0.1f)
-            .OnTrunk(Shirt, p => MathF.Max(MathF.Abs(Neckline(p, 139, 2.1f) - 1.1f) - 1.1f, 142 - p.Y), _ => 1.15f)
+            .OnTrunk(Shirt, p => MathF.Max(MathF.Abs(Neckline(p, 139, 2.1f) - 1.5f) - 1.5f, 142 - p.Y), _ => 1.6f)
             .OnArms(Shirt, Between(-37, 12), p => 0.75f + 0.4f * Folds(p, -20, 18) + 0.8f * Bunch(p, -29, 5.5f, 2.1f, 0.4f, facing: 1),
                 fall: 0.2f)
             .OnArms(0xD3C8A8, Between(-39, -34.5f), _ => 1.35f)
@@ -56,7 +56,7 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
                 fall: 0.1f)
             .Belt(Leather, 102.5f)
             .Boots(Leather, 29)
-            .Carry(leg, View.Outer, 0.5f, 68, new(4.6f, 5.5f, 0.9f), Trousers, 0.95f, Pockets, flap: true, soft: true)
+            .Carry(leg, View.Outer, 0.5f, 68, new(4.6f, 5.5f, 0.9f), Trousers, 1.3f, Pockets, flap: true)
             .Carry(trunk, View.Front, 9, 101.5f, new(2.3f, 3.2f, 1.4f), DarkLeather, 1.3f, Pouches, flap: true, straps: 1)
             .Carry(trunk, View.Front, -9, 101.5f, new(2.3f, 3.2f, 1.4f), DarkLeather, 1.3f, Pouches, flap: true, straps: 1)
             .Carry(trunk, View.Back, -7, 101, new(6, 4.6f, 2.4f), 0x7A5A38, 1.2f, HipBag, flap: true, straps: 2, soft: true)
@@ -73,23 +73,18 @@ public sealed class Adventurer() : Recipe("adventuremanxw", "adventurewomanqk")
         Hairstyle.AddPonytail(figure, person, 0x6B3620).Row = 0;
         return new Outfit(person)
             .Trousers(0x7C6A4C, waist: 105, boots: 40, slack: 0.5f)
-            // The shirt lies smooth over the bust, held by it, and only below it does the cloth fall into folds down to the belt.
-            .OnTrunk(0x9C4B38, p => MathF.Max(104 - p.Y, -Neckline(p, 140, 1.3f)), p => 0.5f
-                + 0.35f * Folds(p, 114, 14) * Ease.Step(124, 117, p.Y) + 0.4f * Gathers(p, 107.5f, 4) + 0.7f * Ease.Band(p.Y - 108, 3),
-                fall: 0.12f)
+            .OnTrunk(0x9C4B38, p => MathF.Max(104 - p.Y, -Neckline(p, 140, 1.3f)), p => 0.5f + 0.35f * Folds(p, 114, 14)
+                + 0.4f * Gathers(p, 107.5f, 4) + 0.7f * Ease.Band(p.Y - 108, 3), fall: 0.12f)
             .OnArms(0x9C4B38, Between(-13, 12), p => 0.55f + 0.3f * Folds(p, -6, 6), fall: 0.2f)
             .OnArms(Leather, Between(-53, -45), _ => 0.5f)
             .Belt(DarkLeather, 104.5f)
             .Boots(DarkLeather, 42)
-            .OnLegs(DarkLeather, Between(72.4f, 74.4f), _ => 0.75f)
+            .OnLegs(DarkLeather, Between(72, 74.6f), _ => 1.5f)
             .Carry(person.Leg, View.Outer, 0.5f, 72, new(3, 5, 1), Leather, 1.6f, flap: true, straps: 1)
             .Carry(person.Trunk, View.Front, -9.5f, 103.5f, new(2.4f, 3, 1.3f), Leather, 1.3f, flap: true, straps: 1)
             .Carry(person.Trunk, View.Back, 0, 128, new(9, 11.5f, 4.2f), 0x6B6A48, 1.2f, flap: true, straps: 2, soft: true)
-            // The pack's straps come over the shoulders, down the front of the chest and out under the arms, and run back along
-            // the side of the ribs to the bottom corners of the pack.
-            .OnTrunk(Leather, p => MathF.Min(
-                MathF.Max(MathF.Abs(p.X - 10.6f - 0.012f * MathF.Pow(MathF.Max(146 - p.Y, 0), 2)) - 1.1f, 127 - p.Y),
-                MathF.Max(MathF.Abs(p.Y - 126 - 0.55f * MathF.Min(p.Z, 3)) - 1.1f, MathF.Max(10 - p.X, p.Z - 4))), _ => 1.2f, fall: 0.12f);
+            .OnTrunk(Leather, p =>
+                MathF.Max(MathF.Abs(p.X - 10.6f - 0.012f * MathF.Pow(MathF.Max(146 - p.Y, 0), 2)) - 1.1f, 128 - p.Y), _ => 1.2f, fall: 0.12f);
     }
 
     /// <summary>How far a point is from the opening at the neck, which plunges in front to the height <paramref name="lowest"/>.</summary>

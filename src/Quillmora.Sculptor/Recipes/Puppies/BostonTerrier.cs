@@ -11,31 +11,31 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class BostonTerrier() : Recipe("bostonterrierkvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.0f, Depth: 0.57f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.3f, Hips = 0.9f, Definition = 0.8f },
+        new Torso(Length: 1.0f, Depth: 0.57f, Width: 0.46f) { Croup = 0.98f, Sway = 0, Tuck = 0.2f, Hips = 0.9f, Definition = 0.8f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.26f, Bone: 0.106f, Forearm: 0.15f, FootWidth: 0.136f)
         {
             WristPad = 0.1f,
             Angulation = 1.25f,
             Thigh = 1.0f,
-            Stance = 0.03f,
-            Pastern = 0.27f,
+            Stance = 0.07f,
+            Pastern = 0.2f,
             Claws = 0.05f,
             Horn = 0xC8B8A8
         },
-        new Neck(Length: 0.23f, Rise: 76, Depth: 0.26f, Width: 0.25f) { Arch = 0.14f },
+        new Neck(Length: 0.32f, Rise: 58, Depth: 0.26f, Width: 0.25f) { Arch = 0.1f },
         Shiba.Build.Head with
         {
             Length = 0.54f,
             Pitch = 5,
             Width = 0.74f,
             Depth = 0.72f,
-            Muzzle = 0.22f,
+            Muzzle = 0.25f,
             MuzzleWidth = 0.44f,
             MuzzleDepth = 0.33f,
             Stop = 0.29f,
             Slope = 0.02f,
-            Gape = 0.15f,
-            Flews = 0.6f,
+            Gape = 0.22f,
+            Flews = 1,
             NoseWidth = 0.44f,
             Fangs = 0,
             IsCanine = false,

@@ -61,7 +61,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         };
         var body = build.Sculpt(figure);
         FillShoulders(body);
-        body.Paint(Horn(0x84462A, 0x542A18, 0xB07038, 0x3A2416, 0.4f), Skin(body, 0x8A4C28, 0xE8D094));
+        body.Paint(Horn(0x84462A, 0x542A18, 0xB07038, 0x3A2416, 1), Skin(body, 0x8A4C28, 0xE8D094));
     }
 
     /// <summary>The thick skin of the shoulders swells up under the front of the shell, over the roots of the flippers.</summary>
