@@ -155,13 +155,16 @@ public static class Silhouettes
         HindLeg = Queen.HindLeg,
     };
 
-    /// <summary>An oriental's long, slender barrel, as wide at the flank as over the ribs.</summary>
-    public static Silhouette Oriental { get; } = HouseCat with
+    /// <summary>
+    /// An oriental's long, slender barrel, as wide at the flank as over the ribs, with the loin arched above the withers; its slim
+    /// foreleg keeps the elbow back under the chest, so that the front of the chest runs in one clean curve down into the forearm.
+    /// </summary>
+    public static Silhouette Oriental { get; } = DrawnHouseCat with
     {
         Trunk =
         [
-            .. HouseCat.Trunk[..3], (-0.2f, 1.042f, 0.59f, 0.175f), (0.02f, 1.02f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f),
-            (0.4f, 0.985f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
+            HouseCat.Trunk[0], (-0.53f, 1.035f, 0.7f, 0.125f), (-0.37f, 1.07f, 0.635f, 0.155f), (-0.2f, 1.072f, 0.59f, 0.175f),
+            (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f), (0.4f, 0.985f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
         ],
     };
 
