@@ -75,12 +75,18 @@ public static class Silhouettes
         HindLeg = RangyBigCat.HindLeg,
     };
 
-    private static Silhouette DrawnHouseCat { get; } = new(
+    /// <summary>
+    /// The loins arch higher than the shoulders and the belly tucks up before the thighs; from above, the rib cage is an egg, widest
+    /// behind the elbows, and the flank narrows in front of the thighs. The blades stand loose above the back, the elbow stands out
+    /// behind a forearm that narrows to the wrist, and the pastern slopes; the hind leg zigzags from a long shin to a hock set well
+    /// behind the paw.
+    /// </summary>
+    public static Silhouette ArchedHouseCat { get; } = new(
         Drawn: (Length: 1.32f, Depth: 0.47f, Width: 0.4f, Forearm: 0.175f),
         Trunk:
         [
-            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.02f, 0.69f, 0.125f), (-0.37f, 1.04f, 0.62f, 0.155f), (-0.2f, 1.042f, 0.6f, 0.153f),
-            (0.02f, 1.02f, 0.56f, 0.198f), (0.2f, 0.992f, 0.52f, 0.21f), (0.4f, 0.985f, 0.525f, 0.168f), (0.55f, 0.975f, 0.57f, 0.148f),
+            (-0.65f, 0.96f, 0.79f, 0.07f), (-0.53f, 1.035f, 0.7f, 0.125f), (-0.37f, 1.07f, 0.635f, 0.155f), (-0.2f, 1.072f, 0.615f, 0.153f),
+            (0.02f, 1.035f, 0.568f, 0.198f), (0.2f, 0.992f, 0.52f, 0.21f), (0.4f, 0.985f, 0.525f, 0.168f), (0.55f, 0.975f, 0.57f, 0.148f),
             (0.67f, 0.92f, 0.67f, 0.1f),
         ],
         Foreleg: new([new(0.07f, 0.93f, 0.39f), new(0.105f, 0.72f, 0.55f), new(0.115f, 0.5f, 0.37f), new(0.08f, 0.135f, 0.42f),
@@ -120,24 +126,27 @@ public static class Silhouettes
         });
 
     /// <summary>
-    /// The loins rise a little above the shoulders and the belly tucks up before the thighs; from above, the rib cage is an egg, widest
-    /// behind the elbows, and the flank narrows in front of the thighs. The blades stand loose above the back, the foreleg stands under the
-    /// blade with its elbow under the front of the chest, the elbow stands out behind a forearm that narrows to the wrist, and the pastern slopes; the hind leg zigzags from a long shin to a hock set well
-    /// behind the paw.
+    /// The same cat with the loins only a little above the shoulders and the foreleg stood under the blade, its elbow under the front of
+    /// the chest.
     /// </summary>
-    public static Silhouette HouseCat { get; } = DrawnHouseCat with
+    public static Silhouette HouseCat { get; } = ArchedHouseCat with
     {
-        Foreleg = DrawnHouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.06f),
+        Trunk =
+        [
+            ArchedHouseCat.Trunk[0], (-0.53f, 1.02f, 0.69f, 0.125f), (-0.37f, 1.04f, 0.62f, 0.155f), (-0.2f, 1.042f, 0.6f, 0.153f),
+            (0.02f, 1.02f, 0.56f, 0.198f), .. ArchedHouseCat.Trunk[5..],
+        ],
+        Foreleg = ArchedHouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.06f),
     };
 
     /// <summary>
     /// A slim cat's upper arm slopes back from the point of the shoulder to an elbow set under the chest, so that the foreleg breaks at
     /// the elbow instead of standing straight under the shoulder; the hock is set further behind the paw, so that the hind leg zigzags.
     /// </summary>
-    public static Silhouette Queen { get; } = HouseCat with
+    public static Silhouette Queen { get; } = ArchedHouseCat with
     {
-        Foreleg = HouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.03f).Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
-        HindLeg = HouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.03f),
+        Foreleg = ArchedHouseCat.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
+        HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.03f),
     };
 
     /// <summary>
@@ -151,17 +160,20 @@ public static class Silhouettes
             HouseCat.Trunk[0], (-0.53f, 1.02f, 0.7f, 0.125f), (-0.37f, 1.035f, 0.62f, 0.15f), (-0.2f, 1.03f, 0.6f, 0.15f),
             (0.02f, 1.01f, 0.56f, 0.185f), (0.2f, 0.99f, 0.535f, 0.192f), (0.4f, 0.985f, 0.535f, 0.16f), .. HouseCat.Trunk[^2..],
         ],
-        Foreleg = Queen.Foreleg,
+        Foreleg = HouseCat.Foreleg.Shifted(above: 0.95f, below: 0.6f, by: 0.03f).Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
         HindLeg = Queen.HindLeg,
     };
 
-    /// <summary>An oriental's long, slender barrel, as wide at the flank as over the ribs.</summary>
-    public static Silhouette Oriental { get; } = HouseCat with
+    /// <summary>
+    /// An oriental's long, slender barrel, as wide at the flank as over the ribs, with the loin arched above the withers; its slim
+    /// foreleg keeps the elbow back under the chest, so that the front of the chest runs in one clean curve down into the forearm.
+    /// </summary>
+    public static Silhouette Oriental { get; } = ArchedHouseCat with
     {
         Trunk =
         [
-            .. HouseCat.Trunk[..3], (-0.2f, 1.042f, 0.59f, 0.175f), (0.02f, 1.02f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f),
-            (0.4f, 0.985f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
+            .. ArchedHouseCat.Trunk[..3], (-0.2f, 1.072f, 0.59f, 0.175f), (0.02f, 1.035f, 0.556f, 0.2f), (0.22f, 0.992f, 0.52f, 0.195f),
+            (0.4f, 0.985f, 0.525f, 0.165f), .. ArchedHouseCat.Trunk[^2..],
         ],
     };
 
@@ -169,20 +181,20 @@ public static class Silhouettes
     /// Under a long coat the back runs straight from the withers to the loin, the belly hangs in one line, and the forearm is a fuller
     /// column down to a wrist that the hair rounds out.
     /// </summary>
-    public static Silhouette Longhair { get; } = DrawnHouseCat with
+    public static Silhouette Longhair { get; } = ArchedHouseCat with
     {
         Trunk =
         [
-            HouseCat.Trunk[0], (-0.53f, 1.035f, 0.7f, 0.125f), (-0.37f, 1.07f, 0.635f, 0.155f), (-0.2f, 1.072f, 0.6f, 0.175f),
-            (0.02f, 1.04f, 0.56f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f), (0.4f, 0.992f, 0.525f, 0.165f), .. HouseCat.Trunk[^2..],
+            .. ArchedHouseCat.Trunk[..3], (-0.2f, 1.072f, 0.6f, 0.175f), (0.02f, 1.04f, 0.56f, 0.2f), (0.22f, 1.005f, 0.52f, 0.195f),
+            (0.4f, 0.992f, 0.525f, 0.165f), .. ArchedHouseCat.Trunk[^2..],
         ],
-        Foreleg = DrawnHouseCat.Foreleg with
+        Foreleg = ArchedHouseCat.Foreleg with
         {
             Levels =
             [
-                .. DrawnHouseCat.Foreleg.Levels[..3], (0.61f, 0.265f, 0.555f, 0.12f, 0.076f), (0.51f, 0.292f, 0.505f, 0.112f, 0.062f),
+                .. ArchedHouseCat.Foreleg.Levels[..3], (0.61f, 0.265f, 0.555f, 0.12f, 0.076f), (0.51f, 0.292f, 0.505f, 0.112f, 0.062f),
                 (0.42f, 0.335f, 0.5f, 0.1f, 0.056f), (0.3f, 0.362f, 0.482f, 0.088f, 0.046f), (0.2f, 0.378f, 0.46f, 0.08f, 0.037f),
-                (0.145f, 0.362f, 0.456f, 0.08f, 0.038f), (0.085f, 0.418f, 0.49f, 0.077f, 0.034f), DrawnHouseCat.Foreleg.Levels[^1],
+                (0.145f, 0.362f, 0.456f, 0.08f, 0.038f), (0.085f, 0.418f, 0.49f, 0.077f, 0.034f), ArchedHouseCat.Foreleg.Levels[^1],
             ],
             Knuckle = 1,
         },

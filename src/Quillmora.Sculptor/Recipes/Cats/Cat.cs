@@ -14,7 +14,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.455f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
+        new Torso(Length: 1.26f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.16f, FootWidth: 0.11f)
         {
             Fur = 0.3f,
@@ -113,7 +113,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.24f, Depth = 0.485f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
+            Torso = Build.Torso with { Length = 1.24f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
             Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.186f, FootWidth = 0.142f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
@@ -124,6 +124,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
+            Silhouette = Silhouettes.ArchedHouseCat,
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a slim, supple body with its belly
         // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a thin tail a little shorter than a grown cat's.
