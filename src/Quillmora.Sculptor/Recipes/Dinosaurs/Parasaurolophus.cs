@@ -36,10 +36,11 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Sole = 1.05f,
             Toes = 1.6f,
         },
-        // The arms are light and carry little of the weight: a slender forearm on a narrow, hoofed hand.
-        Fore = new(SaurianFoot.Pad, 7.4f, 4.6f, 3.2f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
+        // The arms are shorter than the legs but sturdy, for they take the weight of the fore body when it grazes: a thick forearm on
+        // a broad mitten of hoofed fingers.
+        Fore = new(SaurianFoot.Pad, 10, 7, 4.6f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
         {
-            Sole = 0.9f,
+            Sole = 1.15f,
         },
         Keel = 0.4f,
         Folds = 0.2f,
