@@ -5,7 +5,7 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A titan with a huge, long trunk, far broader than deep over the hips and belly, on tall pillars set wide apart; a neck heavy at
-/// its root and as long as its tail.
+/// its root, and a long tail thick with muscle where it leaves the hips.
 /// </summary>
 public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
 {
@@ -13,7 +13,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
     {
         Body =
         [
-            (-270, 80, 77, 1.6f), (-218, 85, 78, 4.6f), (-165, 91, 76, 9.5f), (-110, 99, 73, 17), (-55, 108, 71, 27), (-22, 111, 64, 31), (0, 114, 57, 38),
+            (-290, 80, 77, 1.6f), (-232, 85, 78, 5.2f), (-172, 92, 75, 11.5f), (-112, 100, 71, 20), (-55, 108, 69, 29), (-22, 111, 64, 31), (0, 114, 57, 38),
             (32, 119, 46, 51), (70, 122, 45, 54),
             (102, 126, 56, 47), (120, 123, 70, 35), (130, 116, 84, 20),
         ],

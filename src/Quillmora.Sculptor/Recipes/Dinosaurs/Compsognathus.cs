@@ -3,8 +3,8 @@ using Quillmora.Sculptor.Anatomy;
 namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
-/// A hen-sized runner in a coat of fine down: a long, low head with large eyes and a pointed snout on a short, curved neck,
-/// short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and a tail longer than all the rest.
+/// A hen-sized runner in a coat of fine down: a short, deep head, large for the body, with large eyes and a pointed snout on a short,
+/// curved neck, short two-fingered arms with a great thumb claw, well-muscled thighs over long shins, and a tail longer than all the rest.
 /// </summary>
 public sealed class Compsognathus() : Recipe("compsognathusqx")
 {
@@ -18,9 +18,9 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         ],
         Neck = [(54, 86, 9.6f, 11.4f), (66, 95, 7.8f, 9.2f), (73, 106, 7, 8), (81, 115, 6.2f, 7.2f)],
         Head = new(
-            42, 10, (0, 14, -9, -16, 12), (14, 21, -10, -21, 16), (32, 20, -9.5f, -21, 14.5f), (52, 13, -10, -18.5f, 10),
-            (72, 6, -10, -17, 7), (90, 0, -10.5f, -15.5f, 4.8f),
-            (100, -5, -10.5f, -13.5f, 2.8f))
+            37, 10, (0, 15, -9, -17, 12.5f), (14, 23, -10, -22, 16.5f), (32, 22, -9.5f, -22, 15), (52, 16, -10, -20, 10.5f),
+            (72, 10, -10, -18.5f, 7.5f), (90, 4, -10.5f, -16.5f, 5),
+            (100, -2, -10.5f, -14, 2.8f))
         {
             Eye = (30, 10, 6.2f),
             Iris = 0xC89A30,

@@ -13,14 +13,14 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         Body =
         [
             (-185, 80, 77.5f, 1), (-145, 83, 74, 2.8f), (-98, 90, 70, 5.5f), (-50, 98, 64, 10.5f), (-20, 101, 55, 16), (0, 101, 47, 19),
-            (22, 95, 36, 22), (44, 81, 30, 21),
-            (63, 67, 28, 16), (76, 57, 32, 10),
+            (22, 96, 36, 22), (44, 84, 30, 21),
+            (63, 71, 28, 16), (76, 61, 32, 10),
         ],
         Neck = [(60, 49, 12, 14), (78, 45, 8.4f, 10.5f), (92, 46, 6.2f, 7.6f), (104, 49, 4.8f, 5.8f)],
         // A long, low, narrow head that tapers evenly to the beak.
         Head = Stegosaurus.Build.Head with
         {
-            Length = 24,
+            Length = 27,
             Slices =
             [
                 (0, 13, -10, -18, 13), (16, 18, -11, -24, 15), (36, 16, -11, -23, 13), (56, 11, -11, -21, 10), (76, 6, -11, -19, 8),
@@ -52,13 +52,13 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         body.AddKeel(108, -170, [1.2f, 2.4f, 3, 2.4f, 1.6f, 0.8f], [1, 2, 2.8f, 2.2f, 1.4f, 0.8f]);
         // Five pairs from the hips down the tail, further apart towards its end: short, stout ones over the hips where the plates give
         // way to spikes, then long, slender ones that rake further back.
-        (float Z, float Length, float Stoutness)[] spikes = [(2, 21, 1.7f), (-30, 29, 1.4f), (-66, 40, 1.12f), (-104, 46, 1), (-142, 41, 0.95f)];
+        (float Z, float Length, float Stoutness)[] spikes = [(2, 18, 1.8f), (-30, 25, 1.5f), (-66, 34, 1.2f), (-104, 39, 1.1f), (-142, 35, 1)];
         foreach (var (i, (z, length, stoutness)) in spikes.Index())
         {
-            Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness, footing: 2.1f);
+            Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness, footing: 2.4f, mound: 1.7f);
         }
 
-        Stegosaurus.AddSpikes(body, 54, 94, 36, 0.9f, 1.35f, footing: 2.3f);
+        Stegosaurus.AddSpikes(body, 54, 94, 31, 0.9f, 1.45f, footing: 2.5f, mound: 1.6f);
         body.Dress(Hides.Orange with { Flank = 0xB0824C, Marks = ScaleMarks.Mottle }, Hides.Green with { Marks = ScaleMarks.Spots },
             Hides.Dark with { Display = 0xD8A030 });
     }

@@ -75,9 +75,11 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
 
     /// <summary>
     /// A pair of spikes, so many degrees round from the spine and raked back by a share of their length, each flaring at its root to
-    /// <paramref name="footing"/> times its girth where the bone spreads into the skin.
+    /// <paramref name="footing"/> times its girth where the bone spreads into the skin. The skin heaps up round that root in a low mound,
+    /// widened across and lengthened along the body by <paramref name="mound"/>.
     /// </summary>
-    public static void AddSpikes(SaurianBody body, float z, float degrees, float length, float rake, float stoutness = 1, float footing = 1)
+    public static void AddSpikes(SaurianBody body, float z, float degrees, float length, float rake, float stoutness = 1, float footing = 1,
+        float mound = 1)
     {
         var (part, at, outwards) = body.Skin(z / 100, degrees);
         var way = (Vector3.Normalize(outwards with { Y = MathF.Max(outwards.Y, 0.5f) }) - Vector3.UnitZ * rake) * length / 100;
@@ -89,7 +91,7 @@ public sealed class Stegosaurus() : Recipe("stegosaurusqx")
             Tag = "horn",
             Anchor = at,
         });
-        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(0.8f, 0.3f, 0.9f) * girth);
+        SaurianBody.AddRoot(part, at + 0.04f * way, outwards, way, new Vector3(0.8f * mound, 0.3f, 0.9f * mound * mound) * girth);
     }
 
     public override void Sculpt(Maquette figure)

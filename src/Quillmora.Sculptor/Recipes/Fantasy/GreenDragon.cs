@@ -40,14 +40,14 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
     };
 
     private static readonly Wingspread Spread =
-        new(new(13, 94, 70), new(62, 99, 46), new(126, 104, 88), 6.6f, 64, (4, 158), (38, 144), (72, 122));
+        new(new(13, 94, 70), new(62, 99, 46), new(126, 104, 88), 6.6f, 64, (4, 172), (38, 157), (72, 133));
 
     /// <summary>A dry hide is paler and yellower than a wet one.</summary>
     private static readonly Color Dust = new(1.25f, 1.18f, 1.05f);
 
     private static readonly DragonHide[] Colourings =
     [
-        new(new(0x4E8040, 0x1F3A22, 0xD6CC8E, 0xC9B458), 0xA9B05A),
+        new(new(0x4E8040, 0x1F3A22, 0xD6CC8E, 0xC9B458), 0x7E8C48),
         new(new(0xA23E2C, 0x401A18, 0xE0B884, 0xE2C48C, ScaleMarks.Bands), 0xCE7448),
         new(new(0x64788E, 0x28323F, 0xCED4D4, 0xDDE4E8, ScaleMarks.Stripes), 0x94A6B8),
         new(new(0xF07A1C, 0x241816, 0xFFC63C, 0xFFB030, ScaleMarks.Net), 0xF2661E, 0x4A3A34),
