@@ -22,8 +22,8 @@ internal static partial class Beasts
         {
             {
                 "(fall|fly).*faint", 2.2f,
-                (p, m) => Through(k => DragonFlight(k, m with { Time = 0 }), k => Plummeting(k, m), k => Plummeting(k, m).Rise(-25), Slain,
-                    Keeled)(p, m), Whole
+                (p, m) => Through(k => DragonFlight(k, m with { Time = 0 }), k => Swooning(k, 0), k => Swooning(k, 1), Slain,
+                    k => Limp(Keeled(k)))(p, m), Whole
             },
             {
                 "hit fall", 1.6f,
@@ -204,6 +204,17 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Keeled(Pose p) => Slain(p).Spine(0, -16).Neck(10, -30)
         .Head(6, -16, 34).Tail(-6, -40).TailTip(-10, 50);
+
+    /// <summary>
+    /// Fainting aloft, the wing beat stops at once: the wings sag and half fold, trailing loose as the body drops, the legs hang
+    /// and the head lolls over with the eyes shut. Flung up and flailing, the wings would read as hovering on.
+    /// </summary>
+    private static Pose Swooning(Pose p, float sunk) => p.Aloft().Rise(60 - 40 * sunk).Tumble(10 + 14 * sunk, 0, 10 + 16 * sunk)
+        .Spine(0, -8 * sunk).NeckDown(20 + 20 * sunk).Neck(20, -16 - 10 * sunk, 18).Head(18, -8, 26).EyesShut().Jaw(10)
+        .Feet(10, 30, -10, 40).Paws(10, 20, 10, 20).Tail(-10, -14 * sunk).Wings(-30 - 6 * sunk, -20, 16 + 6 * sunk).WingTips(20 + 10 * sunk);
+
+    /// <summary>The wingtips lie slack, and the lolled head rests on the ground, lifted clear of it.</summary>
+    private static Pose Limp(Pose p) => p.WingTips(-8).Neck(-10).Head(-8);
 
     private static Pose Menacing(Pose p, float yaw) =>
         Flared(p).Low(14, 0).Neck(-10, yaw).Head(16, -0.5f * yaw).Jaw(36).LeftPaw(10, 0, 16).RightPaw(10, 0, -6).Tail(26, 2 * yaw)

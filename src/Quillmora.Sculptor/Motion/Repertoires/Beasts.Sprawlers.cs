@@ -82,7 +82,7 @@ internal static partial class Beasts
         Steer(p, m);
         if (m.Cue.Says("swim"))
         {
-            return p.Rise(m.Cue.Climb == 0 ? 0 : 50);
+            return p.Rise(m.Cue.Climb == 0 ? 0 : m.Cue.Climb > 0 ? 50 : 110);
         }
 
         // At a walk a long, low body shows a bend only when it is deep: the head and shoulders swing well round into it, and
@@ -185,9 +185,13 @@ internal static partial class Beasts
     /// <summary>The legs lie back along the flanks and the tail does the work.</summary>
     private static Pose Scull(Pose p, Moment m)
     {
+        // Diving, it drives itself down with the whole body: the trunk and tail sweep from side to side in big waves, the head
+        // swinging against them, or held nose down and still it would read as resting its snout on the bottom.
+        var dives = m.Cue.Climb < 0 && m.Cue.Side == 0 && m.HasGait && !m.Cue.Says("turn") ? 1 : 0;
         var effort = m.Cue.Says("glide") ? 0.3f : 1;
-        return Trailing(p).Rise(25).NeckLevel(70).Tilt(0, 6 * effort * m.Sway()).Spine(0, -12 * effort * m.Sway())
-            .Wave(Channel.SideWave, 36 * effort, m.Time);
+        return Trailing(p).Rise(25).NeckLevel(70).Tilt(0, (6 + 6 * dives) * effort * m.Sway()).Spine(0, (-12 - 14 * dives) * effort * m.Sway())
+            .Look(0, 14 * dives * m.Sway()).Tail(0, 34 * dives * m.Sway(1, 0.3f)).TailTip(0, 40 * dives * m.Sway(1, 0.5f))
+            .Wave(Channel.SideWave, (36 + 14 * dives) * effort, m.Time);
     }
 
     /// <summary>Only the head lies level, at the surface; the rest hangs from it.</summary>

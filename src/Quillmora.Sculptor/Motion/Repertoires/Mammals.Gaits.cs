@@ -350,7 +350,8 @@ internal static partial class Mammals
         // stands or stretches out, for a leg flung out straight would make it a gallop. The body rides low and level, with only
         // the back and the head held up out of the water, the chin high.
         var effort = m.Cue.Says("idle|in water|wait") ? 0.5f : 0.85f + 0.15f * m.Cue.Variant;
-        p.Rise(-20 + 1.5f * m.Sway(2));
+        var hoofedSwim = m.Is(Style.Hoofed) && !m.Cue.Says("idle|in water|wait");
+        p.Rise((hoofedSwim ? -46 : -20) + 1.5f * m.Sway(2));
 
         // A bear's thick thighs would fold into its rump if drawn up, so its hind feet kick out further behind, and its thick
         // forearm would fold into its wrist, so its forefeet paddle further ahead. A hoofed beast's long legs would fold into its
@@ -368,7 +369,10 @@ internal static partial class Mammals
         for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
         {
             var fore = leg >= Pose.LeftFore;
-            var stroke = 2 * MathF.PI * (m.Time + (leg is Pose.RightHind or Pose.LeftFore ? 0.5f : 0));
+            // A hoofed beast strokes with all four legs together, each right leg a little after its left, for in a trot's
+            // diagonal pairs it would read as trotting on the spot.
+            var lag = hoofed ? (leg is Pose.RightHind or Pose.RightFore ? 0.15f : 0) : leg is Pose.RightHind or Pose.LeftFore ? 0.5f : 0;
+            var stroke = 2 * MathF.PI * (m.Time + lag);
             var (ahead, down) = (MathF.Cos(stroke), MathF.Sin(stroke));
             p[Channel.Foot, leg] += fore
                 ? new Vector3(2, lift + 12 * sweep * effort * down, reach + 18 * sweep * effort * ahead)
@@ -378,7 +382,7 @@ internal static partial class Mammals
 
         // Afloat, the chest rides higher than the rump, which the hind legs trail down behind, and the nose is held up clear; a
         // hoofed beast lies flatter, its long neck stretched out ahead along the water.
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed ? -6 : -14).NeckLevel(hoofed ? 80 : 45).Look(-32).EarsBack(25).TailOut(-4).TailTip(10)
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed ? -6 : -14).NeckLevel(hoofed ? 80 : 45).Look(hoofedSwim ? -12 : -32).EarsBack(25).TailOut(-4).TailTip(10)
             .Trunk(150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }

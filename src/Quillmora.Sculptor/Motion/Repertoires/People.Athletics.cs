@@ -25,12 +25,13 @@ internal static partial class People
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
         { "pushed forward", 1.2f, Gesture(p => Reel(p).Hips(0, 0, 18).Hands(48, -60, -44), Stumbling, p => p.Hips(0, -8).Spine(16)) },
         {
-            // Shoved from the right, the shoulders are driven over to the left and the hips follow, the arms flung out away from the
-            // shove; the left foot steps out wide to catch the weight, and it rights itself over it.
+            // Shoved from the right, the shoulders are driven hard over to the left before the feet move, the head lagging over
+            // towards the shove and the arms only lifting a little out from the sides, for arms flung high would make it a stumble
+            // of its own; then the hips follow, the left foot steps out wide to catch the weight, and it rights itself over it.
             "pushed (left|right)", 1.2f,
             Gesture(
-                p => p.Hips(-14, -4).Tilt(0, 0, -10).Spine(2, 6, -22).Look(-4, -6, 10).LeftFoot(20, 14, 0, 20, 25)
-                    .LeftHand(78, 20, 10).RightHand(46, 40, 34, 0, 30).Fingers(20, 12),
+                p => p.Hips(-16, -4).Tilt(0, 0, -16).Spine(2, 6, -34).Look(-4, -8, 22).LeftFoot(14, 10, 0, 20, 25)
+                    .LeftHand(50, 20, 10).RightHand(10, -16, 20, 0, 30).Fingers(20, 12),
                 p => p.Hips(-32, -14).Tilt(0, 0, -8).Spine(6, 4, -14).Look(-4, -4, 8).LeftFoot(54, 0, 0, 0, 20)
                     .LeftHand(70, -6, 16).RightHand(30, 6, 40, 0, 30).Fingers(16, 10),
                 p => p.Hips(-20, -8).Spine(2, 0, -4).LeftFoot(36, 0, 0).Hands(30, -60, 16))
