@@ -14,7 +14,7 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
         Body =
         [
             (-182, 75, 71, 1.6f), (-164, 83, 76, 3), (-140, 91, 80, 4.8f), (-116, 99, 81.5f, 7), (-92, 107, 81, 9.5f),
-            (-46, 118, 80, 14), (-20, 122, 84, 15), (0, 122, 86, 15), (24, 118, 75, 16), (46, 106, 49, 15.5f), (64, 91, 43, 12.5f), (76, 79, 47, 8),
+            (-46, 118, 80, 14), (-20, 122, 84, 15), (0, 122, 86, 15), (24, 116, 75, 16), (46, 102, 49, 15.5f), (64, 86, 43, 12.5f), (76, 75, 47, 8),
         ],
         Neck = [(56, 71, 18, 22), (78, 77, 11.5f, 14), (92, 89, 9, 11.5f), (100, 101, 8, 10)],
         Head = new(
@@ -36,11 +36,10 @@ public sealed class Parasaurolophus() : Recipe("parasaurolophusqx")
             Sole = 1.05f,
             Toes = 1.6f,
         },
-        // The arms are shorter than the legs but sturdy, for they take the weight of the fore body when it grazes: a thick forearm on
-        // a broad mitten of hoofed fingers.
-        Fore = new(SaurianFoot.Pad, 10, 7, 4.6f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
+        // The arms are light and carry little of the weight: a slender forearm on a narrow, hoofed hand.
+        Fore = new(SaurianFoot.Pad, 7.4f, 4.6f, 3.2f, (11, 47, 60), (13, 29, 51.5f), (11, 11, 60), (11, 3, 62))
         {
-            Sole = 1.15f,
+            Sole = 0.9f,
         },
         Keel = 0.4f,
         Folds = 0.2f,
