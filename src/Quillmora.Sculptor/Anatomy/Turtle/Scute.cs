@@ -36,8 +36,6 @@ public readonly record struct Scute(ScuteKind Kind, float Inset, Vector2 Offset,
         * (0.7f + 0.3f * Grain.Smooth(at * 45));
 
     /// <summary>Streaks that fan out from the back of the plate, from -1 to 1.</summary>
-    /// <param name="count">How many streaks to a turn.</param>
-    /// <param name="back">How far behind the plate's middle they spring from: 1 from near its hind edge, 0 from its middle.</param>
-    public float Rays(float count, float back = 1) => Grain.Rough(
-        new Vector3(count * MathF.Atan2(Offset.X + 0.04f * back, Offset.Y + 0.05f * back), 9 * Offset.Length(), 3 * Index));
+    public float Rays(float count) =>
+        Grain.Rough(new Vector3(count * MathF.Atan2(Offset.X + 0.04f, Offset.Y + 0.05f), 9 * Offset.Length(), 3 * Index));
 }

@@ -45,7 +45,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 
         var body = Green.Sculpt(figure);
         FillShoulders(body);
-        body.Paint(Horn(0x565230, 0x2C2416, 0xA88E48, 0xC8C098, 0.6f), Skin(body, 0x4A4230, 0xE0DCC0));
+        body.Paint(Horn(0x565230, 0x2C2416, 0xA88E48, 0xC8C098), Skin(body, 0x4A4230, 0xE0DCC0));
     }
 
     private static void SculptLoggerhead(Maquette figure)
@@ -61,25 +61,16 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         };
         var body = build.Sculpt(figure);
         FillShoulders(body);
-        body.Paint(Horn(0x84462A, 0x542A18, 0xB07038, 0x3A2416, 1), Skin(body, 0x8A4C28, 0xE8D094));
+        body.Paint(Horn(0x84462A, 0x542A18, 0xB07038, 0x3A2416), Skin(body, 0x8A4C28, 0xE8D094));
     }
 
     /// <summary>The thick skin of the shoulders swells up under the front of the shell, over the roots of the flippers.</summary>
     private static void FillShoulders(TurtleBody body) =>
         body.Trunk.Add(new Ovoid(new(0.15f, 0.13f, 0.36f), new Vector3(0.11f, 0.05f, 0.09f)).BothSides(), 0.03f);
 
-    /// <summary>
-    /// Each plate is coloured on its own: a shade of the ground of its own, streaks that fan out from its growth centre and fade
-    /// short of its edge, a band of paler new horn round that edge, and a clear line at the seam.
-    /// </summary>
-    private static Func<Spot, Scute, Color> Horn(uint ground, uint dark, uint light, uint seam, float streaks) => (spot, scute) =>
-    {
-        var rays = streaks * scute.Rays(5, back: 0.3f) * Ease.Step(0.004f, 0.016f, scute.Inset);
-        var shade = 1 + 0.14f * Grain.Smooth(new Vector3(1.7f * scute.Index + 0.5f, 2.3f * (int)scute.Kind + 0.5f, 0.5f));
-        return (Color.Hex(ground) * shade).With(light, Ease.Step(0.1f, 0.5f, rays)).With(dark, Ease.Step(-0.1f, -0.5f, rays))
-            .With(light, 0.3f * Ease.Step(0.011f, 0.005f, scute.Inset)).With(0xE4D8A4, spot.Underside(0.65f))
-            .With(seam, Ease.Step(0.0045f, 0.0025f, scute.Inset));
-    };
+    private static Func<Spot, Scute, Color> Horn(uint ground, uint dark, uint light, uint seam) => (spot, scute) =>
+        Color.Hex(ground).With(light, Ease.Step(0.1f, 0.4f, scute.Rays(4))).With(dark, Ease.Step(-0.1f, -0.4f, scute.Rays(4)))
+            .With(0xE4D8A4, spot.Underside(0.65f)).With(seam, scute.Seam);
 
     private static Painter Skin(TurtleBody body, uint plate, uint pale) => spot =>
     {
