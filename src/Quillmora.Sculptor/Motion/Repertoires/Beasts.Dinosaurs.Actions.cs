@@ -121,9 +121,10 @@ internal static partial class Beasts
         { "bed down", 3.6f, BeddingDown, Whole },
         {
             // Sitting down, the hindquarters go first: the hips sink with the tail lowered behind while the chest stays up, and
-            // only then does the rest of it settle.
+            // only then does the rest of it settle. On four legs the root of the tail is lifted as the hips go down, or the tail
+            // would prop the rump up off the ground, and the head comes up.
             "^settle$", 2.4f,
-            (p, m) => Once(k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(-16, -10).Look(6, -6), k => Sat(k, m))(p, m),
+            (p, m) => Once(k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(Quadruped(m) ? 14 : -16, -10).Look(Quadruped(m) ? -10 : 6, -6), k => Sat(k, m))(p, m),
             Whole
         },
         {
