@@ -106,11 +106,14 @@ internal static partial class Beasts
             // tossing it with each rumble of the gaping jaws, the tail lashing behind;
             // a long-necked one, whose little head would show nothing of that, tips its nose up to the sky and calls with its mouth wide.
             // Standing, it drops its head low and thrusts its shoulders at the threat, the jaws working wide open, the head
-            // weaving and the tail lashing; a long neck is swung down and out at it.
+            // weaving and the tail lashing; a long neck is swung down and out at it. Crouched, it sinks low on deeply bent knees
+            // with the head held low and forward and the tail level, for a crouch barely deeper than its stance reads as a roar.
             "growl", 2.2f,
             (p, m) => m.HasGait && IsSauropod(m) ? Outstretched(p, 20).Neck(-6).Head(-30 + 6 * m.Sway(2)).Jaw(44 + 10 * m.Pulse(2)).Tail(8)
                 : m.HasGait ? Outstretched(p, 75).Neck(10).Head(8 + 3 * m.Sway(2)).Look(-10 * m.Pulse(2), 18 * m.Sway()).Jaw(30 + 14 * m.Pulse(2))
                     .Tail(8, 16 * m.Sway(1, 0.3f))
+                : m.Cue.Says("crouch") ? Outstretched(p, 70).Low(34, 40).Hips(0, 0, 4 + 6 * m.Pulse(2)).Head(12).Look(0, 14 * m.Sway())
+                    .Jaw(26 + 14 * m.Pulse(2)).Tail(-14, 16 * m.Sway())
                 : Outstretched(p, IsSauropod(m) ? 50 : 60).Low(0, 14).Hips(0, 0, 4 + 6 * m.Pulse(2)).Neck(IsSauropod(m) ? 16 : 6)
                     .Look(-6, 20 * m.Sway()).Jaw(30 + 16 * m.Pulse(2)).Tail(6, 24 * m.Sway())
         },
@@ -121,9 +124,10 @@ internal static partial class Beasts
         { "bed down", 3.6f, BeddingDown, Whole },
         {
             // Sitting down, the hindquarters go first: the hips sink with the tail lowered behind while the chest stays up, and
-            // only then does the rest of it settle.
+            // only then does the rest of it settle. On four legs the root of the tail is lifted as the hips go down, or the tail
+            // would prop the rump up off the ground, and the head comes up.
             "^settle$", 2.4f,
-            (p, m) => Once(k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(-16, -10).Look(6, -6), k => Sat(k, m))(p, m),
+            (p, m) => Once(k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(Quadruped(m) ? 14 : -16, -10).Look(Quadruped(m) ? -10 : 6, -6), k => Sat(k, m))(p, m),
             Whole
         },
         {

@@ -252,11 +252,12 @@ internal static partial class Beasts
 
     /// <summary>
     /// On four legs it sits as a dog does: the hips sink on to the ground with the hind feet drawn up beside them and the tail laid
-    /// out behind, while the forelegs stay straight and hold the chest up. One whose armour rides low tips its chest up higher, or
+    /// out behind, lifted at its root and arching down to the ground, for one pressed down from the hips would prop the rump up
+    /// off the ground, while the forelegs stay straight and hold the chest up. One whose armour rides low tips its chest up higher, or
     /// its short legs would hardly show the change.
     /// </summary>
     private static Pose Haunched(Pose p, Moment m) => p.Low(IsSquat(m) ? 70 : 110, 6).Tilt(IsSquat(m) ? -12 : 0).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8)
-        .Tail(-30, -24).TailTip(0, -50).Look(IsSquat(m) ? -20 : -8);
+        .Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8);
 
     /// <summary>
     /// Asleep it lays its head beside the hand it has put out of the way, and its flanks rise and fall. A short neck that already

@@ -22,7 +22,11 @@ internal static partial class Beasts
         Stances = new()
         {
             { "hide|defense", 2.5f, Shut },
-            { "sleep", 4, (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(10 + m.Sway(), 14).Paws(0, 0, HasFlippers(m) ? -34 : 0) },
+            // Asleep, the head tips down until the chin rests on the ground and the eyes close, nodding a little with each slow breath.
+            {
+                "sleep", 4,
+                (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(44 + 1.5f * m.Sway(), 14).EyesShut().Paws(0, 0, HasFlippers(m) ? -34 : 0)
+            },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
             // Stretching, it pushes its neck out of the shell as far as it goes, and its legs with it: the forefeet reach out wide
             // ahead and the hind feet are pushed back, so it stands tall at the front.

@@ -168,9 +168,12 @@ internal static class Swimmers
     private static bool IsSeaLizard(Moment m) =>
         m.Figure.Neck.Count > 0 && m.Figure.Limbs.Count(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) == 4;
 
-    /// <summary>A sea lizard idles in a slack curve with its jaws ajar, looking from side to side as it drifts.</summary>
+    /// <summary>
+    /// A sea lizard idles calmly in a slack curve with its jaws all but shut, the head drifting only a little from side to side, for
+    /// jaws held open on a sweeping head read as a bite.
+    /// </summary>
     private static Pose Prowl(Pose p, Moment m) =>
-        Hang(p, m).Spine(4, -10).Look(-6, -12 + 26 * m.Sway(1, 0.2f)).Jaw(13 + 5 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
+        Hang(p, m).Spine(4, -10).Look(-4, -4 + 6 * m.Sway(1, 0.2f)).Jaw(2 + 2 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
 
     /// <summary>
     /// Holding its place, it rises and dips, rocks a little and sweeps its tail slowly from side to side; while it looks it holds
