@@ -57,7 +57,9 @@ public sealed partial class DragonBody
     /// </summary>
     /// <param name="size">The width of the uppermost scales, in hundredths.</param>
     /// <param name="stand">As for <see cref="AddScales"/>.</param>
-    public void ArmourLegs(float size, float keel = 0.03f, float stand = 1, float from = 0.85f)
+    /// <param name="settle">The share of <paramref name="stand"/> the scales over the thigh and upper arm keep, so that they lie lower
+    /// and flatter over the muscle and where the skin bends at the root of the limb.</param>
+    public void ArmourLegs(float size, float keel = 0.03f, float stand = 1, float from = 0.85f, float settle = 1)
     {
         AddSleeves(Body.HindLeg, 0, size);
         AddScutes(Body.HindLeg, 2, 3.1f, 5);
@@ -78,7 +80,7 @@ public sealed partial class DragonBody
         {
             if (from < 0.85f)
             {
-                AddSleeve(limb, hip + from, hip + 0.85f, 1.3f * width, keel, stand: stand);
+                AddSleeve(limb, hip + from, hip + 0.85f, 1.3f * width, keel, stand: settle * stand);
             }
 
             AddSleeve(limb, hip + 0.85f, hip + 2, width, keel, stand: stand);

@@ -52,7 +52,7 @@ public sealed class BlackDragon() : Recipe("dragonblackxkv")
         dragon.AddJawSpikes(7, 24);
         dragon.AddSpines(0.05f, 2.95f, 0, [11, 16, 13, 16, 12, 8, 7], 0.2f, 0.9f, 0.55f);
         dragon.AddScales(2, 70, 2.8f, 0.2f, stand: 0.6f);
-        dragon.ArmourLegs(5.6f, 0.06f);
+        dragon.ArmourLegs(5.6f, 0.06f, from: 0.15f, settle: 0.45f);
         dragon.AddSail(2.8f, 2.99f, [6, 15, 17], 6);
         dragon.AddSail(2.8f, 2.99f, [4, 11, 15], 6, 180);
         dragon.AddHeelToe(body.HindLeg, 8, 2.3f);

@@ -50,7 +50,7 @@ public sealed class RedDragon() : Recipe("dragonred7x")
         dragon.AddJawSpikes(6, 22);
         dragon.AddSpines(0.08f, 2.95f, 0, [9, 14, 17, 13, 10, 7, 8], 0.45f, 0.5f, 0.85f);
         dragon.AddScales(2, 70, 2.8f, 0.16f);
-        dragon.ArmourLegs(7, 0.06f);
+        dragon.ArmourLegs(7, 0.06f, from: 0.15f, settle: 0.45f);
         dragon.AddSpines(2.8f, 2.97f, 75, [9, 15, 10], 0.3f, 0.5f, 0.6f);
 
         var rig = body.BindWinged().Bind(wing.Arm, null, "{L|R}_Wing_Upper", "{L|R}_Wing_Upper02");
