@@ -67,7 +67,7 @@ public sealed class GreenDragon() : Recipe("dragongreenxq")
         dragon.AddSail(0.04f, 1, [7, 12, 11, 6], 7);
         dragon.AddSpines(1.04f, 2.93f, 0, [7, 9, 9, 7, 5, 3.5f]);
         dragon.AddScales(2, 70, 2.8f);
-        dragon.ArmourLegs(5.6f, from: 0.6f, settle: 0.45f);
+        dragon.ArmourLegs(5.6f);
         dragon.AddSpade(24, 7);
 
         var rig = body.BindWinged().Bind(body.Toes[0], "{L|R} Toe1", null, "{L|R} Toe11")
