@@ -143,9 +143,9 @@ internal static partial class Mammals
         // further, or it would hardly show at the head.
         var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
         var flinch = Gesture(
-            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt(-4, 0, -20 * aside * force).Low(30 * force, 26 * force)
+            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt(-4, 0, -12 * aside * force).Low(30 * force, 26 * force)
                 .Shrug(20).LeftPaw(0, 0, -8).RightPaw(0, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(6 * aside)
-                .Neck(-18 - 20 * whip, -14 * aside - 6 * whip).Head(16 + 8 * whip, -6 * aside, 40 * aside), 90)
+                .Neck(-18 - 20 * whip, -8 * aside - 6 * whip).Head(16 + 8 * whip, 0, 40 * aside), 90)
                 .Tail(-16, 14 * aside),
             p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-4, 0, -12 * aside * force).Low(24 * force, 20)
                 .Shrug(8).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8).RightPaw(0, 0, -26).Feet(0, 0, -4)
