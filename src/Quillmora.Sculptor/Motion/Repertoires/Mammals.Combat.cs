@@ -114,46 +114,44 @@ internal static partial class Mammals
 
         if (side != 0 && !m.Cue.Says("chest"))
         {
-            // The body is shoved aside off its feet and bends round the blow, leaning away from it; the near legs are snatched up
-            // and stagger across under it, never left splayed out behind, while the far ones step out to catch it. The head is
-            // snapped away from the blow and tipped away with it, ducked a little with the chin tucked, never down where it would
-            // seem to sniff, nor raised, where it reads as a look away. A long neck is whipped up and back as well as away, for swung out aside
-            // at its length it would seem to reach for something. An ape throws up the struck arm to shield its flank.
+            // The body is shoved bodily aside, away from the blow, over hind feet that stay planted: the trunk keeps facing its
+            // way and only leans away, for bent round the blow it reads as a turn, and a hind foot lifted reads as a shake. The
+            // near forefoot is snatched up and staggers across under it while the far one steps out to catch it. The head is
+            // snapped up and away from the blow and tipped away with it, the chin tucked, never stretched out low where it would
+            // seem to sniff. A long neck is whipped up and back as well as away, for swung out aside at its length it would seem
+            // to reach for something. An ape throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-48 * force, -14, -4).Tilt(-4, 0, -22 * force).Curve(34).Arch(16 - 16 * ape)
-                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape)
-                    .RightFoot(-20, 18, -2, 30).LeftPaw(34 * force, 0, 4).LeftFoot(28 * force, 0, 0)
-                    .Neck(4 - 6 * ape - 24 * whip, -44 + 20 * whip, -14).Head(8 - 8 * ape + 10 * whip, -16, -20), 90).Tail(-4, -16),
-                p => Winced(p.Hips(-42 * force, -12, -6).Tilt(-4, 0, -16 * force).Curve(26).Arch(12 - 12 * ape)
-                    .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape)
-                    .LeftPaw(40 * force, 18, 2, 40).LeftFoot(30 * force, 0, 0).RightFoot(-22, 0, 0)
-                    .Neck(-6 - 6 * ape - 16 * whip, -34 + 14 * whip, -10).Head(2 - 6 * ape + 6 * whip, -12, -8), 80).Tail(-6, -10),
-                p => p.Hips(-14, -3, 0).Curve(6).LeftPaw(12, 0, 0).LeftFoot(10, 0, 0).RightPaw(-6, 0, 0).RightFoot(-6, 0, 0)
-                    .Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
+                p => Winced(p.Hips(-54 * force, -14, -8).Tilt(-4, 0, -14 * force).Curve(8).Arch(16 - 16 * ape)
+                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape).LeftPaw(34 * force, 0, 4)
+                    .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -14).Head(14 - 8 * ape + 10 * whip, -12, -20), 90).Tail(-4, -16),
+                p => Winced(p.Hips(-46 * force, -12, -8).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
+                    .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape).LeftPaw(40 * force, 18, 2, 40)
+                    .Neck(-8 - 6 * ape - 16 * whip, -24 + 12 * whip, -10).Head(8 - 6 * ape + 6 * whip, -8, -8), 80).Tail(-6, -10),
+                p => p.Hips(-16, -3, 0).Curve(2).LeftPaw(12, 0, 0).RightPaw(-6, 0, 0).Neck(-4, 6).Head(4, 0, 8).EarsBack(40).Tail(-10))
                 (pose, m);
         }
 
-        // A blow in front, or one that names no side, knocks it back and away from the side that is seen, flinching low: the
-        // shoulders drop back over the hocks with the hindquarters crouching under them, the body bends round the blow, and the near
-        // forefoot is snatched up and staggers back across under the chest. The head is snapped hard aside and twisted over away
-        // from the blow, the neck bent, the eyes screwed shut and the jaws clamped: never lowered, where it would seem to sniff, nor
-        // tossed up as in a howl, nor reared, for both forefeet lifted read as a hop. The struck foot comes down behind the other and
-        // both stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named
-        // in front turns it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
-        // further, or it would hardly show at the head. A blow of no side throws the face round towards the eye in every variant,
-        // for the head twisted away from it hides the wince and leaves only a crouch.
+        // A blow in front, or one that names no side, knocks it back and a little away from the side that is seen, flinching low:
+        // the shoulders drop back over the hocks with the hindquarters crouching under them and the near forefoot snatched up and
+        // set back down behind, while the trunk keeps facing its way, for a body bent or a head swung round towards the eye, with
+        // a foot lifted, reads as a turn on the spot. The head is snapped back, the chin tucked and the crown twisted over away
+        // from the blow, the eyes screwed shut and the jaws clamped: never lowered, where it would seem to sniff, nor tossed up
+        // as in a howl, nor reared, for both forefeet lifted read as a hop. The struck foot comes down behind the other and both
+        // stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in
+        // front throws it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
+        // further, or it would hardly show at the head.
         var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
         var flinch = Gesture(
-            p => Winced(p.Hips(-34 * aside * force, -10, -46 * force).Tilt(-4, 0, -20 * aside * force).Low(30 * force, 26 * force)
-                .Shrug(20).LeftPaw(0, 0, -8).RightPaw(-12, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(30 * aside)
-                .Neck(-8 - 26 * whip, -40 * aside - 8 * whip, 30 * aside).Head(10 + 8 * whip, -16 * aside, 24 * aside), 90)
+            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt(-4, 0, -12 * aside * force).Low(30 * force, 26 * force)
+                .Shrug(20).LeftPaw(0, 0, -8).RightPaw(0, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(6 * aside)
+                .Neck(-18 - 20 * whip, -8 * aside - 6 * whip).Head(16 + 8 * whip, 0, 40 * aside), 90)
                 .Tail(-16, 14 * aside),
             p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-4, 0, -12 * aside * force).Low(24 * force, 20)
-                .Shrug(8).Arch(8).Curve(20 * aside).LeftPaw(0, 0, -8).RightPaw(-8, 0, -26).Feet(0, 0, -4)
-                .Neck(-8 - 16 * whip, -28 * aside - 6 * whip, 12 * aside).Head(-2 + 4 * whip, -8 * aside, 8 * aside), 80)
+                .Shrug(8).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8).RightPaw(0, 0, -26).Feet(0, 0, -4)
+                .Neck(-12 - 14 * whip, -10 * aside - 4 * whip).Head(6 + 4 * whip, -4 * aside, 18 * aside), 80)
                 .Tail(-18, 8 * aside),
-            p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(4 * aside).Neck(2, -8 * aside).Head(0, 0, 4 * aside)
+            p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
                 .Paws(0, 0, -8).EarsBack(40).Tail(-12));
         return (side == 0 && m.Cue.Variant % 2 == 1 ? Mirrored(flinch) : flinch)(pose, m);
     }
