@@ -96,8 +96,8 @@ internal static partial class Beasts
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
                 : Gesture(
                     k => Outstretched(k, 60).Low(18, 14).Hips(0, -2, -12).Neck(-2).Head(-6).Jaw(18).Paws(46, 20, 30, 40).Tail(6, 20),
-                    k => Outstretched(k, 80).Tilt(3).Low(22, 20).Hips(0, -4, 30).Neck(-4).Head(-16).Jaw(44).Paws(56, 26, 40, 40).Tail(10, -30)
-                        .TailTip(20, 40),
+                    k => Outstretched(k, 80).Tilt(3).Low(22, 20).Hips(0, -4, 30).Neck(-4).Head(-16).Jaw(44).Paws(56, 26, 40, 40)
+                        .Tail(10, -30).TailTip(20, 40),
                     k => Outstretched(k, 75).Tilt(2).Low(18, 18).Hips(0, -3, 16).Neck(-2, 16).Head(-12, 8).Jaw(32).Paws(52, 24, 34, 40)
                         .Tail(8, 30).TailTip(20, -40))(p, m)
         },
@@ -127,7 +127,10 @@ internal static partial class Beasts
             // only then does the rest of it settle. On four legs the root of the tail is lifted as the hips go down, or the tail
             // would prop the rump up off the ground, and the head comes up.
             "^settle$", 2.4f,
-            (p, m) => Once(k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(Quadruped(m) ? 14 : -16, -10).Look(Quadruped(m) ? -10 : 6, -6), k => Sat(k, m))(p, m),
+            (p, m) => Once(
+                k => k.Low(Quadruped(m) ? 56 : 48, 4).Feet(14, 0, 14, 0, 10).Tail(Quadruped(m) ? 14 : -16, -10)
+                    .Look(Quadruped(m) ? -10 : 6, -6),
+                k => Sat(k, m))(p, m),
             Whole
         },
         {

@@ -211,7 +211,8 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Swooning(Pose p, float sunk) => p.Aloft().Rise(60 - 40 * sunk).Tumble(10 + 14 * sunk, 0, 10 + 16 * sunk)
         .Spine(0, -8 * sunk).NeckDown(20 + 20 * sunk).Neck(20, -16 - 10 * sunk, 18).Head(18, -8, 26).EyesShut().Jaw(10)
-        .Feet(10, 30, -10, 40).Paws(10, 20, 10, 20).Tail(-10, -14 * sunk).Wings(-30 - 6 * sunk, -20, 16 + 6 * sunk).WingTips(20 + 10 * sunk);
+        .Feet(10, 30, -10, 40).Paws(10, 20, 10, 20).Tail(-10, -14 * sunk).Wings(-30 - 6 * sunk, -20, 16 + 6 * sunk)
+        .WingTips(20 + 10 * sunk);
 
     /// <summary>The wingtips lie slack, and the lolled head rests on the ground, lifted clear of it.</summary>
     private static Pose Limp(Pose p) => p.WingTips(-8).Neck(-10).Head(-8);

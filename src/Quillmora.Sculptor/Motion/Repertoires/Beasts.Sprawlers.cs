@@ -189,7 +189,8 @@ internal static partial class Beasts
         // swinging against them, or held nose down and still it would read as resting its snout on the bottom.
         var dives = m.Cue.Climb < 0 && m.Cue.Side == 0 && m.HasGait && !m.Cue.Says("turn") ? 1 : 0;
         var effort = m.Cue.Says("glide") ? 0.3f : 1;
-        return Trailing(p).Rise(25).NeckLevel(70).Tilt(0, (6 + 6 * dives) * effort * m.Sway()).Spine(0, (-12 - 14 * dives) * effort * m.Sway())
+        return Trailing(p).Rise(25).NeckLevel(70).Tilt(0, (6 + 6 * dives) * effort * m.Sway())
+            .Spine(0, (-12 - 14 * dives) * effort * m.Sway())
             .Look(0, 14 * dives * m.Sway()).Tail(0, 34 * dives * m.Sway(1, 0.3f)).TailTip(0, 40 * dives * m.Sway(1, 0.5f))
             .Wave(Channel.SideWave, (36 + 14 * dives) * effort, m.Time);
     }

@@ -64,8 +64,8 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     /// into the turn all through the clip, by under a fifth of a quarter turn on land, so that the stride stays whole and the curve
     /// shows in the body bent round it and the head leading, for a body seen swinging round further in a few strides reads as a turn
     /// on the spot, or as one towards or away from the onlooker. A trot, a canter, a creep or a crawler's short steps head round by
-    /// less again, for they read as a spin sooner. Turning round as it goes, it heads back the way it came, by a half turn to the right unless the label names the
-    /// other side. None on the spot, backing or sideways.
+    /// less again, for they read as a spin sooner. Turning round as it goes, it heads back the way it came, by a half turn to the
+    /// right unless the label names the other side. None on the spot, backing or sideways.
     /// </summary>
     public static float Rounding(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")

@@ -510,8 +510,8 @@ internal static partial class Mammals
         if (m.Is(Style.Hoofed) && m.Cue.Says("attack leg"))
         {
             // The forehand lifts off the struck side as the foreleg is cocked up folded high under the chest, and then it lashes
-            // straight out at full stretch at the foe with the whole weight of the body thrown in behind it; the head is held back out of the way, the ears
-            // pinned and the mouth shut, as an open mouth would read as a call.
+            // straight out at full stretch at the foe with the whole weight of the body thrown in behind it; the head is held back
+            // out of the way, the ears pinned and the mouth shut, as an open mouth would read as a call.
             return Gesture(
                 p => p.Low(20, -10).Tilt(-14).Hips(0, 0, -14).RightPaw(4, 70, 10, 130).NeckLevel(30).Neck(-12).Head(10).EarsBack(60),
                 p => p.Low(6, 12).Tilt(4).Hips(0, -4, 34).RightPaw(2, 66, 124, 0).NeckLevel(40).Neck(-20).Head(16).EarsBack(70).Tail(10),

@@ -382,7 +382,8 @@ internal static partial class Mammals
 
         // Afloat, the chest rides higher than the rump, which the hind legs trail down behind, and the nose is held up clear; a
         // hoofed beast lies flatter, its long neck stretched out ahead along the water.
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed ? -6 : -14).NeckLevel(hoofed ? 80 : 45).Look(hoofedSwim ? -12 : -32).EarsBack(25).TailOut(-4).TailTip(10)
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed ? -6 : -14).NeckLevel(hoofed ? 80 : 45)
+            .Look(hoofedSwim ? -12 : -32).EarsBack(25).TailOut(-4).TailTip(10)
             .Trunk(150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }
 }

@@ -97,7 +97,8 @@ internal static partial class Mammals
             // body bent further would read as a spin with the tail swung in beside the chest. A sneak bends round by half as much
             // too, its short steps kept under the body, for a forefoot set down wide of the curve would read as the reach of a run.
             var trots = cue.Says("trot");
-            var (bend, fast) = (cue.Says("two leg") ? 0.4f : trots || cue.Says("sneak|creep") ? 0.5f : 1, cue.Says("run|gallop|sprint|canter"));
+            var bend = cue.Says("two leg") ? 0.4f : trots || cue.Says("sneak|creep") ? 0.5f : 1;
+            var fast = cue.Says("run|gallop|sprint|canter");
             var heavy = m.Is(Style.Lumbering);
             // At speed the body stays nearly straight and banks into the curve instead, the tail streaming out behind and the head
             // leading only a little, for a body bent hard round, or a head swung round to the onlooker, would read as a turn. It

@@ -52,7 +52,8 @@ public sealed class Kentrosaurus() : Recipe("kentrosaurusqx")
         body.AddKeel(108, -170, [1.2f, 2.4f, 3, 2.4f, 1.6f, 0.8f], [1, 2, 2.8f, 2.2f, 1.4f, 0.8f]);
         // Five pairs from the hips down the tail, further apart towards its end: short, stout ones over the hips where the plates give
         // way to spikes, then long, slender ones that rake further back.
-        (float Z, float Length, float Stoutness)[] spikes = [(2, 18, 1.8f), (-30, 25, 1.5f), (-66, 34, 1.2f), (-104, 39, 1.1f), (-142, 35, 1)];
+        (float Z, float Length, float Stoutness)[] spikes =
+            [(2, 18, 1.8f), (-30, 25, 1.5f), (-66, 34, 1.2f), (-104, 39, 1.1f), (-142, 35, 1)];
         foreach (var (i, (z, length, stoutness)) in spikes.Index())
         {
             Stegosaurus.AddSpikes(body, z, 16 + 7 * i, length, 0.25f + 0.15f * i, stoutness, footing: 2.4f, mound: 1.7f);

@@ -8,7 +8,15 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f) { Croup = 0.96f, Sway = 0.02f, Tuck = 0.52f, Keel = 0.3f, Hips = 0.8f, Definition = 0.8f },
+        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f)
+        {
+            Croup = 0.96f,
+            Sway = 0.02f,
+            Tuck = 0.52f,
+            Keel = 0.3f,
+            Hips = 0.8f,
+            Definition = 0.8f
+        },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.24f, Bone: 0.09f, Forearm: 0.145f, FootWidth: 0.13f)
         {
             IsLeanHocked = true,

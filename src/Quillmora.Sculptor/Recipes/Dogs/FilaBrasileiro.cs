@@ -8,7 +8,8 @@ namespace Quillmora.Sculptor.Recipes;
 /// <summary>
 /// A massive mastiff with a hound in it: heavy in bone, with broad feet, higher at the croup, its head carried low with next to
 /// no stop, a broad skull over a short deep muzzle, pendulous upper lips, loose skin falling in a deep dewlap and large V-shaped
-/// drop ears. At rest the skin of its head lies smooth: the folds are on the neck and throat. Its coat is fawn, darker along the back, with a black mask.
+/// drop ears. At rest the skin of its head lies smooth: the folds are on the neck and throat. Its coat is fawn, darker along the
+/// back, with a black mask.
 /// </summary>
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
