@@ -123,6 +123,12 @@ public sealed record Legs(Foot Foot, float Wrist, float Hock, float Bone, float 
     public float Thigh { get; init; } = 1;
 
     /// <summary>
+    /// How broadly the big muscles of the shoulder and thigh are blended into the limb under them, from 0, where they stand out as
+    /// rounded bellies, to 1, where they lie in flat sheets over the bone, as on a heavy dog.
+    /// </summary>
+    public float Planes { get; init; }
+
+    /// <summary>
     /// How far down from the hip to the hock the stifle is set, as a share of that drop; unset, it is about halfway. A dog's sits
     /// higher, at the fold of the flank, over a short broad thigh and a long second thigh, without moving forward or back.
     /// </summary>

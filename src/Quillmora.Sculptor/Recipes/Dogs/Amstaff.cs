@@ -8,9 +8,9 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f)
+        new Torso(Length: 0.84f, Depth: 0.6f, Width: 0.48f)
         {
-            Croup = 0.96f,
+            Croup = 0.985f,
             Sway = 0.02f,
             Tuck = 0.52f,
             Keel = 0.3f,
@@ -25,8 +25,9 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Stifle = 0.43f,
             Thigh = 1.35f,
             Stance = 0.06f,
+            Planes = 1,
         },
-        new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
+        new Neck(Length: 0.36f, Rise: 55, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,

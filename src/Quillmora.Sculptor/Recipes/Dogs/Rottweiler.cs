@@ -31,6 +31,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Thigh = 1.1f,
             Pastern = 0.25f,
             Layback = 0.1f,
+            Planes = 1,
         },
         new Neck(Length: 0.35f, Rise: 48, Depth: 0.27f, Width: 0.23f) { Arch = 0.05f },
         Dalmatian.Build.Head with
@@ -38,9 +39,9 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
             Length = 0.47f,
             Width = 0.9f,
             Depth = 0.68f,
-            Muzzle = 0.4f,
+            Muzzle = 0.43f,
             MuzzleWidth = 0.52f,
-            MuzzleDepth = 0.4f,
+            MuzzleDepth = 0.38f,
             Stop = 0.26f,
             Flews = 0.3f,
             SquareFlews = 0.6f,
@@ -65,7 +66,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         body.AddStifle(Build.Legs.Forearm);
 
         // The triceps fills the angle behind the upper arm down to the elbow, and the deltoid lies over the point of the shoulder.
-        body.Muscles.Swell(0.014f, 0.07f, body.OnShoulder(0.56f, 0.42f), body.OnShoulder(0.52f, 0.68f), body.OnShoulder(0.44f, 0.9f))
+        body.Muscles.Swell(0.007f, 0.07f, body.OnShoulder(0.56f, 0.42f), body.OnShoulder(0.52f, 0.68f), body.OnShoulder(0.44f, 0.9f))
             .Swell(0.008f, 0.045f, body.OnShoulder(0.3f, 0.3f), body.OnShoulder(0.2f, 0.5f), body.OnShoulder(0.22f, 0.72f));
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
