@@ -43,6 +43,13 @@ public static class DogForms
     }
 
     /// <summary>
+    /// The shallow valley in which a thick neck meets the shoulder, along the front edge of the blade from the withers down to its
+    /// point, so that the neck does not run into the shoulder in one mass.
+    /// </summary>
+    public static void AddNeckSeam(this MammalBody body, float depth) => body.Muscles.Crease(depth, 7.5f * depth, 4.4f * depth,
+        body.OnShoulder(0.4f, 0.08f), body.OnShoulder(0.24f, 0.32f), body.OnShoulder(0.08f, 0.58f));
+
+    /// <summary>
     /// The point of the breastbone: a firm knob of bone that stands out before the points of the shoulders, high between them,
     /// and runs back into the chest without filling it below. It juts by a share of the width of the chest.
     /// </summary>

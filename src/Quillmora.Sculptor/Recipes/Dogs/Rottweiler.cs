@@ -68,6 +68,7 @@ public sealed class Rottweiler() : Recipe("dogrottweiler9q")
         // The triceps fills the angle behind the upper arm down to the elbow, and the deltoid lies over the point of the shoulder.
         body.Muscles.Swell(0.007f, 0.07f, body.OnShoulder(0.56f, 0.42f), body.OnShoulder(0.52f, 0.68f), body.OnShoulder(0.44f, 0.9f))
             .Swell(0.008f, 0.045f, body.OnShoulder(0.3f, 0.3f), body.OnShoulder(0.2f, 0.5f), body.OnShoulder(0.22f, 0.72f));
+        body.AddNeckSeam(0.008f);
         figure.Rig.BindDog(body).Spread(body.Head.Ear, Rig.Numbered("{l|r}_Ear_##SHJnt{|1}", 1, 3));
         figure.Coat("normal", new Pelage(body).Paint(
             spot => Color.Hex(0x2C292B).With(0x8E512C, marks.TanPoints(spot, 0.22f)), length: 0.04f, contrast: 0.14f), 0.42f);
