@@ -206,6 +206,12 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
     /// </summary>
     public float SquareFlews { get; init; }
 
+    /// <summary>
+    /// How far the upper lips hang as loose skin from the sides of the muzzle, from 0, a full cushion rounded out beside it, to 1,
+    /// flat-sided curtains that lie close and fall deeper.
+    /// </summary>
+    public float LooseFlews { get; init; }
+
     public Nose Nose { get; init; } = Nose.Leather;
 
     /// <summary>The width of the nose as a share of the muzzle's.</summary>

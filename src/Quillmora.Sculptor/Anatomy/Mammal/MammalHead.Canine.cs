@@ -90,13 +90,14 @@ public sealed partial class MammalHead
 
     private Part SculptFlews()
     {
-        var reach = 0.56f * _head.Gape;
-        var (top, hem) = (NoseTop - 0.2f * _head.MuzzleDepth, MouthAt(1 - reach) - 0.06f * _head.MuzzleDepth);
+        var (reach, loose) = (0.56f * _head.Gape, _head.LooseFlews);
+        var (top, hem) = (NoseTop - 0.2f * _head.MuzzleDepth, MouthAt(1 - reach) - (0.06f + 0.06f * loose) * _head.MuzzleDepth);
         // Square flews come forward with the front of the muzzle, under the nose.
-        var centre = new Vector3(0.56f * Snout, (top + hem) / 2, 0.97f + 0.03f * _head.SquareFlews - reach);
+        var centre = new Vector3((0.56f - 0.1f * loose) * Snout, (top + hem) / 2, 0.97f + 0.03f * _head.SquareFlews - reach);
         var lip = _figure.Pair(
             "lip", Skull, 0.025f * Length, At(0.3f * Snout, centre.Y, centre.Z - reach / 2), At(Snout, centre.Y, centre.Z));
-        var flew = Mass(centre, new Vector3((0.44f + 0.04f * _head.Flews) * Snout, (top - hem) / 2, reach), -0.15f, 0.1f);
+        var flew = Mass(centre, new Vector3((0.44f + 0.04f * _head.Flews - 0.06f * loose) * Snout, (top - hem) / 2, reach), -0.15f,
+            0.1f + 0.5f * loose);
         return lip.Add(flew.Without(AlongMouth(-1, 0, 0), 0.02f * Length));
     }
 
