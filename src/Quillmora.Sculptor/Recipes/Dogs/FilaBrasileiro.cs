@@ -42,7 +42,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Bridge = 0.025f,
             Gape = 0.42f,
             Flews = 1.7f,
-            SquareFlews = 0.4f,
+            SquareFlews = 0.6f,
             LooseFlews = 1,
             Eyes = new Eyes(Size: 0.085f, Splay: 26, Iris: 0x7A4A1C) { Drop = 0.25f, Slant = -12, Spacing = 0.2f },
             NoseWidth = 0.35f,
