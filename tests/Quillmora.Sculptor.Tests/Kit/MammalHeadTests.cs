@@ -20,6 +20,16 @@ public sealed class MammalHeadTests
         }
     }
 
+    [Fact]
+    public void LooseFlewsLieCloserToTheSidesOfTheMuzzle()
+    {
+        var build = Dalmatian.Build with { Head = Dalmatian.Build.Head with { Flews = 2 } };
+        var (full, loose) = (Head(build), Head(build with { Head = build.Head with { LooseFlews = 1 } }));
+        var inside = full.Lip.At(0.5f);
+
+        Assert.True(loose.Lip.Surface(inside, Vector3.UnitX).X < full.Lip.Surface(inside, Vector3.UnitX).X - 0.005f);
+    }
+
     private static MammalHead Head(Mammal build)
     {
         var description = FigureDescription.Of("dalmation9q");

@@ -208,7 +208,7 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
 
     /// <summary>
     /// How far the upper lips hang as loose skin from the sides of the muzzle, from 0, a full cushion rounded out beside it, to 1,
-    /// flat-sided curtains that lie close and fall deeper.
+    /// flat-sided curtains that lie close against it.
     /// </summary>
     public float LooseFlews { get; init; }
 
