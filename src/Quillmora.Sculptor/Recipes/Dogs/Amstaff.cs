@@ -8,9 +8,9 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Amstaff() : Recipe("dogamstaff9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 0.84f, Depth: 0.6f, Width: 0.48f)
+        new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f)
         {
-            Croup = 0.985f,
+            Croup = 0.96f,
             Sway = 0.02f,
             Tuck = 0.52f,
             Keel = 0.3f,
@@ -25,9 +25,8 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Stifle = 0.43f,
             Thigh = 1.35f,
             Stance = 0.06f,
-            Planes = 1,
         },
-        new Neck(Length: 0.36f, Rise: 55, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
+        new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
@@ -55,7 +54,6 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         figure.Rig.BindDog(body);
         body.AddForelegBones();
         body.AddRibs(0.002f);
-        body.AddNeckSeam(0.008f);
         body.Head.Skull.Add(body.Head.Mass(new(0.28f, -0.42f, 0.34f), new Vector3(0.19f, 0.2f, 0.22f)).BothSides(), 0.04f);
         figure.Coat("normal1", Coat(0x62666F), 0.4f);
         figure.Coat("normal2", Coat(0xB57640), 0.4f);
