@@ -33,6 +33,8 @@ public sealed class Malamute() : Recipe("malamutekvz")
             MuzzleDepth = 0.4f,
             Slope = 0.01f,
             Flews = 0.1f,
+            Gape = 0.4f,
+            LipFall = 0.12f,
             Stop = 0.28f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
