@@ -111,23 +111,21 @@ public static class DogForms
     /// Buries a hanging ear in long hair that falls in one soft mass to below its tip: waved hanks side by side, with others over
     /// their partings that reach nearly as far, so that the hair ends in one uneven hem and not in tiers. Their lengths drift
     /// gently from hank to hank and each draws in to a rounded tip, so that the hem runs smoothly and not in steps. Their breadth is
-    /// a share of the ear's length; <paramref name="uneven"/> locks, from 0 to 1, vary in breadth, length and depth over a fuller core.
+    /// a share of the ear's length.
     /// </summary>
-    public static void AddEarLocks(this MammalHead head, float breadth, float wave, float uneven = 0)
+    public static void AddEarLocks(this MammalHead head, float breadth, float wave)
     {
         var (ear, length) = (head.Ear, 3 * Vector3.Distance(head.Ear[1], head.Ear[2]));
-        ear.Add(new Tube([Core(0.3f, 0.5f), Core(1, 0.7f + 0.15f * uneven), Core(2.3f, 0.8f + 0.15f * uneven)], new(1, 1, 0)), 0.02f);
+        ear.Add(new Tube([Core(0.3f, 0.5f), Core(1, 0.7f), Core(2.3f, 0.8f)], new(1, 1, 0)), 0.02f);
         for (var i = 0; i < 7; i++)
         {
-            // Uneven locks differ in breadth and length and lie at different depths, so that they overlap as one fall of hair.
-            var (ahead, chance) = (i / 3f - 1, Grain.Chance(i, 5) - 0.5f);
-            var end = 3.62f - 0.2f * ahead * ahead + 0.05f * MathF.Sin(2.1f * i) + 0.3f * uneven * (chance - 0.5f);
+            var ahead = i / 3f - 1;
+            var end = 3.62f - 0.2f * ahead * ahead + 0.05f * MathF.Sin(2.1f * i);
             var path = Enumerable.Range(0, 6).Select(k => k / 5f).Select(t => Curves.Through(ear.Stations, MathF.Min(t * end / 3, 1))
-                + length * new Vector3(
-                    (0.085f + 0.02f * (i % 2) + 0.03f * uneven * Grain.Chance(i, 6) - 0.07f * ahead * ahead) * Ease.Step(-0.05f, 0.3f, t),
+                + length * new Vector3((0.085f + 0.02f * (i % 2) - 0.07f * ahead * ahead) * Ease.Step(-0.05f, 0.3f, t),
                     0.075f * MathF.Sin(MathF.PI * MathF.Min(2.2f * t, 1)) * (1 - 0.6f * ahead * ahead) - MathF.Max(t * end / 3 - 1, 0),
                     0.38f * breadth * ahead * Curves.Profile(t, 0.5f, 0.8f, 1, 0.95f)));
-            ear.Add(Hair.Hank([.. path], new(-0.7f * ahead, 0, 1), (0.44f + 0.3f * uneven * chance) * breadth * length, i, wave, taper: 1));
+            ear.Add(Hair.Hank([.. path], new(-0.7f * ahead, 0, 1), 0.44f * breadth * length, i, wave, taper: 1));
         }
 
         Section Core(float station, float width) => new(ear.At(station), 0.06f * length, width * breadth * length / 2);

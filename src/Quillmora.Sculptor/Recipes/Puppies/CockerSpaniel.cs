@@ -13,7 +13,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
 {
     private static readonly Mammal Build = new(
         new Torso(Length: 0.97f, Depth: 0.5f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
-        Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.5f, Angulation = 1.4f, Pastern = 0.25f },
+        Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.4f, Pastern = 0.25f },
         new Neck(Length: 0.5f, Rise: 64, Depth: 0.24f, Width: 0.2f) { Arch = 0.06f },
         Shiba.Build.Head with
         {
@@ -27,8 +27,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Flews = 0.6f,
             SquareFlews = 1,
             Stop = 0.27f,
-            Gape = 0.36f,
-            LipFall = 0.1f,
+            Gape = 0.25f,
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.074f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
@@ -54,7 +53,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Fall = 0.5f,
         });
         pelage.Grow(length: 0.24f, width: 0.085f, relief: 0.04f, wave: 0.14f);
-        body.Head.AddEarLocks(breadth: 0.72f, wave: 0.1f, uneven: 1);
+        body.Head.AddEarLocks(breadth: 0.72f, wave: 0.1f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))
             .With(0xEAD2A8, 0.6f * (marks.Jowls(spot, 0.14f, 0.3f, 0.1f) + marks.Shirt(spot, 0.06f, 0.1f, 0.05f) + marks.Underparts(spot)

@@ -7,11 +7,7 @@ namespace Quillmora.Sculptor.Anatomy;
 /// face under the nose, with large round eyes set wide apart in front and firm lips that end at the line of the jaw.
 /// </summary>
 /// <param name="Muzzle">How far before the stop the face ends, in head lengths: a third of the skull's length is about 0.25.</param>
-/// <param name="Close">
-/// How far the upper lips come down over the lower and run on back under the eye, so that the line of the mouth falls a little to
-/// its corner instead of curling up into the cheek behind a round pad: 0 to 1.
-/// </param>
-public sealed record SnubDogVisage(float Muzzle = 0.25f, float Close = 0) : Visage
+public sealed record SnubDogVisage(float Muzzle = 0.25f) : Visage
 {
     public override Vector3 Eye => new(0.2f, -0.255f, Stop - 0.06f);
 
@@ -41,8 +37,6 @@ public sealed record SnubDogVisage(float Muzzle = 0.25f, float Close = 0) : Visa
             (Stop - 0.05f, -0.56f, -0.71f, 0.205f, 0.2f), (0.86f, -0.57f, -0.68f, 0.175f, 0.1f), (0.93f, -0.58f, -0.665f, 0.13f, 0));
 
     // The upper lips meet under the nose in a flat front and run straight back to the corner of the mouth.
-    public override void ModelLip(HeadClay lip) => lip
-        .Mass(0, new(0.095f, -0.5f - 0.01f * Close, 0.9f), new(0.1f, 0.09f - 0.015f * Close, 0.09f), 0.45f)
-        .Roll(0.06f, (0.14f, -0.52f - 0.015f * Close, 0.86f, 0.05f), (0.17f, -0.54f - 0.025f * Close, Stop + 0.02f, 0.042f),
-            (0.19f, -0.55f - 0.03f * Close, Stop - 0.05f - 0.05f * Close, 0.03f));
+    public override void ModelLip(HeadClay lip) => lip.Mass(0, new(0.095f, -0.5f, 0.9f), new(0.1f, 0.09f, 0.09f), 0.45f)
+        .Roll(0.06f, (0.14f, -0.52f, 0.86f, 0.05f), (0.17f, -0.54f, Stop + 0.02f, 0.042f), (0.19f, -0.55f, Stop - 0.05f, 0.03f));
 }
