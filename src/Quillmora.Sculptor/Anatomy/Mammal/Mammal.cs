@@ -197,6 +197,12 @@ public sealed record Head(float Length, float Pitch, float Width, float Depth, f
     /// <summary>From the lips to the corner of the mouth.</summary>
     public float Gape { get; init; } = 0.35f;
 
+    /// <summary>
+    /// How far a dog's closed lips fall from under the nose back to the corner of the mouth, as a share of the muzzle's depth: 0
+    /// leaves them on the line of the bite, which climbs into the cheek, so that the corner turns up.
+    /// </summary>
+    public float LipFall { get; init; }
+
     /// <summary>The fullness of the upper lips: whisker pads at 1, hanging jowls at 2.</summary>
     public float Flews { get; init; }
 

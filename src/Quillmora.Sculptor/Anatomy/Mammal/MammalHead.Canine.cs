@@ -17,7 +17,9 @@ public sealed partial class MammalHead
     {
         var back = (1 - z) / _head.Gape;
         var front = float.Lerp(Ease.Step(-0.35f, 0.35f + 0.13f * _head.Flews, back), 1, _head.SquareFlews * Ease.Step(-0.2f, 0, back));
-        var hang = (0.11f + 0.12f * _head.Flews) * _head.MuzzleDepth * front * Ease.Step(1.5f + 0.4f * MathF.Max(1 - _head.Flews, 0), 1, back);
+        var held = Ease.Step(1.5f + 0.4f * MathF.Max(1 - _head.Flews, 0), 1, back);
+        var hang = (0.11f + 0.12f * _head.Flews) * _head.MuzzleDepth * front * held
+            + _head.LipFall * _head.MuzzleDepth * Math.Clamp(back, 0, 1) * held;
         var across = float.Lerp(Ease.Step(0.05f * Snout, Snout, MathF.Abs(x)), Ease.Step(-0.4f * Snout, 0.7f * Snout, MathF.Abs(x)),
             _head.SquareFlews);
         return BiteAt(z) - hang * across;

@@ -33,6 +33,8 @@ public sealed class Malamute() : Recipe("malamutekvz")
             MuzzleDepth = 0.4f,
             Slope = 0.01f,
             Flews = 0.1f,
+            Gape = 0.4f,
+            LipFall = 0.12f,
             Stop = 0.28f,
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
@@ -43,7 +45,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Roundness = 0.15f,
             Turn = 22,
             Cup = 0.8f,
-            Forward = 0.07f,
+            Forward = 0.02f,
             Lining = 0xD8D0C8
         },
         new Tail(Length: 0.86f, Carriage: 50, Curl: 100, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
@@ -59,11 +61,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         // The tail has one bone, and curls back past it.
         body.Tail.Rooted = false;
         body.Tail.AddPlume(0.12f, 0.1f, tapers: true);
-
-        // The hair of the curl fills the loop that the tail turns through, so that it reads as one plume and not a ring.
-        var (tail, last) = (body.Tail, body.Tail.Stations.Count - 1f);
-        var loop = (tail.At(1) + tail.At(last - 0.4f)) / 2;
-        tail.Add(Ovoid.Between(tail.At(1.3f), loop, 0.05f, 0.05f), 0.04f);
+        body.Tail.FillCurl(0.05f);
         body.Head.AddFrill(0.03f);
         body.AddApron(0.05f);
         body.AddSkirt(0.03f);

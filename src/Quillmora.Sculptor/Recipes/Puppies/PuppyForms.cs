@@ -76,6 +76,17 @@ public static class PuppyForms
     }
 
     /// <summary>
+    /// The hair of a tail curled over the back fills the loop that it turns through, so that it reads as one plume and not a ring.
+    /// The radius is in shoulder heights.
+    /// </summary>
+    public static void FillCurl(this Part tail, float radius)
+    {
+        var last = tail.Stations.Count - 1f;
+        var loop = (tail.At(1) + tail.At(last - 0.4f)) / 2;
+        tail.Add(Ovoid.Between(tail.At(1.3f), loop, radius, radius), 0.04f);
+    }
+
+    /// <summary>
     /// A puppy's paw is a compact round foot: the skin between the toes comes up nearly to their tops, so that they lie close in one
     /// arc under a low dome, and only shallow clefts part their knuckles.
     /// </summary>
