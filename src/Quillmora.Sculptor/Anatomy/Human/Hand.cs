@@ -380,7 +380,11 @@ public sealed class Hand
                 .Add(Cord((4.7f, 4.3f, -1.1f, 0.62f), (3.7f, 6, -0.8f, 0.66f), (3, 8.2f, -0.55f, 0.6f)), 1)
 
                 // Above the web the edge of the palm runs up to the first finger's root as one soft slope.
-                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f);
+                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f)
+
+                // Where the web meets the palm the adductor of the thumb fills the angle between the ball of the thumb and the first
+                // finger's root, so that the web flattens out into the palm and does not fold into it as a pinched crease.
+                .Add(Ovoid.Between(new(3.9f, 5.1f, -1.05f), new(2.5f, 7.3f, -0.8f), 1.1f, 0.55f), 1.8f);
         }
 
         // The pad under each finger's root, parted from its neighbours by the webs. Close up they are low and broad, so that they
