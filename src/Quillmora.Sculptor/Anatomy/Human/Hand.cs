@@ -71,7 +71,7 @@ public sealed class Hand
 
         Part AddFinger(Finger finger)
         {
-            var joints = finger.Joints(Reach);
+            var joints = finger.Joints(closeUp);
             var clay = SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, Taper);
             return AddDigit("finger", closeUp
                 ? [finger.Base, .. joints]
@@ -108,8 +108,6 @@ public sealed class Hand
 
     /// <summary>How much a digit narrows to its tip. Close up the tips keep a little more breadth, padded but not clubbed.</summary>
     private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.025f : 0);
-
-    private float Reach => _closeUp ? CloseReach : 1;
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);
@@ -177,7 +175,7 @@ public sealed class Hand
         yield return (thumb, back.SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
-            yield return ([finger.Base, .. finger.Joints(closeUp ? CloseReach : 1)], Vector3.UnitZ);
+            yield return ([finger.Base, .. finger.Joints(closeUp)], Vector3.UnitZ);
         }
     }
 
@@ -421,12 +419,16 @@ public sealed class Hand
     {
         public Vector3 Base => new(Knuckle.X * 0.62f, 3.2f, 0);
 
-        /// <param name="reach">How much longer than usual its bones are.</param>
-        public Vector3[] Joints(float reach = 1)
+        /// <param name="closeUp">
+        /// Whether its bones are drawn at full length. Close up a finger at rest bends most at its middle joint and little at its
+        /// last, with its bones running straight between them, so that even a slight curl reads as joints and not as an arc.
+        /// </param>
+        public Vector3[] Joints(bool closeUp = false)
         {
-            var middle = Knuckle + Heading(4) * First * reach;
-            var last = middle + Heading(11) * Second * reach;
-            return [Knuckle, middle, last, last + Heading(15) * Third * reach];
+            var (reach, curl) = closeUp ? (CloseReach, new Vector3(3, 17, 22)) : (1, new Vector3(4, 11, 15));
+            var middle = Knuckle + Heading(curl.X) * First * reach;
+            var last = middle + Heading(curl.Y) * Second * reach;
+            return [Knuckle, middle, last, last + Heading(curl.Z) * Third * reach];
         }
 
         private Vector3 Heading(float curl)
