@@ -315,12 +315,17 @@ public sealed class Hand
         return clay;
 
         // One deep line where the joint folds, and a shallow one in the slack skin beside it; close up they are cut deeper and
-        // a little broader, so that the fine mesh holds them as clean lines.
-        static float Creases(float along, float height, float depth) => -0.035f * depth * Ease.Band(along, 0.2f * depth)
-            * Ease.Step(-0.1f, -0.6f, height) - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * depth) * Ease.Step(-0.1f, -0.6f, height);
+        // a little broader, so that the fine mesh holds them as clean lines, and kept to the palm's face, for run round the sides
+        // they ring the finger and make it read as a lumpy tube.
+        static float Creases(float along, float height, float depth)
+        {
+            var face = Ease.Step(-0.1f - 0.5f * (depth - 1), -0.6f - 0.3f * (depth - 1), height);
+            return -0.035f * depth * Ease.Band(along, 0.2f * depth) * face - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * depth) * face;
+        }
 
-        // Over the back of a joint the slack skin lies in a few arcs across the knuckle, deepest over its crown.
-        static float Wrinkles(float along, float height) => -0.022f * Ease.Step(0.3f, 0.8f, height)
+        // Over the back of a joint the slack skin lies in a few faint arcs across the knuckle, deepest over its crown; cut deeper,
+        // they break the knuckle's plane into lumps.
+        static float Wrinkles(float along, float height) => -0.011f * Ease.Step(0.3f, 0.8f, height)
             * (Ease.Band(along + 0.05f, 0.09f) + 0.7f * Ease.Band(along - 0.28f, 0.08f) + 0.6f * Ease.Band(along + 0.38f, 0.08f));
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
