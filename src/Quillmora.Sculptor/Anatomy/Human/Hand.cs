@@ -71,7 +71,7 @@ public sealed class Hand
 
         Part AddFinger(Finger finger)
         {
-            var joints = finger.Joints(closeUp);
+            var joints = finger.Joints(Reach);
             var clay = SculptDigit(joints, Vector3.UnitZ, finger.Radius * Slenderness, Taper);
             return AddDigit("finger", closeUp
                 ? [finger.Base, .. joints]
@@ -108,6 +108,8 @@ public sealed class Hand
 
     /// <summary>How much a digit narrows to its tip. Close up the tips keep a little more breadth, padded but not clubbed.</summary>
     private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.025f : 0);
+
+    private float Reach => _closeUp ? CloseReach : 1;
 
     /// <summary>How boxy a digit's section is: a man's squarer.</summary>
     private float Square => _build.Of(0.55f, 0.38f);
@@ -165,11 +167,9 @@ public sealed class Hand
         // The thumb stands on the side of the palm near the wrist, in front of the fingers' plane and turned a quarter round from
         // them, so that its nail faces outwards; laid along the hand its tip would reach the first finger's middle joint.
         // Its metacarpal runs out diagonally from the wrist, and its two bones turn back a little towards the fingers. Close up
-        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap; its
-        // metacarpal is the longest of its bones, with the knuckle at the top of the ball of the thumb, so that the thumb rises from
-        // the wrist and bends at two joints beyond the ball.
+        // it stands nearer the palm's plane, as a relaxed thumb does, so that its shadow does not lie across the palm as a flap.
         Vector3[] thumb = closeUp
-            ? [new(2.5f, 0.8f, -0.7f), new(5.55f, 4.9f, -1.3f), new(7.5f, 8.55f, -1.7f), new(7.9f, 11.7f, -2.05f)]
+            ? [new(2.5f, 0.8f, -0.7f), new(5.05f, 3.9f, -1.2f), new(7.35f, 7.9f, -1.6f), new(7.9f, 11.7f, -2.05f)]
             : [new(2.5f, 0.8f, -0.7f), new(5, 4.2f, -1.35f), new(6.95f, 7.3f, -1.9f), new(7.95f, 10.3f, -2.35f)];
         // Close up the thumb is turned a little further over, its nail partly towards the back of the hand, so that seen from the
         // palm it shows its pad and its side, and its nail faces out from the side of the hand as a plate like the others.
@@ -177,7 +177,7 @@ public sealed class Hand
         yield return (thumb, back.SquareTo((thumb[2] - thumb[1]).Normalized()));
         foreach (var finger in _fingers)
         {
-            yield return ([finger.Base, .. finger.Joints(closeUp)], Vector3.UnitZ);
+            yield return ([finger.Base, .. finger.Joints(closeUp ? CloseReach : 1)], Vector3.UnitZ);
         }
     }
 
@@ -315,17 +315,12 @@ public sealed class Hand
         return clay;
 
         // One deep line where the joint folds, and a shallow one in the slack skin beside it; close up they are cut deeper and
-        // a little broader, so that the fine mesh holds them as clean lines, and kept to the palm's face, for run round the sides
-        // they ring the finger and make it read as a lumpy tube.
-        static float Creases(float along, float height, float depth)
-        {
-            var face = Ease.Step(-0.1f - 0.5f * (depth - 1), -0.6f - 0.3f * (depth - 1), height);
-            return -0.035f * depth * Ease.Band(along, 0.2f * depth) * face - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * depth) * face;
-        }
+        // a little broader, so that the fine mesh holds them as clean lines.
+        static float Creases(float along, float height, float depth) => -0.035f * depth * Ease.Band(along, 0.2f * depth)
+            * Ease.Step(-0.1f, -0.6f, height) - 0.02f * depth * Ease.Band(along - 0.38f, 0.14f * depth) * Ease.Step(-0.1f, -0.6f, height);
 
-        // Over the back of a joint the slack skin lies in a few faint arcs across the knuckle, deepest over its crown; cut deeper,
-        // they break the knuckle's plane into lumps.
-        static float Wrinkles(float along, float height) => -0.011f * Ease.Step(0.3f, 0.8f, height)
+        // Over the back of a joint the slack skin lies in a few arcs across the knuckle, deepest over its crown.
+        static float Wrinkles(float along, float height) => -0.022f * Ease.Step(0.3f, 0.8f, height)
             * (Ease.Band(along + 0.05f, 0.09f) + 0.7f * Ease.Band(along - 0.28f, 0.08f) + 0.6f * Ease.Band(along + 0.38f, 0.08f));
 
         float Radius(float joint) => radius * float.Lerp(1, tipShare, joint / bones);
@@ -385,11 +380,7 @@ public sealed class Hand
                 .Add(Cord((4.7f, 4.3f, -1.1f, 0.62f), (3.7f, 6, -0.8f, 0.66f), (3, 8.2f, -0.55f, 0.6f)), 1)
 
                 // Above the web the edge of the palm runs up to the first finger's root as one soft slope.
-                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f)
-
-                // Where the web meets the palm the adductor of the thumb fills the angle between the ball of the thumb and the first
-                // finger's root, so that the web flattens out into the palm and does not fold into it as a pinched crease.
-                .Add(Ovoid.Between(new(3.9f, 5.1f, -1.05f), new(2.5f, 7.3f, -0.8f), 1.1f, 0.55f), 1.8f);
+                .Add(Ovoid.Between(new(3.3f, 6.9f, -0.55f), new(2.9f, 9.3f, -0.5f), 0.75f, 0.6f), 1.4f);
         }
 
         // The pad under each finger's root, parted from its neighbours by the webs. Close up they are low and broad, so that they
@@ -426,16 +417,12 @@ public sealed class Hand
     {
         public Vector3 Base => new(Knuckle.X * 0.62f, 3.2f, 0);
 
-        /// <param name="closeUp">
-        /// Whether its bones are drawn at full length. Close up a finger at rest bends most at its middle joint and little at its
-        /// last, with its bones running straight between them, so that even a slight curl reads as joints and not as an arc.
-        /// </param>
-        public Vector3[] Joints(bool closeUp = false)
+        /// <param name="reach">How much longer than usual its bones are.</param>
+        public Vector3[] Joints(float reach = 1)
         {
-            var (reach, curl) = closeUp ? (CloseReach, new Vector3(3, 17, 22)) : (1, new Vector3(4, 11, 15));
-            var middle = Knuckle + Heading(curl.X) * First * reach;
-            var last = middle + Heading(curl.Y) * Second * reach;
-            return [Knuckle, middle, last, last + Heading(curl.Z) * Third * reach];
+            var middle = Knuckle + Heading(4) * First * reach;
+            var last = middle + Heading(11) * Second * reach;
+            return [Knuckle, middle, last, last + Heading(15) * Third * reach];
         }
 
         private Vector3 Heading(float curl)
