@@ -202,7 +202,7 @@ public class MammalMotionTests
         Assert.InRange(2 * float.RadiansToDegrees(MathF.Acos(turns.Min(MathF.Abs))), 0, 85);
     }
 
-    private static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
+    internal static Roles Figure(string slug) => Figures.GetOrAdd(slug, _ =>
     {
         var description = FigureDescription.Of(slug);
         var maquette = new Maquette(slug, [.. description.Bones.Select(bone => bone.Name)]);

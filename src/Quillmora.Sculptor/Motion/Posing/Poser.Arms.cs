@@ -112,8 +112,10 @@ internal sealed partial class Poser
         var along = Along(digits[2][^1]).Normalized();
         var palm = Vector3.Cross(along, digits[1][^1].Position - digits[^1][^1].Position).Normalized();
 
-        // The thumb rests on the palm's side of the fingers, which tells a left hand from a right one.
-        palm *= Vector3.Dot(digits[0][^1].Tip - digits[1][0].Position, palm) < 0 ? -1 : 1;
+        // The thumb rests on the palm's side of the fingers, which tells a left hand from a right one. It is judged square to the
+        // bones of the palm, for a thumb that lies near the palm's plane can fall on either side of the fingertips' slope.
+        var facing = Vector3.Cross(Along(digits[2][0]), digits[1][^1].Position - digits[^1][^1].Position);
+        palm *= Vector3.Dot(digits[0][^1].Tip - digits[1][0].Position, facing) * Vector3.Dot(palm, facing) < 0 ? -1 : 1;
         // The wrist bends back and forth across the palm, and turns the palm over about the hand's own length.
         var wrist = hand == body.Pelvis ? Vector3.Zero : _pose[Channel.Wrist, 1];
         var turn = Rotations.About(Vector3.Cross(along, palm), wrist.X) * Rotations.About(along, wrist.Y);

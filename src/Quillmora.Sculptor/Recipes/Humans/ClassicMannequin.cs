@@ -19,7 +19,9 @@ public sealed class ClassicMannequin() : Recipe("humanmalekx", "humanfemalekx")
 
     private static void SculptMan(Maquette figure)
     {
-        var person = new Person(figure, Physique.Man with { Tone = 0.55f });
+        // Less athletic than the present man, but still a man's build: the deltoids cap the shoulders, the back flares under them
+        // and the thighs are full.
+        var person = new Person(figure, Physique.Man with { Tone = 0.85f });
         var rig = figure.Rig.Bind(person.Trunk, "Pelvis", "Spine").At(person.Trunk, 2.6f, "Spine1")
             .Bind(person.Neck, "Neck").Bind(person.Head, "Head").Bind(person.Jaw, "zJaw")
                 .Bind(person.Eyes, "zz_eye_{left_lookAt|right_lookA}")
