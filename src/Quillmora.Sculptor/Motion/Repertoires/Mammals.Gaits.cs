@@ -172,14 +172,15 @@ internal static partial class Mammals
     /// <summary>
     /// The body sinks on each pair of legs in turn, and floats between them with all four feet off the ground. The pairs land a
     /// little after the start of each half of the clip, so that it is in the middle of its float at the half and at the end.
-    /// A bear's feet are lifted and folded less as they swing, or they would rise into its deep flanks and be thrust out wide of them.
+    /// A bear's feet are lifted and folded less as they swing, or they would rise into its deep flanks and be thrust out wide of them;
+    /// it reaches further instead and bounces deeper on each pair, for its short, shaggy legs would otherwise seem to walk.
     /// </summary>
     private static Pose Trot(Pose p, Moment m, float size)
     {
         var bear = m.Is(Style.Lumbering);
-        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = 74, Lift = bear ? 15 : 24 };
-        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 50 : 108)
-            .Hips(0, -2.5f - 2.5f * m.Sway(2, 0.25f)).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
+        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = bear ? 88 : 74, Lift = bear ? 19 : 24 };
+        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 72 : 108)
+            .Hips(0, (bear ? -4 : -2.5f) * (1 + m.Sway(2, 0.25f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
             .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
     }
 
