@@ -141,11 +141,11 @@ internal static partial class Mammals
         // beast's pillars of legs splay less, or the body would sink between them, and so do a hoofed beast's long ones; the rest
         // stand a little wider, so that the crossing hind foot passes clear of its fellow.
         var heavy = m.Is(Style.Heavy);
-        var spread = heavy ? 15 : m.Is(Style.Hoofed) ? 14 : 18;
-        Gait.SideSteps(p, m, reach: heavy ? 50 : 60, spread, lift: heavy ? 38 : 42, legs: 4);
+        var spread = heavy ? 16 : m.Is(Style.Hoofed) ? 16 : 22;
+        Gait.SideSteps(p, m, reach: heavy ? 54 : 70, spread, lift: heavy ? 40 : 48, legs: 4);
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(8 + 6 * step, 0)
-            .Tilt(0, 0, 10 + 4 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 8 * step, 0)
+            .Tilt(0, 0, 15 + 5 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
