@@ -178,7 +178,8 @@ internal static partial class People
         {
             // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first, and the body is
             // carried back over the planted one. The heel of the front foot peels up before it leaves, so that the toe is the last
-            // to go and the weight stays over it. The chest is kept up over the hips, the arms come forward a little, and once in
+            // to go and the weight stays over it. The body leans a little forwards against the way it goes, the weight over the
+            // front foot, for a body held up or leant back reads as a walk on; the arms come forward a little, and once in
             // each cycle the head and shoulders turn to glance back over one shoulder, the second of two walks over the other.
             var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) };
             Walk(p, forwards);
@@ -191,8 +192,8 @@ internal static partial class People
             p[Channel.Hand].Z += 10;
             p[Channel.Hand, 1].Z += 10;
             var glance = (m.Cue.Variant % 2 == 0 ? -1 : 1) * MathF.Sin(MathF.PI * Ease.Step(0.4f, 0.9f, m.Time));
-            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -3, -2).Tilt(-2)
-                .Spine(-4, 4 + 16 * glance).Look(-6, 4 + 48 * glance);
+            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, 2).Tilt(5)
+                .Spine(2, 4 + 16 * glance).Look(-8, 4 + 48 * glance);
         }
 
         if (m.Cue.Says("strafe|side ?step"))
