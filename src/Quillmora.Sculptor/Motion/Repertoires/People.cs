@@ -282,9 +282,12 @@ internal static partial class People
         if (m.Cue.Says("strafe|side ?step"))
         {
             // Running sideways, square to the front: the leading foot reaches out and the other crosses over in front of it, as
-            // the upright body bobs along over them and the arms pump as in a run.
+            // the body bobs along low over them, leaning the way it goes, and the arms are held bent out to the sides for balance,
+            // opening with each stride, for arms pumping fore and aft would make it a run.
             Gait.SideSteps(Level(p), m, reach: 84, spread: 12, lift: 26, legs: 2, behind: -1.8f);
-            return Pumping(p.Hips(0, -5 - 3 * m.Sway(2, 0.1f)).Tilt(4, 0, 4).Spine(2).Look(-4, 10), 0.7f * swing).Fingers(72);
+            var open = m.Sway(2, 0.1f);
+            return p.Hips(0, -7 - 3 * open).Tilt(6, 0, 9).Spine(2, 0, 4).Look(-4, 14).Hands(38 + 8 * open, -46, 30, 30, 10, 30)
+                .Fingers(60);
         }
 
         Running.Step(Level(p).Feet(-2, 0, -14, 14), m, 135);
