@@ -442,19 +442,20 @@ internal static partial class People
     }
 
     /// <summary>
-    /// Half the cycle a limb holds, sinking past the body as it climbs; the other half it is lifted clear and reaches up: how far it
-    /// is through its reach, and how high it is, from 0 at the bottom of its hold to 1 at the top.
+    /// For part of the cycle a limb is lifted clear and reaches up, by default half of it; the rest of the cycle it holds, sinking
+    /// past the body as it climbs: how far it is through its reach, and how high it is, from 0 at the bottom of its hold to 1 at
+    /// the top.
     /// </summary>
-    private static (float Reaching, float Height) Holds(float time, int side)
+    private static (float Reaching, float Height) Holds(float time, int side, float reach = 0.5f)
     {
         var phase = (time + 0.5f * side) % 1;
-        return phase < 0.5f ? (MathF.Sin(phase * 2 * MathF.PI), Ease.Step(0, 0.5f, phase)) : (0, 1 - (phase - 0.5f) * 2);
+        return phase < reach ? (MathF.Sin(phase / reach * MathF.PI), Ease.Step(0, reach, phase)) : (0, 1 - (phase - reach) / (1 - reach));
     }
 
     /// <summary>
     /// Up or down a ladder just before the body, which is held upright and close in: the fists grip the rungs one above the other
     /// at shoulder width, the upper over the head and the lower before the shoulder, and each lets go in turn to take the rung
-    /// above, drawn back round it as it passes; the feet stand on the rungs in the same plane below, and each knee lifts straight
+    /// above, quickly and drawn back and out round it as it passes, so that the fists are seldom level before the face; the feet stand on the rungs in the same plane below, and each knee lifts straight
     /// up before the body to the next with the foot held flat. Climbing, the head is tipped back to look up the ladder; going down,
     /// bowed to look past the feet. The body rises or sinks a rung with every hold, all through the clip.
     /// </summary>
@@ -465,8 +466,8 @@ internal static partial class People
         Climbing(p).Fingers(88);
         for (var side = 0; side < 2; side++)
         {
-            var (reaching, height) = Holds(time, side);
-            p[Channel.Hand, 1 - side] = new(6, -16 + 88 * height + 6 * reaching, 72 - 16 * reaching);
+            var (reaching, height) = Holds(time, side, 0.35f);
+            p[Channel.Hand, 1 - side] = new(6 + 8 * reaching, -30 + 104 * height + 6 * reaching, 70 - 16 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(10, 80, 0);
             p[Channel.Foot, side] = new(3, 2 + 34 * height + 12 * reaching, 26 - 8 * reaching);
