@@ -86,9 +86,10 @@ internal static partial class Beasts
 
     /// <summary>
     /// Side steps with the body square to the front: each leading leg swings far out from the hip with the knee turned out and the
-    /// trailing one crosses in under the body, a hind foot passing in front of its fellow on four legs, clear of the tail, and well
-    /// behind it on two. The body rides over whichever foot bears it, leaning the way it goes. A two-legged beast
-    /// turns its head that way itself, for it is not steered after, and swings its tail against it.
+    /// trailing one crosses in under the body, a hind foot passing in front of its fellow, clear of the tail, where on two legs a
+    /// foot crossing behind was hidden by the other and the step read as a run. The body rides over whichever foot bears it,
+    /// leaning the way it goes. A two-legged beast turns its head that way itself, for it is not steered after, and swings its
+    /// tail against it.
     /// </summary>
     private static Pose SideStep(Pose p, Moment m)
     {
@@ -97,9 +98,9 @@ internal static partial class Beasts
         // be seen from the side as reaching fore and aft in a stride. A squat, armoured body over short legs steps less far, or the
         // crossing foot would meet its tail, and lifts it less high, or it would rise into the tail's root.
         var squat = IsSquat(m);
-        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : squat ? (56f, 24f, 7f) : (76f, 24f, 14f);
+        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : squat ? (56f, 24f, 7f) : (76f, 24f, 19f);
         Gait.SideSteps(p, m, reach, spread, lift: !four ? 40 : squat ? 30 : 46, legs: four ? 4 : 2,
-            behind: four ? -1.5f : 2.4f);
+            behind: four ? -1.5f : -1.4f);
         if (!four)
         {
             KneesOut(p);

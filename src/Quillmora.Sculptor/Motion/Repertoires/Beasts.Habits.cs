@@ -8,11 +8,11 @@ internal static partial class Beasts
     /// <summary>
     /// The head swings round to one side and the other. On the move it is raised well clear of the way the gait carries it, for a
     /// head swung aside low down reads as sniffing the ground as it turns. A scan raises it so even standing, for a head swung at
-    /// its resting height reads as an idle.
+    /// its resting height reads as an idle, and any other look round on the spot raises it half as far.
     /// </summary>
     private static Pose LookAround(Pose pose, Moment m)
     {
-        var up = m.HasGait || m.Cue.Says("scan") ? 1 : 0;
+        var up = m.HasGait || m.Cue.Says("scan") ? 1 : 0.5f;
         return Gesture(
             p => p.NeckUp(40 * up).Look(-8 - 10 * up, 55, 5).Spine(0, 6).EarsBack(-12).Tail(0, -12),
             p => p.NeckUp(40 * up).Look(-4 - 10 * up, 62, 8).Spine(0, 7).EarsBack(-12),

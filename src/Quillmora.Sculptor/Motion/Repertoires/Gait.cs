@@ -169,7 +169,7 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
             // down behind, so that the step reads as one taken backwards and not as a walk with its film run the wrong way. A shell
             // leaves no room for that under its rim.
             var careful = backing && moment.Figure.Plan != BodyPlan.Turtle;
-            var reach = careful ? -(fore ? 0.45f : 0.75f) * Stride * arc * swing : 0;
+            var reach = careful ? -(fore ? 0.6f : 1) * Stride * arc * swing : 0;
             lift *= careful ? 1.6f : 1;
             pose[Channel.Foot, slot] += new Vector3(sideways ? Across(slot, travel) : 0, lift, travel * ahead + reach);
             var trail = fore ? 0 : Trail * MathF.Pow(MathF.Sin(MathF.PI * MathF.Min(1, swing / 0.7f)), 2);

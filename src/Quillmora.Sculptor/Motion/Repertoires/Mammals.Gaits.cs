@@ -141,11 +141,11 @@ internal static partial class Mammals
         // beast's pillars of legs splay less, or the body would sink between them, and so do a hoofed beast's long ones; the rest
         // stand a little wider, so that the crossing hind foot passes clear of its fellow.
         var heavy = m.Is(Style.Heavy);
-        var spread = heavy ? 15 : m.Is(Style.Hoofed) ? 14 : 18;
-        Gait.SideSteps(p, m, reach: heavy ? 50 : 60, spread, lift: heavy ? 38 : 42, legs: 4);
+        var spread = heavy ? 16 : m.Is(Style.Hoofed) ? 16 : 22;
+        Gait.SideSteps(p, m, reach: heavy ? 54 : 70, spread, lift: heavy ? 40 : 48, legs: 4);
         var step = m.Sway(2, 0.1f);
-        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(8 + 6 * step, 0)
-            .Tilt(0, 0, 10 + 4 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
+        return p.Low(4 + 3 * step, 4 + 3 * m.Sway(2, 0.18f)).Hips(12 + 8 * step, 0)
+            .Tilt(0, 0, 15 + 5 * step).NeckLevel(IsLow(p) ? 0 : 20).Look(-4, 8).EarsBack(-10).Tail(4, -28 + 6 * m.Sway());
     }
 
     /// <summary>The outer forefoot crosses before the inner one, and the inner hind foot before the outer.</summary>
@@ -172,14 +172,15 @@ internal static partial class Mammals
     /// <summary>
     /// The body sinks on each pair of legs in turn, and floats between them with all four feet off the ground. The pairs land a
     /// little after the start of each half of the clip, so that it is in the middle of its float at the half and at the end.
-    /// A bear's feet are lifted and folded less as they swing, or they would rise into its deep flanks and be thrust out wide of them.
+    /// A bear's feet are lifted and folded less as they swing, or they would rise into its deep flanks and be thrust out wide of them;
+    /// it reaches further instead and bounces deeper on each pair, for its short, shaggy legs would otherwise seem to walk.
     /// </summary>
     private static Pose Trot(Pose p, Moment m, float size)
     {
         var bear = m.Is(Style.Lumbering);
-        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = 74, Lift = bear ? 15 : 24 };
-        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 50 : 108)
-            .Hips(0, -2.5f - 2.5f * m.Sway(2, 0.25f)).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
+        var gait = (m.Is(Style.Pacing) ? Gait.Pace : Gait.Trot) with { Duty = 0.36f, Stride = bear ? 88 : 74, Lift = bear ? 19 : 24 };
+        return Step(p, m, gait.Delayed(0.07f).Scaled(size), bear ? 72 : 108)
+            .Hips(0, (bear ? -4 : -2.5f) * (1 + m.Sway(2, 0.25f))).Tilt(0, 0, (m.Is(Style.Pacing) ? 4 : 1.5f) * m.Sway()).NeckLevel(12)
             .Neck(2 * m.Sway(2, 0.3f)).Tail(22 + 5 * m.Sway(2), 8 * m.Sway());
     }
 

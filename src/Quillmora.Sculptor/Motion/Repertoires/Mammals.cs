@@ -150,10 +150,11 @@ internal static partial class Mammals
         {
             // A look up or down swings the head there over the first third, holds, and comes back, so that it reads as a look and
             // not as the way the head is carried: up, the neck is raised as the head tips back; down, the head drops deep between
-            // the forelegs and the shoulders dip after it. Down to one side, the neck stays up and only the head tips down to
-            // look there, well clear of the ground and less steeply, for a muzzle down towards the feet would read as sniffing.
+            // the forelegs and the shoulders dip after it. Down to one side, the neck stays up and the head tips down to look
+            // there, well clear of the ground and a little less steeply, for a muzzle down towards the feet would read as sniffing,
+            // though deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
             var (held, up, deep) = (m.Held, cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
-            var tip = cue.Side != 0 && up == 0 ? 0.5f : 1;
+            var tip = cue.Side != 0 && up == 0 ? 0.8f : 1;
             p.NeckUp(40 * up * held).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
                 .Head((-26 - 16 * up) * cue.Climb * held * tip)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);

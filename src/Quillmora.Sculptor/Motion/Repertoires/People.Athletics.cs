@@ -415,31 +415,67 @@ internal static partial class People
     private static Pose Clamber(Pose p, Moment m, float across)
     {
         const float rung = 30, stride = 20;
-        var (wide, down) = (m.Cue.Says("ladder") ? 0 : 1, m.Cue.Climb < 0);
+        if (m.Cue.Says("ladder"))
+        {
+            return Ladder(p, m, rung);
+        }
+
+        var down = m.Cue.Climb < 0;
         var time = down ? 1 - m.Time : m.Time;
         Climbing(p).Fingers(50, 6);
         for (var side = 0; side < 2; side++)
         {
-            // Half the cycle a limb holds, sinking past the body as it climbs; the other half it is lifted clear and reaches up.
-            var phase = (time + 0.5f * side) % 1;
-            var (reaching, height) = phase < 0.5f
-                ? (MathF.Sin(phase * 2 * MathF.PI), Ease.Step(0, 0.5f, phase))
-                : (0, 1 - (phase - 0.5f) * 2);
+            var (reaching, height) = Holds(time, side);
 
             // Going to the right, a right hand or foot reaches further out, a left one comes in, and either slides back as it holds.
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
             var sideways = across * stride * (height - 0.5f);
-            p[Channel.Hand, 1 - side] = new(14 + 24 * wide + 1.2f * hand * sideways, -20 + 106 * height,
-                60 - 24 * height - 16 * reaching - 8 * wide);
+            p[Channel.Hand, 1 - side] = new(38 + 1.2f * hand * sideways, -20 + 106 * height, 52 - 24 * height - 16 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(20, 85, 10);
-            p[Channel.Foot, side] = new(6 + 10 * wide + foot * sideways, 6 + 34 * height + 10 * reaching, 48 - 12 * reaching - 18 * wide);
-            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 8 + 30 * wide };
+            p[Channel.Foot, side] = new(16 + foot * sideways, 6 + 34 * height + 10 * reaching, 30 - 12 * reaching);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 38 };
         }
 
         p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
-        // On a ladder the body is held upright, the hips in close to the rungs.
-        return p.Hips(0, 0, 12 - 12 * wide).Tilt(4 + 12 * wide).Spine(4).Look(down ? 60 : -16 - 10 * wide).Spine(down ? 8 : 0);
+        return p.Tilt(16).Spine(4).Look(down ? 60 : -26).Spine(down ? 8 : 0);
+    }
+
+    /// <summary>
+    /// For part of the cycle a limb is lifted clear and reaches up, by default half of it; the rest of the cycle it holds, sinking
+    /// past the body as it climbs: how far it is through its reach, and how high it is, from 0 at the bottom of its hold to 1 at
+    /// the top.
+    /// </summary>
+    private static (float Reaching, float Height) Holds(float time, int side, float reach = 0.5f)
+    {
+        var phase = (time + 0.5f * side) % 1;
+        return phase < reach ? (MathF.Sin(phase / reach * MathF.PI), Ease.Step(0, reach, phase)) : (0, 1 - (phase - reach) / (1 - reach));
+    }
+
+    /// <summary>
+    /// Up or down a ladder just before the body, which is held upright and close in: the fists grip the rungs one above the other
+    /// at shoulder width, the upper over the head and the lower before the shoulder, and each lets go in turn to take the rung
+    /// above, quickly and drawn back and out round it as it passes, so that the fists are seldom level before the face; the feet stand on the rungs in the same plane below, and each knee lifts straight
+    /// up before the body to the next with the foot held flat. Climbing, the head is tipped back to look up the ladder; going down,
+    /// bowed to look past the feet. The body rises or sinks a rung with every hold, all through the clip.
+    /// </summary>
+    private static Pose Ladder(Pose p, Moment m, float rung)
+    {
+        var down = m.Cue.Climb < 0;
+        var time = down ? 1 - m.Time : m.Time;
+        Climbing(p).Fingers(88);
+        for (var side = 0; side < 2; side++)
+        {
+            var (reaching, height) = Holds(time, side, 0.35f);
+            p[Channel.Hand, 1 - side] = new(6 + 8 * reaching, -30 + 104 * height + 6 * reaching, 70 - 16 * reaching);
+            p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
+            p[Channel.Wrist, 1 - side] = new(10, 80, 0);
+            p[Channel.Foot, side] = new(3, 2 + 34 * height + 12 * reaching, 26 - 8 * reaching);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = (down ? 60 : 10) * reaching - 55, Y = 0 };
+        }
+
+        p[Channel.Travel] += new Vector3(0, 2 * rung * time, 0);
+        return p.Hips(0, 0, 12).Tilt(4).Spine(4).Look(down ? 56 : -34).Spine(down ? 10 : -4);
     }
 
     /// <summary>

@@ -318,10 +318,11 @@ internal static partial class People
                 p => Lunge(p, 6).Tilt(2, -30).Spine(4, -8).Look(-6, 30).RightHand(-26, -56, 44, 40).Fingers(30))
         },
         {
-            // The head turns and the chest after it, first to the left and then to the right, each time holding to peer into the
-            // distance, while the hips and the feet stay put.
+            // The head turns and the chest after it, first to the left and then past the middle to the right, each time holding to
+            // peer into the distance, while the hips and the feet stay put: the stance is not mirrored with the turn, or the feet
+            // would change places and the look read as a turn of the whole body.
             "look", 4,
-            Gesture(p => Peering(p.Mirror()).Mirror(), p => Peering(p.Mirror()).Mirror().Look(4, -6), Peering, p => Peering(p).Look(4, 6))
+            Gesture(p => Peering(p, -1), p => Peering(p, -1).Look(4, -6), p => Peering(p, 1), p => Peering(p, 1).Look(4, 6))
         },
         {
             "idle|stand|still|breath|straight|static|default|take\\b", 4,
@@ -371,8 +372,8 @@ internal static partial class People
     /// </summary>
     private static Pose Saluting(Pose p) => Unbent(p).Look(-6).RightHand(0, 30, 34, 80, 70, -25).RightFingers(0, 0, 0);
 
-    /// <summary>Turned round to the right from the waist up, the head further, the arms hanging easy.</summary>
-    private static Pose Peering(Pose p) => p.Tilt(0, -4).Spine(-2, -26).Look(-4, -48, -4).Hands(14, -94, 6, 20);
+    /// <summary>Turned round to the right (or the left, if negative) from the waist up, the head further, the arms hanging easy.</summary>
+    private static Pose Peering(Pose p, float side) => p.Spine(-2, -22 * side).Look(-6, -64 * side, -4 * side).Hands(14, -94, 6, 20);
 
     /// <summary>Shrinking away on a step back, leaning back from the waist with the head turned aside.</summary>
     private static Pose Refusing(Pose p, float share) => p.Hips(0, -4 * share, -12 * share).Tilt(-6 * share, 8 * share)

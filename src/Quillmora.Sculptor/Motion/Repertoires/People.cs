@@ -178,7 +178,8 @@ internal static partial class People
         {
             // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first, and the body is
             // carried back over the planted one. The heel of the front foot peels up before it leaves, so that the toe is the last
-            // to go and the weight stays over it. The chest is kept up over the hips, the arms come forward a little, and once in
+            // to go and the weight stays over it. The body leans a little forwards against the way it goes, the weight over the
+            // front foot, for a body held up or leant back reads as a walk on; the arms come forward a little, and once in
             // each cycle the head and shoulders turn to glance back over one shoulder, the second of two walks over the other.
             var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) };
             Walk(p, forwards);
@@ -191,8 +192,8 @@ internal static partial class People
             p[Channel.Hand].Z += 10;
             p[Channel.Hand, 1].Z += 10;
             var glance = (m.Cue.Variant % 2 == 0 ? -1 : 1) * MathF.Sin(MathF.PI * Ease.Step(0.4f, 0.9f, m.Time));
-            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -3, -2).Tilt(-2)
-                .Spine(-4, 4 + 16 * glance).Look(-6, 4 + 48 * glance);
+            return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, 2).Tilt(5)
+                .Spine(2, 4 + 16 * glance).Look(-8, 4 + 48 * glance);
         }
 
         if (m.Cue.Says("strafe|side ?step"))
@@ -281,9 +282,12 @@ internal static partial class People
         if (m.Cue.Says("strafe|side ?step"))
         {
             // Running sideways, square to the front: the leading foot reaches out and the other crosses over in front of it, as
-            // the upright body bobs along over them and the arms pump as in a run.
+            // the body bobs along low over them, leaning the way it goes, and the arms are held bent out to the sides for balance,
+            // opening with each stride, for arms pumping fore and aft would make it a run.
             Gait.SideSteps(Level(p), m, reach: 84, spread: 12, lift: 26, legs: 2, behind: -1.8f);
-            return Pumping(p.Hips(0, -5 - 3 * m.Sway(2, 0.1f)).Tilt(4, 0, 4).Spine(2).Look(-4, 10), 0.7f * swing).Fingers(72);
+            var open = m.Sway(2, 0.1f);
+            return p.Hips(0, -7 - 3 * open).Tilt(6, 0, 9).Spine(2, 0, 4).Look(-4, 14).Hands(38 + 8 * open, -46, 30, 30, 10, 30)
+                .Fingers(60);
         }
 
         Running.Step(Level(p).Feet(-2, 0, -14, 14), m, 135);

@@ -17,17 +17,18 @@ internal static class Swimmers
         new()
         {
             {
-                // It slips sideways far across its own line in the clip, surging with each sweep, banked towards the way it goes
-                // and bent like a bow away from it, the head held on its line; the tail sculls out to the far side and back in long
-                // strokes and the fins row broadly, while the wave of a swim forwards all but dies away. Banked over hard, it would
-                // read as a swim round a bend.
+                // It slips sideways far across its own line in the clip, surging with each sweep, held nearly level and broadside
+                // to the way it goes and bent like a bow away from it, the head held on its line; the tail is swept out to the side
+                // it leaves and sculls back in long strokes, and the fins sweep broadly to and fro across the way it goes, while the
+                // wave of a swim forwards all but dies away. Banked over hard, it would read as a swim round a bend.
                 "strafe", 1.6f,
                 (p, m) =>
                 {
                     p[Channel.SideWave] *= 0.3f;
                     p[Channel.UpWave] *= 0.3f;
-                    return p.Travel(260 * (m.Time - 0.5f), 0).Hips(20 * m.Sway(2), 0).Tumble(0, 0, 26).Spine(0, -22).Look(0, -22)
-                        .Tail(0, -40 + 30 * m.Sway(2, 0.25f)).TailTip(0, 24 * m.Sway(2)).Paws(0, 40 * m.Sway(2, 0.25f), 18 * m.Sway(2));
+                    return p.Travel(260 * (m.Time - 0.5f), 0).Hips(20 * m.Sway(2), 0).Tumble(0, 0, 10).Spine(0, -30).Look(0, -16)
+                        .Tail(0, -52 + 34 * m.Sway(2, 0.25f)).TailTip(0, 28 * m.Sway(2))
+                        .Paws(16 * m.Sway(2, 0.25f), 26 * m.Sway(2, 0.25f), 44 * m.Sway(2));
                 }
             },
             { "backwards", 1.6f, (p, m) => p.Tumble(-24).Tail(-26 + 10 * m.Sway()) },
