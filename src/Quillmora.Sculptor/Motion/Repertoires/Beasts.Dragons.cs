@@ -173,10 +173,12 @@ internal static partial class Beasts
             // The wings lose their beat: they buckle up and half fold at the wrists, the tips flung up, and it drops before they
             // catch the air again, so that it cannot be taken for a stroke of a strike.
             var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
-            p.Wings(wing.X + (56 - wing.X) * jolt, wing.Y * (1 - jolt), wing.Z + (64 - wing.Z) * jolt)
-                .WingTips(tip.X + (30 - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
-            return p.Rise(30 - 22 * jolt).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
-                .Hips(-30 * side * jolt, 6 * side * jolt);
+            p.Wings(wing.X + (56 - 30 * (1 - side) - wing.X) * jolt, wing.Y * (1 - jolt) + 30 * (1 - side) * jolt, wing.Z + (64 - wing.Z) * jolt)
+                .WingTips(tip.X + (30 - 40 * (1 - side) - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
+            // A blow from in front throws it back, rearing up with the head snapped back, and pushes it backwards as it drops.
+            var back = (1 - side) * jolt;
+            return p.Rise(30 - 22 * jolt - 10 * back).Tumble(10 * jolt - 34 * back, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
+                .Hips(-30 * side * jolt, 6 * side * jolt, -40 * back).Neck(-26 * back).Head(-14 * back).Jaw(-8 * back);
         }
 
         // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at
