@@ -74,12 +74,11 @@ internal static partial class Mammals
         },
         { "poop", 2.5f, Squat },
         {
-            "danc", 1.6f,
-            Alternate(
-                p => p.Hips(-7, 2).Tilt(0, 12, -8).Spine(0, 20, 16).RightFoot(22, 18, 22, 30).LeftFoot(8, 0, -4).RightPaw(22, 56, 26, 50)
-                    .LeftPaw(8, 34, -44, 90).Look(-16, 14, 20).Jaw(16).Tail(0, -30),
-                p => p.Hips(0, -7).Paws(4, 48, -14, 90).Head(-8).Jaw(10))
+            // It rises on to its hind legs in the first beats and is dancing before it is fully up, bobbing through two bars.
+            "rising danc", 2.4f,
+            (p, m) => p.Blend(Jig(Upright(p.Copy(), m), m with { Time = 2 * m.Time % 1 }), Ease.Step(0, 0.3f, m.Time)), Whole
         },
+        { "danc", 1.6f, Jig },
         {
             "plead", 1.4f,
             (p, m) => p.Hips(3 * m.Sway(), 0).Spine(0, 10 * m.Sway()).Paws(-4, 52 + 8 * m.Sway(2), -14 + 10 * m.Sway(2), 90)
@@ -284,4 +283,13 @@ internal static partial class Mammals
             ? p.RightPaw(24 + 12 * m.Sway(2), 112, 52, -10).Head(-8, 0, 12).Jaw(12)
             : Scratch(p, m);
     }
+
+    /// <summary>
+    /// Up on its hind legs, it sways its hips and bobs from paw to paw, one forepaw flung up and out as the other paddles in,
+    /// then the other way round.
+    /// </summary>
+    private static Move Jig => Alternate(
+        p => p.Hips(-7, 2).Tilt(0, 12, -8).Spine(0, 20, 16).RightFoot(22, 18, 22, 30).LeftFoot(8, 0, -4).RightPaw(22, 56, 26, 50)
+            .LeftPaw(8, 34, -44, 90).Look(-16, 14, 20).Jaw(16).Tail(0, -30),
+        p => p.Hips(0, -7).Paws(4, 48, -14, 90).Head(-8).Jaw(10));
 }
