@@ -374,13 +374,21 @@ internal static partial class Mammals
                 (p, m) => Gore(Braced(p).NeckLevel(-60), m),
                 Gesture(p => p.Look(10, -34, -20).Trunk(-200),
                     p => p.Hips(5, -4, 10).Curve(20).Look(-14, 44, 30).Trunk(60, 90).EarsBack(-40)),
-                Gesture(p => p.Low(18, 0).Trunk(60), p => Trumpeting(Rearing(p)).Tilt(8).Look(16),
+                // Ears spread, it draws back and then shoves forwards into the foe before it, stamping a forefoot down, and swings
+                // its head hard one way and the other with the trunk curled up out of harm.
+                Gesture(p => p.Low(16, 0).Hips(0, 0, -8).Look(-10).Trunk(-120).EarsBack(-45).Jaw(10),
+                    p => Shoving(p, -1).RightPaw(2, 16, 24, 40),
+                    p => Shoving(p, 1).RightPaw(2, 0, 26),
+                    p => Shoving(p, -1).RightPaw(2, 0, 26),
                     p => p.Low(4, 14).Paws(4, 0, 16).Look(18).Trunk(-200)))
         },
         { "roar", 2.4f, (p, m) => m.Is(Style.Heavy) ? Gesture(Gaping, k => Gaping(k).Look(0, 14))(p, m) : Roar(p, m) },
         { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
         { "threat|growl|aggress", 2.2f, Menace },
     };
+
+    private static Pose Shoving(Pose p, float right) =>
+        p.Hips(0, -4, 16).Low(0, 10).NeckLevel(-30).Look(16, 26 * right, 14 * right).Trunk(-200).EarsBack(-45).Jaw(14);
 
     /// <summary>It rears, and comes down on its prey with both forepaws.</summary>
     private static Key[] Mauling =>
