@@ -122,9 +122,9 @@ internal static partial class Mammals
             // to reach for something. An ape throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-54 * force, -14, -8).Tilt(-4, 0, -14 * force).Curve(8).Arch(16 - 16 * ape)
-                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape).LeftPaw(34 * force, 0, 4)
-                    .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -14).Head(14 - 8 * ape + 10 * whip, -12, -20), 90).Tail(-4, -16),
+                p => Winced(p.Hips(-60 * force, -14, -8).Tilt(-4, 0, -22 * force).Curve(8).Arch(16 - 16 * ape)
+                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape).LeftPaw(38 * force, 0, 4)
+                    .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -30).Head(14 - 8 * ape + 10 * whip, -12, -32), 90).Tail(-4, -16),
                 p => Winced(p.Hips(-46 * force, -12, -8).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
                     .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape).LeftPaw(40 * force, 18, 2, 40)
                     .Neck(-8 - 6 * ape - 16 * whip, -24 + 12 * whip, -10).Head(8 - 6 * ape + 6 * whip, -8, -8), 80).Tail(-6, -10),
