@@ -129,9 +129,9 @@ internal static partial class Beasts
     {
         var side = m.Cue.Side != 0 ? m.Cue.Side : 1;
         return Blow(Gesture(
-            p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(-10, -44 * side, -14 * side).Head(12, -20 * side, -16 * side)
+            p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(-24, -44 * side, -24 * side).Head(12, -20 * side, -24 * side)
                 .EyesShut().Tail(12, 34 * side).Wings(72, 0, 12),
-            p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(4, -16 * side, -8 * side).Head(8, -8 * side).Tail(6, 18 * side)))
+            p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(-6, -16 * side, -10 * side).Head(8, -8 * side).Tail(6, 18 * side)))
             (pose, m);
     }
 
