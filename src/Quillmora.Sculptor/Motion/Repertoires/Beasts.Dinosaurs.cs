@@ -257,8 +257,13 @@ internal static partial class Beasts
     /// off the ground, while the forelegs stay straight and hold the chest up. One whose armour rides low tips its chest up higher, or
     /// its short legs would hardly show the change.
     /// </summary>
-    private static Pose Haunched(Pose p, Moment m) => p.Low(IsSquat(m) ? 70 : 110, 6).Tilt(IsSquat(m) ? -12 : 0).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8)
-        .Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8);
+    private static Pose Haunched(Pose p, Moment m)
+    {
+        // Any but a squat one or a long-tailed giant tips its chest up over straight forelegs, or it reads as lying.
+        var lift = IsSquat(m) || IsSauropod(m) ? 0 : 16;
+        return p.Low(IsSquat(m) ? 70 : 110, 6).Tilt(IsSquat(m) ? -12 : -lift).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8 + lift * 0.4f)
+            .Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
+    }
 
     /// <summary>
     /// Asleep it lays its head beside the hand it has put out of the way, and its flanks rise and fall. A short neck that already

@@ -129,9 +129,9 @@ internal static partial class Beasts
     {
         var side = m.Cue.Side != 0 ? m.Cue.Side : 1;
         return Blow(Gesture(
-            p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(-10, -44 * side, -14 * side).Head(12, -20 * side, -16 * side)
+            p => p.Hips(0, 4, -24).Low(0, 6).Spine(0, -12 * side).Neck(-24, -44 * side, -24 * side).Head(12, -20 * side, -24 * side)
                 .EyesShut().Tail(12, 34 * side).Wings(72, 0, 12),
-            p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(4, -16 * side, -8 * side).Head(8, -8 * side).Tail(6, 18 * side)))
+            p => p.Hips(0, 2, -14).Low(0, 4).Spine(0, -6 * side).Neck(-6, -16 * side, -10 * side).Head(8, -8 * side).Tail(6, 18 * side)))
             (pose, m);
     }
 
@@ -173,10 +173,12 @@ internal static partial class Beasts
             // The wings lose their beat: they buckle up and half fold at the wrists, the tips flung up, and it drops before they
             // catch the air again, so that it cannot be taken for a stroke of a strike.
             var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
-            p.Wings(wing.X + (56 - wing.X) * jolt, wing.Y * (1 - jolt), wing.Z + (64 - wing.Z) * jolt)
-                .WingTips(tip.X + (30 - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
-            return p.Rise(30 - 22 * jolt).Tumble(10 * jolt, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
-                .Hips(-30 * side * jolt, 6 * side * jolt);
+            p.Wings(wing.X + (56 - 30 * (1 - side) - wing.X) * jolt, wing.Y * (1 - jolt) + 30 * (1 - side) * jolt, wing.Z + (64 - wing.Z) * jolt)
+                .WingTips(tip.X + (30 - 40 * (1 - side) - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
+            // A blow from in front throws it back, rearing up with the head snapped back, and pushes it backwards as it drops.
+            var back = (1 - side) * jolt;
+            return p.Rise(30 - 22 * jolt - 10 * back).Tumble(10 * jolt - 34 * back, -24 * side * jolt, 22 * side + (14 + 16 * side) * jolt)
+                .Hips(-30 * side * jolt, 6 * side * jolt, -40 * back).Neck(-26 * back).Head(-14 * back).Jaw(-8 * back);
         }
 
         // A long wingless body slewed round from a blow on the far side turns its face to the viewer, which reads as a strike at

@@ -59,7 +59,11 @@ internal static partial class Beasts
         { "shuffle|adjust", 2, (p, m) => p.Hips(5 * m.Sway(), 8 * m.Pulse()).Tilt(0, 8 * m.Sway(2)) },
         { "look(?!.*(left|right|up|down|straight))|scan|survey|active", 4, LookAround },
         { "focus", 3, Focus },
-        { "alert|stare|raise head", 3, (p, m) => p.NeckUp(40).EarsBack(-18).Head(0, 6 * m.Sway()).Tail(14) },
+        {
+            // Alert, it gathers itself a little low over its hind legs with the head raised and thrust forwards, tense and still.
+            "alert|stare|raise head", 3,
+            (p, m) => p.Low(16, 4).Hips(0, 0, -6).NeckUp(40).EarsBack(-18).Head(-6, 6 * m.Sway()).Tail(14, 8 * m.Sway(2))
+        },
         { "t pose|bind pose|straight|static|still pose|default|take\\b", p => p },
         { "idle|stand|still|stay|breath|look|tree", 4, Idle },
     };
@@ -105,8 +109,8 @@ internal static partial class Beasts
     private static Pose Focus(Pose p, Moment m)
     {
         var intent = Ease.Step(0, 0.25f, m.Time) * Ease.Step(1, 0.88f, m.Time);
-        return p.Hips(0, 0, 5 * intent).NeckUp(40 * intent).Look(-12 * intent, 18 * m.Sway() * intent).EarsBack(-25 * intent)
-            .Tail(10 * intent);
+        return p.Low(16 * intent, 4 * intent).Hips(0, 0, -4 * intent).NeckUp(40 * intent).Look(-12 * intent, 18 * m.Sway() * intent)
+            .EarsBack(-25 * intent).Tail(10 * intent);
     }
 
     private static Pose Feeding(Pose p, Moment m)

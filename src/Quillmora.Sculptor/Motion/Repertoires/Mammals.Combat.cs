@@ -122,9 +122,9 @@ internal static partial class Mammals
             // to reach for something. An ape throws up the struck arm to shield its flank.
             var ape = m.Is(Style.Hunched) ? 1 : 0;
             return Gesture(
-                p => Winced(p.Hips(-54 * force, -14, -8).Tilt(-4, 0, -14 * force).Curve(8).Arch(16 - 16 * ape)
-                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape).LeftPaw(34 * force, 0, 4)
-                    .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -14).Head(14 - 8 * ape + 10 * whip, -12, -20), 90).Tail(-4, -16),
+                p => Winced(p.Hips(-60 * force, -14, -8).Tilt(-4, 0, -22 * force).Curve(8).Arch(16 - 16 * ape)
+                    .RightPaw(-18 + 30 * ape, 24 + 16 * ape, -4 - 12 * ape, 60 + 40 * ape).LeftPaw(38 * force, 0, 4)
+                    .Neck(-10 - 6 * ape - 24 * whip, -32 + 16 * whip, -30).Head(14 - 8 * ape + 10 * whip, -12, -32), 90).Tail(-4, -16),
                 p => Winced(p.Hips(-46 * force, -12, -8).Tilt(-4, 0, -10 * force).Curve(6).Arch(12 - 12 * ape)
                     .RightPaw(-20 + 18 * ape, 8 * ape, -2 - 8 * ape, 60 * ape).LeftPaw(40 * force, 18, 2, 40)
                     .Neck(-8 - 6 * ape - 16 * whip, -24 + 12 * whip, -10).Head(8 - 6 * ape + 6 * whip, -8, -8), 80).Tail(-6, -10),
@@ -374,13 +374,21 @@ internal static partial class Mammals
                 (p, m) => Gore(Braced(p).NeckLevel(-60), m),
                 Gesture(p => p.Look(10, -34, -20).Trunk(-200),
                     p => p.Hips(5, -4, 10).Curve(20).Look(-14, 44, 30).Trunk(60, 90).EarsBack(-40)),
-                Gesture(p => p.Low(18, 0).Trunk(60), p => Trumpeting(Rearing(p)).Tilt(8).Look(16),
+                // Ears spread, it draws back and then shoves forwards into the foe before it, stamping a forefoot down, and swings
+                // its head hard one way and the other with the trunk curled up out of harm.
+                Gesture(p => p.Low(16, 0).Hips(0, 0, -8).Look(-10).Trunk(-120).EarsBack(-45).Jaw(10),
+                    p => Shoving(p, -1).RightPaw(2, 16, 24, 40),
+                    p => Shoving(p, 1).RightPaw(2, 0, 26),
+                    p => Shoving(p, -1).RightPaw(2, 0, 26),
                     p => p.Low(4, 14).Paws(4, 0, 16).Look(18).Trunk(-200)))
         },
         { "roar", 2.4f, (p, m) => m.Is(Style.Heavy) ? Gesture(Gaping, k => Gaping(k).Look(0, 14))(p, m) : Roar(p, m) },
         { "hiss", 2.2f, (p, m) => Bristling(p).Jaw(14 + 12 * m.Pulse(2)).Look(0, 8 * m.Sway()) },
         { "threat|growl|aggress", 2.2f, Menace },
     };
+
+    private static Pose Shoving(Pose p, float right) =>
+        p.Hips(0, -4, 16).Low(0, 10).NeckLevel(-30).Look(16, 26 * right, 14 * right).Trunk(-200).EarsBack(-45).Jaw(14);
 
     /// <summary>It rears, and comes down on its prey with both forepaws.</summary>
     private static Key[] Mauling =>

@@ -22,12 +22,13 @@ internal static partial class Mammals
                 ? p.Look(-6, 10 * m.Sway()).TailOut(40, 50).Tail(0, 40 * m.Sway(2)).TailTip(20 + 12 * m.Pulse(2), 60 * m.Sway(2, 0.15f))
                 : p.Look(-6, 10 * m.Sway()).Tail(20, 55 * m.Sway(2)).TailTip(0, 60 * m.Sway(2, 0.2f))
         },
-        // The muzzle stays down at the water and the tongue laps; each lap lifts the head only a little to swallow, never so far
-        // that it reads as a look up, and the weight rocks between the forelegs.
+        // The muzzle stays down at the water, tipped down to it, and the tongue laps in quick beats; each lap dips the head and
+        // lifts it only a little to swallow, never so far that it reads as a look up, and the weight rocks between the forelegs.
+        // With the muzzle held level the opening jaws read as a snarl.
         {
             "drink", 2,
-            (p, m) => Feeding(p, m).Hips(2 * m.Sway(), 0).NeckDown(-18 * m.Pulse(3)).Neck(0, 4 * m.Sway()).Head(-12 + 8 * m.Sway(3))
-                .Jaw(10 * m.Pulse(3)).Tongue(80 * m.Pulse(3)).EarsBack(10 * m.Sway(2)).Tail(0, 14 * m.Sway())
+            (p, m) => Feeding(p, m).Hips(2 * m.Sway(), 0).NeckDown(-14 * m.Pulse(4)).Neck(0, 4 * m.Sway()).Head(14 + 10 * m.Sway(4))
+                .Jaw(6 * m.Pulse(4)).Tongue(90 * m.Pulse(4)).EarsBack(10 * m.Sway(2)).Tail(0, 14 * m.Sway())
         },
         { "eat shake", 1.4f, (p, m) => Feeding(p, m).Hips(0, 0, -6).Look(0, 30 * m.Sway(2), 26 * m.Sway(2)).Jaw(8).EarsBack(30) },
         // The jaw grinds from side to side with the head rocking over it, the weight shifts and the ears and tail flick.
@@ -74,12 +75,11 @@ internal static partial class Mammals
         },
         { "poop", 2.5f, Squat },
         {
-            "danc", 1.6f,
-            Alternate(
-                p => p.Hips(-7, 2).Tilt(0, 12, -8).Spine(0, 20, 16).RightFoot(22, 18, 22, 30).LeftFoot(8, 0, -4).RightPaw(22, 56, 26, 50)
-                    .LeftPaw(8, 34, -44, 90).Look(-16, 14, 20).Jaw(16).Tail(0, -30),
-                p => p.Hips(0, -7).Paws(4, 48, -14, 90).Head(-8).Jaw(10))
+            // It rises on to its hind legs in the first beats and is dancing before it is fully up, bobbing through two bars.
+            "rising danc", 2.4f,
+            (p, m) => p.Blend(Jig(Upright(p.Copy(), m), m with { Time = 2 * m.Time % 1 }), Ease.Step(0, 0.3f, m.Time)), Whole
         },
+        { "danc", 1.6f, Jig },
         {
             "plead", 1.4f,
             (p, m) => p.Hips(3 * m.Sway(), 0).Spine(0, 10 * m.Sway()).Paws(-4, 52 + 8 * m.Sway(2), -14 + 10 * m.Sway(2), 90)
@@ -284,4 +284,13 @@ internal static partial class Mammals
             ? p.RightPaw(24 + 12 * m.Sway(2), 112, 52, -10).Head(-8, 0, 12).Jaw(12)
             : Scratch(p, m);
     }
+
+    /// <summary>
+    /// Up on its hind legs, it sways its hips and bobs from paw to paw, one forepaw flung up and out as the other paddles in,
+    /// then the other way round.
+    /// </summary>
+    private static Move Jig => Alternate(
+        p => p.Hips(-7, 2).Tilt(0, 12, -8).Spine(0, 20, 16).RightFoot(22, 18, 22, 30).LeftFoot(8, 0, -4).RightPaw(22, 56, 26, 50)
+            .LeftPaw(8, 34, -44, 90).Look(-16, 14, 20).Jaw(16).Tail(0, -30),
+        p => p.Hips(0, -7).Paws(4, 48, -14, 90).Head(-8).Jaw(10));
 }

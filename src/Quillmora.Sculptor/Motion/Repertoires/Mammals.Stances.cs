@@ -37,7 +37,16 @@ internal static partial class Mammals
     private static Pose Ready(Pose p, Moment m) => m.Cue.Variant == 2
         ? Braced(p).Low(0, 34).Hips(0, 0, -8).Paws(16, 0, 18).Head(-22).EarsBack(50).Jaw(26)
         : m.Cue.Says("angry|anger") && !m.Is(Style.Hoofed) ? Snarling(p).Jaw(8 * m.Pulse(2))
+        : m.Cue.Says("ready") && !m.Is(Style.Hoofed) && !IsLongNecked(m) ? Gathered(p, m)
         : Menacing(p, m);
+
+    /// <summary>
+    /// Ready, it gathers itself low and tense over its hind legs to spring, the head raised and thrust forwards with the ears
+    /// pricked at what it faces, the haunches treading and the tail tip lashing.
+    /// </summary>
+    private static Pose Gathered(Pose p, Moment m) =>
+        Braced(p).Low(38 + 6 * m.Pulse(2), 14).Hips(0, 0, -10).NeckLevel(-30).NeckUp(30).Head(-8, 4 * m.Sway()).EarsBack(-20)
+            .Jaw(4).TailOut(4).Tail(0, 24 * m.Sway(2)).TailTip(20, 30 * m.Sway(2, 0.2f));
 
     /// <summary>
     /// Squared up to a foe: crouched with the weight thrown on to the forelegs, the head held low with the horns or teeth to the

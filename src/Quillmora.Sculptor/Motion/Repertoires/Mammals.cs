@@ -17,6 +17,7 @@ internal static partial class Mammals
         ("^run( attack)? turn( around| quick)?$", "wheel"),
         ("^bite shake$", "worry"),
         ("^fight mode$", "ready"),
+        ("^start danc(e|ing)$", "rising danc"),
         ("^(jump )?landing$", "jump touching"),
         ("^jump start$", "jump up"),
         ("^(running|gallop\\w*|run) stop.*", "halt"),

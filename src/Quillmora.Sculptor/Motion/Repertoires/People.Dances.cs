@@ -26,9 +26,10 @@ internal static partial class People
             p => p.Hands(-10, -42, 66, -20, 45, 20),
         ],
         [
-            p => p.Spine(-6, -22, 10).Shrug(10).RightHand(86, 30, 20, 60, 20, 20).LeftHand(70, 10, -30, 70, 20, 20).Look(-8, 24)
-                .Fingers(10, 12),
-            p => p.Spine(2, 18, -8).Shrug(-4).Hands(70, -30, 30, 60, 30, 20).Look(2, -16).Fingers(14, 10),
+            // The twist: the shoulders swing against the hips, the elbows bent and the fists swinging across in front.
+            p => p.Spine(-4, -26, 8).Shrug(6).RightHand(-30, -10, 58, 20, 30, 30).LeftHand(56, -4, 34, 20, 30, 30).Look(-6, 20)
+                .Fingers(40, 6),
+            p => p.Spine(4, 10, -4).Hands(20, -20, 44, 20, 30, 30).Look(2, -10).Fingers(40, 6),
         ],
         [
             p => p.Spine(-6, 0, 14).RightHand(52, 76, 14, 70).LeftHand(18, 84, 26, 70).Fingers(6, 9),

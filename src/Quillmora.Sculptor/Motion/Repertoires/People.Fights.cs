@@ -179,6 +179,7 @@ internal static partial class People
                 p => p.Tilt(8).Spine(4, 18).Look(-14, 32, -18).Hands(2, 20, 70, 70, 10).Fingers(95).Jaw(14)))
         },
         { "monster.*swip", 1.3f, Swipe },
+        { "monster.*idle", 3.6f, Brooding },
         { "swipe|claw", 1.1f, Slash },
         // A plain attack lunges in on a long step and strikes with both clawed hands.
         { "monster attack", 1.3f, Both(Pounce, Maul) },
@@ -248,4 +249,17 @@ internal static partial class People
 
     private static Pose Bellow(Pose p, float yaw) =>
         Risen(p).Spine(-8).Look(-14, yaw).Hands(72, -36, -6, -30, 10).Fingers(52, 10).Jaw(24).Tail(30);
+
+    /// <summary>
+    /// A monster at rest broods, hunched and heavy: the shoulders rolled forward and heaving up with each deep breath through the
+    /// open jaws, the head thrust out on the neck and swung slowly about, the arms hanging low and wide, the weight rolling from
+    /// one foot to the other.
+    /// </summary>
+    private static Pose Brooding(Pose p, Moment m)
+    {
+        var (breath, rock) = (m.Pulse(2), m.Sway());
+        return p.Hips(4 * rock, -4 - 2 * breath, 2).Tilt(6 + 3 * breath, 0, 3 * rock).Spine(10 - 6 * breath, 6 * rock, -4 * rock)
+            .Shrug(6 + 14 * breath).Neck(20).Head(-34 + 6 * breath, 24 * m.Sway(1, 0.2f)).Jaw(8 + 16 * breath)
+            .Hands(48 + 6 * breath, -74, 30 - 4 * rock, 30, 20).Fingers(55, 10);
+    }
 }

@@ -252,12 +252,13 @@ internal static partial class People
             "push object", p => p.Tilt(50).Hips(0, -16, 24).Spine(6).Look(-50).Hands(10, 56, 80, 80, 10, -75).Fingers(6, 7)
         },
         {
-            // Feet planted apart, it drives the blade down and forwards into the ground, levers the load up leaning back, and
-            // swings round from the hips to throw it off to the side.
+            // Feet planted apart, both hands on the one handle on its right, the lower one well down the shaft: it stoops and drives
+            // the blade down into the ground, levers the load up to the waist, and swings it round and up to throw it over the left.
             "shovel", 2,
             Cycle(
-                p => Shovel(p, 40, -64, 0).Hips(0, -14, -6).Tilt(28), p => Shovel(p, 14, -30, 10).Hips(0, -8).Tilt(-6),
-                p => Shovel(p, 8, 6, -50)),
+                p => Shovel(Lunge(p, 20).Tilt(30).Spine(26, 16).Look(-16, 10), new(-40, -58, 74), new(-4, -46, 30)),
+                p => Shovel(Lunge(p, 10).Tilt(14).Spine(18, 14).Look(-16, 6), new(-30, -30, 64), new(0, -46, 28)),
+                p => Shovel(Lunge(p, 6).Tilt(2, -34).Spine(-4, -30, 6).Look(-14, -20), new(14, 20, 78), new(-30, -24, 52))),
             Whole
         },
         {
@@ -391,6 +392,7 @@ internal static partial class People
 
     private static Pose Plate(Pose p) => p.LeftHand(-16, -46, 50, -85).Fingers(34);
 
-    private static Pose Shovel(Pose p, float stoop, float up, float twist) => Lunge(p, 12).Spine(stoop, twist).Look(0, twist / 2)
-        .LeftHand(-18, up + stoop, 76, -60).RightHand(6, -52 + (up + 64) / 3, 8, 40, 30).Fingers(85);
+    /// <summary>The lower hand grips the shaft and the upper holds the grip end nearer the body, on one line down to the blade.</summary>
+    private static Pose Shovel(Pose p, Vector3 shaft, Vector3 grip) =>
+        p.LeftHand(shaft.X, shaft.Y, shaft.Z, 60, 10).RightHand(grip.X, grip.Y, grip.Z, 40, 30).Fingers(85);
 }

@@ -126,7 +126,7 @@ internal static class Swimmers
         var effort = m.Cue.Says("faint|death")
             ? 1 - m.Time
             : m.Cue.Says("fight|eat|chew") ? 0.15f
-            : m.Cue.Says("idle|float|glide|still|straight") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
+            : m.Cue.Says("idle|float|still|straight") ? 0.15f : m.Cue.Says("glide") ? 0.45f : m.Cue.Says("fast") ? 1.35f : 1;
         var paddles = m.Figure.Limbs.Any(limb => limb.Kind == LimbKind.Fin && limb.Joints.Count > 2) ? 2.5f : 1;
         return p.Wave(m.Is(Style.Fluked) ? Channel.UpWave : Channel.SideWave, 24 * effort, m.Time)
             .Paws(0, 10 * effort * paddles * m.Sway(), 6 * effort * paddles * m.Sway(1, 0.25f))
@@ -192,8 +192,17 @@ internal static class Swimmers
             .Tumble(3 * m.Sway(5));
     }
 
-    private static Pose Hang(Pose p, Moment m) => p.Rise(5 * m.Sway()).Tumble(4 * m.Sway(1, 0.2f), 0, 7 * m.Sway(1, 0.5f))
-        .Look(0, 10 * m.Sway(1, 0.3f)).Tail(0, (m.Cue.Says("look") ? 4 : 16) * m.Sway());
+    /// <summary>
+    /// Hanging all but still in the water, it rises and settles a little with each breath, rocks, and trims itself with the fins
+    /// turning slowly against each other, the tail only sculling: a full stroke of it would read as a swim.
+    /// </summary>
+    private static Pose Hang(Pose p, Moment m)
+    {
+        var still = m.Is(Style.Fluked) || m.Cue.Says("look") ? 0.3f : 1;
+        return p.Rise(5 * m.Sway()).Tumble(4 * still * m.Sway(1, 0.2f), 0, 7 * still * m.Sway(1, 0.5f)).Look(0, 10 * still * m.Sway(1, 0.3f))
+            .Tail(0, 10 * still * m.Sway()).LeftPaw(0, 30 * m.Sway(1, 0.15f), 16 * m.Sway(1, 0.4f))
+            .RightPaw(0, -30 * m.Sway(1, 0.15f), -16 * m.Sway(1, 0.4f));
+    }
 
     /// <summary>
     /// A sharp turn: it banks towards the turn and sweeps round, curled nose to tail, with its tail driving hard, then levels
