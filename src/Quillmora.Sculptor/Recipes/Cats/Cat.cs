@@ -14,7 +14,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
+        new Torso(Length: 1.46f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.16f, FootWidth: 0.11f)
         {
             Fur = 0.3f,
@@ -113,7 +113,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.24f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
+            Torso = Build.Torso with { Length = 1.4f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
             Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.186f, FootWidth = 0.142f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
@@ -132,7 +132,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with
             {
-                Length = 1.12f,
+                Length = 1.24f,
                 Depth = 0.46f,
                 Width = 0.33f,
                 Croup = 1.01f,
@@ -157,7 +157,13 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.12f, 0.094f, 0.076f, 0.06f, 0.04f),
             Silhouette = Silhouettes.Kitten,
         },
-        // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms.
-        _ => Build with { Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f }, Silhouette = Silhouettes.Queen },
+        // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
+        // the root than a tom's.
+        _ => Build with
+        {
+            Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f },
+            Tail = Build.Tail with { Thickness = [0.16f, 0.12f, 0.102f, 0.09f, 0.064f] },
+            Silhouette = Silhouettes.Queen,
+        },
     };
 }
