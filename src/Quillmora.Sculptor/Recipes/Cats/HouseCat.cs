@@ -15,7 +15,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     private static readonly Mammal Shorthair = Cat.Build with
     {
         Torso = Cat.Build.Torso with { Length = 1.42f, Depth = 0.47f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.14f },
+        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.155f },
         Neck = new Neck(Length: 0.26f, Rise: 41, Depth: 0.28f, Width: 0.27f),
         Head = Cat.Build.Head with
         {
