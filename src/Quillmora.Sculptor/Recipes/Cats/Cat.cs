@@ -14,7 +14,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.46f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
+        new Torso(Length: 1.46f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.64f },
         new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.16f, FootWidth: 0.128f)
         {
             Fur = 0.3f,
@@ -113,7 +113,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.4f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
+            Torso = Build.Torso with { Length = 1.4f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.68f },
             Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.186f, FootWidth = 0.158f },
             Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
             Head = Build.Head with
