@@ -45,7 +45,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.18f, 0.136f, 0.112f, 0.096f, 0.066f))
     {
         Style = Style.Feline,
-        Silhouette = Silhouettes.HouseCat.WithLoin(0.035f),
+        Silhouette = Silhouettes.HouseCat.WithLoin(0.035f) with { HindLeg = Silhouettes.Queen.HindLeg },
     };
 
     public override void Sculpt(Maquette figure)
@@ -124,7 +124,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
-            Silhouette = Silhouettes.ArchedHouseCat.WithLoin(0.035f),
+            Silhouette = Silhouettes.ArchedHouseCat.WithLoin(0.035f) with { HindLeg = Silhouettes.Queen.HindLeg },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a slim, supple body with its belly
         // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a thin tail a little shorter than a grown cat's.
