@@ -21,7 +21,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Pastern = 0.22f,
             IsCatFooted = true,
         },
-        new Neck(Length: 0.28f, Rise: 42, Depth: 0.285f, Width: 0.265f),
+        new Neck(Length: 0.25f, Rise: 42, Depth: 0.255f, Width: 0.255f),
         new Head(Length: 0.44f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
@@ -115,7 +115,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with { Length = 1.4f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.68f },
             Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.186f, FootWidth = 0.158f },
-            Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
+            Neck = Build.Neck with { Rise = 36, Depth = 0.32f, Width = 0.37f },
             Head = Build.Head with
             {
                 Length = 0.475f,
@@ -142,7 +142,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Definition = 0.62f,
             },
             Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.146f, Pastern = 0.26f, Layback = 0.12f },
-            Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.245f, Width: 0.22f),
+            Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.225f, Width: 0.22f),
             Head = Build.Head with
             {
                 Length = 0.385f,

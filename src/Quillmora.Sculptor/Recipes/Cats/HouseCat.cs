@@ -16,7 +16,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
     {
         Torso = Cat.Build.Torso with { Length = 1.42f, Depth = 0.47f, Width = 0.43f },
         Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.155f },
-        Neck = new Neck(Length: 0.26f, Rise: 41, Depth: 0.28f, Width: 0.27f),
+        Neck = new Neck(Length: 0.24f, Rise: 41, Depth: 0.25f, Width: 0.26f),
         Head = Cat.Build.Head with
         {
             Length = 0.46f,
