@@ -53,6 +53,25 @@ public sealed class MammalLegTests
         Assert.Equal(hock.Front - 0.03f, setBack.Front, 3);
     }
 
+    [Fact]
+    public void ALetDownLoinDeepensTheBellyUnderTheLoinAloneAndLeavesTheBackAndTheLegs()
+    {
+        var (drawn, deep) = (Silhouettes.HouseCat, Silhouettes.HouseCat.WithLoin(0.04f));
+
+        Assert.Equal(drawn.Foreleg, deep.Foreleg);
+        Assert.Equal(drawn.HindLeg, deep.HindLeg);
+        Assert.All(drawn.Trunk.Zip(deep.Trunk), pair =>
+        {
+            var (was, now) = pair;
+            Assert.Equal((was.Z, was.Top, was.Width), (now.Z, now.Top, now.Width));
+            // Only the belly between the thighs and the ribs comes down, by no more than was asked; the buttock and the chest stay.
+            var drop = was.Bottom - now.Bottom;
+            Assert.InRange(drop, 0, 0.04f + 1e-5f);
+            Assert.Equal(was.Z is > -0.6f and < 0.05f, drop > 1e-4f);
+        });
+        Assert.Contains(drawn.Trunk.Zip(deep.Trunk), pair => pair.Second.Bottom < pair.First.Bottom - 0.039f);
+    }
+
     private static Part Foreleg(Mammal build) => Sculpt(build, "dalmation9q").Foreleg;
 
     private static Part HindLeg(Mammal build) => Sculpt(build, "lionmalexv").HindLeg;

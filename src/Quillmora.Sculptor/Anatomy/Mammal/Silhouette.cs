@@ -12,7 +12,18 @@ namespace Quillmora.Sculptor.Anatomy;
 /// <param name="HindLeg">Its joints are the hip, knee, hock and the ball of the foot.</param>
 public sealed record Silhouette(
     (float Length, float Depth, float Width, float Forearm) Drawn, (float Z, float Top, float Bottom, float Width)[] Trunk,
-    LegSilhouette Foreleg, LegSilhouette HindLeg);
+    LegSilhouette Foreleg, LegSilhouette HindLeg)
+{
+    /// <summary>
+    /// The same body with the belly let down under the loin by <paramref name="by"/> at most, fading out towards the thighs and the
+    /// ribs, so that the barrel runs back nearly as deep as the chest instead of rising to a waist.
+    /// </summary>
+    public Silhouette WithLoin(float by) => this with
+    {
+        Trunk = Array.ConvertAll(Trunk,
+            station => station with { Bottom = station.Bottom - by * Ease.Step(0.35f, 0.1f, MathF.Abs(station.Z + 0.3f)) }),
+    };
+}
 
 /// <param name="Joints">From the body down.</param>
 /// <param name="Levels">From the top down: at each height, its back and front edges, the x of its middle and half its width.</param>

@@ -14,14 +14,14 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>A lean house cat.</summary>
     public static Mammal Build { get; } = new(
-        new Torso(Length: 1.26f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.46f },
-        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.16f, FootWidth: 0.11f)
+        new Torso(Length: 1.46f, Depth: 0.435f, Width: 0.36f) { Croup = 1.04f, Sway = -0.02f, Tuck = 0.33f, Definition = 0.64f },
+        new Legs(Foot.Paw, Wrist: 0.15f, Hock: 0.29f, Bone: 0.098f, Forearm: 0.16f, FootWidth: 0.128f)
         {
             Fur = 0.3f,
             Pastern = 0.22f,
             IsCatFooted = true,
         },
-        new Neck(Length: 0.28f, Rise: 42, Depth: 0.285f, Width: 0.265f),
+        new Neck(Length: 0.25f, Rise: 42, Depth: 0.255f, Width: 0.255f),
         new Head(Length: 0.44f, Pitch: 6, Width: 0.86f, Depth: 0.77f, Muzzle: 0.2f, MuzzleWidth: 0.28f, MuzzleDepth: 0.29f)
         {
             Visage = new CatVisage(),
@@ -45,7 +45,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.18f, 0.136f, 0.112f, 0.096f, 0.066f))
     {
         Style = Style.Feline,
-        Silhouette = Silhouettes.HouseCat,
+        Silhouette = Silhouettes.HouseCat.WithLoin(0.035f) with { HindLeg = Silhouettes.Queen.HindLeg },
     };
 
     public override void Sculpt(Maquette figure)
@@ -113,9 +113,9 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         // An entire tom: heavier in the chest and forequarters, with a thick neck and the broad jowls that frame his face.
         Tom => Build with
         {
-            Torso = Build.Torso with { Length = 1.24f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.55f },
-            Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.186f, FootWidth = 0.142f },
-            Neck = Build.Neck with { Rise = 36, Depth = 0.35f, Width = 0.37f },
+            Torso = Build.Torso with { Length = 1.4f, Depth = 0.465f, Width = 0.47f, Hips = 0.9f, Definition = 0.68f },
+            Legs = Build.Legs with { Bone = 0.118f, Forearm = 0.186f, FootWidth = 0.158f },
+            Neck = Build.Neck with { Rise = 36, Depth = 0.32f, Width = 0.37f },
             Head = Build.Head with
             {
                 Length = 0.475f,
@@ -124,7 +124,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
-            Silhouette = Silhouettes.ArchedHouseCat,
+            Silhouette = Silhouettes.ArchedHouseCat.WithLoin(0.035f) with { HindLeg = Silhouettes.Queen.HindLeg },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a slim, supple body with its belly
         // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a thin tail a little shorter than a grown cat's.
@@ -132,7 +132,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Torso = Build.Torso with
             {
-                Length = 1.12f,
+                Length = 1.24f,
                 Depth = 0.46f,
                 Width = 0.33f,
                 Croup = 1.01f,
@@ -141,8 +141,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Hips = 0.88f,
                 Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.134f, Pastern = 0.26f, Layback = 0.12f },
-            Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.245f, Width: 0.22f),
+            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.146f, Pastern = 0.26f, Layback = 0.12f },
+            Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.225f, Width: 0.22f),
             Head = Build.Head with
             {
                 Length = 0.385f,
@@ -154,10 +154,16 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.152f, Opening = 0.8f, Hood = 0.12f, Iris = 0xB4B85C, Pupil = 0.62f, Slant = 8 },
             },
             Ears = Build.Ears with { Length = 0.41f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
-            Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.12f, 0.094f, 0.076f, 0.06f, 0.04f),
-            Silhouette = Silhouettes.Kitten,
+            Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.135f, 0.104f, 0.084f, 0.066f, 0.046f),
+            Silhouette = Silhouettes.Kitten.WithLoin(0.02f),
         },
-        // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms.
-        _ => Build with { Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f }, Silhouette = Silhouettes.Queen },
+        // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
+        // the root than a tom's.
+        _ => Build with
+        {
+            Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f },
+            Tail = Build.Tail with { Thickness = [0.16f, 0.12f, 0.102f, 0.09f, 0.064f] },
+            Silhouette = Silhouettes.Queen.WithLoin(0.035f),
+        },
     };
 }

@@ -14,9 +14,9 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
 
     private static readonly Mammal Shorthair = Cat.Build with
     {
-        Torso = Cat.Build.Torso with { Length = 1.26f, Depth = 0.47f, Width = 0.43f },
-        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.14f },
-        Neck = new Neck(Length: 0.26f, Rise: 41, Depth: 0.28f, Width: 0.27f),
+        Torso = Cat.Build.Torso with { Length = 1.42f, Depth = 0.47f, Width = 0.43f },
+        Legs = Cat.Build.Legs with { Bone = 0.108f, Forearm = 0.162f, FootWidth = 0.155f },
+        Neck = new Neck(Length: 0.24f, Rise: 41, Depth: 0.25f, Width: 0.26f),
         Head = Cat.Build.Head with
         {
             Length = 0.46f,
@@ -93,7 +93,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         },
         Puffy => Shorthair with
         {
-            Torso = Shorthair.Torso with { Depth = 0.49f, Width = 0.52f, Tuck = 0.28f, Definition = 0 },
+            Torso = Shorthair.Torso with { Length = 1.26f, Depth = 0.49f, Width = 0.52f, Tuck = 0.28f, Definition = 0 },
             Legs = Shorthair.Legs with { Hock = 0.28f, Bone = 0.125f, Forearm = 0.205f, FootWidth = 0.155f, Fur = 1 },
             Neck = new Neck(Length: 0.34f, Rise: 54, Depth: 0.36f, Width: 0.37f),
             Head = Shorthair.Head with
