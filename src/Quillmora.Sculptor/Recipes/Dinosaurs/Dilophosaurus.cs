@@ -50,7 +50,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(6, 92), (15, 85), (24, 72), (30, 57), (32, 44), (31, 33), (35, 22)];
+        (float Y, float Z)[] arc = [(6, 92), (16, 86), (25, 76), (31, 63), (33, 50), (32, 37), (35, 24)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
                 OnCrest(7, 70), OnCrest(2, 88)],
