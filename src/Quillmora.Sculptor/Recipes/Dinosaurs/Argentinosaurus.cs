@@ -38,6 +38,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         Blade = 0.5f,
         Sheath = 1,
         Folds = 0.55f,
+        Hollow = 0.3f,
         Style = Style.Heavy,
     };
 
@@ -46,7 +47,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         // The spines of the vertebrae raise a low ridge along the top of the neck, over the withers and on to the hips.
-        body.AddKeel(224, -110, [1, 1.7f, 2.6f, 3, 3, 2.2f, 1.4f], [0.6f, 1, 1.7f, 2.2f, 2, 1, 0.2f]);
+        body.AddKeel(224, 12, [1, 1.7f, 2.6f, 3, 3, 2], [0.6f, 1, 1.7f, 2.2f, 2, 0.4f]);
         body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
             Hides.Olive with { Marks = ScaleMarks.Bands });
     }
