@@ -139,7 +139,7 @@ public sealed class Spider() : Recipe("spiderzuv")
 
         // Under the spines, a close pile of short hairs lies back along every segment from the femur to the metatarsus, thicker
         // towards the knees, so that the legs read as hairy rather than as smooth tubes.
-        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 20), (1, 1.22f, 8), (1.24f, 1.97f, 18), (2.03f, 2.95f, 16) })
+        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 34), (1, 1.22f, 12), (1.24f, 1.97f, 30), (2.03f, 2.95f, 26) })
         {
             leg.AddBristles(from, to, 0.95f * Girth((from + to) / 2), count, 0.04f, rise: 0.35f, stout: 0.1f);
         }
