@@ -73,7 +73,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         body.Trunk.Add(new Ovoid(new(0.15f, 0.115f, 0.36f), new Vector3(0.13f, 0.05f, 0.1f)).BothSides(), 0.04f);
 
     private static Func<Spot, Scute, Color> Horn(uint ground, uint dark, uint light, uint seam) => (spot, scute) =>
-        Color.Hex(ground).With(light, Ease.Step(0.1f, 0.4f, scute.Rays(4))).With(dark, Ease.Step(-0.1f, -0.4f, scute.Rays(4)))
+        Color.Hex(ground).With(light, 0.45f * Ease.Step(0.1f, 0.5f, scute.Rays(4))).With(dark, 0.45f * Ease.Step(-0.1f, -0.5f, scute.Rays(4)))
             .With(0xE4D8A4, spot.Underside(0.65f)).With(seam, scute.Seam);
 
     private static Painter Skin(TurtleBody body, uint plate, uint pale) => spot =>
