@@ -36,7 +36,7 @@ public sealed partial class SaurianBody
             var ribcage = Ease.Step(1, 0, new Vector2((along - 0.64f) / 0.36f, (up - 0.42f) / 0.5f).Length());
             var paunch = Ease.Band(along - 0.52f, 0.5f) * Ease.Step(0.3f, 0, up);
             var flank = Ease.Band(along - 0.3f + 0.15f * (up - 0.6f), 0.2f) * Ease.Band(up - 0.58f, 0.42f);
-            return 0.8f * ribcage + 0.5f * paunch - 0.8f * flank;
+            return 0.8f * ribcage + 0.5f * paunch - 0.8f * _build.Hollow * flank;
         });
         return swollen.Embossed(0.012f * MathF.Min(_build.Folds, 1.2f) * depth, point =>
         {

@@ -16,9 +16,9 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
             (-290, 80, 77, 1.6f), (-232, 85, 78, 5.2f), (-172, 92, 75, 11.5f), (-112, 100, 71, 20), (-55, 108, 69, 29),
             (-22, 111, 64, 31), (0, 114, 57, 38),
             (32, 119, 46, 51), (70, 122, 45, 54),
-            (102, 126, 56, 47), (120, 123, 70, 35), (130, 116, 84, 20),
+            (102, 126, 55, 48), (122, 126, 62, 42), (140, 124, 76, 31), (152, 124, 90, 18),
         ],
-        Neck = [(104, 93, 39, 36), (136, 112, 28, 31), (166, 135, 17, 21.5f), (193, 160, 9.8f, 12), (216, 179, 6.6f, 7.8f),
+        Neck = [(104, 95, 42, 38), (136, 112, 28, 31), (166, 135, 17, 21.5f), (193, 160, 9.8f, 12), (216, 179, 6.6f, 7.8f),
             (230, 184, 5.6f, 6.6f)],
         Head = new(
             28, 20, (0, 17, -14, -22, 18), (16, 28, -16, -30, 22), (36, 28, -16, -29, 21), (56, 19, -17, -29, 18), (76, 7, -18, -30, 17),
@@ -38,6 +38,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         Blade = 0.5f,
         Sheath = 1,
         Folds = 0.55f,
+        Hollow = 0.3f,
         Style = Style.Heavy,
     };
 
@@ -46,7 +47,7 @@ public sealed class Argentinosaurus() : Recipe("argentinosaurusqx")
         var body = Build.Sculpt(figure);
         body.BindFourLegs();
         // The spines of the vertebrae raise a low ridge along the top of the neck, over the withers and on to the hips.
-        body.AddKeel(224, -40, [1, 1.7f, 2.6f, 3, 3, 2.2f], [0.6f, 1, 1.7f, 2.2f, 2, 1]);
+        body.AddKeel(224, 12, [1, 1.7f, 2.6f, 3, 3, 2], [0.6f, 1, 1.7f, 2.2f, 2, 0.4f]);
         body.Dress(Hides.Brown, Hides.Blue with { Flank = 0x6C7C8C, Marks = ScaleMarks.Stripes },
             Hides.Olive with { Marks = ScaleMarks.Bands });
     }

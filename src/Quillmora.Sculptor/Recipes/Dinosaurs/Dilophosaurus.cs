@@ -32,7 +32,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             ToothGirth = 1.25f,
             Lips = 0.5f,
         },
-        Hind = new(SaurianFoot.Talons, 24.5f, 13.4f, 4.2f, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
+        Hind = new(SaurianFoot.Talons, 24.5f, 15, 5, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
         Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f, Folded = true },
         Folds = 0.5f,
         Ilium = 0.3f,
@@ -50,28 +50,28 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
     private static void AddCrests(Maquette figure, SaurianHead head)
     {
-        (float Y, float Z)[] arc = [(6, 92), (14, 85), (22, 72), (27, 57), (29, 44), (28, 33), (33, 22)];
+        (float Y, float Z)[] arc = [(6, 92), (16, 86), (25, 76), (31, 63), (33, 50), (32, 37), (35, 24)];
         Vector3[] rim = [.. arc.Select(point => OnCrest(point.Y, point.Z))];
         var crest = new Plate([.. Enumerable.Range(0, 16).Select(i => Curves.Through(rim, i / 15f)), OnCrest(16, 22), OnCrest(13, 40),
                 OnCrest(7, 70), OnCrest(2, 88)],
-            0.4f * head.Unit);
+            0.3f * head.Unit);
         head.AddCrest(crest.BothSides(), 2);
         // Each rises from a thickened footing along the nasal and lacrimal bones, which flares into the skull beneath it.
         (float Y, float Z)[] root = [(16, 24), (13, 40), (9, 55), (5, 72), (2, 86)];
         var footing = new Tube([.. root.Select((point, i) => new Section(OnCrest(point.Y, point.Z), (2.8f - 0.3f * i) * head.Unit))]);
         head.AddCrest(footing.BothSides(), 2.5f);
         // Each blade is thickened and darkened along its free edge, so that the two arcs read apart against each other.
-        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.5f * head.Unit))]);
+        var edge = new Tube([.. Enumerable.Range(0, 12).Select(i => new Section(Curves.Through(rim, i / 11f), 0.36f * head.Unit))]);
         head.AddCrest(edge.BothSides(), 0.6f);
-        figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.6f);
+        figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.85f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.5f * head.Unit);
-        // Their roots and the roof between them lie in shadow, so that from any side each blade stands clear of the other.
+        // Their roots and the roof between them lie in a faint shadow, so that each blade stands clear of the other without reading as a cap.
         (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
-        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.55f);
+        figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.92f);
 
-        // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and lean outwards
-        // as they rise, so that from the front they open in a V.
-        Vector3 OnCrest(float y, float z) => head.At(3.6f + 0.24f * y, y, z);
+        // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and stand nearly
+        // upright, opening only a little as they rise, so that from the front they read as a narrow V of thin bony blades.
+        Vector3 OnCrest(float y, float z) => head.At(4.4f + 0.1f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

@@ -10,9 +10,9 @@ namespace Quillmora.Sculptor.Recipes.Fantasy;
 public sealed class Spider() : Recipe("spiderzuv")
 {
     // The front legs reach out ahead with their knees lower and further out, so that they do not rise past the head or cross in
-    // front of it.
-    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(45, 1.08f, 0.42f), (71, 0.97f, 0.48f), (111, 0.9f, 0.5f),
-        (151, 1.16f, 0.5f)];
+    // front of it; the hind legs splay a little out from the abdomen with lower knees, so that they do not rise across it.
+    private static readonly (float Bearing, float Size, float Knee)[] Legs = [(45, 1.08f, 0.42f), (71, 0.97f, 0.48f), (111, 0.9f, 0.49f),
+        (146, 1.16f, 0.45f)];
 
     public override void Sculpt(Maquette figure)
     {
@@ -114,8 +114,9 @@ public sealed class Spider() : Recipe("spiderzuv")
 
         // Coxa and trochanter, a long femur flattened from side to side and bowed up along its length, a short patella, tibia,
         // metatarsus and tarsus: the femur is much the stoutest, fullest in its first half, and from there the leg thins steadily
-        // to the claws. Each segment is fullest a little past its root and narrows on to its end, drawn in there to the girth of the
-        // next, so that the joints read as slight waists in one taper rather than as collars between pipes. The short segments need fewer rings, and the thin ones fewer sides.
+        // to the claws. Each segment swells a little towards its middle and narrows into the joint at its end, and the root of the
+        // next sits just inside that end, so that the joints read as waists in one taper rather than as collars between pipes. The
+        // short segments need fewer rings, and the thin ones fewer sides.
         float Girth(float station) => Curves.Profile([0, 0.13f, 0.24f, 0.55f, 1, 1.22f, 2, 3, 4], [0.056f, 0.05f, 0.046f, 0.066f,
             0.047f, 0.042f, 0.029f, 0.017f, 0.009f], station);
         var up = Vector3.UnitY.SquareTo(leg.At(1) - leg.At(0.24f));
@@ -123,7 +124,7 @@ public sealed class Spider() : Recipe("spiderzuv")
         foreach (var (from, to, flat) in new (float, float, float)[] { (0, 0.24f, 0.87f), (0.24f, 1, 0.78f), (1, 1.22f, 0.84f),
             (1.22f, 2, 0.86f), (2, 3, 0.9f), (3, 4, 0.92f) })
         {
-            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.9f, 1.03f, 1, 0.96f, 0.9f];
+            var shares = from == 0 ? new[] { 0.92f, 1.02f, 0.9f, 1, 0.95f } : [0.8f, 1, 1.06f, 1, 0.87f];
             float[] spindle = [.. shares.Select((share, i) => share * Girth(float.Lerp(from, to, i / 4f)))];
             leg.AddSegment(from, to, spindle, flat, dome: 0.3f, sides: from < 2 ? 12 : from < 3 ? 10 : 7,
                 spans: to - from < 0.25f ? 3 : 7, bow: from == 0.24f ? up * 0.025f : default);
@@ -138,7 +139,7 @@ public sealed class Spider() : Recipe("spiderzuv")
 
         // Under the spines, a close pile of short hairs lies back along every segment from the femur to the metatarsus, thicker
         // towards the knees, so that the legs read as hairy rather than as smooth tubes.
-        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 20), (1, 1.22f, 8), (1.24f, 1.97f, 18), (2.03f, 2.95f, 16) })
+        foreach (var (from, to, count) in new[] { (0.3f, 0.95f, 34), (1, 1.22f, 12), (1.24f, 1.97f, 30), (2.03f, 2.95f, 26) })
         {
             leg.AddBristles(from, to, 0.95f * Girth((from + to) / 2), count, 0.04f, rise: 0.35f, stout: 0.1f);
         }
