@@ -63,16 +63,13 @@ public static class Silhouettes
         HindLeg = BigCat.HindLeg.Shifted(above: 0.51f, below: 0.29f, by: -0.03f).Shifted(above: 0.29f, below: 0, by: 0.03f),
     };
 
-    /// <summary>
-    /// A big cat with a heavier belly, which rises less under the loin, and a back that runs level from the withers to the loin over a
-    /// fuller barrel.
-    /// </summary>
+    /// <summary>A big cat with a heavier belly, which rises less under the loin.</summary>
     public static Silhouette Tiger { get; } = BigCat with
     {
         Trunk =
         [
-            BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.13f), (-0.4f, 0.978f, 0.612f, 0.142f), (-0.22f, 0.976f, 0.575f, 0.156f),
-            (0, 0.97f, 0.505f, 0.2f), (0.22f, 0.972f, 0.5f, 0.194f), .. BigCat.Trunk[6..],
+            BigCat.Trunk[0], (-0.56f, 0.935f, 0.635f, 0.125f), (-0.4f, 0.975f, 0.612f, 0.135f), (-0.22f, 0.968f, 0.575f, 0.147f),
+            (0, 0.95f, 0.505f, 0.19f), .. BigCat.Trunk[5..],
         ],
         Foreleg = RangyBigCat.Foreleg,
         HindLeg = RangyBigCat.HindLeg,

@@ -50,16 +50,15 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             Vector3.UnitZ, caps: 0.25f))
             .Add(new Loft([Section.Slice(0.04f, 0.215f, 0.195f, 0.19f, 0, 0.85f), Section.Slice(0.2f, 0.218f, 0.198f, 0.176f, 0, 0.85f),
                 Section.Slice(0.375f, 0.212f, 0.19f, 0.124f, 0, 0.85f)], Vector3.UnitZ, caps: 0.25f), 0.006f);
-        // A broad, nearly square shield, a low dome that rises from its front edge to its middle and falls to hard edges, with the
-        // eyes on a low mound there.
-        head.Add(Chitin.Shield([new(new(0, 0.27f, 0.385f), 0.128f, 0.006f), new(new(0, 0.302f, 0.22f), 0.178f, 0.008f),
-            new(new(0, 0.297f, 0.035f), 0.196f, 0.011f)], 0.9f, tuck: 0, keel: 0.16f))
-            .Add(Piece.Strand([new(new(0, 0.301f, 0.17f), 0.026f, 0.003f), new(new(0, 0.303f, 0.232f), 0.04f, 0.007f),
-                new(new(0, 0.299f, 0.29f), 0.024f, 0.003f)], sides: 12) with
+        // A broad, nearly square shield, low-domed and falling to hard edges, with the eye mound standing in its middle.
+        head.Add(Chitin.Shield([new(new(0, 0.272f, 0.385f), 0.128f, 0.006f), new(new(0, 0.29f, 0.22f), 0.178f, 0.008f),
+            new(new(0, 0.298f, 0.035f), 0.196f, 0.011f)], 0.9f, tuck: 0, keel: 0.1f))
+            .Add(Piece.Strand([new(new(0, 0.296f, 0.18f), 0.022f, 0.004f), new(new(0, 0.299f, 0.232f), 0.036f, 0.012f),
+                new(new(0, 0.294f, 0.28f), 0.02f, 0.004f)], sides: 12) with
             { Tag = "plate" });
 
         // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
-        foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.017f, 0.309f, 0.232f), 0.0115f, new(0.8f, 1, 0.25f)),
+        foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.017f, 0.311f, 0.232f), 0.0115f, new(0.8f, 1, 0.25f)),
             (new(0.103f, 0.262f, 0.352f), 0.0068f, new(1, 0.7f, 0.6f)), (new(0.109f, 0.26f, 0.341f), 0.0062f, new(1, 0.7f, 0.4f)),
             (new(0.114f, 0.258f, 0.331f), 0.0055f, new(1, 0.7f, 0.2f)) })
         {
@@ -120,16 +119,15 @@ public sealed class Scorpion() : Recipe("scorpionxq")
             new(0, 0.915f, -0.41f), new(0, 0.875f, -0.23f));
         for (var i = 0; i < 5; i++)
         {
-            // Each joint is a slim, keeled barrel with rounded flanks, longer and a little stouter than the one before it, necked
-            // where it leaves the one before, fullest past its middle and rounding in again to its rear rim, which the next one's
-            // neck sits inside; all of it is rough with granules, more so towards the sting.
+            // Each joint is a slim, keeled drum with rounded flanks, longer and a little stouter than the one before it, necked where
+            // it leaves the one before and swelling to its rear rim; all of it is rough with granules, more so towards the sting.
             var girth = 0.041f + 0.003f * i;
-            float[] girths = [0.78f * girth, 0.93f * girth, girth, 0.98f * girth, 0.86f * girth];
-            tail.AddSegment(i, i + 1, girths, 1.05f, 0.16f, 0.16f, grain: 0.015f + 0.005f * i, dome: 0.35f, sides: 20, spans: 5)
-                .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.16f);
+            float[] girths = [0.8f * girth, 0.9f * girth, 0.97f * girth, girth, 0.95f * girth];
+            tail.AddSegment(i, i + 1, girths, 1.05f, 0.22f, 0.38f, grain: 0.015f + 0.005f * i, dome: 0.2f, sides: 20, spans: 5)
+                .AddKeels(i, i + 1, girths, TailKeels, 0.005f + 0.001f * i, 1.05f, 0.38f);
 
             // The soft collar of each joint, sunk in the rim of the joint before, so that the tail bends without opening a gap.
-            Section[] collar = [new(tail.At(i + 0.88f), 0.8f * girth), new(tail.At(i + 1), 0.84f * girth), new(tail.At(i + 1.12f), 0.76f * girth)];
+            Section[] collar = [new(tail.At(i + 0.9f), 0.78f * girth), new(tail.At(i + 1), 0.82f * girth), new(tail.At(i + 1.1f), 0.72f * girth)];
             tail.Add(Piece.Strand(collar, sides: 14, rings: 5) with { Anchor = tail.At(i + 1) });
         }
 

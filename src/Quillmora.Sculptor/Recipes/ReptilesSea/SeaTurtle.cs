@@ -15,9 +15,8 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 
     private static readonly Turtle Green = new()
     {
-        // A low, streamlined teardrop, far flatter than a land turtle's dome: the rim runs down close to the plastron along a long
-        // bridge, and opens only over the flippers.
-        Shell = new(0.39f, 0.03f, 0.092f, 0.24f)
+        // A low, closed teardrop: the rim runs down close to the plastron along a long bridge, and opens only over the flippers.
+        Shell = new(0.39f, 0.03f, 0.092f, 0.28f)
         {
             Arch = 0.105f,
             Taper = 0.17f,
@@ -27,7 +26,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
             Margin = 0.86f,
             Bridge = 0.24f,
         },
-        Neck = [(30, 11, 10), (40, 12.5f, 9.4f), (46, 14.2f, 8.6f), (50, 15.5f, 7.8f)],
+        Neck = [(30, 12, 10.5f), (40, 13, 9.6f), (46, 14.2f, 8.6f), (50, 15.5f, 7.8f)],
         Head = Turtle.Skull(22, 2, 0.95f, 1.6f) with { Eye = (67, 9, 8) },
         Fore = new(SaurianFoot.Flipper, 5.6f, 7.6f, 10.5f, (17, 10, 31), (35, 8.5f, 40), (53, 6.5f, 42), (70, 4, 31), (84, 1, 8)),
         Hind = new(SaurianFoot.Flipper, 4.6f, 7.5f, 9.5f, (13, 7.5f, -33), (20.5f, 5.5f, -41), (26, 3, -48.5f)),
@@ -53,7 +52,7 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
     {
         var build = Green with
         {
-            Shell = Green.Shell with { Top = 0.28f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
+            Shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
             Horn = 0xD0A860,
             Neck = [(30, 13, 12), (38, 14, 11), (43, 15, 9.8f), (47, 16, 9)],
             Head = Turtle.Skull(29, 3, 1.2f, 4) with { Eye = (68, 9, 6.2f) },
@@ -65,15 +64,12 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
         body.Paint(Horn(0x84462A, 0x542A18, 0xB07038, 0x3A2416), Skin(body, 0x8A4C28, 0xE8D094));
     }
 
-    /// <summary>
-    /// The thick skin of the shoulders swells out under the front of the shell to meet its rim, over the roots of the flippers, so
-    /// that no hollow shows between the neck and the shell.
-    /// </summary>
+    /// <summary>The thick skin of the shoulders swells up under the front of the shell, over the roots of the flippers.</summary>
     private static void FillShoulders(TurtleBody body) =>
-        body.Trunk.Add(new Ovoid(new(0.15f, 0.115f, 0.36f), new Vector3(0.13f, 0.05f, 0.1f)).BothSides(), 0.04f);
+        body.Trunk.Add(new Ovoid(new(0.15f, 0.13f, 0.36f), new Vector3(0.11f, 0.05f, 0.09f)).BothSides(), 0.03f);
 
     private static Func<Spot, Scute, Color> Horn(uint ground, uint dark, uint light, uint seam) => (spot, scute) =>
-        Color.Hex(ground).With(light, 0.45f * Ease.Step(0.1f, 0.5f, scute.Rays(4))).With(dark, 0.45f * Ease.Step(-0.1f, -0.5f, scute.Rays(4)))
+        Color.Hex(ground).With(light, Ease.Step(0.1f, 0.4f, scute.Rays(4))).With(dark, Ease.Step(-0.1f, -0.4f, scute.Rays(4)))
             .With(0xE4D8A4, spot.Underside(0.65f)).With(seam, scute.Seam);
 
     private static Painter Skin(TurtleBody body, uint plate, uint pale) => spot =>

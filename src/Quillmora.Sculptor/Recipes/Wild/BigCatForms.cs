@@ -52,9 +52,6 @@ public static class BigCatForms
         skull.Add(head.Mass(new(0.26f, -0.34f, 0.42f), new Vector3(0.085f, 0.115f, 0.15f) * size).BothSides(), 0.2f * head.Length);
         skull.Add(head.Mass(new(0.3f, -0.42f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.2f * head.Length);
         skull.Add(head.Mass(new(0.26f, -0.47f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.24f * head.Length);
-        // Behind the jaw's hinge the fur runs on back onto the side of the neck, so that the ruff has no rim standing off it.
-        var (root, end) = (head.At(0.27f, -0.44f, 0.12f), head.At(0.17f, -0.5f, -0.3f));
-        skull.Add(Ovoid.Between(root, end, 0.1f * size * head.Length, 0.15f * size * head.Length).BothSides(), 0.3f * head.Length);
         const int Count = 9;
         for (var i = 0; i < Count; i++)
         {
@@ -72,7 +69,7 @@ public static class BigCatForms
             Section[] sections =
             [
                 new(On(-0.3f, -0.8f), 0.3f * width, 0.15f * width), new(On(0.3f, -0.45f), width, 0.5f * width),
-                new(On(0.66f, 0f), 0.7f * width, 0.35f * width), new(On(1, 0.45f), 0.01f * head.Length),
+                new(On(0.66f, 0.1f), 0.7f * width, 0.35f * width), new(On(1, 1.1f), 0.01f * head.Length),
             ];
             skull.Add(new Tube(sections, across).BothSides(), 0.04f * head.Length);
         }

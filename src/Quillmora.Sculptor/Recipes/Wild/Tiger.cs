@@ -14,7 +14,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.36f, Depth: 0.49f, Width: 0.57f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
+        Torso = new Torso(Length: 1.36f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
         Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.272f, FootWidth = 0.2f },
         Neck = new Neck(Length: 0.37f, Rise: 36, Depth: 0.37f, Width: 0.32f),
         Head = Lion.Build.Head with
@@ -32,7 +32,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.36f, Depth: 0.42f, Width: 0.52f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
+        Torso = new Torso(Length: 1.36f, Depth: 0.41f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
         Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.258f, FootWidth = 0.192f, Thigh = 1.12f },
         Neck = new Neck(Length: 0.36f, Rise: 37, Depth: 0.35f, Width: 0.3f),
         Head = Build.Head with { Length = 0.64f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f) },

@@ -18,19 +18,14 @@ internal sealed class TigerStripes(MammalBody body, float count)
         var (face, isEar) = (_marks.Face(spot), spot.On("ear"));
         var onHead = Ease.Step(-0.05f, 0.12f, face.Z) * Ease.Step(-1.1f, -0.9f, face.Y);
         var cheeks = onHead * Ease.Step(-0.34f, -0.5f, face.Y + 0.04f * Ease.Step(0.45f, 0.75f, face.Z));
-        // The white of the cheek thins back over the ruff into the ground colour of the neck, so that it ends well before the rim.
-        var ruff = 1 - Ease.Step(0.26f, -0.02f, face.Z) * Ease.Step(0.12f, 0.24f, MathF.Abs(face.X));
-        var pale = spot.Belly(0.6f) + 0.6f * spot.InnerLeg() * Ease.Step(0.6f, 0.4f, spot.Position.Y) + 0.5f * spot.Below(0.1f, 0.06f)
-            + cheeks * ruff
+        var pale = spot.Belly(0.6f) + 0.6f * spot.InnerLeg() * Ease.Step(0.6f, 0.4f, spot.Position.Y) + 0.5f * spot.Below(0.1f, 0.06f) + cheeks
             + _marks.Muzzle(spot) + _marks.OverEye(spot) + _marks.UnderEye(spot)
             + spot.On("tail") * 0.7f * Ease.Step(0.3f, 0.9f, spot.Along);
         // The white runs from the chin and the lower cheeks down the throat to the breast, with no edge where the head ends, and only a
         // few thin stripes cross it.
         var throat = MathF.Min(_coat.Throat(spot), 1) * (1 - onHead * (1 - cheeks));
         pale += 0.9f * throat;
-        // The stripes of the neck run on into those of the face, which fray out into them over the ruff.
-        var dark = float.Lerp(onHead < 1 ? Body(spot) * (1 - 0.55f * throat) : 0, onHead > 0 ? Mask(spot, face) : 0, onHead) * (1 - isEar)
-            + _marks.EarBacks(spot)
+        var dark = (onHead > 0.5f ? Mask(spot, face) : Body(spot) * (1 - 0.55f * throat)) * (1 - isEar) + _marks.EarBacks(spot)
             + 0.8f * _marks.WhiskerSpots(spot);
         return (Color.Hex(ground) * (1.06f - 0.16f * spot.Topside(0.7f))).With(0xEEE8DC, pale).With(stripes, dark)
             .With(0xEEE8DC, _marks.EarBacks(spot) * Ease.Step(0.14f, 0.08f, MathF.Abs(spot.Along - 0.68f))
