@@ -44,7 +44,8 @@ internal static partial class Beasts
     {
         // Flat on the ground, it lies with its legs spread wide about it and its tail let down.
         { "lie|lay|lying", p => p.Low(100, 100).AllFeet(30, 0).Tail(-16) },
-        { "sit", p => p.Low(50, 50).Tilt(-24).Tail(24).AllFeet(-16, 0) },
+        // Sitting, it lets its body down to the ground and draws its feet in round it, so that every knee stands up high above it.
+        { "sit", p => p.Low(92, 84).Tilt(-6).Tail(8).AllFeet(-34, 0) },
         { "hide", p => p.Low(100, 100).AllFeet(-22, 0).TailTip(20, 60) },
     };
 
@@ -96,8 +97,14 @@ internal static partial class Beasts
             "double claw", 1.2f,
             Gesture(p => p.Hips(0, 0, -25).Tilt(-12).Paws(34, 34, 0).Tail(-10), p => p.Hips(0, 0, 45).Tilt(-4).Paws(-12, 12, 14).Tail(14))
         },
+        // Eating, it stoops its front over the food and works at it under its head in repeated beats: the forelegs draw it in
+        // together and the front dips to it with each bite.
         {
-            "eat", 2.4f, (p, m) => p.Tilt(14 + 4 * m.Sway(2)).Low(22, 22).LeftPaw(-30, 14 * m.Pulse(2), 0).RightPaw(-30, 14 * m.Pulse(3), 0)
+            "eat", 2.4f, (p, m) =>
+            {
+                var bite = MathF.Pow(m.Pulse(4), 2);
+                return p.Tilt(22 + 8 * bite).Low(10, 40 + 14 * bite).Paws(-46 - 10 * bite, 18 + 10 * bite, -10, 40).Tail(10);
+            }
         },
         { "hit", 0.9f, Recoil },
         { @"^(stand|sit|lay(ing)?)( idle| \d)?$|^idle breath", 3, Fidget },
@@ -134,14 +141,15 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// Waiting, it shifts its weight a little from side to side and lifts a foreleg to feel the air in front; the body only sways,
-    /// for swung further round on its many planted legs it would seem to turn, or set off, on the spot.
+    /// Waiting, every foot stays where it stands: the body breathes, rising and sinking on its legs, and once in the clip it lifts
+    /// one foreleg high to feel the air in front; the body only sways, for swung round or rocked on its many planted legs it
+    /// would seem to turn, or set off, on the spot.
     /// </summary>
     private static Pose Fidget(Pose p, Moment m)
     {
-        p[Channel.Foot, Pose.RightFore] += new Vector3(0, 12 * MathF.Pow(m.Pulse(), 3), 5 * MathF.Pow(m.Pulse(), 3));
-        p[Channel.Foot, Pose.LeftFore] += new Vector3(0, 6 * m.Pulse(2), 4 * m.Sway(2));
-        return p.Hips(2 * m.Sway(), 2 * m.Sway(2, 0.2f)).Tilt(3 * m.Sway(2, 0.3f), 3 * m.Sway(), 3 * m.Sway())
+        var feel = MathF.Pow(m.Pulse(), 4);
+        p[Channel.Foot, Pose.RightFore] += new Vector3(0, 26 * feel, 8 * feel);
+        return p.Low(6 + 6 * m.Sway(2), 6 + 6 * m.Sway(2)).Hips(1.5f * m.Sway(), 0).Tilt(-3 * feel, 0, 2 * m.Sway())
             .Tail(6 * m.Sway(2), 12 * m.Sway(1, 0.4f)).TailTip(8 * m.Sway(2, 0.2f));
     }
 
