@@ -28,9 +28,9 @@ internal static partial class Beasts
                 (p, m) => Sunk(p).Withdraw(35).NeckLevel(100).Look(44 + 1.5f * m.Sway(), 14).EyesShut().Paws(0, 0, HasFlippers(m) ? -34 : 0)
             },
             { "sit|lie", 3, (p, _) => Sunk(p).Withdraw(15).Paws(10, 0, 8).Feet(10, 0, -12) },
-            // Stretching, it pushes its neck out of the shell as far as it goes, and its legs with it: the forefeet reach out wide
-            // ahead and the hind feet are pushed back, so it stands tall at the front.
-            { "stretch", 3, (p, _) => p.Low(0, -45).Withdraw(-60).Neck(-30).Head(14).Jaw(8).Paws(14, 0, 18).Feet(10, 0, -16) },
+            // Held in a stretch, it stays reached out; a stretch on its own starts from standing, reaches out into it, holds it and
+            // comes back, so that the reach is seen.
+            { "stretch.", 3, (p, _) => Stretching(p) },
             { "crouch", 2.5f, (p, _) => p.Low(60, 60).Withdraw(25).NeckLevel(70) },
         },
         Gaits = new()
@@ -86,6 +86,7 @@ internal static partial class Beasts
                     return p.NeckDown(40).Withdraw(14 - 24 * reach).Head(4 * reach, 6 * m.Sway()).Jaw(6 + 18 * snap);
                 }
             },
+            { "^stretch$", 3.4f, Gesture(0.3f, p => Stretching(p).Look(-6, 6), p => Stretching(p).Look(-10, -6)) },
             { "stretch|sit", 3, (p, m) => p.Look(2 * m.Sway(), 10 * m.Sway(1, 0.3f)) },
 
             // Idling, it puts its head out and draws it back, looking slowly from one side to the other, and rocks on its feet.
@@ -103,6 +104,12 @@ internal static partial class Beasts
     private static float Ashore(Moment m) => !HasFlippers(m) || m.Cue.Says(Afloat) ? 0 : m.HasGait ? 60 : 100;
 
     private static Pose Sunk(Pose p) => p.Low(75, 75);
+
+    /// <summary>
+    /// It pushes its neck out of the shell as far as it goes and up, and its legs with it, pushed out straight: the forefeet reach
+    /// out wide ahead and the hind feet are pushed back, so it stands tall at the front.
+    /// </summary>
+    private static Pose Stretching(Pose p) => p.Low(0, -50).Withdraw(-70).Neck(-40).Head(12).Jaw(8).Paws(16, 0, 22).Feet(12, 0, -20);
 
     /// <summary>
     /// Shut in its shell: the plastron settles on the ground, the head is drawn right in, and the legs are folded up tight under
