@@ -124,13 +124,14 @@ internal static partial class Beasts
     private static Pose SinkDown(Pose pose, Moment m)
     {
         Once(
-            p => m.InStance(p).Tilt(0, 0, 10).Spine(0, 12).Look(4, -12, 16).Jaw(4),
-            p => m.InStance(p).Low(16, 12).Tilt(0, 0, -10).Spine(0, -12).Look(8, 14, -18).Jaw(4).EyesShut(),
-            p => p.Low(70, 55).Spine(0, 8).Look(6, -14, 12).Jaw(4).EyesShut().Tail(0, 12),
+            p => m.InStance(p).Tilt(0, 0, 16).Spine(0, 12).Look(18, -14, 24).Jaw(4),
+            p => m.InStance(p).Low(20, 16).Tilt(0, 0, -14).Spine(0, -12).Look(22, 16, -26).Jaw(4).EyesShut(),
+            p => p.Low(70, 55).Spine(0, 8).Look(14, -14, 16).Jaw(4).EyesShut().Tail(0, 12),
             p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(100).Look(10, -26, 10).Jaw(2).EyesShut().Tail(0, 26)
-                .TailTip(0, 34),
-            p => Prone(p).Feet(26, 0, -40, 30).Paws(30, 0, -36, 40).Spine(0, 18).NeckLevel(100)
-                .Look(6, 18, 44).Jaw(10).EyesShut().Tail(0, 30).TailTip(0, 40))(pose, m);
+                .TailTip(0, 24),
+            // It comes to rest soft, the mouth shut and the legs folded loose at its sides, where a dead one's stick out stiff.
+            p => Prone(p).Tilt(0, 0, 8).Feet(14, 0, -24, 40).Paws(18, 0, -18, 50).Spine(0, 18).NeckLevel(100)
+                .Look(6, 18, 44).EyesShut().Tail(-4, 26).TailTip(0, 24))(pose, m);
         return Dizzy(pose, m.Time, 0.5f, 16);
     }
 

@@ -285,8 +285,8 @@ internal static partial class Mammals
     /// A barrel of a body slumped on its side: the pillars of its upper legs fall bent across the lower ones, not stretched out
     /// stiff as they lie in death.
     /// </summary>
-    private static Pose Sagged(Pose p) => Beached(p).Arch(14).LeftFoot(-30, 22, 14, 40, 24).LeftPaw(-30, 16, -6, 70)
-        .RightPaw(16, 6, 8, 30);
+    private static Pose Sagged(Pose p) => Beached(p).Arch(14).LeftFoot(-30, 26, 20, 60, 50)
+        .LeftPaw(-30, 18, -10, 100).RightPaw(16, 8, 2, 60);
 
     /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
     private static Pose Slack(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
