@@ -49,13 +49,13 @@ internal static partial class Mammals
             .Trunk(8 * m.Sway(2), 14 * m.Sway());
         if (backing)
         {
-            // The weight is carried forwards over the forelegs while the hind feet lead the way back, reaching out behind the rump,
-            // and the head is held low and level before the shoulders, looking ahead at what it backs away from. Held up and drawn
-            // in over lowered haunches, it would read as a walk on.
-            p.Low(-2, 14).Hips(0, 0, 10).Tilt(5).NeckLevel(IsLongNecked(m) ? 10 : 45).Neck(4).Head(-4).EarsBack(20).Tail(-10);
+            // The weight is carried forwards over the forelegs while the hind feet lead the way back, reaching far out behind the
+            // rump, and the head is held up before the level shoulders, looking ahead at what it backs away from. Drawn in over
+            // lowered haunches it would read as a walk on, and with the shoulders and head sunk low, as a stalk.
+            p.Low(-2, 4).Hips(0, 0, 8).Tilt(2).NeckLevel(IsLongNecked(m) ? 10 : 15).Neck(-4).Head(6).EarsBack(20).Tail(-10);
             for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
             {
-                p[Channel.Foot, leg].Z += leg < Pose.LeftFore ? -16 : 2;
+                p[Channel.Foot, leg].Z += leg < Pose.LeftFore ? -22 : 2;
             }
         }
 
