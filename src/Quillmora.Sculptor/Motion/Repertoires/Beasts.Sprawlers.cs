@@ -224,9 +224,19 @@ internal static partial class Beasts
         // hard into the way it turns.
         var bend = (cue.Says("turn left") ? -1 : cue.Says("turn right") ? 1 : 0) * (held ? 2.2f : 1);
 
-        // Rolling as it climbs through the water, it rises clear of the bottom with its tail.
-        OnItsSide(p, held ? 80 + 24 * m.Sway() : 360 * Ease.Step(0, 1, m.Time), m.Cue.Says("swim"))
-            .Rise(m.Cue.Says("swim") ? 30 * MathF.Abs(m.Cue.Climb) : 0);
+        // Rolling as it climbs through the water, it rises clear of the bottom with its tail. Held on its side on land, it lies
+        // on the ground with its legs drawn in along its flanks, for propped up on its lower legs it would seem to float; bent
+        // hard round, it needs them to keep its tail off the ground.
+        var swims = m.Cue.Says("swim");
+        if (held && !swims && bend == 0)
+        {
+            Tucked(p, 80 + 24 * m.Sway()).Paws(-30, -20, 0).Feet(-14, -20, 0);
+        }
+        else
+        {
+            OnItsSide(p, held ? 80 + 24 * m.Sway() : 360 * Ease.Step(0, 1, m.Time), swims).Rise(swims ? 30 * MathF.Abs(m.Cue.Climb) : 0);
+        }
+
         return p.Spine(-10 * m.Cue.Climb, 12 * bend).Look(-22 * m.Cue.Climb, 24 * bend).Tail(14 + 26 * m.Cue.Climb, 36 * bend)
             .Head(0, 0, held ? 14 * m.Sway(1, 0.25f) : 0).Jaw(held ? 6 : 0).Wave(Channel.SideWave, 16, m.Time);
     }
