@@ -52,9 +52,11 @@ internal static partial class Beasts
             },
             { "^threaten$", 1.4f, Once(Inhaling, p => Menacing(p, 0)) },
             { "threaten", 2, Cycle(p => Menacing(p, -16), p => Menacing(p, 0).Jaw(12), p => Menacing(p, 16), p => Menacing(p, 0)) },
+            // A fire ball is drawn in with the head reared back and the chest swelling, then driven straight out ahead with the jaws
+            // held wide and the neck along the line of the blast, for a head thrown down at the ground with a snap reads as a roar.
             {
-                "fire ball|spit", 1.5f,
-                Gesture(Inhaling, p => Inhaling(p).Neck(-8).Jaw(12), p => Breathing(p, 0).Hips(0, 0, 6), p => Breathing(p, 0).Jaw(-30))
+                "fire ball|spit", 1.6f,
+                Gesture(0.25f, Inhaling, p => Inhaling(p).Neck(-8).Jaw(12), p => Hurling(p).Jaw(40), p => Hurling(p).Hips(0, 0, 4), Hurling)
             },
             { "spread fire", 2.6f, Gesture(Inhaling, p => Breathing(p, -34), p => Breathing(p, 0), p => Breathing(p, 34)) },
             { "fire", 2.2f, Gesture(Inhaling, p => Breathing(p, -6), p => Breathing(p, 8)) },
@@ -253,6 +255,8 @@ internal static partial class Beasts
 
     private static Pose Breathing(Pose p, float yaw) => (IsAloft(p) ? p.Neck(26).Head(6) : Flared(p).Low(4, 22).NeckLevel(62).Head(-10))
         .Hips(0, 0, 8).Look(0, yaw).Spine(0, 0.25f * yaw).Jaw(46).Tail(20, yaw);
+
+    private static Pose Hurling(Pose p) => Breathing(p, 0).Low(0, -14).Hips(0, 0, 4).Neck(-6).Head(-6).Jaw(8);
 
     private static Pose Rampant(Pose p, float yaw) => Flared(p).Tilt(-30).Hips(0, -8).Feet(4, 0, 8).Tail(30, yaw).TailTip(30)
         .PawsFree().LeftPaw(8, 40, 8, 90).RightPaw(10, 54, 36, 50).Neck(12, yaw).Head(-4, yaw).Jaw(48);
