@@ -191,7 +191,7 @@ internal static partial class Mammals
     private static Pose Reclining(Pose p) =>
         OnHip(p).ElbowsDown().Tucked(LeftFore).RightPaw(0, 0, 6).NeckUp(25).Look(0, 12).Tail(0, 60).TailTip(0, 50);
 
-    private static Pose Couched(Pose p) => p.Low(104, 104).HocksDown().Feet(12, 0, -14, 0, 22).KneesDown().Paws(2, 0, 0);
+    private static Pose Couched(Pose p) => p.Low(104, 104).HocksDown().Feet(10, 0, -4, 0, 22).KneesDown().Paws(2, 0, 0);
 
     /// <summary>Rolled on to the left hip, with both hind legs out to the right and the lower hock beside the belly, not under it.</summary>
     private static Pose OnHip(Pose p) => p.Low(112, 104).Curve(24).Tilt(0, 0, -30).Spine(0, 0, 24).HocksDown()
