@@ -120,14 +120,15 @@ internal static partial class Beasts
         : p.Low(90, 90).Withdraw(125).NeckLevel(100).Paws(-16, 6, -4, 40).Feet(24, 16, -6, 0, 20).Tail(-10, 70);
 
     /// <summary>
-    /// From a rest with its plastron on the ground, its legs splayed flat and its head drawn in, it pushes up on its forelegs
-    /// first, so that the front of the shell tips up, then on its hind legs, and rises clear to stand tall with its neck out.
+    /// From a rest with its plastron on the ground, its legs tucked in against the shell and its head drawn in, it pushes up on
+    /// its forelegs first, so that the front of the shell tips up, then on its hind legs, and rises clear to stand tall with its
+    /// neck out; legs left splayed flat at the start would read as a walk already under way.
     /// </summary>
     private static Pose Rising(Pose pose, Moment m) => Through(
-        p => p.Low(100, 100).Withdraw(35).Paws(22, 0, 6).Feet(16, 4, -10),
-        p => p.Low(100, 100).Withdraw(30).Paws(22, 0, 6).Feet(16, 4, -10).Look(-4),
+        p => p.Low(100, 100).Withdraw(60).Paws(-10, 6, -4, 40).Feet(10, 10, -6, 0, 20),
+        p => p.Low(100, 100).Withdraw(50).Paws(-6, 4, -2, 30).Feet(10, 8, -6, 0, 16).Look(-4),
         p => p.Low(80, 20).Withdraw(10).Paws(8, 0, 4).Feet(12, 3, -8).Look(-8),
-        p => p.Low(-16, -20).Withdraw(-24).Look(-10),
+        p => p.Low(-24, -28).Withdraw(-24).Look(-10),
         p => p.Low(-6, -8).Withdraw(-10))(pose, m);
 
     /// <summary>Elbows and knees ride high, so that short, thick limbs bent under a low shell keep off the ground.</summary>
