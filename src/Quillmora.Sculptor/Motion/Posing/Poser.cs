@@ -183,6 +183,43 @@ internal sealed partial class Poser(BodyMeasures body)
         var settled = body.Stands || (_roles.Plan == BodyPlan.Swimmer && body.Floor == 0) ? MathF.Min(1, _pose[Channel.Height].Y / 100) : 0;
         var rise = _pose[Channel.Height].X / 100 * body.Size - (gap < 0 ? gap : settled > 0 ? gap * settled : 0);
         Raise(Placed, rise);
+        if (body.IsPerson && settled >= 1 && MathF.Max(MathF.Abs(_pose[Channel.Tumble].X), MathF.Abs(_pose[Channel.Tumble].Z)) >= 60)
+        {
+            LayTrunkDown();
+        }
+    }
+
+    /// <summary>
+    /// A person lying down rests the trunk on the ground: where an elbow, a heel or the hair holds it clear, the body tips over
+    /// that until the back or the side lies on the ground too, a few degrees at most.
+    /// </summary>
+    private void LayTrunkDown()
+    {
+        Joint[] trunk = [body.Pelvis, .. body.Spine];
+        float Gap() => trunk.Min(Lowest) - Placed.Where(BearsWeight).Min(Lowest);
+        for (var step = 0; step < 4; step++)
+        {
+            var contact = Placed.Where(BearsWeight).Select(LowestPoint).MinBy(point => point.Y);
+            var across = (trunk.Select(LowestPoint).MinBy(point => point.Y) - contact) with { Y = 0 };
+            var gap = Gap();
+            if (gap < 0.004f * body.Size || across.Length() < 0.05f * body.Size)
+            {
+                break;
+            }
+
+            // Tipped over one support, the body may come down on another that holds it up as well: then it stays as it was.
+            var turn = Rotations.About(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, across)),
+                MathF.Min(float.RadiansToDegrees(MathF.Atan2(gap, across.Length())), 8));
+            Revolve(Placed, contact, turn);
+            var lift = MathF.Max(0, contact.Y - Placed.Where(BearsWeight).Min(Lowest));
+            Raise(Placed, lift);
+            if (Gap() > gap - 0.002f * body.Size)
+            {
+                Raise(Placed, -lift);
+                Revolve(Placed, contact, turn.Inverse());
+                break;
+            }
+        }
     }
 
     /// <summary>
@@ -429,16 +466,19 @@ internal sealed partial class Poser(BodyMeasures body)
     private float Depth(Joint joint, Vector3 side) => body.Hulls[joint.Index].DefaultIfEmpty()
         .Max(point => Vector3.Dot(Perpendicular(point, Along(joint).Normalized()), side));
 
-    private float Lowest(Joint joint)
+    /// <summary>The lowest point of a joint's skin.</summary>
+    private Vector3 LowestPoint(Joint joint)
     {
-        var (up, lowest) = (Turns[joint.Index].Inverse().Rotate(Vector3.UnitY), 0f);
+        var (up, lowest) = (Turns[joint.Index].Inverse().Rotate(Vector3.UnitY), Vector3.Zero);
         foreach (var point in body.Hulls[joint.Index])
         {
-            lowest = MathF.Min(lowest, Vector3.Dot(point, up));
+            lowest = Vector3.Dot(point, up) < Vector3.Dot(lowest, up) ? point : lowest;
         }
 
-        return Positions[joint.Index].Y + lowest;
+        return Positions[joint.Index] + Turns[joint.Index].Rotate(lowest);
     }
+
+    private float Lowest(Joint joint) => LowestPoint(joint).Y;
 
     private Vector3 Carried(Joint carrier, Vector3 point) =>
         Positions[carrier.Index] + Turns[carrier.Index].Rotate(point - carrier.Position);

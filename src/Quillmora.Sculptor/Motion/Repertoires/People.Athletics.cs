@@ -100,7 +100,7 @@ internal static partial class People
     private static Pose Knees(Pose p) => p.Hips(0, -46).Feet(4, 2, -60, 130);
 
     private static Pose Sprawled(Pose p) =>
-        Lying(p).RightHand(76, 34, -10, -40).LeftHand(58, -72, -10, -50).LeftFoot(10, 16, -4, 40, 60).Look(0, 45);
+        Lying(p).RightHand(76, 34, 4, -40).LeftHand(58, -72, 4, -50).LeftFoot(10, 16, -4, 40, 60).Look(0, 45);
 
     private static Pose Tucked(Pose p) => p.FeetFree().Spine(48).Look(28).Feet(3, 64, 16, 50).Hands(4, -38, 60);
 

@@ -54,14 +54,14 @@ internal static partial class People
         p => Squatting(p).Spine(12, 0, -8).Look(50, 10, 36).EyesShut().Hands(22, -84, 20, 0, 20).Fingers(20),
         p => Seated(p).Tilt(-30).Spine(10, 0, -10).Look(46, 20, 34).EyesShut().Hands(26, -80, -10, 0, 20).Fingers(20),
         p => Lying(p).Look(20, 40, 20).EyesShut().Fingers(20),
-        p => Lying(p).Look(10, 52, 24).EyesShut().Hands(40, -76, -4, -30).LeftFoot(6, 0, 2, 30, 40).Fingers(20));
+        p => Lying(p).Look(10, 52, 24).EyesShut().Hands(40, -76, 6, -30).LeftFoot(6, 0, 2, 30, 40).Fingers(20));
 
     /// <summary>
     /// Slumped in a heap, half over on the right side, the knees bent and the near one drawn up high, the arms loose and the head
     /// lolled on to the ground: a limp heap, nothing like the straight sprawl of a body struck down.
     /// </summary>
-    private static Pose Crumpled(Pose p) => Prone(p).Tumble(0, 0, 40).Look(14, 0, 18).LeftFoot(4, 2, 4, 64, 20)
-        .RightFoot(20, 24, 6, 60, 60).EyesShut();
+    private static Pose Crumpled(Pose p) => Prone(p).Tumble(6, 0, 40).Look(14, 0, 18).LeftFoot(4, 2, 4, 40, 20)
+        .RightFoot(20, 24, 6, 60, 60).RightHand(24, 70, -12, 60, 20).EyesShut();
 
     /// <summary>The back of the hand goes up to the brow as the head tips back and the body sways.</summary>
     private static Pose BackOfHandToBrow(Pose p) => p.Hips(-3, -4).Tilt(0, 0, -6).Spine(-8, 0, -8).Look(-18, -10, -16).EyesShut()

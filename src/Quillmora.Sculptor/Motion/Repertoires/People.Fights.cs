@@ -169,6 +169,18 @@ internal static partial class People
         { "axe double|double claw", 1.4f, Rake },
         { "axe|smash", 1.4f, Chop },
         {
+            // Both hands seize the victim before it by the shoulders and hold it, the head lunges down and forward to its neck with
+            // the jaws wide and clamps shut there, holds, and then tears back and aside, the hands still gripping. The hips stay
+            // over the feet, so that the lunge is all in the back and neck.
+            "bite neck", 1.8f,
+            Gesture(
+                p => p.Hips(0, -4).Tilt(6).Spine(4).Look(-10).Hands(24, 12, 94, 70).Fingers(40, 14).Jaw(40),
+                p => p.Hips(0, -6).Tilt(8).Spine(14).Neck(22).Look(30, 0, 14).Hands(14, 14, 80, 80).Fingers(90, 10).Jaw(56),
+                p => p.Hips(0, -6).Tilt(8).Spine(16).Neck(24).Look(34, 0, 16).Hands(12, 12, 76, 80).Fingers(95).Jaw(2),
+                p => p.Hips(0, -6).Tilt(8).Spine(15).Neck(24).Look(33, 6, 16).Hands(12, 12, 76, 80).Fingers(95).Jaw(4),
+                p => p.Hips(0, -4).Tilt(2).Spine(-6, 20).Look(-20, 34, -16).Hands(14, 8, 84, 70, 10).Fingers(95).Jaw(24))
+        },
+        {
             // Lunging in on a step, both hands shoot out high to seize the victim by the shoulders, the head darts in with the jaws
             // wide and clamps shut on the neck, then wrenches back and aside to tear, the hands still gripping.
             "bit", 1.4f,

@@ -140,12 +140,16 @@ internal static partial class People
             }
         },
         {
+            // Leaning in at someone before it, the raised forefinger is wagged at them from side to side, the head nodding with each
+            // shake, as the other hand is held out flat, palm forward and fingers up, to stop them where they are.
             "warn", 1.8f,
-            Gesture(
-                p => Finger(Akimbo(p), 8),
-                p => Finger(Akimbo(p), 0).Spine(14).RightHand(0, -2, 78),
-                p => Finger(Akimbo(p), 8).Spine(10),
-                p => Finger(Akimbo(p), 0).Spine(15).RightHand(0, -2, 80))
+            (p, m) =>
+            {
+                var wag = Ease.Step(0.1f, 0.25f, m.Time) * Ease.Step(0.95f, 0.8f, m.Time) * m.Sway(3, 0.25f);
+                Key warning = k => Finger(k, 10).RightHand(10, 44, 64, 50).LeftHand(26, 0, 92, 80, 10, -72).Spine(10).Look(-10).Jaw(12);
+                Gesture(warning, warning, warning)(p, m)[Channel.Hand, 1].X += 18 * wag;
+                return p.Look(6 * MathF.Abs(wag), 8 * wag);
+            }
         },
         {
             "agree", 1.6f,
@@ -189,16 +193,18 @@ internal static partial class People
                 Cycle(p => Praying(Knees(p)).Spine(10), p => Praying(Knees(p)).Spine(14).Look(6)))
         },
         {
-            // Both hands clutch the head, the elbows out, as the face turns up in despair; then it doubles over at the waist with
-            // the knees giving, and the bowed head shakes slowly from side to side between the hands.
+            // Despair: both hands clutch the head as the face turns up with the mouth open, the knees give and it sinks on to them
+            // with the head thrown back, the arms fall open at its sides with the palms up, and it slumps there, rocking slowly to
+            // and fro with the fists clutched to the chest and the head hung.
             "desper|defeat", 3.2f,
             (p, m) =>
             {
-                var shake = Ease.Step(0.35f, 0.5f, m.Time) * Ease.Step(0.95f, 0.8f, m.Time) * m.Sway(3, 0.25f);
+                var rock = Ease.Step(0.6f, 0.72f, m.Time) * Ease.Step(0.95f, 0.85f, m.Time) * m.Sway(2, 0.25f);
                 return Gesture(
-                    k => Clutching(k).Spine(-10).Look(-26),
-                    k => Clutching(k).Hips(0, -14, -4).Spine(44).Look(30),
-                    k => Clutching(k).Hips(0, -16, -4).Spine(48).Look(34))(p, m).Look(0, 36 * shake, 8 * shake);
+                    k => Clutching(k).Spine(-10).Look(-30).Jaw(30),
+                    k => Clutching(Knees(k)).Spine(-8).Look(-36).Jaw(36),
+                    k => Knees(k).Spine(4).Look(-20).Hands(36, -40, 30, -90, 10).Fingers(20).Jaw(20),
+                    k => Knees(k).Hips(0, -6).Spine(30).Look(40).Hands(-30, -6, 30, 0, 40).Fists())(p, m).Spine(10 * rock);
             }
         },
         { "disappoint", 2.8f, Held(p => p.Spine(16).Look(34).Shrug(-6).RightHand(-24, 16, 38, -60).LeftHand(6, -94, 26)) },

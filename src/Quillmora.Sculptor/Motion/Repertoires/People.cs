@@ -112,7 +112,7 @@ internal static partial class People
 
     /// <summary>On the back, with whatever stoop the figure stands in let go, so that back and head lie along the ground.</summary>
     private static Pose Lying(Pose p) =>
-        Unbent(p).FeetFree().Tumble(-90).Settle().Feet(5, 1, -3, 30, 18).Hands(34, -90, -8, -30);
+        Unbent(p).FeetFree().Tumble(-90).Settle().Feet(5, 1, -3, 30, 18).Hands(34, -90, 4, -30).Look(20);
 
     private static Pose Unbent(Pose p)
     {
