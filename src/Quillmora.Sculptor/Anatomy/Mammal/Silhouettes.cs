@@ -141,12 +141,13 @@ public static class Silhouettes
 
     /// <summary>
     /// A slim cat's upper arm slopes back from the point of the shoulder to an elbow set under the chest, so that the foreleg breaks at
-    /// the elbow instead of standing straight under the shoulder; the hock is set further behind the paw, so that the hind leg zigzags.
+    /// the elbow instead of standing straight under the shoulder; the hock is set further behind the paw and the cannon slopes forward
+    /// from it to the foot, so that the hind leg zigzags.
     /// </summary>
     public static Silhouette Queen { get; } = ArchedHouseCat with
     {
         Foreleg = ArchedHouseCat.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.035f),
-        HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.03f),
+        HindLeg = ArchedHouseCat.HindLeg.Shifted(above: 0.55f, below: 0.3f, by: -0.03f).Shifted(above: 0.3f, below: 0, by: 0.09f),
     };
 
     /// <summary>

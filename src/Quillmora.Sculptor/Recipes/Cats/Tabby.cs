@@ -20,46 +20,43 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var pale = _marks.Snout(spot, 0.17f, 0.08f) + 0.6f * _marks.Spectacles(spot, 0.17f) + 0.7f * _marks.Throat(spot)
             + 0.6f * _marks.Belly(spot) + 0.5f * spot.Below(0.1f, 0.05f);
 
-        // Each hair is banded, so that the edge of a stripe is ragged and the ground between is ticked. The pencilling of the face is
+        // Each hair is banded, so that the ground between the stripes is ticked and their edges are soft. The pencilling of the face is
         // finer and fainter than the bars of the body.
         var ticking = Grain.Smooth(spot.Folded / new Vector3(0.008f, 0.008f, 0.022f));
         var bands = float.Lerp(Body(spot), Face(spot), onHead) * (1 - spot.On("ear"));
         var shadow = 0.35f * spot.Topside(0.5f) * (1 - 0.6f * onHead) + 0.3f * spot.On("ear");
         return Color.Hex(ground).With(stripes, shadow).With(Cream, 0.8f * MathF.Min(pale, 1))
-            .With(stripes, 0.78f * Ease.Step(0.1f, 0.95f, bands * (0.8f + 0.55f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)));
+            .With(stripes, 0.78f * Ease.Step(0.1f, 0.9f, bands * (0.95f + 0.2f * ticking)) * (1 - 0.55f * MathF.Min(pale, 1)));
     }
 
     private static float Pencil(float distance, float width) => Ease.Step(width + 0.016f, width - 0.016f, MathF.Abs(distance));
 
-    // The bands keep an even pitch: they waver a little and their edges are ragged, but no band wanders across to its neighbour.
-    private static float Bands(Spot spot, float phase, float share) => Ease.Step(share + 0.16f, share - 0.16f,
-        2 * MathF.Abs(MathF.IEEERemainder(phase + 0.12f * Grain.Rough(spot.Folded / 0.16f), 1))
-        + 0.18f * Grain.Smooth(spot.Folded / 0.05f));
+    // A line of even weight at each whole phase, with an edge that is soft but clear.
+    private static float Line(float phase, float width, float soft = 0.04f) =>
+        Ease.Step(width + soft, width - soft, MathF.Abs(MathF.IEEERemainder(phase, 1)));
 
     private float Body(Spot spot)
     {
         var p = spot.Folded;
+        var waver = Grain.Smooth(p / 0.12f);
         if (spot.On("tail") > 0.5f)
         {
-            return MathF.Max(Bands(spot, 9 * spot.Along, 0.45f), _marks.TailTip(spot, 0.1f));
+            return MathF.Max(Line(9 * spot.Along + 0.06f * waver, 0.17f), _marks.TailTip(spot, 0.1f));
         }
 
-        // The ribs fan out, leaning into necklaces at the breast and into garters on the haunch. Each bows back as it runs down the
-        // barrel, and each is its own: one broad, the next narrow, some crowding their neighbours, some splitting into a pair of thin
-        // lines or breaking off short. They are broad where they leave the spine and thin out towards the belly, where they break up
-        // into dashes, and each swells and pinches along its length, as the hair over the muscles parts and closes.
+        // The ribs run down from the spine as narrow lines of even pitch, hooping round the barrel over the ribs, leaning into
+        // necklaces at the breast and into garters on the haunch. Each bows back as it runs down the barrel and wavers a little, and
+        // it thins as it nears the belly, where it breaks into dashes.
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
-        var ragged = 0.12f * Grain.Rough(p / 0.16f) + 0.05f * Grain.Smooth(p / 0.05f);
-        var flank = TigerStripes.Band(8.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.2f * Grain.Smooth(p / 0.3f) + ragged,
-            5 * (p.Y - 0.5f * p.X), 0.19f + 0.08f * spot.Topside(0.6f) + 0.08f * Ease.Step(0.68f, 1.02f, p.Y), soft: 0.09f)
+        var flank = Line(9.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.14f * Grain.Smooth(p / 0.09f), 0.1f + 0.015f * waver + 0.04f * Ease.Step(0.68f, 1.02f, p.Y))
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.72f, 0.58f, p.Y));
-        var spine = Ease.Step(0.12f, 0.065f, p.X) * spot.Topside() * (1 - onLeg);
+        var spine = Ease.Step(0.1f, 0.06f, p.X) * spot.Topside() * (1 - onLeg);
 
-        // The bars on the legs cross only their outer faces, and wander and slant as they go round; the insides of the legs are plain.
-        var bars = Bands(spot, 8 * p.Y - 0.5f * spot.Normal.Z + 0.7f * Grain.Smooth(p / 0.16f), 0.46f) * Ease.Step(0.08f, 0.3f, p.Y)
-            * Ease.Step(-0.35f, 0.3f, spot.Outward);
+        // The bars close into rings round the legs, slanting a little as they go round, and fade on the plain insides.
+        var bars = Line(8 * p.Y - 0.3f * spot.Normal.Z + 0.1f * waver, 0.15f) * Ease.Step(0.08f, 0.3f, p.Y)
+            * Ease.Step(-0.8f, 0, spot.Outward);
         return MathF.Max(spine, float.Lerp(flank, bars, onLeg));
     }
 
