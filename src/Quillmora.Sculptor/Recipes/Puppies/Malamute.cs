@@ -45,7 +45,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Roundness = 0.15f,
             Turn = 22,
             Cup = 0.8f,
-            Forward = 0.02f,
+            Forward = 0.07f,
             Lining = 0xD8D0C8
         },
         new Tail(Length: 0.86f, Carriage: 50, Curl: 100, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
