@@ -63,14 +63,14 @@ internal static partial class Mammals
             var away = side != 0 ? 1 : 0.8f;
             if (IsSeated(pose))
             {
-                // Sitting, it has more to lose: the body is knocked back and over, the head flung away and aside, not up as in a
-                // howl, and the far forepaw thrown out and up to catch the balance before it settles back on its haunches.
+                // Sitting, it has more to lose: the body is rocked back and over, the head snapped back and away with the chin
+                // tucked, not tossed up as in a howl nor turned aside, which reads as a look, and the far forepaw thrown out and up to catch the balance before it settles back on its haunches.
                 return Gesture(
-                    p => Winced(p.Tumble(-8 * force, -20 * away * force, -24 * away * force).Curve(-14 * away * force).Shrug(16)
-                        .Neck(-8, -44 * away, 30 * away).Head(-4, -20 * away, 26 * away).Jaw(10)
+                    p => Winced(p.Tumble(-20 * force, -20 * away * force, -24 * away * force).Curve(-14 * away * force).Shrug(16)
+                        .Neck(-30, -30 * away, 30 * away).Head(8, -14 * away, 26 * away).Jaw(10)
                         .LeftPaw(14, 44 * force, 30, 50), 90).Tail(-20, 20 * away),
-                    p => Winced(p.Tumble(-4 * force, -10 * away * force, -12 * away * force).Curve(-6 * away * force).Shrug(8)
-                        .Neck(-6, -26 * away, 14 * away).Head(-2, -8 * away).Jaw(6).LeftPaw(8, 24 * force, 16, 40), 75).Tail(-12, 10 * away),
+                    p => Winced(p.Tumble(-12 * force, -10 * away * force, -12 * away * force).Curve(-6 * away * force).Shrug(8)
+                        .Neck(-20, -18 * away, 14 * away).Head(4, -8 * away).Jaw(6).LeftPaw(8, 24 * force, 16, 40), 75).Tail(-12, 10 * away),
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
 
@@ -132,8 +132,9 @@ internal static partial class Mammals
                 (pose, m);
         }
 
-        // A blow in front, or one that names no side, knocks it back and a little away from the side that is seen, flinching low:
-        // the shoulders drop back over the hocks with the hindquarters crouching under them and the near forefoot snatched up and
+        // A blow in front, or one that names no side, knocks it back and a little away from the side that is seen: it rocks back on
+        // to its haunches with the shoulders and head thrown up and back, for a forehand dropped low with the head reads as a
+        // butt or a crouch to spring. The hindquarters sink under it and the near forefoot is snatched up and
         // set back down behind, while the trunk keeps facing its way, for a body bent or a head swung round towards the eye, with
         // a foot lifted, reads as a turn on the spot. The head is snapped back, the chin tucked and the crown twisted over away
         // from the blow, the eyes screwed shut and the jaws clamped: never lowered, where it would seem to sniff, nor tossed up
@@ -143,13 +144,13 @@ internal static partial class Mammals
         // further, or it would hardly show at the head.
         var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
         var flinch = Gesture(
-            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt(-4, 0, -12 * aside * force).Low(30 * force, 26 * force)
-                .Shrug(20).LeftPaw(0, 0, -8).RightPaw(0, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(6 * aside)
-                .Neck(-18 - 20 * whip, -8 * aside - 6 * whip).Head(16 + 8 * whip, 0, 40 * aside), 90)
+            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt(-14 * force, 0, -12 * aside * force).Low(36 * force, 0)
+                .Shrug(8).LeftPaw(0, 0, -8).RightPaw(0, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(6 * aside)
+                .Neck(-32 - 16 * whip, -8 * aside - 6 * whip).Head(6 + 8 * whip, 0, 40 * aside), 90)
                 .Tail(-16, 14 * aside),
-            p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-4, 0, -12 * aside * force).Low(24 * force, 20)
-                .Shrug(8).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8).RightPaw(0, 0, -26).Feet(0, 0, -4)
-                .Neck(-12 - 14 * whip, -10 * aside - 4 * whip).Head(6 + 4 * whip, -4 * aside, 18 * aside), 80)
+            p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-10 * force, 0, -12 * aside * force).Low(28 * force, 4)
+                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8).RightPaw(0, 0, -26).Feet(0, 0, -4)
+                .Neck(-22 - 12 * whip, -10 * aside - 4 * whip).Head(2 + 4 * whip, -4 * aside, 18 * aside), 80)
                 .Tail(-18, 8 * aside),
             p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
                 .Paws(0, 0, -8).EarsBack(40).Tail(-12));
