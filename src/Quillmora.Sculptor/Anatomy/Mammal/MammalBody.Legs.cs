@@ -88,7 +88,8 @@ public sealed partial class MammalBody
             (isPawed ? 0.1f : 0.19f) * Ribs, 0.13f * Depth);
         var extensor = Ovoid.Between(
             elbow + new Vector3(0.2f, 0.9f, 0.45f) * Arm, leg.At(2.62f) + new Vector3(0, 0, 0.3f * Bone), 0.6f * Arm, 0.68f * Arm);
-        leg.Add(new Loft(upper, Vector3.UnitY)).Add(triceps, (isPawed ? 1.8f : 1) * (1 + 0.5f * Legs.Planes) * Softness).Add(spine, 1.4f * Softness)
+        leg.Add(new Loft(upper, Vector3.UnitY)).Add(triceps, (isPawed ? 1.8f : 1) * (1 + 0.5f * Legs.Planes) * Softness)
+            .Add(spine, 1.4f * Softness)
             .Add(new Loft(_forearm, Vector3.UnitY), Softness).Add(extensor, 0.25f * Arm)
             .Add(new Ovoid(elbow + new Vector3(0, 0.3f * Arm, -0.95f * Arm), new Vector3(0.38f, 0.55f, 0.42f) * Arm), 0.5f * Arm)
             .Add(new Ovoid(wrist + new Vector3(0, 0.3f, -0.45f - 0.5f * jut) * Bone, new Vector3(0.45f, 0.8f, 0.5f) * Bone), 0.5f * Bone);

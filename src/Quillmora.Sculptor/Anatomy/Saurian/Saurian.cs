@@ -39,7 +39,9 @@ public sealed record Saurian
     /// <summary>How far the rim of the hip bone stands out over the thigh, times the usual; a smooth-backed hunter's lies sunk in muscle.</summary>
     public float Ilium { get; init; } = 1;
 
-    /// <summary>How deep the hollow of the flank before the thighs is, times the usual; a barrel-bodied giant's runs on full into them.</summary>
+    /// <summary>
+    /// How deep the hollow of the flank before the thighs is, times the usual; a barrel-bodied giant's runs on full into them.
+    /// </summary>
     public float Hollow { get; init; } = 1;
 
     public Style Style { get; init; }

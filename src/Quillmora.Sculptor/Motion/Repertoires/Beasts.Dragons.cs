@@ -175,7 +175,9 @@ internal static partial class Beasts
             // The wings lose their beat: they buckle up and half fold at the wrists, the tips flung up, and it drops before they
             // catch the air again, so that it cannot be taken for a stroke of a strike.
             var (wing, tip) = (p[Channel.Wing], p[Channel.WingTip]);
-            p.Wings(wing.X + (56 - 30 * (1 - side) - wing.X) * jolt, wing.Y * (1 - jolt) + 30 * (1 - side) * jolt, wing.Z + (64 - wing.Z) * jolt)
+            p.Wings(
+                    wing.X + (56 - 30 * (1 - side) - wing.X) * jolt, wing.Y * (1 - jolt) + 30 * (1 - side) * jolt,
+                    wing.Z + (64 - wing.Z) * jolt)
                 .WingTips(tip.X + (30 - 40 * (1 - side) - tip.X) * jolt, tip.Y * (1 - jolt), tip.Z);
             // A blow from in front throws it back, rearing up with the head snapped back, and pushes it backwards as it drops.
             var back = (1 - side) * jolt;

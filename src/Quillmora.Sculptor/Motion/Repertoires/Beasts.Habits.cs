@@ -33,7 +33,8 @@ internal static partial class Beasts
                 // already would hardly be seen to go down at all; on two, its arms would be folded into its tail, and a dragon
                 // crouching to spring into the air keeps its legs under it to leap from.
                 var deep = Quadruped(m) && m.Figure.Plan != BodyPlan.Dragon ? 1 : 0;
-                return Gesture(k => m.InStance(k).Low(30 + 40 * deep, 24 + 42 * deep).NeckDown(10 + 8 * deep).Look(6, -8).EarsBack(30).Tail(-10),
+                return Gesture(
+                    k => m.InStance(k).Low(30 + 40 * deep, 24 + 42 * deep).NeckDown(10 + 8 * deep).Look(6, -8).EarsBack(30).Tail(-10),
                     k => m.InStance(k).Low(32 + 42 * deep, 26 + 44 * deep).NeckDown(10 + 8 * deep).Look(4, 8).EarsBack(30).Tail(-10))(p, m);
             },
             Keys.Whole

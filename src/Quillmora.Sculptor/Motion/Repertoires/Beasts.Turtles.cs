@@ -164,7 +164,8 @@ internal static partial class Beasts
         var (side, fin) = (m.Cue.Side != 0 ? 1 : 0, HasFlippers(m) ? 1 : 0);
         var (front, legs) = (1 - side, 1 - fin);
         return Blow(Gesture(
-            p => Clapped(p.Hips(-30 * side, 18, -30 * front).Tilt(-14 * front * fin - 7 * front * legs, 8 * side, -12 * side - 10 * side * fin)
+            p => Clapped(p.Hips(-30 * side, 18, -30 * front)
+                    .Tilt(-14 * front * fin - 7 * front * legs, 8 * side, -12 * side - 10 * side * fin)
                     .Withdraw(85).Neck(10 - 34 * legs, -24 * side - 20 * side * legs).Head(14 - 30 * legs).Jaw(0).EyesShut()
                     .Tail(-6, -20 * side), fin),
             p => p.Hips(-34 * side, 10, -34 * front).Tilt(-6 * front * fin - 3 * front * legs, 4 * side, -8 * side).Withdraw(70)

@@ -415,13 +415,13 @@ internal static partial class People
     private static Pose Clamber(Pose p, Moment m, float across)
     {
         const float rung = 30, stride = 20;
-        if (m.Cue.Says("ladder"))
-        {
-            return Ladder(p, m, rung);
-        }
-
         var down = m.Cue.Climb < 0;
         var time = down ? 1 - m.Time : m.Time;
+        if (m.Cue.Says("ladder"))
+        {
+            return Ladder(p, time, down, rung);
+        }
+
         Climbing(p).Fingers(50, 6);
         for (var side = 0; side < 2; side++)
         {
@@ -455,14 +455,13 @@ internal static partial class People
     /// <summary>
     /// Up or down a ladder just before the body, which is held upright and close in: the fists grip the rungs one above the other
     /// at shoulder width, the upper over the head and the lower before the shoulder, and each lets go in turn to take the rung
-    /// above, quickly and drawn back and out round it as it passes, so that the fists are seldom level before the face; the feet stand on the rungs in the same plane below, and each knee lifts straight
-    /// up before the body to the next with the foot held flat. Climbing, the head is tipped back to look up the ladder; going down,
-    /// bowed to look past the feet. The body rises or sinks a rung with every hold, all through the clip.
+    /// above, quickly and drawn back and out round it as it passes, so that the fists are seldom level before the face; the feet
+    /// stand on the rungs in the same plane below, and each knee lifts straight up before the body to the next with the foot held
+    /// flat. Climbing, the head is tipped back to look up the ladder; going down, bowed to look past the feet. The body rises or
+    /// sinks a rung with every hold, all through the clip.
     /// </summary>
-    private static Pose Ladder(Pose p, Moment m, float rung)
+    private static Pose Ladder(Pose p, float time, bool down, float rung)
     {
-        var down = m.Cue.Climb < 0;
-        var time = down ? 1 - m.Time : m.Time;
         Climbing(p).Fingers(88);
         for (var side = 0; side < 2; side++)
         {

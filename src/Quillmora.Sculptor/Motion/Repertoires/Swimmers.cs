@@ -199,7 +199,8 @@ internal static class Swimmers
     private static Pose Hang(Pose p, Moment m)
     {
         var still = m.Is(Style.Fluked) || m.Cue.Says("look") ? 0.3f : 1;
-        return p.Rise(5 * m.Sway()).Tumble(4 * still * m.Sway(1, 0.2f), 0, 7 * still * m.Sway(1, 0.5f)).Look(0, 10 * still * m.Sway(1, 0.3f))
+        return p.Rise(5 * m.Sway()).Tumble(4 * still * m.Sway(1, 0.2f), 0, 7 * still * m.Sway(1, 0.5f))
+            .Look(0, 10 * still * m.Sway(1, 0.3f))
             .Tail(0, 10 * still * m.Sway()).LeftPaw(0, 30 * m.Sway(1, 0.15f), 16 * m.Sway(1, 0.4f))
             .RightPaw(0, -30 * m.Sway(1, 0.15f), -16 * m.Sway(1, 0.4f));
     }

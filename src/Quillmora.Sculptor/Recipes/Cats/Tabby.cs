@@ -50,7 +50,9 @@ internal sealed class Tabby(MammalBody body, uint ground, uint stripes)
         var onLeg = (spot.On("foreleg") + spot.On("hindLeg")) * Ease.Step(0.68f, 0.56f, p.Y);
         var lean = 0.9f * Ease.Step(body.Z(0.65f), body.Z(1.1f), p.Z) - 0.7f * Ease.Step(body.Z(0.4f), body.Z(0), p.Z);
         var bow = 0.8f * (p.Y - 0.95f) * (p.Y - 0.95f) * (1 - MathF.Abs(lean));
-        var flank = Line(9.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.14f * Grain.Smooth(p / 0.09f), 0.1f + 0.015f * waver + 0.04f * Ease.Step(0.68f, 1.02f, p.Y))
+        var flank = Line(
+                9.5f * (p.Z + lean * (p.Y - 0.95f) + bow) + 0.14f * Grain.Smooth(p / 0.09f),
+                0.1f + 0.015f * waver + 0.04f * Ease.Step(0.68f, 1.02f, p.Y))
             * float.Lerp(1, Ease.Step(-0.45f, -0.1f, Grain.Smooth(p / 0.07f)), Ease.Step(0.72f, 0.58f, p.Y));
         var spine = Ease.Step(0.1f, 0.06f, p.X) * spot.Topside() * (1 - onLeg);
 

@@ -65,7 +65,8 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         head.AddCrest(edge.BothSides(), 0.6f);
         figure.Shade(edge.BothSides().Grown(0.5f * head.Unit), 0.6f * head.Unit, 0.85f);
         figure.Refine(crest.Bounds.With(crest.Bounds.Mirrored()), 0.5f * head.Unit);
-        // Their roots and the roof between them lie in a faint shadow, so that each blade stands clear of the other without reading as a cap.
+        // Their roots and the roof between them lie in a faint shadow, so that each blade stands clear of the other without reading
+        // as a cap.
         (float Y, float Z)[] roof = [(20, 21), (19, 35), (14, 52), (9, 72), (6, 84)];
         figure.Shade(new Tube([.. roof.Select(point => new Section(head.At(0, point.Y, point.Z), 9 * head.Unit))]), 2 * head.Unit, 0.92f);
 
