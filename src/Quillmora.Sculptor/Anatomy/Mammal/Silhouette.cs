@@ -18,10 +18,16 @@ public sealed record Silhouette(
     /// The same body with the belly let down under the loin by <paramref name="by"/> at most, fading out towards the thighs and the
     /// ribs, so that the barrel runs back nearly as deep as the chest instead of rising to a waist.
     /// </summary>
-    public Silhouette WithLoin(float by) => this with
+    public Silhouette WithLoin(float by) => WithUnderline(-0.3f, by);
+
+    /// <summary>
+    /// The same body with the underline let down by <paramref name="by"/> at <paramref name="z"/>, or drawn up where it is negative,
+    /// fading out within a third of the trunk either way.
+    /// </summary>
+    public Silhouette WithUnderline(float z, float by) => this with
     {
         Trunk = Array.ConvertAll(Trunk,
-            station => station with { Bottom = station.Bottom - by * Ease.Step(0.35f, 0.1f, MathF.Abs(station.Z + 0.3f)) }),
+            station => station with { Bottom = station.Bottom - by * Ease.Step(0.35f, 0.1f, MathF.Abs(station.Z - z)) }),
     };
 }
 

@@ -98,11 +98,11 @@ public static class Silhouettes
             (0.135f, 0.399f, 0.452f, 0.077f, 0.032f), (0.08f, 0.418f, 0.488f, 0.077f, 0.033f), (0.03f, 0.462f, 0.55f, 0.08f, 0.043f),
         ])
         {
-            // The blade, its top edge standing just above the withers, the triceps over the point of the elbow, and the extensors that
+            // The blade, lying back along the ribs with its top edge level with the withers, the triceps over the point of the elbow, and the extensors that
             // swell the top of the forearm and thin into cords above the wrist.
             Masses =
             [
-                (new(0.075f, 1.0f, 0.37f), new(0.13f, 0.7f, 0.53f), 0.042f, 0.08f),
+                (new(0.08f, 0.955f, 0.345f), new(0.13f, 0.7f, 0.53f), 0.042f, 0.08f),
                 (new(0.115f, 0.82f, 0.38f), new(0.13f, 0.52f, 0.33f), 0.05f, 0.075f),
                 (new(0.122f, 0.5f, 0.465f), new(0.094f, 0.3f, 0.462f), 0.036f, 0.034f),
             ],

@@ -45,8 +45,15 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         new Tail(Length: 1.1f, Carriage: -50, Curl: 42, 0.18f, 0.136f, 0.112f, 0.096f, 0.066f))
     {
         Style = Style.Feline,
-        Silhouette = Silhouettes.HouseCat.WithLoin(0.035f) with { HindLeg = Silhouettes.Queen.HindLeg },
+        Silhouette = Deepened(Silhouettes.HouseCat) with { HindLeg = Silhouettes.Queen.HindLeg },
     };
+
+    /// <summary>
+    /// The barrel is deepest just behind the elbows, where the chest reaches down to them, and the belly rises from there to a flank
+    /// tucked up under the loin.
+    /// </summary>
+    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f) =>
+        drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck);
 
     public override void Sculpt(Maquette figure)
     {
@@ -124,7 +131,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Eyes = Build.Head.Eyes with { Size = 0.14f, Hood = 0.28f },
             },
             Ears = Build.Ears with { Length = 0.43f, Width = 0.4f },
-            Silhouette = Silhouettes.ArchedHouseCat.WithLoin(0.035f) with { HindLeg = Silhouettes.Queen.HindLeg },
+            Silhouette = Deepened(Silhouettes.ArchedHouseCat) with { HindLeg = Silhouettes.Queen.HindLeg },
         },
         // A kitten of ten weeks: a big round head with a short muzzle, big open eyes and big ears on a slim, supple body with its belly
         // tucked up and its haunches narrow, a slender neck, soft legs on big paws, and a thin tail a little shorter than a grown cat's.
@@ -155,7 +162,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             },
             Ears = Build.Ears with { Length = 0.41f, Width = 0.41f, Splay = 30, Roundness = 0.3f },
             Tail = new Tail(Length: 0.86f, Carriage: -40, Curl: 30, 0.135f, 0.104f, 0.084f, 0.066f, 0.046f),
-            Silhouette = Silhouettes.Kitten.WithLoin(0.02f),
+            Silhouette = Deepened(Silhouettes.Kitten),
         },
         // A grown queen's legs are slim but not fine-boned, with a little more to the cannons and the forearms; her tail is slimmer at
         // the root than a tom's.
@@ -163,7 +170,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f },
             Tail = Build.Tail with { Thickness = [0.16f, 0.12f, 0.102f, 0.09f, 0.064f] },
-            Silhouette = Silhouettes.Queen.WithLoin(0.035f),
+            Silhouette = Deepened(Silhouettes.Queen),
         },
     };
 }

@@ -16,13 +16,13 @@ internal static class CatForms
     }
 
     /// <summary>
-    /// The blades ride above the spine, the point of the elbow lies close under the chest, and the slim forearm runs straight down to a
+    /// The blades lie back along the ribs with their tops no higher than the spine, the point of the elbow lies close under the chest, and the slim forearm runs straight down to a
     /// clean wrist.
     /// </summary>
     public static void ShapeForelegs(this MammalBody body)
     {
         var leg = body.Foreleg;
-        var top = leg[0] + new Vector3(-0.022f, 0.06f, -0.06f);
+        var top = leg[0] + new Vector3(-0.022f, 0.015f, -0.08f);
         leg.Add(Ovoid.Between(top, leg[1] + new Vector3(0.045f, 0, -0.02f), 0.05f, 0.11f), 0.04f);
 
         var elbow = leg.Surface(leg[2], -Vector3.UnitZ);

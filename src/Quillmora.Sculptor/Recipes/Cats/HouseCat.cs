@@ -89,7 +89,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
-            Silhouette = Silhouettes.Oriental,
+            Silhouette = Cat.Deepened(Silhouettes.Oriental),
         },
         Puffy => Shorthair with
         {
@@ -105,7 +105,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
             Tail = new Tail(Length: 1.02f, Carriage: 15, Curl: 50, 0.14f, 0.15f, 0.15f, 0.12f, 0.05f),
-            Silhouette = Silhouettes.Longhair,
+            Silhouette = Cat.Deepened(Silhouettes.Longhair, brisket: 0.01f, tuck: 0.03f),
         },
         _ => Shorthair,
     };
