@@ -170,7 +170,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         {
             Legs = Build.Legs with { Bone = 0.104f, Forearm = 0.168f },
             Tail = Build.Tail with { Thickness = [0.16f, 0.12f, 0.102f, 0.09f, 0.064f] },
-            Silhouette = Deepened(Silhouettes.Queen),
+            Silhouette = Deepened(Silhouettes.Queen, brisket: 0.07f),
         },
     };
 }

@@ -23,7 +23,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Visage = new CatVisage(Cheeks: 0.035f),
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
-        Tail = new Tail(Length: 0.98f, Carriage: 15, Curl: 85, 0.17f, 0.118f, 0.09f, 0.07f, 0.044f),
+        Tail = new Tail(Length: 0.98f, Carriage: -40, Curl: 70, 0.17f, 0.118f, 0.09f, 0.07f, 0.044f),
     };
 
     public override void Sculpt(Maquette figure)
@@ -89,7 +89,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
-            Silhouette = Cat.Deepened(Silhouettes.Oriental),
+            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f),
         },
         Puffy => Shorthair with
         {
@@ -104,7 +104,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
-            Tail = new Tail(Length: 1.02f, Carriage: 15, Curl: 50, 0.14f, 0.15f, 0.15f, 0.12f, 0.05f),
+            Tail = new Tail(Length: 1.02f, Carriage: 5, Curl: 55, 0.14f, 0.15f, 0.15f, 0.12f, 0.05f),
             Silhouette = Cat.Deepened(Silhouettes.Longhair, brisket: 0.01f, tuck: 0.03f),
         },
         _ => Shorthair,
