@@ -60,12 +60,13 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
         var body = Age(figure.Slug).Sculpt(figure);
         var head = body.Head;
         body.SlopeNape();
-        body.ShapeForelegs();
+        body.ShapeForelegs(creases: figure.Slug == Kitten ? 0.35f : 1);
         // The queen's and the kitten's slim forearms still swell under the elbow and narrow to a wrist that shows; the tom's are heavy
         // all the way down.
         var isTom = figure.Slug == Tom;
         body.SwellForearms(swell: isTom ? 0.5f : 0.9f);
         body.SlimWrists(flat: isTom ? 0.36f : 0.28f);
+        body.RaiseWristPads();
         body.ShapeHindLegs();
         body.TuckOuterToes();
         body.HangPouch(drop: figure.Slug == Kitten ? 0.03f : 0.06f);

@@ -16,10 +16,15 @@ internal static class CatForms
     }
 
     /// <summary>
-    /// The blades lie back along the ribs with their tops no higher than the spine, the point of the elbow lies close under the chest, and the slim forearm runs straight down to a
-    /// clean wrist.
+    /// The blades lie back along the ribs with their tops no higher than the spine, the point of the elbow lies close under the chest,
+    /// and the slim forearm runs straight down to a clean wrist.
     /// </summary>
-    public static void ShapeForelegs(this MammalBody body)
+    /// <param name="body">The body whose forelegs are shaped.</param>
+    /// <param name="creases">
+    /// How deep the furrows before and behind the blade are cut, as a share of a grown cat's: a kitten's soft shoulder meets its neck
+    /// without a seam.
+    /// </param>
+    public static void ShapeForelegs(this MammalBody body, float creases = 1)
     {
         var leg = body.Foreleg;
         var top = leg[0] + new Vector3(-0.022f, 0.015f, -0.08f);
@@ -33,8 +38,8 @@ internal static class CatForms
             - 0.4f * Ease.Step(0.14f, 0, MathF.Abs(point.Y - 0.18f)));
 
         body.NewCarving()
-            .Crease(0.011f, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
-            .Crease(0.014f, 0.11f, 0.06f, top + new Vector3(0, 0.03f, 0.1f), body.OnShoulder(0.2f, 0.25f), body.OnShoulder(0.02f, 0.6f));
+            .Crease(0.011f * creases, 0.08f, 0.13f, top + new Vector3(0, 0, -0.07f), body.OnShoulder(0.8f, 0.5f), elbow - 0.03f * Vector3.UnitZ)
+            .Crease(0.014f * creases, 0.11f, 0.06f, top + new Vector3(0, 0.03f, 0.1f), body.OnShoulder(0.2f, 0.25f), body.OnShoulder(0.02f, 0.6f));
     }
 
     /// <summary>
@@ -76,6 +81,19 @@ internal static class CatForms
             var radii = new Vector3(0.5f, 1.6f + 0.5f * reach, 1.3f) * half;
             leg.Carve(new Ovoid(leg.Surface(wrist, way) + way * (radii.X - flat * half), radii), (0.35f + 0.05f * reach) * half);
         }
+    }
+
+    /// <summary>
+    /// The pad at the back of the wrist stands out a little behind the joint, over the slope of the pastern, so that from the side the
+    /// wrist shows as a break between the forearm and the foot while its front stays flat.
+    /// </summary>
+    public static void RaiseWristPads(this MammalBody body)
+    {
+        var leg = body.Foreleg;
+        var wrist = leg[3];
+        var half = Vector3.Distance(leg.Surface(wrist, Vector3.UnitX), leg.Surface(wrist, -Vector3.UnitX)) / 2;
+        var back = leg.Surface(wrist - new Vector3(0, 0.35f * half, 0), -Vector3.UnitZ);
+        leg.Add(new Ovoid(back + new Vector3(0, 0, 0.2f) * half, new Vector3(0.6f, 0.75f, 0.55f) * half), 0.35f * half);
     }
 
     /// <summary>

@@ -38,6 +38,10 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         }
 
         body.SlimWrists(flat: figure.Slug switch { Puffy => 0.22f, Thin => 0.28f, _ => 0.36f });
+        if (figure.Slug != Thin)
+        {
+            body.RaiseWristPads();
+        }
         body.ShapeHindLegs();
         body.TuckOuterToes();
         // A long coat hides the loose skin of the belly and the flanks.
