@@ -48,18 +48,30 @@ public sealed record LegSilhouette(Vector3[] Joints, (float Y, float Back, float
     /// The same leg with everything below a height moved forwards by <paramref name="by"/>, fading in from a height above it: an
     /// elbow set back under the chest, or a hock set further behind the paw.
     /// </summary>
-    public LegSilhouette Shifted(float above, float below, float by)
+    public LegSilhouette Shifted(float above, float below, float by) => Moved(above, below, new(0, 0, by));
+
+    /// <summary>
+    /// The same leg with everything below a height drawn in towards the middle by <paramref name="by"/>, fading in from a height
+    /// above it, so that the feet stand on a narrower track than the elbows.
+    /// </summary>
+    public LegSilhouette Narrowed(float above, float below, float by) => Moved(above, below, new(-by, 0, 0));
+
+    private LegSilhouette Moved(float above, float below, Vector3 by)
     {
         return this with
         {
             Joints = Array.ConvertAll(Joints, Moved),
-            Levels = Array.ConvertAll(Levels, level =>
-                level with { Back = level.Back + Along(level.Y), Front = level.Front + Along(level.Y) }),
+            Levels = Array.ConvertAll(Levels, level => level with
+            {
+                Back = level.Back + Along(level.Y).Z,
+                Front = level.Front + Along(level.Y).Z,
+                X = level.X + Along(level.Y).X,
+            }),
             Masses = Array.ConvertAll(Masses, mass => mass with { From = Moved(mass.From), To = Moved(mass.To) }),
         };
 
-        float Along(float y) => by * Ease.Step(above, below, y);
+        Vector3 Along(float y) => by * Ease.Step(above, below, y);
 
-        Vector3 Moved(Vector3 point) => point with { Z = point.Z + Along(point.Y) };
+        Vector3 Moved(Vector3 point) => point with { X = point.X + Along(point.Y).X, Z = point.Z + Along(point.Y).Z };
     }
 }

@@ -50,10 +50,10 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
 
     /// <summary>
     /// The barrel is deepest just behind the elbows, where the chest reaches down to them, and the belly rises from there to a flank
-    /// tucked up under the loin.
+    /// tucked up under the loin. The forearms run in from the elbows, close against the chest, to set the forefeet on a narrow track.
     /// </summary>
-    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f) =>
-        drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck);
+    public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f, float track = 0.015f) =>
+        drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck) with { Foreleg = drawing.Foreleg.Narrowed(0.5f, 0.15f, track) };
 
     public override void Sculpt(Maquette figure)
     {

@@ -93,7 +93,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Cat.Build.Ears with { Length = 0.53f, Width = 0.5f, Splay = 33 },
             Tail = new Tail(Length: 1.22f, Carriage: -62, Curl: 50, 0.16f, 0.128f, 0.1f, 0.076f, 0.048f),
-            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f),
+            Silhouette = Cat.Deepened(Silhouettes.Oriental, brisket: 0.075f, track: 0.02f),
         },
         Puffy => Shorthair with
         {
@@ -109,7 +109,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
             Tail = new Tail(Length: 1.02f, Carriage: 5, Curl: 55, 0.14f, 0.15f, 0.15f, 0.12f, 0.05f),
-            Silhouette = Cat.Deepened(Silhouettes.Longhair, brisket: 0.01f, tuck: 0.03f),
+            Silhouette = Cat.Deepened(Silhouettes.Longhair, brisket: 0.01f, tuck: 0.03f, track: 0),
         },
         _ => Shorthair,
     };
