@@ -139,12 +139,14 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats, length: figure.Slug == Thin ? 0.012f : 0.022f);
 
-        // The patches of a calico are broad, with few islands, and meet in ragged edges that the long hair blurs.
+        // The patches of a calico are broad, with few islands, and meet in clean edges that the long hair combs out into locks
+        // running back along the body.
         static float Patches(Spot spot, float size, float share, int seed)
         {
             var at = spot.Position / size + new Vector3(seed * 3.7f);
             var field = 0.75f * Grain.Smooth(at) + 0.28f * Grain.Smooth(new Vector3(at.Y, at.Z, at.X) * 2.1f);
-            return Ease.Step(0.15f, -0.15f, field + 0.09f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
+            var locks = Grain.Smooth(spot.Folded / new Vector3(0.018f, 0.025f, 0.07f));
+            return Ease.Step(0.08f, -0.08f, field + 0.1f * locks - 1.2f * (share - 0.5f));
         }
 
         // The points darken the legs from the elbows and stifles down, shading in over a short way with no edge.
