@@ -72,6 +72,24 @@ public sealed class MammalLegTests
         Assert.Contains(drawn.Trunk.Zip(deep.Trunk), pair => pair.Second.Bottom < pair.First.Bottom - 0.039f);
     }
 
+    [Fact]
+    public void ANarrowedForelegDrawsInTheWristAndFootButLeavesTheShoulderAndElbow()
+    {
+        var (drawn, narrow) = (Silhouettes.HouseCat.Foreleg, Silhouettes.HouseCat.Foreleg.Narrowed(0.5f, 0.15f, 0.02f));
+
+        Assert.Equal(drawn.Joints[..3], narrow.Joints[..3]);
+        Assert.All(drawn.Joints[3..].Zip(narrow.Joints[3..]), pair =>
+            Assert.Equal(pair.First with { X = pair.First.X - 0.02f }, pair.Second));
+        // The outline goes in with the joints and keeps its depth: only the middle of each level below the elbow moves.
+        Assert.All(drawn.Levels.Zip(narrow.Levels), pair =>
+        {
+            var (was, now) = pair;
+            Assert.Equal((was.Y, was.Back, was.Front, was.Width), (now.Y, now.Back, now.Front, now.Width));
+            Assert.InRange(was.X - now.X, 0, 0.02f + 1e-5f);
+            Assert.Equal(was.Y < 0.5f, was.X - now.X > 1e-4f);
+        });
+    }
+
     private static Part Foreleg(Mammal build) => Sculpt(build, "dalmation9q").Foreleg;
 
     private static Part HindLeg(Mammal build) => Sculpt(build, "lionmalexv").HindLeg;
