@@ -55,7 +55,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.Head.AddWhiskers(length: 0.42f);
 
         body.Head.AddCheekRuff(spread: isBengal ? 0.9f : 1);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.5f : 0.75f));
+        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.5f : 0.75f, Ruff: isBengal ? 0.2f : 0.3f));
         pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 
         var pattern = new TigerStripes(body, count: isBengal ? 15 : 17);
