@@ -22,6 +22,21 @@ public static class BigCatForms
     }
 
     /// <summary>
+    /// The point of the elbow stands out behind the top of the forearm, just under the floor of the chest, so that the foreleg breaks
+    /// there instead of running down from the shoulder in one column.
+    /// </summary>
+    /// <param name="body">The body whose elbows are pointed.</param>
+    /// <param name="size">How far it stands out, as a share of the leg's half-width at the elbow.</param>
+    public static void PointElbows(this MammalBody body, float size)
+    {
+        var leg = body.Foreleg;
+        var elbow = Vector3.Lerp(leg[2], leg[3], 0.06f);
+        var half = Vector3.Distance(leg.Surface(elbow, Vector3.UnitX), leg.Surface(elbow, -Vector3.UnitX)) / 2;
+        var point = leg.Surface(elbow, -Vector3.UnitZ) + new Vector3(0, 0, 0.25f * half);
+        leg.Add(new Ovoid(point, new Vector3(0.55f, 0.75f, 0.5f) * size * half), 0.4f * half);
+    }
+
+    /// <summary>
     /// Below the point of the hock the cannon is narrower across than it is deep, with a hollow on either side of the tendons behind it,
     /// so that the hock stands out over it from behind.
     /// </summary>

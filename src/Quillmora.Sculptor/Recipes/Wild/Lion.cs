@@ -87,6 +87,11 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         body.FillWithers();
         body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
         body.SlimWrists(flat: 0.3f);
+        if (figure.Slug == Lioness)
+        {
+            body.PointElbows(size: 1.3f);
+        }
+
         body.LeanHocks();
         body.TuckOuterToes();
         body.HangPouch(drop: 0.1f);
