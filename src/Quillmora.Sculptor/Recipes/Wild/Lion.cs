@@ -56,7 +56,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 ? Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.52f }
                 : Build.Torso with { Length = 1.33f, Depth = 0.525f, Width = 0.48f },
             // A grown male's forearms are heavy, and his paws broad.
-            Legs = Build.Legs with { Bone = 0.162f, Forearm = 0.305f, FootWidth = 0.19f },
+            Legs = Build.Legs with { Bone = 0.17f, Forearm = 0.34f, FootWidth = 0.198f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
