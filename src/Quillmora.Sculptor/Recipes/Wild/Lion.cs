@@ -40,7 +40,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.3f, Depth = 0.505f, Width = 0.36f, Tuck = 0.38f, Definition = 0.85f },
+        Torso = Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
         Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
         Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
