@@ -63,6 +63,17 @@ public static class Silhouettes
         HindLeg = BigCat.HindLeg.Shifted(above: 0.51f, below: 0.29f, by: -0.03f).Shifted(above: 0.29f, below: 0, by: 0.03f),
     };
 
+    /// <summary>
+    /// A lighter big cat that stands on her angles: the elbow set back under the chest, the paw well before the wrist on a sloping
+    /// pastern, and the stifle forward of a hock set far behind the paw, so that the hind leg folds under the weight.
+    /// </summary>
+    public static Silhouette Lioness { get; } = BigCat with
+    {
+        Foreleg = RangyBigCat.Foreleg.Shifted(above: 0.16f, below: 0, by: 0.035f),
+        HindLeg = RangyBigCat.HindLeg.Shifted(above: 0.8f, below: 0.51f, by: 0.025f).Shifted(above: 0.51f, below: 0.29f, by: -0.045f)
+            .Shifted(above: 0.29f, below: 0, by: 0.045f),
+    };
+
     /// <summary>A big cat with a heavier belly, which rises less under the loin.</summary>
     public static Silhouette Tiger { get; } = BigCat with
     {

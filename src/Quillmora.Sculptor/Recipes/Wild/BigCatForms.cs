@@ -22,6 +22,21 @@ public static class BigCatForms
     }
 
     /// <summary>
+    /// The point of the elbow stands out behind the top of the forearm, just under the floor of the chest, so that the foreleg breaks
+    /// there instead of running down from the shoulder in one column.
+    /// </summary>
+    /// <param name="body">The body whose elbows are pointed.</param>
+    /// <param name="size">How far it stands out, as a share of the leg's half-width at the elbow.</param>
+    public static void PointElbows(this MammalBody body, float size)
+    {
+        var leg = body.Foreleg;
+        var elbow = Vector3.Lerp(leg[2], leg[3], 0.06f);
+        var half = Vector3.Distance(leg.Surface(elbow, Vector3.UnitX), leg.Surface(elbow, -Vector3.UnitX)) / 2;
+        var point = leg.Surface(elbow, -Vector3.UnitZ) + new Vector3(0, 0, 0.25f * half);
+        leg.Add(new Ovoid(point, new Vector3(0.55f, 0.75f, 0.5f) * size * half), 0.4f * half);
+    }
+
+    /// <summary>
     /// Below the point of the hock the cannon is narrower across than it is deep, with a hollow on either side of the tendons behind it,
     /// so that the hock stands out over it from behind.
     /// </summary>
@@ -49,9 +64,9 @@ public static class BigCatForms
     {
         var (skull, size) = (head.Skull, float.Lerp(0.95f, 1.12f, spread));
         // The fur deepens gradually from the whisker pad back: a low swell on the cheek, a fuller one behind it, and one under the ear.
-        skull.Add(head.Mass(new(0.26f, -0.34f, 0.42f), new Vector3(0.085f, 0.115f, 0.15f) * size).BothSides(), 0.2f * head.Length);
-        skull.Add(head.Mass(new(0.3f, -0.42f, 0.26f), new Vector3(0.1f, 0.135f, 0.15f) * size).BothSides(), 0.2f * head.Length);
-        skull.Add(head.Mass(new(0.26f, -0.47f, 0.12f), new Vector3(0.09f, 0.12f, 0.12f) * size).BothSides(), 0.24f * head.Length);
+        skull.Add(head.Mass(new(0.25f, -0.34f, 0.42f), new Vector3(0.07f, 0.115f, 0.15f) * size).BothSides(), 0.2f * head.Length);
+        skull.Add(head.Mass(new(0.28f, -0.42f, 0.26f), new Vector3(0.075f, 0.135f, 0.15f) * size).BothSides(), 0.28f * head.Length);
+        skull.Add(head.Mass(new(0.24f, -0.47f, 0.12f), new Vector3(0.065f, 0.12f, 0.12f) * size).BothSides(), 0.3f * head.Length);
         const int Count = 9;
         for (var i = 0; i < Count; i++)
         {
@@ -69,7 +84,7 @@ public static class BigCatForms
             Section[] sections =
             [
                 new(On(-0.3f, -0.8f), 0.3f * width, 0.15f * width), new(On(0.3f, -0.45f), width, 0.5f * width),
-                new(On(0.66f, 0.1f), 0.7f * width, 0.35f * width), new(On(1, 1.1f), 0.01f * head.Length),
+                new(On(0.66f, -0.1f), 0.6f * width, 0.3f * width), new(On(1, 0.2f), 0.005f * head.Length),
             ];
             skull.Add(new Tube(sections, across).BothSides(), 0.04f * head.Length);
         }

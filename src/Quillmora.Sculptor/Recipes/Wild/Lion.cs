@@ -40,11 +40,11 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
 
     private static Mammal Female => Build with
     {
-        Torso = Build.Torso with { Length = 1.3f, Depth = 0.48f, Width = 0.36f, Tuck = 0.33f, Definition = 0.85f },
-        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.196f, FootWidth = 0.158f },
+        Torso = Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.37f, Tuck = 0.42f, Definition = 0.85f },
+        Legs = Build.Legs with { Bone = 0.124f, Forearm = 0.21f, FootWidth = 0.158f },
         Neck = Build.Neck with { Length = 0.33f, Rise = 26, Depth = 0.36f, Width = 0.28f },
         Head = Build.Head with { Length = 0.5f, Muzzle = 0.34f, Visage = new BigCatVisage(), NoseColour = 0x8E5A4A },
-        Silhouette = Silhouettes.BigCat with { Foreleg = Silhouettes.RangyBigCat.Foreleg },
+        Silhouette = Silhouettes.Lioness,
     };
 
     public override void Sculpt(Maquette figure)
@@ -53,10 +53,10 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         var maned = Build with
         {
             Torso = figure.Slug == BlackManed
-                ? Build.Torso with { Length = 1.3f, Depth = 0.52f, Width = 0.5f }
-                : Build.Torso with { Length = 1.33f, Depth = 0.51f, Width = 0.45f },
+                ? Build.Torso with { Length = 1.3f, Depth = 0.53f, Width = 0.52f }
+                : Build.Torso with { Length = 1.33f, Depth = 0.525f, Width = 0.48f },
             // A grown male's forearms are heavy, and his paws broad.
-            Legs = Build.Legs with { Bone = 0.15f, Forearm = 0.27f, FootWidth = 0.174f },
+            Legs = Build.Legs with { Bone = 0.17f, Forearm = 0.34f, FootWidth = 0.198f },
             // A full-grown male's long, deep muzzle, with the arched bridge of his nose, on a narrower skull that the mane fills out.
             Head = Build.Head with
             {
@@ -65,7 +65,7 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
                 Muzzle = 0.45f,
                 MuzzleDepth = 0.45f,
                 NoseColour = figure.Slug == BlackManed ? 0x5E403Au : 0x704838,
-                Eyes = Build.Head.Eyes with { Size = 0.112f, Hood = 0.55f },
+                Eyes = Build.Head.Eyes with { Size = 0.122f, Hood = 0.55f },
             },
             Ears = Build.Ears with { Length = 0.28f, Splay = 52 },
             Silhouette = Silhouettes.RangyBigCat,
@@ -87,6 +87,11 @@ public sealed class Lion() : Recipe(BlackManed, "lionmalexv", Lioness)
         body.FillWithers();
         body.SwellForearms(swell: figure.Slug == Lioness ? 0.6f : 1);
         body.SlimWrists(flat: 0.3f);
+        if (figure.Slug == Lioness)
+        {
+            body.PointElbows(size: 1.3f);
+        }
+
         body.LeanHocks();
         body.TuckOuterToes();
         body.HangPouch(drop: 0.1f);

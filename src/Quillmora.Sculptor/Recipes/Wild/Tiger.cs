@@ -14,12 +14,12 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Build => Lion.Build with
     {
-        Torso = new Torso(Length: 1.36f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
-        Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.272f, FootWidth = 0.2f },
-        Neck = new Neck(Length: 0.37f, Rise: 36, Depth: 0.37f, Width: 0.32f),
+        Torso = new Torso(Length: 1.28f, Depth: 0.47f, Width: 0.53f) { Croup = 0.97f, Sway = 0.04f, Tuck = 0.3f, Definition = 0.6f },
+        Legs = Lion.Build.Legs with { Bone = 0.158f, Forearm = 0.29f, FootWidth = 0.18f },
+        Neck = new Neck(Length: 0.32f, Rise: 36, Depth: 0.37f, Width: 0.32f),
         Head = Lion.Build.Head with
         {
-            Length = 0.66f,
+            Length = 0.55f,
             Width = 1.04f,
             MuzzleWidth = 0.41f,
             Visage = new BigCatVisage(Cheeks: 0.055f, EarRise: 0.05f),
@@ -32,10 +32,10 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
 
     private static Mammal Lean => Build with
     {
-        Torso = new Torso(Length: 1.36f, Depth: 0.41f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
-        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.258f, FootWidth = 0.192f, Thigh = 1.12f },
-        Neck = new Neck(Length: 0.36f, Rise: 37, Depth: 0.35f, Width: 0.3f),
-        Head = Build.Head with { Length = 0.64f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f) },
+        Torso = new Torso(Length: 1.28f, Depth: 0.43f, Width: 0.48f) { Croup = 0.99f, Sway = 0.045f, Tuck = 0.35f, Definition = 0.65f },
+        Legs = Build.Legs with { Bone = 0.148f, Forearm = 0.276f, FootWidth = 0.172f, Thigh = 1.12f },
+        Neck = new Neck(Length: 0.31f, Rise: 37, Depth: 0.35f, Width: 0.3f),
+        Head = Build.Head with { Length = 0.53f, Visage = new BigCatVisage(Cheeks: 0.05f, EarRise: 0.05f) },
         Tail = new Tail(Length: 1.32f, Carriage: -64, Curl: 62, 0.175f, 0.146f, 0.128f, 0.115f, 0.102f),
     };
 
@@ -55,7 +55,7 @@ public sealed class Tiger() : Recipe("tiger9q", Bengal)
         body.Head.AddWhiskers(length: 0.42f);
 
         body.Head.AddCheekRuff(spread: isBengal ? 0.9f : 1);
-        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.5f : 0.75f));
+        var pelage = new Pelage(body, new Furnishings(Cheeks: isBengal ? 0.5f : 0.75f, Ruff: isBengal ? 0.2f : 0.3f));
         pelage.Grow(length: 0.16f, width: 0.032f, relief: 0.9f);
 
         var pattern = new TigerStripes(body, count: isBengal ? 15 : 17);

@@ -25,7 +25,10 @@ internal sealed class TigerStripes(MammalBody body, float count)
         // few thin stripes cross it.
         var throat = MathF.Min(_coat.Throat(spot), 1) * (1 - onHead * (1 - cheeks));
         pale += 0.9f * throat;
-        var dark = (onHead > 0.5f ? Mask(spot, face) : Body(spot) * (1 - 0.55f * throat)) * (1 - isEar) + _marks.EarBacks(spot)
+        // The neck's stripes thin out before they reach the back of the ruff, so that none runs along its rim and outlines it.
+        var behindRuff = Ease.Step(-0.25f, 0.03f, face.Z) * Ease.Step(-0.3f, -0.45f, face.Y);
+        var dark = (onHead > 0.5f ? Mask(spot, face) : Body(spot) * (1 - 0.55f * throat) * (1 - behindRuff)) * (1 - isEar)
+            + _marks.EarBacks(spot)
             + 0.8f * _marks.WhiskerSpots(spot);
         return (Color.Hex(ground) * (1.06f - 0.16f * spot.Topside(0.7f))).With(0xEEE8DC, pale).With(stripes, dark)
             .With(0xEEE8DC, _marks.EarBacks(spot) * Ease.Step(0.14f, 0.08f, MathF.Abs(spot.Along - 0.68f))
