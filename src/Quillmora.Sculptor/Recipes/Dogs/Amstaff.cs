@@ -24,7 +24,8 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
             Angulation = 1.3f,
             Stifle = 0.43f,
             Thigh = 1.35f,
-            Stance = 0.06f,
+            Stance = 0.04f,
+            Pastern = 0.2f,
         },
         new Neck(Length: 0.36f, Rise: 50, Depth: 0.27f, Width: 0.235f) { Arch = 0.045f },
         Dalmatian.Build.Head with
