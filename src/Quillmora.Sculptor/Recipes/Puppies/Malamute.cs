@@ -39,7 +39,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.41f, Width: 0.35f, Splay: 33)
+        new Ears(Length: 0.36f, Width: 0.33f, Splay: 36)
         {
             Fur = 0.5f,
             Roundness = 0.15f,
