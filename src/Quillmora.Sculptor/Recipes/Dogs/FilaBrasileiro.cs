@@ -14,7 +14,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.1f, Depth: 0.53f, Width: 0.56f) { Croup = 1.12f, Sway = 0.02f, Tuck = 0.4f, Hips = 1, Definition = 0.45f },
+        new Torso(Length: 1.14f, Depth: 0.53f, Width: 0.48f) { Croup = 1.1f, Sway = 0, Tuck = 0.4f, Keel = 0.2f, Hips = 0.92f, Definition = 0.45f },
         new Legs(Foot.Paw, Wrist: 0.16f, Hock: 0.26f, Bone: 0.122f, Forearm: 0.19f, FootWidth: 0.158f)
         {
             WristPad = 0.1f,
@@ -22,7 +22,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Claws = 0.1f,
             Angulation = 1.35f,
             Stifle = 0.47f,
-            Thigh = 1.4f,
+            Thigh = 1.25f,
             Stance = 0.09f,
             Pastern = 0.25f,
             Planes = 0.7f,
@@ -34,10 +34,10 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             Pitch = 16,
             Width = 1.02f,
             Depth = 0.64f,
-            Muzzle = 0.44f,
-            MuzzleWidth = 0.66f,
+            Muzzle = 0.47f,
+            MuzzleWidth = 0.6f,
             MuzzleDepth = 0.5f,
-            Stop = 0.16f,
+            Stop = 0.11f,
             Slope = 0,
             Bridge = 0.025f,
             Gape = 0.42f,
@@ -48,7 +48,7 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
             NoseWidth = 0.35f,
             Dome = 0.35f,
         },
-        new Ears(0.64f, 0.42f, 70) { Droop = 100, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.05f, Roll = 1 },
+        new Ears(0.66f, 0.36f, 62) { Droop = 102, Turn = -4, Cup = 0.2f, Roundness = 0, Flesh = 1.6f, Forward = 0.02f, Roll = 1 },
         new Tail(Length: 0.66f, Carriage: -62, Curl: 60, 0.13f, 0.105f, 0.075f, 0.04f));
 
     public override void Sculpt(Maquette figure)
@@ -78,8 +78,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
 
         figure.Coat("normal1", new Pelage(body).Paint(spot => Color.Hex(0xB08250).With(0xCCA470, 0.6f * marks.Underparts(spot))
             .With(0x7A5634, 0.5f * spot.Topside() * (1 - head.Covers(spot)))
-            .With(0x2C2420, 0.85f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot)
-                + 0.8f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
+            .With(0x2C2420, 0.6f * coatMarks.Muzzle(spot, 0.05f, 0.16f) + 0.6f * marks.Eyeliner(spot)
+                + 0.45f * spot.On("ear") * Ease.Step(0, 0.35f, spot.Along)),
             length: 0.035f, contrast: 0.08f), 0.35f);
     }
 }
