@@ -1,4 +1,6 @@
+using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
+using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -45,7 +47,31 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         body.BindRunner();
         AddCrests(figure, head);
         AddRuff(figure, head);
-        body.Dress(Hides.Green with { Display = 0xCC4A28, Marks = ScaleMarks.Spots }, Hides.Tan, Hides.Blue);
+        Scales[] hides = [Hides.Green with { Display = 0xCC4A28, Marks = ScaleMarks.Spots }, Hides.Tan, Hides.Blue];
+        figure.Dress(head, [.. hides.Select(hide => Crested(body, hide))]);
+    }
+
+    /// <summary>
+    /// The crests take their colour only above a footing in the hide's own, and each is shaded on its inner face, so that the two
+    /// blades read apart as they rise out of the skull.
+    /// </summary>
+    private static Painter Crested(SaurianBody body, Scales hide)
+    {
+        var (bright, plain, head) = (hide.On(body), (hide with { Display = hide.Flank }).On(body), body.Head);
+        float[] along = [24, 40, 55, 72, 86], footing = [16, 13, 9, 5, 2];
+        return spot =>
+        {
+            var crest = spot.On("display");
+            if (crest <= 0)
+            {
+                return bright(spot);
+            }
+
+            var local = head.Local(spot.Position);
+            var root = Curves.Profile(along, footing, local.Z);
+            var (rise, inner) = (Ease.Step(root + 1, root + 10, local.Y), Ease.Step(0, -0.6f, spot.Normal.X * MathF.Sign(spot.Position.X)));
+            return Color.Lerp(bright(spot), Color.Lerp(plain(spot), bright(spot), rise) * (1 - 0.3f * inner), crest);
+        };
     }
 
     private static void AddCrests(Maquette figure, SaurianHead head)
@@ -72,7 +98,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
         // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and stand nearly
         // upright, opening only a little as they rise, so that from the front they read as a narrow V of thin bony blades.
-        Vector3 OnCrest(float y, float z) => head.At(4.4f + 0.1f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(3.2f + 0.22f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)
