@@ -51,7 +51,7 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         figure.Fill = 0.85f;
         body.BindRunner();
         body.Head.AddLipFold(1.6f, 96);
-        Plumage.AddCoat(body);
+        Plumage.AddCoat(body, vanes: 1);
         body.Dress(Hides.Olive with { Flank = 0x8C7E4E, Marks = ScaleMarks.Stripes }, Hides.Orange with { Marks = ScaleMarks.Bands }, Hides.Turquoise);
     }
 }
