@@ -37,7 +37,6 @@ public sealed class Compsognathus() : Recipe("compsognathusqx")
         Fore = new(SaurianFoot.Hand, 5.2f, 3.9f, 2.2f, (9, 77, 56), (12.5f, 67, 50), (12.5f, 63, 61), (12, 61, 65.5f))
         {
             Digits = 2,
-            Folded = true,
             Reach = 9,
             Claw = 4,
             InnerClaw = 1.5f
