@@ -52,13 +52,13 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
     }
 
     /// <summary>
-    /// The crests take their colour only above a footing in the hide's own, and each is shaded on its inner face, so that the two
-    /// blades read apart as they rise out of the skull.
+    /// The crests take their colour only above a footing in the hide's own, each is shaded on its inner face and darkens along its
+    /// rim, so that the two blades read apart as they rise out of the skull.
     /// </summary>
     private static Painter Crested(SaurianBody body, Scales hide)
     {
         var (bright, plain, head) = (hide.On(body), (hide with { Display = hide.Flank }).On(body), body.Head);
-        float[] along = [24, 40, 55, 72, 86], footing = [16, 13, 9, 5, 2];
+        float[] along = [24, 40, 55, 72, 86], footing = [16, 13, 9, 5, 2], rim = [35, 32.5f, 32.5f, 27, 16];
         return spot =>
         {
             var crest = spot.On("display");
@@ -70,7 +70,8 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             var local = head.Local(spot.Position);
             var root = Curves.Profile(along, footing, local.Z);
             var (rise, inner) = (Ease.Step(root + 1, root + 10, local.Y), Ease.Step(0, -0.6f, spot.Normal.X * MathF.Sign(spot.Position.X)));
-            return Color.Lerp(bright(spot), Color.Lerp(plain(spot), bright(spot), rise) * (1 - 0.3f * inner), crest);
+            var edge = Ease.Step(Curves.Profile(along, rim, local.Z) - 4, Curves.Profile(along, rim, local.Z) - 1, local.Y);
+            return Color.Lerp(bright(spot), Color.Lerp(plain(spot), bright(spot), rise) * (1 - 0.3f * inner) * (1 - 0.3f * edge), crest);
         };
     }
 
