@@ -10,9 +10,10 @@ public static class Plumage
     /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
     /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
     /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
-    /// the bone, for a figure whose arms hang close in front of it to take less.
+    /// the bone, for a figure whose arms hang close in front of it to take less; its <paramref name="vanes"/> are how far its paint
+    /// streaks back along the feathers.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1)
+    public static void AddCoat(SaurianBody body, float brawn = 1, float vanes = 0)
     {
         var depth = body.Back(0) - body.Belly(0);
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
@@ -51,7 +52,7 @@ public static class Plumage
             0.1f * depth);
         leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
             .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
-        body.IsFeathered = true;
+        (body.IsFeathered, body.Vanes) = (true, vanes);
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
         float Thins(Part part, Vector3 point) => part == body.Tail
@@ -132,21 +133,25 @@ public static class Plumage
 
     /// <summary>
     /// Long feathers from both edges of the tail, from a station to its tip, spread in a shallow V so that the tail ends in a frond that
-    /// broadens towards its end, the feathers lengthening and swept further back as they near it.
+    /// broadens towards its end, the feathers lengthening and swept further back as they near it. Ahead of that station, from the
+    /// tail's root, or from <paramref name="root"/> where the legs swing close behind the hips, the body's feathers already lengthen
+    /// along its edges, lying close, so that the coat grows into the frond.
     /// </summary>
-    public static void AddFrond(SaurianBody body, float from, float length, int? row = null)
+    public static void AddFrond(SaurianBody body, float from, float length, int? row = null, float root = 1.2f)
     {
-        var count = (int)((8 - from) * 4);
+        var count = (int)((8 - root) * 4);
         for (var i = 0; i < count; i++)
         {
-            var t = i / (count - 1f);
-            var root = body.Tail.Surface(body.Tail.At(float.Lerp(from, 7.9f, t)), Vector3.UnitX) - Vector3.UnitX * 0.004f;
-            var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) - Vector3.UnitZ).Normalized();
-            var tip = root + way * length / 100 * Curves.Profile(t, 0.45f, 0.8f, 1);
-            var face = new Vector3(-Droop.Y, Droop.X, 0);
-            body.Tail.AddBoth(Feather(root, tip, Vector3.Cross(face, way).Normalized(), 0.11f * length / 100,
-                face * 0.01f * length / 100) with
-            { Row = row, Anchor = root });
+            var station = float.Lerp(root, 7.9f, i / (count - 1f));
+            var (t, grown) = (Math.Max(station - from, 0) / (7.9f - from), station < from ? Ease.Step(root, from, station) : 1);
+            var start = body.Tail.Surface(body.Tail.At(station), Vector3.UnitX) - Vector3.UnitX * 0.004f;
+            var way = (Droop * Curves.Profile(t, 0.9f, 1, 0.8f, 0.1f) * float.Lerp(0.35f, 1, grown) - Vector3.UnitZ).Normalized();
+            var reach = (station < from ? float.Lerp(0.2f, 0.45f, grown) : Curves.Profile(t, 0.45f, 0.8f, 1)) * length / 100;
+            // The shorter ones are the body's own feathers, and wear its colour.
+            var (face, tag) = (new Vector3(-Droop.Y, Droop.X, 0), station < from ? "feather" : "display");
+            body.Tail.AddBoth(Feather(start, start + way * reach, Vector3.Cross(face, way).Normalized(),
+                float.Lerp(0.5f, 1, grown) * 0.11f * length / 100, face * 0.01f * length / 100) with
+            { Row = row, Anchor = start, Tag = tag });
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
             ],
             Eye = (25, 7.5f, 3.6f),
         },
-        Neck = [(58, 84, 11, 13), (75, 90, 8.6f, 10), (84, 103, 7, 8.2f), (96, 113, 6.2f, 7.2f)],
+        Neck = [(58, 84, 12, 14.5f), (75, 90, 9.6f, 11.4f), (84, 103, 7, 8.2f), (96, 113, 6.2f, 7.2f)],
         // A leaner belly than the scaled raptor's, for the coat to fill out.
         Body =
         [
@@ -38,8 +38,8 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
     {
         var body = Build.Sculpt(figure);
         body.Head.AddLipFold(2, 96);
-        Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 29);
+        Plumage.AddCoat(body, vanes: 1);
+        Plumage.AddWings(body, length: 36);
         Plumage.AddFrond(body, from: 2.5f, length: 30);
         var rig = figure.Rig.Spread(body.Trunk, "pelvis", "spine1", "spine2").Spread(body.Neck, Rig.Numbered("neck#", 1, 3))
             .Spread(body.Tail, Rig.Numbered("tail#", 1, 6))

@@ -44,11 +44,11 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        Plumage.AddCoat(body);
+        Plumage.AddCoat(body, vanes: 1);
         Plumage.AddCrest(body, length: 7, width: 1.6f);
         // Its quills are cut more coarsely, leaving the triangles to the body that its long running stride folds tightly.
         Plumage.AddWings(body, length: 38, rings: 5);
-        Plumage.AddFrond(body, from: 2, length: 26);
+        Plumage.AddFrond(body, from: 2, length: 26, root: 1.6f);
         var rig = figure.Rig.Spread(body.Trunk, "Pelvis", "Spine", "Spine1").Spread(body.Neck, ["Neck", .. Rig.Numbered("Neck#", 1, 4)])
             .Spread(body.Tail, ["Tail", .. Rig.Numbered("Tail#", 1, 11)]).Bind(head.Skull, "Head").Bind(head.Jaw, "Ponytail1")
             .Bind(body.Foreleg, Sided("Clavicle", "UpperArm", "Forearm", "Hand")).Bind(body.HindLeg, Sided("Thigh", "Calf", "Foot"));

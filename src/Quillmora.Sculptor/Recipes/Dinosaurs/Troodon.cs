@@ -17,7 +17,7 @@ public sealed class Troodon() : Recipe("troodonqx")
             (0, 102, 67, 10), (18, 103, 66, 12.5f),
             (36, 102, 66, 13), (51, 99, 70, 11), (60, 96, 78, 7),
         ],
-        Neck = [(48, 87, 10.4f, 12), (64, 96, 7, 8), (70, 110, 5.8f, 6.6f), (77, 120, 5.2f, 6)],
+        Neck = [(48, 87, 11.4f, 13.4f), (64, 96, 8, 9.2f), (70, 110, 5.8f, 6.6f), (77, 120, 5.2f, 6)],
         Head = new(
             31, 8, (0, 17, -10, -17, 15), (14, 28, -11, -22, 21), (30, 26, -10, -21, 18.5f), (46, 15, -10, -19.5f, 10),
             (66, 9, -10, -18, 5.6f), (86, 4.8f, -10, -16, 3.4f),
@@ -52,8 +52,8 @@ public sealed class Troodon() : Recipe("troodonqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
-        Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 30, row: 2);
+        Plumage.AddCoat(body, vanes: 1);
+        Plumage.AddWings(body, length: 36, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },
             Hides.Green];

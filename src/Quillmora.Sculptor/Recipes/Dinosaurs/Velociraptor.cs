@@ -17,7 +17,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
             (0, 101, 63, 9.6f), (22, 101, 63, 11.5f),
             (44, 100, 63, 12.5f), (60, 97, 67, 11), (70, 93, 75, 7),
         ],
-        Neck = [(56, 85, 9.6f, 12), (70, 91, 7.4f, 9.2f), (76, 103, 6.4f, 7.6f), (84, 112, 5.8f, 7)],
+        Neck = [(56, 85, 11, 13.5f), (70, 91, 8.4f, 10.4f), (76, 103, 6.4f, 7.6f), (84, 112, 5.8f, 7)],
         Head = new(
             46, 8, (0, 12, -10, -18, 11.5f), (14, 18.5f, -11, -24, 14.5f), (30, 18, -9, -22, 12.5f), (52, 12, -10, -18.5f, 8.4f),
             (72, 8.5f, -10.5f, -17, 6.8f), (90, 8, -9.5f, -15.5f, 5.6f), (100, 4, -8.5f, -13.5f, 3.8f))
@@ -48,8 +48,8 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         body.BindRunner();
         body.Head.AddLipFold(2, 96);
         body.Head.AddRidge((7, 30, 1.6f), (5.5f, 40, 2.2f), (3.5f, 58, 1.2f), (3, 84, 1));
-        Plumage.AddCoat(body);
-        Plumage.AddWings(body, length: 28);
+        Plumage.AddCoat(body, vanes: 1);
+        Plumage.AddWings(body, length: 30);
         Plumage.AddFrond(body, from: 2.5f, length: 24);
         body.Dress(Hides.Orange with { Flank = 0xB07840, Display = 0x5A3420 }, Hides.Grey with { Marks = ScaleMarks.Stripes, Display = 0x2E3236 },
             Hides.Forest with { Display = 0x4A3A24 });
