@@ -430,15 +430,15 @@ internal static partial class People
             // Going to the right, a right hand or foot reaches further out, a left one comes in, and either slides back as it holds.
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
             var sideways = across * stride * (height - 0.5f);
-            p[Channel.Hand, 1 - side] = new(38 + 1.2f * hand * sideways, -20 + 106 * height, 52 - 24 * height - 16 * reaching);
+            p[Channel.Hand, 1 - side] = new(30 + 1.2f * hand * sideways + 6 * reaching, 30 + 64 * height, 44 - 14 * height - 10 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(20, 85, 10);
-            p[Channel.Foot, side] = new(16 + foot * sideways, 6 + 34 * height + 10 * reaching, 30 - 12 * reaching);
-            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 38 };
+            p[Channel.Foot, side] = new(14 + foot * sideways, 22 + 40 * height + 10 * reaching, 36 - 12 * reaching);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 46 };
         }
 
         p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
-        return p.Tilt(16).Spine(4).Look(down ? 60 : -26).Spine(down ? 8 : 0);
+        return p.Tilt(20).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
     }
 
     /// <summary>

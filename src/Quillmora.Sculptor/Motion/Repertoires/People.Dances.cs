@@ -26,10 +26,13 @@ internal static partial class People
             p => p.Hands(-10, -42, 66, -20, 45, 20),
         ],
         [
-            // The twist: the shoulders swing against the hips, the elbows bent and the fists swinging across in front.
-            p => p.Spine(-4, -26, 8).Shrug(6).RightHand(-30, -10, 58, 20, 30, 30).LeftHand(56, -4, 34, 20, 30, 30).Look(-6, 20)
-                .Fingers(40, 6),
-            p => p.Spine(4, 10, -4).Hands(20, -20, 44, 20, 30, 30).Look(2, -10).Fingers(40, 6),
+            // The twist: the hips swing one way and the shoulders the other, the elbows bent at the waist and the fists swinging
+            // across, the one before the belly and the other out behind the hip, and then the other way round; with both fists
+            // held up before the chest the dance read as a zombie's.
+            p => p.Tilt(0, 16).Spine(-4, -42, 8).Shrug(6).RightHand(-26, -34, 52, 20, 30, 30).LeftHand(58, -30, 14, 20, 30, 30)
+                .Look(-6, 24).Fists(),
+            p => p.Tilt(0, -14).Spine(4, 36, -6).RightHand(56, -32, 16, 20, 30, 30).LeftHand(-24, -36, 50, 20, 30, 30).Look(2, -20)
+                .Fists(),
         ],
         [
             // Shaped arms: one rounded over the head and the other curved before the chest, then both opened wide at shoulder
