@@ -11,7 +11,7 @@ internal static partial class People
     private static Moves Faints() => new()
     {
         { "faint back", 2.8f, SwoonBack, Whole },
-        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: BackOfHandToBrow), Swoon(woozy: Swaying)), Whole },
+        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: Drooping), Swoon(woozy: Swaying)), Whole },
         { "faint.*crouch", 2.6f, SwoonFromCrouch, Whole },
     };
 
@@ -63,9 +63,12 @@ internal static partial class People
     private static Pose Crumpled(Pose p) => Prone(p).Tumble(6, 0, 40).Look(14, 0, 18).LeftFoot(4, 2, 4, 40, 20)
         .RightFoot(20, 24, 6, 60, 60).RightHand(24, 70, -12, 60, 20).EyesShut();
 
-    /// <summary>The back of the hand goes up to the brow as the head tips back and the body sways.</summary>
-    private static Pose BackOfHandToBrow(Pose p) => p.Hips(-3, -4).Tilt(0, 0, -6).Spine(-8, 0, -8).Look(-18, -10, -16).EyesShut()
-        .RightHand(-22, 40, 30, -60, 20).LeftHand(24, -80, 6, 30).Fingers(20);
+    /// <summary>
+    /// The eyes roll up and shut, the head drops forwards on to the chest and the shoulders sag, the arms hanging limp and the knees
+    /// softening: a hand raised to the head, with the head tipped back, read as a blow to it.
+    /// </summary>
+    private static Pose Drooping(Pose p) => p.Hips(2, -8, -2).Tilt(6, 0, 4).Spine(16, 0, 6).Shrug(-8).Look(46, 6, 12).EyesShut().Jaw(10)
+        .Hands(14, -92, 12, 0, 10).Fingers(20);
 
     /// <summary>The eyes roll shut and the whole body sways loose, the head lolling and the arms hanging.</summary>
     private static Pose Swaying(Pose p) => p.Hips(-5, -6).Tilt(2, 0, -8).Spine(10, 0, -10).Look(30, -10, -26).EyesShut()
