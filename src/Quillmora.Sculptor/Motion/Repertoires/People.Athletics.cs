@@ -497,8 +497,9 @@ internal static partial class People
 
     /// <summary>
     /// Each foot is set down a step above or below the other, so the leading foot stands a step higher going up and a step lower
-    /// going down, and the body is carried up or down the flight over the planted one, a step with every stride; going down, the
-    /// eyes are on the next step.
+    /// going down, and the body is carried over the planted one, a step with every stride; going down, the eyes are on the next
+    /// step. The flight is climbed in place, as on a moving stair, so that the lower foot always stands on the ground and the other
+    /// on the step above it, and neither is left hanging over a flight that is not there.
     /// </summary>
     private static Pose Stairs(Pose p, Moment m)
     {
@@ -512,9 +513,8 @@ internal static partial class People
             place = place with { Y = place.Y + 18 + rise * climb * place.Z, Z = place.Z * tread };
         }
 
-        // The flight is climbed from its foot or descended to it, so that the body never goes below the ground it starts or ends on.
-        var (carried, flight) = (gait.Carried(m.Time), gait.Carried(1));
-        p[Channel.Travel] += new Vector3(0, rise * (climb * carried + MathF.Abs(climb) * flight), tread * carried);
+        var lowest = MathF.Min(p[Channel.Foot].Y, p[Channel.Foot, 1].Y);
+        p[Channel.Travel] += new Vector3(0, -lowest, tread * gait.Carried(m.Time));
         return p;
     }
 
