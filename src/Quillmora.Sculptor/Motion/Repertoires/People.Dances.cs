@@ -35,10 +35,10 @@ internal static partial class People
                 .Fists(),
         ],
         [
-            // Shaped arms: one rounded over the head and the other curved before the chest, then both opened wide at shoulder
-            // height with the elbows soft, the wrists leading.
+            // Shaped arms: one rounded over the head and the other curved before the chest, then both lowered and rounded before
+            // the hips with the elbows soft, the wrists leading; opened wide at shoulder height, they read as a cheer.
             p => p.Spine(-6, 0, 14).RightHand(22, 72, 28, 70, 40, 30).LeftHand(-12, -6, 62, 60, 40, 30).Look(-8, 20).Fingers(10, 12),
-            p => p.Spine(0, 0, -4).Hands(80, 6, 22, 80, 20, 16).Look(2, -10).Fingers(12, 8),
+            p => p.Spine(4, 0, -4).Hands(16, -60, 36, 80, 40, 30).Look(8, -10).Fingers(12, 8),
         ],
         [
             p => p.Spine(-10, 0, 10).RightHand(60, 64, 10, 40, 20, 25).LeftHand(70, -20, -20, 60, 20, 25).Look(-10, 40).Fingers(16, 10),

@@ -140,15 +140,17 @@ internal static partial class People
             }
         },
         {
-            // Leaning in at someone before it, the raised forefinger is wagged at them from side to side, the head nodding with each
-            // shake, as the other hand is held out flat, palm forward and fingers up, to stop them where they are.
+            // Stepping in at someone before it with the head thrust forwards and the other hand planted on the hip, the forefinger
+            // is raised high beside the face and wagged at them hard from side to side, the head nodding with each shake: with the
+            // other hand held out before it too, the warning read as talk.
             "warn", 1.8f,
             (p, m) =>
             {
                 var wag = Ease.Step(0.1f, 0.25f, m.Time) * Ease.Step(0.95f, 0.8f, m.Time) * m.Sway(3, 0.25f);
-                Key warning = k => Finger(k, 10).RightHand(10, 44, 64, 50).LeftHand(26, 0, 92, 80, 10, -72).Spine(10).Look(-10).Jaw(12);
-                Gesture(warning, warning, warning)(p, m)[Channel.Hand, 1].X += 18 * wag;
-                return p.Look(6 * MathF.Abs(wag), 8 * wag);
+                Key warning = k => Finger(k, 10).RightHand(14, 58, 56, 50).LeftHand(6, -70, 6, 40, 65, -35).Hips(0, -2, 6).Tilt(6)
+                    .Spine(8).Neck(16).Head(-20).LeftFoot(5, 0, 18).Jaw(12);
+                Gesture(warning, warning, warning)(p, m)[Channel.Hand, 1].X += 26 * wag;
+                return p.Look(8 * MathF.Abs(wag), 10 * wag);
             }
         },
         {
