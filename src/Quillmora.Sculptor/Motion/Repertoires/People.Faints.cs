@@ -54,7 +54,7 @@ internal static partial class People
         p => Squatting(p).Spine(12, 0, -8).Look(50, 10, 36).EyesShut().Hands(22, -84, 20, 0, 20).Fingers(20),
         p => Seated(p).Tilt(-30).Spine(10, 0, -10).Look(46, 20, 34).EyesShut().Hands(26, -80, -10, 0, 20).Fingers(20),
         p => Lying(p).Look(20, 40, 20).EyesShut().Fingers(20),
-        p => Lying(p).Look(10, 52, 24).EyesShut().Hands(40, -76, 6, -30).LeftFoot(6, 0, 2, 30, 40).Fingers(20));
+        p => Lying(p).Look(10, 52, 24).EyesShut().Hands(44, -88, -4, -30).LeftFoot(6, 0, 2, 30, 40).Fingers(20));
 
     /// <summary>
     /// Slumped in a heap, half over on the right side, the knees bent and the near one drawn up high, the arms loose and the head
