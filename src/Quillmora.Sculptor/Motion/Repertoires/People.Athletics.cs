@@ -231,16 +231,17 @@ internal static partial class People
             // there. The ladder is a short one, so that the body does not end standing high on nothing.
             "ladder.*finish", 2.4f,
             Through(
-                p => p.FeetFree().Rise(6).Hips(0, 0, 10).Tilt(4).Look(-20).Hands(10, -6, 64, 80, 10).Fingers(88)
-                    .RightFoot(3, 2, 24, -50).LeftFoot(3, 30, 20, -50),
-                p => p.FeetFree().Rise(12).Hips(0, 0, 10).Tilt(22).Look(-16).Hands(20, -36, 60, 80, 10).Fingers(88)
+                p => p.FeetFree().Rise(4).Hips(0, 0, 12).Tilt(4).Look(-24).Hands(8, 6, 66, 80, 10).Fingers(88)
+                    .RightFoot(3, 2, 24, -50).LeftFoot(3, 32, 20, -50),
+                p => p.FeetFree().Rise(10).Hips(0, 0, 12).Tilt(6).Look(-20).Hands(10, -14, 66, 80, 10).Fingers(88)
+                    .RightFoot(3, 34, 20, -50).LeftFoot(3, 2, 24, -50),
+                p => p.FeetFree().Rise(16).Hips(0, 0, 10).Tilt(24).Look(-16).Hands(20, -38, 60, 80, 10).Fingers(88)
                     .RightFoot(6, 100, 64, 10, 10).LeftFoot(3, 2, 10, -40),
-                p => p.FeetFree().Rise(26).Hips(0, 0, 14).Tilt(44).Spine(10).Look(-18).Hands(30, -60, 42, 80, 0, -50).Fingers(60)
+                p => p.FeetFree().Rise(28).Hips(0, 0, 14).Tilt(44).Spine(10).Look(-18).Hands(30, -60, 42, 80, 0, -50).Fingers(60)
                     .RightFoot(6, 70, 48, 20, 30).LeftFoot(2, 0, 4, 40),
-                p => p.FeetFree().Rise(36).Hips(0, 0, 8).Tilt(22).Spine(8).Look(-8).Hands(20, -74, 26, 80, 0, -30).Fingers(40)
+                p => p.FeetFree().Rise(38).Hips(0, 0, 8).Tilt(22).Spine(8).Look(-8).Hands(20, -74, 26, 80, 0, -30).Fingers(40)
                     .RightFoot(6, 36, 22, 0, 12).LeftFoot(2, 28, -4, 50, 10),
-                p => p.Rise(40).Hips(0, -6).Tilt(6).Look(-4).RightFoot(4, 0, 6).LeftFoot(2, 8, -4, 30),
-                p => p.Rise(40)), Whole
+                p => p.Rise(40).Hips(0, -4).Tilt(4).Look(-2).RightFoot(4, 0, 6).LeftFoot(2, 4, -2, 20)), Whole
         },
         {
             // Over the top: it pulls itself up until the hands are planted on the top at chest height, presses down on them with the
