@@ -29,7 +29,7 @@ internal static partial class People
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
                 ? m.Cue.Says("run")
                     ? p.Tilt(0, 16, 20).Spine(0, 26, 6).Look(0, 44).Heading(Gait.Rounding(m))
-                    : p.Tilt(0, 10, 6).Spine(0, 22, 4).Look(0, 44)
+                    : p.Tilt(0, 12, 8).Spine(0, 22, 4).Look(0, 44).Heading(Gait.Rounding(m))
                 : m.Cue.Side != 0 && m.Cue.Says("fly") ? Banking(p, m)
                 : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16).Heading(Gait.Swung(m, 60)) : p,
         };
