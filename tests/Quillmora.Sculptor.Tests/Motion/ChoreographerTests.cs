@@ -162,18 +162,31 @@ public class ChoreographerTests
         }
     }
 
-    // On stairs the body is carried a step up or down with each stride, and never below the ground it starts or ends on.
+    // On stairs climbed in place the lower foot stands on the ground, on its heel or its toe, through most of a walk, leaving it only
+    // as it lifts to step, and the other is set down a step above it: ahead of it going up, behind it going down.
     [Theory]
     [InlineData("Stairs: Walk Up 1", 1)]
+    [InlineData("Stairs: Walk Down 1", -1)]
     [InlineData("Stairs: Walk Down 2", -1)]
-    [InlineData("Stairs: Run Up", 1)]
-    public void AFigureOnStairsIsCarriedUpOrDownTheFlight(string label, int climb)
+    public void OnStairsTheLowerFootStandsOnTheGroundAndTheOtherAStepUp(string label, int climb)
     {
         var figure = Figures["person"];
-        var hips = figure.Pelvis!;
-        var heights = Frames(figure, label).Select(frame => frame[hips.Index].Pivot.Y).ToArray();
-        Assert.InRange(climb * (heights[^1] - heights[0]), 0.4f * hips.Position.Y, 3 * hips.Position.Y);
-        Assert.InRange(heights.Min(), 0.8f * hips.Position.Y, float.MaxValue);
+        var height = figure.Pelvis!.Position.Y;
+        var feet = figure.Limbs.Where(limb => limb.Kind is LimbKind.HindLeg).Select(limb => (Toe: limb.Joints[^1], Ankle: limb.Joints[^2]))
+            .ToArray();
+        var (steps, standing, frames) = (0, 0, 0);
+        foreach (var frame in Frames(figure, label))
+        {
+            var lifts = feet.Select(foot => MathF.Min(frame[foot.Toe.Index].Tip.Y - foot.Toe.Tip.Y,
+                frame[foot.Ankle.Index].Pivot.Y - foot.Ankle.Position.Y)).ToArray();
+            var (low, high) = lifts[0] < lifts[1] ? (0, 1) : (1, 0);
+            Assert.InRange(lifts[low], -0.03f * height, 0.12f * height);
+            (standing, frames) = (standing + (lifts[low] < 0.03f * height ? 1 : 0), frames + 1);
+            var ahead = frame[feet[high].Toe.Index].Tip.Z - frame[feet[low].Toe.Index].Tip.Z;
+            steps += lifts[high] - lifts[low] > 0.15f * height && climb * ahead > 0 ? 1 : 0;
+        }
+
+        Assert.True(steps > 0 && standing > frames / 2, $"{steps} steps, {standing} of {frames} standing");
     }
 
     // Climbing a ladder, the body rises all through the clip while a hand and then the other reaches up past the other one.

@@ -20,6 +20,14 @@ internal static partial class People
     private static Moves Falls() => new()
     {
         { "sit down", 1.8f, Once(Crouched, Squatting, Seated), Whole },
+        {
+            // Going to sleep, it yawns behind its hand with the eyes falling shut, sits down, leans back on its hands and lies back,
+            // asleep.
+            "fall asleep", 3.4f,
+            Once(p => p.Spine(-8).Look(-22, 0, 6).Jaw(50).RightHand(-22, 22, 40, -30, 30, 20).Fingers(30).EyesShut(),
+                p => Squatting(p).EyesShut(), p => Seated(p).Look(20, 0, 16).EyesShut(), p => Propped(p).EyesShut(),
+                p => Asleep(p).EyesShut()), Whole
+        },
         { "lie down", 3, Once(Squatting, p => Seated(p).RightHand(4, 8, 0), Propped, Asleep), Whole },
         { "wake up", 2.6f, Through(Asleep, Propped, p => Seated(p).Spine(-14).Look(-16).Hands(44, 58, 6).Fists().Jaw(40), Seated), Whole },
         { "standing up|get up", 3, Through(Lying, Propped, Seated, Squatting, Crouched, p => p), Whole },
@@ -216,6 +224,25 @@ internal static partial class People
             Cycle(p => Hanging(p).Tumble(24).Feet(2, 20, -34, 60), p => Hanging(p).Tumble(-30).Feet(2, 44, 62, 10)), Whole
         },
         { "stairs", 1.1f, Stairs, Whole },
+        {
+            // Off the top of a short ladder: the fists grip the top rail before the chest with the feet on the rungs below, it
+            // pulls up and brings one knee up on to the top between the hands, hauls the body forwards over that knee with the hands
+            // pressing down on the rail, steps up on to the foot and draws the other leg up after it, and straightens to stand
+            // there. The ladder is a short one, so that the body does not end standing high on nothing.
+            "ladder.*finish", 2.4f,
+            Through(
+                p => p.FeetFree().Rise(4).Hips(0, 0, 12).Tilt(4).Look(-24).Hands(8, 6, 66, 80, 10).Fingers(88)
+                    .RightFoot(3, 2, 24, -50).LeftFoot(3, 32, 20, -50),
+                p => p.FeetFree().Rise(10).Hips(0, 0, 12).Tilt(6).Look(-20).Hands(10, -14, 66, 80, 10).Fingers(88)
+                    .RightFoot(3, 34, 20, -50).LeftFoot(3, 2, 24, -50),
+                p => p.FeetFree().Rise(16).Hips(0, 0, 10).Tilt(24).Look(-16).Hands(20, -38, 60, 80, 10).Fingers(88)
+                    .RightFoot(6, 100, 64, 10, 10).LeftFoot(3, 2, 10, -40),
+                p => p.FeetFree().Rise(28).Hips(0, 0, 14).Tilt(44).Spine(10).Look(-18).Hands(30, -60, 42, 80, 0, -50).Fingers(60)
+                    .RightFoot(6, 70, 48, 20, 30).LeftFoot(2, 0, 4, 40),
+                p => p.FeetFree().Rise(38).Hips(0, 0, 8).Tilt(22).Spine(8).Look(-8).Hands(20, -74, 26, 80, 0, -30).Fingers(40)
+                    .RightFoot(6, 36, 22, 0, 12).LeftFoot(2, 28, -4, 50, 10),
+                p => p.Rise(40).Hips(0, -4).Tilt(4).Look(-2).RightFoot(4, 0, 6).LeftFoot(2, 4, -2, 20)), Whole
+        },
         {
             // Over the top: it pulls itself up until the hands are planted on the top at chest height, presses down on them with the
             // chest over them as one knee comes up on to the top and the other leg hangs, steps up on to that foot and rises over it
@@ -430,15 +457,15 @@ internal static partial class People
             // Going to the right, a right hand or foot reaches further out, a left one comes in, and either slides back as it holds.
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
             var sideways = across * stride * (height - 0.5f);
-            p[Channel.Hand, 1 - side] = new(38 + 1.2f * hand * sideways, -20 + 106 * height, 52 - 24 * height - 16 * reaching);
+            p[Channel.Hand, 1 - side] = new(30 + 1.2f * hand * sideways + 6 * reaching, 30 + 64 * height, 44 - 14 * height - 10 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(20, 85, 10);
-            p[Channel.Foot, side] = new(16 + foot * sideways, 6 + 34 * height + 10 * reaching, 30 - 12 * reaching);
-            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 38 };
+            p[Channel.Foot, side] = new(14 + foot * sideways, 22 + 40 * height + 10 * reaching, 36 - 12 * reaching);
+            p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = down ? 50 * reaching : 0, Y = 46 };
         }
 
         p[Channel.Travel] += new Vector3(2 * stride * across * time, 2 * rung * time, 0);
-        return p.Tilt(16).Spine(4).Look(down ? 60 : -26).Spine(down ? 8 : 0);
+        return p.Tilt(20).Spine(4).Look(down ? 60 : -36).Spine(down ? 8 : 0);
     }
 
     /// <summary>
@@ -479,8 +506,9 @@ internal static partial class People
 
     /// <summary>
     /// Each foot is set down a step above or below the other, so the leading foot stands a step higher going up and a step lower
-    /// going down, and the body is carried up or down the flight over the planted one, a step with every stride; going down, the
-    /// eyes are on the next step.
+    /// going down, and the body is carried over the planted one, a step with every stride; going down, the eyes are on the next
+    /// step. The flight is climbed in place, as on a moving stair, so that the lower foot always stands on the ground and the other
+    /// on the step above it, and neither is left hanging over a flight that is not there.
     /// </summary>
     private static Pose Stairs(Pose p, Moment m)
     {
@@ -494,9 +522,8 @@ internal static partial class People
             place = place with { Y = place.Y + 18 + rise * climb * place.Z, Z = place.Z * tread };
         }
 
-        // The flight is climbed from its foot or descended to it, so that the body never goes below the ground it starts or ends on.
-        var (carried, flight) = (gait.Carried(m.Time), gait.Carried(1));
-        p[Channel.Travel] += new Vector3(0, rise * (climb * carried + MathF.Abs(climb) * flight), tread * carried);
+        var lowest = MathF.Min(p[Channel.Foot].Y, p[Channel.Foot, 1].Y);
+        p[Channel.Travel] += new Vector3(0, -lowest, tread * gait.Carried(m.Time));
         return p;
     }
 

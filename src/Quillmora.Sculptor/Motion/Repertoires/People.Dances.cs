@@ -26,16 +26,19 @@ internal static partial class People
             p => p.Hands(-10, -42, 66, -20, 45, 20),
         ],
         [
-            // The twist: the shoulders swing against the hips, the elbows bent and the fists swinging across in front.
-            p => p.Spine(-4, -26, 8).Shrug(6).RightHand(-30, -10, 58, 20, 30, 30).LeftHand(56, -4, 34, 20, 30, 30).Look(-6, 20)
-                .Fingers(40, 6),
-            p => p.Spine(4, 10, -4).Hands(20, -20, 44, 20, 30, 30).Look(2, -10).Fingers(40, 6),
+            // The twist: the hips swing one way and the shoulders the other, the elbows bent at the waist and the fists swinging
+            // across, the one before the belly and the other out behind the hip, and then the other way round; with both fists
+            // held up before the chest the dance read as a zombie's.
+            p => p.Tilt(0, 16).Spine(-4, -42, 8).Shrug(6).RightHand(-26, -34, 52, 20, 30, 30).LeftHand(58, -30, 14, 20, 30, 30)
+                .Look(-6, 24).Fists(),
+            p => p.Tilt(0, -14).Spine(4, 36, -6).RightHand(56, -32, 16, 20, 30, 30).LeftHand(-24, -36, 50, 20, 30, 30).Look(2, -20)
+                .Fists(),
         ],
         [
-            // Shaped arms: one rounded over the head and the other curved before the chest, then both opened wide at shoulder
-            // height with the elbows soft, the wrists leading.
+            // Shaped arms: one rounded over the head and the other curved before the chest, then both lowered and rounded before
+            // the hips with the elbows soft, the wrists leading; opened wide at shoulder height, they read as a cheer.
             p => p.Spine(-6, 0, 14).RightHand(22, 72, 28, 70, 40, 30).LeftHand(-12, -6, 62, 60, 40, 30).Look(-8, 20).Fingers(10, 12),
-            p => p.Spine(0, 0, -4).Hands(80, 6, 22, 80, 20, 16).Look(2, -10).Fingers(12, 8),
+            p => p.Spine(4, 0, -4).Hands(16, -60, 36, 80, 40, 30).Look(8, -10).Fingers(12, 8),
         ],
         [
             p => p.Spine(-10, 0, 10).RightHand(60, 64, 10, 40, 20, 25).LeftHand(70, -20, -20, 60, 20, 25).Look(-10, 40).Fingers(16, 10),

@@ -11,7 +11,7 @@ internal static partial class People
     private static Moves Faints() => new()
     {
         { "faint back", 2.8f, SwoonBack, Whole },
-        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: BackOfHandToBrow), Swoon(woozy: Swaying)), Whole },
+        { "faint(?!.*(forward|crouch))|swoon", 2.6f, Variants(Swoon(woozy: Drooping), Swoon(woozy: Swaying)), Whole },
         { "faint.*crouch", 2.6f, SwoonFromCrouch, Whole },
     };
 
@@ -54,7 +54,7 @@ internal static partial class People
         p => Squatting(p).Spine(12, 0, -8).Look(50, 10, 36).EyesShut().Hands(22, -84, 20, 0, 20).Fingers(20),
         p => Seated(p).Tilt(-30).Spine(10, 0, -10).Look(46, 20, 34).EyesShut().Hands(26, -80, -10, 0, 20).Fingers(20),
         p => Lying(p).Look(20, 40, 20).EyesShut().Fingers(20),
-        p => Lying(p).Look(10, 52, 24).EyesShut().Hands(40, -76, 6, -30).LeftFoot(6, 0, 2, 30, 40).Fingers(20));
+        p => Lying(p).Look(10, 52, 24).EyesShut().Hands(44, -88, -4, -30).LeftFoot(6, 0, 2, 30, 40).Fingers(20));
 
     /// <summary>
     /// Slumped in a heap, half over on the right side, the knees bent and the near one drawn up high, the arms loose and the head
@@ -63,9 +63,12 @@ internal static partial class People
     private static Pose Crumpled(Pose p) => Prone(p).Tumble(6, 0, 40).Look(14, 0, 18).LeftFoot(4, 2, 4, 40, 20)
         .RightFoot(20, 24, 6, 60, 60).RightHand(24, 70, -12, 60, 20).EyesShut();
 
-    /// <summary>The back of the hand goes up to the brow as the head tips back and the body sways.</summary>
-    private static Pose BackOfHandToBrow(Pose p) => p.Hips(-3, -4).Tilt(0, 0, -6).Spine(-8, 0, -8).Look(-18, -10, -16).EyesShut()
-        .RightHand(-22, 40, 30, -60, 20).LeftHand(24, -80, 6, 30).Fingers(20);
+    /// <summary>
+    /// The eyes roll up and shut, the head drops forwards on to the chest and the shoulders sag, the arms hanging limp and the knees
+    /// softening: a hand raised to the head, with the head tipped back, read as a blow to it.
+    /// </summary>
+    private static Pose Drooping(Pose p) => p.Hips(2, -8, -2).Tilt(6, 0, 4).Spine(16, 0, 6).Shrug(-8).Look(46, 6, 12).EyesShut().Jaw(10)
+        .Hands(14, -92, 12, 0, 10).Fingers(20);
 
     /// <summary>The eyes roll shut and the whole body sways loose, the head lolling and the arms hanging.</summary>
     private static Pose Swaying(Pose p) => p.Hips(-5, -6).Tilt(2, 0, -8).Spine(10, 0, -10).Look(30, -10, -26).EyesShut()

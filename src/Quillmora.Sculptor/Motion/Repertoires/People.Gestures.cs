@@ -140,15 +140,17 @@ internal static partial class People
             }
         },
         {
-            // Leaning in at someone before it, the raised forefinger is wagged at them from side to side, the head nodding with each
-            // shake, as the other hand is held out flat, palm forward and fingers up, to stop them where they are.
+            // Stepping in at someone before it with the head thrust forwards and the other hand planted on the hip, the forefinger
+            // is raised high beside the face and wagged at them hard from side to side, the head nodding with each shake: with the
+            // other hand held out before it too, the warning read as talk.
             "warn", 1.8f,
             (p, m) =>
             {
                 var wag = Ease.Step(0.1f, 0.25f, m.Time) * Ease.Step(0.95f, 0.8f, m.Time) * m.Sway(3, 0.25f);
-                Key warning = k => Finger(k, 10).RightHand(10, 44, 64, 50).LeftHand(26, 0, 92, 80, 10, -72).Spine(10).Look(-10).Jaw(12);
-                Gesture(warning, warning, warning)(p, m)[Channel.Hand, 1].X += 18 * wag;
-                return p.Look(6 * MathF.Abs(wag), 8 * wag);
+                Key warning = k => Finger(k, 10).RightHand(14, 58, 56, 50).LeftHand(6, -70, 6, 40, 65, -35).Hips(0, -2, 6).Tilt(6)
+                    .Spine(8).Neck(16).Head(-20).LeftFoot(5, 0, 18).Jaw(12);
+                Gesture(warning, warning, warning)(p, m)[Channel.Hand, 1].X += 26 * wag;
+                return p.Look(8 * MathF.Abs(wag), 10 * wag);
             }
         },
         {
@@ -297,17 +299,17 @@ internal static partial class People
                 p => p.Spine(-4).Look(32).Hands(-34, -24, 28, -60, 30).Fingers(54))
         },
         {
-            // Turning at the waist, it stoops to peer low off to one side, the free hand reaching in there too, lifts something with
-            // one hand to look under it and sets it down, then straightens and twists round to look behind over the other shoulder,
-            // the other hand pushing something aside; and the same again the other way. The eyes lead every turn.
+            // Stooped from the hips, it peers down at the floor off to its left and sweeps the hand low across there to push things
+            // aside, straightens to shade the eyes with the other hand and look out to the right, and stoops to search the floor on
+            // that side. The turn is shared by the hips, the chest and the head, so that the head never turns past the line of the
+            // shoulders.
             "looking for", 3.6f,
-            Alternate(
-                p => Squared(p).Hips(0, -8, -4).Tilt(22, 18).Spine(16, 24, 6).Look(34, 36, 8).RightHand(56, -40, 56, 80, 0, 20)
-                    .LeftHand(20, -14, 72, 80, 10, 20).Fingers(30, 10),
-                p => Squared(p).Hips(0, -8, -4).Tilt(22, 18).Spine(12, 28, 4).Look(40, 30, 18).RightHand(46, 30, 62, -40, 10, 10)
-                    .LeftHand(20, -14, 72, 80, 10, 20).RightFingers(60, 40, 50).Fingers(40, 10),
-                p => Squared(p).Tilt(2, -22).Spine(-4, -34).Look(-2, -62, -6).LeftHand(58, -8, 50, 40, 20, 10)
-                    .RightHand(30, -60, 10, 0, 20).Fingers(16, 14))
+            Gesture(
+                p => Searching(p.Mirror()).RightHand(40, -56, 64, 80, 0, 20).Mirror(),
+                p => Searching(p.Mirror()).RightHand(62, -58, 44, 80, 10, 20).Look(4, 10).Mirror(),
+                p => Shading(p),
+                p => Shading(p).Look(0, -10),
+                p => Searching(p).RightHand(62, -58, 44, 80, 10, 20).Look(4, 10))
         },
         {
             // Wound up on the back foot with the hand cocked behind the head and the other arm aimed, it steps out on the front foot,
@@ -393,6 +395,14 @@ internal static partial class People
     /// </summary>
     private static Move RightHanded(Move move) =>
         (p, m) => m.Cue.Side == 0 && m.Cue.Variant % 2 == 0 ? move(p.Mirror(), m).Mirror() : move(p, m);
+
+    /// <summary>Stooped from the hips over feet set square, peering at the floor off to the right, the other hand on the knee.</summary>
+    private static Pose Searching(Pose p) =>
+        Squared(p).Hips(0, -10, -6).Tilt(36, 8).Spine(16, 10).Look(26, 14).LeftHand(4, -62, 42, 60, 10).Fingers(30, 10);
+
+    /// <summary>Standing up straight, the flat hand held to the brow to shade the eyes, looking out to the right.</summary>
+    private static Pose Shading(Pose p) => Squared(p).Tilt(2, 8).Spine(-4, 12).Look(-6, 24).RightHand(-8, 34, 40, 90, 70, -10)
+        .RightFingers(0, 0, 0).LeftHand(20, -84, 10, 20).Fingers(20, 4);
 
     private static Pose Propping(Pose p) => p.Spine(-10).LeftHand(30, -86, -14, 70, 0, -50).Fingers(20);
 

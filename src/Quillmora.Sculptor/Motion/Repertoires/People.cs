@@ -14,19 +14,22 @@ internal static partial class People
                 ("(fall|stand) to roll", "roll forward"),
                 ("run to flip", "flip"),
                 ("hang to feet up", "climb finish"),
-                ("go to sleep|stand to lay down", "lie down"),
+                ("go to sleep", "fall asleep"),
+                ("stand to lay down", "lie down"),
                 ("^(crouch|kneel) down", "stand to $1"),
                 ("kneel stand", "kneel to stand"),
                 ("^stand up", "crouch to stand"),
                 .. Routine.StartsAndEnds,
             ],
             // A turn on the spot is led by the head, the shoulders after it, and squares up again as it ends; a turn on the way
-            // leans into it, the more the faster, with the shoulders and the head leading. A swimmer rolls into the turn, shoulders
+            // leans into it, the more the faster, with the shoulders and the head leading, and a run banks hard over into it. A swimmer rolls into the turn, shoulders
             // and head first.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
                 ? Turning(p, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.75f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
-                ? p.Tilt(0, 10, m.Cue.Says("run") ? 12 : 6).Spine(0, 22, 4).Look(0, 44).Heading(m.Cue.Says("run") ? Gait.Rounding(m) : 0)
+                ? m.Cue.Says("run")
+                    ? p.Tilt(0, 16, 20).Spine(0, 26, 6).Look(0, 44).Heading(Gait.Rounding(m))
+                    : p.Tilt(0, 12, 8).Spine(0, 22, 4).Look(0, 44).Heading(Gait.Rounding(m))
                 : m.Cue.Side != 0 && m.Cue.Says("fly") ? Banking(p, m)
                 : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16).Heading(Gait.Swung(m, 60)) : p,
         };
@@ -179,8 +182,9 @@ internal static partial class People
             // Backing, the steps are a walk run in reverse: each foot reaches out behind and is set down toe first, and the body is
             // carried back over the planted one. The heel of the front foot peels up before it leaves, so that the toe is the last
             // to go and the weight stays over it. The body leans a little forwards against the way it goes, the weight over the
-            // front foot, for a body held up or leant back reads as a walk on; the arms come forward a little, and once in
-            // each cycle the head and shoulders turn to glance back over one shoulder, the second of two walks over the other.
+            // front foot, for a body held up or leant back reads as a walk on; the arms come forward a little. The first of two
+            // walks keeps its eyes to the front; the second turns the head and shoulders once in each cycle to glance back over
+            // the left shoulder.
             var forwards = m with { Time = 1 - m.Time, Cue = m.Cue.As(m.Cue.Words.Replace("back", "")) };
             Walk(p, forwards);
             for (var foot = 0; foot < 2; foot++)
@@ -191,9 +195,19 @@ internal static partial class People
 
             p[Channel.Hand].Z += 10;
             p[Channel.Hand, 1].Z += 10;
-            var glance = (m.Cue.Variant % 2 == 0 ? -1 : 1) * MathF.Sin(MathF.PI * Ease.Step(0.4f, 0.9f, m.Time));
+            var glance = (m.Cue.Variant % 2 == 0 ? -1 : 0) * MathF.Sin(MathF.PI * Ease.Step(0.4f, 0.9f, m.Time));
             return p.Travel(0, -StrideSize(forwards) * Striding.Carried(m.Time)).Hips(0, -4, 2).Tilt(5)
                 .Spine(2, 4 + 16 * glance).Look(-8, 4 + 48 * glance);
+        }
+
+        if (m.Cue.Says("strafe|side ?step") && m.Cue.Variant % 2 == 0)
+        {
+            // The second way to strafe crosses over: the leading foot steps out and the other crosses in front of it, the hips
+            // turning a little with each cross while the chest and the eyes stay to the front and the arms hang loose.
+            Gait.SideSteps(Level(p), m, reach: 78, spread: 10, lift: 16, legs: 2, behind: -1.6f);
+            var cross = m.Sway(2, 0.1f);
+            return p.Hips(0, -3 - 2 * cross).Tilt(2, 8 * cross, 3).Spine(0, -8 * cross, 2).Look(0, 14).Hands(22, -84, 10, 10, 0, 12)
+                .Fingers(30, 6);
         }
 
         if (m.Cue.Says("strafe|side ?step"))
