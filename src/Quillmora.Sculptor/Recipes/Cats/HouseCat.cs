@@ -24,6 +24,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
             Eyes = Cat.Build.Head.Eyes with { Iris = 0xD8C050 }
         },
         Tail = new Tail(Length: 0.98f, Carriage: -40, Curl: 70, 0.17f, 0.118f, 0.09f, 0.07f, 0.044f),
+        // Set on the narrower track of the tom's forefeet, the shorthair's paws brush in its stride.
+        Silhouette = Cat.Deepened(Silhouettes.HouseCat, track: 0) with { HindLeg = Silhouettes.Queen.HindLeg },
     };
 
     public override void Sculpt(Maquette figure)
@@ -38,7 +40,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         }
 
         body.SlimWrists(flat: figure.Slug switch { Puffy => 0.22f, Thin => 0.28f, _ => 0.36f });
-        if (figure.Slug != Thin)
+        if (figure.Slug is not (Thin or Puffy))
         {
             body.RaiseWristPads();
         }
@@ -108,8 +110,8 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
                 Eyes = Shorthair.Head.Eyes with { Iris = 0xE0A23C }
             },
             Ears = Shorthair.Ears with { Length = 0.5f, Width = 0.42f },
-            Tail = new Tail(Length: 1.02f, Carriage: 5, Curl: 55, 0.14f, 0.15f, 0.15f, 0.12f, 0.05f),
-            Silhouette = Cat.Deepened(Silhouettes.Longhair, brisket: 0.01f, tuck: 0.03f, track: 0),
+            Tail = new Tail(Length: 1.02f, Carriage: 15, Curl: 50, 0.14f, 0.15f, 0.15f, 0.12f, 0.05f),
+            Silhouette = Silhouettes.Longhair,
         },
         _ => Shorthair,
     };
@@ -139,14 +141,12 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
         ];
         Cat.AddCoats(figure, pelage, coats, length: figure.Slug == Thin ? 0.012f : 0.022f);
 
-        // The patches of a calico are broad, with few islands, and meet in clean edges that the long hair combs out into locks
-        // running back along the body.
+        // The patches of a calico are broad, with few islands, and meet in ragged edges that the long hair blurs.
         static float Patches(Spot spot, float size, float share, int seed)
         {
             var at = spot.Position / size + new Vector3(seed * 3.7f);
             var field = 0.75f * Grain.Smooth(at) + 0.28f * Grain.Smooth(new Vector3(at.Y, at.Z, at.X) * 2.1f);
-            var locks = Grain.Smooth(spot.Folded / new Vector3(0.018f, 0.025f, 0.07f));
-            return Ease.Step(0.08f, -0.08f, field + 0.1f * locks - 1.2f * (share - 0.5f));
+            return Ease.Step(0.15f, -0.15f, field + 0.09f * Grain.Smooth(spot.Folded / 0.025f) - 1.2f * (share - 0.5f));
         }
 
         // The points darken the legs from the elbows and stifles down, shading in over a short way with no edge.
