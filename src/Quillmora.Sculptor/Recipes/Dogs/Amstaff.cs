@@ -10,7 +10,7 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
     private static readonly Mammal Build = new(
         new Torso(Length: 0.84f, Depth: 0.56f, Width: 0.48f)
         {
-            Croup = 0.93f,
+            Croup = 0.96f,
             Sway = 0.02f,
             Tuck = 0.52f,
             Keel = 0.3f,
@@ -21,29 +21,28 @@ public sealed class Amstaff() : Recipe("dogamstaff9q")
         {
             IsLeanHocked = true,
             Claws = 0.1f,
-            Angulation = 1.3f,
+            Angulation = 1.28f,
             Stifle = 0.43f,
             Thigh = 1.35f,
-            Stance = 0.04f,
-            Pastern = 0.2f,
+            Stance = 0.06f,
         },
-        new Neck(Length: 0.36f, Rise: 50, Depth: 0.27f, Width: 0.235f) { Arch = 0.045f },
+        new Neck(Length: 0.36f, Rise: 50, Depth: 0.28f, Width: 0.255f) { Arch = 0.045f },
         Dalmatian.Build.Head with
         {
             Length = 0.46f,
             Gape = 0.4f,
             Flews = 1.1f,
-            Width = 1,
+            Width = 0.95f,
             Depth = 0.64f,
-            Muzzle = 0.28f,
+            Muzzle = 0.3f,
             MuzzleWidth = 0.5f,
             MuzzleDepth = 0.345f,
-            Stop = 0.21f,
+            Stop = 0.17f,
             NoseWidth = 0.46f,
             Dome = 0.9f,
             Eyes = Dalmatian.Build.Head.Eyes with { Splay = 24, Drop = 0.28f, Spacing = 0.28f },
         },
-        new Ears(Length: 0.42f, Width: 0.27f, Splay: 46) { Droop = 80, Turn = 0, Cup = 0.7f, Roundness = 0.1f, Forward = 0.04f },
+        new Ears(Length: 0.42f, Width: 0.27f, Splay: 46) { Droop = 100, Turn = 0, Cup = 0.7f, Roundness = 0.1f, Forward = 0.04f },
         new Tail(Length: 0.44f, Carriage: -40, Curl: 50, 0.1f, 0.076f, 0.05f, 0.02f));
 
     public override void Sculpt(Maquette figure)

@@ -159,13 +159,7 @@ public sealed class Horse() : Recipe(Arabian, "horsethoroughbredzvk", Clydesdale
             Head = Build.Head with { Length = 0.5f, Visage = new HorseVisage(Bridge: 0.04f, Muzzle: 1.15f) },
             Tail = Build.Tail with { Length = 0.58f },
         },
-        // Long in the back and lean in the quarters, with a long neck over high withers.
-        _ => Build with
-        {
-            Torso = Build.Torso with { Length = 1.12f, Depth = 0.44f, Hips = 0.98f },
-            Legs = Build.Legs with { Thigh = 1.1f },
-            Neck = Build.Neck with { Length = 0.58f },
-        },
+        _ => Build,
     };
 
     private static Painter Coat(MammalBody body, uint colour, uint points, float socks, float blaze, bool splashed = false) => spot =>

@@ -14,7 +14,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
     private static readonly Mammal Build = new(
         new Torso(Length: 0.97f, Depth: 0.5f, Width: 0.41f) { Croup = 0.93f, Sway = 0, Tuck = 0.25f, Definition = 0.75f },
         Shiba.Build.Legs with { FootWidth = 0.138f, Fur = 0.55f, Angulation = 1.4f, Pastern = 0.25f },
-        new Neck(Length: 0.42f, Rise: 58, Depth: 0.24f, Width: 0.2f) { Arch = 0.06f },
+        new Neck(Length: 0.5f, Rise: 64, Depth: 0.24f, Width: 0.2f) { Arch = 0.06f },
         Shiba.Build.Head with
         {
             Length = 0.38f,
@@ -28,13 +28,12 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             SquareFlews = 1,
             Stop = 0.27f,
             Gape = 0.25f,
-            LipFall = 0.18f,
             NoseColour = 0x30201A,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.074f, Slant = -4, Opening = 0.66f, Hood = 0.35f },
             Dome = 0.8f,
         },
         new Ears(Length: 0.9f, Width: 0.34f, Splay: 80) { Droop = 115, Turn = 0, Cup = 0.45f, Roundness = 1, Forward = 0 },
-        new Tail(Length: 0.32f, Carriage: 10, Curl: -24, 0.1f, 0.095f, 0.075f, 0.04f));
+        new Tail(Length: 0.32f, Carriage: -6, Curl: 12, 0.1f, 0.1f, 0.085f, 0.05f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -53,7 +52,7 @@ public sealed class CockerSpaniel() : Recipe("cockerspanielkvz")
             Breeches = 1,
             Fall = 0.5f,
         });
-        pelage.Grow(length: 0.24f, width: 0.085f, relief: 0.028f, wave: 0.1f);
+        pelage.Grow(length: 0.24f, width: 0.085f, relief: 0.04f, wave: 0.14f);
         body.Head.AddEarLocks(breadth: 0.72f, wave: 0.1f);
         AddFeathering(body);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0xC69A64).With(0xAE7A48, 0.45f * marks.Ears(spot) + 0.6f * marks.Saddle(spot, 0.85f, 0.15f))

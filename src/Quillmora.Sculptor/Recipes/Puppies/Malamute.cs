@@ -12,7 +12,7 @@ namespace Quillmora.Sculptor.Recipes;
 public sealed class Malamute() : Recipe("malamutekvz")
 {
     private static readonly Mammal Build = new(
-        new Torso(Length: 1.2f, Depth: 0.48f, Width: 0.46f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
+        new Torso(Length: 1.2f, Depth: 0.45f, Width: 0.44f) { Croup = 0.98f, Tuck = 0.18f, Definition = 0.55f },
         new Legs(Foot.Paw, Wrist: 0.17f, Hock: 0.26f, Bone: 0.12f, Forearm: 0.182f, FootWidth: 0.155f)
         {
             WristPad = 0,
@@ -39,7 +39,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             NoseWidth = 0.36f,
             Eyes = Shiba.Build.Head.Eyes with { Size = 0.092f, Slant = 14, Spacing = 0.24f, Opening = 0.55f },
         },
-        new Ears(Length: 0.36f, Width: 0.33f, Splay: 36)
+        new Ears(Length: 0.41f, Width: 0.35f, Splay: 33)
         {
             Fur = 0.5f,
             Roundness = 0.15f,
@@ -48,7 +48,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
             Forward = 0.07f,
             Lining = 0xD8D0C8
         },
-        new Tail(Length: 0.86f, Carriage: 45, Curl: 130, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
+        new Tail(Length: 0.86f, Carriage: 50, Curl: 100, 0.12f, 0.13f, 0.12f, 0.09f, 0.04f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -67,7 +67,7 @@ public sealed class Malamute() : Recipe("malamutekvz")
         body.AddSkirt(0.03f);
         var pelage = new Pelage(body,
             Shiba.Plush with { Cheeks = 0.3f, Ruff = 1, Back = 0.7f, Flanks = 0.7f, Legs = 0.25f, Tail = 1.5f, Fall = 0.15f });
-        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.08f);
+        pelage.Grow(length: 0.22f, width: 0.06f, relief: 0.12f);
         figure.Coat("0", pelage.Paint(spot => Color.Hex(0x7C746E)
             .With(0x2E2A2A, (0.8f * marks.Saddle(spot, 0.8f, 0.15f) + 0.8f * spot.Topside()) * (1 - 0.65f * spot.On("tail")))
             .With(0xF2EEE6, marks.SledDog(spot) + 0.45f * marks.Harness(spot) + Plume(spot))
