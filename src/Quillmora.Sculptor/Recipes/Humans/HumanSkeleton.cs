@@ -42,7 +42,10 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
             Jaw = skeleton.First(jaw),
             Limbs = [.. legs(skeleton), .. arms(skeleton)],
         };
-        figure.Coat("0", spot => Color.Hex(0xE3D7BA).With(0xB69C6E, 0.3f + 0.3f * Grain.Rough(spot.Position * 22)), smoothness: 0.35f);
+        // The cartilage of the ribs is paler and smoother than the bone.
+        figure.Coat("0", spot => spot.Place.Is("cartilage")
+            ? Color.Hex(0xF0EDE2).With(0xC8C6B8, 0.2f * Grain.Rough(spot.Position * 22))
+            : Color.Hex(0xE3D7BA).With(0xB69C6E, 0.3f + 0.3f * Grain.Rough(spot.Position * 22)), smoothness: 0.35f);
     }
 
     private static Vector3 Column(float y) => _body.At(AxialBones.Column(y));
