@@ -13,6 +13,9 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
     private static readonly Physique _build = Physique.Man;
     private static readonly Frame _body = _build.Frame;
 
+    /// <summary>Degrees by which the thigh bone leans in from the upright.</summary>
+    private const float KneeSlant = 3;
+
     public override void Sculpt(Maquette figure)
     {
         (figure.Triangles, figure.Cell, figure.Fill) = (44_980, 0.004f, null);
@@ -113,9 +116,13 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
 
     private static Func<Skeleton, IEnumerable<Limb>> AddLegs(Maquette figure, Part pelvis)
     {
-        var leg = _body.Moved(new(Leg.Stance(_build), 0, 0));
+        // The thigh bone slants in from the hip to the knee, so that the knees stand closer together than the hips; the shin
+        // below it stands upright.
+        var hip = _body.Moved(new(Leg.Stance(_build), 0, 0));
+        var femur = hip.Moved(Leg.Hip).Turned(Vector3.UnitZ, -KneeSlant).Moved(-Leg.Hip);
+        var leg = hip with { Origin = hip.Origin + femur.At(Leg.Knee) - hip.At(Leg.Knee) };
         var sole = leg.Moved(Leg.Ankle with { Y = 0 });
-        var thigh = Bone(figure, "Thigh", pelvis, leg, LimbBones.Femur(), leg.At(Leg.Hip), leg.At(Leg.Knee));
+        var thigh = Bone(figure, "Thigh", pelvis, femur, LimbBones.Femur(), femur.At(Leg.Hip), femur.At(Leg.Knee));
         var shin = Bone(figure, "Calf", thigh, leg, LimbBones.Shin(), thigh.Tip, leg.At(Leg.Ankle));
         Bone(figure, "Patella", shin, leg, LimbBones.Patella(), leg.At(0.8f, 48, 3.6f), leg.At(0.8f, 53.6f, 3.8f));
         var foot = Bone(figure, "Foot", shin, sole, LimbBones.Tarsus(), shin.Tip, sole.At(Foot.Ball));

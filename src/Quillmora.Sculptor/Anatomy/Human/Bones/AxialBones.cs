@@ -42,9 +42,9 @@ internal static class AxialBones
             0.3f), 0.6f)
         .Add(Mass(new(5, -2.8f, 0.9f), new(0.9f, 0.45f, 0.5f)), 0.4f);
 
-    /// <summary>A point of the spine's double curve.</summary>
+    /// <summary>A point of the spine's double curve: the loin and the neck bow forwards, the chest back.</summary>
     public static Vector3 Column(float y) => new(0, y,
-        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.6f, -1.6f, -1.4f, -3.4f, -6, -6, -3.6f, -1.9f, -1.2f], y));
+        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.8f, -1, -0.7f, -3.2f, -6, -6, -3.6f, -1.9f, -1.2f], y));
 
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
