@@ -106,7 +106,9 @@ public sealed class Hand
     /// </summary>
     private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
 
-    /// <summary>How much a digit narrows to its tip. Close up it narrows a little more, so that the tip is slighter than the bone behind it.</summary>
+    /// <summary>
+    /// How much a digit narrows to its tip. Close up it narrows a little more, so that the tip is slighter than the bone behind it.
+    /// </summary>
     private float Taper => _build.Of(0.71f, 0.63f) - (_closeUp ? 0.04f : 0);
 
     private float Reach => _closeUp ? CloseReach : 1;

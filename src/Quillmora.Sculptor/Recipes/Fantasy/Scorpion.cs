@@ -57,12 +57,14 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 new(new(0, 0.294f, 0.28f), 0.02f, 0.004f)], sides: 12) with
             { Tag = "plate" });
 
-        // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
+        // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield. Each is
+        // sunk half into the cuticle, so that it shows as a glossy lens set in the shell and not as a bead laid on it.
         foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.017f, 0.311f, 0.232f), 0.0115f, new(0.8f, 1, 0.25f)),
             (new(0.103f, 0.262f, 0.352f), 0.0068f, new(1, 0.7f, 0.6f)), (new(0.109f, 0.26f, 0.341f), 0.0062f, new(1, 0.7f, 0.4f)),
             (new(0.114f, 0.258f, 0.331f), 0.0055f, new(1, 0.7f, 0.2f)) })
         {
-            head.AddBoth(Piece.Eye(at, radius, gaze, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
+            var sunk = at - gaze.Normalized() * 0.45f * radius;
+            head.AddBoth(Piece.Eye(sunk, radius, gaze, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
 
         var jaw = figure.Pair("jaw", head, 0, new(0.028f, 0.19f, 0.34f), new(0.03f, 0.185f, 0.41f))
