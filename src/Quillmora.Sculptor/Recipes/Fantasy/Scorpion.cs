@@ -198,9 +198,11 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // The patella swells into a knob over the bend, and the tibia beyond it narrows towards the foot.
         // The knee is kept slim over the top, so that it does not stand up above the line of the back like a peg.
         // The short front legs are slimmer than the hind ones, so that they do not read as stubs.
+        // The leg is stoutest where it leaves the body and tapers all the way to the foot, so that it grows out of its hip rather
+        // than plugging into the body as a stick.
         var slim = MathF.Min(1, 0.6f + 0.4f * size);
-        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.057f, 0.062f, 0.046f, 0.049f, 0.042f,
-            0.034f, 0.018f, 0.008f], station);
+        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.07f, 0.074f, 0.056f, 0.056f, 0.048f,
+            0.038f, 0.02f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, from is 1 or 2 ? 0.4f : 1);
