@@ -50,21 +50,12 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 
     private static void SculptLoggerhead(Maquette figure)
     {
+        var shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f };
         var build = Green with
         {
             // The marginals run down over the bridge, so that the shell closes on the body along its flanks and does not sit on it
             // like a lid.
-            Shell = Green.Shell with
-            {
-                Top = 0.33f,
-                Taper = 0.24f,
-                Costals = 5,
-                Saw = 0.025f,
-                Keels = 0.006f,
-                Boss = 0.004f,
-                Arch = 0.135f,
-                Flank = 0.45f,
-            },
+            Shell = shell with { Arch = 0.135f, Flank = 0.45f },
             Horn = 0xD0A860,
             Neck = [(30, 13, 13), (38, 14, 12.3f), (43, 15, 11.4f), (47, 16, 10.6f)],
             Head = Turtle.Skull(30, 3, 1.35f, 1.5f, 1.7f) with { Eye = (68, 9, 6.2f) },
