@@ -106,8 +106,10 @@ public sealed class Hand
     /// </summary>
     private float Slenderness => _build.Of(1.02f, 0.88f) * (_closeUp ? 1.05f : 1);
 
-    /// <summary>How much a digit narrows to its tip. Close up the tips keep a little more breadth, padded but not clubbed.</summary>
-    private float Taper => _build.Of(0.71f, 0.63f) + (_closeUp ? 0.025f : 0);
+    /// <summary>
+    /// How much a digit narrows to its tip. Close up it narrows a little more, so that the tip is slighter than the bone behind it.
+    /// </summary>
+    private float Taper => _build.Of(0.71f, 0.63f) - (_closeUp ? 0.04f : 0);
 
     private float Reach => _closeUp ? CloseReach : 1;
 
@@ -274,19 +276,19 @@ public sealed class Hand
         var sections = new List<Section>();
         for (var i = 0; i < bones; i++)
         {
-            // Each bone is waisted between the knobs of its ends, which makes the joints read as joints, the more so close up,
-            // where the middle and last joints of a finger are broader than they are deep and squarer than the shafts, and the
-            // shafts themselves are flat on the back, with planes that turn sharply into the sides.
+            // Each bone is waisted between the knobs of its ends, which makes the joints read as joints. Close up the middle and
+            // last joints of a finger are barely broader than the shafts but squarer, and the shafts themselves are flat on the
+            // back, with planes that turn sharply into the sides, so that the finger tapers evenly and does not swell at each joint.
             var (knob, waist, square, shaft, flat) = _closeUp
-                ? (i == 0 ? 1.05f : 1.14f, 0.85f, i == 0 ? 0.28f : 0.5f, 0.46f, 0.78f)
+                ? (i == 0 ? 1.03f : 1.04f, 0.94f, i == 0 ? 0.28f : 0.5f, 0.46f, 0.78f)
                 : (1.02f, 0.93f, 0, 0.15f, 0.86f);
             sections.Add(new Section(joints[i], Radius(i) * knob, Radius(i) * 0.9f, 0, Square + square));
             sections.Add(new Section(joints[i].Towards(joints[i + 1], 0.5f), Radius(i + 0.5f) * waist, Radius(i + 0.5f) * flat * waist,
                 0.08f, Square + shaft));
         }
 
-        // Close up the tip is a little slighter, so that a curled finger ends in a pad and not a club.
-        var (tipWidth, tipPad) = _closeUp ? (0.86f, new Vector2(0.62f, 0.53f)) : (0.92f, new Vector2(0.68f, 0.58f));
+        // Close up the tip is slighter and flattened under the nail, so that a finger ends in a narrow pad and not a bulb.
+        var (tipWidth, tipPad) = _closeUp ? (0.8f, new Vector2(0.56f, 0.46f)) : (0.92f, new Vector2(0.68f, 0.58f));
         var clay = new Clay(new Tube([.. sections, new Section(end, Radius(bones) * tipWidth, Radius(bones) * 0.74f, 0, Square)], across));
         for (var i = 0; i < bones; i++)
         {
@@ -296,9 +298,10 @@ public sealed class Hand
             var isTip = i == bones - 1;
             clay.Add(Ovoid.Between(from.Towards(to, isTip ? 0.3f : 0.1f), from.Towards(to, isTip ? 0.9f : 0.88f), size * (isTip ? tipPad.X : 0.8f),
                 size * (isTip ? tipPad.Y : 0.6f), across), 0.12f);
-            // Close up the knuckles are broader and squarer, so that they stand as bony corners over the narrower waists.
-            var knuckle = (i == 0 ? 1.15f : 1) * knuckles;
-            var (broad, square) = _closeUp ? (1.08f, 0.25f) : (1, 0);
+            // Close up the knuckles are squarer, so that they stand as bony corners over the waists, and those of the middle and
+            // last joints are low, so that they do not swell.
+            var knuckle = (i == 0 ? 1.15f : _closeUp ? 0.85f : 1) * knuckles;
+            var (broad, square) = _closeUp ? (1, 0.25f) : (1, 0);
             clay.Add(new Ovoid(joints[i] + back * Radius(i) * 0.66f,
                 Radius(i) * knuckle * new Vector3(broad * _build.Of(0.58f, 0.46f), 0.34f, 0.42f * float.Sqrt(broad)),
                 Rotations.Looking((joints[i + 1] - joints[i]).Normalized(), back), square: _build.Of(0.6f, 0.4f) + square), 0.1f);

@@ -30,10 +30,11 @@ public sealed record Turtle
     public float Drift { get; init; } = 1.1f;
 
     /// <summary>A short, deep, toothless head with the eyes well forward.</summary>
-    public static SaurianSkull Skull(float length, float pitch, float breadth = 1, float hook = 2) => new(
+    /// <param name="snout">How broad the beak is at its end: the more, the blunter it is seen from above.</param>
+    public static SaurianSkull Skull(float length, float pitch, float breadth = 1, float hook = 2, float snout = 1) => new(
         length, pitch, (0, 21, -6, -26, 25 * breadth), (22, 26, -7, -30, 31 * breadth), (48, 28, -13, -31, 32 * breadth),
-        (70, 26, -9, -27, 25 * breadth), (87, 19, -7, -22, 15 * breadth), (95, 14, -9 - hook, -20 - hook, 10),
-        (100, 10, -12 - 1.5f * hook, -18 - 1.5f * hook, 6.5f))
+        (70, 26, -9, -27, 25 * breadth), (87, 19, -7, -22, 15 * breadth), (95, 14, -9 - hook, -20 - hook, 10 * snout),
+        (100, 10, -12 - 1.5f * hook, -18 - 1.5f * hook, 6.5f * snout))
     {
         Eye = (68, 11.5f, 8.4f),
         Orbit = 1,

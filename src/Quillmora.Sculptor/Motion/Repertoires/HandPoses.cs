@@ -37,7 +37,8 @@ internal static class HandPoses
             p => Wrist(p, -16).Fingers(34, 16),
             p => Wrist(p, -8, -70).Fingers(28, 22)));
 
-    public static Repertoire Repertoire { get; } = new((p, _) => p.Fingers(18), [], [], new()
+    // At rest the fingers are a little apart, as a relaxed hand's are, so that each can be read on its own.
+    public static Repertoire Repertoire { get; } = new((p, _) => p.Fingers(18, 8), [], [], new()
     {
         { "neutral|idle", 3, (p, m) => p.RightFingers(25 + 3 * m.Sway(), 14 + 2 * m.Sway(), 6) },
         // The hand tips forwards at the wrist to point the forefinger out ahead, and jabs with it.

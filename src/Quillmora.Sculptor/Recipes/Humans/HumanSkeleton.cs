@@ -13,6 +13,9 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
     private static readonly Physique _build = Physique.Man;
     private static readonly Frame _body = _build.Frame;
 
+    /// <summary>Degrees by which the thigh bone leans in from the upright.</summary>
+    private const float KneeSlant = 3;
+
     public override void Sculpt(Maquette figure)
     {
         (figure.Triangles, figure.Cell, figure.Fill) = (44_980, 0.004f, null);
@@ -42,7 +45,10 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
             Jaw = skeleton.First(jaw),
             Limbs = [.. legs(skeleton), .. arms(skeleton)],
         };
-        figure.Coat("0", spot => Color.Hex(0xE3D7BA).With(0xB69C6E, 0.3f + 0.3f * Grain.Rough(spot.Position * 22)), smoothness: 0.35f);
+        // The cartilage of the ribs is paler and smoother than the bone.
+        figure.Coat("0", spot => spot.Place.Is("cartilage")
+            ? Color.Hex(0xF0EDE2).With(0xC8C6B8, 0.2f * Grain.Rough(spot.Position * 22))
+            : Color.Hex(0xE3D7BA).With(0xB69C6E, 0.3f + 0.3f * Grain.Rough(spot.Position * 22)), smoothness: 0.35f);
     }
 
     private static Vector3 Column(float y) => _body.At(AxialBones.Column(y));
@@ -110,9 +116,13 @@ public sealed class HumanSkeleton() : Recipe("humanskeletonzy")
 
     private static Func<Skeleton, IEnumerable<Limb>> AddLegs(Maquette figure, Part pelvis)
     {
-        var leg = _body.Moved(new(Leg.Stance(_build), 0, 0));
+        // The thigh bone slants in from the hip to the knee, so that the knees stand closer together than the hips; the shin
+        // below it stands upright.
+        var hip = _body.Moved(new(Leg.Stance(_build), 0, 0));
+        var femur = hip.Moved(Leg.Hip).Turned(Vector3.UnitZ, -KneeSlant).Moved(-Leg.Hip);
+        var leg = hip with { Origin = hip.Origin + femur.At(Leg.Knee) - hip.At(Leg.Knee) };
         var sole = leg.Moved(Leg.Ankle with { Y = 0 });
-        var thigh = Bone(figure, "Thigh", pelvis, leg, LimbBones.Femur(), leg.At(Leg.Hip), leg.At(Leg.Knee));
+        var thigh = Bone(figure, "Thigh", pelvis, femur, LimbBones.Femur(), femur.At(Leg.Hip), femur.At(Leg.Knee));
         var shin = Bone(figure, "Calf", thigh, leg, LimbBones.Shin(), thigh.Tip, leg.At(Leg.Ankle));
         Bone(figure, "Patella", shin, leg, LimbBones.Patella(), leg.At(0.8f, 48, 3.6f), leg.At(0.8f, 53.6f, 3.8f));
         var foot = Bone(figure, "Foot", shin, sole, LimbBones.Tarsus(), shin.Tip, sole.At(Foot.Ball));

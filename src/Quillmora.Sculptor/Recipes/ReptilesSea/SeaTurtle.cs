@@ -50,12 +50,15 @@ public sealed class SeaTurtle() : Recipe("turtlegreenseaqv", Loggerhead)
 
     private static void SculptLoggerhead(Maquette figure)
     {
+        var shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f };
         var build = Green with
         {
-            Shell = Green.Shell with { Top = 0.33f, Taper = 0.24f, Costals = 5, Saw = 0.025f, Keels = 0.006f, Boss = 0.004f, Arch = 0.135f },
+            // The marginals run down over the bridge, so that the shell closes on the body along its flanks and does not sit on it
+            // like a lid.
+            Shell = shell with { Arch = 0.135f, Flank = 0.45f },
             Horn = 0xD0A860,
-            Neck = [(30, 13, 12), (38, 14, 11), (43, 15, 9.8f), (47, 16, 9)],
-            Head = Turtle.Skull(29, 3, 1.2f, 4) with { Eye = (68, 9, 6.2f) },
+            Neck = [(30, 13, 13), (38, 14, 12.3f), (43, 15, 11.4f), (47, 16, 10.6f)],
+            Head = Turtle.Skull(30, 3, 1.35f, 1.5f, 1.7f) with { Eye = (68, 9, 6.2f) },
             Fore = new(SaurianFoot.Flipper, 6, 8, 10, (17, 10, 31), (36, 8.5f, 40), (52, 6, 42), (67, 3.5f, 32), (78, 1, 13)),
             Hind = new(SaurianFoot.Flipper, 5.2f, 8.6f, 11, (13, 7.5f, -33), (22, 5.5f, -42.5f), (28.5f, 3, -51)),
         };

@@ -42,9 +42,9 @@ internal static class AxialBones
             0.3f), 0.6f)
         .Add(Mass(new(5, -2.8f, 0.9f), new(0.9f, 0.45f, 0.5f)), 0.4f);
 
-    /// <summary>A point of the spine's double curve.</summary>
+    /// <summary>A point of the spine's double curve: the loin and the neck bow forwards, the chest back.</summary>
     public static Vector3 Column(float y) => new(0, y,
-        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.6f, -1.6f, -1.4f, -3.4f, -6, -6, -3.6f, -1.9f, -1.2f], y));
+        Curves.Profile([100, 106, 112, 120, 130, 140, 149, 156, 164], [-3.8f, -1, -0.7f, -3.2f, -6, -6, -3.6f, -1.9f, -1.2f], y));
 
     /// <summary>Five of the loin, twelve of the chest and seven of the neck.</summary>
     public static IEnumerable<Form> Vertebrae() =>
@@ -54,7 +54,11 @@ internal static class AxialBones
         .. Enumerable.Range(0, 7).Select(i => Vertebra(151.3f + 1.85f * i, 1.85f, 1.4f, 2.4f, 0.5f)),
     ];
 
-    /// <summary>The ribs of the right side. Seven reach the breastbone, three the cartilage above them, and two float.</summary>
+    /// <summary>
+    /// The ribs of the right side. Seven reach the breastbone, three the cartilage above them, and two float. Each runs back from
+    /// its vertebra and then sweeps down and forwards round the chest, the lower ones more steeply, so that its front end lies well
+    /// below its head; from there a bar of cartilage turns up to the breastbone, or to the cartilage above it.
+    /// </summary>
     public static IEnumerable<Piece> Ribs()
     {
         float[] widths = [5.6f, 9.2f, 11.8f, 13.4f, 14.5f, 15.1f, 15.5f, 15.6f, 15.3f, 14.7f, 13.5f, 11.3f];
@@ -62,24 +66,29 @@ internal static class AxialBones
         for (var i = 0; i < 12; i++)
         {
             var (head, width) = (Column(FirstRib - RibSpacing * i), widths[i]);
-            var drop = Curves.Profile(i / 11f, 2, 5, 7, 7.6f, 6.2f);
+            var drop = Curves.Profile(i / 11f, 5, 10, 12.5f, 13, 12.5f, 10);
             var front = Breastbone(ends[Math.Min(i, 6)]).Z - 0.7f * Math.Max(i - 6, 0);
             var back = head.Z - Curves.Profile(i / 11f, 1.2f, 3.2f, 3.4f, 3);
             List<Vector3> path =
             [
-                head + new Vector3(1.4f, 0, -0.8f), new(0.5f * width, head.Y - 0.2f * drop, back),
-                new(0.88f * width, head.Y - 0.6f * drop, float.Lerp(back, front, 0.2f)),
+                head + new Vector3(1.4f, 0, -0.8f), new(0.5f * width, head.Y - 0.1f * drop, back),
+                new(0.88f * width, head.Y - 0.35f * drop, float.Lerp(back, front, 0.2f)),
             ];
-            path.Add(new(width, head.Y - drop, float.Lerp(back, front, 0.48f)));
-            if (i < 10)
+            path.Add(new(width, head.Y - 0.6f * drop, float.Lerp(back, front, 0.48f)));
+            if (i >= 10)
             {
-                var tip = i < 7 ? Breastbone(ends[i]) with { X = 1 } : new Vector3(3.6f + 2.6f * (i - 7), ends[i] + 2.2f, front);
-                path.Add(new(float.Lerp(width, tip.X, 0.17f), head.Y - 1.3f * drop, float.Lerp(back, front, 0.76f)));
-                path.AddRange(new(float.Lerp(width, tip.X, 0.52f), MathF.Min(tip.Y, head.Y - 1.25f * drop) - 0.15f * i * (i < 7 ? 1 : 0.4f),
-                    front - 0.8f), tip);
+                yield return new Piece([.. Enumerable.Range(0, 22).Select(k => Slat(path, k / 21f))]);
+                continue;
             }
 
-            yield return new Piece([.. Enumerable.Range(0, 22).Select(k => Slat(path, k / 21f))]);
+            var tip = i < 7 ? Breastbone(ends[i]) with { X = 1 } : new Vector3(3.6f + 2.6f * (i - 7), ends[i] + 2.2f, front);
+            path.Add(new(float.Lerp(width, tip.X, 0.17f), head.Y - 0.85f * drop, float.Lerp(back, front, 0.76f)));
+            path.AddRange(new(float.Lerp(width, tip.X, 0.52f), MathF.Min(tip.Y - 0.5f, head.Y - drop), front - 0.8f), tip);
+
+            // The bone ends where the rib turns up, and the cartilage carries on from there; the lower ribs' cartilages are longer.
+            var bone = i < 7 ? 0.82f : 0.76f;
+            yield return new Piece([.. Enumerable.Range(0, 18).Select(k => Slat(path, bone * k / 17f))]);
+            yield return new Piece([.. Enumerable.Range(0, 6).Select(k => Slat(path, float.Lerp(bone, 1, k / 5f)))]) { Tag = "cartilage" };
         }
 
         // A rib keeps its flat side to the chest however it winds, and thins into the cartilage.

@@ -52,8 +52,11 @@ internal static class LimbBones
         .Add(new Ovoid(Leg.Hip, 2.3f), 0.3f)
         .Add(Mass(new(5.3f, 91.4f, -0.8f), new(1.5f, 2.3f, 1.8f)), 0.8f)
         .Add(new Ovoid(new(2.8f, 87, -1.4f), 0.8f), 0.8f)
-        .Add(Mass(new(-1.2f, 51.2f, -0.3f), new(1.7f, 2, 2.7f), square: 0.25f), 1.8f)
-        .Add(Mass(new(2.9f, 51.2f, -0.3f), new(1.7f, 1.9f, 2.7f), square: 0.25f), 1.4f);
+        .Add(Mass(new(-1.2f, 51.2f, -0.6f), new(1.6f, 1.7f, 2.5f), square: 0.25f), 1.8f)
+        .Add(Mass(new(2.9f, 51.2f, -0.6f), new(1.6f, 1.6f, 2.5f), square: 0.25f), 1.4f)
+
+        // In front the two condyles are one block, grooved for the kneecap, that flares out of the shaft; only behind do they part.
+        .Add(Mass(new(0.85f, 52.2f, 0.6f), new(3, 2.2f, 1.7f), square: 0.45f), 1.6f);
 
     /// <summary>The tibia, whose shaft runs in a shallow S and is slimmest above the ankle, and the fibula beside it.</summary>
     public static Form Shin() =>
