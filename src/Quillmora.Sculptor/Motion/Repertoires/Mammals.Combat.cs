@@ -144,14 +144,19 @@ internal static partial class Mammals
         // stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in
         // front throws it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
         // further, or it would hardly show at the head.
+        // Struck full in the face, both forefeet stay planted and brace stiffly out ahead against the blow as the haunches sink,
+        // for a forefoot snatched up under a forehand thrown up reads as a hop.
         var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
+        var braces = m.Cue.Says("front") ? 1 : 0;
         var flinch = Gesture(
-            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt(-14 * force, 0, -12 * aside * force).Low(36 * force, 0)
-                .Shrug(8).LeftPaw(0, 0, -8).RightPaw(0, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(6 * aside)
+            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt((-14 + 6 * braces) * force, 0, -12 * aside * force)
+                .Low(36 * force, -8 * braces)
+                .Shrug(8).LeftPaw(0, 0, -8 + 16 * braces).RightPaw(0, 24 - 24 * braces, -30 + 40 * braces, 80 - 80 * braces).Feet(0, 0, -6)
+                .Arch(14).Curve(6 * aside)
                 .Neck(-32 - 16 * whip, -8 * aside - 6 * whip).Head(6 + 8 * whip, 0, 40 * aside), 90)
                 .Tail(-16, 14 * aside),
             p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-10 * force, 0, -12 * aside * force).Low(28 * force, 4)
-                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8).RightPaw(0, 0, -26).Feet(0, 0, -4)
+                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
                 .Neck(-22 - 12 * whip, -10 * aside - 4 * whip).Head(2 + 4 * whip, -4 * aside, 18 * aside), 80)
                 .Tail(-18, 8 * aside),
             p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
@@ -404,15 +409,19 @@ internal static partial class Mammals
 
     private static Move Maul => Gesture(Mauling);
 
-    /// <summary>It pins its prey, lies down over it and tears at it.</summary>
+    /// <summary>
+    /// It crouches, pounces forwards low and long with the forepaws reaching out, lands on its prey and pins it under both
+    /// forepaws, then drops over it and tears at it with the head down, tugging mouthfuls up and aside. It never rears up high,
+    /// which would read as a blow knocking it back.
+    /// </summary>
     private static Move Kill => Once(
-    [
-        .. Mauling,
-        p => Bow(p).Low(30, 0).Paws(10, 0, 4).NeckDown(40).Head(-2).Jaw(40).EarsBack(40),
-        p => Sphinx(p).Paws(10, 0, 4).NeckDown(45).Head(4, 0, 14).Jaw(8).EarsBack(30),
-        p => Sphinx(p).Paws(10, 0, 4).Look(-10, 26, 24).Jaw(6).EarsBack(30),
-        p => Sphinx(p).Paws(10, 0, 4).NeckDown(45).Head(-4, 0, -12).Jaw(26),
-    ]);
+        p => p.Low(36, 26).Arch(14).Hips(0, 0, -8).NeckLevel(70).Head(-6).EarsBack(40),
+        p => p.Tilt(-8).Hips(0, 4, 44).PawsFree().Paws(6, 24, 62, 40).NeckLevel(80).Head(-8).Jaw(44).EarsBack(55).TailOut(10),
+        p => p.Low(12, 44).Hips(0, 0, 40).Paws(10, 0, 40).NeckDown(44).Head(4).Jaw(46).EarsBack(50),
+        p => Bow(p).Low(30, 0).Hips(0, 0, 36).Paws(10, 0, 30).NeckDown(50).Head(-2, 0, 10).Jaw(-2).EarsBack(40),
+        p => Bow(p).Low(30, 0).Hips(0, 0, 34).Paws(10, 0, 30).NeckDown(30).Head(-14, 16, -24).Jaw(-2).EarsBack(40),
+        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(50).Head(0, 0, 14).Jaw(30).EarsBack(30),
+        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(34).Head(-16, -16, 24).Jaw(-2).EarsBack(30));
 
     /// <summary>
     /// It heaves its forehand off the ground twisted round towards the striking paw, which it raises far out on that side, and
@@ -541,7 +550,8 @@ internal static partial class Mammals
 
     /// <summary>
     /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the neck stretched out and the
-    /// jaws wide, and snaps them shut twice at full stretch. A bite to one side first draws the head away and then swings it and the
+    /// jaws wide, snaps them shut once at full stretch, tugs with them clamped and draws back: jaws snapping twice with the body
+    /// hardly moved would read as a bark. A bite to one side first draws the head away and then swings it and the
     /// forehand far round to that side, the near forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
@@ -551,10 +561,10 @@ internal static partial class Mammals
         return Gesture(
             p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(12)
                 .EarsBack(60).Tail(-10, -20 * aside),
-            p => Snapping(Thrown(p, 1, 14), 54),
-            p => Snapping(Thrown(p, 1.1f, 4), 0),
-            p => Snapping(Thrown(p, 1.2f, 0), 36),
-            p => Snapping(Thrown(p, 1.2f, 0), 0).Head(6))(pose, m);
+            p => Snapping(Thrown(p, 1, 20), 56),
+            p => Snapping(Thrown(p, 1.4f, 0), 0),
+            p => Snapping(Thrown(p, 1.3f, 0), 0).Head(8),
+            p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(50))(pose, m);
 
         Pose Snapping(Pose p, float jaw) => p.Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14 + jaw / 6, 0, 4)
             .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
@@ -564,7 +574,7 @@ internal static partial class Mammals
             p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 44 * MathF.Max(forward, 0.1f)) * force;
             p[Channel.Foot, Pose.RightFore] += new Vector3(2 + 20 * aside * MathF.Max(forward, 0), 0, 24 * MathF.Max(forward, 0)) * force;
             p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
-            return p.Hips(0, 0, 32 * forward * force).Tail(20, -15 * forward);
+            return p.Hips(0, 0, 40 * forward * force).Tail(20, -15 * forward);
         }
     }
 
@@ -575,14 +585,21 @@ internal static partial class Mammals
         : m.Cue.Says("high") ? Snap(p, m)
         : Lunge(p, m);
 
-    /// <summary>A hunter shows its teeth, and a horned animal its horns.</summary>
+    /// <summary>
+    /// A hunter shows its teeth, and a horned animal its horns. The second time a hunter makes a bluff charge: it roars as it
+    /// lunges a stride at the foe and slams both forepaws down ahead of it with the head thrust out low, then backs off, for a
+    /// roar from where it stands reads as a call.
+    /// </summary>
     private static Pose Menace(Pose p, Moment m)
     {
         if (m.Cue.Variant == 2)
         {
             return m.Is(Style.Hoofed)
                 ? Rearing(p).Tilt(-12).Neck(20).Head(30, 10, 20 * m.Sway()).Paws(0, 34, -14, 110)
-                : Beasts.Roar(Braced(p), m);
+                : Both(Beasts.Roar, Gesture(
+                    k => k.Hips(0, 0, -8).RightPaw(2, 26, 10, 60).NeckDown(10),
+                    k => k.Hips(0, -4, 30).Low(0, 16).RightPaw(4, 0, 40).LeftPaw(2, 18, 30, 50).NeckDown(24).Head(10),
+                    k => k.Hips(0, -4, 34).Low(0, 20).RightPaw(4, 0, 40).LeftPaw(4, 0, 38).NeckDown(20).Head(8)))(Braced(p), m);
         }
 
         Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));
