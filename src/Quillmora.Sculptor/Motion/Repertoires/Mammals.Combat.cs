@@ -222,7 +222,8 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
     {
-        var isResting = m.Cue.Says("lying|laying");
+        // A hoofed animal sits on its chest, as good as lying.
+        var isResting = m.Cue.Says("lying|laying") || (m.Is(Style.Hoofed) && m.Cue.Says("sit"));
         // Standing, it sways over on to one side with the head hanging and lolling, and a foreleg crossing under to catch it.
         Key woozy = p => (m.IsStanding ? m.InStance(p).Hips(14, -6).Tilt(0, 0, 18).Curve(-12).LeftPaw(-10, 0, 6) : m.InStance(p))
             .NeckLevel(30).Look(34, 20, 36).Jaw(4).EarsBack(40).EyesShut().Trunk(-60);
@@ -232,7 +233,7 @@ internal static partial class Mammals
             ? [woozy, p => m.InStance(p).Low(4, 6).Hips(-10, -4).Tilt(0, 0, -12).Curve(8).LeftFoot(4, 0, 8).NeckLevel(30)
                 .Look(26, -16, -24).Jaw(6).EarsBack(40).EyesShut()]
             : [woozy];
-        Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
+        Key buckling = p => isResting ? (m.Cue.Says("sit") ? HoofedOnHip(p) : m.InStance(p)).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             // A grazer does not kneel first as it does to lie down: all four legs give at once under the swaying body, the forelegs
             // sliding out in front. They are laid out as they will lie from here on, for a foreleg that changes between standing,
@@ -336,8 +337,9 @@ internal static partial class Mammals
     private static Pose Stiff(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-6).NeckLevel(20).Tail(0, -10)
         .RightFoot(4, 8, -4, 10).LeftFoot(-4, 14, -8, 10).RightPaw(4, 8, 8).LeftPaw(-4, 14, 14);
 
-    /// <summary>On its haunches, with the head hanging and the weight already going over to one side.</summary>
-    private static Pose Slumped(Pose p, Moment m) => Sit(p, m).Low(0, 24).Tilt(6, 0, 20).NeckLevel(70).Look(22, -14, 14).EyesShut();
+    /// <summary>Sitting, with the head hanging and the weight already going over to one side.</summary>
+    private static Pose Slumped(Pose p, Moment m) => (m.Is(Style.Hoofed) ? Sit(p, m) : Sit(p, m).Low(0, 24).Tilt(6, 0, 20))
+        .NeckLevel(70).Look(22, -14, 14).EyesShut();
 
     private static Moves Attacks() => new()
     {

@@ -32,7 +32,7 @@ internal static partial class Mammals
         { "scratch ground|kick dirt", 0.9f, (p, m) => Scrape(p.Low(0, 6).NeckDown(62).Head(8).EarsBack(25).Tail(25), m, RightFore, 0) },
         {
             "scratch nose", 1.8f,
-            (p, m) => p.RightPaw(0, 40 + 4 * m.Sway(3), 52, 70).NeckDown(45).Neck(0, 14).Head(6 + 8 * m.Sway(3), 10 * m.Sway(3), 14)
+            (p, m) => p.RightPaw(0, 40 + 4 * m.Sway(3), 52, 70).NeckDown(m.Cue.Says("sit") ? 0 : 45).Neck(0, 14).Head(6 + 8 * m.Sway(3), 10 * m.Sway(3), 14)
         },
         { "^eating$", 2.4f, Variants(Eat, Crop) },
         { "^in water$", 3, Wallow, Whole },

@@ -88,11 +88,11 @@ internal static partial class Mammals
 
     private static Pose Sit(Pose p, Moment m)
     {
-        // A hoofed animal sits as it does half way through rising: its hind legs folded beside it, and its forelegs straight.
+        // A hoofed animal never sits up on its haunches as a dog does: it rests square on its chest with all four legs folded
+        // under it and the head held up and alert, where lying it rolls over on to a hip.
         if (m.Is(Style.Hoofed))
         {
-            return p.Seat().Low(0, -6).Arch(14).HocksDown().Feet(18, 0, 2, 0, 26).PawsUnder().LeftPaw(2, 0, 12).RightPaw(2, 0, 6)
-                .Tail(0, 60);
+            return Couched(p).NeckUp(30).Head(-8).Tail(0, 20);
         }
 
         if (m.Is(Style.Dextrous))
