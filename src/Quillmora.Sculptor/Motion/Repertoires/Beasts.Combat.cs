@@ -48,7 +48,8 @@ internal static partial class Beasts
         // reads as lifting it to look: it flinches down flat on to its belly instead. Its head is twisted over, as is any head
         // struck from no side on the ground.
         var flinches = m.Is(Style.Sprawling) && !m.HasGait && side > 0.2f ? 1 : 0;
-        var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches);
+        // On the move the recoil is thrown harder, or it is lost in the stride.
+        var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
         var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 : 0;
         var flatten = 18 * flinches;
         return Gesture(
@@ -259,7 +260,7 @@ internal static partial class Beasts
         : m.Figure.Plan == BodyPlan.Arthropod ? Gesture(p => p.Tilt(-24).PawsFree().Paws(0, 70, 10), p => p.Hips(0, 0, 30).Paws(-10, 15, 30))
         : m.Is(Style.Heavy) && Quadruped(m) && !m.Is(Style.Sprawling) ? Gore
         : Quadruped(m) && !m.Is(Style.Sprawling) ? Variants(Bite, Swipe, Both(Bite, Swipe))
-        : Variants(Bite, Both(Bite, Gesture(p => p.Look(0, -30), p => p.Look(10, 30, 25))), Both(Bite, Gore));
+        : Variants(Bite, Both(Bite, Gesture(p => p.Look(-4, -30), p => p.Look(-18, 30, 6))), Both(Bite, Gore));
 
     private static Pose TailSwing(Pose p, float right) =>
         p.Hips(0, -6).Tilt(3, -20 * right).Spine(0, 30 * right).Look(0, 40 * right).Tail(16, 70 * right).TailTip(0, 30 * right).Jaw(12);
