@@ -351,8 +351,9 @@ internal static partial class Beasts
         var cower = front > 0 ? four : 0;
         var duck = m.Cue.Side != 0 ? 1 : -0.9f;
 
-        // Struck in front on two legs, it is knocked back: the knees give, the chest and head are thrown up and back from the blow,
-        // the arms fly out, and a foot steps back under it to catch the weight. It never doubles over with the head dropped, which
+        // Struck in front on two legs, it is knocked back: the knees give a little, the chest and head are thrown up and back from
+        // the blow, the arms fly out and back, never forward, which with a deep crouch reads as a strike, and a foot steps back
+        // under it to catch the weight. It never doubles over with the head dropped, which
         // reads as a bite, nor stands up tall, which would read as rearing to stand alert.
         var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
@@ -360,11 +361,11 @@ internal static partial class Beasts
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
                 .Tilt((-6 - 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
-                .Low(24 * four + 26 * chest, 22 * cower + 6 * chest).Spine(4 * front - 14 * chest, -22 * rear * named)
+                .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 14 * chest, -22 * rear * named)
                 .Neck(18 * head * duck, -40 * head * named, -10 * named)
                 .Head(8 + 12 * head * named, -16 * named, -20 * named - 26 * twist)
                 .EyesShut()
-                .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four))
+                .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four) - 26 * chest)
                 .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
                 .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)

@@ -145,19 +145,22 @@ internal static partial class Mammals
         // front throws it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
         // further, or it would hardly show at the head.
         // Struck full in the face, both forefeet stay planted and brace stiffly out ahead against the blow as the haunches sink,
-        // for a forefoot snatched up under a forehand thrown up reads as a hop.
+        // for a forefoot snatched up under a forehand thrown up reads as a hop. So do they under a head carried low, whose horns
+        // twisted over, with a forefoot lifted, would read as a butt: its head is flung up and back instead.
         var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
-        var braces = m.Cue.Says("front") ? 1 : 0;
+        var braces = m.Cue.Says("front") || m.Figure.CarriesHeadLow ? 1 : 0;
+        var twist = m.Figure.CarriesHeadLow ? 0.3f : 1;
+        var fling = m.Figure.CarriesHeadLow ? 1 : 0;
         var flinch = Gesture(
             p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt((-14 + 6 * braces) * force, 0, -12 * aside * force)
                 .Low(36 * force, -8 * braces)
                 .Shrug(8).LeftPaw(0, 0, -8 + 16 * braces).RightPaw(0, 24 - 24 * braces, -30 + 40 * braces, 80 - 80 * braces).Feet(0, 0, -6)
                 .Arch(14).Curve(6 * aside)
-                .Neck(-32 - 16 * whip, -8 * aside - 6 * whip).Head(6 + 8 * whip, 0, 40 * aside), 90)
+                .Neck(-32 - 16 * whip - 18 * fling, -8 * aside - 6 * whip).Head(6 + 8 * whip - 12 * fling, 0, 40 * aside * twist), 90)
                 .Tail(-16, 14 * aside),
             p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-10 * force, 0, -12 * aside * force).Low(28 * force, 4)
                 .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
-                .Neck(-22 - 12 * whip, -10 * aside - 4 * whip).Head(2 + 4 * whip, -4 * aside, 18 * aside), 80)
+                .Neck(-22 - 12 * whip - 12 * fling, -10 * aside - 4 * whip).Head(2 + 4 * whip - 8 * fling, -4 * aside, 18 * aside * twist), 80)
                 .Tail(-18, 8 * aside),
             p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
                 .Paws(0, 0, -8).EarsBack(40).Tail(-12));

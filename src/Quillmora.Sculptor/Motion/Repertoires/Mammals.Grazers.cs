@@ -21,12 +21,20 @@ internal static partial class Mammals
             Gesture(p => Gaping(Recoiling(p)), p => Driving(p).Head(-10, 0, 14).Jaw(46), p => Driving(p).Look(6, -30, -20),
                 p => Tossing(p).Look(-8, 44, 36).Jaw(8), p => Gaping(p).Hips(0, 0, 6).Look(0, 40, 20))
         },
-        // A bite draws the head back with the mouth still shut, for jaws opened high read as a call, lunges it out with them
-        // wide and snaps them shut at the far end of the reach.
+        // A bite draws the head back with the mouth still shut, for jaws opened high read as a call, lunges the whole body in
+        // behind it with them wide, snaps them shut at the far end of the reach and pulls back with its hold. A long neck that
+        // rises from the shoulders strikes at the height of the foe's neck, for one stretched out level to its length with the
+        // mouth open reads as a bellow.
         {
             "bite", 1.2f,
-            Gesture(p => Recoiling(p).Neck(-14).Head(18).Jaw(-4), p => Driving(p).NeckLevel(95).Head(-26, 0, 16).Jaw(50),
-                p => Driving(p).NeckLevel(100).Neck(10).Head(-4, 6, 20).Jaw(-6), p => Driving(p).NeckLevel(100).Neck(8).Head(-6, 8, 24))
+            (p, m) =>
+            {
+                var level = m.Is(Style.Pacing) ? 0.55f : 1;
+                return Gesture(p => Recoiling(p).Neck(-14).Head(18).Jaw(-4),
+                    p => Driving(p).Hips(0, 0, 16).NeckLevel(95 * level).Head(-26, 0, 16).Jaw(50),
+                    p => Driving(p).Hips(0, 0, 20).NeckLevel(100 * level).Neck(10).Head(-4, 6, 20).Jaw(-6),
+                    p => Driving(p).Hips(0, 0, 4).NeckLevel(80 * level).Neck(-4).Head(-6, 8, 24).Jaw(-6))(p, m);
+            }
         },
         { "^ready$", 1.4f, (p, m) => Scrape(p.NeckDown(40).Head(6, 8 * m.Sway()).Jaw(-14).Tail(50), m, RightFore, 0) },
         { "scratch ground|kick dirt", 0.9f, (p, m) => Scrape(p.Low(0, 6).NeckDown(62).Head(8).EarsBack(25).Tail(25), m, RightFore, 0) },
