@@ -177,7 +177,7 @@ internal static partial class Beasts
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
                 ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(14, -72).Head(8, -18, -30).RightFoot(-4, 0, 4)
-                    .LeftFoot(58, 80 + 12 * m.Sway(4), 24 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10).Jaw(8)
+                    .LeftFoot(58, 72 + 20 * m.Sway(4), 24 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10).Jaw(8)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)

@@ -599,8 +599,14 @@ internal static partial class Mammals
     {
         if (m.Cue.Variant == 2)
         {
+            // A horned one rears with its chin tucked, drops back on to its forefeet with a stamp, and levels its horns at the foe,
+            // hooking them from side to side: held reared up, it reads as standing on its hind legs.
             return m.Is(Style.Hoofed)
-                ? Rearing(p).Tilt(-12).Neck(20).Head(30, 10, 20 * m.Sway()).Paws(0, 34, -14, 110)
+                ? Gesture(
+                    k => Rearing(k).Tilt(-12).Neck(20).Head(30, 10, 16).Paws(0, 34, -14, 110),
+                    k => Rearing(k).Tilt(-6).Neck(20).Head(34, -8, -12).Paws(0, 30, -8, 100),
+                    k => k.Low(4, 16).Hips(0, 0, 10).NeckDown(40).Head(30, 16, 14).RightPaw(2, 0, 16),
+                    k => k.Low(4, 14).Hips(0, 0, 8).NeckDown(40).Head(30, -16, -14).RightPaw(2, 0, 16))(p, m)
                 : Both(Beasts.Roar, Gesture(
                     k => k.Hips(0, 0, -8).RightPaw(2, 26, 10, 60).NeckDown(10),
                     k => k.Hips(0, -4, 30).Low(0, 16).RightPaw(4, 0, 40).LeftPaw(2, 18, 30, 50).NeckDown(24).Head(10),
