@@ -52,11 +52,12 @@ internal static partial class Beasts
                 p => Stooped(p).Hips(0, 0, 24).Jaw(-4).Head(0, -14, -22))
         },
         {
+            // It charges head first, the dome driven forwards with a stride and the whole body behind it.
             "head butt", 1.2f,
             Gesture(
                 p => p.Hips(0, -3, -10).Tilt(-8).Head(24),
-                p => Outstretched(p, 100).Hips(0, -5, 14).Tilt(4).Head(52),
-                p => Outstretched(p, 90).Hips(0, -4, 8).Head(44, 0, 14))
+                p => Outstretched(p, 100).Hips(0, -6, 40).Tilt(4).Head(52).RightFoot(0, 0, 30),
+                p => Outstretched(p, 90).Hips(0, -4, 30).Head(44, 0, 14).RightFoot(0, 0, 30))
         },
         {
             "head swipe", 1.4f,

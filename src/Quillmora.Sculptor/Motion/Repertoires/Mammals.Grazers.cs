@@ -86,13 +86,13 @@ internal static partial class Mammals
         // The head is lowered only as far as brings the horns level with the foe, never to the ground.
         var low = tuck > 0 ? 0.5f : 1;
         Key aim = p => p.NeckDown(50 * low).Head(tuck).Look(0, -34 * aside, -16 * aside).Curve(-14 * aside).Trunk(-200);
-        Key thrust = p => p.NeckDown(66 * low).Head(tuck).Hips(0, 0, 14).Paws(0, 0, 10).Trunk(-240);
+        Key thrust = p => p.NeckDown(66 * low).Head(tuck).Hips(0, 0, m.HasGait ? 14 : 30).Paws(0, 0, 10).Trunk(-240);
         // The hook lifts the horns up through the foe with the head still low and the jaws shut; a head thrown up, or a trunk
         // raised over it, would read as a call.
         Key hook = p => p.NeckDown(34 * low).Head(tuck - 12).Look(0, 36 * aside, 10 + 14 * aside).Curve(16 * aside).Trunk(-170);
         return m.HasGait
             ? Cycle(aim, thrust, thrust, hook)(pose, m)
-            : Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Driving(p).Low(4, 12)), p => p.Low(6, 10).Hips(0, 0, 6))(
+            : Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Driving(p).Hips(0, 0, 14).Low(4, 12)), p => p.Low(6, 10).Hips(0, 0, 6))(
                 pose, m);
     }
 
