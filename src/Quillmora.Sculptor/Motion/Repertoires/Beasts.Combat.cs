@@ -52,17 +52,20 @@ internal static partial class Beasts
         var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
         var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 : 0;
         var flatten = 18 * flinches;
+        // On two legs the arms are flung out and back from the blow, for a hand snatched up before the chest reads as a strike.
+        var fours = Quadruped(m);
         return Gesture(
             p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear + flatten, flatten)
                 .Tilt(-14 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
                 .Neck(-24 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side, -12 * side, -10 * side - 30 * twist).EarsBack(70)
                 .EyesShut().Tail(4 + 24 * toss, 30 * side * give)
-                .Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
+                .Staggering(!m.HasGait, k => fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
             p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
                 .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
                 .Neck(2 - 12 * toss, -22 * side, -8 * side).Head(6, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
                 .Tail(2 + 12 * toss, 14 * side * give)
-                .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
+                .Staggering(!m.HasGait, k => (fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
+                    .RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m);
     });
