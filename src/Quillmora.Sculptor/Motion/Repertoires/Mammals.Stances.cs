@@ -50,7 +50,7 @@ internal static partial class Mammals
     private static Pose Squared(Pose p, Moment m)
     {
         var (sway, deep) = (m.Sway(), m.Cue.Variant == 2 ? 1.2f : 1);
-        return p.Low(18 * deep, 46 * deep).Hips(12 * sway, -2, -4).Tilt(0, 0, 7 * sway).Curve(-8 * sway).Arch(6)
+        return p.Low(18 * deep, 46 * deep).Hips(20 * sway, -2, -4).Tilt(0, 0, 10 * sway).Curve(-10 * sway).Arch(6)
             .LeftPaw(14, 0, 18).RightPaw(14, 0, 10).Feet(6, 0, 4).NeckLevel(85).Head(-4, -8 * sway).EarsBack(55).Jaw(-4)
             .TailOut(4).Tail(0, -16 * sway);
     }
