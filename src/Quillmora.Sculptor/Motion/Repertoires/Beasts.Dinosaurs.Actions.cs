@@ -253,13 +253,13 @@ internal static partial class Beasts
 
     /// <summary>
     /// The forehand drops so that a short neck can bring the beak down to the plants, which it crops in small nips: a wide beak
-    /// agape reads as a roar. The third time it tears at tough stems in two hard beats, the head wrenched up with each mouthful
+    /// agape reads as a roar. The third time it tears at tough stems in three hard beats, the head wrenched up with each mouthful
     /// and dropped again.
     /// </summary>
     private static Move Crop => Variants(
         Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(50).Head(18).LeftPaw(2, 0, 8).Tail(-14), 16, 0, 8),
         Foraging(p => p.Low(0, 26).Spine(0, 12).NeckLevel(100).Neck(44, 26).Head(16, 10, 10).Tail(-14, 26), 16, 6, 8),
-        Gait.Twice(Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(54).Head(20).RightPaw(2, 0, 10).Tail(0, 10), 34, 0, 14, 40)));
+        Gait.Laps(3, Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(54).Head(20).RightPaw(2, 0, 10).Tail(0, 10), 34, 0, 14, 40)));
 
     /// <summary>It stoops over a kill on the ground, tearing at it, the tail raised behind to balance the head.</summary>
     private static Move Devour => Variants(
