@@ -66,7 +66,7 @@ public class MammalMotionTests
 
     [Theory]
     [InlineData("horsethoroughbredzvk", "Sleeping", "ribs mouth")]
-    [InlineData("horsethoroughbredzvk", "Sit Idle", "")]
+    [InlineData("horsethoroughbredzvk", "Sit Idle", "ribs")]
     [InlineData("horsethoroughbredzvk", "Eating", "mouth")]
     [InlineData("cowxq", "Resting", "ribs")]
     [InlineData("cowxq", "Graze", "mouth")]

@@ -48,20 +48,24 @@ internal static partial class Beasts
         // reads as lifting it to look: it flinches down flat on to its belly instead. Its head is twisted over, as is any head
         // struck from no side on the ground.
         var flinches = m.Is(Style.Sprawling) && !m.HasGait && side > 0.2f ? 1 : 0;
-        var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches);
+        // On the move the recoil is thrown harder, or it is lost in the stride.
+        var toss = (1 - side) * MathF.Max(0, front) * head * (1 - 0.75f * flinches) * (m.HasGait ? 1.6f : 1);
         var twist = m.Cue.Side == 0 && !m.Cue.Says(Flight) ? 1 : 0;
         var flatten = 18 * flinches;
+        // On two legs the arms are flung out and back from the blow, for a hand snatched up before the chest reads as a strike.
+        var fours = Quadruped(m);
         return Gesture(
             p => p.Hips(-shove, -3 - 6 * rear, -34 * front).Low(30 * rear + flatten, flatten)
                 .Tilt(-14 * toss, 12 * rear * side, -16 * lean * force).Spine(4, -26 * side * front * give)
                 .Neck(-24 * toss, -40 * side * head, -14 * side).Head(6 + 4 * side, -12 * side, -10 * side - 30 * twist).EarsBack(70)
                 .EyesShut().Tail(4 + 24 * toss, 30 * side * give)
-                .Staggering(!m.HasGait, k => k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2)),
+                .Staggering(!m.HasGait, k => fours ? k.RightPaw(-4, 22, 0, 40).LeftPaw(14 * side, 0, 2) : k.Paws(24, 18, -26)),
             p => p.Hips(-1.1f * shove, -4 - 4 * rear, -36 * front).Low(20 * rear, 0)
                 .Tilt(-8 * toss, 6 * rear * side, -8 * lean * force).Spine(2, -10 * side * front * give)
                 .Neck(2 - 12 * toss, -22 * side, -8 * side).Head(6, -6 * side, -8 * side - 12 * twist).EarsBack(60).EyesShut()
                 .Tail(2 + 12 * toss, 14 * side * give)
-                .Staggering(!m.HasGait, k => k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4).RightFoot(-2, 14, -4, 30)),
+                .Staggering(!m.HasGait, k => (fours ? k.LeftPaw(20 * side, 0, 2).RightPaw(2, 0, -4) : k.Paws(14, 10, -14))
+                    .RightFoot(-2, 14, -4, 30)),
             p => p.Hips(-8 * side, -3, -6 * front).Staggering(!m.HasGait, k => k.LeftPaw(6 * side, 0, 0)).Neck(6, 4).Head(4).EarsBack(30))
             (pose, m);
     });
@@ -259,7 +263,7 @@ internal static partial class Beasts
         : m.Figure.Plan == BodyPlan.Arthropod ? Gesture(p => p.Tilt(-24).PawsFree().Paws(0, 70, 10), p => p.Hips(0, 0, 30).Paws(-10, 15, 30))
         : m.Is(Style.Heavy) && Quadruped(m) && !m.Is(Style.Sprawling) ? Gore
         : Quadruped(m) && !m.Is(Style.Sprawling) ? Variants(Bite, Swipe, Both(Bite, Swipe))
-        : Variants(Bite, Both(Bite, Gesture(p => p.Look(0, -30), p => p.Look(10, 30, 25))), Both(Bite, Gore));
+        : Variants(Bite, Both(Bite, Gesture(p => p.Look(-4, -30), p => p.Look(-18, 30, 6))), Both(Bite, Gore));
 
     private static Pose TailSwing(Pose p, float right) =>
         p.Hips(0, -6).Tilt(3, -20 * right).Spine(0, 30 * right).Look(0, 40 * right).Tail(16, 70 * right).TailTip(0, 30 * right).Jaw(12);

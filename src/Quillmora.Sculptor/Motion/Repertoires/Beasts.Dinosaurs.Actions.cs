@@ -52,11 +52,12 @@ internal static partial class Beasts
                 p => Stooped(p).Hips(0, 0, 24).Jaw(-4).Head(0, -14, -22))
         },
         {
+            // It charges head first, the dome driven forwards with a stride and the whole body behind it.
             "head butt", 1.2f,
             Gesture(
                 p => p.Hips(0, -3, -10).Tilt(-8).Head(24),
-                p => Outstretched(p, 100).Hips(0, -5, 14).Tilt(4).Head(52),
-                p => Outstretched(p, 90).Hips(0, -4, 8).Head(44, 0, 14))
+                p => Outstretched(p, 100).Hips(0, -6, 40).Tilt(4).Head(52).RightFoot(0, 0, 30),
+                p => Outstretched(p, 90).Hips(0, -4, 30).Head(44, 0, 14).RightFoot(0, 0, 30))
         },
         {
             "head swipe", 1.4f,
@@ -87,19 +88,20 @@ internal static partial class Beasts
         },
         {
             // On two legs it sinks back low with the head level at the threat, then feints in at it, the chest and the head thrust
-            // out level with the jaws open, the arms spread wide, the claws hooked and the tail lashing, and weaves there before it
-            // draws back: never reared up with the head raised, which reads as a call; on four it drops its forehand and thrusts its
-            // open jaws at it.
+            // out level with the jaws open, the arms spread wide, the claws hooked and the tail lashing, and stamps a stride in at
+            // it, weaving there before it draws back: never reared up with the head raised, nor roaring from where it stands, which
+            // reads as a call; on four it drops its forehand and thrusts its open jaws at it.
             "threat|warning", 2.4f,
             (p, m) => Quadruped(m)
                 ? Outstretched(p, 85).Low(12, 30).Look(-10, 20 * m.Sway()).Head(22).Jaw(26 + 12 * m.Pulse(2))
                     .Tail(10, 30 * m.Sway()).TailTip(30, -50 * m.Sway(1, 0.2f))
                 : Gesture(
-                    k => Outstretched(k, 60).Low(18, 14).Hips(0, -2, -12).Neck(-2).Head(-6).Jaw(18).Paws(46, 20, 30, 40).Tail(6, 20),
-                    k => Outstretched(k, 80).Tilt(3).Low(22, 20).Hips(0, -4, 30).Neck(-4).Head(-16).Jaw(44).Paws(56, 26, 40, 40)
-                        .Tail(10, -30).TailTip(20, 40),
-                    k => Outstretched(k, 75).Tilt(2).Low(18, 18).Hips(0, -3, 16).Neck(-2, 16).Head(-12, 8).Jaw(32).Paws(52, 24, 34, 40)
-                        .Tail(8, 30).TailTip(20, -40))(p, m)
+                    k => Outstretched(k, 60).Low(18, 14).Hips(0, -2, -12).Neck(-2).Head(-6).Jaw(18).Paws(46, 20, 30, 40).Tail(6, 20)
+                        .RightFoot(2, 36, 16, 40),
+                    k => Outstretched(k, 80).Tilt(3).Low(22, 20).Hips(0, -4, 36).Neck(-4).Head(-16).Jaw(44).Paws(56, 26, 40, 40)
+                        .RightFoot(2, 0, 44).Tail(10, -30).TailTip(20, 40),
+                    k => Outstretched(k, 75).Tilt(2).Low(18, 18).Hips(0, -3, 24).Neck(-2, 16).Head(-12, 8).Jaw(32).Paws(52, 24, 34, 40)
+                        .RightFoot(2, 0, 40).Tail(8, 30).TailTip(20, -40))(p, m)
         },
         {
             // On the move it stalks with the head carried low and thrust forward, swinging it at the threat from side to side and
@@ -162,11 +164,12 @@ internal static partial class Beasts
             "call", 2.2f,
             Gesture(p => p.Look(8), p => p.Tilt(-3).Neck(-14).Head(-34).Jaw(32), p => p.Tilt(-3).Neck(-12).Head(-28, 10).Jaw(24))
         },
-        // Praying, it holds its hands together up before its bowed head and bows over them, slowly, twice.
+        // Praying, it brings its hands together out before its chest and bows its head low over them, slowly, twice, the body
+        // held still.
         {
             "pray", 2.4f,
-            (p, m) => p.Tilt(-24 + 12 * m.Pulse(2)).Low(26, 26).Neck(26 + 10 * m.Pulse(2)).Head(34 + 10 * m.Pulse(2)).Paws(-16, 70, 30)
-                .Tail(50 - 10 * m.Pulse(2)).EyesShut()
+            (p, m) => p.Tilt(-6 + 6 * m.Pulse(2)).Low(20, 20).Neck(40 + 14 * m.Pulse(2)).Head(40 + 12 * m.Pulse(2)).Paws(-24, 56, 58)
+                .Tail(14).EyesShut()
         },
         {
             // A biped's hands are too short to reach its neck, so it balances on one leg, as a bird does, and brings the other foot
@@ -175,7 +178,7 @@ internal static partial class Beasts
             "scratch", 1.4f,
             (p, m) => !Quadruped(m)
                 ? p.Hips(6, -6, -2).Tilt(-4, 0, -8).Spine(0, -26).Neck(14, -72).Head(8, -18, -30).RightFoot(-4, 0, 4)
-                    .LeftFoot(58, 80 + 12 * m.Sway(4), 24 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10).Jaw(8)
+                    .LeftFoot(58, 72 + 20 * m.Sway(4), 24 + 12 * m.Sway(4, 0.1f), -20, 40).Paws(30, 10, 10).Jaw(8)
                     .EyesShut()
                     .Tail(-6, 30)
                 : Outstretched(p, 100).Hips(7, -4).Tilt(6, 0, 8).Spine(8, -28).Neck(24, -52).Head(-6, 0, -30)
@@ -204,15 +207,17 @@ internal static partial class Beasts
     }
 
     /// <summary>
-    /// A lunge with the head tipped just far enough to level the horns at the foe, and then a toss that flings the head up and
-    /// forward through it with the jaws shut; every other one is a sideways hook. The beak never points down at the ground, nor
-    /// stays down, which reads as grazing.
+    /// It draws back low with the head tipped down to level the horns at the foe, charges the whole body in behind them a long way
+    /// with a forefoot striding out and the hind legs driving, and hooks them up and forward through it with the jaws shut before
+    /// it backs off; every other one is a sideways hook. The head is never thrown up high, which reads as a call, nor does the beak
+    /// point down at the ground, which reads as grazing.
     /// </summary>
     private static Move Hook => Variants(
         Gesture(
-            p => p.Hips(0, -4, -12).Tilt(2).Neck(-8).Head(2).Tail(10),
-            p => p.Hips(0, -7, 40).Tilt(4).Neck(-4).Head(8).Tail(18),
-            p => p.Hips(0, 0, 32).Tilt(-12).Neck(-30).Head(-32, 0, 10).Tail(24)),
+            p => p.Hips(0, -6, -16).Low(0, 14).Tilt(4).Neck(8).Head(16).Jaw(-4).Tail(6),
+            p => p.Hips(0, -8, 62).Low(0, 18).Tilt(6).Neck(8).Head(18).Jaw(-4).RightPaw(0, 0, 30).Feet(0, 0, -10).Tail(16),
+            p => p.Hips(0, -4, 50).Low(0, 8).Tilt(-4).Neck(-12).Head(-14, 0, 8).Jaw(-4).RightPaw(0, 0, 24).Tail(22),
+            p => p.Hips(0, -3, 12).Low(0, 6).Neck(2).Head(6).Jaw(-4).Tail(8)),
         Gesture(
             p => p.Hips(-4, -3, -8).Spine(0, -10).Look(20, -36, -16),
             p => Outstretched(p, 60).Hips(0, -6, 46).Look(24, 0, 10),
@@ -248,12 +253,13 @@ internal static partial class Beasts
 
     /// <summary>
     /// The forehand drops so that a short neck can bring the beak down to the plants, which it crops in small nips: a wide beak
-    /// agape reads as a roar.
+    /// agape reads as a roar. The third time it tears at tough stems in three hard beats, the head wrenched up with each mouthful
+    /// and dropped again.
     /// </summary>
     private static Move Crop => Variants(
         Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(50).Head(18).LeftPaw(2, 0, 8).Tail(-14), 16, 0, 8),
         Foraging(p => p.Low(0, 26).Spine(0, 12).NeckLevel(100).Neck(44, 26).Head(16, 10, 10).Tail(-14, 26), 16, 6, 8),
-        Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(54).Head(20).RightPaw(2, 0, 10).Tail(0, 10), 20, 0, 8));
+        Gait.Laps(3, Foraging(p => p.Low(0, 30).NeckLevel(100).Neck(54).Head(20).RightPaw(2, 0, 10).Tail(0, 10), 34, 0, 14, 40)));
 
     /// <summary>It stoops over a kill on the ground, tearing at it, the tail raised behind to balance the head.</summary>
     private static Move Devour => Variants(
@@ -346,8 +352,9 @@ internal static partial class Beasts
         var cower = front > 0 ? four : 0;
         var duck = m.Cue.Side != 0 ? 1 : -0.9f;
 
-        // Struck in front on two legs, it is knocked back: the knees give, the chest and head are thrown up and back from the blow,
-        // the arms fly out, and a foot steps back under it to catch the weight. It never doubles over with the head dropped, which
+        // Struck in front on two legs, it is knocked back: the knees give a little, the chest and head are thrown up and back from
+        // the blow, the arms fly out and back, never forward, which with a deep crouch reads as a strike, and a foot steps back
+        // under it to catch the weight. It never doubles over with the head dropped, which
         // reads as a bite, nor stands up tall, which would read as rearing to stand alert.
         var chest = m.Cue.Side == 0 && front > 0 ? 1 - four : 0;
         // From behind, four legs are shoved on over the forefeet: the tail is flung up and a forefoot stumbles out ahead.
@@ -355,11 +362,11 @@ internal static partial class Beasts
         return Blow(Gesture(
             p => p.Hips(-26 * side * force * (0.4f + 0.6f * rear), -6, -26 * front - 10 * chest)
                 .Tilt((-6 - 10 * chest) * front * rear, -10 * rear * named, -14 * force * rear * side)
-                .Low(24 * four + 26 * chest, 22 * cower + 6 * chest).Spine(4 * front - 14 * chest, -22 * rear * named)
+                .Low(24 * four + 12 * chest, 22 * cower + 6 * chest).Spine(4 * front - 14 * chest, -22 * rear * named)
                 .Neck(18 * head * duck, -40 * head * named, -10 * named)
                 .Head(8 + 12 * head * named, -16 * named, -20 * named - 26 * twist)
                 .EyesShut()
-                .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four))
+                .Paws(24 * (1 - four) + 16 * chest, 26 * (1 - four) + 24 * chest, -10 * (1 - four) - 26 * chest)
                 .LeftFoot(12 * side, 18 * (1 - four), -16 * chest, 30 * (1 - four)).Tail(-6 + 10 * chest + 24 * shoved, 30 * named)
                 .Hips(0, 0, 12 * shoved).Staggering(shoved > 0 && !m.HasGait, k => k.RightPaw(0, 20, 30, 40)),
             p => p.Hips(-24 * side * force * rear, -10, -22 * front - 16 * chest)

@@ -260,8 +260,9 @@ internal static partial class Beasts
     private static Pose Haunched(Pose p, Moment m)
     {
         // Any but a squat one or a long-tailed giant tips its chest up over straight forelegs, or it reads as lying.
+        // A squat one's short hind legs fold right down, so that its haunches and belly rest on the ground.
         var lift = IsSquat(m) || IsSauropod(m) ? 0 : 16;
-        return p.Low(IsSquat(m) ? 70 : 110, 6).Tilt(IsSquat(m) ? -12 : -lift).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8 + lift * 0.4f)
+        return p.Low(IsSquat(m) ? 116 : 110, IsSquat(m) ? 14 : 6).Tilt(IsSquat(m) ? -6 : -lift).Feet(20, 0, 28, 0, 20).Paws(4, 0, 8 + lift * 0.4f)
             .Tail(24, -24).TailTip(-24, -50).Look(IsSquat(m) ? -20 : -8 + lift * 0.8f);
     }
 

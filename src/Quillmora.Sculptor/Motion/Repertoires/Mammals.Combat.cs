@@ -144,15 +144,23 @@ internal static partial class Mammals
         // stay planted as it gathers itself, for a second foot lifted after the first reads as a step of a walk. A blow named in
         // front throws it less aside, and one to one side of the chest throws it further aside. A long neck is whipped back
         // further, or it would hardly show at the head.
+        // Struck full in the face, both forefeet stay planted and brace stiffly out ahead against the blow as the haunches sink,
+        // for a forefoot snatched up under a forehand thrown up reads as a hop. So do they under a head carried low, whose horns
+        // twisted over, with a forefoot lifted, would read as a butt: its head is flung up and back instead.
         var aside = side != 0 ? 1.7f : m.Cue.Says("front") ? 0.5f : 1;
+        var braces = m.Cue.Says("front") || m.Figure.CarriesHeadLow ? 1 : 0;
+        var twist = m.Figure.CarriesHeadLow ? 0.3f : 1;
+        var fling = m.Figure.CarriesHeadLow ? 1 : 0;
         var flinch = Gesture(
-            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt(-14 * force, 0, -12 * aside * force).Low(36 * force, 0)
-                .Shrug(8).LeftPaw(0, 0, -8).RightPaw(0, 24, -30, 80).Feet(0, 0, -6).Arch(14).Curve(6 * aside)
-                .Neck(-32 - 16 * whip, -8 * aside - 6 * whip).Head(6 + 8 * whip, 0, 40 * aside), 90)
+            p => Winced(p.Hips(-26 * aside * force, -10, -46 * force).Tilt((-14 + 6 * braces) * force, 0, -12 * aside * force)
+                .Low(36 * force, -8 * braces)
+                .Shrug(8).LeftPaw(0, 0, -8 + 16 * braces).RightPaw(0, 24 - 24 * braces, -30 + 40 * braces, 80 - 80 * braces).Feet(0, 0, -6)
+                .Arch(14).Curve(6 * aside)
+                .Neck(-32 - 16 * whip - 18 * fling, -8 * aside - 6 * whip).Head(6 + 8 * whip - 12 * fling, 0, 40 * aside * twist), 90)
                 .Tail(-16, 14 * aside),
             p => Winced(p.Hips(-26 * aside * force, -8, -42 * force).Tilt(-10 * force, 0, -12 * aside * force).Low(28 * force, 4)
-                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8).RightPaw(0, 0, -26).Feet(0, 0, -4)
-                .Neck(-22 - 12 * whip, -10 * aside - 4 * whip).Head(2 + 4 * whip, -4 * aside, 18 * aside), 80)
+                .Shrug(4).Arch(8).Curve(4 * aside).LeftPaw(0, 0, -8 + 14 * braces).RightPaw(0, 0, -26 + 34 * braces).Feet(0, 0, -4)
+                .Neck(-22 - 12 * whip - 12 * fling, -10 * aside - 4 * whip).Head(2 + 4 * whip - 8 * fling, -4 * aside, 18 * aside * twist), 80)
                 .Tail(-18, 8 * aside),
             p => p.Low(8, 6).Hips(-6 * aside, -3, -12).Arch(4).Curve(aside).Neck(2, -4 * aside).Head(0, 0, 4 * aside)
                 .Paws(0, 0, -8).EarsBack(40).Tail(-12));
@@ -217,7 +225,8 @@ internal static partial class Mammals
     /// </summary>
     private static Pose Swoon(Pose pose, Moment m)
     {
-        var isResting = m.Cue.Says("lying|laying");
+        // A hoofed animal sits on its chest, as good as lying.
+        var isResting = m.Cue.Says("lying|laying") || (m.Is(Style.Hoofed) && m.Cue.Says("sit"));
         // Standing, it sways over on to one side with the head hanging and lolling, and a foreleg crossing under to catch it.
         Key woozy = p => (m.IsStanding ? m.InStance(p).Hips(14, -6).Tilt(0, 0, 18).Curve(-12).LeftPaw(-10, 0, 6) : m.InStance(p))
             .NeckLevel(30).Look(34, 20, 36).Jaw(4).EarsBack(40).EyesShut().Trunk(-60);
@@ -227,7 +236,7 @@ internal static partial class Mammals
             ? [woozy, p => m.InStance(p).Low(4, 6).Hips(-10, -4).Tilt(0, 0, -12).Curve(8).LeftFoot(4, 0, 8).NeckLevel(30)
                 .Look(26, -16, -24).Jaw(6).EarsBack(40).EyesShut()]
             : [woozy];
-        Key buckling = p => isResting ? m.InStance(p).NeckLevel(40).Look(16, -10).EyesShut()
+        Key buckling = p => isResting ? (m.Cue.Says("sit") ? HoofedOnHip(p) : m.InStance(p)).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
             // A grazer does not kneel first as it does to lie down: all four legs give at once under the swaying body, the forelegs
             // sliding out in front. They are laid out as they will lie from here on, for a foreleg that changes between standing,
@@ -331,8 +340,9 @@ internal static partial class Mammals
     private static Pose Stiff(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-6).NeckLevel(20).Tail(0, -10)
         .RightFoot(4, 8, -4, 10).LeftFoot(-4, 14, -8, 10).RightPaw(4, 8, 8).LeftPaw(-4, 14, 14);
 
-    /// <summary>On its haunches, with the head hanging and the weight already going over to one side.</summary>
-    private static Pose Slumped(Pose p, Moment m) => Sit(p, m).Low(0, 24).Tilt(6, 0, 20).NeckLevel(70).Look(22, -14, 14).EyesShut();
+    /// <summary>Sitting, with the head hanging and the weight already going over to one side.</summary>
+    private static Pose Slumped(Pose p, Moment m) => (m.Is(Style.Hoofed) ? Sit(p, m) : Sit(p, m).Low(0, 24).Tilt(6, 0, 20))
+        .NeckLevel(70).Look(22, -14, 14).EyesShut();
 
     private static Moves Attacks() => new()
     {
@@ -404,15 +414,19 @@ internal static partial class Mammals
 
     private static Move Maul => Gesture(Mauling);
 
-    /// <summary>It pins its prey, lies down over it and tears at it.</summary>
+    /// <summary>
+    /// It crouches, pounces forwards low and long with the forepaws reaching out, lands on its prey and pins it under both
+    /// forepaws, then drops over it and tears at it with the head down, tugging mouthfuls up and aside. It never rears up high,
+    /// which would read as a blow knocking it back.
+    /// </summary>
     private static Move Kill => Once(
-    [
-        .. Mauling,
-        p => Bow(p).Low(30, 0).Paws(10, 0, 4).NeckDown(40).Head(-2).Jaw(40).EarsBack(40),
-        p => Sphinx(p).Paws(10, 0, 4).NeckDown(45).Head(4, 0, 14).Jaw(8).EarsBack(30),
-        p => Sphinx(p).Paws(10, 0, 4).Look(-10, 26, 24).Jaw(6).EarsBack(30),
-        p => Sphinx(p).Paws(10, 0, 4).NeckDown(45).Head(-4, 0, -12).Jaw(26),
-    ]);
+        p => p.Low(36, 26).Arch(14).Hips(0, 0, -8).NeckLevel(70).Head(-6).EarsBack(40),
+        p => p.Tilt(-8).Hips(0, 4, 44).PawsFree().Paws(6, 24, 62, 40).NeckLevel(80).Head(-8).Jaw(44).EarsBack(55).TailOut(10),
+        p => p.Low(12, 44).Hips(0, 0, 40).Paws(10, 0, 40).NeckDown(44).Head(4).Jaw(46).EarsBack(50),
+        p => Bow(p).Low(30, 0).Hips(0, 0, 36).Paws(10, 0, 30).NeckDown(50).Head(-2, 0, 10).Jaw(-2).EarsBack(40),
+        p => Bow(p).Low(30, 0).Hips(0, 0, 34).Paws(10, 0, 30).NeckDown(30).Head(-14, 16, -24).Jaw(-2).EarsBack(40),
+        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(50).Head(0, 0, 14).Jaw(30).EarsBack(30),
+        p => Sphinx(p).Hips(0, 0, 30).Paws(10, 0, 24).NeckDown(34).Head(-16, -16, 24).Jaw(-2).EarsBack(30));
 
     /// <summary>
     /// It heaves its forehand off the ground twisted round towards the striking paw, which it raises far out on that side, and
@@ -541,7 +555,8 @@ internal static partial class Mammals
 
     /// <summary>
     /// It gathers itself back on its haunches, then throws its weight forwards on to both forefeet with the neck stretched out and the
-    /// jaws wide, and snaps them shut twice at full stretch. A bite to one side first draws the head away and then swings it and the
+    /// jaws wide, snaps them shut once at full stretch, tugs with them clamped and draws back: jaws snapping twice with the body
+    /// hardly moved would read as a bark. A bite to one side first draws the head away and then swings it and the
     /// forehand far round to that side, the near forefoot stepping out that way. At a run, only the head is free for it.
     /// </summary>
     private static Pose Lunge(Pose pose, Moment m)
@@ -551,10 +566,10 @@ internal static partial class Mammals
         return Gesture(
             p => Thrown(p, -0.5f, 0).Low(44 * force, 18 * force).NeckLevel(55).Head(4).Look(0, -30 * aside).Curve(-10 * aside).Jaw(12)
                 .EarsBack(60).Tail(-10, -20 * aside),
-            p => Snapping(Thrown(p, 1, 14), 54),
-            p => Snapping(Thrown(p, 1.1f, 4), 0),
-            p => Snapping(Thrown(p, 1.2f, 0), 36),
-            p => Snapping(Thrown(p, 1.2f, 0), 0).Head(6))(pose, m);
+            p => Snapping(Thrown(p, 1, 20), 56),
+            p => Snapping(Thrown(p, 1.4f, 0), 0),
+            p => Snapping(Thrown(p, 1.3f, 0), 0).Head(8),
+            p => Thrown(p, -0.3f, 0).Low(20 * force, 10 * force).NeckLevel(50).Head(6).Jaw(-2).EarsBack(50))(pose, m);
 
         Pose Snapping(Pose p, float jaw) => p.Low(6 * force, (22 + dip) * force).NeckLevel(95).Head(-14 + jaw / 6, 0, 4)
             .Look(0, 72 * aside, 14 * aside).Curve(32 * aside).Spine(0, 18 * aside).Jaw(jaw).EarsBack(jaw > 0 ? 65 : 50);
@@ -564,7 +579,7 @@ internal static partial class Mammals
             p[Channel.Foot, Pose.LeftFore] += new Vector3(4, lift, 44 * MathF.Max(forward, 0.1f)) * force;
             p[Channel.Foot, Pose.RightFore] += new Vector3(2 + 20 * aside * MathF.Max(forward, 0), 0, 24 * MathF.Max(forward, 0)) * force;
             p[Channel.Ankle, Pose.LeftFore].X += 4 * lift * force;
-            return p.Hips(0, 0, 32 * forward * force).Tail(20, -15 * forward);
+            return p.Hips(0, 0, 40 * forward * force).Tail(20, -15 * forward);
         }
     }
 
@@ -575,14 +590,27 @@ internal static partial class Mammals
         : m.Cue.Says("high") ? Snap(p, m)
         : Lunge(p, m);
 
-    /// <summary>A hunter shows its teeth, and a horned animal its horns.</summary>
+    /// <summary>
+    /// A hunter shows its teeth, and a horned animal its horns. The second time a hunter makes a bluff charge: it roars as it
+    /// lunges a stride at the foe and slams both forepaws down ahead of it with the head thrust out low, then backs off, for a
+    /// roar from where it stands reads as a call.
+    /// </summary>
     private static Pose Menace(Pose p, Moment m)
     {
         if (m.Cue.Variant == 2)
         {
+            // A horned one rears with its chin tucked, drops back on to its forefeet with a stamp, and levels its horns at the foe,
+            // hooking them from side to side: held reared up, it reads as standing on its hind legs.
             return m.Is(Style.Hoofed)
-                ? Rearing(p).Tilt(-12).Neck(20).Head(30, 10, 20 * m.Sway()).Paws(0, 34, -14, 110)
-                : Beasts.Roar(Braced(p), m);
+                ? Gesture(
+                    k => Rearing(k).Tilt(-12).Neck(20).Head(30, 10, 16).Paws(0, 34, -14, 110),
+                    k => Rearing(k).Tilt(-6).Neck(20).Head(34, -8, -12).Paws(0, 30, -8, 100),
+                    k => k.Low(4, 16).Hips(0, 0, 10).NeckDown(40).Head(30, 16, 14).RightPaw(2, 0, 16),
+                    k => k.Low(4, 14).Hips(0, 0, 8).NeckDown(40).Head(30, -16, -14).RightPaw(2, 0, 16))(p, m)
+                : Both(Beasts.Roar, Gesture(
+                    k => k.Hips(0, 0, -8).RightPaw(2, 26, 10, 60).NeckDown(10),
+                    k => k.Hips(0, -4, 30).Low(0, 16).RightPaw(4, 0, 40).LeftPaw(2, 18, 30, 50).NeckDown(24).Head(10),
+                    k => k.Hips(0, -4, 34).Low(0, 20).RightPaw(4, 0, 40).LeftPaw(4, 0, 38).NeckDown(20).Head(8)))(Braced(p), m);
         }
 
         Braced(p).Hips(0, 0, 3 * m.Sway()).Look(0, 16 * m.Sway(m.Cue.Says("shake") ? 3 : 1)).EarsBack(50).Tail(10, 18 * m.Sway(2));

@@ -288,9 +288,11 @@ internal static partial class Mammals
             : m.Cue.Says("touching") ? Through(soar, drop, land, k => k)
             : m.Cue.Climb < 0 ? Through(k => Peering(k).Rise(70), k => drop(k).Tilt(16).Rise(48), drop, land, k => k)
             : m.Cue.Says("trot") ? Cycle(k => Trot(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(-20), drop, land)
+            // Landing out of a gallop, the forefeet are carried a little apart, or swapping over into the stride they swing
+            // through each other.
             : m.Cue.Says("run|gallop|sprint")
-                ? Cycle(k => Run(k, m with { Time = 0 }, 1), spring, k => soar(k).Rise(m.Cue.Says("sprint") ? 12 : 0), drop,
-                    k => Run(k, m with { Time = 0.7f }, 1))
+                ? Cycle(k => Run(k, m with { Time = 0 }, 1).Paws(6, 0, 0), spring, k => soar(k).Rise(m.Cue.Says("sprint") ? 12 : 0),
+                    k => drop(k).Paws(8, 0, 0), k => Run(k, m with { Time = 0.7f }, 1).Paws(8, 0, 0))
             : Gesture(gather, spring, soar, drop, land);
         return move(p, m);
     }

@@ -21,18 +21,26 @@ internal static partial class Mammals
             Gesture(p => Gaping(Recoiling(p)), p => Driving(p).Head(-10, 0, 14).Jaw(46), p => Driving(p).Look(6, -30, -20),
                 p => Tossing(p).Look(-8, 44, 36).Jaw(8), p => Gaping(p).Hips(0, 0, 6).Look(0, 40, 20))
         },
-        // A bite draws the head back with the mouth still shut, for jaws opened high read as a call, lunges it out with them
-        // wide and snaps them shut at the far end of the reach.
+        // A bite draws the head back with the mouth still shut, for jaws opened high read as a call, lunges the whole body in
+        // behind it with them wide, snaps them shut at the far end of the reach and pulls back with its hold. A long neck that
+        // rises from the shoulders strikes at the height of the foe's neck, for one stretched out level to its length with the
+        // mouth open reads as a bellow.
         {
             "bite", 1.2f,
-            Gesture(p => Recoiling(p).Neck(-14).Head(18).Jaw(-4), p => Driving(p).NeckLevel(95).Head(-26, 0, 16).Jaw(50),
-                p => Driving(p).NeckLevel(100).Neck(10).Head(-4, 6, 20).Jaw(-6), p => Driving(p).NeckLevel(100).Neck(8).Head(-6, 8, 24))
+            (p, m) =>
+            {
+                var level = m.Is(Style.Pacing) ? 0.55f : 1;
+                return Gesture(p => Recoiling(p).Neck(-14).Head(18).Jaw(-4),
+                    p => Driving(p).Hips(0, 0, 16).NeckLevel(95 * level).Head(-26, 0, 16).Jaw(50),
+                    p => Driving(p).Hips(0, 0, 20).NeckLevel(100 * level).Neck(10).Head(-4, 6, 20).Jaw(-6),
+                    p => Driving(p).Hips(0, 0, 4).NeckLevel(80 * level).Neck(-4).Head(-6, 8, 24).Jaw(-6))(p, m);
+            }
         },
         { "^ready$", 1.4f, (p, m) => Scrape(p.NeckDown(40).Head(6, 8 * m.Sway()).Jaw(-14).Tail(50), m, RightFore, 0) },
         { "scratch ground|kick dirt", 0.9f, (p, m) => Scrape(p.Low(0, 6).NeckDown(62).Head(8).EarsBack(25).Tail(25), m, RightFore, 0) },
         {
             "scratch nose", 1.8f,
-            (p, m) => p.RightPaw(0, 40 + 4 * m.Sway(3), 52, 70).NeckDown(45).Neck(0, 14).Head(6 + 8 * m.Sway(3), 10 * m.Sway(3), 14)
+            (p, m) => p.RightPaw(0, 40 + 4 * m.Sway(3), 52, 70).NeckDown(m.Cue.Says("sit") ? 0 : 45).Neck(0, 14).Head(6 + 8 * m.Sway(3), 10 * m.Sway(3), 14)
         },
         { "^eating$", 2.4f, Variants(Eat, Crop) },
         { "^in water$", 3, Wallow, Whole },
@@ -78,13 +86,13 @@ internal static partial class Mammals
         // The head is lowered only as far as brings the horns level with the foe, never to the ground.
         var low = tuck > 0 ? 0.5f : 1;
         Key aim = p => p.NeckDown(50 * low).Head(tuck).Look(0, -34 * aside, -16 * aside).Curve(-14 * aside).Trunk(-200);
-        Key thrust = p => p.NeckDown(66 * low).Head(tuck).Hips(0, 0, 14).Paws(0, 0, 10).Trunk(-240);
+        Key thrust = p => p.NeckDown(66 * low).Head(tuck).Hips(0, 0, m.HasGait ? 14 : 30).Paws(0, 0, 10).Trunk(-240);
         // The hook lifts the horns up through the foe with the head still low and the jaws shut; a head thrown up, or a trunk
         // raised over it, would read as a call.
         Key hook = p => p.NeckDown(34 * low).Head(tuck - 12).Look(0, 36 * aside, 10 + 14 * aside).Curve(16 * aside).Trunk(-170);
         return m.HasGait
             ? Cycle(aim, thrust, thrust, hook)(pose, m)
-            : Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Driving(p).Low(4, 12)), p => p.Low(6, 10).Hips(0, 0, 6))(
+            : Gesture(p => aim(Recoiling(p)), p => thrust(Driving(p)), p => hook(Driving(p).Hips(0, 0, 14).Low(4, 12)), p => p.Low(6, 10).Hips(0, 0, 6))(
                 pose, m);
     }
 

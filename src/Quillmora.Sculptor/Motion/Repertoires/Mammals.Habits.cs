@@ -260,9 +260,16 @@ internal static partial class Mammals
             .RightPaw(8 + 40 * right, -32 + 8 * right, -6 + 20 * right, 70).LeftPaw(8 + 40 * left, -32 + 8 * left, -6 + 20 * left, 70);
     }
 
-    /// <summary>The hind foot rakes the neck behind the ear in quick strokes, and the head leans into them.</summary>
-    private static Pose Scratch(Pose p, Moment m) => Stooped(p).Low(0, 8).Neck(66, 80).Head(-66, -54, 34 + 6 * m.Sway(4, 0.1f))
-        .ToEar(RightHind).RightFoot(5, -4 + 14 * m.Sway(4), 9 * m.Sway(4, 0.2f), 20, 10).EarsBack(20).EyesShut();
+    /// <summary>
+    /// The hind foot rakes the neck behind the ear in quick strokes, and the head leans into them. A dog's long leg is swung out
+    /// wide of the shoulder to reach the ear, never through it; a cat's supple one reaches it from behind.
+    /// </summary>
+    private static Pose Scratch(Pose p, Moment m)
+    {
+        var wide = m.Is(Style.Feline) ? 0 : 1;
+        return Stooped(p).Low(0, 8).Neck(66, 80).Head(-66, -54, 34 + 6 * m.Sway(4, 0.1f)).ToEar(RightHind)
+            .RightFoot(5 + 17 * wide, -4 + 14 * m.Sway(4), 9 * m.Sway(4, 0.2f), 20, 10 + 16 * wide).EarsBack(20).EyesShut();
+    }
 
     /// <summary>The weight is on the left haunch, and the shoulders come down and round to meet the right hind foot.</summary>
     private static Pose Stooped(Pose p) => p.Low(0, IsDown(p) ? 0 : 34).Arch(20).Curve(36).Tilt(0, 0, -18).Spine(0, 0, 14);

@@ -34,11 +34,26 @@ internal static partial class Mammals
         ? p.Low(16, 20).NeckLevel(65).NeckDown(m.Figure.CarriesHeadLow ? 35 : 15).Head(-14).EarsBack(30).Tail(-10)
         : p.Low(m.Is(Style.Feline) ? 46 : 30, m.Is(Style.Feline) ? 58 : 40).NeckLevel(72).Head(-10).Feet(2, 0, 6).TailOut(-34).TailTip(36);
 
-    private static Pose Ready(Pose p, Moment m) => m.Cue.Variant == 2
+    private static Pose Ready(Pose p, Moment m) => m.Cue.Says("fight") && !m.Is(Style.Hoofed) && !IsLongNecked(m) && !m.Is(Style.Hunched)
+        ? Squared(p, m)
+        : m.Cue.Variant == 2
         ? Braced(p).Low(0, 34).Hips(0, 0, -8).Paws(16, 0, 18).Head(-22).EarsBack(50).Jaw(26)
         : m.Cue.Says("angry|anger") && !m.Is(Style.Hoofed) ? Snarling(p).Jaw(8 * m.Pulse(2))
         : m.Cue.Says("ready") && !m.Is(Style.Hoofed) && !IsLongNecked(m) ? Gathered(p, m)
         : Menacing(p, m);
+
+    /// <summary>
+    /// Squared up to fight, it drops its forehand low over forelegs set wide, the haunches cocked under it to spring, and holds its
+    /// head level and thrust out at the foe with the jaws shut and the ears pinned, swaying its whole weight from side to side over
+    /// its feet, the tail held out stiff: jaws working or a head raised would read as a bark.
+    /// </summary>
+    private static Pose Squared(Pose p, Moment m)
+    {
+        var (sway, deep) = (m.Sway(), m.Cue.Variant == 2 ? 1.2f : 1);
+        return p.Low(18 * deep, 46 * deep).Hips(20 * sway, -2, -4).Tilt(0, 0, 10 * sway).Curve(-10 * sway).Arch(6)
+            .LeftPaw(14, 0, 18).RightPaw(14, 0, 10).Feet(6, 0, 4).NeckLevel(85).Head(-4, -8 * sway).EarsBack(55).Jaw(-4)
+            .TailOut(4).Tail(0, -16 * sway);
+    }
 
     /// <summary>
     /// Ready, it gathers itself low and tense over its hind legs to spring, the head raised and thrust forwards with the ears
@@ -73,11 +88,11 @@ internal static partial class Mammals
 
     private static Pose Sit(Pose p, Moment m)
     {
-        // A hoofed animal sits as it does half way through rising: its hind legs folded beside it, and its forelegs straight.
+        // A hoofed animal never sits up on its haunches as a dog does: it rests square on its chest with all four legs folded
+        // under it and the head held up and alert, where lying it rolls over on to a hip.
         if (m.Is(Style.Hoofed))
         {
-            return p.Seat().Low(0, -6).Arch(14).HocksDown().Feet(18, 0, 2, 0, 26).PawsUnder().LeftPaw(2, 0, 12).RightPaw(2, 0, 6)
-                .Tail(0, 60);
+            return Couched(p).NeckUp(30).Head(-8).Tail(0, 20);
         }
 
         if (m.Is(Style.Dextrous))

@@ -102,7 +102,8 @@ internal static class Swimmers
             p.Spine(0, 22 * curl).Tail(0, 26 * curl).TailTip(0, 14 * curl).Heading(120 * Ease.Step(0, 1, m.Time));
         }
 
-        p.Rise(IsSeaLizard(m) && m.Cue.Climb < 0 ? 45 : 0);
+        // Diving nose down, it is held up clear of the bottom, the higher as it lunges down to bite.
+        p.Rise(IsSeaLizard(m) && m.Cue.Climb < 0 ? m.Cue.Says("attack|bite") ? 120 : 45 : 0);
         return m.Is(Style.Fluked) && m.Cue.Says("idle|float") ? p.Tail(4, -14).TailTip(-14).Tumble(0, 0, -7) : p;
     }
 

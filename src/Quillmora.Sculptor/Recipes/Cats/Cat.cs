@@ -149,7 +149,7 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
                 Hips = 0.88f,
                 Definition = 0.62f,
             },
-            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.146f, Pastern = 0.26f, Layback = 0.12f },
+            Legs = Build.Legs with { Bone = 0.108f, Forearm = 0.148f, FootWidth = 0.13f, Pastern = 0.26f, Layback = 0.12f },
             Neck = new Neck(Length: 0.24f, Rise: 38, Depth: 0.225f, Width: 0.22f),
             Head = Build.Head with
             {
