@@ -267,7 +267,9 @@ internal static partial class Mammals
             var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
             // A grazer's long forelegs need time to swing over as it rolls on to its side, or a knee would turn over from one
             // frame to the next.
-            Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, woozy, buckling, lying] : [m.InStance, woozy, buckling, sinking, lying];
+            Key giving = p => woozy(p.Copy()).Blend(buckling(p), 0.5f);
+            Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, woozy, giving, buckling, lying]
+                : [m.InStance, woozy, buckling, sinking, lying];
             var tottered = Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0)
                 .Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
             return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f, 10) : tottered;
