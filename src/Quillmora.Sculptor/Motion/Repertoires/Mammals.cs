@@ -79,7 +79,10 @@ internal static partial class Mammals
         }
         else if (cue.Says("turn|rotate"))
         {
-            p.Curve((cue.Says("two leg") ? 10 : 26) * sharpness).Look(0, 26 * sharpness).Tail(0, 22 * sharpness)
+            // Turning on the spot, the head swings well round ahead of the body and the back bends into the turn, so that still
+            // frames show which way it goes, where short steps in place with the body straight would read as a walk.
+            var spot = cue.Says(@"^turn\b|rotate") && !cue.Says("two leg|around") ? m.Is(Style.Lumbering) ? 1.1f : 1.3f : 1;
+            p.Curve((cue.Says("two leg") ? 10 : 26) * sharpness * spot).Look(0, 26 * sharpness * spot).Tail(0, 22 * sharpness * spot)
                 .Tilt(0, 0, cue.Says("run|gallop|sprint|canter") ? 11 : 2);
         }
         else if (cue.Side != 0 && cue.Says("swim|in water|float") && m.HasGait)
