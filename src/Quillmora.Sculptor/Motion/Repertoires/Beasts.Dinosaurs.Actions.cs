@@ -381,8 +381,8 @@ internal static partial class Beasts
 
     /// <summary>
     /// A faint goes limp: the eyes grow heavy and the body sways over to one side with the head rolling round and hanging, sways back
-    /// as the knees give, one before the other, and sinks down with the legs folded under it, then sags on over on to its side; the
-    /// head drops last and lolls on the ground, where it lies breathing slowly. It never throws its head back or stiffens, as a
+    /// as the knees give, one before the other, and sinks straight down on to its belly with the legs folded under it; the head
+    /// drops last and lolls on the ground, where it lies breathing slowly. It never throws its head back or stiffens, as a
     /// dead one does. One whose armour rides too wide to roll splays its legs out flat and drops its tail to the ground.
     /// </summary>
     private static Pose Swooning(Pose pose, Moment m)
@@ -395,11 +395,11 @@ internal static partial class Beasts
         // On two legs one knee gives before the other, so that it comes down slumped over to that side, the neck flopped round.
         Key down = p => four == 0 ? Couched(p, m).Low(6, 8).Tilt(0, 0, 16).RightFoot(20, 0, 30, 0, 10).Neck(-18, 30).Paws(42, 26, -10).Tail(0, 30)
             : squat ? Couched(p, m).Feet(26, 0, 20, 0, 30).Paws(30, 0, 36, -20).Tilt(0, 0, 6).Tail(-16)
-            : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10);
-        // It does not stay on its chest, as one that lay down would, but sags on over on to its side, where it lies limp.
-        // One too wide to roll still slumps over on to its shoulder as far as its armour lets it.
-        Key lying = p => squat ? Lolling(down(p), m).Neck(6, 16, 10).Head(0, 8, 26).Tail(0, 16)
-            : Slackened(p, m);
+            // The long hind legs of a giant splay out to the sides as it sinks, clear of the root of its tail.
+            : Couched(p, m).Paws(12, 0, 40, -20).Tilt(0, 0, 10).Feet(IsSauropod(m) ? 20 : 0, 0, IsSauropod(m) ? 10 : 0);
+        // It stays sunk on its chest and belly with the legs folded under it, the body slumped a little to one side and the head
+        // laid down last beside the forefeet on its cheek: one that died would topple over on to its side with the legs out.
+        Key lying = p => Lolling(down(p).Tilt(0, 0, -6 * (1 - four)), m).Neck(6, 16, 10).Head(0, 8, 26).Tail(0, squat ? 16 : 0);
         Once(
             p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * (1 - four)).Spine(0, -8 - 6 * reel, 12).Neck(20, -24, -24)
                 .Head(20, -16, -34).Jaw(6).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16 - 8 * reel)),
@@ -462,14 +462,6 @@ internal static partial class Beasts
         : OnSide(p).Tumble(0, 0, 4).Spine(-12).NeckLevel(-30).Neck(-10, IsSauropod(m) ? 42 : 8).Head(-12).Jaw(16)
             .RightFoot(-9, 4, -20, 20, -14).LeftFoot(Quadruped(m) ? 0 : 18, Quadruped(m) ? 0 : 8, Quadruped(m) ? 0 : 14)
             .RightPaw(Quadruped(m) ? 0 : -12, Quadruped(m) ? 0 : 30, Quadruped(m) ? 0 : 20).Tail(50, 10).TailTip(50).Rise(3);
-
-    /// <summary>
-    /// Slumped on its side with the back curled, not arched as in death: the head lies on its cheek on the ground, the tail drops,
-    /// and the upper legs fall bent across the lower ones.
-    /// </summary>
-    private static Pose Slackened(Pose p, Moment m) => OnSide(p).Tumble(0, 0, 10).Spine(-2).NeckLevel(IsSauropod(m) ? 60 : 20)
-        .Neck(6, IsSauropod(m) ? 40 : 10, 10).Head(8, 8, 16).Jaw(6).Tail(-8, 12).TailTip(0, 20)
-        .RightFoot(-9, 4, -20, 20, -14).LeftFoot(-2, 20, 16, 40, 24).LeftPaw(-16, 8, 10, 70).EyesShut().Rise(0.5f);
 
     private static Pose Prostrate(Pose p, Moment m) => p.Low(125, 125).Tilt(0, 0, 9).NeckLevel(100).Neck(30, 20).Head(-22, 0, 28).Jaw(12)
         .LeftFoot(26, 0, -48, 60, 30).RightFoot(30, 0, 26, 0, 35).Paws(42, Quadruped(m) ? 0 : 20, 34).Tail(Quadruped(m) ? -45 : -20, -30).TailTip(0, 60);

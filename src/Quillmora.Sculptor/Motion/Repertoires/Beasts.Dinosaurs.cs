@@ -98,8 +98,9 @@ internal static partial class Beasts
         // be seen from the side as reaching fore and aft in a stride. A squat, armoured body over short legs steps less far, or the
         // crossing foot would meet its tail, and lifts it less high, or it would rise into the tail's root.
         var squat = IsSquat(m);
-        var (reach, spread, lean) = !four ? (84f, 26f, 20f) : squat ? (56f, 24f, 7f) : (76f, 24f, 19f);
-        Gait.SideSteps(p, m, reach, spread, lift: !four ? 40 : squat ? 30 : 46, legs: four ? 4 : 2,
+        // Stepped out wide and lifted high, the legs show out to the side of a broad frill or shoulders seen from the front.
+        var (reach, spread, lean) = !four ? (92f, 28f, 20f) : squat ? (62f, 30f, 8f) : (94f, 30f, 19f);
+        Gait.SideSteps(p, m, reach, spread, lift: !four ? 44 : squat ? 30 : 56, legs: four ? 4 : 2,
             behind: four ? -1.5f : -1.4f);
         if (!four)
         {

@@ -124,8 +124,9 @@ internal static partial class Beasts
     private static Pose SinkDown(Pose pose, Moment m)
     {
         Once(
-            p => m.InStance(p).Tilt(0, 0, 16).Spine(0, 12).Look(18, -14, 24).Jaw(4),
-            p => m.InStance(p).Low(20, 16).Tilt(0, 0, -14).Spine(0, -12).Look(22, 16, -26).Jaw(4).EyesShut(),
+            // The head droops heavily as it sways, and then a foreleg gives, dropping the shoulders, before the body sinks.
+            p => m.InStance(p).Tilt(0, 0, 16).Spine(0, 12).Look(28, -18, 30).Jaw(6),
+            p => m.InStance(p).Low(16, 34).Tilt(0, 0, -16).Spine(0, -12).Look(30, 18, -30).Jaw(6).EyesShut(),
             p => p.Low(70, 55).Spine(0, 8).Look(14, -14, 16).Jaw(4).EyesShut().Tail(0, 12),
             p => Prone(p).Feet(-6, 0, 6).Paws(-4, 0, 12).Spine(0, 14).NeckLevel(100).Look(10, -26, 10).Jaw(2).EyesShut().Tail(0, 26)
                 .TailTip(0, 24),

@@ -1,3 +1,4 @@
+using Quillmora.Sculptor.Forms;
 using static Quillmora.Sculptor.Motion.Keys;
 
 namespace Quillmora.Sculptor.Motion;
@@ -45,7 +46,9 @@ internal static partial class Beasts
                 (p, m) =>
                 {
                     var (degrees, cycles) = m.Cue.Says("around") ? (180f, 5) : (90f, 3);
-                    return Plod(p.Heading(degrees * m.Time), m with { Time = m.Time * cycles % 1 }, degrees / cycles);
+                    // The head reaches round into the turn ahead of the shell, or the shell turning alone reads as a plod in place.
+                    return Plod(p.Heading(degrees * m.Time), m with { Time = m.Time * cycles % 1 }, degrees / cycles)
+                        .Look(-12, 24 * Ease.Step(0, 0.2f, m.Time));
                 }
             },
             { "strafe|side ?step|(left|right) step", 3.2f, Gait.Twice(ShellSideStep) },

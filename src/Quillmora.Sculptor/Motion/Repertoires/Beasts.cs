@@ -55,8 +55,11 @@ internal static partial class Beasts
         }
         else if (cue.Says(@"^turn\b|rotate") && !afloat)
         {
-            // Turning on the spot, the head leads the body round by a little.
-            pose.Spine(0, 10).Look(0, 22).Tail(0, 18);
+            // Turning on the spot, the head leads the body well round and the back bends into the turn, so that still frames show
+            // which way it goes, where short steps in place with the body straight would read as a walk.
+            // A sprawler's splayed forelegs would be swung down into the ground by its shoulders bent further round.
+            var lead = moment.Is(Style.Sprawling) ? 0.5f : 1;
+            pose.Spine(0, 10 + 10 * lead).Look(0, 22 + 16 * lead).Tail(0, 18 + 8 * lead);
         }
         else if ((cue.Side != 0 && !cue.Says("strafe|step|hit|faint|death|dodge|trunk|tail|roll")) || cue.Says("turn|corner"))
         {

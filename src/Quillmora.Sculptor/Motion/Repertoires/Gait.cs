@@ -70,6 +70,10 @@ internal sealed record Gait(float[] Touchdowns, float Duty, float Stride, float 
     public static float Rounding(Moment moment) => (moment.Cue.Side != 0 || moment.Cue.Says("turn around")) && moment.HasGait
         && !moment.Cue.Says(@"strafe|side ?step|(left|right) step|look|back|retreat|^turn\b|rotate|jump|hit|faint|death|dodge")
             ? Swung(moment, moment.Cue.Says("turn around") ? 180
+                // A turn named as such swings the body well round, a sharp one by most of a right angle, for one that came round
+                // by no more than a bend would read in still frames as walking straight on.
+                : moment.Cue.Says("sharp") ? 80
+                : moment.Cue.Says(@"\bturn|corner") ? 50
                 : moment.Cue.Says("sneak|creep|stalk|trot|canter") || moment.Figure.Plan == BodyPlan.Arthropod ? 9
                 : moment.Figure.Plan == BodyPlan.Swimmer || moment.Cue.Says("swim") ? 30
                 : moment.Cue.Says("run|gallop|sprint") ? 12 : 17)

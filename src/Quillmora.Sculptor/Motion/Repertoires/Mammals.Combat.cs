@@ -238,35 +238,34 @@ internal static partial class Mammals
             : [woozy];
         Key buckling = p => isResting ? (m.Cue.Says("sit") ? HoofedOnHip(p) : m.InStance(p)).NeckLevel(40).Look(16, -10).EyesShut()
             : m.Cue.Says("sit|on hind") ? Slumped(p, m)
-            // A grazer does not kneel first as it does to lie down: all four legs give at once under the swaying body, the forelegs
-            // sliding out in front. They are laid out as they will lie from here on, for a foreleg that changes between standing,
-            // folded and loose as the body drops turns its knee over from one frame to the next.
-            : m.Is(Style.Hoofed) ? p.Low(60, 80).HocksDown(60).ElbowsDown().Paws(28, 0, 8).Tilt(0, 0, 16).Curve(-10).NeckLevel(40)
-                .Look(10, 16, 24).EarsBack(30).EyesShut()
+            // A grazer's knees give first under the swaying body, folded as they will lie from here on, for a foreleg that changes
+            // between standing, folded and loose as the body drops turns its knee over from one frame to the next.
+            : m.Is(Style.Hoofed) ? Sinking(p).Low(-20, -20).Tilt(0, 0, 12).Curve(-10).NeckLevel(40).Look(10, 16, 24).EarsBack(30).EyesShut()
             // Tusks would be driven into the ground by a head hung low as the knees give: it sags with the chin still up.
             : HasTrunk(m) ? p.Low(62, 56).HocksDown(50).Tilt(0, 0, 10).NeckDown(10).Look(-4, 16, 16).EyesShut()
             : Sinking(p).HocksDown(65).Tilt(0, 0, 14).NeckLevel(20).Look(18, -12, -26).EarsBack(30).EyesShut()
                 .Trunk(-60);
-        // Whatever the animal, it ends slumped over on its side, the head down on the ground and the legs lying loose across each
-        // other: one that lay down would rest on its chest with the head up, and one that died would lie stretched out stiff. A
-        // faint that rolls goes on over on to its back, but its legs flop down and aside rather than sticking up.
+        // Whatever the animal, it ends sunk straight down on its chest and belly, the legs folded under it and the head laid
+        // down last with the chin on the ground, lolled a little round on to its cheek and the body gone soft and curled: one
+        // that died would have toppled over on to its side with the legs out stiff. One whose label names a side or a roll goes
+        // over on to it, but its legs flop down and aside rather than sticking out.
+        // An ape has no chest to sink on between its long arms, and slumps over on its side.
+        var onItsSide = m.Cue.Says("rolling|side") || m.Is(Style.Hunched);
         Key limp = m.Cue.Says("rolling") ? p => Limp(p).Tumble(0, 0, 40).Arch(6)
-            : m.Is(Style.Heavy) || HasTrunk(m) ? Sagged
-            : m.Is(Style.Lumbering) ? Slack
-            // A small animal with hands curls its upper limbs in loosely against its belly, for its short legs held out from a
-            // round body read as stiff in death.
-            : m.Is(Style.Dextrous) ? p => Limp(isResting ? p.Low(70, 70) : p).LeftPaw(-10, 12, -6, 110).LeftFoot(-20, 26, 12, 60, 40)
-            // Lying already, it stays down as it goes slack, rather than passing up through its stance on the way over.
-            : isResting && !m.Is(Style.Hoofed) ? p => Limp(p.Low(70, 70))
-            // A hoof folds back less far at the fetlock than a paw at the wrist.
-            : m.Is(Style.Hoofed) ? p => Limp(p).LeftPaw(-24, -6, -10, 50)
-            : Limp;
+            : onItsSide ? Limp
+            : m.Is(Style.Hoofed) ? p => HoofedOnHip(p).Tail(0, 40)
+            : m.Is(Style.Heavy) || HasTrunk(m) ? p => OnHip(p).ElbowsDown().Paws(8, 0, 0).Tail(0, 40)
+            : m.Is(Style.Lumbering) ? p => Sphinx(p).Paws(22, 0, 0).Curve(16)
+            : p => Sphinx(p).KneesDown().Curve(18).Tail(0, 70).TailTip(0, 60);
 
         Key last = p => m.Cue.Says("rolling") ? p.Neck(6, 30).Head(4, 0, 20)
-            : HasTrunk(m) ? p.Neck(-6, 6, -16).Head(-10, 0, -18)
-            : m.Is(Style.Heavy) ? p.Neck(6, 6)
-            : m.Cue.Variant == 3 ? p.Neck(10, 24).Head(10, 10, 20)
-            : p.Neck(6, 16).Head(4, 0, 10);
+            : onItsSide ? p.Neck(6, 16).Head(4, 0, 10)
+            // Tusks would be driven into the ground by a head laid flat: the trunk rests curled on the ground before the chest.
+            : HasTrunk(m) ? p.NeckLevel(10).Look(0, 10)
+            // A long neck is laid out flat along the ground before it.
+            : m.Is(Style.Hoofed) ? p.NeckLevel(100).NeckDown(70).Neck(6, 16).Head(-34, 10, -14)
+            : m.Is(Style.Heavy) ? ChinDown(p).Head(6, 10, 12)
+            : p.NeckDown(70).Neck(10, 6).Head(-40, 0, 12);
         Key lying = p => last(limp(p)).EarsBack(20).EyesShut().Trunk(-60);
         Key sinking = p => limp(p).NeckLevel(30).Look(12, 10).EyesShut().Trunk(-40);
 
@@ -277,7 +276,9 @@ internal static partial class Mammals
             var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
             // A grazer's long forelegs need time to swing over as it rolls on to its side, or a knee would turn over from one
             // frame to the next.
-            Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, woozy, buckling, lying] : [m.InStance, woozy, buckling, sinking, lying];
+            Key giving = p => woozy(p.Copy()).Blend(buckling(p), 0.5f);
+            Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, woozy, giving, buckling, lying]
+                : [m.InStance, woozy, buckling, sinking, lying];
             var tottered = Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0)
                 .Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
             return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f, 10) : tottered;

@@ -362,10 +362,13 @@ internal static partial class Mammals
         // body, the hind ones beneath the belly. The rest draw theirs right up under the chin, or they would reach out ahead like
         // a bound's.
         var hoofed = m.Is(Style.Hoofed);
-        var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : hoofed ? (52f, -30f) : (58f, -48f);
+        // A cat's hind legs tread hanging down under its rump, for drawn up under the belly behind forelegs held up before the
+        // chest they read as the gather of a bound.
+        var feline = m.Is(Style.Feline);
+        var (tread, behind) = m.Is(Style.Lumbering) ? (50f, -96f) : hoofed ? (52f, -30f) : feline ? (30f, -36f) : (58f, -48f);
         // A cat's long forearms, reaching as far, would stretch out ahead of its small head as if it leapt, so it paddles with
-        // its forepaws drawn in under its chin.
-        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : m.Is(Style.Feline) ? (80f, -14f) : (74f, 8f);
+        // its forepaws pulling down and back under its chest.
+        var (lift, reach) = m.Is(Style.Lumbering) ? (52f, 46f) : hoofed ? (40f, 4f) : feline ? (56f, -22f) : (74f, 8f);
         // Its long legs under it paddle in strokes big enough to show below the water line, each knee folding up as the hoof
         // comes forward and opening as it pushes back, so that no foreleg seems held up in a paw at the ground.
         var (sweep, fold) = hoofed ? (2f, 30f) : (1f, 70f);
@@ -385,7 +388,7 @@ internal static partial class Mammals
 
         // Afloat, the chest rides higher than the rump, which the hind legs trail down behind, and the nose is held up clear; a
         // hoofed beast lies flatter, its long neck stretched out ahead along the water.
-        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed ? -6 : -14).NeckLevel(hoofed ? 80 : 45)
+        return (m.Cue.Says("hind") ? p.Paws(0, 46, 4, 110) : p).Tilt(hoofed || feline ? -6 : -14).NeckLevel(hoofed ? 80 : 45)
             .Look(hoofedSwim ? -12 : -32).EarsBack(25).TailOut(-4).TailTip(10)
             .Trunk(150).Wave(Channel.SideWave, 8 * effort, m.Time);
     }

@@ -73,13 +73,16 @@ internal static partial class Mammals
             // holds while the eyes search, and comes back at the end. Looking down to the side it turns less far, so that a tipped
             // head and its antlers or horns swing clear of the shoulder; looking up to the side, less far again, so that the raised
             // muzzle stays in profile and is not hidden behind the head as a nose lifted to the wind.
-            var turn = m.Held * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.65f : 1);
+            var turn = m.Held * (cue.Climb < 0 ? 0.85f : cue.Climb > 0 ? 0.75f : 1);
             p.Look(-4 * turn, (80 + 6 * m.Sway(2)) * turn, 12 * turn).Spine(0, 16 * turn).Curve(20 * turn).Tail(0, -16 * turn)
                 .EarsBack(-15 * turn);
         }
         else if (cue.Says("turn|rotate"))
         {
-            p.Curve((cue.Says("two leg") ? 10 : 26) * sharpness).Look(0, 26 * sharpness).Tail(0, 22 * sharpness)
+            // Turning on the spot, the head swings well round ahead of the body and the back bends into the turn, so that still
+            // frames show which way it goes, where short steps in place with the body straight would read as a walk.
+            var spot = cue.Says(@"^turn\b|rotate") && !cue.Says("two leg|around") ? m.Is(Style.Lumbering) ? 1.1f : 1.3f : 1;
+            p.Curve((cue.Says("two leg") ? 10 : 26) * sharpness * spot).Look(0, 26 * sharpness * spot).Tail(0, 22 * sharpness * spot)
                 .Tilt(0, 0, cue.Says("run|gallop|sprint|canter") ? 11 : 2);
         }
         else if (cue.Side != 0 && cue.Says("swim|in water|float") && m.HasGait)
@@ -154,9 +157,12 @@ internal static partial class Mammals
             // the forelegs and the shoulders dip after it. Down to one side, the neck stays up and the head tips down to look
             // there, well clear of the ground and a little less steeply, for a muzzle down towards the feet would read as sniffing,
             // though deep enough that a head turned away from the onlooker still shows it dipped and not merely turned.
-            var (held, up, deep) = (m.Held, cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
-            var tip = cue.Side != 0 && up == 0 ? 0.8f : 1;
-            p.NeckUp(40 * up * held).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
+            // To one side, the head turns that way first and only then tips up or down, and up no more than half way to the sky,
+            // for a muzzle raised straight up reads as a howl and one lowered as it turns reads as sniffing.
+            var (up, deep) = (cue.Climb > 0 ? 1 : 0, cue.Side != 0 ? 0 : 1);
+            var held = cue.Side != 0 ? Ease.Step(0.2f, 0.4f, m.Time) * Ease.Step(1, 0.7f, m.Time) : m.Held;
+            var tip = cue.Side == 0 ? 1 : up == 0 ? 0.8f : 0.6f;
+            p.NeckUp(40 * up * held * tip).NeckDown(45 * (1 - up) * deep * held).Neck(-18 * cue.Climb * held * tip)
                 .Head((-26 - 16 * up) * cue.Climb * held * tip)
                 .Low(0, 12 * (1 - up) * deep * held).EarsBack(-20 * held);
         }

@@ -43,12 +43,15 @@ internal static class Swimmers
                 Through(p => Stranded(p).Spine(-10, 18).Jaw(30).Tail(10, 30), p => Stranded(p).Spine(0, -12).Jaw(14).Tail(0, -25))
             },
             {
-                // Fainting, it wobbles one way and the other with the head drooping and the jaw slack, then goes limp and lists over
-                // on to its side nose down, head and tail hanging; dead, it jerks with the jaws agape and rolls stiffly belly up.
+                // Fainting, it wobbles one way and the other with the head drooping and the jaw slack, then goes limp and drifts
+                // slowly down with no stroke of the tail, still nearly level, head and tail hanging, and only at the last does it roll
+                // over belly up; dead, it jerks with the jaws agape and rolls stiffly belly up at once. Nose down, it would read as a dive.
                 "faint", 3,
-                Once(p => p.Tumble(10, 0, -30).Spine(10, 14).Head(12).Jaw(4).Tail(-8, 18),
-                    p => p.Tumble(16, 0, 34).Spine(14, -14).Head(14).Jaw(4).Tail(-14, -16),
-                    p => p.Tumble(24, 0, 80).Spine(20, -8).Head(16).Jaw(3).Tail(-22, 12).TailTip(-16))
+                Once(p => p.Tumble(4, 0, -16).Spine(6, 12).Head(10).Jaw(4).Tail(-4, 14),
+                    p => p.Tumble(6, 0, 18).Spine(10, -10).Head(14).Jaw(6).Tail(-8, -12).Rise(-8),
+                    p => p.Tumble(2, 0, 44).Spine(6, 4).Head(12).Jaw(6).Tail(-6, 6).TailTip(-6).Rise(-16),
+                    // Belly up, the head and tail still hang down towards the bottom, which is now towards its back.
+                    p => p.Tumble(0, 0, 160).Spine(-6).Head(-8).Jaw(4).Tail(6).TailTip(6).Rise(-22))
             },
             {
                 "death", 3,
