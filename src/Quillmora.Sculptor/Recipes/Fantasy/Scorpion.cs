@@ -57,14 +57,12 @@ public sealed class Scorpion() : Recipe("scorpionxq")
                 new(new(0, 0.294f, 0.28f), 0.02f, 0.004f)], sides: 12) with
             { Tag = "plate" });
 
-        // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield. Each is
-        // sunk half into the cuticle, so that it shows as a glossy lens set in the shell and not as a bead laid on it.
+        // Two large median eyes atop the mound, and a row of three small lateral eyes at each front corner of the shield.
         foreach (var (at, radius, gaze) in new (Vector3, float, Vector3)[] { (new(0.017f, 0.311f, 0.232f), 0.0115f, new(0.8f, 1, 0.25f)),
             (new(0.103f, 0.262f, 0.352f), 0.0068f, new(1, 0.7f, 0.6f)), (new(0.109f, 0.26f, 0.341f), 0.0062f, new(1, 0.7f, 0.4f)),
             (new(0.114f, 0.258f, 0.331f), 0.0055f, new(1, 0.7f, 0.2f)) })
         {
-            var sunk = at - gaze.Normalized() * 0.45f * radius;
-            head.AddBoth(Piece.Eye(sunk, radius, gaze, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
+            head.AddBoth(Piece.Eye(at, radius, gaze, Color.Hex(0x0C0A0A), 50, 110) with { Shade = _ => 0.08f });
         }
 
         var jaw = figure.Pair("jaw", head, 0, new(0.028f, 0.19f, 0.34f), new(0.03f, 0.185f, 0.41f))
@@ -198,11 +196,9 @@ public sealed class Scorpion() : Recipe("scorpionxq")
         // The patella swells into a knob over the bend, and the tibia beyond it narrows towards the foot.
         // The knee is kept slim over the top, so that it does not stand up above the line of the back like a peg.
         // The short front legs are slimmer than the hind ones, so that they do not read as stubs.
-        // The leg is stoutest where it leaves the body and tapers all the way to the foot, so that it grows out of its hip rather
-        // than plugging into the body as a stick.
         var slim = MathF.Min(1, 0.6f + 0.4f * size);
-        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.07f, 0.074f, 0.056f, 0.056f, 0.048f,
-            0.038f, 0.02f, 0.008f], station);
+        float Girth(float station) => slim * Curves.Profile([0, 1, 1.8f, 2.2f, 2.6f, 3, 4, 5], [0.057f, 0.062f, 0.046f, 0.049f, 0.042f,
+            0.034f, 0.018f, 0.008f], station);
         foreach (var (from, to) in new (float, float)[] { (0, 1), (1, 2), (2, 2.38f), (2.38f, 3), (3, 4), (4, 5) })
         {
             var girths = Chitin.Tapering(from, to, Girth, from is 1 or 2 ? 0.4f : 1);
