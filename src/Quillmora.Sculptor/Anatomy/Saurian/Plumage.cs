@@ -10,10 +10,9 @@ public static class Plumage
     /// A coat of short body feathers over neck, trunk, tail and thighs, worked into the clay as one soft layer: it fills out the body,
     /// and its surface is laid in even rows of overlapping feather tips that point back and down. Pieces are left for the long
     /// feathers of crest, wings and tail. The thigh's <paramref name="brawn"/>, from 0 to 1, is how far its muscle swells out behind
-    /// the bone, for a figure whose arms hang close in front of it to take less; its <paramref name="vanes"/> are how far its paint
-    /// streaks back along the feathers.
+    /// the bone, for a figure whose arms hang close in front of it to take less.
     /// </summary>
-    public static void AddCoat(SaurianBody body, float brawn = 1, float vanes = 0)
+    public static void AddCoat(SaurianBody body, float brawn = 1)
     {
         var depth = body.Back(0) - body.Belly(0);
         var (thickness, tiers) = (0.05f * depth, Tiers(body));
@@ -52,7 +51,7 @@ public static class Plumage
             0.1f * depth);
         leg.Add(new Tube(thigh), 0.12f * depth).Add(retractor, 0.12f * depth).Add(calf, 0.06f * depth)
             .Raise(0.3f * thickness, point => tiers(point) * Ease.Step(knee.Y + 0.02f * depth, knee.Y + 0.15f * depth, point.Y));
-        (body.IsFeathered, body.Vanes) = (true, vanes);
+        body.IsFeathered = true;
 
         // The coat lies close on the tail's tip, where the frond takes over, on the throat and under the belly.
         float Thins(Part part, Vector3 point) => part == body.Tail

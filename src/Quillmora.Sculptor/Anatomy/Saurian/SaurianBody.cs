@@ -58,9 +58,6 @@ public sealed partial class SaurianBody
     /// <summary>Whether a coat of body feathers covers neck, trunk, tail and thighs.</summary>
     public bool IsFeathered { get; internal set; }
 
-    /// <summary>How far the paint of a feathered coat runs in streaks back along its feathers, from 0 (only their tiers) to 1.</summary>
-    public float Vanes { get; internal set; }
-
     /// <summary>"hindLeg". Stations: 0 hip, 1 knee, 2 ankle, 3 ball, 4 tip.</summary>
     public Part HindLeg { get; }
 

@@ -35,12 +35,11 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
     /// Under a coat of body feathers the clay between them is painted as more of them, on the tiers the clay is raised in: each
     /// shaded where it tucks under the one before it and pale towards its tip, so that the paint and the relief agree.
     /// </summary>
-    private static float Plumed(Spot spot, Func<Vector3, float> tiers, float depth, float vanes)
+    private static float Plumed(Spot spot, Func<Vector3, float> tiers, float depth)
     {
-        // Fine streaks of barbs run back along them; with vanes, broader streaks of whole feathers lie over them and the tiers soften.
+        // Fine streaks of barbs run back along them.
         var barbs = Grain.Smooth(spot.Position * new Vector3(1, 1, 0.1f) / (0.02f * depth));
-        var streaks = vanes > 0 ? Grain.Smooth(spot.Position * new Vector3(1, 1, 0.12f) / (0.045f * depth)) : 0;
-        return 0.86f + (0.2f - 0.1f * vanes) * tiers(spot.Position) + 0.05f * barbs + 0.14f * vanes * streaks;
+        return 0.86f + 0.2f * tiers(spot.Position) + 0.05f * barbs;
     }
 
     /// <summary>
@@ -129,7 +128,7 @@ public sealed record Scales(uint Flank, uint Back, uint Belly, uint Display, Sca
             var isCapped = isFace && body.Head.Local(at).Z + 8 * blotch < 30;
             if (body.IsFeathered && (!isFace || isCapped) && !isBare)
             {
-                return colour * (1 + 0.07f * blotch) * Plumed(spot, tiers, depth, body.Vanes);
+                return colour * (1 + 0.07f * blotch) * Plumed(spot, tiers, depth);
             }
 
             return isFace ? Pebbled(colour * (1 + 0.07f * blotch), spot, 2.6f * body.Head.Unit) : Tiled(colour * (1 + 0.07f * blotch), spot, 0.11f * size);

@@ -1,6 +1,4 @@
-using Quillmora.Engine;
 using Quillmora.Sculptor.Anatomy;
-using Quillmora.Sculptor.Coats;
 using Quillmora.Sculptor.Forms;
 
 namespace Quillmora.Sculptor.Recipes;
@@ -35,7 +33,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
             Lips = 0.5f,
         },
         Hind = new(SaurianFoot.Talons, 24.5f, 15, 5, (9.5f, 86, 0), (14, 52.5f, 14.5f), (12, 25, -9), (12, 3.6f, 0)) { Reach = 14.5f },
-        Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f },
+        Fore = new(SaurianFoot.Hand, 4.5f, 3.2f, 2, (10, 71, 68), (15, 57, 60), (14.5f, 50, 72), (14, 47, 77)) { Reach = 8, Claw = 3.6f, Folded = true },
         Folds = 0.5f,
         Ilium = 0.3f,
     };
@@ -47,32 +45,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
         body.BindRunner();
         AddCrests(figure, head);
         AddRuff(figure, head);
-        Scales[] hides = [Hides.Green with { Display = 0xCC4A28, Marks = ScaleMarks.Spots }, Hides.Tan, Hides.Blue];
-        figure.Dress(head, [.. hides.Select(hide => Crested(body, hide))]);
-    }
-
-    /// <summary>
-    /// The crests take their colour only above a footing in the hide's own, each is shaded on its inner face and darkens along its
-    /// rim, so that the two blades read apart as they rise out of the skull.
-    /// </summary>
-    private static Painter Crested(SaurianBody body, Scales hide)
-    {
-        var (bright, plain, head) = (hide.On(body), (hide with { Display = hide.Flank }).On(body), body.Head);
-        float[] along = [24, 40, 55, 72, 86], footing = [16, 13, 9, 5, 2], rim = [35, 32.5f, 32.5f, 27, 16];
-        return spot =>
-        {
-            var crest = spot.On("display");
-            if (crest <= 0)
-            {
-                return bright(spot);
-            }
-
-            var local = head.Local(spot.Position);
-            var root = Curves.Profile(along, footing, local.Z);
-            var (rise, inner) = (Ease.Step(root + 1, root + 10, local.Y), Ease.Step(0, -0.6f, spot.Normal.X * MathF.Sign(spot.Position.X)));
-            var edge = Ease.Step(Curves.Profile(along, rim, local.Z) - 4, Curves.Profile(along, rim, local.Z) - 1, local.Y);
-            return Color.Lerp(bright(spot), Color.Lerp(plain(spot), bright(spot), rise) * (1 - 0.3f * inner) * (1 - 0.3f * edge), crest);
-        };
+        body.Dress(Hides.Green with { Display = 0xCC4A28, Marks = ScaleMarks.Spots }, Hides.Tan, Hides.Blue);
     }
 
     private static void AddCrests(Maquette figure, SaurianHead head)
@@ -99,7 +72,7 @@ public sealed class Dilophosaurus() : Recipe("dilophosaurusqx")
 
         // The two crests run parallel along the skull with a clear gap between them down to the roof of the snout, and stand nearly
         // upright, opening only a little as they rise, so that from the front they read as a narrow V of thin bony blades.
-        Vector3 OnCrest(float y, float z) => head.At(3.2f + 0.22f * y, y, z);
+        Vector3 OnCrest(float y, float z) => head.At(4.4f + 0.1f * y, y, z);
     }
 
     private static void AddRuff(Maquette figure, SaurianHead head)

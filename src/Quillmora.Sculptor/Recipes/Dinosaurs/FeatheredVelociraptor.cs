@@ -38,8 +38,8 @@ public sealed class FeatheredVelociraptor() : Recipe("velociraptorkq")
     {
         var body = Build.Sculpt(figure);
         body.Head.AddLipFold(2, 96);
-        Plumage.AddCoat(body, vanes: 1);
-        Plumage.AddWings(body, length: 36);
+        Plumage.AddCoat(body);
+        Plumage.AddWings(body, length: 29);
         Plumage.AddFrond(body, from: 2.5f, length: 30);
         var rig = figure.Rig.Spread(body.Trunk, "pelvis", "spine1", "spine2").Spread(body.Neck, Rig.Numbered("neck#", 1, 3))
             .Spread(body.Tail, Rig.Numbered("tail#", 1, 6))

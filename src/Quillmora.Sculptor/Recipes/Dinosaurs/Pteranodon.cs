@@ -164,7 +164,6 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
     /// <summary>The skin from the wing's tip to the shin. Returns the flaps, each of which holds a panel and can draw it in.</summary>
     private static Part[] AddMembrane(Maquette figure, Part trunk, Part wing, Part leg)
     {
-        const int Scallops = 5;
         Vector3[] edge =
         [
             leg.At(2.1f), At(40, 50, -8), At(74, 69, -4), At(114, 78, 3), At(154, 82, 8), At(190, 83, 7), At(220, 81, -1), At(243, 78, -14),
@@ -183,16 +182,10 @@ public sealed class Pteranodon() : Recipe("pteranodonqx")
         return flaps;
 
         // The skin leaves the flank, the thigh and the shin, and bellies upwards between the bones and its free edge, which sags a
-        // little between the wing's tip and the leg and is drawn in a little between the fibres that stiffen it, in shallow scallops.
-        Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v * (1 - Scallop(u) * v * v * v))
+        // little between the wing's tip and the leg.
+        Vector3 Membrane(float u, float v) => wing.At(8 * u).Towards(Curves.Through(edge, u), v)
             + (Curves.Through(flank, v) - wing[0].Towards(leg.At(2.1f), v)) * Ease.Step(0.3f, 0, u)
             + At(0, 64 * Ease.Step(0, 0.25f, u) * (1 - u) * v * (1 - v) - 9 * v * v * v * MathF.Sin(MathF.PI * u), 0);
-
-        static float Scallop(float u)
-        {
-            var span = Math.Clamp((int)(u * Scallops), 0, Scallops - 1);
-            return 0.09f * MathF.Sin(MathF.PI * (u * Scallops - span)) * Ease.Step(0, 0.15f, u);
-        }
 
         // What the body does not hold is shared between the bone ahead and the flaps, by how far behind the bone it lies.
         Tie[] Ties(float u, float v)

@@ -44,7 +44,7 @@ public sealed class QuilledVelociraptor() : Recipe("velociraptor7x")
     {
         var body = Build.Sculpt(figure);
         var head = body.Head;
-        Plumage.AddCoat(body, vanes: 1);
+        Plumage.AddCoat(body);
         Plumage.AddCrest(body, length: 7, width: 1.6f);
         // Its quills are cut more coarsely, leaving the triangles to the body that its long running stride folds tightly.
         Plumage.AddWings(body, length: 38, rings: 5);

@@ -52,7 +52,7 @@ public sealed class Troodon() : Recipe("troodonqx")
     {
         var body = Build.Sculpt(figure);
         body.BindRunner();
-        Plumage.AddCoat(body, vanes: 1);
+        Plumage.AddCoat(body);
         Plumage.AddWings(body, length: 36, row: 2);
         Plumage.AddFrond(body, from: 5, length: 28, row: 2);
         Scales[] hides = [Hides.Tan with { Display = 0x34261C }, Hides.Grey with { Display = 0x2C5C9C, Marks = ScaleMarks.Bands },

@@ -48,7 +48,7 @@ public sealed class Velociraptor() : Recipe("velociraptorqx")
         body.BindRunner();
         body.Head.AddLipFold(2, 96);
         body.Head.AddRidge((7, 30, 1.6f), (5.5f, 40, 2.2f), (3.5f, 58, 1.2f), (3, 84, 1));
-        Plumage.AddCoat(body, vanes: 1);
+        Plumage.AddCoat(body);
         Plumage.AddWings(body, length: 30);
         Plumage.AddFrond(body, from: 2.5f, length: 24);
         body.Dress(Hides.Orange with { Flank = 0xB07840, Display = 0x5A3420 }, Hides.Grey with { Marks = ScaleMarks.Stripes, Display = 0x2E3236 },

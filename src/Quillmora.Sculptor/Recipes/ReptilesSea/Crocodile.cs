@@ -91,16 +91,16 @@ public sealed class Crocodile() : Recipe("crocodilenileqv", Mugger)
         Body = [.. build.Body.Select(s => (s.Z < 0 ? 0.88f * s.Z : s.Z, s.Top + (s.Z > 0 ? 1.5f : 0),
             s.Bottom - (s.Z is > 0 and < 110 ? 2.5f : 0), 1.34f * s.Width))],
 
-        // The broadest snout of any crocodile on a heavy head: barely longer than it is wide, deep to its tip, its sides parallel
-        // from the eyes to a blunt U of a tip that runs on in the line of the snout, its depth easing down to it without a swelling.
+        // The broadest snout of any crocodile on a heavy head: barely longer than it is wide, deep to its tip, its sides nearly parallel
+        // and its tip a blunt U.
         Head = build.Head with
         {
             Length = 60,
             Slices =
             [
                 (0, 15, -1, -23, 32), (12, 18.5f, -1, -24, 34.5f), (30, 17.5f, -4.5f, -22.5f, 33), (46, 14.5f, -5, -21, 31),
-                (62, 12.5f, -7.5f, -20, 30), (73, 11.5f, -7.5f, -19.5f, 29.5f), (84, 10.5f, -7.2f, -18, 28),
-                (93, 9.4f, -6.8f, -17, 25.5f), (100, 7, -6.4f, -15, 19),
+                (62, 12.5f, -8, -20, 30), (73, 12, -8.5f, -19.5f, 29.5f), (84, 11.5f, -6.5f, -18, 28), (93, 11, -7, -17, 25.5f),
+                (100, 8.5f, -6.5f, -15, 19),
             ],
             Eye = (34, 13.6f, 3.9f),
         },
