@@ -200,15 +200,15 @@ internal static partial class People
         },
         {
             "dodge(?! stab)", 0.9f,
-            // A quick, deliberate side step out of the way of a blow: the right foot pushes off far out to the side and the left
-            // one follows under the body, the head and shoulders ducking away low with the eyes kept forwards and the hands up in
-            // guard, and it settles balanced on both feet in a low ready stance.
+            // One quick, big evasion: the right foot pushes off far out to the side and the left one trails on its toe, the whole
+            // body ducking low and leaning hard over it so that the head goes well out past the feet, the far arm flung up and out
+            // for balance and the near one drawn in, and it comes back upright.
             Gesture(
-                p => p.Hips(-4, -10).Tilt(4).Fists().Hands(-4, -10, 50, 10, -10),
-                p => p.Hips(48, -22).Tilt(6, 0, 6).Spine(10, 0, 18).Look(-14, 0, -18).RightFoot(62, 0, 0, 0, 26)
-                    .LeftFoot(-14, 8, 0, 20, 20).Fists().Hands(-8, 4, 58, 10, -15),
-                p => p.Hips(46, -18).Tilt(4, 0, 2).Spine(6, 0, 6).Look(-8, 0, -6).RightFoot(58, 0, 0, 0, 16).LeftFoot(-26, 0, 0, 0, 14)
-                    .Fists().Hands(-8, 4, 58, 10, -15))
+                p => p.Hips(-6, -12).Tilt(6).Fingers(20, 8),
+                p => p.Hips(58, -32).Tilt(14, 0, 22).Spine(16, 0, 26).Look(-8, 0, -12).RightFoot(72, 0, 0, 0, 30)
+                    .LeftFoot(-12, 10, 0, 40, 20).LeftHand(74, 36, 4, -40).RightHand(-8, -34, 34, 40, 30).Fingers(20, 8),
+                p => p.Hips(52, -26).Tilt(10, 0, 16).Spine(12, 0, 18).Look(-6, 0, -8).RightFoot(66, 0, 0, 0, 20)
+                    .LeftFoot(-20, 0, 0, 0, 14).LeftHand(56, 14, 12, -30).RightHand(-2, -44, 30, 30, 20).Fingers(20, 8))
         },
         // Running in, it drops into a slide on its seat under the bar, the leading leg stretched out ahead, the other folded under
         // it, the body laid back flat with the chin tucked and a hand trailing on the ground, and springs up into its stride again.
@@ -493,15 +493,15 @@ internal static partial class People
         for (var side = 0; side < 2; side++)
         {
             var (reaching, height) = Holds(time, side, 0.35f);
-            p[Channel.Hand, 1 - side] = new(6 + 8 * reaching, -30 + 104 * height + 6 * reaching, 70 - 16 * reaching);
+            p[Channel.Hand, 1 - side] = new(8 + 6 * reaching, -36 + 118 * height + 6 * reaching, 44 - 10 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
-            p[Channel.Wrist, 1 - side] = new(10, 80, 0);
+            p[Channel.Wrist, 1 - side] = new(10, 80, -25);
             p[Channel.Foot, side] = new(3, 2 + 34 * height + 12 * reaching, 26 - 8 * reaching);
             p[Channel.Ankle, side] = p[Channel.Ankle, side] with { X = (down ? 60 : 10) * reaching - 55, Y = 0 };
         }
 
         p[Channel.Travel] += new Vector3(0, 2 * rung * time, 0);
-        return p.Hips(0, 0, 12).Tilt(4).Spine(4).Look(down ? 56 : -34).Spine(down ? 10 : -4);
+        return p.Rise(-16).Hips(0, 0, 12).Tilt(4).Spine(4).Look(down ? 56 : -34).Spine(down ? 10 : -4);
     }
 
     /// <summary>

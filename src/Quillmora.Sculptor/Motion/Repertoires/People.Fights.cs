@@ -206,10 +206,12 @@ internal static partial class People
         { "attack", 1.3f, Variants(Both(Pounce, Rake), Slash, Chop) },
         {
             "beat chest", 1,
+            // Squatting wide on bent knees with the chest puffed up and the head thrown back, it drums on the chest with the
+            // cupped hands in turn, fast, each drawn back out to the side on a high elbow between blows.
             Alternate(
-                p => Risen(p).RightHand(-22, -22, 26, 0, 50).LeftHand(26, -14, 56, 0, 40),
-                p => Risen(p).RightHand(26, -14, 56, 0, 40).LeftHand(-22, -22, 26, 0, 50),
-                p => Risen(p).RightHand(-22, -22, 26, 0, 50).LeftHand(26, -14, 56, 0, 40))
+                p => Drumming(p).RightHand(-24, -18, 20, 0, 80).LeftHand(22, -2, 30, 0, 90),
+                p => Drumming(p).RightHand(22, -2, 30, 0, 90).LeftHand(-24, -18, 20, 0, 80),
+                p => Drumming(p).RightHand(-24, -18, 20, 0, 80).LeftHand(22, -2, 30, 0, 90))
         },
         {
             "flex", 2.2f,
@@ -251,6 +253,8 @@ internal static partial class People
         var stoop = p[Channel.Tilt].X;
         return p.Tilt(-stoop * 0.8f).Hips(0, stoop * 0.16f, stoop * 0.2f).Spine(-12).Look(stoop * 0.8f).Jaw(26).Fists();
     }
+
+    private static Pose Drumming(Pose p) => Risen(p).Hips(0, -14).Feet(18, 0, 0, 0, 30).Spine(-10).Look(-24).Fingers(45, 4);
 
     /// <summary>A long step that carries the weight into a blow.</summary>
     private static Move Pounce => Gesture(

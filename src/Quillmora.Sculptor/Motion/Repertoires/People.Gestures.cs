@@ -230,9 +230,9 @@ internal static partial class People
             "guard", 3.6f,
             (p, m) =>
             {
-                var watch = 24 * m.Sway() * Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
-                return Squared(p).Feet(16, 0, 0).Spine(-8, 0.2f * watch).Shrug(-4).Look(-10, watch)
-                    .RightHand(-16, -80, -40, 0, 10).LeftHand(-20, -80, -40, 0, 10).Fingers(50);
+                var watch = 44 * m.Sway() * Ease.Step(0, 0.12f, m.Time) * Ease.Step(1, 0.88f, m.Time);
+                return Squared(p).Feet(18, 0, 0).Spine(-8, 0.2f * watch).Shrug(-6).Look(-12, watch)
+                    .RightHand(-34, -84, -30, 0, -20).LeftHand(-38, -84, -30, 0, -20).Fingers(50);
             }
         },
         { "together|focus", 3.6f, (p, m) => p.Spine(2).Hands(-30, -52, 52, 20, 20).Fingers(70).Look(10, 8 * m.Sway()) },
