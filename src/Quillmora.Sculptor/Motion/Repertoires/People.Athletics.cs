@@ -493,7 +493,7 @@ internal static partial class People
         for (var side = 0; side < 2; side++)
         {
             var (reaching, height) = Holds(time, side, 0.35f);
-            p[Channel.Hand, 1 - side] = new(8 + 6 * reaching, -36 + 118 * height + 6 * reaching, 44 - 10 * reaching);
+            p[Channel.Hand, 1 - side] = new(8 + 6 * reaching, -50 + 132 * height + 6 * reaching, 42 - 10 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(10, 80, -25);
             p[Channel.Foot, side] = new(3, 2 + 34 * height + 12 * reaching, 26 - 8 * reaching);
