@@ -6,7 +6,7 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A sea lizard with a long, narrow body flattened from side to side, a long, deep head like a monitor's on a short neck, four paddles
-/// with the hind pair nearly as large as the fore, ribs showing along the flank, and a tail whose spine turns down into the lower
+/// with the hind pair nearly as large as the fore, a smooth, full flank, and a tail whose spine turns down into the lower
 /// lobe of its fluke, under a fleshy upper lobe.
 /// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
@@ -35,7 +35,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 2.5f, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 22 },
         Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
         Keel = 0.2f,
-        Folds = 0.9f,
+        Folds = 0.3f,
     };
 
     /// <summary>An upright lobe of the tail, from a seat within it to a point, in hundredths.</summary>
@@ -72,8 +72,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 
     /// <summary>
     /// The masses under the smooth skin: the ribcage swells out and sags a little behind the forelimbs, then draws in to a waist,
-    /// and the pelvis stands out over the hind paddles before the tail narrows behind it. The ribs show along the flank as low
-    /// ridges slanting down and back, fading towards the back and the belly.
+    /// and the pelvis stands out over the hind paddles before the tail narrows behind it. Under the well-fed hide the ribs are no
+    /// more than a faint hint, slanting down and back and fading towards the back and the belly.
     /// </summary>
     /// <param name="body">Whose trunk it is.</param>
     /// <param name="chest">Where the ribcage is broadest, in hundredths.</param>
@@ -87,7 +87,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
             0.05f);
         var (front, spacing) = (body.Foreleg[0].Z, 0.09f);
-        body.Trunk.Raise(0.006f, point =>
+        body.Trunk.Raise(0.0015f, point =>
         {
             var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
             var height = (point.Y - under) / (over - under);
