@@ -11,13 +11,13 @@ public sealed class FlukedMosasaurus() : Recipe("mosasaurusqv")
     {
         Body =
         [
-            (-176, 60, 40, 1.6f), (-150, 71, 52, 3), (-100, 88, 57, 7.5f), (-50, 97, 53, 12.5f), (0, 100, 53, 14.5f), (45, 101, 51, 15),
-            (90, 98, 52, 14.5f), (122, 92, 57, 13),
+            (-176, 60, 40, 1.6f), (-150, 71, 52, 3), (-100, 88, 57, 7.5f), (-50, 97, 53, 12.5f), (0, 100, 53, 14.5f), (45, 101, 48, 15),
+            (90, 98, 48, 14.5f), (122, 92, 54, 13),
         ],
         Neck = [(98, 75, 16, 22), (120, 75, 15.8f, 21), (142, 77, 15.8f, 20.5f)],
         Head = Mosasaurus.Build.Head with { Length = 96, Teeth = (12, 6.4f) },
         Hind = Mosasaurus.Build.Hind with { Lower = 12.5f, Reach = 25, Joints = [(11, 60, 2), (20, 53, -2), (29, 46, -9), (37, 40, -18)] },
-        Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 98), (25, 49, 94), (35, 41, 86), (43, 34, 76)], Reach = 22 },
+        Fore = Mosasaurus.Build.Fore with { Joints = [(15, 58, 106), (25, 49, 102), (35, 41, 94), (43, 34, 84)], Reach = 22 },
         Folds = 0.35f,
     };
 

@@ -16,7 +16,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         Body =
         [
             (-206, 60, 30, 1.4f), (-188, 67, 40, 2), (-172, 72, 47, 2.8f), (-124, 84, 55, 6), (-62, 94, 55, 10.5f), (-18, 98, 52, 12.5f),
-            (12, 100, 47, 14), (50, 98, 46, 14.5f), (88, 94, 50, 13.5f), (120, 88, 57, 12),
+            (12, 100, 46, 14), (50, 99, 43, 15), (88, 95, 46, 14), (120, 89, 54, 12.5f),
         ],
         Neck = [(96, 75, 15.5f, 20.5f), (120, 75, 15.5f, 20), (144, 76, 15.5f, 20)],
         Head = new(
@@ -32,8 +32,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Lips = 0.4f,
             Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 2.5f, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 22 },
-        Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
+        Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 3, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 22 },
+        Fore = new(SaurianFoot.Flipper, 8, 12, 3.2f, (14, 60, 106), (24, 52, 103), (33, 44, 95), (41, 37, 85)) { Reach = 21 },
         Keel = 0.2f,
         Folds = 0.3f,
     };
