@@ -19,7 +19,7 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
         Head = Mosasaurus.Build.Head with { Length = 92, Pitch = 0, Teeth = (18, 5) },
         Hind = Mosasaurus.Build.Hind with { Lower = 12.5f, Reach = 25, Joints = [(9, 73, 2), (19, 64, -2), (28, 56, -9), (37, 49, -19)] },
         Fore = Mosasaurus.Build.Fore with { Lower = 12, Reach = 23, Joints = [(12, 67, 108), (22, 57, 105), (32, 47, 98), (41, 39, 87)] },
-        Folds = 0.4f,
+        Folds = 0.2f,
     };
 
     public override void Sculpt(Maquette figure)
