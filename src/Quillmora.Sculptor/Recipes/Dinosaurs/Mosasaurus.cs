@@ -6,7 +6,7 @@ namespace Quillmora.Sculptor.Recipes;
 
 /// <summary>
 /// A sea lizard with a long, narrow body flattened from side to side, a long, deep head like a monitor's on a short neck, four paddles
-/// with the hind pair nearly as large as the fore, ribs showing along the flank, and a tail whose spine turns down into the lower
+/// with the hind pair nearly as large as the fore, a smooth, full flank, and a tail whose spine turns down into the lower
 /// lobe of its fluke, under a fleshy upper lobe.
 /// </summary>
 public sealed class Mosasaurus() : Recipe("mosasaurusqx")
@@ -16,12 +16,12 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         Body =
         [
             (-206, 60, 30, 1.4f), (-188, 67, 40, 2), (-172, 72, 47, 2.8f), (-124, 84, 55, 6), (-62, 94, 55, 10.5f), (-18, 98, 52, 12.5f),
-            (12, 100, 47, 14), (50, 98, 46, 14.5f), (88, 94, 50, 13.5f), (120, 88, 57, 12),
+            (12, 100, 46, 14), (50, 99, 43, 15), (88, 95, 46, 14), (120, 89, 54, 12.5f),
         ],
-        Neck = [(96, 75, 13, 17), (120, 75, 12.8f, 15.5f), (144, 76, 13, 15)],
+        Neck = [(96, 75, 15.5f, 20.5f), (120, 75, 15.5f, 20), (144, 76, 15.5f, 20)],
         Head = new(
-            100, 3, (0, 15, -7, -19, 13.5f), (14, 18.5f, -9, -26, 15.5f), (30, 16, -6, -24, 13.5f), (50, 11.5f, -7.5f, -19.5f, 10),
-            (72, 7.5f, -8.5f, -17, 7.2f), (90, 3, -8, -14, 4.8f), (100, -2, -7.5f, -11, 2.4f))
+            100, 3, (0, 15, -7, -19.5f, 13.5f), (14, 17.5f, -8.5f, -23.5f, 14.5f), (30, 15.5f, -6, -22.5f, 12.5f),
+            (50, 12, -7.5f, -19.5f, 9.2f), (72, 7.5f, -8.5f, -16.5f, 6.6f), (90, 3, -8, -13.5f, 4.4f), (100, -2, -7.5f, -11, 2.4f))
         {
             Eye = (29, 8, 2.6f),
             Nostril = (76, 2, 1.5f),
@@ -32,10 +32,10 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
             Lips = 0.4f,
             Gaunt = 0.35f,
         },
-        Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 2.5f, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 22 },
-        Fore = new(SaurianFoot.Flipper, 8, 12, 2.6f, (14, 60, 98), (24, 52, 95), (33, 44, 87), (41, 37, 77)) { Reach = 21 },
+        Hind = new(SaurianFoot.Flipper, 7.5f, 11.5f, 3, (10, 62, 2), (19, 55, -2), (28, 48, -9), (36, 42, -18)) { Reach = 22 },
+        Fore = new(SaurianFoot.Flipper, 8, 12, 3.2f, (14, 60, 106), (24, 52, 103), (33, 44, 95), (41, 37, 85)) { Reach = 21 },
         Keel = 0.2f,
-        Folds = 0.9f,
+        Folds = 0.3f,
     };
 
     /// <summary>An upright lobe of the tail, from a seat within it to a point, in hundredths.</summary>
@@ -72,8 +72,8 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
 
     /// <summary>
     /// The masses under the smooth skin: the ribcage swells out and sags a little behind the forelimbs, then draws in to a waist,
-    /// and the pelvis stands out over the hind paddles before the tail narrows behind it. The ribs show along the flank as low
-    /// ridges slanting down and back, fading towards the back and the belly.
+    /// and the pelvis stands out over the hind paddles before the tail narrows behind it. Under the well-fed hide the ribs are no
+    /// more than a faint hint, slanting down and back and fading towards the back and the belly.
     /// </summary>
     /// <param name="body">Whose trunk it is.</param>
     /// <param name="chest">Where the ribcage is broadest, in hundredths.</param>
@@ -87,7 +87,7 @@ public sealed class Mosasaurus() : Recipe("mosasaurusqx")
         body.Trunk.Add(new Ovoid(new(0.08f, float.Lerp(low, high, 0.55f), tail), new Vector3(0.05f, 0.25f * (high - low), 0.16f)).BothSides(),
             0.05f);
         var (front, spacing) = (body.Foreleg[0].Z, 0.09f);
-        body.Trunk.Raise(0.006f, point =>
+        body.Trunk.Raise(0.0015f, point =>
         {
             var (over, under) = (body.Back(point.Z), body.Belly(point.Z));
             var height = (point.Y - under) / (over - under);

@@ -13,13 +13,13 @@ public sealed class SlenderMosasaurus() : Recipe("mosasaurus9q")
         Body =
         [
             (-214, 60, 30, 1.6f), (-194, 68, 40, 2.6f), (-172, 74, 47, 3.6f), (-120, 84, 52, 7), (-65, 92, 54, 10.5f), (0, 99, 57, 13.5f),
-            (48, 104, 54, 17), (92, 100, 53, 16.5f), (124, 93, 58, 13),
+            (48, 104, 50, 17), (92, 100, 49, 16.5f), (124, 93, 55, 13),
         ],
-        Neck = [(100, 76, 13, 17), (128, 77, 12.8f, 15.5f), (154, 80, 13, 15)],
+        Neck = [(100, 76, 15, 20), (128, 77, 15, 19.5f), (154, 80, 15, 19)],
         Head = Mosasaurus.Build.Head with { Length = 92, Pitch = 0, Teeth = (18, 5) },
         Hind = Mosasaurus.Build.Hind with { Lower = 12.5f, Reach = 25, Joints = [(9, 73, 2), (19, 64, -2), (28, 56, -9), (37, 49, -19)] },
-        Fore = Mosasaurus.Build.Fore with { Lower = 12, Reach = 23, Joints = [(12, 67, 100), (22, 57, 97), (32, 47, 90), (41, 39, 79)] },
-        Folds = 0.4f,
+        Fore = Mosasaurus.Build.Fore with { Lower = 12, Reach = 23, Joints = [(12, 67, 108), (22, 57, 105), (32, 47, 98), (41, 39, 87)] },
+        Folds = 0.2f,
     };
 
     public override void Sculpt(Maquette figure)
