@@ -220,10 +220,13 @@ internal static partial class Beasts
     /// </summary>
     private static Pose Revive(Pose pose, Moment m) => (m.Cue.Variant > 2
         ? Through(Capsized, OnRim, Hunkered, StandingTall, p => p)
-        : Through(Lolled, Lolled, p => Hunkered(p).Withdraw(-10).Look(-26, 10), p => StandingTall(p).Low(-20, -60), p => p))(pose, m);
+        : Through(Stirring, Stirring, p => Hunkered(p).Withdraw(-10).Look(-26, 10), p => StandingTall(p).Low(-20, -60), p => p))(pose, m);
 
     /// <summary>Sprawled, with the neck slid out of the shell and the head rolled over on to its cheek.</summary>
     private static Pose Lolled(Pose p) => Sprawled(p).Withdraw(-25).Look(-6, 30, 34).Jaw(0);
+
+    /// <summary>Lolled, but with the head lying out straight before the shell, clear of the splayed forelegs on either side.</summary>
+    private static Pose Stirring(Pose p) => Lolled(p).Look(0, -45);
 
     /// <summary>Up on straightened legs, with the neck stretched far out of the shell and the head raised.</summary>
     private static Pose StandingTall(Pose p) => p.Low(-18, -22).Withdraw(-45).Look(-20);

@@ -227,6 +227,15 @@ internal static partial class Mammals
         }
 
         Gallop(p, m, gait.Scaled(size), size);
+        if (m.Is(Style.Hoofed))
+        {
+            // A horse's forelegs fold up in two planes side by side; drawn under the chest together, one would pass into the other.
+            for (var leg = Pose.LeftFore; leg <= Pose.RightFore; leg++)
+            {
+                p[Channel.Foot, leg].X += 4 + 0.3f * MathF.Max(0, p[Channel.Foot, leg].Y);
+            }
+        }
+
         return m.Is(Style.Hunched) ? p : Gait.HindFeetWide(p, 10, 0.4f);
     }
 

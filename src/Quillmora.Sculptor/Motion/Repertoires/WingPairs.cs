@@ -25,7 +25,7 @@ internal static class WingPairs
         },
         {
             "spread", 1.5f,
-            Through(p => p.Wings(0, 42, 30).WingTips(0, 105), p => p.Wings(18, 10, 10).WingTips(0, 50), p => p.Wings(12, -12))
+            Through(p => p.Wings(6, 34, 20).WingTips(0, 84), p => p.Wings(18, 10, 10).WingTips(0, 50), p => p.Wings(12, -12))
         },
         {
             // Both wings sweep forward round the body and wrap it, their tips crossing before it, and hold there.

@@ -44,7 +44,14 @@ internal static class Horsehair
             }
         }
 
-        neck.Add(new Piece(rings) { Tag = "hair", Row = Row, Shade = t => Streak((int)MathF.Round(t * (strands - 1))) });
+        // It moves with the skin it lies on: held to the neck alone, it would sink into the withers as the neck is lowered.
+        neck.Add(new Piece(rings)
+        {
+            Tag = "hair",
+            Row = Row,
+            Facing = Vector3.UnitY,
+            Shade = t => Streak((int)MathF.Round(t * (strands - 1))),
+        });
 
         Vector3 Crest(float t) => OnSkin(neck.Surface(neck.At(-0.2f + 4.3f * t), new Vector3(0, 0.72f + 2 * MathF.Pow(t, 6), -0.7f)), 0);
 
