@@ -114,7 +114,7 @@ internal static partial class Mammals
         // A cat already crouches lowest in its stance. A long neck held level would still carry the head high, so a hoofed or
         // heavy beast lowers it further, and the rest drop it a little below the line of the back, the nose pointing ahead.
         var big = m.Is(Style.Hoofed) || m.Is(Style.Heavy);
-        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (24, 30) : (28, 32);
+        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (36, 30) : (28, 32);
         return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 25 : 12).Neck(-6).Look(-6).EarsBack(-20).TailOut(-30, 60);
     }
 
