@@ -249,8 +249,9 @@ internal static partial class Mammals
         // down last with the chin on the ground, lolled a little round on to its cheek and the body gone soft and curled: one
         // that died would have toppled over on to its side with the legs out stiff. One whose label names a side or a roll goes
         // over on to it, but its legs flop down and aside rather than sticking out.
-        // An ape has no chest to sink on between its long arms, and slumps over on its side.
-        var onItsSide = m.Cue.Says("rolling|side") || m.Is(Style.Hunched);
+        // An ape has no chest to sink on between its long arms, and slumps over on its side. So does one that faints sitting: it
+        // sags over the way it leans and tips on to its side, for sinking forwards from a sit on to its chest reads as lying down.
+        var onItsSide = m.Cue.Says("rolling|side") || m.Is(Style.Hunched) || (!m.Is(Style.Hoofed) && m.Cue.Says("sit"));
         Key limp = m.Cue.Says("rolling") ? p => Limp(p).Tumble(0, 0, 40).Arch(6)
             : onItsSide ? Limp
             : m.Is(Style.Hoofed) ? p => HoofedOnHip(p).Tail(0, 40)
@@ -359,15 +360,15 @@ internal static partial class Mammals
                     .EarsBack(50).Tail(45))(p, m)
         },
         {
-            // A strike, not a rear: the forehand comes up only a little with the forelegs folded, and then both are driven down and
-            // forwards at the foe as the head is thrust out low after them with the ears pinned.
-            "front leg|legs front", 1.5f,
+            // It rears high on its hind legs with the head up and the ears pinned, strikes out and down at the foe before it with
+            // one foreleg and then the other, hooves flailing forwards, and drops back on to them.
+            "front leg|legs front", 1.6f,
             Gesture(
                 p => p.Low(22, 0).Feet(2, 0, 12).NeckLevel(20).EarsBack(40),
-                p => p.Tilt(-20).Hips(0, -8).Feet(4, 0, 12).PawsFree().Paws(2, 34, 8, 110).NeckLevel(30).Neck(10).EarsBack(60),
-                p => p.Tilt(-10).Hips(0, -6, 10).Feet(4, 0, 16).PawsFree().RightPaw(2, 12, 64, 10).LeftPaw(2, 20, 50, 30)
-                    .NeckLevel(80).Neck(16).Head(10).Jaw(16).EarsBack(70),
-                p => p.Low(6, 14).Hips(0, 0, 8).Paws(4, 0, 30).NeckLevel(70).Neck(16).EarsBack(60))
+                p => Rearing(p).Tilt(-10).Paws(2, 54, 16, 120).NeckLevel(-20).Head(-8).EarsBack(70),
+                p => Rearing(p).Tilt(-8).RightPaw(2, 20, 66, 10).LeftPaw(2, 50, 24, 110).NeckLevel(-10).Head(-6).Jaw(10).EarsBack(70),
+                p => Rearing(p).Tilt(-6).LeftPaw(2, 20, 66, 10).RightPaw(2, 50, 24, 110).NeckLevel(-10).Head(-6).Jaw(10).EarsBack(70),
+                p => p.Low(6, 14).Hips(0, 0, 8).Paws(4, 0, 30).NeckLevel(60).Neck(16).EarsBack(60))
         },
         { "stamp", 0.9f, (p, m) => Scrape(p.NeckLevel(20).Head(14), m, Pose.RightFore, 0) },
         { "dig", 1.2f, Dig },

@@ -53,9 +53,12 @@ internal static partial class Mammals
             // rump, and the head is held up before the level shoulders, looking ahead at what it backs away from. Drawn in over
             // lowered haunches it would read as a walk on, and with the shoulders and head sunk low, as a stalk.
             p.Low(-2, 4).Hips(0, 0, 8).Tilt(2).NeckLevel(IsLongNecked(m) ? 10 : 15).Neck(-4).Head(6).EarsBack(20).Tail(-10);
+            // A hoofed or heavy beast's legs are lost under its bulk, so its hind feet reach further back and are lifted higher.
+            var heavy = m.Is(Style.Heavy) || m.Is(Style.Hoofed);
             for (var leg = Pose.LeftHind; leg <= Pose.RightFore; leg++)
             {
-                p[Channel.Foot, leg].Z += leg < Pose.LeftFore ? -22 : 2;
+                p[Channel.Foot, leg].Z += leg < Pose.LeftFore ? heavy ? -32 : -22 : 2;
+                p[Channel.Foot, leg].Y *= heavy ? 1.5f : 1;
             }
         }
 
@@ -114,7 +117,7 @@ internal static partial class Mammals
         // A cat already crouches lowest in its stance. A long neck held level would still carry the head high, so a hoofed or
         // heavy beast lowers it further, and the rest drop it a little below the line of the back, the nose pointing ahead.
         var big = m.Is(Style.Hoofed) || m.Is(Style.Heavy);
-        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (24, 30) : (28, 32);
+        var (haunches, shoulders) = m.Is(Style.Feline) ? (2, 8) : big ? (36, 30) : (28, 32);
         return p.Low(haunches, shoulders).NeckLevel(90).NeckDown(big ? 25 : 12).Neck(-6).Look(-6).EarsBack(-20).TailOut(-30, 60);
     }
 

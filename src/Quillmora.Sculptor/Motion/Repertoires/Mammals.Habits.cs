@@ -88,11 +88,12 @@ internal static partial class Mammals
         {
             "affection", 2.4f,
             // Sitting, it rubs with its head and shoulders alone, or its forelegs would swing into its haunches.
-            // Standing, it leans its weight into what it rubs against and draws its cheek and then its flank along it, the tail held
-            // straight up, and back again.
-            (p, m) => (IsSeated(p) ? p.Spine(0, 8 * m.Sway()) : (IsDown(p) ? p : p.TailOut(80).TailTip(60).Arch(18 * m.Pulse())
+            // Standing, it leans its weight into what it rubs against beside its head and draws its cheek and then its flank along
+            // it, the tail held straight up with the tip curled over, and back again. The head stays turned to that side and
+            // tilted only a little, as a head rolled far over to a face held straight ahead reads as a shake or a groom.
+            (p, m) => (IsSeated(p) ? p.Spine(0, 8 + 6 * m.Sway()) : (IsDown(p) ? p : p.TailOut(80).TailTip(70).Arch(10 * m.Pulse())
                     .Hips(8 + 6 * m.Sway(), 0, 10 * m.Sway()).Tilt(0, 0, 14 + 6 * m.Sway()))
-                .Curve(30 * m.Sway())).Look(-10, 30 * m.Sway(), 40 + 10 * m.Sway()).Jaw(0).EyesShut()
+                .Curve(16 + 12 * m.Sway())).Look(-18, 36 + 14 * m.Sway(), 14 + 6 * m.Sway()).Jaw(0).EyesShut()
         },
         {
             "trumpet", 2.4f,

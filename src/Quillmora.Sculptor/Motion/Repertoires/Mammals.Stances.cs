@@ -30,9 +30,21 @@ internal static partial class Mammals
     private static Pose Coiled(Pose p) =>
         p.Low(46, 98).Arch(20).Feet(6, 0, 20).ElbowsDown().NeckLevel(70).Head(-14).TailOut(-30).TailTip(50);
 
-    private static Pose Crouch(Pose p, Moment m) => m.Is(Style.Hoofed)
-        ? p.Low(16, 20).NeckLevel(65).NeckDown(m.Figure.CarriesHeadLow ? 35 : 15).Head(-14).EarsBack(30).Tail(-10)
-        : p.Low(m.Is(Style.Feline) ? 46 : 30, m.Is(Style.Feline) ? 58 : 40).NeckLevel(72).Head(-10).Feet(2, 0, 6).TailOut(-34).TailTip(36);
+    /// <summary>
+    /// Low on bent legs with the head held low and level. Held in place, it sinks deeper, the belly near the ground, and only its
+    /// breathing stirs it, for a crouch no lower than a stride's reads as standing.
+    /// </summary>
+    private static Pose Crouch(Pose p, Moment m)
+    {
+        if (m.Is(Style.Hoofed))
+        {
+            return p.Low(16, 20).NeckLevel(65).NeckDown(m.Figure.CarriesHeadLow ? 35 : 15).Head(-14).EarsBack(30).Tail(-10);
+        }
+
+        var (haunches, shoulders) = m.Is(Style.Feline) ? (46, 58) : m.HasGait ? (30, 40) : (66, 76);
+        return p.Low(haunches, shoulders).Hips(0, m.HasGait ? 0 : 1.2f * m.Pulse(2)).NeckLevel(72).Head(-10).Feet(2, 0, 6)
+            .TailOut(-34).TailTip(36);
+    }
 
     private static Pose Ready(Pose p, Moment m) => m.Cue.Says("fight") && !m.Is(Style.Hoofed) && !IsLongNecked(m) && !m.Is(Style.Hunched)
         ? Squared(p, m)
