@@ -94,9 +94,12 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         var stretched = p * new Vector3(1 / (1.4f * Spacing), 1 / (6 * Spacing), 1 / (1.4f * Spacing));
         var phase = (p.Z + 0.6f * p.X) / Spacing + 0.5f * Grain.Rough(stretched) + 0.2f * Grain.Smooth(3 * stretched);
         var pale = MathF.Min(marks.Underparts(spot) + 0.5f * Ease.Step(0, -0.6f, spot.Outward), 1);
-        var share = (0.3f + 0.12f * spot.Topside() - 0.18f * pale) * (1 + 0.6f * Grain.Smooth(stretched * 0.7f + new Vector3(5)));
+        var share = (0.34f + 0.12f * spot.Topside() - 0.18f * pale) * (1 + 0.6f * Grain.Smooth(stretched * 0.7f + new Vector3(5)));
         var broken = Ease.Step(-0.4f, -0.05f, Grain.Smooth(stretched * new Vector3(0.6f, 1.5f, 0.6f) + new Vector3(11)));
         var streak = Ease.Step(share + 0.15f, share - 0.15f, 2 * MathF.Abs(phase - MathF.Round(phase))) * broken;
-        return streak * (0.8f - 0.3f * pale) * (1 - 0.65f * head.Covers(spot)) * (1 - spot.On("ear"));
+        // Where the skin faces forward or back, as on the breast, the streaks would ring its rounding like the grain round a knot, so
+        // they fade out there.
+        var facing = Ease.Step(0.3f, 0.75f, MathF.Abs(spot.Normal.Z));
+        return streak * (0.8f - 0.3f * pale) * (1 - 0.75f * facing) * (1 - 0.8f * head.Covers(spot)) * (1 - spot.On("ear"));
     }
 }
