@@ -64,8 +64,8 @@ public sealed class FilaBrasileiro() : Recipe("dogfila9q")
         // The dewlap is two folds of loose skin that hang from either side of the jaw and run down the throat to meet at its root.
         Section[] fold =
         [
-            new(head.At(0.13f, -0.5f, 0.4f), 0.035f, 0.03f), new(head.At(0.11f, -0.8f, 0.22f), 0.06f, 0.09f),
-            new(new(0.045f, 0.77f, body.Z(1.05f)), 0.06f, 0.09f), new(new(0.02f, 0.64f, body.Z(0.98f)), 0.035f, 0.03f),
+            new(head.At(0.13f, -0.5f, 0.4f), 0.035f, 0.03f), new(head.At(0.11f, -0.86f, 0.2f), 0.065f, 0.11f),
+            new(new(0.045f, 0.75f, body.Z(1.05f)), 0.065f, 0.11f), new(new(0.02f, 0.63f, body.Z(0.98f)), 0.035f, 0.03f),
         ];
         body.Neck.Add(new Tube(fold).BothSides(), 0.1f);
         body.Neck.Furrow(-Vector3.UnitY, 0.02f, 0.025f, head.At(0, -0.8f, 0.3f), new(0, 0.8f, body.Z(1.06f)), new(0, 0.68f, body.Z(1)));
