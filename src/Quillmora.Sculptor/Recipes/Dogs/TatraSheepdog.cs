@@ -69,7 +69,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1.1f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.5f, wave: 0.2f);
+        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.42f, wave: 0.15f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
             .With(0x201A18, marks.Eyeliner(spot) + 0.35f * marks.Patch(spot, default, new(0.07f, 0.048f, 0.07f), 0.6f) + Lips(spot, body.Head)),
