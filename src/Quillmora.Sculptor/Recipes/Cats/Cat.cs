@@ -59,7 +59,8 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     /// The same cat carried lower on its legs: the barrel grows deeper and broader by <paramref name="by"/> of itself, and the neck,
     /// the head and the tail longer, while the shoulder stays where it is and the back keeps its length, so that the legs are that much
     /// shorter for the body they carry and the belly hangs nearer the ground. The neck is slimmed as it grows: short, but narrower than
-    /// the back of the skull.
+    /// the back of the skull. The elbow is set further back under the chest and the pastern slopes further forwards, so that the
+    /// foreleg breaks at both joints instead of standing as a post.
     /// </summary>
     public static Mammal Lowered(Mammal build, float by)
     {
@@ -71,6 +72,10 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
             Neck = neck with { Length = grow * neck.Length, Depth = 0.92f * neck.Depth, Width = 0.88f * neck.Width },
             Head = head with { Length = grow * head.Length },
             Tail = tail with { Length = grow * tail.Length },
+            Silhouette = build.Silhouette! with
+            {
+                Foreleg = build.Silhouette.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.045f).Shifted(above: 0.16f, below: 0.02f, by: 0.035f),
+            },
         };
     }
 
