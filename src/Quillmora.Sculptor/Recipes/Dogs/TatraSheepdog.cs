@@ -9,8 +9,7 @@ namespace Quillmora.Sculptor.Recipes;
 /// A big, strong, pure white mountain dog, lighter and more wolf-like than the other white guardians, only a little longer than
 /// tall, on legs of good bone, in a dense, long, slightly wavy coat laid in locks: a mane on the neck and breast, feathering behind
 /// the forelegs, breeches on the thighs and a heavy brush carried low; a wedge of a head with a moderate stop and a muzzle about as
-/// long as the skull, dark eyes rimmed in black, black lips and nose, and small triangular ears set at the level of the eyes that
-/// lie close to the head.
+/// long as the skull, dark eyes rimmed in black, and small triangular ears set at the level of the eyes that lie close to the head.
 /// </summary>
 public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
 {
@@ -44,7 +43,7 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Eyes = Wolf.Build.Head.Eyes with { Iris = 0x2E1A0E, Slant = 10, Opening = 0.62f },
         },
         new Ears(Length: 0.33f, Width: 0.31f, Splay: 86) { Droop = 108, Turn = 4, Cup = 0.3f, Roundness = 0.2f, Forward = 0.06f, Fur = 0.8f },
-        new Tail(Length: 0.8f, Carriage: -74, Curl: 22, 0.09f, 0.125f, 0.13f, 0.1f, 0.045f));
+        new Tail(Length: 0.8f, Carriage: -68, Curl: 30, 0.09f, 0.125f, 0.13f, 0.1f, 0.045f));
 
     public override void Sculpt(Maquette figure)
     {
@@ -69,19 +68,10 @@ public sealed class TatraSheepdog() : Recipe("dogtatrasheepdog9q")
             Breeches = 1.1f,
             Fall = 0.2f,
         });
-        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.42f, wave: 0.15f);
+        pelage.Grow(length: 0.3f, width: 0.046f, relief: 0.55f, wave: 0.45f);
         var marks = new DogMarks(body);
         figure.Coat("normal1", pelage.Paint(spot => Color.Hex(0xECEAE4).With(0xDCD8CE, 0.3f * spot.Underside())
-            .With(0x201A18, marks.Eyeliner(spot) + 0.35f * marks.Patch(spot, default, new(0.07f, 0.048f, 0.07f), 0.6f) + Lips(spot, body.Head)),
-            length: 0.05f, contrast: 0.05f), 0.15f);
-    }
-
-    /// <summary>The black rims of the lips, from the corner of the mouth round under the nose.</summary>
-    private static float Lips(Spot spot, MammalHead head)
-    {
-        var local = head.Local(spot.Folded);
-        return Ease.Step(0.035f, 0.015f, MathF.Abs(local.Y - head.MouthAt(local.Z) - 0.012f)) * Ease.Step(0.57f, 0.68f, local.Z)
-            * head.Covers(spot);
+            .With(0x201A18, 0.85f * marks.Eyeliner(spot)), length: 0.05f, contrast: 0.05f), 0.15f);
     }
 
 
