@@ -55,33 +55,9 @@ public sealed class Cat() : Recipe("catfemalezk", Tom, Kitten)
     public static Silhouette Deepened(Silhouette drawing, float brisket = 0.045f, float tuck = 0.025f, float track = 0.015f) =>
         drawing.WithUnderline(0.3f, brisket).WithLoin(-tuck) with { Foreleg = drawing.Foreleg.Narrowed(0.5f, 0.15f, track) };
 
-    /// <summary>
-    /// The same cat carried lower on its legs: the barrel grows deeper and broader by <paramref name="by"/> of itself, and the neck,
-    /// the head and the tail longer, while the shoulder stays where it is and the back keeps its length, so that the legs are that much
-    /// shorter for the body they carry and the belly hangs nearer the ground. The neck is slimmed as it grows: short, but narrower than
-    /// the back of the skull. The elbow is set further back under the chest and the pastern slopes further forwards, so that the
-    /// foreleg breaks at both joints instead of standing as a post.
-    /// </summary>
-    public static Mammal Lowered(Mammal build, float by)
-    {
-        var grow = 1 + by;
-        var (torso, neck, head, tail) = (build.Torso, build.Neck, build.Head, build.Tail);
-        return build with
-        {
-            Torso = torso with { Depth = grow * torso.Depth, Width = grow * torso.Width },
-            Neck = neck with { Length = grow * neck.Length, Depth = 0.92f * neck.Depth, Width = 0.88f * neck.Width },
-            Head = head with { Length = grow * head.Length },
-            Tail = tail with { Length = grow * tail.Length },
-            Silhouette = build.Silhouette! with
-            {
-                Foreleg = build.Silhouette.Foreleg.Shifted(above: 0.72f, below: 0.5f, by: -0.045f).Shifted(above: 0.16f, below: 0.02f, by: 0.035f),
-            },
-        };
-    }
-
     public override void Sculpt(Maquette figure)
     {
-        var body = Lowered(Age(figure.Slug), 0.1f).Sculpt(figure);
+        var body = Age(figure.Slug).Sculpt(figure);
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs(creases: figure.Slug == Kitten ? 0.35f : 1);

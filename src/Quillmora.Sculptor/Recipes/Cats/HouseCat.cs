@@ -30,7 +30,7 @@ public sealed class HouseCat() : Recipe(Thin, "catnormalzq", Puffy)
 
     public override void Sculpt(Maquette figure)
     {
-        var body = (figure.Slug is Thin or Puffy ? Shape(figure.Slug) : Cat.Lowered(Shape(figure.Slug), 0.1f)).Sculpt(figure);
+        var body = Shape(figure.Slug).Sculpt(figure);
         var head = body.Head;
         body.SlopeNape();
         body.ShapeForelegs();
