@@ -150,7 +150,7 @@ internal static partial class People
         },
         {
             "push ups", 1.6f,
-            Cycle(p => Plank(p, 71).Hands(14, -30, 94, 85, 10, -75), p => Plank(p, 85).Hands(30, -26, 32, 60, 30, -70)), Whole
+            Cycle(p => Plank(p, 71).Hands(14, -30, 94, 85, 10, -75), p => Plank(p, 79).Look(-34).Hands(30, -26, 32, 60, 30, -70)), Whole
         },
         { "backflip", 1.4f, Somersault(-1), Whole },
         { "flip", 1.4f, Somersault(1), Whole },

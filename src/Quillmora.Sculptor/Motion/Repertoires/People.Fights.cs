@@ -10,7 +10,7 @@ internal static partial class People
     private static Pose Raised(Pose p) => p.Spine(-16, 24).Look(8, -20).Hands(-12, 72, 8, 0, 10).LeftHand(-46, 58, 22).Fists();
 
     /// <summary>Bent down after the blow, the hands low before the body.</summary>
-    private static Pose Hewn(Pose p) => p.Hips(0, -16, 6).Tilt(16).Spine(28, -20).Look(-26, 12).Hands(-30, -44, 80).Fists();
+    private static Pose Hewn(Pose p) => p.Hips(0, -16, 6).Tilt(16).Spine(28, -20).Look(-26, 12).Hands(-26, -6, 97).Fists();
 
     /// <summary>Braced back on bent knees with the hands held across before the face, to take a blow on what they hold.</summary>
     private static Pose Blocking(Pose p) =>
