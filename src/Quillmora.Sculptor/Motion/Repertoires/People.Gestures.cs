@@ -172,8 +172,8 @@ internal static partial class People
             // and both forearms turn out at the waist, palms up; then it all drops again.
             "shrug", 1.6f,
             Gesture(
-                p => p.Shrug(50).Spine(-6).Look(10, 0, 24).Hands(36, -60, 24, -90, 20, -30).Fingers(6, 16).Jaw(8),
-                p => p.Shrug(54).Spine(-7).Look(12, 0, 26).Hands(38, -60, 26, -90, 20, -32).Fingers(6, 16).Jaw(8),
+                p => p.Shrug(50).Spine(-6).Look(10, 0, 24).Hands(50, -62, 22, -90, 24, -30).Fingers(6, 16).Jaw(8),
+                p => p.Shrug(54).Spine(-7).Look(12, 0, 26).Hands(52, -62, 24, -90, 24, -32).Fingers(6, 16).Jaw(8),
                 p => p.Shrug(8).Hands(12, -74, 6))
         },
         {
