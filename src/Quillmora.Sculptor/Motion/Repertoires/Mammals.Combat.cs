@@ -250,8 +250,9 @@ internal static partial class Mammals
         // that died would have toppled over on to its side with the legs out stiff. One whose label names a side or a roll goes
         // over on to it, but its legs flop down and aside rather than sticking out.
         // An ape has no chest to sink on between its long arms, and slumps over on its side. So does one that faints sitting: it
-        // sags over the way it leans and tips on to its side, for sinking forwards from a sit on to its chest reads as lying down.
-        var onItsSide = m.Cue.Says("rolling|side") || m.Is(Style.Hunched) || (!m.Is(Style.Hoofed) && m.Cue.Says("sit"));
+        // sags over the way it leans and tips on to its side, for sinking forwards from a sit on to its chest reads as lying down;
+        // so does one up on its hind legs, which would otherwise drop on to all fours first and read as lying down too.
+        var onItsSide = m.Cue.Says("rolling|side") || m.Is(Style.Hunched) || (!m.Is(Style.Hoofed) && m.Cue.Says("sit|on hind"));
         Key limp = m.Cue.Says("rolling") ? p => Limp(p).Tumble(0, 0, 40).Arch(6)
             : onItsSide ? Limp
             : m.Is(Style.Hoofed) ? p => HoofedOnHip(p).Tail(0, 40)
