@@ -200,8 +200,8 @@ internal sealed partial class Poser(BodyMeasures body)
         for (var step = 0; step < 4; step++)
         {
             var contact = Placed.Where(BearsWeight).Select(LowestPoint).MinBy(point => point.Y);
-            var across = (trunk.Select(LowestPoint).MinBy(point => point.Y) - contact) with { Y = 0 };
-            var gap = Gap();
+            var low = trunk.Select(LowestPoint).MinBy(point => point.Y);
+            var (across, gap) = ((low - contact) with { Y = 0 }, low.Y - contact.Y);
             if (gap < 0.004f * body.Size || across.Length() < 0.05f * body.Size)
             {
                 break;

@@ -296,13 +296,6 @@ internal static partial class Mammals
         return swooned.Arch(5 * down * m.Sway(4)).Head(-10 * stir * stirs, 0, 6 * stir * stirs).EarsBack(-25 * stir);
     }
 
-    /// <summary>
-    /// A barrel of a body slumped on its side: the pillars of its upper legs fall bent across the lower ones, not stretched out
-    /// stiff as they lie in death.
-    /// </summary>
-    private static Pose Sagged(Pose p) => Beached(p).Arch(14).LeftFoot(-30, 26, 20, 60, 50)
-        .LeftPaw(-30, 18, -10, 100).RightPaw(16, 8, 2, 60);
-
     /// <summary>Slumped on its right side as it fell, with a bear's thick legs lying slack across each other.</summary>
     private static Pose Slack(Pose p) => p.Aloft().Tumble(0, 0, 84).Settle().Arch(-4).NeckLevel(20).Tail(0, -10)
         .RightFoot(4, 8, -12, 14).LeftFoot(-4, 14, -2, 40, 30).RightPaw(4, 8, 26, 15).LeftPaw(-4, 14, 10, 70);
