@@ -28,11 +28,12 @@ internal static partial class Beasts
     private static Moves DinosaurAttacks() => new()
     {
         {
-            // Braced on spread legs, it twists its body round to its left and swings the club far round that way, and holds it there
-            // quivering, the head turned back over the shoulder to aim it.
+            // Braced on spread legs, it turns its shoulders to its left and swings the club far round to its right, cocked a little
+            // above its back, and holds it there quivering, the head raised and watching ahead. Swung out on its left side, where
+            // the figure is first seen from, the club would point at the onlooker and read as the tail carried straight behind.
             "wind up tail", 2,
             (p, m) => Gesture(
-                k => k.Low(4, 10).Tilt(0, 8).Spine(0, -12).Look(0, -24).Tail(14, -50).TailTip(20, -40),
+                k => k.Low(4, 10).Tilt(0, -10).Spine(0, 14).Look(-10, 8).Tail(10, 70).TailTip(10, 44),
                 k => WoundUp(k).Tail(0, 4 * m.Sway(6)),
                 k => WoundUp(k).Tail(0, -4 * m.Sway(6)),
                 WoundUp)(p, m)
@@ -314,7 +315,7 @@ internal static partial class Beasts
 
     /// <summary>Twisted round to the left with the tail swung far out that way, ready to lash it back across.</summary>
     private static Pose WoundUp(Pose p) =>
-        p.Low(8, 16).Tilt(0, 20).Spine(0, -26).Look(-4, -56, -10).Feet(16, 0, 0).Paws(14, 0, 0).Tail(16, -76).TailTip(24, -56);
+        p.Low(10, 18).Tilt(0, -24).Spine(0, 28).NeckUp(30).Look(-16, 18, 6).Feet(16, 0, 0).Paws(14, 0, 0).Tail(18, 124).TailTip(14, 76);
 
     private static Pose Peering(Pose p, int side) => p.Tilt(6).Neck(22, 18 * side).Head(30, 14 * side, 16 * side).Jaw(-4);
 
