@@ -8,10 +8,19 @@ internal static partial class Beasts
     /// <summary>
     /// The head swings round to one side and the other. On the move it is raised well clear of the way the gait carries it, for a
     /// head swung aside low down reads as sniffing the ground as it turns. A scan raises it so even standing, for a head swung at
-    /// its resting height reads as an idle, and any other look round on the spot raises it half as far.
+    /// its resting height reads as an idle, and any other look round on the spot raises it half as far. At a run it looks round
+    /// only once, to its left and back, with the head raised high above the bounding legs, for a head swinging from side to side
+    /// over a running stride reads as a grazer swinging its head over the grass.
     /// </summary>
     private static Pose LookAround(Pose pose, Moment m)
     {
+        if (m.HasGait && m.Cue.Says("run|gallop|sprint|charge"))
+        {
+            var turn = m.Held;
+            return pose.NeckUp(60 * turn).Look(-22 * turn, -(70 + 6 * m.Sway(2)) * turn, -10 * turn).Spine(0, -8 * turn)
+                .Tail(0, 10 * turn).EarsBack(-12 * turn);
+        }
+
         var up = m.HasGait || m.Cue.Says("scan") ? 1 : 0.5f;
         return Gesture(
             p => p.NeckUp(40 * up).Look(-8 - 10 * up, 55, 5).Spine(0, 6).EarsBack(-12).Tail(0, -12),
