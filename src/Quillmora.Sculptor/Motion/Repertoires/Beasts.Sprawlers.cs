@@ -184,16 +184,21 @@ internal static partial class Beasts
         p => p.Tilt(-30).Hips(0, 6, 14).PawsFree().Paws(4, 40, 30, 70).Look(-24).Jaw(52).Tail(-10, -20),
         p => p.Tilt(-22).Hips(0, 4, 18).PawsFree().Paws(4, 30, 36, 60).Look(-10).Jaw(6).Tail(-8, 10))(pose, m);
 
-    /// <summary>The legs lie back along the flanks and the tail does the work.</summary>
+    /// <summary>
+    /// The legs lie back along the flanks and the tail does the work. Swimming on, it floats well clear of the bottom, the tail
+    /// sweeping wide from side to side behind it, for a body low over the floor with its tail barely moving reads as lying there.
+    /// </summary>
     private static Pose Scull(Pose p, Moment m)
     {
         // Diving, it drives itself down with the whole body: the trunk and tail sweep from side to side in big waves, the head
         // swinging against them, or held nose down and still it would read as resting its snout on the bottom.
         var dives = m.Cue.Climb < 0 && m.Cue.Side == 0 && m.HasGait && !m.Cue.Says("turn") ? 1 : 0;
         var effort = m.Cue.Says("glide") ? 0.3f : 1;
-        return Trailing(p).Rise(25).NeckLevel(70).Tilt(0, (6 + 6 * dives) * effort * m.Sway())
+        // Round a turn the tail is bent into it already, and swept further it would swing into the trailing hind feet.
+        var sweep = m.HasGait && m.Cue.Says("swim") && m.Cue.Side == 0 && !m.Cue.Says("turn") ? effort : dives;
+        return Trailing(p).Rise(25 + 45 * sweep * (1 - dives)).NeckLevel(70).Tilt(0, (6 + 6 * dives) * effort * m.Sway())
             .Spine(0, (-12 - 14 * dives) * effort * m.Sway())
-            .Look(0, 14 * dives * m.Sway()).Tail(0, 34 * dives * m.Sway(1, 0.3f)).TailTip(0, 40 * dives * m.Sway(1, 0.5f))
+            .Look(0, 14 * dives * m.Sway()).Tail(0, 34 * sweep * m.Sway(1, 0.3f)).TailTip(0, 40 * sweep * m.Sway(1, 0.5f))
             .Wave(Channel.SideWave, (36 + 14 * dives) * effort, m.Time);
     }
 
