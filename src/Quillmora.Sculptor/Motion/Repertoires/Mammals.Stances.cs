@@ -55,16 +55,16 @@ internal static partial class Mammals
         : Menacing(p, m);
 
     /// <summary>
-    /// Squared up to fight, it drops its forehand low over forelegs set wide, the haunches cocked under it to spring, and holds its
-    /// head level and thrust out at the foe with the jaws shut and the ears pinned, swaying its whole weight from side to side over
-    /// its feet, the tail held out stiff: jaws working or a head raised would read as a bark.
+    /// Squared up to fight, it drops its forehand low over stiff forelegs planted side by side and set apart, the haunches cocked
+    /// under it to spring, and holds its head low and thrust out at the foe with the lips drawn back off the teeth and the ears
+    /// pinned, its weight bouncing on the spot over its feet, the tail held out stiff: jaws working or a head raised would read
+    /// as a bark, and forefeet splayed wide, one seen ahead of the other, or the weight swung from side to side over them, as a stalk.
     /// </summary>
     private static Pose Squared(Pose p, Moment m)
     {
-        var (sway, deep) = (m.Sway(), m.Cue.Variant == 2 ? 1.2f : 1);
-        return p.Low(18 * deep, 46 * deep).Hips(20 * sway, -2, -4).Tilt(0, 0, 10 * sway).Curve(-10 * sway).Arch(6)
-            .LeftPaw(14, 0, 18).RightPaw(14, 0, 10).Feet(6, 0, 4).NeckLevel(85).Head(-4, -8 * sway).EarsBack(55).Jaw(-4)
-            .TailOut(4).Tail(0, -16 * sway);
+        var (sway, bounce, deep) = (m.Sway(), m.Pulse(2), m.Cue.Variant == 2 ? 1.2f : 1);
+        return p.Low(14 * deep + 12 * bounce, 32 * deep + 16 * bounce).Hips(3 * sway, -2, -6).Tilt(0, 0, 3 * sway).Arch(10)
+            .Paws(16, 0, 2).Feet(10, 0, -8).NeckLevel(85).Head(8, -4 * sway).EarsBack(55).Jaw(12).TailOut(4).Tail(0, -8 * sway);
     }
 
     /// <summary>
