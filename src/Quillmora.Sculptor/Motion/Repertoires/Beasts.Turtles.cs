@@ -205,13 +205,19 @@ internal static partial class Beasts
 
     private static Pose Succumb(Pose pose, Moment m)
     {
-        // The head rises once, slowly and with the mouth shut, before it sags. Dying, the neck then slides out of the shell and
-        // the head rolls over on to its cheek as the legs go slack under the settled shell.
+        // The head rises once, slowly and with the mouth shut, before it sags. Dying, it lifts it straight ahead, and the neck
+        // then slides out of the shell and the head drops forward on to the ground and stays there as the legs go limp and splay
+        // out flat, for a head turned or rolled on to its cheek reads as a look round.
         Key gasp = p => p.Withdraw(-10).Look(-24, 12).Jaw(0).EyesShut();
         return (m.Cue.Variant > 2 ? Once(gasp, OnRim, Capsized)
-            : m.Cue.Says("death") ? Once(gasp, p => Sprawled(p).Jaw(0), Lolled)
+            : m.Cue.Says("death") ? Once(p => p.Withdraw(-10).Look(-20).Jaw(0).EyesShut(), p => Slumped(p).NeckDown(-24).Look(-10),
+                Slumped)
             : Once(gasp, Sprawled))(pose, m);
     }
+
+    /// <summary>Sprawled and lifeless, the head dropped forwards on to the ground straight ahead and the forelimbs splayed flat.</summary>
+    private static Pose Slumped(Pose p) =>
+        Sprawled(p).Withdraw(-20).NeckDown(36).Look(22, -25, -20).Jaw(4).Paws(72, 4, -10);
 
     /// <summary>
     /// Coming round, it rights itself by the way it fell, or lies still and sprawled with its neck out and its head lolling on the
