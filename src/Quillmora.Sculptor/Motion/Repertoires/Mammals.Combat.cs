@@ -76,12 +76,17 @@ internal static partial class Mammals
                     p => p.Tumble(0, -2 * away).Neck(2, -8 * away).LeftPaw(0, 6, 4, 20).EarsBack(30))(pose, m);
             }
 
+            // Lying, the whole body jolts: it is jerked up off the ground and rocked over away from the blow, the head snapped
+            // back into the hunched shoulders and the legs flinching in under it, before it sinks back and settles. A head knocked
+            // round aside with the body still reads as lifting it to look about, and one tossed up high as a howl.
             return Gesture(
-                p => Winced(p.Tumble(-6 * force, -22 * away * force, -12 * away * force).Curve(-10 * away * force)
-                    .Shrug(20).Neck(-8, -40 * away, 30 * away).Head(10, -16 * away, 24 * away), 90).Tail(-20, 20 * away),
-                p => Winced(p.Tumble(-3 * force, -11 * away * force, -3 * away * force).Curve(-5 * away * force)
-                    .Shrug(10).Neck(-14, -28 * away, 10 * away).Head(-4, -8 * away), 75).Tail(-12, 10 * away),
-                p => p.Tumble(0, -2 * away).Neck(4, -10 * away).EarsBack(30))(pose, m);
+                p => Flinched(Winced(p.Tumble(-4 * force, -18 * away * force, -16 * away * force).Hips(0, 8 * force, -16 * force)
+                    .Spine(-8, -6 * away).Curve(-10 * away * force).Shrug(24).Neck(-20, -16 * away, 16 * away).Head(-4, -6 * away, 14 * away), 90)
+                    .Jaw(6).Tail(-20, 20 * away), 1.4f * force, m),
+                p => Flinched(Winced(p.Tumble(-3 * force, -6 * away * force, -3 * away * force).Hips(0, 3 * force, -5 * force).Spine(-4)
+                    .Curve(-4 * away * force).Shrug(10).Neck(-14, -8 * away, 6 * away).Head(-6, -4 * away), 75).Tail(-12, 10 * away),
+                    0.4f * force, m),
+                p => p.Tumble(0, -2 * away).Neck(4, -4 * away).EarsBack(30))(pose, m);
         }
 
         if (pelvis && side != 0)
@@ -177,6 +182,20 @@ internal static partial class Mammals
     }
 
     /// <summary>The face of a creature that has been struck: eyes screwed shut, the mouth clamped in a grimace and the ears flat.</summary>
+    /// <summary>
+    /// Lying, the legs jerk in towards the body at a blow, the forepaws drawn up and back and the hind feet forward; a hoofed
+    /// animal's hind legs are folded under it already, and drawn further in would pass into its belly.
+    /// </summary>
+    private static Pose Flinched(Pose p, float share, Moment m)
+    {
+        var hind = m.Is(Style.Hoofed) ? 0 : share;
+        p[Channel.Foot, Pose.LeftFore] += new Vector3(-4, 16, -16) * share;
+        p[Channel.Foot, Pose.RightFore] += new Vector3(-4, 12, -12) * share;
+        p[Channel.Foot, Pose.LeftHind] += new Vector3(0, 10, 16) * hind;
+        p[Channel.Foot, Pose.RightHind] += new Vector3(0, 8, 12) * hind;
+        return p;
+    }
+
     private static Pose Winced(Pose p, float ears) => p.Jaw(0).EarsBack(ears).EyesShut();
 
     /// <summary>
