@@ -44,8 +44,10 @@ internal static partial class Beasts
     {
         // Flat on the ground, it lies with its legs spread wide about it and its tail let down.
         { "lie|lay|lying", p => p.Low(100, 100).AllFeet(30, 0).Tail(-16) },
-        // Sitting, it lets its body down to the ground and draws its feet in round it, so that every knee stands up high above it.
-        { "sit", p => p.Low(92, 84).Tilt(-6).Tail(8).AllFeet(-34, 0) },
+        // Sitting, it draws its feet in round it, so that every knee stands up high above it, and rests with its body held up a
+        // little below its standing height: let down to the ground, it would hardly rise from lying, and sitting up would read
+        // as its legs stepping in place.
+        { "sit", p => p.Low(30, 22).Tilt(-6).Tail(8).AllFeet(-30, 0) },
         { "hide", p => p.Low(100, 100).AllFeet(-22, 0).TailTip(20, 60) },
     };
 
