@@ -104,6 +104,12 @@ internal static class Swimmers
             var curl = m.Held;
             p.Spine(0, 22 * curl).Tail(0, 26 * curl).TailTip(0, 14 * curl).Heading(120 * Ease.Step(0, 1, m.Time));
         }
+        else if (m.Cue.Side != 0 && !m.HasGait && m.Cue.Says("idle|float|still"))
+        {
+            // Idling turned to one side, it bends slowly into a deep curve that way with the tail following round, and holds it.
+            var curl = Ease.Step(0, 0.3f, m.Time) * Ease.Step(1, 0.75f, m.Time);
+            p.Spine(0, 20 * curl).Tail(0, 24 * curl).TailTip(0, 12 * curl);
+        }
 
         // Diving nose down, it is held up clear of the bottom, the higher as it lunges down to bite.
         p.Rise(IsSeaLizard(m) && m.Cue.Climb < 0 ? m.Cue.Says("attack|bite") ? 120 : 45 : 0);
@@ -181,10 +187,6 @@ internal static class Swimmers
         Hang(p, m).Spine(4, -10).Look(-4, -4 + 6 * m.Sway(1, 0.2f)).Jaw(2 + 2 * m.Sway()).Tail(-4, 20).TailTip(8, -46);
 
     /// <summary>
-    /// Holding its place, it rises and dips, rocks a little and sweeps its tail slowly from side to side; while it looks it holds
-    /// the tail almost still, or it would read as swimming.
-    /// </summary>
-    /// <summary>
     /// Squared up to a foe it hangs tense and nearly still, the body arched and twitching, the jaws snapping and the tail slapping
     /// hard twice in the clip: the easy sweep of the swim is gone.
     /// </summary>
@@ -198,11 +200,12 @@ internal static class Swimmers
 
     /// <summary>
     /// Hanging all but still in the water, it rises and settles a little with each breath, rocks, and trims itself with the fins
-    /// turning slowly against each other, the tail only sculling: a full stroke of it would read as a swim.
+    /// turning slowly against each other, the tail only sculling: a full stroke of it would read as a swim. While it looks, or
+    /// idles turned to one side, it holds the tail almost still, or it would read as swimming round a bend.
     /// </summary>
     private static Pose Hang(Pose p, Moment m)
     {
-        var still = m.Is(Style.Fluked) || m.Cue.Says("look") ? 0.3f : 1;
+        var still = m.Is(Style.Fluked) || m.Cue.Says("look") || m.Cue.Side != 0 ? 0.3f : 1;
         return p.Rise(5 * m.Sway()).Tumble(4 * still * m.Sway(1, 0.2f), 0, 7 * still * m.Sway(1, 0.5f))
             .Look(0, 10 * still * m.Sway(1, 0.3f))
             .Tail(0, 10 * still * m.Sway()).LeftPaw(0, 30 * m.Sway(1, 0.15f), 16 * m.Sway(1, 0.4f))
