@@ -386,7 +386,7 @@ internal static partial class Beasts
 
     /// <summary>
     /// A faint goes limp: the eyes grow heavy and the body sways over to one side with the head rolling round and hanging, sways back
-    /// as the knees give, one before the other, and sinks straight down on to its belly with the legs folded under it; the head
+    /// and over again as the knees give, one before the other, and sinks straight down on to its belly with the legs folded under it; the head
     /// drops last and lolls on the ground, where it lies breathing slowly. It never throws its head back or stiffens, as a
     /// dead one does. One whose armour rides too wide to roll splays its legs out flat and drops its tail to the ground.
     /// </summary>
@@ -405,17 +405,20 @@ internal static partial class Beasts
         // It stays sunk on its chest and belly with the legs folded under it, the body slumped a little to one side and the head
         // laid down last beside the forefeet on its cheek: one that died would topple over on to its side with the legs out.
         Key lying = p => Lolling(down(p).Tilt(0, 0, -6 * (1 - four)), m).Neck(6, 16, 10).Head(0, 8, 26).Tail(0, squat ? 16 : 0);
-        Once(
-            p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * (1 - four)).Spine(0, -8 - 6 * reel, 12).Neck(20, -24, -24)
-                .Head(20, -16, -34).Jaw(6).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16 - 8 * reel)),
-            // It staggers back the other way, a foot stepping out to catch it, before the legs give.
-            p => (four == 1 ? p.Low(20, 26).Hips(-8 - 8 * reel, 0).Tilt(4, 0, -14 - 8 * reel).RightPaw(10, 0, 16) : p.Low(18, 22).Hips(-14, 0).Tilt(8, 0, -10)
-                    .LeftFoot(14, 0, 16, 0, 30).RightFoot(2, 0, -10))
-                .Spine(0, 12 * reel, -10).Neck(20, 26, 24).Head(22, 14, 30).Jaw(6).Paws(4, 0, 20).Tail(-14, 24 * reel).EyesShut(),
+        Key reeling = p => Drowsy(p.Hips(10 + 8 * reel, -4, -3).Tilt(0, 0, 12 + 12 * reel + 6 * (1 - four)).Spine(0, -8 - 6 * reel, 12)
+            .Neck(20, -24, -24).Head(20, -16, -34).Jaw(6).Paws(6, 0, -10).LeftFoot(-6, 0, 4, 0, 20).Tail(-8, -16 - 8 * reel));
+        // It sways over, staggers back the other way with a foot stepping out to catch it, and sways over again on knees that
+        // already sag and wobble, for half the clip, before the legs give: a body that drops at once reads as lying down. One
+        // too squat to sway far goes down after the first stagger, or its feet would be swung into its tail.
+        Key staggering = p => (four == 1 ? p.Low(20, 26).Hips(-8 - 8 * reel, 0).Tilt(4, 0, -14 - 8 * reel).RightPaw(10, 0, 16)
+                : p.Low(18, 22).Hips(-14, 0).Tilt(8, 0, -10).LeftFoot(14, 0, 16, 0, 30).RightFoot(2, 0, -10))
+            .Spine(0, 12 * reel, -10).Neck(20, 26, 24).Head(22, 14, 30).Jaw(6).Paws(4, 0, 20).Tail(-14, 24 * reel).EyesShut();
+        Key[] swaying = squat ? [reeling, staggering] : [reeling, staggering, p => reeling(p).Low(24, 28).Hips(0, -4).Neck(10).Head(10).EyesShut()];
+        Once([.. swaying,
             p => down(p).NeckLevel(30).Neck(10, 10).Head(20, 0, 14).Jaw(4).EyesShut(),
             p => lying(p).Neck(-6).Head(-10).EyesShut(),
-            p => lying(p).EyesShut())(pose, m);
-        return Dizzy(pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time)), m.Time, 0.4f, 18);
+            p => lying(p).EyesShut()])(pose, m);
+        return Dizzy(pose.Spine(-2 * m.Pulse(2) * Ease.Step(0.8f, 1, m.Time)), m.Time, squat ? 0.4f : 0.55f, 18);
 
         static Pose Drowsy(Pose p)
         {
