@@ -294,15 +294,18 @@ internal static partial class Mammals
         // fall sooner and lie a while.
         if (m.Is(Style.Hoofed) || m.Is(Style.Heavy))
         {
-            var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.45f, 0.3f, m.Time);
+            // Its knees wobble as it totters, dipping and catching it again, before they give.
+            var totter = isResting || !m.Is(Style.Hoofed) ? 0 : Ease.Step(0.02f, 0.12f, m.Time) * Ease.Step(0.5f, 0.34f, m.Time);
             // A grazer's long forelegs need time to swing over as it rolls on to its side, or a knee would turn over from one
             // frame to the next.
             Key giving = p => woozy(p.Copy()).Blend(buckling(p), 0.5f);
             Key[] falling = m.Is(Style.Hoofed) && !isResting ? [m.InStance, woozy, giving, buckling, lying]
                 : [m.InStance, woozy, buckling, sinking, lying];
-            var tottered = Through(falling)(pose, m).Hips(10 * totter * m.Sway(3, 0.25f), 0)
-                .Tilt(0, 0, 10 * totter * m.Sway(3, 0.25f));
-            return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f, 10) : tottered;
+            var tottered = Through(falling)(pose, m).Hips(16 * totter * m.Sway(3, 0.25f), 0)
+                .Tilt(0, 0, 14 * totter * m.Sway(3, 0.25f)).Low(12 * totter * m.Pulse(6), 8 * totter * m.Pulse(6));
+            // A grazer's head lolls round further and for longer than a heavy animal's, whose tusks or trunk would swing into it.
+            var grazes = m.Is(Style.Hoofed) ? 1 : 0;
+            return m.IsStanding ? Dizzy(tottered, m.Time, 0.3f + 0.15f * grazes, 10 + 8 * grazes) : tottered;
         }
 
         var swooned = Through([m.InStance, .. swaying, buckling, sinking, lying, lying])(pose, m);
