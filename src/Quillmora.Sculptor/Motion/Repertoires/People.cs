@@ -22,8 +22,9 @@ internal static partial class People
                 .. Routine.StartsAndEnds,
             ],
             // A turn on the spot is led by the head, the shoulders after it, and squares up again as it ends; a turn on the way
-            // leans into it, the more the faster, with the shoulders and the head leading, and a run banks hard over into it. A swimmer rolls into the turn, shoulders
-            // and head first.
+            // leans into it, the more the faster, with the shoulders and the head leading, and a run banks hard over into it. A swimmer
+            // stays stretched out level and face down, bending only a little into the turn with the head leading, and swings round
+            // to face ahead as it ends, for a body bent and rolled hard over, or swung round end on, reads as a tumble.
             Steering = (p, m) => m.Cue.Side != 0 && m.Cue.Says("turn|pivot") && !m.Cue.Says("walk|run")
                 ? Turning(p, Ease.Step(0, 0.2f, m.Time) * Ease.Step(1, 0.75f, m.Time))
                 : m.Cue.Side != 0 && m.Cue.Says("turn|pivot|(walk|run|walking|running) (left|right)")
@@ -31,7 +32,7 @@ internal static partial class People
                     ? p.Tilt(0, 16, 20).Spine(0, 26, 6).Look(0, 44).Heading(Gait.Rounding(m))
                     : p.Tilt(0, 12, 8).Spine(0, 22, 4).Look(0, 44).Heading(Gait.Rounding(m))
                 : m.Cue.Side != 0 && m.Cue.Says("fly") ? Banking(p, m)
-                : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 14, 18).Spine(0, 18, 26).Look(0, 46, 16).Heading(Gait.Swung(m, 60)) : p,
+                : m.Cue.Side != 0 && m.Cue.Says("swim") ? p.Tilt(0, 4, 6).Spine(0, 6, 10).Look(0, 40, 10).Heading(Gait.Swung(m, 30) - 30) : p,
         };
 
     /// <summary>
