@@ -452,7 +452,7 @@ internal static partial class People
             return Ladder(p, time, down);
         }
 
-        Climbing(p).Fingers(50, 6);
+        Climbing(p).Fingers(40, 8);
         for (var side = 0; side < 2; side++)
         {
             var (reaching, height) = Holds(time, side, reach);
@@ -461,8 +461,8 @@ internal static partial class People
             var (hand, foot) = (side == 0 ? 1 : -1, side == 0 ? -1 : 1);
             var sideways = Gripped(across * stride, reach, height) - across * stride * (1 - reach) / 2;
             var up = Gripped(rung, reach, height);
-            p[Channel.Hand, 1 - side] = new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 18 + up / ArmPerLeg + 8 * reaching,
-                44 - 0.1f * up - 10 * reaching);
+            p[Channel.Hand, 1 - side] = new(22 + hand * sideways / ArmPerLeg + 6 * reaching, 2 + up / ArmPerLeg + 8 * reaching,
+                58 - 0.2f * up - 12 * reaching);
             p[Channel.Reach, 1 - side].X = p[Channel.Hand, 1 - side].Length();
             p[Channel.Wrist, 1 - side] = new(20, 85, 10);
             p[Channel.Foot, side] = new(16 + foot * sideways + 6 * reaching, 6 + up + 10 * reaching, 30 - 10 * reaching);
